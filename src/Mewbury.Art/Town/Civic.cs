@@ -22,19 +22,48 @@ static class Civic
         new Shape()
             .Lathe(0, Stone, 16, (0, 0), (.8, 0), (.8, .12), (.66, .14), (.66, .26), (0, .26))
             .Graded(DarkStone, top)
-            .Lathe((0, .26, 0), pedestal, 12, (0, 0), (.34, 0), (.3, .1), (.2, .2), (.18, .5), (0, .5))
-            .Ring((0, .36, 0), .3, .045, Red, 12);
+            .Lathe((0, .26, 0), pedestal, 14, (0, 0), (.38, 0), (.36, .07), (.26, .16), (.21, .26), (.2, .5), (0, .5))
+            .Ring((0, .74, 0), .2, .025, Gold, 14)
+            .Ring((0, .33, 0), .355, .04, Red, 14);
 
-    /// <summary>A searchlight's ribbed drum, centred on the origin and shining towards the front.</summary>
+    /// <summary>
+    /// A searchlight's drum, centred on the origin and shining towards the front: a round-backed barrel with cooling
+    /// ribs behind, a handle on top, and a deep gold rim round its lens, whose face lies at z = .32.
+    /// </summary>
     public static Shape SearchlightDrum(uint metal, uint lens, int sides = 16) =>
         new Shape()
-            .Coin(0, .4, .56, metal, sides)
+            .Tilt(
+                new Shape()
+                    .Lathe(
+                        0,
+                        metal,
+                        sides,
+                        (0, -.4),
+                        (.17, -.39),
+                        (.29, -.33),
+                        (.37, -.22),
+                        (.39, -.1),
+                        (.39, .24),
+                        (0, .24)
+                    )
+                    .Graded(Darker(metal, .3), Lighter(metal, .15)),
+                0,
+                (90, 0, 0)
+            )
             .Each(
                 3,
-                i => new Shape().Tilt(new Shape().Ring(0, .41, .03, Iron, sides), (0, 0, -.22 + i * .1), (90, 0, 0))
+                i => new Shape().Tilt(new Shape().Ring(0, .39, .028, Iron, sides), (0, 0, -.2 + i * .08), (90, 0, 0))
             )
-            .Tilt(new Shape().Ring(0, .42, .05, Gold, sides), (0, 0, .28), (90, 0, 0))
-            .Coin((0, 0, .3), .38, .04, lens, sides);
+            .Tilt(
+                new Shape()
+                    .Lathe(0, Gold, sides, (.37, .2), (.43, .2), (.44, .27), (.42, .33), (.36, .33))
+                    .Graded(Darker(Gold, .2), Lighter(Gold, .2)),
+                0,
+                (90, 0, 0)
+            )
+            .Coin((0, 0, .3), .37, .04, lens, sides)
+            .Ball((-.17, .17, .32), (.07, .045, .006), Lighter(lens, .7), 6)
+            .Cord(.022, Iron, (-.14, .38, -.08), (-.1, .47, -.08), (.1, .47, -.08), (.14, .38, -.08));
 
     /// <summary>The fork that carries a searchlight's drum, on a turntable.</summary>
     public static Shape SearchlightYoke() =>
@@ -268,14 +297,20 @@ static class Civic
     /// </summary>
     [Structure("U_searchlight_001", 2, 2)]
     static Structure Searchlight() =>
-        new Structure(Yard(1.9, 1.9, PaleStone).Add(SearchlightPlinth(Navy))).Moving(
-            SearchlightYoke()
-                .Tilt(SearchlightDrum(Steel, Lamplight).Add(Paw(Crust), (0, 0, .325), 0, .5), (0, .55, 0), (-35, 0, 0)),
-            (0, .76, 0),
-            9,
-            Move.Sway((0, 50, 0)),
-            -45
-        );
+        new Structure(Yard(1.9, 1.9, PaleStone).Add(SearchlightPlinth(Navy)))
+            .Moving(
+                SearchlightYoke()
+                    .Tilt(
+                        SearchlightDrum(Steel, Lamplight).Add(Paw(Crust), (0, 0, .325), 0, .5),
+                        (0, .55, 0),
+                        (-40, 0, 0)
+                    ),
+                (0, .76, 0),
+                9,
+                Move.Sway((0, 50, 0)),
+                30
+            )
+            .Shining((0, 1.4, 0), 1.2);
 
     [Structure("U_inn_001", 3, 3)]
     static Structure Inn() =>

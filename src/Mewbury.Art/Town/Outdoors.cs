@@ -213,24 +213,91 @@ public static class Outdoors
                 .Each(16, i => new Shape().Disc(Point.Around(i * 137.5, .3 + i * .04, .02), .05, Pink, 5))
         ).Emitting(Puffs.Petals, (0, 1.3, 0));
 
+    const uint Cardboard = 0xDDA868;
+
+    /// <summary>The heaps of the blanket in the box, above its rim.</summary>
+    static readonly (Point At, Point Size)[] BlanketFolds =
+    [
+        ((.1, .02, -.06), (.18, .07, .13)),
+        ((-.14, .01, .07), (.13, .055, .11)),
+        ((-.12, .0, -.13), (.1, .04, .07)),
+        ((.16, 0, .12), (.1, .04, .08)),
+    ];
+    const double BoxWidth = .62;
+    const double BoxDepth = .54;
+    const double BoxHeight = .4;
+    const double BoxWall = .02;
+
+    /// <summary>
+    /// An open cardboard box that a cat has claimed: soft-edged walls, a strip of tape and a label with an arrow, paw
+    /// prints on its sides, four flaps folded open at different angles, and a pink blanket heaped inside.
+    /// </summary>
     [Structure("U_cardboardbox_001", 1, 1)]
-    static Structure CardboardBox() =>
-        new(
-            new Shape()
-                .Box(0, (.6, .36, .6), PaleWood)
-                .Graded(Darker(PaleWood, .12), PaleWood)
-                .Box((0, .36, 0), (.54, .005, .54), Timber)
-                .Box((0, .29, .301), (.12, .07, .004), Lighter(Butter, .3))
-                .Box((-.301, .29, 0), (.004, .07, .12), Lighter(Butter, .3))
-                .Circle(
-                    new Shape().Tilt(
-                        new Shape().Box((0, 0, .09), (.58, .015, .18), Lighter(PaleWood)),
-                        (0, .35, .29),
-                        (-30, 0, 0)
-                    ),
-                    4
+    static Structure CardboardBox()
+    {
+        var walls = new Shape()
+            .Cushion(0, (BoxWidth, BoxHeight, BoxDepth), Cardboard, .025)
+            .Graded(Darker(Cardboard, .14), Lighter(Cardboard, .08))
+            .Box(
+                (0, BoxHeight - .005, 0),
+                (BoxWidth - 2 * BoxWall, .01, BoxDepth - 2 * BoxWall),
+                Darker(Cardboard, .45)
+            );
+        var label = new Shape()
+            .Box(0, (.16, .1, .004), Cream)
+            .Slab(
+                (0, .02, .004),
+                .004,
+                Red,
+                (-.012, 0),
+                (.012, 0),
+                (.012, .035),
+                (.03, .035),
+                (0, .065),
+                (-.03, .035),
+                (-.012, .035)
+            );
+        return new Structure(
+            walls
+                .Box((0, BoxHeight - .16, BoxDepth / 2 + .002), (.11, .17, .004), Lighter(Butter, .35))
+                .Box((0, BoxHeight - .004, 0), (.11, .008, BoxDepth + .004), Lighter(Butter, .35))
+                .Add(label, (.18, .12, BoxDepth / 2 + .003))
+                .Add(Paw(Darker(Cardboard, .35)), (-.16, .17, BoxDepth / 2 + .004), 0, .2)
+                .Add(Paw(Darker(Cardboard, .35)), (-BoxWidth / 2 - .004, .17, 0), -90, .22)
+                .Cushion((0, BoxHeight - .16, 0), (BoxWidth - .06, .18, BoxDepth - .06), Pink, .07)
+                .Each(
+                    BlanketFolds.Length,
+                    i =>
+                        new Shape().Ball(
+                            BlanketFolds[i].At.Moved(0, BoxHeight, 0),
+                            BlanketFolds[i].Size,
+                            Mix(Pink, Blush, i % 2 * .5),
+                            9
+                        )
                 )
-                .Circle(Paw(Timber).Scaled(.22).Moved((0, .17, .305)), 4)
+                .Cord(
+                    .018,
+                    White,
+                    (-.26, BoxHeight + .015, .1),
+                    (-.1, BoxHeight + .05, .14),
+                    (.08, BoxHeight + .04, .12),
+                    (.26, BoxHeight + .015, .08)
+                )
+                .Add(Flap(BoxWidth, BoxDepth / 2, 96), (0, BoxHeight, BoxDepth / 2))
+                .Add(Flap(BoxWidth, BoxDepth / 2, 62), (0, BoxHeight, -BoxDepth / 2), 180)
+                .Add(Flap(BoxDepth, BoxWidth / 2, 118), (BoxWidth / 2, BoxHeight, 0), 90)
+                .Add(Flap(BoxDepth, BoxWidth / 2, 84), (-BoxWidth / 2, BoxHeight, 0), -90)
+        );
+    }
+
+    /// <summary>A box's flap hinged along X at the origin, folded out towards the front by an angle from upright.</summary>
+    static Shape Flap(double width, double length, double opened) =>
+        new Shape().Tilt(
+            new Shape()
+                .Box((0, 0, 0), (width - .02, length * .96, BoxWall), Lighter(Cardboard, .06))
+                .Box((0, 0, -BoxWall / 2 - .001), (width - .03, length * .95, .002), Darker(Cardboard, .12)),
+            0,
+            (opened, 0, 0)
         );
 
     [Structure("U_yarnball_001", 1, 1)]
@@ -268,30 +335,110 @@ public static class Outdoors
                 .Add(Wares.Cup(Sky), (-.55, .02, -.3), 0, .25)
         );
 
+    const double HammockPosts = .86;
+    const double HammockHeight = .92;
+    const double ClothReach = .6;
+    const double ClothHalfWidth = .3;
+    const double ClothDrop = .2;
+    const double ClothSag = .26;
+    const double ClothCup = .09;
+    static readonly uint[] ClothBands = [Teal, Cream, Yellow, Cream, Teal];
+
     /// <summary>
-    /// A striped hammock with a pillow, hung by ropes between two capped posts, and swaying a little; flowers grow at
-    /// the foot of one post.
+    /// A hammock of striped cloth, cupped and sagging, with a plump pillow; ropes fan from its spreaders to rings on two
+    /// stout capped posts, and it sways a little about them. Flowers grow at the foot of one post.
     /// </summary>
     [Structure("U_hammock_001", 2, 1)]
     static Structure Hammock()
     {
-        var cloth = new Shape()
-            .Each(9, i => new Shape().Box((i * .17 - .68, 0, 0), (.17, .025, .55), i % 2 == 0 ? Teal : Cream))
-            .Warped(point =>
-                new(point.X, point.Y - .42f + point.X * point.X * .65f, point.Z * (1 - point.X * point.X * 1.5f))
-            )
-            .Tilt(new Shape().Cushion(0, (.2, .08, .26), Butter, .035), (-.5, -.23, 0), (0, 0, -30));
         var post = new Shape()
-            .Rod((.88, 0, 0), (.78, .85, 0), .06, Timber)
-            .Dome((.78, .85, 0), (.07, .05, .07), DarkWood, 8)
-            .Cord(.014, Straw, (.78, .8, 0), (.77, .68, 0));
-        return new Structure(new Shape().Pair(post).Add(Nature.Flowers(1), (.95, 0, .25), 0, .7)).Moving(
-            cloth,
-            (0, .72, 0),
+            .Lathe(
+                0,
+                Timber,
+                9,
+                (.1, 0),
+                (.085, .06),
+                (.075, HammockHeight + .04),
+                (.06, HammockHeight + .09),
+                (0, HammockHeight + .1)
+            )
+            .Graded(Darker(Timber, .25), Lighter(Timber, .08))
+            .Dome((0, HammockHeight + .07, 0), (.075, .05, .075), DarkWood, 9)
+            .Ring((0, HammockHeight, 0), .08, .014, Iron, 9)
+            .Add(Nature.Tuft(Leaf, 4, 40), (0, 0, .06), 0, .7)
+            .Moved((HammockPosts, 0, 0));
+        var end = new Shape()
+            .Rod(
+                (ClothReach, -ClothDrop, -ClothHalfWidth * .6),
+                (ClothReach, -ClothDrop, ClothHalfWidth * .6),
+                .022,
+                PaleWood
+            )
+            .Each(
+                3,
+                i =>
+                    new Shape().Rod(
+                        (ClothReach, -ClothDrop, (i - 1) * ClothHalfWidth * .45),
+                        (HammockPosts - .07, 0, 0),
+                        .009,
+                        Sand,
+                        1,
+                        4
+                    )
+            );
+        var seat = HungCloth()
+            .Pair(end)
+            .Tilt(
+                new Shape().Cushion(0, (.22, .1, .3), Blush, .045),
+                (-.4, ClothHeight(-.67, 0) + .01, 0),
+                (0, 0, -28)
+            );
+        return new Structure(new Shape().Pair(post).Add(Nature.Flowers(1), (.96, 0, .26), 0, .75)).Moving(
+            seat,
+            (0, HammockHeight, 0),
             4,
-            Move.Sway((8, 0, 0)),
+            Move.Sway((6, 0, 0)),
             name: "seat"
         );
+    }
+
+    /// <summary>The cloth's height below its rings, from -1 to 1 along it and across it.</summary>
+    static double ClothHeight(double along, double across) =>
+        -ClothDrop - (ClothSag - ClothCup * across * across) * (1 - along * along);
+
+    /// <summary>The hammock's cloth in bands along its length, gathered towards its spreaders; shaded beneath.</summary>
+    static Shape HungCloth()
+    {
+        const int Cells = 10;
+        const double Step = 1e-3;
+        Vector3 At(double along, double across) =>
+            new(
+                (float)(along * ClothReach),
+                (float)ClothHeight(along, across),
+                (float)(across * ClothHalfWidth * (.5 + .5 * (1 - along * along)))
+            );
+        (Vector3, Vector3) Surface(Vector2 uv, int side)
+        {
+            double along = uv.X * 2 - 1;
+            double across = (1 - uv.Y * 2) * side;
+            var normal = Vector3.Normalize(
+                Vector3.Cross(
+                    At(along, across + Step) - At(along, across),
+                    At(along + Step, across) - At(along, across)
+                )
+            );
+            return (At(along, across), normal * side);
+        }
+        uint Band(Vector3 middle, int side)
+        {
+            double along = middle.X / ClothReach;
+            double across = middle.Z / (ClothHalfWidth * (.5 + .5 * (1 - along * along)));
+            uint band = ClothBands[Math.Clamp((int)((across + 1) / 2 * ClothBands.Length), 0, ClothBands.Length - 1)];
+            return side > 0 ? band : Darker(band, .25);
+        }
+        return new Shape()
+            .Add(Shape.Grid(Cells, uv => Surface(uv, 1)).PaintedFaces(middle => Band(middle, 1)))
+            .Add(Shape.Grid(Cells, uv => Surface(uv, -1)).PaintedFaces(middle => Band(middle, -1)));
     }
 
     [Structure("U_swing_001", 2, 2)]
@@ -315,36 +462,79 @@ public static class Outdoors
         );
 
     const int SpringTurns = 3;
-    const int SpringPointsPerTurn = 8;
+    const int SpringPointsPerTurn = 10;
+    const double SpringTop = .3;
 
-    /// <summary>A playground rider: a goldfish with a saddle and handlebars, rocking on a coiled spring over a rubber mat.</summary>
+    /// <summary>
+    /// A playground rider: a round goldfish with big shining eyes, rosy cheeks, soft fins and a forked tail, a red
+    /// saddle and a handlebar, rocking on a coiled spring over a cushioned mat.
+    /// </summary>
     [Structure("U_springrider_001", 1, 1)]
     static Structure SpringRider()
     {
-        const double Bottom = .07;
-        const double Top = .27;
-        Point Coil(int i)
+        const double Bottom = .06;
+        const double CoilRadius = .085;
+        (Point, double) Coil(int i)
         {
             double turn = (double)i / SpringPointsPerTurn;
-            return Point.Around(turn * 360, .09, Bottom + (Top - Bottom) * turn / SpringTurns).Moved(-.05, 0, 0);
+            return (Point.Around(turn * 360, CoilRadius, Bottom + (SpringTop - Bottom) * turn / SpringTurns), .021);
         }
-        var eye = new Shape().Ball(0, (.034, .034, .016), Ink, 6).Ball((-.01, .012, 0), (.011, .011, .01), White, 4);
-        var rider = new Shape()
-            .Ball((0, .32, 0), (.32, .2, .17), Yellow, 10)
-            .Graded(Lighter(Yellow, .5), Darker(Yellow, .05))
-            .Slab((.26, .32, 0), .05, Orange, (0, 0), (.2, -.16), (.14, 0), (.2, .16))
-            .Row(new Shape().Ball(0, (.08, .03, .05), Orange, 6), 2, (.02, .24, -.16), (.02, .24, .16))
-            .Row(eye, 2, (-.2, .37, -.115), (-.2, .37, .115))
-            .Ball((-.31, .3, 0), (.02, .03, .045), Berry, 4)
-            .Cushion((.04, .5, 0), (.2, .06, .2), Red, .03)
-            .Rod((-.14, .45, -.22), (-.14, .45, .22), .016, Iron)
-            .Row(new Shape().Ball(0, (.03, .03, .05), Red, 6), 2, (-.14, .45, -.22), (-.14, .45, .22));
         return new Structure(
             new Shape()
-                .Lathe(0, Teal, 14, (0, 0), (.34, 0), (.36, .03), (.33, .06), (0, .06))
-                .Tube((-.05, .05, 0), .07, .03, Iron, 1, 8)
-                .Cord(.02, Red, [.. Enumerable.Range(0, SpringTurns * SpringPointsPerTurn + 1).Select(Coil)])
-        ).Moving(rider, (-.05, .15, 0), 1.8, Move.Sway((0, 0, 8)), name: "seat");
+                .Lathe(0, Teal, 18, (0, 0), (.38, 0), (.4, .025), (.38, .055), (0, .055))
+                .Graded(Darker(Teal, .2), Teal)
+                .Disc((0, .056, 0), .27, Lighter(Teal, .25), 18)
+                .Disc((0, .057, 0), .2, Teal, 18)
+                .Tube((0, .05, 0), .12, .02, Steel, 1, 12)
+                .Sweep(Red, 7, 3, [.. Enumerable.Range(0, SpringTurns * SpringPointsPerTurn + 1).Select(Coil)])
+                .Tube((0, SpringTop - .02, 0), .11, .02, Steel, 1, 12)
+        ).Moving(Goldfish(), (0, SpringTop, 0), 1.8, Move.Sway((0, 0, 7)), name: "seat");
+    }
+
+    /// <summary>The rider's goldfish, its nose towards -X, standing on the origin.</summary>
+    static Shape Goldfish()
+    {
+        const double Middle = .21;
+        var body = new Shape()
+            .Lathe(
+                0,
+                Orange,
+                14,
+                (0, 0),
+                (.07, .03),
+                (.14, .1),
+                (.185, .21),
+                (.19, .31),
+                (.165, .43),
+                (.1, .52),
+                (0, .55)
+            )
+            .Scaled((1, 1, .8))
+            .Turned((0, 0, 90))
+            .Moved((.27, Middle, 0))
+            .Graded(Lighter(Yellow, .35), Orange);
+        var fin = new Shape().Ball(0, (.11, .05, .02), Lighter(Orange, .15), 8);
+        var eye = new Shape()
+            .Ball(0, (.058, .058, .025), White, 10)
+            .Ball((-.012, -.004, .014), (.036, .04, .02), Ink, 8)
+            .Ball((-.024, .014, .03), (.012, .012, .008), White, 5);
+        var side = new Shape()
+            .Add(eye, (-.16, .27, .122))
+            .Ball((-.2, .18, .13), (.032, .02, .012), Pink, 6)
+            .Tilt(fin, (-.02, .13, .14), (20, 30, -40), .7)
+            .Rod((-.04, .1, .14), (-.04, .1, .22), .016, Steel)
+            .Tube((-.04, .1, .22), .035, .025, Red, 1, 8)
+            .Ball((-.13, .52, .13), (.03, .03, .045), Red, 8);
+        return body.Add(side)
+            .Add(side.Scaled((1, 1, -1)))
+            .Tilt(fin, (.36, Middle + .07, 0), (0, 0, 35), 1.1)
+            .Tilt(fin, (.36, Middle - .07, 0), (0, 0, -35), 1.1)
+            .Tilt(fin, (.04, Middle + .19, 0), (0, 0, -18))
+            .Ball((-.265, Middle - .02, 0), (.02, .035, .05), Berry, 6)
+            .Cushion((.06, .36, 0), (.22, .07, .2), Red, .03)
+            .Cushion((.15, .38, 0), (.06, .12, .18), Red, .03)
+            .Rod((-.12, .36, 0), (-.13, .52, 0), .02, Steel)
+            .Rod((-.13, .52, -.13), (-.13, .52, .13), .018, Steel);
     }
 
     [Structure("U_easel_001", 1, 1)]
@@ -532,53 +722,79 @@ public static class Outdoors
         );
     }
 
-    const int FireStones = 9;
+    const int FireStones = 10;
+    const int FireSticks = 6;
+    const int Embers = 8;
 
     /// <summary>
-    /// A campfire: a ring of stones, each its own size and shade, round a bed of ash with glowing embers, where sticks
-    /// lean together over the flames; two logs lie by it to sit on.
+    /// A campfire on a patch of trodden sand: a ring of rounded stones, each its own size and shade, round a bed of ash
+    /// with glowing embers, where sticks lean together over tall flames. Two logs lie by it to sit on, and a
+    /// marshmallow on a stick leans from one of them towards the fire.
     /// </summary>
     [Structure("U_campfire_001", 2, 2)]
     static Structure Campfire() =>
         new Structure(
             new Shape()
-                .Tube(0, .8, .02, Sand, 1, 14)
-                .Disc((0, .021, 0), .36, Mix(DarkStone, Ink, .3), 10)
+                .Lathe(0, Sand, 18, (0, 0), (.86, 0), (.82, .02), (0, .02))
+                .Disc((0, .021, 0), .52, Mix(Sand, Soil, .3), 16)
+                .Disc((0, .023, 0), .36, Mix(DarkStone, Ink, .35), 14)
+                .Each(FireStones, FireStone)
+                .Each(FireSticks, FireStick)
                 .Each(
-                    FireStones,
+                    Embers,
                     i =>
-                        new Shape()
-                            .Ball(
-                                Point.Around(i * 360.0 / FireStones + Scatter.Between(-8, 8, i), .4, .05),
-                                (Scatter.Between(.1, .14, i, 1), Scatter.Between(.07, .1, i, 2), .1),
-                                Mix(Stone, DarkStone, Scatter.Of(i, 3) * .6),
-                                6
-                            )
-                            .Faceted()
-                )
-                .Each(
-                    5,
-                    i =>
-                        new Shape().Along(
-                            Point.Around(i * 72 + 10, .3, .03),
-                            Point.Around(i * 72 + 190, .05, .42),
-                            length =>
-                                new Shape()
-                                    .Tube(0, .045, length, Timber, .8, 6)
-                                    .Graded(Mix(Timber, Ink, .5), Timber)
-                                    .Disc((0, 0, 0), .04, PaleWood, 6)
+                        new Shape().Ball(
+                            Point.Around(i * 360.0 / Embers + 20, Scatter.Between(.1, .25, i), .035),
+                            (.04, .025, .04),
+                            i % 2 == 0 ? Fire : Glowing(Red),
+                            5
                         )
                 )
-                .Each(
-                    6,
-                    i => new Shape().Ball(Point.Around(i * 60 + 30, Scatter.Between(.1, .22, i), .04), .035, Fire, 4)
+                .Add(SeatLog(), (.68, 0, .05), -8)
+                .Add(SeatLog(), (-.05, 0, -.68), 84)
+                .Rod((.6, .2, .16), (.27, .4, .2), .014, PaleWood, 1, 4)
+                .Tilt(
+                    new Shape()
+                        .Cushion(0, (.07, .08, .07), White, .03)
+                        .Box((0, .081, 0), (.05, .004, .05), Lighter(Crust, .3)),
+                    (.25, .37, .2),
+                    (0, 0, 60)
                 )
-                .Add(Log(1, .14), (.75, 0, 0))
-                .Add(Log(1, .14), (0, 0, -.75), 90)
         )
-            .Moving(Flames(), (0, .1, 0), .6, Flicker)
-            .Shining((0, .45, 0), 1.3)
-            .Emitting(Puffs.Wisp, (0, .7, 0));
+            .Moving(Flames().Scaled(1.3), (0, .05, 0), .6, Flicker)
+            .Shining((0, .5, 0), 1.4)
+            .Emitting(Puffs.Wisp, (0, .8, 0));
+
+    static Shape FireStone(int i) =>
+        new Shape()
+            .Ball(
+                Point.Around(i * 360.0 / FireStones + Scatter.Between(-8, 8, i), .42, .05),
+                (Scatter.Between(.11, .15, i, 1), Scatter.Between(.08, .12, i, 2), .11),
+                Mix(Stone, DarkStone, Scatter.Of(i, 3) * .7),
+                7
+            )
+            .Shone(.6)
+            .Faceted();
+
+    /// <summary>A stick leaning in over the fire, charred at its foot, its cut end pale.</summary>
+    static Shape FireStick(int i) =>
+        new Shape().Along(
+            Point.Around(i * 360.0 / FireSticks + 10, .3, .03),
+            Point.Around(i * 360.0 / FireSticks + 190, .04, .5),
+            length =>
+                new Shape()
+                    .Tube(0, .04, length, Timber, .75, 6)
+                    .Graded(Mix(Timber, Ink, .6), Lighter(Timber, .1))
+                    .Disc((0, length, 0), .03, PaleWood, 6)
+        );
+
+    /// <summary>A log to sit on, lying along Z: ridged bark, and pale ends ringed with its years.</summary>
+    static Shape SeatLog() =>
+        new Shape()
+            .Add(Log(.64, .11))
+            .Coin((0, .11, 0), .05, .655, Wood, 7)
+            .Coin((0, .11, 0), .02, .66, Timber, 5)
+            .Add(Nature.Mushroom(Rose), (.16, 0, .2), 0, .5);
 
     [Structure("U_luckycat_001", 2, 2)]
     static Structure LuckyCat() =>

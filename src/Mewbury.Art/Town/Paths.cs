@@ -143,35 +143,61 @@ static class Paths
                 )
             );
 
-    const double RopeHeight = .38;
-    const double RopeRadius = .022;
+    const double RopeHeight = .34;
+    const double RopeRadius = .028;
+    const double RopeSag = .1;
+    const double RopeTwist = .045;
 
+    /// <summary>
+    /// A rope fence: turned wooden posts with round heads on stone feet, the rope wound once round each, and between
+    /// them a thick twisted rope that sags.
+    /// </summary>
     [Structure("U_fence_rope_001", 1, 1)]
     static Structure RopeFence() =>
         Fence(
             new Shape()
-                .Lathe(0, Timber, 10, (.075, 0), (.072, .44), (.06, .5), (0, .51))
-                .Graded(Darker(Timber, .2), Lighter(Timber, .1))
-                .Tube(0, .12, .05, DarkStone, .8, 8)
-                .Disc((0, .512, 0), .045, PaleWood, 10)
-                .Ring((0, .12, 0), .076, .012, Iron, 12)
-                .Row(
-                    new Shape().Ring(0, .082, RopeRadius * .8, Sand, 12),
+                .Lathe(
+                    0,
+                    Timber,
+                    10,
+                    (.065, 0),
+                    (.062, .4),
+                    (.075, .41),
+                    (.075, .43),
+                    (.05, .45),
+                    (.065, .49),
+                    (.05, .54),
+                    (0, .555)
+                )
+                .Graded(Darker(Timber, .22), Lighter(Timber, .15))
+                .Lathe(0, DarkStone, 10, (.11, 0), (.1, .05), (.07, .07), (0, .07))
+                .Ring((0, RopeHeight, 0), .066 + RopeRadius * .6, RopeRadius * .9, Sand, 12)
+                .Add(Nature.Tuft(Leaf, 4, 35), (.05, 0, .07), 0, .5),
+            Twisted(
+                new Shape().Sweep(
+                    Sand,
+                    7,
                     3,
-                    (0, RopeHeight - .04, 0),
-                    (0, RopeHeight + .04, 0)
-                ),
-            new Shape().Cord(
-                RopeRadius,
-                Sand,
-                [
-                    .. Enumerable
-                        .Range(0, 7)
-                        .Select(i => i / 6.0 - .5)
-                        .Select(x => (Point)(x, RopeHeight - .12 * (1 - 4 * x * x), 0)),
-                ]
+                    [
+                        .. Enumerable
+                            .Range(0, 7)
+                            .Select(i => i / 6.0 - .5)
+                            .Select(x => ((Point)(x, RopeAt(x), 0), RopeRadius)),
+                    ]
+                )
             )
         );
+
+    /// <summary>A rope along X in two tones, like strands twisted together.</summary>
+    static Shape Twisted(Shape rope) =>
+        rope.PaintedFaces(middle =>
+            Math.Floor(middle.X / RopeTwist + Math.Atan2(middle.Z, middle.Y - RopeAt(middle.X)) / Math.PI) % 2 == 0
+                ? Sand
+                : Darker(Sand, .16)
+        );
+
+    /// <summary>The height of the middle of the rope at a point along it.</summary>
+    static double RopeAt(double x) => RopeHeight - RopeSag * (1 - 4 * x * x);
 
     static Structure Fence(Shape post, Shape span) =>
         new(post)

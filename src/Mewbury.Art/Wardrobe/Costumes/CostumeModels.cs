@@ -105,12 +105,39 @@ public static class CostumeModels
             .Graded(Mix(Foam, Lilac, .5), White)
             .Ball((-radius * .35, radius * .4, radius * .6), radius * .25, White, 5);
 
-    static Shape Satchel() =>
-        new Shape()
-            .Cushion((0, 0, 0), (.26, .24, .12), Wood)
-            .Cushion((0, .07, .005), (.27, .1, .125), Cocoa)
-            .Ball((0, .05, .07), .02, Gold, 6)
-            .Pair(new Shape().Rod((.1, .12, .05), (.13, .28, .2), .015, Cocoa));
+    /// <summary>
+    /// A little leather satchel for the back, its flap and buckle outwards towards -Z, with stitching round the flap and
+    /// straps that run forwards over the shoulders.
+    /// </summary>
+    static Shape Satchel()
+    {
+        const uint Leather = Wood;
+        uint flap = Darker(Leather, .12);
+        var strap = new Shape().Cord(.014, Cocoa, (.08, .2, -.02), (.1, .27, .06), (.11, .24, .17), (.1, .12, .2));
+        return new Shape()
+            .Cushion((0, 0, 0), (.26, .22, .1), Leather, .04)
+            .Graded(Darker(Leather, .15), Lighter(Leather, .1))
+            .Slab(
+                (0, .22, -.052),
+                .012,
+                flap,
+                [
+                    .. Shape.Arc(-180, 0, 8).Select(point => (point.Radius * .13, point.Height * .13 - .02)),
+                    (.13, 0),
+                    (-.13, 0),
+                ]
+            )
+            .Cord(
+                .005,
+                Lighter(Leather, .45),
+                [.. Shape.Arc(-170, -10, 8).Select(point => (Point)(point.Radius * .11, .2 + point.Height * .11, -.06))]
+            )
+            .Box((0, .02, -.06), (.035, .09, .01), Cocoa)
+            .Box((0, .06, -.066), (.05, .04, .006), Gold)
+            .Box((0, .066, -.07), (.024, .022, .006), Cocoa)
+            .Cushion((0, .22, 0), (.12, .03, .04), Cocoa, .012)
+            .Pair(strap);
+    }
 
     static Shape Scarf() =>
         new Shape()
@@ -126,12 +153,44 @@ public static class CostumeModels
             .Rod((0, .06, .19), (0, .5, .22), .014, Steel)
             .Rod((-.09, .5, .22), (.09, .5, .22), .016, Red);
 
-    static Shape Cloud() =>
-        new Shape()
-            .Ball((0, .05, 0), (.26, .08, .2), White, 10)
-            .Ball((.14, .09, .04), .1, White, 8)
-            .Ball((-.13, .08, -.03), .11, White, 8)
-            .Ball((.02, .11, -.1), .09, Foam, 8);
+    /// <summary>The puffs round a riding cloud's rim, as an angle from the front, a reach and a radius.</summary>
+    static readonly (double Degrees, double Reach, double Radius)[] CloudPuffs =
+    [
+        (55, .19, .1),
+        (105, .2, .09),
+        (160, .17, .11),
+        (215, .2, .1),
+        (265, .18, .09),
+        (310, .19, .1),
+    ];
+
+    /// <summary>
+    /// A plump cloud to ride: a soft bed ringed with puffs of their own sizes, white on top and lilac underneath, and a
+    /// bigger puff at the front with a smiling face; the cat stands in the hollow in its middle.
+    /// </summary>
+    static Shape Cloud()
+    {
+        const double FrontRadius = .12;
+        var face = new Shape()
+            .Pair(new Shape().Ball((.045, .02, 0), (.017, .022, .012), Ink, 6).Ball((.05, .028, .008), .007, White, 4))
+            .Pair(new Shape().Ball((.085, -.012, -.008), (.024, .014, .01), Pink, 6))
+            .Cord(.006, Ink, (-.022, -.008, -.002), (0, -.02, 0), (.022, -.008, -.002));
+        return new Shape()
+            .Ball((0, .05, 0), (.27, .075, .21), White, 12)
+            .Each(
+                CloudPuffs.Length,
+                i =>
+                    new Shape().Ball(
+                        Point.Around(CloudPuffs[i].Degrees, CloudPuffs[i].Reach, .08),
+                        CloudPuffs[i].Radius,
+                        White,
+                        10
+                    )
+            )
+            .Ball((0, .07, .17), FrontRadius, White, 10)
+            .Graded(Mix(Powder, Lilac, .6), White)
+            .Add(face, (0, .08, .17 + FrontRadius - .005));
+    }
 
     /// <summary>
     /// A round red crab facing the front: eyes on stalks over a smile, two big pincers held up and three little legs
