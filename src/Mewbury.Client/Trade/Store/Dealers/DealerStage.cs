@@ -53,6 +53,13 @@ public sealed class DealerStage : Element
         Run(MentCor());
     }
 
+    /// <summary>Ends the greeting early, so that a tip beside the dealer stands alone.</summary>
+    public void Hush()
+    {
+        StopRoutines();
+        balloon.SetActive(false);
+    }
+
     /// <summary>Lets the greeting stand for a moment.</summary>
     IEnumerator MentCor()
     {

@@ -6,9 +6,9 @@ namespace Mewbury.Client.Trade;
 /// <summary>Says where a picked material comes from, and sends the dealer after it.</summary>
 public sealed class NpcShopMtrlTooTip : Element
 {
-    const float WideRatio = 1.7777f;
-    const float Distance = 0.45f;
-    const float DistanceByRatio = 0.25f;
+    const float Width = 300;
+    const float TailReach = 9;
+    const float TailGap = 6;
 
     public s_Material npcShopMtrlInfo;
     Node? npcShopMtrlItem;
@@ -22,15 +22,24 @@ public sealed class NpcShopMtrlTooTip : Element
     public static NpcShopMtrlTooTip Build(Action onSearch)
     {
         var tip = new NpcShopMtrlTooTip();
-        var plate = Plate(
-            tip.mtrlTexture = Picture(84),
-            tip.mtrlLabel = Heading(size: 32).Sized(270, 40),
-            tip.itemInfoSubLabel = Note().Sized(270, 32),
-            tip.itemInfoLabel = Text(size: 28).Sized(270, 36),
-            tip.timeGroup = Row(8, Icon("alarm-clock", 34), tip.timeLabel = Amount(size: 28)),
-            SmallButton(Texts.DealerSearch, Tone.Go, onSearch)
-        );
-        return Layer(plate.Spaced(4).At(0, 0)).At(0, 0).Hidden().Node.Add(tip);
+        const float inner = Width - 48;
+        var bubble = Surface(
+                Skin.Bubble,
+                6,
+                new(24, 20),
+                Row(8, tip.mtrlTexture = Picture(76), tip.mtrlLabel = Heading(size: 34).Sized(inner - 84, 44)),
+                Divider(),
+                tip.itemInfoSubLabel = Note(size: 28).Sized(inner, 34),
+                tip.itemInfoLabel = Heading(size: 32).Sized(inner, 40),
+                tip.timeGroup = Row(8, Icon("alarm-clock", 36), tip.timeLabel = Amount(size: 32)),
+                Space(4),
+                SmallButton(Texts.DealerSearch, Tone.Go, onSearch)
+            )
+            .Holding(Sprite(Skin.BubbleTail, 44, 30).Turned(90).Corner(Pivot.Right, TailReach, 0))
+            .Wide(Width)
+            .With(out HitArea _)
+            .Named("MaterialTip");
+        return Layer(bubble.At(0, 0)).At(0, 0).Hidden().Node.Add(tip);
     }
 
     public void SetNpcShopMtrlTooTip(Node cell)
@@ -58,12 +67,16 @@ public sealed class NpcShopMtrlTooTip : Element
             timeLabel.Text = Util.IntSecondToTimeLabel2(seconds, 0);
     }
 
+    /// <summary>
+    /// Stands just left of the cell it follows, its tail touching the cell's edge. The distance is kept in the popup's
+    /// own units, so it is the same whatever the shape of the window.
+    /// </summary>
     protected override void OnLateUpdate()
     {
-        if (npcShopMtrlItem.OrNull() is { } cell)
-            Node.Position =
-                cell.Position
-                - Vector3.UnitX * (Distance - DistanceByRatio * (WideRatio - ResolutionManager.Instance.gScreenRatio));
+        if (npcShopMtrlItem.OrNull() is not { } cell || Node.Parent is not { } holder)
+            return;
+        float reach = WareItem.CellSize / 2 + TailGap + TailReach + Width / 2;
+        Node.LocalPosition = holder.PointToLocal(cell.Position) - Vector3.UnitX * reach;
     }
 
     static int IndexIn(string text) => int.TryParse(text, out int index) ? index : 0;

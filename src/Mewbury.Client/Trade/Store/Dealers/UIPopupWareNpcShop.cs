@@ -28,7 +28,14 @@ public sealed partial class UIPopupWareNpcShop : Component, QzUIPanelInterface
     {
         Sfx.Play(Sounds.WareCellTapped);
         int material = cell.Require<WareNpcShopItem>().npcShopMaterial.mtrlInfo.material_index;
-        TutorialGate.Run($"NpcShopMtrlSelect{material}", () => mtrlTooTip.SetNpcShopMtrlTooTip(cell));
+        TutorialGate.Run(
+            $"NpcShopMtrlSelect{material}",
+            () =>
+            {
+                dealer.Hush();
+                mtrlTooTip.SetNpcShopMtrlTooTip(cell);
+            }
+        );
     }
 
     public void PopBgObjClick(Node background)
