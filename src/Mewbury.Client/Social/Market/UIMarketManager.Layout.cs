@@ -4,6 +4,13 @@ public sealed partial class UIMarketManager
 {
     const float ListHeight = 560;
     const float DetailWidth = 460;
+    const float StageHeight = 270;
+
+    /// <summary>The height of a stall in its own units, which the preview fills.</summary>
+    const float StallHeight = 1.4f;
+
+    /// <summary>A clerk stands this much larger than a stall would, so that the cat fills the preview too.</summary>
+    const float ClerkEnlargement = 1.9f;
 
     public Toggle shopToggle = null!,
         npcToggle = null!;
@@ -41,7 +48,7 @@ public sealed partial class UIMarketManager
 
     Widget Detail()
     {
-        var stage = Stage(DetailWidth - 40, 260, modelHeight: 1.4f);
+        var stage = Stage(DetailWidth - 40, StageHeight, modelHeight: StallHeight);
         previewParent = stage.Node;
         buyButton = Button(Texts.MarketRent, Tone.Go, () => catalogue.MarketItemBuyPop()).Wide(300).Named("Rent");
         return Column(

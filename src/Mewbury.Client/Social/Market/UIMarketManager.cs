@@ -88,7 +88,9 @@ public sealed partial class UIMarketManager : AnimatedPanel
         string name = Holder.GetCharAllDataByCharIndex(row.character_index).name;
         ShowDetail(name, $"{Lang.Text(Texts.MarketGoldBonus)}{row.goldbonus}%", row.gold, row.cash, row.time, owned);
         freeLabel.SetActive(Tutorial.TutorialState && row.index == TutorialClerk);
-        ShowPreview(row.index == 0 ? null : MarketModels.Clerk(row, Preview()));
+        var clerk = row.index == 0 ? null : MarketModels.Clerk(row, Preview());
+        clerk?.LocalScale *= ClerkEnlargement;
+        ShowPreview(clerk);
     }
 
     void ShowDetail(string name, string bonus, int gold, int gems, int seconds, bool owned)
