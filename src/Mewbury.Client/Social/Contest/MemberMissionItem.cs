@@ -8,9 +8,12 @@ namespace Mewbury.Client.Social;
 /// </summary>
 public sealed class MemberMissionItem : Element
 {
-    public const float Width = 520;
+    /// <summary>The card fills the widget place of a guild floor.</summary>
+    public const float Width = GuildFloorHPrefabScript.WidgetWidth;
+    public const float Height = GuildFloorHPrefabScript.WidgetHeight;
+    const float Inner = Width - 36;
     const float IconSize = 230;
-    const float SmallIcon = 96;
+    const float SmallIcon = 64;
     const float QuestIconSize = 320;
 
     public Picture missionTexture = null!;
@@ -42,28 +45,26 @@ public sealed class MemberMissionItem : Element
         var item = new MemberMissionItem();
         var start = Column(
             8,
-            Text(Texts.ContestPickAMission, 28),
+            Paragraph(Texts.ContestPickAMission, Inner, lines: 2, size: 30),
             TimeLeft(out item.start_leftCoworkTimeLabel, out item.start_leftCoworkTimeObj)
         );
-        var run = Row(
-            14,
+        var run = Column(
+            4,
             Box(
                 SmallIcon,
                 SmallIcon,
                 item.missionTexture = Picture(SmallIcon).Hidden(),
                 item.missionSprite = Icon("", SmallIcon).Hidden()
             ),
-            Column(
-                6,
-                item.missionName = Text("", 28).Sized(Width - 170, 36).Left(),
-                Stack(item.missionGuage = Gauge(Width - 170, Tone.Go, 36), item.missionCount = Lettering("", 24)),
-                TimeLeft(out item.run_leftCoworkTimeLabel, out item.run_leftCoworkTimeObj)
-            )
+            item.missionName = Text("", 28).Sized(Inner, 34),
+            Stack(item.missionGuage = Gauge(Inner, Tone.Go, 34), item.missionCount = Lettering("", 26)),
+            TimeLeft(out item.run_leftCoworkTimeLabel, out item.run_leftCoworkTimeObj)
         );
         var end = Column(
             6,
-            Note(Texts.ContestSittingOut, 28),
-            Row(8, item.gNextCoOrRewardLabel = Text("", 26), item.missionTimeLabel = Amount("", 28))
+            Paragraph(Texts.ContestSittingOut, Inner, lines: 2, size: 28).Tinted(Theme.Faded),
+            item.gNextCoOrRewardLabel = Text("", 28).Sized(Inner, 34),
+            item.missionTimeLabel = Amount("", 34)
         );
         var card = Card(
                 item.gStartRaceLabel = Tag(out _, Tone.Warm).Node.GetInChildren<Label>()!,
@@ -73,15 +74,15 @@ public sealed class MemberMissionItem : Element
                     item.EndOrderObj = end.Hidden().Node
                 )
             )
-            .Sized(Width, 230)
+            .Sized(Width, Height)
             .Named("MemberMissionItem");
-        card.Holding(item.gRewardObj = Icon("wrapped-gift", 64).Corner(Pivot.TopRight, -10, -10).Pulse().Hidden().Node);
+        card.Holding(item.gRewardObj = Icon("wrapped-gift", 56).Corner(Pivot.TopRight, -8, -8).Pulse().Hidden().Node);
         return card.Node.Add(item);
     }
 
     static Widget TimeLeft(out Label label, out Node group)
     {
-        var row = Row(8, Icon("stopwatch", 34), label = Amount("", 28));
+        var row = Row(6, Icon("stopwatch", 34), label = Amount("", 30));
         group = row.Node;
         return row;
     }

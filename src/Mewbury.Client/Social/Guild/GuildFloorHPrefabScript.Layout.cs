@@ -6,8 +6,8 @@ public sealed partial class GuildFloorHPrefabScript
     public const float Width = 212;
     public const float Height = 620;
     const float PictureSize = 140;
-    const float WidgetHeight = 230;
-    const float WidgetWidth = Width - 24;
+    public const float WidgetHeight = 256;
+    public const float WidgetWidth = Width - 24;
 
     public Label singLabel = null!;
     public Sprite mainBackTex = null!;

@@ -4,6 +4,10 @@ public sealed partial class GuildMainRaidItem
 {
     public const string Path = PanelNames.SharedFolder + "UI_Guild/GuildMainRaidItem";
 
+    /// <summary>The card fills the widget place of a guild floor.</summary>
+    const float Width = GuildFloorHPrefabScript.WidgetWidth;
+    const float Inner = Width - 40;
+
     Node gOpenCheckObj = null!,
         gCloseCheckObj = null!,
         gRewardObj = null!;
@@ -27,10 +31,15 @@ public sealed partial class GuildMainRaidItem
     static Widget Face(GuildMainRaidItem item)
     {
         var open = Tag(Texts.RaidSeasonOn, Tone.Go);
-        var closed = Column(2, item.gNextOrRewardLabel = Note(Texts.RaidOpensIn, 24), item.gTimeLabel = Amount("", 30));
+        var closed = Column(
+            2,
+            item.gNextOrRewardLabel = Note(Texts.RaidOpensIn, 28).Sized(Inner, 34),
+            item.gTimeLabel = Amount("", 34)
+        );
         var reward = Badge();
         (item.gOpenCheckObj, item.gCloseCheckObj, item.gRewardObj) = (open.Node, closed.Node, reward.Node);
-        return Card(Row(12, Icon("crossed-swords", 64), Column(4, Heading(Texts.RaidTitle, 32), Stack(open, closed))))
+        return Card(Icon("crossed-swords", 72), Heading(Texts.RaidTitle, 32).Sized(Inner, 40), Stack(open, closed))
+            .Sized(Width, GuildFloorHPrefabScript.WidgetHeight)
             .Holding(reward.Corner(Pivot.TopRight, -6, -6).Hidden());
     }
 }
