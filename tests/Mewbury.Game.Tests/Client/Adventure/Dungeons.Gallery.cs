@@ -5,6 +5,9 @@ namespace Mewbury.Tests.Client.Adventure;
 
 static class DungeonsGallery
 {
+    const float HeroListWidth = 1100;
+    const int OverMainScreen = 1100;
+
     static Dungeon Pond => Dungeons.All[0];
 
     [Exhibit(nameof(Saves.WonExpedition))]
@@ -109,11 +112,14 @@ static class DungeonsGallery
         player.Shot("running");
     }
 
+    /// <summary>The list of cats that the stage entry shows, stood up on its own in its well.</summary>
     [Exhibit(nameof(Saves.WonExpedition))]
     static void DungeonHeroList(Player player)
     {
-        var list = UIWrapCharacterChoiceContent.Build(1400);
-        list.Node.Parent!.SetParent(UiManager.Instance.GetUiRoot2D());
+        var list = UIWrapCharacterChoiceContent.Build(HeroListWidth);
+        var stand = Kit.Layer(Kit.Backdrop(), Kit.Well(list));
+        stand.Depth = OverMainScreen;
+        stand.Node.SetParent(UiManager.Instance.GetUiRoot2D());
         list.SetHeroChoiceGroup(
             [.. UserDataManager.Instance.userHeroAllData],
             null,

@@ -7,6 +7,12 @@ public sealed partial class DungeonCharacterListIconPrefabScript
     const float CardWidth = 200;
     const float CardHeight = 270;
     const int Stars = 5;
+    const float PortraitY = 34;
+    const float FrameSize = 172;
+    const float PortraitSize = 156;
+    const float StarsY = 116;
+    const float PowerY = -68;
+    const float SkillsY = -108;
 
     public Picture charTexture = null!;
     Node checkMarkGroup = null!,
@@ -46,30 +52,30 @@ public sealed partial class DungeonCharacterListIconPrefabScript
         (icon.coolTimeGroup, icon.checkMarkGroup) = (cool.Node, check.Node);
         var card = Sprite(Skin.Card, CardWidth, CardHeight)
             .Holding(
-                (icon.gBackRoundSprite = Icon("", 170)).At(0, 40),
+                (icon.gBackRoundSprite = Icon("", FrameSize)).At(0, PortraitY),
                 (icon.heroRareBGSprite = Icon("", 1)).Hidden(),
                 (icon.heroRareEffSprite = Icon("", 1)).Hidden(),
-                (icon.charTexture = Picture(160)).At(0, 40),
-                stars.At(0, 114),
-                Row(4, icon.attackIcon = Icon("Power", 30), icon.heroPointLabel = Amount("0", 28)).Hug().At(0, -51),
+                (icon.charTexture = Picture(PortraitSize)).At(0, PortraitY),
+                stars.At(0, StarsY),
+                Row(4, icon.attackIcon = Icon("Power", 36), icon.heroPointLabel = Amount("0", 34)).Hug().At(0, PowerY),
                 (
                     icon.skillBackGroup = Row(
-                            10,
+                            14,
                             icon.timeSkillGroup = Row(
-                                    2,
-                                    icon.timeSprite = Icon("icon_clock", 26),
-                                    icon.heroTimeSkillLabel = Note("-", 22)
+                                    4,
+                                    icon.timeSprite = Icon("icon_clock", 30),
+                                    icon.heroTimeSkillLabel = Text("-", 26)
                                 )
                                 .Hug(),
                             icon.percentSkillGroup = Row(
-                                    2,
-                                    Icon("dgstart_sicon", 26),
-                                    icon.heroPercentSkillLabel = Note("-", 22)
+                                    4,
+                                    Icon("dgstart_sicon", 30),
+                                    icon.heroPercentSkillLabel = Text("-", 26)
                                 )
                                 .Hug()
                         )
                         .Hug()
-                ).At(0, -96),
+                ).At(0, SkillsY),
                 (icon.specializationSprite = Icon("", 44)).Corner(Pivot.TopLeft, 8, -8),
                 glow.Corner(Pivot.TopLeft),
                 (icon.heroNameLabel = Note(size: 22)).Hidden(),

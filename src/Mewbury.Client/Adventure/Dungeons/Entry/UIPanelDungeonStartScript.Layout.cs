@@ -11,9 +11,9 @@ public sealed partial class UIPanelDungeonStartScript
     const float LeftX = -330;
     const float SideX = 620;
     const float GaugeY = -80;
-    const float ListY = -355;
+    const float ListY = -360;
     const float ListWidth = PartyWidth - 40;
-    const float ListHeight = 240;
+    const float ListHeight = 292;
     const int TooltipRows = 4;
     const float SideWidth = 520;
     const float MenuSeconds = 0.2f;
