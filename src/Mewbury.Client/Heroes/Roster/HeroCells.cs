@@ -160,7 +160,7 @@ public sealed class HeroSkillItem : Element
         HeroSkillItem line = new();
         return Row(
             14,
-            line.skillIcon = Icon(size: 40).OnTile(Theme.Peach),
+            line.skillIcon = Icon(size: 32).OnTile(Theme.Peach),
             Column(
                 0,
                 line.skillDesc = Text(size: 24).Sized(width - 70, 28).Left(),

@@ -52,7 +52,7 @@ public sealed class UIPanelInnSubManScript : Element
     {
         UIPanelInnSubManScript list = new();
         list.mPopupList = Dropdown(300, list.OnSortList).Named("SortCats");
-        list.hero_WarpContent = InnHeroManWrapContent.Build(540, tooltip);
+        list.hero_WarpContent = InnHeroManWrapContent.Build(UIPanelTrainingMainScript.ListHeight, tooltip);
         var slots = Row(
             10,
             Icon("cat-face", 50),

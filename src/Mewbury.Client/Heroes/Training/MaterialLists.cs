@@ -30,7 +30,7 @@ public abstract class MaterialHeroList : Element
         T list = new();
         list.mPopupList = Dropdown(300, list.OnSortList).Named("SortMaterials");
         list.curPopupLabel = list.mPopupList.Label;
-        list.hero_WarpContent = InnHeroManWrapContent.Build(540, tooltip);
+        list.hero_WarpContent = InnHeroManWrapContent.Build(UIPanelTrainingMainScript.ListHeight, tooltip);
         var empty = Note(Texts.TrainNoMaterial, 32).Hidden();
         list.infoNoList = empty.Node;
         var bar = Row(14, Icon("cat-face", 44), Space(), list.mPopupList).Wide(900);

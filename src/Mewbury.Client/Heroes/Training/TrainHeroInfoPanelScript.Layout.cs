@@ -2,8 +2,10 @@ namespace Mewbury.Client.Characters;
 
 public sealed partial class TrainHeroInfoPanelScript
 {
-    public const float Width = 640;
-    const float ModelHeight = 210;
+    public const float Width = 740;
+    const float ModelHeight = 180;
+    const float ButtonWidth = 170;
+    const float CornerButton = 60;
     const float ModelWidth = 270;
     const float GaugeWidth = 300;
 
@@ -53,40 +55,52 @@ public sealed partial class TrainHeroInfoPanelScript
         );
         card.heroAtkGroup = card.heroAtkInfo = attack.Node;
         card.heroSkillGroup = Many(CatRules.MostSkills, _ => HeroSkillItem.Build(Width - 80));
-        var skills = Column(8, card.heroSkillGroup);
+        var skills = Column(6, card.heroSkillGroup);
         card.heroSkillContent = skills.Node;
-        card.workplaces = Many(WorkplaceIcons, _ => (Picture(80), Note(size: 22)));
+        card.workplaces = Many(WorkplaceIcons, _ => (Picture(56), Note(size: 22)));
         var places = Cells(
             3,
             10,
-            Many(WorkplaceIcons, i => Column(2, card.workplaces[i].Icon, card.workplaces[i].Name.Sized(160, 28)).Node)
+            Many(WorkplaceIcons, i => Column(2, card.workplaces[i].Icon, card.workplaces[i].Name.Sized(200, 28)).Node)
         );
         card.heroProduceContent = places.Node;
         card.heroInfoSkillToggle = Tab(Texts.TrainSkills, onChange: card.ShowHeroSkillContent, group: 31);
         card.heroInfoProduceToggle = Tab(Texts.TrainWorkplaces, onChange: card.ShowHeroProduceContent, group: 31);
         var tabs = Row(10, card.heroInfoSkillToggle, card.heroInfoProduceToggle);
         card.heroInfoToggleGroup = tabs.Node;
-        card.heroSkillTitle = Well(tabs, Stack(skills, places)).Wide(Width - 40);
+        card.heroSkillTitle = Surface(Skin.Well, 10, new Vector2(16), tabs, Stack(skills, places)).Wide(Width - 40);
         card.heroPowerUpButton = TrainButton(Texts.TrainReinforce, Tone.Go, screen.ClickPowerUpButton, "Practise");
         card.heroMixUpButton = TrainButton(Texts.TrainMix, Tone.Info, screen.ClickMixUpButton, "MergeCats");
-        card.HeroSellButton = SmallButton(Texts.TrainSell, Tone.Plain, card.SellFocusHero).Wide(180).Named("SellCat");
-        card.heroLockButton = RoundButton("locked", Tone.Warm, card.ClickLockHeroButton, 64).Named("Unlock");
-        card.heroUnLockButton = RoundButton("unlocked", Tone.Plain, card.ClickUnLockHeroButton, 64).Named("Lock");
-        var gear = RoundButton("train_gear", Tone.Info, screen.StartWeaponPannel, 64).Named("Gear");
+        card.HeroSellButton = SmallButton(Texts.TrainSell, Tone.Plain, card.SellFocusHero)
+            .Wide(ButtonWidth)
+            .Named("SellCat");
+        card.heroLockButton = RoundButton("locked", Tone.Warm, card.ClickLockHeroButton, CornerButton).Named("Unlock");
+        card.heroUnLockButton = RoundButton("unlocked", Tone.Plain, card.ClickUnLockHeroButton, CornerButton)
+            .Named("Lock");
+        var gear = RoundButton("train_gear", Tone.Info, screen.StartWeaponPannel, CornerButton).Named("Gear");
         var stars = TrainButton(Texts.TrainGradeUp, Tone.Warm, screen.ClickGradeUpButton, "GradeUp");
         card.heroNoButtonWork = Note(Texts.TrainNoWork).Hidden().Node;
-        var training = Row(10, card.heroPowerUpButton, card.heroMixUpButton, stars, card.heroNoButtonWork);
-        var others = Row(12, card.HeroSellButton, card.heroLockButton, card.heroUnLockButton, gear);
-        var facts = Column(10, name, card.gradeMarkBG, attack);
-        card.buttonRows = [training.Node, others.Node];
-        var well = Well(stageBox);
+        var training = Row(
+            10,
+            card.heroPowerUpButton,
+            card.heroMixUpButton,
+            stars,
+            card.heroNoButtonWork,
+            card.HeroSellButton
+        );
+        // The lock and the gear are the cat's own, so they stand on the corners of its picture.
+        var lockSwitch = Stack(card.heroLockButton, card.heroUnLockButton).At(Pivot.TopLeft, 8, -8);
+        var gearCorner = gear.At(Pivot.TopRight, -8, -8);
+        var facts = Column(6, name, card.gradeMarkBG, attack);
+        card.buttonRows = [training.Node, lockSwitch.Node, gearCorner.Node];
+        var well = Well(stageBox).Holding(lockSwitch, gearCorner);
         card.heroModelFrame = well.Node;
-        return Card(Row(12, well, facts), card.heroSkillTitle, training, others).Spaced(10).Wide(Width).Node.Add(card);
+        return Card(Row(12, well, facts), card.heroSkillTitle, training).Spaced(10).Wide(Width).Node.Add(card);
     }
 
     static Button TrainButton(int text, Tone tone, Action onClick, string name)
     {
-        var button = SmallButton(text, tone, onClick).Wide(190).Named(name);
+        var button = SmallButton(text, tone, onClick).Wide(ButtonWidth).Named(name);
         button.Holding(Icon("locked", 30).At(Pivot.TopRight, -6, -6).Named("LevelLock").Hidden());
         return button;
     }

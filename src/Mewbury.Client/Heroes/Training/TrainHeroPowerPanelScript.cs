@@ -6,7 +6,7 @@ namespace Mewbury.Client.Characters;
 public sealed class TrainHeroPowerPanelScript : Element
 {
     public const string Callback = "PowerUpSelect";
-    public const float PageWidth = 620;
+    public const float PageWidth = 700;
     const int UseSound = Sounds.GearOn;
 
     public int powerItemIndex;
@@ -33,16 +33,19 @@ public sealed class TrainHeroPowerPanelScript : Element
     public static TrainHeroPowerPanelScript Build()
     {
         TrainHeroPowerPanelScript card = new();
-        var stone = Column(
-            6,
-            card.itemIcon = Icon(size: 120).OnTile(Theme.Sky),
-            card.itemNameLabel = Heading(size: 34),
-            card.itemGradeLabel = Note(),
-            card.itemAtkLabel = Amount(size: 32)
+        var stone = Row(
+            18,
+            card.itemIcon = Icon(size: 96).OnTile(Theme.Sky),
+            Column(
+                4,
+                card.itemNameLabel = Heading(size: 34),
+                card.itemGradeLabel = Note(),
+                card.itemAtkLabel = Amount(size: 32)
+            )
         );
         var power = Row(
             14,
-            card.heroIcon = Picture(110).OnTile(Theme.Peach),
+            card.heroIcon = Picture(90).OnTile(Theme.Peach),
             card.heroNowAtkLabel = Amount(size: 40),
             Icon(Skin.Right, 40),
             card.heroNextAtkLabel = Amount(size: 40).Tinted(Theme.Good),
@@ -167,7 +170,7 @@ public sealed class UIPanelInnSubPowerItemScript : Element
         list.mPopupList = Dropdown(300, list.OnSortList);
         list.mPopupList.Items = [Lang.Text(Texts.SortHeroGrade), Lang.Text(Texts.SortHeroPower)];
         list.mPopupList.ShowQuietly(list.mPopupList.Items[0]);
-        list.powerItem_WarpContent = InnPowerItemManWrapContent.Build(540);
+        list.powerItem_WarpContent = InnPowerItemManWrapContent.Build(UIPanelTrainingMainScript.ListHeight);
         list.infoNoList = Note(Texts.TrainNoStones, 30).Hidden().Node;
         list.powerItem_slot_label = Amount(size: 34);
         var bar = TrainingListBar.Build(

@@ -11,6 +11,7 @@ public sealed class TrainHeroReinforcePanelScript : Element
     public const string Callback = "ReinforceSelect";
     const int AttackGroup = 1;
     const int StarSpacing = 48;
+    const float SkillWidth = 224;
     const int BoxSpacing = 160;
     const int BoxItemSize = 18;
     const int MostStars = 6;
@@ -67,10 +68,10 @@ public sealed class TrainHeroReinforcePanelScript : Element
         TrainHeroReinforcePanelScript page = new();
         page.heroNowStarGroup = GradeMarks.Make(MostStars, 40);
         page.boxes = Many(TrainingRules.ReinforceBoxes, _ => ReinforceBoxPrefabScript.Build());
-        page.heroSkillGroup = Many(CatRules.MostSkills, _ => HeroSkillItem.Build(520));
+        page.heroSkillGroup = Many(CatRules.MostSkills, _ => HeroSkillItem.Build(SkillWidth));
         var gauge = Stack(
-            page.heroAtkGauge = Gauge(TrainingRules.GaugeWidth + 100, Tone.Warm, 36),
-            page.heroAtkGauge_now = Gauge(TrainingRules.GaugeWidth + 100, Tone.Go, 36)
+            page.heroAtkGauge = Gauge(TrainingRules.GaugeWidth, Tone.Warm, 36),
+            page.heroAtkGauge_now = Gauge(TrainingRules.GaugeWidth, Tone.Go, 36)
         );
         var points = Row(
             10,
@@ -79,20 +80,17 @@ public sealed class TrainHeroReinforcePanelScript : Element
             gauge
         );
         page.heroAtkGroup = points.Node;
-        var info = Column(
-            12,
-            Row(
-                18,
-                page.heroIcon = Picture(120).OnTile(Theme.Peach),
-                GradeMarks.Holder(page.heroNowStarGroup, StarSpacing, 40)
-            ),
-            points
+        var info = Row(
+            18,
+            page.heroIcon = Picture(120).OnTile(Theme.Peach),
+            Column(12, GradeMarks.Holder(page.heroNowStarGroup, StarSpacing, 40), points)
         );
         page.gradeInfo_GOBJ = info.Node;
         var slots = Row(10, page.boxes).Named("MaterialBoxes");
         page.heroAddOnSlot_GObj = slots.Node;
         page.itemHeroPanel = slots.Node;
-        var skills = Column(6, page.heroSkillGroup);
+        // The skills stand side by side, so that the page leaves the cat's name in sight above it.
+        var skills = Cells(CatRules.MostSkills, 8, page.heroSkillGroup);
         page.heroSkillContent = skills.Node;
         var actions = Row(
             16,
@@ -102,7 +100,7 @@ public sealed class TrainHeroReinforcePanelScript : Element
                 .Named("ClearMaterials"),
             Button(Texts.TrainReinforce, Tone.Go, page.ClickReinforceHeroUse).Wide(240).Named("Practise")
         );
-        return Plate(info, slots, actions, skills).Spaced(18).Wide(TrainHeroPowerPanelScript.PageWidth).Node.Add(page);
+        return Plate(info, slots, actions, skills).Spaced(14).Wide(TrainHeroPowerPanelScript.PageWidth).Node.Add(page);
     }
 
     public void ResetBoxes()

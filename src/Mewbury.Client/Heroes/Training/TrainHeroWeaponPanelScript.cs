@@ -190,7 +190,7 @@ public sealed class UIPanelInnSubWeaponScript : Element
         list.mPopupList = Dropdown(300, list.OnSortList);
         list.mPopupList.Items = [.. SortTexts.Select(text => Lang.Text(text))];
         list.mPopupList.ShowQuietly(list.mPopupList.Items[0]);
-        list.weapon_WarpContent = InnWeaponManWrapContent.Build(540);
+        list.weapon_WarpContent = InnWeaponManWrapContent.Build(UIPanelTrainingMainScript.ListHeight);
         list.infoNoList = Note(Texts.TrainNoGear, 30).Hidden().Node;
         list.weapon_slot_label = Amount(size: 34);
         var bar = TrainingListBar.Build(

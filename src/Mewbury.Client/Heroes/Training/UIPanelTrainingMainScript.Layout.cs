@@ -13,7 +13,10 @@ public sealed partial class UIPanelTrainingMainScript
 {
     const int TabGroup = 30;
     const float ListWidth = 940;
-    const float BodyWidth = 1600;
+    const float BodyWidth = TrainHeroInfoPanelScript.Width + 24 + ListWidth;
+
+    /// <summary>The height of the lists of cats, gear and stones, beside the cat's card.</summary>
+    public const float ListHeight = 500;
     const float PopupWidth = 760;
 
     public Label goldLabel = null!;
@@ -191,7 +194,7 @@ public sealed partial class UIPanelTrainingMainScript
         return Stack(
             HeroInfoPanel,
             none,
-            Page(weapons).At(Pivot.Bottom, 0, 120),
+            Page(weapons).At(Pivot.Bottom, 0, 60),
             Page(reinforce).At(Pivot.Bottom, 0, 10),
             Page(power).At(Pivot.Bottom, 0, 10),
             Page(grade).At(Pivot.Bottom, 0, 10),
