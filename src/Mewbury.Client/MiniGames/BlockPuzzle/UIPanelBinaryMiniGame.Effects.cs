@@ -11,7 +11,11 @@ public sealed partial class UIPanelBinaryMiniGame
 
     public void StartMissionBanner() => StartBanner(eDescriptionState.MISSION);
 
-    void StartBanner(eDescriptionState state) => Run(CoDescriptionMove1(true, state));
+    void StartBanner(eDescriptionState state)
+    {
+        gBannerVeil.SetActive(true);
+        Run(CoDescriptionMove1(true, state));
+    }
 
     public IEnumerator CoDescriptionMove1(bool show, eDescriptionState state)
     {
@@ -22,6 +26,7 @@ public sealed partial class UIPanelBinaryMiniGame
             yield return CoDescriptionMove2(true, state);
             yield break;
         }
+        gBannerVeil.SetActive(false);
         AfterBanner(state);
     }
 

@@ -53,6 +53,7 @@ public sealed partial class UIPanelBinaryMiniGame
             Widget(gBlockSpawnTrfList[2]),
             SideColumn().At(SideX, 20).FollowingEdge(Pivot.Left),
             Cover(CoverDepth),
+            BannerVeil(),
             BannerLayout(),
             Tutorial(Outlined("", 34), TutorialDepth, new(BoardX, -480))
         );
@@ -129,12 +130,24 @@ public sealed partial class UIPanelBinaryMiniGame
         return button;
     }
 
+    /// <summary>Dims the game under a banner, so that it reads as an announcement rather than a card on the board.</summary>
+    Widget BannerVeil()
+    {
+        var veil = Wallpaper(Theme.Dusk).Named("BannerVeil").Hidden();
+        veil.Depth = BannerDepth - 1;
+        gBannerVeil = veil.Node;
+        return veil;
+    }
+
+    Node gBannerVeil = null!;
+
     Widget BannerLayout()
     {
         var lines = Many(3, MissionLine);
         gMissionDesPosList = Positions(vertical: false, 170);
         var missions = Column(10, Heading(Texts.BlockPuzzleMissions, 36), Box(560, 90, lines)).Named("Missions");
-        return Banner(missions, 230, BannerDepth, BoardX, 300);
+        // The banner comes to rest over the middle of the board, which the veil dims while it is there.
+        return Banner(missions, 230, BannerDepth, BoardX, BoardY);
     }
 
     Widget MissionLine(int index)

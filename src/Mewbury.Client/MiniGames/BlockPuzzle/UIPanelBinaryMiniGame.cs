@@ -120,6 +120,7 @@ public sealed partial class UIPanelBinaryMiniGame : PuzzleHudPanel
     {
         ResetRound(gBinarySound.bgmNum);
         gBlockObj.SetActive(true);
+        gBannerVeil.SetActive(false);
         gItemHighlightObj.SetActive(false);
         gIsTimePlus = false;
         gBinaryItem = eBinaryItem.NONE;
