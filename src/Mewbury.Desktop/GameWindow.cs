@@ -45,18 +45,20 @@ public sealed class GameWindow : IDisposable
 
     public Renderer Renderer { get; }
 
-    /// <summary>A resizable window that fits on the player's monitor.</summary>
+    /// <summary>A resizable window that fits on the player's monitor, hidden until it is shown.</summary>
     public static GameWindow OpenForPlayer()
     {
         var window = new GameWindow(
             1600,
             900,
-            ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow
+            ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow
         );
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         FitOnMonitor();
         return window;
     }
+
+    public void Show() => Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 
     /// <summary>Makes this the current world's display.</summary>
     public void Serve()

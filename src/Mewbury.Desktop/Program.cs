@@ -47,8 +47,11 @@ static class Program
             using var folder = new GameFolder(dataFolder);
             // The server's own preparations wait until the runtime, the window and the first frame are done with.
             var shown = new TaskCompletionSource();
-            using var server = new ServerLink(dataFolder, serverAddress, folder.WriteLog, shown.Task);
+            // The server opens its store and reads its content while the window opens, which shows once both are done.
+            var linking = Task.Run(() => new ServerLink(dataFolder, serverAddress, folder.WriteLog, shown.Task));
             using var window = GameWindow.OpenForPlayer();
+            using var server = linking.GetAwaiter().GetResult();
+            window.Show();
             Play(window, folder, server.Settings, () => shown.TrySetResult());
             return 0;
         }
