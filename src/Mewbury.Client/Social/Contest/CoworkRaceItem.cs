@@ -8,6 +8,15 @@ public class CoworkRaceItem : Element
 {
     public const float Width = 1100;
     public const float Height = 150;
+
+    /// <summary>Long enough that the pool still fills the lane once it has slid to its end.</summary>
+    const float PoolLength = Width - 2 * PoolEndX + 100;
+    const float FloatSize = 22;
+
+    /// <summary>A swimmer one unit high stands this tall in the lane; the cats come to about two thirds of it.</summary>
+    const float SwimmerScale = 170;
+    const float SwimmerDrop = -62;
+    const float FloatGap = 14;
     public const string LanePath = PanelNames.SharedFolder + "UI_Guild/CoworkSwimmingPrefab";
     protected const int Swimming = 1;
     protected const int Greeting = 2;
@@ -50,11 +59,25 @@ public class CoworkRaceItem : Element
 
     static QzCharCustomizeManager Customizing => QzCharCustomizeManager.Instance;
 
+    /// <summary>The floats along the foot of a lane, which slide with the pool and show the swimmer's speed.</summary>
+    static Widget LaneRope() =>
+        Row(
+            FloatGap,
+            Many(
+                (int)(PoolLength / (FloatSize + FloatGap)),
+                at => (Piece)Sprite(Skin.Pill, FloatSize, FloatSize).Tinted(at % 2 == 0 ? Theme.Red : Theme.White)
+            )
+        );
+
     protected static Node Lane(CoworkRaceItem lane, bool withScore)
     {
-        var pool = Sprite(Skin.Pill, Width * 2.2f, Height - 30).Tinted(Theme.Sky).Named("Pool");
+        var pool = Sprite(Skin.Pill, PoolLength, Height - 30)
+            .Tinted(Theme.Sky)
+            .Holding(LaneRope().At(Pivot.Bottom, 0, 4))
+            .Named("Pool");
         lane.swimpoolObj = pool.Node;
-        var swimmer = Spot("Swimmer");
+        var swimmer = Spot("Swimmer").Nudged(0, SwimmerDrop);
+        swimmer.Node.LocalScale = new(SwimmerScale);
         lane.modelObj = swimmer.Node;
         lane.waterFXObj = Icon("droplet", 56).At(-40, -30).Hidden().Node;
         var holder = Stack(swimmer, lane.waterFXObj).Named("Model");
@@ -63,7 +86,7 @@ public class CoworkRaceItem : Element
             8,
             lane.guildMark = Icon("", 48),
             lane.guildName = Text("", 28).Sized(260, 40).Left(),
-            withScore ? lane.rankPointLabel = Amount("", 26) : Space()
+            withScore ? lane.rankPointLabel = Amount("", 30) : Space()
         );
         var medal = Stack(
             lane.medalSprite = Icon(ContestArt.LaterPlace, 72).Hidden(),
@@ -179,11 +202,23 @@ public class CoworkRaceItem : Element
         medalSprite.SetActive(true);
     }
 
+    /// <summary>
+    /// How far the lane stands below the top of the list's window: 0 when it is the first lane wholly in view, above 0
+    /// as it leaves over the top, and about minus the window's height as it leaves under the bottom.
+    /// </summary>
+    protected float HeightInWindow(Node scrollView)
+    {
+        if (scrollView.Get<Panel>() is not { } window || scrollView.WorldScale.Y == 0)
+            return 0;
+        float top = window.WorldClipArea.PointAt(Pivot.Top).Y;
+        return (Node.Position.Y - top) / scrollView.WorldScale.Y + Height / 2;
+    }
+
     protected virtual void KeepInWindow()
     {
         if (ScrollViewObj is null)
             return;
-        Anchor_Y = ScrollViewObj.LocalPosition.Y + (Node.Parent?.LocalPosition.Y ?? 0);
+        Anchor_Y = HeightInWindow(ScrollViewObj);
         bool outside = Anchor_Y >= LaneAbove || Anchor_Y < LaneBelow;
         if (outside)
         {
@@ -254,7 +289,7 @@ public sealed class CoworkRaceItemDev : CoworkRaceItem
     {
         if (ScrollViewObj is null)
             return;
-        Anchor_Y = ScrollViewObj.LocalPosition.Y + (Node.Parent?.LocalPosition.Y ?? 0);
+        Anchor_Y = HeightInWindow(ScrollViewObj);
         SwimNpcObj?.SetActive(Anchor_Y < LaneAbove && Anchor_Y >= LaneBelow);
     }
 }

@@ -47,6 +47,7 @@ public sealed class CoworkRaceScroll : VqScroll
     {
         guildCoworkScript = host;
         ContentInit();
+        StandOver(host);
         if (Guild.is_LoadRaceMissionList)
         {
             OpenCoworkRaceScroll(true);
@@ -57,6 +58,17 @@ public sealed class CoworkRaceScroll : VqScroll
         host.SetLoadingObjState(true);
         DBSendManager.Instance.DBSend_GuildMissionRank(e_ServerPHPType.Guild, QzGuildManager.CoworkMission);
         Run(WaitCoworkRaceList());
+    }
+
+    /// <summary>
+    /// The page that holds the list's window stands just over the host screen, and the window with it, so the lanes
+    /// are drawn on top of the host that started them.
+    /// </summary>
+    void StandOver(UIPanelGuildCoworkScript host)
+    {
+        var page = Node.Parent?.GetInParents<Panel>()?.Node.Parent?.GetInParents<Panel>();
+        if (page is not null && host.Node.GetInParents<Panel>() is { } hosting)
+            page.Depth = hosting.Depth + 1;
     }
 
     IEnumerator WaitCoworkRaceList()
@@ -135,7 +147,15 @@ public sealed class CoworkRaceScroll : VqScroll
     public void PopupMissionScrollCenterOn(Vector3 target, Vector3 centreTarget) =>
         ContestRunners.CenterOn(this, target, centreTarget, PopupMissionScrollFinished);
 
-    public void PopupMissionScrollFinished() => mScroll.Restricts = true;
+    /// <summary>
+    /// The list keeps to its lanes again; when the own guild is among the last, it eases back so that no empty water
+    /// stands under the last lane.
+    /// </summary>
+    public void PopupMissionScrollFinished()
+    {
+        mScroll.Restricts = true;
+        mScroll.RestrictWithinBounds(false);
+    }
 
     public void SelectItemAutoScroll()
     {

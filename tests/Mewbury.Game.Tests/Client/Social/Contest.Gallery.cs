@@ -288,7 +288,10 @@ static class ContestGallery
         player.Shot("finished");
     }
 
-    /// <summary>The swimming lanes, which no screen of the game hosts yet, stood up over the town.</summary>
+    /// <summary>
+    /// The swimming lanes, which no screen of the game hosts yet, stood up over the town: the contest screen starts
+    /// them and steps aside, as its race tab would.
+    /// </summary>
     [Exhibit(nameof(Saves.GrownTown))]
     static void ContestLanes(Player player)
     {
@@ -298,6 +301,7 @@ static class ContestGallery
         var lanes = Assets.Instantiate(CoworkRaceScroll.ListPath, Ui.GetUiRoot2D());
         lanes.LocalPosition = new(0, 0, -600);
         lanes.GetInChildren<CoworkRaceScroll>()!.StartCoworkRaceScroll(screen);
+        screen.Node.SetActive(false);
         player.Wait(2);
         player.Shot("swimming");
         player.Wait(11);
