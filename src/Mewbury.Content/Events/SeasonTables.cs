@@ -77,14 +77,24 @@ public static class SeasonTables
                     ]
         );
 
-    /// <summary>The mini-game event of this month or the next, for the schedule.</summary>
-    internal static object[] MiniGameSchedule(DateTime today)
-    {
-        var run = MiniGameEvents.RunOf(today);
-        var game = Games[MiniGameEvents.GameOf(run.Start)];
-        return
+    /// <summary>
+    /// Each mini-game event at its next run, the one under way first, for the schedule: the events take turns in the
+    /// months between the festivals, so the schedule names the game of every such month of the next ten and counts
+    /// down to each in turn.
+    /// </summary>
+    internal static IEnumerable<object[]> MiniGameSchedule(DateTime today) =>
+        Games
+            .Select((game, type) => (Game: game, Type: type, Run: MiniGameEvents.NextRunOf(type, today)))
+            .OrderBy(each => each.Run.Start)
+            .Select(each => ScheduleRow(FirstMiniGame + each.Type, each.Game, each.Run));
+
+    static object[] ScheduleRow(
+        int index,
+        (string Name, string Icon, int[] Boosters) game,
+        (DateTime Start, DateTime End) run
+    ) =>
         [
-            MiniGameEvents.EventIndexOf(run.Start),
+            index,
             run.Start,
             run.End,
             MiniGameEvents.Kind,
@@ -100,7 +110,6 @@ public static class SeasonTables
             MiniGameEvents.UnlockLevel,
             "",
         ];
-    }
 
     [Table("EventTicket")]
     static object TicketPacks() =>

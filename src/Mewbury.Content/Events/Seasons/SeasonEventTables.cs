@@ -39,8 +39,8 @@ public static class SeasonEventTables
     static object Schedule(DateTime today)
     {
         var (start, end) = RunOf(today);
-        return new object[][]
-        {
+        object[][] rows =
+        [
             [
                 EventIndex,
                 start,
@@ -58,8 +58,9 @@ public static class SeasonEventTables
                 UnlockLevel,
                 Folder,
             ],
-            SeasonTables.MiniGameSchedule(today),
-        };
+            .. SeasonTables.MiniGameSchedule(today),
+        ];
+        return rows;
     }
 
     [Table("SeasonEvent")]

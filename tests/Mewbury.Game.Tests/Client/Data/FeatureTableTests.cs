@@ -125,6 +125,38 @@ public sealed class FeatureTableTests
             $"""[{index}, "{start}", "{end}", {type}, "", "", "", "", [0, 0], "", [0, 0], "", [0, 0], 1, ""]""";
     }
 
+    /// <summary>
+    /// In May the schedule holds the festival under way and then every mini-game event at its next run, one month
+    /// apart from the next, each dated as its own row of the mini-game events is.
+    /// </summary>
+    [Fact]
+    public void The_schedule_names_the_game_of_every_mini_game_month_ahead_as_the_events_date_them()
+    {
+        using var stage = new Stage().WithTables();
+        stage.Load(loader =>
+        {
+            loader.Thread_GetSeasonEventScheduleData();
+            loader.Thread_GetMiniGameEventData();
+        });
+        var schedule = Seasons.EventScheduleList;
+        var games = schedule.Where(row => row.event_type == MiniGameEvents.Kind).ToList();
+
+        Assert.Equal((SeasonEvents.EventIndex, new DateTime(2026, 5, 1)), (schedule[0].event_index, schedule[0].start));
+        Assert.Equal(
+            [new(2026, 6, 1), new(2026, 8, 1), new(2026, 10, 1), new(2026, 12, 1), new DateTime(2027, 2, 1)],
+            games.Select(row => row.start)
+        );
+        Assert.Equal(MiniGameEvents.GameCount, games.Select(row => row.event_index).Distinct().Count());
+        Assert.All(
+            games,
+            row =>
+                Assert.Equal(
+                    (Seasons.miniGameEventData[row.event_index].start, Seasons.miniGameEventData[row.event_index].end),
+                    (row.start, row.end)
+                )
+        );
+    }
+
     [Fact]
     public void Boards_of_type_five_lead_and_stages_pair_their_accidents()
     {
