@@ -218,10 +218,10 @@ public static class Outdoors
     /// <summary>The heaps of the blanket in the box, above its rim.</summary>
     static readonly (Point At, Point Size)[] BlanketFolds =
     [
-        ((.1, .02, -.06), (.18, .07, .13)),
-        ((-.14, .01, .07), (.13, .055, .11)),
-        ((-.12, .0, -.13), (.1, .04, .07)),
-        ((.16, 0, .12), (.1, .04, .08)),
+        ((.17, .01, -.14), (.14, .06, .1)),
+        ((-.18, .01, .13), (.12, .05, .1)),
+        ((-.18, 0, -.14), (.1, .04, .08)),
+        ((.19, 0, .14), (.1, .04, .08)),
     ];
     const double BoxWidth = .62;
     const double BoxDepth = .54;
@@ -278,10 +278,10 @@ public static class Outdoors
                 .Cord(
                     .018,
                     White,
-                    (-.26, BoxHeight + .015, .1),
-                    (-.1, BoxHeight + .05, .14),
-                    (.08, BoxHeight + .04, .12),
-                    (.26, BoxHeight + .015, .08)
+                    (-.27, BoxHeight + .02, .1),
+                    (-.1, BoxHeight + .03, .14),
+                    (.08, BoxHeight + .03, .12),
+                    (.27, BoxHeight + .02, .08)
                 )
                 .Add(Flap(BoxWidth, BoxDepth / 2, 96), (0, BoxHeight, BoxDepth / 2))
                 .Add(Flap(BoxWidth, BoxDepth / 2, 62), (0, BoxHeight, -BoxDepth / 2), 180)
@@ -340,7 +340,7 @@ public static class Outdoors
     const double ClothReach = .6;
     const double ClothHalfWidth = .3;
     const double ClothDrop = .2;
-    const double ClothSag = .26;
+    const double ClothSag = .22;
     const double ClothCup = .09;
     static readonly uint[] ClothBands = [Teal, Cream, Yellow, Cream, Teal];
 
@@ -388,11 +388,7 @@ public static class Outdoors
             );
         var seat = HungCloth()
             .Pair(end)
-            .Tilt(
-                new Shape().Cushion(0, (.22, .1, .3), Blush, .045),
-                (-.4, ClothHeight(-.67, 0) + .01, 0),
-                (0, 0, -28)
-            );
+            .Tilt(new Shape().Cushion(0, (.22, .1, .3), Blush, .045), (.4, ClothHeight(.67, 0) + .01, 0), (0, 0, 28));
         return new Structure(new Shape().Pair(post).Add(Nature.Flowers(1), (.96, 0, .26), 0, .75)).Moving(
             seat,
             (0, HammockHeight, 0),
@@ -465,6 +461,9 @@ public static class Outdoors
     const int SpringPointsPerTurn = 10;
     const double SpringTop = .3;
 
+    /// <summary>Big enough that a riding cat, half a unit above the spring, sits in the saddle.</summary>
+    const double FishScale = 1.25;
+
     /// <summary>
     /// A playground rider: a round goldfish with big shining eyes, rosy cheeks, soft fins and a forked tail, a red
     /// saddle and a handlebar, rocking on a coiled spring over a cushioned mat.
@@ -488,7 +487,7 @@ public static class Outdoors
                 .Tube((0, .05, 0), .12, .02, Steel, 1, 12)
                 .Sweep(Red, 7, 3, [.. Enumerable.Range(0, SpringTurns * SpringPointsPerTurn + 1).Select(Coil)])
                 .Tube((0, SpringTop - .02, 0), .11, .02, Steel, 1, 12)
-        ).Moving(Goldfish(), (0, SpringTop, 0), 1.8, Move.Sway((0, 0, 7)), name: "seat");
+        ).Moving(Goldfish().Scaled(FishScale), (0, SpringTop, 0), 1.8, Move.Sway((0, 0, 7)), name: "seat");
     }
 
     /// <summary>The rider's goldfish, its nose towards -X, standing on the origin.</summary>
@@ -726,6 +725,9 @@ public static class Outdoors
     const int FireSticks = 6;
     const int Embers = 8;
 
+    /// <summary>A cat by the fire sits on the nearer log, this high.</summary>
+    const double SeatLogRadius = .13;
+
     /// <summary>
     /// A campfire on a patch of trodden sand: a ring of rounded stones, each its own size and shade, round a bed of ash
     /// with glowing embers, where sticks lean together over tall flames. Two logs lie by it to sit on, and a
@@ -750,7 +752,7 @@ public static class Outdoors
                             5
                         )
                 )
-                .Add(SeatLog(), (.68, 0, .05), -8)
+                .Add(SeatLog(), (.74, 0, 0), -6)
                 .Add(SeatLog(), (-.05, 0, -.68), 84)
                 .Rod((.6, .2, .16), (.27, .4, .2), .014, PaleWood, 1, 4)
                 .Tilt(
@@ -791,10 +793,10 @@ public static class Outdoors
     /// <summary>A log to sit on, lying along Z: ridged bark, and pale ends ringed with its years.</summary>
     static Shape SeatLog() =>
         new Shape()
-            .Add(Log(.64, .11))
-            .Coin((0, .11, 0), .05, .655, Wood, 7)
-            .Coin((0, .11, 0), .02, .66, Timber, 5)
-            .Add(Nature.Mushroom(Rose), (.16, 0, .2), 0, .5);
+            .Add(Log(.64, SeatLogRadius))
+            .Coin((0, SeatLogRadius, 0), .06, .655, Wood, 7)
+            .Coin((0, SeatLogRadius, 0), .025, .66, Timber, 5)
+            .Add(Nature.Mushroom(Rose), (.18, 0, .2), 0, .5);
 
     [Structure("U_luckycat_001", 2, 2)]
     static Structure LuckyCat() =>

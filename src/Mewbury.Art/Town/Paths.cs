@@ -149,27 +149,17 @@ static class Paths
     const double RopeTwist = .045;
 
     /// <summary>
-    /// A rope fence: turned wooden posts with round heads on stone feet, the rope wound once round each, and between
+    /// A rope fence: wooden posts with brass-banded round caps on stone feet, the rope wound once round each, and between
     /// them a thick twisted rope that sags.
     /// </summary>
     [Structure("U_fence_rope_001", 1, 1)]
     static Structure RopeFence() =>
         Fence(
             new Shape()
-                .Lathe(
-                    0,
-                    Timber,
-                    10,
-                    (.065, 0),
-                    (.062, .4),
-                    (.075, .41),
-                    (.075, .43),
-                    (.05, .45),
-                    (.065, .49),
-                    (.05, .54),
-                    (0, .555)
-                )
-                .Graded(Darker(Timber, .22), Lighter(Timber, .15))
+                .Lathe(0, Timber, 10, (.068, 0), (.058, .44), (0, .44))
+                .Graded(Darker(Timber, .22), Lighter(Timber, .12))
+                .Ring((0, .43, 0), .062, .012, Gold, 10)
+                .Dome((0, .44, 0), (.072, .065, .072), DarkWood, 10)
                 .Lathe(0, DarkStone, 10, (.11, 0), (.1, .05), (.07, .07), (0, .07))
                 .Ring((0, RopeHeight, 0), .066 + RopeRadius * .6, RopeRadius * .9, Sand, 12)
                 .Add(Nature.Tuft(Leaf, 4, 35), (.05, 0, .07), 0, .5),

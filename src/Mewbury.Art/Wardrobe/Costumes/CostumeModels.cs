@@ -105,38 +105,65 @@ public static class CostumeModels
             .Graded(Mix(Foam, Lilac, .5), White)
             .Ball((-radius * .35, radius * .4, radius * .6), radius * .25, White, 5);
 
+    /// <summary>Where a worn satchel's origin lies in the cat's chest: the spine point, and the wardrobe's place for it.</summary>
+    static readonly Vector3 SatchelInChest = new(0, .05f + .08f, -.17f);
+
+    const int StrapSteps = 24;
+    const double StrapMiddle = .1;
+    const double StrapRise = .12;
+    const double StrapWidth = .016;
+
     /// <summary>
-    /// A little leather satchel for the back, its flap and buckle outwards towards -Z, with stitching round the flap and
-    /// straps that run forwards over the shoulders.
+    /// A little leather satchel on the cat's back, its flap and buckle outwards towards -Z, with stitching round the
+    /// flap, hung from a strap that crosses the chest from one shoulder to the other hip.
     /// </summary>
     static Shape Satchel()
     {
         const uint Leather = Wood;
         uint flap = Darker(Leather, .12);
-        var strap = new Shape().Cord(.014, Cocoa, (.08, .2, -.02), (.1, .27, .06), (.11, .24, .17), (.1, .12, .2));
         return new Shape()
-            .Cushion((0, 0, 0), (.26, .22, .1), Leather, .04)
+            .Cushion(0, (.24, .2, .09), Leather, .04)
             .Graded(Darker(Leather, .15), Lighter(Leather, .1))
             .Slab(
-                (0, .22, -.052),
+                (0, .2, -.047),
                 .012,
                 flap,
                 [
-                    .. Shape.Arc(-180, 0, 8).Select(point => (point.Radius * .13, point.Height * .13 - .02)),
-                    (.13, 0),
-                    (-.13, 0),
+                    .. Shape.Arc(-180, 0, 8).Select(point => (point.Radius * .12, point.Height * .12 - .02)),
+                    (.12, 0),
+                    (-.12, 0),
                 ]
             )
             .Cord(
                 .005,
                 Lighter(Leather, .45),
-                [.. Shape.Arc(-170, -10, 8).Select(point => (Point)(point.Radius * .11, .2 + point.Height * .11, -.06))]
+                [.. Shape.Arc(-170, -10, 8).Select(point => (Point)(point.Radius * .1, .18 + point.Height * .1, -.055))]
             )
-            .Box((0, .02, -.06), (.035, .09, .01), Cocoa)
-            .Box((0, .06, -.066), (.05, .04, .006), Gold)
-            .Box((0, .066, -.07), (.024, .022, .006), Cocoa)
-            .Cushion((0, .22, 0), (.12, .03, .04), Cocoa, .012)
-            .Pair(strap);
+            .Box((0, .02, -.055), (.035, .08, .01), Cocoa)
+            .Box((0, .05, -.061), (.05, .04, .006), Gold)
+            .Box((0, .056, -.065), (.024, .022, .006), Cocoa)
+            .Moved((0, -.12, -.03))
+            .Sweep(Cocoa, 5, 2, [.. Enumerable.Range(0, StrapSteps + 1).Select(StrapPoint)]);
+    }
+
+    /// <summary>
+    /// A point of the strap, which runs round the torso in a tilted ring a little outside it: highest over the -X
+    /// shoulder, lowest at the +X hip, crossing the chest and the back halfway between.
+    /// </summary>
+    static (Point, double) StrapPoint(int step)
+    {
+        var (across, up) = Math.SinCos(Math.Tau * step / StrapSteps);
+        double height = StrapMiddle + StrapRise * up;
+        var way = Vector2.Normalize(new((float)-up, (float)across));
+        float reach = BodyParts
+            .Torso.Corners.Where(corner => Math.Abs(corner.Position.Y - height) < .045)
+            .Max(corner => corner.Position.X * way.X + corner.Position.Z * way.Y);
+        var onChest = new Vector3(
+            way.X * (reach + (float)StrapWidth),
+            (float)height,
+            way.Y * (reach + (float)StrapWidth)
+        );
+        return (onChest - SatchelInChest, StrapWidth);
     }
 
     static Shape Scarf() =>
