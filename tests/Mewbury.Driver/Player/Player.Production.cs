@@ -44,8 +44,21 @@ public sealed partial class Player
     ];
 
     /// <summary>
-    /// A unit where a tap reaches it and nothing else: its ground, or else a part of its model that stands clear of
-    /// the balloons over it and of the buildings in front of it.
+    /// Where on a unit's ground to try, as shares of its footprint, when the middle is hidden: the middles of its four
+    /// quarters. A plot lies flat, and a neighbour's photo over the plot behind may cover its
+    /// middle.
+    /// </summary>
+    static readonly Vector3[] GroundAims =
+    [
+        new(0.75f, 0, 0.75f),
+        new(0.25f, 0, 0.75f),
+        new(0.75f, 0, 0.25f),
+        new(0.25f, 0, 0.25f),
+    ];
+
+    /// <summary>
+    /// A unit where a tap reaches it and nothing else: its ground, or else a part of its model or of its ground that
+    /// stands clear of the balloons and photos over it and of the buildings in front of it.
     /// </summary>
     public static Target Reachable(FieldUnit unit) =>
         new(
@@ -62,6 +75,8 @@ public sealed partial class Player
         if (unit.Model.GetInChildren<Collider>() is { WorldBounds: var bounds })
             foreach (var aim in UnitAims)
                 yield return Vector3.Lerp(bounds.Min, bounds.Max, aim);
+        foreach (var aim in GroundAims)
+            yield return unit.CellPosition + 2 * unit.HalfFootprint * aim;
     }
 
     /// <summary>

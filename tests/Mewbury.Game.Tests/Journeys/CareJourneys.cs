@@ -11,6 +11,28 @@ public class CareJourneys
 
     static FriendCareManager Care => FriendCareManager.Instance;
 
+    static long CaringNeighbour => NeighbourTables.UserIdOf(NeighbourTables.Find(2)!);
+
+    /// <summary>The photo over the spot of a friend who waits for thanks in the own town.</summary>
+    static UICarePhotoScript? PhotoOf(long friend) =>
+        Care
+            .homeCareWorkList.Find(work => work.hcare_friendID == friend)
+            .hcare_GObj.OrNull()
+            ?.Get<FriendCareScript>()
+            ?.cur_CarePhoto.OrNull()
+            ?.Get<UICarePhotoScript>();
+
+    static IEnumerable<UICarePhotoScript> Photos() =>
+        Care.homeCareWorkList.Select(work => PhotoOf(work.hcare_friendID)).OfType<UICarePhotoScript>();
+
+    static Rect OnScreen(HitArea area) =>
+        Rect.Between(UiRoot.WorldToScreen(area.WorldArea.Min), UiRoot.WorldToScreen(area.WorldArea.Max));
+
+    static FieldUnit UnitUnder(UICarePhotoScript photo) =>
+        FieldUnitManager.Instance._fieldUnitList.Find(unit =>
+            unit.FriendCare_Prefab is { } spot && spot.Get<FriendCareScript>()?.cur_CarePhoto == photo.Node
+        ) ?? throw new JourneyFailure("The photo stands on no building.");
+
     /// <summary>Goes to the mayor's town from the friend list, where the mayor is always first.</summary>
     static void VisitTheMayor(Player player)
     {
@@ -113,5 +135,82 @@ public class CareJourneys
         player.Restart();
         Assert.Equal("Whiskers", player.User.NickName);
         Assert.Equal(waiting, Waiting());
+    }
+
+    [Fact]
+    public void A_tap_on_the_photo_over_a_plot_thanks_the_neighbour_who_cared_once()
+    {
+        using var player = Play.As(Saves.FriendlyTown);
+        player.Until(() => PhotoOf(CaringNeighbour) is not null, "the photo of the neighbour who cared");
+        var photo = PhotoOf(CaringNeighbour)!;
+        var plot = UnitUnder(photo);
+        Assert.Equal(Buildings.FarmPlot.Index, plot.unit_index);
+        player.LookAt(plot.pos_x + 1, plot.pos_z + 1);
+        long gold = player.Gold;
+
+        var centre = UiRoot.WorldToScreen(photo.Node.GetInChildren<HitArea>()!.WorldArea.Center);
+
+        player.Tap(photo);
+        player.Until(() => player.Gold == gold + CareTables.ThanksGold, "the neighbour's thanks");
+        Assert.False(UiManager.Instance.GetUIProductDragState(), "the tap on the photo opened the plot's ring");
+        Assert.DoesNotContain(
+            new Carer(CaringNeighbour, CareReceived.Cared),
+            player.Saved(account => account.ReadState<CareReceived>().Carers)
+        );
+
+        // The photo goes, or stays with the stand-in picture while more friends wait than there are plots; either
+        // way it is thanked once, and a tap there reaches the plot again.
+        Assert.False(Controls.At(centre)?.IsWithin(photo.Node) ?? false, "the photo still takes the pointer");
+        player.Visit(plot);
+        Assert.Equal(gold + CareTables.ThanksGold, player.Gold);
+        Assert.True(
+            UiManager.Instance.GetUIProductDragState() || FieldInputManager.Instance.cur_UIBuildingTime.IsActive,
+            "the plot answers the tap"
+        );
+        player.Restart();
+        Assert.DoesNotContain(CaringNeighbour, Care.homeCareFriendList.Select(friend => friend.hcare_friendID));
+    }
+
+    [Fact]
+    public void A_ready_balloon_over_a_photo_takes_the_tap_and_the_photo_steps_aside_while_a_plot_s_ring_is_up()
+    {
+        using var player = Play.As(
+            Saves.RipeTown.With(account => account.State<CareReceived>().Add(CaringNeighbour, CareReceived.Cared))
+        );
+        player.Until(() => PhotoOf(CaringNeighbour) is not null, "the photo of the neighbour who cared");
+        player.LookAt(33, 8);
+        player.Settle();
+        var (balloon, photo, overlap) = (
+            from unit in player.Units
+            where unit.ProductItemBalloon.Exists()
+            let area = unit.ProductItemBalloon!.Require<HitArea>()
+            where area.Enabled
+            from each in Photos()
+            let both = OnScreen(area).Intersect(OnScreen(each.Node.GetInChildren<HitArea>()!))
+            where both.Width > 4 && both.Height > 4
+            select (unit, each, both)
+        ).FirstOrDefault();
+        Assert.True(balloon is not null, "No ready balloon overlaps a photo.");
+        Assert.True(Controls.At(overlap.Centre)?.IsWithin(balloon.ProductItemBalloon!), "the balloon is beneath");
+
+        player.Tap(overlap.Centre);
+        player.Until(() => !balloon.ProductItemBalloon.Exists(), "the balloon is collected");
+        Assert.True(photo.Node.Exists());
+        Assert.Contains(
+            new Carer(CaringNeighbour, CareReceived.Cared),
+            player.Saved(account => account.ReadState<CareReceived>().Carers)
+        );
+
+        // While a plot's ring is up a press on a plot begins its sweep, so the photo lets it through.
+        var onPlot = PhotoOf(CaringNeighbour)!;
+        player.Visit(UnitUnder(onPlot));
+        Assert.True(UiManager.Instance.GetUIProductDragState(), "the harvest ring");
+        var centre = UiRoot.WorldToScreen(onPlot.Node.GetInChildren<HitArea>()!.WorldArea.Center);
+        Assert.False(Controls.At(centre)?.IsWithin(onPlot.Node) ?? false, "the photo takes the pointer over the ring");
+        long gold = player.Gold;
+        player.Tap(centre);
+        Assert.Equal(gold, player.Gold);
+        Assert.True(onPlot.Node.Exists());
+        player.Restart();
     }
 }

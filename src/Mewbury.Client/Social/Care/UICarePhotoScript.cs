@@ -1,6 +1,9 @@
 namespace Mewbury.Client.Social;
 
-/// <summary>A photo over a care spot or a gift, round, which a tap in the own town claims.</summary>
+/// <summary>
+/// A photo over a care spot or a gift, round, which a tap in the own town claims. It lies among the other balloons of
+/// its group, beneath them, so that a ripe crop's balloon over the same plot shows and takes the tap.
+/// </summary>
 public class UICarePhotoScript : Component
 {
     public const string Path = "CarePhoto";
@@ -9,24 +12,42 @@ public class UICarePhotoScript : Component
     public Picture cur_CarePhoto = null!;
     public Picture cur_CareThumbnail = null!;
     UIFollowTargetGapPosition follower = null!;
+    PhotoTouch touch = null!;
+    HitArea touchArea = null!;
     Node? target;
+
+    static bool InOwnTown => StateManager.Instance.curRunFieldState == RUN_FIELD_STATE.RUN_MY_FIELD;
+
+    /// <summary>
+    /// A photo takes the pointer only where its tap claims something, once. While a lesson leads the finger, or a
+    /// production ring is up and a press on a plot begins its sweep, the touch goes through the photo to the town.
+    /// </summary>
+    bool TakesTaps =>
+        InOwnTown
+        && !touch.IsSend
+        && !TutorialGate.IsLocking
+        && !UiManager.Instance.GetUIProductDragState()
+        && !UiManager.Instance.GetUIProductV2DragState();
 
     [Template(Path)]
     static Node Layout()
     {
         var photo = new UICarePhotoScript();
         var disc = Disc(
-            Size + 16,
-            photo.cur_CarePhoto = Picture(Size).At(0, 0),
-            photo.cur_CareThumbnail = Picture(Size).At(0, 0)
-        );
-        var panel = Layer(disc);
-        disc.Node.Add<PhotoTouch>();
-        photo.follower = panel.Node.Add<UIFollowTargetGapPosition>();
+                Size + 16,
+                photo.cur_CarePhoto = Picture(Size).At(0, 0),
+                photo.cur_CareThumbnail = Picture(Size).At(0, 0)
+            )
+            .With(out photo.touchArea)
+            .With(out photo.touch);
+        var root = Stack(disc).Named(Path).Node;
+        photo.follower = root.Add<UIFollowTargetGapPosition>();
         photo.follower.targetGapPos = new(0, 1.2f, 0);
-        panel.Node.Add(photo);
-        return panel.Node;
+        root.Add(photo);
+        return root;
     }
+
+    protected override void OnUpdate() => touchArea.Enabled = TakesTaps;
 
     public void SetCarePhoto(Node careTarget, Texture? picture)
     {
@@ -45,7 +66,7 @@ public class UICarePhotoScript : Component
 
     public void PhotoClick()
     {
-        if (StateManager.Instance.curRunFieldState == RUN_FIELD_STATE.RUN_MY_FIELD)
+        if (InOwnTown)
             target.OrNull()?.Get<FriendCareScript>()?.CreateHomeReward();
     }
 }

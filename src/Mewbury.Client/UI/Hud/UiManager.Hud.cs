@@ -128,9 +128,12 @@ public sealed partial class UiManager
         gFieldFollowTargetList.AddRange(fieldBalloonList.Select(balloon => balloon.Get<FollowTarget>()));
         if (FindCameraTrans() is { } camera)
             SortFarToNear(camera.Position);
+        PutPhotosBeneath();
         foreach (var (i, balloon) in fieldBalloonList.Index())
         {
             int depth = startBalloonDepthNum + DepthsPerBalloon * i;
+            // A tap area on the balloon's own node then lies where the balloon is drawn, not beneath all of them.
+            balloon.Get<Widget>()?.Depth = depth;
             if (balloon.Get<ProductItemBalloonScript>() is null)
                 ChildSpriteDepthSetting(balloon, depth);
             else
@@ -149,6 +152,21 @@ public sealed partial class UiManager
         foreach (var (place, balloon) in followers.Zip(sorted))
             fieldBalloonList[place] = balloon;
     }
+
+    /// <summary>
+    /// The friends' photos go first, and so lie beneath every balloon: a balloon over the same building shows what is
+    /// ready there, and takes the tap.
+    /// </summary>
+    private void PutPhotosBeneath()
+    {
+        var photos = fieldBalloonList.FindAll(IsPhoto);
+        if (photos.Count == 0)
+            return;
+        fieldBalloonList.RemoveAll(IsPhoto);
+        fieldBalloonList.InsertRange(0, photos);
+    }
+
+    private static bool IsPhoto(Node balloon) => balloon.Get<UICarePhotoScript>() is not null;
 
     private Node? FollowedBy(int balloon) => gFieldFollowTargetList[balloon]?.Target.OrNull();
 }
