@@ -35,4 +35,19 @@ static class FriendsGallery
         player.Wait(1);
         player.Shot("asked");
     }
+
+    /// <summary>The photos of the neighbours who cared for the town stand over its plots until they are thanked.</summary>
+    [Exhibit(nameof(Saves.FriendlyTown))]
+    static void NeighboursPhotos(Player player)
+    {
+        var plot = player.Plots[0];
+        player.Until(() => plot.FriendCare_Prefab.Exists(), "a neighbour's photo over the plot");
+        player.LookAt(plot.pos_x + 1, plot.pos_z + 1);
+        // They are put up one at a time.
+        player.Wait(6);
+        player.Shot("photos");
+        player.Tap(plot.FriendCare_Prefab!.Require<FriendCareScript>().cur_CarePhoto!);
+        player.Wait(0.6f);
+        player.Shot("thanked");
+    }
 }
