@@ -56,6 +56,20 @@ public class DrawJourneys
     }
 
     [Fact]
+    public void The_hotels_treasure_boxes_stand_on_the_draw_tab_after_the_months_guests_were_shown()
+    {
+        using var player = Play.As(Saves.DrawTown);
+        UIMain.Current.UIPanelInn();
+        player.Settle();
+        var hotel = player.Screen<UIPanelHeroHotelScript>();
+        player.Tap(Assert.Single(hotel.eventToggleList));
+        player.Settle();
+        player.Tap(hotel.gachaToggle);
+        player.Settle();
+        Assert.All([hotel.goldBoxObj, hotel.cashBoxObj], box => Assert.True(box?.IsActiveInTree));
+    }
+
+    [Fact]
     public void The_hotel_draws_for_gold_sells_a_cat_and_both_last()
     {
         using var player = Play.As(Saves.DrawTown);

@@ -4,7 +4,7 @@ namespace Mewbury.Client.Characters;
 public sealed class HeroHotelToggleScript : Component
 {
     const int TabGroup = 19;
-    const float TabWidth = 230;
+    const float TabWidth = 276;
 
     public Toggle toggle = null!;
     public Label frontLabel = null!;

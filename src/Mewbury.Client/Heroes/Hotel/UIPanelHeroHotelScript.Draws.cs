@@ -531,10 +531,10 @@ public partial class UIPanelHeroHotelScript
         if (active && Ui.IsShown(e_UiPanel.HeroHotelRewardEff))
             return;
         Co_CoBoxAni?.Stop();
-        foreach (
-            var part in (Node[])[goldBoxPosition, cashBoxPosition, goldParticle, cashParticle, dotParticle, labelPanel]
-        )
-            part.SetActive(active);
+        // The boxes themselves, not the places that hold them: the drop shows the boxes again, and it could not while
+        // their places stayed hidden after the event tab.
+        foreach (var part in (Node?[])[goldBoxObj, cashBoxObj, goldParticle, cashParticle, dotParticle, labelPanel])
+            part?.SetActive(active);
         if (active && Node.IsActiveInTree)
             Co_CoBoxAni = Run(CoGachaBoxAni());
     }

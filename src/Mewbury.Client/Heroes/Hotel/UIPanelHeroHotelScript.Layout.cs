@@ -122,7 +122,7 @@ public partial class UIPanelHeroHotelScript
         var gold = Row(8, Icon("icon_gold", 52), userGoldLabel = Amount()).Tap(() => CashStoreClick(isGold: true));
         var gems = Row(8, Icon("icon_cash", 52), userCashLabel = Amount()).Tap(() => CashStoreClick(isGold: false));
         (goldObj, cashObj) = (gold.Node, gems.Node);
-        return Row(30, Plate(gold).Named("Gold"), Plate(gems).Named("Gems"));
+        return Row(16, Plate(gold).Named("Gold"), Plate(gems).Named("Gems"));
     }
 
     Widget DrawTab()
@@ -318,8 +318,13 @@ public partial class UIPanelHeroHotelScript
     {
         mileageGauge = Sprite(Skin.Pill, GaugeWidth, 36).Tinted(Theme.Purple);
         mileageLabel = Outlined(size: 28);
+        // The flower of the mileage stands on the start of its gauge.
         var track = Sprite(Skin.Track, GaugeWidth + 8, 44)
-            .Holding(mileageGauge.At(Pivot.Left, 4, 0), mileageLabel.At(0, 0));
+            .Holding(
+                mileageGauge.At(Pivot.Left, 4, 0),
+                mileageLabel.At(0, 0),
+                Icon("mileage_icon", 72).Corner(Pivot.Left, -4, 0)
+            );
         mileageBckObj = Sprite(Skin.Glow, GaugeWidth + 120, 100).Tinted(Theme.Gold.WithAlpha(0.6f)).Hidden().Node;
         mileageTweenScale = track.Node.ScaleTo(new Vector3(1.05f), 0.5f);
         (mileageTweenScale.Style, mileageTweenScale.Enabled) = (TweenStyle.PingPong, false);
@@ -330,7 +335,6 @@ public partial class UIPanelHeroHotelScript
         mileageFullBalloon = Tag(Texts.MileageFull, Tone.Gem).Hidden().Node;
         return Row(
                 20,
-                Icon("mileage_icon", 64),
                 Column(
                     6,
                     Box(GaugeWidth + 120, 100, mileageBckObj.Require<Widget>(), track),
