@@ -22,6 +22,11 @@ sealed partial class Climber
     /// <summary>A cell of the sea beside the island, where nothing is ever built.</summary>
     const string OffTheShore = "4 40";
 
+    /// <summary>The wheel's notches at a time, and at most, that bring the view closer to a hidden button.</summary>
+    const int ZoomNotches = 3;
+
+    const int MostZoomNotches = 12;
+
     /// <summary>A gesture that came to nothing is not tried again for this many turns.</summary>
     const int TurnsOfRest = 6;
 
@@ -104,10 +109,28 @@ sealed partial class Climber
             Calm();
             // A cat's gift that is nearer the camera draws over the construction's button and takes its tap.
             ReceiveAGift();
-            Do($"lookAt {unit.pos_x} {unit.pos_z}");
-            Do($"openBuilding {At(unit)}");
+            OpenBuilding(unit);
         }
         return finished.Count > 0;
+    }
+
+    /// <summary>
+    /// Taps a finished construction's button. The balloon of a nearer building may hang in front of it, as a
+    /// festival's over its stall; coming closer with the wheel draws the two apart, and the view goes back out after.
+    /// </summary>
+    void OpenBuilding(FieldUnit unit)
+    {
+        Do($"lookAt {unit.pos_x} {unit.pos_z}");
+        var button = unit.BuildOKIcon!.Require<UIBuilOKQzScript>().completeBtn;
+        int notches = 0;
+        for (; notches < MostZoomNotches && !player.CanReach(button); notches += ZoomNotches)
+            Do($"scroll {At(unit)} {ZoomNotches}");
+        Do($"openBuilding {At(unit)}");
+        if (notches == 0)
+            return;
+        Calm();
+        Do($"lookAt {unit.pos_x} {unit.pos_z}");
+        Do($"scroll {At(unit)} {-notches}");
     }
 
     /// <summary>
