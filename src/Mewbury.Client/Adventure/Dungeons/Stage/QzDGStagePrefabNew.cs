@@ -156,20 +156,8 @@ public partial class QzDGStagePrefabNew : Component
         }
     }
 
-    public void DelayTimeReset()
-    {
-        RecordPurchaseContext();
-        var popup = CashPopup();
-        popup.StartCashPopupDungeonStageDelayTime(
-            boardIndex,
-            BoardRow.dungeonName,
-            stageData.stageTitle,
-            delayTime,
-            stageTypeData.stageConceptIcon,
-            null
-        );
-        popup.OkBtnClickCallback = DelayTimeResetCallBack;
-    }
+    public void DelayTimeReset() =>
+        StageActions.OfferDelayEnd(BoardRow, boardIndex, stageData, stageTypeData, delayTime, DelayTimeResetCallBack);
 
     public void AccidentPlayUpdate(int _accidentIndex, bool _value)
     {
@@ -603,17 +591,14 @@ public partial class QzDGStagePrefabNew : Component
         string key = "DungeonStageCombat" + (slotIndex + 1);
         if (!TutorialManager.Instance.TutorialPassByValue(key))
             return;
-        RecordPurchaseContext();
-        var popup = CashPopup();
-        popup.StartCashPopupDungeonStage(
+        var popup = StageActions.OfferFinishNow(
+            BoardRow,
             boardIndex,
-            BoardRow.dungeonName,
-            stageData.stageTitle,
+            stageData,
+            stageTypeData,
             remainderTime,
-            stageTypeData.stageConceptIcon,
-            null
+            CashPopupDungeonStageCallBack
         );
-        popup.OkBtnClickCallback = CashPopupDungeonStageCallBack;
         FinishPopupOpened(popup);
         TutorialManager.Instance.TutorialNextStep(key);
     }
@@ -635,8 +620,4 @@ public partial class QzDGStagePrefabNew : Component
     }
 
     void DelayTimeResetCallBack(object? _) => StageActions.EndDelayNow(boardIndex, slotIndex);
-
-    void RecordPurchaseContext() => StageActions.NotePurchase(BoardRow);
-
-    static UIPanelQzCashPopupScript CashPopup() => UiManager.Instance.Open<UIPanelQzCashPopupScript>(e_UiPanel.QzCash);
 }

@@ -189,18 +189,15 @@ public sealed partial class QzFieldCombatScript : Component
     /// <summary>Opens the gem popup of the finish now; the stage ends only when the server has answered.</summary>
     public void CompleteBtnClick()
     {
-        RecordPurchaseContext();
-        var popup = UiManager.Instance.Open<UIPanelQzCashPopupScript>(e_UiPanel.QzCash);
-        cashPopup = popup.Node;
-        popup.StartCashPopupDungeonStage(
+        var popup = StageActions.OfferFinishNow(
+            BoardRow,
             BoardRow.dungeonIndex,
-            BoardRow.dungeonName,
-            stageData.stageTitle,
+            stageData,
+            stageTypeData,
             remainderTime,
-            stageTypeData.stageConceptIcon,
-            null
+            CashPopupDungeonStageCallBack
         );
-        popup.OkBtnClickCallback = CashPopupDungeonStageCallBack;
+        cashPopup = popup.Node;
         popup.CancelBtnClickCallback = CashPopupCloseCallBack;
         if (Hud is { } hud)
             hud.cashByRemainderDelegate = popup.CashByRemainderTimeSet;
@@ -230,20 +227,15 @@ public sealed partial class QzFieldCombatScript : Component
         StageActions.BookWon(boardIndex, slotIndex);
     }
 
-    public void DelayTimeReset()
-    {
-        RecordPurchaseContext();
-        var popup = UiManager.Instance.Open<UIPanelQzCashPopupScript>(e_UiPanel.QzCash);
-        popup.StartCashPopupDungeonStageDelayTime(
+    public void DelayTimeReset() =>
+        StageActions.OfferDelayEnd(
+            BoardRow,
             BoardRow.dungeonIndex,
-            BoardRow.dungeonName,
-            stageData.stageTitle,
+            stageData,
+            stageTypeData,
             delayTime,
-            stageTypeData.stageConceptIcon,
-            null
+            DelayTimeResetCallBack
         );
-        popup.OkBtnClickCallback = DelayTimeResetCallBack;
-    }
 
     public void DelayTimeResetCallBack(object? _) => StageActions.EndDelayNow(boardIndex, slotIndex);
 
@@ -428,6 +420,4 @@ public sealed partial class QzFieldCombatScript : Component
         stageNowPlayType = userStageData.stageType == WonType ? PlayWon : PlayPlaying;
         StageAniPlayByType();
     }
-
-    void RecordPurchaseContext() => StageActions.NotePurchase(BoardRow);
 }

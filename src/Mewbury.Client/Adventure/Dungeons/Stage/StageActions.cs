@@ -23,6 +23,60 @@ static class StageActions
         );
     }
 
+    /// <summary>
+    /// The gem popup that finishes a stage's play now: the purchase is noted as care of the board's entrance, and the
+    /// popup's OK button calls back.
+    /// </summary>
+    public static UIPanelQzCashPopupScript OfferFinishNow(
+        s_DungeonBoardData board,
+        int boardIndex,
+        s_DungeonStageData stage,
+        s_DungeonStageTypeData stageType,
+        int remainderTime,
+        UIPanelQzCashPopupScript.ObjectDelegate ok
+    )
+    {
+        var popup = OpenCashPopup(board);
+        popup.StartCashPopupDungeonStage(
+            boardIndex,
+            board.dungeonName,
+            stage.stageTitle,
+            remainderTime,
+            stageType.stageConceptIcon,
+            null
+        );
+        popup.OkBtnClickCallback = ok;
+        return popup;
+    }
+
+    /// <summary>The gem popup that ends a slot's wait now; its OK button calls back.</summary>
+    public static void OfferDelayEnd(
+        s_DungeonBoardData board,
+        int boardIndex,
+        s_DungeonStageData stage,
+        s_DungeonStageTypeData stageType,
+        int delayTime,
+        UIPanelQzCashPopupScript.ObjectDelegate ok
+    )
+    {
+        var popup = OpenCashPopup(board);
+        popup.StartCashPopupDungeonStageDelayTime(
+            boardIndex,
+            board.dungeonName,
+            stage.stageTitle,
+            delayTime,
+            stageType.stageConceptIcon,
+            null
+        );
+        popup.OkBtnClickCallback = ok;
+    }
+
+    static UIPanelQzCashPopupScript OpenCashPopup(s_DungeonBoardData board)
+    {
+        NotePurchase(board);
+        return UiManager.Instance.Open<UIPanelQzCashPopupScript>(e_UiPanel.QzCash);
+    }
+
     /// <summary>Asks the server to finish the play now, for gems or the coupon; the reply takes what it costs.</summary>
     public static void SendFinishNow(int board, int slot, int coupon, Node? replyTo = null, string? method = null)
     {
