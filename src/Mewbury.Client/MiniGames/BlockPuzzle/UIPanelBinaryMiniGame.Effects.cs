@@ -17,35 +17,21 @@ public sealed partial class UIPanelBinaryMiniGame
         Run(CoDescriptionMove1(true, state));
     }
 
-    public IEnumerator CoDescriptionMove1(bool show, eDescriptionState state)
-    {
-        var (from, to) = show ? (gTopDesPosY, gSpringDesPosY) : (gSpringDesPosY, gTopDesPosY);
-        yield return MoveBanner(from, to, gDes1MoveTime, exactEnd: true);
-        if (show)
-        {
-            yield return CoDescriptionMove2(true, state);
-            yield break;
-        }
-        gBannerVeil.SetActive(false);
-        AfterBanner(state);
-    }
+    public IEnumerator CoDescriptionMove1(bool show, eDescriptionState state) =>
+        DescriptionMove1(show, () => AfterBanner(state));
 
-    public IEnumerator CoDescriptionMove2(bool show, eDescriptionState state)
-    {
-        var (from, to) = show ? (gSpringDesPosY, 0f) : (0f, gSpringDesPosY);
-        yield return MoveBanner(from, to, gDes2MoveTime, exactEnd: true);
-        yield return show ? CoDescriptionStay(state) : CoDescriptionMove1(false, state);
-    }
+    public IEnumerator CoDescriptionMove2(bool show, eDescriptionState state) =>
+        DescriptionMove2(show, () => AfterBanner(state));
 
-    public IEnumerator CoDescriptionStay(eDescriptionState state)
-    {
-        yield return Wait.Seconds(gDesStayTime);
-        yield return CoDescriptionMove2(false, state);
-    }
+    public IEnumerator CoDescriptionStay(eDescriptionState state) => DescriptionStay(() => AfterBanner(state));
 
-    /// <summary>After the missions comes the extra time when it was taken, then play; after the end, the result.</summary>
+    /// <summary>
+    /// The banner has gone, and its veil with it. After the missions comes the extra time when it was taken, then play;
+    /// after the end, the result.
+    /// </summary>
     void AfterBanner(eDescriptionState state)
     {
+        gBannerVeil.SetActive(false);
         if (state == eDescriptionState.MISSION && gIsTimePlus)
         {
             gDesMissionObj.SetActive(false);

@@ -15,29 +15,24 @@ public sealed partial class UIPanelMatchingMiniGame
     public Qz_VoidDelegate? gItemEffArrive;
     public Qz_VoidDelegate? gItemEffComp;
 
-    public IEnumerator CoDescriptionMove1(bool show, eDescriptionState state)
+    public IEnumerator CoDescriptionMove1(bool show, eDescriptionState state) =>
+        DescriptionMove1(show, () => AfterBanner(state));
+
+    public IEnumerator CoDescriptionMove2(bool show, eDescriptionState state) =>
+        DescriptionMove2(show, () => AfterBanner(state));
+
+    public IEnumerator CoDescriptionStay(eDescriptionState state) => DescriptionStay(() => AfterBanner(state));
+
+    /// <summary>The second slide of this banner ends on its last frame's step.</summary>
+    protected override bool SecondSlideLandsExactly => false;
+
+    /// <summary>After the end comes the result; after the extra time, play.</summary>
+    void AfterBanner(eDescriptionState state)
     {
-        var (from, to) = show ? (gTopDesPosY, gSpringDesPosY) : (gSpringDesPosY, gTopDesPosY);
-        yield return MoveBanner(from, to, gDes1MoveTime, exactEnd: true);
-        if (show)
-            yield return CoDescriptionMove2(true, state);
-        else if (state == eDescriptionState.GAME_OVER)
+        if (state == eDescriptionState.GAME_OVER)
             GameOverAfter();
         else
             StartGame();
-    }
-
-    public IEnumerator CoDescriptionMove2(bool show, eDescriptionState state)
-    {
-        var (from, to) = show ? (gSpringDesPosY, 0f) : (0f, gSpringDesPosY);
-        yield return MoveBanner(from, to, gDes2MoveTime, exactEnd: false);
-        yield return show ? CoDescriptionStay(state) : CoDescriptionMove1(false, state);
-    }
-
-    public IEnumerator CoDescriptionStay(eDescriptionState state)
-    {
-        yield return Wait.Seconds(gDesStayTime);
-        yield return CoDescriptionMove2(false, state);
     }
 
     /// <summary>Starts the guided play, or ends it.</summary>

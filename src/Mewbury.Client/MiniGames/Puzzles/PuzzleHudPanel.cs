@@ -165,6 +165,37 @@ public abstract partial class PuzzleHudPanel : MiniGameHudPanel
         Seasons.UpdateMiniGameResult(gTotalScore, gMissionScore, gCurrentClover);
     }
 
+    /// <summary>
+    /// The banner's first slide: down to the spring point and on to its second slide, or, on its way back, up and
+    /// out, after which what it announced follows.
+    /// </summary>
+    protected IEnumerator DescriptionMove1(bool show, Action after)
+    {
+        var (from, to) = show ? (gTopDesPosY, gSpringDesPosY) : (gSpringDesPosY, gTopDesPosY);
+        yield return MoveBanner(from, to, gDes1MoveTime, exactEnd: true);
+        if (show)
+            yield return DescriptionMove2(true, after);
+        else
+            after();
+    }
+
+    /// <summary>The banner's second slide, between the spring point and its place; it stays there before going back.</summary>
+    protected IEnumerator DescriptionMove2(bool show, Action after)
+    {
+        var (from, to) = show ? (gSpringDesPosY, 0f) : (0f, gSpringDesPosY);
+        yield return MoveBanner(from, to, gDes2MoveTime, SecondSlideLandsExactly);
+        yield return show ? DescriptionStay(after) : DescriptionMove1(false, after);
+    }
+
+    protected IEnumerator DescriptionStay(Action after)
+    {
+        yield return Wait.Seconds(gDesStayTime);
+        yield return DescriptionMove2(false, after);
+    }
+
+    /// <summary>Whether the banner's second slide ends exactly on its mark rather than on its last frame's step.</summary>
+    protected virtual bool SecondSlideLandsExactly => true;
+
     protected IEnumerator MoveBanner(float from, float to, float seconds, bool exactEnd)
     {
         for (float t = 0; t <= seconds; t += Clock.Delta)
