@@ -6,10 +6,6 @@ namespace Mewbury.Server;
 /// </summary>
 static class MiniGameModes
 {
-    const int ShowsStartPopup = 1;
-    const int NoStartPopup = 0;
-    const int RankFlagShown = 1;
-    const int RankFlagHidden = 0;
     const int Seen = 1;
     const int ForGems = 1;
     const int TutorialRuns = 1;
@@ -22,18 +18,14 @@ static class MiniGameModes
         var progress = Opened(account);
         if (!MiniGameEvents.IsRunning(account.Now) || account.Level < MiniGameEvents.UnlockLevel)
             return Array.Empty<object>();
-        int startPopup = progress.StartShown ? NoStartPopup : ShowsStartPopup;
-        progress.StartShown = true;
-        bool showsRank = progress.RankPoints > 0 && progress.RankShownOn != account.Now.Date;
-        if (showsRank)
-            progress.RankShownOn = account.Now.Date;
-        Note(account, progress);
+        var (startPopup, showsRank) = EventRuns.Notices(account, progress);
+        EventRuns.Note(account, progress);
         return new object[]
         {
             MiniGameEvents.Kind,
             progress.EventIndex,
-            RankOf(account, progress),
-            showsRank ? RankFlagShown : RankFlagHidden,
+            EventRuns.RankOf(account, progress),
+            showsRank,
             Array.Empty<int>(),
             Array.Empty<object>(),
             new object[]
@@ -224,7 +216,7 @@ static class MiniGameModes
         int passed = MiniGameEvents.StepsPassed(progress.RankPoints);
         for (int step = passedBefore + 1; step <= passed; step++)
             progress.Acquired.Add(Math.Min(step, MiniGameEvents.StepPoints.Length + 1));
-        Note(account, progress);
+        EventRuns.Note(account, progress);
         return new[] { progress.RankPoints, progress.Best, progress.Step };
     }
 
@@ -247,14 +239,16 @@ static class MiniGameModes
     {
         Neighbourhood.CatchUp(account.Call);
         var progress = Opened(account);
-        Note(account, progress);
+        EventRuns.Note(account, progress);
         var run =
             eventType == SeasonEvents.Kind ? account.ReadState<SeasonEventProgress>().RunStart : progress.RunStart;
         var ranked = rankType is 0 or WorldRanking ? account.Call.Shared<SeasonStandings>().Ranked(run) : [];
-        var rows = ranked.Select(entry => Row(entry.Entry, entry.Rank, withGuild: true));
+        var rows = ranked.Select(entry => EventRuns.Row(entry.Entry, entry.Rank, withGuild: true));
         var own = ranked.FirstOrDefault(entry => entry.Entry.UserId == account.Id);
         object ownRow =
-            rankType == WorldRanking && own.Entry is not null ? Row(own.Entry, own.Rank) : Array.Empty<object>();
+            rankType == WorldRanking && own.Entry is not null
+                ? EventRuns.Row(own.Entry, own.Rank)
+                : Array.Empty<object>();
         return new object[] { rankType, rows, ownRow };
     }
 
@@ -321,20 +315,4 @@ static class MiniGameModes
         Refusal.Unless(account.Wallet.Gems >= gems, "There are not enough gems.");
         account.Pay(Reward.Gems(gems));
     }
-
-    static void Note(Account account, MiniGameProgress progress) =>
-        account
-            .Call.Shared<SeasonStandings>()
-            .Note(
-                progress.RunStart,
-                new(account.Id, account.ReadState<Profile>().Nickname, account.Level, progress.RankPoints)
-            );
-
-    static int RankOf(Account account, MiniGameProgress progress) =>
-        account.Call.Shared<SeasonStandings>().RankOf(progress.RunStart, account.Id);
-
-    static object Row(SeasonStandings.Entry entry, int rank, bool withGuild = false) =>
-        withGuild
-            ? new object[] { entry.UserId, entry.Level, entry.Nickname, entry.Points, rank, new object[] { "", 0 } }
-            : new object[] { entry.UserId, entry.Level, entry.Nickname, entry.Points, rank };
 }

@@ -1,7 +1,7 @@
 namespace Mewbury.Server;
 
 /// <summary>A player's part in the current mini-game event, and the refund of the last one until it has been shown.</summary>
-public sealed class MiniGameProgress : IDocument
+public sealed class MiniGameProgress : IDocument, IEventRun
 {
     /// <summary>A slot of the ticket booth, and until when it works; the minimum date while it is idle.</summary>
     public sealed record Slot(int Number, DateTime EndsAt);
@@ -13,6 +13,8 @@ public sealed class MiniGameProgress : IDocument
     public DateTime RunStart { get; set; }
     public int EventIndex { get; set; }
     public int RankPoints { get; set; }
+
+    int IEventRun.StandingPoints => RankPoints;
     public int Best { get; set; }
     public List<Slot> Slots { get; set; } = [];
 

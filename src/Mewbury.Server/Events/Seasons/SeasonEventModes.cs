@@ -7,10 +7,6 @@ namespace Mewbury.Server;
 /// </summary>
 static class SeasonEventModes
 {
-    const int ShowsStartPopup = 1;
-    const int NoStartPopup = 0;
-    const int RankFlagShown = 1;
-    const int RankFlagHidden = 0;
     const int NoStageTime = 0;
     const int NoMiniGameChips = 0;
     const int RunningStep = 0;
@@ -43,18 +39,14 @@ static class SeasonEventModes
                     .Range(1, SeasonEvents.SlotCount)
                     .Select(number => SeasonEventProgress.Slot.Of(number, NewOrder(account), DateTime.MinValue)),
             ];
-        int startPopup = progress.StartShown ? NoStartPopup : ShowsStartPopup;
-        progress.StartShown = true;
-        bool showsRank = progress.Points > 0 && progress.RankShownOn != account.Now.Date;
-        if (showsRank)
-            progress.RankShownOn = account.Now.Date;
-        Note(account, progress);
+        var (startPopup, showsRank) = EventRuns.Notices(account, progress);
+        EventRuns.Note(account, progress);
         return new object[]
         {
             SeasonEvents.Kind,
             SeasonEvents.EventIndex,
-            RankOf(account, progress),
-            showsRank ? RankFlagShown : RankFlagHidden,
+            EventRuns.RankOf(account, progress),
+            showsRank,
             new[] { progress.Points, NoStageTime },
             progress.Slots.Select(slot => Record(slot, account.Now)),
             Array.Empty<object>(),
@@ -71,7 +63,7 @@ static class SeasonEventModes
         object? world = null;
         if (progress.EventIndex != 0)
         {
-            int rank = account.Call.Shared<SeasonStandings>().RankOf(progress.RunStart, account.Id);
+            int rank = EventRuns.RankOf(account, progress);
             if (progress.Acquired.Count > 0 || rank > 0)
                 progress.Owed = new(progress.EventIndex, [.. progress.Acquired], rank, RankPaid: false);
             if (rank > 0)
@@ -92,7 +84,7 @@ static class SeasonEventModes
             SeasonEvents.Kind,
             SeasonEvents.EventIndex,
             rank,
-            top.Select(ranked => Row(ranked.Entry, ranked.Rank)),
+            top.Select(ranked => EventRuns.Row(ranked.Entry, ranked.Rank)),
         };
     }
 
@@ -161,13 +153,13 @@ static class SeasonEventModes
     {
         Neighbourhood.CatchUp(account.Call);
         var progress = account.State<SeasonEventProgress>();
-        Note(account, progress);
+        EventRuns.Note(account, progress);
         var ranked = account.Call.Shared<SeasonStandings>().Ranked(progress.RunStart);
-        var rows = ranked.Select(entry => Row(entry.Entry, entry.Rank, withGuild: true));
+        var rows = ranked.Select(entry => EventRuns.Row(entry.Entry, entry.Rank, withGuild: true));
         var own = ranked.FirstOrDefault(entry => entry.Entry.UserId == account.Id);
         object ownRow =
             rankType is WorldRanking or PointPanelRanking && own.Entry is not null
-                ? Row(own.Entry, own.Rank)
+                ? EventRuns.Row(own.Entry, own.Rank)
                 : Array.Empty<object>();
         return new object[] { rankType, rows, ownRow };
     }
@@ -185,7 +177,7 @@ static class SeasonEventModes
         if (progress.Step != stepBefore)
             progress.Acquired.Add(stepBefore);
         var next = Replace(account, progress, slot, SeasonEvents.WaitAfterOrder);
-        Note(account, progress);
+        EventRuns.Note(account, progress);
         return new object[]
         {
             slot.Gold,
@@ -247,17 +239,6 @@ static class SeasonEventModes
 
     static PointOrder NewOrder(Account account) => SeasonEvents.NewOrder(account.Level, account.Dice);
 
-    static void Note(Account account, SeasonEventProgress progress) =>
-        account
-            .Call.Shared<SeasonStandings>()
-            .Note(
-                progress.RunStart,
-                new(account.Id, account.ReadState<Profile>().Nickname, account.Level, progress.Points)
-            );
-
-    static int RankOf(Account account, SeasonEventProgress progress) =>
-        account.Call.Shared<SeasonStandings>().RankOf(progress.RunStart, account.Id);
-
     /// <summary>The slot as the client reads it; the end of its wait with a four-digit year.</summary>
     static object Record(SeasonEventProgress.Slot slot, DateTime now) =>
         new object[]
@@ -271,9 +252,4 @@ static class SeasonEventModes
             slot.IsWaiting(now) ? WireTime.Long.Write(slot.WaitsUntil) : NoTime,
             1,
         };
-
-    static object Row(SeasonStandings.Entry entry, int rank, bool withGuild = false) =>
-        withGuild
-            ? new object[] { entry.UserId, entry.Level, entry.Nickname, entry.Points, rank, new object[] { "", 0 } }
-            : new object[] { entry.UserId, entry.Level, entry.Nickname, entry.Points, rank };
 }

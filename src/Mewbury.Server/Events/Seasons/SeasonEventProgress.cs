@@ -1,7 +1,7 @@
 namespace Mewbury.Server;
 
 /// <summary>A player's part in the current run of the season event, and what is still owed from the last one.</summary>
-public sealed class SeasonEventProgress : IDocument
+public sealed class SeasonEventProgress : IDocument, IEventRun
 {
     /// <summary>An order of the lantern stall, and until when its slot waits.</summary>
     public sealed record Slot(
@@ -37,6 +37,8 @@ public sealed class SeasonEventProgress : IDocument
     public DateTime RunStart { get; set; }
     public int EventIndex { get; set; }
     public int Points { get; set; }
+
+    int IEventRun.StandingPoints => Points;
     public List<Slot> Slots { get; set; } = [];
 
     /// <summary>The steps passed whose reward is still to be collected.</summary>

@@ -1,0 +1,56 @@
+namespace Mewbury.Server;
+
+/// <summary>What the season event and the mini-game events keep alike of a player's part in a run.</summary>
+public interface IEventRun
+{
+    /// <summary>The first day of the run; the minimum date before any.</summary>
+    DateTime RunStart { get; }
+
+    bool StartShown { get; set; }
+
+    /// <summary>The day on which the player last saw where they stand, which happens once a day.</summary>
+    DateTime RankShownOn { get; set; }
+
+    /// <summary>The points that rank the player among the others of the run.</summary>
+    int StandingPoints { get; }
+}
+
+/// <summary>
+/// The part of a run that both kinds of event answer alike: the start popup the first time, where the player stands
+/// once a day, and the player's entry among the standings of the server and its neighbours.
+/// </summary>
+static class EventRuns
+{
+    const int ShowsStartPopup = 1;
+    const int NoStartPopup = 0;
+    const int RankFlagShown = 1;
+    const int RankFlagHidden = 0;
+
+    /// <summary>The start popup's flag and the rank's flag of "eventinfo"; asking shows each of them.</summary>
+    public static (int StartPopup, int ShowsRank) Notices(Account account, IEventRun run)
+    {
+        int startPopup = run.StartShown ? NoStartPopup : ShowsStartPopup;
+        run.StartShown = true;
+        bool showsRank = run.StandingPoints > 0 && run.RankShownOn != account.Now.Date;
+        if (showsRank)
+            run.RankShownOn = account.Now.Date;
+        return (startPopup, showsRank ? RankFlagShown : RankFlagHidden);
+    }
+
+    public static void Note(Account account, IEventRun run) =>
+        account
+            .Call.Shared<SeasonStandings>()
+            .Note(
+                run.RunStart,
+                new(account.Id, account.ReadState<Profile>().Nickname, account.Level, run.StandingPoints)
+            );
+
+    public static int RankOf(Account account, IEventRun run) =>
+        account.Call.Shared<SeasonStandings>().RankOf(run.RunStart, account.Id);
+
+    /// <summary>An entry of a ranking as the client reads it; the guild's lists carry an empty guild.</summary>
+    public static object Row(SeasonStandings.Entry entry, int rank, bool withGuild = false) =>
+        withGuild
+            ? new object[] { entry.UserId, entry.Level, entry.Nickname, entry.Points, rank, new object[] { "", 0 } }
+            : new object[] { entry.UserId, entry.Level, entry.Nickname, entry.Points, rank };
+}
