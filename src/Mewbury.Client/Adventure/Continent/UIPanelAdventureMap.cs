@@ -8,7 +8,6 @@ namespace Mewbury.Client.Adventure;
 /// </summary>
 public sealed partial class UIPanelAdventureMap : Component, QzUIPanelInterface
 {
-    const int StarSpacing = 10;
     const int StarRowHeight = 20;
     const int BuildingIconSize = 150;
     const int RewardIconSize = 100;
@@ -134,22 +133,9 @@ public sealed partial class UIPanelAdventureMap : Component, QzUIPanelInterface
 
     void ShowReward(s_RewardItemData reward)
     {
-        stageRewardName.Text = reward.reward_kind switch
-        {
-            e_RewardType.Exp => Lang.Text(Texts.Experience),
-            e_RewardType.Cash => Lang.Text(Texts.Gems),
-            e_RewardType.Gold => Lang.Text(Texts.Gold),
-            _ => reward.DisplayName(),
-        };
-        stageRewardIcon.ShowIcon(reward);
+        ContinentRewardView.Show(reward, stageRewardName, stageRewardIcon, stageRewardAmount, npcRank, StarRowHeight);
         int size = reward.reward_kind == e_RewardType.Building ? BuildingIconSize : RewardIconSize;
         stageRewardIcon.Size = new Vector2(size);
-        bool isCat = reward.IsCat();
-        stageRewardAmount.Node.SetActive(!isCat);
-        stageRewardAmount.Text = $"x{reward.reward_amount}";
-        for (int i = 0; i < npcRank.Length; i++)
-            npcRank[i].SetActive(isCat && i < reward.reward_amount);
-        npcRank[0].Parent!.LocalPosition = new Vector3((reward.reward_amount - 1) * -StarSpacing, StarRowHeight, 0);
     }
 
     public void StageIconClick(CtntStageItem item)

@@ -7,7 +7,7 @@ namespace Mewbury.Client.Adventure;
 public sealed partial class UIPanelContinentAdventure : Component, QzUIPanelInterface
 {
     const float FlightGap = 0.3f;
-    const int StarSpacing = 10;
+    const int ClearStarsY = 15;
     const int ContinentGuide = 76;
 
     public s_ContStageData stageData;
@@ -93,23 +93,8 @@ public sealed partial class UIPanelContinentAdventure : Component, QzUIPanelInte
         }
     }
 
-    void ShowClearReward(s_RewardItemData reward)
-    {
-        stageRewardName.Text = reward.reward_kind switch
-        {
-            e_RewardType.Exp => Lang.Text(Texts.Experience),
-            e_RewardType.Cash => Lang.Text(Texts.Gems),
-            e_RewardType.Gold => Lang.Text(Texts.Gold),
-            _ => reward.DisplayName(),
-        };
-        stageRewardIcon.ShowIcon(reward);
-        bool isCat = reward.IsCat();
-        stageRewardAmount.Node.SetActive(!isCat);
-        stageRewardAmount.Text = $"x{reward.reward_amount}";
-        for (int i = 0; i < npcRank.Length; i++)
-            npcRank[i].SetActive(isCat && i < reward.reward_amount);
-        npcRank[0].Parent!.LocalPosition = new Vector3((reward.reward_amount - 1) * -StarSpacing, 15, 0);
-    }
+    void ShowClearReward(s_RewardItemData reward) =>
+        ContinentRewardView.Show(reward, stageRewardName, stageRewardIcon, stageRewardAmount, npcRank, ClearStarsY);
 
     public void ClearBtnClick()
     {
