@@ -16,17 +16,8 @@ static class StageModels
     public static void Turn(Node model, float degrees) =>
         model.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees * MathF.PI / 180);
 
-    public static void MakeMonsters(Node group, List<s_ObjPositionData>? places)
-    {
-        if (group.ChildCount > 0)
-            return;
-        foreach (var place in (places ?? []).Where(place => place.objIndex != 0))
-            Placed(
-                GameDataManager.Instance.GetCharacterPrefabByCharIndex(place.objIndex)?.Instantiate(group),
-                place,
-                false
-            );
-    }
+    public static void MakeMonsters(Node group, List<s_ObjPositionData>? places) =>
+        MakeCharacters(group, places, atFirstPlace: false);
 
     public static void MakeSubModels(Node group, List<s_ObjPositionData>? places)
     {
@@ -36,7 +27,11 @@ static class StageModels
             Placed(DungeonManager.Instance.GetStageSubModelPrefab(place.objModelName)?.Instantiate(group), place, true);
     }
 
-    public static void MakeSideCharacters(Node group, List<s_ObjPositionData>? places)
+    public static void MakeSideCharacters(Node group, List<s_ObjPositionData>? places) =>
+        MakeCharacters(group, places, atFirstPlace: true);
+
+    /// <summary>The characters of the entries, once: a group that holds some already is left as it is.</summary>
+    static void MakeCharacters(Node group, List<s_ObjPositionData>? places, bool atFirstPlace)
     {
         if (group.ChildCount > 0)
             return;
@@ -44,7 +39,7 @@ static class StageModels
             Placed(
                 GameDataManager.Instance.GetCharacterPrefabByCharIndex(place.objIndex)?.Instantiate(group),
                 place,
-                true
+                atFirstPlace
             );
     }
 
