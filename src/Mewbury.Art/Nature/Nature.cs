@@ -32,18 +32,17 @@ public static class Nature
 
     /// <summary>Fruit or blossom dotted over the crown of a tree.</summary>
     public static Shape OnCrown(uint colour, double radius) =>
+        OnCrown(radius, _ => new Shape().Ball(0, radius, colour, radius < .06 ? 4 : 7));
+
+    /// <summary>The part made for each of thirteen places over the crown of a tree, set out a little by its size.</summary>
+    public static Shape OnCrown(double radius, Func<int, Shape> part) =>
         new Shape().Each(
             13,
             i =>
             {
                 var (sin, cos) = Math.SinCos(double.DegreesToRadians(62 - i * 6));
                 double reach = CrownRadius * cos + Math.Max(0, i - 9) * radius / 2;
-                return new Shape().Ball(
-                    Point.Around(i * 137.5, reach, CrownHeight + .48 * sin),
-                    radius,
-                    colour,
-                    radius < .06 ? 4 : 7
-                );
+                return part(i).Moved(Point.Around(i * 137.5, reach, CrownHeight + .48 * sin));
             }
         );
 
