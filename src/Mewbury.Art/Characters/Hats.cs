@@ -15,7 +15,7 @@ public static class Hats
         ["cap"] = () => Cap(Blue, Navy),
         ["beret"] = () =>
             new Shape().Ball((.03, .02, 0), (.2, .07, .2), Berry, 10).Tube((.03, .08, 0), .015, .05, Berry),
-        ["sailor"] = () => new Shape().Tube((0, -.02, 0), .14, .06, Navy).Ball((0, .06, 0), (.19, .05, .19), White, 10),
+        ["sailor"] = SailorCap,
         ["wizard"] = () =>
             new Shape().Tube(0, .26, .02, Plum).Cone(0, .15, .42, Plum).Star((0, .14, .11), .055, .02, Gold),
         ["crown"] = () => Props.Crown().Scaled(.5),
@@ -25,6 +25,35 @@ public static class Hats
                 .Pair(new Shape().Rod((0, .03, .1), (.15, .06, .1), .02, Rose, 4)),
         ["flower"] = () => new Shape().Tilt(Nature.Bloom(Rose), (.13, -.02, .19), (55, 20, 0), 1.5),
     };
+
+    /// <summary>
+    /// A sailor's cap: a round white top with a red pompom that puffs out over a navy band, a short shining peak, and
+    /// a gold anchor on the band at the front.
+    /// </summary>
+    static Shape SailorCap()
+    {
+        var peak = new Shape()
+            .Slab(
+                0,
+                .018,
+                Darker(Navy, .35),
+                [.. Shape.Arc(-10, 190, 8).Select(point => (point.Radius * .12, point.Height * .08))]
+            )
+            .Turned((-80, 0, 0));
+        var anchor = new Shape()
+            .Box((0, -.03, 0), (.012, .06, .01), Gold)
+            .Box((0, .018, 0), (.035, .01, .01), Gold)
+            .Ring((0, .035, 0), .01, .004, Gold, 6)
+            .Cord(.006, Gold, (-.025, -.015, 0), (-.015, -.032, 0), (0, -.036, 0), (.015, -.032, 0), (.025, -.015, 0));
+        return new Shape()
+            .Tube((0, -.03, 0), .145, .07, Navy, 1.02, 14)
+            .Ring((0, .035, 0), .15, .008, White, 14)
+            .Lathe((0, .04, 0), White, 14, (.13, 0), (.2, .02), (.21, .045), (.17, .07), (0, .075))
+            .Graded(Navy, White)
+            .Ball((0, .12, 0), .045, Red, 8)
+            .Add(peak, (0, -.03, .13))
+            .Add(anchor, (0, .005, .148));
+    }
 
     /// <summary>A peaked cap: a soft crown in panels, a band, a button on top, a badge and a stiff peak.</summary>
     static Shape Cap(uint crown, uint trim)

@@ -31,15 +31,35 @@ public static class Toys
                     .Add(Clover(), (.18, 0, -.12), 50, .8)
                     .Add(Clover(), (.05, 0, .22), 20, .7)
         );
-        Ground(
-            "G_pebble_001",
-            () => new Shape().Dome((.2, 0, .1), (.08, .05, .06), PaleStone, 6).Dome((.05, 0, .2), .04, Stone, 6)
-        );
+        Ground("G_pebble_001", Pebbles);
         Ground("G_starfish_001", () => Woods.Starfish(Pink, .11).Moved((-.15, 0, -.1)));
 
         void Ground(string name, Func<Shape> shape) =>
             catalog.AddModel(name, () => new Model(name, shape().Moved(CellCentre)));
     }
+
+    /// <summary>The pebbles of a patch of ground, by where each lies, its size and its tone.</summary>
+    static readonly (Point At, Point Size, uint Tone)[] PebbleSet =
+    [
+        ((.16, 0, .1), (.085, .05, .065), PaleStone),
+        ((.06, 0, .18), (.055, .035, .045), Stone),
+        ((.24, 0, .19), (.045, .03, .04), Sand),
+        ((.05, 0, .06), (.035, .025, .03), DarkStone),
+    ];
+
+    /// <summary>A few smooth pebbles of their own sizes and shades, lit on top, with a blade or two of grass between.</summary>
+    static Shape Pebbles() =>
+        new Shape()
+            .Each(
+                PebbleSet.Length,
+                i =>
+                    new Shape()
+                        .Dome(0, PebbleSet[i].Size, PebbleSet[i].Tone, 8)
+                        .Shone(.7)
+                        .Turned((0, i * 53, 0))
+                        .Moved(PebbleSet[i].At)
+            )
+            .Add(Nature.Tuft(Leaf, 3, 30), (.2, 0, .03), 0, .3);
 
     /// <summary>A sprig of clover: three heart-shaped leaves, each of two small lobes, on a short stalk.</summary>
     static Shape Clover()

@@ -27,18 +27,8 @@ public static class CrossModels
         Add(catalog, "cross_flowers", Nature.Flowers(0).Scaled(2.2));
         Add(catalog, "cross_cow", Animals.Cow());
         Add(catalog, "cross_cart", Cart().Turned((0, -90, 0)));
-        Add(
-            catalog,
-            "cross_log",
-            new Shape()
-                .Tilt(new Shape().Tube((0, 0, 0), .32, 1.8, Wood, 1, 10), (-.9, .05, 0), (0, 0, -90))
-                .Disc((.9, .05, 0), .3, PaleWood)
-        );
-        Add(
-            catalog,
-            "cross_splash",
-            new Shape().Ring((0, 0, 0), .6, .08, Foam, 12).Ball((0, .15, 0), (.35, .2, .35), Foam, 7)
-        );
+        Add(catalog, "cross_log", FloatingLog());
+        Add(catalog, "cross_splash", Splash());
         catalog.AddModel(
             Folder + "cross_clover",
             () =>
@@ -48,6 +38,72 @@ public static class CrossModels
                 )
         );
     }
+
+    const double LogLength = 1.8;
+    const double LogRadius = .32;
+    const int BarkSides = 12;
+
+    /// <summary>The height of the log's axis, where the water's surface cuts it.</summary>
+    const double LogAxis = .05;
+
+    /// <summary>
+    /// A log afloat along X: ridged bark in two tones, pale cut ends ringed with their years, the stub of a branch and a
+    /// cushion of moss on top.
+    /// </summary>
+    static Shape FloatingLog()
+    {
+        var years = new Shape()
+            .Ring(0, LogRadius * .55, .012, Darker(PaleWood, .2), BarkSides)
+            .Ring(0, LogRadius * .25, .01, Darker(PaleWood, .2), BarkSides);
+        var end = new Shape()
+            .Coin(0, LogRadius * .9, .02, PaleWood, BarkSides)
+            .Tilt(years, (0, 0, .01), (90, 0, 0))
+            .Turned((0, 90, 0));
+        var bark = new Shape()
+            .Tube(0, LogRadius, LogLength, Wood, 1, BarkSides)
+            .PaintedFaces(middle =>
+                Math.Floor((Math.Atan2(middle.X, middle.Z) / Math.Tau + 1) * BarkSides) % 2 == 0
+                    ? Wood
+                    : Darker(Wood, .16)
+            )
+            .Faceted();
+        return new Shape()
+            .Tilt(bark, (-LogLength / 2, LogAxis, 0), (0, 0, -90))
+            .Add(end, (LogLength / 2 + .005, LogAxis, 0))
+            .Add(end.Scaled((-1, 1, 1)), (-LogLength / 2 - .005, LogAxis, 0))
+            .Rod((.35, LogAxis + LogRadius * .7, .05), (.5, LogAxis + LogRadius * 1.3, .22), .07, Darker(Wood, .1), .8)
+            .Disc((.5, LogAxis + LogRadius * 1.3, .22), .055, PaleWood, 6)
+            .Ball((-.35, LogAxis + LogRadius - .01, -.02), (.3, .07, .2), Leaf, 8)
+            .Ball((-.15, LogAxis + LogRadius - .01, .05), (.14, .05, .12), Mix(Leaf, Lime, .4), 7)
+            .Add(Nature.Mushroom(Rose), (-.6, LogAxis + LogRadius - .03, .12), 0, .7);
+    }
+
+    const int SplashDrops = 8;
+
+    /// <summary>Water thrown up where something fell in: a ring of foam, a crown of drops round it and a few in the air.</summary>
+    static Shape Splash() =>
+        new Shape()
+            .Ring(0, .55, .07, Foam, 14)
+            .Ball(0, (.42, .06, .42), Mix(Water, Foam, .5), 10)
+            .Each(
+                SplashDrops,
+                i =>
+                    new Shape()
+                        .Lathe(0, Foam, 7, (0, 0), (.07, .06), (.05, .22), (0, .32))
+                        .Graded(Mix(Water, Foam, .4), White)
+                        .Turned((25 + i % 2 * 10, i * 360.0 / SplashDrops, 0))
+                        .Moved(Point.Around(i * 360.0 / SplashDrops, .45))
+            )
+            .Each(
+                5,
+                i =>
+                    new Shape().Ball(
+                        Point.Around(i * 72 + 20, Scatter.Between(.1, .4, i), Scatter.Between(.45, .75, i, 1)),
+                        Scatter.Between(.04, .07, i, 2),
+                        White,
+                        6
+                    )
+            );
 
     static void Add(AssetCatalog catalog, string name, Shape shape) =>
         catalog.AddModel(Folder + name, () => new Model(name, shape));

@@ -166,11 +166,25 @@ public static class CostumeModels
         return (onChest - SatchelInChest, StrapWidth);
     }
 
-    static Shape Scarf() =>
-        new Shape()
-            .Ring(0, .17, .05, Red, 14)
-            .Rod((.06, -.02, .15), (.1, -.22, .17), .04, Red, .8)
-            .Rod((.06, -.2, .17), (.1, -.23, .175), .042, White, 1);
+    const int ScarfStripes = 12;
+
+    /// <summary>
+    /// A knitted scarf in red and white stripes, wound round the neck and knotted at the front, its two ends hanging
+    /// down the chest with fringes.
+    /// </summary>
+    static Shape Scarf()
+    {
+        static uint Stripe(double along) => Math.Floor(along) % 2 == 0 ? Red : White;
+        var end = new Shape()
+            .Each(4, i => new Shape().Cushion((0, i * .05, 0), (.075, .05, .022), Stripe(i), .01))
+            .Each(4, i => new Shape().Rod(((i - 1.5) * .018, 0, 0), ((i - 1.5) * .02, -.035, 0), .005, Red, 1, 3));
+        return new Shape()
+            .Ring(0, .17, .05, Red, ScarfStripes * 2)
+            .Gored(ScarfStripes * 2, 2, Red, White)
+            .Ball((.05, -.02, .17), (.05, .045, .035), Red, 8)
+            .Tilt(end, (.04, -.22, .185), (-8, 0, 6))
+            .Tilt(end, (.09, -.19, .17), (-12, 0, -14), .9);
+    }
 
     static Shape Scooter() =>
         new Shape()
