@@ -6,16 +6,22 @@ namespace Mewbury.Tests.Journeys;
 
 public class ShopJourneys
 {
+    /// <summary>Opens the store on its packages and buys the one in this place of the list.</summary>
+    static void BuyPackage(Player player, int place)
+    {
+        player.OpenStore();
+        player.Tap("Store tab 1");
+        player.Tap($"Store item {place}");
+        player.Tap("Buy");
+    }
+
     [Fact]
     public void A_package_bought_for_gems_arrives_in_the_warehouse_and_sells_out()
     {
         using var player = Play.As(Saves.GrownTown);
         long gems = player.Gems;
         var (planks, bricks) = (player.Stock(Goods.Plank), player.Stock(Goods.Brick));
-        player.OpenStore();
-        player.Tap("Store tab 1");
-        player.Tap("Store item 1");
-        player.Tap("Buy");
+        BuyPackage(player, 1);
         player.Settle();
         Assert.Contains(e_UiPanel.PopupPackageBuy, player.OpenScreens);
         Assert.Equal(gems - Packages.Builder.Gems, player.Gems);
@@ -50,10 +56,7 @@ public class ShopJourneys
     public void A_package_that_the_player_cannot_afford_leads_to_the_shortage_popup_and_books_nothing()
     {
         using var player = Play.As(Saves.GrownTown.With(account => account.Wallet.Gems = 5));
-        player.OpenStore();
-        player.Tap("Store tab 1");
-        player.Tap("Store item 1");
-        player.Tap("Buy");
+        BuyPackage(player, 1);
         player.Settle();
         Assert.Contains(e_UiPanel.PopupLackGoldCash, player.OpenScreens);
         Assert.Equal(5, player.Gems);
@@ -68,10 +71,7 @@ public class ShopJourneys
         player.Expect("CheckReturnCodeError");
         long gems = player.Gems;
         player.Network.Refuse("buypackage", 77);
-        player.OpenStore();
-        player.Tap("Store tab 1");
-        player.Tap("Store item 1");
-        player.Tap("Buy");
+        BuyPackage(player, 1);
         player.WaitFor("[77]");
         Assert.Equal(gems, player.Gems);
         player.Tap(Lang.Text(Texts.Confirm));
@@ -80,10 +80,7 @@ public class ShopJourneys
         Assert.Equal(gems, player.Gems);
         Assert.DoesNotContain(Packages.Builder.Index, UserDataManager.Instance.cashStoreFirstIndexAllData.Keys);
         int planks = player.Stock(Goods.Plank);
-        player.OpenStore();
-        player.Tap("Store tab 1");
-        player.Tap("Store item 1");
-        player.Tap("Buy");
+        BuyPackage(player, 1);
         player.Settle();
         Assert.Contains(e_UiPanel.PopupPackageBuy, player.OpenScreens);
         Assert.Equal((gems - Packages.Builder.Gems, planks + 10), (player.Gems, player.Stock(Goods.Plank)));
@@ -97,10 +94,7 @@ public class ShopJourneys
         using var player = Play.As(Saves.GrownTown);
         player.Expect("CheckReturnCodeError");
         player.Network.Replace("buypackage", "retcd", 77);
-        player.OpenStore();
-        player.Tap("Store tab 1");
-        player.Tap("Store item 2");
-        player.Tap("Buy");
+        BuyPackage(player, 2);
         player.WaitFor("[77]");
         player.Network.Tamper = null;
         player.Tap(Lang.Text(Texts.Confirm));
