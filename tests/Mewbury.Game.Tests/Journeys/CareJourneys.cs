@@ -106,7 +106,9 @@ public class CareJourneys
                 .FirstOrDefault(gift => gift?.cur_socialGiftTypeDB.gift_friend.hcare_friendID == Mayor);
         player.Until(() => MayorsGift() is not null, "the mayor's gift");
         long points = player.User.GetSocialPoint;
-        MayorsGift()!.TouchOnPlay();
+        var gift = MayorsGift()!;
+        player.LookAt((int)gift.Node.Position.X, -(int)gift.Node.Position.Z);
+        player.Tap(gift.friendPhoto_Gobj!.Require<FriendCareScript>().cur_CarePhoto!);
         player.Until(() => player.User.GetSocialPoint > points, "the gift's points");
         Assert.DoesNotContain(
             Mayor,
