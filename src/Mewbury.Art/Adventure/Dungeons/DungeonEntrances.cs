@@ -50,12 +50,75 @@ public static class DungeonEntrances
             .Box((.8, .3, 1.1), (.32, .06, .22), Gold)
             .Add(Nature.Rock(3), (-.9, 0, .9), 30, .5);
 
+    const double PostHeight = .45;
+
+    /// <summary>
+    /// A trampled yard of sand with a chalk ring in its middle for the fight, fenced by capped posts and sagging ropes
+    /// with a gap at the front, flags on the posts either side of the gap, and a straw dummy and hay bales at its edge.
+    /// </summary>
     static Shape Arena() =>
         new Shape()
-            .Disc((0, .01, 0), YardRadius, Sand, 20)
-            .Disc((0, .02, 0), YardRadius * .55, Crust, 16)
-            .Circle(new Shape().Tube((YardRadius, 0, 0), .05, .35, Timber, 1, 5), Posts)
-            .Circle(new Shape().Rod((YardRadius, .28, 0), (YardRadius * .97, .28, .22), .02, Straw), Posts)
-            .Rod((-1.1, 0, -1), (-1.1, 1.4, -1), .04, Timber)
-            .Add(new Shape().Add(Parts.Flag(Red), 0, 90), (-1.1, 1.1, -1), 0, .6);
+            .Lathe(0, Sand, 24, (0, 0), (YardRadius + .15, 0), (YardRadius + .1, .025), (0, .025))
+            .Disc((0, .027, 0), YardRadius * .6, Mix(Sand, Crust, .4), 20)
+            .Ring((0, .03, 0), YardRadius * .6, .014, Lighter(Sand, .5), 20)
+            .Each(Posts, YardPost)
+            .Each(Posts - 1, i => YardRopes(i + 1))
+            .Add(YardFlag(Red), PostAt(0))
+            .Add(YardFlag(Yellow), PostAt(Posts - 1))
+            .Add(Dummy(), Point.Around(220, YardRadius - .32), 40)
+            .Add(Props.HayBale(), Point.Around(135, YardRadius - .3), 45, .9)
+            .Add(Props.HayBale(), Point.Around(150, YardRadius - .28, .25), 70, .8)
+            .Add(Nature.Tuft(), Point.Around(100, YardRadius + .1), 0, .6)
+            .Add(Nature.Tuft(), Point.Around(290, YardRadius + .12), 0, .5);
+
+    /// <summary>Where a post stands, half a gap from the front so that the front gap lies between the first and last.</summary>
+    static Point PostAt(int i, double height = 0) => Point.Around((i + .5) * 360.0 / Posts, YardRadius, height);
+
+    static Shape YardPost(int i) =>
+        new Shape()
+            .Tube(0, .06, PostHeight, Timber, .9, 7)
+            .Graded(Darker(Timber, .2), Lighter(Timber, .1))
+            .Dome((0, PostHeight, 0), (.06, .04, .06), DarkWood, 7)
+            .Moved(PostAt(i));
+
+    /// <summary>Two ropes from the post before to this one, each sagging in the middle.</summary>
+    static Shape YardRopes(int i) =>
+        new Shape().Each(
+            2,
+            row =>
+            {
+                double height = PostHeight * (row == 0 ? .8 : .45);
+                var (from, to) = (PostAt(i - 1, height).Value, PostAt(i, height).Value);
+                return new Shape().Cord(
+                    .016,
+                    Sand,
+                    from,
+                    Vector3.Lerp(from, to, .33f) - new Vector3(0, .05f, 0),
+                    Vector3.Lerp(from, to, .67f) - new Vector3(0, .05f, 0),
+                    to
+                );
+            }
+        );
+
+    static Shape YardFlag(uint colour) =>
+        new Shape()
+            .Tube(0, .025, 1.1, Timber, 1, 5)
+            .Ball((0, 1.12, 0), .035, Gold, 6)
+            .Add(new Shape().Add(Parts.Flag(colour), 0, 90), (0, .85, 0), 0, .6);
+
+    /// <summary>A straw training dummy on a post, with arms out, a rope belt and a red target on its chest.</summary>
+    static Shape Dummy() =>
+        new Shape()
+            .Tube(0, .04, .5, Timber, 1, 6)
+            .Lathe((0, .3, 0), Straw, 10, (.1, 0), (.15, .08), (.15, .28), (.11, .36), (0, .38))
+            .Graded(Darker(Straw, .15), Lighter(Straw, .1))
+            .Ring((0, .42, 0), .15, .015, Crust, 10)
+            .Rod((-.3, .58, 0), (.3, .58, 0), .03, Timber)
+            .Pair(new Shape().Ball((.3, .58, 0), (.05, .06, .05), Straw, 6))
+            .Ball((0, .78, 0), .12, Lighter(Sand, .2), 8)
+            .Tilt(
+                new Shape().Disc(0, .07, Red, 10).Disc((0, .001, 0), .045, White, 10).Disc((0, .002, 0), .02, Red, 8),
+                (0, .5, .15),
+                (90, 0, 0)
+            );
 }
