@@ -97,13 +97,68 @@ static class DungeonStages
             .Add(Nature.Rock(2), (-.8, 0, .9), 80, .7)
             .Add(Nature.Rock(3), (1.3, 0, -.6), 140, 1.3);
 
+    const double ColumnRadius = .17;
+    const double ColumnHeight = 1.2;
+
+    /// <summary>
+    /// What stands of an old colonnade: two whole columns on square plinths under a cracked lintel, one broken off short
+    /// between them, a fallen drum, ivy climbing the left one and flagstones in the sand.
+    /// </summary>
     static Shape Columns()
     {
-        var columns = new Shape();
-        double[] heights = [1.2, .7, 1];
-        for (int column = 0; column < heights.Length; column++)
-            columns.Tube((-1.2 + column * 1.2, 0, -1.1 + column % 2 * .3), .18, heights[column], PaleStone, 1, 10);
-        return columns;
+        Shape Column(double height, bool broken)
+        {
+            var column = new Shape()
+                .Cushion(0, (.5, .12, .5), Stone, .03)
+                .Lathe(
+                    (0, .12, 0),
+                    PaleStone,
+                    10,
+                    (ColumnRadius + .03, 0),
+                    (ColumnRadius, .06),
+                    (ColumnRadius * .9, height - .12),
+                    (0, height - .12)
+                )
+                .Graded(Stone, Lighter(PaleStone, .2))
+                .Faceted();
+            return broken
+                ? column.Each(
+                    3,
+                    i => new Shape().Cone(Point.Around(i * 120 + 30, .08, height), .09, .1 + .06 * i, PaleStone, 5)
+                )
+                : column.Cushion((0, height, 0), (.46, .1, .46), Stone, .03);
+        }
+        return new Shape()
+            .Add(Column(ColumnHeight, false), (-1.2, 0, -1.1))
+            .Add(Column(.55, true), (0, 0, -.8))
+            .Add(Column(ColumnHeight, false), (1.2, 0, -1.1))
+            .Cushion((-.3, ColumnHeight + .1, -1.1), (1.9, .2, .4), PaleStone, .04)
+            .Tilt(new Shape().Cushion(0, (.75, .2, .4), Stone, .04), (.95, ColumnHeight + .06, -1.1), (0, 0, -14))
+            .Tilt(
+                new Shape().Tube(0, ColumnRadius, .45, PaleStone, 1, 10).Faceted(),
+                (.7, ColumnRadius, .4),
+                (0, 30, 90)
+            )
+            .Each(
+                7,
+                i =>
+                    new Shape().Ball(
+                        Point.Around(i * 35 - 40, ColumnRadius + .01, .2 + i * .13).Moved(-1.2, 0, -1.1),
+                        (.11, .09, .07),
+                        i % 2 == 0 ? Leaf : DarkLeaf,
+                        6
+                    )
+            )
+            .Each(
+                6,
+                i =>
+                    new Shape().Cushion(
+                        (-.6 + i % 3 * .5, 0, .1 + i / 3 * .5),
+                        (.42, .03, .4),
+                        Mix(Stone, PaleStone, Scatter.Of(i, 4)),
+                        .02
+                    )
+            );
     }
 
     /// <summary>Tins stacked by the wall, each with a paper band and a lid.</summary>
