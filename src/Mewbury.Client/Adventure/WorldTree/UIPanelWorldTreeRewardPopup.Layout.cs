@@ -19,7 +19,7 @@ public sealed partial class UIPanelWorldTreeRewardPopup
     Node Layout()
     {
         gGridRewardItems = Many(gChildCount, _ => WorldTreeRewardItem.Build());
-        gGrid = Cells(gChildCount, 16, [.. gGridRewardItems.Select(item => item.cell)]);
+        gGrid = Shelf(gChildCount, 16, [.. gGridRewardItems.Select(item => item.cell)]);
         var list = ScrollGrid(ListWidth, ListHeight, new(WorldTreeRewardItem.Size, WorldTreeRewardItem.Size));
         list.Node.Name = "Harvest";
         list.Node.Add<WorldTreeRewardPopupScroll>();
@@ -34,7 +34,7 @@ public sealed partial class UIPanelWorldTreeRewardPopup
             null,
             Stack(gGrid, list),
             gRewardBtn = Button(Texts.Ok, Tone.Go, RewardBtnClick).Wide(320),
-            gTooltipPanel
+            gTooltipPanel.At(0, 0)
         );
         dialog.Backdrop.Clicked = BackgroundClick;
         return dialog;
