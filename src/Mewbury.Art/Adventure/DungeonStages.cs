@@ -11,7 +11,10 @@ static class DungeonStages
     const double GroundDepth = .25;
     const int RoomWidth = 480;
     const int RoomHeight = 300;
-    static readonly Viewpoint RoomView = new(0, 180);
+    const int CoursesOfStone = 6;
+    const double WallHeight = 2.6;
+    const int FloorPlanks = 9;
+    static readonly Viewpoint RoomView = new(9, 180);
 
     [AssetSource]
     static void Register(AssetCatalog catalog)
@@ -188,17 +191,44 @@ static class DungeonStages
     }
 
     /// <summary>A floor of a tower, painted behind its stage: a stone wall with an arched window and two torches.</summary>
-    static Model TowerRoom(bool lit) =>
-        new(
+    /// <summary>
+    /// A room of the ruined tower, seen through its doorway: coursed stone walls between two pillars, an arched window
+    /// over a plank floor with a rug, banners and two torches, lit by day and dark when the floor is closed.
+    /// </summary>
+    static Model TowerRoom(bool lit)
+    {
+        var wall = new Shape().Box((0, 0, -1.1), (3.9, WallHeight, .2), Stone).Graded(DarkStone, Stone);
+        var course = new Shape().Box(default, (3.9, .03, .02), DarkStone);
+        var seam = new Shape().Box(default, (.02, .012, 2), DarkWood);
+        var pillar = new Shape()
+            .Box(default, (.32, WallHeight, .22), PaleStone)
+            .Box((0, WallHeight - .12, .02), (.44, .12, .28), PaleStone)
+            .Box((0, 0, .02), (.44, .12, .28), PaleStone);
+        var banner = new Shape()
+            .Box(default, (.36, .72, .02), Berry)
+            .Box((0, .04, .012), (.36, .06, .01), Gold)
+            .Box((0, .72, 0), (.46, .04, .05), Timber);
+        var torch = new Shape()
+            .Box(default, (.08, .4, .06), Timber)
+            .Ball((0, .48, .02), (.1, .14, .1), lit ? Fire : DarkStone, 6);
+        return new(
             "",
             new Shape()
-                .Box((0, 1.2, -1.1), (3.9, 2.4, .2), PaleStone)
-                .Graded(DarkStone, PaleStone)
-                .Box((0, 1.3, -.99), (.7, 1, .04), lit ? Sky : Ink)
-                .Dome((0, 1.8, -.99), (.35, .3, .02), lit ? Sky : Ink, 10)
-                .Box((-1.4, 1.2, -.98), (.08, .4, .06), Timber)
-                .Box((1.4, 1.2, -.98), (.08, .4, .06), Timber)
-                .Ball((-1.4, 1.5, -.96), (.1, .14, .1), lit ? Fire : DarkStone, 6)
-                .Ball((1.4, 1.5, -.96), (.1, .14, .1), lit ? Fire : DarkStone, 6)
+                .Add(wall)
+                .Row(course, CoursesOfStone, (0, .4, -.995), (0, WallHeight - .3, -.995))
+                .Add(pillar, (-1.75, 0, -.9))
+                .Add(pillar, (1.75, 0, -.9))
+                .Box((0, -.1, -.1), (3.9, .1, 2), Timber)
+                .Row(seam, FloorPlanks, (-1.6, .003, -.1), (1.6, .003, -.1))
+                .Box((0, 0, .15), (1.8, .02, 1.15), Gold)
+                .Box((0, .006, .15), (1.62, .02, .98), Red)
+                .Arch((0, .66, -1.0), (.98, 1.42, .03), Timber)
+                .Arch((0, .72, -.99), (.8, 1.3, .04), lit ? Sky : Ink)
+                .Box((0, .66, -.94), (1.08, .06, .14), PaleWood)
+                .Add(banner, (-.95, 1.3, -.98))
+                .Add(banner, (.95, 1.3, -.98))
+                .Add(torch, (-1.35, 1.1, -.98))
+                .Add(torch, (1.35, 1.1, -.98))
         );
+    }
 }
