@@ -47,19 +47,19 @@ public static class RaidTables
     /// <summary>The party stands in two rows of two on the left, the other members behind it, the boss on the right.</summary>
     static readonly Vector3[] PartyPlaces =
     [
-        new(-420, -90, 0),
-        new(-250, -140, 0),
-        new(-420, -290, 0),
-        new(-250, -340, 0),
+        new(-400, -110, 0),
+        new(-240, -160, 0),
+        new(-420, -250, 0),
+        new(-260, -300, 0),
     ];
     static readonly Vector3[] MemberPlaces =
     [
-        new(-780, -40, 0),
-        new(-650, -80, 0),
-        new(-800, -200, 0),
-        new(-670, -240, 0),
-        new(-820, -360, 0),
-        new(-690, -400, 0),
+        new(-720, -80, 0),
+        new(-590, -110, 0),
+        new(-740, -200, 0),
+        new(-610, -230, 0),
+        new(-760, -320, 0),
+        new(-630, -350, 0),
     ];
     static readonly Vector3 BossPlace = new(420, -300, 0);
     static readonly Vector2 HitPointsPlace = new(420, 330);

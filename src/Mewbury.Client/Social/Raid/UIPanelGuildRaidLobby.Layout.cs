@@ -5,8 +5,8 @@ public sealed partial class UIPanelGuildRaidLobby
     const float BarHeight = 36;
     const float ArenaWidth = 1820;
     const float ArenaHeight = 1000;
-    const float GroundHeight = 440;
-    const float GroundY = -220;
+    const float GroundHeight = 540;
+    const float GroundY = -190;
     const float EmblemSize = 180;
     const float EmblemX = -40;
     const float EmblemY = 340;
