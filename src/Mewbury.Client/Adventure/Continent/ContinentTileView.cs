@@ -11,7 +11,8 @@ public static class ContinentTileView
     const string ThemeFolder = "D_theme/D_theme{0}";
     const float Size = 140;
     const float CloudSize = 150;
-    static readonly Color Fog = Color.Hex(0xF7F9FC, 0.95f);
+    static readonly Color Fog = Color.Hex(0xF7F9FC, 0.97f);
+    static readonly Color FogShade = Color.Hex(0xCFDCEB, 0.97f);
 
     /// <summary>The ground sprites of each theme, by name: a theme is the look of one part of the continent.</summary>
     static readonly Dictionary<int, Dictionary<string, Color>> Themes = new()
@@ -47,12 +48,20 @@ public static class ContinentTileView
     [Template(CloudFolder + "cloud")]
     static Node Cloud()
     {
-        var cloud = Sprite(Skin.Circle, CloudSize, CloudSize * 0.8f).Tinted(Fog);
+        var cloud = Layer(
+            Puff(CloudSize * 0.9f, CloudSize * 0.5f, FogShade).At(0, -CloudSize * 0.2f),
+            Puff(CloudSize * 0.5f, CloudSize * 0.45f, Fog).At(-CloudSize * 0.26f, -CloudSize * 0.08f),
+            Puff(CloudSize * 0.5f, CloudSize * 0.45f, Fog).At(CloudSize * 0.26f, -CloudSize * 0.1f),
+            Puff(CloudSize * 0.62f, CloudSize * 0.58f, Fog).At(0, CloudSize * 0.06f)
+        );
         var holder = new Node("Cloud") { Layer = Layers.UI };
         cloud.Node.SetParent(holder);
         cloud.Node.Add<AlphaTween>();
         return holder;
     }
+
+    /// <summary>One round puff of a fog cloud.</summary>
+    static Sprite Puff(float width, float height, Color colour) => Sprite(Skin.Circle, width, height).Tinted(colour);
 
     /// <summary>A tile takes a sprite by its name, when one of the loaded themes has it.</summary>
     public static void Paint(CtntAdvTile tile, string? name, Dictionary<string, Color> sprites)
