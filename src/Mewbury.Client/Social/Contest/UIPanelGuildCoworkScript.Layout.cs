@@ -169,9 +169,13 @@ public sealed partial class UIPanelGuildCoworkScript
     Widget Overlay()
     {
         var veil = Veil(
-            Icon("cat-face", 120),
-            gBubbleLabel = Paragraph("", 900, 2, 36),
-            gMissionDirectBtn = Button(Texts.ContestSeeMissions, Tone.Info).Hidden()
+            Card(
+                    Icon("cat-face", 120),
+                    gBubbleLabel = Paragraph("", 900, 2, 36),
+                    gMissionDirectBtn = Button(Texts.ContestSeeMissions, Tone.Info).Hidden()
+                )
+                .Padded(60, 36)
+                .Wide(1020)
         );
         MissionEndObj = veil.Node;
         return veil.Hidden();
