@@ -42,9 +42,12 @@ public static class ContestTables
     const int LowerCatSize = 150;
     const int LowerPlaces = 12;
     const int LowerPerRow = 8;
-    const float LowerRowY = -230;
-    const float LowerRowGap = 70;
+    const float LowerRowY = -200;
+    const float LowerRowGap = 40;
     const float LowerSpacing = 165;
+
+    /// <summary>The top places stand under the rank plates of the contest screen, which are this far apart.</summary>
+    const float PlateSpacing = 316;
 
     public static readonly ContestMission[] Missions =
     [
@@ -135,8 +138,17 @@ public static class ContestTables
     }
 
     /// <summary>The lower places stand in rows of eight along the front of the stage.</summary>
-    static Vector3 LowerPlace(int i) =>
-        new(LowerSpacing * (i % LowerPerRow - (LowerPerRow - 1) / 2f), LowerRowY - LowerRowGap * (i / LowerPerRow), 0);
+    /// <summary>
+    /// The other guilds stand in a front row that fills from the middle outwards, left then right, so that a few of them
+    /// stand together in the middle; the row behind it is a little higher up.
+    /// </summary>
+    static Vector3 LowerPlace(int i)
+    {
+        int inRow = i % LowerPerRow;
+        int side = inRow % 2 == 0 ? -1 : 1;
+        float offset = LowerSpacing * (inRow / 2 + 0.5f);
+        return new(side * offset, LowerRowY + LowerRowGap * (i / LowerPerRow), 0);
+    }
 
     [Table("Guild_Swim")]
     static object MissionRows() => Missions;
@@ -150,7 +162,12 @@ public static class ContestTables
 
     static object[] Podium(int kind)
     {
-        Vector3[] top = [new(-110, -20, 0), new(-430, -50, 0), new(210, -70, 0), new(520, -70, 0)];
+        // The first place stands highest; the fourth is where the player's own guild comes when it is further down.
+        float[] heights = [55, 28, 5, 5];
+        Vector3[] top =
+        [
+            .. heights.Select((y, i) => new Vector3(PlateSpacing * (i - (heights.Length - 1) / 2f), y, 0)),
+        ];
         var lower = Enumerable.Range(0, LowerPlaces).Select(LowerPlace);
         Vector3[] places = [.. top, .. lower];
         var facing = new Vector3(0, 180, 0);

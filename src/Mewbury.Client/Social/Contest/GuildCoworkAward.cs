@@ -8,8 +8,14 @@ public sealed class GuildCoworkAward : Element
     const int UiLayer = 5;
     const int FirstShadows = 5;
     const float StandWidth = 300;
-    const float StandHeight = 300;
-    const float StandRise = 40;
+    const float StageHeight = 240;
+
+    /// <summary>The block of the lowest league, and how much higher each league above it stands.</summary>
+    const float BlockHeight = 100;
+    const float StandRise = 44;
+
+    /// <summary>The colours of the leagues' blocks, from the lowest up.</summary>
+    static readonly Tone[] BlockTones = [Tone.Plain, Tone.Info, Tone.Warm, Tone.Gem, Tone.Go];
 
     public Label guildLeagueTitle = null!;
     public Node shadowGroup = null!;
@@ -30,10 +36,10 @@ public sealed class GuildCoworkAward : Element
         var leagues = Guild.LeagueRows;
         var shadows = new List<Node>();
         var stands = new List<Node>();
-        var columns = Enumerable.Range(0, leagues.Count).Select(i => Stand(i, leagues[i], stands, shadows)).ToArray();
+        var columns = Enumerable.Range(0, leagues.Count).Select(i => Stand(i, leagues, stands, shadows)).ToArray();
         var page = Column(
-            16,
-            Ribbon(award.guildLeagueTitle = Outlined("", 44), 620),
+            0,
+            Ribbon(award.guildLeagueTitle = Outlined("", 44), 620).Nudged(0, -20),
             Row(40, columns).Named("LeagueStage")
         );
         award.stands = Spot("Stands").Node;
@@ -43,19 +49,34 @@ public sealed class GuildCoworkAward : Element
         return page.Node.Add(award);
     }
 
-    /// <summary>A league's stand: a raised place for the cat, its shadow, and the league's medal and name below.</summary>
-    static Widget Stand(int i, s_GuildLeagueData league, List<Node> stands, List<Node> shadows)
+    /// <summary>
+    /// A league's stand: room for the cat on top of a block that is higher the higher the league, with the league's
+    /// medal and name on its face.
+    /// </summary>
+    static Widget Stand(int i, List<s_GuildLeagueData> leagues, List<Node> stands, List<Node> shadows)
     {
-        var spot = Stage(StandWidth, StandHeight);
-        var shadow = spot.Node.Parent!.GetInChildren<Sprite>()!;
+        var league = leagues[i];
+        var spot = Stage(StandWidth, StageHeight, UIPanelWithUICat.CatHeight);
+        var stage = spot.Node.Parent!.Require<Widget>();
+        var shadow = stage.Node.GetInChildren<Sprite>()!;
         stands.Add(spot.Node);
         shadows.Add(shadow.Node);
-        return Column(
-            8,
-            Box(StandWidth, StandHeight + StandRise * i, spot.Node.Parent!),
-            Plate(Icon(league.gl_iconName, 56), Text(league.gl_Name, 28))
-        );
+        var face = Column(4, Icon(league.gl_iconName, 64), Lettering(league.gl_Name, 30).Sized(StandWidth - 40, 40));
+        var height = BlockHeight + StandRise * i;
+        var block = Sprite(Skin.Button(BlockTones[i % BlockTones.Length]), StandWidth, height)
+            .Holding(face.At(Pivot.Top, 0, -14));
+        // The blocks stand on one floor, and the cat's feet on the top of its block.
+        return Box(
+                StandWidth,
+                StageHeight + BlockHeight + StandRise * (leagues.Count - 1),
+                block.At(Pivot.Bottom),
+                stage.At(Pivot.Bottom, 0, height - StageHeight * StageFloor)
+            )
+            .Named(league.gl_Name);
     }
+
+    /// <summary>Where the floor of a stage lies above its foot, as a share of its height.</summary>
+    const float StageFloor = 0.14f;
 
     public void SetCoworkAwardRank()
     {

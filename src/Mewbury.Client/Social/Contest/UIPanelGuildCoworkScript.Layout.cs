@@ -147,18 +147,46 @@ public sealed partial class UIPanelGuildCoworkScript
         cats.Node.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, PodiumTilt);
         catGroup = cats.Node;
         DetailRankingBtn = SmallButton(Texts.ContestFullRanking, Tone.Info, null, "scroll");
+        gPodiumStands = [.. Many(gTopLeastRank, place => PodiumStand(place).Node)];
         return Box(
                 PageWidth,
                 PageHeight - 60,
-                backPlate = Picture(PageWidth, PageHeight - 60).Hidden(),
-                cats,
-                frontPlate = Picture(PageWidth, PageHeight - 60).Hidden(),
-                Row(16, [.. gTopListUIInfo]).At(Pivot.Top, 0, -10),
-                DetailRankingBtn.At(Pivot.BottomRight, -20, 20)
+                [
+                    backPlate = Picture(PageWidth, PageHeight - 60).Hidden(),
+                    .. gPodiumStands.Select(stand => (Piece)stand.Require<Widget>()),
+                    cats,
+                    frontPlate = Picture(PageWidth, PageHeight - 60).Hidden(),
+                    Row(16, [.. gTopListUIInfo]).At(Pivot.Top, 0, -10),
+                    DetailRankingBtn.At(Pivot.BottomRight, -20, 20),
+                ]
             )
             .Named("Podium")
             .Hidden();
     }
+
+    /// <summary>The colours of the podium's blocks: gold, silver and bronze, then the block of the player's guild.</summary>
+    static readonly Tone[] StandTones = [Tone.Warm, Tone.Info, Tone.Plain, Tone.Go];
+
+    /// <summary>
+    /// A block for a top place's cat to stand on, which the podium moves under the cat: the first three with their
+    /// place on the face, the last, where the player's guild may stand, with a paw.
+    /// </summary>
+    static Widget PodiumStand(int place)
+    {
+        Widget mark = place < ContestArt.MedalPlaces ? Lettering($"{place + 1}", 56) : Icon(Skin.Paw, 48);
+        return Sprite(Skin.Button(StandTones[place % StandTones.Length]), StandWidth, StandHeight)
+            .Holding(mark.At(Pivot.Top, 0, -12))
+            .At(0, 0)
+            .Named($"Stand {place + 1}")
+            .Hidden();
+    }
+
+    const float StandWidth = 240;
+    const float StandHeight = 100;
+
+    /// <summary>The floor that all the podium's blocks stand on, and the least block there is above it.</summary>
+    const float PodiumFloorY = -130;
+    const float LowestStand = 40;
 
     Widget RewardPage() =>
         Box(PageWidth, PageHeight - 60, guildGameRewardPop = GuildGameRewardPop.Build()).Named("Rewards").Hidden();

@@ -136,7 +136,25 @@ public sealed partial class UIPanelGuildCoworkScript
             gTopListUIInfo[place].SetActive(shown);
             if (shown)
                 gTopListUIInfo[place].SetRaceRankInfo(ranking[place]);
+            PlaceStand(place, shown);
         }
+    }
+
+    List<Node> gPodiumStands = [];
+
+    /// <summary>Puts a top place's block under the feet of its cat, where the stage row of the race stands it.</summary>
+    void PlaceStand(int place, bool shown)
+    {
+        if (gPodiumStands.ElementAtOrDefault(place) is not { } stand)
+            return;
+        var feet = _guildRankingData.catsPos?.ElementAtOrDefault(place);
+        stand.SetActive(shown && feet != null);
+        if (feet is not { } at)
+            return;
+        var top = catGroup.LocalPosition.Y + at.Y;
+        var height = Math.Max(LowestStand, top - PodiumFloorY);
+        stand.Require<Widget>().Size = new(StandWidth, height);
+        stand.LocalPosition = new(at.X, top - height / 2, 0);
     }
 
     /// <summary>Keeps every cat whose look is the same, and replaces only those that changed.</summary>
