@@ -56,7 +56,7 @@ public static class Tools
             Handle(.34)
                 .Lathe(
                     (0, .33, .06),
-                    Wood,
+                    Steel,
                     10,
                     (0, -.06),
                     (.05, -.05),
@@ -66,7 +66,7 @@ public static class Tools
                     (.045, -.035),
                     (0, -.045)
                 )
-                .Disc((0, .318, .06), .062, Darker(Butter, .05), 10),
+                .Disc((0, .318, .06), .062, Crust, 10),
         ["rollingpin"] = () =>
             Handle(.42).Tube((0, .06, 0), .05, .28, PaleWood, 1, 10).Disc((0, .341, 0), .05, Lighter(PaleWood, .3), 10),
         ["broom"] = () => Handle(.4).Add(Besom(), (0, .34, 0)),
@@ -77,13 +77,14 @@ public static class Tools
                 .Cone((0, .3, 0), .013, .05, Rose, 5),
         ["rod"] = () =>
             new Shape()
-                .Tube((0, -.06, 0), .02, .76, Wood, .4, 6)
-                .Tube((0, -.07, 0), .026, .15, PaleWood, 1, 6)
+                .Tube((0, -.06, 0), .026, .76, Wood, .45, 6)
+                .Tube((0, -.07, 0), .034, .16, Cocoa, 1, 6)
+                .Row(new Shape().Ring(0, .014, .005, Gold, 6), 3, (0, .25, 0), (0, .6, 0))
                 .Tilt(new Shape().Coin(0, .035, .025, Steel, 10).Coin(0, .012, .04, Iron, 6), (.035, .1, 0), (0, 90, 0))
                 .Cord(.003, White, (.035, .1, 0), (.01, .4, 0), (0, .7, 0), (0, .45, .45))
-                .Dome((0, .45, .45), .03, White, 8)
-                .Tilt(new Shape().Dome(0, .03, Red, 8), (0, .45, .45), (180, 0, 0))
-                .Tube((0, .48, .45), .005, .03, Red, 1, 4),
+                .Dome((0, .45, .45), .045, White, 8)
+                .Tilt(new Shape().Dome(0, .045, Red, 8), (0, .45, .45), (180, 0, 0))
+                .Tube((0, .49, .45), .007, .04, Red, 1, 4),
         ["wateringcan"] = () => Props.WateringCan().Scaled(.8).Moved((0, -.1, .1)),
         ["umbrella"] = () => Handle(.3, Red).Add(Props.Parasol(Red), 0, 0, .72).Ball((0, .82, 0), .03, Red, 6),
         ["lantern"] = () => Handle(.3).Add(Props.Lantern(), (0, .28, 0), 0, .7),

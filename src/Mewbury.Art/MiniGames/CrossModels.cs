@@ -21,8 +21,8 @@ public static class CrossModels
             new Shape().Box((0, -.35, 0), (Block, .2, Block), DeepWater).Box((0, -.25, 0), (Block, .02, Block), Water)
         );
         Add(catalog, "cross_haybale", HayStack());
-        Add(catalog, "cross_bush", Nature.Bush(1).Scaled(2.5));
-        Add(catalog, "cross_rock", Nature.Rock(2).Scaled(1.9));
+        Add(catalog, "cross_bush", Shrub());
+        Add(catalog, "cross_rock", Boulders());
         Add(catalog, "cross_tree", Nature.Pine(0).Scaled(1.25));
         Add(catalog, "cross_flowers", Nature.Flowers(0).Scaled(2.2));
         Add(catalog, "cross_cow", Animals.Cow());
@@ -38,6 +38,40 @@ public static class CrossModels
                 )
         );
     }
+
+    /// <summary>A round shrub of three clumps, sunlit on top, dotted with white flowers, with a tuft at its foot.</summary>
+    static Shape Shrub() =>
+        new Shape()
+            .Add(Nature.Bush(1), 0, 0, 2.3)
+            .Add(Nature.Bush(2), (.45, 0, .3), 60, 1.4)
+            .Each(ShrubFlowers, ShrubFlower)
+            .Add(Nature.Tuft(Leaf, 5, 35), (-.45, 0, .35), 0, 1.2);
+
+    const int ShrubFlowers = 9;
+    const double ShrubMiddle = .46;
+    static readonly Point ShrubRadii = (.64, .6, .64);
+
+    /// <summary>A white flower with a yellow heart on the big clump's surface, turned out from its middle.</summary>
+    static Shape ShrubFlower(int i)
+    {
+        double height = ShrubMiddle + Scatter.Between(.05, .5, i) * ShrubRadii.Y;
+        double reach = ShrubRadii.X * Math.Sqrt(1 - Math.Pow((height - ShrubMiddle) / ShrubRadii.Y, 2)) + .01;
+        double degrees = i * 137.5 - 60;
+        return new Shape()
+            .Ball((0, 0, .0), (.07, .07, .025), White, 6)
+            .Ball((0, 0, .02), .028, Yellow, 4)
+            .Turned((-double.RadiansToDegrees(Math.Asin((height - ShrubMiddle) / ShrubRadii.Y)), degrees, 0))
+            .Moved(Point.Around(degrees, reach, height));
+    }
+
+    /// <summary>A big boulder and two smaller stones by it, lit on top, moss on the big one's shoulder.</summary>
+    static Shape Boulders() =>
+        new Shape()
+            .Add(Nature.Rock(2), 0, 0, 1.9)
+            .Add(Nature.Rock(4).Scaled(.6), (.55, 0, .35), 30)
+            .Ball((-.05, .7, .02), (.22, .06, .18), Leaf, 7)
+            .Ball((.08, .72, -.04), (.12, .05, .1), Mix(Leaf, Lime, .4), 6)
+            .Add(Nature.Tuft(Leaf, 4, 35), (-.5, 0, .3), 0, 1.1);
 
     const double LogLength = 1.8;
     const double LogRadius = .32;
