@@ -13,17 +13,24 @@ public class CareJourneys
 
     static long CaringNeighbour => NeighbourTables.UserIdOf(NeighbourTables.Find(2)!);
 
-    /// <summary>The photo over the spot of a friend who waits for thanks in the own town.</summary>
-    static UICarePhotoScript? PhotoOf(long friend) =>
+    /// <summary>The spot of a friend who waits for thanks in the own town, for care or for fighting the trouble.</summary>
+    static FriendCareScript? SpotOf(long friend, int kind = CareReceived.Cared) =>
         Care
-            .homeCareWorkList.Find(work => work.hcare_friendID == friend)
-            .hcare_GObj.OrNull()
-            ?.Get<FriendCareScript>()
-            ?.cur_CarePhoto.OrNull()
-            ?.Get<UICarePhotoScript>();
+            .homeCareWorkList.Select(work => work.hcare_GObj.OrNull()?.Get<FriendCareScript>())
+            .FirstOrDefault(spot =>
+                spot?.cur_HomeCareFriend is { } waiting
+                && (waiting.hcare_friendID, waiting.hcare_type) == (friend, kind)
+            );
+
+    static UICarePhotoScript? PhotoOf(long friend, int kind = CareReceived.Cared) =>
+        SpotOf(friend, kind)?.cur_CarePhoto.OrNull()?.Get<UICarePhotoScript>();
 
     static IEnumerable<UICarePhotoScript> Photos() =>
-        Care.homeCareWorkList.Select(work => PhotoOf(work.hcare_friendID)).OfType<UICarePhotoScript>();
+        Care
+            .homeCareWorkList.Select(work =>
+                work.hcare_GObj.OrNull()?.Get<FriendCareScript>()?.cur_CarePhoto.OrNull()?.Get<UICarePhotoScript>()
+            )
+            .OfType<UICarePhotoScript>();
 
     static Rect OnScreen(HitArea area) =>
         Rect.Between(UiRoot.WorldToScreen(area.WorldArea.Min), UiRoot.WorldToScreen(area.WorldArea.Max));
@@ -140,7 +147,7 @@ public class CareJourneys
     }
 
     [Fact]
-    public void A_tap_on_the_photo_over_a_plot_thanks_the_neighbour_who_cared_once()
+    public void A_tap_on_the_photo_over_a_plot_thanks_the_neighbour_who_cared_once_and_one_on_a_night_fighter_sends_them_home()
     {
         using var player = Play.As(Saves.FriendlyTown);
         player.Until(() => PhotoOf(CaringNeighbour) is not null, "the photo of the neighbour who cared");
@@ -160,17 +167,28 @@ public class CareJourneys
             player.Saved(account => account.ReadState<CareReceived>().Carers)
         );
 
-        // The photo goes, or stays with the stand-in picture while more friends wait than there are plots; either
-        // way it is thanked once, and a tap there reaches the plot again.
+        // The photo goes, or stays with the stand-in picture while more friends wait than there are buildings for
+        // them; either way it is thanked once.
         Assert.False(Controls.At(centre)?.IsWithin(photo.Node) ?? false, "the photo still takes the pointer");
+
+        // The mayor fought the night's trouble and stands in the town with a photo, and leaves once thanked.
+        player.Until(() => PhotoOf(Mayor, CareReceived.FoughtTrouble) is not null, "the mayor's photo");
+        var mayor = SpotOf(Mayor, CareReceived.FoughtTrouble)!.Node.Parent!;
+        player.LookAt((int)mayor.Position.X, -(int)mayor.Position.Z);
+        player.Tap(PhotoOf(Mayor, CareReceived.FoughtTrouble)!);
+        player.Until(() => player.Gold == gold + 2 * CareTables.ThanksGold, "the mayor's thanks");
+        player.Until(() => !mayor.Exists(), "the mayor goes");
+
+        // A tap where the photo stood reaches the plot again.
         player.Visit(plot);
-        Assert.Equal(gold + CareTables.ThanksGold, player.Gold);
         Assert.True(
             UiManager.Instance.GetUIProductDragState() || FieldInputManager.Instance.cur_UIBuildingTime.IsActive,
             "the plot answers the tap"
         );
         player.Restart();
         Assert.DoesNotContain(CaringNeighbour, Care.homeCareFriendList.Select(friend => friend.hcare_friendID));
+        Assert.DoesNotContain(Mayor, Care.homeNightActFriendList.Select(friend => friend.hcare_friendID));
+        Assert.Equal(gold + 2 * CareTables.ThanksGold, player.Gold);
     }
 
     [Fact]
