@@ -45,26 +45,64 @@ public static class OceanModels
             .Each(6, i => new Shape().Disc((-14 + i * 6, -.19, (i % 2) * 8 - 4), 1.4 + i % 3 * .4, Shallows, 12))
             .Each(5, i => new Shape().Ring((12 - i * 7, -.18, -10 + i * 5), .9, .04, Foam, 10));
 
-    /// <summary>A sandy spit with a pier, where the ship waits between voyages.</summary>
+    const int PierPlanks = 9;
+    const double PierLength = 2.6;
+
+    /// <summary>
+    /// A sandy spit with a pier of planks in two tones on posts, where the ship waits between voyages: a boathouse under a
+    /// red roof, crates and a barrel on the quay, a lamp and a flag at the pier's end, and a life ring on a post.
+    /// </summary>
     static Shape Harbour() =>
         Island(2.2, Sand)
-            .Box((1.9, .12, 0), (2.4, .08, .6), PaleWood)
-            .Each(3, i => new Shape().Tube((1.1 + i * .8, -.3, .32), .06, .5, Timber, 1, 6))
-            .Add(Props.Barrel(), (-.4, .2, .5), 0, .8)
-            .Add(Props.Crate(), (.3, .2, -.6), 20, .8)
-            .Add(Props.LampPost(), (2.9, .16, .3), 0, .8);
+            .Each(
+                PierPlanks,
+                i =>
+                    new Shape().Box(
+                        (1.5 + i * PierLength / PierPlanks, .14, 0),
+                        (PierLength / PierPlanks - .03, .07, .8),
+                        i % 2 == 0 ? PaleWood : Darker(PaleWood, .1)
+                    )
+            )
+            .Each(
+                4,
+                i =>
+                    new Shape().Row(
+                        new Shape().Tube(0, .07, .55, Timber, 1, 6),
+                        2,
+                        (1.7 + i * .75, -.35, -.42),
+                        (1.7 + i * .75, -.35, .42)
+                    )
+            )
+            .Add(Shells.Shelter((1.1, .7, .9), Red, .45), (-.5, .14, -.6))
+            .Add(Props.Barrel(), (-.2, .2, .6), 0, .8)
+            .Add(Props.Crate(), (.5, .2, -.1), 20, .8)
+            .Add(Props.Crate(), (.5, .48, -.1), 50, .7)
+            .Add(Props.LampPost(), (3.9, .18, .3), 0, .8)
+            .Add(Parts.Flag(Red), (3.9, 1.1, -.3), 90, .7)
+            .Tube((3.9, .18, -.3), .025, 1.2, Timber, 1, 5)
+            .Tilt(new Shape().Ring(0, .14, .04, White, 12).Gored(12, 3, Red, White), (2.45, .45, -.44), (90, 0, 0))
+            .Tube((2.45, .18, -.44), .03, .5, Timber, 1, 5);
+
+    /// <summary>
+    /// A craggy island of grey rock: a tall crag and smaller rocks, tufts of sea grass, a little pool among the stones and
+    /// a gull on the top.
+    /// </summary>
+    static Shape RockIsle() =>
+        Island(1.5, Stone)
+            .Add(Nature.Rock(2), (0, .2, 0), 0, 1.6)
+            .Add(Nature.Rock(0), (.8, .15, .5), 70, .8)
+            .Add(Nature.Rock(1), (-.7, .15, -.4), 140, .7)
+            .Add(Nature.Rock(3), (-.5, .15, .7), 200, .5)
+            .Add(Props.Pool(.3), (.4, .25, -.7))
+            .Add(Nature.Tuft(Leaf, 5, 35), (-.9, .2, .2), 0, .9)
+            .Add(Nature.Tuft(Lime, 4, 30), (.9, .2, -.3), 0, .7)
+            .Add(Animals.Bird(White), (0, .2 + .38 * 1.6, 0), -40, 1.3);
 
     static Shape PalmIsle() =>
         Island(1.8, Sand)
             .Add(Nature.Palm(), (-.3, .2, 0), 0, 1.2)
             .Add(Nature.Palm(), (.6, .2, .4), 120, 1)
             .Add(Nature.Rock(1), (.4, .18, -.6), 30, .4);
-
-    static Shape RockIsle() =>
-        Island(1.5, Stone)
-            .Add(Nature.Rock(2), (0, .2, 0), 0, 1.4)
-            .Add(Nature.Rock(0), (.7, .15, .5), 70, .7)
-            .Add(Nature.Rock(1), (-.6, .15, -.4), 140, .6);
 
     static Shape WoodIsle() =>
         Island(2.4, Grass)
