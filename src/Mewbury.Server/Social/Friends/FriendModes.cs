@@ -90,6 +90,7 @@ public static class FriendModes
             .ReadState<CareReceived>()
             .Carers.Select(carer => carer.Friend)
             .Distinct()
+            .Where(friend => !SocialGifts.HasThanked(account, friend))
             .Select(account.Call.Accounts.Find)
             .OfType<Account>()
             .Select(helper => (helper.Id, helper.Level, helper.ReadState<Profile>().Nickname, $"{Icon(helper)}"));

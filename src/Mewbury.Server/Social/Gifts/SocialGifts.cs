@@ -35,10 +35,15 @@ public static class SocialGifts
     }
 
     /// <summary>Whether the player has sent the friend a gift today.</summary>
-    public static bool HasSentTo(Account account, long friend)
+    public static bool HasSentTo(Account account, long friend) => IsToday(account, box => box.SentTo, friend);
+
+    /// <summary>Whether the player has thanked the friend today, after which the friend waits for no thanks.</summary>
+    public static bool HasThanked(Account account, long friend) => IsToday(account, box => box.Thanked, friend);
+
+    static bool IsToday(Account account, Func<GiftBox, HashSet<long>> friends, long friend)
     {
         var box = account.ReadState<GiftBox>();
-        return box.Day == account.Now.Date && box.SentTo.Contains(friend);
+        return box.Day == account.Now.Date && friends(box).Contains(friend);
     }
 
     [Mode("spgift")]

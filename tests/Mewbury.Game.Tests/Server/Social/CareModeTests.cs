@@ -91,13 +91,18 @@ public class CareModeTests
     }
 
     [Fact]
-    public void A_helper_is_thanked_once_a_day()
+    public void A_helper_is_thanked_once_a_day_and_then_leaves_the_list_of_helpers()
     {
         var (player, helper) = TwoPlayers();
         using var _ = player;
         using var __ = helper;
+        player.Edit(account => account.State<CareReceived>().Add(helper.UserId, CareReceived.Cared));
+        long[] Helpers() => [.. player.Send("myhelplist").Select(row => row[0].Long)];
+        Assert.Contains(helper.UserId, Helpers());
+
         Assert.Equal(CareTables.PointsForThanks, player.Send("helpreturnpost", helper.UserId)[0][2].Int);
         Assert.True(player.Try("helpreturnpost", helper.UserId).Code != 0);
+        Assert.DoesNotContain(helper.UserId, Helpers());
     }
 
     [Fact]
