@@ -59,8 +59,18 @@ static class FirstCalls
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
     }
 
-    /// <summary>Writes a blank of every document and reads it back, as a request's transaction would.</summary>
+    /// <summary>
+    /// Writes a blank of every document and reads it back, as a request's transaction would, and then a sample of it
+    /// that holds one of everything that it can.
+    /// </summary>
     static void RoundTripDocuments()
+    {
+        RoundTripBlanks();
+        foreach (var type in Features.Documents)
+            RoundTripSample(type);
+    }
+
+    static void RoundTripBlanks()
     {
         using var scratch = new Database(null);
         for (var pass = 0; pass < WriteThenRead; pass++)
@@ -75,14 +85,40 @@ static class FirstCalls
     }
 
     /// <summary>
-    /// A player on a server of its own who signs up, signs in and then posts every mode once, each with plain values
-    /// of its parameters' types. Most are answered as a player's would be; whatever is refused has still built the
-    /// code that reads its request and the code that answers it.
+    /// A sample that the document's own rules refuse, or that cannot be read back, has still built most of its code.
+    /// </summary>
+    static void RoundTripSample(Type type)
+    {
+        try
+        {
+            if (DocumentSamples.Of(type) is { } sample)
+                Documents.Parse(Documents.Write(sample, type), type);
+        }
+        catch (Exception error)
+            when (error
+                    is TargetInvocationException
+                        or ArgumentException
+                        or InvalidOperationException
+                        or NotSupportedException
+                        or System.Text.Json.JsonException
+            )
+        {
+            // Nothing depends on it.
+        }
+    }
+
+    /// <summary>
+    /// A player on a server of its own who signs up, and twice signs in and then posts every mode, each with plain
+    /// values of its parameters' types. Most are answered as a player's would be; whatever is refused has still built
+    /// the code that reads its request and the code that answers it.
     /// </summary>
     sealed class ScratchPlayer
     {
         const string SignUp = "addaccount1";
         const string SignIn = "uinfo";
+
+        /// <summary>A method run by reflection is first interpreted; only its second run builds a call of its own.</summary>
+        const int Rounds = 2;
 
         /// <summary>Every text of the requests: a social id, an identity and any name alike.</summary>
         const string Name = "firstcalls";
@@ -109,14 +145,24 @@ static class FirstCalls
             );
             var player = new ScratchPlayer(server);
             player.Post(SignUp);
-            var signedIn = player.Post(SignIn);
+            var modes = Features
+                .Modes.Select(modes => modes.Key)
+                .Where(mode => mode is not (SignUp or SignIn))
+                .ToList();
+            for (var round = 0; round < Rounds; round++)
+            {
+                player.StartSession();
+                foreach (var mode in modes)
+                    player.Post(mode);
+            }
+        }
+
+        void StartSession()
+        {
+            var signedIn = Post(SignIn);
             if (signedIn.Code != ReturnCodes.Success)
                 throw new InvalidOperationException($"The scratch player was refused with code {signedIn.Code}.");
-            (player.userId, player.sessionKey) = (signedIn.Data[0][0].Long, signedIn.Data[1].Text);
-            foreach (
-                var mode in Features.Modes.Select(modes => modes.Key).Where(mode => mode is not (SignUp or SignIn))
-            )
-                player.Post(mode);
+            (userId, sessionKey) = (signedIn.Data[0][0].Long, signedIn.Data[1].Text);
         }
 
         /// <summary>Posts the mode as the client would, enciphered in a form, and reads the reply.</summary>

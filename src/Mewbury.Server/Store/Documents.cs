@@ -97,9 +97,9 @@ sealed class Documents(Database database, ReadCopies copies)
         return value;
     }
 
-    static object Parse(string json, Type type) => JsonSerializer.Deserialize(json, type, Format)!;
+    internal static object Parse(string json, Type type) => JsonSerializer.Deserialize(json, type, Format)!;
 
-    static string Write(object value, Type type) => JsonSerializer.Serialize(value, type, Format);
+    internal static string Write(object value, Type type) => JsonSerializer.Serialize(value, type, Format);
 
     /// <summary>A debug build finds the fault of a request that changes what it opened only to read.</summary>
     [Conditional("DEBUG")]

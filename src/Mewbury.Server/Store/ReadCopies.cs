@@ -10,7 +10,7 @@ sealed class ReadCopies
     /// <summary>A player's own documents and those of the few towns that they visit.</summary>
     const int MostKept = 64;
 
-    readonly Dictionary<(long Owner, Type Type), (string Stored, Task<object> Reading)> kept = [];
+    readonly Dictionary<(long Owner, Type Type), (string Stored, Lazy<object> Reading)> kept = [];
 
     /// <summary>The kept copy of a document if it was read from this text, else a new one that is kept from now on.</summary>
     public object Share((long Owner, Type Type) key, string stored, Func<object> read)
@@ -18,7 +18,7 @@ sealed class ReadCopies
         if (kept.TryGetValue(key, out var copy) && copy.Stored == stored && Finished(copy.Reading) is { } value)
             return value;
         value = read();
-        Keep(key, stored, Task.FromResult(value));
+        Keep(key, stored, new Lazy<object>(value));
         return value;
     }
 
@@ -28,10 +28,15 @@ sealed class ReadCopies
 
     /// <summary>
     /// Reads a text that a transaction has just stored on another thread, while its reply is on its way, so that the
-    /// next request that opens the document finds it read.
+    /// next request that opens the document finds it read. A request that comes before that thread has begun reads it
+    /// itself rather than wait for the thread.
     /// </summary>
-    public void ReadAhead((long Owner, Type Type) key, string stored, Func<object> read) =>
-        Keep(key, stored, Task.Run(read));
+    public void ReadAhead((long Owner, Type Type) key, string stored, Func<object> read)
+    {
+        var reading = new Lazy<object>(read, LazyThreadSafetyMode.ExecutionAndPublication);
+        Keep(key, stored, reading);
+        Task.Run(() => Finished(reading));
+    }
 
     public void Forget((long Owner, Type Type) key) => kept.Remove(key);
 
@@ -41,7 +46,7 @@ sealed class ReadCopies
             kept.Remove(key);
     }
 
-    void Keep((long Owner, Type Type) key, string stored, Task<object> reading)
+    void Keep((long Owner, Type Type) key, string stored, Lazy<object> reading)
     {
         if (kept.Count >= MostKept && !kept.ContainsKey(key))
             kept.Clear();
@@ -52,9 +57,15 @@ sealed class ReadCopies
     /// The copy once it is read. One whose reading failed is none: the request reads the text itself, and meets the
     /// fault there.
     /// </summary>
-    static object? Finished(Task<object> reading)
+    static object? Finished(Lazy<object> reading)
     {
-        ((Task)reading).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
-        return reading.IsCompletedSuccessfully ? reading.Result : null;
+        try
+        {
+            return reading.Value;
+        }
+        catch (Exception)
+        {
+            return null;
+        }
     }
 }
