@@ -41,10 +41,52 @@ static class DungeonStages
                 .Disc((0, .001, 0), GroundRadius - .12, top, 20)
         );
 
+    static readonly Point PondMiddle = (.6, 0, -.4);
+    const double PondRadius = 1;
+    const int PondStones = 11;
+
+    /// <summary>
+    /// A lily pond in a meadow: water deepening to its middle in a rim of stones, lily pads in flower, cattails at two
+    /// edges, and flowers and tufts in the grass.
+    /// </summary>
     static Model Pond() =>
         Ground(Soil, Grass)
-            .Add(new Model("water", new Shape().Disc((.6, .01, -.4), 1, Water, 16).Disc((.6, .012, -.4), .3, Foam, 8)))
-            .Add(new Model("reeds", Reeds((-.9, 0, -.9)).Add(Reeds((1.5, 0, .5)))));
+            .Add(
+                new Model(
+                    "water",
+                    new Shape()
+                        .Add(Props.Pool(PondRadius), PondMiddle.Moved(0, .01, 0))
+                        .Each(
+                            PondStones,
+                            i =>
+                                new Shape()
+                                    .Ball(
+                                        Point.Around(i * 360.0 / PondStones + 10, PondRadius + .04, .02),
+                                        (Scatter.Between(.1, .15, i), .07, .1),
+                                        Mix(PaleStone, Stone, Scatter.Of(i, 2)),
+                                        6
+                                    )
+                                    .Shone(.5)
+                                    .Faceted()
+                                    .Moved(PondMiddle)
+                        )
+                        .Add(Woods.LilyPads(), PondMiddle.Moved(-.3, .03, .2))
+                        .Add(Woods.LilyPads(), PondMiddle.Moved(.35, .03, -.3), 120, .8)
+                )
+            )
+            .Add(
+                new Model(
+                    "reeds",
+                    new Shape()
+                        .Add(Woods.Reeds(), (-.9, 0, -.9), 0, 1.2)
+                        .Add(Woods.Reeds(), (1.5, 0, .5), 60, 1.1)
+                        .Add(Woods.Reeds(), (1.65, 0, .15), 20, .9)
+                        .Add(Nature.Flowers(1), (-1.3, 0, .6), 0, 1.2)
+                        .Add(Nature.Flowers(2), (.2, 0, 1.4), 40, 1.1)
+                        .Add(Nature.Tuft(), (-.5, 0, 1.1), 0, .9)
+                        .Add(Nature.Tuft(), (1.3, 0, -1.2), 0, .8)
+                )
+            );
 
     static Model Mine() =>
         Ground(DarkStone, Stone).Add(new Model("rocks", Rocks())).Add(new Model("cart", MineCart().Moved((.9, 0, .6))));
@@ -83,7 +125,15 @@ static class DungeonStages
 
     static Model Hollow() =>
         Ground(DarkSoil, DarkLeaf)
-            .Add(new Model("mushrooms", Mushrooms()))
+            .Add(
+                new Model(
+                    "mushrooms",
+                    Mushrooms()
+                        .Add(Nature.Stump(), (-1.2, 0, -.9), 30, 1.6)
+                        .Add(Nature.Tuft(Leaf, 6, 30), (.3, 0, 1.3), 0, 1.2)
+                        .Add(Nature.Tuft(Lime, 5, 30), (-1.5, 0, .1), 0, 1)
+                )
+            )
             .Add(new Model("moon", new Shape().Ball((1.2, 1.6, -1.2), (.25, .25, .25), Lamplight)));
 
     static Shape Reeds(Point at)
@@ -179,14 +229,44 @@ static class DungeonStages
         return tins;
     }
 
+    /// <summary>Mushrooms of their own sizes glowing in the dusk: spotted purple and rose caps on pale stalks.</summary>
     static Shape Mushrooms()
     {
         var field = new Shape();
-        (double X, double Z, double Size)[] places = [(-1, .6, 1), (-.5, 1.1, .7), (.9, .8, .8), (1.4, .1, .6)];
-        foreach (var (x, z, size) in places)
+        (double X, double Z, double Size)[] places =
+        [
+            (-1, .6, 1),
+            (-.5, 1.1, .7),
+            (.9, .8, .8),
+            (1.4, .1, .6),
+            (.5, -1.2, .9),
+            (-.2, -1.3, .55),
+        ];
+        foreach (var (i, (x, z, size)) in places.Index())
+        {
+            uint cap = Glowing(i % 2 == 0 ? Purple : Rose);
             field
-                .Tube((x, 0, z), .07 * size, .35 * size, Cream, 1, 6)
-                .Dome((x, .35 * size, z), (.25 * size, .15 * size, .25 * size), Lilac);
+                .Lathe(
+                    (x, 0, z),
+                    Cream,
+                    7,
+                    (.09 * size, 0),
+                    (.07 * size, .2 * size),
+                    (.08 * size, .35 * size),
+                    (0, .35 * size)
+                )
+                .Dome((x, .33 * size, z), (.27 * size, .17 * size, .27 * size), cap, 10)
+                .Each(
+                    5,
+                    spot =>
+                        new Shape().Ball(
+                            Point.Around(spot * 72 + i * 20, .17 * size, .45 * size).Moved(x, 0, z),
+                            .03 * size,
+                            White,
+                            4
+                        )
+                );
+        }
         return field;
     }
 
