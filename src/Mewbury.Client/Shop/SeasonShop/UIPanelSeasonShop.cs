@@ -7,6 +7,7 @@ public sealed class UIPanelSeasonShop : AnimatedPanel
 {
     const int MostGoods = 8;
     const int Columns = 4;
+    const float BalanceWidth = 280;
 
     SeasonShopItem[] cells = [];
     Grid shelf = null!;
@@ -71,7 +72,9 @@ public sealed class UIPanelSeasonShop : AnimatedPanel
             Window(
                 Texts.SeasonShopTitle,
                 AndroidBackBtnClick,
-                Row(10, currencyIcon = Picture(56), currencyLabel = Amount(size: 40)),
+                Plate(Row(10, currencyIcon = Picture(56), currencyLabel = Amount(size: 40)))
+                    .Wide(BalanceWidth)
+                    .Named("Balance"),
                 Well(shelf = Shelf(Columns, UIPanelInGameShop.ShelfGap, cells)).Sized(1450, 720)
             )
         );

@@ -14,6 +14,10 @@ static class CostumeScreens
 {
     public const float ArrowDown = 180;
 
+    /// <summary>What stands in an empty list of costumes: a dress and where costumes come from.</summary>
+    public static Widget EmptyWardrobe() =>
+        Column(16, Icon("womans-clothes", 150), Paragraph(Texts.CostumesNoneInSlot, 900, 2)).Named("EmptyWardrobe");
+
     /// <summary>The icons of the six slots, in slot order.</summary>
     public static readonly string[] SlotIcons =
     [

@@ -21,10 +21,7 @@ public sealed partial class UIPanelEquipCostume
         var window = Window(
             Texts.CatCostumes,
             ExitBtnClick,
-            Stack(
-                gWrapContent.View,
-                gItemCountLabelObj = Paragraph(Texts.CostumesNoneInSlot, 900, 2).At(0, 0).Hidden().Node
-            )
+            Stack(gWrapContent.View, gItemCountLabelObj = CostumeScreens.EmptyWardrobe().At(0, 0).Hidden().Node)
         );
         gTitleLabel = window.Title;
         gExitBtn = window.CloseButton;

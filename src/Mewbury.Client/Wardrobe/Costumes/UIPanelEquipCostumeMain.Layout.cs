@@ -42,10 +42,7 @@ public sealed partial class UIPanelEquipCostumeMain
             ExitBtnClick,
             Toolbar(),
             Row(10, Many(CatRules.CostumeSlots, SlotTab)),
-            Stack(
-                gWrapContent.View,
-                gItemCountLabelObj = Paragraph(Texts.CostumesNoneInSlot, 900, 2).At(0, 0).Hidden().Node
-            ),
+            Stack(gWrapContent.View, gItemCountLabelObj = CostumeScreens.EmptyWardrobe().At(0, 0).Hidden().Node),
             gGuideBtn = CatScreens.Help(GuideBtnClick),
             gNoticeObj = Layer(Toast(Outlined(Texts.SlotsAtMost))).At(0, 0).Hidden(),
             gSlots.gBuffTooltip,

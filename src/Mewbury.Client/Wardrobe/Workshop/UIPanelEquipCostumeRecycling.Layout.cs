@@ -41,10 +41,7 @@ public sealed partial class UIPanelEquipCostumeRecycling
                 gSort.gCurrentSortBtn
             ),
             Row(10, Many(CatRules.CostumeSlots, SlotTab)),
-            Stack(
-                gWrapContent.View,
-                gItemCountLabelObj = Paragraph(Texts.CostumesNoneInSlot, 900, 2).At(0, 0).Hidden().Node
-            ),
+            Stack(gWrapContent.View, gItemCountLabelObj = CostumeScreens.EmptyWardrobe().At(0, 0).Hidden().Node),
             gDecomposeItemBtn,
             gGuideBtn = CatScreens.Help(GuideBtnClick),
             gNoticeObj = Layer(Toast(gNoticeLabel = Outlined())).At(0, 0).Hidden(),

@@ -5,6 +5,8 @@ public sealed partial class GuildMemberVItem
     public const string Path = PanelNames.SharedFolder + "UI_Guild/GuildMemberVItem";
     public const float Width = 1180;
     public const float Height = 132;
+    const float EmblemSize = 96;
+    const float BadgeSize = 56;
 
     Label nameLabel = null!,
         levelLabel = null!,
@@ -36,14 +38,16 @@ public sealed partial class GuildMemberVItem
 
     Widget Who()
     {
-        var master = Icon("crown", 44);
-        var vice = Icon("glowing-star", 44);
+        var master = Icon("crown", BadgeSize);
+        var vice = Icon("glowing-star", BadgeSize);
         var fresh = Tag(Texts.GuildNewMember, Tone.Warm);
-        var waiting = Icon("hourglass-not-done", 44);
+        var waiting = Icon("hourglass-not-done", BadgeSize);
         (masterBadge, viceBadge, newBadge, waitingMark) = (master.Node, vice.Node, fresh.Node, waiting.Node);
+        // The member's grade stands in a disc at the head of the row, on a paw for a member without one.
+        var emblem = Disc(EmblemSize, Icon(Skin.Paw, BadgeSize).Tinted(Theme.Biscuit), master, vice, waiting);
         return Row(
-                12,
-                Stack(master, vice, waiting),
+                16,
+                emblem,
                 Column(
                     2,
                     Row(10, nameLabel = Heading("", 32), fresh).Hug().Left(),
@@ -64,7 +68,7 @@ public sealed partial class GuildMemberVItem
         var area = Row(
                 16,
                 Column(2, lastSeenLabel = Note("", 24).Left(), countsLabel = Note("", 24).Left())
-                    .Sized(380, Height - 30),
+                    .Sized(320, Height - 30),
                 expelButton,
                 visitButton
             )
