@@ -182,4 +182,10 @@ public static partial class Texts
 
     [English("Entry level")]
     public const int GuildEntryLevel = 47122;
+
+    [English("Nobody has asked to join yet.")]
+    public const int GuildMasterNoRequests = 47125;
+
+    [English("Nothing has happened in the guild yet.")]
+    public const int GuildMasterNoLog = 47126;
 }

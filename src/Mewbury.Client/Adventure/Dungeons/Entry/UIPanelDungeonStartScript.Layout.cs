@@ -301,7 +301,7 @@ public sealed partial class UIPanelDungeonStartScript
         gGiftGaugeSprite = Gauge(150, Tone.Go, 24);
         gGiftCheckObj = Icon(Skin.Check, 40).Tinted(Theme.Good).Corner(Pivot.TopRight).Hidden().Node;
         gGiftOnObj = Shine(110).Hidden().Node;
-        gGiftOffObj = Icon("hourglass-not-done", 34).Corner(Pivot.TopLeft).Hidden().Node;
+        gGiftOffObj = Icon("hourglass-not-done", 34).Corner(Pivot.TopLeft, 12, -12).Hidden().Node;
         var slot = Slot(
                 110,
                 gGiftOnObj.Require<Widget>(),

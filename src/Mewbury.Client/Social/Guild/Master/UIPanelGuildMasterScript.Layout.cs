@@ -17,6 +17,7 @@ public sealed partial class UIPanelGuildMasterScript
     Toggle[] tabs = [];
     Node rowParent = null!;
     ScrollView scroll = null!;
+    Label emptyLabel = null!;
 
     [Template(PanelNames.Folder + "UIPanelGuildMaster")]
     Node Layout()
@@ -26,7 +27,14 @@ public sealed partial class UIPanelGuildMasterScript
         rowParent = rows.Node;
         var list = Scroll(1140, ListHeight, Movement.Vertical, rows);
         scroll = list;
-        var dialog = Popup(Texts.GuildMasterTitle, 1240, Exit, Row(10, tabs).Hug(), list);
+        emptyLabel = Paragraph(width: 900, lines: 2, size: 34).Tinted(Theme.Faded);
+        var dialog = Popup(
+            Texts.GuildMasterTitle,
+            1240,
+            Exit,
+            Row(10, tabs).Hug(),
+            Kit.Stack(list, emptyLabel.Hidden())
+        );
         return dialog.Node.Add(this).Node;
     }
 

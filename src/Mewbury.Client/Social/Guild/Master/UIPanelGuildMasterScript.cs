@@ -46,6 +46,7 @@ public sealed partial class UIPanelGuildMasterScript : Component
             return;
         nowToggleIndex = tab;
         ClearRows();
+        emptyLabel.Node.SetActive(false);
         switch (tab)
         {
             case JoinTab:
@@ -106,7 +107,22 @@ public sealed partial class UIPanelGuildMasterScript : Component
                 );
                 break;
         }
+        ShowEmptyNote(_type);
         scroll.ResetPosition();
+    }
+
+    /// <summary>An empty list of requests or of the log says so, rather than leaving a blank page.</summary>
+    void ShowEmptyNote(int tab)
+    {
+        int? note = tab switch
+        {
+            JoinTab when guildListAllData.Count == 0 => Texts.GuildMasterNoRequests,
+            LogTab when guildListLogAllData.Count == 0 => Texts.GuildMasterNoLog,
+            _ => null,
+        };
+        emptyLabel.Node.SetActive(note is not null);
+        if (note is { } text)
+            emptyLabel.Text = Lang.Text(text);
     }
 
     /// <summary>One row to an entry, stacked downward from the top of the list, a step apart.</summary>
