@@ -78,23 +78,34 @@ public sealed partial class GuildRaidHonorItem
     static Node Layout()
     {
         var item = new GuildRaidHonorItem();
-        item.gGuildNameLabelList = [.. Many(Guilds, _ => Text(size: 26).Wide(200))];
-        item.gGuildScoreLabelList = [.. Many(Guilds, _ => Amount("", 26))];
-        string[] medals = ["1st-place-medal", "2nd-place-medal", "3rd-place-medal"];
-        var places = Many(
-            Guilds,
-            i =>
-                (Piece)
-                    Row(6, Icon(medals[i], 40), Column(0, item.gGuildNameLabelList[i], item.gGuildScoreLabelList[i]))
-                        .Hug()
-        );
+        item.gGuildNameLabelList = [.. Many(Guilds, _ => Heading(size: 28).Wide(PlaceWidth - MedalSize - 16).Left())];
+        item.gGuildScoreLabelList = [.. Many(Guilds, _ => Amount("", 28))];
+        var places = Many(Guilds, item.Place);
+        var season = Column(4, Icon("trophy", 40), (item.gRoundLabel = Text(size: 26)).Wide(SeasonWidth));
         var face = Sprite(Skin.Card, Width, Height)
-            .Holding(
-                (item.gRoundLabel = Heading(size: 28)).Wide(260).Left().At(-Width / 2 + 150, 0),
-                Row(24, places).At(130, 0)
-            );
+            .Holding(season.At(Pivot.Left, 20, 0), Row(12, places).At(Pivot.Right, -16, 0));
         return face.Node.Add(item).Node;
     }
+
+    const float SeasonWidth = 200;
+    const float PlaceWidth = 244;
+    const float MedalSize = 48;
+    static readonly string[] Medals = ["1st-place-medal", "2nd-place-medal", "3rd-place-medal"];
+    static readonly Color[] PlaceGrounds = [Theme.Gold.Lighter(0.6f), Theme.Sky.Lighter(0.5f), Theme.Peach];
+
+    /// <summary>A winner of the season: its medal on a tile of the medal's colour, its name and its points.</summary>
+    Piece Place(int place) =>
+        Row(
+                8,
+                Icon(Medals[place], MedalSize),
+                Column(
+                    0,
+                    gGuildNameLabelList[place],
+                    Row(4, Icon("sports-medal", 28), gGuildScoreLabelList[place]).Left()
+                )
+            )
+            .Wide(PlaceWidth)
+            .OnTile(PlaceGrounds[place]);
 }
 
 public sealed partial class GuildRaidScoreItem
