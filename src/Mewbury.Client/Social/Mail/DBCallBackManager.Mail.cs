@@ -166,6 +166,10 @@ public partial class DBCallBackManager
             PostBox?.NoticeConfirmAction();
     }
 
+    /// <summary>No request of the game asks for the community's figures; an answer that comes anyway changes nothing.</summary>
+    [Reply("communitystat")]
+    void DBCallBack_PostCommunityStat(Reply reply) { }
+
     [Reply("bbsaddlist")]
     void DBCallBack_PostNoticeList(Reply reply)
     {

@@ -137,7 +137,8 @@ public partial class DBCallBackManager
         store?.CashStoreAD_Callback();
     }
 
-    [Reply("offerwallalert")]
+    /// <summary>The offerwall's reward is answered as its reminder is: with the time at which the offerwall opens again.</summary>
+    [Reply("offerwallalert"), Reply("offerwallreward")]
     void DBCallBack_GetOfferWallAlert(Reply reply)
     {
         if (!HasData(reply, nameof(DBCallBack_GetOfferWallAlert)))

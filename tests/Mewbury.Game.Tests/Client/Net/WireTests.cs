@@ -72,6 +72,33 @@ public sealed class WireTests
             mode => Assert.Equal(typeof(Reply), mode.Single().Method.GetParameters().Single().ParameterType)
         );
 
+    [Theory]
+    [InlineData("offerwallreward")]
+    [InlineData("communitystat")]
+    public void A_mode_that_no_screen_asks_for_still_reaches_its_handler(string mode)
+    {
+        using var stage = new Stage();
+
+        DBSendManager.Instance.DB_CallBackParser(Unasked(mode, "20270102030405"));
+
+        Assert.False(DBSendManager.Instance.isNetworkError);
+        if (mode == "offerwallreward")
+            Assert.Equal(new DateTime(2027, 1, 2, 3, 4, 5), UserDataManager.Instance.userADUnitReopenTimeArr[1]);
+    }
+
+    static Reply Unasked(string mode, string data) =>
+        new(
+            WireValue.From(
+                new Dictionary<string, object?>
+                {
+                    ["mode"] = mode,
+                    ["retcd"] = 0,
+                    ["pong"] = (9, 1),
+                    ["data"] = new[] { data },
+                }
+            )
+        );
+
     [Fact]
     public void Callback_ids_are_reused_last_released_first()
     {
