@@ -12,12 +12,14 @@ sealed unsafe class CardTexture : IDisposable
     const int GlDepths = 0x100;
     const int WindowFramebuffer = 0;
 
+    readonly bool repeats;
     Texture2D texture;
     uint framebuffer;
     int sentVersion = -1;
 
     public CardTexture(int width, int height, bool repeats = false)
     {
+        this.repeats = repeats;
         texture = new()
         {
             Id = Rlgl.LoadTexture(null, width, height, Format, 1),
@@ -26,8 +28,7 @@ sealed unsafe class CardTexture : IDisposable
             Mipmaps = 1,
             Format = Format,
         };
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(texture, repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
+        SetSampling(TextureFilter.Bilinear);
     }
 
     public Vector2 Size => new(texture.Width, texture.Height);
@@ -45,13 +46,49 @@ sealed unsafe class CardTexture : IDisposable
     {
         if (sentVersion == source.Version || framebuffer != 0)
             return;
+        var isFirst = sentVersion < 0;
         sentVersion = source.Version;
-        Raylib.UpdateTexture(texture, source.Pixels);
-        source.LetPixelsGo();
-        if (!source.HasMipmaps)
+        if (source.TakeChangedRows() is var (top, bottom) && !isFirst && !source.HasMipmaps)
+        {
+            SendRows(source.Pixels, top, bottom);
             return;
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        }
+        if (source.HasMipmaps)
+            SendWithMipmaps(source.Pixels);
+        else
+            Raylib.UpdateTexture(texture, source.Pixels);
+        source.LetPixelsGo();
+    }
+
+    /// <summary>
+    /// The smaller copies are made here rather than by the card: one drawn in software first finishes all the drawing
+    /// that it has been given, and a start that sends many pictures waits for it each time.
+    /// </summary>
+    void SendWithMipmaps(byte[] pixels)
+    {
+        using var chain = new MipmapChain(pixels, texture.Width, texture.Height);
+        Rlgl.UnloadTexture(texture.Id);
+        texture.Id = Rlgl.LoadTexture(chain.Data, texture.Width, texture.Height, Format, chain.Levels);
+        texture.Mipmaps = chain.Levels;
+        SetSampling(TextureFilter.Trilinear);
+    }
+
+    /// <summary>
+    /// A picture that changes a little at a time, as a page of letters does, sends only the rows painted.
+    /// </summary>
+    void SendRows(byte[] pixels, int top, int bottom)
+    {
+        if (bottom <= top)
+            return;
+        var stride = texture.Width * Texture.BytesPerPixel;
+        fixed (byte* rows = &pixels[top * stride])
+            Raylib.UpdateTextureRec(texture, new Rectangle(0, top, texture.Width, bottom - top), rows);
+    }
+
+    void SetSampling(TextureFilter filter)
+    {
+        Raylib.SetTextureFilter(texture, filter);
+        Raylib.SetTextureWrap(texture, repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
     }
 
     public void Bind(int slot = 0)

@@ -12,6 +12,8 @@ public sealed class Texture
 
     readonly Func<byte[]> makePixels;
     Lazy<byte[]> pixels;
+    (int Top, int Bottom)? changedRows;
+    bool hasChangedWhole;
 
     /// <summary>A transparent picture, to paint on or to be a camera's target.</summary>
     public Texture(int width, int height)
@@ -87,8 +89,35 @@ public sealed class Texture
         MarkChanged();
     }
 
+    /// <summary>
+    /// Paints over what is there, within the rows from <paramref name="top"/> on, so that the renderer sends only those
+    /// rows again.
+    /// </summary>
+    public void PaintRows(int top, int rows, Action<SKCanvas> paint)
+    {
+        PaintInto(Pixels, Width, Height, paint);
+        Version++;
+        var (from, to) = (Math.Clamp(top, 0, Height), Math.Clamp(top + rows, 0, Height));
+        changedRows = changedRows is var (earlier, later) ? (Math.Min(earlier, from), Math.Max(later, to)) : (from, to);
+    }
+
     /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
-    public void MarkChanged() => Version++;
+    public void MarkChanged()
+    {
+        Version++;
+        hasChangedWhole = true;
+    }
+
+    /// <summary>
+    /// For the renderer, once it has the pixels: the rows painted since it last asked, top row and the row after the
+    /// last, or null when the whole picture may have changed.
+    /// </summary>
+    public (int Top, int Bottom)? TakeChangedRows()
+    {
+        var rows = hasChangedWhole ? null : changedRows;
+        (changedRows, hasChangedWhole) = (null, false);
+        return rows;
+    }
 
     /// <summary>A copy to draw into other pictures. The caller disposes it.</summary>
     public SKImage ToImage() => SKImage.FromPixelCopy(Format(Width, Height), Pixels);

@@ -51,11 +51,15 @@ internal sealed class GlyphAtlas
         var box = SKRectI.Ceiling(SKRect.Inflate(outline.Bounds, stroke * size + 2, stroke * size + 2), outwards: true);
         var spot = Reserve(box.Width, box.Height);
         var page = pages[pagesInUse - 1];
-        page.Paint(canvas =>
-        {
-            canvas.Translate(spot.X - box.Left + shift, spot.Y - box.Top);
-            canvas.DrawPath(outline, paint);
-        });
+        page.PaintRows(
+            spot.Y,
+            box.Height,
+            canvas =>
+            {
+                canvas.Translate(spot.X - box.Left + shift, spot.Y - box.Top);
+                canvas.DrawPath(outline, paint);
+            }
+        );
         var corner = new Vector2(spot.X, PageSize - spot.Y - box.Height);
         var uv = new Area(corner / PageSize, (corner + new Vector2(box.Width, box.Height)) / PageSize);
         return new GlyphImage(page, uv, new Area(new Vector2(box.Left, -box.Bottom), new Vector2(box.Right, -box.Top)));
@@ -86,7 +90,9 @@ internal sealed class GlyphAtlas
     {
         if (pagesInUse == pages.Count)
             pages.Add(new Texture(PageSize, PageSize) { HasMipmaps = false });
-        Array.Clear(pages[pagesInUse++].Pixels);
+        var page = pages[pagesInUse++];
+        Array.Clear(page.Pixels);
+        page.MarkChanged();
         (x, shelfTop, shelfHeight) = (0, 0, 0);
     }
 }

@@ -43,4 +43,21 @@ public sealed class TextureTests
             Assert.Same(pixels, picture.Pixels);
         }
     }
+
+    [Fact]
+    public void The_renderer_learns_which_rows_were_painted_since_it_last_asked_and_a_whole_change_overrules_them()
+    {
+        var page = new Texture(8, 16);
+        page.PaintRows(10, 4, canvas => canvas.DrawPoint(1, 11, SKColors.White));
+        page.PaintRows(2, 3, canvas => canvas.DrawPoint(1, 3, SKColors.White));
+        page.PaintRows(14, 5, canvas => canvas.DrawPoint(1, 15, SKColors.White));
+
+        Assert.Equal((2, 16), page.TakeChangedRows());
+        Assert.Null(page.TakeChangedRows());
+
+        page.PaintRows(4, 2, canvas => canvas.DrawPoint(1, 4, SKColors.White));
+        page.MarkChanged();
+        page.PaintRows(6, 2, canvas => canvas.DrawPoint(1, 6, SKColors.White));
+        Assert.Null(page.TakeChangedRows());
+    }
 }
