@@ -51,7 +51,7 @@ public sealed partial class UIConv
     [Template(PanelNames.Folder + "UIPanelConv")]
     Node Layout() =>
         Screen(
-            panelBack = Backdrop(NextConvSearch, clear: true).Named("TapArea").Hidden(),
+            panelBack = Backdrop(TapConv, clear: true).Named("TapArea").Hidden(),
             BackgroundPicture(),
             convReward = RewardBox().At(0, 150).Hidden(),
             talkUiObj = TalkBox().Edge(Pivot.Bottom, 0, UiRoot.DesignSize.Y / 2).Hidden(),

@@ -93,6 +93,18 @@ public sealed partial class UIConv : Component
             Follow(line, line.jumpto);
     }
 
+    /// <summary>
+    /// The player's tap. A line that ends the dialogue still shows its whole text at the first tap, so that a quick
+    /// reader does not lose the last words before the game goes on.
+    /// </summary>
+    public void TapConv()
+    {
+        if (!aniPlay && Line is { kind: not ChoiceLine, trigger: > 0 } && talkText.IsRunning && typewriter.IsTyping)
+            typewriter.Finish();
+        else
+            NextConvSearch();
+    }
+
     /// <summary>Goes on after a popup that interrupted the dialogue.</summary>
     public void PopUpNextConv() => NextConvSearch();
 

@@ -220,6 +220,25 @@ public sealed class TutorialStepTests : IDisposable
         Assert.Null(player.Dialogue);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_tap_on_a_line_that_is_still_typing_shows_it_whole_before_going_on(int trigger)
+    {
+        const string Words = "Wheat takes a little while to grow, so let us plant it before anything else today.";
+        FieldConvManager.Instance.Load_ConvData_DB(
+            $"""[[79,1,0,0,0,"Poppy","0",0,"0","0",0,1,"{Words}","0",2,0,"0",0,"0",0,"0",0,0,0,0,{trigger},0,0,80,0,0,0,0,"",0,"0",[[0,0,0,0,0,0],[0,0,0,0,0],[0,0,0,0,0]]],[80,1,0,0,0,"Poppy","0",0,"0","0",0,1,"Next","0",2,0,"0",0,"0",0,"0",0,0,0,0,1,0,0,0,0,0,0,0,"",0,"0",[[0,0,0,0,0,0],[0,0,0,0,0],[0,0,0,0,0]]]]"""
+        );
+        UiManager.Instance.Open<UIConv>(e_UiPanel.Conv).StartOpenConv(79, CONV_NIGHT_ACTION.NONE);
+        player.Wait(0.4f);
+        var talk = Assert.IsType<UIConv>(player.Dialogue).talkText;
+        Assert.InRange(talk.VisibleLetters, 1, talk.LetterCount - 1);
+        player.Tap(Display.Size / 2);
+        Assert.Equal((79, int.MaxValue), (player.Dialogue?.ConDataNum, talk.VisibleLetters));
+        player.Tap(Display.Size / 2);
+        Assert.Equal(trigger > 0 ? null : 80, player.Dialogue?.ConDataNum);
+    }
+
     [Fact]
     public void The_guild_chat_that_a_dialogue_hid_comes_back_when_it_ends()
     {
