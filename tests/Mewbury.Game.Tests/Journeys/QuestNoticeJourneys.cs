@@ -210,6 +210,30 @@ public sealed class QuestNoticeJourneys
         Assert.True(cottage.IsUnderConstruction, "the finish button under it was not pressed");
     }
 
+    /// <summary>
+    /// A building finishes, or a balloon bobs, under the notice while the player reads it: the notice stays for the click
+    /// that is on its way, rather than vanish and leave the click to the town behind.
+    /// </summary>
+    [Fact]
+    public void A_balloon_that_comes_under_the_notice_once_it_rests_leaves_it_in_place()
+    {
+        using var player = Play.As(Saves.Rich);
+        player.ResizeWindow(1920, 1080);
+        var ready = player.Build(Buildings.BoxCottage, 42, 9);
+        player.HurryBuilding(ready);
+        player.Until(() => ready.BuildOKIcon.Exists(), "the cottage is ready to open");
+        var balloon = ready.BuildOKIcon!.Require<UIBuilOKQzScript>().completeBtn.Node.Require<HitArea>();
+        Bring(player, () => Pixel(balloon.WorldArea.Center), Display.Size / 2);
+        var place = Suggested(player);
+
+        Bring(player, () => Pixel(balloon.WorldArea.Center), Pixel(place.Center));
+        player.Step(10);
+        Assert.True(Collect.IsActiveInTree, "the notice stays over the balloon that came under it");
+        Assert.Equal(place, Plate);
+        Click(player, Collect);
+        Assert.True(ready.BuildOKIcon.Exists(), "the click went to the notice, not to the balloon under it");
+    }
+
     /// <summary>The ring of a building tapped near the top of the window reaches up where the notice would rest.</summary>
     [Fact]
     public void A_notice_that_falls_due_while_a_seed_ring_is_open_waits_for_the_ring_to_close()

@@ -38,6 +38,9 @@ public sealed class QuestWorkPopup : Component
 
     /// <summary>Whether the notice has stepped out of the way of a balloon of the town under its place.</summary>
     bool isGivingWay;
+
+    /// <summary>Whether the notice has slid all the way into its place and rests there.</summary>
+    bool isAtRest;
     Routine? gCoQuestCompleteWorkFlow,
         gCoWaitFieldLaod,
         gCoQuestWorkFlow,
@@ -97,7 +100,7 @@ public sealed class QuestWorkPopup : Component
         ExtraUtil.s_StopRoutine(this, ref gCoStartMove);
         Node.LocalPosition = gResolutionStartPos;
         body.SetActive(false);
-        isGivingWay = false;
+        (isGivingWay, isAtRest) = (false, false);
     }
 
     public void MoveEndPos()
@@ -125,9 +128,11 @@ public sealed class QuestWorkPopup : Component
 
     IEnumerator CoStartMove(Vector3 destination)
     {
+        isAtRest = false;
         body.SetActive(body.IsActive || destination != gResolutionStartPos);
         yield return Node.Glide(destination, gAnimSpeed, NearEnough);
         body.SetActive(destination != gResolutionStartPos);
+        isAtRest = destination == gResolutionEndPos;
     }
 
     IEnumerator CoLoadField(bool isFirst)
@@ -217,11 +222,14 @@ public sealed class QuestWorkPopup : Component
     /// The notice gets out of the way at once of a balloon of the town that lies under its place, so that the balloon
     /// can be tapped, and its clock stands still until the place is clear again, when it slides back. While the pointer
     /// rests on the notice it stays, since the player is reaching for it and a balloon that drifts under it then must not
-    /// take the click.
+    /// take the click. Once it rests in its place, only a building's popup, which the player has just asked for, sends it
+    /// away: a balloon that bobs or ripens under it then would snatch it from the player who has read it and is reaching
+    /// for its button, and leave the click to the town behind.
     /// </summary>
     bool GivesWay()
     {
-        bool isCovering = (isGivingWay || !IsReachedFor) && TownOverlays.MustGiveWayIn(RestArea, isGivingWay);
+        bool isCovering =
+            (isGivingWay || !IsReachedFor) && TownOverlays.MustGiveWayIn(RestArea, isGivingWay, balloons: !isAtRest);
         if (isCovering && !isGivingWay)
             MoveStartPos();
         else if (!isCovering && isGivingWay)

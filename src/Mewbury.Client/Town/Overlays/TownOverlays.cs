@@ -32,9 +32,9 @@ public static class TownOverlays
         camera.OrNull() is { } town ? UiRoot.ViewportToWorld(town.WorldToViewport(townPoint).XY()) : Vector3.Zero;
 
     /// <summary>Whether a balloon of the town, or a building's popup, that takes a tap lies under an area of the widgets.</summary>
-    public static bool HasTappableIn(Area area)
+    public static bool HasTappableIn(Area area, bool balloons = true)
     {
-        if (TakesTapIn(UiManager.Instance.GetHudRoot(), area))
+        if (balloons && TakesTapIn(UiManager.Instance.GetHudRoot(), area))
             return true;
         var root = UiRoot.Current.Node;
         foreach (var name in PopupNames)
@@ -46,10 +46,11 @@ public static class TownOverlays
     /// <summary>
     /// Whether a widget that rests over an area of the town must keep out of the way of a balloon there, so that the
     /// balloon can be tapped. One that is out of the way already waits until a margin round its area is clear as well,
-    /// so that a balloon bobbing at its edge does not make it come and go.
+    /// so that a balloon bobbing at its edge does not make it come and go. Without the balloons, only a building's popup
+    /// counts.
     /// </summary>
-    public static bool MustGiveWayIn(Area area, bool isGivingWay) =>
-        HasTappableIn(area.Grown(isGivingWay ? ClearMargin * UiRoot.WorldPerUnit : 0));
+    public static bool MustGiveWayIn(Area area, bool isGivingWay, bool balloons = true) =>
+        HasTappableIn(area.Grown(isGivingWay ? ClearMargin * UiRoot.WorldPerUnit : 0), balloons);
 
     /// <summary>Tap areas reach beyond what they draw; one whose middle half is clear can still be tapped.</summary>
     static Area Middle(Area tappable) => Area.Around(tappable.Center, tappable.Size / 2);
