@@ -3,9 +3,10 @@ namespace Mewbury.Client.Social;
 public sealed partial class GuildRaidGlobalItem
 {
     public const string Path = PanelNames.SharedFolder + "UI_Guild/GuildRaidGlobalScoreItem";
-    public const float Width = 570;
-    public const float Height = 60;
+    public const float Width = 600;
+    public const float Height = 56;
     const float FirstWidth = 1164;
+    const float FirstHeight = 90;
     const float FirstMedalX = 1025 - FirstWidth / 2;
     const float FirstPointX = 1150 - FirstWidth / 2 - 40;
     const float FirstHighlightX = 590 - FirstWidth / 2;
@@ -32,8 +33,8 @@ public sealed partial class GuildRaidGlobalItem
                 row.gHighlight.At(0, 0).Hidden(),
                 row.gMedalSprite.At(-Width / 2 + 40, 0),
                 (row.gRankLabel = Amount("", 30)).At(-Width / 2 + 40, 0),
-                (row.gGuildNameLabel = Text(size: 28)).Wide(300).Left().At(-40, 0),
-                (row.gPointLabel = Amount("", 30)).At(Width / 2 - 80, 0)
+                (row.gGuildNameLabel = Text(size: 30)).Wide(340).Left().At(-40, 0),
+                (row.gPointLabel = Amount("", 32)).At(Width / 2 - 80, 0)
             );
         return row.gBackSprite.Node.Add(row).Node;
     }

@@ -23,7 +23,7 @@ public sealed partial class GuildRaidGlobalItem : Component
     /// <summary>The first row runs the width of both columns.</summary>
     public void FirstRank()
     {
-        gBackSprite.Size = new(FirstWidth, Height);
+        gBackSprite.Size = new(FirstWidth, FirstHeight);
         gMedalTrf.LocalPosition = gMedalTrf.LocalPosition with { X = FirstMedalX };
         gPointLabel.Node.LocalPosition = gPointLabel.Node.LocalPosition with { X = FirstPointX };
         gHighlight.Size = gHighlight.Size with { X = FirstWidth };

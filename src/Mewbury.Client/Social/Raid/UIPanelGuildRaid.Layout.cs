@@ -11,11 +11,17 @@ public partial class UIPanelGuildRaid
     const float BoxesX = -700;
     const float BoxesY = 80;
 
-    /// <summary>Fifteen guilds and the own guild's footer take more height than the tab has, so the rows are drawn smaller.</summary>
-    const float GlobalScale = 0.8f;
+    /// <summary>
+    /// The fifteen guilds stand in two columns on the left of the tab, the first alone and wide over both, and the own
+    /// guild's card on the right.
+    /// </summary>
+    const float GlobalListX = -220;
 
-    const float GlobalLift = 10;
-    static readonly Vector3 GlobalStart = new(-290, 275, 0);
+    const float GlobalColumnStep = 620;
+    const float GlobalLineStep = 62;
+    const float GlobalTopY = 196;
+    static readonly Vector3 GlobalStart = new(GlobalListX - GlobalColumnStep / 2, GlobalTopY, 0);
+    const float OwnGuildWidth = 400;
     static readonly string[] LeagueIcons = ["3rd-place-medal", "2nd-place-medal", "1st-place-medal", "trophy", "crown"];
 
     Label gScorePointLabel = null!,
@@ -173,25 +179,15 @@ public partial class UIPanelGuildRaid
     {
         var rows = Spot("Rows");
         gGlobalRowParent = rows.Node;
-        gGlobalItemStartPos = GlobalStart;
-        rows.Node.LocalScale = new(GlobalScale);
-        var footer = Card(
-            Row(
-                16,
-                gGlobalMyRankSprite = Icon("guild_rankicon04", 56),
-                gGlobalMyRankLabel = Amount("", 34),
-                gGlobalMyGuildSprite = Icon("", 52),
-                (gGlobalMyGuildNameLabel = Heading(size: 32)).Wide(420).Left(),
-                Icon("sports-medal", 40),
-                gGlobalMyGuildPointLabel = Amount("0", 34)
+        (gGlobalItemStartPos, gGlobalXOffset, gGlobalYOffset) = (GlobalStart, GlobalColumnStep, GlobalLineStep);
+        var own = Card(
+                Heading(Texts.RaidYourGuild, 32),
+                Row(12, gGlobalMyRankSprite = Icon("guild_rankicon04", 64), gGlobalMyRankLabel = Amount("", 40)),
+                Row(10, gGlobalMyGuildSprite = Icon("", 52), (gGlobalMyGuildNameLabel = Heading(size: 34)).Wide(280)),
+                Row(8, Icon("sports-medal", 44), gGlobalMyGuildPointLabel = Amount("0", 40))
             )
-        );
-        return Box(
-            PageWidth,
-            PageHeight,
-            rows.At(0, GlobalLift),
-            Row(16, Note(Texts.RaidYourGuild, 26), footer).At(0, -PageHeight / 2 + 40)
-        );
+            .Wide(OwnGuildWidth);
+        return Box(PageWidth, PageHeight, rows.At(0, 0), own.At(Pivot.Right, -30, 0));
     }
 
     Widget ClearBanner()
