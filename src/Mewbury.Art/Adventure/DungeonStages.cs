@@ -88,8 +88,47 @@ static class DungeonStages
                 )
             );
 
+    /// <summary>
+    /// A mine's yard of grey stone: a timbered mouth into a rocky mound at the back, a lantern on a post beside it,
+    /// rocks, clusters of crystals at the edge, and the cart of gold on its track.
+    /// </summary>
     static Model Mine() =>
-        Ground(DarkStone, Stone).Add(new Model("rocks", Rocks())).Add(new Model("cart", MineCart().Moved((.9, 0, .6))));
+        Ground(DarkStone, Stone)
+            .Add(
+                new Model(
+                    "rocks",
+                    Rocks()
+                        .Add(MineMouth(), (-.2, 0, -1.2))
+                        .Add(Crystals(Purple), (-1.5, 0, -.35), 0, 1.3)
+                        .Add(Crystals(Sky), (1.55, 0, .15), 40, 1.2)
+                )
+            )
+            .Add(new Model("cart", MineCart().Moved((.9, 0, .6))));
+
+    /// <summary>A timbered doorway into a rocky mound, dark inside, with a lantern on a post beside it.</summary>
+    static Shape MineMouth() =>
+        new Shape()
+            .Dome(0, (1, .8, .55), DarkStone, 8)
+            .Graded(Darker(DarkStone, .2), Stone)
+            .Faceted()
+            .Dome((0, 0, .42), (.32, .5, .16), Ink, 10)
+            .Pair(new Shape().Box((.36, 0, .5), (.09, .58, .09), Timber))
+            .Box((0, .56, .5), (.84, .1, .12), Timber)
+            .Tube((.62, 0, .55), .03, .7, Timber, 1, 5)
+            .Rod((.62, .68, .55), (.5, .68, .55), .015, Iron)
+            .Add(Props.Lantern(), (.5, .5, .55), 0, .6);
+
+    /// <summary>A cluster of three shining crystals, pointing up and out.</summary>
+    static Shape Crystals(uint colour) =>
+        new Shape().Each(
+            3,
+            k =>
+                new Shape()
+                    .Tube(0, .07, .22 - .05 * k, Glowing(colour), .9, 6)
+                    .Cone((0, .22 - .05 * k, 0), .063, .1, Lighter(Glowing(colour), .35), 6)
+                    .Faceted()
+                    .Turned((k == 0 ? 0 : 26, k * 150, 0))
+        );
 
     /// <summary>An iron cart heaped with gold on a short length of track.</summary>
     static Shape MineCart() =>
