@@ -183,14 +183,19 @@ public sealed partial class QuestScroll : VqScroll
     /// <summary>The pop-up's button in a game without a server.</summary>
     public void QuestCompletePopEnd()
     {
-        if (TutorialGate.Allows(PopKey) && !State.activeRealServer)
-            Pay(clickItemData.Reward);
+        if (!TutorialGate.Allows(PopKey) || State.activeRealServer)
+            return;
+        Pay(clickItemData.Reward);
+        // Offline the conversation plays without asking whether a special quest holds it back.
+        if (questEndConvNum > 0)
+            MissionViews.StartDialogue(questEndConvNum);
     }
 
     public void QuestCompletePopEnd_Rev(s_QuestReward reward)
     {
         reward.Item.FlyIfCounted(questCompletePop.Icon.Node.Position);
         Pay(reward.Item);
+        QuestCompletePop.StartEpilogue(questEndConvNum);
         TutorialGate.Report(PopKey);
     }
 
@@ -281,7 +286,6 @@ public sealed partial class QuestScroll : VqScroll
         questCompletePop.Whole.SetActive(false);
         if (reward.IsBalance())
             Ui.TimeAttackDropCurveSingleEnd(reward);
-        QuestCompletePop.StartEpilogue(questEndConvNum);
     }
 
     void SetShown(bool isShown)
