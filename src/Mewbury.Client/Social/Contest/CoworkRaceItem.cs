@@ -202,23 +202,11 @@ public class CoworkRaceItem : Element
         medalSprite.SetActive(true);
     }
 
-    /// <summary>
-    /// How far the lane stands below the top of the list's window: 0 when it is the first lane wholly in view, above 0
-    /// as it leaves over the top, and about minus the window's height as it leaves under the bottom.
-    /// </summary>
-    protected float HeightInWindow(Node scrollView)
-    {
-        if (scrollView.Get<Panel>() is not { } window || scrollView.WorldScale.Y == 0)
-            return 0;
-        float top = window.WorldClipArea.PointAt(Pivot.Top).Y;
-        return (Node.Position.Y - top) / scrollView.WorldScale.Y + Height / 2;
-    }
-
     protected virtual void KeepInWindow()
     {
         if (ScrollViewObj is null)
             return;
-        Anchor_Y = HeightInWindow(ScrollViewObj);
+        Anchor_Y = ScrollViewObj.LocalPosition.Y + (Node.Parent?.LocalPosition.Y ?? 0);
         bool outside = Anchor_Y >= LaneAbove || Anchor_Y < LaneBelow;
         if (outside)
         {
@@ -289,7 +277,7 @@ public sealed class CoworkRaceItemDev : CoworkRaceItem
     {
         if (ScrollViewObj is null)
             return;
-        Anchor_Y = HeightInWindow(ScrollViewObj);
+        Anchor_Y = ScrollViewObj.LocalPosition.Y + (Node.Parent?.LocalPosition.Y ?? 0);
         SwimNpcObj?.SetActive(Anchor_Y < LaneAbove && Anchor_Y >= LaneBelow);
     }
 }
