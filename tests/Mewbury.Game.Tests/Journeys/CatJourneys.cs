@@ -1,6 +1,7 @@
 using System.Numerics;
 using Mewbury.Client.Characters;
 using Mewbury.Client.Data;
+using Mewbury.Client.Player;
 using Mewbury.Client.UI;
 using Mewbury.Content;
 using Mewbury.Contract;
@@ -167,6 +168,19 @@ public class CatJourneys
         player.Tap(profile.gUpgradeBtn);
         player.GrowToTheTop();
         Assert.True(player.Sees("You need more Cat Treat"));
+    }
+
+    [Fact]
+    public void The_roster_shows_the_cats_away_on_every_kind_of_board()
+    {
+        using var player = Play.As(Saves.DeepExpedition);
+        var roster = player.OpenRoster();
+        player.Wait(1);
+
+        var boards = roster
+            .wrapContent.Cards.Where(card => card.gUserHeroData.useHero == HeroUse.Expedition)
+            .Select(card => card.gUserHeroData.use_dungeon_no);
+        Assert.Contains(Saves.Of(DungeonKind.Magic).Index, boards);
     }
 
     [Fact]

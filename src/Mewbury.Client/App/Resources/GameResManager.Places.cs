@@ -33,10 +33,13 @@ public partial class GameResManager
         coolTimeObject.OrNull()?.SetActive(!isBusy);
     }
 
+    /// <summary>A board that no menu entry leads to, as the hollow, shows the icon of its own row.</summary>
     Texture? DungeonIcon(int board) =>
         LoadTextureResAssetBundle(
             e_ResourceType.ICON_ITEM,
-            board is >= FirstEventDungeon and <= LastEventDungeon ? "shortcut_dg_event" : MenuIconOf(board)
+            board is >= FirstEventDungeon and <= LastEventDungeon
+                ? "shortcut_dg_event"
+                : MenuIconOf(board) ?? DungeonManager.Instance.GetDungeonBoardDataByBoardIndex(board).boardIcon
         );
 
     static string? MenuIconOf(int board)
