@@ -2,7 +2,11 @@ namespace Mewbury.Driver;
 
 public sealed partial class Player
 {
-    /// <summary>The wishing tree's level, its last harvest and its missions, which the town asks for as it loads.</summary>
+    /// <summary>
+    /// The wishing tree's level, its last harvest and its missions, which the town asks for as it loads. Its finds are
+    /// not compared: the server grows them from the harvest's time up to the moment it is asked, and after a harvest
+    /// the town's record holds what the harvest gave until the tree is asked again.
+    /// </summary>
     [Compared]
     object WishingTree()
     {
@@ -12,9 +16,6 @@ public sealed partial class Player
             tree.index,
             harvested = tree.rewardTime,
             missions = tree.missionCountList ?? [],
-            finds = (tree.specialRewardDataList ?? []).Select(find =>
-                $"{find.reward_kind}:{find.reward_value}x{find.reward_amount}"
-            ),
         };
     }
 
