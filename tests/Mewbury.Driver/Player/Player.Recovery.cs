@@ -70,12 +70,16 @@ public sealed partial class Player
     /// <summary>What the client logs when a reply is lost, and when it is asked to send before it has recovered.</summary>
     static readonly string[] LostReplyFaults = ["Network", "Break Send Message"];
 
-    /// <summary>What it logs when a reply arrives cut short, and afterwards.</summary>
+    /// <summary>
+    /// What it logs when a reply arrives cut short, and afterwards. Other replies still come in under the error popup,
+    /// and a screen that one of them opens is laid below the popup with a line in the log, until the town loads again.
+    /// </summary>
     static readonly string[] GarbledReplyFaults =
     [
         "parser mode err",
         nameof(WireFormatException),
         "Break Send Message",
+        "This Panel is actived after QzError",
     ];
 
     string[] spoiledReplyFaults = [];
