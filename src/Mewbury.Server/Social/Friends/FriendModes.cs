@@ -70,14 +70,17 @@ public static class FriendModes
         Refusal.Unless(account.Friendships.Friends.Remove(friendId), "The user is not a friend.");
     }
 
-    /// <summary>One user's public profile. Looking at another's counts as a visit, once a day.</summary>
+    /// <summary>
+    /// One user's public profile. Looking at another's counts as a visit, once a day. A user who is not there has an
+    /// empty profile, on which the town contest's visit says that the town is not found.
+    /// </summary>
     [Mode("fuinfo")]
-    static object? Profile(Account account, long userId, int visitUpdate = 0)
+    static object Profile(Account account, long userId, int visitUpdate = 0)
     {
         var call = account.Call;
         Neighbourhood.CatchUp(call);
         if (call.Accounts.Find(userId) is not { } user)
-            return null;
+            return new[] { Array.Empty<object>() };
         if (user.Id != account.Id)
             user.Friendships.NoteVisit(account.Id, account.Today);
         return new[] { PublicProfile(account, user) };

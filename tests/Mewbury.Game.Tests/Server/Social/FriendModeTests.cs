@@ -100,7 +100,7 @@ public sealed class FriendModeTests : IDisposable
                 (user[0].Long, user[15].Text, user[13].Int, user[18][0].Int, user[18][1].Int)
             );
         }
-        Assert.Empty(player.Send("fuinfo", 99_999_999L, 0));
+        Assert.Empty(player.Send("fuinfo", 99_999_999L, 0).Single());
         Assert.NotEqual(ReturnCodes.Success, player.Try("friendlike", player.UserId).Code);
     }
 
