@@ -189,4 +189,62 @@ public sealed class PlayerStateTests : IDisposable
         Assert.False(User.StartElephantShipping(2));
         Assert.Equal(20, User.GetElephantShippingRate(2), 0.1);
     }
+
+    [Theory]
+    [InlineData(30, 0)]
+    [InlineData(150, 2)]
+    [InlineData(0, 1)]
+    [InlineData(-40, 1)]
+    public void Play_time_is_whole_minutes_since_the_cat_was_made_and_one_before_the_clock_passes_it(
+        int secondsSince,
+        int minutes
+    )
+    {
+        User.CreateCharDate = Now.AddSeconds(-secondsSince);
+        Assert.Equal(minutes, User.GetDurationTimeFromCreateCharDate());
+        User.CreateCharDate = default;
+        Assert.Equal(0, User.GetDurationTimeFromCreateCharDate());
+    }
+
+    [Fact]
+    public void Counters_merge_cap_and_go_below_zero_as_each_is_meant_to()
+    {
+        User.userPowerItemInvenList = [new(5, 1)];
+        User.AddPowerItemInvenList(5, 2);
+        User.AddAccessoryInvenList(5, 1);
+        User.AddAccessoryInvenList(5, 1);
+        User.AddGachaMileage(150, false, false);
+        User.AddCube(-5 - User.GetCube, false);
+        User.gPiggyBankData.maximum = 10;
+        User.AddPiggyBankPoint(25);
+
+        Assert.Equal([new(5, 3)], User.userPowerItemInvenList);
+        Assert.Equal(2, User.userAccessoryInvenList.Count(item => item.accessor_index == 5));
+        Assert.Equal((100, true), (User.GetGachaMileage, User.IsGachaMileageFull));
+        Assert.Equal((-5, 10), (User.GetCube, User.gPiggyBankData.currentPoint));
+    }
+
+    [Fact]
+    public void A_step_without_goals_counts_as_done_and_a_rewarded_goal_pays_nothing_again()
+    {
+        User.LevelUpContentRewardData = new()
+        {
+            [1] = new()
+            {
+                index = 1,
+                step = 1,
+                reward = new(e_RewardType.Gold, 0, 50),
+            },
+            [2] = new() { index = 2, step = 1 },
+        };
+        User.RewardedLevelUpContentRewardHash = [1];
+        var gold = User.GetGold;
+
+        User.GiveLevelUpContentReward(1, []);
+
+        Assert.True(User.CheckCompletedLevelUpContentStep(3));
+        Assert.False(User.CheckCompletedLevelUpContentStep(1));
+        Assert.Equal(gold, User.GetGold);
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.DGReward));
+    }
 }
