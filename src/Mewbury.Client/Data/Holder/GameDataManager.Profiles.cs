@@ -29,7 +29,7 @@ public partial class GameDataManager
     public List<s_ProfileIcon> GetProfileIconList(int _genderType) =>
         [.. Loaded(ref profileIconData, Loader.GetProfileIcon).Values];
 
-    /// <summary>A player's photo if it is at hand; else the default icon, for the widget to show until the photo comes.</summary>
+    /// <summary>A player's photo if it is at hand; else the player's likeness, for the widget to show until the photo comes.</summary>
     public Texture? GetProfileTexture(int socId, Picture? photo, string? fPhoto) =>
         CachedPhoto(socId) ?? IconUntilDownloaded("social_profile_icon", socId, photo, fPhoto, null);
 
@@ -87,8 +87,10 @@ public partial class GameDataManager
         Qz_BoolDelegate? whenDone
     )
     {
-        if (socId >= 1 && fileName != null)
+        if (socId < 1)
+            return PictureOf(e_ResourceType.ICON_CHAR, icon);
+        if (fileName != null)
             Friends.LoadProfileThumbnail(socId, fileName, photo, 0, whenDone);
-        return PictureOf(e_ResourceType.ICON_CHAR, icon);
+        return Likenesses.Of(socId);
     }
 }

@@ -114,7 +114,7 @@ public partial class FriendItemPrefab : Component
     {
         photoSprite.Node.SetActive(false);
         photoTexture.Node.SetActive(true);
-        photoTexture.Texture = CharIcon("social_profile_icon");
+        photoTexture.Texture = Likenesses.Of(friend.friendUserId);
         if (friend.friendUserId == SocialManager.MascotUserId)
         {
             photoTexture.Texture = CharIcon(SocialManager.MascotIcon);
@@ -128,7 +128,7 @@ public partial class FriendItemPrefab : Component
         for (int read = 0; read < PhotoReads; read++)
         {
             photoTexture.Texture =
-                Social.GetPhotoProfileThumbnail(friend.friendUserId) ?? CharIcon("social_profile_icon");
+                Social.GetPhotoProfileThumbnail(friend.friendUserId) ?? Likenesses.Of(friend.friendUserId);
             yield return Wait.Seconds(PhotoReadSeconds);
         }
     }

@@ -94,7 +94,7 @@ public partial class GuestBookItem : VariableWrapObject
     {
         if (guestBookMessage.thumbnail is "" or "0")
         {
-            photo.Texture = StandIn();
+            photo.Texture = Likenesses.Of(guestBookMessage.guestUserId);
             yield break;
         }
         photo.Texture = GameDataManager.Instance.GetProfileTexture(
@@ -105,9 +105,6 @@ public partial class GuestBookItem : VariableWrapObject
         for (int check = 0; check < PhotoChecks && photo.Texture is null; check++)
             yield return Wait.Seconds(PhotoCheckSeconds);
     }
-
-    static Texture? StandIn() =>
-        GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.ICON_CHAR, FriendCareScript.DefaultPicture);
 
     public void ReplyBtnClick()
     {

@@ -110,7 +110,7 @@ public partial class UIPanelUserInfo
         if (isGuestBook)
         {
             GuestBook?.gPhotoTexture = source is null
-                ? IconTexture(DefaultPicture)
+                ? Likenesses.Of(User.UserGuid)
                 : TextureCopies.EnableReadWriteOfTexture(source);
             return;
         }
@@ -131,7 +131,7 @@ public partial class UIPanelUserInfo
         if (isGuestBook)
         {
             GuestBook?.gPhotoTexture = source is null
-                ? IconTexture(DefaultPicture)
+                ? Likenesses.Of(shown)
                 : TextureCopies.EnableReadWriteOfTexture(source);
             return;
         }
