@@ -74,7 +74,7 @@ public static class ContestTally
 
     static RewardChest Chest(long member, DateTime window, int league, int keys)
     {
-        var dice = new Random(HashCode.Combine(member, window.Ticks));
+        var dice = SteadyDice.Of(member, window.Ticks);
         var boxes = Enumerable
             .Range(1, ContestTables.BoxCount)
             .Select(index => new RewardBox

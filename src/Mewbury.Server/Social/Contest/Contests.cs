@@ -59,7 +59,7 @@ public static class Contests
     /// <summary>Fills the board's free places with missions that are not on it, drawn by the guild and the day.</summary>
     static void Fill(GuildRun run, int guild)
     {
-        var dice = new Random(HashCode.Combine(guild, run.Window.Ticks, run.Renewals));
+        var dice = SteadyDice.Of(guild, run.Window.Ticks, run.Renewals);
         var onBoard = run.Board.Select(mission => mission.Index).ToHashSet();
         var drawn = ContestTables
             .Missions.Where(mission => !onBoard.Contains(mission.Index))
