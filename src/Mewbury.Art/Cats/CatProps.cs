@@ -141,11 +141,13 @@ public static class CatProps
         Lasting("pt_limit_cos", Puffs.Sparkles, Puffs.Stars.Sized(.5f));
         Lasting("pt_evolution_cat", Puffs.Confetti, Puffs.Sparkles.Sized(2));
         Lasting("pt_evolution_light", Puffs.Flash, Puffs.Firework);
-        Lasting(
-            "Eff_enchant_ing_01",
-            (Puffs.Twinkle with { Rate = 60, Lifetime = .5f, Area = default, LeavesTrail = true })
-        );
+        var enchanting = Puffs.Twinkle with { Rate = 60, Lifetime = .5f, Area = default, LeavesTrail = true };
+        Lasting("Eff_enchant_ing_01", enchanting);
         Lasting("Eff_enchant_comp_01", Puffs.Flash.Sized(.5f), Puffs.Sparkles);
+        // The guild's blessing on the stage entry screen: the same sparks, drawn over the screen.
+        Lasting("Eff_enchant_ing_RenderQueueUp", enchanting);
+        Lasting("Eff_enchant_start_REnderQueueUp", Puffs.Sparkles, Puffs.Flash);
+        Lasting("Eff_enchant_comp_RenderQueueUp", Puffs.Flash.Sized(.5f), Puffs.Sparkles);
         catalog.AddEffect("effect/Eff_Boom_DG", Puffs.Confetti.Sized(200));
         catalog.AddIcon("animalmenu_01", "3rd-place-medal");
         catalog.AddIcon("animalmenu_02", "2nd-place-medal");

@@ -37,6 +37,16 @@ public sealed class ArtCoverageTests
         }
     }
 
+    [Theory]
+    [InlineData("Eff_enchant_ing_RenderQueueUp")]
+    [InlineData("Eff_enchant_start_REnderQueueUp")]
+    [InlineData("Eff_enchant_comp_RenderQueueUp")]
+    public void The_guilds_blessing_on_the_stage_entry_has_its_sparks(string effect)
+    {
+        using var stage = new Stage();
+        Assert.NotEmpty(Assets.Instantiate("effect/" + effect).AllInChildren<ParticleEmitter>());
+    }
+
     [Fact]
     public void Producers_look_different_when_idle_working_and_finished()
     {
