@@ -30,8 +30,9 @@ static class ElephantKey
     }
 
     [Mode("npcshoprewardelephant")]
-    static void Open(Account account, int shop, int rewardKey)
+    static void Open(Account account, int shop, int rewardKey, string checkCode)
     {
+        account.UseCheckCode(checkCode);
         var deliveries = account.State<Deliveries>();
         Refusal.Unless(deliveries.ElephantOrders >= OrdersForKey, "The key is not ready yet.");
         var boxes = Boxes(account, shop);

@@ -30,13 +30,17 @@ public class CaravanModeTests
     {
         using var client = new WireClient(Saves.CaravanTown);
         var boxes = client.Send("npcshoprewardlist", Shop);
-        Assert.NotEqual(0, client.Try("npcshoprewardelephant", Shop, boxes[1][0].Int).Code);
+        Assert.NotEqual(0, client.Try("npcshoprewardelephant", Shop, boxes[1][0].Int, client.NextCheckCode()).Code);
 
         client.Edit(account => account.State<Deliveries>().ElephantOrders = 10);
         long gems = client.Read(account => account.Wallet.Gems);
-        Assert.NotEqual(0, client.Try("npcshoprewardelephant", Shop, boxes.Count + 1).Code);
-        client.Send("npcshoprewardelephant", Shop, boxes[1][0].Int);
+        Assert.NotEqual(0, client.Try("npcshoprewardelephant", Shop, boxes.Count + 1, client.NextCheckCode()).Code);
+        var code = client.NextCheckCode();
+        client.Send("npcshoprewardelephant", Shop, boxes[1][0].Int, code);
         Assert.Equal(gems + boxes[1][1][2].Int, client.Read(account => account.Wallet.Gems));
         Assert.Equal(0, Completed(client));
+
+        client.Edit(account => account.State<Deliveries>().ElephantOrders = 10);
+        Assert.Equal(ReturnCodes.BadCheckCode, client.Try("npcshoprewardelephant", Shop, boxes[1][0].Int, code).Code);
     }
 }
