@@ -33,12 +33,8 @@ public partial class AuthManager
     public void CancelAccountLoad() => gIsCanceled = true;
 
     /// <param name="silent">The step was a silent sign-in, whose failure calls for an interactive one.</param>
-    public void HandleAuthError(Exception error, eAuthAPI operation, AuthRetryDel? retry, bool silent = false)
-    {
-        var kind = GetErrorCode(error, silent);
-        Debug.LogWarning($"{operation} failed with {kind}: {error.Message}");
-        HandleOrReport(error, kind, operation, retry, nameof(HandleAuthError));
-    }
+    public void HandleAuthError(Exception error, eAuthAPI operation, AuthRetryDel? retry, bool silent = false) =>
+        HandleOrReport(error, GetErrorCode(error, silent), operation, retry, nameof(HandleAuthError));
 
     public void HandleAuthErrorByAppleAuth(AppleError error, eAuthAPI operation, AuthRetryDel? retry) =>
         HandleOrReport(
@@ -108,9 +104,9 @@ public partial class AuthManager
 
     void HandleOrReport(Exception error, eQuorvelAuthError kind, eAuthAPI operation, AuthRetryDel? retry, string method)
     {
+        Debug.LogWarning($"{operation} failed with {kind}: {error.Message}");
         if (HandleAuthErrorInternal(error, kind, operation, retry))
             return;
-        Debug.LogError($"Sign-in failed with {kind}: {error.Message}");
         Trace($"{operation}", method, $"Not Handled: {error.Message}");
         GetAuthResultPopup(Texts.SignInTrouble, returnToStart: true);
     }
