@@ -12,14 +12,12 @@ sealed unsafe class CardTexture : IDisposable
     const int GlDepths = 0x100;
     const int WindowFramebuffer = 0;
 
-    readonly bool repeats;
     Texture2D texture;
     uint framebuffer;
     int sentVersion = -1;
 
     public CardTexture(int width, int height, bool repeats = false)
     {
-        this.repeats = repeats;
         texture = new()
         {
             Id = Rlgl.LoadTexture(null, width, height, Format, 1),
@@ -28,7 +26,8 @@ sealed unsafe class CardTexture : IDisposable
             Mipmaps = 1,
             Format = Format,
         };
-        SetSampling(TextureFilter.Bilinear);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
     }
 
     public Vector2 Size => new(texture.Width, texture.Height);
@@ -53,24 +52,12 @@ sealed unsafe class CardTexture : IDisposable
             SendRows(source.Pixels, top, bottom);
             return;
         }
-        if (source.HasMipmaps)
-            SendWithMipmaps(source.Pixels);
-        else
-            Raylib.UpdateTexture(texture, source.Pixels);
+        Raylib.UpdateTexture(texture, source.Pixels);
         source.LetPixelsGo();
-    }
-
-    /// <summary>
-    /// The smaller copies are made here rather than by the card: one drawn in software first finishes all the drawing
-    /// that it has been given, and a start that sends many pictures waits for it each time.
-    /// </summary>
-    void SendWithMipmaps(byte[] pixels)
-    {
-        using var chain = new MipmapChain(pixels, texture.Width, texture.Height);
-        Rlgl.UnloadTexture(texture.Id);
-        texture.Id = Rlgl.LoadTexture(chain.Data, texture.Width, texture.Height, Format, chain.Levels);
-        texture.Mipmaps = chain.Levels;
-        SetSampling(TextureFilter.Trilinear);
+        if (!source.HasMipmaps)
+            return;
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
     }
 
     /// <summary>
@@ -83,12 +70,6 @@ sealed unsafe class CardTexture : IDisposable
         var stride = texture.Width * Texture.BytesPerPixel;
         fixed (byte* rows = &pixels[top * stride])
             Raylib.UpdateTextureRec(texture, new Rectangle(0, top, texture.Width, bottom - top), rows);
-    }
-
-    void SetSampling(TextureFilter filter)
-    {
-        Raylib.SetTextureFilter(texture, filter);
-        Raylib.SetTextureWrap(texture, repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
     }
 
     public void Bind(int slot = 0)
