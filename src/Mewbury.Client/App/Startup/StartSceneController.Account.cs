@@ -135,13 +135,17 @@ public partial class StartSceneController
     /// <summary>Takes the stored social id if there is a sound one, and asks the allow list about this device.</summary>
     public void WhiteQM_LUDCheck()
     {
-        if (!User.LoadLocalUserData())
+        if (!User.LoadLocalUserData(out var failure))
         {
+            if (failure is not null)
+                Debug.LogException(failure);
             User.qm_LUD.social_id = "";
             NetworkCrashLogManager.Instance.SendExecuteLog(
                 "SetSocialID",
                 nameof(WhiteQM_LUDCheck),
-                DataFiles.Exists("QM_LUD.dat") ? null : "File Not Exist"
+                !DataFiles.Exists("QM_LUD.dat") ? "File Not Exist"
+                    : failure is null ? null
+                    : $"Exp : {failure.Message}"
             );
         }
         State.CheckExitIP(0);

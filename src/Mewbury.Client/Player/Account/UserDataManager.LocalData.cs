@@ -126,7 +126,24 @@ public partial class UserDataManager
         });
 
     /// <summary>False when the file is absent, unreadable or at odds with its copy in the preferences.</summary>
-    public bool LoadLocalUserData() => File.Exists(LocalFile) && Attempt(ReadLocalFile);
+    public bool LoadLocalUserData() => LoadLocalUserData(out _);
+
+    /// <param name="failure">The file or cipher error that made the load fail, if it was one.</param>
+    public bool LoadLocalUserData(out Exception? failure)
+    {
+        failure = null;
+        if (!File.Exists(LocalFile))
+            return false;
+        try
+        {
+            return ReadLocalFile();
+        }
+        catch (Exception error) when (IsStorageError(error))
+        {
+            failure = error;
+            return false;
+        }
+    }
 
     public bool DeleteLocalUserData()
     {
@@ -194,12 +211,14 @@ public partial class UserDataManager
         {
             return work();
         }
-        catch (Exception error)
-            when (error is IOException or UnauthorizedAccessException or FormatException or CryptographicException)
+        catch (Exception error) when (IsStorageError(error))
         {
             return false;
         }
     }
+
+    static bool IsStorageError(Exception error) =>
+        error is IOException or UnauthorizedAccessException or FormatException or CryptographicException;
 
     static bool ReadConsent(string key, ref bool cached, int unasked = 0) => cached |= Prefs.GetInt(key, unasked) == 1;
 

@@ -43,7 +43,13 @@ public sealed class LocalDataTests
         Assert.Equal(("TABBY", true), (user.SocialId, Prefs.Has("RURADIZ")));
 
         Prefs.Set("RURADIZ", UserDataManager.EncryptString("OTHER", UserDataManager.PREFABS_KEY));
-        Assert.False(user.LoadLocalUserData());
+        Assert.False(user.LoadLocalUserData(out var forged));
+        Assert.Null(forged);
+
+        File.WriteAllBytes(Path.Combine(player.DataFolder, "QM_LUD.dat"), [3, (byte)'n', (byte)'o', (byte)'!']);
+        Assert.False(user.LoadLocalUserData(out var unreadable));
+        Assert.IsType<FormatException>(unreadable);
+        Assert.Equal("TABBY", user.SocialId);
     }
 
     [Fact]
