@@ -47,16 +47,7 @@ public class UICarePhotoScript : Component
         return root;
     }
 
-    /// <summary>
-    /// A photo shows only while its spot does: a plot that is being built hides its model, and a tap on the photo then
-    /// would be thanked by the server while the hidden spot could not book the thanks.
-    /// </summary>
-    protected override void OnUpdate()
-    {
-        bool isSpotShown = target.OrNull()?.IsActiveInTree ?? false;
-        touchArea.Node.SetActive(isSpotShown);
-        touchArea.Enabled = isSpotShown && TakesTaps;
-    }
+    protected override void OnUpdate() => touchArea.Enabled = TakesTaps;
 
     public void SetCarePhoto(Node careTarget, Texture? picture)
     {
