@@ -48,6 +48,8 @@ public class FriendJourneys
         player.Tap(suggested.friendNickName);
         player.Until(() => StateManager.Instance.IsFriendField && Game.IsInTown, "the neighbour's town");
         player.Until(() => Social.visitFriendData.friendUserId == neighbour, "the neighbour's profile");
+        Assert.DoesNotContain(QuestCards(), card => card.IsActiveInTree);
+        Assert.NotSame(UIMain.Current.userTexture.Texture, UIMain.Current.friendTexture.Texture);
         int likes = Social.visitFriendData.friendLikeCount;
         player.Tap($"{likes}");
         player.Until(() => Social.visitFriendData.frinedLikeMyAction == 1, "the like");
@@ -56,7 +58,15 @@ public class FriendJourneys
         Assert.Equal(likes + 1, player.Server.Read(neighbour, account => account.Friendships.Likes));
         player.Tap(Lang.Text(Texts.MainHome));
         player.Until(() => StateManager.Instance.IsMyField && Game.IsInTown, "home");
+        Assert.Contains(QuestCards(), card => card.IsActiveInTree);
     }
+
+    /// <summary>The own quest cards at the left of the town.</summary>
+    static IEnumerable<Node> QuestCards() =>
+        UIMain
+            .Current.questTracker.Node.AllInChildren<Sprite>()
+            .Select(sprite => sprite.Node)
+            .Where(node => node.Name.StartsWith("QuestCard", StringComparison.Ordinal));
 
     /// <summary>The neighbours live each new day when the friends are next listed, and the mayor adds every player.</summary>
     [Fact]

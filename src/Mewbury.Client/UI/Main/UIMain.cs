@@ -43,6 +43,8 @@ public sealed partial class UIMain : Component
         Hide(mainSeasonEventShortcutScript, gMainMore, seasonEventObj, spGObg, notiGuild, guestBookButton);
         Hide(gPiggyBankBtn, gPopupNoticeBtn);
         ShowTownControls(State.IsMyField);
+        // The quest cards are the own town's: a friend's town shows its care counter in their place.
+        questTracker.Refresh();
         if (State.IsMyField)
             PrepareOwnTown();
         else

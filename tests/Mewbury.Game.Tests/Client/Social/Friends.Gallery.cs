@@ -50,4 +50,18 @@ static class FriendsGallery
         player.Wait(0.6f);
         player.Shot("thanked");
     }
+
+    /// <summary>A friend's town: the friend's plate and portrait, the care counter under it, and the own quest cards.</summary>
+    [Exhibit(nameof(Saves.FriendlyTown))]
+    static void FriendsTown(Player player)
+    {
+        var list = player.OpenFriends();
+        player.Wait(0.5f);
+        var friend = list.nowList.First(user => user.friendUserId != player.User.UserGuid);
+        player.Tap(friend.friendNickName);
+        player.Until(() => StateManager.Instance.IsFriendField && Game.IsInTown, "the friend's town");
+        player.Settle();
+        player.Wait(1);
+        player.Shot("town");
+    }
 }
