@@ -68,7 +68,8 @@ public sealed partial class Account
     }
 
     /// <summary>Sends a reward through the post box, under a label that says what it is for.</summary>
-    public void Mail(Reward reward, int label) => State<Mailbox>().Deliver(reward, label, Now);
+    public void Mail(Reward reward, int label, Letter? letter = null) =>
+        State<Mailbox>().Deliver(reward, label, Now, letter);
 
     /// <summary>Accepts each check code of this session once, in any order.</summary>
     public void UseCheckCode(string code) => State<CheckCodes>().Use(code, Id);

@@ -97,11 +97,14 @@ static class PostModes
         ];
 
     static string[] Texts(Parcel parcel) =>
-        [
-            LabelTexts.Of(parcel.Label),
-            LabelTexts.Of(Mewbury.Contract.Texts.PostFromTown),
-            LabelTexts.Of(Mewbury.Contract.Texts.PostGiftMessage),
-        ];
+        parcel.Letter is { } letter
+            ? [letter.Title, letter.From, letter.Message]
+            :
+            [
+                LabelTexts.Of(parcel.Label),
+                LabelTexts.Of(Mewbury.Contract.Texts.PostFromTown),
+                LabelTexts.Of(Mewbury.Contract.Texts.PostGiftMessage),
+            ];
 
     /// <summary>A cat that the player has already is given as treats, as the client books it.</summary>
     static Reward AsOwned(Account account, Reward reward)

@@ -6,7 +6,7 @@ public static partial class Texts
     [English("Three days in a row, day {0}")]
     public const int AttendanceMailTitle = 1278;
 
-    [English("Thank you for coming back! Here is today's gift.")]
+    [English("Here is today's gift from the town. See you again tomorrow!")]
     public const int AttendanceMailText = 1279;
 
     [English("Today")]

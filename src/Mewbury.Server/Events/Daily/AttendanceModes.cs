@@ -25,6 +25,9 @@ public sealed class Visits : IDocument
 static class AttendanceModes
 {
     const int RunLength = 3;
+
+    /// <summary>Stands in the three-day mail's title where the day belongs.</summary>
+    const string DayMarker = "ㆅ";
     const int Collected = 1;
     const int Reported = 1;
     const int DailyGiftNone = 0;
@@ -58,10 +61,11 @@ static class AttendanceModes
             attendance.ThreeDayIndex = continues ? (attendance.ThreeDayIndex + 1) % RunLength : 0;
             attendance.ThreeDayLast = today;
             var reward = Attendance.ThreeDays[attendance.ThreeDayIndex];
-            account.Mail(reward, Texts.AttendanceParcel);
+            var letter = LetterOf(mailTexts.Optional(1), mailTexts.Optional(2), attendance.ThreeDayIndex + 1);
+            account.Mail(reward, Texts.AttendanceParcel, letter);
             endsRun = attendance.ThreeDayIndex == RunLength - 1;
             if (endsRun)
-                Array.ForEach(Attendance.ThirdDayBonus, bonus => account.Mail(bonus, Texts.AttendanceParcel));
+                Array.ForEach(Attendance.ThirdDayBonus, bonus => account.Mail(bonus, Texts.AttendanceParcel, letter));
             granted = [Triple(reward)];
         }
         var cards = Attendance.ThreeDays.Select(day => new[] { Triple(day) });
@@ -74,8 +78,10 @@ static class AttendanceModes
         );
     }
 
+    /// <param name="titles">The mail's title, already numbered with the coming day.</param>
+    /// <param name="letter">The mail's sender and message.</param>
     [Mode("dailynewinfo")]
-    static object Newbie(Account account, WireValue mailTexts)
+    static object Newbie(Account account, string language, WireValue titles, WireValue letter)
     {
         var attendance = account.State<Visits>();
         var today = account.Now.Date;
@@ -88,7 +94,7 @@ static class AttendanceModes
         {
             var reward = Attendance.Newbie[attendance.NewbieCount++];
             attendance.NewbieLast = today;
-            account.Mail(reward, Texts.AttendanceParcel);
+            account.Mail(reward, Texts.AttendanceParcel, LetterOf(titles, letter, attendance.NewbieCount));
             granted = [Triple(reward)];
         }
         return (
@@ -196,6 +202,18 @@ static class AttendanceModes
         if (bought == default || account.Now >= end)
             return DailyGiftNone;
         return account.ReadState<Visits>().DailyGiftPicked == account.Now.Date ? DailyGiftTaken : DailyGiftOpen;
+    }
+
+    /// <summary>
+    /// The words that the client wrote for a day's mail, with the day put in place of its marker; none when it sent
+    /// none, and the parcel then keeps the label's words.
+    /// </summary>
+    static Letter? LetterOf(WireValue titles, WireValue letter, int day)
+    {
+        string title = titles.IsList ? titles.Optional(0).Text : "";
+        if (title.Length == 0 || letter.Count < 2)
+            return null;
+        return new(title.Replace(DayMarker, $"{day}"), letter[0].Text, letter[1].Text);
     }
 
     static object Triple(Reward reward) => (reward.Kind, reward.Value, reward.Amount);

@@ -7,6 +7,10 @@ namespace Mewbury.Tests.Server.Events;
 public class AttendanceModeTests
 {
     static readonly object[] MailTexts = ["en", new[] { "title", "title" }, new[] { "from", "text" }];
+    static readonly object[] NewbieTexts = ["en", new[] { "Welcome gift, day 1", "" }, new[] { "from", "text" }];
+
+    static List<Letter?> Letters(WireClient client) =>
+        client.Read(account => account.State<Mailbox>().Parcels.Select(parcel => parcel.Letter).ToList());
 
     static List<Reward> Mail(WireClient client) =>
         client.Read(account => account.State<Mailbox>().Parcels.Select(parcel => parcel.Reward).ToList());
@@ -33,18 +37,37 @@ public class AttendanceModeTests
     public void The_newbie_calendar_gives_a_day_at_a_time_and_ends_after_its_last()
     {
         using var client = new WireClient(Saves.YoungTown);
-        var day = client.Send("dailynewinfo", MailTexts);
+        var day = client.Send("dailynewinfo", [.. NewbieTexts]);
         Assert.Equal((Attendance.NewbieDays, 1, 1), (day[0].Count, day[1].Int, day[2].Count));
         Assert.Equal(
             (0, 0),
-            (client.Send("dailynewinfo", MailTexts)[1].Int, client.Send("dailynewinfo", MailTexts)[2].Count)
+            (
+                client.Send("dailynewinfo", [.. NewbieTexts])[1].Int,
+                client.Send("dailynewinfo", [.. NewbieTexts])[2].Count
+            )
         );
         client.Edit(account => account.State<Visits>().NewbieCount = Attendance.NewbieDays - 1);
         client.Wait(TimeSpan.FromDays(1));
-        Assert.Equal(Attendance.NewbieDays, client.Send("dailynewinfo", MailTexts)[1].Int);
+        Assert.Equal(Attendance.NewbieDays, client.Send("dailynewinfo", [.. NewbieTexts])[1].Int);
         client.Wait(TimeSpan.FromDays(1));
-        Assert.Empty(client.Send("dailynewinfo", MailTexts)[2]);
+        Assert.Empty(client.Send("dailynewinfo", [.. NewbieTexts])[2]);
         Assert.Equal([Attendance.Newbie[0], Attendance.Newbie[^1]], Mail(client));
+    }
+
+    [Fact]
+    public void A_day_s_mail_carries_the_words_the_client_wrote_with_the_day_in_place_of_its_marker()
+    {
+        using var client = new WireClient(Saves.YoungTown);
+        client.Send("dailynewinfo", [.. NewbieTexts]);
+        object[] threeDayTexts = ["en", new[] { "In a row, day ㆅ", "" }, new[] { "Town Hall", "Enjoy" }];
+        client.Send("dailybonusinfo", threeDayTexts);
+        Assert.Equal(
+            [new Letter("Welcome gift, day 1", "from", "text"), new Letter("In a row, day 1", "Town Hall", "Enjoy")],
+            Letters(client)
+        );
+        client.Wait(TimeSpan.FromDays(1));
+        client.Send("dailynewinfo", "en", Array.Empty<string>(), Array.Empty<string>());
+        Assert.Null(Letters(client)[^1]);
     }
 
     [Fact]
