@@ -20,8 +20,12 @@ public partial class QzCharCustomizeManager
         if (!rebuild)
             return;
         MakeUserCustomChar();
-        if (StateManager.Instance.IsMyField)
-            MakeFriendCustomChar();
+        if (!StateManager.Instance.IsMyField)
+            return;
+        MakeFriendCustomChar();
+        // The main screen's portrait pictures the character when the player has no photo, so it follows a change.
+        if (UIMain.Existing is not null)
+            UIPanelUserInfo.LoadMyPortrait(false);
     }
 
     /// <summary>Forgets the looks of the account that is left, so that a new one meets the creation screen.</summary>

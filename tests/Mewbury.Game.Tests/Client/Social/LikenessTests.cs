@@ -16,6 +16,14 @@ public class LikenessTests
         var worn = QzCharCustomizeManager.Instance.userCharCustomData.userCustomDataIndexList;
         string skin = worn.First(part => part.customType == 3).customValue;
         Assert.Equal(PlayerLook.Fur(skin), Likenesses.Own()!.Coat.Fur);
+
+        var before = UIMain.Current.userTexture.Texture;
+        var wardrobe = QzCharCustomizeManager.Instance;
+        var grey = worn.ConvertAll(part => part.customType == 3 ? part with { customValue = "90,90,90" } : part);
+        wardrobe.SetUserLook(wardrobe.userCharCustomData.customCharSex, grey);
+        Assert.Equal(0x5A5A5Au, Likenesses.Own()!.Coat.Fur);
+        Assert.NotSame(before, UIMain.Current.userTexture.Texture);
+        Assert.Same(Likenesses.Of(own), UIMain.Current.userTexture.Texture);
     }
 
     [Fact]
