@@ -15,6 +15,8 @@ public static class ScreenGuides
     public const int StackUp = 68;
     public const int TailCatch = 79;
     public const int BrickTower = 138;
+    public const int HarbourStall = 107;
+    public const int HarbourMarket = 137;
 
     const int LitBox = 1;
     const int PictureAndText = 3;
@@ -207,6 +209,12 @@ public static class ScreenGuides
                 ("wrapped-gift", "Bring them what they ask for, and they reward you.")
             ),
             .. Notes([136], ("paw-prints", "Choose a slot, and tap as fast as you can when the game begins.")),
+            .. Notes(
+                [HarbourStall],
+                ("package", "Put goods from your warehouse on a shelf of your stall, at the price you ask."),
+                ("coin", "At a neighbour's stall, buy what the shelves offer before someone else does.")
+            ),
+            .. Notes([HarbourMarket], ("world-map", "Drag along the harbour, and tap a stall to see what it sells.")),
             .. Notes(
                 [SeasonPassMissions],
                 (

@@ -90,6 +90,9 @@ public class MarketJourneys
         Assert.Equal(thanked - price, player.Gold);
         Assert.Equal(WareStates.Sold, lot.marketMapWareData.wareType);
         player.Wait(1);
+        player.Tap("UIPanelFriendMarket/Body/Help");
+        player.WaitFor("At a neighbour's stall, buy what the shelves offer before someone else does.");
+        player.Back();
         CloseMarket(player);
     }
 
