@@ -192,6 +192,32 @@ public class CareJourneys
     }
 
     [Fact]
+    public void The_photo_over_a_plot_that_is_being_built_takes_its_tap_once_the_plot_is_built()
+    {
+        var building = TimeSpan.FromHours(1);
+        using var player = Play.As(
+            Saves.FriendlyTown.With(account =>
+                account.Town.Units.First(unit => unit.Index == Buildings.FarmPlot.Index).BuiltAt =
+                    account.Now + building
+            )
+        );
+        player.Until(() => PhotoOf(CaringNeighbour) is not null, "the photo of the neighbour who cared");
+        var photo = PhotoOf(CaringNeighbour)!;
+        var plot = UnitUnder(photo);
+        Assert.True(plot.IsInScaffold);
+        player.LookAt(plot.pos_x + 1, plot.pos_z + 1);
+        Assert.False(player.CanReach(photo), "the photo over the scaffold");
+
+        player.Skip(building);
+        player.OpenBuilding(plot);
+        long gold = player.Gold;
+        player.LookAt(plot.pos_x + 1, plot.pos_z + 1);
+        player.Tap(photo);
+        player.Until(() => player.Gold == gold + CareTables.ThanksGold, "the neighbour's thanks");
+        player.Restart();
+    }
+
+    [Fact]
     public void A_ready_balloon_over_a_photo_takes_the_tap_and_the_photo_steps_aside_while_a_plot_s_ring_is_up()
     {
         using var player = Play.As(

@@ -20,10 +20,13 @@ public class UICarePhotoScript : Component
 
     /// <summary>
     /// A photo takes the pointer only where its tap claims something, once. While a lesson leads the finger, or a
-    /// production ring is up and a press on a plot begins its sweep, the touch goes through the photo to the town.
+    /// production ring is up and a press on a plot begins its sweep, the touch goes through the photo to the town; so
+    /// it does while the spot itself is hidden, as a plot that is being built is, since the hidden spot could not book
+    /// the thanks that the server would pay.
     /// </summary>
     bool TakesTaps =>
         InOwnTown
+        && target.OrNull() is { IsActiveInTree: true }
         && !touch.IsSend
         && !TutorialGate.IsLocking
         && !UiManager.Instance.GetUIProductDragState()
