@@ -99,12 +99,6 @@ public static class Neighbourhood
     }
 
     /// <summary>Dice of one neighbour, day and way of living, the same on every server.</summary>
-    static Random DiceFor(long userId, DateOnly day, MethodInfo live)
-    {
-        const uint FnvPrime = 16777619;
-        uint hash = 2166136261;
-        foreach (var letter in $"{live.DeclaringType!.FullName}.{live.Name}:{userId}:{day.DayNumber}")
-            hash = (hash ^ letter) * FnvPrime;
-        return new Random((int)hash);
-    }
+    static Random DiceFor(long userId, DateOnly day, MethodInfo live) =>
+        SteadyDice.Of($"{live.DeclaringType!.FullName}.{live.Name}:{userId}:{day.DayNumber}");
 }

@@ -97,4 +97,18 @@ public sealed class NeighbourhoodTests : IDisposable
         Assert.Equal(Neighbours(daily.Server), Neighbours(player.Server));
         Assert.Equal(5, Neighbours(player.Server)[0].SignIns);
     }
+
+    /// <summary>The dice of a day follow from the neighbour, the day and the way of living alone, on every server.</summary>
+    [Fact]
+    public void The_neighbours_wake_at_their_own_minutes_of_a_fixed_day()
+    {
+        player.Wait(new TimeSpan(1, 11, 50, 0));
+        player.SignIn();
+
+        Assert.Equal(
+            "10:53 14:31 08:58 10:26 07:14 18:46 20:45 19:10 13:27 09:34 13:08 11:17 17:00",
+            string.Join(' ', Neighbours(player.Server).Select(n => $"{n.Woke:HH:mm}"))
+        );
+        Assert.All(Neighbours(player.Server), n => Assert.Equal(new DateTime(2026, 5, 5), n.Woke.Date));
+    }
 }
