@@ -44,6 +44,11 @@ public sealed class Delivery
     /// <summary>The end of the whale's trip, once it has left.</summary>
     public DateTime? BackAt { get; set; }
 
+    /// <summary>The game asks a moment early, as its timer rounds the wait.</summary>
+    static readonly TimeSpan Rounding = TimeSpan.FromSeconds(1);
+
+    public bool HasLapsed(DateTime now) => RefreshAt <= now + Rounding;
+
     /// <param name="count">The crates filled so far; for an elephant, the orders completed towards its key.</param>
     public (int, int, string, string) Header(int shop, int count) =>
         (shop, count, Deliveries.Stamp(BackAt), Deliveries.Stamp(RefreshAt));
@@ -111,18 +116,32 @@ public sealed class Deliveries : IDocument
 
     public static string Stamp(DateTime? time) => time is { } set ? WireTime.Short.Write(set) : "";
 
-    /// <summary>The current order of every place that stands in the town.</summary>
-    public static SortedDictionary<int, Delivery> Of(Account account)
+    /// <summary>
+    /// The current order of every place that stands in the town, as the game last heard of it. A place without one is
+    /// given one; an order whose time is up is kept until the orders are listed again, since the game goes on filling
+    /// the one that it shows until then.
+    /// </summary>
+    public static SortedDictionary<int, Delivery> Of(Account account) => Of(account, renewsLapsed: false);
+
+    /// <summary>The orders as they are listed to the game, each one whose time is up replaced by a new one.</summary>
+    public static SortedDictionary<int, Delivery> Listed(Account account) => Of(account, renewsLapsed: true);
+
+    static SortedDictionary<int, Delivery> Of(Account account, bool renewsLapsed)
     {
         var shops = account.State<Deliveries>().Shops;
         foreach (var place in Places.Where(place => account.ReadState<Town>().Placed(place) is not null))
-            if (!shops.TryGetValue(place.Index, out var order) || order.RefreshAt <= account.Now.AddSeconds(1))
+            if (!shops.TryGetValue(place.Index, out var order) || (renewsLapsed && order.HasLapsed(account.Now)))
                 Renew(account, place.Index);
         return shops;
     }
 
-    public static Delivery At(Account account, int shop) =>
-        Of(account).GetValueOrDefault(shop) ?? throw Refusal.NotFound($"delivery shop {shop}");
+    public static Delivery At(Account account, int shop) => Found(Of(account), shop);
+
+    /// <summary>The order of a place as it is listed to the game.</summary>
+    public static Delivery ListedAt(Account account, int shop) => Found(Listed(account), shop);
+
+    static Delivery Found(SortedDictionary<int, Delivery> shops, int shop) =>
+        shops.GetValueOrDefault(shop) ?? throw Refusal.NotFound($"delivery shop {shop}");
 
     public static void Renew(Account account, int shop)
     {

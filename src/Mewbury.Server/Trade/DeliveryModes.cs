@@ -100,7 +100,7 @@ static class DeliveryModes
     [Mode("npcorderall")]
     static object WhaleOrder(Account account, int shop)
     {
-        var order = Deliveries.At(account, shop);
+        var order = Deliveries.ListedAt(account, shop);
         return (
             order.Index,
             order.CrateCells(),

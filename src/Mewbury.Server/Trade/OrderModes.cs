@@ -25,7 +25,11 @@ static class OrderModes
     {
         bool visits = owner != call.Account.Id;
         var account = visits ? call.Accounts.Find(owner) ?? throw Refusal.NotFound($"user {owner}") : call.Account;
-        var (board, deliveries, ad) = (account.State<OrderBoard>(), Deliveries.Of(account), OrderBoard.Advert(account));
+        var (board, deliveries, ad) = (
+            account.State<OrderBoard>(),
+            Deliveries.Listed(account),
+            OrderBoard.Advert(account)
+        );
         var whale = deliveries.GetValueOrDefault(Buildings.WhaleDock.Index);
         return new object[]
         {

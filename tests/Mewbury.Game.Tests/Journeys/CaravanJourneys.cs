@@ -49,6 +49,26 @@ public class CaravanJourneys
     }
 
     [Fact]
+    public void An_order_left_waiting_past_its_time_is_still_the_one_that_is_loaded()
+    {
+        using var player = Play.As(Saves.CaravanTown);
+        int shop = Buildings.FirstCaravan.Index;
+        OpenFirstCaravan(player).ExitButtonClick();
+        player.Skip(TimeSpan.FromDays(1));
+        OpenFirstCaravan(player);
+        Load(player, 1);
+        Assert.Equal(1, Lines(shop)[0].product_reward_state);
+        player.Back();
+
+        player.Restart();
+        player.Until(() => FieldUnitManager.Instance._elephantshop_DB.ContainsKey(shop), "the caravans' orders");
+        Assert.True(
+            Lines(shop).TrueForAll(line => line.product_reward_state == 0),
+            "the next start brings a new order"
+        );
+    }
+
+    [Fact]
     public void A_caravan_bought_in_the_building_shop_brings_its_first_order()
     {
         using var player = Play.As(Saves.TraderTown.With(account => account.Wallet.Gold = 500_000));

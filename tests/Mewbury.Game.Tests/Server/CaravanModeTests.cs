@@ -26,6 +26,24 @@ public class CaravanModeTests
     }
 
     [Fact]
+    public void An_order_past_its_time_is_filled_as_it_stands_until_the_orders_are_listed_again()
+    {
+        using var client = new WireClient(Saves.CaravanTown);
+        var shown = client.Send("npcshoprefresh", Shop)[1][0];
+        client.Wait(TimeSpan.FromDays(1));
+        var crate = shown[3][0];
+        var gold = client.Send("npcshoprewardone", Shop, 0, "", "", 0, (1, 0, "1"))[2][0].Int;
+        Assert.Equal(crate[2].Int, gold);
+        var filled = client.Send("npcshoprefresh", Shop)[1][0];
+        Assert.Equal(shown[2].Int, filled[2].Int);
+        Assert.True(filled[3][0][4].Flag);
+
+        var listed = client.Send("npcorders", 0)[1].Single(row => row[0].Int == Shop);
+        Assert.Equal(shown[2].Int + 1, listed[2].Int);
+        Assert.DoesNotContain(listed[3], line => line[4].Flag);
+    }
+
+    [Fact]
     public void The_key_opens_one_box_after_ten_orders_and_starts_again()
     {
         using var client = new WireClient(Saves.CaravanTown);
