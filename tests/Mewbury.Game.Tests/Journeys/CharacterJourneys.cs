@@ -55,5 +55,37 @@ public sealed class CharacterJourneys
         player.Restart();
     }
 
+    [Fact]
+    public void The_closet_draws_its_hats_and_coats_on_the_cat_being_made()
+    {
+        using var player = Play.Unstarted(Saves.Fresh);
+        player.GoToCreation();
+        player.Tap(Lang.Text(Texts.Tomcat));
+        Next(player);
+        var closet = Creation.closetGroup.Node;
+        var (hats, coats) = (Pictures(closet, "Part"), Pictures(closet, "Coats"));
+        Assert.Equal((3, 3), (hats.Count, coats.Count));
+
+        player.Tap(closet.FindDeep("Coats")!.Tree(includeInactive: false).Last(node => node.Get<Button>() is not null));
+        var (hatsInGrey, coatsInGrey) = (Pictures(closet, "Part"), Pictures(closet, "Coats"));
+        Assert.All(hats.Zip(hatsInGrey), pair => Assert.NotSame(pair.First, pair.Second));
+        Assert.Equal(coats, coatsInGrey);
+
+        player.Tap("Harbour Cap");
+        Assert.Equal(hatsInGrey, Pictures(closet, "Part"));
+        Assert.All(coatsInGrey.Zip(Pictures(closet, "Coats")), pair => Assert.NotSame(pair.First, pair.Second));
+    }
+
+    /// <summary>The pictures shown under the closet's nodes of a name, in their order.</summary>
+    static List<Texture> Pictures(Node closet, string name) =>
+        [
+            .. closet
+                .Tree(includeInactive: false)
+                .Where(node => node.Name == name)
+                .SelectMany(node => node.Tree(includeInactive: false))
+                .Select(node => node.Get<Picture>()?.Texture)
+                .OfType<Texture>(),
+        ];
+
     static void Next(Player player) => player.NextStepOfCreation();
 }

@@ -48,12 +48,7 @@ public sealed class CreateCharClosetGroup : Element
     {
         screen = owner;
         for (int i = 0; i < skinSelect.Length; i++)
-        {
-            bool offered = i < itemSkinList.Count;
-            skinSelect[i].Node.SetActive(offered);
-            if (offered)
-                skinPictures[i].Texture = OutfitPictures.Of(itemSkinList[i]);
-        }
+            skinSelect[i].Node.SetActive(i < itemSkinList.Count);
         ShowSkinChoice(itemSkinList.FindIndex(skin => NowCustomList.Contains(skin.customIndex)));
         nowSelectToggle = -1;
         ToggleHeadClick();
@@ -88,6 +83,18 @@ public sealed class CreateCharClosetGroup : Element
             cells[i].HidePrice();
             cells[i].ItemClickCallBack = ItemClick;
         }
+        ShowOnTheCat();
+    }
+
+    /// <summary>Each offered part is drawn on the cat being made, with the other parts it now wears.</summary>
+    public void ShowOnTheCat()
+    {
+        var wardrobe = QzCharCustomizeManager.Instance;
+        var wearing = NowCustomList.Select(wardrobe.GetCustomAllDataByCustomIndex).ToList();
+        foreach (var cell in cells.Where(cell => cell.Node.IsActive))
+            cell.ShowOn(wearing);
+        for (int i = 0; i < skinSelect.Length && i < itemSkinList.Count; i++)
+            skinPictures[i].Texture = OutfitPictures.On(itemSkinList[i], wearing);
     }
 
     void ItemClick(s_CharCustomData part)

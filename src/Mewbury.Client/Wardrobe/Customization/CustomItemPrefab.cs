@@ -128,6 +128,10 @@ public sealed class CustomItemPrefab : Element
         itemTexture.Color = marked ? Marked : Color.White;
     }
 
+    /// <summary>Draws the shown part on a character who wears the given parts, such as the one being made.</summary>
+    public void ShowOn(IReadOnlyCollection<s_CharCustomData> wearing) =>
+        itemTexture.Texture = OutfitPictures.On(customData, wearing);
+
     public void CustomItemPriceUpdate() => priceLabel.Text = $"{customData.costValue:N0}";
 
     public void ItemClick()

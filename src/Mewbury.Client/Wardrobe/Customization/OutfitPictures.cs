@@ -2,7 +2,9 @@ using Mewbury.Art;
 
 namespace Mewbury.Client.Characters;
 
-/// <summary>The picture of a part: the character wearing it, with the rest of its sex's first look.</summary>
+/// <summary>
+/// The picture of a part: the character wearing it, with the rest of its sex's first look or of the look being made.
+/// </summary>
 public static class OutfitPictures
 {
     const int Head = 1;
@@ -15,18 +17,15 @@ public static class OutfitPictures
     const string QueenBody = "apron:F28CA8:FFD166";
     const string Cream = "252,226,180";
 
-    public static Texture Of(s_CharCustomData part)
+    public static Texture Of(s_CharCustomData part) => On(part, []);
+
+    /// <summary>The part on a character who wears the given parts of the other kinds.</summary>
+    public static Texture On(s_CharCustomData part, IReadOnlyCollection<s_CharCustomData> wearing)
     {
         bool queen = part.sexType == Female;
-        string head =
-            part.customType == Head ? part.customValue
-            : queen ? QueenHead
-            : TomHead;
-        string body =
-            part.customType == Body ? part.customValue
-            : queen ? QueenBody
-            : TomBody;
-        string fur = part.customType == Skin ? part.customValue : Cream;
+        string head = ValueOf(Head, part, wearing) ?? (queen ? QueenHead : TomHead);
+        string body = ValueOf(Body, part, wearing) ?? (queen ? QueenBody : TomBody);
+        string fur = ValueOf(Skin, part, wearing) ?? Cream;
         var view = part.customType == Body ? Viewpoint.Front : Viewpoint.Bust;
         string key = $"{head}|{body}|{fur}|{part.customType}";
         var made = World.Current.State<Drawn>().Pictures;
@@ -34,6 +33,12 @@ public static class OutfitPictures
             made[key] = picture = CharacterRig.Portrait(PlayerLook.Of(head, body, PlayerLook.Fur(fur)), view);
         return picture;
     }
+
+    /// <summary>The value of a kind: the part's own when it is of that kind, else the worn one's, else none.</summary>
+    static string? ValueOf(int type, s_CharCustomData part, IReadOnlyCollection<s_CharCustomData> wearing) =>
+        part.customType == type ? part.customValue
+        : wearing.FirstOrDefault(worn => worn.customType == type) is { customIndex: > 0 } worn ? worn.customValue
+        : null;
 
     /// <summary>The pictures drawn so far in this world.</summary>
     sealed class Drawn

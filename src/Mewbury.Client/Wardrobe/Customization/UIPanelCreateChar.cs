@@ -90,6 +90,7 @@ public sealed partial class UIPanelCreateChar : Component
         {
             nowCustomList.RemoveAt(replaced);
             nowCustomList.Add(part.customIndex);
+            closetGroup.ShowOnTheCat();
         }
         Wardrobe.CharChangeParts(selectCharTempIndex, part);
         if (selectChar is { } model)
