@@ -1,3 +1,4 @@
+using System.Numerics;
 using Mewbury.Client.Characters;
 using Mewbury.Client.UI;
 using Mewbury.Content;
@@ -64,6 +65,8 @@ public class CostumeJourneys
         player.Tap("Costume4");
         var equip = player.Screen<UIPanelEquipCostume>();
         player.Tap(equip.gEquipCostumeItemList.First(cell => cell.gAcceDBData.guid == Scooter));
+        var tryOn = player.Screen<UIPanelEquipCostumeCatProfile>().gUICat!;
+        Assert.InRange(Vector3.Distance(tryOn.Worn(VEHICLE)!.Node.Position, tryOn.Node.Position), 0, 0.001f);
         player.Tap("Wear");
         player.Settle();
         Assert.Equal(Scooter, player.FieldCat(Marmalade).Worn(VEHICLE)!.gAccessoryData.index);

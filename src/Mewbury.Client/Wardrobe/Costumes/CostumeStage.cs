@@ -5,8 +5,8 @@ namespace Mewbury.Client.Characters;
 using static eAccessoryEquipType;
 
 /// <summary>
-/// The stage of a screen that tries a costume on a cat: the cat, and beside it its ride, its ground pet and its carried
-/// pet on holders of their own, with the particles of each kept over the screen while the screen is on top.
+/// The stage of a screen that tries a costume on a cat: the cat on its ride, and beside it its ground pet and its carried
+/// pet, each on a holder of its own, with the particles of each kept over the screen while the screen is on top.
 /// </summary>
 public sealed class CostumeStage
 {
@@ -17,11 +17,14 @@ public sealed class CostumeStage
     const float CompanionScale = 0.6f;
     const float ShowcaseMargin = 60;
 
-    /// <summary>Where the cat, its vehicle, its ground pet and its carried pet stand.</summary>
+    /// <summary>
+    /// Where the cat, its vehicle, its ground pet and its carried pet stand. The vehicle stands where the cat does and
+    /// at its size, as it carries the cat about the town: a ride is made for the cat to stand on or in.
+    /// </summary>
     public readonly List<sDetailProfileTransformData> gTrfVecList =
     [
         new() { scale = Vector3.One },
-        new() { pos = new(0.36f, 0, -0.1f), scale = new(CompanionScale) },
+        new() { scale = Vector3.One },
         new() { pos = new(-0.34f, 0, 0.05f), scale = new(CompanionScale) },
         new() { pos = new(-0.34f, 0.35f, 0), scale = Vector3.One },
     ];
@@ -81,7 +84,7 @@ public sealed class CostumeStage
     public void Clear() =>
         Array.ForEach([gAccePetSetTrf, gVehicleSetTrf, gGroundPetSetTrf], place => place.DestroyChildren());
 
-    /// <summary>Stands what the cat rides and walks with beside it, and keeps its particles over the screen.</summary>
+    /// <summary>Stands the cat on what it rides and what it walks with beside it, and keeps their particles over the screen.</summary>
     public void Place(CharacterCat cat)
     {
         Clear();
