@@ -28,6 +28,23 @@ public class RaidJourneys
             .FirstOrDefault(floor => floor.FloorIndex == UIPanelGuildRaid.RaidFloor && floor.Node.IsActiveInTree);
 
     [Fact]
+    public void Between_seasons_the_clock_counts_to_the_next_season_and_in_one_to_its_end()
+    {
+        using var player = Play.As(Saves.RaidTown);
+        OpenRaid(player);
+        Assert.True(player.Sees(Lang.Text(Texts.RaidNextSeasonIn)));
+        Assert.False(player.Sees(Lang.Text(Texts.RaidSeasonEndsIn)));
+        Assert.True(player.Sees("3d "));
+        player.Back();
+        player.Back();
+
+        player.Quit(thenWait: ToTheRaid);
+        OpenRaid(player);
+        Assert.True(player.Sees(Lang.Text(Texts.RaidSeasonEndsIn)));
+        Assert.True(player.Sees("2d "));
+    }
+
+    [Fact]
     public void A_member_sends_a_party_against_the_first_boss_finishes_the_attack_at_once_and_a_restart_agrees()
     {
         using var player = Play.As(Saves.RaidTown);

@@ -26,6 +26,7 @@ public partial class UIPanelGuildRaid
 
     Label gScorePointLabel = null!,
         gRemainTimeLabel = null!,
+        gRemainTimeNote = null!,
         gClearInfoLabel = null!,
         gRemainKeyLabel = null!,
         gRewardLabel = null!,
@@ -85,7 +86,7 @@ public partial class UIPanelGuildRaid
                 Row(
                     10,
                     Icon("hourglass-not-done", 50),
-                    Column(0, Note(Texts.RaidSeasonEndsIn, 24), gRemainTimeLabel = Amount("", 32))
+                    Column(0, gRemainTimeNote = Note(Texts.RaidSeasonEndsIn, 24), gRemainTimeLabel = Amount("", 32))
                 )
             ),
             Space(40),

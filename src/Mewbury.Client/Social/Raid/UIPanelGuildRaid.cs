@@ -77,16 +77,40 @@ public partial class UIPanelGuildRaid : Component, QzUIPanelInterface
         gScorePointLabel.Text = $"{points}";
     }
 
+    /// <summary>
+    /// Counts down to the season's end once a second; between seasons, to the next one's start, so that a day without
+    /// the raid never reads as a season that ends now. With no next season known, it says that the season is over.
+    /// </summary>
     IEnumerator CoSeasonCountdown()
     {
-        var end = WireTime.Short.Read(Floor.nowPlayEndTime);
-        while (Times.RemainTimeSpanFromSystemDateTime(end) is var left && left.TotalSeconds > 0)
+        while (
+            SeasonClock() is var (note, until)
+            && Times.RemainTimeSpanFromSystemDateTime(until) is { TotalSeconds: > 0 } left
+        )
         {
+            gRemainTimeNote.Text = Lang.Text(note);
             gRemainTimeLabel.Text = GameUtilManager.Instance.IntTimeSpanToTimeStringForLab(left, "", false);
             yield return Wait.Seconds(1);
         }
-        gRemainTimeLabel.Text = GameUtilManager.Instance.IntTimeSpanToTimeStringForLab(TimeSpan.Zero, "", false);
+        gRemainTimeNote.Text = Lang.Text(Texts.RaidSeasonOver);
+        gRemainTimeLabel.Text = "";
     }
+
+    /// <summary>What the season's clock counts down to: the start of a season to come, or the end of the one that runs.</summary>
+    static (int Note, DateTime Until) SeasonClock()
+    {
+        var floor = Floor;
+        var (start, end) = (WindowTime(floor.nowPlayStartTime), WindowTime(floor.nowPlayEndTime));
+        if (Times.IsInTimeRange(start))
+            return (Texts.RaidNextSeasonIn, start);
+        return Times.IsInTimeRange(end)
+            ? (Texts.RaidSeasonEndsIn, end)
+            : (Texts.RaidNextSeasonIn, WindowTime(floor.nextPlayStartTime));
+    }
+
+    /// <summary>A window's time; none has passed already.</summary>
+    static DateTime WindowTime(string? time) =>
+        string.IsNullOrEmpty(time) ? DateTime.MinValue : WireTime.Short.Read(time);
 
     public void TabClick(eRaidUITabType tab)
     {
