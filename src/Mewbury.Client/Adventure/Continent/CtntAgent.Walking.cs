@@ -161,7 +161,7 @@ public sealed partial class CtntAgent
     void ShowReward(s_RewardItemData reward)
     {
         reward.GrantLocally();
-        var panel = UiManager.Instance.Open<UIPanelDGRewardScriptV2>(e_UiPanel.DGReward, z: -3500);
+        var panel = UIPanelDGRewardScriptV2.Open();
         panel.StartCtntReward([reward]);
         panel.PanelCloseCallback = () =>
         {

@@ -214,9 +214,7 @@ public partial class DBCallBackManager
             Server.ReturnCodeErrorPopup(reply.Mode, result);
             return;
         }
-        UiManager
-            .Instance.Open<UIPanelDGRewardScriptV2>(e_UiPanel.DGReward)
-            .StartUIPanelDGDailyReward(reply.Data[1].Reward);
+        UIPanelDGRewardScriptV2.Open().StartUIPanelDGDailyReward(reply.Data[1].Reward);
         int board = reply.Pong.Optional(1).Int;
         var stored = Dungeons.GetUserDungeonBoardData(board);
         Dungeons.AddUserDungeonBoardData(stored with { dailyCheckCount = 0, dailySuccess = 1 });

@@ -57,7 +57,7 @@ public sealed class UIPanelNewbieDailyBonus : AnimatedPanel
         ExitPanel();
         if (!rewardState || rewardIndex < 0 || rewardIndex >= itemInfoArr.Length)
             return;
-        var panel = UiManager.Instance.Open<UIPanelDGRewardScriptV2>(e_UiPanel.DGReward);
+        var panel = UIPanelDGRewardScriptV2.Open(UIPanelDGRewardScriptV2.NewbieBonusZ);
         panel.StartNewbieDailyBonusReward(rewardAllList[rewardIndex]);
         panel.PanelCloseCallback = () => rewardState = false;
     }

@@ -10,7 +10,6 @@ public sealed class SeasonEventItem : Component
     const float RewardSize = 130;
     const float StickerSize = 96;
     const float PulseScale = 1.12f;
-    const float RewardPanelZ = -3500;
 
     /// <summary>The sticker's own picture, a lit lantern, which the festival map does not change.</summary>
     const string TemplateSticker = "red-paper-lantern";
@@ -134,7 +133,7 @@ public sealed class SeasonEventItem : Component
             0
         );
         Seasons.acquiredRewardList.Remove(reward_step);
-        var panel = UiManager.Instance.Open<UIPanelDGRewardScriptV2>(e_UiPanel.DGReward, z: RewardPanelZ);
+        var panel = UIPanelDGRewardScriptV2.Open();
         panel.StartSeasonEventReward(reward_step);
         panel.PanelCloseCallback = StartRewardCheckMarkAni;
     }

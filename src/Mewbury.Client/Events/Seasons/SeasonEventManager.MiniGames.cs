@@ -23,7 +23,6 @@ public partial class SeasonEventManager
     const int IdleSlotMaterial = 9999;
     const int TicketsReadyBalloon = 0;
     const int NothingMakingBalloon = 1;
-    const float RewardPanelZ = -3500;
     const float TestStartDelaySeconds = 1;
 
     static readonly Dictionary<eMiniGameType, int> GuideExplanations = new()
@@ -300,12 +299,7 @@ public partial class SeasonEventManager
     }
 
     /// <summary>The shared reward panel, in front of the event screens.</summary>
-    public static UIPanelDGRewardScriptV2 OpenRewardPanel()
-    {
-        var panel = UiManager.Instance.Open<UIPanelDGRewardScriptV2>(e_UiPanel.DGReward);
-        panel.Node.LocalPosition = new(0, 0, RewardPanelZ);
-        return panel;
-    }
+    public static UIPanelDGRewardScriptV2 OpenRewardPanel() => UIPanelDGRewardScriptV2.Open();
 
     /// <summary>The rewards of a step, counted from 0; past the table, the repeat rewards.</summary>
     public List<s_RewardItemData> GetMiniGameRewardInfo(int index, int step)

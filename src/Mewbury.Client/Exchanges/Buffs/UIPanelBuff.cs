@@ -11,7 +11,6 @@ public sealed partial class UIPanelBuff : Component, QzUIPanelInterface
 {
     const int FacingViewer = 0;
     const float AfterInteraction = 0.2f;
-    const float RewardZ = -3500;
     const float gModelScaleValue = 1;
 
     public sBuffCharData gBuffData;
@@ -219,7 +218,7 @@ public sealed partial class UIPanelBuff : Component, QzUIPanelInterface
         SetParticleState(false);
         if (rewards.Count == 0)
             yield break;
-        var panel = Ui.Open<UIPanelDGRewardScriptV2>(e_UiPanel.DGReward, z: RewardZ);
+        var panel = UIPanelDGRewardScriptV2.Open();
         panel.StartBuffCharReward(rewards);
         panel.PanelCloseCallback = OpenBuffMainPopup;
         CloseScreen();

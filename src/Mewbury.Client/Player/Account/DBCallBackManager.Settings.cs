@@ -136,9 +136,7 @@ public partial class DBCallBackManager
     {
         User.FBInterRewardState = InterworkRewardTaken;
         User.AddCash(User.FBInterRewardAmount, update: false);
-        UiManager
-            .Instance.Open<UIPanelDGRewardScriptV2>(e_UiPanel.DGReward, z: UserDataManager.RewardPanelZ)
-            .StartFBInterReward(Reward.Gems(User.FBInterRewardAmount));
+        UIPanelDGRewardScriptV2.Open().StartFBInterReward(Reward.Gems(User.FBInterRewardAmount));
     }
 
     static void AdoptPhoto(UserPhotoType type, string file)

@@ -4,8 +4,6 @@ namespace Mewbury.Client.Player;
 public partial class UserDataManager
 {
     /// <summary>The local z at which a reward panel lies in front of the screen that gave the reward.</summary>
-    public const float RewardPanelZ = -3500;
-
     const int ClearedEventObject = 2;
     const int LastBuildStage = 4;
     const int ReviewStep = 2;
@@ -105,7 +103,7 @@ public partial class UserDataManager
     {
         if (rewardList.Count == 0)
             return;
-        var panel = UiManager.Instance.Open<UIPanelDGRewardScriptV2>(e_UiPanel.DGReward, z: RewardPanelZ);
+        var panel = UIPanelDGRewardScriptV2.Open();
         panel.StartLevelUpContentReward(rewardList);
         panel.PanelCloseCallback = () =>
         {

@@ -3,7 +3,6 @@ namespace Mewbury.Client.Progress;
 // What the last line of a dialogue sets off, once the screen has closed.
 public sealed partial class UIConv
 {
-    const float OfferZ = -3500;
     const int SecondReviewAnswer = 2;
 
     /// <summary>The state of the review prompt, which its opener sets and the answer sends back.</summary>
@@ -124,7 +123,7 @@ public sealed partial class UIConv
         Server.DBSend_EventStepRewardState(e_ServerPHPType.Funit, offer.index, offer.reward_type);
         if (offer.reward_type is < 1 or > 3)
             return;
-        var screen = Ui.Open<UIPanelDGRewardScriptV2>(e_UiPanel.DGReward, OfferZ);
+        var screen = UIPanelDGRewardScriptV2.Open();
         Action<s_EventStep_RewardData, int>[] starts =
         [
             screen.StartUIPanelEventEndReward,

@@ -201,7 +201,8 @@ public sealed partial class CatQuestLine : Component
     {
         gTwScale.SetRunning(false);
         gLineRewardBubbleObj.SetActive(false);
-        Ui.Open<UIPanelDGRewardScriptV2>(e_UiPanel.DGReward, z: UserDataManager.RewardPanelZ)
+        UIPanelDGRewardScriptV2
+            .Open()
             .StartQuestLineReward(gQuestLineData.LineReward.UnlessOwned(), () => RequestReward(line, 0));
     }
 

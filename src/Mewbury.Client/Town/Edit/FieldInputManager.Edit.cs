@@ -9,7 +9,6 @@ public partial class FieldInputManager
     const string CancelStep = "CloseEditUICANCEL";
     const int TurnedBuilding = 270;
     const int FullTurn = 360;
-    const float RewardPanelZ = -3500;
 
     UIFieldEditCastleSkin CastleSkinBar => showEditCastleSkinUI.Require<UIFieldEditCastleSkin>();
     bool IsPreviewingTownSkin => selectObj.editMode is e_EditMode.TownSkin or e_EditMode.TownSkinReward;
@@ -235,9 +234,7 @@ public partial class FieldInputManager
         if (unit.unit_type == FIELD_ZOO_HOUSE)
             Ui.Open<UIPanelAnimalMuseum>(e_UiPanel.AnimalMuseum).StartUIPanelAnimalMuseum();
         else if (mode == e_EditMode.Reward)
-            UIPanelDGRewardScriptV2
-                .Open(RewardPanelZ)
-                .StartUIPanelEventEndReward(curEventRewardData, curEventRewardIndex);
+            UIPanelDGRewardScriptV2.Open().StartUIPanelEventEndReward(curEventRewardData, curEventRewardIndex);
         else
             OpenShop?.BuildingMenuActiveMove(true, delayTime, false);
         Units.DeleteFieldUnit(unit, true);

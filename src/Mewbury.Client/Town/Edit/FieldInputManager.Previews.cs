@@ -52,7 +52,7 @@ public partial class FieldInputManager
             OpenShop?.BuildingMenuActiveMove(true, 0, false);
             return;
         }
-        UIPanelDGRewardScriptV2.Open(RewardPanelZ).StartUIPanelTownSkinReward(curEventRewardData, curEventRewardIndex);
+        UIPanelDGRewardScriptV2.Open().StartUIPanelTownSkinReward(curEventRewardData, curEventRewardIndex);
         ResetEventEndReward();
     }
 

@@ -7,7 +7,6 @@ namespace Mewbury.Client.Trade;
 public sealed class MileageBlock : Element
 {
     const float PopupZ = -2000;
-    const float RewardZ = -3500;
     const float RewardSize = 84;
 
     /// <summary>A claim is under way, and the screen must stay open until it has been shown.</summary>
@@ -122,8 +121,7 @@ public sealed class MileageBlock : Element
         List<s_RewardItemData> rewards = [Reward.Gold(_result.rewardGold)];
         if (_result.isSpecialReward)
             rewards.Add(gMileageData.reward);
-        Ui.Open<UIPanelDGRewardScriptV2>(e_UiPanel.DGReward, z: RewardZ)
-            .StartMileageReward(rewards, () => gMileageRewardCallbackLock = false);
+        UIPanelDGRewardScriptV2.Open().StartMileageReward(rewards, () => gMileageRewardCallbackLock = false);
     }
 
     void ShowProgress()

@@ -28,8 +28,14 @@ public sealed partial class UIPanelDGRewardScriptV2 : Component, QzUIPanelInterf
     private bool moveMsgPlay;
     private Routine? Co_RewardAni;
 
+    /// <summary>Where the panel stands in front of the screen that asks for it.</summary>
+    public const float FrontZ = -3500;
+
+    /// <summary>The newbie bonus stands further in front, over its own screens.</summary>
+    public const float NewbieBonusZ = -6000;
+
     /// <summary>Opens the panel in front of the asking screen; one start method follows.</summary>
-    public static UIPanelDGRewardScriptV2 Open(float z = -3500) =>
+    public static UIPanelDGRewardScriptV2 Open(float z = FrontZ) =>
         UiManager.Instance.Open<UIPanelDGRewardScriptV2>(e_UiPanel.DGReward, z);
 
     public void AndroidBackBtnClick() => GetRewardAndExit();

@@ -6,7 +6,6 @@ public partial class DBCallBackManager
     const int EquipDone = 1;
     const int LockedState = 1;
     const int CallbackPosition = 3;
-    const float RecyclingRewardZ = -3500;
 
     static AccessoryManager Costumes => AccessoryManager.Instance;
 
@@ -145,8 +144,7 @@ public partial class DBCallBackManager
         int gained = reply.Data[2].Int;
         QuestManager.Instance.QuestStateChange(eMissionKind.COSTUMERECYCLE, 0, removed.Count);
         Costumes.CallBackCostumeDecomposition(removed, gained);
-        var panel = UiManager.Instance.Open<UIPanelDGRewardScriptV2>(e_UiPanel.DGReward);
-        panel.Node.LocalPosition = new(0, 0, RecyclingRewardZ);
+        var panel = UIPanelDGRewardScriptV2.Open();
         panel.StartCatAccessoryDecomposition(
             new()
             {

@@ -6,7 +6,6 @@ namespace Mewbury.Client.Adventure;
 /// </summary>
 public sealed partial class FieldCombatRewardBox : Component
 {
-    const float RewardZ = -3500;
     const float LandingSeconds = 1;
     const string BoxOpenKey = "DungeonBoxOpen";
 
@@ -104,9 +103,7 @@ public sealed partial class FieldCombatRewardBox : Component
     IEnumerator WaitOpenBox()
     {
         yield return null;
-        UiManager
-            .Instance.Open<UIPanelDGRewardScriptV2>(e_UiPanel.DGReward, RewardZ)
-            .StartUIPanelDGReward(boardIndex, userData);
+        UIPanelDGRewardScriptV2.Open().StartUIPanelDGReward(boardIndex, userData);
         gIsClicked = false;
         ExitUiPanel();
     }

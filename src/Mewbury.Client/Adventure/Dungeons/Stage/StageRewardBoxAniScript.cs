@@ -7,7 +7,6 @@ namespace Mewbury.Client.Adventure;
 public sealed partial class StageRewardBoxAniScript : Component
 {
     const float ModelScale = 1.3f;
-    const float RewardZ = -3500;
     const int Opened = -1;
     const string BoxOpenKey = "DungeonBoxOpen";
     const int BossConcept = 1;
@@ -113,7 +112,7 @@ public sealed partial class StageRewardBoxAniScript : Component
         openCount++;
         OpenLid();
         Sfx.Play(Sounds.VisitorGradedUp);
-        var panel = UiManager.Instance.Open<UIPanelDGRewardScriptV2>(e_UiPanel.DGReward, RewardZ);
+        var panel = UIPanelDGRewardScriptV2.Open();
         panel.StartUIPanelDGReward(boardIndex, userData);
         panel.PanelCloseCallback = RewardPanelAllClose;
         ExitUiPanel();

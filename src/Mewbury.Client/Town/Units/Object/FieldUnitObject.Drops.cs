@@ -91,9 +91,7 @@ public sealed partial class FieldUnitObject
         StartOnManager(DropOrderRewards(sellProductData));
 
     public void WhaleShopRewardPopStart(List<s_RewardItemData> itemDataList) =>
-        UiManager
-            .Instance.Open<UIPanelDGRewardScriptV2>(e_UiPanel.DGReward, z: -3500)
-            .StartUIWhaleShopReward(itemDataList);
+        UIPanelDGRewardScriptV2.Open().StartUIWhaleShopReward(itemDataList);
 
     /// <summary>Lets the icon of a product fall into the unit as its production starts.</summary>
     public void FieldUnitFallItem(string mtrlSprite) => Run(FallIn(mtrlSprite));
