@@ -96,9 +96,11 @@ public sealed partial class FieldUnitManager
 
     static void StockLocalProducer(FieldUnit unit)
     {
+        // A producer with nothing to make sleeps and stands as it does when idle; the sample's product is ready.
         if (unit.unit_index != SampleProducer)
         {
             unit.Object.PlayZzz(unit.FxHeight);
+            unit.Object.ShowLook(ProductionLook.Idle);
             return;
         }
         unit.pMtrlData[0] = GameDataManager.Instance.MaterialDataByIndex(SampleProduct) with
