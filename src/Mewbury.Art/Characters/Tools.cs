@@ -25,15 +25,18 @@ public static class Tools
                 .Add(PickArm())
                 .Add(PickArm().Scaled((1, 1, -1))),
         ["hoe"] = () =>
-            Handle(.48)
-                .Cord(.018, Iron, (0, .46, 0), (0, .47, .04), (0, .44, .08))
-                .Tilt(
-                    new Shape()
-                        .Slab(0, .016, Steel, (-.075, 0), (.075, 0), (.055, .11), (-.055, .11))
-                        .Slab((0, 0, .004), .012, Lighter(Steel, .5), (-.075, 0), (.075, 0), (.072, .02), (-.072, .02)),
-                    (0, .33, .085),
-                    (-15, 0, 0)
-                ),
+            Handle(.42)
+                .Tube((0, .34, 0), .026, .07, Iron, .9, 8)
+                .Sweep(
+                    Iron,
+                    6,
+                    4,
+                    ((0, .4, 0), .014),
+                    ((0, .46, .03), .013),
+                    ((0, .45, .085), .012),
+                    ((0, .41, .105), .012)
+                )
+                .Tilt(HoeBlade(), (0, .42, .11), (-12, 0, 0)),
         ["knife"] = () =>
             new Shape()
                 .Cushion((0, -.065, 0), (.045, .13, .03), Cocoa, .012)
@@ -204,6 +207,27 @@ public static class Tools
     public static Shape Basket() => Props.Basket(Orange).Scaled(.8);
 
     /// <summary>A wooden handle, with a painted grip at its foot where a colour is given.</summary>
+    const double HoeEdge = .09;
+    const double HoeDrop = .11;
+
+    /// <summary>
+    /// A draw hoe's blade hanging from its neck: a plate that widens to its cutting edge, an iron socket along its top
+    /// and a bright, sharpened strip along the bottom.
+    /// </summary>
+    static Shape HoeBlade() =>
+        new Shape()
+            .Slab(0, .014, Steel, (-.06, 0), (.06, 0), (HoeEdge, -HoeDrop), (-HoeEdge, -HoeDrop))
+            .Slab(
+                (0, 0, .004),
+                .014,
+                Lighter(Steel, .55),
+                (-HoeEdge + .003, -HoeDrop + .022),
+                (HoeEdge - .003, -HoeDrop + .022),
+                (HoeEdge, -HoeDrop),
+                (-HoeEdge, -HoeDrop)
+            )
+            .Cushion((0, -.018, 0), (.13, .03, .03), Darker(Iron, .1), .01);
+
     static Shape Handle(double length, uint grip = 0)
     {
         var handle = new Shape().Tube((0, -.06, 0), .02, length + .06, Wood, 1, 6);

@@ -75,11 +75,19 @@ public static class Creatures
             (90, 0, 0)
         );
 
+    const double ButterflyHover = .46;
+
+    /// <summary>A butterfly hovering over a low clump of pink-flowered bush and a few flowers.</summary>
     [Structure("f_butterfly_001", 1, 1)]
     static Structure Butterfly() =>
-        new Structure(Nature.Flowers().Add(Nature.Flower(Rose, .5), 0, 0, 1.6)).Moving(
+        new Structure(
+            new Shape()
+                .Add(Nature.FloweringBush(Rose), (-.05, 0, -.05), 30, .7)
+                .Add(Nature.Flowers(1), (.2, 0, .15))
+                .Add(Nature.Flowers(2), (-.22, 0, .2), 90)
+        ).Moving(
             Animals.Butterfly(Sky).Scaled(2),
-            (0, .8, 0),
+            (0, ButterflyHover, .05),
             1.6,
             Move.Bob((.1, .1, 0)) + Move.Breathe((.5, 0, 0), 5),
             -45

@@ -333,6 +333,17 @@ public static class Parts
     /// <summary>A side repeated around a square.</summary>
     public static Shape Enclosure(Shape side, double width) => new Shape().Circle(side.Moved((0, 0, width / 2)), 4);
 
+    const double SisalBand = .22;
+
+    /// <summary>A cat's scratching post: a straw-coloured pole wound with sisal in darker bands.</summary>
+    public static Shape SisalPost(double height, double radius = .085) =>
+        new Shape()
+            .Tube(0, radius, height, Straw, 1, 8)
+            .Each(
+                (int)(height / SisalBand),
+                i => new Shape().Tube((0, (i + .5) * SisalBand, 0), radius + .01, .05, Darker(Straw, .14), 1, 8)
+            );
+
     /// <summary>A low, rounded patch of ground that a building stands on.</summary>
     public static Shape Yard(double width, double depth, uint colour = Sand) =>
         new Shape().Cushion((0, -.17, 0), (width, .4, depth), colour, .2).Scaled((1, .14, 1));

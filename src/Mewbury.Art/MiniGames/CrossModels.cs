@@ -34,7 +34,7 @@ public static class CrossModels
             () =>
                 new Model("cross_clover").Add(
                     new Model("single", Leaf4(Green)),
-                    new Model("double", Leaf4(Gold).Add(Leaf4(Green), (.25, .25, .05), scale: .7))
+                    new Model("double", Leaf4(Gold).Add(Leaf4(Green), (.28, -.05, .18), 30, .75))
                 )
         );
     }
@@ -148,11 +148,36 @@ public static class CrossModels
             .Box((0, -.08, 0), (Block, .08, Block), top)
             .Box((.5, -.02, .4), (.3, .04, .3), edge);
 
-    /// <summary>A four-leaf clover standing up on its stalk.</summary>
-    static Shape Leaf4(uint colour) =>
-        new Shape()
-            .Circle(new Shape().Ball((.14, 0, 0), (.14, .12, .04), colour, 7), 4, (0, .5, 0))
-            .Tube((0, 0, 0), .025, .45, DarkLeaf, 1, 5);
+    const double CloverHeight = .42;
+    const double LeafReach = .2;
+    const double FaceTilt = 60;
+
+    /// <summary>
+    /// A four-leaf clover on a curving stalk, its face turned up towards the camera that looks down the lanes from
+    /// behind: four heart-shaped leaves with pale creases and a pale band on both faces, round a bud.
+    /// </summary>
+    static Shape Leaf4(uint colour)
+    {
+        var leaf = new Shape()
+            .Pair(new Shape().Ball((.07, LeafReach * .72, 0), (.09, .1, .03), colour, 8))
+            .Ball((0, LeafReach * .4, 0), (.07, .09, .028), colour, 7)
+            .Box((0, .02, 0), (.012, LeafReach * .7, .064), Lighter(colour, .45))
+            .Pair(new Shape().Ball((.065, LeafReach * .7, 0), (.045, .02, .034), Lighter(colour, .3), 5));
+        var face = new Shape()
+            .Each(4, i => leaf.Turned((0, 0, 45 + 90 * i)))
+            .Ball(0, (.035, .035, .03), Darker(colour, .2), 6);
+        return new Shape()
+            .Tilt(face, (0, CloverHeight, 0), (FaceTilt, 0, 0))
+            .Sweep(
+                DarkLeaf,
+                5,
+                4,
+                ((0, CloverHeight - .02, .01), .02),
+                ((.02, CloverHeight * .55, .05), .022),
+                ((-.02, 0, .02), .026)
+            )
+            .Add(Nature.Tuft(Leaf, 4, 40, .03), 0, 20, .6);
+    }
 
     /// <summary>A big square bale of hay with a smaller one laid across its top.</summary>
     static Shape HayStack() => new Shape().Add(Props.HayBale(), 0, 0, 2.1).Add(Props.HayBale(), (0, .58, 0), 80, 1.5);

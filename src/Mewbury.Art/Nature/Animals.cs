@@ -154,20 +154,30 @@ public static class Animals
             );
     }
 
-    public static Shape Butterfly(uint wings = Yellow) =>
-        new Shape()
-            .Ball(0, (.014, .014, .06), Ink, 4)
-            .Pair(
-                new Shape().Sheet(
-                    wings,
-                    0,
-                    (.06, .04, .11),
-                    (.15, .08, .08),
-                    (.1, .05, 0),
-                    (.11, .06, -.08),
-                    (.04, .02, -.08)
-                )
-            );
+    const double WingLift = 22;
+
+    /// <summary>
+    /// A butterfly with its head to +Z: a dark body and head with two knobbed feelers, and on each side a round
+    /// forewing with a pale eye-spot over a smaller hindwing of a deeper hue, both edged darker and lifted in a shallow V.
+    /// </summary>
+    public static Shape Butterfly(uint wings = Yellow)
+    {
+        uint hind = Mix(wings, Purple, .35);
+        var wing = new Shape()
+            .Ball((.09, .004, .04), (.094, .008, .068), Darker(wings, .45), 8)
+            .Ball((.085, .012, .04), (.085, .01, .06), wings, 8)
+            .Ball((.065, -.004, -.045), (.066, .008, .05), Darker(hind, .45), 7)
+            .Ball((.06, 0, -.045), (.058, .01, .044), hind, 7)
+            .Ball((.105, .02, .05), (.028, .008, .022), Lighter(wings, .7), 5)
+            .Ball((.075, .008, -.05), (.018, .008, .016), Lighter(hind, .6), 4)
+            .Turned((0, 0, WingLift));
+        var feeler = new Shape().Cord(.004, Ink, (.008, .01, .08), (.03, .05, .13)).Ball((.03, .05, .13), .009, Ink, 4);
+        return new Shape()
+            .Ball(0, (.016, .016, .065), Ink, 6)
+            .Ball((0, .004, .07), .022, Ink, 6)
+            .Pair(feeler)
+            .Pair(wing);
+    }
 
     /// <summary>The little courier who flies the orders out.</summary>
     public static Shape Dragon() =>

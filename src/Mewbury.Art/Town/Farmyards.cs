@@ -18,13 +18,19 @@ static class Farmyards
     [Structure("U_cocoatree_001", 2, 2)]
     static Structure CocoaTree() => Orchard(0x8DBB45, 0xB5603A);
 
+    const double BlossomTint = .2;
+
+    /// <summary>
+    /// A fruit tree in a ring of soil, in blossom tinted by its fruit until the fruit sets over the blossom, with a
+    /// ladder against it and a basket of its fruit at its foot.
+    /// </summary>
     static Structure Orchard(uint leaves, uint fruit)
     {
         const double Size = 1.3;
         var orchard = new Structure(
             new Shape()
                 .Tube(0, .62, .04, Soil, .95, 12)
-                .Add(Nature.Tree(1, leaves), 0, 0, Size)
+                .Add(Nature.Tree(1, leaves).Add(Nature.OnCrown(Mix(White, fruit, BlossomTint), .04)), 0, 0, Size)
                 .Tilt(Ladder(.9), (.2, 0, .72), (-20, 15, 0))
                 .Add(Basket(fruit), (-.65, 0, .6))
         );

@@ -136,25 +136,40 @@ static class Homes
                 .Pair(Outdoors.Topiary().Moved((1.1, 0, 1.05)))
         ).Flying(Yellow, (0, 2.75, -.45));
 
+    const double FlatHeight = .72;
+    const double FlatShift = .16;
+
+    /// <summary>
+    /// Flats stacked like a cat tree, a floor more at each look: plush cubbies in turn to either side, each with a round
+    /// cat door and a porthole, under a carpeted landing that overhangs it, held up by a sisal-wound post at its open
+    /// corner; ears on the top landing, and a toy on a string that swings from the lowest.
+    /// </summary>
     [Structure("U_cattreeflats_001", 2, 2)]
     static Structure CatTreeFlats(int look)
     {
         uint[] colours = [Teal, Rose, Yellow, Purple, Sky];
         int floors = Math.Min(look, 4) + 1;
-        Shape Floor(int i) =>
-            new Shape()
-                .Cushion((0, 0, 0), (1.05, .62, 1.05), Lighter(colours[i], .45), .12)
-                .Cushion((0, .6, 0), (1.3, .13, 1.3), colours[i], .06)
-                .Circle(Porthole(.15, White).Moved((0, .32, .51)), 4)
-                .Tube((i % 2 == 0 ? -.72 : .72, 0, 0), .07, .75, PaleWood)
-                .Moved((i % 2 == 0 ? .16 : -.16, .05 + i * .72, -.1));
+        Shape Floor(int i)
+        {
+            double side = i % 2 == 0 ? 1 : -1;
+            uint colour = colours[i];
+            return new Shape()
+                .Cushion(0, (1.02, .6, 1.02), Lighter(colour, .5), .16)
+                .Arch((-side * .18, .04, .5), (.38, .46, .04), colour)
+                .Arch((-side * .18, .07, .51), (.28, .38, .04), Ink)
+                .Add(Porthole(.1, colour), (side * .24, .34, .52))
+                .Add(Porthole(.1, colour).Turned((0, -90, 0)), (-.52, .32, -.1))
+                .Cushion((0, .58, 0), (1.3, .13, 1.3), colour, .06)
+                .Cushion((0, .7, 0), (1.12, .025, 1.12), Lighter(colour, .3), .01)
+                .Add(SisalPost(.6, .07), (-side * .55, 0, .52))
+                .Moved((side * FlatShift, .05 + i * FlatHeight, -.1));
+        }
+        double top = floors % 2 == 1 ? FlatShift : -FlatShift;
         return new Structure(
-            Garden()
-                .Each(floors, Floor)
-                .Add(Ears(.7, colours[floors - 1]), (floors % 2 == 1 ? .16 : -.16, .1 + floors * .72, -.1))
+            Garden().Each(floors, Floor).Add(Ears(.7, colours[floors - 1]), (top, .1 + floors * FlatHeight, -.1))
         ).Moving(
             new Shape().Tube((0, -.3, 0), .008, .3, White, 1, 3).Ball((0, -.36, 0), .09, Red),
-            (-.42, .66, .52),
+            (.62, .66, .3),
             2,
             Move.Sway((0, 0, 18))
         );

@@ -575,8 +575,6 @@ public static class Outdoors
             name: "wheel"
         );
 
-    const double SisalBand = .22;
-
     /// <summary>
     /// A cat tree: a plush cubby with ears and a round door, posts wound with sisal, three padded perches stepping up
     /// to a ginger cat asleep on the top one, and a toy on a string that swings below the middle perch.
@@ -584,18 +582,11 @@ public static class Outdoors
     [Structure("U_cattower_001", 2, 2)]
     static Structure CatTower()
     {
-        Shape Post(double height) =>
-            new Shape()
-                .Tube(0, .085, height, Straw, 1, 8)
-                .Each(
-                    (int)(height / SisalBand),
-                    i => new Shape().Tube((0, (i + .5) * SisalBand, 0), .095, .05, Darker(Straw, .14), 1, 8)
-                );
         Shape Pad(uint colour) =>
             new Shape()
                 .Lathe(0, colour, 14, (0, 0), (.38, 0), (.43, .05), (.4, .12), (0, .13))
                 .Disc((0, .131, 0), .3, Lighter(colour, .3), 14);
-        Shape Perch(double height, uint colour) => Post(height).Add(Pad(colour), (0, height, 0));
+        Shape Perch(double height, uint colour) => SisalPost(height).Add(Pad(colour), (0, height, 0));
         var cubby = new Shape()
             .Cushion(0, (.8, .64, .8), Sky, .2)
             .Arch((0, .1, .4), (.34, .4, .04), Navy)
