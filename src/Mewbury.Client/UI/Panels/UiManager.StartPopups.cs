@@ -10,7 +10,9 @@ public sealed partial class UiManager
     private readonly Queue<CStartPopupData> startPopupQ = [];
     private e_StartPopupType startPopupFlags;
     private Routine? gCoDelayDailyBonus;
-    private Routine? startPopupTurn;
+
+    /// <summary>The entry that waits for a quiet town.</summary>
+    private Routine? Co_DequeueStartPopup;
 
     public void SetStartPopupQueue()
     {
@@ -31,7 +33,7 @@ public sealed partial class UiManager
     public void DequeueStartPopup()
     {
         if (startPopupQ.TryDequeue(out var entry))
-            startPopupTurn = Run(CoDequeueStartPopup(entry));
+            Co_DequeueStartPopup = Run(CoDequeueStartPopup(entry));
     }
 
     public void SetStartPopupFlag(e_StartPopupType flag) => startPopupFlags |= flag;
@@ -41,7 +43,7 @@ public sealed partial class UiManager
     {
         startPopupFlags = e_StartPopupType.NONE;
         startPopupQ.Clear();
-        startPopupTurn?.Stop();
+        Co_DequeueStartPopup?.Stop();
         gCoDelayDailyBonus?.Stop();
         DBCallBackManager.Instance.StopAttendancePopups();
     }
