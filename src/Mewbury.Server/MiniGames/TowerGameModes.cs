@@ -25,7 +25,10 @@ static class TowerGameModes
         var game = TowerGame.Of(account);
         Refusal.Unless(level == game.FloorLevel, "That is not the level being climbed.");
         game.CountRun(playsAtStart, account.Adverts.Watched(TowerAdvert));
-        game.Reach(floor);
+        // Every run stands on the level's first floor from its start, and climbs only once a block lands, as the game
+        // counts today's best; a run that misses its first block reaches nothing.
+        if (floor != game.FirstFloor)
+            game.Reach(floor);
     }
 
     [Mode("minigamecfloor")]

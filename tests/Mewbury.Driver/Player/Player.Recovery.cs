@@ -223,21 +223,25 @@ public sealed partial class Player
     static bool IsOnlyGround(List<RayHit> hits) => hits.TrueForAll(hit => hit.Node.Tag == TownScene.GroundTag);
 
     /// <summary>
-    /// Taps a way out of the screen on top, or else anything on it. A button that takes no clicks, as an exit does
-    /// while a run of a game is under way, is passed over: a player plays on instead.
+    /// Taps a way out of the screen on top, or else anything on it. An exit that takes no clicks, as one does while a
+    /// run of a game is under way, is passed over: a player plays on instead, in the middle of the screen where the
+    /// game is played, until the run is over.
     /// </summary>
     void TapAnyWayOut(Random attempts)
     {
-        var controls = Controls
-            .Reachable()
-            .Where(found => found.Control.GetInParents<UIMain>() is null && TakesClicks(found.Control))
-            .ToList();
-        var exits = controls.FindAll(found =>
-            found.Control.Name == "Close" || Controls.TextOn(found.Control) == "\"OK\""
-        );
-        var choices = exits.Count > 0 ? exits : controls;
-        Tap(choices.Count > 0 ? choices[attempts.Next(choices.Count)].Pixel : Display.Size * new Vector2(0.3f, 0.2f));
+        var shown = Controls.Reachable().Where(found => found.Control.GetInParents<UIMain>() is null).ToList();
+        var controls = shown.FindAll(found => TakesClicks(found.Control));
+        var exits = controls.FindAll(IsExit);
+        if (exits.Count == 0 && shown.Exists(IsExit) && Controls.At(Display.Size / 2) is { } play && TakesClicks(play))
+            Tap(Display.Size / 2);
+        else if ((exits.Count > 0 ? exits : controls) is { Count: > 0 } choices)
+            Tap(choices[attempts.Next(choices.Count)].Pixel);
+        else
+            Tap(Display.Size * new Vector2(0.3f, 0.2f));
     }
+
+    static bool IsExit((Node Control, Vector2 Pixel) found) =>
+        found.Control.Name == "Close" || Controls.TextOn(found.Control) == "\"OK\"";
 
     static bool TakesClicks(Node control) =>
         control.Get<Button>() is not ({ Enabled: false } or { Interactable: false });

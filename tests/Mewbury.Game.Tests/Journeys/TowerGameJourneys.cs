@@ -54,6 +54,29 @@ public class TowerGameJourneys
     }
 
     [Fact]
+    public void A_player_who_opens_the_store_from_a_run_under_way_backs_out_of_both_and_keeps_the_day_s_best()
+    {
+        using var player = Play.As(Saves.TowerTown);
+        var screen = Open(player);
+        player.Tap("Start");
+        player.Tap("Gold");
+        player.Wait(0.5f);
+        player.Back();
+        player.Wait(0.5f);
+        player.Tap("Gems");
+        player.Wait(1);
+        player.Tap("9.99");
+        player.Wait(1);
+        player.Back();
+        player.Wait(0.5f);
+        player.Tap("Handful of Gems");
+        player.Wait(1);
+        player.BackOut();
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.TowerGame));
+        Assert.Equal(screen.nowScore > 1 ? screen.nowScore : 0, Record.todayTopFloor);
+    }
+
+    [Fact]
     public void A_run_climbs_floors_a_continue_goes_on_from_the_kept_floor_and_the_reward_of_floor_twenty_is_paid()
     {
         using var player = Play.As(Saves.TowerTown);

@@ -30,6 +30,15 @@ public sealed class TowerGameModeTests
     }
 
     [Fact]
+    public void A_run_that_misses_its_first_block_uses_its_play_and_reaches_no_floor()
+    {
+        using var client = new WireClient();
+        client.Send("minigamesave", 1, 1, TowerGameEconomy.FreePlays);
+        var record = client.Send("minigameinfo");
+        Assert.Equal((TowerGameEconomy.FreePlays - 1, 0), (record[0].Int, record[11].Int));
+    }
+
+    [Fact]
     public void Past_the_free_plays_a_run_needs_a_bought_replay_and_a_continue_gives_the_run_back()
     {
         using var client = new WireClient();
