@@ -146,21 +146,46 @@ static class DungeonStages
     static Model Ruins() =>
         Ground(DarkStone, Sand).Add(new Model("columns", Columns())).Add(new Model("stones", Rocks()));
 
+    static readonly Point WorksHall = (-.55, 0, -.75);
+    const double BeltHeight = .32;
+    const double BeltLength = 1.7;
+
+    /// <summary>
+    /// The treat works: a brick hall under a teal roof with a fish on its ridge, a tall chimney puffing smoke and a
+    /// golden cog on its end wall; tins ride a belt out of its door to a stack of them, by crates and a barrel.
+    /// </summary>
     static Model Works() =>
         Ground(Brick, PaleStone)
-            .Add(new Model("tins", Tins()))
-            .Add(
-                new Model(
-                    "chimney",
-                    new Shape()
-                        .Add(Parts.Masonry((.45, 1.3, .45), Brick), (-1.1, 0, -.9))
-                        .Box((-1.1, 1.3, -.9), (.55, .1, .55), DarkStone)
-                        .Box((-1.1, 1.4, -.9), (.3, .02, .3), Ink)
-                        .Add(Props.Cog(.28, Steel), (-.45, .3, -1.2))
-                        .Add(Props.Crate(), (-.2, 0, -.6), 20)
-                        .Add(Props.Barrel(), (-.7, 0, -.3))
-                )
-            );
+            .Add(new Model("tins", Tins().Add(Belt(), (-.35, 0, .1))))
+            .Add(new Model("chimney", WorksHallShape().Moved(WorksHall)));
+
+    static Shape WorksHallShape() =>
+        Shells
+            .Lodge(Shells.Timbered, (1.5, .95, 1.05), Brick, Teal, .5)
+            .Arch((.2, 0, .53), (.5, .66, .05), PaleStone)
+            .Arch((.2, 0, .54), (.4, .58, .05), Ink)
+            .Add(Parts.Window(Teal), (-.4, .3, .53))
+            .Add(Animals.Fish(Orange).Scaled(1.1), (0, 1.72, 0))
+            .Add(Parts.Chimney(1.9), (.55, 0, -.45))
+            .Each(3, i => new Shape().Ball((.6 + i * .12, 2.05 + i * .22, -.45 - i * .05), .1 + i * .04, PaleStone, 7))
+            .Tilt(Props.Cog(.26, Gold), (-.78, .62, .1), (0, 90, 0))
+            .Add(Props.Crate(), (1.15, 0, .05), 20)
+            .Add(Props.Crate(), (1.15, .36, .05), 50, .8)
+            .Add(Props.Barrel(), (-1.15, 0, .75));
+
+    /// <summary>A belt on legs that runs from the door towards the stack, with rollers at its ends and tins riding it.</summary>
+    static Shape Belt() =>
+        new Shape()
+            .Box((BeltLength / 2, BeltHeight - .06, 0), (BeltLength, .06, .34), Iron)
+            .Box((BeltLength / 2, BeltHeight, 0), (BeltLength, .012, .3), DarkStone)
+            .Row(
+                new Shape().Coin(0, .05, .36, Steel, 10).Turned((0, 90, 0)),
+                2,
+                (0, BeltHeight - .03, 0),
+                (BeltLength, BeltHeight - .03, 0)
+            )
+            .Row(new Shape().Box(0, (.06, BeltHeight - .06, .28), Iron), 2, (.15, 0, 0), (BeltLength - .15, 0, 0))
+            .Row(Tin(Orange).Scaled(.5), 3, (.35, BeltHeight + .012, 0), (1.35, BeltHeight + .012, 0));
 
     static Model Hollow() =>
         Ground(DarkSoil, DarkLeaf)
@@ -254,19 +279,21 @@ static class DungeonStages
     }
 
     /// <summary>Tins stacked by the wall, each with a paper band and a lid.</summary>
+    /// <summary>A stack of treat tins, teal and orange in turn, each with a cream label and a steel lid.</summary>
     static Shape Tins()
     {
         var tins = new Shape();
         for (int tin = 0; tin < 5; tin++)
-        {
-            Point at = (.6 + tin % 3 * .35, tin / 3 * .3, .7 - tin / 3 * .2);
-            uint colour = tin % 2 == 0 ? Teal : Orange;
-            tins.Tube(at, .15, .28, colour, 1, 10)
-                .Tube(at.Moved(0, .08, 0), .153, .12, Cream, 1, 10)
-                .Tube(at.Moved(0, .28, 0), .155, .02, Steel, 1, 10);
-        }
+            tins.Add(Tin(tin % 2 == 0 ? Teal : Orange), (.75 + tin % 3 * .35, tin / 3 * .3, .8 - tin / 3 * .2));
         return tins;
     }
+
+    static Shape Tin(uint colour) =>
+        new Shape()
+            .Tube(0, .15, .28, colour, 1, 10)
+            .Tube((0, .08, 0), .153, .12, Cream, 1, 10)
+            .Add(Animals.Fish(colour).Scaled(.2), (0, .14, .15))
+            .Tube((0, .28, 0), .155, .02, Steel, 1, 10);
 
     /// <summary>Mushrooms of their own sizes glowing in the dusk: spotted purple and rose caps on pale stalks.</summary>
     static Shape Mushrooms()

@@ -12,6 +12,9 @@ public static class OceanModels
     const uint Shallows = 0x7CCFE3;
     const double ShipScale = .75;
 
+    /// <summary>Just over the sea's top, so that the shallows round an island show through no water.</summary>
+    const double ShallowsLevel = -.19;
+
     [AssetSource]
     static void Register(AssetCatalog catalog)
     {
@@ -98,21 +101,54 @@ public static class OceanModels
             .Add(Nature.Tuft(Lime, 4, 30), (.9, .2, -.3), 0, .7)
             .Add(Animals.Bird(White), (0, .2 + .38 * 1.6, 0), -40, 1.3);
 
+    /// <summary>
+    /// A sandy island rising to a grassy knoll where three palms of different heights lean out over the beach, coconuts
+    /// at their feet, rocks at the waterline and a starfish and a shell on the sand.
+    /// </summary>
     static Shape PalmIsle() =>
         Island(1.8, Sand)
-            .Add(Nature.Palm(), (-.3, .2, 0), 0, 1.2)
-            .Add(Nature.Palm(), (.6, .2, .4), 120, 1)
-            .Add(Nature.Rock(1), (.4, .18, -.6), 30, .4);
+            .Dome((-.1, .22, -.05), (1, .22, .9), Mix(Sand, Grass, .7), 12)
+            .Add(Nature.Tuft(Leaf, 6, 40), (-.1, .36, -.05), 0, 1.1)
+            .Add(Nature.Palm(), (-.35, .32, .1), 0, 1.7)
+            .Add(Nature.Palm(), (.35, .3, -.3), 120, 1.4)
+            .Add(Nature.Palm(), (-.2, .3, -.6), 230, 1.1)
+            .Each(3, i => new Shape().Ball(Point.Around(i * 120 + 20, .28, .4), .07, Cocoa, 6))
+            .Add(Nature.Rock(1), (1.35, .06, .6), 30, .55)
+            .Add(Nature.Rock(3), (-1.4, .06, -.5), 160, .45)
+            .Add(Nature.Rock(0), (.6, .06, -1.4), 80, .35)
+            .Add(Woods.Starfish(Orange, .14), (.8, .22, 1.05), 20)
+            .Add(Woods.Starfish(Rose, .1), (-1.1, .2, .8), 70)
+            .Ball((1.15, .22, -.4), (.08, .05, .1), Blush, 6);
 
+    /// <summary>
+    /// A green island under a little wood: round trees and pines on a low hill, bushes and a mushroom round its edge, a
+    /// fallen log and rocks on its beach.
+    /// </summary>
     static Shape WoodIsle() =>
         Island(2.4, Grass)
-            .Add(Nature.Tree(0), (-.5, .2, .3), 0, 1.1)
-            .Add(Nature.Tree(1), (.6, .2, -.2), 50, 1)
-            .Add(Nature.Tree(2), (0, .2, -.9), 100, .9);
+            .Dome((-.1, .22, .1), (1.5, .3, 1.3), Mix(Grass, Leaf, .35), 12)
+            .Add(Nature.Tree(0), (-.5, .42, .3), 0, 1.6)
+            .Add(Nature.Pine(0), (.45, .42, .5), 0, 1.5)
+            .Add(Nature.Tree(1), (.6, .36, -.4), 50, 1.35)
+            .Add(Nature.Pine(1), (-.3, .4, -.5), 0, 1.3)
+            .Add(Nature.Tree(2), (.05, .3, -1.2), 100, 1.15)
+            .Add(Nature.Pine(0), (-1.3, .26, -.3), 0, 1)
+            .Add(Nature.Bush(1), (1.45, .24, .2), 0, .9)
+            .Add(Nature.Bush(2), (-1.1, .24, .85), 60, .8)
+            .Add(Nature.Bush(0), (1, .24, -1.1), 30, .8)
+            .Add(Nature.Mushroom(), (.9, .24, .95), 0, .8)
+            .Add(Props.Log(.7, .1), (-.6, .24, 1.5), 70)
+            .Add(Nature.Rock(2), (1.9, .05, .9), 20, .5)
+            .Add(Nature.Rock(4), (-2, .05, -.6), 200, .45);
 
-    /// <summary>A low round island: a beach ring and its ground, rising a little out of the water.</summary>
+    /// <summary>
+    /// A low round island rising a little out of the water: a beach ring and its ground, with a line of foam at the
+    /// waterline and paler shallows round it.
+    /// </summary>
     static Shape Island(double radius, uint ground) =>
         new Shape()
+            .Disc((0, ShallowsLevel, 0), radius + .95, Shallows, 18)
+            .Ring((0, ShallowsLevel + .02, 0), radius + .45, .06, Foam, 18)
             .Lathe((0, -.3, 0), Sand, 16, (radius + .4, 0), (radius + .2, .35), (radius, .4))
             .Lathe((0, .1, 0), ground, 16, (radius, 0), (radius * .8, .12), (0, .14));
 

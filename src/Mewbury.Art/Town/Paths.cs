@@ -103,26 +103,34 @@ static class Paths
             Parts.Pickets(.8, White)
         );
 
+    const double HedgeHeight = .5;
+
+    /// <summary>
+    /// A clipped box hedge on a strip of dark soil: square-cut posts a little taller than the runs between them, each
+    /// topped with a small clipped ball.
+    /// </summary>
     [Structure("U_fence_hedge_001", 1, 1)]
     static Structure Hedge() =>
         Fence(
-            Clipped(ClippedBox((.5, .52, .5), 1)).Add(Clipped(ClippedBox(.3, 2, .25)), (0, .48, 0)),
-            Clipped(ClippedBox((.92, .44, .4), 3, sides: 12))
+            Clipped(ClippedBox((.48, HedgeHeight + .08, .48), 1))
+                .Add(Clipped(ClippedBox(.17, 2, .3)), (0, HedgeHeight + .06, 0))
+                .Cushion(0, (.52, .02, .52), DarkSoil, .01),
+            Clipped(ClippedBox((.96, HedgeHeight, .4), 3, sides: 12)).Cushion(0, (.96, .02, .44), DarkSoil, .01)
         );
 
     /// <summary>
     /// A lump of clipped box hedge standing on the origin: a ball pressed towards a box, by <paramref name="squareness"/>,
     /// its facets a little uneven.
     /// </summary>
-    static Shape ClippedBox(Point size, int seed, double squareness = .6, int sides = 10) =>
+    static Shape ClippedBox(Point size, int seed, double squareness = .85, int sides = 10) =>
         new Shape()
             .Ball(0, 1, DarkLeaf, sides)
             .Warped(point =>
             {
                 var boxed = point / MathF.Max(MathF.Abs(point.X), MathF.Max(MathF.Abs(point.Y), MathF.Abs(point.Z)));
                 var rough = Scatter.Between(
-                    .9,
-                    1.08,
+                    .95,
+                    1.04,
                     seed,
                     (int)MathF.Round(point.X * 37 + point.Y * 91 + point.Z * 53)
                 );
