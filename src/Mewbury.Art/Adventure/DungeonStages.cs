@@ -106,7 +106,7 @@ static class DungeonStages
             .Add(new Model("cart", MineCart().Moved((.9, 0, .6))));
 
     /// <summary>A timbered doorway into a rocky mound, dark inside, with a lantern on a post beside it.</summary>
-    static Shape MineMouth() =>
+    internal static Shape MineMouth() =>
         new Shape()
             .Dome(0, (1, .8, .55), DarkStone, 8)
             .Graded(Darker(DarkStone, .2), Stone)
@@ -119,7 +119,7 @@ static class DungeonStages
             .Add(Props.Lantern(), (.5, .5, .55), 0, .6);
 
     /// <summary>A cluster of three shining crystals, pointing up and out.</summary>
-    static Shape Crystals(uint colour) =>
+    internal static Shape Crystals(uint colour) =>
         new Shape().Each(
             3,
             k =>
@@ -131,7 +131,7 @@ static class DungeonStages
         );
 
     /// <summary>An iron cart heaped with gold on a short length of track.</summary>
-    static Shape MineCart() =>
+    internal static Shape MineCart() =>
         new Shape()
             .Row(new Shape().Box(0, (.1, .03, .5), Timber), 4, (-.45, 0, 0), (.45, 0, 0))
             .Pair(new Shape().Box((0, .03, .17), (1.1, .03, .04), Steel))

@@ -71,7 +71,22 @@ public static class Tools
                 )
                 .Disc((0, .318, .06), .062, Crust, 10),
         ["rollingpin"] = () =>
-            Handle(.42).Tube((0, .06, 0), .05, .28, PaleWood, 1, 10).Disc((0, .341, 0), .05, Lighter(PaleWood, .3), 10),
+            new Shape()
+                .Lathe((0, -.07, 0), Wood, 8, (0, 0), (.022, 0), (.026, .03), (.018, .07), (.024, .1), (0, .1))
+                .Lathe(
+                    (0, .03, 0),
+                    PaleWood,
+                    12,
+                    (0, 0),
+                    (.04, 0),
+                    (.052, .015),
+                    (.055, .05),
+                    (.055, .26),
+                    (.052, .295),
+                    (.04, .31),
+                    (0, .31)
+                )
+                .Lathe((0, .34, 0), Wood, 8, (0, 0), (.024, 0), (.018, .03), (.026, .07), (.022, .1), (0, .1)),
         ["broom"] = () => Handle(.4).Add(Besom(), (0, .34, 0)),
         ["brush"] = () =>
             Handle(.2, Rose)
@@ -115,7 +130,14 @@ public static class Tools
                     (0, .09, 0),
                     90
                 ),
-        ["wand"] = () => Handle(.3).Star((0, .35, 0), .1, .035, Lamplight),
+        ["wand"] = () =>
+            new Shape()
+                .Tube((0, -.06, 0), .02, .38, Plum, .6, 6)
+                .Tube((0, -.07, 0), .024, .1, Darker(Plum, .2), 1, 6)
+                .Ring((0, .3, 0), .017, .008, Gold, 6)
+                .Star((0, .36, 0), .1, .05, Lamplight)
+                .Star((0, .36, 0), .065, .07, Lighter(Lamplight, .6))
+                .Each(3, i => new Shape().Ball(Point.Around(i * 120 + 30, .15, .36 + (i - 1) * .05), .014, White, 4)),
     };
 
     /// <summary>

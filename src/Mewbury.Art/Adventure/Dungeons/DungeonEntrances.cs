@@ -35,20 +35,27 @@ public static class DungeonEntrances
     [AssetSource]
     static void Register(AssetCatalog catalog) => catalog.AddThumbnail(Yard.Name, () => Yard.Look);
 
+    /// <summary>
+    /// A rocky hill with grass on its crown and a timbered mine mouth in its face, a lantern by the door; a cart heaped
+    /// with gold stands on the track that runs out of it, among boulders and glowing crystals.
+    /// </summary>
     static Shape Mine() =>
         new Shape()
-            .Dome(0, (1.3, 1.1, 1.1), DarkStone, 8)
-            .Graded(Ink, Stone)
+            .Dome((0, 0, -.15), (1.35, 1.15, 1.05), DarkStone, 9)
+            .Graded(Darker(DarkStone, .25), Stone)
             .Faceted()
-            .Dome((0, 0, .85), (.45, .75, .3), Ink, 10)
-            .Box((-.48, .4, .98), (.1, .8, .1), Timber)
-            .Box((.48, .4, .98), (.1, .8, .1), Timber)
-            .Box((0, .84, .98), (1.1, .12, .14), Timber)
-            .Rod((-.2, .02, 1), (-.2, .02, 1.5), .02, Iron)
-            .Rod((.2, .02, 1), (.2, .02, 1.5), .02, Iron)
-            .Cushion((.8, .15, 1.1), (.4, .25, .3), Iron, .04)
-            .Box((.8, .3, 1.1), (.32, .06, .22), Gold)
-            .Add(Nature.Rock(3), (-.9, 0, .9), 30, .5);
+            .Add(Nature.Rock(2), (-.8, 0, -.3), 40, 1.9)
+            .Add(Nature.Rock(4), (.85, 0, -.45), 160, 1.7)
+            .Dome((-.1, 1, -.3), (.6, .16, .5), Leaf, 8)
+            .Add(Nature.Tuft(Leaf, 6, 35), (-.2, 1.08, -.3), 0, 1.1)
+            .Add(Nature.Tuft(Lime, 4, 30), (.45, .85, -.1), 0, .8)
+            .Add(DungeonStages.MineMouth(), (0, 0, .55), 0, 1.35)
+            .Each(5, i => new Shape().Box((0, 0, 1 + i * .22), (.62, .04, .1), Timber))
+            .Pair(new Shape().Box((.2, .04, 1.45), (.035, .035, 1.05), Steel))
+            .Add(DungeonStages.MineCart(), (0, .02, 1.55), 90, .85)
+            .Add(DungeonStages.Crystals(Purple), (-1.05, 0, .75), 0, 1.3)
+            .Add(DungeonStages.Crystals(Sky), (1.1, 0, .65), 60, 1.1)
+            .Add(Nature.Rock(3), (-.85, 0, 1.3), 30, .55);
 
     const double PostHeight = .45;
 
