@@ -65,6 +65,27 @@ static partial class Bench
     }
 
     /// <summary>
+    /// The resident figures alone, on the usual town once it has been drawn and its screens have opened, and their make-up.
+    /// </summary>
+    public static int RunMemory(string size)
+    {
+        var figures = new Figures();
+        LetTheServerPrepare();
+        using (var studio = new Studio(Path.GetTempPath(), size))
+        {
+            using var player = Open(UsualTown, studio);
+            MeasureFrames(player, studio);
+            MeasureScreens(player, new Openings());
+            MeasureResidency(player, studio, figures);
+            MeasureReloads(player, studio, figures);
+            ResidentMakeUp.Print();
+            player.Abandon();
+        }
+        figures.Print();
+        return new Findings().Conclude($"bench: {figures.Missed} figures missed at {size}");
+    }
+
+    /// <summary>
     /// The desktop game's server prepares its first requests while the logo and the title show, in real time. The
     /// driver passes those waits on its own clock, so the bench gives the server that time before the first town opens,
     /// lest the first requests of each mode be timed while they vie with the preparations.

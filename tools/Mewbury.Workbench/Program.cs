@@ -218,8 +218,17 @@ static class Program
         {
             Description = "The folder of the look's sketch, to hold the game's frame against its own in the same run.",
         };
-        var verb = new Command("bench", "Measures the game on generated towns.") { Size, sketch };
-        verb.SetAction(given => Bench.Run(given.GetValue(Size)!, given.GetValue(sketch)));
+        var memory = new Option<bool>("--memory")
+        {
+            Description =
+                "Measures only what stays resident, after the screens of the usual town have opened, and what it is made of.",
+        };
+        var verb = new Command("bench", "Measures the game on generated towns.") { Size, sketch, memory };
+        verb.SetAction(given =>
+            given.GetValue(memory)
+                ? Bench.RunMemory(given.GetValue(Size)!)
+                : Bench.Run(given.GetValue(Size)!, given.GetValue(sketch))
+        );
         return verb;
     }
 }

@@ -108,20 +108,22 @@ public static class UnitModel
         );
     }
 
-    static (Template, Texture) Prepare(string name, int sizeX, int sizeZ, Func<Structure> describe)
+    /// <summary>
+    /// The template keeps only the baked tree, and the picture describes the structure again when it is painted: a kept
+    /// description would keep every shape of it, which takes many times the room of its meshes.
+    /// </summary>
+    internal static (Template, Texture) Prepare(string name, int sizeX, int sizeZ, Func<Structure> describe)
     {
-        var structure = new Lazy<Structure>(describe);
-        var model = new Lazy<(Model Tree, float Height)>(() =>
-            (Arrange(structure.Value, sizeX, sizeZ).Baked(), structure.Value.Always.Shape!.Extent.Max.Y)
-        );
-        return (
-            new Template(
-                Folder + name,
-                () => Build(model.Value.Tree, new(sizeX, model.Value.Height, sizeZ), structure.Value.Clips)
-            ),
-            Thumbnail.Of(() => structure.Value.Portrait)
-        );
+        var baked = new Lazy<Baked>(() => Bake(describe(), sizeX, sizeZ));
+        return (new Template(Folder + name, () => Build(baked.Value)), Thumbnail.Of(() => describe().Portrait));
     }
+
+    static Baked Bake(Structure structure, int sizeX, int sizeZ) =>
+        new(
+            Arrange(structure, sizeX, sizeZ).Baked(),
+            new(sizeX, structure.Always.Shape!.Extent.Max.Y, sizeZ),
+            structure.Clips
+        );
 
     static Model Arrange(Structure structure, int sizeX, int sizeZ)
     {
@@ -142,18 +144,21 @@ public static class UnitModel
         return new Model("") { Scale = RootScale }.Add(new Model("axis_body").Add(axis));
     }
 
-    static Node Build(Model tree, Vector3 size, Clip[]? ownClips)
+    static Node Build(Baked baked)
     {
-        var root = tree.Build();
+        var root = baked.Tree.Build();
         var axis = root.Child(0).Child(0);
-        size.Y = MathF.Max(LeastColliderHeight, size.Y * ColliderShare);
+        var size = baked.Size with { Y = MathF.Max(LeastColliderHeight, baked.Size.Y * ColliderShare) };
         axis.Child(0).Add(new BoxCollider { Centre = Vector3.UnitY * size.Y / 2, Size = size });
-        axis.Add(new ClipPlayer { PlaysOnEnable = ownClips is not null }.With(ownClips ?? Clips));
+        axis.Add(new ClipPlayer { PlaysOnEnable = baked.Clips is not null }.With(baked.Clips ?? Clips));
         return root;
     }
 
     static Clip OnParts(string name, double seconds, bool loops, Move move) =>
         Move.Clip(name, seconds, loops, ("unit_base", move), ("unit_sub_01", move), ("unit_sub_02", move));
+
+    /// <summary>What a template keeps of its structure: the tree of meshes, the footprint and height, and own clips.</summary>
+    sealed record Baked(Model Tree, Vector3 Size, Clip[]? Clips);
 
     sealed record Declaration(StructureAttribute Art, Func<int, Structure> Describe, bool HasLooks);
 }

@@ -156,6 +156,33 @@ public sealed class ArtKitTests : InAWorld
         Assert.DoesNotContain(baked.Shown(), shown => shown.Part.Shape is not null);
     }
 
+    [Fact]
+    public void A_structure_keeps_none_of_its_shapes_once_its_template_is_built_and_its_picture_painted()
+    {
+        var described = new List<WeakReference>();
+        var (template, picture) = UnitModel.Prepare(
+            "test_hut",
+            2,
+            2,
+            () =>
+            {
+                var hut = new Structure(new Shape().Box((0, .5, 0), 1, Paints.Red)).Yields(
+                    new Shape().Ball((0, 1.2, 0), .3, Paints.Gold)
+                );
+                described.Add(new(hut));
+                return hut;
+            }
+        );
+
+        var (first, pixels) = (template.Instantiate(), picture.Pixels);
+        GC.Collect();
+
+        Assert.NotEmpty(described);
+        Assert.All(described, structure => Assert.False(structure.IsAlive));
+        Assert.Equal(Outline(first), Outline(template.Instantiate()));
+        Assert.Contains(pixels, value => value != 0);
+    }
+
     // Apart, so that nothing of this frame keeps the wheel's shape.
     [MethodImpl(MethodImplOptions.NoInlining)]
     static (Model Baked, WeakReference Wheel) BakedCart(Shape body)
