@@ -82,10 +82,11 @@ public sealed class SeasonEventRankItem : Component
                     .Sized(1500, RowHeight)
             )
             .Named("Rank");
-        var layout = Column(0, titleGroup, row).Hug();
-        box = layout.Node.Add<BoxCollider>();
+        // The band's title floats above the row, so that a row without one takes only its own height in a list.
+        row.Holding(titleGroup.At(Pivot.Top, 0, TitleHeight));
+        box = row.Node.Add<BoxCollider>();
         (rankLabel.Text, levelLabel.Text, nickLabel.Text, pointLabel.Text) = ("", "", "", "");
-        return layout;
+        return row;
     }
 
     public void HideTitleGroupForInit()

@@ -13,6 +13,8 @@ public sealed class UIPanelEventRank : AnimatedPanel
 
     /// <summary>The width of the shared rank row, which the lists and the own row take whole.</summary>
     const float RowWidth = 1562;
+    const float WorldListHeight = 440;
+    const float TimeRowHeight = 56;
     const int PanelAboveParent = 10;
     const int FromThisPanel = 0;
 
@@ -39,7 +41,8 @@ public sealed class UIPanelEventRank : AnimatedPanel
     Node rankTap = null!,
         globalTap = null!,
         indicatorObj = null!,
-        timeGroup = null!;
+        timeGroup = null!,
+        myRankRow = null!;
     Label timeLabel = null!;
     SeasonEventTable rankWarpContent = null!;
     SeasonEventRankWarpContent globalWarpContent = null!;
@@ -62,19 +65,23 @@ public sealed class UIPanelEventRank : AnimatedPanel
         rankTap = Stack(rankPanel.Node.GetInParents<ScrollView>()!.Node).Node;
         var myRankPos = Box(RowWidth, 110).Named("MyRank");
         myRankItem = SeasonEventRankItem.Make(myRankPos.Node);
-        globalWarpContent = SeasonEventRankWarpContent.Build(440);
+        myRankRow = myRankPos.Node;
+        globalWarpContent = SeasonEventRankWarpContent.Build(WorldListHeight);
         globalPanel = globalWarpContent.Node.GetInParents<Panel>()!;
-        globalTap = Column(10, myRankPos, globalWarpContent.Node.GetInParents<ScrollView>()!.Node).Hug().Node;
+        var worldList = globalWarpContent.Node.Root.Require<Widget>();
+        // Never stretched, so that it hugs its items: without the player's own row the list stands in the middle.
+        globalTap = Column(10, myRankPos, worldList).Sized(worldList.Width, worldList.Height).Hug().Node;
         var pages = Stack(rankTap, globalTap, indicatorObj = Icon("hourglass-not-done", 110).Spin(3).Node)
             .Sized(RowWidth + 60, 580);
+        // The time left stands over the tabs' right end, where the tabs cannot cover it.
+        var time = Row(8, Icon(ProductionSprites.Clock, 48), timeLabel = Amount(size: 32).Left().Sized(260, 44)).Hug();
+        timeGroup = time.Node;
         dialog = Window(
             Texts.EventRankTitle,
             ExitBtnClick,
+            Row(Space(), time).Sized(RowWidth + 60, TimeRowHeight),
             Tabs([userToggle, friendToggle, guildToggle, globalToggle], pages)
         );
-        var time = Row(8, Icon(ProductionSprites.Clock, 48), timeLabel = Amount(size: 32)).Hug();
-        dialog.Body.Holding(time.Corner(Pivot.TopRight, -140, -40));
-        timeGroup = time.Node;
         return Animated(dialog);
     }
 
@@ -158,7 +165,7 @@ public sealed class UIPanelEventRank : AnimatedPanel
             return;
         }
         // A player who has no points yet is in no list, and has no row of their own to show.
-        myRankItem.Node.SetActive(own.user_id != 0);
+        myRankRow.SetActive(own.user_id != 0);
         if (own.user_id != 0)
             myRankItem.SetSeasonEventRankItem(own, rankType, RowWidth);
         globalTap.SetActive(true);
