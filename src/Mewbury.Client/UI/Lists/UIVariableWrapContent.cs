@@ -97,7 +97,7 @@ public class UIVariableWrapContent : WrapList
             else if (IsFirstTime)
                 UpdateItem(child, i);
             // Shown within an item size beyond either edge of the view, measured from its centre in the list's own
-            // space (the Part mixes the clip offset and the list's position into that distance).
+            // space, so that neither the clip offset nor the list's position enters that distance.
             if (cullContent && UiInput.Current.Touch?.Pressed?.IsWithin(child) != true)
                 child.SetActive(Math.Abs(Along(child.LocalPosition) - centre) < showWithin);
         }

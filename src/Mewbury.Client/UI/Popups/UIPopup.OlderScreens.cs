@@ -85,7 +85,7 @@ public sealed partial class UIPopup
         var subject = contentsObject!;
         if (subject.Name == "productSlot")
             ClearSlotPrice(Subject<ProductSlot>());
-        // The two six-slot production screens that the Part also unlocks on are never opened with a building.
+        // The two six-slot production screens are never opened with a building, so they have no slot to unlock here.
         else if (subject.Get<UIPanelThirdProductionScript>() is { } third)
             third.UnlockSlot(popValue);
     }

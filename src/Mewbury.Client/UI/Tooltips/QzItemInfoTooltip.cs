@@ -193,7 +193,7 @@ public sealed partial class QzItemInfoTooltip : Component
                     .product_info.Where(product => product.product_index == mtrlIdx)
                     .Select(product => product.product_time)
                     .FirstOrDefault();
-        // Without a time of its own the row stays hidden: the Part shows it with whatever time the last showing left.
+        // Without a time of its own the row stays hidden, rather than show whatever time the last showing left.
         timeGroup.SetActive(seconds > 0);
         timeLabel.Text = GameUtilManager.Instance.IntSecondToTimeLabel2(seconds, 0);
         timeLabelGroup.SetChildCenterPosition(true);
