@@ -78,6 +78,11 @@ public class GiftJourneys
         Assert.True(UiManager.Instance.IsShown(e_UiPanel.SeasonDaily));
         player.Back();
         player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.SeasonDaily), "the calendar to close");
+        var letter = player.Server.Read(
+            player.User.UserGuid,
+            account => account.ReadState<Mailbox>().Parcels[^1].Letter
+        );
+        Assert.Equal(("Today's gift", "Mewbury Town Hall"), (letter?.Title, letter?.From));
 
         OpenSeasonCalendar(player);
         Assert.Single(player.Network.Modes, mode => mode == "seasonalreward");

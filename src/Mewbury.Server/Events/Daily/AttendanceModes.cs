@@ -119,6 +119,7 @@ static class AttendanceModes
         return new[] { isCollected ? "1" : "0", $"{attendance.MonthIndex}", $"{day}" };
     }
 
+    /// <param name="mailTexts">The player's language, and the title and message of the month's mail.</param>
     [Mode("seasonalreward")]
     static object CollectMonth(Account account, int month, int day, WireValue mailTexts)
     {
@@ -131,7 +132,7 @@ static class AttendanceModes
                 && account.Level >= Attendance.MonthLevel,
             "Today's gift of the month is not due."
         );
-        account.Mail(Attendance.MonthOf(account.Now).Gifts[day], Texts.AttendanceParcel);
+        account.Mail(Attendance.MonthOf(account.Now).Gifts[day], Texts.AttendanceParcel, MonthLetterOf(mailTexts));
         (attendance.MonthCount, attendance.MonthLast) = (day + 1, account.Now.Date);
         return Array.Empty<int>();
     }
@@ -214,6 +215,18 @@ static class AttendanceModes
         if (title.Length == 0 || letter.Count < 2)
             return null;
         return new(title.Replace(DayMarker, $"{day}"), letter[0].Text, letter[1].Text);
+    }
+
+    /// <summary>
+    /// The month's mail under the title and message that the client wrote, sent by the town hall as the other gifts
+    /// for coming back are; none when it wrote no title.
+    /// </summary>
+    static Letter? MonthLetterOf(WireValue mailTexts)
+    {
+        string title = mailTexts.Optional(1).Text;
+        return title.Length == 0
+            ? null
+            : new(title, LabelTexts.Of(Texts.AttendanceMailFrom), mailTexts.Optional(2).Text);
     }
 
     static object Triple(Reward reward) => (reward.Kind, reward.Value, reward.Amount);

@@ -7,6 +7,7 @@ namespace Mewbury.Tests.Server.Events;
 public class AttendanceModeTests
 {
     static readonly object[] MailTexts = ["en", new[] { "title", "title" }, new[] { "from", "text" }];
+    static readonly object[] MonthTexts = ["en", "Today's gift", "We found it."];
     static readonly object[] NewbieTexts = ["en", new[] { "Welcome gift, day 1", "" }, new[] { "from", "text" }];
 
     static List<Letter?> Letters(WireClient client) =>
@@ -71,17 +72,18 @@ public class AttendanceModeTests
     }
 
     [Fact]
-    public void The_month_gives_the_gift_of_the_next_day_that_the_player_comes()
+    public void The_month_gives_the_gift_of_the_next_day_that_the_player_comes_under_the_words_of_its_mail()
     {
         using var client = new WireClient(Saves.GrownTown);
         var month = client.Send("seasonalinfo");
         Assert.Equal(["0", "0"], new[] { month[0].Text, month[2].Text });
         int index = int.Parse(month[1].Text);
-        Assert.NotEqual(0, client.Try("seasonalreward", index, 1, MailTexts).Code);
-        client.Send("seasonalreward", index, 0, MailTexts);
+        Assert.NotEqual(0, client.Try("seasonalreward", index, 1, MonthTexts).Code);
+        client.Send("seasonalreward", index, 0, MonthTexts);
         Assert.Equal(["1", "0"], new[] { client.Send("seasonalinfo")[0].Text, client.Send("seasonalinfo")[2].Text });
-        Assert.NotEqual(0, client.Try("seasonalreward", index, 0, MailTexts).Code);
+        Assert.NotEqual(0, client.Try("seasonalreward", index, 0, MonthTexts).Code);
         Assert.Single(Mail(client));
+        Assert.Equal([new Letter("Today's gift", "Mewbury Town Hall", "We found it.")], Letters(client));
         using var young = new WireClient(Saves.Fresh);
         Assert.Empty(young.Send("seasonalinfo"));
     }
