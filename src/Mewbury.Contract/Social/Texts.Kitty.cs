@@ -44,4 +44,10 @@ public static partial class Texts
 
     [English("My points")]
     public const int KittyMyPoints = 47206;
+
+    [English("Opens when the kitty reaches step {0}.")]
+    public const int KittyRanksOpenAt = 47207;
+
+    [English("Nobody has earned a place here yet.")]
+    public const int KittyRanksEmpty = 47208;
 }

@@ -116,6 +116,12 @@ public class GuildLifeJourneys
         player.Tap("GiveSnack");
         player.Until(() => Guild.KittyDBData.currentPoint > before, "the kitty's points");
         Assert.True(Guild.KittyDBData.myPoint > 0);
+
+        player.Tap(Lang.Text(Texts.KittyTabReward));
+        player.Until(() => !UIPanelGuildKitty.NAGet()!.gIsWaitServerCall, "the kitty's rankings");
+        int secondGroup = Guild.KittyDBData.FirstStepOf(1);
+        Assert.True(Guild.KittyDBData.currentStep < secondGroup);
+        Assert.True(player.Sees(Lang.Text(Texts.KittyRanksOpenAt, secondGroup)));
         player.Back();
     }
 

@@ -32,7 +32,8 @@ public sealed class KittyRewardScrollItem
 /// <summary>One group's reward ranking on the kitty screen.</summary>
 public sealed class KittyRewardScroll
 {
-    public Label header = null!;
+    public Label header = null!,
+        lockCaption = null!;
     public Node list = null!,
         lockGroup = null!;
     public KittyPointIcon lockIcon = new();

@@ -8,6 +8,7 @@ public sealed partial class UIPanelGuildKitty
     const int GuideButtons = 2;
     const float TabWidth = 1500;
     const float TabHeight = 640;
+    const float LockCaptionWidth = 380;
     const float ModelScale = 420;
 
     /// <summary>Where the kitty's feet stand in its room, in the room's units; the model's own units are the scaled ones.</summary>
@@ -260,7 +261,12 @@ public sealed partial class UIPanelGuildKitty
         var view = new KittyRewardScroll { rows = new KittyRewardScrollItem[RankRows] };
         var rows = Enumerable.Range(0, RankRows).Select(i => (Piece)RankRow(view, i)).ToArray();
         var list = Column(8, rows);
-        var lockGroup = Column(10, Icon("locked", 80), PointIcon(view.lockIcon, 80));
+        var lockGroup = Column(
+            10,
+            Icon("locked", 80),
+            PointIcon(view.lockIcon, 80),
+            view.lockCaption = Paragraph(width: LockCaptionWidth, lines: 2, size: 28)
+        );
         (view.list, view.lockGroup) = (list.Node, lockGroup.Node);
         rankGroups[group] = view;
         return Card(view.header = Heading("", 30), Stack(list, lockGroup.Hidden())).Sized(460, TabHeight - 40);

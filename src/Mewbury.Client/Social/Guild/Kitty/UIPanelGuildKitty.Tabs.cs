@@ -125,6 +125,10 @@ public sealed partial class UIPanelGuildKitty
         if (!open)
         {
             view.lockIcon.Set($"{first}", true);
+            bool reached = gCurKittyData.currentStep >= first;
+            view.lockCaption.Text = reached
+                ? Lang.Text(Texts.KittyRanksEmpty)
+                : Lang.Text(Texts.KittyRanksOpenAt, first);
             return;
         }
         view.header.Text = Lang.Text(Texts.KittyRankGroup, first, gCurKittyData.LastStepOf(group));
