@@ -5,7 +5,14 @@ public sealed partial class UIPanelGuildMainScript
     const float SideWidth = 500;
     const float MarkSize = 120;
     const float NoticeHeight = 150;
-    const float ButtonWidth = 236;
+    const float ButtonGap = 10;
+    const float ButtonWidth = (SideWidth - ButtonGap) / 2;
+    const float SideFontSize = 33;
+    const float SideIconSize = 46;
+    const float ButtonHeight = 80;
+    const float SideGap = 14;
+    const float CrestHeight = 170;
+    const float PairWidth = 2 * ButtonWidth + ButtonGap;
 
     public Button exitBtn = null!,
         memberListBtn = null!,
@@ -26,6 +33,7 @@ public sealed partial class UIPanelGuildMainScript
     public TextInput inputInfo = null!;
     public GuildFloorHScroll guildFloorHScroll = null!;
     ScaleTween memberPulse = null!;
+    Node masterRow = null!;
 
     [Template(PanelNames.Folder + "UIPanelGuildMain")]
     Node Layout()
@@ -39,7 +47,7 @@ public sealed partial class UIPanelGuildMainScript
 
     Widget Side() =>
         Column(
-            18,
+            SideGap,
             Card(
                     Row(
                         18,
@@ -53,7 +61,7 @@ public sealed partial class UIPanelGuildMainScript
                         )
                     )
                 )
-                .Sized(SideWidth, 190),
+                .Sized(SideWidth, CrestHeight),
             Card(
                     Row(8, Heading(Texts.GuildNoticeTitle, 34), Space(), guideBtn = HelpButton(null)),
                     Stack(
@@ -67,19 +75,35 @@ public sealed partial class UIPanelGuildMainScript
                     )
                 )
                 .Sized(SideWidth, NoticeHeight + 170),
-            Cells(
-                2,
-                14,
-                rankBtn = Button(Texts.GuildRankingButton, Tone.Info, RankBtnClick, "trophy").Wide(ButtonWidth),
-                gMyGuildHistoryBtn = Button(Texts.GuildHistoryButton, Tone.Info, null, "scroll").Wide(ButtonWidth),
-                warehouseBtn = Button(Texts.GuildWarehouseButton, Tone.Info, GuildInvenPanel, "package")
-                    .Wide(ButtonWidth),
-                masterBtn = Button(Texts.GuildSettingsButton, Tone.Plain, MasterBtnClick, "gear").Wide(ButtonWidth),
-                masterDeskBtn = Button(Texts.GuildMasterDeskButton, Tone.Plain, MasterDeskBtnClick, "crown")
-                    .Wide(ButtonWidth),
-                guildOutBtn = Button(Texts.GuildLeaveButton, Tone.Danger, null, "door").Wide(ButtonWidth)
-            )
+            Buttons()
         );
+
+    /// <summary>
+    /// The guild's buttons in pairs, their captions of one size; the warehouse, whose word is the longest, has a row of
+    /// its own, and the master's pair shows only to those who manage the guild.
+    /// </summary>
+    Widget Buttons()
+    {
+        rankBtn = SideButton(Texts.GuildRankingButton, Tone.Info, RankBtnClick, "trophy");
+        gMyGuildHistoryBtn = SideButton(Texts.GuildHistoryButton, Tone.Info, null, "scroll");
+        warehouseBtn = SideButton(Texts.GuildWarehouseButton, Tone.Info, GuildInvenPanel, "package", PairWidth);
+        masterBtn = SideButton(Texts.GuildSettingsButton, Tone.Plain, MasterBtnClick, "gear");
+        masterDeskBtn = SideButton(Texts.GuildMasterDeskButton, Tone.Plain, MasterDeskBtnClick, "crown");
+        guildOutBtn = SideButton(Texts.GuildLeaveButton, Tone.Danger, null, "door");
+        var masters = Row(ButtonGap, masterBtn, masterDeskBtn);
+        masterRow = masters.Node;
+        return Column(ButtonGap, Row(ButtonGap, rankBtn, gMyGuildHistoryBtn), warehouseBtn, masters, guildOutBtn)
+            .Live()
+            .Aligned(Pivot.Top);
+    }
+
+    static Button SideButton(int text, Tone tone, Action? onClick, string icon, float width = ButtonWidth)
+    {
+        var (picture, caption) = (Icon(icon, SideIconSize), Lettering(text, SideFontSize));
+        var button = Button(tone, onClick, picture, caption).Wide(width).Tall(ButtonHeight);
+        (button.Icon, button.Label) = (picture, caption);
+        return button;
+    }
 
     Widget Floors()
     {

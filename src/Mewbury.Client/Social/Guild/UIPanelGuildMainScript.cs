@@ -96,6 +96,7 @@ public sealed partial class UIPanelGuildMainScript : Component, QzUIPanelInterfa
         bool manages = GuildGrades.Manages(guild.userGrade);
         masterBtn.SetActive(manages);
         masterDeskBtn.SetActive(manages);
+        masterRow.SetActive(manages);
         infoSendBtn.SetActive(manages);
         inputInfo.SetActive(manages);
         inputInfo.Node.Require<HitArea>().Enabled = manages && !TutorialRuns;
