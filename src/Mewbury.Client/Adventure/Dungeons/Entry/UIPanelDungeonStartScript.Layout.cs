@@ -7,13 +7,18 @@ public sealed partial class UIPanelDungeonStartScript
     const float PartyHeight = 400;
     const float PartyTop = 370;
     const float HeaderY = 462;
-    const float SideHeight = 580;
     const float LeftX = -330;
     const float SideX = 620;
     const float GaugeY = -80;
     const float ListY = -360;
     const float ListWidth = PartyWidth - 40;
     const float ListHeight = 292;
+    const float ListGap = 16;
+    const float PreviewHeight = 134;
+    const float GiftSize = 100;
+
+    /// <summary>The side card reaches down to a gap above the list, beside which its buttons stand as high.</summary>
+    const float SideHeight = PartyTop - (ListY + ListHeight / 2) - ListGap;
     const int TooltipRows = 4;
     const float SideWidth = 520;
     const float MenuSeconds = 0.2f;
@@ -260,7 +265,7 @@ public sealed partial class UIPanelDungeonStartScript
         eventTooltipGroup = Row(8, Many(3, i => Box(90, 90, Picture(80)).Named(EventGroups[i]))).Hidden().Node;
         var preview = Box(
             SideWidth - 60,
-            150,
+            PreviewHeight,
             rewardObj.Require<Widget>().At(-80, 0),
             rankObj.Require<Widget>().At(90, 0),
             emptyLabel.At(0, 0),
@@ -300,10 +305,10 @@ public sealed partial class UIPanelDungeonStartScript
     {
         gGiftGaugeSprite = Gauge(150, Tone.Go, 24);
         gGiftCheckObj = Icon(Skin.Check, 40).Tinted(Theme.Good).Corner(Pivot.TopRight).Hidden().Node;
-        gGiftOnObj = Shine(110).Hidden().Node;
+        gGiftOnObj = Shine(GiftSize).Hidden().Node;
         gGiftOffObj = Icon("hourglass-not-done", 34).Corner(Pivot.TopLeft, 12, -12).Hidden().Node;
         var slot = Slot(
-                110,
+                GiftSize,
                 gGiftOnObj.Require<Widget>(),
                 Icon("wrapped-gift", 80),
                 gGiftCheckObj.Require<Widget>(),
