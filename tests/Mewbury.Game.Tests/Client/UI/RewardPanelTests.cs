@@ -30,6 +30,44 @@ public sealed class RewardPanelTests : TableStage
         Assert.Equal((1, 3), (closes, Stock(Goods.Bread)));
     }
 
+    [Theory]
+    [InlineData(1, 406, -437, new float[] { 0 })]
+    [InlineData(3, 406, -437, new float[] { -400, 0, 400 })]
+    [InlineData(4, 406, -437, new float[] { -600, -200, 200, 600 })]
+    [InlineData(5, 451, -455, null)]
+    [InlineData(6, 451, -455, null)]
+    public void Up_to_four_rewards_stand_in_a_centred_row_and_more_raise_the_title(
+        int count,
+        float titleY,
+        float bottomY,
+        float[]? rowX
+    )
+    {
+        panel.StartLevelUpContentReward([.. Goods.All.Take(count).Select(good => Some(good, 1))]);
+        stage.Wait(3);
+        Assert.Equal(count, ShownCells.Count);
+        Assert.Equal((titleY, bottomY), (Y("Top"), Y("Bottom")));
+        if (rowX is not null)
+            Assert.Equal(rowX, ShownCells.Select(cell => cell.Node.LocalPosition.X));
+
+        float Y(string block) => panel.Node.FindDeep(block)!.LocalPosition.Y;
+    }
+
+    [Fact]
+    public void One_reward_after_six_shows_one_cell_and_a_collection_reward_calls_nobody_back()
+    {
+        panel.StartLevelUpContentReward([.. Goods.All.Take(6).Select(good => Some(good, 1))]);
+        stage.Wait(3);
+        int closes = 0;
+        panel.PanelCloseCallback = () => closes++;
+        panel.StartUIPanelHeroCollectReward(Some(Goods.Bread, 1));
+        stage.Wait(1);
+        Assert.Equal(0f, Assert.Single(ShownCells).Node.LocalPosition.X);
+        panel.AndroidBackBtnClick();
+        Assert.Equal((0, 0), (closes, Stock(Goods.Bread)));
+        Assert.Null(panel.PanelCloseCallback);
+    }
+
     [Fact]
     public void Every_mini_game_reward_is_added_once_and_six_are_shown()
     {
