@@ -613,8 +613,9 @@ public static class EventModels
     const double CaveDepth = 1.2;
 
     /// <summary>
-    /// A rocky hill, warm where the sun falls and mossy on top, with a dark mouth set into its front and framed by
-    /// boulders, weeds at its foot and loose stones around.
+    /// A rocky hill, warm where the sun falls and mossy on top, crags at its sides, with a dark mouth set into its front
+    /// and framed by boulders; before the mouth a tide pool with starfish and a shell, weeds at its foot and loose stones
+    /// around.
     /// </summary>
     static Shape Cave()
     {
@@ -628,10 +629,17 @@ public static class EventModels
             .Add(Nature.Rock(2), (-.62, 0, .95), 0, .5)
             .Add(Nature.Rock(4), (.6, 0, .98), 60, .55)
             .Add(Nature.Rock(1), (.1, .86, .93), 20, .4);
-        return hill.Add(mouth).Add(Weeds(1.15)).Add(Rubble(1.45));
+        var shore = new Shape()
+            .Add(Nature.Rock(3), (-1.05, 0, .2), 40, 1.4)
+            .Add(Nature.Rock(5), (1.05, 0, -.1), 150, 1.2)
+            .Add(Props.Pool(.5), (.05, .012, 1.5))
+            .Add(Woods.Starfish(Orange, .13), (.75, .02, 1.55), 25)
+            .Add(Woods.Starfish(Rose, .1), (-.7, .02, 1.7), 80)
+            .Ball((.4, .02, 1.95), (.08, .05, .1), Blush, 6)
+            .Ball((.4, .05, 1.95), (.05, .03, .07), Lighter(Blush, .5), 5);
+        return hill.Add(mouth).Add(shore).Add(Weeds(1.15)).Add(Rubble(1.45));
     }
 
-    /// <summary>A red float with a white band, a lattice tower and a lamp under a little cap.</summary>
     /// <summary>
     /// A channel buoy: a round red float, dark where the sea wets it, with a white fender round its middle,
     /// and on it a four-legged cage up to a railed platform, a lamp under a cap and a round topmark.

@@ -30,6 +30,10 @@ public static class Toys
                     .Add(Clover(), (-.2, 0, .2))
                     .Add(Clover(), (.18, 0, -.12), 50, .8)
                     .Add(Clover(), (.05, 0, .22), 20, .7)
+                    .Add(Clover(), (-.08, 0, -.05), 80, .9)
+                    .Add(Clover(), (.25, 0, .12), 140, .75)
+                    .Add(CloverHead(), (-.05, 0, .1))
+                    .Add(CloverHead(), (.15, 0, .02), 0, .8)
         );
         Ground("G_pebble_001", Pebbles);
         Ground("G_starfish_001", () => Woods.Starfish(Pink, .11).Moved((-.15, 0, -.1)));
@@ -72,6 +76,14 @@ public static class Toys
             .Circle(leaf.Turned((-12, 0, 0)).Moved((0, .075, 0)), 3)
             .Faceted();
     }
+
+    /// <summary>A white clover flower: a round head of tiny florets, blushing at its foot, on a stalk above the leaves.</summary>
+    static Shape CloverHead() =>
+        new Shape()
+            .Rod(0, (0, .13, 0), .007, DarkLeaf)
+            .Ball((0, .15, 0), (.035, .032, .035), White, 7)
+            .Ball((0, .132, 0), (.03, .015, .03), Blush, 6)
+            .Each(5, i => new Shape().Ball(Point.Around(i * 72, .026, .16), .011, Cream, 4));
 
     static Model Toy(Shape untouched, Shape touched) =>
         new Model("toy").Add(

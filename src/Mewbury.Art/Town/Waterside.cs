@@ -146,20 +146,21 @@ public static class Waterside
     const double BoatBeam = .42;
 
     /// <summary>
-    /// A rowing boat drawn up on the shore: a clinker hull in strakes of two blues over a red bottom with a white
+    /// A rowing boat drawn up on the shore: a clinker hull in strakes of pea green over a red bottom with a white
     /// gunwale, pointed and lifted at its bow, two thwarts, a pair of oars laid along it and a coil of rope in its bow.
     /// </summary>
     const float StrakeHeight = .075f;
+    static readonly uint PeaGreen = Mix(Green, Lime, .4);
 
     [Structure("U_rowingboat_001", 2, 1)]
     static Structure RowingBoat()
     {
         var strakes = new Shape()
-            .Lathe(0, Blue, 14, (.6, 0), (.76, .05), (.87, .11), (.94, .19), (.98, .27), (1, .36))
+            .Lathe(0, PeaGreen, 14, (.6, 0), (.76, .05), (.87, .11), (.94, .19), (.98, .27), (1, .36))
             .PaintedFaces(middle =>
                 middle.Y < StrakeHeight ? Red
-                : (int)(middle.Y / StrakeHeight) % 2 == 0 ? Blue
-                : Lighter(Blue, .2)
+                : (int)(middle.Y / StrakeHeight) % 2 == 0 ? PeaGreen
+                : Darker(PeaGreen, .1)
             );
         var hull = strakes
             .Lathe(0, PaleWood, 14, (.9, .36), (.7, .12), (0, .1))
