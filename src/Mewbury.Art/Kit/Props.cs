@@ -405,16 +405,26 @@ public static class Props
             .Lathe(0, water, 16, (radius, 0), (radius * .7, 0), (0, 0))
             .Painted(corner => corner.Position.Length() > radius * .9 ? Mix(water, Foam, .6) : water);
 
-    /// <summary>A cat's face, about one unit wide, centred on the origin; for signs and statues.</summary>
-    public static Shape CatHead(uint fur, uint features = Ink) =>
-        new Shape()
+    /// <summary>
+    /// A cat's face, about one unit wide, centred on the origin; for signs and statues. A face with the living ink eyes
+    /// has a shine in each eye and blushing cheeks; a statue's, in its own stone, has neither.
+    /// </summary>
+    public static Shape CatHead(uint fur, uint features = Ink)
+    {
+        bool living = features == Ink;
+        Point eye = living ? (.075, .095, .04) : (.055, .075, .04);
+        var head = new Shape()
             .Ball(0, (.5, .41, .42), fur, 10)
             .Ball((0, -.07, .42), (.045, .035, .03), Pink, 5)
-            .Pair(
+            .Pair(new Shape().Rod((.24, .22, 0), (.4, .58, 0), .2, fur, .1).Ball((.19, .02, .37), eye, features, 6));
+        return !living
+            ? head
+            : head.Pair(
                 new Shape()
-                    .Rod((.24, .22, 0), (.4, .58, 0), .2, fur, .1)
-                    .Ball((.19, .02, .37), (.055, .075, .04), features, 6)
+                    .Ball((.215, .06, .405), .025, White, 4)
+                    .Ball((.31, -.1, .3), (.065, .035, .03), Mix(Pink, fur, .25), 5)
             );
+    }
 
     /// <summary>A cat sitting upright, about one unit tall.</summary>
     public static Shape SittingCat(uint fur, uint features = Ink) =>

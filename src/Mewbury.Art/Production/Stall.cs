@@ -2,7 +2,7 @@ using static Mewbury.Art.Paints;
 
 namespace Mewbury.Art;
 
-/// <summary>The little scene in each slot of a workshop's screen: a cat at its table, in five poses.</summary>
+/// <summary>The little scene in each slot of a workshop's screen: a cat in a cream apron at its table, in five poses.</summary>
 static class Stall
 {
     const string Name = "I_stall_001";
@@ -28,7 +28,7 @@ static class Stall
 
     static Model Describe()
     {
-        var cat = Props.SittingCat(Orange).Scaled(1.1);
+        var cat = Props.SittingCat(Orange).Ball((0, .26, .17), (.17, .2, .09), Cream, 8).Scaled(1.1);
         var scenes = Poses.Select(pose =>
             new Model(pose.Pose, Props.Table(1, .5).Add(pose.Ware, (.28, .42, 0), 0, .7)).Add(
                 new Model(Cat + pose.Pose, cat) { At = (-.12, .1, -.5) }
