@@ -25,6 +25,24 @@ public class NoticeJourneys
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.Building), "the building shop");
     }
 
+    [Fact]
+    public void The_ticker_steps_aside_while_the_building_shop_is_open_and_comes_back_after()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        string[] lines = ["The bakery ovens are warm.", "The post box may hold a gift.", "The harbour is busy."];
+        GameUtilManager.Instance.StartInGameNotice([.. lines]);
+        player.WaitFor(lines[0]);
+
+        player.Tap("Build");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.Building), "the building shop");
+        player.Step(2);
+        Assert.DoesNotContain(lines, player.Sees);
+        player.Back();
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.Building), "the shop to close");
+        player.Step(2);
+        Assert.Contains(lines, player.Sees);
+    }
+
     /// <summary>A balloon of the town can drift under the banner as the view moves: it must still be tapped.</summary>
     [Fact]
     public void The_banner_steps_out_of_the_way_of_a_balloon_under_it_and_comes_back_when_the_place_is_clear()

@@ -28,8 +28,11 @@ public partial class InGameNotice : Component
         mainPanel.Alpha = 0;
     }
 
-    // A screen over the town would have its title or its board under the ticker, so the ticker steps aside for it.
-    protected override void OnUpdate() => strip.SetActive(!StateManager.Instance.activeFullUI);
+    // A screen over the town would have its title or its board under the ticker, so the ticker steps aside for it:
+    // for one that shuts the town out, and for one that lets its drags reach the town, as the building shop does.
+    protected override void OnUpdate() => strip.SetActive(!IsTownCovered);
+
+    static bool IsTownCovered => StateManager.Instance is { activeFullUI: true } or { activeFullDragUI: true };
 
     /// <summary>Queues lines; the ticker starts with them when it is idle, and shows them after the current ones when not.</summary>
     public void StartInGameNotice(List<string> texts)
