@@ -43,9 +43,7 @@ public sealed partial class CatQuestLine : Component
         gRewardComplete.SetActive(line.questLineState == Quest_RewardComplete);
         gRewardIconTex.ShowIcon(reward);
         gRewardLabel.Text =
-            reward.IsCat() || reward.reward_kind == e_RewardType.CatCostume
-                ? reward.DisplayName()
-                : $"{reward.reward_amount}";
+            reward.reward_kind == e_RewardType.CatCostume ? reward.DisplayName() : $"{reward.reward_amount}";
         SetQuests();
     }
 
