@@ -17,6 +17,7 @@ public static class ScreenGuides
     public const int BrickTower = 138;
     public const int HarbourStall = 107;
     public const int HarbourMarket = 137;
+    public const int GuildDonation = 74;
 
     const int LitBox = 1;
     const int PictureAndText = 3;
@@ -171,6 +172,14 @@ public static class ScreenGuides
                 ("test-tube", "Put a cat to work in the lab, and choose what it studies."),
                 ("alarm-clock", "Its buildings work better for a while. Then the cat needs a rest.")
             ),
+            .. Notes(
+                [GuildDonation],
+                (
+                    "wrapped-gift",
+                    "Donate the goods the board asks for. Each gift brings the guild nearer its next blessing."
+                ),
+                ("sparkles", "A blessing makes the work of every member quicker until the board's time runs out.")
+            ),
             .. Notes([76], ("world-map", "Drag the map, and tap a place to explore it.")),
             .. Notes([77], ("wrapped-gift", "Bring plenty of one good and a little gold, and take home a finer one.")),
             .. Notes([80], ("red-apple", "Feed an animal to win its heart, and it brings you presents.")),
@@ -245,24 +254,24 @@ public static class ScreenGuides
                 ("flower-playing-cards", "Turn two cards at a time. Two alike leave the board with points."),
                 ("four-leaf-clover", "Some pairs hold a clover or extra time. Clear the board and a new one is dealt.")
             ),
-            .. Pages(
+            .. Notes(
                 [LaneCrossing],
                 ("motorway", "Tap to hop forward one row, and swipe left or right to hop sideways."),
                 ("cow-face", "Mind the walkers on the paths, and ride the logs across the water."),
                 ("four-leaf-clover", "Pick up clovers on the way, and hop as far as you can before the time runs out.")
             ),
-            .. Pages(
+            .. Notes(
                 [StackUp],
                 ("building-construction", "Tap to drop the swinging block. It stays if it lands on the tower at all."),
                 ("four-leaf-clover", "Clover blocks earn clovers. Let the bomb blocks fall past, or lose a life."),
                 ("stopwatch", "Stack as high as you can before the time or your lives run out.")
             ),
-            .. Pages(
+            .. Notes(
                 [TailCatch],
                 ("cat-face", "Swipe to steer the leader onto waiting cats. Each one joins the line behind."),
                 ("warning", "Do not stop at the edge, an obstacle or your own line for more than a moment.")
             ),
-            .. Pages(
+            .. Notes(
                 [BrickTower],
                 ("brick", "Tap to drop a floor onto the tower. What hangs over the floor below is cut off."),
                 ("wrapped-gift", "Every twentieth floor holds a reward. A hundred floors open the next level."),

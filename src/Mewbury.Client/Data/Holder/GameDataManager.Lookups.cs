@@ -4,8 +4,6 @@ namespace Mewbury.Client.Data;
 public partial class GameDataManager
 {
     const int InteractionWithMaterial = 4;
-    const int PagedGuide = 1;
-    const int GuideDepth = -3000;
     const int EvenMatch = 1;
 
     /// <summary>The position in the attribute list, by a stage's attribute and then a cat's.</summary>
@@ -171,10 +169,10 @@ public partial class GameDataManager
                 .TryGetValue((int)type, out var guide)
         )
             Debug.Log($"{(int)type}Index Is Not Found From ui_guide.json");
-        else if (guide.guide_type == PagedGuide)
+        else if (guide.guide_type == UITutorialExplainWithPage.PagedGuide)
             UiManager
                 .Instance.Open<UITutorialExplainWithPage>(e_UiPanel.GuideWithPage)
-                .StartUITutorialExplainWithPage((int)type, GuideDepth);
+                .StartUITutorialExplainWithPage((int)type, UITutorialExplainWithPage.GuideDepth);
         else
             UiManager.Instance.Open<UITutorialExplain>(e_UiPanel.TutoExplain).StartUITutorialExplain((int)type, false);
     }

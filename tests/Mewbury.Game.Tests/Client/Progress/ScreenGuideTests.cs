@@ -37,6 +37,51 @@ public sealed class ScreenGuideTests
         }
     }
 
+    [Theory]
+    [InlineData(ScreenGuides.BlockPuzzle)]
+    [InlineData(ScreenGuides.LaneCrossing)]
+    [InlineData(ScreenGuides.StackUp)]
+    [InlineData(ScreenGuides.TailCatch)]
+    [InlineData(ScreenGuides.BrickTower)]
+    [InlineData(ScreenGuides.GuildDonation)]
+    public void The_guide_over_a_mini_games_first_round_shows_each_of_its_notes(int index)
+    {
+        using var player = Play.As(Saves.Fresh);
+        var guide = UiManager.Instance.Open<UITutorialExplain>(e_UiPanel.TutoExplain);
+        guide.StartUITutorialExplain(index, false);
+        guide.SkipAllUITutorialExplain(index);
+        player.Wait(1);
+
+        var notes = TutorialManager.Instance.UiTutorialAllData[index].ui_guide_tutorial.Select(part => part.text);
+        var shown = Node.Everywhere<Label>().Select(label => label.Text).ToHashSet();
+        Assert.All(notes, note => Assert.Contains(note, shown));
+    }
+
+    [Theory]
+    [InlineData(eUiTutorialGuideType.BUFF)]
+    [InlineData(eUiTutorialGuideType.GUILDTRADE)]
+    public void A_guide_of_pages_asked_of_the_step_by_step_overlay_opens_as_pages_and_calls_back_when_closed(
+        eUiTutorialGuideType index
+    )
+    {
+        using var player = Play.As(Saves.Fresh);
+        var calledBack = false;
+        var guide = UiManager.Instance.Open<UITutorialExplain>(e_UiPanel.TutoExplain);
+        guide.closeCallback = () => calledBack = true;
+        guide.StartUITutorialExplain((int)index, false);
+        player.Wait(1);
+
+        var pages = UiManager.Instance.Shown<UITutorialExplainWithPage>(e_UiPanel.GuideWithPage);
+        Assert.NotNull(pages);
+        Assert.Null(UiManager.Instance.Shown<UITutorialExplain>(e_UiPanel.TutoExplain));
+        var first = TutorialManager.Instance.UiTutorialAllData[(int)index].ui_guide_tutorial[0].text;
+        Assert.Contains(first, Node.Everywhere<Label>().Select(label => label.Text));
+        Assert.False(calledBack);
+        pages.ExitExplainPanel();
+        player.Wait(1);
+        Assert.True(calledBack);
+    }
+
     static Sprite PlateOf(GuideMaskScript mask) =>
         mask.m_arrow.LabelTransform.Children.Select(part => part.Get<Sprite>()).OfType<Sprite>().Single();
 

@@ -43,10 +43,28 @@ public sealed partial class UITutorialExplain : Component, QzUIPanelInterface
             Close();
             return;
         }
+        if (m_curTutorial.guide_type == UITutorialExplainWithPage.PagedGuide)
+        {
+            HandToPages(index);
+            return;
+        }
         (m_nCreateIndex, m_nStepIndex, m_isEnd) = (0, 0, m_nTutorialCount == 0);
         QzFingerManager.Instance.DeleteAllFinger();
         ShowLightMask(false);
         Run(ShowStep());
+    }
+
+    /// <summary>
+    /// A guide of pages has no boxes to light, and would leave only a darkened screen here: it is read in its own popup,
+    /// which is called back in this one's place.
+    /// </summary>
+    void HandToPages(int index)
+    {
+        var callback = Once.Take(ref closeCallback);
+        Ui.CloseUiPanelGameObj(Node);
+        var pages = Ui.Open<UITutorialExplainWithPage>(e_UiPanel.GuideWithPage);
+        pages.closeCallback = callback;
+        pages.StartUITutorialExplainWithPage(index, UITutorialExplainWithPage.GuideDepth);
     }
 
     /// <summary>A tap: the next step, or after the last one the end.</summary>

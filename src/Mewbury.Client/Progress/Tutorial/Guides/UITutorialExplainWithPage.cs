@@ -10,6 +10,12 @@ public sealed partial class UITutorialExplainWithPage : Component, QzUIPanelInte
         Left,
     }
 
+    /// <summary>The kind of guide row that is read here, page by page.</summary>
+    public const int PagedGuide = 1;
+
+    /// <summary>Where a guide opened for a screen stands, in front of it.</summary>
+    public const int GuideDepth = -3000;
+
     /// <summary>Called once, when the guide closes.</summary>
     public Qz_VoidDelegate? closeCallback;
     public int mNowPage;
