@@ -10,6 +10,8 @@ public sealed partial class UIPanelGuildKitty
     const float TabHeight = 640;
     const float LockCaptionWidth = 380;
     const float ModelScale = 420;
+    const float StepLink = 60;
+    const float StepLinkThickness = 14;
 
     /// <summary>Where the kitty's feet stand in its room, in the room's units; the model's own units are the scaled ones.</summary>
     const float FeetY = -190;
@@ -166,9 +168,11 @@ public sealed partial class UIPanelGuildKitty
         {
             if (i > 0)
             {
-                var bar = Sprite(Skin.Pill, 60, 14).Tinted(Theme.Orange);
+                // The orange link shows once its step is reached; the path under it is always there.
+                var bar = Sprite(Skin.Pill, StepLink, StepLinkThickness).Tinted(Theme.Orange);
                 stepBars[i - 1] = bar.Node;
-                steps.Add(bar);
+                var path = Sprite(Skin.Pill, StepLink, StepLinkThickness).Tinted(Theme.Wood.WithAlpha(0.35f));
+                steps.Add(Stack(path, bar));
             }
             steps.Add(StepIcon(i));
         }
@@ -206,8 +210,9 @@ public sealed partial class UIPanelGuildKitty
 
     Piece BigStepCard(int i)
     {
-        var current = Sprite(Skin.CardChosen, 0, 0).Stretch().Hidden();
-        var locked = Veil(Icon("locked", 50)).Hidden();
+        // A frame for the stage that is growing, and a lock in the corner of those to come: neither hides the words.
+        var current = Sprite(Skin.Selection, 0, 0).Stretch().Hidden();
+        var locked = Veil(Icon("locked", 44).At(Pivot.TopLeft, 10, -8)).Hidden();
         Label label,
             desc;
         var card = Card(label = Heading("", 30), desc = Paragraph(width: 400, lines: 2, size: 26))
