@@ -8,20 +8,23 @@ public sealed record Workbench(string? Tool, uint Stuff, Func<Shape> Furniture)
 {
     const int Stages = 4;
 
-    public Model Table => field ??= new("bench", Furniture());
+    // Each is kept baked, to be built again and again: its shapes need not stay.
+    public Model Table => field ??= new Model("bench", Furniture()).Baked();
     public Model ToolModel =>
-        field ??= new("tool", Tool is null ? null : Tools.Named[Tool]()) { IsHidden = Tool is null };
+        field ??= new Model("tool", Tool is null ? null : Tools.Named[Tool]()) { IsHidden = Tool is null }.Baked();
 
     /// <summary>The piece in the cat's paw, smaller with each stage.</summary>
     public Model Material =>
-        field ??= new Model("material").Add(
-            Enumerable
-                .Range(0, Stages)
-                .Select(stage => new Model("stage", new Shape().Ball((0, -.02, .03), .075 - stage * .008, Stuff, 7))
-                {
-                    IsHidden = true,
-                })
-        );
+        field ??= new Model("material")
+            .Add(
+                Enumerable
+                    .Range(0, Stages)
+                    .Select(stage => new Model("stage", new Shape().Ball((0, -.02, .03), .075 - stage * .008, Stuff, 7))
+                    {
+                        IsHidden = true,
+                    })
+            )
+            .Baked();
 
     public ParticleStyle Chips => Puffs.Chips.Tinted(Stuff, Lighter(Stuff)).Once(5).Sized(.7f);
 }

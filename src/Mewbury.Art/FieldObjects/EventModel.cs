@@ -23,14 +23,14 @@ public sealed record EventModel(string Name, int Size, float Scale, Func<Model> 
         Move.Clip("unit_touch", 1, false, (Body, Move.Stretches(0, (.08, -.12, .08), (-.04, .07, -.04), 0))),
     ];
 
-    readonly Lazy<Model> look = new(Describe);
-
-    public Model Look => look.Value;
+    /// <summary>The look's meshes and its height: the look is described again for its picture, and kept by neither.</summary>
+    readonly Lazy<(Model Look, float Height)> baked = new(() => Bake(Describe()));
 
     public Node Build()
     {
         Point middle = new Vector3(Size, 0, -Size) / 2 / Scale;
-        var body = Look with { Name = Body, CastsShadow = OwnClips is null };
+        var (look, lookHeight) = baked.Value;
+        var body = look with { Name = Body, CastsShadow = OwnClips is null };
         var root = new Model(Name) { Scale = Scale }
             .Add(
                 new Model(Frame) { At = middle }.Add(new Model("model") { Scale = 1 / Scale }.Add(body)),
@@ -44,7 +44,7 @@ public sealed record EventModel(string Name, int Size, float Scale, Func<Model> 
             )
             .Build();
         var model = root.Child(0).Child(0);
-        float height = Math.Max(LeastHeight, Look.Shape!.Extent.Max.Y * ColliderShare);
+        float height = Math.Max(LeastHeight, lookHeight * ColliderShare);
         model
             .Child(0)
             .Add(
@@ -57,4 +57,6 @@ public sealed record EventModel(string Name, int Size, float Scale, Func<Model> 
         model.Add(new ClipPlayer { PlaysOnEnable = OwnClips is not null }.With(OwnClips ?? Clips));
         return root;
     }
+
+    static (Model, float) Bake(Model look) => (look.Baked(), look.Shape!.Extent.Max.Y);
 }

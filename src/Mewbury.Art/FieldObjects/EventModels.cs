@@ -57,7 +57,7 @@ public static class EventModels
     static void Register(AssetCatalog catalog)
     {
         foreach (var model in All)
-            catalog.AddThumbnail(model.Name, () => model.Look);
+            catalog.AddThumbnail(model.Name, model.Describe);
         catalog.AddTemplate("foreman_cat", () => CharacterRig.Build(Look.Folk["builder"]));
         catalog.AddEffect("effect/Eff_Flame", Puffs.Dust.Tinted(Orange, Yellow), Puffs.Flash);
     }

@@ -33,7 +33,7 @@ public static class DungeonEntrances
     public static readonly EventModel Yard = new(CombatYard, Cells, Large, () => Arena());
 
     [AssetSource]
-    static void Register(AssetCatalog catalog) => catalog.AddThumbnail(Yard.Name, () => Yard.Look);
+    static void Register(AssetCatalog catalog) => catalog.AddThumbnail(Yard.Name, Yard.Describe);
 
     /// <summary>
     /// A rocky hill with grass on its crown and a timbered mine mouth in its face, a lantern by the door; a cart heaped
