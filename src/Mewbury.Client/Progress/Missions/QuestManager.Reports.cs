@@ -38,6 +38,22 @@ public partial class QuestManager
     )
     {
         var report = new MissionReport((int)missionKind, value, amount, amountSwap);
+        bool wasSendingAtEnd = isReportSendingAtEnd;
+        isReportSendingAtEnd = State.activeRealServer && !svCallDelay;
+        try
+        {
+            Advance(report);
+        }
+        finally
+        {
+            isReportSendingAtEnd = wasSendingAtEnd;
+        }
+        if (State.activeRealServer)
+            SendProgress(svCallDelay);
+    }
+
+    void Advance(MissionReport report)
+    {
         foreach (var quest in questUseDataList.Values.ToList())
             if (report.Reaches(quest.quest1_kind, quest.quest1_value) && IsOpen(quest))
                 AdvanceQuest(quest, report.AppliedTo(quest.quest_complete_amount));
@@ -46,8 +62,6 @@ public partial class QuestManager
         AdvancePass(report);
         AdvanceWorldTree(report);
         AdvanceKitty(report);
-        if (State.activeRealServer)
-            SendProgress(svCallDelay);
     }
 
     /// <summary>Counts the quest anew if it asks what the town holds. The caller stores the result.</summary>

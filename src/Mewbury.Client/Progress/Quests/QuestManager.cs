@@ -21,6 +21,9 @@ public partial class QuestManager
     Routine? questCoroutione,
         questBalloonSetCheckCo;
 
+    /// <summary>A report is under way that sends all the progress that waits when it is done.</summary>
+    bool isReportSendingAtEnd;
+
     public MainQuest? MainQuest => MainIfMade?.mainQuest;
 
     public Dictionary<int, s_QuestLineData> QuestLineAllData
@@ -165,12 +168,30 @@ public partial class QuestManager
         return key;
     }
 
-    /// <summary>Counts anew the quests that ask what the town holds.</summary>
+    /// <summary>Counts anew the quests that ask what the town holds, and sends all the progress that waits.</summary>
     /// <param name="_addbyServer">The quests whose completion need not be sent.</param>
     public void QuestUseDataRefreshSet(HashSet<(int Line, int Quest)>? _addbyServer = null)
     {
         if (!State.IsMyField)
             return;
+        RecountTownQuests(_addbyServer);
+        Requests.DBSend_SetQuestUpdate(e_ServerPHPType.Quest);
+    }
+
+    /// <summary>
+    /// Counts anew the quests that ask what the town holds, for the quest tag, and sends the completions it finds. The
+    /// progress that a report holds back for a later request stays held unless a completion goes out with it.
+    /// </summary>
+    public void RecountForQuestTag()
+    {
+        if (State.IsMyField && RecountTownQuests(null) > 0)
+            Requests.DBSend_SetQuestUpdate(e_ServerPHPType.Quest);
+    }
+
+    /// <summary>Returns how many completions it queued for the server.</summary>
+    int RecountTownQuests(HashSet<(int Line, int Quest)>? addbyServer)
+    {
+        int queued = 0;
         foreach (
             var stored in questUseDataList
                 .Values.Where(quest => IsUnlocked(questLineUserAllData[quest.questLine_Index]))
@@ -181,7 +202,8 @@ public partial class QuestManager
             if (quest.questMarkState == Quest_Complete)
             {
                 MoveToCompleted(quest);
-                if (_addbyServer?.Contains(quest.Key) != true)
+                if (addbyServer?.Contains(quest.Key) != true)
+                {
                     Requests.Add_QuestSend_List(
                         quest.questLine_Index,
                         quest.quest_index,
@@ -189,10 +211,12 @@ public partial class QuestManager
                         quest.quest_complete_amount,
                         0
                     );
+                    queued++;
+                }
             }
             QuestLineStateChange(quest.questLine_Index);
         }
-        Requests.DBSend_SetQuestUpdate(e_ServerPHPType.Quest);
+        return queued;
     }
 
     public void QuestAndQuestLineStateChange((int Line, int Quest) _index, e_QuestState _qState, int _questCurAmount)
@@ -356,6 +380,16 @@ public partial class QuestManager
         base.OnCreated();
         QuestStateCheckStart();
         SetGoogleAchieveKeyListTable();
+    }
+
+    /// <summary>
+    /// The progress that waits goes out whenever the quest tag is asked for, as it did when the tag was shown at once,
+    /// unless the report under way sends it when it is done.
+    /// </summary>
+    public void SendProgressAheadOfQuestTag()
+    {
+        if (!isReportSendingAtEnd && State.IsMyField)
+            Requests.DBSend_SetQuestUpdate(e_ServerPHPType.Quest);
     }
 
     static bool IsUnlocked(s_QuestLineData line) => User.UserLevel >= line.level;

@@ -19,6 +19,9 @@ public sealed partial class UIMain
     bool gIsNewObj,
         gIsRewardObj;
 
+    /// <summary>Quests have moved since the tag was last shown.</summary>
+    bool isQuestTagStale;
+
     /// <summary>Catches up on all that changed while other screens covered this one.</summary>
     public void CheckEnableAllRedDotsForUIMain()
     {
@@ -54,9 +57,27 @@ public sealed partial class UIMain
 
     bool IsOwnTownShown => State.IsMyField && Node.IsActiveInTree;
 
+    /// <summary>
+    /// Asks for the quest tag and the quest cards to be shown anew at the end of the step: however many quests move in
+    /// one step, the quests are counted and the cards filled once, and not while the screen is away.
+    /// </summary>
     public void ShowQuestTag()
     {
-        Quests.QuestUseDataRefreshSet(null);
+        Quests.SendProgressAheadOfQuestTag();
+        isQuestTagStale = true;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (isQuestTagStale)
+            ShowQuestTagNow();
+    }
+
+    /// <summary>Counts the quests that ask what the town holds, and shows the tag, its count and the cards now.</summary>
+    void ShowQuestTagNow()
+    {
+        isQuestTagStale = false;
+        Quests.RecountForQuestTag();
         questTracker.Refresh();
         gIsNewObj = Quests.QuestStateCheck(e_QuestState.Quest_New);
         gIsRewardObj = Quests.QuestStateCheck(e_QuestState.Quest_Complete);

@@ -39,6 +39,45 @@ public sealed class QuestTrackerTests
         }
     }
 
+    /// <summary>
+    /// Gold that moves several quests in one step goes out in one report, and the cards show the new counts once the
+    /// step is done.
+    /// </summary>
+    [Fact]
+    public void Gold_that_moves_several_quests_at_once_goes_out_in_one_report_and_the_cards_follow()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        // The quests are rewritten to count gold, which the server's do not, so no restart follows.
+        player.Quests.QuestCompleteUseDataList.Clear();
+        player.Abandon();
+        var open = player.Quests.QuestUseDataList;
+        var moved = open.Where(entry => entry.Value.level <= UserDataManager.Instance.UserLevel)
+            .Select(entry => entry.Key)
+            .Order()
+            .Take(3)
+            .ToList();
+        foreach (var key in moved)
+            open[key] = open[key] with
+            {
+                quest1_kind = (int)eMissionKind.ACQUIRE_GOLD,
+                quest1_value = 0,
+                quest1_amount = 1000,
+                quest_complete_amount = 0,
+                questMarkState = e_QuestState.Quest_Ing,
+            };
+        player.Wait(0.1f);
+        int reports = player.Network.Modes.Count(mode => mode == "questupdate");
+
+        UserDataManager.Instance.AddGold(100, update: true);
+        player.Wait(0.5f);
+
+        Assert.Equal(3, moved.Count);
+        Assert.Equal(reports + 1, player.Network.Modes.Count(mode => mode == "questupdate"));
+        Assert.All(moved, key => Assert.Equal(100, open[key].quest_complete_amount));
+        var gauge = Card(1).Node.AllInChildren<ProgressBar>(includeInactive: true).Single();
+        Assert.Equal(0.1f, gauge.Value, 0.001f);
+    }
+
     static Sprite Card(int position) =>
         Node.Everywhere<Sprite>().Single(sprite => sprite.Node.Name == $"QuestCard{position}");
 }
