@@ -37,15 +37,16 @@ public enum Key
 public sealed class InputQueue
 {
     readonly Queue<(Vector2 Position, PointerButton? Button, bool Down)> pointerEvents = [];
-    readonly Queue<Key> keys = [];
+
+    /// <summary>Struck keys, and typed text as a stroke without a key, in the order they came.</summary>
+    readonly Queue<(Key? Key, string Text)> strokes = [];
     Vector2 latestPosition;
     float waitingWheel;
-    string waitingText = "";
     int held;
     int heldBefore;
 
     /// <summary>Whether the game has seen every event so far.</summary>
-    public bool IsEmpty => pointerEvents.Count == 0 && keys.Count == 0;
+    public bool IsEmpty => pointerEvents.Count == 0 && strokes.Count == 0;
 
     /// <summary>Where a second finger rests beside the first, on a host that has a touch screen.</summary>
     public Vector2? SecondFinger { get; set; }
@@ -70,9 +71,9 @@ public sealed class InputQueue
 
     public void Scroll(float notches) => waitingWheel += notches;
 
-    public void Press(Key key) => keys.Enqueue(key);
+    public void Press(Key key) => strokes.Enqueue((key, ""));
 
-    public void Type(string text) => waitingText += text;
+    public void Type(string text) => strokes.Enqueue((null, text));
 
     internal bool IsHeld(PointerButton button) => (held & Bit(button)) != 0;
 
@@ -81,8 +82,7 @@ public sealed class InputQueue
     internal void Advance()
     {
         (Wheel, waitingWheel) = (waitingWheel, 0);
-        (TypedText, waitingText) = (waitingText, "");
-        PressedKey = keys.TryDequeue(out var key) ? key : null;
+        TakeStrokes();
         heldBefore = held;
         var before = Position;
         TakePointerEvents();
@@ -90,6 +90,18 @@ public sealed class InputQueue
     }
 
     static int Bit(PointerButton button) => 1 << (int)button;
+
+    /// <summary>
+    /// The text typed before the next key, and that key. Text typed after a key waits for it, so that a field that
+    /// inserts a frame's text before it strikes the frame's key sees them in the order they came.
+    /// </summary>
+    void TakeStrokes()
+    {
+        TypedText = "";
+        while (strokes.TryPeek(out var next) && next.Key is null)
+            TypedText += strokes.Dequeue().Text;
+        PressedKey = strokes.TryDequeue(out var struck) ? struck.Key : null;
+    }
 
     void TakePointerEvents()
     {

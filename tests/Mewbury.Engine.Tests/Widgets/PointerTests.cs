@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Mewbury.Widgets;
 using static Mewbury.Widgets.Kit;
 
@@ -109,6 +110,30 @@ public class PointerTests : WidgetTest
             Array.ForEach(keys, Input.Press);
             Step(keys.Length);
         }
+    }
+
+    /// <summary>A window hands over all the keys and the text of a frame at once; "<" stands for a backspace.</summary>
+    [Theory]
+    [InlineData("Biscuit", "<<<<<<<Plum", "Plum")]
+    [InlineData("", "Mew<x", "Mex")]
+    [InlineData("Tom", "<<ab<<c", "Tc")]
+    public void Keys_and_text_that_come_in_one_frame_are_taken_in_their_order(
+        string before,
+        string strokes,
+        string after
+    )
+    {
+        using var visit = Enter();
+        var field = Show(InputField());
+        field.Value = before;
+        Tap(field);
+        foreach (var part in Regex.Split(strokes, "(<)"))
+            if (part == "<")
+                Input.Press(Key.Backspace);
+            else if (part.Length > 0)
+                Input.Type(part);
+        Step(strokes.Length);
+        Assert.Equal(after, field.Value);
     }
 
     [Fact]
