@@ -9,6 +9,9 @@ public sealed class QzHudTextScript : Component
     private const float SumWithinSeconds = 1;
     private const float SmallestScale = 0.001f;
 
+    /// <summary>How near a side of the window a text may come, in the interface's units.</summary>
+    private const float WindowMargin = 24;
+
     public int fontSize = 20;
     public FontWeight fontStyle;
     public Color effectColor = Color.Black;
@@ -158,8 +161,19 @@ public sealed class QzHudTextScript : Component
             var label = mList[i].label;
             y = Math.Max(y, mList[i].offset);
             label.Node.LocalPosition = new(0, y, 0);
+            KeepInWindow(label);
             y += MathF.Round(label.FontSize * label.Node.LocalScale.Y, MidpointRounding.ToEven);
         }
+    }
+
+    /// <summary>A text over something at a side of the window moves in until it reads whole.</summary>
+    private static void KeepInWindow(Label label)
+    {
+        var edge = (UiRoot.Size.X / 2 - WindowMargin) * UiRoot.WorldPerUnit;
+        var area = label.WorldArea;
+        var push = Math.Max(0, -edge - area.Min.X) - Math.Max(0, area.Max.X - edge);
+        if (push != 0 && label.Node.Parent is { } holder)
+            label.Node.LocalPosition = holder.PointToLocal(label.Node.Position + push * Vector3.UnitX) with { Z = 0 };
     }
 
     private void Delete(Entry entry)

@@ -73,6 +73,27 @@ public sealed class SmallComponentTests : TableStage
         Assert.Equal(shown, text.Node.GetInChildren<Label>()!.Text);
     }
 
+    /// <summary>As over a locked land at a side of the window, which the text that says so used to run past.</summary>
+    [Theory]
+    [InlineData(0.02f, true)]
+    [InlineData(0.5f, false)]
+    [InlineData(0.98f, true)]
+    public void A_floating_text_over_something_at_a_side_of_the_window_reads_whole(float across, bool movesIn)
+    {
+        const string Words = "This land opens at level 4.";
+        var text = Ui.GetTextHudObj();
+        text.Require<FollowTarget>().Enabled = false;
+        text.Position = UiRoot.ViewportToWorld(new(across, 0.5f));
+        text.Require<QzHudTextScript>().Show(Words, 50, Color.White, Color.Black, 2);
+        stage.Wait(1);
+        var shown = text.GetInChildren<Label>()!;
+        var window = UiRoot.Size.X / 2 * UiRoot.WorldPerUnit;
+        Assert.Equal(Words, shown.Text);
+        Assert.InRange(shown.WorldArea.Min.X, -window, window);
+        Assert.InRange(shown.WorldArea.Max.X, -window, window);
+        Assert.Equal(movesIn, MathF.Abs(shown.WorldArea.Center.X - text.Position.X) > 0.01f);
+    }
+
     [Fact]
     public void The_old_side_menu_slides_out_and_back_and_its_clock_ticks_once_a_second()
     {
