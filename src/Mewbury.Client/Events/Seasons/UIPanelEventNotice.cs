@@ -71,16 +71,23 @@ public sealed class UIPanelEventNotice : AnimatedPanel
             Reposition();
     }
 
-    /// <summary>Scrolls the row so that the card of this event starts at the left edge.</summary>
-    public void DetailOpen(int eventIndex, int eventType)
+    /// <summary>Scrolls the row so that the first card of this event starts at the left edge.</summary>
+    public void DetailOpen(int eventIndex, int eventType) =>
+        ScrollToCard(
+            cards.FindIndex(card =>
+                card.scheduleData.event_index == eventIndex && card.scheduleData.event_type == eventType
+            )
+        );
+
+    /// <summary>Scrolls the row so that this card starts at the left edge; the festival comes back under one index.</summary>
+    public void DetailOpen(EventSchedulePrefab card) => ScrollToCard(cards.IndexOf(card));
+
+    /// <summary>Past the cards before this place, or past them all when there is no such card.</summary>
+    void ScrollToCard(int place)
     {
         float sum = 0;
-        foreach (var card in cards)
-        {
-            if (card.scheduleData.event_index == eventIndex && card.scheduleData.event_type == eventType)
-                break;
+        foreach (var card in place < 0 ? cards : cards.Take(place))
             sum += (card.DetailOpenState ? UnfoldedWidth : FoldedWidth) * tableObj.LocalScale.X;
-        }
         mScroll.SpringTo(new(-sum, ScrollStart.Y, 0), SpringStrength);
     }
 
@@ -235,7 +242,7 @@ public sealed class EventSchedulePrefab : Element
         parentScript.updateState = true;
         detailOpenState = !detailOpenState;
         if (detailOpenState)
-            parentScript.DetailOpen(scheduleData.event_index, scheduleData.event_type);
+            parentScript.DetailOpen(this);
         PlayDetail(detailOpenState);
     }
 

@@ -35,33 +35,32 @@ public static class SeasonEventTables
 
     static IEnumerable<int> PaidSteps => Enumerable.Range(0, StepRewards.Length);
 
+    /// <summary>The festival under way or next, the year's festivals after it, and the mini-game events between them.</summary>
     [Table("EventSchedule")]
     static object Schedule(DateTime today)
     {
-        var (start, end) = RunOf(today);
-        object[][] rows =
-        [
-            [
-                EventIndex,
-                start,
-                end,
-                Kind,
-                Title,
-                Lantern,
-                "bridge-at-night",
-                "Fill the orders of the lantern stall.",
-                new Vector2(0, 150),
-                "Every order lights a little more of the town.",
-                Vector2.Zero,
-                "Collect a reward at every step.",
-                new Vector2(0, -150),
-                UnlockLevel,
-                Folder,
-            ],
-            .. SeasonTables.MiniGameSchedule(today),
-        ];
+        object[][] rows = [.. RunsOfTheYear(today).Select(FestivalRow), .. SeasonTables.MiniGameSchedule(today)];
         return rows;
     }
+
+    static object[] FestivalRow((DateTime Start, DateTime End) run) =>
+        [
+            EventIndex,
+            run.Start,
+            run.End,
+            Kind,
+            Title,
+            Lantern,
+            "bridge-at-night",
+            "Fill the orders of the lantern stall.",
+            new Vector2(0, 150),
+            "Every order lights a little more of the town.",
+            Vector2.Zero,
+            "Collect a reward at every step.",
+            new Vector2(0, -150),
+            UnlockLevel,
+            Folder,
+        ];
 
     [Table("SeasonEvent")]
     static object Events(DateTime today)

@@ -89,6 +89,17 @@ public static class SeasonEvents
 
     public static bool IsRunning(DateTime now) => RunOf(now).Start <= now;
 
+    /// <summary>Every other month holds a festival: six in a year.</summary>
+    public const int FestivalsInAYear = 6;
+
+    /// <summary>The festival of <see cref="RunOf"/> and those of the year that follows it, in order.</summary>
+    public static IEnumerable<(DateTime Start, DateTime End)> RunsOfTheYear(DateTime day)
+    {
+        var run = RunOf(day);
+        for (int festival = 0; festival < FestivalsInAYear; festival++, run = RunOf(run.End))
+            yield return run;
+    }
+
     public static int StepOf(int points) => 1 + StepThresholds.Count(threshold => points >= threshold);
 
     public static Reward? StepReward(int step) =>

@@ -126,8 +126,8 @@ public sealed class FeatureTableTests
     }
 
     /// <summary>
-    /// In May the schedule holds the festival under way and then every mini-game event at its next run, one month
-    /// apart from the next, each dated as its own row of the mini-game events is.
+    /// In May the schedule holds the festival under way and the five after it, every other month, and every mini-game
+    /// event at its next run in the months between, each dated as its own row of the mini-game events is.
     /// </summary>
     [Fact]
     public void The_schedule_names_the_game_of_every_mini_game_month_ahead_as_the_events_date_them()
@@ -142,6 +142,17 @@ public sealed class FeatureTableTests
         var games = schedule.Where(row => row.event_type == MiniGameEvents.Kind).ToList();
 
         Assert.Equal((SeasonEvents.EventIndex, new DateTime(2026, 5, 1)), (schedule[0].event_index, schedule[0].start));
+        Assert.Equal(
+            [
+                new(2026, 5, 1),
+                new(2026, 7, 1),
+                new(2026, 9, 1),
+                new(2026, 11, 1),
+                new(2027, 1, 1),
+                new DateTime(2027, 3, 1),
+            ],
+            schedule.Where(row => row.event_type == SeasonEvents.Kind).Select(row => row.start)
+        );
         Assert.Equal(
             [new(2026, 6, 1), new(2026, 8, 1), new(2026, 10, 1), new(2026, 12, 1), new DateTime(2027, 2, 1)],
             games.Select(row => row.start)
