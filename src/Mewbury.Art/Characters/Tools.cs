@@ -105,7 +105,7 @@ public static class Tools
                 .Tube((0, .49, .45), .007, .04, Red, 1, 4),
         ["wateringcan"] = () => Props.WateringCan().Scaled(.8).Moved((0, -.1, .1)),
         ["umbrella"] = () => Handle(.3, Red).Add(Props.Parasol(Red), 0, 0, .72).Ball((0, .82, 0), .03, Red, 6),
-        ["lantern"] = () => Handle(.3).Add(Props.Lantern(), (0, .28, 0), 0, .7),
+        ["lantern"] = HandLantern,
         ["sword"] = () =>
             Handle(.08)
                 .Ball((0, -.07, 0), .03, Gold, 6)
@@ -229,6 +229,21 @@ public static class Tools
     public static Shape Basket() => Props.Basket(Orange).Scaled(.8);
 
     /// <summary>A wooden handle, with a painted grip at its foot where a colour is given.</summary>
+    const double LanternScale = .75;
+    const double BailTop = .5;
+
+    /// <summary>
+    /// A lantern carried by its bail: an iron loop gripped at the origin, the glowing lantern hanging under it. The hand
+    /// holds a tool reaching forward, so the lantern is hung along +Z, which is down while the arm is at rest.
+    /// </summary>
+    static Shape HandLantern() =>
+        new Shape()
+            .Add(Props.Lantern(), 0, 45)
+            .Cord(.014, Iron, (-.075, .3, 0), (-.06, .42, 0), (0, BailTop, 0), (.06, .42, 0), (.075, .3, 0))
+            .Moved((0, -BailTop, 0))
+            .Scaled(LanternScale)
+            .Turned((-90, 0, 0));
+
     const double HoeEdge = .09;
     const double HoeDrop = .11;
 
