@@ -96,16 +96,20 @@ public partial class UIPanelGuildRaid : Component, QzUIPanelInterface
         gRemainTimeLabel.Text = "";
     }
 
-    /// <summary>What the season's clock counts down to: the start of a season to come, or the end of the one that runs.</summary>
+    /// <summary>
+    /// What the season's clock counts down to: the start of a season to come, or the end of the one that runs, the
+    /// next one once it has begun while the screen is open.
+    /// </summary>
     static (int Note, DateTime Until) SeasonClock()
     {
         var floor = Floor;
         var (start, end) = (WindowTime(floor.nowPlayStartTime), WindowTime(floor.nowPlayEndTime));
+        var (nextStart, nextEnd) = (WindowTime(floor.nextPlayStartTime), WindowTime(floor.nextPlayEndTime));
         if (Times.IsInTimeRange(start))
             return (Texts.RaidNextSeasonIn, start);
-        return Times.IsInTimeRange(end)
-            ? (Texts.RaidSeasonEndsIn, end)
-            : (Texts.RaidNextSeasonIn, WindowTime(floor.nextPlayStartTime));
+        if (Times.IsInTimeRange(end))
+            return (Texts.RaidSeasonEndsIn, end);
+        return Times.IsInTimeRange(nextStart) ? (Texts.RaidNextSeasonIn, nextStart) : (Texts.RaidSeasonEndsIn, nextEnd);
     }
 
     /// <summary>A window's time; none has passed already.</summary>
