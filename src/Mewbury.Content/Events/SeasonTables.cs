@@ -86,29 +86,47 @@ public static class SeasonTables
         Games
             .Select((game, type) => (Game: game, Type: type, Run: MiniGameEvents.NextRunOf(type, today)))
             .OrderBy(each => each.Run.Start)
-            .Select(each => ScheduleRow(FirstMiniGame + each.Type, each.Game, each.Run));
+            .Select(each =>
+                ScheduleRow(
+                    FirstMiniGame + each.Type,
+                    each.Run,
+                    new(
+                        MiniGameEvents.Kind,
+                        each.Game.Name,
+                        each.Game.Icon,
+                        "circus-tent",
+                        [
+                            "Play a round with a ticket from the booth.",
+                            "Every round adds its score to your rank points.",
+                            "Collect a reward at every step.",
+                        ],
+                        MiniGameEvents.UnlockLevel,
+                        ""
+                    )
+                )
+            );
 
-    static object[] ScheduleRow(
-        int index,
-        (string Name, string Icon, int[] Boosters) game,
-        (DateTime Start, DateTime End) run
-    ) =>
+    /// <summary>Where the three lines of an event's detail stand, from the top.</summary>
+    static readonly Vector2[] HelpPlaces = [new(0, 150), Vector2.Zero, new(0, -150)];
+
+    /// <summary>A row of the schedule: an event's run, and its card with the three lines of its detail.</summary>
+    internal static object[] ScheduleRow(int index, (DateTime Start, DateTime End) run, EventCard card) =>
         [
             index,
             run.Start,
             run.End,
-            MiniGameEvents.Kind,
-            game.Name,
-            game.Icon,
-            "circus-tent",
-            "Play a round with a ticket from the booth.",
-            new Vector2(0, 150),
-            "Every round adds its score to your rank points.",
-            Vector2.Zero,
-            "Collect a reward at every step.",
-            new Vector2(0, -150),
-            MiniGameEvents.UnlockLevel,
-            "",
+            card.Kind,
+            card.Title,
+            card.Folded,
+            card.Detail,
+            card.Help[0],
+            HelpPlaces[0],
+            card.Help[1],
+            HelpPlaces[1],
+            card.Help[2],
+            HelpPlaces[2],
+            card.Level,
+            card.Folder,
         ];
 
     [Table("EventTicket")]

@@ -39,28 +39,27 @@ public static class SeasonEventTables
     [Table("EventSchedule")]
     static object Schedule(DateTime today)
     {
-        object[][] rows = [.. RunsOfTheYear(today).Select(FestivalRow), .. SeasonTables.MiniGameSchedule(today)];
+        object[][] rows =
+        [
+            .. RunsOfTheYear(today).Select(run => SeasonTables.ScheduleRow(EventIndex, run, FestivalCard)),
+            .. SeasonTables.MiniGameSchedule(today),
+        ];
         return rows;
     }
 
-    static object[] FestivalRow((DateTime Start, DateTime End) run) =>
+    static readonly EventCard FestivalCard = new(
+        Kind,
+        Title,
+        Lantern,
+        "bridge-at-night",
         [
-            EventIndex,
-            run.Start,
-            run.End,
-            Kind,
-            Title,
-            Lantern,
-            "bridge-at-night",
             "Fill the orders of the lantern stall.",
-            new Vector2(0, 150),
             "Every order lights a little more of the town.",
-            Vector2.Zero,
             "Collect a reward at every step.",
-            new Vector2(0, -150),
-            UnlockLevel,
-            Folder,
-        ];
+        ],
+        UnlockLevel,
+        Folder
+    );
 
     [Table("SeasonEvent")]
     static object Events(DateTime today)
