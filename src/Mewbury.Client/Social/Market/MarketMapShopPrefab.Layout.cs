@@ -4,8 +4,8 @@ public sealed partial class MarketMapShopPrefab
 {
     public const string Path = PanelNames.SharedFolder + "UI_MarketMap/MarketMapShopPrefab";
     public const float Width = 280;
-    public const float Height = 316;
-    const float StageHeight = 196;
+    public const float Height = 296;
+    const float StageHeight = 176;
 
     [Template(Path)]
     Node Layout()

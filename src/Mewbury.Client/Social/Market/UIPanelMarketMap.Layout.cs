@@ -3,7 +3,7 @@ namespace Mewbury.Client.Social;
 public sealed partial class UIPanelMarketMap
 {
     const float MapWidth = 1560;
-    const float MapHeight = 680;
+    const float MapHeight = 640;
     const float ColumnStep = MarketMapShopPrefab.Width + 18;
     const float RowStep = MarketMapShopPrefab.Height + 20;
     const int MapColumns = 5;
@@ -103,7 +103,8 @@ public sealed partial class UIPanelMarketMap
             Movement.Horizontal,
             Box(MapWidth - 40, MapHeight - 20, backTexture = Picture(MapWidth - 40, MapHeight - 20).Hidden(), list)
         );
-        return Well(scrollView).Named("Map");
+        // The list draws its own well; a second one round it made the window taller than a 16:9 screen.
+        return scrollView.Node.Root.Require<Widget>().Named("Map");
     }
 
     Widget Bonuses()
