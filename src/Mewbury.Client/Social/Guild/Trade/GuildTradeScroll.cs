@@ -4,8 +4,10 @@ namespace Mewbury.Client.Social;
 public sealed class GuildTradeScroll : VqScroll
 {
     public const int _WidthCount = 5;
-    public const float gItemXStartPos = -400;
     public const float gItemXOffset = 230;
+
+    /// <summary>The first cell's place, which centres the row of cells in the list.</summary>
+    public const float gItemXStartPos = -(_WidthCount - 1) * gItemXOffset / 2;
     public const int RowCount = 4;
 
     /// <summary>The list scrolls once there are more requests than two rows hold.</summary>
