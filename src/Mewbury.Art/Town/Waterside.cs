@@ -144,14 +144,15 @@ public static class Waterside
 
     const double BoatLength = .88;
     const double BoatBeam = .42;
-
-    /// <summary>
-    /// A rowing boat drawn up on the shore: a clinker hull in strakes of pea green over a red bottom with a white
-    /// gunwale, pointed and lifted at its bow, two thwarts, a pair of oars laid along it and a coil of rope in its bow.
-    /// </summary>
     const float StrakeHeight = .075f;
+    const float SheerStrake = .28f;
     static readonly uint PeaGreen = Mix(Green, Lime, .4);
 
+    /// <summary>
+    /// A rowing boat drawn up on the shore: a clinker hull in strakes of pea green between a red bottom and a navy sheer
+    /// strake, with a white gunwale, pointed and lifted at its bow, two thwarts, a pair of oars laid along it and a coil
+    /// of rope in its bow.
+    /// </summary>
     [Structure("U_rowingboat_001", 2, 1)]
     static Structure RowingBoat()
     {
@@ -159,6 +160,7 @@ public static class Waterside
             .Lathe(0, PeaGreen, 14, (.6, 0), (.76, .05), (.87, .11), (.94, .19), (.98, .27), (1, .36))
             .PaintedFaces(middle =>
                 middle.Y < StrakeHeight ? Red
+                : middle.Y > SheerStrake ? Navy
                 : (int)(middle.Y / StrakeHeight) % 2 == 0 ? PeaGreen
                 : Darker(PeaGreen, .1)
             );
