@@ -18,6 +18,8 @@ public static class ScreenGuides
     public const int HarbourStall = 107;
     public const int HarbourMarket = 137;
     public const int GuildDonation = 74;
+    public const int AnimalFeeding = 129;
+    public const int AnimalFull = 140;
 
     const int LitBox = 1;
     const int PictureAndText = 3;
@@ -183,6 +185,19 @@ public static class ScreenGuides
             .. Notes([76], ("world-map", "Drag the map, and tap a place to explore it.")),
             .. Notes([77], ("wrapped-gift", "Bring plenty of one good and a little gold, and take home a finer one.")),
             .. Notes([80], ("red-apple", "Feed an animal to win its heart, and it brings you presents.")),
+            .. Notes(
+                [AnimalFeeding],
+                (
+                    "red-apple",
+                    "Drag the food onto the animal. Every meal pays its reward and wins a little more of its heart."
+                ),
+                ("puzzle-piece", "Gather enough of its pieces to raise its rank, and its meals pay more.")
+            ),
+            .. Notes(
+                [AnimalFull],
+                ("hourglass-not-done", "The animal has eaten and is resting. Feed it again when the clock runs out."),
+                ("gem-stone", "In a hurry? A few gems wake it at once.")
+            ),
             .. Notes([85], ("houses", "Swap the goods asked for, and a little gold, for what the stall offers.")),
             .. Notes(
                 [88],

@@ -98,6 +98,13 @@ public class AdventureJourneys
         Assert.Equal(2, GameDataManager.Instance.ctntTotalData.changeObjIndexDic.Count);
     }
 
+    static void ReadHelp(Player player, string last)
+    {
+        player.Tap("UIPanelAnimalUpgrade/Body/Help");
+        player.WaitFor(last);
+        player.Back();
+    }
+
     [Fact]
     public void A_hungry_duck_is_fed_its_bread_and_pays_gold_and_then_waits()
     {
@@ -106,6 +113,7 @@ public class AdventureJourneys
         var feed = AnimalTable.FeedOf(duck, rank: 1);
         var (bread, gold) = (player.Stock(duck.Meal.Good), player.Gold);
         var home = player.Visit<UIPanelAnimalUpgrade>(Buildings.DuckHome, e_UiPanel.AnimalUpgrade);
+        ReadHelp(player, "Gather enough of its pieces to raise its rank, and its meals pay more.");
         player.Drag(home.gDragFood, home.dragOverCheckObj);
         player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.AnimalUpgrade), "the feed");
         player.Until(() => player.Gold == gold + feed.Gold, "the gold to fly home");
@@ -113,6 +121,9 @@ public class AdventureJourneys
         var fed = AnimalManager.Instance.GetUserAnimalDataByFieldUnitIndex(duck.Home.Index);
         Assert.Equal(feed.Trust, fed.animalIntimacyNowPoint);
         Assert.InRange(fed.animalFeedDelayTime, 1, AnimalTable.WaitAfterFeed(1));
+        player.Visit<UIPanelAnimalUpgrade>(Buildings.DuckHome, e_UiPanel.AnimalUpgrade);
+        ReadHelp(player, "In a hurry? A few gems wake it at once.");
+        player.Back();
         player.Restart();
         Assert.InRange(
             AnimalManager.Instance.GetUserAnimalDataByFieldUnitIndex(duck.Home.Index).animalFeedDelayTime,

@@ -84,6 +84,10 @@ static class AdventuresGallery
         player.Visit<UIPanelAnimalUpgrade>(Buildings.DuckHome, e_UiPanel.AnimalUpgrade);
         player.Wait(0.5f);
         player.Shot("hungry");
+        player.Tap("UIPanelAnimalUpgrade/Body/Help");
+        player.Wait(1.5f);
+        player.Shot("help");
+        player.Back();
         player.Tap(Lang.Text(Texts.AnimalRankUp));
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.AnimalUpgradeComplete), "the rank-up");
         player.Wait(4);
