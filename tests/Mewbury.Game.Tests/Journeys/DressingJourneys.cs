@@ -49,6 +49,29 @@ public sealed class DressingJourneys
     }
 
     [Fact]
+    public void Its_hats_and_coats_are_drawn_on_the_cat_in_the_jacket_it_tries_on()
+    {
+        using var player = Play.As(Saves.WellDressed);
+        var screen = Open(player);
+        player.Tap(Lang.Text(Texts.HeadTab));
+        var (hats, coats) = (Pictures(screen.itemScroll.Node), Pictures(screen.skinItemArr[0].Node.Parent!));
+        Assert.NotEmpty(hats);
+
+        player.Tap(Lang.Text(Texts.BodyTab));
+        player.Tap("Red Jacket");
+        player.Tap(Lang.Text(Texts.HeadTab));
+        Assert.All(hats.Zip(Pictures(screen.itemScroll.Node)), pair => Assert.NotSame(pair.First, pair.Second));
+        Assert.All(
+            coats.Zip(Pictures(screen.skinItemArr[0].Node.Parent!)),
+            pair => Assert.NotSame(pair.First, pair.Second)
+        );
+    }
+
+    /// <summary>The pictures shown under a node, in their order.</summary>
+    static List<Texture> Pictures(Node under) =>
+        [.. under.Tree(includeInactive: false).Select(node => node.Get<Picture>()?.Texture).OfType<Texture>()];
+
+    [Fact]
     public void A_set_is_tried_on_and_bought_for_gems_and_both_its_parts_are_worn_after_a_restart()
     {
         using var player = Play.As(Saves.WellDressed);

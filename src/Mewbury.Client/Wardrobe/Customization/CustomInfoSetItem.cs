@@ -151,6 +151,10 @@ public sealed class CustomSkinItem : Element
         SelectSkin(selected);
     }
 
+    /// <summary>Draws the coat on a character who wears the given parts, such as the cat of the preview.</summary>
+    public void ShowOn(IReadOnlyCollection<s_CharCustomData> wearing) =>
+        itemTexture.Texture = OutfitPictures.On(customData, wearing);
+
     public void SelectSkin(bool selected)
     {
         selectBackSprite.Color = selected ? Chosen : Color.White;

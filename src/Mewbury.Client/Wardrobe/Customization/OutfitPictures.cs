@@ -28,9 +28,9 @@ public static class OutfitPictures
         string fur = ValueOf(Skin, part, wearing) ?? Cream;
         var view = part.customType == Body ? Viewpoint.Front : Viewpoint.Bust;
         string key = $"{head}|{body}|{fur}|{part.customType}";
-        var made = World.Current.State<Drawn>().Pictures;
-        if (!made.TryGetValue(key, out var picture))
-            made[key] = picture = CharacterRig.Portrait(PlayerLook.Of(head, body, PlayerLook.Fur(fur)), view);
+        var made = World.Current.State<Drawn>();
+        if (!made.Pictures.TryGetValue(key, out var picture))
+            made.Keep(key, picture = CharacterRig.Portrait(PlayerLook.Of(head, body, PlayerLook.Fur(fur)), view));
         return picture;
     }
 
@@ -40,9 +40,23 @@ public static class OutfitPictures
         : wearing.FirstOrDefault(worn => worn.customType == type) is { customIndex: > 0 } worn ? worn.customValue
         : null;
 
-    /// <summary>The pictures drawn so far in this world.</summary>
+    /// <summary>
+    /// The pictures drawn last in this world, as many as a few screens of parts show. Each look that a part is tried
+    /// with makes pictures of its own, so older ones are forgotten; one that a screen still shows lives on with it.
+    /// </summary>
     sealed class Drawn
     {
+        const int MostKept = 48;
+        readonly Queue<string> order = [];
+
         public Dictionary<string, Texture> Pictures { get; } = [];
+
+        public void Keep(string key, Texture picture)
+        {
+            Pictures[key] = picture;
+            order.Enqueue(key);
+            if (order.Count > MostKept)
+                Pictures.Remove(order.Dequeue());
+        }
     }
 }

@@ -54,6 +54,30 @@ public sealed partial class UIPanelCharCustomize
         ApplyBtnCheck();
         if (customChar.Exists())
             QzCharCustomizeManager.DisableUICustomCharEffect(customChar!);
+        ShowOnThePreview();
+    }
+
+    /// <summary>The head, body and coat that the preview wears now; none before it is built.</summary>
+    List<s_CharCustomData> PreviewLook() =>
+        customChar.Exists() && customChar!.Get<CustomCharScript>() is { } model
+            ?
+            [
+                .. new[] { model.headIndex, model.bodyIndex, model.skinIndex }.Select(
+                    Wardrobe.GetCustomAllDataByCustomIndex
+                ),
+            ]
+            : [];
+
+    /// <summary>The parts of the list and the coats are drawn on the cat of the preview, in what it wears now.</summary>
+    void ShowOnThePreview()
+    {
+        var look = PreviewLook();
+        foreach (
+            var cell in itemScroll.Cells.Where(cell => cell.Node.IsActiveInTree && cell.customData.customIndex != 0)
+        )
+            cell.ShowOn(look);
+        foreach (var coat in skinItemArr.Where(coat => coat.Node.IsActive))
+            coat.ShowOn(look);
     }
 
     void NoteTriedOn(s_CharCustomData part)
@@ -154,6 +178,7 @@ public sealed partial class UIPanelCharCustomize
         {
             skinItemArr[i].StartCustomSkinItem(skins[i], skins[i].customIndex == worn);
             skinItemArr[i].ItemClickCallBack = SkinItemClickCallback;
+            skinItemArr[i].ShowOn(PreviewLook());
         }
     }
 

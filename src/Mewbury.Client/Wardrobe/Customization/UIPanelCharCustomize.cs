@@ -182,6 +182,7 @@ public sealed partial class UIPanelCharCustomize : Component, QzUIPanelInterface
                     MakeItemInfoParts(part, withDelete: false);
             }
         }
+        ShowOnThePreview();
         CheckGenderToggle();
     }
 
@@ -387,6 +388,7 @@ public sealed partial class UIPanelCharCustomize : Component, QzUIPanelInterface
         else
             cell.StartCreateCharItemInven(part, marked);
         cell.ItemClickCallBack = ItemClickCallback;
+        cell.ShowOn(PreviewLook());
     }
 
     public void MakeItemPackagePrefab(CustomItemPrefab cell, s_PackageData set)
