@@ -11,6 +11,17 @@ public sealed partial class UIPanelWaterMelon
     const float BoxX = 0;
     const float BoxY = -30;
     const float LineThickness = 6;
+    const float SceneryWidth = 3600;
+    const float MeadowTop = -180;
+    const float MeadowHeight = 900;
+    const float ClothWidth = 1000;
+    const float ClothHeight = 170;
+    const int ClothBands = 11;
+
+    static readonly Color Grass = Color.Hex(0xA8DB7E);
+    static readonly Color Cloth = Color.Hex(0xF08C84);
+    static readonly Color Straw = Color.Hex(0xFBF0D6);
+    static readonly Color Pale = Theme.White.WithAlpha(0.45f);
 
     public Button mMoveLeftBtn = null!;
     public Button mMoveRightBtn = null!;
@@ -26,7 +37,7 @@ public sealed partial class UIPanelWaterMelon
     {
         float width = WallRight - WallLeft,
             middle = (WallLeft + WallRight) / 2;
-        var box = Sprite(Skin.Well, width + 40, DropHeight - FloorY + 140).At(middle, (DropHeight + FloorY) / 2 + 10);
+        var box = Basket(width, DropHeight - FloorY + 140).At(middle, (DropHeight + FloorY) / 2 + 10);
         var warning = Line(Theme.Orange.WithAlpha(0.6f), width).At(middle, WarningHeight);
         var lose = Line(Theme.Red, width).At(middle, LoseHeight);
         var drop = Spot("DropPoint").At(0, DropHeight);
@@ -42,7 +53,8 @@ public sealed partial class UIPanelWaterMelon
         );
         mExitBtn = CloseButton(null);
         return Screen(
-            Wallpaper(Theme.Peach),
+            Wallpaper(Theme.Sky),
+            Picnic(),
             container,
             ScoreCard().At(-700, 260).FollowingEdge(Pivot.Left),
             NextCard().At(660, 260).FollowingEdge(Pivot.Right),
@@ -50,6 +62,46 @@ public sealed partial class UIPanelWaterMelon
             mExitBtn.Node.Require<Widget>().Edge(Pivot.TopRight, -40, -40)
         );
     }
+
+    /// <summary>A meadow under the sky with a gingham picnic cloth where the basket stands, and flowers about it.</summary>
+    static Widget Picnic() =>
+        Stack(
+                Sprite(Skin.Rounded, SceneryWidth, MeadowHeight).Tinted(Grass).At(0, MeadowTop - MeadowHeight / 2),
+                Sprite(Skin.Rounded, SceneryWidth, 60).Tinted(Theme.Green).At(0, MeadowTop - 10),
+                Icon("sun", 200).At(-380, 400),
+                Icon("cloud", 240).At(420, 410),
+                Icon("cloud", 160).At(-760, 470),
+                Gingham().At(BoxX, FloorY - 20),
+                Icon("tulip", 110).At(-820, -330),
+                Icon("sunflower", 150).At(-660, -380),
+                Icon("blossom", 90).At(-520, -290),
+                Icon("herb", 100).At(520, -440),
+                Icon("butterfly", 90).At(-470, 60)
+            )
+            .At(0, 0);
+
+    /// <summary>A red cloth crossed by pale bands.</summary>
+    static Widget Gingham()
+    {
+        var bands = Enumerable
+            .Range(0, ClothBands)
+            .Select(i =>
+                (Piece)Sprite(Skin.Solid, 36, ClothHeight).Tinted(Pale).At((i - (ClothBands - 1) / 2f) * 90, 0)
+            )
+            .Append(Sprite(Skin.Solid, ClothWidth, 30).Tinted(Pale).At(0, 30))
+            .Append(Sprite(Skin.Solid, ClothWidth, 30).Tinted(Pale).At(0, -36));
+        return Stack([Sprite(Skin.Rounded, ClothWidth, ClothHeight).Tinted(Cloth), .. bands]);
+    }
+
+    /// <summary>A wicker basket: a pale straw inside in a woven rim, with bands round its top and foot.</summary>
+    static Widget Basket(float width, float height) =>
+        Stack(
+            Sprite(Skin.Rounded, width + 80, height + 30).Tinted(Theme.Wood),
+            Sprite(Skin.Rounded, width + 40, height - 10).Tinted(Straw),
+            Sprite(Skin.Pill, width + 110, 44).Tinted(Theme.Bark).At(0, height / 2 + 4),
+            Sprite(Skin.Pill, width + 70, 14).Tinted(Theme.Biscuit).At(0, height / 2 + 10),
+            Sprite(Skin.Pill, width + 60, 16).Tinted(Theme.Bark).At(0, -height / 2 + 2)
+        );
 
     static Sprite Line(Color colour, float width) => Sprite(Skin.Pill, width, LineThickness).Tinted(colour);
 
