@@ -17,6 +17,11 @@ public static class TailCatchTemplates
     const float ObjectScale = 0.8f;
     const int CloverLooks = 2;
     static readonly Vector2 BoardFoot = new(0, -330);
+    const float HedgeWidth = 0.3f;
+    const float BankWidth = 0.42f;
+    static readonly Color LightLawn = Color.Hex(0xBDE59A);
+    static readonly Color DarkLawn = Color.Hex(0x9ED373);
+    static readonly Color Hedge = Color.Hex(0x5FA83F);
 
     [AssetSource]
     static void Register(AssetCatalog catalog) => catalog.AddTemplate(Path, Scene);
@@ -37,15 +42,30 @@ public static class TailCatchTemplates
         return root;
     }
 
-    /// <summary>Chequered grass under the cells, lying flat.</summary>
+    /// <summary>Chequered lawn under the cells, lying flat in a hedge on a bank of earth.</summary>
     static void Meadow(Node board)
     {
+        Border(board, Theme.Wood, BankWidth);
+        Border(board, Hedge, HedgeWidth);
         for (int column = 0; column < TailCatch.areaResolutionX; column++)
         for (int row = 0; row < TailCatch.areaResolutionY; row++)
         {
-            var tile = Flat(board, (column + row) % 2 == 0 ? Theme.Meadow : Theme.Green.WithAlpha(0.35f), 1);
+            var tile = Flat(board, (column + row) % 2 == 0 ? LightLawn : DarkLawn, 1);
             tile.LocalPosition = new(column, -0.01f, row);
         }
+    }
+
+    /// <summary>A flat band round the cells, this many cells wide, lying under them.</summary>
+    static void Border(Node board, Color colour, float width)
+    {
+        var (across, away) = (TailCatch.areaResolutionX + 2 * width, TailCatch.areaResolutionY + 2 * width);
+        var band = Flat(board, colour, 1);
+        band.LocalScale = new Vector3(across, away, 1) / CellSize;
+        band.LocalPosition = new(
+            (TailCatch.areaResolutionX - 1) / 2f,
+            -0.02f - width / 100,
+            (TailCatch.areaResolutionY - 1) / 2f
+        );
     }
 
     /// <summary>A hidden flat quad on a cell, which remembers the way the leader came in.</summary>

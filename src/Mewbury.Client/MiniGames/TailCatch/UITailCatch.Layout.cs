@@ -81,6 +81,7 @@ public sealed partial class UITailCatch
         charArrow = arrow.Node;
         var screen = Screen(
             Wallpaper(Theme.Meadow),
+            Garden(),
             holder,
             score.Edge(Pivot.TopLeft, 30, -24),
             TimeLayout().Edge(Pivot.Top, 0, -24),
@@ -106,6 +107,18 @@ public sealed partial class UITailCatch
         );
         return screen.Node;
     }
+
+    /// <summary>Trees and flowers on the grass beside the lawn.</summary>
+    static Widget Garden() =>
+        Stack(
+                Icon("deciduous-tree", 220).At(-770, 110),
+                Icon("tulip", 100).At(-630, -240),
+                Icon("sunflower", 140).At(-790, -320),
+                Icon("evergreen-tree", 230).At(760, 170),
+                Icon("blossom", 90).At(630, -150),
+                Icon("herb", 100).At(720, -270)
+            )
+            .At(0, 0);
 
     static Node Effect(string name, Node parent)
     {

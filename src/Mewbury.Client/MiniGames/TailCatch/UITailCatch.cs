@@ -88,6 +88,7 @@ public sealed partial class UITailCatch : MiniGameHudPanel
         gGameTime = Seasons.gIsTestMiniGame ? TestSeconds : Table.gameTime;
         var game = MakeGame();
         TakeBoosters();
+        gResTrf.tutorialTextTrf.SetActive(false);
         gTutorialLabel.Node.SetActive(false);
         game.IsTutorial = gBestScore == 0;
         game.StartUI();
