@@ -106,12 +106,12 @@ public static class Toys
     const double LipReach = .5;
     const double RidgeEvery = 20;
     const double RidgeStart = .12;
-    const double RidgeRise = .3;
+    const double RidgeRise = .22;
     const double LipWave = .035;
 
     /// <summary>
-    /// A scallop: a fluted lid fanning out from its hinge, with a wavy lip, over a pale lower shell fluted the same way,
-    /// and two small ears at the hinge.
+    /// A scallop: a fluted lid fanning out from its hinge, with a wavy lip, over a lower shell fluted the same way, rose
+    /// outside and pearly in its dish, and two small ears at the hinge.
     /// </summary>
     static Shape Clam(double gape) =>
         new Shape()
@@ -142,8 +142,8 @@ public static class Toys
     /// <summary>The lid, from its hinge at the origin, in rows that fan out to the lip; pearly inside.</summary>
     static Shape Lid()
     {
-        const int Columns = 28;
-        const int Rows = 6;
+        const int Columns = 40;
+        const int Rows = 9;
         const double Fan = 110;
         double AngleOf(double column) => double.DegreesToRadians(Fan * (2 * column / Columns - 1));
         Point At(int column, int row)
@@ -209,7 +209,7 @@ public static class Toys
             {
                 double reach = corner.Position.Length();
                 double ridge = Ridge(Math.Atan2(corner.Position.X, corner.Position.Z), reach);
-                return corner.Normal.Y > .7 ? Nacre(ridge, reach) : Shade(Blush, ridge, reach);
+                return corner.Normal.Y > .7 ? Nacre(ridge, reach) : Shade(Rose, ridge, reach);
             });
 
     static double LidAbove(double x, double z)
