@@ -67,6 +67,28 @@ public sealed class DressingJourneys
         );
     }
 
+    [Fact]
+    public void What_it_wears_and_tries_on_is_drawn_on_the_cat_in_the_rest_of_its_look()
+    {
+        const int Silver = 241;
+        using var player = Play.As(Saves.WellDressed);
+        var screen = Open(player);
+        var body = screen.infoItemPosi[1].Node;
+        player.Tap(Lang.Text(Texts.BodyTab));
+        player.Tap("Red Jacket");
+        var jacket = Assert.Single(Pictures(body));
+
+        player.Tap(Lang.Text(Texts.HeadTab));
+        player.Tap("Tousled Fur");
+        Assert.NotSame(jacket, Assert.Single(Pictures(body)));
+
+        player.Tap(screen.shopBtn.Node);
+        player.Tap("Straw Hat");
+        var hat = Assert.Single(Pictures(screen.infoItemPosi[0].Node));
+        player.Tap(screen.skinItemArr.First(coat => coat.customIndex == Silver).Node);
+        Assert.NotSame(hat, Assert.Single(Pictures(screen.infoItemPosi[0].Node)));
+    }
+
     /// <summary>The pictures shown under a node, in their order.</summary>
     static List<Texture> Pictures(Node under) =>
         [.. under.Tree(includeInactive: false).Select(node => node.Get<Picture>()?.Texture).OfType<Texture>()];

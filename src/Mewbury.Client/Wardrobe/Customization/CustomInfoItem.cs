@@ -53,6 +53,13 @@ public sealed class CustomInfoItem : Element
         ShowSkill(part);
     }
 
+    /// <summary>Draws the part on a character who wears the given parts, such as the cat of the preview.</summary>
+    public void ShowOn(IReadOnlyCollection<s_CharCustomData> wearing)
+    {
+        if (holder.IsActive && customData.customIndex != 0)
+            itemTexture.Texture = OutfitPictures.On(customData, wearing);
+    }
+
     /// <summary>Empties the slot, as its holder does when another part of the type comes.</summary>
     public void Clear() => holder.SetActive(false);
 

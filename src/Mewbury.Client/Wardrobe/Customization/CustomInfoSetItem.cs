@@ -15,6 +15,7 @@ public sealed class CustomInfoSetItem : Element
     Sprite priceSprite = null!;
     Button itemDeleteBtn = null!;
     readonly Place[] places = [new(), new()];
+    List<s_CharCustomData> shownParts = [];
 
     sealed class Place
     {
@@ -40,7 +41,7 @@ public sealed class CustomInfoSetItem : Element
         packageData = set;
         itemDeleteBtn.Node.SetActive(true);
         (itemTitleNameLabel.Text, itemTextNameLabel.Text) = (set.package_name ?? "", set.package_desc ?? "");
-        var parts = PartsOf(set);
+        var parts = shownParts = PartsOf(set);
         for (int i = 0; i < places.Length; i++)
             Show(places[i], i < parts.Count ? parts[i] : default);
         if ((e_RewardType)set.cost_type is e_RewardType.Gold or e_RewardType.Cash or e_RewardType.CustomMileage)
@@ -58,6 +59,16 @@ public sealed class CustomInfoSetItem : Element
         if (parts is [{ customType: Head }, { customType: Body }])
             parts.Reverse();
         return parts;
+    }
+
+    /// <summary>Draws the set's parts on a character who wears the given parts, such as the cat of the preview.</summary>
+    public void ShowOn(IReadOnlyCollection<s_CharCustomData> wearing)
+    {
+        if (!Node.IsActive)
+            return;
+        for (int i = 0; i < Math.Min(places.Length, shownParts.Count); i++)
+            if (shownParts[i].customIndex != 0)
+                places[i].Texture.Texture = OutfitPictures.On(shownParts[i], wearing);
     }
 
     public void ItemDeleteBtnClick()

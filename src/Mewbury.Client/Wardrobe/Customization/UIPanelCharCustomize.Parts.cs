@@ -68,10 +68,16 @@ public sealed partial class UIPanelCharCustomize
             ]
             : [];
 
-    /// <summary>The parts of the list and the coats are drawn on the cat of the preview, in what it wears now.</summary>
+    /// <summary>
+    /// The parts of the list, the coats and what the slots try on or wear are drawn on the cat of the preview, in what
+    /// it wears now.
+    /// </summary>
     void ShowOnThePreview()
     {
         var look = PreviewLook();
+        foreach (var slot in infoItemPosi)
+            slot.ShowOn(look);
+        setItemGroup.ShowOn(look);
         foreach (
             var cell in itemScroll.Cells.Where(cell => cell.Node.IsActiveInTree && cell.customData.customIndex != 0)
         )
@@ -199,6 +205,7 @@ public sealed partial class UIPanelCharCustomize
             : CustomInfoItem.OtherShopMode;
         infoItemPosi[holder].StartCustomInfoItem(mode, part, withDelete);
         infoItemPosi[holder].ItemCancelClickCallBack = InfoItemDeleteClick;
+        infoItemPosi[holder].ShowOn(PreviewLook());
     }
 
     void SetCurrentPartsInfo(int type)
