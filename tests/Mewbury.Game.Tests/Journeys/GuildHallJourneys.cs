@@ -68,4 +68,25 @@ public class GuildHallJourneys
         Assert.Equal(pointsBefore + GuildGoldGifts.Points(given), BoardPoints(player, EnterTheHall(player)));
         player.Restart();
     }
+
+    [Theory]
+    [InlineData(nameof(Saves.GuildMasterTown), false)]
+    [InlineData(nameof(Saves.RaidTown), true)]
+    public void The_raid_floor_reads_coming_soon_until_it_is_opened_and_then_when_its_season_runs(
+        string save,
+        bool opened
+    )
+    {
+        using var player = Play.As(Saves.Named(save));
+        var raid = EnterTheHall(player)
+            .Node.AllInChildren<GuildFloorHPrefabScript>()
+            .First(floor => floor.FloorIndex == GuildFloors.Raid && floor.Node.IsActiveInTree);
+        var texts = raid
+            .Node.Tree(includeInactive: false)
+            .Select(node => node.Get<Label>()?.Text)
+            .OfType<string>()
+            .ToList();
+        Assert.Equal(!opened, texts.Contains(Lang.Text(Texts.GuildComingSoon)));
+        Assert.Equal(opened, texts.Contains(Lang.Text(Texts.RaidOpensIn)));
+    }
 }

@@ -54,9 +54,7 @@ public sealed partial class GuildFloorHPrefabScript : Component
                 ShowContest();
                 break;
             case GuildFloors.Raid:
-                gComingSoonObj.SetActive(floorLevel == 0);
-                myRaceItem.SetActive(true);
-                raidItem.SetItem();
+                ShowRaid(floorLevel);
                 break;
             case GuildFloors.Kitty:
                 ShowKitty();
@@ -106,6 +104,15 @@ public sealed partial class GuildFloorHPrefabScript : Component
         }
         DBSendManager.Instance.DBSend_GuildMission(e_ServerPHPType.Guild, 0);
         waiting = Run(WaitThen(() => Guild.is_LoadCoworkMissionList, SetMissionItem));
+    }
+
+    /// <summary>A raid floor not yet opened is covered as coming soon; an open one shows when its season runs.</summary>
+    void ShowRaid(int floorLevel)
+    {
+        bool opened = floorLevel > 0;
+        gComingSoonObj.SetActive(!opened);
+        myRaceItem.SetActive(opened);
+        raidItem.SetItem();
     }
 
     void ShowKitty()
