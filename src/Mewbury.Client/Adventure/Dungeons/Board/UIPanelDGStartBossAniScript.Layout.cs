@@ -2,7 +2,13 @@ namespace Mewbury.Client.Adventure;
 
 public sealed partial class UIPanelDGStartBossAniScript
 {
-    const float BandWidth = 2400;
+    const float BandWidth = 3600;
+    const float BandHeight = 260;
+    const float TrimInset = 14;
+    const float NeedsWidth = 230;
+    const float NeedsHeight = 64;
+
+    static Sprite Trim() => Sprite(Skin.Solid, BandWidth, 10).Tinted(Theme.Biscuit);
 
     [Template(PanelNames.Folder + "UIPanelDGStartBossAni")]
     Node Layout()
@@ -30,9 +36,18 @@ public sealed partial class UIPanelDGStartBossAniScript
             )
             .Named("Boss")
             .Node;
-        var band = Sprite(Skin.Solid, BandWidth, 220)
-            .Tinted(Theme.Bark.WithAlpha(0.9f))
-            .Holding(Tag(Texts.DungeonRequirement, Tone.Warm).At(0, 70), requireLabel.At(0, -20))
+        // A plank across the screen, trimmed above and below, with the stage that is needed under a lock.
+        var needs = Sprite(Skin.Pill, NeedsWidth, NeedsHeight)
+            .Tinted(Theme.Orange)
+            .Holding(Lettering(Texts.DungeonRequirement, 38).At(0, 2));
+        var band = Sprite(Skin.Solid, BandWidth, BandHeight)
+            .Tinted(Theme.Bark.WithAlpha(0.94f))
+            .Holding(
+                Trim().At(Pivot.Top, 0, -TrimInset),
+                Trim().At(Pivot.Bottom, 0, TrimInset),
+                needs.At(0, 80),
+                Row(18, Icon("locked", 72), requireLabel).Hug().At(0, -26)
+            )
             .WithTween(out requireTweenAlpha)
             .WithTween(out requireTweenPos);
         (requireTweenAlpha.From, requireTweenAlpha.To) = (1, 0);
