@@ -3,9 +3,10 @@ namespace Mewbury.Client.Characters;
 public sealed partial class UIPanelCostumeMake
 {
     const int MaterialSlots = 3;
-    const float GridHeight = 480;
+    const float GridHeight = 690;
     const float CatStageWidth = 240;
     const float CatStageHeight = 220;
+    const float TabWidth = 112;
 
     Label gGoldLabel = null!,
         gCashLabel = null!,
@@ -54,7 +55,10 @@ public sealed partial class UIPanelCostumeMake
             _ => Row(14, [.. Many(gItemPerLine, _ => (Piece)CostumeMakeItem.Build())])
         );
         gEmptyCostumeLabel = Paragraph(width: 700, lines: 2, size: 32).Tinted(Theme.Faded);
-        return Column(12, Row(8, [.. gCostumeMakeTabList]), Stack(gWrapContent, gEmptyCostumeLabel.At(0, 0)));
+        // Narrow enough for the seven tabs to stand over the list, and joined to it.
+        foreach (var tab in gCostumeMakeTabList)
+            tab.Wide(TabWidth);
+        return Tabs(gCostumeMakeTabList, Stack(gWrapContent, gEmptyCostumeLabel.At(0, 0))).Aligned(Pivot.Top);
     }
 
     Toggle TabFor(int index)
@@ -93,18 +97,18 @@ public sealed partial class UIPanelCostumeMake
                     gItemSkillLabel = Paragraph(width: 340, lines: 2, size: 26)
                 )
             ),
-            Row(18, [.. gCostumeMakeMaterialList.Select(slot => (Piece)slot.Holder)]),
+            Row(18, [.. gCostumeMakeMaterialList.Select(slot => (Piece)slot.Holder)]).Live(),
             Row(16, gDetailBtn, gMakeBtn)
         );
         gDetailOnObj = details.Node;
         gDetailOffObj = Paragraph(Texts.ChooseRecipe, width: 460, lines: 2, size: 34).Tinted(Theme.Faded).Node;
         var stage = Stage(CatStageWidth, CatStageHeight, CatHeight);
         gUICatParentTrf = stage.Node;
+        // The recipe and the cat who tries it on stand on one card, which says what to do while none is chosen.
         return Column(
-            10,
+            14,
             Row(10, Well(gold), Well(gems)),
-            stage.Node.Parent!.Require<Widget>(),
-            Stack(details, gDetailOffObj.Require<Widget>()).Sized(520, 400)
+            Card(stage.Node.Parent!.Require<Widget>(), Stack(details, gDetailOffObj.Require<Widget>()).Sized(520, 380))
         );
     }
 }
