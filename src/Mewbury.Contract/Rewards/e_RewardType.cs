@@ -50,3 +50,10 @@ public enum e_RewardType
     GACHA_TICKET = 44,
     Package = 45,
 }
+
+/// <summary>What both ends ask about a kind of reward.</summary>
+public static class RewardKinds
+{
+    /// <summary>A cat, plain or with a grade of its own, joins the roster rather than the stores.</summary>
+    public static bool IsCat(this e_RewardType kind) => kind is e_RewardType.Character or e_RewardType.GradedCharacter;
+}

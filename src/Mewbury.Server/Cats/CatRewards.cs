@@ -37,11 +37,9 @@ public sealed class CatRewards : IDocument
     }
 
     static Reward? GiftOf(Reward[] rewards, Cat cat) =>
-        Array.FindIndex(rewards, reward => IsCat(reward) && reward.Value == cat.Index) is var found and >= 0
+        Array.FindIndex(rewards, reward => reward.Kind.IsCat() && reward.Value == cat.Index) is var found and >= 0
             ? rewards[found]
             : null;
-
-    static bool IsCat(Reward reward) => reward.Kind is e_RewardType.Character or e_RewardType.GradedCharacter;
 
     /// <summary>A graded cat's amount is its grade; a plain cat comes at the first.</summary>
     static int GradeOf(Reward gift) => gift.Kind == e_RewardType.GradedCharacter ? gift.Amount : 1;

@@ -109,8 +109,7 @@ static class PostModes
     /// <summary>A cat that the player has already is given as treats, as the client books it.</summary>
     static Reward AsOwned(Account account, Reward reward)
     {
-        bool isCat = reward.Kind is e_RewardType.Character or e_RewardType.GradedCharacter;
-        if (!isCat || !account.Cats.All.Exists(cat => cat.Index == reward.Value))
+        if (!reward.Kind.IsCat() || !account.Cats.All.Exists(cat => cat.Index == reward.Value))
             return reward;
         int copies = reward.Kind == e_RewardType.Character ? reward.Amount : 0;
         return Reward.Material(Goods.CatTreat.Index, copies);
@@ -118,7 +117,7 @@ static class PostModes
 
     /// <summary>The client books cats itself, so none of them is marked as turned into something else.</summary>
     static object CatRows(Reward sent, Reward given) =>
-        sent.Kind is e_RewardType.Character or e_RewardType.GradedCharacter
+        sent.Kind.IsCat()
             ? new[] { new object[] { 0, 0, sent.Amount, 0, 0, new[] { (int)given.Kind, given.Value, given.Amount } } }
             : Array.Empty<object>();
 

@@ -177,7 +177,7 @@ public partial class DBCallBackManager
         if (reply.Data.Count == 0)
             return;
         foreach (var item in reply.Data)
-            if ((e_RewardType)item[0].Int is e_RewardType.Character or e_RewardType.GradedCharacter)
+            if (((e_RewardType)item[0].Int).IsCat())
                 JoinFromBox(item);
         Dungeons.rewardBoxServerCallback = true;
     }

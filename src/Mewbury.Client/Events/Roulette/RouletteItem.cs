@@ -34,7 +34,7 @@ public sealed class RouletteItem : Component
         icon.ShowIcon(reward);
         label.FontSize = LABEL_NORMAL_FONT_SIZE;
         label.SetActive(true);
-        if (rewardKind is e_RewardType.Character or e_RewardType.GradedCharacter)
+        if (rewardKind.IsCat())
             label.Text = GameResManager.Instance.IconNameByRewardDate(reward);
         else if (rewardAmount > 0)
             label.Text = $"{rewardAmount}";

@@ -43,7 +43,7 @@ public sealed class RouletteRewardItem : Component
     public void RewardItemUiEventRoulette(UIPanelRoulette roulette, bool starMode)
     {
         var kind = itemData.reward_kind;
-        if (kind is e_RewardType.Character or e_RewardType.GradedCharacter)
+        if (kind.IsCat())
             return;
         if (kind == e_RewardType.RouletteStar && starMode)
         {

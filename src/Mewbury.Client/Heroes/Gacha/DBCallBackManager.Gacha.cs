@@ -387,7 +387,7 @@ public partial class DBCallBackManager
         foreach (var entry in entries)
         {
             var kind = (e_RewardType)entry[0].Int;
-            bool isCat = kind is e_RewardType.Character or e_RewardType.GradedCharacter;
+            bool isCat = kind.IsCat();
             if (!isCat)
                 drawn.Add(new(kind, entry[1].Int, entry[2].Int));
             else if (entry[4].Int == 0)

@@ -27,7 +27,7 @@ public sealed class sLagendaryData : QzUIPanelInterface
     {
         mObj.SetActive(true);
         gradeList.ForEach(star => star.SetActive(false));
-        bool isCat = kind is e_RewardType.Character or e_RewardType.GradedCharacter;
+        bool isCat = kind.IsCat();
         if (isCat || kind == e_RewardType.CatCostume)
         {
             catTrf.SetActive(isCat);

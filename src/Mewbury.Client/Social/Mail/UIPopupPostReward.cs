@@ -213,7 +213,7 @@ public partial class UIPopupPostReward : AnimatedPanel
         {
             reward_grade = isGraded ? reward.postRewardAmount : 0,
         };
-        bool isCat = reward.Kind is e_RewardType.Character or e_RewardType.GradedCharacter;
+        bool isCat = reward.Kind.IsCat();
         if (isCat && UserDataManager.Instance.IsConstainsHero(reward.postRewardValue))
             (record.reward_kind, record.reward_value) = (
                 e_RewardType.Mater,

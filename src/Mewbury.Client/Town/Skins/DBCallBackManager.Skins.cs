@@ -94,7 +94,7 @@ public partial class DBCallBackManager
         data.isLoadedHaveCastleSkinList = false;
         FieldUnitManager.Instance.BuyCastlePackageCallBack(reply.Data[1].Int);
         var products = data._packageAllData.GetValueOrDefault(reply.Pong[1].Int).packageProduct ?? [];
-        if (products.Exists(product => product.reward_kind is e_RewardType.Character or e_RewardType.GradedCharacter))
+        if (products.Exists(product => product.IsCat()))
             requests.DBSend_GetMyHero(e_ServerPHPType.Hero, true, QuestManager.Instance.Node, "CountUserCat");
         if (products.Exists(product => product.reward_kind == e_RewardType.Building))
             requests.DBSend_GetUserInventory(e_ServerPHPType.Funit);

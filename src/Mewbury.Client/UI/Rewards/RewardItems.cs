@@ -3,8 +3,7 @@ namespace Mewbury.Client.UI;
 /// <summary>What every screen that hands out rewards asks about one.</summary>
 public static class RewardItems
 {
-    public static bool IsCat(this s_RewardItemData reward) =>
-        reward.reward_kind is e_RewardType.Character or e_RewardType.GradedCharacter;
+    public static bool IsCat(this s_RewardItemData reward) => reward.reward_kind.IsCat();
 
     /// <summary>Gold, gems or experience, which have a counter on the main screen.</summary>
     public static bool IsBalance(this s_RewardItemData reward) =>

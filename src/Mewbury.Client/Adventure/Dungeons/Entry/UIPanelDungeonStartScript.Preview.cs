@@ -182,7 +182,7 @@ public sealed partial class UIPanelDungeonStartScript
     {
         var (picture, label) = (rewardTooltipMtrlTextures[line], rewardTooltipMtrlLabels[line]);
         label.Node.Parent!.SetActive(true);
-        if (item.reward_kind is e_RewardType.Character or e_RewardType.GradedCharacter)
+        if (item.IsCat())
         {
             var cat = Holder.GetCharAllDataByCharIndex(item.reward_value);
             picture.Texture = CharIcon(cat.thumb);

@@ -98,7 +98,7 @@ public sealed partial class FieldCombatRewardBox : Component
 
     /// <summary>A cat among the rewards needs a free place in the roster.</summary>
     bool HasNoRoomForCats() =>
-        RewardBoxes.Paid(userData).Any(RewardBoxes.IsCat) && UserDataManager.Instance.EmptyHeroSlot() < 1;
+        RewardBoxes.Paid(userData).Any(RewardItems.IsCat) && UserDataManager.Instance.EmptyHeroSlot() < 1;
 
     IEnumerator WaitOpenBox()
     {

@@ -176,7 +176,7 @@ public sealed partial class QzFieldCombatScript
         if (place.objIndex != RewardCharacterEntry)
             return place.objIndex;
         var reward = userStageData.rewardItemList.ElementAtOrDefault(1);
-        return reward.reward_kind is e_RewardType.Character or e_RewardType.GradedCharacter ? reward.reward_value : 0;
+        return reward.IsCat() ? reward.reward_value : 0;
     }
 
     /// <summary>A group is built only when empty; each model starts hidden and turned, side ones at their first place.</summary>

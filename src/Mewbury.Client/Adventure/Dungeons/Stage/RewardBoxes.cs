@@ -44,9 +44,6 @@ static class RewardBoxes
             training => training.ShowHeroAllTab(true)
         );
 
-    public static bool IsCat(s_RewardItemData item) =>
-        item.reward_kind is e_RewardType.Character or e_RewardType.GradedCharacter;
-
     /// <summary>The rewards that the boxes pay: as many as there are drawn values.</summary>
     public static IEnumerable<s_RewardItemData> Paid(s_UserDungeonStageData stage) =>
         stage.rewardItemList.Take(Math.Min(stage.rewardItemList.Count, stage.rewardRateList.Count));

@@ -122,7 +122,7 @@ public sealed partial class StageRewardBoxAniScript : Component
 
     /// <summary>Each cat among the rewards needs a free place in the roster.</summary>
     bool HasRoomForCats() =>
-        RewardBoxes.Paid(userData).Count(RewardBoxes.IsCat) <= UserDataManager.Instance.EmptyHeroSlot();
+        RewardBoxes.Paid(userData).Count(RewardItems.IsCat) <= UserDataManager.Instance.EmptyHeroSlot();
 
     void OpenLid() => RewardBoxes.OpenLid(rewardBox);
 
