@@ -175,6 +175,21 @@ public sealed class MishapJourneys
         Assert.Empty(player.DifferencesFromTheStore());
     }
 
+    [Fact]
+    public void A_reply_refused_while_the_guild_chat_is_joining_leaves_the_chat_to_join_again_in_the_town_that_loads()
+    {
+        using var player = Play.As(Saves.RaidTown);
+        var chat = SocketIOManager.Instance;
+        player.Until(() => chat.IsConnected, "the chat's connection");
+        Assert.False(chat.socketConnectState);
+        player.RefuseNextReply();
+        player.Tap("gear");
+        player.WaitFor(Popups[Mishap.Refused]);
+        player.Tap("OK");
+        player.GoToTown();
+        player.Until(() => chat.socketConnectState, "the chat to join its room again", seconds: 30);
+    }
+
     static Save StockedGrownTown =>
         Saves.GrownTown.With(account =>
             Goods.All.Where(good => good.Level < 20).ToList().ForEach(good => account.Stock[good.Index] = 10)

@@ -44,9 +44,14 @@ public sealed class ChatSocket : Component
         Requests.DBSend_ChatConnect(e_ServerPHPType.Guild);
     }
 
-    /// <summary>The server took the connection; <paramref name="lastIndex"/> is the newest line it holds.</summary>
+    /// <summary>
+    /// The server took the connection; <paramref name="lastIndex"/> is the newest line it holds. A connection let go
+    /// while it was asked for stays down.
+    /// </summary>
     public void Connected(int lastIndex)
     {
+        if (!IsConnecting)
+            return;
         (IsConnecting, IsConnected, LastIndex) = (false, true, lastIndex);
         fetching?.Stop();
         fetching = Every(FetchSeconds, Fetch);
@@ -98,6 +103,9 @@ public sealed class ChatSocket : Component
             Requests.DBSend_ChatEvent(e_ServerPHPType.Guild, ChatModes.Leave, null);
         Raise(CloseEvent, WireValue.Nothing);
     }
+
+    /// <summary>Lets the connection go without a word to the server, which takes the next connection in its place.</summary>
+    public void Drop() => Lose();
 
     void Lose()
     {

@@ -139,6 +139,17 @@ public partial class SocketIOManager
         Run(BeepBoopHide(chatHelpData, lineNum));
     }
 
+    /// <summary>
+    /// The client resets and signs in again, and the connection's fetches would carry the session key that the sign-in
+    /// replaces. A joined room is left by <see cref="ChatClose"/>; a connection that has not joined yet is let go here,
+    /// and the guild of the next town takes the chat up again.
+    /// </summary>
+    public void DropUnjoinedConnection()
+    {
+        if (!socketConnectState)
+            sioCom.OrNull()?.Drop();
+    }
+
     /// <summary>Leaves the room and forgets the window and the lines.</summary>
     public void ChatClose()
     {
