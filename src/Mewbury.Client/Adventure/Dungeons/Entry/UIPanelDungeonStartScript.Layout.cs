@@ -13,12 +13,31 @@ public sealed partial class UIPanelDungeonStartScript
     const float ListY = -360;
     const float ListWidth = PartyWidth - 40;
     const float ListHeight = 292;
-    const float ListGap = 16;
+    const float ListTop = ListY + ListHeight / 2;
+
+    /// <summary>The room between the screen's parts, as the kit's rows and columns keep it.</summary>
+    const float Gap = 16;
     const float PreviewHeight = 134;
     const float GiftSize = 100;
 
     /// <summary>The side card reaches down to a gap above the list, beside which its buttons stand as high.</summary>
-    const float SideHeight = PartyTop - (ListY + ListHeight / 2) - ListGap;
+    const float SideHeight = PartyTop - ListTop - Gap;
+
+    /// <summary>
+    /// Beside the list stand two columns of buttons, ending under the side card's right edge and starting as high as
+    /// the list: the sort and Auto, and the way to the inn above Set off.
+    /// </summary>
+    const float CommandWidth = 260;
+    const float CommandHeight = 96;
+    const float SetOffWidth = 300;
+    const float SetOffHeight = 130;
+    const float CommandsWidth = CommandWidth + Gap + SetOffWidth;
+    const float CommandsHeight = CommandHeight + Gap + SetOffHeight;
+    const float CommandsX = SideX + SideWidth / 2 - CommandsWidth / 2;
+    const float CommandsY = ListTop - CommandsHeight / 2;
+
+    /// <summary>The Auto menu opens over the sort's place, a little below the top of the buttons.</summary>
+    const float MenuOverlap = 20;
     const int TooltipRows = 4;
     const float SideWidth = 520;
     const float MenuSeconds = 0.2f;
@@ -130,7 +149,7 @@ public sealed partial class UIPanelDungeonStartScript
                 PowerGauge(),
                 Side(),
                 Candidates(),
-                Entering()
+                Commands()
             )
             .At(0, 0)
             .WithTween(out mainTweenAlpha)
@@ -325,20 +344,49 @@ public sealed partial class UIPanelDungeonStartScript
         heroList = listHost.Node.Add<UIWrapCharacterChoiceContent>();
         heroListGroup = listHost.Node;
         emptyListLabel = Paragraph(width: 900, lines: 2, size: 32).Hidden();
+        return Box(PartyWidth, ListHeight, Sprite(Skin.Well, PartyWidth, ListHeight), listHost, emptyListLabel)
+            .At(LeftX, ListY);
+    }
+
+    /// <summary>
+    /// The buttons beside the list, each in a place of its own, so that one hidden leaves the others where they stand.
+    /// </summary>
+    Widget Commands()
+    {
         gPopupLabel = Lettering(size: 30);
-        sortButton = Button(Tone.Info, OnClickPopupButton, Icon(Skin.Down, 30), gPopupLabel).Wide(240).Named("Sort");
-        popupList = Dropdown(240, PopupListChange).Hidden();
+        sortButton = Button(Tone.Info, OnClickPopupButton, Icon(Skin.Down, 30), gPopupLabel)
+            .Wide(CommandWidth)
+            .Named("Sort");
+        popupList = Dropdown(CommandWidth, PopupListChange).Hidden();
         popupList.Items = [.. SortNames.Select(Lang.Text)];
         autoRegButton = Button(Texts.DungeonAuto, Tone.Warm, AutoRegistrationBtnClick, "sparkles")
-            .Wide(240)
+            .Wide(CommandWidth)
             .Named("Auto");
-        skillFitButton = SmallButton(Texts.DungeonAutoSkillFit, Tone.Warm, AutoRegSkillFitBtnClick).Wide(260);
+        exitOpenInnBtn = Button(Texts.DungeonFindCats, Tone.Info, ExitJumpToInnBtnClick, "bellhop-bell")
+            .Wide(SetOffWidth);
+        var columns = Column(
+            Gap,
+            Row(Gap, Box(CommandWidth, CommandHeight, sortButton, popupList), exitOpenInnBtn),
+            Row(Gap, Box(CommandWidth, SetOffHeight, autoRegButton), SetOff())
+        );
+        return Box(
+                CommandsWidth,
+                CommandsHeight,
+                columns.At(0, 0),
+                AutoMenu().At(Pivot.BottomRight, -(SetOffWidth + Gap), CommandsHeight - MenuOverlap)
+            )
+            .At(CommandsX, CommandsY);
+    }
+
+    Widget AutoMenu()
+    {
+        skillFitButton = SmallButton(Texts.DungeonAutoSkillFit, Tone.Warm, AutoRegSkillFitBtnClick).Wide(CommandWidth);
         var menu = Surface(
                 Skin.Bubble,
                 8,
                 new Vector2(14),
-                SmallButton(Texts.DungeonAutoRecommend, Tone.Warm, AutoRegRecommendBtnClick).Wide(260),
-                SmallButton(Texts.DungeonAutoMinTime, Tone.Warm, AutoRegMinTimeBtnClick).Wide(260),
+                SmallButton(Texts.DungeonAutoRecommend, Tone.Warm, AutoRegRecommendBtnClick).Wide(CommandWidth),
+                SmallButton(Texts.DungeonAutoMinTime, Tone.Warm, AutoRegMinTimeBtnClick).Wide(CommandWidth),
                 skillFitButton
             )
             .WithTween(out autoRegMenuAlpha, MenuSeconds)
@@ -347,29 +395,18 @@ public sealed partial class UIPanelDungeonStartScript
         (autoRegMenuAlpha.From, autoRegMenuAlpha.To) = (0, 1);
         (autoRegMenuHeight.From, autoRegMenuHeight.To) = (new(1, 0, 1), Vector3.One);
         autoRegMenu = menu.Node;
-        return Box(
-                PartyWidth + 300,
-                ListHeight,
-                Sprite(Skin.Well, PartyWidth, ListHeight).At(-150, 0),
-                listHost.At(-150, 0),
-                emptyListLabel.At(-150, 0),
-                Column(16, sortButton, popupList, autoRegButton).At(Pivot.Right, 20, 0),
-                menu.At(Pivot.BottomRight, 0, ListHeight - 20)
-            )
-            .At(LeftX + 150, ListY);
+        return menu;
     }
 
-    Widget Entering()
+    Button SetOff()
     {
         staminaIcon = Icon("icon_Energy", 44);
         staminaLabel = Lettering(size: 34);
         staminaGroup = Row(4, staminaIcon, staminaLabel).Node;
         gGotoLabel = Lettering(Texts.DungeonSetOff, 40);
-        intoBtn = Button(Tone.Go, IntoBtnStart, Column(0, gGotoLabel, staminaGroup.Require<Widget>()))
-            .Sized(300, 130)
+        return intoBtn = Button(Tone.Go, IntoBtnStart, Column(0, gGotoLabel, staminaGroup.Require<Widget>()))
+            .Sized(SetOffWidth, SetOffHeight)
             .Named("SetOff");
-        exitOpenInnBtn = SmallButton(Texts.DungeonFindCats, Tone.Info, ExitJumpToInnBtnClick, "bellhop-bell").Wide(260);
-        return Column(16, exitOpenInnBtn, intoBtn).At(SideX + 80, ListY - 20);
     }
 
     Widget SortMenu()
