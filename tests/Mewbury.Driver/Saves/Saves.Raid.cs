@@ -5,6 +5,9 @@ namespace Mewbury.Driver;
 public static partial class Saves
 {
     /// <summary>A member of a neighbours' guild at level 20 with a band of cats of every rarity and grade, and gems.</summary>
+    /// <summary>From the Monday of the saves to the raid's Friday noon.</summary>
+    public static readonly TimeSpan ToTheRaid = TimeSpan.FromDays(4);
+
     public static Save RaidTown =>
         GuildMemberTown
             .Holding(Contract.Reward.Gems(500))

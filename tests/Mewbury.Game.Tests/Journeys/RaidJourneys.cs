@@ -5,9 +5,6 @@ namespace Mewbury.Tests.Journeys;
 
 public class RaidJourneys
 {
-    /// <summary>From the Monday of the saves to the raid's Friday noon.</summary>
-    static readonly TimeSpan ToTheRaid = TimeSpan.FromDays(4);
-
     static QzGuildManager Guild => QzGuildManager.Instance;
 
     static UIPanelGuildRaid OpenRaid(Player player)
@@ -38,7 +35,7 @@ public class RaidJourneys
         player.Back();
         player.Back();
 
-        player.Quit(thenWait: ToTheRaid);
+        player.Quit(thenWait: Saves.ToTheRaid);
         OpenRaid(player);
         Assert.True(player.Sees(Lang.Text(Texts.RaidSeasonEndsIn)));
         Assert.True(player.Sees("2d "));
@@ -48,7 +45,7 @@ public class RaidJourneys
     public void A_member_sends_a_party_against_the_first_boss_finishes_the_attack_at_once_and_a_restart_agrees()
     {
         using var player = Play.As(Saves.RaidTown);
-        player.Quit(thenWait: ToTheRaid);
+        player.Quit(thenWait: Saves.ToTheRaid);
         var raid = OpenRaid(player);
         var first = RaidTables.Stages[0];
         int before = Guild.GetRaidStageServerData(first.Number).remainHP;

@@ -13,9 +13,11 @@ static class RaidGallery
         return raid;
     }
 
+    /// <summary>The map of a raid day: the saves begin on a Monday, between seasons, when the screen opens on its rewards.</summary>
     [Exhibit(nameof(Saves.RaidTown))]
     static void RaidMap(Player player)
     {
+        player.Quit(thenWait: Saves.ToTheRaid);
         var raid = OpenRaid(player);
         player.Shot("map");
         raid.SelectStage(raid.gRaidMapStageItemList[0]);
