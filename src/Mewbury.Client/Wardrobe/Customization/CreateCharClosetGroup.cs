@@ -9,6 +9,9 @@ public sealed class CreateCharClosetGroup : Element
     const int PageSize = 6;
     const int Columns = 3;
     const int SkinButtons = 3;
+    const float SkinButtonSize = 92;
+    const float SkinPictureSize = 74;
+    const float Spacing = 10;
     static readonly Color Chosen = new(1, 200 / 255f, 0);
 
     public List<s_CharCustomData> presetList = [];
@@ -128,16 +131,16 @@ public sealed class CreateCharClosetGroup : Element
         toggleHead = Tab(Texts.HeadTab, onChange: () => TabChanged(toggleHead, ToggleHeadClick), group: 18);
         toggleBody = Tab(Texts.BodyTab, onChange: () => TabChanged(toggleBody, ToggleBodyClick), group: 18);
         cells = Many(PageSize, _ => CustomItemPrefab.Build());
-        skinPictures = Many(SkinButtons, _ => Picture(88));
+        skinPictures = Many(SkinButtons, _ => Picture(SkinPictureSize));
         skinSelect = Many(SkinButtons, SkinButton);
         var skinRow = Row(20, Heading(Texts.SkinRow, 34), Row(18, [.. skinSelect])).Named("Coats");
         skins = skinRow.Node;
         return Card(
                 Row(12, toggleHead, toggleBody),
-                Cells(Columns, 14, [.. cells.Select(cell => (Piece)cell.Node.Require<Widget>())]),
+                Cells(Columns, Spacing, [.. cells.Select(cell => (Piece)cell.Node.Require<Widget>())]),
                 skinRow
             )
-            .Spaced(16)
+            .Spaced(Spacing)
             .Named("Closet");
     }
 
@@ -149,7 +152,7 @@ public sealed class CreateCharClosetGroup : Element
 
     Button SkinButton(int index)
     {
-        var button = RoundButton("", Tone.Plain, () => SkinSelect(index), 110);
+        var button = RoundButton("", Tone.Plain, () => SkinSelect(index), SkinButtonSize);
         skinPictures[index].At(0, 0).Node.SetParent(button.Node);
         Selection().Named("Select_Sprite").Node.SetParent(button.Node);
         return button;

@@ -9,6 +9,7 @@ public sealed partial class UIPanelCreateChar
     const float StageWidth = 460;
     const float StageHeight = 600;
     const float ModelHeight = QzCharCustomizeManager.FigureHeight;
+    const float FootMargin = 30;
 
     public Node charPositionObjLeft = null!,
         charPositionObjRight = null!;
@@ -58,7 +59,7 @@ public sealed partial class UIPanelCreateChar
             right,
             closet,
             input.At(0, -360),
-            Row(24, backBtn, nextBtn).Edge(Pivot.BottomRight, -60, 50),
+            Row(24, backBtn, nextBtn).Edge(Pivot.BottomRight, -60, FootMargin),
             accountBtn.Edge(Pivot.TopRight, -50, -50)
         );
         explainLabel = charSelectLabel;
