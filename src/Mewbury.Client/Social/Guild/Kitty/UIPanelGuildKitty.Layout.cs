@@ -9,6 +9,13 @@ public sealed partial class UIPanelGuildKitty
     const float TabWidth = 1500;
     const float TabHeight = 640;
     const float LockCaptionWidth = 380;
+    const float RankCardWidth = 480;
+    const float RankGap = 12;
+    const float RankWidth = 30;
+    const float NickWidth = 230;
+    const float NickHeight = 44;
+    const float NickMargin = 12;
+    const float RankPointsWidth = 52;
     const float ModelScale = 420;
     const float StepLink = 60;
     const float StepLinkThickness = 14;
@@ -274,20 +281,22 @@ public sealed partial class UIPanelGuildKitty
         );
         (view.list, view.lockGroup) = (list.Node, lockGroup.Node);
         rankGroups[group] = view;
-        return Card(view.header = Heading("", 30), Stack(list, lockGroup.Hidden())).Sized(460, TabHeight - 40);
+        return Card(view.header = Heading("", 30), Stack(list, lockGroup.Hidden()))
+            .Sized(RankCardWidth, TabHeight - 40);
     }
 
     static Widget RankRow(KittyRewardScroll view, int i)
     {
         var item = new KittyRewardScrollItem();
         var mine = Icon("star", 32).Hidden();
-        item.nickBackground = Sprite(Skin.Pill, 200, 44);
+        item.nickBackground = Sprite(Skin.Pill, NickWidth, NickHeight);
+        var nick = Text("", 24).Sized(NickWidth - 2 * NickMargin, NickHeight);
         var row = Row(
-                10,
+                RankGap,
                 item.rankSprite = Picture(48),
-                item.rankLabel = Outlined("", 26),
-                item.nickBackground.Holding(item.nickLabel = Text("", 24)),
-                item.pointLabel = Outlined("", 26),
+                item.rankLabel = Outlined("", 26).Sized(RankWidth, NickHeight),
+                item.nickBackground.Holding(item.nickLabel = nick),
+                item.pointLabel = Outlined("", 26).Sized(RankPointsWidth, NickHeight).Left(),
                 mine
             )
             .Hug();
