@@ -98,24 +98,33 @@ static class ObservatoryModes
         return start <= now && now < end;
     }
 
-    static object[] RunningEvents(Account account)
+    static object[] RunningEvents(Account account) =>
+        RunningEvent(
+            account.Now,
+            () =>
+                [
+                    DrawRules.EventCeiling,
+                    account.ReadState<DrawLedger>().EventCeilings.GetValueOrDefault(DrawRules.EventIndex),
+                ]
+        );
+
+    /// <summary>
+    /// The month's event draw while it runs, as the observatory and the hotel list it: the event and its window, then
+    /// what each of them adds.
+    /// </summary>
+    internal static object[] RunningEvent(DateTime now, Func<object[]> tail)
     {
-        if (!IsRunning(account.Now))
+        if (!IsRunning(now))
             return [];
-        var (start, end) = DrawRules.EventWindow(account.Now);
-        int counted = account.ReadState<DrawLedger>().EventCeilings.GetValueOrDefault(DrawRules.EventIndex);
-        return
+        var (start, end) = DrawRules.EventWindow(now);
+        object[] head =
         [
-            new object[]
-            {
-                DrawRules.EventIndex,
-                DrawRules.EventKindCats,
-                WireTime.Short.Write(start),
-                WireTime.Short.Write(end),
-                DrawRules.EventCeiling,
-                counted,
-            },
+            DrawRules.EventIndex,
+            DrawRules.EventKindCats,
+            WireTime.Short.Write(start),
+            WireTime.Short.Write(end),
         ];
+        return [head.Concat(tail()).ToArray()];
     }
 
     static void Pay(Account account, DrawCounts counts, Good ticket, int buyType, int count)

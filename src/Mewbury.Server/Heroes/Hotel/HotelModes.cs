@@ -24,25 +24,8 @@ static class HotelModes
     }
 
     /// <summary>The month's event draw while it runs, with its prices in gems; it has no limit of draws.</summary>
-    static object[] RunningEvents(Account account)
-    {
-        if (!ObservatoryModes.IsRunning(account.Now))
-            return [];
-        var (start, end) = DrawRules.EventWindow(account.Now);
-        return
-        [
-            new object[]
-            {
-                DrawRules.EventIndex,
-                DrawRules.EventKindCats,
-                WireTime.Short.Write(start),
-                WireTime.Short.Write(end),
-                HotelRules.EventOneGems,
-                HotelRules.EventFiveGems,
-                0,
-            },
-        ];
-    }
+    static object[] RunningEvents(Account account) =>
+        ObservatoryModes.RunningEvent(account.Now, () => [HotelRules.EventOneGems, HotelRules.EventFiveGems, 0]);
 
     [Mode("buyrarehero")]
     static object BuyRareCat(Account account, int key, int[] jobs)
