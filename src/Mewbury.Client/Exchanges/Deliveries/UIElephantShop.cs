@@ -186,11 +186,10 @@ public sealed partial class UIElephantShop : Component, QzUIPanelInterface
             elephantToolTip.Hide();
             return;
         }
-        string gate = $"{CellGate}{cell.elephantShopItemIndex + 1}";
-        if (!TutorialGate.Allows(gate))
-            return;
-        elephantToolTip.ElephantShopItemToolTipSet(cell);
-        TutorialGate.Report(gate);
+        TutorialGate.Run(
+            $"{CellGate}{cell.elephantShopItemIndex + 1}",
+            () => elephantToolTip.ElephantShopItemToolTipSet(cell)
+        );
     }
 
     /// <summary>A tap beside the cells puts the tooltip away, unless the tutorial points at it.</summary>

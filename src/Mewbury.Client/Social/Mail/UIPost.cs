@@ -66,10 +66,10 @@ public partial class UIPost : AnimatedPanel
     /// <summary>Opens the reward popup on a mail; the tutorial knows the rows by their place, from 1.</summary>
     public void GetPostRewardItem(PostItem row)
     {
-        string key = MailGate + (row.listIndex + 1);
-        if (!TutorialGate.Allows(key))
-            return;
-        UiManager.Instance.Open<UIPopupPostReward>(e_UiPanel.PopupPostReward).StartUIPopupPostReward(row, this);
-        TutorialGate.Report(key);
+        TutorialGate.Run(
+            MailGate + (row.listIndex + 1),
+            () =>
+                UiManager.Instance.Open<UIPopupPostReward>(e_UiPanel.PopupPostReward).StartUIPopupPostReward(row, this)
+        );
     }
 }

@@ -167,10 +167,7 @@ public sealed partial class UIPanelEquipCostumeMain : Component, QzUIPanelInterf
     public void ExitBtnClick()
     {
         Sfx.Click();
-        if (!TutorialGate.Allows(TutorialGate.ExitButton))
-            return;
-        ExitUI();
-        TutorialGate.Report(TutorialGate.ExitButton);
+        TutorialGate.Run(TutorialGate.ExitButton, ExitUI);
     }
 
     public void ExitUI()

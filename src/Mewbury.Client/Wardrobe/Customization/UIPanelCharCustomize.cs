@@ -111,10 +111,7 @@ public sealed partial class UIPanelCharCustomize : Component, QzUIPanelInterface
     public void PanelExitClick()
     {
         Sfx.Click();
-        if (!TutorialGate.Allows(TutorialGate.ExitButton))
-            return;
-        PanelExit();
-        TutorialGate.Report(TutorialGate.ExitButton);
+        TutorialGate.Run(TutorialGate.ExitButton, PanelExit);
     }
 
     void PanelExit()

@@ -188,10 +188,7 @@ public sealed partial class UIPanelEquipCostumeRecycling : Component, QzUIPanelI
     public void ExitBtnClick()
     {
         Sfx.Click();
-        if (!TutorialGate.Allows(TutorialGate.ExitButton))
-            return;
-        ExitUI();
-        TutorialGate.Report(TutorialGate.ExitButton);
+        TutorialGate.Run(TutorialGate.ExitButton, ExitUI);
     }
 
     public void ExitUI()
