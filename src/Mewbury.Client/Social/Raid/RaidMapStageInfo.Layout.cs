@@ -3,7 +3,8 @@ namespace Mewbury.Client.Social;
 public sealed partial class RaidMapStageInfo
 {
     public const float Width = 1560;
-    public const float Height = 300;
+    public const float Height = 210;
+    const float Inner = Height - 60;
     const int Leaders = 3;
 
     Label gMyGuildNameLabel = null!,
@@ -20,7 +21,7 @@ public sealed partial class RaidMapStageInfo
         var info = new RaidMapStageInfo { gGuildRaidUI = screen };
         var guild = Column(
             8,
-            Row(10, info.gMyGuildSprite = Icon("", 64), info.gMyGuildNameLabel = Heading(size: 34)).Hug(),
+            Row(10, info.gMyGuildSprite = Icon("", 56), info.gMyGuildNameLabel = Heading(size: 34)).Hug(),
             Row(
                     8,
                     Note(Texts.RaidTakingPart),
@@ -39,8 +40,8 @@ public sealed partial class RaidMapStageInfo
         face = Well(
                 Row(
                     48,
-                    guild.Sized(520, Height - 60),
-                    Stack(Column(6, [.. rows.Select(row => (Piece)row.Face)]), empty.At(0, 0)).Sized(560, Height - 60),
+                    guild.Sized(520, Inner),
+                    Stack(Column(6, [.. rows.Select(row => (Piece)row.Face)]), empty.At(0, 0)).Sized(560, Inner),
                     info.gEnterBtn
                 )
             )

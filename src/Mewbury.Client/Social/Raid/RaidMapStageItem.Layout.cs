@@ -3,9 +3,12 @@ namespace Mewbury.Client.Social;
 public sealed partial class RaidMapStageItem
 {
     public const string Path = PanelNames.SharedFolder + "UI_Guild/RaidStageItem";
-    public const float Width = 210;
-    public const float Height = 330;
-    const float BossSize = 120;
+    public const float Width = 200;
+    public const float Height = 292;
+    const float BossSize = 104;
+    const float BossY = 86;
+    const float NameY = 12;
+    const float DetailsY = -80;
 
     Label gStageNameLabel = null!,
         gStagePointLabel = null!,
@@ -45,11 +48,11 @@ public sealed partial class RaidMapStageItem
         item.gSelectObj = selection.Node;
         var card = Sprite(Skin.Card, Width, Height)
             .Holding(
-                (item.gStageBossSprite = Icon("", BossSize)).At(0, 80),
-                (item.gStageNameLabel = Heading(size: 26)).At(0, 0),
-                points.At(0, -90),
-                countdown.At(0, -90).Hidden(),
-                cleared.At(0, 140).Hidden(),
+                (item.gStageBossSprite = Icon("", BossSize)).At(0, BossY),
+                (item.gStageNameLabel = Heading(size: 26)).At(0, NameY),
+                points.At(0, DetailsY),
+                countdown.At(0, DetailsY).Hidden(),
+                cleared.At(0, Height / 2 - 6).Hidden(),
                 selection.Hidden()
             )
             .Tap(out item.gItemBtn, item.ItemBtnClick);

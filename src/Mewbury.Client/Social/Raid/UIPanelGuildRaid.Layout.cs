@@ -4,8 +4,16 @@ public partial class UIPanelGuildRaid
 {
     const float PageWidth = 1720;
     const float PageHeight = 520;
-    const float StageRowY = 130;
-    const float StageInfoY = -200;
+
+    /// <summary>
+    /// The map's stages stand along the top of its page, a little below the tabs so that a stage's cleared-by tag
+    /// stays clear of them, and the stage box along its foot.
+    /// </summary>
+    const float StageRowY = PageHeight / 2 - TabGap - RaidMapStageItem.Height / 2;
+
+    const float TabGap = 10;
+
+    const float StageInfoY = RaidMapStageInfo.Height / 2 - PageHeight / 2;
     const float LeagueStep = 320;
     const float LeagueAnchorY = -40;
     const float BoxesX = -700;
