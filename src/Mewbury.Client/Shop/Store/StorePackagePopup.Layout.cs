@@ -19,21 +19,24 @@ public sealed partial class StorePackagePopup
     {
         priceButton = PriceButton(Prices.GemIcon, Tone.Go, PurchaseBtnClick).Named("Buy").Wide(320);
         buyButton = priceButton.Node;
-        return Animated(
-            Popup(
-                "",
-                960,
-                AndroidBackBtnClick,
-                Stack(Shine(300), picture = Icon(size: 220).Pulse()),
-                nameLabel = Title(size: 52),
-                descLabel = Paragraph(lines: 2, size: 32),
-                contents = Well(
-                    Column(8, Note(Texts.ShopInside), Row(16, cells = Many(CellCount, _ => ItemCell(130))).Live())
-                ),
-                timeLeft = Tag(out timeLabel, Tone.Info).Hidden(),
-                pretend = Note(Texts.ShopPretendPurchase).Hidden(),
-                priceButton
-            )
+        var popup = Popup(
+            "",
+            960,
+            AndroidBackBtnClick,
+            Stack(Shine(300), picture = Icon(size: 220).Pulse()),
+            nameLabel = Title(size: 52),
+            descLabel = Paragraph(lines: 2, size: 32),
+            contents = Well(
+                Column(8, Note(Texts.ShopInside), Row(16, cells = Many(CellCount, _ => ItemCell(130))).Live())
+            ),
+            timeLeft = Tag(out timeLabel, Tone.Info).Hidden(),
+            pretend = Note(Texts.ShopPretendPurchase).Hidden(),
+            priceButton
         );
+        // The window hugs what it shows, so that the time left and the note of a pretend purchase leave no gap while
+        // they are hidden.
+        var body = popup.Body.Node.Require<Flow>();
+        (body.Enabled, body.Hugs) = (true, true);
+        return Animated(popup);
     }
 }
