@@ -78,7 +78,7 @@ public sealed class CustomItemPrefab : Element
         itemNameLabel.Text = set.package_name;
         nameGroup.SetActive(true);
         newMark.SetActive(false);
-        itemTexture.Texture = SetPicture(set);
+        itemTexture.Texture = SetPicture(set, []);
         SelectSpriteEnable(marked);
         priceGroup.SetActive(true);
         haveGroup.SetActive(false);
@@ -128,9 +128,10 @@ public sealed class CustomItemPrefab : Element
         itemTexture.Color = marked ? Marked : Color.White;
     }
 
-    /// <summary>Draws the shown part on a character who wears the given parts, such as the one being made.</summary>
+    /// <summary>Draws the shown part or set on a character who wears the given parts, such as the one being made.</summary>
     public void ShowOn(IReadOnlyCollection<s_CharCustomData> wearing) =>
-        itemTexture.Texture = OutfitPictures.On(customData, wearing);
+        itemTexture.Texture =
+            packageData.index != 0 ? SetPicture(packageData, wearing) : OutfitPictures.On(customData, wearing);
 
     public void CustomItemPriceUpdate() => priceLabel.Text = $"{customData.costValue:N0}";
 
@@ -173,12 +174,13 @@ public sealed class CustomItemPrefab : Element
         skillLabel.Text = $"+{points}";
     }
 
-    static Texture? SetPicture(s_PackageData set)
+    /// <summary>The set's parts worn together, with the rest of the given look.</summary>
+    static Texture? SetPicture(s_PackageData set, IReadOnlyCollection<s_CharCustomData> wearing)
     {
-        var wardrobe = QzCharCustomizeManager.Instance;
-        int first = set.packageProduct is { Count: > 0 } products ? products[0].reward_value : 0;
-        var part = wardrobe.GetCustomAllDataByCustomIndex(first);
-        return part.customIndex == 0 ? null : OutfitPictures.Of(part);
+        var parts = CustomInfoSetItem.PartsOf(set);
+        return parts is [{ customIndex: > 0 } first, .. var others]
+            ? OutfitPictures.On(first, [.. others, .. wearing])
+            : null;
     }
 
     Node Layout()

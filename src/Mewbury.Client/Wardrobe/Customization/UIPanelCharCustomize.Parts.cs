@@ -79,7 +79,9 @@ public sealed partial class UIPanelCharCustomize
             slot.ShowOn(look);
         setItemGroup.ShowOn(look);
         foreach (
-            var cell in itemScroll.Cells.Where(cell => cell.Node.IsActiveInTree && cell.customData.customIndex != 0)
+            var cell in itemScroll.Cells.Where(cell =>
+                cell.Node.IsActiveInTree && (cell.customData.customIndex != 0 || cell.packageData.index != 0)
+            )
         )
             cell.ShowOn(look);
         foreach (var coat in skinItemArr.Where(coat => coat.Node.IsActive))

@@ -392,6 +392,7 @@ public sealed partial class UIPanelCharCustomize : Component, QzUIPanelInterface
     {
         cell.StartCreateCharItemPackage(set, false);
         cell.PackageDataCallBack = PackageDataCallBack;
+        cell.ShowOn(PreviewLook());
     }
 
     public void CashStoreClick(bool gems) =>
