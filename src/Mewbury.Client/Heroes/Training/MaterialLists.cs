@@ -80,6 +80,10 @@ public abstract class MaterialHeroList : Element
     protected static int KindOf(string value, params (int Text, int Kind)[] kinds) =>
         kinds.FirstOrDefault(kind => Lang.Text(kind.Text) == value).Kind;
 
+    /// <summary>The menu's words for a kind of sort; a kind that the list does not offer reads as its first.</summary>
+    protected static string TextOf(int kind, params (int Text, int Kind)[] kinds) =>
+        Lang.Text(kinds.FirstOrDefault(each => each.Kind == kind, kinds[0]).Text);
+
     protected InnHeroManPrefabScript? CellOf(int hero) =>
         hero_WarpContent.userDataListList.Count == 0
             ? null
@@ -130,17 +134,7 @@ public sealed class UIPanelInnSubReinforceListScript : MaterialHeroList
 
     protected override string TapMethod => "HeroReinforceIconClick";
 
-    public static string GetSortString(int kind) =>
-        Lang.Text(
-            kind switch
-            {
-                1 => Texts.SortHeroPower,
-                2 => Texts.SortHeroRarity,
-                5 => Texts.SortHeroFree,
-                6 => Texts.SortHeroNew,
-                _ => Texts.SortHeroGrade,
-            }
-        );
+    public static string GetSortString(int kind) => TextOf(kind, Kinds);
 
     public void SetPopupListItems(int group) =>
         SetMenu(
@@ -295,19 +289,7 @@ public sealed class UIPanelInnSubMixListScript : MaterialHeroList
 
     protected override string TapMethod => "HeroMixIconClick";
 
-    public static string GetSortString(int kind) =>
-        Lang.Text(
-            kind switch
-            {
-                1 => Texts.SortHeroPower,
-                2 => Texts.SortHeroRarity,
-                3 => Texts.SortHeroJob,
-                4 => Texts.SortHeroLevel,
-                5 => Texts.SortHeroFree,
-                6 => Texts.SortHeroNew,
-                _ => Texts.SortHeroGrade,
-            }
-        );
+    public static string GetSortString(int kind) => TextOf(kind, Kinds);
 
     public void SetPopupListItems(int group) =>
         SetMenu(
