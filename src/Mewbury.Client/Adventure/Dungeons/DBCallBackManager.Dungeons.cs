@@ -315,10 +315,7 @@ public partial class DBCallBackManager
         [
             .. rewards
                 .Where(item => item[0].Int != 0)
-                .Select(item => new s_RewardItemData((e_RewardType)item[0].Int, item[1].Int, item[2].Int)
-                {
-                    rewardKey = item[3].Int,
-                }),
+                .Select(item => (s_RewardItemData)item.Reward with { rewardKey = item[3].Int }),
         ];
 
     static e_LoadDungeonState LoadBitOf(int board) =>

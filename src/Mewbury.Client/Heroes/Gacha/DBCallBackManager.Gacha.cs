@@ -206,7 +206,7 @@ public partial class DBCallBackManager
             hadBuilding = false;
         foreach (var entry in data[2])
         {
-            var reward = new s_RewardItemData((e_RewardType)entry[0].Int, entry[1].Int, entry[2].Int);
+            s_RewardItemData reward = entry.Reward;
             if (reward.reward_kind == e_RewardType.Building)
                 hadBuilding = true;
             else if (reward.IsCat())

@@ -256,10 +256,7 @@ public partial class DBCallBackManager
                 ? new s_CoworkGameRewardData
                 {
                     cmr_Index = reply.Data[0].Int,
-                    cmr_RewardItemData = new((e_RewardType)reward[0].Int, reward[1].Int, reward[2].Int)
-                    {
-                        rewardKey = 1,
-                    },
+                    cmr_RewardItemData = (s_RewardItemData)reward.Reward with { rewardKey = 1 },
                 }
                 : default;
         CallBackScreen(reply, 1, box);
@@ -346,5 +343,5 @@ public partial class DBCallBackManager
         UIPanelRankItemPopup.Get(type)?.CallBackStartUI(groups);
     }
 
-    static s_RewardItemData ReadRankReward(WireValue row) => new((e_RewardType)row[0].Int, row[1].Int, row[2].Int);
+    static s_RewardItemData ReadRankReward(WireValue row) => row.Reward;
 }

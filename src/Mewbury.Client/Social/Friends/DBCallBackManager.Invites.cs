@@ -104,13 +104,7 @@ public partial class DBCallBackManager
 
     static UIPanelPopupInvite InvitePopup => UiManager.Instance.Open<UIPanelPopupInvite>(e_UiPanel.FriendInvite);
 
-    static s_RewardItemData InviteReward(WireValue row) =>
-        new()
-        {
-            reward_kind = (e_RewardType)row[0].Int,
-            reward_value = row[1].Int,
-            reward_amount = row[2].Int,
-        };
+    static s_RewardItemData InviteReward(WireValue row) => row.Reward;
 
     static void MoveInviteState()
     {

@@ -63,13 +63,7 @@ public partial class DBCallBackManager
             .StartUIPanelGuildInven();
     }
 
-    static s_RewardItemData Warehoused(WireValue entry) =>
-        new()
-        {
-            reward_kind = (e_RewardType)entry[0].Int,
-            reward_value = entry[1].Int,
-            reward_amount = entry[2].Int,
-        };
+    static s_RewardItemData Warehoused(WireValue entry) => entry.Reward;
 
     [Reply("getguildwarehouseitem")]
     void DBCallBack_GetGuildWareHouseItem(Reply reply)

@@ -57,8 +57,7 @@ public static class RaidReplies
         };
 
     /// <summary>A reward as kind, value and amount; every other field stays zero.</summary>
-    public static s_RewardItemData Reward(WireValue reward) =>
-        new((e_RewardType)reward[0].Int, reward[1].Int, reward[2].Int);
+    public static s_RewardItemData Reward(WireValue reward) => reward.Reward;
 
     public static List<sGuildRaidRankData> GroupRank(WireValue rows) =>
         [
