@@ -125,9 +125,22 @@ public sealed partial class UIPanelGuildKitty
         heart.WithTween(out heartPulse, 0.6f);
         (heartPulse.From, heartPulse.To) = (new Vector3(0.4f), new Vector3(1.2f));
         heartParticle = heart.Node;
-        var room = Stack(kittyBackground, place.At(0, 0), heart.Hidden());
+        var room = Stack(kittyBackground, Furniture(), place.At(0, 0), heart.Hidden());
         return Row(24, room, Column(20, SnackPanel(), GuidePanel())).At(0, 0);
     }
+
+    /// <summary>The kitty's room: a floor with a rug, a window and a picture on the wall, a plant and its toys.</summary>
+    static Widget Furniture() =>
+        Stack(
+                Sprite(Skin.Rounded, 880, 210).Tinted(Theme.Wood.WithAlpha(0.3f)).At(0, FeetY - 20),
+                Sprite(Skin.Pill, 440, 96).Tinted(Theme.Pink.WithAlpha(0.85f)).At(0, FeetY),
+                Icon("window", 150).At(-270, 150),
+                Icon("framed-picture", 110).At(250, 170),
+                Icon("potted-plant", 140).At(350, -120),
+                Icon("yarn", 80).At(-320, FeetY + 10),
+                Icon("teddy-bear", 90).At(-230, FeetY + 40)
+            )
+            .At(0, 0);
 
     Widget SnackPanel()
     {
