@@ -46,9 +46,9 @@ public sealed partial class UIPanelCrossMiniGame
         gFadeTween = fade.Node.FadeTo(1, 0.4f);
         return Screen(
             input,
-            Score().At(Pivot.TopLeft, 40, -30),
-            Time().At(Pivot.Top, 0, -30),
-            Clovers().At(Pivot.TopRight, -40, -30),
+            Score().Edge(Pivot.TopLeft, 40, -30),
+            Time().Edge(Pivot.Top, 0, -30),
+            Clovers().Edge(Pivot.TopRight, -40, -30),
             Middle().At(0, 260),
             Tutorial().At(Pivot.Bottom, 0, 80),
             Countdown(),

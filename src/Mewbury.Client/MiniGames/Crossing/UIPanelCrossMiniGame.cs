@@ -139,7 +139,10 @@ public sealed partial class UIPanelCrossMiniGame : MiniGameHudPanel
         ShowBest();
         gFadeSprite.Node.SetActive(false);
         gRebirthTex.SpriteName = gItemTexNameList[(int)eCrossItem.REBIRTH];
-        gItemDesTrf.LocalPosition = gItemDesTrf.LocalPosition with { X = gItemDesSideXList[0] };
+        gItemDesTrf.LocalPosition = gItemDesTrf.LocalPosition with
+        {
+            X = RoundHud.Beyond(gItemDesSideXList[0], gItemDesTrf),
+        };
         MakeGame();
         gCrossGame!.ExitBtnClick();
         TakeBoosters();
@@ -242,7 +245,7 @@ public sealed partial class UIPanelCrossMiniGame : MiniGameHudPanel
                 gItemEffArrive = DoubleClover;
                 Run(CoEffMove(gItemDesTex.Node.Position, gCloverTex.Node.Position));
             }
-            yield return SlideBanner(gItemDesSideXList[1]);
+            yield return SlideBanner(RoundHud.Beyond(gItemDesSideXList[1], gItemDesTrf));
         }
         yield return CoCountdown();
     }
@@ -254,7 +257,10 @@ public sealed partial class UIPanelCrossMiniGame : MiniGameHudPanel
             slot == eCrossItem.TIME_UP
                 ? Lang.Text(gItemLocalNumList[(int)slot], gTimeItem.itemKindValue)
                 : Lang.Text(gItemLocalNumList[(int)slot]);
-        gItemDesTrf.LocalPosition = gItemDesTrf.LocalPosition with { X = gItemDesSideXList[0] };
+        gItemDesTrf.LocalPosition = gItemDesTrf.LocalPosition with
+        {
+            X = RoundHud.Beyond(gItemDesSideXList[0], gItemDesTrf),
+        };
     }
 
     IEnumerator SlideBanner(float x)
@@ -477,7 +483,7 @@ public sealed partial class UIPanelCrossMiniGame : MiniGameHudPanel
         yield return Wait.Seconds(gItemDesStayTime);
         gItemEffComp = StartFadeOut;
         Run(CoEffMove(gRebirthTex.Node.Position, Node.Position));
-        yield return SlideBanner(gItemDesSideXList[1]);
+        yield return SlideBanner(RoundHud.Beyond(gItemDesSideXList[1], gItemDesTrf));
     }
 
     public void StartFadeOut() => Run(CoFadeOut());

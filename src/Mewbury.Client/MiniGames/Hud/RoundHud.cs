@@ -69,4 +69,11 @@ public static class RoundHud
         countdown = new(holder.Node, number, pulse, fade);
         return holder;
     }
+
+    /// <summary>
+    /// Where a card that slides across the round waits on the side of a place: there, or further out when a window
+    /// wider than 16:9 would still show the card's edge.
+    /// </summary>
+    public static float Beyond(float x, Node card) =>
+        MathF.CopySign(Math.Max(Math.Abs(x), (UiRoot.Size.X + card.Require<Widget>().Width) / 2), x);
 }

@@ -83,7 +83,7 @@ public sealed partial class UITailCatch : MiniGameHudPanel
         (gCurrentClover, gLabelCloverCount, gCurrentScore, gLabelScoreCount) = (0, 0, 0, 0);
         (gScoreLabel.Text, gCloverLabel.Text) = ("0", "0");
         gPointTex.SpriteName = Table.pointIcon ?? "";
-        gItemDesTrf.SetLocalX(gItemDesSideXList[0]);
+        gItemDesTrf.SetLocalX(RoundHud.Beyond(gItemDesSideXList[0], gItemDesTrf));
         gCloverTex.SpriteName = gItemTexNameList[CloverIcon];
         gGameTime = Seasons.gIsTestMiniGame ? TestSeconds : Table.gameTime;
         var game = MakeGame();
@@ -213,14 +213,14 @@ public sealed partial class UITailCatch : MiniGameHudPanel
             string text = Lang.Text(gItemLocalNumList[(int)slot]);
             gItemDesLabel.Text = slot == eTailCatchItem.TIME_UP ? string.Format(text, gTimeItem.itemKindValue) : text;
             gItemDesTrf.SetActive(true);
-            yield return Slide(gItemDesSideXList[0], 0);
+            yield return Slide(RoundHud.Beyond(gItemDesSideXList[0], gItemDesTrf), 0);
             yield return Wait.Seconds(gItemDesStayTime);
             if (slot == eTailCatchItem.DOUBLE_CLOVER)
             {
                 gItemEffArrive = DoubleClover;
                 Run(CoEffMove(gItemDesTex.Node.Position, gCloverTex.Node.Position));
             }
-            yield return Slide(0, gItemDesSideXList[1]);
+            yield return Slide(0, RoundHud.Beyond(gItemDesSideXList[1], gItemDesTrf));
             // A window wider than 16:9 would still show the card's edge where it rests.
             gItemDesTrf.SetActive(false);
         }
