@@ -24,7 +24,7 @@ public static partial class Texts
     [English("A gift for coming back!")]
     public const int AttendanceParcel = 27600;
 
-    [English("Welcome Back!")]
+    [English("Three Days of Gifts")]
     public const int DailyBonusTitle = 27601;
 
     [English("Come three days in a row, and the third day brings a bonus. Gifts go to your post box.")]
