@@ -49,6 +49,31 @@ public class CaravanJourneys
     }
 
     [Fact]
+    public void A_line_offers_the_coupons_held_and_the_one_pressed_twice_loads_it_while_the_other_is_disarmed()
+    {
+        var (general, caravans) = (Coupons.All[2], Coupons.All[3]);
+        using var player = Play.As(Saves.CaravanTown.Holding(Coupons.Reward(general), Coupons.Reward(caravans, 2)));
+        OpenFirstCaravan(player);
+        var line = Lines(Buildings.FirstCaravan.Index)[0];
+        int stock = player.Stock(Goods.Find(line.product_index)!);
+        player.Tap("Elephant line 1");
+        var tip = Node.Everywhere<ElephantShopItemToolTip>().Single();
+        var buttons = tip.Node.AllInChildren<TwoTapButton>().ToList();
+        Assert.Equal([(true, "1/1"), (true, "2/1")], buttons.Select(b => (b.Node.IsActiveInTree, b.Price.Text)));
+
+        player.Tap("Coupon 1");
+        Assert.Equal((1, 0), (tip.completeButtonState, tip.completeButtonState_2));
+        player.Tap("Coupon 2");
+        Assert.Equal((0, 1), (tip.completeButtonState, tip.completeButtonState_2));
+        player.Tap("Coupon 2");
+        player.Wait(1);
+        Assert.Equal(stock, player.Stock(Goods.Find(line.product_index)!));
+        Assert.Equal(1, Lines(Buildings.FirstCaravan.Index)[0].product_reward_state);
+        Assert.Equal(1, UserDataManager.Instance.GetAvailableCoupon(eCouponItem.ELEPHANT_MTRL).couponAmount);
+        Assert.Equal(1, UserDataManager.Instance.GetAvailableCoupon(eCouponItem.MTRL).couponAmount);
+    }
+
+    [Fact]
     public void An_order_left_waiting_past_its_time_is_still_the_one_that_is_loaded()
     {
         using var player = Play.As(Saves.CaravanTown);

@@ -17,8 +17,11 @@ public sealed class ElephantShopItemToolTip : Component
     public ElephantItem? elephantItem;
     public s_couponData[] couponData = new s_couponData[2];
     public int sel_coupon_type;
-    public int completeButtonState,
-        completeButtonState_2;
+
+    /// <summary>1 while coupon button 1 or 2 waits for its second tap.</summary>
+    public int completeButtonState => couponButton.IsArmed ? 1 : 0;
+    public int completeButtonState_2 => couponButton_2.IsArmed ? 1 : 0;
+
     public Routine? setButtonActive;
     TwoTapButton couponButton = null!,
         couponButton_2 = null!;
@@ -223,45 +226,15 @@ public sealed class ElephantShopItemToolTip : Component
         }
         if (t_coupon_type is not (coupon_type_1 or coupon_type_2))
             return;
-        bool first = t_coupon_type == coupon_type_1;
-        if ((first ? completeButtonState_2 : completeButtonState) == 1)
-            Disarm(!first);
-        if ((first ? completeButtonState : completeButtonState_2) == 0)
-        {
-            Arm(first);
+        if (!DeliveryLines.IsSecondTap(t_coupon_type, couponButton, couponButton_2))
             return;
-        }
         sel_coupon_type = t_coupon_type;
         CouponUseCallback();
     }
 
-    void Arm(bool first)
-    {
-        if (first)
-            CompleteButtonChange(true);
-        else
-            CompleteButtonChange_2(true);
-    }
+    public void CompleteButtonChange(bool changeValue) => couponButton.Arm(changeValue);
 
-    void Disarm(bool first)
-    {
-        if (first)
-            CompleteButtonChange(false);
-        else
-            CompleteButtonChange_2(false);
-    }
-
-    public void CompleteButtonChange(bool changeValue)
-    {
-        completeButtonState = changeValue ? 1 : 0;
-        couponButton.Arm(changeValue);
-    }
-
-    public void CompleteButtonChange_2(bool changeValue)
-    {
-        completeButtonState_2 = changeValue ? 1 : 0;
-        couponButton_2.Arm(changeValue);
-    }
+    public void CompleteButtonChange_2(bool changeValue) => couponButton_2.Arm(changeValue);
 
     public void CouponUseCallback()
     {

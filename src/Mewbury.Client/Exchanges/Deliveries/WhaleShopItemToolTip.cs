@@ -157,13 +157,8 @@ public sealed class WhaleShopItemToolTip : Component
         if (TutorialGate.IsLocking || type is not (coupon_type_1 or coupon_type_2))
             return;
         Sfx.Click();
-        var (button, other) = (couponButtons[type - 1], couponButtons[2 - type]);
-        other.Arm(false);
-        if (!button.IsArmed)
-        {
-            button.Arm(true);
+        if (!DeliveryLines.IsSecondTap(type, couponButtons))
             return;
-        }
         sel_coupon_type = type;
         CouponUseCallback();
     }

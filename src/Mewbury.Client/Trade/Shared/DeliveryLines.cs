@@ -11,6 +11,20 @@ internal static class DeliveryLines
     static readonly Color Short = Color.Bytes(255, 26, 0);
 
     /// <summary>
+    /// The press of a coupon button, numbered from 1: the first press arms it and disarms the other, the second says
+    /// that the coupon is to be spent.
+    /// </summary>
+    public static bool IsSecondTap(int type, params TwoTapButton[] buttons)
+    {
+        var (button, other) = (buttons[type - 1], buttons[2 - type]);
+        other.Arm(false);
+        if (button.IsArmed)
+            return true;
+        button.Arm(true);
+        return false;
+    }
+
+    /// <summary>
     /// Offers the general material coupon on the first button and the shop's own on the second, each only while one is
     /// held; gives the two coupons, all-zero where none is held.
     /// </summary>
