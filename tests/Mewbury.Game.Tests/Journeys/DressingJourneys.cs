@@ -89,6 +89,22 @@ public sealed class DressingJourneys
         Assert.NotSame(hat, Assert.Single(Pictures(screen.infoItemPosi[0].Node)));
     }
 
+    [Fact]
+    public void A_coat_picked_in_the_wardrobe_gives_way_to_the_worn_one_tried_on_in_the_shop_and_only_that_one_is_worn()
+    {
+        const int Silver = 241;
+        using var player = Play.As(Saves.WellDressed);
+        var screen = Open(player);
+        player.Tap(screen.skinItemArr.First(coat => coat.customIndex == Silver).Node);
+        player.Tap(screen.shopBtn.Node);
+        player.Tap(screen.skinItemArr.First(coat => coat.customIndex == Outfits.CreamCoat).Node);
+        player.Tap(screen.invenBtn.Node);
+        player.Tap(screen.applyBtn.Node);
+        player.Wait(1);
+        Assert.Contains(Outfits.CreamCoat, Worn);
+        Assert.DoesNotContain(Silver, Worn);
+    }
+
     /// <summary>The pictures shown under a node, in their order.</summary>
     static List<Texture> Pictures(Node under) =>
         [.. under.Tree(includeInactive: false).Select(node => node.Get<Picture>()?.Texture).OfType<Texture>()];

@@ -251,6 +251,8 @@ public sealed partial class UIPanelCharCustomize : Component, QzUIPanelInterface
         );
         if (skin.customIndex == 0 || buySkinIndex == 0)
             return;
+        // One part of a type is worn, so the coat tried on takes the place of any other coat picked meanwhile.
+        changePartsList.RemoveAll(key => OwnedByKey(key).customType == Skin);
         changePartsList.Add(skin.customServerKey);
         if (skin.customUse != 1)
             SkinItemClickCallback(skin);
