@@ -27,6 +27,13 @@ public partial class UserDataManager
 
     public int EmptyHeroSlot() => Have_HeroSlot - userHeroAllData.Count;
 
+    /// <summary>Each cat among the rewards has a free place in the roster; rewards without cats always fit.</summary>
+    public bool HasRoomForCats(IEnumerable<s_RewardItemData> rewards)
+    {
+        int cats = rewards.Count(reward => reward.IsCat());
+        return cats == 0 || cats <= EmptyHeroSlot();
+    }
+
     public void SelectHero(int _heroUserIndex, bool _select) =>
         ChangeHero(_heroUserIndex, hero => hero with { select_hero = _select ? 1 : 0 });
 

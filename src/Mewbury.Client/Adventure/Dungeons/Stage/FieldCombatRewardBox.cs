@@ -51,7 +51,7 @@ public sealed partial class FieldCombatRewardBox : Component
         StopRoutines();
         if (HasNoRoomForCats())
         {
-            RewardBoxes.TellNoRoom(OpenHeroHotel);
+            CatScreens.TellNoRoom(OpenHeroHotel);
             Dungeons.IsStart_FieldReward = false;
             FieldInputManager.Instance.camMode = e_CameraMode.MOVE_TO_TARGET;
             gIsClicked = false;

@@ -30,14 +30,6 @@ static class RewardBoxes
 
     public static void OpenLid(Node? box) => box?.FindDeep("lid")?.TurnTo(new Vector3(LidDegrees, 0, 0), LidSeconds);
 
-    /// <summary>Says that the roster has no room for the cats in the box, and offers the way to the cats.</summary>
-    public static void TellNoRoom(Qz_VoidDelegate toTheCats)
-    {
-        var popup = UIPanelQzPopupScript.Open(-3000);
-        popup.QzPopupSetMainAndBtnText(Lang.Text(Texts.SlotsFull), Lang.Text(Texts.ManageCats));
-        popup.OkBtnCallback = toTheCats;
-    }
-
     public static void OpenCats() =>
         UiManager.Instance.OpenThen<UIPanelTrainingMainScript>(
             e_UiPanel.Training,

@@ -103,7 +103,7 @@ public sealed partial class StageRewardBoxAniScript : Component
         int boxIndex = clickValue;
         if (!HasRoomForCats())
         {
-            RewardBoxes.TellNoRoom(OpenHeroHotel);
+            CatScreens.TellNoRoom(OpenHeroHotel);
             Dungeons.rewardBoxOpen = false;
             return;
         }
@@ -120,9 +120,7 @@ public sealed partial class StageRewardBoxAniScript : Component
         TutorialManager.Instance.TutorialNextStep(BoxOpenKey);
     }
 
-    /// <summary>Each cat among the rewards needs a free place in the roster.</summary>
-    bool HasRoomForCats() =>
-        RewardBoxes.Paid(userData).Count(RewardItems.IsCat) <= UserDataManager.Instance.EmptyHeroSlot();
+    bool HasRoomForCats() => UserDataManager.Instance.HasRoomForCats(RewardBoxes.Paid(userData));
 
     void OpenLid() => RewardBoxes.OpenLid(rewardBox);
 

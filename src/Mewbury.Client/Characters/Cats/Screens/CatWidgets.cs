@@ -189,6 +189,14 @@ internal static class CatScreens
     const int CostumeChangeEffect = (int)eObjectPoolEffectList.EFF_ENCHANT_START;
     const float CostumeChangeScale = 300;
 
+    /// <summary>Says that the roster has no room for the cats of a reward, and offers the way to the cats.</summary>
+    public static void TellNoRoom(Qz_VoidDelegate toTheCats)
+    {
+        var popup = UIPanelQzPopupScript.Open(OverScreenZ);
+        popup.QzPopupSetMainAndBtnText(Lang.Text(Texts.SlotsFull), Lang.Text(Texts.ManageCats));
+        popup.OkBtnCallback = toTheCats;
+    }
+
     public static void OpenGuide(eUiTutorialGuideType guide) =>
         TutorialGate.OutsideTutorial(() => GameDataManager.Instance.UiTutorialDataByIndexForGuide(guide));
 

@@ -82,12 +82,9 @@ public sealed class PageDataRight
         gPageDataLeft.HideGetHeroTip();
         if (User.IsCollectState(cur_CollectData) != UserDataManager.CollectRewardWaiting)
             return;
-        int cats = cur_CollectData.reward_list.Count(reward => reward.IsCat());
-        if (cats > 0 && User.EmptyHeroSlot() < cats)
+        if (!User.HasRoomForCats(cur_CollectData.reward_list))
         {
-            var popup = UIPanelQzPopupScript.Open(CatScreens.OverScreenZ);
-            popup.QzPopupSetMainAndBtnText(Lang.Text(Texts.SlotsFull), Lang.Text(Texts.ManageCats));
-            popup.OkBtnCallback = OpenTraining;
+            CatScreens.TellNoRoom(OpenTraining);
             return;
         }
         ShowState(UserDataManager.CollectRewardTaken);
