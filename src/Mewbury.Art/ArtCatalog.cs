@@ -39,6 +39,16 @@ public static class ArtCatalog
         );
     }
 
+    /// <summary>
+    /// Adds a template of a shape that is described already, while the game starts, so that its first copy need only
+    /// bake it. The template lets the shape go once it has its mesh.
+    /// </summary>
+    public static void AddModel(this AssetCatalog catalog, string path, string name, Shape shape)
+    {
+        Shape? described = shape;
+        catalog.AddModel(path, () => new Model(name, Interlocked.Exchange(ref described, null)));
+    }
+
     public static void AddSound(this AssetCatalog catalog, string clip, Func<Tune> tune) =>
         catalog.Add(SoundFolder + clip, () => tune().ToSound(clip));
 

@@ -18,12 +18,12 @@ public static class OceanModels
     [AssetSource]
     static void Register(AssetCatalog catalog)
     {
-        Add(catalog, "ocean_sea", Sea);
-        Add(catalog, "ocean_harbour", Harbour);
-        Add(catalog, "ocean_palm_isle", PalmIsle);
-        Add(catalog, "ocean_rock_isle", RockIsle);
-        Add(catalog, "ocean_wood_isle", WoodIsle);
-        Add(catalog, "ocean_ship", Ship);
+        Add(catalog, "ocean_sea", Sea());
+        Add(catalog, "ocean_harbour", Harbour());
+        Add(catalog, "ocean_palm_isle", PalmIsle());
+        Add(catalog, "ocean_rock_isle", RockIsle());
+        Add(catalog, "ocean_wood_isle", WoodIsle());
+        Add(catalog, "ocean_ship", Ship());
         catalog.AddModel(UnitModel.Folder + "water_4X4", () => new Model("water_4X4", AnimalPool()));
     }
 
@@ -38,9 +38,7 @@ public static class OceanModels
             .Ring((0, .02, 0), .95, .03, Foam, 16)
             .Turned((90, 0, 0));
 
-    /// <summary>Described when first built, and baked, so that the catalog keeps none of its shape.</summary>
-    static void Add(AssetCatalog catalog, string name, Func<Shape> describe) =>
-        catalog.AddModel(Folder + name, () => new Model(name, describe()));
+    static void Add(AssetCatalog catalog, string name, Shape shape) => catalog.AddModel(Folder + name, name, shape);
 
     /// <summary>Open water with paler shallows in rings, seen from above.</summary>
     static Shape Sea() =>

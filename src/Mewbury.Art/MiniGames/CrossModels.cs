@@ -13,25 +13,22 @@ public static class CrossModels
     [AssetSource]
     static void Register(AssetCatalog catalog)
     {
-        Add(catalog, "cross_grass_01", () => Ground(Grass, Leaf));
-        Add(catalog, "cross_grass_02", () => Ground(Lime, Grass));
+        Add(catalog, "cross_grass_01", Ground(Grass, Leaf));
+        Add(catalog, "cross_grass_02", Ground(Lime, Grass));
         Add(
             catalog,
             "cross_water_01",
-            () =>
-                new Shape()
-                    .Box((0, -.35, 0), (Block, .2, Block), DeepWater)
-                    .Box((0, -.25, 0), (Block, .02, Block), Water)
+            new Shape().Box((0, -.35, 0), (Block, .2, Block), DeepWater).Box((0, -.25, 0), (Block, .02, Block), Water)
         );
-        Add(catalog, "cross_haybale", HayStack);
-        Add(catalog, "cross_bush", Shrub);
-        Add(catalog, "cross_rock", Boulders);
-        Add(catalog, "cross_tree", () => Nature.Pine(0).Scaled(1.25));
-        Add(catalog, "cross_flowers", () => Nature.Flowers(0).Scaled(2.2));
-        Add(catalog, "cross_cow", () => Animals.Cow());
-        Add(catalog, "cross_cart", () => Cart().Turned((0, -90, 0)));
-        Add(catalog, "cross_log", FloatingLog);
-        Add(catalog, "cross_splash", Splash);
+        Add(catalog, "cross_haybale", HayStack());
+        Add(catalog, "cross_bush", Shrub());
+        Add(catalog, "cross_rock", Boulders());
+        Add(catalog, "cross_tree", Nature.Pine(0).Scaled(1.25));
+        Add(catalog, "cross_flowers", Nature.Flowers(0).Scaled(2.2));
+        Add(catalog, "cross_cow", Animals.Cow());
+        Add(catalog, "cross_cart", Cart().Turned((0, -90, 0)));
+        Add(catalog, "cross_log", FloatingLog());
+        Add(catalog, "cross_splash", Splash());
         catalog.AddModel(
             Folder + "cross_clover",
             () =>
@@ -142,9 +139,7 @@ public static class CrossModels
                     )
             );
 
-    /// <summary>Described when first built, and baked, so that the catalog keeps none of its shape.</summary>
-    static void Add(AssetCatalog catalog, string name, Func<Shape> describe) =>
-        catalog.AddModel(Folder + name, () => new Model(name, describe()));
+    static void Add(AssetCatalog catalog, string name, Shape shape) => catalog.AddModel(Folder + name, name, shape);
 
     static Shape Ground(uint top, uint edge) =>
         new Shape()
