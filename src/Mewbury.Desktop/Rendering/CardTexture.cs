@@ -12,12 +12,18 @@ sealed unsafe class CardTexture : IDisposable
     const int GlDepths = 0x100;
     const int WindowFramebuffer = 0;
 
+    readonly bool hasDepths;
     Texture2D texture;
     uint framebuffer;
     int sentVersion = -1;
 
-    public CardTexture(int width, int height, bool repeats = false)
+    /// <param name="hasDepths">
+    /// Whether drawing into it keeps depths, as it must where solids hide one another. A flat picture does without,
+    /// and a software card then keeps a buffer fewer of its size.
+    /// </param>
+    public CardTexture(int width, int height, bool repeats = false, bool hasDepths = true)
     {
+        this.hasDepths = hasDepths;
         texture = new()
         {
             Id = Rlgl.LoadTexture(null, width, height, Format, 1),
@@ -136,7 +142,6 @@ sealed unsafe class CardTexture : IDisposable
     void AttachFramebuffer()
     {
         framebuffer = Rlgl.LoadFramebuffer();
-        var depth = Rlgl.LoadTextureDepth(texture.Width, texture.Height, true);
         Rlgl.FramebufferAttach(
             framebuffer,
             texture.Id,
@@ -144,6 +149,9 @@ sealed unsafe class CardTexture : IDisposable
             FramebufferAttachTextureType.Texture2D,
             0
         );
+        if (!hasDepths)
+            return;
+        var depth = Rlgl.LoadTextureDepth(texture.Width, texture.Height, true);
         Rlgl.FramebufferAttach(
             framebuffer,
             depth,

@@ -13,12 +13,12 @@ sealed class GroundShadows(CardMemory memory, FullView fullView)
 
     readonly ShaderProgram flatten = new(Shaders.CasterVertex, Shaders.CasterFragment);
     readonly ShaderProgram blur = new(Shaders.QuadVertex, Shaders.BlurFragment);
-    readonly CardTexture sharp = new(Resolution, Resolution);
+    readonly CardTexture sharp = new(Resolution, Resolution, hasDepths: false);
     readonly List<MeshVisual> casters = [];
     int drawnCasters;
     int checkedInFrame;
 
-    public CardTexture Mask { get; } = new(Resolution, Resolution);
+    public CardTexture Mask { get; } = new(Resolution, Resolution, hasDepths: false);
 
     /// <summary>The ground that the mask covers, in world x and z.</summary>
     public Rect Area { get; private set; }
