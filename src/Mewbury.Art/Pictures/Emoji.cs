@@ -19,9 +19,10 @@ public static class Emoji
 
     public static bool Exists(string name) => Icons.Value.ContainsKey(name);
 
+    /// <summary>An icon's picture, whose pixels go once the card has them: few are read again, and it paints quickly.</summary>
     public static Texture Picture(string name, int size = Size) =>
         Exists(name)
-            ? Texture.Painted(size, size, canvas => Draw(canvas, name, SKRect.Create(size, size)))
+            ? Texture.Painted(size, size, canvas => Draw(canvas, name, SKRect.Create(size, size)), keepsPixels: false)
             : throw new KeyNotFoundException($"There is no emoji \"{name}\".");
 
     /// <summary>Draws an icon into a larger picture.</summary>
