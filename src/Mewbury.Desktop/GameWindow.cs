@@ -27,6 +27,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Opens the window; without a display or OpenGL 3.3 it says so and ends the process.</summary>
     public unsafe GameWindow(int width, int height, ConfigFlags flags)
     {
+        LargeBlocks.MapApart();
         Raylib.SetTraceLogLevel(TraceLogLevel.Info);
         Raylib.SetTraceLogCallback(&HearWhileOpening);
         Open(width, height, flags | ConfigFlags.HiddenWindow);
