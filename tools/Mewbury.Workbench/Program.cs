@@ -56,10 +56,11 @@ static class Program
                 given.GetValue(models),
                 given.GetValue(Out)!
             );
-            if (given.GetValue(sizes) is not [var size])
+            var chosen = WindowShapes.Parse(given.GetValue(sizes)!);
+            if (chosen is not [var size])
                 return WindowShapes.Run(
                     folder,
-                    given.GetValue(sizes)!,
+                    chosen,
                     [.. shown, .. onlyModels ? ["--models"] : Array.Empty<string>()],
                     onlyModels
                 );

@@ -11,6 +11,17 @@ static class WindowShapes
     /// <summary>16:9, 4:3 and 21:9.</summary>
     public static readonly string[] Usual = ["1280x720", "1024x768", "1680x720"];
 
+    /// <summary>
+    /// The shapes as given, one a word or several in one word apart by "|" or "," (the way the help prints the usual
+    /// ones).
+    /// </summary>
+    public static string[] Parse(string[] given) =>
+        [
+            .. given.SelectMany(word =>
+                word.Split(['|', ','], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+            ),
+        ];
+
     public static int Run(string folder, string[] sizes, string[] arguments, bool models)
     {
         var folders = Array.ConvertAll(sizes, size => Path.Combine(folder, size));
