@@ -186,7 +186,7 @@ public partial class AnimalManager
     /// <summary>Flies a reward from the house to its counter on the main screen.</summary>
     public void RewardItemUiEvent(s_RewardItemData reward)
     {
-        if (reward.reward_kind is e_RewardType.Character or e_RewardType.GradedCharacter or e_RewardType.RouletteStar)
+        if (reward.HasNoFlight())
             return;
         var end = UiManager.Instance.GetBezierCurveEndWorldPosition(reward.reward_kind);
         if (end.IsNowhere() || popupTempfieldUnitData?.cur_Prefab is not { } from)

@@ -121,7 +121,7 @@ public sealed partial class UIPanelContinentAdventure : Component, QzUIPanelInte
     {
         foreach (var reward in rewards)
         {
-            if (reward.IsCat() || reward.reward_kind == e_RewardType.RouletteStar)
+            if (reward.HasNoFlight())
                 yield break;
             var end = UiManager.Instance.GetBezierCurveEndWorldPosition(reward.reward_kind);
             if (end.IsNowhere())

@@ -81,12 +81,7 @@ public sealed partial class DungeonManager
         yield return Wait.Seconds(BlessingFlightDelaySeconds);
         foreach (var reward in rewards)
         {
-            if (
-                reward.reward_kind
-                is e_RewardType.Character
-                    or e_RewardType.GradedCharacter
-                    or e_RewardType.RouletteStar
-            )
+            if (reward.HasNoFlight())
                 yield break;
             if (!from.Exists() || !FlyReward(source, from, reward, books: true))
                 yield break;

@@ -65,7 +65,7 @@ public sealed class ElephantRewardPopConfirm : Component
     public void RewardItemUiEvent()
     {
         var kind = rewardItemData.reward_kind;
-        if (kind is e_RewardType.Character or e_RewardType.GradedCharacter or e_RewardType.RouletteStar)
+        if (rewardItemData.HasNoFlight())
             return;
         if (kind is e_RewardType.Gold or e_RewardType.Cash)
         {

@@ -43,7 +43,7 @@ public sealed partial class UIConv
 
     public void RewardItemUiEvent(Picture source, s_RewardItemData reward)
     {
-        if (reward.IsCat() || reward.reward_kind is e_RewardType.SpecialQuest or e_RewardType.RouletteStar)
+        if (reward.HasNoFlight() || reward.reward_kind == e_RewardType.SpecialQuest)
             return;
         var end = Ui.GetBezierCurveEndWorldPosition(reward.reward_kind);
         if (end.IsNowhere())

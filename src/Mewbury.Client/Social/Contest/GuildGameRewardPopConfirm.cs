@@ -71,12 +71,7 @@ public sealed class GuildGameRewardPopConfirm : Element
     /// <summary>Flies the reward from its picture to its counter; cats and wheel stars do not fly.</summary>
     public void RewardItemUiEvent()
     {
-        if (
-            rewardItemData.reward_kind
-            is e_RewardType.Character
-                or e_RewardType.GradedCharacter
-                or e_RewardType.RouletteStar
-        )
+        if (rewardItemData.HasNoFlight())
             return;
         var end = Ui.GetBezierCurveEndWorldPosition(rewardItemData.reward_kind);
         if (end == Vector3.Zero)

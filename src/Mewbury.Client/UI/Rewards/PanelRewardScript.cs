@@ -147,7 +147,7 @@ public sealed partial class PanelRewardScript : Component
 
     private void RewardItemUiEvent()
     {
-        if (itemData.IsCat() || itemData.reward_kind == e_RewardType.RouletteStar)
+        if (itemData.HasNoFlight())
             return;
         var end = FlightEnd(itemData.reward_kind);
         if (end.IsNowhere())

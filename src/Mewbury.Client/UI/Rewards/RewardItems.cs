@@ -5,6 +5,10 @@ public static class RewardItems
 {
     public static bool IsCat(this s_RewardItemData reward) => reward.reward_kind.IsCat();
 
+    /// <summary>Cats and roulette stars are shown by screens of their own; nothing flies from them to the main screen.</summary>
+    public static bool HasNoFlight(this s_RewardItemData reward) =>
+        reward.IsCat() || reward.reward_kind == e_RewardType.RouletteStar;
+
     /// <summary>Gold, gems or experience, which have a counter on the main screen.</summary>
     public static bool IsBalance(this s_RewardItemData reward) =>
         reward.reward_kind is e_RewardType.Gold or e_RewardType.Cash or e_RewardType.Exp;
