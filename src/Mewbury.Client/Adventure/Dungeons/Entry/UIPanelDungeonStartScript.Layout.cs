@@ -36,8 +36,6 @@ public sealed partial class UIPanelDungeonStartScript
     const float CommandsX = SideX + SideWidth / 2 - CommandsWidth / 2;
     const float CommandsY = ListTop - CommandsHeight / 2;
 
-    /// <summary>The Auto menu opens over the sort's place, a little below the top of the buttons.</summary>
-    const float MenuOverlap = 20;
     const int TooltipRows = 4;
     const float SideWidth = 520;
     const float MenuSeconds = 0.2f;
@@ -373,11 +371,12 @@ public sealed partial class UIPanelDungeonStartScript
                 CommandsWidth,
                 CommandsHeight,
                 columns.At(0, 0),
-                AutoMenu().At(Pivot.BottomRight, -(SetOffWidth + Gap), CommandsHeight - MenuOverlap)
+                Layer(AutoMenu()).At(Pivot.BottomRight, -(CommandsWidth + Gap))
             )
             .At(CommandsX, CommandsY);
     }
 
+    /// <summary>Opens beside the Auto button, over the end of the list, with its foot level with the button's.</summary>
     Widget AutoMenu()
     {
         skillFitButton = SmallButton(Texts.DungeonAutoSkillFit, Tone.Warm, AutoRegSkillFitBtnClick).Wide(CommandWidth);
