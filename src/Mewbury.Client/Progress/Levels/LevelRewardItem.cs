@@ -120,6 +120,9 @@ public sealed class LevelRewardStep : Component
     const int PrizeCells = 4;
     const int CatThumbnail = 2;
 
+    /// <summary>Room under the prizes, so that the Collect tag on the card's foot leaves their counts in sight.</summary>
+    const float TagFootRoom = 4;
+
     public Toggle toggle = null!;
     public string gAnalyticsEventName = "";
     Label stepLabel = null!,
@@ -282,6 +285,7 @@ public sealed class LevelRewardStep : Component
         var tick = MissionViews.Tick(56).At(Pivot.TopRight, -8, -8);
         var glow = Shine(160).Hidden();
         (rewarded, complete) = (tick.Node, glow.Node);
-        return Surface(skin, 12, new(13, 14), label = Heading(size: 34), Stack(holder, thumbnail)).Holding(tick, glow);
+        return Surface(skin, 12, new(13, 14), label = Heading(size: 34), Stack(holder, thumbnail), Space(TagFootRoom))
+            .Holding(tick, glow);
     }
 }
