@@ -172,8 +172,10 @@ public struct sInGameShopItemData
 }
 
 /// <summary>What the in-game shop's keeper says.</summary>
-public struct sInGameShopConvData
+public struct sInGameShopConvData : IBasicData
 {
+    public readonly int Index => index;
+
     public int index;
     public List<string> convs;
 }

@@ -36,8 +36,10 @@ public struct s_ProfileIcon
 }
 
 /// <summary>A pose of the photo mode.</summary>
-public struct sPhotoPoseData
+public struct sPhotoPoseData : IBasicData
 {
+    public readonly int Index => index;
+
     // csharpier-ignore-start
     [Column(0)] public int index;
     [Column(1)] public string name;
@@ -51,8 +53,10 @@ public struct sPhotoPoseData
 }
 
 /// <summary>A backdrop of the photo mode.</summary>
-public struct sPhotoBackgroundData
+public struct sPhotoBackgroundData : IBasicData
 {
+    public readonly int Index => index;
+
     // csharpier-ignore-start
     [Column(0)] public int index;
     [Column(1)] public string thumbnail;

@@ -176,7 +176,12 @@ public sealed partial class ProductV2SlotPregfab : Component
     public void SlotClick()
     {
         string step = $"V2SlotClick{slotIndex + 1}";
-        if (IsInputDragged || (nowSlotProductType != e_SlotProductType.ProductEnd && !TutorialGate.Allows(step)))
+        // A party that is being sent into a dungeon has its cats taken from their work: the stalls wait for it.
+        if (
+            IsInputDragged
+            || DungeonManager.Instance.stageAutoStart
+            || (nowSlotProductType != e_SlotProductType.ProductEnd && !TutorialGate.Allows(step))
+        )
             return;
         SlotClickAcive();
         TutorialGate.Report(step);

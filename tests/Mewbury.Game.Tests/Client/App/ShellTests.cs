@@ -279,4 +279,31 @@ public sealed class ShellTests : IDisposable
         Assert.Same(kept, resources.GetBushObject("bush"));
         Assert.Null(resources.GetBushObject("bush"));
     }
+
+    [Fact]
+    public void A_keyed_list_reads_and_replaces_only_the_first_record_of_a_key()
+    {
+        sPhotoBackgroundData Backdrop(int index, string name) => new() { index = index, name = name };
+        List<sPhotoBackgroundData> backdrops = [Backdrop(3, "front"), Backdrop(7, "middle"), Backdrop(3, "back")];
+        int calls = 0;
+        sPhotoBackgroundData Rename(sPhotoBackgroundData row, string name, int index)
+        {
+            calls++;
+            return row with { name = name, index = index };
+        }
+
+        Assert.Equal("front", backdrops.GetDataByIndex(3).name);
+        Assert.Equal(default, backdrops.ToArray().GetDataByIndex(9));
+        backdrops.UpdateDataByIndex(9, Rename, "none", 9);
+        Assert.Equal(0, calls);
+        backdrops.UpdateDataByIndex(3, Rename, "moved", 5);
+        Assert.Equal(["moved", "middle", "back"], backdrops.Select(row => row.name));
+        Assert.Equal("back", backdrops.GetDataByIndex(3).name);
+
+        sInGameShopTabData Tab(int index, bool isRedDot) => new() { index = index, isRedDot = isRedDot };
+        List<sInGameShopTabData> tabs = [Tab(1, false), Tab(2, true), Tab(2, false)];
+        Assert.True(tabs.IsRedDot());
+        Assert.False(new List<sInGameShopTabData>().IsRedDot());
+        Assert.Equal([false, true, false], new[] { 1, 2, 4 }.Select(tabs.IsRedDotByIndex));
+    }
 }

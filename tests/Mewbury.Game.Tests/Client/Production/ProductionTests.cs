@@ -1,3 +1,4 @@
+using Mewbury.Client.Adventure;
 using Mewbury.Client.App;
 using Mewbury.Client.Characters;
 using Mewbury.Client.Data;
@@ -180,6 +181,28 @@ public sealed class ProductionTests
             Node.Everywhere<QzMaterialPrefab>(),
             icon => icon.Node.GetInParents<ProductV2SlotPregfab>()!.Node.Name == "stall 1"
         );
+    }
+
+    [Fact]
+    public void A_finished_stall_is_not_collected_by_a_tap_while_a_party_sets_off_for_a_dungeon()
+    {
+        using var player = Play.As(Saves.RipeTown);
+        var mill = player.Unit(Buildings.Windmill);
+        UiManager.Instance.Open<UIPanelProductV2>(e_UiPanel.ProductV2).StartUIPanelProductV2(mill);
+        player.Wait(0.5f);
+        player.Drag("Input", "stall 1");
+        player.Skip(TimeSpan.FromSeconds(Goods.Flour.Seconds + 1));
+        player.Wait(0.5f);
+
+        DungeonManager.Instance.stageAutoStart = true;
+        player.Tap("stall 1");
+        player.Wait(0.5f);
+        Assert.NotEqual(0, mill.pMtrlData[0].material_index);
+
+        DungeonManager.Instance.stageAutoStart = false;
+        player.Tap("stall 1");
+        player.Wait(0.5f);
+        Assert.Equal(0, mill.pMtrlData[0].material_index);
     }
 
     [Fact]
