@@ -7,18 +7,25 @@ public sealed partial class Player
     /// <summary>The player's part in the mini-game event: points, best, step, the ticket booth, boosters and clovers.</summary>
     [Compared]
     object MiniGameEvent() =>
-        new
-        {
-            index = MiniGames.currentMiniGameIndex,
-            points = MiniGames.CurrentMiniGameRankPoint,
-            best = MiniGames.MiniGameHighestRecode,
-            step = MiniGames.CurrentMiniGameStep,
-            clovers = UserDataManager.Instance.GetMiniGameChip,
-            slots = MiniGames.miniGameTicketMakeList.Select(slot => $"{slot.slot_index}:{slot.endTime:yyMMddHHmmss}"),
-            boosters = MiniGames
-                .gMiniGameItemDic.Values.Where(booster => booster.itemHaveCount != 0)
-                .Select(booster => $"{booster.itemEnum}:{booster.itemHaveCount}"),
-        };
+        MiniGames.currentMiniGameIndex == 0
+            ? NoMiniGameEvent
+            : new
+            {
+                index = MiniGames.currentMiniGameIndex,
+                points = MiniGames.CurrentMiniGameRankPoint,
+                best = MiniGames.MiniGameHighestRecode,
+                step = MiniGames.CurrentMiniGameStep,
+                clovers = UserDataManager.Instance.GetMiniGameChip,
+                slots = MiniGames.miniGameTicketMakeList.Select(slot =>
+                    $"{slot.slot_index}:{slot.endTime:yyMMddHHmmss}"
+                ),
+                boosters = MiniGames
+                    .gMiniGameItemDic.Values.Where(booster => booster.itemHaveCount != 0)
+                    .Select(booster => $"{booster.itemEnum}:{booster.itemHaveCount}"),
+            };
+
+    /// <summary>Without a current event, what an ended one left behind is read by nothing.</summary>
+    static readonly object NoMiniGameEvent = new { index = 0 };
 
     /// <summary>Goes into the game tent and, once the game's tables are there, enters the month's game.</summary>
     public void EnterEventMiniGame()

@@ -2,6 +2,7 @@ using Mewbury.Client.Events;
 using Mewbury.Client.UI;
 using Mewbury.Content;
 using Mewbury.Driver;
+using Mewbury.Server;
 
 namespace Mewbury.Tests.Journeys;
 
@@ -85,6 +86,31 @@ public class SeasonEventJourneys
         Assert.Equal(SeasonEvents.EventIndex, Seasons.CurrentEventIndex);
         Assert.NotNull(player.Unit(Buildings.LanternStall));
     }
+
+    [Fact]
+    public void The_top_ten_of_a_festival_that_ends_in_play_lists_the_neighbours_as_they_stood_at_its_end()
+    {
+        using var player = Play.As(Saves.FestivalTown);
+        var run = SeasonEvents.RunOf(GameTimeManager.Instance.g_ServerTime);
+        var early = player.Saved(account => Standings(account, run.Start));
+
+        player.Skip(run.End - GameTimeManager.Instance.g_ServerTime + TimeSpan.FromMinutes(1));
+        player.Until(() => Seasons.GlobalRankTop10FromServer.Count > 0, "the festival's top ten");
+
+        var final = player.Saved(account => Standings(account, run.Start));
+        var topTen = Seasons.GlobalRankTop10FromServer.Select(row => (row.user_id, row.rankPoint)).ToList();
+        Assert.Equal(final.Take(10), topTen);
+        Assert.Contains(topTen, row => row.user_id != player.User.UserGuid);
+        Assert.Contains(topTen, row => row.user_id != player.User.UserGuid && !early.Contains(row));
+    }
+
+    static List<(long, int)> Standings(Account account, DateTime run) =>
+        [
+            .. account
+                .Call.Shared<SeasonStandings>()
+                .Ranked(run)
+                .Select(ranked => (ranked.Entry.UserId, ranked.Entry.Points)),
+        ];
 
     [Fact]
     public void A_refused_order_keeps_its_goods_and_its_points()

@@ -20,6 +20,8 @@ static class SeasonEventModes
     [Mode("eventinfo")]
     static object Info(Account account)
     {
+        // The neighbours live the days since they last did first, so that a run that ends now is ranked as it stood.
+        Neighbourhood.CatchUp(account.Call);
         var progress = account.State<SeasonEventProgress>();
         var (start, _) = SeasonEvents.RunOf(account.Now);
         var world = progress.RunStart != start ? Settle(account, progress, start) : null;
