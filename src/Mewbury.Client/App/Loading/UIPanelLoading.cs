@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Mewbury.Client.App;
 
 /// <summary>Covers the screen while a town loads, and serves as the black cover of story scenes.</summary>
@@ -99,10 +101,20 @@ public partial class UIPanelLoading : Component, QzUIPanelInterface
         PanelClose();
     }
 
-    /// <summary>A system whose version cannot be read counts as too old, and so does a computer, which reports 0.0.</summary>
-    public static bool IsTooOldForMovies(string systemVersion) =>
-        !Version.TryParse(systemVersion + ".0", out var version)
-        || new Version(version.Major, version.Minor) <= LastSystemWithoutMovies;
+    /// <summary>
+    /// Only the first two numbers count, so a version of any length is read. One that cannot be read counts as too
+    /// old, and so does a computer, which reports 0.0.
+    /// </summary>
+    public static bool IsTooOldForMovies(string systemVersion)
+    {
+        var parts = systemVersion.Split('.');
+        if (!int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int major))
+            return true;
+        if (major != LastSystemWithoutMovies.Major || parts.Length == 1)
+            return major <= LastSystemWithoutMovies.Major;
+        return !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int minor)
+            || minor <= LastSystemWithoutMovies.Minor;
+    }
 
     public void ResetFogFx() => Load.isLoadFxEnd = false;
 

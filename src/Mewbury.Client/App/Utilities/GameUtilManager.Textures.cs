@@ -27,6 +27,28 @@ public partial class GameUtilManager
 
     static int OffsetOf(Texture texture, int x, int y) => ((texture.Height - 1 - y) * texture.Width + x) * Channels;
 
+    /// <summary>A pixel as red, green, blue and opacity from 0 to 1, not multiplied by its opacity as it is kept.</summary>
+    static Vector4 ColourAt(Texture texture, int x, int y)
+    {
+        var pixel = texture.Pixels.AsSpan(OffsetOf(texture, x, y), Channels);
+        float opacity = pixel[3] / (float)byte.MaxValue;
+        var colour = opacity > 0 ? new Vector3(pixel[0], pixel[1], pixel[2]) / byte.MaxValue / opacity : Vector3.Zero;
+        return new(Vector3.Min(colour, Vector3.One), opacity);
+    }
+
+    static void SetColour(Texture texture, int x, int y, Vector4 colour)
+    {
+        colour = Vector4.Clamp(colour, Vector4.Zero, Vector4.One);
+        var kept = new Vector4(new Vector3(colour.X, colour.Y, colour.Z) * colour.W, colour.W) * byte.MaxValue;
+        var pixel = texture.Pixels.AsSpan(OffsetOf(texture, x, y), Channels);
+        (pixel[0], pixel[1], pixel[2], pixel[3]) = (
+            (byte)MathF.Round(kept.X),
+            (byte)MathF.Round(kept.Y),
+            (byte)MathF.Round(kept.Z),
+            (byte)MathF.Round(kept.W)
+        );
+    }
+
     public Texture ResizeTexture2D(Texture source, float width, float height) =>
         ScaleTexture(source, (int)width, (int)height);
 
@@ -69,9 +91,24 @@ public partial class GameUtilManager
             into[channel] = (byte)(sums[channel] / Math.Max(count, 1));
     }
 
-    /// <summary>Blends the foreground onto the background, which it returns.</summary>
-    public Texture AddTexture(Texture background, Texture foreground, int x, int y) =>
-        Stamp(background, foreground, x, y, SKBlendMode.SrcOver);
+    /// <summary>
+    /// Blends the foreground onto the background, which it returns: every channel, the opacity too, moves from the
+    /// background's towards the foreground's by the foreground's opacity. Pixels beyond the background are left out.
+    /// </summary>
+    public Texture AddTexture(Texture background, Texture foreground, int x, int y)
+    {
+        for (int row = 0; row < foreground.Height; row++)
+        for (int column = 0; column < foreground.Width; column++)
+        {
+            var (atX, atY) = (x + column, y + row);
+            if (atX < 0 || atY < 0 || atX >= background.Width || atY >= background.Height)
+                continue;
+            var (under, over) = (ColourAt(background, atX, atY), ColourAt(foreground, column, row));
+            SetColour(background, atX, atY, Vector4.Lerp(under, over, over.W));
+        }
+        background.MarkChanged();
+        return background;
+    }
 
     /// <summary>Writes the target's pixels into the source, which it returns.</summary>
     public Texture MerageTexture(Texture source, Texture target, int x, int y) =>

@@ -144,16 +144,21 @@ public partial class GameUtilManager : QzSingleton<GameUtilManager>
         return currencySymbolTable.GetValueOrDefault(_currencyCode.ToUpperInvariant(), "");
     }
 
-    public void ChangeLayersRecursively(Node node, string layerName) =>
-        node.SetTreeLayer(
-            layerName switch
-            {
-                nameof(Layers.UI) => Layers.UI,
-                nameof(Layers.Unit) => Layers.Unit,
-                nameof(Layers.Default) => Layers.Default,
-                _ => throw new ArgumentException($"There is no layer \"{layerName}\".", nameof(layerName)),
-            }
-        );
+    /// <summary>A name that is no layer is logged, and leaves the layers as they are.</summary>
+    public void ChangeLayersRecursively(Node node, string layerName)
+    {
+        int? layer = layerName switch
+        {
+            nameof(Layers.UI) => Layers.UI,
+            nameof(Layers.Unit) => Layers.Unit,
+            nameof(Layers.Default) => Layers.Default,
+            _ => null,
+        };
+        if (layer is { } known)
+            node.SetTreeLayer(known);
+        else
+            Debug.LogError($"There is no layer \"{layerName}\".");
+    }
 
     public void ChangeLayersRecursivelyByLayerIndex(Node node, int layer) => node.SetTreeLayer(layer);
 

@@ -82,6 +82,20 @@ public sealed class ShellTests : IDisposable
             )
         );
 
+    [Theory]
+    [InlineData("4.4.2", true)]
+    [InlineData("5", true)]
+    [InlineData("5.1", true)]
+    [InlineData("5.1.9", true)]
+    [InlineData("5.2", false)]
+    [InlineData("6", false)]
+    [InlineData("10.0.19045.1", false)]
+    [InlineData("0.0", true)]
+    [InlineData("5.x", true)]
+    [InlineData("", true)]
+    public void The_intro_movie_waits_for_a_system_newer_than_5_1(string version, bool tooOld) =>
+        Assert.Equal(tooOld, UIPanelLoading.IsTooOldForMovies(version));
+
     [Fact]
     public void Addresses_follow_the_build_type_and_the_content_folder()
     {
@@ -262,6 +276,36 @@ public sealed class ShellTests : IDisposable
         var round = Util.CreateCircularTexture(Util.ScaleTexture(Texture.White, 200, 100));
         byte Alpha(int x, int y) => round.Pixels[(y * 200 + x) * 4 + 3];
         Assert.Equal([255, 0, 255], new int[] { Alpha(10, 0), Alpha(51, 1), Alpha(100, 50) });
+    }
+
+    [Fact]
+    public void A_picture_is_laid_over_another_from_its_lower_left_corner_blending_the_opacity_too()
+    {
+        stage.Attend();
+        // Kept multiplied by their opacity: a half-clear blue, a half-clear red, and an opaque blue.
+        byte[] halfBlue = [0, 0, 128, 128];
+        byte[] halfRed = [128, 0, 0, 128];
+        byte[] blue = [0, 0, 255, 255];
+        var background = new Texture(2, 2, () => [.. halfBlue, .. blue, .. blue, .. blue]);
+        var laid = Util.AddTexture(background, new Texture(1, 1, () => halfRed), 0, 1);
+        Assert.Same(background, laid);
+        // Half way from the blue to the red, and as clear as both; the other pixels are untouched.
+        Assert.Equal([64, 0, 64, 128, .. blue, .. blue, .. blue], laid.Pixels);
+        // Over an opaque pixel the opacity moves half way too; the half that falls beyond the picture is left out.
+        Util.AddTexture(background, new Texture(2, 1, () => [.. halfRed, .. halfRed]), 1, 0);
+        Assert.Equal([64, 0, 64, 128, .. blue, .. blue, 96, 0, 95, 191], laid.Pixels);
+    }
+
+    [Fact]
+    public void A_layer_name_that_is_no_layer_is_logged_and_changes_nothing()
+    {
+        stage.Attend();
+        var (parent, child) = (new Node { Layer = Layers.Unit }, new Node { Layer = Layers.Unit });
+        child.SetParent(parent);
+        Util.ChangeLayersRecursively(parent, "Nowhere");
+        Assert.Equal((Layers.Unit, Layers.Unit), (parent.Layer, child.Layer));
+        Util.ChangeLayersRecursively(parent, nameof(Layers.UI));
+        Assert.Equal((Layers.UI, Layers.UI), (parent.Layer, child.Layer));
     }
 
     [Fact]

@@ -55,7 +55,8 @@ public partial class DBCallBackManager
     {
         var (unitIndex, guid, gold) = (reply.Data[0].Int, reply.Data[1].Text, reply.Data[2].Int);
         FieldUnitManager.Instance.BuildShopCountMinus(unitIndex);
-        if (UiManager.Instance.Lookup<UIBuilding>(e_UiPanel.Building) is { } shop)
+        // The shop is asked only if it has been made: a sale of a decoration stored while it was never open makes none.
+        if (UiManager.Instance.CheckCreateUIPanelGameObject(e_UiPanel.Building)?.Get<UIBuilding>() is { } shop)
         {
             shop.Callback_Sell_DecoUnit(guid, unitIndex, gold);
         }
