@@ -111,8 +111,9 @@ public sealed partial class UIBuildingTime : Component
         couponData = usable
             .Select(User.couponItemDic.GetValueOrDefault)
             .FirstOrDefault(coupon => coupon.couponAmount >= 1);
-        CouponCompleteButtonChange(false);
+        // The button is shown or hidden first, so that the tutorial's finger goes to it only when it is there.
         couponButton.SetActive(couponData.couponIndex != eCouponItem.NONE);
+        CouponCompleteButtonChange(false);
         (couponButton.Icon.SpriteName, couponButton.Price.Text) = (
             couponData.couponImage ?? "",
             $"{couponData.couponAmount}/1"

@@ -122,6 +122,32 @@ public sealed class UnitTests
     }
 
     [Fact]
+    public void During_a_tutorial_the_timers_finger_goes_to_its_coupon_button_only_when_the_button_shows()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var windmill = player.Unit(Buildings.Windmill);
+        UserDataManager.Instance.couponItemDic[eCouponItem.BUILD_TIME] = new()
+        {
+            couponIndex = eCouponItem.BUILD_TIME,
+            couponAmount = 1,
+        };
+        TutorialManager.Instance.tutorialState = true;
+        var popup = TownOverlays.TimerPopup;
+        popup.Node.SetActive(true);
+        bool FingerOnCoupon() =>
+            Node.Everywhere<TutorialClickFingerScript>(includeInactive: true)
+                .Any(finger =>
+                    finger.Node.IsActive && finger.Node.GetInParents<TwoTapButton>()?.Node.Name == "CouponButton"
+                );
+
+        popup.StartUILabCoolTime(windmill, default);
+        Assert.False(FingerOnCoupon());
+        popup.StartUIBuildingTime(windmill, true);
+        Assert.True(FingerOnCoupon());
+        TutorialManager.Instance.tutorialState = false;
+    }
+
+    [Fact]
     public void Cleared_roads_and_walls_leave_their_lists_and_only_walls_are_kept()
     {
         using var player = Play.As(Saves.YoungTown);
