@@ -350,4 +350,24 @@ public class LightCycleTests
         );
         Assert.Equal((1f, 0f), (Lighting.Current.SunPower, Lighting.Current.LampPower));
     }
+
+    [Theory]
+    [InlineData(10, 0)]
+    [InlineData(18, 0)]
+    [InlineData(25, 5.11f)]
+    [InlineData(30, 8.76f)]
+    [InlineData(31, 12)]
+    public void A_background_rises_with_the_view_along_its_stretch_and_jumps_to_the_top_past_it(float reach, float y)
+    {
+        using var stage = new Stage();
+        var background = new Node().Add<ScrollBG>();
+        (background.LookObject, background.Layer2, background.Layer3) = (new Node(), new Node(), new Node());
+        // The reach is half the sum of the distances along both axes, so a view this far along one has it.
+        background.LookObject.Position = new(reach * 2, 0, 0);
+        stage.Step();
+        Assert.Equal(y, background.Node.Position.Y, 3);
+        // The farther layer slides less against the view than the nearer one.
+        Assert.Equal(reach * -0.25f, background.Layer2.Position.X, 3);
+        Assert.Equal(reach * -0.45f, background.Layer3.Position.X, 3);
+    }
 }

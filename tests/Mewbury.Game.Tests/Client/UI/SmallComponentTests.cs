@@ -22,6 +22,27 @@ public sealed class SmallComponentTests : TableStage
     }
 
     [Theory]
+    [InlineData(4, 10, new float[] { 75, 235, 395, 555 })]
+    [InlineData(2, 10, new float[] { 100, 310 })]
+    [InlineData(8, 0, new float[] { 50, 150, 250, 350, 450, 550, 650, 750 })]
+    public void A_line_shares_its_width_within_the_limits_of_one_size(int children, int margin, float[] middles)
+    {
+        var area = new Node().Add<UILimitedSingleLineArea>();
+        (area.maxWidth, area.maxHeight, area.margin) = (600, 80, margin);
+        var tabs = Kit.Many(
+            children,
+            _ => Kit.Sprite(Skin.Circle, 1, 1).Node.Add(new LimitedSingleLineResizeHelper()).Node
+        );
+        foreach (var tab in tabs)
+            tab.SetParent(area.Node);
+        foreach (var tab in tabs)
+            tab.Get<LimitedSingleLineResizeHelper>()!.sprite = tab.Get<Sprite>();
+        area.ResetPosition();
+        Assert.Equal(middles, tabs.Select(tab => tab.LocalPosition.X));
+        Assert.All(tabs, tab => Assert.Equal(-40, tab.LocalPosition.Y));
+    }
+
+    [Theory]
     [InlineData(1, 45)]
     [InlineData(3, 45)]
     [InlineData(4, 26)]
