@@ -324,6 +324,21 @@ public sealed class ShellTests : IDisposable
         Assert.Null(resources.GetBushObject("bush"));
     }
 
+    [Theory]
+    [InlineData(3, 100, new[] { -100, 0, 100 })]
+    [InlineData(4, 75, new[] { -112, -37, 38, 113 })]
+    [InlineData(1, 90, new[] { 0 })]
+    public void A_row_of_children_is_centred_on_its_parent_in_whole_units(int count, int size, int[] places)
+    {
+        stage.Attend();
+        var row = new Node();
+        for (int i = 0; i < count; i++)
+            new Node().SetParent(row);
+
+        Assert.Equal(size * count, GameResManager.Instance.TransformChildRePosition(row, size));
+        Assert.Equal(places, Enumerable.Range(0, count).Select(i => (int)row.Child(i).LocalPosition.X));
+    }
+
     [Fact]
     public void A_keyed_list_reads_and_replaces_only_the_first_record_of_a_key()
     {

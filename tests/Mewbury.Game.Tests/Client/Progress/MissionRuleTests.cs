@@ -26,6 +26,36 @@ public class MissionRuleTests
         Assert.Equal(4, quests.QuestCompleteUseDataList[(1, 12)].quest_complete_amount);
     }
 
+    [Fact]
+    public void A_target_of_value_0_counts_every_value_only_of_the_kinds_that_allow_it_and_daily_counts_have_no_cap()
+    {
+        using var player = Play.As(Saves.Fresh);
+        StateManager.Instance.activeRealServer = false;
+        var quests = player.Quests;
+        static s_TodayMission Daily(eMissionKind kind, int value) =>
+            new()
+            {
+                mission_kind = (int)kind,
+                mission_value = value,
+                mission_amount = 2,
+            };
+        List<s_TodayMission> missions =
+        [
+            Daily(eMissionKind.HARVESTING_COUNT, 0),
+            Daily(eMissionKind.HARVESTING_COUNT, 7),
+            Daily(eMissionKind.HARVESTING_COUNT, 5),
+            Daily(eMissionKind.INN_GOLD_SPEND, 0),
+            Daily(eMissionKind.INN_GOLD_SPEND, 7),
+        ];
+        quests.todayMissionData.mission_list = missions;
+
+        quests.QuestStateChange(eMissionKind.HARVESTING_COUNT, 7, 3);
+        quests.QuestStateChange(eMissionKind.INN_GOLD_SPEND, 0, 1);
+        quests.QuestStateChange(eMissionKind.HARVESTING_COUNT, 7, 1);
+
+        Assert.Equal([3, 3, 0, 1, 0], missions.Select(mission => mission.mission_amount_complete));
+    }
+
     [Theory]
     [InlineData(7, false, new[] { 0, 1, 3 })]
     [InlineData(7, true, new[] { 1 })]
