@@ -3,12 +3,15 @@ namespace Mewbury.Client.Social;
 public sealed partial class RaidMapStageItem
 {
     public const string Path = PanelNames.SharedFolder + "UI_Guild/RaidStageItem";
-    public const float Width = 200;
+    public const float Width = 190;
     public const float Height = 292;
     const float BossSize = 104;
     const float BossY = 86;
     const float NameY = 12;
     const float DetailsY = -80;
+
+    /// <summary>The cleared-by guild's crest sits on the left end of its name tag.</summary>
+    const float CrestOverTag = -6;
 
     Label gStageNameLabel = null!,
         gStagePointLabel = null!,
@@ -42,7 +45,7 @@ public sealed partial class RaidMapStageItem
             item.gLockClassQualificationLabel = Paragraph(width: Width - 20, lines: 2, size: 20)
         );
         var cleared = Tag(out item.gLockGuildNameLabel, Tone.Danger)
-            .Holding((item.gLockGuildIconSprite = Icon("", 40)).Corner(Pivot.Left, -24, 0));
+            .Holding((item.gLockGuildIconSprite = Icon("", 40)).Corner(Pivot.Left, CrestOverTag, 2));
         (item.gPointGroupObj, item.gTimeGroupObj, item.gLockGuildObj) = (points.Node, countdown.Node, cleared.Node);
         var selection = Selection();
         item.gSelectObj = selection.Node;

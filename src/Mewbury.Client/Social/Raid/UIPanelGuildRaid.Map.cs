@@ -4,8 +4,11 @@ namespace Mewbury.Client.Social;
 public partial class UIPanelGuildRaid
 {
     public const int StageCount = 8;
-    public const float StageSpacing = 226;
-    public const float FirstStageX = -788;
+
+    /// <summary>The stages stand evenly about the middle of the page, well inside its frame.</summary>
+    public const float StageSpacing = 210;
+
+    public const float FirstStageX = -StageSpacing * (StageCount - 1) / 2;
 
     public int gSelectStageNum = -1;
     public List<RaidMapStageItem> gRaidMapStageItemList = [];
