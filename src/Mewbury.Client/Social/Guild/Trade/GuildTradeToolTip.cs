@@ -8,6 +8,9 @@ public sealed partial class GuildTradeToolTip : Component
     const float LandingBelow = 150;
     const float Margin = 40;
 
+    /// <summary>From the cell's middle down to the top of a bubble that hangs below it, room for its tail kept.</summary>
+    const float HangBelow = (MemberTradeItem.Height / 2 + 32) * UiRoot.WorldPerUnit;
+
     public s_TradeMemberData tradeMemberData;
     public s_Material tradeToolMtrl;
     public s_MaterialInven myInvenMtrl;
@@ -62,16 +65,17 @@ public sealed partial class GuildTradeToolTip : Component
     }
 
     /// <summary>
-    /// Stands above the cell, or below it where above would reach past the window's top edge (the requests of the
-    /// first row).
+    /// Stands above the cell with its tail down to it, or hangs just below it with its tail up where above would
+    /// cover the title ribbon (the requests of the first row).
     /// </summary>
     void Follow(float rise)
     {
         var cell = toolTipParentObj!.Position;
-        float halfHeight = background.WorldArea.Height / 2;
-        float windowTop = UiRoot.ViewportToWorld(Vector2.One).Y;
-        bool fitsAbove = cell.Y + rise + halfHeight <= windowTop;
-        Node.Position = cell + new Vector3(0, fitsAbove ? rise : -rise, 0);
+        float height = background.WorldArea.Height;
+        bool fitsAbove = cell.Y + rise + height <= titleRibbon.WorldArea.Min.Y;
+        Node.Position = cell + new Vector3(0, fitsAbove ? rise : -HangBelow - height, 0);
+        downTail.Node.SetActive(fitsAbove);
+        upTail.Node.SetActive(!fitsAbove);
     }
 
     void FitBackground()

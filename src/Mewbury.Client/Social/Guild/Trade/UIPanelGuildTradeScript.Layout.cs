@@ -6,6 +6,9 @@ public sealed partial class UIPanelGuildTradeScript
     const float RowHeight = MemberTradeItem.Height + 20;
     const float ListHeight = 2 * RowHeight;
 
+    /// <summary>How far the tooltip's upper tail reaches over its top edge.</summary>
+    const float UpTailRise = 9;
+
     GuildTradeScroll tradeScroll = null!;
     GuildTradeToolTip tooltip = null!;
     Label helpsLabel = null!;
@@ -40,6 +43,7 @@ public sealed partial class UIPanelGuildTradeScript
             Stack(tradeScroll, loading),
             (tooltipLayer = Layer(ToolTip())).Named("TradeTooltip")
         );
+        tooltip.titleRibbon = dialog.Ribbon;
         return Animated(dialog);
     }
 
@@ -54,7 +58,12 @@ public sealed partial class UIPanelGuildTradeScript
             give.Node.Require<Widget>(),
             body
         );
-        body.Node.Add(tip);
+        var upTail = Sprite(Skin.BubbleTail, 44, 30).Corner(Pivot.Top, 0, UpTailRise).Hidden();
+        upTail.FlipY = true;
+        body.Holding(upTail).Node.Add(tip);
+        (tip.enabledText, tip.enabledOutline) = (give.Label.Color, give.Label.Outline ?? Theme.Ink);
+        (tip.disabledText, tip.disabledOutline) = (give.Label.Color, Theme.Grey.Deep());
+        (tip.downTail, tip.upTail) = (body.Node.Find("Tail")!.Require<Widget>(), upTail);
         tooltip = tip;
         return body.Hidden();
     }
