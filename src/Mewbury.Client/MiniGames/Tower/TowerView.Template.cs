@@ -19,6 +19,24 @@ public sealed partial class TowerView
     /// <summary>Where the base stands on the ground: its top is where the first floor lands.</summary>
     const float BaseY = 0.5f;
 
+    /// <summary>The share of its upright size at which the world is drawn sideways.</summary>
+    const float SidewaysScale = 0.75f;
+
+    /// <summary>How deep the ground reaches, in floors: sideways it runs on to the edge of the widest window.</summary>
+    const float GroundDepth = 24;
+
+    /// <summary>
+    /// The clouds and the sun, where they stand in the sky upright and sideways. Sideways the ground lies on the right,
+    /// so they gather on the left, between the floor rewards and the tower; they stay upright, as a turned cloud reads
+    /// as a smear.
+    /// </summary>
+    static readonly (string Icon, float Size, Vector2 Upright, Vector2 Sideways)[] SkyThings =
+    [
+        ("cloud", 300, new(-600, 260), new(-200, -320)),
+        ("cloud", 220, new(520, 120), new(-40, 40)),
+        ("sun", 200, new(700, 330), new(-400, 90)),
+    ];
+
     /// <summary>Where the middle of the tower stands on the screen, below its middle.</summary>
     static readonly Vector2 TowerFoot = new(0, -190);
 
@@ -32,11 +50,9 @@ public sealed partial class TowerView
             .Tinted(Theme.Sky)
             .Named("Back");
         backImgGroup.Node.SetParent(root);
-        backImg = Stack(
-                Icon("cloud", 300).At(-600, 260),
-                Icon("cloud", 220).At(520, 120),
-                Icon("sun", 200).At(700, 330)
-            )
+        backImg = Stack([
+                .. SkyThings.Select(thing => Icon(thing.Icon, thing.Size).At(thing.Upright.X, thing.Upright.Y)),
+            ])
             .Named("BackPicture");
         backImg.Node.SetParent(root);
         lens = new Node("Lens", root) { Layer = Layers.UI };
@@ -44,7 +60,9 @@ public sealed partial class TowerView
         blockParent.LocalPosition = new(TowerFoot.X - BlockWidth / 2 * FloorSize, TowerFoot.Y, 0);
         baseBlock = Block(Theme.Wood, "BaseBlock").Instantiate(blockParent);
         baseBlock.LocalPosition = new(0, BaseY, 0);
-        var ground = Sprite(Skin.Solid, UiRoot.DesignSize.X * 2 / FloorSize, 6).Tinted(Theme.Green).Named("Ground");
+        var ground = Sprite(Skin.Solid, UiRoot.DesignSize.X * 2 / FloorSize, GroundDepth)
+            .Tinted(Theme.Green)
+            .Named("Ground");
         ground.Pivot = Pivot.Top;
         ground.Node.SetParent(blockParent);
         ground.Node.LocalPosition = new(BlockWidth / 2, BaseY, 0);
@@ -81,13 +99,18 @@ public sealed partial class TowerView
             }
         );
 
-    /// <summary>The world is shown as the eye frames it: turned back by its turn and moved back by its climb.</summary>
+    /// <summary>
+    /// The world is shown as the eye frames it: turned back by its turn and moved back by its climb. Sideways it is
+    /// drawn smaller, so that a block swings across the window's height as it swings across its width upright.
+    /// </summary>
     protected override void OnLateUpdate()
     {
         if (!towerCam.Exists())
             return;
         var unturn = Quaternion.Inverse(towerCam.Node.LocalRotation);
+        float scale = towerCam.moveVectorType == SidewaysMove ? SidewaysScale : 1;
         lens.LocalRotation = unturn;
-        lens.LocalPosition = unturn.Turn(-(towerCam.Position - towerCam.initialPosition) * FloorSize);
+        lens.LocalScale = new(scale);
+        lens.LocalPosition = unturn.Turn(-(towerCam.Position - towerCam.initialPosition) * FloorSize * scale);
     }
 }

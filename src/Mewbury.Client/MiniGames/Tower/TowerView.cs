@@ -292,7 +292,8 @@ public sealed partial class TowerView : Component
         float turn = value ? -QuarterTurn : QuarterTurn;
         towerCam.Node.LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitZ, turn * Maths.ToRadians);
         towerCam.moveVectorType = value ? SidewaysMove : UprightMove;
-        backImg.Node.LocalEuler = value ? new(0, 0, QuarterTurn) : Vector3.Zero;
+        foreach (var (thing, spot) in backImg.Node.Children.Zip(SkyThings))
+            thing.LocalPosition = new(value ? spot.Sideways : spot.Upright, 0);
     }
 
     void oldBlockInitialize()
