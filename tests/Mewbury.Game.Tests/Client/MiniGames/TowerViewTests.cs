@@ -7,9 +7,7 @@ namespace Mewbury.Tests.Client.MiniGames;
 public class TowerViewTests
 {
     [Theory]
-    [InlineData(1920, 1080)]
-    [InlineData(1440, 1080)]
-    [InlineData(2520, 1080)]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void Sideways_the_sky_stays_upright_in_the_window_and_the_ground_reaches_its_edge(int width, int height)
     {
         using var player = Play.As(Saves.TowerTown);
@@ -19,7 +17,7 @@ public class TowerViewTests
         player.Wait(1);
 
         var view = screen.towerView!;
-        var window = Area.Around(default, UiRoot.Size * UiRoot.WorldPerUnit);
+        var window = WindowShapes.InWorld;
         foreach (var thing in view.backImg.Node.Children)
         {
             var area = thing.Require<Widget>().WorldArea;

@@ -7,9 +7,7 @@ namespace Mewbury.Tests.Client.Social;
 public class GuildTradeTooltipTests
 {
     [Theory]
-    [InlineData(1920, 1080)]
-    [InlineData(1440, 1080)]
-    [InlineData(2520, 1080)]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void A_first_row_requests_bubble_hangs_below_it_with_its_tail_up_clear_of_the_title(int width, int height)
     {
         using var player = Play.As(Saves.GuildTradeTown);
