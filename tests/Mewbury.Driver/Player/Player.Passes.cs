@@ -4,19 +4,26 @@ public sealed partial class Player
 {
     static s_BattlePassData Pass => QuestManager.Instance.battlePassData;
 
+    /// <summary>
+    /// The season of the pass. Once the season is over, the game hides the pass until it is loaded again, so what the
+    /// ended season holds, or a season that ends during the restart, is let go.
+    /// </summary>
     [Compared]
     object SeasonPass() =>
-        new
-        {
-            season = Pass.season_mission_index,
-            points = Pass.battle_pass_point,
-            repeat = Pass.battle_pass_retry_point,
-            ticket = Pass.bettle_pass_buy_state,
-            missions = Missions(Pass.season_mission_list),
-            steps = (Pass.bp_reward_list ?? []).Select(step =>
-                $"{step.reward_point_step}:{step.free_reward_data.reward_state}{step.pay_reward_data.reward_state}"
-            ),
-        };
+        Pass.season_mission_index > 0
+        && Pass.season_mission_end_timedate <= GameTimeManager.Instance.g_ServerTime + LongestRestart
+            ? Lapsed
+            : new
+            {
+                season = Pass.season_mission_index,
+                points = Pass.battle_pass_point,
+                repeat = Pass.battle_pass_retry_point,
+                ticket = Pass.bettle_pass_buy_state,
+                missions = Missions(Pass.season_mission_list),
+                steps = (Pass.bp_reward_list ?? []).Select(step =>
+                    $"{step.reward_point_step}:{step.free_reward_data.reward_state}{step.pay_reward_data.reward_state}"
+                ),
+            };
 
     /// <summary>The normal missions of the pass, until they are dealt again or one of them comes back.</summary>
     [Compared]

@@ -8,22 +8,43 @@ public static partial class Saves
     /// <summary>Level 20, well into this month's lantern festival: in step 3, with the rewards of steps 1 and 2 to collect.</summary>
     public static Save FestivalTown => GrownTown.InFestival(points: 3000, acquired: [1, 2]);
 
-    /// <summary>Level 20, on the first visit after last month's festival, which left two steps and the first place unpaid.</summary>
+    /// <summary>
+    /// Level 20, on the first visit after the last festival, which left two steps and the first place unpaid; the
+    /// neighbours who played it stand below the player.
+    /// </summary>
     public static Save AfterFestivalTown =>
         GrownTown.With(account =>
         {
             var progress = account.State<SeasonEventProgress>();
-            var (thisMonth, _) = SeasonEvents.RunOf(account.Now);
+            var lastRun = SeasonEvents.RunOf(account.Now).Start.AddMonths(-2);
             (progress.RunStart, progress.EventIndex, progress.Points, progress.Acquired) = (
-                thisMonth.AddMonths(-1),
-                SeasonEvents.EventIndex,
-                1600,
+                lastRun,
+                SeasonEvents.EventIndexOf(lastRun),
+                EndedFestivalPoints,
                 [1, 2]
             );
-            account
-                .Call.Shared<SeasonStandings>()
-                .Note(progress.RunStart, new(account.Id, account.ReadState<Profile>().Nickname, account.Level, 1600));
+            var standings = account.Call.Shared<SeasonStandings>();
+            standings.Note(
+                lastRun,
+                new(account.Id, account.ReadState<Profile>().Nickname, account.Level, EndedFestivalPoints)
+            );
+            var players = Neighbourhood
+                .All(account.Call)
+                .Where(neighbour => neighbour.Level >= SeasonEvents.UnlockLevel);
+            foreach (var (neighbour, place) in players.Select((neighbour, place) => (neighbour, place)))
+                standings.Note(
+                    lastRun,
+                    new(
+                        neighbour.Id,
+                        neighbour.ReadState<Profile>().Nickname,
+                        neighbour.Level,
+                        EndedFestivalPoints - NeighbourPointsApart * (place + 1)
+                    )
+                );
         });
+
+    const int EndedFestivalPoints = 1600;
+    const int NeighbourPointsApart = 110;
 
     /// <summary>Level 7, the festival's level, and this month's festival not yet seen.</summary>
     public static Save FestivalNewcomerTown =>
@@ -70,7 +91,7 @@ public static partial class Saves
             var progress = account.State<SeasonEventProgress>();
             (progress.RunStart, progress.EventIndex, progress.Points, progress.Acquired, progress.StartShown) = (
                 SeasonEvents.RunOf(account.Now).Start,
-                SeasonEvents.EventIndex,
+                SeasonEvents.EventIndexOf(account.Now),
                 points,
                 [.. acquired],
                 true

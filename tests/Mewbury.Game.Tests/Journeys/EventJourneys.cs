@@ -120,7 +120,10 @@ public class EventJourneys
     {
         using var player = Play.As(Saves.PiggyBankTown);
         var seasons = SeasonEventManager.Instance;
-        Assert.Equal((SeasonEvents.EventIndex, 0), (seasons.currentEventIndex, seasons.currentMiniGameIndex));
+        Assert.Equal(
+            (SeasonEvents.EventIndexOf(GameTimeManager.Instance.g_ServerTime), 0),
+            (seasons.currentEventIndex, seasons.currentMiniGameIndex)
+        );
         var run = MiniGameEvents.RunOf(GameTimeManager.Instance.g_ServerTime);
         player.Skip(run.Start - GameTimeManager.Instance.g_ServerTime + TimeSpan.FromMinutes(1));
         player.Until(() => seasons.currentMiniGameIndex != 0, "the mini-game event");

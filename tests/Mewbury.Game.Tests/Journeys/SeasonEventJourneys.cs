@@ -83,8 +83,26 @@ public class SeasonEventJourneys
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.SeasonEventHelp), "the festival's help");
         player.Back();
         player.Settle();
-        Assert.Equal(SeasonEvents.EventIndex, Seasons.CurrentEventIndex);
+        Assert.Equal(SeasonEvents.EventIndexOf(GameTimeManager.Instance.g_ServerTime), Seasons.CurrentEventIndex);
         Assert.NotNull(player.Unit(Buildings.LanternStall));
+    }
+
+    [Fact]
+    public void A_festival_that_begins_while_the_game_is_open_opens_in_the_town_with_its_popup()
+    {
+        using var player = Play.As(Saves.FestivalTown);
+        var between = MiniGameEvents.RunOf(GameTimeManager.Instance.g_ServerTime);
+        player.Skip(between.Start - GameTimeManager.Instance.g_ServerTime + TimeSpan.FromMinutes(1));
+        player.Until(() => Seasons.CurrentMiniGameIndex != 0, "the mini-game event");
+        player.BackOut();
+        Assert.DoesNotContain(player.Units, unit => unit.unit_index == Buildings.LanternStall.Index);
+
+        player.Skip(between.End - GameTimeManager.Instance.g_ServerTime + TimeSpan.FromMinutes(1));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.EventStart), "the festival's opening", 30);
+        Assert.True(Seasons.IsActiveSeasonEvent());
+        Assert.Equal(0, Seasons.CurrentMiniGameIndex);
+        Assert.NotNull(player.Unit(Buildings.LanternStall));
+        Assert.DoesNotContain(player.Units, unit => unit.unit_index == Buildings.GameTent.Index);
     }
 
     [Fact]

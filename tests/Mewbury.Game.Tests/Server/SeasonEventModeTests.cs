@@ -6,7 +6,7 @@ namespace Mewbury.Tests.Server;
 public sealed class SeasonEventModeTests
 {
     const int Kind = SeasonEvents.Kind;
-    const int Index = SeasonEvents.EventIndex;
+    static readonly int Index = SeasonEvents.EventIndexOf(Stage.Dawn.UtcDateTime);
 
     static WireClient Festival(int points = 0, params int[] acquired) =>
         new(Saves.GrownTown.InFestival(points, acquired).Holding([.. Goods.All.Select(good => Rewards.Of(good, 20))]));
@@ -94,8 +94,10 @@ public sealed class SeasonEventModeTests
     public void A_new_month_owes_the_last_runs_steps_and_rank_pays_them_once_and_mails_the_world_prize()
     {
         using var client = new WireClient(Saves.AfterFestivalTown);
+        int ended = SeasonEvents.EventIndexOf(SeasonEvents.RunOf(Stage.Dawn.UtcDateTime).Start.AddMonths(-2));
         var info = client.Send("eventinfo");
-        Assert.Equal((Kind, Index, 1), (info[1][0].Int, info[1][1].Int, info[1][3].Int));
+        Assert.Equal((Kind, ended, 1), (info[1][0].Int, info[1][1].Int, info[1][3].Int));
+        Assert.NotEqual(Index, ended);
         Assert.Equal([1, 2], info[1][2].Ints);
         Assert.Equal(1, info[3][2].Int);
         Assert.Contains(
@@ -105,15 +107,15 @@ public sealed class SeasonEventModeTests
         Assert.Equal(0, info[0][4][0].Int);
 
         var (gold, gems) = (client.Read(account => account.Wallet.Gold), client.Read(account => account.Wallet.Gems));
-        client.Send("eventreward", Kind, Index, 1, 1);
+        client.Send("eventreward", Kind, ended, 1, 1);
         Assert.Equal(gold + SeasonEvents.StepRewards[0].Amount, client.Read(account => account.Wallet.Gold));
-        Assert.NotEqual(0, client.Try("eventreward", Kind, Index, 1, 1).Code);
+        Assert.NotEqual(0, client.Try("eventreward", Kind, ended, 1, 1).Code);
         Assert.Equal(
             SeasonEvents.RankRewards(1),
-            client.Send("eventrewardrank", Kind, Index, "", client.NextCheckCode(), 1).Select(item => item.Reward)
+            client.Send("eventrewardrank", Kind, ended, "", client.NextCheckCode(), 1).Select(item => item.Reward)
         );
         Assert.Equal(gems + SeasonEvents.RankRewards(1)[0].Amount, client.Read(account => account.Wallet.Gems));
-        Assert.NotEqual(0, client.Try("eventrewardrank", Kind, Index, "", client.NextCheckCode(), 1).Code);
+        Assert.NotEqual(0, client.Try("eventrewardrank", Kind, ended, "", client.NextCheckCode(), 1).Code);
         Assert.Empty(client.Send("eventinfo")[1]);
     }
 

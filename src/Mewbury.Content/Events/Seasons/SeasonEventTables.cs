@@ -41,7 +41,7 @@ public static class SeasonEventTables
     {
         object[][] rows =
         [
-            .. RunsOfTheYear(today).Select(run => SeasonTables.ScheduleRow(EventIndex, run, FestivalCard)),
+            .. RunsOfTheYear(today).Select(run => SeasonTables.ScheduleRow(EventIndexOf(run.Start), run, FestivalCard)),
             .. SeasonTables.MiniGameSchedule(today),
         ];
         return rows;
@@ -61,30 +61,30 @@ public static class SeasonEventTables
         Folder
     );
 
+    /// <summary>Each festival of the year, with its own dates.</summary>
     [Table("SeasonEvent")]
-    static object Events(DateTime today)
-    {
-        var (start, end) = RunOf(today);
-        return new object[][]
-        {
-            [
-                EventIndex,
-                start,
-                end,
-                NormalEvent,
-                Dungeons.All[0].Index,
-                NoVisitor,
-                Array.Empty<int>(),
-                Array.Empty<int>(),
-                Array.Empty<int>(),
-                StepRewards,
-                "Lanterns for the festival",
-                RankBands.Select(band => (object[])[band.FirstRank, .. band.Rewards.Cast<object>()]),
-                UnlockLevel,
-                Array.Empty<int>(),
-            ],
-        };
-    }
+    static object Events(DateTime today) =>
+        RunsOfTheYear(today)
+            .Select(run =>
+                (object[])
+                    [
+                        EventIndexOf(run.Start),
+                        run.Start,
+                        run.End,
+                        NormalEvent,
+                        Dungeons.All[0].Index,
+                        NoVisitor,
+                        Array.Empty<int>(),
+                        Array.Empty<int>(),
+                        Array.Empty<int>(),
+                        StepRewards,
+                        "Lanterns for the festival",
+                        RankBands.Select(band => (object[])[band.FirstRank, .. band.Rewards.Cast<object>()]),
+                        UnlockLevel,
+                        Array.Empty<int>(),
+                    ]
+            )
+            .ToArray();
 
     /// <summary>Row 0 is the town without an event, which puts nothing up.</summary>
     [Table("SeasonEvent_building")]
@@ -92,12 +92,15 @@ public static class SeasonEventTables
         (object[][])
             [
                 [0, Array.Empty<object>(), new object[] { NoEventObject, Vector3.Zero, 0 }, Kind],
-                [
-                    EventIndex,
-                    new object[][] { Unit(PointBuilding, PointCell), Unit(NoticeBoard, BoardCell) },
-                    new object[] { NoEventObject, Vector3.Zero, 0 },
-                    Kind,
-                ],
+                .. FestivalIndexes.Select(index =>
+                    (object[])
+                        [
+                            index,
+                            new object[][] { Unit(PointBuilding, PointCell), Unit(NoticeBoard, BoardCell) },
+                            new object[] { NoEventObject, Vector3.Zero, 0 },
+                            Kind,
+                        ]
+                ),
                 .. SeasonTables.MiniGameGrounds(),
             ];
 
@@ -114,10 +117,9 @@ public static class SeasonEventTables
         // The sparks that announce a sticker rise from the lantern tree in the middle of the map.
         var sparkPlaces = PaidSteps.Select(_ => Enumerable.Repeat(SparkSpot, 3).ToArray());
         // csharpier-ignore
-        return new object[][]
-        {
+        return FestivalIndexes.Select(index => (object[])
             [
-                /*  0 */ EventIndex, Title, Moon, "bridge-at-night", stepNames, sparkPlaces,
+                /*  0 */ index, Title, Moon, "bridge-at-night", stepNames, sparkPlaces,
                 /*  6 */ RewardPictures, PaidSteps.Select(RewardSpot), Lantern, Lantern, Lantern, Points,
                 /* 12 */ "Fill the orders of the lantern stall to earn festival points.",
                 /* 13 */ "Each step of points lights more of the town, and pays a reward.",
@@ -134,8 +136,7 @@ public static class SeasonEventTables
                 /* 25 */ PaidSteps.Select(RewardSpot), PaidSteps.Select(RewardSpot),
                 /* 27 */ new object[] { "The Lantern Festival has begun!", "night-with-stars", Cells.None, NoDialogue, "The stall needs more goods." },
                 /* 28 */ Lantern, Lantern, Lantern, Lantern, Folder, Points, new[] { 255, 176, 64 },
-            ],
-        };
+            ]).ToArray();
     }
 
     /// <summary>No cat stands on the map for the festival.</summary>
@@ -144,32 +145,40 @@ public static class SeasonEventTables
 
     [Table("SeasonEvent_catUI")]
     static object MascotScreens() =>
-        new object[][]
-        {
-            [
-                EventIndex,
-                Title,
-                Lantern,
-                Points,
-                Steps.Columns(step =>
-                    [step + 1, SubSteps[step], new object[] { Cats.First.Look, new int[6], "idle0", "huladance" }]
-                ),
-                new[] { 255, 176, 64 },
-            ],
-        };
+        FestivalIndexes
+            .Select(index =>
+                (object[])
+                    [
+                        index,
+                        Title,
+                        Lantern,
+                        Points,
+                        Steps.Columns(step =>
+                            [
+                                step + 1,
+                                SubSteps[step],
+                                new object[] { Cats.First.Look, new int[6], "idle0", "huladance" },
+                            ]
+                        ),
+                        new[] { 255, 176, 64 },
+                    ]
+            )
+            .ToArray();
 
     [Table("globalranking")]
     static object WorldRankings() =>
-        new object[][]
-        {
-            [
-                EventIndex,
-                Kind,
-                Title,
-                Points,
-                NoDialogue,
-                WorldBands.Select(band => new object[] { band.FirstRank, band.LastRank, band.Rewards }),
-                Folder,
-            ],
-        };
+        FestivalIndexes
+            .Select(index =>
+                (object[])
+                    [
+                        index,
+                        Kind,
+                        Title,
+                        Points,
+                        NoDialogue,
+                        WorldBands.Select(band => new object[] { band.FirstRank, band.LastRank, band.Rewards }),
+                        Folder,
+                    ]
+            )
+            .ToArray();
 }

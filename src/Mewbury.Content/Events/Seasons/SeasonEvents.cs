@@ -12,7 +12,8 @@ public sealed record PointOrder(Portion First, Portion Second, int Points, int G
 /// </summary>
 public static class SeasonEvents
 {
-    public const int EventIndex = 1;
+    /// <summary>The index of the year's first festival, January's; each festival of the year has one of its own.</summary>
+    public const int FirstIndex = 1;
     public const int Kind = 1;
 
     public const int UnlockLevel = 7;
@@ -88,6 +89,17 @@ public static class SeasonEvents
     }
 
     public static bool IsRunning(DateTime now) => RunOf(now).Start <= now;
+
+    /// <summary>
+    /// The index of the festival of <see cref="RunOf"/>: its place among the year's festivals, so that the festival
+    /// that follows a running one is told apart from it, with dates of its own.
+    /// </summary>
+    public static int EventIndexOf(DateTime day) => FirstIndex + (RunOf(day).Start.Month - 1) / MonthsApart;
+
+    const int MonthsApart = 2;
+
+    /// <summary>The indexes of the year's festivals, January's first.</summary>
+    public static IEnumerable<int> FestivalIndexes => Enumerable.Range(FirstIndex, FestivalsInAYear);
 
     /// <summary>Every other month holds a festival: six in a year.</summary>
     public const int FestivalsInAYear = 6;

@@ -46,7 +46,7 @@ static class SeasonEventModes
         return new object[]
         {
             SeasonEvents.Kind,
-            SeasonEvents.EventIndex,
+            SeasonEvents.EventIndexOf(progress.RunStart),
             EventRuns.RankOf(account, progress),
             showsRank,
             new[] { progress.Points, NoStageTime },
@@ -67,11 +67,16 @@ static class SeasonEventModes
         {
             int rank = EventRuns.RankOf(account, progress);
             if (progress.Acquired.Count > 0 || rank > 0)
-                progress.Owed = new(progress.EventIndex, [.. progress.Acquired], rank, RankPaid: false);
+                progress.Owed = new(
+                    SeasonEvents.EventIndexOf(progress.RunStart),
+                    [.. progress.Acquired],
+                    rank,
+                    RankPaid: false
+                );
             if (rank > 0)
                 world = WorldTopTen(account, progress.RunStart, rank);
         }
-        (progress.RunStart, progress.EventIndex, progress.Points) = (start, SeasonEvents.EventIndex, 0);
+        (progress.RunStart, progress.EventIndex, progress.Points) = (start, SeasonEvents.EventIndexOf(start), 0);
         (progress.Slots, progress.Acquired, progress.StartShown) = ([], [], false);
         return world;
     }
@@ -84,7 +89,7 @@ static class SeasonEventModes
         return new object[]
         {
             SeasonEvents.Kind,
-            SeasonEvents.EventIndex,
+            SeasonEvents.EventIndexOf(run),
             rank,
             top.Select(ranked => EventRuns.Row(ranked.Entry, ranked.Rank)),
         };

@@ -141,7 +141,10 @@ public sealed class FeatureTableTests
         var schedule = Seasons.EventScheduleList;
         var games = schedule.Where(row => row.event_type == MiniGameEvents.Kind).ToList();
 
-        Assert.Equal((SeasonEvents.EventIndex, new DateTime(2026, 5, 1)), (schedule[0].event_index, schedule[0].start));
+        Assert.Equal(
+            (SeasonEvents.EventIndexOf(new DateTime(2026, 5, 1)), new DateTime(2026, 5, 1)),
+            (schedule[0].event_index, schedule[0].start)
+        );
         Assert.Equal(
             [
                 new(2026, 5, 1),

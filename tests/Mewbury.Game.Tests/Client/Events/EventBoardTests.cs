@@ -26,7 +26,14 @@ public sealed class EventBoardTests
             festivals.Zip(festivals.Skip(1)),
             pair => Assert.Equal(pair.First.scheduleData.start.AddMonths(2), pair.Second.scheduleData.start)
         );
-        Assert.All(festivals, card => Assert.Equal(SeasonEvents.EventIndex, card.scheduleData.event_index));
+        Assert.All(
+            festivals,
+            card => Assert.Equal(SeasonEvents.EventIndexOf(card.scheduleData.start), card.scheduleData.event_index)
+        );
+        Assert.Equal(
+            SeasonEvents.FestivalsInAYear,
+            festivals.DistinctBy(card => card.scheduleData.event_index).Count()
+        );
 
         var leftEdge = cards[0].Node.Position.X;
         var later = festivals[1];

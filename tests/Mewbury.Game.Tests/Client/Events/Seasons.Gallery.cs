@@ -13,7 +13,10 @@ static class SeasonsGallery
     [Exhibit(nameof(Saves.FestivalNewcomerTown))]
     static void SeasonEventStart(Player player)
     {
-        SeasonEventManager.Instance.CheckEventStartPopup(SeasonEvents.Kind, SeasonEvents.EventIndex);
+        SeasonEventManager.Instance.CheckEventStartPopup(
+            SeasonEvents.Kind,
+            SeasonEventManager.Instance.CurrentEventIndex
+        );
         player.Wait(0.6f);
         player.Shot("Opening");
         player.Tap("Backdrop");
@@ -66,14 +69,15 @@ static class SeasonsGallery
     static void SeasonEventEnded(Player player)
     {
         var seasons = SeasonEventManager.Instance;
+        int ended = seasons.SeasonEventRankRewardEventIndex;
         Ui.Open<UIPanelPopupEventRank>(e_UiPanel.SeasonEventRankReward)
-            .StartPopupEventUnpaidReward(SeasonEvents.Kind, SeasonEvents.EventIndex);
+            .StartPopupEventUnpaidReward(SeasonEvents.Kind, ended);
         player.Wait(0.5f);
         player.Shot("Unpaid");
         player.Tap("RankRewardOk");
         player.Wait(0.5f);
         Ui.Open<UIPanelPopupEventRank>(e_UiPanel.SeasonEventRankReward)
-            .StartPopupEventRankReward(SeasonEvents.Kind, SeasonEvents.EventIndex, seasons.SeasonEventRankRewardRank);
+            .StartPopupEventRankReward(SeasonEvents.Kind, ended, seasons.SeasonEventRankRewardRank);
         player.Wait(0.5f);
         player.Shot("RankReward");
         player.Tap("RankRewardOk");
@@ -82,7 +86,7 @@ static class SeasonsGallery
             .StartEventRankPopup(
                 [.. seasons.GlobalRankTop10FromServer],
                 SeasonEvents.Kind,
-                SeasonEvents.EventIndex,
+                ended,
                 seasons.MyGlobalRank
             );
         player.Wait(0.5f);
@@ -104,7 +108,8 @@ static class SeasonsGallery
     [Exhibit(nameof(Saves.FestivalTown))]
     static void SeasonEventRanking(Player player)
     {
-        Ui.Open<UIPanelEventRank>(e_UiPanel.EventRank).StartEventRank(SeasonEvents.Kind, SeasonEvents.EventIndex);
+        Ui.Open<UIPanelEventRank>(e_UiPanel.EventRank)
+            .StartEventRank(SeasonEvents.Kind, SeasonEventManager.Instance.CurrentEventIndex);
         player.Wait(0.5f);
         player.Shot("Group");
     }

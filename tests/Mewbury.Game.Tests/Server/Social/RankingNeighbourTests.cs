@@ -6,7 +6,7 @@ namespace Mewbury.Tests.Server.Social;
 public sealed class RankingNeighbourTests
 {
     const int Kind = SeasonEvents.Kind;
-    const int Index = SeasonEvents.EventIndex;
+    static readonly int Index = SeasonEvents.EventIndexOf(Stage.Dawn.UtcDateTime);
     const int WorldRanking = 1;
     const int PlayerPoints = 3000;
 
