@@ -127,6 +127,10 @@ static class Program
         {
             Description = "A folder for pictures of the tutorial and each level.",
         };
+        var kept = new Option<string>("--save")
+        {
+            Description = "A folder that keeps the town when the climb ends, for the desktop game's --data.",
+        };
         var verb = new Command("climb", "Plays a new account up the levels by the tutorial, the quests and the orders.")
         {
             goal,
@@ -134,13 +138,14 @@ static class Program
             told,
             pictures,
             Size,
+            kept,
         };
         verb.SetAction(given =>
         {
             using var studio = given.GetValue(pictures) is { } folder
                 ? new Studio(folder, given.GetValue(Size)!)
                 : null;
-            return new Climber(given.GetValue(goal), given.GetValue(told), studio).Run(
+            return new Climber(given.GetValue(goal), given.GetValue(told), studio, given.GetValue(kept)).Run(
                 Saves.Newcomer,
                 given.GetValue(seed)
             );

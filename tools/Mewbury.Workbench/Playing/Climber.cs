@@ -10,8 +10,14 @@ namespace Mewbury.Workbench;
 /// the orders, and lets the clock jump over the waits. It is given nothing, and only taps, drags and waits. Each level
 /// ends with a restart that compares the two ends.
 /// </summary>
-sealed partial class Climber(int goal, bool isTold, Studio? studio)
+sealed partial class Climber(int goal, bool isTold, Studio? studio, string? keptFolder = null)
 {
+    /// <summary>
+    /// How long before now a climb that leaves its town in a folder begins, so that the desktop game opens that town as
+    /// a player who returns after a break finds it, with no timer in the future.
+    /// </summary>
+    static readonly TimeSpan KeptTownBegins = TimeSpan.FromDays(30);
+
     /// <summary>How long the town may go without a new level before the road counts as closed.</summary>
     static readonly TimeSpan Patience = TimeSpan.FromDays(2);
 
@@ -34,7 +40,7 @@ sealed partial class Climber(int goal, bool isTold, Studio? studio)
     public int Run(Save save, int seed)
     {
         var findings = new Findings();
-        using (player = Play.Unstarted(save, seed))
+        using (player = Unstarted(save, seed))
         {
             player.MakesItsCharacter = true;
             if (studio is not null)
@@ -54,11 +60,18 @@ sealed partial class Climber(int goal, bool isTold, Studio? studio)
                     failure is JourneyFailure ? failure.Message : failure.ToString()
                 );
             }
+            if (keptFolder is not null)
+                player.Close();
             player.Abandon();
         }
         PrintFigures();
         return findings.Conclude($"climb: level {times.LastOrDefault().Level} of {goal}, {story.Count} steps");
     }
+
+    Player Unstarted(Save save, int seed) =>
+        keptFolder is null
+            ? Play.Unstarted(save, seed)
+            : Play.InFolder(keptFolder, DateTimeOffset.UtcNow - KeptTownBegins, save, seed);
 
     void Climb()
     {
