@@ -39,10 +39,25 @@ public sealed class MainMoreItem : Element
             gSpriteChangeAnimation?.Restart();
         gItemLabel.Text = lockedNameLabel.Text = entry.menuName;
         gItemTex.Texture = lockedTex.Texture = UIMain.ItemIcon(entry.iconName);
-        // A locked entry still says what it is, and when it opens if a level holds it back.
-        unlockLabel.Text =
-            user.UserLevel < entry.showLevel ? Lang.Text(Texts.MainLockedUntilLevel, entry.showLevel) : "";
+        // A locked entry still says what it is, and what opens it: a level, or a building to build.
+        unlockLabel.Text = gIsCanUse ? "" : WhatOpens(user, entry);
         unlockTag.SetActive(unlockLabel.Text != "");
+    }
+
+    /// <summary>
+    /// The level that a locked entry waits for, or else the name of the building that it waits for when the building
+    /// shop sells it; nothing when neither holds it back.
+    /// </summary>
+    public static string WhatOpens(UserDataManager user, sMainMenuData entry)
+    {
+        if (user.UserLevel < entry.showLevel)
+            return Lang.Text(Texts.MainLockedUntilLevel, entry.showLevel);
+        var units = FieldUnitManager.Instance;
+        bool waitsForBuilding =
+            entry.fieldUnitIndex != 0
+            && units.CompletedFieldUnitByIndex(entry.fieldUnitIndex) is null
+            && units.GetFieldUnitShopData_DB(entry.fieldUnitIndex) is { shop: not 0 };
+        return waitsForBuilding ? units.FieldUnitNameByIndex(entry.fieldUnitIndex) ?? "" : "";
     }
 
     public void ItemOnOff(bool shown) => Node.SetActive(shown);
