@@ -37,7 +37,10 @@ public sealed partial class Player
         var attempts = new Random(FramesPlayed);
         for (var step = 0; step < MostStepsBack && !IsWhereBackingOutEnds; step++)
         {
-            if (!Game.IsInTown && OpenScreens is [] or [e_UiPanel.Loading])
+            // The back key still reaches the screens under the server-wait panel, but no tap does until it goes.
+            if (IsHeldByTheServer)
+                AwaitTheServer();
+            else if (!Game.IsInTown && OpenScreens is [] or [e_UiPanel.Loading])
                 GoToTown();
             // Back would only cancel the alert and leave the screen under it up.
             else if (IsAskedToLeaveAnyway)
@@ -59,6 +62,18 @@ public sealed partial class Player
         Until(() => UIMain.Current.Alpha == 1 || !IsInPlainTown, "the main screen shows", seconds: 3);
         RecoverFromLostReply();
     }
+
+    /// <summary>Whether the server-wait panel is up, which takes every tap until the reply comes or the client gives up.</summary>
+    static bool IsHeldByTheServer =>
+        StateManager.Instance.uiPanelNetInfo.OrNull()?.IsActive == true && !DBSendManager.Instance.isNetworkError;
+
+    /// <summary>Waits, as a player would, for the reply that the server-wait panel stands for, or for the client to give up.</summary>
+    void AwaitTheServer() =>
+        Until(
+            () => !IsHeldByTheServer,
+            "the server-wait panel goes",
+            DBSendManager.Instance.CallTimeOut + DefaultPatience
+        );
 
     /// <summary>Ends the game without warning, and starts it again.</summary>
     public void PowerCut()

@@ -190,6 +190,30 @@ public sealed class MishapJourneys
         player.Until(() => chat.socketConnectState, "the chat to join its room again", seconds: 30);
     }
 
+    /// <summary>
+    /// The back key reaches the vote under the server-wait panel and asks whether to leave with votes still to cast,
+    /// where nothing can be tapped until the client gives up on the late reply.
+    /// </summary>
+    [Fact]
+    public void The_back_key_pressed_while_a_late_reply_holds_the_screen_still_backs_out_to_the_town()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        player.OpenFriends();
+        player.Tap(Lang.Text(Texts.TownContest));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.SocialRankingContest), "the vote");
+        player.Wait(1);
+        player.DelayNextReply();
+
+        player.Tap("Visit left");
+        player.Wait(1);
+        player.Back();
+        Assert.True(UiManager.Instance.IsShown(e_UiPanel.PopupVoteAlert));
+        player.BackOut();
+
+        Assert.True(StateManager.Instance.IsMyField);
+        Assert.Empty(player.DifferencesFromTheStore());
+    }
+
     static Save StockedGrownTown =>
         Saves.GrownTown.With(account =>
             Goods.All.Where(good => good.Level < 20).ToList().ForEach(good => account.Stock[good.Index] = 10)
