@@ -125,8 +125,12 @@ public class CitizenJourneys
     [Fact]
     public void Gems_or_a_coupon_make_up_for_what_is_missing()
     {
-        var coupon = new Reward(e_RewardType.Coupon, (int)eCouponItem.CITIZEN_MTRL, 1);
-        using var player = Play.As(Saves.VisitedTown.Holding(coupon).With(account => account.Stock.Counts.Clear()));
+        Reward[] coupons =
+        [
+            new(e_RewardType.Coupon, (int)eCouponItem.MTRL, 1),
+            new(e_RewardType.Coupon, (int)eCouponItem.CITIZEN_MTRL, 1),
+        ];
+        using var player = Play.As(Saves.VisitedTown.Holding(coupons).With(account => account.Stock.Counts.Clear()));
         player.AnswerVisitor(1);
         var ask = Record.vipAskData;
         long gems = player.Gems;
@@ -136,13 +140,33 @@ public class CitizenJourneys
         Assert.Equal(gems - ask.amount * Goods.Find(ask.mtrl)!.Gems, player.Gems);
 
         player.AnswerVisitor(2);
+        int purchases = player.Network.Modes.Count(mode => mode == "buymtrl");
+        player.Tap("Coupon1");
+        Assert.Equal((true, false), (IsArmed(player, 1), IsArmed(player, 2)));
         player.Tap("Coupon2");
-        Assert.DoesNotContain("buymtrl", player.Network.Modes[^1]);
+        Assert.Equal((false, true), (IsArmed(player, 1), IsArmed(player, 2)));
+        Assert.Equal(purchases, player.Network.Modes.Count(mode => mode == "buymtrl"));
         player.Tap("Coupon2");
         player.Wait(4);
         Assert.Equal(1, CitizenManager.Instance.GetVipDataByIndex(2).vip_get_count);
-        Assert.Equal(0, player.Saved(account => account.Wallet.Coupons.Values.Sum()));
+        Assert.Equal(
+            (1, 0),
+            player.Saved(account =>
+                (
+                    account.Wallet.Coupons.GetValueOrDefault(coupons[0].Value),
+                    account.Wallet.Coupons.GetValueOrDefault(coupons[1].Value)
+                )
+            )
+        );
     }
+
+    /// <summary>Whether a coupon button of the visitor's request waits for its second tap.</summary>
+    static bool IsArmed(Player player, int button) =>
+        UiManager
+            .Instance.Shown<UIPanelCharHelpScript>(e_UiPanel.VipCharHelp)!
+            .Node.FindDeep($"Coupon{button}")!
+            .Get<TwoTapButton>()!
+            .IsArmed;
 
     [Fact]
     public void A_request_that_runs_out_closes_its_popup_and_a_visitor_can_be_sent_to_rest()

@@ -13,7 +13,7 @@ public sealed partial class UIPanelCharHelpScript
         gradeBar = null!;
     CostRow goldRow = null!,
         xpRow = null!;
-    Button[] couponButtons = null!;
+    TwoTapButton[] couponButtons = null!;
     Button giveButton = null!;
     Node modelFrame = null!,
         timeGroup = null!,
@@ -71,8 +71,16 @@ public sealed partial class UIPanelCharHelpScript
         Row(
                 24,
                 couponButtons = Many(
-                    CouponKinds.Length,
-                    slot => PriceButton("", Tone.Info, () => CouponUse(slot + 1)).Named($"Coupon{slot + 1}")
+                    CouponSlots,
+                    slot =>
+                        TwoTapButton.Build(
+                            $"Coupon{slot + 1}",
+                            "",
+                            Tone.Info,
+                            () => CouponUse(slot + 1),
+                            caption: "",
+                            width: 180
+                        )
                 ),
                 giveButton = Button(Texts.VisitorGive, Tone.Go, ClickProductHelp).Wide(340)
             )

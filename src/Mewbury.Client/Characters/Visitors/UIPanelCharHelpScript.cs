@@ -10,15 +10,15 @@ public sealed partial class UIPanelCharHelpScript : AnimatedPanel
     const int coupon_type_2 = 2;
     const int Normal = 0;
     const int Confirm = 1;
-    static readonly eCouponItem[] CouponKinds = [eCouponItem.MTRL, eCouponItem.CITIZEN_MTRL];
+    const int CouponSlots = 2;
+
+    /// <summary>The general material coupon and the visitors' own, all-zero where none is held.</summary>
+    public s_couponData[] couponData = new s_couponData[CouponSlots];
 
     s_VipData sel_VipData;
     s_MaterialInven my_materialInven;
     Node? VipCharObj;
 
-    /// <summary>Whether coupon button 1 or 2 waits for its second tap.</summary>
-    int completeButtonState,
-        completeButtonState_2;
     int sel_coupon_type;
     float sliderValue;
     UITimeSale? timeSale;
@@ -37,6 +37,7 @@ public sealed partial class UIPanelCharHelpScript : AnimatedPanel
         ShowTimeLeft();
         (title.Text, levelLabel.Text) = (info.name, $"{vipData.vip_grade}");
         gradeBar.ShowProgress(vipData, info);
+        couponData = CouponButtons.OfferCoupons(eCouponItem.CITIZEN_MTRL, couponButtons);
         DisarmCoupons();
         modelFrame
             .ShowOnStage(Holder.GetCharacterPrefabByCharIndex(vipData.char_index))
@@ -80,18 +81,16 @@ public sealed partial class UIPanelCharHelpScript : AnimatedPanel
         SystemCloseCall();
     }
 
+    /// <summary>The first press arms a coupon button, the second spends the coupon; the other button is disarmed.</summary>
     public void CouponUse(int couponType)
     {
         Sfx.Click();
-        bool wasArmed = (couponType == coupon_type_1 ? completeButtonState : completeButtonState_2) == Confirm;
-        CompleteButtonChange(couponType == coupon_type_1 && !wasArmed ? Confirm : Normal);
-        CompleteButtonChange_2(couponType == coupon_type_2 && !wasArmed ? Confirm : Normal);
-        if (!wasArmed)
+        if (couponType is not (coupon_type_1 or coupon_type_2) || !CouponButtons.IsSecondTap(couponType, couponButtons))
             return;
         sel_coupon_type = couponType;
         if (!State.activeRealServer)
             return;
-        int coupon = (int)CouponKinds[couponType - 1];
+        int coupon = (int)couponData[couponType - 1].couponIndex;
         Requests.mtrl_buff = [new(Ask.mtrl, Ask.amount)];
         Requests.BuyMtrlLogInfo.SetInfo(e_SaveActivityType.CHAR, coupon, sel_VipData.vip_guid);
         Requests.DBSend_Get_BuyMtrl(e_ServerPHPType.Funit, Node, nameof(CouponUseCallback), coupon: coupon);
@@ -101,15 +100,15 @@ public sealed partial class UIPanelCharHelpScript : AnimatedPanel
     {
         if (sel_coupon_type == 0)
             return;
-        User.AddCoupon(CouponKinds[sel_coupon_type - 1], -1);
+        User.AddCoupon(couponData[sel_coupon_type - 1].couponIndex, -1);
         Holder.AddInvenItem(Reward.Material(Ask.mtrl, Ask.amount));
         AskMtrlItemOK();
     }
 
     /// <summary>Puts coupon button 1 into (<see cref="Confirm"/>) or out of its confirm state.</summary>
-    public void CompleteButtonChange(int state) => ShowCoupon(coupon_type_1, completeButtonState = state);
+    public void CompleteButtonChange(int state) => couponButtons[coupon_type_1 - 1].Arm(state == Confirm);
 
-    public void CompleteButtonChange_2(int state) => ShowCoupon(coupon_type_2, completeButtonState_2 = state);
+    public void CompleteButtonChange_2(int state) => couponButtons[coupon_type_2 - 1].Arm(state == Confirm);
 
     /// <summary>Given 0, the give button stands still at its own size.</summary>
     public void HelpButtonChange(int state)
@@ -168,18 +167,6 @@ public sealed partial class UIPanelCharHelpScript : AnimatedPanel
     {
         CompleteButtonChange(Normal);
         CompleteButtonChange_2(Normal);
-    }
-
-    void ShowCoupon(int couponType, int state)
-    {
-        var button = couponButtons[couponType - 1];
-        var coupon = User.couponItemDic.GetValueOrDefault(CouponKinds[couponType - 1]);
-        button.SetActive(coupon.couponAmount > 0);
-        if (coupon.couponAmount > 0)
-            (button.Icon.SpriteName, button.Label.Text) = (
-                state == Confirm ? Skin.Check : coupon.couponImage,
-                $"{coupon.couponAmount}/1"
-            );
     }
 
     void ShowSeason(bool leadsEvent)

@@ -100,7 +100,7 @@ public sealed class ElephantShopItemToolTip : Component
                 ? $"{Line.product_reward_gold}"
                 : $"{Line.product_reward_gold}+{Line.product_buff_reward_gold}";
         helpButton.Interactable = !FriendHelpCountCheck();
-        couponData = DeliveryLines.OfferCoupons(eCouponItem.ELEPHANT_MTRL, couponButton, couponButton_2);
+        couponData = CouponButtons.OfferCoupons(eCouponItem.ELEPHANT_MTRL, couponButton, couponButton_2);
         bool own = Here.IsOwnTown;
         helpButton.SetActive(own);
         linkButton.SetActive(own);
@@ -226,7 +226,7 @@ public sealed class ElephantShopItemToolTip : Component
         }
         if (t_coupon_type is not (coupon_type_1 or coupon_type_2))
             return;
-        if (!DeliveryLines.IsSecondTap(t_coupon_type, couponButton, couponButton_2))
+        if (!CouponButtons.IsSecondTap(t_coupon_type, couponButton, couponButton_2))
             return;
         sel_coupon_type = t_coupon_type;
         CouponUseCallback();

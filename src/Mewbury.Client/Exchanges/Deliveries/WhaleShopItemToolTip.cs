@@ -87,7 +87,7 @@ public sealed class WhaleShopItemToolTip : Component
         if (Line.product_reward_animal_food >= 1)
             itemTex.ShowMaterial(Line.product_reward_animal_food);
         helpButton.Interactable = !FriendHelpLineCheck(cell.whaleShopItemIndex);
-        couponData = DeliveryLines.OfferCoupons(eCouponItem.WHALE_MTRL, couponButtons);
+        couponData = CouponButtons.OfferCoupons(eCouponItem.WHALE_MTRL, couponButtons);
         couponRow.SetActive(couponButtons.Any(button => button.Node.IsActive));
         bool own = Here.IsOwnTown;
         helpButton.SetActive(own);
@@ -157,7 +157,7 @@ public sealed class WhaleShopItemToolTip : Component
         if (TutorialGate.IsLocking || type is not (coupon_type_1 or coupon_type_2))
             return;
         Sfx.Click();
-        if (!DeliveryLines.IsSecondTap(type, couponButtons))
+        if (!CouponButtons.IsSecondTap(type, couponButtons))
             return;
         sel_coupon_type = type;
         CouponUseCallback();

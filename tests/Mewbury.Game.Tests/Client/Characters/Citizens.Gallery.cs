@@ -24,6 +24,9 @@ static class CitizensGallery
         player.User.AddCoupon(eCouponItem.MTRL, 2);
         player.AnswerVisitor(2);
         player.Shot("request");
+        player.Tap("Coupon1");
+        player.Wait(0.3f);
+        player.Shot("coupon-armed");
         player.Back();
         player.Visitor(2)!.MakeFieldCharInfo();
         player.Step(10);
