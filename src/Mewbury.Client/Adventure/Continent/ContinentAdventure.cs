@@ -43,6 +43,9 @@ public sealed partial class ContinentAdventure : Element
     public CtntAdvTile? selectTile;
     public bool dragActionState;
 
+    /// <summary>The ground and the country round the stage's tiles.</summary>
+    Node? scenery;
+
     static GameDataManager Holder => GameDataManager.Instance;
     static ref s_CtntTotalData Continent => ref GameDataManager.Instance.ctntTotalData;
 
@@ -83,6 +86,8 @@ public sealed partial class ContinentAdventure : Element
             ctntMapData[tile.index.x, tile.index.y] = tile;
             continentMapTileList.Add(tile.Node);
         }
+        scenery?.Destroy();
+        scenery = ContinentTileView.Scenery(ctntMapTrans, width, height, stage.stageIndex);
         ctntAgent.ctntAdv = this;
         PlaceCharacter(stage);
     }

@@ -40,7 +40,7 @@ public sealed partial class UIPanelContinentAdventure
         balloonLayer = Layer();
         balloonLayer.Node.Name = "Balloons";
         var screen = Screen(
-            Wallpaper(Theme.Meadow),
+            ContinentTileView.Meadow().At(0, 0),
             map,
             TopBar().Edge(Pivot.Top, 0, -30),
             StoreColumn().Edge(Pivot.Left, 40, 0),
