@@ -2,6 +2,7 @@ using Mewbury.Client.Data;
 using Mewbury.Client.Net;
 using Mewbury.Client.Player;
 using Mewbury.Client.Town;
+using Mewbury.Client.UI;
 using Mewbury.Content;
 using Mewbury.Contract;
 using Mewbury.Driver;
@@ -113,6 +114,18 @@ public sealed class UnitRequestTests : IDisposable
             (gold - QuestTables.MasteryGoldAfter(bought), owned - need[1], 1),
             OnServer(a => (a.Wallet.Gold, a.Stock[need[0]], a.Town.MasterySteps[Buildings.Windmill.Index]))
         );
+    }
+
+    [Fact]
+    public void A_start_for_a_unit_that_still_waits_for_its_server_id_sends_nothing_and_says_so()
+    {
+        var bakery = player.Unit(Buildings.Bakery);
+        string local = $"{GuidManager.Instance.BaseNumber + 1}";
+        bakery.guid = local;
+        Sender.DBSend_Get_SetProdTask(Funit, 0, bakery);
+        Assert.Equal(0, Sender.server_call_count);
+        Assert.True(UiManager.Instance.IsShown(e_UiPanel.QzPopupError));
+        Assert.True(player.Sees($"[task guid error = {local}]"));
     }
 
     [Fact]

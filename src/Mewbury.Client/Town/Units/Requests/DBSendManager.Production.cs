@@ -233,7 +233,7 @@ public partial class DBSendManager
         return false;
     }
 
-    static bool IsLocalId(string guid) => int.TryParse(guid, out int id) && id >= GuidManager.Instance.BaseNumber;
+    static bool IsLocalId(string guid) => int.TryParse(guid, out int id) && id > GuidManager.Instance.BaseNumber;
 
     static object[] BonusCells(s_fieldProductSeedData seed) =>
         [
