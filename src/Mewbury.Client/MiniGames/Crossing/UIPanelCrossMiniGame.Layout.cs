@@ -36,6 +36,9 @@ public sealed partial class UIPanelCrossMiniGame
         gRebirthTex = null!,
         gItemDesTex = null!;
 
+    /// <summary>The tutorial's line hangs under the clock, where it leaves the cat and the lanes ahead of it in sight.</summary>
+    const float UnderTheClock = -165;
+
     [Template(PanelNames.Folder + "UIPanelCrossMiniGame")]
     Node Layout()
     {
@@ -50,7 +53,7 @@ public sealed partial class UIPanelCrossMiniGame
             Time().Edge(Pivot.Top, 0, -30),
             Clovers().Edge(Pivot.TopRight, -40, -30),
             Middle().At(0, 260),
-            Tutorial().At(Pivot.Bottom, 0, 80),
+            Tutorial().Edge(Pivot.Top, 0, UnderTheClock),
             Countdown(),
             Banner(),
             Effects(),
