@@ -57,6 +57,23 @@ static class ProgressGallery
         player.Shot("Preview");
     }
 
+    /// <summary>The first step of the level rewards once its three goals are collected: its prize waits under its Collect tag.</summary>
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void LevelPrizeStep(Player player)
+    {
+        player.Tap("LevelReward");
+        var screen = player.ScreenOf<UIPanelLevelReward>(e_UiPanel.LevelReward);
+        foreach (var card in screen.gItemList[..3])
+        {
+            player.Tap(card.rewardBtn);
+            player.ScreenOf<UIPanelDGRewardScriptV2>(e_UiPanel.DGReward);
+            player.Wait(2);
+            player.Back();
+        }
+        player.Wait(1);
+        player.Shot("Step ready");
+    }
+
     [Exhibit(nameof(Saves.LearnedTown))]
     static void AchievementsAndMastery(Player player)
     {
