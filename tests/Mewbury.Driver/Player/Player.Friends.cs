@@ -46,6 +46,16 @@ public sealed partial class Player
         ClearWelcome();
     }
 
+    /// <summary>Goes to the town of the first neighbour, the mayor, from the friend list.</summary>
+    public void VisitTheMayor()
+    {
+        OpenFriends();
+        Tap(Lang.Text(Texts.TabFriends));
+        Wait(0.5f);
+        Tap(Content.NeighbourTables.Find(Content.NeighbourTables.Rows[0].Index)!.Nickname);
+        Until(() => StateManager.Instance.IsFriendField && Game.IsInTown, "the mayor's town");
+    }
+
     /// <summary>Opens the friend list from the main screen's friend button.</summary>
     public UIPanelFriendList OpenFriends()
     {

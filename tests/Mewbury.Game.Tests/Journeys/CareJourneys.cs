@@ -41,15 +41,6 @@ public class CareJourneys
         ) ?? throw new JourneyFailure("The photo stands on no building.");
 
     /// <summary>Goes to the mayor's town from the friend list, where the mayor is always first.</summary>
-    static void VisitTheMayor(Player player)
-    {
-        player.OpenFriends();
-        player.Tap(Lang.Text(Texts.TabFriends));
-        player.Wait(0.5f);
-        player.Tap(NeighbourTables.Find(NeighbourTables.Rows[0].Index)!.Nickname);
-        player.Until(() => StateManager.Instance.IsFriendField && Game.IsInTown, "the mayor's town");
-    }
-
     static void TendEverySpot(Player player)
     {
         player.Until(
@@ -90,7 +81,7 @@ public class CareJourneys
     {
         using var player = Play.As(Saves.GrownTown);
         player.Server.Edit(player.User.UserGuid, account => account.State<GiftBox>().Receive(Mayor));
-        VisitTheMayor(player);
+        player.VisitTheMayor();
         var row = CareTables.Find(Care.friendCareState.fcs_care_num)!;
         long gold = player.Gold;
         TendEverySpot(player);

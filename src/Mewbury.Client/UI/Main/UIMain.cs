@@ -169,7 +169,7 @@ public sealed partial class UIMain : Component
     {
         Show(atHome, expObj, populationGObj, questGObj, buildGObj, gMoreBtn, gCatManageBtn, gGoldBackParentTrf);
         Show(atHome, gNPCShopGroupBtn, gDungeonGroupBtn, gCashShopGroupBtn, gTimeAttackGroupObj, gRightIconBackSprite);
-        Show(atHome, nightActionBtnGroup);
+        Show(atHome, nightActionBtnGroup, customizeButton);
         Show(!atHome, myHomeBtn, friendName, gFriendListObj2, gFriendGoldBackParentTrf);
         friendPhotoGobj.Alpha = friendCareGobj.Alpha = atHome ? 0 : 1;
         Hide(gTimeSaleObj2);
@@ -233,7 +233,9 @@ public sealed partial class UIMain : Component
     void PrepareFriendTown()
     {
         Hide(gBannerObj, gBuffBtn, happyPointGObj, mailboxGObj, todayMission, dailyGift, battlePass, optionGObj);
-        Hide(customizeButton, dailyAdBtn, gMainWorkAlarmBtn, gSystemNoticeBtn);
+        Hide(dailyAdBtn, gMainWorkAlarmBtn, gSystemNoticeBtn);
+        // The friend town has its own friend button in the corner; the own town's row gets its button back at home.
+        Hide(gFriendListObj);
         GoldLabelUpdate();
         CashLabelUpdate();
         SpLabelUpdate();

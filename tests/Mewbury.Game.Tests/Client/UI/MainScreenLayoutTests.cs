@@ -61,5 +61,20 @@ public sealed class MainScreenLayoutTests
         );
     }
 
+    [Fact]
+    public void A_visited_town_has_one_friend_button_and_home_gets_back_its_own_and_the_style_button()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        player.VisitTheMayor();
+
+        Assert.False(Main.gFriendListObj.IsActive, "the own town's friend button stays at home");
+        Assert.False(Main.customizeButton.Node.IsActive);
+        player.OpenFriends();
+        player.Back();
+        player.GoHome();
+        Assert.True(Main.gFriendListObj.IsActive);
+        Assert.True(Main.customizeButton.Node.IsActive, "the style button comes back with the own town");
+    }
+
     static float X(Node icon) => icon.LocalPosition.X;
 }
