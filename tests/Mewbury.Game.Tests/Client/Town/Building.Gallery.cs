@@ -103,6 +103,19 @@ static class BuildingExhibits
         player.Tap(Unit(Buildings.BoxCottage).Model);
     }
 
+    /// <summary>The timer over a growing plot and over a house that is being built, with their ways to finish now.</summary>
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void BuildTimers(Player player)
+    {
+        var plot = player.UnitAt(32, 9);
+        player.Sow(Goods.Wheat, plot);
+        player.Wait(1);
+        player.Visit(plot);
+        Show(player, "Growing");
+        player.Visit(player.BuildAnywhere(Buildings.BoxCottage));
+        Show(player, "Building");
+    }
+
     [Exhibit(nameof(Saves.GrownTown))]
     static void BuildCastle(Player player)
     {
