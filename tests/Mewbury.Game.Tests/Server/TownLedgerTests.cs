@@ -7,6 +7,8 @@ namespace Mewbury.Tests.Server;
 
 public sealed class TownLedgerTests : IDisposable
 {
+    const int LongRun = 5 * 60 * 60;
+
     readonly WireClient client = new(Saves.GrownTown);
 
     long Gold => client.Read(account => account.Wallet.Gold);
@@ -73,6 +75,29 @@ public sealed class TownLedgerTests : IDisposable
         client.Send("collectprodtask", bakery, Goods.Bread.Index, 2);
         client.Send("collectprodtask", bakery, Goods.Bread.Index, 2);
         Assert.Equal(before + 3, client.Read(account => account.Stock[Goods.Bread.Index]));
+    }
+
+    [Theory]
+    [InlineData(-1_000_000, 0)] // a client that says the run is all but over pays for the whole wait
+    [InlineData(0, 0)] // an honest one pays for what it saw
+    [InlineData(1_000_000, 5)] // one that names a far longer wait pays for a few seconds more at most
+    public void A_queued_finish_is_priced_from_the_servers_own_record_of_the_run(int misclaim, int secondsCharged)
+    {
+        int bakery = IdOf(Buildings.Bakery);
+        client.Edit(account =>
+        {
+            account.Town[bakery].Runs.Clear();
+            account.Wallet.Gems = 100_000;
+        });
+        Start(bakery, Goods.Bread, slot: 1);
+        client.Edit(account => account.Town[bakery].Runs[0].End = account.Now.AddSeconds(LongRun));
+        // The client sends the whole seconds that it sees left, plus one; it sees a part of a second less than we do.
+        int seen = LongRun - 1;
+        int claimed = Math.Max(1, seen + 1 + misclaim);
+        long before = Gems;
+
+        client.Send("instantprodtask", bakery, 1, claimed, false);
+        Assert.Equal(InstantPrices.Gems(seen + secondsCharged), before - Gems);
     }
 
     [Fact]
