@@ -76,7 +76,7 @@ static class Program
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Leave);
         world.Journal.Written += folder.WriteLog;
         window.Serve();
-        Mewbury.Art.Landscape.PaintAhead();
+        Mewbury.Art.MadeAhead.Start();
         Game.Launch(settings);
         new Node("Arrival") { KeptAcrossScenes = true }.Add<ArrivalNote>();
         new FrameLoop(window, world, firstFrameShown).Run();

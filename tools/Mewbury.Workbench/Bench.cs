@@ -38,7 +38,7 @@ static partial class Bench
         var figures = new Figures();
         var width = int.Parse(size.Split('x')[0]);
         var sketch = sketchFolder is null ? null : MeasureSketch(sketchFolder, width);
-        LetTheServerPrepare();
+        LetTheGamePrepare();
         using (var studio = new Studio(Path.GetTempPath(), size))
         {
             var openings = new Openings();
@@ -70,7 +70,7 @@ static partial class Bench
     public static int RunMemory(string size)
     {
         var figures = new Figures();
-        LetTheServerPrepare();
+        LetTheGamePrepare();
         using (var studio = new Studio(Path.GetTempPath(), size))
         {
             using var player = Open(UsualTown, studio);
@@ -86,13 +86,15 @@ static partial class Bench
     }
 
     /// <summary>
-    /// The desktop game's server prepares its first requests while the logo and the title show, in real time. The
-    /// driver passes those waits on its own clock, so the bench gives the server that time before the first town opens,
-    /// lest the first requests of each mode be timed while they vie with the preparations.
+    /// The desktop game's server prepares its first requests while the logo and the title show, in real time, and the
+    /// game makes its slowest art on a worker meanwhile. The driver passes those waits on its own clock, so the bench
+    /// gives them that time before the first town opens, lest the first requests of each mode and the first openings
+    /// of screens be timed while they vie with the preparations, or do the preparations' work themselves.
     /// </summary>
-    static void LetTheServerPrepare()
+    static void LetTheGamePrepare()
     {
         using var server = new GameServer(new ServerOptions { Log = _ => { } });
+        Mewbury.Art.MadeAhead.Make();
         server.Prepared.Wait();
     }
 

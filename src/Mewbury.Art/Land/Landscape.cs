@@ -22,17 +22,12 @@ public sealed class Landscape
     /// <summary>One line of a band that follows a shore.</summary>
     readonly record struct Contour(float Distance, uint Colour, float Wobble = 0);
 
-    /// <summary>
-    /// Paints the ground's pictures on a worker, so that the first frame of the town does not wait for them. Call it
-    /// early, where there is a window to show them.
-    /// </summary>
-    public static void PaintAhead() =>
-        Workers.Run(() =>
-        {
-            foreach (var picture in GroundTextures.Large)
-                picture.Prepare();
-            return true;
-        });
+    /// <summary>Paints the ground's pictures now, on the calling thread, so that the first frame of the town need not.</summary>
+    public static void Paint()
+    {
+        foreach (var picture in GroundTextures.Large)
+            picture.Prepare();
+    }
 
     public Node Build()
     {

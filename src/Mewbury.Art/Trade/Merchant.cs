@@ -10,10 +10,16 @@ public static class Merchant
 
     public static string LegName(int leg) => $"leg_{leg}";
 
-    /// <summary>One model for every opening of the store, so that they share its meshes.</summary>
+    /// <summary>
+    /// One model for every opening of the store, so that they share its meshes. Describing and baking it is most of
+    /// the work of the store's first opening, so the game does it while it starts.
+    /// </summary>
     static readonly Lazy<Model> Shared = new(() =>
-        new Model("merchant").Add(new Model(Head, HeadShape())).Add(Enumerable.Range(0, Legs).Select(Leg))
+        new Model("merchant").Add(new Model(Head, HeadShape())).Add(Enumerable.Range(0, Legs).Select(Leg)).Baked()
     );
+
+    /// <summary>Describes and bakes the model now, on the calling thread, so that the store's first opening need not.</summary>
+    public static void Prepare() => _ = Shared.Value;
 
     public static Node Build(Node? parent)
     {
