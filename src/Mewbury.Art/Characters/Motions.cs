@@ -294,6 +294,7 @@ public static class Motions
         ["nap"] = "sleep",
         ["work"] = "hammer",
         ["throw"] = "attack",
+        ["thanks"] = "bow",
     };
 
     static Move Squint => new() { Stretch = _ => new(0, -.8f, 0), Shift = _ => new(0, .18f, .004f) };

@@ -1,3 +1,4 @@
+using Mewbury.Client.Characters;
 using Mewbury.Client.Social;
 using Mewbury.Content;
 using Mewbury.Server;
@@ -24,6 +25,48 @@ public class FriendJourneys
         player.Restart();
         Assert.True(StateManager.Instance.IsMyField);
         Assert.Equal(cats, player.User.userHeroAllData.Count);
+    }
+
+    /// <summary>
+    /// At home the main screen pictures the player's own cat; in a visited town it pictures that player's, and that cat
+    /// stands in their guest book and bows to whoever writes in it.
+    /// </summary>
+    [Fact]
+    public void A_visited_player_without_a_photo_is_pictured_by_the_cat_that_walks_their_town_and_signs_their_book()
+    {
+        using var host = Play.As(Saves.GrownTown.With(account => account.Profile.Nickname = "Tansy"));
+        long hostId = host.User.UserGuid;
+        using var guest = Play.Beside(host, Saves.GrownTown.With(account => account.Friendships.Friends.Add(hostId)));
+        guest.OpenFriends();
+        guest.Tap("Tansy");
+        guest.Until(() => StateManager.Instance.IsFriendField && Game.IsInTown, "the host's town");
+        guest.Settle();
+
+        var character = Likenesses.OfCharacter(hostId);
+        Assert.NotNull(character);
+        Assert.Equal(Middle(character), Middle(UIMain.Current.friendTexture.Texture!));
+
+        UIPanelGuestBook.Open();
+        guest.Until(() => !guest.User.GuestBookInfo.update, "the host's guest book");
+        var book = UiManager.Instance.Shown<UIPanelGuestBook>(e_UiPanel.GuestBook)!;
+        Assert.True(book.customChar.Exists());
+        guest.Tap(Lang.Text(Texts.GuestBookWriteHint));
+        guest.Type("What a lovely harbour!");
+        guest.Tap(Lang.Text(Texts.GuestBookSend));
+        Assert.Contains(
+            book.customChar!.Require<CharAniController>().animatorList,
+            animator => animator.Clip?.Name.EndsWith("thanks", StringComparison.Ordinal) == true
+        );
+        guest.Back();
+        guest.GoHome();
+    }
+
+    /// <summary>The colour at the middle of a picture.</summary>
+    static byte[] Middle(Texture picture)
+    {
+        const int bytesPerPixel = 4;
+        int pixel = picture.Height / 2 * picture.Width + picture.Width / 2;
+        return picture.Pixels.AsSpan(pixel * bytesPerPixel, bytesPerPixel).ToArray();
     }
 
     [Fact]

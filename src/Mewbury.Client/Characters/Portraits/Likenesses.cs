@@ -42,10 +42,26 @@ public static class Likenesses
             : null;
     }
 
-    /// <summary>The player's character as the parts now worn make it, or nothing before it is made.</summary>
-    public static Look? Own()
+    /// <summary>
+    /// The character of a player as it walks in their town: the player's own, or that of the player whose look has
+    /// come last (the visited one); nothing for anyone else, or before the look has come.
+    /// </summary>
+    public static Texture? OfCharacter(long userId)
     {
-        var worn = QzCharCustomizeManager.Instance.userCharCustomData.userCustomDataIndexList;
+        var wardrobe = QzCharCustomizeManager.Instance;
+        var look =
+            userId == UserDataManager.Instance.UserGuid ? Own()
+            : userId == wardrobe.friendLookOwner ? LookOf(wardrobe.friendCustomData)
+            : null;
+        return look is null ? null : Drawn(look);
+    }
+
+    /// <summary>The player's character as the parts now worn make it, or nothing before it is made.</summary>
+    public static Look? Own() => LookOf(QzCharCustomizeManager.Instance.userCharCustomData);
+
+    static Look? LookOf(s_UserCharCustomData character)
+    {
+        var worn = character.userCustomDataIndexList;
         if (worn is not { Count: > 0 })
             return null;
         string Value(int type) => worn.FirstOrDefault(part => part.customType == type).customValue ?? "";

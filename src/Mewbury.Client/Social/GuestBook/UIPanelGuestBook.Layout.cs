@@ -3,6 +3,12 @@ namespace Mewbury.Client.Social;
 public partial class UIPanelGuestBook
 {
     const float SideWidth = 440;
+    const float FigureStageHeight = 300;
+    const float PortraitSize = 220;
+    const float BadgeSize = 104;
+
+    /// <summary>Less than the character's height, so that it stands a little taller than on the profile's stage.</summary>
+    const float FigureFill = 0.6f;
     const float ListHeight = 560;
     const float ThreadHeight = 380;
     const float BookWidth = 1560;
@@ -16,7 +22,11 @@ public partial class UIPanelGuestBook
         commentCounter = null!,
         helpLabel = null!,
         emptyLabel = null!;
-    Picture portrait = null!;
+    Picture portrait = null!,
+        badge = null!;
+    Widget portraitDisc = null!,
+        badgeDisc = null!;
+    Node charParent = null!;
     TextInput introInput = null!,
         commentInput = null!;
     Button blockListBtn = null!,
@@ -45,7 +55,7 @@ public partial class UIPanelGuestBook
         introHint = introInput.Hint;
         return Column(
                 16,
-                Disc(220, portrait = Picture(196)),
+                OwnerFigure(),
                 levelLabel = Note(size: 30),
                 nameLabel = Heading(size: 42).Sized(SideWidth, 52),
                 introInput,
@@ -61,6 +71,18 @@ public partial class UIPanelGuestBook
                 )
             )
             .Wide(SideWidth);
+    }
+
+    /// <summary>The owner's character on a stage, with the portrait as a badge; the portrait alone while it has none.</summary>
+    Widget OwnerFigure()
+    {
+        var stage = Stage(SideWidth, FigureStageHeight, FigureFill);
+        charParent = stage.Node;
+        return Stack(
+            stage,
+            portraitDisc = Disc(PortraitSize, portrait = Picture(PortraitSize - 24)),
+            badgeDisc = Disc(BadgeSize, badge = Picture(BadgeSize - 12)).Corner(Pivot.BottomRight, -40, 24).Hidden()
+        );
     }
 
     Widget Book()

@@ -12,6 +12,8 @@ public partial class UIPanelGuestBook : AnimatedPanel
     const int FloatingSize = 50;
     const int FloatingDepth = 5000;
     const float FloatingStay = 1.5f;
+    const string ThanksClip = "None_thanks";
+    const string NoProp = "0";
 
     public s_GuestBookInfo guestBookInfo;
     public c_GuestBookMessage? sel_GuestBookMessage;
@@ -24,6 +26,16 @@ public partial class UIPanelGuestBook : AnimatedPanel
     static bool AtHome => StateManager.Instance.curRunFieldState == RUN_FIELD_STATE.RUN_MY_FIELD;
     bool IsOwnBook => guestBookInfo.userGuid == User.UserGuid;
     bool ThreadShown => replyGroup.Node.IsActive;
+    static QzCharCustomizeManager Wardrobe => QzCharCustomizeManager.Instance;
+
+    /// <summary>The owner's character: the player's own in the own book, the visited player's in theirs.</summary>
+    int OwnerModel => IsOwnBook ? QzCharCustomizeManager.UserModel : QzCharCustomizeManager.FriendModel;
+
+    bool OwnerLookHasCome =>
+        IsOwnBook
+            ? Wardrobe.userCharCustomData.userCustomDataIndexList is { Count: > 0 }
+            : Wardrobe.friendLookOwner == guestBookInfo.userGuid
+                && Wardrobe.friendCustomData.userCustomDataIndexList is { Count: > 0 };
 
     /// <summary>Chooses the owner of the book to show: the player at home, the visited player elsewhere.</summary>
     public static void Open()
@@ -62,7 +74,7 @@ public partial class UIPanelGuestBook : AnimatedPanel
         guideBtn.SetActive(IsOwnBook);
         introInput.Enabled = IsOwnBook;
         saveIntroBtn.SetActive(IsOwnBook);
-        ShowPortrait();
+        ShowOwner();
         introInput.Set("", notify: false);
         introCounter.Text = Counter("");
         ShowCommentInput(!AtHome);
@@ -78,17 +90,47 @@ public partial class UIPanelGuestBook : AnimatedPanel
             UpdateGuestBook(closeThread: false);
     }
 
-    void ShowPortrait()
+    /// <summary>The owner's character stands on the book's stage once its look has come, wearing the portrait as a badge.</summary>
+    void ShowOwner()
     {
         if (IsOwnBook)
             UIPanelUserInfo.LoadMyPortrait(true);
         else
             UIPanelUserInfo.LoadFriendPortrait(true);
-        portrait.Texture =
+        portrait.Texture = badge.Texture =
             gPhotoTexture
             ?? GameResManager.Instance.LoadTextureResAssetBundle(
                 e_ResourceType.ICON_CHAR,
                 FriendCareScript.DefaultPicture
+            );
+        RemoveOwnerCharacter();
+        if (OwnerLookHasCome)
+            customChar = Wardrobe.GetCopyCustomCharSetParent(charParent, OwnerModel);
+        portraitDisc.SetActive(!customChar.Exists());
+        badgeDisc.SetActive(customChar.Exists());
+    }
+
+    void RemoveOwnerCharacter()
+    {
+        customChar.OrNull()?.DestroyNow();
+        customChar = null;
+    }
+
+    /// <summary>The owner's character bows to whoever has just written.</summary>
+    void ThankTheWriter()
+    {
+        if (customChar.Exists())
+            Wardrobe.CustomCharFieldAniActionStart(
+                customChar!,
+                default(s_FieldAniData) with
+                {
+                    characterIndex = OwnerModel,
+                    actionIndex = (int)SceneAction.PlayOnce,
+                    actionValue1 = ThanksClip,
+                    leftPrefab = NoProp,
+                    rightPrefab = NoProp,
+                    centerPrefab = NoProp,
+                }
             );
     }
 
@@ -260,6 +302,7 @@ public partial class UIPanelGuestBook : AnimatedPanel
             DBSendManager.Instance.DBSend_Write_GuestBook(0, CommentKind, guestBookComment);
         commentInput.Set("", notify: false);
         commentCounter.Text = Counter("");
+        ThankTheWriter();
     }
 
     void Float(int label) =>
@@ -300,8 +343,7 @@ public partial class UIPanelGuestBook : AnimatedPanel
             book.Init();
             User.GuestBookInfo = book;
         }
-        customChar.OrNull()?.Destroy();
-        customChar = null;
+        RemoveOwnerCharacter();
         CloseThread();
         PlayClosing();
     }

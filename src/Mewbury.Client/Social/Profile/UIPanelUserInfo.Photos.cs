@@ -135,7 +135,10 @@ public partial class UIPanelUserInfo
                 : TextureCopies.EnableReadWriteOfTexture(source);
             return;
         }
-        if (source is null)
+        // Without a photo the visited player's character stands for them, as the player's own does at home.
+        if (source is null && Likenesses.OfCharacter(shown) is { } character)
+            UIMain.Current.friendTexture.Texture = character;
+        else if (source is null)
             UiManager.Instance.SetUIMainFriendProfile(0);
         else
             UIMain.Current.friendTexture.Texture = Masked(source, RoundMask(source.Width));

@@ -80,7 +80,7 @@ public partial class DBCallBackManager
         switch (callType)
         {
             case TownCall when market || !StateManager.Instance.IsMyField:
-                Wardrobe.SetFriendLook(sex, owned);
+                Wardrobe.SetFriendLook(sex, owned, target);
                 break;
             // A player who has not made a character yet owns no part, and the creation screen opens.
             case TownCall when owned.Count > 0:

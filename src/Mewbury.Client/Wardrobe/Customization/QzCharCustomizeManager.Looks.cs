@@ -14,7 +14,13 @@ public partial class QzCharCustomizeManager
             userCustomDataIndexList = worn,
         };
         if (StateManager.Instance.IsMyField)
-            friendCustomData = userCharCustomData with { customCharIndex = FriendModel };
+            (friendCustomData, friendLookOwner) = (
+                userCharCustomData with
+                {
+                    customCharIndex = FriendModel,
+                },
+                UserDataManager.Instance.UserGuid
+            );
         userData = true;
         isLoadCustomData = true;
         if (!rebuild)
@@ -32,11 +38,14 @@ public partial class QzCharCustomizeManager
     public void ForgetLooks()
     {
         CustomCharAllDelete();
-        (userCharCustomData, friendCustomData, userData) = (default, default, false);
+        (userCharCustomData, friendCustomData, friendLookOwner, userData) = (default, default, 0, false);
     }
 
-    /// <summary>The look of a visited friend or of a market stall's owner, under the friend's model.</summary>
-    public void SetFriendLook(int sex, List<s_CharCustomData> owned)
+    /// <summary>
+    /// The look of a visited friend or of a market stall's owner, under the friend's model. In a visited town the main
+    /// screen's portrait of its owner pictures that character when the owner has no photo, as the player's own does.
+    /// </summary>
+    public void SetFriendLook(int sex, List<s_CharCustomData> owned, long owner)
     {
         friendCustomData = new()
         {
@@ -44,8 +53,11 @@ public partial class QzCharCustomizeManager
             customCharSex = sex,
             userCustomDataIndexList = owned.FindAll(part => part.customUse == 1),
         };
+        friendLookOwner = owner;
         isLoadCustomData = true;
         MakeFriendCustomChar();
+        if (StateManager.Instance.IsFriendField && UIMain.Existing is not null)
+            UIPanelUserInfo.LoadFriendPortrait(false);
     }
 
     List<s_CharCustomData> Worn(List<s_CharCustomData> owned)

@@ -30,6 +30,9 @@ public partial class QzCharCustomizeManager
     public List<Node> customCharList = [];
     public s_UserCharCustomData userCharCustomData;
     public s_UserCharCustomData friendCustomData;
+
+    /// <summary>Whose look <see cref="friendCustomData"/> is: the visited player's, a stall owner's or the player's own.</summary>
+    public long friendLookOwner;
     public bool serverCallBack;
     public bool isMakeThumbnail = true;
 
