@@ -3,8 +3,6 @@ namespace Mewbury.Client.App;
 // Leaving one town for another, and emptying the last town's data.
 public partial class StateManager
 {
-    const int OwnFriendRecordCallback = 10;
-
     /// <summary>The friend whose town is being visited.</summary>
     public s_FriendData visitfriendData = new();
 
@@ -26,7 +24,12 @@ public partial class StateManager
         if (!isReloadUserInfo)
             return;
         isReloadUserInfo = false;
-        DBSendManager.Instance.DBSend_GetFriendInfo(e_ServerPHPType.Social, User.UserGuid, 0, OwnFriendRecordCallback);
+        DBSendManager.Instance.DBSend_GetFriendInfo(
+            e_ServerPHPType.Social,
+            User.UserGuid,
+            0,
+            DBCallBackManager.OwnBalances
+        );
     }
 
     public void VisitFriendTown(s_FriendData friend)

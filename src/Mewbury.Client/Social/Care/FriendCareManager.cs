@@ -11,7 +11,6 @@ public partial class FriendCareManager
     public const int TroubleFriend = 1;
     const int CareKind = CareFriend;
     const int TroubleKind = TroubleFriend;
-    const int ThanksUserInfoCallback = 10;
 
     public bool load_CareInfo;
     public List<s_FriendCareWork> friendCareWorkList = [];
@@ -161,7 +160,7 @@ public partial class FriendCareManager
             e_ServerPHPType.Social,
             UserDataManager.Instance.UserGuid,
             0,
-            ThanksUserInfoCallback
+            DBCallBackManager.OwnBalances
         );
     }
 

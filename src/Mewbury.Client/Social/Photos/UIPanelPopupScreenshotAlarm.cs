@@ -4,7 +4,6 @@ namespace Mewbury.Client.Social;
 public sealed partial class UIPanelPopupScreenshotAlarm : Component, QzUIPanelInterface
 {
     const int OwnFeed = 0;
-    const int TownPictureCallbackType = 40;
 
     public Qz_VoidDelegate? gExitCallback;
 
@@ -33,7 +32,7 @@ public sealed partial class UIPanelPopupScreenshotAlarm : Component, QzUIPanelIn
                 e_ServerPHPType.Social,
                 User.UserGuid,
                 OwnFeed,
-                TownPictureCallbackType
+                DBCallBackManager.ScreenshotAlarm
             );
     }
 

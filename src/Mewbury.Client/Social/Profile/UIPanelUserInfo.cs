@@ -8,7 +8,6 @@ namespace Mewbury.Client.Social;
 public partial class UIPanelUserInfo : Component, QzUIPanelInterface
 {
     public const int BuiltInFriend = 100;
-    const int OwnCallback = 0;
     const float FullyShown = 1;
     const float Hidden = 0;
     const int NoGuild = 0;
@@ -121,7 +120,7 @@ public partial class UIPanelUserInfo : Component, QzUIPanelInterface
     }
 
     static void SendUserInfo(int userId) =>
-        DBSendManager.Instance.DBSend_GetFriendInfo(e_ServerPHPType.Social, userId, 0, OwnCallback);
+        DBSendManager.Instance.DBSend_GetFriendInfo(e_ServerPHPType.Social, userId, 0, DBCallBackManager.ProfileScreen);
 
     void Open()
     {

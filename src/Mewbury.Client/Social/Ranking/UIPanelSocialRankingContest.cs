@@ -8,7 +8,6 @@ public sealed partial class UIPanelSocialRankingContest : Component, QzUIPanelIn
 {
     const int NoGroup = -1;
     const int FeedUpdate = 0;
-    const int VisitCallbackType = 30;
 
     public int gVoteCount;
     public int gVoteMaxCount;
@@ -213,7 +212,12 @@ public sealed partial class UIPanelSocialRankingContest : Component, QzUIPanelIn
     {
         Sfx.Click();
         int id = Side(isLeft).UserID;
-        DBSendManager.Instance.DBSend_GetFriendInfo(e_ServerPHPType.Social, id, FeedUpdate, VisitCallbackType);
+        DBSendManager.Instance.DBSend_GetFriendInfo(
+            e_ServerPHPType.Social,
+            id,
+            FeedUpdate,
+            DBCallBackManager.VisitFromContest
+        );
     }
 
     public void VotePopupExitBtnClick()
