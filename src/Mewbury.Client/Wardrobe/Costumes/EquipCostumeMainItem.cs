@@ -56,8 +56,8 @@ public sealed class EquipCostumeMainItem : Component
         return face
             .Holder.Holding(
                 gEquipCatCheck,
-                gNewObj = Tag(Texts.CatNew, Tone.Danger).Corner(Pivot.TopLeft, -4, 4).Node,
-                gEvolutionCheckObj = Icon("up-arrow", 44).Corner(Pivot.Right, 6, 10).Pulse().Node
+                gNewObj = Tag(Texts.CatNew, Tone.Danger).At(Pivot.TopLeft, 4, -4).Node,
+                gEvolutionCheckObj = Icon("up-arrow", 44).At(Pivot.Right, -6, 10).Pulse().Node
             )
             .Named("CostumeCell")
             .Tap(out gItemBtn, ItemClick)

@@ -15,6 +15,9 @@ static class CostumeExhibits
     static void CostumeInventory(Player player)
     {
         var inventory = player.OpenCostumes();
+        // The first hat as one that has just arrived, with its mark in the corner of the first column.
+        var first = inventory.Node.AllInChildren<EquipCostumeMainItem>().First();
+        first.SetItem(first.GetAcceData() with { newAcce = 1 });
         player.Shot("Hats");
         player.Tap("Tab3");
         player.Shot("Extras");
