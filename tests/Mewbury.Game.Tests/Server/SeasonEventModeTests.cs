@@ -120,6 +120,22 @@ public sealed class SeasonEventModeTests
     }
 
     [Fact]
+    public void A_player_back_after_two_months_away_while_others_played_is_still_owed_the_festival_s_rank()
+    {
+        using var away = new WireClient(Saves.GrownTown.InFestival(5000, []));
+        using var other = new WireClient(Saves.GrownTown, away.Server);
+        away.Send("eventinfo");
+        var festival = SeasonEvents.RunOf(away.Read(account => account.Now));
+        away.Wait(festival.End - away.Read(account => account.Now) + TimeSpan.FromDays(3));
+        other.Send("eventinfo");
+        away.Wait(TimeSpan.FromDays(31));
+        other.Send("eventinfo");
+
+        var owed = away.Send("eventinfo")[1];
+        Assert.Equal((Kind, SeasonEvents.EventIndexOf(festival.Start), 1), (owed[0].Int, owed[1].Int, owed[3].Int));
+    }
+
+    [Fact]
     public void The_ranking_orders_the_players_of_the_server_and_the_neighbours_by_their_points()
     {
         using var first = new WireClient(Saves.GrownTown.InFestival(500, []));

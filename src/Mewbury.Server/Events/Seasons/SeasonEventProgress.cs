@@ -57,7 +57,11 @@ public sealed class SeasonStandings : IDocument
 {
     public sealed record Entry(long UserId, string Nickname, int Level, int Points);
 
-    const int RunsKept = 2;
+    /// <summary>
+    /// A year of runs, festivals and mini-game events alike: a run's ranking stays until a player who played it and
+    /// then stayed away settles it on coming back, and is owed its rank.
+    /// </summary>
+    const int RunsKept = 12;
 
     /// <summary>By the run's first day as "yyyyMMdd".</summary>
     public Dictionary<string, Dictionary<long, Entry>> Runs { get; set; } = [];
