@@ -25,7 +25,7 @@ static class SurveyModes
                 "Farming and baking",
                 "Decorating the town"
             ),
-        }.Where(_ => !account.State<SurveyAnswers>().Given.ContainsKey(Survey));
+        }.Where(_ => !account.ReadState<SurveyAnswers>().Given.ContainsKey(Survey));
 
     [Mode("surveyreward")]
     static object Answer(Account account, int survey, int answer)
