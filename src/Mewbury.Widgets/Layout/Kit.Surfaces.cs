@@ -93,13 +93,17 @@ public static partial class Kit
         return Grounding(surface);
     }
 
-    /// <summary>The faint outline of a card that is not there yet, for the free places of a shelf or a grid.</summary>
-    public static Widget EmptyPlace(float width, float height) =>
-        Stack(
-                Sprite(Skin.Card, width, height).Tinted(Theme.Biscuit.WithAlpha(0.45f)),
-                Icon(Skin.Paw, Math.Min(width, height) * 0.4f).Tinted(Theme.Biscuit)
-            )
-            .Named("EmptyPlace");
+    /// <summary>
+    /// The faint outline of a card that is not there yet, for the free places of a shelf or a grid; marked with a paw
+    /// unless something else will stand over its middle.
+    /// </summary>
+    public static Widget EmptyPlace(float width, float height, bool marked = true)
+    {
+        var place = Sprite(Skin.Card, width, height).Tinted(Theme.Biscuit.WithAlpha(0.45f));
+        var paw = Icon(Skin.Paw, Math.Min(width, height) * 0.4f).Tinted(Theme.Biscuit);
+        paw.Node.SetActive(marked);
+        return Stack(place, paw).Named("EmptyPlace");
+    }
 
     /// <summary>A square frame with its items stacked inside.</summary>
     public static Sprite Slot(float size, params Piece[] items) => Stacked(Skin.Slot, size, items).Named("Slot");

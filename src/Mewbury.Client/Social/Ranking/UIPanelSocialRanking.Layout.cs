@@ -12,6 +12,10 @@ public sealed partial class UIPanelSocialRanking
     const int RowSlots = 4;
     const float MedalSize = 72;
 
+    /// <summary>The height of the first town's owner card and the gap above it.</summary>
+    const float OwnerHeight = 230;
+    const float OwnerRoom = 16 + 16 + OwnerHeight;
+
     Picture gTopUserTex = null!,
         gTopUserPortrait = null!,
         gPortraitBGTexture = null!;
@@ -111,7 +115,7 @@ public sealed partial class UIPanelSocialRanking
             gAddFriendBtn = Button(Texts.RankingAddFriend, Tone.Warm, AddFriendBtnClick, "people-hugging")
                 .Named("Add friend")
         );
-        return Card(Row(20, portrait, details.Sized(380, 180), buttons)).Sized(TopPictureWidth + 16, 230);
+        return Card(Row(20, portrait, details.Sized(380, 180), buttons)).Sized(TopPictureWidth + 16, OwnerHeight);
     }
 
     static Widget Counter(int caption, out Label count) =>
@@ -162,6 +166,14 @@ public sealed partial class UIPanelSocialRanking
                     .Named("Enter your town")
             )
             .Wide(1000);
-        return gRankingDisableBG;
+        return Stack(Awaiting(), gRankingDisableBG);
     }
+
+    /// <summary>The empty places of the ranked towns, faint behind the message, so the window shows what will come.</summary>
+    static Widget Awaiting() =>
+        Row(
+            36,
+            EmptyPlace(TopPictureWidth + 16, TopPictureHeight + OwnerRoom, marked: false),
+            Cells(2, 18, Many(RowSlots, _ => EmptyPlace(RowPictureWidth + 10, RowPictureHeight + 10)))
+        );
 }
