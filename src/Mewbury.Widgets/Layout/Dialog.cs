@@ -22,10 +22,7 @@ public sealed class Dialog : Element
 
     public Panel Panel => Node.Require<Panel>();
 
-    /// <summary>
-    /// Lays more items over the body, where they take no room: badges, marks, bubbles. The body's own modifiers would
-    /// speak of the whole screen that it stands in.
-    /// </summary>
+    /// <summary>Lays more items over the body, where they take no room: badges, marks, bubbles.</summary>
     public Dialog Holding(params Piece[] items)
     {
         Kit.LayOver(Body, items);

@@ -133,6 +133,7 @@ public static partial class Kit
         slider.Node.Add<HitArea>().Size = new Vector2(width + 64, 80);
         (slider.Thumb, slider.Value, slider.Changed) = (thumb, 0, onChange);
         Box(width + 64, 64, slider.Named("Slider"));
+        slider.Node.Require<Widget>().Placement.SpeaksForHolder = true;
         return slider;
     }
 

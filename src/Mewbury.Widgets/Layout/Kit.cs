@@ -109,6 +109,7 @@ public static partial class Kit
         var shadow = Sprite(Skin.Glow, Math.Min(width, height * 0.8f), height * 0.22f)
             .Tinted(Theme.Ink.WithAlpha(0.2f));
         Box(width, height, shadow.At(0, height * floor), spot).Named("Stage");
+        spot.Placement.SpeaksForHolder = true;
         return spot;
     }
 

@@ -1,15 +1,18 @@
 namespace Mewbury.Widgets;
 
 /// <summary>
-/// What a layout can say about a piece it has just built. Each returns the piece, so a field can still take it. Those
-/// about size and place speak of the whole piece; the others of the very node that the component is on.
+/// What a layout can say about a piece it has built. Each returns the piece, so a field can still take it. Those about
+/// size, place and what it holds speak of the widget that they are called on, even when a row or column holds it by
+/// now; of a bare node's or a list's nearest widget above; and, for what a builder handed back from inside a frame that
+/// it put around it (a stage, a slider, a tile), of that frame. The others speak of the very node that the component
+/// is on.
 /// </summary>
 public static class Modifiers
 {
     extension<T>(T piece)
         where T : Component
     {
-        Widget Whole => Piece.Whole(piece.Node);
+        Widget Subject => Piece.Subject(piece.Node);
 
         public T Named(string name)
         {
@@ -27,50 +30,50 @@ public static class Modifiers
         /// <summary>A fixed size. A label then wraps and shrinks its text into it.</summary>
         public T Sized(float width, float height)
         {
-            var whole = piece.Whole;
-            if (whole is Label { Overflow: Overflow.Free } label)
+            var subject = piece.Subject;
+            if (subject is Label { Overflow: Overflow.Free } label)
                 label.Overflow = Overflow.Shrink;
-            whole.Placement.Wanted = whole.Size = new Vector2(width, height);
-            whole.Placement.Stretch = Widgets.Stretch.Never;
-            if (whole.Node.Get<Flow>() is { } flow)
+            subject.Placement.Wanted = subject.Size = new Vector2(width, height);
+            subject.Placement.Stretch = Widgets.Stretch.Never;
+            if (subject.Node.Get<Flow>() is { } flow)
             {
-                flow.LeastSize = whole.Size;
+                flow.LeastSize = subject.Size;
                 flow.Arrange(skipHidden: false);
             }
             return piece;
         }
 
-        public T Wide(float width) => piece.Sized(width, piece.Whole.Height);
+        public T Wide(float width) => piece.Sized(width, piece.Subject.Height);
 
         public T Tall(float height)
         {
-            var stretched = piece.Whole.Placement.Stretch != Widgets.Stretch.Never;
-            piece.Sized(piece.Whole.Width, height);
-            piece.Whole.Placement.Stretch = stretched ? Widgets.Stretch.Sideways : Widgets.Stretch.Never;
+            var stretched = piece.Subject.Placement.Stretch != Widgets.Stretch.Never;
+            piece.Sized(piece.Subject.Width, height);
+            piece.Subject.Placement.Stretch = stretched ? Widgets.Stretch.Sideways : Widgets.Stretch.Never;
             return piece;
         }
 
         /// <summary>Takes a share of the spare length of its row or column.</summary>
         public T Grow(float weight = 1)
         {
-            piece.Whole.Placement.Grow = weight;
+            piece.Subject.Placement.Grow = weight;
             return piece;
         }
 
         /// <summary>Takes all the room across its row or column, or all of its stack.</summary>
         public T Stretch()
         {
-            piece.Whole.Placement.Stretch = Widgets.Stretch.Always;
+            piece.Subject.Placement.Stretch = Widgets.Stretch.Always;
             return piece;
         }
 
         /// <summary>Stands, and gathers its own items, towards a side or corner.</summary>
         public T Aligned(Pivot side)
         {
-            piece.Whole.Placement.Anchor = side;
-            if (piece.Whole is Label label)
+            piece.Subject.Placement.Anchor = side;
+            if (piece.Subject is Label label)
                 label.Align = (Align)((int)side % 3);
-            if (piece.Whole is Label { Overflow: not Overflow.Free } boxed)
+            if (piece.Subject is Label { Overflow: not Overflow.Free } boxed)
                 boxed.Pivot = side;
             return piece.Rearranged(flow => flow.Alignment = side);
         }
@@ -82,7 +85,7 @@ public static class Modifiers
         /// <summary>Stands a little away from where its row or column would put it.</summary>
         public T Nudged(float x, float y)
         {
-            piece.Whole.Placement.Offset += new Vector2(x, y);
+            piece.Subject.Placement.Offset += new Vector2(x, y);
             return piece;
         }
 
@@ -92,7 +95,7 @@ public static class Modifiers
         /// <summary>Takes no room, and stands inside a side or corner of its holder.</summary>
         public T At(Pivot side, float x = 0, float y = 0)
         {
-            ref var placement = ref piece.Whole.Placement;
+            ref var placement = ref piece.Subject.Placement;
             (placement.Floats, placement.Anchor, placement.Offset) = (true, side, new Vector2(x, y));
             placement.Stretch = Widgets.Stretch.Never;
             return piece;
@@ -101,7 +104,7 @@ public static class Modifiers
         /// <summary>Takes no room, and has its centre on a side or corner of its holder.</summary>
         public T Corner(Pivot side, float x = 0, float y = 0)
         {
-            piece.Whole.Placement.Straddles = true;
+            piece.Subject.Placement.Straddles = true;
             return piece.At(side, x, y);
         }
 
@@ -111,7 +114,7 @@ public static class Modifiers
         /// <summary>Keeps its place in a 16:9 window, and moves with an edge or corner of a window of another shape.</summary>
         public T FollowingEdge(Pivot side)
         {
-            piece.Whole.Node.Add<ScreenFit>().Edge = side;
+            piece.Subject.Node.Add<ScreenFit>().Edge = side;
             return piece;
         }
 
@@ -129,22 +132,24 @@ public static class Modifiers
         /// <summary>Lays more items over it: badges, marks, a selection. They take no room.</summary>
         public T Holding(params Piece[] items)
         {
-            Kit.LayOver(piece.Whole, items);
+            Kit.LayOver(piece.Subject, items);
             return piece;
         }
 
         /// <summary>Stands on a pale rounded ground.</summary>
         public T OnTile(Color? colour = null)
         {
+            var inner = piece.Subject;
             Kit.Surface(Skin.Tile, 0, new Vector2(14), piece).Tinted(colour ?? Theme.Meadow).Named("Tile");
-            piece.Whole.Placement.Stretch = Widgets.Stretch.Never;
+            inner.Placement.SpeaksForHolder = true;
+            piece.Subject.Placement.Stretch = Widgets.Stretch.Never;
             return piece;
         }
 
         /// <summary>For a list: without its well.</summary>
         public T Bare()
         {
-            ((Sprite)piece.Whole).SpriteName = "";
+            ((Sprite)piece.Subject).SpriteName = "";
             return piece;
         }
 
@@ -188,7 +193,7 @@ public static class Modifiers
 
         T Rearranged(Action<Flow> change)
         {
-            if (piece.Whole.Node.Get<Flow>() is { } flow)
+            if (piece.Subject.Node.Get<Flow>() is { } flow)
             {
                 change(flow);
                 flow.Arrange(skipHidden: false);
@@ -198,7 +203,7 @@ public static class Modifiers
 
         T Rewrapped(Action<Flow> change)
         {
-            var flow = piece.Whole.Node.Require<Flow>();
+            var flow = piece.Subject.Node.Require<Flow>();
             change(flow);
             flow.Wrap();
             return piece;

@@ -19,6 +19,9 @@ internal struct Placement
     /// <summary>Only what a layout put there is placed; children added later are left alone.</summary>
     public bool Managed;
 
+    /// <summary>Was handed back by a builder from inside a holder that it wrapped around it, and speaks for that holder.</summary>
+    public bool SpeaksForHolder;
+
     /// <summary>Takes no room in the flow, and is placed against the holder's whole rectangle.</summary>
     public bool Floats;
 

@@ -43,6 +43,55 @@ public class LayoutTests : WidgetTest
     }
 
     [Fact]
+    public void What_a_part_of_a_built_layout_holds_stands_on_that_part()
+    {
+        using var visit = Enter();
+        var (onBody, onInner) = (Slot(60), Slot(40));
+        var inner = Row(Slot(100), Slot(100));
+        var popup = Popup("", 700, Nothing, Text("Meow"), inner);
+        popup.Body.Holding(onBody.At(Pivot.TopLeft, 10, -10));
+        inner.Holding(onInner.At(0, 0));
+        Show(popup);
+        Assert.Equal((popup.Body.Node, inner.Node), (onBody.Node.Parent, onInner.Node.Parent));
+        var body = AreaOf(popup.Body);
+        Assert.Equal(0, Vector2.Distance(new(body.Min.X + 40, body.Max.Y - 40), AreaOf(onBody).Center), 0.5f);
+        Assert.Equal(0, Vector2.Distance(AreaOf(inner).Center, AreaOf(onInner).Center), 0.5f);
+    }
+
+    [Fact]
+    public void A_part_of_a_built_layout_hugs_and_lives_by_itself()
+    {
+        using var visit = Enter();
+        var (text, still) = (Text("Purr"), Row(Slot(80), Slot(80)));
+        var hugging = Card(text);
+        var column = Column(hugging, still);
+        hugging.Hug();
+        still.Live(false);
+        Show(column);
+        var width = AreaOf(hugging).Size.X;
+        text.Text = "Purr, purr and purr again";
+        Step();
+        Assert.True(AreaOf(hugging).Size.X > width + 100);
+        var flows = (hugging.Node.Require<Flow>(), still.Node.Require<Flow>(), column.Node.Require<Flow>());
+        Assert.Equal((true, false, false), (flows.Item1.Hugs, flows.Item2.Enabled, flows.Item3.Hugs));
+    }
+
+    [Fact]
+    public void What_a_builder_hands_back_from_inside_its_frame_still_speaks_for_the_whole()
+    {
+        using var visit = Enter();
+        var (stage, tiled, slider) = (Stage(300, 300).At(200, 0), Picture(100).OnTile().At(0, 150), Slider(300));
+        slider.At(-200, 0);
+        Show(Box(1000, 600, stage, tiled, slider));
+        var (stageBox, tile, sliderBox) = (stage.Node.Parent!, tiled.Node.Parent!, slider.Node.Parent!);
+        Assert.Equal(("Stage", "Tile"), (stageBox.Name, tile.Name));
+        Assert.Equal(0, Vector2.Distance(new Vector2(200, 0), AreaOf(stageBox.Require<Widget>()).Center), 0.5f);
+        Assert.Equal(0, Vector2.Distance(new Vector2(0, 150), AreaOf(tile.Require<Widget>()).Center), 0.5f);
+        Assert.Equal(0, Vector2.Distance(AreaOf(tile.Require<Widget>()).Center, AreaOf(tiled).Center), 0.5f);
+        Assert.Equal(-200, AreaOf(sliderBox.Require<Widget>()).Center.X, 0.5f);
+    }
+
+    [Fact]
     public void What_a_body_holds_follows_its_corner_when_game_code_resizes_the_body()
     {
         using var visit = Enter();

@@ -35,7 +35,6 @@ public sealed partial class CatQuestLine
         var card = new CatQuestLine { gQuestPanel = screen };
         var made = card.Layout().Driven(card);
         var tooltip = Assets.Instantiate(PanelNames.Folder + nameof(UITooltipQuest), made.gQuestLineBox);
-        tooltip.Require<Widget>().At(0, 0);
         card.gTooltip = tooltip.GetInChildren<UITooltipQuest>(includeInactive: true)!;
         card.gFrirendShowLv = User.gMainMenuDataDic.GetValueOrDefault(eMainMenuDataType.FRIEND_LIST).showLevel;
         return made;
