@@ -20,17 +20,31 @@ public sealed partial class GuildFloorHPrefabScript
     Widget raidSpot = null!,
         tradeSpot = null!,
         missionSpot = null!;
-    GuildMainRaidItem raidItem = null!;
+    MemberTradeItem? tradeItem;
+    MemberMissionItem? missionItem;
+    GuildMainRaidItem? raidItem;
 
-    /// <summary>The trade's and the raid's own widgets, made small enough for the floor.</summary>
-    protected override void OnCreated()
+    // A floor carries one kind of content, so it makes the widget of its own kind, small enough for the floor, when it
+    // first shows it, rather than every floor making the trade's, the contest's and the raid's.
+    public MemberTradeItem myTradeItemScript => tradeItem ??= MakeTradeItem();
+
+    public MemberMissionItem myMissionItemScript => missionItem ??= MakeMissionItem();
+
+    GuildMainRaidItem RaidItem =>
+        raidItem ??= Fitted<GuildMainRaidItem>(Templates.At(GuildMainRaidItem.Path).Instantiate(myRaceItem));
+
+    MemberTradeItem MakeTradeItem()
     {
-        myTradeItemScript = Fitted<MemberTradeItem>(Templates.At(MemberTradeItem.MyPath).Instantiate(myTradeItem));
-        myTradeItemScript.PassTapsTo(OnClick);
-        raidItem = Fitted<GuildMainRaidItem>(Templates.At(GuildMainRaidItem.Path).Instantiate(myRaceItem));
+        var item = Fitted<MemberTradeItem>(Templates.At(MemberTradeItem.MyPath).Instantiate(myTradeItem));
+        item.PassTapsTo(OnClick);
+        return item;
+    }
+
+    MemberMissionItem MakeMissionItem()
+    {
         var mission = MemberMissionItem.Build();
         mission.Node.SetParent(myMissionItem);
-        myMissionItemScript = Fitted<MemberMissionItem>(mission.Node);
+        return Fitted<MemberMissionItem>(mission.Node);
     }
 
     static T Fitted<T>(Node widget)

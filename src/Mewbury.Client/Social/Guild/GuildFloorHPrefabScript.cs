@@ -14,8 +14,6 @@ public sealed partial class GuildFloorHPrefabScript : Component
     public int floorIndex;
     public int gRaceTypeIndex;
     public GuildFloorHScroll guildFloorHScroll = null!;
-    public MemberTradeItem myTradeItemScript = null!;
-    public MemberMissionItem myMissionItemScript = null!;
     Routine? waiting;
 
     static QzGuildManager Guild => QzGuildManager.Instance;
@@ -112,7 +110,7 @@ public sealed partial class GuildFloorHPrefabScript : Component
         bool opened = floorLevel > 0;
         gComingSoonObj.SetActive(!opened);
         myRaceItem.SetActive(opened);
-        raidItem.SetItem();
+        RaidItem.SetItem();
     }
 
     void ShowKitty()
@@ -161,7 +159,7 @@ public sealed partial class GuildFloorHPrefabScript : Component
         DBSendManager.Instance.DBSend_GetUserGuildData(e_ServerPHPType.Guild, MyGuildOpen.FloorCallback);
     }
 
-    void CheckRaidReward() => raidItem.SetItem();
+    void CheckRaidReward() => RaidItem.SetItem();
 
     public void SetMissionItem()
     {
