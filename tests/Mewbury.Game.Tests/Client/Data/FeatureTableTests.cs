@@ -280,6 +280,42 @@ public sealed class FeatureTableTests
         Assert.True(guild.GuildRankingDataList is [{ catsRot: [{ Y: 90 }], catsAnimation: ["Idle"] }]);
     }
 
+    [Fact]
+    public void A_pass_names_the_adverts_it_stops_and_a_zero_stops_them_all_and_a_repeated_pass_replaces_the_first()
+    {
+        using var stage = new Stage().WithTables(
+            (
+                "NoAds",
+                """[[1, "Quiet", [3, 5], 0, 60, "", ""], [2, "Silent", [3, 0, 5], 1, 0, "", ""], [3, "Calm", [1], 0, 0, "", ""], [3, "Still", [2], 0, 0, "", ""]]"""
+            )
+        );
+        Loader.GetNoAdsData();
+
+        var passes = AdManager.Instance.NoAdsDataDict;
+        Assert.Equal((3, 40, ~0), (passes.Count, passes[1].adsFlags, passes[2].adsFlags));
+        Assert.Equal(("Still", 1 << 2), (passes[3].name, passes[3].adsFlags));
+    }
+
+    [Fact]
+    public void A_hired_hand_splits_its_clips_and_a_stall_reads_its_turn_from_texts()
+    {
+        using var stage = new Stage().WithTables(
+            (
+                "marketEmployee",
+                """{"marketEmployee": [{"index": 1, "buytype": "gold", "ani": ["Idle_Wave", "Act_Bow_Low"]}]}"""
+            ),
+            ("marketShop", """{"marketShop": [{"index": 2, "rotationX": "0", "rotationY": "180", "rotationZ": 0}]}""")
+        );
+        var market = Mewbury.Client.Social.SocialMarketManager.Instance;
+        Loader.GetMarketMapEmployeeData();
+        Loader.GetMarketMapShopData();
+
+        var hand = market.marketMapEmployeeAllData.Single();
+        Assert.Equal(["Idle", "Act"], hand.anitype);
+        Assert.Equal(["Wave", "Bow"], hand.aniName);
+        Assert.Equal(new Vector3(0, 180, 0), market.marketMapShopAllData.Single().rotation);
+    }
+
     [Theory]
     [InlineData("\"skin02\": \"\", ", 3)]
     [InlineData("", 2)]
