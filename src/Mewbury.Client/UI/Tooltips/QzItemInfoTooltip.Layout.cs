@@ -61,13 +61,18 @@ public sealed partial class QzItemInfoTooltip
         KeepOnScreen();
     }
 
-    /// <summary>The box stands above its icon, or below it when there is no room.</summary>
+    /// <summary>
+    /// The box stands above its icon, or below it when there is no room on the screen or above would cover the title
+    /// of the window that holds the icon.
+    /// </summary>
     private void KeepOnScreen()
     {
         var icon = Node.Position.XY() / UiRoot.WorldPerUnit;
         var reach = (UiRoot.Size - infoBackSprite.Size) / 2 - new Vector2(ScreenMargin);
         float away = GapToIcon + infoBackSprite.Height / 2;
-        int side = icon.Y + away <= reach.Y ? 1 : -1;
+        float title = titleRibbon is { } ribbon ? ribbon.WorldArea.Min.Y / UiRoot.WorldPerUnit : float.PositiveInfinity;
+        bool fitsAbove = icon.Y + away <= reach.Y && icon.Y + away + infoBackSprite.Height / 2 <= title;
+        int side = fitsAbove ? 1 : -1;
         infoBackSprite.Node.LocalPosition = new(Math.Clamp(icon.X, -reach.X, reach.X) - icon.X, side * away, 0);
         tail.Node.LocalPosition = new(0, side * (GapToIcon - 9), 0);
         tail.FlipY = side < 0;

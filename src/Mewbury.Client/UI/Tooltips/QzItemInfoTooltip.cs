@@ -30,6 +30,9 @@ public sealed partial class QzItemInfoTooltip : Component
     private int dungeonIndex;
     private Node? targetTr;
 
+    /// <summary>The title of the window that holds the icon, which the box keeps clear of; none outside a window.</summary>
+    private Widget? titleRibbon;
+
     private static GameDataManager Data => GameDataManager.Instance;
 
     public static sExtraStorage ExtraStorage(int index)
@@ -45,6 +48,7 @@ public sealed partial class QzItemInfoTooltip : Component
             return;
         targetTr = UiManager.Instance.uiPanelActiveList.LastOrDefault() ?? target;
         Node.Position = target.Position;
+        titleRibbon = target.GetInParents<Dialog>()?.Ribbon;
         foreach (var row in (Node[])[itemInfoLabel, itemInfoLabel_2, timeGroup, itemAmountLabel, gIntoBtn])
             row.SetActive(false);
         if (Description(index, type) is var (name, text))
