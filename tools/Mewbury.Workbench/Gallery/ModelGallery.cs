@@ -4,6 +4,7 @@ namespace Mewbury.Workbench;
 sealed class ModelGallery(Studio studio)
 {
     const float Margin = 1.1f;
+    const float EyeDistance = 60;
 
     static readonly Color Meadow = Color.Hex(0x9BD860);
     static readonly Quaternion TownView = Rotations.Euler(30, 135, 0);
@@ -113,9 +114,18 @@ sealed class ModelGallery(Studio studio)
         var view = Framings.FirstOrDefault(framing => path.StartsWith(framing.Start)).View;
         view = view == default ? TownView : view;
         var eye = new Node("Camera") { Tag = Camera.MainTag, Rotation = view };
-        eye.Position = bounds.Centre - eye.Forward * 60;
+        // The eye stands back far enough that the whole of a large model, a whole island, lies between its planes.
+        float reach = bounds.Size.Length();
+        eye.Position = bounds.Centre - eye.Forward * (EyeDistance + reach);
         var seen = bounds.Transformed(Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(view))).Extents;
-        eye.Add(new Camera { Size = MathF.Max(seen.X, seen.Y) * Margin, Background = Meadow });
+        eye.Add(
+            new Camera
+            {
+                Size = MathF.Max(seen.X, seen.Y) * Margin,
+                Background = Meadow,
+                Far = 2 * (EyeDistance + reach),
+            }
+        );
         stage.Wait(0.5f);
         return studio.Shoot(path);
     }
