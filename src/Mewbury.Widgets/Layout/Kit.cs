@@ -133,14 +133,16 @@ public static partial class Kit
         return holder;
     }
 
-    /// <summary>Lays items over a widget, where they take no room.</summary>
-    internal static void LayOver(Widget holder, Piece[] items)
+    /// <summary>Lays items over a widget, where they take no room. The result is the widgets laid.</summary>
+    internal static List<Widget> LayOver(Widget holder, Piece[] items)
     {
         if (holder.Node.Get<Flow>() is not { } flow)
             (flow = holder.Node.Add<Flow>()).Enabled = false;
-        foreach (var item in Adopt(holder, items))
+        var laid = Adopt(holder, items);
+        foreach (var item in laid)
             item.Placement.Floats = true;
         flow.Arrange(skipHidden: false);
+        return laid;
     }
 
     internal static List<Widget> Adopt(Widget holder, Piece[] items)

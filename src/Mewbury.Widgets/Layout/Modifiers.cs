@@ -136,6 +136,14 @@ public static class Modifiers
             return piece;
         }
 
+        /// <summary>Lays more items under what it holds, where they take no room: a glow behind an icon.</summary>
+        public T HoldingBehind(params Piece[] items)
+        {
+            foreach (var (index, widget) in Kit.LayOver(piece.Subject, items).Index())
+                widget.Node.SiblingIndex = index;
+            return piece;
+        }
+
         /// <summary>Stands on a pale rounded ground.</summary>
         public T OnTile(Color? colour = null)
         {

@@ -92,6 +92,18 @@ public class LayoutTests : WidgetTest
     }
 
     [Fact]
+    public void What_a_slot_holds_behind_its_icon_is_drawn_before_the_icon_and_takes_no_room()
+    {
+        using var visit = Enter();
+        var (icon, glow) = (Icon(Skin.Star, 60), Sprite(Skin.Glow, 150, 150).At(0, 0));
+        var slot = Show(Slot(100, icon).HoldingBehind(glow));
+        var drawn = new UiScene().Gather().ToArray().Select(shown => shown.Subject).ToList();
+        Assert.InRange(drawn.IndexOf(glow), drawn.IndexOf(slot) + 1, drawn.IndexOf(icon) - 1);
+        Assert.Equal((100, 100), (slot.Width, slot.Height));
+        Assert.Equal(AreaOf(slot).Center, AreaOf(glow).Center);
+    }
+
+    [Fact]
     public void What_a_body_holds_follows_its_corner_when_game_code_resizes_the_body()
     {
         using var visit = Enter();

@@ -1,4 +1,5 @@
 using Mewbury.Client.Social;
+using Mewbury.Content;
 using Packages = Mewbury.Content.Packages;
 using StoreTables = Mewbury.Content.StoreTables;
 
@@ -39,6 +40,29 @@ public class NoticeJourneys
         Assert.DoesNotContain(lines, player.Sees);
         player.Back();
         player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.Building), "the shop to close");
+        player.Step(2);
+        Assert.Contains(lines, player.Sees);
+    }
+
+    /// <summary>A plot near the top of the view opens its timer where the ticker runs: the timer's title must be read.</summary>
+    [Fact]
+    public void The_ticker_steps_aside_for_a_timer_that_opens_under_it_and_comes_back_once_the_view_moves_it_away()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        string[] lines = [.. Enumerable.Range(1, 8).Select(line => $"Line {line} of the news.")];
+        GameUtilManager.Instance.StartInGameNotice([.. lines]);
+        player.WaitFor(lines[0]);
+        var plot = player.UnitAt(32, 9);
+        player.Sow(Goods.Wheat, plot);
+        player.Visit(plot);
+        var timer = TownOverlays.TimerPopup.Node.AllInChildren<HitArea>().First();
+        var ticker = UiRoot.WorldToScreen(Node.Everywhere<InGameNotice>().Single().Node.Position.XY());
+        Vector2 Title() => UiRoot.WorldToScreen(timer.WorldArea.Center with { Y = timer.WorldArea.Max.Y });
+
+        Assert.True(player.Bring(Title, ticker - new Vector2(0, 10)) < 8, "the timer's title comes under the ticker");
+        player.Step(2);
+        Assert.DoesNotContain(lines, player.Sees);
+        Assert.True(player.Bring(Title, ticker - new Vector2(0, 250)) < 8, "the timer moves down the view");
         player.Step(2);
         Assert.Contains(lines, player.Sees);
     }

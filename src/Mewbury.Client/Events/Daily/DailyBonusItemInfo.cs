@@ -27,7 +27,7 @@ public sealed class DailyBonusItemInfo : UIItemInfoBase
     {
         var cell = ItemCell(size);
         var glow = Sprite(Skin.Glow, size * 1.5f, size * 1.5f).Tinted(Theme.Gold).At(0, 0).Named("Glow");
-        var info = cell.Holding(glow).Node.Add<DailyBonusItemInfo>();
+        var info = cell.HoldingBehind(glow).Node.Add<DailyBonusItemInfo>();
         (info.itemTexture, info.itemLabel, info.effGroup, info.parentScript) = (cell.Icon, cell.Count, glow.Node, day);
         (info.NOMAL_ICON_SIZE, info.BUILDING_ICON_SIZE, info.HERO_ICON_SIZE) = (
             (int)(size * 0.7f),

@@ -50,6 +50,14 @@ public sealed class DailyItemPrefab : Component
             todayBGTweenScale.Restart();
     }
 
+    /// <summary>Lays the screen's shine under all that the card holds, centred on its gift.</summary>
+    public void PutBehindGift(Node shine)
+    {
+        shine.SetParent(Node);
+        shine.SiblingIndex = 0;
+        shine.LocalPosition = itemInfo.Node.LocalPosition;
+    }
+
     /// <summary>Only today's card, while its gift waits, is collected.</summary>
     public void RewardBtnClick()
     {

@@ -12,6 +12,9 @@ public sealed class UIDailyBonus : AnimatedPanel
     const int MostBonuses = 2;
     const int SecondsPerMinute = 60;
 
+    /// <summary>The rays that today's gift gives off once collected, a little wider than its card.</summary>
+    const float ShineSize = 360;
+
     public Label timeLabel = null!;
     public Button exitBtn = null!;
     public Node exitBtnObj = null!;
@@ -40,6 +43,7 @@ public sealed class UIDailyBonus : AnimatedPanel
         PlayOpening();
         foreach (var (i, card) in itemScriptList.Index())
             card.SetItemInfo(days.ElementAtOrDefault(i), i, dayIndex, waiting, i == Days - 1 ? bonus : []);
+        itemScriptList.ElementAtOrDefault(dayIndex)?.PutBehindGift(effObj);
         Co_TimeLabelUpdate?.Stop();
         Co_TimeLabelUpdate = Run(CoTimeLabelUpdate());
     }
@@ -118,7 +122,7 @@ public sealed class UIDailyBonus : AnimatedPanel
             1180,
             ExitBtnClick,
             Paragraph(Texts.DailyBonusText, lines: 2),
-            Box(1080, 470, Row(30, [.. cards.Select(card => card.Node)]), effObj = Shine(620).Node),
+            Box(1080, 470, Row(30, [.. cards.Select(card => card.Node)]), effObj = Shine(ShineSize).Node),
             timeLabel = Note()
         );
         (exitBtn, exitBtnObj) = (dialog.CloseButton, dialog.CloseButton.Node);

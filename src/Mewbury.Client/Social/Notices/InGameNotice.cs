@@ -28,9 +28,17 @@ public partial class InGameNotice : Component
         mainPanel.Alpha = 0;
     }
 
+    /// <summary>Whether the ticker has stepped aside for a building's popup under it.</summary>
+    bool isMakingRoom;
+
     // A screen over the town would have its title or its board under the ticker, so the ticker steps aside for it:
-    // for one that shuts the town out, and for one that lets its drags reach the town, as the building shop does.
-    protected override void OnUpdate() => strip.SetActive(!IsTownCovered);
+    // for one that shuts the town out, for one that lets its drags reach the town, as the building shop does, and for
+    // the popup of a building near the top of the view, until the view or the popup moves away.
+    protected override void OnUpdate()
+    {
+        isMakingRoom = TownOverlays.MustMakeRoomIn(strip.Require<Widget>().WorldArea, isMakingRoom);
+        strip.SetActive(!IsTownCovered && !isMakingRoom);
+    }
 
     static bool IsTownCovered => StateManager.Instance is { activeFullUI: true } or { activeFullDragUI: true };
 

@@ -32,13 +32,21 @@ public static class TownOverlays
         camera.OrNull() is { } town ? UiRoot.ViewportToWorld(town.WorldToViewport(townPoint).XY()) : Vector3.Zero;
 
     /// <summary>Whether a balloon of the town, or a building's popup, that takes a tap lies under an area of the widgets.</summary>
-    public static bool HasTappableIn(Area area, bool balloons = true)
+    public static bool HasTappableIn(Area area, bool balloons = true) =>
+        (balloons && TakesTapIn(UiManager.Instance.GetHudRoot(), area, Middle)) || HasPopupIn(area, Middle);
+
+    /// <summary>
+    /// Whether any part of a building's popup lies under an area of the widgets, so that a widget resting there would
+    /// hide its title or its buttons. One that is out of the way already waits for a margin round its area to clear.
+    /// </summary>
+    public static bool MustMakeRoomIn(Area area, bool isMakingRoom) =>
+        HasPopupIn(area.Grown(isMakingRoom ? ClearMargin * UiRoot.WorldPerUnit : 0), whole => whole);
+
+    static bool HasPopupIn(Area area, Func<Area, Area> counted)
     {
-        if (balloons && TakesTapIn(UiManager.Instance.GetHudRoot(), area))
-            return true;
         var root = UiRoot.Current.Node;
         foreach (var name in PopupNames)
-            if (root.Find(name) is { } popup && TakesTapIn(popup, area))
+            if (root.Find(name) is { } popup && TakesTapIn(popup, area, counted))
                 return true;
         return false;
     }
@@ -55,15 +63,18 @@ public static class TownOverlays
     /// <summary>Tap areas reach beyond what they draw; one whose middle half is clear can still be tapped.</summary>
     static Area Middle(Area tappable) => Area.Around(tappable.Center, tappable.Size / 2);
 
-    /// <summary>Only what a press could reach counts: a layer faded out hides what it holds.</summary>
-    static bool TakesTapIn(Node node, Area area)
+    /// <summary>
+    /// Only what a press could reach counts: a layer faded out hides what it holds. Of each tap area, the part that the
+    /// caller counts.
+    /// </summary>
+    static bool TakesTapIn(Node node, Area area, Func<Area, Area> counted)
     {
         if (!node.IsActive || node.Get<Panel>() is { Enabled: true, Alpha: < Unseen })
             return false;
-        if (node.Get<HitArea>() is { Enabled: true } hit && Middle(hit.WorldArea).Overlaps(area))
+        if (node.Get<HitArea>() is { Enabled: true } hit && counted(hit.WorldArea).Overlaps(area))
             return true;
         for (var i = 0; i < node.ChildCount; i++)
-            if (TakesTapIn(node.Child(i), area))
+            if (TakesTapIn(node.Child(i), area, counted))
                 return true;
         return false;
     }
