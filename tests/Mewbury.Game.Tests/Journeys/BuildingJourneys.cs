@@ -68,6 +68,38 @@ public sealed class BuildingJourneys
     }
 
     [Fact]
+    public void A_building_in_hand_is_grabbed_also_where_another_building_stands_in_front_of_it()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var house = player.Choose(Buildings.ThatchedHouse);
+        var other = player.Units.First(unit => unit != house && !unit.unit_type.IsLandscaping());
+        player.Carry(other.pos_x, other.pos_z);
+        player.Wait(1);
+
+        var grip = SpotWhereFirstSeen(other, behind: house);
+        Assert.True(grip is not null, "the two buildings do not overlap on the screen");
+        var start = (house.pos_x, house.pos_z);
+        player.Drag(grip.Value, grip.Value + new Vector2(0, Display.Height / 4f));
+        Assert.NotEqual(start, (house.pos_x, house.pos_z));
+    }
+
+    /// <summary>A pixel of the town, clear of the widgets, where one unit is seen first and another behind it.</summary>
+    static Vector2? SpotWhereFirstSeen(FieldUnit front, FieldUnit behind)
+    {
+        const int Step = 6;
+        var camera = FieldInputManager.Instance.cur_camera;
+        for (int y = 0; y < Display.Height; y += Step)
+        for (int x = 0; x < Display.Width; x += Step)
+        {
+            var pixel = new Vector2(x, y);
+            var seen = TownColliders.AsSeen(camera.RayThrough(pixel)).Units().Select(unit => unit.fieldUnit).ToList();
+            if (seen.Count > 1 && seen[0] == front && seen.Contains(behind) && Controls.At(pixel) is null)
+                return pixel;
+        }
+        return null;
+    }
+
+    [Fact]
     public void A_card_that_is_all_built_offers_no_green_price_and_shows_where_its_copy_stands()
     {
         using var player = Play.As(Saves.YoungTown);

@@ -21,12 +21,12 @@ public partial class FieldInputManager
             );
             return;
         }
-        foreach (var hit in hits)
+        foreach (var hit in hits.OrderBy(hit => IsLifted(hit) ? 0 : 1))
         {
             var isSite = hit.Is(TownColliders.BuildingSite);
             if (!(isSite || hit.Is(TownColliders.UnitBody)) || hit.Unit() is not { } unit)
                 continue;
-            var node = isSite ? unit.fieldUnit.cur_Prefab! : unit.Node;
+            var node = NodeOf(unit, isSite);
             if (selectObj.object_type == SELECT_OBJ_TYPE.UNIT_OBJECT)
                 PressWhileLifted(node.Get<FieldUnitObject>()!, isSite);
             else if (!State.activeCastleEditState)
@@ -34,6 +34,18 @@ public partial class FieldInputManager
             return;
         }
     }
+
+    static Node NodeOf(FieldUnitObject unit, bool isSite) => isSite ? unit.fieldUnit.cur_Prefab! : unit.Node;
+
+    /// <summary>
+    /// Whether a hit is on the unit that is lifted. That one goes before the others seen in front of it, so that a
+    /// finger on a lifted building grabs it also where it stands over another building.
+    /// </summary>
+    bool IsLifted(RayHit hit) =>
+        selectObj.object_type == SELECT_OBJ_TYPE.UNIT_OBJECT
+        && (hit.Is(TownColliders.BuildingSite) || hit.Is(TownColliders.UnitBody))
+        && hit.Unit() is { } unit
+        && NodeOf(unit, hit.Is(TownColliders.BuildingSite)) == selectObj.selectObject;
 
     static bool CanLift(FieldUnit unit, bool isSite) =>
         unit._unit_DB.moving != 0
