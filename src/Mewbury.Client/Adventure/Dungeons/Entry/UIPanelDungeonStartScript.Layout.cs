@@ -6,7 +6,9 @@ public sealed partial class UIPanelDungeonStartScript
     const float PartyWidth = 1100;
     const float PartyHeight = 400;
     const float PartyTop = 370;
-    const float HeaderY = 462;
+
+    /// <summary>The header's middle: low enough that the title's ears stay inside a wide window's top edge, just over the party.</summary>
+    const float HeaderY = PartyTop + 62;
     const float LeftX = -330;
     const float SideX = 620;
     const float GaugeY = -80;
