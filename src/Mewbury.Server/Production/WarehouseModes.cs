@@ -25,6 +25,10 @@ public sealed class StorageBuffs : IDocument
 /// <summary>Lists, buys and sells what is in the warehouse.</summary>
 static class WarehouseModes
 {
+    /// <summary>The kinds of coupon that pay for materials: the general one and the visitors' own.</summary>
+    const int MaterialCoupon = 3;
+    const int VisitorMaterialCoupon = 8;
+
     [Mode("mtrl")]
     static object Materials(Account account) => account.Stock.Held();
 
@@ -56,7 +60,7 @@ static class WarehouseModes
     {
         var bought = Array.ConvertAll(rows, row => PortionOf(row.Material, row.Amount));
         var price =
-            coupon > 0 ? new Reward(e_RewardType.Coupon, coupon, 1)
+            coupon > 0 ? CouponFor(account, coupon, bought, purpose, note)
             : isSeed ? Reward.Gold(bought.Sum(part => MaterialTable.TopPrice(part.Good)))
             : Reward.Gems(bought.Sum(part => part.Amount * (atTablePrice ? part.Good.Gems : 1)));
         account.Pay(price);
@@ -66,6 +70,24 @@ static class WarehouseModes
         purchases.UnitId = purpose == e_SaveActivityType.BUYMTRL_FIELDUNIT && !isSeed ? note.ElementAtOrDefault(1) : 0;
         purchases.Amounts = rows.DistinctBy(row => row.Material).ToDictionary();
         return new[] { price.Amount };
+    }
+
+    /// <summary>A material coupon buys exactly what a waiting visitor asks for, and the note names the two.</summary>
+    static Reward CouponFor(Account account, int coupon, Portion[] bought, e_SaveActivityType purpose, int[] note)
+    {
+        Refusal.Unless(
+            coupon is MaterialCoupon or VisitorMaterialCoupon
+                && purpose == e_SaveActivityType.BUYMTRL_FIELDCHAR
+                && note is [var kind, _]
+                && kind == coupon,
+            "That coupon buys no materials."
+        );
+        var ask = account.ReadState<Visitors>()[note[1]].Ask ?? throw Refusal.NotFound("open request");
+        Refusal.Unless(
+            bought is [var only] && only.Good.Index == ask.Material && only.Amount == ask.Amount,
+            "A coupon buys only what the visitor asks for."
+        );
+        return new(e_RewardType.Coupon, coupon, 1);
     }
 
     [Mode("mtrlsell")]

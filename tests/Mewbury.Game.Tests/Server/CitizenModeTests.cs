@@ -1,4 +1,5 @@
 using Mewbury.Content;
+using Mewbury.Contract;
 using Mewbury.Server;
 
 namespace Mewbury.Tests.Server;
@@ -22,5 +23,83 @@ public class CitizenModeTests
         var known = Goods.ProducedBy(Math.Max(1, level - 1)).ToList();
         Assert.All(asked, good => Assert.Contains(good, known));
         Assert.True(asked.Count > known.Count / 2, "the visitors ask for the same few goods");
+    }
+
+    const int MaterialCoupon = 3;
+    const int TimeCoupon = 1;
+    const int Asked = 3;
+
+    public static TheoryData<int, int, int, int, int> CouponPurchases =>
+        new()
+        {
+            // coupon, material, amount, note's coupon, return code
+            { MaterialCoupon, 0, Asked, MaterialCoupon, ReturnCodes.Success },
+            { TimeCoupon, 0, Asked, TimeCoupon, ReturnCodes.NotAllowed },
+            { MaterialCoupon, 0, Asked, TimeCoupon, ReturnCodes.NotAllowed },
+            { MaterialCoupon, 0, Asked + 5, MaterialCoupon, ReturnCodes.NotAllowed },
+            { MaterialCoupon, 1, Asked, MaterialCoupon, ReturnCodes.NotAllowed },
+        };
+
+    [Theory]
+    [MemberData(nameof(CouponPurchases))]
+    public void A_material_coupon_buys_only_what_the_waiting_visitor_asks_for(
+        int coupon,
+        int otherGood,
+        int amount,
+        int noted,
+        int code
+    )
+    {
+        using var client = new WireClient(Saves.VisitedTown);
+        int visitor = client.Read(account => account.State<Visitors>().All[0].Id);
+        var (asked, offered) = (Goods.Apple, otherGood == 0 ? Goods.Apple : Goods.Egg);
+        client.Edit(account =>
+        {
+            account.State<Visitors>()[visitor].Ask = new(asked.Index, Asked, 1, 1, account.Now.AddHours(1));
+            account.Wallet.Coupons[coupon] = 1;
+        });
+        var held = Held(client);
+
+        var reply = client.Try(
+            "buymtrl",
+            new[] { (offered.Index, amount) },
+            1,
+            0,
+            e_SaveActivityType.BUYMTRL_FIELDCHAR,
+            (noted, visitor),
+            coupon
+        );
+
+        Assert.Equal(code, reply.Code);
+        int spent = code == ReturnCodes.Success ? 1 : 0;
+        Assert.Equal((held.Coupons - spent, held.Apples + spent * Asked, held.Eggs), Held(client));
+
+        (int Coupons, int Apples, int Eggs) Held(WireClient client) =>
+            client.Read(account =>
+                (account.Wallet.Coupons[coupon], account.Stock[Goods.Apple.Index], account.Stock[Goods.Egg.Index])
+            );
+    }
+
+    [Fact]
+    public void A_material_coupon_buys_nothing_for_a_visitor_who_asks_for_nothing()
+    {
+        using var client = new WireClient(Saves.VisitedTown);
+        int visitor = client.Read(account => account.State<Visitors>().All[0].Id);
+        client.Edit(account =>
+        {
+            account.State<Visitors>()[visitor].Ask = null;
+            account.Wallet.Coupons[MaterialCoupon] = 1;
+        });
+        var reply = client.Try(
+            "buymtrl",
+            new[] { (Goods.Apple.Index, Asked) },
+            1,
+            0,
+            e_SaveActivityType.BUYMTRL_FIELDCHAR,
+            (MaterialCoupon, visitor),
+            MaterialCoupon
+        );
+        Assert.Equal(ReturnCodes.NotFound, reply.Code);
+        Assert.Equal(1, client.Read(account => account.Wallet.Coupons[MaterialCoupon]));
     }
 }
