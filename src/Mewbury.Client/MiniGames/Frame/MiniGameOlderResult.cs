@@ -19,11 +19,12 @@ public abstract class MiniGameOlderResult : AnimatedPanel
     protected ScaleTween gNewRecordTween = null!;
     protected Node? gCustomCharObj,
         gBestParticleObj;
+    Node eventOverNote = null!;
 
     protected static SeasonEventManager Seasons => SeasonEventManager.Instance;
 
-    /// <summary>The stage and the badge, for a layout to place.</summary>
-    protected (Widget Stage, Widget Badge) CharacterParts()
+    /// <summary>The popup: the cat on its stage beside the numbers, the note that the event is over, and the confirm.</summary>
+    protected Node Framed(float width, Widget numbers, string noteName)
     {
         var stage = Stage(320, 380, modelHeight: QzCharCustomizeManager.FigureHeight);
         gCharParentTrf = stage.Node;
@@ -31,15 +32,28 @@ public abstract class MiniGameOlderResult : AnimatedPanel
         gNewRecordObj = badge.Node;
         gNewRecordTween = gNewRecordObj.ScaleTo(new Vector3(1.2f), 0.5f);
         gNewRecordTween.Style = TweenStyle.PingPong;
-        return (stage, badge);
+        var note = Note(Texts.MiniGameEventOver).Named(noteName);
+        eventOverNote = note.Node;
+        return Animated(
+            Popup(
+                Texts.MiniGameScore,
+                width,
+                null,
+                Row(24, Stack(stage, badge.At(Pivot.Top, 0, -10)).Sized(320, 380), numbers).Hug(),
+                note,
+                Button(Texts.Confirm, Tone.Go, ConfirmBtnClick).Wide(320).Named("OlderResultConfirm")
+            )
+        );
     }
 
+    /// <summary>Readies the screen for a result: the cat walks in, the badge waits, the note shows once the event is over.</summary>
     protected void Prepare()
     {
         Node.LocalPosition = new(0, 0, PanelZ);
         PlayOpening();
         gIsAniEnd = false;
         gNewRecordObj.SetActive(false);
+        eventOverNote.SetActive(!Seasons.IsActiveMiniGame());
         gCustomCharObj = MiniGameResultParts.ReplaceCharacter(
             gCharParentTrf,
             gCustomCharObj,
@@ -100,28 +114,12 @@ public sealed class UIPanelMiniGameResult : MiniGameOlderResult
 
     Label gScoreLabel = null!,
         gCloverLabel = null!;
-    Node gItemOfferObj = null!;
 
     public static UIPanelMiniGameResult Get() =>
         UiManager.Instance.Open<UIPanelMiniGameResult>(e_UiPanel.MiniGameResult);
 
     [Template(PanelNames.Folder + "UIPanelMinigameResult")]
-    Node Layout()
-    {
-        var (stage, badge) = CharacterParts();
-        var offer = Note(Texts.MiniGameEventOver).Named("ItemOffer");
-        gItemOfferObj = offer.Node;
-        return Animated(
-            Popup(
-                Texts.MiniGameScore,
-                900,
-                null,
-                Row(24, Stack(stage, badge.At(Pivot.Top, 0, -10)).Sized(320, 380), Numbers()).Hug(),
-                offer,
-                Button(Texts.Confirm, Tone.Go, ConfirmBtnClick).Wide(320).Named("OlderResultConfirm")
-            )
-        );
-    }
+    Node Layout() => Framed(900, Numbers(), "ItemOffer");
 
     Widget Numbers() =>
         Column(
@@ -136,7 +134,6 @@ public sealed class UIPanelMiniGameResult : MiniGameOlderResult
         Prepare();
         foreach (var unit in gResultEndChar.Where(unit => (int)unit.endCharType == _endChar).Take(1))
             gScoreEndChar = unit.endChar;
-        gItemOfferObj.SetActive(!Seasons.IsActiveMiniGame());
         Run(CoCount(_score, _clover, _best));
     }
 
@@ -169,28 +166,12 @@ public sealed class UIPanelMiniGameResult2 : MiniGameOlderResult
         gScoreLabel = null!,
         gMissionScoreLabel = null!,
         gTotalScoreLabel = null!;
-    Node gEventEndCheckLabel = null!;
 
     public static UIPanelMiniGameResult2 Get() =>
         UiManager.Instance.Open<UIPanelMiniGameResult2>(e_UiPanel.MiniGameResult2);
 
     [Template(PanelNames.Folder + "UIPanelMinigameResult2")]
-    Node Layout()
-    {
-        var (stage, badge) = CharacterParts();
-        var ended = Note(Texts.MiniGameEventOver).Named("EventOver");
-        gEventEndCheckLabel = ended.Node;
-        return Animated(
-            Popup(
-                Texts.MiniGameScore,
-                980,
-                null,
-                Row(24, Stack(stage, badge.At(Pivot.Top, 0, -10)).Sized(320, 380), Numbers()).Hug(),
-                ended,
-                Button(Texts.Confirm, Tone.Go, ConfirmBtnClick).Wide(320).Named("OlderResultConfirm")
-            )
-        );
-    }
+    Node Layout() => Framed(980, Numbers(), "EventOver");
 
     Widget Numbers() =>
         Column(
@@ -210,7 +191,6 @@ public sealed class UIPanelMiniGameResult2 : MiniGameOlderResult
         Prepare();
         foreach (var label in (Label[])[gCloverLabel, gScoreLabel, gMissionScoreLabel, gTotalScoreLabel])
             label.Text = "";
-        gEventEndCheckLabel.SetActive(!Seasons.IsActiveMiniGame());
         Run(CoCount(_score, _extraScore, _clover, _bestScore));
     }
 
