@@ -167,20 +167,21 @@ public sealed class UIPanelInnSubPowerItemScript : Element
     public static UIPanelInnSubPowerItemScript Build()
     {
         UIPanelInnSubPowerItemScript list = new();
-        list.mPopupList = Dropdown(300, list.OnSortList);
-        list.mPopupList.Items = [Lang.Text(Texts.SortHeroGrade), Lang.Text(Texts.SortHeroPower)];
-        list.mPopupList.ShowQuietly(list.mPopupList.Items[0]);
+        list.mPopupList = TrainingListBar.Sort(list.OnSortList, Texts.SortHeroGrade, Texts.SortHeroPower);
         list.powerItem_WarpContent = InnPowerItemManWrapContent.Build(UIPanelTrainingMainScript.ListHeight);
         list.infoNoList = Note(Texts.TrainNoStones, 30).Hidden().Node;
         list.powerItem_slot_label = Amount(size: 34);
-        var bar = TrainingListBar.Build(
-            "train_stone",
-            list.powerItem_slot_label,
-            list.PowerItemSlotBuy,
-            "MoreStoneSlots",
-            list.mPopupList
-        );
-        return Column(12, bar, Stack(list.powerItem_WarpContent.View, list.infoNoList)).Node.Add(list);
+        return TrainingListBar
+            .Page(
+                "train_stone",
+                list.powerItem_slot_label,
+                list.PowerItemSlotBuy,
+                "MoreStoneSlots",
+                list.mPopupList,
+                list.powerItem_WarpContent.View,
+                list.infoNoList
+            )
+            .Node.Add(list);
     }
 
     public void StartInnSubPowerItemPanel()

@@ -187,20 +187,21 @@ public sealed class UIPanelInnSubWeaponScript : Element
     public static UIPanelInnSubWeaponScript Build()
     {
         UIPanelInnSubWeaponScript list = new();
-        list.mPopupList = Dropdown(300, list.OnSortList);
-        list.mPopupList.Items = [.. SortTexts.Select(text => Lang.Text(text))];
-        list.mPopupList.ShowQuietly(list.mPopupList.Items[0]);
+        list.mPopupList = TrainingListBar.Sort(list.OnSortList, SortTexts);
         list.weapon_WarpContent = InnWeaponManWrapContent.Build(UIPanelTrainingMainScript.ListHeight);
         list.infoNoList = Note(Texts.TrainNoGear, 30).Hidden().Node;
         list.weapon_slot_label = Amount(size: 34);
-        var bar = TrainingListBar.Build(
-            "train_gear",
-            list.weapon_slot_label,
-            list.WeaponSlotBuy,
-            "MoreGearSlots",
-            list.mPopupList
-        );
-        return Column(12, bar, Stack(list.weapon_WarpContent.View, list.infoNoList)).Node.Add(list);
+        return TrainingListBar
+            .Page(
+                "train_gear",
+                list.weapon_slot_label,
+                list.WeaponSlotBuy,
+                "MoreGearSlots",
+                list.mPopupList,
+                list.weapon_WarpContent.View,
+                list.infoNoList
+            )
+            .Node.Add(list);
     }
 
     public void StartInnSubWeaponPanel()
