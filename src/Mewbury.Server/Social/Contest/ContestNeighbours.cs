@@ -17,8 +17,7 @@ static class ContestNeighbours
     [NeighbourDay(20)]
     static void PlayContest(Account neighbour, NeighbourRow row, DateOnly day, Random dice)
     {
-        var at = day.ToDateTime(new TimeOnly(dice.Next(FirstHour, LastHour + 1), dice.Next(60)), DateTimeKind.Utc);
-        at = at < neighbour.Now ? at : neighbour.Now;
+        var at = Neighbourhood.PlayedAt(neighbour, day, dice, FirstHour, LastHour);
         var ledger = neighbour.Call.Shared<ContestLedger>();
         if (!ContestCalendar.IsOpen(at) || ContestCalendar.WindowOf(at) <= ledger.Tallied)
             return;

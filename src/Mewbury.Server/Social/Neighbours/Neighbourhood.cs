@@ -75,6 +75,16 @@ public static class Neighbourhood
     [AtSignIn]
     static void CatchUpAtSignIn(Account account, UserInfo info) => CatchUp(account.Call);
 
+    /// <summary>When a neighbour plays on a day: a minute within the hours given, but never later than now.</summary>
+    public static DateTime PlayedAt(Account neighbour, DateOnly day, Random dice, int firstHour, int lastHour)
+    {
+        var at = day.ToDateTime(
+            new TimeOnly(dice.Next(firstHour, lastHour + 1), dice.Next(MinutesInHour)),
+            DateTimeKind.Utc
+        );
+        return at < neighbour.Now ? at : neighbour.Now;
+    }
+
     /// <summary>A neighbour comes to play once a day, at an hour of its own, but never later than now.</summary>
     [NeighbourDay(int.MinValue)]
     static void Wake(Account neighbour, NeighbourRow row, DateOnly day, Random dice)

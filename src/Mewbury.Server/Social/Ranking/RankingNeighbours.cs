@@ -12,7 +12,6 @@ static class RankingNeighbours
 {
     const int FirstHour = 9;
     const int LastHour = 22;
-    const int MinutesInHour = 60;
     const double PlaysOnADay = 0.8;
     const int MostOrdersADay = 6;
     const int MostRoundsADay = 5;
@@ -59,15 +58,8 @@ static class RankingNeighbours
 
     static bool Plays(Random dice) => dice.NextDouble() < PlaysOnADay;
 
-    /// <summary>The hour at which the neighbour plays on the day, but never later than now.</summary>
-    static DateTime PlayedAt(Account neighbour, DateOnly day, Random dice)
-    {
-        var at = day.ToDateTime(
-            new TimeOnly(dice.Next(FirstHour, LastHour + 1), dice.Next(MinutesInHour)),
-            DateTimeKind.Utc
-        );
-        return at < neighbour.Now ? at : neighbour.Now;
-    }
+    static DateTime PlayedAt(Account neighbour, DateOnly day, Random dice) =>
+        Neighbourhood.PlayedAt(neighbour, day, dice, FirstHour, LastHour);
 
     static void AddPoints(Account neighbour, DateTime run, int points)
     {
