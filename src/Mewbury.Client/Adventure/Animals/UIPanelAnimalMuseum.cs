@@ -378,14 +378,7 @@ public sealed partial class UIPanelAnimalMuseum : Component, QzUIPanelInterface
             AnimalShop.Open(balances, counter);
     }
 
-    public void ExitBtnClick()
-    {
-        if (!TutorialManager.Instance.TutorialPassByValue(TutorialGate.ExitButton))
-            return;
-        Sfx.Click();
-        Close();
-        TutorialManager.Instance.TutorialNextStep(TutorialGate.ExitButton);
-    }
+    public void ExitBtnClick() => TutorialGate.Exit(Close);
 
     void Close()
     {

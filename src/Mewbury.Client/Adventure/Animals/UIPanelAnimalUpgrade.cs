@@ -323,14 +323,7 @@ public sealed partial class UIPanelAnimalUpgrade : Component, QzUIPanelInterface
         CloseUi();
     }
 
-    public void ExitBtnClick()
-    {
-        if (!TutorialManager.Instance.TutorialPassByValue(TutorialGate.ExitButton))
-            return;
-        Sfx.Click();
-        CloseUi();
-        TutorialManager.Instance.TutorialNextStep(TutorialGate.ExitButton);
-    }
+    public void ExitBtnClick() => TutorialGate.Exit(CloseUi);
 
     public void CloseUi()
     {

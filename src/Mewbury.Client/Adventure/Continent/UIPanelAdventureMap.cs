@@ -212,14 +212,7 @@ public sealed partial class UIPanelAdventureMap : Component, QzUIPanelInterface
         TutorialManager.Instance.TutorialNextStep(StartGate);
     }
 
-    public void ExitUI()
-    {
-        if (!TutorialManager.Instance.TutorialPassByValue(TutorialGate.ExitButton))
-            return;
-        Sfx.Click();
-        Close();
-        TutorialManager.Instance.TutorialNextStep(TutorialGate.ExitButton);
-    }
+    public void ExitUI() => TutorialGate.Exit(Close);
 
     void Close()
     {

@@ -66,14 +66,7 @@ public sealed class UIWhaleShopDeliveryPop : Component, QzUIPanelInterface
         TutorialGate.Report(OkGate);
     }
 
-    public void ExitWhaleShopDeliveryPop()
-    {
-        if (!TutorialGate.Allows(TutorialGate.ExitButton))
-            return;
-        Sfx.Click();
-        Close();
-        TutorialGate.Report(TutorialGate.ExitButton);
-    }
+    public void ExitWhaleShopDeliveryPop() => TutorialGate.Exit(Close);
 
     void Close()
     {

@@ -96,16 +96,13 @@ public sealed partial class UIPanelInnMainScript : UIPanelWithUICat, QzUIPanelIn
         User.RestoreOldInnHeroData();
     }
 
-    public void Click_Popup_OK()
-    {
-        if (!TutorialGate.Allows(TutorialGate.ExitButton))
-            return;
-        Sfx.Click();
-        HidePopups();
-        popup_Reslt = 0;
-        State.SetLevel_3_State(LEVEL3_WORK_STATE.L3_OPEN_MENU_INN_HIRE);
-        TutorialGate.Report(TutorialGate.ExitButton);
-    }
+    public void Click_Popup_OK() =>
+        TutorialGate.Exit(() =>
+        {
+            HidePopups();
+            popup_Reslt = 0;
+            State.SetLevel_3_State(LEVEL3_WORK_STATE.L3_OPEN_MENU_INN_HIRE);
+        });
 
     public void Click_Popup_Move()
     {

@@ -240,14 +240,7 @@ public sealed class UIPanelStepReward : AnimatedPanel
         rewardItem.Add(card);
     }
 
-    public void ExitBtnClick()
-    {
-        if (!TutorialGate.Allows(TutorialGate.ExitButton))
-            return;
-        Sfx.Click();
-        ExitPanel();
-        TutorialGate.Report(TutorialGate.ExitButton);
-    }
+    public void ExitBtnClick() => TutorialGate.Exit(ExitPanel);
 
     public void ExitPanel()
     {

@@ -25,6 +25,17 @@ public static class TutorialGate
         action();
     }
 
+    /// <summary>Clicks, closes and reports, when the gate lets the exit button pass.</summary>
+    public static void Exit(Action close) =>
+        Run(
+            ExitButton,
+            () =>
+            {
+                Sfx.Click();
+                close();
+            }
+        );
+
     /// <summary>Runs and reports the action when the gate lets it pass.</summary>
     public static void Run(string key, Action action)
     {

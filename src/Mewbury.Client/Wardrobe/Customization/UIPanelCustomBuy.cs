@@ -58,15 +58,12 @@ public sealed partial class UIPanelCustomBuy : Component, QzUIPanelInterface
         }
     }
 
-    public void ExitBtnClick()
-    {
-        if (!TutorialGate.Allows(TutorialGate.ExitButton))
-            return;
-        Sfx.Click();
-        CancelClickCallBack?.Invoke();
-        Close();
-        TutorialGate.Report(TutorialGate.ExitButton);
-    }
+    public void ExitBtnClick() =>
+        TutorialGate.Exit(() =>
+        {
+            CancelClickCallBack?.Invoke();
+            Close();
+        });
 
     public void AndroidBackBtnClick() => ExitBtnClick();
 
