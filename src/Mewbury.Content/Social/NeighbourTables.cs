@@ -15,6 +15,9 @@ public sealed record NeighbourRow(int Index, string Nickname, int Level, int Ico
 {
     /// <summary>The buildings of its town.</summary>
     public IReadOnlyList<Site> Sites => Town == NeighbourTown.Young ? TownPlans.Young : TownPlans.Grown;
+
+    /// <summary>The neighbour's own cat, which stands for it where a player's character does.</summary>
+    public (int Sex, int[] Worn) Character => Outfits.Dressed(Index);
 }
 
 /// <summary>Writes the neighbours of the home meadow.</summary>

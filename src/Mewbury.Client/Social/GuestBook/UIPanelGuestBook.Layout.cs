@@ -73,7 +73,7 @@ public partial class UIPanelGuestBook
             .Wide(SideWidth);
     }
 
-    /// <summary>The owner's character on a stage, with the portrait as a badge; the portrait alone while it has none.</summary>
+    /// <summary>The owner's character on a stage, with a photo as a badge; the portrait alone while it has no character.</summary>
     Widget OwnerFigure()
     {
         var stage = Stage(SideWidth, FigureStageHeight, FigureFill);

@@ -90,7 +90,7 @@ public partial class UIPanelGuestBook : AnimatedPanel
             UpdateGuestBook(closeThread: false);
     }
 
-    /// <summary>The owner's character stands on the book's stage once its look has come, wearing the portrait as a badge.</summary>
+    /// <summary>The owner's character stands on the book's stage once its look has come, with the owner's photo beside it.</summary>
     void ShowOwner()
     {
         if (IsOwnBook)
@@ -107,8 +107,16 @@ public partial class UIPanelGuestBook : AnimatedPanel
         if (OwnerLookHasCome)
             customChar = Wardrobe.GetCopyCustomCharSetParent(charParent, OwnerModel);
         portraitDisc.SetActive(!customChar.Exists());
-        badgeDisc.SetActive(customChar.Exists());
+        badgeDisc.SetActive(customChar.Exists() && HasPortraitOfItsOwn);
     }
+
+    /// <summary>
+    /// A photo, or the built-in friend's picture: beside the character it adds something. A profile icon would only
+    /// show a second, different cat.
+    /// </summary>
+    bool HasPortraitOfItsOwn =>
+        guestBookInfo.userGuid == UIPanelUserInfo.BuiltInFriend
+        || SocialManager.Instance.GetPhotoProfileThumbnail((int)guestBookInfo.userGuid) is not null;
 
     void RemoveOwnerCharacter()
     {

@@ -75,6 +75,24 @@ public static class Outfits
 
     public static int[] DefaultsOf(int sex) => sex == Queen ? QueenDefaults : TomDefaults;
 
+    /// <summary>
+    /// A character that someone else has dressed: its sex, and the look, head, body and coat that it wears, picked by a
+    /// number so that the same number is always dressed alike.
+    /// </summary>
+    public static (int Sex, int[] Worn) Dressed(int number)
+    {
+        const int headStride = 3;
+        const int bodyStride = 5;
+        const int coatStride = 7;
+        int sex = number % 2 == 0 ? Queen : Tom;
+        int Pick(int type, int stride)
+        {
+            var parts = All.Where(part => part.Type == type && (type == Coat || part.Sex == sex)).ToArray();
+            return parts[number * stride % parts.Length].Index;
+        }
+        return (sex, [LookOf(sex), Pick(Head, headStride), Pick(Body, bodyStride), Pick(Coat, coatStride)]);
+    }
+
     /// <summary>What a part fetches when it is sold, always in gold: a tenth of a gold price, twenty times any other.</summary>
     public static int SaleValue(int costType, int cost) => costType == Gold ? cost / 10 : cost * 20;
 

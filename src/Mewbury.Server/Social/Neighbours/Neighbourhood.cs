@@ -45,6 +45,9 @@ public static class Neighbourhood
     {
         foreach (var row in NeighbourTables.Rows.Where(row => call.Accounts.WithSocialId(SocialIdOf(row)) is null))
             MoveIn(call, row);
+        // Neighbours who moved in before they had cats of their own are dressed too.
+        foreach (var neighbour in All(call))
+            Dress(neighbour, RowOf(neighbour)!);
         // A new meadow begins its life today.
         if (call.Documents.Read<NeighbourCalendar>(0).LastDay == default)
             call.Shared<NeighbourCalendar>().LastDay = DateOnly.FromDateTime(call.Now).AddDays(-1);
@@ -106,6 +109,18 @@ public static class Neighbourhood
         profile.Introduction = row.Greeting;
         account.Standing.Level = row.Level;
         account.Town.Rebuild(row.Sites);
+    }
+
+    /// <summary>Gives a neighbour without a character the cat of its row.</summary>
+    static void Dress(Account neighbour, NeighbourRow row)
+    {
+        var character = neighbour.State<Character>();
+        if (character.IsCreated)
+            return;
+        var (sex, worn) = row.Character;
+        character.Sex = sex;
+        foreach (int part in worn)
+            character.Add(part, worn: true, neighbour.Now);
     }
 
     /// <summary>Dice of one neighbour, day and way of living, the same on every server.</summary>

@@ -1,4 +1,5 @@
 using Mewbury.Client.Social;
+using Mewbury.Content;
 
 namespace Mewbury.Tests.Client.Social;
 
@@ -63,5 +64,25 @@ static class FriendsGallery
         player.Settle();
         player.Wait(1);
         player.Shot("town");
+    }
+
+    /// <summary>A neighbour's town pictures its owner by the owner's own cat, which stands in the guest book too.</summary>
+    [Exhibit(nameof(Saves.FriendlyTown))]
+    static void NeighboursTown(Player player)
+    {
+        var list = player.OpenFriends();
+        player.Wait(0.5f);
+        var neighbour = list.nowList.First(user =>
+            user.friendUserId != player.User.UserGuid && user.friendUserId != NeighbourTables.MascotUserId
+        );
+        player.Tap(neighbour.friendNickName);
+        player.Until(() => StateManager.Instance.IsFriendField && Game.IsInTown, "the neighbour's town");
+        player.Settle();
+        player.Wait(1);
+        player.Shot("town");
+        UIPanelGuestBook.Open();
+        player.Until(() => !player.User.GuestBookInfo.update, "the neighbour's guest book");
+        player.Wait(1);
+        player.Shot("guest book");
     }
 }

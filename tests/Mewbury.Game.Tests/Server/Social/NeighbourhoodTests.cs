@@ -50,6 +50,28 @@ public sealed class NeighbourhoodTests : IDisposable
         Assert.Equal(9, player.Server.Read(neighbours[2].Id, account => Neighbourhood.RowOf(account)?.Level));
     }
 
+    /// <summary>The look of a player as the town asks for it: the owner's id stands where the user id would.</summary>
+    WireValue LookOf(long owner) => player.Post("charlist", owner, 0).Data;
+
+    [Fact]
+    public void Every_neighbour_wears_a_cat_of_its_own_and_one_that_moved_in_without_is_dressed_at_the_next_start()
+    {
+        var neighbours = Neighbours(player.Server);
+        var looks = neighbours.Select(neighbour => LookOf(neighbour.Id)).ToList();
+        Assert.All(looks, look => Assert.Contains(look[0].Int, (int[])[Outfits.Tom, Outfits.Queen]));
+        Assert.All(looks, look => Assert.Equal(4, look[1].Count(part => part[1].Flag)));
+        Assert.True(looks.Select(look => string.Join(",", look[1].Select(part => part[0].Int))).Distinct().Count() > 1);
+
+        long clementine = neighbours[1].Id;
+        player.Server.Edit(clementine, account => account.State<Character>().Parts.Clear());
+        player.Server.Edit(call =>
+        {
+            Neighbourhood.Settle(call);
+            return call;
+        });
+        Assert.Equal(looks[1][1].Select(part => part[0].Int), LookOf(clementine)[1].Select(part => part[0].Int));
+    }
+
     [Fact]
     public void Nobody_can_sign_in_as_a_neighbour()
     {
