@@ -52,20 +52,21 @@ public sealed partial class GuildSearchPrefabScript
                 Row(10, Icon("crown", 30), masterLevelLabel = Note("", 24), masterNameLabel = Text("", 26))
                     .Hug()
                     .Left(),
-                introLabel = Paragraph(width: 640, lines: 1, size: 24).Left()
+                introLabel = Paragraph(width: 640, lines: 1, size: 24).Left(),
+                // Who may join, beside the entry level: under the button they made a column taller than the card.
+                Row(
+                        24,
+                        topLabel = Note("", 22),
+                        Row(8, Note(Texts.GuildEntryLevel, 22), entryLevelLabel = Outlined("", 22)).Hug()
+                    )
+                    .Hug()
+                    .Left()
             )
             .Sized(720, Height - 24);
 
     Widget Join()
     {
         joinButton = Button(Tone.Go, JoinBtnClick, joinLabel = Outlined("", 30)).Wide(230);
-        return Column(
-                6,
-                topLabel = Note("", 22),
-                joinButton,
-                Row(8, Note(Texts.GuildEntryLevel, 22), entryLevelLabel = Outlined("", 22)).Hug(),
-                SmallButton(Texts.GuildHistoryButton, Tone.Info, GuildHistory)
-            )
-            .Hug();
+        return Column(12, joinButton, SmallButton(Texts.GuildHistoryButton, Tone.Info, GuildHistory)).Hug();
     }
 }
