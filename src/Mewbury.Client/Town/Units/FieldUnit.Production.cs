@@ -68,6 +68,9 @@ public sealed partial class FieldUnit
         if (unit_type == FIELD_FACTORY_V0)
         {
             Object.ShowLook(CropLook);
+            // A crop in the ground, young or half grown, wakes the plot.
+            if (SlotLook == ProductionLook.Working)
+                Object.StopZzz(FxHeight);
         }
         else if (unit_type.IsProducer())
         {
@@ -97,6 +100,7 @@ public sealed partial class FieldUnit
         {
             bool isEmpty = copy.material_index == 0;
             copy.MtrlTimeSpan = isEmpty ? TimeSpan.FromHours(EmptySlotHours) : copy.MtrlCompletTime - Here.Now;
+            (copy.MID_GrowState, copy.MID_GrowTime, copy.MID_TimeSpan) = (GrowState.Planted, 0, 0);
         }
         if (unit_type == FIELD_FACTORY_V0)
             MeasureCrops(copies);

@@ -101,6 +101,26 @@ public class CatPlaceTests
         Assert.True(dairy.Model.Require<CatWorkPlace>().Holds(player.FieldCat(coming)));
     }
 
+    [Fact]
+    public void The_work_place_list_leaves_out_a_building_that_is_being_upgraded_and_puts_empty_ones_first()
+    {
+        using var player = Play.As(Saves.AllAtWork);
+        var dairy = player.Unit(Buildings.Dairy);
+        dairy.build_stage = FieldUnit.ChangeStage;
+        var list = UiManager.Instance.Open<UIPanelCatWorkManager>(e_UiPanel.CatWorkManager);
+        list.Open();
+
+        var listed = list.gWrapContent.gWorkPlaceFieldListList.SelectMany(column => column).ToList();
+        Assert.NotEmpty(listed);
+        Assert.DoesNotContain(dairy, listed);
+        Assert.Equal(
+            listed.OrderBy(unit => unit.cur_hero_user_index > 0).ThenByDescending(unit => unit.GuidNumber),
+            listed
+        );
+        dairy.build_stage = 0;
+        player.Abandon();
+    }
+
     static void Visit(Player player, CharacterCat cat, CatStayPlace place)
     {
         cat.StopMoveHold();

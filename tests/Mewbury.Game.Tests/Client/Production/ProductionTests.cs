@@ -129,6 +129,38 @@ public sealed class ProductionTests
         Assert.Equal(0, UIProductDrag.OwnProductOf(plot).product_reduce_time);
     }
 
+    [Theory]
+    [InlineData(200, GrowState.HalfGrown, 0)]
+    [InlineData(400, GrowState.Planted, 100)]
+    public void A_crop_restored_past_half_its_time_is_grown_and_empty_slots_come_last(
+        int secondsLeft,
+        int grown,
+        double beyondHalfway
+    )
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var plot = player.Unit(Buildings.FarmPlot);
+        Array.Fill(plot.pMtrlData, new s_Material { MID_GrowState = GrowState.HalfGrown, MID_TimeSpan = 9 });
+        plot.pMtrlData[3] = GameDataManager.Instance.MaterialDataByIndex(Goods.Corn.Index) with
+        {
+            product_time = 600,
+            MtrlCompletTime = GameTimeManager.Instance.g_ServerTime.AddSeconds(secondsLeft),
+        };
+
+        plot.RebuildDropData();
+
+        var (crop, empty) = (plot.pMtrlDropData[0], plot.pMtrlDropData[^1]);
+        Assert.Equal(
+            (Goods.Corn.Index, grown, beyondHalfway),
+            (crop.material_index, crop.MID_GrowState, crop.MID_TimeSpan)
+        );
+        Assert.Equal(
+            (0, TimeSpan.FromHours(24), GrowState.Planted, 0d),
+            (empty.material_index, empty.MtrlTimeSpan, empty.MID_GrowState, empty.MID_TimeSpan)
+        );
+        player.Abandon();
+    }
+
     [Fact]
     public void The_seed_pages_wrap_around_and_the_crop_to_come_cannot_be_taken()
     {

@@ -15,7 +15,7 @@ public sealed class UIPanelCatWorkManager : Component, QzUIPanelInterface
             place.Node.Require<FieldUnitObject>().fieldUnit
         );
         gWrapContent.UpdateWrapContent(
-            units.Where(unit => !unit.IsUnderConstruction).Order(Comparer<FieldUnit>.Create(CompareFunc))
+            units.Where(unit => unit.build_stage == 0).Order(Comparer<FieldUnit>.Create(CompareFunc))
         );
     }
 
