@@ -7,6 +7,11 @@ public sealed partial class UIPanelAnimalUpgrade
     const int Ranks = 5;
     const float TextWidth = 120;
     const float RewardWidth = 110;
+    const float AnimalSize = 240;
+    const float CardGaugeWidth = 420;
+
+    /// <summary>Room over the animal's name for the balances that stand in the window's top corner.</summary>
+    const float UnderBalances = 24;
 
     public Node[] starObj = [];
     public Label animalName = null!,
@@ -55,12 +60,17 @@ public sealed partial class UIPanelAnimalUpgrade
     [Template(PanelNames.Folder + "UIPanelAnimalUpgrade")]
     Node Layout()
     {
-        var dialog = Window(Texts.AnimalHomeTitle, ExitBtnClick, Row(30, Animal(), Details()));
+        // Two columns of about the same height keep the window inside the screen's height.
+        var dialog = Window(
+            Texts.AnimalHomeTitle,
+            ExitBtnClick,
+            Row(30, Column(16, Animal(), TrustCard()), Column(16, PiecesCard(), FeedCard()))
+        );
         testBtn001 = SmallButton("Reset", Tone.Plain, Test001BtnClick).Hidden();
         testBtn002 = SmallButton("Reload", Tone.Plain, Test002BtnClick).Hidden();
         dialog.Holding(
             (balances = BalanceBar.Build(CashStoreClick)).At(Pivot.TopLeft, 48, -26),
-            guideBtn = HelpButton(GuideBtnClick).At(Pivot.TopRight, -150, -44),
+            guideBtn = HelpButton(GuideBtnClick).At(Pivot.TopRight, -150, -18),
             Row(8, testBtn001, testBtn002).At(Pivot.BottomLeft, 48, 30)
         );
         (gGoldObj, gCashObj, exitBtn) = (balances.goldObj, balances.cashObj, dialog.CloseButton);
@@ -73,11 +83,12 @@ public sealed partial class UIPanelAnimalUpgrade
     {
         var stars = Many(Ranks, _ => Icon(Skin.Star, 48).Tinted(Theme.Gold));
         starObj = [.. stars.Select(star => star.Node)];
-        var surface = Disc(300, animalPicture = Picture(240));
+        var surface = Disc(AnimalSize, animalPicture = Picture(AnimalSize * 0.8f));
         dragOverCheckObj = surface.Node;
         feedBoxCollider = surface.Node.GetOrAdd<HitArea>();
         return Column(
             14,
+            Space(UnderBalances),
             animalName = Title(size: 52).Wide(360),
             Row(4, stars),
             surface,
@@ -85,37 +96,37 @@ public sealed partial class UIPanelAnimalUpgrade
         );
     }
 
-    Widget Details()
+    Widget TrustCard()
     {
-        intimacyGage = Gauge(420, Tone.Warm);
-        animalMaterialGage = Gauge(420, Tone.Go);
-        var topRank = Gauge(420, Tone.Gem).Hidden();
+        intimacyGage = Gauge(CardGaugeWidth, Tone.Warm);
+        return Card(
+            Heading(Texts.AnimalTrust),
+            intimacyGage,
+            Row(
+                4,
+                friendShipLeft = Amount("0").Wide(TextWidth),
+                friendShipCenter = Amount("/"),
+                friendShipRight = Amount("0").Wide(TextWidth)
+            )
+        );
+    }
+
+    Widget PiecesCard()
+    {
+        animalMaterialGage = Gauge(CardGaugeWidth, Tone.Go);
+        var topRank = Gauge(CardGaugeWidth, Tone.Gem).Hidden();
         topRank.Value = 1;
         (gPieceNoramlSliderSprite, gPieceMaxSliderSprite) = (animalMaterialGage.Node, topRank.Node);
-        return Column(
-            16,
-            Card(
-                Heading(Texts.AnimalTrust),
-                intimacyGage,
-                Row(
-                    4,
-                    friendShipLeft = Amount("0").Wide(TextWidth),
-                    friendShipCenter = Amount("/"),
-                    friendShipRight = Amount("0").Wide(TextWidth)
-                )
+        return Card(
+            Row(12, Disc(90, materialAnimal = Picture(70)), Heading(Texts.AnimalPieces)),
+            Stack(animalMaterialGage, topRank),
+            Row(
+                4,
+                materialLeft = Lettering("0").Wide(TextWidth),
+                materialCenter = Lettering("/"),
+                materialRight = Lettering("0").Wide(TextWidth)
             ),
-            Card(
-                Row(12, Disc(90, materialAnimal = Picture(70)), Heading(Texts.AnimalPieces)),
-                Stack(animalMaterialGage, topRank),
-                Row(
-                    4,
-                    materialLeft = Lettering("0").Wide(TextWidth),
-                    materialCenter = Lettering("/"),
-                    materialRight = Lettering("0").Wide(TextWidth)
-                ),
-                upgradeBtn = Button(Texts.AnimalRankUp, Tone.Warm, UpgradeBtnClick).Wide(300)
-            ),
-            FeedCard()
+            upgradeBtn = Button(Texts.AnimalRankUp, Tone.Warm, UpgradeBtnClick).Wide(300)
         );
     }
 
