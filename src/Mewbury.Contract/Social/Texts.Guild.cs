@@ -66,7 +66,7 @@ public static partial class Texts
     [English("Join this guild?")]
     public const int GuildJoinTitle = 150;
 
-    [English("Would you like to ask to join?")]
+    [English("Would you like to join?")]
     public const int GuildJoinQuestion = 151;
 
     [English("Leave the guild")]
