@@ -27,7 +27,8 @@ public sealed partial class UIPanelGuildCoworkScript
         right_SelObj = null!,
         missionBtnObj = null!,
         missionFullLabelObj = null!,
-        catGroup = null!;
+        catGroup = null!,
+        topPlates = null!;
     public Label OpenDay = null!,
         TotalPoint = null!,
         gBubbleLabel = null!,
@@ -148,6 +149,8 @@ public sealed partial class UIPanelGuildCoworkScript
         catGroup = cats.Node;
         DetailRankingBtn = SmallButton(Texts.ContestFullRanking, Tone.Info, null, "scroll");
         gPodiumStands = [.. Many(gTopLeastRank, place => PodiumStand(place).Node)];
+        var plates = Row(16, [.. gTopListUIInfo]);
+        topPlates = plates.Node;
         return Box(
                 PageWidth,
                 PageHeight - 60,
@@ -156,7 +159,7 @@ public sealed partial class UIPanelGuildCoworkScript
                     .. gPodiumStands.Select(stand => (Piece)stand.Require<Widget>()),
                     cats,
                     frontPlate = Picture(PageWidth, PageHeight - 60).Hidden(),
-                    Row(16, [.. gTopListUIInfo]).At(Pivot.Top, 0, -10),
+                    plates.At(Pivot.Top, 0, -10),
                     DetailRankingBtn.At(Pivot.BottomRight, -20, 20),
                 ]
             )

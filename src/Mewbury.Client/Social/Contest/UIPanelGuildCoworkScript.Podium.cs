@@ -130,6 +130,12 @@ public sealed partial class UIPanelGuildCoworkScript
 
     void FillPlates(List<s_GuildMissionRankData> ranking)
     {
+        int places = Math.Min(gTopListUIInfo.Count, gTopLeastRank);
+        int shownPlaces = Math.Min(ranking.Count, places);
+        podiumShift = Centring(_guildRankingData.catsPos?.Take(places).Select(feet => feet.X).ToList(), shownPlaces);
+        catGroup.LocalPosition = catGroup.LocalPosition with { X = podiumShift };
+        var plateXs = gTopListUIInfo.Take(places).Select(plate => plate.Node.LocalPosition.X).ToList();
+        topPlates.LocalPosition = topPlates.LocalPosition with { X = Centring(plateXs, shownPlaces) };
         for (int place = 0; place < gTopListUIInfo.Count; place++)
         {
             bool shown = place < ranking.Count && place < gTopLeastRank;
@@ -139,6 +145,16 @@ public sealed partial class UIPanelGuildCoworkScript
             PlaceStand(place, shown);
         }
     }
+
+    /// <summary>How far the podium moves sideways so that the places that show stand in its middle.</summary>
+    float podiumShift;
+
+    /// <summary>
+    /// The sideways move that brings the first <paramref name="shown"/> of a row of places to where the whole row is
+    /// centred: a league of fewer guilds than top places leaves the last places empty, and the rest to one side.
+    /// </summary>
+    static float Centring(List<float>? xs, int shown) =>
+        xs is null || shown == 0 || shown > xs.Count ? 0 : xs.Average() - xs.Take(shown).Average();
 
     List<Node> gPodiumStands = [];
 
@@ -154,7 +170,7 @@ public sealed partial class UIPanelGuildCoworkScript
         var top = catGroup.LocalPosition.Y + at.Y;
         var height = Math.Max(LowestStand, top - PodiumFloorY);
         stand.Require<Widget>().Size = new(StandWidth, height);
-        stand.LocalPosition = new(at.X, top - height / 2, 0);
+        stand.LocalPosition = new(at.X + podiumShift, top - height / 2, 0);
     }
 
     /// <summary>Keeps every cat whose look is the same, and replaces only those that changed.</summary>

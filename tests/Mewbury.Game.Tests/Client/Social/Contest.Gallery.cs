@@ -143,6 +143,11 @@ static class ContestGallery
         screen.CheckItemSet();
         player.Wait(1);
         player.Shot("podium");
+        // A league of three guilds leaves the fourth place empty, and the three stand in the middle.
+        Guild.coworkMissionRankList = [.. Guild.coworkMissionRankList.Take(3)];
+        screen.CheckItemSet();
+        player.Wait(1);
+        player.Shot("three");
         screen.DetailRankingClick();
         player.Wait(1);
         player.Shot("ranking");
