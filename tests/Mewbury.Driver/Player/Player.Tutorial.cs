@@ -1,5 +1,6 @@
 using System.Numerics;
 using Mewbury.Client.App;
+using Mewbury.Client.Net;
 using Mewbury.Client.Progress;
 using Mewbury.Client.UI;
 using Mewbury.Contract;
@@ -51,10 +52,16 @@ public sealed partial class Player
         WatchesLevelUps = true;
         Wait(0.5f);
         Until(
-            () => NextMove() is not null || !IsBeingTaught,
+            () => NextMove() is not null || !IsBeingTaught || DBSendManager.Instance.isNetworkError,
             $"something points the way to \"{Tutorial.tutorialData.value}\"",
             70
         );
+        // The error popup covers the finger; a player answers it, and the town that loads again points the way on.
+        if (DBSendManager.Instance.isNetworkError)
+        {
+            BackOut();
+            return;
+        }
         Wait(0.4f);
         Shot($"step-{Tutorial.tutorialStep:D5}-{FramesPlayed:D6}");
         NextMove()?.Invoke();

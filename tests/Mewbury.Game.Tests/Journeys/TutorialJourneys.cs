@@ -189,6 +189,20 @@ public sealed class TutorialJourneys
         Assert.Equal(Buildings.BoxCottage.Index, player.UnitAt(39, 6).unit_index);
     }
 
+    /// <summary>The error popup covers the finger; once it is answered, the town that loads again shows the way on.</summary>
+    [Fact]
+    public void A_confirmation_whose_reply_comes_too_late_ends_in_the_error_popup_and_the_lessons_go_on()
+    {
+        using var player = Play.As(Saves.Newcomer);
+        player.FollowTutorial(untilStep: 700);
+        while (player.Tutorial.tutorialData.value != "CloseEditUIOK")
+            player.FollowFinger();
+        player.DelayNextReply();
+        player.FollowTutorial();
+        AssertGraduated(player);
+        Assert.Empty(player.DifferencesFromTheStore());
+    }
+
     [Fact]
     public void The_hen_house_wears_its_finger_once_built_and_no_timer_hangs_over_the_farewell()
     {

@@ -48,10 +48,20 @@ public sealed partial class TutorialManager
             return true;
         }
         bool staffed = rule.kind == RowKind.StaffWindmill && IsStaffed(Windmill);
-        if (MoveTo(IsGoalMet(rule) ? NextStepRow : RowToResumeAt(rule)) && staffed && tutorialData.kind > 0)
+        if (
+            MoveTo(IsGoalMet(rule) ? NextStepRow : RowToResumeAt(rule))
+            && ((staffed && tutorialData.kind > 0) || WaitsForABuildingAlreadyDone())
+        )
             TutorialStepCompleteChk();
         return false;
     }
+
+    /// <summary>
+    /// The step moved to waits for a building's timer, but the building was put up and finished while the game was away,
+    /// so its end will not be told again.
+    /// </summary>
+    bool WaitsForABuildingAlreadyDone() =>
+        ResumeRow() is { kind: RowKind.UnitPlaced } rule && UnitsOf(rule.finger_position_index).Exists(AwaitsOpening);
 
     public void TutorialStepCompleteChkForRoulette()
     {
