@@ -31,12 +31,20 @@ static partial class Bench
     /// </summary>
     sealed record Way(string Name, Action<Player> Lead, Func<Player, Target>? Control = null, Action? Call = null);
 
-    /// <summary>The longest step after each way's last gesture, the first time and again, by name.</summary>
+    /// <summary>The longest step after a way's last gesture.</summary>
+    readonly record struct Opening(string Name, Timed Step)
+    {
+        public double Longest => Step.Longest;
+
+        public override string ToString() => $"{Name} {Step}";
+    }
+
+    /// <summary>The openings of every way, the first time and again.</summary>
     sealed class Openings
     {
-        public List<(string Name, double Longest)> First { get; } = [];
+        public List<Opening> First { get; } = [];
 
-        public List<(string Name, double Longest)> Again { get; } = [];
+        public List<Opening> Again { get; } = [];
     }
 
     /// <summary>
@@ -74,16 +82,16 @@ static partial class Bench
 
     static void TimeWays(Player player, List<Way> ways, Openings openings)
     {
-        foreach (var round in (ReadOnlySpan<List<(string, double)>>)[openings.First, openings.Again])
+        foreach (var round in (ReadOnlySpan<List<Opening>>)[openings.First, openings.Again])
         foreach (var way in ways)
-            if (LongestStepAfter(player, way) is { } longest)
-                round.Add((way.Name, longest));
+            if (LongestStepAfter(player, way) is { } opening)
+                round.Add(opening);
     }
 
     static void AddOpenings(Figures figures, Openings openings)
     {
         foreach (
-            var (round, opened, frames) in (ReadOnlySpan<(string, List<(string Name, double Longest)>, int)>)
+            var (round, opened, frames) in (ReadOnlySpan<(string, List<Opening>, int)>)
                 [
                     ("opening a screen", openings.First, FramesToOpenFirst),
                     ("opening it again", openings.Again, FramesToOpenAgain),
@@ -92,9 +100,7 @@ static partial class Bench
         {
             var longest = Print(round, [.. opened.Select(way => way.Longest)]);
             var slowest = opened.OrderByDescending(way => way.Longest).Take(SlowestScreens);
-            Console.WriteLine(
-                $"  slowest of {opened.Count}: {string.Join(", ", slowest.Select(way => $"{way.Name} {way.Longest:0.0} ms"))}"
-            );
+            Console.WriteLine($"  slowest of {opened.Count}: {string.Join(", ", slowest)}");
             figures.Add(
                 $"{round}, 99th percentile",
                 $"{longest.High:0.0} ms ({longest.High / FrameLength:0.0} frames)",
@@ -175,10 +181,10 @@ static partial class Bench
     }
 
     /// <summary>Returns null when the way's last control cannot be reached after its lead.</summary>
-    static double? LongestStepAfter(Player player, Way way)
+    static Opening? LongestStepAfter(Player player, Way way)
     {
         way.Lead(player);
-        double opening = 0;
+        Timed opening = default;
         if (way.Control?.Invoke(player) is { } control)
         {
             try
@@ -194,11 +200,11 @@ static partial class Bench
             player.World.Input.Release();
         }
         else
-            opening = Time(1, way.Call!)[0];
+            opening = Measured(way.Call!);
         // A call that opens a screen runs within the frame that follows it.
-        var steps = Time(Frames, () => player.Step());
+        var steps = Enumerable.Range(0, Frames).Select(_ => Measured(() => player.Step())).ToList();
         steps[0] += opening;
         player.BackOut();
-        return steps.Max();
+        return new(way.Name, steps.MaxBy(step => step.Longest));
     }
 }

@@ -173,10 +173,15 @@ static partial class Bench
 
     static void MeasureSteps(Player player, Figures figures)
     {
+        var (measured, step) = (new Timed[OneMinute], (Action)(() => player.Step()));
         var (allocated, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2));
-        var steps = Print("logic step", Time(OneMinute, () => player.Step()));
+        for (var i = 0; i < OneMinute; i++)
+            measured[i] = Measured(step);
         var perStep = (GC.GetAllocatedBytesForCurrentThread() - allocated) / OneMinute;
         var full = GC.CollectionCount(2) - collections;
+        var steps = Print("logic step", [.. measured.Select(one => one.Longest)]);
+        // On a busy machine a step also waits for a core; the thread's own time tells the game's part.
+        Print("its working", [.. measured.Select(one => one.Working)]);
         Console.WriteLine($"  {perStep} bytes allocated in a step, {full} full collections in a minute");
         figures.Add(
             "logic step, 99th percentile",
@@ -253,18 +258,19 @@ static partial class Bench
     static void MeasureReloads(Player player, Studio studio, Figures figures)
     {
         var samples = new List<double> { Resident() };
-        var (gameTime, launches) = (0f, new List<double>());
+        var (gameTime, launches) = (0f, new List<Timed>());
         for (var reload = 0; reload < Reloads; reload++)
         {
             player.Close();
             // The game's window serves its world before the game launches in it, as the desktop game's does.
             studio.Window.Serve();
-            launches.AddRange(Time(1, player.Start));
+            launches.Add(Measured(player.Start));
             gameTime = Clock.Time;
             studio.Look();
             samples.Add(Resident());
         }
-        var work = Print("work of a launch", launches);
+        var work = Print("work of a launch", [.. launches.Select(launch => launch.Longest)]);
+        Print("its working", [.. launches.Select(launch => launch.Working)]);
         Console.WriteLine($"  {gameTime:0.0} s of game time from launch to a settled town");
         var launch = work.Median / 1000 + gameTime;
         figures.Add(
@@ -320,6 +326,35 @@ static partial class Bench
         GC.Collect();
         using var self = Process.GetCurrentProcess();
         return self.WorkingSet64 / Megabyte;
+    }
+
+    /// <summary>
+    /// The milliseconds that something took; of them, those that the game's thread spent working, and those that the
+    /// collector held the game still, mostly working on the same thread. On a busy machine the rest is time that the
+    /// thread waited for a core, and tells of the machine rather than the game.
+    /// </summary>
+    readonly record struct Timed(double Longest, double Working, double Collecting)
+    {
+        public static Timed operator +(Timed one, Timed other) =>
+            new(one.Longest + other.Longest, one.Working + other.Working, one.Collecting + other.Collecting);
+
+        public override string ToString() =>
+            $"{Longest:0.0} ms ({Working:0.0} working{(Collecting > 0 ? $", {Collecting:0.0} of it collecting" : "")})";
+    }
+
+    static Timed Measured(Action action)
+    {
+        var (began, working, collecting) = (
+            Stopwatch.GetTimestamp(),
+            ThreadClock.Milliseconds,
+            GC.GetTotalPauseDuration()
+        );
+        action();
+        return new(
+            Stopwatch.GetElapsedTime(began).TotalMilliseconds,
+            ThreadClock.Milliseconds - working,
+            (GC.GetTotalPauseDuration() - collecting).TotalMilliseconds
+        );
     }
 
     static List<double> Time(int rounds, Action action)
