@@ -9,6 +9,12 @@ public sealed partial class UIElephantShop
     const float GaugeWidth = 560;
     const float SideWidth = 560;
 
+    /// <summary>
+    /// The key's tip hangs over the top of its card rather than taking room in it, which would make the whole window
+    /// taller than the screen.
+    /// </summary>
+    const float KeyTipDrop = 20;
+
     AlphaTween backTweenAlpha = null!,
         mainTweenAlpha = null!;
     ScaleTween mainTweenScale = null!;
@@ -106,9 +112,9 @@ public sealed partial class UIElephantShop
                             gaugeNumber = Lettering("0/10", 30).At(0, 0)
                         )
                     )
-                ),
-                tip
+                )
             )
-            .Wide(SideWidth - 40);
+            .Wide(SideWidth - 40)
+            .Holding(tip.At(Pivot.Top, 0, -KeyTipDrop));
     }
 }
