@@ -26,6 +26,7 @@ public class CitizenModeTests
     }
 
     const int MaterialCoupon = 3;
+    const int VisitorMaterialCoupon = 8;
     const int TimeCoupon = 1;
     const int Asked = 3;
 
@@ -34,6 +35,7 @@ public class CitizenModeTests
         {
             // coupon, material, amount, note's coupon, return code
             { MaterialCoupon, 0, Asked, MaterialCoupon, ReturnCodes.Success },
+            { VisitorMaterialCoupon, 0, Asked, VisitorMaterialCoupon, ReturnCodes.Success },
             { TimeCoupon, 0, Asked, TimeCoupon, ReturnCodes.NotAllowed },
             { MaterialCoupon, 0, Asked, TimeCoupon, ReturnCodes.NotAllowed },
             { MaterialCoupon, 0, Asked + 5, MaterialCoupon, ReturnCodes.NotAllowed },
