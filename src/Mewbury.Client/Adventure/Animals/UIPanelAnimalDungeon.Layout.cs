@@ -104,19 +104,21 @@ public sealed partial class UIPanelAnimalDungeon
         keys.WithTween(out keyPulse, 0.05f);
         var keyTip = Tooltip(Note(Texts.AnimalKeyHelp, 26)).At(Pivot.Top, 0, 10).Hidden();
         keyBubble = keyTip.Node;
-        KeyBGListener = Stack(keys, keyTip).Node.Listen();
+        var keyGroup = Stack(keys, keyTip);
+        KeyBGListener = keyGroup.Node.Listen();
         KeyBGListener.Pressed = (_, held) => keyBubble.SetActive(held);
         var clock = Row(8, Note(Texts.AnimalBoardRenews), timeLabel = Amount("00:00:00", 36).Wide(190));
         var timeTip = Tooltip(Note(Texts.AnimalTimeHelp, 26)).At(Pivot.Top, 0, 10).Hidden();
         timeBubble = timeTip.Node;
-        TimeBGListener = Stack(clock, timeTip).Node.Listen();
+        var clockGroup = Stack(clock, timeTip);
+        TimeBGListener = clockGroup.Node.Listen();
         TimeBGListener.Pressed = (_, held) => timeBubble.SetActive(held);
         var ad = Button(Texts.AnimalAdKey, Tone.Info, AdBtnClick).Wide(300);
         var adTip = Tooltip(Note(Texts.AnimalAdHelp, 26)).At(Pivot.Top, 0, 10).Hidden();
         adTip.WithTween(out adBubbleFade, BubbleFade);
         adBubble = adTip.Node;
         adGroup = Stack(ad, adTip).Node;
-        return Row(40, Stack(keys, keyTip), Stack(clock, timeTip), adGroup.Require<Widget>());
+        return Row(40, keyGroup, clockGroup, adGroup.Require<Widget>());
     }
 
     /// <summary>The legendary animal's introduction: a ribbon that slides across the board with its picture.</summary>
