@@ -34,12 +34,9 @@ public sealed partial class UIPanelCoinExchange
     [Template(PanelNames.Folder + "UIPanelSeasonShop")]
     Node Layout()
     {
-        var dialog = Window(
-            Texts.CoinExchangeTitle,
-            Exit,
-            Row(24, Trader(), Shelves(), Sold()),
-            (tooltip = CoinExchangeTooltip.Build(this)).Node.Require<Widget>().Hidden()
-        );
+        // The tooltip lies over the body, so that while it is hidden it takes no room there.
+        var dialog = Window(Texts.CoinExchangeTitle, Exit, Row(24, Trader(), Shelves(), Sold()))
+            .Holding((tooltip = CoinExchangeTooltip.Build(this)).Node.Require<Widget>().At(0, 0).Hidden());
         (backTweenAlpha, mainTweenAlpha, mainTweenScale) = (dialog.BackdropFade, dialog.BodyFade, dialog.BodyScale);
         (scrollView, scrollViewSelected) = (ViewOf(materialGrid), ViewOf(selectedGrid));
         gUICatParentTrf = modelParent;
