@@ -93,9 +93,7 @@ public static class Neighbourhood
     static void Wake(Account neighbour, NeighbourRow row, DateOnly day, Random dice)
     {
         var profile = neighbour.Profile;
-        var hour = TimeSpan.FromHours(dice.Next(FirstWakingHour, LastWakingHour + 1));
-        var woke = day.ToDateTime(TimeOnly.MinValue) + hour + TimeSpan.FromMinutes(dice.Next(MinutesInHour));
-        profile.LastSignIn = woke < neighbour.Now ? woke : neighbour.Now;
+        profile.LastSignIn = PlayedAt(neighbour, day, dice, FirstWakingHour, LastWakingHour);
         profile.SignIns++;
     }
 

@@ -120,7 +120,10 @@ public sealed class NeighbourhoodTests : IDisposable
         Assert.Equal(5, Neighbours(player.Server)[0].SignIns);
     }
 
-    /// <summary>The dice of a day follow from the neighbour, the day and the way of living alone, on every server.</summary>
+    /// <summary>
+    /// The dice of a day follow from the neighbour, the day and the way of living alone, on every server; the minute is
+    /// kept in UTC, as every other time.
+    /// </summary>
     [Fact]
     public void The_neighbours_wake_at_their_own_minutes_of_a_fixed_day()
     {
@@ -132,5 +135,6 @@ public sealed class NeighbourhoodTests : IDisposable
             string.Join(' ', Neighbours(player.Server).Select(n => $"{n.Woke:HH:mm}"))
         );
         Assert.All(Neighbours(player.Server), n => Assert.Equal(new DateTime(2026, 5, 5), n.Woke.Date));
+        Assert.All(Neighbours(player.Server), n => Assert.Equal(DateTimeKind.Utc, n.Woke.Kind));
     }
 }
