@@ -146,8 +146,11 @@ public class LayoutTests : WidgetTest
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
         var still = Allocated(Nothing);
+        // The first growth may be the first layout of the run to fill a cache that every layout shares, whichever
+        // test thread gets there first; the garbage that counts is what each further frame leaves.
+        Allocated(() => growing.Width++);
         var growingFrames = Allocated(() => growing.Width++);
-        Assert.Equal(130, growing.Width);
+        Assert.Equal(160, growing.Width);
         Assert.Equal(gap, AreaOf(next).Min.X - AreaOf(growing).Max.X, 0.01f);
         Assert.InRange(growingFrames - still, long.MinValue, 1024);
     }
