@@ -5,6 +5,9 @@ public sealed partial class UIPanelInnMainScript
     const int MostStars = 7;
     const float PopupWidth = 760;
 
+    /// <summary>How much lower than other windows the inn stands, so that its title's ears clear the screen's top.</summary>
+    const float EarRoom = 18;
+
     public Label goldLabel = null!;
     public Label cashLabel = null!;
     public Node hirePanel = null!;
@@ -35,12 +38,14 @@ public sealed partial class UIPanelInnMainScript
         heroInfoPanel = info.Node;
         var gold = Row(6, Icon("icon_gold", 48), goldLabel = Amount(size: 36)).Named("Gold");
         var gems = Row(6, Icon("icon_cash", 48), cashLabel = Amount(size: 36)).Named("Gems");
-        var window = Window(
-            Texts.InnTitle,
-            InnUiExit,
-            Row(14, Icon("bellhop-bell", 56), Space(), Plate(gold).Padded(10, 4), Plate(gems).Padded(10, 4)).Wide(1480),
-            Stack(hire, info.Node.Require<Widget>().Hidden())
-        );
+        // The bell and the balances stand in the window's top corner beside the title, where a row of their own
+        // would make the window taller than the screen.
+        var window = Window(Texts.InnTitle, InnUiExit, Stack(hire, info.Node.Require<Widget>().Hidden()))
+            .Holding(
+                Row(14, Icon("bellhop-bell", 56), Plate(gold).Padded(10, 4), Plate(gems).Padded(10, 4))
+                    .At(Pivot.TopLeft, 48, -22)
+            )
+            .Lowered(EarRoom);
         window.Node.Add(this);
         AddPopups(window.Node);
         return window;
