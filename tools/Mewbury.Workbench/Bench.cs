@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Mewbury.Server;
 
 namespace Mewbury.Workbench;
@@ -329,31 +330,39 @@ static partial class Bench
     }
 
     /// <summary>
-    /// The milliseconds that something took; of them, those that the game's thread spent working, and those that the
-    /// collector held the game still, mostly working on the same thread. On a busy machine the rest is time that the
-    /// thread waited for a core, and tells of the machine rather than the game.
+    /// The milliseconds that something took; of them, those that the game's thread spent working, those that the
+    /// collector held the game still, mostly working on the same thread, and those that the thread spent compiling code
+    /// that the ahead-of-time compiler could not, such as the framework's generic code over the game's own structures.
+    /// On a busy machine the rest is time that the thread waited for a core, and tells of the machine rather than the
+    /// game.
     /// </summary>
-    readonly record struct Timed(double Longest, double Working, double Collecting)
+    readonly record struct Timed(double Longest, double Working, double Collecting, double Compiling)
     {
         public static Timed operator +(Timed one, Timed other) =>
-            new(one.Longest + other.Longest, one.Working + other.Working, one.Collecting + other.Collecting);
+            new(
+                one.Longest + other.Longest,
+                one.Working + other.Working,
+                one.Collecting + other.Collecting,
+                one.Compiling + other.Compiling
+            );
 
         public override string ToString() =>
-            $"{Longest:0.0} ms ({Working:0.0} working{(Collecting > 0 ? $", {Collecting:0.0} of it collecting" : "")})";
+            $"{Longest:0.0} ms ({Working:0.0} working{Part(Collecting, "collecting")}{Part(Compiling, "compiling")})";
+
+        static string Part(double milliseconds, string doing) =>
+            milliseconds >= 0.1 ? $", {milliseconds:0.0} of it {doing}" : "";
     }
 
     static Timed Measured(Action action)
     {
-        var (began, working, collecting) = (
-            Stopwatch.GetTimestamp(),
-            ThreadClock.Milliseconds,
-            GC.GetTotalPauseDuration()
-        );
+        var (began, working) = (Stopwatch.GetTimestamp(), ThreadClock.Milliseconds);
+        var (collecting, compiling) = (GC.GetTotalPauseDuration(), JitInfo.GetCompilationTime(currentThread: true));
         action();
         return new(
             Stopwatch.GetElapsedTime(began).TotalMilliseconds,
             ThreadClock.Milliseconds - working,
-            (GC.GetTotalPauseDuration() - collecting).TotalMilliseconds
+            (GC.GetTotalPauseDuration() - collecting).TotalMilliseconds,
+            (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds
         );
     }
 
