@@ -71,4 +71,13 @@ public class RaidBattleTests
         (guilds[0].Points, guilds[2].Points) = (10, 30);
         Assert.Equal([2, 3, 1, 3], guilds.Select(guild => RaidSeasons.Rank(world, guild)));
     }
+
+    [Fact]
+    public void Guilds_on_equal_points_share_a_place_and_the_next_guild_is_ranked_below_both()
+    {
+        var world = new RaidWorld();
+        var guilds = new[] { 1, 2, 3, 4, 5 }.Select(index => RaidSeasons.Entrant(world, index)).ToList();
+        (guilds[0].Points, guilds[1].Points, guilds[2].Points, guilds[3].Points) = (50, 20, 50, 10);
+        Assert.Equal([1, 3, 1, 4, 5], guilds.Select(guild => RaidSeasons.Rank(world, guild)));
+    }
 }

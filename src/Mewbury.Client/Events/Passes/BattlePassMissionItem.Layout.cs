@@ -3,7 +3,7 @@ namespace Mewbury.Client.Events;
 public sealed partial class BattlePassMissionItem
 {
     const float RowWidth = 740;
-    const float RowHeight = 112;
+    const float RowHeight = 104;
 
     public static BattlePassMissionItem Build(UIBattlePass screen)
     {

@@ -4,7 +4,15 @@ public partial class UIBattlePass
 {
     const int StepSlots = 13;
     const float StepListWidth = 1560;
-    const float MissionListHeight = 520;
+
+    // The reward strip and the season's mission list are as tall as the four missions of the day, so that the
+    // window and its title fit inside the screen.
+    const float MissionListHeight = 430;
+    const float RewardStripHeight = 490;
+    const float MissionGap = 4;
+
+    /// <summary>How much lower than other windows the pass stands, so that its title's ears clear the screen's top.</summary>
+    const float EarRoom = 16;
 
     [Template(PanelNames.Folder + "UIPanelBattlePass")]
     Node Layout()
@@ -29,32 +37,43 @@ public partial class UIBattlePass
             )
             .Wide(StepListWidth);
         steps.AddRange(Many(StepSlots, k => BattlePassRewardItem.Build(this)));
-        rewardScroll = Scroll(StepListWidth, 560, Movement.Horizontal, Row(0, [.. steps.Select(step => step.Node)]));
+        rewardScroll = Scroll(
+            StepListWidth,
+            RewardStripHeight,
+            Movement.Horizontal,
+            Row(0, [.. steps.Select(step => step.Node)])
+        );
         rewardView = rewardScroll.Node;
         normalRows.AddRange(Many(NormalRows, _ => BattlePassMissionItem.Build(this)));
         seasonRows.AddRange(Many(SeasonRows, _ => BattlePassMissionItem.Build(this)));
         var normal = Column(
             10,
             Row(12, Heading(Texts.PassNormalMissions), normalTimeLabel = Note()),
-            Column(10, [.. normalRows.Select(row => row.Node)])
+            Column(MissionGap, [.. normalRows.Select(row => row.Node)])
         );
         normalMissionGr = normal.Node.Child(1);
         var season = Column(
             10,
             Heading(Texts.PassSeasonMissions),
-            Scroll(760, MissionListHeight, Movement.Vertical, Column(10, [.. seasonRows.Select(row => row.Node)]))
+            Scroll(
+                760,
+                MissionListHeight,
+                Movement.Vertical,
+                Column(MissionGap, [.. seasonRows.Select(row => row.Node)])
+            )
         );
         missionView = Row(30, normal, season).Node;
         var buy = Button(Texts.PassBuyTicket, Tone.Warm, BattlePassPay, "admission-tickets").Wide(420);
         buyGroup = buy.Node;
         window = Window(
-            Texts.PassTitle,
-            ExitBtnClick,
-            Row(12, rewardTab, missionTab),
-            header,
-            Stack(rewardView, missionView),
-            buy
-        );
+                Texts.PassTitle,
+                ExitBtnClick,
+                Row(12, rewardTab, missionTab),
+                header,
+                Stack(rewardView, missionView),
+                buy
+            )
+            .Lowered(EarRoom);
         return Animated(window);
     }
 

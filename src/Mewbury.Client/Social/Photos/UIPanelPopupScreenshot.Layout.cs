@@ -2,8 +2,14 @@ namespace Mewbury.Client.Social;
 
 public sealed partial class UIPanelPopupScreenshot
 {
-    const float PreviewFrameWidth = 1280;
-    const float PreviewFrameHeight = 725;
+    /// <summary>
+    /// The frame's margin round the picture's box, which is just as large as the largest preview, so that the window
+    /// and its title fit inside the screen.
+    /// </summary>
+    const float FrameRim = 16;
+
+    /// <summary>How much lower than other windows the picture stands, so that its title's ears clear the screen's top.</summary>
+    const float EarRoom = 16;
 
     Button cancelBtn = null!,
         shareBtn = null!,
@@ -20,9 +26,9 @@ public sealed partial class UIPanelPopupScreenshot
     [Template(PanelNames.Folder + "UIPanelPopupScreenshot")]
     Node Layout()
     {
-        screenShot = Picture(PreviewFrameWidth, PreviewFrameHeight);
+        screenShot = Picture(PreviewWidth, PreviewHeight);
         var preview = Stack(
-            Sprite(Skin.Rounded, PreviewFrameWidth + 20, PreviewFrameHeight + 20).Tinted(Theme.Biscuit),
+            Sprite(Skin.Rounded, PreviewWidth + FrameRim, PreviewHeight + FrameRim).Tinted(Theme.Biscuit),
             screenShot,
             (uploadGauge = Gauge(600, Tone.Go)).Node.Require<Widget>().At(Pivot.Bottom, 0, 40).Hidden(),
             tip = Toast(tipLabel = Outlined(size: 34)).At(0, 0).Hidden()
@@ -30,17 +36,19 @@ public sealed partial class UIPanelPopupScreenshot
         attendBtn = Button(Texts.ScreenshotAttend, Tone.Go, null, "trophy").Named("Enter");
         var reward = Row(6, rewradIconSpr = Icon("icon_gem_s", 44), rewardLabel = Amount("x5", 32));
         var popup = Popup(
-            Texts.ScreenshotTitle,
-            width: 1400,
-            onClose: ExitBtnClick,
-            preview,
-            Row(
-                28,
-                shareBtn = Button(Texts.ScreenshotShare, Tone.Info, null, "outbox-tray").Named("Share"),
-                saveBtn = Button(Texts.ScreenshotSave, Tone.Warm, null, "floppy-disk").Named("Save"),
-                Column(4, attendBtn, reward)
+                Texts.ScreenshotTitle,
+                width: 1400,
+                onClose: ExitBtnClick,
+                preview,
+                Row(
+                    28,
+                    shareBtn = Button(Texts.ScreenshotShare, Tone.Info, null, "outbox-tray").Named("Share"),
+                    saveBtn = Button(Texts.ScreenshotSave, Tone.Warm, null, "floppy-disk").Named("Save"),
+                    // The entry's price stands beside its button rather than under it, which would make the row taller.
+                    Row(8, attendBtn, reward)
+                )
             )
-        );
+            .Lowered(EarRoom);
         titleLabel = popup.Title;
         cancelBtn = popup.CloseButton;
         return popup.Node;

@@ -102,8 +102,8 @@ static class RaidModes
         var (world, entrant) = Enter(call.Account, guild);
         var all = RaidSeasons.League(world, entrant.League);
         return (
-            GlobalRow(call, entrant, all.IndexOf(entrant) + 1),
-            all.Take(GlobalRows).Select((each, i) => GlobalRow(call, each, i + 1))
+            GlobalRow(call, entrant, RaidSeasons.PlaceAmong(all, entrant)),
+            all.Take(GlobalRows).Select(each => GlobalRow(call, each, RaidSeasons.PlaceAmong(all, each)))
         );
     }
 

@@ -117,12 +117,17 @@ public static class RaidSeasons
             ],
         };
 
-    /// <summary>A guild's rank in its group from 1; every guild without points ranks after all that have them.</summary>
-    public static int Rank(RaidWorld world, RaidEntrant entrant)
-    {
-        var group = Group(world, entrant.League, entrant.Group);
-        return entrant.Points > 0 ? group.IndexOf(entrant) + 1 : group.Count(each => each.Points > 0) + 1;
-    }
+    /// <summary>
+    /// A guild's rank in its group from 1: one more than the guilds that have more points, so that guilds on equal
+    /// points share a place and the next is as far down as the guilds above it; every guild without points ranks
+    /// after all that have them.
+    /// </summary>
+    public static int Rank(RaidWorld world, RaidEntrant entrant) =>
+        PlaceAmong(Group(world, entrant.League, entrant.Group), entrant);
+
+    /// <summary>A guild's place among others, from 1, shared with every guild on the same points.</summary>
+    public static int PlaceAmong(IEnumerable<RaidEntrant> others, RaidEntrant entrant) =>
+        others.Count(each => each.Points > entrant.Points) + 1;
 
     static void Regroup(RaidWorld world)
     {
