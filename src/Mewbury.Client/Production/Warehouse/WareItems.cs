@@ -35,12 +35,10 @@ public sealed class WareItems : VqScroll
     {
         var shelves = Replacing<WareItems>(VerticalList(530, _ => Row(14, Many(PerRow, _ => WareItem.Cell(onTap)))));
         shelves.CacheScrollView();
-        return shelves.Holding(
-            shelves.gEmptyLabel = Note(Texts.WareEmpty, 36).At(0, 0).Hidden(),
-            shelves.SlotBuy = Layer(PriceButton(ProductionSprites.Gems, Tone.Gem, shelves.BuySlot, Texts.AddSlot))
-                .At(Pivot.Bottom, 0, 20)
-                .Hidden()
-        );
+        // The button lies on the scrolled content, in the row after the open slots, so that it scrolls with them.
+        shelves.SlotBuy = PriceButton(ProductionSprites.Gems, Tone.Gem, shelves.BuySlot, Texts.AddSlot).Hidden().Node;
+        shelves.SlotBuy.SetParent(shelves.mScroll.Node);
+        return shelves.Holding(shelves.gEmptyLabel = Note(Texts.WareEmpty, 36).At(0, 0).Hidden());
     }
 
     /// <summary>Fills the shelves, with what there is most of first.</summary>
@@ -92,7 +90,10 @@ public sealed class WareItems : VqScroll
     {
         _tabIndex = tabIndex;
         WareInit();
-        Show(Stock().Take(Holder.tab_slot_open_value[tabIndex]));
+        var open = Stock().Take(Holder.tab_slot_open_value[tabIndex]).ToList();
+        int firstClosedRow = RowsFor(open.Count);
+        Show(open, rows: firstClosedRow + 1);
+        SlotBuy.LocalPosition = Node.LocalPosition - Vector3.UnitY * itemSize * firstClosedRow;
         SlotBuy.SetActive(true);
         SlotBuy.GetInChildren<Button>()!.Label.Text = "1";
     }
@@ -150,14 +151,18 @@ public sealed class WareItems : VqScroll
     public static int ComparerIndexLow(s_MaterialInven a, s_MaterialInven b) =>
         a.material_Inven_Index.CompareTo(b.material_Inven_Index);
 
-    void Show(IEnumerable<s_MaterialInven> entries)
+    /// <summary>Shows the entries eight to a row; the slot view asks for a row more, which holds its button.</summary>
+    void Show(IEnumerable<s_MaterialInven> entries, int? rows = null)
     {
         wareMaterialAllInvenData = [.. entries];
+        int shown = rows ?? RowsFor(allInvenCount);
         SlotBuy.SetActive(false);
         mScroll.Enabled = true;
-        ShowEntries((allInvenCount + PerRow - 1) / PerRow);
-        mScroll.Enabled = allInvenCount > PerRow * RowsInView;
+        ShowEntries(shown);
+        mScroll.Enabled = shown > RowsInView;
     }
+
+    static int RowsFor(int entries) => (entries + PerRow - 1) / PerRow;
 
     void WareTutorialFingerPos() =>
         TutorialFingers.PointAtCard(Cells.Find(cell => cell.wareMtrl.material_index == tutorialMtrlIndex));

@@ -160,7 +160,12 @@ static class ProductionGallery
     static void ProductionWarehouseSlots(Player player)
     {
         player.Visit(player.Unit(Buildings.Warehouse));
-        Node.Everywhere<WareItems>()[0].StartWare(0);
+        var shelves = Node.Everywhere<WareItems>()[0];
+        shelves.StartWare(0);
+        player.Shot("Top");
+        shelves.mScroll.Progress = 1;
+        player.Wait(0.5f);
+        player.Shot("Bottom");
     }
 
     [Exhibit]

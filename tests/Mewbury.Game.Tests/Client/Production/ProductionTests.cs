@@ -504,4 +504,32 @@ public sealed class ProductionTests
         player.Tap(Player.Item(below));
         Assert.True(player.Sees("Sell") && player.Sees(below.Name));
     }
+
+    [Fact]
+    public void The_slot_views_buy_button_lies_in_the_row_after_the_goods_and_scrolls_with_them()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        player.Visit(player.Unit(Buildings.Warehouse));
+        var shelves = Node.Everywhere<WareItems>()[0];
+        shelves.StartWare(0);
+        player.Wait(0.5f);
+        var button = player
+            .Screen<UIWare>()
+            .Node.AllInChildren<Button>()
+            .Single(shown => shown.Label.OrNull()?.Text == "1");
+        Area Button() => button.Node.Require<Widget>().WorldArea;
+        List<Area> Cells() =>
+            [.. shelves.Node.AllInChildren<WareItem>().Select(cell => cell.Node.Require<Widget>().WorldArea)];
+        Assert.True(shelves.allInvenCount > 3 * 8, "the goods should fill more rows than the view holds");
+
+        Assert.DoesNotContain(Cells(), cell => cell.Overlaps(Button()));
+        Assert.False(shelves.mScroll.Panel.WorldClipArea.Overlaps(Button()));
+
+        shelves.mScroll.Progress = 1;
+        player.Wait(0.5f);
+        Assert.DoesNotContain(Cells(), cell => cell.Overlaps(Button()));
+        Assert.True(Button().Max.Y < Cells().Min(cell => cell.Min.Y));
+        var view = shelves.mScroll.Panel.WorldClipArea;
+        Assert.True(view.Contains(Button().Min) && view.Contains(Button().Max), $"{Button()} in {view}");
+    }
 }
