@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Mewbury.Client.Production;
 using Mewbury.Client.Progress;
+using Mewbury.Client.Trade;
 using Mewbury.Content;
 
 namespace Mewbury.Tests.Client.Data;
@@ -53,6 +54,60 @@ public sealed class TableLoadingTests
 
         Assert.NotSame(bakery, shop[Buildings.Bakery.Index]);
         Assert.Equal(Buildings.Bakery.Prices, shop[Buildings.Bakery.Index].build_gold_arr);
+    }
+
+    [Fact]
+    public void Period_buildings_count_as_open_only_strictly_inside_their_window_and_buff_groups_list_their_members()
+    {
+        const int Period = (int)eFieldUnitAttType.PERIOD;
+        using var stage = new Stage().WithTables(
+            (
+                "unitshop",
+                $"[{ShopRow(1, Period, end: "491231000000")}, {ShopRow(2, Period, end: "260504120000")}, "
+                    + $"{ShopRow(3, Period, start: "491230000000", end: "491231000000")}, "
+                    + $"{ShopRow(4, 1, group: 3, buffGroup: 3)}, {ShopRow(5, 1, group: 3)}, {ShopRow(6, 1, group: 7)}]"
+            )
+        );
+        stage.Load(loader => loader.ThreadGetUnitShopData());
+
+        var (shop, periods) = (FieldUnitManager.Instance._fieldUnitShop_DB, SocialShopManager.Instance);
+        Assert.Equal([1, 2, 3], periods.fieldUnitShopSeasonBuild.Keys.Order());
+        Assert.Same(shop[1], periods.fieldUnitShopSeasonBuild[1]);
+        Assert.Equal(DateTime.MinValue, shop[1].seasonBuildStartTimeDate);
+        Assert.Equal(1, periods.seasonBuildOpenCount);
+        Assert.Equal([4, 5], shop[4].buff_group_list);
+        Assert.Empty(shop[5].buff_group_list);
+    }
+
+    [Fact]
+    public void Unit_rows_with_negative_happiness_are_kept_and_unit_heights_are_read_from_their_texts()
+    {
+        using var stage = new Stage().WithTables(
+            ("fieldunitdata", """{"fieldunit": [{"unit_index": 5, "hp_point": -1}]}"""),
+            ("fieldunitui", """{"unitui": [{"unit_index": 5, "ui_height": "1.5,2,2.5", "fx_height": "3"}]}""")
+        );
+        stage.Expect("hp_point, hp_point_need");
+        Loader.GetFieldUnitData();
+        Loader.GetFieldUnitUIData();
+
+        var units = FieldUnitManager.Instance;
+        Assert.Equal(-1, units._fieldUnit_DB[5].hp_point);
+        Assert.True(units.load_UnitDataDB && units.load_SellProductDB && units.load_SellProductList);
+        Assert.Contains(stage.Journal, entry => entry.Message.Contains("hp_point, hp_point_need"));
+        var heights = units._fieldUnit_UI[5];
+        Assert.Equal("1.5,2,2.5", heights.ui_height_str);
+        Assert.Equal([1.5f, 2, 2.5f], heights.ui_height);
+        Assert.Equal([3f], heights.fx_height);
+    }
+
+    /// <summary>A building-shop row of 62 columns, every one "0" but those given.</summary>
+    static string ShopRow(int index, int category, int group = 0, int buffGroup = 0, string start = "", string end = "")
+    {
+        string[] cells = [.. Enumerable.Repeat("\"0\"", 62)];
+        (cells[0], cells[3], cells[43], cells[44]) = ($"{index}", $"{category}", $"{group}", $"{buffGroup}");
+        if (category == (int)eFieldUnitAttType.PERIOD)
+            (cells[50], cells[51]) = ($"\"{start}\"", $"\"{end}\"");
+        return $"[{string.Join(", ", cells)}]";
     }
 
     [Fact]
