@@ -32,8 +32,13 @@ public static class PiggyBanks
         return (now.Year * 100 + now.Month, start, start.AddMonths(1));
     }
 
-    /// <summary>The pictures of every bank: the same for each month.</summary>
+    /// <summary>
+    /// The pictures of this month's bank and the next's, the same for each month: a game that was started before the
+    /// month's end reads no tables again when the next bank opens.
+    /// </summary>
     [Table("piggybank")]
     static object Looks(DateTime today) =>
-        new object[][] { [Of(today).Index, EmptyPicture, SavingsPicture, Billing, Pennies] };
+        new[] { today, today.AddMonths(1) }
+            .Select(month => new object[] { Of(month).Index, EmptyPicture, SavingsPicture, Billing, Pennies })
+            .ToArray();
 }

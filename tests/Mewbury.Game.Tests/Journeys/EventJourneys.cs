@@ -103,7 +103,7 @@ public class EventJourneys
     }
 
     [Fact]
-    public void A_month_s_piggy_bank_that_ends_in_play_gives_way_to_the_next_month_s_empty_bank()
+    public void A_month_s_piggy_bank_that_ends_in_play_gives_way_to_the_next_month_s_empty_bank_which_saves_at_once()
     {
         using var player = Play.As(Saves.PiggyBankTown);
         var month = player.User.gPiggyBankData;
@@ -113,6 +113,19 @@ public class EventJourneys
         var next = PiggyBanks.Of(GameTimeManager.Instance.g_ServerTime);
         Assert.Equal((next.Index, 0), (player.User.gPiggyBankData.idx, player.User.gPiggyBankData.currentPoint));
         Assert.True(UIMain.Current.gPiggyBankBtn.Node.IsActive);
+
+        // The tables were read in the old month: the new bank's pictures must be among them.
+        player.BackOut();
+        player.OpenOrderBoard();
+        player.Tap("Order 1");
+        player.Tap("Deliver");
+        player.Until(() => player.OpenScreens.Length == 0, "the board to close");
+        string saved = $"{PiggyBanks.DragonBank}";
+        player.Until(() => UIMain.Current.gPiggyBankBtn.Label.Text == saved, "the savings to land");
+        Assert.Equal(
+            PiggyBanks.SavingsPicture,
+            player.User.gPiggyBankLocalDataList.Single(look => look.idx == next.Index).meatTexName
+        );
     }
 
     [Fact]
