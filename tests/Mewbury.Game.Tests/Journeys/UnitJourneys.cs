@@ -169,6 +169,36 @@ public sealed class UnitJourneys
     }
 
     [Fact]
+    public void A_town_skin_is_offered_only_for_built_units_and_only_the_first_house_of_a_change_adds_its_happiness()
+    {
+        const int NoSuchSkin = 99;
+        using var player = Play.As(Saves.YoungTown);
+        var units = FieldUnitManager.Instance;
+        var skin = Mewbury.Content.TownSkins.Blossom;
+        var houses = units._fieldUnitList.FindAll(unit => unit.unit_index == Buildings.BoxCottage.Index);
+        var fitting = units._fieldUnitList.FindAll(unit =>
+            Array.Exists(skin.Group.Fits, building => building.Index == unit.unit_index)
+        );
+        Assert.True(houses.Count >= 2);
+        Assert.True(units.IsBuildTownSkinTarget(skin.Index));
+        Assert.False(units.IsBuildTownSkinTarget(NoSuchSkin));
+
+        var models = houses.ConvertAll(house => house.Model);
+        units.PreviewTownSkin(NoSuchSkin);
+        Assert.All(houses, house => Assert.Equal(0, house.cur_skin_index));
+        Assert.Equal(models, houses.ConvertAll(house => house.Model));
+
+        var stages = fitting.ConvertAll(unit => unit.build_stage);
+        fitting.ForEach(unit => unit.build_stage = 2);
+        Assert.False(units.IsBuildTownSkinTarget(skin.Index));
+        fitting.ForEach(unit => unit.build_stage = stages[fitting.IndexOf(unit)]);
+
+        units.ChangeTownSkin(new HashSet<int> { Buildings.BoxCottage.Index }, 0, false);
+        Assert.Equal(houses.Select((_, i) => i == 0), houses.Select(house => house.cur_skin_active_hp));
+        player.Wait(3);
+    }
+
+    [Fact]
     public void Skins_change_the_models_under_a_gauge_and_are_still_worn_after_a_restart()
     {
         using var player = Play.As(Saves.CastleSkinCollector);

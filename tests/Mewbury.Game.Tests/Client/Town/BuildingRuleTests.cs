@@ -27,6 +27,46 @@ public sealed class BuildingRuleTests
         LabHelp.End(player);
     }
 
+    /// <summary>A lab's work is read again as the town loads: a second of work or rest left still counts.</summary>
+    [Theory]
+    [InlineData(77, 3600, LabPhase.Working)]
+    [InlineData(77, 0.5, LabPhase.Complete)]
+    [InlineData(0, 3600, LabPhase.Resting)]
+    [InlineData(0, 0.5, LabPhase.Idle)]
+    public void At_load_a_lab_is_at_work_done_resting_or_ready_by_its_cat_and_the_time_left(
+        int cat,
+        double secondsLeft,
+        int phase
+    )
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var now = GameTimeManager.Instance.g_ServerTime;
+        player.User.AddBuffLabWork(
+            new()
+            {
+                use_unit_guid_s = "lab",
+                use_hero_user_index = cat,
+                work_state = LabPhase.Collected,
+                Complete_DateTime = now.AddSeconds(secondsLeft),
+            }
+        );
+
+        TownBuffManager.Instance.UpdateBuffLabWork();
+
+        var work = player.User.GetUserBuffLabWorkListByUnitGuid("lab");
+        Assert.Equal(phase, work.work_state);
+        Assert.True(work.aniUpdate);
+        Assert.Equal(now.AddSeconds(secondsLeft) - now, work.rest_time);
+        bool isWorking = phase == LabPhase.Working;
+        Assert.Equal(isWorking ? LabIncident.FirstCheck : 0, work.work_outbraek);
+        Assert.Equal(
+            isWorking ? now.AddSeconds(GameDataManager.Instance.lab_first_interact_time) : default,
+            work.outbraek_time
+        );
+        player.User.GetRef_userBuffLabWorkList(out var works);
+        works.Remove("lab");
+    }
+
     /// <summary>
     /// Three skills that take seconds off a run, for any building, for building 9 and for building 5, each stronger
     /// for a rarer cat.
