@@ -1,0 +1,99 @@
+using Mewbury.Client.Progress;
+
+namespace Mewbury.Tests.Client.Net;
+
+/// <summary>Which replies reach their handler, which end in a popup, and which stop the talk with the server.</summary>
+public sealed class ReplyDispatchTests
+{
+    const int PingId = 9;
+
+    static DBSendManager Server => DBSendManager.Instance;
+
+    static UIPanelQzPopupNewScript? ErrorPopup =>
+        UiManager.Instance.Shown<UIPanelQzPopupNewScript>(e_UiPanel.QzPopupError);
+
+    [Theory]
+    [InlineData("addmtrl", 0)]
+    [InlineData("addmtrl", 17)]
+    [InlineData("settutorial", 3)]
+    public void A_mode_without_a_handler_only_drops_its_pending_request(string mode, int code)
+    {
+        using var stage = new Stage();
+
+        Server.DB_CallBackParser(ReplyOf(mode, code));
+        stage.Step();
+
+        Assert.Null(ErrorPopup);
+        Assert.False(Server.isNetworkError);
+    }
+
+    [Fact]
+    public void A_refusal_of_a_mode_that_sees_only_successes_shows_its_code_and_skips_the_handler()
+    {
+        using var stage = new Stage();
+        stage.Expect("CheckReturnCodeError - mode :myquest return_code :  3");
+
+        Server.DB_CallBackParser(ReplyOf("myquest", 3));
+        stage.Step();
+
+        Assert.Contains("[3]", ErrorPopup?.textLabel.Text);
+        Assert.False(QuestManager.Instance.IsLoadMyQuest);
+        Assert.False(Server.isNetworkError);
+    }
+
+    [Fact]
+    public void A_code_outside_a_handlers_list_shows_the_general_failure_without_reaching_it()
+    {
+        using var stage = new Stage();
+
+        Server.DB_CallBackParser(ReplyOf("searchguild", 2503));
+        stage.Step();
+
+        Assert.Equal(Lang.Text(Texts.RequestFailed), ErrorPopup?.textLabel.Text);
+        Assert.False(Server.isNetworkError);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("ADDMTRL")]
+    [InlineData("no such mode")]
+    public void A_mode_that_is_not_known_to_the_letter_stops_every_later_request(string mode)
+    {
+        using var stage = new Stage();
+        stage.Expect("parser mode err");
+
+        Server.DB_CallBackParser(ReplyOf(mode, 0));
+        stage.Step();
+
+        Assert.NotNull(ErrorPopup);
+        Assert.True(Server.isNetworkError);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_stale_session_is_told_whatever_the_mode_unless_the_game_is_restarting(bool restarting)
+    {
+        using var stage = new Stage();
+        Server.isFBSate = restarting;
+
+        Server.DB_CallBackParser(ReplyOf("no such mode", ReturnCodes.StaleSession));
+        stage.Step();
+
+        Assert.Equal(!restarting, ErrorPopup is not null);
+        Assert.False(Server.isNetworkError);
+    }
+
+    static Reply ReplyOf(string mode, int code) =>
+        new(
+            WireValue.From(
+                new Dictionary<string, object?>
+                {
+                    ["mode"] = mode,
+                    ["retcd"] = code,
+                    ["pong"] = new[] { PingId },
+                    ["data"] = Array.Empty<object>(),
+                }
+            )
+        );
+}
