@@ -1,3 +1,4 @@
+using Mewbury.Client.Production;
 using Mewbury.Client.Progress;
 using Mewbury.Client.Town;
 using Mewbury.Client.UI;
@@ -61,6 +62,18 @@ public sealed class TutorialGateTests : IDisposable
         Assert.False(TutorialGate.Allows("Build"));
         Tutorial.tutorialData.tutorial_halffree = 1;
         Assert.True(TutorialGate.Allows("Build"));
+    }
+
+    [Fact]
+    public void A_production_on_its_way_shuts_even_the_awaited_key_until_its_reply()
+    {
+        Tutorial.tutorialState = true;
+        Tutorial.tutorialData = new() { value = "PopupOk" };
+        var production = ProductManager.Instance;
+        production.farmUnitProductStartDataSendChk = true;
+        Assert.False(Tutorial.TutorialPassByValue("PopupOk"));
+        production.farmUnitProductStartDataSendChk = false;
+        Assert.True(Tutorial.TutorialPassByValue("PopupOk"));
     }
 
     [Theory]
