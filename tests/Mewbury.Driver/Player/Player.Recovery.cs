@@ -37,7 +37,7 @@ public sealed partial class Player
         var attempts = new Random(FramesPlayed);
         for (var step = 0; step < MostStepsBack && !IsWhereBackingOutEnds; step++)
         {
-            // The back key still reaches the screens under the server-wait panel, but no tap does until it goes.
+            // Neither the back key nor a tap reaches the screens under the server-wait panel until it goes.
             if (IsHeldByTheServer)
                 AwaitTheServer();
             else if (!Game.IsInTown && OpenScreens is [] or [e_UiPanel.Loading])
@@ -64,11 +64,10 @@ public sealed partial class Player
     }
 
     /// <summary>Whether the server-wait panel is up, which takes every tap until the reply comes or the client gives up.</summary>
-    static bool IsHeldByTheServer =>
-        StateManager.Instance.uiPanelNetInfo.OrNull()?.IsActive == true && !DBSendManager.Instance.isNetworkError;
+    static bool IsHeldByTheServer => StateManager.Instance.IsWaitingForServer && !DBSendManager.Instance.isNetworkError;
 
     /// <summary>Waits, as a player would, for the reply that the server-wait panel stands for, or for the client to give up.</summary>
-    void AwaitTheServer() =>
+    public void AwaitTheServer() =>
         Until(
             () => !IsHeldByTheServer,
             "the server-wait panel goes",

@@ -53,7 +53,7 @@ public sealed partial class Player
         var state = StateManager.Instance;
         if (state.uiPanelPlayBlock.OrNull()?.IsActive == true)
             Report("The play block is still up.");
-        if (state.uiPanelNetInfo.OrNull()?.IsActive == true)
+        if (state.IsWaitingForServer)
             Report("The server-wait panel is still up.");
     }
 }

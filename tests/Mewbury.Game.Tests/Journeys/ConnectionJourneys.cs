@@ -10,7 +10,7 @@ namespace Mewbury.Tests.Journeys;
 
 public sealed class ConnectionJourneys
 {
-    static void Act() => DBSendManager.Instance.DBSend_SetProfile(e_ServerPHPType.User, 1);
+    internal static void Act() => DBSendManager.Instance.DBSend_SetProfile(e_ServerPHPType.User, 1);
 
     [Fact]
     public void A_stalled_server_blocks_input_and_ends_in_one_popup_that_leads_back_to_the_town()

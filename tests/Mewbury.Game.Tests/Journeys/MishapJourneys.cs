@@ -191,27 +191,49 @@ public sealed class MishapJourneys
     }
 
     /// <summary>
-    /// The back key reaches the vote under the server-wait panel and asks whether to leave with votes still to cast,
-    /// where nothing can be tapped until the client gives up on the late reply.
+    /// A screen, or the bare town, that sends a request which holds it under the server-wait panel, and the request's
+    /// mode.
     /// </summary>
-    [Fact]
-    public void The_back_key_pressed_while_a_late_reply_holds_the_screen_still_backs_out_to_the_town()
+    sealed record Held(Save Save, Action<Player> Open, Action<Player> Send, string Mode);
+
+    static readonly Dictionary<string, Held> Waits = new()
     {
-        using var player = Play.As(Saves.GrownTown);
-        player.OpenFriends();
-        player.Tap(Lang.Text(Texts.TownContest));
-        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.SocialRankingContest), "the vote");
-        player.Wait(1);
-        player.DelayNextReply();
+        ["town"] = new(Saves.GrownTown, _ => { }, _ => ConnectionJourneys.Act(), "setphoto"),
+        ["options"] = new(Saves.GrownTown, player => player.Tap("gear"), _ => ConnectionJourneys.Act(), "setphoto"),
+    };
 
-        player.Tap("Visit left");
+    public static IEnumerable<object[]> WaitNames => Waits.Keys.Select(name => new object[] { name });
+
+    /// <summary>
+    /// While the server-wait panel holds the screen the back key does nothing: the screen under it neither closes nor
+    /// asks to quit, and its reply is taken when it comes. Then the back key answers again.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(WaitNames))]
+    public void The_back_key_does_nothing_while_a_reply_is_awaited_behind_the_server_wait_panel(string name)
+    {
+        var held = Waits[name];
+        using var player = Play.As(held.Save);
+        held.Open(player);
         player.Wait(1);
+        player.Network.Spoil(held.Mode, Mishap.Slow);
+
+        held.Send(player);
+        player.Until(() => StateManager.Instance.IsWaitingForServer, "the server-wait panel");
+        player.Wait(1);
+        Assert.True(StateManager.Instance.IsWaitingForServer);
+        var screens = player.OpenScreens;
         player.Back();
-        Assert.True(UiManager.Instance.IsShown(e_UiPanel.PopupVoteAlert));
-        player.BackOut();
+        player.Wait(0.5f);
+        Assert.Equal(screens, player.OpenScreens);
 
-        Assert.True(StateManager.Instance.IsMyField);
+        player.AwaitTheServer();
+        Assert.False(DBSendManager.Instance.isNetworkError);
         Assert.Empty(player.DifferencesFromTheStore());
+        player.Wait(1);
+        screens = player.OpenScreens;
+        player.Back();
+        player.Until(() => !player.OpenScreens.SequenceEqual(screens), "the back key to answer again");
     }
 
     static Save StockedGrownTown =>

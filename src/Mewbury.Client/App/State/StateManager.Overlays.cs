@@ -33,6 +33,9 @@ public partial class StateManager
     public void ShowNetLoadingDelay() =>
         ExtraUtil.s_StartRoutine(this, ref Co_ShowInfoInfoGage, ShowNetLoadingCoRun(LongSpinnerDelay));
 
+    /// <summary>Whether the server-wait panel is up: a request that holds the screen has had no reply yet.</summary>
+    public bool IsWaitingForServer => uiPanelNetInfo.OrNull()?.IsActive == true;
+
     public void HideNetLoading()
     {
         ExtraUtil.s_StopRoutine(this, ref Co_ShowInfoInfoGage);

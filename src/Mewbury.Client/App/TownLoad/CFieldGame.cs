@@ -82,6 +82,9 @@ public partial class CFieldGame : Component
 
     static void AnswerBackKey()
     {
+        // The screen under the server-wait panel waits for its reply: closing it, or the quit alert, would lose it.
+        if (State.IsWaitingForServer)
+            return;
         var ui = UiManager.Instance;
         ui.ShowActivePanelNames();
         if (State.GetLevel_2_State() is not (L2_PLAY_FIELD_GAME or L2_LOAD_FIELD_GAME))

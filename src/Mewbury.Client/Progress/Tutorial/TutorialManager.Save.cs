@@ -10,8 +10,7 @@ public sealed partial class TutorialManager
 
     InputConvCheat? Overlay => tutorialPassCheat.OrNull()?.Get<InputConvCheat>();
 
-    static bool IsServerBusy =>
-        State.uiPanelNetInfo.OrNull()?.IsActive == true || !ProductManager.Instance.ProductSendStateChk();
+    static bool IsServerBusy => State.IsWaitingForServer || !ProductManager.Instance.ProductSendStateChk();
 
     public void TutorialExit()
     {
