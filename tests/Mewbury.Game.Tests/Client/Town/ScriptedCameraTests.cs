@@ -1,3 +1,4 @@
+using Mewbury.Client.Progress;
 using Mewbury.Client.Town;
 using static Mewbury.Client.Town.CameraTransitionManager;
 
@@ -30,6 +31,56 @@ public sealed class ScriptedCameraTests : IDisposable
         stage.Step();
         Assert.True(Vector3.Distance(townView, Camera.Main.Node.Position) < 0.01f);
     }
+
+    [Fact]
+    public void A_cut_puts_the_camera_at_its_view_at_once_and_ends_within_two_frames()
+    {
+        var manager = ActionCamManager.Instance;
+        FieldAniManager.Instance.fieldActionAllData = [View(1, cut: true, new(30, 0, -20), yaw: 200)];
+
+        manager.PlayActionCamera(1, 0);
+        var rig = manager.camScript!;
+        Assert.Equal((new Vector3(30, 0, -20), 200f), (rig.action_look_object.Position, rig.action_cam_target_rotate));
+        stage.Step(2);
+        Assert.Equal(ACT_CAM_STATE.CAM_PLAY_END, manager.cur_act_cam_state);
+    }
+
+    [Theory]
+    [InlineData(0, 135)]
+    [InlineData(1, 200)]
+    public void A_flight_with_a_keep_flag_starts_from_the_last_view_and_one_without_from_the_town(int keep, float yaw)
+    {
+        var manager = ActionCamManager.Instance;
+        FieldAniManager.Instance.fieldActionAllData =
+        [
+            View(1, cut: true, new(30, 0, -20), yaw: 200),
+            View(2, cut: false, new(10, 0, -10), yaw: 250),
+        ];
+        manager.PlayActionCamera(1, 0);
+        stage.Step(2);
+
+        manager.PlayActionCamera(2, keep);
+
+        Assert.Equal(yaw, manager.camScript!.action_cam_target_rotate, 0.01f);
+    }
+
+    static s_FieldActionData View(int index, bool cut, Vector3 at, float yaw) =>
+        new()
+        {
+            index = index,
+            camera_act = cut ? 0 : 1,
+            cameraview_x = at.X,
+            cameraview_y = at.Y,
+            cameraview_z = at.Z,
+            camera_distance = 1.4f,
+            camera_height = 20,
+            camera_rotate = yaw,
+            camera_rotate_dir = 1,
+            cameramove_speed = 0.1f,
+            rotationLR_speed = 5,
+            rotationUD_speed = 5,
+            camera_HUD_speed = 1,
+        };
 
     [Theory]
     [InlineData(eStoryCamRotateType.X_PLUS_Y_PLUS_Z_PLUS, 0)]
