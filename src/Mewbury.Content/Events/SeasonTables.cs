@@ -27,23 +27,39 @@ public static class SeasonTables
 
     static IEnumerable<Vector2> StepPlaces => Steps.Select(step => new Vector2(240 * (step - 3), 0));
 
+    /// <summary>A run of the year's mini-game events, with its index and the game of its turn.</summary>
+    readonly record struct MiniGameRun(int Index, (DateTime Start, DateTime End) Run, int Type)
+    {
+        public (string Name, string Icon, int[] Boosters) Game => Games[Type];
+    }
+
+    /// <summary>Each mini-game event of the year ahead, the one under way first, each with its own index and dates.</summary>
+    static IEnumerable<MiniGameRun> RunsOfTheYear(DateTime today) =>
+        MiniGameEvents
+            .RunsOfTheYear(today)
+            .Select(run => new MiniGameRun(
+                MiniGameEvents.EventIndexOf(run.Start),
+                run,
+                MiniGameEvents.GameOf(run.Start)
+            ));
+
     [Table("MinigameEvent")]
     static object MiniGames(DateTime today) =>
         // csharpier-ignore
-        Games.Select(
-            (game, type) =>
+        RunsOfTheYear(today)
+            .Select(each =>
                 (object[])
                     [
-                        /*  0 */FirstMiniGame + type,
-                        .. Window(MiniGameEvents.NextRunOf(type, today)),
-                        type,
+                        /*  0 */each.Index,
+                        .. Window(each.Run),
+                        each.Type,
                         MiniGameEvents.TicketsPerRound,
-                        game.Name,
+                        each.Game.Name,
                         "",
                         new Vector3(0, -320, 0),
                         /*  8 */"",
-                        game.Icon,
-                        game.Icon,
+                        each.Game.Icon,
+                        each.Game.Icon,
                         "ticket",
                         CloverIcon,
                         "trophy",
@@ -64,8 +80,8 @@ public static class SeasonTables
                         MiniGameEvents.RankBands.Select(band =>
                             (object[])[band.FirstRank, .. band.Rewards.Cast<object>()]
                         ),
-                        game.Boosters,
-                        $"{game.Name} is in town!",
+                        each.Game.Boosters,
+                        $"{each.Game.Name} is in town!",
                         "",
                         Cells.None,
                         /* 37 */new[] { "Best players" },
@@ -75,20 +91,17 @@ public static class SeasonTables
                         "",
                         1,
                     ]
-        );
+            );
 
     /// <summary>
-    /// Each mini-game event at its next run, the one under way first, for the schedule: the events take turns in the
-    /// months between the festivals, so the schedule names the game of every such month of the next ten and counts
-    /// down to each in turn.
+    /// Each mini-game event of the year ahead, the one under way first, for the schedule: the events take turns in the
+    /// months between the festivals, so the schedule names the game of every such month and counts down to each in turn.
     /// </summary>
     internal static IEnumerable<object[]> MiniGameSchedule(DateTime today) =>
-        Games
-            .Select((game, type) => (Game: game, Type: type, Run: MiniGameEvents.NextRunOf(type, today)))
-            .OrderBy(each => each.Run.Start)
+        RunsOfTheYear(today)
             .Select(each =>
                 ScheduleRow(
-                    FirstMiniGame + each.Type,
+                    each.Index,
                     each.Run,
                     new(
                         MiniGameEvents.Kind,
@@ -129,19 +142,18 @@ public static class SeasonTables
             card.Folder,
         ];
 
+    /// <summary>The ticket packs of each event, in a list numbered from 1 by the event's place in the year.</summary>
     [Table("EventTicket")]
     static object TicketPacks() =>
-        Games
-            .Index()
-            .Columns(game =>
-                [
-                    game.Index + 1,
-                    FirstMiniGame + game.Index,
-                    MiniGameEvents.TicketPacks.Columns(pack =>
-                        [.. Rewards.Of(MiniGameEvents.Ticket, pack.Tickets).Flat(), pack.Gems]
-                    ),
-                ]
-            );
+        MiniGameEvents.EventIndexes.Columns(index =>
+            [
+                index - FirstMiniGame + 1,
+                index,
+                MiniGameEvents.TicketPacks.Columns(pack =>
+                    [.. Rewards.Of(MiniGameEvents.Ticket, pack.Tickets).Flat(), pack.Gems]
+                ),
+            ]
+        );
 
     /// <summary>The kinds of game whose score includes a mission bonus: the block puzzle and the flip cards.</summary>
     static readonly int[] BonusGames = [1, 4];
@@ -165,7 +177,7 @@ public static class SeasonTables
 
     /// <summary>The ground of each mini game, which the season event's ground table carries.</summary>
     internal static IEnumerable<object[]> MiniGameGrounds() =>
-        Games.Select((_, game) => Ground(FirstMiniGame + game, MiniGameType));
+        MiniGameEvents.EventIndexes.Select(index => Ground(index, MiniGameType));
 
     static object[] Ground(int index, int type) =>
         [

@@ -79,7 +79,27 @@ public static class MiniGameEvents
     /// <summary>The game kind of the event that starts on <paramref name="start"/>; the games take turns.</summary>
     public static int GameOf(DateTime start) => (start.Year * 12 + start.Month - 1) / 2 % GameCount;
 
-    public static int EventIndexOf(DateTime start) => FirstIndex + GameOf(start);
+    /// <summary>
+    /// The index of the event of <see cref="RunOf"/>: its place among the year's mini-game months, so that an event is
+    /// told apart from the one that follows it, and from the one a year on with the same game, by dates of its own.
+    /// </summary>
+    public static int EventIndexOf(DateTime day) => FirstIndex + (RunOf(day).Start.Month - 1) / MonthsApart;
+
+    const int MonthsApart = 2;
+
+    /// <summary>Every other month holds a mini-game event: six in a year.</summary>
+    public const int EventsInAYear = 6;
+
+    /// <summary>The indexes of the year's mini-game events, February's first.</summary>
+    public static IEnumerable<int> EventIndexes => Enumerable.Range(FirstIndex, EventsInAYear);
+
+    /// <summary>The event of <see cref="RunOf"/> and those of the year that follows it, in order.</summary>
+    public static IEnumerable<(DateTime Start, DateTime End)> RunsOfTheYear(DateTime day)
+    {
+        var run = RunOf(day);
+        for (int month = 0; month < EventsInAYear; month++, run = RunOf(run.End))
+            yield return run;
+    }
 
     /// <summary>The next run at or after <paramref name="day"/> of the event with game <paramref name="game"/>.</summary>
     public static (DateTime Start, DateTime End) NextRunOf(int game, DateTime day)

@@ -57,6 +57,9 @@ static class MiniGameModes
     static MiniGameProgress Opened(Account account)
     {
         var progress = account.State<MiniGameProgress>();
+        // A town saved while each event took the index of its game takes the index of its month.
+        if (progress.EventIndex != 0)
+            progress.EventIndex = MiniGameEvents.EventIndexOf(progress.RunStart);
         var (start, _) = MiniGameEvents.RunOf(account.Now);
         if (progress.RunStart != start)
             Settle(account, progress, start);

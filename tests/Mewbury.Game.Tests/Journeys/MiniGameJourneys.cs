@@ -1,3 +1,4 @@
+using Mewbury.Client.App;
 using Mewbury.Client.Events;
 using Mewbury.Client.MiniGames;
 using Mewbury.Client.Progress;
@@ -18,11 +19,41 @@ public class MiniGameJourneys
     public void Between_two_festivals_the_town_puts_up_the_game_tent_of_the_months_mini_game()
     {
         using var player = Play.InMiniGame(LaneCrossing, Saves.MiniGameTown);
-        Assert.Equal(MiniGameEvents.FirstIndex + LaneCrossing, Seasons.CurrentMiniGameIndex);
+        Assert.Equal(
+            (MiniGameEvents.EventIndexOf(GameTimeManager.Instance.g_ServerTime), LaneCrossing),
+            (Seasons.CurrentMiniGameIndex, Seasons.CurrentMiniGameData().type)
+        );
         Assert.True(Seasons.IsActiveMiniGame());
         Assert.False(Seasons.IsActiveSeasonEvent());
         Assert.NotNull(player.Unit(Buildings.TicketBooth));
         Assert.Equal(5, Seasons.CurrentMiniGameTicketCount);
+    }
+
+    /// <summary>
+    /// A game left open from one mini-game month to each of the next, two turns of the month at a time, shows each
+    /// month's own game dated to its own month, up to the turn of the first game again, ten months on. The tables that
+    /// the game loaded date the year ahead, as they do the festivals.
+    /// </summary>
+    [Fact]
+    public void Each_mini_game_month_that_begins_while_the_game_is_open_brings_its_own_game_and_dates()
+    {
+        using var player = Play.InMiniGame(LaneCrossing, Saves.MiniGameTown);
+        var times = GameTimeManager.Instance;
+        for (int turn = 0; turn < MiniGameEvents.GameCount; turn++)
+        {
+            var next = MiniGameEvents.RunOf(MiniGameEvents.RunOf(times.g_ServerTime).End);
+            player.Skip(next.Start - times.g_ServerTime + TimeSpan.FromMinutes(1));
+            player.Until(() => Seasons.CurrentMiniGameIndex != 0, $"the mini-game event of {next.Start:MMMM yyyy}", 30);
+            player.BackOut();
+
+            var shown = Seasons.CurrentMiniGameData();
+            Assert.Equal(
+                (MiniGameEvents.EventIndexOf(next.Start), MiniGameEvents.GameOf(next.Start), next.Start, next.End),
+                (Seasons.CurrentMiniGameIndex, shown.type, shown.start, shown.end)
+            );
+            Assert.NotNull(player.Unit(Buildings.GameTent));
+        }
+        Assert.Empty(player.DifferencesFromTheStore());
     }
 
     static UIPanelMiniGameManagement OpenCentre(Player player)

@@ -126,8 +126,9 @@ public sealed class FeatureTableTests
     }
 
     /// <summary>
-    /// In May the schedule holds the festival under way and the five after it, every other month, and every mini-game
-    /// event at its next run in the months between, each dated as its own row of the mini-game events is.
+    /// In May the schedule holds the festival under way and the five after it, every other month, and the six mini-game
+    /// events of the months between, each with the index of its month and dated as its own row of the mini-game events
+    /// is, and each playing the game of its turn.
     /// </summary>
     [Fact]
     public void The_schedule_names_the_game_of_every_mini_game_month_ahead_as_the_events_date_them()
@@ -157,16 +158,22 @@ public sealed class FeatureTableTests
             schedule.Where(row => row.event_type == SeasonEvents.Kind).Select(row => row.start)
         );
         Assert.Equal(
-            [new(2026, 6, 1), new(2026, 8, 1), new(2026, 10, 1), new(2026, 12, 1), new DateTime(2027, 2, 1)],
+            Enumerable
+                .Range(0, MiniGameEvents.EventsInAYear)
+                .Select(turn => new DateTime(2026, 6, 1).AddMonths(2 * turn)),
             games.Select(row => row.start)
         );
-        Assert.Equal(MiniGameEvents.GameCount, games.Select(row => row.event_index).Distinct().Count());
+        Assert.Equal(games.Select(row => MiniGameEvents.EventIndexOf(row.start)), games.Select(row => row.event_index));
         Assert.All(
             games,
             row =>
                 Assert.Equal(
-                    (Seasons.miniGameEventData[row.event_index].start, Seasons.miniGameEventData[row.event_index].end),
-                    (row.start, row.end)
+                    (row.start, row.end, MiniGameEvents.GameOf(row.start)),
+                    (
+                        Seasons.miniGameEventData[row.event_index].start,
+                        Seasons.miniGameEventData[row.event_index].end,
+                        Seasons.miniGameEventData[row.event_index].type
+                    )
                 )
         );
     }
