@@ -1,4 +1,5 @@
 using Mewbury.Client.Shop;
+using Mewbury.Client.UI;
 using Mewbury.Content;
 using Mewbury.Server;
 
@@ -30,6 +31,19 @@ public class ShopJourneys
         player.Back();
         player.Settle();
         Assert.True(GameDataManager.Instance.IsBuyedPackageData(Packages.Builder.Index));
+    }
+
+    [Fact]
+    public void The_store_hides_the_main_screen_with_its_own_balances_and_brings_it_back_as_it_closes()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        player.OpenStore();
+        player.Settle();
+        Assert.Equal(0, UIMain.Current.Alpha);
+        player.Back();
+        player.Settle();
+        Assert.Empty(player.OpenScreens);
+        Assert.Equal(1, UIMain.Current.Alpha);
     }
 
     [Fact]

@@ -23,6 +23,7 @@ public sealed class UIPanelSeasonShop : AnimatedPanel
     public void StartUI()
     {
         PlayOpening();
+        UIMain.Existing?.UiPanelAlpha(0, false);
         if (Quests._SeasonShopDataList.Count == 0)
             LocalJsonCallManager.Instance.GetSeasonShopData();
         if (Quests._SeasonShopTapDataList.Count == 0)

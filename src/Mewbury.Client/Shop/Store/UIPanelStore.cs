@@ -62,6 +62,8 @@ public partial class UIPanelStore : AnimatedPanel
     public void Open(int dataIndex, eOpenType type)
     {
         PlayOpening();
+        // The store shows its own balances, and the main screen comes back when the last screen closes.
+        UIMain.Existing?.UiPanelAlpha(0, false);
         // Opened anew, the store shows the package that it was opened for; refreshed after a purchase, it does not.
         showsPackage = !isReady;
         (gOpenParam, openType, isReady) = (dataIndex, type, false);
