@@ -224,6 +224,23 @@ public class CatJourneys
     }
 
     [Fact]
+    public void With_no_cat_at_work_no_gift_comes_and_the_wait_begins_again_at_the_usual_length()
+    {
+        using var player = Play.As(Saves.YoungTown.AtLevel(CatPresents.MinLevel));
+        var data = GameDataManager.Instance;
+        double SecondsToGift() => (data.gCatGiftEndTime - GameTimeManager.Instance.g_ServerTime).TotalSeconds;
+        Assert.InRange(SecondsToGift(), 0, CatPresents.FirstDelay);
+        player.Until(
+            () => SecondsToGift() > CatPresents.FirstDelay,
+            "the wait begins again",
+            CatPresents.FirstDelay + 10
+        );
+        Assert.Equal(-1, data.GiftCatGuid);
+        Assert.False(data.gGiftCatBalloon.OrNull()?.Node.IsActive ?? false);
+        Assert.InRange(SecondsToGift(), CatPresents.Delay - 5, CatPresents.Delay);
+    }
+
+    [Fact]
     public void Once_its_gift_is_opened_the_hidden_balloon_takes_no_tap_from_the_town_under_it()
     {
         using var player = Play.As(Saves.CatTown);
