@@ -42,13 +42,13 @@ public static partial class Texts
     [English("Experience +")]
     public const int SkillExperience = 60;
 
-    [English("Time -{0}%")]
+    [English("Time -{0} s")]
     public const int SkillTimeCut = 293;
 
     [English("Reward +{0}")]
     public const int SkillRewardBonus = 294;
 
-    [English("Chance +{0}%")]
+    [English("Bonus +{0}%")]
     public const int SkillChanceBonus = 295;
 
     [English("Efficiency +{0}%")]

@@ -118,9 +118,15 @@ public partial class GameUtilManager : QzSingleton<GameUtilManager>
             _ => Lang.Text(Texts.SkillNone),
         };
 
+    /// <summary>
+    /// The line of a skill that counts in a building. A skill that takes seconds off a run says so, as a lab does,
+    /// rather than leave its line empty beside its icon.
+    /// </summary>
     public string GetSkillInfoProductText(int _skillType, int _skillGradeAmount) =>
         _skillType switch
         {
+            3 =>
+                $"{Lang.Text(Texts.SkillProductionTime)}{SkillHighlight}{_skillGradeAmount}{Lang.Text(Texts.SecondsSuffix)}[-]",
             4 => $"{Lang.Text(Texts.SkillProductionBonus)}{SkillHighlight}{_skillGradeAmount}%[-]",
             5 => $"{Lang.Text(Texts.SkillExperience)}{SkillHighlight}{_skillGradeAmount}",
             7 => $"{Lang.Text(Texts.SkillProductionTime)}{SkillHighlight}{_skillGradeAmount}%[-]",

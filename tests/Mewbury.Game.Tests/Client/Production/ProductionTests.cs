@@ -342,6 +342,25 @@ public sealed class ProductionTests
     }
 
     [Fact]
+    public void A_cat_whose_skill_takes_seconds_off_says_so_in_seconds_when_put_to_work_and_on_its_building()
+    {
+        using var player = Play.As(Saves.GrownCatTown);
+        var biscuit = Cats.All.Single(cat => cat.Name == "Biscuit");
+        var earlyRiser = Skills.Of(biscuit).First();
+        Assert.Equal(SkillEffect.SecondsSaved, earlyRiser.Effect);
+        var cat = player.User.userHeroAllData.Single(cat => cat.heroIndex == biscuit.Index);
+        int seconds = earlyRiser.Strength(biscuit.Rarity, cat.grade);
+
+        player.Visit(player.Unit(Buildings.Bakery));
+        player.TapAll("Off", biscuit.Name);
+        player.Wait(0.5f);
+        Assert.Contains(Controls.ShownTexts(), text => text == $"Early riser: Time -{seconds} s");
+        player.Tap("OK");
+        player.Wait(1);
+        Assert.Contains(Controls.ShownTexts(), text => text == $"Work time -{seconds}s");
+    }
+
+    [Fact]
     public void The_picker_lists_the_working_cat_then_the_best_fits_and_keeps_its_order()
     {
         using var player = Play.As(Saves.CatTown);
