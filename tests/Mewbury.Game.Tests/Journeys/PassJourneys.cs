@@ -1,6 +1,9 @@
+using Mewbury.Client.App;
 using Mewbury.Client.Events;
 using Mewbury.Client.Net;
 using Mewbury.Client.Progress;
+using Mewbury.Client.Social;
+using Mewbury.Client.UI;
 using Mewbury.Content;
 using Mewbury.Server;
 
@@ -131,5 +134,35 @@ public class PassJourneys
         player.Tap(Lang.Text(Texts.Confirm));
         player.GoToTown();
         player.Until(() => QuestManager.Instance.battlePassData.battle_pass_point > 0, "the points the server kept");
+    }
+
+    /// <summary>
+    /// A season that ends while the game is open takes the pass button away; the new season is asked for when the main
+    /// screen is set up for the own town again, as when the player comes home from a neighbour's.
+    /// </summary>
+    [Fact]
+    public void A_season_that_ends_while_the_game_is_open_gives_way_to_the_next_when_the_player_comes_home()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var times = GameTimeManager.Instance;
+        ref var pass = ref QuestManager.Instance.battlePassData;
+        var ended = pass.season_mission_end_timedate;
+        Assert.True(UIMain.Current.IsActiveBattlePass);
+
+        player.Skip(ended - times.g_ServerTime + TimeSpan.FromMinutes(1));
+        player.BackOut();
+        Assert.False(UIMain.Current.IsActiveBattlePass);
+
+        // The friend list first opened after the day's gift reset closes again at once, until the friends reply has
+        // moved the reset on.
+        player.Tap("handshake");
+        player.Until(() => SocialManager.Instance.isGetFriendList, "the friends");
+        player.BackOut();
+        player.VisitTheMayor();
+        player.GoHome();
+        player.Until(() => UIMain.Current.IsActiveBattlePass, "the pass button of the new season");
+        Assert.Equal(ended, pass.season_mission_start_timedate);
+        Assert.True(pass.season_mission_end_timedate > times.g_ServerTime);
+        Assert.Empty(player.DifferencesFromTheStore());
     }
 }
