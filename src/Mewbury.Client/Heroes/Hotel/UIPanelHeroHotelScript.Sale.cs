@@ -191,21 +191,8 @@ public partial class UIPanelHeroHotelScript
         }
     }
 
-    static void FillSkill(HeroSkillItem row, s_SkillData skill, int grade)
-    {
-        row.skillNum = skill.index;
-        row.skillIcon.SpriteName = skill.icon;
-        row.skillDesc.Text = skill.desc;
-        int amount = skill.grade_data?.ElementAtOrDefault(grade).amount ?? 0;
-        row.skillEffect.Text = skill.type switch
-        {
-            1 or 3 => Lang.Text(Texts.SkillTimeCut, amount),
-            2 or 5 => Lang.Text(Texts.SkillRewardBonus, amount),
-            6 or 7 => Lang.Text(Texts.SkillEfficiency, amount),
-            4 or 8 or 9 => Lang.Text(Texts.SkillChanceBonus, amount),
-            _ => Lang.Text(Texts.SkillNone),
-        };
-    }
+    static void FillSkill(HeroSkillItem row, s_SkillData skill, int grade) =>
+        row.Fill(skill, skill.grade_data?.ElementAtOrDefault(grade).amount ?? 0);
 
     void ShowHeroProduceContent()
     {

@@ -182,19 +182,8 @@ public sealed class HeroSkillItem : Element
         skillNum = skill.index;
         skillIcon.SpriteName = skill.icon;
         skillDesc.Text = skill.desc;
-        skillEffect.Text = EffectText(skill.type, amount);
+        skillEffect.Text = GameUtilManager.Instance.GetSkillInfoText(skill.type, amount);
     }
-
-    /// <summary>The words for a skill's strength, by the kind of skill.</summary>
-    public static string EffectText(int type, int amount) =>
-        type switch
-        {
-            1 or 3 => Lang.Text(Texts.SkillTimeCut, amount),
-            2 or 5 => Lang.Text(Texts.SkillRewardBonus, amount),
-            4 or 8 or 9 => Lang.Text(Texts.SkillChanceBonus, amount),
-            6 or 7 => Lang.Text(Texts.SkillEfficiency, amount),
-            _ => Lang.Text(Texts.SkillNone),
-        };
 }
 
 /// <summary>The words of the lock popup.</summary>

@@ -265,6 +265,14 @@ public sealed partial class UIPanelTrainingMainScript : Component, QzUIPanelInte
         RenewNewTagTab();
         User.UpdateHeroRaidStageIndex();
         ResetForMode();
+        ShowHeroPage();
+        State.SetLevel_3_State(LEVEL3_WORK_STATE.L3_OPEN_MENU_TRAINING_MAN);
+        FillHeroList();
+    }
+
+    /// <summary>The cat list, its card and the card's buttons, with the training pages and popups put away.</summary>
+    void ShowHeroPage()
+    {
         ShowTabs(hero: true);
         if (TutorialGate.IsLocking)
             HeroTabs.ForEach(tab => tab.Button.Interactable = false);
@@ -282,7 +290,11 @@ public sealed partial class UIPanelTrainingMainScript : Component, QzUIPanelInte
         BackMoveBtn.SetActive(false);
         jumpButtons.SetActive(true);
         InfoPanel.SetVisibleHeroInfo(true);
-        State.SetLevel_3_State(LEVEL3_WORK_STATE.L3_OPEN_MENU_TRAINING_MAN);
+    }
+
+    /// <summary>Lists the cats of the focused group and selects the focused cat again.</summary>
+    void FillHeroList()
+    {
         int kept = focus_SelUserIndex;
         ManList.StartInnSubManPanel(focus_SelHeroJobGroup);
         ManList.SetSeletBoxHeroIndex(focus_SelUserIndex, true, true);

@@ -47,26 +47,13 @@ public partial class UIPanelUserInfo : Component, QzUIPanelInterface
     public void StartUIPanelUserLevel()
     {
         gOnGuestBook = true;
-        var shop = SocialShopManager.Instance;
-        GB_New_Obj.SetActive(shop.gNewPostGuestbookNewCount > 0);
-        SetAllTownVoteIcon();
-        shop.gNewPostGuestbookNewCount = 0;
-        shop.CheckMainUIProfileRedDot();
+        ShowNewGuestBookPosts();
         SetEventHud(Hidden);
         firstLabel.SetActive(true);
         secondLabel.SetActive(false);
         StopPhotoHint();
         if (AtHome)
-        {
-            dailyBtn.SetActive(true);
-            userRewardGroup.SetActive(false);
-            charParent.LocalEuler = charParentDefaultRotation;
-            UserCharacterInfo(0);
-            if (User.UserLevel >= Data.swapNickNameLevel && !User.IsNicknameChangeable && User.IsProfilePhotoFirstTime)
-                StartPhotoHint();
-            levelPassGroup.SetActive(Data.IsShowLevelPass);
-            SetLevelPassGiftIcon(true);
-        }
+            ShowHomeControls();
         inputInfo.Enabled = true;
         photoDetailArea.SetActive(false);
         CloseMenuAtOnce();
@@ -77,6 +64,41 @@ public partial class UIPanelUserInfo : Component, QzUIPanelInterface
         guideBtn.SetActive(true);
         ShowTownButtons();
         gPencilObj.SetActive(true);
+        ShowOwnLevel();
+        gPopLabel.Text = $"{User.GetCurrentPopulation}";
+        gHappyLabel.Text = $"{User.GetHappyPoint}";
+        LoadUserInfoPortrait(false);
+        SetDailySpecialIcon(User.UserLevel >= Data.newbieDailyBonusLevel);
+        Hide(gFollowingObj, friendBtn);
+        Open();
+    }
+
+    /// <summary>Marks the guest book while it has posts not yet seen, and counts them seen.</summary>
+    void ShowNewGuestBookPosts()
+    {
+        var shop = SocialShopManager.Instance;
+        GB_New_Obj.SetActive(shop.gNewPostGuestbookNewCount > 0);
+        SetAllTownVoteIcon();
+        shop.gNewPostGuestbookNewCount = 0;
+        shop.CheckMainUIProfileRedDot();
+    }
+
+    /// <summary>In the own town: the daily bonus, the player's own character, the photo hint and the level pass.</summary>
+    void ShowHomeControls()
+    {
+        dailyBtn.SetActive(true);
+        userRewardGroup.SetActive(false);
+        charParent.LocalEuler = charParentDefaultRotation;
+        UserCharacterInfo(0);
+        if (User.UserLevel >= Data.swapNickNameLevel && !User.IsNicknameChangeable && User.IsProfilePhotoFirstTime)
+            StartPhotoHint();
+        levelPassGroup.SetActive(Data.IsShowLevelPass);
+        SetLevelPassGiftIcon(true);
+    }
+
+    /// <summary>The player's level, name and gauge, and the level tab with its new mark.</summary>
+    void ShowOwnLevel()
+    {
         userLevelLabel.Text = $"Lv.{User.UserLevel}";
         nameLabel.Text = User.NickName;
         SetActiveNickNameBtn(User.UserLevel >= Data.swapNickNameLevel);
@@ -84,12 +106,6 @@ public partial class UIPanelUserInfo : Component, QzUIPanelInterface
         levelTab.SetActive(true);
         SetLevelTab();
         profileNewMarkObj.SetActive(ProfileIconItem.NewMarkLevel(User.UserLevel) >= Data.profileNewMarkLevel);
-        gPopLabel.Text = $"{User.GetCurrentPopulation}";
-        gHappyLabel.Text = $"{User.GetHappyPoint}";
-        LoadUserInfoPortrait(false);
-        SetDailySpecialIcon(User.UserLevel >= Data.newbieDailyBonusLevel);
-        Hide(gFollowingObj, friendBtn);
-        Open();
     }
 
     public void StartUIPanelUserInfo(long userId, bool onGuestBook)

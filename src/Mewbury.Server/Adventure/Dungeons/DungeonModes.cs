@@ -75,19 +75,8 @@ static class DungeonModes
     {
         var board = DungeonRules.Board(account, boardIndex);
         var slot = board[slotNumber];
-        Refusal.Unless(account.Level >= board.Row.Level, "That dungeon is not open yet.");
-        Refusal.Unless(slot.Ends is null && !slot.IsDelayedAt(account.Now), "That slot is not ready.");
-        Refusal.Unless(!DungeonRules.IsTower(board) || slot.Number == board.Floor, "That floor is not reached yet.");
-        Refusal.Unless(board.EntriesToday < Dungeons.EntriesPerDay, "No more entries today.");
-        Refusal.Unless(
-            party.Length is > 0 and <= Dungeons.PartySize && party.Distinct().Count() == party.Length,
-            "A party is one to four cats."
-        );
-        var cats = party.Select(id => account.Cats[id]).ToList();
-        Refusal.Unless(
-            cats.TrueForAll(cat => cat.Dungeon == 0 && cat.RestsUntil <= account.Now.Add(DungeonRules.ClockSlack)),
-            "A cat of the party is busy."
-        );
+        RefuseUnlessOpen(account, board, slot);
+        var cats = PartyOf(account, party);
         account.Pay(new Reward(e_RewardType.Stamina, 0, slot.Row.Stamina));
         board.EntriesToday++;
         DungeonRules.Enter(account, slot, cats);
@@ -100,6 +89,29 @@ static class DungeonModes
             slot.Rank,
             slot.EventBonus
         );
+    }
+
+    static void RefuseUnlessOpen(Account account, DungeonBoard board, DungeonSlot slot)
+    {
+        Refusal.Unless(account.Level >= board.Row.Level, "That dungeon is not open yet.");
+        Refusal.Unless(slot.Ends is null && !slot.IsDelayedAt(account.Now), "That slot is not ready.");
+        Refusal.Unless(!DungeonRules.IsTower(board) || slot.Number == board.Floor, "That floor is not reached yet.");
+        Refusal.Unless(board.EntriesToday < Dungeons.EntriesPerDay, "No more entries today.");
+    }
+
+    /// <summary>The cats of a party: one to four different ones, none of them in a dungeon or resting.</summary>
+    static List<OwnedCat> PartyOf(Account account, int[] party)
+    {
+        Refusal.Unless(
+            party.Length is > 0 and <= Dungeons.PartySize && party.Distinct().Count() == party.Length,
+            "A party is one to four cats."
+        );
+        var cats = party.Select(id => account.Cats[id]).ToList();
+        Refusal.Unless(
+            cats.TrueForAll(cat => cat.Dungeon == 0 && cat.RestsUntil <= account.Now.Add(DungeonRules.ClockSlack)),
+            "A cat of the party is busy."
+        );
+        return cats;
     }
 
     /// <summary>Ends a play or a delay now, for gems, a coupon or, in the tutorial, for nothing. A play so ended is won.</summary>
