@@ -41,6 +41,20 @@ static class AnimalDungeonModes
     const int AdvertTaken = 1;
     static readonly int[] GemPrices = [10, 15, 20, 25];
 
+    /// <summary>A deal's plain prizes: gold in steps, a few gems or a little stardust, each as likely.</summary>
+    const int PrizeKinds = 3;
+    const int LeastGold = 50;
+    const int GoldStep = 10;
+    const int GoldSteps = 10;
+    const int MostGems = 3;
+    const int MostStardust = 2;
+
+    /// <summary>The newest animals, whose lures stand on the board as its legendary prizes.</summary>
+    const int LegendaryAnimals = 2;
+
+    /// <summary>Spreads the players' seeds apart, so that each gets deals of their own.</summary>
+    const int PlayerSeedSpread = 31;
+
     static AnimalBoard BoardOf(Account account)
     {
         var board = account.State<AnimalBoard>();
@@ -54,7 +68,7 @@ static class AnimalDungeonModes
 
     static void Deal(Account account, AnimalBoard board)
     {
-        var dice = new Random(unchecked((int)(account.Id * 31 + board.Deals)));
+        var dice = new Random(unchecked((int)(account.Id * PlayerSeedSpread + board.Deals)));
         board.Deals++;
         board.RefreshAt = account.Now.Date.AddDays(1);
         (board.Keys, board.Openings) = (KeysADeal, 0);
@@ -65,7 +79,7 @@ static class AnimalDungeonModes
         board.Legendary =
         [
             .. AnimalTable
-                .All.TakeLast(2)
+                .All.TakeLast(LegendaryAnimals)
                 .Select(animal => new BoardReward((int)e_RewardType.Mater, animal.Lure.Index, 1, animal.Index)),
         ];
     }
@@ -77,11 +91,11 @@ static class AnimalDungeonModes
             var animal = AnimalTable.All[dice.Next(AnimalTable.All.Length)];
             return new((int)e_RewardType.Mater, animal.Lure.Index, 1, animal.Index);
         }
-        return dice.Next(3) switch
+        return dice.Next(PrizeKinds) switch
         {
-            0 => new((int)e_RewardType.Gold, 0, 50 + 10 * dice.Next(10), 0),
-            1 => new((int)e_RewardType.Cash, 0, 1 + dice.Next(3), 0),
-            _ => new((int)e_RewardType.Mater, Goods.Stardust.Index, 1 + dice.Next(2), 0),
+            0 => new((int)e_RewardType.Gold, 0, LeastGold + GoldStep * dice.Next(GoldSteps), 0),
+            1 => new((int)e_RewardType.Cash, 0, 1 + dice.Next(MostGems), 0),
+            _ => new((int)e_RewardType.Mater, Goods.Stardust.Index, 1 + dice.Next(MostStardust), 0),
         };
     }
 

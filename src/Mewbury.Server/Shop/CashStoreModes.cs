@@ -15,6 +15,11 @@ static class CashStoreModes
     const int PackageKind = 3;
     const int LevelPassKind = 20;
 
+    /// <summary>How the purchase history files gold bags, gem jars and subscriptions.</summary>
+    const int GoldBagKind = 1;
+    const int GemJarKind = 2;
+    const int SubscriptionKind = 6;
+
     /// <summary>How the purchase history files the season ticket and the level pass, as the client books them.</summary>
     const int TicketBuyType = 3;
     const int LevelPassBuyType = 0;
@@ -156,14 +161,14 @@ static class CashStoreModes
     public static int ItemKind(int index)
     {
         if (Array.Exists(StoreTables.GoldBags, bag => bag.Index == index))
-            return 1;
+            return GoldBagKind;
         if (Array.Exists(StoreTables.GemJars, jar => jar.Index == index))
-            return 2;
+            return GemJarKind;
         int kind = (int?)Array.Find(Packages.All, each => each.Index == index)?.Kind ?? 0;
         return kind switch
         {
             PackageKind => PackageKind,
-            4 => 6,
+            (int)Content.PackageKind.Subscription => SubscriptionKind,
             9 or 10 or 11 or 13 or (>= 15 and <= 21) => kind,
             _ => 0,
         };

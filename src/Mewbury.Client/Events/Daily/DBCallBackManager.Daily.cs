@@ -26,9 +26,7 @@ public partial class DBCallBackManager
     [Reply("dailybonusinfo")]
     void DBCallBack_GetDailyBonusInfoForThreeConsecutive(Reply reply)
     {
-        if (reply.Data.Count == 0)
-            Debug.LogError($"{nameof(DBCallBack_GetDailyBonusInfoForThreeConsecutive)} data length is 0!");
-        else
+        if (HasData(reply))
             StartDelayDailyThreeConsecutivePopup(reply);
     }
 

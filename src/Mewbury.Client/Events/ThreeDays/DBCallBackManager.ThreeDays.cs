@@ -17,7 +17,7 @@ public partial class DBCallBackManager
     [Reply("threeevent", AnyCode = true)]
     void DBCallBack_ThreeEvent(Reply reply)
     {
-        if (!IsThreeDayReply(reply, nameof(DBCallBack_ThreeEvent)))
+        if (!IsAnsweredWithData(reply, nameof(DBCallBack_ThreeEvent)))
             return;
         var data = reply.Data;
         var tree = ThreeDays.threeDayEventData.threeDayUnit ??= PlacedTree();
@@ -36,21 +36,12 @@ public partial class DBCallBackManager
     [Reply("threeeventreward", AnyCode = true)]
     void DBCallBack_ThreeEventReward(Reply reply)
     {
-        if (!IsThreeDayReply(reply, nameof(DBCallBack_ThreeEventReward)))
+        if (!IsAnsweredWithData(reply, nameof(DBCallBack_ThreeEventReward)))
             return;
         SetNextGrowth(reply.Data[1]);
         if (reply.Data[0].Int > FirstDay && ThreeDays.threeDayEventData.threeDayUnit is { } tree)
             Server.DBSend_Get_FunitLevelUp(e_ServerPHPType.Funit, tree);
         UIMain.Existing?.ShowThreeDayEvent();
-    }
-
-    static bool IsThreeDayReply(Reply reply, string handler)
-    {
-        if (reply.Code != 0)
-            Debug.LogError($"{handler} CallBack RetCode Error : {reply.Code}");
-        else if (reply.Data.Count == 0)
-            Debug.LogError($"{handler} data length is 0!");
-        return reply.Code == 0 && reply.Data.Count > 0;
     }
 
     static void SetNextGrowth(WireValue time)

@@ -228,16 +228,8 @@ public sealed partial class UIPanelElfExchange : UIPanelWithUICat, QzUIPanelInte
         RewardItemUiEvent.Create().StartRewardItemUiEvent(gTargetMatTex, warehouse, finer, false, false);
     }
 
-    public void ToolTipPress(int material, bool pressed, Node icon)
-    {
-        if (!pressed)
-        {
-            gToolTip.Hide();
-            return;
-        }
-        gToolTip.Fill(MaterialRow(material));
-        gToolTip.Place(icon, Pivot.Top);
-    }
+    public void ToolTipPress(int material, bool pressed, Node icon) =>
+        gToolTip.ShowWhilePressed(material, icon, pressed);
 
     public void GoldDelegate(long gold) => gGoldLabel.Text = $"{gold:N0}";
 

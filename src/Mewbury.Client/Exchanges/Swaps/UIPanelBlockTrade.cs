@@ -127,16 +127,8 @@ public sealed partial class UIPanelBlockTrade : UIPanelWithUICat, QzUIPanelInter
         Holder.AddInvenItem(reward, IsUpdateServer: false, IsNetLock: true);
     }
 
-    public void BlockToolTipPress(int material, Node icon, bool pressed)
-    {
-        if (!pressed)
-        {
-            gToolTip.Hide();
-            return;
-        }
-        gToolTip.Fill(MaterialRow(material));
-        gToolTip.Place(icon, Pivot.Top);
-    }
+    public void BlockToolTipPress(int material, Node icon, bool pressed) =>
+        gToolTip.ShowWhilePressed(material, icon, pressed);
 
     public void GuideBtnClick()
     {

@@ -71,9 +71,7 @@ public sealed class BinaryBlock : Component
     public void Retrieve()
     {
         Node.SetParent(gOriginalParentTrf);
-        Node.LocalPosition = Vector3.Zero;
-        Node.LocalScale = Vector3.One;
-        Node.LocalRotation = Quaternion.Identity;
+        Node.ResetLocalPose();
         Node.SetActive(false);
     }
 

@@ -11,20 +11,6 @@ public partial class DBCallBackManager
 
     static SeasonEventManager MiniGames => SeasonEventManager.Instance;
 
-    /// <summary>Logs a failure or an empty reply as the handler's own; true for a reply to act on.</summary>
-    static bool IsMiniGameReply(Reply reply, string handler)
-    {
-        if (reply.Code != 0)
-        {
-            Debug.LogError($"{handler} CallBack RetCode Error : {reply.Code}");
-            return false;
-        }
-        if (reply.Data.Count > 0)
-            return true;
-        Debug.LogError($"{handler} data length is 0!");
-        return false;
-    }
-
     static void TakeGems(int spent)
     {
         if (spent > 0)
@@ -43,7 +29,7 @@ public partial class DBCallBackManager
     [Reply("ticketprodtask", AnyCode = true)]
     void DBCallBack_SetMiniGameTicketProd(Reply reply)
     {
-        if (!IsMiniGameReply(reply, "SetMiniGameTicketProd"))
+        if (!IsAnsweredWithData(reply, "SetMiniGameTicketProd"))
             return;
         var data = reply.Data;
         foreach (var spent in data[2])
@@ -67,7 +53,7 @@ public partial class DBCallBackManager
     [Reply("ticketcollect", AnyCode = true)]
     void DBCallBack_CollectMiniGameTicket(Reply reply)
     {
-        if (!IsMiniGameReply(reply, "CollectMiniGameTicket"))
+        if (!IsAnsweredWithData(reply, "CollectMiniGameTicket"))
             return;
         var data = reply.Data;
         int slot = reply.Pong[1].Int;
@@ -89,7 +75,7 @@ public partial class DBCallBackManager
     void DBCallBack_RefundMiniGameTicket(Reply reply)
     {
         MiniGames.MiniGameRefundState = true;
-        if (!IsMiniGameReply(reply, "RefundMiniGameTicket"))
+        if (!IsAnsweredWithData(reply, "RefundMiniGameTicket"))
             return;
         var data = reply.Data;
         int gold = data[4].Int;
@@ -110,22 +96,16 @@ public partial class DBCallBackManager
     [Reply("minigamepoint")]
     void DBCallBack_UpdateMiniGameRankPoint(Reply reply)
     {
-        if (reply.Data.Count == 0)
-        {
-            Debug.LogError("UpdateMiniGameRankPoint data length is 0!");
+        if (!HasData(reply, "UpdateMiniGameRankPoint"))
             return;
-        }
         MiniGames.gIsMiniGameResultReceieved = true;
     }
 
     [Reply("minigameranknew")]
     void DBCallBack_GetMiniGameRankList(Reply reply)
     {
-        if (reply.Data.Count == 0)
-        {
-            Debug.LogError("GetMiniGameRankList data length is 0!");
+        if (!HasData(reply, "GetMiniGameRankList"))
             return;
-        }
         var (panel, eventType, eventIndex) = (reply.Pong[1].Int, reply.Pong[2].Int, reply.Pong[3].Int);
         var data = reply.Data;
         int rankType = data[0].Int;
@@ -164,7 +144,7 @@ public partial class DBCallBackManager
     [Reply("exchangeclover", AnyCode = true)]
     void DBCallBack_ExchangeCloverPercent(Reply reply)
     {
-        if (!IsMiniGameReply(reply, "ExchangeCloverPercent"))
+        if (!IsAnsweredWithData(reply, "ExchangeCloverPercent"))
             return;
         GameDataManager.Instance.gCloverCashPercent = reply.Data[0].Int;
         MiniGames.gIsLoadCloverCashExchange = true;
@@ -173,7 +153,7 @@ public partial class DBCallBackManager
     [Reply("buyticket", AnyCode = true)]
     void DBCallBack_BuyMiniGameTicket(Reply reply)
     {
-        if (!IsMiniGameReply(reply, "BuyMiniGameTicket"))
+        if (!IsAnsweredWithData(reply, "BuyMiniGameTicket"))
             return;
         var data = reply.Data;
         TakeGems(data[2].Int);
@@ -184,7 +164,7 @@ public partial class DBCallBackManager
     [Reply("buyclover", AnyCode = true)]
     void DBCallBack_BuyMiniGameClover(Reply reply)
     {
-        if (!IsMiniGameReply(reply, "BuyMiniGameClover"))
+        if (!IsAnsweredWithData(reply, "BuyMiniGameClover"))
             return;
         var data = reply.Data;
         TakeGems(data[1].Int);
@@ -203,7 +183,7 @@ public partial class DBCallBackManager
     [Reply("buyitem", AnyCode = true)]
     void DBCallBack_BuyMiniGameItem(Reply reply)
     {
-        if (!IsMiniGameReply(reply, "BuyMiniGameItem"))
+        if (!IsAnsweredWithData(reply, "BuyMiniGameItem"))
             return;
         var data = reply.Data;
         if (data[2].Int > 0)
@@ -221,7 +201,7 @@ public partial class DBCallBackManager
     [Reply("ticketbuylist", AnyCode = true)]
     void DBCallBack_GetMiniGameTicketBuyList(Reply reply)
     {
-        if (!IsMiniGameReply(reply, "GetMiniGameTicketBuyList"))
+        if (!IsAnsweredWithData(reply, "GetMiniGameTicketBuyList"))
             return;
         MiniGames.IsGetMiniGameBuyListIndex = true;
         MiniGames.MiniGameBuyListIndex = reply.Data[0].Int;
@@ -230,7 +210,7 @@ public partial class DBCallBackManager
     [Reply("ticketbuy", AnyCode = true)]
     void DBCallBack_BuyMiniGameTicketList(Reply reply)
     {
-        if (!IsMiniGameReply(reply, "BuyMiniGameTicketList"))
+        if (!IsAnsweredWithData(reply, "BuyMiniGameTicketList"))
             return;
         TakeGems(reply.Data[0].Int);
         MiniGames.BuyMiniGameTicketListCallback(reply.Pong[1].Int, reply.Pong[2].Int);

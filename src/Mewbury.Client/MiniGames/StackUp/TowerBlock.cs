@@ -179,9 +179,7 @@ public sealed class TowerBlock : Component
     public void Retrieve()
     {
         Node.SetParent(gOriginalParentTrf);
-        Node.LocalPosition = Vector3.Zero;
-        Node.LocalScale = Vector3.One;
-        Node.LocalRotation = Quaternion.Identity;
+        Node.ResetLocalPose();
         Node.SetActive(false);
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Mewbury.Client.Net;
 
 /// <summary>An object that waits for a reply, and the method to call on it.</summary>
@@ -36,6 +38,23 @@ public partial class DBCallBackManager : NamedManager<DBCallBackManager>
 
     static UserDataManager User => UserDataManager.Instance;
     static DBSendManager Server => DBSendManager.Instance;
+
+    /// <summary>Whether a reply carries data; an empty one is logged under the name of its handler.</summary>
+    static bool HasData(Reply reply, [CallerMemberName] string handler = "")
+    {
+        if (reply.Data.Count == 0)
+            Debug.LogError($"{handler} data length is 0!");
+        return reply.Data.Count > 0;
+    }
+
+    /// <summary>Whether a reply succeeded and carries data; a failure or an empty one is logged as the handler's own.</summary>
+    static bool IsAnsweredWithData(Reply reply, string handler)
+    {
+        if (reply.Code == 0)
+            return HasData(reply, handler);
+        Debug.LogError($"{handler} CallBack RetCode Error : {reply.Code}");
+        return false;
+    }
 
     public void Add_RPC_DATA(s_RPC_DATA entry) => _rpc_data.Add(entry);
 

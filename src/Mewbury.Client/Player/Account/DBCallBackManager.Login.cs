@@ -86,11 +86,8 @@ public partial class DBCallBackManager
     void DBCallBack_CrashSocialAccount(Reply reply)
     {
         var data = reply.Data;
-        if (data.Count == 0)
-        {
-            Debug.LogError("CrashSorviAddPartner data length is 0!");
+        if (!HasData(reply, "CrashSorviAddPartner"))
             return;
-        }
         var other = new AccountSummary(
             data[0].Long,
             data[1].Int,

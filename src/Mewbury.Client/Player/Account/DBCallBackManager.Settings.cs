@@ -115,11 +115,8 @@ public partial class DBCallBackManager
     [Reply("fbinter")]
     void DBCallBack_FacebookInterwork(Reply reply)
     {
-        if (reply.Data.Count == 0)
-        {
-            Debug.LogError("FacebookInterwork data length is 0!");
+        if (!HasData(reply, "FacebookInterwork"))
             return;
-        }
         var request = (InterworkRequest)reply.Pong[1].Int;
         User.FBInterRewardState = reply.Data[0].Int;
         User.ShowFBInterState = reply.Data[0].Flag;

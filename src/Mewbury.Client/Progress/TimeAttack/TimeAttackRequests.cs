@@ -40,7 +40,7 @@ public partial class DBCallBackManager
     void DBCallBack_TimeAttackInfo(Reply reply)
     {
         var data = reply.Data;
-        if (!HasTimeAttackData(reply))
+        if (!HasData(reply))
             return;
         ReadAttackSeason(data[0], data.Optional(1).Int);
         if (reply.Pong[1].Flag && AttackSeason._firstOpen == 1)
@@ -60,7 +60,7 @@ public partial class DBCallBackManager
     [Reply("tamission")]
     void DBCallBack_TimeAttackMissionInfo(Reply reply)
     {
-        if (!HasTimeAttackData(reply))
+        if (!HasData(reply))
             return;
         var quests = QuestManager.Instance;
         AttackSeason.SetTimes(reply.Data[0]);
@@ -144,19 +144,12 @@ public partial class DBCallBackManager
             AttackMission._successMission = 1;
     }
 
-    static bool HasTimeAttackData(Reply reply, [System.Runtime.CompilerServices.CallerMemberName] string handler = "")
-    {
-        if (reply.Data.Count == 0)
-            Debug.LogError($"{handler} data length is 0!");
-        return reply.Data.Count > 0;
-    }
-
     static bool HasTimeAttackSucceeded(
         Reply reply,
         [System.Runtime.CompilerServices.CallerMemberName] string handler = ""
     )
     {
-        int result = HasTimeAttackData(reply, handler) ? reply.Data[0].Int : 0;
+        int result = HasData(reply, handler) ? reply.Data[0].Int : 0;
         if (result is >= FirstTimeAttackRefusal and <= LastTimeAttackRefusal)
             Debug.LogError($"{handler} CallBack RetCode Error : {result}");
         return result == TimeAttackSucceeded;

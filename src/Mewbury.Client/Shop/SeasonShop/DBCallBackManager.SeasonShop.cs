@@ -8,11 +8,8 @@ public partial class DBCallBackManager
     [Reply("buyseasonshop")]
     void DBCallBack_SeasonShopBuy(Reply reply)
     {
-        if (reply.Data.Count == 0)
-        {
-            Debug.LogError("DBCallBack_SeasonShopBuy data length is 0!");
+        if (!HasData(reply))
             return;
-        }
         int result = reply.Data[0].Int;
         if (result is >= 2 and <= 5)
             Debug.LogError($"DBCallBack_SeasonShopBuy CallBack RetCode Error : {result}");
@@ -44,11 +41,8 @@ public partial class DBCallBackManager
     [Reply("seasonshophistory")]
     void DBCallBack_SeasonShopHistory(Reply reply)
     {
-        if (reply.Data.Count == 0)
-        {
-            Debug.LogError("DBCallBack_SeasonShopHistory data length is 0!");
+        if (!HasData(reply))
             return;
-        }
         var bought = QuestManager.Instance._SeasonShopServerList;
         bought.Clear();
         if (reply.Data[0].Int != SeasonShopBought)

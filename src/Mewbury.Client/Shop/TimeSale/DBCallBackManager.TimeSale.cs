@@ -6,11 +6,8 @@ public partial class DBCallBackManager
     [Reply("buypkgtimesale")]
     void DBCallBack_BuyTimeSalePackage(Reply reply)
     {
-        if (reply.Data.Count == 0)
-        {
-            Debug.LogError("DBCallBack_BuyTimeSalePackage data length is 0!");
+        if (!HasData(reply))
             return;
-        }
         User.AddCash(-reply.Data[0].Long, update: true);
         var sale = Tables.timeSaleTimeData;
         sale.timesale_againTime = reply.Data[1].Time;

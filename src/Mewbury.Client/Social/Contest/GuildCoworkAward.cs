@@ -162,9 +162,7 @@ public sealed class GuildCoworkAward : Element
     {
         var stand = standList.ElementAtOrDefault(row) ?? stands;
         cat.Node.SetParent(stand);
-        cat.Node.LocalPosition = Vector3.Zero;
-        cat.Node.LocalRotation = Quaternion.Identity;
-        cat.Node.LocalScale = Vector3.One;
+        cat.Node.ResetLocalPose();
         cat.SetActive(true);
     }
 }

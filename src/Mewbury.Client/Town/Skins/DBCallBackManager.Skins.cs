@@ -26,7 +26,7 @@ public partial class DBCallBackManager
     [Reply("buytownskin")]
     void DBCallBack_BuyTownSkin(Reply reply)
     {
-        if (IsEmptySkinReply(reply))
+        if (!HasData(reply))
             return;
         var (skin, currency, amount) = (
             reply.Data[0].Int,
@@ -44,7 +44,7 @@ public partial class DBCallBackManager
     [Reply("changetownskin")]
     void DBCallBack_ChangeTownSkin(Reply reply)
     {
-        if (!IsEmptySkinReply(reply))
+        if (HasData(reply))
             TownSkinManager.Instance.ChangeTownSkin(reply.Data[1].Int, reply.Data[0].Int, bought: false);
     }
 
@@ -100,9 +100,6 @@ public partial class DBCallBackManager
             requests.DBSend_GetUserInventory(e_ServerPHPType.Funit);
         requests.AskForCastleSkins();
     }
-
-    static bool IsEmptySkinReply(Reply reply, [CallerMemberName] string handler = "") =>
-        IsEmpty(reply, $"{handler} data length is 0!");
 
     static bool IsEmptyCastleReply(Reply reply, [CallerMemberName] string handler = "") =>
         IsEmpty(reply, $"-------{handler}----Err--[{reply.Code}");

@@ -14,13 +14,6 @@ public partial class DBCallBackManager
 
     static AdManager Ads => AdManager.Instance;
 
-    static bool HasData(Reply reply, string handler)
-    {
-        if (reply.Data.Count == 0)
-            Debug.LogError($"{handler} data length is 0!");
-        return reply.Data.Count > 0;
-    }
-
     static void CloseDailyAds() => UiManager.Instance.Shown<UIPanelDailyAd>(e_UiPanel.DailyAd)?.ExitPanel();
 
     static void GiveAdReward(s_RewardItemData reward, Vector3? target = null)

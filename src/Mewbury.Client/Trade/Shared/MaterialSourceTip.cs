@@ -65,6 +65,18 @@ public sealed class MaterialSourceTip : Element
         Place(icon, tooltipAt, arrowAt, arrowTurn);
     }
 
+    /// <summary>Stands above a material's icon while the icon is held down, and goes when it is let go.</summary>
+    public void ShowWhilePressed(int material, Node icon, bool pressed)
+    {
+        if (!pressed)
+        {
+            Hide();
+            return;
+        }
+        Fill(MaterialRow(material));
+        Place(icon, Pivot.Top);
+    }
+
     /// <summary>Shows what it holds beside an icon, clear of it on the given side.</summary>
     public void Place(Node icon, Pivot side)
     {

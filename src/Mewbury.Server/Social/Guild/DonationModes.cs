@@ -7,13 +7,13 @@ static class DonationModes
     const int LastLevelFlag = 1;
 
     [Mode("donateinfo")]
-    static object Info(Account account, int guildIndex) => Board(account, MembersGuild(account, guildIndex));
+    static object Info(Account account, int guildIndex) => Board(account, GuildWorld.MembersGuild(account, guildIndex));
 
     /// <summary>Gives one unit of a slot's good; a player without the good pays its price in gems instead.</summary>
     [Mode("donate")]
     static object Donate(Account account, int guildIndex, int slotId)
     {
-        var guild = MembersGuild(account, guildIndex);
+        var guild = GuildWorld.MembersGuild(account, guildIndex);
         var board = ThisWeek(guild, account.Now);
         int slot = slotId - 1;
         Refusal.Unless(slot >= 0 && slot < GuildHallTables.DonationSlots, "There is no such slot.");
@@ -49,7 +49,7 @@ static class DonationModes
     [Mode("donateguild")]
     static object DonateGold(Account account, int guildIndex, int floor, int gold)
     {
-        var guild = MembersGuild(account, guildIndex);
+        var guild = GuildWorld.MembersGuild(account, guildIndex);
         Refusal.Unless(guild.Floors.ContainsKey(floor), "Gold goes to a floor of the guild.");
         Refusal.Unless(GuildGoldGifts.IsAllowed(gold), "A gift of gold is neither that small nor that large.");
         account.Pay(Reward.Gold(gold));
@@ -105,13 +105,6 @@ static class DonationModes
         board.Rests.GetValueOrDefault(giver)?.GetValueOrDefault(slot) ?? default;
 
     static bool IsOpen(DateTime now) => GuildCalendar.Of(GuildTables.DonationFloor, now).Now.Runs(now);
-
-    static Guild MembersGuild(Account account, int guildIndex)
-    {
-        var guild = GuildWorld.Open(account.Call).Of(account.Id);
-        Refusal.Unless(guild is not null && guild.Index == guildIndex, "The player is not of that guild.");
-        return guild;
-    }
 
     static object Board(Account account, Guild guild)
     {

@@ -84,8 +84,7 @@ static class GuildModes
     )
     {
         var hall = GuildWorld.Open(account.Call);
-        var guild = hall.Of(account.Id);
-        Refusal.Unless(guild is not null && guild.Index == guildIndex, "The player is not of that guild.");
+        var guild = GuildWorld.MembersGuild(hall, account, guildIndex);
         Refusal.Unless(
             GuildGrades.Manages(guild.Members[account.Id].Grade),
             "Only the master and vice master set a guild."
@@ -130,8 +129,7 @@ static class GuildModes
     static object Leave(Account account, int guildIndex)
     {
         var hall = GuildWorld.Open(account.Call);
-        var guild = hall.Of(account.Id);
-        Refusal.Unless(guild is not null && guild.Index == guildIndex, "The player is not of that guild.");
+        var guild = GuildWorld.MembersGuild(hall, account, guildIndex);
         GuildWorld.Remove(hall, guild, account.Id);
         var standing = account.State<GuildStanding>();
         standing.Leaves++;

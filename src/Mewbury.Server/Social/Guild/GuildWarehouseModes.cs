@@ -7,7 +7,8 @@ static class GuildWarehouseModes
 
     [Mode("guildwarehouse")]
     static object Contents(Account account, int guildIndex) =>
-        MembersGuild(account, guildIndex)
+        GuildWorld
+            .MembersGuild(account, guildIndex)
             .Warehouse.Where(entry => entry.Value > 0)
             .OrderBy(entry => entry.Key)
             .Select(entry => new[] { (int)e_RewardType.Mater, entry.Key, entry.Value });
@@ -15,7 +16,7 @@ static class GuildWarehouseModes
     [Mode("getguildwarehouseitem")]
     static object Take(Account account, int guildIndex, string kind, int index, int amount)
     {
-        var guild = MembersGuild(account, guildIndex);
+        var guild = GuildWorld.MembersGuild(account, guildIndex);
         RequireMaterial(kind, amount);
         int held = guild.Warehouse.GetValueOrDefault(index);
         Refusal.Unless(held >= amount, "The warehouse holds less than that.");
@@ -27,7 +28,7 @@ static class GuildWarehouseModes
     [Mode("putguildwarehouseitem")]
     static object Put(Account account, int guildIndex, string kind, int index, int amount)
     {
-        var guild = MembersGuild(account, guildIndex);
+        var guild = GuildWorld.MembersGuild(account, guildIndex);
         RequireMaterial(kind, amount);
         Refusal.Unless(Goods.Find(index) is not null, $"There is no good {index}.");
         account.Pay(Reward.Material(index, amount));
@@ -49,13 +50,6 @@ static class GuildWarehouseModes
         else
             guild.Warehouse.Remove(index);
     }
-
-    static Guild MembersGuild(Account account, int guildIndex)
-    {
-        var guild = GuildWorld.Open(account.Call).Of(account.Id);
-        Refusal.Unless(guild is not null && guild.Index == guildIndex, "The player is not of that guild.");
-        return guild;
-    }
 }
 
 /// <summary>Opening a guild's floors, which its master and vice master do as the guild's level allows.</summary>
@@ -64,8 +58,7 @@ static class FloorModes
     [Mode("levelupguildfloor")]
     static object Open(Account account, int guildIndex, int floor, int openType)
     {
-        var guild = GuildWorld.Open(account.Call).Of(account.Id);
-        Refusal.Unless(guild is not null && guild.Index == guildIndex, "The player is not of that guild.");
+        var guild = GuildWorld.MembersGuild(account, guildIndex);
         Refusal.Unless(
             GuildGrades.Manages(guild.Members[account.Id].Grade),
             "Only the master and vice master open floors."

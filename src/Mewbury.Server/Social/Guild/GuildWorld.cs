@@ -18,6 +18,17 @@ public static class GuildWorld
         return hall;
     }
 
+    /// <summary>The guild that a request names, refused unless the player is one of its members.</summary>
+    public static Guild MembersGuild(GuildHall hall, Account account, int guildIndex)
+    {
+        var guild = hall.Of(account.Id);
+        Refusal.Unless(guild is not null && guild.Index == guildIndex, "The player is not of that guild.");
+        return guild;
+    }
+
+    public static Guild MembersGuild(Account account, int guildIndex) =>
+        MembersGuild(Open(account.Call), account, guildIndex);
+
     public static void Enrol(GuildHall hall, Guild guild, Account account, int grade)
     {
         foreach (var other in hall.Guilds.Values)
