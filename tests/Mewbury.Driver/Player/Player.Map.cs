@@ -49,6 +49,25 @@ public sealed partial class Player
         Step();
     }
 
+    /// <summary>
+    /// Turns the wheel over a part of the town that no widget covers, as a player does who comes closer or draws
+    /// back: a balloon or a button under the pointer would take the wheel instead.
+    /// </summary>
+    public void Wheel(float notches) =>
+        Scroll(
+            Uncovered(new Random(FramesPlayed)) ?? throw new JourneyFailure("Widgets cover the whole town."),
+            notches
+        );
+
+    const int UncoveredTries = 50;
+
+    static Vector2? Uncovered(Random attempts) =>
+        Enumerable
+            .Range(0, UncoveredTries)
+            .Select(_ => new Vector2(attempts.NextSingle(), attempts.NextSingle()) * Display.Size)
+            .Cast<Vector2?>()
+            .FirstOrDefault(pixel => Controls.At(pixel!.Value) is null);
+
     /// <summary>Taps inside an area, beside its flag, where it offers its price or says what it still needs.</summary>
     public void TapArea(FogArea area)
     {

@@ -8,6 +8,7 @@ public sealed partial class Player
     const int MostStepsBack = 40;
     const int GroundTries = 50;
     const float GroundReach = 150;
+    const int ZoomOutNotches = 5;
 
     bool IsInPlainTown =>
         Game.IsInTown
@@ -50,6 +51,10 @@ public sealed partial class Player
             // The back key leaves a ring or a selection up and asks to quit; a tap on bare ground puts it down.
             else if (Game.IsInTown && OpenScreens is [] && BareGround(attempts) is { } ground)
                 Tap(ground);
+            // A view so close that the buildings and the ring fill it is drawn back first, which puts a workshop's
+            // ring down as well.
+            else if (Game.IsInTown && OpenScreens is [] && CanZoomOut)
+                Wheel(-ZoomOutNotches);
             else
                 TapAnyWayOut(attempts);
             Wait(0.5f);
@@ -233,6 +238,8 @@ public sealed partial class Player
         }
         return null;
     }
+
+    static bool CanZoomOut => Camera.Main!.Size < FieldInputManager.Instance.zoom_out_max;
 
     static bool IsOnlyGround(List<RayHit> hits) => hits.TrueForAll(hit => hit.Node.Tag == TownScene.GroundTag);
 

@@ -73,6 +73,20 @@ public sealed class WorkshopJourneys
     }
 
     [Fact]
+    public void A_ring_seen_so_close_that_no_ground_shows_is_put_down_by_drawing_the_view_back()
+    {
+        const float Closest = 2;
+        using var player = Play.As(Saves.GrownTown);
+        player.Visit(player.Unit(Buildings.Windmill));
+        player.ZoomTo(Closest);
+        Assert.False(player.SeesBareGround);
+
+        player.BackOut();
+
+        Assert.False(UiManager.Instance.GetUIProductV2DragState());
+    }
+
+    [Fact]
     public void A_full_warehouse_leads_from_the_shop_to_its_upgrade_and_the_products_wait()
     {
         using var player = AtTheBakery(Saves.CatTown.WithRoomFor(0).WithFinished(Buildings.Bakery));

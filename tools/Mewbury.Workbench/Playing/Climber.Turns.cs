@@ -124,13 +124,13 @@ sealed partial class Climber
         var button = unit.BuildOKIcon!.Require<UIBuilOKQzScript>().completeBtn;
         int notches = 0;
         for (; notches < MostZoomNotches && !player.CanReach(button); notches += ZoomNotches)
-            Do($"scroll {At(unit)} {ZoomNotches}");
+            Do($"wheel {ZoomNotches}");
         Do($"openBuilding {At(unit)}");
         if (notches == 0)
             return;
         Calm();
         Do($"lookAt {unit.pos_x} {unit.pos_z}");
-        Do($"scroll {At(unit)} {-notches}");
+        Do($"wheel {-notches}");
     }
 
     /// <summary>
