@@ -82,8 +82,9 @@ public partial class CFieldGame : Component
 
     static void AnswerBackKey()
     {
-        // The screen under the server-wait panel waits for its reply: closing it, or the quit alert, would lose it.
-        if (State.IsWaitingForServer)
+        // The screen under the server-wait panel waits for its reply: closing it, or the quit alert, would lose it. A
+        // failure's popup in front has ended the wait, and its button leads away, so the key is its own.
+        if (State.IsWaitingForServer && !UiManager.Instance.IsOnTop(e_UiPanel.QzPopupError))
             return;
         var ui = UiManager.Instance;
         ui.ShowActivePanelNames();

@@ -74,6 +74,9 @@ public sealed partial class UiManager : QzSingleton<UiManager>
 
     public int ActivePanelCount() => uiPanelActiveList.Count;
 
+    /// <summary>Whether the screen of that kind is the one in front.</summary>
+    public bool IsOnTop(e_UiPanel panel) => TopRecord?.PanelType == panel;
+
     public bool DuplicationPopup(e_UiPanel panel) => PanelRules.IsAlwaysFresh(panel);
 
     public bool IsActiveUIMove(e_UiPanel panel) => !PanelRules.LeavesScreenBelowVisible(panel);
