@@ -141,6 +141,31 @@ public class ShopJourneys
         player.Back();
     }
 
+    [Theory]
+    [InlineData(2, new[] { "Buy" })]
+    [InlineData(0, new[] { "SeasonShop/Button", "Confirm" })]
+    public void A_season_good_comes_to_the_warehouse_when_the_shop_closes_whether_its_price_is_held_or_bought(
+        int seashells,
+        string[] taps
+    )
+    {
+        var invitation = StoreTables.Offers[1];
+        using var player = Play.As(Saves.GrownTown.Holding(Rewards.Of(Goods.Seashell, seashells)));
+        int had = player.Stock(Goods.CatInvitation);
+        DBSendManager.Instance.DBSend_GetInGameShop(true);
+        player.Settle();
+        player.Tap("Season shop");
+        player.Tap("Season good 2");
+        player.TapAll(taps);
+        player.Settle();
+
+        player.BackOut();
+
+        Assert.Equal(had + invitation.Product.Amount, player.Stock(Goods.CatInvitation));
+        Assert.Equal(0, player.Stock(Goods.Seashell));
+        player.Restart();
+    }
+
     [Fact]
     public void A_time_sale_sells_its_package_once_and_the_next_waits_for_its_time()
     {

@@ -33,7 +33,12 @@ public sealed partial class UIPanelQzMaterialCashPopup
     private Label gCashBtnLabel = null!;
 
     [Template(PanelNames.Folder + "UIPanelQzMaterialCashPopup")]
-    private Node Layout() => Frame(gNonSeasonShopObj = MissingThings(), gSeasonShopObj = SeasonShopPrice());
+    private Node Layout()
+    {
+        // A season good that is bought comes to the warehouse, as the server has it, once the shop has closed.
+        seasonShopBuyEvent += WaitDropItemReward;
+        return Frame(gNonSeasonShopObj = MissingThings(), gSeasonShopObj = SeasonShopPrice());
+    }
 
     private Widget MissingThings() =>
         Spot(
