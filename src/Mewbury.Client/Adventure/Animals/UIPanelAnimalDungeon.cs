@@ -34,12 +34,7 @@ public sealed partial class UIPanelAnimalDungeon : Component, QzUIPanelInterface
         startGroup.SetActive(false);
         UiManager.ChatWindow?.SetActive(false);
         ReportBoardTap();
-        StateManager.Instance.HideNetLoading();
-        TutorialManager.Instance.SetActiveAllFingers(false);
-        UIMain.Current.OrNull()?.UiPanelAlpha(0);
-        UiManager.Instance.UiHudActive(false, "");
-        UiManager.Instance.UiHudActive(true, "FieldItemDropHUD");
-        UiManager.Instance.UiHudActive(true, "RewarItemEventDropHUD");
+        HideTownScreens();
         SetStageObject(true);
         isPlayClicker = false;
         MakeStages();
@@ -50,6 +45,23 @@ public sealed partial class UIPanelAnimalDungeon : Component, QzUIPanelInterface
         SetFieldUnitIcon();
         Restart(ref Co_TimeLabelUpdate, CoTimeLabelUpdate());
         ShowAdOffer();
+        FillStages();
+        ClearSelection();
+    }
+
+    /// <summary>Puts away what the town shows over the board, but for the drops that fly to the balances.</summary>
+    static void HideTownScreens()
+    {
+        StateManager.Instance.HideNetLoading();
+        TutorialManager.Instance.SetActiveAllFingers(false);
+        UIMain.Current.OrNull()?.UiPanelAlpha(0);
+        UiManager.Instance.UiHudActive(false, "");
+        UiManager.Instance.UiHudActive(true, "FieldItemDropHUD");
+        UiManager.Instance.UiHudActive(true, "RewarItemEventDropHUD");
+    }
+
+    void FillStages()
+    {
         for (int i = 0; i < stageList.Count; i++)
         {
             SetAnimalDungeonStageItem(i);
@@ -59,6 +71,11 @@ public sealed partial class UIPanelAnimalDungeon : Component, QzUIPanelInterface
                 StageOpenCallback
             );
         }
+    }
+
+    /// <summary>No stage is chosen, and no bubble or banner stands over the board.</summary>
+    void ClearSelection()
+    {
         keyBubble.SetActive(false);
         timeBubble.SetActive(false);
         helpBubble.SetActive(false);

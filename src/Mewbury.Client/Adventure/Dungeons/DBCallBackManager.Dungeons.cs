@@ -367,11 +367,14 @@ public partial class DBCallBackManager
         Quests.ArchiveStateChange(e_ArchiveKind.ARCHIVE_HeroGetByJob, job, 0, 1);
     }
 
+    /// <summary>The stamina shop's offers: each an amount, their prices standing together after them.</summary>
+    const int StaminaOffers = 3;
+
     static void ReadStaminaOffers(WireValue data)
     {
         var offers = GameDataManager.Instance.healthShopData.mtrlPriceList ??= [];
         offers.Clear();
-        for (int offer = 0; offer < 3; offer++)
+        for (int offer = 0; offer < StaminaOffers; offer++)
             offers.Add(
                 new()
                 {

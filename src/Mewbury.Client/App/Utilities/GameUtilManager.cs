@@ -6,6 +6,12 @@ namespace Mewbury.Client.App;
 public partial class GameUtilManager : QzSingleton<GameUtilManager>
 {
     const float CountStepSeconds = 0.05f;
+
+    /// <summary>A count up to this difference jumps at once, up to the next in a few steps, and beyond in more.</summary>
+    const long OneStepCount = 100;
+    const long FewStepsCount = 400;
+    const int FewSteps = 3;
+    const int MostSteps = 5;
     const float PopScale = 1.3f;
     const float PopSeconds = 0.05f;
     const string SkillHighlight = "[FFF12D]";
@@ -94,9 +100,9 @@ public partial class GameUtilManager : QzSingleton<GameUtilManager>
     {
         int steps = (target - value) switch
         {
-            <= 100 => 1,
-            <= 400 => 3,
-            _ => 5,
+            <= OneStepCount => 1,
+            <= FewStepsCount => FewSteps,
+            _ => MostSteps,
         };
         long step = (target - value) / steps + 1;
         for (int i = 0; i < steps; i++)

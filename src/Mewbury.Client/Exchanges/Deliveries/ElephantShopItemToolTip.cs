@@ -173,28 +173,37 @@ public sealed class ElephantShopItemToolTip : Component
         elephantShop.mtrlLoad = false;
         if (elephantShop.fieldUnit is { } unit)
             Requests.BuyMtrlLogInfo.SetInfo(e_SaveActivityType.BUYMTRL_FIELDUNIT, unit.unit_index, unit.guid);
-        var products = ProductManager.Instance;
-        int result = products.ProductMaterialCheck(
+        bool owned = HoldsTheGoods();
+        Hide();
+        if (!owned)
+        {
+            OfferToBuyTheGoods();
+            return;
+        }
+        AlertPopupCallbackOk(0);
+        TutorialGate.Report(gate);
+        MarkInserted();
+    }
+
+    /// <summary>Whether the warehouse holds the line's goods; when it does not, the popup that sells them opens.</summary>
+    bool HoldsTheGoods() =>
+        ProductManager.Instance.ProductMaterialCheck(
             [new(Line.product_index, Line.product_qty)],
             true,
             true,
             0,
             true,
             true
+        ) == ProductManager.MaterialsOwned;
+
+    /// <summary>The popup's answer loads the line with the goods bought, or gives up the load.</summary>
+    void OfferToBuyTheGoods()
+    {
+        var cell = Cell;
+        (ProductManager.Instance.CashOkBtnCallback, ProductManager.Instance.CashCancelBtnCallback) = (
+            cell.MtrlBuyOrderOk,
+            () => cell.MtrlBuyOrderCancel(0)
         );
-        Hide();
-        if (result != ProductManager.MaterialsOwned)
-        {
-            var cell = Cell;
-            (products.CashOkBtnCallback, products.CashCancelBtnCallback) = (
-                cell.MtrlBuyOrderOk,
-                () => cell.MtrlBuyOrderCancel(0)
-            );
-            return;
-        }
-        AlertPopupCallbackOk(0);
-        TutorialGate.Report(gate);
-        MarkInserted();
     }
 
     void MarkInserted()

@@ -223,7 +223,6 @@ public sealed partial class UIPanelGuildMakeScript : Component, QzUIPanelInterfa
             return;
         inputNoticeText = GameUtilManager.Instance.WordFilteringChat(inputNoticeText);
         if (type == Settings)
-        {
             DBSendManager.Instance.DBSend_UpdateGuild(
                 selectMarkIndex,
                 selectJoinTypeIndex,
@@ -231,8 +230,13 @@ public sealed partial class UIPanelGuildMakeScript : Component, QzUIPanelInterfa
                 selectMainLangIndex,
                 inputNoticeText
             );
-            return;
-        }
+        else
+            Found();
+    }
+
+    /// <summary>Founds the guild for its gold, once its name is long enough.</summary>
+    void Found()
+    {
         if (inputText.Length <= MIN_GUILD_NAME_LENGTH)
         {
             Guild.OpenGuildPopUp(QzGuildManager.PopupNameTooShort);

@@ -66,7 +66,18 @@ public sealed partial class QzEventObjectScript
             ClearAway(record);
         else
             Manager.EventObjectCompletePrefabChange(userEventObjID, record.event_step);
-        record = isLast
+        Manager.MapEventObjUpdateByMapEventObjData(
+            NextStep(record, isLast),
+            [new(eventObjData.material, 1)],
+            true,
+            !isLast
+        );
+        LetGo();
+    }
+
+    /// <summary>The record one step on; after the last step the object is done with and retired.</summary>
+    static s_MapEventObj NextStep(s_MapEventObj record, bool isLast) =>
+        isLast
             ? record with
             {
                 event_play = Completed,
@@ -76,7 +87,10 @@ public sealed partial class QzEventObjectScript
             {
                 event_step = record.event_step + 1,
             };
-        Manager.MapEventObjUpdateByMapEventObjData(record, [new(eventObjData.material, 1)], true, !isLast);
+
+    /// <summary>Nothing is selected or being edited any more, and the walkers find their way round the change.</summary>
+    static void LetGo()
+    {
         FieldInputManager.Instance.selectObj.isTouch = false;
         FieldInputManager.Instance.Reset_SelectObject();
         StateManager.Instance.activeFieldEditState = false;

@@ -23,36 +23,48 @@ static class RaidEntries
     )
     {
         var boss = RaidSeasons.Boss(world, entrant, stage, account.Now);
-        var attacks = RaidSeasons.On(world, boss).ToList();
-        var running = attacks.Where(attack => attack.Ends > account.Now).ToList();
-        var mine = running.Find(attack => attack.Player == account.Id);
         return new object[]
         {
             stage.Number,
-            new object[]
-            {
-                WireTime.Short.Write(RaidCalendar.FirstOpen(world.Season, stage.Number)),
-                stage.Rewards.Select(reward => new[] { (int)reward.Kind, reward.Value, reward.Amount }),
-                stage.Medals,
-                boss.MaxHitPoints,
-                boss.ReturnsAt is { } back ? WireTime.Short.Write(back) : "",
-                stage.Seconds,
-                Clear(account, world, boss, deliver, tooLate),
-            },
-            new object[]
-            {
-                mine is null ? "" : WireTime.Short.Write(mine.Ends),
-                boss.HitPoints,
-                running.Where(attack => attack.Player != account.Id).SelectMany(attack => attack.Looks),
-                mine?.Looks ?? [],
-                attacks
-                    .Where(attack => attack.Guild == entrant.Guild)
-                    .Select(attack => attack.Player)
-                    .Distinct()
-                    .Count(),
-            },
+            Terms(account, world, boss, stage, deliver, tooLate),
+            Fight(account, world, entrant, boss),
             Top(account.Call, boss),
         };
+    }
+
+    /// <summary>When the stage opened, what it pays, how strong its boss is and how long an attack takes.</summary>
+    static object[] Terms(
+        Account account,
+        RaidWorld world,
+        RaidBoss boss,
+        RaidStage stage,
+        bool deliver,
+        bool tooLate
+    ) =>
+        [
+            WireTime.Short.Write(RaidCalendar.FirstOpen(world.Season, stage.Number)),
+            stage.Rewards.Select(reward => new[] { (int)reward.Kind, reward.Value, reward.Amount }),
+            stage.Medals,
+            boss.MaxHitPoints,
+            boss.ReturnsAt is { } back ? WireTime.Short.Write(back) : "",
+            stage.Seconds,
+            Clear(account, world, boss, deliver, tooLate),
+        ];
+
+    /// <summary>The fight as it stands: the player's own attack, the boss's strength, who else fights and how many of the guild.</summary>
+    static object[] Fight(Account account, RaidWorld world, RaidEntrant entrant, RaidBoss boss)
+    {
+        var attacks = RaidSeasons.On(world, boss).ToList();
+        var running = attacks.Where(attack => attack.Ends > account.Now).ToList();
+        var mine = running.Find(attack => attack.Player == account.Id);
+        return
+        [
+            mine is null ? "" : WireTime.Short.Write(mine.Ends),
+            boss.HitPoints,
+            running.Where(attack => attack.Player != account.Id).SelectMany(attack => attack.Looks),
+            mine?.Looks ?? [],
+            attacks.Where(attack => attack.Guild == entrant.Guild).Select(attack => attack.Player).Distinct().Count(),
+        ];
     }
 
     /// <summary>The clear of a boss: owed to the player (and then given), seen, or none.</summary>

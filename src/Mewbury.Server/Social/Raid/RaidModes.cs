@@ -229,6 +229,20 @@ static class RaidModes
             Damage = damage,
             Points = RaidBattle.PointsFor(damage, RaidTables.PersonalHitPoints(account.Level, entrant.League)),
         };
+        SendAway(account, world, entrant, stage, cats, attack.Ends);
+        RaidBattle.Strike(world, entrant, boss, attack);
+    }
+
+    /// <summary>Books the party away on the stage until its attack ends, forgetting the cats that are back.</summary>
+    static void SendAway(
+        Account account,
+        RaidWorld world,
+        RaidEntrant entrant,
+        RaidStage stage,
+        List<OwnedCat> cats,
+        DateTime until
+    )
+    {
         var ledger = account.State<RaidLedger>();
         (ledger.Season, ledger.Guild) = (world.Season, entrant.Guild);
         ledger.Away.RemoveAll(each => each.Until <= account.Now);
@@ -237,10 +251,9 @@ static class RaidModes
             {
                 Cat = cat.Id,
                 Stage = stage.Number,
-                Until = attack.Ends,
+                Until = until,
             })
         );
-        RaidBattle.Strike(world, entrant, boss, attack);
     }
 
     /// <summary>The parts that the guild's leader wears, or the first look of a tomcat for a leader who has none.</summary>
