@@ -232,6 +232,8 @@ public class StartJourneys
         player.WaitFor("Welcome to Mewbury");
         player.AgreeToTerms();
         player.WaitFor("The town will load again.");
+        // The load may have a request on its way, and the back key waits for it as every touch does.
+        player.AwaitTheServer();
         player.Back();
         player.WaitFor("Tap to start");
     }
