@@ -11,13 +11,25 @@ public sealed class Standing : IDocument
     /// <summary>How many of this level's mid-level rewards have been paid.</summary>
     public int MidRewardsPaid { get; set; }
 
+    /// <summary>The level that the surplus reaches, which the client shows from the gain on, before its level-up.</summary>
+    public int DueLevel => Due().Level;
+
     /// <summary>Turns surplus experience into levels; false when none was due.</summary>
     public bool TakeDueLevels()
     {
-        var before = Level;
-        for (; Level < Balance.MaxLevel && Experience >= Levels.At(Level).Experience; Level++)
-            (Experience, MidRewardsPaid) = (Experience - Levels.At(Level).Experience, 0);
-        return Level > before;
+        var (level, left) = Due();
+        if (level == Level)
+            return false;
+        (Level, Experience, MidRewardsPaid) = (level, left, 0);
+        return true;
+    }
+
+    (int Level, long Experience) Due()
+    {
+        var (level, experience) = (Level, Experience);
+        for (; level < Balance.MaxLevel && experience >= Levels.At(level).Experience; level++)
+            experience -= Levels.At(level).Experience;
+        return (level, experience);
     }
 
     // Like the client's count, this stops just short of leaving the top level.

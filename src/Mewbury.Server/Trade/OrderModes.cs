@@ -53,8 +53,12 @@ static class OrderModes
     [Mode("npcaddorder")]
     static object? Add(Account account, int shop, int slot, int how, int difficulty, int customer)
     {
-        // A level-up opens its slot on the client a moment before we hear of it.
-        Refusal.Unless(slot >= 1 && slot <= OrderBoard.OpenSlots(account.Level + 1), "That slot is not open.");
+        // A level-up opens its slot on the client a moment before we hear of it, and several levels gained at once
+        // open theirs together.
+        Refusal.Unless(
+            slot >= 1 && slot <= OrderBoard.OpenSlots(account.Standing.DueLevel + 1),
+            "That slot is not open."
+        );
         var board = account.State<OrderBoard>();
         var order = board.Slots.GetValueOrDefault(slot);
         if (order?.ReorderAt is { } end && !EndWait(account, order, end, how))

@@ -299,6 +299,25 @@ public class ProgressJourneys
     }
 
     [Fact]
+    public void Three_levels_at_once_show_one_level_up_of_the_last_and_tell_the_server_once()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        int level = player.Level;
+        int toGo = Enumerable.Range(level, 3).Sum(each => Levels.At(each).Experience) - (int)player.User.UserExp;
+        int told = player.Network.Modes.Count(mode => mode == "userlevelup");
+
+        player.Earn(toGo);
+        var screen = player.ScreenOf<UILevelUpScript>(e_UiPanel.LevelUp);
+
+        Assert.Equal($"{level + 3}", screen.ui_UserLv.Text);
+        Assert.Equal(Levels.At(level + 3).Rewards.Length, screen.Reward_Group.ChildCount);
+        player.PassLevelUps();
+        player.Settle();
+        Assert.Equal(told + 1, player.Network.Modes.Count(mode => mode == "userlevelup"));
+        Assert.Equal(level + 3, player.Level);
+    }
+
+    [Fact]
     public void A_level_up_whose_reply_was_lost_leaves_the_next_mark_to_pay_in_the_town_that_loads_again()
     {
         var (level, mark) = (Levels.At(6), Levels.At(7).MidRewards[0]);

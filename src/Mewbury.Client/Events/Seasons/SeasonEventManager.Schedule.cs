@@ -178,15 +178,21 @@ public partial class SeasonEventManager
             StartCheckEventSchedule(true);
     }
 
-    /// <summary>An event that this level unlocks is loaded at once; any other level-up only looks at the schedule again.</summary>
+    /// <summary>
+    /// An event that this level unlocks is loaded at once, and so is one that several levels gained together passed
+    /// without its being loaded; any other level-up only looks at the schedule again.
+    /// </summary>
     public void CheckActiveEventScheduleByLevelup(int level)
     {
         var entry = FindCurrentEventSchedule(level);
-        if (entry.event_index != 0 && entry.level == level)
+        if (entry.event_index != 0 && (entry.level == level || !IsLoaded(entry)))
             DestroyCurrentSeasonEventUnit(true);
         else
             StartCheckEventSchedule(false);
     }
+
+    bool IsLoaded(s_EventScheduleData entry) =>
+        entry.event_index == (entry.event_type == SeasonEventKind ? CurrentEventIndex : CurrentMiniGameIndex);
 
     /// <summary>The running entry of the level, season events first.</summary>
     public s_EventScheduleData FindCurrentEventSchedule(int level)
