@@ -15,6 +15,16 @@ public static class GameConstants
     public const int FirstSlotPrice = 10;
     public const int SlotPriceRise = 5;
     public const int OrderSlotsAtStart = 3;
+
+    /// <summary>
+    /// The slots of each warehouse tab in its slot view: a new town has three rows of eight open, and buys the fourth
+    /// row one slot at a time, for a gem each.
+    /// </summary>
+    public const int WareSlotsAtStart = 24;
+
+    public const int WareSlotsAtMost = 32;
+    public const int WareSlotGems = 1;
+    public const int WareTabs = 3;
     public const int LabWorkGold = 50;
     public const int TouchObjects = 5;
     public const int TouchObjectSeconds = 600;
@@ -97,8 +107,8 @@ public static class GameConstants
     static Dictionary<string, object?> Shops() =>
         new()
         {
-            ["tab_slot_max"] = Enumerable.Repeat(Goods.All.Count, 3),
-            ["tab_slot_open"] = Enumerable.Repeat(Goods.All.Count, 3),
+            ["tab_slot_max"] = Enumerable.Repeat(WareSlotsAtMost, WareTabs),
+            ["tab_slot_open"] = Enumerable.Repeat(WareSlotsAtStart, WareTabs),
             ["sellmaterial_init_slot"] = MarketTables.FirstSlots,
             ["sellmaterial_max_slot"] = MarketTables.MostSlots,
             ["sellmaterial_slot_cash"] = MarketTables.SlotGems,

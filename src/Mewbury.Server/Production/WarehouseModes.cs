@@ -22,6 +22,14 @@ public sealed class StorageBuffs : IDocument
     public List<StorageBuff> All { get; set; } = [];
 }
 
+/// <summary>The slots that the player has bought for each tab of the warehouse's slot view.</summary>
+public sealed class WarehouseSlots : IDocument
+{
+    public List<int> Bought { get; set; } = [.. new int[GameConstants.WareTabs]];
+
+    public int OpenIn(int tab) => GameConstants.WareSlotsAtStart + Bought.ElementAtOrDefault(tab);
+}
+
 /// <summary>Lists, buys and sells what is in the warehouse.</summary>
 static class WarehouseModes
 {
@@ -31,6 +39,26 @@ static class WarehouseModes
 
     [Mode("mtrl")]
     static object Materials(Account account) => account.Stock.Held();
+
+    /// <summary>The open slots of each tab of the slot view.</summary>
+    [Mode("wareslot")]
+    static object Slots(Account account)
+    {
+        var slots = account.ReadState<WarehouseSlots>();
+        return Enumerable.Range(0, GameConstants.WareTabs).Select(slots.OpenIn);
+    }
+
+    /// <summary>One more slot of a tab of the slot view, for a gem; a tab with all its slots open takes no more.</summary>
+    [Mode("wareslotbuy")]
+    static object BuySlot(Account account, int tab)
+    {
+        Refusal.Unless(tab >= 0 && tab < GameConstants.WareTabs, $"There is no warehouse tab {tab}.");
+        var slots = account.State<WarehouseSlots>();
+        Refusal.Unless(slots.OpenIn(tab) < GameConstants.WareSlotsAtMost, "The tab has all its slots open.");
+        account.Pay(Reward.Gems(GameConstants.WareSlotGems));
+        slots.Bought[tab]++;
+        return new[] { tab, slots.OpenIn(tab) };
+    }
 
     [Mode("instantitem")]
     static object Coupons(Account account) =>

@@ -76,6 +76,10 @@ public sealed partial class Player
     [Compared]
     object GoodsInTheWarehouse() => Goods.All.Where(good => Stock(good) > 0).ToDictionary(good => good.Name, Stock);
 
+    /// <summary>The open slots of each tab of the warehouse's slot view, which the own town asks for as it loads.</summary>
+    [Compared]
+    object WarehouseSlots() => GameDataManager.Instance.tab_slot_open_value;
+
     [Compared]
     object WhatTheUnitsAddUpTo() =>
         new

@@ -24,6 +24,8 @@ public partial class FieldLoadManager
         main.ShowShotcutPeriodPackage(false);
         main.ShowShotcutStarterPackage(false);
         Requests.DBSend_CheckWareBuff(0);
+        if (State.IsMyField)
+            Requests.DBSend_GetWareSlots();
         if (!IsEditing)
             StartTutorialAndPopups();
         // A purchase whose answer never came was left behind with the town before; none is under way now.

@@ -8,6 +8,7 @@ public sealed class WareItems : VqScroll
     const int PerRow = 8;
     const int RowsInView = 3;
     const int MostSlots = 35;
+    const int SlotGems = 1;
     const float PointingDelay = 0.3f;
 
     static readonly Dictionary<string, WARE_CATEGORY> TabCategories = new()
@@ -26,6 +27,7 @@ public sealed class WareItems : VqScroll
     Node gEmptyLabel = null!;
     Node SlotBuy = null!;
     int _tabIndex;
+    bool slotViewShown;
 
     public int allInvenCount => wareMaterialAllInvenData.Count;
 
@@ -94,9 +96,22 @@ public sealed class WareItems : VqScroll
         int firstClosedRow = RowsFor(open.Count);
         Show(open, rows: firstClosedRow + 1);
         SlotBuy.LocalPosition = Node.LocalPosition - Vector3.UnitY * itemSize * firstClosedRow;
-        SlotBuy.SetActive(true);
-        SlotBuy.GetInChildren<Button>()!.Label.Text = "1";
+        // A tab whose slots are all open offers no more: the button would ask for a gem and open nothing.
+        SlotBuy.SetActive(CanBuySlot);
+        SlotBuy.GetInChildren<Button>()!.Label.Text = $"{SlotGems}";
     }
+
+    /// <summary>Shows the slot view again, when it is shown, with the open slots that the server has told.</summary>
+    public void RefreshSlotView()
+    {
+        if (IsSlotViewShown)
+            StartWare(_tabIndex);
+    }
+
+    bool IsSlotViewShown => Node.IsActiveInTree && slotViewShown;
+
+    bool CanBuySlot =>
+        Holder.tab_slot_open_value[_tabIndex] < Math.Min(MostSlots, Holder.tab_slot_max_value[_tabIndex]);
 
     /// <summary>Hides every cell, before a tab's open slots are shown.</summary>
     public void WareInit() => Cells.ForEach(cell => cell.SetActive(false));
@@ -115,10 +130,11 @@ public sealed class WareItems : VqScroll
 
     public void BuySlotComplete()
     {
-        if (Holder.tab_slot_open_value[_tabIndex] >= Math.Min(MostSlots, Holder.tab_slot_max_value[_tabIndex]))
+        if (!CanBuySlot)
             return;
-        User.AddCash(-1, update: true);
+        User.AddCash(-SlotGems, update: true);
         Holder.tab_slot_open_value[_tabIndex]++;
+        DBSendManager.Instance.DBSend_BuyWareSlot(_tabIndex);
         StartWare(_tabIndex);
     }
 
@@ -155,6 +171,7 @@ public sealed class WareItems : VqScroll
     void Show(IEnumerable<s_MaterialInven> entries, int? rows = null)
     {
         wareMaterialAllInvenData = [.. entries];
+        slotViewShown = rows is not null;
         int shown = rows ?? RowsFor(allInvenCount);
         SlotBuy.SetActive(false);
         mScroll.Enabled = true;

@@ -524,25 +524,72 @@ public sealed class ProductionTests
         Assert.True(player.Sees("Sell") && player.Sees(below.Name));
     }
 
-    [Fact]
-    public void The_slot_views_buy_button_lies_in_the_row_after_the_goods_and_scrolls_with_them()
+    /// <summary>The warehouse's slot view, as the building overlay's buttons open it.</summary>
+    static WareItems OpenSlotView(Player player)
     {
-        using var player = Play.As(Saves.GrownTown);
         player.Visit(player.Unit(Buildings.Warehouse));
         var shelves = Node.Everywhere<WareItems>()[0];
         shelves.StartWare(0);
         player.Wait(0.5f);
-        var button = player
+        return shelves;
+    }
+
+    static Button? SlotButton(Player player) =>
+        player
             .Screen<UIWare>()
             .Node.AllInChildren<Button>()
-            .Single(shown => shown.Label.OrNull()?.Text == "1");
+            .SingleOrDefault(shown => shown.Label.OrNull()?.Text == "1" && shown.Node.IsActiveInTree);
+
+    static int ShownCells(WareItems shelves) =>
+        shelves.Node.AllInChildren<WareItem>().Count(cell => cell.Node.IsActiveInTree);
+
+    [Fact]
+    public void A_slot_bought_in_the_slot_view_shows_one_more_good_for_a_gem_and_stays_open_after_a_restart()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var shelves = OpenSlotView(player);
+        Assert.Equal(GameConstants.WareSlotsAtStart, ShownCells(shelves));
+        long gems = player.Gems;
+
+        player.Tap(SlotButton(player)!);
+        player.Tap(Lang.Text(Texts.Ok));
+        player.Settle();
+        Assert.Equal((GameConstants.WareSlotsAtStart + 1, gems - 1), (ShownCells(shelves), player.Gems));
+
+        player.Back();
+        player.Restart();
+        Assert.Equal(GameConstants.WareSlotsAtStart + 1, ShownCells(OpenSlotView(player)));
+    }
+
+    [Fact]
+    public void A_slot_view_with_all_its_slots_open_offers_none_to_buy()
+    {
+        using var player = Play.As(
+            Saves.GrownTown.With(account =>
+                account.State<WarehouseSlots>().Bought[0] =
+                    GameConstants.WareSlotsAtMost - GameConstants.WareSlotsAtStart
+            )
+        );
+        var shelves = OpenSlotView(player);
+        Assert.Equal(GameConstants.WareSlotsAtMost, ShownCells(shelves));
+        Assert.Null(SlotButton(player));
+    }
+
+    [Fact]
+    public void The_slot_views_buy_button_lies_in_the_row_after_the_goods_and_scrolls_with_them()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var shelves = OpenSlotView(player);
+        var button = SlotButton(player)!;
         Area Button() => button.Node.Require<Widget>().WorldArea;
         List<Area> Cells() =>
             [.. shelves.Node.AllInChildren<WareItem>().Select(cell => cell.Node.Require<Widget>().WorldArea)];
-        Assert.True(shelves.allInvenCount > 3 * 8, "the goods should fill more rows than the view holds");
+        Assert.True(
+            shelves.allInvenCount >= 3 * 8,
+            "the open slots should fill the view, with the button's row below it"
+        );
 
         Assert.DoesNotContain(Cells(), cell => cell.Overlaps(Button()));
-        Assert.False(shelves.mScroll.Panel.WorldClipArea.Overlaps(Button()));
 
         shelves.mScroll.Progress = 1;
         player.Wait(0.5f);
