@@ -6,6 +6,9 @@ sealed class ModelGallery(Studio studio)
     const float Margin = 1.1f;
     const float EyeDistance = 60;
 
+    /// <summary>Half a second, for clips to begin and effects to grow.</summary>
+    const int SettlingFrames = World.StepsPerSecond / 2;
+
     static readonly Color Meadow = Color.Hex(0x9BD860);
     static readonly Quaternion TownView = Rotations.Euler(30, 135, 0);
 
@@ -38,8 +41,8 @@ sealed class ModelGallery(Studio studio)
         foreach (var (name, pose) in LooksOf(path))
         {
             using var stage = new Stage();
-            if (!path.StartsWith(Scenes.Folder) && BuildModel(path, pose) is { } bounds)
-                sheets.Add(name, Photograph(stage, name, bounds));
+            if (!path.StartsWith(Scenes.Folder) && BuildModel(path, pose) is { } parts)
+                sheets.Add(name, Photograph(stage, name, parts));
         }
         return findings.Conclude($"gallery: {sheets.Count} models");
     }
@@ -66,16 +69,14 @@ sealed class ModelGallery(Studio studio)
     }
 
     // Only a model's looks are wanted here; the game's components on it would ask for a running game.
-    Bounds? BuildModel(string path, Action<Node>? pose)
+    IReadOnlyCollection<MeshVisual>? BuildModel(string path, Action<Node>? pose)
     {
         try
         {
             var model = Assets.Find<Template>(path)!.Instantiate(prepare: RemoveBehaviour);
             pose?.Invoke(model);
             var parts = model.AllInChildren<MeshVisual>();
-            return parts.Count == 0 || model.GetInChildren<Widget>(includeInactive: true) is not null
-                ? null
-                : Framed(parts);
+            return parts.Count == 0 || model.GetInChildren<Widget>(includeInactive: true) is not null ? null : parts;
         }
         catch (Exception failure)
         {
@@ -100,9 +101,14 @@ sealed class ModelGallery(Studio studio)
                 component.DestroyNow();
     }
 
-    Texture Photograph(Stage stage, string path, Bounds bounds)
+    /// <summary>
+    /// Waits for the model to settle and frames it as it then stands, with every place that it took while it settled:
+    /// a model that bobs or flies in leaves its first bounds.
+    /// </summary>
+    Texture Photograph(Stage stage, string path, IReadOnlyCollection<MeshVisual> parts)
     {
         stage.Tolerate = fault => findings.Add(path, fault);
+        var bounds = Framed(parts);
         new Node("Ground").Add(
             new MeshVisual
             {
@@ -114,20 +120,25 @@ sealed class ModelGallery(Studio studio)
         var view = Framings.FirstOrDefault(framing => path.StartsWith(framing.Start)).View;
         view = view == default ? TownView : view;
         var eye = new Node("Camera") { Tag = Camera.MainTag, Rotation = view };
-        // The eye stands back far enough that the whole of a large model, a whole island, lies between its planes.
+        var camera = eye.Add(new Camera { Background = Meadow });
+        Aim(camera, bounds);
+        for (var frame = 0; frame < SettlingFrames; frame++)
+        {
+            stage.Step();
+            bounds = bounds.Including(Framed(parts));
+        }
+        Aim(camera, bounds);
+        return studio.Shoot(path);
+    }
+
+    /// <summary>The eye stands back far enough that the whole of a large model, a whole island, lies between its planes.</summary>
+    static void Aim(Camera camera, Bounds bounds)
+    {
+        var eye = camera.Node;
         float reach = bounds.Size.Length();
         eye.Position = bounds.Centre - eye.Forward * (EyeDistance + reach);
-        var seen = bounds.Transformed(Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(view))).Extents;
-        eye.Add(
-            new Camera
-            {
-                Size = MathF.Max(seen.X, seen.Y) * Margin,
-                Background = Meadow,
-                Far = 2 * (EyeDistance + reach),
-            }
-        );
-        stage.Wait(0.5f);
-        return studio.Shoot(path);
+        var seen = bounds.Transformed(Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(eye.Rotation))).Extents;
+        (camera.Size, camera.Far) = (MathF.Max(seen.X, seen.Y) * Margin, 2 * (EyeDistance + reach));
     }
 
     static Mesh Ground(Bounds under)
