@@ -6,6 +6,9 @@ public sealed partial class QzItemInfoTooltip
     private const float ButtonRoom = 92;
     private const float ScreenMargin = 12;
 
+    /// <summary>How far the tail's foot stands inside the box's edge.</summary>
+    private const float TailInset = 9;
+
     private Sprite infoBackSprite = null!;
     private Sprite tail = null!;
     private Label itemNameLabel = null!;
@@ -62,19 +65,40 @@ public sealed partial class QzItemInfoTooltip
     }
 
     /// <summary>
-    /// The box stands above its icon, or below it when there is no room on the screen or above would cover the title
-    /// of the window that holds the icon.
+    /// The box stands above its icon. Where there is no room on the screen there, or it would cover the title of the
+    /// window that holds the icon, it stands beside the icon, on the side away from the middle of the screen when that
+    /// fits; and only where neither side fits, below, over the icon's count.
     /// </summary>
     private void KeepOnScreen()
     {
         var icon = Node.Position.XY() / UiRoot.WorldPerUnit;
         var reach = (UiRoot.Size - infoBackSprite.Size) / 2 - new Vector2(ScreenMargin);
-        float away = GapToIcon + infoBackSprite.Height / 2;
+        var away = new Vector2(GapToIcon) + infoBackSprite.Size / 2;
         float title = titleRibbon is { } ribbon ? ribbon.WorldArea.Min.Y / UiRoot.WorldPerUnit : float.PositiveInfinity;
-        bool fitsAbove = icon.Y + away <= reach.Y && icon.Y + away + infoBackSprite.Height / 2 <= title;
-        int side = fitsAbove ? 1 : -1;
-        infoBackSprite.Node.LocalPosition = new(Math.Clamp(icon.X, -reach.X, reach.X) - icon.X, side * away, 0);
-        tail.Node.LocalPosition = new(0, side * (GapToIcon - 9), 0);
-        tail.FlipY = side < 0;
+        bool fitsAbove = icon.Y + away.Y <= reach.Y && icon.Y + away.Y + infoBackSprite.Height / 2 <= title;
+        int outwards = icon.X <= 0 ? -1 : 1;
+        bool Fits(int side) => Math.Abs(icon.X + side * away.X) <= reach.X;
+        int? beside =
+            fitsAbove ? null
+            : Fits(outwards) ? outwards
+            : Fits(-outwards) ? -outwards
+            : null;
+        if (beside is { } side)
+            Point(new(side * away.X, Math.Clamp(icon.Y, -reach.Y, reach.Y) - icon.Y), new(side, 0));
+        else
+        {
+            int upwards = fitsAbove ? 1 : -1;
+            Point(new(Math.Clamp(icon.X, -reach.X, reach.X) - icon.X, upwards * away.Y), new(0, upwards));
+        }
+    }
+
+    /// <summary>Puts the box at a place from the icon, with its tail on the side that faces the icon.</summary>
+    private void Point(Vector2 box, Vector2 towardsBox)
+    {
+        infoBackSprite.Node.LocalPosition = new(box, 0);
+        tail.Node.LocalPosition = new(towardsBox * (GapToIcon - TailInset), 0);
+        // The tail is drawn pointing down, at an icon below the box.
+        float turn = MathF.Atan2(-towardsBox.X, towardsBox.Y) * 180 / MathF.PI;
+        tail.Node.LocalRotation = Rotations.Euler(0, 0, turn);
     }
 }

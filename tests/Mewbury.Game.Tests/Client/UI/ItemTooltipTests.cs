@@ -8,7 +8,7 @@ public class ItemTooltipTests
 {
     [Theory]
     [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
-    public void An_items_box_in_a_window_keeps_clear_of_the_windows_title(int width, int height)
+    public void An_items_box_in_a_window_keeps_clear_of_the_windows_title_the_count_and_the_price(int width, int height)
     {
         using var stage = new Stage();
         stage.LoadTables();
@@ -23,5 +23,10 @@ public class ItemTooltipTests
         var title = popup.Node.GetInChildren<Dialog>()!.Ribbon.WorldArea;
         Assert.True(box.Max.Y < title.Min.Y, "the box lies under the title");
         Assert.True(WindowShapes.InWorld.Contains(box.Min), "the box stays in the window");
+        var cell = popup.Node.GetInChildren<CostCell>()!.Node.AllInChildren<Sprite>();
+        var picture = cell.Single(sprite => sprite.SpriteName == Skin.Slot).WorldArea;
+        var count = cell.Single(sprite => sprite.SpriteName == Skin.Pill).WorldArea;
+        Assert.False(box.Overlaps(picture.Union(count)), "the box leaves the item and its count in view");
+        Assert.False(box.Overlaps(popup.okBtn.Node.Require<Widget>().WorldArea), "the box leaves the price in view");
     }
 }
