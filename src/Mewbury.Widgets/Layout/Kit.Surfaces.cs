@@ -9,6 +9,9 @@ public static partial class Kit
     const float UnderRibbon = 88;
     const float RibbonHeight = 104;
 
+    /// <summary>How far a ribbon's ears rise over its top.</summary>
+    public const float EarRise = 46;
+
     /// <summary>
     /// A framed column over a dark backdrop, with a title ribbon, and a close button when there is a handler. The width
     /// is the least it takes.
@@ -26,6 +29,7 @@ public static partial class Kit
         var close = CloseButton(onClose).Corner(Pivot.TopRight, -26, -26);
         close.Node.SetActive(onClose != null);
         body.Holding(ribbon.Corner(Pivot.Top, 0, -6), close).Node.Add<HitArea>();
+        body.Node.Add(new RibbonRoom { Ribbon = ribbon });
         var dialog = Overlay(onClose, body.At(0, -24));
         (dialog.Title, dialog.Ribbon, dialog.CloseButton) = (heading, ribbon, close);
         return dialog;
@@ -64,6 +68,10 @@ public static partial class Kit
     public static Sprite Wallpaper(Color colour) =>
         Sprite(Skin.Solid, UiRoot.DesignSize.X, UiRoot.DesignSize.Y).Tinted(colour).At(0, 0).With(out ScreenFit _);
 
+    /// <summary>A landscape of light and hills in a rich colour over the whole window, for screens that hide the town.</summary>
+    public static Sprite Scenery(Color ground) =>
+        Sprite(Skin.Scenery, UiRoot.DesignSize.X, UiRoot.DesignSize.Y).Tinted(ground).At(0, 0).With(out ScreenFit _);
+
     /// <summary>The orange title band with its cat's ears.</summary>
     public static Widget Ribbon(Label title, float width = 560)
     {
@@ -71,7 +79,13 @@ public static partial class Kit
         var (left, right) = (Sprite(Skin.Ear, 96, 68), Sprite(Skin.Ear, 96, 68));
         right.FlipX = true;
         Grounding(band).Stretch();
-        return Box(width, RibbonHeight, left.At(Pivot.TopLeft, 18, 46), right.At(Pivot.TopRight, -18, 46), band)
+        return Box(
+                width,
+                RibbonHeight,
+                left.At(Pivot.TopLeft, 18, EarRise),
+                right.At(Pivot.TopRight, -18, EarRise),
+                band
+            )
             .Named("Ribbon");
     }
 

@@ -16,6 +16,9 @@ public static class Skin
     public const string Rays = "skin/rays";
     public const string Tile = "skin/tile";
 
+    /// <summary>Light falling on rolling hills, white at the top; tinted, it is the ground of a whole screen.</summary>
+    public const string Scenery = "skin/scenery";
+
     // White marks.
     public const string Check = "skin/check";
     public const string Cross = "skin/cross";

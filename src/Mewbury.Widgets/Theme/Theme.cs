@@ -55,6 +55,12 @@ public static class Theme
     public static readonly Color Peach = Color.Hex(0xFFE0C2);
     public static readonly Color Lilac = Color.Hex(0xE8DBFA);
 
+    /// <summary>Rich grounds for whole screens, over which the cards stand out as they do over the town.</summary>
+    public static readonly Color Lawn = Color.Hex(0x8CCB57);
+    public static readonly Color Lagoon = Color.Hex(0x6EC0EC);
+    public static readonly Color Heather = Color.Hex(0xAC8BE3);
+    public static readonly Color Apricot = Color.Hex(0xF4A96A);
+
     /// <summary>What darkens the town behind a window.</summary>
     public static readonly Color Dusk = Color.Hex(0x24170F).WithAlpha(0.62f);
 

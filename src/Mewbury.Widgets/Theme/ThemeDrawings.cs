@@ -9,6 +9,19 @@ internal static class ThemeDrawings
     const string StarOutline = "M32 8L39.5 23.5L56 26L44 38L47 55L32 47L17 55L20 38L8 26L24.5 23.5Z";
     const int RayCount = 12;
 
+    /// <summary>Soft specks of light over the scenery: where across and down, and how large.</summary>
+    static readonly (float X, float Y, float Size)[] SceneryDots =
+    [
+        (0.08f, 0.55f, 7),
+        (0.31f, 0.38f, 4),
+        (0.47f, 0.16f, 9),
+        (0.62f, 0.48f, 5),
+        (0.78f, 0.2f, 6),
+        (0.93f, 0.42f, 8),
+        (0.55f, 0.72f, 4),
+        (0.16f, 0.82f, 5),
+    ];
+
     public static readonly IReadOnlyDictionary<string, Drawing> All = Shapes()
         .Concat(Marks())
         .Concat(Surfaces())
@@ -27,6 +40,7 @@ internal static class ThemeDrawings
             [Skin.Fade] = new(16, 64, (c, box) => c.Slab(box, 0, White.WithAlpha(0), White)) { Bleed = 0 },
             [Skin.Rays] = new(512, 512, PaintRays),
             [Skin.Tile] = Nine(22, 2, PaintTile),
+            [Skin.Scenery] = new(384, 216, PaintScenery) { Bleed = 0 },
         };
 
     static Dictionary<string, Drawing> Marks() =>
@@ -225,6 +239,21 @@ internal static class ThemeDrawings
     {
         c.Slab(box, 22, new Color(0.92f, 0.92f, 0.9f, 1));
         c.Slab(box.Inset(0, 4, 0), 22, White);
+    }
+
+    /// <summary>In greys, so that a tint shades it from its own colour at the top to a deep one at the foot.</summary>
+    static void PaintScenery(SKCanvas c, SKRect box)
+    {
+        static Color Grey(float light) => new(light, light, light);
+        c.Slab(box, 0, Grey(0.96f), Grey(0.8f));
+        c.Oval(box.Width * 0.18f, box.Height * 0.12f, box.Width * 0.3f, box.Height * 0.3f, White.WithAlpha(0.5f));
+        c.Oval(box.Width * 0.2f, box.Height * 1.05f, box.Width * 0.55f, box.Height * 0.3f, Grey(0.74f));
+        c.Oval(box.Width * 0.85f, box.Height * 1.1f, box.Width * 0.5f, box.Height * 0.36f, Grey(0.69f));
+        for (var dot = 0; dot < SceneryDots.Length; dot++)
+        {
+            var (x, y, size) = SceneryDots[dot];
+            c.Oval(box.Width * x, box.Height * y, size, size, White.WithAlpha(0.22f));
+        }
     }
 
     static void PaintTail(SKCanvas c, SKRect box)

@@ -45,7 +45,7 @@ public sealed partial class UIPanelBinaryMiniGame
         gBlockSpawnTrfList = [.. Many(3, i => Spot($"Spawn {i}").At(TrayX, BoardY + SlotGap * (1 - i)).Node)];
         (gTutoFingerStartPos, gTutoFingerEndPos) = (new(TrayX, BoardY + SlotGap - 60, 0), new(BoardX, BoardY - 60, 0));
         return Screen(
-            Wallpaper(Theme.Meadow),
+            Scenery(Theme.Lawn),
             Widget(gMapBoardTrf),
             Sprite(Skin.Well, 320, SlotGap * 3).At(TrayX, BoardY),
             Widget(gBlockSpawnTrfList[0]),

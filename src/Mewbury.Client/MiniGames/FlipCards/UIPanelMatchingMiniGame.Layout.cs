@@ -44,7 +44,7 @@ public sealed partial class UIPanelMatchingMiniGame
         var highlight = Sprite(Skin.Selection, 1120, 1000).At(BoardX, BoardY).Hidden();
         gMapHighlightObj = highlight.Node;
         return Screen(
-            Wallpaper(Theme.Lilac),
+            Scenery(Theme.Heather),
             gBackStage,
             highlight,
             board,

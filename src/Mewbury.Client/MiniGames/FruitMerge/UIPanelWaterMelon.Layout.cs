@@ -53,7 +53,7 @@ public sealed partial class UIPanelWaterMelon
         );
         mExitBtn = CloseButton(null);
         return Screen(
-            Wallpaper(Theme.Sky),
+            Scenery(Theme.Lagoon),
             Picnic(),
             container,
             ScoreCard().At(-700, 260).FollowingEdge(Pivot.Left),

@@ -10,7 +10,7 @@ public sealed partial class UIPanelSandwichMiniGame
         var holder = Spot("Game");
         gGameHolder = holder.Node;
         return Screen(
-            Wallpaper(Theme.Peach),
+            Scenery(Theme.Apricot),
             Plate(Title(Texts.SandwichTitle, 48), Text(Texts.SandwichKeys, 30)).Edge(Pivot.Top, 0, -30),
             Text(Texts.SandwichOrder, 34).At(-700, 220),
             Text(Texts.SandwichStack, 34).At(-700, -160),

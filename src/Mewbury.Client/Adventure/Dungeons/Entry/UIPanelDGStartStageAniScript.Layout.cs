@@ -32,7 +32,7 @@ public sealed partial class UIPanelDGStartStageAniScript
         stageStartPosition = runners.Node;
         stageStartCharGroup = runners.Node.Parent!;
         var screen = Screen(
-            backSprite = Wallpaper(Theme.Sky),
+            backSprite = Scenery(Theme.Lagoon),
             gTextureSky = Picture(SceneWidth, SceneHeight),
             gTextureCloud = Picture(SceneWidth, CloudsHeight).At(0, 300),
             gTextureSunFlower = Picture(SceneWidth, StripHeight).At(0, -200),

@@ -139,7 +139,7 @@ public sealed partial class UIPanelDungeonStartScript
     [Template(PanelNames.Folder + "UIPanelDungeonStart")]
     Node Layout()
     {
-        backgroundSprite = Wallpaper(PlainBackground);
+        backgroundSprite = Scenery(PlainBackground);
         var back = Backdrop().With(out backTweenAlpha);
         var main = Box(
                 UiRoot.DesignSize.X,
@@ -209,7 +209,8 @@ public sealed partial class UIPanelDungeonStartScript
     {
         powerGauge = Gauge(GaugeWidth, Tone.Warm, 44);
         gaugeArrow = Icon("down-arrow", 44).At(-GaugeWidth / 2, 44).Node;
-        (zeroMarkLabel, halfMarkLabel, fullMarkLabel) = (Note("0"), Note(), Note());
+        // Outlined, to read on the scenery.
+        (zeroMarkLabel, halfMarkLabel, fullMarkLabel) = (Outlined("0", 27), Outlined(size: 27), Outlined(size: 27));
         progressLabel = Outlined(size: 30);
         var bonusTag = Tag(out guildBonusLabel, Tone.Info).At(gGuildPlustXPosList[1], 84);
         guildEffectStart = Spot("GuildStart").At(0, 84).Node;

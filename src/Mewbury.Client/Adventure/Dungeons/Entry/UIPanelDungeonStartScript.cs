@@ -34,8 +34,8 @@ public sealed partial class UIPanelDungeonStartScript : UIPanelWithMultiUICat, Q
     const float EnterAnimationZ = -4100;
     const string PlayGate = "DungeonPlayStart";
     const string ExitGate = "ExitButton";
-    static readonly Color BossBackground = Theme.Lilac;
-    static readonly Color PlainBackground = Theme.Meadow;
+    static readonly Color BossBackground = Theme.Heather;
+    static readonly Color PlainBackground = Theme.Lawn;
 
     public s_DungeonStageData stageData;
     public int boardIndex;
