@@ -10,9 +10,6 @@ public sealed partial class UIPanelAnimalUpgrade
     const float AnimalSize = 240;
     const float CardGaugeWidth = 420;
 
-    /// <summary>Room over the animal's name for the balances that stand in the window's top corner.</summary>
-    const float UnderBalances = 24;
-
     public Node[] starObj = [];
     public Label animalName = null!,
         completeCashLabel = null!,
@@ -69,7 +66,6 @@ public sealed partial class UIPanelAnimalUpgrade
         testBtn001 = SmallButton("Reset", Tone.Plain, Test001BtnClick).Hidden();
         testBtn002 = SmallButton("Reload", Tone.Plain, Test002BtnClick).Hidden();
         dialog.Holding(
-            (balances = BalanceBar.Build(CashStoreClick)).At(Pivot.TopLeft, 48, -26),
             guideBtn = HelpButton(GuideBtnClick).At(Pivot.TopRight, -150, -18),
             Row(8, testBtn001, testBtn002).At(Pivot.BottomLeft, 48, 30)
         );
@@ -79,8 +75,10 @@ public sealed partial class UIPanelAnimalUpgrade
         return dialog;
     }
 
+    /// <summary>The gold and gems stand over the animal, under the title, where the window's top corner has no room.</summary>
     Widget Animal()
     {
+        balances = BalanceBar.Build(CashStoreClick, withSocialPoints: false);
         var stars = Many(Ranks, _ => Icon(Skin.Star, 48).Tinted(Theme.Gold));
         starObj = [.. stars.Select(star => star.Node)];
         var surface = Disc(AnimalSize, animalPicture = Picture(AnimalSize * 0.8f));
@@ -88,7 +86,7 @@ public sealed partial class UIPanelAnimalUpgrade
         feedBoxCollider = surface.Node.GetOrAdd<HitArea>();
         return Column(
             14,
-            Space(UnderBalances),
+            balances,
             animalName = Title(size: 52).Wide(360),
             Row(4, stars),
             surface,

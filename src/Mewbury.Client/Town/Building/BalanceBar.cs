@@ -7,21 +7,21 @@ public sealed class BalanceBar : Element
 {
     Label goldLabel = null!;
     Label cashLabel = null!;
-    Label splabel = null!;
+    Label? splabel;
 
     public Node goldObj = null!;
     public Node cashObj = null!;
-    public Node spObj = null!;
+    public Node? spObj;
 
-    public static BalanceBar Build(Action<Node>? onCounter = null)
+    /// <param name="withSocialPoints">Without them the bar is narrow enough for a column of its window.</param>
+    public static BalanceBar Build(Action<Node>? onCounter = null, bool withSocialPoints = true)
     {
         var bar = new BalanceBar();
-        var row = Row(
-            12,
-            bar.spObj = Counter(Prices.SocialIcon, out bar.splabel, 170),
-            bar.goldObj = Counter(Prices.GoldIcon, out bar.goldLabel, 230),
-            bar.cashObj = Counter(Prices.GemIcon, out bar.cashLabel, 180)
-        );
+        if (withSocialPoints)
+            (bar.spObj, bar.splabel) = (Counter(Prices.SocialIcon, out var points, 170), points);
+        bar.goldObj = Counter(Prices.GoldIcon, out bar.goldLabel, 230);
+        bar.cashObj = Counter(Prices.GemIcon, out bar.cashLabel, 180);
+        var row = Row(12, bar.spObj, bar.goldObj, bar.cashObj);
         bar.goldObj.Listen().Clicked = bar.cashObj.Listen().Clicked = onCounter;
         return row.Node.Add(bar);
     }
@@ -54,7 +54,11 @@ public sealed class BalanceBar : Element
 
     public void CashLabelUpdateCallback(long value) => cashLabel.Text = $"{value:N0}";
 
-    public void SpLabelUpdateCallback(long value) => splabel.Text = $"{value:N0}";
+    public void SpLabelUpdateCallback(long value)
+    {
+        if (splabel != null)
+            splabel.Text = $"{value:N0}";
+    }
 
     static Node Counter(string icon, out Label amount, float width) =>
         Plate(Row(6, Icon(icon, 44), amount = Amount("0", 30).Grow())).Padded(14, 10).Wide(width);
