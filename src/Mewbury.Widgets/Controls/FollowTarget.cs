@@ -1,7 +1,7 @@
 namespace Mewbury.Widgets;
 
 /// <summary>Keeps its node over a node of the town, after everything else has moved.</summary>
-public class FollowTarget : Element
+public class FollowTarget : Element, IOverTheTown
 {
     const int AfterCameras = 1000;
 

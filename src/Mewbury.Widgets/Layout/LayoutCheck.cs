@@ -9,9 +9,30 @@ public static class LayoutCheck
     /// <summary>Letters leave this share of their font size empty above and below.</summary>
     const float Leading = 0.2f;
 
+    static readonly HashSet<string> Frames =
+    [
+        Skin.Window,
+        Skin.Ribbon,
+        Skin.Ear,
+        Skin.Plate,
+        Skin.Card,
+        Skin.CardChosen,
+        Skin.Well,
+        Skin.Slot,
+        Skin.Bubble,
+        Skin.Disc,
+        Skin.TabOn,
+        Skin.TabOff,
+        .. Enum.GetValues<Tone>()
+            .SelectMany(tone => new[] { Skin.Button(tone), Skin.RoundButton(tone), Skin.Tag(tone) }),
+    ];
+
     static Area Window => Area.Around(default, UiRoot.Size * UiRoot.WorldPerUnit);
 
-    /// <summary>One sentence for each cut-off or overlapping text, and each control that cannot be used.</summary>
+    /// <summary>
+    /// One sentence for each cut-off or overlapping text, each frame that reaches past the window, and each control that
+    /// cannot be used.
+    /// </summary>
     public static List<string> Problems()
     {
         var front = Front();
@@ -35,6 +56,7 @@ public static class LayoutCheck
         {
             Label label => (TextProblem(label, shown, above), $"The text \"{Markup.Strip(label.Text)}\""),
             HitArea area => (ControlProblem(area, shown, above), "The control"),
+            Sprite frame => (FrameProblem(frame, shown), "The frame"),
             _ => default,
         };
         return problem == null ? [] : [$"{subject} {problem} ({shown.Subject.Node.Path})."];
@@ -88,10 +110,30 @@ public static class LayoutCheck
         return blocked ? $"cannot be reached, because of {cover?.Path ?? "a clip"}" : null;
     }
 
-    /// <summary>A text that a tween is carrying through its clip, as a ticker's next line, is between two places.</summary>
-    static bool IsSliding(Label label)
+    /// <summary>
+    /// A window's frame, its ribbon and ears, a card, a button: what is drawn whole and loses its shape when the edge of
+    /// the window cuts it. What scrolls, what stands over the town, what a clip inside the window cuts and what has slid
+    /// wholly off the screen are not judged; nor is a button, which is judged as a control.
+    /// </summary>
+    static string? FrameProblem(Sprite frame, Shown shown)
     {
-        for (var node = label.Node; node != null; node = node.Parent)
+        var judgedAsControl = frame.Node.Get<Button>() is { Quiet: false };
+        if (!Frames.Contains(frame.SpriteName) || judgedAsControl || IsSliding(frame))
+            return null;
+        if (frame.Node.GetInParents<ScrollView>() != null || frame.Node.GetInParents<IOverTheTown>() != null)
+            return null;
+        // A turning frame, such as a wheel, is measured as it stands upright.
+        var upright = Area.Around(frame.WorldArea.Center, frame.Size * Vector2.Abs(frame.Node.WorldScale.AsVector2()));
+        var seen = upright.Intersect(shown.Clip);
+        if (Hidden(seen, Window) || Holds(Window, seen))
+            return null;
+        return "reaches past the edge of the screen";
+    }
+
+    /// <summary>A widget that a tween is carrying through its clip, as a ticker's next line, is between two places.</summary>
+    static bool IsSliding(Widget widget)
+    {
+        for (var node = widget.Node; node != null; node = node.Parent)
             if (node.Get<PositionTween>() is { Enabled: true, Style: TweenStyle.Once })
                 return true;
         return false;

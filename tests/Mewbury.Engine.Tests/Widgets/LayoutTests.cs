@@ -202,12 +202,35 @@ public class LayoutTests : WidgetTest
         Assert.Empty(LayoutCheck.Problems());
     }
 
+    [Fact]
+    public void A_tall_window_stands_lower_so_that_its_ears_stay_inside_the_screen()
+    {
+        using var visit = Enter();
+        var popup = Show(Popup("Tall", 600, Nothing, Box(400, 840)));
+        Step();
+        var ears = popup.Ribbon.Node.AllInChildren<Sprite>().Select(AreaOf).Aggregate((all, ear) => all.Union(ear));
+        Assert.InRange(ears.Max.Y, 500, 540);
+        Assert.InRange(AreaOf(popup.Body).Min.Y, -540, -500);
+        Assert.Empty(LayoutCheck.Problems());
+    }
+
+    [Fact]
+    public void A_window_too_tall_for_the_screen_is_found_by_its_ribbon()
+    {
+        using var visit = Enter();
+        Show(Popup("Tall", 600, Nothing, Box(400, 900)));
+        var problems = LayoutCheck.Problems();
+        Assert.All(problems, problem => Assert.Contains("reaches past the edge", problem));
+        Assert.Contains(problems, problem => problem.Contains("/Ribbon/"));
+    }
+
     [Theory]
     [InlineData("overlaps")]
     [InlineData("is cut off")]
     [InlineData("is too long")]
     [InlineData("has no handler")]
     [InlineData("is off screen")]
+    [InlineData("reaches past the edge")]
     [InlineData("cannot be reached")]
     public void The_check_finds(string problem)
     {
@@ -219,6 +242,7 @@ public class LayoutTests : WidgetTest
             "is too long" => Paragraph("Far too many words for so small a box", 120, lines: 1),
             "has no handler" => Button("OK"),
             "is off screen" => RoundButton(Skin.Plus, Tone.Go, Nothing).At(950, 0),
+            "reaches past the edge" => Slot(200).At(0, 500),
             _ => Stack(RoundButton(Skin.Plus, Tone.Go, Nothing), Slot(200).Tap(Nothing)),
         };
         Show(Screen(faulty));

@@ -90,8 +90,7 @@ static class EdgePlaces
         !LiesOnAFrame(control)
         && control.GetInParents<QuestWorkPopup>() == null
         && control.GetInParents<ScrollView>() == null
-        && control.GetInParents<FollowTarget>() == null
-        && control.GetInParents<TownFollower>() == null;
+        && control.GetInParents<IOverTheTown>() == null;
 
     static bool LiesOnAFrame(Node control) =>
         control.Parent is { } holder

@@ -166,9 +166,10 @@ public sealed partial class UIPanelLevelPass : AnimatedPanel
             Column(6, buy, buyTip)
         );
         rowList = LevelPassTableScroll.Build(this);
-        var tip = Tooltip(rewardTooltipLabel = Text(size: 28));
+        // The reward's tooltip is put over the cell that was pressed, so it takes no room in the window.
+        var tip = Tooltip(rewardTooltipLabel = Text(size: 28)).Hidden();
         rewardTooltip = tip.Node;
-        var window = Window(Texts.LevelPassTitle, ExitPanel, Row(10, tabToggles), header, rowList.Node, tip);
+        var window = Window(Texts.LevelPassTitle, ExitPanel, Row(10, tabToggles), header, rowList.Node).Holding(tip);
         return Animated(window);
     }
 }

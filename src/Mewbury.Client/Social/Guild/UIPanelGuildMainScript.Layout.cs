@@ -4,7 +4,7 @@ public sealed partial class UIPanelGuildMainScript
 {
     const float SideWidth = 500;
     const float MarkSize = 120;
-    const float NoticeHeight = 150;
+    const float NoticeHeight = 116;
     const float ButtonGap = 10;
     const float ButtonWidth = (SideWidth - ButtonGap) / 2;
     const float SideFontSize = 33;

@@ -6,6 +6,10 @@ public sealed partial class UIPanelGuildMakeScript
     const float ValueWidth = 300;
     const float InputWidth = 520;
 
+    /// <summary>The height of a setting's row, and of the mark's, whose picture stands on a tile.</summary>
+    const float SettingHeight = 84;
+    const float MarkHeight = 110;
+
     public Button searchBtn = null!,
         goldBtn = null!,
         modifyBtn = null!;
@@ -45,7 +49,8 @@ public sealed partial class UIPanelGuildMakeScript
             ),
             Setting(
                 Texts.GuildMarkWord,
-                Chooser("Mark", dir => MarkChange(dir), markSprite = Icon("", 96).OnTile(Theme.Peach))
+                Chooser("Mark", dir => MarkChange(dir), markSprite = Icon("", 96).OnTile(Theme.Peach)),
+                MarkHeight
             ),
             Setting(
                 Texts.GuildJoinTypeWord,
@@ -61,22 +66,24 @@ public sealed partial class UIPanelGuildMakeScript
             ),
             noticeInput = InputField(Texts.GuildIntroPlaceholder, Width - 140, 0, 2),
             Row(
-                20,
-                goldBtn = Button(
-                        Tone.Go,
-                        GoldBtnClick,
-                        Row(10, goldIcon = Icon("icon_gold_s", 48), costLabel = Lettering("", 36))
-                    )
-                    .Named("Found"),
-                modifyBtn = Button(Texts.GuildSave, Tone.Go, ModifyBtnClick).Named("Save")
-            )
+                    20,
+                    goldBtn = Button(
+                            Tone.Go,
+                            GoldBtnClick,
+                            Row(10, goldIcon = Icon("icon_gold_s", 48), costLabel = Lettering("", 36))
+                        )
+                        .Named("Found"),
+                    modifyBtn = Button(Texts.GuildSave, Tone.Go, ModifyBtnClick).Named("Save")
+                )
+                // Founding shows one of the two buttons and editing the other, each in the middle.
+                .Live()
         );
         titleLabel = dialog.Title;
         return dialog;
     }
 
-    static Widget Setting(int caption, Piece value) =>
-        Row(20, Text(caption, 30).Sized(260, 44).Left(), Stack(value).Sized(Width - 380, 100));
+    static Widget Setting(int caption, Piece value, float height = SettingHeight) =>
+        Row(20, Text(caption, 30).Sized(260, 44).Left(), Stack(value).Sized(Width - 380, height));
 
     /// <summary>A value between two arrows, which step it one way or the other.</summary>
     static Widget Chooser(string name, Action<int> step, Piece value) =>

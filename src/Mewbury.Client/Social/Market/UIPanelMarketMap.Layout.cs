@@ -3,7 +3,7 @@ namespace Mewbury.Client.Social;
 public sealed partial class UIPanelMarketMap
 {
     const float MapWidth = 1560;
-    const float MapHeight = 640;
+    const float MapHeight = 620;
     const float ColumnStep = MarketMapShopPrefab.Width + 18;
     const float RowStep = MarketMapShopPrefab.Height + 20;
     const int MapColumns = 5;

@@ -5,7 +5,11 @@ public sealed partial class GuildRaidEnterCharacter
     public const string Path = PanelNames.SharedFolder + "UI_Guild/GuildRaidEnterCharacter";
     public const int Size = 213;
     const float CardWidth = 200;
-    const float CardHeight = 270;
+    const float CardHeight = 248;
+
+    /// <summary>Where the cat's picture stands over the middle of the card, and the stars under it.</summary>
+    const float PictureY = 32;
+    const float StarsY = -8;
     const int Stars = CatRules.TopGrade;
 
     Picture gCharTex = null!;
@@ -35,14 +39,14 @@ public sealed partial class GuildRaidEnterCharacter
         (cell.gCoolTimeObj, cell.gCheckObj) = (cool.Node, check.Node);
         var card = Sprite(Skin.Card, CardWidth, CardHeight)
             .Holding(
-                (cell.gGradeSpr = Sprite(Skin.Disc, 170, 170)).At(0, 40),
-                (cell.gGradeLightSpr = Sprite(Skin.Glow, 150, 150)).At(0, 40),
-                (cell.gCharTex = Picture(160)).At(0, 40),
-                stars.At(0, 0),
-                Row(4, Icon("crossed-swords", 30), cell.gAttackPointLabel = Amount("0", 28)).Hug().At(0, -62),
+                (cell.gGradeSpr = Sprite(Skin.Disc, 170, 170)).At(0, PictureY),
+                (cell.gGradeLightSpr = Sprite(Skin.Glow, 150, 150)).At(0, PictureY),
+                (cell.gCharTex = Picture(160)).At(0, PictureY),
+                stars.At(0, StarsY),
+                Row(4, Icon("crossed-swords", 30), cell.gAttackPointLabel = Amount("0", 28)).Hug().At(0, -58),
                 Row(2, cell.gReduceTimeSprite = Icon("icon_clock_disable", 26), cell.gReduceTimeLabel = Note("", 22))
                     .Hug()
-                    .At(0, -100),
+                    .At(0, -92),
                 cool.Hidden(),
                 check.Corner(Pivot.TopRight).Hidden()
             )

@@ -43,7 +43,7 @@ public sealed partial class UIPanelGuildRaidEnter
     PopupList gPopupList = null!;
 
     const float SortWidth = 250;
-    const float SideHeight = 530;
+    const float SideHeight = 524;
 
     [Template(PanelNames.Folder + "UIPanelGuildRaidEnter")]
     Node Layout()

@@ -1,7 +1,7 @@
 namespace Mewbury.Client.UI;
 
 /// <summary>Keeps a UI element over an object of the town, and removes it when that object is gone.</summary>
-public abstract class TownFollower : Component
+public abstract class TownFollower : Component, IOverTheTown
 {
     public delegate void OnVisibilityChange(bool isVisible);
 

@@ -11,6 +11,9 @@ public sealed partial class UIPanelCreateChar
     const float ModelHeight = QzCharCustomizeManager.FigureHeight;
     const float FootMargin = 30;
 
+    /// <summary>Between the tips of the title's ears and the top of the screen.</summary>
+    const float TopMargin = 14;
+
     public Node charPositionObjLeft = null!,
         charPositionObjRight = null!;
     Node charParentObjLeft = null!,
@@ -52,9 +55,9 @@ public sealed partial class UIPanelCreateChar
         accountBtn = RoundButton("link", Tone.Info, AccountBtnClick);
         accountBtnObj = accountBtn.Node;
         var screen = Screen(
-            Wallpaper(Theme.Peach),
+            Scenery(Theme.Lawn),
             Ribbon(charSelectLabel = Title(size: 52).WithTween(out explainFade, 0.6f), width: 1000)
-                .Edge(Pivot.Top, 0, -30),
+                .Edge(Pivot.Top, 0, -EarRise - TopMargin),
             left,
             right,
             closet,

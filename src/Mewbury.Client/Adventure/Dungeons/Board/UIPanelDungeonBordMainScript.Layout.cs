@@ -4,7 +4,7 @@ public sealed partial class UIPanelDungeonBordMainScript
 {
     const float ViewWidth = 1640;
     const float ViewHeight = QzDGStagePrefabNew.Height + 20;
-    const float StripHeight = 170;
+    const float StripHeight = 130;
 
     Node stageShotcutGroup = null!,
         blockSprite = null!,
@@ -80,7 +80,8 @@ public sealed partial class UIPanelDungeonBordMainScript
         return Row(
             16,
             Box(ViewWidth - 520, StripHeight, strip),
-            Column(10, Tag(out stageIntoCountLabel, Tone.Warm), reward, listResetBtn.Hidden()).Wide(480)
+            // The reward's line and the refresh button take turns in one place.
+            Column(10, Tag(out stageIntoCountLabel, Tone.Warm), Stack(reward, listResetBtn.Hidden())).Wide(480)
         );
     }
 }

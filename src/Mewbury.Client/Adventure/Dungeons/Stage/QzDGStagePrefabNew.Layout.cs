@@ -4,7 +4,7 @@ public partial class QzDGStagePrefabNew
 {
     public const string Path = PanelNames.SharedFolder + "UI_NewDungeon/QzDGStagePrefabNew";
     public const float Width = 520;
-    public const float Height = 560;
+    public const float Height = 540;
     const float StageHeight = 300;
 
     /// <summary>A stage diorama is some four units across.</summary>

@@ -40,9 +40,10 @@ public sealed partial class UIPanelGuildTradeScript
                     HelpButton(GuideBtnClick)
                 )
                 .Hug(),
-            Stack(tradeScroll, loading),
-            (tooltipLayer = Layer(ToolTip())).Named("TradeTooltip")
+            Stack(tradeScroll, loading)
         );
+        // The tooltip stands over the request that was tapped, so it takes no room in the window.
+        dialog.Holding((tooltipLayer = Layer(ToolTip())).Named("TradeTooltip"));
         tooltip.titleRibbon = dialog.Ribbon;
         return Animated(dialog);
     }
