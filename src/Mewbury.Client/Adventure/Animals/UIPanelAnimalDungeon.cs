@@ -55,9 +55,7 @@ public sealed partial class UIPanelAnimalDungeon : Component, QzUIPanelInterface
         StateManager.Instance.HideNetLoading();
         TutorialManager.Instance.SetActiveAllFingers(false);
         UIMain.Current.OrNull()?.UiPanelAlpha(0);
-        UiManager.Instance.UiHudActive(false, "");
-        UiManager.Instance.UiHudActive(true, "FieldItemDropHUD");
-        UiManager.Instance.UiHudActive(true, "RewarItemEventDropHUD");
+        UiManager.Instance.UiHudOnlyDrops();
     }
 
     void FillStages()

@@ -72,9 +72,7 @@ public sealed partial class ContinentAdventure
 
     public void CtntAdvConvEnd(int value)
     {
-        UiManager.Instance.UiHudActive(false, "");
-        UiManager.Instance.UiHudActive(true, "FieldItemDropHUD");
-        UiManager.Instance.UiHudActive(true, "RewarItemEventDropHUD");
+        UiManager.Instance.UiHudOnlyDrops();
     }
 
     /// <summary>With enough of the good it falls on the object and the cat walks up; else the store or gems fill in.</summary>

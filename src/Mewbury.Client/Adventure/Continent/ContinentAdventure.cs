@@ -283,9 +283,7 @@ public sealed partial class ContinentAdventure : Element
     {
         if (ctntAgent.endPoint is { ctntLocData.zoomIn: > 0 } && cam_dist_target != backZoomValue)
             ZoomDistance(backZoomValue);
-        UiManager.Instance.UiHudActive(false, "");
-        UiManager.Instance.UiHudActive(true, "FieldItemDropHUD");
-        UiManager.Instance.UiHudActive(true, "RewarItemEventDropHUD");
+        UiManager.Instance.UiHudOnlyDrops();
         if (value == GoalObject)
             advUI.StageClear();
     }

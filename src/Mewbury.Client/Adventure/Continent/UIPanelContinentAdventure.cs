@@ -31,9 +31,7 @@ public sealed partial class UIPanelContinentAdventure : Component, QzUIPanelInte
         stageName.Text = stageData.stageName;
         UIMain.Current.OrNull()?.UiPanelAlpha(0);
         ShowStageGoods();
-        UiManager.Instance.UiHudActive(false, "");
-        UiManager.Instance.UiHudActive(true, "FieldItemDropHUD");
-        UiManager.Instance.UiHudActive(true, "RewarItemEventDropHUD");
+        UiManager.Instance.UiHudOnlyDrops();
         if (Holder.ContObjectDataList.Count == 0)
             LocalJsonCallManager.Instance.GetContObjectData();
         GetCaMtrlBalloon().Hide();

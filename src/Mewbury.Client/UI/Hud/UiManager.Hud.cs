@@ -63,6 +63,14 @@ public sealed partial class UiManager
         ExistingMain?.SetActiveAdviceLinkButtonObj();
     }
 
+    /// <summary>Hides the town's balloons but for the drops, which still fly to the balances.</summary>
+    public void UiHudOnlyDrops()
+    {
+        UiHudActive(false);
+        UiHudActive(true, nameof(e_FieldBalloonGroup.FieldItemDropHUD));
+        UiHudActive(true, nameof(e_FieldBalloonGroup.RewarItemEventDropHUD));
+    }
+
     public void ClearFieldBalloonList() => fieldBalloonList.Clear();
 
     /// <summary>The main camera, looked up again only when the one kept is gone with its scene.</summary>

@@ -48,16 +48,23 @@ public partial class DBSendManager
             default:
                 throw new ArgumentOutOfRangeException(nameof(mode));
         }
-        // The server keeps each piece's shape, so every neighbour that changed it is sent, for roads and walls
-        // alike and in every mode, and a road from storage sends its shape too.
         if (reshapes)
             moved.AddRange(units._reverse_FindList);
+        AddMoves(changes, moved);
+        UserRequest("place", UserDataManager.Instance.CurrentMap, changes).Echo(unit.local_guid).Send(area);
+    }
+
+    /// <summary>
+    /// The pieces that moved or changed their shape. The server keeps each piece's shape, so every neighbour that
+    /// changed it is sent, for roads and walls alike and in every mode, and a road from storage sends its shape too.
+    /// </summary>
+    static void AddMoves(Dictionary<string, object> changes, List<FieldUnit> moved)
+    {
         if (moved.Count > 0)
             changes["move"] = moved
                 .Where(piece => piece.guid != "")
                 .Select(piece => MoveRow(piece, piece.guid))
                 .ToList();
-        UserRequest("place", UserDataManager.Instance.CurrentMap, changes).Echo(unit.local_guid).Send(area);
     }
 
     /// <summary>Puts a reward building straight into the storage.</summary>
