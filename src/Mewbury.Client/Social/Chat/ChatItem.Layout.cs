@@ -87,11 +87,11 @@ public sealed partial class ChatItem
                 Column(
                     2,
                     Row(8, Tag(out gHelpCategoryLabel, Tone.Info), helpOwner = Text("", 24)).Hug().Left(),
-                    Row(8, mtrlNeedName = Heading("", 28), mtrlNeedCount = Outlined("", 28)).Hug().Left(),
+                    Row(8, mtrlNeedName = Heading("", 28), mtrlNeedCount = Heading("", 28)).Hug().Left(),
                     Row(
-                            8,
-                            helpMaterialGage = Gauge(220, Tone.Go, 26),
-                            mtrlHelpCount = Outlined("0", 24),
+                            12,
+                            // What the guild has given so far stands on the gauge that it fills.
+                            Stack(helpMaterialGage = Gauge(220, Tone.Go, 26), mtrlHelpCount = Outlined("0", 22)),
                             mtrlMyCount = Note("", 24)
                         )
                         .Hug()

@@ -161,7 +161,7 @@ public sealed partial class ChatItem : Component
         var material = Holder.MaterialDataByIndex(helpValue[0]);
         mtrlTexture.ShowItemIcon(material.icon);
         int needed = helpValue[1];
-        mtrlNeedName.Text = chatData.chatKind == (int)eChatType.TRADE ? material.name : $"{material.name}x{needed}";
+        mtrlNeedName.Text = chatData.chatKind == (int)eChatType.TRADE ? material.name : $"{material.name} x{needed}";
         mtrlNeedCount.Text = $"x{needed}";
         mtrlHelpCount.Text = $"{chatData.chatMtrlCount}";
         helpMaterialGage.Value = needed > 0 ? (float)chatData.chatMtrlCount / needed : 0;
@@ -175,7 +175,7 @@ public sealed partial class ChatItem : Component
     {
         if (!chatData.IsHelp || helpValue.Length < 2)
             return;
-        mtrlMyCount.Text = $"{Lang.Text(Texts.ChatYouHave)}x{Held}";
+        mtrlMyCount.Text = $"{Lang.Text(Texts.ChatYouHave)} x{Held}";
         if (chatData.chatKind == (int)eChatType.TRADE)
             gHelpBtn.Interactable = !IsMine && !StateManager.Instance.IsFriendField && Held >= 1;
     }

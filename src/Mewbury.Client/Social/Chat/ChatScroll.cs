@@ -12,8 +12,7 @@ public sealed partial class ChatScroll : VqScroll
 
     public const int RowCount = 8;
 
-    /// <summary>The height that the list shows without a safe offset, and the filler's place below the lines.</summary>
-    const float ShownHeight = 846;
+    /// <summary>The filler's place below the lines.</summary>
     const float FillerX = -420;
     const float FillerBelow = 53;
 
@@ -34,7 +33,9 @@ public sealed partial class ChatScroll : VqScroll
 
     static SocketIOManager Chat => SocketIOManager.Instance;
     static DBSendManager Requests => DBSendManager.Instance;
-    static float SafeOffset => ResolutionManager.Instance.gResVec.Y;
+
+    /// <summary>The height that the list shows, which the window's stretch has already grown.</summary>
+    float ShownHeight => Node.GetInParents<Panel>()!.ClipSize.Y;
 
     public void StartChatScroll()
     {
@@ -120,7 +121,7 @@ public sealed partial class ChatScroll : VqScroll
     {
         if (mScroll is null)
             return;
-        float overflow = chatScrollCount * itemSize - (ShownHeight + 2 * SafeOffset);
+        float overflow = chatScrollCount * itemSize - ShownHeight;
         if (overflow > 0)
             mScroll.MoveRelative(new Vector2(0, overflow));
     }
@@ -156,7 +157,7 @@ public sealed partial class ChatScroll : VqScroll
     /// <summary>A short list keeps a filler under its lines, so that it stays at the top.</summary>
     public void SpringScrollSet()
     {
-        int height = (int)(2 * SafeOffset + ShownHeight);
+        int height = (int)ShownHeight;
         int shown = gShowChatDataList.Count;
         if (height / itemSize < shown)
         {

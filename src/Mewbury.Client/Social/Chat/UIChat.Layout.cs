@@ -11,6 +11,13 @@ public sealed partial class UIChat
     const float EmoticonSize = 84;
     const int InputLimit = ChatTextLimit;
 
+    /// <summary>
+    /// The handle of the closed chat stands at the right edge below the main screen's explore and link buttons, in the
+    /// gap above the menu row, so that it covers neither.
+    /// </summary>
+    const float HandleY = -215;
+    const float HandleHeight = 150;
+
     /// <summary>Just above the main screen, so that every screen opened over the town covers the chat.</summary>
     const int ChatDepth = 1001;
 
@@ -24,6 +31,9 @@ public sealed partial class UIChat
         chatInputDev = null!,
         emoticonPanelObj = null!,
         cahtArrow = null!;
+    Widget headerRow = null!,
+        tabRow = null!,
+        emoticonRow = null!;
     Label guildName = null!;
     Sprite guildMarkSprite = null!;
     Sprite[] emoticonMainObj = [],
@@ -46,7 +56,7 @@ public sealed partial class UIChat
             .Holding(
                 Column(14, Header(), Tabs(list), Stack(list, filler), Bottom(list), EmoticonBar()).At(0, 0),
                 EmoticonPanel().At(0, -200),
-                Handle().At(Pivot.Left, -70, 0)
+                Handle().At(Pivot.Left, -70, HandleY)
             );
         mainPart = window.Node;
         // The main screen places the whole window by the safe margins; only the part within slides in and out, so
@@ -66,7 +76,7 @@ public sealed partial class UIChat
         gChatCloseBtnObj = close.Node;
         close.Node.SetActive(false);
         guildMoveBoxCollider = Button(Texts.ChatToGuild, Tone.Info, GuildMove, "shield").Wide(260);
-        return Row(
+        return headerRow = Row(
                 16,
                 guildMarkSprite = Sprite("", 72, 72),
                 guildName = Heading("", 38).Sized(400, 50).Left(),
@@ -90,7 +100,7 @@ public sealed partial class UIChat
             Make(ChatScroll.eTabState.SYSTEM, Texts.ChatTabSystem),
             Make(ChatScroll.eTabState.CHAT, Texts.ChatTabChat),
         ];
-        return Row(8, list.gChatToggleList).Hug();
+        return tabRow = Row(8, list.gChatToggleList).Hug();
     }
 
     Widget Bottom(ChatScroll list)
@@ -128,7 +138,7 @@ public sealed partial class UIChat
         [
             .. Enumerable.Range(0, EmoticonBarSlots).Select(_ => Sprite("", EmoticonSize, EmoticonSize)),
         ];
-        return Row(10, emoticonMainObj).Hug();
+        return emoticonRow = Row(10, emoticonMainObj).Hug();
     }
 
     Widget EmoticonPanel()
@@ -150,6 +160,9 @@ public sealed partial class UIChat
     {
         var arrowSprite = Sprite(Skin.Left, 48, 48);
         cahtArrow = arrowSprite.Node;
-        return Sprite(Skin.Plate, 90, 180).Holding(Column(6, Icon("speech-balloon", 56), arrowSprite)).Tap(ChatUiSlide);
+        return Sprite(Skin.Plate, 90, HandleHeight)
+            .Holding(Column(6, Icon("speech-balloon", 56), arrowSprite))
+            .Tap(ChatUiSlide)
+            .Named("Handle");
     }
 }

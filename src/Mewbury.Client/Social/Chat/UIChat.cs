@@ -16,8 +16,8 @@ public sealed partial class UIChat : Component
     public List<int> gBattlePassRewardChatUserIDList = [];
     public Routine? gBattlePassRewardTimeCoroutine;
 
-    /// <summary>Where the layout put the input row, which the safe offset lowers.</summary>
-    Vector3? bottomPlace;
+    /// <summary>Whether the window has been stretched over the screen's extra height.</summary>
+    bool isStretched;
 
     static SocketIOManager Chat => SocketIOManager.Instance;
     static QzGuildManager Guild => QzGuildManager.Instance;
@@ -30,8 +30,7 @@ public sealed partial class UIChat : Component
         Chat.guildHelpUnit = 0;
         Node.SetActive(true);
         Chat.uiChat = this;
-        bottomPlace ??= gBottomGroupTrf.LocalPosition;
-        gBottomGroupTrf.LocalPosition = bottomPlace.Value - new Vector3(0, 2 * SafeOffset, 0);
+        Stretch();
         ChatEmoticonSet();
         SetHeader();
         chatScroll.uiChat = this;
@@ -41,6 +40,28 @@ public sealed partial class UIChat : Component
     }
 
     static float SafeOffset => ResolutionManager.Instance.gResVec.Y;
+
+    /// <summary>
+    /// On a screen taller than the design, the window grows by the extra height at both ends: the header and the tabs
+    /// rise, the input and the emoticons sink, and the list between them shows that much more.
+    /// </summary>
+    void Stretch()
+    {
+        if (isStretched)
+            return;
+        isStretched = true;
+        float extra = SafeOffset;
+        if (extra <= 0)
+            return;
+        mainPart.Require<Sprite>().Height += 2 * extra;
+        foreach (var top in (Node[])[headerRow.Node, tabRow.Node])
+            top.LocalPosition += new Vector3(0, extra, 0);
+        foreach (var bottom in (Node[])[gBottomGroupTrf, emoticonRow.Node, emoticonPanelObj])
+            bottom.LocalPosition -= new Vector3(0, extra, 0);
+        var view = chatScroll.Node.GetInParents<Panel>()!;
+        view.ClipSize += new Vector2(0, 2 * extra);
+        view.Node.Parent!.Require<Sprite>().Height += 2 * extra;
+    }
 
     void SetHeader()
     {

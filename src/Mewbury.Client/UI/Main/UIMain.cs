@@ -65,7 +65,6 @@ public sealed partial class UIMain : Component
         chat.SetActive(false);
         chat.LocalPosition = new(margin.X, 0, ChatZ);
         var script = chat.Require<UIChat>();
-        script.chatMainUI.LocalPosition = new(0, margin.Y, 0);
         script.StartUIChat();
         return script;
     }

@@ -38,12 +38,22 @@ static class GuildLifeGallery
     {
         var chat = SocketIOManager.Instance;
         player.Until(() => chat.socketConnectState && chat.uiChat is not null, "the guild chat", seconds: 30);
+        // The quest notice would stand over the window's top.
+        player.DismissQuestNotice();
         UIMain.Current.GuildChatBtnClick();
         player.Wait(1.5f);
-        player.Shot("lines");
+        ShootUncovered(player, "lines");
         player.Tap("ChatSYSTEM");
         player.Wait(0.5f);
-        player.Shot("helps");
+        ShootUncovered(player, "helps");
+    }
+
+    /// <summary>The news ticker runs along the top of the town under the chat; the picture is of the chat.</summary>
+    static void ShootUncovered(Player player, string name)
+    {
+        foreach (var ticker in Node.Everywhere<InGameNotice>())
+            ticker.Node.SetActive(false);
+        player.Shot(name);
     }
 
     [Exhibit(nameof(Saves.GuildTradeTown))]

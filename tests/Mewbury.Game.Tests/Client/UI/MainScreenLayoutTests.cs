@@ -1,4 +1,5 @@
 using Mewbury.Client.Player;
+using Mewbury.Client.Social;
 
 namespace Mewbury.Tests.Client.UI;
 
@@ -74,6 +75,49 @@ public sealed class MainScreenLayoutTests
         player.GoHome();
         Assert.True(Main.gFriendListObj.IsActive);
         Assert.True(Main.customizeButton.Node.IsActive, "the style button comes back with the own town");
+    }
+
+    [Fact]
+    public void The_closed_guild_chat_s_handle_covers_no_button_of_the_main_screen()
+    {
+        using var player = Play.As(Saves.GuildTradeTown);
+        var chat = SocketIOManager.Instance;
+        player.Until(() => chat.socketConnectState && chat.uiChat is not null, "the guild chat", seconds: 30);
+        player.Wait(1);
+        var handle = OnScreen(chat.uiChat!.Node.AllInChildren<HitArea>().Single(area => area.Node.Name == "Handle"));
+        var covered = Main
+            .Node.AllInChildren<HitArea>()
+            .Where(area => area.IsRunning && !area.Node.IsWithin(chat.uiChat.Node) && OnScreen(area).Overlaps(handle))
+            .Select(area => area.Node.Path);
+        Assert.Empty(covered);
+
+        static Rect OnScreen(HitArea area) =>
+            Rect.Between(UiRoot.WorldToScreen(area.WorldArea.Min), UiRoot.WorldToScreen(area.WorldArea.Max));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_guild_chat_opens_on_its_newest_line_and_keeps_its_input_inside_its_window(int width, int height)
+    {
+        using var player = Play.Unstarted(Saves.GuildTradeTown);
+        player.ResizeWindow(width, height);
+        player.Start();
+        var chat = SocketIOManager.Instance;
+        player.Until(() => chat.socketConnectState && chat.uiChat is not null, "the guild chat", seconds: 30);
+        Main.GuildChatBtnClick();
+        player.Wait(1.5f);
+
+        var list = chat.uiChat!.chatScroll;
+        var view = list.Node.GetInParents<Panel>()!.WorldClipArea;
+        string newest = list.gShowChatDataList[^1].chatData;
+        var line = Node.Everywhere<Label>().Single(label => label.IsRunning && Markup.Strip(label.Text) == newest);
+        Assert.True(view.Contains(line.WorldArea.Center), "The newest line stands inside the list.");
+        var window = chat.uiChat.chatMainUI.Require<Sprite>().WorldArea;
+        Assert.True(
+            window.Contains(list.input.Node.Require<Widget>().WorldArea.Center),
+            "The input row stands inside the window."
+        );
     }
 
     static float X(Node icon) => icon.LocalPosition.X;
