@@ -11,6 +11,15 @@ public static class Play
         return player;
     }
 
+    /// <summary>A player who stands in the town of a save, in a window of this size.</summary>
+    public static Player InWindow(Save save, int width, int height)
+    {
+        var player = Unstarted(save);
+        player.ResizeWindow(width, height);
+        player.Start();
+        return player;
+    }
+
     /// <summary>A player who has not launched the game yet.</summary>
     public static Player Unstarted(Save? save = null, int seed = 1) => new(save ?? Saves.Fresh, seed);
 

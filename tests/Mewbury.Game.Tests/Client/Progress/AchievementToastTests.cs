@@ -11,9 +11,7 @@ public class AchievementToastTests
     [InlineData(2520, 1080)]
     public void The_toast_leaves_the_counters_and_a_quest_notice_free(int width, int height)
     {
-        using var player = Play.Unstarted(Saves.LearnedTown);
-        player.ResizeWindow(width, height);
-        player.Start();
+        using var player = Play.InWindow(Saves.LearnedTown, width, height);
         // The notice steps aside for a balloon of the town; here it is the toast that must keep clear of it.
         UiManager.Instance.SetActiveFieldHud(e_FieldBalloonGroup.SpeechBubbleHUD, false);
         player.Quests.ArchiveStateChange(e_ArchiveKind.ARCHIVE_GoldGet, 0, 0, 4000);

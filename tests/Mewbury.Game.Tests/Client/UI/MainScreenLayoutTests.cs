@@ -100,9 +100,7 @@ public sealed class MainScreenLayoutTests
     [InlineData(1024, 768)]
     public void The_guild_chat_opens_on_its_newest_line_and_keeps_its_input_inside_its_window(int width, int height)
     {
-        using var player = Play.Unstarted(Saves.GuildTradeTown);
-        player.ResizeWindow(width, height);
-        player.Start();
+        using var player = Play.InWindow(Saves.GuildTradeTown, width, height);
         var chat = SocketIOManager.Instance;
         player.Until(() => chat.socketConnectState && chat.uiChat is not null, "the guild chat", seconds: 30);
         Main.GuildChatBtnClick();
