@@ -29,6 +29,16 @@ public sealed class Dialog : Element
         return this;
     }
 
+    /// <summary>
+    /// Lays more items over the screen around the body, for what keeps to a corner of the window as the main screen's
+    /// counters do, whatever the body's size.
+    /// </summary>
+    public Dialog Around(params Piece[] items)
+    {
+        Kit.LayOver(Node.Require<Widget>(), items);
+        return this;
+    }
+
     /// <summary>Keeps the body just as large as what shows in it, for a popup whose parts come and go.</summary>
     public Dialog Hugging()
     {

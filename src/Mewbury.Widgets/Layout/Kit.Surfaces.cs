@@ -9,6 +9,8 @@ public static partial class Kit
     const float UnderRibbon = 88;
     const float RibbonHeight = 104;
 
+    const float EmptyIconSize = 130;
+
     /// <summary>How far a ribbon's ears rise over its top.</summary>
     public const float EarRise = 46;
 
@@ -118,6 +120,13 @@ public static partial class Kit
         paw.Node.SetActive(marked);
         return Stack(place, paw).Named("EmptyPlace");
     }
+
+    /// <summary>
+    /// What an empty list or panel shows in place of a bare frame: a picture over a friendly line. It shows and hides as
+    /// one.
+    /// </summary>
+    public static Widget EmptyState(string icon, Label line) =>
+        Column(12, Icon(icon, EmptyIconSize), line).Named("EmptyState");
 
     /// <summary>A square frame with its items stacked inside.</summary>
     public static Sprite Slot(float size, params Piece[] items) => Stacked(Skin.Slot, size, items).Named("Slot");

@@ -60,12 +60,8 @@ public sealed partial class UIPanelAnimalDungeon
         EndBGListener.Clicked = _ => EndBannerClick();
         guideBack = board.Node;
         var dialog = Window(Texts.AnimalBoardTitle, ExitBtnClick, Column(18, Banner(), board, Footer()));
-        dialog.Holding(
-            (balances = BalanceBar.Build(CashStoreClick)).At(Pivot.TopLeft, 48, -26),
-            HelpButton(GuideBtnClick).At(Pivot.TopRight, -150, -44),
-            StartGroup(),
-            EndBanner()
-        );
+        balances = BalanceBar.Build(CashStoreClick).InCorner(dialog);
+        dialog.Holding(HelpButton(GuideBtnClick).At(Pivot.TopRight, -150, -44), StartGroup(), EndBanner());
         return dialog;
     }
 

@@ -33,6 +33,7 @@ public sealed partial class UIPanelAnimalMuseum
         feedExpLabel = null!,
         lockMentLabel = null!,
         emptyLabel = null!;
+    Node emptyState = null!;
     public Sprite gradeSprite = null!;
     public ProgressBar mainSlider = null!;
     public Picture gageCharTexture = null!,
@@ -54,10 +55,8 @@ public sealed partial class UIPanelAnimalMuseum
             ExitBtnClick,
             Column(14, TabRow(), Row(24, Column(12, Habitat(), List()), Detail()))
         );
-        dialog.Holding(
-            (balances = BalanceBar.Build(CashStoreClick)).At(Pivot.TopLeft, 48, -26),
-            HelpButton(GuideBtnClick).At(Pivot.TopRight, -150, -44)
-        );
+        balances = BalanceBar.Build(CashStoreClick).InCorner(dialog);
+        dialog.Holding(HelpButton(GuideBtnClick).At(Pivot.TopRight, -150, -44));
         return dialog;
     }
 
@@ -102,8 +101,8 @@ public sealed partial class UIPanelAnimalMuseum
             RoundButton(Skin.Left, Tone.Info, AnimalMuseumScrollMoveL, 70),
             RoundButton(Skin.Right, Tone.Info, AnimalMuseumScrollMoveR, 70),
         ];
-        var empty = Note(Texts.AnimalNoneYet, 30).Hidden();
-        emptyLabel = empty;
+        var empty = EmptyState("paw-prints", emptyLabel = Note(Texts.AnimalNoneYet, 30)).Hidden();
+        emptyState = empty.Node;
         var list = Stack(
             listView,
             empty,

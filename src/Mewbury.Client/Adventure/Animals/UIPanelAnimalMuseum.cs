@@ -144,7 +144,7 @@ public sealed partial class UIPanelAnimalMuseum : Component, QzUIPanelInterface
         RankListEdit();
         if (nowDataList.Count > 0)
             ItemPrefabClick(items[0], sound: false);
-        emptyLabel.Node.SetActive(nowDataList.Count == 0);
+        emptyState.SetActive(nowDataList.Count == 0);
         bool scrolls = nowDataList.Count >= NoScrollBelow;
         foreach (var arrow in arrowBtn)
             arrow.Interactable = scrolls;

@@ -32,10 +32,8 @@ public sealed partial class UIPanelAdventureMap
     Node Layout()
     {
         var dialog = Window(Texts.ContinentMapTitle, ExitUI, Row(24, WorldMap(), Description()));
-        dialog.Holding(
-            (balances = BalanceBar.Build(CashStoreClick)).At(Pivot.TopLeft, 48, -26),
-            DeveloperControls().Hidden()
-        );
+        balances = BalanceBar.Build(CashStoreClick).InCorner(dialog);
+        dialog.Holding(DeveloperControls().Hidden());
         return dialog;
     }
 

@@ -41,12 +41,8 @@ public sealed partial class UIPanelWorldTree
     Node Layout()
     {
         var dialog = Window(Texts.TreeGrowing, () => ExitBtnClick(false), Row(28, Growth(), Finds(), Missions()));
-        dialog.Holding(
-            (balances = BalanceBar.Build()).At(Pivot.TopLeft, 48, -26),
-            HelpButton(GuideBtnClick).At(Pivot.TopRight, -150, -44),
-            Tooltip(),
-            LevelUpPopup()
-        );
+        balances = BalanceBar.Build().InCorner(dialog);
+        dialog.Holding(HelpButton(GuideBtnClick).At(Pivot.TopRight, -150, -44), Tooltip(), LevelUpPopup());
         titleLabel = dialog.Title;
         return dialog;
     }
@@ -73,7 +69,13 @@ public sealed partial class UIPanelWorldTree
         return Column(
             12,
             Heading(Texts.TreeGrowing),
-            Stack(grid, (gRewardEmptyObj = Paragraph(Texts.TreeNothingGrown, ColumnWidth - 80, 2, 30).Node))
+            Stack(
+                grid,
+                gRewardEmptyObj = EmptyState(
+                    "seedling",
+                    Paragraph(Texts.TreeNothingGrown, ColumnWidth - 80, 2, 30)
+                ).Node
+            )
         );
     }
 

@@ -26,7 +26,7 @@ public static class OlderHeroListLayouts
     }
 
     static Widget List(VqScroll list) =>
-        Stack(list, Paragraph(Texts.OlderHeroesNone, 700, 1).At(0, 0).Named("NoHeroes"));
+        Stack(list, EmptyState("bellhop-bell", Paragraph(Texts.OlderHeroesNone, 700, 1)).At(0, 0).Named("NoHeroes"));
 
     /// <summary>One hero: its job's background, picture, name, job, level, stars, health and attack, and its price.</summary>
     static Piece Cell(UIHero glue, bool isShop)

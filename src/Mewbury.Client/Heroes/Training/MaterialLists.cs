@@ -31,7 +31,7 @@ public abstract class MaterialHeroList : Element
         list.mPopupList = Dropdown(300, list.OnSortList).Named("SortMaterials");
         list.curPopupLabel = list.mPopupList.Label;
         list.hero_WarpContent = InnHeroManWrapContent.Build(UIPanelTrainingMainScript.ListHeight, tooltip);
-        var empty = Note(Texts.TrainNoMaterial, 32).Hidden();
+        var empty = EmptyState("cat-face", Note(Texts.TrainNoMaterial, 32)).Hidden();
         list.infoNoList = empty.Node;
         var bar = Row(14, Icon("cat-face", 44), Space(), list.mPopupList).Wide(900);
         return Column(12, bar, Stack(list.hero_WarpContent.View, empty)).Node.Add(list);

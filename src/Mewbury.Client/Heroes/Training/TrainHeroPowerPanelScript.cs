@@ -169,7 +169,7 @@ public sealed class UIPanelInnSubPowerItemScript : Element
         UIPanelInnSubPowerItemScript list = new();
         list.mPopupList = TrainingListBar.Sort(list.OnSortList, Texts.SortHeroGrade, Texts.SortHeroPower);
         list.powerItem_WarpContent = InnPowerItemManWrapContent.Build(UIPanelTrainingMainScript.ListHeight);
-        list.infoNoList = Note(Texts.TrainNoStones, 30).Hidden().Node;
+        list.infoNoList = EmptyState("gem-stone", Note(Texts.TrainNoStones, 30)).Hidden().Node;
         list.powerItem_slot_label = Amount(size: 34);
         return TrainingListBar
             .Page(

@@ -189,7 +189,7 @@ public sealed class UIPanelInnSubWeaponScript : Element
         UIPanelInnSubWeaponScript list = new();
         list.mPopupList = TrainingListBar.Sort(list.OnSortList, SortTexts);
         list.weapon_WarpContent = InnWeaponManWrapContent.Build(UIPanelTrainingMainScript.ListHeight);
-        list.infoNoList = Note(Texts.TrainNoGear, 30).Hidden().Node;
+        list.infoNoList = EmptyState("crossed-swords", Note(Texts.TrainNoGear, 30)).Hidden().Node;
         list.weapon_slot_label = Amount(size: 34);
         return TrainingListBar
             .Page(

@@ -46,7 +46,7 @@ public sealed partial class UIPanelInGameShop
             )
             .Sized(1450, 760);
         var dialog = Window(Texts.CurioShopTitle, AndroidBackBtnClick, Tabs(tabToggles, page));
-        dialog.Holding((balances = BalanceBar.Build()).At(Pivot.TopLeft, 48, -26));
+        balances = BalanceBar.Build().InCorner(dialog);
         return Animated(dialog);
     }
 

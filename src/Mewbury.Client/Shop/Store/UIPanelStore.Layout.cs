@@ -37,7 +37,7 @@ public partial class UIPanelStore
             )
             .Sized(PageWidth + 50, PageHeight);
         var dialog = Window(Texts.StoreWindowTitle, AndroidBackBtnClick, Tabs(tabToggles, page));
-        dialog.Holding((balances = BalanceBar.Build()).At(Pivot.TopLeft, 48, -26));
+        balances = BalanceBar.Build().InCorner(dialog);
         return Animated(dialog);
     }
 

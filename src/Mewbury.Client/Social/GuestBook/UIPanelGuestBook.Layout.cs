@@ -22,6 +22,7 @@ public partial class UIPanelGuestBook
         commentCounter = null!,
         helpLabel = null!,
         emptyLabel = null!;
+    Node emptyState = null!;
     Picture portrait = null!,
         badge = null!;
     Widget portraitDisc = null!,
@@ -89,7 +90,9 @@ public partial class UIPanelGuestBook
     {
         commentsScroll = VerticalList<GuestBookScroll>(ListHeight, _ => GuestBookItem.Build(), count: RowsKept, gap: 0);
         commentsScroll.View.DragFinished = commentsScroll.OnDragFinished;
-        commentsView = Stack(commentsScroll, emptyLabel = Note(Texts.GuestBookEmpty, 34).At(0, 0).Hidden());
+        var empty = EmptyState("memo", emptyLabel = Note(Texts.GuestBookEmpty, 34)).At(0, 0).Hidden();
+        emptyState = empty.Node;
+        commentsView = Stack(commentsScroll, empty);
         replyScroll = VerticalList<GuestBookScroll>(ThreadHeight, _ => GuestBookItem.Build(), count: RowsKept, gap: 0);
         var header = GuestBookItem.Build();
         headerRow = header.Node.Require<GuestBookItem>();

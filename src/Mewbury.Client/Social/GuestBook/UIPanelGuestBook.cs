@@ -79,7 +79,7 @@ public partial class UIPanelGuestBook : AnimatedPanel
         introCounter.Text = Counter("");
         ShowCommentInput(!AtHome);
         helpLabel.Text = Lang.Text(Texts.GuestBookKeeps, guestBookInfo.storageDate);
-        emptyLabel.SetActive(false);
+        emptyState.SetActive(false);
         if (guestBookInfo.update)
         {
             commentsScroll.ResetCommentsList();
@@ -177,7 +177,7 @@ public partial class UIPanelGuestBook : AnimatedPanel
         helpLabel.Text = Lang.Text(Texts.GuestBookKeeps, guestBookInfo.storageDate);
     }
 
-    public void ShowEmptyAlert(bool empty) => emptyLabel.SetActive(empty);
+    public void ShowEmptyAlert(bool empty) => emptyState.SetActive(empty);
 
     public void ShowReplyScroll(GuestBookItem row)
     {
@@ -203,7 +203,7 @@ public partial class UIPanelGuestBook : AnimatedPanel
     void ShowThread()
     {
         commentsView.SetActive(false);
-        emptyLabel.SetActive(false);
+        emptyState.SetActive(false);
         replyGroup.SetActive(true);
         ShowCommentInput(true);
     }

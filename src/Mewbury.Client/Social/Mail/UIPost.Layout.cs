@@ -19,7 +19,7 @@ public partial class UIPost
         gPostScroll.CacheScrollView();
         var page = Stack(
             gPostScroll,
-            gPostScroll.emptyMent = Column(12, Icon("open-mailbox-with-lowered-flag", 140), Note(Texts.PostEmpty, 34))
+            gPostScroll.emptyMent = EmptyState("open-mailbox-with-lowered-flag", Note(Texts.PostEmpty, 34))
                 .At(0, 0)
                 .Node
         );

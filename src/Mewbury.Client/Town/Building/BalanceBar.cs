@@ -5,6 +5,8 @@ namespace Mewbury.Client.Town;
 /// <summary>The player's gold, gems and social points, for screens that hide the main screen.</summary>
 public sealed class BalanceBar : Element
 {
+    const float CornerGap = 16;
+
     Label goldLabel = null!;
     Label cashLabel = null!;
     Label? splabel;
@@ -24,6 +26,16 @@ public sealed class BalanceBar : Element
         var row = Row(12, bar.spObj, bar.goldObj, bar.cashObj);
         bar.goldObj.Listen().Clicked = bar.cashObj.Listen().Clicked = onCounter;
         return row.Node.Add(bar);
+    }
+
+    /// <summary>
+    /// Puts the bar in the screen's top left corner around a window, where the main screen keeps its player: the
+    /// window's own top corner has the title ribbon beside it, which three counters would run into.
+    /// </summary>
+    public BalanceBar InCorner(Dialog window)
+    {
+        window.Around(Node.Require<Widget>().Edge(Pivot.TopLeft, CornerGap, -CornerGap));
+        return this;
     }
 
     public void ResetGoldCash()

@@ -14,6 +14,9 @@ public sealed partial class UIPanelCostumeMake
         gItemSkillLabel = null!,
         gMakeGoldLabel = null!,
         gEmptyCostumeLabel = null!;
+
+    /// <summary>The empty list's picture and line.</summary>
+    Node gEmptyCostumeObj = null!;
     Button gExplainBtn = null!,
         gExitBtn = null!;
     public Button gMakeBtn = null!,
@@ -58,7 +61,9 @@ public sealed partial class UIPanelCostumeMake
         // Narrow enough for the seven tabs to stand over the list, and joined to it.
         foreach (var tab in gCostumeMakeTabList)
             tab.Wide(TabWidth);
-        return Tabs(gCostumeMakeTabList, Stack(gWrapContent, gEmptyCostumeLabel.At(0, 0))).Aligned(Pivot.Top);
+        var empty = EmptyState("ribbon", gEmptyCostumeLabel).At(0, 0).Hidden();
+        gEmptyCostumeObj = empty.Node;
+        return Tabs(gCostumeMakeTabList, Stack(gWrapContent, empty)).Aligned(Pivot.Top);
     }
 
     Toggle TabFor(int index)

@@ -86,7 +86,7 @@ public sealed partial class UIPanelCostumeMake : UIPanelWithUICat, QzUIPanelInte
         int rows = RowsOf(gShowItemDataList.Count);
         gWrapContent.Show(rows, OnInitializeItem);
         bool empty = gShowItemDataList.Count == 0;
-        gEmptyCostumeLabel.Node.SetActive(empty);
+        gEmptyCostumeObj.SetActive(empty);
         gEmptyCostumeLabel.Text = empty
             ? Lang.Text(gCurrentTabType == eTabType.BOOK_MARK ? Texts.NoBookmarkedRecipe : Texts.NoCollectedCostume)
             : "";

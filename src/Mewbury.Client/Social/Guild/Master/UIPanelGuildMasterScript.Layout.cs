@@ -18,6 +18,7 @@ public sealed partial class UIPanelGuildMasterScript
     Node rowParent = null!;
     ScrollView scroll = null!;
     Label emptyLabel = null!;
+    Node emptyState = null!;
 
     [Template(PanelNames.Folder + "UIPanelGuildMaster")]
     Node Layout()
@@ -28,13 +29,9 @@ public sealed partial class UIPanelGuildMasterScript
         var list = Scroll(1140, ListHeight, Movement.Vertical, rows);
         scroll = list;
         emptyLabel = Paragraph(width: 900, lines: 2, size: 34).Tinted(Theme.Faded);
-        var dialog = Popup(
-            Texts.GuildMasterTitle,
-            1240,
-            Exit,
-            Row(10, tabs).Hug(),
-            Kit.Stack(list, emptyLabel.Hidden())
-        );
+        var empty = EmptyState("scroll", emptyLabel).Hidden();
+        emptyState = empty.Node;
+        var dialog = Popup(Texts.GuildMasterTitle, 1240, Exit, Row(10, tabs).Hug(), Kit.Stack(list, empty));
         return dialog.Node.Add(this).Node;
     }
 

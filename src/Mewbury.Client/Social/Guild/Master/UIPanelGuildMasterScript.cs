@@ -46,7 +46,7 @@ public sealed partial class UIPanelGuildMasterScript : Component
             return;
         nowToggleIndex = tab;
         ClearRows();
-        emptyLabel.Node.SetActive(false);
+        emptyState.SetActive(false);
         switch (tab)
         {
             case JoinTab:
@@ -120,7 +120,7 @@ public sealed partial class UIPanelGuildMasterScript : Component
             LogTab when guildListLogAllData.Count == 0 => Texts.GuildMasterNoLog,
             _ => null,
         };
-        emptyLabel.Node.SetActive(note is not null);
+        emptyState.SetActive(note is not null);
         if (note is { } text)
             emptyLabel.Text = Lang.Text(text);
     }

@@ -69,10 +69,8 @@ public sealed partial class UIBuilding
         );
         gThemeCategoryLabels = Array.ConvertAll(gThemeCategoryToggleList, tab => tab.Label!);
         FindCategoryMarks();
-        dialog.Holding(
-            (balances = BalanceBar.Build()).At(Pivot.TopLeft, 48, -26),
-            (message = SlidingMessage.Build()).At(0, 0)
-        );
+        balances = BalanceBar.Build().InCorner(dialog);
+        dialog.Holding((message = SlidingMessage.Build()).At(0, 0));
         goldTweenScale = balances.goldObj.Add<ScaleTween>();
         (goldTweenScale.From, goldTweenScale.Duration, goldTweenScale.Enabled) = (
             new(GoldPulseScale),
