@@ -8,12 +8,17 @@ static class LevelModes
 
     /// <summary>The experience is not reduced here: it is the surplus that makes the client open its level-up screen.</summary>
     [Mode("checklvlup")]
-    static object Check(Account account) => (account.Level, account.Standing.Experience);
+    static object Check(Account account)
+    {
+        account.Standing.Announce();
+        return (account.Level, account.Standing.Experience);
+    }
 
     [Mode("userlevelup")]
     static object LevelUp(Account account)
     {
-        var rewards = account.Standing.TakeDueLevels() ? Celebrate(account) : [];
+        var shown = account.Standing.TakeShownLevels();
+        var rewards = shown.Length > 0 ? Celebrate(account, shown) : [];
         var hasMail = account.State<Mailbox>().Parcels.Count > 0;
         return (account.Level, account.Standing.Experience, Unread, Stamina.MaximumAt(account.Level), rewards, hasMail);
     }
@@ -41,22 +46,22 @@ static class LevelModes
     {
         Refusal.Unless(level is >= 1 and <= Balance.MaxLevel, "There is no such level.");
         (account.Standing.Level, account.Standing.Experience, account.Standing.MidRewardsPaid) = (level, 0, 0);
-        Celebrate(account);
+        Celebrate(account, level);
     }
 
     /// <summary>A save left between the gain and its level-up screen still gets that level and its rewards.</summary>
     public static void SettleBeforeSignIn(Account account)
     {
         if (account.Standing.TakeDueLevels())
-            Celebrate(account);
+            Celebrate(account, account.Level);
     }
 
-    /// <summary>Of several levels gained at once only the last pays, since only its screen is shown.</summary>
-    static Reward[] Celebrate(Account account)
+    /// <summary>Each level whose screen is shown pays: of several levels gained at once, only the last.</summary>
+    static Reward[] Celebrate(Account account, params int[] shown)
     {
         var stamina = account.Stamina.CatchUp(account.Now, account.Level);
         stamina.Points = Math.Max(stamina.Points, Stamina.MaximumAt(account.Level));
-        Reward[] rewards = [.. Levels.At(account.Level).Rewards.Take(RewardsShown)];
+        Reward[] rewards = [.. shown.SelectMany(level => Levels.At(level).Rewards.Take(RewardsShown))];
         account.Grant(rewards);
         return rewards;
     }

@@ -11,13 +11,41 @@ public sealed class Standing : IDocument
     /// <summary>How many of this level's mid-level rewards have been paid.</summary>
     public int MidRewardsPaid { get; set; }
 
+    /// <summary>
+    /// The levels that level checks have told the client of, in order: the client shows a level-up screen for each and
+    /// pays that level's rewards as it closes.
+    /// </summary>
+    public List<int> Announced { get; set; } = [];
+
     /// <summary>The level that the surplus reaches, which the client shows from the gain on, before its level-up.</summary>
-    public int DueLevel => Due().Level;
+    public int DueLevel() => Due().Level;
+
+    /// <summary>A level check tells the client of the level that the surplus reaches.</summary>
+    public void Announce()
+    {
+        int due = DueLevel();
+        if (due > Level && due > Announced.LastOrDefault())
+            Announced.Add(due);
+    }
+
+    /// <summary>
+    /// Turns surplus experience into levels, and names the levels whose screens the client shows: each that a check
+    /// announced, or the last one alone when several were gained at once. None when no level was due.
+    /// </summary>
+    public int[] TakeShownLevels()
+    {
+        int due = DueLevel();
+        int[] shown = [.. Announced.Where(each => each > Level && each <= due)];
+        if (!TakeDueLevels())
+            return [];
+        return shown is [] ? [Level] : shown;
+    }
 
     /// <summary>Turns surplus experience into levels; false when none was due.</summary>
     public bool TakeDueLevels()
     {
         var (level, left) = Due();
+        Announced.RemoveAll(each => each <= level);
         if (level == Level)
             return false;
         (Level, Experience, MidRewardsPaid) = (level, left, 0);

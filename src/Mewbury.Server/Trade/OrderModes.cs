@@ -56,7 +56,7 @@ static class OrderModes
         // A level-up opens its slot on the client a moment before we hear of it, and several levels gained at once
         // open theirs together.
         Refusal.Unless(
-            slot >= 1 && slot <= OrderBoard.OpenSlots(account.Standing.DueLevel + 1),
+            slot >= 1 && slot <= OrderBoard.OpenSlots(account.Standing.DueLevel() + 1),
             "That slot is not open."
         );
         var board = account.State<OrderBoard>();

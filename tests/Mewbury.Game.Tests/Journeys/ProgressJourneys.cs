@@ -318,6 +318,30 @@ public class ProgressJourneys
     }
 
     [Fact]
+    public void A_level_gained_while_a_level_up_shows_comes_after_it_and_each_tells_the_server()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        int level = player.Level;
+        int told = player.Network.Modes.Count(mode => mode == "userlevelup");
+        player.Earn(Levels.At(level).Experience - (int)player.User.UserExp);
+        var first = player.ScreenOf<UILevelUpScript>(e_UiPanel.LevelUp);
+        Assert.Equal($"{level + 1}", first.ui_UserLv.Text);
+
+        player.Earn(Levels.At(level + 1).Experience);
+        player.Wait(2);
+        Assert.Equal($"{level + 1}", first.ui_UserLv.Text);
+        first.OnCloseBtnClick();
+        player.Until(
+            () => UiManager.Instance.Shown<UILevelUpScript>(e_UiPanel.LevelUp)?.ui_UserLv.Text == $"{level + 2}",
+            "the second level-up"
+        );
+        player.PassLevelUps();
+        player.Settle();
+        Assert.Equal(told + 2, player.Network.Modes.Count(mode => mode == "userlevelup"));
+        Assert.Equal(level + 2, player.Level);
+    }
+
+    [Fact]
     public void A_level_up_whose_reply_was_lost_leaves_the_next_mark_to_pay_in_the_town_that_loads_again()
     {
         var (level, mark) = (Levels.At(6), Levels.At(7).MidRewards[0]);

@@ -22,6 +22,24 @@ public sealed class LevelModeTests
     }
 
     [Fact]
+    public void A_level_checked_while_another_waits_for_its_screen_pays_as_well()
+    {
+        using var client = new WireClient();
+        client.Edit(account => account.Grant(Reward.Experience(Levels.At(1).Experience)));
+        client.Send("checklvlup");
+        client.Edit(account => account.Grant(Reward.Experience(Levels.At(2).Experience)));
+        client.Send("checklvlup");
+
+        Assert.Equal(3, client.Send("userlevelup")[0].Int);
+        client.Send("userlevelup");
+
+        Assert.Equal(
+            Balance.StartingGold + Levels.At(2).Rewards[0].Amount + Levels.At(3).Rewards[0].Amount,
+            client.Read(account => account.Wallet.Gold)
+        );
+    }
+
+    [Fact]
     public void A_mid_level_reward_is_paid_once_and_only_when_its_mark_is_reached()
     {
         var mid = Levels.At(5).MidRewards[0];
