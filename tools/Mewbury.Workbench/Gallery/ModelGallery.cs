@@ -109,14 +109,6 @@ sealed class ModelGallery(Studio studio)
     {
         stage.Tolerate = fault => findings.Add(path, fault);
         var bounds = Framed(parts);
-        new Node("Ground").Add(
-            new MeshVisual
-            {
-                Mesh = Ground(bounds),
-                ReceivesShadow = true,
-                IsTwoSided = true,
-            }
-        );
         var view = Framings.FirstOrDefault(framing => path.StartsWith(framing.Start)).View;
         view = view == default ? TownView : view;
         var eye = new Node("Camera") { Tag = Camera.MainTag, Rotation = view };
@@ -128,6 +120,15 @@ sealed class ModelGallery(Studio studio)
             bounds = bounds.Including(Framed(parts));
         }
         Aim(camera, bounds);
+        // Laid under where the model went, so that it reaches the edges of the picture.
+        new Node("Ground").Add(
+            new MeshVisual
+            {
+                Mesh = Ground(bounds),
+                ReceivesShadow = true,
+                IsTwoSided = true,
+            }
+        );
         return studio.Shoot(path);
     }
 
