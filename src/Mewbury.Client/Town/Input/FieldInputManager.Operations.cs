@@ -4,14 +4,6 @@ namespace Mewbury.Client.Town;
 
 public partial class FieldInputManager
 {
-    const int LabWorking = 10;
-    const int LabFinished = 20;
-    const int LabCollected = 25;
-    const int LabLeaving = 26;
-    const int LabResting = 30;
-    const int OutbreakWaiting = 5;
-    const int OutbreakTouched = 10;
-
     internal UIBuildingTime ShowTimerPopup()
     {
         cur_UIBuildingTime.SetActive(true);
@@ -85,7 +77,7 @@ public partial class FieldInputManager
 
     internal void TapLab(FieldUnit lab)
     {
-        if (LabWork(lab).work_state is not (LabCollected or LabLeaving))
+        if (LabWork(lab).work_state is not (LabPhase.Collected or LabPhase.Leaving))
             Click_FIELD_LAB(lab);
     }
 
@@ -110,25 +102,25 @@ public partial class FieldInputManager
         var work = LabWork(lab);
         switch (work.work_state)
         {
-            case LabWorking when work.work_outbraek == OutbreakWaiting:
+            case LabPhase.Working when work.work_outbraek == LabIncident.Showing:
                 UserDataManager.Instance.UpdateUserBuffLabWork(
                     work with
                     {
-                        work_outbraek = OutbreakTouched,
+                        work_outbraek = LabIncident.Touched,
                         outbraek_time = GameTimeManager.Instance.g_ServerTime,
                     }
                 );
                 lab.cur_Prefab?.Get<FieldUnitObject>()?.CreateEffect(2);
                 return true;
-            case LabFinished:
-                UserDataManager.Instance.UpdateUserBuffLabWork(work with { work_state = LabCollected });
+            case LabPhase.Complete:
+                UserDataManager.Instance.UpdateUserBuffLabWork(work with { work_state = LabPhase.Collected });
                 return true;
-            case LabResting when !cur_UIBuildingTime.IsActive:
+            case LabPhase.Resting when !cur_UIBuildingTime.IsActive:
                 ShowTimerPopup().ResetData();
                 TimerPopup.StartUILabCoolTime(lab, work);
                 return true;
             default:
-                return work.work_state == LabResting;
+                return work.work_state == LabPhase.Resting;
         }
     }
 

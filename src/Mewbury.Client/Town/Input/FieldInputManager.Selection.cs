@@ -172,7 +172,7 @@ public partial class FieldInputManager
                 row.pivot_check,
                 row.ground
             );
-        if (unit.unit_type == FIELD_LAB && LabWork(unit).work_state == LabResting)
+        if (unit.unit_type == FIELD_LAB && LabWork(unit).work_state == LabPhase.Resting)
         {
             unit.cur_CitizenPrefab.OrNull()?.Destroy();
             unit.cur_CitizenPrefab = null;

@@ -3,10 +3,6 @@ namespace Mewbury.Client.Town;
 // The lab's state, and what its worker says about it.
 public sealed partial class unit_model_script
 {
-    const int LabWorking = 10;
-    const int LabFinished = 20;
-    const int LabResting = 26;
-    const int LabUnderRepair = 30;
     const int Accident = 5;
     const int Discovery = 11;
     const int IdlePart = 2;
@@ -14,18 +10,18 @@ public sealed partial class unit_model_script
 
     public s_UserBuffLabWork sel_BuffLabWork;
 
-    bool HasAccident => sel_BuffLabWork is { work_state: LabWorking, work_outbraek: Accident };
+    bool HasAccident => sel_BuffLabWork is { work_state: LabPhase.Working, work_outbraek: Accident };
 
     public void SetBuffLabWork(s_UserBuffLabWork t_BuffLabWork) => sel_BuffLabWork = t_BuffLabWork;
 
     public void NpcInteractionCheck() =>
         sel_BuffLabWork.work_act_kind = (sel_BuffLabWork.work_state, sel_BuffLabWork.work_outbraek) switch
         {
-            (LabFinished, _) => 21,
-            (LabWorking, Accident) => 23,
-            (LabWorking, Discovery) => 24,
-            (LabWorking, _) => 20,
-            (LabResting, _) => 22,
+            (LabPhase.Complete, _) => 21,
+            (LabPhase.Working, Accident) => 23,
+            (LabPhase.Working, Discovery) => 24,
+            (LabPhase.Working, _) => 20,
+            (LabPhase.Leaving, _) => 22,
             _ => 0,
         };
 
@@ -38,10 +34,10 @@ public sealed partial class unit_model_script
         if (selFieldUnit is null)
             return;
         int state = t_BuffLabWork.work_state;
-        ShowLab(working: state == LabWorking && !HasAccident, complete: HasAccident);
-        if (state == LabFinished)
+        ShowLab(working: state == LabPhase.Working && !HasAccident, complete: HasAccident);
+        if (state == LabPhase.Complete)
             PlayLabCompEffect();
-        else if (state == LabUnderRepair)
+        else if (state == LabPhase.Resting)
             StopLabCompEffect();
         if (Guest is not { } worker || t_BuffLabWork.use_hero_user_index <= 0)
             return;
@@ -52,19 +48,19 @@ public sealed partial class unit_model_script
 
     void ShowLab(bool working, bool complete)
     {
-        bool isBusy = sel_BuffLabWork.work_state == LabWorking;
+        bool isBusy = sel_BuffLabWork.work_state == LabPhase.Working;
         Show(isBusy ? ProductionLook.Working : ProductionLook.Idle, aniType: 0);
         SubModelSetActiveByNumber(!isBusy, IdlePart);
         SetActionEffect(Node, working);
         SetCompleteEffect(Node, complete);
-        if (sel_BuffLabWork.work_state == LabUnderRepair)
+        if (sel_BuffLabWork.work_state == LabPhase.Resting)
             CreateNpc();
     }
 
     void Narrate(CharAniController motion, CharacterScript? body)
     {
-        bool isBusy = sel_BuffLabWork.work_state == LabWorking;
-        bool wantsTouch = HasAccident || sel_BuffLabWork.work_state == LabFinished;
+        bool isBusy = sel_BuffLabWork.work_state == LabPhase.Working;
+        bool wantsTouch = HasAccident || sel_BuffLabWork.work_state == LabPhase.Complete;
         if (wantsTouch)
         {
             motion.MakeLabEmoticon(HasAccident ? "38" : "39", "", EmoticonMotion, 1, HasAccident ? 2 : 1, 1, false, 1);

@@ -100,7 +100,7 @@ public sealed partial class unit_model_script
                 PlayAction();
                 break;
             case FIELD_LAB:
-                ShowLab(working: sel_BuffLabWork.work_state is LabWorking or LabFinished, complete: false);
+                ShowLab(working: sel_BuffLabWork.work_state is LabPhase.Working or LabPhase.Complete, complete: false);
                 break;
             case FIELD_ROULETTE:
                 PlayRouletteAction();
