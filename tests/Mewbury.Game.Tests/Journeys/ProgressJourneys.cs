@@ -342,6 +342,24 @@ public class ProgressJourneys
     }
 
     [Fact]
+    public void A_mark_passed_on_the_way_to_a_new_level_waits_for_the_level_up_and_pays_after_it()
+    {
+        using var player = Play.As(Saves.YoungTown.AtLevel(5));
+        var mark = Levels.At(6).MidRewards[0];
+        long gold = player.Gold;
+        player.Earn(Levels.At(5).Experience - (int)player.User.UserExp + mark.Experience);
+        var levelUp = player.ScreenOf<UILevelUpScript>(e_UiPanel.LevelUp);
+        player.Wait(2);
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.LevelMid));
+
+        levelUp.OnCloseBtnClick();
+        player.ScreenOf<UILevelMidScript>(e_UiPanel.LevelMid);
+        player.PassLevelUps();
+        player.Settle();
+        Assert.Equal(gold + Levels.At(6).Rewards[0].Amount + mark.Reward.Amount, player.Gold);
+    }
+
+    [Fact]
     public void A_level_up_whose_reply_was_lost_leaves_the_next_mark_to_pay_in_the_town_that_loads_again()
     {
         var (level, mark) = (Levels.At(6), Levels.At(7).MidRewards[0]);
