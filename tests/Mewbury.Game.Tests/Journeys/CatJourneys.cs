@@ -241,6 +241,18 @@ public class CatJourneys
     }
 
     [Fact]
+    public void A_gift_whose_wait_ran_out_in_the_background_comes_soon_after_the_return()
+    {
+        using var player = Play.As(Saves.CatTown);
+        var data = GameDataManager.Instance;
+        player.Wait(1);
+        Assert.Equal(-1, data.GiftCatGuid);
+        player.LookAway(TimeSpan.FromSeconds(CatPresents.FirstDelay + 10));
+        player.Until(() => data.GiftCatGuid > 0, "a cat has a gift", 10);
+        Assert.True(data.gGiftCatBalloon!.Node.IsActive);
+    }
+
+    [Fact]
     public void Once_its_gift_is_opened_the_hidden_balloon_takes_no_tap_from_the_town_under_it()
     {
         using var player = Play.As(Saves.CatTown);
