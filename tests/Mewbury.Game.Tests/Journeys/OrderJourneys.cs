@@ -251,6 +251,29 @@ public class OrderJourneys
     }
 
     [Fact]
+    public void A_clock_a_little_ahead_of_the_server_asks_about_the_daily_reset_once_and_again_after_a_pause()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var (ads, clock) = (AdManager.Instance, GameTimeManager.Instance);
+        player.Skip(ads.DailyAdResetTime - clock.g_ServerTime - TimeSpan.FromSeconds(10));
+        player.Settle();
+        player.Wait((float)(ads.DailyAdResetTime - clock.g_ServerTime).TotalSeconds - 1);
+        // The game's copy of the clock reaches midnight a second and a half before the server's does.
+        clock.g_ServerTime += TimeSpan.FromSeconds(1.5);
+        var resetsAsked = () => player.Network.Modes.Count(mode => mode == "dailyadinfo");
+        int before = resetsAsked();
+
+        player.Wait(3);
+        Assert.Equal(before + 1, resetsAsked());
+
+        player.Wait(4);
+        Assert.Equal(before + 2, resetsAsked());
+        Assert.True(ads.DailyAdResetTime > clock.g_ServerTime.AddHours(23));
+        player.Wait(10);
+        Assert.Equal(before + 2, resetsAsked());
+    }
+
+    [Fact]
     public void A_video_that_fails_to_show_ends_the_advert_without_a_reward()
     {
         using var player = Play.As(Saves.YoungTown);

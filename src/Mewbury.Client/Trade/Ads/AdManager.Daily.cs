@@ -21,6 +21,12 @@ public partial class AdManager
     Routine? Co_DailyAdTimeCheck;
     Routine? Co_DailyAdResetTimeCheck;
 
+    // A client clock a little ahead of the server's sees the reset before the server does, and the server answers
+    // with the same reset time again; the same reset is asked about again only after this pause.
+    const double ResetAskPauseSeconds = 5;
+    DateTime askedResetTime;
+    double askedResetAt;
+
     /// <summary>Today's rewards, in the order in which they are earned.</summary>
     public List<s_RewardItemData> DailyAdRewardList
     {
@@ -72,8 +78,19 @@ public partial class AdManager
     IEnumerator CoDailyAdResetTimeCheck()
     {
         yield return null;
-        while (Here.Now < GetDailyAdResetTime() || (Ui.IsShown(e_UiPanel.DailyAd) && !IsDailyAdRewradState))
+        while (!IsDailyAdResetDue())
             yield return null;
+        (askedResetTime, askedResetAt) = (GetDailyAdResetTime(), Clock.RealTime);
         Requests.DBSend_DailyADInfo(1);
+    }
+
+    bool IsDailyAdResetDue()
+    {
+        var reset = GetDailyAdResetTime();
+        if (Here.Now < reset)
+            return false;
+        if (reset == askedResetTime && Clock.RealTime < askedResetAt + ResetAskPauseSeconds)
+            return false;
+        return !Ui.IsShown(e_UiPanel.DailyAd) || IsDailyAdRewradState;
     }
 }
