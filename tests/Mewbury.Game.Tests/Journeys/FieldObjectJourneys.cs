@@ -192,6 +192,38 @@ public class FieldObjectJourneys
     }
 
     [Fact]
+    public void An_object_worked_in_steps_during_a_tutorial_reports_every_step_s_material_with_its_completion()
+    {
+        using var player = Play.As(Stocked);
+        var (carrots, bread) = (player.Stock(Goods.Carrot), player.Stock(Goods.Bread));
+        // The town stays free to touch while the popup opens; the tutorial holds the hand-over itself.
+        var tutorial = TutorialManager.Instance;
+        s_Tutorial strict = new() { index = 1, value = "Later" };
+        var halfFree = strict with { tutorial_halffree = 1 };
+        tutorial.tutorialAllData = [halfFree];
+        (tutorial.tutorialState, tutorial.tutorialData, tutorial.tutorialArrayIndex) = (true, halfFree, 0);
+        foreach (var _ in Driftwood.Jobs)
+        {
+            player.TapObject(Driftwood.Index);
+            player.Wait(1);
+            if (player.OpenScreens.Contains(e_UiPanel.Conv))
+                player.ReadDialogue();
+            player.Until(() => player.CanReach("Hand over"), "the step's material is asked for");
+            tutorial.tutorialData = strict;
+            player.Tap("Hand over");
+            player.Wait(3);
+            tutorial.tutorialData = halfFree;
+        }
+        player.Settle();
+        Assert.Null(player.EventObject(Driftwood.Index));
+        Assert.Empty(tutorial.tutorialEventUseItemList);
+        tutorial.tutorialState = false;
+
+        player.Quit(TimeSpan.Zero);
+        Assert.Equal((carrots - 3, bread - 1), (player.Stock(Goods.Carrot), player.Stock(Goods.Bread)));
+    }
+
+    [Fact]
     public void Driftwood_is_cleared_and_a_dug_up_box_pays_once_and_stays_gone()
     {
         using var player = Play.As(Stocked);

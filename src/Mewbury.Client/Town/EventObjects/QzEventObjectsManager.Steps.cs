@@ -93,8 +93,13 @@ public partial class QzEventObjectsManager
         List<s_MaterialInven> used = [new(entry.material, entry.materialvalue)];
         script.DeleteTouchIcon();
         var heldIcon = entry.reward_kind == 0 ? null : PayStep(record, entry, script.Node);
+        // The tutorial gathers every step's materials, and the completion reports them all at once.
         if (Tutorial.TutorialState)
-            (eventUpdateState, Tutorial.tutorialEventUseItemList, used) = (true, used, []);
+        {
+            eventUpdateState = true;
+            Tutorial.tutorialEventUseItemList.AddRange(used);
+            used = [];
+        }
         MapEventObjUpdateByMapEventObjData(record, used, true, true);
         EventObjectCompletePrefabChange(objectId, record.event_step);
         State.activeFullUI = true;
