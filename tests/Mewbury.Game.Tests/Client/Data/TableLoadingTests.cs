@@ -39,6 +39,43 @@ public sealed class TableLoadingTests
         Assert.Empty(LevelUpManager.Instance._LevelUp_Data_DB);
     }
 
+    /// <summary>Right and up margins of 44.7, left and down ones of -12.9: each is cut to a whole unit before it is added.</summary>
+    [Theory]
+    [InlineData(5, "[100, 40]", "[100, 40]", "144,40", "100,40")]
+    [InlineData(5, "[-100, 40]", "[0, 0]", "-112,40", "0,0")]
+    [InlineData(5, "[0, 40]", "[0, 0]", "0,40", "0,0")]
+    [InlineData(1, "[-100, 40]", "[50, -50]", "-112,84", "94,-62")]
+    [InlineData(3, "[100, 40]", "[50, -50]", "100,84", "50,-62")]
+    [InlineData(9, "[100, 40]", "[50, -50]", "100,40", "50,-62")]
+    [InlineData(0, "[100, 40]", "[50, -50]", "100,40", "50,-50")]
+    [InlineData(12, "[100, 40]", "[50, -50]", "100,40", "50,-50")]
+    public void Tutorial_pointers_move_out_into_the_safe_area_that_their_row_names(
+        int resolution,
+        string finger,
+        string explainer,
+        string fingerAfter,
+        string explainerAfter
+    )
+    {
+        using var stage = new Stage().WithTables(
+            (
+                "tutorial",
+                $"""[[1, 10, 1, 0, "Go", 0, 0, "", "", "0", {explainer}, 0, 0, 0, {finger}, 0, 0, 0, 0, 0, "", [0, 0], 0, "", "", {resolution}, ""]]"""
+            )
+        );
+        var screen = ResolutionManager.Instance;
+        (screen.gResVec, screen.gSafe4Vec) = (new(44.7f, 44.7f), new(31.8f, 31.8f, 0, 0));
+        if (resolution > 9)
+            stage.Expect($"Unknown e_ResTutorialPosType : {resolution}");
+        stage.Load(loader => loader.GetTutorialData());
+
+        var step = TutorialManager.Instance.tutorialAllData.Single();
+        Assert.Equal(
+            (fingerAfter, explainerAfter),
+            (string.Join(',', step.finger_position), string.Join(',', step.explain_position))
+        );
+    }
+
     [Fact]
     public void Reloading_the_building_shop_never_shows_a_half_filled_table()
     {
