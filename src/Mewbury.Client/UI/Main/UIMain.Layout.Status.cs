@@ -217,6 +217,11 @@ public sealed partial class UIMain
         );
     }
 
+    const float BlessTextSize = 22;
+
+    /// <summary>From the blessing's tag to the middle of its caption, which starts just right of the tag.</summary>
+    const float BlessCaptionX = 215;
+
     Node Alarms() =>
         Anchor(
             "Alarms",
@@ -230,11 +235,12 @@ public sealed partial class UIMain
                 .At(gRightIconOrderXOffset, 0)
                 .Hidden(),
             gBlessPointLabelObj = Tag(out gGuildBlessPointLabel, Tone.Go).At(2 * gRightIconOrderXOffset, 0).Hidden(),
+            // The blessing's words and time read on from its tag, rather than hang over the town below the counters.
             gBlessGroupObj = Toast(
-                    gBlessGroupPointLabel = Outlined(size: 26),
-                    gBlessGroupRemainTimeLabel = Outlined(size: 26)
+                    gBlessGroupPointLabel = Outlined(size: BlessTextSize),
+                    gBlessGroupRemainTimeLabel = Outlined(size: BlessTextSize)
                 )
-                .At(300, -90)
+                .At(2 * gRightIconOrderXOffset + BlessCaptionX, 0)
                 .Hidden()
         );
 }
