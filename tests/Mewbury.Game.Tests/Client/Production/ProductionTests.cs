@@ -216,6 +216,28 @@ public sealed class ProductionTests
     }
 
     [Fact]
+    public void A_stall_bought_for_gems_takes_a_run_and_puts_the_last_stall_up_for_sale()
+    {
+        using var player = Play.As(Saves.RipeTown);
+        var mill = player.Unit(Buildings.Windmill);
+        var panel = UiManager.Instance.Open<UIPanelProductV2>(e_UiPanel.ProductV2);
+        panel.StartUIPanelProductV2(mill);
+        player.Wait(0.5f);
+        var (fourth, fifth) = (panel.slotDiction[3], panel.slotDiction[4]);
+        Assert.Equal((V2SlotType.Buyable, V2SlotType.Locked), (fourth.slotType, fifth.slotType));
+        long gems = player.Gems;
+
+        panel.OpenSlotProductV2(fourth);
+        player.Settle();
+
+        Assert.Equal((V2SlotType.Open, V2SlotType.Buyable), (fourth.slotType, fifth.slotType));
+        Assert.Equal((gems - fourth.slotGold, 4), (player.Gems, mill.product_slot_count));
+        player.Drag("Input", "stall 4");
+        player.Settle();
+        Assert.NotEqual(0, mill.pMtrlData[3].material_index);
+    }
+
+    [Fact]
     public void A_finished_stall_is_not_collected_by_a_tap_while_a_party_sets_off_for_a_dungeon()
     {
         using var player = Play.As(Saves.RipeTown);
