@@ -360,6 +360,19 @@ public class ProgressJourneys
     }
 
     [Fact]
+    public void Reaching_the_top_level_is_congratulated_once_its_level_up_closes()
+    {
+        using var player = Play.As(Saves.GrownTown.AtLevel(Balance.MaxLevel - 1));
+        player.Earn(Levels.At(Balance.MaxLevel - 1).Experience - (int)player.User.UserExp);
+        player.ScreenOf<UILevelUpScript>(e_UiPanel.LevelUp).OnCloseBtnClick();
+        player.WaitFor("You have reached the highest level.");
+        Assert.Equal(Balance.MaxLevel, player.Level);
+        player.Tap("Confirm");
+        player.PassLevelUps();
+        player.Settle();
+    }
+
+    [Fact]
     public void A_level_up_whose_reply_was_lost_leaves_the_next_mark_to_pay_in_the_town_that_loads_again()
     {
         var (level, mark) = (Levels.At(6), Levels.At(7).MidRewards[0]);
