@@ -9,10 +9,6 @@ namespace Mewbury.Client.Characters;
 /// </summary>
 public static class Likenesses
 {
-    const int Head = 1;
-    const int Body = 2;
-    const int Skin = 3;
-
     // Multipliers that spread neighbouring ids over the coats, eyes and hats.
     const uint CoatStride = 7;
     const uint EyeStride = 3;
@@ -65,8 +61,12 @@ public static class Likenesses
         if (worn is not { Count: > 0 })
             return null;
         string Value(int type) => worn.FirstOrDefault(part => part.customType == type).customValue ?? "";
-        string fur = Value(Skin);
-        return PlayerLook.Of(Value(Head), Value(Body), fur == "" ? PlayerLook.Plain.Coat.Fur : PlayerLook.Fur(fur));
+        string fur = Value(OutfitPart.Skin);
+        return PlayerLook.Of(
+            Value(OutfitPart.Head),
+            Value(OutfitPart.Body),
+            fur == "" ? PlayerLook.Plain.Coat.Fur : PlayerLook.Fur(fur)
+        );
     }
 
     /// <summary>A look of someone else's own, the same for the same id.</summary>

@@ -3,9 +3,6 @@ namespace Mewbury.Client.Characters;
 /// <summary>The closet of the creation: the offered hats or outfits of the chosen sex, and three coat colours.</summary>
 public sealed class CreateCharClosetGroup : Element
 {
-    const int Head = 1;
-    const int Body = 2;
-    const int Skin = 3;
     const int PageSize = 6;
     const int Columns = 3;
     const int SkinButtons = 3;
@@ -42,9 +39,9 @@ public sealed class CreateCharClosetGroup : Element
     public void AddPresetList(List<s_CharCustomData> presets, int sex)
     {
         presetList = presets;
-        itemHeadList = presets.FindAll(part => part.customType == Head && part.sexType == sex);
-        itemBodyList = presets.FindAll(part => part.customType == Body && part.sexType == sex);
-        itemSkinList = presets.FindAll(part => part.customType == Skin);
+        itemHeadList = presets.FindAll(part => part.customType == OutfitPart.Head && part.sexType == sex);
+        itemBodyList = presets.FindAll(part => part.customType == OutfitPart.Body && part.sexType == sex);
+        itemSkinList = presets.FindAll(part => part.customType == OutfitPart.Skin);
     }
 
     public void StartCreateCharClosetGroup(UIPanelCreateChar owner)
@@ -57,9 +54,9 @@ public sealed class CreateCharClosetGroup : Element
         ToggleHeadClick();
     }
 
-    public void ToggleHeadClick() => SelectTab(Head, toggleHead);
+    public void ToggleHeadClick() => SelectTab(OutfitPart.Head, toggleHead);
 
-    public void ToggleBodyClick() => SelectTab(Body, toggleBody);
+    public void ToggleBodyClick() => SelectTab(OutfitPart.Body, toggleBody);
 
     void SelectTab(int tab, Toggle toggle)
     {
@@ -73,7 +70,7 @@ public sealed class CreateCharClosetGroup : Element
 
     void ShowPage()
     {
-        var list = nowSelectToggle == Head ? itemHeadList : itemBodyList;
+        var list = nowSelectToggle == OutfitPart.Head ? itemHeadList : itemBodyList;
         var page = list.Skip(pageIndex * PageSize).Take(PageSize).ToList();
         for (int i = 0; i < cells.Length; i++)
         {

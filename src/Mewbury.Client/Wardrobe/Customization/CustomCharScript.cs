@@ -8,9 +8,6 @@ namespace Mewbury.Client.Characters;
 /// </summary>
 public sealed class CustomCharScript : Component
 {
-    const int Head = 1;
-    const int Body = 2;
-    const int Skin = 3;
     const int LoopedAction = 5;
     const string FigureName = "c_player";
     const string RootName = "CharCustomize";
@@ -71,14 +68,14 @@ public sealed class CustomCharScript : Component
     {
         switch (part.customType)
         {
-            case Skin:
+            case OutfitPart.Skin:
                 skinIndex = part.customIndex;
                 skinColor = ColourOf(part.customValue ?? "");
                 break;
-            case Body:
+            case OutfitPart.Body:
                 (bodyIndex, bodyValue) = (part.customIndex, part.customValue ?? "");
                 break;
-            case Head:
+            case OutfitPart.Head:
                 (headIndex, headValue) = (part.customIndex, part.customValue ?? "");
                 break;
             default:

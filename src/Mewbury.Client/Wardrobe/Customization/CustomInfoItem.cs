@@ -6,8 +6,6 @@ public sealed class CustomInfoItem : Element
     public const int InventoryMode = 1;
     public const int OwnShopMode = 2;
     public const int OtherShopMode = 3;
-    const int Head = 1;
-    const int Body = 2;
     const int SecondsInHour = 3600;
 
     public Action<s_CharCustomData>? ItemCancelClickCallBack;
@@ -91,8 +89,8 @@ public sealed class CustomInfoItem : Element
 
     void ShowPlaceholder(int type)
     {
-        emptySprite.SpriteName = type == Body ? "make_clothes" : "make_hair";
-        itemNameLabel.Text = Lang.Text(type == Body ? Texts.OwnClothes : Texts.OwnHair);
+        emptySprite.SpriteName = type == OutfitPart.Body ? "make_clothes" : "make_hair";
+        itemNameLabel.Text = Lang.Text(type == OutfitPart.Body ? Texts.OwnClothes : Texts.OwnHair);
         emptySprtieObj.SetActive(true);
         itemTextureObj.SetActive(false);
         skillGroup.SetActive(false);

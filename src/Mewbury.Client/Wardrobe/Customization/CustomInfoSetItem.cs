@@ -3,9 +3,6 @@ namespace Mewbury.Client.Characters;
 /// <summary>The slot of a set being tried on in the shop: its two parts, body first, its price and their skills.</summary>
 public sealed class CustomInfoSetItem : Element
 {
-    const int Head = 1;
-    const int Body = 2;
-
     public Action<s_PackageData>? ItemSetCancleClickCallBack;
     public s_PackageData packageData;
 
@@ -56,7 +53,7 @@ public sealed class CustomInfoSetItem : Element
             .Take(2)
             .Select(product => wardrobe.GetCustomAllDataByCustomIndex(product.reward_value))
             .ToList();
-        if (parts is [{ customType: Head }, { customType: Body }])
+        if (parts is [{ customType: OutfitPart.Head }, { customType: OutfitPart.Body }])
             parts.Reverse();
         return parts;
     }

@@ -6,10 +6,6 @@ public sealed class CustomItemPrefab : Element
     public const float Width = 200;
     public const float Height = 262;
 
-    const int Head = 1;
-    const int Body = 2;
-    const int Skin = 3;
-    const int Gender = 4;
     const string NoName = "0";
     const string TutorialKey = "Custom{0}";
     static readonly Color Marked = new(0.94f, 0.94f, 0.94f);
@@ -110,7 +106,7 @@ public sealed class CustomItemPrefab : Element
         FillPart(part, marked: false);
         haveGroup.SetActive(false);
         nameGroup.SetActive(part.customName != NoName);
-        priceGroup.SetActive(part.customType == Gender);
+        priceGroup.SetActive(part.customType == OutfitPart.Gender);
         ShowPrice(part.costType, $"{part.costValue:N0}");
         ShowPoints(part.customPoint);
     }
@@ -157,7 +153,13 @@ public sealed class CustomItemPrefab : Element
         itemNameLabel.Text = part.customName ?? "";
         nameGroup.SetActive(true);
         newMark.SetActive(false);
-        itemTexture.Texture = part.customType is Head or Body or Skin or Gender ? OutfitPictures.Of(part) : null;
+        itemTexture.Texture = part.customType
+            is OutfitPart.Head
+                or OutfitPart.Body
+                or OutfitPart.Skin
+                or OutfitPart.Gender
+            ? OutfitPictures.Of(part)
+            : null;
         SelectSpriteEnable(marked);
     }
 

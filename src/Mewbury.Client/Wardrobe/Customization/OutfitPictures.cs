@@ -7,9 +7,6 @@ namespace Mewbury.Client.Characters;
 /// </summary>
 public static class OutfitPictures
 {
-    const int Head = 1;
-    const int Body = 2;
-    const int Skin = 3;
     const int Female = 2;
     const string TomHead = "none:brown";
     const string TomBody = "dungarees:4F8FE0:E05A47";
@@ -23,10 +20,10 @@ public static class OutfitPictures
     public static Texture On(s_CharCustomData part, IReadOnlyCollection<s_CharCustomData> wearing)
     {
         bool queen = part.sexType == Female;
-        string head = ValueOf(Head, part, wearing) ?? (queen ? QueenHead : TomHead);
-        string body = ValueOf(Body, part, wearing) ?? (queen ? QueenBody : TomBody);
-        string fur = ValueOf(Skin, part, wearing) ?? Cream;
-        var view = part.customType == Body ? Viewpoint.Front : Viewpoint.Bust;
+        string head = ValueOf(OutfitPart.Head, part, wearing) ?? (queen ? QueenHead : TomHead);
+        string body = ValueOf(OutfitPart.Body, part, wearing) ?? (queen ? QueenBody : TomBody);
+        string fur = ValueOf(OutfitPart.Skin, part, wearing) ?? Cream;
+        var view = part.customType == OutfitPart.Body ? Viewpoint.Front : Viewpoint.Bust;
         string key = $"{head}|{body}|{fur}|{part.customType}";
         var made = World.Current.State<Drawn>();
         if (!made.Pictures.TryGetValue(key, out var picture))

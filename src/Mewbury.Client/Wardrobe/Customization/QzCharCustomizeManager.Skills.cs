@@ -24,7 +24,7 @@ public partial class QzCharCustomizeManager
 
     public void SetCustomRewardTime(s_CharCustomData customData)
     {
-        if (customData.customType is Head or Body)
+        if (customData.customType is OutfitPart.Head or OutfitPart.Body)
             dicSkillCheckData[customData.customType] = customData;
         customRewardState = false;
     }
@@ -40,7 +40,11 @@ public partial class QzCharCustomizeManager
                 MarkReady(part);
             return;
         }
-        if (customRewardType != Head && dicSkillCheckData.TryGetValue(Head, out var head) && IsDue(head))
+        if (
+            customRewardType != OutfitPart.Head
+            && dicSkillCheckData.TryGetValue(OutfitPart.Head, out var head)
+            && IsDue(head)
+        )
             MarkReady(head);
     }
 

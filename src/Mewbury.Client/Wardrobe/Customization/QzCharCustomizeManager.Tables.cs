@@ -3,9 +3,6 @@ namespace Mewbury.Client.Characters;
 // The static tables that this manager holds, and its lookups in them.
 public partial class QzCharCustomizeManager : QzSingleton<QzCharCustomizeManager>
 {
-    const int Head = 1;
-    const int Body = 2;
-
     public List<s_CharCustomData> customAllData = [];
     public List<s_PackageData> customPackageAllData = [];
     public bool isLoadCustomData;
@@ -42,13 +39,13 @@ public partial class QzCharCustomizeManager : QzSingleton<QzCharCustomizeManager
             body = false;
         foreach (var part in customAllData.Where(part => part.sale != 0 && part.sexType == genderIndex))
         {
-            if ((part.customType == Head && head) || (part.customType == Body && body))
+            if ((part.customType == OutfitPart.Head && head) || (part.customType == OutfitPart.Body && body))
                 continue;
-            if (part.customType is not (Head or Body))
+            if (part.customType is not (OutfitPart.Head or OutfitPart.Body))
                 continue;
             found.Add(part);
-            head |= part.customType == Head;
-            body |= part.customType == Body;
+            head |= part.customType == OutfitPart.Head;
+            body |= part.customType == OutfitPart.Body;
             if (head && body)
                 break;
         }

@@ -81,7 +81,7 @@ public sealed partial class UIPanelCharCustomize
         charParent = new Node("Model", charTr);
         var stage = spot.Node.Parent!.Require<Widget>();
         effectObj = Shine(PreviewWidth).Tinted(Theme.Gold.WithAlpha(0.5f)).Hidden().Node;
-        lightObj = Sprite(Mewbury.Widgets.Skin.Glow, PreviewWidth, PreviewHeight / 2)
+        lightObj = Sprite(Skin.Glow, PreviewWidth, PreviewHeight / 2)
             .Tinted(Theme.Gold.WithAlpha(0.3f))
             .At(Pivot.Bottom, 0, 20)
             .Node;

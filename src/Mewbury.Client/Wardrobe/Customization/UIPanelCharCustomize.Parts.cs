@@ -42,15 +42,17 @@ public sealed partial class UIPanelCharCustomize
     {
         if (nowPanelType == Shop)
             NoteTriedOn(part);
-        else if (part.customType == Skin)
+        else if (part.customType == OutfitPart.Skin)
             buySkinIndex = part.customIndex;
         if (customChar.Exists() && customChar!.Get<CustomCharScript>() is { } model)
         {
             model.SetCustomParts(part);
-            if (part.customType != Skin && CurrentSkin() is { customIndex: > 0 } skin)
+            if (part.customType != OutfitPart.Skin && CurrentSkin() is { customIndex: > 0 } skin)
                 model.SetCustomParts(skin);
         }
-        CharFieldAni(part.customType is Head or Body or Skin ? part.customType : Greeting);
+        CharFieldAni(
+            part.customType is OutfitPart.Head or OutfitPart.Body or OutfitPart.Skin ? part.customType : Greeting
+        );
         ApplyBtnCheck();
         if (customChar.Exists())
             QzCharCustomizeManager.DisableUICustomCharEffect(customChar!);
@@ -92,13 +94,13 @@ public sealed partial class UIPanelCharCustomize
     {
         switch (part.customType)
         {
-            case Skin:
+            case OutfitPart.Skin:
                 buySkinIndex = part.customIndex;
                 break;
-            case Body:
+            case OutfitPart.Body:
                 buyBodyIndex = part.customIndex;
                 break;
-            case Head:
+            case OutfitPart.Head:
                 buyHeadIndex = part.customIndex;
                 break;
         }
@@ -108,9 +110,9 @@ public sealed partial class UIPanelCharCustomize
     s_CharCustomData? CurrentSkin()
     {
         foreach (int key in changePartsList)
-            if (OwnedByKey(key) is { customType: Skin } picked)
+            if (OwnedByKey(key) is { customType: OutfitPart.Skin } picked)
                 return picked;
-        return userNowSetList.FirstOrBlank(part => part.customType == Skin);
+        return userNowSetList.FirstOrBlank(part => part.customType == OutfitPart.Skin);
     }
 
     public void ItemClickCallback(s_CharCustomData part)
@@ -178,9 +180,9 @@ public sealed partial class UIPanelCharCustomize
     /// <summary>The owned coats on the buttons, the worn one marked; buttons beyond them keep what they showed.</summary>
     void SkinItemSetting()
     {
-        int worn = userNowSetList.FirstOrBlank(part => part.customType == Skin).customIndex;
+        int worn = userNowSetList.FirstOrBlank(part => part.customType == OutfitPart.Skin).customIndex;
         var skins = userCustomInvenList.FindAll(part =>
-            part.customType == Skin && (!sellMode || (part.sale != 0 && part.customUse != 1))
+            part.customType == OutfitPart.Skin && (!sellMode || (part.sale != 0 && part.customUse != 1))
         );
         for (int i = 0; i < Math.Min(skins.Count, skinItemArr.Length); i++)
         {
@@ -195,8 +197,8 @@ public sealed partial class UIPanelCharCustomize
     {
         int holder = part.customType switch
         {
-            Head => HeadHolder,
-            Body => BodyHolder,
+            OutfitPart.Head => HeadHolder,
+            OutfitPart.Body => BodyHolder,
             _ => None,
         };
         if (holder == None)
@@ -215,7 +217,7 @@ public sealed partial class UIPanelCharCustomize
         if (!ShowsOwnSex)
             return;
         foreach (var part in userCustomInvenList.Where(part => part.customUse == 1))
-            if (type == None ? part.customType is Head or Body : part.customType == type)
+            if (type == None ? part.customType is OutfitPart.Head or OutfitPart.Body : part.customType == type)
                 MakeItemInfoParts(part, withDelete: false);
     }
 
@@ -267,9 +269,9 @@ public sealed partial class UIPanelCharCustomize
 
     void ClearTriedOn(int type)
     {
-        if (type == Head)
+        if (type == OutfitPart.Head)
             buyHeadIndex = 0;
-        else if (type == Body)
+        else if (type == OutfitPart.Body)
             buyBodyIndex = 0;
     }
 
@@ -357,7 +359,7 @@ public sealed partial class UIPanelCharCustomize
             return;
         nowSelectItem = None;
         int item = sex == Male ? MaleItem : FemaleItem;
-        if (!userCustomInvenList.Exists(part => part.customType == Gender && part.customIndex == item))
+        if (!userCustomInvenList.Exists(part => part.customType == OutfitPart.Gender && part.customIndex == item))
         {
             OpenGenderPurchase(sex, item);
             return;
@@ -436,9 +438,9 @@ public sealed partial class UIPanelCharCustomize
             return;
         string clip = kind switch
         {
-            Head => "None_Hairchange",
-            Body => "None_Bodychange",
-            Skin => "None_Skinchange",
+            OutfitPart.Head => "None_Hairchange",
+            OutfitPart.Body => "None_Bodychange",
+            OutfitPart.Skin => "None_Skinchange",
             Greeting => GreetingClips[Dice.Range(0, GreetingClips.Length)],
             Celebration => "None_Comp",
             _ => "None_Idle01",

@@ -37,11 +37,13 @@ public sealed partial class UIPanelCharCustomize
     /// <summary>Wears the picks, and what is worn of the other types, as the sex shown; the server is told after.</summary>
     void CustomCharChangeParts()
     {
-        foreach (var worn in userNowSetList.Where(part => part.customType != Gender))
+        foreach (var worn in userNowSetList.Where(part => part.customType != OutfitPart.Gender))
             if (!changePartsList.Exists(key => OwnedByKey(key).customType == worn.customType))
                 changePartsList.Add(worn.customServerKey);
         int item = nowGenderIndex == Male ? MaleItem : FemaleItem;
-        var look = userCustomInvenList.FirstOrBlank(part => part.customType == Gender && part.customIndex == item);
+        var look = userCustomInvenList.FirstOrBlank(part =>
+            part.customType == OutfitPart.Gender && part.customIndex == item
+        );
         if (look.customIndex != 0)
             changePartsList.Add(look.customServerKey);
         userCustomData.customCharSex = nowGenderIndex;
@@ -131,14 +133,14 @@ public sealed partial class UIPanelCharCustomize
         List<int> keys = [],
             buys = [];
         getCustomMileage = 0;
-        foreach (var worn in userNowSetList.Where(part => part.customType is Head or Body))
+        foreach (var worn in userNowSetList.Where(part => part.customType is OutfitPart.Head or OutfitPart.Body))
         {
-            int bought = worn.customType == Head ? buyHeadIndex : buyBodyIndex;
+            int bought = worn.customType == OutfitPart.Head ? buyHeadIndex : buyBodyIndex;
             (keys, buys).Add(worn.customServerKey, bought);
             if (bought >= 1)
                 getCustomMileage += Wardrobe.GetCustomAllDataByCustomIndex(bought).customPoint;
         }
-        foreach (var worn in userNowSetList.Where(part => part.customType == Skin))
+        foreach (var worn in userNowSetList.Where(part => part.customType == OutfitPart.Skin))
             (keys, buys).Add(worn.customServerKey, buySkinIndex);
         int sex = buyGenderIndex switch
         {
@@ -174,13 +176,13 @@ public sealed partial class UIPanelCharCustomize
             return;
         }
         var keys = userNowSetList
-            .Where(part => part.customType is Head or Body or Skin)
+            .Where(part => part.customType is OutfitPart.Head or OutfitPart.Body or OutfitPart.Skin)
             .Select(part => part.customServerKey)
             .ToList();
         var buys = DefaultsOf(gender).ToList();
         nowGenderIndex = gender;
         getCustomMileage = buys.Select(Wardrobe.GetCustomAllDataByCustomIndex)
-            .Where(part => part.customType is Head or Body)
+            .Where(part => part.customType is OutfitPart.Head or OutfitPart.Body)
             .Sum(part => (long)part.customPoint);
         DBSendManager.Instance.DBSend_GetCustomBuy(e_ServerPHPType.SkinChange, keys, buys, gender);
         ClearPicks();

@@ -14,10 +14,6 @@ public sealed partial class UIPanelCharCustomize : Component, QzUIPanelInterface
     const int BodyTab = 2;
     const int SetTab = 3;
     const int NoTab = 0;
-    const int Head = 1;
-    const int Body = 2;
-    const int Skin = 3;
-    const int Gender = 4;
     const int Male = 1;
     const int Female = 2;
     const int MaleItem = 16;
@@ -172,7 +168,7 @@ public sealed partial class UIPanelCharCustomize : Component, QzUIPanelInterface
             foreach (int index in DefaultsOf(nowGenderIndex))
             {
                 var part = Wardrobe.GetCustomAllDataByCustomIndex(index);
-                if (part.customType == Skin)
+                if (part.customType == OutfitPart.Skin)
                     continue;
                 ChangeParts(part);
                 if (nowPanelType == Shop)
@@ -247,12 +243,12 @@ public sealed partial class UIPanelCharCustomize : Component, QzUIPanelInterface
     void RestoreTriedSkin()
     {
         var skin = userCustomInvenList.FirstOrBlank(part =>
-            part.customType == Skin && part.customIndex == buySkinIndex
+            part.customType == OutfitPart.Skin && part.customIndex == buySkinIndex
         );
         if (skin.customIndex == 0 || buySkinIndex == 0)
             return;
         // One part of a type is worn, so the coat tried on takes the place of any other coat picked meanwhile.
-        changePartsList.RemoveAll(key => OwnedByKey(key).customType == Skin);
+        changePartsList.RemoveAll(key => OwnedByKey(key).customType == OutfitPart.Skin);
         changePartsList.Add(skin.customServerKey);
         if (skin.customUse != 1)
             SkinItemClickCallback(skin);

@@ -16,7 +16,6 @@ public sealed partial class UIPanelCreateChar : Component
 
     const int Male = 1;
     const int Female = 2;
-    const int Skin = 3;
     const int Greeting = 4;
     const int NoAnimation = 0;
     const float ButtonRest = 1;
@@ -189,7 +188,7 @@ public sealed partial class UIPanelCreateChar : Component
     {
         string clip = type switch
         {
-            >= 1 and <= Skin => PartClips[type - 1],
+            >= 1 and <= OutfitPart.Skin => PartClips[type - 1],
             Greeting => GreetingClips[Dice.Range(0, GreetingClips.Length)],
             _ => IdleClip,
         };
@@ -279,7 +278,7 @@ public sealed partial class UIPanelCreateChar : Component
     void ServerSendAccount()
     {
         var parts = nowCustomList
-            .OrderBy(index => Wardrobe.GetCustomAllDataByCustomIndex(index).customType == Skin)
+            .OrderBy(index => Wardrobe.GetCustomAllDataByCustomIndex(index).customType == OutfitPart.Skin)
             .ToList();
         DBSendManager.Instance.DBSend_CharCustomInit(e_ServerPHPType.SkinChange, parts, selectSex, inputText);
         UserDataManager.Instance.ProfileIndex = selectSex;

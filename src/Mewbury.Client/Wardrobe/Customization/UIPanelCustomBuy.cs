@@ -3,7 +3,6 @@ namespace Mewbury.Client.Characters;
 /// <summary>Totals what the parts, or the set, that are tried on cost, and asks the player to pay.</summary>
 public sealed partial class UIPanelCustomBuy : Component, QzUIPanelInterface
 {
-    const int Skin = 3;
     const float StarsPopupZ = -4500;
 
     public Qz_VoidDelegate? ApplyClickCallBack;
@@ -21,7 +20,7 @@ public sealed partial class UIPanelCustomBuy : Component, QzUIPanelInterface
         foreach (var part in parts.Where(part => part.customIndex != 0))
         {
             AddTo(part.costType, part.costValue);
-            if (part.customType != Skin)
+            if (part.customType != OutfitPart.Skin)
                 AddCell().StartBuyCustomItem(part);
         }
         ShowTotals();
