@@ -54,19 +54,20 @@ public sealed partial class Player
     /// back: a balloon or a button under the pointer would take the wheel instead.
     /// </summary>
     public void Wheel(float notches) =>
-        Scroll(
-            Uncovered(new Random(FramesPlayed)) ?? throw new JourneyFailure("Widgets cover the whole town."),
-            notches
-        );
+        Scroll(UncoveredTown() ?? throw new JourneyFailure("Widgets cover the whole town."), notches);
 
     const int UncoveredTries = 50;
 
-    static Vector2? Uncovered(Random attempts) =>
-        Enumerable
+    /// <summary>A pixel where the town shows, with no widget over it; none while a screen or a veil covers it all.</summary>
+    Vector2? UncoveredTown()
+    {
+        var attempts = new Random(FramesPlayed);
+        return Enumerable
             .Range(0, UncoveredTries)
             .Select(_ => new Vector2(attempts.NextSingle(), attempts.NextSingle()) * Display.Size)
             .Cast<Vector2?>()
             .FirstOrDefault(pixel => Controls.At(pixel!.Value) is null);
+    }
 
     /// <summary>Taps inside an area, beside its flag, where it offers its price or says what it still needs.</summary>
     public void TapArea(FogArea area)

@@ -53,8 +53,8 @@ public sealed partial class Player
                 Tap(ground);
             // A view so close that the buildings and the ring fill it is drawn back first, which puts a workshop's
             // ring down as well.
-            else if (Game.IsInTown && OpenScreens is [] && CanZoomOut)
-                Wheel(-ZoomOutNotches);
+            else if (Game.IsInTown && OpenScreens is [] && CanZoomOut && UncoveredTown() is { } town)
+                Scroll(town, -ZoomOutNotches);
             else
                 TapAnyWayOut(attempts);
             Wait(0.5f);
