@@ -7,6 +7,7 @@ public sealed class CoworkMissionScroll : VqScroll
 {
     const int RowsThatNeverScroll = 2;
     const float BoardHeight = 470;
+    const float ControlsHeight = 60;
     const float ItemGap = 14;
     const float _intervalPosX = CoworkMissionItem.Width + ItemGap;
     const float _intervalPosY = CoworkMissionItem.Height + ItemGap;
@@ -65,11 +66,13 @@ public sealed class CoworkMissionScroll : VqScroll
             gRemainRefreshTimeLabel = Amount("", 30)
         );
         gShowGuildMemberBtn = Button(
-            Tone.Plain,
-            ShowGuildMemberBtnClick,
-            gShowGuildMemberSprite = Icon(gShowMemberStr, 44),
-            Text(Texts.ContestShowMembers, 28)
-        );
+                Tone.Plain,
+                ShowGuildMemberBtnClick,
+                gShowGuildMemberSprite = Icon(gShowMemberStr, 44),
+                Text(Texts.ContestShowMembers, 28)
+            )
+            // As low as the line of picks beside it, so that it stays clear of the board below.
+            .Tall(ControlsHeight);
         gRemainRefreshTimeObj = countdown.Hidden().Node;
         gShowGuildMemberObj = gShowGuildMemberBtn.Node;
         gShowGuildMemberObj.SetActive(false);

@@ -38,7 +38,7 @@ public sealed class CoworkRaceScroll : VqScroll
             (lane.LocalPosition, lane.LocalScale) = (Vector3.Zero, Vector3.One);
             lane.Require<CoworkRaceItem>().ScrollViewObj = list.mScroll.Node;
         }
-        var root = Layer(Wallpaper(Theme.Cream), list).Named("SwimmingRace");
+        var root = Layer(Scenery(Theme.Lagoon), list).Named("SwimmingRace");
         root.Depth = LanesDepth;
         return root.Node;
     }

@@ -129,7 +129,7 @@ public sealed partial class UIPanelGuildCoworkScript
         var chosen = Column(
             10,
             Stack(Sel_MissionImgTex = Picture(BigIcon).Hidden(), Sel_MissionImgSpr = Icon("", BigIcon).Hidden())
-                .Sized(200, 200),
+                .Sized(BigIcon, BigIcon),
             Sel_MissionTitle = Heading("", 34).Sized(SideWidth - 60, 46),
             Row(8, Icon(ContestArt.Medal, 40), Sel_MissionPoint = Amount("0", 34)),
             Sel_MissionCount = Amount("0/0", 32),

@@ -6,7 +6,7 @@ namespace Mewbury.Client.Social;
 public sealed partial class UIPanelGuildCoworkScript
 {
     const int TakenFirstCode = 1;
-    const float BigIcon = 256;
+    const float BigIcon = 180;
     const float ToastSeconds = 1;
     const int ToastFontSize = 50;
     const int ToastDepth = 9500;
