@@ -360,6 +360,23 @@ public class ProgressJourneys
     }
 
     [Fact]
+    public void Levels_gained_at_once_open_what_a_level_passed_on_the_way_opens()
+    {
+        using var player = Play.As(Saves.CatTown.AtLevel(CatPresents.MinLevel - 1));
+        var data = GameDataManager.Instance;
+        player.Wait(1);
+        Assert.Equal(DateTime.MinValue, data.gCatGiftEndTime);
+
+        int level = player.Level;
+        player.Earn(Levels.At(level).Experience + Levels.At(level + 1).Experience - (int)player.User.UserExp);
+        player.ScreenOf<UILevelUpScript>(e_UiPanel.LevelUp).OnCloseBtnClick();
+        player.PassLevelUps();
+
+        Assert.Equal(CatPresents.MinLevel + 1, player.Level);
+        Assert.NotEqual(DateTime.MinValue, data.gCatGiftEndTime);
+    }
+
+    [Fact]
     public void Reaching_the_top_level_is_congratulated_once_its_level_up_closes()
     {
         using var player = Play.As(Saves.GrownTown.AtLevel(Balance.MaxLevel - 1));

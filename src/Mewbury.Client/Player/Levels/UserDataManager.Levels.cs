@@ -74,9 +74,10 @@ public partial class UserDataManager
     /// <summary>Counts the levels that the server has agreed to and queues their presentation.</summary>
     public void ComputeLevelupAll()
     {
+        int before = UserLevel;
         if (!CountLevelUp())
             return;
-        LevelUpManager.Instance.AddLevelUP(UserLevel, (int)UserExp, GetExpMax);
+        LevelUpManager.Instance.AddLevelUP(UserLevel, (int)UserExp, GetExpMax, before);
         Main.ShowQuestTag();
         SocialShopManager.Instance.CheckMainUIProfileRedDot();
         Main.levelBuildInfo.SetLevelBuildInfo(false);

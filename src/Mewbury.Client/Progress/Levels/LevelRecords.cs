@@ -1,7 +1,8 @@
 namespace Mewbury.Client.Progress;
 
 /// <summary>A level-up that waits to be shown.</summary>
-public record struct s_ExpSaveData(int sav_level, int sav_exp, int sav_exp_max);
+/// <param name="sav_from_level">The level that the level-up left; 0 when unknown, which stands for the level before.</param>
+public record struct s_ExpSaveData(int sav_level, int sav_exp, int sav_exp_max, int sav_from_level = 0);
 
 /// <summary>The steps of a level-up or of a mid-level reward.</summary>
 public enum LevelStep

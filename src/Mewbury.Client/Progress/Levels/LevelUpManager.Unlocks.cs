@@ -14,6 +14,14 @@ public partial class LevelUpManager
     /// <summary>The bingo button has yet to get its first dot.</summary>
     bool haveEverReachedMore8Level = true;
 
+    /// <summary>The levels that the level-up on show and the whole run of level-ups have passed: above the first, up
+    /// to the second. Several levels gained at once open what each of them opens.</summary>
+    (int From, int To) shownLevels,
+        sequenceLevels;
+
+    /// <summary>The level of the last level-up shown, where the next one begins even when it was counted from lower.</summary>
+    int lastShownLevel;
+
     static (int EventObject, int Board)[] DungeonGates => [(2, 1), (96, 2), (103, 3), (115, 4), (226, 11)];
     static TutorialManager Tutorial => TutorialManager.Instance;
     static int Level => User.UserLevel;
@@ -32,8 +40,19 @@ public partial class LevelUpManager
         ReportLevelToTutorial();
         Quests.QuestUseDataRefreshSet();
         if (isHome)
-            RefreshHome();
+            RefreshHome(Passes(CitizenLevel));
         MarkMilestones();
+    }
+
+    bool Passes(int level) => shownLevels.From < level && level <= shownLevels.To;
+
+    bool RunPasses(int level) => sequenceLevels.From < level && level <= sequenceLevels.To;
+
+    /// <summary>The level that a level-up left, as far as no level-up shown before has passed it.</summary>
+    int LevelsLeft(s_ExpSaveData entry)
+    {
+        int from = entry.sav_from_level > 0 ? entry.sav_from_level : entry.sav_level - 1;
+        return Math.Min(Math.Max(from, lastShownLevel), entry.sav_level - 1);
     }
 
     static void StartLessonsOf(LevelUp_Data row)
@@ -44,21 +63,21 @@ public partial class LevelUpManager
             MissionViews.StartDialogue(row.conv);
     }
 
-    static void RefreshHome()
+    static void RefreshHome(bool bringsCitizens)
     {
         Quests.gQuestWorkList.Clear();
-        if (Level == CitizenLevel)
+        if (bringsCitizens)
             CitizenManager.Instance.InstanceCitizenObjects();
         Requests.DBSend_ShopTabTimeData(1);
     }
 
     void MarkMilestones()
     {
-        if (Level == gReviewLinkLevel && User.reviewLinkState == 0 && Tables.lvRewardReviewConv > 0)
+        if (Passes(gReviewLinkLevel) && User.reviewLinkState == 0 && Tables.lvRewardReviewConv > 0)
             MissionViews.StartDialogue(Tables.lvRewardReviewConv, dialogue => dialogue.reviewState = ReviewAfterLevel);
-        if (Level == Tables.CatGiftMinLevel)
+        if (Passes(Tables.CatGiftMinLevel))
             Tables.StartCoSelectGiftCat(false);
-        if (Level == Tables.user_max_level)
+        if (Passes(Tables.user_max_level))
             UIPanelQzPopupNewScript
                 .Open()
                 .StartQzPopupNewScriptOneBtn(Lang.Text(Texts.Confirm), Lang.Text(Texts.TopLevelReached));
@@ -101,9 +120,9 @@ public partial class LevelUpManager
         QueueIntroductions();
         if (Level >= Tables.dailyBingoLevel)
             yield return ShowBingoButton();
-        if (Level == AdManager.Instance.DailyAdUserLevel + 1)
+        if (RunPasses(AdManager.Instance.DailyAdUserLevel + 1))
             Requests.DBSend_DailyADInfo(0);
-        if (Level == Tables.BuffCharStartLevel)
+        if (RunPasses(Tables.BuffCharStartLevel))
             Run(CoDelayBuffChar());
         Tables.CheckPopupNotice(false);
         FieldMapManager.Instance.fieldFogData.MakeTagFog();
@@ -115,13 +134,13 @@ public partial class LevelUpManager
 
     void QueueIntroductions()
     {
-        if (Level == Tables.newbieDailyBonusLevel)
-            Run(CoDelayPopup(Level, _isFirst: true));
-        if (Level == Tables.dailyBonusLevel)
-            Run(CoDelayPopup(Level, _isFirst: false));
-        if (Level == User.gLevelRewardLevel)
+        if (RunPasses(Tables.newbieDailyBonusLevel))
+            Run(CoDelayPopup(Tables.newbieDailyBonusLevel, _isFirst: true));
+        if (RunPasses(Tables.dailyBonusLevel))
+            Run(CoDelayPopup(Tables.dailyBonusLevel, _isFirst: false));
+        if (RunPasses(User.gLevelRewardLevel))
             Run(CoLevelReawrdPopup());
-        if (Level == Tables.GetStepUpMinLevel())
+        if (RunPasses(Tables.GetStepUpMinLevel()))
             Run(CoDelayStepUpPopup());
     }
 

@@ -62,9 +62,10 @@ public partial class LevelUpManager
         _LevelUp_Data_DB.GetValueOrDefault(_level)?.mid_reward_list.ElementAtOrDefault(User.UserLevelupMid).midlevel_xp
         ?? 0;
 
-    public void AddLevelUP(int _showLevel, int _show_exp, int _show_exp_max)
+    /// <param name="_fromLevel">The level that the player had before; 0 when it is not known.</param>
+    public void AddLevelUP(int _showLevel, int _show_exp, int _show_exp_max, int _fromLevel = 0)
     {
-        _LevelUp_List.Add(new(_showLevel, _show_exp, _show_exp_max));
+        _LevelUp_List.Add(new(_showLevel, _show_exp, _show_exp_max, _fromLevel));
         if (selectLevel.work_state != LevelStep.Idle)
             State.SetPlayBlock(false);
         else
@@ -111,6 +112,7 @@ public partial class LevelUpManager
         // afresh after a reset, and an old entry would show its level-up once more.
         StopRoutines();
         _LevelUp_List.Clear();
+        lastShownLevel = 0;
         ClearSelectLevelUp();
         selectLevel.struct_name_list = [];
         Requests.exp_call_count = Requests.post_reward_call_count = 0;
@@ -133,9 +135,12 @@ public partial class LevelUpManager
     IEnumerator RunLevelup()
     {
         coLevelupCheck = Run(CoLevelupCheckStart());
+        int? sequenceFrom = null;
         while (_LevelUp_List.Count > 0)
         {
             yield return PresentLevelUp();
+            sequenceFrom ??= shownLevels.From;
+            sequenceLevels = (sequenceFrom.Value, shownLevels.To);
             if (_LevelUp_List.Count == 0)
                 selectLevel.work_state = LevelStep.Idle;
             if (State.activeRealServer)
@@ -149,8 +154,15 @@ public partial class LevelUpManager
     IEnumerator PresentLevelUp()
     {
         selectLevel.work_state = LevelStep.Take;
-        (selectLevel.now_level, selectLevel.now_exp, selectLevel.now_exp_max) = _LevelUp_List[0];
+        var entry = _LevelUp_List[0];
+        (selectLevel.now_level, selectLevel.now_exp, selectLevel.now_exp_max) = (
+            entry.sav_level,
+            entry.sav_exp,
+            entry.sav_exp_max
+        );
         _LevelUp_List.RemoveAt(0);
+        shownLevels = (LevelsLeft(entry), entry.sav_level);
+        lastShownLevel = entry.sav_level;
         selectLevel.Reward_LevelUp_Data = GetLevelUp_DataByLevel(selectLevel.now_level);
         selectLevel.work_state = LevelStep.Prepare;
         yield return Wait.Seconds(StepSeconds);
