@@ -159,6 +159,9 @@ public static partial class Texts
     [English("Help!")]
     public const int DungeonHelp = 2065;
 
+    [English("Nothing to explore yet. New places open as the town grows.")]
+    public const int NothingToExplore = 2073;
+
     [English("More cats")]
     public const int DungeonFindCats = 4601;
 }

@@ -1,8 +1,10 @@
 using Mewbury.Client.Adventure;
 using Mewbury.Client.Net;
 using Mewbury.Client.Player;
+using Mewbury.Client.UI;
 using Mewbury.Content;
 using Mewbury.Server;
+using Mewbury.Widgets;
 
 namespace Mewbury.Tests.Journeys;
 
@@ -138,5 +140,29 @@ public class DungeonEntryJourneys
         player.Wait(0.6f);
         player.Tap("Exit");
         player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.DungeonStart), "the entry screen to close");
+    }
+
+    /// <summary>
+    /// The list's background holds every icon that it shows, in one row or two; until the first place opens, it says why
+    /// it is empty instead of showing a blank bubble.
+    /// </summary>
+    [Theory]
+    [InlineData(nameof(Saves.Fresh), 0)]
+    [InlineData(nameof(Saves.ExplorerTown), 1)]
+    [InlineData(nameof(Saves.AdventureTown), 4)]
+    public void The_explore_list_holds_its_places_or_says_that_none_is_open_yet(string save, int places)
+    {
+        using var player = Play.As(Saves.Named(save));
+        player.Tap("Explore");
+        player.Wait(0.5f);
+        var list = UIMain.Current.mainDgShortcutScript;
+        var back = list.shortcutBG.WorldArea;
+        var icons = list.shortcutList.Where(icon => icon.Node.IsActiveInTree).ToList();
+        Assert.Equal(places, icons.Count);
+        Assert.Equal(places == 0, player.Sees(Lang.Text(Texts.NothingToExplore)));
+        var shown = icons.Select(icon => icon.Node.Require<Widget>().WorldArea).ToList();
+        if (places == 0)
+            shown.Add(list.emptyNote.WorldArea);
+        Assert.All(shown, area => Assert.True(back.Grown(0.001f).Intersect(area) == area, $"{area} lies in {back}"));
     }
 }

@@ -37,6 +37,13 @@ static class DungeonsGallery
         player.Shot("List");
     }
 
+    [Exhibit(nameof(Saves.Fresh))]
+    static void DungeonShortcutsBeforeAnyPlace(Player player)
+    {
+        player.Tap("Explore");
+        player.Wait(0.5f);
+    }
+
     [Exhibit(nameof(Saves.ExplorerTown))]
     static void StaminaStore(Player player)
     {

@@ -9,6 +9,9 @@ public sealed partial class MainDgShotcutScript
     /// <summary>The list's own origin, left of the button, so that it opens towards the middle of the screen.</summary>
     static readonly Vector2 ListOrigin = new(-640, 0);
 
+    const float NoteSize = 28;
+    const float NoteMargin = 40;
+
     [Template(PanelNames.Folder + nameof(MainDgShotcutScript))]
     Node MainScreenWidget()
     {
@@ -31,6 +34,9 @@ public sealed partial class MainDgShotcutScript
         shortcutBG = Sprite(Skin.Bubble, WidthByIcons[1], OneRowHeight)
             .At(Pivot.BottomLeft, ListBackCorner.X, ListBackCorner.Y);
         gGuildBlessObj = Spot("GuildBless").At(BlessingOverOneRow.X, BlessingOverOneRow.Y).Node;
+        emptyNote = Paragraph(Texts.NothingToExplore, NoteWidth - 2 * NoteMargin, lines: 2, size: NoteSize)
+            .At(ListBackCorner.X + NoteWidth / 2, FirstIconY)
+            .Hidden();
         defenseBg = shortcutBG.Node;
         var list = Box(
                 0,
@@ -38,6 +44,7 @@ public sealed partial class MainDgShotcutScript
                 [
                     shortcutBG,
                     gGuildBlessObj.Require<Widget>(),
+                    emptyNote,
                     .. shortcutList.Select(icon => icon.Node.Require<Widget>().At(0, 0)),
                 ]
             )

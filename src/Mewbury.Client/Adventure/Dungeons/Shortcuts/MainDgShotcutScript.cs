@@ -26,6 +26,9 @@ public sealed partial class MainDgShotcutScript : Component
     static readonly Vector3 BlessingOverOneRow = new(300, 40, 0);
     static readonly Vector3 BlessingOverTwoRows = new(300, 180, 0);
 
+    /// <summary>A list with no place open yet is as wide as a full row, and says so.</summary>
+    static float NoteWidth => WidthByIcons[IconsInARow];
+
     public Button shotcutBtn = null!;
     public Node intoGroup = null!;
     public Node getItemGroup = null!;
@@ -38,6 +41,7 @@ public sealed partial class MainDgShotcutScript : Component
     public AlphaTween shortcutTweenAlpha = null!;
     public ScaleTween shortcutTweenScale = null!;
     public Node gGuildBlessObj = null!;
+    public Label emptyNote = null!;
     public Template? shotcutPrefab;
     public int showShotcutType;
     public bool firstSet;
@@ -196,7 +200,11 @@ public sealed partial class MainDgShotcutScript : Component
                 0
             );
         var twoRows = shown.Count > IconsInARow;
-        shortcutBG.Size = new(WidthByIcons[Math.Min(shown.Count, IconsInARow)], twoRows ? TwoRowsHeight : OneRowHeight);
+        emptyNote.SetActive(shown.Count == 0);
+        var width = shown.Count == 0 ? NoteWidth : WidthByIcons[Math.Min(shown.Count, IconsInARow)];
+        shortcutBG.Size = new(width, twoRows ? TwoRowsHeight : OneRowHeight);
+        // The background grows right and up from its lower left corner, as the icons are laid out from there.
+        shortcutBG.Node.LocalPosition = new(ListBackCorner + shortcutBG.Size / 2, shortcutBG.Node.LocalPosition.Z);
         gGuildBlessObj.LocalPosition = twoRows ? BlessingOverTwoRows : BlessingOverOneRow;
         yield return Wait.Seconds(MotionSeconds);
         showShotcutType = Shown;
