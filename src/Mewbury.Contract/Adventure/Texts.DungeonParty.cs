@@ -15,7 +15,7 @@ public static partial class Texts
     [English("Luck")]
     public const int DungeonLuck = 501;
 
-    [English("No cat may go on this expedition yet.")]
+    [English("No free cat meets this expedition's needs. Cats at work stay in town.")]
     public const int DungeonNoCandidates = 647;
 
     [English("The party that {0} kept sets off again.")]
