@@ -219,8 +219,22 @@ public sealed partial class UIMain
 
     const float BlessTextSize = 22;
 
-    /// <summary>From the blessing's tag to the middle of its caption, which starts just right of the tag.</summary>
-    const float BlessCaptionX = 215;
+    /// <summary>From the middle of the blessing's tag to the left edge of its caption.</summary>
+    const float BlessCaptionX = 48;
+
+    /// <summary>
+    /// The blessing's words and time read on from its tag, rather than hang over the town below the counters; the
+    /// caption grows to the right as its time gets longer, so it never covers the tag.
+    /// </summary>
+    Sprite BlessCaption()
+    {
+        var caption = Toast(
+            gBlessGroupPointLabel = Outlined(size: BlessTextSize),
+            gBlessGroupRemainTimeLabel = Outlined(size: BlessTextSize)
+        );
+        caption.Pivot = Pivot.Left;
+        return caption;
+    }
 
     Node Alarms() =>
         Anchor(
@@ -235,12 +249,6 @@ public sealed partial class UIMain
                 .At(gRightIconOrderXOffset, 0)
                 .Hidden(),
             gBlessPointLabelObj = Tag(out gGuildBlessPointLabel, Tone.Go).At(2 * gRightIconOrderXOffset, 0).Hidden(),
-            // The blessing's words and time read on from its tag, rather than hang over the town below the counters.
-            gBlessGroupObj = Toast(
-                    gBlessGroupPointLabel = Outlined(size: BlessTextSize),
-                    gBlessGroupRemainTimeLabel = Outlined(size: BlessTextSize)
-                )
-                .At(2 * gRightIconOrderXOffset + BlessCaptionX, 0)
-                .Hidden()
+            gBlessGroupObj = BlessCaption().At(2 * gRightIconOrderXOffset + BlessCaptionX, 0).Hidden()
         );
 }
