@@ -96,6 +96,9 @@ public static partial class Texts
     [English("No guild has attacked yet.")]
     public const int RaidNoLeaders = 43016;
 
+    [English("Choose a stage to see how the guilds stand on it.")]
+    public const int RaidChooseStage = 43047;
+
     [English("To the lobby")]
     public const int RaidToLobby = 43017;
 

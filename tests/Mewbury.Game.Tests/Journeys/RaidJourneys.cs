@@ -71,7 +71,11 @@ public class RaidJourneys
 
         raid = OpenRaid(player);
         Assert.True(Guild.gGuildRaidPoint > 0);
+        // Before a stage is chosen the box does not claim that nobody attacked; the stage then shows who did.
+        Assert.True(player.Sees(Lang.Text(Texts.RaidChooseStage)));
+        Assert.False(player.Sees(Lang.Text(Texts.RaidNoLeaders)));
         player.Tap(first.Boss);
+        Assert.False(player.Sees(Lang.Text(Texts.RaidChooseStage)) || player.Sees(Lang.Text(Texts.RaidNoLeaders)));
         player.Tap(Lang.Text(Texts.RaidToLobby));
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.GuildRaidLobby), "the lobby");
         lobby = UiManager.Instance.Shown<UIPanelGuildRaidLobby>(e_UiPanel.GuildRaidLobby)!;

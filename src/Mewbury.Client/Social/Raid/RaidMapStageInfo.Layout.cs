@@ -13,6 +13,7 @@ public sealed partial class RaidMapStageInfo
         gMyGuildTotalAttackLabel = null!;
     Sprite gMyGuildSprite = null!;
     Node gTop3EmptyCheckObj = null!;
+    Label emptyNote = null!;
     Button gEnterBtn = null!;
 
     /// <summary>The box, built in place inside the raid screen's map tab.</summary>
@@ -34,7 +35,7 @@ public sealed partial class RaidMapStageInfo
         );
         var rows = Many(Leaders, _ => RaidMapStageTop3.Build());
         info.gRaidMapStageTop3List = [.. rows.Select(row => row.Script)];
-        var empty = Note(Texts.RaidNoLeaders, 30);
+        var empty = info.emptyNote = Note(Texts.RaidChooseStage, 30);
         info.gTop3EmptyCheckObj = empty.Node;
         info.gEnterBtn = Button(Texts.RaidToLobby, Tone.Go, info.EnterBtnClick).Named("Enter");
         face = Well(

@@ -16,6 +16,8 @@ public sealed partial class RaidMapStageInfo : Component
         gMyGuildTotalMemberLabel.Text = $"{guild.guildMember}";
         gMyGuildSprite.SpriteName = RaidTexts.GuildMark(guild.guildMark);
         gRaidMapStageTop3List.ForEach(row => row.Empty());
+        // Until a stage is chosen the box has no leaders to show, which is not to say that nobody attacked.
+        emptyNote.Text = Lang.Text(Texts.RaidChooseStage);
         gTop3EmptyCheckObj.SetActive(true);
         gEnterBtn.Node.SetActive(false);
     }
@@ -24,6 +26,7 @@ public sealed partial class RaidMapStageInfo : Component
     {
         var stage = Guild.GetRaidStageServerData(stageNum);
         var leaders = stage.stageTop3DataList ?? [];
+        emptyNote.Text = Lang.Text(Texts.RaidNoLeaders);
         gTop3EmptyCheckObj.SetActive(leaders.Count == 0);
         for (int i = 0; i < gRaidMapStageTop3List.Count; i++)
         {
