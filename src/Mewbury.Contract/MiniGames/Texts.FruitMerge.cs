@@ -37,4 +37,8 @@ public static partial class Texts
 
     [English("Ranking")]
     public const int GameCornerRanking = 14652;
+
+    /// <summary>The score that the board sets to beat, which the player's score takes over once it passes it.</summary>
+    [English("To beat")]
+    public const int FruitMergeToBeat = 14653;
 }

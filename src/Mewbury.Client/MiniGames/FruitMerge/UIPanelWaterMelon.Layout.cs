@@ -113,7 +113,12 @@ public sealed partial class UIPanelWaterMelon
         return Card(
                 Note(Texts.MiniGameScore),
                 mNowScoreLabel,
-                Row(10, Icon(Skin.Star, 48).Tinted(Theme.Gold), Outlined(Texts.MiniGameBest, 32), mHighestScoreLabel),
+                Row(
+                    10,
+                    Icon(Skin.Star, 48).Tinted(Theme.Gold),
+                    Outlined(Texts.FruitMergeToBeat, 32),
+                    mHighestScoreLabel
+                ),
                 mRemainRewardLabel
             )
             .Wide(380);
