@@ -140,7 +140,7 @@ public sealed partial class UIPanelWorldTree : Component, QzUIPanelInterface
         if (CheckAllMissionCompleted())
             OpenLevelUpPopup();
         else
-            GameAlertManager.Instance.StartGameAlert(GameAlertType.TOAST_CENTER, Lang.Text(Texts.TreeMissionsFirst));
+            GameAlertManager.Toast(Lang.Text(Texts.TreeMissionsFirst));
     }
 
     void OpenLevelUpPopup()

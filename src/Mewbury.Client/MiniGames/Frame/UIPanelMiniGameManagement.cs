@@ -19,9 +19,6 @@ public sealed partial class UIPanelMiniGameManagement : AnimatedPanel
     const int WalkAction = 5;
     const string WalkClip = "None_Walk";
     const string NoProp = "0";
-    const float ToastSeconds = 1;
-    const int ToastFontSize = 50;
-    const int ToastDepth = 9500;
 
     public s_MiniGameEventData miniGameEventData;
     public readonly List<MiniGameUseItemPrefab> itemList = [];
@@ -258,9 +255,7 @@ public sealed partial class UIPanelMiniGameManagement : AnimatedPanel
             GameAlertManager.Instance.StartGameAlert(
                 GameAlertType.TOAST_CENTER,
                 Lang.Text(Texts.MiniGameNoTickets),
-                ToastSeconds,
-                ToastFontSize,
-                ToastDepth
+                fontSize: GameAlertManager.LargeFontSize
             );
     }
 
@@ -275,13 +270,7 @@ public sealed partial class UIPanelMiniGameManagement : AnimatedPanel
         TutorialGate.OutsideTutorial(() =>
         {
             if (Seasons.CurrentMiniGameStep < RankFromStep)
-                GameAlertManager.Instance.StartGameAlert(
-                    GameAlertType.SLIDE_RIGHT,
-                    Lang.Text(Texts.MiniGameRankingLater),
-                    ToastSeconds,
-                    ToastFontSize,
-                    ToastDepth
-                );
+                GameAlertManager.Slide(Texts.MiniGameRankingLater);
             else
                 Ui.Open<UIPanelEventRank>(e_UiPanel.EventRank, SubScreenZ)
                     .StartEventRank(SeasonEventManager.MiniGameEventKind, miniGameEventData.index);

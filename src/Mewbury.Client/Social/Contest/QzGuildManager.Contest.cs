@@ -16,9 +16,6 @@ public partial class QzGuildManager
     const int AskForBoard = 1;
     const int AwaitBoard = 2;
     const int ShowRewardMark = 3;
-    const float ToastSeconds = 1;
-    const int ToastFontSize = 50;
-    const int ToastDepth = 9500;
 
     public s_GuildMissionData coworkMissionData;
     public s_GuildMissionData raceMissionData;
@@ -233,13 +230,7 @@ public partial class QzGuildManager
         if (UIMain.Existing is { } main && main.guildMissionObj.IsActive)
             main.guildMissionObj.SetActive(false);
         if (isShowUI)
-            GameAlertManager.Instance.StartGameAlert(
-                GameAlertType.SLIDE_RIGHT,
-                Lang.Text(Texts.ContestSettling),
-                ToastSeconds,
-                ToastFontSize,
-                ToastDepth
-            );
+            GameAlertManager.Slide(Texts.ContestSettling);
         yield return null;
     }
 

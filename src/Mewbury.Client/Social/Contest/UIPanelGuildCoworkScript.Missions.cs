@@ -7,9 +7,7 @@ public sealed partial class UIPanelGuildCoworkScript
 {
     const int TakenFirstCode = 1;
     const float BigIcon = 180;
-    const float ToastSeconds = 1;
-    const int ToastFontSize = 50;
-    const int ToastDepth = 9500;
+    const int ToastFontSize = GameAlertManager.LargeFontSize;
     const int FloatingDepth = 6000;
     const float GiveUpZ = -4000;
 
@@ -149,13 +147,7 @@ public sealed partial class UIPanelGuildCoworkScript
         Sfx.Click();
         if (!gIsRemainRefresh)
         {
-            GameAlertManager.Instance.StartGameAlert(
-                GameAlertType.SLIDE_RIGHT,
-                Lang.Text(Texts.ContestBoardRenewed),
-                ToastSeconds,
-                ToastFontSize,
-                ToastDepth
-            );
+            GameAlertManager.Slide(Texts.ContestBoardRenewed);
             Show_Mission(false);
             return;
         }

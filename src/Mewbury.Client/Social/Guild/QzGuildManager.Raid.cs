@@ -159,12 +159,8 @@ public partial class QzGuildManager
         if (UiManager.Instance.Shown<QzUIPanelInterface>(e_UiPanel.GuildRaid) is { } raid)
             raid.SystemCloseCall();
         if (showMessage)
-            SlideToast(Texts.ContestSettling);
+            GameAlertManager.Slide(Texts.ContestSettling);
     }
-
-    /// <summary>A message that slides in from the right over the guild's screens.</summary>
-    public static void SlideToast(int label, int fontSize = ToastFontSize) =>
-        GameAlertManager.Instance.StartGameAlert(GameAlertType.SLIDE_RIGHT, Lang.Text(label), 1, fontSize, ToastDepth);
 
     public void OpenRewardBox(sGuildRaidRewardBoxData box)
     {

@@ -260,7 +260,7 @@ public sealed partial class UIPanelGuildMainScript : Component, QzUIPanelInterfa
     {
         if (!Guild.IsDonationOpen())
         {
-            QzGuildManager.SlideToast(Texts.GuildDonationClosed, DonationToastSize);
+            GameAlertManager.Slide(Texts.GuildDonationClosed, DonationToastSize);
             return;
         }
         Sfx.Click();
@@ -354,7 +354,7 @@ public sealed partial class UIPanelGuildMainScript : Component, QzUIPanelInterfa
     {
         if (Guild.GetUserFloorDataByFloorIndex(GuildFloors.Raid).floorLevel == 0)
         {
-            QzGuildManager.SlideToast(Texts.GuildRaidFloorClosed);
+            GameAlertManager.Slide(Texts.GuildRaidFloorClosed);
             return;
         }
         if (!Guild.IsGuildRaidCalculating(true))

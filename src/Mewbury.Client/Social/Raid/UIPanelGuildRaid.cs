@@ -18,9 +18,6 @@ public enum eRaidUITabType
 public partial class UIPanelGuildRaid : Component, QzUIPanelInterface
 {
     public const int RaidFloor = 6;
-    const float ToastSeconds = 1;
-    const int ToastFontSize = 50;
-    const int ToastDepth = 9500;
     const string UnknownTab = "Unknown RaidUIType : ";
 
     public eRaidUITabType gRaidUITabType = eRaidUITabType.NONE;
@@ -170,14 +167,7 @@ public partial class UIPanelGuildRaid : Component, QzUIPanelInterface
     /// <summary>The settlement check of the guild, which closes this screen and explains why while it holds.</summary>
     static bool IsSettling => Guild.IsGuildRaidCalculating(true);
 
-    static void Toast(int text) =>
-        GameAlertManager.Instance.StartGameAlert(
-            GameAlertType.SLIDE_RIGHT,
-            Lang.Text(text),
-            ToastSeconds,
-            ToastFontSize,
-            ToastDepth
-        );
+    static void Toast(int text) => GameAlertManager.Slide(text);
 
     void OpenSide<T>(e_UiPanel panel, Action<T> start)
         where T : Component, new()

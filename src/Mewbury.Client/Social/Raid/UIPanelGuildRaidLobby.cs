@@ -9,8 +9,6 @@ public sealed partial class UIPanelGuildRaidLobby : Component, QzUIPanelInterfac
     public const float gEnterActionTime = 0.5f;
     public const float gAttackSpriteLength = 704;
     public const float gAttackSpriteStartXPos = 352;
-    const int ToastDepth = 9500;
-    const int ToastFontSize = 50;
 
     public int gStageNum;
     public sGuildRaidMonsterData gMonsterData;
@@ -216,13 +214,7 @@ public sealed partial class UIPanelGuildRaidLobby : Component, QzUIPanelInterfac
 
     public void CallBackInstantExcept()
     {
-        GameAlertManager.Instance.StartGameAlert(
-            GameAlertType.SLIDE_RIGHT,
-            Lang.Text(Texts.RaidAttackOver),
-            1,
-            ToastFontSize,
-            ToastDepth
-        );
+        GameAlertManager.Slide(Texts.RaidAttackOver);
         StopRaidRoutines();
         UiManager.Instance.CloseUiPanelGameObj(Node);
         UIPanelGuildRaid.NAGet()?.ExitUI();

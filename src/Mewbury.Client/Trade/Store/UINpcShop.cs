@@ -71,21 +71,13 @@ public sealed partial class UINpcShop : Component, QzUIPanelInterface
 
     public void NpcShopSlotTimerSet(TimeSpan span)
     {
-        const int ToastSize = 40,
-            ToastDepth = 9500;
         bool isDue = span <= TimeSpan.Zero;
         gRefreshTimeLabel.Text = isDue
             ? Lang.Text(Texts.StoreRestocking)
             : Util.IntSecondToTimeString(span.WholeSeconds());
         if (!isDue)
             return;
-        GameAlertManager.Instance.StartGameAlert(
-            GameAlertType.TOAST_CENTER,
-            Lang.Text(Texts.StoreNewStock),
-            1,
-            ToastSize,
-            ToastDepth
-        );
+        GameAlertManager.Toast(Lang.Text(Texts.StoreNewStock));
         Ui.HideItemTooltip();
     }
 

@@ -21,8 +21,15 @@ public sealed class GameAlertManager : QzSingleton<GameAlertManager>
     private GameAlertPrefab? gameAlert;
     private Node toastRoot = null!;
 
+    /// <summary>The larger size of the messages that stand over a full screen.</summary>
+    public const int LargeFontSize = 50;
+
     /// <summary>The usual toast: in the centre, for a second.</summary>
     public static void Toast(string text) => Instance.StartGameAlert(GameAlertType.TOAST_CENTER, text);
+
+    /// <summary>A message that slides in from the right for a second, in the larger size unless told otherwise.</summary>
+    public static void Slide(int label, int fontSize = LargeFontSize) =>
+        Instance.StartGameAlert(GameAlertType.SLIDE_RIGHT, Lang.Text(label), fontSize: fontSize);
 
     public void StartGameAlert(
         GameAlertType type,
