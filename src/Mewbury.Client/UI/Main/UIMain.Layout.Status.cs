@@ -249,6 +249,6 @@ public sealed partial class UIMain
                 .At(gRightIconOrderXOffset, 0)
                 .Hidden(),
             gBlessPointLabelObj = Tag(out gGuildBlessPointLabel, Tone.Go).At(2 * gRightIconOrderXOffset, 0).Hidden(),
-            gBlessGroupObj = BlessCaption().At(2 * gRightIconOrderXOffset + BlessCaptionX, 0).Hidden()
+            gBlessGroupObj = BlessCaption().At(Pivot.Left, 2 * gRightIconOrderXOffset + BlessCaptionX, 0).Hidden()
         );
 }
