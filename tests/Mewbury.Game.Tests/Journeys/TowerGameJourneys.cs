@@ -42,15 +42,35 @@ public class TowerGameJourneys
         player.Until(() => screen.gamePlay, "the count-down");
     }
 
+    /// <summary>Starts a run, and backs out of it as a lost player does, which plays it out.</summary>
+    static UIPanelTowerGame LeaveARun(Player player)
+    {
+        var screen = Open(player);
+        StartRun(player, screen);
+        player.BackOut();
+        return screen;
+    }
+
     [Fact]
     public void A_player_lost_in_a_run_under_way_plays_it_out_and_then_leaves_the_tower()
     {
         using var player = Play.As(Saves.TowerTown);
-        var screen = Open(player);
-        StartRun(player, screen);
-        player.BackOut();
+        var screen = LeaveARun(player);
         Assert.False(screen.gamePlay);
         Assert.False(UiManager.Instance.IsShown(e_UiPanel.TowerGame));
+    }
+
+    [Fact]
+    public void The_days_runs_start_again_at_midnight_for_a_restart_after_it_though_the_tower_was_not_looked_at_again()
+    {
+        using var player = Play.As(Saves.TowerTown);
+        LeaveARun(player);
+        int left = Record.playCount;
+
+        player.Skip(Record.gameResetTime - GameTimeManager.Instance.g_ServerTime + TimeSpan.FromMinutes(1));
+        player.Restart();
+
+        Assert.Equal(left + 1, Record.playCount);
     }
 
     [Fact]
