@@ -376,6 +376,27 @@ public class ProgressJourneys
         Assert.NotEqual(DateTime.MinValue, data.gCatGiftEndTime);
     }
 
+    /// <summary>The cash store's advert offer is fetched once its level is reached, also when it is passed among
+    /// several levels gained at once, and not again by a later level-up.</summary>
+    [Theory]
+    [InlineData(3, 3, 1)]
+    [InlineData(4, 1, 1)]
+    [InlineData(5, 1, 0)]
+    public void Levels_gained_at_once_fetch_the_advert_offer_of_a_level_passed(int start, int gained, int fetches)
+    {
+        using var player = Play.As(Saves.YoungTown.AtLevel(start));
+        player.Wait(1);
+        int fetched = player.Network.Modes.Count(mode => mode == "adshop");
+
+        int toGo = Enumerable.Range(start, gained).Sum(each => Levels.At(each).Experience) - (int)player.User.UserExp;
+        player.Earn(toGo);
+        player.PassLevelUps();
+        player.Settle();
+
+        Assert.Equal(start + gained, player.Level);
+        Assert.Equal(fetches, player.Network.Modes.Count(mode => mode == "adshop") - fetched);
+    }
+
     [Fact]
     public void Reaching_the_top_level_is_congratulated_once_its_level_up_closes()
     {

@@ -4,6 +4,16 @@ namespace Mewbury.Client.Progress;
 /// <param name="sav_from_level">The level that the level-up left; 0 when unknown, which stands for the level before.</param>
 public record struct s_ExpSaveData(int sav_level, int sav_exp, int sav_exp_max, int sav_from_level = 0);
 
+/// <summary>The levels that a level-up passed: above <paramref name="From"/>, up to <paramref name="To"/>. Several
+/// levels gained at once open what each of them opens, and a single level-up passes only the level it reaches.</summary>
+public readonly record struct LevelsPassed(int From, int To)
+{
+    /// <summary>A single level-up to <paramref name="level"/>, for a level-up whose start is not known.</summary>
+    public static LevelsPassed Reaching(int level) => new(level - 1, level);
+
+    public bool Passes(int level) => From < level && level <= To;
+}
+
 /// <summary>The steps of a level-up or of a mid-level reward.</summary>
 public enum LevelStep
 {

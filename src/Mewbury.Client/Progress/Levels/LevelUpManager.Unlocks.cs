@@ -16,7 +16,7 @@ public partial class LevelUpManager
 
     /// <summary>The levels that the level-up on show and the whole run of level-ups have passed: above the first, up
     /// to the second. Several levels gained at once open what each of them opens.</summary>
-    (int From, int To) shownLevels,
+    LevelsPassed shownLevels,
         sequenceLevels;
 
     /// <summary>The level of the last level-up shown, where the next one begins even when it was counted from lower.</summary>
@@ -44,9 +44,9 @@ public partial class LevelUpManager
         MarkMilestones();
     }
 
-    bool Passes(int level) => shownLevels.From < level && level <= shownLevels.To;
+    bool Passes(int level) => shownLevels.Passes(level);
 
-    bool RunPasses(int level) => sequenceLevels.From < level && level <= sequenceLevels.To;
+    bool RunPasses(int level) => sequenceLevels.Passes(level);
 
     /// <summary>The level that a level-up left, as far as no level-up shown before has passed it.</summary>
     int LevelsLeft(s_ExpSaveData entry)

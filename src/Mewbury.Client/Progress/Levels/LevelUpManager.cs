@@ -140,7 +140,7 @@ public partial class LevelUpManager
         {
             yield return PresentLevelUp();
             sequenceFrom ??= shownLevels.From;
-            sequenceLevels = (sequenceFrom.Value, shownLevels.To);
+            sequenceLevels = new(sequenceFrom.Value, shownLevels.To);
             if (_LevelUp_List.Count == 0)
                 selectLevel.work_state = LevelStep.Idle;
             if (State.activeRealServer)
@@ -161,7 +161,7 @@ public partial class LevelUpManager
             entry.sav_exp_max
         );
         _LevelUp_List.RemoveAt(0);
-        shownLevels = (LevelsLeft(entry), entry.sav_level);
+        shownLevels = new(LevelsLeft(entry), entry.sav_level);
         lastShownLevel = entry.sav_level;
         selectLevel.Reward_LevelUp_Data = GetLevelUp_DataByLevel(selectLevel.now_level);
         selectLevel.work_state = LevelStep.Prepare;

@@ -123,11 +123,12 @@ public partial class TownSkinManager
             townSkinTable[skinIndex] = skin with { new_state = state };
     }
 
-    public void CheckTownSkinNewStateForLevelUp()
+    /// <summary>Marks the skins that the levels just passed have opened.</summary>
+    public void CheckTownSkinNewStateForLevelUp(LevelsPassed passed)
     {
         foreach (
             var skin in townSkinTable
-                .Values.Where(skin => skin.sellOff == Buyable && skin.minLevel == User.UserLevel)
+                .Values.Where(skin => skin.sellOff == Buyable && passed.Passes(skin.minLevel))
                 .ToList()
         )
             UpdateTownSkinNewState(skin.index, 1);
