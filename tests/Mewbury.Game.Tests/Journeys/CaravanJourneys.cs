@@ -74,6 +74,23 @@ public class CaravanJourneys
     }
 
     [Fact]
+    public void A_line_with_no_coupon_held_keeps_no_room_for_the_coupon_buttons()
+    {
+        using var player = Play.As(Saves.CaravanTown);
+        OpenFirstCaravan(player);
+        player.Tap("Elephant line 1");
+        var tip = Node.Everywhere<ElephantShopItemToolTip>().Single();
+        Assert.All(tip.Node.AllInChildren<TwoTapButton>(), button => Assert.False(button.Node.IsActiveInTree));
+        var part = Node.Named("Load")!.Parent!;
+        var shown = part
+            .Children.Where(child => child.IsActive)
+            .Select(child => child.Require<Widget>().Height)
+            .ToList();
+        float gap = part.Require<Flow>().Gap;
+        Assert.Equal(shown.Sum() + gap * (shown.Count - 1), part.Require<Widget>().Height, 0.5f);
+    }
+
+    [Fact]
     public void An_order_left_waiting_past_its_time_is_still_the_one_that_is_loaded()
     {
         using var player = Play.As(Saves.CaravanTown);

@@ -59,13 +59,13 @@ public sealed class ElephantShopItemToolTip : Component
                         .Named("Go there")
                 )
             )
-            .Live();
+            .Hug();
         var advert = Column(
                 10,
                 Paragraph(Texts.ElephantWatchToLoad, width: 380, lines: 2, size: 26),
                 tip.adButton = Button(Texts.WhaleWatch, Tone.Info, tip.AdView, "television").Wide(300).Named("Watch")
             )
-            .Live();
+            .Hug();
         tip.mtrlItem = material.Node;
         tip.adItem = advert.Node;
         var body = Tooltip(
