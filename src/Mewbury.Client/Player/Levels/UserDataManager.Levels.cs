@@ -80,7 +80,7 @@ public partial class UserDataManager
         LevelUpManager.Instance.AddLevelUP(UserLevel, (int)UserExp, GetExpMax, before);
         Main.ShowQuestTag();
         SocialShopManager.Instance.CheckMainUIProfileRedDot();
-        Main.levelBuildInfo.SetLevelBuildInfo(false);
+        Main.levelBuildInfo.SetLevelBuildInfo(false, before);
         Units.BuildShopNewMarkCheck();
         Units.FieldSellproductListAdd();
     }

@@ -15,9 +15,10 @@ public sealed class LevelBuildInfo : Component
     Sprite backImg = null!;
     Node icons = null!;
 
-    public void SetLevelBuildInfo(bool firstState)
+    /// <param name="fromLevel">The level that a level-up left; 0 for the level before.</param>
+    public void SetLevelBuildInfo(bool firstState, int fromLevel = 0)
     {
-        buildinglist = Units.LevelUpBuildingNameList(User.UserLevel, firstState);
+        buildinglist = Units.LevelUpBuildingNameList(User.UserLevel, firstState, fromLevel);
         icons.DestroyChildren();
         var rows = buildinglist.Chunk(PerRow).ToList();
         foreach (var (row, names) in rows.Index())

@@ -235,6 +235,29 @@ public sealed class UnitTests
         Assert.Equal((1, marked), (row.buildMaxCount, row.new_state));
     }
 
+    /// <summary>A building of a level passed among several gained at once is new, as is one of the level reached;
+    /// one of the level left, or any at the town's load, is not.</summary>
+    [Theory]
+    [InlineData(false, 3, 1)]
+    [InlineData(false, 5, 1)]
+    [InlineData(false, 2, 0)]
+    [InlineData(true, 4, 0)]
+    public void A_level_up_marks_as_new_the_buildings_of_every_level_it_passes(bool firstState, int unlock, int marked)
+    {
+        using var stage = new Stage();
+        UserDataManager.Instance.UserLevel = 5;
+        var row = new FieldUnitShopData_DB
+        {
+            unit_index = 900,
+            unitAttType = eFieldUnitAttType.HOUSE,
+            user_lv = unlock,
+            build_level_arr = [0],
+        };
+        Manager._fieldUnitShop_DB[row.unit_index] = row;
+        Manager.LevelUpBuildingNameList(5, firstState, fromLevel: 2);
+        Assert.Equal(marked, row.new_state);
+    }
+
     [Theory]
     [InlineData(0, 1f)]
     [InlineData(2, 2f)]

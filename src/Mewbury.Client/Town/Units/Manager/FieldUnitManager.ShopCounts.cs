@@ -70,16 +70,21 @@ public sealed partial class FieldUnitManager
     public bool BuildingRewardCheck() => ShopRows.Any(row => row.shop == RewardShop);
 
     /// <summary>Brings limits and new marks up to the player's level, and names the buildings of one level.</summary>
-    public List<string> LevelUpBuildingNameList(int t_level, bool firstState)
+    /// <param name="fromLevel">The level that a level-up left, whose buildings are not new; 0 for the level before.</param>
+    public List<string> LevelUpBuildingNameList(int t_level, bool firstState, int fromLevel = 0)
     {
         int level = UserDataManager.Instance.UserLevel;
+        var passed =
+            firstState ? default
+            : fromLevel > 0 ? new LevelsPassed(fromLevel, level)
+            : LevelsPassed.Reaching(level);
         foreach (var row in ShopRows)
         {
             row.buildMaxCount = row.build_level_arr.Count(from => from <= level);
             bool isNew =
                 row.newtype == 1
                     ? level >= row.user_lv && row.buildCount < row.buildMaxCount
-                    : level == row.user_lv && !firstState;
+                    : passed.Passes(row.user_lv);
             if (isNew && row.unitAttType.GetsNewMarkAtLevelUp())
                 row.new_state = 1;
         }
