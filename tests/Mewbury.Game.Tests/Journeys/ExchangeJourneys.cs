@@ -353,6 +353,17 @@ public class ExchangeJourneys
     }
 
     [Fact]
+    public void A_crate_offering_only_the_whales_own_coupon_centres_its_button()
+    {
+        using var player = Play.As(Saves.WhaleTown.Holding(Coupons.Reward(Coupons.All[4])));
+        OpenWhaleDock(player);
+        player.Tap("Crate 1");
+        var button = Node.Named("Coupon 2")!;
+        Assert.Null(Node.Named("Coupon 1"));
+        Assert.Equal(Node.Named("WhaleTooltip")!.Position.X, button.Position.X, 0.005f);
+    }
+
+    [Fact]
     public void Gems_bring_the_whale_home_only_on_the_second_press()
     {
         using var player = Play.As(Saves.WhaleTown);

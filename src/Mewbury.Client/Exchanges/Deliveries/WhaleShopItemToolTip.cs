@@ -63,7 +63,7 @@ public sealed class WhaleShopItemToolTip : Component
                 ),
                 tip.itemInfoLabel = Paragraph(width: 380, lines: 2, size: 26),
                 tip.loadButton = Button(Texts.WhaleFill, Tone.Go, tip.WhaleShopMtrlLoad).Wide(300).Named("Fill"),
-                tip.couponRow = Row(12, tip.couponButtons[0], tip.couponButtons[1]),
+                tip.couponRow = Row(12, tip.couponButtons[0], tip.couponButtons[1]).Hug(),
                 Row(
                     12,
                     tip.helpButton = SmallButton(Texts.WhaleAskHelp, Tone.Info, tip.WhaleShopMtrlHelp)
