@@ -24,6 +24,33 @@ public class MainScreenJourneys
     }
 
     [Fact]
+    public void A_tap_where_a_faded_button_stood_brings_the_screen_back_and_leaves_the_town_behind_alone()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var closed = FogAreas.All.First(area => !player.OpenAreas().Contains(area.Index));
+        var (column, row) = closed.Flag;
+        var inside = new Vector3(column + 2.5f, 0, -(row + 2.5f));
+        var button = ((Target)"Build").Locate()!.Value;
+        Assert.True(
+            player.Bring(() => Camera.Main!.WorldToScreen(inside).XY(), button) < 1,
+            "the area under the button"
+        );
+        player.Until(() => Main.Alpha == 0, "the main screen fades", seconds: 60);
+
+        player.Tap(button);
+        player.Wait(1);
+        Assert.Equal((1, 0), (Main.Alpha, player.OpenScreens.Length));
+        Assert.True(player.CanReach("Build"));
+
+        // Where no button stood, the town still takes the tap that wakes the screen.
+        var middle = Display.Size / 2;
+        Assert.True(player.Bring(() => Camera.Main!.WorldToScreen(inside).XY(), middle) < 1, "the area in the middle");
+        player.Until(() => Main.Alpha == 0, "the main screen fades again", seconds: 60);
+        player.Tap(middle);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.QzCash), "the area's price");
+    }
+
+    [Fact]
     public void The_pass_button_shows_within_its_season_only()
     {
         using var player = Play.As(Saves.GrownTown);

@@ -33,7 +33,7 @@ public partial class FieldInputManager
             StopFollowingByTouch();
         (gIsAirBalloonClick, ForceDist) = (false, 0);
         // Asked anew for every press: the town does not see the release that ends a press which opened a screen.
-        State.activeMainUI = UiInput.Current.Touch != null;
+        State.activeMainUI = UiInput.Current.Touch != null || UIMain.Current.IsOverFadedButton(Pointer.Position);
         if (IsTouchHeldOff)
             return;
         HidePassingHints();

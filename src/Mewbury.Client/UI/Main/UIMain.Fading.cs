@@ -10,11 +10,36 @@ public sealed partial class UIMain
     /// <summary>The idle fade's wait, made once with the hide time of that moment.</summary>
     Wait? gWaitHidePanel;
 
+    /// <summary>Whether the idle fade, rather than a screen or a caller, took the alpha down.</summary>
+    bool gIsIdleFaded;
+
     public float Alpha => gPanelScript.Alpha;
+
+    /// <summary>
+    /// Whether a press at a pixel lands where a button of the screen stands while the idle fade hides it. Such a press
+    /// only wakes the screen: a player who taps a faded button's place means the button, not the town behind it.
+    /// </summary>
+    public bool IsOverFadedButton(Vector2 pixel)
+    {
+        if (!gIsIdleFaded || Alpha >= 1 || !Node.IsActiveInTree)
+            return false;
+        // The widgets gather no hit areas under an unseen panel, so the screen is asked as it stands when shown.
+        var alpha = gPanelScript.Alpha;
+        gPanelScript.Alpha = 1;
+        try
+        {
+            return UiInput.Current.HitTest(pixel)?.IsWithin(Node) == true;
+        }
+        finally
+        {
+            gPanelScript.Alpha = alpha;
+        }
+    }
 
     /// <param name="isPassMoneyExp">Leaves gold, gems and experience to the icons that are flying to them.</param>
     public void UiPanelAlpha(float value, bool isPassMoneyExp = false)
     {
+        gIsIdleFaded = false;
         RecheckWhenShown(value);
         if (Alpha != value)
             ApplyAlpha(value, isPassMoneyExp, restartsIdleFade: false);
@@ -22,6 +47,7 @@ public sealed partial class UIMain
 
     public void UiPanelAlphaForce(float value, bool isPassMoneyExp = false)
     {
+        gIsIdleFaded = false;
         RecheckWhenShown(value);
         ApplyAlpha(value, isPassMoneyExp, restartsIdleFade: true);
     }
@@ -116,8 +142,13 @@ public sealed partial class UIMain
         // A tutorial may need the buttons, so it holds back only the fade-out.
         if (Ui.ActivePanelCount() > 0 || (!isSetActive && TutorialRuns))
             yield break;
-        gUIMainTweenAlpha.Finished = () => UiPanelAlphaForce(isSetActive ? 1 : 0, !isSetActive);
+        gUIMainTweenAlpha.Finished = () =>
+        {
+            UiPanelAlphaForce(isSetActive ? 1 : 0, !isSetActive);
+            gIsIdleFaded = !isSetActive;
+        };
         gUIMainTweenAlpha.Factor = Alpha;
+        gIsIdleFaded |= !isSetActive;
         gUIMainTweenAlpha.Play(forward: isSetActive);
     }
 
