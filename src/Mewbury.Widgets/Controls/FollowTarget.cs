@@ -35,10 +35,13 @@ public class FollowTarget : Element, IOverTheTown
         if (GameCamera == null)
             return;
         var seen = GameCamera.WorldToViewport(Target.Position + Offset);
-        var point = UiRoot.ViewportToWorld(new Vector2(seen.X, seen.Y));
+        var point = Placed(UiRoot.ViewportToWorld(new Vector2(seen.X, seen.Y)));
         Node.LocalPosition = (Node.Parent?.PointToLocal(point) ?? point) with { Z = 0 };
         Report((GameCamera.IsOrthographic || seen.Z > 0) && seen is { X: > 0 and < 1, Y: > 0 and < 1 });
     }
+
+    /// <summary>Where the node goes instead of the point of the UI world over its target.</summary>
+    protected virtual Vector3 Placed(Vector3 point) => point;
 
     protected override void OnLateUpdate()
     {

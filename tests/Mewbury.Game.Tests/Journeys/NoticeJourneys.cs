@@ -80,7 +80,10 @@ public class NoticeJourneys
             .First(area => area.Enabled && area.Node.IsActiveInTree && area.Node.Name == "Balloon");
         var strip = UIMain.Current.gBannerObj.Require<Widget>();
         var middle = UiRoot.WorldToScreen(strip.WorldArea.Center);
-        var below = UiRoot.WorldToScreen(strip.WorldArea.Center - new Vector2(0, strip.WorldArea.Height));
+        // Below it and to the side, since right below it stand the daily icons, which balloons keep clear of.
+        var beside = UiRoot.WorldToScreen(
+            strip.WorldArea.Center + new Vector2(strip.WorldArea.Width, -strip.WorldArea.Height)
+        );
         Vector2 Seen() => UiRoot.WorldToScreen(balloon.WorldArea.Center);
 
         Assert.True(player.Bring(Seen, middle) < 8, "the balloon comes under the banner");
@@ -88,7 +91,7 @@ public class NoticeJourneys
         Assert.True(Controls.At(middle)?.IsWithin(balloon.Node), "the balloon under the banner takes the tap");
         Assert.DoesNotContain(strip.Node.AllInChildren<UIBanner>(), banner => player.CanReach(banner.Node));
 
-        Assert.True(player.Bring(Seen, below) < 8, "the balloon moves on");
+        Assert.True(player.Bring(Seen, beside) < 8, "the balloon moves on");
         player.Step();
         Assert.True(Controls.At(middle)?.IsWithin(strip.Node), "the banner is back");
     }

@@ -17,7 +17,7 @@ public sealed class ProductItemBalloonScript : Component, IPressHandler, IDragHa
     public int productCompleteCount;
     public Node LightSprite = null!;
 
-    FollowTarget gFollowTargetScr = null!;
+    TownBalloonFollower gFollowTargetScr = null!;
     HitArea itemBoxCollider = null!;
     Node bg = null!;
     Picture itemImg = null!;

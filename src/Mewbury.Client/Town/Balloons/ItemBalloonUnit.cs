@@ -20,6 +20,7 @@ public sealed partial class ItemBalloonUnit : Component
     public Node? ActiveSubGObj;
     public string gBackSpriteName = BalloonSprites.Back;
     public bool worldTreeState;
+    readonly HudClearance clearance = new();
 
     public bool isVisible => mIsVisible == 1;
     public FieldUnit? FieldUnit => mFieldUnit;
@@ -79,7 +80,7 @@ public sealed partial class ItemBalloonUnit : Component
         var seen = worldCam.WorldToViewport(anchor);
         bool visible = seen is { X: > 0 and < 1, Y: > 0 and < 1 };
         if (visible)
-            Node.Position = balloonPos = UiRoot.ViewportToWorld(seen.XY()).WithZ(0);
+            Node.Position = balloonPos = clearance.Place(Node, UiRoot.ViewportToWorld(seen.XY()).WithZ(0));
         if (mIsVisible == (visible ? 1 : 0))
             return;
         mIsVisible = visible ? 1 : 0;

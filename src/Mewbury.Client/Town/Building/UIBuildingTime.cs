@@ -32,6 +32,7 @@ public sealed partial class UIBuildingTime : Component
 
     Node? gBalloonObj;
     Collider? collider;
+    readonly HudClearance clearance = new();
     TutorialClickFingerScript? gTutorialEff;
 
     bool IsProducing => fieldUnit?.pro_state == PRODUCT_STATE_START;
@@ -160,7 +161,10 @@ public sealed partial class UIBuildingTime : Component
     public void UIBuildingTimePos()
     {
         if (is_UnitInfo && collider.Exists())
-            Node.Position = TownOverlays.ToUi(collider.WorldBounds.Centre with { Y = CardHeight });
+            Node.Position = clearance.Place(
+                Node,
+                TownOverlays.ToUi(collider.WorldBounds.Centre with { Y = CardHeight })
+            );
         else
             UIBuildingTimePos(gBalloonObj);
     }
@@ -168,7 +172,7 @@ public sealed partial class UIBuildingTime : Component
     public void UIBuildingTimePos(Node? target)
     {
         if (target.Exists())
-            Node.Position = TownOverlays.ToUi(target.Position);
+            Node.Position = clearance.Place(Node, TownOverlays.ToUi(target.Position));
     }
 
     protected override void OnLateUpdate()

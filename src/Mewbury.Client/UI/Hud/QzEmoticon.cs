@@ -15,7 +15,7 @@ public sealed class QzEmoticon : Component
 
     public void StartQzEmoticon(Node target, string spriteName)
     {
-        Node.GetOrAdd<FollowTarget>().Target = target;
+        Node.GetOrAdd<TownBalloonFollower>().Target = target;
         itemSprite.SpriteName = spriteName;
         OnFirstFrame();
     }

@@ -20,6 +20,7 @@ public abstract class TownFollower : Component, IOverTheTown
 
     private bool? mIsVisible;
     private Node mTrans = null!;
+    private readonly HudClearance clearance = new();
 
     public bool isVisible => mIsVisible == true;
 
@@ -59,6 +60,9 @@ public abstract class TownFollower : Component, IOverTheTown
         if (visible || FollowsOutOfView)
         {
             mTrans.Position = uiCamera.ViewportToWorld(new Vector3(seen.XY(), 0));
+            // One that follows beyond the edge is pointing the way; the others stay in sight over the main screen.
+            if (!FollowsOutOfView)
+                mTrans.Position = clearance.Place(mTrans, mTrans.Position);
             mTrans.SetLocalZ(0);
         }
         if (visible != mIsVisible)

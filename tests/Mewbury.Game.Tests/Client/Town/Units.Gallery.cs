@@ -7,6 +7,9 @@ namespace Mewbury.Tests.Client.Town;
 
 static class UnitExhibits
 {
+    /// <summary>How far below the top of the window, in pixels, a unit is brought.</summary>
+    const float TopMargin = 90;
+
     [Exhibit(nameof(Saves.Fresh))]
     static void StartingTown(Player player) => player.Wait(1);
 
@@ -26,6 +29,24 @@ static class UnitExhibits
         player.Until(() => house.pro_state == PRODUCT_STATE.BUILDING_STATE_COMPLET_TOUCH, "the house is finished");
         player.Wait(1);
         player.Shot("ConstructionFinished");
+    }
+
+    /// <summary>A house going up at the top of the view: its clock stays below the counters, and beside the icons.</summary>
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void ConstructionAtTop(Player player)
+    {
+        var house = player.Build(Buildings.ThatchedHouse, 40, 6);
+        player.Until(() => house.UnitGauge_Prefab.Exists(), "the house's clock");
+        Vector2 Seen() => Camera.Main!.WorldToViewport(house.GetUITargetTM().Position).XY() * Display.Size;
+        var top = Display.Height - TopMargin;
+        player.Bring(Seen, new(Display.Width / 2f, top));
+        // The news ticker comes and goes over the same place.
+        GameUtilManager.Instance.StopInGameNotice();
+        player.Wait(0.5f);
+        player.Shot("UnderCounters");
+        player.Bring(Seen, new(Display.Width - TopMargin, top));
+        player.Wait(0.5f);
+        player.Shot("UnderIcons");
     }
 
     [Exhibit(nameof(Saves.YoungTown))]

@@ -1,0 +1,53 @@
+namespace Mewbury.Client.UI;
+
+/// <summary>Keeps a balloon of the town from hiding under the main screen's icons and counters.</summary>
+public sealed class HudClearance
+{
+    /// <summary>The balloon's drawing is measured again this often, as its icon and text can change.</summary>
+    const int FramesPerMeasure = 30;
+
+    readonly List<Graphic> drawn = [];
+    Area reach = Area.Nowhere;
+    int? measuredFrame;
+    Vector3 asked,
+        placed;
+
+    /// <summary>Where the balloon goes instead of that point of the UI world; while the view stands, where it went.</summary>
+    public Vector3 Place(Node balloon, Vector3 point)
+    {
+        if (measuredFrame is not { } frame || Clock.Frame - frame is >= FramesPerMeasure or < 0)
+            Measure(balloon);
+        else if (point == asked)
+            return placed;
+        asked = point;
+        return placed = UIMain.KeepClear(point, reach);
+    }
+
+    /// <summary>What the balloon draws, around its own point.</summary>
+    void Measure(Node balloon)
+    {
+        measuredFrame = Clock.Frame;
+        var area = DrawnArea(balloon, drawn);
+        reach = area.IsEmpty ? area : area.Moved(-balloon.Position.XY());
+    }
+
+    /// <summary>Around what a node and the shown nodes below it draw, in the UI world; the list is for the search.</summary>
+    public static Area DrawnArea(Node node, List<Graphic> drawn)
+    {
+        drawn.Clear();
+        node.CollectInto(drawn);
+        var area = Area.Nowhere;
+        foreach (var graphic in drawn)
+            if (graphic.Alpha > 0)
+                area = area.Union(graphic.WorldArea);
+        return area;
+    }
+}
+
+/// <summary>A follower of the town's balloons, which keeps clear of the main screen.</summary>
+public sealed class TownBalloonFollower : FollowTarget
+{
+    readonly HudClearance clearance = new();
+
+    protected override Vector3 Placed(Vector3 point) => clearance.Place(Node, point);
+}

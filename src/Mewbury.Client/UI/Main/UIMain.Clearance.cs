@@ -1,0 +1,107 @@
+namespace Mewbury.Client.UI;
+
+// The town's balloons lie beneath the main screen, so a balloon that would hide under its icons and counters is pushed
+// beside them, into the part of the window that the main screen leaves free.
+public sealed partial class UIMain
+{
+    /// <summary>The space left between a balloon and what it keeps clear of.</summary>
+    const float ClearanceGap = 8 * UiRoot.WorldPerUnit;
+
+    readonly List<Area> occupied = [];
+    readonly List<Area> blocked = [];
+    readonly List<float> besideX = [],
+        besideY = [];
+    readonly List<Graphic> drawn = [];
+    int occupiedFrame = -1;
+
+    /// <summary>
+    /// Where a balloon stands clear of the main screen, for a balloon at that point of the UI world whose drawing
+    /// reaches over that area around its point: the nearest point beside the icons and counters, inside the window.
+    /// </summary>
+    public static Vector3 KeepClear(Vector3 point, Area reach) =>
+        Existing is { } main && !reach.IsEmpty ? new Vector3(main.NearestFree(point.XY(), reach), point.Z) : point;
+
+    Vector2 NearestFree(Vector2 point, Area reach)
+    {
+        var window = Area.Around(default, UiRoot.Size * UiRoot.WorldPerUnit);
+        var room = new Area(window.Min - reach.Min, window.Max - reach.Max);
+        // A balloon at the edge of the window is drawn whole, inside it.
+        var at = room.IsEmpty ? point : Vector2.Clamp(point, room.Min, room.Max);
+        blocked.Clear();
+        foreach (var area in Occupied())
+            blocked.Add(Blocked(area, reach));
+        // The banner steps aside for a balloon that comes under it, but one moved aside is not moved under it.
+        bool isMoved = at != point;
+        if (isMoved)
+            AvoidBanner(reach);
+        if (IsFree(at))
+            return at;
+        if (!isMoved)
+            AvoidBanner(reach);
+        // The nearest free point lies on the edges of the blocked areas, or straight across from the point.
+        besideX.Clear();
+        besideY.Clear();
+        besideX.Add(at.X);
+        besideY.Add(at.Y);
+        foreach (var area in blocked)
+        {
+            besideX.Add(area.Min.X);
+            besideX.Add(area.Max.X);
+            besideY.Add(area.Min.Y);
+            besideY.Add(area.Max.Y);
+        }
+        var (best, distance) = (at, float.MaxValue);
+        foreach (float x in besideX)
+        foreach (float y in besideY)
+        {
+            var candidate = new Vector2(x, y);
+            float away = Vector2.DistanceSquared(candidate, at);
+            if (away < distance && room.Contains(candidate) && IsFree(candidate))
+                (best, distance) = (candidate, away);
+        }
+        return best;
+    }
+
+    void AvoidBanner(Area reach)
+    {
+        // Its own area, which stays while the strip has stepped aside.
+        if (gBannerObj.IsActiveInTree && gBannerObj.Get<Widget>() is { } banner)
+            blocked.Add(Blocked(banner.WorldArea, reach));
+    }
+
+    /// <summary>The points at which a balloon of that reach would lie over the area, or come too near it.</summary>
+    static Area Blocked(Area area, Area reach) =>
+        new Area(area.Min - reach.Max, area.Max - reach.Min).Grown(ClearanceGap);
+
+    /// <summary>Whether a balloon there lies over nothing; on an edge of a blocked area it only touches the gap.</summary>
+    bool IsFree(Vector2 at)
+    {
+        foreach (var area in blocked)
+            if (at.X > area.Min.X && at.X < area.Max.X && at.Y > area.Min.Y && at.Y < area.Max.Y)
+                return false;
+        return true;
+    }
+
+    /// <summary>The areas of the controls and counters that show, measured once a frame.</summary>
+    public IReadOnlyList<Area> Occupied()
+    {
+        if (occupiedFrame == Clock.Frame)
+            return occupied;
+        occupiedFrame = Clock.Frame;
+        occupied.Clear();
+        if (!Node.IsActiveInTree || gPanelScript.Alpha <= 0)
+            return occupied;
+        // The banner steps aside by itself for a balloon beneath it.
+        foreach (var (group, _) in edgeGroups)
+            if (group != gBannerObj && group.IsActiveInTree)
+                foreach (var item in group.Children)
+                    AddOccupied(item);
+        return occupied;
+    }
+
+    void AddOccupied(Node item)
+    {
+        if (item.IsActive && HudClearance.DrawnArea(item, drawn) is { IsEmpty: false } area)
+            occupied.Add(area);
+    }
+}

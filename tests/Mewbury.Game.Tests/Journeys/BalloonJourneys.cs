@@ -1,0 +1,42 @@
+using Mewbury.Client.App;
+using Mewbury.Client.Town;
+using Mewbury.Client.UI;
+using Mewbury.Content;
+
+namespace Mewbury.Tests.Journeys;
+
+public sealed class BalloonJourneys
+{
+    /// <summary>How far below the top of the window, in pixels, the house is brought.</summary>
+    const float TopMargin = 90;
+
+    /// <summary>A house going up at the top of the view keeps its clock below the counters and beside the icons.</summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1440, 1080)]
+    [InlineData(2520, 1080)]
+    public void The_clock_of_a_house_going_up_at_the_top_of_the_view_stays_clear_of_the_main_screen(
+        int width,
+        int height
+    )
+    {
+        using var player = Play.InWindow(Saves.YoungTown, width, height);
+        var house = player.Build(Buildings.ThatchedHouse, 40, 6);
+        player.Until(() => house.UnitGauge_Prefab.Exists(), "the house's clock");
+        var gauge = house.UnitGauge_Prefab!;
+        Vector2 Seen() => Camera.Main!.WorldToViewport(house.GetUITargetTM().Position).XY() * Display.Size;
+        var window = Area.Around(default, UiRoot.Size * UiRoot.WorldPerUnit);
+
+        foreach (
+            var goal in (Vector2[])[new(width / 2f, height - TopMargin), new(width - TopMargin, height - TopMargin)]
+        )
+        {
+            player.Bring(Seen, goal);
+            player.Step(2);
+            var drawn = gauge.AllInChildren<Graphic>().Select(graphic => graphic.WorldArea).ToList();
+            Assert.NotEmpty(drawn);
+            Assert.All(drawn, area => Assert.Equal(area, area.Intersect(window)));
+            Assert.DoesNotContain(UIMain.Current.Occupied(), held => drawn.Any(held.Overlaps));
+        }
+    }
+}
