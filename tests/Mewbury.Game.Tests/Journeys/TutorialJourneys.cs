@@ -69,6 +69,25 @@ public sealed class TutorialJourneys
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_crash_in_the_bakery_lesson_starts_again_with_the_main_screen_shown(int moves)
+    {
+        using var player = Play.As(
+            Saves.YoungTown.With(account => account.Town.Visited.Remove(Buildings.Bakery.Index))
+        );
+        player.Visit(player.Unit(Buildings.Bakery));
+        player.WaitFor("Drag a recipe into an empty slot to make it.");
+        for (var move = 0; move < moves; move++)
+            player.FollowFinger();
+        player.Crash();
+        player.Start();
+        player.Wait(2);
+        Assert.DoesNotContain(e_UiPanel.ThirdProduction, player.OpenScreens);
+        Assert.Equal(1, UIMain.Current.Alpha);
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]

@@ -39,7 +39,7 @@ public partial class FieldLoadManager
         Requests.DBSend_Get_ServerInfo(e_ServerPHPType.User, true);
         EndLoadTime();
         if (!IsEditing)
-            FadeIn(main);
+            main.FadeInAfterLoad(MainFadeSeconds);
         FriendHelpManager.Instance.StartFriendHelpWork();
         ResetChatWindow();
         LookAtRunningEvent();
@@ -53,7 +53,7 @@ public partial class FieldLoadManager
     {
         var main = UIMain.Current;
         main.Node.SetActive(true);
-        main.UiPanelAlpha(0, false);
+        main.HideUntilLoaded();
         main.SetUIMain();
         Units.SetMainUI();
         User.GoldLabelCallBack = null;
@@ -158,12 +158,6 @@ public partial class FieldLoadManager
         Tutorial.TutorialNextStep(State.IsFriendField ? "FriendHomeRoad" : "MyHomeRoad", null);
         if (State.IsMyField)
             TouchPlayManager.Instance.StartTouchPlayWork(false);
-    }
-
-    void FadeIn(UIMain main)
-    {
-        main.Node.LocalScale = Vector3.One;
-        main.Node.FadeTo(1, MainFadeSeconds);
     }
 
     void ResetChatWindow()

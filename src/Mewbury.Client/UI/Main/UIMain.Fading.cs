@@ -10,6 +10,9 @@ public sealed partial class UIMain
     /// <summary>The idle fade's wait, made once with the hide time of that moment.</summary>
     Wait? gWaitHidePanel;
 
+    /// <summary>Whether the last word on the screen's alpha was to hide it, so that the load's fade-in keeps off.</summary>
+    bool gIsHeldHidden;
+
     /// <summary>Whether the idle fade, rather than a screen or a caller, took the alpha down.</summary>
     bool gIsIdleFaded;
 
@@ -36,10 +39,26 @@ public sealed partial class UIMain
         }
     }
 
+    /// <summary>Hides the screen while the town is being made playable; <see cref="FadeInAfterLoad"/> ends that.</summary>
+    public void HideUntilLoaded()
+    {
+        UiPanelAlpha(0, false);
+        gIsHeldHidden = false;
+    }
+
+    /// <summary>Fades the screen in at the end of the load, unless a screen opened meanwhile hides it.</summary>
+    public void FadeInAfterLoad(float seconds)
+    {
+        Node.LocalScale = Vector3.One;
+        if (!gIsHeldHidden)
+            Node.FadeTo(1, seconds);
+    }
+
     /// <param name="isPassMoneyExp">Leaves gold, gems and experience to the icons that are flying to them.</param>
     public void UiPanelAlpha(float value, bool isPassMoneyExp = false)
     {
         gIsIdleFaded = false;
+        gIsHeldHidden = value == 0;
         RecheckWhenShown(value);
         if (Alpha != value)
             ApplyAlpha(value, isPassMoneyExp, restartsIdleFade: false);
@@ -48,6 +67,7 @@ public sealed partial class UIMain
     public void UiPanelAlphaForce(float value, bool isPassMoneyExp = false)
     {
         gIsIdleFaded = false;
+        gIsHeldHidden = value == 0;
         RecheckWhenShown(value);
         ApplyAlpha(value, isPassMoneyExp, restartsIdleFade: true);
     }

@@ -1,3 +1,4 @@
+using Mewbury.Content;
 using static Mewbury.Client.App.e_LocalPushType;
 
 namespace Mewbury.Tests.Client.App;
@@ -230,6 +231,25 @@ public class ShellInTownTests
         Assert.Equal(first.Length - 1, music.Time);
         player.Wait(0.7f);
         Assert.True(music is { IsPlaying: true, Time: < 1 });
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_screen_opened_while_the_town_is_made_playable_keeps_the_main_screen_hidden(bool opensBakery)
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var main = UIMain.Current;
+        main.HideUntilLoaded();
+        if (opensBakery)
+            player.Visit(player.Unit(Buildings.Bakery));
+        main.FadeInAfterLoad(1);
+        player.Wait(2);
+        Assert.Equal(opensBakery ? 0 : 1, main.Alpha);
+
+        player.Back();
+        player.Wait(1);
+        Assert.Equal(1, main.Alpha);
     }
 
     [Fact]
