@@ -51,8 +51,8 @@ public static partial class Texts
     [English("Bonus +{0}%")]
     public const int SkillChanceBonus = 295;
 
-    [English("Efficiency +{0}%")]
-    public const int SkillEfficiency = 296;
+    [English("Time -{0}%")]
+    public const int SkillTimeShare = 296;
 
     [English("No effect")]
     public const int SkillNone = 297;

@@ -120,7 +120,7 @@ public partial class GameUtilManager : QzSingleton<GameUtilManager>
             1 or 3 => Lang.Text(Texts.SkillTimeCut, _skillGradeAmount),
             2 or 5 => Lang.Text(Texts.SkillRewardBonus, _skillGradeAmount),
             4 or 8 or 9 => Lang.Text(Texts.SkillChanceBonus, _skillGradeAmount),
-            6 or 7 => Lang.Text(Texts.SkillEfficiency, _skillGradeAmount),
+            6 or 7 => Lang.Text(Texts.SkillTimeShare, _skillGradeAmount),
             _ => Lang.Text(Texts.SkillNone),
         };
 

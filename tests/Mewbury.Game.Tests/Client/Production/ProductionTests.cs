@@ -351,16 +351,22 @@ public sealed class ProductionTests
     }
 
     [Fact]
-    public void The_cat_put_to_work_shows_what_each_skill_gives()
+    public void A_cat_whose_skill_takes_a_share_of_the_time_off_says_so_alike_when_put_to_work_and_on_its_building()
     {
         using var player = Play.As(Saves.GrownTown);
+        var first = Cats.First;
+        var quickPaws = Skills.Of(first).First();
+        Assert.Equal(SkillEffect.TimeSavedPercent, quickPaws.Effect);
+        var cat = player.User.userHeroAllData.Single(cat => cat.heroIndex == first.Index);
+        int percent = quickPaws.Strength(first.Rarity, cat.grade);
+
         player.Visit(player.Unit(Buildings.Bakery));
-        player.TapAll("Off", Cats.First.Name);
+        player.TapAll("Off", first.Name);
         player.Wait(0.5f);
-        Assert.Contains(
-            Controls.ShownTexts(),
-            text => text.StartsWith("Quick paws: Efficiency +") && text.EndsWith('%')
-        );
+        Assert.Contains(Controls.ShownTexts(), text => text == $"Quick paws: Time -{percent}%");
+        player.Tap("OK");
+        player.Wait(1);
+        Assert.Contains(Controls.ShownTexts(), text => text == $"Work time -{percent}%");
     }
 
     [Fact]
