@@ -201,7 +201,7 @@ public partial class FieldLoadManager
         Requests.DBSend_DailyADInfo(0);
         Requests.DBSend_CashStoreADInfo();
         User.isUpdate_InviteInfo = true;
-        User.curInviteState = 1;
+        User.curInviteState = UserDataManager.InviteFetchDue;
         Optionally(() => Loader.GetFieldLevel());
         Optionally(RequestTimeAttack);
         Optionally(LoadSeasonShop);

@@ -126,7 +126,10 @@ public partial class LocalJsonCallManager
         Load(
             "seasonshoptap",
             Rows.List<s_SeasonShopTapData>,
-            rows => Quests._SeasonShopTapDataList = [.. rows.OrderBy(tab => tab._sort)]
+            rows =>
+                Quests._SeasonShopTapDataList = [
+                    .. rows.Order(Comparer<s_SeasonShopTapData>.Create(QuestManager.SeasonShopTapSort)),
+                ]
         );
 
     [TableLoader]

@@ -83,6 +83,7 @@ public partial class QuestManager
     public void SeasonShopListClear()
     {
         _SeasonShopDataList.Clear();
+        _SeasonShopServerList.Clear();
         _SeasonShopTapDataList.Clear();
     }
 
