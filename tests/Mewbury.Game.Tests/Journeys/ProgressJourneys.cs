@@ -22,7 +22,9 @@ public class ProgressJourneys
         // As the reveal of a new level leaves it when the game, coming back after a long while, clears the screens.
         list.gIsProduction = true;
 
-        player.Tap("QuestCard1");
+        // Opened on one quest, as the quest notice opens it, which plays no reveal of its own.
+        var quest = player.Quests.QuestCompleteUseDataList.Values.First();
+        UiManager.Instance.Open<UIPanelQuest>(e_UiPanel.Quest).StartUI(quest);
         player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest);
         player.Back();
         Assert.DoesNotContain(e_UiPanel.Quest, player.OpenScreens);
@@ -142,12 +144,37 @@ public class ProgressJourneys
         player.Restart();
         Assert.Equal([(1, 12), (1, 13)], player.Quests.QuestCompleteUseDataList.Keys.Order());
         player.Earn(Levels.At(1).Experience - 1 - (int)player.User.UserExp);
+        // The second card is the second quest done; its Collect tag takes its experience on the spot.
         player.Tap("QuestCard2");
-        var card = player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest).gQuestWrapContent.CardOf(1)!;
-        player.Tap(card.ShownRows.questUIList[2].rewardUIData.rewardBtn);
-        player.Back();
+        Assert.NotEmpty(Node.Everywhere<FieldDropItemPrefab>());
+        Assert.DoesNotContain(e_UiPanel.Quest, player.OpenScreens);
         player.ScreenOf<UILevelUpScript>(e_UiPanel.LevelUp);
         Assert.Equal(2, player.Level);
+        Assert.Equal([(1, 12)], player.Quests.QuestCompleteUseDataList.Keys);
+    }
+
+    [Fact]
+    public void The_collect_tag_of_a_quest_card_takes_its_reward_on_the_spot_and_the_server_agrees()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var quest = player.Quests.QuestCompleteUseDataList.Values.OrderBy(quest => quest.Key).First();
+        var (gold, experience) = (player.Gold, player.User.UserExp);
+        int requests = player.Network.Modes.Count(mode => mode == "questreward");
+
+        player.Tap("QuestCard1");
+        player.Wait(3);
+
+        Assert.DoesNotContain(e_UiPanel.Quest, player.OpenScreens);
+        Assert.Equal(requests + 1, player.Network.Modes.Count(mode => mode == "questreward"));
+        var reward = quest.Reward;
+        Assert.Equal(gold + (reward.reward_kind == e_RewardType.Gold ? reward.reward_amount : 0), player.Gold);
+        Assert.Equal(
+            experience + (reward.reward_kind == e_RewardType.Exp ? reward.reward_amount : 0),
+            player.User.UserExp
+        );
+        Assert.DoesNotContain(quest.Key, player.Quests.QuestCompleteUseDataList.Keys);
+        player.Restart();
+        Assert.DoesNotContain(quest.Key, player.Quests.QuestCompleteUseDataList.Keys);
     }
 
     [Theory]

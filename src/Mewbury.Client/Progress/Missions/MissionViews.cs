@@ -56,6 +56,19 @@ public static class MissionViews
             reward.Fly(from);
     }
 
+    /// <summary>
+    /// Flies a taken quest reward from a place on the screen, and credits gold, gems and experience at once; the other
+    /// kinds come with the server's reply. A kind without a counter to fly to does not fly, but the server grants it all
+    /// the same, so it is still credited.
+    /// </summary>
+    public static void FlyAndCredit(this s_RewardItemData reward, Vector3 from)
+    {
+        if (Ui.GetBezierCurveEndWorldPosition(reward.reward_kind) != Vector3.Zero)
+            reward.Fly(from);
+        if (reward.IsBalance())
+            Ui.UpdateRewardItemLocalData(reward);
+    }
+
     /// <summary>A cat that the player has already is paid as the material that cats grow with.</summary>
     public static s_RewardItemData UnlessOwned(this s_RewardItemData reward) =>
         reward.IsCat() && User.IsConstainsHero(reward.reward_value)

@@ -3,7 +3,10 @@ using static Mewbury.Client.Progress.QuestContext;
 
 namespace Mewbury.Client.Progress;
 
-/// <summary>The cards at the left of the town that show the next quests. Rewards that wait come first.</summary>
+/// <summary>
+/// The cards at the left of the town that show the next quests. Rewards that wait come first, and a tap on one takes
+/// it; a tap on a quest to do follows its link.
+/// </summary>
 public sealed class QuestTracker : Component
 {
     const int CardCount = 2;
@@ -73,7 +76,7 @@ public sealed class QuestTracker : Component
             return;
         var quest = shown[position];
         if (quest.questMarkState == Quest_Complete)
-            Ui.Open<UIPanelQuest>(e_UiPanel.Quest).StartUI(quest);
+            Quests.TakeQuestReward(quest, cards[position].Collect.Position);
         else
             quest.FollowLink();
     }

@@ -65,18 +65,12 @@ public sealed partial class UIPanelQuest : AnimatedPanel, IMadeAhead
             Tables.UiTutorialDataByIndexForGuide(eUiTutorialGuideType.QUEST);
     }
 
-    /// <summary>
-    /// Gold, gems and experience are credited at once; the other kinds come with the server's reply. A kind without a
-    /// counter to fly to does not fly, but the server has granted it all the same, so it is still credited.
-    /// </summary>
-    public void RewardItemUIEvent(e_RewardType _rewardKind, int _rewardValue, int _rewardAmount, Vector3 _startWorldPos)
-    {
-        var reward = new s_RewardItemData(_rewardKind, _rewardValue, _rewardAmount);
-        if (Ui.GetBezierCurveEndWorldPosition(_rewardKind) != Vector3.Zero)
-            reward.Fly(_startWorldPos);
-        if (reward.IsBalance())
-            Ui.UpdateRewardItemLocalData(reward);
-    }
+    public void RewardItemUIEvent(
+        e_RewardType _rewardKind,
+        int _rewardValue,
+        int _rewardAmount,
+        Vector3 _startWorldPos
+    ) => new s_RewardItemData(_rewardKind, _rewardValue, _rewardAmount).FlyAndCredit(_startWorldPos);
 
     void Start(Action show)
     {

@@ -19,7 +19,8 @@ static class ProgressGallery
         player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest);
         player.Shot("NewLevel");
         player.Back();
-        player.Tap("QuestCard1");
+        // Opened again at the same level, it shows the line whose reward waits.
+        player.Tap("QuestBtn");
         var screen = player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest);
         player.Shot("Lines");
         screen.ExplainBtnClick(player.Quests.QuestAllData[21]);
@@ -29,7 +30,10 @@ static class ProgressGallery
     [Exhibit(nameof(Saves.YoungTown))]
     static void QuestRewardFlying(Player player)
     {
-        player.Tap("QuestCard1");
+        player.Tap("QuestBtn");
+        player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest);
+        player.Back();
+        player.Tap("QuestBtn");
         player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest);
         player.Wait(1);
         player.Tap(Lang.Text(Texts.CollectQuest));
