@@ -73,6 +73,8 @@ public class PopupBlockWrapContent : WrapList
 /// <summary>One blocked player. Unblocking takes two taps.</summary>
 public class BlockScrollItem : Component
 {
+    const int MarkedForUnblocking = 1;
+
     Label pushText = null!;
     Button unBLockBtn = null!;
     Button okBtn = null!;
@@ -104,7 +106,13 @@ public class BlockScrollItem : Component
         AskToConfirm(false);
     }
 
-    public void UnBlockBtnClick() => AskToConfirm(true);
+    public void UnBlockBtnClick()
+    {
+        if (!unBLockBtn.Node.IsActive)
+            return;
+        blockInfo.state = MarkedForUnblocking;
+        AskToConfirm(true);
+    }
 
     public void OkBtnClick()
     {
