@@ -53,6 +53,18 @@ public sealed class PlayerStateTests : IDisposable
         Assert.True(User.Is_MyInviteCode(User.GetInviteCode()));
     }
 
+    [Theory]
+    [InlineData(5, 1, false)]
+    [InlineData(5, 0, true)]
+    [InlineData(10, 1, true)]
+    [InlineData(25, 3, false)]
+    public void An_invite_reward_is_ready_when_the_next_unclaimed_step_is_reached(int invited, int claimed, bool ready)
+    {
+        GameDataManager.Instance.invite_reward_steps = [3, 10, 20];
+        (User.InviteData.invite_count, User.InviteData.invite_reward_step) = (invited, claimed);
+        Assert.Equal(ready, User.Can_InviteReward());
+    }
+
     [Fact]
     public void The_tower_changes_its_look_every_twenty_floors_and_starts_again_each_hundred() =>
         Assert.Equal(
