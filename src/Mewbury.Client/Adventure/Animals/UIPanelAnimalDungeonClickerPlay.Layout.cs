@@ -36,6 +36,10 @@ public sealed partial class UIPanelAnimalDungeonClickerPlay
         return pop;
     }
 
+    const float AnimalSize = 440;
+    const float ShineSize = 760;
+    const float AnimalY = -70;
+
     [Template(PanelNames.Folder + "UIPanelAnimalDungeonClickerPlay")]
     Node Layout()
     {
@@ -43,7 +47,7 @@ public sealed partial class UIPanelAnimalDungeonClickerPlay
         rewardObjs = Many(Markers, _ => Icon(Skin.Star, 44).Tinted(Theme.Gold));
         rewardObjTweenScales = [.. rewardObjs.Select(Pop)];
         var markers = Box(GaugeWidth, 50, [.. rewardObjs]);
-        var animal = Disc(360, animalTexture = Picture(300)).Tap(ClickerTouchEvent);
+        var animal = Disc(AnimalSize, animalTexture = Picture(AnimalSize * 0.8f)).Tap(ClickerTouchEvent).Pulse(1.03f);
         animal.Node.Name = "Animal";
         animalModel = animal.Node;
         var intro = Overlay(SkipStartAni, Card(introLabel = Paragraph(width: 700, lines: 2, size: 44)).Padded(50, 40));
@@ -55,36 +59,49 @@ public sealed partial class UIPanelAnimalDungeonClickerPlay
         var fail = Paragraph(Texts.AnimalGotAway, 600, 2, 36);
         failGroup = fail.Node;
         var result = Overlay(
-            RewardBGListener,
-            Card(
-                    resultTitle = Title(size: 54),
-                    Row(20, rewarditem),
-                    fail,
-                    resultButton = Button(Texts.Claim, Tone.Go, RewardBGListener).Wide(320)
-                )
-                .Padded(50, 40)
-        );
+                RewardBGListener,
+                Card(
+                        resultTitle = Title(size: 54),
+                        Row(20, rewarditem).Live(),
+                        fail,
+                        resultButton = Button(Texts.Claim, Tone.Go, RewardBGListener).Wide(320)
+                    )
+                    .Padded(50, 40)
+            )
+            .Hugging();
         resultGroup = result.Node;
         result.Node.SetActive(false);
         return Screen(
-            Wallpaper(Theme.Meadow),
-            Column(
-                    16,
-                    titleLabel = Title(size: 56),
+            Scenery(Theme.Lawn),
+            Glade(),
+            Ribbon(titleLabel = Title(size: 56)).Edge(Pivot.Top, 0, -EarRise - 24),
+            Plate(
                     Row(
-                        14,
+                        28,
                         Icon("stopwatch", 56),
                         timeLabelScript = Amount("0.00", 48).Wide(150),
+                        Stack(hpGauge, markers),
                         Disc(90, rewardIcon = Picture(70))
-                    ),
-                    Stack(hpGauge, markers),
-                    animal,
-                    Note(Texts.AnimalTapHint, 32)
+                    )
                 )
-                .At(0, 0),
+                .Edge(Pivot.Top, 0, -200),
+            Stack(Shine(ShineSize).Tinted(Theme.Gold.WithAlpha(0.55f)), animal).At(0, AnimalY),
+            Toast(Outlined(Texts.AnimalTapHint, 34)).Edge(Pivot.Bottom, 0, 50),
             intro,
             count,
             result
         );
     }
+
+    /// <summary>The edge of a wood round the clearing where the animal was found.</summary>
+    static Widget Glade() =>
+        Stack(
+                Icon("evergreen-tree", 260).At(-760, 60),
+                Icon("deciduous-tree", 200).At(-600, -250),
+                Icon("mushroom", 80).At(-470, -380),
+                Icon("deciduous-tree", 240).At(740, 90),
+                Icon("evergreen-tree", 190).At(610, -260),
+                Icon("herb", 100).At(470, -390)
+            )
+            .At(0, 0);
 }

@@ -19,6 +19,9 @@ public static class TowerTemplates
     const float BadgeSize = 46;
     const float GlowSize = 1.7f;
 
+    /// <summary>The deep edge round a block's face, so that every colour reads over the sky.</summary>
+    const float LipWidth = 5;
+
     /// <summary>The widths of the normal shapes, widest first; the table picks among them by index.</summary>
     public static readonly float[] ShapeWidths = [4, 3.5f, 3, 2.5f, 2];
 
@@ -109,13 +112,16 @@ public static class TowerTemplates
         return block;
     }
 
-    /// <summary>One shape: a rounded bar of the given width, with a badge in the middle when it has one.</summary>
+    /// <summary>One shape: a rounded bar of the given width in a deep edge, with a badge in the middle when it has one.</summary>
     static Node Shape(Node parent, float width, Color colour, string badge, int badges = 1)
     {
-        var bar = Sprite(Skin.Rounded, width * Unit, Unit).Tinted(colour).Named($"Shape {width}");
+        var bar = Sprite(Skin.Rounded, width * Unit, Unit).Tinted(colour.Deep()).Named($"Shape {width}");
         bar.Node.SetParent(parent);
         bar.Node.LocalScale = new(1 / Unit);
         bar.Node.Add<TowerShape>();
+        var face = Sprite(Skin.Rounded, width * Unit - LipWidth * 2, Unit - LipWidth * 2).Tinted(colour).Named("Face");
+        face.Node.SetParent(bar.Node);
+        face.Node.LocalPosition = new(0, LipWidth / 2, 0);
         for (int made = 0; badge != "" && made < badges; made++)
         {
             var icon = Icon(badge, BadgeSize);

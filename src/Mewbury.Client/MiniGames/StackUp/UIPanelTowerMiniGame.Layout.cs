@@ -98,7 +98,7 @@ public sealed partial class UIPanelTowerMiniGame
         gInputObj = input.Node;
         gInputObj.Listen().Pressed = InputPress;
         var screen = Screen(
-            Wallpaper(Theme.Sky),
+            Scenery(Theme.Lagoon),
             SkyLayout(),
             gBackTex = Picture(UiRoot.DesignSize.X, UiRoot.DesignSize.Y).Stretch(),
             Spot("Game").Named("Game"),

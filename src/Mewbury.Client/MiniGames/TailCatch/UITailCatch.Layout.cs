@@ -80,7 +80,7 @@ public sealed partial class UITailCatch
         var arrow = Icon(Skin.Down, 60).Tinted(Theme.Orange);
         charArrow = arrow.Node;
         var screen = Screen(
-            Wallpaper(Theme.Meadow),
+            Scenery(Theme.Lawn),
             Garden(),
             holder,
             score.Edge(Pivot.TopLeft, 30, -24),

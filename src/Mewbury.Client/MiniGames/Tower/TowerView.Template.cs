@@ -46,8 +46,8 @@ public sealed partial class TowerView
     Node Layout()
     {
         var root = new Node("TowerView") { Layer = Layers.UI };
-        backImgGroup = Sprite(Skin.Solid, UiRoot.DesignSize.X * 2, UiRoot.DesignSize.Y * 2)
-            .Tinted(Theme.Sky)
+        backImgGroup = Sprite(Skin.Scenery, UiRoot.DesignSize.X * 2, UiRoot.DesignSize.Y * 2)
+            .Tinted(Theme.Lagoon)
             .Named("Back");
         backImgGroup.Node.SetParent(root);
         backImg = Stack([

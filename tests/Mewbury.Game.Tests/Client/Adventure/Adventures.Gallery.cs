@@ -110,6 +110,51 @@ static class AdventuresGallery
         player.Shot("price");
     }
 
+    /// <summary>The trail's fourth stage hides an animal, which is caught by tapping before the time runs out.</summary>
+    static UIPanelAnimalDungeonClickerPlay OpenClicker(Player player)
+    {
+        var board = player.Visit<UIPanelAnimalDungeon>(Buildings.AnimalTrailBoard, e_UiPanel.AnimalDungeon);
+        player.Until(() => !board.startGroup.IsActive, "the introduction to end");
+        var slot = board.stageList[AnimalStage];
+        player.Tap(slot.Node);
+        player.Tap(slot.buyStageBtn);
+        player.Tap(slot.okBuyStageBtn);
+        player.Until(() => player.OpenScreens.Contains(e_UiPanel.AnimalDungeonClickerPlay), "the animal");
+        return player.Screen<UIPanelAnimalDungeonClickerPlay>();
+    }
+
+    const int AnimalStage = 3;
+
+    [Exhibit(nameof(Saves.AnimalTown))]
+    static void AnimalClicker(Player player)
+    {
+        var game = OpenClicker(player);
+        player.Wait(1);
+        player.Shot("intro");
+        player.Until(() => game.countdownGroup.IsActive, "the countdown");
+        player.Wait(1.2f);
+        player.Shot("countdown");
+        player.Until(() => game.isPlay, "the game to start", 10);
+        for (int tap = 0; tap < game.animalData.animalHP / 2; tap++)
+            player.Tap("Animal");
+        player.Wait(0.1f);
+        player.Shot("tapping");
+        while (game.isPlay)
+            player.Tap("Animal");
+        player.Until(() => game.isRewardAniEnd, "the result");
+        player.Shot("caught");
+    }
+
+    [Exhibit(nameof(Saves.AnimalTown))]
+    static void AnimalClickerGotAway(Player player)
+    {
+        var game = OpenClicker(player);
+        player.Until(() => game.isPlay, "the game to start", 10);
+        player.Until(() => !game.isPlay, "the time to run out", game.animalData.animalPlayTime + 5);
+        player.Until(() => game.isRewardAniEnd, "the result");
+        player.Shot("got away");
+    }
+
     [Exhibit(nameof(Saves.AdventureTown))]
     static void OceanAdventure(Player player)
     {
