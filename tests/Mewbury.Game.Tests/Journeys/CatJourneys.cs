@@ -130,6 +130,22 @@ public class CatJourneys
         Assert.True(player.Sees("Name changed"));
     }
 
+    /// <summary>A player who has renamed themselves loads the town without the words that names may not hold.</summary>
+    [Fact]
+    public void A_cat_name_with_a_forbidden_word_is_refused_also_after_the_player_has_renamed_themselves()
+    {
+        using var player = Play.As(Saves.CatTown.With(account => account.Profile.NicknameChanged = true));
+        string before = player.Cat(Pebble).ShownName;
+        player.Tap(player.OpenProfile(Pebble).gCatNameChangeBtn);
+        var popup = player.Screen<UIPanelPopupCatName>();
+        player.Type("Admin");
+        player.Tap(popup.gCatNameChangeBtn);
+        player.Until(() => player.Sees("cannot be used"), "the refusal");
+        player.Settle();
+        Assert.Equal(before, player.Cat(Pebble).ShownName);
+        Assert.Contains(e_UiPanel.ChangeCatName, player.OpenScreens);
+    }
+
     [Fact]
     public void A_treat_shortage_offers_the_way_to_more_and_goes_away_when_the_growth_screen_opens_again()
     {

@@ -30,6 +30,13 @@ public partial class GameUtilManager
 
     public bool CheckCompletionKorean(string text) => WordFilter.CheckCompletionKorean(text);
 
+    /// <summary>Starts reading the words that names may not hold, unless they have been read since the town loaded.</summary>
+    public void ReadNickNameWords()
+    {
+        if (!StateManager.Instance.isLoadNickNameWord)
+            LocalJsonCallManager.Instance.Thread_GetWordFilterTableForNickName();
+    }
+
     public string CheckInputText(string text) => KeepOnly(Letters + Jamo, text);
 
     public string CheckInputTextWithSpace(string text) =>

@@ -22,8 +22,7 @@ public partial class UIPanelPopupNickName : Component, QzUIPanelInterface
     {
         _gameObject ??= Node;
         nickNameInput.Set("", notify: true);
-        if (!StateManager.Instance.isLoadNickNameWord)
-            LocalJsonCallManager.Instance.Thread_GetWordFilterTableForNickName();
+        GameUtilManager.Instance.ReadNickNameWords();
         SetDescLabel("", false);
         okBtn.SetActive(IsFree);
         gCashSpentBtn.SetActive(!IsFree);

@@ -12,6 +12,7 @@ public sealed partial class UIPanelPopupCatName : Component, QzUIPanelInterface
     // The field stays editable while the server answers.
     string sentName = "";
     Routine? refusal;
+    Routine? waitingForWords;
 
     public static UIPanelPopupCatName Get() => UiManager.Instance.Open<UIPanelPopupCatName>(e_UiPanel.ChangeCatName);
 
@@ -29,6 +30,8 @@ public sealed partial class UIPanelPopupCatName : Component, QzUIPanelInterface
                 UserDataManager.Instance.GetUserHeroDataByUserIndex(catGuid).ShownName;
         gCatNameInput.IsFocused = true;
         gCatNameChangeBtn.Interactable = false;
+        // Once the player has renamed themselves, the town loads without the words that names may not hold.
+        GameUtilManager.Instance.ReadNickNameWords();
     }
 
     public void CatNameOnChange()
@@ -41,10 +44,10 @@ public sealed partial class UIPanelPopupCatName : Component, QzUIPanelInterface
     {
         Sfx.Click();
         string name = gCatNameInput.Value;
-        if (!string.IsNullOrWhiteSpace(name) && GameUtilManager.Instance.WordFilteringNickName(name))
-            DBSendManager.Instance.DBSend_ChangeCatName(gCatGUID, sentName = name);
+        if (StateManager.Instance.isLoadNickNameWord)
+            SendIfAllowed(name);
         else
-            this.Restart(ref refusal, CoFilteringCatName());
+            this.Restart(ref waitingForWords, SendOnceWordsAreRead(name));
     }
 
     public void CallBackCatNameChange()
@@ -64,6 +67,7 @@ public sealed partial class UIPanelPopupCatName : Component, QzUIPanelInterface
     public void ExitUI()
     {
         refusal?.Stop();
+        waitingForWords?.Stop();
         UIPanelCatProfile.NAGet().AccePetRenderer(true);
         this.Close();
     }
@@ -73,4 +77,20 @@ public sealed partial class UIPanelPopupCatName : Component, QzUIPanelInterface
     public void SystemCloseCall() => ExitUI();
 
     IEnumerator CoFilteringCatName() => gFilteringObj.ShowFor(gFilteringTime);
+
+    void SendIfAllowed(string name)
+    {
+        if (!string.IsNullOrWhiteSpace(name) && GameUtilManager.Instance.WordFilteringNickName(name))
+            DBSendManager.Instance.DBSend_ChangeCatName(gCatGUID, sentName = name);
+        else
+            this.Restart(ref refusal, CoFilteringCatName());
+    }
+
+    /// <summary>An empty list would let every name through, so the check waits for the words to arrive.</summary>
+    IEnumerator SendOnceWordsAreRead(string name)
+    {
+        GameUtilManager.Instance.ReadNickNameWords();
+        yield return Wait.Until(() => StateManager.Instance.isLoadNickNameWord);
+        SendIfAllowed(name);
+    }
 }
