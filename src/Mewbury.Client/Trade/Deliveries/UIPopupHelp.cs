@@ -7,8 +7,6 @@ namespace Mewbury.Client.Trade;
 public sealed partial class UIPopupHelp : Component
 {
     const int WhaleShop = 77;
-    const int NoRelation = 0;
-    const int OnlyFollowed = 3;
     const float ConfirmZ = -5500;
     const float ErrorZ = -6000;
 
@@ -34,7 +32,9 @@ public sealed partial class UIPopupHelp : Component
         fPhoto.Texture = Holder.GetProfileTexture(fUserId, fPhoto, null);
 
     public void FriendAddState(int fId, Node addBtn) =>
-        addBtn.SetActive(SocialManager.Instance.IsMyFriendState(fId) is NoRelation or OnlyFollowed);
+        addBtn.SetActive(
+            SocialManager.Instance.IsMyFriendState(fId) is SocialManager.NoRelation or SocialManager.Follower
+        );
 
     public void FriendAdd(int addValue)
     {
