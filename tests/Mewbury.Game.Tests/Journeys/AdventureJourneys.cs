@@ -28,6 +28,30 @@ public class AdventureJourneys
         Assert.Equal(2, player.Unit(Buildings.WishingTree).level);
     }
 
+    /// <summary>
+    /// The far meadows keep the main screen dimmed under them, and their own balances in its corner stand in for its
+    /// player plate and counters until they close.
+    /// </summary>
+    [Fact]
+    public void A_window_with_balances_in_the_corner_hides_the_main_screen_s_plate_and_counters_until_it_closes()
+    {
+        using var player = Play.As(Saves.AdventureTown);
+        var main = UIMain.Current;
+        Node[] stoodInFor = [main.expObj, main.populationGObj];
+        float[] Alphas() => Array.ConvertAll(stoodInFor, node => node.Require<Widget>().Alpha);
+        Assert.All(Alphas(), alpha => Assert.Equal(1, alpha));
+
+        var map = player.Visit<UIPanelAdventureMap>(Buildings.ExpeditionTent, e_UiPanel.ContinentAdventureMap);
+        Assert.True(map.Node.GetInChildren<BalanceBar>() is { IsRunning: true }, "the map's balances");
+        Assert.True(main.Node.IsActiveInTree, "the main screen stays under the map");
+        Assert.All(Alphas(), alpha => Assert.Equal(0, alpha));
+
+        player.Back();
+        player.Until(() => !player.OpenScreens.Contains(e_UiPanel.ContinentAdventureMap), "the map to close");
+        player.Wait(0.2f);
+        Assert.All(Alphas(), alpha => Assert.Equal(1, alpha));
+    }
+
     static UIPanelContinentAdventure SetOff(Player player)
     {
         player.Visit<UIPanelAdventureMap>(Buildings.ExpeditionTent, e_UiPanel.ContinentAdventureMap);

@@ -15,6 +15,9 @@ public sealed class BalanceBar : Element
     public Node cashObj = null!;
     public Node? spObj;
 
+    /// <summary>In the screen's corner, where it stands in for the main screen's plate and counters.</summary>
+    bool isInCorner;
+
     /// <param name="withSocialPoints">Without them the bar is narrow enough for a column of its window.</param>
     public static BalanceBar Build(Action<Node>? onCounter = null, bool withSocialPoints = true)
     {
@@ -30,12 +33,28 @@ public sealed class BalanceBar : Element
 
     /// <summary>
     /// Puts the bar in the screen's top left corner around a window, where the main screen keeps its player: the
-    /// window's own top corner has the title ribbon beside it, which three counters would run into.
+    /// window's own top corner has the title ribbon beside it, which three counters would run into. While it shows, the
+    /// main screen's plate and counters give way to it.
     /// </summary>
     public BalanceBar InCorner(Dialog window)
     {
         window.Around(Node.Require<Widget>().Edge(Pivot.TopLeft, CornerGap, -CornerGap));
+        isInCorner = true;
+        if (IsRunning)
+            UIMain.CornerBalances.Current.Show(this, true);
         return this;
+    }
+
+    protected override void OnEnabled()
+    {
+        if (isInCorner)
+            UIMain.CornerBalances.Current.Show(this, true);
+    }
+
+    protected override void OnDisabled()
+    {
+        if (isInCorner)
+            UIMain.CornerBalances.Current.Show(this, false);
     }
 
     public void ResetGoldCash()

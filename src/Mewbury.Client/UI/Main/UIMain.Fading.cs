@@ -112,6 +112,7 @@ public sealed partial class UIMain
         if (Pointer.TouchCount > 0 && Ui.ActivePanelCount() == 0)
             DelayTweenAlpha();
         LiftCountersWhileRewardsFly();
+        GiveWayToCornerBalances();
     }
 
     void RecheckWhenShown(float alpha)
