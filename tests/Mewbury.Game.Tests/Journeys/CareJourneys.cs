@@ -242,6 +242,9 @@ public class CareJourneys
         var onPlot = PhotoOf(CaringNeighbour)!;
         player.Visit(UnitUnder(onPlot));
         Assert.True(UiManager.Instance.GetUIProductDragState(), "the harvest ring");
+        // and it fades, so that the plots under it show.
+        player.Wait(0.5f);
+        Assert.True(onPlot.Node.GetInChildren<Sprite>()!.Alpha < 0.5f, "the photo fades while the ring is up");
         var centre = UiRoot.WorldToScreen(onPlot.Node.GetInChildren<HitArea>()!.WorldArea.Center);
         Assert.False(Controls.At(centre)?.IsWithin(onPlot.Node) ?? false, "the photo takes the pointer over the ring");
         long gold = player.Gold;

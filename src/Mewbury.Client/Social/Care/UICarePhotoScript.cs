@@ -2,18 +2,26 @@ namespace Mewbury.Client.Social;
 
 /// <summary>
 /// A photo over a care spot or a gift, round, which a tap in the own town claims. It lies among the other balloons of
-/// its group, beneath them, so that a ripe crop's balloon over the same plot shows and takes the tap.
+/// its group, beneath them, so that a ripe crop's balloon over the same plot shows and takes the tap. It is smaller
+/// than a balloon, so that the crops of its plot show around it, and it fades while a sweep over the plots is under
+/// way, when the plots are what the player aims at.
 /// </summary>
 public class UICarePhotoScript : Component
 {
     public const string Path = "CarePhoto";
-    const float Size = 96;
+    const float Size = 72;
+    const float Rim = 12;
+
+    /// <summary>How much of the photo shows during a sweep, and how fast it fades in and out, in alpha a second.</summary>
+    const float SweepAlpha = 0.3f;
+    const float FadeSpeed = 4;
 
     public Picture cur_CarePhoto = null!;
     public Picture cur_CareThumbnail = null!;
     UIFollowTargetGapPosition follower = null!;
     PhotoTouch touch = null!;
     HitArea touchArea = null!;
+    Sprite disc = null!;
     Node? target;
 
     static bool InOwnTown => StateManager.Instance.curRunFieldState == RUN_FIELD_STATE.RUN_MY_FIELD;
@@ -29,15 +37,17 @@ public class UICarePhotoScript : Component
         && target.OrNull() is { IsActiveInTree: true }
         && !touch.IsSend
         && !TutorialGate.IsLocking
-        && !UiManager.Instance.GetUIProductDragState()
-        && !UiManager.Instance.GetUIProductV2DragState();
+        && !IsSweeping;
+
+    static bool IsSweeping =>
+        UiManager.Instance.GetUIProductDragState() || UiManager.Instance.GetUIProductV2DragState();
 
     [Template(Path)]
     static Node Layout()
     {
         var photo = new UICarePhotoScript();
-        var disc = Disc(
-                Size + 16,
+        var disc = photo.disc = Disc(
+                Size + Rim,
                 photo.cur_CarePhoto = Picture(Size).At(0, 0),
                 photo.cur_CareThumbnail = Picture(Size).At(0, 0)
             )
@@ -50,7 +60,13 @@ public class UICarePhotoScript : Component
         return root;
     }
 
-    protected override void OnUpdate() => touchArea.Enabled = TakesTaps;
+    protected override void OnUpdate()
+    {
+        touchArea.Enabled = TakesTaps;
+        float alpha = IsSweeping ? SweepAlpha : 1;
+        if (disc.Alpha != alpha)
+            disc.Alpha = Maths.MoveTowards(disc.Alpha, alpha, FadeSpeed * Clock.Delta);
+    }
 
     public void SetCarePhoto(Node careTarget, Texture? picture)
     {
