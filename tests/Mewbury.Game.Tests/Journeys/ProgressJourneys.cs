@@ -344,6 +344,22 @@ public class ProgressJourneys
         Assert.Equal(level + 3, player.Level);
     }
 
+    /// <summary>Each reward's picture, amount and name stand clear of the frame of the plate that holds them.</summary>
+    [Fact]
+    public void The_rewards_of_a_level_up_stand_inside_their_plate()
+    {
+        const float Frame = 10;
+        using var player = Play.As(Saves.YoungTown);
+        player.Earn(Levels.At(player.Level).Experience - (int)player.User.UserExp);
+        var screen = player.ScreenOf<UILevelUpScript>(e_UiPanel.LevelUp);
+        player.Wait(1.5f);
+        var plate = screen.Node.FindDeep("RewardsPlate")!.Require<Widget>();
+        var inside = plate.WorldArea.Grown(-Frame * plate.WorldArea.Width / plate.Size.X);
+        var parts = screen.Reward_Group.AllInChildren<Widget>().Select(part => part.WorldArea).ToList();
+        Assert.NotEmpty(parts);
+        Assert.All(parts, area => Assert.True(inside.Intersect(area) == area, $"{area} lies in {inside}"));
+    }
+
     [Fact]
     public void A_level_gained_while_a_level_up_shows_comes_after_it_and_each_tells_the_server()
     {

@@ -11,6 +11,8 @@ public sealed class UILevelUpScript : Component, QzUIPanelInterface
     const float gTopRewardXOffset = 230;
     const float gBottomRewardXoffset = 190;
     const float RewardsY = 40;
+    const float RewardsPlateHeight = 244;
+    const float RewardsPlateY = 38;
     const float UnlocksPlateY = -240;
     const float CloseButtonY = -455;
     static readonly Vector3 gTopRewardCenterPos = Vector3.Zero,
@@ -131,7 +133,7 @@ public sealed class UILevelUpScript : Component, QzUIPanelInterface
 
     [Template(ItemPath)]
     static Node RewardItem() =>
-        Column(0, Disc(136, Picture(96)), Outlined(size: 36).Sized(210, 46), Outlined(size: 28).Sized(210, 36));
+        Column(0, Disc(124, Picture(88)), Outlined(size: 36).Sized(210, 46), Outlined(size: 28).Sized(210, 36));
 
     [Template(PanelNames.Folder + "UIPanelLevelUp2")]
     Node Layout()
@@ -146,7 +148,10 @@ public sealed class UILevelUpScript : Component, QzUIPanelInterface
             1400,
             1040,
             FadingIn(Shine(760).At(0, 290), out Ani_SunEffect),
-            FadingIn(Sprite(Skin.Plate, 1000, 230).At(0, RewardsY + 5), out Ani_BG_base),
+            FadingIn(
+                Sprite(Skin.Plate, 1000, RewardsPlateHeight).Named("RewardsPlate").At(0, RewardsPlateY),
+                out Ani_BG_base
+            ),
             FadingIn(Sprite(Skin.Plate, 1160, 300).At(0, UnlocksPlateY), out Ani_BG_Str_base),
             Ani_StarL = Icon(Skin.Star, 110).Popping(out ScaleTween _, 0.1f).At(-200, 340),
             Ani_StarR = Icon(Skin.Star, 110).Popping(out ScaleTween _, 0.1f).At(200, 340),
