@@ -165,4 +165,26 @@ public class DungeonEntryJourneys
             shown.Add(list.emptyNote.WorldArea);
         Assert.All(shown, area => Assert.True(back.Grown(0.001f).Intersect(area) == area, $"{area} lies in {back}"));
     }
+
+    /// <summary>
+    /// Until the first place opens, the list only says so: it closes by itself once read, and the next tap opens it
+    /// again instead of being taken for a tap that closes it.
+    /// </summary>
+    [Fact]
+    public void The_list_that_says_no_place_is_open_yet_closes_by_itself_and_opens_again_at_the_next_tap()
+    {
+        using var player = Play.As(Saves.Fresh);
+        var list = UIMain.Current.mainDgShortcutScript;
+        player.Tap("Explore");
+        player.Wait(0.5f);
+        Assert.True(player.Sees(Lang.Text(Texts.NothingToExplore)));
+
+        player.Wait(MainDgShotcutScript.EmptyNoteSeconds + 0.5f);
+        Assert.False(list.shotcutGroup.IsActive);
+        Assert.Equal(MainDgShotcutScript.Hidden, list.showShotcutType);
+
+        player.Tap("Explore");
+        player.Wait(0.5f);
+        Assert.True(player.Sees(Lang.Text(Texts.NothingToExplore)));
+    }
 }

@@ -13,6 +13,9 @@ public sealed partial class MainDgShotcutScript : Component
     public const int Moving = 2;
 
     const float MotionSeconds = 0.3f;
+
+    /// <summary>A list that only says that no place is open yet is read at a glance, and then makes way again.</summary>
+    public const float EmptyNoteSeconds = 3;
     const int IconsInARow = 3;
     const float IconStep = 138;
     const float FirstIconX = 183;
@@ -208,6 +211,10 @@ public sealed partial class MainDgShotcutScript : Component
         gGuildBlessObj.LocalPosition = twoRows ? BlessingOverTwoRows : BlessingOverOneRow;
         yield return Wait.Seconds(MotionSeconds);
         showShotcutType = Shown;
+        if (shown.Count > 0)
+            yield break;
+        yield return Wait.Seconds(EmptyNoteSeconds);
+        yield return Hiding();
     }
 
     void MoveShotcutIconHide()
