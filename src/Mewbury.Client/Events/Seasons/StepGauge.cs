@@ -21,7 +21,7 @@ public sealed class StepGauge : Element
             i =>
                 Column(0, Stack(Disc(markSize).Tinted(Theme.Biscuit), gauge.Reached[i]), gauge.Thresholds[i])
                     .Hug()
-                    .At(width * ((i + 1f) / SeasonEventManager.SubStepCount - 0.5f), -markSize / 3)
+                    .At(MarkX(width, Math.Max(markSize, labelSize * ThresholdLetters), i), -markSize / 3)
         );
         var box = Box(
             width,
@@ -30,6 +30,16 @@ public sealed class StepGauge : Element
         );
         return box.Node.Add(gauge);
     }
+
+    /// <summary>About how many letters' widths a threshold takes, such as "5,500".</summary>
+    const float ThresholdLetters = 3;
+
+    /// <summary>
+    /// Where a marker stands along the bar: evenly, the last one with its disc and its threshold inside the bar's end
+    /// rather than over it.
+    /// </summary>
+    static float MarkX(float width, float markWidth, int mark) =>
+        (width - markWidth / 2) * (mark + 1f) / SeasonEventManager.SubStepCount - width / 2;
 
     /// <summary>
     /// Fills the bar from the last threshold of the step before to the last of this one; at the last step it is full

@@ -24,12 +24,17 @@ public static class SeasonEventTables
 
     static readonly string[] RewardPictures = ["wrapped-gift", "gem-stone", "crown"];
 
-    /// <summary>Where the nine stickers of the sub-steps stand on the festival map, which is 1180 by 470.</summary>
-    static Vector2 Sticker(int step, int sub) => new(-450 + 330 * step + 95 * sub, (sub - 1) * 70 - 40);
+    /// <summary>
+    /// Where the nine stickers of the sub-steps stand on the festival map, whose inside is 1052 by 512 about its middle;
+    /// each step's reward follows its three stickers, and the last keeps the room of its glow and its pulse.
+    /// </summary>
+    static Vector2 Sticker(int step, int sub) => new(-440 + StepSpan * step + 85 * sub, (sub - 1) * 70 - 40);
+
+    const int StepSpan = 290;
 
     static readonly Vector2 SparkSpot = new(0, -150);
 
-    static Vector2 RewardSpot(int step) => new(-180 + 330 * step, 150);
+    static Vector2 RewardSpot(int step) => new(-160 + StepSpan * step, 150);
 
     static IEnumerable<int> Steps => Enumerable.Range(0, StepCount);
 

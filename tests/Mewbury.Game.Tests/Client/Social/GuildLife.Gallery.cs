@@ -81,6 +81,10 @@ static class GuildLifeGallery
         player.Shot("members");
     }
 
+    /// <summary>A member's view of a guild of neighbours, whose list runs past the window.</summary>
+    [Exhibit(nameof(Saves.GuildMemberTown))]
+    static void GuildMembersOfAFullGuild(Player player) => GuildMembers(player);
+
     [Exhibit(nameof(Saves.GuildHallTown))]
     static void GuildSearch(Player player)
     {

@@ -2,7 +2,8 @@ namespace Mewbury.Client.Social;
 
 public sealed partial class UIPanelGuildMemberScript
 {
-    const float ListHeight = 5 * (GuildMemberVItem.Height + 12);
+    const float RowGap = 16;
+    const float ListHeight = 5 * (GuildMemberVItem.Height + RowGap);
 
     Label countLabel = null!;
     GuildMemberVScroll memberList = null!;
@@ -11,13 +12,13 @@ public sealed partial class UIPanelGuildMemberScript
     Node Layout()
     {
         memberList = RecyclingList.Replacing<GuildMemberVScroll>(
-            VerticalList(ListHeight, _ => Box(GuildMemberVItem.Width, GuildMemberVItem.Height), gap: 12)
+            VerticalList(ListHeight, _ => Box(GuildMemberVItem.Width, GuildMemberVItem.Height), gap: RowGap)
         );
         var loading = Note(Texts.GuildTradeLoading, 32).At(0, 0);
         memberList.loading = loading.Node;
         var dialog = Popup(
             Texts.GuildMembersTitle,
-            1300,
+            GuildMemberVItem.Width + 140,
             ExitWithSound,
             Row(10, Icon("busts-in-silhouette", 44), countLabel = Outlined("", 30)).Hug(),
             Stack(memberList, loading, MasterToolTip(), MemberToolTip())
