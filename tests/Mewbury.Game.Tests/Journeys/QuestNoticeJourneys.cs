@@ -273,6 +273,8 @@ public sealed class QuestNoticeJourneys
     {
         using var player = Play.As(Saves.Rich);
         player.ResizeWindow(width, height);
+        // The day's ticker would push the notice down under it while it runs, away from the place measured here.
+        GameUtilManager.Instance.StopInGameNotice();
         var place = Suggested(player);
         var cottage = player.Build(Buildings.BoxCottage, 42, 9);
         // A cottage takes seconds; this one takes long enough for its popup to stay while the view moves about.

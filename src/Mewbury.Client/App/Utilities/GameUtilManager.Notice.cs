@@ -12,6 +12,9 @@ public partial class GameUtilManager
 
     Template? inGameNoticePrefab;
 
+    /// <summary>The ticker, once it has been made.</summary>
+    public InGameNotice? Ticker => inGameNotice.OrNull();
+
     public Template? GetInGameNoticeTemplate() =>
         inGameNoticePrefab ??= Assets.Load<Template>("Prefabs/F_UI_Prefabs/NoticePrefab");
 

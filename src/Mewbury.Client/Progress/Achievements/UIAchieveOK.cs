@@ -3,9 +3,9 @@ using static Mewbury.Client.Progress.QuestContext;
 namespace Mewbury.Client.Progress;
 
 /// <summary>The toast that slides in when a step of an achievement can be claimed.</summary>
-public sealed class UIAchieveOK : Component
+public sealed class UIAchieveOK : Component, ITopNotice
 {
-    /// <summary>Under the gold and gem counters, and above a quest notice that may be showing.</summary>
+    /// <summary>Under the gold and gem counters, and above a quest notice that may be showing; under the ticker when it shows.</summary>
     const float ShownY = 391;
     const float CloseSize = 48;
     const float PlateSides = 22;
@@ -30,6 +30,16 @@ public sealed class UIAchieveOK : Component
 
     /// <summary>How many stars the step has earned.</summary>
     int gUserAchieveSubIdx;
+
+    public bool IsShownAtTop => gIsWork && !gIsUp && Node.IsActiveInTree;
+
+    public Area OwnPlace => Node.Require<Widget>().WorldArea.Moved(Moved(Node.LocalPosition, gDownPos));
+
+    /// <summary>Where it rests: its own place, or under the ticker while that shows.</summary>
+    float RestY => TopNotices.Stacked(this, Node, gDownPos).Y;
+
+    Vector2 Moved(Vector3 from, Vector3 to) =>
+        Node.Parent is { } parent ? (parent.PointToWorld(to) - parent.PointToWorld(from)).AsVector2() : default;
 
     public void StartUIAchieveOK(s_UserAchieveData step)
     {
@@ -73,11 +83,13 @@ public sealed class UIAchieveOK : Component
     {
         if (!gIsWork)
             return;
-        float y = Node.LocalPosition.Y;
+        var (y, rest) = (Node.LocalPosition.Y, RestY);
         if (gIsUp)
             Leave(y);
-        else if (y > gDownPos.Y)
-            Node.SetLocalY(Math.Max(gDownPos.Y, y - gMoveOffset));
+        else if (y > rest)
+            Node.SetLocalY(Math.Max(rest, y - gMoveOffset));
+        else if (y < rest)
+            Node.SetLocalY(Math.Min(rest, y + gMoveOffset));
         else if (dOduzActionTimeCheck < dOduzActionTime)
         {
             if (!gIsStartStarAction)

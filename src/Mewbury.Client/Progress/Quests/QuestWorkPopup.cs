@@ -3,7 +3,7 @@ using static Mewbury.Client.Progress.QuestContext;
 namespace Mewbury.Client.Progress;
 
 /// <summary>The notice that slides in at the top of the town, to suggest a quest or to say that one is done.</summary>
-public sealed class QuestWorkPopup : Component
+public sealed class QuestWorkPopup : Component, ITopNotice
 {
     public enum eQusetWorkType
     {
@@ -41,6 +41,9 @@ public sealed class QuestWorkPopup : Component
 
     /// <summary>Whether the notice has slid all the way into its place and rests there.</summary>
     bool isAtRest;
+
+    /// <summary>Where the notice is sliding to, or rests.</summary>
+    Vector3 goal;
     Routine? gCoQuestCompleteWorkFlow,
         gCoWaitFieldLaod,
         gCoQuestWorkFlow,
@@ -64,10 +67,24 @@ public sealed class QuestWorkPopup : Component
             0
         );
 
+    /// <summary>Where it rests while it is shown: its own place, or below the ticker and an achievement's toast that show.</summary>
+    Vector3 RestPos => TopNotices.Stacked(this, Node, gResolutionEndPos);
+
     /// <summary>Where the plate rests while the notice is shown, wherever it is now.</summary>
-    Area RestArea =>
-        body.Require<Widget>()
-            .WorldArea.Moved((Node.Parent!.PointToWorld(gResolutionEndPos) - Node.Position).AsVector2());
+    Area RestArea => PlateAt(RestPos);
+
+    /// <summary>With the tag that stands over the plate's top edge.</summary>
+    public Area OwnPlace =>
+        HudClearance
+            .DrawnArea(body, drawn)
+            .Moved((Node.Parent!.PointToWorld(gResolutionEndPos) - Node.Position).AsVector2());
+
+    readonly List<Graphic> drawn = [];
+
+    public bool IsShownAtTop => body.IsActive && Node.IsActiveInTree && goal != gResolutionStartPos;
+
+    Area PlateAt(Vector3 place) =>
+        body.Require<Widget>().WorldArea.Moved((Node.Parent!.PointToWorld(place) - Node.Position).AsVector2());
 
     bool IsReachedFor => UiInput.Current.HitTest(Pointer.Position)?.IsWithin(Node) ?? false;
 
@@ -98,19 +115,22 @@ public sealed class QuestWorkPopup : Component
     public void MoveStartPos()
     {
         ExtraUtil.s_StopRoutine(this, ref gCoStartMove);
-        Node.LocalPosition = gResolutionStartPos;
+        Node.LocalPosition = goal = gResolutionStartPos;
         body.SetActive(false);
         (isGivingWay, isAtRest) = (false, false);
     }
 
     public void MoveEndPos()
     {
-        Node.LocalPosition = gResolutionEndPos;
+        Node.LocalPosition = goal = RestPos;
         body.SetActive(true);
     }
 
-    public void StartMove(Vector3 destination) =>
+    public void StartMove(Vector3 destination)
+    {
+        goal = destination;
         ExtraUtil.s_StartRoutine(this, ref gCoStartMove, CoStartMove(destination));
+    }
 
     public void IntoBtnClick()
     {
@@ -132,7 +152,14 @@ public sealed class QuestWorkPopup : Component
         body.SetActive(body.IsActive || destination != gResolutionStartPos);
         yield return Node.Glide(destination, gAnimSpeed, NearEnough);
         body.SetActive(destination != gResolutionStartPos);
-        isAtRest = destination == gResolutionEndPos;
+        isAtRest = destination != gResolutionStartPos;
+    }
+
+    /// <summary>A notice on its way in, or at rest, follows its place as the notices above it come and go.</summary>
+    void KeepBelowNoticesAbove()
+    {
+        if (goal != gResolutionStartPos && goal != RestPos)
+            StartMove(RestPos);
     }
 
     IEnumerator CoLoadField(bool isFirst)
@@ -193,7 +220,7 @@ public sealed class QuestWorkPopup : Component
         while (IsRingOpen)
             yield return null;
         (gTime, gIsExit, gIsLevelUp, gIsUIExit, gIsV3, isGivingWay) = (0, false, false, false, false, false);
-        StartMove(gResolutionEndPos);
+        StartMove(RestPos);
         while (
             gTime <= gDurationTime
             && !gIsExit
@@ -205,7 +232,10 @@ public sealed class QuestWorkPopup : Component
             if (State.IsFriendField || Ui.ActivePanelCount() > 0 || gIsLevelUp)
                 MoveStartPos();
             else if (!GivesWay())
+            {
+                KeepBelowNoticesAbove();
                 RunClock();
+            }
             yield return null;
         }
         // A lesson holds the screen, and a notice whose button does nothing then must not linger over it; nor does news
@@ -233,7 +263,7 @@ public sealed class QuestWorkPopup : Component
         if (isCovering && !isGivingWay)
             MoveStartPos();
         else if (!isCovering && isGivingWay)
-            StartMove(gResolutionEndPos);
+            StartMove(RestPos);
         isGivingWay = isCovering;
         return isCovering;
     }
@@ -243,7 +273,7 @@ public sealed class QuestWorkPopup : Component
     {
         if (questWorkType == eQusetWorkType.complete && (gIsUIExit || gIsV3))
         {
-            StartMove(gResolutionEndPos);
+            StartMove(RestPos);
             (gIsUIExit, gIsV3, gTime) = (false, false, 0);
         }
         gTime += Clock.Delta;

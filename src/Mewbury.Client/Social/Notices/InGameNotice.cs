@@ -1,7 +1,7 @@
 namespace Mewbury.Client.Social;
 
 /// <summary>The ticker near the top of the screen: the server's one-line notices, one after another, then it fades.</summary>
-public partial class InGameNotice : Component
+public partial class InGameNotice : Component, ITopNotice
 {
     // Below the bar of the balances, which the ticker would otherwise cover.
     const float TickerHeight = 370;
@@ -39,6 +39,10 @@ public partial class InGameNotice : Component
         isMakingRoom = TownOverlays.MustMakeRoomIn(strip.Require<Widget>().WorldArea, isMakingRoom);
         strip.SetActive(!IsTownCovered && !isMakingRoom);
     }
+
+    public bool IsShownAtTop => Node.IsActiveInTree && strip.IsActive && mainPanel.Alpha > 0;
+
+    public Area OwnPlace => strip.Require<Widget>().WorldArea;
 
     static bool IsTownCovered => StateManager.Instance is { activeFullUI: true } or { activeFullDragUI: true };
 

@@ -115,4 +115,18 @@ static class MainScreenGallery
                 iconImg = "world-map",
             };
     }
+
+    /// <summary>The notices at the top of the town at once, one under another: the ticker, an achievement and a finished quest.</summary>
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void TopNotices(Player player)
+    {
+        var main = UIMain.Current;
+        // The quest notice would step aside for the balloons of the town under its place.
+        UiManager.Instance.GetHudRoot().SetActive(false);
+        GameUtilManager.Instance.StartInGameNotice(["The bakery ovens are warm."]);
+        main.gQuestWorkPopup.StartCompleteWorkFlow(player.Quests.QuestCompleteUseDataList.Values.First());
+        main.notiAchieve.Node.SetActive(true);
+        main.notiAchieve.StartUIAchieveOK(player.Quests.userArchiveData[0]);
+        player.Wait(1.5f);
+    }
 }

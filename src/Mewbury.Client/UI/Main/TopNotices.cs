@@ -1,0 +1,57 @@
+namespace Mewbury.Client.UI;
+
+/// <summary>A notice that rests at the top middle of the town while it shows.</summary>
+public interface ITopNotice
+{
+    bool IsShownAtTop { get; }
+
+    /// <summary>Where its plate rests at its own place, before the notices above push it down, in the UI world.</summary>
+    Area OwnPlace { get; }
+}
+
+/// <summary>
+/// The notices at the top middle of the town, from the top down: the ticker, an achievement's toast and the quest
+/// notice. Those that show at once stand one under another, each below those above it that show, rather than over
+/// them; when one above goes, those below rise back to their own places.
+/// </summary>
+public static class TopNotices
+{
+    /// <summary>The space left between two notices, in the UI world.</summary>
+    const float Gap = 8 * UiRoot.WorldPerUnit;
+
+    static IEnumerable<ITopNotice?> FromTheTop()
+    {
+        yield return GameUtilManager.Instance.Ticker;
+        yield return UIMain.Existing?.notiAchieve;
+        yield return UIMain.Existing?.gQuestWorkPopup;
+    }
+
+    /// <summary>How far below its own place the notice rests, in the UI world, to clear those above it that show.</summary>
+    public static float Drop(ITopNotice notice)
+    {
+        var own = notice.OwnPlace;
+        float drop = 0;
+        foreach (var above in FromTheTop())
+        {
+            if (above == notice)
+                break;
+            if (above is not { IsShownAtTop: true })
+                continue;
+            var place = above.OwnPlace.Moved(new(0, -Drop(above)));
+            bool isInLine = place.Min.X < own.Max.X && place.Max.X > own.Min.X;
+            float overlap = own.Max.Y - drop - (place.Min.Y - Gap);
+            if (isInLine && overlap > 0)
+                drop += overlap;
+        }
+        return drop;
+    }
+
+    /// <summary>The local place of a notice's node that rests at that local place of its own, lowered by its drop.</summary>
+    public static Vector3 Stacked(ITopNotice notice, Node node, Vector3 own)
+    {
+        float drop = Drop(notice);
+        if (drop <= 0 || node.Parent is not { } parent)
+            return own;
+        return parent.PointToLocal(parent.PointToWorld(own) - new Vector3(0, drop, 0));
+    }
+}

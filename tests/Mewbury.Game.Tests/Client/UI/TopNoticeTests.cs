@@ -1,0 +1,61 @@
+using Mewbury.Client.Progress;
+using Mewbury.Client.UI;
+using Mewbury.Widgets;
+
+namespace Mewbury.Tests.Client.UI;
+
+/// <summary>The notices that come at once at the top of the town.</summary>
+public sealed class TopNoticeTests
+{
+    [Theory]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
+    public void The_ticker_an_achievement_and_a_finished_quest_stand_one_under_another_and_rise_when_one_goes(
+        int width,
+        int height
+    )
+    {
+        using var player = Play.InWindow(Saves.YoungTown, width, height);
+        // The quest notice steps aside for the town's balloons under its place; here it is the notices that are looked at.
+        UiManager.Instance.GetHudRoot().SetActive(false);
+        var main = UIMain.Current;
+        // The server's own lines of the day, which the game asks for now and then, would come after this one.
+        GameUtilManager.Instance.StopInGameNotice();
+        GameUtilManager.Instance.StartInGameNotice(["The bakery ovens are warm."]);
+        main.gQuestWorkPopup.StartCompleteWorkFlow(player.Quests.QuestCompleteUseDataList.Values.First());
+        main.notiAchieve.Node.SetActive(true);
+        main.notiAchieve.StartUIAchieveOK(player.Quests.userArchiveData[0]);
+        player.Wait(1.5f);
+
+        ITopNotice[] notices = [GameUtilManager.Instance.Ticker!, main.notiAchieve, main.gQuestWorkPopup];
+        Assert.All(notices, notice => Assert.True(notice.IsShownAtTop));
+        AssertStacked(Plates());
+
+        // The ticker's one line has gone by: the toast and the notice rise to their own places.
+        player.Until(() => !notices[0].IsShownAtTop, "the ticker to go");
+        player.Wait(0.5f);
+        Assert.True(notices[1].IsShownAtTop && notices[2].IsShownAtTop);
+        var left = Plates()[1..];
+        AssertStacked(left);
+        Assert.True(
+            Math.Abs(main.notiAchieve.OwnPlace.Max.Y - left[0].Max.Y) < 0.001f,
+            "the toast is back in its place"
+        );
+
+        Area[] Plates() =>
+            [
+                notices[0].OwnPlace,
+                HudClearance.DrawnArea(main.notiAchieve.Node, []),
+                HudClearance.DrawnArea(main.gQuestWorkPopup.Node, []),
+            ];
+    }
+
+    static void AssertStacked(Area[] plates)
+    {
+        foreach (var (i, plate) in plates.Index())
+        {
+            Assert.True(WindowShapes.InWorld.Contains(plate.Min) && WindowShapes.InWorld.Contains(plate.Max));
+            foreach (var below in plates.Skip(i + 1))
+                Assert.True(below.Max.Y < plate.Min.Y, $"{below} stands under {plate}");
+        }
+    }
+}
