@@ -30,7 +30,8 @@ public sealed class MenuItems : Component
     {
         if (!UiManager.Instance.IsShown(e_UiPanel.Main))
             return;
-        MenuBtn.Value = false;
+        // Quietly, or the toggle's own handler would start a second closing slide beside this one.
+        MenuBtn.Set(false, notify: false);
         ClickMenu();
     }
 
