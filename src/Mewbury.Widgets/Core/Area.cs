@@ -22,6 +22,13 @@ public readonly record struct Area(Vector2 Min, Vector2 Max)
 
     public bool Overlaps(Area other) => !Intersect(other).IsEmpty;
 
+    /// <summary>Whether every edge lies within that distance of the other's.</summary>
+    public bool IsNear(Area other, float distance)
+    {
+        var apart = Vector2.Max(Vector2.Abs(Min - other.Min), Vector2.Abs(Max - other.Max));
+        return apart.X <= distance && apart.Y <= distance;
+    }
+
     public Area Intersect(Area other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
     public Area Union(Area other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));

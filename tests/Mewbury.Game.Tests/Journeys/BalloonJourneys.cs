@@ -33,10 +33,48 @@ public sealed class BalloonJourneys
         {
             player.Bring(Seen, goal);
             player.Step(2);
-            var drawn = gauge.AllInChildren<Graphic>().Select(graphic => graphic.WorldArea).ToList();
+            var drawn = Drawn(gauge);
             Assert.NotEmpty(drawn);
             Assert.All(drawn, area => Assert.Equal(area, area.Intersect(window)));
-            Assert.DoesNotContain(UIMain.Current.Occupied(), held => drawn.Any(held.Overlaps));
+            AssertClear(drawn);
         }
+    }
+
+    /// <summary>
+    /// A clock that stands still under the counters while the main screen is hidden moves clear of them as soon as the
+    /// screen shows again, rather than when it next measures itself.
+    /// </summary>
+    [Fact]
+    public void A_clock_that_stands_still_moves_clear_as_soon_as_the_hidden_main_screen_shows_again()
+    {
+        using var player = Play.InWindow(Saves.YoungTown, 1920, 1080);
+        var house = player.Build(Buildings.ThatchedHouse, 40, 6);
+        player.Until(() => house.UnitGauge_Prefab.Exists(), "the house's clock");
+        var gauge = house.UnitGauge_Prefab!;
+        player.Bring(
+            () => Camera.Main!.WorldToViewport(house.GetUITargetTM().Position).XY() * Display.Size,
+            new(1920 / 2f, 1080 - TopMargin)
+        );
+        player.Step(2);
+        var clear = Drawn(gauge);
+        AssertClear(clear);
+        var main = UIMain.Current;
+
+        main.UiPanelAlpha(0);
+        player.Step(2);
+        Assert.Empty(main.Occupied());
+        Assert.NotEqual(clear, Drawn(gauge));
+
+        main.UiPanelAlpha(1);
+        player.Step(2);
+        Assert.Equal(clear, Drawn(gauge));
+    }
+
+    static List<Area> Drawn(Node balloon) => [.. balloon.AllInChildren<Graphic>().Select(graphic => graphic.WorldArea)];
+
+    static void AssertClear(List<Area> drawn)
+    {
+        Assert.NotEmpty(UIMain.Current.Occupied());
+        Assert.DoesNotContain(UIMain.Current.Occupied(), held => drawn.Any(held.Overlaps));
     }
 }

@@ -9,26 +9,36 @@ public sealed class HudClearance
     readonly List<Graphic> drawn = [];
     Area reach = Area.Nowhere;
     int? measuredFrame;
+    int keptClearOf;
     Vector3 asked,
         placed;
 
-    /// <summary>Where the balloon goes instead of that point of the UI world; while the view stands, where it went.</summary>
+    /// <summary>
+    /// Where the balloon goes instead of that point of the UI world; while the view and the main screen stand, where
+    /// it went.
+    /// </summary>
     public Vector3 Place(Node balloon, Vector3 point)
     {
-        if (measuredFrame is not { } frame || Clock.Frame - frame is >= FramesPerMeasure or < 0)
-            Measure(balloon);
-        else if (point == asked)
+        var around = UIMain.OccupiedVersionNow;
+        bool hasGrown = IsMeasureDue && Measure(balloon);
+        if (!hasGrown && point == asked && around == keptClearOf)
             return placed;
-        asked = point;
+        (asked, keptClearOf) = (point, around);
         return placed = UIMain.KeepClear(point, reach);
     }
 
-    /// <summary>What the balloon draws, around its own point.</summary>
-    void Measure(Node balloon)
+    bool IsMeasureDue => measuredFrame is not { } frame || Clock.Frame - frame is >= FramesPerMeasure or < 0;
+
+    /// <summary>What the balloon draws, around its own point; tells whether that changed by more than the slack.</summary>
+    bool Measure(Node balloon)
     {
         measuredFrame = Clock.Frame;
         var area = DrawnArea(balloon, drawn);
-        reach = area.IsEmpty ? area : area.Moved(-balloon.Position.XY());
+        var measured = area.IsEmpty ? area : area.Moved(-balloon.Position.XY());
+        if (measured.IsNear(reach, UIMain.ClearanceSlack))
+            return false;
+        reach = measured;
+        return true;
     }
 
     /// <summary>Around what a node and the shown nodes below it draw, in the UI world; the list is for the search.</summary>

@@ -7,12 +7,39 @@ public sealed partial class UIMain
     /// <summary>The space left between a balloon and what it keeps clear of.</summary>
     const float ClearanceGap = 8 * UiRoot.WorldPerUnit;
 
-    readonly List<Area> occupied = [];
+    /// <summary>
+    /// How far a control or a balloon may have moved, or swelled, since it was measured, and still be clear of the other
+    /// without a balloon moving: half the gap.
+    /// </summary>
+    public const float ClearanceSlack = ClearanceGap / 2;
+
+    /// <summary>
+    /// While the controls and counters stand as they stood, they are measured again this often all the same, as a
+    /// counter's text or a mark on a button can change inside a control that has not moved.
+    /// </summary>
+    const int FramesPerMeasure = 30;
+
+    List<Area> occupied = [],
+        measuring = [];
     readonly List<Area> blocked = [];
     readonly List<float> besideX = [],
         besideY = [];
     readonly List<Graphic> drawn = [];
-    int occupiedFrame = -1;
+    int checkedFrame = -1,
+        measuredFrame = -1,
+        layoutKey;
+
+    /// <summary>Changes whenever the areas that the balloons keep clear of do.</summary>
+    public int OccupiedVersion
+    {
+        get
+        {
+            Occupied();
+            return occupiedVersion;
+        }
+    }
+
+    int occupiedVersion;
 
     /// <summary>
     /// Where a balloon stands clear of the main screen, for a balloon at that point of the UI world whose drawing
@@ -21,6 +48,9 @@ public sealed partial class UIMain
     public static Vector3 KeepClear(Vector3 point, Area reach) =>
         Existing is { } main && !reach.IsEmpty ? new Vector3(main.NearestFree(point.XY(), reach), point.Z) : point;
 
+    /// <summary>The version of the areas that the balloons keep clear of; the same while there is no main screen.</summary>
+    public static int OccupiedVersionNow => Existing?.OccupiedVersion ?? 0;
+
     Vector2 NearestFree(Vector2 point, Area reach)
     {
         var window = Area.Around(default, UiRoot.Size * UiRoot.WorldPerUnit);
@@ -28,7 +58,8 @@ public sealed partial class UIMain
         // A balloon at the edge of the window is drawn whole, inside it.
         var at = room.IsEmpty ? point : Vector2.Clamp(point, room.Min, room.Max);
         blocked.Clear();
-        foreach (var area in Occupied())
+        Occupied();
+        foreach (var area in occupied)
             blocked.Add(Blocked(area, reach));
         // The banner steps aside for a balloon that comes under it, but one moved aside is not moved under it.
         bool isMoved = at != point;
@@ -82,26 +113,68 @@ public sealed partial class UIMain
         return true;
     }
 
-    /// <summary>The areas of the controls and counters that show, measured once a frame.</summary>
+    /// <summary>
+    /// The areas of the controls and counters that show. They are looked at once a frame, and measured again only when a
+    /// control shows, hides or moves, or a while after they were last measured.
+    /// </summary>
     public IReadOnlyList<Area> Occupied()
     {
-        if (occupiedFrame == Clock.Frame)
+        if (checkedFrame == Clock.Frame)
             return occupied;
-        occupiedFrame = Clock.Frame;
-        occupied.Clear();
-        if (!Node.IsActiveInTree || gPanelScript.Alpha <= 0)
-            return occupied;
-        // The banner steps aside by itself for a balloon beneath it.
-        foreach (var (group, _) in edgeGroups)
-            if (group != gBannerObj && group.IsActiveInTree)
-                foreach (var item in group.Children)
-                    AddOccupied(item);
+        checkedFrame = Clock.Frame;
+        var key = LayoutKey();
+        if (key != layoutKey || Clock.Frame - measuredFrame is >= FramesPerMeasure or < 0)
+            Measure(key);
         return occupied;
+    }
+
+    void Measure(int key)
+    {
+        (layoutKey, measuredFrame) = (key, Clock.Frame);
+        measuring.Clear();
+        if (IsHoldingSpace)
+            // The banner steps aside by itself for a balloon beneath it.
+            foreach (var (group, _) in edgeGroups)
+                if (group != gBannerObj && group.IsActiveInTree)
+                    for (var i = 0; i < group.Children.Count; i++)
+                        AddOccupied(group.Children[i]);
+        if (IsNearlyAsBefore())
+            return;
+        (occupied, measuring) = (measuring, occupied);
+        occupiedVersion++;
+    }
+
+    /// <summary>Whether each control lies where it lay, within the slack, as a button that swells and shrinks does.</summary>
+    bool IsNearlyAsBefore()
+    {
+        if (measuring.Count != occupied.Count)
+            return false;
+        for (var i = 0; i < measuring.Count; i++)
+            if (!measuring[i].IsNear(occupied[i], ClearanceSlack))
+                return false;
+        return true;
+    }
+
+    bool IsHoldingSpace => Node.IsActiveInTree && gPanelScript.Alpha > 0;
+
+    /// <summary>What tells whether the controls may have changed: which show, and where each stands.</summary>
+    int LayoutKey()
+    {
+        var key = new HashCode();
+        key.Add(IsHoldingSpace);
+        foreach (var (group, _) in edgeGroups)
+        {
+            key.Add(group.IsActiveInTree);
+            for (var i = 0; i < group.Children.Count; i++)
+                if (group.Children[i] is { IsActive: true } item)
+                    key.Add(item.PoseVersion);
+        }
+        return key.ToHashCode();
     }
 
     void AddOccupied(Node item)
     {
         if (item.IsActive && HudClearance.DrawnArea(item, drawn) is { IsEmpty: false } area)
-            occupied.Add(area);
+            measuring.Add(area);
     }
 }
