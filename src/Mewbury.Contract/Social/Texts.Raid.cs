@@ -188,4 +188,10 @@ public static partial class Texts
 
     [English("Choose cats to see the grade they reach.")]
     public const int RaidPickCats = 43046;
+
+    [English("Your party will stand here.")]
+    public const int RaidPartyPlace = 43048;
+
+    [English("No one from the guild is attacking this stage yet.")]
+    public const int RaidNoMembersHere = 43049;
 }

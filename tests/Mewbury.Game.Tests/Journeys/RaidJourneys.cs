@@ -7,28 +7,11 @@ public class RaidJourneys
 {
     static QzGuildManager Guild => QzGuildManager.Instance;
 
-    static UIPanelGuildRaid OpenRaid(Player player)
-    {
-        player.Visit<UIPanelGuildMainScript>(Buildings.GuildHall, e_UiPanel.GuildMain);
-        player.Until(() => RaidFloor() is not null, "the raid floor");
-        player.Tap(RaidFloor()!.gEnterBtnObj);
-        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.GuildRaid), "the raid screen");
-        player.Until(() => Guild.gGuildRaidStageServerDataList.Count == RaidTables.Stages.Length, "the stages");
-        player.Wait(1);
-        return UiManager.Instance.Shown<UIPanelGuildRaid>(e_UiPanel.GuildRaid)!;
-    }
-
-    static GuildFloorHPrefabScript? RaidFloor() =>
-        UiManager
-            .Instance.Shown<UIPanelGuildMainScript>(e_UiPanel.GuildMain)
-            ?.Node.AllInChildren<GuildFloorHPrefabScript>()
-            .FirstOrDefault(floor => floor.FloorIndex == UIPanelGuildRaid.RaidFloor && floor.Node.IsActiveInTree);
-
     [Fact]
     public void Between_seasons_the_clock_counts_to_the_next_season_and_in_one_to_its_end()
     {
         using var player = Play.As(Saves.RaidTown);
-        OpenRaid(player);
+        player.OpenRaid();
         Assert.True(player.Sees(Lang.Text(Texts.RaidNextSeasonIn)));
         Assert.False(player.Sees(Lang.Text(Texts.RaidSeasonEndsIn)));
         Assert.True(player.Sees("3d "));
@@ -36,7 +19,7 @@ public class RaidJourneys
         player.Back();
 
         player.Quit(thenWait: Saves.ToTheRaid);
-        OpenRaid(player);
+        player.OpenRaid();
         Assert.True(player.Sees(Lang.Text(Texts.RaidSeasonEndsIn)));
         Assert.True(player.Sees("2d "));
     }
@@ -46,7 +29,7 @@ public class RaidJourneys
     {
         using var player = Play.As(Saves.RaidTown);
         player.Quit(thenWait: Saves.ToTheRaid);
-        var raid = OpenRaid(player);
+        var raid = player.OpenRaid();
         var first = RaidTables.Stages[0];
         int before = Guild.GetRaidStageServerData(first.Number).remainHP;
         player.Tap(first.Boss);
@@ -69,7 +52,7 @@ public class RaidJourneys
         Assert.All(party, cat => Assert.Equal(first.Number, UserDataManager.Instance.GetGuildRaidUseHero(cat.index)));
         player.Restart();
 
-        raid = OpenRaid(player);
+        raid = player.OpenRaid();
         Assert.True(Guild.gGuildRaidPoint > 0);
         // Before a stage is chosen the box does not claim that nobody attacked; the stage then shows who did.
         Assert.True(player.Sees(Lang.Text(Texts.RaidChooseStage)));

@@ -3,15 +3,20 @@ namespace Mewbury.Client.Social;
 public sealed partial class UIPanelGuildRaidLobby
 {
     const float BarHeight = 36;
-    const float ArenaWidth = 1820;
-    const float ArenaHeight = 1000;
-    const float GroundHeight = 540;
-    const float GroundY = -190;
-    const float EmblemSize = 180;
-    const float EmblemX = -40;
-    const float EmblemY = 340;
-    const float EmblemAlpha = 1;
+    const float GroundTop = 40;
+    const float GroundHeight = 1400;
+    const float GroundWidth = 4000;
+    const float EmblemSize = 220;
+    const float EmblemShine = 460;
+    const float EmblemX = -560;
+    const float EmblemY = 300;
     const float BoxY = -400;
+    const float SpotWidth = 170;
+    const float SpotHeight = 64;
+    const float HintWidth = 300;
+
+    /// <summary>How far over the highest of a group's places its hint stands.</summary>
+    const float HintRise = 140;
     static readonly Quaternion Tilt = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -0.15f);
 
     Node gMonsterParentTrf = null!,
@@ -37,30 +42,66 @@ public sealed partial class UIPanelGuildRaidLobby
         gInstantCompleteConfirmBtn = null!;
     Picture gBackTex = null!;
 
+    /// <summary>Where the party will stand while none of the player's cats is on the stage, and who stands there.</summary>
+    Node gPartySpots = null!;
+    Widget[] gPartySpotList = [];
+    Widget gPartyHint = null!,
+        gNoMembersHint = null!;
+
     [Template(PanelNames.Folder + "UIPanelGuildRaidLobby")]
     Node Layout()
     {
-        // The stage's picture stands beside its boss's name.
-        gBackTex = Picture(EmblemSize).Tinted(Theme.White.WithAlpha(EmblemAlpha));
         gMonsterParentTrf = Floor("Bosses");
         gCharParentTrf = Floor("Members");
         gMyCharParentTrf = Floor("Party");
+        gPartySpots = Floor("PartySpots");
+        gPartySpotList = Many(RaidPartyRules.PartySize, _ => PartySpot());
+        foreach (var spot in gPartySpotList)
+            spot.Node.SetParent(gPartySpots);
         gExitBtn = CloseButton(ExitBtnClick).Named("Exit");
         return Screen(
-            Backdrop(),
-            Sprite(Skin.Window, ArenaWidth, ArenaHeight).At(0, 0),
-            Sprite(Skin.Well, ArenaWidth - 80, GroundHeight).Tinted(Theme.Meadow).At(0, GroundY),
-            gBackTex.At(EmblemX, EmblemY),
+            Backdrop(clear: true),
+            Scenery(Theme.Lagoon),
+            Sky(),
+            Sprite(Skin.Rounded, GroundWidth, GroundHeight).Tinted(Theme.Lawn).At(0, GroundTop - GroundHeight / 2),
+            Sprite(Skin.Pill, GroundWidth, 40).Tinted(Theme.Green).At(0, GroundTop),
+            gPartySpots.Require<Widget>(),
             gMonsterParentTrf.Require<Widget>(),
             gCharParentTrf.Require<Widget>(),
             gMyCharParentTrf.Require<Widget>(),
+            gPartyHint = Hint(Texts.RaidPartyPlace),
+            gNoMembersHint = Hint(Texts.RaidNoMembersHere),
             HitPoints(),
             EnterBox().At(0, BoxY),
             RaidBox().At(0, BoxY),
             InstantBox().At(0, BoxY + 40).Hidden(),
-            gExitBtn.At(ArenaWidth / 2 - 40, ArenaHeight / 2 - 40)
+            gExitBtn.Edge(Pivot.TopRight, -40, -40)
         ).Node;
     }
+
+    /// <summary>The stage's picture shining in the sky over the lobby, with a few clouds, and trees on the skyline.</summary>
+    Widget Sky()
+    {
+        gBackTex = Picture(EmblemSize * 0.8f);
+        return Stack(
+                Icon("cloud", 240).At(-60, 380),
+                Icon("cloud", 200).At(700, 110),
+                Icon("evergreen-tree", 220).At(860, GroundTop + 90),
+                Icon("deciduous-tree", 180).At(-880, GroundTop + 70),
+                Shine(EmblemShine).Tinted(Theme.Gold.WithAlpha(0.5f)).At(EmblemX, EmblemY),
+                Disc(EmblemSize, gBackTex).At(EmblemX, EmblemY)
+            )
+            .At(0, 0);
+    }
+
+    /// <summary>A shadow on the grass with a paw, where one of the party's cats will stand.</summary>
+    static Widget PartySpot() =>
+        Stack(
+            Sprite(Skin.Circle, SpotWidth, SpotHeight).Tinted(Theme.Lawn.Deep().WithAlpha(0.55f)),
+            Icon(Skin.Paw, SpotHeight * 0.7f).Tinted(Theme.Cream.WithAlpha(0.85f))
+        );
+
+    static Widget Hint(int text) => Tooltip(Paragraph(text, HintWidth, 3, 28)).At(0, 0).Hidden();
 
     static Node Floor(string name)
     {
@@ -74,8 +115,7 @@ public sealed partial class UIPanelGuildRaidLobby
         gAttackSprite = Gauge(gAttackSpriteLength, Tone.Danger, BarHeight);
         var arrow = Icon("down-arrow", 40).At(gAttackSpriteStartXPos, BarHeight);
         gAttackArrowSprite = arrow.Node;
-        var group = Column(
-            6,
+        var group = Plate(
             gBossNamelabel = Title(size: 46),
             Box(
                 gAttackSpriteLength,

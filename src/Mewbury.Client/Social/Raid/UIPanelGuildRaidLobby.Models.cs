@@ -60,6 +60,30 @@ public sealed partial class UIPanelGuildRaidLobby
         gCharScaleList.AddRange(cats.charScaleList ?? []);
     }
 
+    /// <summary>
+    /// What stands where nobody is: a paw at each place of the party, shown while none of the player's cats is on the
+    /// stage, and a word over the members' places while no other member attacks it.
+    /// </summary>
+    void PlaceEmptyStates()
+    {
+        for (int i = 0; i < gPartySpotList.Length; i++)
+        {
+            bool used = i < gMyCharPosList.Count;
+            gPartySpotList[i].Node.SetActive(used);
+            if (used)
+                gPartySpotList[i].Node.LocalPosition = gMyCharPosList[i] with { Z = 0 };
+        }
+        PlaceHint(gPartyHint, gMyCharPosList);
+        PlaceHint(gNoMembersHint, gCharPosList);
+        gNoMembersHint.Node.SetActive(gCharPosList.Count > 0 && (gStageServerData.guildCharIdxList?.Count ?? 0) == 0);
+    }
+
+    static void PlaceHint(Widget hint, List<Vector3> places)
+    {
+        if (places.Count > 0)
+            hint.Node.LocalPosition = new(places.Average(place => place.X), places.Max(place => place.Y) + HintRise, 0);
+    }
+
     static Template? Effect(string name) => GameResManager.Instance.LoadObjectAssetBundle(e_ResourceType.EFFECT, name);
 
     void ClearModels()

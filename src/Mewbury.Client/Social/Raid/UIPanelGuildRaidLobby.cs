@@ -42,6 +42,7 @@ public sealed partial class UIPanelGuildRaidLobby : Component, QzUIPanelInterfac
         SetMonster();
         SetGuildChar();
         SetMyChar(false);
+        PlaceEmptyStates();
         gBackTex.Texture = GameResManager.Instance.LoadTextureRes_Num(e_ResourceType.UI_BG, gStageData.backTexName);
         gBossNamelabel.Text = gStageData.stageBossName;
         gEnterTimeLabel.Text = GameUtilManager.Instance.IntSecondToTimeLabel_HMS_V2(gStageServerData.raidTime);
@@ -93,6 +94,8 @@ public sealed partial class UIPanelGuildRaidLobby : Component, QzUIPanelInterfac
         gDuringRaidObj.SetActive(raid);
         gEnterObj.SetActive(enter);
         gInstantClearObj.SetActive(instant);
+        gPartySpots.SetActive(enter);
+        gPartyHint.Node.SetActive(enter);
     }
 
     void StopRaidRoutines()

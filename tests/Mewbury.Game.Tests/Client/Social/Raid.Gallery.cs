@@ -1,4 +1,5 @@
 using Mewbury.Client.Social;
+using Mewbury.Content;
 
 namespace Mewbury.Tests.Client.Social;
 
@@ -52,6 +53,29 @@ static class RaidGallery
         UIPanelGuildRaidLobby.Get().StartUI(1);
         player.Wait(1.5f);
         player.Shot("lobby");
+    }
+
+    /// <summary>A party sent against the first boss on a raid day, from the lobby as the server keeps it.</summary>
+    [Exhibit(nameof(Saves.RaidTown))]
+    static void RaidAttack(Player player)
+    {
+        player.Quit(thenWait: Saves.ToTheRaid);
+        player.OpenRaid();
+        player.Tap(RaidTables.Stages[0].Boss);
+        player.Tap(Lang.Text(Texts.RaidToLobby));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.GuildRaidLobby), "the lobby");
+        player.Wait(3);
+        player.Shot("waiting");
+        player.Tap(Lang.Text(Texts.RaidSendParty));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.GuildRaidEnter), "the party");
+        player.Wait(0.6f);
+        player.Tap(Lang.Text(Texts.RaidAuto));
+        player.Wait(2);
+        player.Tap(Lang.Text(Texts.RaidAttack));
+        var lobby = UIPanelGuildRaidLobby.NAGet()!;
+        player.Until(() => lobby.gIsDuringRaid && !lobby.gIsDoingEnterAction, "the party's entrance");
+        player.Wait(1);
+        player.Shot("attacking");
     }
 
     [Exhibit(nameof(Saves.RaidTown))]
