@@ -161,6 +161,45 @@ public class MainScreenJourneys
         Main.SetHappyToolTip();
     }
 
+    /// <summary>
+    /// A card that the player holds open lies in front of what passes beside it: the quest cards, the banner and the
+    /// quest notice at the top, which lie over the main screen in layers of their own.
+    /// </summary>
+    [Fact]
+    public void The_happiness_and_population_cards_that_a_press_opens_stand_in_front_of_the_notices_beside_them()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        player.Wait(1);
+        var cards = new (string Holding, Node Card, Action Close)[]
+        {
+            ("HappinessGuage", Main.happyToolTip, Main.HappyHide),
+            ("Population", Main.houseCatTooltip, Main.HouseCatTooltipDeactive),
+        };
+        foreach (var (holding, card, close) in cards)
+        {
+            player.Press(holding);
+            player.Release();
+            player.Wait(0.5f);
+            Assert.True(card.IsActiveInTree, $"{card.Name} opens at a press on {holding}");
+            var drawn = new UiScene().Gather().ToArray();
+            int front = Array.FindLastIndex(drawn, shown => shown.Subject.Node.IsWithin(card));
+            var area = card.Require<Widget>().WorldArea;
+            var over = drawn[(front + 1)..]
+                .Select(shown => shown.Subject)
+                .OfType<Graphic>()
+                .Where(graphic => Covers(graphic.WorldArea.Intersect(area)))
+                .Select(graphic => graphic.Node.Path);
+            Assert.Empty(over);
+            close();
+        }
+
+        static bool Covers(Area both) =>
+            !both.IsEmpty && Math.Min(both.Width, both.Height) > MinOverlap * UiRoot.WorldPerUnit;
+    }
+
+    /// <summary>In widget units: less is a shadow or an outline that touches.</summary>
+    const float MinOverlap = 4;
+
     static ScaleTween Swell(RedDot dot) => dot.Node.Get<ScaleTween>()!;
 
     [Fact]

@@ -16,7 +16,7 @@ public sealed class QuestWorkPopup : Component, ITopNotice
     const float NearEnough = 0.1f;
 
     /// <summary>Over a product ring that is open in the town, as the other screens are.</summary>
-    const int NoticeDepth = ProductRing.RingDepth + 1;
+    internal const int NoticeDepth = ProductRing.RingDepth + 1;
 
     /// <summary>Above the top edge, and where it rests, before the screen's fitting and the safe area.</summary>
     static readonly Vector3 gStartPos = new(0, 640, 0),

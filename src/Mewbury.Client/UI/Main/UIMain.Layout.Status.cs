@@ -9,8 +9,11 @@ public sealed partial class UIMain
     const float PlateWidth = 420;
     const float PlateGaugeWidth = 296;
 
-    /// <summary>In front of the banners, which stand at the default depth.</summary>
-    const int TooltipDepth = 10;
+    /// <summary>
+    /// In front of the banners and the quest notice, which lie over the main screen in layers of their own, and behind
+    /// the screens that open over the town.
+    /// </summary>
+    const int TooltipDepth = QuestWorkPopup.NoticeDepth + 1;
 
     /// <summary>The room around the white words of the happiness card, on their dark band.</summary>
     static readonly Vector2 InfoPadding = new(16, 10);
@@ -172,10 +175,10 @@ public sealed partial class UIMain
                 .Hidden()
         );
 
-    /// <summary>A tooltip that the player asked for stands over the banners that pass along the top.</summary>
+    /// <summary>A tooltip that the player asked for stands over the banners and the notices beside it.</summary>
     static Widget InFront(Widget tooltip)
     {
-        tooltip.Depth = TooltipDepth;
+        tooltip.Node.Add<Panel>().Depth = TooltipDepth;
         return tooltip;
     }
 

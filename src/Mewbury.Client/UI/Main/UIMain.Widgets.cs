@@ -40,7 +40,7 @@ public sealed partial class UIMain
     readonly Label[] sessionSpecificHappinessLabels = new Label[TierBonuses.Length];
     readonly Label[] sessionSpecificAddExpBonusLabels = new Label[TierBonuses.Length];
     readonly Sprite[] sessionSpecificHappinessOffSprites = new Sprite[TierBonuses.Length];
-    Node houseCatTooltip = null!;
+    public Node houseCatTooltip = null!;
 
     // A friend's town
     public Picture friendTexture = null!;
