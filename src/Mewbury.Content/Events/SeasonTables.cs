@@ -43,6 +43,9 @@ public static class SeasonTables
                 MiniGameEvents.GameOf(run.Start)
             ));
 
+    /// <summary>What stands behind the ticket booth's slots, as no worker keeps it.</summary>
+    const string TicketBoothPicture = "circus-tent";
+
     [Table("MinigameEvent")]
     static object MiniGames(DateTime today) =>
         // csharpier-ignore
@@ -57,7 +60,7 @@ public static class SeasonTables
                         each.Game.Name,
                         "",
                         new Vector3(0, -320, 0),
-                        /*  8 */"",
+                        /*  8 */TicketBoothPicture,
                         each.Game.Icon,
                         each.Game.Icon,
                         "ticket",

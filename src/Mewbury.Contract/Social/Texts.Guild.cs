@@ -63,7 +63,7 @@ public static partial class Texts
     [English(" thanks you for the gold!")]
     public const int GuildGoldThanks = 134;
 
-    [English("Join this guild?")]
+    [English("Join the guild")]
     public const int GuildJoinTitle = 150;
 
     [English("Would you like to join?")]

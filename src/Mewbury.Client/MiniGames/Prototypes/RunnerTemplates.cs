@@ -14,7 +14,7 @@ public static class RunnerTemplates
     const float EyeTilt = 20;
     static readonly Vector3 EyePlace = new(0, 4, -9);
 
-    public static readonly Color[] Skies = [Theme.Sky, Theme.Peach, Theme.Lilac];
+    public static readonly Color[] Skies = [Theme.Lagoon, Theme.Apricot, Theme.Heather];
 
     [AssetSource]
     static void Register(AssetCatalog catalog)
@@ -36,9 +36,9 @@ public static class RunnerTemplates
     static Node MakeScene()
     {
         var root = new Node(Scene) { Layer = Layers.UI };
-        var sky = Wallpaper(Skies[0]).Named("Sky");
+        var sky = Scenery(Skies[0]).Named("Sky");
         sky.Node.SetParent(root);
-        var next = Wallpaper(Skies[1]).Named("NextSky");
+        var next = Scenery(Skies[1]).Named("NextSky");
         next.Node.SetParent(root);
         next.Alpha = 0;
         var lens = new Node("Lens", root) { Layer = Layers.UI };

@@ -53,6 +53,8 @@ public sealed partial class UIPanelGuildJoinPopupScript : Component, QzUIPanelIn
         ShowGuild(guild.guildName ?? "", guild.guildMark);
         Texts2(Texts.GuildJoinTitle, Texts.GuildJoinAccepted);
         bottomLabel.Text = "";
+        // A notice has nothing to cancel: its one button moves the view to the guild hall.
+        exitBtn.Node.SetActive(false);
     }
 
     public void StartUIPanelGuildMemberOutPopup(string memberName)
@@ -97,6 +99,7 @@ public sealed partial class UIPanelGuildJoinPopupScript : Component, QzUIPanelIn
     void Prepare()
     {
         OkbtnClickCallBack = null;
+        exitBtn.Node.SetActive(true);
         middleLabel1.SetActive(false);
         middleLabel2.SetActive(false);
     }
