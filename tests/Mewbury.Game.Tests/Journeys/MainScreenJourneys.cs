@@ -115,15 +115,19 @@ public class MainScreenJourneys
         Main.SetMail(true);
         Main.ShowBuildTag(true);
         Main.SetActiveMailNewTag(true);
+        var seasonShortcut = Main.mainSeasonEventShortcutScript;
+        seasonShortcut.Node.SetActive(true);
+        seasonShortcut.mainIconRedDotObj.SetActive(true);
         var (build, mail) = (Swell(Main.buildNewTag), Swell(Main.postNewTag));
+        var season = seasonShortcut.mainIconRedDotObj.Get<ScaleTween>()!;
         player.Wait(0.3f);
-        Assert.All([build, mail], swell => Assert.InRange(swell.Factor, 0.1f, 0.9f));
+        Assert.All([build, mail, season], swell => Assert.InRange(swell.Factor, 0.1f, 0.9f));
         var buildPhase = build.Factor;
         Main.SetActiveMailNewTag(true);
         Assert.Equal((0, buildPhase), (mail.Factor, build.Factor));
         player.Wait(0.3f);
         Main.CheckEnableAllRedDotsForUIMain();
-        Assert.Equal(0, build.Factor);
+        Assert.Equal((0, 0), (build.Factor, season.Factor));
     }
 
     [Fact]

@@ -695,12 +695,27 @@ public class ProgressJourneys
         player.Tap(screen.Node.GetInChildren<AchieveListPrefab>()!.itemButton);
         Assert.Equal(gems + 5, player.Gems);
         Assert.Contains(screen.nowList, step => step.Key == (FatCat, 2));
-        player.Back();
+        Assert.True(Clicks(player, () => player.Tap(Lang.Text(Texts.AchievementsEarnedTab))), "the tab clicks");
+        Assert.Contains(screen.nowList, step => step.Key == (FatCat, 1));
+        Assert.True(Clicks(player, player.Back), "closing clicks");
         player.Restart();
         Assert.True(player.Quests.GetUserArchiveData(FatCat, 1).IsClaimed);
     }
 
     const int FatCatGoal = 3000;
+
+    /// <summary>Whether the click is heard while the player does something, after the last one has faded.</summary>
+    static bool Clicks(Player player, Action act)
+    {
+        var click = QzSoundManager.Instance.GetSoundDataByIndex(Sounds.Click).soundFileName;
+        bool IsPlaying() => SoundSource.All.Any(source => source.IsPlaying && source.Sound?.Name == click);
+        player.Until(() => !IsPlaying(), "the last click fades");
+        var heard = false;
+        player.Stepped = () => heard |= IsPlaying();
+        act();
+        player.Stepped = null;
+        return heard;
+    }
 
     [Fact]
     public void The_goals_of_a_step_and_then_the_step_are_claimed()

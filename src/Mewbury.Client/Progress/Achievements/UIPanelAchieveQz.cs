@@ -49,6 +49,7 @@ public sealed class UIPanelAchieveQz : Component, QzUIPanelInterface
 
     public void SelectToggle(int i)
     {
+        Sfx.Click();
         nowList = AchieveListSort(
             i switch
             {
@@ -74,7 +75,9 @@ public sealed class UIPanelAchieveQz : Component, QzUIPanelInterface
 
     public void CashLabelUpdateCallback(long gems) => cashLabel.Text = $"{gems:N0}";
 
-    public void ExitBtnClick() =>
+    public void ExitBtnClick()
+    {
+        Sfx.Click();
         TutorialGate.Run(
             TutorialGate.ExitButton,
             () =>
@@ -84,6 +87,7 @@ public sealed class UIPanelAchieveQz : Component, QzUIPanelInterface
                 Ui.CloseUiPanelGameObj(Node);
             }
         );
+    }
 
     public void AndroidBackBtnClick() => ExitBtnClick();
 

@@ -98,7 +98,7 @@ public partial class DBCallBackManager
             requests.DBSend_GetMyHero(e_ServerPHPType.Hero, true, QuestManager.Instance.Node, "CountUserCat");
         if (products.Exists(product => product.reward_kind == e_RewardType.Building))
             requests.DBSend_GetUserInventory(e_ServerPHPType.Funit);
-        requests.AskForCastleSkins();
+        requests.DBSend_GetCastleSkinInfo(e_ServerPHPType.SkinChange, UserDataManager.Instance.UserGuid);
     }
 
     static bool IsEmptyCastleReply(Reply reply, [CallerMemberName] string handler = "") =>

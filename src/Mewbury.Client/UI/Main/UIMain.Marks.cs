@@ -51,6 +51,7 @@ public sealed partial class UIMain
     {
         gUserProfileDotAnimation.RestartIfShown();
         buildNewTag.RestartIfShown();
+        mainSeasonEventShortcutScript.RestartMainDot();
         gBuffReddot.RestartIfShown();
         PlayCashShopMenuItemReddotAnim();
     }

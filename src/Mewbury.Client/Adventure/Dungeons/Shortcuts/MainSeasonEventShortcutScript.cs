@@ -33,6 +33,13 @@ public sealed partial class MainSeasonEventShortcutScript : Component
     static SeasonEventManager Season => SeasonEventManager.Instance;
     static DungeonManager Dungeons => DungeonManager.Instance;
 
+    /// <summary>Starts the swell of the button's red dot again when it shows.</summary>
+    public void RestartMainDot()
+    {
+        if (mainIconRedDotObj.IsActive)
+            mainIconRedDotObj.Get<ScaleTween>()?.Restart();
+    }
+
     public void AvBtnClick()
     {
         if (!CanUseButton())
