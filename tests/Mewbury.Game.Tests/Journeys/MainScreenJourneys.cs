@@ -50,6 +50,24 @@ public class MainScreenJourneys
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.QzCash), "the area's price");
     }
 
+    /// <summary>As a tap there does, for the button was meant; only a drag that starts on the town pans it.</summary>
+    [Fact]
+    public void A_drag_from_where_a_faded_button_stood_only_wakes_the_screen()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var button = ((Target)"Build").Locate()!.Value;
+        var middle = Display.Size / 2;
+        foreach (var (from, pans) in new[] { (button, false), (middle + new Vector2(100, 100), true) })
+        {
+            player.Until(() => Main.Alpha == 0, "the main screen fades", seconds: 60);
+            var view = player.View;
+            player.Drag(from, middle);
+            player.Wait(1);
+            Assert.Equal(pans, Vector3.Distance(view, player.View) > 0.1f);
+            Assert.Equal((1, 0), (Main.Alpha, player.OpenScreens.Length));
+        }
+    }
+
     [Fact]
     public void The_pass_button_shows_within_its_season_only()
     {
