@@ -123,7 +123,9 @@ public static partial class Texts
     [English("To the inn")]
     public const int RaidToInn = 43024;
 
-    [English("No cat meets this stage's needs.")]
+    [English(
+        "No cat meets this stage's needs yet. Grow a cat to the grade it asks in the Cats screen, or find more cats at the inn."
+    )]
     public const int RaidNoCats = 43025;
 
     [English("Attack time")]

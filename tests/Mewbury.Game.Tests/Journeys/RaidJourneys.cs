@@ -24,6 +24,47 @@ public class RaidJourneys
         Assert.True(player.Sees("2d "));
     }
 
+    /// <summary>
+    /// A guild starts in the first league, whose stages take a cat of any grade, so a player who has just reached the
+    /// guild can send the cats of a young town; only the higher leagues ask for grown cats.
+    /// </summary>
+    [Fact]
+    public void A_guild_new_to_the_raid_takes_every_cat_of_a_young_town_on_every_stage()
+    {
+        using var player = Play.As(Saves.GuildMemberTown);
+        player.Quit(thenWait: Saves.ToTheRaid);
+        OpenRaid(player);
+        var cats = UserDataManager.Instance.userHeroAllData;
+        Assert.Equal(0, Guild.gGuildRaidLeague);
+        Assert.NotEmpty(cats);
+        Assert.All(
+            Guild.gGuildRaidStageDataList,
+            stage =>
+                Assert.Equal(
+                    cats.Count,
+                    UserDataManager
+                        .Instance.GetGuildRaidQualificationHeroList(
+                            stage.stageClass,
+                            RaidTexts.RequiredGrade(stage, Guild.gGuildRaidLeague)
+                        )
+                        .Count
+                )
+        );
+
+        // A guild that has climbed to the top league asks for grown cats: the party says so, and offers no pick.
+        Guild.gGuildRaidLeague = RaidTables.Leagues - 1;
+        player.Tap(RaidTables.Stages[0].Boss);
+        player.Tap(Lang.Text(Texts.RaidToLobby));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.GuildRaidLobby), "the lobby");
+        player.Wait(0.6f);
+        player.Tap(Lang.Text(Texts.RaidSendParty));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.GuildRaidEnter), "the party");
+        player.Wait(0.6f);
+        Assert.True(player.Sees(Lang.Text(Texts.RaidNoCats)));
+        Assert.False(player.CanReach("Auto"));
+        Assert.True(player.CanReach("Inn"));
+    }
+
     [Fact]
     public void A_member_sends_a_party_against_the_first_boss_finishes_the_attack_at_once_and_a_restart_agrees()
     {

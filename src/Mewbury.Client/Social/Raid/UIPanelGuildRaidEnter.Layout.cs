@@ -5,6 +5,9 @@ public sealed partial class UIPanelGuildRaidEnter
     const float GaugeWidth = -gAttackSpriteStartXPos * 2;
     const float GaugeHeight = 44;
     const float ListWidth = 1560;
+
+    /// <summary>The note that stands in the empty list, in two lines well inside it.</summary>
+    const float EmptyNoteWidth = 1100;
     const float SideWidth = 500;
     const float GoodShare = 0.7f;
     const float GradeIconSize = 110;
@@ -152,7 +155,7 @@ public sealed partial class UIPanelGuildRaidEnter
             GuildRaidEnterCharacter.Size - 200
         );
         gScrollView = gRaidEnterWrap.View;
-        var empty = Note(Texts.RaidNoCats, 32);
+        var empty = Paragraph(Texts.RaidNoCats, EmptyNoteWidth, lines: 2).Tinted(Theme.Faded);
         gEmptyCharObj = empty.Node;
         return Stack(gRaidEnterWrap, empty.At(0, 0).Hidden());
     }

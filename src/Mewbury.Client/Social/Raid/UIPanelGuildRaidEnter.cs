@@ -69,7 +69,8 @@ public sealed partial class UIPanelGuildRaidEnter : Component, QzUIPanelInterfac
         gRaidTimeTween.Enabled = false;
         gRaidTimeLabel.Node.LocalScale = Vector3.One;
         ShowGrade(false);
-        gAutoSelectBtn.Node.SetActive(true);
+        // With no cat that may go, there is nothing to pick, and the note under the list says what is missing.
+        gAutoSelectBtn.Node.SetActive(!gEmptyCharObj.IsActive);
         gSkillTimeLabel.Text = gSkillAttackLabel.Text = "";
         gSkillTimeSprite.SpriteName = "icon_clock_disable";
         gSkillAttackSprite.SpriteName = "dgstart_skil_diable";

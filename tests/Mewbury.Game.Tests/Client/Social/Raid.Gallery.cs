@@ -91,6 +91,16 @@ static class RaidGallery
         party.AutoSelectBtnClick();
         player.Wait(2);
         player.Shot("auto party");
+        party.SystemCloseCall();
+        player.Wait(1);
+        // A guild that has climbed to the top league asks more of its cats than a young town's have.
+        QzGuildManager.Instance.gGuildRaidLeague = RaidTables.Leagues - 1;
+        var cats = UserDataManager.Instance.userHeroAllData;
+        for (int i = 0; i < cats.Count; i++)
+            cats[i] = cats[i] with { grade = 1 };
+        UIPanelGuildRaidEnter.Get().StartUI(RaidTables.Stages[^1].Number);
+        player.Wait(1);
+        player.Shot("no cat good enough");
     }
 
     [Exhibit(nameof(Saves.RaidTown))]
