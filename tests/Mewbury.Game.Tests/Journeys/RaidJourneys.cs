@@ -7,6 +7,18 @@ public class RaidJourneys
 {
     static QzGuildManager Guild => QzGuildManager.Instance;
 
+    /// <summary>From the raid's map, through the stage's lobby, to the screen of the party to send.</summary>
+    static void OpenParty(Player player, RaidStage stage)
+    {
+        player.Tap(stage.Boss);
+        player.Tap(Lang.Text(Texts.RaidToLobby));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.GuildRaidLobby), "the lobby");
+        player.Wait(0.6f);
+        player.Tap(Lang.Text(Texts.RaidSendParty));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.GuildRaidEnter), "the party");
+        player.Wait(0.6f);
+    }
+
     [Fact]
     public void Between_seasons_the_clock_counts_to_the_next_season_and_in_one_to_its_end()
     {
@@ -33,7 +45,7 @@ public class RaidJourneys
     {
         using var player = Play.As(Saves.GuildMemberTown);
         player.Quit(thenWait: Saves.ToTheRaid);
-        OpenRaid(player);
+        player.OpenRaid();
         var cats = UserDataManager.Instance.userHeroAllData;
         Assert.Equal(0, Guild.gGuildRaidLeague);
         Assert.NotEmpty(cats);
@@ -53,13 +65,7 @@ public class RaidJourneys
 
         // A guild that has climbed to the top league asks for grown cats: the party says so, and offers no pick.
         Guild.gGuildRaidLeague = RaidTables.Leagues - 1;
-        player.Tap(RaidTables.Stages[0].Boss);
-        player.Tap(Lang.Text(Texts.RaidToLobby));
-        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.GuildRaidLobby), "the lobby");
-        player.Wait(0.6f);
-        player.Tap(Lang.Text(Texts.RaidSendParty));
-        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.GuildRaidEnter), "the party");
-        player.Wait(0.6f);
+        OpenParty(player, RaidTables.Stages[0]);
         Assert.True(player.Sees(Lang.Text(Texts.RaidNoCats)));
         Assert.False(player.CanReach("Auto"));
         Assert.True(player.CanReach("Inn"));
@@ -73,13 +79,7 @@ public class RaidJourneys
         var raid = player.OpenRaid();
         var first = RaidTables.Stages[0];
         int before = Guild.GetRaidStageServerData(first.Number).remainHP;
-        player.Tap(first.Boss);
-        player.Tap(Lang.Text(Texts.RaidToLobby));
-        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.GuildRaidLobby), "the lobby");
-        player.Wait(0.6f);
-        player.Tap(Lang.Text(Texts.RaidSendParty));
-        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.GuildRaidEnter), "the party");
-        player.Wait(0.6f);
+        OpenParty(player, first);
         player.Tap(Lang.Text(Texts.RaidAuto));
         player.Wait(2);
         var party = UserDataManager.Instance.SelectDungeonUserHeroDataList();
