@@ -6,7 +6,7 @@ public sealed partial class UITreeReward
     const float CheckSize = 240;
     const float CheckStampSeconds = 0.3f;
     const float RewardIconSize = 150;
-    const float ModelHeight = 1.7f;
+    const float ModelHeight = 1.15f;
 
     public Picture[] worldTreeicon = [];
     public Sprite[] dayChecks = [];

@@ -32,7 +32,7 @@ public sealed partial class TowerView
     /// </summary>
     static readonly (string Icon, float Size, Vector2 Upright, Vector2 Sideways)[] SkyThings =
     [
-        ("cloud", 300, new(-600, 260), new(-200, -320)),
+        ("cloud", 300, new(-600, 260), new(-250, -150)),
         ("cloud", 220, new(520, 120), new(-40, 40)),
         ("sun", 200, new(700, 330), new(-400, 90)),
     ];

@@ -219,11 +219,40 @@ static class ContestGallery
     {
         var scores = UIPanelGuildScore.Get();
         scores.gIsTest = true;
-        scores.gTestCount = 8;
+        scores.gTestCount = 0;
         scores.StartUI(OwnGuild, 1);
+        scores.gGuildScoreDataList = [.. MemberScores.Select(ScoreRow)];
+        scores.SetData();
         player.Wait(1);
         player.Shot("members");
     }
+
+    /// <summary>The contest's members as its score board lists them: name, grade, level, points and missions.</summary>
+    static readonly (string Name, int Grade, int Level, int Score, int GivenUp, int Cleared)[] MemberScores =
+    [
+        ("Mayor Marmalade", 1, 30, 240, 0, 4),
+        ("Clementine", 2, 22, 180, 1, 3),
+        ("Biscuit", 0, 20, 150, 0, 3),
+        ("Wisteria", 0, 18, 90, 1, 2),
+        ("Barnaby", 0, 9, 60, 0, 1),
+        ("Juniper", 0, 11, 0, 2, 0),
+    ];
+
+    static s_GuildMemberScoreData ScoreRow(
+        (string Name, int Grade, int Level, int Score, int GivenUp, int Cleared) member,
+        int place
+    ) =>
+        new()
+        {
+            idx = place + 1,
+            name = member.Name,
+            grade = member.Grade,
+            lv = member.Level,
+            score = member.Score,
+            giveUp = member.GivenUp,
+            successMission = member.Cleared,
+            maxMission = member.Cleared + member.GivenUp,
+        };
 
     [Exhibit(nameof(Saves.GrownTown))]
     static void ContestRewardTable(Player player)
