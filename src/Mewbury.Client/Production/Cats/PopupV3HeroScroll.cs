@@ -41,6 +41,9 @@ public sealed partial class PopupV3HeroScroll : VqScroll
 
     Vector3? sortMenuPlace;
 
+    /// <summary>How many cats the player had when the list was last made.</summary>
+    int listedRoster;
+
     int cur_unit_index => gFieldUnit.unit_index;
 
     bool IsFreeOnly => gExceptOnObj.IsActive && !gExceptOffObj.IsActive;
@@ -53,8 +56,7 @@ public sealed partial class PopupV3HeroScroll : VqScroll
     public void StartPopupV2HeroScroll(s_UserHeroData catData, FieldUnit fieldUnit)
     {
         (gCatData, gFieldUnit) = (catData, fieldUnit);
-        putCatList = User.FilterCatList(gFilterValue, false);
-        List<s_UserHeroData> atWorkAndFree = [.. putCatList, .. User.FilterCatList(gFilterValue, true)];
+        var atWorkAndFree = AtWorkAndFree();
         RecommendCatSetting(atWorkAndFree);
         exceptToggle.Set(true, notify: false);
         skillToggle.Set(false, notify: false);
@@ -65,6 +67,25 @@ public sealed partial class PopupV3HeroScroll : VqScroll
             Rebuild(atWorkAndFree.Order(Comparer<s_UserHeroData>.Create((x, y) => CatOrder.Compare(x, y, gSortIndex))));
         else
             Rebuild();
+    }
+
+    /// <summary>The cats at work, then the free ones; the cats at work are kept to list them first.</summary>
+    List<s_UserHeroData> AtWorkAndFree()
+    {
+        putCatList = User.FilterCatList(gFilterValue, false);
+        return [.. putCatList, .. User.FilterCatList(gFilterValue, true)];
+    }
+
+    /// <summary>
+    /// A cat that joins while the list is open, such as one drawn at the observatory that its empty notice leads to,
+    /// is listed at once, and weighed among the best fits.
+    /// </summary>
+    protected override void OnUpdate()
+    {
+        if (listedRoster == User.userHeroAllData.Count || gFieldUnit is null)
+            return;
+        RecommendCatSetting(AtWorkAndFree());
+        Rebuild();
     }
 
     /// <summary>The best fits among the cats listed at the start; later rebuilds keep them.</summary>
@@ -229,6 +250,7 @@ public sealed partial class PopupV3HeroScroll : VqScroll
 
     void Rebuild(IEnumerable<s_UserHeroData> cats)
     {
+        listedRoster = User.userHeroAllData.Count;
         userHeroDataList = [.. cats.DistinctBy(cat => cat.index)];
         FirstCatSetting();
         SortByRecommendCat();

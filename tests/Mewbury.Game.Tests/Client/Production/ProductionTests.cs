@@ -407,6 +407,27 @@ public sealed class ProductionTests
         Assert.All(rest, cat => Assert.Equal(HeroUse.Free, cat.useHero));
     }
 
+    /// <summary>
+    /// The picker's notice leads to the observatory, which opens over the list: a cat that joins while the list is
+    /// open, as a drawn one does, is listed at once, without closing the picker and opening it again.
+    /// </summary>
+    [Fact]
+    public void A_cat_that_joins_while_the_picker_is_open_is_listed_at_once()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var list = UIPopupV3HeroScroll.Open().v3HeroScroll;
+        list.StartPopupV2HeroScroll(default, player.Unit(Buildings.Windmill));
+        var roster = UserDataManager.Instance.userHeroAllData;
+        var newcomer = Cats.All.First(cat => roster.TrueForAll(owned => owned.heroIndex != cat.Index));
+
+        int joined = UserDataManager.Instance.AddHeroUserHeroList(newcomer.Index, 0, true, 1);
+        player.Step();
+
+        Assert.Contains(list.userHeroDataList, cat => cat.index == joined);
+        // The cat came from no reply: it leaves again before the journey's restart compares the roster.
+        UserDataManager.Instance.DeleteUserHero(joined);
+    }
+
     [Fact]
     public void While_a_tutorial_runs_the_picker_lists_the_cats_at_work_elsewhere_as_well_as_the_free_ones()
     {
