@@ -189,6 +189,18 @@ public class ShopJourneys
         player.Back();
     }
 
+    /// <summary>The sale card that stands beside the price of clearing land is in front of that popup's dark backdrop.</summary>
+    [Fact]
+    public void A_time_sale_beside_the_price_of_clearing_land_opens_its_offer_at_a_tap()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        player.OfferSaleBesideTheLandsPrice();
+        player.Settle();
+        player.Tap("Sale");
+        player.Until(() => player.OpenScreens.Contains(e_UiPanel.StorePackagePopup), "the sale's offer");
+        player.BackOut();
+    }
+
     [Fact]
     public void The_stores_advert_is_free_once_a_day_and_then_watched_for_its_gems()
     {

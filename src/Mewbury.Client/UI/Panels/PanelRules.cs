@@ -5,6 +5,7 @@ internal static class PanelRules
 {
     public const int DepthStep = 100;
     public const int BaseDepth = 1100;
+    const int SaleCardSteps = 3;
     public const float DefaultZ = -1000;
 
     /// <summary>Made anew for every opening and destroyed on close, so several can be open at once.</summary>
@@ -40,6 +41,9 @@ internal static class PanelRules
             or e_UiPanel.DungeonBoardTypeThree
             or e_UiPanel.DungeonBoardTypeFour => BaseDepth,
             e_UiPanel.GuildScore => 1400,
+            // The sale card stands beside the screen that asked for it, whose inner layers the gem popup lifts two
+            // steps above itself: one step more would leave the card under that popup's dark backdrop, out of reach.
+            e_UiPanel.TimeSale => topDepth + SaleCardSteps * DepthStep,
             _ => topDepth + DepthStep,
         };
 

@@ -40,15 +40,11 @@ static class ShopGallery
         player.Shot("popup");
     }
 
-    [Exhibit(nameof(Saves.GrownTown))]
+    /// <summary>The sale card stands beside the screen that found something lacking: here the price of clearing land.</summary>
+    [Exhibit(nameof(Saves.YoungTown))]
     static void Offers(Player player)
     {
-        var sale = UiManager.Instance.Open<UITimeSale>(e_UiPanel.TimeSale);
-        sale.ShowSaleType(
-            UITimeSale.eSaleType.WAREHOUSE,
-            GameDataManager.Instance.GetCashShopPackageData(Packages.Bricks.Index),
-            UIMain.Current.Node
-        );
+        player.OfferSaleBesideTheLandsPrice();
         player.Settle();
         player.Wait(0.5f);
         player.Shot("sale");
