@@ -74,12 +74,18 @@ static class Program
     static Command PlayVerb()
     {
         var script = new Argument<FileInfo>("script") { Description = "The driver's verbs, one a line." };
+        var monkey = new Option<int?>("--monkey")
+        {
+            Description =
+                "Plays a monkey's steps again, as --steps prints them without the two numbers before each: the dice of its seed, and a player who makes a character.",
+        };
         var verb = new Command("play", "Plays a script; a line \"help\" lists the verbs.")
         {
             script,
             Out,
             Size,
             SaveName,
+            monkey,
         };
         verb.SetAction(given =>
         {
@@ -87,7 +93,8 @@ static class Program
             return Script.Run(
                 File.ReadAllLines(given.GetValue(script)!.FullName),
                 Saves.Named(given.GetValue(SaveName)!),
-                studio
+                studio,
+                given.GetValue(monkey)
             );
         });
         return verb;

@@ -18,13 +18,18 @@ static partial class Script
             ),
     ];
 
-    public static int Run(string[] lines, Save save, Studio studio)
+    /// <param name="monkeySeed">The seed of a monkey's run whose steps these are, to be played as it played them.</param>
+    public static int Run(string[] lines, Save save, Studio studio, int? monkeySeed = null)
     {
         var findings = new Findings();
-        var steps = lines.Select(line => line.Trim()).Where(line => line is not ("" or ['#', ..])).ToList();
+        var steps = lines
+            .Select(line => line.Split(" # ")[0].Trim())
+            .Where(line => line is not ("" or ['#', ..]))
+            .ToList();
         if (steps is not ["launch", ..])
             steps.Insert(0, "start");
-        using var player = Play.Unstarted(save);
+        using var player = monkeySeed is { } seed ? Play.Unstarted(save, seed) : Play.Unstarted(save);
+        player.MakesItsCharacter = monkeySeed is not null;
         var current = "";
         player.Tolerate = fault => findings.Add(current, fault);
         player.Photographer = name => studio.Shoot(name);
