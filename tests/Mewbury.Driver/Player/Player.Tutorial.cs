@@ -51,6 +51,8 @@ public sealed partial class Player
     {
         WatchesLevelUps = true;
         Wait(0.5f);
+        // The server-wait panel takes every tap, the finger's too, until the reply comes or the client gives up.
+        AwaitTheServer();
         Until(
             () => NextMove() is not null || !IsBeingTaught || DBSendManager.Instance.isNetworkError,
             $"something points the way to \"{Tutorial.tutorialData.value}\"",

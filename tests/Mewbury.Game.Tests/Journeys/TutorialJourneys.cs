@@ -1,4 +1,5 @@
 using System.Numerics;
+using Mewbury.Client.App;
 using Mewbury.Client.Progress;
 using Mewbury.Client.Town;
 using Mewbury.Client.UI;
@@ -191,6 +192,27 @@ public sealed class TutorialJourneys
         player.FollowTutorial();
         Assert.Equal([e_UiPanel.SellNotice], player.OpenScreens);
         player.Back();
+    }
+
+    /// <summary>
+    /// The server-wait panel covers the board's pages until the client gives up on the reply; the player waits for it,
+    /// answers the error popup, and the lesson goes on in the town that loads again.
+    /// </summary>
+    [Fact]
+    public void The_order_board_lesson_goes_on_after_a_reply_that_never_comes()
+    {
+        using var player = Play.As(Saves.Newcomer);
+        player.FollowTutorial();
+        var board = player.Unit(Buildings.OrderBoard);
+        player.LookAt(board.pos_x + 1, board.pos_z + 1);
+        player.Until(() => board.ItemBalloonBack_Prefab is { IsActive: true }, "the board has an order to fill");
+        player.DelayNextReply();
+        player.Tap(board.ItemBalloonBack_Prefab!);
+        player.WaitFor("1/3");
+        player.Wait(1.5f);
+        Assert.True(StateManager.Instance.IsWaitingForServer);
+        player.FollowTutorial();
+        Assert.Empty(player.OpenScreens);
     }
 
     [Fact]
