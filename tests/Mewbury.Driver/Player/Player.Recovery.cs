@@ -86,19 +86,23 @@ public sealed partial class Player
         Start();
     }
 
-    /// <summary>What the client logs when a reply is lost, and when it is asked to send before it has recovered.</summary>
-    static readonly string[] LostReplyFaults = ["Network", "Break Send Message"];
-
     /// <summary>
-    /// What it logs when a reply arrives cut short, and afterwards. Other replies still come in under the error popup,
-    /// and a screen that one of them opens is laid below the popup with a line in the log, until the town loads again.
+    /// What the client logs for a screen that opens while the error popup is up. Other replies still come in under the
+    /// popup, and screens still open on timers of their own, such as a chapter's card that leads into its dialogue; each
+    /// is laid below the popup with a line in the log, until the town loads again.
     /// </summary>
+    const string OpenedUnderTheErrorPopup = "This Panel is actived after QzError";
+
+    /// <summary>What the client logs when a reply is lost, when it is asked to send before it has recovered, and after.</summary>
+    static readonly string[] LostReplyFaults = ["Network", "Break Send Message", OpenedUnderTheErrorPopup];
+
+    /// <summary>What it logs when a reply arrives cut short, and afterwards.</summary>
     static readonly string[] GarbledReplyFaults =
     [
         "parser mode err",
         nameof(WireFormatException),
         "Break Send Message",
-        "This Panel is actived after QzError",
+        OpenedUnderTheErrorPopup,
     ];
 
     string[] spoiledReplyFaults = [];

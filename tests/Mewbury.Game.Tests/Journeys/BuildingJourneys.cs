@@ -541,6 +541,29 @@ public sealed class BuildingJourneys
         Assert.False(StateManager.Instance.activeBuildUpgradeState);
     }
 
+    /// <summary>
+    /// A reply that never comes makes the client give up while the card of the castle's new chapter is read; the card
+    /// goes on to its dialogue under the error popup, and the player who answers that finds the town as the server has it.
+    /// </summary>
+    [Fact]
+    public void A_chapter_read_as_a_reply_is_given_up_on_goes_on_under_the_error_popup()
+    {
+        const float SecondsBeforeTheCard = 5;
+        using var player = Play.As(Saves.AnimalTown);
+        var castle = player.Unit(Buildings.Castle);
+        var chapter = CastleUpgradeStoryWrapContent
+            .Chapters()
+            .Find(chapter => chapter.castle_level == castle.level + 1);
+        player.Visit(castle);
+        player.DelayNextReply();
+        DBSendManager.Instance.DBSend_Get_ServerInfo(DBSendManager.e_ServerPHPType.User);
+        player.Wait(DBSendManager.Instance.CallTimeOut - SecondsBeforeTheCard);
+        player.Tap("Upgrade");
+        player.WaitFor(chapter.title);
+        player.BackOut();
+        Assert.Empty(player.DifferencesFromTheStore());
+    }
+
     [Fact]
     public void A_recipe_is_learnt_from_the_book_and_its_level_is_kept()
     {
