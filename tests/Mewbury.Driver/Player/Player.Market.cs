@@ -1,3 +1,4 @@
+using Mewbury.Client.Net;
 using Mewbury.Client.Social;
 using Mewbury.Content;
 
@@ -27,10 +28,19 @@ public sealed partial class Player
             .wareDataList
         ?? [];
 
-    /// <summary>The player's own lots as the last look at the market showed them.</summary>
+    /// <summary>
+    /// The player's own lots as the stall shows them now. A neighbour may buy a lot on sale at any moment, which the
+    /// client learns only when it next asks after the stall, every few minutes of play; so a lot on sale is asked after
+    /// first, as the next start would.
+    /// </summary>
     [Compared]
     object OwnMarketStall()
     {
+        if (SocialMarketManager.Instance.GetSellAlramDataByWareType(WareStates.OnSale).wareType == WareStates.OnSale)
+        {
+            DBSendManager.Instance.DBSend_GetUserMarketMap(DBSendManager.e_ServerPHPType.Order, netLock: false);
+            Settle();
+        }
         var alarms = UserDataManager.Instance.UserMarketMapAlramAllData.SelectMany(map => map.sellAlramData ?? []);
         return new
         {

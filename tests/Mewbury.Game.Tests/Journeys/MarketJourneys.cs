@@ -96,6 +96,17 @@ public class MarketJourneys
         CloseMarket(player);
     }
 
+    /// <summary>The clock jumps past the hour when a neighbour buys the lot, and the game is closed before it asks.</summary>
+    [Fact]
+    public void A_lot_bought_while_the_player_was_away_is_sold_on_both_sides_of_a_restart()
+    {
+        using var player = Play.As(Saves.SoldAtMarket);
+        player.Until(() => Market.SellAlramData.wareType != 0, "the stall's lots");
+        player.Skip(TimeSpan.FromHours(4));
+        player.Restart();
+        Assert.Equal(0, Market.GetSellAlramDataByWareType(WareStates.OnSale).wareType);
+    }
+
     [Fact]
     public void A_picnic_stall_rented_for_gold_adds_two_slots_to_the_own_stall()
     {
