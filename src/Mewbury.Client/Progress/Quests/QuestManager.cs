@@ -17,6 +17,21 @@ public partial class QuestManager
     List<s_QuestDataServer> questDataServerList = [];
     public readonly List<s_QuestData> gQuestWorkList = [];
     public readonly List<s_QuestData> gQuestWorkCompleteList = [];
+
+    /// <summary>The work list's order: main or not, and overdue (below the player's level) or not.</summary>
+    static readonly (bool IsMain, bool IsOverdue)[] WorkOrder =
+    [
+        (true, true),
+        (true, false),
+        (true, true),
+        (false, true),
+        (true, true),
+        (false, false),
+    ];
+
+    /// <summary>The open quests, sorted by key, while the work list is filled.</summary>
+    readonly List<s_QuestData> openWork = [];
+
     bool isLoadMyQuest;
     Routine? questCoroutione,
         questBalloonSetCheckCo;
@@ -328,26 +343,30 @@ public partial class QuestManager
     public s_QuestData GetQuestWorkData()
     {
         if (gQuestWorkList.Count == 0)
-        {
-            var open = questUseDataList
-                .Values.Where(IsOpen)
-                .OrderBy(quest => quest.Key)
-                .ToLookup(quest => (IsMain: quest.main_ok == 1, IsOlder: quest.level < User.UserLevel));
-            var overdue = open[(true, true)];
-            gQuestWorkList.AddRange([
-                .. overdue,
-                .. open[(true, false)],
-                .. overdue,
-                .. open[(false, true)],
-                .. overdue,
-                .. open[(false, false)],
-            ]);
-        }
+            FillWorkList();
         if (gQuestWorkList is not [var next, ..])
             return Rows.Blank<s_QuestData>() with { quest_index = -1 };
         gQuestWorkList.RemoveAt(0);
         // The list holds copies, which the counts have moved on from.
         return questUseDataList.TryGetValue(next.Key, out var current) ? current : GetQuestWorkData();
+    }
+
+    /// <summary>
+    /// The open work by key, in the order that the notice advertises it: the overdue main quests, the main quests of the
+    /// level, the overdue main quests again, the other overdue quests, the overdue main quests once more, and the other
+    /// quests of the level. The quests are large records and a town holds hundreds, so the lists are kept and reused.
+    /// </summary>
+    void FillWorkList()
+    {
+        openWork.Clear();
+        foreach (var quest in questUseDataList.Values)
+            if (IsOpen(quest))
+                openWork.Add(quest);
+        openWork.Sort(static (one, other) => one.Key.CompareTo(other.Key));
+        foreach (var (isMain, isOverdue) in WorkOrder)
+        foreach (var quest in openWork)
+            if ((quest.main_ok == 1) == isMain && (quest.level < User.UserLevel) == isOverdue)
+                gQuestWorkList.Add(quest);
     }
 
     public static int CompareByQuestState(s_QuestData a, s_QuestData b) =>

@@ -31,25 +31,41 @@ public sealed class QuestTracker : Component
     sealed record Face(Sprite Plate, Picture Icon, Label Subject, ProgressBar Progress, Node Collect);
 
     Face[] cards = [];
-    List<s_QuestData> shown = [];
+    readonly List<s_QuestData> shown = new(CardCount + 1);
 
     public void Refresh()
     {
-        var open = Quests.QuestUseDataList.Values.Where(quest => quest.level <= User.UserLevel);
-        shown = State.IsMyField
-            ?
-            [
-                .. Quests
-                    .QuestCompleteUseDataList.Values.OrderBy(quest => quest.Key)
-                    .Concat(open.OrderBy(quest => quest.Key))
-                    .Take(CardCount),
-            ]
-            : [];
+        shown.Clear();
+        if (State.IsMyField)
+        {
+            AddFirstByKey(Quests.QuestCompleteUseDataList, static _ => true);
+            AddFirstByKey(Quests.QuestUseDataList, static quest => quest.level <= User.UserLevel);
+        }
         foreach (var (i, card) in cards.Index())
         {
             card.Plate.Node.SetActive(i < shown.Count);
             if (i < shown.Count)
                 Fill(card, shown[i]);
+        }
+    }
+
+    /// <summary>
+    /// After the cards taken so far, the quests that pass with the lowest keys, in order, while cards are left. The town
+    /// holds hundreds of quests, and the main screen asks each time it shows again, so they are not all sorted for two.
+    /// </summary>
+    void AddFirstByKey(Dictionary<(int Line, int Quest), s_QuestData> quests, Func<s_QuestData, bool> passes)
+    {
+        var taken = shown.Count;
+        foreach (var quest in quests.Values)
+        {
+            var at = shown.Count;
+            while (at > taken && quest.Key.CompareTo(shown[at - 1].Key) < 0)
+                at--;
+            if (at >= CardCount || !passes(quest))
+                continue;
+            shown.Insert(at, quest);
+            if (shown.Count > CardCount)
+                shown.RemoveAt(CardCount);
         }
     }
 

@@ -78,6 +78,45 @@ public sealed class QuestTrackerTests
         Assert.Equal(0.1f, gauge.Value, 0.001f);
     }
 
+    /// <summary>
+    /// Rewards that wait take the cards first, by key, and quests to do fill the rest, by key, leaving out those above
+    /// the town's level.
+    /// </summary>
+    [Fact]
+    public void The_cards_show_the_waiting_rewards_and_then_the_quests_of_the_town_s_level_by_key()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        // The lists are only rearranged to be looked at, so no restart follows.
+        player.Abandon();
+        var (open, done) = (player.Quests.QuestUseDataList, player.Quests.QuestCompleteUseDataList);
+        var level = UserDataManager.Instance.UserLevel;
+        var keys = open.Where(entry => entry.Value.level <= level).Select(entry => entry.Key).Order().ToList();
+        Assert.True(keys.Count >= 4);
+        foreach (var key in open.Keys)
+            open[key] = open[key] with { quest1_subject = $"{key}" };
+        done.Clear();
+        foreach (var key in (ReadOnlySpan<(int, int)>)[keys[3], keys[2]])
+            done[key] = open[key] with { questMarkState = e_QuestState.Quest_Complete };
+
+        Assert.Equal([$"{keys[2]}", $"{keys[3]}"], Subjects());
+
+        done.Remove(keys[2]);
+        open[keys[0]] = open[keys[0]] with { level = level + 1 };
+        Assert.Equal([$"{keys[3]}", $"{keys[1]}"], Subjects());
+
+        done.Clear();
+        Assert.Equal([$"{keys[1]}", $"{keys[2]}"], Subjects());
+    }
+
+    static List<string> Subjects()
+    {
+        UIMain.Current.questTracker.Refresh();
+        return [.. new[] { Card(1), Card(2) }.Where(card => card.Node.IsActive).Select(SubjectOn)];
+    }
+
+    static string SubjectOn(Sprite card) =>
+        card.Node.AllInChildren<Label>(includeInactive: true).Single(label => label.Node.Name == "Subject").Text;
+
     static Sprite Card(int position) =>
         Node.Everywhere<Sprite>().Single(sprite => sprite.Node.Name == $"QuestCard{position}");
 }
