@@ -19,7 +19,7 @@ public sealed class UIPopupMerge : AnimatedPanel
 
     public void PopupConfirm()
     {
-        UIPopupExit();
+        PopupExit();
         contentsObject.OrNull()?.Get<UIMerge>()?.UpgardeItemInsertCheck();
     }
 
