@@ -195,7 +195,7 @@ public static partial class Texts
     [English("Your guild")]
     public const int ContestYourGuild = 52044;
 
-    [English("{0} Point")]
+    [English("{0} points")]
     public const int ContestPoints = 52045;
 
     [English("Start")]
