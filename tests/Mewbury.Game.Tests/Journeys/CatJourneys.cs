@@ -147,6 +147,21 @@ public class CatJourneys
     }
 
     [Fact]
+    public void A_name_stays_with_the_cat_it_was_sent_for_when_the_popup_turns_to_another_before_the_answer()
+    {
+        using var player = Play.As(Saves.CatTown);
+        string marmalade = player.Cat(Marmalade).ShownName;
+        player.Tap(player.OpenProfile(Pebble).gCatNameChangeBtn);
+        var popup = player.Screen<UIPanelPopupCatName>();
+        popup.gCatNameInput.Value = "Sir Stone";
+        popup.CatNameChangeBtnClick();
+        popup.StartUI(Marmalade);
+        player.Settle();
+        Assert.Equal(("Sir Stone", marmalade), (player.Cat(Pebble).ShownName, player.Cat(Marmalade).ShownName));
+        Assert.Contains(e_UiPanel.ChangeCatName, player.OpenScreens);
+    }
+
+    [Fact]
     public void A_treat_shortage_offers_the_way_to_more_and_goes_away_when_the_growth_screen_opens_again()
     {
         using var player = Play.As(Saves.CatTown.With(account => account.Stock[Goods.CatTreat.Index] = 0));

@@ -9,8 +9,8 @@ public sealed partial class UIPanelPopupCatName : Component, QzUIPanelInterface
     int gCatGUID;
     string gPrevCatName = "";
 
-    // The field stays editable while the server answers.
-    string sentName = "";
+    // The field stays editable while the server answers, and the popup may meanwhile serve another cat.
+    readonly Dictionary<int, string> sentNames = [];
     Routine? refusal;
     Routine? waitingForWords;
 
@@ -50,12 +50,17 @@ public sealed partial class UIPanelPopupCatName : Component, QzUIPanelInterface
             this.Restart(ref waitingForWords, SendOnceWordsAreRead(name));
     }
 
-    public void CallBackCatNameChange()
+    /// <summary>The server has taken the name sent for this cat.</summary>
+    public void CallBackCatNameChange(int catGuid)
     {
-        gPrevCatName = sentName;
-        UserDataManager.Instance.ChangeHero(gCatGUID, cat => cat with { customName = sentName });
+        if (!sentNames.Remove(catGuid, out var name))
+            return;
+        UserDataManager.Instance.ChangeHero(catGuid, cat => cat with { customName = name });
+        if (catGuid != gCatGUID)
+            return;
+        gPrevCatName = name;
         ExitUI();
-        UIPanelCatProfile.NAGet().CallBackCatNameChange(sentName);
+        UIPanelCatProfile.NAGet().CallBackCatNameChange(name);
     }
 
     public void ExitBtnClick()
@@ -81,7 +86,7 @@ public sealed partial class UIPanelPopupCatName : Component, QzUIPanelInterface
     void SendIfAllowed(string name)
     {
         if (!string.IsNullOrWhiteSpace(name) && GameUtilManager.Instance.WordFilteringNickName(name))
-            DBSendManager.Instance.DBSend_ChangeCatName(gCatGUID, sentName = name);
+            DBSendManager.Instance.DBSend_ChangeCatName(gCatGUID, sentNames[gCatGUID] = name);
         else
             this.Restart(ref refusal, CoFilteringCatName());
     }

@@ -138,7 +138,7 @@ public partial class DBCallBackManager
     void DBCallBack_ChangeCatName(Reply reply)
     {
         if (reply.Data[0].Int == CatRenamed)
-            UIPanelPopupCatName.NAGet().CallBackCatNameChange();
+            UIPanelPopupCatName.NAGet().CallBackCatNameChange(reply.Data[1].Int);
         else
             Debug.LogError($"ChangeCatName Ret : {reply.Data[0].Int}");
     }
