@@ -19,20 +19,25 @@ public static class TopNotices
     /// <summary>The space left between two notices, in the UI world.</summary>
     const float Gap = 8 * UiRoot.WorldPerUnit;
 
-    static IEnumerable<ITopNotice?> FromTheTop()
-    {
-        yield return GameUtilManager.Instance.Ticker;
-        yield return UIMain.Existing?.notiAchieve;
-        yield return UIMain.Existing?.gQuestWorkPopup;
-    }
+    const int Count = 3;
+
+    /// <summary>The notice at a place of the order, from the top; asked every frame, so without a list.</summary>
+    static ITopNotice? At(int order) =>
+        order switch
+        {
+            0 => GameUtilManager.Instance.Ticker,
+            1 => UIMain.Existing?.notiAchieve,
+            _ => UIMain.Existing?.gQuestWorkPopup,
+        };
 
     /// <summary>How far below its own place the notice rests, in the UI world, to clear those above it that show.</summary>
     public static float Drop(ITopNotice notice)
     {
         var own = notice.OwnPlace;
         float drop = 0;
-        foreach (var above in FromTheTop())
+        for (int order = 0; order < Count; order++)
         {
+            var above = At(order);
             if (above == notice)
                 break;
             if (above is not { IsShownAtTop: true })
