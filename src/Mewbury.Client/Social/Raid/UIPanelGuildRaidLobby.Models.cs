@@ -73,15 +73,21 @@ public sealed partial class UIPanelGuildRaidLobby
             if (used)
                 gPartySpotList[i].Node.LocalPosition = gMyCharPosList[i] with { Z = 0 };
         }
-        PlaceHint(gPartyHint, gMyCharPosList);
-        PlaceHint(gNoMembersHint, gCharPosList);
+        PlaceHint(gPartyHint, gMyCharPosList, over: true);
+        PlaceHint(gNoMembersHint, gCharPosList, over: false);
         gNoMembersHint.Node.SetActive(gCharPosList.Count > 0 && (gStageServerData.guildCharIdxList?.Count ?? 0) == 0);
     }
 
-    static void PlaceHint(Widget hint, List<Vector3> places)
+    /// <summary>
+    /// Stands a hint in the middle of a group's places, or over them when their paws are to be seen, so that the party's
+    /// hint and the members' stand clear of each other and of the stage's picture.
+    /// </summary>
+    static void PlaceHint(Widget hint, List<Vector3> places, bool over)
     {
-        if (places.Count > 0)
-            hint.Node.LocalPosition = new(places.Average(place => place.X), places.Max(place => place.Y) + HintRise, 0);
+        if (places.Count == 0)
+            return;
+        float y = over ? places.Max(place => place.Y) + HintRise : places.Average(place => place.Y);
+        hint.Node.LocalPosition = new(places.Average(place => place.X), y, 0);
     }
 
     static Template? Effect(string name) => GameResManager.Instance.LoadObjectAssetBundle(e_ResourceType.EFFECT, name);

@@ -53,6 +53,9 @@ static class RaidGallery
         UIPanelGuildRaidLobby.Get().StartUI(1);
         player.Wait(1.5f);
         player.Shot("lobby");
+        UIPanelGuildRaidLobby.NAGet()!.StartUI(3);
+        player.Wait(1.5f);
+        player.Shot("nobody yet");
     }
 
     /// <summary>A party sent against the first boss on a raid day, from the lobby as the server keeps it.</summary>
