@@ -109,6 +109,17 @@ public sealed partial class UIMain
 
     public void BuildTweenAction() => buildBounce.Restart();
 
+    /// <summary>Ends the swell of the gold and gem icons, and when asked starts it afresh, unless a screen covers them.</summary>
+    public void UIGoldCashEffect(bool show)
+    {
+        foreach (var icon in (Node[])[goldSprite.Node, cashSprite.Node])
+        {
+            icon.Get<ScaleTween>()?.Finish();
+            if (show && UiManager.Instance.ActivePanelCount() == 0)
+                Pulse(icon);
+        }
+    }
+
     public void ShowExpIconStart() => After(0, () => expObj.LocalScale = Vector3.One);
 
     public void OnUIEffect(Node target)

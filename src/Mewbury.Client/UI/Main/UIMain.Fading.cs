@@ -47,11 +47,11 @@ public sealed partial class UIMain
     }
 
     /// <summary>Fades the screen in at the end of the load, unless a screen opened meanwhile hides it.</summary>
-    public void FadeInAfterLoad(float seconds)
+    public void FadeInAfterLoad(float seconds, Action? faded = null)
     {
         Node.LocalScale = Vector3.One;
         if (!gIsHeldHidden)
-            Node.FadeTo(1, seconds);
+            Node.FadeTo(1, seconds).Finished = faded;
     }
 
     /// <param name="isPassMoneyExp">Leaves gold, gems and experience to the icons that are flying to them.</param>

@@ -253,6 +253,28 @@ public class ShellInTownTests
     }
 
     [Fact]
+    public void The_gold_and_gems_swell_once_the_main_screen_has_faded_in_but_not_under_a_screen()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var swelled = (Gold: false, Gems: false);
+        player.Stepped = () =>
+        {
+            if (UIMain.Existing is not { } shown)
+                return;
+            swelled.Gold |= shown.goldSprite.Node.LocalScale.X > 1;
+            swelled.Gems |= shown.cashSprite.Node.LocalScale.X > 1;
+        };
+        player.Restart();
+        player.Wait(2);
+        player.Stepped = null;
+        Assert.Equal((true, true), swelled);
+
+        player.Visit(player.Unit(Buildings.Bakery));
+        UIMain.Current.UIGoldCashEffect(true);
+        Assert.Equal(1, UIMain.Current.goldSprite.Node.LocalScale.X);
+    }
+
+    [Fact]
     public void Turning_the_fading_off_brings_the_faded_main_screen_back_for_good()
     {
         using var player = Play.As(Saves.YoungTown);

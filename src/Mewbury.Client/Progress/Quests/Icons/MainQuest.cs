@@ -69,6 +69,8 @@ public sealed class MainQuest : Component
 
     public void QuestLinkBtnClick()
     {
+        if (Main.Node.IsActiveInTree)
+            Main.UIGoldCashEffect(true);
         if (!TutorialGate.Allows(MissionLinks.LinkStep) || State.IsFriendField)
             return;
         if (clickItemData.questMarkState == Quest_Complete)
