@@ -30,6 +30,11 @@ static class ProgressGallery
     [Exhibit(nameof(Saves.YoungTown))]
     static void QuestRewardFlying(Player player)
     {
+        // From the Collect tag of a quest's card on the main screen, which takes the reward at once.
+        player.Tap("QuestCard1");
+        player.Step(20);
+        player.Shot("From the card");
+        player.Wait(2);
         player.Tap("QuestBtn");
         player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest);
         player.Back();
