@@ -24,22 +24,20 @@ public partial class FieldInputManager
 
     public void Close_EditUI_OK_TownSkin()
     {
-        var (skin, worn) = (
-            Skins.GetTownSkinData(Skins.CurPreviewSkinIndex),
-            Skins.GetCurTownSkinIndex(Skins.CurPreviewFieldUnitIndex)
-        );
+        var (chosen, worn) = (Skins.CurPreviewSkinIndex, Skins.GetCurTownSkinIndex(Skins.CurPreviewFieldUnitIndex));
+        var skin = Skins.GetTownSkinData(chosen);
         var isReward = selectObj.editMode == e_EditMode.TownSkinReward;
         EndPreview(showsBalloons: true);
         if (isReward)
             ResetEventEndReward();
         else
             OpenShop?.BuildingExit();
-        if (!isReward && Skins.IsHaveTownSkin(skin.index))
-            Requests.DBSend_ChangeTownSkin(skin.index, worn);
+        if (!isReward && Skins.IsHaveTownSkin(chosen))
+            Requests.DBSend_ChangeTownSkin(chosen, worn);
         else if (!isReward && Prices.ReportShortage(skin.costType, skin.costAmount))
-            Units.ResetPreviewTownSkin(skin.index);
+            Units.ResetPreviewTownSkin(chosen);
         else
-            Requests.DBSend_BuyTownSkin(skin.index, worn, isReward);
+            Requests.DBSend_BuyTownSkin(chosen, worn, isReward);
     }
 
     public void Close_EditUI_CANCEL_TownSkin()

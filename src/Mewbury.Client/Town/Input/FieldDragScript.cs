@@ -3,6 +3,9 @@ namespace Mewbury.Client.Town;
 /// <summary>Walks a finger's path in straight pieces, and sows or reaps the producers it crosses.</summary>
 public class FieldDragScript : Component
 {
+    /// <summary>Points closer than this, squared, to the last one are the finger resting.</summary>
+    const float SamePoint = 1e-10f;
+
     public readonly List<Vector3> MoveTargetList = [];
     public Vector3 curStartTarget,
         curEndTarget,
@@ -10,8 +13,9 @@ public class FieldDragScript : Component
 
     public void AddMoveTarget(float x, float y, float z)
     {
-        if (new Vector3(x, y, z) != curInputTarget)
-            MoveTargetList.Add(curInputTarget = new(x, y, z));
+        var point = new Vector3(x, y, z);
+        if (Vector3.DistanceSquared(point, curInputTarget) >= SamePoint)
+            MoveTargetList.Add(curInputTarget = point);
     }
 
     public void ResetFieldDrag()
