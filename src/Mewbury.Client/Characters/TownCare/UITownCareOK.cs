@@ -3,19 +3,42 @@ using static Mewbury.Client.Town.Services;
 namespace Mewbury.Client.Characters;
 
 /// <summary>The main screen's banner for a town job that is done. It stays until it is tapped or sent away.</summary>
-public sealed class UITownCareOK : Component
+public sealed class UITownCareOK : Component, ITopNotice
 {
     const float SlideSeconds = 0.3f;
     static readonly Vector3 Away = new(0, 200, 0);
     static readonly Vector3 InView = new(0, -100, 0);
 
+    /// <summary>How much of the way to its place the banner goes in a second, when the notices above it come or go.</summary>
+    const float FollowSpeed = 9;
+
     Label townCareName = null!;
     PositionTween slide = null!;
+    bool isLeaving;
+
+    public bool IsShownAtTop => Node.IsActiveInTree && !isLeaving;
+
+    public Area OwnPlace =>
+        Banner.Require<Widget>().WorldArea.Moved(TownPoint(InView) - TownPoint(Banner.LocalPosition));
+
+    Node Banner => slide.Node;
+
+    Vector2 TownPoint(Vector3 local) => Banner.Parent!.PointToWorld(local).AsVector2();
+
+    /// <summary>Once it has slid in, it keeps below the ticker and an achievement's toast that show.</summary>
+    protected override void OnUpdate()
+    {
+        if (slide.Enabled || isLeaving)
+            return;
+        var place = TopNotices.Stacked(this, Banner, InView);
+        Banner.LocalPosition = Vector3.Lerp(Banner.LocalPosition, place, Math.Min(1, FollowSpeed * Clock.Delta));
+    }
 
     public void StartUITownCareOK(int workIndex)
     {
         StopRoutines();
-        slide.Play(Away, InView);
+        isLeaving = false;
+        slide.Play(Away, TopNotices.Stacked(this, Banner, InView));
         townCareName.Text = Holder.GetTownCareAllDataByCareIndex(workIndex).ok_text;
     }
 
@@ -40,7 +63,8 @@ public sealed class UITownCareOK : Component
 
     IEnumerator NotiTownCareExit()
     {
-        slide.Play(InView, Away);
+        isLeaving = true;
+        slide.Play(Banner.LocalPosition, Away);
         yield return Wait.Seconds(SlideSeconds);
         Node.SetActive(false);
     }
@@ -56,9 +80,12 @@ public sealed class UITownCareOK : Component
                 SmallButton(Texts.TownWorkGo, Tone.Info, TownCareLink)
             )
         );
-        return Spot(
-            "TownCareOK",
-            Spot("Top", banner.At(0, 0).WithTween(out slide, SlideSeconds)).Edge(Pivot.Top, 0, -60)
-        );
+        // As large as the screen, so that its top is the window's.
+        return Box(
+                UiRoot.DesignSize.X,
+                UiRoot.DesignSize.Y,
+                Spot("Top", banner.At(0, 0).WithTween(out slide, SlideSeconds)).Edge(Pivot.Top, 0, -60)
+            )
+            .Named("TownCareOK");
     }
 }

@@ -127,7 +127,7 @@ public sealed partial class UIMain
     public MainQuest mainQuest = null!;
     public QuestTracker questTracker = null!;
     public Node? levelRewardFinger;
-    UITownCareOK notiTownCare = null!;
+    public UITownCareOK notiTownCare = null!;
     CastleSkinToastPopup castleSkinToast = null!;
     public Widget dgShotcutBtn = null!;
     // csharpier-ignore-end
