@@ -256,6 +256,31 @@ public class CitizenJourneys
         }
     }
 
+    [Fact]
+    public void The_ticker_keeps_off_the_clock_of_a_night_play_and_comes_back_after_it()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        player.MeetNightAction(3);
+        player.Tap("NightPlay");
+        CountsDown(player);
+        var ticker = GameUtilManager.Instance;
+        ticker.StopInGameNotice();
+        ticker.StartInGameNotice(["The bakery ovens are warm."]);
+        player.Wait(1);
+
+        Assert.True(ticker.Ticker!.IsPlayNotice);
+        Assert.False(ticker.Ticker.IsShownAtTop);
+
+        for (int turn = 0; turn < 600 && !player.OpenScreens.Contains(e_UiPanel.NightActionKrakenEnd); turn++)
+            player.TapNightCharacter();
+        player.WaitFor("Tap to continue");
+        player.Tap("Tap to continue");
+        player.Wait(3);
+        ticker.StopInGameNotice();
+        ticker.StartInGameNotice(["The bakery ovens are warm."]);
+        player.Until(() => ticker.Ticker.IsShownAtTop, "the ticker to show again", 3);
+    }
+
     /// <summary>The play starts after a count of three, and nobody is about until it does.</summary>
     static void CountsDown(Player player)
     {

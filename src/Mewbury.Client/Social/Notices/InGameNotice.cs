@@ -44,7 +44,13 @@ public partial class InGameNotice : Component, ITopNotice
 
     public Area OwnPlace => strip.Require<Widget>().WorldArea;
 
-    static bool IsTownCovered => StateManager.Instance is { activeFullUI: true } or { activeFullDragUI: true };
+    static bool IsTownCovered =>
+        StateManager.Instance is { activeFullUI: true } or { activeFullDragUI: true } || IsNightPlayShown;
+
+    // A night action's play keeps its clock where the ticker runs, and the town stays uncovered while it is played.
+    static bool IsNightPlayShown =>
+        UiManager.Instance.IsShown(e_UiPanel.NightAction)
+        || UiManager.Instance.IsShown(e_UiPanel.NightActionKrakenPlay);
 
     /// <summary>Queues lines; the ticker starts with them when it is idle, and shows them after the current ones when not.</summary>
     public void StartInGameNotice(List<string> texts)
