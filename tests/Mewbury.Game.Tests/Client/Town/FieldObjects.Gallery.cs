@@ -60,13 +60,18 @@ static class FieldObjectExhibits
         Shot(player, "SearchLight");
     }
 
+    const int BelowBalloon = 4;
+
     [Exhibit(nameof(Saves.YoungTown))]
     static void SpareBalloons(Player player)
     {
         var (ui, cottage) = (UiManager.Instance, player.Unit(Buildings.BoxCottage));
-        player.LookAt(37, 7);
+        // The house's bubble floats high above its roof, where the quest banner would cover it.
+        player.LookAt(cottage.pos_x + BelowBalloon, cottage.pos_z + BelowBalloon);
         ui.AddFieldHud<HouseBubble>(e_FieldBalloonGroup.EventHUD, HouseBubble.Path)
             .StartHouseBubble(cottage.Model, 1, cottage);
+        Shot(player, "House");
+        player.LookAt(37, 7);
         ui.AddFieldHud<InfoBalloon>(e_FieldBalloonGroup.EventHUD, InfoBalloon.Path)
             .SetInfoBalloon(player.Unit(Buildings.Warehouse));
         ui.AddFieldHud<EventStepMaterialBalloonPrefabScript>(
@@ -82,7 +87,7 @@ static class FieldObjectExhibits
                 1,
                 0
             );
-        player.Wait(1);
+        Shot(player, "Others");
     }
 
     static void Visit(Player player, EventObjectKind kind, string shot)
