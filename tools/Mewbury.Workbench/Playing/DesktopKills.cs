@@ -57,11 +57,18 @@ sealed class DesktopKills(int seed, string saveName)
         using var game = Process.Start(
             new ProcessStartInfo(Game, ["--data", folder]) { RedirectStandardError = true }
         )!;
+        var complaints = new List<string>();
+        game.ErrorDataReceived += (_, given) =>
+        {
+            if (given.Data is { } line)
+                lock (complaints)
+                    complaints.Add(line);
+        };
         game.BeginErrorReadLine();
         if (!isLast && dice.Next(KillsDuringStart) == 0)
             game.WaitForExit(dice.NextDouble() * LongestStart);
         else if (!OpensTheTown(game))
-            findings.Add($"life {life}", $"The town did not open:\n{Tail()}");
+            findings.Add($"life {life}", $"The town did not open{Ending(game, complaints)}:\n{Tail()}");
         else
         {
             loads++;
@@ -71,6 +78,16 @@ sealed class DesktopKills(int seed, string saveName)
         game.Kill();
         game.WaitForExit();
         Compare(life);
+    }
+
+    /// <summary>How the game ended by itself, if it did, and what it said on its error output.</summary>
+    static string Ending(Process game, List<string> complaints)
+    {
+        if (!game.HasExited)
+            return "";
+        game.WaitForExit();
+        lock (complaints)
+            return $", the game having ended with {game.ExitCode}: {string.Join('\n', complaints)}";
     }
 
     bool OpensTheTown(Process game)
