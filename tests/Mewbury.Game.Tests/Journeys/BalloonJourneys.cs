@@ -1,4 +1,5 @@
 using Mewbury.Client.App;
+using Mewbury.Client.Characters;
 using Mewbury.Client.Town;
 using Mewbury.Client.UI;
 using Mewbury.Content;
@@ -69,6 +70,28 @@ public sealed class BalloonJourneys
         player.Step(2);
         Assert.Equal(clear, Drawn(gauge));
     }
+
+    /// <summary>What a cat says near either side of the view is drawn whole inside the window.</summary>
+    [Fact]
+    public void What_is_said_beside_the_edge_of_the_view_is_drawn_whole_inside_the_window()
+    {
+        using var player = Play.InWindow(Saves.YoungTown, 1920, 1080);
+        var speaker = FieldUnitManager.Instance.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_CASTLE)!.cur_Prefab!;
+        var bubble = QzCitizenSpeechBubbleScript.Create();
+        bubble.SpeechBubbleSetting(speaker, "Luck likes a generous town.", 30, isField: true);
+        var window = Area.Around(default, UiRoot.Size * UiRoot.WorldPerUnit);
+        foreach (var goal in (Vector2[])[new(EdgeMargin, 1080 / 2f), new(1920 - EdgeMargin, 1080 / 2f)])
+        {
+            player.Bring(() => Camera.Main!.WorldToViewport(speaker.Position).XY() * Display.Size, goal);
+            player.Step(2);
+            var drawn = Drawn(bubble.Node);
+            Assert.NotEmpty(drawn);
+            Assert.All(drawn, area => Assert.Equal(area, area.Intersect(window)));
+        }
+    }
+
+    /// <summary>How far inside the window's side, in pixels, the speaker is brought.</summary>
+    const float EdgeMargin = 10;
 
     static List<Area> Drawn(Node balloon) => [.. balloon.AllInChildren<Graphic>().Select(graphic => graphic.WorldArea)];
 

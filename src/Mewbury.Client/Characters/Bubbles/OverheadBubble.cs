@@ -24,9 +24,10 @@ public abstract class OverheadBubble : Component
         Follow(followTarget).DiesWithTarget = true;
     }
 
+    /// <summary>Follows a point in the town, and is drawn whole inside the window.</summary>
     protected FollowTarget Follow(Node target)
     {
-        var follower = Node.GetOrAdd<FollowTarget>();
+        var follower = Node.GetOrAdd<OverheadFollower>();
         (follower.Target, follower.Enabled) = (target, true);
         follower.Follow();
         return follower;

@@ -1,7 +1,10 @@
 namespace Mewbury.Client.UI;
 
-/// <summary>Keeps a balloon of the town from hiding under the main screen's icons and counters.</summary>
-public sealed class HudClearance
+/// <summary>
+/// Keeps a balloon of the town from hiding under the main screen's icons and counters, or, for what only stays whole
+/// inside the window, from being cut by its edge.
+/// </summary>
+public sealed class HudClearance(bool keepsClearOfMain = true)
 {
     /// <summary>The balloon's drawing is measured again this often, as its icon and text can change.</summary>
     const int FramesPerMeasure = 30;
@@ -24,7 +27,9 @@ public sealed class HudClearance
         if (!hasGrown && point == asked && around == keptClearOf)
             return placed;
         (asked, keptClearOf) = (point, around);
-        return placed = UIMain.KeepClear(point, reach);
+        return placed = keepsClearOfMain
+            ? UIMain.KeepClear(point, reach)
+            : new Vector3(UIMain.InsideWindow(point.XY(), reach), point.Z);
     }
 
     bool IsMeasureDue => measuredFrame is not { } frame || Clock.Frame - frame is >= FramesPerMeasure or < 0;
@@ -58,6 +63,17 @@ public sealed class HudClearance
 public sealed class TownBalloonFollower : FollowTarget
 {
     readonly HudClearance clearance = new();
+
+    protected override Vector3 Placed(Vector3 point) => clearance.Place(Node, point);
+}
+
+/// <summary>
+/// A follower of what the town's characters say and show over their heads: drawn whole inside the window, but left
+/// under the main screen's controls rather than moved away from its speaker.
+/// </summary>
+public sealed class OverheadFollower : FollowTarget
+{
+    readonly HudClearance clearance = new(keepsClearOfMain: false);
 
     protected override Vector3 Placed(Vector3 point) => clearance.Place(Node, point);
 }

@@ -51,12 +51,24 @@ public sealed partial class UIMain
     /// <summary>The version of the areas that the balloons keep clear of; the same while there is no main screen.</summary>
     public static int OccupiedVersionNow => Existing?.OccupiedVersion ?? 0;
 
-    Vector2 NearestFree(Vector2 point, Area reach)
+    /// <summary>The nearest point to that one of the UI world at which a drawing of that reach around it lies whole in the window.</summary>
+    public static Vector2 InsideWindow(Vector2 point, Area reach) =>
+        reach.IsEmpty ? point : Inside(point, RoomFor(reach));
+
+    /// <summary>Where a drawing of that reach around its point lies whole in the window.</summary>
+    static Area RoomFor(Area reach)
     {
         var window = Area.Around(default, UiRoot.Size * UiRoot.WorldPerUnit);
-        var room = new Area(window.Min - reach.Min, window.Max - reach.Max);
+        return new Area(window.Min - reach.Min, window.Max - reach.Max);
+    }
+
+    static Vector2 Inside(Vector2 point, Area room) => room.IsEmpty ? point : Vector2.Clamp(point, room.Min, room.Max);
+
+    Vector2 NearestFree(Vector2 point, Area reach)
+    {
+        var room = RoomFor(reach);
         // A balloon at the edge of the window is drawn whole, inside it.
-        var at = room.IsEmpty ? point : Vector2.Clamp(point, room.Min, room.Max);
+        var at = Inside(point, room);
         blocked.Clear();
         Occupied();
         foreach (var area in occupied)
