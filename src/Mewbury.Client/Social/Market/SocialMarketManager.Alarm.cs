@@ -12,8 +12,16 @@ public partial class SocialMarketManager
     public s_UserMarketMapSellAlramData GetSellAlramDataByWareType(int _type) =>
         FirstAlarm(alarm => alarm.wareType == _type);
 
-    static s_UserMarketMapSellAlramData FirstAlarm(Func<s_UserMarketMapSellAlramData, bool> holds) =>
-        User.UserMarketMapAlramAllData.SelectMany(map => map.sellAlramData ?? []).FirstOrDefault(holds);
+    /// <summary>Asked every frame while the town runs, so it walks the lists as they are.</summary>
+    static s_UserMarketMapSellAlramData FirstAlarm(Func<s_UserMarketMapSellAlramData, bool> holds)
+    {
+        foreach (var map in User.UserMarketMapAlramAllData)
+            if (map.sellAlramData is { } alarms)
+                foreach (var alarm in alarms)
+                    if (holds(alarm))
+                        return alarm;
+        return default;
+    }
 
     /// <param name="disable">Puts the alarm away whatever the stall says, as when leaving for another town.</param>
     public void MainAlramCheck(bool disable)
