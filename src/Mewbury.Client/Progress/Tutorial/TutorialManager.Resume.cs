@@ -22,7 +22,6 @@ public sealed partial class TutorialManager
     const int CraftedInto = 801;
     const int CraftingNeeds = 2;
     const int FirstVisitor = 19;
-    const int BuiltInFriend = 100;
     const int FirstOrder = 1;
     const int MarketShop = 3;
     const int MarketKeeper = 1;
@@ -150,7 +149,7 @@ public sealed partial class TutorialManager
             (RowKind.CollectTwoSlots, var unit) => SlotsOf(unit, 2)
                 .Any(slot => slot.material_index > 0 && slot.MtrlTimeSpan <= TimeSpan.Zero),
             (RowKind.StaffWindmill, _) => IsStaffed(Windmill),
-            (RowKind.FirstFriend, _) => SocialManager.Instance.IsMyFriendByFriendUserID(BuiltInFriend),
+            (RowKind.FirstFriend, _) => SocialManager.Instance.IsMyFriendByFriendUserID(SocialManager.MascotUserId),
             (RowKind.MarketShop, _) => User.mapMarketInfo.shopIndex == MarketShop,
             (RowKind.MarketKeeper, _) => User.mapMarketInfo.npcIndex == MarketKeeper,
             (RowKind.OwnHero, _) => User.userHeroAllData.Any(hero => hero.heroIndex == GiftHero),

@@ -13,7 +13,6 @@ public partial class FriendCareScript : Component
     const int Busy = 2;
     const int OwnPhoto = 20;
     const int PlatformPicture = 0;
-    const int BuiltInFriend = 100;
     const int CareDoneSound = 9;
     const float BetweenRewards = 1;
     const float NameSeconds = 5;
@@ -166,7 +165,7 @@ public partial class FriendCareScript : Component
 
     static Texture? PictureOf(long friend)
     {
-        if (friend == BuiltInFriend)
+        if (friend == SocialManager.MascotUserId)
             return GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.ICON_CHAR, BuiltInPicture);
         int id = (int)friend;
         return Friends.GetProfileIndexByFriendUserID(id) switch

@@ -115,7 +115,7 @@ public partial class UIPanelGuestBook : AnimatedPanel
     /// show a second, different cat.
     /// </summary>
     bool HasPortraitOfItsOwn =>
-        guestBookInfo.userGuid == UIPanelUserInfo.BuiltInFriend
+        guestBookInfo.userGuid == SocialManager.MascotUserId
         || SocialManager.Instance.GetPhotoProfileThumbnail((int)guestBookInfo.userGuid) is not null;
 
     void RemoveOwnerCharacter()

@@ -187,7 +187,7 @@ public partial class UIPanelUserInfo
             DBSendManager.Instance.DBSend_DelFriend(e_ServerPHPType.Social, ShownId);
         SocialManager.Instance.DelFriend(ShownId);
         gFollowingObj.SetActive(false);
-        friendStateValue = NotFriends;
+        friendStateValue = SocialManager.NoRelation;
         friendBtn.Label.Text = Lang.Text(Texts.ProfileAddFriend);
     }
 

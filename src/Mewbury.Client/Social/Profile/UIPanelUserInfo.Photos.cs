@@ -3,15 +3,12 @@ namespace Mewbury.Client.Social;
 // The pictures of the profile and the portraits that the main screen and the guest book borrow, and the photo menu.
 public partial class UIPanelUserInfo
 {
-    const int OwnPhoto = 20;
-    const int NotAFriend = 1;
     const int ProfilePhotoType = 0;
     const int ScreenshotType = 2;
     const int OwnPhotoIndex = 0;
     const int SubPhotoIndex = 1;
     const int DeleteFlag = 1;
     const string NoPhoto = "0";
-    const string BuiltInPicture = "friend_obel";
     const string DefaultPicture = "social_profile_icon";
     const string ScreenshotBackdrop = "myinfo_bg_002";
     const string LoadGate = "ProfileMenuLoad";
@@ -68,7 +65,7 @@ public partial class UIPanelUserInfo
     {
         var source =
             !isFriend ? Friends.GetPhotoProfileThumbnail((int)User.UserGuid)
-            : Friends.visitFriendData.friendUserId == BuiltInFriend ? IconTexture(BuiltInPicture)
+            : Friends.visitFriendData.friendUserId == SocialManager.MascotUserId ? IconTexture(SocialManager.MascotIcon)
             : Friends.GetPhotoProfileThumbnail(ShownId);
         portraitTexture.SetActive(source is not null);
         defaultTexture.SetActive(source is null);
@@ -83,12 +80,9 @@ public partial class UIPanelUserInfo
     {
         userPhotoSprite.SetActive(false);
         int id = int.Parse(userId, System.Globalization.CultureInfo.InvariantCulture);
-        int index =
-            id == (int)User.UserGuid ? User.ProfileIndex
-            : Friends.IsMyFriendByFriendUserID(id) ? Friends.GetProfileIndexByFriendUserID(id)
-            : NotAFriend;
+        int index = id == (int)User.UserGuid ? User.ProfileIndex : Friends.GetProfileIndexByFriendUserID(id);
         userPhotoTexture.Texture =
-            index == OwnPhoto
+            index == SocialManager.OwnPhotoIcon
                 ? Friends.GetPhotoProfileThumbnail(id) ?? Data.GetProfileTexture(0, null, null)
                 : Data.GetProfileTexture(id, null, null);
     }
@@ -125,8 +119,8 @@ public partial class UIPanelUserInfo
     {
         int shown = (int)(Panel?.infoData.friendUserId ?? Friends.visitFriendData.friendUserId);
         var source =
-            Friends.visitFriendData.friendUserId == BuiltInFriend
-                ? IconTexture(BuiltInPicture)
+            Friends.visitFriendData.friendUserId == SocialManager.MascotUserId
+                ? IconTexture(SocialManager.MascotIcon)
                 : Friends.GetPhotoProfileThumbnail(shown);
         if (isGuestBook)
         {

@@ -7,7 +7,6 @@ namespace Mewbury.Client.Social;
 /// </summary>
 public partial class UIPanelUserInfo : Component, QzUIPanelInterface
 {
-    public const int BuiltInFriend = 100;
     const float FullyShown = 1;
     const float Hidden = 0;
     const int NoGuild = 0;
@@ -16,10 +15,6 @@ public partial class UIPanelUserInfo : Component, QzUIPanelInterface
     const int ShortestVisit = 4;
     const int OwnCharacter = 1003;
     const int OtherCharacter = 9000;
-    const int NotFriends = 0;
-    const int Mutual = 1;
-    const int Following = 2;
-    const int Follower = 3;
     const int TutorialEntry = 4;
     static readonly Vector3 charParentDefaultRotation = new(0, 145, 0);
 
@@ -150,7 +145,7 @@ public partial class UIPanelUserInfo : Component, QzUIPanelInterface
         gSeasonDailyBonusCheckCoroutine?.Stop();
         blockTouch = true;
         infoData = record;
-        bool builtIn = record.friendUserId == BuiltInFriend;
+        bool builtIn = record.friendUserId == SocialManager.MascotUserId;
         userCurLvLabel.Text = $"{record.friendLevel}";
         nameLabel.Text = builtIn ? Lang.Text(Texts.ShowcaseTownOwner) : record.friendNickName;
         dateObj.SetActive(!IsOwn);
@@ -351,19 +346,19 @@ public partial class UIPanelUserInfo : Component, QzUIPanelInterface
     public void FriendStateSet()
     {
         friendStateValue = SocialManager.Instance.IsMyFriendState(ShownId);
-        gFollowingObj.SetActive(friendStateValue != NotFriends && ShownId != BuiltInFriend);
+        gFollowingObj.SetActive(friendStateValue != SocialManager.NoRelation && ShownId != SocialManager.MascotUserId);
         friendStateLabel.Text = friendStateValue switch
         {
-            Mutual => Lang.Text(Texts.FriendStateMutual),
-            Following => Lang.Text(Texts.FriendStateFollowing),
-            Follower => Lang.Text(Texts.FriendStateFollower),
+            SocialManager.MutualFriend => Lang.Text(Texts.FriendStateMutual),
+            SocialManager.OneWayFriend => Lang.Text(Texts.FriendStateFollowing),
+            SocialManager.Follower => Lang.Text(Texts.FriendStateFollower),
             _ => "",
         };
         friendBtn.Label.Text = Lang.Text(IsFriend ? Texts.ProfileRemoveFriend : Texts.ProfileAddFriend);
-        friendBtn.SetActive(ShownId != BuiltInFriend);
+        friendBtn.SetActive(ShownId != SocialManager.MascotUserId);
     }
 
-    bool IsFriend => friendStateValue is Mutual or Following;
+    bool IsFriend => friendStateValue is SocialManager.MutualFriend or SocialManager.OneWayFriend;
 
     /// <summary>The character model of the user shown, built under its holder.</summary>
     public void UserCharacterInfo(int marketCall)
