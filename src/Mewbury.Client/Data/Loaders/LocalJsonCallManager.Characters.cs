@@ -14,7 +14,7 @@ public partial class LocalJsonCallManager
 
     [TableLoader]
     public void GetCharacterJobData() =>
-        Load("JobData", Rows.List<s_HeroJobData>, rows => Refill(Holder.heroJobAllData, rows));
+        Load("JobData", table => table.List(ReadJob), rows => Refill(Holder.heroJobAllData, rows));
 
     [TableLoader]
     public void GetSkillData() =>
@@ -142,6 +142,13 @@ public partial class LocalJsonCallManager
     [TableLoader]
     public void GetBuffCharConvData() =>
         Load("buff_char_conv", ReadBuffCharLines, rows => Holder.gBuffCharConvDataList = rows);
+
+    /// <summary>The sort of a job is a JSON number: a text that holds one is a fault of the table.</summary>
+    static s_HeroJobData ReadJob(JsonData row)
+    {
+        _ = row[3].StrictInt;
+        return row.As<s_HeroJobData>();
+    }
 
     static sCatPresentData ReadPresent(JsonData row) =>
         row.As<sCatPresentData>() with

@@ -23,6 +23,26 @@ public sealed class TableLoadingTests
     }
 
     [Theory]
+    [InlineData("3", true)]
+    [InlineData("\"3\"", false)]
+    public void A_jobs_sort_is_a_json_number_and_a_second_load_keeps_each_job_once(string sort, bool loads)
+    {
+        string jobs = $$"""[[1, "Baker", [["U_bakery_001", "bakery"]], {{sort}}], [2, "Farmer", [], 1]]""";
+        using var stage = new Stage().WithTables(("JobData", jobs));
+        if (!loads)
+            stage.Expect("\"JobData\" failed to load");
+        Holder.heroJobAllData.Clear();
+
+        Loader.GetCharacterJobData();
+        Loader.GetCharacterJobData();
+
+        Assert.Equal(
+            loads ? [(1, 3, 1), (2, 1, 0)] : [],
+            Holder.heroJobAllData.Select(job => (job.jobIndex, job.jobSort, job.jobUnitList.Count))
+        );
+    }
+
+    [Theory]
     [InlineData("""{"levelup": [{"user_lvl": 1}, {"user_lvl": 2, "lvl_xp": "many"}]}""", "row 2: lvl_xp")]
     [InlineData("""{"levelup": [{"user_lvl": 1}, {"user_lvl": 1}]}""", "row 2: The key 1 is used twice")]
     [InlineData("""{"rows": []}""", "The key \"levelup\" is missing")]
