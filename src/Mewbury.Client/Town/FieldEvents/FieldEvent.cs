@@ -19,7 +19,8 @@ public sealed class FieldEvent : FieldEventData_L
 
     public void Popup_EventUnlockUI()
     {
-        if (ShowPanel("UIPanelTalkBalloon") is not { } panel || Balloon is not { } row)
+        // The row is asked for first: a panel shown without one would hold the town behind it with nothing to say.
+        if (Balloon is not { } row || ShowPanel("UIPanelTalkBalloon") is not { } panel)
             return;
         SetLabel(panel.Find("Title"), row.title);
         SetLabel(panel.Find("Button_OK"), row.button);
@@ -45,14 +46,14 @@ public sealed class FieldEvent : FieldEventData_L
 
     public void Popup_EventDoneUI()
     {
-        if (ShowPanel("UIPanelTalkFog")?.Find("BackGround") is not { } back)
+        if (Balloon is not { } row || ShowPanel("UIPanelTalkFog")?.Find("BackGround") is not { } back)
             return;
         if (ChildOrNull(back, 2)?.Get<Sprite>() is { } face)
         {
             face.SpriteName = "char0001";
             face.UseNaturalSize();
         }
-        SetLabel(ChildOrNull(back, 1), Balloon?.notice ?? "");
+        SetLabel(ChildOrNull(back, 1), row.notice);
         SetLabel(ChildOrNull(back, 4), Lang.Text(Texts.EventDone));
     }
 
