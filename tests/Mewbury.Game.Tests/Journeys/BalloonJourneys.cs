@@ -90,6 +90,47 @@ public sealed class BalloonJourneys
         }
     }
 
+    /// <summary>
+    /// The mark over a map object brought to the sides and the top of the view is drawn whole inside the window and
+    /// clear of the main screen, and still opens what a tap on the object opens.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1440, 1080)]
+    [InlineData(2520, 1080)]
+    public void The_mark_over_a_map_object_at_the_edge_of_the_view_is_drawn_whole_inside_the_window(
+        int width,
+        int height
+    )
+    {
+        using var player = Play.InWindow(Saves.YoungTown, width, height);
+        QzEventObjectsManager.Instance.UserLevelUpTouchIconCheck();
+        var driftwood = player.EventObject(EventObjectPlan.Driftwood.Index)!;
+        var mark = driftwood.touchIcon!;
+        var window = Area.Around(default, UiRoot.Size * UiRoot.WorldPerUnit);
+        foreach (
+            var goal in (Vector2[])
+                [
+                    new(EdgeMargin, height / 2f),
+                    new(width - EdgeMargin, height / 2f),
+                    new(width / 2f, height - EdgeMargin),
+                ]
+        )
+        {
+            player.Bring(
+                () => Camera.Main!.WorldToViewport(driftwood.GetHudTarget().Position).XY() * Display.Size,
+                goal
+            );
+            player.Step(2);
+            var drawn = Drawn(mark);
+            Assert.NotEmpty(drawn);
+            Assert.All(drawn, area => Assert.Equal(area, area.Intersect(window)));
+            AssertClear(drawn);
+        }
+        player.Tap(mark.Require<EventObjMark>().markGroupObj);
+        player.Until(() => player.OpenScreens.Length > 0, "the mark's tap opens the object's screen");
+    }
+
     /// <summary>How far inside the window's side, in pixels, the speaker is brought.</summary>
     const float EdgeMargin = 10;
 

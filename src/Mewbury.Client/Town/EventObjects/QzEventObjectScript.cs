@@ -167,7 +167,7 @@ public sealed partial class QzEventObjectScript : Component
 
     static Node Over(Node target, Node overlay)
     {
-        overlay.GetOrAdd<FollowTarget>().Target = target;
+        overlay.GetOrAdd<TownBalloonFollower>().Target = target;
         return overlay;
     }
 

@@ -60,6 +60,29 @@ static class FieldObjectExhibits
         Shot(player, "SearchLight");
     }
 
+    /// <summary>How far inside the window's edge, in pixels, the marked object is brought.</summary>
+    const float EdgeMargin = 10;
+
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void MarksAtTheEdge(Player player)
+    {
+        QzEventObjectsManager.Instance.UserLevelUpTouchIconCheck();
+        var driftwood = player.EventObject(Driftwood.Index)!;
+        var size = Display.Size;
+        foreach (
+            var (name, goal) in (ValueTuple<string, Vector2>[])
+                [
+                    ("Left", new(EdgeMargin, size.Y / 2)),
+                    ("Right", new(size.X - EdgeMargin, size.Y / 2)),
+                    ("Top", new(size.X / 2, size.Y - EdgeMargin)),
+                ]
+        )
+        {
+            player.Bring(() => Camera.Main!.WorldToViewport(driftwood.GetHudTarget().Position).XY() * size, goal);
+            Shot(player, name);
+        }
+    }
+
     const int BelowBalloon = 4;
 
     [Exhibit(nameof(Saves.YoungTown))]
