@@ -13,18 +13,24 @@ public sealed partial class Player
             ?? throw new JourneyFailure("The store did not open.");
     }
 
-    /// <summary>Asks the price of the first forest to clear, and puts the bricks on sale beside it.</summary>
+    /// <summary>Puts the bricks on sale for an hour, and asks the price of the first forest to clear, beside which the sale stands.</summary>
     public void OfferSaleBesideTheLandsPrice()
     {
+        var data = GameDataManager.Instance;
+        var end = GameTimeManager.Instance.g_ServerTime.AddHours(1);
+        data.AddTimeSaleData(
+            data.timeSaleTimeData with
+            {
+                _index = Content.Packages.Bricks.Index,
+                _type = (int)UITimeSale.eSaleType.BUSH,
+                timesale_endTime = end,
+                timesale_againTime = end,
+                _isBuy = 0,
+            }
+        );
         TapArea(Content.FogAreas.Find(2)!);
         Until(() => OpenScreens.Contains(e_UiPanel.QzCash), "the price of the land");
-        UiManager
-            .Instance.Open<UITimeSale>(e_UiPanel.TimeSale)
-            .ShowSaleType(
-                UITimeSale.eSaleType.BUSH,
-                GameDataManager.Instance.GetCashShopPackageData(Content.Packages.Bricks.Index),
-                UiManager.Instance.Shown<UIPanelQzCashPopupScript>(e_UiPanel.QzCash)!.Node
-            );
+        Until(() => OpenScreens.Contains(e_UiPanel.TimeSale), "the sale beside the price of the land");
     }
 
     [Compared]

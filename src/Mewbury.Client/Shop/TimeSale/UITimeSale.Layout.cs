@@ -2,7 +2,12 @@ namespace Mewbury.Client.Shop;
 
 public sealed partial class UITimeSale
 {
+    /// <summary>Just right of the centred popups that ask for the card, at every window shape.</summary>
     const float CardX = 760;
+    const float CardWidth = 300;
+
+    /// <summary>Between a popup's edge and the card beside it.</summary>
+    const float GapBesidePopup = 40;
 
     Sprite card = null!,
         picture = null!;
@@ -20,7 +25,7 @@ public sealed partial class UITimeSale
                 Button(Texts.ShopBuyNow, Tone.Go, OpenOffer).Named("Sale").Wide(220)
             )
             .Spaced(6)
-            .Sized(300, 420);
-        return Screen(card.At(CardX, 0).FollowingEdge(Pivot.Right));
+            .Sized(CardWidth, 420);
+        return Screen(card.At(CardX, 0));
     }
 }

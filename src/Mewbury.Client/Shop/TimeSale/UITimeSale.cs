@@ -61,10 +61,18 @@ public sealed partial class UITimeSale : Component, QzUIPanelInterface
         gIsNoneType = false;
         picture.SpriteName = offered.package_img;
         nameLabel.Text = offered.package_name;
+        card.Node.LocalPosition = card.Node.LocalPosition with { X = CardX };
         card.Node.Position = start.Exists()
             ? new(card.Node.Position.X, start.Position.Y, card.Node.Position.Z)
             : card.Node.Position;
         Requests.DBSend_UIStatusCheck(e_ServerPHPType.User, (int)ContentStatus.TimeSale, false, 0, true);
+    }
+
+    /// <summary>Stands just right of a centred popup whose right edge is that far from the window's centre.</summary>
+    public void StandRightOf(float popupEdgeX)
+    {
+        var place = card.Node.LocalPosition;
+        card.Node.LocalPosition = new(popupEdgeX + CardWidth / 2 + GapBesidePopup, place.Y, place.Z);
     }
 
     public void OpenOffer() =>

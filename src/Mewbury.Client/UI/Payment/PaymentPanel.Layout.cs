@@ -10,6 +10,9 @@ public abstract partial class PaymentPanel
     protected Node itemGroup = null!;
     private Button exitBtn = null!;
     private Widget mainBackSprite = null!;
+
+    /// <summary>Half the window's width: where its right edge stands from its centre.</summary>
+    protected float HalfWidth => mainBackSprite.Size.X / 2;
     private Node header = null!;
 
     /// <summary>The dark area around the window.</summary>

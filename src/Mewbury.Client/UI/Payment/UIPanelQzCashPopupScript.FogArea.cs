@@ -74,6 +74,7 @@ public sealed partial class UIPanelQzCashPopupScript
             GameDataManager.Instance.GetCashShopPackageData(timesaleIndex),
             gTimeSaleTrans
         );
+        timeSale.StandRightOf(HalfWidth);
     }
 
     private void CloseTimeSale()

@@ -37,7 +37,7 @@ public sealed partial class UIPanelQzCashPopupScript
                 .At(0, TallOkY),
             confirmBtn = Button(Texts.PopupConfirm, Tone.Warm, ConfirmBtnClick).Wide(310).At(0, TallOkY),
             packageBtn = Button("", Tone.Info, PackageBtnClick).Wide(310).At(BesideOkX, TallOkY),
-            gTimeSaleTrans = Spot("TimeSale").At(640, 0)
+            gTimeSaleTrans = Spot("TimeSale").At(0, 0)
         );
         packageBtnLabel = packageBtn.Label;
         (captionColour, captionOutline) = (singleItemLabel.Color, singleItemLabel.Outline);
