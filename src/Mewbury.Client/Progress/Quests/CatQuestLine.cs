@@ -49,7 +49,7 @@ public sealed partial class CatQuestLine : Component
 
     public void SetQuests()
     {
-        gQuestDatas = QuestsOf(LineIndex);
+        FillQuestsOf(LineIndex, gQuestDatas);
         var rows = ShownRows;
         foreach (var set in new QuestRows[] { gMainQuestLineUIData, gSubQuestLineUIData })
             set.mObj.SetActive(set == rows);
@@ -71,15 +71,35 @@ public sealed partial class CatQuestLine : Component
     /// </summary>
     public static void RehearseLine(int line)
     {
-        var quests = QuestsOf(line);
+        List<s_QuestData> quests = [];
+        FillQuestsOf(line, quests);
         _ = (MixesMainQuests(quests), MainQuestOf(quests));
     }
 
-    /// <summary>A line's quests, its main quests first.</summary>
-    static List<s_QuestData> QuestsOf(int line) =>
-        [.. Quests.GetQuestUserDatas_In_QuestLine(line).OrderByDescending(quest => quest.main_ok)];
+    /// <summary>
+    /// Fills a card's kept list with a line's quests, its main quests first and otherwise in the line's order; a card
+    /// shows a line each time the list scrolls, so the list is not made anew.
+    /// </summary>
+    static void FillQuestsOf(int line, List<s_QuestData> quests)
+    {
+        Quests.FillQuestUserDatas_In_QuestLine(line, quests);
+        for (int i = 1; i < quests.Count; i++)
+        {
+            var quest = quests[i];
+            int at = i;
+            for (; at > 0 && quests[at - 1].main_ok < quest.main_ok; at--)
+                quests[at] = quests[at - 1];
+            quests[at] = quest;
+        }
+    }
 
-    static bool MixesMainQuests(List<s_QuestData> quests) => quests.DistinctBy(quest => quest.main_ok).Count() > 1;
+    static bool MixesMainQuests(List<s_QuestData> quests)
+    {
+        foreach (var quest in quests)
+            if (quest.main_ok != quests[0].main_ok)
+                return true;
+        return false;
+    }
 
     static s_QuestData MainQuestOf(List<s_QuestData> quests) => quests.FindLast(quest => quest.main_ok == 1);
 

@@ -317,18 +317,40 @@ public partial class QuestManager
     /// <summary>Whether a completed quest holds the town up. None ever does.</summary>
     public bool QusetCompleteChk(bool levelUp) => false;
 
-    public List<s_QuestData> GetQuestUserDatas_In_QuestLine(int _lineIndex) =>
-        questLineUserAllData.TryGetValue(_lineIndex, out var line)
-            ?
-            [
-                .. line.QuestKeys.Select(key =>
-                    questUseDataList.TryGetValue(key, out var quest)
-                    || questCompleteUseDataList.TryGetValue(key, out quest)
-                        ? quest
-                        : RowOf(key).Finished(Quest_RewardComplete)
-                ),
-            ]
-            : [];
+    public List<s_QuestData> GetQuestUserDatas_In_QuestLine(int _lineIndex)
+    {
+        List<s_QuestData> quests = [];
+        FillQuestUserDatas_In_QuestLine(_lineIndex, quests);
+        return quests;
+    }
+
+    /// <summary>Empties a list that the caller keeps and puts a line's quests in it, in the line's order.</summary>
+    public void FillQuestUserDatas_In_QuestLine(int _lineIndex, List<s_QuestData> quests)
+    {
+        quests.Clear();
+        if (!questLineUserAllData.TryGetValue(_lineIndex, out var line))
+            return;
+        foreach (var quest in line.quest_indexes)
+            if (quest != 0)
+                quests.Add(QuestOfLine((_lineIndex, quest)));
+    }
+
+    /// <summary>Whether one of a line's quests stands in a state; its quests are not copied out to ask.</summary>
+    public bool LineHoldsQuestIn(int _lineIndex, e_QuestState state)
+    {
+        if (!questLineUserAllData.TryGetValue(_lineIndex, out var line))
+            return false;
+        foreach (var quest in line.quest_indexes)
+            if (quest != 0 && QuestOfLine((_lineIndex, quest)).questMarkState == state)
+                return true;
+        return false;
+    }
+
+    /// <summary>A quest of a line that neither list holds any more has been rewarded.</summary>
+    s_QuestData QuestOfLine((int Line, int Quest) key) =>
+        questUseDataList.TryGetValue(key, out var quest) || questCompleteUseDataList.TryGetValue(key, out quest)
+            ? quest
+            : RowOf(key).Finished(Quest_RewardComplete);
 
     public bool QuestStateCheck(e_QuestState state) =>
         (state == Quest_Complete && questCompleteUseDataList.Count > 0)

@@ -189,8 +189,7 @@ public sealed class UIPanelQuestWrapContent : VqWrapContent
 
         static bool IsCurrent(s_QuestLineData line) => line.level == User.UserLevel;
         static bool Holds(s_QuestLineData line, e_QuestState state) =>
-            line.questLineState == state
-            || Quests.GetQuestUserDatas_In_QuestLine(line.line_index).Exists(quest => quest.questMarkState == state);
+            line.questLineState == state || Quests.LineHoldsQuestIn(line.line_index, state);
     }
 
     IEnumerator Reveal(s_QuestLineData line)
