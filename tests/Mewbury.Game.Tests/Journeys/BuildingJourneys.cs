@@ -3,6 +3,7 @@ using Mewbury.Client.App;
 using Mewbury.Client.Data;
 using Mewbury.Client.Net;
 using Mewbury.Client.Player;
+using Mewbury.Client.Progress;
 using Mewbury.Client.Town;
 using Mewbury.Client.UI;
 using Mewbury.Content;
@@ -13,6 +14,31 @@ namespace Mewbury.Tests.Journeys;
 public sealed class BuildingJourneys
 {
     static UserDataManager User => UserDataManager.Instance;
+
+    /// <summary>
+    /// Following the link of the quest that asks for round trees opens the decorations with their category and the
+    /// round tree's own tab highlighted, over the list of that tab with the round tree framed.
+    /// </summary>
+    [Fact]
+    public void The_link_of_a_quest_for_a_decoration_shows_its_category_and_tab_chosen_over_its_list()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var quest = player.Quests.QuestAllData.Values.First(row => row.quest1_value == Buildings.RoundTree.Index);
+
+        quest.FollowLink();
+        player.Settle();
+
+        var shop = player.Screen<UIBuilding>();
+        var chosen = shop.Node.AllInChildren<Toggle>().Where(toggle => toggle.Value).ToList();
+        Assert.Equal(
+            [shop.wallToggle, shop.menuCategory[(int)UNITSHOP_FIRSTMENU_CATEGORY.CATEGORY_DECO]],
+            chosen.OrderBy(toggle => toggle != shop.wallToggle)
+        );
+        var rows = shop.buildScroll.BuildingList;
+        Assert.All(rows, row => Assert.Equal((int)eFieldUnitAttType.FARM_DECO, row.unit_att_type));
+        Assert.Contains(rows, row => row.unit_index == Buildings.RoundTree.Index);
+        Assert.Equal(Buildings.RoundTree.Index, shop._shopData?.unit_index);
+    }
 
     [Fact]
     public void A_house_is_bought_kept_off_a_taken_cell_and_finished_for_gems()

@@ -2,6 +2,7 @@ using Mewbury.Client.App;
 using Mewbury.Client.Data;
 using Mewbury.Client.Player;
 using Mewbury.Client.Production;
+using Mewbury.Client.Progress;
 using Mewbury.Client.Town;
 using Mewbury.Client.UI;
 using Mewbury.Content;
@@ -34,6 +35,14 @@ static class BuildingExhibits
         player.Back();
         player.Tap("Labs");
         Show(player, "Labs");
+    }
+
+    /// <summary>The shop as the link of the quest for round trees opens it.</summary>
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void BuildShopFromQuest(Player player)
+    {
+        player.Quests.QuestAllData.Values.First(row => row.quest1_value == Buildings.RoundTree.Index).FollowLink();
+        Show(player, "RoundTree");
     }
 
     /// <summary>No row of the tables is a blueprint to be found on the map, so the dairy is made one.</summary>

@@ -54,10 +54,12 @@ public sealed partial class UIBuilding
             case COMMON_DECO:
                 MenuCategoryClick((int)CATEGORY_DECO);
                 break;
+            // A decoration's tab is one of the decoration group's: that group shows, so that the tab the link
+            // chose stands highlighted over its list, rather than the theme tabs with none of them on.
             case >= ROAD and <= PARK_DECO:
                 OpenTab(
                     CATEGORY_DECO,
-                    gThemeCategoryGroup,
+                    decoGroup,
                     TabOf(attType)!,
                     attType == (int)ROAD ? Texts.BuildShopTitle : Texts.ShopDecorations
                 );
