@@ -42,7 +42,16 @@ public sealed class UIPanelSeasonShop : AnimatedPanel
                 cell.Show(goods[place], Bought(goods[place]._index), this);
         }
         shelf.Reposition();
+        FitShelf(goods.Count);
         UpdateCurrenyCount();
+    }
+
+    /// <summary>The shelf, its well and the window are just large enough for the goods on sale, in rows of four.</summary>
+    void FitShelf(int goods)
+    {
+        int shown = Math.Max(goods, 1);
+        var cells = new Vector2(Math.Min(Columns, shown), (shown - 1) / Columns + 1);
+        shelf.Node.Require<Widget>().Size = shelf.CellSize * cells - new Vector2(UIPanelInGameShop.ShelfGap);
     }
 
     /// <summary>The season's currency, which the tab names.</summary>
@@ -69,15 +78,17 @@ public sealed class UIPanelSeasonShop : AnimatedPanel
     Node Layout()
     {
         cells = Many(MostGoods, SeasonShopItem.Build);
-        return Animated(
-            Window(
-                Texts.SeasonShopTitle,
-                AndroidBackBtnClick,
-                Plate(Row(10, currencyIcon = Picture(56), currencyLabel = Amount(size: 40)))
-                    .Wide(BalanceWidth)
-                    .Named("Balance"),
-                Well(shelf = Shelf(Columns, UIPanelInGameShop.ShelfGap, cells)).Sized(1450, 720)
-            )
+        var window = Window(
+            Texts.SeasonShopTitle,
+            AndroidBackBtnClick,
+            Plate(Row(10, currencyIcon = Picture(56), currencyLabel = Amount(size: 40)))
+                .Wide(BalanceWidth)
+                .Named("Balance"),
+            Well(shelf = Shelf(Columns, UIPanelInGameShop.ShelfGap, cells)).Hug()
         );
+        // The window follows its well, which follows the goods on sale.
+        var body = window.Body.Node.Require<Flow>();
+        (body.Enabled, body.Hugs) = (true, true);
+        return Animated(window);
     }
 }
