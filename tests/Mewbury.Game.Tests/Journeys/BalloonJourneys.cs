@@ -49,9 +49,6 @@ public sealed class BalloonJourneys
     public void A_clock_that_stands_still_moves_clear_as_soon_as_the_hidden_main_screen_shows_again()
     {
         using var player = Play.InWindow(Saves.YoungTown, 1920, 1080);
-        // The server's lines of the day come and go on the ticker, which the clock keeps clear of as well.
-        GameUtilManager.Instance.StopInGameNotice();
-        player.Until(() => GameUtilManager.Instance.Ticker is not { IsShownAtTop: true }, "the ticker to rest");
         var house = player.Build(Buildings.ThatchedHouse, 40, 6);
         player.Until(() => house.UnitGauge_Prefab.Exists(), "the house's clock");
         var gauge = house.UnitGauge_Prefab!;
@@ -73,35 +70,6 @@ public sealed class BalloonJourneys
         player.Step(2);
         Assert.Equal(clear, Drawn(gauge));
     }
-
-    /// <summary>
-    /// A balloon that would come under the running ticker at the top of the town is placed clear of it, and may stand
-    /// there again once the ticker has gone.
-    /// </summary>
-    [Fact]
-    public void A_balloon_under_the_running_ticker_is_placed_clear_of_it()
-    {
-        using var player = Play.InWindow(Saves.YoungTown, 1920, 1080);
-        // The server's own lines of the day, which the game asks for now and then, would come after this one.
-        GameUtilManager.Instance.StopInGameNotice();
-        GameUtilManager.Instance.StartInGameNotice(["The bakery ovens are warm."]);
-        var ticker = GameUtilManager.Instance.Ticker!;
-        player.Until(() => ticker.IsShownAtTop, "the ticker");
-        var place = ticker.OwnPlace;
-        var under = new Vector3(place.Center, 0);
-        var reach = Area.Around(default, new Vector2(BalloonSize * UiRoot.WorldPerUnit));
-
-        var placed = UIMain.KeepClear(under, reach).XY();
-        Assert.False(reach.Moved(placed).Overlaps(place), "the balloon is clear of the ticker");
-        Assert.Contains(UIMain.Current.Occupied(), held => held == place);
-
-        player.Until(() => !ticker.IsShownAtTop, "the ticker to go");
-        player.Step(1);
-        Assert.DoesNotContain(UIMain.Current.Occupied(), held => held == place);
-    }
-
-    /// <summary>The size of a balloon's drawing, in UI units.</summary>
-    const float BalloonSize = 100;
 
     /// <summary>What a cat says near either side of the view is drawn whole inside the window.</summary>
     [Fact]

@@ -19,10 +19,10 @@ public static class TopNotices
     /// <summary>The space left between two notices, in the UI world.</summary>
     const float Gap = 8 * UiRoot.WorldPerUnit;
 
-    public const int Count = 4;
+    const int Count = 4;
 
     /// <summary>The notice at a place of the order, from the top; asked every frame, so without a list.</summary>
-    public static ITopNotice? At(int order) =>
+    static ITopNotice? At(int order) =>
         order switch
         {
             0 => GameUtilManager.Instance.Ticker,
@@ -43,7 +43,7 @@ public static class TopNotices
                 break;
             if (above is not { IsShownAtTop: true })
                 continue;
-            var place = RestingPlace(above);
+            var place = above.OwnPlace.Moved(new(0, -Drop(above)));
             bool isInLine = place.Min.X < own.Max.X && place.Max.X > own.Min.X;
             float overlap = own.Max.Y - drop - (place.Min.Y - Gap);
             if (isInLine && overlap > 0)
@@ -51,9 +51,6 @@ public static class TopNotices
         }
         return drop;
     }
-
-    /// <summary>Where the notice's plate rests while it shows, below those above it that show, in the UI world.</summary>
-    public static Area RestingPlace(ITopNotice notice) => notice.OwnPlace.Moved(new(0, -Drop(notice)));
 
     /// <summary>The local place of a notice's node that rests at that local place of its own, lowered by its drop.</summary>
     public static Vector3 Stacked(ITopNotice notice, Node node, Vector3 own)

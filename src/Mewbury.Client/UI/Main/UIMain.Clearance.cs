@@ -1,8 +1,7 @@
 namespace Mewbury.Client.UI;
 
-// The town's balloons lie beneath the main screen and the notices at the top of the town, so a balloon that would hide
-// under the icons, the counters or a notice that shows is pushed beside them, into the part of the window left free,
-// while the main screen shows.
+// The town's balloons lie beneath the main screen, so a balloon that would hide under its icons and counters is pushed
+// beside them, into the part of the window that the main screen leaves free.
 public sealed partial class UIMain
 {
     /// <summary>The space left between a balloon and what it keeps clear of.</summary>
@@ -127,8 +126,8 @@ public sealed partial class UIMain
     }
 
     /// <summary>
-    /// The areas of the controls, the counters and the notices at the top that show. They are looked at once a frame,
-    /// and measured again only when a control or a notice shows, hides or moves, or a while after they were last measured.
+    /// The areas of the controls and counters that show. They are looked at once a frame, and measured again only when a
+    /// control shows, hides or moves, or a while after they were last measured.
     /// </summary>
     public IReadOnlyList<Area> Occupied()
     {
@@ -146,17 +145,11 @@ public sealed partial class UIMain
         (layoutKey, measuredFrame) = (key, Clock.Frame);
         measuring.Clear();
         if (IsHoldingSpace)
-        {
             // The banner steps aside by itself for a balloon beneath it.
             foreach (var (group, _) in edgeGroups)
                 if (group != gBannerObj && group.IsActiveInTree)
                     for (var i = 0; i < group.Children.Count; i++)
                         AddOccupied(group.Children[i]);
-            // The notices at the top of the town, where they rest once they have slid in, below one another.
-            for (var order = 0; order < TopNotices.Count; order++)
-                if (TopNotices.At(order) is { IsShownAtTop: true } notice)
-                    measuring.Add(TopNotices.RestingPlace(notice));
-        }
         if (IsNearlyAsBefore())
             return;
         (occupied, measuring) = (measuring, occupied);
@@ -176,7 +169,7 @@ public sealed partial class UIMain
 
     bool IsHoldingSpace => Node.IsActiveInTree && gPanelScript.Alpha > 0;
 
-    /// <summary>What tells whether the controls may have changed: which show, where each stands, and which notices show.</summary>
+    /// <summary>What tells whether the controls may have changed: which show, and where each stands.</summary>
     int LayoutKey()
     {
         var key = new HashCode();
@@ -188,8 +181,6 @@ public sealed partial class UIMain
                 if (group.Children[i] is { IsActive: true } item)
                     key.Add(item.PoseVersion);
         }
-        for (var order = 0; order < TopNotices.Count; order++)
-            key.Add(TopNotices.At(order)?.IsShownAtTop);
         return key.ToHashCode();
     }
 
