@@ -15,7 +15,7 @@ public sealed class InfoBalloon : Component
     public void SetInfoBalloon(FieldUnit fieldUnit)
     {
         mFieldUnit = fieldUnit;
-        Node.GetOrAdd<FollowTarget>().Target = fieldUnit.cur_Prefab;
+        Node.GetOrAdd<TownBalloonFollower>().Target = fieldUnit.cur_Prefab;
         if (fieldUnit._upgrade_DB.up_material_info is [var first, ..])
             mInfoBalloon.SpriteName = GameDataManager.Instance.MaterialDataByIndex(first.up_material_index).icon;
         balloonTransform.Position += Nudge;

@@ -89,20 +89,27 @@ static class FieldObjectExhibits
     static void SpareBalloons(Player player)
     {
         var (ui, cottage) = (UiManager.Instance, player.Unit(Buildings.BoxCottage));
-        // The house's bubble floats high above its roof, where the quest banner would cover it.
+        // Balloons float high above what they belong to, where the quest banner would cover them.
         player.LookAt(cottage.pos_x + BelowBalloon, cottage.pos_z + BelowBalloon);
-        ui.AddFieldHud<HouseBubble>(e_FieldBalloonGroup.EventHUD, HouseBubble.Path)
-            .StartHouseBubble(cottage.Model, 1, cottage);
+        var bubble = ui.AddFieldHud<HouseBubble>(e_FieldBalloonGroup.EventHUD, HouseBubble.Path);
+        bubble.StartHouseBubble(cottage.Model, 1, cottage);
         Shot(player, "House");
-        player.LookAt(37, 7);
-        ui.AddFieldHud<InfoBalloon>(e_FieldBalloonGroup.EventHUD, InfoBalloon.Path)
-            .SetInfoBalloon(player.Unit(Buildings.Warehouse));
+        bubble.Node.Destroy();
+        var warehouse = player.Unit(Buildings.Warehouse);
+        player.LookAt(warehouse.pos_x, warehouse.pos_z);
+        var info = ui.AddFieldHud<InfoBalloon>(e_FieldBalloonGroup.EventHUD, InfoBalloon.Path);
+        info.SetInfoBalloon(warehouse);
+        Shot(player, "Info");
+        info.Node.Destroy();
+        // The material stands above its drop spot, which lies on the driftwood itself.
+        var driftwood = player.EventObject(Driftwood.Index)!.Node;
+        player.LookAt((int)driftwood.Position.X + BelowBalloon, (int)-driftwood.Position.Z + BelowBalloon);
         ui.AddFieldHud<EventStepMaterialBalloonPrefabScript>(
                 e_FieldBalloonGroup.EventHUD,
                 EventStepMaterialBalloonPrefabScript.Path
             )
             .StartEventStepMaterialBalloonPrefab(
-                player.EventObject(Driftwood.Index)!.Node,
+                driftwood,
                 "Driftwood",
                 GameDataManager.Instance.MaterialDataByIndex(Goods.Carrot.Index),
                 3,
@@ -110,7 +117,7 @@ static class FieldObjectExhibits
                 1,
                 0
             );
-        Shot(player, "Others");
+        Shot(player, "Material");
     }
 
     static void Visit(Player player, EventObjectKind kind, string shot)
