@@ -1,4 +1,5 @@
 using System.Text;
+using Mewbury.Client.Shop;
 using Mewbury.Client.Town;
 using Mewbury.Content;
 
@@ -323,6 +324,21 @@ public class StartJourneys
         player.Until(() => Scenes.Current == SceneNames.Start, "the start scene returns");
         player.GoToTown();
         Assert.Equal(units, FieldUnitManager.Instance.HaveUnitCountAll());
+    }
+
+    [Fact]
+    public void A_long_absence_while_paying_keeps_the_town()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var town = Camera.Main;
+        StorePurchase.Instance.IsPurchasing = true;
+        player.Network.Modes.Clear();
+        player.LookAway(TimeSpan.FromMinutes(6));
+        player.Settle();
+        Assert.Same(town, Camera.Main);
+        Assert.Equal(SceneNames.Town, Scenes.Current);
+        Assert.Contains("dungeontimeinfo", player.Network.Modes);
+        StorePurchase.Instance.IsPurchasing = false;
     }
 
     [Fact]

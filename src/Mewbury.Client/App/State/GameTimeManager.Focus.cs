@@ -47,7 +47,7 @@ public partial class GameTimeManager
     {
         AndroidScreenAutoRotation();
         Advance();
-        if (State.GetLevel_1_State() == LEVEL1_WORK_STATE.L1_FIELD_GAME && AdManager.Instance.IsWaitAdState)
+        if (IsAwayFromTown)
         {
             var away = Clock.UtcNow - backInTime;
             if (away.TotalMinutes >= gRestartTime)
@@ -68,6 +68,12 @@ public partial class GameTimeManager
         if (State.GetLevel_2_State() == LEVEL2_WORK_STATE.L2_PLAY_FIELD_GAME)
             RefreshTown();
     }
+
+    /// <summary>The player left the town itself, not an ad or a payment that took them elsewhere for a while.</summary>
+    static bool IsAwayFromTown =>
+        State.GetLevel_1_State() == LEVEL1_WORK_STATE.L1_FIELD_GAME
+        && AdManager.Instance.IsWaitAdState
+        && !StorePurchase.Instance.IsPurchasing;
 
     void RefreshTown()
     {
