@@ -21,7 +21,6 @@ static partial class MissionLinks
     const int LabCategory = 8;
     const int VisitorCategory = 15;
     const int HomeMarketMap = 1;
-    const int FriendTab = 2;
     const float FarZ = -1000;
 
     public static Action? Route(eMissionLink link, eMissionKind kind, int value) =>
@@ -56,7 +55,8 @@ static partial class MissionLinks
             eMissionLink.MASTERY => () => Then<UIMastery>(e_UiPanel.Mastery, null, mastery => mastery.StartUIMastery()),
             eMissionLink.CRAFTING => () => Ui.Open<UIPanelCrafting>(e_UiPanel.Crafting).StartUIPanelCrafting(),
             eMissionLink.FRIENDLIST => () =>
-                Ui.Open<UIPanelFriendList>(e_UiPanel.FriendList).StartUIPanelFriendList(FriendTab),
+                Ui.Open<UIPanelFriendList>(e_UiPanel.FriendList)
+                    .StartUIPanelFriendList((int)e_FriendListTabType.FRIEND),
             eMissionLink.EVENT_UNIT when ViewOf(value) is { } place => () =>
                 Util.FieldCamMoveToPosition(place, false, EventDistance, FastPan),
             eMissionLink.BUILDING_SHOP_CATEGORY_CASTLE => () =>

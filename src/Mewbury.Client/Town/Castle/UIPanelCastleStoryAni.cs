@@ -90,8 +90,7 @@ public sealed class UIPanelCastleStoryAni : Component
     void ShowLevelUp()
     {
         if (fieldUnit != null)
-            Ui.Open<UIBuildLevelUpPopup>(e_UiPanel.BuildLevelUp)
-                .UIBuildLevelUpPopupStart(fieldUnit, default(s_ThirdProductMakeMaterialData));
+            UIBuildLevelUpPopup.OpenFor(fieldUnit);
     }
 
     [Template(PanelNames.Folder + "UIPanelCastleStoryAni")]

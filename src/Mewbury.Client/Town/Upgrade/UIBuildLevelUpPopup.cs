@@ -12,6 +12,10 @@ public sealed partial class UIBuildLevelUpPopup : AnimatedPanel
 
     bool isPlayCastleUpStory;
 
+    /// <summary>Opens the popup for a building whose level has risen without a recipe to tell of.</summary>
+    public static void OpenFor(FieldUnit fieldUnit) =>
+        UiManager.Instance.Open<UIBuildLevelUpPopup>(e_UiPanel.BuildLevelUp).Start(fieldUnit, 0, 0);
+
     public void UIBuildLevelUpPopupStart(FieldUnit fieldUnit, s_SecondProductMakeMaterialData itemData) =>
         Start(fieldUnit, itemData.product_time, itemData.reduce_time);
 

@@ -3,7 +3,6 @@ namespace Mewbury.Client.Town;
 /// <summary>Presents an object that has just been finished.</summary>
 public sealed partial class UIPanelViewObjScript : AnimatedPanel
 {
-    const float LevelUpPopupZ = -1000;
     const float BackdropDelay = 1;
     const float ShowingSeconds = 1;
 
@@ -95,9 +94,7 @@ public sealed partial class UIPanelViewObjScript : AnimatedPanel
         if (TutorialManager.Instance.TutorialState)
             StateManager.Instance.activeBuildUpgradeState = false;
         else
-            UiManager
-                .Instance.Open<UIBuildLevelUpPopup>(e_UiPanel.BuildLevelUp, LevelUpPopupZ)
-                .UIBuildLevelUpPopupStart(fieldUnit!, default(s_SecondProductMakeMaterialData));
+            UIBuildLevelUpPopup.OpenFor(fieldUnit!);
     }
 
     void RefreshTown()

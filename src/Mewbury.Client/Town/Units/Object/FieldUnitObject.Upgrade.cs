@@ -127,9 +127,7 @@ public sealed partial class FieldUnitObject
         }
         else
         {
-            panels
-                .Open<UIBuildLevelUpPopup>(e_UiPanel.BuildLevelUp, z: -1000)
-                .UIBuildLevelUpPopupStart(fieldUnit, default(s_ThirdProductMakeMaterialData));
+            UIBuildLevelUpPopup.OpenFor(fieldUnit);
         }
         TutorialManager.Instance.TutorialNextStep("UpgradeAniStart");
     }
