@@ -99,15 +99,17 @@ public sealed partial class CatRestPlace : CatStayPlace
             SunbedFinish();
             return;
         }
-        cat.TriggerAnimationFinish();
         if (FadesItsSpot || gRestPlaceType == SWING_PURPLE)
             LoopAniFinish();
         else if (gRestPlaceType == PAINT)
             PaintFinish();
         else if (gRestPlaceType == SWING)
             SwingFinish();
-        else if (gRestPlaceType == CAT_WHEEL)
+        // The wheel's own finish has told the cat already.
+        if (gRestPlaceType == CAT_WHEEL)
             CatWheelFinish();
+        else
+            cat.TriggerAnimationFinish();
         StartMovement(CoDefaultFinish());
     }
 
