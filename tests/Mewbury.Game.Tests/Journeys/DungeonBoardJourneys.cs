@@ -138,6 +138,7 @@ public class DungeonBoardJourneys
         using var player = Play.As(Saves.YardFight);
         player.TapObject(Yard.EventObject);
         player.Until(() => Zone is { stageNowPlayType: 2 }, "the fight shows");
+        Assert.Equal(MainDungeonMenuItem.Running, YardMenuState());
         player.Wait(0.5f);
         long gems = UserDataManager.Instance.GetCash;
 
@@ -148,6 +149,7 @@ public class DungeonBoardJourneys
         player.Tap(UiManager.Instance.GetUiPanelArr(e_UiPanel.QzCash)!.FindDeep("Button")!);
         player.Until(() => Zone is { stageNowPlayType: 3 }, "the box");
         Assert.True(UserDataManager.Instance.GetCash < gems);
+        Assert.Equal(MainDungeonMenuItem.RewardWaits, YardMenuState());
 
         player.Wait(0.5f);
         player.Tap("Touch");
@@ -220,6 +222,15 @@ public class DungeonBoardJourneys
             _ => throw new ArgumentException(panel.ToString()),
         };
         return (board, stage);
+    }
+
+    /// <summary>What the main screen's menu shows of the yard.</summary>
+    static int YardMenuState()
+    {
+        var user = UserDataManager.Instance;
+        return user.GetMainDungeonState(
+            user.gMainMenuDataDic.Values.First(entry => entry.eventUnitIndex == Yard.EventObject)
+        );
     }
 
     static QzFieldCombatScript? Zone => Node.Everywhere<QzFieldCombatScript>().FirstOrDefault();

@@ -301,7 +301,8 @@ public partial class DungeonManager
             .Instance.EventObjDataByEventIndex(GetDungeonBoardDataByBoardIndex(boardIndex).eventObjectIndex)
             .event_type;
 
-    static QzFieldCombatScript? CombatZoneOn(int eventObjIndex) =>
+    /// <summary>The combat zone that stands on an event object of the map; it lies deep inside the object's model.</summary>
+    public static QzFieldCombatScript? CombatZoneOn(int eventObjIndex) =>
         QzEventObjectsManager
             .Instance.FieldEventObjGroupByEventObjIndex(eventObjIndex)
             ?.GetInChildren<QzFieldCombatScript>();

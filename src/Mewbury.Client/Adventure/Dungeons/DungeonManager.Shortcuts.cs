@@ -29,12 +29,7 @@ public partial class DungeonManager
         );
 
     /// <summary>The play type of the combat zone on the event object; 0 when it is none.</summary>
-    public int GetStageNowPlayType(int _eventObjectIndex) =>
-        QzEventObjectsManager
-            .Instance.FieldEventObjGroupByEventObjIndex(_eventObjectIndex)
-            ?.GetInChildren<QzFieldCombatScript>()
-            ?.stageNowPlayType
-        ?? 0;
+    public int GetStageNowPlayType(int _eventObjectIndex) => CombatZoneOn(_eventObjectIndex)?.stageNowPlayType ?? 0;
 
     /// <summary>A combat zone that is playing has no reward to take.</summary>
     bool IsDailyRewardDue(s_UserDungeonBoardData board, s_DungeonBoardData row) =>

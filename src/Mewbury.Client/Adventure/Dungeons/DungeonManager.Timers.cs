@@ -146,7 +146,5 @@ public partial class DungeonManager
         UiManager.Instance.CheckCreateUIPanelGameObject(PanelOf(kind))?.Get<IDungeonBoardPanel>();
 
     QzFieldCombatScript? CombatZoneOf(int boardIndex) =>
-        QzEventObjectsManager
-            .Instance.FieldEventObjGroupByEventObjIndex(GetDungeonBoardDataByBoardIndex(boardIndex).eventObjectIndex)
-            ?.GetInChildren<QzFieldCombatScript>();
+        CombatZoneOn(GetDungeonBoardDataByBoardIndex(boardIndex).eventObjectIndex);
 }

@@ -251,7 +251,7 @@ public sealed partial class UIPanelSeasonEvent : AnimatedPanel
             2,
             20
         );
-        if (place.Get<QzFieldCombatScript>() is { stageNowPlayType: 1 } zone)
+        if (DungeonManager.CombatZoneOn(EventDungeonBoard.eventObjectIndex) is { stageNowPlayType: 1 } zone)
             zone.OnClickFieldCombatZone();
     }
 

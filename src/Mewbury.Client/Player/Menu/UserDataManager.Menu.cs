@@ -43,12 +43,7 @@ public partial class UserDataManager
         };
 
     public int GetMainDungeonState(sMainMenuData entry) =>
-        EventObjects
-            .FieldEventObjGroupByEventObjIndex(entry.eventUnitIndex)
-            .OrNull()
-            ?.Get<QzFieldCombatScript>()
-            ?.stageNowPlayType
-        ?? 0;
+        DungeonManager.Instance.GetStageNowPlayType(entry.eventUnitIndex);
 
     public bool IsMainNPCStoreCanDelivery(sMainMenuData entry) =>
         gNPCShopDeliveryChekcDic.GetValueOrDefault(entry.dataType);

@@ -196,7 +196,7 @@ public partial class FieldInputManager
 
     static bool TutorialLetsThrough(QzEventObjectScript script) =>
         script is { eventObjIndex: DungeonBoxObject, eventObjType: EventTypes.CombatDungeon }
-        && script.Node.Get<QzFieldCombatScript>()?.stageNowPlayType == RewardBoxWaits
+        && script.Node.GetInChildren<QzFieldCombatScript>()?.stageNowPlayType == RewardBoxWaits
             ? Tutorial.tutorialData.value == "DungeonBoxOpen"
             : Tutorial.TutorialPassByValue($"{script.eventObjIndex}");
 
