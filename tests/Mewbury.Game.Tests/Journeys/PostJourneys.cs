@@ -29,6 +29,27 @@ public class PostJourneys
     }
 
     [Fact]
+    public void The_post_box_opened_again_fills_the_rows_it_made_before_with_the_mail_that_is_left()
+    {
+        using var player = Play.As(Saves.PostTown);
+        var rows = RowsOf(player.OpenPostBox());
+        Assert.Equal(4, rows.Count(row => row.Node.IsActiveInTree));
+        player.Tap(Lang.Text(Texts.PostOpen));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupPostReward), "the gift");
+        player.Tap("Claim");
+        player.Until(() => Post.postDataInfoList.Count == 3, "the parcel to go");
+        player.BackOut();
+
+        var again = RowsOf(player.OpenPostBox());
+        Assert.Equal(rows, again);
+        Assert.Equal(3, again.Count(row => row.Node.IsActiveInTree));
+        Assert.False(player.Sees(Lang.Text(Texts.LinkRewardParcel)));
+        Assert.True(player.Sees(Lang.Text(Texts.PassRewardParcel)));
+    }
+
+    static List<PostItem> RowsOf(UIPost box) => box.Node.AllInChildren<PostItem>(includeInactive: true);
+
+    [Fact]
     public void A_notice_read_and_acknowledged_leaves_its_tab()
     {
         using var player = Play.As(Saves.PostTown);

@@ -20,6 +20,9 @@ public partial class PostScroll : VqScroll
     public int postCount;
     public UIPost uiPost = null!;
     public Template? postItemPrefab;
+
+    /// <summary>What the rows were made from: a tab of the same kind fills them again rather than making new ones.</summary>
+    Template? rowsMadeFrom;
     public eCurrentTabType gCurrentTabType = eCurrentTabType.NONE;
 
     /// <summary>The three list replies to wait for before the first tab shows, and how many are in.</summary>
@@ -42,7 +45,7 @@ public partial class PostScroll : VqScroll
     {
         (gCheckTabCall, gCurrentTabType) = (0, eCurrentTabType.NONE);
         emptyMent.SetActive(false);
-        DestroyRows();
+        HideRows();
         Requests.DBSend_GetPostBoxList(e_ServerPHPType.User, Node, nameof(CheckDBCall));
         Requests.DBSend_PostCommuntyList(e_ServerPHPType.User, Node, nameof(CheckDBCall));
         Requests.DBSend_PostNoticeList(e_ServerPHPType.Social, Node, nameof(CheckDBCall));
@@ -78,7 +81,7 @@ public partial class PostScroll : VqScroll
             return;
         gCurrentTabType = tab;
         emptyMent.SetActive(false);
-        DestroyRows();
+        HideRows();
         foreach (var toggle in gToggleList)
             toggle.Set(toggle.Node == button, notify: false);
         postCount = PrepareTab();
@@ -159,10 +162,9 @@ public partial class PostScroll : VqScroll
     public void initScroll()
     {
         SetNewTag();
-        DestroyRows();
         var template = RowTemplate();
-        for (int i = 0; i < RowCount; i++)
-            MakeRow(template);
+        if (template != rowsMadeFrom || Node.ChildCount != RowCount)
+            MakeRows(template);
         ShowEntries(postCount);
         mScroll.Enabled = postCount > RowsInView;
     }
@@ -174,6 +176,14 @@ public partial class PostScroll : VqScroll
             eCurrentTabType.NOTICE => Templates.At(PostReplyItem.Path),
             _ => Templates.At(PostNoticeItem.Path),
         };
+
+    void MakeRows(Template template)
+    {
+        DestroyRows();
+        for (int i = 0; i < RowCount; i++)
+            MakeRow(template);
+        rowsMadeFrom = template;
+    }
 
     void MakeRow(Template template)
     {
@@ -188,6 +198,19 @@ public partial class PostScroll : VqScroll
     {
         foreach (var row in Node.Children.ToList())
             row.DestroyNow();
+        ForgetRows();
+    }
+
+    /// <summary>While a tab waits for its list, its rows show nothing.</summary>
+    void HideRows()
+    {
+        for (int i = 0; i < Node.ChildCount; i++)
+            Node.Children[i].SetActive(false);
+        ForgetRows();
+    }
+
+    void ForgetRows()
+    {
         mChildren.Clear();
         baseCount = 0;
     }
