@@ -51,7 +51,8 @@ public partial class UIPanelGacha
         var dialog = Window(Texts.Observatory, OnClickPanelClose, Row(24, Banners(), Page()));
         (gTitleLabel, gCloseButton) = (dialog.Title, dialog.CloseButton);
         gProductionPanel = UIPanelGachaProduction.Build();
-        dialog.Holding(
+        // The popups and the draw cover the whole window, so they stand on the screen rather than on the lowered body.
+        dialog.Around(
             Notice(),
             ExpandPopup(),
             MaxExpandPopup(),

@@ -3,14 +3,20 @@ namespace Mewbury.Client.Characters;
 public sealed partial class UIPanelGachaResult
 {
     const int Slots = 5;
-    const float SlotSpacing = 300;
+    const float SlotSpacing = 264;
     const float SlotY = 40;
-    const float SlotWidth = 260;
+    const float SlotWidth = 240;
     const float SlotHeight = 330;
     const int MostStars = 6;
     const float StarSize = 36;
     const float ShowcaseStarSize = 70;
     const float WiggleDegrees = 12;
+
+    /// <summary>The showcase's stars, model, name and rarity stand between the results' title and their buttons.</summary>
+    const float ShowcaseModelY = 90;
+    const float ShowcaseStarsY = 300;
+    const float ShowcaseNameY = -205;
+    const float ShowcaseRarityDrop = 70;
 
     public Label gDuplicateLabel = null!;
     public Label gTitleLabel = null!;
@@ -140,11 +146,11 @@ public sealed partial class UIPanelGachaResult
                 UiRoot.DesignSize.Y,
                 Wallpaper(Theme.Dusk),
                 data.particleObj.Require<Widget>(),
-                data.catTrf.Parent!.Require<Widget>().At(0, 80),
-                data.acceTex.At(0, 80),
-                data.nameLabel.At(0, -250),
-                data.rareLabel.At(0, -320),
-                stars.At(0, 390)
+                data.catTrf.Parent!.Require<Widget>().At(0, ShowcaseModelY),
+                data.acceTex.At(0, ShowcaseModelY),
+                data.nameLabel.At(0, ShowcaseNameY),
+                data.rareLabel.At(0, ShowcaseNameY - ShowcaseRarityDrop),
+                stars.At(0, ShowcaseStarsY)
             )
             .Named("Showcase")
             .At(0, 0)

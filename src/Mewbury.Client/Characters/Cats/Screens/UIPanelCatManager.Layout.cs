@@ -84,8 +84,8 @@ public sealed partial class UIPanelCatManager
             gSlots.Holder,
             gExpandSlotBtn = RoundButton(Skin.Plus, Tone.Go, OnClickExpandSlot, 68).Named("MoreSlots"),
             Space(),
-            gFilterDefaultObj,
-            gFilterIconParentObj,
+            // The chosen filters' icons stand in the place of the paw that says there is none, beside the button.
+            Stack(gFilterDefaultObj, gFilterIconParentObj),
             gFilterBtn = SmallButton(Texts.CatFilter, Tone.Info).Wide(220),
             gPopupButton = SmallButton(Texts.SortByRarity, Tone.Info, OnClickPopupButton, Skin.Down)
                 .Wide(250)
