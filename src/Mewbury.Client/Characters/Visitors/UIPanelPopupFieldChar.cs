@@ -151,7 +151,10 @@ public sealed partial class UIPanelPopupFieldChar : AnimatedPanel
         stateIcon.SetActive(charState != FieldCharState.LOCK);
         // The pin tells where the visitor is, also while it waits to grade up.
         stateIcon.SpriteName = vipData.is_Create ? "char_fieldicon" : "char_fieldgicon";
-        buyBtn.ShowPrice(Prices.OfUnit(0, vipInfoData.gold, vipInfoData.cash));
+        var (gold, gems) = (vipInfoData.gold, vipInfoData.cash);
+        buyBtn.ShowPrice(Prices.OfUnit(0, gold, gems));
+        // A visitor who comes for nothing shows no coin beside the word.
+        buyBtn.Icon.SetActive(gold > 0 || gems > 0);
         ShowBuyButton(confirming: false);
         upgradeBtn.SetActive(charState == FieldCharState.UPGRADE);
         restBtn.SetActive(isInvited && vipData.is_Create);

@@ -25,4 +25,33 @@ public class CitizenScreenTests
         using var player = Play.As(Saves.YoungTown);
         Assert.Equal(Lang.Text(Texts.EveryHours, hours), new s_VipGradeData { reward_time = seconds }.GiftEvery());
     }
+
+    const int Uninvited = 3;
+
+    [Theory]
+    [InlineData(500, 20, "category_gold", "500")]
+    [InlineData(0, 20, "category_cash", "20")]
+    [InlineData(0, 0, null, "Free")]
+    public void An_invitation_shows_its_gold_price_else_its_gems_else_that_it_is_free(
+        int gold,
+        int gems,
+        string? icon,
+        string price
+    )
+    {
+        using var player = Play.As(Saves.VisitedTown);
+        var rows = CitizenManager.Instance.vipInfoDataList;
+        int row = rows.FindIndex(visitor => visitor.index == Uninvited);
+        rows[row] = rows[row] with { gold = gold, cash = gems };
+        player.OpenVisitor(Uninvited);
+
+        var invite = UiManager
+            .Instance.Shown<UIPanelPopupFieldChar>(e_UiPanel.PopupFieldChar)!
+            .Node.AllInChildren<Button>()
+            .Single(button => button.Node.Name == "Buy");
+        Assert.Equal(
+            (icon, price),
+            (invite.Icon!.Node.IsActiveInTree ? invite.Icon.SpriteName : null, invite.Label!.Text)
+        );
+    }
 }

@@ -8,11 +8,10 @@ public sealed class CastleStoryTests
 {
     const float LongerThanTheCard = 5;
 
-    // A chapter without a conversation still hands a level-up on to its popup, which ends the upgrade.
+    // A chapter without a conversation after a level-up is played through by a building journey.
     [Theory]
     [InlineData(true, true)]
     [InlineData(true, false)]
-    [InlineData(false, true)]
     [InlineData(false, false)]
     public void A_chapter_s_card_leads_into_its_conversation_and_only_a_level_up_goes_on_to_its_popup(
         bool hasConversation,
