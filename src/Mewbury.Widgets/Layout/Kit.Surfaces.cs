@@ -60,11 +60,14 @@ public static partial class Kit
     /// <summary>Covers the whole window and takes its taps; dark unless it is to be clear.</summary>
     public static Button Backdrop(Action? onClick = null, bool clear = false)
     {
-        var cover = Box(UiRoot.DesignSize.X, UiRoot.DesignSize.Y, clear ? null : Wallpaper(Theme.Dusk));
+        var cover = Box(UiRoot.DesignSize.X, UiRoot.DesignSize.Y, clear ? null : Dusk());
         cover.Named("Backdrop").At(0, 0).Tap(out var button, onClick).Node.Add<ScreenFit>();
         button.Quiet = true;
         return button;
     }
+
+    /// <summary>The dark colour of a backdrop over the whole window, which covers what lies beneath every window.</summary>
+    public static Sprite Dusk() => Wallpaper(Theme.Dusk).With(out DarkBackdrop _);
 
     /// <summary>One colour over the whole window.</summary>
     public static Sprite Wallpaper(Color colour) =>

@@ -14,6 +14,26 @@ public sealed partial class Player
     public VipController? Visitor(int index) =>
         Node.Everywhere<VipController>().Find(visitor => visitor.curVipData.vip_index == index);
 
+    /// <summary>
+    /// Has the castle say a line for a minute, and brings the castle's top under the gold counter, where the line would
+    /// hide under the counters; returns the line's bubble.
+    /// </summary>
+    public QzCitizenSpeechBubbleScript SayUnderTheCounters(string line)
+    {
+        // The counters swell once as the town opens.
+        Wait(1);
+        var speaker = FieldUnitManager.Instance.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_CASTLE)!.cur_Prefab!;
+        var bubble = QzCitizenSpeechBubbleScript.Create();
+        bubble.SpeechBubbleSetting(speaker, line, LineSeconds, isField: true);
+        var head = bubble.Node.Require<OverheadFollower>().Target!;
+        var gold = HudClearance.DrawnArea(UIMain.Current.goldGObj, []);
+        Bring(() => Camera.Main!.WorldToViewport(head.Position).XY() * Display.Size, UiRoot.WorldToScreen(gold.Center));
+        Step(2);
+        return bubble;
+    }
+
+    const float LineSeconds = 60;
+
     /// <summary>Opens a visitor's profile from the building shop.</summary>
     public void OpenVisitor(int index)
     {

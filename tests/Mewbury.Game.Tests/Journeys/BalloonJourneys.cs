@@ -1,5 +1,6 @@
 using Mewbury.Client.App;
 using Mewbury.Client.Characters;
+using Mewbury.Client.Progress;
 using Mewbury.Client.Town;
 using Mewbury.Client.UI;
 using Mewbury.Content;
@@ -88,6 +89,45 @@ public sealed class BalloonJourneys
             Assert.NotEmpty(drawn);
             Assert.All(drawn, area => Assert.Equal(area, area.Intersect(window)));
         }
+    }
+
+    /// <summary>
+    /// What is said under the counters at the top of the window stands just below them, and is not seen while a
+    /// window's dark backdrop covers the town.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1440, 1080)]
+    [InlineData(2520, 1080)]
+    public void What_is_said_under_the_counters_stands_below_them_and_hides_under_a_window(int width, int height)
+    {
+        using var player = Play.InWindow(Saves.YoungTown, width, height);
+        var bubble = player.SayUnderTheCounters("Luck likes a generous town.");
+        var gold = HudClearance.DrawnArea(UIMain.Current.goldGObj, []);
+
+        var said = Drawn(bubble.Node);
+        Assert.NotEmpty(said);
+        Assert.DoesNotContain(said, gold.Overlaps);
+        // Lowered no further than just below the counter, it stays as near its speaker as it can.
+        Assert.InRange(gold.Min.Y - said.Max(area => area.Max.Y), 0, 3 * UIMain.ClearanceSlack);
+        Assert.True(IsDrawn(bubble.label), "the line shows over the bare town");
+
+        player.Tap("Quests");
+        player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest);
+        Assert.False(IsDrawn(bubble.label), "the line is not seen under the quest screen");
+
+        player.Back();
+        player.Until(() => !player.OpenScreens.Contains(e_UiPanel.Quest), "the quest screen closes");
+        player.Settle();
+        Assert.True(IsDrawn(bubble.label), "the line shows again once the screen has closed");
+    }
+
+    static bool IsDrawn(Widget widget)
+    {
+        foreach (var shown in new UiScene().Gather())
+            if (shown.Subject == widget)
+                return true;
+        return false;
     }
 
     /// <summary>

@@ -27,7 +27,7 @@ public class UIPanelCredit : ClosablePanel
         roll.Pivot = Pivot.Top;
         return Screen(
             Backdrop(),
-            Wallpaper(Theme.Dusk),
+            Dusk(),
             Clip(1920, 1080, roll),
             Layer(CloseButton(ExitBtnClick)).Edge(Pivot.TopRight, -40, -40)
         );

@@ -1,6 +1,9 @@
 namespace Mewbury.Client.Characters;
 
-/// <summary>What a character says. It goes after a time, or blinks on and off until it is removed.</summary>
+/// <summary>
+/// What a character says. It goes after a time, or blinks on and off until it is removed, and is not seen while a
+/// window's dark backdrop covers the town.
+/// </summary>
 public sealed class QzCitizenSpeechBubbleScript : OverheadBubble
 {
     const float desrotyTime = 5;
@@ -10,6 +13,7 @@ public sealed class QzCitizenSpeechBubbleScript : OverheadBubble
 
     public Label label = null!;
     Sprite background = null!;
+    Widget root = null!;
     float runnigTime = desrotyTime;
     bool bubbleEnable;
     bool bubbleLoop = true;
@@ -43,6 +47,7 @@ public sealed class QzCitizenSpeechBubbleScript : OverheadBubble
 
     protected override void OnUpdate()
     {
+        root.Alpha = DarkBackdrop.IsAnySeen ? 0 : 1;
         if ((runnigTime -= Clock.Delta) > 0)
             return;
         if (bubbleEnable && !bubbleLoop)
@@ -74,7 +79,7 @@ public sealed class QzCitizenSpeechBubbleScript : OverheadBubble
         background = Sprite(Skin.Bubble, WrappedWidth + Margins, 84)
             .Holding(label.At(0, 0), Sprite(Skin.BubbleTail, 44, 30).Corner(Pivot.Bottom, 0, -9));
         label.MaxWidth = WrappedWidth;
-        return Spot(
+        return root = Spot(
             "SpeechBubble",
             background.At(0, 60),
             Box(60, 30).At(0, 60).With(out HitArea _).With(out SpeechTouch _)

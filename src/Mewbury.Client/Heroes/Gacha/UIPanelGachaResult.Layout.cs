@@ -144,7 +144,7 @@ public sealed partial class UIPanelGachaResult
         var node = Box(
                 UiRoot.DesignSize.X,
                 UiRoot.DesignSize.Y,
-                Wallpaper(Theme.Dusk),
+                Dusk(),
                 data.particleObj.Require<Widget>(),
                 data.catTrf.Parent!.Require<Widget>().At(0, ShowcaseModelY),
                 data.acceTex.At(0, ShowcaseModelY),

@@ -47,7 +47,7 @@ public sealed partial class UIPanelHeroHotelRewardScript
         mileageFullBalloon = Tag(Texts.MileageFull, Tone.Gem).Hidden().Node;
         moreOKBtn.Node.Require<Widget>().Holding(mileageFullBalloon.Require<Widget>().Corner(Pivot.Top, 0, 20));
         return Screen(
-            Wallpaper(Theme.Dusk),
+            Dusk(),
             Title(Texts.DrawResults, 64).At(0, 400),
             rewardItemGroup.Require<Widget>().At(0, 40),
             okBtn.At(ButtonX, ButtonY),
@@ -84,7 +84,7 @@ public sealed partial class UIPanelHeroHotelRewardScript
             Box(
                 UiRoot.DesignSize.X,
                 UiRoot.DesignSize.Y,
-                Wallpaper(Theme.Dusk),
+                Dusk(),
                 rareEff.Require<Widget>(),
                 legendEff.Require<Widget>(),
                 sprite_light.Require<Widget>().At(0, 60),

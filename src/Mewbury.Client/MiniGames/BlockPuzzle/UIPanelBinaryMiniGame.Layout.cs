@@ -133,7 +133,7 @@ public sealed partial class UIPanelBinaryMiniGame
     /// <summary>Dims the game under a banner, so that it reads as an announcement rather than a card on the board.</summary>
     Widget BannerVeil()
     {
-        var veil = Wallpaper(Theme.Dusk).Named("BannerVeil").Hidden();
+        var veil = Dusk().Named("BannerVeil").Hidden();
         veil.Depth = BannerDepth - 1;
         gBannerVeil = veil.Node;
         return veil;

@@ -73,7 +73,7 @@ public sealed partial class UIAdvCraftProduction
             advItemGroup = AdvItemGroup.Build(),
             pointerGroup = ThirdProductPointerGroupScript.Build().At(0, 0).Hidden(),
             moveMsg = SlidingMessage.Build().At(0, 123),
-            LightMask = Wallpaper(Theme.Dusk).Hidden()
+            LightMask = Dusk().Hidden()
         );
 
     Sprite Stock() =>

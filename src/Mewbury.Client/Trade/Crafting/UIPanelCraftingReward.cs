@@ -123,7 +123,7 @@ public sealed class UIPanelCraftingReward : Component
             waitingGroup = Toast(Icon("sparkles", 64).Pulse(1.25f), Outlined(Texts.CraftWorking, 40)).At(0, -360),
             rewardGroup = Spot(
                     "Result",
-                    Wallpaper(Theme.Dusk),
+                    Dusk(),
                     Shine(760).At(0, 80),
                     itemTexture = Picture(280).At(0, 80),
                     itemCount = Title(size: 64).At(170, -30),

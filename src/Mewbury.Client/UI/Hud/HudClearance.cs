@@ -2,7 +2,7 @@ namespace Mewbury.Client.UI;
 
 /// <summary>
 /// Keeps a balloon of the town from hiding under the main screen's icons and counters, or, for what only stays whole
-/// inside the window, from being cut by its edge.
+/// inside the window, from being cut by its edge or hidden under the counters at its top.
 /// </summary>
 public sealed class HudClearance(bool keepsClearOfMain = true)
 {
@@ -29,7 +29,7 @@ public sealed class HudClearance(bool keepsClearOfMain = true)
         (asked, keptClearOf) = (point, around);
         return placed = keepsClearOfMain
             ? UIMain.KeepClear(point, reach)
-            : new Vector3(UIMain.InsideWindow(point.XY(), reach), point.Z);
+            : new Vector3(UIMain.InsideWindowBelowCounters(point.XY(), reach), point.Z);
     }
 
     bool IsMeasureDue => measuredFrame is not { } frame || Clock.Frame - frame is >= FramesPerMeasure or < 0;
@@ -68,8 +68,8 @@ public sealed class TownBalloonFollower : FollowTarget
 }
 
 /// <summary>
-/// A follower of what the town's characters say and show over their heads: drawn whole inside the window, but left
-/// under the main screen's controls rather than moved away from its speaker.
+/// A follower of what the town's characters say and show over their heads: drawn whole inside the window and below
+/// the counters at its top, but left under the main screen's other controls rather than moved away from its speaker.
 /// </summary>
 public sealed class OverheadFollower : FollowTarget
 {

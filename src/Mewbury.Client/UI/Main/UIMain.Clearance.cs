@@ -21,6 +21,9 @@ public sealed partial class UIMain
 
     List<Area> occupied = [],
         measuring = [];
+
+    /// <summary>The areas of the counters at the top of the window, among those measured last.</summary>
+    readonly List<Area> counters = [];
     readonly List<Area> blocked = [];
     readonly List<float> besideX = [],
         besideY = [];
@@ -54,6 +57,31 @@ public sealed partial class UIMain
     /// <summary>The nearest point to that one of the UI world at which a drawing of that reach around it lies whole in the window.</summary>
     public static Vector2 InsideWindow(Vector2 point, Area reach) =>
         reach.IsEmpty ? point : Inside(point, RoomFor(reach));
+
+    /// <summary>
+    /// Where a drawing of that reach around that point of the UI world lies whole in the window and not under the
+    /// counters at its top: lowered just below a counter that it would reach under, which moves it no further than
+    /// the counters reach down from the window's top.
+    /// </summary>
+    public static Vector2 InsideWindowBelowCounters(Vector2 point, Area reach)
+    {
+        var at = InsideWindow(point, reach);
+        return Existing is { } main && !reach.IsEmpty ? main.BelowCounters(at, reach) : at;
+    }
+
+    Vector2 BelowCounters(Vector2 at, Area reach)
+    {
+        Occupied();
+        // A counter that it is lowered below may leave it under another one, lower down.
+        for (var lowered = true; lowered; )
+        {
+            lowered = false;
+            foreach (var counter in counters)
+                if (reach.Moved(at).Overlaps(counter))
+                    (at.Y, lowered) = (counter.Min.Y - ClearanceGap - reach.Max.Y, true);
+        }
+        return at;
+    }
 
     /// <summary>Where a drawing of that reach around its point lies whole in the window.</summary>
     static Area RoomFor(Area reach)
@@ -144,12 +172,13 @@ public sealed partial class UIMain
     {
         (layoutKey, measuredFrame) = (key, Clock.Frame);
         measuring.Clear();
+        counters.Clear();
         if (IsHoldingSpace)
             // The banner steps aside by itself for a balloon beneath it.
             foreach (var (group, _) in edgeGroups)
                 if (group != gBannerObj && group.IsActiveInTree)
                     for (var i = 0; i < group.Children.Count; i++)
-                        AddOccupied(group.Children[i]);
+                        AddOccupied(group.Children[i], IsCounters(group));
         if (IsNearlyAsBefore())
             return;
         (occupied, measuring) = (measuring, occupied);
@@ -184,9 +213,19 @@ public sealed partial class UIMain
         return key.ToHashCode();
     }
 
-    void AddOccupied(Node item)
+    void AddOccupied(Node item, bool isCounter)
     {
-        if (item.IsActive && HudClearance.DrawnArea(item, drawn) is { IsEmpty: false } area)
-            measuring.Add(area);
+        if (!item.IsActive || HudClearance.DrawnArea(item, drawn) is not { IsEmpty: false } area)
+            return;
+        measuring.Add(area);
+        if (isCounter)
+            counters.Add(area);
     }
+
+    /// <summary>The balances along the top of the window, the town's own or a visited friend's.</summary>
+    bool IsCounters(Node group) =>
+        group == gGoldCashBackTrf
+        || group == gFriendGoldCashBackTrf
+        || group == populationGObj
+        || group == happyPointGObj;
 }

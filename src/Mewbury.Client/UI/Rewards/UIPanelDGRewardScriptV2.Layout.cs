@@ -36,7 +36,7 @@ public sealed partial class UIPanelDGRewardScriptV2
     {
         var screen = Screen(
             Backdrop(BackGroundClick),
-            bgSprite = Wallpaper(Theme.Dusk).WithTween(out bgAlpha),
+            bgSprite = Dusk().WithTween(out bgAlpha),
             Shine(1300).WithTween(out bgEffectAlpha, 0.6f),
             topGroup = Spot("Top", Ribbon(titleLabel = Lettering(size: 56), 760).At(0, -14)).At(0, 406),
             itemGroup = Spot(

@@ -1,4 +1,5 @@
 using Mewbury.Client.Characters;
+using Mewbury.Client.Progress;
 using Mewbury.Content;
 
 namespace Mewbury.Tests.Client;
@@ -45,6 +46,17 @@ static class CitizensGallery
         citizens[1].MakeFieldCharTaskIcon(Goods.Carrot.Icon, "", "0", icon_scale: 0.7f);
         citizens[3].SetCharageCharIcon();
         player.Wait(2);
+    }
+
+    /// <summary>A cat's line that would hide under the counters at the top, and the same town under a window.</summary>
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void SpeechUnderCounters(Player player)
+    {
+        player.SayUnderTheCounters("Luck likes a generous town.");
+        player.Shot("below the counters");
+        player.Tap("Quests");
+        player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest);
+        player.Shot("under a window");
     }
 
     [Exhibit(nameof(Saves.YoungTown))]

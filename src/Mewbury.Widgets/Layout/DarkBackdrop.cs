@@ -1,0 +1,51 @@
+namespace Mewbury.Widgets;
+
+/// <summary>
+/// Marks the dark colour that a window spreads over the whole window behind it, so that what lies beneath every
+/// window can ask whether one is covering it.
+/// </summary>
+public sealed class DarkBackdrop : Element
+{
+    /// <summary>The backdrops of the world whose nodes are shown.</summary>
+    sealed class Running
+    {
+        internal readonly HashSet<DarkBackdrop> All = [];
+    }
+
+    static HashSet<DarkBackdrop> All => World.Current.State<Running>().All;
+
+    /// <summary>Whether a dark backdrop is seen in the window, however faintly.</summary>
+    public static bool IsAnySeen
+    {
+        get
+        {
+            foreach (var backdrop in All)
+                if (backdrop.IsSeen)
+                    return true;
+            return false;
+        }
+    }
+
+    protected override void OnEnabled() => All.Add(this);
+
+    protected override void OnDisabled() => All.Remove(this);
+
+    bool IsSeen =>
+        ShownAlpha(Node) > 0
+        && Node.Get<Widget>() is { } cover
+        && cover.WorldArea.Overlaps(Area.Around(default, UiRoot.Size * UiRoot.WorldPerUnit));
+
+    /// <summary>The alpha of the node's widget under the panels and widgets above it.</summary>
+    static float ShownAlpha(Node node)
+    {
+        var alpha = 1f;
+        for (var at = node; at != null && alpha > 0; at = at.Parent)
+        {
+            if (at.Get<Widget>() is { Enabled: true } widget)
+                alpha *= widget.Alpha;
+            if (at.Get<Panel>() is { Enabled: true } panel)
+                alpha *= panel.Alpha;
+        }
+        return alpha;
+    }
+}
