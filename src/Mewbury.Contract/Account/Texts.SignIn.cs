@@ -108,10 +108,10 @@ public static partial class Texts
     public const int LoadOtherAccountQuestion = 3097;
 
     [English("Yes")]
-    public const int AccountYes = 3098;
+    public const int Yes = 3098;
 
     [English("No")]
-    public const int AccountNo = 3099;
+    public const int No = 3099;
 
     [English("Error code -")]
     public const int ErrorCodeLine = 3347;

@@ -40,9 +40,9 @@ public sealed class AccountJourneys
         player.Restart();
         Assert.Equal(provider, AuthManager.Instance.curSocialType);
 
-        LogOut(player, Texts.AccountNo);
+        LogOut(player, Texts.No);
         Assert.Equal(provider, AuthManager.Instance.GetPlatformFromPreferences());
-        LogOut(player, Texts.AccountYes);
+        LogOut(player, Texts.Yes);
         player.GoToTown();
         var newTown = player.User.UserGuid;
         Assert.NotEqual(oldTown, newTown);
@@ -78,7 +78,7 @@ public sealed class AccountJourneys
         player.WaitForLabel(Texts.AccountLinked);
         player.Back();
 
-        LogOut(player, Texts.AccountYes);
+        LogOut(player, Texts.Yes);
         player.GoToTown();
 
         Assert.NotEqual(oldTown, player.User.UserGuid);
@@ -269,6 +269,6 @@ public sealed class AccountJourneys
     static void LoadOtherTown(Player player)
     {
         player.Tap(Lang.Text(Texts.LoadThatTown));
-        player.Tap(Lang.Text(Texts.AccountYes));
+        player.Tap(Lang.Text(Texts.Yes));
     }
 }

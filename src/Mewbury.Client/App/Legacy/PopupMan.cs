@@ -75,8 +75,8 @@ public class PopupMan : NamedManager<PopupMan>
                 "Popup_Two",
                 Row(
                     32,
-                    Button("No", Tone.Plain, () => Instance.Btn_Click_No()),
-                    Button("Yes", Tone.Go, () => Instance.Btn_Click_Yes())
+                    Button(Texts.No, Tone.Plain, () => Instance.Btn_Click_No()),
+                    Button(Texts.Yes, Tone.Go, () => Instance.Btn_Click_Yes())
                 )
             )
         );

@@ -156,5 +156,5 @@ public partial class AuthManager
     }
 
     static void Confirm(int question, Action confirmed) =>
-        MessagePopup.Ask(e_UiPanel.QzPopupError, question, (Texts.AccountYes, confirmed), (Texts.AccountNo, null));
+        MessagePopup.Ask(e_UiPanel.QzPopupError, question, (Texts.Yes, confirmed), (Texts.No, null));
 }
