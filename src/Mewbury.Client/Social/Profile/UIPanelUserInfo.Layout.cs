@@ -8,6 +8,7 @@ public partial class UIPanelUserInfo
     const float MenuWidth = 330;
     const float FooterButtonWidth = 214;
     const float StageHeight = 250;
+    const float ScreenshotFrame = 220;
     const int Counters = 5;
     const float DialogWidth = 1720;
     const int TabGroup = 36;
@@ -213,14 +214,19 @@ public partial class UIPanelUserInfo
     Widget Screenshot()
     {
         gScreenShotLockObj = Card(Row(10, Icon("locked", 48), gScreenShotLockLabel = Note(size: 28).Sized(260, 40)));
-        gScreenShotEmptyObj = Paragraph(Texts.ProfileNoScreenshot, width: ColumnWidth - 80, lines: 2, size: 28);
+        // Until a screenshot is taken, its frame stands empty with a word under it, where the picture will go.
+        gScreenShotEmptyObj = Column(
+            6,
+            Slot(ScreenshotFrame, Icon("framed-picture", ScreenshotFrame / 2).Tinted(Theme.White.WithAlpha(0.6f))),
+            Paragraph(Texts.ProfileNoScreenshot, width: ColumnWidth - 80, lines: 2, size: 26)
+        );
         gScreenShotActiveLabelObj = Note(Texts.ProfileTodayTown, 26);
         gScreenShotActiveButtonObj = Stack(
             SmallButton(Texts.ProfileTodayTown, Tone.Info, SocialRankBtnClick, "camera")
         );
         gScreenShotActiveObj = Column(
             6,
-            Slot(220, gScreenShotActiveTex = Picture(200, 140)),
+            Slot(ScreenshotFrame, gScreenShotActiveTex = Picture(ScreenshotFrame - 20, 140)),
             gScreenShotActiveLabelObj,
             gScreenShotActiveButtonObj
         );

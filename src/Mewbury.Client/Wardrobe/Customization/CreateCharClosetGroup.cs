@@ -24,6 +24,8 @@ public sealed class CreateCharClosetGroup : Element
     Picture[] skinPictures = [];
     Toggle toggleHead = null!,
         toggleBody = null!;
+    Grid grid = null!;
+    Flow closet = null!;
 
     List<int> NowCustomList => screen?.nowCustomList ?? [];
 
@@ -83,7 +85,18 @@ public sealed class CreateCharClosetGroup : Element
             cells[i].HidePrice();
             cells[i].ItemClickCallBack = ItemClick;
         }
+        FitTo(page.Count);
         ShowOnTheCat();
+    }
+
+    /// <summary>The closet keeps only the rows that the page fills, so a short list leaves no empty half below it.</summary>
+    void FitTo(int shown)
+    {
+        var rows = Math.Max(1, (shown + Columns - 1) / Columns);
+        var cells = grid.Node.Require<Widget>();
+        cells.Size = new(cells.Size.X, rows * grid.CellSize.Y - Spacing);
+        grid.Reposition();
+        closet.Refresh();
     }
 
     /// <summary>Each offered part is drawn on the cat being made, with the other parts it now wears.</summary>
@@ -132,13 +145,13 @@ public sealed class CreateCharClosetGroup : Element
         skinSelect = Many(SkinButtons, SkinButton);
         var skinRow = Row(20, Heading(Texts.SkinRow, 34), Row(18, [.. skinSelect])).Named("Coats");
         skins = skinRow.Node;
-        return Card(
-                Row(12, toggleHead, toggleBody),
-                Cells(Columns, Spacing, [.. cells.Select(cell => (Piece)cell.Node.Require<Widget>())]),
-                skinRow
-            )
+        grid = Shelf(Columns, Spacing, [.. cells.Select(cell => (Piece)cell.Node.Require<Widget>())]);
+        var card = Card(Row(12, toggleHead, toggleBody), grid.Node.Require<Widget>(), skinRow)
             .Spaced(Spacing)
             .Named("Closet");
+        closet = card.Node.Require<Flow>();
+        closet.Hugs = true;
+        return card;
     }
 
     static void TabChanged(Toggle toggle, Action select)

@@ -3,6 +3,9 @@ namespace Mewbury.Client.Characters;
 /// <summary>The slot of a set being tried on in the shop: its two parts, body first, its price and their skills.</summary>
 public sealed class CustomInfoSetItem : Element
 {
+    public const float Width = 400;
+    public const float Height = 330;
+
     public Action<s_PackageData>? ItemSetCancleClickCallBack;
     public s_PackageData packageData;
 
@@ -97,7 +100,7 @@ public sealed class CustomInfoSetItem : Element
                 Row(16, [.. places.Select(PlaceLayout)]),
                 price
             )
-            .Sized(400, 330)
+            .Sized(Width, Height)
             .Holding(itemDeleteBtn.Corner(Pivot.TopRight, -10, -10))
             .Named("Set");
         return card;

@@ -117,7 +117,7 @@ public sealed partial class UIPanelCharCustomize
         );
         invenBtn = SmallButton(Texts.InventoryView, Tone.Info, () => ShopInvenToggleEvent(toShop: false), "t-shirt");
         return Column(
-            12,
+            8,
             Balances(),
             invenTitleLabel = Title(size: 40),
             Row(12, invenBtn, shopBtn),
@@ -126,7 +126,7 @@ public sealed partial class UIPanelCharCustomize
                     Column(12, [.. infoItemPosi.Select(slot => (Piece)slot.Node.Require<Widget>())]),
                     setItemGroup.Node.Require<Widget>()
                 )
-                .Sized(400, 300)
+                .Sized(CustomInfoSetItem.Width, CustomInfoSetItem.Height)
         );
     }
 
