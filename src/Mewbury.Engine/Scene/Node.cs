@@ -166,10 +166,17 @@ public sealed partial class Node : SceneObject
     {
         if (ShouldShow == IsActiveInTree)
             return;
-        var affected = new List<Component>();
-        SpreadActivity(affected);
-        foreach (var component in affected)
-            component.Refresh();
+        var affected = scene.BorrowList();
+        try
+        {
+            SpreadActivity(affected);
+            foreach (var component in affected)
+                component.Refresh();
+        }
+        finally
+        {
+            scene.GiveBack(affected);
+        }
     }
 
     bool ShouldShow => IsActive && !isDying && (Parent?.IsActiveInTree ?? true);

@@ -8,6 +8,9 @@ sealed class SceneTree
     readonly PriorityQueue<SceneObject, double> doomed = new();
     List<Component>? underAssembly;
 
+    /// <summary>Lists lent out to gather the components whose activity changes, one for each change under way.</summary>
+    readonly Stack<List<Component>> spareLists = [];
+
     public List<Node> Roots { get; } = [];
 
     public void Welcome(Component component)
@@ -41,6 +44,18 @@ sealed class SceneTree
         foreach (var component in assembled)
             component.Refresh();
         return result;
+    }
+
+    /// <summary>
+    /// An empty list to gather components in while their activity changes; a screen that shows touches hundreds of
+    /// them, so the lists are kept for the next change. A change that causes another borrows a list of its own.
+    /// </summary>
+    public List<Component> BorrowList() => spareLists.TryPop(out var list) ? list : [];
+
+    public void GiveBack(List<Component> list)
+    {
+        list.Clear();
+        spareLists.Push(list);
     }
 
     public void Enlist(Component component)

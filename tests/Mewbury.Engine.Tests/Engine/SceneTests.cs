@@ -151,6 +151,42 @@ public class SceneTests : InAWorld
         }
     }
 
+    [Fact]
+    public void A_tree_shown_again_allocates_nothing_and_one_that_shows_another_as_it_shows_wakes_both()
+    {
+        var (screen, other) = (Crowd("screen"), Crowd("other"));
+        var opener = screen.Add(new Opener { Other = other });
+        for (var round = 0; round < 3; round++)
+        {
+            screen.SetActive(false);
+            other.SetActive(false);
+            Step();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            screen.SetActive(true);
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.All(Node.Everywhere<Opener>(), component => Assert.True(component.IsRunning, component.Node.Path));
+            if (round > 0)
+                Assert.Equal(0, allocated);
+        }
+        Assert.True(opener.IsRunning);
+
+        static Node Crowd(string name)
+        {
+            var root = new Node(name);
+            for (var i = 0; i < 40; i++)
+                new Node($"{name} {i}", root).Add<Opener>();
+            return root;
+        }
+    }
+
+    /// <summary>Shows another tree as soon as it is shown itself, as a screen that opens a part of another does.</summary>
+    sealed class Opener : Component
+    {
+        public Node? Other { get; init; }
+
+        protected override void OnEnabled() => Other?.SetActive(true);
+    }
+
     sealed class Witness : Component
     {
         public List<string> Heard { get; init; } = [];
