@@ -362,6 +362,24 @@ public sealed class FarmJourneys
     }
 
     [Fact]
+    public void A_town_without_a_warehouse_is_told_so_and_keeps_the_product_waiting()
+    {
+        var pen = Buildings.Find(41)!;
+        using var player = Play.As(Saves.RipeTown);
+        var (units, warehouse) = (FieldUnitManager.Instance._fieldUnitList, player.Unit(Buildings.Warehouse));
+        units.Remove(warehouse);
+        int held = player.Stock(pen.Products[0]);
+
+        player.Collect(player.Unit(pen));
+
+        Assert.Equal([e_UiPanel.QzPopup], player.OpenScreens);
+        Assert.Contains(Lang.Text(Texts.NoWarehouse), Controls.ShownTexts());
+        Assert.Equal(held, player.Stock(pen.Products[0]));
+        Assert.True(player.Unit(pen).ProductItemBalloon.Exists());
+        units.Add(warehouse);
+    }
+
+    [Fact]
     public void A_harvest_fills_its_tab_of_the_warehouse_and_lights_the_order_board_once_an_order_is_covered()
     {
         using var player = Play.As(

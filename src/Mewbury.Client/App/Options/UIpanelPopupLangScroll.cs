@@ -27,15 +27,7 @@ public class UIpanelPopupLangScroll : Component, QzUIPanelInterface
 
     public void ChangeLanguageClick() => ChangeLanguage(popupLangScroll.cur_lang_index, Node);
 
-    public void ExitLangScroll() =>
-        TutorialGate.Run(
-            TutorialGate.ExitButton,
-            () =>
-            {
-                Sfx.Click();
-                UiManager.Instance.CloseUiPanelGameObj(Node);
-            }
-        );
+    public void ExitLangScroll() => TutorialGate.Exit(() => UiManager.Instance.CloseUiPanelGameObj(Node));
 
     public void AndroidBackBtnClick() => ExitLangScroll();
 

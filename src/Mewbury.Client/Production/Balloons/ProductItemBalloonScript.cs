@@ -231,19 +231,22 @@ public sealed class ProductItemBalloonScript : Component, IPressHandler, IDragHa
         Ui.OpenThen(panel, start, loading: true);
     }
 
+    /// <summary>A town without a warehouse is told so and nothing more; a full one leads to its upgrade.</summary>
     bool MayCollect()
     {
+        if (WarehouseRoom.Warehouse is null)
+        {
+            WarehouseRoom.SayMissing();
+            return false;
+        }
         var product = Unit.pMtrlDropData.ElementAtOrDefault(dropItemIndex);
-        if (
-            WarehouseRoom.Warehouse is not null
-            && (product.material_index == 0 || !TutorialGate.Allows(ProductionSteps.Reap + product.product_id))
-        )
+        if (product.material_index == 0 || !TutorialGate.Allows(ProductionSteps.Reap + product.product_id))
             return false;
         if (WarehouseRoom.Holds(product.product_material))
             return true;
         Ui.GetUIProductDrag().SetActive(false);
         Tutorial.TutorialFingerActiveSet(true);
-        WarehouseRoom.Refuse(Unit.Object.WareUpgrade);
+        WarehouseRoom.SayFull(Unit.Object.WareUpgrade);
         return false;
     }
 
