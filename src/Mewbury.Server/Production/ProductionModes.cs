@@ -149,6 +149,7 @@ static class ProductionModes
     [Mode("setprodmanager")]
     static void AssignCat(Account account, int id, int cat)
     {
+        Refusal.Unless(cat == 0 || account.Cats.All.Exists(owned => owned.Id == cat), "No such cat.");
         foreach (var other in account.Town.Units.Where(other => other.Cat == cat))
             other.Cat = 0;
         account.Town[id].Cat = cat;

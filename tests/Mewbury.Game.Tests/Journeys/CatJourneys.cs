@@ -2,10 +2,12 @@ using System.Numerics;
 using Mewbury.Client.Characters;
 using Mewbury.Client.Data;
 using Mewbury.Client.Player;
+using Mewbury.Client.Production;
 using Mewbury.Client.UI;
 using Mewbury.Content;
 using Mewbury.Contract;
 using Mewbury.Driver;
+using Mewbury.Engine;
 using Mewbury.Widgets;
 
 namespace Mewbury.Tests.Journeys;
@@ -14,18 +16,12 @@ public class CatJourneys
 {
     const int Marmalade = 1;
     const int Pebble = 3;
+    const int Invitations = 10;
 
     [Fact]
     public void Find_more_cats_opens_the_observatory_where_no_inn_stands()
     {
-        var allBusy = Saves.YoungTown.With(account =>
-        {
-            foreach (var unit in account.Town.Units)
-                unit.Cat = 0;
-            account.Cats.All.RemoveAll(cat => cat.Id != Marmalade);
-            account.Town.Placed(Buildings.Windmill)!.Cat = Marmalade;
-        });
-        using var player = Play.As(allBusy);
+        using var player = Play.As(AllBusy);
         player.Visit(player.Unit(Buildings.Bakery));
         player.Tap("Choose a cat");
         player.WaitFor("No cat is free for this work.");
@@ -35,6 +31,53 @@ public class CatJourneys
         player.Back();
         player.WaitFor("No cat is free for this work.");
     }
+
+    [Fact]
+    public void A_cat_drawn_from_the_empty_picker_is_listed_by_the_servers_id_with_its_portrait_and_goes_to_work()
+    {
+        using var player = Play.As(AllBusy);
+        var bakery = player.Unit(Buildings.Bakery);
+        player.Visit(bakery);
+        player.Tap("Choose a cat");
+        player.WaitFor("No cat is free for this work.");
+        player.Tap("Find more cats");
+        var observatory = player.Screen<UIPanelGacha>();
+        var roster = UserDataManager.Instance;
+        // A cat that the player has had before comes as bells, so the invitations go until a new one comes.
+        for (int ticket = 0; ticket < Invitations && roster.UserHeroAllDataCount == 1; ticket++)
+        {
+            player.Tap(observatory.oneButton.button);
+            player.SeeDrawThrough(observatory);
+        }
+        player.Back();
+
+        var picker = player.Screen<UIPopupV3HeroScroll>().v3HeroScroll;
+        var drawn = Assert.Single(picker.userHeroDataList);
+        Assert.Contains(roster.userHeroAllData, cat => cat.index == drawn.index && cat.index != Marmalade);
+        var portrait = Node.Everywhere<V3HeroItem>()
+            .Single(card => card.Node.IsActiveInTree)
+            .Node.AllInChildren<Picture>()
+            .First();
+        player.Until(() => portrait.Texture != null, "the drawn cat's portrait");
+
+        player.Tap(drawn.ShownName);
+        player.Wait(0.5f);
+        player.Tap("OK");
+        player.Settle();
+        Assert.Equal(drawn.index, bakery.cur_hero_user_index);
+        Assert.False(player.CanReach("Choose a cat"));
+        player.Restart();
+    }
+
+    static Save AllBusy =>
+        Saves.YoungTown.With(account =>
+        {
+            account.Stock[DrawRules.CatTicket.Index] = Invitations;
+            foreach (var unit in account.Town.Units)
+                unit.Cat = 0;
+            account.Cats.All.RemoveAll(cat => cat.Id != Marmalade);
+            account.Town.Placed(Buildings.Windmill)!.Cat = Marmalade;
+        });
 
     [Fact]
     public void An_assigned_cat_dances_works_with_a_tool_and_then_makes_its_rounds()

@@ -36,6 +36,20 @@ public class CatModeTests
     }
 
     [Fact]
+    public void A_building_is_given_only_a_cat_of_the_players_own()
+    {
+        using var client = new WireClient(Saves.CatTown);
+        var (windmill, cat) = client.Read(account =>
+            account.Town.Placed(Buildings.Windmill) is { } unit ? (unit.Id, unit.Cat) : default
+        );
+        const int NoSuchCat = 999_999;
+
+        Assert.NotEqual(0, client.Try("setprodmanager", windmill, NoSuchCat, cat).Code);
+        Assert.Equal(cat, client.Read(account => account.Town[windmill].Cat));
+        Assert.Equal(0, client.Try("setprodmanager", windmill, 0, cat).Code);
+    }
+
+    [Fact]
     public void Cats_that_are_sold_or_mixed_stay_in_the_collection()
     {
         using var client = new WireClient(Saves.CatTown);

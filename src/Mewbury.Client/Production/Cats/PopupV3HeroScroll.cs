@@ -41,8 +41,13 @@ public sealed partial class PopupV3HeroScroll : VqScroll
 
     Vector3? sortMenuPlace;
 
-    /// <summary>How many cats the player had when the list was last made.</summary>
-    int listedRoster;
+    /// <summary>
+    /// The roster that the list was last made from, and how many cats it held then. The server's answer with the
+    /// roster replaces the list, with its own ids for the cats that the client had booked under ids of its own.
+    /// </summary>
+    (List<s_UserHeroData> Cats, int Count) listedRoster;
+
+    static (List<s_UserHeroData>, int) Roster => (User.userHeroAllData, User.userHeroAllData.Count);
 
     int cur_unit_index => gFieldUnit.unit_index;
 
@@ -78,11 +83,11 @@ public sealed partial class PopupV3HeroScroll : VqScroll
 
     /// <summary>
     /// A cat that joins while the list is open, such as one drawn at the observatory that its empty notice leads to,
-    /// is listed at once, and weighed among the best fits.
+    /// is listed at once, and weighed among the best fits; so is the roster that the server answers after.
     /// </summary>
     protected override void OnUpdate()
     {
-        if (listedRoster == User.userHeroAllData.Count || gFieldUnit is null)
+        if (listedRoster == Roster || gFieldUnit is null)
             return;
         RecommendCatSetting(AtWorkAndFree());
         Rebuild();
@@ -250,7 +255,7 @@ public sealed partial class PopupV3HeroScroll : VqScroll
 
     void Rebuild(IEnumerable<s_UserHeroData> cats)
     {
-        listedRoster = User.userHeroAllData.Count;
+        listedRoster = Roster;
         userHeroDataList = [.. cats.DistinctBy(cat => cat.index)];
         FirstCatSetting();
         SortByRecommendCat();
