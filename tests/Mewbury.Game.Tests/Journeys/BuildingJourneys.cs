@@ -530,18 +530,26 @@ public sealed class BuildingJourneys
     }
 
     [Fact]
-    public void A_skin_tried_on_outlasts_a_look_at_the_store_and_is_taken_off_by_the_back_key()
+    public void A_skin_tried_on_outlasts_a_look_at_the_store_and_the_back_key_takes_it_off_back_into_the_shop()
     {
         using var player = Play.As(Saves.GrownTown);
         player.TapAll("Build", "Skins", "View", "1,500");
         player.Wait(1);
         player.Tap("100,000");
         player.WaitFor(StoreTables.GoldBags[0].Name);
+        // A purchase looked at and put back, as well as the store.
+        player.TapAll("Store tab 3", "Store item 1");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.StorePackagePopup), "the purchase to be offered");
+        player.Back();
         player.Back();
         player.Wait(1);
         Assert.True(player.CanReach("Trying on a skin"));
+        Assert.True(FieldInputManager.Instance.IsPreviewingTownSkin);
 
         player.Back();
+        player.Wait(1);
+        Assert.False(player.CanReach("Trying on a skin"));
+        Assert.True(player.CanReach("Skins"));
         player.BackOut();
         Assert.False(StateManager.Instance.activeCastleEditState);
     }

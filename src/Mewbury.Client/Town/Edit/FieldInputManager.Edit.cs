@@ -11,7 +11,9 @@ public partial class FieldInputManager
     const int FullTurn = 360;
 
     UIFieldEditCastleSkin CastleSkinBar => showEditCastleSkinUI.Require<UIFieldEditCastleSkin>();
-    bool IsPreviewingTownSkin => selectObj.editMode is e_EditMode.TownSkin or e_EditMode.TownSkinReward;
+
+    /// <summary>Whether a town skin is being tried on, for sale or as a prize.</summary>
+    public bool IsPreviewingTownSkin => selectObj.editMode is e_EditMode.TownSkin or e_EditMode.TownSkinReward;
 
     public void Close_EditUI_CANCEL(float delayTime, bool keep_edit)
     {

@@ -190,6 +190,9 @@ public sealed partial class UiManager
 
     private void AfterCloseInTown(e_UiPanel closed, bool zoomOut, bool cleanSelection)
     {
+        // The shop opened from the balances of a skin that is being tried on returns to the trial, as it was left.
+        if (TownInput?.IsPreviewingTownSkin == true)
+            return;
         var state = StateManager.Instance;
         if (uiPanelActiveList.Count == 0)
         {
