@@ -68,7 +68,22 @@ public partial class ObjectPoolManager : QzSingleton<ObjectPoolManager>
 
     Node gEnvToolParentTrf => field ??= new Node("OBJ_ENV_TOOL Parent", Node);
 
-    /// <summary>A pool is filled on its first use, so that a town pays only for what it shows.</summary>
+    /// <summary>The pools that the town takes from as soon as it is played: effects, and the footsteps of its cats.</summary>
+    static readonly eObjectPoolList[] PoolsOfPlay = [eObjectPoolList.EFFECT, eObjectPoolList.FOOTSTEP];
+
+    /// <summary>
+    /// Fills the pools that the town takes from as soon as it is played, so that the first effect or footstep costs no
+    /// load or copy. The town's load calls it while its loading screen still covers the town.
+    /// </summary>
+    public void FillPoolsOfPlay()
+    {
+        foreach (var pool in PoolsOfPlay)
+            Pool(pool);
+    }
+
+    /// <summary>
+    /// A pool, filled on its first use, so that a town pays only for what it shows, unless the town's load filled it.
+    /// </summary>
     sObjectPoolSubData Pool(eObjectPoolList pool)
     {
         if (gObjectPoolSubDataList[(int)pool] is { } known)

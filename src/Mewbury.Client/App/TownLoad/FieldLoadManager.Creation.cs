@@ -87,10 +87,13 @@ public partial class FieldLoadManager
             () => RequestBoard(new(Board: 11, EventObject: 226, Bit: e_LoadDungeonState.DUNGEON_TYPE_MAGIC))
         );
         Stage(CHECK_INTRO_MOVIE, CREATE_CHAR, null, waitFor: MovieAndBoardsAreDone);
-        Stage(CREATE_CHAR, LOAD_DATA_FINAL, AwaitCharacterCreation, PrepareSlowScreens);
+        Stage(CREATE_CHAR, LOAD_DATA_FINAL, AwaitCharacterCreation, PrepareSlowScreens, FillPoolsOfPlay);
         Stage(LOAD_DATA_FINAL, LOAD_DATA_FINAL_FX, null, waitFor: () => !isLoadFxEnd);
         Stage(LOAD_DATA_FINAL_FX, LOAD_DATA_END, FinishLoad);
     }
+
+    /// <summary>While the loading screen still covers the town, so that the first effect in play costs no hitch.</summary>
+    static void FillPoolsOfPlay() => ObjectPoolManager.Instance.FillPoolsOfPlay();
 
     static Action AtHome(Action work) =>
         () =>

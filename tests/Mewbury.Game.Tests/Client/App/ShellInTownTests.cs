@@ -179,6 +179,25 @@ public class ShellInTownTests
         );
     }
 
+    /// <summary>
+    /// The town's load fills the pools of effects and footsteps, so that the first one in play makes no copy, and
+    /// leaves the others to be filled when they are first used.
+    /// </summary>
+    [Fact]
+    public void The_effect_and_footstep_pools_hold_their_ten_idle_copies_once_the_town_has_loaded()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var parents = ObjectPoolManager.Instance.Node.Children;
+        foreach (var pool in (eObjectPoolList[])[eObjectPoolList.EFFECT, eObjectPoolList.FOOTSTEP])
+        {
+            var parent = Assert.Single(parents, node => node.Name == $"{pool} Parent");
+            Assert.False(parent.IsActive);
+            Assert.Equal(ObjectPoolManager.Instance.GetChildCountPoolType(pool), parent.ChildCount);
+            Assert.All(parent.Children, holder => Assert.Equal(10, holder.ChildCount));
+        }
+        Assert.DoesNotContain(parents, node => node.Name == $"{eObjectPoolList.MINIGAME_FRUIT_OBJ} Parent");
+    }
+
     [Fact]
     public void A_pool_grows_past_its_ten_copies_and_hands_out_the_earliest_returned_first()
     {
