@@ -7,8 +7,11 @@ namespace Mewbury.Server;
 /// </summary>
 sealed class ReadCopies
 {
-    /// <summary>A player's own documents and those of the few towns that they visit.</summary>
-    const int MostKept = 64;
+    /// <summary>
+    /// A player's own documents, of which there are about a hundred kinds, those of the neighbours that the town's
+    /// lists show, and those of the few towns that they visit. Once there are more, all are let go at once.
+    /// </summary>
+    const int MostKept = 256;
 
     readonly Dictionary<(long Owner, Type Type), (string Stored, Lazy<object> Reading)> kept = [];
 

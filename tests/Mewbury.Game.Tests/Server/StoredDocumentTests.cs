@@ -130,6 +130,22 @@ public sealed class StoredDocumentTests : IDisposable
         Assert.NotSame(changed, client.Read(account => account.Town));
     }
 
+    [Fact]
+    public void A_town_that_requests_only_read_stays_read_while_a_request_reads_every_other_document_of_its_player()
+    {
+        using var server = Open();
+        using var client = new WireClient(Saves.GrownTown, server);
+        var town = client.Read(account => account.ReadState<Town>());
+        Assert.Same(town, client.Read(account => account.ReadState<Town>()));
+        var readState = typeof(Account).GetMethod(nameof(Account.ReadState))!;
+        var kinds = typeof(Town)
+            .Assembly.GetTypes()
+            .Where(type => type.IsClass && !type.IsAbstract && type.IsAssignableTo(typeof(IDocument)))
+            .ToList();
+        client.Read(account => kinds.ConvertAll(kind => readState.MakeGenericMethod(kind).Invoke(account, null)));
+        Assert.Same(town, client.Read(account => account.ReadState<Town>()));
+    }
+
 #if DEBUG
     [Fact]
     public void A_debug_build_refuses_to_lose_a_change_to_a_document_that_was_opened_only_to_be_read()
