@@ -7,9 +7,11 @@ namespace Mewbury.Client.Social;
 public partial class GuestBookItem : VariableWrapObject
 {
     public const float Width = 780;
-    const int ShortBubble = 182;
-    const int TallBubble = 244;
+    const int ShortBubble = 226;
+    const int TallBubble = 302;
     const int TallFromLines = 3;
+    const int ShortLines = 2;
+    const int TallLines = 4;
     const int MostShownReplies = 99;
     const float PhotoCheckSeconds = 0.3f;
     const int PhotoChecks = 5;
@@ -41,9 +43,12 @@ public partial class GuestBookItem : VariableWrapObject
         commentLabel.Text = message.comments;
         UpdateReplyCount();
         measureLabel.Text = message.comments;
-        bubbleHeight = measureLabel.LineCount >= TallFromLines ? TallBubble : ShortBubble;
+        bool tall = measureLabel.LineCount >= TallFromLines;
+        bubbleHeight = tall ? TallBubble : ShortBubble;
         Node.Require<Widget>().Height = bubbleHeight + offset;
         bubble.Height = bubbleHeight;
+        commentLabel.Height = ShortCommentHeight * (tall ? TallLines : ShortLines) / ShortLines;
+        bubble.Node.Require<Flow>().Refresh();
         optionBubble.SetActive(false);
         deleteBtn.SetActive(false);
         moreBtn.SetActive(false);

@@ -54,7 +54,7 @@ public sealed partial class TutorialGuideAnimation
     [Template(TutorialGuide.FilmFolder + "Vi_TutoVideoBakery")]
     Node BakingSet()
     {
-        var oven = Stage(380, 380, modelHeight: 1.4f).At(300, 60);
+        var oven = Stage(380, 380, modelHeight: 1.4f).At(300, 0);
         var baker = Assets.Instantiate(Art.GuideArt.Bakery, oven.Node);
         baker.SetTreeLayer(Layers.UI);
         baker.GetOrAdd<CharacterScript>().modelSize = 1;
@@ -62,7 +62,9 @@ public sealed partial class TutorialGuideAnimation
         actModelList = [baker, slot, glow];
         Widget[] things = [Prop(Icon(Bread, 120), Hand()), Prop(Icon(Bread, 120)).At(0, -120), Floater(Flour)];
         var shelf = Disc(170, Icon(Bread, 120)).At(-454, 255);
-        return Set(e_GuideAni.GuideAni_Bakery, things, 0.85f, new(30, -50), oven, shelf, slot, glow);
+        // The baker works in front of the bakery itself, so that the film says where the recipe goes.
+        var bakery = Icon("U_bakery_001", 460).At(330, 120);
+        return Set(e_GuideAni.GuideAni_Bakery, things, 0.85f, new(30, -50), bakery, oven, shelf, slot, glow);
     }
 
     [Template(TutorialGuide.FilmFolder + "Vi_TutoGuide_CowProduct")]
