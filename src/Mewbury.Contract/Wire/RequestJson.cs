@@ -6,11 +6,13 @@ namespace Mewbury.Contract;
 /// <summary>The plain text of a request: compact ASCII JSON in insertion order whose every leaf is a string.</summary>
 public static class RequestJson
 {
-    public static string Write(WireValue value) =>
-        value.IsList ? $"[{string.Join(',', value.Select(Write))}]"
-        : value.IsMap
-            ? $"{{{string.Join(',', value.Entries.Select(entry => $"{Quote(entry.Key)}:{Write(entry.Value)}"))}}}"
-        : Quote(value.Text);
+    /// <summary>Every request is written, so the text is built in one place rather than from the texts of its parts.</summary>
+    public static string Write(WireValue value)
+    {
+        var text = new StringBuilder();
+        Append(text, value);
+        return text.ToString();
+    }
 
     public static WireValue Read(ReadOnlyMemory<byte> json)
     {
@@ -36,9 +38,38 @@ public static class RequestJson
             _ => element.ToString(),
         };
 
-    static string Quote(string text)
+    static void Append(StringBuilder text, WireValue value)
     {
-        var quoted = new StringBuilder(text.Length + 2).Append('"');
+        if (value.Content is WireValue[] items)
+        {
+            text.Append('[');
+            for (var i = 0; i < items.Length; i++)
+            {
+                if (i > 0)
+                    text.Append(',');
+                Append(text, items[i]);
+            }
+            text.Append(']');
+        }
+        else if (value.Content is KeyValuePair<string, WireValue>[] entries)
+        {
+            text.Append('{');
+            for (var i = 0; i < entries.Length; i++)
+            {
+                if (i > 0)
+                    text.Append(',');
+                Quote(text, entries[i].Key);
+                Append(text.Append(':'), entries[i].Value);
+            }
+            text.Append('}');
+        }
+        else
+            Quote(text, value.Text);
+    }
+
+    static void Quote(StringBuilder quoted, string text)
+    {
+        quoted.Append('"');
         foreach (var letter in text)
         {
             _ = letter switch
@@ -53,6 +84,6 @@ public static class RequestJson
                 _ => quoted.Append(letter),
             };
         }
-        return quoted.Append('"').ToString();
+        quoted.Append('"');
     }
 }

@@ -164,9 +164,9 @@ public partial class DBSendManager : NamedManager<DBSendManager>
 
     HttpCall Post(e_ServerPHPType area, Dictionary<string, object> request)
     {
-        var whole = request
-            .Concat(ClientFields().Select(field => KeyValuePair.Create(field.Key, (object)field.Value)))
-            .ToDictionary();
+        var whole = new Dictionary<string, object>(request);
+        foreach (var (key, value) in ClientFields())
+            whole.Add(key, value);
         return PostForm(
             area,
             new() { [Envelope.FormField] = new RequestCipher(Passphrase).Seal(WireValue.From(whole)) }
