@@ -121,6 +121,58 @@ public class CatPlaceTests
         player.Abandon();
     }
 
+    [Fact]
+    public void A_cat_chooses_its_next_place_only_among_the_kinds_that_its_stay_allows()
+    {
+        using var player = Play.As(Saves.Playground);
+        player.Wait(4);
+        var cat = player.FieldCat(1);
+        var workshop = FieldUnitManager.Instance.FieldUnitByGuid(
+            $"{player.User.GetUserHeroDataByUserIndex(1).useWorkPlaceIndex}"
+        );
+        // Its workshop has stopped, with nothing left to collect.
+        (workshop!.pro_state, workshop.ProductItemBalloon) = (PRODUCT_STATE.PRODUCT_STATE_NONE, null);
+        Assert.False(cat.IsProductioning());
+
+        // A sleeping cat is told to work, which its idle building does not let it; a resting cat is told nothing.
+        GameDataManager.Instance.gCatAIPercentDataList =
+        [
+            new()
+            {
+                currentAction = eCatActionType.HOUSE,
+                nextActionList = [.. Enumerable.Repeat(eCatActionType.WORK, 5), eCatActionType.REST],
+            },
+            new() { currentAction = eCatActionType.REST, nextActionList = [eCatActionType.WORK] },
+        ];
+        (eCatActionType From, Type Place)[] choices =
+        [
+            (eCatActionType.HOUSE, typeof(CatRestPlace)),
+            (eCatActionType.REST, typeof(CatRestPlace)),
+            (eCatActionType.WARE, typeof(CatWarePlace)),
+            (eCatActionType.MOVE, typeof(CatWarePlace)),
+        ];
+        foreach (var (from, place) in choices)
+        {
+            cat.StopMoveHold();
+            cat.gCatActionType = from;
+            cat.MoveToNextPlace();
+            Assert.True(cat.HeadingWorkPlace?.GetType() == place, $"after {from}: {cat.HeadingWorkPlace}");
+        }
+
+        // Work is asked only of a walking cat; being sent to the warehouse frees the place that it was heading for.
+        cat.gCatActionType = eCatActionType.REST;
+        cat.MoveToNextPlace();
+        var rest = Assert.IsType<CatRestPlace>(cat.HeadingWorkPlace);
+        Assert.True(rest.gIsCatUsing);
+        cat.gCatActionType = eCatActionType.REST;
+        cat.MoveToNextPlace(isInterrupt: true, interruption: eCatActionType.WORK);
+        Assert.Same(rest, cat.HeadingWorkPlace);
+        cat.MoveToNextPlace(isInterrupt: true, interruption: eCatActionType.WARE);
+        Assert.IsType<CatWarePlace>(cat.HeadingWorkPlace);
+        Assert.False(rest.gIsCatUsing);
+        player.Abandon();
+    }
+
     static void Visit(Player player, CharacterCat cat, CatStayPlace place)
     {
         cat.StopMoveHold();
