@@ -10,32 +10,44 @@ static class Farmyards
     static readonly Point Gate = (1.05, 0, 1.05);
 
     [Structure("U_appletree_001", 2, 2)]
-    static Structure AppleTree() => Orchard(Leaf, Red);
+    static Structure AppleTree() => Orchard(Leaf, Red, 0, (1, 1, 1));
 
     [Structure("U_lemontree_001", 2, 2)]
-    static Structure LemonTree() => Orchard(DarkLeaf, Yellow);
+    static Structure LemonTree() => Orchard(DarkLeaf, Yellow, 1, (.88, 1.14, .88));
 
     [Structure("U_cocoatree_001", 2, 2)]
-    static Structure CocoaTree() => Orchard(0x8DBB45, 0xB5603A);
+    static Structure CocoaTree() => Orchard(0x8DBB45, 0xB5603A, 2, (1.12, .9, 1.12));
 
-    const double BlossomTint = .2;
+    const double BlossomTint = .42;
+    const double Blossom = .05;
 
     /// <summary>
     /// A fruit tree in a ring of soil, in blossom tinted by its fruit until the fruit sets over the blossom, with a
-    /// ladder against it and a basket of its fruit at its foot.
+    /// ladder against it and a basket of its fruit at its foot. Each kind grows its boughs its own way, and stands as
+    /// tall or as broad as its kind does.
     /// </summary>
-    static Structure Orchard(uint leaves, uint fruit)
+    static Structure Orchard(uint leaves, uint fruit, int boughs, Point growth)
     {
         const double Size = 1.3;
         var orchard = new Structure(
             new Shape()
                 .Tube(0, .62, .04, Soil, .95, 12)
-                .Add(Nature.Tree(1, leaves).Add(Nature.OnCrown(Mix(White, fruit, BlossomTint), .04)), 0, 0, Size)
+                .Add(
+                    Nature
+                        .Tree(boughs, leaves)
+                        .Add(Nature.OnCrown(Mix(White, fruit, BlossomTint), Blossom))
+                        .Scaled(growth),
+                    0,
+                    0,
+                    Size
+                )
                 .Tilt(Ladder(.9), (.2, 0, .72), (-20, 15, 0))
                 .Add(Basket(fruit), (-.65, 0, .6))
         );
-        orchard.Working.Add(new Model("young fruit", Nature.OnCrown(Lighter(fruit, .45), .05).Scaled(Size)));
-        return orchard.Yields(Nature.OnCrown(fruit, .1).Scaled(Size));
+        orchard.Working.Add(
+            new Model("young fruit", Nature.OnCrown(Lighter(fruit, .45), .05).Scaled(growth).Scaled(Size))
+        );
+        return orchard.Yields(Nature.OnCrown(fruit, .1).Scaled(growth).Scaled(Size));
     }
 
     static Shape Pen(uint ground, Shape fence) => Yard(2.9, 2.9, ground).Add(Enclosure(fence, 2.7));
