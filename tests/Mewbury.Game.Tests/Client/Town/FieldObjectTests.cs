@@ -164,6 +164,43 @@ public class FieldObjectTests
     }
 
     [Fact]
+    public void Closing_the_view_of_a_finished_object_lets_its_reward_fly_once_and_runs_the_same_follow_ups_by_either_way()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var state = StateManager.Instance;
+        var objects = QzEventObjectsManager.Instance;
+        var main = UIMain.Current;
+        var searchlight = objects.EventObjDataByEventIndex(EventObjectPlan.OldSearchlight.Index);
+        var talking = objects.EventObjDataByEventIndex(EventObjectPlan.OldPostOffice.Index);
+        talking.comp_conv = 1;
+
+        // The back key closes the searchlight's view: its held reward is let go, and the balloon's alarm comes on.
+        var held = FieldDropItemPrefab.Create();
+        held.fieldDropItemDelay = true;
+        var view = UiManager.Instance.Open<UIPanelViewObjScript>(e_UiPanel.ViewObj);
+        (state.activeFullUI, state.IsOpenEventObj, state.activeInputHoldState) = (true, true, true);
+        view.StartUIPanelViewObjScriptDropItemDelay(searchlight, held);
+        player.Wait(0.5f);
+        view.AndroidBackBtnClick();
+        player.Settle();
+        Assert.False(held.fieldDropItemDelay);
+        Assert.Equal(eMainWorkAlarm.AIR_BALLOON, main.gCurrentMainWorkAlarm);
+        Assert.False(state.activeFullUI || state.IsOpenEventObj || state.activeInputHoldState);
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.ViewObj) || UiManager.Instance.IsShown(e_UiPanel.Conv));
+
+        // The confirm button closes a view that was opened without a reward, and starts the object's closing talk.
+        held.fieldDropItemDelay = true;
+        view = UiManager.Instance.Open<UIPanelViewObjScript>(e_UiPanel.ViewObj);
+        view.StartUIPanelViewObjScript(talking);
+        player.Wait(0.5f);
+        player.Tap(Lang.Text(Texts.AdmireObject));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.Conv), "the closing talk starts");
+        Assert.True(held.fieldDropItemDelay);
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.ViewObj));
+        player.Abandon();
+    }
+
+    [Fact]
     public void A_frog_gift_with_no_counter_to_fly_to_is_still_credited_and_closes()
     {
         using var player = Play.As(Saves.YoungTown);
