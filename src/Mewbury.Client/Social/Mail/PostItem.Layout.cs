@@ -8,6 +8,8 @@ public partial class PostItem
     const float SlotSize = 104;
     const float StarSize = 26;
     const int StarsInAGroup = 6;
+    const float TextWidth = 430;
+    const float SenderWidth = 220;
 
     Picture heroSprite = null!;
     Label postTitle = null!,
@@ -33,20 +35,31 @@ public partial class PostItem
                 Disc(116, row.heroSprite = Picture(96)).At(Pivot.Left, 24, 0),
                 row.normal = Icon("wrapped-gift", 48).At(Pivot.Left, 100, -38).Node,
                 row.ad = Icon("clapper-board", 48).At(Pivot.Left, 100, -38).Node,
-                Column(
-                        4,
-                        row.postTitle = Heading("", 32).Sized(430, 46).Left(),
-                        row.postSubTitle = Note("", 28).Sized(430, 36).Left(),
-                        Row(8, Icon("hourglass-not-done", 32), row.postTimeLabel = Text("", 28).Sized(300, 36).Left())
-                            .Sized(430, 40)
-                            .Left()
-                    )
-                    .At(Pivot.Left, 170, 0),
+                Column(4, row.Title(), row.Sender()).At(Pivot.Left, 170, 0),
                 row.Rewards().At(190, 0),
                 (row.rewardButton = Button(Texts.PostOpen, Tone.Go).Wide(200)).At(Pivot.Right, -30, 0)
             );
         return card.Node.Add(row).Node;
     }
+
+    /// <summary>The letter's title, on two lines where it is long rather than shrunk to fit one.</summary>
+    Label Title()
+    {
+        postTitle = Paragraph(width: TextWidth, lines: 2, size: 30).Left();
+        postTitle.Weight = FontWeight.Bold;
+        return postTitle;
+    }
+
+    /// <summary>Who sent it, and how long it keeps, side by side under the title.</summary>
+    Widget Sender() =>
+        Row(
+                12,
+                postSubTitle = Note("", 26).Sized(SenderWidth, 34).Left(),
+                Icon("hourglass-not-done", 30),
+                postTimeLabel = Text("", 26).Sized(TextWidth - SenderWidth - 54, 34).Left()
+            )
+            .Sized(TextWidth, 36)
+            .Left();
 
     Widget Rewards()
     {
