@@ -1,3 +1,4 @@
+using Mewbury.Client.Characters;
 using Mewbury.Client.Data;
 using Mewbury.Client.Player;
 using Mewbury.Driver;
@@ -34,6 +35,38 @@ public class CatPortraitTests
         player.Until(() => atAnotherRarity.Texture != null, "the portrait at another rarity is taken");
         Assert.NotSame(second, atAnotherRarity.Texture);
         Assert.Same(second, portraits.gCatPortraitDataDic[Marmalade].portraitTex);
+    }
+
+    [Fact]
+    public void A_reset_during_a_sitting_puts_the_studio_away_and_of_two_quick_sittings_at_a_rarity_only_the_second_is_taken()
+    {
+        using var player = Play.As(Saves.CatTown);
+        var portraits = GameDataManager.Instance;
+        var first = Kit.Picture(100);
+        portraits.SetCatEachPortrait(Marmalade, first);
+        player.Until(() => Camera()?.IsActive == true, "the sitting begins");
+        var studio = Camera()!.Parent!;
+        int parts = studio.Children.Count;
+
+        portraits.ResetPortrait();
+        Assert.False(Camera()!.IsActive || Sitter().Node.IsActive);
+        Assert.Empty(portraits.gCatPortraitDataDic);
+        var again = Kit.Picture(100);
+        portraits.SetCatEachPortrait(Marmalade, again);
+        player.Until(() => again.Texture != null, "the cat sits again");
+        Assert.Null(first.Texture);
+        Assert.Equal(parts, studio.Children.Count);
+
+        var cat = UserDataManager.Instance.gUserCatDic[Marmalade];
+        var (dropped, taken) = (Kit.Picture(100), Kit.Picture(100));
+        portraits.SetCatPortraitFoceRarity(Marmalade, cat, dropped, rarity: 2);
+        portraits.SetCatPortraitFoceRarity(Marmalade, cat, taken, rarity: 3);
+        player.Until(() => taken.Texture != null, "the second sitting at a rarity is taken");
+        player.Wait(0.5f);
+        Assert.Null(dropped.Texture);
+
+        Node? Camera() => portraits.gPortraitParentObj.Find("PortraitStudio/PortraitCamera");
+        CharacterCat Sitter() => studio.AllInChildren<CharacterCat>(includeInactive: true).Single();
     }
 
     [Fact]
