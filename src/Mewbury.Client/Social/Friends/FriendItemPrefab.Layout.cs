@@ -91,8 +91,9 @@ public partial class FriendItemPrefab
         spGiftCheckObj = sent.Node;
         spGorup = Stack(spGiftBtn, sent).Sized(Width - 40, 70).Node;
         thanksBtn = SmallButton(Texts.ThankHelper, Tone.Warm, ThanksPostSend).Hidden();
-        var hint = Tag(out actionLabel, Tone.Info);
-        actionHint = hint.Node;
+        // What a tap on the card does, as a button of the same size as the gift and thanks buttons beside it.
+        var hint = SmallButton(default, Tone.Info, OnEntryClick);
+        (actionLabel, actionHint) = (hint.Label!, hint.Node);
         return Stack(spGorup.Require<Widget>(), thanksBtn, hint).Sized(Width - 40, 70);
     }
 }
