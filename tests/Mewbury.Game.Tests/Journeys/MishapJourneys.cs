@@ -52,6 +52,7 @@ public sealed class MishapJourneys
         ["festival order"] = new(SeasonEventJourneys.Stocked(Saves.FestivalTown), "pointprod", FillAStallOrder),
         ["dungeon box"] = new(Saves.DeepExpedition, "stagereward", OpenAStageBox),
         ["guild gift"] = new(Saves.GuildMemberTown, "donateguild", GiveToAFloor),
+        ["mileage reward"] = new(CaravanMileageDue, "nsmreward", ClaimCaravanMileage),
     };
 
     public static IEnumerable<object[]> Cases =>
@@ -260,6 +261,19 @@ public sealed class MishapJourneys
                     )
                 )
             );
+
+    /// <summary>The first caravan's mileage is one point past its reward, as after a few orders more.</summary>
+    static Save CaravanMileageDue =>
+        Saves.CaravanTown.With(account =>
+            account.State<Mileage>().Points[Buildings.FirstCaravan.Index] = Mileage.Needed + 1
+        );
+
+    static void ClaimCaravanMileage(Player player)
+    {
+        CaravanJourneys.OpenFirstCaravan(player);
+        player.Wait(0.5f);
+        player.Tap("Mileage");
+    }
 
     static void FinishFromTheStrip(Player player)
     {

@@ -166,5 +166,7 @@ public partial class DBSendManager
         QuestManager.Instance.DataClear();
         User.ResetHappyPoint();
         QzGuildManager.Instance.DataClear();
+        // Asked again when a trading place opens: a claim whose reply was given up on may have spent the points.
+        SocialShopManager.Instance.gMileageDatas.Clear();
     }
 }

@@ -37,7 +37,6 @@ public partial class AuthManager
         User.InitUserDatas();
         SocialManager.Instance.ClearVisitFriendInfo();
         SocialManager.Instance.InitSocialRankingUserData();
-        SocialShopManager.Instance.gMileageDatas.Clear();
         UiManager.Instance.RestStartPopupFlag();
     }
 
