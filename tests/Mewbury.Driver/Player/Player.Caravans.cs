@@ -4,8 +4,6 @@ namespace Mewbury.Driver;
 
 public sealed partial class Player
 {
-    const int MostOrdersToKey = 10;
-
     /// <summary>
     /// The caravans' orders, line by line, and how far the key has come. The next start brings new orders for a caravan
     /// whose order has waited out its time.
@@ -16,7 +14,7 @@ public sealed partial class Player
             ? Lapsed
             : new
             {
-                key = Math.Min(SocialShopManager.Instance.elephantShopOrderSaveCount, MostOrdersToKey),
+                key = KeyOrdersAsRead,
                 orders = FieldUnitManager
                     .Instance._elephantshop_DB.OrderBy(entry => entry.Key)
                     .Select(entry =>
@@ -29,6 +27,13 @@ public sealed partial class Player
                         )
                     ),
             };
+
+    /// <summary>
+    /// The caravans' orders towards the key as the orders' reply gives them: the screen counts on past the key's ten
+    /// until that reply comes again.
+    /// </summary>
+    static int KeyOrdersAsRead =>
+        Math.Min(SocialShopManager.Instance.elephantShopOrderSaveCount, UIElephantShop.OrdersForKey);
 
     static bool IsDueByTheRestart(string refreshTime) =>
         WireTime.Short.TryRead(refreshTime, out var due)

@@ -53,6 +53,6 @@ public sealed partial class Player
             () => FieldUnitManager.Instance._elephantshop_DB.ContainsKey(Buildings.FirstCaravan.Index),
             "the caravans' orders"
         );
-        return SocialShopManager.Instance.elephantShopOrderSaveCount;
+        return KeyOrdersAsRead;
     }
 }

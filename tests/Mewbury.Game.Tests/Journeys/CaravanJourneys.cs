@@ -8,7 +8,7 @@ public class CaravanJourneys
     static List<s_Order_material_info> Lines(int shop) =>
         FieldUnitManager.Instance._elephantshop_DB[shop].mtrlInfoList ?? [];
 
-    static UIElephantShop OpenFirstCaravan(Player player)
+    internal static UIElephantShop OpenFirstCaravan(Player player)
     {
         player.Until(
             () => FieldUnitManager.Instance._elephantshop_DB.ContainsKey(Buildings.FirstCaravan.Index),
@@ -158,6 +158,20 @@ public class CaravanJourneys
         player.Restart();
         Assert.Equal(won, player.Gems);
         Assert.False(OpenFirstCaravan(player).KeyIsReady);
+    }
+
+    [Fact]
+    public void An_order_loaded_with_the_key_ready_counts_past_ten_until_the_orders_are_read_again()
+    {
+        using var player = Play.As(Saves.KeyedCaravanTown);
+        OpenFirstCaravan(player);
+        player.Tap("Load all");
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.ElephantShop), "the caravan to leave");
+        Assert.Equal(UIElephantShop.OrdersForKey + 1, SocialShopManager.Instance.elephantShopOrderSaveCount);
+
+        player.Restart();
+        Assert.Equal(UIElephantShop.OrdersForKey, SocialShopManager.Instance.elephantShopOrderSaveCount);
+        Assert.True(OpenFirstCaravan(player).KeyIsReady);
     }
 
     [Fact]

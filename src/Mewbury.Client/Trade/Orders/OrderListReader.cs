@@ -6,7 +6,6 @@ namespace Mewbury.Client.Trade;
 /// <summary>Reads the list of all orders: those of the board, the whale and the elephants.</summary>
 internal sealed class OrderListReader(WireValue data)
 {
-    const int MostSavedOrders = 10;
     const int MostHelpers = 3;
     const int SecondElephant = 302;
     const int ThirdElephant = 303;
@@ -120,7 +119,11 @@ internal sealed class OrderListReader(WireValue data)
             ReadWhaleTimes(entry);
         else if (Shops.elephantShopNum.IndexOf(shop) is >= 0 and var position)
         {
-            Shops.elephantShopOrderSaveCount = Math.Clamp(count, Shops.elephantShopOrderSaveCount, MostSavedOrders);
+            Shops.elephantShopOrderSaveCount = Math.Clamp(
+                count,
+                Shops.elephantShopOrderSaveCount,
+                UIElephantShop.OrdersForKey
+            );
             Shops.elephantShopRefreshTime[position] = entry[3].Text;
         }
     }
