@@ -48,7 +48,9 @@ public partial class UIPanelOption
     public Vector3 gLinkRewardItemMiddleLocalPos = Vector3.Zero;
     public Vector3[] gLinkRewardItemLocalPos = [new(-LinkRewardSlotStep, 0, 0), new(LinkRewardSlotStep, 0, 0)];
     Node gLinkRewardInfo = null!;
-    Node gLinkRewardReddot = null!;
+
+    /// <summary>Says on the account tab that a reward for linking waits; it swells afresh each time it appears.</summary>
+    RedDot gLinkRewardReddot = null!;
     ItemCell[] gLinkRewardItems = null!;
     s_RewardItemData[]? shownRewards;
 
@@ -124,7 +126,8 @@ public partial class UIPanelOption
     public void UpdateLinkRewardInfo()
     {
         var rewards = Auth.gLinkRewards;
-        gLinkRewardReddot.SetActive(rewards != null);
+        if (rewards == null || !gLinkRewardReddot.IsShown)
+            gLinkRewardReddot.ShowAfresh(rewards != null);
         gLinkRewardInfo.SetActive(rewards != null);
         SetClaimable(Auth.IsCanGetLinkRewards);
         if (rewards == null || rewards == shownRewards)

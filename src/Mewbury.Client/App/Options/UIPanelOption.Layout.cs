@@ -24,7 +24,7 @@ public partial class UIPanelOption
             communityToggle = PageTab(2, "Toggle_Community", Texts.OptionsCommunityTab, "speech-balloon"),
             moreToggle = PageTab(3, "Toggle_More", Texts.OptionsMoreTab, "open-book"),
         ];
-        accountToggle.Holding(gLinkRewardReddot = Badge());
+        accountToggle.Holding(gLinkRewardReddot = RedDot.Build());
         pages =
         [
             optionTap = SettingsPage(),

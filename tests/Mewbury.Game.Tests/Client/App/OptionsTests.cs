@@ -1,0 +1,136 @@
+using static Mewbury.Contract.e_SocialPlatformType;
+
+namespace Mewbury.Tests.Client.App;
+
+/// <summary>The options screen: the account's controls, the reward for linking, the mail to us, the hidden system
+/// line and the render quality.</summary>
+public class OptionsTests
+{
+    static AuthManager Auth => AuthManager.Instance;
+    static UIPanelOption Options => UiManager.Instance.Lookup<UIPanelOption>(e_UiPanel.Option)!;
+
+    static Button Saying(int text) =>
+        Options
+            .Node.AllInChildren<Button>(includeInactive: true)
+            .Single(button => button.Label?.Text == Lang.Text(text));
+
+    static s_RewardItemData Gems(int amount) => new() { reward_kind = e_RewardType.Cash, reward_amount = amount };
+
+    [Theory]
+    [InlineData(Guest, Texts.OptionLinkGoogle, Texts.OptionLinkApple)]
+    [InlineData(Gmail, Texts.OptionGoogleLinked, Texts.OptionLinkApple)]
+    [InlineData(Apple, Texts.OptionLinkGoogle, Texts.OptionAppleLinked)]
+    public void The_account_tab_offers_the_links_to_a_guest_alone_and_a_linked_player_the_way_out(
+        e_SocialPlatformType type,
+        int google,
+        int apple
+    )
+    {
+        using var player = Play.As(Saves.Fresh);
+        var signedInAs = Auth.curSocialType;
+        Auth.curSocialType = type;
+        player.OpenOptions(UIPanelOption.e_OptionTapType.ACCOUNT);
+        player.Wait(0.2f);
+
+        bool isGuest = type == Guest;
+        Assert.All([Saying(google), Saying(apple)], link => Assert.Equal(isGuest, link.Interactable));
+        var (delete, logout) = (Saying(Texts.WithdrawalTitle), Saying(Texts.OptionLogOut));
+        Assert.Equal(isGuest ? Options.gButtonSinglePos : Options.gAccountDeleteBtnPos, delete.Node.LocalPosition);
+        Assert.Equal(!isGuest, logout.Node.IsActive);
+        Assert.Equal(Options.gLogoutBtnPos, logout.Node.LocalPosition);
+        Auth.curSocialType = signedInAs;
+    }
+
+    [Fact]
+    public void A_reward_for_linking_stands_alone_in_the_middle_or_each_in_its_place_and_is_claimed_only_once_linked()
+    {
+        using var player = Play.As(Saves.Fresh);
+        var (signedInAs, pending) = (Auth.curSocialType, Auth.gLinkRewards);
+        (Auth.curSocialType, Auth.gLinkRewards) = (Guest, [Gems(50)]);
+        player.OpenOptions(UIPanelOption.e_OptionTapType.ACCOUNT);
+        player.Wait(0.3f);
+
+        var slots = Options.Node.AllInChildren<ItemCell>(includeInactive: true);
+        Assert.Equal([true, false], slots.Select(slot => slot.Node.IsActive));
+        Assert.Equal(Options.gLinkRewardItemMiddleLocalPos, slots[0].Node.LocalPosition);
+        Assert.False(Saying(Texts.OptionClaim).Interactable);
+        var dot = Options.Node.AllInChildren<RedDot>(includeInactive: true).Single();
+        Assert.True(dot.IsShown);
+        Assert.True(dot.Node.LocalScale.X > 1, "The dot on the account tab does not swell.");
+
+        (Auth.curSocialType, Auth.gLinkRewards) = (Gmail, [Gems(50), Gems(20)]);
+        player.Wait(0.1f);
+        Assert.All(slots, slot => Assert.True(slot.Node.IsActive));
+        Assert.Equal(Options.gLinkRewardItemLocalPos, slots.Select(slot => slot.Node.LocalPosition));
+        Assert.True(Saying(Texts.OptionClaim).Interactable);
+
+        Auth.gLinkRewards = null;
+        player.Wait(0.1f);
+        Assert.False(dot.IsShown);
+        Assert.DoesNotContain(slots, slot => slot.Node.IsActiveInTree);
+        (Auth.curSocialType, Auth.gLinkRewards) = (signedInAs, pending);
+    }
+
+    [Fact]
+    public void The_mail_to_us_carries_the_player_id_with_its_spaces_and_pluses_written_as_percent_codes()
+    {
+        using var player = Play.As(Saves.Fresh);
+        var links = new RecordedLinks();
+        player.World.Provide<ILinkOpener>(links);
+        player.OpenOptions(UIPanelOption.e_OptionTapType.MORE);
+        player.Tap(Lang.Text(Texts.OptionSupport));
+
+        var mail = Assert.Single(links.Opened).OriginalString;
+        Assert.StartsWith($"mailto:{Lang.Text(Texts.SupportMailAddress)}?subject=", mail);
+        Assert.DoesNotContain(" ", mail);
+        Assert.DoesNotContain("+", mail);
+        Assert.Contains($"Pin%20ID%20%3A%20{UserDataManager.Instance.qm_LUD.social_id}", mail);
+        Assert.Equal("a%20b%2Bc", UIPanelOption.EscapeURL("a b+c"));
+    }
+
+    [Theory]
+    [InlineData("cat_gameinfo_1.2.3", "123")]
+    [InlineData("cat_gameinfo", "0")]
+    public void The_version_line_shows_the_system_line_from_the_eleventh_press_until_it_is_let_go(
+        string gameInfo,
+        string digits
+    )
+    {
+        using var player = Play.As(Saves.Fresh);
+        var client = AppClientManager.Instance;
+        var kept = client.gameInfo_Ver;
+        client.gameInfo_Ver = gameInfo;
+        player.OpenOptions();
+        var line = Options.Node.AllInChildren<UIPanelOptionSys>(includeInactive: true).Single();
+
+        for (var press = 1; press < UIPanelOptionSys.PressesToReveal; press++)
+            player.Tap("Version");
+        Assert.False(line.sysGroup.IsActive);
+        player.Press("Version");
+        Assert.True(line.sysGroup.IsActive);
+        Assert.EndsWith($"  GIVer : {digits}", line.sysInfo1.Text);
+        player.Release();
+        Assert.False(line.sysGroup.IsActive);
+        client.gameInfo_Ver = kept;
+    }
+
+    [Fact]
+    public void Each_quality_button_acts_only_while_the_other_quality_is_stored()
+    {
+        using var player = Play.As(Saves.Fresh);
+        player.OpenOptions();
+        var (resolution, portraits) = (ResolutionManager.Instance, GameDataManager.Instance.gCatPortraitDataDic);
+        (int, float) Stored() => (resolution.GetRenderQuality(), Display.RenderScale);
+
+        foreach (var (text, quality, scale) in new[] { (Texts.QualityLow, 1, 0.68f), (Texts.QualityHigh, 0, 1f) })
+        {
+            portraits[1] = default;
+            player.Tap(Lang.Text(text));
+            Assert.Equal((quality, scale), Stored());
+            Assert.Empty(portraits);
+            portraits[1] = default;
+            player.Tap(Lang.Text(text));
+            Assert.NotEmpty(portraits);
+        }
+    }
+}
