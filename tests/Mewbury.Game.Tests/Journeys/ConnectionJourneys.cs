@@ -279,6 +279,32 @@ public sealed class ConnectionJourneys
             ["first: none", "second: ReturnCodeErr return_code : 5 msgAmount : 2"],
             reports.Select(report => report.Split(" reports ")[1])
         );
+
+        // The list starts empty again; a request that is not in flight has every other one reported as "none".
+        crashes.AddMsg(3, "third");
+        crashes.SendCrash(NetworkCrashLogManager.e_CrashType.ReturnCodeErr, 9, 5);
+        crashes.SendCrash(NetworkCrashLogManager.e_CrashType.ReturnCodeErr);
+        crashes.showNetworkCrash = false;
+        crashes.AddMsg(4, "fourth");
+        crashes.showNetworkCrash = true;
+        crashes.SendCrash(NetworkCrashLogManager.e_CrashType.UnstableNetwork);
+        // Every step of the sign-in that one run reports carries the same execution id.
+        crashes.showTarnException = true;
+        crashes.SendExecuteLog("AutoLogin", "Start");
+        crashes.SendExecuteLog("Callback uinfo", "Reply", "fresh");
+        player.Settle();
+
+        var later = reports.Skip(2).Select(report => report.Split(" reports ")[1]).ToList();
+        Assert.Equal(3, later.Count);
+        Assert.Equal("third: none", later[0]);
+        var steps = later.Skip(1).Select(step => step.Split(": ", 2)).ToList();
+        Assert.Equal(["AutoLogin", "Callback uinfo"], steps.Select(step => step[0]));
+        Assert.Matches(
+            @"^\[ExecuteID : [0-9a-f]{8}(-[0-9a-f]{4}){3}-[0-9a-f]{12}\], \[Sid : .*\], CallMethod : Start$",
+            steps[0][1]
+        );
+        Assert.EndsWith("CallMethod : Reply, fresh", steps[1][1]);
+        Assert.Equal(steps[0][1].Split("], ")[0], steps[1][1].Split("], ")[0]);
     }
 
     [Fact]
