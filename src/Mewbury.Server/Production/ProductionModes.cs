@@ -150,7 +150,10 @@ static class ProductionModes
     static void AssignCat(Account account, int id, int cat)
     {
         Refusal.Unless(cat == 0 || account.Cats.All.Exists(owned => owned.Id == cat), "No such cat.");
-        foreach (var other in account.Town.Units.Where(other => other.Cat == cat))
+        // The cat leaves the building where it works now, and keeps its home.
+        foreach (
+            var other in account.Town.Units.Where(other => other.Cat == cat && other.Building.Kind != UnitKind.House)
+        )
             other.Cat = 0;
         account.Town[id].Cat = cat;
     }

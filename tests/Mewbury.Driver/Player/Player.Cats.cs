@@ -76,6 +76,8 @@ public sealed partial class Player
                     cat.point,
                     cat.get_new,
                     cat.useWorkPlaceIndex,
+                    cat.useHouseIndex,
+                    cat.useHero,
                 }),
             claimedSets = User.gUserCatCollectionRewardIndexList.Order(),
         };

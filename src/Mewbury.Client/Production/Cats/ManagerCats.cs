@@ -48,7 +48,16 @@ internal static class ManagerCats
         if (cat == 0)
             return;
         Holder.RetrieveFieldCat(cat);
-        User.ChangeHero(cat, record => record with { useWorkPlaceIndex = 0, useHero = HeroUse.Free });
+        // A cat that has a home goes back to it, as the roster reads it on the next start.
+        User.ChangeHero(
+            cat,
+            record =>
+                record with
+                {
+                    useWorkPlaceIndex = 0,
+                    useHero = record.useHouseIndex == 0 ? HeroUse.Free : HeroUse.House,
+                }
+        );
         Employ(unit, 0);
     }
 

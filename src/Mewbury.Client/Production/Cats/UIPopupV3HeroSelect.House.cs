@@ -22,20 +22,21 @@ public sealed partial class UIPopupV3HeroSelect
         User.AddPopulationLimit = -1;
     }
 
+    /// <summary>Each cat that lives in a house counts in the town's population, as the town counts it when it loads.</summary>
     void MoveIn(int cat)
     {
-        if (gFieldUnit.cur_hero_user_index != 0)
-        {
+        bool fillsHouse = gFieldUnit.cur_hero_user_index == 0;
+        if (!fillsHouse)
             Evict(gFieldUnit);
-        }
-        else if (userHeroData.useHouseIndex == 0)
-        {
-            User.AddPopulationLimit = 1;
+        var formerHome = Units._fieldUnitList.Find(unit =>
+            unit.unit_type == FIELD_HOUSE && unit.cur_hero_user_index == cat
+        );
+        formerHome?.cur_hero_user_index = 0;
+        int residents = (fillsHouse ? 1 : 0) - (formerHome is null ? 0 : 1);
+        if (residents != 0)
+            User.AddPopulationLimit = residents;
+        if (residents > 0)
             TownOverlays.TimerPopup.SetActive(false);
-        }
-        Units
-            ._fieldUnitList.Find(unit => unit.unit_type == FIELD_HOUSE && unit.cur_hero_user_index == cat)
-            ?.cur_hero_user_index = 0;
         Requests.DBSend_InHouse(e_ServerPHPType.Funit, cat, gFieldUnit.GuidNumber);
         gFieldUnit.cur_hero_user_index = cat;
         User.ChangeHero(

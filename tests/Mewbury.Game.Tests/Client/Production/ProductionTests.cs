@@ -549,6 +549,30 @@ public sealed class ProductionTests
         }
     }
 
+    /// <summary>A cat with a home that is given time off goes home, as the next start reads it, and is not free.</summary>
+    [Fact]
+    public void A_cat_that_lives_in_a_house_goes_home_when_it_is_given_time_off()
+    {
+        using var player = Play.As(Saves.CatTown);
+        var house = player.Unit(Buildings.BoxCottage);
+        UIPopupV3HeroScroll.Open().HouseHeroScrollStart(player.Cat(house.cur_hero_user_index), house);
+        player.Wait(0.5f);
+        player.TapAll(player.Cat(3).ShownName, "OK");
+        player.Wait(1);
+
+        foreach (int use in (int[])[HeroUse.Production, HeroUse.House])
+        {
+            player.Visit(player.Unit(Buildings.Windmill));
+            player.TapAll("On", "Free cats only", player.Cat(3).ShownName);
+            player.Wait(0.5f);
+            player.Tap("OK");
+            player.Wait(1);
+            Assert.Equal((use, house.GuidNumber), (player.Cat(3).useHero, player.Cat(3).useHouseIndex));
+        }
+        player.Restart();
+        Assert.Equal(HeroUse.House, player.Cat(3).useHero);
+    }
+
     [Fact]
     public void The_tooltip_of_a_cell_closes_on_a_second_tap_but_not_for_the_cell_below_it()
     {

@@ -152,16 +152,17 @@ public sealed partial class FieldUnitManager
         var table = _fieldUnit_DB[row.unit_index];
         if (!IsBuilt(row) || table.unit_type is not (FIELD_PUBLIC or FIELD_HOUSE))
             return;
-        AddPopulationOf(table);
+        AddPopulationOf(table, row.hero_user_index);
         if (table.unit_type == FIELD_HOUSE)
             UserDataManager.Instance.AddNeedHappiness(table.hp_point_need, true);
         BuildShopCountSet(table.unit_index);
     }
 
-    static void AddPopulationOf(FieldUnitData_DB table)
+    /// <param name="resident">The cat that lives in a house, if any, who adds one to the town's population.</param>
+    static void AddPopulationOf(FieldUnitData_DB table, int resident = 0)
     {
         if (table.unit_type == FIELD_HOUSE)
-            UserDataManager.Instance.AddPopulationLimit = table.pop_incr;
+            UserDataManager.Instance.AddPopulationLimit = table.pop_incr + (resident == 0 ? 0 : 1);
         else if (table.unit_type == FIELD_PUBLIC)
             UserDataManager.Instance.AddPublicPopulationLimit = table.maxPop_incr;
     }
@@ -209,7 +210,7 @@ public sealed partial class FieldUnitManager
 
     void ResumeService(FieldUnit unit, FieldUnit_MAP_NET row)
     {
-        AddPopulationOf(unit._unit_DB);
+        AddPopulationOf(unit._unit_DB, unit.cur_hero_user_index);
         switch (unit.unit_type)
         {
             case FIELD_HOUSE or FIELD_DECO or FIELD_JOIN_DECO:
