@@ -58,7 +58,12 @@ public class FriendJourneys
             animator => animator.Clip?.Name.EndsWith("thanks", StringComparison.Ordinal) == true
         );
         guest.Back();
+        Assert.Equal("Tansy", StateManager.Instance.visitfriendData.friendNickName);
         guest.GoHome();
+        // Home again, the visited player is forgotten.
+        Assert.True(
+            StateManager.Instance.visitfriendData is { friendUserId: 0, togetherFriend: -1, friendNickName: "0" }
+        );
     }
 
     /// <summary>The colour at the middle of a picture.</summary>
