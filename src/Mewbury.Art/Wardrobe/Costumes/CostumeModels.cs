@@ -11,6 +11,9 @@ public static class CostumeModels
 
     static readonly Viewpoint Front = new(25, 160);
 
+    /// <summary>The satchel is worn with its flap outwards, away from the side that the other costumes show.</summary>
+    static readonly Viewpoint FlapSide = new(25, -20);
+
     /// <summary>The costume objects, by the model's name after the prefix.</summary>
     public static readonly IReadOnlyDictionary<string, Func<Shape>> Objects = new Dictionary<string, Func<Shape>>
     {
@@ -67,7 +70,11 @@ public static class CostumeModels
             () => ParticleEffect.Lasting(Puffs.Confetti.Tinted(Rose, Gold, Sky), Puffs.Sparkles.Sized(2))
         );
         foreach (var (name, shape) in Objects)
-            catalog.AddThumbnail(IconPrefix + name, () => new Model(name, shape()), Front);
+            catalog.AddThumbnail(
+                IconPrefix + name,
+                () => new Model(name, shape()),
+                name == "satchel" ? FlapSide : Front
+            );
         foreach (var (name, model) in CarriedPets)
             catalog.AddThumbnail(IconPrefix + name, () => model, Front);
         foreach (var (name, coat) in Coats)
