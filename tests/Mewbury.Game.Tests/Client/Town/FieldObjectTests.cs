@@ -218,6 +218,39 @@ public class FieldObjectTests
         Assert.Equal((expected, expected), (player.Gold, player.Saved(account => account.Wallet.Gold)));
     }
 
+    [Fact]
+    public void A_butterfly_offers_no_advert_and_a_frog_gift_taken_after_one_is_multiplied_on_both_ends()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var weather = EnviromentManager.Instance;
+        player.OpenFrogGift();
+        var gift = UIPanelFrogReward.NAGet()!;
+        Assert.Equal((true, 146f), (gift.gADRewardBtn.Node.IsActive, NormalButtonX()));
+        player.Back();
+        Assert.True(weather.GetFrogTrf()!.IsActive, "a gift left untaken keeps its frog");
+
+        weather.ButterflyClick();
+        player.Wait(0.5f);
+        Assert.Equal(
+            (Lang.Text(Texts.ButterflyGift), false, 0f),
+            (gift.gTitleLabel.Text, gift.gADRewardBtn.Node.IsActive, NormalButtonX())
+        );
+        player.Back();
+
+        player.TapModel(weather.GetFrogTrf()!);
+        player.WaitForLabel(Texts.TakeGift);
+        var (gold, amount) = (player.Gold, gift.gRewardItemData.reward_amount);
+        player.Tap(gift.gADRewardBtn.Node);
+        player.WatchAdvert();
+        player.Until(() => !player.OpenScreens.Contains(e_UiPanel.FrogReward), "the gift is taken");
+        long expected = gold + amount * weather.gFrogMultiply;
+        Assert.True(weather.gFrogMultiply > 1, "the advert multiplies the gift");
+        Assert.Equal((expected, expected), (player.Gold, player.Saved(account => account.Wallet.Gold)));
+        Assert.False(weather.GetFrogTrf()!.IsActive);
+
+        float NormalButtonX() => gift.gNormalRewardBtn.Node.LocalPosition.X;
+    }
+
     [Theory]
     [InlineData(2, 5, 1.5f, 7, 5)]
     [InlineData(8, 6, 3, 8, 8)]
