@@ -200,6 +200,35 @@ public sealed class WorkshopJourneys
     }
 
     [Fact]
+    public void The_arrows_go_round_the_shops_from_the_earliest_one_to_get_and_wait_while_a_request_is_out()
+    {
+        using var player = AtTheBakery(Saves.GrownTown);
+        var screen = player.ShopScreen;
+        var shops = UIPanelThirdProductionScript.GetActiveThirdUnitShopDBList().Select(row => row.unit_index).ToList();
+        Assert.True(shops.Count > 1, "the town has several shops");
+        var rows = FieldUnitManager.Instance.BuildingList(5, null).ToDictionary(row => row.unit_index);
+        Assert.Equal(shops.OrderBy(shop => (rows[shop].user_lv, shop)), shops);
+
+        int start = shops.IndexOf(Buildings.Bakery.Index);
+        var seen = new List<int>();
+        foreach (var _ in shops)
+        {
+            screen.RightArrowBtnClick();
+            player.Wait(0.5f);
+            seen.Add(screen.fieldUnit.unit_index);
+        }
+        Assert.Equal([.. shops.Skip(start + 1), .. shops.Take(start + 1)], seen);
+        screen.LeftArrowBtnClick();
+        player.Wait(0.5f);
+        Assert.Equal(shops[(start - 1 + shops.Count) % shops.Count], screen.fieldUnit.unit_index);
+
+        screen.serverCallCount = 1;
+        screen.RightArrowBtnClick();
+        Assert.Equal(shops[(start - 1 + shops.Count) % shops.Count], screen.fieldUnit.unit_index);
+        screen.serverCallCount = 0;
+    }
+
+    [Fact]
     public void Missing_ingredients_a_third_slot_and_a_new_recipe_are_bought()
     {
         using var player = AtTheBakery(
