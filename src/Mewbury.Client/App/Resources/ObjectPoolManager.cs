@@ -68,12 +68,21 @@ public partial class ObjectPoolManager : QzSingleton<ObjectPoolManager>
 
     Node gEnvToolParentTrf => field ??= new Node("OBJ_ENV_TOOL Parent", Node);
 
-    /// <summary>The pools that the town takes from as soon as it is played: effects, and the footsteps of its cats.</summary>
-    static readonly eObjectPoolList[] PoolsOfPlay = [eObjectPoolList.EFFECT, eObjectPoolList.FOOTSTEP];
+    /// <summary>
+    /// The pools that the town takes from as soon as it is played: effects, the footsteps of its cats and the
+    /// decorations of the ground around the view.
+    /// </summary>
+    static readonly eObjectPoolList[] PoolsOfPlay =
+    [
+        eObjectPoolList.EFFECT,
+        eObjectPoolList.FOOTSTEP,
+        eObjectPoolList.GRASS_ENV_DECO,
+        eObjectPoolList.SAND_ENV_DECO,
+    ];
 
     /// <summary>
-    /// Fills the pools that the town takes from as soon as it is played, so that the first effect or footstep costs no
-    /// load or copy. The town's load calls it while its loading screen still covers the town.
+    /// Fills the pools that the town takes from as soon as it is played, so that the first effect, footstep or tuft of
+    /// grass costs no load or copy. The town's load calls it while its loading screen still covers the town.
     /// </summary>
     public void FillPoolsOfPlay()
     {

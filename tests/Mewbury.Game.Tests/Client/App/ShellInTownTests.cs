@@ -180,15 +180,23 @@ public class ShellInTownTests
     }
 
     /// <summary>
-    /// The town's load fills the pools of effects and footsteps, so that the first one in play makes no copy, and
-    /// leaves the others to be filled when they are first used.
+    /// The town's load fills the pools of effects, footsteps and ground decorations, so that the first one in play
+    /// makes no copy, and leaves the others to be filled when they are first used.
     /// </summary>
     [Fact]
-    public void The_effect_and_footstep_pools_hold_their_ten_idle_copies_once_the_town_has_loaded()
+    public void The_pools_of_play_hold_their_ten_idle_copies_once_the_town_has_loaded()
     {
         using var player = Play.As(Saves.GrownTown);
         var parents = ObjectPoolManager.Instance.Node.Children;
-        foreach (var pool in (eObjectPoolList[])[eObjectPoolList.EFFECT, eObjectPoolList.FOOTSTEP])
+        foreach (
+            var pool in (eObjectPoolList[])
+                [
+                    eObjectPoolList.EFFECT,
+                    eObjectPoolList.FOOTSTEP,
+                    eObjectPoolList.GRASS_ENV_DECO,
+                    eObjectPoolList.SAND_ENV_DECO,
+                ]
+        )
         {
             var parent = Assert.Single(parents, node => node.Name == $"{pool} Parent");
             Assert.False(parent.IsActive);
