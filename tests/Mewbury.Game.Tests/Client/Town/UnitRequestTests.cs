@@ -42,8 +42,9 @@ public sealed class UnitRequestTests : IDisposable
             product_material = 1,
             is_bouns = true,
         };
+        int cat = OnServer(a => a.Cats.All[0].Id);
         Sender.DBSend_Set_UnlockSlot(Funit, screen.Node, nameof(Listener.Done), bakery.guid, 2);
-        Sender.DBSend_Get_SetProdManager(Funit, bakery.guid, 7, 0, cancel: 1, screen.Node, nameof(Listener.Hear));
+        Sender.DBSend_Get_SetProdManager(Funit, bakery.guid, cat, 0, cancel: 1, screen.Node, nameof(Listener.Hear));
         Sender.DBSend_Get_SetProdTask(Funit, 2, bakery, screen.Node, nameof(Listener.Done));
         player.Settle();
         Assert.True(bakery.pMtrlData[2].MtrlCompletTime > player.Time.GetUtcNow());
@@ -54,7 +55,7 @@ public sealed class UnitRequestTests : IDisposable
         Assert.Equal([0, 1, 0, 3, Goods.Bread.Index], screen.Heard);
         Assert.Equal((0, 0), (Sender.collect_call_count, Sender.exp_call_count));
         Assert.Equal(
-            (4, -1, 7),
+            (4, -1, cat),
             OnServer(a => (a.Stock[Goods.Bread.Index], a.Wallet.Coupons[2], a.Town.Placed(Buildings.Bakery)!.Cat))
         );
     }
