@@ -118,6 +118,8 @@ public class CameraTransitionManager : QzSingleton<CameraTransitionManager>
         if (!SetUpSteps(kind))
         {
             Debug.LogError(string.Format("Unknown eTransitionType : {0}", kind));
+            // The reset showed the image, which after a curtain is solid black, and nothing would hide it again.
+            (gFadeImage.Enabled, gTransitionCamera.Enabled) = (false, false);
             return;
         }
         SetRunning(true);

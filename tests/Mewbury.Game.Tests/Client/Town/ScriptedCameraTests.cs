@@ -193,6 +193,27 @@ public sealed class ScriptedCameraTests : IDisposable
     }
 
     [Fact]
+    public void A_kind_without_a_transition_is_logged_and_leaves_nothing_over_the_screen_even_after_a_curtain()
+    {
+        var transitions = CameraTransitionManager.Instance;
+        transitions.StartTransition(eTransitionType.MOVE_LEFT, 0.2f, 0.2f, 0, 2);
+        stage.Wait(1);
+        stage.Expect("Unknown eTransitionType : WHOLE_COLOR_FADE");
+        transitions.StartTransition(eTransitionType.WHOLE_COLOR_FADE, 1, 1, 1, 2);
+        stage.Step();
+        Assert.Equal(
+            (false, false, false, true),
+            (
+                transitions.IsTransitioning,
+                transitions.gFadeImage.Enabled,
+                transitions.gTransitionCamera.Enabled,
+                UiInput.Current.Enabled
+            )
+        );
+        Assert.Contains(stage.Journal, entry => entry.Message == "Unknown eTransitionType : WHOLE_COLOR_FADE");
+    }
+
+    [Fact]
     public void A_grid_fills_cell_by_cell_from_the_bottom_left_and_empties_again()
     {
         var transitions = CameraTransitionManager.Instance;
