@@ -173,6 +173,79 @@ public class CatPlaceTests
         player.Abandon();
     }
 
+    /// <summary>
+    /// A place that rests its moving part goes on to the last of three clips at the end of a visit, lets one of two run
+    /// on, and stills one in its first pose; a place that does not rewinds it.
+    /// </summary>
+    [Theory]
+    [InlineData(3, true, true, "c")]
+    [InlineData(3, false, true, "b")]
+    [InlineData(2, true, true, "b")]
+    [InlineData(1, true, true, null)]
+    [InlineData(0, true, true, null)]
+    [InlineData(3, true, false, null)]
+    public void The_moving_part_of_a_place_comes_to_rest_by_the_number_of_its_clips(
+        int clips,
+        bool isEndAni,
+        bool restsIdle,
+        string? playing
+    )
+    {
+        using var stage = new Stage();
+        var spot = new Node("spot");
+        var clipPlayer = spot.Add(new ClipPlayer().With(new Clip("a", 1), new Clip("b", 1), new Clip("c", 1)));
+        var place = new Node("place").Add(
+            new CatHousePlace
+            {
+                gSpotObjTrf = spot,
+                gIsRestIdleAni = restsIdle,
+                gSpotAnimationDataList =
+                [
+                    .. new[] { "a", "b", "c" }.Take(clips).Select(name => new sSpotAnimationData(name)),
+                ],
+            }
+        );
+        clipPlayer.Play("b");
+        clipPlayer.Current!.Time = 0.5f;
+
+        place.SpotAnimationStop(isEndAni);
+
+        Assert.Equal(playing, clipPlayer.Current?.Name);
+        Assert.Equal(
+            playing == "c" ? 0
+                : playing == "b" ? 0.5f
+                : 0,
+            clipPlayer.Current?.Time ?? 0,
+            3
+        );
+    }
+
+    [Fact]
+    public void A_place_hangs_a_lamp_only_where_it_has_a_hook_and_switches_the_lamp_that_its_model_brought()
+    {
+        using var stage = new Stage();
+        var bare = new Node("bare").Add<CatHousePlace>();
+        var loose = new Node("lamp").Add<Lamp>();
+        bare.SetLamp(loose);
+        Assert.True(loose.Exists() && loose.Node.Parent is null && bare.gLamp is null);
+
+        var (hook, first) = (new Node("hook"), new Node("first"));
+        first.SetParent(hook);
+        var hung = new Node("hung").Add<Lamp>();
+        hung.Node.SetParent(first);
+        var lit = new Node("lit").Add(new CatHousePlace { gHandLightTrf = hook });
+        lit.LampOnOff(true);
+        Assert.Same(hung, lit.gLamp);
+
+        lit.SetLamp(loose);
+        Assert.Same(hook.Child(0), loose.Node.Parent);
+        Assert.Equal(new Vector3(1.5f), loose.Node.LocalScale);
+        lit.SetLamp(null);
+        stage.Step();
+        Assert.False(loose.Exists() || hung.Exists());
+        Assert.Null(lit.gLamp);
+    }
+
     static void Visit(Player player, CharacterCat cat, CatStayPlace place)
     {
         cat.StopMoveHold();
