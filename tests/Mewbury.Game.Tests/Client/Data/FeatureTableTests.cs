@@ -108,6 +108,26 @@ public sealed class FeatureTableTests
     }
 
     [Fact]
+    public void A_stage_keeps_the_digits_of_its_themes_and_each_use_item_once_and_a_tile_its_focus()
+    {
+        const string StageRow =
+            """[5, "Meadow", 1, 2, [10, 8], [1, 1], 0, "", "back", 5, 7, 0, ["t-07x", "none", 3], [5, 5, 8], "Title"]""";
+        const string Tile = """[[1, 2], "grass", 1, "", 0, 0, 0, 0, [], 0, "", ["a", "b", "c"], 0, 0, [3, 4]]""";
+        using var stage = new Stage().WithTables(("cont_stage", $"[{StageRow}]"), ("cont_loc_12", $"[{Tile}]"));
+        Loader.GetContStage();
+        Loader.GetContLocData(12);
+
+        var meadow = Holder.ContStageDataDic[5];
+        Assert.Equal([7, 0, 3], meadow.stageTheme);
+        Assert.Equal([5, 8], meadow.stageUseItem.Order());
+        Assert.Equal((new Vector2(10, 8), "Title"), (meadow.stageSize, meadow.stageTitle));
+        Assert.Equal(
+            (0, new Vector2(3, 4)),
+            (Holder.ContLocDataList.Single().locIndex, Holder.ContLocDataList[0].focusPos)
+        );
+    }
+
+    [Fact]
     public void The_schedule_drops_events_that_are_over_and_lists_notices_last()
     {
         string[] rows =

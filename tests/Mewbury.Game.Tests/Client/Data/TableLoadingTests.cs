@@ -227,6 +227,40 @@ public sealed class TableLoadingTests
     }
 
     [Fact]
+    public void A_repeated_step_reward_keeps_the_last_row_and_placements_and_poses_arrive_in_their_fields()
+    {
+        using var stage = new Stage().WithTables(
+            ("event_step_reward", """[[5, 1, [[1, 0, 10]], "first"], [5, 2, [[2, 0, 3], [1, 0, 4]], "second"]]"""),
+            ("fieldunitdata_building", """[[1, 101, [4, 0, 6], 90, 2, 30]]"""),
+            ("event_object_building", """[[1, 101, [4, 0, 6], 90, 2, 30, 7, 8]]"""),
+            ("photo_pose", """[[1, "Sit", "thumb", "sit", [1.5, 0, -2], 45, [0, 1, 0], 0]]""")
+        );
+        Loader.GetEventStepRewardData();
+        Loader.GetAdUnitData();
+        Loader.GetDAEventUnitData();
+
+        var reward = Holder.EventStep_RewardData[5];
+        Assert.Equal((2, "second"), (reward.reward_type, reward.text));
+        Assert.Equal([3, 4], reward.itemList.Select(item => item.reward_amount));
+        Assert.True(
+            Holder.AD_UnitData
+                is [
+                    {
+                        unit_index: 101,
+                        pos_x: 4,
+                        pos_z: 6,
+                        rotate: 90,
+                        build_max_level: 30,
+                        have_event_unit_index: 0,
+                        have_field_unit_index: 0,
+                    },
+                ]
+        );
+        Assert.True(Holder.DA_EventUnitData is [{ pos_z: 6, have_event_unit_index: 7, have_field_unit_index: 8 }]);
+        Assert.Equal(new Vector3(1.5f, 0, -2), Holder.PhotoPoseDataList.Single().petPos);
+    }
+
+    [Fact]
     public void Typed_rows_of_the_awkward_tables_arrive_in_their_fields()
     {
         VisitorGrade[] grades =

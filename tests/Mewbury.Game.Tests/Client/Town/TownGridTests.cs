@@ -60,6 +60,42 @@ public sealed class TownGridTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, 1, 1)]
+    [InlineData(5, 5, 5)]
+    [InlineData(9, 7, 7)]
+    [InlineData(10, 10, 10)]
+    [InlineData(11, 3, 3)]
+    [InlineData(12, 1, 2)]
+    [InlineData(21, 2, 1)]
+    public void A_size_type_takes_its_fixed_shape_from_its_first_cell(int sizeType, int columns, int rows)
+    {
+        FieldAreaData.Set_Field_Base_Size(sizeType, 4, 6, false);
+        Assert.Equal(new CellRect(4, 6, columns, rows).Cells(), TakenCells());
+        FieldAreaData.Set_Field_Build_Size(sizeType, 0, 4, 6, false);
+        Assert.All(TakenCells(), cell => Assert.False(map.Get_Map_ATT_BUILD(cell.X, cell.Z)));
+        FieldAreaData.Set_Field_Base_Size(sizeType, 4, 6, true);
+        Assert.Empty(TakenCells());
+    }
+
+    [Fact]
+    public void Marking_without_an_occupant_keeps_the_cells_occupants_and_freeing_clears_them()
+    {
+        var house = new Node("house");
+        FieldAreaData.Set_Field_Size(2, 2, 0, 3, 3, false, false, house, FIELD_UNIT_TYPE.FIELD_HOUSE, 0);
+        FieldAreaData.Set_Field_Size(2, 2, 0, 3, 3, false, 0);
+        var (main, other) = (map.Get_Map_OBJ_DATA(3, 3), map.Get_Map_OBJ_DATA(4, 4));
+        Assert.Equal(
+            (house, true, null, 3, 3),
+            (main.main_obj, main.is_main_unit, other.main_obj, other.main_x, other.main_y)
+        );
+        Assert.False(map.Get_Map_ATT_BUILD(4, 4));
+
+        FieldAreaData.Set_Field_Size(2, 2, 0, 3, 3, true, 0);
+        Assert.Equal(default, map.Get_Map_OBJ_DATA(3, 3));
+        Assert.True(map.Get_Map_ATT_BUILD(4, 4));
+    }
+
+    [Theory]
     [InlineData(12, 11, true)]
     [InlineData(12, 12, false)]
     public void A_road_counts_along_an_edge_but_not_at_a_corner(int x, int z, bool touches)
