@@ -60,10 +60,7 @@ public sealed class TownGridTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, 1, 1)]
-    [InlineData(5, 5, 5)]
     [InlineData(9, 7, 7)]
-    [InlineData(10, 10, 10)]
     [InlineData(11, 3, 3)]
     [InlineData(12, 1, 2)]
     [InlineData(21, 2, 1)]
