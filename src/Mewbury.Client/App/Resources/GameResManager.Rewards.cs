@@ -12,8 +12,8 @@ public partial class GameResManager
     /// <summary>A reward that has no icon leaves the picture as it is.</summary>
     public Picture IconTextureSetByRewardDate(Picture picture, s_RewardItemData reward)
     {
-        if (IconNameOf(reward) != null)
-            picture.Texture = RewardIcon(reward);
+        if (IconNameOf(reward) is { } icon)
+            picture.Texture = LoadTextureResAssetBundle(IconKindOf(reward.reward_kind), icon);
         return picture;
     }
 

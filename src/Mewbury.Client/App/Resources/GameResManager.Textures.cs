@@ -15,10 +15,11 @@ public partial class GameResManager
     /// <summary>The material that the latest material lookup found.</summary>
     public Texture? findMaterial { get; private set; }
 
-    static Texture? Cached<TKey>(Dictionary<TKey, Texture> cache, TKey key, Func<Texture?> load)
+    /// <summary>A texture that is asked for again is found without making the way to load it.</summary>
+    static Texture? Cached<TKey>(Dictionary<TKey, Texture> cache, TKey key, Func<TKey, Texture?> load)
         where TKey : notnull
     {
-        if (!cache.TryGetValue(key, out var texture) && (texture = load()) != null)
+        if (!cache.TryGetValue(key, out var texture) && (texture = load(key)) != null)
             cache[key] = texture;
         return texture;
     }
@@ -46,7 +47,11 @@ public partial class GameResManager
                 or UI_NOTICE
                 or UI_DECOTHEME;
         return findTexture2D = hasTextures
-            ? Cached(texture2DCache, (name, kind), () => FromBundle<Texture>(LocationOf(kind), name))
+            ? Cached(
+                texture2DCache,
+                (name, kind),
+                static ((string Name, e_ResourceType Kind) key) => FromBundle<Texture>(LocationOf(key.Kind), key.Name)
+            )
             : null;
     }
 
@@ -54,7 +59,7 @@ public partial class GameResManager
         findTexture2D = Cached(
             texture2DCache,
             (name, kind),
-            () =>
+            _ =>
                 kind switch
                 {
                     UI_BG or UI_DECOTHEME => FromBundle<Texture>(LocationOf(kind), name),
@@ -65,7 +70,8 @@ public partial class GameResManager
                 }
         );
 
-    public Texture? LoadTextureFromCache(string path) => Cached(textureCache, path, () => Assets.Find<Texture>(path));
+    public Texture? LoadTextureFromCache(string path) =>
+        Cached(textureCache, path, static path => Assets.Find<Texture>(path));
 
     public Texture? LoadFieldMaterialRes(e_ResourceType kind, string name, int subCount) =>
         Material(
@@ -85,7 +91,7 @@ public partial class GameResManager
         Material(LocationAmong(kind, UNIT, BUSH), name);
 
     Texture? Material(string location, string name) =>
-        findMaterial = Cached(shareMaterialDic, name, () => FromBundle<Texture>(location, name));
+        findMaterial = Cached(shareMaterialDic, name, name => FromBundle<Texture>(location, name));
 
     public void ClearTexture2DCache() => texture2DCache.Clear();
 

@@ -51,14 +51,14 @@ public sealed partial class CatQuestLine : Component
     {
         FillQuestsOf(LineIndex, gQuestDatas);
         var rows = ShownRows;
-        foreach (var set in new QuestRows[] { gMainQuestLineUIData, gSubQuestLineUIData })
-            set.mObj.SetActive(set == rows);
+        gMainQuestLineUIData.mObj.SetActive(rows == gMainQuestLineUIData);
+        gSubQuestLineUIData.mObj.SetActive(rows == gSubQuestLineUIData);
         if (User.UserLevel < gQuestLineData.level)
             rows.AllDisabled();
         else
             rows.Active(gQuestDatas);
-        foreach (var (row, quest) in rows.questUIList.Zip(gQuestDatas))
-            SetDefaultQuestUIData(row, quest);
+        for (int i = 0; i < Math.Min(rows.questUIList.Length, gQuestDatas.Count); i++)
+            SetDefaultQuestUIData(rows.questUIList[i], gQuestDatas[i]);
         var main = MainQuestOf(gQuestDatas);
         var explain = gMainQuestLineUIData.explainBtn;
         explain.SetActive(main.desc_ok == 1);

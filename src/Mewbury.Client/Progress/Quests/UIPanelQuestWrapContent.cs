@@ -72,7 +72,7 @@ public sealed class UIPanelQuestWrapContent : VqWrapContent
     public void UpdateQuestLineDatas()
     {
         Quests.QuestLineState_NewToIng();
-        gQuestLineUserDatas = LinesInOrder();
+        FillLinesInOrder(gQuestLineUserDatas);
         (minIndex, maxIndex) = (Math.Min(-1, 1 - LineCount), 0);
     }
 
@@ -83,12 +83,19 @@ public sealed class UIPanelQuestWrapContent : VqWrapContent
     public void RehearseOpening()
     {
         _ = Quests.LinesToStart();
-        foreach (var line in LinesInOrder().Take(Math.Max(gCatQuestLineLength, Node.Children.Count)))
+        List<s_QuestLineData> lines = [];
+        FillLinesInOrder(lines);
+        foreach (var line in lines.Take(Math.Max(gCatQuestLineLength, Node.Children.Count)))
             CatQuestLine.RehearseLine(line.line_index);
     }
 
-    static List<s_QuestLineData> LinesInOrder() =>
-        [.. Quests.QuestLineUserAllData.Values.OrderBy(line => (line.level, line.line_index))];
+    /// <summary>Refills the list in place, by level and then by line; the screen does it each time it opens.</summary>
+    static void FillLinesInOrder(List<s_QuestLineData> lines)
+    {
+        lines.Clear();
+        lines.AddRange(Quests.QuestLineUserAllData.Values);
+        lines.Sort(static (a, b) => (a.level, a.line_index).CompareTo((b.level, b.line_index)));
+    }
 
     /// <summary>Brings a line to the top of the view, as far as the end of the list allows.</summary>
     public void AutoScroll(int _index)
