@@ -188,18 +188,23 @@ public sealed class UILevelUpScript : Component, QzUIPanelInterface
 public sealed class TouchUnitIconLV : Component, IPressHandler
 {
     const float TipHeight = 105;
+    const float SlotSize = 170;
+    const float NameWidth = 184;
 
     TouchStructTip PopupInfo = null!;
     Picture icon = null!;
+    Label nameLabel = null!;
     Node newMark = null!;
     string unitName = "",
         unitDesc = "";
 
+    /// <summary>A picture with its name under it, so that a new player knows what it is without pressing it.</summary>
     public static TouchUnitIconLV Build(TouchStructTip tip)
     {
         var slot = new TouchUnitIconLV { PopupInfo = tip };
-        return Slot(170, slot.icon = Picture(140))
-            .Holding(slot.newMark = Tag(Texts.MainNew, Tone.Danger).Corner(Pivot.TopLeft, 36, -6))
+        var picture = Slot(SlotSize, slot.icon = Picture(SlotSize - 30))
+            .Holding(slot.newMark = Tag(Texts.MainNew, Tone.Danger).Corner(Pivot.TopLeft, 36, -6));
+        return Column(4, picture, slot.nameLabel = Text(size: 24).Sized(NameWidth, 30))
             .With(out HitArea _)
             .Driven(slot);
     }
@@ -212,6 +217,7 @@ public sealed class TouchUnitIconLV : Component, IPressHandler
         );
         newMark.SetActive(entry.str_new);
         (unitName, unitDesc) = (entry.str_name, entry.str_desc);
+        nameLabel.Text = unitName;
         PopupInfo.SetActive(false);
     }
 
