@@ -47,8 +47,7 @@ public partial class StateManager : NamedManager<StateManager>
         return FieldInputManager.Instance.touchRingUI_SC.OrNull() is { workState: 0 } && ShownQuestBalloon() == null;
     }
 
-    public static Node? ShownQuestBalloon() =>
-        QuestManager.Instance.MainQuest.OrNull()?.questBalloon.OrNull() is { IsActive: true } balloon ? balloon : null;
+    public static Node? ShownQuestBalloon() => QuestManager.Instance.ShownQuestBalloon;
 
     /// <summary>Shows a new player's arrival, and then the opening dialogue.</summary>
     public void StartGamePlay()

@@ -404,7 +404,11 @@ public partial class QuestManager
     Node? SocialMarketToast() =>
         toastSocialMarket.Exists() ? toastSocialMarket : toastSocialMarket = MainIfMade?.notiSocialMarket;
 
-    public bool IsActiveQuestBallon() => MainQuest?.questBalloon.IsActive == true;
+    /// <summary>The main quest's balloon, while it is shown over the town.</summary>
+    public Node? ShownQuestBalloon =>
+        MainQuest.OrNull()?.questBalloon.OrNull() is { IsActive: true } balloon ? balloon : null;
+
+    public bool IsActiveQuestBallon() => ShownQuestBalloon is not null;
 
     public void QuestStateCompute() => MainQuestBalloonSetCheck();
 

@@ -17,7 +17,7 @@ public partial class FieldInputManager
         State.activeForceMoveLockDrag
         || State.activeMainUI
         || State.activeInputHoldState
-        || QuestManager.Instance.MainQuest.OrNull()?.questBalloon.OrNull()?.IsActive == true
+        || QuestManager.Instance.IsActiveQuestBallon()
         || QuestManager.Instance.QusetCompleteChk(false);
 
     public void Touch_MouseButtonDown()

@@ -32,8 +32,7 @@ public sealed partial class UiManager
 
     public static UIChat? ChatWindow => SocketIOManager.Instance.uiChat.OrNull();
 
-    private static Node? ShownQuestBalloon =>
-        QuestManager.Instance.MainQuest.OrNull()?.questBalloon.OrNull() is { IsActive: true } balloon ? balloon : null;
+    private static Node? ShownQuestBalloon => QuestManager.Instance.ShownQuestBalloon;
 
     /// <summary>Brings the guild chat back, if there is one.</summary>
     public static void ShowChatWindow() => ChatWindow?.SetActive(true);

@@ -1,3 +1,4 @@
+using Mewbury.Client.Progress;
 using Mewbury.Content;
 using static Mewbury.Client.App.e_LocalPushType;
 
@@ -348,5 +349,22 @@ public class ShellInTownTests
         Assert.Null(windows.curPopupState);
         Assert.False(state.activePopupState);
         Assert.Equal(1, windows.GetPopUpListCount());
+    }
+
+    [Fact]
+    public void The_town_is_busy_while_the_main_quests_balloon_is_shown_even_with_every_flag_clear()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        player.Settle();
+        var (state, balloon) = (StateManager.Instance, QuestManager.Instance.MainQuest!.questBalloon);
+        balloon.SetActive(false);
+        Assert.True(state.IsNotActiveUIWork());
+
+        balloon.SetActive(true);
+        Assert.False(state.IsNotActiveUIWork());
+        Assert.Same(balloon, StateManager.ShownQuestBalloon());
+        balloon.SetActive(false);
+        Assert.True(state.IsNotActiveUIWork());
+        player.Abandon();
     }
 }
