@@ -14,9 +14,11 @@ public static class CatRules
     /// <summary>How many boxes a gift has to choose from.</summary>
     public const int Presents = 3;
 
-    /// <summary>Where a cat's list of points has the value that growing to a grade gives it.</summary>
-    public static int PointAfterGrowth(int rarity, int grade) =>
-        Math.Min((rarity - 1) * TopGrade + grade, TopRarity * TopGrade - 1);
+    /// <summary>
+    /// Where a cat's list of points has the value of a grade of a rarity: one entry to a grade, six to a rarity, so
+    /// that every grade is worth more than the one below it and a rarity starts above the top of the one before.
+    /// </summary>
+    public static int PointOf(int rarity, int grade) => FirstPoint(rarity) + grade - 1;
 
     /// <summary>Where that list has the value with which a rarity starts.</summary>
     public static int FirstPoint(int rarity) => (rarity - 1) * TopGrade;

@@ -81,7 +81,7 @@ static class CatModes
             (gold, treats),
             (GameConstants.StarGold[steps].Sum(), GameConstants.StarMaterials[steps].Sum())
         );
-        (cat.Grade, cat.Point) = (grade, CatTables.GradePoints[CatRules.PointAfterGrowth(cat.Rarity, grade)]);
+        (cat.Grade, cat.Point) = (grade, CatTables.GradePoints[CatRules.PointOf(cat.Rarity, grade)]);
         return (id, grade, cat.Point, gold, treats);
     }
 

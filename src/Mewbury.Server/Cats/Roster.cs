@@ -53,7 +53,7 @@ public sealed class Roster : IDocument
                 Index = cat.Index,
                 Rarity = rarity,
                 Grade = grade,
-                Point = CatTables.GradePoints[CatRules.FirstPoint(rarity) + grade - 1],
+                Point = CatTables.GradePoints[CatRules.PointOf(rarity, grade)],
             }
         );
         Collected.Add(cat.Index);

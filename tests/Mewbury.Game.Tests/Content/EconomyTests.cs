@@ -207,4 +207,15 @@ public sealed class EconomyTests
             .. Cats.All.Select(cat => cat.Description),
         ]);
     }
+
+    [Fact]
+    public void A_cat_gains_power_at_every_grade_and_again_when_it_evolves()
+    {
+        var ladder = (
+            from rarity in Enumerable.Range(1, CatRules.TopRarity)
+            from grade in Enumerable.Range(1, CatRules.TopGrade)
+            select CatTables.GradePoints[CatRules.PointOf(rarity, grade)]
+        ).ToList();
+        Assert.All(ladder.Zip(ladder.Skip(1)), step => Assert.True(step.First < step.Second, $"{step}"));
+    }
 }

@@ -228,14 +228,16 @@ public class CatJourneys
         var profile = player.OpenProfile(Pebble);
         player.Tap(profile.gUpgradeBtn);
         player.GrowToTheTop();
-        Assert.Equal((6, CatTables.GradePoints[6]), (player.Cat(Pebble).grade, player.Cat(Pebble).point));
+        var (top, evolved) = (CatTables.GradePoints[CatRules.TopGrade - 1], CatTables.GradePoints[CatRules.TopGrade]);
+        Assert.Equal((6, top), (player.Cat(Pebble).grade, player.Cat(Pebble).point));
         player.Back();
         player.Tap(profile.gEvolutionBtn);
+        Assert.True(player.Sees($"Power {top}") && player.Sees($"Power {evolved}"), $"{top} grows to {evolved}");
         player.Tap(player.Screen<UIPanelCatEvolution>().gNeedGrowMtrlUIData.normalBtn);
         player.Back();
         Assert.Contains(e_UiPanel.CatEvolution, player.OpenScreens);
         player.Wait(3);
-        Assert.Equal((2, 1), (player.Cat(Pebble).rare, player.Cat(Pebble).grade));
+        Assert.Equal((2, 1, evolved), (player.Cat(Pebble).rare, player.Cat(Pebble).grade, player.Cat(Pebble).point));
         Assert.Equal(gold - GameConstants.StarGold[3..5].Sum() - GameConstants.EvolutionGold[0], player.Gold);
         Assert.Equal(treats - 18 - 20, player.Stock(Goods.CatTreat));
 

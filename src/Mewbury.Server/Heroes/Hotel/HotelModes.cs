@@ -254,7 +254,7 @@ static class HotelModes
             offer.IsSold ? 1 : 0,
             Skills.Of(cat).Select(skill => skill.Index),
             offer.Grade,
-            CatTables.GradePoints[CatRules.FirstPoint(rarity) + offer.Grade - 1],
+            CatTables.GradePoints[CatRules.PointOf(rarity, offer.Grade)],
             offer.Discount,
         ];
     }

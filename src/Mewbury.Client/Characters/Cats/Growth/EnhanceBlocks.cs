@@ -18,13 +18,13 @@ public sealed class sEnergyUIData
 
     public Widget Holder { get; }
 
-    /// <param name="isGrow">False for an evolution, which has no target grade.</param>
+    /// <param name="isGrow">False for an evolution, which has no target grade: the cat starts the next rarity.</param>
     public void Start(s_UserHeroData cat, int targetGrade, bool isGrow)
     {
         var points = GameDataManager.Instance.GetCharAllDataByCharIndex(cat.heroIndex).gradeStartPointList;
+        int position = isGrow ? CatRules.PointOf(cat.rare, targetGrade) : CatRules.FirstPoint(cat.rare + 1);
         beforelabel.Text = $"{Lang.Text(Texts.Power)} {cat.point}";
-        afterLabel.Text =
-            $"{Lang.Text(Texts.Power)} {points.ElementAtOrDefault(CatRules.PointAfterGrowth(cat.rare, isGrow ? targetGrade : cat.grade))}";
+        afterLabel.Text = $"{Lang.Text(Texts.Power)} {points.ElementAtOrDefault(Math.Min(position, points.Count - 1))}";
     }
 }
 
