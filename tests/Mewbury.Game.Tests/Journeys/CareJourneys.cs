@@ -138,6 +138,24 @@ public class CareJourneys
     }
 
     [Fact]
+    public void Below_the_level_of_the_town_screenshot_the_profile_names_the_level_that_opens_it()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        int level = player.User.UserLevel;
+        Assert.True(level < GameDataManager.Instance.FriendBtnLevel, "the screenshot is still locked");
+        var profile = UiManager.Instance.Open<UIPanelUserInfo>(e_UiPanel.UserInfo);
+        profile.StartUIPanelUserLevel();
+        player.Wait(1);
+
+        string[] shown =
+        [
+            .. Node.Everywhere<Label>().Where(label => label.Node.IsActiveInTree).Select(label => label.Text),
+        ];
+        Assert.Contains(Lang.Text(Texts.UpgradeFromLevel, GameDataManager.Instance.FriendBtnLevel), shown);
+        Assert.DoesNotContain(Lang.Text(Texts.UpgradeFromLevel, level), shown);
+    }
+
+    [Fact]
     public void A_tap_on_the_photo_over_a_plot_thanks_the_neighbour_who_cared_once_and_one_on_a_night_fighter_sends_them_home()
     {
         using var player = Play.As(Saves.FriendlyTown);

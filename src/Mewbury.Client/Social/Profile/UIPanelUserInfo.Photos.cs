@@ -304,7 +304,7 @@ public partial class UIPanelUserInfo
         if (infoData.friendLevel < Data.friendBtnLevel)
         {
             gScreenShotLockObj.SetActive(true);
-            gScreenShotLockLabel.Text = Lang.Text(Texts.UpgradeFromLevel, infoData.friendLevel);
+            gScreenShotLockLabel.Text = Lang.Text(Texts.UpgradeFromLevel, Data.friendBtnLevel);
         }
         else if (!hasShot)
             gScreenShotEmptyObj.SetActive(true);
