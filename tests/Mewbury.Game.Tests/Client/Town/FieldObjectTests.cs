@@ -218,6 +218,32 @@ public class FieldObjectTests
         Assert.Equal((expected, expected), (player.Gold, player.Saved(account => account.Wallet.Gold)));
     }
 
+    /// <summary>A toy is no thing that ends a tap: it plays, and the tap goes on to what stands behind it.</summary>
+    [Fact]
+    public void A_toy_in_front_of_the_frog_pays_once_and_the_frog_behind_it_still_offers_its_gift()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        player.CallRain();
+        var frog = EnviromentManager.Instance.GetFrogTrf()!;
+        var toy = Node.Everywhere<FieldTouchObject>()
+            .First(toy =>
+                toy is { TouchObjetType: e_TouchObjectType.TOUCH_PLAY_OBJ, touching: false }
+                && toy.cur_touchPlayTypeDB.reward_item.reward_kind == e_RewardType.Gold
+            );
+        toy.Node.Position = frog.Position;
+        long paid = player.Gold + toy.cur_touchPlayTypeDB.reward_item.reward_amount;
+
+        foreach (var tap in new[] { "first", "second" })
+        {
+            player.TapModel(frog);
+            player.WaitForLabel(Texts.TakeGift);
+            player.Wait(1);
+            Assert.True(frog.IsActive, $"the {tap} tap offers the frog's gift and leaves the frog");
+            Assert.Equal((paid, paid), (player.Gold, player.Saved(account => account.Wallet.Gold)));
+            player.Back();
+        }
+    }
+
     [Fact]
     public void A_butterfly_offers_no_advert_and_a_frog_gift_taken_after_one_is_multiplied_on_both_ends()
     {
