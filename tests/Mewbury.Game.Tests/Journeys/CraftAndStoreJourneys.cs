@@ -71,6 +71,31 @@ public class CraftAndStoreJourneys
         Assert.True(player.Gems < gems - 2 * Goods.Stardust.Gems);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(-1, false)]
+    public void The_forge_makes_only_what_the_warehouse_has_room_for(int spare, bool makes)
+    {
+        using var player = Play.As(Saves.MarketTown);
+        var forge = OpenForge(player);
+        var data = GameDataManager.Instance;
+        int capacity = player.Unit(Buildings.Warehouse)._upgrade_DB.warehouse_capa;
+        data.gExtraWareVolume = data.MaterialInvenFullCount() + forge.makeCount + spare - capacity;
+        int made = player.Stock(Goods.MoonSliver);
+        player.Network.Modes.Clear();
+
+        player.Tap(forge.makeBtn);
+        player.Wait(1);
+
+        Assert.Equal(makes, player.Network.Modes.Contains("craft"));
+        Assert.Equal(!makes, player.Sees(Lang.Text(Texts.WarehouseFull)));
+        if (makes)
+        {
+            Collect(player);
+            Assert.Equal(made + 1, player.Stock(Goods.MoonSliver));
+        }
+    }
+
     [Fact]
     public void A_result_with_nowhere_to_fly_to_is_still_collected()
     {
