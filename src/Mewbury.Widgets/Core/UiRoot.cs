@@ -26,6 +26,9 @@ public sealed class UiRoot : Element
     /// <summary>The whole window, in units.</summary>
     public static Vector2 Size => Display.Size * UnitsPerPixel;
 
+    /// <summary>The whole window, in the world.</summary>
+    public static Area WorldWindow => Area.Around(default, Size * WorldPerUnit);
+
     internal static List<UiRoot> All => World.Current.State<List<UiRoot>>();
 
     /// <summary>Makes a root. One with a name of its own can be kept across scenes, for what must outlive them.</summary>

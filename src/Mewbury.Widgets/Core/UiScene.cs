@@ -46,7 +46,7 @@ public sealed class UiScene
     {
         shown.Clear();
         (panels, now) = (0, UiTime.Now);
-        window = Area.Around(default, UiRoot.Size * UiRoot.WorldPerUnit);
+        window = UiRoot.WorldWindow;
         var top = new Shown
         {
             Clip = Area.Everywhere,

@@ -31,9 +31,7 @@ public sealed class DarkBackdrop : Element
     protected override void OnDisabled() => All.Remove(this);
 
     bool IsSeen =>
-        ShownAlpha(Node) > 0
-        && Node.Get<Widget>() is { } cover
-        && cover.WorldArea.Overlaps(Area.Around(default, UiRoot.Size * UiRoot.WorldPerUnit));
+        ShownAlpha(Node) > 0 && Node.Get<Widget>() is { } cover && cover.WorldArea.Overlaps(UiRoot.WorldWindow);
 
     /// <summary>The alpha of the node's widget under the panels and widgets above it.</summary>
     static float ShownAlpha(Node node)

@@ -27,7 +27,7 @@ public static class LayoutCheck
             .SelectMany(tone => new[] { Skin.Button(tone), Skin.RoundButton(tone), Skin.Tag(tone) }),
     ];
 
-    static Area Window => Area.Around(default, UiRoot.Size * UiRoot.WorldPerUnit);
+    static Area Window => UiRoot.WorldWindow;
 
     /// <summary>
     /// One sentence for each cut-off or overlapping text, each frame that reaches past the window, and each control that

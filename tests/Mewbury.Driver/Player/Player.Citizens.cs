@@ -23,8 +23,7 @@ public sealed partial class Player
         // The counters swell once as the town opens.
         Wait(1);
         var speaker = FieldUnitManager.Instance.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_CASTLE)!.cur_Prefab!;
-        var bubble = QzCitizenSpeechBubbleScript.Create();
-        bubble.SpeechBubbleSetting(speaker, line, LineSeconds, isField: true);
+        var bubble = Say(speaker, line);
         var head = bubble.Node.Require<OverheadFollower>().Target!;
         var gold = HudClearance.DrawnArea(UIMain.Current.goldGObj, []);
         Bring(() => Camera.Main!.WorldToViewport(head.Position).XY() * Display.Size, UiRoot.WorldToScreen(gold.Center));
@@ -33,6 +32,23 @@ public sealed partial class Player
     }
 
     const float LineSeconds = 60;
+
+    /// <summary>Has a thing of the town say a line for a minute; returns the line's bubble.</summary>
+    public QzCitizenSpeechBubbleScript Say(Node speaker, string line)
+    {
+        var bubble = QzCitizenSpeechBubbleScript.Create();
+        bubble.SpeechBubbleSetting(speaker, line, LineSeconds, isField: true);
+        return bubble;
+    }
+
+    /// <summary>The building of the town whose top lies farthest from the middle of the view.</summary>
+    public Node FarthestFromView() =>
+        FieldUnitManager
+            .Instance._fieldUnitList.Where(unit => unit.cur_Prefab.Exists())
+            .MaxBy(unit => (Camera.Main!.WorldToViewport(unit.GetUITargetTM().Position).XY() - Middle).LengthSquared())!
+            .cur_Prefab!;
+
+    static readonly Vector2 Middle = new(0.5f);
 
     /// <summary>Opens a visitor's profile from the building shop.</summary>
     public void OpenVisitor(int index)

@@ -1,5 +1,6 @@
 using Mewbury.Client.App;
 using Mewbury.Client.Characters;
+using Mewbury.Client.Production;
 using Mewbury.Client.Progress;
 using Mewbury.Client.Town;
 using Mewbury.Client.UI;
@@ -120,6 +121,44 @@ public sealed class BalloonJourneys
         player.Until(() => !player.OpenScreens.Contains(e_UiPanel.Quest), "the quest screen closes");
         player.Settle();
         Assert.True(IsDrawn(bubble.label), "the line shows again once the screen has closed");
+    }
+
+    /// <summary>
+    /// While the production shop keeps the town in view, a line said in view is drawn beneath the shop's cards, and a
+    /// line whose speaker is far out of view is not pulled into a corner of the window.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1440, 1080)]
+    [InlineData(2520, 1080)]
+    public void What_is_said_lies_beneath_an_open_window_and_stays_with_a_speaker_out_of_view(int width, int height)
+    {
+        using var player = Play.InWindow(Saves.GrownTown, width, height);
+        var bakery = player.Unit(Buildings.Bakery);
+        player.Visit(bakery);
+        var shop = player.ScreenOf<UIPanelThirdProductionScript>(e_UiPanel.ThirdProduction);
+        var near = player.Say(bakery.cur_Prefab!, "Fresh from the oven.");
+        var far = player.Say(player.FarthestFromView(), "Luck likes a generous town.");
+        player.Step(2);
+
+        var order = DrawOrder();
+        List<int> Places(Node node) =>
+            [.. node.AllInChildren<Widget>().Where(order.ContainsKey).Select(widget => order[widget])];
+        var (said, window) = (Places(near.Node), Places(shop.Node));
+        Assert.NotEmpty(said);
+        Assert.NotEmpty(window);
+        Assert.True(said.Max() < window.Min(), "the line is drawn beneath the shop");
+        Assert.False(order.ContainsKey(far.label), "a line whose speaker is far out of view is not drawn");
+        Assert.DoesNotContain(Drawn(far.Node), UiRoot.WorldWindow.Overlaps);
+    }
+
+    /// <summary>Where each widget drawn in this frame comes, from back to front.</summary>
+    static Dictionary<Component, int> DrawOrder()
+    {
+        var order = new Dictionary<Component, int>();
+        foreach (var shown in new UiScene().Gather())
+            order.TryAdd(shown.Subject, order.Count);
+        return order;
     }
 
     static bool IsDrawn(Widget widget)

@@ -61,10 +61,13 @@ public sealed partial class UIMain
     /// <summary>
     /// Where a drawing of that reach around that point of the UI world lies whole in the window and not under the
     /// counters at its top: lowered just below a counter that it would reach under, which moves it no further than
-    /// the counters reach down from the window's top.
+    /// the counters reach down from the window's top. A drawing that would lie wholly outside the window stays there,
+    /// with what it follows, rather than be pulled into a corner far from it.
     /// </summary>
     public static Vector2 InsideWindowBelowCounters(Vector2 point, Area reach)
     {
+        if (!reach.IsEmpty && !reach.Moved(point).Overlaps(UiRoot.WorldWindow))
+            return point;
         var at = InsideWindow(point, reach);
         return Existing is { } main && !reach.IsEmpty ? main.BelowCounters(at, reach) : at;
     }
@@ -86,7 +89,7 @@ public sealed partial class UIMain
     /// <summary>Where a drawing of that reach around its point lies whole in the window.</summary>
     static Area RoomFor(Area reach)
     {
-        var window = Area.Around(default, UiRoot.Size * UiRoot.WorldPerUnit);
+        var window = UiRoot.WorldWindow;
         return new Area(window.Min - reach.Min, window.Max - reach.Max);
     }
 
