@@ -136,14 +136,49 @@ public static partial class Kit
     /// <summary>Lays items over a widget, where they take no room. The result is the widgets laid.</summary>
     internal static List<Widget> LayOver(Widget holder, Piece[] items)
     {
-        if (holder.Node.Get<Flow>() is not { } flow)
-            (flow = holder.Node.Add<Flow>()).Enabled = false;
         var laid = Adopt(holder, items);
+        var screen = ScreenAround(holder);
         foreach (var item in laid)
+        {
             item.Placement.Floats = true;
-        flow.Arrange(skipHidden: false);
+            if (screen != holder && IsScreen(item))
+                item.Node.SetParent(screen.Node);
+        }
+        ArrangeOver(holder);
+        if (screen != holder)
+            ArrangeOver(screen);
         return laid;
     }
+
+    /// <summary>Places again what floats over a holder, giving it a flow that waits to be asked if it has none.</summary>
+    static void ArrangeOver(Widget holder)
+    {
+        if (holder.Node.Get<Flow>() is not { } flow)
+            (flow = holder.Node.Add<Flow>()).Enabled = false;
+        flow.Arrange(skipHidden: false);
+    }
+
+    /// <summary>
+    /// The screen that a holder stands in. A popup that covers the whole window stands on it rather than on a window's
+    /// body, which may have been moved or lowered, so that the popup covers the window from its very top.
+    /// </summary>
+    static Widget ScreenAround(Widget holder)
+    {
+        for (var node = holder.Node; node != null; node = node.Parent)
+            if (node.Get<Widget>() is { } widget && IsScreen(widget))
+                return widget;
+        return holder;
+    }
+
+    /// <summary>A panel as large as the window, or a layer that holds something as large, such as a backdrop.</summary>
+    static bool IsScreen(Widget widget) =>
+        widget.Node.Get<Panel>() is not null
+        && (
+            WholeWindow(widget)
+            || widget.Node.Children.Any(child => child.Get<Widget>() is { } part && WholeWindow(part))
+        );
+
+    static bool WholeWindow(Widget widget) => widget.Size == UiRoot.DesignSize;
 
     internal static List<Widget> Adopt(Widget holder, Piece[] items)
     {

@@ -43,6 +43,25 @@ public class LayoutTests : WidgetTest
     }
 
     [Fact]
+    public void A_whole_window_popup_held_by_a_lowered_window_still_covers_the_whole_window()
+    {
+        using var visit = Enter();
+        var window = Popup("", 700, Nothing, Text("Meow")).Lowered(30);
+        var (onBody, onTop) = (Overlay(Nothing, Slot(60)), Overlay(Nothing, Slot(60)));
+        window.Holding(onBody);
+        window.Body.Holding(onTop);
+        Show(window);
+        var screen = AreaOf(window.Backdrop);
+        Assert.True(AreaOf(window.Body).Center.Y < screen.Center.Y - 30);
+        foreach (var popup in new[] { onBody, onTop })
+        {
+            Assert.Equal(window.Node, popup.Node.Parent);
+            Assert.Equal(0, Vector2.Distance(screen.Center, AreaOf(popup.Backdrop).Center), 0.5f);
+            Assert.Equal(0, Vector2.Distance(screen.Center, AreaOf(popup.Body).Center), 0.5f);
+        }
+    }
+
+    [Fact]
     public void What_a_part_of_a_built_layout_holds_stands_on_that_part()
     {
         using var visit = Enter();
