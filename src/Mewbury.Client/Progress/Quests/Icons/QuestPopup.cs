@@ -36,7 +36,7 @@ public sealed class QuestPopup : Component
     {
         if (State.IsFriendField)
         {
-            Ui.CloseUiPanelGameObj(Node);
+            Close();
             return;
         }
         State.activeFullUI = false;
@@ -96,9 +96,28 @@ public sealed class QuestPopup : Component
             yield return null;
         yield return card.Glide(gResolutionStartPos, gAnimSpeed, NearEnough);
         bool wasEditing = State.activeFieldEditState;
-        Ui.CloseUiPanelGameObj(Node);
+        Close();
         if (wasEditing)
-            (State.activeFieldEditState, State.activeFullUI, State.activeFullDragUI) = (true, false, false);
+            ResumeEditing();
+    }
+
+    /// <summary>It leaves also where it was shown outside the screen manager.</summary>
+    void Close()
+    {
+        Ui.CloseUiPanelGameObj(Node);
+        Node.SetActive(false);
+    }
+
+    /// <summary>Closing the last screen ends the edit mode, which goes on, with the town's taps free again.</summary>
+    static void ResumeEditing()
+    {
+        (State.activeFieldEditState, State.activeFullUI, State.activeMainUI, State.activeFullDragUI) = (
+            true,
+            false,
+            false,
+            false
+        );
+        (State.nowExitFullUI, State.ActiveTouchClose_EditUI_OK) = (false, false);
     }
 
     void ShowReward(s_RewardItemData reward)
