@@ -114,6 +114,9 @@ public partial class UserDataManager
 
     public List<s_UserHeroData> GetNewMarkHeroList() => userHeroAllData.FindAll(hero => hero.get_new);
 
+    /// <summary>Whether any cat still wears its new mark, asked without copying the cats that do.</summary>
+    public bool HasNewMarkedCat => userHeroAllData.Exists(hero => hero.get_new);
+
     public List<s_UserHeroData> SelectDungeonUserHeroDataList() =>
         userHeroAllData.FindAll(hero => hero.select_hero == 1);
 

@@ -32,7 +32,7 @@ public partial class UserDataManager
     public bool IsMainMenuItemNotification(sMainMenuData entry) =>
         entry.dataType switch
         {
-            CAT => GetNewMarkHeroList().Count > 0,
+            CAT => HasNewMarkedCat,
             COSTUME => AccessoryManager.Instance.gNewEquipDic.Count > 0 || AccessoryManager.Instance.gIsAcquireAcce,
             GACHA => CanDrawFive() || GameData.bellShopNewCheck,
             WORLD_TREE => GameData.CheckRedDotState(),

@@ -158,16 +158,19 @@ public sealed partial class UIMain
         GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.ICON_ITEM, name);
 
     /// <summary>The rows of one tab, in the order of their display.</summary>
-    internal static List<sMainMenuData> EntriesOf(eMainMenuTabType tab)
+    internal static List<sMainMenuData> EntriesOf(eMainMenuTabType tab) => FillEntriesOf(tab, []);
+
+    /// <summary>Empties a list that the caller keeps and fills it with the rows of one tab, in the order of their display.</summary>
+    internal static List<sMainMenuData> FillEntriesOf(eMainMenuTabType tab, List<sMainMenuData> rows)
     {
         if (User.gMainMenuDataDic.Count == 0)
             LocalJsonCallManager.Instance.GetMainMenuData();
-        return
-        [
-            .. User
-                .gMainMenuDataDic.Values.Where(entry => entry.tabType == tab)
-                .OrderBy(entry => (entry.sort, entry.index)),
-        ];
+        rows.Clear();
+        foreach (var entry in User.gMainMenuDataDic.Values)
+            if (entry.tabType == tab)
+                rows.Add(entry);
+        rows.Sort(static (one, other) => (one.sort, one.index).CompareTo((other.sort, other.index)));
+        return rows;
     }
 
     static bool IsUnlocked(eMainMenuDataType type) =>

@@ -111,7 +111,7 @@ public sealed partial class UIMain
 
     public void SetUserProfileNewMark(bool active) => gUserProfileDotAnimation.Show(active);
 
-    public void CheckCatNewMark() => ForceSetCatNewMark(User.GetNewMarkHeroList().Count > 0);
+    public void CheckCatNewMark() => ForceSetCatNewMark(User.HasNewMarkedCat);
 
     public void ForceSetCatNewMark(bool active) => gCatManageNewObj.Show(active);
 

@@ -31,4 +31,38 @@ public sealed class MoreMenuTests
         player.Tap("Menu");
         Assert.False(player.Sees("Guild Hall"));
     }
+
+    [Fact]
+    public void The_menu_opened_again_lists_the_same_entries_in_the_table_order_and_marks_cats_only_while_one_is_new()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var user = UserDataManager.Instance;
+        var topLevel = GameDataManager.Instance.user_max_level;
+        var inOrder = user
+            .gMainMenuDataDic.Values.Where(entry =>
+                entry.tabType == eMainMenuTabType.MORE && entry.showLevel <= topLevel
+            )
+            .OrderBy(entry => entry.sort)
+            .ThenBy(entry => entry.index)
+            .Select(entry => $"{entry.dataType}")
+            .ToList();
+
+        foreach (var anyNew in (ReadOnlySpan<bool>)[true, false, true])
+        {
+            MarkEveryCat(user, anyNew);
+            player.Tap("Menu");
+            var shown = Node.Everywhere<MainMoreItem>();
+            Assert.Equal(inOrder, shown.Select(item => item.Node.Name));
+            var cats = shown.Single(item => item.Node.Name == $"{CAT}");
+            Assert.Equal(anyNew, cats.Node.AllInChildren<RedDot>(includeInactive: true).Single().IsShown);
+            player.BackOut();
+        }
+    }
+
+    static void MarkEveryCat(UserDataManager user, bool marked)
+    {
+        var cats = user.userHeroAllData;
+        for (var i = 0; i < cats.Count; i++)
+            cats[i] = cats[i] with { get_new = marked };
+    }
 }

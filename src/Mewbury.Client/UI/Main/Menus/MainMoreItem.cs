@@ -12,6 +12,7 @@ public sealed class MainMoreItem : Element
 
     UIMainMore gMainMore = null!;
     sMainMenuData gMainMenuData;
+    eMainMenuDataType? namedFor;
     bool gIsCanUse;
     Node gOnObj = null!,
         gOffObj = null!;
@@ -31,7 +32,10 @@ public sealed class MainMoreItem : Element
     public void SetItem(sMainMenuData entry)
     {
         var user = UserDataManager.Instance;
-        (gMainMenuData, gIsCanUse, Node.Name) = (entry, user.IsMainItemCanUse(entry), $"{entry.dataType}");
+        // The entry's node is named after what it opens; an opening that shows the same entry keeps the name it has.
+        if (namedFor != entry.dataType)
+            (Node.Name, namedFor) = ($"{entry.dataType}", entry.dataType);
+        (gMainMenuData, gIsCanUse) = (entry, user.IsMainItemCanUse(entry));
         gOnObj.SetActive(gIsCanUse);
         gOffObj.SetActive(!gIsCanUse);
         gNotiObj.Show(gIsCanUse && user.IsMainMenuItemNotification(entry));

@@ -74,7 +74,7 @@ public sealed partial class UIMain
 
     public void SetNPCState()
     {
-        var rows = Collect(eMainMenuTabType.NPC, gNPCMenuDataList);
+        var rows = FillEntriesOf(eMainMenuTabType.NPC, gNPCMenuDataList);
         var hasMileageReward = rows.Exists(row =>
             SocialShopManager.Instance.CheckIsAbleMileageReward(row.fieldUnitIndex)
         );
@@ -86,7 +86,7 @@ public sealed partial class UIMain
 
     public void SetDungeonState()
     {
-        var sites = Collect(eMainMenuTabType.DUNGEON, gDungeonMenuDataList).FindAll(User.IsMainItemCanUse);
+        var sites = FillEntriesOf(eMainMenuTabType.DUNGEON, gDungeonMenuDataList).FindAll(User.IsMainItemCanUse);
         var hasReward = sites.Exists(site =>
             User.GetMainDungeonState(site) == MainDungeonMenuItem.RewardWaits
             || DungeonManager.Instance.IsRewardAvailableByUnitIndex(site.eventUnitIndex)
@@ -99,7 +99,7 @@ public sealed partial class UIMain
 
     public void SetCashShopState()
     {
-        gCashShopGroupObj.Fill(Collect(eMainMenuTabType.CASHSHOP, gCashShopMenuDataList));
+        gCashShopGroupObj.Fill(FillEntriesOf(eMainMenuTabType.CASHSHOP, gCashShopMenuDataList));
         Data.SetActiveShopRedDot();
         OfferOf(eMainMenuDataType.STEP_UP)?.SetReddot(Data.CheckFreeStepUpPackage());
         OfferOf(eMainMenuDataType.TIME_SALE)?.SetReddot(false);
@@ -159,14 +159,6 @@ public sealed partial class UIMain
         gIsCanBtnClick = true;
     }
 
-    /// <summary>Takes the tray's rows afresh from the table, in the order of their places.</summary>
-    List<sMainMenuData> Collect(eMainMenuTabType tab, List<sMainMenuData> rows)
-    {
-        rows.Clear();
-        rows.AddRange(EntriesOf(tab));
-        return rows;
-    }
-
     void Toggle(MenuGroup group, ScaleTween growth, Action fill)
     {
         Sfx.Click();
@@ -182,7 +174,7 @@ public sealed partial class UIMain
     /// <summary>The shops in a row, the back one step wider for each.</summary>
     void FillNPCShopGroup()
     {
-        var count = gNPCShopGroupObj.Fill(Collect(eMainMenuTabType.NPC, gNPCMenuDataList));
+        var count = gNPCShopGroupObj.Fill(FillEntriesOf(eMainMenuTabType.NPC, gNPCMenuDataList));
         gNPCShopBackSprite.Size = new(
             (int)(gNPCShopBackStartSize.X + gNPCShopBackXOffset * (count - 1)),
             gNPCShopBackStartSize.Y
@@ -193,7 +185,7 @@ public sealed partial class UIMain
     /// <summary>Up to four sites to a row; a fifth starts a second row.</summary>
     void FillDungeonGroup()
     {
-        var count = gDungeonGroupObj.Fill(Collect(eMainMenuTabType.DUNGEON, gDungeonMenuDataList));
+        var count = gDungeonGroupObj.Fill(FillEntriesOf(eMainMenuTabType.DUNGEON, gDungeonMenuDataList));
         var steps = Math.Min(count, DungeonColumns) - 1;
         gDungeonBackSprite.Size = new(
             (int)gDungeonBackStartSize.X + (int)(gDungeonBackXOffset * steps),
@@ -205,7 +197,7 @@ public sealed partial class UIMain
     /// <summary>The offers stand leftwards from the first place, one step apart.</summary>
     void FillCashShopGroup()
     {
-        var count = gCashShopGroupObj.Fill(Collect(eMainMenuTabType.CASHSHOP, gCashShopMenuDataList));
+        var count = gCashShopGroupObj.Fill(FillEntriesOf(eMainMenuTabType.CASHSHOP, gCashShopMenuDataList));
         var shown = gCashShopGroupObj.Shown;
         for (var j = 0; j < shown.Count; j++)
             shown[j].Node.LocalPosition = gCashShopIconStartPos - Vector3.UnitX * (gCashShopBackXOffset * j);

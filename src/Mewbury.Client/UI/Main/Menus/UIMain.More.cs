@@ -28,7 +28,7 @@ public sealed partial class UIMain
 
     public void SetMoreState() =>
         gMoreDotAnimation.ShowAfresh(
-            Collect(eMainMenuTabType.MORE, gMoreMenuDataList)
+            FillEntriesOf(eMainMenuTabType.MORE, gMoreMenuDataList)
                 .Exists(row => User.IsMainItemCanUse(row) && User.IsMainMenuItemNotification(row))
         );
 

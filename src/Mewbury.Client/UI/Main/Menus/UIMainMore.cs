@@ -13,6 +13,9 @@ public sealed class UIMainMore : Element
     static readonly Vector3 Shrunk = new(0.85f);
 
     MainMoreItem[] gMainMoreItemList = [];
+
+    /// <summary>The entries shown at the latest opening, kept so that the next one fills them in place.</summary>
+    readonly List<sMainMenuData> rows = [];
     AlphaTween gUITA = null!;
     ScaleTween gUITS = null!;
     Vector3 gUITSStartVec,
@@ -33,7 +36,7 @@ public sealed class UIMainMore : Element
             Template.Assemble(Layout).SetParent(Node);
         Node.SetActive(true);
         Play(forward: true, OpenFinish);
-        var rows = Attainable();
+        Attainable(rows);
         for (var i = 0; i < gMainMoreItemList.Length; i++)
         {
             gMainMoreItemList[i].ItemOnOff(i < rows.Count);
@@ -61,10 +64,13 @@ public sealed class UIMainMore : Element
     }
 
     /// <summary>A row beyond the top level is switched off, and would stay locked for ever.</summary>
-    static List<sMainMenuData> Attainable() =>
-        UIMain
-            .EntriesOf(eMainMenuTabType.MORE)
-            .FindAll(row => row.showLevel <= GameDataManager.Instance.user_max_level);
+    static List<sMainMenuData> Attainable(List<sMainMenuData> rows)
+    {
+        UIMain.FillEntriesOf(eMainMenuTabType.MORE, rows);
+        var topLevel = GameDataManager.Instance.user_max_level;
+        rows.RemoveAll(row => row.showLevel > topLevel);
+        return rows;
+    }
 
     void OpenFinish() => gIsTweening = false;
 
@@ -91,7 +97,7 @@ public sealed class UIMainMore : Element
     Node Layout()
     {
         gMainMoreItemList = Many(
-            Math.Clamp(Attainable().Count, 1, gRowCount * gColumnCount),
+            Math.Clamp(Attainable(rows).Count, 1, gRowCount * gColumnCount),
             _ => Assets.Instantiate(gItemPath).Require<MainMoreItem>()
         );
         var dialog = Window(Texts.MainMenu, ExitBtnClick, Well(Grid()));
