@@ -48,16 +48,20 @@ public partial class StartSceneController
         Layer(Row(clientVerLabel = Outlined(size: CornerTextSize), clientVerLabel2 = Outlined(size: CornerTextSize)))
             .Edge(Pivot.BottomRight, -24, 16);
 
-    /// <summary>For developers, who switch this layer on.</summary>
+    /// <summary>For developers, who switch this layer on: the version at the top right, the player at the top left.</summary>
     Panel DeveloperCorner() =>
         Layer(
-                Column(
-                    devVersionLabel = Outlined(size: CornerTextSize),
-                    devUserIDLabel = Outlined(size: CornerTextSize),
-                    serverTypeLabel = Outlined(size: CornerTextSize)
+                Box(
+                    UiRoot.DesignSize.X,
+                    UiRoot.DesignSize.Y,
+                    (devVersionLabel = Outlined(size: CornerTextSize)).Edge(Pivot.TopRight, -24, -16),
+                    Column(
+                            devUserIDLabel = Outlined(size: CornerTextSize),
+                            serverTypeLabel = Outlined(size: CornerTextSize)
+                        )
+                        .Edge(Pivot.TopLeft, 24, -16)
                 )
             )
-            .Edge(Pivot.TopLeft, 24, -16)
             .Hidden();
 
     static SoundSource TitleMusic() =>

@@ -41,6 +41,7 @@ public class StoryCamera : Component
 {
     const float SameAngle = 0.5f;
     const float ShakeReach = 0.5f;
+    const char TestKey = 'q';
 
     public eStoryCamAction gStoryCamAction;
     public eStoryCamRotateType gStoryCamRotateType;
@@ -53,11 +54,21 @@ public class StoryCamera : Component
         gOriginalCamRot;
     public float gTargetZoomSize;
 
+    /// <summary>A row that a developer plays with the key Q while <see cref="gIsTest"/> is on; nothing switches it on.</summary>
+    public s_StoryCameraData gTestStoryData;
+    public bool gIsTest;
+
     protected override void OnCreated()
     {
         gStoryCam = Node.Require<Camera>();
         gStoryCam.Enabled = false;
         gLookTargetTrf = new Node("StoryLookTargetObj", Node.Parent);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (gIsTest && Keyboard.TypedText.Contains(TestKey, StringComparison.OrdinalIgnoreCase))
+            PlayStoryCamera(gTestStoryData);
     }
 
     public void PlayStoryCamera(s_StoryCameraData row)

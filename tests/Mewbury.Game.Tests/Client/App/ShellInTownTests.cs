@@ -317,6 +317,38 @@ public class ShellInTownTests
     }
 
     [Fact]
+    public void The_daily_bonus_is_asked_for_once_the_player_is_idle_at_home_and_only_from_its_level()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var (data, loader) = (GameDataManager.Instance, FieldLoadManager.Instance);
+        int Asked() => player.Network.Modes.Count("dailybonusinfo".Equals);
+        // The start of the day has its own asking, and its popups, which are out of the way first.
+        player.Wait(5);
+        for (int tries = 0; player.OpenScreens.Length > 0 && tries < 5; tries++)
+        {
+            player.Back();
+            player.Wait(1);
+        }
+        int before = Asked();
+
+        data.dailyBonusLevel = player.User.UserLevel + 1;
+        loader.CheckDailyBonus();
+        player.Wait(2);
+        Assert.Equal(before, Asked());
+
+        data.dailyBonusLevel = player.User.UserLevel;
+        player.Visit(player.Unit(Buildings.Bakery));
+        loader.CheckDailyBonus();
+        player.Wait(3);
+        Assert.Equal(before, Asked());
+
+        player.Back();
+        player.Wait(2);
+        Assert.Equal(before + 1, Asked());
+        player.Settle();
+    }
+
+    [Fact]
     public void The_clock_keeps_in_touch_with_the_server()
     {
         using var player = Play.As(Saves.Fresh);

@@ -96,6 +96,110 @@ public sealed class PlayerStateTests : IDisposable
                 .Select(cat => cat.index);
     }
 
+    [Theory]
+    [InlineData(1, false, new[] { 3 })]
+    [InlineData(1, true, new[] { 1, 2 })]
+    [InlineData(2, false, new[] { 2 })]
+    [InlineData(2, true, new[] { 2 })]
+    [InlineData(3, false, new[] { 4 })]
+    [InlineData(3, true, new[] { 1 })]
+    [InlineData(4, false, new[] { 4, 5 })]
+    [InlineData(4, true, new[] { 1 })]
+    [InlineData(5, false, new int[0])]
+    [InlineData(0, true, new int[0])]
+    public void A_content_lists_the_cats_busy_with_it_or_those_free_for_it(int content, bool free, int[] expected)
+    {
+        var tired = Now.AddMinutes(1);
+        User.userHeroAllData =
+        [
+            new() { index = 1 },
+            new() { index = 2, cool_end_time = tired },
+            new() { index = 3, useHero = HeroUse.Expedition },
+            new() { index = 4, useHero = HeroUse.Production },
+            new() { index = 5, useHero = HeroUse.House },
+            new()
+            {
+                index = 6,
+                useHero = HeroUse.Production,
+                cool_end_time = tired,
+            },
+        ];
+        Assert.Equal(expected, User.FilterCatList(content, free).Select(cat => cat.index));
+    }
+
+    [Theory]
+    [InlineData(0, new[] { 20, 30, 0 })]
+    [InlineData(30, new[] { 20, 0, 0 })]
+    public void The_rarest_jobs_count_only_below_the_number_of_jobs_still_in_the_running(int newcomer, int[] expected)
+    {
+        Data.heroJobAllData = [new() { jobIndex = 10 }, new() { jobIndex = 20 }, new() { jobIndex = 30 }];
+        User.userHeroAllData =
+        [
+            new() { index = 1, job = 10 },
+            new() { index = 2, job = 10 },
+            new() { index = 3, job = 30 },
+        ];
+        Assert.Equal(expected, User.SmallAmountUserHeroJobIndex(newcomer));
+    }
+
+    [Fact]
+    public void A_new_cat_starts_from_its_row_and_only_the_guide_comes_without_a_new_mark()
+    {
+        s_HeroData Row(int index) =>
+            new()
+            {
+                index = index,
+                name = $"cat {index}",
+                job = 2,
+                jobGroup = 1,
+                rare = 1,
+                grade = 1,
+                gradeStartPointList = [5, 9],
+                skillList = [7],
+            };
+        Data.charAllDataTable = new() { [7] = Row(7), [999] = Row(999) };
+        User.userHeroAllData = [];
+
+        Assert.Equal(41, User.AddHeroUserHeroList(7, 41, true, 2));
+        Assert.Equal(42, User.AddHeroUserHeroList(999, 42, true, 1));
+        Assert.Equal(0, User.AddHeroUserHeroList(8, 43, true, 1));
+
+        var (cat, guide) = (User.GetUserHeroDataByUserIndex(41), User.GetUserHeroDataByUserIndex(42));
+        Assert.Equal((true, 9, 2, HeroUse.Free), (cat.get_new, cat.point, cat.grade, cat.useHero));
+        Assert.Equal([0, 0, 0], cat.accessoryList);
+        Assert.Equal([7], cat.own_skillList);
+        Assert.Equal((false, 5), (guide.get_new, guide.point));
+        Assert.Equal(2, User.userHeroAllData.Count);
+    }
+
+    [Fact]
+    public void A_grade_change_keeps_the_rarity_unless_one_is_given_and_a_raid_ends_only_when_its_time_is_up()
+    {
+        User.userHeroAllData =
+        [
+            new()
+            {
+                index = 1,
+                rare = 2,
+                raidStageIdx = 3,
+                raidEndTime = Now.AddSeconds(1),
+            },
+            new()
+            {
+                index = 2,
+                raidStageIdx = 4,
+                raidEndTime = Now,
+            },
+        ];
+        User.SelectHeroUpdate(1, 50, 3, 0);
+        User.SelectHeroUpdate(2, 10, 2, 4);
+        User.UpdateHeroRaidStageIndex();
+
+        var (first, second) = (User.GetUserHeroDataByUserIndex(1), User.GetUserHeroDataByUserIndex(2));
+        Assert.Equal((50, 3, 2, 3), (first.point, first.grade, first.rare, first.raidStageIdx));
+        Assert.Equal((4, 0), (second.rare, second.raidStageIdx));
+    }
+
     [Fact]
     public void A_selected_cat_cannot_be_removed_and_a_freed_one_leaves_its_dungeon()
     {

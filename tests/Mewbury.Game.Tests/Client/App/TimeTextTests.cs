@@ -1,0 +1,74 @@
+using Mewbury.Client.Shop;
+using Mewbury.Tests.Client.UI;
+
+namespace Mewbury.Tests.Client.App;
+
+/// <summary>Which rows the worded times take, and the small text helpers beside them.</summary>
+public sealed class TimeTextTests : TableStage
+{
+    static GameUtilManager Util => GameUtilManager.Instance;
+
+    static TimeSpan Span(int days = 0, int hours = 0, int minutes = 0, int seconds = 0) =>
+        new(days, hours, minutes, seconds);
+
+    [Fact]
+    public void Each_wording_takes_the_first_unit_that_the_time_has_and_its_rows()
+    {
+        const string left = " left";
+        Assert.Multiple(
+            () => Assert.Equal("", Util.IntSecondToTimeStringForTA(30)),
+            () => Assert.Equal(Lang.Text(612, 1), Util.IntSecondToTimeStringForTA(3600)),
+            () => Assert.Equal(Lang.Text(611, 1) + " " + Lang.Text(612, 1), Util.IntSecondToTimeStringForTA(90000)),
+            () => Assert.Equal("  " + Lang.Text(380, 45), Util.IntSecondToTimeLabel_HMS(45)),
+            () => Assert.Equal("", Util.IntSecondToTimeStringForUpgrade(0)),
+            () => Assert.Equal(Lang.Text(374, 24), Util.IntSecondToTimeStringForUpgrade(86400)),
+            () => Assert.Equal(Lang.Text(372, 0, left), Util.IntTimeSpanToTimeStringForLab(Span(), left)),
+            () => Assert.Equal(Lang.Text(369, 1, left), Util.IntTimeSpanToTimeStringForLab(Span(hours: 1), left)),
+            () =>
+                Assert.Equal(
+                    Lang.Text(369, 1, left),
+                    Util.IntTimeSpanToTimeStringForLab(Span(hours: 1, minutes: 5), left, shotState: true)
+                ),
+            () => Assert.Equal("", Util.IntTimeSpanToTimeStringForBingoPopup(Span(hours: 2))),
+            () => Assert.Equal("", Util.IntTimeSpanToTimeStringForBingoPopup(Span(minutes: 5))),
+            () => Assert.Equal(Lang.Text(988, 2), Util.IntTimeSpanToTimeStringForProduct(Span(days: 2, hours: 3))),
+            () => Assert.Equal(Lang.Text(994, 59), Util.IntTimeSpanToTimeStringForProduct(Span(seconds: 59))),
+            () => Assert.Equal("", Util.IntTimeSpanToTimeStringForProduct(Span())),
+            () =>
+                Assert.Equal(
+                    Lang.Text(3517, 3),
+                    Util.IntTimeSpanToTimeStringForInGameShop(Span(days: 3), eInGameShopType.TIMED)
+                ),
+            () =>
+                Assert.Equal(
+                    Lang.Text(3516, 40),
+                    Util.IntTimeSpanToTimeStringForInGameShop(Span(minutes: 40), eInGameShopType.ALWAYS)
+                )
+        );
+        Assert.NotEqual(Lang.Text(612, 1), Lang.Text(611, 1));
+    }
+
+    [Fact]
+    public void A_comma_list_keeps_every_piece_and_fails_whole_on_one_that_is_no_number()
+    {
+        Assert.Equal([1, 2, 3], Util.ParseStringToIntArray("1,2,3"));
+        Assert.Equal([5], Util.ParseStringToIntArray("5"));
+        Assert.Equal([0.5f, -2f], Util.ParseStringToFloatArray("0.5,-2"));
+        Assert.Throws<FormatException>(() => Util.ParseStringToIntArray("1,,2"));
+    }
+
+    [Fact]
+    public void A_counted_label_climbs_in_even_steps_and_ends_on_its_target()
+    {
+        var label = new Node("count").Add<Label>();
+        var shown = new List<string>();
+        stage.Stepped = () =>
+        {
+            if (shown.LastOrDefault() != label.Text)
+                shown.Add(label.Text);
+        };
+        Util.LabelStepUpdate(label, 0, 1000);
+        stage.Wait(0.5f);
+        Assert.Equal(["201", "402", "603", "804", "1005", "1000"], shown);
+    }
+}
