@@ -87,6 +87,11 @@ static class BuildingExhibits
         player.Wait(0.5f);
         player.Shot("EditingIdle");
         player.Tap("Done");
+        player.Lift(Unit(Buildings.Bakery));
+        player.Wait(0.5f);
+        player.Shot("Lifted");
+        player.Tap("Cancel");
+        player.Wait(0.5f);
         foreach (
             var decoration in (Building[])
                 [Buildings.TulipPot, Buildings.BirdBath, Buildings.FlowerBed, Buildings.Scarecrow]
