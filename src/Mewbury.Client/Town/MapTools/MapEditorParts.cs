@@ -44,8 +44,13 @@ public class FieldMapMouse : Component
     public Node? tiledMap;
     public TiledTilemaps_tri? tiledTilemaps_tri;
 
-    protected override void OnFirstFrame() =>
+    /// <summary>Keeps the size that the scene gave it, unless there is no map to lay the cursor on.</summary>
+    protected override void OnFirstFrame()
+    {
         tiledTilemaps_tri = (tiledMap = Node.Tagged("FieldMap"))?.Get<TiledTilemaps_tri>();
+        if (tiledMap is null)
+            tileSize = 1;
+    }
 
     protected override void OnUpdate()
     {

@@ -79,7 +79,8 @@ public sealed class TiledMap
                 map = new(root);
             return true;
         }
-        catch (Exception failure) when (failure is XmlException or FormatException or ArgumentException)
+        catch (Exception failure)
+            when (failure is XmlException or FormatException or OverflowException or ArgumentException)
         {
             Debug.LogError("Tiled Importer: An error ocurred when trying to load the Tiled XML file.");
             Debug.LogError(failure.Message);

@@ -162,6 +162,20 @@ public sealed class TownGridTests : IDisposable
         Assert.Equal([(12, 3)], TakenCells());
     }
 
+    [Theory]
+    [InlineData("<map width=\"2\"")]
+    [InlineData("<map width=\"two\" height=\"1\"/>")]
+    [InlineData("<map width=\"99999999999\" height=\"1\"/>")]
+    public void A_tiled_map_that_cannot_be_read_is_reported_and_gives_no_map(string text)
+    {
+        const string Report = "Tiled Importer: An error ocurred when trying to load the Tiled XML file.";
+        stage.Expect(Report);
+
+        Assert.False(TiledMap.TryRead(text, out var read));
+        Assert.Null(read);
+        Assert.Contains(stage.Journal, entry => entry.ToString().Contains(Report));
+    }
+
     [Fact]
     public void A_tiled_map_becomes_cells_and_ground()
     {
