@@ -12,6 +12,7 @@ public class FieldFogManager : NamedManager<FieldFogManager>
     const float HighlightSeconds = 4;
     const float ClearingSeconds = 4;
     const float WoodcutterScale = 1.5f;
+    const int WordPart = 2;
 
     /// <summary>An area is highlighted.</summary>
     public bool fogSel;
@@ -173,6 +174,9 @@ public class FieldFogManager : NamedManager<FieldFogManager>
     static Node? Chips(sBushClearAniData row, Node bush)
     {
         var chips = Resources.LoadObjectAssetBundle(e_ResourceType.EFFECT, row.particleName)?.Instantiate();
+        // The third part of a clearing's particles may spell a word, which is drawn in the player's language.
+        if (chips?.Children.ElementAtOrDefault(WordPart)?.Get<ParticleEmitter>() is { } word)
+            LocalizationManager.Instance.ChangeLocalizationParticleMat(word);
         chips?.SetParent(bush);
         chips?.LocalPosition = new(2, 0, -2);
         chips?.AllInChildren<ParticleEmitter>().ForEach(emitter => emitter.Play());
