@@ -168,10 +168,16 @@ public sealed class FieldDecoGrid : NamedManager<FieldDecoGrid>
     /// <summary>Lists the unit that covers a cell, and returns it unless it is of another kind or listed already.</summary>
     Node? Enlist(TileUnitData cell, params FIELD_UNIT_TYPE[] kinds)
     {
-        if (!kinds.Contains((FIELD_UNIT_TYPE)cell.object_type))
+        bool IsWanted(TileUnitData data) => kinds.Contains((FIELD_UNIT_TYPE)data.object_type);
+
+        if (!IsWanted(cell))
             return null;
         cur_UnitData = cell.is_main_unit ? cell : FieldMapManager.Instance.Get_Map_OBJ_DATA(cell.main_x, cell.main_y);
-        if (cur_UnitData is not { is_main_unit: true, main_obj: { } unit } || selectUnitList.Contains(unit))
+        if (
+            cur_UnitData is not { is_main_unit: true, main_obj: { } unit }
+            || !IsWanted(cur_UnitData)
+            || selectUnitList.Contains(unit)
+        )
             return null;
         selectUnitList.Add(unit);
         return unit;
