@@ -164,6 +164,7 @@ public sealed partial class UIBuilding : AnimatedPanel, IMadeAhead
             yield break;
         }
         balances.Watch();
+        SocialShopManager.Instance.SeasonBuildChkCallback ??= buildScroll.SeasonBuildReset;
         UIMain.Current.UiPanelAlpha(0, false);
         ComeIntoView();
         PlayOpening();
