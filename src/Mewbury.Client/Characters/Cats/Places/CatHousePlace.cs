@@ -39,7 +39,9 @@ public sealed class CatHousePlace : CatStayPlace
 
     public void HouseWorkFinishAction()
     {
-        gWorkCat?.TriggerAnimationFinish();
+        if (gWorkCat is not { } cat)
+            return;
+        cat.TriggerAnimationFinish();
         StartMovement(CoDefaultFinish());
     }
 
