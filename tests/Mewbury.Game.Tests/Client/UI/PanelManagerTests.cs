@@ -100,6 +100,29 @@ public sealed class PanelManagerTests : TableStage
     }
 
     [Fact]
+    public void A_floating_text_needs_a_target_or_a_panel_and_a_tutorial_keeps_the_start_marks_hidden()
+    {
+        var texts = Ui.GetFieldHudGroup(e_FieldBalloonGroup.TextHud);
+        int shown = texts.Children.Count();
+        Ui.UiTextHud(null, "lost");
+        Ui.UiTextHudMulti(new Node("Outside every panel"), "lost", 50, Color.White, Color.Black, 0, 0);
+        Assert.Equal(shown, texts.Children.Count());
+        Ui.UiTextHudSort(null, "kept", 50, Color.White, Color.Black, 0, 0);
+        Assert.Equal(shown + 1, texts.Children.Count());
+
+        var (events, marks) = (
+            Ui.GetFieldHudGroup(e_FieldBalloonGroup.EventHUD).GetOrAdd<Panel>(),
+            Ui.GetFieldHudGroup(e_FieldBalloonGroup.TutoStartHUD).GetOrAdd<Panel>()
+        );
+        Mewbury.Client.Progress.TutorialManager.Instance.tutorialState = true;
+        Ui.UiHudActive(false);
+        Ui.UiHudActive(true);
+        Assert.Equal((1f, 0f), (events.Alpha, marks.Alpha));
+        Ui.UiHudActive(true, nameof(e_FieldBalloonGroup.TutoStartHUD));
+        Assert.Equal(1f, marks.Alpha);
+    }
+
+    [Fact]
     public void A_follower_draws_with_the_interface_camera_and_goes_with_its_target()
     {
         new Node { Tag = Camera.MainTag, Position = new(0, 0, -10) }

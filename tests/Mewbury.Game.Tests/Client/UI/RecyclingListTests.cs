@@ -47,6 +47,35 @@ public sealed class RecyclingListTests : IDisposable
         Assert.Equal(0, Gap(list.GetInParents<ScrollView>()!, 23, Pivot.Top), tolerance: 30);
     }
 
+    [Fact]
+    public void A_curved_list_shrinks_bends_and_lifts_its_rows_by_their_distance_from_the_centre()
+    {
+        var list = RecyclingList.Replacing<VqScroll>(Kit.VerticalList(600, _ => Kit.Box(400, 100, Kit.Box(40, 40))));
+        Kit.Screen(list.Node).Node.SetParent(UiRoot.Current);
+        list.itemSize = 100;
+        list.ShowEntries(Entries);
+        stage.Wait(0.5f);
+        float centre = list.Node.PointToLocal(new(list.mPanel.WorldClipArea.Center, 0)).Y;
+        var (above, below, near) = (list.mChildren[0], list.mChildren[1], list.mChildren[2]);
+        above.SetLocalY(centre + 200);
+        below.SetLocalY(centre - 150);
+        near.SetLocalY(centre + 80);
+
+        list.WrapContent(curveVertical: true);
+
+        Assert.Equal(0.88f, above.LocalScale.X, 0.001f);
+        Assert.Equal(-60, above.LocalPosition.X, 0.01f);
+        Assert.Equal(-42, above.Child(0).LocalPosition.Y, 0.01f);
+        Assert.Equal(0.9325f, below.LocalScale.X, 0.001f);
+        Assert.Equal(11.8125f, below.Child(0).LocalPosition.Y, 0.01f);
+        Assert.Equal(0, near.Child(0).LocalPosition.Y, 0.01f);
+
+        list.WrapContent(curveVertical: true, curveLeft: true, curveScaleSet: false);
+        Assert.Equal(1, above.LocalScale.X, 0.001f);
+        Assert.Equal(60, above.LocalPosition.X, 0.01f);
+        Assert.Equal(-175, above.Child(0).LocalPosition.Y, 0.01f);
+    }
+
     /// <summary>How far an entry's edge is from the same edge of the view, in units.</summary>
     static float Gap(ScrollView view, int entry, Pivot edge)
     {
