@@ -162,6 +162,31 @@ public sealed class TownGridTests : IDisposable
         Assert.Equal([(12, 3)], TakenCells());
     }
 
+    [Fact]
+    public void The_bush_and_fog_area_maps_are_written_as_the_readers_take_them()
+    {
+        const string Bushes = "fieldbush_map__110.json";
+        const string Areas = "fog_area_map_20_20.json";
+        stage.Expect("Write Complete!");
+        foreach (var x in (int[])[0, 5, 10])
+            map.AddBushFromScene(3, 1, new(x + 0.5f, 0, -5.5f));
+        map.SaveFileBushMap(20, 20);
+        map.SaveFileFogAreaMap(7, 20, 20, 5);
+        var (bushText, areaText) = (File.ReadAllText(Bushes), File.ReadAllText(Areas));
+        File.Delete(Bushes);
+        File.Delete(Areas);
+
+        using var bushes = System.Text.Json.JsonDocument.Parse(bushText);
+        var written = bushes.RootElement.GetProperty("fieldbush").EnumerateArray().ToList();
+        Assert.Equal([0, 5, 10], written.Select(bush => bush.GetProperty("pos_x").GetInt32()));
+        Assert.Equal(2, bushText.Split('\n').Count(line => line.EndsWith("},", StringComparison.Ordinal)));
+        using var areas = System.Text.Json.JsonDocument.Parse(areaText);
+        var header = areas.RootElement.GetProperty("MapAreaHeader")[0];
+        Assert.Equal((7, 5), (header.GetProperty("map_number").GetInt32(), header.GetProperty("area_size").GetInt32()));
+        Assert.True(map.c_TilemapsInfo.LoadFogAreaMapFromJson(areaText));
+        Assert.Equal((1, 2), (map.Get_Map_ATT_FOG(0, 0), map.Get_Map_ATT_FOG(5, 0)));
+    }
+
     [Theory]
     [InlineData("<map width=\"2\"")]
     [InlineData("<map width=\"two\" height=\"1\"/>")]
