@@ -81,6 +81,35 @@ public sealed class HolderTests
     }
 
     [Fact]
+    public void Rewards_go_to_the_stores_of_their_kinds_and_stored_buildings_leave_oldest_first()
+    {
+        using var stage = new Stage().WithTables();
+        stage.Load(loader => loader.GetFieldUnitData());
+        var user = UserDataManager.Instance;
+        var (gold, accessories) = (user.GetGold, user.userAccessoryInvenList.Count);
+        Holder.AddInvenItem(new(e_RewardType.RouletteStar, 0, 30), IsUpdateServer: true);
+        Holder.AddInvenItem(new(e_RewardType.Accessory, 4, 5));
+        foreach (var kind in (e_RewardType[])[e_RewardType.Building, e_RewardType.Castle, e_RewardType.Package])
+            Holder.AddInvenItem(new(kind, Buildings.Bakery.Index, 1));
+        Assert.Equal((gold + 30, accessories + 1), (user.GetGold, user.userAccessoryInvenList.Count));
+        Assert.Equal(0, Holder.BuildingInvenCount());
+
+        Holder.InsertMapInven(6, 0);
+        Assert.Equal([(6, 0)], Holder.MapAllInvenData.Select(map => (map.map_Inven_Index, map.map_Inven_Count)));
+        Holder.DeleteInvenItem(new(e_RewardType.MysteryMap, 6, 1));
+        Assert.Empty(Holder.MapAllInvenData);
+
+        int bakery = Buildings.Bakery.Index;
+        Holder.BuildingInvenAddData(bakery, "first");
+        Holder.BuildingInvenAddData(bakery, "second");
+        Holder.BuildingInvenRemoveData(bakery, "first");
+        Assert.Equal(["second"], Holder.GetBuildingInvenAllData[bakery].guidList);
+        Holder.BuildingInvenRemoveData(bakery, "second");
+        Assert.Equal((0, false), (Holder.BuildingInvenCount(), Holder.GetBuildingInvenAllData.ContainsKey(bakery)));
+        Assert.Equal(0, Holder.GetCount_BuildingInMapCount(bakery));
+    }
+
+    [Fact]
     public void Rewards_reported_to_the_server_are_held_once_after_a_restart()
     {
         using var player = Play.As(Saves.YoungTown);
