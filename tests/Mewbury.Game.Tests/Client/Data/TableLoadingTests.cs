@@ -22,6 +22,41 @@ public sealed class TableLoadingTests
         );
     }
 
+    [Fact]
+    public void Small_lookup_tables_keep_the_first_row_of_a_repeated_key_and_list_the_main_emoticons_apart()
+    {
+        using var stage = new Stage().WithTables(
+            ("CurrencyCode", """[["usd", "$"], ["USD", "US$"], ["eur", "€"]]"""),
+            ("emoticon", """[[1, "wave", 1], [2, "nod", 2], [3, "purr", 1]]"""),
+            ("coupon", """[[3, "Goods", 1, 0, "c3", "first"], [3, "Goods", 1, 0, "c3", "second"]]"""),
+            ("skill", """[[5, "Early riser", 3, [[1, 10], [2, 20]], [], [[1, 30]], "desc", "icon", 1]]""")
+        );
+        var util = GameUtilManager.Instance;
+        Assert.Equal(
+            ("$", "€", ""),
+            (
+                util.GetCurrencySymbolByCurrencyCode("Usd"),
+                util.GetCurrencySymbolByCurrencyCode("EUR"),
+                util.GetCurrencySymbolByCurrencyCode("yen")
+            )
+        );
+        Assert.Equal(2, util.currencySymbolTable.Count);
+
+        Loader.GetChatEmoticon();
+        var chat = Mewbury.Client.Social.SocketIOManager.Instance;
+        Assert.Equal([1, 2, 3], chat.chatEmoticonList.Select(row => row.chatEmoticonIndex));
+        Assert.Equal([1, 3], chat.chatEmoticonMainList.Select(row => row.chatEmoticonIndex));
+
+        stage.Load(loader => loader.GetCouponData());
+        Assert.Equal("first", UserDataManager.Instance.couponItemDic[eCouponItem.MTRL].couponDesc);
+
+        stage.Load(loader => loader.GetSkillData());
+        var skill = Holder.skillAllData.Single();
+        Assert.Equal([(1, 10), (2, 20)], skill.grade_data.Select(step => (step.value, step.amount)));
+        Assert.Empty(skill.rare_grade_data);
+        Assert.Equal(eSkillRare.ONE, skill.rare);
+    }
+
     [Theory]
     [InlineData("3", true)]
     [InlineData("\"3\"", false)]
