@@ -109,6 +109,42 @@ public sealed class ScriptedCameraTests : IDisposable
     }
 
     [Fact]
+    public void A_story_shake_ends_where_it_began_and_a_black_out_shows_its_start_pose_while_the_screen_fades()
+    {
+        ActionCamManager.Instance.InitStoryCamera();
+        var camera = ActionCamManager.Instance.gStoryCamera!;
+        var (start, seen) = (new Vector3(1, 2, 3), new List<Vector3>());
+        static s_StoryCameraData Row(eStoryCamAction action, Vector3 from, List<float> times) =>
+            new()
+            {
+                cameraActionType = (int)action,
+                timeList = times,
+                startVectorList = [from, Vector3.Zero],
+                destVectorList = [Vector3.Zero, Vector3.Zero],
+                transitionDepth = DepthOverUi,
+            };
+        stage.Stepped = () => seen.Add(camera.Node.LocalPosition);
+
+        camera.PlayStoryCamera(Row(eStoryCamAction.SHAKE, start, [0]));
+        stage.Step(3);
+        Assert.All(seen, position => Assert.Equal(start, position));
+        camera.PlayStoryCamera(Row(eStoryCamAction.SHAKE, start, [0.5f]));
+        stage.Wait(0.3f);
+        Assert.NotEqual(start, camera.Node.LocalPosition);
+        stage.Wait(0.4f);
+        Assert.Equal(start, camera.Node.LocalPosition);
+        stage.Stepped = null;
+
+        var pose = new Vector3(4, 5, 6);
+        camera.PlayStoryCamera(Row(eStoryCamAction.BLACK_OUT, pose, [0.5f, 0.5f, 1]));
+        Assert.Equal(pose, camera.Node.LocalPosition);
+        stage.Wait(1.2f);
+        Assert.True(CameraTransitionManager.Instance.IsTransitioning);
+        stage.Wait(1.2f);
+        Assert.Equal((false, pose), (CameraTransitionManager.Instance.IsTransitioning, camera.Node.LocalPosition));
+    }
+
+    [Fact]
     public void A_story_move_lands_on_its_target_after_its_time_and_holds_it_one_frame_before_the_row_ends()
     {
         ActionCamManager.Instance.InitStoryCamera();
