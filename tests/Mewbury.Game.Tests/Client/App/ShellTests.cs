@@ -232,6 +232,38 @@ public sealed class ShellTests : IDisposable
         Assert.Equal(country, LocalizationManager.Instance.GetNowNationCode());
     }
 
+    sealed class BundleWaiter : Component
+    {
+        public bool? Loaded;
+
+        public void Bundle_building(bool loaded) => Loaded = loaded;
+    }
+
+    [Fact]
+    public void Packs_leave_out_every_table_bundle_and_a_bundle_counts_only_while_it_is_listed()
+    {
+        stage.Attend();
+        var bundles = QzAssetBundleManager.Instance;
+        static s_AssetBundleData Row(string name) => new() { AssetBundleName = name };
+        bundles.assetBundleDataTable = new[] { "jsondata_eng", "art", "old_jsondata", "sound" }.ToDictionary(
+            name => name,
+            Row
+        );
+        var packs = bundles.DownlloadExceptJsonAssetBundle();
+        while (packs.MoveNext()) { }
+        Assert.Equal((2, 2), (bundles.totalItemsToLoad, bundles.currentItemsLoaded));
+        Assert.Equal((true, false), (bundles.IsLoadBundle("art"), bundles.IsLoadBundle("old_jsondata")));
+
+        bundles.assetBundleDataTable = new() { ["sound"] = Row("sound") };
+        stage.Expect("There is no asset with name [hat] in [art]");
+        Assert.Null(bundles.LoadBundle<string>("art", "hat"));
+
+        var waiter = new Node("Waiter").Add<BundleWaiter>();
+        bundles.LoadAssertInGame("building", waiter.Node, nameof(BundleWaiter.Bundle_building));
+        stage.Step();
+        Assert.Equal((true, false), (waiter.Loaded, bundles.IsLoadBundle("building")));
+    }
+
     [Theory]
     [InlineData(999, "999.00 Bytes")]
     [InlineData(999_999, "1000.00 KB")]
