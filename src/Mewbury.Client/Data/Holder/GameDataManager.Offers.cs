@@ -36,6 +36,7 @@ public partial class GameDataManager
     public List<sShopTapData> gShopTapDataList = [];
     public List<sShopTapData> gShopRedDotTapDataList = [];
     public List<int> gStoreReddotList = [];
+    List<int> spareStoreMarks = [];
     public sFirstBuyBonusData[]? gFirstBuyBonusData;
     public List<sStepUpPackData>? gStepUpJsonData;
     public Dictionary<int, int> PackageLinkData = [];
@@ -117,10 +118,7 @@ public partial class GameDataManager
     /// <summary>Marks the shop's menu entry while an advert is unwatched or a tab has something new.</summary>
     public void SetActiveShopRedDot()
     {
-        gStoreReddotList =
-        [
-            .. gShopRedDotTapDataList.SelectMany(tab => gStoreReddotList.Where(marked => marked == tab.index)),
-        ];
+        OrderStoreMarksByTab();
         var advert = GetPackageDataByADType();
         bool advertWaits =
             User.gCashStoreADInfo.now_Watch_Count == 0
@@ -133,6 +131,20 @@ public partial class GameDataManager
                 advertWaits || gStoreReddotList.Count > 0,
                 true
             );
+    }
+
+    /// <summary>
+    /// Puts the store's marked tabs in the order of its tabs, leaving out marks of tabs it does not have. The marks are
+    /// gathered into the spare list, which then takes the place of the marks, so that nothing new is made each time.
+    /// </summary>
+    void OrderStoreMarksByTab()
+    {
+        spareStoreMarks.Clear();
+        foreach (var tab in gShopRedDotTapDataList)
+        foreach (var marked in gStoreReddotList)
+            if (marked == tab.index)
+                spareStoreMarks.Add(marked);
+        (gStoreReddotList, spareStoreMarks) = (spareStoreMarks, gStoreReddotList);
     }
 
     public void SortInGameShopTabByActivated() =>

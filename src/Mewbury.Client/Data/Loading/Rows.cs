@@ -63,8 +63,17 @@ public static class Rows
         return Blank<T>();
     }
 
+    /// <summary>The last row that matches; a list is read from its end, without copying its rows into a reversed one.</summary>
     public static T LastOrBlank<T>(this IEnumerable<T>? rows, Func<T, bool> matches)
-        where T : struct => (rows?.Reverse()).FirstOrBlank(matches);
+        where T : struct
+    {
+        if (rows is not IReadOnlyList<T> list)
+            return (rows?.Reverse()).FirstOrBlank(matches);
+        for (var i = list.Count - 1; i >= 0; i--)
+            if (matches(list[i]))
+                return list[i];
+        return Blank<T>();
+    }
 
     public static T ValueOrBlank<TKey, T>(this Dictionary<TKey, T> map, TKey key)
         where TKey : notnull

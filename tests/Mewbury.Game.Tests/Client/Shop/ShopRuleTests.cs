@@ -23,6 +23,32 @@ public sealed class ShopRuleTests
         Assert.Equal(text, AES.AESDecrypt256(enciphered.Replace('@', '+'), Key));
     }
 
+    [Fact]
+    public void The_stores_marks_follow_the_order_of_its_tabs_and_its_advert_is_the_last_package_of_that_kind()
+    {
+        using var stage = new Stage();
+        Holder.gShopRedDotTapDataList = [.. new[] { 7, 3, 5 }.Select(tab => new sShopTapData { index = tab })];
+        // The second round orders marks held in the list that the first round set aside.
+        for (var round = 0; round < 2; round++)
+        {
+            Holder.gStoreReddotList = [5, 9, 7, 5];
+            Holder.SetActiveShopRedDot();
+            Assert.Equal([7, 5, 5], Holder.gStoreReddotList);
+        }
+        const int advert = (int)ePackageSubType.ad;
+        Holder.gAllPackageDataList =
+        [
+            .. new[] { (1, advert), (2, advert + 1), (3, advert), (4, advert + 1) }.Select(package =>
+                Rows.Blank<s_PackageData>() with
+                {
+                    index = package.Item1,
+                    package_type = package.Item2,
+                }
+            ),
+        ];
+        Assert.Equal(3, Holder.GetPackageDataByADType().index);
+    }
+
     [Theory]
     [InlineData(4, FIXED_CHARGE)]
     [InlineData(14, NONE)]
