@@ -22,6 +22,8 @@ public sealed class TimeTextTests : TableStage
             () => Assert.Equal("  " + Lang.Text(380, 45), Util.IntSecondToTimeLabel_HMS(45)),
             () => Assert.Equal("", Util.IntSecondToTimeStringForUpgrade(0)),
             () => Assert.Equal(Lang.Text(374, 24), Util.IntSecondToTimeStringForUpgrade(86400)),
+            () => Assert.Equal("[d0281b]1h 50m left[-]", Util.IntSecondToTimeStringForCare(6600, 1)),
+            () => Assert.Equal("[0a2441]2h[-]", Util.IntSecondToTimeStringForCare(7200, 0)),
             () => Assert.Equal(Lang.Text(372, 0, left), Util.IntTimeSpanToTimeStringForLab(Span(), left)),
             () => Assert.Equal(Lang.Text(369, 1, left), Util.IntTimeSpanToTimeStringForLab(Span(hours: 1), left)),
             () =>
