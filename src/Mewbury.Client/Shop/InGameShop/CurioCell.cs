@@ -6,13 +6,15 @@ namespace Mewbury.Client.Shop;
 public sealed class CurioCell : Element
 {
     public const float Width = 320;
-    public const float Height = 270;
-    public const float PictureSize = 140;
+    public const float Height = 500;
+    public const float PictureSize = 200;
+    const float TileSize = PictureSize + 28;
+    const float ButtonHeight = 88;
 
     Picture picture = null!;
     Label nameLabel = null!,
         leftLabel = null!;
-    CostRow price = null!;
+    Button price = null!;
     Node soldOut = null!;
     sInGameShopItemInfo item;
     UIPanelInGameShop? shop;
@@ -30,7 +32,9 @@ public sealed class CurioCell : Element
         picture.ShowIcon(product);
         nameLabel.Text = $"{product.DisplayName()} x{product.reward_amount}";
         price.Icon.SpriteName = CostIcon(cost);
-        price.Show(cost.reward_amount, Held(cost) >= cost.reward_amount);
+        price.Label.Text = FormattableString.Invariant($"{cost.reward_amount:N0}");
+        // A price that the player cannot pay yet still opens the popup, which says what is missing.
+        price.Tone = Held(cost) >= cost.reward_amount ? Tone.Go : Tone.Off;
         int left = stock.maxBuyCount - stock.buyCount;
         leftLabel.Text = Lang.Text(Texts.CurioLeftToday, Math.Max(0, left));
         soldOut.SetActive(left <= 0);
@@ -62,12 +66,17 @@ public sealed class CurioCell : Element
     Widget Layout()
     {
         var card = Card(
-                picture = Picture(PictureSize),
-                nameLabel = Text(size: 28),
-                price = CostRow(Prices.GemIcon, 38),
-                leftLabel = Note(size: 24)
+                nameLabel = Heading(size: 30).Sized(Width - 36, 46),
+                Box(
+                    TileSize,
+                    TileSize,
+                    Sprite(Skin.Tile, 0, 0).Tinted(Theme.Meadow).Stretch(),
+                    picture = Picture(PictureSize)
+                ),
+                leftLabel = Note(size: 27),
+                price = PriceButton(Prices.GemIcon, Tone.Go, Open).Sized(Width - 40, ButtonHeight)
             )
-            .Spaced(6)
+            .Spaced(12)
             .Sized(Width, Height)
             .Holding(soldOut = Veil(Tag(Texts.ShopSoldOut, Tone.Plain)).Hidden());
         card.Node.Listen().Clicked = _ => Open();

@@ -7,14 +7,16 @@ public sealed partial class UIPanelInGameShop
     const int MostTabs = 4;
     const int MostItems = 8;
     const int TabGroup = 4;
-    const int Columns = 4;
     public const float ShelfGap = 18;
     const float KeeperIcon = 56;
+    const float ShelfWidth = 1400;
+    const float ShelfHeight = CurioCell.Height + 60;
 
     BalanceBar balances = null!;
     Toggle[] tabToggles = [];
     CurioCell[] cells = [];
     Grid shelf = null!;
+    ScrollView shelfView = null!;
     Label keeperLine = null!,
         restockLabel = null!;
     Node empty = null!;
@@ -32,7 +34,10 @@ public sealed partial class UIPanelInGameShop
                         Icon("magnifying-glass-tilted-left", KeeperIcon),
                         keeperLine = Paragraph(width: 900, lines: 2, size: 30)
                     ),
-                    Stack(shelf = Shelf(Columns, ShelfGap, cells), empty = Heading(Texts.ShopSoldOut).Hidden()),
+                    Stack(
+                        (shelf = ScrollGrid(ShelfWidth, ShelfHeight, Size, Movement.Horizontal, cells)).Bare(),
+                        empty = Heading(Texts.ShopSoldOut).Hidden()
+                    ),
                     Row(
                         10,
                         Icon("alarm-clock", 44),
@@ -45,10 +50,15 @@ public sealed partial class UIPanelInGameShop
                 )
             )
             .Sized(1450, 760);
+        // A few goods rest in the middle of the shelf; more than fit scroll sideways from its left end.
+        shelfView = shelf.Node.Parent!.Require<ScrollView>();
+        shelfView.ContentPivot = Pivot.Center;
         var dialog = Window(Texts.CurioShopTitle, AndroidBackBtnClick, Tabs(tabToggles, page));
         balances = BalanceBar.Build().InCorner(dialog);
         return Animated(dialog);
     }
+
+    static Vector2 Size => new(CurioCell.Width, CurioCell.Height);
 
     Toggle TabToggle(int place)
     {

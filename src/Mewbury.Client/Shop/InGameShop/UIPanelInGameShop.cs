@@ -125,6 +125,7 @@ public sealed partial class UIPanelInGameShop : AnimatedPanel
         }
         empty.SetActive(stock.Count == 0);
         shelf.Reposition();
+        shelfView.RestrictWithinBounds(instant: true);
     }
 
     string KeeperLine()
