@@ -337,6 +337,31 @@ public sealed class BuildingJourneys
     }
 
     [Fact]
+    public void A_building_put_down_where_it_stood_tells_the_server_nothing_and_a_touch_on_another_takes_that_one_instead()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var (cottage, neighbour) = (player.UnitAt(40, 9), player.UnitAt(42, 9));
+        int Moves() => player.Network.Modes.Count("place".Equals);
+        int before = Moves();
+        player.Lift(cottage);
+        player.Tap("OK");
+        player.Tap("Done");
+        player.Settle();
+        Assert.Equal(before, Moves());
+
+        player.Lift(cottage);
+        player.Carry(40, 6);
+        player.Tap(neighbour.Model);
+        player.Wait(0.5f);
+        Assert.Same(neighbour, FieldInputManager.Instance.selectObj.fieldUnitObject?.fieldUnit);
+        Assert.Equal(new(40, 0, -9), cottage.Model.Position);
+        Assert.False(FieldMapManager.Instance.Get_Map_Is_BUILD(41, 10, 10));
+        player.Back();
+        player.Settle();
+        Assert.Equal((before, new Vector3(42, 0, -9)), (Moves(), neighbour.Model.Position));
+    }
+
+    [Fact]
     public void Roads_are_chained_gathered_turned_moved_and_taken_up()
     {
         const int Alone = 1,
