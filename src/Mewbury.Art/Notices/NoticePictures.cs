@@ -7,10 +7,15 @@ static class NoticePictures
     const int CardHeight = 580;
     const int BannerSize = 130;
 
-    static readonly (string Name, string Structure)[] Pictures =
+    /// <summary>How far apart, in cells across the picture, the two buildings of a pair stand.</summary>
+    const float PairSpread = 7.5f;
+
+    static readonly (string Name, string Structure)[] Pictures = [("notice_clocktower", "U_clocktower_001")];
+
+    /// <summary>Cards whose middle holds an offer's goods: a building stands at each side, leaving it clear.</summary>
+    static readonly (string Name, string Left, string Right)[] Pairs =
     [
-        ("notice_clocktower", "U_clocktower_001"),
-        ("notice_postoffice", "U_postoffice_001"),
+        ("notice_builders", "U_sawmill_001", "U_kiln_001"),
     ];
 
     [AssetSource]
@@ -18,11 +23,33 @@ static class NoticePictures
     {
         foreach (var (name, structure) in Pictures)
         {
-            catalog.Add("uinotice/" + name, () => Of(structure, CardWidth, CardHeight));
-            catalog.Add("ui_eventgacha/banner_" + name, () => Of(structure, BannerSize, BannerSize));
+            catalog.Add("uinotice/" + name, () => Of(() => UnitModel.Portrait(structure), CardWidth, CardHeight));
+            catalog.Add("ui_eventgacha/banner_" + name, () => Of(() => UnitModel.Portrait(structure), BannerSize));
+        }
+        foreach (var (name, left, right) in Pairs)
+        {
+            catalog.Add("uinotice/" + name, () => Of(() => Pair(left, right), CardWidth, CardHeight));
+            catalog.Add("ui_eventgacha/banner_" + name, () => Of(() => UnitModel.Portrait(left), BannerSize));
         }
     }
 
-    static Texture Of(string structure, int width, int height) =>
-        Thumbnail.Of(() => UnitModel.Portrait(structure), Viewpoint.Town, width, height);
+    /// <summary>Two buildings side by side as the town's camera sees them, one at each end of the picture.</summary>
+    static Model Pair(string left, string right)
+    {
+        var across = new Vector3(PairSpread / 2, 0, PairSpread / 2);
+        return new Model("pair").Add(
+            UnitModel.Portrait(left) with
+            {
+                At = across,
+            },
+            UnitModel.Portrait(right) with
+            {
+                At = -across,
+            }
+        );
+    }
+
+    static Texture Of(Func<Model> model, int width, int height) => Thumbnail.Of(model, Viewpoint.Town, width, height);
+
+    static Texture Of(Func<Model> model, int size) => Of(model, size, size);
 }

@@ -42,7 +42,7 @@ public static partial class ProfileTables
             0,
             0,
             Packages.Builder.Index,
-            "notice_postoffice",
+            "notice_builders",
             Packages.Builder.Name,
             Packages.Builder.Description,
             "",
@@ -53,7 +53,7 @@ public static partial class ProfileTables
             LastLevel,
             Billing: Packages.Builder.Index,
             Discount: 20,
-            BannerImage: "banner_notice_postoffice",
+            BannerImage: "banner_notice_builders",
             BannerText: Packages.Builder.Name
         ),
     ];
