@@ -27,19 +27,13 @@ public sealed class BalloonJourneys
         var house = player.Build(Buildings.ThatchedHouse, 40, 6);
         player.Until(() => house.UnitGauge_Prefab.Exists(), "the house's clock");
         var gauge = house.UnitGauge_Prefab!;
-        Vector2 Seen() => Camera.Main!.WorldToViewport(house.GetUITargetTM().Position).XY() * Display.Size;
-        var window = Area.Around(default, UiRoot.Size * UiRoot.WorldPerUnit);
 
         foreach (
             var goal in (Vector2[])[new(width / 2f, height - TopMargin), new(width - TopMargin, height - TopMargin)]
         )
         {
-            player.Bring(Seen, goal);
-            player.Step(2);
-            var drawn = Drawn(gauge);
-            Assert.NotEmpty(drawn);
-            Assert.All(drawn, area => Assert.Equal(area, area.Intersect(window)));
-            AssertClear(drawn);
+            player.Bring(() => Seen(house.GetUITargetTM()), goal);
+            AssertClear(DrawnWhole(player, gauge));
         }
     }
 
@@ -54,10 +48,7 @@ public sealed class BalloonJourneys
         var house = player.Build(Buildings.ThatchedHouse, 40, 6);
         player.Until(() => house.UnitGauge_Prefab.Exists(), "the house's clock");
         var gauge = house.UnitGauge_Prefab!;
-        player.Bring(
-            () => Camera.Main!.WorldToViewport(house.GetUITargetTM().Position).XY() * Display.Size,
-            new(1920 / 2f, 1080 - TopMargin)
-        );
+        player.Bring(() => Seen(house.GetUITargetTM()), new(1920 / 2f, 1080 - TopMargin));
         player.Step(2);
         var clear = Drawn(gauge);
         AssertClear(clear);
@@ -81,14 +72,10 @@ public sealed class BalloonJourneys
         var speaker = FieldUnitManager.Instance.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_CASTLE)!.cur_Prefab!;
         var bubble = QzCitizenSpeechBubbleScript.Create();
         bubble.SpeechBubbleSetting(speaker, "Luck likes a generous town.", 30, isField: true);
-        var window = Area.Around(default, UiRoot.Size * UiRoot.WorldPerUnit);
         foreach (var goal in (Vector2[])[new(EdgeMargin, 1080 / 2f), new(1920 - EdgeMargin, 1080 / 2f)])
         {
-            player.Bring(() => Camera.Main!.WorldToViewport(speaker.Position).XY() * Display.Size, goal);
-            player.Step(2);
-            var drawn = Drawn(bubble.Node);
-            Assert.NotEmpty(drawn);
-            Assert.All(drawn, area => Assert.Equal(area, area.Intersect(window)));
+            player.Bring(() => Seen(speaker), goal);
+            DrawnWhole(player, bubble.Node);
         }
     }
 
@@ -186,7 +173,6 @@ public sealed class BalloonJourneys
         QzEventObjectsManager.Instance.UserLevelUpTouchIconCheck();
         var driftwood = player.EventObject(EventObjectPlan.Driftwood.Index)!;
         var mark = driftwood.touchIcon!;
-        var window = Area.Around(default, UiRoot.Size * UiRoot.WorldPerUnit);
         foreach (
             var goal in (Vector2[])
                 [
@@ -196,18 +182,55 @@ public sealed class BalloonJourneys
                 ]
         )
         {
-            player.Bring(
-                () => Camera.Main!.WorldToViewport(driftwood.GetHudTarget().Position).XY() * Display.Size,
-                goal
-            );
-            player.Step(2);
-            var drawn = Drawn(mark);
-            Assert.NotEmpty(drawn);
-            Assert.All(drawn, area => Assert.Equal(area, area.Intersect(window)));
-            AssertClear(drawn);
+            player.Bring(() => Seen(driftwood.GetHudTarget()), goal);
+            AssertClear(DrawnWhole(player, mark));
         }
         player.Tap(mark.Require<EventObjMark>().markGroupObj);
         player.Until(() => player.OpenScreens.Length > 0, "the mark's tap opens the object's screen");
+    }
+
+    /// <summary>
+    /// The button over a finished construction whose site stands beside the controls at the window's right side, or
+    /// under the counters at its top, is drawn whole inside the window and clear of them, and still opens the building.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1440, 1080)]
+    [InlineData(2520, 1080)]
+    public void The_button_over_a_finished_construction_keeps_clear_of_the_controls_and_counters(int width, int height)
+    {
+        using var player = Play.InWindow(Saves.Rich, width, height);
+        var cottage = player.Build(Buildings.BoxCottage, 42, 9);
+        player.HurryBuilding(cottage);
+        player.Until(() => cottage.BuildOKIcon.Exists(), "the cottage is finished");
+        var finish = cottage.BuildOKIcon!;
+        var population = UiRoot.WorldToScreen(HudClearance.DrawnArea(UIMain.Current.populationGObj, []).Center);
+        foreach (var goal in (Vector2[])[new(width - EdgeMargin, height / 2f), new(population.X, height - EdgeMargin)])
+        {
+            Assert.True(
+                player.Bring(() => Seen(cottage.GetUITargetTM()), goal) < Reached,
+                "the view reaches the place"
+            );
+            AssertClear(DrawnWhole(player, finish));
+        }
+        player.Tap(finish.Require<UIBuilOKQzScript>().completeBtn);
+        player.Until(() => !cottage.BuildOKIcon.Exists(), "the button's tap opens the cottage");
+    }
+
+    /// <summary>How near, in pixels, the view brings a site to where it is asked to.</summary>
+    const float Reached = 8;
+
+    static Vector2 Seen(Node site) => Camera.Main!.WorldToViewport(site.Position).XY() * Display.Size;
+
+    /// <summary>What a balloon draws once it has followed the view, which lies whole inside the window.</summary>
+    static List<Area> DrawnWhole(Player player, Node balloon)
+    {
+        player.Step(2);
+        var window = Area.Around(default, UiRoot.Size * UiRoot.WorldPerUnit);
+        var drawn = Drawn(balloon);
+        Assert.NotEmpty(drawn);
+        Assert.All(drawn, area => Assert.Equal(area, area.Intersect(window)));
+        return drawn;
     }
 
     /// <summary>How far inside the window's side, in pixels, the speaker is brought.</summary>

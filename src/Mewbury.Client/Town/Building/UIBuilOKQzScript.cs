@@ -10,7 +10,7 @@ public sealed partial class UIBuilOKQzScript : Component
     public Button completeBtn = null!;
     public Node gTutorialFinger = null!;
 
-    FollowTarget follower = null!;
+    TownBalloonFollower follower = null!;
 
     public void SetBuilOKIcon(FieldUnit unit)
     {

@@ -238,6 +238,28 @@ static class BuildingExhibits
         Show(player, "Area");
     }
 
+    /// <summary>How far inside the window's edge, in pixels, the finished site is brought.</summary>
+    const float EdgeMargin = 10;
+
+    /// <summary>The button over a finished construction whose site stands beside the controls and under the counters.</summary>
+    [Exhibit(nameof(Saves.Rich))]
+    static void BuildFinishedAtTheEdge(Player player)
+    {
+        var cottage = player.Build(Buildings.BoxCottage, 42, 9);
+        player.HurryBuilding(cottage);
+        player.Until(() => cottage.BuildOKIcon.Exists(), "the cottage is finished");
+        var size = Display.Size;
+        var population = UiRoot.WorldToScreen(HudClearance.DrawnArea(UIMain.Current.populationGObj, []).Center);
+        foreach (
+            var (name, goal) in (ValueTuple<string, Vector2>[])
+                [("Right", new(size.X - EdgeMargin, size.Y / 2)), ("Top", new(population.X, size.Y - EdgeMargin))]
+        )
+        {
+            player.Bring(() => Camera.Main!.WorldToViewport(cottage.GetUITargetTM().Position).XY() * size, goal);
+            Show(player, name);
+        }
+    }
+
     static void Visit(Player player, params string[] stops)
     {
         foreach (var stop in stops)
