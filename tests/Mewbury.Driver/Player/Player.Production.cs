@@ -67,7 +67,21 @@ public sealed partial class Player
                 PlacesOn(unit)
                     .Select(place => place.Locate())
                     .FirstOrDefault(pixel => pixel is { } found && IsFirstHit(unit, found))
-        );
+        )
+        {
+            Hindrance = () => InFrontOf(unit),
+        };
+
+    /// <summary>What hides the middle of a unit's ground from a tap: a control over it, or what a tap there meets first.</summary>
+    static string? InFrontOf(FieldUnit unit)
+    {
+        var middle = unit.CellPosition + unit.HalfFootprint;
+        if (Target.Hiding(middle) is { } hiding)
+            return hiding;
+        if (GroundOf(unit).Locate() is not { } pixel || FirstHit(pixel) is not { } first)
+            return null;
+        return first.Unit()?.fieldUnit == unit ? null : $"{first.Node.Path} stands in front of it";
+    }
 
     static IEnumerable<Target> PlacesOn(FieldUnit unit)
     {
@@ -83,12 +97,14 @@ public sealed partial class Player
     /// Whether a tap on a pixel would reach the unit before a cat, a visitor or another unit. The town offers a press
     /// to what the pointer meets in the order that the player sees it, past the ground and the toys that let it through.
     /// </summary>
-    static bool IsFirstHit(FieldUnit unit, Vector2 pixel)
+    static bool IsFirstHit(FieldUnit unit, Vector2 pixel) => FirstHit(pixel)?.Unit()?.fieldUnit == unit;
+
+    static RayHit? FirstHit(Vector2 pixel)
     {
         foreach (var hit in TownColliders.AsSeen(FieldInputManager.Instance.cur_camera.RayThrough(pixel)))
             if (hit.Node.Tag != TownScene.GroundTag && !hit.Is(TownColliders.TouchObject))
-                return hit.Unit()?.fieldUnit == unit;
-        return false;
+                return hit;
+        return null;
     }
 
     /// <summary>Brings a unit into view, taps it, and waits for what opens.</summary>

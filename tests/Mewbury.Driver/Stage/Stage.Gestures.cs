@@ -104,7 +104,14 @@ public partial class Stage
     {
         Vector2? pixel = null;
         Wake();
-        Until(() => (pixel = target.Locate()) is not null, $"{target} can be reached", ReachPatience);
+        Until(
+            () => (pixel = target.Locate()) is not null,
+            () =>
+                target.Hindrance() is { } hindrance
+                    ? $"{target} can be reached ({hindrance})"
+                    : $"{target} can be reached",
+            ReachPatience
+        );
         return pixel!.Value;
     }
 

@@ -72,13 +72,17 @@ public partial class Stage : IDisposable
         Wait(2);
     }
 
-    public void Until(Func<bool> condition, string expectation, float seconds = DefaultPatience)
+    public void Until(Func<bool> condition, string expectation, float seconds = DefaultPatience) =>
+        Until(condition, () => expectation, seconds);
+
+    /// <summary>Plays until a condition holds; the expectation is told as it stands when the patience runs out.</summary>
+    protected void Until(Func<bool> condition, Func<string> expectation, float seconds)
     {
         Attend();
         for (var frames = seconds * World.StepsPerSecond; !condition(); frames--)
         {
             if (frames <= 0)
-                throw new JourneyFailure($"Waited {seconds} s in vain until {expectation}{Whereabouts}.\n{Tree()}");
+                throw new JourneyFailure($"Waited {seconds} s in vain until {expectation()}{Whereabouts}.\n{Tree()}");
             Step();
         }
     }
