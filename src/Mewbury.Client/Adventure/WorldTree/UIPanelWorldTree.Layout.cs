@@ -4,10 +4,14 @@ namespace Mewbury.Client.Adventure;
 
 public sealed partial class UIPanelWorldTree
 {
-    const float ColumnWidth = 500;
-    const float ListHeight = 430;
+    const float ColumnWidth = 480;
+    const float ListHeight = 660;
     const float TextWidth = ColumnWidth - 80;
     const float PopupTextWidth = 300;
+    const float WellWidth = ColumnWidth + 60;
+    const float WellHeight = 790;
+    const float TreePictureSize = 170;
+    const float HelpSize = 64;
 
     public Label titleLabel = null!,
         levelLabel = null!,
@@ -32,6 +36,7 @@ public sealed partial class UIPanelWorldTree
         gLevelUpGoldObj = null!,
         gMaxLevelObj = null!,
         gPopupObj = null!;
+    Picture treePicture = null!;
     public Panel gTooltipPanel = null!,
         gScrollPanel = null!;
     public WorldTreeRewardScroll gWorldTreeRewardScroll = null!;
@@ -42,55 +47,71 @@ public sealed partial class UIPanelWorldTree
     {
         var dialog = Window(Texts.TreeGrowing, () => ExitBtnClick(false), Row(28, Growth(), Finds(), Missions()));
         balances = BalanceBar.Build().InCorner(dialog);
-        dialog.Holding(HelpButton(GuideBtnClick).At(Pivot.TopRight, -150, -44), Tooltip(), LevelUpPopup());
+        dialog.Holding(Tooltip(), LevelUpPopup());
         titleLabel = dialog.Title;
         return dialog;
     }
 
     Widget Growth() =>
-        Column(
-                18,
-                levelLabel = Heading(size: 44),
-                Card(normalLabel = Text(size: 30).Wide(TextWidth), specialLabel = Text(size: 30).Wide(TextWidth)),
-                Card(
-                    Note(Texts.TreeSinceHarvest, 28).Wide(TextWidth),
-                    gTimeLabel = Amount("00:00:00", 44).Wide(TextWidth)
-                ),
-                gRewardBtn = Button(Texts.TreeHarvest, Tone.Go, RewardBtnClick).Wide(340)
+        Well(
+                Column(
+                    14,
+                    Kit.Row(
+                        12,
+                        treePicture = Picture(TreePictureSize).OnTile(),
+                        levelLabel = Heading(size: 44).Wide(ColumnWidth - TreePictureSize - HelpSize - 48),
+                        HelpButton(GuideBtnClick)
+                    ),
+                    Card(normalLabel = Text(size: 30).Wide(TextWidth), specialLabel = Text(size: 30).Wide(TextWidth)),
+                    Card(
+                        Note(Texts.TreeSinceHarvest, 28).Wide(TextWidth),
+                        gTimeLabel = Amount("00:00:00", 44).Wide(TextWidth)
+                    ),
+                    gRewardBtn = Button(Texts.TreeHarvest, Tone.Go, RewardBtnClick).Wide(340)
+                )
             )
-            .Wide(ColumnWidth);
+            .Sized(WellWidth, WellHeight);
 
     Widget Finds()
     {
-        var grid = ScrollGrid(ColumnWidth + 60, ListHeight, new(WorldTreeRewardItem.Size, WorldTreeRewardItem.Size));
+        var grid = ScrollGrid(ColumnWidth, ListHeight, new(WorldTreeRewardItem.Size, WorldTreeRewardItem.Size));
         grid.Node.Name = "Finds";
         gScrollPanel = grid.Node.Parent!.Require<Panel>();
         gWorldTreeRewardScroll = grid.Node.Add(new WorldTreeRewardScroll { grid = grid });
-        return Column(
-            12,
-            Heading(Texts.TreeGrowing),
-            Stack(
-                grid,
-                gRewardEmptyObj = EmptyState(
-                    "seedling",
-                    Paragraph(Texts.TreeNothingGrown, ColumnWidth - 80, 2, 30)
-                ).Node
+        grid.Node.Parent!.Parent!.Require<Sprite>().SpriteName = "";
+        return Well(
+                Column(
+                    12,
+                    Heading(Texts.TreeGrowing),
+                    Stack(
+                        grid,
+                        gRewardEmptyObj = EmptyState(
+                            "seedling",
+                            Paragraph(Texts.TreeNothingGrown, ColumnWidth - 80, 2, 30)
+                        ).Node
+                    )
+                )
             )
-        );
+            .Sized(WellWidth, WellHeight);
     }
 
     Widget Missions()
     {
         gMissionDataArr = [.. Enumerable.Range(0, MissionSlots).Select(_ => new MissionData())];
-        return Column(
-                12,
-                Heading(Texts.TreeMissions),
-                Column(8, [.. gMissionDataArr.Select(MissionRow)]),
-                (gLevelUpGoldObj = Row(10, Icon(Prices.GoldIcon, 48), gLevelUpGoldLabel = Amount("0", 40)).Node),
-                gLevelUpBtn = Button(Texts.TreeLevelUp, Tone.Warm, LevelUpBtnClick).Wide(340),
-                (gMaxLevelObj = Tag(Texts.TreeTopLevel, Tone.Info).Node)
+        // The missions stand at the top of their well, and what the next level costs at its foot.
+        return Well(
+                Column(
+                    12,
+                    Heading(Texts.TreeMissions),
+                    Column(8, [.. gMissionDataArr.Select(MissionRow)]),
+                    (gLevelUpGoldObj = Row(10, Icon(Prices.GoldIcon, 48), gLevelUpGoldLabel = Amount("0", 40)).Node),
+                    Stack(
+                        gLevelUpBtn = Button(Texts.TreeLevelUp, Tone.Warm, LevelUpBtnClick).Wide(340),
+                        (gMaxLevelObj = Tag(Texts.TreeTopLevel, Tone.Info).Node)
+                    )
+                )
             )
-            .Wide(ColumnWidth);
+            .Sized(WellWidth, WellHeight);
     }
 
     static Piece MissionRow(MissionData slot)

@@ -39,6 +39,7 @@ public sealed partial class UIPanelWorldTree : Component, QzUIPanelInterface
     {
         gFieldUnit = Units.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_WORLD_TREE);
         titleLabel.Text = gFieldUnit?._unit_DB.name ?? "";
+        treePicture.Texture = BuildIcon(gFieldUnit?._unit_DB.model_name, gFieldUnit?._unit_DB.bundle ?? 0);
         Util.FieldCamMoveToUpgradeTarget(gFieldUnit?.cur_Prefab, FIELD_UNIT_TYPE.FIELD_WORLD_TREE, true, gCamZoomValue);
         TakeRows();
         gScrollPanel.Depth = Panel.Depth + 10;
