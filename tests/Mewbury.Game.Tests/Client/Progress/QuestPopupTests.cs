@@ -25,4 +25,22 @@ public class QuestPopupTests
         Assert.False(state.ActiveTouchClose_EditUI_OK);
         Assert.False(state.activeFullUI);
     }
+
+    [Fact]
+    public void The_counters_rest_while_a_quest_balloon_is_open_and_beckon_once_it_closes()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var quest = player.Quests.QuestUseDataList[(1, 12)] with { step = 1 };
+        var widget = UIMain.Current.mainQuest;
+        var gold = UIMain.Current.goldSprite.Node;
+        widget.icons[0].itemSet(quest, 0);
+        widget.MainQuestBalloonSet(1);
+        player.Wait(1);
+        Assert.Equal(Vector3.One, gold.LocalScale);
+
+        widget.questBalloon.Require<QuestBalloon>().QuestBalloonExit(null);
+
+        Assert.False(widget.questBalloon.IsActive);
+        Assert.True(gold.LocalScale.X > 1, "The gold counter pulses.");
+    }
 }

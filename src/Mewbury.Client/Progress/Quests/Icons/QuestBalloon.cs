@@ -41,6 +41,7 @@ public sealed class QuestBalloon : Component
     public void QuestBalloonSet(QuestItem icon)
     {
         Node.SetActive(true);
+        PulseCounters(false);
         if (UiManager.ChatWindow is { openState: true } chat)
             chat.ChatUiSlide();
         Sfx.Play(Sounds.Reward);
@@ -58,11 +59,20 @@ public sealed class QuestBalloon : Component
             TutorialGate.ExitButton,
             () =>
             {
+                Sfx.Click();
                 if (questItem?.questItemData.questMarkState is Quest_New or Quest_Complete)
                     Quests.MainQuest?.QuestLinkBtnClick();
                 Node.SetActive(false);
+                PulseCounters(true);
             }
         );
+
+    /// <summary>The counters of gold and gems rest while the balloon is open, and beckon when it closes.</summary>
+    static void PulseCounters(bool show)
+    {
+        if (MainIfMade is { Node.IsActiveInTree: true } main)
+            main.UIGoldCashEffect(show);
+    }
 
     public void QuestItemReset() => questItem?.itemMenuSet(questItem.questItemData);
 
