@@ -155,6 +155,26 @@ public class CareJourneys
         Assert.DoesNotContain(Lang.Text(Texts.UpgradeFromLevel, level), shown);
     }
 
+    /// <summary>Without a photo the profile's round portrait, its largest picture, shows the main screen's portrait.</summary>
+    [Fact]
+    public void Without_a_photo_the_profile_portrait_shows_the_players_own_cat_as_the_main_screen_does()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var profile = UiManager.Instance.Open<UIPanelUserInfo>(e_UiPanel.UserInfo);
+        profile.StartUIPanelUserLevel();
+        player.Wait(1);
+
+        var portrait = profile
+            .Node.AllInChildren<Picture>()
+            .Where(picture => picture.Node.IsActiveInTree && picture.Texture is not null)
+            .MaxBy(picture => picture.Width)!;
+        Assert.Same(UIMain.Current.userTexture.Texture, portrait.Texture);
+        Assert.DoesNotContain(
+            profile.Node.AllInChildren<Sprite>(),
+            sprite => sprite.Node.IsActiveInTree && sprite.SpriteName == "social_profile_icon"
+        );
+    }
+
     [Fact]
     public void A_tap_on_the_photo_over_a_plot_thanks_the_neighbour_who_cared_once_and_one_on_a_night_fighter_sends_them_home()
     {

@@ -88,9 +88,9 @@ public partial class UIPanelUserInfo
     Sprite guildMarkSprite = null!;
     Picture userPhotoTexture = null!,
         portraitTexture = null!,
+        defaultTexture = null!,
         photoDetailTexture = null!,
         gScreenShotActiveTex = null!;
-    Widget defaultTexture = null!;
     TextInput inputInfo = null!;
     AlphaTween pfAlpha = null!;
     HeightTween pfHeight = null!;
@@ -195,7 +195,7 @@ public partial class UIPanelUserInfo
         );
         var portraitDisc = Disc(
             PortraitSize + 30,
-            defaultTexture = Icon("social_profile_icon", PortraitSize - 20).At(0, 0),
+            defaultTexture = Picture(PortraitSize - 20).At(0, 0),
             portraitTexture = Picture(PortraitSize).At(0, 0)
         );
         return Column(

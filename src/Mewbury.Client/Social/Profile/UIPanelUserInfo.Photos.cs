@@ -63,14 +63,30 @@ public partial class UIPanelUserInfo
 
     public void LoadUserInfoPortrait(bool isFriend)
     {
+        long shown = isFriend ? ShownId : User.UserGuid;
         var source =
-            !isFriend ? Friends.GetPhotoProfileThumbnail((int)User.UserGuid)
-            : Friends.visitFriendData.friendUserId == SocialManager.MascotUserId ? IconTexture(SocialManager.MascotIcon)
-            : Friends.GetPhotoProfileThumbnail(ShownId);
-        portraitTexture.SetActive(source is not null);
-        defaultTexture.SetActive(source is null);
-        if (source is not null)
-            portraitTexture.Texture = Masked(source, PortraitMask);
+            isFriend && Friends.visitFriendData.friendUserId == SocialManager.MascotUserId
+                ? IconTexture(SocialManager.MascotIcon)
+                : Friends.GetPhotoProfileThumbnail((int)shown);
+        if (source is null)
+        {
+            ShowDefaultPortrait(shown);
+            return;
+        }
+        portraitTexture.Texture = Masked(source, PortraitMask);
+        portraitTexture.SetActive(true);
+        defaultTexture.SetActive(false);
+    }
+
+    /// <summary>
+    /// Without a photo the portrait shows the user's likeness, as the main screen's portrait does: the character of the
+    /// player, or of the visited player, else the picture that stands for the user.
+    /// </summary>
+    void ShowDefaultPortrait(long userId)
+    {
+        defaultTexture.Texture = Likenesses.OfCharacter(userId) ?? Likenesses.Of(userId);
+        portraitTexture.SetActive(false);
+        defaultTexture.SetActive(true);
     }
 
     Texture PortraitMask => portraitMask ??= RoundMask(PortraitSize);
@@ -147,11 +163,7 @@ public partial class UIPanelUserInfo
     public static void ResetToDefaultPhoto()
     {
         UiManager.Instance.SetUIMainUserProfile(User.ProfileIndex);
-        if (Panel is { } profile)
-        {
-            profile.portraitTexture.SetActive(false);
-            profile.defaultTexture.SetActive(true);
-        }
+        Panel?.ShowDefaultPortrait(User.UserGuid);
     }
 
     /// <summary>The second photo is not shown on the profile.</summary>
@@ -176,8 +188,7 @@ public partial class UIPanelUserInfo
         charParent.SetActive(true);
         if (Picker.gImgTex is not { } edited)
         {
-            portraitTexture.SetActive(false);
-            defaultTexture.SetActive(true);
+            ShowDefaultPortrait(User.UserGuid);
             return;
         }
         userPhotoTexture.Texture = edited;
