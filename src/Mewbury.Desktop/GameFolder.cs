@@ -2,7 +2,11 @@ using Mewbury.Server;
 
 namespace Mewbury.Desktop;
 
-/// <summary>The game's hold on its data folder: a lock against a second copy, and the log of the latest run.</summary>
+/// <summary>
+/// The game's hold on its data folder: a lock against a second copy, and the log of the latest run. The lock is the
+/// open handle of "game.lock", which the system lets go of when the game closes or dies; the file itself stays, since
+/// removing it would let a copy that had just opened it lock a file that the next copy no longer sees.
+/// </summary>
 sealed class GameFolder : IDisposable
 {
     readonly FileStream guard;

@@ -2,7 +2,10 @@ using System.Security.Cryptography;
 
 namespace Mewbury.Server;
 
-/// <summary>The folder that holds the database and the passphrase, locked against a second server while in use.</summary>
+/// <summary>
+/// The folder that holds the database and the passphrase, locked against a second server while in use. The lock is the
+/// open handle of "server.lock", not the file, which stays behind after a close.
+/// </summary>
 public sealed class SaveFolder : IDisposable
 {
     const string PassphraseSetting = "MEWBURY_PASSPHRASE";

@@ -251,7 +251,7 @@ public partial class GameUtilManager : QzSingleton<GameUtilManager>
 
     /// <summary>
     /// The game's own pages are named relative to the content server. A link that nothing here can open is not left
-    /// silent: the player is told, with its address.
+    /// silent: the player is told, with the address to use instead.
     /// </summary>
     public void OpenURL(string? url)
     {
@@ -262,10 +262,16 @@ public partial class GameUtilManager : QzSingleton<GameUtilManager>
         if (!Links.Open(address))
             GameAlertManager.Instance.StartGameAlert(
                 GameAlertType.TOAST_CENTER,
-                Lang.Text(Texts.LinkNotOpened, address),
+                Lang.Text(Texts.LinkNotOpened, AsTold(address)),
                 UnopenedLinkSeconds
             );
     }
+
+    /// <summary>A mail link is told by its address alone: its subject and body are written for the mail program.</summary>
+    static string AsTold(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme == Uri.UriSchemeMailto
+            ? $"{uri.UserInfo}@{uri.Host}"
+            : address;
 
     /// <summary>Asks the host to close, after handing the notifications over if wanted.</summary>
     public void CloseApp(bool _resetLocalPush = true)

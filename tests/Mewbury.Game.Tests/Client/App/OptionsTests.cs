@@ -88,6 +88,17 @@ public class OptionsTests
         Assert.Equal("a%20b%2Bc", UIPanelOption.EscapeURL("a b+c"));
     }
 
+    [Fact]
+    public void Without_a_mail_program_the_mail_to_us_is_told_by_its_address_alone()
+    {
+        using var player = Play.As(Saves.Fresh);
+        player.World.Provide<ILinkOpener>(new RecordedLinks { HasNoBrowser = true });
+        player.OpenOptions(UIPanelOption.e_OptionTapType.MORE);
+        player.Tap(Lang.Text(Texts.OptionSupport));
+
+        Assert.True(player.Sees(Lang.Text(Texts.LinkNotOpened, Lang.Text(Texts.SupportMailAddress))));
+    }
+
     [Theory]
     [InlineData("cat_gameinfo_1.2.3", "123")]
     [InlineData("cat_gameinfo", "0")]
