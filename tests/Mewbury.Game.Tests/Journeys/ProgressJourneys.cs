@@ -31,6 +31,45 @@ public class ProgressJourneys
     }
 
     [Fact]
+    public void The_quest_screen_opened_again_after_a_scroll_shows_the_lines_it_first_showed_each_with_its_own_quests()
+    {
+        using var player = Play.As(Saves.RipeTown);
+        // The first opening at a new level turns that level's cards over; the later ones open where the quests stand.
+        player.Tap("QuestBtn");
+        player.BackOut();
+        player.Tap("QuestBtn");
+        var list = player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest).gQuestWrapContent;
+        var first = CardsShown(list);
+        player.Scroll(list.mPanel, -6);
+        player.Wait(1);
+        Assert.NotEqual(first, CardsShown(list));
+        player.Back();
+
+        player.Tap("QuestBtn");
+        player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest);
+        Assert.Equal(first, CardsShown(list));
+        player.Back();
+    }
+
+    /// <summary>From the top, each shown card's line and the quests it shows, which must all be of that line.</summary>
+    static List<string> CardsShown(UIPanelQuestWrapContent list)
+    {
+        var cards = list
+            .gCatQuestLines.Where(card => card.Node.IsActive)
+            .OrderByDescending(card => card.Node.Position.Y)
+            .ToList();
+        Assert.All(
+            cards,
+            card =>
+                Assert.All(
+                    card.gQuestDatas,
+                    quest => Assert.Equal(card.gQuestLineData.line_index, quest.questLine_Index)
+                )
+        );
+        return [.. cards.Select(card => $"{card.gQuestLineData.line_index}: {card.gQuestDatas.Count} quests")];
+    }
+
+    [Fact]
     public void A_survey_answer_pays_its_gems_once_and_a_refused_answer_leaves_the_popup_to_the_back_key()
     {
         const int SurveyGems = 10;

@@ -160,6 +160,8 @@ public sealed class UIPanelQuestWrapContent : VqWrapContent
     void LayOut()
     {
         mPanel.ClipMoved -= OnMove;
+        // The opening's scroll fills the cards where the view comes to rest, so placing them here leaves them as they are.
+        onInitializeItem = null;
         PlaceCards();
         mScroll.Stop();
         mScroll.MoveRelative(gOriginalScrollViewLocalPos - mScroll.Node.LocalPosition);
