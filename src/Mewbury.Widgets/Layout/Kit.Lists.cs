@@ -63,6 +63,20 @@ public static partial class Kit
         return grid;
     }
 
+    /// <summary>
+    /// A row of cards that scrolls sideways, without a well: a few rest in its middle, and more than fit run from its
+    /// left end. <see cref="Arranger.Reposition"/> after showing or hiding cards gathers them again.
+    /// </summary>
+    public static Grid CardShelf(float width, float height, Vector2 cell, params Piece[] items)
+    {
+        var grid = ScrollGrid(width, height, cell, Movement.Horizontal, items);
+        var view = grid.Node.Parent!.Require<ScrollView>();
+        view.Node.Parent!.Require<Sprite>().SpriteName = "";
+        view.ContentPivot = Pivot.Center;
+        grid.Repositioned = () => view.RestrictWithinBounds(instant: true);
+        return grid;
+    }
+
     /// <summary>A scrolling column for rows of differing heights that game code adds under it.</summary>
     public static Table ScrollTable(float width, float height, params Piece[] items)
     {

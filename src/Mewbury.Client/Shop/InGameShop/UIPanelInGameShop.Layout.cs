@@ -16,7 +16,6 @@ public sealed partial class UIPanelInGameShop
     Toggle[] tabToggles = [];
     CurioCell[] cells = [];
     Grid shelf = null!;
-    ScrollView shelfView = null!;
     Label keeperLine = null!,
         restockLabel = null!;
     Node empty = null!;
@@ -35,7 +34,7 @@ public sealed partial class UIPanelInGameShop
                         keeperLine = Paragraph(width: 900, lines: 2, size: 30)
                     ),
                     Stack(
-                        (shelf = ScrollGrid(ShelfWidth, ShelfHeight, Size, Movement.Horizontal, cells)).Bare(),
+                        shelf = CardShelf(ShelfWidth, ShelfHeight, Size, cells),
                         empty = Heading(Texts.ShopSoldOut).Hidden()
                     ),
                     Row(
@@ -50,9 +49,6 @@ public sealed partial class UIPanelInGameShop
                 )
             )
             .Sized(1450, 760);
-        // A few goods rest in the middle of the shelf; more than fit scroll sideways from its left end.
-        shelfView = shelf.Node.Parent!.Require<ScrollView>();
-        shelfView.ContentPivot = Pivot.Center;
         var dialog = Window(Texts.CurioShopTitle, AndroidBackBtnClick, Tabs(tabToggles, page));
         balances = BalanceBar.Build().InCorner(dialog);
         return Animated(dialog);

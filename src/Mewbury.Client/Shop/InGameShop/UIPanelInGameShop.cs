@@ -125,7 +125,6 @@ public sealed partial class UIPanelInGameShop : AnimatedPanel
         }
         empty.SetActive(stock.Count == 0);
         shelf.Reposition();
-        shelfView.RestrictWithinBounds(instant: true);
     }
 
     string KeeperLine()

@@ -7,11 +7,14 @@ public partial class UIPanelStore
     const int TabGroup = 3;
     const float PageWidth = 1450;
     const float PageHeight = 700;
+    const float ShelfRoom = 40;
+    static readonly Vector2 ItemSize = new(StoreItem.Width, StoreItem.Height);
 
     BalanceBar balances = null!;
     Toggle[] tabToggles = [];
     StoreItem[] items = [];
     StoreGridItem title = null!;
+    Grid shelf = null!;
     Node waiting = null!,
         makeBelieve = null!,
         empty = null!;
@@ -23,19 +26,21 @@ public partial class UIPanelStore
     {
         tabToggles = Many(MostTabs, TabToggle);
         items = Many(MostItems, StoreItem.Build);
+        title = StoreGridItem.Build();
         var page = Well(
                 Column(
                     10,
-                    title = StoreGridItem.Build(),
                     Stack(
-                        Scroll(PageWidth, StoreItem.Height + 20, Movement.Horizontal, Row(18, items)),
+                        shelf = CardShelf(PageWidth, StoreItem.Height + ShelfRoom, ItemSize, items),
                         empty = Heading(Texts.ShopSoldOut).Hidden(),
                         waiting = Icon("hourglass-not-done", 90).Pulse().Hidden()
                     ),
                     makeBelieve = Note(Texts.ShopMakeBelieve).Hidden()
                 )
             )
-            .Sized(PageWidth + 50, PageHeight);
+            .Sized(PageWidth + 50, PageHeight)
+            // The row's heading stands over the page, so that the row keeps its room while the heading is put away.
+            .Holding(title.Node.Require<Widget>().At(Pivot.Top, 0, -10));
         var dialog = Window(Texts.StoreWindowTitle, AndroidBackBtnClick, Tabs(tabToggles, page));
         balances = BalanceBar.Build().InCorner(dialog);
         return Animated(dialog);

@@ -182,6 +182,7 @@ public partial class UIPanelStore : AnimatedPanel
         foreach (var item in items.Skip(shown))
             item.Node.SetActive(false);
         empty.SetActive(shown == 0);
+        shelf.Reposition();
     }
 
     int ShowPackages(List<int> values)
