@@ -155,6 +155,19 @@ public class CareJourneys
         Assert.DoesNotContain(Lang.Text(Texts.UpgradeFromLevel, level), shown);
     }
 
+    [Fact]
+    public void A_locked_guest_book_is_named_beside_the_level_that_opens_it()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        Assert.True(player.User.UserLevel < GameDataManager.Instance.FriendBtnLevel, "the guest book is still locked");
+        var profile = UiManager.Instance.Open<UIPanelUserInfo>(e_UiPanel.UserInfo);
+        profile.StartUIPanelUserLevel();
+        player.Wait(1);
+
+        var shown = Node.Everywhere<Label>().Where(label => label.Node.IsActiveInTree).Select(label => label.Text);
+        Assert.Contains(Lang.Text(Texts.GuestBookTitle), shown);
+    }
+
     /// <summary>Without a photo the profile's round portrait, its largest picture, shows the main screen's portrait.</summary>
     [Fact]
     public void Without_a_photo_the_profile_portrait_shows_the_players_own_cat_as_the_main_screen_does()

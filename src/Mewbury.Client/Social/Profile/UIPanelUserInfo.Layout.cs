@@ -7,6 +7,8 @@ public partial class UIPanelUserInfo
     const float BarWidth = 420;
     const float MenuWidth = 330;
     const float FooterButtonWidth = 214;
+    const int LockedNameSize = 22;
+    const int LockedLine = 30;
     const float StageHeight = 250;
     const float ScreenshotFrame = 220;
     const int Counters = 5;
@@ -306,7 +308,7 @@ public partial class UIPanelUserInfo
     Widget Buttons()
     {
         guestBookBtn = FooterButton(Texts.GuestBookTitle, Tone.Info, GuestBookBtnClick);
-        guestBookLock = Locked(out guestBookLockLabel).Hidden();
+        guestBookLock = Locked(Texts.GuestBookTitle, out guestBookLockLabel).Hidden();
         guestBookObj = Stack(Stack(guestBookBtn), guestBookLock, GB_New_Obj = Badge().Corner(Pivot.TopRight, -6, -6));
         gTodayTownBtn = FooterButton(Texts.ProfileTodayTown, Tone.Plain, TodayTownBtnClick);
         gTownContestBtn = FooterButton(Texts.ProfileTownContest, Tone.Plain, TownContestBtnClick);
@@ -315,7 +317,7 @@ public partial class UIPanelUserInfo
         gTownGiftTween = Icon("wrapped-gift", 40).Hidden();
         gTownGiftTween.Node.Add<RotationTween>();
         dailyBtn = FooterButton(Texts.ProfileDaily, Tone.Warm, DailyBtnClick);
-        gOffObj = Locked(out gOffLabel).Hidden();
+        gOffObj = Locked(Texts.ProfileDaily, out gOffLabel).Hidden();
         levelPassBtn = FooterButton(Texts.ProfileLevelPass, Tone.Warm, LevelPassBtnClick);
         levelPassGiftIcon = Icon("wrapped-gift", 36).Hidden();
         levelPassGroup = Stack(levelPassBtn, levelPassGiftIcon.Corner(Pivot.TopRight, -4, -4));
@@ -343,7 +345,15 @@ public partial class UIPanelUserInfo
     static Button FooterButton(Caption text, Tone tone, Action onClick) =>
         SmallButton(text, tone, onClick).Wide(FooterButtonWidth);
 
-    /// <summary>What stands in a button's place until the level it names.</summary>
-    static Widget Locked(out Label label) =>
-        Row(6, Icon("locked", 34), label = Note(size: 24).Sized(FooterButtonWidth - 40, 34));
+    /// <summary>What stands in a button's place until the level it names: the button's name, greyed, over the lock.</summary>
+    static Widget Locked(Caption name, out Label label) =>
+        Column(
+            2,
+            Note(name, LockedNameSize).Tinted(Theme.Grey),
+            Row(
+                6,
+                Icon("locked", LockedLine),
+                label = Note(size: LockedNameSize).Sized(FooterButtonWidth - 40, LockedLine)
+            )
+        );
 }
