@@ -11,6 +11,7 @@ public sealed partial class UIPanelSocialRanking
     const int PortraitSize = 128;
     const int RowSlots = 4;
     const float MedalSize = 72;
+    const float MessageWidth = TopPictureWidth - 60;
 
     /// <summary>The height of the first town's owner card and the gap above it.</summary>
     const float OwnerHeight = 230;
@@ -157,23 +158,23 @@ public sealed partial class UIPanelSocialRanking
             gAttendBtn = Button(Texts.RankingAttend, Tone.Go, AttendBtnClick, "camera").Named("Enter your town")
         );
 
+    /// <summary>
+    /// Before any town is ranked, the message stands in the first town's place, and the other towns' places wait
+    /// empty beside it, so the window shows what will come.
+    /// </summary>
     Widget Unavailable()
     {
         gRankingDisableBG = Card(
                 Icon("hourglass-not-done", 140),
-                Paragraph(Texts.RankingUnavailable, width: 760, lines: 3, size: 36),
+                Paragraph(Texts.RankingUnavailable, width: MessageWidth - 80, lines: 4, size: 36),
                 gRankingDisableAttendBtn = Button(Texts.RankingAttend, Tone.Go, AttendBtnClick, "camera")
                     .Named("Enter your town")
             )
-            .Wide(1000);
-        return Stack(Awaiting(), gRankingDisableBG);
-    }
-
-    /// <summary>The empty places of the ranked towns, faint behind the message, so the window shows what will come.</summary>
-    static Widget Awaiting() =>
-        Row(
+            .Wide(MessageWidth);
+        return Row(
             36,
-            EmptyPlace(TopPictureWidth + 16, TopPictureHeight + OwnerRoom, marked: false),
+            Stack(EmptyPlace(TopPictureWidth + 16, TopPictureHeight + OwnerRoom, marked: false), gRankingDisableBG),
             Cells(2, 18, Many(RowSlots, _ => EmptyPlace(RowPictureWidth + 10, RowPictureHeight + 10)))
         );
+    }
 }
