@@ -59,4 +59,32 @@ public class RosterOrderTests
             grade = grade,
             useWorkPlaceIndex = working ? 100 + id : 0,
         };
+
+    [Fact]
+    public void The_roster_opened_again_shows_its_groups_in_order_and_its_grid_cuts_any_list_into_columns_of_four()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var user = UserDataManager.Instance;
+        for (var round = 0; round < 2; round++)
+        {
+            player.Tap("Cats");
+            var roster = UIPanelCatManager.Get();
+            var grid = roster.wrapContent;
+            Assert.Equal(user.userHeroAllData.Count, roster.gUserHeroList.Count);
+            Assert.Equal(Ids(roster.gUserHeroList), Ids(grid.gUserHeroDataListList.SelectMany(column => column)));
+            var shown = roster.gUserHeroList.ToList();
+            foreach (var count in (ReadOnlySpan<int>)[shown.Count, shown.Count / 2, shown.Count - 1, 0, shown.Count])
+            {
+                grid.UpdateWrapContent(shown.GetRange(0, count), rewind: false);
+                Assert.Equal(
+                    shown.Take(count).Chunk(CatManagerWrapContent.gChildCount).Select(Ids),
+                    grid.gUserHeroDataListList.Select(Ids)
+                );
+            }
+            grid.UpdateWrapContent(roster.gUserHeroList, rewind: false);
+            player.BackOut();
+        }
+    }
+
+    static List<int> Ids(IEnumerable<s_UserHeroData> cats) => [.. cats.Select(cat => cat.index)];
 }

@@ -14,9 +14,9 @@ public sealed class UIPanelCatWorkManager : Component, QzUIPanelInterface
         var units = UserDataManager.Instance.gCatWorkPlaceDBDic.Values.Select(place =>
             place.Node.Require<FieldUnitObject>().fieldUnit
         );
-        gWrapContent.UpdateWrapContent(
-            units.Where(unit => unit.build_stage == 0).Order(Comparer<FieldUnit>.Create(CompareFunc))
-        );
+        gWrapContent.UpdateWrapContent([
+            .. units.Where(unit => unit.build_stage == 0).Order(Comparer<FieldUnit>.Create(CompareFunc)),
+        ]);
     }
 
     public void OnClickExit()

@@ -280,9 +280,9 @@ public abstract class ColumnList<T> : WrapList
     protected abstract List<T[]> Columns { get; set; }
 
     /// <param name="rewind">Also scrolls back to the start and fills the columns again.</param>
-    public void UpdateWrapContent(IEnumerable<T> entries, bool rewind = true)
+    public void UpdateWrapContent(IReadOnlyList<T> entries, bool rewind = true)
     {
-        Columns = [.. entries.Chunk(CardsPerColumn)];
+        CutIntoColumns(entries);
         View.Enabled = Columns.Count > ColumnsInView;
         MaxIndex = Math.Max(1, Columns.Count - 1);
         if (rewind)
@@ -290,6 +290,26 @@ public abstract class ColumnList<T> : WrapList
     }
 
     protected abstract void ShowCard(Node card, T entry);
+
+    /// <summary>Cuts the entries into runs of a column each, refilling the runs of the last cut that are as long.</summary>
+    void CutIntoColumns(IReadOnlyList<T> entries)
+    {
+        var columns = Columns;
+        var count = (entries.Count + CardsPerColumn - 1) / CardsPerColumn;
+        if (columns.Count > count)
+            columns.RemoveRange(count, columns.Count - count);
+        for (var column = 0; column < count; column++)
+        {
+            var first = column * CardsPerColumn;
+            var length = Math.Min(CardsPerColumn, entries.Count - first);
+            if (column == columns.Count)
+                columns.Add(new T[length]);
+            else if (columns[column].Length != length)
+                columns[column] = new T[length];
+            for (var card = 0; card < length; card++)
+                columns[column][card] = entries[first + card];
+        }
+    }
 
     void ScrollSet(Node column, int index) =>
         column.Require<WrapColumn>().UpdateItem(Columns.ElementAtOrDefault(index) ?? [], ShowCard);

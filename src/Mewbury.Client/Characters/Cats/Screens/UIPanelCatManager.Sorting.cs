@@ -56,7 +56,9 @@ public sealed partial class UIPanelCatManager
         gCatNewList.Sort(IdxSort);
         gCatEvolList.Sort(RareDesSort);
         gCatNormalList.Sort(SortComparisons[gSortIndex]);
-        gUserHeroList = [.. groups.SelectMany(group => group)];
+        gUserHeroList.Clear();
+        foreach (var group in groups)
+            gUserHeroList.AddRange(group);
     }
 
     public static int RareAscSort(s_UserHeroData a, s_UserHeroData b) =>
@@ -125,8 +127,9 @@ public sealed partial class UIPanelCatManager
     }
 
     /// <summary>The full roster without filters; else the cats that pass them.</summary>
+    /// <summary>The cats to group: the roster itself, which is only read, or the cats that the filters pass.</summary>
     public List<s_UserHeroData> GetUserHeroDataList() =>
-        GetFilterCatDel() is { } passes ? User.GetCustomFilteredCatList(passes) : [.. User.userHeroAllData];
+        GetFilterCatDel() is { } passes ? User.GetCustomFilteredCatList(passes) : User.userHeroAllData;
 
     public Predicate<s_UserHeroData>? GetFilterCatDel()
     {
