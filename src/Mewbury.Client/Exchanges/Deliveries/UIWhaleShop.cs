@@ -111,6 +111,8 @@ public sealed partial class UIWhaleShop : Component, QzUIPanelInterface
         orderGroup.SetActive(false);
         refreshTimeObj.SetActive(false);
         Array.ForEach(gProductCountLabelList, counter => counter.SetActive(false));
+        // Only the next order's middle line stands on the board, so no line has a mark to show.
+        Array.ForEach(gProductWhaleSpriteList, mark => mark.SetActive(false));
         nextMtrlTitleLabel.SetActive(true);
         npcImgLabel.SetActive(true);
         npcImg.SpriteName = "spouting-whale";
@@ -128,6 +130,7 @@ public sealed partial class UIWhaleShop : Component, QzUIPanelInterface
         instant_price = 0;
         shippingGroup.SetActive(false);
         orderGroup.SetActive(true);
+        Array.ForEach(gProductWhaleSpriteList, mark => mark.SetActive(true));
         nextMtrlTitleLabel.SetActive(false);
         npcImgLabel.SetActive(false);
         npcImg.SpriteName = "spouting-whale";
