@@ -198,7 +198,14 @@ sealed partial class Climber
             if (lesson.PlayerLevelNeeded <= player.Level && IsPaid(lesson) && HasACat(maker))
             {
                 var learn = Lang.Text(Texts.LearnRecipe);
-                acted |= Try(() => maker.level, $"visit {At(maker)}", $"tap \"{learn}\"", $"tap \"{learn}\"", "wait 2");
+                acted |= TryOn(
+                    maker,
+                    () => maker.level,
+                    $"visit {At(maker)}",
+                    $"tap \"{learn}\"",
+                    $"tap \"{learn}\"",
+                    "wait 2"
+                );
             }
         return acted;
     }
@@ -228,8 +235,9 @@ sealed partial class Climber
         var surplus =
             Surplus(demand.Asked, demand.Short).FirstOrDefault(spare => spare.Amount >= LeastSold).Good
             ?? Surplus(demand.Wanted, []).FirstOrDefault(spare => spare.Amount >= LeastSold).Good;
+        var warehouse = player.Unit(Buildings.Warehouse);
         return surplus is not null
-            && Try(() => Filled, $"visit {At(player.Unit(Buildings.Warehouse))}", $"sell {NameOf(surplus)}");
+            && TryOn(warehouse, () => Filled, $"visit {At(warehouse)}", $"sell {NameOf(surplus)}");
     }
 
     /// <summary>The goods that the town makes and holds beyond what is asked, the most first, but for those kept.</summary>
@@ -273,7 +281,7 @@ sealed partial class Climber
         bool acted = false;
         foreach (var unit in Units.Where(IsMakerAtWork))
             if (Offered(unit, shortages).FirstOrDefault() is { } good && HasACat(unit))
-                acted |= Try(() => unit.BusySlots.Count(), $"make {NameOf(good)} {At(unit)}");
+                acted |= TryOn(unit, () => unit.BusySlots.Count(), $"make {NameOf(good)} {At(unit)}");
         return acted;
     }
 
@@ -298,7 +306,8 @@ sealed partial class Climber
             .OrderBy(cat => cat.useWorkPlaceIndex != 0)
             .Select(cat => Cats.Find(cat.heroIndex))
             .FirstOrDefault(cat => cat is not null);
-        return cat is not null && Try(() => unit.cur_hero_user_index, $"visit {At(unit)}", $"employ \"{cat.Name}\"");
+        return cat is not null
+            && TryOn(unit, () => unit.cur_hero_user_index, $"visit {At(unit)}", $"employ \"{cat.Name}\"");
     }
 
     /// <summary>A pen, workshop, shop or craft building that stands ready for another run.</summary>

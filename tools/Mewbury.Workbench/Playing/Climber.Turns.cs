@@ -79,7 +79,7 @@ sealed partial class Climber
     bool Try(Func<object> watched, params string[] lines)
     {
         var gesture = string.Join('\n', lines);
-        if (restingUntil.GetValueOrDefault(gesture) > turn)
+        if (IsResting(lines))
             return false;
         Calm();
         var before = watched();
@@ -101,6 +101,45 @@ sealed partial class Climber
         return false;
     }
 
+    bool IsResting(string[] lines) => restingUntil.GetValueOrDefault(string.Join('\n', lines)) > turn;
+
+    /// <summary>
+    /// Plays a gesture that begins with a tap on a unit. A nearer unit and the balloon over it may hide all of it but
+    /// the top; coming closer with the wheel draws the balloon off it, and the view goes back out after.
+    /// </summary>
+    bool TryOn(FieldUnit unit, Func<object> watched, params string[] lines)
+    {
+        if (IsResting(lines))
+            return false;
+        Calm();
+        int notches = Approach(LookingAt(unit), Player.Reachable(unit));
+        bool changed = Try(watched, lines);
+        Withdraw(LookingAt(unit), notches);
+        return changed;
+    }
+
+    /// <summary>Looks at a place and comes closer until a target there can be reached; the wheel's notches that it took.</summary>
+    int Approach(string lookAt, Target target)
+    {
+        Do(lookAt);
+        int notches = 0;
+        for (; notches < MostZoomNotches && !player.CanReach(target); notches += ZoomNotches)
+            Do($"wheel {ZoomNotches}");
+        return notches;
+    }
+
+    void Withdraw(string lookAt, int notches)
+    {
+        if (notches == 0)
+            return;
+        Calm();
+        Do(lookAt);
+        Do($"wheel {-notches}");
+    }
+
+    /// <summary>Where a visit to a unit looks, so that what was reached before it is still reached during it.</summary>
+    static string LookingAt(FieldUnit unit) => $"lookAt {unit.pos_x + 1} {unit.pos_z + 1}";
+
     bool OpenFinishedBuildings()
     {
         var finished = Units.Where(unit => unit.BuildOKIcon.Exists()).ToList();
@@ -120,17 +159,10 @@ sealed partial class Climber
     /// </summary>
     void OpenBuilding(FieldUnit unit)
     {
-        Do($"lookAt {unit.pos_x} {unit.pos_z}");
-        var button = unit.BuildOKIcon!.Require<UIBuilOKQzScript>().completeBtn;
-        int notches = 0;
-        for (; notches < MostZoomNotches && !player.CanReach(button); notches += ZoomNotches)
-            Do($"wheel {ZoomNotches}");
+        var lookAt = $"lookAt {unit.pos_x} {unit.pos_z}";
+        int notches = Approach(lookAt, unit.BuildOKIcon!.Require<UIBuilOKQzScript>().completeBtn);
         Do($"openBuilding {At(unit)}");
-        if (notches == 0)
-            return;
-        Calm();
-        Do($"lookAt {unit.pos_x} {unit.pos_z}");
-        Do($"wheel {-notches}");
+        Withdraw(lookAt, notches);
     }
 
     /// <summary>
@@ -191,7 +223,7 @@ sealed partial class Climber
             var unit in Units.Where(unit => !unit.unit_type.IsHarvestedByDrag() && HasSomethingReady(unit)).ToList()
         )
             acted |= IsPen(unit)
-                ? Try(Stocked, $"harvest {At(unit)}") || Try(Stocked, $"collect {At(unit)}")
+                ? TryOn(unit, Stocked, $"harvest {At(unit)}") || Try(Stocked, $"collect {At(unit)}")
                 : Try(Stocked, $"collect {At(unit)}");
         return acted;
     }
