@@ -1,4 +1,6 @@
+using Mewbury.Client.Characters;
 using Mewbury.Client.Data;
+using Mewbury.Client.Production;
 using Mewbury.Client.Progress;
 using Mewbury.Client.UI;
 using Mewbury.Content;
@@ -40,5 +42,59 @@ public sealed class RewardJourneys
         player.Back();
         player.Restart();
         Assert.Equal(treats + line.Reward.Amount, player.Stock(Goods.CatTreat));
+    }
+
+    /// <summary>
+    /// The warehouse counter, which goods fly to, is kept in view over the screen that lifts it, but a popup opened over
+    /// that screen covers it, and once the screen has closed a popup whose rewards fly to it covers it too.
+    /// </summary>
+    [Fact]
+    public void The_warehouse_counter_stands_over_the_screen_that_lifts_it_and_under_the_popups_of_rewards()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var counter = UiManager.Instance.GetWareInfo();
+        int Depth(Node node) => node.Require<Panel>().Depth;
+        void Fly()
+        {
+            counter.WareInfoShow();
+            player.Step();
+        }
+        var roster = player.OpenRoster();
+        Fly();
+        Assert.True(Depth(counter.Node) > Depth(roster.Node), "over the roster, which lifts it");
+        player.Tap(roster.wrapContent.Cards[0]);
+        var profile = player.ScreenOf<UIPanelCatProfile>(e_UiPanel.CatProfile);
+        Fly();
+        Assert.True(Depth(counter.Node) < Depth(profile.Node), "under the profile opened over the roster");
+        player.Back();
+        Fly();
+        Assert.True(Depth(counter.Node) > Depth(roster.Node), "over the roster again");
+        player.Back();
+
+        player.Tap("LevelReward");
+        var rewards = player.ScreenOf<UIPanelLevelReward>(e_UiPanel.LevelReward);
+        foreach (
+            var button in rewards
+                .gItemList[..3]
+                .Select(goal => goal.rewardBtn)
+                .Append(rewards.gStepList[0].toggle.Button)
+        )
+        {
+            player.Tap(button);
+            player.ScreenOf<UIPanelDGRewardScriptV2>(e_UiPanel.DGReward);
+            player.Wait(2);
+            player.Back();
+        }
+        player.Until(() => InFlight() > 0, "the treats fly");
+        player.Step();
+        Assert.True(counter.Node.IsActiveInTree);
+        Assert.True(Depth(counter.Node) < Depth(rewards.Node), "under the level rewards");
+    }
+
+    static int InFlight()
+    {
+        var hud = UiManager.Instance;
+        return hud.GetFieldHudGroup(e_FieldBalloonGroup.FieldItemDropHUD).ChildCount
+            + hud.GetFieldHudGroup(e_FieldBalloonGroup.RewarItemEventDropHUD).ChildCount;
     }
 }

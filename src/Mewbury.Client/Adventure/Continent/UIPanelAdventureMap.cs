@@ -54,7 +54,7 @@ public sealed partial class UIPanelAdventureMap : Component, QzUIPanelInterface
         stageDescObj.SetActive(false);
         HideStageButtons();
         Requests.DBSend_ContinentInfo(Node, nameof(CtntInfoCallBack));
-        Trading.RaiseWareInfo(Node, 501);
+        WareInfo.RaiseOver(Node, 501);
     }
 
     void HideStageButtons()
@@ -219,7 +219,7 @@ public sealed partial class UIPanelAdventureMap : Component, QzUIPanelInterface
         countdown?.Stop();
         balances.StopWatching();
         UiManager.Instance.CloseUiPanelGameObj(Node);
-        Trading.RaiseWareInfo(UiManager.Instance.GetUIPanelGameObject(e_UiPanel.Main) ?? Node, 1);
+        WareInfo.RaiseOver(UiManager.Instance.GetUIPanelGameObject(e_UiPanel.Main) ?? Node, 1);
     }
 
     public void CashStoreClick(Node counter)

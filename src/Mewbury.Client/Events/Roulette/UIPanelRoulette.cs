@@ -58,7 +58,7 @@ public sealed partial class UIPanelRoulette : Component, QzUIPanelInterface
         resetTimeGroup.SetActive(false);
         (gIsCanReset, gIsMovedNPC, gIsThreeStar, waitRoulette) = (false, false, false, true);
         UIMain.Current.UiPanelAlpha(0);
-        Trade.Trading.RaiseWareInfo(Node, 1);
+        WareInfo.RaiseOver(Node, 1);
         rewardDataList = [];
         starCountReset = false;
         if (!gIsStartCallReceieve)
@@ -223,7 +223,7 @@ public sealed partial class UIPanelRoulette : Component, QzUIPanelInterface
         var main = UIMain.Current;
         (main.goldLateUpdate, main.cashLateUpdate, main.spLateUpdate) = (false, false, false);
         main.UiPanelAlpha(1);
-        Trade.Trading.RaiseWareInfo(main.Node, 1);
+        WareInfo.RaiseOver(main.Node, 1);
         Ui.CloseUiPanelGameObj(Node, zoomOut: false);
         TutorialGate.Report(TutorialGate.ExitButton);
     }

@@ -101,7 +101,7 @@ public sealed partial class UIElephantShop : Component, QzUIPanelInterface
     {
         waitDeliveryNotice.SetActive(false);
         Units.FieldUnitBalloonRemove();
-        RaiseWareInfo(Node, ShopSelectorGap);
+        WareInfo.RaiseOver(Node, ShopSelectorGap);
         InstallCounters();
         (mtrlLoad, actionState, moveMsgPlay) = (false, false, false);
         (fieldUnit, shopNum) = (_fieldUnit, _fieldUnit.unit_index);
@@ -347,7 +347,7 @@ public sealed partial class UIElephantShop : Component, QzUIPanelInterface
         if (actionState || mtrlLoad)
             return;
         ClearCounters();
-        RaiseWareInfo(UIMain.Current.Node, 1);
+        WareInfo.RaiseOver(UIMain.Current.Node, 1);
         elephantToolTip.Hide();
         coAuto?.Stop();
         gIsAuto = true;

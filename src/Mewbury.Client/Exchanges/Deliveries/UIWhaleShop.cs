@@ -78,7 +78,7 @@ public sealed partial class UIWhaleShop : Component, QzUIPanelInterface
         GoldLabelUpdateCallback(User.GetGold);
         CashLabelUpdateCallback(User.GetCash);
         UIMain.Current.UiPanelAlpha(0);
-        RaiseWareInfo(Node, 3);
+        WareInfo.RaiseOver(Node, 3);
     }
 
     /// <summary>In a neighbour's town the board says so, on its own background, and has no guide.</summary>

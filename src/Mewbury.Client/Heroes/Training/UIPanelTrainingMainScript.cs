@@ -252,7 +252,7 @@ public sealed partial class UIPanelTrainingMainScript : Component, QzUIPanelInte
     {
         if (Node.IsActive)
             UIMain.Current.UiPanelAlpha(0);
-        UiManager.Instance.GetWareInfo().Node.Get<Panel>()?.Depth = Node.Require<Panel>().Depth + WareInfoLift;
+        WareInfo.RaiseOver(Node, WareInfoLift);
         SetPlayAniState(false);
         UiManager.Instance.UiHudActive(false);
         SetSubTitle(0, Texts.TrainTitle);

@@ -34,13 +34,37 @@ public sealed class WareInfo : Component
     int gWareLevel;
     int gHideInvokeCount;
 
-    /// <summary>Keeps the counter in view over a screen.</summary>
-    public static void RaiseOver(Node screen, int by) =>
-        Ui.GetWareInfo().Node.Require<Panel>().Depth = screen.Require<Panel>().Depth + by;
+    /// <summary>The screen that the counter is kept in view over, and the depth it was given there.</summary>
+    Node? keptOver;
+    int keptDepth = OverMainDepth;
+
+    /// <summary>
+    /// Keeps the counter in view over a screen while that screen is open. A screen opened over it later, such as a popup
+    /// of rewards, still covers the counter, and once the screen closes the counter goes back under every screen. A depth
+    /// given from the main screen's is kept over the screen in front.
+    /// </summary>
+    public static void RaiseOver(Node screen, int by) => Ui.GetWareInfo().KeepOver(screen, by);
+
+    void KeepOver(Node screen, int by)
+    {
+        keptDepth = (screen.Get<Panel>()?.Depth ?? 0) + by;
+        keptOver = screen == Ui.GetUiMain() ? Ui.TopScreen : screen;
+        StandInView();
+    }
+
+    void StandInView()
+    {
+        if (keptOver is not null && !(keptOver.Exists() && keptOver.IsActiveInTree))
+            (keptOver, keptDepth) = (null, OverMainDepth);
+        int below = (keptOver ?? Ui.GetUiMain()).Get<Panel>()?.Depth ?? 0;
+        int? next = Ui.LowestScreenOver(below);
+        Node.Require<Panel>().Depth = next is { } over ? Math.Min(keptDepth, over - 1) : keptDepth;
+    }
 
     public void SetWareInfo()
     {
-        Node.Require<Panel>().Depth = OverMainDepth;
+        (keptOver, keptDepth) = (null, OverMainDepth);
+        StandInView();
         PutAway();
         Node.SetActive(showState = false);
         WareCountSet();
@@ -67,6 +91,7 @@ public sealed class WareInfo : Component
     {
         CheckTex();
         Node.SetActive(showState = true);
+        StandInView();
         Slide(ShownX);
     }
 
@@ -92,8 +117,11 @@ public sealed class WareInfo : Component
     }
 
     // The icons aim here while the counter is still hidden, so it cannot wait for a frame of its own.
-    protected override void OnLateUpdate() =>
+    protected override void OnLateUpdate()
+    {
         edge.SetLocalX(UiRoot.DesignSize.X / 2 + ResolutionManager.Instance.gResVec_x);
+        StandInView();
+    }
 
     void WareInfoHideInvoke()
     {

@@ -32,8 +32,7 @@ public sealed partial class UISocialShopMtrlBuy : Component
     {
         UIMain.Existing?.UiPanelAlpha(1);
         Node.SetActive(false);
-        if (Ui.Lookup<WareInfo>(e_UiPanel.WareInfo) is { } ware && UIMain.Existing is { } main)
-            ware.Node.Require<Panel>().Depth = main.Node.Require<Panel>().Depth + 1;
+        WareInfo.RaiseOver(Ui.GetUiMain(), 1);
     }
 }
 

@@ -21,8 +21,7 @@ public sealed partial class UISocialShopMtrlSell
         stallTitle.Text = Lang.Text(Texts.MarketTheirStall);
         ShowOwner(record);
         Node.SetLocalZ(ScreenDepth);
-        if (Ui.Lookup<WareInfo>(e_UiPanel.WareInfo) is { } ware)
-            ware.Node.Require<Panel>().Depth = Node.Require<Panel>().Depth + WareInfoAbove;
+        WareInfo.RaiseOver(Node, WareInfoAbove);
         mapShopData = record;
         shopMent.Text = record.ment ?? "";
         socialShopKind = SOCIALSHOP_KIND.SOCIALSHOP_BUY;
@@ -195,7 +194,6 @@ public sealed partial class UISocialShopMtrlSell
         if (Units.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_STORAGE) is { } storage)
             Ui.Open<UIUpgrade>(e_UiPanel.Upgrade).UIUpgradeStart(storage, true);
         State.activeFullDragUI = false;
-        if (Ui.Lookup<WareInfo>(e_UiPanel.WareInfo) is { } ware && UIMain.Existing is { } main)
-            ware.Node.Require<Panel>().Depth = main.Node.Require<Panel>().Depth + 1;
+        WareInfo.RaiseOver(Ui.GetUiMain(), 1);
     }
 }

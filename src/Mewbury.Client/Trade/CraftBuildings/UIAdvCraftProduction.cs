@@ -254,7 +254,7 @@ public sealed partial class UIAdvCraftProduction : Component, QzUIPanelInterface
     void TakeOverScreen()
     {
         UIMain.Current.UiPanelAlpha(0);
-        RaiseWareInfo(Node, WareInfoInFront);
+        WareInfo.RaiseOver(Node, WareInfoInFront);
         State.SetLevel_3_State(LEVEL3_WORK_STATE.L3_OPEN_MENU_PRODUCT);
         if (!TutorialGate.IsLocking)
             (State.activeFullUI, State.activeFullDragUI) = (false, true);
@@ -263,7 +263,7 @@ public sealed partial class UIAdvCraftProduction : Component, QzUIPanelInterface
     void Close(bool zoomOut)
     {
         Ui.CloseUiPanelGameObj(Node, zoomOut);
-        RaiseWareInfo(Ui.GetUiMain(), WareInfoInFront);
+        WareInfo.RaiseOver(Ui.GetUiMain(), WareInfoInFront);
     }
 
     void SlotDataSetting()

@@ -50,7 +50,7 @@ public sealed partial class UIPanelCrafting : AnimatedPanel
 
     public void StartUIPanelCrafting()
     {
-        RaiseWareInfo(Node, WareInfoInFront);
+        WareInfo.RaiseOver(Node, WareInfoInFront);
         UIMain.Current.UiPanelAlpha(0);
         PlayOpening();
         MakeChains();
@@ -180,7 +180,7 @@ public sealed partial class UIPanelCrafting : AnimatedPanel
 
     public void ExitBtnClick()
     {
-        RaiseWareInfo(Ui.GetUiMain(), 1);
+        WareInfo.RaiseOver(Ui.GetUiMain(), 1);
         Sfx.Click();
         PlayClosing();
     }

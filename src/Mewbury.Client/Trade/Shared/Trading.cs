@@ -29,10 +29,6 @@ internal static class Trading
         StateManager.Instance.activeFullDragUI = false;
     }
 
-    /// <summary>Puts the warehouse gauge, which goods fly to, some way in front of a screen.</summary>
-    public static void RaiseWareInfo(Node over, int depth) =>
-        UiManager.Instance.GetWareInfo().Node.Get<Panel>()?.Depth = (over.Get<Panel>()?.Depth ?? 0) + depth;
-
     /// <summary>A time from a reply, and how far ahead it lies. An empty text gives zeros.</summary>
     public static (DateTime Time, TimeSpan Left) Deadline(WireValue text, WireTime? form = null)
     {

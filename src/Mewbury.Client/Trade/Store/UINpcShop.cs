@@ -57,7 +57,7 @@ public sealed partial class UINpcShop : Component, QzUIPanelInterface
         RefreshSlot();
         InteractionAction();
         NpcShopSlotTimerSet(Shops.slotRefreshTimeSpan);
-        RaiseWareInfo(Ui.GetUiMain(), WareInfoInFront);
+        WareInfo.RaiseOver(Ui.GetUiMain(), WareInfoInFront);
     }
 
     public void RefreshSlot()
@@ -175,7 +175,7 @@ public sealed partial class UINpcShop : Component, QzUIPanelInterface
     {
         ResetToolTip();
         Ui.CloseUiPanelGameObj(Node);
-        RaiseWareInfo(Ui.GetUiMain(), 1);
+        WareInfo.RaiseOver(Ui.GetUiMain(), 1);
     }
 
     void SetSlotItem()

@@ -39,6 +39,19 @@ public sealed partial class UiManager : QzSingleton<UiManager>
 
     private UIMain? ExistingMain => UIMain.Existing;
 
+    /// <summary>The screen in front, if one is open.</summary>
+    public Node? TopScreen => TopRecord?.Node;
+
+    /// <summary>The depth of the lowest open screen that stands over that depth.</summary>
+    public int? LowestScreenOver(int depth)
+    {
+        int? lowest = null;
+        foreach (var screen in uiPanelActiveList)
+            if (screen.Exists() && screen.IsActiveInTree && screen.Get<Panel>()?.Depth is { } over && over > depth)
+                lowest = Math.Min(lowest ?? over, over);
+        return lowest;
+    }
+
     /// <summary>Opens a screen the usual way and returns its script, ready for a start method.</summary>
     /// <param name="z">Where the screen stands, when it must be nearer than its kind usually is.</param>
     public T Open<T>(

@@ -83,11 +83,7 @@ public sealed partial class UIPanelDungeonBoardTypeFour : DungeonBoardScreen
         gBlessObj.SetActive(false);
         UiManager.Instance.GetUiMainScript().UiPanelAlpha(0, false);
         Dust?.SetActive(false);
-        if (
-            UiManager.Instance.GetUiPanelArr(e_UiPanel.WareInfo)?.Get<Panel>() is { } ware
-            && Node.Get<Panel>() is { } own
-        )
-            ware.Depth = own.Depth + WareInfoAbove;
+        WareInfo.RaiseOver(Node, WareInfoAbove);
         titleLabel.Text = "";
         LabelUpdate();
         RegisterLabels();

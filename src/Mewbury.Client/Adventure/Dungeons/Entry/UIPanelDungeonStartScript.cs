@@ -304,8 +304,7 @@ public sealed partial class UIPanelDungeonStartScript : UIPanelWithMultiUICat, Q
         rewardTitleLabel.Text = "";
         UIMain.Current.UiPanelAlpha(0);
         PlayOpening();
-        if (Ui.CheckCreateUIPanelGameObject(e_UiPanel.WareInfo)?.Get<QzUIPanelDepthScript>() is { } ware)
-            ware.UiDepthSetting(PanelDepth + WareInfoAbove);
+        WareInfo.RaiseOver(Node, WareInfoAbove);
     }
 
     void ShowRequirement()

@@ -32,7 +32,7 @@ public sealed partial class UIPanelCatManager : Component, QzUIPanelInterface, I
         DBSendManager.Instance.DBSend_GetMyHero(e_ServerPHPType.Hero, true);
         if (Node.IsActive)
             UIMain.Current.UiPanelAlpha(0);
-        UiManager.Instance.GetWareInfo().Node.Get<Panel>()?.Depth = Node.Require<Panel>().Depth + WareInfoLift;
+        WareInfo.RaiseOver(Node, WareInfoLift);
         StateManager.Instance.SetLevel_3_State(LEVEL3_WORK_STATE.L3_OPEN_MENU_TRAINING_MAN);
         foreach (var (index, label) in gDropDownLabelList.Index())
             SetDropDonwName(label, index);

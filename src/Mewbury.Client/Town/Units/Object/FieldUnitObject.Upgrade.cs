@@ -141,8 +141,7 @@ public sealed partial class FieldUnitObject
         StateManager.Instance.activeFullUI = true;
         panels.Open<UIUpgrade>(e_UiPanel.Upgrade).UIUpgradeStart(warehouse, true);
         StateManager.Instance.activeFullDragUI = false;
-        if (UIMain.Current.Node.Get<Panel>() is { } main)
-            panels.GetUIPanelGameObject(e_UiPanel.WareInfo)?.Get<Panel>()?.Depth = main.Depth + WareInfoDepthAboveMain;
+        WareInfo.RaiseOver(panels.GetUiMain(), WareInfoDepthAboveMain);
     }
 
     internal void ReportWarehouseCapacity() =>
