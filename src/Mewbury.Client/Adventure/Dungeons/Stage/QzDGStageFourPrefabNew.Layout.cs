@@ -4,7 +4,7 @@ public sealed partial class QzDGStageFourPrefabNew
 {
     public const string FourPath = PanelNames.SharedFolder + "UI_NewDungeon/QzDGStageFourPrefabNew";
     const float BackdropWidth = Width - 40;
-    const float BackdropHeight = 300;
+    const float BackdropHeight = StageHeight;
 
     /// <summary>The floor's painted backdrop, in place of a diorama.</summary>
     public Picture mainBackTexture = null!;

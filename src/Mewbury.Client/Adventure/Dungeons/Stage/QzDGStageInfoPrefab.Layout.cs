@@ -68,8 +68,15 @@ public sealed partial class QzDGStageInfoPrefab
         intoReadyGroup = Column(
             8,
             Row(8, intoReadySprite = Icon("icon_bubble_red", 44), intoReadyLabel = Text(size: 28)).Hug(),
-            Row(10, readySprite = Icon("dgicon_02", 52), readyTitle = Heading(size: 34)).Hug(),
-            Row(8, Icon("icon_clock_off", 36), readyTimeLabel = Amount("", 30)).Hug(),
+            Row(
+                    10,
+                    readySprite = Icon("dgicon_02", 52),
+                    readyTitle = Heading(size: 34),
+                    Space(6),
+                    Icon("icon_clock_off", 36),
+                    readyTimeLabel = Amount("", 30)
+                )
+                .Hug(),
             readyBtn = SmallButton(Texts.DungeonGo, Tone.Go, ReadyBtnClick).Wide(220)
         );
 

@@ -5,10 +5,12 @@ public partial class QzDGStagePrefabNew
     public const string Path = PanelNames.SharedFolder + "UI_NewDungeon/QzDGStagePrefabNew";
     public const float Width = 520;
     public const float Height = 540;
-    const float StageHeight = 300;
+    protected const float StageHeight = 250;
+    const float StageLift = 75;
+    const float InfoDrop = -165;
 
-    /// <summary>A stage diorama is some four units across.</summary>
-    const float DioramaSize = 2.6f;
+    /// <summary>A stage diorama is some four units across; this is the height of the stage that it fills.</summary>
+    const float DioramaSize = 2.2f;
 
     public Node heroGroup = null!,
         monsterGroup = null!,
@@ -40,8 +42,8 @@ public partial class QzDGStagePrefabNew
         var card = Sprite(Skin.Card, Width, Height)
             .Holding(
                 (stage.titleLabel = Heading(size: 38)).At(Pivot.Top, 0, -24),
-                backdrop is null ? view.At(0, 60) : Stack(backdrop, view).At(0, 60),
-                info.At(0, -170)
+                backdrop is null ? view.At(0, StageLift) : Stack(backdrop, view).At(0, StageLift),
+                info.At(0, InfoDrop)
             )
             .Tap(stage.OnClickStage);
         card.Node.Add(stage);

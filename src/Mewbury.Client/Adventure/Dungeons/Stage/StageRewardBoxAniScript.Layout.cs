@@ -23,7 +23,8 @@ public sealed partial class StageRewardBoxAniScript
                 (box.backCollider = Backdrop(clear: true).Target!).Hidden(),
                 stage.Node.Parent!.Require<Widget>().Named("Reward box").Tap(box.BoxClick),
                 Tag(out box.bottomLabel, Tone.Warm, "X 0").At(0, -170),
-                Note(Texts.DungeonOpenBox, 28).At(0, 180)
+                // A tag, so that the hint reads over a board's picture as well as over its card.
+                Tag(Texts.DungeonOpenBox, Tone.Info).At(0, 180)
             )
             .At(0, 60);
         return holder.Node.Add(box).Node;
