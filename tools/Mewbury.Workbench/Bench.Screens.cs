@@ -80,9 +80,21 @@ static partial class Bench
         }
     }
 
+    /// <summary>
+    /// Opens every screen, and then every screen again. The first round builds every screen within a minute, as no player
+    /// does, and the collection that then promotes all it built would fall in whichever reopening came next, brought on
+    /// sooner by the driver's search for each control, which allocates more than the screens do. So that collection runs
+    /// between the rounds; one that the reopenings themselves make due still falls among them.
+    /// </summary>
     static void TimeWays(Player player, List<Way> ways, Openings openings)
     {
-        foreach (var round in (ReadOnlySpan<List<Opening>>)[openings.First, openings.Again])
+        TimeRound(player, ways, openings.First);
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        TimeRound(player, ways, openings.Again);
+    }
+
+    static void TimeRound(Player player, List<Way> ways, List<Opening> round)
+    {
         foreach (var way in ways)
             if (LongestStepAfter(player, way) is { } opening)
                 round.Add(opening);
@@ -184,7 +196,7 @@ static partial class Bench
     static Opening? LongestStepAfter(Player player, Way way)
     {
         way.Lead(player);
-        Timed opening = default;
+        var opening = Timed.None;
         if (way.Control?.Invoke(player) is { } control)
         {
             try

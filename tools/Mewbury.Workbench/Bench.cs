@@ -334,20 +334,26 @@ static partial class Bench
     /// collector held the game still, mostly working on the same thread, and those that the thread spent compiling code
     /// that the ahead-of-time compiler could not, such as the framework's generic code over the game's own structures.
     /// On a busy machine the rest is time that the thread waited for a core, and tells of the machine rather than the
-    /// game.
+    /// game. The oldest generation that a collection meanwhile took in, or -1, tells a young collection from a full one.
     /// </summary>
-    readonly record struct Timed(double Longest, double Working, double Collecting, double Compiling)
+    readonly record struct Timed(double Longest, double Working, double Collecting, double Compiling, int Generation)
     {
+        /// <summary>Nothing done: no time, and no collection.</summary>
+        public static Timed None => new(0, 0, 0, 0, -1);
+
         public static Timed operator +(Timed one, Timed other) =>
             new(
                 one.Longest + other.Longest,
                 one.Working + other.Working,
                 one.Collecting + other.Collecting,
-                one.Compiling + other.Compiling
+                one.Compiling + other.Compiling,
+                Math.Max(one.Generation, other.Generation)
             );
 
         public override string ToString() =>
-            $"{Longest:0.0} ms ({Working:0.0} working{Part(Collecting, "collecting")}{Part(Compiling, "compiling")})";
+            $"{Longest:0.0} ms ({Working:0.0} working{Part(Collecting, Collection)}{Part(Compiling, "compiling")})";
+
+        string Collection => Generation >= 0 ? $"collecting up to generation {Generation}" : "collecting";
 
         static string Part(double milliseconds, string doing) =>
             milliseconds >= 0.1 ? $", {milliseconds:0.0} of it {doing}" : "";
@@ -357,12 +363,18 @@ static partial class Bench
     {
         var (began, working) = (Stopwatch.GetTimestamp(), ThreadClock.Milliseconds);
         var (collecting, compiling) = (GC.GetTotalPauseDuration(), JitInfo.GetCompilationTime(currentThread: true));
+        Span<int> collections = [GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2)];
         action();
+        var generation = -1;
+        for (var older = 0; older < collections.Length; older++)
+            if (GC.CollectionCount(older) > collections[older])
+                generation = older;
         return new(
             Stopwatch.GetElapsedTime(began).TotalMilliseconds,
             ThreadClock.Milliseconds - working,
             (GC.GetTotalPauseDuration() - collecting).TotalMilliseconds,
-            (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds
+            (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds,
+            generation
         );
     }
 
