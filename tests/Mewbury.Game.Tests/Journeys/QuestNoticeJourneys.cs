@@ -1,4 +1,5 @@
 using System.Numerics;
+using Mewbury.Client.Production;
 using Mewbury.Client.Progress;
 using Mewbury.Client.Town;
 using Mewbury.Client.UI;
@@ -162,6 +163,54 @@ public sealed class QuestNoticeJourneys
         );
         Click(player, collect);
         Assert.Equal([e_UiPanel.Quest], player.OpenScreens);
+    }
+
+    /// <summary>
+    /// The seeds at the top of a ring opened under the resting notice lie partly under it, and the notice, drawn over
+    /// them, takes a press there. A seed is taller than the notice's plate, so each still shows a part that takes the
+    /// press, and the whole of it is free once the notice's time is up.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(2520, 1080)]
+    public void Every_seed_of_a_ring_opened_under_the_notice_can_be_picked(int width, int height)
+    {
+        using var player = Announced(width, height);
+        UntilStill(player);
+        player.Visit(player.Plots[0]);
+        player.Wait(1); // the ring settles over its plot
+        var seeds = UiManager
+            .Instance.GetUIProductDrag()
+            .Require<UIProductDrag>()
+            .productDrag.Where(seed => seed.Node.IsActiveInTree)
+            .ToList();
+        Assert.Contains(seeds, seed => seed.Node.Require<HitArea>().WorldArea.Overlaps(Plate));
+        Assert.All(
+            seeds,
+            seed => Assert.True(TakesAPressSomewhere(seed.Node), $"{seed.Node.Path} shows a part to press")
+        );
+
+        player.Until(
+            () => !Collect.IsActiveInTree,
+            "the notice's time is up",
+            GameDataManager.Instance.QuestNotice[1] + 2
+        );
+        Assert.All(
+            seeds,
+            seed => Assert.True(Controls.At(Pixel(seed.Node.Require<HitArea>().WorldArea.Center))?.IsWithin(seed.Node))
+        );
+    }
+
+    /// <summary>Whether a press on some point of a control's tap area reaches the control.</summary>
+    static bool TakesAPressSomewhere(Node control)
+    {
+        const int Steps = 8;
+        var area = control.Require<HitArea>().WorldArea;
+        for (int i = 0; i <= Steps; i++)
+        for (int j = 0; j <= Steps; j++)
+            if (Controls.At(Pixel(area.Min + area.Size * new Vector2(i, j) / Steps))?.IsWithin(control) == true)
+                return true;
+        return false;
     }
 
     [Fact]
