@@ -9,7 +9,7 @@ public sealed record CatSet(int Index, string Title, Cat[] Members)
 /// <summary>Writes the cats, their looks and their collections.</summary>
 public static class CatTables
 {
-    const int TownCatJob = 1;
+    public const int TownCatJob = 1;
     const int FoundInBuilding = 1;
     const string CatModel = "cat1";
     const string Resting = "None_Idle01";

@@ -58,6 +58,21 @@ public sealed partial class ContentCheck
         }
     }
 
+    /// <summary>A town job shows its picture on its card and on its stop popup, and wants a cat job that exists.</summary>
+    [References]
+    void TownJobs()
+    {
+        foreach (var row in Each("towncare", Data.townCareAllData, row => row.towncare_index))
+        {
+            Asset<Texture>("job picture", "UI/IconTownWork", row.image);
+            Asset<Texture>("job picture", "UI/IconTownWork", $"C_{row.image}");
+            Require(
+                Data.GetHeroJobNameByJobIndex(row.character_job) != "0",
+                $"there is no cat job {row.character_job}"
+            );
+        }
+    }
+
     [References]
     void Collections()
     {
