@@ -143,9 +143,7 @@ public class CareJourneys
         using var player = Play.As(Saves.YoungTown);
         int level = player.User.UserLevel;
         Assert.True(level < GameDataManager.Instance.FriendBtnLevel, "the screenshot is still locked");
-        var profile = UiManager.Instance.Open<UIPanelUserInfo>(e_UiPanel.UserInfo);
-        profile.StartUIPanelUserLevel();
-        player.Wait(1);
+        OpenOwnProfile(player);
 
         string[] shown =
         [
@@ -173,9 +171,7 @@ public class CareJourneys
     public void Without_a_photo_the_profile_portrait_shows_the_players_own_cat_as_the_main_screen_does()
     {
         using var player = Play.As(Saves.YoungTown);
-        var profile = UiManager.Instance.Open<UIPanelUserInfo>(e_UiPanel.UserInfo);
-        profile.StartUIPanelUserLevel();
-        player.Wait(1);
+        var profile = OpenOwnProfile(player);
 
         var portrait = profile
             .Node.AllInChildren<Picture>()
@@ -186,6 +182,14 @@ public class CareJourneys
             profile.Node.AllInChildren<Sprite>(),
             sprite => sprite.Node.IsActiveInTree && sprite.SpriteName == "social_profile_icon"
         );
+    }
+
+    static UIPanelUserInfo OpenOwnProfile(Player player)
+    {
+        var profile = UiManager.Instance.Open<UIPanelUserInfo>(e_UiPanel.UserInfo);
+        profile.StartUIPanelUserLevel();
+        player.Wait(1);
+        return profile;
     }
 
     [Fact]
