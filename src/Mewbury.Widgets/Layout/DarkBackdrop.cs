@@ -31,19 +31,5 @@ public sealed class DarkBackdrop : Element
     protected override void OnDisabled() => All.Remove(this);
 
     bool IsSeen =>
-        ShownAlpha(Node) > 0 && Node.Get<Widget>() is { } cover && cover.WorldArea.Overlaps(UiRoot.WorldWindow);
-
-    /// <summary>The alpha of the node's widget under the panels and widgets above it.</summary>
-    static float ShownAlpha(Node node)
-    {
-        var alpha = 1f;
-        for (var at = node; at != null && alpha > 0; at = at.Parent)
-        {
-            if (at.Get<Widget>() is { Enabled: true } widget)
-                alpha *= widget.Alpha;
-            if (at.Get<Panel>() is { Enabled: true } panel)
-                alpha *= panel.Alpha;
-        }
-        return alpha;
-    }
+        Node.ShownAlpha() > 0 && Node.Get<Widget>() is { } cover && cover.WorldArea.Overlaps(UiRoot.WorldWindow);
 }

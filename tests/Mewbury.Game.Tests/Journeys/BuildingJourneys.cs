@@ -579,6 +579,39 @@ public sealed class BuildingJourneys
         Assert.False(StateManager.Instance.activeCastleEditState);
     }
 
+    /// <summary>
+    /// The store opened from the balances of a skin being tried on shows them once, in its own corner, instead of
+    /// beside the trial's, and over no title of the trial's; both come back with the store's close.
+    /// </summary>
+    [Fact]
+    public void The_store_opened_over_a_skin_tried_on_shows_the_balances_once()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        player.TapAll("Build", "Skins", "View", "1,500");
+        player.Wait(1);
+        string gold = $"{User.GetGold:N0}";
+        Assert.Equal(1, DrawnTimes(gold));
+
+        player.Tap(gold);
+        player.WaitFor(StoreTables.GoldBags[0].Name);
+        player.Wait(1);
+        Assert.Equal(1, DrawnTimes(gold));
+        Assert.True(UIMain.CornerBalances.Current.IsAnyShown, "the store shows its own");
+        Assert.Equal(0, DrawnTimes(Lang.Text(Texts.EditTownSkin)));
+
+        player.Back();
+        player.Wait(1);
+        Assert.True(player.CanReach("Trying on a skin"));
+        Assert.Equal(1, DrawnTimes(gold));
+        Assert.True(player.CanReach(gold), "the trial's balances open the store again");
+        player.Back();
+        player.BackOut();
+    }
+
+    /// <summary>How many labels drawn on the screen read that text.</summary>
+    static int DrawnTimes(string text) =>
+        new UiScene().Gather().ToArray().Count(shown => shown.Subject is Label label && label.Text == text);
+
     [Fact]
     public void A_chapter_without_a_dialogue_brings_the_level_up_when_its_card_closes()
     {

@@ -10,6 +10,17 @@ public sealed partial class UIFieldEdit : Component
 
     public bool IsOkEnabled => okUIBtn.Interactable;
 
+    /// <summary>
+    /// A window that shows the balances in the screen's corner, as the store opened from the bar's own does, stands in
+    /// for the bar's top while it is open, as it does for the main screen's: the bar's balances would tell them twice,
+    /// and its title would peek out from under the window's.
+    /// </summary>
+    protected override void OnUpdate()
+    {
+        float alpha = UIMain.CornerBalances.Current.IsAnyShown ? 0 : 1;
+        gCashGroupTrf.Node.Require<Widget>().Alpha = gTitleGroupTrf.Require<Widget>().Alpha = alpha;
+    }
+
     public void ActiveFieldEdit(
         int buildLevel,
         string? buildName,

@@ -12,6 +12,21 @@ public sealed partial class UIMain
 
         public static CornerBalances Current => World.Current.State<CornerBalances>();
 
+        /// <summary>
+        /// Whether a window shows the balances in the corner now, however faintly; a window kept open but faded out
+        /// while the town is edited, as the building shop is, shows none.
+        /// </summary>
+        public bool IsAnyShown
+        {
+            get
+            {
+                foreach (var balances in Shown)
+                    if (balances.Node.ShownAlpha() > 0)
+                        return true;
+                return false;
+            }
+        }
+
         public void Show(Component balances, bool isShown)
         {
             if (isShown)
@@ -28,7 +43,7 @@ public sealed partial class UIMain
 
     void GiveWayToCornerBalances()
     {
-        bool isCovered = CornerBalances.Current.Shown.Count > 0;
+        bool isCovered = CornerBalances.Current.IsAnyShown;
         if (isCovered == isStoodInFor)
             return;
         isStoodInFor = isCovered;

@@ -216,6 +216,17 @@ static class BuildingExhibits
         Show(player, "Bar");
     }
 
+    /// <summary>A town skin tried on, and the store opened from the trial's balances over it.</summary>
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void BuildTownSkinTrial(Player player)
+    {
+        player.TapAll("Build", "Skins", "View", "1,500");
+        Show(player, "Trial");
+        player.Tap($"{UserDataManager.Instance.GetGold:N0}");
+        player.WaitFor(StoreTables.GoldBags[0].Name);
+        Show(player, "Store");
+    }
+
     [Exhibit(nameof(Saves.CastleSkinCollector))]
     static void BuildCastleSkinRunOut(Player player)
     {
