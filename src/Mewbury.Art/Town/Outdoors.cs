@@ -204,14 +204,67 @@ public static class Outdoors
                 .Add(Pool(.33), (0, .565, 0))
         ).Grazing(Animals.Bird(Yellow), (.25, .57, -.1), -70, 3);
 
+    const uint Blossom = 0xFFB5CF;
+    const uint DeepBlossom = 0xF07FAE;
+    const uint PaleBlossom = 0xFFD2E2;
+    const uint Bloom = 0xFFF2F6;
+
+    /// <summary>The puffs of the cherry's crown: where each stands, how large it is and its pink.</summary>
+    static readonly (Point At, Point Size, uint Colour)[] CherryPuffs =
+    [
+        ((-.56, 1.42, .14), (.48, .38, .48), Blossom),
+        ((.52, 1.48, -.18), (.5, .4, .48), DeepBlossom),
+        ((.1, 1.56, .5), (.44, .36, .42), DeepBlossom),
+        ((-.12, 1.52, -.54), (.44, .36, .44), Blossom),
+        ((.02, 1.86, -.04), (.56, .42, .56), PaleBlossom),
+    ];
+
+    const int CherryBlooms = 40;
+
+    /// <summary>A pale bloom on the sunny side of one of the crown's puffs, each puff in turn.</summary>
+    static Shape CherryBloom(int i)
+    {
+        var puff = CherryPuffs[i % CherryPuffs.Length];
+        var (sin, cos) = Math.SinCos(double.DegreesToRadians(Scatter.Between(10, 75, 7, i)));
+        var spot = Point.Around(Scatter.Between(-100, 100, 11, i), puff.Size.X * cos * 1.02, puff.Size.Y * sin);
+        return new Shape().Ball(puff.At.Value + spot.Value, .04, Bloom, 5);
+    }
+
+    /// <summary>Where the boughs that hold the puffs leave the trunk and end.</summary>
+    static readonly (Point From, Point To)[] CherryBoughs =
+    [
+        ((0, .5, 0), (-.52, 1.3, .12)),
+        ((0, .54, 0), (.48, 1.36, -.16)),
+        ((0, .58, 0), (.08, 1.44, .44)),
+        ((0, .56, 0), (-.1, 1.42, -.48)),
+    ];
+
+    /// <summary>
+    /// A cherry in flower: a stout dark trunk that forks into four boughs, a crown of puffs in three pinks dotted with
+    /// pale blooms, and petals fallen around its foot and drifting down.
+    /// </summary>
     [Structure("U_cherryblossom_001", 2, 2)]
     static Structure CherryBlossom() =>
         new Structure(
-            Nature
-                .BlossomTree()
-                .Scaled((1.55, 1.35, 1.55))
-                .Each(16, i => new Shape().Disc(Point.Around(i * 137.5, .3 + i * .04, .02), .05, Pink, 5))
-        ).Emitting(Puffs.Petals, (0, 1.3, 0));
+            new Shape()
+                .Lathe(0, DarkWood, 7, (.24, 0), (.16, .18), (.13, .62))
+                .Each(
+                    CherryBoughs.Length,
+                    i => new Shape().Rod(CherryBoughs[i].From, CherryBoughs[i].To, .075, DarkWood, .55)
+                )
+                .Each(
+                    CherryPuffs.Length,
+                    i =>
+                        Nature
+                            .Sunlit(
+                                new Shape().Ball(CherryPuffs[i].At, CherryPuffs[i].Size, CherryPuffs[i].Colour, 8),
+                                CherryPuffs[i].Colour
+                            )
+                            .Faceted()
+                )
+                .Each(CherryBlooms, CherryBloom)
+                .Each(16, i => new Shape().Disc(Point.Around(i * 137.5, .32 + i * .045, .02), .05, Blossom, 5))
+        ).Emitting(Puffs.Petals, (0, 1.6, 0));
 
     const uint Cardboard = 0xDDA868;
 
