@@ -55,6 +55,14 @@ public static class Controls
         return null;
     }
 
+    /// <summary>Why none of some controls can be pressed: the first lies outside the window, or another control covers its middle.</summary>
+    public static string? Hindrance(IEnumerable<Node> candidates) =>
+        candidates.FirstOrDefault() is not { } control ? null
+        : UiRoot.WorldToScreen(control.Require<HitArea>().WorldArea.Center) is var middle && !IsOnScreen(middle)
+            ? "it lies outside the window"
+        : At(middle) is { } other && other != control ? $"{other.Path} covers it"
+        : null;
+
     public static string TextOn(Node control) =>
         string.Join(' ', control.AllInChildren<Label>().Where(IsShown).Take(3).Select(Quoted));
 

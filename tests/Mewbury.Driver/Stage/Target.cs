@@ -8,10 +8,20 @@ public sealed record Target(string Description, Func<Vector2?> Locate)
 
     /// <summary>A control by the text on it, or else by the name of its node or the end of its path.</summary>
     public static implicit operator Target(string text) =>
-        new($"\"{text}\"", () => Controls.Reach(Controls.Matching(text)));
+        new($"\"{text}\"", () => Controls.Reach(Controls.Matching(text)))
+        {
+            Hindrance = () => Controls.Hindrance(Controls.Matching(text)),
+        };
 
     /// <summary>A widget, or a thing in the town.</summary>
-    public static implicit operator Target(Node node) => new(node.Path, () => Find(node));
+    public static implicit operator Target(Node node) =>
+        new(node.Path, () => Find(node))
+        {
+            Hindrance = () =>
+                !node.IsActiveInTree ? "it is not shown"
+                : node.Layer == Layers.UI ? Controls.Hindrance(Controls.Around(node))
+                : null,
+        };
 
     public static implicit operator Target(Component component) => component.Node;
 

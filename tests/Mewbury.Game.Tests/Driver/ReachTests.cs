@@ -11,7 +11,7 @@ public sealed class ReachTests
     const int FarBehind = 40;
 
     [Fact]
-    public void A_place_of_the_town_out_of_reach_is_told_as_covered_by_a_popup_or_outside_the_window()
+    public void A_place_of_the_town_or_a_button_out_of_reach_is_told_as_covered_by_a_popup_or_outside_the_window()
     {
         using var player = Play.As(Saves.GrownTown);
         var plot = player.Plots[0];
@@ -20,6 +20,8 @@ public sealed class ReachTests
         var covered = Assert.Throws<JourneyFailure>(() => player.Tap(Player.GroundOf(plot)));
         Assert.Contains("can be reached (UI Root/UIPanelQzPopup", covered.Message);
         Assert.Contains("covers it)", covered.Message);
+        var button = Assert.Throws<JourneyFailure>(() => player.Tap("Build"));
+        Assert.Contains("\"Build\" can be reached (UI Root/UIPanelQzPopup/", button.Message);
         player.BackOut();
 
         player.LookAt(plot.pos_x + 1, plot.pos_z + FarBehind);
