@@ -42,6 +42,16 @@ static class CareGallery
         player.Shot("own");
     }
 
+    /// <summary>A young town's own profile, whose guest book and daily bonus still wait for a level.</summary>
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void YoungProfile(Player player)
+    {
+        player.Wait(Settle);
+        UiManager.Instance.Open<UIPanelUserInfo>(e_UiPanel.UserInfo).StartUIPanelUserLevel();
+        player.Wait(Settle);
+        player.Shot("locked");
+    }
+
     [Exhibit(nameof(Saves.GrownTown))]
     static void NicknameChange(Player player)
     {
