@@ -39,6 +39,17 @@ static class CostumeScreens
         Texts.CostumeSlotPet,
     ];
 
+    /// <summary>The tab of a slot, named by the slot, with its new mark hidden at its corner.</summary>
+    public static (Toggle Tab, Node NewMark) SlotTab(int slot, float width, Action<eAccessoryEquipType> click)
+    {
+        var tab = Tab(SlotNames[slot], SlotIcons[slot], () => click((eAccessoryEquipType)slot))
+            .Wide(width)
+            .Named($"Tab{slot}");
+        var mark = Badge().Corner(Pivot.TopRight, -6, -6).Hidden();
+        tab.Holding(mark);
+        return (tab, mark.Node);
+    }
+
     static AccessoryManager Costumes => AccessoryManager.Instance;
 
     public static sAccessoryData RowOf(sAccessoryDBData record) =>

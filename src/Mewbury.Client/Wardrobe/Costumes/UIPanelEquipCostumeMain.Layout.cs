@@ -72,16 +72,8 @@ public sealed partial class UIPanelEquipCostumeMain
 
     Piece SlotTab(int slot)
     {
-        var tab = Tab(
-                CostumeScreens.SlotNames[slot],
-                CostumeScreens.SlotIcons[slot],
-                () => TabBtnClick((eAccessoryEquipType)slot)
-            )
-            .Wide(TabWidth)
-            .Named($"Tab{slot}");
-        var mark = Badge().Corner(Pivot.TopRight, -6, -6).Hidden();
-        tab.Holding(mark);
-        gEquipCostumeTabList = [.. gEquipCostumeTabList, new(tab, mark.Node)];
+        var (tab, mark) = CostumeScreens.SlotTab(slot, TabWidth, TabBtnClick);
+        gEquipCostumeTabList = [.. gEquipCostumeTabList, new(tab, mark)];
         return tab;
     }
 

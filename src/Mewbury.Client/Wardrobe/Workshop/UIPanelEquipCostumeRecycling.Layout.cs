@@ -55,16 +55,8 @@ public sealed partial class UIPanelEquipCostumeRecycling
 
     Piece SlotTab(int slot)
     {
-        var tab = Tab(
-                CostumeScreens.SlotNames[slot],
-                CostumeScreens.SlotIcons[slot],
-                () => TabBtnClick((eAccessoryEquipType)slot)
-            )
-            .Wide(TabWidth)
-            .Named($"Tab{slot}");
-        var mark = Badge().Corner(Pivot.TopRight, -6, -6).Hidden();
-        tab.Holding(mark);
-        (gEquipCostumeTabList, gTabNewObjs) = ([.. gEquipCostumeTabList, tab], [.. gTabNewObjs, mark.Node]);
+        var (tab, mark) = CostumeScreens.SlotTab(slot, TabWidth, TabBtnClick);
+        (gEquipCostumeTabList, gTabNewObjs) = ([.. gEquipCostumeTabList, tab], [.. gTabNewObjs, mark]);
         return tab;
     }
 }
