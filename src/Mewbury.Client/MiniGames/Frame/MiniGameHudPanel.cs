@@ -30,6 +30,29 @@ public abstract class MiniGameHudPanel : Component, QzUIPanelInterface
     public static void ReleaseBooster(eMiniItem kind) => Seasons.UpdateMiniGameItemUseState(kind, false);
 
     /// <summary>
+    /// Adds points to a round's score and shows them; once the player's best is passed, the best label follows the score.
+    /// True only at the first pass in the round, when the screen marks the new best.
+    /// </summary>
+    protected static bool AddPoints(
+        ref int score,
+        int points,
+        int best,
+        ref bool bestRenewed,
+        Label scoreLabel,
+        Label bestLabel
+    )
+    {
+        score += points;
+        scoreLabel.Text = $"{score}";
+        if (score <= best)
+            return false;
+        bestLabel.Text = $"{score}";
+        if (bestRenewed)
+            return false;
+        return bestRenewed = true;
+    }
+
+    /// <summary>
     /// Game over: charges and reports the round, and shows its result when the server has it. A developer's test
     /// round only leaves.
     /// </summary>

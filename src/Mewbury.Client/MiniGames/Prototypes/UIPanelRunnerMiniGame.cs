@@ -70,14 +70,8 @@ public sealed partial class UIPanelRunnerMiniGame : MiniGameHudPanel
     /// <summary>The displays of a scored and timed run, which the prototype never starts.</summary>
     public void UpdateScore(int points)
     {
-        gCurrentScore += points;
-        gScoreLabel.Text = $"{gCurrentScore}";
-        if (gCurrentScore <= gBestScore)
+        if (!AddPoints(ref gCurrentScore, points, gBestScore, ref gIsBestRenewed, gScoreLabel, gBestScoreLabel))
             return;
-        gBestScoreLabel.Text = $"{gCurrentScore}";
-        if (gIsBestRenewed)
-            return;
-        gIsBestRenewed = true;
         gBestScoreLabel.Color = gBestRenewalColor;
         gBestActionTrf.ScaleTo(new(BestPulseScale), gBestRenewalTime / 2).Style = TweenStyle.PingPong;
     }

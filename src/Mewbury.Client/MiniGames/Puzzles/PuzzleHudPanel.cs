@@ -85,14 +85,8 @@ public abstract partial class PuzzleHudPanel : MiniGameHudPanel
     /// <summary>Adds points; the best label follows once the best is passed, recoloured and popped the first time.</summary>
     protected void CountScore(int points)
     {
-        gCurrentScore += points;
-        gCurrentScoreLabel.Text = $"{gCurrentScore}";
-        if (gCurrentScore <= gBestScore)
+        if (!AddPoints(ref gCurrentScore, points, gBestScore, ref gIsBestRenewed, gCurrentScoreLabel, gBestScoreLabel))
             return;
-        gBestScoreLabel.Text = $"{gCurrentScore}";
-        if (gIsBestRenewed)
-            return;
-        gIsBestRenewed = true;
         SetBestColours(gBestRenewalColor, gBestRenewalEffectColor);
         Run(CoBestScoreRenew());
     }

@@ -39,18 +39,11 @@ public sealed partial class UIPanelTowerMiniGame
 
     public void UpdateScore(int points)
     {
-        gCurrentScore += points;
-        gCurrentScoreLabel.Text = $"{gCurrentScore}";
-        if (gCurrentScore > gBestScore)
+        if (AddPoints(ref gCurrentScore, points, gBestScore, ref gIsBestRenewed, gCurrentScoreLabel, gBestScoreLabel))
         {
-            gBestScoreLabel.Text = $"{gCurrentScore}";
-            if (!gIsBestRenewed)
-            {
-                gIsBestRenewed = true;
-                foreach (var label in BestLabels)
-                    label.Color = gBestRenewalColor;
-                Run(CoBestRenewal());
-            }
+            foreach (var label in BestLabels)
+                label.Color = gBestRenewalColor;
+            Run(CoBestRenewal());
         }
         bool milestone = gCurrentScore % NoticeEvery == 0;
         gNoticeScoreLabel.Node.SetActive(milestone);
