@@ -40,12 +40,7 @@ public class DrawJourneys
     public void The_hotel_draws_the_months_guests_for_gems_and_the_cats_stay_over_a_restart()
     {
         using var player = Play.As(Saves.DrawTown);
-        UIMain.Current.UIPanelInn();
-        player.Settle();
-        var hotel = player.Screen<UIPanelHeroHotelScript>();
-        var tab = Assert.Single(hotel.eventToggleList);
-        player.Tap(tab);
-        player.Settle();
+        var hotel = OpenGuestsOfTheMonth(player);
         var (gems, cats) = (player.Gems, UserDataManager.Instance.UserHeroAllDataCount);
         player.Tap(hotel.eventGachaOnceBtn);
         player.Tap(hotel.eventGachaOnceOKBtn);
@@ -59,11 +54,7 @@ public class DrawJourneys
     public void The_hotels_treasure_boxes_stand_on_the_draw_tab_after_the_months_guests_were_shown()
     {
         using var player = Play.As(Saves.DrawTown);
-        UIMain.Current.UIPanelInn();
-        player.Settle();
-        var hotel = player.Screen<UIPanelHeroHotelScript>();
-        player.Tap(Assert.Single(hotel.eventToggleList));
-        player.Settle();
+        var hotel = OpenGuestsOfTheMonth(player);
         player.Tap(hotel.gachaToggle);
         player.Settle();
         Assert.All([hotel.goldBoxObj, hotel.cashBoxObj], box => Assert.True(box?.IsActiveInTree));
@@ -74,9 +65,7 @@ public class DrawJourneys
     {
         using var player = Play.As(Saves.DrawTown);
         long gold = player.Gold;
-        UIMain.Current.UIPanelInn();
-        player.Settle();
-        var hotel = player.Screen<UIPanelHeroHotelScript>();
+        var hotel = OpenHotelFromTown(player);
         player.Tap(Lang.Text(Texts.HotelDrawTab));
         player.Tap(hotel.goldTenBtn);
         player.Tap(hotel.goldTenOKBtn);
@@ -144,9 +133,7 @@ public class DrawJourneys
     {
         using var player = Play.As(Saves.DrawTown);
         long gold = player.Gold;
-        UIMain.Current.UIPanelInn();
-        player.Settle();
-        var hotel = player.Screen<UIPanelHeroHotelScript>();
+        var hotel = OpenHotelFromTown(player);
         player.Tap(Lang.Text(Texts.HotelDrawTab));
         player.Tap(hotel.freeGoldBtn);
         player.WatchAdvert();
@@ -174,5 +161,22 @@ public class DrawJourneys
         Assert.Equal(1, QzGachaManager.Instance.gUserOservatoryData.catAdCount);
         player.Tap(observatory.gCloseButton);
         player.Restart();
+    }
+
+    /// <summary>The hotel as the main screen's button opens it.</summary>
+    static UIPanelHeroHotelScript OpenHotelFromTown(Player player)
+    {
+        UIMain.Current.UIPanelInn();
+        player.Settle();
+        return player.Screen<UIPanelHeroHotelScript>();
+    }
+
+    /// <summary>The hotel on the tab of the month's guests, the only event tab of the save.</summary>
+    static UIPanelHeroHotelScript OpenGuestsOfTheMonth(Player player)
+    {
+        var hotel = OpenHotelFromTown(player);
+        player.Tap(Assert.Single(hotel.eventToggleList));
+        player.Settle();
+        return hotel;
     }
 }

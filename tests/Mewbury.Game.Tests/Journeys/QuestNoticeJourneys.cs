@@ -238,13 +238,7 @@ public sealed class QuestNoticeJourneys
         using var player = Play.As(Saves.Rich);
         player.ResizeWindow(1920, 1080);
         var place = Suggested(player);
-        var cottage = player.Build(Buildings.BoxCottage, 42, 9);
-        cottage.CompletTime = cottage.CompletTime.AddMinutes(10);
-        player.Tap("Build");
-        player.Back();
-        player.LookAt(cottage.pos_x, cottage.pos_z);
-        player.Tap(cottage.cur_StagePrefab!);
-        var finish = Controls.Matching("CompleteButton").First();
+        var (cottage, finish) = SlowCottageOpened(player);
         Bring(player, () => Pixel(finish.Require<HitArea>().WorldArea.Center), Display.Size / 2);
         player.Until(() => Collect.IsActiveInTree, "the suggestion comes");
         UntilStill(player);
@@ -325,14 +319,7 @@ public sealed class QuestNoticeJourneys
         // The day's ticker would push the notice down under it while it runs, away from the place measured here.
         GameUtilManager.Instance.StopInGameNotice();
         var place = Suggested(player);
-        var cottage = player.Build(Buildings.BoxCottage, 42, 9);
-        // A cottage takes seconds; this one takes long enough for its popup to stay while the view moves about.
-        cottage.CompletTime = cottage.CompletTime.AddMinutes(10);
-        player.Tap("Build");
-        player.Back();
-        player.LookAt(cottage.pos_x, cottage.pos_z);
-        player.Tap(cottage.cur_StagePrefab!);
-        var finish = Controls.Matching("CompleteButton").First();
+        var (cottage, finish) = SlowCottageOpened(player);
         Func<Vector2> seen = () => Pixel(finish.Require<HitArea>().WorldArea.Center);
 
         Bring(player, seen, Pixel(place.Center));
@@ -373,6 +360,19 @@ public sealed class QuestNoticeJourneys
         player.Until(() => Collect.IsActiveInTree, "a quest is suggested");
         UntilStill(player);
         return Plate;
+    }
+
+    /// <summary>A cottage under construction, its popup open with the button that finishes it at once.</summary>
+    static (FieldUnit Cottage, Node Finish) SlowCottageOpened(Player player)
+    {
+        var cottage = player.Build(Buildings.BoxCottage, 42, 9);
+        // A cottage takes seconds; this one takes long enough for its popup to stay while the view moves about.
+        cottage.CompletTime = cottage.CompletTime.AddMinutes(10);
+        player.Tap("Build");
+        player.Back();
+        player.LookAt(cottage.pos_x, cottage.pos_z);
+        player.Tap(cottage.cur_StagePrefab!);
+        return (cottage, Controls.Matching("CompleteButton").First());
     }
 
     /// <summary>A cottage is finished, and the notice that says so begins to slide in.</summary>

@@ -1,4 +1,3 @@
-using Mewbury.Client.Events;
 using Mewbury.Client.MiniGames;
 using Mewbury.Tests.Client.UI;
 using static Mewbury.Client.MiniGames.SandwichController;
@@ -7,21 +6,13 @@ namespace Mewbury.Tests.Client.MiniGames;
 
 public sealed class PrototypeTests : TableStage
 {
-    SandwichController Sandwich()
-    {
-        var screen = UIPanelSandwichMiniGame.Get();
-        screen.StartUI();
-        stage.Step();
-        return screen.gSandwichMiniGame!.gSandwichController;
-    }
-
     static eSandwichIngredient Wrong(eSandwichIngredient right) =>
         (eSandwichIngredient)(((int)right + 1) % (int)eSandwichIngredient.COUNT);
 
     [Fact]
     public void A_wrong_layer_below_the_top_locks_the_keys_and_a_wrong_top_layer_still_completes_the_order()
     {
-        var sandwich = Sandwich();
+        var sandwich = stage.StartSandwich();
         Assert.InRange(sandwich.gTargetSandwichHeight, 3, 5);
         sandwich.Cook(Wrong(sandwich.gTargetIngredientList[0]));
         Assert.False(sandwich.gIsCanCook);
@@ -41,13 +32,7 @@ public sealed class PrototypeTests : TableStage
     [Fact]
     public void A_second_jump_in_the_air_is_a_double_jump_and_the_run_comes_back_after_it()
     {
-        stage.Load(loader => loader.LoadRunnerGameData());
-        stage.Until(
-            () => SeasonEventManager.Instance.gRunnerGameData.groundNameList is [_, ..],
-            "the runner's settings"
-        );
-        var screen = UIPanelRunnerMiniGame.Get();
-        screen.StartUI();
+        var screen = stage.StartRunner();
         stage.Wait(3.2f);
         var runner = screen.gRunnerGame!.gRunnerController;
         Assert.Equal(RunnerPlayer.ePlayState.RUN, runner.gRunnerPlayer.gPlayerState);

@@ -1,4 +1,3 @@
-using Mewbury.Client.Events;
 using Mewbury.Client.MiniGames;
 
 namespace Mewbury.Tests.Client.MiniGames;
@@ -9,10 +8,7 @@ static class PrototypesGallery
     static void SandwichPrototype(Stage stage)
     {
         stage.LoadTables();
-        var screen = UIPanelSandwichMiniGame.Get();
-        screen.StartUI();
-        stage.Step();
-        var sandwich = screen.gSandwichMiniGame!.gSandwichController;
+        var sandwich = stage.StartSandwich();
         sandwich.Cook(sandwich.gTargetIngredientList[0]);
         sandwich.Cook(sandwich.gTargetIngredientList[1]);
         stage.Wait(0.3f);
@@ -22,13 +18,7 @@ static class PrototypesGallery
     static void RunnerPrototype(Stage stage)
     {
         stage.LoadTables();
-        stage.Load(loader => loader.LoadRunnerGameData());
-        stage.Until(
-            () => SeasonEventManager.Instance.gRunnerGameData.groundNameList is [_, ..],
-            "the runner's settings"
-        );
-        var screen = UIPanelRunnerMiniGame.Get();
-        screen.StartUI();
+        var screen = stage.StartRunner();
         stage.Wait(4);
         screen.gRunnerGame!.gRunnerController.gRunnerPlayer.ChangePlayerState(RunnerPlayer.ePlayState.JUMP);
         stage.Wait(0.4f);

@@ -351,41 +351,47 @@ public sealed class ProductionTests
     }
 
     [Fact]
-    public void A_cat_whose_skill_takes_a_share_of_the_time_off_says_so_alike_when_put_to_work_and_on_its_building()
-    {
-        using var player = Play.As(Saves.GrownTown);
-        var first = Cats.First;
-        var quickPaws = Skills.Of(first).First();
-        Assert.Equal(SkillEffect.TimeSavedPercent, quickPaws.Effect);
-        var cat = player.User.userHeroAllData.Single(cat => cat.heroIndex == first.Index);
-        int percent = quickPaws.Strength(first.Rarity, cat.grade);
-
-        player.Visit(player.Unit(Buildings.Bakery));
-        player.TapAll("Off", first.Name);
-        player.Wait(0.5f);
-        Assert.Contains(Controls.ShownTexts(), text => text == $"Quick paws: Time -{percent}%");
-        player.Tap("OK");
-        player.Wait(1);
-        Assert.Contains(Controls.ShownTexts(), text => text == $"Work time -{percent}%");
-    }
+    public void A_cat_whose_skill_takes_a_share_of_the_time_off_says_so_alike_when_put_to_work_and_on_its_building() =>
+        SeeTheTimeSkillAtTheBakery(
+            Saves.GrownTown,
+            Cats.First,
+            SkillEffect.TimeSavedPercent,
+            percent => $"Quick paws: Time -{percent}%",
+            percent => $"Work time -{percent}%"
+        );
 
     [Fact]
-    public void A_cat_whose_skill_takes_seconds_off_says_so_in_seconds_when_put_to_work_and_on_its_building()
+    public void A_cat_whose_skill_takes_seconds_off_says_so_in_seconds_when_put_to_work_and_on_its_building() =>
+        SeeTheTimeSkillAtTheBakery(
+            Saves.GrownCatTown,
+            Cats.All.Single(cat => cat.Name == "Biscuit"),
+            SkillEffect.SecondsSaved,
+            seconds => $"Early riser: Time -{seconds} s",
+            seconds => $"Work time -{seconds}s"
+        );
+
+    /// <summary>The cat's first skill saves time; the picker tells it as it puts the cat to work, then the building.</summary>
+    static void SeeTheTimeSkillAtTheBakery(
+        Save save,
+        Cat chosen,
+        SkillEffect effect,
+        Func<int, string> onThePicker,
+        Func<int, string> onTheBuilding
+    )
     {
-        using var player = Play.As(Saves.GrownCatTown);
-        var biscuit = Cats.All.Single(cat => cat.Name == "Biscuit");
-        var earlyRiser = Skills.Of(biscuit).First();
-        Assert.Equal(SkillEffect.SecondsSaved, earlyRiser.Effect);
-        var cat = player.User.userHeroAllData.Single(cat => cat.heroIndex == biscuit.Index);
-        int seconds = earlyRiser.Strength(biscuit.Rarity, cat.grade);
+        using var player = Play.As(save);
+        var skill = Skills.Of(chosen).First();
+        Assert.Equal(effect, skill.Effect);
+        var cat = player.User.userHeroAllData.Single(cat => cat.heroIndex == chosen.Index);
+        int saved = skill.Strength(chosen.Rarity, cat.grade);
 
         player.Visit(player.Unit(Buildings.Bakery));
-        player.TapAll("Off", biscuit.Name);
+        player.TapAll("Off", chosen.Name);
         player.Wait(0.5f);
-        Assert.Contains(Controls.ShownTexts(), text => text == $"Early riser: Time -{seconds} s");
+        Assert.Contains(Controls.ShownTexts(), text => text == onThePicker(saved));
         player.Tap("OK");
         player.Wait(1);
-        Assert.Contains(Controls.ShownTexts(), text => text == $"Work time -{seconds}s");
+        Assert.Contains(Controls.ShownTexts(), text => text == onTheBuilding(saved));
     }
 
     [Fact]

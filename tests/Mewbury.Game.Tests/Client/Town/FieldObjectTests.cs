@@ -360,14 +360,6 @@ public class FieldObjectTests
     {
         using var player = Play.As(Saves.YoungTown);
         var npcs = FieldNpcManager.Instance;
-        npcs._FieldNpc_DB[1] = new()
-        {
-            npc_index = 1,
-            job_group = NPC_JOB_GROUP.HERO_WARRIOR,
-            model_name = "Monster1",
-            base_hp = 999,
-            base_ap = 30,
-        };
         npcs._FieldNpc_DB[2] = new() { npc_index = 2, base_hp = 30 };
         var generator = new FieldEvent
         {
@@ -377,7 +369,7 @@ public class FieldObjectTests
         };
         FieldEventManager.Instance._fieldEventList.Add(generator);
         npcs.CreateFieldMob_temp(2, 41, -7, 41, -7, "lair");
-        var warrior = npcs.CreateFieldNpc_temp(1, 41.5f, -6.5f, 41, 6, 7, "home", NPC_WORKSTATE.DO_WORK)!;
+        var warrior = Warrior(NPC_WORKSTATE.DO_WORK, attack: 30);
 
         player.Until(() => warrior.src_work_mode == RC_NPC_WORKING_1, "the warrior attacks", seconds: 40);
         player.Until(() => generator.cur_mob_cnt == 0, "the monster is gone", seconds: 40);
@@ -389,15 +381,7 @@ public class FieldObjectTests
     public void A_hero_waits_its_whole_patience_however_long_it_was_busy_before()
     {
         using var player = Play.As(Saves.YoungTown);
-        var npcs = FieldNpcManager.Instance;
-        npcs._FieldNpc_DB[1] = new()
-        {
-            npc_index = 1,
-            job_group = NPC_JOB_GROUP.HERO_WARRIOR,
-            model_name = "Monster1",
-            base_hp = 999,
-        };
-        var warrior = npcs.CreateFieldNpc_temp(1, 41.5f, -6.5f, 41, 6, 7, "home", NPC_WORKSTATE.DO_FREE)!;
+        var warrior = Warrior(NPC_WORKSTATE.DO_FREE);
         player.Step();
         var mind = warrior.cur_Prefab!.Get<Warrior_AI>()!;
 
@@ -408,6 +392,20 @@ public class FieldObjectTests
         Assert.Equal(RC_WAIT, warrior.src_work_mode);
         player.Wait(1.5f);
         Assert.Equal(RC_STAND, warrior.src_work_mode);
+    }
+
+    /// <summary>A warrior of the town, at home beside the lair's corner, doing what it is told.</summary>
+    static FieldNpc Warrior(NPC_WORKSTATE state, int attack = 0)
+    {
+        FieldNpcManager.Instance._FieldNpc_DB[1] = new()
+        {
+            npc_index = 1,
+            job_group = NPC_JOB_GROUP.HERO_WARRIOR,
+            model_name = "Monster1",
+            base_hp = 999,
+            base_ap = attack,
+        };
+        return FieldNpcManager.Instance.CreateFieldNpc_temp(1, 41.5f, -6.5f, 41, 6, 7, "home", state)!;
     }
 }
 

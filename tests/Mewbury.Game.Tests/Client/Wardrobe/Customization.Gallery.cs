@@ -61,60 +61,43 @@ static class CustomizationGallery
     }
 
     [Exhibit(nameof(Saves.WellDressed))]
-    static void DressingSelling(Player player)
+    static void DressingSelling(Player player) => PickToSell(player);
+
+    [Exhibit(nameof(Saves.WellDressed))]
+    static void DressingShop(Player player) => PickInShop(player, Texts.HeadTab, "Straw Hat");
+
+    [Exhibit(nameof(Saves.WellDressed))]
+    static void DressingShopSets(Player player) => PickInShop(player, Texts.SetTab, "Harbour Days");
+
+    [Exhibit(nameof(Saves.WellDressed))]
+    static void DressingBuySetPopup(Player player) =>
+        player.Tap(PickInShop(player, Texts.SetTab, "Harbour Days").applyBtn.Node);
+
+    [Exhibit(nameof(Saves.WellDressed))]
+    static void DressingBuyPopup(Player player) =>
+        player.Tap(PickInShop(player, Texts.HeadTab, "Straw Hat").applyBtn.Node);
+
+    [Exhibit(nameof(Saves.WellDressed))]
+    static void DressingSellPopup(Player player) => PickToSell(player).SellPopupCall();
+
+    /// <summary>The wardrobe selling, the jacket of the body tab picked.</summary>
+    static UIPanelCharCustomize PickToSell(Player player)
     {
         var screen = OpenDressing(player);
         player.Tap(screen.sellBtnObj);
         player.Tap(Lang.Text(Texts.BodyTab));
         player.Tap("Red Jacket");
+        return screen;
     }
 
-    [Exhibit(nameof(Saves.WellDressed))]
-    static void DressingShop(Player player)
+    /// <summary>The wardrobe's shop on a tab, one of its costumes picked.</summary>
+    static UIPanelCharCustomize PickInShop(Player player, int tab, string costume)
     {
         var screen = OpenDressing(player);
         player.Tap(screen.shopBtn.Node);
-        player.Tap(Lang.Text(Texts.HeadTab));
-        player.Tap("Straw Hat");
-    }
-
-    [Exhibit(nameof(Saves.WellDressed))]
-    static void DressingShopSets(Player player)
-    {
-        var screen = OpenDressing(player);
-        player.Tap(screen.shopBtn.Node);
-        player.Tap(Lang.Text(Texts.SetTab));
-        player.Tap("Harbour Days");
-    }
-
-    [Exhibit(nameof(Saves.WellDressed))]
-    static void DressingBuySetPopup(Player player)
-    {
-        var screen = OpenDressing(player);
-        player.Tap(screen.shopBtn.Node);
-        player.Tap(Lang.Text(Texts.SetTab));
-        player.Tap("Harbour Days");
-        player.Tap(screen.applyBtn.Node);
-    }
-
-    [Exhibit(nameof(Saves.WellDressed))]
-    static void DressingBuyPopup(Player player)
-    {
-        var screen = OpenDressing(player);
-        player.Tap(screen.shopBtn.Node);
-        player.Tap(Lang.Text(Texts.HeadTab));
-        player.Tap("Straw Hat");
-        player.Tap(screen.applyBtn.Node);
-    }
-
-    [Exhibit(nameof(Saves.WellDressed))]
-    static void DressingSellPopup(Player player)
-    {
-        var screen = OpenDressing(player);
-        player.Tap(screen.sellBtnObj);
-        player.Tap(Lang.Text(Texts.BodyTab));
-        player.Tap("Red Jacket");
-        screen.SellPopupCall();
+        player.Tap(Lang.Text(tab));
+        player.Tap(costume);
+        return screen;
     }
 
     [Exhibit(nameof(Saves.Rich))]
