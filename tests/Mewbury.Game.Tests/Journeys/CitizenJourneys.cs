@@ -336,11 +336,11 @@ public class CitizenJourneys
         CitizenManager.Instance.BuyPeopleCallBack(5, default, default);
         Assert.Equal(-1, CitizenManager.Instance.buy_vipIndex);
 
-        DBSendManager.Instance.Add_TownWorkSend_List(3, 0);
+        DBSendManager.Instance.Add_TownWorkSend_List(1, 0);
         DBSendManager.Instance.DBSend_SetTownCare(DBSendManager.e_ServerPHPType.TownCare);
         player.Wait(1);
         Assert.DoesNotContain("peopleupdate", player.Network.Modes);
-        Assert.True(player.Saved(account => account.State<TownJobs>().All[3].IsOpen));
+        Assert.True(player.Saved(account => account.State<TownJobs>().All[1].IsOpen));
         Assert.Empty(player.OpenScreens.Except([e_UiPanel.Main]));
     }
 

@@ -28,3 +28,22 @@ public partial class DBSendManager
     public void DBSend_UpdateTownCareUnlock(e_ServerPHPType area, int workIndex, int product_cnt, int work_opened) =>
         UserRequest("updatetowncareunlock", workIndex, product_cnt, work_opened).Send(area, netLock: true);
 }
+
+public partial class DBCallBackManager
+{
+    [Reply("towncareli")]
+    void DBCallBack_GetTownCare(Reply reply) => TakeTownWorks(reply);
+
+    [Reply("settowncare")]
+    void DBCallBack_SetTownCare(Reply reply) => TakeTownWorks(reply);
+
+    [Reply("cleartowncare")]
+    void DBCallBack_ClearTownCare(Reply reply) => TakeTownWorks(reply);
+
+    /// <summary>Keeps the jobs, and draws them again when the castle is open.</summary>
+    static void TakeTownWorks(Reply reply)
+    {
+        UserDataManager.Instance.SetTownWorks(reply.Data, GameTimeManager.Instance.g_ServerTime);
+        UIPanelTownMainScript.Current?.ShowWorks();
+    }
+}

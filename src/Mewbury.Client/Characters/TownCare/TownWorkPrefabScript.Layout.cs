@@ -25,6 +25,7 @@ public sealed partial class TownWorkPrefabScript
         readyView = null!,
         lockView = null!,
         modelFrame = null!;
+    Button helpButton = null!;
     Label openTipLabel = null!,
         titleLabel = null!,
         timeLabel = null!,
@@ -90,7 +91,7 @@ public sealed partial class TownWorkPrefabScript
             )
             .Spaced(6)
             .Sized(Width, Height)
-            .Holding(HelpButton(ClickWorkHelp).At(Pivot.TopRight, -12, -12), lockDoor = Door());
+            .Holding(helpButton = HelpButton(ClickWorkHelp).At(Pivot.TopRight, -12, -12), lockDoor = Door());
         return Box(Width, Height, slotContent).Tap(Tapped);
     }
 

@@ -90,9 +90,26 @@ public sealed partial class TownWorkPrefabScript : Element
 
     public void CheckWorkingTime()
     {
+        if (WorkState == Working)
+            CountDown();
         if (WorkState == Ready)
             ShowCat(null);
         ShowShift();
+    }
+
+    /// <summary>
+    /// Keeps the remaining time current. When it runs out the job is done: the cat is free again, and the server is
+    /// asked for the jobs as they now stand.
+    /// </summary>
+    void CountDown()
+    {
+        var left = userTownWork.rest_DateTime - GameTimeManager.Instance.g_ServerTime;
+        userTownWork.rest_time = left > TimeSpan.Zero ? left : TimeSpan.Zero;
+        if (userTownWork.rest_time.TotalSeconds >= 1)
+            return;
+        userTownWork = Finished(userTownWork);
+        User.userTownWorkList.ChangeFirst(work => work.work_index == workIndex, _ => userTownWork);
+        Requests.DBSend_GetTownCare(e_ServerPHPType.TownCare);
     }
 
     /// <summary>The cat beside the job's picture; without one, the picture takes the tile's middle and the stage's shadow goes too.</summary>
@@ -163,6 +180,10 @@ public sealed partial class TownWorkPrefabScript : Element
     void ShowJob(s_TownCareData job)
     {
         (titleLabel.Text, jobImage.Texture, effectLabel.Text) = (job.name, Art(job.image), job.effect_name);
+        // A job that helps no group of buildings has no list of them to show.
+        helpButton.Node.SetActive(
+            job.effect_value > 0 && Units.FieldUnitShopDataDbByGroupIndex(job.effect_value) is [_, ..]
+        );
         effectIcon.SpriteName = EffectIcons.ElementAtOrDefault(job.effect_kind - 1) ?? effectIcon.SpriteName;
         jobLabel.Text = Lang.Text(Texts.TownWorkJob, Holder.GetHeroJobNameByJobIndex(job.character_job));
         GradeMarkReposition(job.character_grade);

@@ -21,8 +21,10 @@ public sealed class UIPanelTownHeroSelectScript : Element
             _ => InnUIWrapPrefabScript.Build(),
             TownHeroSelectWrapContent.childCount
         );
+        // The picker has its node once it is added, and the cells call it there.
+        var window = Window(Texts.TownWorkChooseCat, picker.ClosePanel, picker.hero_WarpContent).Node.Add(picker);
         picker.hero_WarpContent.Picker = picker.Node;
-        return Window(Texts.TownWorkChooseCat, picker.ClosePanel, picker.hero_WarpContent).Node.Add(picker);
+        return window;
     }
 
     public static int Sort_TownHero_Level(s_UserHeroData a, s_UserHeroData b) => b.point.CompareTo(a.point);

@@ -19,6 +19,10 @@ public sealed partial class UIPanelTownMainScript : Component, QzUIPanelInterfac
     int popup_SelWorkIndex;
 
     s_TownCareData SelectedJob => Holder.GetTownCareAllDataByCareIndex(popup_SelWorkIndex);
+
+    /// <summary>The castle's town work while it is open.</summary>
+    public static UIPanelTownMainScript? Current =>
+        Ui.Shown<UICastle>(e_UiPanel.Castle)?.Node.GetInChildren<UIPanelTownMainScript>();
     static bool IsOnMenu => State.GetLevel_3_State() == L3_OPEN_MENU_TOWN;
 
     /// <summary>Shows it in the castle's panel, in place of the castle's story, until that panel closes.</summary>
@@ -36,13 +40,17 @@ public sealed partial class UIPanelTownMainScript : Component, QzUIPanelInterfac
 
     public void SetFieldUnitObject(Node castle) => cur_FieldUnitObj = castle;
 
+    /// <summary>Draws the jobs as the player's records last stood.</summary>
+    public void ShowWorks() => WorkPanel.ShowWorks(User.userTownWorkList);
+
     public void StartTownMainPanel()
     {
         var castle = cur_FieldUnitObj.Require<FieldUnitObject>().fieldUnit;
         (goldLabel.Text, cashLabel.Text) = ($"{User.GetGold:N0}", $"{User.GetCash:N0}");
         (popup_SelObj, cur_Castle_Lv) = (null, castle.level);
         Click_Popup_Move();
-        WorkPanel.ShowWorks([]);
+        ShowWorks();
+        Requests.DBSend_GetTownCare(e_ServerPHPType.TownCare);
         InfoPanel.SetCastleInfo(castle);
         opening.Play(Vector3.Zero, Vector3.One);
     }
@@ -80,7 +88,11 @@ public sealed partial class UIPanelTownMainScript : Component, QzUIPanelInterfac
     public void ShowPopupSelHero(int msg_type, int userHeroIndex)
     {
         var (job, cat) = (SelectedJob, User.GetUserHeroDataByUserIndex(userHeroIndex));
-        bool fits = cat.job == job.character_job && cat.grade >= job.character_grade && cat.useHero == 0;
+        bool fits =
+            cat.job == job.character_job
+            && cat.grade >= job.character_grade
+            && cat.useHero == 0
+            && !User.IsAtTownWork(userHeroIndex);
         (popup_Reslt, popup_SelHeroIndex) = (msg_type, fits ? userHeroIndex : 0);
         if (!fits)
         {
@@ -116,11 +128,20 @@ public sealed partial class UIPanelTownMainScript : Component, QzUIPanelInterfac
     }
 
     /// <summary>
-    /// Only closes the popup: nobody is hired, and no work is stopped. Any popup but the hire popup leads back to the
-    /// menu, so that the panel can be closed again after it.
+    /// The hire popup puts the chosen cat to work and leads back to the jobs; the stop popup frees the job's cat. Any
+    /// other popup only closes, and every popup but the hire popup leads back to the menu, so that the panel can be
+    /// closed again after it.
     /// </summary>
     public void Click_Popup_OK()
     {
+        if (popup_Reslt == HirePopup && popup_SelHeroIndex > 0)
+        {
+            Hire(popup_SelWorkIndex, popup_SelHeroIndex);
+            Click_Popup_Move();
+            return;
+        }
+        if (popup_Reslt == CancelPopup)
+            StopWork(popup_SelWorkIndex);
         (
             popup_Reslt switch
             {
@@ -139,6 +160,37 @@ public sealed partial class UIPanelTownMainScript : Component, QzUIPanelInterfac
         ActiveWorkScrollView(true);
         State.SetLevel_3_State(L3_OPEN_MENU_TOWN);
         popup_Reslt = 0;
+    }
+
+    /// <summary>The client books the work first, for the job's whole time, and the server's answer redraws it.</summary>
+    void Hire(int workIndex, int catIndex)
+    {
+        var length = TimeSpan.FromSeconds(Holder.GetTownCareAllDataByCareIndex(workIndex).time);
+        ChangeWork(
+            workIndex,
+            work =>
+                work with
+                {
+                    work_state = s_UserTownWork.Working,
+                    hero_index = catIndex,
+                    rest_time = length,
+                    rest_DateTime = GameTimeManager.Instance.g_ServerTime + length,
+                }
+        );
+        Requests.Add_TownWorkSend_List(workIndex, catIndex);
+        Requests.DBSend_SetTownCare(e_ServerPHPType.TownCare);
+    }
+
+    void StopWork(int workIndex)
+    {
+        ChangeWork(workIndex, s_UserTownWork.Finished);
+        Requests.DBSend_ClearTownCare(e_ServerPHPType.TownCare, workIndex);
+    }
+
+    void ChangeWork(int workIndex, Func<s_UserTownWork, s_UserTownWork> change)
+    {
+        User.userTownWorkList.ChangeFirst(work => work.work_index == workIndex, change);
+        ShowWorks();
     }
 
     public void ActiveWorkScrollView(bool value) => WorkPanel.ActiveScrollView(value);

@@ -26,6 +26,15 @@ public struct s_UserTownWork
     public int plus_buff;
 
     public void Init() => this = default;
+
+    /// <summary>The job once its work has ended or been stopped: it waits for another cat.</summary>
+    public static s_UserTownWork Finished(s_UserTownWork work) =>
+        work with
+        {
+            work_state = Ready,
+            hero_index = 0,
+            rest_time = TimeSpan.Zero,
+        };
 }
 
 /// <summary>A change of a job that waits to be sent.</summary>

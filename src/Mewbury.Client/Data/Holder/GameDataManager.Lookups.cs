@@ -47,8 +47,8 @@ public partial class GameDataManager
     public Dictionary<int, s_HeroData> CharAllDataTable => charAllDataTable;
     public List<s_HeroJobData> HeroJobAllData => heroJobAllData;
     public Dictionary<int, s_SummonData> SummonAllData => _summonAllData;
-    public List<s_TownCareData> TownCareAllData => townCareAllData;
-    public int TownCareAllDataCount => townCareAllData.Count;
+    public List<s_TownCareData> TownCareAllData => Loaded(ref townCareAllData, Loader.GetTownCareData);
+    public int TownCareAllDataCount => TownCareAllData.Count;
     public Dictionary<int, s_FieldUnitChar> FieldUnitCharAllData =>
         Loaded(ref fieldUnitCharAllData, Loader.GetFieldUnitCharData);
 
@@ -119,7 +119,7 @@ public partial class GameDataManager
         );
 
     public s_TownCareData GetTownCareAllDataByCareIndex(int careIndex) =>
-        townCareAllData.FirstOrBlank(row => row.towncare_index == careIndex);
+        TownCareAllData.FirstOrBlank(row => row.towncare_index == careIndex);
 
     public s_ThemaBookData GetCollectThema(int theme) =>
         Loaded(ref heroCollectThemaBook, Loader.GetHeroCollectThemaData).FirstOrBlank(row => row.thema_index == theme);

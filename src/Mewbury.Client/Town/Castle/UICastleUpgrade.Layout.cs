@@ -56,7 +56,9 @@ public sealed partial class UICastleUpgrade
             UpgradeItemInsertCheck,
             Tabs([unlockToggle, storyToggle], Stack(unlockGroup, storyGroup)),
             guideBtnObj = GuideButton(GuideBtnClick),
-            castleSkinBtn = RoundButton("artist-palette", Tone.Warm, StartUICastleSkinChange).At(Pivot.TopLeft, 100, -8)
+            castleSkinBtn = RoundButton("artist-palette", Tone.Warm, StartUICastleSkinChange)
+                .At(Pivot.TopLeft, 100, -8),
+            RoundButton("briefcase", Tone.Go, OpenTownWork).At(Pivot.TopLeft, 192, -8).Named("TownWork")
         );
     }
 }

@@ -1,3 +1,4 @@
+using Mewbury.Client.Characters;
 using static Mewbury.Client.Town.Services;
 using static Mewbury.Contract.eFieldUnitAttType;
 
@@ -89,6 +90,16 @@ public sealed partial class UICastleUpgrade : UpgradeScreen
             return;
         Exit();
         Ui.Open<UICashStore>(e_UiPanel.CashStore).StartUIPackageStore(offers!.packageLinkIndex);
+    }
+
+    /// <summary>The castle's town jobs, in place of this screen.</summary>
+    public void OpenTownWork()
+    {
+        Sfx.Click();
+        if (TutorialGate.IsLocking)
+            return;
+        Close(zoomOut: false);
+        UIPanelTownMainScript.Open(fieldUnit.Model);
     }
 
     public void StartUICastleSkinChange()

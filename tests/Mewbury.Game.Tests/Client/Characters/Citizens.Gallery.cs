@@ -115,7 +115,10 @@ static class CitizensGallery
         var town = UIPanelTownMainScript.Open(
             FieldUnitManager.Instance.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_CASTLE)!.Model
         );
-        town.WorkPanel.ShowWorks([
+        // The castle asks for the jobs as it opens; these stand in for the answer.
+        player.Settle();
+        player.User.userTownWorkList =
+        [
             new()
             {
                 work_index = 1,
@@ -132,7 +135,8 @@ static class CitizensGallery
                 work_state = s_UserTownWork.Locked,
                 product_count = 8,
             },
-        ]);
+        ];
+        town.ShowWorks();
         player.Settle();
         player.Shot("jobs");
         player.Tap("Gardener");
