@@ -20,7 +20,7 @@ public sealed record Target(string Description, Func<Vector2?> Locate)
             Hindrance = () =>
                 !node.IsActiveInTree ? "it is not shown"
                 : node.Layer == Layers.UI ? Controls.Hindrance(Controls.Around(node))
-                : null,
+                : Hiding(MiddleOf(node)),
         };
 
     public static implicit operator Target(Component component) => component.Node;
@@ -38,7 +38,9 @@ public sealed record Target(string Description, Func<Vector2?> Locate)
     static Vector2? Find(Node node) =>
         !node.IsActiveInTree ? null
         : node.Layer == Layers.UI ? Controls.Reach(Controls.Around(node))
-        : InTown(node.GetInChildren<Collider>()?.WorldBounds.Centre ?? node.Position);
+        : InTown(MiddleOf(node));
+
+    static Vector3 MiddleOf(Node thing) => thing.GetInChildren<Collider>()?.WorldBounds.Centre ?? thing.Position;
 
     /// <summary>Why a point of the town is out of reach: it lies outside the window, or a control covers it.</summary>
     public static string? Hiding(Vector3 point) =>
