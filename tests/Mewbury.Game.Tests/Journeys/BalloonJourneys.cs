@@ -200,12 +200,9 @@ public sealed class BalloonJourneys
     public void The_button_over_a_finished_construction_keeps_clear_of_the_controls_and_counters(int width, int height)
     {
         using var player = Play.InWindow(Saves.Rich, width, height);
-        var cottage = player.Build(Buildings.BoxCottage, 42, 9);
-        player.HurryBuilding(cottage);
-        player.Until(() => cottage.BuildOKIcon.Exists(), "the cottage is finished");
+        var cottage = Finished(player);
         var finish = cottage.BuildOKIcon!;
-        var population = UiRoot.WorldToScreen(HudClearance.DrawnArea(UIMain.Current.populationGObj, []).Center);
-        foreach (var goal in (Vector2[])[new(width - EdgeMargin, height / 2f), new(population.X, height - EdgeMargin)])
+        foreach (var goal in (Vector2[])[new(width - EdgeMargin, height / 2f), UnderThePopulation(height)])
         {
             Assert.True(
                 player.Bring(() => Seen(cottage.GetUITargetTM()), goal) < Reached,
@@ -216,6 +213,47 @@ public sealed class BalloonJourneys
         player.Tap(finish.Require<UIBuilOKQzScript>().completeBtn);
         player.Until(() => !cottage.BuildOKIcon.Exists(), "the button's tap opens the cottage");
     }
+
+    /// <summary>
+    /// The ticker that runs where the button over a finished construction comes to stand, just below the counters,
+    /// steps aside for it, and comes back once the view has moved the button away.
+    /// </summary>
+    [Fact]
+    public void The_ticker_steps_aside_for_the_button_over_a_finished_construction_below_the_counters()
+    {
+        using var player = Play.InWindow(Saves.Rich, 1440, 1080);
+        var cottage = Finished(player);
+        var notices = GameUtilManager.Instance;
+        notices.StopInGameNotice();
+        notices.StartInGameNotice(["The bakery ovens are warm."]);
+        var ticker = notices.Ticker!;
+        player.Until(() => ticker.IsShownAtTop, "the ticker");
+        var strip = ticker.OwnPlace;
+
+        Assert.True(player.Bring(() => Seen(cottage.GetUITargetTM()), UnderThePopulation(1080)) < Reached);
+        player.Step(2);
+        var button = cottage.BuildOKIcon!.Require<UIBuilOKQzScript>().completeBtn.Node.Require<HitArea>().WorldArea;
+        Assert.True(button.Overlaps(strip), "the button stands where the ticker runs");
+        Assert.False(ticker.IsShownAtTop, "the ticker steps aside");
+
+        player.Bring(() => Seen(cottage.GetUITargetTM()), Display.Size / 2);
+        player.Until(() => ticker.IsShownAtTop, "the ticker comes back");
+    }
+
+    static FieldUnit Finished(Player player)
+    {
+        var cottage = player.Build(Buildings.BoxCottage, 42, 9);
+        player.HurryBuilding(cottage);
+        player.Until(() => cottage.BuildOKIcon.Exists(), "the cottage is finished");
+        return cottage;
+    }
+
+    /// <summary>The pixel at the window's top edge straight above the population counter.</summary>
+    static Vector2 UnderThePopulation(float height) =>
+        new(
+            UiRoot.WorldToScreen(HudClearance.DrawnArea(UIMain.Current.populationGObj, []).Center).X,
+            height - EdgeMargin
+        );
 
     /// <summary>How near, in pixels, the view brings a site to where it is asked to.</summary>
     const float Reached = 8;

@@ -33,7 +33,8 @@ public partial class InGameNotice : Component, ITopNotice
 
     // A screen over the town would have its title or its board under the ticker, so the ticker steps aside for it:
     // for one that shuts the town out, for one that lets its drags reach the town, as the building shop does, and for
-    // the popup of a building near the top of the view, until the view or the popup moves away.
+    // the popup of a building near the top of the view, or the button over a finished one, until the view or the popup
+    // moves away.
     protected override void OnUpdate()
     {
         isMakingRoom = TownOverlays.MustMakeRoomIn(strip.Require<Widget>().WorldArea, isMakingRoom);
