@@ -14,6 +14,7 @@ public partial class QuestManager
     /// <summary>A quest of a user line that is neither here nor among the completed ones has been rewarded.</summary>
     readonly Dictionary<(int Line, int Quest), s_QuestData> questUseDataList = [];
     readonly Dictionary<(int Line, int Quest), s_QuestData> questCompleteUseDataList = [];
+    List<s_QuestData>? spareRecountList = [];
     List<s_QuestDataServer> questDataServerList = [];
     public readonly List<s_QuestData> gQuestWorkList = [];
     public readonly List<s_QuestData> gQuestWorkCompleteList = [];
@@ -207,11 +208,14 @@ public partial class QuestManager
     int RecountTownQuests(HashSet<(int Line, int Quest)>? addbyServer)
     {
         int queued = 0;
-        foreach (
-            var stored in questUseDataList
-                .Values.Where(quest => IsUnlocked(questLineUserAllData[quest.questLine_Index]))
-                .ToList()
-        )
+        // Counting a quest can change the lists, so the quests are gathered first, into a list kept for the next count
+        // unless a count within this one has taken it.
+        var unlocked = spareRecountList ?? [];
+        spareRecountList = null;
+        foreach (var quest in questUseDataList.Values)
+            if (IsUnlocked(questLineUserAllData[quest.questLine_Index]))
+                unlocked.Add(quest);
+        foreach (var stored in unlocked)
         {
             var quest = questUseDataList[stored.Key] = QuestDataCheckAmountSet(stored, false);
             if (quest.questMarkState == Quest_Complete)
@@ -231,6 +235,8 @@ public partial class QuestManager
             }
             QuestLineStateChange(quest.questLine_Index);
         }
+        unlocked.Clear();
+        spareRecountList = unlocked;
         return queued;
     }
 
@@ -262,9 +268,11 @@ public partial class QuestManager
     {
         if (!questLineUserAllData.TryGetValue(_lineIndex, out var line) || !IsUnlocked(line))
             return;
-        bool isStarted = line.QuestKeys.Any(key =>
-            questCompleteUseDataList.ContainsKey(key)
-            || questUseDataList.GetValueOrDefault(key).questMarkState != Quest_New
+        bool isStarted = AnyQuestOf(
+            line,
+            static (quests, key) =>
+                quests.questCompleteUseDataList.ContainsKey(key)
+                || quests.questUseDataList.GetValueOrDefault(key).questMarkState != Quest_New
         );
         if (isStarted || !HasUnrewardedQuest(line))
             UpdateQuestLineStateToComplete(_lineIndex);
@@ -446,8 +454,21 @@ public partial class QuestManager
             level = QuestLineAllData[key.Line].level,
         };
 
-    bool HasUnrewardedQuest(s_QuestLineData line) =>
-        line.QuestKeys.Any(key => questUseDataList.ContainsKey(key) || questCompleteUseDataList.ContainsKey(key));
+    bool HasUnrewardedQuest(in s_QuestLineData line) =>
+        AnyQuestOf(
+            line,
+            static (quests, key) =>
+                quests.questUseDataList.ContainsKey(key) || quests.questCompleteUseDataList.ContainsKey(key)
+        );
+
+    /// <summary>Whether any quest of a line passes, asked without gathering the line's quests.</summary>
+    bool AnyQuestOf(in s_QuestLineData line, Func<QuestManager, (int Line, int Quest), bool> passes)
+    {
+        foreach (var quest in line.quest_indexes)
+            if (quest != 0 && passes(this, (line.line_index, quest)))
+                return true;
+        return false;
+    }
 
     void SetState(s_QuestLineData line, e_QuestState state) =>
         questLineUserAllData[line.line_index] = line with { questLineState = state };
