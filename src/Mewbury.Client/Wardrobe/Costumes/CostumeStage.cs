@@ -84,6 +84,22 @@ public sealed class CostumeStage
     public void Clear() =>
         Array.ForEach([gAccePetSetTrf, gVehicleSetTrf, gGroundPetSetTrf], place => place.DestroyChildren());
 
+    /// <summary>
+    /// Stands a screen's cat where this stage keeps it: the screen hosts the cat, which is scaled to its place, dressed,
+    /// and given its ride and pets beside it. A cat that could not be hosted leaves the stage as it was.
+    /// </summary>
+    public void Stand(UIPanelWithUICat screen, Action host, Action<CharacterCat>? dress = null)
+    {
+        var place = Cat;
+        (screen.gUICatLocalPos, screen.gUICatLocalRotEuler) = (place.pos, place.euler);
+        host();
+        if (screen.gUICat.OrNull() is not { } cat)
+            return;
+        cat.Node.LocalScale = place.scale;
+        dress?.Invoke(cat);
+        Place(cat);
+    }
+
     /// <summary>Stands the cat on what it rides and what it walks with beside it, and keeps their particles over the screen.</summary>
     public void Place(CharacterCat cat)
     {

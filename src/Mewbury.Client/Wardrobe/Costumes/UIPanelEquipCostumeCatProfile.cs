@@ -149,13 +149,15 @@ public sealed partial class UIPanelEquipCostumeCatProfile : UIPanelWithUICat, Qz
     /// <summary>The cat being dressed, wearing what it wears and this costume over it.</summary>
     void TryOn(sAccessoryData row)
     {
-        var stand = gStage.Cat;
-        (gUICatLocalPos, gUICatLocalRotEuler) = (stand.pos, stand.euler);
-        SetFullUICatReUseByCatGUID(CachingStr.animIdle, gEquipCatGUID, true, true);
-        gUICat!.Node.LocalScale = stand.scale;
-        gUICat.PlayAnimation(CostumeStage.TryOnMotion(row.accessoryEquipType, CachingStr.animIdle));
-        AccessoryManager.Instance.LocalEquipAccessory(gUICat, row);
-        gStage.Place(gUICat);
+        gStage.Stand(
+            this,
+            () => SetFullUICatReUseByCatGUID(CachingStr.animIdle, gEquipCatGUID, true, true),
+            cat =>
+            {
+                cat.PlayAnimation(CostumeStage.TryOnMotion(row.accessoryEquipType, CachingStr.animIdle));
+                AccessoryManager.Instance.LocalEquipAccessory(cat, row);
+            }
+        );
     }
 
     void PlayEvolution()

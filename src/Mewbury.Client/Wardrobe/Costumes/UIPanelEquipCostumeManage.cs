@@ -74,13 +74,15 @@ public sealed partial class UIPanelEquipCostumeManage : UIPanelWithUICat, QzUIPa
         gSelectCatGUID = catGUID;
         var row = CostumeScreens.RowOf(gTempEquipDBData);
         gCatNameLabel.Text = CostumeScreens.CatName(catGUID);
-        var stand = gStage.Cat;
-        (gUICatLocalPos, gUICatLocalRotEuler) = (stand.pos, stand.euler);
-        SetFullUICatByCatGUID(CachingStr.animIdle, catGUID, true, true);
-        gUICat!.Node.LocalScale = stand.scale;
-        gUICat.PlayAnimation(CostumeStage.TryOnMotion(row.accessoryEquipType, CachingStr.animLevelUp));
-        Costumes.LocalEquipAccessory(gUICat, row);
-        gStage.Place(gUICat);
+        gStage.Stand(
+            this,
+            () => SetFullUICatByCatGUID(CachingStr.animIdle, catGUID, true, true),
+            cat =>
+            {
+                cat.PlayAnimation(CostumeStage.TryOnMotion(row.accessoryEquipType, CachingStr.animLevelUp));
+                Costumes.LocalEquipAccessory(cat, row);
+            }
+        );
         int wearer = gTempEquipDBData.equipCatGUID;
         gCatSelectBtn.SetActive(wearer == 0);
         gUnequipBtn.SetActive(wearer != 0 && wearer == catGUID);

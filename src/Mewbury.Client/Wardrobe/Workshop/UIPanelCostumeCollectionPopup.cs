@@ -17,14 +17,7 @@ public sealed partial class UIPanelCostumeCollectionPopup : UIPanelWithUICat, Qz
         gCostumeTex.Texture = UIPanelCostumeMake.Icon(row);
         gCostumeDescLabel.Text = row.collectionDesc ?? "";
         gDescScroll.ResetPosition();
-        var place = gStage.Cat;
-        (gUICatLocalPos, gUICatLocalRotEuler) = (place.pos, place.euler);
-        SetToLastClickCat(null);
-        if (!gUICat.Exists())
-            return;
-        gUICat!.Node.LocalScale = place.scale;
-        costumes.LocalEquipAccessory(gUICat, row);
-        gStage.Place(gUICat);
+        gStage.Stand(this, () => SetToLastClickCat(null), cat => costumes.LocalEquipAccessory(cat, row));
     }
 
     public void ExitBtnClick()

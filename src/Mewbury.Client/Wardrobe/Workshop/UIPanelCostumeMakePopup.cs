@@ -16,19 +16,17 @@ public sealed partial class UIPanelCostumeMakePopup : UIPanelWithUICat, QzUIPane
     public void StartUI(sAccessoryMakeData recipe)
     {
         Node.SetLocalZ(FrontZ);
-        var place = gStage.Cat;
-        (gUICatLocalPos, gUICatLocalRotEuler) = (place.pos, place.euler);
-        SetToLastClickCatReUse(null);
-        if (gUICat.Exists())
-        {
-            gUICat!.Node.LocalScale = place.scale;
-            gUICat.TouchOff();
-            gUICat.PlayAnimation(CachingStr.animIdle);
-            var row = AccessoryManager.Instance.AllAcceDataDic.GetValueOrDefault(recipe.acceIdx);
-            AccessoryManager.Instance.LocalEquipAccessory(gUICat, row);
-            gStage.Place(gUICat);
-        }
         var costume = AccessoryManager.Instance.AllAcceDataDic.GetValueOrDefault(recipe.acceIdx);
+        gStage.Stand(
+            this,
+            () => SetToLastClickCatReUse(null),
+            cat =>
+            {
+                cat.TouchOff();
+                cat.PlayAnimation(CachingStr.animIdle);
+                AccessoryManager.Instance.LocalEquipAccessory(cat, costume);
+            }
+        );
         gCostumeNameLabel.Text = costume.acceName ?? "";
         gCostumeTex.Texture = UIPanelCostumeMake.Icon(costume);
         gCostumeBackSprite.SpriteName = AccessoryManager.Instance.GetCostumeBackSpriteName(recipe.rarity, true);

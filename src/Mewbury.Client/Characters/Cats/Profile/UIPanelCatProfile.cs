@@ -212,10 +212,6 @@ public sealed partial class UIPanelCatProfile : UIPanelWithUICat, QzUIPanelInter
     void ShowModel()
     {
         gStage.Clear();
-        var stand = gStage.Cat;
-        (gUICatLocalPos, gUICatLocalRotEuler) = (stand.pos, stand.euler);
-        SetFullUICatReUseByCatGUID(CachingStr.animIdle, gCatGUID, true, true);
-        gUICat!.Node.LocalScale = stand.scale;
-        gStage.Place(gUICat);
+        gStage.Stand(this, () => SetFullUICatReUseByCatGUID(CachingStr.animIdle, gCatGUID, true, true));
     }
 }
