@@ -55,7 +55,8 @@ public sealed partial class UIPanelTownMainScript
                 Click_Popup_Move,
                 (cancelPicture = Picture(170)).OnTile(),
                 cancelLabel = Paragraph(lines: 2),
-                cancelAmount = CostRow("icon_cash"),
+                // Stopping is free: the count is of the cats that come home.
+                cancelAmount = CostRow("cat-face"),
                 Ok()
             ),
             popupPanel = Popup(Texts.Notice, 760, null, popupLabel = Paragraph(lines: 2, size: 38), Ok())

@@ -116,7 +116,8 @@ static class CitizensGallery
             FieldUnitManager.Instance.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_CASTLE)!.Model
         );
         // The castle asks for the jobs as it opens; these stand in for the answer.
-        player.Settle();
+        player.Until(() => player.User.userTownWorkList.Count > 0, "the jobs from the server");
+        var fiftyMinutes = TimeSpan.FromMinutes(50);
         player.User.userTownWorkList =
         [
             new()
@@ -124,7 +125,8 @@ static class CitizensGallery
                 work_index = 1,
                 work_state = s_UserTownWork.Working,
                 hero_index = 1,
-                rest_time = TimeSpan.FromMinutes(50),
+                rest_time = fiftyMinutes,
+                rest_DateTime = GameTimeManager.Instance.g_ServerTime + fiftyMinutes,
                 plus_buff = 2,
             },
             new() { work_index = 2, work_state = s_UserTownWork.Ready },
