@@ -1,5 +1,6 @@
 using System.Globalization;
 using Mewbury.Client.Progress;
+using Mewbury.Client.Town;
 using Mewbury.Client.UI;
 
 namespace Mewbury.Workbench;
@@ -83,14 +84,20 @@ static class EdgePlaces
 
     /// <summary>
     /// Not drawn on something, such as a framed popup or a picture, which is judged on its own; nor in a list, nor over
-    /// something in the town, which moves with the view; nor on the quest notice, which rests at a fixed height above
-    /// the middle of the window and slides in and out of view.
+    /// something in the town, which moves with the view, such as a unit's balloon or a building's time, even where the
+    /// window's edge holds it back; nor on the quest notice, which rests at a fixed height above the middle of the
+    /// window and slides in and out of view.
     /// </summary>
     static bool IsLoose(Node control) =>
         !LiesOnAFrame(control)
         && control.GetInParents<QuestWorkPopup>() == null
         && control.GetInParents<ScrollView>() == null
-        && control.GetInParents<IOverTheTown>() == null;
+        && !FollowsTheTown(control);
+
+    static bool FollowsTheTown(Node control) =>
+        control.GetInParents<IOverTheTown>() != null
+        || control.GetInParents<ItemBalloonUnit>() != null
+        || control.GetInParents<UIBuildingTime>() != null;
 
     static bool LiesOnAFrame(Node control) =>
         control.Parent is { } holder
