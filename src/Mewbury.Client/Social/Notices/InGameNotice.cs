@@ -21,8 +21,12 @@ public partial class InGameNotice : Component, ITopNotice
 
     static bool IsTownLoaded => StateManager.Instance.IsTownLoaded;
 
+    /// <summary>The strip's own place in its panel.</summary>
+    Vector3 stripRest;
+
     protected override void OnCreated()
     {
+        stripRest = strip.LocalPosition;
         textTweenPos.Finished = PlayOneLineNoticeAni;
         mainTweenAlpha.Finished = MainTweenAlphaEndCallback;
         mainPanel.Alpha = 0;
@@ -35,15 +39,19 @@ public partial class InGameNotice : Component, ITopNotice
     // for one that shuts the town out, for one that lets its drags reach the town, as the building shop does, and for
     // the popup of a building near the top of the view, or the button over a finished one, until the view or the popup
     // moves away.
+    // Below the edit bar's title card, which in edit mode reaches down to the strip's row, the strip stands lower.
     protected override void OnUpdate()
     {
         isMakingRoom = TownOverlays.MustMakeRoomIn(strip.Require<Widget>().WorldArea, isMakingRoom);
         strip.SetActive(!IsTownCovered && !isMakingRoom);
+        strip.LocalPosition = TopNotices.Stacked(this, strip, stripRest);
     }
 
     public bool IsShownAtTop => Node.IsActiveInTree && strip.IsActive && mainPanel.Alpha > 0;
 
-    public Area OwnPlace => strip.Require<Widget>().WorldArea;
+    /// <summary>Where the strip rests at the middle of its panel, before it stands lower to clear the title card.</summary>
+    public Area OwnPlace =>
+        strip.Require<Widget>().WorldArea.Moved((Node.PointToWorld(stripRest) - strip.Position).AsVector2());
 
     static bool IsTownCovered =>
         StateManager.Instance is { activeFullUI: true } or { activeFullDragUI: true } || IsNightPlayShown;

@@ -4,11 +4,18 @@ using static Mewbury.Contract.FIELD_UNIT_TYPE;
 namespace Mewbury.Client.Town;
 
 /// <summary>The buttons and texts over the town while it is in edit mode.</summary>
-public sealed partial class UIFieldEdit : Component
+public sealed partial class UIFieldEdit : Component, ITopNotice
 {
     const int InWater = 2;
 
     public bool IsOkEnabled => okUIBtn.Interactable;
+
+    /// <summary>The title card in the top corner, which the ticker and the other notices stand below.</summary>
+    public bool IsShownAtTop => gTitleGroupTrf.IsActiveInTree && TitleCard.Alpha > 0;
+
+    public Area OwnPlace => TitleCard.WorldArea;
+
+    Widget TitleCard => gTitleGroupTrf.Require<Widget>();
 
     /// <summary>
     /// A window that shows the balances in the screen's corner, as the store opened from the bar's own does, stands in
@@ -18,7 +25,7 @@ public sealed partial class UIFieldEdit : Component
     protected override void OnUpdate()
     {
         float alpha = UIMain.CornerBalances.Current.IsAnyShown ? 0 : 1;
-        gCashGroupTrf.Node.Require<Widget>().Alpha = gTitleGroupTrf.Require<Widget>().Alpha = alpha;
+        gCashGroupTrf.Node.Require<Widget>().Alpha = TitleCard.Alpha = alpha;
     }
 
     public void ActiveFieldEdit(

@@ -17,7 +17,12 @@ public static class TownOverlays
     /// <summary>The popups that a building under construction or at work shows over itself.</summary>
     static readonly string[] PopupNames = [TimerPopupName, StatePopupName];
 
-    public static UIFieldEdit EditBar => Part<UIFieldEdit>("FieldEditUI");
+    const string EditBarName = "FieldEditUI";
+
+    public static UIFieldEdit EditBar => Part<UIFieldEdit>(EditBarName);
+
+    /// <summary>The edit bar once the town has made it, found without making it; asked every frame by the notices.</summary>
+    public static UIFieldEdit? ExistingEditBar => UiRoot.Current.Node.Find(EditBarName)?.Get<UIFieldEdit>();
     public static Node CastleSkinBar => Part<Panel>("FieldEditUICastleSkin").Node;
     public static Node EditArea => Part<UITouchMoveState>(EditAreaName).Node;
     public static UIProgressSprite TouchRing => Part<UIProgressSprite>("FieldTouchRing");

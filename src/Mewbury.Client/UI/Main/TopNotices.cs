@@ -10,24 +10,26 @@ public interface ITopNotice
 }
 
 /// <summary>
-/// The notices at the top middle of the town, from the top down: the ticker, an achievement's toast, a town job's
-/// banner and the quest notice. Those that show at once stand one under another, each below those above it that
-/// show, rather than over them; when one above goes, those below rise back to their own places.
+/// The notices at the top of the town, from the top down: the edit bar's title card in its corner while the town is
+/// in edit mode, then in the middle the ticker, an achievement's toast, a town job's banner and the quest notice.
+/// Those that show at once stand one under another, each below those above it that show and lie in line with it,
+/// rather than over them; when one above goes, those below rise back to their own places.
 /// </summary>
 public static class TopNotices
 {
     /// <summary>The space left between two notices, in the UI world.</summary>
     const float Gap = 8 * UiRoot.WorldPerUnit;
 
-    const int Count = 4;
+    const int Count = 5;
 
     /// <summary>The notice at a place of the order, from the top; asked every frame, so without a list.</summary>
     static ITopNotice? At(int order) =>
         order switch
         {
-            0 => GameUtilManager.Instance.Ticker,
-            1 => UIMain.Existing?.notiAchieve,
-            2 => UIMain.Existing?.notiTownCare,
+            0 => TownOverlays.ExistingEditBar,
+            1 => GameUtilManager.Instance.Ticker,
+            2 => UIMain.Existing?.notiAchieve,
+            3 => UIMain.Existing?.notiTownCare,
             _ => UIMain.Existing?.gQuestWorkPopup,
         };
 

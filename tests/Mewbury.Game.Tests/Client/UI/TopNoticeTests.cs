@@ -1,4 +1,5 @@
 using Mewbury.Client.Progress;
+using Mewbury.Client.Town;
 using Mewbury.Client.UI;
 using Mewbury.Widgets;
 
@@ -47,6 +48,41 @@ public sealed class TopNoticeTests
                 HudClearance.DrawnArea(main.notiAchieve.Node, []),
                 HudClearance.DrawnArea(main.gQuestWorkPopup.Node, []),
             ];
+    }
+
+    /// <summary>In edit mode the title card stays in its top corner; where the ticker would reach under it, it stands lower.</summary>
+    [Theory]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
+    public void The_ticker_stands_clear_of_the_edit_title_and_rises_back_once_the_edit_is_done(int width, int height)
+    {
+        using var player = Play.InWindow(Saves.YoungTown, width, height);
+        GameUtilManager.Instance.StopInGameNotice();
+        GameUtilManager.Instance.StartInGameNotice([
+            .. Enumerable.Range(1, 8).Select(line => $"Line {line} of the news."),
+        ]);
+        var ticker = GameUtilManager.Instance.Ticker!;
+        player.Wait(1);
+        var own = Strip();
+
+        player.Lift(player.UnitAt(40, 9));
+        player.Wait(1);
+        var edit = TownOverlays.EditBar;
+        Assert.True(edit.IsShownAtTop && ticker.IsShownAtTop, "the title and the ticker both show");
+        var title = edit.OwnPlace;
+        var strip = Strip();
+        if (title.Min.X < own.Max.X && title.Max.X > own.Min.X)
+            Assert.True(strip.Max.Y < title.Min.Y, $"the ticker {strip} stands under the title {title}");
+        else
+            Assert.Equal(own.Max.Y, strip.Max.Y, 3);
+        Assert.True(WindowShapes.InWorld.Contains(strip.Min), "the ticker stays in the window");
+
+        player.Back();
+        player.Wait(1);
+        Assert.False(edit.IsShownAtTop, "the edit is done");
+        Assert.True(ticker.IsShownAtTop);
+        Assert.Equal(own.Max.Y, Strip().Max.Y, 3);
+
+        Area Strip() => ticker.Node.AllInChildren<Sprite>().Single(sprite => sprite.SpriteName == Skin.Shade).WorldArea;
     }
 
     static void AssertStacked(Area[] plates)
