@@ -266,7 +266,7 @@ public static class StoreTables
                 end,
                 Later,
                 Later,
-                .. OfferCells(Packages.Builder),
+                .. OfferCells(Packages.Builder, BuilderOfferPennies),
             ],
         };
     }
@@ -284,12 +284,20 @@ public static class StoreTables
                 Later,
                 Later,
                 Week,
-                .. OfferCells(Packages.Treats),
+                .. OfferCells(Packages.Treats, TreatsOfferPennies),
             ],
         };
 
-    static object[] OfferCells(Package package)
+    /// <summary>The make-believe prices of the offers, in hundredths, the same in either store.</summary>
+    const int BuilderOfferPennies = 199,
+        TreatsOfferPennies = 299;
+
+    /// <summary>The tag beside an offer's name, as the offer writes it.</summary>
+    const string OfferDiscount = "-20%";
+
+    static object[] OfferCells(Package package, int pennies)
     {
+        double price = pennies / 100.0;
         var products = package
             .Products.Index()
             .Columns(product =>
@@ -303,6 +311,19 @@ public static class StoreTables
                     package.Description,
                 ]
             );
-        return [0, 0, "20", package.Icon, "", false, products, package.Index, package.Name, package.Description, 0];
+        return
+        [
+            price,
+            price,
+            OfferDiscount,
+            package.Icon,
+            "",
+            false,
+            products,
+            package.Index,
+            package.Name,
+            package.Description,
+            0,
+        ];
     }
 }

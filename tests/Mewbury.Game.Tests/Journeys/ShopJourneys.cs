@@ -66,6 +66,32 @@ public class ShopJourneys
         Assert.Equal(gems - bag.Gems + jar.Gems, player.Gems);
     }
 
+    /// <summary>A price in money is written as the store's price, with no gold or gem icon beside it to mistake it for one.</summary>
+    [Fact]
+    public void Money_prices_stand_alone_and_prices_in_gems_keep_their_icon()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        player.OpenStore();
+        player.Tap("Store tab 3");
+        player.Settle();
+        var jar = BuyButtonOf(player, 1);
+        Assert.Equal(("$0.99", false), (jar.Label.Text, jar.Icon.Node.IsActive));
+        player.Tap("Store tab 2");
+        player.Settle();
+        var bag = BuyButtonOf(player, 1);
+        Assert.Equal(
+            ($"{StoreTables.GoldBags[0].Gems:N0}", true, "category_cash"),
+            (bag.Label.Text, bag.Icon.Node.IsActive, bag.Icon.SpriteName)
+        );
+    }
+
+    static Button BuyButtonOf(Player player, int place) =>
+        UIPanelStore
+            .Get()!
+            .Node.AllInChildren<StoreItem>()
+            .First(item => item.Node.Name == $"Store item {place}")
+            .BuyButton;
+
     [Fact]
     public void A_package_that_the_player_cannot_afford_leads_to_the_shortage_popup_and_books_nothing()
     {

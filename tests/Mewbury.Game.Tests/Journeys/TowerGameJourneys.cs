@@ -85,7 +85,7 @@ public class TowerGameJourneys
         player.Wait(0.5f);
         player.Tap("Gems");
         player.Wait(1);
-        player.Tap("9.99");
+        player.Tap("$9.99");
         player.Wait(1);
         player.Back();
         player.Wait(0.5f);

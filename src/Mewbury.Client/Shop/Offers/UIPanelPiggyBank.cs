@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 
 namespace Mewbury.Client.Shop;
 
@@ -73,7 +72,7 @@ public sealed partial class UIPanelPiggyBank : AnimatedPanel
 
     static bool IsFullEnough(sPiggyBankData bank) => bank.minimum > 0 && bank.currentPoint >= bank.minimum;
 
-    static string Price => (Look.pennies / PenniesPerUnit).ToString("0.00", CultureInfo.InvariantCulture);
+    static string Price => StorePurchase.Instance.PriceText(Look.pennies / PenniesPerUnit);
 
     /// <summary>Counts down to the bank's end; then it is gone, with what it held.</summary>
     IEnumerator CoTimeLeft()

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 
 namespace Mewbury.Client.Shop;
 
@@ -38,7 +37,7 @@ public sealed partial class UIPanelPeriodPackage : AnimatedPanel
         if (first.freeCash > 0)
             products.Add(Reward.Gems(first.freeCash));
         cells.ShowRewards(products);
-        buyButton.Label.Text = first.cost_google_value.ToString("0.00", CultureInfo.InvariantCulture);
+        buyButton.ShowMoney(first.cost_google_value);
         buyButton.Node.SetActive(!Tables.CheckConditionalPeriodBuyGoods(rows));
         clock?.Stop();
         clock = Run(CoTimeLeft(first));

@@ -38,7 +38,8 @@ public sealed class StoreItem : Element
             package.buy_count > 0 && GameDataManager.TimesBought(package.index) > 0
                 ? Lang.Text(Texts.ShopBoughtOf, GameDataManager.TimesBought(package.index), package.buy_count)
                 : "";
-        ShowPrice(package.cost_type, package.cost_value, isSoldOut);
+        buyButton.ShowCost(package.cost_type, package.cost_value);
+        SetBuyable(!isSoldOut);
     }
 
     public void ShowGoods(s_CashStore goods, string amount, Action open)
@@ -47,9 +48,10 @@ public sealed class StoreItem : Element
         ShowProducts([]);
         noteLabel.Text = "";
         if (goods.cost_kind == 0)
-            ShowMoney(goods.cost_and_value);
+            buyButton.ShowMoney(goods.cost_and_value);
         else
-            ShowPrice(goods.cost_kind, goods.cost_value, soldOut: false);
+            buyButton.ShowCost(goods.cost_kind, goods.cost_value);
+        SetBuyable(true);
     }
 
     /// <summary>The store's advert: free the first time each day, then watched up to the day's limit.</summary>
@@ -62,7 +64,7 @@ public sealed class StoreItem : Element
             left > 0
                 ? Lang.Text(Texts.ShopAdsWatched, counters.now_Watch_Count, counters.max_Watch_Count)
                 : Lang.Text(Texts.ShopAdsUsedUp);
-        buyButton.Icon.SpriteName = "television";
+        buyButton.ShowIcon("television");
         buyButton.Label.Text = Lang.Text(counters.now_Watch_Count == 0 ? Texts.ShopFree : Texts.WatchAd);
         SetBuyable(left > 0);
     }
@@ -78,20 +80,6 @@ public sealed class StoreItem : Element
     {
         contents.SetActive(rewards.Count > 0);
         products.ShowRewards(rewards);
-    }
-
-    void ShowPrice(int costType, int cost, bool soldOut)
-    {
-        buyButton.Icon.SpriteName = costType == (int)e_RewardType.Gold ? Prices.GoldIcon : Prices.GemIcon;
-        buyButton.Label.Text = cost == 0 ? Lang.Text(Texts.ShopFree) : $"{cost:N0}";
-        SetBuyable(!soldOut);
-    }
-
-    void ShowMoney(double price)
-    {
-        buyButton.Icon.SpriteName = "coin";
-        buyButton.Label.Text = price.ToString("0.00", System.Globalization.CultureInfo.InvariantCulture);
-        SetBuyable(true);
     }
 
     void SetBuyable(bool buyable)

@@ -31,7 +31,7 @@ public sealed partial class StorePackagePopup : AnimatedPanel
         cells.ShowRewards(offered.packageProduct ?? []);
         contents.SetActive(offered.packageProduct is { Count: > 0 });
         ShowTimeLeft(offered);
-        ShowPrice(offered.cost_type, offered.cost_value);
+        priceButton.ShowCost(offered.cost_type, offered.cost_value);
         buyButton.SetActive(offered.buy_count == 0 || GameDataManager.TimesBought(offered.index) < offered.buy_count);
     }
 
@@ -56,15 +56,9 @@ public sealed partial class StorePackagePopup : AnimatedPanel
         contents.SetActive(false);
         timeLeft.SetActive(false);
         if (IsMoney)
-        {
-            priceButton.Icon.SpriteName = "coin";
-            priceButton.Label.Text = offered.cost_and_value.ToString(
-                "0.00",
-                System.Globalization.CultureInfo.InvariantCulture
-            );
-        }
+            priceButton.ShowMoney(offered.cost_and_value);
         else
-            ShowPrice(offered.cost_kind, offered.cost_value);
+            priceButton.ShowCost(offered.cost_kind, offered.cost_value);
         pretend.SetActive(IsMoney);
         buyButton.SetActive(true);
     }
@@ -123,12 +117,6 @@ public sealed partial class StorePackagePopup : AnimatedPanel
         picture.SpriteName = icon;
         (nameLabel.Text, descLabel.Text) = (name, description);
         pretend.SetActive(false);
-    }
-
-    void ShowPrice(int costType, int cost)
-    {
-        priceButton.Icon.SpriteName = costType == (int)e_RewardType.Gold ? Prices.GoldIcon : Prices.GemIcon;
-        priceButton.Label.Text = cost == 0 ? Lang.Text(Texts.ShopFree) : $"{cost:N0}";
     }
 
     /// <summary>A conditional offer says how long it runs.</summary>

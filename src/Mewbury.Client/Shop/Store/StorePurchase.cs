@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Mewbury.Client.Shop;
 
 /// <summary>
@@ -15,7 +17,20 @@ public sealed class StorePurchase : QzSingleton<StorePurchase>
     /// <summary>Made ready at the end of the town load, when no purchase can be under way.</summary>
     public void Init() => IsPurchasing = false;
 
+    /// <summary>The currency that the store's make-believe prices are written in.</summary>
+    public const string PriceCurrency = "USD";
+
+    const string MoneyFormat = "0.00";
+
     public string CurrencyCode(string billingIndex) => NoCurrency;
+
+    /// <summary>A price in money as the store writes it: its currency's symbol, or its code where none is known, and the amount.</summary>
+    public string PriceText(double amount)
+    {
+        string symbol = GameUtilManager.Instance.GetCurrencySymbolByCurrencyCode(PriceCurrency);
+        string written = amount.ToString(MoneyFormat, CultureInfo.InvariantCulture);
+        return symbol.Length > 0 ? symbol + written : $"{PriceCurrency} {written}";
+    }
 
     /// <summary>Buys a product for money, which here only means asking the game server to book it.</summary>
     public void Buy(int billingIndex, string name)
