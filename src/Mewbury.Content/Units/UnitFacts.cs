@@ -44,6 +44,14 @@ public static class UnitFacts
                 _ => 0,
             };
 
+        /// <summary>The castle level whose screen lists a public building or a lab; 0 for one that waits for no castle.</summary>
+        public int ListedAtCastle =>
+            building.WaitsForCastle && building.Tab is ShopTab.Public or ShopTab.Labs
+                ? Enumerable
+                    .Range(1, Buildings.Castle.TopLevel)
+                    .Last(level => Buildings.Castle.PlayerLevelFor(level) <= building.Level)
+                : 0;
+
         /// <summary>The gems that open a slot, counted from 1.</summary>
         public int SlotGems(int slot) =>
             slot > building.FreeSlots && slot <= building.Slots ? GemsPerSlotBought * (slot - building.FreeSlots) : 0;

@@ -95,7 +95,7 @@ public static class UnitTables
         /* 15 */ building.SizeX, building.SizeZ, building.Description, building.ForSale, building.BuildSeconds.Commas(),
         /* 20 */ 0, 0, building.TopLevel, 0, 0, 0, true, 0,
         /* 28 */ .. ProductCells(building),
-        /* 40 */ "", "", 0, building.Group, building.LabGroup, CastleLevel(building), !building.IsDecoration, building.Level,
+        /* 40 */ "", "", 0, building.Group, building.LabGroup, building.ListedAtCastle, !building.IsDecoration, building.Level,
         /* 48 */ building.Description, 0, "", "", Bundle, building.Happiness, building.Index, building.SellPrice, 0,
         /* 57 */ building.HappinessNeeded, building.Theme, building.Level, 0, 0,
     ];
@@ -103,7 +103,7 @@ public static class UnitTables
     // csharpier-ignore
     static object?[] UpgradeRow(Upgrade step) =>
     [
-        /*  0 */ step.Building, step.Level, step.PlayerLevelNeeded, step.Look, 0, 0, 0, step.Capacity, 0, 0,
+        /*  0 */ step.Building, step.Level, step.PlayerLevelNeeded, step.Look, step.Population, 0, 0, step.Capacity, 0, 0,
         /* 10 */ step.Teaches?.Index ?? 0,
         /* 11 */ step.Costs.Columns(cost => ["", cost.Material, cost.Amount, e_RewardType.Exp, 0, cost.Experience]),
         /* 12 */ Cells.None, step.Partner?.Index ?? 0, step.Teaches is { } good ? $" x{good.Yield}" : "",
@@ -128,14 +128,6 @@ public static class UnitTables
             ShopTab.Houses or ShopTab.MergeHouses => 2,
             _ => 1,
         };
-
-    /// <summary>The castle level whose screen lists a public building or a lab.</summary>
-    static int CastleLevel(Building building) =>
-        building.WaitsForCastle && building.Tab is ShopTab.Public or ShopTab.Labs
-            ? Enumerable
-                .Range(1, Buildings.Castle.TopLevel)
-                .Last(level => Buildings.Castle.PlayerLevelFor(level) <= building.Level)
-            : 0;
 
     static float RoofHeight(Building building) =>
         building.Kind is UnitKind.FarmPlot or UnitKind.PlantedCrop

@@ -30,6 +30,18 @@ public sealed record Upgrade(Building Building, int Level)
             _ => 1,
         };
 
+    /// <summary>
+    /// For the castle, the room for cats that the town has once it stands one of each public building that the castle
+    /// lists up to this level; 0 for any other building.
+    /// </summary>
+    public int Population =>
+        Building.Kind != UnitKind.Castle
+            ? 0
+            : Balance.BasePopulationLimit
+                + Buildings
+                    .All.Where(other => other.Kind == UnitKind.Public && other.ListedAtCastle <= Level)
+                    .Sum(other => other.PopulationLimit);
+
     public int Capacity => Building.Kind == UnitKind.Storage ? FirstCapacity + CapacityPerLevel * (Level - 1) : 0;
 
     /// <summary>The recipe that reaching this level teaches.</summary>

@@ -26,7 +26,7 @@ public static partial class Texts
     [English("Castle Lv. {0}")]
     public const int TownCastleLevel = 92;
 
-    [English("Population: {0}")]
+    [English("Room for {0} cats")]
     public const int TownPopulation = 93;
 
     [English("Next level: +{0}")]

@@ -23,6 +23,22 @@ public sealed class EconomyTests
     ];
 
     [Fact]
+    public void Each_castle_level_makes_room_for_the_cats_of_the_public_buildings_that_it_lists()
+    {
+        var levels = Upgrade.Of(Buildings.Castle).ToList();
+        Assert.InRange(levels[0].Population, Balance.BasePopulationLimit, int.MaxValue);
+        foreach (var (below, above) in levels.Zip(levels.Skip(1)))
+            Assert.Equal(
+                Buildings
+                    .All.Where(building => building.Kind == UnitKind.Public && building.ListedAtCastle == above.Level)
+                    .Sum(building => building.PopulationLimit),
+                above.Population - below.Population
+            );
+        Assert.True(levels[^1].Population > levels[0].Population);
+        Assert.All(Upgrade.Of(Buildings.Warehouse), level => Assert.Equal(0, level.Population));
+    }
+
+    [Fact]
     public void Every_level_opens_something_new()
     {
         var openings = Produced.Select(good => good.Level).Concat(ForSale.Select(building => building.Level));

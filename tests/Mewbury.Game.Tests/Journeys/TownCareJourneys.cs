@@ -24,6 +24,7 @@ public sealed class TownCareJourneys
     {
         using var player = Play.As(Saves.CatTown);
         OpenTownWork(player);
+        player.WaitFor($"Room for {Upgrade.Of(Buildings.Castle).First().Population} cats");
         Assert.Equal(s_UserTownWork.DoorClosed, Work(NightWatch.Index).work_state);
 
         player.Tap(NightWatch.Name);

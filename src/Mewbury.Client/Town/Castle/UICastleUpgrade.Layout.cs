@@ -9,6 +9,7 @@ public sealed partial class UICastleUpgrade
     const float TileSize = 100;
     const float PageWidth = 940;
     const float PageHeight = SiteHeight - 74;
+    const float JobsButtonLift = 68;
 
     Label titleBuildLevel = null!;
     Toggle unlockToggle = null!,
@@ -58,7 +59,10 @@ public sealed partial class UICastleUpgrade
             guideBtnObj = GuideButton(GuideBtnClick),
             castleSkinBtn = RoundButton("artist-palette", Tone.Warm, StartUICastleSkinChange)
                 .At(Pivot.TopLeft, 100, -8),
-            RoundButton("briefcase", Tone.Go, OpenTownWork).At(Pivot.TopLeft, 192, -8).Named("TownWork")
+            // Above the castle's picture, in the band beside the title, so that it says what it opens and covers nothing.
+            SmallButton(Texts.TownWorkTitle, Tone.Go, OpenTownWork, "briefcase")
+                .At(Pivot.TopLeft, 0, JobsButtonLift)
+                .Named("TownWork")
         );
     }
 }
