@@ -36,6 +36,18 @@ public abstract class GradeBoxBase : Element
 
     protected static s_HeroData TableRow(s_UserHeroData cat) => Holder.GetCharAllDataByCharIndex(cat.heroIndex);
 
+    /// <summary>The owned cat's portrait over its stars; null, the box left as it was, when there is no cat.</summary>
+    protected s_UserHeroData? ShowCat(int userIndex, int spacing, int look)
+    {
+        heroUserIndex = userIndex;
+        if (userIndex < 1)
+            return null;
+        var cat = Cat(userIndex);
+        ShowPortrait(cat);
+        GradeMarkReposition(cat.grade, spacing, look);
+        return cat;
+    }
+
     protected void ShowPortrait(s_UserHeroData cat, float alpha = 1)
     {
         heroSprite.Texture = CharIcon(TableRow(cat).thumb);
@@ -104,15 +116,11 @@ public sealed class GradeBoxHeroFireScript : GradeBoxBase
 
     public void SetHeroIcon(int userIndex, int spacing, int starGrade, int look)
     {
-        heroUserIndex = userIndex;
-        if (userIndex < 1)
+        if (ShowCat(userIndex, spacing, look) is not { } cat)
             return;
-        var cat = Cat(userIndex);
         var row = TableRow(cat);
-        ShowPortrait(cat);
         heroMoneyLabel.Text = $"{(row.employGold < 1 ? 0 : (int)(row.employGold * RefundShare))}";
         heroMsgLabel.Text = Lang.Text(Texts.CatLeaves, row.name);
-        GradeMarkReposition(cat.grade, spacing, look);
     }
 }
 
@@ -129,13 +137,8 @@ public sealed class GradeBoxHeroScript : GradeBoxBase
 
     public void SetHeroIcon(int userIndex, int spacing, int starGrade, int look)
     {
-        heroUserIndex = userIndex;
-        if (userIndex < 1)
-            return;
-        var cat = Cat(userIndex);
-        ShowPortrait(cat);
-        heroAtkLabel.Text = Points(cat);
-        GradeMarkReposition(cat.grade, spacing, look);
+        if (ShowCat(userIndex, spacing, look) is { } cat)
+            heroAtkLabel.Text = Points(cat);
     }
 }
 
@@ -187,9 +190,7 @@ public sealed class GradeBoxPrefabScript : GradeBoxBase
         }
         heroSprite.Node.SetActive(false);
         TextLabelActive(false);
-        var cat = Cat(userIndex);
-        ShowPortrait(cat);
-        GradeMarkReposition(cat.grade, spacing, look);
+        ShowCat(userIndex, spacing, look);
     }
 
     public void TextLabelActive(bool shown) => heroGradeLabel.Node.SetActive(shown);
@@ -226,15 +227,7 @@ public sealed class GradeBoxSmPrefabScript : GradeBoxBase
 {
     public static GradeBoxSmPrefabScript Build(float size) => Made(new GradeBoxSmPrefabScript(), size);
 
-    public void SetHeroIcon(int userIndex, int spacing, int starGrade, int look)
-    {
-        heroUserIndex = userIndex;
-        if (userIndex < 1)
-            return;
-        var cat = Cat(userIndex);
-        ShowPortrait(cat);
-        GradeMarkReposition(cat.grade, spacing, look);
-    }
+    public void SetHeroIcon(int userIndex, int spacing, int starGrade, int look) => ShowCat(userIndex, spacing, look);
 }
 
 /// <summary>The cat of a town work, with its name and points.</summary>

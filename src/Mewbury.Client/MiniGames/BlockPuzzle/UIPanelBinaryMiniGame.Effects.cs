@@ -50,17 +50,11 @@ public sealed partial class UIPanelBinaryMiniGame
         var tips = gBinaryGameData.tutorialNumList ?? [];
         if (start)
         {
-            gTutorialTextTrf.SetActive(true);
-            gIsTutoFingerOn = true;
-            gTutorialFingerTrf.SetActive(true);
-            gFingerRoutine?.Stop();
-            gFingerRoutine = Run(CoTutoFinger());
+            ShowTutorialFinger();
             ShowTip(tips);
             return;
         }
-        gIsTutoFingerOn = false;
-        gTutorialFingerTrf.SetActive(false);
-        gFingerRoutine?.Stop();
+        HideTutorialFinger();
         gTutorialIdx++;
         if (gTutorialIdx >= tips.Count)
         {
@@ -76,7 +70,7 @@ public sealed partial class UIPanelBinaryMiniGame
     void ShowTip(List<int> tips) =>
         gTutorialTextLabel.Text = gTutorialIdx < tips.Count ? Lang.Text(tips[gTutorialIdx]) : "";
 
-    public IEnumerator CoTutoFinger()
+    public override IEnumerator CoTutoFinger()
     {
         for (float t = 0; t <= gTutoFingerMoveTime; t += Clock.Delta)
         {

@@ -40,17 +40,11 @@ public sealed partial class UIPanelMatchingMiniGame
     {
         if (start)
         {
-            gTutorialTextTrf.SetActive(true);
-            gIsTutoFingerOn = true;
-            gTutorialFingerTrf.SetActive(true);
-            gFingerRoutine?.Stop();
-            gFingerRoutine = Run(CoTutoFinger());
+            ShowTutorialFinger();
             return;
         }
-        gIsTutoFingerOn = false;
+        HideTutorialFinger();
         gTutorialIdx++;
-        gTutorialFingerTrf.SetActive(false);
-        gFingerRoutine?.Stop();
         if (gTutorialIdx <= 0)
             return;
         gTutorialIdx = 0;
@@ -66,7 +60,7 @@ public sealed partial class UIPanelMatchingMiniGame
     }
 
     /// <summary>Points at card 0 and then at its twin, and keeps every other card locked meanwhile.</summary>
-    public IEnumerator CoTutoFinger()
+    public override IEnumerator CoTutoFinger()
     {
         if (gMatchingGame is not { } game)
             yield break;

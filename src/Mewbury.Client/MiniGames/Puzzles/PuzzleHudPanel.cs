@@ -50,6 +50,27 @@ public abstract partial class PuzzleHudPanel : MiniGameHudPanel
 
     protected static bool IsTest => Seasons.gIsTestMiniGame;
 
+    /// <summary>The moves of the guided play's finger.</summary>
+    public abstract IEnumerator CoTutoFinger();
+
+    /// <summary>The tip and the finger show, and the finger starts its moves afresh.</summary>
+    protected void ShowTutorialFinger()
+    {
+        gTutorialTextTrf.SetActive(true);
+        gIsTutoFingerOn = true;
+        gTutorialFingerTrf.SetActive(true);
+        gFingerRoutine?.Stop();
+        gFingerRoutine = Run(CoTutoFinger());
+    }
+
+    /// <summary>The finger stops and hides; the tip stays.</summary>
+    protected void HideTutorialFinger()
+    {
+        gIsTutoFingerOn = false;
+        gTutorialFingerTrf.SetActive(false);
+        gFingerRoutine?.Stop();
+    }
+
     /// <summary>The sound of a clover that reaches its counter.</summary>
     protected abstract int CloverSound { get; }
 

@@ -103,6 +103,14 @@ public sealed class GuildGameRewardBoxAniScript : Element
         granted.cmr_Index = itemIndex;
         Guild.CoworkMissionDataTakenRewardAdd();
         Guild.UpdateGuildCoworkReward(granted);
+        ShowTakenInPopup();
+        rewardPop?.effBoom.SetActive(false);
+        Run(RemoveBox());
+    }
+
+    /// <summary>The reward popup counts the box as taken and shows what it held.</summary>
+    void ShowTakenInPopup()
+    {
         rewardPop?.UpdateRewardInfo();
         rewardPop?.SelectRewardBoxActive(
             boxAniObj,
@@ -110,8 +118,6 @@ public sealed class GuildGameRewardBoxAniScript : Element
             itemTexture.Texture,
             gameRewardItemData.cmr_RewardItemData
         );
-        rewardPop?.effBoom.SetActive(false);
-        Run(RemoveBox());
     }
 
     void ShowOpened()
@@ -169,13 +175,7 @@ public sealed class GuildGameRewardBoxAniScript : Element
         yield return Wait.Seconds(WaitBeforeOpen);
         ShowOpened();
         Guild.CoworkMissionDataTakenRewardAdd();
-        rewardPop?.UpdateRewardInfo();
-        rewardPop?.SelectRewardBoxActive(
-            boxAniObj,
-            itemIndex,
-            itemTexture.Texture,
-            gameRewardItemData.cmr_RewardItemData
-        );
+        ShowTakenInPopup();
         if (rewardPop is { } popup)
         {
             popup.effBoom.SetParent(Node.Parent);

@@ -29,16 +29,8 @@ public sealed partial class UIPanelCostumeMake
     public Toggle[] gCostumeMakeTabList = [];
     WrapList gWrapContent = null!;
 
-    static readonly int[] TabNames =
-    [
-        Texts.CostumeSlotHead,
-        Texts.CostumeSlotFace,
-        Texts.CostumeSlotBody,
-        Texts.CostumeSlotAccessory,
-        Texts.CostumeSlotVehicle,
-        Texts.CostumeSlotPet,
-        Texts.BookmarkTab,
-    ];
+    /// <summary>A tab for each slot, then the bookmarks.</summary>
+    static readonly int[] TabNames = [.. CostumeScreens.SlotNames, Texts.BookmarkTab];
 
     [Template(PanelNames.Folder + nameof(UIPanelCostumeMake))]
     Node Layout()

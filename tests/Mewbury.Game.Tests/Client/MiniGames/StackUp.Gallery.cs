@@ -6,19 +6,10 @@ namespace Mewbury.Tests.Client.MiniGames;
 
 static class StackUpGallery
 {
-    static SeasonEventManager Seasons => SeasonEventManager.Instance;
-
     static UIPanelTowerMiniGame Start(Stage stage, int best, params eMiniItem[] boosters)
     {
         stage.LoadTables();
-        stage.Load(loader =>
-        {
-            loader.LoadTowerGameData();
-            loader.LoadMiniGameItemData();
-        });
-        (Seasons.CurrentMiniGameStep, Seasons.MiniGameHighestRecode) = (5, best);
-        foreach (var booster in boosters)
-            Seasons.UpdateMiniGameItemUseState(booster, true);
+        stage.PrepareMiniGame(loader => loader.LoadTowerGameData(), best, boosters);
         var panel = UIPanelTowerMiniGame.Get();
         panel.StartUI();
         return panel;

@@ -9,7 +9,6 @@ namespace Mewbury.Tests.Client.MiniGames;
 
 public sealed class StackUpTests : TableStage
 {
-    const int PastTheGuide = 5;
     const float CountdownSeconds = 6;
 
     static SeasonEventManager Seasons => SeasonEventManager.Instance;
@@ -21,16 +20,8 @@ public sealed class StackUpTests : TableStage
     /// <summary>A play at a step past the guide, with every block of one kind, up to its first block.</summary>
     void Play(eBlockStateType kind, int bestScore = 1, params eMiniItem[] boosters)
     {
-        stage.Load(loader =>
-        {
-            loader.LoadTowerGameData();
-            loader.LoadMiniGameItemData();
-        });
-        Seasons.CurrentMiniGameStep = PastTheGuide;
-        Seasons.MiniGameHighestRecode = bestScore;
+        stage.PrepareMiniGame(loader => loader.LoadTowerGameData(), bestScore, boosters);
         OnlyBlocksOf(kind);
-        foreach (var booster in boosters)
-            Seasons.UpdateMiniGameItemUseState(booster, true);
         panel = UIPanelTowerMiniGame.Get();
         panel.StartUI();
         stage.Wait(CountdownSeconds + 2 * boosters.Length);

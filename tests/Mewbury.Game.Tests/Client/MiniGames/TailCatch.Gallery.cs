@@ -9,17 +9,7 @@ static class TailCatchGallery
     static void TailCatchPlay(Stage stage)
     {
         stage.LoadTables();
-        stage.Load(loader =>
-        {
-            loader.GetTailCatchData();
-            loader.GetTailCatchObjData();
-            loader.GetTailCatchCrtData();
-            loader.LoadMiniGameItemData();
-        });
-        var seasons = SeasonEventManager.Instance;
-        (seasons.CurrentMiniGameStep, seasons.MiniGameHighestRecode) = (5, 20);
-        seasons.UpdateMiniGameItemUseState(eMiniItem.TIME_PLUS, true);
-        seasons.UpdateMiniGameItemUseState(eMiniItem.TAIL_CUT, true);
+        stage.PrepareMiniGame(Stage.LoadTailCatch, 20, eMiniItem.TIME_PLUS, eMiniItem.TAIL_CUT);
         var screen = UITailCatch.Get();
         screen.StartUI();
         stage.Wait(1.5f);

@@ -13,15 +13,7 @@ public sealed class TailCatchTests : TableStage
 
     void Play(int best = 20)
     {
-        stage.Load(loader =>
-        {
-            loader.GetTailCatchData();
-            loader.GetTailCatchObjData();
-            loader.GetTailCatchCrtData();
-            loader.LoadMiniGameItemData();
-        });
-        var seasons = SeasonEventManager.Instance;
-        (seasons.CurrentMiniGameStep, seasons.MiniGameHighestRecode) = (5, best);
+        stage.PrepareMiniGame(Stage.LoadTailCatch, best);
         screen = UITailCatch.Get();
         screen.StartUI();
         stage.Until(() => Game.gameStarted, "the countdown");
