@@ -6,21 +6,21 @@ namespace Mewbury.Content;
 /// </summary>
 public static class DungeonEntrances
 {
-    const int MouthSize = 2;
-    const int YardSize = 3;
+    /// <summary>The cells on a side of every way in: its model is made to stand on three.</summary>
+    const int Size = 3;
 
-    static readonly (int Dungeon, string Model, int Size, (int X, int Z) Place)[] Mouths =
+    static readonly (int Dungeon, string Model, (int X, int Z) Place)[] Mouths =
     [
-        (3, "E_cave_001", MouthSize, (29, 21)),
-        (1, "E_minemouth_001", MouthSize, (42, 22)),
-        (2, "E_tower_001", MouthSize, (34, 26)),
-        (4, "E_combatyard_001", YardSize, (38, 24)),
-        (11, "E_hollow_001", MouthSize, (47, 8)),
+        (3, "E_cave_001", (29, 21)),
+        (1, "E_minemouth_001", (42, 22)),
+        (2, "E_tower_001", (34, 26)),
+        (4, "E_combatyard_001", (38, 24)),
+        (11, "E_hollow_001", (47, 8)),
     ];
 
     public static readonly EventObjectKind[] All = [.. Mouths.Select(Entrance)];
 
-    static EventObjectKind Entrance((int Dungeon, string Model, int Size, (int X, int Z) Place) mouth)
+    static EventObjectKind Entrance((int Dungeon, string Model, (int X, int Z) Place) mouth)
     {
         var dungeon = Dungeons.Find(mouth.Dungeon)!;
         var row = new EventObjectRow(
@@ -30,8 +30,8 @@ public static class DungeonEntrances
             dungeon.Name,
             mouth.Model,
             "1",
-            mouth.Size,
-            mouth.Size,
+            Size,
+            Size,
             Img: mouth.Model,
             Content: dungeon.Description
         ) with

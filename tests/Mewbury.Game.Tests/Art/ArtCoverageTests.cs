@@ -37,6 +37,22 @@ public sealed class ArtCoverageTests
         }
     }
 
+    /// <summary>
+    /// An object's model is laid around the middle of the footprint that it was made for; on a footprint of another
+    /// size it stands off its cells, over the land beside it, and takes the taps meant for what is built there.
+    /// </summary>
+    [Fact]
+    public void Every_event_object_has_a_model_made_for_its_footprint()
+    {
+        var models = EventModels.All.Append(Mewbury.Art.DungeonEntrances.Yard).ToDictionary(model => model.Name);
+        var misfits = EventObjectPlan
+            .All.Select(kind => kind.Row)
+            .Where(row => models[row.ModelName].Size is var size && (size, size) != (row.BuildSizeX, row.BuildSizeZ))
+            .Select(row => $"{row.Name} ({row.ModelName}) stands on {row.BuildSizeX} x {row.BuildSizeZ}")
+            .ToList();
+        Assert.Empty(misfits);
+    }
+
     [Theory]
     [InlineData("Eff_enchant_ing_RenderQueueUp")]
     [InlineData("Eff_enchant_start_REnderQueueUp")]
