@@ -195,7 +195,7 @@ sealed partial class Climber
     {
         bool acted = false;
         foreach (var (maker, lesson) in Lessons().ToList())
-            if (lesson.PlayerLevelNeeded <= player.Level && IsPaid(lesson) && HasACat(maker))
+            if (CanLearn(lesson) && OpensItsLessons(maker) && HasACat(maker))
             {
                 var learn = Lang.Text(Texts.LearnRecipe);
                 acted |= TryOn(
@@ -209,6 +209,16 @@ sealed partial class Climber
             }
         return acted;
     }
+
+    bool CanLearn(Upgrade lesson) => lesson.PlayerLevelNeeded <= player.Level && IsPaid(lesson);
+
+    /// <summary>
+    /// A tap on a workshop shows the timer of what it makes, or collects what is ready, and opens the ring with its
+    /// lessons only while it stands empty; a shop's screen opens at any time.
+    /// </summary>
+    static bool OpensItsLessons(FieldUnit maker) =>
+        maker.unit_type != FIELD_UNIT_TYPE.FIELD_FACTORY_V2
+        || (!maker.BusySlots.Any() && !maker.ProductItemBalloon.Exists());
 
     bool IsPaid(Upgrade step) =>
         step.Costs.All(cost =>
