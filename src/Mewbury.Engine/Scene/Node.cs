@@ -58,7 +58,13 @@ public sealed partial class Node : SceneObject
 
     /// <summary>Every such component in the scene.</summary>
     public static List<T> Everywhere<T>(bool includeInactive = false)
-        where T : class => [.. Roots.SelectMany(root => root.AllInChildren<T>(includeInactive))];
+        where T : class
+    {
+        var found = new List<T>();
+        foreach (var root in Roots)
+            root.CollectInto(found, includeInactive);
+        return found;
+    }
 
     public Node Child(int index) => children[index];
 

@@ -15,9 +15,23 @@ public static class Markup
     /// <summary>The text as it is shown, without its tags.</summary>
     public static string Strip(string text)
     {
+        if (IsPlain(text))
+            return text;
         List<Letter> letters = [];
         Parse(text, true, letters);
-        return string.Concat(letters.Select(letter => char.ConvertFromUtf32(letter.Character)));
+        var shown = new StringBuilder(text.Length);
+        foreach (var letter in letters)
+            shown.Append(new Rune(letter.Character));
+        return shown.ToString();
+    }
+
+    /// <summary>Whether a text is shown as it stands: it has no tag, no tab or return, and only whole characters.</summary>
+    static bool IsPlain(string text)
+    {
+        foreach (var character in text)
+            if (character is '[' or '\r' or '\t' || char.IsSurrogate(character))
+                return false;
+        return true;
     }
 
     internal static void Parse(string text, bool readTags, List<Letter> letters)

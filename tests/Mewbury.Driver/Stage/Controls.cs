@@ -29,12 +29,41 @@ public static class Controls
             .Select(found => (found.control, found.Pixel!.Value));
 
     /// <summary>The controls with exactly this text on them, and then those of this name or path.</summary>
-    public static IEnumerable<Node> Matching(string text) =>
-        Node.Everywhere<Label>()
-            .Where(label => Markup.Strip(label.Text) == text)
-            .Select(label => label.Node.GetInParents<HitArea>()?.Node)
-            .OfType<Node>()
-            .Concat(All.Where(control => $"/{control.Path}".EndsWith($"/{text}", StringComparison.Ordinal)));
+    public static List<Node> Matching(string text)
+    {
+        var found = new List<Node>();
+        foreach (var label in Node.Everywhere<Label>())
+            if (Markup.Strip(label.Text) == text && label.Node.GetInParents<HitArea>() is { } control)
+                found.Add(control.Node);
+        foreach (var area in Node.Everywhere<HitArea>())
+            if (area.IsRunning && EndsWithPath(area.Node, text))
+                found.Add(area.Node);
+        return found;
+    }
+
+    /// <summary>
+    /// Whether "/" and the path of a node end with "/" and a name or path, as the two strings would tell, though
+    /// neither is built: they are compared from their ends, name by name up the node's parents.
+    /// </summary>
+    static bool EndsWithPath(Node node, string path)
+    {
+        var left = path.Length;
+        for (Node? part = node; part is not null; part = part.Parent)
+        {
+            var name = part.Name;
+            for (var at = name.Length - 1; at >= 0; at--)
+                if (left == 0)
+                    return name[at] == '/';
+                else if (path[--left] != name[at])
+                    return false;
+            // The slash before this name, or the one put before the whole path.
+            if (left == 0)
+                return true;
+            if (path[--left] != '/')
+                return false;
+        }
+        return false;
+    }
 
     /// <summary>The controls that a widget stands for: its own, those inside it, or the one that it lies on.</summary>
     public static IEnumerable<Node> Around(Node widget) =>
@@ -47,7 +76,7 @@ public static class Controls
     /// <summary>A pixel on the first of some controls that can be pressed. Failing that, one is scrolled into view.</summary>
     public static Vector2? Reach(IEnumerable<Node> candidates)
     {
-        var controls = candidates.ToList();
+        var controls = candidates as List<Node> ?? [.. candidates];
         if (controls.Select(PixelOn).FirstOrDefault(pixel => pixel is not null) is { } found)
             return found;
         if (controls.Find(IsScrolledAway) is { } hidden)

@@ -9,6 +9,9 @@ public class LabelTests : WidgetTest
     [InlineData("[FF0000]red[-] and [00ff0080]green[-][-]", "red and green")]
     [InlineData("[Guild] [12] [GGGGGG] [", "[Guild] [12] [GGGGGG] [")]
     [InlineData("[url=https://example.org]here[/url]", "here")]
+    [InlineData("A plain line", "A plain line")]
+    [InlineData("a\tb\r\nc", "a b\nc")]
+    [InlineData("cat \U0001F431 [FF0000]naps[-]", "cat \U0001F431 naps")]
     public void Only_known_tags_are_taken_out_of_a_text(string text, string shown) =>
         Assert.Equal(shown, Markup.Strip(text));
 

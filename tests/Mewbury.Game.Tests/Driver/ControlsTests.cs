@@ -1,0 +1,38 @@
+using Mewbury.Driver;
+
+namespace Mewbury.Tests.Driver;
+
+/// <summary>A journey names a control by the end of its path; only whole names count.</summary>
+public sealed class ControlsTests
+{
+    [Theory]
+    [InlineData("OK", "OK", "half/OK")]
+    [InlineData("Buttons/OK", "OK")]
+    [InlineData("UI Root/Popup/Buttons/OK", "OK")]
+    [InlineData("half/OK", "half/OK")]
+    [InlineData("Popup/half/OK", "half/OK")]
+    [InlineData("", "")]
+    [InlineData("Buttons/", "")]
+    [InlineData("Root/Popup/Buttons/OK")]
+    [InlineData("/UI Root/Popup/Buttons/OK")]
+    [InlineData("Above/UI Root/Popup/Buttons/OK")]
+    [InlineData("K")]
+    [InlineData("Buttons")]
+    public void A_control_is_found_by_its_name_or_the_end_of_its_path(string path, params string[] found)
+    {
+        using var stage = new Stage();
+        var popup = new Node("Popup", new Node("UI Root"));
+        var buttons = new Node("Buttons", popup);
+        foreach (
+            var control in new Node[]
+            {
+                new("OK", buttons),
+                new("NOK", buttons),
+                new("", buttons),
+                new("half/OK", popup),
+            }
+        )
+            control.Add<HitArea>();
+        Assert.Equal(found, Controls.Matching(path).Select(control => control.Name));
+    }
+}
