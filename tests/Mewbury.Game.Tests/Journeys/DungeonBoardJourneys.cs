@@ -48,6 +48,16 @@ public class DungeonBoardJourneys
             account => account.ReadState<DungeonLedger>().Boards.Single(board => board.Index == Tower.Index).Floor
         );
 
+    /// <summary>The full mark stands on the stamina counter: a tap on it opens the stamina store, as one on the stamina does.</summary>
+    [Fact]
+    public void The_full_mark_belongs_to_the_stamina_and_opens_its_store()
+    {
+        using var player = Play.As(Saves.WonExpedition);
+        Enter<UIPanelDungeonBordMainScript>(player, Mewbury.Content.Dungeons.All[0], e_UiPanel.DungeonBoard);
+        player.Tap(Lang.Text(Texts.DungeonStaminaFull));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.HealthStore), "the stamina store");
+    }
+
     /// <summary>A new level may open a board's stages, so every board whose gate stands open is asked for afresh.</summary>
     [Fact]
     public void A_new_level_asks_afresh_for_every_open_board_the_hollow_s_too()

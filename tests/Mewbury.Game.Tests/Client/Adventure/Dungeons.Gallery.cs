@@ -26,6 +26,10 @@ static class DungeonsGallery
         board.BoardStageShotcutClick(2);
         player.Wait(1);
         player.Shot("ready");
+        // Stamina short of full shows the time to its next point, which the clock then counts, where the full mark stood.
+        board.HealthGageUpdate(1, UserDataManager.Instance.GetMaxHealthGage());
+        player.Wait(1.2f);
+        player.Shot("stamina refilling");
     }
 
     [Exhibit(nameof(Saves.ExplorerTown))]

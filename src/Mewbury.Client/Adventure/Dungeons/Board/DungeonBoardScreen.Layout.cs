@@ -39,11 +39,24 @@ public abstract partial class DungeonBoardScreen
         return dialog;
     }
 
+    const float AmountWidth = 140;
+    const float StaminaAmountWidth = 70;
+    const float StaminaNoteWidth = 90;
+
     Widget TopRow()
     {
-        var stamina = Counter("icon_heart", out healthLabel, HealthStoreClick, out healthObj, out healthEndPoaition);
         HealthTimeLabel = Note(size: 26);
         HealthTimeMaxLabel = Note(Texts.DungeonStaminaFull, 26).Hidden();
+        // The time to the next point, or the full mark in its place, reads as part of the stamina it belongs to.
+        var stamina = Counter(
+            "icon_heart",
+            out healthLabel,
+            HealthStoreClick,
+            out healthObj,
+            out healthEndPoaition,
+            StaminaAmountWidth,
+            Stack(HealthTimeLabel, HealthTimeMaxLabel).Sized(StaminaNoteWidth, 44)
+        );
         var gold = Counter("icon_gold", out goldLabel, () => OpenStore(gold: true), out goldObj, out goldEndPoaition);
         var gems = Counter("icon_cash", out cashLabel, () => OpenStore(gold: false), out cashObj, out cashEndPoaition);
         (healthBtn, goldBtn, cashBtn) = (healthObj, goldObj, cashObj);
@@ -53,7 +66,7 @@ public abstract partial class DungeonBoardScreen
         return Row(
             18,
             bless,
-            Row(6, stamina, Column(0, HealthTimeLabel, HealthTimeMaxLabel)).Hug(),
+            stamina,
             gold,
             gems,
             guideBtn = HelpButton(GuideBtnClick),
@@ -61,10 +74,19 @@ public abstract partial class DungeonBoardScreen
         );
     }
 
-    static Widget Counter(string icon, out Label amount, Action onClick, out Node whole, out Node iconNode)
+    static Widget Counter(
+        string icon,
+        out Label amount,
+        Action onClick,
+        out Node whole,
+        out Node iconNode,
+        float amountWidth = AmountWidth,
+        Piece beside = default
+    )
     {
         var picture = Icon(icon, 52);
-        var counter = Card(Row(8, picture, amount = Amount("0", 34).Sized(140, 44).Left()).Hug()).Tap(onClick);
+        amount = Amount("0", 34).Sized(amountWidth, 44).Left();
+        var counter = Card(Row(8, picture, amount, beside).Hug()).Tap(onClick);
         (whole, iconNode) = (counter.Node, picture.Node);
         return counter;
     }
