@@ -27,10 +27,7 @@ public sealed class BlockPuzzleTests
     /// <summary>A developer's round at a step, in play once its banner has gone.</summary>
     static (TestRoundEnd, Player, UIPanelBinaryMiniGame, BinaryController) Round(int step = 3)
     {
-        var player = Play.As(Saves.GrownTown);
-        var end = new TestRoundEnd(player, Player.Seasons.MiniGameHighestRecode);
-        Player.Seasons.MiniGameHighestRecode = 1;
-        var puzzle = player.OpenTestRound<UIPanelBinaryMiniGame>(
+        var (end, player, puzzle) = TestRounds.Open<UIPanelBinaryMiniGame>(
             SeasonEventManager.eMiniGameType.BINARY_PUZZLE,
             e_UiPanel.BinaryMiniGame,
             step

@@ -8,10 +8,7 @@ public sealed class FlipCardTests
     /// <summary>A developer's round at a step without the guided play, once the cards have turned back.</summary>
     static (TestRoundEnd, Player, UIPanelMatchingMiniGame, MatchingMiniGame) Round(int step = 3)
     {
-        var player = Play.As(Saves.GrownTown);
-        var end = new TestRoundEnd(player, Player.Seasons.MiniGameHighestRecode);
-        Player.Seasons.MiniGameHighestRecode = 1;
-        var screen = player.OpenTestRound<UIPanelMatchingMiniGame>(
+        var (end, player, screen) = TestRounds.Open<UIPanelMatchingMiniGame>(
             SeasonEventManager.eMiniGameType.MATCHING,
             e_UiPanel.MatchingMiniGame,
             step

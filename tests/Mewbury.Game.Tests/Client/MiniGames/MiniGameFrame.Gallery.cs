@@ -14,6 +14,13 @@ static class MiniGameFrameGallery
 
     static UiManager Ui => UiManager.Instance;
 
+    /// <summary>The event centre, opened and settled.</summary>
+    internal static void OpenCentre(Player player)
+    {
+        Ui.Open<UIPanelMiniGameManagement>(e_UiPanel.EventManagement).StartMiniGameManagement();
+        player.Wait(1);
+    }
+
     /// <summary>The event centre, reached from the game tent in the town.</summary>
     [Exhibit(nameof(Saves.MiniGameTown), MiniGame = LaneCrossing)]
     static void MiniGameCentre(Player player)
@@ -21,8 +28,7 @@ static class MiniGameFrameGallery
         var tent = player.Unit(Buildings.GameTent);
         player.LookAt(tent.pos_x, tent.pos_z);
         player.Shot("Town");
-        Ui.Open<UIPanelMiniGameManagement>(e_UiPanel.EventManagement).StartMiniGameManagement();
-        player.Wait(1);
+        OpenCentre(player);
         player.Shot("Centre");
     }
 
@@ -30,8 +36,7 @@ static class MiniGameFrameGallery
     [Exhibit(nameof(Saves.MiniGameTown), MiniGame = LaneCrossing)]
     static void MiniGameTicketBooth(Player player)
     {
-        Ui.Open<UIPanelMiniGameManagement>(e_UiPanel.EventManagement).StartMiniGameManagement();
-        player.Wait(1);
+        OpenCentre(player);
         player.Tap("Tickets");
         player.Wait(1);
         player.Shot("Idle");
@@ -44,8 +49,7 @@ static class MiniGameFrameGallery
     [Exhibit(nameof(Saves.MiniGameTown), MiniGame = LaneCrossing)]
     static void MiniGameShops(Player player)
     {
-        Ui.Open<UIPanelMiniGameManagement>(e_UiPanel.EventManagement).StartMiniGameManagement();
-        player.Wait(1);
+        OpenCentre(player);
         player.Tap("BoosterStore");
         player.Wait(1.5f);
         player.Shot("CloverStore");
@@ -60,8 +64,7 @@ static class MiniGameFrameGallery
     [Exhibit(nameof(Saves.MiniGameTown), MiniGame = LaneCrossing)]
     static void MiniGameStepRewards(Player player)
     {
-        Ui.Open<UIPanelMiniGameManagement>(e_UiPanel.EventManagement).StartMiniGameManagement();
-        player.Wait(1);
+        OpenCentre(player);
         player.Tap("RewardMenu");
         player.Wait(1);
     }
@@ -131,8 +134,7 @@ static class LaneCrossingGallery
     [Exhibit(nameof(Saves.MiniGameTown), MiniGame = LaneCrossing)]
     static void LaneCrossingRound(Player player)
     {
-        UiManager.Instance.Open<UIPanelMiniGameManagement>(e_UiPanel.EventManagement).StartMiniGameManagement();
-        player.Wait(1);
+        MiniGameFrameGallery.OpenCentre(player);
         player.Tap("Enter");
         player.Wait(1);
         player.Shot("Guide");

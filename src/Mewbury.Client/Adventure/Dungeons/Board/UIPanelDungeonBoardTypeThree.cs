@@ -4,7 +4,7 @@ namespace Mewbury.Client.Adventure;
 /// The screen of a Three board: exactly three stages, each at an anchor that the board's row places, on the board's
 /// own background. The dungeon manager drives it as it drives the main board.
 /// </summary>
-public partial class UIPanelDungeonBoardTypeThree : DungeonBoardScreen
+public partial class UIPanelDungeonBoardTypeThree : GaugedBoardScreen
 {
     const int Slots = 3;
     const int GuideForPlayedSlot = 142;
@@ -59,20 +59,9 @@ public partial class UIPanelDungeonBoardTypeThree : DungeonBoardScreen
             stage.StageUpdate();
     }
 
-    public void StartStageMoveUpdate(int boardIndex, int slotIndex) => StartStageMove(boardIndex, slotIndex);
-
-    public void StartBossStageUpdate(int boardIndex, int slotIndex) => StartBossStage(boardIndex, slotIndex);
-
-    public void StageUpdateByBoardIndex(int boardIndex, int slotIndex, bool isRequireAni) =>
-        StageUpdateOf(boardIndex, slotIndex, isRequireAni);
-
     /// <summary>A little light flies from the stage that paid to the boss or the daily gauge.</summary>
-    public void GageEffMove(int boardIndex, int slotIndex, int effType)
-    {
-        if (boardIndex != nowBoardIndex || !Node.IsActiveInTree || StageOf(boardIndex, slotIndex) is not { } stage)
-            return;
-        FlyToGauge(Node, stage.Node, effType == BossGauge ? uiBossGage.Node : uiRewardGage.Node);
-    }
+    public void GageEffMove(int boardIndex, int slotIndex, int effType) =>
+        FlyFromStage(boardIndex, slotIndex, effType, Node);
 
     public override void HideToolTip(Node? keep) => CloseFinishGroups(stagePrefabList, keep);
 

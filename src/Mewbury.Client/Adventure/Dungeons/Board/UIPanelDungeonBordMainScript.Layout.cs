@@ -11,12 +11,7 @@ public sealed partial class UIPanelDungeonBordMainScript
         leftArrowBtn = null!,
         rightArrowBtn = null!,
         bottomLabelGroup = null!,
-        groupGauge = null!,
-        bossGageTouchWidget = null!,
-        dailyGageTouchWidget = null!,
-        uiRewardBoxClose = null!,
-        uiRewardBoxCloseEff = null!,
-        uiRewardBoxOpen = null!;
+        groupGauge = null!;
     Node? listParent;
     Label stageIntoCountLabel = null!,
         listResetCashLabel = null!,
@@ -25,8 +20,6 @@ public sealed partial class UIPanelDungeonBordMainScript
     Picture backTexture = null!;
     ScrollView scrollView = null!;
     CenterOnChild centerOnChild = null!;
-    ProgressBar uiRewardGage = null!,
-        uiBossGage = null!;
 
     [Template(PanelNames.Folder + "UIPanelDungeonBoard")]
     Node Layout()
@@ -47,16 +40,7 @@ public sealed partial class UIPanelDungeonBordMainScript
         var left = RoundButton("dg_arrow_back", Tone.Plain, () => MoveBy(-1), 72);
         var right = RoundButton("dg_arrow_next", Tone.Plain, () => MoveBy(1), 72);
         (leftArrowBtn, rightArrowBtn) = (left.Node, right.Node);
-        var gauges = Column(8, uiRewardGage = Gauge(200, Tone.Warm, 24), uiBossGage = Gauge(200, Tone.Danger, 24))
-            .Hidden();
-        (dailyGageTouchWidget, bossGageTouchWidget) = (uiRewardGage.Node, uiBossGage.Node);
-        (uiRewardBoxClose, uiRewardBoxCloseEff, uiRewardBoxOpen) = (
-            Icon("dg_mark_success", 40).Node,
-            Shine(60).Hidden().Node,
-            Icon("dg_mark_success", 40).Hidden().Node
-        );
-        foreach (var box in new[] { uiRewardBoxClose, uiRewardBoxCloseEff, uiRewardBoxOpen })
-            box.SetParent(uiRewardGage.Node);
+        var gauges = Gauges();
         groupGauge = Spot("Gauges").Node;
         return Stack(
             (backTexture = Picture(ViewWidth, ViewHeight)).Hidden(),

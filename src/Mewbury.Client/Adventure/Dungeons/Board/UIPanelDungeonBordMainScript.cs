@@ -4,7 +4,7 @@ namespace Mewbury.Client.Adventure;
 /// The screen of an ordinary dungeon board: its stages side by side with a strip of slot icons under them, the
 /// expeditions left, and the player's stamina, gold and gems. The dungeon manager drives it while it is open.
 /// </summary>
-public sealed partial class UIPanelDungeonBordMainScript : DungeonBoardScreen
+public sealed partial class UIPanelDungeonBordMainScript : GaugedBoardScreen
 {
     const float StageSpacing = QzDGStagePrefabNew.Width + 40;
     const int RefreshPricePerReset = 5;
@@ -77,20 +77,11 @@ public sealed partial class UIPanelDungeonBordMainScript : DungeonBoardScreen
             stage.FoceOnClickCenterOn();
     }
 
-    public void StartStageMoveUpdate(int boardIndex, int slotIndex) => StartStageMove(boardIndex, slotIndex);
-
-    public void StartBossStageUpdate(int boardIndex, int slotIndex) => StartBossStage(boardIndex, slotIndex);
-
-    public void StageUpdateByBoardIndex(int boardIndex, int slotIndex, bool isRequireAni) =>
-        StageUpdateOf(boardIndex, slotIndex, isRequireAni);
-
     /// <summary>A little light flies from the stage that paid to the boss or the daily gauge.</summary>
     public void GageEffMove(int boardIndex, int slotIndex, int effType)
     {
-        if (boardIndex != nowBoardIndex || !Node.IsActiveInTree || StageOf(boardIndex, slotIndex) is not { } stage)
-            return;
-        FlyToGauge(groupGauge, stage.Node, effType == BossGauge ? uiBossGage.Node : uiRewardGage.Node).MoveEndCallback =
-            QzMeteorEffMoveEndCallback;
+        if (FlyFromStage(boardIndex, slotIndex, effType, groupGauge) is { } flight)
+            flight.MoveEndCallback = QzMeteorEffMoveEndCallback;
     }
 
     public override void HideToolTip(Node? keep) => CloseFinishGroups(stagePrefabList, keep);
