@@ -81,9 +81,6 @@ public static partial class Texts
     [English("LV.{0}")]
     public const int ContinentStageLevel = 31020;
 
-    [English("The far meadows")]
-    public const int ContinentMapTitle = 31021;
-
     [English("Opens in")]
     public const int ContinentOpensIn = 31022;
 

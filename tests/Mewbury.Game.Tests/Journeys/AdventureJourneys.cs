@@ -52,6 +52,20 @@ public class AdventureJourneys
         Assert.All(Alphas(), alpha => Assert.Equal(1, alpha));
     }
 
+    /// <summary>The map's window is named once, in its title, by the world that it shows.</summary>
+    [Fact]
+    public void The_continent_map_names_the_world_it_shows_once_in_its_title()
+    {
+        using var player = Play.As(Saves.AdventureTown);
+        var map = player.Visit<UIPanelAdventureMap>(Buildings.ExpeditionTent, e_UiPanel.ContinentAdventureMap);
+        string world = ContinentTables.Worlds[0].Name;
+        var names = map
+            .Node.AllInChildren<Label>()
+            .Where(label => string.Equals(label.Text, world, StringComparison.OrdinalIgnoreCase));
+        Assert.Equal(world, Assert.Single(names).Text);
+        Assert.Equal(world, map.Node.GetInChildren<Dialog>()!.Title.Text);
+    }
+
     static UIPanelContinentAdventure SetOff(Player player)
     {
         player.Visit<UIPanelAdventureMap>(Buildings.ExpeditionTent, e_UiPanel.ContinentAdventureMap);

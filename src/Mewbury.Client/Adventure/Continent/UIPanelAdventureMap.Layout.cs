@@ -8,6 +8,8 @@ public sealed partial class UIPanelAdventureMap
     const int Stars = 5;
     const float MapWidth = 1100;
     const float MapHeight = 560;
+    const float PageButtonSize = 80;
+    const float PageButtonInset = 16;
 
     public CtntStageItem[] stageButtons = [];
     public Node stageTrans = null!,
@@ -31,7 +33,9 @@ public sealed partial class UIPanelAdventureMap
     [Template(PanelNames.Folder + "UIPanelAdventureMap")]
     Node Layout()
     {
-        var dialog = Window(Texts.ContinentMapTitle, ExitUI, Row(24, WorldMap(), Description()));
+        // The window is named by the world that it shows, whose neighbours the arrows at the map's sides turn to.
+        var dialog = Window(default, ExitUI, Row(24, WorldMap(), Description()));
+        worldName = dialog.Title;
         balances = BalanceBar.Build(CashStoreClick).InCorner(dialog);
         dialog.Holding(DeveloperControls().Hidden());
         return dialog;
@@ -46,15 +50,17 @@ public sealed partial class UIPanelAdventureMap
             button.Node.SetParent(stageTrans);
         var back = Picture(420).Tinted(Color.Hex(0xFFFFFF, 0.35f));
         mainBackTexture = back;
-        return Column(
-            10,
-            Row(
-                20,
-                worldLeftBtn = RoundButton(Skin.Left, Tone.Info, WorldLeftMove, 80),
-                worldName = Heading(size: 44).Wide(640),
-                worldRightBtn = RoundButton(Skin.Right, Tone.Info, WorldRightMove, 80)
-            ),
-            Well(Box(MapWidth, MapHeight, back, buttons))
+        worldLeftBtn = RoundButton(Skin.Left, Tone.Info, WorldLeftMove, PageButtonSize);
+        worldRightBtn = RoundButton(Skin.Right, Tone.Info, WorldRightMove, PageButtonSize);
+        return Well(
+            Box(
+                MapWidth,
+                MapHeight,
+                back,
+                buttons,
+                worldLeftBtn.Edge(Pivot.Left, PageButtonInset, 0),
+                worldRightBtn.Edge(Pivot.Right, PageButtonInset, 0)
+            )
         );
     }
 
