@@ -1,7 +1,16 @@
 namespace Mewbury.Server;
 
-/// <summary>One of the town's jobs: whether its door is open, and the cat at work there until its work ends.</summary>
-public sealed record TownJob(int Cat = 0, int Progress = 0, bool IsOpen = false, DateTime Ends = default);
+/// <summary>
+/// One of the town's jobs: whether the player has seen it unlock and opened its door, and the cat at work there until
+/// its work ends.
+/// </summary>
+public sealed record TownJob(
+    int Cat = 0,
+    int Progress = 0,
+    bool IsOpen = false,
+    DateTime Ends = default,
+    bool IsUnlocked = false
+);
 
 /// <summary>A player's town jobs by their numbers.</summary>
 public sealed class TownJobs : IDocument
@@ -18,6 +27,7 @@ public sealed class TownJobs : IDocument
 /// there for the job's time, and is free again when the time is up or the work is stopped. Every mode answers with
 /// the player's jobs, one record for each job of the table.
 /// </summary>
+/// <remarks>The client tells when it finds a job unlocked by the castle; only a castle of the job's level can.</remarks>
 static class TownCareModes
 {
     /// <summary>The job's door is shut.</summary>
@@ -38,7 +48,7 @@ static class TownCareModes
     {
         foreach (var (number, cat) in changes)
         {
-            var row = TownCareTable.Find(number) ?? throw Refusal.NotFound($"town job {number}");
+            var row = Find(number);
             if (cat == 0)
                 Open(account, row);
             else
@@ -56,13 +66,34 @@ static class TownCareModes
         return Records(account, jobs);
     }
 
+    /// <summary>Marks the job unlocked, keeps its count, and opens its door when asked; a door is never shut here.</summary>
     [Mode("updatetowncareunlock")]
-    static void NoteProgress(Account account, int number, int progress, bool isOpen) =>
-        account.State<TownJobs>().Change(number, job => job with { Progress = progress, IsOpen = isOpen });
+    static object NoteUnlock(Account account, int number, int progress, bool isOpen)
+    {
+        var row = Find(number);
+        RequireCastle(account, row);
+        var jobs = account.State<TownJobs>();
+        jobs.Change(
+            number,
+            job =>
+                job with
+                {
+                    IsUnlocked = true,
+                    Progress = Math.Max(job.Progress, progress),
+                    IsOpen = job.IsOpen || isOpen,
+                }
+        );
+        return Records(account, jobs);
+    }
+
+    static TownJobRow Find(int number) => TownCareTable.Find(number) ?? throw Refusal.NotFound($"town job {number}");
+
+    static void RequireCastle(Account account, TownJobRow row) =>
+        Refusal.Unless(CastleLevel(account) >= row.CastleLevel, "The castle is too small for that job.");
 
     static void Open(Account account, TownJobRow row)
     {
-        Refusal.Unless(CastleLevel(account) >= row.CastleLevel, "The castle is too small for that job.");
+        RequireCastle(account, row);
         account.State<TownJobs>().Change(row.Index, job => job with { IsOpen = true });
     }
 
@@ -80,12 +111,18 @@ static class TownCareModes
         jobs.All.Any(job => job.Value.Cat == cat && job.Value.Ends > account.Now)
         || account.Town.Units.Any(unit => unit.Cat == cat);
 
+    /// <summary>The cat's grade; none once the cat has left the town.</summary>
+    static int? GradeOf(Roster cats, int id) => cats.All.Find(cat => cat.Id == id)?.Grade;
+
     static int CastleLevel(Account account) => account.Town.Placed(Buildings.Castle)?.Level ?? 0;
 
-    /// <summary>Each job's number, state, cat, seconds of work left, whether its door may open, and its count.</summary>
+    /// <summary>
+    /// Each job's number, state, cat, seconds of work left, whether it has been seen unlocked, its count, and the percent
+    /// that its cat adds to its effect.
+    /// </summary>
     static object Records(Account account, TownJobs jobs)
     {
-        int castle = CastleLevel(account);
+        var cats = account.ReadState<Roster>();
         return TownCareTable.Jobs.Select(row =>
         {
             var job = jobs[row.Index];
@@ -100,8 +137,9 @@ static class TownCareModes
                 state,
                 isWorking ? job.Cat : 0,
                 secondsLeft,
-                castle >= row.CastleLevel ? 1 : 0,
-                job.Progress
+                job.IsUnlocked ? 1 : 0,
+                job.Progress,
+                isWorking ? TownCareTable.ExtraPercent(row, GradeOf(cats, job.Cat) ?? row.Grade) : 0
             );
         });
     }

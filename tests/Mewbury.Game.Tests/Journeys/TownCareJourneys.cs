@@ -1,4 +1,5 @@
 using Mewbury.Client.Characters;
+using Mewbury.Client.Town;
 using Mewbury.Content;
 using Mewbury.Server;
 
@@ -32,11 +33,15 @@ public sealed class TownCareJourneys
         Assert.True(player.Saved(account => account.State<TownJobs>()[NightWatch.Index].IsOpen));
 
         player.Tap(NightWatch.Name);
-        var cat = UserDataManager.Instance.userHeroAllData.First(cat => cat.IsFullFree);
+        var cat = UserDataManager.Instance.userHeroAllData.First(cat => cat.IsFullFree && cat.grade > NightWatch.Grade);
         player.Tap(cat.ShownName);
         player.Tap("OK");
         player.Until(() => Work(NightWatch.Index).hero_index == cat.index, "the cat at work");
         Assert.Equal(cat.index, player.Saved(account => account.State<TownJobs>()[NightWatch.Index].Cat));
+        // The watch lets a new building go up sooner, by a percent more for each grade of its cat above the job's.
+        int percent = NightWatch.Percent + cat.grade - NightWatch.Grade;
+        Assert.Equal(cat.grade - NightWatch.Grade, Work(NightWatch.Index).plus_buff);
+        Assert.Equal(BuildSeconds * percent / 100, BuildSecondsSaved);
 
         player.Skip(TimeSpan.FromMinutes(10));
         player.Restart();
@@ -45,9 +50,20 @@ public sealed class TownCareJourneys
         Assert.Equal((s_UserTownWork.Working, cat.index), (kept.work_state, kept.hero_index));
         Assert.InRange(kept.rest_time.TotalMinutes, NightWatch.Minutes - 11, NightWatch.Minutes - 9);
 
-        player.Skip(TimeSpan.FromMinutes(NightWatch.Minutes));
-        player.Until(() => Work(NightWatch.Index).work_state == s_UserTownWork.Ready, "the work to end");
-        Assert.Equal(0, Work(NightWatch.Index).hero_index);
+        Assert.Equal(cat.grade - NightWatch.Grade, kept.plus_buff);
+
+        // The work ends while the castle is closed: the main screen's banner tells it, and leads to the castle.
         player.Back();
+        player.Until(() => UIPanelTownMainScript.Current is null, "the castle to close");
+        player.Skip(TimeSpan.FromMinutes(NightWatch.Minutes));
+        player.WaitFor(NightWatch.Done);
+        Assert.Equal((s_UserTownWork.Ready, 0), (Work(NightWatch.Index).work_state, Work(NightWatch.Index).hero_index));
+        Assert.Equal(0, BuildSecondsSaved);
+        player.Tap("Show me");
+        player.Until(() => !player.Sees(NightWatch.Done), "the banner to leave");
     }
+
+    const int BuildSeconds = 1000;
+
+    static int BuildSecondsSaved => TownBuffManager.Instance.Is_Active_ReduceTime_Build(BuildSeconds, 0);
 }

@@ -31,17 +31,23 @@ public class TownCareModeTests
         using var client = Town(castleLevel: 1);
         Assert.Equal(ReturnCodes.NotAllowed, client.Try("settowncare", new[] { (Gardener, 0) }).Code);
         var jobs = client.Send("towncareli");
-        Assert.Equal((0, 1), (Job(jobs, NightWatch)[1].Int, Job(jobs, NightWatch)[4].Int));
-        Assert.Equal(0, Job(jobs, Gardener)[4].Int);
+        Assert.Equal((0, 0), (Job(jobs, NightWatch)[1].Int, Job(jobs, NightWatch)[4].Int));
+        // The client tells when it finds a job unlocked, and only a castle of the job's level makes it so.
+        Assert.Equal(ReturnCodes.NotAllowed, client.Try("updatetowncareunlock", Gardener, 0, 0).Code);
+        var unlocked = Job(client.Send("updatetowncareunlock", NightWatch, 0, 0), NightWatch);
+        Assert.Equal((0, 1), (unlocked[1].Int, unlocked[4].Int));
+        Assert.Equal(0, Job(client.Send("towncareli"), Gardener)[4].Int);
 
         Assert.Equal(11, Job(client.Send("settowncare", new[] { (NightWatch, 0) }), NightWatch)[1].Int);
-        int cat = FreeCat(client, grade: 1);
+        int cat = FreeCat(client, grade: 3);
         var working = Job(client.Send("settowncare", new[] { (NightWatch, cat) }), NightWatch);
         Assert.Equal((12, cat, TownCareTable.Jobs[0].Minutes * 60), (working[1].Int, working[2].Int, working[3].Int));
+        // A cat two grades above the job's adds two percent to its effect.
+        Assert.Equal(2, working[6].Int);
 
         client.Wait(TimeSpan.FromMinutes(TownCareTable.Jobs[0].Minutes));
         var done = Job(client.Send("towncareli"), NightWatch);
-        Assert.Equal((11, 0, 0), (done[1].Int, done[2].Int, done[3].Int));
+        Assert.Equal((11, 0, 0, 0), (done[1].Int, done[2].Int, done[3].Int, done[6].Int));
     }
 
     [Fact]

@@ -51,10 +51,11 @@ public partial class FieldLoadManager
         );
     }
 
-    /// <summary>The visitor who grants buffs, and the swap stall's slots when the town has a stall.</summary>
+    /// <summary>The visitor who grants buffs, the castle's town jobs, and the swap stall's slots when the town has a stall.</summary>
     static void RequestTraders()
     {
         Requests.DBSend_GetBuffChar();
+        Requests.DBSend_GetTownCare(e_ServerPHPType.TownCare);
         if (Units.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_BLOCK_TRADE) is not null)
             Requests.DBSend_BlockTradeInfo();
     }

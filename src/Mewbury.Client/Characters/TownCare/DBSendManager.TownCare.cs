@@ -40,6 +40,9 @@ public partial class DBCallBackManager
     [Reply("cleartowncare")]
     void DBCallBack_ClearTownCare(Reply reply) => TakeTownWorks(reply);
 
+    [Reply("updatetowncareunlock")]
+    void DBCallBack_UpdateTownCareUnlock(Reply reply) => TakeTownWorks(reply);
+
     /// <summary>Keeps the jobs, and draws them again when the castle is open.</summary>
     static void TakeTownWorks(Reply reply)
     {

@@ -58,8 +58,8 @@ public sealed partial class TownWorkPrefabScript : Element
         openTip.SetActive(flag);
         if (!flag || WorkState != DoorClosed)
             return;
-        if (castle_lv >= Job.castle)
-            userTownWork.work_unlock = 1;
+        if (castle_lv >= Job.castle && userTownWork.work_unlock != 1)
+            ReportUnlock();
         openTipLabel.Text =
             userTownWork.work_unlock == 1
                 ? Lang.Text(Texts.TownWorkTapToOpen)
@@ -98,18 +98,30 @@ public sealed partial class TownWorkPrefabScript : Element
     }
 
     /// <summary>
-    /// Keeps the remaining time current. When it runs out the job is done: the cat is free again, and the server is
-    /// asked for the jobs as they now stand.
+    /// Keeps the remaining time current. When it runs out the job is done: the main screen's check of the jobs, once a
+    /// second, frees the cat and draws the castle's jobs again.
     /// </summary>
     void CountDown()
     {
         var left = userTownWork.rest_DateTime - GameTimeManager.Instance.g_ServerTime;
         userTownWork.rest_time = left > TimeSpan.Zero ? left : TimeSpan.Zero;
-        if (userTownWork.rest_time.TotalSeconds >= 1)
-            return;
-        userTownWork = Finished(userTownWork);
-        User.userTownWorkList.ChangeFirst(work => work.work_index == workIndex, _ => userTownWork);
-        Requests.DBSend_GetTownCare(e_ServerPHPType.TownCare);
+    }
+
+    /// <summary>
+    /// The castle has grown enough for the job: its door may open, and the server hears of it unless the job has no
+    /// row here, which gives it no castle level to have reached.
+    /// </summary>
+    void ReportUnlock()
+    {
+        userTownWork.work_unlock = 1;
+        User.ChangeTownWork(workIndex, work => work with { work_unlock = 1 });
+        if (State.activeRealServer && Job.towncare_index == workIndex)
+            Requests.DBSend_UpdateTownCareUnlock(
+                e_ServerPHPType.TownCare,
+                workIndex,
+                userTownWork.product_count,
+                work_opened: 0
+            );
     }
 
     /// <summary>The cat beside the job's picture; without one, the picture takes the tile's middle and the stage's shadow goes too.</summary>

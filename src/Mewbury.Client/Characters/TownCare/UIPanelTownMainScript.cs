@@ -162,10 +162,15 @@ public sealed partial class UIPanelTownMainScript : Component, QzUIPanelInterfac
         popup_Reslt = 0;
     }
 
-    /// <summary>The client books the work first, for the job's whole time, and the server's answer redraws it.</summary>
+    /// <summary>
+    /// The client books the work first, for the job's whole time, with a percent more of its effect for each grade that
+    /// the cat has above the job's; the server's answer redraws it.
+    /// </summary>
     void Hire(int workIndex, int catIndex)
     {
-        var length = TimeSpan.FromSeconds(Holder.GetTownCareAllDataByCareIndex(workIndex).time);
+        var job = Holder.GetTownCareAllDataByCareIndex(workIndex);
+        var length = TimeSpan.FromSeconds(job.time);
+        int extra = Math.Max(0, User.GetUserHeroDataByUserIndex(catIndex).grade - job.character_grade);
         ChangeWork(
             workIndex,
             work =>
@@ -175,6 +180,7 @@ public sealed partial class UIPanelTownMainScript : Component, QzUIPanelInterfac
                     hero_index = catIndex,
                     rest_time = length,
                     rest_DateTime = GameTimeManager.Instance.g_ServerTime + length,
+                    plus_buff = extra,
                 }
         );
         Requests.Add_TownWorkSend_List(workIndex, catIndex);
@@ -189,7 +195,7 @@ public sealed partial class UIPanelTownMainScript : Component, QzUIPanelInterfac
 
     void ChangeWork(int workIndex, Func<s_UserTownWork, s_UserTownWork> change)
     {
-        User.userTownWorkList.ChangeFirst(work => work.work_index == workIndex, change);
+        User.ChangeTownWork(workIndex, change);
         ShowWorks();
     }
 

@@ -1,18 +1,57 @@
+using static Mewbury.Client.Characters.s_UserTownWork;
+
 namespace Mewbury.Client.Player;
 
 // The player's town jobs, as the server last told them.
 public partial class UserDataManager
 {
-    /// <summary>One record for each job of the castle, in the table's order; empty until the castle is first opened.</summary>
+    /// <summary>One record for each job of the castle, in the table's order; asked for as the own town loads.</summary>
     public List<s_UserTownWork> userTownWorkList = [];
 
     /// <summary>Whether a cat is at work at one of the castle's jobs.</summary>
     public bool IsAtTownWork(int userIndex) =>
-        userTownWorkList.Exists(work => work.work_state == s_UserTownWork.Working && work.hero_index == userIndex);
+        userTownWorkList.Exists(work => work.work_state == Working && work.hero_index == userIndex);
 
-    /// <summary>Takes the jobs that a reply lists: number, state, cat, seconds left, door openable, count.</summary>
-    public void SetTownWorks(WireValue works, DateTime now) =>
+    /// <summary>
+    /// Takes the jobs that a reply lists: number, state, cat, seconds left, unlocked, count, and the cat's extra percent.
+    /// </summary>
+    public void SetTownWorks(WireValue works, DateTime now)
+    {
         userTownWorkList = [.. works.Select(work => ReadTownWork(work, now))];
+        GameData.TotalStorageBuffs();
+    }
+
+    /// <summary>Changes one job, and what its effect does for the town.</summary>
+    public void ChangeTownWork(int job, Func<s_UserTownWork, s_UserTownWork> change)
+    {
+        userTownWorkList.ChangeFirst(work => work.work_index == job, change);
+        GameData.TotalStorageBuffs();
+    }
+
+    /// <summary>Ends the works whose time has run out, as the server ends them, and returns their jobs.</summary>
+    public List<int> EndTownWorks(DateTime now)
+    {
+        var ended = userTownWorkList.Where(work => IsWorking(work) && !IsAtWork(work, now)).ToList();
+        ended.ForEach(work => ChangeTownWork(work.work_index, Finished));
+        return ended.ConvertAll(work => work.work_index);
+    }
+
+    /// <summary>
+    /// What the jobs with that effect (a <see cref="TownCareEffect"/>) give the town in percent, each while its cat works:
+    /// the job's own percent and what its cat adds.
+    /// </summary>
+    public int TownWorkPercent(int effect, DateTime now) =>
+        userTownWorkList
+            .Where(work => IsAtWork(work, now))
+            .Select(work => (Job: GameData.GetTownCareAllDataByCareIndex(work.work_index), work.plus_buff))
+            .Where(work => work.Job.effect_kind == effect)
+            .Sum(work => work.Job.effect_amount + work.plus_buff);
+
+    static bool IsWorking(s_UserTownWork work) => work is { work_state: Working, hero_index: > 0 };
+
+    /// <summary>A work ends once less than a second of it is left.</summary>
+    static bool IsAtWork(s_UserTownWork work, DateTime now) =>
+        IsWorking(work) && work.rest_DateTime - now >= TimeSpan.FromSeconds(1);
 
     static s_UserTownWork ReadTownWork(WireValue work, DateTime now)
     {
@@ -26,6 +65,7 @@ public partial class UserDataManager
             rest_DateTime = now + left,
             work_unlock = work[4].Int,
             product_count = work[5].Int,
+            plus_buff = work[6].Int,
         };
     }
 }

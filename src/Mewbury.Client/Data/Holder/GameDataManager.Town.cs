@@ -89,13 +89,18 @@ public partial class GameDataManager
         }
     }
 
-    void TotalStorageBuffs()
+    /// <summary>Adds up the room that the storage buffs and a town job give the warehouse.</summary>
+    public void TotalStorageBuffs()
     {
         gExtraWareVolumePercent = Total(eExtraStorageType.WARE_PERCENT);
         gExtraCatVloumePercent = Total(eExtraStorageType.CAT_PERCENT);
         gExtraCosVloumePercent = Total(eExtraStorageType.COS_PERCENT);
         int capacity = Units.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_STORAGE)?._upgrade_DB.warehouse_capa ?? 0;
-        gExtraWareVolume = Total(eExtraStorageType.WARE_VOLUME) + Share(gExtraWareVolumePercent, capacity);
+        int byTownWork = User.TownWorkPercent(TownCareEffect.Warehouse, Now);
+        gExtraWareVolume =
+            Total(eExtraStorageType.WARE_VOLUME)
+            + Share(gExtraWareVolumePercent, capacity)
+            + Share(byTownWork, capacity);
 
         int Total(eExtraStorageType type) =>
             gExtraStroageDBList.Where(buff => buff.type == type).Sum(buff => buff.addBuffVolume);

@@ -104,7 +104,6 @@ public partial class DBCallBackManager : NamedManager<DBCallBackManager>
     /// <summary>Whatever these replies say, there is nothing to do.</summary>
     [Reply("addmtrl", AnyCode = true), Reply("caredone", AnyCode = true), Reply("checkreddot", AnyCode = true)]
     [Reply("funitunlock", AnyCode = true), Reply("resetmyanimal", AnyCode = true), Reply("settutorial", AnyCode = true)]
-    [Reply("updatetowncareunlock", AnyCode = true)]
     void Ignore(Reply reply) { }
 
     /// <summary>Only its return code matters, and the dispatch has seen to that.</summary>

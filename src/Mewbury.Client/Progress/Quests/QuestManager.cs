@@ -522,6 +522,8 @@ public partial class QuestManager
             )
                 AnnounceAchievements();
             SocialShopManager.Instance.SocialShopTimerStart();
+            if (IsTownPlayed)
+                UIMain.Existing?.CheckTownWorks();
         }
     }
 

@@ -81,13 +81,19 @@ public sealed partial class TownBuffManager : NamedManager<TownBuffManager>
         int Share(int percent) => percent < 1 ? 0 : (int)(time / (float)Percent * percent);
         var byCat = OwnAmount(catIndex, SecondsOff, unitIndex) + Share(OwnAmount(catIndex, PercentOff, unitIndex));
         var byLabs = LabAmounts(group, SecondsOff).Sum() + LabAmounts(group, PercentOff).Sum(Share);
-        return byCat + byLabs + time * GuildBuff(GuildProductionTime) / Percent + BuffCharacterSeconds(unitIndex, time);
+        return byCat
+            + byLabs
+            + time * GuildBuff(GuildProductionTime) / Percent
+            + BuffCharacterSeconds(unitIndex, time)
+            + Share(TownWork(TownCareEffect.ProductionTime));
     }
 
     public int Is_Active_SellPriceRate(int catIndex) => GuildBuff(GuildSellPrice);
 
     public int Is_Active_ReduceTime_Build(int time, int catIndex) =>
-        time < ShortestReducedBuild ? 0 : time * GuildBuff(GuildBuildTime) / Percent;
+        time < ShortestReducedBuild
+            ? 0
+            : time * GuildBuff(GuildBuildTime) / Percent + time * TownWork(TownCareEffect.Building) / Percent;
 
     public int Is_Active_ExpAdd(int group, int unitIndex, int catIndex, int exp)
     {
@@ -147,6 +153,9 @@ public sealed partial class TownBuffManager : NamedManager<TownBuffManager>
         SeasonEventManager.Instance.IsCurrentSeasonEventBuffChar(characterIndex);
 
     static int GuildBuff(int kind) => QzGuildManager.Instance.GetGuildBuff(kind);
+
+    /// <summary>The percent that the castle's town jobs of that effect give while their cats work.</summary>
+    static int TownWork(int effect) => User.TownWorkPercent(effect, Here.Now);
 
     static int Costume(int catIndex, int type, int target) =>
         AccessoryManager.Instance.GetCostumeSkillAddAmount(catIndex, type, target);

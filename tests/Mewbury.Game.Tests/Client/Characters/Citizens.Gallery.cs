@@ -98,10 +98,10 @@ static class CitizensGallery
                 unlock_amount = 20,
                 character_job = 1,
                 character_grade = 1,
-                effect_name = "Quicker work",
-                effect_kind = 3,
+                effect_name = TownCareTable.Find(index)!.Effect,
+                effect_kind = TownCareTable.Find(index)!.EffectKind,
                 effect_value = shops,
-                effect_amount = 5,
+                effect_amount = TownCareTable.Find(index)!.Percent,
                 ok_text = $"{name} is done!",
                 castle = index,
             };
@@ -117,6 +117,7 @@ static class CitizensGallery
         );
         // The castle asks for the jobs as it opens; these stand in for the answer.
         player.Until(() => player.User.userTownWorkList.Count > 0, "the jobs from the server");
+        player.Settle();
         var fiftyMinutes = TimeSpan.FromMinutes(50);
         player.User.userTownWorkList =
         [
