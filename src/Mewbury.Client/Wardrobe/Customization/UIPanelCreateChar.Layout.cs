@@ -8,6 +8,17 @@ public sealed partial class UIPanelCreateChar
     const float NameStepX = 0;
     const float StageWidth = 460;
     const float StageHeight = 600;
+
+    /// <summary>Each cat's card: a green ground for it to stand on, and its name at the foot.</summary>
+    const float CardWidth = 520;
+    const float CardHeight = 620;
+    const float GroundWidth = 480;
+    const float GroundHeight = 530;
+    const float GroundRise = 30;
+    const float NameDrop = -272;
+
+    /// <summary>The nickname's field, below the card of the cat that it names.</summary>
+    const float InputY = -385;
     const float ModelHeight = QzCharCustomizeManager.FigureHeight;
     const float FootMargin = 30;
 
@@ -21,6 +32,8 @@ public sealed partial class UIPanelCreateChar
     Node pointLight = null!;
     Node leftLight = null!,
         rightLight = null!;
+    Sprite leftCard = null!,
+        rightCard = null!;
     Node[] arrowObj = [];
     Node groupCloset = null!,
         groupSkinSelect = null!;
@@ -37,9 +50,16 @@ public sealed partial class UIPanelCreateChar
     [Template(PanelNames.Folder + nameof(UIPanelCreateChar))]
     Node Layout()
     {
-        var left = Side(Texts.Tomcat, out charParentObjLeft, out leftLight, LeftCharClick, LeftCharDrag)
+        var left = Side(Texts.Tomcat, out charParentObjLeft, out leftLight, out leftCard, LeftCharClick, LeftCharDrag)
             .At(-SideX, -20);
-        var right = Side(Texts.Queen, out charParentObjRight, out rightLight, RightCharClick, RightCharDrag)
+        var right = Side(
+                Texts.Queen,
+                out charParentObjRight,
+                out rightLight,
+                out rightCard,
+                RightCharClick,
+                RightCharDrag
+            )
             .At(SideX, -20);
         (charPositionObjLeft, charPositionObjRight) = (left.Node, right.Node);
         pointLight = Shine(StageWidth).Tinted(Theme.Gold.WithAlpha(0.45f)).Hidden().Node;
@@ -47,7 +67,7 @@ public sealed partial class UIPanelCreateChar
         var closet = CreateCharClosetGroup.Build(out closetGroup, out groupSkinSelect);
         groupCloset = closet.At(ClosetX, -10).Node;
         arrowObj = [];
-        input = InputField(Texts.NicknameHint, width: 600, limit: 12);
+        input = InputField(Texts.NicknameHint, width: CardWidth, limit: 12);
         (input.Changed, input.Submitted) = (InputText, InputText);
         backBtn = Button(Texts.CreationBack, Tone.Plain, BackBtnClick).Wide(260);
         nextBtn = Button(Texts.CreationNext, Tone.Go, NextBtnClick).Wide(300);
@@ -61,7 +81,7 @@ public sealed partial class UIPanelCreateChar
             left,
             right,
             closet,
-            input.At(0, -360),
+            input.At(0, InputY),
             Row(24, backBtn, nextBtn).Edge(Pivot.BottomRight, -60, FootMargin),
             accountBtn.Edge(Pivot.TopRight, -50, -50)
         );
@@ -69,14 +89,16 @@ public sealed partial class UIPanelCreateChar
         return screen.Node;
     }
 
-    /// <summary>One model on its stage, with a place for the light behind it and its name below.</summary>
-    Widget Side(int name, out Node parent, out Node light, Action click, Action<Vector2> drag)
+    /// <summary>One model on its card: on a green ground, with a place for the light behind it and its name below.</summary>
+    Widget Side(int name, out Node parent, out Node light, out Sprite card, Action click, Action<Vector2> drag)
     {
-        var glow = Spot("Light");
+        var glow = Spot("Light").At(0, GroundRise);
         light = glow.Node;
         var spot = Stage(StageWidth, StageHeight, ModelHeight);
         parent = new Node("Model", spot.Node);
-        var area = Stack(glow, spot.Node.Parent!.Require<Widget>(), Heading(name, 44).At(Pivot.Bottom, 0, 10))
+        card = Sprite(Skin.Card, CardWidth, CardHeight).At(0, 0);
+        var ground = Sprite(Skin.Tile, GroundWidth, GroundHeight).Tinted(Theme.Meadow).At(0, GroundRise);
+        var area = Stack(card, ground, glow, spot.Node.Parent!.Require<Widget>(), Heading(name, 44).At(0, NameDrop))
             .Named("Side");
         var touch = area.Node.Listen();
         touch.Clicked = _ => click();

@@ -114,6 +114,7 @@ public sealed partial class UIPanelCreateChar : Component
         charPositionObjLeft.SetActive(true);
         charPositionObjRight.SetActive(true);
         pointLight.SetActive(false);
+        MarkChosen(0);
         backBtn.Node.SetActive(false);
         nowCustomList = [];
         (selectSex, selectCharTempIndex) = (0, 0);
@@ -169,11 +170,19 @@ public sealed partial class UIPanelCreateChar : Component
         pointLight.SetParent(sex == Male ? leftLight : rightLight);
         pointLight.LocalPosition = Vector3.Zero;
         pointLight.SetActive(true);
+        MarkChosen(sex);
         selectSex = sex;
         (selectCharGroup, selectChar) = (side, model);
         nowCustomList = [.. sex == Male ? leftCustomList : rightCustomList];
         selectCharTempIndex = sex == Male ? QzCharCustomizeManager.UserModel : QzCharCustomizeManager.SecondModel;
         nextBtn.Interactable = true;
+    }
+
+    /// <summary>Frames the card of the chosen cat, or neither.</summary>
+    void MarkChosen(int sex)
+    {
+        leftCard.SpriteName = sex == Male ? Skin.CardChosen : Skin.Card;
+        rightCard.SpriteName = sex == Female ? Skin.CardChosen : Skin.Card;
     }
 
     void LeftCharDrag(Vector2 delta) => Turn(charParentObjLeft, delta);
