@@ -100,11 +100,15 @@ public sealed class HeroWeaponItem : Element
     }
 }
 
-/// <summary>A piece of gear shown by its index, as the confirm popups show it.</summary>
-public sealed class WeaponBoxPrefabScript : Element
+/// <summary>
+/// What shows a piece of gear by its index: the frame of its grade, its picture, the marks of its grade and its
+/// points, and the screen that it reports to.
+/// </summary>
+public abstract class GearBoxBase : Element
 {
-    const int MarkSpacing = 29;
+    protected const int MarkSpacing = 29;
     const int MostMarks = 6;
+    const float MarkSize = 22;
 
     public Sprite weaponSpriteBG = null!;
     public Sprite weaponSprite = null!;
@@ -115,35 +119,49 @@ public sealed class WeaponBoxPrefabScript : Element
     public string methode_UseClick = "";
     public string methode_SellClick = "";
 
-    Node[] marks = [];
+    protected Node[] marks = [];
 
-    public static WeaponBoxPrefabScript Build(float size = 150)
+    /// <summary>The marks of the grade, at the foot of the picture, raised by the margin given.</summary>
+    protected Widget Marks(float margin)
     {
-        WeaponBoxPrefabScript box = new();
-        box.marks = GradeMarks.Make(MostMarks, 22);
-        return Slot(
-            size,
-            box.weaponSpriteBG = Sprite(Skin.Tile, size * 0.9f, size * 0.9f).Tinted(Theme.Sand),
-            box.weaponSprite = Icon(size: size * 0.6f),
-            (box.gradeMarkGroup = GradeMarks.Holder(box.marks, MarkSpacing, 22))
-                .Require<Widget>()
-                .At(Pivot.Bottom, 0, 6),
-            (box.atkLabel = Lettering(size: 26)).At(Pivot.TopRight, -6, -4)
-        )
-            .Node.Add(box);
+        marks = GradeMarks.Make(MostMarks, MarkSize);
+        return (gradeMarkGroup = GradeMarks.Holder(marks, MarkSpacing, MarkSize))
+            .Require<Widget>()
+            .At(Pivot.Bottom, 0, margin);
     }
 
-    public void SetWeaponIcon(int index)
+    /// <summary>Shows the piece of gear of an index; none, the box left as it was, for no index.</summary>
+    protected s_AccessoryData? ShowGear(int index)
     {
         weaponIndex = index;
         if (index < 1)
-            return;
+            return null;
         var row = GameDataManager.Instance.AccessoryDataByIndex(index);
         weaponSpriteBG.SpriteName = $"item_bg_{row.grade}";
         weaponSprite.SpriteName = row.img;
         GradeMarks.Show(marks, row.grade, MarkSpacing);
         atkLabel.Text = $"+{row.point}";
+        return row;
     }
+}
+
+/// <summary>A piece of gear shown by its index, as the confirm popups show it.</summary>
+public sealed class WeaponBoxPrefabScript : GearBoxBase
+{
+    public static WeaponBoxPrefabScript Build(float size = 150)
+    {
+        WeaponBoxPrefabScript box = new();
+        return Slot(
+            size,
+            box.weaponSpriteBG = Sprite(Skin.Tile, size * 0.9f, size * 0.9f).Tinted(Theme.Sand),
+            box.weaponSprite = Icon(size: size * 0.6f),
+            box.Marks(6),
+            (box.atkLabel = Lettering(size: 26)).At(Pivot.TopRight, -6, -4)
+        )
+            .Node.Add(box);
+    }
+
+    public void SetWeaponIcon(int index) => ShowGear(index);
 }
 
 /// <summary>One skill line: its icon, what it does and how strongly.</summary>

@@ -218,35 +218,20 @@ public sealed class InnHeroPowerItemPrefabScript : Element
 }
 
 /// <summary>A piece of gear in the list, with buttons to give it to the cat or to sell it.</summary>
-public sealed class InnHeroWeaponPrefabScript : Element
+public sealed class InnHeroWeaponPrefabScript : GearBoxBase
 {
     const float Width = 430;
     const float Height = 150;
-    const int MarkSpacing = 29;
-    const int MostMarks = 6;
 
-    public Sprite weaponSpriteBG = null!;
-    public Sprite weaponSprite = null!;
     public Label weaponNameLabel = null!;
-    public Node gradeMarkGroup = null!;
-    public Label atkLabel = null!;
-    public int weaponIndex;
-    public Node? callBackObj;
-    public string methode_UseClick = "";
-    public string methode_SellClick = "";
-
-    Node[] marks = [];
 
     public static InnHeroWeaponPrefabScript Build()
     {
         InnHeroWeaponPrefabScript cell = new();
-        cell.marks = GradeMarks.Make(MostMarks, 22);
         var icon = Stack(
             cell.weaponSpriteBG = Sprite(Skin.Tile, 110, 110).Tinted(Theme.Sand),
             cell.weaponSprite = Icon(size: 80),
-            (cell.gradeMarkGroup = GradeMarks.Holder(cell.marks, MarkSpacing, 22))
-                .Require<Widget>()
-                .At(Pivot.Bottom, 0, 4)
+            cell.Marks(4)
         );
         var facts = Column(
             4,
@@ -263,15 +248,9 @@ public sealed class InnHeroWeaponPrefabScript : Element
 
     public void SetHeroIcon(int type, int index, Node? target, string use, string sell, int depth)
     {
-        (weaponIndex, callBackObj, methode_UseClick, methode_SellClick) = (index, target, use, sell);
-        if (index < 1)
-            return;
-        var row = GameDataManager.Instance.AccessoryDataByIndex(index);
-        weaponSpriteBG.SpriteName = $"item_bg_{row.grade}";
-        weaponSprite.SpriteName = row.img;
-        weaponNameLabel.Text = row.name;
-        GradeMarkReposition(row.grade);
-        atkLabel.Text = $"+{row.point}";
+        (callBackObj, methode_UseClick, methode_SellClick) = (target, use, sell);
+        if (ShowGear(index) is { } row)
+            weaponNameLabel.Text = row.name;
     }
 
     public void GradeMarkReposition(int grade) => GradeMarks.Show(marks, grade, MarkSpacing);
