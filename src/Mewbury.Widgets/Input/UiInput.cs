@@ -35,6 +35,14 @@ public sealed class UiInput
     /// <summary>The node that a press at a pixel would reach.</summary>
     public Node? HitTest(Vector2 pixel) => Probe(pixel).Node;
 
+    /// <summary>The node that a press at each of some pixels would reach, from one look at what is shown.</summary>
+    public void HitTest(ReadOnlySpan<Vector2> pixels, Span<Node?> nodes)
+    {
+        var all = scene.Gather();
+        for (var i = 0; i < pixels.Length; i++)
+            nodes[i] = Probe(all, pixels[i]).Node;
+    }
+
     internal void Step()
     {
         if (Touch != null && !Pointer.IsHeld() && !Pointer.WentUp())
@@ -64,10 +72,11 @@ public sealed class UiInput
         && area.Area.Contains(area.Node.PointToLocal(point with { Z = area.Node.Position.Z }).AsVector2());
 
     /// <summary>The foremost hit area at a pixel, and the scroll view that a drag from there would move.</summary>
-    (Node? Node, ScrollView? View) Probe(Vector2 pixel)
+    (Node? Node, ScrollView? View) Probe(Vector2 pixel) => Probe(scene.Gather(), pixel);
+
+    static (Node? Node, ScrollView? View) Probe(ReadOnlySpan<Shown> all, Vector2 pixel)
     {
         var point = UiRoot.ScreenToWorld(pixel);
-        var all = scene.Gather();
         for (var i = all.Length - 1; i >= 0; i--)
         {
             if (all[i].IgnoresPointer || !all[i].Clip.Contains(point.AsVector2()))

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Mewbury.Driver;
 
 /// <summary>What a player can see and reach of the current world's widgets.</summary>
@@ -23,10 +25,17 @@ public static class Controls
     /// <summary>The control that a press on a pixel would go to.</summary>
     public static Node? At(Vector2 pixel) => UiInput.Current.HitTest(pixel);
 
-    public static IEnumerable<(Node Control, Vector2 Pixel)> Reachable() =>
-        All.Select(control => (control, Pixel: PixelOn(control)))
-            .Where(found => found.Pixel is not null)
-            .Select(found => (found.control, found.Pixel!.Value));
+    /// <summary>Each control that a press can reach, with a pixel on it.</summary>
+    public static List<(Node Control, Vector2 Pixel)> Reachable()
+    {
+        var controls = All.ToList();
+        var pixels = PixelsOn(controls);
+        var reachable = new List<(Node, Vector2)>();
+        for (var i = 0; i < controls.Count; i++)
+            if (pixels[i] is { } pixel)
+                reachable.Add((controls[i], pixel));
+        return reachable;
+    }
 
     /// <summary>The controls with exactly this text on them, and then those of this name or path.</summary>
     public static List<Node> Matching(string text)
@@ -77,7 +86,7 @@ public static class Controls
     public static Vector2? Reach(IEnumerable<Node> candidates)
     {
         var controls = candidates as List<Node> ?? [.. candidates];
-        if (controls.Select(PixelOn).FirstOrDefault(pixel => pixel is not null) is { } found)
+        if (PixelsOn(controls).FirstOrDefault(pixel => pixel is not null) is { } found)
             return found;
         if (controls.Find(IsScrolledAway) is { } hidden)
             hidden.GetInParents<ScrollView>()!.CenterOn(hidden);
@@ -139,14 +148,34 @@ public static class Controls
         control.GetInParents<ScrollView>() is { } list
         && !list.Panel.WorldClipArea.Contains(control.Require<HitArea>().WorldArea.Center);
 
-    static Vector2? PixelOn(Node control)
+    /// <summary>
+    /// For each control, the first of its aims at which a press would reach it, if any. All the aims are tried against
+    /// one look at the screen, which cannot change between them.
+    /// </summary>
+    static Vector2?[] PixelsOn(List<Node> controls)
     {
-        var area = control.Require<HitArea>().WorldArea;
-        var visible = Rect.Between(UiRoot.WorldToScreen(area.Min), UiRoot.WorldToScreen(area.Max))
-            .Intersect(new(0, 0, Display.Width, Display.Height));
-        foreach (var aim in visible.IsEmpty ? [] : Aims)
-            if (visible.Min + visible.Size * aim is var pixel && At(pixel) == control)
-                return pixel;
-        return null;
+        var pixels = new List<Vector2>(controls.Count * Aims.Length);
+        var firstOf = new int[controls.Count + 1];
+        for (var i = 0; i < controls.Count; i++)
+        {
+            firstOf[i] = pixels.Count;
+            var area = controls[i].Require<HitArea>().WorldArea;
+            var visible = Rect.Between(UiRoot.WorldToScreen(area.Min), UiRoot.WorldToScreen(area.Max))
+                .Intersect(new(0, 0, Display.Width, Display.Height));
+            foreach (var aim in visible.IsEmpty ? [] : Aims)
+                pixels.Add(visible.Min + visible.Size * aim);
+        }
+        firstOf[controls.Count] = pixels.Count;
+        var reached = new Node?[pixels.Count];
+        if (pixels.Count > 0)
+            UiInput.Current.HitTest(CollectionsMarshal.AsSpan(pixels), reached);
+        var found = new Vector2?[controls.Count];
+        for (var i = 0; i < controls.Count; i++)
+        {
+            for (var at = firstOf[i]; at < firstOf[i + 1] && found[i] is null; at++)
+                if (reached[at] == controls[i])
+                    found[i] = pixels[at];
+        }
+        return found;
     }
 }

@@ -58,6 +58,27 @@ public class PointerTests : WidgetTest
     }
 
     [Fact]
+    public void Pixels_tested_together_reach_what_each_reaches_alone()
+    {
+        using var visit = Enter();
+        var popup = Show(Popup("Hello", 600, Note("close"), Text("Meow")));
+        var corner = MenuButton("", onClick: Note("menu")).Edge(Pivot.BottomRight);
+        Show(Screen(corner)).Depth = 1000;
+        Vector2[] pixels =
+        [
+            .. new[] { AreaOf(corner).Center, AreaOf(popup.Body).Center, AreaOf(corner).PointAt(Pivot.TopLeft) }.Select(
+                point => UiRoot.WorldToScreen(point * UiRoot.WorldPerUnit)
+            ),
+            new(-10, -10),
+        ];
+        var together = new Node?[pixels.Length];
+        UiInput.Current.HitTest(pixels, together);
+        Assert.Equal(pixels.Select(UiInput.Current.HitTest), together);
+        Assert.Equal([corner.Node, popup.Body.Node], together[..2]);
+        Assert.Null(together[3]);
+    }
+
+    [Fact]
     public void Toggles_of_a_group_report_the_one_that_turns_off_first_also_when_code_sets_them()
     {
         using var visit = Enter();
