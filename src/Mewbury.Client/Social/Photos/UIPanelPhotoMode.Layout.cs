@@ -9,9 +9,16 @@ public sealed partial class UIPanelPhotoMode
     const float ListWidth = 1300;
     const float HintSeconds = 0.4f;
     const float HintRise = 40;
+    const float HintAbove = 270;
     const float SliderAbove = 170;
     const float BackdropWidth = 2560;
     const float BackdropHeight = 1440;
+
+    /// <summary>The cat stands this far above the middle, so that its feet and its pet clear the tool trays.</summary>
+    const float StageRise = 70;
+
+    const float TitleWidth = 620;
+    const float TitleTop = 14;
 
     Picture gScreenShotBG = null!;
     Widget gBackGroundScrollParentObj = null!,
@@ -71,10 +78,11 @@ public sealed partial class UIPanelPhotoMode
         gVehicleParentTrf = new Node("Vehicle", room);
         gPetParentTrf = new Node("Pet", room);
         gAccePetParentTrf = new Node("CarriedPet", room);
-        return room.Require<Widget>();
+        return room.Require<Widget>().At(0, StageRise);
     }
 
-    static Widget Decoration() => Tag(Texts.PhotoStudioTitle, Tone.Warm).Edge(Pivot.TopLeft, 40, -40);
+    static Widget Decoration() =>
+        Ribbon(Title(Texts.PhotoStudioTitle, 52), TitleWidth).Edge(Pivot.Top, 0, -EarRise - TitleTop);
 
     Widget Menus() =>
         Column(
@@ -124,13 +132,14 @@ public sealed partial class UIPanelPhotoMode
         return Stack(gEditCatTrfMenuObj, gPoseScrollParentObj, gBackGroundScrollParentObj, gAllowBtnsParentObj);
     }
 
+    /// <summary>The hint rises into its place above the tool tray; its holder keeps that place at the window's foot.</summary>
     Widget Hint()
     {
-        var hint = Toast(gBottomInfoLabel = Outlined(size: 34)).Edge(Pivot.Bottom, 0, 220);
+        var hint = Toast(gBottomInfoLabel = Outlined(size: 34)).At(0, 0);
         hint.WithTween(out gBottomInfoLabelTween, HintSeconds);
-        var at = hint.Node.LocalPosition;
-        (gBottomInfoLabelTween.From, gBottomInfoLabelTween.To) = (at - new Vector3(0, HintRise, 0), at);
-        return hint.Hidden();
+        (gBottomInfoLabelTween.From, gBottomInfoLabelTween.To) = (new Vector3(0, -HintRise, 0), Vector3.Zero);
+        hint.Hidden();
+        return Spot("Hint", hint).Edge(Pivot.Bottom, 0, HintAbove);
     }
 
     void ChooseTool(eCatTrfEditMod tool)
