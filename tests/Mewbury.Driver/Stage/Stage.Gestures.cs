@@ -20,12 +20,24 @@ public partial class Stage
         Release();
     }
 
-    /// <summary>Each stop is looked for only when the drag sets out for it.</summary>
+    /// <summary>
+    /// Each stop is looked for only when the drag sets out for it. A stop that cannot be reached, such as a plot that a
+    /// popup has come up over, ends the drag where it is: the player lets go before looking again.
+    /// </summary>
     public void Drag(Target from, params Target[] onto)
     {
         Press(from);
-        foreach (var stop in onto)
-            MoveTo(stop);
+        try
+        {
+            foreach (var stop in onto)
+                MoveTo(stop);
+        }
+        catch (JourneyFailure)
+        {
+            World.Input.Release();
+            Step();
+            throw;
+        }
         Release();
     }
 

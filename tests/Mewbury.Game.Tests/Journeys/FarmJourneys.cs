@@ -362,6 +362,23 @@ public sealed class FarmJourneys
     }
 
     [Fact]
+    public void A_sweep_cut_short_by_the_full_warehouse_reaps_what_fits_and_lets_the_warehouse_open_after()
+    {
+        using var player = Play.As(Saves.RipeTown.WithRoomFor(Goods.Wheat.Yield));
+        var plots = player.Plots.ToArray();
+        int held = player.Stock(Goods.Wheat);
+
+        // The popup comes up over the plots that the sweep has still to pass, and the player lets go.
+        Assert.Throws<JourneyFailure>(() => player.Harvest(plots));
+        Assert.Equal([e_UiPanel.QzPopup], player.OpenScreens);
+        Assert.Equal(held + Goods.Wheat.Yield, player.Stock(Goods.Wheat));
+        player.BackOut();
+        player.Visit(player.Unit(Buildings.Warehouse));
+
+        Assert.Equal([e_UiPanel.Ware], player.OpenScreens);
+    }
+
+    [Fact]
     public void A_town_without_a_warehouse_is_told_so_and_keeps_the_product_waiting()
     {
         var pen = Buildings.Find(41)!;
