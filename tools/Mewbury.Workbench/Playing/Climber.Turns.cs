@@ -215,7 +215,7 @@ sealed partial class Climber
     {
         bool acted = false;
         // A sweep reaps whatever ripe plot or tree it passes over, so a later group may be reaped already.
-        foreach (var group in Sweeps(Units.Where(IsRipe)).Select(group => InView(group.FindAll(IsRipe))))
+        foreach (var group in Sweeps(Units.Where(IsRipe)).Select(group => ThatFit(InView(group.FindAll(IsRipe)))))
             if (group.Count > 0)
                 acted |= Try(Stocked, $"harvest {string.Join(' ', group.Select(At))}");
         // A collection can bring a unit into the town, such as a visitor, so the list is taken before the taps.
@@ -227,6 +227,18 @@ sealed partial class Climber
                 : Try(Stocked, $"collect {At(unit)}");
         return acted;
     }
+
+    /// <summary>
+    /// The first plots of a sweep whose crops the warehouse has room for. A sweep that goes on past them ends under the
+    /// popup that says the warehouse is full, and the crops beyond wait in their plots; a player reaps what fits.
+    /// </summary>
+    List<FieldUnit> ThatFit(List<FieldUnit> plots)
+    {
+        int room = Room - Filled;
+        return [.. plots.TakeWhile(plot => (room -= CropOf(plot)) >= 0)];
+    }
+
+    static int CropOf(FieldUnit plot) => plot.BusySlots.Sum(slot => Goods.Find(slot.material_index)?.Yield ?? 1);
 
     /// <summary>
     /// A pen gives up what it has to a tap on itself as well as on its balloon, which a balloon nearer the camera may
