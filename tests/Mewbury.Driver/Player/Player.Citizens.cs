@@ -110,6 +110,21 @@ public sealed partial class Player
 
     void LookAt(Node character) => LookAt((int)character.Position.X, (int)-character.Position.Z);
 
+    /// <summary>The castle's town jobs; a work that ends during the restart counts as ended.</summary>
+    [Compared]
+    object TownJobs()
+    {
+        var soon = GameTimeManager.Instance.g_ServerTime + LongestRestart;
+        return UserDataManager
+            .Instance.userTownWorkList.Select(work =>
+                work.work_state == s_UserTownWork.Working && work.rest_DateTime <= soon
+                    ? s_UserTownWork.Finished(work)
+                    : work
+            )
+            .Select(work => (work.work_index, work.work_state, work.hero_index, work.work_unlock, work.plus_buff))
+            .ToList();
+    }
+
     [Compared]
     object InvitedVisitors() =>
         CitizenManager

@@ -34,6 +34,7 @@ public struct s_UserTownWork
             work_state = Ready,
             hero_index = 0,
             rest_time = TimeSpan.Zero,
+            plus_buff = 0,
         };
 }
 

@@ -55,5 +55,7 @@ public sealed class TownCareEffectTests
         player.Skip(TimeSpan.FromMinutes(Librarian.Minutes));
         player.Until(() => ExtraRoom == room, "the librarian's work to end");
         player.WaitFor(Librarian.Done);
+        // The works were only booked here, and the server has never heard of them.
+        player.Abandon();
     }
 }

@@ -1,0 +1,57 @@
+using Mewbury.Client.Characters;
+using Mewbury.Client.Town;
+using Mewbury.Content;
+using Mewbury.Contract;
+
+namespace Mewbury.Tests.Client.Characters;
+
+public sealed class TownWorkPanelTests
+{
+    static readonly TownJobRow Librarian = TownCareTable.Jobs[3];
+
+    static UIPanelTownMainScript OpenCastle(Player player)
+    {
+        var town = UIPanelTownMainScript.Open(
+            FieldUnitManager.Instance.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_CASTLE)!.Model
+        );
+        player.Settle();
+        return town;
+    }
+
+    [Fact]
+    public void The_hire_popup_takes_only_a_free_cat_of_the_jobs_grade_or_above()
+    {
+        using var player = Play.As(Saves.CatTown);
+        var town = OpenCastle(player);
+        town.OpenTownHeroSelectPanel(Librarian.Index, town.Node);
+        var cats = player.User.userHeroAllData;
+        var atTheWindmill = player.Saved(account => account.Town.Placed(Buildings.Windmill)!.Cat);
+        var tooLow = cats.First(cat => cat.grade < Librarian.Grade && cat.useHero == 0);
+        var able = cats.First(cat => cat.grade > Librarian.Grade && cat.useHero == 0);
+
+        foreach (var refused in new[] { atTheWindmill, tooLow.index })
+        {
+            town.ShowPopupSelHero(UIPanelTownMainScript.HirePopup, refused);
+            Assert.Equal(0, town.popup_SelHeroIndex);
+        }
+        player.WaitFor("This takes a free");
+        Assert.False(player.Sees($"[{Librarian.Name}]"));
+
+        town.ShowPopupSelHero(UIPanelTownMainScript.HirePopup, able.index);
+        Assert.Equal(able.index, town.popup_SelHeroIndex);
+        player.WaitFor($"[{Librarian.Name}]");
+        town.Click_Popup_Move();
+    }
+
+    [Fact]
+    public void A_castle_at_its_top_level_shows_its_room_and_a_spent_upgrade_button()
+    {
+        using var player = Play.As(
+            Saves.CatTown.With(account => account.Town.Placed(Buildings.Castle)!.Level = Buildings.Castle.TopLevel)
+        );
+        OpenCastle(player);
+        player.WaitFor($"Room for {Upgrade.Of(Buildings.Castle).Last().Population} cats");
+        Assert.True(player.Sees("MAX"));
+        Assert.False(player.Sees("Next level"));
+    }
+}
