@@ -44,22 +44,25 @@ public static class RaidTables
     const int MemberSize = 250;
     const int BossSize = 420;
 
-    /// <summary>The party stands in two rows of two on the left, the other members behind it, the boss on the right.</summary>
+    /// <summary>
+    /// The party stands in two rows of two on the left, the other members in three rows of two behind it, the boss on the
+    /// right. Each row stands half a place aside from the one in front, so that every cat shows between the two before it.
+    /// </summary>
     static readonly Vector3[] PartyPlaces =
     [
-        new(-400, -110, 0),
-        new(-240, -160, 0),
-        new(-420, -250, 0),
-        new(-260, -300, 0),
+        new(-470, -110, 0),
+        new(-250, -110, 0),
+        new(-360, -270, 0),
+        new(-140, -270, 0),
     ];
     static readonly Vector3[] MemberPlaces =
     [
-        new(-720, -80, 0),
-        new(-590, -110, 0),
-        new(-740, -200, 0),
-        new(-610, -230, 0),
-        new(-760, -320, 0),
-        new(-630, -350, 0),
+        new(-820, -60, 0),
+        new(-680, -60, 0),
+        new(-750, -190, 0),
+        new(-610, -190, 0),
+        new(-820, -320, 0),
+        new(-680, -320, 0),
     ];
     static readonly Vector3 BossPlace = new(420, -300, 0);
     static readonly Vector2 HitPointsPlace = new(420, 330);
