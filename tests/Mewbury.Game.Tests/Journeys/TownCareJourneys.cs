@@ -30,7 +30,10 @@ public sealed class TownCareJourneys
 
         player.Tap(NightWatch.Name);
         player.Until(() => Work(NightWatch.Index).work_state == s_UserTownWork.Ready, "the door to open");
-        Assert.True(player.Saved(account => account.State<TownJobs>()[NightWatch.Index].IsOpen));
+        // The panel told the server that the castle had unlocked the job before its door was opened.
+        Assert.True(
+            player.Saved(account => account.State<TownJobs>()[NightWatch.Index] is { IsUnlocked: true, IsOpen: true })
+        );
 
         player.Tap(NightWatch.Name);
         var cat = UserDataManager.Instance.userHeroAllData.First(cat => cat.IsFullFree && cat.grade > NightWatch.Grade);
