@@ -215,6 +215,30 @@ public sealed class BalloonJourneys
     }
 
     /// <summary>
+    /// The button over a finished construction whose site is brought well out past either side of the window stays
+    /// out of it with the site, rather than waiting at the window's edge far from it.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(2520, 1080)]
+    public void The_button_over_a_construction_far_out_of_view_stays_out_of_the_window(int width, int height)
+    {
+        using var player = Play.InWindow(Saves.Rich, width, height);
+        var cottage = Finished(player);
+        var finish = cottage.BuildOKIcon!;
+        foreach (var goal in (Vector2[])[new(-width / 2f, height / 2f), new(width * 1.5f, height / 2f)])
+        {
+            Assert.True(
+                player.Bring(() => Seen(cottage.GetUITargetTM()), goal) < Reached,
+                "the view leaves the site out of sight"
+            );
+            player.Step(2);
+            Assert.NotEmpty(Drawn(finish));
+            Assert.DoesNotContain(Drawn(finish), UiRoot.WorldWindow.Overlaps);
+        }
+    }
+
+    /// <summary>
     /// The ticker that runs where the button over a finished construction comes to stand, just below the counters,
     /// steps aside for it, and comes back once the view has moved the button away.
     /// </summary>

@@ -47,9 +47,17 @@ public sealed partial class UIMain
     /// <summary>
     /// Where a balloon stands clear of the main screen, for a balloon at that point of the UI world whose drawing
     /// reaches over that area around its point: the nearest point beside the icons and counters, inside the window.
+    /// A balloon that would lie farther out of the window than its own size stays there, with its building, rather
+    /// than wait at the window's edge far from it.
     /// </summary>
     public static Vector3 KeepClear(Vector3 point, Area reach) =>
-        Existing is { } main && !reach.IsEmpty ? new Vector3(main.NearestFree(point.XY(), reach), point.Z) : point;
+        Existing is { } main && !reach.IsEmpty && !LiesOutsideWindow(point.XY(), reach, reach.Size)
+            ? new Vector3(main.NearestFree(point.XY(), reach), point.Z)
+            : point;
+
+    /// <summary>Whether a drawing of that reach around that point lies out of the window by more than the margin.</summary>
+    static bool LiesOutsideWindow(Vector2 point, Area reach, Vector2 margin = default) =>
+        !reach.Moved(point).Grown(margin).Overlaps(UiRoot.WorldWindow);
 
     /// <summary>The version of the areas that the balloons keep clear of; the same while there is no main screen.</summary>
     public static int OccupiedVersionNow => Existing?.OccupiedVersion ?? 0;
@@ -66,7 +74,7 @@ public sealed partial class UIMain
     /// </summary>
     public static Vector2 InsideWindowBelowCounters(Vector2 point, Area reach)
     {
-        if (!reach.IsEmpty && !reach.Moved(point).Overlaps(UiRoot.WorldWindow))
+        if (!reach.IsEmpty && LiesOutsideWindow(point, reach))
             return point;
         var at = InsideWindow(point, reach);
         return Existing is { } main && !reach.IsEmpty ? main.BelowCounters(at, reach) : at;
