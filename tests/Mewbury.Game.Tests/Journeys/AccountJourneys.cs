@@ -158,11 +158,26 @@ public sealed class AccountJourneys
         Assert.True(AuthManager.Instance.IsGmailLogined);
     }
 
-    [Fact]
-    public void The_facebook_gift_opens_from_its_shortcut_and_its_claim_signs_nobody_in()
+    /// <summary>
+    /// There is no Facebook to sign in with, so the gift's claim takes the guest's way: the server is asked whose
+    /// identity this is, and the town, which plays that account already, goes on without loading it again, with
+    /// nothing lost and any link kept.
+    /// </summary>
+    [Theory]
+    [InlineData(e_SocialPlatformType.Guest)]
+    [InlineData(e_SocialPlatformType.Gmail)]
+    public void The_facebook_gift_s_claim_checks_the_player_s_own_identity_and_the_town_plays_on(
+        e_SocialPlatformType linked
+    )
     {
-        using var player = Play.As(Saves.YoungTown);
-        var platform = AuthManager.Instance.curSocialType;
+        using var player = Play.As(Saves.GrownTown);
+        if (linked == e_SocialPlatformType.Gmail)
+        {
+            Link(player, linked, "Marmalade");
+            player.WaitForLabel(Texts.AccountLinked);
+            player.BackOut();
+        }
+        var (town, gold) = (player.User.UserGuid, player.Gold);
         player.User.FBInterRewardAmount = 30;
         UIMain.Current.FBInterBtnClick();
         player.WaitFor("x30");
@@ -171,9 +186,18 @@ public sealed class AccountJourneys
         player.Tap(Lang.Text(Texts.Claim));
         player.Settle();
 
-        Assert.DoesNotContain("social", player.Network.Modes.Skip(sent));
-        Assert.Equal(platform, AuthManager.Instance.curSocialType);
+        Assert.Equal(["social"], player.Network.Modes.Skip(sent).Where(mode => mode is "social" or "uinfo"));
+        Assert.Equal(e_SocialPlatformType.Guest, AuthManager.Instance.curSocialType);
         Assert.False(UiManager.Instance.IsShown(e_UiPanel.FBInterWorking));
+        Assert.True(AuthManager.IsInTown);
+        Assert.Empty(player.OpenScreens);
+        Assert.Equal((town, gold), (player.User.UserGuid, player.Gold));
+        Assert.Equal(linked == e_SocialPlatformType.Gmail, AuthManager.Instance.IsGmailLogined);
+
+        player.Restart();
+
+        Assert.Equal(town, player.User.UserGuid);
+        Assert.Equal(linked, AuthManager.Instance.curSocialType);
     }
 
     [Fact]

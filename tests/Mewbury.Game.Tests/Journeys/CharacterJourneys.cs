@@ -31,6 +31,31 @@ public sealed class CharacterJourneys
         Assert.False(UiManager.Instance.IsShown(e_UiPanel.CreateChar));
     }
 
+    /// <summary>There is no Facebook: its link button in the creation takes the guest's way, and the creation goes on.</summary>
+    [Fact]
+    public void Linking_facebook_while_making_the_cat_checks_the_guest_and_the_cat_is_made_as_chosen()
+    {
+        using var player = Play.Unstarted(Saves.Fresh);
+        player.GoToCreation();
+        var town = player.User.UserGuid;
+        Creation.AccountBtnClick();
+        var sent = player.Network.Modes.Count;
+        player.Tap(Lang.Text(Texts.LinkFacebook));
+        player.Settle();
+        Assert.Contains("social", player.Network.Modes.Skip(sent));
+        Assert.True(UiManager.Instance.IsShown(e_UiPanel.CreateChar));
+        player.Back();
+        player.Tap(Lang.Text(Texts.Queen));
+        Next(player);
+        Next(player);
+        Next(player);
+        player.GoToTown();
+
+        Assert.Equal((town, Outfits.Queen), (player.User.UserGuid, Look.customCharSex));
+        player.Restart();
+        Assert.Equal(town, player.User.UserGuid);
+    }
+
     [Fact]
     public void A_refused_name_says_why_and_the_next_try_goes_in()
     {

@@ -14,7 +14,10 @@ public partial class AuthManager
 
     static string gWebClientId => Environment.GetEnvironmentVariable("MEWBURY_WEB_CLIENT_ID") ?? "";
 
-    /// <summary>Signs in with a provider, or links it when the player is signed in without it.</summary>
+    /// <summary>
+    /// Signs in with a provider, or links it when the player is signed in without it. There is no Facebook provider,
+    /// so Facebook takes the guest's way.
+    /// </summary>
     public void SignIn(e_SocialPlatformType platform)
     {
         if (platform is GameCenter or GooglePlay)
@@ -23,7 +26,7 @@ public partial class AuthManager
             AppleLogin();
         else if (platform == Gmail)
             GmailLogin();
-        else if (platform != Facebook)
+        else
             GuestLogin();
     }
 

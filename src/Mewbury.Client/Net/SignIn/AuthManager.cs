@@ -167,7 +167,9 @@ public partial class AuthManager : QzSingleton<AuthManager>
     /// <summary>The server says that the signed-in identity belongs to the account with this social id.</summary>
     public void CrashSocialConnect(string socialId)
     {
-        if (socialId == User.SocialId)
+        if (socialId == User.SocialId && IsInTown)
+            KeepPlayingOwnAccount(socialId);
+        else if (socialId == User.SocialId)
         {
             SuccessSocialConnect(socialId);
             SetLinkPreferences(curSocialType, true);
@@ -186,6 +188,19 @@ public partial class AuthManager : QzSingleton<AuthManager>
             StoreSocialId(socialId, "Logout, SetSocialID", nameof(CrashSocialConnect));
             DelayedAuthAutoLogin();
         }
+    }
+
+    /// <summary>
+    /// The identity is the account that the town plays already. Its record is not loaded again, since that would start
+    /// the session over beneath the town and lose what the town has counted (its population among them); and a guest's
+    /// check, which links nothing, leaves the links of the other providers standing.
+    /// </summary>
+    void KeepPlayingOwnAccount(string socialId)
+    {
+        SuccessSocialConnect(socialId);
+        if (curSocialType != Guest)
+            SetLinkPreferences(curSocialType, true);
+        Trace("Own account in town", nameof(CrashSocialConnect), $"sid : {OrNull(socialId)}");
     }
 
     public void CheckFirstGamePlatform(string socialId)

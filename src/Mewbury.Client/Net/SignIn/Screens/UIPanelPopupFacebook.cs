@@ -1,6 +1,9 @@
 namespace Mewbury.Client.Net;
 
-/// <summary>Offers gems for linking Facebook. There is no such provider, so its buttons only close it.</summary>
+/// <summary>
+/// Offers gems for linking Facebook. There is no such provider: its link button takes the guest's way, which only checks
+/// the player's own identity with the server, and then closes the popup.
+/// </summary>
 public sealed partial class UIPanelPopupFacebook : AnimatedPanel
 {
     public void StartPopupFacebookReward()
