@@ -26,8 +26,10 @@ public readonly struct JsonData(JsonElement element) : IEnumerable<JsonData>
         : IsNull ? ""
         : element.GetRawText();
 
-    public int Int => Number<int>(Text, NumberStyles.Integer);
-    public long Long => Number<long>(Text, NumberStyles.Integer);
+    // A whole JSON number is read where it stands; any other value goes by its text.
+    public int Int => IsNumber && element.TryGetInt32(out var number) ? number : IntOf(Text);
+    public long Long =>
+        IsNumber && element.TryGetInt64(out var number) ? number : Number<long>(Text, NumberStyles.Integer);
     public float Float => Number<float>(Text, NumberStyles.Float);
     public double Double => Number<double>(Text, NumberStyles.Float);
 
@@ -77,11 +79,9 @@ public readonly struct JsonData(JsonElement element) : IEnumerable<JsonData>
             ? time
             : throw Not($"a date of the form {form}");
 
-    /// <summary>The elements of a list, be it an array or one text with commas.</summary>
+    /// <summary>The elements of a list, be it an array or one text with commas, whose pieces are texts.</summary>
     public IEnumerable<JsonData> Elements() =>
-        IsString || IsNumber
-            ? Text.Split(',').Select(piece => new JsonData(JsonSerializer.SerializeToElement(piece)))
-            : this;
+        IsString || IsNumber ? new JsonData(JsonSerializer.SerializeToElement(Text.Split(','))) : this;
 
     public IEnumerator<JsonData> GetEnumerator() =>
         (
@@ -94,9 +94,23 @@ public readonly struct JsonData(JsonElement element) : IEnumerable<JsonData>
 
     public override string ToString() => Text;
 
-    T Number<T>(string text, NumberStyles styles)
+    /// <summary>The whole numbers between the commas of a text, each read as <see cref="Int"/> reads one.</summary>
+    public static int[] IntsOf(string text)
+    {
+        var numbers = new int[text.AsSpan().Count(',') + 1];
+        var at = 0;
+        foreach (var piece in text.AsSpan().Split(','))
+            numbers[at++] = IntOf(text.AsSpan(piece));
+        return numbers;
+    }
+
+    static int IntOf(ReadOnlySpan<char> text) => Number<int>(text, NumberStyles.Integer);
+
+    static T Number<T>(ReadOnlySpan<char> text, NumberStyles styles)
         where T : INumberBase<T> =>
-        T.TryParse(text, styles, CultureInfo.InvariantCulture, out var number) ? number : throw Not("a number");
+        T.TryParse(text, styles, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw new FormatException($"\"{text}\" is not a number.");
 
     FormatException Not(string expected) => new($"\"{Text}\" is not {expected}.");
 }

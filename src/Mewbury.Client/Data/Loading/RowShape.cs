@@ -88,6 +88,9 @@ sealed class RowShape
 
     static Array ArrayOf(JsonData value, Type elementType)
     {
+        // A long text of whole numbers, such as a price for each level, is read without a document for each piece.
+        if (elementType == typeof(int) && (value.IsString || value.IsNumber))
+            return JsonData.IntsOf(value.Text);
         object[] elements = [.. value.Elements().Select(element => Convert(element, elementType))];
         var array = Array.CreateInstance(elementType, elements.Length);
         elements.CopyTo(array, 0);

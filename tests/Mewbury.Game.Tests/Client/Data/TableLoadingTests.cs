@@ -22,6 +22,22 @@ public sealed class TableLoadingTests
         );
     }
 
+    [Theory]
+    [InlineData("\"30,30, 31\"", new[] { 30, 30, 31 })]
+    [InlineData("[30, \"31\"]", new[] { 30, 31 })]
+    [InlineData("7", new[] { 7 })]
+    [InlineData("\"-7\"", new[] { -7 })]
+    public void A_list_of_whole_numbers_is_a_text_with_commas_a_json_list_or_one_number(string cell, int[] numbers) =>
+        Assert.Equal(numbers, JsonData.Parse(cell).As<int[]>());
+
+    [Theory]
+    [InlineData("\"1,,2\"", "\"\" is not a number.")]
+    [InlineData("\"1,2.5\"", "\"2.5\" is not a number.")]
+    [InlineData("[1, 2.5]", "\"2.5\" is not a number.")]
+    [InlineData("\"\"", "\"\" is not a number.")]
+    public void A_piece_of_a_list_that_is_not_a_whole_number_is_named_in_the_failure(string cell, string failure) =>
+        Assert.Equal(failure, Assert.Throws<FormatException>(() => JsonData.Parse(cell).As<int[]>()).Message);
+
     [Fact]
     public void Small_lookup_tables_keep_the_first_row_of_a_repeated_key_and_list_the_main_emoticons_apart()
     {
