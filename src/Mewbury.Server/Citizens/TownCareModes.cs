@@ -117,8 +117,9 @@ static class TownCareModes
     static int CastleLevel(Account account) => account.Town.Placed(Buildings.Castle)?.Level ?? 0;
 
     /// <summary>
-    /// Each job's number, state, cat, seconds of work left, whether it has been seen unlocked, its count, and the percent
-    /// that its cat adds to its effect.
+    /// Each job's number, state, cat, seconds of work left, whether it has been seen unlocked, its count, the percent
+    /// that its cat adds to its effect, and whether its work has ended without the player being told, which stopping
+    /// the work marks as told.
     /// </summary>
     static object Records(Account account, TownJobs jobs)
     {
@@ -139,7 +140,8 @@ static class TownCareModes
                 secondsLeft,
                 job.IsUnlocked ? 1 : 0,
                 job.Progress,
-                isWorking ? TownCareTable.ExtraPercent(row, GradeOf(cats, job.Cat) ?? row.Grade) : 0
+                isWorking ? TownCareTable.ExtraPercent(row, GradeOf(cats, job.Cat) ?? row.Grade) : 0,
+                job.Cat > 0 && !isWorking ? 1 : 0
             );
         });
     }

@@ -64,6 +64,29 @@ public sealed class TownCareJourneys
         Assert.Equal(0, BuildSecondsSaved);
         player.Tap("Show me");
         player.Until(() => !player.Sees(NightWatch.Done), "the banner to leave");
+        Assert.Equal(0, player.Saved(account => account.State<TownJobs>()[NightWatch.Index].Cat));
+    }
+
+    [Fact]
+    public void A_work_that_ends_while_the_game_is_closed_is_told_when_the_town_opens_again()
+    {
+        using var player = Play.As(Saves.CatTown);
+        OpenTownWork(player);
+        player.Tap(NightWatch.Name);
+        player.Until(() => Work(NightWatch.Index).work_state == s_UserTownWork.Ready, "the door to open");
+        player.Tap(NightWatch.Name);
+        player.Tap(UserDataManager.Instance.userHeroAllData.First(cat => cat.IsFullFree).ShownName);
+        player.Tap("OK");
+        player.Until(() => Work(NightWatch.Index).work_state == s_UserTownWork.Working, "the cat at work");
+        player.Back();
+
+        player.Quit(thenWait: TimeSpan.FromMinutes(NightWatch.Minutes + 1));
+        player.WaitFor(NightWatch.Done);
+        player.Until(
+            () => player.Saved(account => account.State<TownJobs>()[NightWatch.Index].Cat) == 0,
+            "the end told"
+        );
+        player.Tap("Show me");
     }
 
     const int BuildSeconds = 1000;

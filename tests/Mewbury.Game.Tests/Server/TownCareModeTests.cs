@@ -47,7 +47,9 @@ public class TownCareModeTests
 
         client.Wait(TimeSpan.FromMinutes(TownCareTable.Jobs[0].Minutes));
         var done = Job(client.Send("towncareli"), NightWatch);
-        Assert.Equal((11, 0, 0, 0), (done[1].Int, done[2].Int, done[3].Int, done[6].Int));
+        Assert.Equal((11, 0, 0, 0, 1), (done[1].Int, done[2].Int, done[3].Int, done[6].Int, done[7].Int));
+        // Stopping an ended work marks its end as told.
+        Assert.Equal(0, Job(client.Send("cleartowncare", NightWatch), NightWatch)[7].Int);
     }
 
     [Fact]

@@ -12,12 +12,18 @@ public partial class UserDataManager
     public bool IsAtTownWork(int userIndex) =>
         userTownWorkList.Exists(work => work.work_state == Working && work.hero_index == userIndex);
 
+    /// <summary>Jobs whose work has ended, here or while the game was closed, that the player has not been told of.</summary>
+    public readonly List<int> endedTownWorks = [];
+
     /// <summary>
-    /// Takes the jobs that a reply lists: number, state, cat, seconds left, unlocked, count, and the cat's extra percent.
+    /// Takes the jobs that a reply lists: number, state, cat, seconds left, unlocked, count, the cat's extra percent, and
+    /// whether the work has ended untold.
     /// </summary>
     public void SetTownWorks(WireValue works, DateTime now)
     {
         userTownWorkList = [.. works.Select(work => ReadTownWork(work, now))];
+        foreach (var work in works.Where(work => work[7].Int == 1))
+            NoteEndedTownWork(work[0].Int);
         GameData.TotalStorageBuffs();
     }
 
@@ -28,12 +34,20 @@ public partial class UserDataManager
         GameData.TotalStorageBuffs();
     }
 
-    /// <summary>Ends the works whose time has run out, as the server ends them, and returns their jobs.</summary>
-    public List<int> EndTownWorks(DateTime now)
+    /// <summary>Ends the works whose time has run out, as the server ends them, and keeps their jobs to be told.</summary>
+    public void EndTownWorks(DateTime now)
     {
-        var ended = userTownWorkList.Where(work => IsWorking(work) && !IsAtWork(work, now)).ToList();
-        ended.ForEach(work => ChangeTownWork(work.work_index, Finished));
-        return ended.ConvertAll(work => work.work_index);
+        foreach (var work in userTownWorkList.Where(work => IsWorking(work) && !IsAtWork(work, now)).ToList())
+        {
+            ChangeTownWork(work.work_index, Finished);
+            NoteEndedTownWork(work.work_index);
+        }
+    }
+
+    void NoteEndedTownWork(int job)
+    {
+        if (!endedTownWorks.Contains(job))
+            endedTownWorks.Add(job);
     }
 
     /// <summary>

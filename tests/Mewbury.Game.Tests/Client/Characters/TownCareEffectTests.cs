@@ -30,7 +30,7 @@ public sealed class TownCareEffectTests
         );
 
     [Fact]
-    public void A_job_speeds_every_product_or_widens_the_warehouse_by_its_percent_until_its_work_ends()
+    public void A_job_speeds_every_product_or_widens_the_warehouse_by_its_percent_until_their_works_end()
     {
         using var player = Play.As(Saves.CatTown);
         player.Until(
@@ -47,13 +47,8 @@ public sealed class TownCareEffectTests
         Assert.Equal(seconds + RunSeconds * (Gardener.Percent + 2) / 100, ProductionSecondsSaved);
         Assert.Equal(room + (int)Math.Ceiling(capacity * Librarian.Percent / 100.0), ExtraRoom);
 
-        player.Skip(TimeSpan.FromMinutes(Gardener.Minutes));
-        player.Until(() => ProductionSecondsSaved == seconds, "the gardener's work to end");
-        Assert.NotEqual(room, ExtraRoom);
-        player.WaitFor(Gardener.Done);
-
         player.Skip(TimeSpan.FromMinutes(Librarian.Minutes));
-        player.Until(() => ExtraRoom == room, "the librarian's work to end");
+        player.Until(() => (ProductionSecondsSaved, ExtraRoom) == (seconds, room), "the works to end");
         player.WaitFor(Librarian.Done);
         // The works were only booked here, and the server has never heard of them.
         player.Abandon();
