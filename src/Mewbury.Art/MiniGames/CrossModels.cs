@@ -10,6 +10,19 @@ public static class CrossModels
     const double Block = 1.96;
     static readonly uint DeepWater = 0x3FA7DC;
 
+    /// <summary>
+    /// How far the meadow and the water run on beyond a row's ends: past the edge of the widest window. The meadow is a
+    /// shade darker than the strip and a little lower, so that the strip's edge reads, and has pines, bushes and
+    /// flowers near it, placed differently in each of its looks.
+    /// </summary>
+    const double VergeReach = 30;
+    const int VergeLooks = 3;
+    const int VergeProps = 5;
+    const double PropSpacing = 2.6;
+    const double FirstProp = 1.4;
+    const double VergeTop = -.03;
+    static readonly uint VergeGrass = Mix(Grass, Leaf, .55);
+
     [AssetSource]
     static void Register(AssetCatalog catalog)
     {
@@ -19,6 +32,15 @@ public static class CrossModels
             catalog,
             "cross_water_01",
             new Shape().Box((0, -.35, 0), (Block, .2, Block), DeepWater).Box((0, -.25, 0), (Block, .02, Block), Water)
+        );
+        for (int look = 0; look < VergeLooks; look++)
+            Add(catalog, $"cross_verge_{look}", Verge(look));
+        Add(
+            catalog,
+            "cross_verge_water",
+            new Shape()
+                .Box((VergeReach / 2, -.35, 0), (VergeReach, .2, Block), DeepWater)
+                .Box((VergeReach / 2, -.25, 0), (VergeReach, .02, Block), Water)
         );
         Add(catalog, "cross_haybale", HayStack());
         Add(catalog, "cross_bush", Shrub());
@@ -140,6 +162,26 @@ public static class CrossModels
             );
 
     static void Add(AssetCatalog catalog, string name, Shape shape) => catalog.AddModel(Folder + name, name, shape);
+
+    /// <summary>The meadow beyond one end of a ground row, reaching out along x from the row's end.</summary>
+    static Shape Verge(int look) =>
+        new Shape()
+            .Box((VergeReach / 2, -.3, 0), (VergeReach, .3 + VergeTop, Block), Soil)
+            .Box((VergeReach / 2, VergeTop - .08, 0), (VergeReach, .08, Block), VergeGrass)
+            .Each(VergeProps, i => VergeProp(look, i));
+
+    static Shape VergeProp(int look, int i)
+    {
+        var part = ((look + i) % 4) switch
+        {
+            0 => Nature.Pine(i).Scaled(1.25),
+            1 => new Shape().Add(Nature.Bush(i), scale: 1.8),
+            2 => Nature.Flowers(i).Scaled(2.2),
+            _ => Nature.Tuft().Scaled(2.5),
+        };
+        double x = FirstProp + i * PropSpacing + Scatter.Between(-.6, .6, look, i);
+        return part.Moved((x, VergeTop, Scatter.Between(-.45, .45, i, look + VergeLooks)));
+    }
 
     static Shape Ground(uint top, uint edge) =>
         new Shape()

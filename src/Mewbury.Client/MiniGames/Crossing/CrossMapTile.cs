@@ -30,6 +30,7 @@ public sealed partial class CrossMapTile : Component
     public eCrossMapType gMapType;
     public Template? gPoolMapTileBlockObj;
     public readonly List<CrossMapTileBlock> gMapTileBlockList = [];
+    readonly List<Node> verges = [];
     public readonly List<Template?> gInstantObjList = [];
     public Node gLeftStartTrf = null!,
         gRightStartTrf = null!,
@@ -229,6 +230,11 @@ public sealed partial class CrossMapTile : Component
             gMapTileBlockList.Add(
                 Controller.gCrossMiniGame.MakeBlock(gPoolMapTileBlockObj, Node, i, 0, kind, hidden: true)
             );
+        verges.ForEach(verge => verge.Destroy());
+        verges.Clear();
+        verges.AddRange(
+            Controller.gCrossMiniGame.MakeVerges(Node, 0, gMapType == eCrossMapType.WATER_FOOT, Node.SiblingIndex)
+        );
     }
 
     void SetObj()

@@ -16,6 +16,12 @@ public sealed class CrossMiniGame : MiniGameBase
     const float SplashSeconds = 2;
     const int QuarterTurns = 4;
 
+    /// <summary>The meadow and the water that run on beyond both ends of a row; the meadow has a few looks.</summary>
+    const string GroundVerge = "cross_verge_";
+    const string WaterVerge = "cross_verge_water";
+    const int VergeLooks = 3;
+    static readonly int[] Ends = [1, -1];
+
     public int gXGrid = 9;
     public int gYGrid = 13;
     public float gXOffset = 2;
@@ -35,6 +41,7 @@ public sealed class CrossMiniGame : MiniGameBase
     public CrossPlayerChracter? gPlayer;
     public float gRunTime;
     public readonly List<CrossMapTileBlock> gStartMapTileBlockList = [];
+    readonly List<Node> startVerges = [];
 
     Routine? countdown;
 
@@ -124,6 +131,8 @@ public sealed class CrossMiniGame : MiniGameBase
         foreach (var block in gStartMapTileBlockList)
             block.Node.Destroy();
         gStartMapTileBlockList.Clear();
+        startVerges.ForEach(verge => verge.Destroy());
+        startVerges.Clear();
         BuildStartArea();
         gWaterDeadParticle.SetActive(false);
         if (gPlayer.Exists())
@@ -167,6 +176,28 @@ public sealed class CrossMiniGame : MiniGameBase
             block.SetHasBlockObj(i == edge || i == gXGrid - 1 - edge);
             gStartMapTileBlockList.Add(block);
         }
+        startVerges.AddRange(MakeVerges(gStartMapTileParentTrf, z, water: false, look: (int)MathF.Abs(z / gZOffset)));
+    }
+
+    /// <summary>
+    /// The ground or the water that runs on beyond both ends of a row, so that the strip does not end at the edge of
+    /// nothing in a wide window. It has no blocks and nothing stands or walks on it by the game's rules.
+    /// </summary>
+    public List<Node> MakeVerges(Node row, float z, bool water, int look)
+    {
+        if (LoadModel(water ? WaterVerge : $"{GroundVerge}{look % VergeLooks}") is not { } model)
+            return [];
+        float end = gXOffset * (gXGrid / 2) + gXOffset / 2;
+        return
+        [
+            .. Ends.Select(side =>
+            {
+                var verge = model.Instantiate(row);
+                (verge.LocalPosition, verge.LocalEuler) = (new(side * end, 0, z), new(0, side > 0 ? 0 : 180, 0));
+                verge.SetTreeLayer(Layer);
+                return verge;
+            }),
+        ];
     }
 
     public override void StartGame()
