@@ -1,4 +1,3 @@
-using Mewbury.Contract;
 using Mewbury.Server;
 using Microsoft.Extensions.Time.Testing;
 

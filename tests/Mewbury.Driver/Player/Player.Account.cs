@@ -1,5 +1,4 @@
 using Mewbury.Client.Net;
-using Mewbury.Client.Player;
 using Mewbury.Server;
 
 namespace Mewbury.Driver;

@@ -1,5 +1,3 @@
-using Mewbury.Client.Social;
-
 namespace Mewbury.Driver;
 
 public sealed partial class Player

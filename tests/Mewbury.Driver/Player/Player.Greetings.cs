@@ -1,5 +1,3 @@
-using Mewbury.Client.Events;
-using Mewbury.Client.UI;
 using Mewbury.Content;
 using Mewbury.Server;
 

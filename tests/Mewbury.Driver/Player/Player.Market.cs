@@ -1,5 +1,4 @@
 using Mewbury.Client.Net;
-using Mewbury.Client.Social;
 using Mewbury.Content;
 
 namespace Mewbury.Driver;

@@ -1,6 +1,3 @@
-using Mewbury.Client.Shop;
-using Mewbury.Client.UI;
-
 namespace Mewbury.Driver;
 
 public sealed partial class Player

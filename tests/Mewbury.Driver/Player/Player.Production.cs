@@ -1,10 +1,4 @@
-using Mewbury.Client.Production;
-using Mewbury.Client.Town;
-using Mewbury.Client.Trade;
-using Mewbury.Client.UI;
 using Mewbury.Content;
-using Mewbury.Contract;
-using Mewbury.Engine;
 
 namespace Mewbury.Driver;
 

@@ -1,8 +1,3 @@
-using Mewbury.Client.App;
-using Mewbury.Client.Data;
-using Mewbury.Client.Progress;
-using Mewbury.Client.UI;
-
 namespace Mewbury.Driver;
 
 public sealed partial class Player

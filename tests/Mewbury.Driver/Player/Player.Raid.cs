@@ -1,4 +1,3 @@
-using Mewbury.Client.Social;
 using Mewbury.Content;
 
 namespace Mewbury.Driver;

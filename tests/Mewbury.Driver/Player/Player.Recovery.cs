@@ -1,5 +1,4 @@
 using Mewbury.Client.Net;
-using Mewbury.Client.UI;
 
 namespace Mewbury.Driver;
 

@@ -1,5 +1,3 @@
-using Mewbury.Client.Events;
-
 namespace Mewbury.Driver;
 
 public sealed partial class Player

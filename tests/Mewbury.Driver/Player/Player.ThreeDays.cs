@@ -1,6 +1,3 @@
-using Mewbury.Client.Events;
-using Mewbury.Client.Town;
-using Mewbury.Client.UI;
 using Mewbury.Content;
 
 namespace Mewbury.Driver;

@@ -1,5 +1,3 @@
-using Mewbury.Client.Shop;
-using Mewbury.Client.Trade;
 using Mewbury.Content;
 
 namespace Mewbury.Driver;

@@ -1,6 +1,3 @@
-using Mewbury.Client.Characters;
-using Mewbury.Client.UI;
-
 namespace Mewbury.Driver;
 
 public partial class Player

@@ -1,10 +1,4 @@
-using System.Numerics;
-using Mewbury.Client.App;
 using Mewbury.Client.Net;
-using Mewbury.Client.Progress;
-using Mewbury.Client.UI;
-using Mewbury.Contract;
-using Mewbury.Widgets;
 
 namespace Mewbury.Driver;
 

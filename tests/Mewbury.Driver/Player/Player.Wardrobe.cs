@@ -1,4 +1,3 @@
-using Mewbury.Client.Characters;
 using Mewbury.Content;
 
 namespace Mewbury.Driver;

@@ -1,5 +1,4 @@
 using Mewbury.Content;
-using Mewbury.Contract;
 
 namespace Mewbury.Driver;
 

@@ -1,4 +1,3 @@
-using Mewbury.Client.Data;
 using Mewbury.Content;
 
 namespace Mewbury.Driver;

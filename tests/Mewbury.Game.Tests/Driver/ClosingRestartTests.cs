@@ -1,5 +1,4 @@
 using Mewbury.Content;
-using Mewbury.Driver;
 
 namespace Mewbury.Tests.Driver;
 

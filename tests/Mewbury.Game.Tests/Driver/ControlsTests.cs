@@ -1,5 +1,3 @@
-using Mewbury.Driver;
-
 namespace Mewbury.Tests.Driver;
 
 /// <summary>A journey names a control by the end of its path; only whole names count.</summary>

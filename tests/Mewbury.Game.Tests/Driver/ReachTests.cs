@@ -1,6 +1,4 @@
-using Mewbury.Client.UI;
 using Mewbury.Content;
-using Mewbury.Driver;
 
 namespace Mewbury.Tests.Driver;
 

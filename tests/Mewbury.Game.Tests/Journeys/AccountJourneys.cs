@@ -1,6 +1,4 @@
 using Mewbury.Client.Characters;
-using Mewbury.Client.Net;
-using Mewbury.Client.UI;
 using Mewbury.Server;
 
 namespace Mewbury.Tests.Journeys;

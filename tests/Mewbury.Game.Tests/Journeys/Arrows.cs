@@ -1,5 +1,3 @@
-using Mewbury.Widgets;
-
 namespace Mewbury.Tests.Journeys;
 
 /// <summary>What an arrow that shows the player the way looks like.</summary>

@@ -1,6 +1,4 @@
-using Mewbury.Client.Net;
 using Mewbury.Client.Progress;
-using Mewbury.Client.UI;
 using Mewbury.Content;
 
 namespace Mewbury.Tests.Journeys;

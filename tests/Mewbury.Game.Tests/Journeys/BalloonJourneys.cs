@@ -1,9 +1,6 @@
-using Mewbury.Client.App;
 using Mewbury.Client.Characters;
 using Mewbury.Client.Production;
 using Mewbury.Client.Progress;
-using Mewbury.Client.Town;
-using Mewbury.Client.UI;
 using Mewbury.Content;
 
 namespace Mewbury.Tests.Journeys;

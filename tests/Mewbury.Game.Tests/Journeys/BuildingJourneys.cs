@@ -1,13 +1,6 @@
 using System.Globalization;
-using Mewbury.Client.App;
-using Mewbury.Client.Data;
-using Mewbury.Client.Net;
-using Mewbury.Client.Player;
 using Mewbury.Client.Progress;
-using Mewbury.Client.Town;
-using Mewbury.Client.UI;
 using Mewbury.Content;
-using Mewbury.Contract;
 
 namespace Mewbury.Tests.Journeys;
 

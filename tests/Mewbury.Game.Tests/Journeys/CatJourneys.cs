@@ -1,14 +1,6 @@
-using System.Numerics;
 using Mewbury.Client.Characters;
-using Mewbury.Client.Data;
-using Mewbury.Client.Player;
 using Mewbury.Client.Production;
-using Mewbury.Client.UI;
 using Mewbury.Content;
-using Mewbury.Contract;
-using Mewbury.Driver;
-using Mewbury.Engine;
-using Mewbury.Widgets;
 
 namespace Mewbury.Tests.Journeys;
 

@@ -1,8 +1,4 @@
-using Mewbury.Client.Net;
-using Mewbury.Client.Player;
-using Mewbury.Client.UI;
 using Mewbury.Content;
-using Mewbury.Contract;
 using Mewbury.Server;
 using static Mewbury.Client.Net.DBSendManager;
 

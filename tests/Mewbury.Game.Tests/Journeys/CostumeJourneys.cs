@@ -1,9 +1,5 @@
-using System.Numerics;
 using Mewbury.Client.Characters;
-using Mewbury.Client.UI;
 using Mewbury.Content;
-using Mewbury.Contract;
-using Mewbury.Driver;
 using static Mewbury.Client.Data.eAccessoryEquipType;
 
 namespace Mewbury.Tests.Journeys;

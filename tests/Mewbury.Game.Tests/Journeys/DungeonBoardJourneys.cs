@@ -1,5 +1,4 @@
 using Mewbury.Client.Adventure;
-using Mewbury.Client.UI;
 using Mewbury.Content;
 using Mewbury.Server;
 

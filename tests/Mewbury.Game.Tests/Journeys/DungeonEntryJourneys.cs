@@ -1,10 +1,6 @@
 using Mewbury.Client.Adventure;
-using Mewbury.Client.Net;
-using Mewbury.Client.Player;
-using Mewbury.Client.UI;
 using Mewbury.Content;
 using Mewbury.Server;
-using Mewbury.Widgets;
 
 namespace Mewbury.Tests.Journeys;
 

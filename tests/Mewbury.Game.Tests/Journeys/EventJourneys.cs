@@ -1,5 +1,4 @@
 using Mewbury.Client.Events;
-using Mewbury.Client.Town;
 using Mewbury.Content;
 using Mewbury.Server;
 

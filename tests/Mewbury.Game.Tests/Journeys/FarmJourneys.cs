@@ -1,11 +1,5 @@
-using Mewbury.Client.Data;
-using Mewbury.Client.Net;
 using Mewbury.Client.Production;
-using Mewbury.Client.Town;
-using Mewbury.Client.UI;
 using Mewbury.Content;
-using Mewbury.Contract;
-using Mewbury.Driver;
 using Mewbury.Server;
 
 namespace Mewbury.Tests.Journeys;

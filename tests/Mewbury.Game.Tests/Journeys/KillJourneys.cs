@@ -1,6 +1,4 @@
-using Mewbury.Client.Town;
 using Mewbury.Content;
-using Mewbury.Driver;
 
 namespace Mewbury.Tests.Journeys;
 

@@ -1,7 +1,5 @@
 using Mewbury.Art;
 using Mewbury.Client.Characters;
-using Mewbury.Client.Player;
-using Mewbury.Client.Town;
 using Mewbury.Content;
 
 namespace Mewbury.Tests.Journeys;

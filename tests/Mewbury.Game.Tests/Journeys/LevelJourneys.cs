@@ -1,5 +1,4 @@
 using Mewbury.Client.Progress;
-using Mewbury.Client.UI;
 using Mewbury.Content;
 
 namespace Mewbury.Tests.Journeys;

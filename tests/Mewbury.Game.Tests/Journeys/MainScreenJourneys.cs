@@ -1,8 +1,5 @@
-using Mewbury.Client.Player;
 using Mewbury.Client.Progress;
 using Mewbury.Client.Social;
-using Mewbury.Client.Town;
-using Mewbury.Client.UI;
 using Mewbury.Content;
 
 namespace Mewbury.Tests.Journeys;

@@ -1,8 +1,6 @@
 using Mewbury.Client.Adventure;
-using Mewbury.Client.Net;
 using Mewbury.Client.Progress;
 using Mewbury.Client.Social;
-using Mewbury.Client.UI;
 using Mewbury.Content;
 using Mewbury.Server;
 

@@ -1,7 +1,4 @@
 using System.Reflection;
-using Mewbury.Client.Data;
-using Mewbury.Client.Town;
-using Mewbury.Client.UI;
 using Mewbury.Content;
 using static Mewbury.Driver.Samples;
 

@@ -1,9 +1,6 @@
-using Mewbury.Client.App;
 using Mewbury.Client.Events;
-using Mewbury.Client.Net;
 using Mewbury.Client.Progress;
 using Mewbury.Client.Social;
-using Mewbury.Client.UI;
 using Mewbury.Content;
 using Mewbury.Server;
 

@@ -1,11 +1,6 @@
-using Mewbury.Client.Data;
-using Mewbury.Client.Player;
 using Mewbury.Client.Progress;
-using Mewbury.Client.Town;
 using Mewbury.Client.Trade;
-using Mewbury.Client.UI;
 using Mewbury.Content;
-using Mewbury.Contract;
 using Mewbury.Server;
 
 namespace Mewbury.Tests.Journeys;

@@ -1,11 +1,6 @@
-using System.Numerics;
 using Mewbury.Client.Production;
 using Mewbury.Client.Progress;
-using Mewbury.Client.Town;
-using Mewbury.Client.UI;
 using Mewbury.Content;
-using Mewbury.Contract;
-using Mewbury.Widgets;
 
 namespace Mewbury.Tests.Journeys;
 

@@ -1,8 +1,6 @@
 using Mewbury.Client.Events;
 using Mewbury.Client.MiniGames;
-using Mewbury.Client.UI;
 using Mewbury.Content;
-using Mewbury.Driver;
 using Mewbury.Server;
 
 namespace Mewbury.Tests.Journeys;

@@ -1,8 +1,6 @@
 using Mewbury.Client.Characters;
-using Mewbury.Client.Data;
 using Mewbury.Client.Production;
 using Mewbury.Client.Progress;
-using Mewbury.Client.UI;
 using Mewbury.Content;
 using Mewbury.Server;
 

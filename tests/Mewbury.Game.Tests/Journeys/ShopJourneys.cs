@@ -1,5 +1,4 @@
 using Mewbury.Client.Shop;
-using Mewbury.Client.UI;
 using Mewbury.Content;
 using Mewbury.Server;
 

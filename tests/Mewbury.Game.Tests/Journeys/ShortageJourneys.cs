@@ -1,4 +1,3 @@
-using Mewbury.Client.UI;
 using Mewbury.Content;
 
 namespace Mewbury.Tests.Journeys;

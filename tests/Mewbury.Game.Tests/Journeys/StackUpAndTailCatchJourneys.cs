@@ -1,7 +1,6 @@
 using Mewbury.Client.Events;
 using Mewbury.Client.MiniGames;
 using Mewbury.Content;
-using Mewbury.Driver;
 
 namespace Mewbury.Tests.Journeys;
 

@@ -1,6 +1,5 @@
 using System.Text;
 using Mewbury.Client.Shop;
-using Mewbury.Client.Town;
 using Mewbury.Content;
 
 namespace Mewbury.Tests.Journeys;

@@ -1,8 +1,5 @@
 using Mewbury.Client.Characters;
-using Mewbury.Client.Data;
-using Mewbury.Client.Player;
 using Mewbury.Content;
-using Mewbury.Driver;
 using Mewbury.Server;
 
 namespace Mewbury.Tests.Journeys;

@@ -1,11 +1,5 @@
-using System.Numerics;
-using Mewbury.Client.App;
 using Mewbury.Client.Progress;
-using Mewbury.Client.Town;
-using Mewbury.Client.UI;
 using Mewbury.Content;
-using Mewbury.Contract;
-using Mewbury.Widgets;
 
 namespace Mewbury.Tests.Journeys;
 

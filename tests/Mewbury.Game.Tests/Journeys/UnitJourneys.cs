@@ -1,10 +1,4 @@
-using Mewbury.Client.Data;
-using Mewbury.Client.Player;
-using Mewbury.Client.Town;
 using Mewbury.Content;
-using Mewbury.Contract;
-using Mewbury.Driver;
-using Mewbury.Engine;
 
 namespace Mewbury.Tests.Journeys;
 

@@ -1,10 +1,5 @@
-using Mewbury.Client.Player;
 using Mewbury.Client.Production;
-using Mewbury.Client.Town;
-using Mewbury.Client.UI;
 using Mewbury.Content;
-using Mewbury.Contract;
-using Mewbury.Driver;
 using Mewbury.Server;
 using static Mewbury.Client.Production.ThirdSlotState;
 

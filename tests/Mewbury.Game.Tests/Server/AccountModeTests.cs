@@ -1,5 +1,3 @@
-using Mewbury.Contract;
-using Mewbury.Driver;
 using Mewbury.Server;
 
 namespace Mewbury.Tests.Server;

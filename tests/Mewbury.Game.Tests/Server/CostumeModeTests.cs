@@ -1,5 +1,4 @@
 using Mewbury.Content;
-using Mewbury.Driver;
 using Mewbury.Server;
 
 namespace Mewbury.Tests.Server;

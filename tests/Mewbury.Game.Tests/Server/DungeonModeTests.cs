@@ -1,6 +1,4 @@
 using Mewbury.Content;
-using Mewbury.Contract;
-using Mewbury.Driver;
 using Mewbury.Server;
 
 namespace Mewbury.Tests.Server;

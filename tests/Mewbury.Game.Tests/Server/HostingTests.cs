@@ -2,7 +2,6 @@ using System.Net;
 using System.Security.Cryptography;
 using System.Text;
 using MessagePack;
-using Mewbury.Driver;
 using Mewbury.Server;
 using Microsoft.Data.Sqlite;
 

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Mewbury.Content;
-using Mewbury.Driver;
 using Mewbury.Server;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Time.Testing;

@@ -1,5 +1,4 @@
 using Mewbury.Content;
-using Mewbury.Contract;
 using Mewbury.Server;
 
 namespace Mewbury.Tests.Server;

@@ -1,5 +1,4 @@
 using Mewbury.Client.Adventure;
-using Mewbury.Client.Player;
 
 namespace Mewbury.Tests.Client.Adventure;
 

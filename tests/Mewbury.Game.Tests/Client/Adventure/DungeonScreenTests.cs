@@ -1,8 +1,4 @@
 using Mewbury.Client.Adventure;
-using Mewbury.Client.App;
-using Mewbury.Client.Town;
-using Mewbury.Client.UI;
-using Mewbury.Driver;
 using Mewbury.Tests.Client.UI;
 
 namespace Mewbury.Tests.Client.Adventure;

@@ -1,5 +1,4 @@
 using Mewbury.Client.Adventure;
-using Mewbury.Client.Data;
 using Mewbury.Content;
 using Mewbury.Tests.Client.UI;
 using Boards = Mewbury.Content.Dungeons;

@@ -1,5 +1,4 @@
 using Mewbury.Client.Characters;
-using Mewbury.Engine;
 
 namespace Mewbury.Tests.Client.Characters;
 

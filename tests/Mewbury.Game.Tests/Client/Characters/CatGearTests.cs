@@ -1,8 +1,4 @@
-using System.Numerics;
 using Mewbury.Client.Characters;
-using Mewbury.Client.Data;
-using Mewbury.Driver;
-using Mewbury.Engine;
 
 namespace Mewbury.Tests.Client.Characters;
 

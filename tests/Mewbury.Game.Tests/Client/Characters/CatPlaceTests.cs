@@ -1,9 +1,5 @@
 using Mewbury.Client.Characters;
-using Mewbury.Client.Data;
-using Mewbury.Client.Town;
 using Mewbury.Content;
-using Mewbury.Driver;
-using Mewbury.Engine;
 
 namespace Mewbury.Tests.Client.Characters;
 

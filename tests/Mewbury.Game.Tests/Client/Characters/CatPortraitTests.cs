@@ -1,8 +1,4 @@
 using Mewbury.Client.Characters;
-using Mewbury.Client.Data;
-using Mewbury.Client.Player;
-using Mewbury.Driver;
-using Mewbury.Widgets;
 
 namespace Mewbury.Tests.Client.Characters;
 

@@ -1,6 +1,3 @@
-using Mewbury.Driver;
-using Mewbury.Widgets;
-
 namespace Mewbury.Tests.Client.Characters;
 
 public class CatRosterSlotsTests

@@ -1,6 +1,4 @@
 using Mewbury.Client.Characters;
-using Mewbury.Client.UI;
-using Mewbury.Driver;
 
 namespace Mewbury.Tests.Client.Characters;
 

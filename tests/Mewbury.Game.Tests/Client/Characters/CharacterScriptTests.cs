@@ -1,6 +1,4 @@
 using Mewbury.Client.Characters;
-using Mewbury.Driver;
-using Mewbury.Engine;
 
 namespace Mewbury.Tests.Client.Characters;
 

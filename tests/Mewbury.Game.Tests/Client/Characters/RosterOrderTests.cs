@@ -1,5 +1,4 @@
 using Mewbury.Client.Characters;
-using Mewbury.Client.Player;
 
 namespace Mewbury.Tests.Client.Characters;
 

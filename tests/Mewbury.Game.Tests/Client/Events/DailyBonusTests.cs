@@ -1,6 +1,4 @@
 using Mewbury.Client.Events;
-using Mewbury.Client.Net;
-using Mewbury.Client.UI;
 
 namespace Mewbury.Tests.Client.Events;
 

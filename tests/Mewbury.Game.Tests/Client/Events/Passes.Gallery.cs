@@ -1,5 +1,4 @@
 using Mewbury.Client.Events;
-using Mewbury.Client.UI;
 using Mewbury.Content;
 
 namespace Mewbury.Tests.Client.Events;

@@ -1,7 +1,5 @@
 using Mewbury.Client.Events;
-using Mewbury.Client.UI;
 using Mewbury.Content;
-using Mewbury.Driver;
 
 namespace Mewbury.Tests.Client.Events;
 

@@ -1,5 +1,4 @@
 using Mewbury.Client.Characters;
-using Mewbury.Driver;
 
 namespace Mewbury.Tests.Client.Heroes;
 

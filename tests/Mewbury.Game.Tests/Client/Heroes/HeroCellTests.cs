@@ -1,5 +1,4 @@
 using Mewbury.Client.Characters;
-using Mewbury.Client.Town;
 using Mewbury.Content;
 
 namespace Mewbury.Tests.Client.Heroes;

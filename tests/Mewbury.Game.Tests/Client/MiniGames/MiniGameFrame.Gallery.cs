@@ -1,10 +1,7 @@
 using Mewbury.Client.Events;
 using Mewbury.Client.MiniGames;
 using Mewbury.Client.Progress;
-using Mewbury.Client.UI;
 using Mewbury.Content;
-using Mewbury.Contract;
-using Mewbury.Driver;
 
 namespace Mewbury.Tests.Client.MiniGames;
 

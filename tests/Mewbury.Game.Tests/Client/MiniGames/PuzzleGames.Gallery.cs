@@ -1,7 +1,5 @@
 using Mewbury.Client.Events;
 using Mewbury.Client.MiniGames;
-using Mewbury.Client.UI;
-using Mewbury.Driver;
 
 namespace Mewbury.Tests.Client.MiniGames;
 

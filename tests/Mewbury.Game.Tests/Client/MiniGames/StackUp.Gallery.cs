@@ -1,6 +1,5 @@
 using Mewbury.Client.Events;
 using Mewbury.Client.MiniGames;
-using Mewbury.Client.UI;
 
 namespace Mewbury.Tests.Client.MiniGames;
 

@@ -1,6 +1,5 @@
 using Mewbury.Client.Events;
 using Mewbury.Client.MiniGames;
-using Mewbury.Client.UI;
 using Mewbury.Tests.Client.UI;
 using static Mewbury.Client.MiniGames.TowerBlock;
 using static Mewbury.Client.MiniGames.UIPanelTowerMiniGame;

@@ -1,5 +1,4 @@
 using Mewbury.Client.Events;
-using Mewbury.Client.UI;
 
 namespace Mewbury.Tests.Client.MiniGames;
 

@@ -1,6 +1,3 @@
-using Mewbury.Client.Net;
-using Mewbury.Client.UI;
-
 namespace Mewbury.Tests.Client.Net;
 
 static class SignInGallery

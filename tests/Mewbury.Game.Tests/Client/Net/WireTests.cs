@@ -1,4 +1,3 @@
-using Mewbury.Client.Net;
 using static Mewbury.Client.Net.DBSendManager;
 
 namespace Mewbury.Tests.Client.Net;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Mewbury.Client.Player;
 
 namespace Mewbury.Tests.Client.Players;
 

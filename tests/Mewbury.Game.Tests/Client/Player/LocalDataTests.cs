@@ -1,8 +1,5 @@
 using System.Security.Cryptography;
 using System.Text;
-using Mewbury.Client.Net;
-using Mewbury.Client.Player;
-using Mewbury.Driver;
 
 namespace Mewbury.Tests.Client.Players;
 

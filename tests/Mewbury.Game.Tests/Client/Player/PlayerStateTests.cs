@@ -1,6 +1,3 @@
-using Mewbury.Client.Data;
-using Mewbury.Client.Player;
-
 namespace Mewbury.Tests.Client.Players;
 
 public sealed class PlayerStateTests : IDisposable

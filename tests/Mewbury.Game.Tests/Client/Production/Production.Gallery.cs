@@ -1,13 +1,6 @@
-using Mewbury.Client.Data;
 using Mewbury.Client.Production;
-using Mewbury.Client.Town;
-using Mewbury.Client.UI;
 using Mewbury.Content;
-using Mewbury.Contract;
-using Mewbury.Driver;
-using Mewbury.Engine;
 using Mewbury.Server;
-using Mewbury.Widgets;
 
 namespace Mewbury.Tests.Client.Production;
 

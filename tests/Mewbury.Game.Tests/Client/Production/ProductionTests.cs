@@ -1,19 +1,10 @@
 using Mewbury.Client.Adventure;
-using Mewbury.Client.App;
 using Mewbury.Client.Characters;
-using Mewbury.Client.Data;
-using Mewbury.Client.Player;
 using Mewbury.Client.Production;
 using Mewbury.Client.Progress;
-using Mewbury.Client.Town;
-using Mewbury.Client.UI;
 using Mewbury.Content;
-using Mewbury.Contract;
-using Mewbury.Driver;
-using Mewbury.Engine;
 using Mewbury.Server;
 using Mewbury.Tests.Client.Town;
-using Mewbury.Widgets;
 
 namespace Mewbury.Tests.Client.Production;
 

@@ -1,5 +1,4 @@
 using Mewbury.Client.Progress;
-using Mewbury.Client.UI;
 
 namespace Mewbury.Tests.Client.Progress;
 

@@ -1,7 +1,5 @@
 using Mewbury.Client.Progress;
-using Mewbury.Client.UI;
 using Mewbury.Content;
-using Mewbury.Widgets;
 
 namespace Mewbury.Tests.Client.Progress;
 

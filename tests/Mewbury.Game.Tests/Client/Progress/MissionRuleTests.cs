@@ -1,8 +1,5 @@
-using Mewbury.Client.Data;
 using Mewbury.Client.Progress;
 using Mewbury.Client.Social;
-using Mewbury.Client.Town;
-using Mewbury.Client.UI;
 using Mewbury.Content;
 using Mewbury.Server;
 

@@ -1,6 +1,4 @@
-using Mewbury.Client.Data;
 using Mewbury.Client.Progress;
-using Mewbury.Client.UI;
 using Mewbury.Content;
 
 namespace Mewbury.Tests.Client.Progress;

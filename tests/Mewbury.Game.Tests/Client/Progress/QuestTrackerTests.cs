@@ -1,6 +1,4 @@
-using Mewbury.Client.UI;
 using Mewbury.Content;
-using Mewbury.Widgets;
 using static Mewbury.Widgets.Kit;
 
 namespace Mewbury.Tests.Client.Progress;

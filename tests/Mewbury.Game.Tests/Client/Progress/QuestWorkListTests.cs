@@ -1,4 +1,3 @@
-using Mewbury.Client.Data;
 using Mewbury.Client.Progress;
 
 namespace Mewbury.Tests.Client.Progress;

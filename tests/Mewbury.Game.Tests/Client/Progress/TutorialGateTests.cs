@@ -1,7 +1,5 @@
 using Mewbury.Client.Production;
 using Mewbury.Client.Progress;
-using Mewbury.Client.Town;
-using Mewbury.Client.UI;
 
 namespace Mewbury.Tests.Client.Progress;
 

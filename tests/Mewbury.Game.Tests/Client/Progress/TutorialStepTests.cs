@@ -1,10 +1,6 @@
-using Mewbury.Client.App;
-using Mewbury.Client.Data;
 using Mewbury.Client.Progress;
 using Mewbury.Client.Social;
-using Mewbury.Client.UI;
 using Mewbury.Content;
-using Mewbury.Widgets;
 
 namespace Mewbury.Tests.Client.Progress;
 

@@ -1,4 +1,3 @@
-using Mewbury.Client.Net;
 using Mewbury.Client.Social;
 
 namespace Mewbury.Tests.Client.Social;

@@ -1,12 +1,6 @@
-using Mewbury.Client.App;
-using Mewbury.Client.Data;
-using Mewbury.Client.Player;
 using Mewbury.Client.Production;
 using Mewbury.Client.Progress;
-using Mewbury.Client.Town;
-using Mewbury.Client.UI;
 using Mewbury.Content;
-using Mewbury.Contract;
 
 namespace Mewbury.Tests.Client.Town;
 

@@ -1,5 +1,4 @@
 using Mewbury.Client.Characters;
-using Mewbury.Client.Town;
 
 namespace Mewbury.Tests.Client.Town;
 

@@ -1,4 +1,3 @@
-using Mewbury.Client.Town;
 using static Mewbury.Contract.eFieldUnitAttType;
 
 namespace Mewbury.Tests.Client.Town;

@@ -1,11 +1,5 @@
-using Mewbury.Client.App;
-using Mewbury.Client.Data;
-using Mewbury.Client.Player;
-using Mewbury.Client.Town;
 using Mewbury.Client.Trade;
-using Mewbury.Client.UI;
 using Mewbury.Content;
-using Mewbury.Contract;
 
 namespace Mewbury.Tests.Client.Town;
 

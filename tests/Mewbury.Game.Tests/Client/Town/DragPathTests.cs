@@ -1,5 +1,3 @@
-using Mewbury.Client.Town;
-
 namespace Mewbury.Tests.Client.Town;
 
 /// <summary>The points of a finger's path that the sweep walks.</summary>

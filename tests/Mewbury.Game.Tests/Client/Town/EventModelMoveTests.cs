@@ -1,5 +1,4 @@
 using Mewbury.Art;
-using Mewbury.Client.Town;
 
 namespace Mewbury.Tests.Client.Town;
 

@@ -1,5 +1,3 @@
-using Mewbury.Client.Town;
-using Mewbury.Client.UI;
 using Mewbury.Content;
 
 namespace Mewbury.Tests.Client.Town;

@@ -1,7 +1,3 @@
-using Mewbury.Client.Data;
-using Mewbury.Client.Player;
-using Mewbury.Client.Town;
-
 namespace Mewbury.Tests.Client.Town;
 
 /// <summary>A cat at work in a lab, whose skills take 15 percent off a run and add 10 percent to its experience.</summary>

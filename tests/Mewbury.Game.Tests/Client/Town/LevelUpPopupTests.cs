@@ -1,7 +1,4 @@
-using Mewbury.Client.Data;
 using Mewbury.Client.Production;
-using Mewbury.Client.Town;
-using Mewbury.Client.UI;
 using Mewbury.Content;
 
 namespace Mewbury.Tests.Client.Town;

@@ -1,7 +1,3 @@
-using Mewbury.Client.Data;
-using Mewbury.Client.Player;
-using Mewbury.Client.Town;
-
 namespace Mewbury.Tests.Client.Town;
 
 public sealed class OrderBonusTests

@@ -1,8 +1,4 @@
-using Mewbury.Client.Player;
-using Mewbury.Client.Town;
-using Mewbury.Client.UI;
 using Mewbury.Content;
-using Mewbury.Contract;
 
 namespace Mewbury.Tests.Client.Town;
 

@@ -1,5 +1,4 @@
 using Mewbury.Client.Progress;
-using Mewbury.Client.Town;
 using static Mewbury.Client.Town.CameraTransitionManager;
 
 namespace Mewbury.Tests.Client.Town;

@@ -1,5 +1,3 @@
-using Mewbury.Client.Town;
-
 namespace Mewbury.Tests.Client.Town;
 
 public sealed class TownGridTests : IDisposable

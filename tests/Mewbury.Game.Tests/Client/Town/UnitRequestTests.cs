@@ -1,12 +1,4 @@
-using Mewbury.Client.Data;
-using Mewbury.Client.Net;
-using Mewbury.Client.Player;
-using Mewbury.Client.Town;
-using Mewbury.Client.UI;
 using Mewbury.Content;
-using Mewbury.Contract;
-using Mewbury.Driver;
-using Mewbury.Engine;
 using Mewbury.Server;
 using static Mewbury.Client.Net.DBSendManager.e_ServerPHPType;
 

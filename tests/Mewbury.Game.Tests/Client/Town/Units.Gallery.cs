@@ -1,7 +1,4 @@
-using Mewbury.Client.Data;
-using Mewbury.Client.Town;
 using Mewbury.Content;
-using Mewbury.Driver;
 
 namespace Mewbury.Tests.Client.Town;
 

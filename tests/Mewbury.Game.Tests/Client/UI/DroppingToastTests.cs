@@ -1,5 +1,4 @@
 using Mewbury.Client.Social;
-using Mewbury.Client.UI;
 
 namespace Mewbury.Tests.Client.UI;
 

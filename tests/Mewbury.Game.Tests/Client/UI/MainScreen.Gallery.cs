@@ -1,6 +1,3 @@
-using Mewbury.Client.Data;
-using Mewbury.Client.UI;
-
 namespace Mewbury.Tests.Client.UI;
 
 static class MainScreenGallery

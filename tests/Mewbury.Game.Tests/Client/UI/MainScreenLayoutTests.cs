@@ -1,4 +1,3 @@
-using Mewbury.Client.Player;
 using Mewbury.Client.Social;
 
 namespace Mewbury.Tests.Client.UI;

@@ -1,4 +1,3 @@
-using Mewbury.Client.Player;
 using Mewbury.Content;
 using static Mewbury.Contract.eMainMenuDataType;
 

@@ -1,5 +1,3 @@
-using Mewbury.Client.UI;
-
 namespace Mewbury.Tests.Client.UI;
 
 public sealed class PanelManagerTests : TableStage

@@ -1,6 +1,3 @@
-using Mewbury.Client.Data;
-using Mewbury.Client.Player;
-using Mewbury.Client.UI;
 using Mewbury.Content;
 
 namespace Mewbury.Tests.Client.UI;

@@ -1,6 +1,4 @@
 using Mewbury.Client.Adventure;
-using Mewbury.Client.Data;
-using Mewbury.Client.UI;
 using Mewbury.Content;
 using static Mewbury.Driver.Samples;
 

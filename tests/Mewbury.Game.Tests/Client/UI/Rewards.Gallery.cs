@@ -1,4 +1,3 @@
-using Mewbury.Client.UI;
 using Mewbury.Content;
 using static Mewbury.Driver.Samples;
 

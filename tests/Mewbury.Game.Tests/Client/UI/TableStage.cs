@@ -1,5 +1,3 @@
-using Mewbury.Client.UI;
-
 namespace Mewbury.Tests.Client.UI;
 
 /// <summary>The base of tests that show screens without a town.</summary>

@@ -1,7 +1,4 @@
 using Mewbury.Client.Progress;
-using Mewbury.Client.Town;
-using Mewbury.Client.UI;
-using Mewbury.Widgets;
 
 namespace Mewbury.Tests.Client.UI;
 

@@ -1,8 +1,4 @@
-using System.Numerics;
 using Mewbury.Client.Characters;
-using Mewbury.Client.Data;
-using Mewbury.Driver;
-using Mewbury.Engine;
 using static Mewbury.Client.Data.eAccessoryEquipType;
 
 namespace Mewbury.Tests.Client.Wardrobe;

@@ -1,4 +1,3 @@
-using Mewbury.Driver;
 using Mewbury.Server;
 
 namespace Mewbury.Tests.Server;
