@@ -1,5 +1,3 @@
-using Mewbury.Content;
-
 namespace Mewbury.Server;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using Mewbury.Client.Progress;
 using static Mewbury.Client.Town.Services;
 
 namespace Mewbury.Client.Adventure;

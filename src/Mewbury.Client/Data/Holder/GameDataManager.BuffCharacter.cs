@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Mewbury.Client.Data;
 
 // The visiting buff character, and the countdown that it shares with other long timers.

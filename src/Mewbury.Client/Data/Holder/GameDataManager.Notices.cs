@@ -1,4 +1,3 @@
-using System.Collections;
 using static Mewbury.Client.Data.e_NoticePopupUIType;
 
 namespace Mewbury.Client.Data;

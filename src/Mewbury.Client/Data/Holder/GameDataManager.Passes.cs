@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Mewbury.Client.Data;
 
 // Subscription passes, the level pass and the season's daily bonus.

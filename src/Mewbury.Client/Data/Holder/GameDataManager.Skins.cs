@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Mewbury.Client.Data;
 
 // The player's castle skins with their expiry, and the order of the decoration themes.

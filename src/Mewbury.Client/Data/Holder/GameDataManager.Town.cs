@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Mewbury.Client.Data;
 
 // Small rules of the living town: happiness, the air balloon, touch objects, cat gifts and storage buffs.

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Globalization;
 
 namespace Mewbury.Client.Net;

@@ -1,4 +1,3 @@
-using Mewbury.Client.UI;
 using static Mewbury.Client.Town.Services;
 
 namespace Mewbury.Client.Events;

@@ -1,5 +1,3 @@
-using Mewbury.Client.Events;
-
 namespace Mewbury.Client.Net;
 
 public delegate void delRouletteReset();

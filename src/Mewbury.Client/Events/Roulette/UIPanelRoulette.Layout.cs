@@ -1,5 +1,3 @@
-using Mewbury.Client.UI;
-
 namespace Mewbury.Client.Events;
 
 public sealed partial class UIPanelRoulette

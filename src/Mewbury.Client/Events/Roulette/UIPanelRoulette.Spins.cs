@@ -1,5 +1,3 @@
-using Mewbury.Client.Characters;
-using Mewbury.Client.Net;
 using static Mewbury.Client.Town.Services;
 
 namespace Mewbury.Client.Events;

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Mewbury.Client.Events;
 
 // The mini-game event: its progress, its ticket workshop slots and balloons, the ticket buy list, the boosters, the

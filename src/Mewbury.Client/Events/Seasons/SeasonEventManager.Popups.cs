@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Mewbury.Client.Events;
 
 // The chain of event popups in the start-popup queue: rewards still to deliver, the unpaid rewards, the refund and

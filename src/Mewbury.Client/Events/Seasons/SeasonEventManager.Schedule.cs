@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Mewbury.Client.Events;
 
 // The watch over the schedule: it sleeps until the next start or end, tears the event down, asks the server for the

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Mewbury.Client.Events;
 
 // The steps and points of a season event, its point slots, its units and object on the map, and the lookups by

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Mewbury.Client.UI;
 
 // The main screen's way to the gem tree, from the level that offers it until the tree is fully grown.

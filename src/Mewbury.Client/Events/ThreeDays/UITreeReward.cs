@@ -1,4 +1,3 @@
-using System.Collections;
 using static Mewbury.Client.Town.Services;
 using static Mewbury.Contract.FIELD_UNIT_TYPE;
 

@@ -1,5 +1,3 @@
-using Mewbury.Client.Production;
-
 namespace Mewbury.Client.Trade;
 
 /// <summary>

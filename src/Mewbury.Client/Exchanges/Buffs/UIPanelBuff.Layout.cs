@@ -1,5 +1,3 @@
-using Mewbury.Client.UI;
-
 namespace Mewbury.Client.Trade;
 
 public sealed partial class UIPanelBuff

@@ -1,5 +1,3 @@
-using Mewbury.Client.Net;
-using Mewbury.Client.Trade;
 using static Mewbury.Contract.FIELD_UNIT_TYPE;
 
 namespace Mewbury.Client.Town;

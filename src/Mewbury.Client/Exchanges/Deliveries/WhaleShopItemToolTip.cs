@@ -1,4 +1,3 @@
-using Mewbury.Client.Production;
 using static Mewbury.Client.Town.Services;
 using static Mewbury.Client.Trade.Trading;
 

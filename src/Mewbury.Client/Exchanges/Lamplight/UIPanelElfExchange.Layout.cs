@@ -1,6 +1,3 @@
-using Mewbury.Client.Production;
-using Mewbury.Client.UI;
-
 namespace Mewbury.Client.Trade;
 
 public sealed partial class UIPanelElfExchange

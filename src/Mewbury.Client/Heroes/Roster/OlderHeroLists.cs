@@ -1,5 +1,3 @@
-using Mewbury.Client.Town;
-
 namespace Mewbury.Client.Characters;
 
 /// <summary>What an older hero list shows: heroes for sale, the heroes owned, or those chosen for a dungeon.</summary>

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Mewbury.Client.MiniGames;
 
 /// <summary>A piece of the block puzzle: small in its tray slot, full size under the finger, dropped on the board.</summary>

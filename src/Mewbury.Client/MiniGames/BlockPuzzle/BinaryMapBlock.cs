@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Mewbury.Client.MiniGames;
 
 /// <summary>One cell of the board: empty, or holding a block of a colour or a clover block.</summary>

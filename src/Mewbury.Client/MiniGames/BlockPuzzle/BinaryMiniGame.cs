@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Mewbury.Client.MiniGames;
 
 /// <summary>One round of the block puzzle: its board, its missions, its timer and its end.</summary>

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Mewbury.Client.MiniGames;
 
 // The banner that announces the missions, the extra time and the end, and the tutorial's texts with the moving finger.

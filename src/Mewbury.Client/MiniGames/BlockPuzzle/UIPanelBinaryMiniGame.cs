@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Mewbury.Client.MiniGames;
 
 /// <summary>The screen of the block puzzle: it starts a round, shows its score, time, missions and boosters, and reports it.</summary>

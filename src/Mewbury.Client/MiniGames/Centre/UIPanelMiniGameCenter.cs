@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Mewbury.Client.MiniGames;
 
 /// <summary>The game corner: a list of games, the chosen one's picture and the button that starts it.</summary>

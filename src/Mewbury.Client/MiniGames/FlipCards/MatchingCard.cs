@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Mewbury.Client.MiniGames;
 
 /// <summary>One card of the flip-card game: it turns in two quarter turns, tells the game what it shows, and fades away.</summary>

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Mewbury.Client.MiniGames;
 
 // The two boosters that act on the board: one takes a random pair away, one shows every face for a while.

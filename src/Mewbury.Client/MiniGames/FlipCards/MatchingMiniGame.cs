@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Mewbury.Client.MiniGames;
 
 /// <summary>The flip-card game: it deals boards of face-down pairs, judges the pairs turned, and runs the clock.</summary>

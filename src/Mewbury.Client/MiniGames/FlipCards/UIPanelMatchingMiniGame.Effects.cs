@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Mewbury.Client.MiniGames;
 
 // The guided first play with its finger, the sliding banner, and the short effects of the screen: the flights of a

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Mewbury.Client.MiniGames;
 
 /// <summary>The screen of the flip-card game: it prepares a play, shows its score, clock and clovers, and reports it.</summary>

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Mewbury.Client.MiniGames;
 
 /// <summary>One fruit of the fruit-merge game: a picture on a round body that falls, rolls and merges with its twin.</summary>

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Mewbury.Client.MiniGames;
 
 /// <summary>The fruit-merge game: slide the hanging fruit, drop it, and merge two alike into a bigger one.</summary>

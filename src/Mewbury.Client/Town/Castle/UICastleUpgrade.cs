@@ -1,4 +1,3 @@
-using Mewbury.Client.Characters;
 using static Mewbury.Client.Town.Services;
 using static Mewbury.Contract.eFieldUnitAttType;
 

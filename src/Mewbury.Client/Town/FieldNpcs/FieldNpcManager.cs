@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Mewbury.Client.DevTools;
 
 namespace Mewbury.Client.Town;
 

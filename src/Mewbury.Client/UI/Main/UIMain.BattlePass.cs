@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Mewbury.Client.UI;
 
 public sealed partial class UIMain

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Mewbury.Client.UI;
 
 // The buttons that open other screens.

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Mewbury.Client.UI;
 
 // Hiding the whole screen under other screens, and after a while without a touch.

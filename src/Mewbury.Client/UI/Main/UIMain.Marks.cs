@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Mewbury.Client.UI;
 
 // Red dots, "new" tags and counts.

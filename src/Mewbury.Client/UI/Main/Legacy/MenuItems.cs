@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Mewbury.Client.UI;
 
 /// <summary>The sliding side menu of an earlier main screen.</summary>
