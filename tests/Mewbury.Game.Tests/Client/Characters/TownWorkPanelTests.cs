@@ -1,7 +1,5 @@
 using Mewbury.Client.Characters;
-using Mewbury.Client.Town;
 using Mewbury.Content;
-using Mewbury.Contract;
 
 namespace Mewbury.Tests.Client.Characters;
 
