@@ -137,6 +137,32 @@ public class CatJourneys
     }
 
     [Fact]
+    public void The_profile_arrows_go_round_the_roster_from_either_end()
+    {
+        using var player = Play.As(Saves.CatTown);
+        var profile = player.OpenProfile(Marmalade);
+        var listed = UIPanelCatManager.Get().gUserHeroList.Select(cat => cat.index).ToList();
+        int Shown() => listed.IndexOf(profile.gCatGUID);
+        Assert.True(listed.Count > 1 && Shown() >= 0);
+
+        // From Marmalade back past the first card to the last.
+        for (int step = Shown(); step >= 0; step--)
+            player.Tap("Previous");
+        Assert.Equal(listed.Count - 1, Shown());
+        player.Tap("Next");
+        Assert.Equal(0, Shown());
+    }
+
+    [Fact]
+    public void A_lone_cat_s_profile_has_no_arrows_that_lead_nowhere()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        player.OpenProfile(Marmalade);
+        Assert.Single(UIPanelCatManager.Get().gUserHeroList);
+        Assert.False(player.CanReach("Previous") || player.CanReach("Next"));
+    }
+
+    [Fact]
     public void The_cat_in_the_profile_follows_the_pointer_and_takes_the_name_that_was_sent()
     {
         using var player = Play.As(Saves.CatTown);

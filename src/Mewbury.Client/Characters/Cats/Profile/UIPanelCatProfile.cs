@@ -44,6 +44,7 @@ public sealed partial class UIPanelCatProfile : UIPanelWithUICat, QzUIPanelInter
         gPlace.Show(cat);
         gPlaceBtn.Interactable = !gPlace.IsResting && cat.useHero != HeroUse.Expedition;
         ShowCostumes(cat);
+        ShowArrows();
     }
 
     public void StartEvolutionParticle(int catGuid)
@@ -150,6 +151,15 @@ public sealed partial class UIPanelCatProfile : UIPanelWithUICat, QzUIPanelInter
         var cats = roster.gUserHeroList;
         if (position >= 0 && !TutorialGate.IsLocking)
             StartUI(cats[(position + step + cats.Count) % cats.Count].index);
+    }
+
+    /// <summary>The arrows stand only where they lead to another cat of the roster's list.</summary>
+    void ShowArrows()
+    {
+        var roster = UIPanelCatManager.Get();
+        bool leadsOn = roster.gUserHeroList.Count > 1 && roster.GetCurrentIndexInHeroList(gCatGUID) >= 0;
+        gLeftArrowBtn.SetActive(leadsOn);
+        gRightArrowBtn.SetActive(leadsOn);
     }
 
     void ShowStanding(s_UserHeroData cat)
