@@ -37,7 +37,7 @@ public sealed class ScrollBar : Element, IDragHandler
             return;
         shownFor = View.Panel.ClipOffset;
         var share = View.ShareInView;
-        Track.Alpha = share < 0.99f && View.Enabled ? 1 : 0;
+        Track.Alpha = View.HasMoreThanInView && View.Enabled ? 1 : 0;
         Thumb.Size = Vector2.Lerp(Track.Size, Vector2.Max(Track.Size * share, new Vector2(ShortestThumb)), View.Axes);
         Thumb.Node.LocalPosition = new Vector3(Way * (Value - 0.5f), 0);
     }

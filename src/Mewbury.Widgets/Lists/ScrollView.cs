@@ -21,6 +21,9 @@ public sealed class ScrollView : Element
     const float WheelStep = 150;
     const float SpeedSmoothing = 0.4f;
 
+    /// <summary>How much of the content may lie outside the view, less than a pixel, with nothing left to scroll to.</summary>
+    const float HiddenSliver = 2;
+
     Vector2 velocity;
     Vector2 draggedThisStep;
     bool wasCaught;
@@ -72,6 +75,20 @@ public sealed class ScrollView : Element
         {
             var length = Movement == Movement.Horizontal ? Panel.ClipSize.X : Panel.ClipSize.Y;
             return length / (length + Math.Max(0, Travel.Whole));
+        }
+    }
+
+    /// <summary>
+    /// Whether some of the content lies outside the view, so that scrolling would bring more into it. The room kept at
+    /// the content's ends does not count, and content shorter than the view has nothing more even while it is pulled.
+    /// </summary>
+    public bool HasMoreThanInView
+    {
+        get
+        {
+            var (content, view) = ((Recycler?.FullBounds(Bounds) ?? Bounds).Grown(-Margin), Panel.ClipArea);
+            var beyond = Vector2.Max(view.Min - content.Min, content.Max - view.Max);
+            return Travel.Whole > 0 && (Movement == Movement.Horizontal ? beyond.X : beyond.Y) > HiddenSliver;
         }
     }
 

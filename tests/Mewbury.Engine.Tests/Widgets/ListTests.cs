@@ -86,6 +86,23 @@ public class ListTests : WidgetTest
         Assert.Equal([-33, -32, -31, -30], InView(list));
     }
 
+    /// <summary>The view is 490 long inside its rim, and the content starts 15 below its top.</summary>
+    [Theory]
+    [InlineData(300, false)]
+    [InlineData(470, false)]
+    [InlineData(480, true)]
+    [InlineData(2000, true)]
+    public void The_scroll_bar_shows_only_while_some_of_the_content_is_out_of_view(float length, bool shows)
+    {
+        using var visit = Enter();
+        var table = Show(ScrollTable(400, 500));
+        Box(300, length).Node.SetParent(table);
+        table.Reposition();
+        Step(UntilStill);
+        var bar = table.Node.Parent!.Require<ScrollView>().Bar!;
+        Assert.Equal(shows, bar.Node.Require<Widget>().Alpha > 0);
+    }
+
     [Fact]
     public void A_grid_and_a_table_place_what_is_added_later_and_skip_the_hidden()
     {
