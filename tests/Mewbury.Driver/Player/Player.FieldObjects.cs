@@ -8,6 +8,23 @@ public sealed partial class Player
             .Where(script => script.eventObjIndex == eventIndex)
             .MinBy(script => script.userEventObjID);
 
+    /// <summary>
+    /// Shows the mound's mark over a point just beside the driftwood's, as that of a neighbouring spot would stand;
+    /// the two objects are returned with their marks.
+    /// </summary>
+    public (QzEventObjectScript Driftwood, QzEventObjectScript Mound) MarksSideBySide()
+    {
+        const float Apart = 0.4f;
+        QzEventObjectsManager.Instance.UserLevelUpTouchIconCheck();
+        var driftwood = EventObject(Content.EventObjectPlan.Driftwood.Index)!;
+        var mound = EventObject(Content.EventObjectPlan.Mound.Index)!;
+        var beside = new Node("Beside", driftwood.Node);
+        beside.Position = driftwood.GetHudTarget().Position + new Vector3(Apart, 0, 0);
+        var follower = mound.touchIcon!.Require<FollowTarget>();
+        (follower.Target, follower.Offset) = (beside, Vector3.Zero);
+        return (driftwood, mound);
+    }
+
     /// <summary>Looks at an event object and taps it.</summary>
     public void TapObject(int eventIndex) =>
         TapModel(

@@ -187,6 +187,27 @@ public sealed class BalloonJourneys
     }
 
     /// <summary>
+    /// The marks of two map objects that stand side by side at the left edge of the view are both pushed inside the
+    /// window there, and stand apart rather than one on the other, so that each can be read and tapped.
+    /// </summary>
+    [Fact]
+    public void The_marks_of_two_map_objects_side_by_side_at_the_edge_of_the_view_stand_apart()
+    {
+        using var player = Play.InWindow(Saves.YoungTown, 1440, 1080);
+        var (driftwood, mound) = player.MarksSideBySide();
+        player.Bring(() => Seen(driftwood.GetHudTarget()), new(EdgeMargin, 1080 / 2f));
+        var (first, second) = (DrawnWhole(player, driftwood.touchIcon!), DrawnWhole(player, mound.touchIcon!));
+        Assert.DoesNotContain(first, area => second.Any(area.Overlaps));
+        foreach (var mark in (QzEventObjectScript[])[driftwood, mound])
+        {
+            player.Tap(mark.touchIcon!.Require<EventObjMark>().markGroupObj);
+            player.Until(() => player.OpenScreens.Length > 0, "the mark's tap opens its object's screen");
+            player.Back();
+            player.Until(() => player.OpenScreens.Length == 0, "the screen closes");
+        }
+    }
+
+    /// <summary>
     /// The button over a finished construction whose site stands beside the controls at the window's right side, or
     /// under the counters at its top, is drawn whole inside the window and clear of them, and still opens the building.
     /// </summary>

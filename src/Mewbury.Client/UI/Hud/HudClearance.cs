@@ -12,24 +12,30 @@ public sealed class HudClearance(bool keepsClearOfMain = true)
     readonly List<Graphic> drawn = [];
     Area reach = Area.Nowhere;
     int? measuredFrame;
-    int keptClearOf;
+    int keptClearOf,
+        keptApartFrom;
     Vector3 asked,
         placed;
 
     /// <summary>
-    /// Where the balloon goes instead of that point of the UI world; while the view and the main screen stand, where
-    /// it went.
+    /// Where the balloon goes instead of that point of the UI world; while the view, the main screen and the other
+    /// balloons moved aside stand, where it went.
     /// </summary>
     public Vector3 Place(Node balloon, Vector3 point)
     {
         var around = UIMain.OccupiedVersionNow;
+        var apartFrom = keepsClearOfMain ? UIMain.MovedAsideVersion(this) : 0;
         bool hasGrown = IsMeasureDue && Measure(balloon);
-        if (!hasGrown && point == asked && around == keptClearOf)
-            return placed;
-        (asked, keptClearOf) = (point, around);
-        return placed = keepsClearOfMain
-            ? UIMain.KeepClear(point, reach)
-            : new Vector3(UIMain.InsideWindowBelowCounters(point.XY(), reach), point.Z);
+        if (hasGrown || point != asked || around != keptClearOf || apartFrom != keptApartFrom)
+        {
+            (asked, keptClearOf, keptApartFrom) = (point, around, apartFrom);
+            placed = keepsClearOfMain
+                ? UIMain.KeepClear(point, reach, this)
+                : new Vector3(UIMain.InsideWindowBelowCounters(point.XY(), reach), point.Z);
+        }
+        if (keepsClearOfMain && !reach.IsEmpty)
+            UIMain.Stands(this, reach.Moved(placed.XY()), isMoved: placed != point);
+        return placed;
     }
 
     bool IsMeasureDue => measuredFrame is not { } frame || Clock.Frame - frame is >= FramesPerMeasure or < 0;

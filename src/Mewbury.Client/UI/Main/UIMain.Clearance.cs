@@ -28,8 +28,13 @@ public sealed partial class UIMain
     readonly List<float> besideX = [],
         besideY = [];
     readonly List<Graphic> drawn = [];
+
+    /// <summary>The balloons moved away from their own point in this frame, each with what it draws where it stands.</summary>
+    readonly List<(object Balloon, Area Drawn)> movedAside = [];
+
     int checkedFrame = -1,
         measuredFrame = -1,
+        movedAsideFrame = -1,
         layoutKey;
 
     /// <summary>Changes whenever the areas that the balloons keep clear of do.</summary>
@@ -50,14 +55,25 @@ public sealed partial class UIMain
     /// A balloon that would lie farther out of the window than its own size stays there, with its building, rather
     /// than wait at the window's edge far from it.
     /// </summary>
-    public static Vector3 KeepClear(Vector3 point, Area reach) =>
+    public static Vector3 KeepClear(Vector3 point, Area reach, object balloon) =>
         Existing is { } main && !reach.IsEmpty && !LiesOutsideWindow(point.XY(), reach, reach.Size)
-            ? new Vector3(main.NearestFree(point.XY(), reach), point.Z)
+            ? new Vector3(main.NearestFree(point.XY(), reach, balloon), point.Z)
             : point;
 
     /// <summary>Whether a drawing of that reach around that point lies out of the window by more than the margin.</summary>
     static bool LiesOutsideWindow(Vector2 point, Area reach, Vector2 margin = default) =>
         !reach.Moved(point).Grown(margin).Overlaps(UiRoot.WorldWindow);
+
+    /// <summary>
+    /// Notes where a balloon that keeps clear of the main screen stands in this frame. One that was moved away from its
+    /// own point is kept clear of by the balloons moved after it, so that those pushed to the same edge or beside the
+    /// same control stand apart instead of on top of each other.
+    /// </summary>
+    public static void Stands(object balloon, Area drawnThere, bool isMoved) =>
+        Existing?.NoteStanding(balloon, drawnThere, isMoved);
+
+    /// <summary>Changes whenever the other balloons moved aside in this frame stand elsewhere.</summary>
+    public static int MovedAsideVersion(object balloon) => Existing?.MovedAsideBesides(balloon) ?? 0;
 
     /// <summary>The version of the areas that the balloons keep clear of; the same while there is no main screen.</summary>
     public static int OccupiedVersionNow => Existing?.OccupiedVersion ?? 0;
@@ -103,7 +119,7 @@ public sealed partial class UIMain
 
     static Vector2 Inside(Vector2 point, Area room) => room.IsEmpty ? point : Vector2.Clamp(point, room.Min, room.Max);
 
-    Vector2 NearestFree(Vector2 point, Area reach)
+    Vector2 NearestFree(Vector2 point, Area reach, object balloon)
     {
         var room = RoomFor(reach);
         // A balloon at the edge of the window is drawn whole, inside it.
@@ -112,14 +128,15 @@ public sealed partial class UIMain
         Occupied();
         foreach (var area in occupied)
             blocked.Add(Blocked(area, reach));
-        // The banner steps aside for a balloon that comes under it, but one moved aside is not moved under it.
+        // The banner steps aside for a balloon that comes under it, but one moved aside is not moved under it, nor onto
+        // another balloon moved aside. One that stands at its own point may lie over those, as balloons of the town do.
         bool isMoved = at != point;
         if (isMoved)
-            AvoidBanner(reach);
+            AvoidMovedAside(reach, balloon);
         if (IsFree(at))
             return at;
         if (!isMoved)
-            AvoidBanner(reach);
+            AvoidMovedAside(reach, balloon);
         // The nearest free point lies on the edges of the blocked areas, or straight across from the point.
         besideX.Clear();
         besideY.Clear();
@@ -142,6 +159,44 @@ public sealed partial class UIMain
                 (best, distance) = (candidate, away);
         }
         return best;
+    }
+
+    void AvoidMovedAside(Area reach, object balloon)
+    {
+        AvoidBanner(reach);
+        foreach (var (other, drawnThere) in MovedAside())
+            if (other != balloon)
+                blocked.Add(Blocked(drawnThere, reach));
+    }
+
+    /// <summary>The balloons moved aside so far in this frame; the list starts empty with each frame.</summary>
+    List<(object Balloon, Area Drawn)> MovedAside()
+    {
+        if (movedAsideFrame != Clock.Frame)
+        {
+            movedAsideFrame = Clock.Frame;
+            movedAside.Clear();
+        }
+        return movedAside;
+    }
+
+    void NoteStanding(object balloon, Area drawnThere, bool isMoved)
+    {
+        var moved = MovedAside();
+        for (var i = moved.Count - 1; i >= 0; i--)
+            if (moved[i].Balloon == balloon)
+                moved.RemoveAt(i);
+        if (isMoved)
+            moved.Add((balloon, drawnThere));
+    }
+
+    int MovedAsideBesides(object balloon)
+    {
+        var key = new HashCode();
+        foreach (var (other, drawnThere) in MovedAside())
+            if (other != balloon)
+                key.Add(drawnThere);
+        return key.ToHashCode();
     }
 
     void AvoidBanner(Area reach)

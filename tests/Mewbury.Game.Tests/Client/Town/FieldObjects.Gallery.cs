@@ -83,6 +83,19 @@ static class FieldObjectExhibits
         }
     }
 
+    /// <summary>Two marks side by side, brought to the left edge, where both are kept inside the window.</summary>
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void MarksSideBySideAtTheEdge(Player player)
+    {
+        var (driftwood, _) = player.MarksSideBySide();
+        var size = Display.Size;
+        player.Bring(
+            () => Camera.Main!.WorldToViewport(driftwood.GetHudTarget().Position).XY() * size,
+            new(EdgeMargin, size.Y / 2)
+        );
+        Shot(player, "Left");
+    }
+
     const int BelowBalloon = 4;
 
     [Exhibit(nameof(Saves.YoungTown))]
