@@ -9,7 +9,6 @@ public sealed partial class UIPanelCostumeCollectionPopup
     Sprite gCostumeBackSprite = null!;
     Picture gCostumeTex = null!;
     ScrollView gDescScroll = null!;
-    CostumeStage gStage = null!;
 
     [Template(PanelNames.Folder + nameof(UIPanelCostumeCollectionPopup))]
     Node Layout()

@@ -1,7 +1,7 @@
 namespace Mewbury.Client.Characters;
 
 /// <summary>One costume of the collection book: its name, its story, and the last touched cat wearing it.</summary>
-public sealed partial class UIPanelCostumeCollectionPopup : UIPanelWithUICat, QzUIPanelInterface
+public sealed partial class UIPanelCostumeCollectionPopup : CostumeStagePopup
 {
     const int FirstRarity = 1;
 
@@ -19,20 +19,4 @@ public sealed partial class UIPanelCostumeCollectionPopup : UIPanelWithUICat, Qz
         gDescScroll.ResetPosition();
         gStage.Stand(this, () => SetToLastClickCat(null), cat => costumes.LocalEquipAccessory(cat, row));
     }
-
-    public void ExitBtnClick()
-    {
-        Sfx.Click();
-        ExitUI();
-    }
-
-    public void ExitUI()
-    {
-        gStage.Layer(isOnScreen: false);
-        UiManager.Instance.CloseUiPanelGameObj(Node);
-    }
-
-    public void AndroidBackBtnClick() => ExitBtnClick();
-
-    public void SystemCloseCall() => ExitUI();
 }

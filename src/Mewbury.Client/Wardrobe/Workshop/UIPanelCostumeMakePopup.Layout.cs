@@ -9,7 +9,6 @@ public sealed partial class UIPanelCostumeMakePopup
     Picture gCostumeTex = null!;
     Sprite gCostumeBackSprite = null!;
     Button gExitBtn = null!;
-    CostumeStage gStage = null!;
 
     [Template(PanelNames.Folder + nameof(UIPanelCostumeMakePopup))]
     Node Layout()

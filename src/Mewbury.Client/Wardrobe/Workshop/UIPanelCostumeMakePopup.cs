@@ -1,7 +1,7 @@
 namespace Mewbury.Client.Characters;
 
 /// <summary>A recipe's costume tried on a copy of the cat the player touched last, with its ride or pet beside it.</summary>
-public sealed partial class UIPanelCostumeMakePopup : UIPanelWithUICat, QzUIPanelInterface
+public sealed partial class UIPanelCostumeMakePopup : CostumeStagePopup
 {
     const float FrontZ = -2000;
 
@@ -41,20 +41,4 @@ public sealed partial class UIPanelCostumeMakePopup : UIPanelWithUICat, QzUIPane
     }
 
     public void BtnPress(Node button, bool pressed) => gIsBtnClicked = pressed;
-
-    public void ExitBtnClick()
-    {
-        Sfx.Click();
-        ExitUI();
-    }
-
-    public void ExitUI()
-    {
-        gStage.Layer(isOnScreen: false);
-        UiManager.Instance.CloseUiPanelGameObj(Node);
-    }
-
-    public void AndroidBackBtnClick() => ExitBtnClick();
-
-    public void SystemCloseCall() => ExitUI();
 }
