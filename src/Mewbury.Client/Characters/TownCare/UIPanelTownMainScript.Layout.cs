@@ -19,7 +19,7 @@ public sealed partial class UIPanelTownMainScript
         cancelLabel = null!;
     Picture cancelPicture = null!;
     CostRow cancelAmount = null!;
-    TownCatCell hireCat = null!;
+    GradeBoxTownHeroScript hireCat = null!;
     ScaleTween opening = null!;
     List<Node> covered = [];
 
@@ -46,7 +46,7 @@ public sealed partial class UIPanelTownMainScript
                 Texts.TownWorkHire,
                 700,
                 Click_Popup_Move,
-                Well(hireLabel = Heading().Wide(560), hireCat = TownCatCell.Build()),
+                Well(hireLabel = Heading().Wide(560), hireCat = GradeBoxTownHeroScript.Build()),
                 Ok()
             ),
             WorkCancelPanel = Popup(

@@ -105,7 +105,7 @@ public sealed partial class UIPanelTownMainScript : Component, QzUIPanelInterfac
             return;
         }
         hireLabel.Text = $"[{job.name}]";
-        hireCat.Show(cat, job.character_grade);
+        hireCat.SetHeroIcon(userHeroIndex);
         Show(popupHirePanel, L3_OPEN_POPUP_TOWN_CARE);
     }
 

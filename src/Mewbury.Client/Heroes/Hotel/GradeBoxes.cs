@@ -23,13 +23,17 @@ public abstract class GradeBoxBase : Element
     protected static T Made<T>(T box, float size, Widget? behind, params Piece[] more)
         where T : GradeBoxBase
     {
+        Slotted(box, size, behind).Holding(more).Node.Add(box);
+        return box;
+    }
+
+    /// <summary>The slot of the box's portrait and stars, for a variant that lays it out among more.</summary>
+    protected static Widget Slotted(GradeBoxBase box, float size, Widget? behind = null)
+    {
         box.heroSprite = Picture(size * 0.8f);
         var stars = GachaKit.Stars(MostStars, StarSize * size / 150);
         box.gradeMarkGroup = stars.Node;
-        Slot(size, behind?.At(0, size * 0.06f), box.heroSprite.At(0, size * 0.06f), stars.At(0, -size * 0.38f))
-            .Holding(more)
-            .Node.Add(box);
-        return box;
+        return Slot(size, behind?.At(0, size * 0.06f), box.heroSprite.At(0, size * 0.06f), stars.At(0, -size * 0.38f));
     }
 
     protected static s_UserHeroData Cat(int userIndex) => User.GetUserHeroDataByUserIndex(userIndex);
@@ -230,7 +234,7 @@ public sealed class GradeBoxSmPrefabScript : GradeBoxBase
     public void SetHeroIcon(int userIndex, int spacing, int starGrade, int look) => ShowCat(userIndex, spacing, look);
 }
 
-/// <summary>The cat of a town work, with its name and points.</summary>
+/// <summary>The cat of a town work, with its name and points, the points marked as its strength.</summary>
 public sealed class GradeBoxTownHeroScript : GradeBoxBase
 {
     public Label heroName = null!;
@@ -238,8 +242,10 @@ public sealed class GradeBoxTownHeroScript : GradeBoxBase
 
     public static GradeBoxTownHeroScript Build()
     {
-        var box = new GradeBoxTownHeroScript { heroName = Heading(size: 28), heroAtkLabel = Text(size: 26) };
-        return Made(box, 160, Column(2, box.heroName, box.heroAtkLabel).Corner(Pivot.Bottom, 0, -56));
+        var box = new GradeBoxTownHeroScript { heroName = Heading(size: 32), heroAtkLabel = Text(size: 28) };
+        var points = Row(6, Icon("crossed-swords", 30), box.heroAtkLabel);
+        Row(20, Slotted(box, 150), Column(6, box.heroName, points)).Node.Add(box);
+        return box;
     }
 
     public void SetHeroIcon(int userIndex)

@@ -38,6 +38,8 @@ public sealed class TownWorkPanelTests
         town.ShowPopupSelHero(UIPanelTownMainScript.HirePopup, able.index);
         Assert.Equal(able.index, town.popup_SelHeroIndex);
         player.WaitFor($"[{Librarian.Name}]");
+        // The cat's box shows its points with its costumes' share, not a bare count.
+        player.WaitFor($"{able.point}(+{TrainingRules.GearPoints(able.accessoryList)})");
         town.Click_Popup_Move();
     }
 
