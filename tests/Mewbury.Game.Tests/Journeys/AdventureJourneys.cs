@@ -54,7 +54,7 @@ public class AdventureJourneys
 
     /// <summary>The map's window is named once, in its title, by the world that it shows.</summary>
     [Fact]
-    public void The_continent_map_names_the_world_it_shows_once_in_its_title()
+    public void The_continent_map_names_the_world_it_shows_once_in_its_title_and_closes_its_description_apart()
     {
         using var player = Play.As(Saves.AdventureTown);
         var map = player.Visit<UIPanelAdventureMap>(Buildings.ExpeditionTent, e_UiPanel.ContinentAdventureMap);
@@ -64,6 +64,11 @@ public class AdventureJourneys
             .Where(label => string.Equals(label.Text, world, StringComparison.OrdinalIgnoreCase));
         Assert.Equal(world, Assert.Single(names).Text);
         Assert.Equal(world, map.Node.GetInChildren<Dialog>()!.Title.Text);
+
+        // The description's own close is apart from the window's, and hides the description alone.
+        player.Tap("Close description");
+        Assert.False(map.stageDescObj.IsActive);
+        Assert.True(UiManager.Instance.IsShown(e_UiPanel.ContinentAdventureMap));
     }
 
     static UIPanelContinentAdventure SetOff(Player player)

@@ -10,6 +10,8 @@ public sealed partial class UIPanelAdventureMap
     const float MapHeight = 560;
     const float PageButtonSize = 80;
     const float PageButtonInset = 16;
+    const float DescCloseSize = 60;
+    const float DescCloseInset = 12;
 
     public CtntStageItem[] stageButtons = [];
     public Node stageTrans = null!,
@@ -102,7 +104,12 @@ public sealed partial class UIPanelAdventureMap
             ),
             stageStartBtn = Button(Texts.ContinentSetOff, Tone.Go, StageStart).Wide(340)
         );
-        card.Holding(CloseButton(StageDescExit).Corner(Pivot.TopRight, -6, -6));
+        // Smaller and plainer than the window's own close, so that the two are not taken for one another.
+        card.Holding(
+            RoundButton(Skin.Cross, Tone.Plain, StageDescExit, DescCloseSize)
+                .Named("Close description")
+                .At(Pivot.TopRight, -DescCloseInset, -DescCloseInset)
+        );
         stageDescObj = card.Node;
         return Box(520, MapHeight + 100, card);
     }
