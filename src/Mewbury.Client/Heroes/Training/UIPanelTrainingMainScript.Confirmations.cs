@@ -40,15 +40,7 @@ public sealed partial class UIPanelTrainingMainScript
         switch (code)
         {
             case CatSlotPopup:
-                slotsBeforePurchase = User.Have_HeroSlot;
-                Server.DBSend_SetExpandSlot(
-                    e_ServerPHPType.Hero,
-                    Node,
-                    nameof(CallBack_Click_Popup_Move),
-                    eExpandSlotType.CAT,
-                    User.Have_HeroSlot == Data.heroslot_init_qty
-                );
-                return Outcome.Sent;
+                return ExpandSlots(eExpandSlotType.CAT, User.Have_HeroSlot, Data.heroslot_init_qty);
             case FirePopup:
                 Server.DBSend_GetSellHero(
                     e_ServerPHPType.Hero,
@@ -67,15 +59,7 @@ public sealed partial class UIPanelTrainingMainScript
                 );
                 return Outcome.Sent;
             case GearSlotPopup:
-                slotsBeforePurchase = User.Have_WeaponSlot;
-                Server.DBSend_SetExpandSlot(
-                    e_ServerPHPType.Hero,
-                    Node,
-                    nameof(CallBack_Click_Popup_Move),
-                    eExpandSlotType.COSTUME,
-                    User.Have_WeaponSlot == Data.eqipslot_init_qty
-                );
-                return Outcome.Sent;
+                return ExpandSlots(eExpandSlotType.COSTUME, User.Have_WeaponSlot, Data.eqipslot_init_qty);
             case GradeUpPopup:
                 Server.DBSend_SetHeroTrainGradeUp(InfoPanel.heroCharIndex, GradePage.Picks[0]);
                 return ConfirmOffline(code);
@@ -93,6 +77,22 @@ public sealed partial class UIPanelTrainingMainScript
             default:
                 return ConfirmLocally(code);
         }
+    }
+
+    /// <summary>
+    /// Asks for more slots of a kind; it is the first purchase while the player has the slots that everyone starts with.
+    /// </summary>
+    Outcome ExpandSlots(eExpandSlotType kind, int owned, int starting)
+    {
+        slotsBeforePurchase = owned;
+        Server.DBSend_SetExpandSlot(
+            e_ServerPHPType.Hero,
+            Node,
+            nameof(CallBack_Click_Popup_Move),
+            kind,
+            owned == starting
+        );
+        return Outcome.Sent;
     }
 
     Outcome ConfirmOffline(int code)
