@@ -66,6 +66,20 @@ public sealed class TownCareJourneys
         Assert.Equal(0, player.Saved(account => account.State<TownJobs>()[NightWatch.Index].Cat));
     }
 
+    /// <summary>The jobs opened from the castle's screen close onto the town as it was seen before the castle.</summary>
+    [Fact]
+    public void Closing_the_jobs_opened_from_the_castle_leaves_the_castle_s_close_up()
+    {
+        using var player = Play.As(Saves.CatTown);
+        player.Wait(1);
+        float seen = Camera.Main!.Size;
+        OpenTownWork(player);
+        player.Back();
+        player.Until(() => UIPanelTownMainScript.Current is null, "the castle to close");
+        player.Wait(2);
+        Assert.Equal(seen, Camera.Main!.Size, 2);
+    }
+
     [Fact]
     public void A_work_that_ends_while_the_game_is_closed_is_told_when_the_town_opens_again()
     {

@@ -91,13 +91,16 @@ public sealed partial class UICastleUpgrade : UpgradeScreen
         Ui.Open<UICashStore>(e_UiPanel.CashStore).StartUIPackageStore(offers!.packageLinkIndex);
     }
 
-    /// <summary>The castle's town jobs, in place of this screen.</summary>
+    /// <summary>
+    /// The castle's town jobs, in place of this screen. The view leaves the castle's close-up as this screen goes, since
+    /// the jobs close onto the town without a view of their own to put back.
+    /// </summary>
     public void OpenTownWork()
     {
         Sfx.Click();
         if (TutorialGate.IsLocking)
             return;
-        Close(zoomOut: false);
+        Close(zoomOut: true);
         UIPanelTownMainScript.Open(fieldUnit.Model);
     }
 
