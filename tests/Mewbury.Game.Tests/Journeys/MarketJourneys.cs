@@ -28,6 +28,23 @@ public class MarketJourneys
         player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.MarketMap), "the market to close");
     }
 
+    /// <summary>The balloon of what a stall sells lies whole on the stall's own card, clear of the next card and of the list's edge.</summary>
+    [Fact]
+    public void A_stall_s_ware_balloon_stands_inside_its_card()
+    {
+        using var player = Play.As(Saves.HarbourMarketTown);
+        var map = player.OpenMarket();
+        player.Wait(0.5f);
+        var stalls = map.Node.AllInChildren<MarketMapShopPrefab>().Where(stall => stall.Node.IsActiveInTree).ToList();
+        Assert.NotEmpty(stalls);
+        foreach (var stall in stalls)
+        {
+            var card = stall.Node.Require<Widget>().WorldArea;
+            var ware = stall.Node.FindDeep("Ware")!.Require<Widget>().WorldArea;
+            Assert.Equal(ware, ware.Intersect(card));
+        }
+    }
+
     [Fact]
     public void Wheat_put_up_at_the_stall_sells_to_a_neighbour_and_its_gold_is_collected_then_the_mayor_sells_a_lot()
     {

@@ -7,6 +7,9 @@ public sealed partial class MarketMapShopPrefab
     public const float Height = 296;
     const float StageHeight = 176;
 
+    /// <summary>How far inside the card's top corners its balloons stand, so that the next card and the list's edge leave them whole.</summary>
+    const float BalloonInset = 6;
+
     [Template(Path)]
     Node Layout()
     {
@@ -22,10 +25,16 @@ public sealed partial class MarketMapShopPrefab
             .Tap(OnClick)
             .Holding(
                 Balloon(92, itemTexture = Picture(66), soldoutSprite = Icon("prohibited", 58).Hidden())
-                    .Corner(Pivot.TopRight, -6, -34)
+                    .At(Pivot.TopRight, -BalloonInset, -BalloonInset)
                     .Named("Ware"),
                 (balloonType1 = Tooltip(mentLabel = Paragraph(width: 240, lines: 2, size: 24)).At(0, 40).Hidden().Node),
-                (balloonType2 = Balloon(92, Icon("icon_gold", 58)).Pulse().Corner(Pivot.TopLeft, 6, -34).Hidden().Node)
+                (
+                    balloonType2 = Balloon(92, Icon("icon_gold", 58))
+                        .Pulse()
+                        .At(Pivot.TopLeft, BalloonInset, -BalloonInset)
+                        .Hidden()
+                        .Node
+                )
             );
         return card.Node;
     }
