@@ -123,15 +123,23 @@ public static class Outdoors
             .Ball((0, .37, 0), .02, Darker(Yellow, .4 + seed * .02), 5);
     }
 
+    const int EdgingStones = 11;
+    const double EdgingReach = .39;
+
+    /// <summary>
+    /// A round tree planted in the town rather than grown in the forest: in a bed of dark soil edged with pale stones,
+    /// with tufts and flowers at its foot, and a bird that sways and hops on its crown.
+    /// </summary>
     [Structure("U_roundtree_001", 1, 1)]
     static Structure RoundTree() =>
-        new Structure(Nature.Tree(2)).Moving(
-            Animals.Bird(Red),
-            (0, 1.55, 0),
-            4,
-            Move.Sway((0, 50, 0)) + Move.Hop(.03, 4),
-            -45
-        );
+        new Structure(
+            new Shape()
+                .Lathe(0, DarkSoil, 12, (EdgingReach, 0), (EdgingReach - .04, .04), (0, .05))
+                .Circle(new Shape().Cushion((EdgingReach, 0, 0), (.1, .07, .12), PaleStone), EdgingStones)
+                .Circle(Nature.Tuft().Scaled(.7).Moved((.24, .04, .08)), 3, firstYaw: 20)
+                .Each(3, i => Nature.Flower(i == 1 ? White : Yellow, .16).Moved(Point.Around(i * 120 + 80, .27, .04)))
+                .Add(Nature.Tree(2))
+        ).Moving(Animals.Bird(Red), (0, 1.55, 0), 4, Move.Sway((0, 50, 0)) + Move.Hop(.03, 4), -45);
 
     [Structure("U_bench_001", 2, 1)]
     static Structure GardenBench() => new(Bench().Scaled((1.6, 1.3, 1.4)).Add(Nature.Flowers(), (-.82, 0, .2)));
