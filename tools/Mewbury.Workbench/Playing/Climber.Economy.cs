@@ -151,7 +151,8 @@ sealed partial class Climber
         var next = WarehouseUpgrade;
         if (!IsWarehouseFilling || next.IsTop || next.PlayerLevelNeeded > player.Level)
             return false;
-        return IsPaid(next) && Try(() => Room, $"upgrade {At(player.Unit(Buildings.Warehouse))}");
+        var warehouse = player.Unit(Buildings.Warehouse);
+        return IsPaid(next) && TryOn(warehouse, () => Room, $"upgrade {At(warehouse)}");
     }
 
     /// <summary>
