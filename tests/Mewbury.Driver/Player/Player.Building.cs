@@ -230,8 +230,7 @@ public sealed partial class Player
             UiManager.Instance.Open<UIUpgrade>(e_UiPanel.Upgrade).UIUpgradeStart(unit, true);
             return;
         }
-        LookAt(unit.pos_x, unit.pos_z);
-        Tap(unit.Model);
+        Visit(unit);
         Tap("Upgrade");
         Until(() => UiManager.Instance.IsShown(e_UiPanel.Upgrade), "the upgrade screen opens");
     }
