@@ -297,6 +297,40 @@ public class ExchangeJourneys
         player.Back();
     }
 
+    [Fact]
+    public void An_advert_watched_while_the_whale_is_away_brings_it_home_sooner_and_is_offered_again_later()
+    {
+        using var player = Play.As(Saves.WhaleTown);
+        OpenWhaleDock(player);
+        ShipFirstLine(player);
+        var away = SocialShopManager.Instance.whaleDeliveryWaitTimeSpan;
+
+        OpenWhaleDock(player);
+        player.Tap("Advert");
+        player.Tap("Watch");
+        player.WatchAdvert();
+        player.Until(() => !player.Sees("Advert"), "the advert's reward");
+        var saved = TimeSpan.FromMinutes(Mewbury.Server.WhaleAdverts.MinutesSaved);
+        var order = FieldUnitManager.Instance._whaleShopProduct_DB;
+        Assert.InRange(
+            SocialShopManager.Instance.whaleDeliveryWaitTimeSpan,
+            away - saved - TimeSpan.FromMinutes(1),
+            away - saved + TimeSpan.FromSeconds(1)
+        );
+        Assert.True(
+            order.whaleDeliveryAdTimeDate > GameTimeManager.Instance.g_ServerTime.AddMinutes(59),
+            "the next advert waits an hour"
+        );
+
+        player.Back();
+        player.Restart();
+        Assert.InRange(
+            SocialShopManager.Instance.whaleDeliveryWaitTimeSpan,
+            away - saved - TimeSpan.FromMinutes(2),
+            away - saved + TimeSpan.FromSeconds(1)
+        );
+    }
+
     /// <summary>The whale dock's mileage lacks one point of its reward.</summary>
     static Save WhaleNearItsReward =>
         Saves.WhaleTown.With(account =>

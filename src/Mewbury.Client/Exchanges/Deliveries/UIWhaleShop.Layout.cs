@@ -32,9 +32,9 @@ public sealed partial class UIWhaleShop
         rewardList = null!,
         delivery = null!,
         orderGroup = null!,
-        shippingGroup = null!;
-    Sprite npcImg = null!,
+        shippingGroup = null!,
         gAdPopup = null!;
+    Sprite npcImg = null!;
     ProgressBar gSlider = null!;
     MileageBlock gMileage = null!;
     Label npcImgLabel = null!,
@@ -159,9 +159,10 @@ public sealed partial class UIWhaleShop
         return panel.Tap(BlockTouch);
     }
 
-    Sprite AdPopup()
+    /// <summary>The advert's offer, on a layer of its own so that it can stand in front of the board's lists.</summary>
+    Widget AdPopup()
     {
-        gAdPopup = Tooltip(
+        var offer = Tooltip(
                 gAdPopupLabel = Paragraph(width: 520, lines: 2),
                 Row(
                     24,
@@ -170,6 +171,7 @@ public sealed partial class UIWhaleShop
                 )
             )
             .Named("AdPopup");
-        return gAdPopup;
+        gAdPopup = Layer(offer).Named("Advert layer").Node;
+        return gAdPopup.Require<Widget>();
     }
 }

@@ -32,7 +32,7 @@ public sealed partial class UIWhaleShop
     {
         Sfx.Click();
         gAdPopupLabel.Text = Lang.Text(Texts.WhaleAdvertSaves, Order.whaleDeliveryAdValue);
-        InFront.Show(gAdPopup.Node, Node);
+        InFront.Show(gAdPopup, Node);
     }
 
     public void ClickWhaleAdExit()

@@ -367,7 +367,7 @@ public sealed partial class UIWhaleShop : Component, QzUIPanelInterface
 
     public void AndroidBackBtnClick()
     {
-        if (gAdPopup.Node.IsActive)
+        if (gAdPopup.IsActive)
             ClickWhaleAdExit();
         else
             ExitWhaleShop();

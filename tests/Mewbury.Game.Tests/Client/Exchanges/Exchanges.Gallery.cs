@@ -98,5 +98,7 @@ static class ExchangesGallery
         player.Wait(2);
         player.Visit<UIWhaleShop>(Buildings.WhaleDock, e_UiPanel.WhaleShop);
         player.Shot("away");
+        player.Tap("Advert");
+        player.Shot("advert");
     }
 }
