@@ -109,12 +109,15 @@ public sealed partial class Player
         Wait(1);
     }
 
-    /// <summary>Drags a seed over plots, beginning with the first.</summary>
+    /// <summary>
+    /// Drags a seed over plots, beginning with the first. Each is met where a tap would reach it, as the first is when
+    /// its ring is opened: a balloon over the middle of a plot leaves the rest of it to the sweep.
+    /// </summary>
     public void Sow(Good crop, params FieldUnit[] plots)
     {
         Visit(plots[0]);
         TurnTheRingTo(crop);
-        Drag(Item(crop), Array.ConvertAll(plots, GroundOf));
+        Drag(Item(crop), Array.ConvertAll(plots, Reachable));
     }
 
     /// <summary>
@@ -194,7 +197,7 @@ public sealed partial class Player
     {
         Visit(units[0]);
         if (units[0].unit_type.IsHarvestedByDrag())
-            Drag("ProductItemDrag", Array.ConvertAll(units, GroundOf));
+            Drag("ProductItemDrag", Array.ConvertAll(units, Reachable));
         Wait(FlightSeconds);
         Settle();
     }
