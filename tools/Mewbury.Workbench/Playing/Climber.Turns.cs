@@ -123,7 +123,8 @@ sealed partial class Climber
     {
         Do(lookAt);
         int notches = 0;
-        for (; notches < MostZoomNotches && !player.CanReach(target); notches += ZoomNotches)
+        // A dialogue that comes up meanwhile covers the town from the wheel; it is read before the gesture.
+        for (; notches < MostZoomNotches && IsInPlainTown && !player.CanReach(target); notches += ZoomNotches)
             Do($"wheel {ZoomNotches}");
         return notches;
     }
