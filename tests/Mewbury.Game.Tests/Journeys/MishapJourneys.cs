@@ -53,8 +53,17 @@ public sealed class MishapJourneys
         ["mileage reward"] = new(CaravanMileageDue, "nsmreward", ClaimCaravanMileage),
     };
 
+    /// <summary>
+    /// The gestures with the mishaps that end soonest. Those that wait out the client's patience are slow, and play in
+    /// classes of their own, which run beside this one.
+    /// </summary>
     public static IEnumerable<object[]> Cases =>
-        Gestures.Keys.SelectMany(gesture => Popups.Keys.Select(mishap => new object[] { gesture, mishap }));
+        CasesOf(mishap => mishap is not (Mishap.Overdue or Mishap.Late or Mishap.Refused));
+
+    static IEnumerable<object[]> CasesOf(Func<Mishap, bool> which) =>
+        Gestures.Keys.SelectMany(gesture =>
+            Popups.Keys.Where(which).Select(mishap => new object[] { gesture, mishap })
+        );
 
     public static IEnumerable<object[]> GestureNames => Gestures.Keys.Select(gesture => new object[] { gesture });
 
@@ -84,7 +93,33 @@ public sealed class MishapJourneys
     public void A_spoiled_reply_ends_in_the_error_popup_and_the_town_that_loads_again_is_the_stores(
         string name,
         Mishap mishap
-    )
+    ) => Spoil(name, mishap);
+
+    public sealed class Overdue
+    {
+        public static IEnumerable<object[]> Cases => CasesOf(mishap => mishap is Mishap.Overdue);
+
+        [Theory]
+        [MemberData(nameof(Cases))]
+        public void A_spoiled_reply_ends_in_the_error_popup_and_the_town_that_loads_again_is_the_stores(
+            string name,
+            Mishap mishap
+        ) => Spoil(name, mishap);
+    }
+
+    public sealed class LateOrRefused
+    {
+        public static IEnumerable<object[]> Cases => CasesOf(mishap => mishap is Mishap.Late or Mishap.Refused);
+
+        [Theory]
+        [MemberData(nameof(Cases))]
+        public void A_spoiled_reply_ends_in_the_error_popup_and_the_town_that_loads_again_is_the_stores(
+            string name,
+            Mishap mishap
+        ) => Spoil(name, mishap);
+    }
+
+    static void Spoil(string name, Mishap mishap)
     {
         var gesture = Gestures[name];
         using var player = Play.As(gesture.Save);
