@@ -5,6 +5,9 @@ public sealed partial class UIWare
     /// <summary>Two rows of lasting extra room; more scroll.</summary>
     const float ExtraStorageHeight = 230;
 
+    /// <summary>How far in from the window's right side the gold and gems stand, clear of the close button.</summary>
+    const float BalancesInset = 72;
+
     /// <summary>How far above the middle of the extra-room button the tail of its bubble ends.</summary>
     const float ExtraStorageRise = 72;
 
@@ -55,7 +58,7 @@ public sealed partial class UIWare
                         )
                         .Sized(330, 50)
                         .Right()
-                        .At(Pivot.TopRight, -24, 62),
+                        .At(Pivot.TopRight, -BalancesInset, 62),
                     wareToolTip = WareToolTip.Build(SellMtrlItemOk).At(0, 0).Hidden(),
                     extraStorageDesc = ExtraStorage().Hidden()
                 )
