@@ -39,6 +39,14 @@ static class CatScreenExhibits
         player.Shot("Evolve");
     }
 
+    /// <summary>The profile of a town's only cat, which has no other cat to step to.</summary>
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void LoneCatProfile(Player player)
+    {
+        player.OpenProfile(1);
+        player.Shot("Profile");
+    }
+
     [Exhibit(nameof(Saves.CatTown))]
     static void CatGifts(Player player)
     {
