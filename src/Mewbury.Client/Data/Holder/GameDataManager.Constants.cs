@@ -179,10 +179,18 @@ public partial class GameDataManager
         set => user_max_level = value;
     }
     public int userStorageMax;
+
+    /// <summary>The warehouse's own room. A change works out again the room that percent buffs and town jobs add to it.</summary>
     public int UserStorageMax
     {
         get => userStorageMax;
-        set => userStorageMax = value;
+        set
+        {
+            if (value == userStorageMax)
+                return;
+            userStorageMax = value;
+            TotalStorageBuffs();
+        }
     }
 
     /// <summary>Opens one more sale slot, if there is one, and gives the new number.</summary>

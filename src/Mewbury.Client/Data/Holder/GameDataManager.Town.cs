@@ -93,7 +93,8 @@ public partial class GameDataManager
         gExtraWareVolumePercent = Total(eExtraStorageType.WARE_PERCENT);
         gExtraCatVloumePercent = Total(eExtraStorageType.CAT_PERCENT);
         gExtraCosVloumePercent = Total(eExtraStorageType.COS_PERCENT);
-        int capacity = Units.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_STORAGE)?._upgrade_DB.warehouse_capa ?? 0;
+        // The own warehouse's room, which these shares are of also while a friend's town is on show.
+        int capacity = userStorageMax;
         int byTownWork = User.TownWorkPercent(TownCareEffect.Warehouse, Now);
         gExtraWareVolume =
             Total(eExtraStorageType.WARE_VOLUME)

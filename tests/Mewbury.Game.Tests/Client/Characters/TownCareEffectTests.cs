@@ -1,5 +1,6 @@
 using Mewbury.Client.Characters;
 using Mewbury.Content;
+using Mewbury.Server;
 
 namespace Mewbury.Tests.Client.Characters;
 
@@ -48,6 +49,40 @@ public sealed class TownCareEffectTests
         player.Until(() => (ProductionSecondsSaved, ExtraRoom) == (seconds, room), "the works to end");
         player.WaitFor(Librarian.Done);
         // The works were only booked here, and the server has never heard of them.
+        player.Abandon();
+    }
+
+    [Fact]
+    public void The_room_that_a_job_and_a_percent_buff_add_grows_with_the_warehouse_s_upgrade()
+    {
+        const int BuffPercent = 20;
+        using var player = Play.As(
+            Saves.GrownTown.With(account =>
+            {
+                Goods.All.Where(good => good.Level < 20).ToList().ForEach(good => account.Stock[good.Index] = 10);
+                account
+                    .State<StorageBuffs>()
+                    .All.Add(new(1, (int)eExtraStorageType.WARE_PERCENT, BuffPercent, account.Now.AddHours(1)));
+            })
+        );
+        player.Until(
+            () => player.User.userTownWorkList.Count == TownCareTable.Jobs.Length,
+            "the jobs at the town's load"
+        );
+        var data = GameDataManager.Instance;
+        PutToWork(player, Librarian, extra: 0);
+        int Expected(int capacity) =>
+            (int)Math.Ceiling(capacity * BuffPercent / 100.0) + (int)Math.Ceiling(capacity * Librarian.Percent / 100.0);
+        player.Until(() => ExtraRoom == Expected(data.UserStorageMax), "the buff and the job to add their room");
+
+        // As the new level is taken, before the server has said anything of it.
+        var warehouse = player.Unit(Buildings.Warehouse);
+        int level = warehouse.level + 1;
+        player.StartUpgrade(warehouse);
+        player.Until(() => warehouse.level == level, "the warehouse grows");
+        int grown = new Upgrade(Buildings.Warehouse, level).Capacity;
+        Assert.Equal((grown, Expected(grown)), (data.UserStorageMax, ExtraRoom));
+        // The job was only booked here, and the server has never heard of it.
         player.Abandon();
     }
 }
