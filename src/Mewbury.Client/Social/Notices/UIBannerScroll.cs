@@ -25,6 +25,9 @@ public partial class UIBannerScroll : Component
     /// <summary>Whether the strip has stepped out of the way of a balloon of the town under it.</summary>
     bool isGivingWay;
 
+    /// <summary>Whether the strip is on show, and not stepped out of the way of a balloon.</summary>
+    public bool IsOnShow => Node.IsActiveInTree && !isGivingWay;
+
     static List<sNoticePopupData> Banners => GameDataManager.Instance.gBannerShowDataList;
 
     bool IsPointedAt => UiInput.Current.HitTest(Pointer.Position)?.IsWithin(Node) ?? false;

@@ -19,12 +19,12 @@ public sealed class HudClearance(bool keepsClearOfMain = true)
 
     /// <summary>
     /// Where the balloon goes instead of that point of the UI world; while the view, the main screen and the other
-    /// balloons moved aside stand, where it went.
+    /// balloons stand, where it went.
     /// </summary>
     public Vector3 Place(Node balloon, Vector3 point)
     {
         var around = UIMain.OccupiedVersionNow;
-        var apartFrom = keepsClearOfMain ? UIMain.MovedAsideVersion(this) : 0;
+        var apartFrom = keepsClearOfMain ? UIMain.StandingVersion(this) : 0;
         bool hasGrown = IsMeasureDue && Measure(balloon);
         if (hasGrown || point != asked || around != keptClearOf || apartFrom != keptApartFrom)
         {
@@ -34,7 +34,7 @@ public sealed class HudClearance(bool keepsClearOfMain = true)
                 : new Vector3(UIMain.InsideWindowBelowCounters(point.XY(), reach), point.Z);
         }
         if (keepsClearOfMain && !reach.IsEmpty)
-            UIMain.Stands(this, reach.Moved(placed.XY()), isMoved: placed != point);
+            UIMain.Stands(this, reach.Moved(placed.XY()));
         return placed;
     }
 

@@ -29,12 +29,12 @@ public sealed partial class UIMain
         besideY = [];
     readonly List<Graphic> drawn = [];
 
-    /// <summary>The balloons moved away from their own point in this frame, each with what it draws where it stands.</summary>
-    readonly List<(object Balloon, Area Drawn)> movedAside = [];
+    /// <summary>The balloons placed so far in this frame, each with what it draws where it stands.</summary>
+    readonly List<(object Balloon, Area Drawn)> standing = [];
 
     int checkedFrame = -1,
         measuredFrame = -1,
-        movedAsideFrame = -1,
+        standingFrame = -1,
         layoutKey;
 
     /// <summary>Changes whenever the areas that the balloons keep clear of do.</summary>
@@ -65,15 +65,14 @@ public sealed partial class UIMain
         !reach.Moved(point).Grown(margin).Overlaps(UiRoot.WorldWindow);
 
     /// <summary>
-    /// Notes where a balloon that keeps clear of the main screen stands in this frame. One that was moved away from its
-    /// own point is kept clear of by the balloons moved after it, so that those pushed to the same edge or beside the
-    /// same control stand apart instead of on top of each other.
+    /// Notes where a balloon that keeps clear of the main screen stands in this frame. The balloons moved after it keep
+    /// clear of it, so that those pushed to the same edge or beside the same control stand apart, and none is pushed
+    /// onto a balloon that stands at its own point.
     /// </summary>
-    public static void Stands(object balloon, Area drawnThere, bool isMoved) =>
-        Existing?.NoteStanding(balloon, drawnThere, isMoved);
+    public static void Stands(object balloon, Area drawnThere) => Existing?.NoteStanding(balloon, drawnThere);
 
-    /// <summary>Changes whenever the other balloons moved aside in this frame stand elsewhere.</summary>
-    public static int MovedAsideVersion(object balloon) => Existing?.MovedAsideBesides(balloon) ?? 0;
+    /// <summary>Changes whenever the other balloons placed in this frame stand elsewhere.</summary>
+    public static int StandingVersion(object balloon) => Existing?.StandingBesides(balloon) ?? 0;
 
     /// <summary>The version of the areas that the balloons keep clear of; the same while there is no main screen.</summary>
     public static int OccupiedVersionNow => Existing?.OccupiedVersion ?? 0;
@@ -129,14 +128,14 @@ public sealed partial class UIMain
         foreach (var area in occupied)
             blocked.Add(Blocked(area, reach));
         // The banner steps aside for a balloon that comes under it, but one moved aside is not moved under it, nor onto
-        // another balloon moved aside. One that stands at its own point may lie over those, as balloons of the town do.
+        // another balloon. One that stands at its own point may lie over those, as balloons of the town do.
         bool isMoved = at != point;
         if (isMoved)
-            AvoidMovedAside(reach, balloon);
+            AvoidOthers(reach, balloon);
         if (IsFree(at))
             return at;
         if (!isMoved)
-            AvoidMovedAside(reach, balloon);
+            AvoidOthers(reach, balloon);
         // The nearest free point lies on the edges of the blocked areas, or straight across from the point.
         besideX.Clear();
         besideY.Clear();
@@ -161,39 +160,38 @@ public sealed partial class UIMain
         return best;
     }
 
-    void AvoidMovedAside(Area reach, object balloon)
+    void AvoidOthers(Area reach, object balloon)
     {
         AvoidBanner(reach);
-        foreach (var (other, drawnThere) in MovedAside())
+        foreach (var (other, drawnThere) in Standing())
             if (other != balloon)
                 blocked.Add(Blocked(drawnThere, reach));
     }
 
-    /// <summary>The balloons moved aside so far in this frame; the list starts empty with each frame.</summary>
-    List<(object Balloon, Area Drawn)> MovedAside()
+    /// <summary>The balloons placed so far in this frame; the list starts empty with each frame.</summary>
+    List<(object Balloon, Area Drawn)> Standing()
     {
-        if (movedAsideFrame != Clock.Frame)
+        if (standingFrame != Clock.Frame)
         {
-            movedAsideFrame = Clock.Frame;
-            movedAside.Clear();
+            standingFrame = Clock.Frame;
+            standing.Clear();
         }
-        return movedAside;
+        return standing;
     }
 
-    void NoteStanding(object balloon, Area drawnThere, bool isMoved)
+    void NoteStanding(object balloon, Area drawnThere)
     {
-        var moved = MovedAside();
-        for (var i = moved.Count - 1; i >= 0; i--)
-            if (moved[i].Balloon == balloon)
-                moved.RemoveAt(i);
-        if (isMoved)
-            moved.Add((balloon, drawnThere));
+        var placed = Standing();
+        for (var i = placed.Count - 1; i >= 0; i--)
+            if (placed[i].Balloon == balloon)
+                placed.RemoveAt(i);
+        placed.Add((balloon, drawnThere));
     }
 
-    int MovedAsideBesides(object balloon)
+    int StandingBesides(object balloon)
     {
         var key = new HashCode();
-        foreach (var (other, drawnThere) in MovedAside())
+        foreach (var (other, drawnThere) in Standing())
             if (other != balloon)
                 key.Add(drawnThere);
         return key.ToHashCode();
@@ -201,8 +199,8 @@ public sealed partial class UIMain
 
     void AvoidBanner(Area reach)
     {
-        // Its own area, which stays while the strip has stepped aside.
-        if (gBannerObj.IsActiveInTree && gBannerObj.Get<Widget>() is { } banner)
+        // Only while the strip is on show: one that has stepped aside leaves its place free.
+        if (gBannerObj.Get<UIBannerScroll>() is { IsOnShow: true } && gBannerObj.Get<Widget>() is { } banner)
             blocked.Add(Blocked(banner.WorldArea, reach));
     }
 
