@@ -10,20 +10,17 @@ public sealed class ItemCell : Element
     public void Show(Texture? icon, long count)
     {
         Icon.Texture = icon;
-        ShowCount(FormattableString.Invariant($"{count:N0}"), lacking: false);
+        (Count.Text, Count.Color, Count.Outline) = (FormattableString.Invariant($"{count:N0}"), Theme.White, Theme.Ink);
     }
 
-    /// <summary>Shows "have/need", in red when there is too little.</summary>
+    /// <summary>Shows "have/need": red outlined in white when there is too little, white outlined in brown when enough.</summary>
     public void ShowNeed(Texture? icon, long have, long need)
     {
         Icon.Texture = icon;
-        ShowCount(FormattableString.Invariant($"{have:N0}/{need:N0}"), lacking: have < need);
+        var text = FormattableString.Invariant($"{have:N0}/{need:N0}");
+        (Count.Text, Count.Color, Count.Outline) =
+            have < need ? (text, Theme.Lacking, Theme.White) : (text, Theme.White, Theme.EnoughOutline);
     }
-
-    void ShowCount(string text, bool lacking) =>
-        (Count.Text, Count.Color, Count.Outline) = lacking
-            ? (text, Theme.Bad, Theme.White)
-            : (text, Theme.White, Theme.Ink);
 }
 
 /// <summary>A currency's icon and an amount of it.</summary>

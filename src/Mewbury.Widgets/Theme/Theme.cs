@@ -49,6 +49,10 @@ public static class Theme
     public static readonly Color Good = Color.Hex(0x3F9624);
     public static readonly Color Bad = Color.Hex(0xDB3B34);
 
+    /// <summary>A cost's "have/need" count: the red of too little, and the brown outline of enough.</summary>
+    public static readonly Color Lacking = Color.Bytes(255, 26, 0);
+    public static readonly Color EnoughOutline = Color.Bytes(83, 36, 13);
+
     /// <summary>Pale grounds for pictures.</summary>
     public static readonly Color Meadow = Color.Hex(0xD9F0BF);
     public static readonly Color Sky = Color.Hex(0xCBE9FB);

@@ -14,6 +14,26 @@ public class LayoutTests : WidgetTest
     public void A_row_of_items_is_spaced_evenly_about_its_middle(int count, float[] offsets) =>
         Assert.Equal(offsets, Enumerable.Range(0, count).Select(place => OffsetInRow(place, count, 30)));
 
+    [Theory]
+    [InlineData(4, 5, "4/5", new[] { 255, 26, 0 }, new[] { 255, 255, 255 })]
+    [InlineData(5, 5, "5/5", new[] { 255, 255, 255 }, new[] { 83, 36, 13 })]
+    [InlineData(1200, 5, "1,200/5", new[] { 255, 255, 255 }, new[] { 83, 36, 13 })]
+    public void A_cost_count_is_red_on_white_when_short_and_white_on_brown_when_enough(
+        long have,
+        long need,
+        string text,
+        int[] colour,
+        int[] outline
+    )
+    {
+        using var visit = Enter();
+        var cell = ItemCell();
+        cell.ShowNeed(null, have, need);
+        Assert.Equal(text, cell.Count.Text);
+        Assert.Equal(Color.Bytes(colour[0], colour[1], colour[2]), cell.Count.Color);
+        Assert.Equal(Color.Bytes(outline[0], outline[1], outline[2]), cell.Count.Outline);
+    }
+
     [Fact]
     public void Texts_set_later_stay_inside_a_popup_and_a_price_stays_centred()
     {
