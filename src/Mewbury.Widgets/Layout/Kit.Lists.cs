@@ -8,6 +8,12 @@ public static partial class Kit
     const float ListGap = 14;
     const float BarThickness = 8;
 
+    /// <summary>The length of a recycling list's view that shows this many rows whole, with its margin at both ends.</summary>
+    public static float ListLength(int rows, float row, float gap = ListGap) =>
+        (rows - 1) * Step(row, gap) + row + 2 * ListMargin;
+
+    static int Step(float item, float gap) => (int)MathF.Ceiling(item + gap);
+
     /// <summary>A recycling list of rows, as wide as its rows. Fill it with <see cref="WrapList.Show"/>.</summary>
     public static WrapList VerticalList(float height, Func<int, Piece> row, int count = 0, float gap = ListGap) =>
         VerticalList<WrapList>(height, row, count, gap);
@@ -96,7 +102,7 @@ public static partial class Kit
         var itemLength = horizontal ? first.Width : first.Height;
         var breadth = first.Size + new Vector2(2 * ListMargin);
         var view = Scrolling(horizontal ? breadth with { X = length } : breadth with { Y = length }, movement);
-        var itemSize = (int)MathF.Ceiling(itemLength + gap);
+        var itemSize = Step(itemLength, gap);
         count = count > 0 ? count : (int)MathF.Ceiling(length / itemSize) + 2;
         var list = Content<T>(view, [first, .. Enumerable.Range(1, count - 1).Select(make)]);
         var reach = (length - itemLength) / 2 - ListMargin;

@@ -103,6 +103,23 @@ public class ListTests : WidgetTest
         Assert.Equal(shows, bar.Node.Require<Widget>().Alpha > 0);
     }
 
+    [Theory]
+    [InlineData(5, 132, 10)]
+    [InlineData(2, 270, 14)]
+    [InlineData(3, 97.5f, 7)]
+    public void A_list_as_long_as_its_rows_shows_them_whole_without_a_bar(int rows, float row, float gap)
+    {
+        using var visit = Enter();
+        var list = VerticalList(ListLength(rows, row, gap), _ => Box(300, row), gap: gap);
+        list.Show(rows, (_, _) => { });
+        Show(list);
+        Step(UntilStill);
+        var clip = list.Panel.WorldClipArea.Grown(0.01f);
+        var shown = list.Node.Children.Where(item => item.IsActive).Select(item => item.Require<Widget>().WorldArea);
+        Assert.All(shown, area => Assert.True(clip.Contains(area.Min) && clip.Contains(area.Max), $"{area} in {clip}"));
+        Assert.False(list.View.Bar!.Node.Require<Widget>().Alpha > 0);
+    }
+
     [Fact]
     public void A_grid_and_a_table_place_what_is_added_later_and_skip_the_hidden()
     {

@@ -2,7 +2,8 @@ namespace Mewbury.Client.Social;
 
 public sealed partial class UIMarketManager
 {
-    const float ListHeight = 560;
+    const int RowsInView = 2;
+    static readonly float ListHeight = ListLength(RowsInView, MarketItem.Height);
     const float DetailWidth = 460;
     const float StageHeight = 270;
 

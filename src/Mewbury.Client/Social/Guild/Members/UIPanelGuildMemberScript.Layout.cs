@@ -2,8 +2,9 @@ namespace Mewbury.Client.Social;
 
 public sealed partial class UIPanelGuildMemberScript
 {
-    const float RowGap = 16;
-    const float ListHeight = 5 * (GuildMemberVItem.Height + RowGap);
+    const float RowGap = 10;
+    const int RowsInView = 5;
+    static readonly float ListHeight = ListLength(RowsInView, GuildMemberVItem.Height, RowGap);
 
     Label countLabel = null!;
     GuildMemberVScroll memberList = null!;
