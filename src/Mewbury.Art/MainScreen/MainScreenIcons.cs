@@ -15,7 +15,7 @@ static class MainScreenIcons
         catalog.AddIcon("menu_searchlight", "balloon");
         catalog.AddIcon("guide_build_complete_icon", "building-construction");
         catalog.AddIcon("guide_seedling_icon", "seedling");
-        catalog.AddIcon("guide_production_01_icon", "bread");
+        catalog.AddIcon("guide_production_01_icon", "factory");
         catalog.AddIcon("guide_production_02_icon", "hammer-and-wrench");
         catalog.AddIcon("menu_gift", "wrapped-gift");
         catalog.AddIcon("guide_tree_icon", "deciduous-tree");
