@@ -261,23 +261,23 @@ public sealed partial class UIPanelDungeonStartScript
     Widget Rewards()
     {
         rewardTitleLabel = Heading(size: 32);
-        rewardRateBoxTexture = Picture(120).With(out boxWobble);
+        rewardRateBoxTexture = Picture(RankBoxSize).With(out boxWobble);
         (boxWobble.From, boxWobble.To, boxWobble.Style, boxWobble.Duration) = (
             new(0, 0, -8),
             new(0, 0, 8),
             TweenStyle.PingPong,
             0.15f
         );
-        requireRateBoxTexture = Picture(120).Hidden();
+        requireRateBoxTexture = Picture(RankBoxSize).Hidden();
         rewardRateBoxSprite = Icon(RankSprites[0], 40);
         requireRateBoxSprite = Icon(RankSprites[0], 40);
         itemValueLabel = Outlined(size: 28);
         rewardObj = Stack(
             rewardRateBoxTexture.Tap(() => rewardTooltipObj.SetActive(!rewardTooltipObj.IsActive)),
             requireRateBoxTexture,
-            itemValueLabel.Corner(Pivot.BottomRight)
+            itemValueLabel.At(Pivot.BottomRight)
         ).Node;
-        rankRateSprite = Icon(RankSprites[0], 80);
+        rankRateSprite = Icon(RankSprites[0], RankBoxSize);
         rankBoxTexture = Picture(RankBoxSize);
         rankObj = Row(8, rankRateSprite, rankBoxTexture).WithTween(out rankFade).Node;
         (rankFade.From, rankFade.To) = (0, 1);
