@@ -13,6 +13,8 @@ public class DungeonBoardJourneys
 
     static Dungeon Yard => Saves.Of(DungeonKind.CombatZone);
 
+    const int ThrowsBeforeTheYardsBoss = 3;
+
     static DungeonManager Dungeons => DungeonManager.Instance;
 
     internal static T Enter<T>(Player player, Dungeon dungeon, e_UiPanel panel)
@@ -168,6 +170,32 @@ public class DungeonBoardJourneys
         Assert.Equal((0, false), (slot.stageType, slot.IsPlaying));
         Assert.Empty(slot.heroIndexList);
         player.Restart();
+    }
+
+    /// <summary>The yard's won fight, claimed, gives way to its boss; a touch then offers the boss rather than a second claim.</summary>
+    [Fact]
+    public void A_claimed_fight_in_the_yard_that_brings_on_its_boss_shows_the_boss_ready_to_enter()
+    {
+        using var player = Play.As(
+            Saves.YardFight.With(account =>
+            {
+                var slot = DungeonRules.Board(account, Yard.Index)[0];
+                (slot.Ends, slot.Outcome) = (account.Now.AddSeconds(-1), DungeonSlot.Won);
+            })
+        );
+        // The journeys' server throws its dice alike each time: three throws ahead, the yard's next stage is its boss.
+        player.Server.Edit(call =>
+            Enumerable.Range(0, ThrowsBeforeTheYardsBoss).Select(_ => call.Dice.Next()).ToList()
+        );
+        player.TapObject(Yard.EventObject);
+        TakeRewards(player);
+        Assert.True(UiManager.Instance.IsShown(e_UiPanel.DGBoardStartBossAni), "the boss comes on");
+        Assert.Equal(1, Zone!.stageNowPlayType);
+
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.DGBoardStartBossAni), "the boss banner goes");
+        player.Wait(0.5f);
+        player.Tap("Touch");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.DungeonStart), "the boss's entry");
     }
 
     /// <summary>

@@ -233,9 +233,12 @@ public partial class DungeonManager
             OpenBoard<UIPanelDungeonBoardTypeThree>(e_UiPanel.DungeonBoardTypeThree).DungeonBoardPanelStart(boardIndex);
     }
 
+    // A combat zone draws the boss stage itself: left in its won state, a touch would claim the reward again.
     void BossStageShown(e_DungeonBoardKind kind, int boardIndex, int slotIndex)
     {
-        if (kind == e_DungeonBoardKind.Main)
+        if (kind == e_DungeonBoardKind.FieldCombat)
+            CombatZoneOf(boardIndex)?.StageUpdate();
+        else if (kind == e_DungeonBoardKind.Main)
             MainBoard?.StartBossStageUpdate(boardIndex, slotIndex);
         else if (kind == e_DungeonBoardKind.Four)
             FourBoard?.StartBossStageUpdate(boardIndex);
