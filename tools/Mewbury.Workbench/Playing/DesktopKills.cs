@@ -9,6 +9,7 @@ namespace Mewbury.Workbench;
 sealed class DesktopKills(int seed, string saveName)
 {
     const string Program = "Mewbury.Desktop";
+    const string Clicker = "xdotool";
 
     /// <summary>The game as it is built beside the workbench, with nothing of the workbench's among its files.</summary>
     static readonly string Game = Path.GetFullPath(
@@ -44,11 +45,20 @@ sealed class DesktopKills(int seed, string saveName)
     {
         // The driver makes the account from the save and agrees to the terms, so that every life is a returning player's.
         Compare(life: -1);
-        for (var life = 0; life <= kills; life++)
-            Live(life, isLast: life == kills);
+        var lived = 0;
+        try
+        {
+            for (; lived <= kills; lived++)
+                Live(lived, isLast: lived == kills);
+        }
+        catch (DisplayUnreachable unreachable)
+        {
+            findings.Add($"life {lived}", $"The kills stopped here: {unreachable.Message}");
+        }
         Directory.Delete(folder, recursive: true);
         return findings.Conclude(
-            $"kills of the game: {kills} kills, {loads} loads, {differences} differences, seed {seed}, save {saveName}"
+            $"kills of the game: {Math.Min(lived, kills)} kills, {loads} loads, {differences} differences, "
+                + $"seed {seed}, save {saveName}"
         );
     }
 
@@ -65,18 +75,24 @@ sealed class DesktopKills(int seed, string saveName)
                     complaints.Add(line);
         };
         game.BeginErrorReadLine();
-        if (!isLast && dice.Next(KillsDuringStart) == 0)
-            game.WaitForExit(dice.NextDouble() * LongestStart);
-        else if (!OpensTheTown(game))
-            findings.Add($"life {life}", $"The town did not open{Ending(game, complaints)}:\n{Tail()}");
-        else
+        try
         {
-            loads++;
-            if (!isLast)
-                PlayFor(dice.NextDouble() * LongestPlay, game);
+            if (!isLast && dice.Next(KillsDuringStart) == 0)
+                game.WaitForExit(dice.NextDouble() * LongestStart);
+            else if (!OpensTheTown(game))
+                findings.Add($"life {life}", $"The town did not open{Ending(game, complaints)}:\n{Tail()}");
+            else
+            {
+                loads++;
+                if (!isLast)
+                    PlayFor(dice.NextDouble() * LongestPlay, game);
+            }
         }
-        game.Kill();
-        game.WaitForExit();
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
+        }
         Compare(life);
     }
 
@@ -160,17 +176,46 @@ sealed class DesktopKills(int seed, string saveName)
 
     static (int Width, int Height) ScreenSize()
     {
-        var size = Mouse("getdisplaygeometry").Split(' ');
-        return (int.Parse(size[0]), int.Parse(size[1]));
+        const string Asked = "getdisplaygeometry";
+        var size = Mouse(Asked).Split(' ');
+        if (size is [var width, var height] && int.TryParse(width, out var x) && int.TryParse(height, out var y))
+            return (x, y);
+        throw new DisplayUnreachable(
+            $"{Clicker} {Asked} answered \"{string.Join(' ', size)}\", not a width and a height"
+        );
     }
 
+    /// <summary>Runs the clicker and returns what it printed; a clicker that is missing or fails stops the kills.</summary>
     static string Mouse(string arguments)
     {
-        using var tool = Process.Start(
-            new ProcessStartInfo("xdotool", arguments.Split(' ')) { RedirectStandardOutput = true }
-        )!;
-        var output = tool.StandardOutput.ReadToEnd();
-        tool.WaitForExit();
-        return output.Trim();
+        var start = new ProcessStartInfo(Clicker, arguments.Split(' '))
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        Process tool;
+        try
+        {
+            tool = Process.Start(start)!;
+        }
+        catch (System.ComponentModel.Win32Exception missing)
+        {
+            throw new DisplayUnreachable($"{Clicker} cannot be started: {missing.Message}");
+        }
+        using (tool)
+        {
+            var complaint = tool.StandardError.ReadToEndAsync();
+            var output = tool.StandardOutput.ReadToEnd();
+            tool.WaitForExit();
+            if (tool.ExitCode != 0)
+                throw new DisplayUnreachable(
+                    $"{Clicker} cannot reach the display {Environment.GetEnvironmentVariable("DISPLAY") ?? "(none set)"}"
+                        + $" (it ended with {tool.ExitCode}: {complaint.Result.Trim()})"
+                );
+            return output.Trim();
+        }
     }
+
+    /// <summary>The clicker cannot act on the display, so no life after it would be a player's.</summary>
+    sealed class DisplayUnreachable(string message) : Exception(message);
 }
