@@ -20,13 +20,13 @@ public static partial class Texts
     [English("Go")]
     public const int Go = 468;
 
-    [English("+{0} with every run")]
+    [English("Each run gives +{0}")]
     public const int MasteryGain = 786;
 
-    [English("Experience")]
+    [English("experience")]
     public const int MasteryExperience = 787;
 
-    [English("Goods")]
+    [English("extra goods")]
     public const int MasteryGoods = 878;
 
     [English("You have reached the highest level. Mewbury could not wish for a better mayor!")]
