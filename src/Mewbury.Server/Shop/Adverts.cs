@@ -9,6 +9,7 @@ public sealed class Adverts : IDocument
     // Purposes, as the client numbers them.
     public const int OrderBoard = 1;
     public const int Daily = 12;
+    public const int Caravans = 13;
     public const int CashStore = 24;
 
     public DateTime Day { get; set; }

@@ -7,6 +7,9 @@ public sealed class Crate
     public bool IsFilled { get; set; }
     public bool WantsHelp { get; set; }
 
+    /// <summary>The gems that an advert loads it for, or 0 when it is loaded with goods.</summary>
+    public int AdvertGems { get; set; }
+
     /// <summary>The friend who filled it, and whether the owner has yet to be told.</summary>
     public long Helper { get; set; }
     public string HelperName { get; set; } = "";

@@ -8,7 +8,10 @@ static class DeliveryModes
     const int HelpPoints = 5;
     static readonly int[] Nothing = [];
 
-    /// <summary>An elephant whose crates are all filled comes back with new ones.</summary>
+    /// <summary>
+    /// An elephant whose crates are all filled comes back with new ones, and may bring the advert's crate. The crate on
+    /// offer is named whichever caravan holds it, since the game forgets it with every refresh.
+    /// </summary>
     [Mode("npcshoprefresh")]
     static object Refresh(Account account, int shop)
     {
@@ -18,12 +21,14 @@ static class DeliveryModes
         )
         {
             Deliveries.Renew(account, shop);
+            CaravanAdverts.OfferOn(account, shop);
             ElephantKey.OrderCompleted(account);
             PiggyBankModes.Save(account, PiggyBanks.ElephantBank);
         }
         var order = Deliveries.At(account, shop);
         var header = order.Header(shop, Deliveries.HeaderCount(account, shop, order));
-        return (new[] { header }, new[] { order.Row(shop) }, Nothing, 0, 0, 0, Nothing);
+        var advert = CaravanAdverts.Line(account.State<Deliveries>().Shops);
+        return (new[] { header }, new[] { order.Row(shop) }, Nothing, 0, 0, 0, advert);
     }
 
     /// <summary>Sends the whale off. Each complete line pays its reward and one mileage point; the bonus comes only when it leaves full.</summary>
@@ -69,6 +74,12 @@ static class DeliveryModes
         var crate = CrateAt(owner, shop, position);
         if (crate.IsFilled || (helps && !crate.WantsHelp))
             return (AlreadyFilled, 0, (crate.Helper, crate.HelperName, ""));
+        if (!helps && !purchase.Buys && crate.AdvertGems > 0)
+        {
+            CaravanAdverts.Load(account, crate);
+            CountMileage(account, shop);
+            return (Delivered, 0, (0, 0), 0, 0, Nothing);
+        }
         var costs = TakeGoods(account, crate.Wish, purchase.Buys, purchase.Coupon);
         var (bonus, points) = (Math.Clamp(happyExperience, 0, crate.Wish.Experience()), helps ? HelpPoints : 0);
         account.Grant([
@@ -84,9 +95,16 @@ static class DeliveryModes
                 account.Level,
                 true
             );
-        else if (shop == Buildings.FirstCaravan.Index)
-            account.State<Mileage>().Add(shop, 1);
+        else
+            CountMileage(account, shop);
         return (Delivered, points, (crate.Wish.Gold(), crate.Wish.Experience()), 0, bonus, costs);
+    }
+
+    /// <summary>The first caravan's own crates each count a mileage point, as the game counts them.</summary>
+    static void CountMileage(Account account, int shop)
+    {
+        if (shop == Buildings.FirstCaravan.Index)
+            account.State<Mileage>().Add(shop, 1);
     }
 
     [Mode("npcshophelp")]

@@ -44,7 +44,7 @@ static class OrderModes
             ad.Gems,
             Deliveries.TripSeconds,
             ad.Left,
-            Array.Empty<int>(),
+            visits ? Array.Empty<int>() : CaravanAdverts.Line(deliveries),
             WhaleAdverts.Offer(account),
         };
     }
