@@ -1,4 +1,5 @@
 using Mewbury.Client.Adventure;
+using Mewbury.Client.Town;
 using Mewbury.Client.UI;
 using Mewbury.Content;
 
@@ -10,6 +11,9 @@ static partial class Bench
     const int FramesToOpenAgain = 1;
     const int SlowestScreens = 4;
     const float ListUnfolds = 0.5f;
+
+    /// <summary>More rains than could pass without a frog but once in millions of times.</summary>
+    const int RainsForAFrog = 10;
 
     /// <summary>The main screen's buttons that unfold a list of further ways in, each of which opens a screen.</summary>
     static readonly string[] Lists = ["Menu", "Explore"];
@@ -55,13 +59,18 @@ static partial class Bench
     {
         player.Wake();
         player.Wait(1);
+        var alarm = UIMain.Current.gMainWorkAlarmBtn.Node;
         var buttons = Controls
             .Reachable()
             .Select(found => found.Control)
-            .Where(control => control.GetInParents<UIMain>() is not null)
+            .Where(control => control.GetInParents<UIMain>() is not null && control != alarm)
             .Select(button => new Way(NameOf(button), _ => { }, _ => button))
             .ToList();
-        var ways = buttons.Concat(Lists.SelectMany(list => WaysBehind(player, list))).Append(Sea()).ToList();
+        var ways = buttons
+            .Concat(Lists.SelectMany(list => WaysBehind(player, list)))
+            .Append(WorkAlarm(alarm))
+            .Append(Sea())
+            .ToList();
         TimeWays(player, ways, openings);
     }
 
@@ -135,13 +144,24 @@ static partial class Bench
         if (!CanReachSoon(player, list))
             return [];
         var before = Controls.Reachable().Select(found => found.Control).ToHashSet();
+        // A cat's speech or a building's balloon that comes up over the town meanwhile is no entry of the list.
+        var balloons = UiManager.Instance.GetHudRoot();
         Unfold(player, list);
         var entries = Controls
             .Reachable()
             .Select(found => found.Control)
-            .Where(entry => !before.Contains(entry) && IsEntry(entry) && Controls.TextOn(entry).Contains(words ?? ""))
+            .Where(entry =>
+                !before.Contains(entry)
+                && IsEntry(entry)
+                && !entry.IsWithin(balloons)
+                && Controls.TextOn(entry).Contains(words ?? "")
+            )
             .ToList();
-        var ways = entries.Select(entry => new Way($"{list}: {NameOf(entry)}", lead => Unfold(lead, list), _ => entry));
+        var ways = entries.Select(entry => new Way(
+            $"{list}: {NameOf(entry)}",
+            lead => UnfoldFor(lead, list, entry),
+            _ => entry
+        ));
         var found = ways.ToList();
         Fold(player, list, entries);
         return found;
@@ -156,6 +176,16 @@ static partial class Bench
         player.BackOut();
         if (entries.Exists(entry => player.CanReach(entry)))
             player.Tap(list);
+    }
+
+    /// <summary>
+    /// Unfolds a list unless its entry is in reach already, as it is when the entry before opened nothing and so left
+    /// the list unfolded, where a tap on the list's button would fold it.
+    /// </summary>
+    static void UnfoldFor(Player player, string list, Node entry)
+    {
+        if (!player.CanReach(entry))
+            Unfold(player, list);
     }
 
     static void Unfold(Player player, string list)
@@ -174,6 +204,24 @@ static partial class Bench
             _ => stall.ItemBalloonBack_Prefab!
         );
     }
+
+    /// <summary>
+    /// The work alarm, raised afresh before each tap by a frog, which the game shows with most rains, so the lead brings
+    /// rain after rain until one comes: a tap uses the alarm up, and the alarm of a frog goes when the frog goes.
+    /// </summary>
+    static Way WorkAlarm(Node alarm) =>
+        new(
+            "the work alarm",
+            lead =>
+            {
+                for (var rain = 0; rain < RainsForAFrog && !lead.CanReach(alarm); rain++)
+                {
+                    EnviromentManager.Instance.ShowFrog();
+                    lead.Step();
+                }
+            },
+            _ => alarm
+        );
 
     static Way Festival() => new("the festival's button", _ => { }, _ => UIMain.Current.seasonEventObj);
 
