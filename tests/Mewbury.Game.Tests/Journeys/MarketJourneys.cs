@@ -45,6 +45,31 @@ public class MarketJourneys
         }
     }
 
+    /// <summary>
+    /// Ten stalls fill the map's two rows: every card and its balloons, the own stall's beating gold one too, lie whole
+    /// inside the view, so nothing is cut and there is nothing to scroll to.
+    /// </summary>
+    [Fact]
+    public void A_full_map_shows_every_stall_whole_and_no_scroll_bar()
+    {
+        using var player = Play.As(Saves.SoldAtMarket);
+        var map = player.OpenMarket();
+        var view = map.scrollView;
+        var cards = map.shopListParent.Children.Select(entry => entry.Require<Widget>()).ToList();
+        Assert.Equal(10, cards.Count);
+        Assert.True(map.shopListParent.Children[0].FindDeep("Balloon")!.IsActiveInTree, "the own stall's gold balloon");
+        for (var look = 0; look < 12; look++)
+        {
+            player.Step(6);
+            var inView = view.Panel.ClipArea.Through(view.Node.ToWorld);
+            foreach (var part in cards.SelectMany(card => card.Node.AllInChildren<Widget>().Prepend(card)))
+                if (part.Node.IsActiveInTree)
+                    Assert.Equal(part.WorldArea, part.WorldArea.Intersect(inView));
+            Assert.False(view.HasMoreThanInView);
+            Assert.Equal(0, view.Bar!.Node.Require<Widget>().Alpha);
+        }
+    }
+
     [Fact]
     public void Wheat_put_up_at_the_stall_sells_to_a_neighbour_and_its_gold_is_collected_then_the_mayor_sells_a_lot()
     {

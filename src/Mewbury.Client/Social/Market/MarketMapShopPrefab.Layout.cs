@@ -4,8 +4,8 @@ public sealed partial class MarketMapShopPrefab
 {
     public const string Path = PanelNames.SharedFolder + "UI_MarketMap/MarketMapShopPrefab";
     public const float Width = 280;
-    public const float Height = 296;
-    const float StageHeight = 176;
+    public const float Height = 282;
+    const float StageHeight = 162;
 
     /// <summary>How far inside the card's top corners its balloons stand, so that the next card and the list's edge leave them whole.</summary>
     const float BalloonInset = 6;

@@ -4,11 +4,19 @@ public sealed partial class UIPanelMarketMap
 {
     const float MapWidth = 1560;
     const float MapHeight = 620;
-    const float ColumnStep = MarketMapShopPrefab.Width + 18;
-    const float RowStep = MarketMapShopPrefab.Height + 20;
+
+    /// <summary>How far the stalls' ground lies inside the list's well, at the sides and at the top and bottom.</summary>
+    const float GroundInsetX = 20;
+    const float GroundInsetY = 10;
+    const float GroundWidth = MapWidth - 2 * GroundInsetX;
+    const float GroundHeight = MapHeight - 2 * GroundInsetY;
+    const float StallGap = 18;
+    const float ColumnStep = MarketMapShopPrefab.Width + StallGap;
+    const float RowStep = MarketMapShopPrefab.Height + StallGap;
     const int MapColumns = 5;
+    const int MapRows = 2;
     const float MapReach = (MapColumns - 1) * ColumnStep / 2;
-    const float RowsReach = RowStep / 2;
+    const float RowsReach = (MapRows - 1) * RowStep / 2;
 
     public Node shopListParent = null!,
         timeGroup = null!,
@@ -101,7 +109,7 @@ public sealed partial class UIPanelMarketMap
             MapWidth,
             MapHeight,
             Movement.Horizontal,
-            Box(MapWidth - 40, MapHeight - 20, backTexture = Picture(MapWidth - 40, MapHeight - 20).Hidden(), list)
+            Box(GroundWidth, GroundHeight, backTexture = Picture(GroundWidth, GroundHeight).Hidden(), list)
         );
         // The list draws its own well; a second one round it made the window taller than a 16:9 screen.
         return scrollView.Node.Root.Require<Widget>().Named("Map");
