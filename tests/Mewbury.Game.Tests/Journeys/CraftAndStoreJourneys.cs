@@ -129,6 +129,7 @@ public class CraftAndStoreJourneys
         using var player = Play.As(Saves.MarketTown);
         var (gold, gems) = (player.Gold, player.Gems);
         OpenStore(player);
+        Assert.Equal(0, UIMain.Current.Alpha);
         var offer = Shelves[1];
         int held = player.Stock(Goods.Find(offer.mtrlNum)!);
         player.Tap(ButtonOf("Slot 2", "Buy"));
@@ -146,6 +147,10 @@ public class CraftAndStoreJourneys
             (player.Gold, player.Stock(Goods.Find(offer.mtrlNum)!))
         );
         Assert.Equal(gems - StoreStock.SlotGems[0] + StoreStock.AdGems, player.Gems);
+
+        player.Back();
+        player.Wait(1);
+        Assert.Equal(1, UIMain.Current.Alpha);
 
         player.Quit(TimeSpan.FromMinutes(1));
         OpenStore(player);

@@ -231,4 +231,6 @@ public class FieldNpcData_L : FieldNpcData_S
     public int cur_dial_type;
     public bool dial_on;
     public bool update_flag;
+
+    public override string ToString() => $"{base.ToString()} {_npc_DB}";
 }
