@@ -33,7 +33,5 @@ public sealed partial class Player
     static int KeyOrdersAsRead =>
         Math.Min(SocialShopManager.Instance.elephantShopOrderSaveCount, UIElephantShop.OrdersForKey);
 
-    static bool IsDueByTheRestart(string refreshTime) =>
-        WireTime.Short.TryRead(refreshTime, out var due)
-        && due <= GameTimeManager.Instance.g_ServerTime + LongestRestart;
+    bool IsDueByTheRestart(string refreshTime) => WireTime.Short.TryRead(refreshTime, out var due) && due <= Soon;
 }

@@ -25,6 +25,15 @@ public sealed partial class Player
     /// <summary>More game time than a restart takes, from the reading before it to the reading after it.</summary>
     static readonly TimeSpan LongestRestart = TimeSpan.FromMinutes(1);
 
+    /// <summary>While a restart is compared, the <see cref="Soon"/> of the reading before it.</summary>
+    DateTime? restartEnds;
+
+    /// <summary>
+    /// The server time up to which a renewal may fall within a restart. Both readings of a restart share the one of the
+    /// reading before it, so that a renewal that the first left in the future is not let go by the second alone.
+    /// </summary>
+    DateTime Soon => restartEnds ?? GameTimeManager.Instance.g_ServerTime + LongestRestart;
+
     /// <summary>The latest failure thrown on this thread, so that the closing checks do not hide it behind another.</summary>
     [ThreadStatic]
     static Exception? latestFailure;
@@ -43,13 +52,21 @@ public sealed partial class Player
         PassLevelUps();
         Settle();
         CheckAtRest();
-        var before = Possessions();
-        Quit(thenWait: TimeSpan.Zero);
-        foreach (
-            var (name, after) in Possessions()
-                .Where(now => before[now.Key] != LapsedAsRead && now.Value != before[now.Key])
-        )
-            Report($"{name} changed over a restart.\n{Difference(before[name], after)}");
+        restartEnds = Soon;
+        try
+        {
+            var before = Possessions();
+            Quit(thenWait: TimeSpan.Zero);
+            foreach (
+                var (name, after) in Possessions()
+                    .Where(now => before[now.Key] != LapsedAsRead && now.Value != before[now.Key])
+            )
+                Report($"{name} changed over a restart.\n{Difference(before[name], after)}");
+        }
+        finally
+        {
+            restartEnds = null;
+        }
         RaiseFaults();
     }
 

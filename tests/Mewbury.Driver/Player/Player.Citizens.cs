@@ -112,18 +112,15 @@ public sealed partial class Player
 
     /// <summary>The castle's town jobs; a work that ends during the restart counts as ended.</summary>
     [Compared]
-    object TownJobs()
-    {
-        var soon = GameTimeManager.Instance.g_ServerTime + LongestRestart;
-        return UserDataManager
+    object TownJobs() =>
+        UserDataManager
             .Instance.userTownWorkList.Select(work =>
-                work.work_state == s_UserTownWork.Working && work.rest_DateTime <= soon
+                work.work_state == s_UserTownWork.Working && work.rest_DateTime <= Soon
                     ? s_UserTownWork.Finished(work)
                     : work
             )
             .Select(work => (work.work_index, work.work_state, work.hero_index, work.work_unlock, work.plus_buff))
             .ToList();
-    }
 
     [Compared]
     object InvitedVisitors() =>

@@ -14,7 +14,7 @@ public sealed partial class Player
     /// </summary>
     [Compared]
     object Friends() =>
-        DateOnly.FromDateTime(friendsListed) < DateOnly.FromDateTime(Time.GetUtcNow().UtcDateTime + LongestRestart)
+        DateOnly.FromDateTime(friendsListed) < DateOnly.FromDateTime(Soon)
             ? Lapsed
             : SocialManager
                 .Instance.GetMyFriendsList()

@@ -9,9 +9,7 @@ public sealed partial class Player
         var own = QzGuildManager.Instance.myCoworkMissionUserData;
         if (!own.IsHeld || own.cm_Status == s_CoworkMissionUserData.Seen)
             return "none";
-        bool endsSoon =
-            own.cm_Status == s_CoworkMissionUserData.InProgress
-            && own.cm_CompleteTime <= GameTimeManager.Instance.g_ServerTime + LongestRestart;
+        bool endsSoon = own.cm_Status == s_CoworkMissionUserData.InProgress && own.cm_CompleteTime <= Soon;
         return endsSoon
             ? Lapsed
             : new

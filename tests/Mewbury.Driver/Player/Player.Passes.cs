@@ -10,8 +10,7 @@ public sealed partial class Player
     /// </summary>
     [Compared]
     object SeasonPass() =>
-        Pass.season_mission_index > 0
-        && Pass.season_mission_end_timedate <= GameTimeManager.Instance.g_ServerTime + LongestRestart
+        Pass.season_mission_index > 0 && Pass.season_mission_end_timedate <= Soon
             ? Lapsed
             : new
             {
@@ -29,12 +28,11 @@ public sealed partial class Player
     [Compared]
     object NormalPassMissions()
     {
-        var soon = GameTimeManager.Instance.g_ServerTime + LongestRestart;
         var missions = Pass.normal_mission_list ?? [];
         bool renews =
-            Pass.normal_mission_timedate != default && Pass.normal_mission_timedate <= soon
+            Pass.normal_mission_timedate != default && Pass.normal_mission_timedate <= Soon
             || missions.Exists(mission =>
-                mission.mission_item_timedate != default && mission.mission_item_timedate <= soon
+                mission.mission_item_timedate != default && mission.mission_item_timedate <= Soon
             );
         return renews ? Lapsed : Missions(missions);
     }

@@ -94,10 +94,7 @@ public sealed partial class Player
     object TimeAttack()
     {
         var (mission, season) = (Quests._timeAttackMissionData, Quests._timeAttackSeasonData);
-        if (
-            mission._missionInfo._kind != 0
-            && season._personalTime <= GameTimeManager.Instance.g_ServerTime + LongestRestart
-        )
+        if (mission._missionInfo._kind != 0 && season._personalTime <= Soon)
             return Lapsed;
         return (
             mission._missionInfo._kind,
@@ -115,10 +112,7 @@ public sealed partial class Player
     object? DailyBoard()
     {
         var board = Quests.todayMissionData;
-        if (
-            board.mission_list is not null
-            && board.missionRefreshTimeComplete <= GameTimeManager.Instance.g_ServerTime + LongestRestart
-        )
+        if (board.mission_list is not null && board.missionRefreshTimeComplete <= Soon)
             return Lapsed;
         return new
         {

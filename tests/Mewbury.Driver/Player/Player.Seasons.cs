@@ -33,12 +33,12 @@ public sealed partial class Player
     /// then, so a passed wait reads as none; a wait that may end during the restart is let go.
     /// </summary>
     [Compared]
-    static object SeasonEventSlotWaits()
+    object SeasonEventSlotWaits()
     {
         var now = GameTimeManager.Instance.g_ServerTime;
         var waits = Seasons
             .eventPointSlotDataArr.Select(slot => slot.remainTIme > now ? slot.remainTIme : DateTime.MinValue)
             .ToList();
-        return waits.Exists(end => end != DateTime.MinValue && end <= now + LongestRestart) ? Lapsed : waits;
+        return waits.Exists(end => end != DateTime.MinValue && end <= Soon) ? Lapsed : waits;
     }
 }

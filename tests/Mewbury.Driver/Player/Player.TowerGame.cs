@@ -11,10 +11,7 @@ public sealed partial class Player
     object TowerGame()
     {
         var tower = UserDataManager.Instance.userTowerGameData;
-        if (
-            tower.gameResetTime != default
-            && tower.gameResetTime <= GameTimeManager.Instance.g_ServerTime + LongestRestart
-        )
+        if (tower.gameResetTime != default && tower.gameResetTime <= Soon)
             return Lapsed;
         return new
         {

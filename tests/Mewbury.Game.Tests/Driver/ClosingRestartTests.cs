@@ -30,6 +30,19 @@ public sealed class ClosingRestartTests
         Assert.Contains("changed over a restart", failure.Message);
     }
 
+    [Fact]
+    public void A_restart_that_begins_just_over_a_restart_before_midnight_finds_the_day_s_board_and_friends_unchanged()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var clock = GameTimeManager.Instance;
+        Assert.Equal(clock.g_ServerTime.Date.AddDays(1), player.Quests.todayMissionData.missionRefreshTimeComplete);
+        // The skip waits two seconds after it, and the restart reads the town about two seconds later still, so that
+        // its reading before falls a little more than a minute before midnight and its reading after a little less.
+        player.Skip(clock.g_ServerTime.Date.AddDays(1) - clock.g_ServerTime - TimeSpan.FromSeconds(66));
+
+        player.Restart();
+    }
+
     /// <summary>Changes the client's record of the castle behind the server's back, so that a restart undoes it.</summary>
     static void ForgetTheServer(Player player) => player.Unit(Buildings.Castle).masteryStep += 1;
 }
