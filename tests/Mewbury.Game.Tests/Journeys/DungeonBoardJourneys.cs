@@ -49,14 +49,28 @@ public class DungeonBoardJourneys
             account => account.ReadState<DungeonLedger>().Boards.Single(board => board.Index == Tower.Index).Floor
         );
 
-    /// <summary>The full mark stands on the stamina counter: a tap on it opens the stamina store, as one on the stamina does.</summary>
+    /// <summary>
+    /// The full mark stands on the stamina counter: a tap on it opens the stamina store, as one on the stamina does, and
+    /// the store counts the same stamina under the same picture.
+    /// </summary>
     [Fact]
     public void The_full_mark_belongs_to_the_stamina_and_opens_its_store()
     {
         using var player = Play.As(Saves.WonExpedition);
-        Enter<UIPanelDungeonBordMainScript>(player, Mewbury.Content.Dungeons.All[0], e_UiPanel.DungeonBoard);
+        var board = Enter<UIPanelDungeonBordMainScript>(
+            player,
+            Mewbury.Content.Dungeons.All[0],
+            e_UiPanel.DungeonBoard
+        );
+        var mark = board.Node.AllInChildren<Label>().Single(label => label.Text == Lang.Text(Texts.DungeonStaminaFull));
+        var counter = mark.Node.Parent!;
+        while (counter.Name != "Card")
+            counter = counter.Parent!;
+        string onBoard = counter.AllInChildren<Sprite>().Single(sprite => sprite.Node.Name == "Icon").SpriteName;
         player.Tap(Lang.Text(Texts.DungeonStaminaFull));
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.HealthStore), "the stamina store");
+        var store = UiManager.Instance.Shown<UIPanelHealthStore>(e_UiPanel.HealthStore)!;
+        Assert.Equal(onBoard, store.healthIconObj.Require<Sprite>().SpriteName);
     }
 
     /// <summary>A new level may open a board's stages, so every board whose gate stands open is asked for afresh.</summary>

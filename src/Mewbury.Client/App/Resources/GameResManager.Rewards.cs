@@ -7,6 +7,9 @@ public partial class GameResManager
 {
     const string NoName = "--";
 
+    /// <summary>Stamina itself, wherever it is counted or flies; an offer of it has a picture of its own.</summary>
+    public const string StaminaIcon = "icon_Energy";
+
     static GameDataManager Tables => GameDataManager.Instance;
 
     /// <summary>A reward that has no icon leaves the picture as it is.</summary>
@@ -45,7 +48,7 @@ public partial class GameResManager
             MysteryMap => Tables.MysteryMapDataByItemIndex(value).iconImg,
             Character or GradedCharacter => Tables.GetCharAllDataByCharIndex(value).thumb,
             ReinforceSton => Tables.PowerItemImgNameByIndex(value),
-            Stamina => value < 0 ? "icon_Energy" : $"store_Energy_{value + 1:00}",
+            Stamina => value < 0 ? StaminaIcon : $"store_Energy_{value + 1:00}",
             RouletteStar => "icon_star",
             MaxPop => "icon_worker_max",
             Pop => "icon_worker",

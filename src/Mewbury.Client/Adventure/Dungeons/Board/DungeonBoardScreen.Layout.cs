@@ -49,7 +49,7 @@ public abstract partial class DungeonBoardScreen
         HealthTimeMaxLabel = Note(Texts.DungeonStaminaFull, 26).Hidden();
         // The time to the next point, or the full mark in its place, reads as part of the stamina it belongs to.
         var stamina = Counter(
-            "icon_heart",
+            GameResManager.StaminaIcon,
             out healthLabel,
             HealthStoreClick,
             out healthObj,

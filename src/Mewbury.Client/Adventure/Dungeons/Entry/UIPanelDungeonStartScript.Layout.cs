@@ -402,7 +402,7 @@ public sealed partial class UIPanelDungeonStartScript
 
     Button SetOff()
     {
-        staminaIcon = Icon("icon_Energy", 44);
+        staminaIcon = Icon(GameResManager.StaminaIcon, 44);
         staminaLabel = Lettering(size: 34);
         staminaGroup = Row(4, staminaIcon, staminaLabel).Node;
         gGotoLabel = Lettering(Texts.DungeonSetOff, 40);

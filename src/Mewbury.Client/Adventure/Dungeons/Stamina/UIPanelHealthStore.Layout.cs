@@ -13,7 +13,7 @@ public sealed partial class UIPanelHealthStore
         var counters = Row(
             40,
             Counter("icon_cash", out cashLabel, out _),
-            Counter("icon_Energy", out healthLabel, out var staminaIcon)
+            Counter(GameResManager.StaminaIcon, out healthLabel, out var staminaIcon)
         );
         healthIconObj = staminaIcon.Node;
         storeDesc = Amount("00:00:00", 34);
