@@ -47,7 +47,7 @@ public sealed class FieldNpcManager : NamedManager<FieldNpcManager>
     public void CreateFieldNpc_Buy(int index)
     {
         var input = FieldInputManager.Instance;
-        input.SetCursorCenter();
+        input.MakeCurentMapPos();
         PlainNpc(index, (int)input.currentTileCoord.X, (int)input.currentTileCoord.Z);
     }
 

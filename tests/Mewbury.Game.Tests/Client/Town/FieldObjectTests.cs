@@ -331,6 +331,24 @@ public class FieldObjectTests
     }
 
     [Fact]
+    public void A_bought_npc_stands_on_the_cell_under_the_finger()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var (npcs, input) = (FieldNpcManager.Instance, FieldInputManager.Instance);
+        npcs._FieldNpc_DB[3] = new() { npc_index = 3, model_name = "F_Prefabs/NPC/Monster1" };
+        var centre = input.GetLookObjectMapPos();
+        player.Press(new Vector3(centre.X + 0.5f, 0, centre.Z - 0.5f));
+        input.currentTileCoord = new(1, 0, -1);
+
+        npcs.CreateFieldNpc_Buy(3);
+        player.Release();
+
+        var npc = npcs.cur_FieldNpc!;
+        Assert.Equal(((int)centre.X, (int)centre.Z), (npc.pos_x, npc.pos_z));
+        Assert.Equal(new Vector3(centre.X, 0, centre.Z), npc.cur_Prefab!.Position);
+    }
+
+    [Fact]
     public void The_wanderers_test_routine_strays_within_five_cells_and_rests_on_arrival()
     {
         using var player = Play.As(Saves.YoungTown);
