@@ -20,6 +20,34 @@ public class MainScreenJourneys
         Assert.Equal(1, Main.Alpha);
     }
 
+    /// <summary>Straight at the town's input: the driver's reaching for a thing wakes the screen of itself.</summary>
+    static void TurnWheel(Player player, float notches)
+    {
+        player.World.Input.MoveTo(Display.Size / 2);
+        player.World.Input.Scroll(notches);
+        player.Step();
+    }
+
+    [Fact]
+    public void Zooming_with_the_wheel_keeps_the_screen_and_brings_a_faded_one_back()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var zoom = player.Zoom;
+        var hideTime = Mewbury.Client.Data.GameDataManager.Instance.UIMainHideTime;
+        for (var turn = 0; turn < 6; turn++)
+        {
+            player.Wait(hideTime / 3f);
+            Assert.Equal(1, Main.Alpha);
+            TurnWheel(player, turn % 2 == 0 ? 1 : -1);
+        }
+        Assert.NotEqual(zoom, player.Zoom);
+
+        player.Until(() => Main.Alpha == 0, "the main screen fades", seconds: 60);
+        TurnWheel(player, 1);
+        player.Wait(1.5f);
+        Assert.Equal(1, Main.Alpha);
+    }
+
     [Fact]
     public void A_tap_where_a_faded_button_stood_brings_the_screen_back_and_leaves_the_town_behind_alone()
     {

@@ -105,9 +105,12 @@ public sealed partial class UIMain
 
     protected override void OnEnabled() => RefreshAfterShowing();
 
+    /// <summary>A turn of the wheel is the desktop's pinch, so a player who zooms is not leaving the town alone.</summary>
+    static bool IsPlayerAtHand => Pointer.TouchCount > 0 || Pointer.Wheel != 0;
+
     protected override void OnUpdate()
     {
-        if (Pointer.TouchCount > 0 && Ui.ActivePanelCount() == 0)
+        if (IsPlayerAtHand && Ui.ActivePanelCount() == 0)
             DelayTweenAlpha();
         LiftCountersWhileRewardsFly();
         GiveWayToCornerBalances();
