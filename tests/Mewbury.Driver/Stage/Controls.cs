@@ -37,17 +37,41 @@ public static class Controls
         return reachable;
     }
 
-    /// <summary>The controls with exactly this text on them, and then those of this name or path.</summary>
+    /// <summary>
+    /// The controls with exactly this text on them, and then those of this name or path, each in the order of the
+    /// scene; both are gathered in one walk through it.
+    /// </summary>
     public static List<Node> Matching(string text)
     {
-        var found = new List<Node>();
-        foreach (var label in Node.Everywhere<Label>())
-            if (Markup.Strip(label.Text) == text && label.Node.GetInParents<HitArea>() is { } control)
-                found.Add(control.Node);
-        foreach (var area in Node.Everywhere<HitArea>())
-            if (area.IsRunning && EndsWithPath(area.Node, text))
-                found.Add(area.Node);
-        return found;
+        var (byText, byPath) = (new List<Node>(), new List<Node>());
+        foreach (var root in Node.Roots)
+            Match(root, text, byText, byPath);
+        byText.AddRange(byPath);
+        return byText;
+    }
+
+    /// <summary>
+    /// Walks a node and the active nodes below it, parents first, as every search of the scene does. It counts its way
+    /// through the lists, since an enumerator of a read-only list would be made anew on the heap for every node.
+    /// </summary>
+    static void Match(Node node, string text, List<Node> byText, List<Node> byPath)
+    {
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+            switch (components[i])
+            {
+                case Label label when label.Exists() && Markup.Strip(label.Text) == text:
+                    if (node.GetInParents<HitArea>() is { } control)
+                        byText.Add(control.Node);
+                    break;
+                case HitArea { IsRunning: true } area when area.Exists() && EndsWithPath(node, text):
+                    byPath.Add(node);
+                    break;
+            }
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (children[i].IsActive)
+                Match(children[i], text, byText, byPath);
     }
 
     /// <summary>

@@ -33,4 +33,27 @@ public sealed class ControlsTests
             control.Add<HitArea>();
         Assert.Equal(found, Controls.Matching(path).Select(control => control.Name));
     }
+
+    [Fact]
+    public void Controls_with_the_text_come_before_those_of_the_name_and_nothing_hidden_or_unpressable_is_found()
+    {
+        using var stage = new Stage();
+        var root = new Node("UI Root");
+        var named = Control("OK", root);
+        var worded = Control("Yes", root);
+        new Node("words", worded).Add<Label>().Text = "[b]OK[/b]";
+        new Node("caption", root).Add<Label>().Text = "OK";
+        var hidden = Control("Hidden", root);
+        new Node("words", hidden).Add<Label>().Text = "OK";
+        Control("OK", hidden);
+        hidden.SetActive(false);
+        Assert.Equal([worded, named], Controls.Matching("OK"));
+    }
+
+    static Node Control(string name, Node parent)
+    {
+        var control = new Node(name, parent);
+        control.Add<HitArea>();
+        return control;
+    }
 }
