@@ -208,6 +208,25 @@ public class CitizenJourneys
         player.Until(() => walkers.All(walker => walker.Key.Position != walker.Value), "everybody to move", 90);
     }
 
+    [Fact]
+    public void A_citizen_made_for_a_hero_comes_once_for_the_row_it_leads_and_a_goal_blocks_only_closer_than_two_cells()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var citizens = CitizenManager.Instance;
+        int Count() => citizens.GetCitizenGroup().AllInChildren<CitizenController>(includeInactive: true).Count;
+        int before = Count();
+
+        citizens.MakeDirectCitizen(e_CitizenType.CitizenType6, Townsfolk.Sailor.Index, -1, true, 0);
+        citizens.MakeDirectCitizen(e_CitizenType.CitizenType6, Townsfolk.Sailor.Index, -1, true, 0);
+        citizens.MakeDirectCitizen(e_CitizenType.CitizenType6, Townsfolk.Baker.Index, -1, true, 0);
+        citizens.MakeDirectCitizen(e_CitizenType.CitizenType6, 0, -1, true, 0);
+        Assert.Equal(before + 1, Count());
+
+        List<s_VipPos> goals = [new(1, new Vector3(10, 0, -10))];
+        Assert.True(goals.HaveAGoal(new Vector3(11.99f, 0, -10)));
+        Assert.False(goals.HaveAGoal(new Vector3(12, 0, -10)));
+    }
+
     [Theory]
     [InlineData(1, e_UiPanel.NightActionEnd)]
     [InlineData(3, e_UiPanel.NightActionKrakenEnd)]

@@ -1,5 +1,6 @@
 using Mewbury.Client.Progress;
 using Mewbury.Content;
+using Mewbury.Server;
 using static Mewbury.Content.EventObjectPlan;
 
 namespace Mewbury.Tests.Journeys;
@@ -143,6 +144,39 @@ public class FieldObjectJourneys
         player.Quit(thenWait: TimeSpan.FromMinutes(1));
         Assert.Single(player.Units, unit => unit.unit_index == Buildings.Searchlight.Index);
     }
+
+    [Fact]
+    public void Reports_of_an_object_leave_one_at_a_time_in_order_and_a_local_one_never_leaves()
+    {
+        using var player = Play.As(Stocked);
+        var objects = QzEventObjectsManager.Instance;
+        var tree = objects.MapEventObjDataByEventObjID(WildTree.Index);
+        var local = tree with { object_id = 100_000_001 };
+        objects.eventObjMapData.Add(local);
+        int sent = Reports(player);
+
+        objects.MapEventObjUpdateByMapEventObjData(tree with { touch_mark = 1 }, [], true, true);
+        objects.MapEventObjUpdateByMapEventObjData(local with { touch_mark = 1 }, [], true, true);
+        objects.MapEventObjUpdateByMapEventObjData(tree with { touch_mark = 0, event_step_play = 1 }, [], true, true);
+        Assert.Equal(3, objects.eventDbSendBuff.Count);
+        player.Step();
+        Assert.Equal((2, true), (objects.eventDbSendBuff.Count, objects.waitDbSendData));
+        player.Settle();
+
+        Assert.Equal((0, sent + 2), (objects.eventDbSendBuff.Count, Reports(player)));
+        Assert.Equal(1, objects.MapEventObjDataByObjID(local.object_id).touch_mark);
+        Assert.Equal(
+            (0, 1),
+            player.Saved(account =>
+            {
+                var saved = account.State<EventObjects>().All.Find(found => found.Id == tree.object_id)!;
+                return (saved.TouchMark, saved.StepPlay);
+            })
+        );
+        objects.eventObjMapData.Remove(objects.MapEventObjDataByObjID(local.object_id));
+    }
+
+    static int Reports(Player player) => player.Network.Modes.Count(mode => mode == "updatestep");
 
     [Fact]
     public void A_construction_is_reported_once_and_confirmed_by_the_next_touch()
