@@ -85,5 +85,32 @@ public class RosterOrderTests
         }
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void New_cats_ready_to_evolve_lead_then_new_ones_by_id_then_those_ready_to_evolve_whatever_the_sort(int sort)
+    {
+        using var player = Play.As(Saves.CatTown);
+        var roster = player.OpenRoster();
+        var (user, data) = (UserDataManager.Instance, GameDataManager.Instance);
+        player.Wait(1);
+        user.AddGold(data.catRareUpgradeGoldList[0], update: true);
+        data.InsertMaterialInven(data.gCatUpgradeMtrlIdx, data.gCatEvolMtrlList[0]);
+        var cats = user.userHeroAllData;
+        var ids = Ids(cats.OrderBy(cat => cat.index));
+        for (var i = 0; i < cats.Count; i++)
+        {
+            int id = cats[i].index;
+            bool isNew = id == ids[0] || id == ids[2] || id == ids[4];
+            bool evolves = id == ids[2] || id == ids[3];
+            cats[i] = cats[i] with { get_new = isNew, rare = evolves ? 1 : 2, grade = evolves ? CatRules.TopGrade : 1 };
+        }
+
+        roster.OnClickPopupListButton(sort);
+
+        Assert.Equal([ids[2], ids[0], ids[4], ids[3]], roster.gUserHeroList.Take(4).Select(cat => cat.index));
+        player.Abandon();
+    }
+
     static List<int> Ids(IEnumerable<s_UserHeroData> cats) => [.. cats.Select(cat => cat.index)];
 }
