@@ -3,7 +3,7 @@ namespace Mewbury.Driver;
 public sealed partial class Player
 {
     /// <summary>
-    /// The caravans' orders, line by line, and how far the key has come. The next start brings new orders for a caravan
+    /// The caravans' orders, line by line, the line that an advert loads, and how far the key has come. The next start brings new orders for a caravan
     /// whose order has waited out its time.
     /// </summary>
     [Compared]
@@ -13,6 +13,7 @@ public sealed partial class Player
             : new
             {
                 key = KeyOrdersAsRead,
+                advert = FieldUnitManager.Instance.elephantShopAd,
                 orders = FieldUnitManager
                     .Instance._elephantshop_DB.OrderBy(entry => entry.Key)
                     .Select(entry =>

@@ -37,6 +37,14 @@ public static partial class Saves
     public static Save KeyedCaravanTown =>
         CaravanTown.With(account => account.State<Mewbury.Server.Deliveries>().ElephantOrders = 10);
 
+    /// <summary>The caravan town whose first caravan has brought the line that an advert loads.</summary>
+    public static Save AdvertCaravanTown =>
+        CaravanTown.With(account =>
+        {
+            Mewbury.Server.Deliveries.Of(account);
+            Mewbury.Server.CaravanAdverts.OfferOn(account, Buildings.FirstCaravan.Index);
+        });
+
     static Site[] TradersPlaces =>
         [
             new(Buildings.CoinExchange, 32, 16),

@@ -46,6 +46,38 @@ public class CaravanJourneys
         Assert.Equal(1, SocialShopManager.Instance.elephantShopOrderSaveCount);
         Assert.True(UserDataManager.Instance.IsShipping_ElephantStore(0));
         player.Until(() => Lines(shop).TrueForAll(line => line.product_reward_state == 0), "the next order");
+        Assert.Equal((shop, Mewbury.Server.CaravanAdverts.Gems), (Advert.shopNum, Advert.cashReward));
+    }
+
+    static s_ElephantShopAd Advert => FieldUnitManager.Instance.elephantShopAd;
+
+    [Fact]
+    public void The_advert_line_is_loaded_by_watching_the_advert_takes_no_goods_and_pays_its_gems_for_good()
+    {
+        using var player = Play.As(Saves.AdvertCaravanTown);
+        var screen = OpenFirstCaravan(player);
+        int shop = Buildings.FirstCaravan.Index;
+        var advert = Advert;
+        Assert.Equal((shop, Mewbury.Server.CaravanAdverts.Gems), (advert.shopNum, advert.cashReward));
+        var cell = screen.elephantItem[advert.slotIndex];
+        Assert.True(cell.IsAdLine);
+        var good = Goods.Find(Lines(shop)[advert.slotIndex].product_index)!;
+        var (stock, gold, gems) = (player.Stock(good), player.Gold, player.Gems);
+
+        player.Tap($"Elephant line {advert.slotIndex + 1}");
+        Assert.Null(Node.Named("Load"));
+        player.Tap("Watch");
+        player.WatchAdvert();
+        player.Until(() => player.Gems == gems + advert.cashReward, "the advert's gems");
+        Assert.Equal(1, Lines(shop)[advert.slotIndex].product_reward_state);
+        Assert.Equal((stock, gold), (player.Stock(good), player.Gold));
+        player.Back();
+
+        player.Restart();
+        player.Until(() => FieldUnitManager.Instance._elephantshop_DB.ContainsKey(shop), "the caravans' orders");
+        Assert.Equal(gems + advert.cashReward, player.Gems);
+        Assert.Equal(1, Lines(shop)[advert.slotIndex].product_reward_state);
+        Assert.Equal(advert, Advert);
     }
 
     [Fact]
@@ -71,6 +103,30 @@ public class CaravanJourneys
         Assert.Equal(1, Lines(Buildings.FirstCaravan.Index)[0].product_reward_state);
         Assert.Equal(1, UserDataManager.Instance.GetAvailableCoupon(eCouponItem.ELEPHANT_MTRL).couponAmount);
         Assert.Equal(1, UserDataManager.Instance.GetAvailableCoupon(eCouponItem.MTRL).couponAmount);
+    }
+
+    [Fact]
+    public void Each_lines_tip_points_into_its_own_cell_and_stays_in_the_window_even_with_both_coupons()
+    {
+        var (general, caravans) = (Coupons.All[2], Coupons.All[3]);
+        using var player = Play.As(Saves.CaravanTown.Holding(Coupons.Reward(general), Coupons.Reward(caravans)));
+        var screen = OpenFirstCaravan(player);
+        for (int line = 0; line < Lines(Buildings.FirstCaravan.Index).Count; line++)
+        {
+            player.Tap($"Elephant line {line + 1}");
+            var body = Node.Named("ElephantTooltip")!.Require<Widget>().WorldArea;
+            var tail = Node.Named("ElephantTooltip")!.Children.Single(child => child.Name == "Tail");
+            var (cell, tip) = (
+                screen.elephantItem[line].Node.Require<Widget>().WorldArea,
+                tail.Require<Widget>().WorldArea
+            );
+            Assert.True(
+                UiRoot.WorldWindow.Contains(body.Min) && UiRoot.WorldWindow.Contains(body.Max),
+                $"line {line + 1}'s tip leaves the window"
+            );
+            Assert.InRange(tip.Center.X, cell.Min.X, cell.Max.X);
+            Assert.InRange(tip.Min.Y, cell.Min.Y, cell.Max.Y);
+        }
     }
 
     [Fact]

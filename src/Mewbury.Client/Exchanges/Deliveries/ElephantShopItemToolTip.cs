@@ -12,6 +12,7 @@ public sealed class ElephantShopItemToolTip : Component
     public const int coupon_type_1 = 1;
     public const int coupon_type_2 = 2;
     const float TailOverlap = 30;
+    const float WindowMargin = 12;
 
     public ElephantItem? elephantItem;
     public s_couponData[] couponData = new s_couponData[2];
@@ -31,10 +32,14 @@ public sealed class ElephantShopItemToolTip : Component
     Label mtrlName = null!,
         xpLabel = null!,
         goldLabel = null!,
+        gemsLabel = null!,
         itemInfoLabel = null!;
     Node mtrlItem = null!,
         adItem = null!;
     UIElephantShop elephantShop = null!;
+    Sprite body = null!;
+    Widget lineReward = null!,
+        advertReward = null!;
 
     ElephantItem Cell => elephantItem!;
     s_Order_material_info Line => Cell.materialInfo;
@@ -67,21 +72,22 @@ public sealed class ElephantShopItemToolTip : Component
             .Hug();
         tip.mtrlItem = material.Node;
         tip.adItem = advert.Node;
-        var body = Tooltip(
+        var body = tip.body = Tooltip(
                 tip.mtrlName = Heading(size: 32).Sized(380, 40),
-                Row(
+                tip.lineReward = Row(
                     12,
                     Icon("icon_gold", 40),
                     tip.goldLabel = Amount(size: 30),
                     Icon("icon_exp", 40),
                     tip.xpLabel = Amount(size: 30)
                 ),
+                tip.advertReward = Row(12, Icon("icon_cash", 40), tip.gemsLabel = Amount(size: 30)).Hidden(),
                 material,
                 advert.Hidden()
             )
             .Live()
             .Named("ElephantTooltip");
-        return Layer(body).Node.Add(tip);
+        return Layer(body.At(Pivot.Bottom)).Node.Add(tip);
     }
 
     public void ElephantShopItemToolTipSet(ElephantItem cell)
@@ -108,18 +114,30 @@ public sealed class ElephantShopItemToolTip : Component
         bool advert = cell.IsAdLine;
         adItem.SetActive(advert);
         mtrlItem.SetActive(!advert);
+        // The advert's line pays its gems, and neither its gold nor its experience.
+        lineReward.SetActive(!advert);
+        advertReward.SetActive(advert);
         if (advert)
-            mtrlName.Text = Lang.Text(Texts.ElephantAdvertLine);
+            (mtrlName.Text, gemsLabel.Text) = (
+                Lang.Text(Texts.ElephantAdvertLine),
+                $"{Units.elephantShopAd.cashReward}"
+            );
         Place(cell);
     }
 
-    /// <summary>Over the cell, its tail on the cell's top edge, in front of everything on the screen.</summary>
+    /// <summary>
+    /// Over the cell, its tail on the cell's top edge, in front of everything on the screen. A tip too tall for the room
+    /// above the cell comes down over it, so that its top stays in the window.
+    /// </summary>
     void Place(ElephantItem cell)
     {
-        var screen = elephantShop.Node;
-        var at = Node.Parent!.PointToLocal(cell.Node.Position);
-        Node.LocalPosition = new(at.X, at.Y + ElephantItem.Size / 2 - TailOverlap, Node.LocalPosition.Z);
-        InFront.Show(Node, screen);
+        var parent = Node.Parent!;
+        var at = parent.PointToLocal(cell.Node.Position);
+        body.Node.Require<Flow>().Refresh();
+        float top = parent.PointToLocal(new Vector3(0, UiRoot.WorldWindow.Max.Y, 0)).Y - WindowMargin;
+        float y = Math.Min(at.Y + ElephantItem.Size / 2 - TailOverlap, top - body.Height);
+        Node.LocalPosition = new(at.X, y, Node.LocalPosition.Z);
+        InFront.Show(Node, elephantShop.Node);
         setButtonActive?.Stop();
         setButtonActive = Run(LoadButtonRoutine());
     }

@@ -22,6 +22,19 @@ static class CaravansGallery
         player.Shot("boxes");
     }
 
+    [Exhibit(nameof(Saves.AdvertCaravanTown))]
+    static void CaravanAdvert(Player player)
+    {
+        player.Visit<UIElephantShop>(Buildings.FirstCaravan, e_UiPanel.ElephantShop);
+        player.Shot("offered");
+        player.Tap($"Elephant line {FieldUnitManager.Instance.elephantShopAd.slotIndex + 1}");
+        player.Shot("tooltip");
+        player.Tap("Watch");
+        player.WatchAdvert();
+        player.Wait(1.5f);
+        player.Shot("loaded");
+    }
+
     [Exhibit(nameof(Saves.KeyedCaravanTown))]
     static void CaravanKey(Player player)
     {
