@@ -9,91 +9,6 @@ public class MainScreenJourneys
     static UIMain Main => UIMain.Current;
 
     [Fact]
-    public void The_screen_fades_when_left_alone_and_a_click_brings_it_back()
-    {
-        using var player = Play.As(Saves.YoungTown);
-        player.Until(() => Main.Alpha == 0, "the main screen fades", seconds: 60);
-        player.World.Input.MoveTo(Target.Cell(41, 7).Locate()!.Value);
-        player.World.Input.Press();
-        player.Release();
-        player.Wait(1);
-        Assert.Equal(1, Main.Alpha);
-    }
-
-    /// <summary>Straight at the town's input: the driver's reaching for a thing wakes the screen of itself.</summary>
-    static void TurnWheel(Player player, float notches)
-    {
-        player.World.Input.MoveTo(Display.Size / 2);
-        player.World.Input.Scroll(notches);
-        player.Step();
-    }
-
-    [Fact]
-    public void Zooming_with_the_wheel_keeps_the_screen_and_brings_a_faded_one_back()
-    {
-        using var player = Play.As(Saves.YoungTown);
-        var zoom = player.Zoom;
-        var hideTime = Mewbury.Client.Data.GameDataManager.Instance.UIMainHideTime;
-        for (var turn = 0; turn < 6; turn++)
-        {
-            player.Wait(hideTime / 3f);
-            Assert.Equal(1, Main.Alpha);
-            TurnWheel(player, turn % 2 == 0 ? 1 : -1);
-        }
-        Assert.NotEqual(zoom, player.Zoom);
-
-        player.Until(() => Main.Alpha == 0, "the main screen fades", seconds: 60);
-        TurnWheel(player, 1);
-        player.Wait(1.5f);
-        Assert.Equal(1, Main.Alpha);
-    }
-
-    [Fact]
-    public void A_tap_where_a_faded_button_stood_brings_the_screen_back_and_leaves_the_town_behind_alone()
-    {
-        using var player = Play.As(Saves.GrownTown);
-        var closed = FogAreas.All.First(area => !player.OpenAreas().Contains(area.Index));
-        var (column, row) = closed.Flag;
-        var inside = new Vector3(column + 2.5f, 0, -(row + 2.5f));
-        var button = ((Target)"Build").Locate()!.Value;
-        Assert.True(
-            player.Bring(() => Camera.Main!.WorldToScreen(inside).XY(), button) < 1,
-            "the area under the button"
-        );
-        player.Until(() => Main.Alpha == 0, "the main screen fades", seconds: 60);
-
-        player.Tap(button);
-        player.Wait(1);
-        Assert.Equal((1, 0), (Main.Alpha, player.OpenScreens.Length));
-        Assert.True(player.CanReach("Build"));
-
-        // Where no button stood, the town still takes the tap that wakes the screen.
-        var middle = Display.Size / 2;
-        Assert.True(player.Bring(() => Camera.Main!.WorldToScreen(inside).XY(), middle) < 1, "the area in the middle");
-        player.Until(() => Main.Alpha == 0, "the main screen fades again", seconds: 60);
-        player.Tap(middle);
-        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.QzCash), "the area's price");
-    }
-
-    /// <summary>As a tap there does, for the button was meant; only a drag that starts on the town pans it.</summary>
-    [Fact]
-    public void A_drag_from_where_a_faded_button_stood_only_wakes_the_screen()
-    {
-        using var player = Play.As(Saves.GrownTown);
-        var button = ((Target)"Build").Locate()!.Value;
-        var middle = Display.Size / 2;
-        foreach (var (from, pans) in new[] { (button, false), (middle + new Vector2(100, 100), true) })
-        {
-            player.Until(() => Main.Alpha == 0, "the main screen fades", seconds: 60);
-            var view = player.View;
-            player.Drag(from, middle);
-            player.Wait(1);
-            Assert.Equal(pans, Vector3.Distance(view, player.View) > 0.1f);
-            Assert.Equal((1, 0), (Main.Alpha, player.OpenScreens.Length));
-        }
-    }
-
-    [Fact]
     public void The_pass_button_shows_within_its_season_only()
     {
         using var player = Play.As(Saves.GrownTown);
@@ -328,68 +243,175 @@ public class MainScreenJourneys
         Assert.False(player.CanReach("WorkAlarm"));
     }
 
-    [Fact]
-    public void A_tutorial_that_starts_while_the_screen_is_hidden_brings_it_back_and_keeps_it()
+    /// <summary>
+    /// The screen that fades when the town is left alone, and what brings it back. Each waits for it to fade, so
+    /// these play beside the other journeys of the main screen.
+    /// </summary>
+    public sealed class Fading
     {
-        using var player = Play.As(Saves.YoungTown);
-        player.Until(() => Main.Alpha == 0, "the main screen fades", seconds: 60);
-        var tutorial = TutorialManager.Instance;
-        tutorial.TutorialStartByIndex(tutorial.TutorialAllData.First(row => row.value == "Build").index);
-        player.Wait(1.5f);
-        Assert.Equal((1, true), (Main.Alpha, player.CanReach("Build")));
-        player.Wait(Mewbury.Client.Data.GameDataManager.Instance.UIMainHideTime + 5);
-        Assert.Equal(1, Main.Alpha);
+        [Fact]
+        public void The_screen_fades_when_left_alone_and_a_click_brings_it_back()
+        {
+            using var player = Play.As(Saves.YoungTown);
+            player.Until(() => Main.Alpha == 0, "the main screen fades", seconds: 60);
+            player.World.Input.MoveTo(Target.Cell(41, 7).Locate()!.Value);
+            player.World.Input.Press();
+            player.Release();
+            player.Wait(1);
+            Assert.Equal(1, Main.Alpha);
+        }
+
+        /// <summary>Straight at the town's input: the driver's reaching for a thing wakes the screen of itself.</summary>
+        static void TurnWheel(Player player, float notches)
+        {
+            player.World.Input.MoveTo(Display.Size / 2);
+            player.World.Input.Scroll(notches);
+            player.Step();
+        }
+
+        [Fact]
+        public void Zooming_with_the_wheel_keeps_the_screen_and_brings_a_faded_one_back()
+        {
+            using var player = Play.As(Saves.YoungTown);
+            var zoom = player.Zoom;
+            var hideTime = Mewbury.Client.Data.GameDataManager.Instance.UIMainHideTime;
+            for (var turn = 0; turn < 6; turn++)
+            {
+                player.Wait(hideTime / 3f);
+                Assert.Equal(1, Main.Alpha);
+                TurnWheel(player, turn % 2 == 0 ? 1 : -1);
+            }
+            Assert.NotEqual(zoom, player.Zoom);
+
+            player.Until(() => Main.Alpha == 0, "the main screen fades", seconds: 60);
+            TurnWheel(player, 1);
+            player.Wait(1.5f);
+            Assert.Equal(1, Main.Alpha);
+        }
+
+        [Fact]
+        public void A_tap_where_a_faded_button_stood_brings_the_screen_back_and_leaves_the_town_behind_alone()
+        {
+            using var player = Play.As(Saves.GrownTown);
+            var closed = FogAreas.All.First(area => !player.OpenAreas().Contains(area.Index));
+            var (column, row) = closed.Flag;
+            var inside = new Vector3(column + 2.5f, 0, -(row + 2.5f));
+            var button = ((Target)"Build").Locate()!.Value;
+            Assert.True(
+                player.Bring(() => Camera.Main!.WorldToScreen(inside).XY(), button) < 1,
+                "the area under the button"
+            );
+            player.Until(() => Main.Alpha == 0, "the main screen fades", seconds: 60);
+
+            player.Tap(button);
+            player.Wait(1);
+            Assert.Equal((1, 0), (Main.Alpha, player.OpenScreens.Length));
+            Assert.True(player.CanReach("Build"));
+
+            // Where no button stood, the town still takes the tap that wakes the screen.
+            var middle = Display.Size / 2;
+            Assert.True(
+                player.Bring(() => Camera.Main!.WorldToScreen(inside).XY(), middle) < 1,
+                "the area in the middle"
+            );
+            player.Until(() => Main.Alpha == 0, "the main screen fades again", seconds: 60);
+            player.Tap(middle);
+            player.Until(() => UiManager.Instance.IsShown(e_UiPanel.QzCash), "the area's price");
+        }
+
+        /// <summary>As a tap there does, for the button was meant; only a drag that starts on the town pans it.</summary>
+        [Fact]
+        public void A_drag_from_where_a_faded_button_stood_only_wakes_the_screen()
+        {
+            using var player = Play.As(Saves.GrownTown);
+            var button = ((Target)"Build").Locate()!.Value;
+            var middle = Display.Size / 2;
+            foreach (var (from, pans) in new[] { (button, false), (middle + new Vector2(100, 100), true) })
+            {
+                player.Until(() => Main.Alpha == 0, "the main screen fades", seconds: 60);
+                var view = player.View;
+                player.Drag(from, middle);
+                player.Wait(1);
+                Assert.Equal(pans, Vector3.Distance(view, player.View) > 0.1f);
+                Assert.Equal((1, 0), (Main.Alpha, player.OpenScreens.Length));
+            }
+        }
+
+        [Fact]
+        public void A_tutorial_that_starts_while_the_screen_is_hidden_brings_it_back_and_keeps_it()
+        {
+            using var player = Play.As(Saves.YoungTown);
+            player.Until(() => Main.Alpha == 0, "the main screen fades", seconds: 60);
+            var tutorial = TutorialManager.Instance;
+            tutorial.TutorialStartByIndex(tutorial.TutorialAllData.First(row => row.value == "Build").index);
+            player.Wait(1.5f);
+            Assert.Equal((1, true), (Main.Alpha, player.CanReach("Build")));
+            player.Wait(Mewbury.Client.Data.GameDataManager.Instance.UIMainHideTime + 5);
+            Assert.Equal(1, Main.Alpha);
+        }
     }
 
-    [Fact]
-    public void A_photo_framed_from_the_menu_is_saved_and_offered_for_sharing()
+    /// <summary>
+    /// Photos and screenshots of the town, which play beside the other journeys of the main screen.
+    /// </summary>
+    public sealed class Photos
     {
-        using var player = Play.As(Saves.GrownTown);
-        player.Tap("Menu");
-        player.Tap("Photo");
-        player.Wait(1);
-        Assert.Equal(0, Main.Alpha);
-        player.Tap("OK");
-        player.Settle();
-        var path = Prefs.GetText(UIMain.ShareImageKey);
-        Assert.Equal((true, player.DataFolder), (File.Exists(path), Path.GetDirectoryName(path)));
-        Assert.Contains(e_UiPanel.ScreenShotShare, player.OpenScreens);
-        player.Back();
-        player.Wait(1);
-        Assert.Equal(1, Main.Alpha);
-    }
-
-    [Fact]
-    public void A_photo_left_framed_while_the_game_waits_long_in_the_background_leaves_a_town_that_takes_taps()
-    {
-        using var player = Play.As(Saves.GrownTown);
-        player.Tap("Menu");
-        player.Tap("Photo");
-        player.Wait(1);
-
-        // Long enough for the game to start again when it comes back.
-        player.LookAway(TimeSpan.FromMinutes(40));
-        player.BackOut();
-        Assert.True(player.CanReach("Build"));
-    }
-
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_screenshot_is_saved_or_else_the_interface_comes_back(bool isWritable)
-    {
-        using var player = Play.As(Saves.YoungTown);
-        player.Expect("screenshot could not be saved");
-        var path = Path.Combine(player.DataFolder, $"{Clock.LocalNow.AddSeconds(1 / 60.0):yyyy-MM-dd_HH-mm-ss}.png");
-        if (!isWritable)
-            Directory.CreateDirectory(path);
-        Main.UiPanelAlpha(0);
-        Main.ScreenShotMake();
-        player.Settle();
-        Assert.Equal((isWritable, isWritable ? path : ""), (File.Exists(path), Prefs.GetText(UIMain.ShareImageKey)));
-        Assert.False(Main.screenShotOn);
-        if (isWritable)
+        [Fact]
+        public void A_photo_framed_from_the_menu_is_saved_and_offered_for_sharing()
+        {
+            using var player = Play.As(Saves.GrownTown);
+            player.Tap("Menu");
+            player.Tap("Photo");
+            player.Wait(1);
+            Assert.Equal(0, Main.Alpha);
+            player.Tap("OK");
+            player.Settle();
+            var path = Prefs.GetText(UIMain.ShareImageKey);
+            Assert.Equal((true, player.DataFolder), (File.Exists(path), Path.GetDirectoryName(path)));
+            Assert.Contains(e_UiPanel.ScreenShotShare, player.OpenScreens);
             player.Back();
-        Assert.Equal(1, Main.Alpha);
+            player.Wait(1);
+            Assert.Equal(1, Main.Alpha);
+        }
+
+        [Fact]
+        public void A_photo_left_framed_while_the_game_waits_long_in_the_background_leaves_a_town_that_takes_taps()
+        {
+            using var player = Play.As(Saves.GrownTown);
+            player.Tap("Menu");
+            player.Tap("Photo");
+            player.Wait(1);
+
+            // Long enough for the game to start again when it comes back.
+            player.LookAway(TimeSpan.FromMinutes(40));
+            player.BackOut();
+            Assert.True(player.CanReach("Build"));
+        }
+
+        [Theory]
+        [InlineData(true)]
+        [InlineData(false)]
+        public void A_screenshot_is_saved_or_else_the_interface_comes_back(bool isWritable)
+        {
+            using var player = Play.As(Saves.YoungTown);
+            player.Expect("screenshot could not be saved");
+            var path = Path.Combine(
+                player.DataFolder,
+                $"{Clock.LocalNow.AddSeconds(1 / 60.0):yyyy-MM-dd_HH-mm-ss}.png"
+            );
+            if (!isWritable)
+                Directory.CreateDirectory(path);
+            Main.UiPanelAlpha(0);
+            Main.ScreenShotMake();
+            player.Settle();
+            Assert.Equal(
+                (isWritable, isWritable ? path : ""),
+                (File.Exists(path), Prefs.GetText(UIMain.ShareImageKey))
+            );
+            Assert.False(Main.screenShotOn);
+            if (isWritable)
+                player.Back();
+            Assert.Equal(1, Main.Alpha);
+        }
     }
 }

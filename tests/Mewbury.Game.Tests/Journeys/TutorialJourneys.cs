@@ -43,65 +43,6 @@ public sealed class TutorialJourneys
         Assert.False(player.IsBeingTaught);
     }
 
-    [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void The_tutorial_survives_a_restart_in_every_step(int movesBeforeRestart)
-    {
-        using var player = Play.As(Saves.Newcomer);
-        while (player.IsBeingTaught)
-        {
-            int step = player.Tutorial.tutorialStep;
-            for (var move = 0; move < movesBeforeRestart && player.Tutorial.tutorialStep == step; move++)
-                player.FollowFinger();
-            player.Quit(thenWait: TimeSpan.FromSeconds(30 * movesBeforeRestart));
-            player.FollowTutorial(untilStep: step + 1);
-        }
-        Assert.Equal(2, player.Level);
-        Assert.Equal(Lessons.HenHouseSite.X, player.Unit(Buildings.HenHouse).pos_x);
-        Assert.InRange(player.Gold, 0, GoldOfAGraduate);
-    }
-
-    [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void A_crash_in_the_bakery_lesson_starts_again_with_the_main_screen_shown(int moves)
-    {
-        using var player = Play.As(
-            Saves.YoungTown.With(account => account.Town.Visited.Remove(Buildings.Bakery.Index))
-        );
-        player.Visit(player.Unit(Buildings.Bakery));
-        player.WaitFor("Drag a recipe into an empty slot to make it.");
-        for (var move = 0; move < moves; move++)
-            player.FollowFinger();
-        player.Crash();
-        player.Start();
-        player.Wait(2);
-        Assert.DoesNotContain(e_UiPanel.ThirdProduction, player.OpenScreens);
-        Assert.Equal(1, UIMain.Current.Alpha);
-    }
-
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    public void A_fidgety_newcomer_gets_through_as_well(int seed)
-    {
-        using var player = Play.As(Saves.Newcomer, seed);
-        var whim = new Random(seed);
-        for (var moves = 0; moves < 100 && player.IsBeingTaught; moves++)
-        {
-            for (var fidgets = 0; fidgets < 6 && player.IsBeingTaught; fidgets++)
-                Fidget(player, whim);
-            if (player.Sees("wherever you like") && !TownOverlays.EditBar.IsOkEnabled)
-                player.Carry(39, 6);
-            player.FollowFinger();
-        }
-        Assert.False(player.IsBeingTaught, $"Stuck at {player.Tutorial.tutorialData.value}.\n{player.Tree()}");
-    }
-
     [Fact]
     public void One_quick_sweep_sows_and_reaps_both_plots()
     {
@@ -420,29 +361,101 @@ public sealed class TutorialJourneys
         - Goods.Egg.Fee
         - Buildings.BoxCottage.Prices[1];
 
-    static void Fidget(Player player, Random whim)
-    {
-        var controls = Controls.Reachable().Select(found => found.Pixel).Append(Anywhere()).ToArray();
-        Action[] whims =
-        [
-            () => player.Tap(Anywhere()),
-            () => player.Tap(controls[whim.Next(controls.Length)]),
-            () => player.Drag(Anywhere(), Anywhere()),
-            () => player.Drag(controls[whim.Next(controls.Length)], Anywhere()),
-            () => player.Hold(Display.Size / 2, seconds: 2),
-            () => player.Scroll(Anywhere(), whim.Next(-3, 4)),
-            player.Back,
-        ];
-        whims[whim.Next(whims.Length)]();
-
-        Vector2 Anywhere() => Display.Size * new Vector2(whim.NextSingle(), whim.NextSingle());
-    }
-
     static void AssertGraduated(Player player)
     {
         Assert.Equal((2, GoldOfAGraduate), (player.Level, player.Gold));
         Assert.Equal(2 * Goods.Wheat.Yield, player.Stock(Goods.Wheat));
         Assert.False(player.Unit(Buildings.HenHouse).IsUnderConstruction);
         Assert.Empty(player.OpenScreens);
+    }
+
+    /// <summary>
+    /// The lessons taken up again after the game stops in the middle of them. Restarts are slow, so these play
+    /// beside the other lessons.
+    /// </summary>
+    public sealed class Restarts
+    {
+        [Theory]
+        [InlineData(0)]
+        [InlineData(1)]
+        [InlineData(2)]
+        public void The_tutorial_survives_a_restart_in_every_step(int movesBeforeRestart)
+        {
+            using var player = Play.As(Saves.Newcomer);
+            while (player.IsBeingTaught)
+            {
+                int step = player.Tutorial.tutorialStep;
+                for (var move = 0; move < movesBeforeRestart && player.Tutorial.tutorialStep == step; move++)
+                    player.FollowFinger();
+                player.Quit(thenWait: TimeSpan.FromSeconds(30 * movesBeforeRestart));
+                player.FollowTutorial(untilStep: step + 1);
+            }
+            Assert.Equal(2, player.Level);
+            Assert.Equal(Lessons.HenHouseSite.X, player.Unit(Buildings.HenHouse).pos_x);
+            Assert.InRange(player.Gold, 0, GoldOfAGraduate);
+        }
+
+        [Theory]
+        [InlineData(0)]
+        [InlineData(1)]
+        public void A_crash_in_the_bakery_lesson_starts_again_with_the_main_screen_shown(int moves)
+        {
+            using var player = Play.As(
+                Saves.YoungTown.With(account => account.Town.Visited.Remove(Buildings.Bakery.Index))
+            );
+            player.Visit(player.Unit(Buildings.Bakery));
+            player.WaitFor("Drag a recipe into an empty slot to make it.");
+            for (var move = 0; move < moves; move++)
+                player.FollowFinger();
+            player.Crash();
+            player.Start();
+            player.Wait(2);
+            Assert.DoesNotContain(e_UiPanel.ThirdProduction, player.OpenScreens);
+            Assert.Equal(1, UIMain.Current.Alpha);
+        }
+    }
+
+    /// <summary>
+    /// A newcomer who fidgets between the steps; the longest lessons, which play beside the others.
+    /// </summary>
+    public sealed class Fidgety
+    {
+        [Theory]
+        [InlineData(1)]
+        [InlineData(2)]
+        [InlineData(3)]
+        [InlineData(4)]
+        public void A_fidgety_newcomer_gets_through_as_well(int seed)
+        {
+            using var player = Play.As(Saves.Newcomer, seed);
+            var whim = new Random(seed);
+            for (var moves = 0; moves < 100 && player.IsBeingTaught; moves++)
+            {
+                for (var fidgets = 0; fidgets < 6 && player.IsBeingTaught; fidgets++)
+                    Fidget(player, whim);
+                if (player.Sees("wherever you like") && !TownOverlays.EditBar.IsOkEnabled)
+                    player.Carry(39, 6);
+                player.FollowFinger();
+            }
+            Assert.False(player.IsBeingTaught, $"Stuck at {player.Tutorial.tutorialData.value}.\n{player.Tree()}");
+        }
+
+        static void Fidget(Player player, Random whim)
+        {
+            var controls = Controls.Reachable().Select(found => found.Pixel).Append(Anywhere()).ToArray();
+            Action[] whims =
+            [
+                () => player.Tap(Anywhere()),
+                () => player.Tap(controls[whim.Next(controls.Length)]),
+                () => player.Drag(Anywhere(), Anywhere()),
+                () => player.Drag(controls[whim.Next(controls.Length)], Anywhere()),
+                () => player.Hold(Display.Size / 2, seconds: 2),
+                () => player.Scroll(Anywhere(), whim.Next(-3, 4)),
+                player.Back,
+            ];
+            whims[whim.Next(whims.Length)]();
+
+            Vector2 Anywhere() => Display.Size * new Vector2(whim.NextSingle(), whim.NextSingle());
+        }
     }
 }
