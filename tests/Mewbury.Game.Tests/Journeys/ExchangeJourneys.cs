@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Mewbury.Client.Progress;
 using Mewbury.Client.Trade;
 using Mewbury.Content;
@@ -306,12 +307,19 @@ public class ExchangeJourneys
         var away = SocialShopManager.Instance.whaleDeliveryWaitTimeSpan;
 
         OpenWhaleDock(player);
+        string offered = Lang.Text(
+            Texts.WhaleAdvertSaves,
+            FieldUnitManager.Instance._whaleShopProduct_DB.whaleDeliveryAdValue
+        );
+        Assert.True(player.Sees(offered));
         player.Tap("Advert");
+        AssertTheOfferPointsAtItsButtonAndLeavesTheTimer(player);
         player.Tap("Watch");
         player.WatchAdvert();
         player.Until(() => !player.Sees("Advert"), "the advert's reward");
         var saved = TimeSpan.FromMinutes(Mewbury.Server.WhaleAdverts.MinutesSaved);
         var order = FieldUnitManager.Instance._whaleShopProduct_DB;
+        Assert.False(player.Sees(offered), "the advert's words stay without their button");
         Assert.InRange(
             SocialShopManager.Instance.whaleDeliveryWaitTimeSpan,
             away - saved - TimeSpan.FromMinutes(1),
@@ -329,6 +337,21 @@ public class ExchangeJourneys
             away - saved - TimeSpan.FromMinutes(2),
             away - saved + TimeSpan.FromSeconds(1)
         );
+    }
+
+    static void AssertTheOfferPointsAtItsButtonAndLeavesTheTimer(Player player)
+    {
+        var board = UiManager.Instance.Shown<UIWhaleShop>(e_UiPanel.WhaleShop)!.Node;
+        var button = board.FindDeep("Advert")!.Require<Widget>().WorldArea;
+        var offer = board.FindDeep("AdPopup")!;
+        var tail = offer.FindDeep("Tail")!.Require<Widget>().WorldArea;
+        var timer = board
+            .AllInChildren<Label>()
+            .Single(label => label.Node.IsActiveInTree && Regex.IsMatch(label.Text, @"^\d\d:\d\d:\d\d$"))
+            .WorldArea;
+        Assert.InRange(tail.Center.X, button.Min.X, button.Max.X);
+        Assert.InRange(button.Min.Y - tail.Max.Y, 0, tail.Height);
+        Assert.False(offer.Require<Widget>().WorldArea.Overlaps(timer), "the offer covers the wait's timer");
     }
 
     /// <summary>The whale dock's mileage lacks one point of its reward.</summary>

@@ -5,6 +5,11 @@ public sealed partial class UIWhaleShop
     const int Crates = 9;
     const float BoardWidth = 640;
     const float BoardHeight = 600;
+    const float AdvertTailInset = 100;
+    const float AdvertTailRise = 9;
+
+    /// <summary>How far the tip of the offer's tail stands above the offer, with a little room below the button.</summary>
+    const float AdvertHang = 30;
     static readonly Color FriendTint = Theme.Sky.WithAlpha(0.45f);
 
     AlphaTween backTweenAlpha = null!,
@@ -34,7 +39,8 @@ public sealed partial class UIWhaleShop
         orderGroup = null!,
         shippingGroup = null!,
         gAdPopup = null!;
-    Sprite npcImg = null!;
+    Sprite npcImg = null!,
+        gAdPopupBubble = null!;
     ProgressBar gSlider = null!;
     MileageBlock gMileage = null!;
     Label npcImgLabel = null!,
@@ -159,10 +165,20 @@ public sealed partial class UIWhaleShop
         return panel.Tap(BlockTouch);
     }
 
-    /// <summary>The advert's offer, on a layer of its own so that it can stand in front of the board's lists.</summary>
+    /// <summary>
+    /// The advert's offer, on a layer of its own so that it can stand in front of the board's lists. It hangs below the
+    /// advert button with its tail up to it, over the words that it repeats, and leaves the wait's timer in view.
+    /// </summary>
     Widget AdPopup()
     {
-        var offer = Tooltip(
+        var tail = Sprite(Skin.BubbleTail, 44, 30)
+            .Corner(Pivot.TopRight, -AdvertTailInset, AdvertTailRise)
+            .Named("Tail");
+        tail.FlipY = true;
+        gAdPopupBubble = Surface(
+                Skin.Bubble,
+                10,
+                new Vector2(30, 24),
                 gAdPopupLabel = Paragraph(width: 520, lines: 2),
                 Row(
                     24,
@@ -170,8 +186,10 @@ public sealed partial class UIWhaleShop
                     Button(Texts.WhaleWatch, Tone.Info, WhaleAdReward, "television").Named("Watch")
                 )
             )
+            .Holding(tail)
+            .Hug()
             .Named("AdPopup");
-        gAdPopup = Layer(offer).Named("Advert layer").Node;
+        gAdPopup = Layer(gAdPopupBubble.At(0, 0)).Named("Advert layer").Node;
         return gAdPopup.Require<Widget>();
     }
 }

@@ -17,13 +17,15 @@ public sealed partial class UIWhaleShop
     {
         adState = OffersAdvertNow ? 1 : 0;
         adBtn.SetActive(adState == 1);
-        if (adState == 1)
-            adMent.Text = Lang.Text(Texts.WhaleAdvertSaves, Order.whaleDeliveryAdValue);
+        // The words belong to the button: without it they would promise an advert that cannot be watched.
+        adMent.Text = adState == 1 ? Lang.Text(Texts.WhaleAdvertSaves, Order.whaleDeliveryAdValue) : "";
     }
 
     void PlainLayout()
     {
         adBtn.SetActive(false);
+        adMent.Text = "";
+        PutAdvertOfferAway();
         deliveryButton.SetActive(true);
         deliveryOkButton.SetActive(false);
     }
@@ -33,12 +35,29 @@ public sealed partial class UIWhaleShop
         Sfx.Click();
         gAdPopupLabel.Text = Lang.Text(Texts.WhaleAdvertSaves, Order.whaleDeliveryAdValue);
         InFront.Show(gAdPopup, Node);
+        HangAdvertOfferBelowItsButton();
+        // The offer says the same words, over them.
+        adMent.Alpha = 0;
+    }
+
+    void HangAdvertOfferBelowItsButton()
+    {
+        var button = adBtn.Node.Require<Widget>().WorldArea;
+        var offer = gAdPopupBubble.Size;
+        var under = gAdPopup.Parent!.PointToLocal(new Vector3(button.Center.X, button.Min.Y, 0));
+        gAdPopup.LocalPosition = under + new Vector3(AdvertTailInset - offer.X / 2, -(AdvertHang + offer.Y / 2), 0);
     }
 
     public void ClickWhaleAdExit()
     {
         Sfx.Click();
+        PutAdvertOfferAway();
+    }
+
+    void PutAdvertOfferAway()
+    {
         gAdPopup.SetActive(false);
+        adMent.Alpha = 1;
     }
 
     public void WhaleAdReward()
