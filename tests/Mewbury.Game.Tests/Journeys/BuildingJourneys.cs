@@ -102,6 +102,42 @@ public sealed class BuildingJourneys
         Assert.NotEqual(start, (house.pos_x, house.pos_z));
     }
 
+    [Fact]
+    public void A_building_in_hand_grabbed_by_its_roof_moves_by_the_cells_the_finger_crosses()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var house = player.Choose(Buildings.ThatchedHouse);
+        player.Carry(40, 6);
+        player.Wait(0.5f);
+        var camera = FieldInputManager.Instance.cur_camera;
+        var roof = HighestSpotOf(house);
+        var ground = camera.RayThrough(roof).AtHeight(0)!.Value;
+        Assert.NotEqual((40, 6), ((int)MathF.Floor(ground.X), (int)MathF.Floor(-ground.Z)));
+
+        var cell = new Vector3(40.5f, 0, -6.5f);
+        var twoCells = camera.WorldToScreen(cell + new Vector3(2, 0, 1)) - camera.WorldToScreen(cell);
+        player.Drag(roof, roof + twoCells.XY());
+        Assert.Equal((42, 5), (house.pos_x, house.pos_z));
+    }
+
+    /// <summary>The pixel highest on the screen, clear of the widgets, where a unit is the first thing seen.</summary>
+    static Vector2 HighestSpotOf(FieldUnit unit)
+    {
+        const int Step = 4;
+        var camera = FieldInputManager.Instance.cur_camera;
+        for (int y = (int)Display.Height - 1; y >= 0; y -= Step)
+        for (int x = 0; x < Display.Width; x += Step)
+        {
+            var pixel = new Vector2(x, y);
+            if (
+                TownColliders.AsSeen(camera.RayThrough(pixel)).Units().FirstOrDefault()?.fieldUnit == unit
+                && Controls.At(pixel) is null
+            )
+                return pixel;
+        }
+        throw new JourneyFailure("The unit is nowhere to be seen.");
+    }
+
     /// <summary>A pixel of the town, clear of the widgets, where one unit is seen first and another behind it.</summary>
     static Vector2? SpotWhereFirstSeen(FieldUnit front, FieldUnit behind)
     {

@@ -176,14 +176,17 @@ public class TownMapJourneys
         var house = FieldUnitManager.Instance.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_HOUSE)!;
         var home = (house.pos_x, house.pos_z);
         player.Press(house.cur_Prefab!);
+        var grabbed = town.currentTileCoord;
         player.Wait(0.6f);
         Assert.Equal(e_EditMode.Reposition, town.selectObj.editMode);
         Assert.True(Map.Get_Map_Is_BUILD(home.pos_x, home.pos_z, 0));
 
+        // The house keeps to the finger that holds it, and goes the cells that the finger goes.
         var view = player.View;
         player.MoveTo(Target.Cell(33, 17));
         player.Release();
-        Assert.Equal(((33, 17), view), ((house.pos_x, house.pos_z), player.View));
+        var moved = (home.pos_x + 33 - (int)grabbed.X, home.pos_z + 17 + (int)grabbed.Z);
+        Assert.Equal((moved, view), ((house.pos_x, house.pos_z), player.View));
 
         town.SelectObj_EditUI_CANCEL(UIProgressSprite.Idle);
         Assert.Equal(home, (house.pos_x, house.pos_z));

@@ -70,6 +70,7 @@ public partial class FieldInputManager
         if (unit.Node == selectObj.selectObject)
         {
             selectObj.isTouch = true;
+            GrabAtFinger();
             return;
         }
         if (selectObj.editMode != e_EditMode.Reposition)

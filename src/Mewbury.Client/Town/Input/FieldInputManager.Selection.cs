@@ -21,6 +21,9 @@ public partial class FieldInputManager
     /// <summary>Holds the unit's own node while its copy is selected.</summary>
     public SelectObject? gTempObj;
 
+    /// <summary>From the cell under the finger to the cell of the unit that the finger holds.</summary>
+    Vector3 grabOffset;
+
     static bool IsRoadOrWall(FieldUnit unit) => unit.unit_type is FIELD_ROAD or FIELD_WALL;
 
     static bool IsBuildingSite(FieldUnit unit) =>
@@ -128,6 +131,8 @@ public partial class FieldInputManager
         else
             SelectUnit_TouchSound(-1);
         LiftSelection();
+        if (selectObj.isTouch && selectObj.selectObject.Exists())
+            GrabAtFinger();
     }
 
     void LiftSelection()
@@ -269,24 +274,40 @@ public partial class FieldInputManager
         );
     }
 
+    /// <summary>
+    /// Keeps the lifted unit where the finger holds it: a unit grabbed by its roof, whose ground lies a cell or two in
+    /// front of the ground under the finger, moves with the finger's steps from cell to cell instead of leaping with
+    /// its corner to the cell under the finger.
+    /// </summary>
+    void GrabAtFinger()
+    {
+        var offset = selectObj.selectObject!.Position - currentTileCoord;
+        grabOffset = new(MathF.Round(offset.X), 0, MathF.Round(offset.Z));
+    }
+
     void MoveSelectionToCell()
     {
         if (selectObj.object_type != SELECT_OBJ_TYPE.UNIT_OBJECT)
             return;
-        var (unitObject, unit) = (selectObj.fieldUnitObject!, SelectedUnit);
-        selectObj.selectObject!.Position = currentTileCoord;
-        (unit.pos_x, unit.pos_z) = ((int)MathF.Abs(currentTileCoord.X), (int)MathF.Abs(currentTileCoord.Z));
+        var (unitObject, unit, cell) = (
+            selectObj.fieldUnitObject!,
+            SelectedUnit,
+            ClampCell(currentTileCoord + grabOffset)
+        );
+        selectObj.selectObject!.Position = cell;
+        (unit.pos_x, unit.pos_z) = ((int)MathF.Abs(cell.X), (int)MathF.Abs(cell.Z));
         if (IsBuildingSite(unit))
             unitObject.MovePositionForStage();
         Units.MoveSelectObjectGroup();
-        FieldBuildGrid.Instance.MoveGrid(currentTileCoord);
+        FieldBuildGrid.Instance.MoveGrid(cell);
         unitObject.ChangeShader(FieldBuildGrid.Instance.is_crash_area ? 2 : 1);
-        PlaceAreaMarker(currentTileCoord, SunkenGap);
+        PlaceAreaMarker(cell, SunkenGap);
     }
 
+    /// <summary>A tap sets the unit down on the very cell that was tapped.</summary>
     void PlaceOnTappedCell()
     {
-        currentTileCoord = ClampCell(currentTileCoord);
+        (currentTileCoord, grabOffset) = (ClampCell(currentTileCoord), Vector3.Zero);
         EditBar.EnableRoadAddBtn(false);
         MoveSelectionToCell();
     }

@@ -271,7 +271,7 @@ public partial class FieldInputManager
         if (State.activeForceMoveLockDrag || selectObj.object_type != SELECT_OBJ_TYPE.UNIT_OBJECT)
             return;
         (obj_move_flag, obj_TouchPos_Change) = (true, false);
-        currentTileCoord = new(SelectedUnit.pos_x, 0, -SelectedUnit.pos_z);
+        (currentTileCoord, grabOffset) = (new(SelectedUnit.pos_x, 0, -SelectedUnit.pos_z), Vector3.Zero);
         drag_move_ui = cur_camera.WorldToScreen(currentTileCoord);
         selectObj.isTouch = true;
     }
