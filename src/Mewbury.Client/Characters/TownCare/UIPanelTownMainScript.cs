@@ -106,6 +106,8 @@ public sealed partial class UIPanelTownMainScript : Component, QzUIPanelInterfac
         }
         hireLabel.Text = $"[{job.name}]";
         hireCat.SetHeroIcon(userHeroIndex);
+        // The popup takes the picker's place, so that one window stands over the jobs rather than two.
+        HeroSelectPanel.SetActive(false);
         Show(popupHirePanel, L3_OPEN_POPUP_TOWN_CARE);
     }
 
@@ -151,6 +153,8 @@ public sealed partial class UIPanelTownMainScript : Component, QzUIPanelInterfac
             }
         ).SetActive(false);
         State.SetLevel_3_State(popup_Reslt == HirePopup ? L3_OPEN_MENU_TOWN_HEROSELECT : L3_OPEN_MENU_TOWN);
+        if (popup_Reslt == HirePopup)
+            HeroSelectPanel.SetActive(true);
         ActiveWorkScrollView(true);
     }
 

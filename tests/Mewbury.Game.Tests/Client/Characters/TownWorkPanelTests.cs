@@ -34,10 +34,13 @@ public sealed class TownWorkPanelTests
         }
         player.WaitFor("This takes a free");
         Assert.False(player.Sees($"[{Librarian.Name}]"));
+        Assert.True(player.Sees(Lang.Text(Texts.TownWorkChooseCat)), "a refused cat leaves the picker open");
 
         town.ShowPopupSelHero(UIPanelTownMainScript.HirePopup, able.index);
         Assert.Equal(able.index, town.popup_SelHeroIndex);
         player.WaitFor($"[{Librarian.Name}]");
+        // The hire popup stands alone over the jobs: the picker it came from has stepped aside.
+        Assert.False(player.Sees(Lang.Text(Texts.TownWorkChooseCat)));
         // The cat's box shows its points with its costumes' share, not a bare count.
         player.WaitFor($"{able.point}(+{TrainingRules.GearPoints(able.accessoryList)})");
         town.Click_Popup_Move();
