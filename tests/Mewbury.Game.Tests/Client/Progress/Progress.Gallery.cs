@@ -95,6 +95,9 @@ static class ProgressGallery
         player.Tap("Resources");
         player.Tap("Button_Item_2");
         player.Shot("Mastery");
+        player.User.UserLevel = Buildings.FishDiner.Level + 1;
+        player.Tap("Shops");
+        player.Shot("Mastery locked");
     }
 
     [Exhibit(nameof(Saves.GrownTown))]
