@@ -39,6 +39,10 @@ static class TradeGallery
     static void Forge(Player player)
     {
         var forge = player.Visit<UIPanelCrafting>(Buildings.CharmForge, e_UiPanel.Crafting);
+        player.Tap(Lang.Text(Texts.SplitTab));
+        player.Tap(Goods.Stardust.Name);
+        player.Shot("split");
+        player.Tap(Lang.Text(Texts.CraftTab));
         player.Tap(Goods.MoonSliver.Name);
         player.Tap("More");
         player.Shot("choice");
