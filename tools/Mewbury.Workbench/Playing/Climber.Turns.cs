@@ -83,13 +83,15 @@ sealed partial class Climber
             return false;
         Calm();
         var before = watched();
-        try
+        var missed = Missed(lines);
+        // A lesson that begins during the gesture, such as a new level's dialogue or the first film of a workshop,
+        // covers what the gesture was to tap: the climber follows the lesson and plays the gesture again.
+        if (missed is not null && player.IsBeingTaught)
         {
-            Array.ForEach(lines, Do);
+            Calm();
+            missed = Missed(lines);
         }
-        // Something moved in the meantime, such as a product that finished and took the tap, or a ring that opened
-        // over a balloon and took the tap meant for it: look again later.
-        catch (JourneyFailure missed) when (missed.Message.StartsWith("Waited ", StringComparison.Ordinal))
+        if (missed is not null)
         {
             Console.WriteLine($"missed: {missed.Message.Split('\n')[0]}");
             player.Shot($"missed-{story.Count:D5}");
@@ -99,6 +101,23 @@ sealed partial class Climber
         player.Shot($"futile-{story.Count:D5}");
         restingUntil[gesture] = turn + TurnsOfRest;
         return false;
+    }
+
+    /// <summary>
+    /// Plays a gesture, and returns what it missed when something moved in the meantime, such as a product that finished
+    /// and took the tap, or a ring that opened over a balloon and took the tap meant for it: it is looked at again later.
+    /// </summary>
+    JourneyFailure? Missed(string[] lines)
+    {
+        try
+        {
+            Array.ForEach(lines, Do);
+            return null;
+        }
+        catch (JourneyFailure missed) when (missed.Message.StartsWith("Waited ", StringComparison.Ordinal))
+        {
+            return missed;
+        }
     }
 
     bool IsResting(string[] lines) => restingUntil.GetValueOrDefault(string.Join('\n', lines)) > turn;
@@ -231,13 +250,29 @@ sealed partial class Climber
 
     /// <summary>
     /// The first plots of a sweep whose crops the warehouse has room for. A sweep that goes on past them ends under the
-    /// popup that says the warehouse is full, and the crops beyond wait in their plots; a player reaps what fits.
+    /// popup that says the warehouse is full, and the crops beyond wait in their plots; a player reaps what fits. The
+    /// drag from stop to stop also passes over the ripe plots that lie among the stops, and reaps them too.
     /// </summary>
     List<FieldUnit> ThatFit(List<FieldUnit> plots)
     {
         int room = Room - Filled;
-        return [.. plots.TakeWhile(plot => (room -= CropOf(plot)) >= 0)];
+        var ripe = Units.Where(IsRipe).ToList();
+        List<FieldUnit> fitting = [];
+        foreach (var plot in plots)
+        {
+            List<FieldUnit> stops = [.. fitting, plot];
+            if (ripe.Where(other => other.unit_type == plot.unit_type && IsAmong(other, stops)).Sum(CropOf) > room)
+                break;
+            fitting.Add(plot);
+        }
+        return fitting;
     }
+
+    static bool IsAmong(FieldUnit unit, List<FieldUnit> stops) =>
+        unit.pos_x >= stops.Min(stop => stop.pos_x)
+        && unit.pos_x <= stops.Max(stop => stop.pos_x)
+        && unit.pos_z >= stops.Min(stop => stop.pos_z)
+        && unit.pos_z <= stops.Max(stop => stop.pos_z);
 
     static int CropOf(FieldUnit plot) => plot.BusySlots.Sum(slot => Goods.Find(slot.material_index)?.Yield ?? 1);
 
