@@ -88,7 +88,7 @@ public sealed class MasteryToolTip : Component
     public static MasteryToolTip Build()
     {
         var tip = new MasteryToolTip();
-        return Tooltip(tip.rewardAmount = Paragraph(width: 300, lines: 2, size: 28)).Driven(tip);
+        return Tooltip(tip.rewardAmount = Paragraph(width: 300, lines: 0, size: 28)).Driven(tip);
     }
 
     public void MasteryToolTipSet(Node? subject, string key, string text)
