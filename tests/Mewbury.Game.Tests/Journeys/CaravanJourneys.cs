@@ -106,6 +106,30 @@ public class CaravanJourneys
     }
 
     [Fact]
+    public void Loading_all_leaves_the_advert_line_whose_advert_then_sends_the_caravan_off_with_a_new_advert_line()
+    {
+        using var player = Play.As(Saves.AdvertCaravanTown);
+        int shop = Buildings.FirstCaravan.Index;
+        var screen = OpenFirstCaravan(player);
+        int advert = Advert.slotIndex;
+        player.Tap("Load all");
+        player.Until(
+            () => Lines(shop).Count(line => line.product_reward_state == 1) == Lines(shop).Count - 1 && screen.gIsAuto,
+            "every other line to load"
+        );
+        Assert.Equal(0, Lines(shop)[advert].product_reward_state);
+        Assert.True(UiManager.Instance.IsShown(e_UiPanel.ElephantShop), "the caravan waits for its advert line");
+
+        player.Tap($"Elephant line {advert + 1}");
+        player.Tap("Watch");
+        player.WatchAdvert();
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.ElephantShop), "the caravan to leave");
+        Assert.Equal(1, SocialShopManager.Instance.elephantShopOrderSaveCount);
+        player.Until(() => Lines(shop).TrueForAll(line => line.product_reward_state == 0), "the next order");
+        Assert.Equal((shop, Mewbury.Server.CaravanAdverts.Gems), (Advert.shopNum, Advert.cashReward));
+    }
+
+    [Fact]
     public void Each_lines_tip_points_into_its_own_cell_and_stays_in_the_window_even_with_both_coupons()
     {
         var (general, caravans) = (Coupons.All[2], Coupons.All[3]);
