@@ -79,8 +79,7 @@ static partial class Bench
     {
         foreach (var (name, save, ways) in FurtherTowns)
         {
-            using var player = Play.As(save());
-            studio.Window.Serve();
+            using var player = Served(save(), studio);
             player.Settle();
             var found = ways(player).ToList();
             Console.WriteLine($"  {name}: {string.Join(", ", found.Select(way => way.Name))}");

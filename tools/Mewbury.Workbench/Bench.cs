@@ -122,13 +122,24 @@ static partial class Bench
 
     static Player Open(int units, Studio studio)
     {
-        var player = Play.As(GeneratedTown.Of(units));
-        studio.Window.Serve();
+        var player = Served(GeneratedTown.Of(units), studio);
         player.Wait(10);
         var view = Camera.Main!.Node.Position;
         Console.WriteLine(
             $"{units} units, {Node.Everywhere<StateAnimator>().Count} characters, seen from ({view.X:0.0}, {view.Y:0.0}, {view.Z:0.0})"
         );
+        return player;
+    }
+
+    /// <summary>
+    /// A player in the town of a save, launched in the window's world as the desktop game is, so that the town's load
+    /// ends as the desktop game's does, with the memory that loading leaves idle given back.
+    /// </summary>
+    static Player Served(Save save, Studio studio)
+    {
+        var player = Play.Unstarted(save);
+        studio.Window.Serve();
+        player.Start();
         return player;
     }
 
