@@ -9,13 +9,24 @@ sealed class CardMemory
     readonly ConditionalWeakTable<object, Lease> leases = [];
     readonly ConcurrentQueue<IDisposable> abandoned = [];
 
+    /// <summary>The bytes of pixels that pictures have let go since they were last counted.</summary>
+    long pixelsLetGo;
+
     public VertexBuffer Of(Mesh mesh) => Find<VertexBuffer>(mesh) ?? Keep(mesh, new VertexBuffer(mesh));
 
     public CardTexture Of(Texture texture)
     {
         var copy = AsTarget(texture);
-        copy.Follow(texture);
+        pixelsLetGo += copy.Follow(texture);
         return copy;
+    }
+
+    /// <summary>The bytes of pixels let go since the last count, which starts again from none.</summary>
+    public long TakePixelsLetGo()
+    {
+        var taken = pixelsLetGo;
+        pixelsLetGo = 0;
+        return taken;
     }
 
     public CardTexture AsTarget(Texture texture) =>

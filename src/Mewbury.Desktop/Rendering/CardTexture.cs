@@ -47,23 +47,26 @@ sealed unsafe class CardTexture : IDisposable
         return slot = new((int)size.X, (int)size.Y);
     }
 
-    public void Follow(Texture source)
+    /// <summary>Sends what changed of the picture, and returns the bytes of its pixels that it could then let go.</summary>
+    public int Follow(Texture source)
     {
         if (sentVersion == source.Version || framebuffer != 0)
-            return;
+            return 0;
         var isFirst = sentVersion < 0;
         sentVersion = source.Version;
         if (source.TakeChangedRows() is var (top, bottom) && !isFirst && !source.HasMipmaps)
         {
             SendRows(source.Pixels, top, bottom);
-            return;
+            return 0;
         }
         Raylib.UpdateTexture(texture, source.Pixels);
-        source.LetPixelsGo();
-        if (!source.HasMipmaps)
-            return;
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        var gone = source.LetPixelsGo();
+        if (source.HasMipmaps)
+        {
+            Raylib.GenTextureMipmaps(ref texture);
+            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        }
+        return gone;
     }
 
     /// <summary>

@@ -64,11 +64,17 @@ public sealed class Texture
     /// <summary>Makes the pixels now, on the calling thread, so that whoever looks first need not wait.</summary>
     public void Prepare() => _ = pixels.Value;
 
-    /// <summary>Lets the pixels go once they are elsewhere, unless they must stay or have been painted over.</summary>
-    public void LetPixelsGo()
+    /// <summary>
+    /// Lets the pixels go once they are elsewhere, unless they must stay or have been painted over, and tells how many
+    /// bytes went.
+    /// </summary>
+    public int LetPixelsGo()
     {
-        if (!KeepsPixels && Version == 0 && pixels.IsValueCreated)
-            pixels = new(makePixels);
+        if (KeepsPixels || Version != 0 || !pixels.IsValueCreated)
+            return 0;
+        var gone = pixels.Value.Length;
+        pixels = new(makePixels);
+        return gone;
     }
 
     /// <summary>Reads a PNG or JPEG; null if the bytes are neither.</summary>

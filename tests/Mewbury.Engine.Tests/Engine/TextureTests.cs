@@ -19,10 +19,11 @@ public sealed class TextureTests
             },
             keepsPixels: false
         );
+        Assert.Equal(0, picture.LetPixelsGo());
         picture.Prepare();
         var first = picture.Pixels.ToArray();
 
-        picture.LetPixelsGo();
+        Assert.Equal(4 * 4 * Texture.BytesPerPixel, picture.LetPixelsGo());
 
         Assert.Equal(1, paintings);
         Assert.Equal(first, picture.Pixels);
@@ -39,7 +40,7 @@ public sealed class TextureTests
         foreach (var picture in (Texture[])[kept, paintedOver])
         {
             var pixels = picture.Pixels;
-            picture.LetPixelsGo();
+            Assert.Equal(0, picture.LetPixelsGo());
             Assert.Same(pixels, picture.Pixels);
         }
     }
