@@ -60,7 +60,7 @@ public sealed class BuildingJourneys
     }
 
     [Fact]
-    public void A_taken_cell_behind_the_building_in_hand_shows_through_it()
+    public void A_taken_cell_behind_the_building_in_hand_shows_through_it_crossed_out()
     {
         using var player = Play.As(Saves.YoungTown);
         player.Choose(Buildings.ThatchedHouse);
@@ -81,9 +81,12 @@ public sealed class BuildingJourneys
             squares.Except(blocked),
             square => Assert.False(square.ShowsThrough, "a free cell covers the house")
         );
+        static bool IsCrossed(MeshVisual square) => square.Node.Find("Refused")?.IsActive == true;
+        Assert.Equal(blocked, squares.Where(IsCrossed));
 
         player.Carry(40, 7);
         Assert.DoesNotContain(FieldBuildGrid.Instance.Node.AllInChildren<MeshVisual>(), part => part.ShowsThrough);
+        Assert.DoesNotContain(squares, IsCrossed);
     }
 
     [Fact]

@@ -66,7 +66,8 @@ public abstract class FootprintGrid<T> : NamedManager<T>
 
     /// <summary>
     /// Tints each square by its cell, and lets the spot be confirmed only when all are free. A blocked square shows
-    /// through the unit in hand, so that a cell behind a tall building cannot hide why the spot is refused.
+    /// through the unit in hand, crossed out, so that neither a cell behind a tall building nor a red roof under it can
+    /// hide why the spot is refused.
     /// </summary>
     protected void Draw(IEnumerable<(Node Quad, Vector3 Centre)> squares, Color free, Color blocked)
     {
@@ -75,7 +76,7 @@ public abstract class FootprintGrid<T> : NamedManager<T>
         {
             var isFree = IsFree(centre);
             is_crash_area |= !isFree;
-            quad.ShowAt(centre, isFree ? free : blocked, showsThrough: !isFree);
+            quad.ShowAt(centre, isFree ? free : blocked, isRefused: !isFree);
         }
         TownOverlays.EditBar.EnableOKBtn(!is_crash_area);
     }

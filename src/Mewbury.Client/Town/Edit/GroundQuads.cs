@@ -20,6 +20,13 @@ internal static class GroundQuads
     const float GlowHeight = 1.1f;
     const float GlowStrength = 0.65f;
 
+    /// <summary>The cross of a refused square: its bars' width, and how far their ends stay inside the square.</summary>
+    const float CrossWidth = 0.09f;
+    const float CrossInset = 0.14f;
+    const float CrossAlpha = 0.9f;
+    const string CrossName = "Refused";
+    const int MarkOrder = 1;
+
     static readonly (int X, int Z)[] Corners = [(-1, -1), (-1, 1), (1, 1), (1, -1)];
 
     public static Node[,] MakeArray(string path, int rows, int columns, Node parent)
@@ -33,13 +40,17 @@ internal static class GroundQuads
         return quads;
     }
 
-    /// <summary>Places and tints a square; one that <paramref name="showsThrough"/> is drawn over the buildings before it.</summary>
-    public static void ShowAt(this Node quad, Vector3 centre, Color tint, bool showsThrough = false)
+    /// <summary>
+    /// Places and tints a square. A refused one is drawn over the buildings before it and crossed out, so that neither a
+    /// building nor a roof as red as its tint can hide why the spot is refused.
+    /// </summary>
+    public static void ShowAt(this Node quad, Vector3 centre, Color tint, bool isRefused = false)
     {
         quad.Position = centre;
         quad.Require<MeshVisual>().Tint = tint;
+        quad.Find(CrossName)?.SetActive(isRefused);
         foreach (var visual in quad.AllInChildren<MeshVisual>(includeInactive: true))
-            visual.ShowsThrough = showsThrough;
+            visual.ShowsThrough = isRefused;
         quad.SetActive(true);
     }
 
@@ -53,11 +64,11 @@ internal static class GroundQuads
     static void Register(AssetCatalog catalog)
     {
         var (cell, bush) = (Square(1), Square(5));
-        var (glow, rim) = (Glow(), Rim());
+        var (glow, rim, cross) = (Glow(), Rim(), Cross());
         foreach (var path in (string[])[Unit, Deco])
             catalog.AddTemplate(path, () => Quad(cell));
         foreach (var path in (string[])[Build, FieldUnitObject.BuildQuadPath])
-            catalog.AddTemplate(path, () => Rimmed(Quad(glow), rim));
+            catalog.AddTemplate(path, () => Crossed(Rimmed(Quad(glow), rim), cross));
         catalog.AddTemplate(Bush, () => Quad(bush));
     }
 
@@ -81,6 +92,40 @@ internal static class GroundQuads
         edge.Require<MeshVisual>().Tint = Color.White;
         edge.SetParent(quad);
         return quad;
+    }
+
+    static Node Crossed(Node quad, Mesh cross)
+    {
+        var mark = Quad(cross);
+        mark.Name = CrossName;
+        var visual = mark.Require<MeshVisual>();
+        // Over the square's own tint, which it would otherwise veil.
+        (visual.Tint, visual.Order) = (Color.White, MarkOrder);
+        mark.SetParent(quad);
+        mark.SetActive(false);
+        return quad;
+    }
+
+    /// <summary>
+    /// Two white bars lying on the square along its sides' directions, clear of its rim: the town is seen from a corner,
+    /// so they read as a cross from the corners of the screen.
+    /// </summary>
+    static Mesh Cross()
+    {
+        var (reach, half) = (HalfCell - CrossInset, CrossWidth / 2);
+        MeshVertex Corner(float x, float z) => new(new(x, Lift, z), Vector3.UnitY, Color.White.WithAlpha(CrossAlpha));
+        MeshVertex[] vertices =
+        [
+            Corner(-reach, -half),
+            Corner(-reach, half),
+            Corner(reach, half),
+            Corner(reach, -half),
+            Corner(-half, -reach),
+            Corner(-half, reach),
+            Corner(half, reach),
+            Corner(half, -reach),
+        ];
+        return new(vertices, [0, 1, 2, 0, 2, 3, 4, 5, 6, 4, 6, 7]);
     }
 
     static Mesh Square(float cells) => new([.. Ring(cells / 2 - Seam, Lift, 1)], [0, 1, 2, 0, 2, 3]);
