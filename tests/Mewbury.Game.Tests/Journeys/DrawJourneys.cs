@@ -163,6 +163,31 @@ public class DrawJourneys
         player.Restart();
     }
 
+    /// <summary>The free draw has no ticket to show, so its count, and its wait once it is used, stand in the middle.</summary>
+    [Fact]
+    public void The_free_draw_s_count_and_its_wait_stand_in_the_middle_of_its_button()
+    {
+        using var player = Play.As(Saves.DrawTown);
+        var observatory = player.OpenObservatory();
+        AssertCentred(observatory.adButton, "the count of free draws");
+        player.Tap(observatory.adButton.button);
+        player.WatchAdvert();
+        player.SeeDrawThrough(observatory);
+        player.Settle();
+        AssertCentred(observatory.adButton, "the wait for the next free draw");
+        player.Tap(observatory.gCloseButton);
+        player.Restart();
+    }
+
+    static void AssertCentred(sButtonState draw, string what)
+    {
+        const float Tolerance = 2;
+        var offset =
+            (draw.priceLabel.WorldArea.Center.X - draw.button.Node.Require<Widget>().WorldArea.Center.X)
+            / UiRoot.WorldPerUnit;
+        Assert.True(MathF.Abs(offset) < Tolerance, $"{what} ({draw.priceLabel.Text}) stands {offset} off the middle");
+    }
+
     /// <summary>The hotel as the main screen's button opens it.</summary>
     static UIPanelHeroHotelScript OpenHotelFromTown(Player player)
     {

@@ -39,8 +39,10 @@ public sealed class sButtonState
     public Node normalObj = null!;
     public Node collectObj = null!;
 
+    /// <summary>A price without a ticket, such as the free draw's count or its wait, stands alone in the middle.</summary>
     public void Set(int materialIndex, string languageStr, string priceStr)
     {
+        iconTex.Node.SetActive(materialIndex > 0);
         if (materialIndex > 0)
             iconTex.ShowItemIcon(GameDataManager.Instance.MaterialImgNameByIndex(materialIndex));
         titleLabel.Text = titleLabel2.Text = languageStr;
