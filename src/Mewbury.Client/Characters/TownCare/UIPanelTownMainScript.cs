@@ -74,7 +74,26 @@ public sealed partial class UIPanelTownMainScript : Component, QzUIPanelInterfac
             Ui.CloseUiPanelGameObj(Node.Parent!);
     }
 
-    public void AndroidBackBtnClick() => InnUiExit();
+    /// <summary>The back key closes what is open on top: a popup or the picker, and the panel only from its menu.</summary>
+    public void AndroidBackBtnClick()
+    {
+        switch (State.GetLevel_3_State())
+        {
+            case L3_OPEN_MENU_TOWN:
+                InnUiExit();
+                break;
+            case L3_OPEN_MENU_TOWN_HEROSELECT:
+                HeroSelectPanel.ClosePanel();
+                break;
+            // A message has no way out but its OK.
+            case L3_OPEN_POPUP_INN:
+                Click_Popup_OK();
+                break;
+            default:
+                Click_Popup_Move();
+                break;
+        }
+    }
 
     public void SystemCloseCall() => InnUiExit();
 

@@ -1,3 +1,4 @@
+using Mewbury.Client.Characters;
 using static Mewbury.Client.Town.Services;
 
 namespace Mewbury.Client.Town;
@@ -21,7 +22,14 @@ public sealed class UICastle : Component, QzUIPanelInterface
 
     public void DungeonLink() => ExitBtnClick();
 
-    public void AndroidBackBtnClick() => ExitBtnClick();
+    /// <summary>While the castle shows its town work, the back key is the town work's, which closes its popups first.</summary>
+    public void AndroidBackBtnClick()
+    {
+        if (Node.GetInChildren<UIPanelTownMainScript>() is { } town)
+            town.AndroidBackBtnClick();
+        else
+            ExitBtnClick();
+    }
 
     public void SystemCloseCall() => ExitBtnClick();
 

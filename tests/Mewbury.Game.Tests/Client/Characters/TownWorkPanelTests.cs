@@ -46,6 +46,38 @@ public sealed class TownWorkPanelTests
         town.Click_Popup_Move();
     }
 
+    /// <summary>The back key takes the castle down one step at a time: the popup, then the picker, then the castle.</summary>
+    [Fact]
+    public void The_back_key_closes_the_popup_then_the_picker_then_the_castle()
+    {
+        using var player = Play.As(Saves.CatTown);
+        var town = OpenCastle(player);
+        var able = player.User.userHeroAllData.First(cat => cat.grade > Librarian.Grade && cat.useHero == 0);
+        string picker = Lang.Text(Texts.TownWorkChooseCat);
+        string hire = $"[{Librarian.Name}]";
+
+        town.OpenTownHeroSelectPanel(Librarian.Index, town.Node);
+        town.ShowPopupSelHero(UIPanelTownMainScript.HirePopup, able.index);
+        player.WaitFor(hire);
+        player.Back();
+        Assert.False(player.Sees(hire));
+        Assert.True(UiManager.Instance.IsShown(e_UiPanel.Castle));
+
+        town.OpenTownHeroSelectPanel(Librarian.Index, town.Node);
+        player.WaitFor(picker);
+        player.Back();
+        Assert.False(player.Sees(picker));
+        Assert.True(UiManager.Instance.IsShown(e_UiPanel.Castle));
+
+        town.ShowPopup(1, null);
+        player.Back();
+        Assert.False(player.Sees(Lang.Text(Texts.TooFewGems)));
+        Assert.True(UiManager.Instance.IsShown(e_UiPanel.Castle));
+
+        player.Back();
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.Castle), "the castle to close");
+    }
+
     [Fact]
     public void A_castle_at_its_top_level_shows_its_room_and_a_spent_upgrade_button()
     {
