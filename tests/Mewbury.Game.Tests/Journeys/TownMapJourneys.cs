@@ -50,6 +50,19 @@ public class TownMapJourneys
         Assert.True(Vector3.Distance(TownScene.DefaultView, player.View) < 2);
     }
 
+    [Theory]
+    [InlineData(40)]
+    [InlineData(100)]
+    public void A_brisk_flick_glides_on_no_further_than_one_view(int pixelsPerFrame)
+    {
+        using var player = Play.As(Saves.YoungTown);
+        player.LookAt(40, 40);
+        Flick(player, new(960, 400), new(0, pixelsPerFrame));
+        var atRelease = player.View;
+        player.Wait(2);
+        Assert.InRange(Vector3.Distance(atRelease, player.View), 2, 2.2f * player.Zoom);
+    }
+
     [Fact]
     public void The_edges_and_the_corner_stop_the_view_and_the_wheel_zooms_within_its_limits()
     {

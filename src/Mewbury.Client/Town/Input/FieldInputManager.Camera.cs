@@ -167,8 +167,19 @@ public partial class FieldInputManager
         TouchTimeInterval = TouchTimeFinish - TouchTimeStart;
         PosDist = cur_moved_pos - start_touch_pos;
         var lag = PosDist.Length();
-        ForceDist = lag > 0 ? MathF.Min(lag / TouchTimeInterval * CAMERA_CONST.DIST_ACCEL, LongestGlide) : 0;
+        ForceDist = lag > 0 ? MathF.Min(lag / TouchTimeInterval * CAMERA_CONST.DIST_ACCEL, LongestGlideNow) : 0;
     }
+
+    /// <summary>
+    /// The glide lasts at most 1.2 s, and carries the view no further than one view's height. A mouse sweeps a view in a
+    /// moment, and a machine that is behind hands a frame's steps all of its movement at once, so that a brisk drag
+    /// would otherwise throw the view three views away, out of the player's sight of where it was going. Each frame the
+    /// glide covers the frame's share of the scroll speed of what is left of it, so it goes half the scroll speed times
+    /// the square of its seconds in all.
+    /// </summary>
+    float LongestGlideNow => MathF.Min(LongestGlide, MathF.Sqrt(2 * ViewHeight / scroll_speed));
+
+    float ViewHeight => 2 * cur_camera.Size;
 
     public void MoveCameraNoInput()
     {
