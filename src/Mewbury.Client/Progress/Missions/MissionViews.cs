@@ -52,7 +52,7 @@ public static class MissionViews
     /// <summary>Cats and roulette stars have no counter to fly to.</summary>
     public static void FlyIfCounted(this s_RewardItemData reward, Vector3 from)
     {
-        if (!reward.IsCat() && reward.reward_kind != e_RewardType.RouletteStar)
+        if (!reward.HasNoFlight())
             reward.Fly(from);
     }
 

@@ -174,6 +174,16 @@ public sealed class SmallComponentTests : TableStage
         Assert.Equal(0, toast.Alpha);
     }
 
+    [Theory]
+    [InlineData(e_RewardType.Gold, 1)]
+    [InlineData(e_RewardType.Character, 0)]
+    [InlineData(e_RewardType.RouletteStar, 0)]
+    public void A_quest_reward_flies_to_its_counter_unless_it_is_a_cat_or_a_star(e_RewardType kind, int flights)
+    {
+        new s_RewardItemData(kind, 0, 5).FlyIfCounted(Vector3.Zero);
+        Assert.Equal(flights, Node.Roots.Sum(root => root.AllInChildren<FieldDropItemPrefab>().Count()));
+    }
+
     [Fact]
     public void A_held_flight_waits_however_long_and_then_calls_back_in_order()
     {

@@ -219,7 +219,9 @@ public sealed partial class QuestScroll : VqScroll
     public void MenuOpenEffect(int target)
     {
         var (place, reveal) = target == 0 ? (specialQuestEffectFrame, null) : PowerUpEffect.MenuTarget(target);
-        effect.AddPowerUpEffect(0, itemEffectFrame, itemEffectFrame, place ?? questScollObj);
+        // The special quest's spark flares where it lands; the others flare over the list.
+        var start = target == 0 ? specialQuestEffectFrame : itemEffectFrame;
+        effect.AddPowerUpEffect(0, start, itemEffectFrame, place ?? questScollObj);
         Run(effect.EffectMoveCoroutine(reveal));
     }
 
