@@ -70,6 +70,23 @@ public class MarketJourneys
         }
     }
 
+    /// <summary>Neighbours' stalls greet the player, and go on greeting once their entries have been filled.</summary>
+    [Fact]
+    public void Neighbours_stalls_greet_the_player_and_the_own_stall_never_does()
+    {
+        using var player = Play.As(Saves.HarbourMarketTown);
+        var map = player.OpenMarket();
+        player.Wait(1);
+        var greeting = map
+            .shopListParent.Children.Select(entry => entry.Require<MarketMapShopPrefab>())
+            .Where(stall => stall.balloonType1.IsActiveInTree)
+            .ToList();
+        // The odd place drawn may be one past the last stall, which greets from nowhere.
+        Assert.InRange(greeting.Count, 1, 2);
+        Assert.DoesNotContain(greeting, stall => stall.mapShopArrayIndex == 0);
+        Assert.All(greeting, stall => Assert.True(player.Sees(stall.mapShopData.ment!)));
+    }
+
     [Fact]
     public void Wheat_put_up_at_the_stall_sells_to_a_neighbour_and_its_gold_is_collected_then_the_mayor_sells_a_lot()
     {

@@ -10,6 +10,12 @@ public sealed partial class MarketMapShopPrefab
     /// <summary>How far inside the card's top corners its balloons stand, so that the next card and the list's edge leave them whole.</summary>
     const float BalloonInset = 6;
 
+    const float WareBalloonSize = 92;
+    const float GreetingPadding = 12;
+
+    /// <summary>The greeting's lines are as wide as the card leaves beside the ware's balloon.</summary>
+    const float GreetingWidth = Width - 2 * BalloonInset - WareBalloonSize - 2 * GreetingPadding - 8;
+
     [Template(Path)]
     Node Layout()
     {
@@ -24,10 +30,10 @@ public sealed partial class MarketMapShopPrefab
             .Sized(Width, Height)
             .Tap(OnClick)
             .Holding(
-                Balloon(92, itemTexture = Picture(66), soldoutSprite = Icon("prohibited", 58).Hidden())
+                Balloon(WareBalloonSize, itemTexture = Picture(66), soldoutSprite = Icon("prohibited", 58).Hidden())
                     .At(Pivot.TopRight, -BalloonInset, -BalloonInset)
                     .Named("Ware"),
-                (balloonType1 = Tooltip(mentLabel = Paragraph(width: 240, lines: 2, size: 24)).At(0, 40).Hidden().Node),
+                (balloonType1 = Greeting().At(Pivot.TopLeft, BalloonInset, -BalloonInset).Hidden().Node),
                 (
                     balloonType2 = Balloon(92, Icon("icon_gold", 58))
                         .Pulse()
@@ -38,4 +44,16 @@ public sealed partial class MarketMapShopPrefab
             );
         return card.Node;
     }
+
+    /// <summary>The stall's greeting, in the top corner that the ware's balloon leaves free, its tail down to the stall.</summary>
+    Sprite Greeting() =>
+        Surface(
+                Skin.Bubble,
+                0,
+                new Vector2(GreetingPadding, GreetingPadding),
+                mentLabel = Paragraph(width: GreetingWidth, lines: 3, size: 22)
+            )
+            .Holding(Sprite(Skin.BubbleTail, 44, 30).Corner(Pivot.Bottom, 0, -9))
+            .Hug()
+            .Named("Greeting");
 }

@@ -44,7 +44,8 @@ public sealed partial class MarketMapShopPrefab : Component
     {
         yield return Wait.Seconds(FillDelay);
         (mapShopData, mapShopArrayIndex) = (stall, position);
-        balloonType1.SetActive(false);
+        // The greeting is the map's to show, as it makes the entry and before this fills it: hiding it here as well
+        // would take every greeting away a moment after the map opened.
         balloonType2.SetActive(false);
         ChangeShopPrefab(stall.shopIndex);
         ChangeCharPrefab(stall.npcIndex);
