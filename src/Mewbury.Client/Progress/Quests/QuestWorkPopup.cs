@@ -171,6 +171,10 @@ public sealed class QuestWorkPopup : Component, ITopNotice
         ExtraUtil.s_StartRoutine(this, ref gCoQuestWorkFlow, CoQuestWorkFlow());
     }
 
+    /// <summary>
+    /// Asks for a quest a second on, not a frame: the shop that asks for a suggestion as it closes is still closing a
+    /// frame later, and a suggestion that found it open would stay hidden until its time had run out.
+    /// </summary>
     IEnumerator CoQuestWorkFlow()
     {
         do yield return Wait.Seconds(1);
