@@ -6,8 +6,8 @@ public sealed class Renderer : IScreenCapture
     const int InitialQuadVertices = 1 << 14;
 
     /// <summary>
-    /// The pixels that one frame must let go before the room they leave is worth a pause to give back: those of the
-    /// ground, which the town's first frame sends, are, and the icons that a screen sends are not.
+    /// The pixels of large pictures that one frame must let go before the room they leave is worth a pause to give
+    /// back: the ground's, which the town's first frame sends, are.
     /// </summary>
     const long PixelsWorthGivingBack = 8 << 20;
 
@@ -69,7 +69,7 @@ public sealed class Renderer : IScreenCapture
     /// </summary>
     void GiveBackLetGoPixels()
     {
-        if (memory.TakePixelsLetGo() >= PixelsWorthGivingBack)
+        if (memory.TakeLargePixelsLetGo() >= PixelsWorthGivingBack)
             Memory.GiveBackIdle();
     }
 
