@@ -20,6 +20,9 @@ public sealed partial class UIPanelDungeonStartScript
     /// <summary>The room between the screen's parts, as the kit's rows and columns keep it.</summary>
     const float Gap = 16;
     const float PreviewHeight = 134;
+
+    /// <summary>The count's plate stands this far inside the box's lower right corner, clear of the picture's foot.</summary>
+    const float CountInset = 6;
     const float GiftSize = 100;
 
     /// <summary>The side card reaches down to a gap above the list, beside which its buttons stand as high.</summary>
@@ -125,6 +128,7 @@ public sealed partial class UIPanelDungeonStartScript
         blockObj = null!,
         autoRegMenu = null!,
         rewardObj = null!,
+        itemValuePlate = null!,
         rankObj = null!,
         eventTooltipGroup = null!,
         rewardTooltipObj = null!,
@@ -271,11 +275,12 @@ public sealed partial class UIPanelDungeonStartScript
         requireRateBoxTexture = Picture(RankBoxSize).Hidden();
         rewardRateBoxSprite = Icon(RankSprites[0], 40);
         requireRateBoxSprite = Icon(RankSprites[0], 40);
-        itemValueLabel = Outlined(size: 28);
+        var count = Tag(out itemValueLabel, Tone.Plain).Corner(Pivot.BottomRight, -CountInset, CountInset);
+        itemValuePlate = count.Node;
         rewardObj = Stack(
             rewardRateBoxTexture.Tap(() => rewardTooltipObj.SetActive(!rewardTooltipObj.IsActive)),
             requireRateBoxTexture,
-            itemValueLabel.At(Pivot.BottomRight)
+            count
         ).Node;
         rankRateSprite = Icon(RankSprites[0], RankBoxSize);
         rankBoxTexture = Picture(RankBoxSize);

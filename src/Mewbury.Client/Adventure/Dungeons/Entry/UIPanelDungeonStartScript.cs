@@ -321,7 +321,9 @@ public sealed partial class UIPanelDungeonStartScript : UIPanelWithMultiUICat, Q
         staminaGroup.SetActive(!free);
         staminaLabel.Text = $"{stageData.stageStamina}";
         var first = slot.rewardItemList?.FirstOrDefault() ?? default;
-        itemValueLabel.Text = first.reward_kind == e_RewardType.Character ? "" : $"{first.reward_amount}";
+        var counted = first.reward_kind != e_RewardType.Character;
+        itemValueLabel.Text = counted ? $"{first.reward_amount}" : "";
+        itemValuePlate.SetActive(counted);
     }
 
     void PreparePicker()
