@@ -23,8 +23,18 @@ public sealed partial class UIPanelAnimalDungeonClickerPlay
         countdownGroup = null!,
         resultGroup = null!,
         failGroup = null!;
-    public ItemCell[] rewarditem = [];
+    public DGRewardItemInfo[] rewarditem = [];
     public Button resultButton = null!;
+
+    /// <summary>The stand of the player's own cat, who cries when the animal got away.</summary>
+    public Node failCharParent = null!;
+
+    /// <summary>The rays behind the finds, shown only when something was caught.</summary>
+    public Node successLine = null!;
+
+    /// <summary>The line under the animal, which goes once the game is over.</summary>
+    Node tapHint = null!;
+    AlphaTween resultFade = null!;
 
     const float PopScale = 1.5f;
     const float PopSeconds = 0.3f;
@@ -55,20 +65,8 @@ public sealed partial class UIPanelAnimalDungeonClickerPlay
         var count = Overlay(null, countdownLabel = Title("3", 200));
         countdownGroup = count.Node;
         count.Node.SetActive(false);
-        rewarditem = Many(Cells, _ => ItemCell(150));
-        var fail = Paragraph(Texts.AnimalGotAway, 600, 2, 36);
-        failGroup = fail.Node;
-        var result = Overlay(
-                RewardBGListener,
-                Card(
-                        resultTitle = Title(size: 54),
-                        Row(20, rewarditem).Live(),
-                        fail,
-                        resultButton = Button(Texts.Claim, Tone.Go, RewardBGListener).Wide(320)
-                    )
-                    .Padded(50, 40)
-            )
-            .Hugging();
+        rewarditem = Many(Cells, _ => DGRewardItemInfo.Cell());
+        var result = Result();
         resultGroup = result.Node;
         result.Node.SetActive(false);
         return Screen(
@@ -86,11 +84,48 @@ public sealed partial class UIPanelAnimalDungeonClickerPlay
                 )
                 .Edge(Pivot.Top, 0, -200),
             Stack(Shine(ShineSize).Tinted(Theme.Gold.WithAlpha(0.55f)), animal).At(0, AnimalY),
-            Toast(Outlined(Texts.AnimalTapHint, 34)).Edge(Pivot.Bottom, 0, 50),
+            tapHint = Toast(Outlined(Texts.AnimalTapHint, 34)).Edge(Pivot.Bottom, 0, 50),
             intro,
             count,
             result
         );
+    }
+
+    const float TitleWidth = 760;
+    const float DimmedHud = 0.6f;
+    const float ResultButtonY = -370;
+    const float FailStageWidth = 360;
+    const float FailStageHeight = 420;
+    const float ShineAlpha = 0.6f;
+
+    /// <summary>
+    /// The result over the dimmed clearing: the title band, the finds in a row under their rays, or the player's cat
+    /// in tears with a line when the animal got away, and the button under them.
+    /// </summary>
+    Dialog Result()
+    {
+        var stand = Stage(FailStageWidth, FailStageHeight, QzCharCustomizeManager.FigureHeight);
+        failCharParent = stand.Node;
+        var fail = Column(10, Box(FailStageWidth, FailStageHeight, stand), Outlined(Texts.AnimalGotAway, 44)).Hug();
+        failGroup = fail.Node;
+        var line = Shine(ShineSize * 2).Tinted(Theme.Gold.WithAlpha(ShineAlpha));
+        successLine = line.Node;
+        var result = Overlay(
+            RewardBGListener,
+            Box(
+                UiRoot.DesignSize.X,
+                UiRoot.DesignSize.Y,
+                Dusk().WithTween(out resultFade),
+                line,
+                Spot("Finds", [.. rewarditem]),
+                fail.At(0, 0),
+                resultButton = Button(Texts.Claim, Tone.Go, RewardBGListener).Wide(360).At(0, ResultButtonY)
+            )
+        );
+        // The result's band takes the place of the animal's, so that the game's own counters dim beneath it.
+        result.Around(Ribbon(resultTitle = Lettering(size: 56), TitleWidth).Edge(Pivot.Top, 0, -EarRise - 24));
+        (resultFade.From, resultFade.To) = (0, DimmedHud);
+        return result;
     }
 
     /// <summary>The edge of a wood round the clearing where the animal was found.</summary>

@@ -13,6 +13,11 @@ public sealed partial class UIPanelAnimalDungeonClickerPlay : Component, QzUIPan
     const float CountSeconds = 1;
     const float RevealGap = 0.3f;
     const float RevealEnd = 0.5f;
+    const float FadeSeconds = 0.5f;
+    const float CellSpacing = 400;
+    const string BurstEffect = "Eff_Boom_DG";
+    const float BurstDepth = -3000;
+    const string CryingClip = "None_Cry";
 
     public Action? CloseCallback;
     public int curAnimalHP;
@@ -28,6 +33,8 @@ public sealed partial class UIPanelAnimalDungeonClickerPlay : Component, QzUIPan
     public List<s_RewardItemData> rewardDataList = [];
     public AnimalManager.TestMode testMode;
     Routine? routine;
+    Node? rewardEff;
+    Node? failChar;
 
     static ref s_AnimalDungeonServerData Board => ref AnimalManager.Instance.userAnimalDungeonInfo;
 
@@ -46,6 +53,7 @@ public sealed partial class UIPanelAnimalDungeonClickerPlay : Component, QzUIPan
         animalData = AnimalManager.Instance.GetAnimalDataByAnimalIndex(reward.reward_animal);
         (isPlay, isPlayAni, isRewardAniEnd) = (false, false, false);
         resultGroup.SetActive(false);
+        tapHint.SetActive(true);
         hpGauge.Value = 1;
         titleLabel.Text = animalData.animalDungeonName;
         animalTexture.ShowItemIcon(animalData.animalImage.FirstOrDefault() ?? "");
@@ -206,29 +214,46 @@ public sealed partial class UIPanelAnimalDungeonClickerPlay : Component, QzUIPan
         resultTitle.Text = Lang.Text(Texts.ExpeditionReward);
         isRewardAniEnd = false;
         resultGroup.SetActive(true);
+        tapHint.SetActive(false);
         resultButton.Interactable = false;
-        failGroup.SetActive(rewards.Count == 0);
+        bool caught = rewards.Count > 0;
+        failGroup.SetActive(!caught);
+        successLine.SetActive(caught);
         for (int i = 0; i < rewarditem.Length; i++)
         {
-            rewarditem[i].Node.SetActive(false);
-            if (i < rewards.Count)
-            {
-                rewarditem[i].Show(null, rewards[i].reward_amount);
-                rewarditem[i].Icon.ShowIcon(rewards[i]);
-                rewards[i].GrantLocally();
-            }
+            var cell = rewarditem[i];
+            cell.Node.SetActive(false);
+            if (i >= rewards.Count)
+                continue;
+            cell.Node.SetLocalX(OffsetInRow(i, rewards.Count, CellSpacing));
+            cell.SetDGRewardItemInfo(rewards[i], i, e_UITooltipType.USAGE);
+            rewards[i].GrantLocally();
         }
-        resultButton.Label.Text = Lang.Text(rewards.Count > 0 ? Texts.Claim : Texts.Ok);
+        if (caught)
+        {
+            Sfx.Play(Sounds.RoulettePrize);
+            rewardEff = GameResManager
+                .Instance.LoadObjectAssetBundle(e_ResourceType.EFFECT, BurstEffect)
+                ?.Instantiate(resultGroup, made => made.SetTreeLayer(Layers.UI));
+            if (rewardEff is not null)
+                rewardEff.LocalPosition = new(0, 0, BurstDepth);
+        }
+        else
+            failChar = MiniGameResultParts.ReplaceCharacter(failCharParent, failChar, null, CryingClip);
+        resultButton.Label.Text = Lang.Text(caught ? Texts.Claim : Texts.Ok);
         routine = Run(CoRewardAni(rewards.Count));
     }
 
     IEnumerator CoRewardAni(int count)
     {
+        resultFade.Restart();
+        yield return Wait.Seconds(FadeSeconds);
         for (int i = 0; i < count && i < rewarditem.Length; i++)
         {
             yield return Wait.Seconds(RevealGap);
             Sfx.Play(Sounds.RewardCell);
             rewarditem[i].Node.SetActive(true);
+            rewarditem[i].StartRewardAni();
         }
         yield return Wait.Seconds(RevealEnd);
         resultButton.Interactable = true;
@@ -256,6 +281,9 @@ public sealed partial class UIPanelAnimalDungeonClickerPlay : Component, QzUIPan
         if (isPlay || isPlayAni)
             return;
         routine?.Stop();
+        rewardEff.OrNull()?.Destroy();
+        foreach (var cell in rewarditem)
+            cell.DestroyEffectObject();
         CloseCallback?.Invoke();
         UiManager.Instance.CloseUiPanelGameObj(Node);
     }
