@@ -12,19 +12,41 @@ public class LevelJourneys
         const int Pond = 8;
         Assert.Equal(Pond, Dungeons.Find(3)!.Level);
         Assert.Equal(Pond, PiggyBanks.ShowLevel);
-        using var player = Play.As(
+        using var player = OneHarvestBelow(Pond);
+        LevelUpByHarvest(player, Pond);
+        player.Until(() => UIMain.Current.gPiggyBankBtn.Node.IsActive, "the piggy bank's button");
+        player.Restart();
+        Assert.True(UIMain.Current.gPiggyBankBtn.Node.IsActive);
+    }
+
+    [Fact]
+    public void The_costumes_button_comes_with_its_level_reached_in_play()
+    {
+        int costumes = MainMenu.Entries.Single(entry => entry.Type == eMainMenuDataType.COSTUME).Level;
+        using var player = OneHarvestBelow(costumes);
+        Assert.False(UIMain.Current.gCostumeManageBtn.Node.IsActive, "no costumes button below its level");
+        LevelUpByHarvest(player, costumes);
+        Assert.True(UIMain.Current.gCostumeManageBtn.Node.IsActive, "the costumes button at its level");
+        player.Restart();
+        Assert.True(UIMain.Current.gCostumeManageBtn.Node.IsActive);
+    }
+
+    /// <summary>A ripe town one point of experience short of a level.</summary>
+    static Player OneHarvestBelow(int level) =>
+        Play.As(
             Saves
-                .RipeTown.AtLevel(Pond - 1)
-                .With(account => account.Standing.Experience = Levels.At(Pond - 1).Experience - 1)
+                .RipeTown.AtLevel(level - 1)
+                .With(account => account.Standing.Experience = Levels.At(level - 1).Experience - 1)
         );
+
+    /// <summary>Harvests the plots, and closes the level-up that the harvest brings.</summary>
+    static void LevelUpByHarvest(Player player, int level)
+    {
         player.WatchesLevelUps = true;
         player.Harvest([.. player.Plots]);
         player.ScreenOf<UILevelUpScript>(e_UiPanel.LevelUp);
         player.Tap("CloseBtn");
         player.Wait(2);
-        Assert.Equal(Pond, player.Level);
-        player.Until(() => UIMain.Current.gPiggyBankBtn.Node.IsActive, "the piggy bank's button");
-        player.Restart();
-        Assert.True(UIMain.Current.gPiggyBankBtn.Node.IsActive);
+        Assert.Equal(level, player.Level);
     }
 }

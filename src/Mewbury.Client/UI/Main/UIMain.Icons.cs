@@ -34,9 +34,13 @@ public sealed partial class UIMain
     /// <summary>Where the daily advert button stands.</summary>
     public Node DailyAdTrf => dailyAdBtn.Node;
 
-    /// <summary>Shows the icons whose rows of the main-menu table are unlocked.</summary>
+    /// <summary>
+    /// Shows the icons whose rows of the main-menu table are unlocked, and the costumes button of the bottom bar as
+    /// soon as its level is reached in play, not only when the town next loads.
+    /// </summary>
     public void SetMainIconState()
     {
+        Show(IsUnlocked(eMainMenuDataType.COSTUME), gCostumeManageBtn);
         foreach (var entry in EntriesOf(eMainMenuTabType.MAIN))
         {
             var isUnlocked = User.IsMainItemCanUse(entry);

@@ -187,7 +187,6 @@ public sealed partial class UIMain : Component
         PrepareDailyShortcuts();
         User.isTutoEnableNotice = IsUnlocked(eMainMenuDataType.POPUP_NOTICE);
         CheckCatNewMark();
-        Show(IsUnlocked(eMainMenuDataType.COSTUME), gCostumeManageBtn);
         CheckCostumeNewMark();
         CollapseGroups();
         Show(Data.IsBannerOpen, gBannerObj);
