@@ -7,6 +7,9 @@ public sealed class GuildGameRewardPopConfirm : Element
     const string Source = "guild reward";
     const string CurrencyGain = "currency_gain";
     const int DepthAbove = 10;
+    const float Width = 620;
+    const float ShineSize = 300;
+    const float IconSize = 180;
 
     public GuildGameRewardPop? guildGameRewardPop;
     public Node blockObj = null!;
@@ -22,20 +25,21 @@ public sealed class GuildGameRewardPopConfirm : Element
     public static GuildGameRewardPopConfirm Build()
     {
         var confirm = new GuildGameRewardPopConfirm();
-        var backdrop = Backdrop(() => confirm.ExitBtnClick(confirm.blockObj));
-        var card = Card(
-                Title(Texts.ContestYouGot, 48),
-                Stack(Shine(300), confirm.itemTexture = Picture(180)),
-                confirm.itemLabel = Text("", 36),
-                Button(Texts.Confirm, Tone.Go, () => confirm.ExitBtnClick(confirm.confirmObj)).Named("Confirm")
-            )
-            .Sized(560, 520)
-            .WithTween(out confirm.tweenScale, 0.3f)
-            .At(0, 0);
+        var dialog = Popup(
+            Texts.ContestYouGot,
+            Width,
+            null,
+            Stack(Shine(ShineSize), confirm.itemTexture = Picture(IconSize)).Sized(ShineSize, ShineSize),
+            confirm.itemLabel = Heading(size: 40),
+            Button(Texts.Confirm, Tone.Go, () => confirm.ExitBtnClick(confirm.confirmObj)).Wide(320).Named("Confirm")
+        );
+        dialog.OnBackdrop(() => confirm.ExitBtnClick(confirm.blockObj));
+        dialog.Body.WithTween(out confirm.tweenScale, 0.3f);
         confirm.tweenScale.From = new(0.6f);
-        confirm.blockObj = backdrop.Node;
-        confirm.confirmObj = card.Node.FindDeep("Confirm")!;
-        return Layer(backdrop, card).Hidden().Node.Add(confirm);
+        confirm.blockObj = dialog.Backdrop.Node;
+        confirm.confirmObj = dialog.Body.Node.FindDeep("Confirm")!;
+        dialog.Node.SetActive(false);
+        return dialog.Node.Add(confirm);
     }
 
     public void StartGuildGameRewardPopConfirm(GuildGameRewardPop pop, s_RewardItemData reward)
