@@ -165,6 +165,9 @@ static class ProgressGallery
         var list = Show<QuestScroll>("QuestScroll");
         list.QuestScrollSet();
         list.QuestScrollStart();
+        player.Wait(1);
+        var middle = list.Node.Children.Select(entry => entry.Require<QuestItem>()).First(entry => entry.IsCentred);
+        list.QuestQuickCompleteAction(middle.questItemData.quest_index);
         Show<QuestPopup>("UIPanelQuestPopup").OpenPopup(quest);
         UIMain.Current.gQuestWorkPopup.SetActive(false);
         Show<UITooltipQuest>("UITooltipQuest", x: -450, y: -50).SetTooltip(quest);

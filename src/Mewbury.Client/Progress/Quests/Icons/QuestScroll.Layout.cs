@@ -28,6 +28,13 @@ public sealed partial class QuestScroll
         return (list = Replacing<QuestScroll>(made)).Surroundings();
     }
 
+    /// <summary>A small balloon stands at its left end, and grows to the right of the middle entry with its text.</summary>
+    static Sprite BesideList(Sprite balloon)
+    {
+        balloon.Pivot = Pivot.Left;
+        return balloon;
+    }
+
     Node Surroundings()
     {
         var toggle = RoundButton(Skin.Left, Tone.Plain, QuestBtnClickAction);
@@ -39,10 +46,12 @@ public sealed partial class QuestScroll
                     "Left",
                     questScollObj = Stack(this).At(HiddenX, 0),
                     toggle.At(-880, 310),
-                    questIngBalloon = Toast(progressIcon = Picture(56), progressLabel = Outlined())
-                        .At(-600, 25)
+                    questIngBalloon = BesideList(Toast(progressIcon = Picture(56), progressLabel = Outlined()))
+                        .At(Pivot.Left, IngBalloonPlace.X, IngBalloonPlace.Y)
                         .Hidden(),
-                    questCompleteBalloon = Toast(completeLabel = Outlined()).At(-440, -48).Hidden()
+                    questCompleteBalloon = BesideList(Toast(completeLabel = Outlined()))
+                        .At(Pivot.Left, CompleteBalloonPlace.X, CompleteBalloonPlace.Y)
+                        .Hidden()
                 )
                 .At(0, 0)
                 .FollowingEdge(Pivot.Left),

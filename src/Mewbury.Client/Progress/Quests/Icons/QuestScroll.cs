@@ -23,6 +23,11 @@ public sealed partial class QuestScroll : VqScroll
     s_QuestData clickItemData;
     static readonly Vector3 SpecialQuestPlace = new(-860, 310, 0);
 
+    // The small balloons stand just right of the middle entry; the completed one slides in to its place.
+    static readonly Vector3 IngBalloonPlace = new(-700, 25, 0);
+    static readonly Vector3 CompleteBalloonPlace = new(-680, -48, 0);
+    static readonly Vector3 CompleteBalloonStart = new(-555, -48, 0);
+
     /// <summary>The entry that the list last centred on.</summary>
     Node? centerTrans;
     int rotateActionIndex,
@@ -119,9 +124,14 @@ public sealed partial class QuestScroll : VqScroll
         if (rotateActionIndex < 1 || entry is not { questItemData: var quest })
             return;
         HideBalloons();
-        var shown = quest.questMarkState == Quest_Complete ? questCompleteBalloon : questIngBalloon;
-        shown.SetActive(true);
-        shown.Bounce(SlideSeconds);
+        if (quest.questMarkState == Quest_Complete)
+            SlideIn(questCompleteBalloon);
+        else
+        {
+            questIngBalloon.SetActive(true);
+            questIngBalloon.LocalPosition = IngBalloonPlace;
+            questIngBalloon.Bounce(SlideSeconds);
+        }
         completeLabel.Text = QuestCompletePop.TitleOf(quest);
         progressLabel.Text = $"{Math.Max(0, quest.quest_complete_amount)}/{quest.quest1_amount}";
         progressIcon.Texture = MissionViews.GetQuestIconTexture(quest.quest1_img is "" ? quest.icon : quest.quest1_img);
@@ -294,6 +304,13 @@ public sealed partial class QuestScroll : VqScroll
     {
         questButtonArrow.FlipX = !(showState = isShown);
         Slide(isShown ? ShownX : HiddenX);
+    }
+
+    static void SlideIn(Node balloon)
+    {
+        balloon.SetActive(true);
+        balloon.LocalPosition = CompleteBalloonStart;
+        balloon.MoveTo(CompleteBalloonPlace, SlideSeconds);
     }
 
     void Slide(float x) => questScollObj.MoveTo(new(x, questScollObj.LocalPosition.Y, 0), SlideSeconds);
