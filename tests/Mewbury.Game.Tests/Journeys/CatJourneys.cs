@@ -244,18 +244,25 @@ public class CatJourneys
         using var player = Play.As(Saves.CatTown);
         var (gold, treats) = (player.Gold, player.Stock(Goods.CatTreat));
         var profile = player.OpenProfile(Pebble);
+        var profileTitle = Lang.Text(Texts.CatProfile);
         player.Tap(profile.gUpgradeBtn);
+        // The smaller growth window stands alone: the profile's title and buttons do not show round its corners.
+        Assert.False(player.Sees(profileTitle));
         player.GrowToTheTop();
+        Assert.False(player.Sees(profileTitle));
         var (top, evolved) = (CatTables.GradePoints[CatRules.TopGrade - 1], CatTables.GradePoints[CatRules.TopGrade]);
         Assert.Equal((6, top), (player.Cat(Pebble).grade, player.Cat(Pebble).point));
         player.Back();
+        Assert.True(player.Sees(profileTitle));
         player.Tap(profile.gEvolutionBtn);
+        Assert.False(player.Sees(profileTitle));
         Assert.True(player.Sees($"Power {top}") && player.Sees($"Power {evolved}"), $"{top} grows to {evolved}");
         player.Tap(player.Screen<UIPanelCatEvolution>().gNeedGrowMtrlUIData.normalBtn);
         player.Back();
         Assert.Contains(e_UiPanel.CatEvolution, player.OpenScreens);
         player.Wait(3);
         Assert.Equal((2, 1, evolved), (player.Cat(Pebble).rare, player.Cat(Pebble).grade, player.Cat(Pebble).point));
+        Assert.True(player.Sees(profileTitle));
         Assert.Equal(gold - GameConstants.StarGold[3..5].Sum() - GameConstants.EvolutionGold[0], player.Gold);
         Assert.Equal(treats - 18 - 20, player.Stock(Goods.CatTreat));
 

@@ -59,6 +59,7 @@ public abstract class CatEnhanceScreen : Component, QzUIPanelInterface
         gUIActiveList.ForEach(alert => alert.SystemCloseCall());
         Node.SetLocalZ(CatScreens.OverScreenZ);
         gUserHeroData = User.GetUserHeroDataByUserIndex(guid);
+        UIPanelCatProfile.NAGet().StepAside();
         UpdateGoldCash();
     }
 

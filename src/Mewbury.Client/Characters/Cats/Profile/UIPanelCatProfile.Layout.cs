@@ -35,6 +35,9 @@ public sealed partial class UIPanelCatProfile
         gEvolutionBtnLabel = null!;
     Sprite gBackTex = null!;
     Widget gCatSetTrf = null!;
+
+    /// <summary>The profile's frame and all it holds, without the dark backdrop.</summary>
+    Node gWindowBody = null!;
     Node gEvolutionCheckObj = null!,
         gCatNameChangeConfirmObj = null!,
         gEvolutionParticlePosTrf = null!,
@@ -55,6 +58,7 @@ public sealed partial class UIPanelCatProfile
             CatScreens.Help(GuidBtnClick)
         );
         gExitBtn = window.CloseButton;
+        gWindowBody = window.Body.Node;
         foreach (var button in window.Body.Node.AllInChildren<Button>())
             button.Node.Listen().Pressed = BtnPress;
         return window;

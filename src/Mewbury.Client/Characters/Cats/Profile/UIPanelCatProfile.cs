@@ -36,6 +36,7 @@ public sealed partial class UIPanelCatProfile : UIPanelWithUICat, QzUIPanelInter
         renameConfirmation?.Stop();
         gCatNameChangeConfirmObj.SetActive(false);
         (gCatGUID, gIsActiveFullUI, gIsBtnClicked) = (catGuid, isFullScreen, false);
+        gWindowBody.SetActive(true);
         User.SetLastClickCat(catGuid);
         var cat = User.GetUserHeroDataByUserIndex(catGuid);
         ShowStanding(cat);
@@ -70,6 +71,13 @@ public sealed partial class UIPanelCatProfile : UIPanelWithUICat, QzUIPanelInter
     }
 
     /// <summary>Lets the costumes' particles draw over the screen, or takes them back while another screen covers it.</summary>
+    /// <summary>
+    /// The growth and evolution windows are smaller than the profile: while one is open the profile's frame steps aside,
+    /// so that only that window's title and buttons show over the dimmed town. The next <see cref="StartUI"/>, which
+    /// either window runs as it leaves, brings the frame back.
+    /// </summary>
+    public void StepAside() => gWindowBody.SetActive(false);
+
     public void AccePetRenderer(bool isOnScreen) => gStage.Layer(isOnScreen);
 
     public override void SetAllParticleSortingLayer() => AccePetRenderer(true);
