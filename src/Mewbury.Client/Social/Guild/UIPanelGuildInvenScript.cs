@@ -17,7 +17,6 @@ public sealed class UIPanelGuildInvenScript : Component, QzUIPanelInterface
         GuildInvenAccessoryPrefabScript.Width + 30,
         GuildInvenAccessoryPrefabScript.Height + 20
     );
-    static readonly Color TabOff = new(0.6f, 0.6509804f, 0.73333335f, 1);
     static readonly int[] TabNames =
     [
         Texts.Materials,
@@ -86,7 +85,8 @@ public sealed class UIPanelGuildInvenScript : Component, QzUIPanelInterface
 
     public void ToggleClick(Toggle toggle, int tab)
     {
-        toggle.Label.Color = toggle.Value ? Theme.White : TabOff;
+        // The open tab's label is dark on its light face and the others are faded, as on every tab of the theme.
+        toggle.Label.Color = toggle.Value ? Theme.Ink : Theme.Faded;
         if (toggle.Value)
             SelectToggle(tab);
     }
