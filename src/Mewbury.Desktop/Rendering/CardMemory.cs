@@ -9,28 +9,13 @@ sealed class CardMemory
     readonly ConditionalWeakTable<object, Lease> leases = [];
     readonly ConcurrentQueue<IDisposable> abandoned = [];
 
-    /// <summary>A picture of this many bytes or more, such as one of the ground's, is large; an icon is not.</summary>
-    const int LargePicture = 1 << 20;
-
-    /// <summary>The bytes of pixels that large pictures have let go since they were last counted.</summary>
-    long pixelsLetGo;
-
     public VertexBuffer Of(Mesh mesh) => Find<VertexBuffer>(mesh) ?? Keep(mesh, new VertexBuffer(mesh));
 
     public CardTexture Of(Texture texture)
     {
         var copy = AsTarget(texture);
-        if (copy.Follow(texture) is var gone and >= LargePicture)
-            pixelsLetGo += gone;
+        copy.Follow(texture);
         return copy;
-    }
-
-    /// <summary>The bytes of pixels that large pictures let go since the last count, which starts again from none.</summary>
-    public long TakeLargePixelsLetGo()
-    {
-        var taken = pixelsLetGo;
-        pixelsLetGo = 0;
-        return taken;
     }
 
     public CardTexture AsTarget(Texture texture) =>

@@ -47,26 +47,23 @@ sealed unsafe class CardTexture : IDisposable
         return slot = new((int)size.X, (int)size.Y);
     }
 
-    /// <summary>Sends what changed of the picture, and returns the bytes of its pixels that it could then let go.</summary>
-    public int Follow(Texture source)
+    public void Follow(Texture source)
     {
         if (sentVersion == source.Version || framebuffer != 0)
-            return 0;
+            return;
         var isFirst = sentVersion < 0;
         sentVersion = source.Version;
         if (source.TakeChangedRows() is var (top, bottom) && !isFirst && !source.HasMipmaps)
         {
             SendRows(source.Pixels, top, bottom);
-            return 0;
+            return;
         }
         Raylib.UpdateTexture(texture, source.Pixels);
-        var gone = source.LetPixelsGo();
-        if (source.HasMipmaps)
-        {
-            Raylib.GenTextureMipmaps(ref texture);
-            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-        }
-        return gone;
+        source.LetPixelsGo();
+        if (!source.HasMipmaps)
+            return;
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
     }
 
     /// <summary>

@@ -5,12 +5,6 @@ public sealed class Renderer : IScreenCapture
 {
     const int InitialQuadVertices = 1 << 14;
 
-    /// <summary>
-    /// The pixels of large pictures that one frame must let go before the room they leave is worth a pause to give
-    /// back: the ground's, which the town's first frame sends, are.
-    /// </summary>
-    const long PixelsWorthGivingBack = 8 << 20;
-
     /// <summary>Thinner than this, a mesh lies flat.</summary>
     const float FlatHeight = 0.05f;
 
@@ -60,17 +54,6 @@ public sealed class Renderer : IScreenCapture
         smoothing?.CopyToTarget();
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();
-        GiveBackLetGoPixels();
-    }
-
-    /// <summary>
-    /// Large pictures whose pixels went once the card had them leave holes among the large objects, which the collector
-    /// neither fills nor gives back until a collection compacts them, and none comes of itself in a quiet town.
-    /// </summary>
-    void GiveBackLetGoPixels()
-    {
-        if (memory.TakeLargePixelsLetGo() >= PixelsWorthGivingBack)
-            Memory.GiveBackIdle();
     }
 
     public unsafe Texture Capture(int layerMask)

@@ -64,17 +64,11 @@ public sealed class Texture
     /// <summary>Makes the pixels now, on the calling thread, so that whoever looks first need not wait.</summary>
     public void Prepare() => _ = pixels.Value;
 
-    /// <summary>
-    /// Lets the pixels go once they are elsewhere, unless they must stay or have been painted over, and tells how many
-    /// bytes went.
-    /// </summary>
-    public int LetPixelsGo()
+    /// <summary>Lets the pixels go once they are elsewhere, unless they must stay or have been painted over.</summary>
+    public void LetPixelsGo()
     {
-        if (KeepsPixels || Version != 0 || !pixels.IsValueCreated)
-            return 0;
-        var gone = pixels.Value.Length;
-        pixels = new(makePixels);
-        return gone;
+        if (!KeepsPixels && Version == 0 && pixels.IsValueCreated)
+            pixels = new(makePixels);
     }
 
     /// <summary>Reads a PNG or JPEG; null if the bytes are neither.</summary>

@@ -19,11 +19,10 @@ public sealed class TextureTests
             },
             keepsPixels: false
         );
-        Assert.Equal(0, picture.LetPixelsGo());
         picture.Prepare();
         var first = picture.Pixels.ToArray();
 
-        Assert.Equal(4 * 4 * Texture.BytesPerPixel, picture.LetPixelsGo());
+        picture.LetPixelsGo();
 
         Assert.Equal(1, paintings);
         Assert.Equal(first, picture.Pixels);
@@ -40,7 +39,7 @@ public sealed class TextureTests
         foreach (var picture in (Texture[])[kept, paintedOver])
         {
             var pixels = picture.Pixels;
-            Assert.Equal(0, picture.LetPixelsGo());
+            picture.LetPixelsGo();
             Assert.Same(pixels, picture.Pixels);
         }
     }
