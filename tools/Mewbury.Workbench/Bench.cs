@@ -18,6 +18,9 @@ static partial class Bench
     /// <summary>The towns of two sizes are measured by turns, so that the machine's other work weighs on both alike.</summary>
     const int SizeRounds = 3;
     const int Reloads = 10;
+
+    /// <summary>The desktop game shows every frame of a load; a frame in a few shows as much of it, in less time.</summary>
+    const int StepsAFrameWhileLoading = 6;
     const int MinutesOfPlay = 30;
     const double Megabyte = 1 << 20;
     const double FrameLength = 1000.0 / World.StepsPerSecond;
@@ -132,14 +135,22 @@ static partial class Bench
     }
 
     /// <summary>
-    /// A player in the town of a save, launched in the window's world as the desktop game is, so that the town's load
-    /// ends as the desktop game's does, with the memory that loading leaves idle given back.
+    /// A player in the town of a save, launched in the window's world as the desktop game is, the window showing the
+    /// load as it goes, so that the load ends as the desktop game's does: the ground's pictures have reached the card
+    /// under the loading screen, and the memory that loading leaves idle, theirs with it, is given back.
     /// </summary>
     static Player Served(Save save, Studio studio)
     {
         var player = Play.Unstarted(save);
         studio.Window.Serve();
+        var steps = 0;
+        player.Stepped = () =>
+        {
+            if (++steps % StepsAFrameWhileLoading == 0)
+                studio.Window.Present();
+        };
         player.Start();
+        player.Stepped = null;
         return player;
     }
 
