@@ -5,13 +5,18 @@ public static class GachaKit
 {
     const float ButtonWidth = 300;
     const float ButtonHeight = 124;
+    public const float TitleSize = 46;
 
     /// <summary>A window over a dim backdrop, hidden until it is shown; the backdrop's tap closes it.</summary>
-    public static Node Overlay(Action? onClose, float width, float height, Caption title, params Piece[] items)
+    public static Node Overlay(Action? onClose, float width, float height, Caption title, params Piece[] items) =>
+        Framed(onClose, width, height, title.IsEmpty ? null : Lettering(title, TitleSize), items);
+
+    /// <summary>The same window, with a title band whose words the screen sets; none when there is no title.</summary>
+    public static Node Framed(Action? onClose, float width, float height, Label? title, params Piece[] items)
     {
         var body = Sprite(Skin.Window, width, height).Holding(items).At(0, 0);
-        if (!title.IsEmpty)
-            body.Holding(Ribbon(Lettering(title, 46), Math.Min(560, width - 160)).Corner(Pivot.Top, 0, -6));
+        if (title is not null)
+            body.Holding(Ribbon(title, Math.Min(560, width - 160)).Corner(Pivot.Top, 0, -6));
         if (onClose is not null)
             body.Holding(CloseButton(onClose).Corner(Pivot.TopRight, -26, -26));
         return OnTop(Box(UiRoot.DesignSize.X, UiRoot.DesignSize.Y, Backdrop(onClose), body));

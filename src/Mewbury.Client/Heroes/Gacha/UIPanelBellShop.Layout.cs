@@ -6,6 +6,8 @@ public sealed partial class UIPanelBellShop
     const float ListHeight = 640;
     const float CellWidth = 500;
     const float CellHeight = 180;
+    const float NameLeft = 160;
+    const float NameWidth = 280;
     const int PrebuiltRows = 6;
     const float RowGap = 16;
 
@@ -74,13 +76,15 @@ public sealed partial class UIPanelBellShop
     {
         look.itemTex = Picture(120);
         look.itemNumLabel = Outlined(size: 30);
-        look.nameLabel = Heading(size: 32).Sized(260, 80);
+        look.nameLabel = Heading(size: 32).Sized(NameWidth, 80);
+        look.nameLabel.Align = Align.Left;
         look.leftTimeLabel = rare ? Note(size: 26) : null;
         var picture = Slot(140, look.itemTex.At(0, 0)).Holding(look.itemNumLabel.Corner(Pivot.BottomRight, -8, 8));
         var side = rare
             ? Column(6, look.nameLabel, Tag(Texts.LimitedOffer, Tone.Warm), look.leftTimeLabel!)
             : Column(6, look.nameLabel);
-        var row = Kit.Row(20, picture, side.At(Pivot.Top, 0, -4))
+        // The name keeps to the right of the picture, above the price, however long it is.
+        var row = Kit.Row(20, picture, side.At(Pivot.TopLeft, NameLeft, -4))
             .Left()
             .Named(
                 rare ? "Rare"

@@ -7,7 +7,7 @@ public sealed partial class UIPanelBellShopExchange
     public static UIPanelBellShopExchange Build(UIPanelBellShop shop)
     {
         var exchange = new UIPanelBellShopExchange { shop = shop };
-        exchange.gTitleName = Heading(size: 44);
+        exchange.gTitleName = Lettering(size: GachaKit.TitleSize);
         exchange.gItemTex = Picture(170);
         exchange.gItemCount = Outlined(size: 34);
         exchange.rewardItem = Slot(220, exchange.gItemTex.At(0, 0))
@@ -31,14 +31,13 @@ public sealed partial class UIPanelBellShopExchange
         exchange.gBuyBtn = Button(Tone.Go, exchange.ClickBuyBtn, Icon("bellhop-bell", 48), exchange.gAllCostLabel)
             .Wide(300)
             .Named("BuyWithBells");
-        var window = GachaKit.Overlay(
+        var window = GachaKit.Framed(
             exchange.ClickExitbtn,
             980,
-            600,
-            default,
+            540,
+            exchange.gTitleName,
             Column(
                     20,
-                    exchange.gTitleName,
                     Row(
                         36,
                         Box(260, 320, exchange.rewardItem, exchange.rewardCat, exchange.rewardCostume),
