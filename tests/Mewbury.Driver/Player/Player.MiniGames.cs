@@ -36,6 +36,17 @@ public sealed partial class Player
         Tap("Enter");
     }
 
+    /// <summary>Taps the play balloon over the game tent and waits for the event centre to settle.</summary>
+    public void OpenCentreFromTheTent()
+    {
+        var tent = Unit(Content.Buildings.GameTent);
+        LookAt(tent.pos_x, tent.pos_z);
+        Until(() => tent.ItemBalloonBack_Prefab is not null, "the tent's play balloon");
+        Tap(tent.ItemBalloonBack_Prefab!);
+        Until(() => UiManager.Instance.IsShown(e_UiPanel.EventManagement), "the event centre");
+        Wait(1);
+    }
+
     /// <summary>Pages through the guide that comes before a game of the first steps, to its end.</summary>
     public void ReadMiniGameGuide()
     {

@@ -109,6 +109,25 @@ public sealed partial class Player
         Wait(1);
     }
 
+    /// <summary>Opens a workshop's stalls as its building would, and lets them settle.</summary>
+    public UIPanelProductV2 OpenStalls(FieldUnit workshop)
+    {
+        var screen = UiManager.Instance.Open<UIPanelProductV2>(e_UiPanel.ProductV2);
+        screen.StartUIPanelProductV2(workshop);
+        Wait(0.5f);
+        return screen;
+    }
+
+    /// <summary>The windmill's stalls, open, with a flour made in the first and waiting to be collected.</summary>
+    public FieldUnit FlourReadyInTheFirstStall()
+    {
+        var mill = Unit(Buildings.Windmill);
+        OpenStalls(mill);
+        Drag("Input", "stall 1");
+        Skip(TimeSpan.FromSeconds(Goods.Flour.Seconds + 1));
+        return mill;
+    }
+
     /// <summary>
     /// Drags a seed over plots, beginning with the first. Each is met where a tap would reach it, as the first is when
     /// its ring is opened: a balloon over the middle of a plot leaves the rest of it to the sweep.

@@ -457,8 +457,7 @@ public sealed class FarmJourneys
     {
         using var player = Play.As(Saves.YoungTown.Holding(Rewards.Of(Goods.Wheat, 10)));
         var (mill, flour) = (player.Unit(Buildings.Windmill), player.Stock(Goods.Flour));
-        UiManager.Instance.Open<UIPanelProductV2>(e_UiPanel.ProductV2).StartUIPanelProductV2(mill);
-        player.Wait(0.5f);
+        player.OpenStalls(mill);
 
         player.TapAll("AddStall", "AddStall");
         player.Drag("Input", "stall 1", "stall 4");

@@ -53,22 +53,11 @@ public class MiniGameJourneys
         Assert.Empty(player.DifferencesFromTheStore());
     }
 
-    static UIPanelMiniGameManagement OpenCentre(Player player)
-    {
-        var tent = player.Unit(Buildings.GameTent);
-        player.LookAt(tent.pos_x, tent.pos_z);
-        player.Until(() => tent.ItemBalloonBack_Prefab is not null, "the tent's play balloon");
-        player.Tap(tent.ItemBalloonBack_Prefab!);
-        player.Until(() => Ui.IsShown(e_UiPanel.EventManagement), "the event centre");
-        player.Wait(1);
-        return Ui.Shown<UIPanelMiniGameManagement>(e_UiPanel.EventManagement)!;
-    }
-
     [Fact]
     public void A_round_of_lane_crossing_costs_a_ticket_scores_its_rows_and_adds_them_to_the_rank_points()
     {
         using var player = Play.InMiniGame(LaneCrossing, Saves.MiniGameTown);
-        OpenCentre(player);
+        player.OpenCentreFromTheTent();
         int tickets = Seasons.CurrentMiniGameTicketCount;
 
         player.Tap("Enter");

@@ -47,12 +47,7 @@ public class RankingJourneys
             account.State<MiniGameProgress>().RankPoints = MiniGameEvents.StepPoints[1]
         );
         using var player = Play.InMiniGame(LaneCrossing, save);
-        var tent = player.Unit(Buildings.GameTent);
-        player.LookAt(tent.pos_x, tent.pos_z);
-        player.Until(() => tent.ItemBalloonBack_Prefab is not null, "the tent's play balloon");
-        player.Tap(tent.ItemBalloonBack_Prefab!);
-        player.Until(() => Ui.IsShown(e_UiPanel.EventManagement), "the event centre");
-        player.Wait(1);
+        player.OpenCentreFromTheTent();
         player.Tap("Ranking");
         player.Until(() => Ui.IsShown(e_UiPanel.EventRank), "the mini-game's ranking");
         player.Wait(1);

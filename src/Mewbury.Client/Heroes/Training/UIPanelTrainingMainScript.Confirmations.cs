@@ -113,10 +113,7 @@ public sealed partial class UIPanelTrainingMainScript
                 BuyGearSlot();
                 return Outcome.Done;
             case GradeUpPopup:
-                GradeUpSelectComplete();
-                WriteBalances();
-                popupGradeUpPanel.SetActive(false);
-                run_EndActionType = GradeUpEffect;
+                FinishGradeUp();
                 return Outcome.Done;
             case MixPopup:
                 RandomMakeHero();
@@ -145,13 +142,10 @@ public sealed partial class UIPanelTrainingMainScript
                 break;
             case GearAddPopup:
                 Sfx.Play(EquipSound);
-                WeaponPage.UpdateFocusSlotWeapon(selectWeaponIndex);
-                popupWeaponAddPanel.SetActive(false);
+                EquipChosenGear();
                 break;
             case GearSellPopup:
-                WeaponPage.DeleteFocusSlotWeapon(selectWeaponIndex);
-                WriteBalances();
-                popupWeaponSellPanel.SetActive(false);
+                SellChosenGear();
                 break;
             case PowerMaxPopup:
                 ReinforcePage.ClearSelReinforceHero();
@@ -165,6 +159,30 @@ public sealed partial class UIPanelTrainingMainScript
                 break;
         }
         return Outcome.Done;
+    }
+
+    /// <summary>The weapon panel puts the chosen gear into its focused box, and the popup goes.</summary>
+    void EquipChosenGear()
+    {
+        WeaponPage.UpdateFocusSlotWeapon(selectWeaponIndex);
+        popupWeaponAddPanel.SetActive(false);
+    }
+
+    /// <summary>The weapon panel takes the chosen gear out of its focused box for the sale, and the popup goes.</summary>
+    void SellChosenGear()
+    {
+        WeaponPage.DeleteFocusSlotWeapon(selectWeaponIndex);
+        WriteBalances();
+        popupWeaponSellPanel.SetActive(false);
+    }
+
+    /// <summary>Books the grade-up, closes its popup and leaves its effect to show.</summary>
+    void FinishGradeUp()
+    {
+        GradeUpSelectComplete();
+        WriteBalances();
+        popupGradeUpPanel.SetActive(false);
+        run_EndActionType = GradeUpEffect;
     }
 
     /// <summary>The reply of a request that a popup sent.</summary>
@@ -191,19 +209,13 @@ public sealed partial class UIPanelTrainingMainScript
                 BuyStoneSlot();
                 break;
             case GearAddPopup:
-                WeaponPage.UpdateFocusSlotWeapon(selectWeaponIndex);
-                popupWeaponAddPanel.SetActive(false);
+                EquipChosenGear();
                 break;
             case GearSellPopup:
-                WeaponPage.DeleteFocusSlotWeapon(selectWeaponIndex);
-                WriteBalances();
-                popupWeaponSellPanel.SetActive(false);
+                SellChosenGear();
                 break;
             case GradeUpPopup:
-                GradeUpSelectComplete();
-                WriteBalances();
-                popupGradeUpPanel.SetActive(false);
-                run_EndActionType = GradeUpEffect;
+                FinishGradeUp();
                 break;
             case PowerMaxPopup:
                 PopupPowerMaxPanel.SetActive(false);

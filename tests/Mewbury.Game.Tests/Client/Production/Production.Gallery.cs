@@ -112,12 +112,7 @@ static class ProductionGallery
     [Exhibit(nameof(Saves.RipeTown))]
     static void ProductionStalls(Player player)
     {
-        UiManager
-            .Instance.Open<UIPanelProductV2>(e_UiPanel.ProductV2)
-            .StartUIPanelProductV2(player.Unit(Buildings.Windmill));
-        player.Wait(0.5f);
-        player.Drag("Input", "stall 1");
-        player.Skip(TimeSpan.FromSeconds(Goods.Flour.Seconds + 1));
+        player.FlourReadyInTheFirstStall();
         player.Drag("Input", "stall 2");
         player.Tap("stall 3");
         player.Wait(1.2f);

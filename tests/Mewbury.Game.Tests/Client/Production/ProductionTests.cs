@@ -184,12 +184,7 @@ public sealed class ProductionTests
     public void A_finished_stall_shows_an_icon_of_its_own_until_it_is_collected()
     {
         using var player = Play.As(Saves.RipeTown);
-        UiManager
-            .Instance.Open<UIPanelProductV2>(e_UiPanel.ProductV2)
-            .StartUIPanelProductV2(player.Unit(Buildings.Windmill));
-        player.Wait(0.5f);
-        player.Drag("Input", "stall 1");
-        player.Skip(TimeSpan.FromSeconds(Goods.Flour.Seconds + 1));
+        player.FlourReadyInTheFirstStall();
         player.Wait(0.5f);
 
         var icons = Node.Everywhere<QzMaterialPrefab>()
@@ -211,9 +206,7 @@ public sealed class ProductionTests
     {
         using var player = Play.As(Saves.RipeTown);
         var mill = player.Unit(Buildings.Windmill);
-        var panel = UiManager.Instance.Open<UIPanelProductV2>(e_UiPanel.ProductV2);
-        panel.StartUIPanelProductV2(mill);
-        player.Wait(0.5f);
+        var panel = player.OpenStalls(mill);
         var (fourth, fifth) = (panel.slotDiction[3], panel.slotDiction[4]);
         Assert.Equal((V2SlotType.Buyable, V2SlotType.Locked), (fourth.slotType, fifth.slotType));
         long gems = player.Gems;
@@ -232,11 +225,7 @@ public sealed class ProductionTests
     public void A_finished_stall_is_not_collected_by_a_tap_while_a_party_sets_off_for_a_dungeon()
     {
         using var player = Play.As(Saves.RipeTown);
-        var mill = player.Unit(Buildings.Windmill);
-        UiManager.Instance.Open<UIPanelProductV2>(e_UiPanel.ProductV2).StartUIPanelProductV2(mill);
-        player.Wait(0.5f);
-        player.Drag("Input", "stall 1");
-        player.Skip(TimeSpan.FromSeconds(Goods.Flour.Seconds + 1));
+        var mill = player.FlourReadyInTheFirstStall();
         player.Wait(0.5f);
 
         DungeonManager.Instance.stageAutoStart = true;
@@ -292,9 +281,7 @@ public sealed class ProductionTests
     {
         using var player = Play.As(Saves.YoungTown.Holding(Rewards.Of(Goods.Wheat, 10)));
         var mill = player.Unit(Buildings.Windmill);
-        var screen = UiManager.Instance.Open<UIPanelProductV2>(e_UiPanel.ProductV2);
-        screen.StartUIPanelProductV2(mill);
-        player.Wait(0.5f);
+        var screen = player.OpenStalls(mill);
         player.TapAll("AddStall", "AddStall");
         player.Drag("Input", "stall 1", "stall 4");
         player.Skip(TimeSpan.FromSeconds(Goods.Flour.Seconds + 1));
