@@ -182,12 +182,28 @@ public static class Props
                     .Box((.35, .31, -.02), (.055, .035, .33), Iron)
             );
 
-    public static Shape Lantern() =>
-        new Shape()
-            .Block(0, (.13, .2, .13), Lamplight, 1.4)
-            .Box((0, -.03, 0), (.15, .03, .15), Iron)
-            .Pyramid((0, .2, 0), (.28, .13, .28), Iron)
-            .Ball((0, .34, 0), .03, Gold, 4);
+    const double LanternGlass = .13;
+    const double LanternHeight = .2;
+    const double LanternFlare = 1.3;
+
+    /// <summary>
+    /// A lantern of four glowing panes that widen upwards between iron corner posts, on an iron foot, under a band and
+    /// a pointed cap with eaves and a gold knob.
+    /// </summary>
+    public static Shape Lantern()
+    {
+        double foot = LanternGlass * Math.Sqrt(2) / 2;
+        double head = foot * LanternFlare;
+        return new Shape()
+            .Block(0, (LanternGlass, LanternHeight, LanternGlass), Lamplight, LanternFlare)
+            .Box((0, -.03, 0), (.16, .03, .16), Iron)
+            .Box((0, -.045, 0), (.11, .015, .11), Darker(Iron, .15))
+            .Circle(new Shape().Rod((foot, 0, 0), (head, LanternHeight, 0), .01, Iron, 1, 4), 4, default, 45)
+            .Box((0, LanternHeight, 0), (.2, .02, .2), Iron)
+            .Pyramid((0, LanternHeight + .02, 0), (.27, .11, .27), Iron)
+            .Tube((0, LanternHeight + .12, 0), .018, .025, Iron, 1, 6)
+            .Ball((0, LanternHeight + .16, 0), .028, Gold, 6);
+    }
 
     public static Shape LampPost() =>
         new Shape()
