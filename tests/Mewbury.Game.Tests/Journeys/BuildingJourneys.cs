@@ -568,6 +568,10 @@ public sealed class BuildingJourneys
         Assert.Equal(6, player.Stored(Buildings.PicketFence));
     }
 
+    /// <summary>
+    /// While the paid costs play onto the castle the screen cannot be left, so its package link waits too: the shop
+    /// does not open over a screen that is about to close onto the work.
+    /// </summary>
     [Fact]
     public void The_castle_grows_once_what_is_missing_is_paid_in_gems()
     {
@@ -576,6 +580,10 @@ public sealed class BuildingJourneys
         player.Visit(castle);
         player.Drag("Cost", "DragArea");
         player.Tap(player.GemPopupButton);
+        var screen = UiManager.Instance.Shown<UICastleUpgrade>(e_UiPanel.CastleUpgrade);
+        Assert.True(screen?.upgradeBtnHide);
+        screen!.PakcageLinkBtnClick();
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.CashStore));
         player.WaitFor("Into the Woods");
         player.ReadOn(until: "The castle has grown!");
         player.Tap("OK");

@@ -85,7 +85,7 @@ public sealed partial class UICastleUpgrade : UpgradeScreen
 
     public void PakcageLinkBtnClick()
     {
-        if (TutorialGate.IsLocking)
+        if (!MayLeaveForShop)
             return;
         Exit();
         Ui.Open<UICashStore>(e_UiPanel.CashStore).StartUIPackageStore(offers!.packageLinkIndex);

@@ -46,7 +46,7 @@ public sealed partial class UIUpgrade : UpgradeScreen
 
     public void PakcageLinkBtnClick()
     {
-        if (TutorialGate.IsLocking)
+        if (!MayLeaveForShop)
             return;
         if (fieldUnit.unit_type == FIELD_STORAGE)
             ExitUIUpgrade();

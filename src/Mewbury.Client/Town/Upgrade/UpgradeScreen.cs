@@ -214,6 +214,9 @@ public abstract partial class UpgradeScreen : Component, QzUIPanelInterface
         Ui.CloseUiPanelGameObj(Node, zoomOut);
     }
 
+    /// <summary>Whether the screen may be left for the shop: not during a lesson, nor once the upgrade has begun.</summary>
+    protected bool MayLeaveForShop => !TutorialGate.IsLocking && !upgradeBtnHide;
+
     /// <summary>What the exit button does, unless the upgrade has begun.</summary>
     /// <remarks>Once the costs are playing, the screen stays until it closes onto the work by itself.</remarks>
     protected void Exit()
