@@ -28,6 +28,12 @@ public sealed class TowerGame : IDocument
     /// <summary>A continue has given back the run being played, which its end takes again at no further price.</summary>
     public bool Continued { get; set; }
 
+    /// <summary>
+    /// The counts that a run under way at the last midnight may name at its saves after it: the runs left then, and the
+    /// count that the run being played had started from. They stand until a run of the new day is counted.
+    /// </summary>
+    public int[] CountsOfTheDayBefore { get; set; } = [];
+
     /// <summary>The game of the account, its day renewed if midnight has passed.</summary>
     public static TowerGame Of(Account account)
     {
@@ -45,6 +51,7 @@ public sealed class TowerGame : IDocument
     {
         if (TodayTopFloor >= TopFloor(FloorLevel) && FloorLevel < TowerGameRules.Levels)
             FloorLevel++;
+        CountsOfTheDayBefore = RunStartedAt is { } started ? [PlayCount, started] : [PlayCount];
         (PlayCount, ReplayCount, ContinueCount, PaidRunsUsed, RunStartedAt, Continued) = (
             FreePlays,
             0,
@@ -65,6 +72,13 @@ public sealed class TowerGame : IDocument
     }
 
     /// <summary>
+    /// Whether a save comes from a run that began before the last midnight and ends after it. That run belonged to the
+    /// day before, so it uses none of the new day's runs.
+    /// </summary>
+    public bool IsOfTheDayBefore(int playsAtStart) =>
+        playsAtStart != PlayCount && CountsOfTheDayBefore.Contains(playsAtStart);
+
+    /// <summary>
     /// A run uses one of the runs left, counted at the first save that names the count it started from; the other save
     /// of the same run names the same count and changes nothing. Past the free runs, a run needs a replay bought or an
     /// advert watched that no run has used yet.
@@ -80,7 +94,7 @@ public sealed class TowerGame : IDocument
             PaidRunsUsed++;
         }
         PlayCount--;
-        (RunStartedAt, Continued) = (playsAtStart, false);
+        (RunStartedAt, Continued, CountsOfTheDayBefore) = (playsAtStart, false, []);
     }
 
     /// <summary>A continue gives the run back, for the end of the continued run to take again.</summary>

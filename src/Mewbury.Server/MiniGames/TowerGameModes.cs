@@ -23,8 +23,18 @@ static class TowerGameModes
     static void SaveTodayFloor(Account account, int level, int floor, int playsAtStart)
     {
         var game = TowerGame.Of(account);
-        Refusal.Unless(level == game.FloorLevel, "That is not the level being climbed.");
-        game.CountRun(playsAtStart, account.Adverts.Watched(TowerAdvert));
+        // A run under way at midnight ends on the new day without using its runs; its floor still counts if its level
+        // is the one being climbed.
+        if (game.IsOfTheDayBefore(playsAtStart))
+        {
+            if (level != game.FloorLevel)
+                return;
+        }
+        else
+        {
+            Refusal.Unless(level == game.FloorLevel, "That is not the level being climbed.");
+            game.CountRun(playsAtStart, account.Adverts.Watched(TowerAdvert));
+        }
         // Every run stands on the level's first floor from its start, and climbs only once a block lands, as the game
         // counts today's best; a run that misses its first block reaches nothing.
         if (floor != game.FirstFloor)

@@ -61,6 +61,20 @@ public class TowerGameJourneys
     }
 
     [Fact]
+    public void A_run_under_way_at_midnight_is_saved_as_it_ends_after_it_and_leaves_the_new_day_all_its_runs()
+    {
+        using var player = Play.As(Saves.TowerTown);
+        LeaveARun(player);
+        var screen = Open(player);
+        StartRun(player, screen);
+        player.Skip(Record.gameResetTime - GameTimeManager.Instance.g_ServerTime + TimeSpan.FromMinutes(1));
+        player.BackOut();
+        player.Restart();
+
+        Assert.Equal(TowerGameEconomy.FreePlays, Record.playCount);
+    }
+
+    [Fact]
     public void The_days_runs_start_again_at_midnight_for_a_restart_after_it_though_the_tower_was_not_looked_at_again()
     {
         using var player = Play.As(Saves.TowerTown);

@@ -80,6 +80,27 @@ public sealed class TowerGameModeTests
         Assert.NotEqual(0, client.Try("minigamereward", numbers).Code);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_run_under_way_at_midnight_is_saved_on_the_new_day_without_using_its_runs(bool landedBefore)
+    {
+        using var client = new WireClient();
+        Run(client, 4);
+        int plays = Plays(client);
+        if (landedBefore)
+            client.Send("minigamesave", 1, 2, plays);
+        client.Wait(TimeSpan.FromDays(1));
+
+        client.Send("minigamesave", 1, 2, plays);
+        client.Send("minigamesave", 1, 9, plays);
+
+        var record = client.Send("minigameinfo");
+        Assert.Equal((TowerGameEconomy.FreePlays, 9), (record[0].Int, record[11].Int));
+        Run(client, 3);
+        Assert.Equal(TowerGameEconomy.FreePlays - 1, Plays(client));
+    }
+
     [Fact]
     public void A_new_day_gives_the_free_plays_back_and_a_climbed_level_opens_the_next()
     {
