@@ -812,4 +812,28 @@ public class ProgressJourneys
                     )
                 )
         );
+
+    [Fact]
+    public void An_entry_of_the_quest_list_beside_the_middle_is_brought_to_it_and_opens_the_first_too()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        UIMain.Current.questTracker.SetActive(false);
+        var panel = Assets.Instantiate(PanelNames.Folder + nameof(QuestScroll), UIMain.Current.Node);
+        var list = panel.GetInChildren<QuestScroll>(includeInactive: true)!;
+        var balloon = panel.GetInChildren<QuestBalloon>(includeInactive: true)!;
+        list.QuestScrollSet();
+        list.QuestScrollStart();
+        player.Wait(1);
+        var entries = list.Node.Children.Where(entry => entry.IsActive).Select(entry => entry.Require<QuestItem>());
+        Assert.True(entries.Single(entry => entry.questRealIndex == 0).IsCentred);
+
+        // The first entry stands at an end of the list, where the list still has to take it back to the middle.
+        foreach (int realIndex in (int[])[1, 0])
+        {
+            var entry = entries.Single(entry => entry.questRealIndex == realIndex);
+            list.QuestBalloonHide();
+            player.Tap(entry);
+            player.Until(() => balloon.Node.IsActive && entry.IsCentred, $"entry {realIndex} open in the middle", 3);
+        }
+    }
 }

@@ -104,7 +104,12 @@ public sealed partial class QuestScroll : VqScroll
         QuestItemBalloonSet();
     }
 
-    public void QuestScrollCenterOn(Node target) => mScroll.CenterOn(target, finished: QuestScrollFinished);
+    /// <summary>Any entry can be brought to the middle, the first and the last too, beyond the ends of the list.</summary>
+    public void QuestScrollCenterOn(Node target)
+    {
+        mScroll.Restricts = false;
+        mScroll.CenterOn(target, finished: QuestScrollFinished);
+    }
 
     public void QuestScrollFinished()
     {
