@@ -161,6 +161,26 @@ public sealed partial class Player
         Wait(0.5f);
     }
 
+    /// <summary>Builds at a place and pays gems to finish it, until the button that opens it stands over it.</summary>
+    public FieldUnit BuildFinished(Building building, int x, int z)
+    {
+        var unit = Build(building, x, z);
+        HurryBuilding(unit);
+        Until(() => unit.BuildOKIcon.Exists(), $"the {unit._unit_DB.name} is finished");
+        return unit;
+    }
+
+    /// <summary>From the castle, buys a building wherever it fits, pays gems to finish it, and opens it.</summary>
+    public FieldUnit BuildAndOpen(Building building)
+    {
+        var castle = Unit(Buildings.Castle);
+        LookAt(castle.pos_x, castle.pos_z);
+        var unit = BuildAnywhere(building);
+        HurryBuilding(unit);
+        OpenBuilding(unit);
+        return unit;
+    }
+
     /// <summary>Pays gems to finish a construction. Unless told to wait, it stops on the frame that asks the server.</summary>
     public void HurryBuilding(FieldUnit unit, bool awaitReply = true)
     {

@@ -282,13 +282,7 @@ public sealed class BalloonJourneys
         player.Until(() => ticker.IsShownAtTop, "the ticker comes back");
     }
 
-    static FieldUnit Finished(Player player)
-    {
-        var cottage = player.Build(Buildings.BoxCottage, 42, 9);
-        player.HurryBuilding(cottage);
-        player.Until(() => cottage.BuildOKIcon.Exists(), "the cottage is finished");
-        return cottage;
-    }
+    static FieldUnit Finished(Player player) => player.BuildFinished(Buildings.BoxCottage, 42, 9);
 
     /// <summary>The pixel at the window's top edge straight above the population counter.</summary>
     static Vector2 UnderThePopulation(float height) =>

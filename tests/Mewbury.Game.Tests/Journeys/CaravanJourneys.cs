@@ -194,11 +194,7 @@ public class CaravanJourneys
     public void A_caravan_bought_in_the_building_shop_brings_its_first_order()
     {
         using var player = Play.As(Saves.TraderTown.With(account => account.Wallet.Gold = 500_000));
-        var castle = player.Unit(Buildings.Castle);
-        player.LookAt(castle.pos_x, castle.pos_z);
-        var caravan = player.BuildAnywhere(Buildings.FirstCaravan);
-        player.HurryBuilding(caravan);
-        player.OpenBuilding(caravan);
+        player.BuildAndOpen(Buildings.FirstCaravan);
         var shop = OpenFirstCaravan(player);
         Assert.Equal(Lines(Buildings.FirstCaravan.Index).Count, shop.elephantItem.Count(cell => cell.Node.IsActive));
         Assert.NotEmpty(Lines(Buildings.FirstCaravan.Index));

@@ -283,11 +283,7 @@ public class ExchangeJourneys
     public void A_whale_dock_bought_in_the_building_shop_brings_its_first_order()
     {
         using var player = Play.As(Saves.TraderTown.With(account => account.Wallet.Gold = 500_000));
-        var castle = player.Unit(Buildings.Castle);
-        player.LookAt(castle.pos_x, castle.pos_z);
-        var dock = player.BuildAnywhere(Buildings.WhaleDock);
-        player.HurryBuilding(dock);
-        player.OpenBuilding(dock);
+        player.BuildAndOpen(Buildings.WhaleDock);
         player.Until(
             () => FieldUnitManager.Instance._whaleShopProduct_DB.order_material_info is { Count: > 0 },
             "the whale's first order"

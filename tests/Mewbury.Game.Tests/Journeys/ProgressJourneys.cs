@@ -156,11 +156,7 @@ public class ProgressJourneys
                     account.State<QuestLog>().Quests = new() { [quest.Index] = new(QuestLog.InProgress, 0) }
                 )
         );
-        var castle = player.Unit(Buildings.Castle);
-        player.LookAt(castle.pos_x, castle.pos_z);
-        var unit = player.BuildAnywhere(Buildings.Find(quest.Value)!);
-        player.HurryBuilding(unit);
-        player.OpenBuilding(unit);
+        player.BuildAndOpen(Buildings.Find(quest.Value)!);
         player.WaitFor("Quest complete!");
         Assert.Contains((line.Index, quest.Index), player.Quests.QuestCompleteUseDataList.Keys);
     }

@@ -257,9 +257,7 @@ public sealed class QuestNoticeJourneys
     {
         using var player = Play.As(Saves.Rich);
         player.ResizeWindow(1920, 1080);
-        var ready = player.Build(Buildings.BoxCottage, 42, 9);
-        player.HurryBuilding(ready);
-        player.Until(() => ready.BuildOKIcon.Exists(), "the cottage is ready to open");
+        var ready = player.BuildFinished(Buildings.BoxCottage, 42, 9);
         var balloon = ready.BuildOKIcon!.Require<UIBuilOKQzScript>().completeBtn.Node.Require<HitArea>();
         Bring(player, () => Pixel(balloon.WorldArea.Center), Display.Size / 2);
         var place = Suggested(player);

@@ -250,9 +250,7 @@ static class BuildingExhibits
     [Exhibit(nameof(Saves.Rich))]
     static void BuildFinishedAtTheEdge(Player player)
     {
-        var cottage = player.Build(Buildings.BoxCottage, 42, 9);
-        player.HurryBuilding(cottage);
-        player.Until(() => cottage.BuildOKIcon.Exists(), "the cottage is finished");
+        var cottage = player.BuildFinished(Buildings.BoxCottage, 42, 9);
         var size = Display.Size;
         var population = UiRoot.WorldToScreen(HudClearance.DrawnArea(UIMain.Current.populationGObj, []).Center);
         foreach (
