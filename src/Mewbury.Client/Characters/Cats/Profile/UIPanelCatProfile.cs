@@ -70,7 +70,6 @@ public sealed partial class UIPanelCatProfile : UIPanelWithUICat, QzUIPanelInter
         UIPanelCatManager.Get().ItemSelectUpdate(gCatGUID);
     }
 
-    /// <summary>Lets the costumes' particles draw over the screen, or takes them back while another screen covers it.</summary>
     /// <summary>
     /// The growth and evolution windows are smaller than the profile: while one is open the profile's frame steps aside,
     /// so that only that window's title and buttons show over the dimmed town. The next <see cref="StartUI"/>, which
@@ -78,6 +77,7 @@ public sealed partial class UIPanelCatProfile : UIPanelWithUICat, QzUIPanelInter
     /// </summary>
     public void StepAside() => gWindowBody.SetActive(false);
 
+    /// <summary>Lets the costumes' particles draw over the screen, or takes them back while another screen covers it.</summary>
     public void AccePetRenderer(bool isOnScreen) => gStage.Layer(isOnScreen);
 
     public override void SetAllParticleSortingLayer() => AccePetRenderer(true);
