@@ -104,7 +104,10 @@ public class CatJourneys
     public void The_roster_scrolls_sorts_filters_and_sells_slots()
     {
         using var player = Play.As(Saves.CatTown);
+        Assert.True(player.SeesTownBalloons);
         var roster = player.OpenRoster();
+        // The roster stands over the whole town, so the town's balloons go while it is open.
+        Assert.False(player.SeesTownBalloons);
         Assert.Equal(["Patches", "Saffron"], roster.gUserHeroList.Take(2).Select(cat => cat.ShownName));
         player.Until(
             () => roster.wrapContent.Cards.All(card => card.face.catTex.Texture != null),
@@ -133,6 +136,7 @@ public class CatJourneys
         Assert.Equal(gems - 25, player.Gems);
         player.Back();
         Assert.Empty(player.User.GetNewMarkHeroList());
+        Assert.True(player.SeesTownBalloons);
         player.OpenRoster();
     }
 

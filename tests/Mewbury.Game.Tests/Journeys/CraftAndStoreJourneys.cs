@@ -293,14 +293,18 @@ public class CraftAndStoreJourneys
         using var player = Play.As(Saves.MarketTown);
         var camera = FieldInputManager.Instance.cur_camera;
         var size = camera.Size;
+        Assert.True(player.SeesTownBalloons);
         OpenShed(player);
         Assert.True(camera.Size < size);
+        // Round the shed only its own controls show: the other buildings' and cats' balloons wait for its closing.
+        Assert.False(player.SeesTownBalloons);
 
         player.Tap(Lang.Text(Texts.CraftMoreRoom));
         player.Until(() => player.OpenScreens.Contains(e_UiPanel.Upgrade), "the warehouse's upgrade opens");
         player.BackOut();
         player.Wait(2);
         Assert.Equal(size, camera.Size);
+        Assert.True(player.SeesTownBalloons);
     }
 
     [Fact]

@@ -251,9 +251,14 @@ public sealed partial class UIAdvCraftProduction : Component, QzUIPanelInterface
         LeftItemRelease();
     }
 
+    /// <summary>
+    /// The screen takes the town's place round the building: the main screen fades, and the balloons of the town's
+    /// other buildings and cats go too, but for the drops, which still fly; closing brings them back.
+    /// </summary>
     void TakeOverScreen()
     {
         UIMain.Current.UiPanelAlpha(0);
+        Ui.UiHudOnlyDrops();
         WareInfo.RaiseOver(Node, WareInfoInFront);
         State.SetLevel_3_State(LEVEL3_WORK_STATE.L3_OPEN_MENU_PRODUCT);
         if (!TutorialGate.IsLocking)
@@ -263,6 +268,7 @@ public sealed partial class UIAdvCraftProduction : Component, QzUIPanelInterface
     void Close(bool zoomOut)
     {
         Ui.CloseUiPanelGameObj(Node, zoomOut);
+        Ui.UiHudActive(true);
         WareInfo.RaiseOver(Ui.GetUiMain(), WareInfoInFront);
     }
 

@@ -31,7 +31,7 @@ public sealed partial class UIPanelCatManager : Component, QzUIPanelInterface, I
     {
         DBSendManager.Instance.DBSend_GetMyHero(e_ServerPHPType.Hero, true);
         if (Node.IsActive)
-            UIMain.Current.UiPanelAlpha(0);
+            CoverTown();
         WareInfo.RaiseOver(Node, WareInfoLift);
         StateManager.Instance.SetLevel_3_State(LEVEL3_WORK_STATE.L3_OPEN_MENU_TRAINING_MAN);
         foreach (var (index, label) in gDropDownLabelList.Index())
@@ -87,6 +87,16 @@ public sealed partial class UIPanelCatManager : Component, QzUIPanelInterface, I
     public void SystemCloseCall() => AndroidBackBtnClick();
 
     public void GuidBtnClick() => CatScreens.OpenGuide(eUiTutorialGuideType.CATMANAGER);
+
+    /// <summary>
+    /// The roster stands over the whole town: the main screen fades, and the town's balloons go with it, so that no
+    /// cat or gift balloon shows round the window. Leaving brings both back.
+    /// </summary>
+    static void CoverTown()
+    {
+        UIMain.Current.UiPanelAlpha(0);
+        UiManager.Instance.UiHudActive(false);
+    }
 
     public void OnClickExit()
     {
