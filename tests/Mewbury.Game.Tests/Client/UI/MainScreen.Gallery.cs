@@ -85,6 +85,18 @@ static class MainScreenGallery
         player.Wait(1);
     }
 
+    /// <summary>The top bar's counts at ten digits of gold and nine of gems, written plain as the bar writes them.</summary>
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void LargestCounts(Player player)
+    {
+        const long Gold = 9_876_543_210;
+        const long Gems = 987_654_321;
+        var user = Mewbury.Client.Player.UserDataManager.Instance;
+        user.SetGold(Gold, update: true);
+        user.AddCash(Gems - user.GetCash, update: true);
+        player.Wait(1);
+    }
+
     [Exhibit(nameof(Saves.GrownTown))]
     static void SideMenu(Player player)
     {
