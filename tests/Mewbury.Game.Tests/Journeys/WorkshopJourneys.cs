@@ -1,4 +1,5 @@
 using Mewbury.Client.Production;
+using Mewbury.Client.Trade;
 using Mewbury.Content;
 using Mewbury.Server;
 using static Mewbury.Client.Production.ThirdSlotState;
@@ -27,6 +28,36 @@ public sealed class WorkshopJourneys
     static bool ShowsPrice(Player player, int slot) =>
         player.ShopScreen.productBottomItem[slot] is var item
         && item.Node.AllInChildren<Label>().Exists(label => label.Text == $"{item.instant_price}");
+
+    /// <summary>
+    /// A recipe that an order on the board wants more of than the warehouse holds wears the board's mark inside its
+    /// card, where the card below it cannot cover it.
+    /// </summary>
+    [Fact]
+    public void The_mark_of_an_order_that_wants_a_recipe_stands_inside_the_recipe_s_card()
+    {
+        using var player = Play.As(Saves.CatTown);
+        // An order of the client's own, taken off the board again before the restart compares the board with the server's.
+        const int Extra = 99;
+        var wanted = new s_Order_material_info { product_index = Goods.Bread.Index, product_qty = 50 };
+        player.Orders[Extra] = new()
+        {
+            index = Extra,
+            order_material_info = [wanted],
+            noticeCompletTime = DateTime.MinValue,
+        };
+        player.Visit(player.Unit(Buildings.Bakery));
+        var bread = player
+            .ShopScreen.Node.AllInChildren<ThirdProductLeftItemPrefabScript>()
+            .Single(item => item.itemData.material_index == Goods.Bread.Index);
+        var mark = Assert.Single(
+            bread.Node.FindDeep("Orders")!.AllInChildren<Sprite>(),
+            sprite => sprite.Node.IsActiveInTree
+        );
+        var card = bread.Node.Require<Widget>().WorldArea;
+        Assert.True(card.Contains(mark.WorldArea.Min) && card.Contains(mark.WorldArea.Max), "the mark is in its card");
+        player.Orders.Remove(Extra);
+    }
 
     [Fact]
     public void A_workshop_works_once_it_has_a_cat_and_keeps_it()

@@ -12,6 +12,12 @@ public sealed class ThirdProductLeftItemPrefabScript : RecipeDrag
     const float CountDelay = 2;
     const float SecretMarkSize = 72;
 
+    /// <summary>
+    /// The marks of the orders that want the product are laid out in a row below their holder's place; the holder is
+    /// raised by this much, so that a row of them stands inside the card's foot instead of under the next card.
+    /// </summary>
+    const float OrderMarksLift = 36;
+
     static readonly Vector3 PointerOffset = new(270, 0, 0);
     static readonly string[] OrderMarkIcons =
     [
@@ -60,11 +66,14 @@ public sealed class ThirdProductLeftItemPrefabScript : RecipeDrag
             icon.At(0, 0),
             item.unlockLabel = Outlined("Lv.0", 34).At(0, 0),
             item.gMtrlCount = Outlined("0", 28).At(Pivot.BottomRight),
-            item.socialIconObj = Spot(
-                    "Orders",
-                    item.orderMarks = [.. OrderMarkIcons.Select(mark => Icon(mark, 38).At(0, 0).Hidden())]
+            Spot(
+                    "OrdersLift",
+                    item.socialIconObj = Spot(
+                        "Orders",
+                        item.orderMarks = [.. OrderMarkIcons.Select(mark => Icon(mark, 38).At(0, 0).Hidden())]
+                    )
                 )
-                .At(46, 48),
+                .At(0, OrderMarksLift),
             item.gEvent = ProductionSprites.EventMark(),
             item.upgradeButton = SmallButton(Texts.LearnRecipe, Tone.Warm, item.LeftItemUpgrade)
                 .Named("UpgradeButton")
