@@ -194,8 +194,9 @@ public class AdventureJourneys
                 || player.OpenScreens.Contains(e_UiPanel.AnimalDungeonClickerPlay),
             "the find"
         );
+        (int Lure, int Held)? caught = null;
         if (player.OpenScreens.Contains(e_UiPanel.AnimalDungeonClickerPlay))
-            PlayClicker(player);
+            caught = PlayClicker(player);
         else
         {
             var reward = player.Screen<UIPanelDGRewardScriptV2>();
@@ -207,17 +208,46 @@ public class AdventureJourneys
         player.Visit<UIPanelAnimalDungeon>(Buildings.AnimalTrailBoard, e_UiPanel.AnimalDungeon);
         Assert.Equal(keys - 1, AnimalManager.Instance.userAnimalDungeonInfo.keyAmount);
         Assert.Contains(stage, AnimalManager.Instance.userAnimalDungeonInfo.openStageList);
+        if (caught is var (lure, held))
+            Assert.Equal(held, LuresHeld(lure));
     }
 
-    static void PlayClicker(Player player)
+    /// <summary>
+    /// Catches the animal: its finds are booked with the result, and collecting them flies them to the board's
+    /// counters before the game closes, without booking them again. Gives the lure and how many are held after.
+    /// </summary>
+    static (int Lure, int Held) PlayClicker(Player player)
     {
         var game = player.Screen<UIPanelAnimalDungeonClickerPlay>();
         player.Until(() => game.isPlay, "the game to start", 10);
+        var info = AnimalManager.Instance.userAnimalDungeonInfo;
+        int lure = (
+            game.isLegendary
+                ? info.rewardLegendaryList[info.openStageLegendaryList.Count]
+                : info.rewardList[game.stageIndex]
+        )
+            .rewardInfo
+            .Reward_value;
+        int before = LuresHeld(lure);
         for (int tap = 0; tap < game.animalData.animalHP && game.isPlay; tap++)
             player.Tap("Animal");
         player.Until(() => game.isRewardAniEnd, "the result");
+        int finds = game.rewardDataList.Count;
+        Assert.True(finds > 0, "every step was reached");
+        Assert.Equal(before + finds, LuresHeld(lure));
         player.Tap(game.resultButton);
+        Assert.False(game.resultGroup.IsActive, "the result makes way for the flights");
+        Assert.True(player.OpenScreens.Contains(e_UiPanel.AnimalDungeonClickerPlay), "the game waits for the flights");
+        player.Until(() => InFlight() > 0, "the finds to fly");
+        player.Until(() => !player.OpenScreens.Contains(e_UiPanel.AnimalDungeonClickerPlay), "the game to close");
+        player.Until(() => InFlight() == 0, "the finds to land");
+        Assert.Equal(before + finds, LuresHeld(lure));
+        return (lure, before + finds);
     }
+
+    static int LuresHeld(int good) => GameDataManager.Instance.MaterialInvenCountByIndex(good);
+
+    static int InFlight() => UiManager.Instance.GetFieldHudGroup(e_FieldBalloonGroup.FieldItemDropHUD).ChildCount;
 
     [Fact]
     public void The_open_sea_pans_zooms_and_sails_a_route_and_the_museum_brings_a_new_animal_home()

@@ -13,6 +13,7 @@ public sealed partial class UIPanelAnimalDungeonClickerPlay : Component, QzUIPan
     const float CountSeconds = 1;
     const float RevealGap = 0.3f;
     const float RevealEnd = 0.5f;
+    const float FlightGap = 0.3f;
     const float FadeSeconds = 0.5f;
     const float CellSpacing = 400;
     const string BurstEffect = "Eff_Boom_DG";
@@ -264,7 +265,30 @@ public sealed partial class UIPanelAnimalDungeonClickerPlay : Component, QzUIPan
     {
         if (!isRewardAniEnd)
             return;
+        isRewardAniEnd = false;
         Sfx.Click();
+        resultGroup.SetActive(false);
+        rewardEff.OrNull()?.Destroy();
+        routine?.Stop();
+        routine = Run(CoFlyFinds());
+    }
+
+    /// <summary>
+    /// The finds, already in the stock, fly one after another from their cards to the trail board's counters, and the
+    /// game closes once the last has set off.
+    /// </summary>
+    IEnumerator CoFlyFinds()
+    {
+        var board = UiManager.Instance.Lookup<UIPanelAnimalDungeon>(e_UiPanel.AnimalDungeon);
+        for (int i = 0; i < rewardDataList.Count && i < rewarditem.Length; i++)
+        {
+            var find = rewardDataList[i];
+            var end = board?.RewardUiItemEndPosition(find.reward_kind) ?? Vector3.Zero;
+            var flight = FieldDropItemPrefab.Create();
+            flight.StartDropItemPrefabEndPosition(rewarditem[i].Node, find, true, end, true, false);
+            flight.ItemBezierCurveSingleEndCallBack = UIMain.RefreshAfterLanding;
+            yield return Wait.Seconds(FlightGap);
+        }
         ExitPanel();
     }
 

@@ -239,14 +239,9 @@ public partial class SeasonEventManager
         foreach (var reward in rewards)
         {
             if (start.Exists())
-                FieldDropItemPrefab.FlyToCounter(start, reward).ItemBezierCurveSingleEndCallBack = DropCurveSingleEnd;
+                FieldDropItemPrefab.FlyToCounter(start, reward).ItemBezierCurveSingleEndCallBack =
+                    UIMain.RefreshAfterLanding;
             yield return Wait.Seconds(RankRewardFlightGap);
         }
-    }
-
-    static void DropCurveSingleEnd(s_RewardItemData reward)
-    {
-        if (!UIMain.RefreshLandedCounter(reward.reward_kind))
-            UserDataManager.Instance.UiUpdate(false);
     }
 }

@@ -89,6 +89,13 @@ public sealed partial class UIMain
         }
     }
 
+    /// <summary>Brings the counter of a landed reward up to date: the main screen's own, or every counter for other kinds.</summary>
+    public static void RefreshAfterLanding(s_RewardItemData reward)
+    {
+        if (!RefreshLandedCounter(reward.reward_kind))
+            UserDataManager.Instance.UiUpdate(false);
+    }
+
     /// <summary>A flying reward icon has landed.</summary>
     public void LabelEffUpdate(e_RewardType type)
     {

@@ -143,6 +143,9 @@ static class AdventuresGallery
             player.Tap("Animal");
         player.Until(() => game.isRewardAniEnd, "the result");
         player.Shot("caught");
+        player.Tap(game.resultButton);
+        player.Wait(0.25f);
+        player.Shot("flying");
     }
 
     [Exhibit(nameof(Saves.AnimalTown))]
