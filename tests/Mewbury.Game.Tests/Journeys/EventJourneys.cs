@@ -41,6 +41,26 @@ public class EventJourneys
         Assert.False(UIMain.Current.threeDayEvent.Node.IsActive);
     }
 
+    [Fact]
+    public void The_gem_tree_button_keeps_counting_down_after_the_main_screen_was_hidden_for_a_while()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        player.PlantGemTree();
+        player.Back();
+        player.Settle();
+        UIMain.Current.Node.SetActive(false);
+        player.Wait(1.5f);
+        UIMain.Current.Node.SetActive(true);
+        ref var tree = ref FieldEventManager.Instance.threeDayEventData;
+        var before = tree.threeDayTimeSpan;
+        player.Skip(TimeSpan.FromMinutes(5));
+        player.Wait(1.5f);
+        Assert.True(
+            before - tree.threeDayTimeSpan >= TimeSpan.FromMinutes(5),
+            $"{before}, then {tree.threeDayTimeSpan}"
+        );
+    }
+
     static int ServedDays(Account account) => account.ReadState<GemTreeDays>().Paid;
 
     [Fact]

@@ -21,6 +21,13 @@ public sealed partial class UIMain
             threeDayWatch = Run(WatchThreeDays());
     }
 
+    /// <summary>The watch ends while a full screen hides the main screen; it takes up the time again when it is back.</summary>
+    void ResumeThreeDayWatch()
+    {
+        if (threeDayWatch is not { IsDone: false } && IsThreeDayEventRunning)
+            threeDayWatch = Run(WatchThreeDays());
+    }
+
     IEnumerator WatchThreeDays()
     {
         while (IsThreeDayEventRunning)

@@ -148,6 +148,7 @@ public sealed partial class UIMain
     void RefreshAfterShowing()
     {
         ResumeElephantShopAlarm();
+        ResumeThreeDayWatch();
         if (Node.IsActiveInTree)
             UpdateDGShortcut();
         SetShotcutFBInterBtnState(true);
