@@ -62,7 +62,10 @@ public sealed partial class UIPanelQzCashPopupScript
         CaptionOnPill();
         unit_guid = guid;
         if (unitType == FIELD_UNIT_TYPE.FIELD_FACTORY_V1)
-            ShowSprite(GameDataManager.Instance.productUiAllData[unitIndex].slot_img, SlotPictureSize);
+            ShowSprite(
+                GameDataManager.Instance.productUiAllData.GetValueOrDefault(unitIndex)?.slot_img ?? "",
+                SlotPictureSize
+            );
         else if (
             unitType
             is FIELD_UNIT_TYPE.FIELD_FACTORY_V2

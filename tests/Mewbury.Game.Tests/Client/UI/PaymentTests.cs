@@ -27,6 +27,18 @@ public sealed class PaymentTests : TableStage
         Assert.Empty(stage.OpenScreens);
     }
 
+    [Theory]
+    [InlineData(FIELD_UNIT_TYPE.FIELD_FACTORY_V1, true)]
+    [InlineData(FIELD_UNIT_TYPE.FIELD_ADV_CRAFT, true)]
+    [InlineData(FIELD_UNIT_TYPE.FIELD_STORAGE, false)]
+    public void A_slot_is_offered_for_a_producer_even_without_a_picture_of_its_own(FIELD_UNIT_TYPE kind, bool offered)
+    {
+        var popup = UIPanelQzCashPopupScript.Open();
+        popup.StartCashPopupSlotOpen(kind, "1", unitIndex: 0, gems: 10, slotNumber: 3);
+        stage.Wait(0.5f);
+        Assert.Equal(offered, stage.OpenScreens.Any());
+    }
+
     [Fact]
     public void Clovers_are_priced_up_to_the_next_gem()
     {
