@@ -813,13 +813,7 @@ public class ProgressJourneys
     public void An_entry_of_the_quest_list_beside_the_middle_is_brought_to_it_and_opens_the_first_too()
     {
         using var player = Play.As(Saves.YoungTown);
-        UIMain.Current.questTracker.SetActive(false);
-        var panel = Assets.Instantiate(PanelNames.Folder + nameof(QuestScroll), UIMain.Current.Node);
-        var list = panel.GetInChildren<QuestScroll>(includeInactive: true)!;
-        var balloon = panel.GetInChildren<QuestBalloon>(includeInactive: true)!;
-        list.QuestScrollSet();
-        list.QuestScrollStart();
-        player.Wait(1);
+        var (list, balloon) = OpenQuestList(player);
         var entries = list.Node.Children.Where(entry => entry.IsActive).Select(entry => entry.Require<QuestItem>());
         Assert.True(entries.Single(entry => entry.questRealIndex == 0).IsCentred);
 
@@ -831,5 +825,44 @@ public class ProgressJourneys
             player.Tap(entry);
             player.Until(() => balloon.Node.IsActive && entry.IsCentred, $"entry {realIndex} open in the middle", 3);
         }
+    }
+
+    /// <summary>
+    /// Bringing the first entry to the middle carries the list past its start; the player's own drag or wheel turn
+    /// is held to the ends again.
+    /// </summary>
+    [Fact]
+    public void The_quest_list_is_held_to_its_start_again_after_it_has_centred_its_first_entry()
+    {
+        const float pull = 300;
+        const float wheelNotches = 3;
+        // The bend of the entries moves the top of the content by a few units as it scrolls.
+        const float slack = 10;
+        using var player = Play.As(Saves.YoungTown);
+        var (list, _) = OpenQuestList(player);
+        var view = list.mScroll;
+        bool AtStart() => view.Bounds.Max.Y >= view.Panel.ClipArea.Max.Y - slack;
+        Assert.False(AtStart());
+
+        var first = Controls.Reach(Controls.Around(list.Node.Child(0))) ?? throw new JourneyFailure("No first entry.");
+        player.Drag(first, first - new Vector2(0, pull));
+        player.Wait(1);
+        Assert.True(AtStart(), "a drag past the start springs back");
+
+        player.Scroll(first, wheelNotches);
+        player.Wait(1);
+        Assert.True(AtStart(), "a wheel turn stops at the start");
+    }
+
+    /// <summary>The list slid in over the town, centred on its first entry.</summary>
+    static (QuestScroll List, QuestBalloon Balloon) OpenQuestList(Player player)
+    {
+        UIMain.Current.questTracker.SetActive(false);
+        var panel = Assets.Instantiate(PanelNames.Folder + nameof(QuestScroll), UIMain.Current.Node);
+        var list = panel.GetInChildren<QuestScroll>(includeInactive: true)!;
+        list.QuestScrollSet();
+        list.QuestScrollStart();
+        player.Wait(1);
+        return (list, panel.GetInChildren<QuestBalloon>(includeInactive: true)!);
     }
 }

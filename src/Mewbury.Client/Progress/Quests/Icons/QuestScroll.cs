@@ -104,7 +104,10 @@ public sealed partial class QuestScroll : VqScroll
         QuestItemBalloonSet();
     }
 
-    /// <summary>Any entry can be brought to the middle, the first and the last too, beyond the ends of the list.</summary>
+    /// <summary>
+    /// Any entry can be brought to the middle, the first and the last too, beyond the ends of the list. The wrap
+    /// pass of each move (<see cref="OnMove"/>) holds the list to its ends again, for the player's own drags.
+    /// </summary>
     public void QuestScrollCenterOn(Node target)
     {
         mScroll.Restricts = false;
