@@ -314,7 +314,7 @@ public sealed partial class UINotice : AnimatedPanel
         if (order.specialReward >= 1)
         {
             specialIcon.ShowMaterial(order.specialReward);
-            specialAmount.Text = $"{(Holder.contShopDataDic.ContainsKey(order.specialReward) ? Lines.Count : 1)}";
+            specialAmount.Text = $"{order.SpecialRewardAmount}";
         }
         goldReward.SetActive(!IsAdChosen);
         expReward.SetActive(!IsAdChosen);

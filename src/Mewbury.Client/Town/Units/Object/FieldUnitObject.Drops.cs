@@ -196,7 +196,7 @@ public sealed partial class FieldUnitObject
         [
             (0, new(Exp, 0, order.reward_xp)),
             (BuffGoldPause, new(Gold, 0, order.buff_reward_gold) { rewardColor = BonusColour }),
-            (SpecialPause, new(Mater, order.specialReward, SpecialAmount(order))),
+            (SpecialPause, new(Mater, order.specialReward, order.SpecialRewardAmount)),
             (ExtraPause, new(Exp, 0, order.happy_reward_xp) { rewardColor = BonusColour }),
         ];
         foreach (var (pause, item) in extras.Where(extra => extra.Item.reward_amount > 0))
@@ -212,12 +212,6 @@ public sealed partial class FieldUnitObject
         yield return Wait.Seconds(ExtraPause);
         Fly(new(PiggyBankMeat, 0, savings), LaterIcons, ScreenPoint(), fromScreen: true, piggyBank.Node.Position);
     }
-
-    static int SpecialAmount(FieldSellproductData_DB order) =>
-        order.specialReward <= 0 ? 0
-        : GameDataManager.Instance.contShopDataDic.ContainsKey(order.specialReward)
-            ? order.order_material_info?.Count ?? 0
-        : 1;
 
     IEnumerator FallIn(string icon)
     {

@@ -26,6 +26,15 @@ public struct FieldSellproductData_DB
     public DateTime whaleDeliveryAdTimeDate;
     public string? whaleDeliveryAdTimeStr;
 
+    /// <summary>
+    /// How many of the special reward the order pays: one for each material it asks for when the reward is a material
+    /// of the continuous shop, else one; none without a special reward.
+    /// </summary>
+    public readonly int SpecialRewardAmount =>
+        specialReward <= 0 ? 0
+        : GameDataManager.Instance.contShopDataDic.ContainsKey(specialReward) ? order_material_info?.Count ?? 0
+        : 1;
+
     public void init()
     {
         index = buidling = user_lv = reward_gold = reward_xp = npc_ani_key = reOrderAdValue = 0;
