@@ -16,6 +16,9 @@ public sealed class WareInfo : Component
     const float IconX = -105;
     const int OverMainDepth = 1050;
 
+    /// <summary>How high up the right edge the counter stands, unless the screen it is kept over wants it elsewhere.</summary>
+    public const float OwnHeight = 196;
+
     static readonly e_FieldBalloonGroup[] Flights =
     [
         e_FieldBalloonGroup.FieldItemDropHUD,
@@ -37,25 +40,28 @@ public sealed class WareInfo : Component
     /// <summary>The screen that the counter is kept in view over, and the depth it was given there.</summary>
     Node? keptOver;
     int keptDepth = OverMainDepth;
+    float keptHeight = OwnHeight;
 
     /// <summary>
     /// Keeps the counter in view over a screen while that screen is open. A screen opened over it later, such as a popup
     /// of rewards, still covers the counter, and once the screen closes the counter goes back under every screen. A depth
-    /// given from the main screen's is kept over the screen in front.
+    /// given from the main screen's is kept over the screen in front. A screen whose own controls lie where the counter
+    /// stands gives it another height, which it keeps while that screen is open.
     /// </summary>
-    public static void RaiseOver(Node screen, int by) => Ui.GetWareInfo().KeepOver(screen, by);
+    public static void RaiseOver(Node screen, int by, float height = OwnHeight) =>
+        Ui.GetWareInfo().KeepOver(screen, by, height);
 
-    void KeepOver(Node screen, int by)
+    void KeepOver(Node screen, int by, float height)
     {
-        keptDepth = (screen.Get<Panel>()?.Depth ?? 0) + by;
+        (keptDepth, keptHeight) = ((screen.Get<Panel>()?.Depth ?? 0) + by, height);
         keptOver = screen == Ui.GetUiMain() ? Ui.TopScreen : screen;
-        StandInView();
+        OnLateUpdate();
     }
 
     void StandInView()
     {
         if (keptOver is not null && !(keptOver.Exists() && keptOver.IsActiveInTree))
-            (keptOver, keptDepth) = (null, OverMainDepth);
+            ReleaseScreen();
         int below = (keptOver ?? Ui.GetUiMain()).Get<Panel>()?.Depth ?? 0;
         int? next = Ui.LowestScreenOver(below);
         Node.Require<Panel>().Depth = next is { } over ? Math.Min(keptDepth, over - 1) : keptDepth;
@@ -63,7 +69,7 @@ public sealed class WareInfo : Component
 
     public void SetWareInfo()
     {
-        (keptOver, keptDepth) = (null, OverMainDepth);
+        ReleaseScreen();
         StandInView();
         PutAway();
         Node.SetActive(showState = false);
@@ -119,9 +125,15 @@ public sealed class WareInfo : Component
     // The icons aim here while the counter is still hidden, so it cannot wait for a frame of its own.
     protected override void OnLateUpdate()
     {
-        edge.SetLocalX(UiRoot.DesignSize.X / 2 + ResolutionManager.Instance.gResVec_x);
         StandInView();
+        edge.LocalPosition = edge.LocalPosition with
+        {
+            X = UiRoot.DesignSize.X / 2 + ResolutionManager.Instance.gResVec_x,
+            Y = keptHeight,
+        };
     }
+
+    void ReleaseScreen() => (keptOver, keptDepth, keptHeight) = (null, OverMainDepth, OwnHeight);
 
     void WareInfoHideInvoke()
     {
@@ -177,7 +189,7 @@ public sealed class WareInfo : Component
                         .At(HiddenX, 0),
                     iconPos = Spot("Icon").At(ShownX + IconX, 0)
                 )
-                .At(0, 196)
+                .At(0, OwnHeight)
         );
         screen.IgnoresPointer = true;
         return screen;

@@ -202,6 +202,30 @@ public sealed class ProductionTests
     }
 
     [Fact]
+    public void The_warehouse_counter_stands_clear_of_the_stalls_while_a_product_flies_to_it_and_goes_home_after()
+    {
+        using var player = Play.As(Saves.RipeTown);
+        player.FlourReadyInTheFirstStall();
+        var panel = player.ScreenOf<UIPanelProductV2>(e_UiPanel.ProductV2);
+        var counter = UiManager.Instance.GetWareInfo();
+        var edge = counter.iconPos.Parent!;
+        player.Tap("stall 1");
+        player.Wait(0.5f);
+
+        Assert.True(counter.showState, "the counter is out while the flour flies");
+        var plate = edge.Child(0).Require<Widget>().WorldArea;
+        var covered = panel
+            .slotDiction.Values.Select(stall => stall.Node)
+            .Append(panel.Node.FindDeep("Close")!)
+            .Where(control => control.Require<Widget>().WorldArea.Overlaps(plate));
+        Assert.Empty(covered.Select(control => control.Path));
+
+        player.Back();
+        player.Wait(0.5f);
+        Assert.Equal(WareInfo.OwnHeight, edge.LocalPosition.Y);
+    }
+
+    [Fact]
     public void A_stall_bought_for_gems_takes_a_run_and_puts_the_last_stall_up_for_sale()
     {
         using var player = Play.As(Saves.RipeTown);
