@@ -136,76 +136,41 @@ public sealed class QuestNoticeJourneys
             .Select(sprite => sprite.WorldArea)
             .Aggregate(Area.Nowhere, (all, each) => all.Union(each));
 
-    [Fact]
-    public void The_notice_lies_over_a_product_ring_that_reaches_up_under_it()
-    {
-        using var player = Announced(1920, 1080);
-        UntilStill(player);
-        var plot = player.Plots[0];
-        player.Visit(plot);
-        var ring = UiManager.Instance.GetUIProductDrag();
-        Assert.True(ring.IsActiveInTree, "the ring is open");
-        var seat = ring.AllInChildren<HitArea>().First(area => area.Node.IsActiveInTree).Node;
-        // The ring stands where the plot was tapped; it is set under the button, as a plot near the top puts it.
-        var button = Collect.Require<HitArea>().WorldArea.Center;
-        ring.Position += new Vector3(button - seat.Require<HitArea>().WorldArea.Center, 0);
-        player.Step();
-        var collect = Pixel(button);
-        Assert.True(ring.IsActiveInTree, "the ring stays open");
-        Assert.True(
-            Vector2.Distance(Pixel(seat.Require<HitArea>().WorldArea.Center), collect) < 2,
-            "a seat lies under"
-        );
-        Click(player, collect);
-        Assert.Equal([e_UiPanel.Quest], player.OpenScreens);
-    }
-
     /// <summary>
-    /// The seeds at the top of a ring opened under the resting notice lie partly under it, and the notice, drawn over
-    /// them, takes a press there. A seed is taller than the notice's plate, so each still shows a part that takes the
-    /// press, and the whole of it is free once the notice's time is up.
+    /// A ring opened under the notice, as it slides in or once it rests, sends it away at once, so that every seed can be
+    /// picked where it shows. Its clock stands still meanwhile, and it comes back, its news whole, once the ring closes.
     /// </summary>
     [Theory]
-    [InlineData(1920, 1080)]
-    [InlineData(2520, 1080)]
-    public void Every_seed_of_a_ring_opened_under_the_notice_can_be_picked(int width, int height)
+    [InlineData(Moment.SlidingIn, 1920, 1080)]
+    [InlineData(Moment.Arrived, 1920, 1080)]
+    [InlineData(Moment.Arrived, 2520, 1080)]
+    public void A_ring_opened_under_the_notice_sends_it_away_until_the_ring_closes(Moment moment, int width, int height)
     {
         using var player = Announced(width, height);
-        UntilStill(player);
+        if (moment == Moment.Arrived)
+            UntilStill(player);
         player.Visit(player.Plots[0]);
         player.Wait(1); // the ring settles over its plot
         var seeds = UiManager
             .Instance.GetUIProductDrag()
             .Require<UIProductDrag>()
             .productDrag.Where(seed => seed.Node.IsActiveInTree)
+            .Select(seed => seed.Node)
             .ToList();
-        Assert.Contains(seeds, seed => seed.Node.Require<HitArea>().WorldArea.Overlaps(Plate));
+        Assert.Contains(seeds, seed => seed.Require<HitArea>().WorldArea.Overlaps(Notice.OwnPlace));
+        Assert.False(Collect.IsActiveInTree, "the notice has stepped aside");
         Assert.All(
             seeds,
-            seed => Assert.True(TakesAPressSomewhere(seed.Node), $"{seed.Node.Path} shows a part to press")
+            seed => Assert.True(Controls.At(Pixel(seed.Require<HitArea>().WorldArea.Center))?.IsWithin(seed))
         );
 
-        player.Until(
-            () => !Collect.IsActiveInTree,
-            "the notice's time is up",
-            GameDataManager.Instance.QuestNotice[1] + 2
-        );
-        Assert.All(
-            seeds,
-            seed => Assert.True(Controls.At(Pixel(seed.Node.Require<HitArea>().WorldArea.Center))?.IsWithin(seed.Node))
-        );
-    }
-
-    /// <summary>Whether a press on some point of a control's tap area reaches the control.</summary>
-    static bool TakesAPressSomewhere(Node control)
-    {
-        const int Steps = 8;
-        var area = control.Require<HitArea>().WorldArea;
-        for (int i = 0; i <= Steps; i++)
-        for (int j = 0; j <= Steps; j++)
-            if (Controls.At(Pixel(area.Min + area.Size * new Vector2(i, j) / Steps))?.IsWithin(control) == true)
-                return true;
-        return false;
+        player.Wait(GameDataManager.Instance.QuestNotice[1] + 1);
+        Assert.False(Collect.IsActiveInTree, "the notice waits while the ring is open");
+        MissionViews.RemoveProductRings();
+        player.Until(() => Collect.IsActiveInTree, "the notice comes back once the ring is closed");
+        UntilStill(player);
+        Click(player, Collect);
+        Assert.Equal([e_UiPanel.Quest], player.OpenScreens);
     }
 
     [Fact]

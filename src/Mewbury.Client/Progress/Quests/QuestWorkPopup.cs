@@ -211,18 +211,8 @@ public sealed class QuestWorkPopup : Component, ITopNotice
         gIntoBtn.Tone = form == eQusetWorkType.complete ? Tone.Go : Tone.Info;
     }
 
-    /// <summary>A ring of things to drag onto a building is open in the town, its items where the notice would rest.</summary>
-    static bool IsRingOpen =>
-        UiManager.Instance.GetUIProductDragState() || UiManager.Instance.GetUIProductV2DragState();
-
-    /// <summary>
-    /// A notice that falls due while a ring of things to drag is open waits for the ring to close, rather than slide in
-    /// over the seed or the recipe that the player is reaching for.
-    /// </summary>
     IEnumerator Show()
     {
-        while (IsRingOpen)
-            yield return null;
         (gTime, gIsExit, gIsLevelUp, gIsUIExit, gIsV3, isGivingWay) = (0, false, false, false, false, false);
         StartMove(RestPos);
         while (
@@ -258,12 +248,15 @@ public sealed class QuestWorkPopup : Component, ITopNotice
     /// rests on the notice it stays, since the player is reaching for it and a balloon that drifts under it then must not
     /// take the click. Once it rests in its place, only a building's popup, which the player has just asked for, sends it
     /// away: a balloon that bobs or ripens under it then would snatch it from the player who has read it and is reaching
-    /// for its button, and leave the click to the town behind.
+    /// for its button, and leave the click to the town behind. A ring of things to drag that reaches under its place
+    /// sends it away whenever it opens, whether the notice is sliding in or at rest: the player has just tapped a
+    /// building for the seed or the recipe that it would hide. A notice that falls due meanwhile waits for the ring.
     /// </summary>
     bool GivesWay()
     {
         bool isCovering =
-            (isGivingWay || !IsReachedFor) && TownOverlays.MustGiveWayIn(RestArea, isGivingWay, balloons: !isAtRest);
+            TownOverlays.HasRingIn(RestArea, isGivingWay)
+            || (isGivingWay || !IsReachedFor) && TownOverlays.MustGiveWayIn(RestArea, isGivingWay, balloons: !isAtRest);
         if (isCovering && !isGivingWay)
             MoveStartPos();
         else if (!isCovering && isGivingWay)

@@ -48,7 +48,7 @@ public static class TownOverlays
     /// </summary>
     public static bool MustMakeRoomIn(Area area, bool isMakingRoom)
     {
-        var around = area.Grown(isMakingRoom ? ClearMargin * UiRoot.WorldPerUnit : 0);
+        var around = WithMargin(area, isMakingRoom);
         return HasPopupIn(around, whole => whole) || HasFinishButtonIn(around);
     }
 
@@ -81,7 +81,23 @@ public static class TownOverlays
     /// counts.
     /// </summary>
     public static bool MustGiveWayIn(Area area, bool isGivingWay, bool balloons = true) =>
-        HasTappableIn(area.Grown(isGivingWay ? ClearMargin * UiRoot.WorldPerUnit : 0), balloons);
+        HasTappableIn(WithMargin(area, isGivingWay), balloons);
+
+    /// <summary>
+    /// Whether an item of an open ring of things to drag, or the disc under it, lies under an area of the widgets. One
+    /// that is out of the way already waits until a margin round its area is clear as well.
+    /// </summary>
+    public static bool HasRingIn(Area area, bool isGivingWay)
+    {
+        var ui = UiManager.Instance;
+        var around = WithMargin(area, isGivingWay);
+        return ui.GetUIProductDragState() && TakesTapIn(ui.GetUIProductDrag(), around, whole => whole)
+            || ui.GetUIProductV2DragState() && TakesTapIn(ui.GetUIProductV2Drag(), around, whole => whole);
+    }
+
+    /// <summary>The area that a widget keeps clear: with the margin round it once it is out of the way.</summary>
+    static Area WithMargin(Area area, bool isOutOfTheWay) =>
+        area.Grown(isOutOfTheWay ? ClearMargin * UiRoot.WorldPerUnit : 0);
 
     /// <summary>Tap areas reach beyond what they draw; one whose middle half is clear can still be tapped.</summary>
     static Area Middle(Area tappable) => Area.Around(tappable.Center, tappable.Size / 2);

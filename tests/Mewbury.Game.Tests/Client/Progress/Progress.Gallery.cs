@@ -150,6 +150,25 @@ static class ProgressGallery
         player.Shot("SeasonStart");
     }
 
+    /// <summary>The quest notice at rest, a seed ring opened near the top of the view while it rests, and the notice after.</summary>
+    [Exhibit(nameof(Saves.Rich))]
+    static void QuestNoticeAndRing(Player player)
+    {
+        var notice = UIMain.Current.gQuestWorkPopup.gIntoBtn.Node;
+        GameUtilManager.Instance.StopInGameNotice();
+        player.Tap("Build");
+        player.Back();
+        player.Until(() => notice.IsActiveInTree, "a quest is suggested");
+        player.Wait(1);
+        player.Shot("Resting");
+        player.Visit(player.Plots[0]);
+        player.Wait(1);
+        player.Shot("Ring");
+        MissionViews.RemoveProductRings();
+        player.Wait(1);
+        player.Shot("Ring closed");
+    }
+
     [Exhibit(nameof(Saves.YoungTown))]
     static void QuestIcons(Player player)
     {
