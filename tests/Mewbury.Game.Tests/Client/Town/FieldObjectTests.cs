@@ -302,9 +302,7 @@ public class FieldObjectTests
     {
         using var player = Play.As(Saves.YoungTown);
         var npcs = FieldNpcManager.Instance;
-        npcs._FieldNpc_DB[2] = new() { npc_index = 2, base_hp = 30 };
-        npcs.CreateFieldMob_temp(2, 3, -2, 3, -2, "lair");
-        var monster = npcs._FieldNpcList.Single();
+        var monster = Monster(3, -2);
         Assert.Equal(
             (0.5f, 0.5f, new Vector3(3.5f, 0, -2.5f)),
             (monster.pos_gap_x, monster.pos_gap_z, monster.cur_Prefab!.Position)
@@ -377,8 +375,6 @@ public class FieldObjectTests
     public void A_warrior_fells_a_monster_and_its_generator_counts_the_death()
     {
         using var player = Play.As(Saves.YoungTown);
-        var npcs = FieldNpcManager.Instance;
-        npcs._FieldNpc_DB[2] = new() { npc_index = 2, base_hp = 30 };
         var generator = new FieldEvent
         {
             event_index = 7,
@@ -386,13 +382,37 @@ public class FieldObjectTests
             cur_mob_cnt = 1,
         };
         FieldEventManager.Instance._fieldEventList.Add(generator);
-        npcs.CreateFieldMob_temp(2, 41, -7, 41, -7, "lair");
+        Monster(41, -7);
         var warrior = Warrior(NPC_WORKSTATE.DO_WORK, attack: 30);
 
         player.Until(() => warrior.src_work_mode == RC_NPC_WORKING_1, "the warrior attacks", seconds: 40);
         player.Until(() => generator.cur_mob_cnt == 0, "the monster is gone", seconds: 40);
 
-        Assert.Equal([warrior], npcs._FieldNpcList);
+        Assert.Equal([warrior], FieldNpcManager.Instance._FieldNpcList);
+    }
+
+    [Fact]
+    public void A_monster_sent_several_cells_away_plans_again_at_each_cell_until_it_is_there()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var monster = Monster(41, -7);
+        player.Step();
+        var mind = monster.cur_Prefab!.Get<Monster1_AI>()!;
+        monster.workstate = NPC_WORKSTATE.DO_FREE;
+        var start = FieldNpc.CellOf(monster.cur_Prefab.Position);
+        (int X, int Y)[] farOff = [(3, 0), (-3, 0), (0, 3), (0, -3), (3, 3), (-3, -3)];
+        var goal = farOff
+            .Select(step => (start.X + step.X, start.Y + step.Y))
+            .First(cell => monster.m_findpath.IsTile(cell.Item1, cell.Item2));
+        (monster.s_tile, monster.d_tile) = (start, goal);
+        monster.Clear_path();
+        mind.SetUnitWork(RC_SEARCH_WAY);
+
+        player.Until(
+            () => FieldNpc.CellOf(monster.cur_Prefab.Position) == goal && monster.src_work_mode == RC_STAND,
+            "the monster stands on its goal",
+            seconds: 40
+        );
     }
 
     [Fact]
@@ -410,6 +430,15 @@ public class FieldObjectTests
         Assert.Equal(RC_WAIT, warrior.src_work_mode);
         player.Wait(1.5f);
         Assert.Equal(RC_STAND, warrior.src_work_mode);
+    }
+
+    /// <summary>A monster of the lair, the only field npc, standing at home.</summary>
+    static FieldNpc Monster(int x, int z)
+    {
+        var npcs = FieldNpcManager.Instance;
+        npcs._FieldNpc_DB[2] = new() { npc_index = 2, base_hp = 30 };
+        npcs.CreateFieldMob_temp(2, x, z, x, z, "lair");
+        return npcs._FieldNpcList.Single();
     }
 
     /// <summary>A warrior of the town, at home beside the lair's corner, doing what it is told.</summary>

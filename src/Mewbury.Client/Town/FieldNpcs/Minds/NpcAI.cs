@@ -135,10 +135,20 @@ public abstract class NpcAI(string controller, float speed) : Component
             ReachCell();
     }
 
+    /// <summary>
+    /// One that does not walk on stops at each cell and, with its path forgotten, turns and plans the rest of the way
+    /// from there.
+    /// </summary>
     void ReachCell()
     {
         fieldNpc.s_tile = FieldNpc.CellOf(Node.Position);
-        if (!WalksOn() || (fieldNpc.target_change && (fieldNpc.stop_flag || fieldNpc.s_tile == fieldNpc.tmp_target)))
+        if (!WalksOn())
+        {
+            fieldNpc.Clear_path();
+            Path.fp_state = FP_NO_WAY;
+            SetUnitWork(RC_STAND);
+        }
+        if (fieldNpc.target_change && (fieldNpc.stop_flag || fieldNpc.s_tile == fieldNpc.tmp_target))
             (Path.fp_state, fieldNpc.target_change, fieldNpc.stop_flag) = (FP_NO_WAY, false, false);
         else if (fieldNpc.target_change)
             SetOut(fieldNpc.tmp_target);
