@@ -21,6 +21,37 @@ public class OrderJourneys
 
     static Save WithMileage(int points) => WheatWanted.With(account => account.State<Mileage>().Add(Board, points));
 
+    /// <summary>Every slot asks for more wheat than there is, but for two in the given slots.</summary>
+    static Save ReadyIn(int[] slots) =>
+        Saves.GrownTown.With(account =>
+        {
+            account.Stock[Goods.Wheat.Index] = 8;
+            foreach (int slot in Enumerable.Range(1, OrderBoard.OpenSlots(account.Level)))
+                account.State<OrderBoard>().Post(account, slot, customer: slot).Lines =
+                [
+                    new(Goods.Wheat.Index, slots.Contains(slot) ? 2 : 99),
+                ];
+        });
+
+    [Theory]
+    [InlineData(new[] { 3 }, new[] { 3 })]
+    [InlineData(new[] { 3, 5 }, new[] { 3 })]
+    [InlineData(new[] { 2, 4, 6 }, new[] { 2, 4 })]
+    public void The_board_opens_on_an_order_that_can_be_delivered_but_never_on_the_last_of_several(
+        int[] ready,
+        int[] offered
+    )
+    {
+        using var player = Play.As(ReadyIn(ready));
+        for (int opening = 0; opening < 4; opening++)
+        {
+            player.OpenOrderBoard();
+            Assert.Contains(SocialShopManager.Instance.selectItem!.Slot, offered);
+            player.Back();
+            player.Until(() => player.OpenScreens.Length == 0, "the board to close");
+        }
+    }
+
     [Fact]
     public void A_delivery_pays_and_the_next_must_wait_for_the_courier()
     {
