@@ -175,6 +175,27 @@ public sealed class BuildingJourneys
         Assert.True(Vector3.Distance(tree with { Y = 0 }, player.View) < 1, $"{player.View}");
     }
 
+    /// <summary>A public building that the map has yet to give shows its shadow, and how many the town may have.</summary>
+    [Fact]
+    public void A_public_building_still_to_be_found_shows_the_towns_limit_of_its_copies()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var building = Buildings.All.First(building => building.Tab == ShopTab.Public && building.MaxCopies > 0);
+        var units = FieldUnitManager.Instance;
+        units.SetShopUnitActive(building.Index, false);
+        player.Browse(building);
+        var card = Node.Everywhere<BuildingItem>()
+            .Single(card => card.Node.IsActiveInTree && card.Row?.unit_index == building.Index);
+        var shown = card
+            .Node.AllInChildren<Label>()
+            .Where(label => label.Node.IsActiveInTree)
+            .Select(label => label.Text);
+        Assert.Contains(Lang.Text(Texts.FindOnTheMap), shown);
+        Assert.Contains($"{units.GetFieldUnitShopData_DB(building.Index)!.buildCount}/{building.MaxCopies}", shown);
+        units.SetShopUnitActive(building.Index, true);
+        player.Back();
+    }
+
     [Theory]
     [InlineData(1920, 1080)]
     [InlineData(1024, 768)]

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Mewbury.Client.Characters;
 using Mewbury.Client.Social;
 using Mewbury.Content;
@@ -25,6 +26,48 @@ public class FriendJourneys
         player.Restart();
         Assert.True(StateManager.Instance.IsMyField);
         Assert.Equal(cats, player.User.userHeroAllData.Count);
+    }
+
+    /// <summary>What the load of the own town asks for of the player's own, and a visited town must not.</summary>
+    static readonly string[] OwnTownModes =
+    [
+        "dungeontimeinfo",
+        "gettutorial",
+        "myquest",
+        "mybp",
+        "observatory",
+        "ingameshoptab",
+        "herocollection",
+        "collection",
+        "nsmcheck",
+        "mpackinfo",
+        "adinfo",
+        "everydayinfo",
+    ];
+
+    /// <summary>
+    /// A visited town is loaded from the friend's record, with none of the player's own progress asked for; the way
+    /// home asks for it again.
+    /// </summary>
+    [Fact]
+    public void A_visit_asks_for_the_friend_and_nothing_of_the_own_town_which_the_way_home_asks_for_again()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        // Answers are told on the network's own thread.
+        var answered = new ConcurrentQueue<string>();
+        player.Network.Answered += answered.Enqueue;
+        player.VisitTheMayor();
+        player.Settle();
+        var abroad = answered.ToArray();
+        Assert.Contains("fuinfo", abroad);
+        Assert.Empty(abroad.Intersect(OwnTownModes));
+
+        player.GoHome();
+        var home = answered.Skip(abroad.Length).ToArray();
+        Assert.All(
+            (string[])["gettutorial", "myquest", "herocollection", "collection"],
+            mode => Assert.Contains(mode, home)
+        );
     }
 
     /// <summary>

@@ -43,20 +43,30 @@ public sealed partial class BuildingItem : ShopCard
         (infoTitle.Text, itemDesc.Text) = (row.name, row.desc2);
         ShowSide(row.rotateState != 0);
         if (row.silhouette == 0)
-        {
-            buildTexture.Color = Silhouette;
-            questionMark.SetActive(true);
-            ShowLock(Lang.Text(Texts.FindOnTheMap));
-            return;
-        }
+            ShowUnfound();
+        else
+            ShowFound(row);
+        // A public building's limit is the town's, so it shows also before the building is found or in reach.
+        if (row is { unitAttType: PUBLIC_BUILDING, max_capa: > 0 })
+            ShowCount(row.buildCount, row.max_capa);
+    }
+
+    /// <summary>A building that the map has yet to give: its shadow and a question mark.</summary>
+    void ShowUnfound()
+    {
+        buildTexture.Color = Silhouette;
+        questionMark.SetActive(true);
+        ShowLock(Lang.Text(Texts.FindOnTheMap));
+    }
+
+    void ShowFound(FieldUnitShopData_DB row)
+    {
         newMark.SetActive(row.new_state == 1);
         if (row.newtype == 0 && row.unitAttType != PUBLIC_BUILDING)
             row.new_state = 0;
         ShowOffer(row);
         if (User.UserLevel >= row.user_lv && !ShowsStoredCopies)
             ShowCount(row.buildCount, row.buildMaxCount);
-        if (row is { unitAttType: PUBLIC_BUILDING, max_capa: > 0 })
-            ShowCount(row.buildCount, row.max_capa);
     }
 
     public void itemSet(sThemeData theme)

@@ -107,13 +107,7 @@ public partial class DBCallBackManager
     }
 
     /// <summary>The progress that a batch has made towards quests and missions goes out once, after it.</summary>
-    static void SendHeldProgress()
-    {
-        var sender = DBSendManager.Instance;
-        sender.DBSend_SetQuestUpdate(e_ServerPHPType.Quest);
-        sender.DBSend_DayMissionOneReward(e_ServerPHPType.Daymission, 0, 0);
-        sender.DBSend_MissionTask();
-    }
+    static void SendHeldProgress() => DBSendManager.Instance.SendMissionBatches();
 
     static void EndCollect()
     {
