@@ -2,15 +2,20 @@ using Mewbury.Client.Trade;
 
 namespace Mewbury.Tests.Client.Trade;
 
-/// <summary>What the trading places keep between their screens: the customers of new orders, and the mileage.</summary>
-public sealed class ShopStateTests : IDisposable
+/// <summary>
+/// What the order board works out besides the screens: the customers of new orders, what an order pays besides its gold
+/// and experience, and the mileage of its deliveries.
+/// </summary>
+public sealed class OrderBoardTests : IDisposable
 {
+    const int ContinuousShopMaterial = 501;
+    const int OtherMaterial = 502;
     const int Customers = 5;
     const int Shop = 7;
 
     readonly Stage stage = new();
 
-    public ShopStateTests()
+    public OrderBoardTests()
     {
         stage.Attend();
         Shops.dragonShopAniAllData = Enumerable
@@ -21,6 +26,27 @@ public sealed class ShopStateTests : IDisposable
     public void Dispose() => stage.Dispose();
 
     static SocialShopManager Shops => SocialShopManager.Instance;
+
+    [Theory]
+    [InlineData(0, 3, 0)]
+    [InlineData(OtherMaterial, 3, 1)]
+    [InlineData(ContinuousShopMaterial, 3, 3)]
+    [InlineData(ContinuousShopMaterial, 1, 1)]
+    public void A_special_reward_of_the_continuous_shop_counts_one_for_each_material_asked(
+        int special,
+        int lines,
+        int expected
+    )
+    {
+        GameDataManager.Instance.contShopDataDic = new() { [ContinuousShopMaterial] = default };
+        var order = new FieldSellproductData_DB
+        {
+            specialReward = special,
+            order_material_info = [.. Enumerable.Repeat(new s_Order_material_info { product_qty = 1 }, lines)],
+        };
+
+        Assert.Equal(expected, order.SpecialRewardAmount);
+    }
 
     /// <summary>
     /// A customer is drawn from every key but the last; when the board's orders have all of those, the keys are walked in
