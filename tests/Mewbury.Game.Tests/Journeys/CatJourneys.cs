@@ -410,11 +410,7 @@ public class CatJourneys
         Assert.False(founders.gRewardBtn.Node.IsActive);
         player.Back();
 
-        var shelf = UiManager.Instance.Open<UIPanelCollectScript>(e_UiPanel.HeroCollect);
-        shelf.StartBookCase();
-        player.Settle();
-        player.Tap("Book");
-        var book = shelf.themaBookMain;
+        var book = OpenBook(player);
         Assert.True(player.Sees("Spots and Stripes"));
         player.Tap(book.rightBasePage.rewardBtn);
         player.Wait(4);
@@ -426,5 +422,57 @@ public class CatJourneys
         player.Back();
         player.Back();
         Assert.Empty(player.OpenScreens);
+    }
+
+    [Theory]
+    [InlineData(7.6f, 0)]
+    [InlineData(8, 1)]
+    public void A_leaf_let_go_after_a_last_step_under_two_degrees_falls_back_and_otherwise_turns_on(
+        float lastStep,
+        int turned
+    )
+    {
+        using var player = Play.As(Saves.CatTown);
+        var book = OpenBook(player);
+        int page = book.page_start_index;
+        Assert.True(page < book.GetDataList.Count - 1, "a group to turn to");
+
+        Turn(book, -200, -lastStep);
+        book.OnDragEndFlip();
+        player.Wait(2);
+        Assert.Equal((page + turned, false), (book.page_start_index, book.IsFlipOnState));
+    }
+
+    [Fact]
+    public void A_leaf_dragged_past_upright_turns_by_itself_while_the_finger_is_still_down()
+    {
+        using var player = Play.As(Saves.CatTown);
+        var book = OpenBook(player);
+        int page = book.page_start_index;
+
+        Turn(book, -400, -4);
+        player.Wait(2);
+        book.OnDragFlip(new(300, 0));
+        book.OnDragEndFlip();
+        player.Wait(1);
+        Assert.Equal(page + 1, book.page_start_index);
+    }
+
+    /// <summary>The book of the shelf's first theme, open on the page it chose.</summary>
+    static PageFlipScript OpenBook(Player player)
+    {
+        var shelf = UiManager.Instance.Open<UIPanelCollectScript>(e_UiPanel.HeroCollect);
+        shelf.StartBookCase();
+        player.Settle();
+        player.Tap("Book");
+        return shelf.themaBookMain;
+    }
+
+    /// <summary>Holds the right page and drags its leaf leftwards by these steps.</summary>
+    static void Turn(PageFlipScript book, params float[] steps)
+    {
+        book.OnPressFlip(isRight: true);
+        foreach (float step in steps)
+            book.OnDragFlip(new(step, 0));
     }
 }

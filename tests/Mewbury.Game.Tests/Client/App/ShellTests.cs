@@ -356,6 +356,22 @@ public sealed class ShellTests : IDisposable
         Assert.Null(resources.GetBushObject("bush"));
     }
 
+    [Fact]
+    public void Unit_templates_are_handed_out_again_only_after_a_reset_that_had_one_to_free()
+    {
+        stage.Attend();
+        var resources = GameResManager.Instance;
+        resources.ResetFunitObject();
+        Assert.False(resources.HaveFunitList);
+        var house = new Template("house", () => new Node());
+        resources.AddUsedFunit("house", house);
+        Assert.Null(resources.GetFunitObject("house"));
+        resources.ResetFunitObject();
+        Assert.True(resources.HaveFunitList);
+        Assert.Same(house, resources.GetFunitObject("house"));
+        Assert.Null(resources.GetFunitObject("house"));
+    }
+
     [Theory]
     [InlineData(3, 100, new[] { -100, 0, 100 })]
     [InlineData(4, 75, new[] { -112, -37, 38, 113 })]
