@@ -11,10 +11,7 @@ public sealed partial class Player
             UIMain.Current.ForceDelayTweenAlpha();
     }
 
-    /// <summary>
-    /// Whether a group of the buildings' and cats' balloons shows. The flying drops are left aside, and so is the
-    /// citizens' talk, whose group is made only when someone first speaks.
-    /// </summary>
+    /// <summary>Whether a group of the buildings', cats' and citizens' balloons shows. The flying drops are left aside.</summary>
     public bool SeesTownBalloons =>
         UiManager
             .Instance.GetHudRoot()
@@ -22,8 +19,12 @@ public sealed partial class Player
                 group.Name
                     is not nameof(e_FieldBalloonGroup.FieldItemDropHUD)
                         and not nameof(e_FieldBalloonGroup.RewarItemEventDropHUD)
-                        and not nameof(e_FieldBalloonGroup.SpeechBubbleHUD)
-                && group.IsActive
-                && group.Get<Panel>() is not { Alpha: 0 }
+                && IsSeen(group)
             );
+
+    /// <summary>Whether a group of the town's balloons has been made, and shows.</summary>
+    public bool SeesHudGroup(e_FieldBalloonGroup group) =>
+        UiManager.Instance.balloonGroupArr[(int)group].OrNull() is { } node && IsSeen(node);
+
+    static bool IsSeen(Node group) => group.IsActive && group.Get<Panel>() is not { Alpha: 0 };
 }

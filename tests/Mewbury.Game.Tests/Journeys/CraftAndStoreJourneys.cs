@@ -287,6 +287,26 @@ public class CraftAndStoreJourneys
         Assert.Equal(3, player.Stock(Goods.Hammer));
     }
 
+    /// <summary>The citizens' talk has its group made when someone first speaks, which can be while the shed is open.</summary>
+    [Fact]
+    public void A_line_first_spoken_while_the_shed_is_open_shows_with_the_balloons_once_it_closes()
+    {
+        using var player = Play.As(Saves.MarketTown);
+        var talk = e_FieldBalloonGroup.SpeechBubbleHUD;
+        // No one in the town has spoken yet.
+        UiManager.Instance.balloonGroupArr[(int)talk]?.Destroy();
+        player.Step();
+        OpenShed(player);
+        var castle = player.Unit(Buildings.Castle).Model;
+        player.Say(castle, "The bread smells lovely today.");
+        player.Step();
+        Assert.False(player.SeesHudGroup(talk), "the line waits with the other balloons");
+
+        player.BackOut();
+        player.Wait(1);
+        Assert.True(player.SeesHudGroup(talk), "the line shows with the other balloons");
+    }
+
     [Fact]
     public void The_view_zooms_back_out_after_the_shed_hands_over_to_the_warehouse_upgrade()
     {

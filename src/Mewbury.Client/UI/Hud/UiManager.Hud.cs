@@ -19,7 +19,16 @@ public sealed partial class UiManager
 
     public Node?[] HudPaenlObjArr => balloonGroupArr;
 
-    public Node GetHudRoot() => uiHudRoot = uiHudRoot.OrNull() ?? AddChild(GetUiRoot2D(), "Panel_HUDRoot");
+    /// <summary>
+    /// Whether the last call for all the groups hid them, and what was asked since for single groups by name, so that
+    /// a group made later starts as the groups made before it were left: a citizen who first speaks while a screen has
+    /// hidden the town's balloons does not show a bubble round it, and shows it with the rest when the screen closes.
+    /// </summary>
+    private bool isHudHidden;
+
+    private readonly Dictionary<string, bool> hudGroupsShown = [];
+
+    public Node GetHudRoot() => uiHudRoot = uiHudRoot.OrNull() ?? MakeHudRoot();
 
     public Node GetFieldHudGroup(e_FieldBalloonGroup group) =>
         balloonGroupArr[(int)group] = balloonGroupArr[(int)group].OrNull() ?? MakeHudGroup(group);
@@ -54,14 +63,32 @@ public sealed partial class UiManager
     /// <summary>Shows or hides the group of that name, or all groups for an empty name.</summary>
     public void UiHudActive(bool enable, string groupName = "")
     {
+        const string tutorialStart = nameof(e_FieldBalloonGroup.TutoStartHUD);
+        bool isTutorialHeldBack = enable && TutorialGate.IsLocking;
         foreach (var group in GetHudRoot().Children)
         {
-            bool heldBack = enable && TutorialGate.IsLocking && group.Name == nameof(e_FieldBalloonGroup.TutoStartHUD);
+            bool heldBack = isTutorialHeldBack && group.Name == tutorialStart;
             if (groupName == "" ? !heldBack : group.Name == groupName)
                 group.GetOrAdd<Panel>().Alpha = enable ? 1 : 0;
         }
+        if (groupName == "")
+            RememberAllHud(enable, isTutorialHeldBack ? tutorialStart : null);
+        else
+            hudGroupsShown[groupName] = enable;
         ExistingMain?.SetActiveAdviceLinkButtonObj();
     }
+
+    /// <summary>A group that the call left as it was keeps what it was left with.</summary>
+    private void RememberAllHud(bool enable, string? heldBack)
+    {
+        bool wasShown = heldBack is not null && IsHudGroupShown(heldBack);
+        isHudHidden = !enable;
+        hudGroupsShown.Clear();
+        if (heldBack is not null)
+            hudGroupsShown[heldBack] = wasShown;
+    }
+
+    private bool IsHudGroupShown(string name) => hudGroupsShown.GetValueOrDefault(name, !isHudHidden);
 
     /// <summary>Hides the town's balloons but for the drops, which still fly to the balances.</summary>
     public void UiHudOnlyDrops()
@@ -109,10 +136,21 @@ public sealed partial class UiManager
             _ => null,
         };
 
+    /// <summary>A new root, with a new scene's town, starts with all its groups shown.</summary>
+    private Node MakeHudRoot()
+    {
+        isHudHidden = false;
+        hudGroupsShown.Clear();
+        return AddChild(GetUiRoot2D(), "Panel_HUDRoot");
+    }
+
     private Node MakeHudGroup(e_FieldBalloonGroup group)
     {
         var node = AddChild(GetHudRoot(), GetHudGroupName(group));
-        node.Add<Panel>().Depth = RaisedDepth(group) ?? (int)group;
+        var panel = node.Add<Panel>();
+        panel.Depth = RaisedDepth(group) ?? (int)group;
+        if (!IsHudGroupShown(node.Name))
+            panel.Alpha = 0;
         if (group == e_FieldBalloonGroup.TextHud)
             node.SetLocalZ(TextGroupZ);
         return node;

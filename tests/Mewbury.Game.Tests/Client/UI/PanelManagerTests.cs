@@ -121,6 +121,28 @@ public sealed class PanelManagerTests : TableStage
     }
 
     [Fact]
+    public void A_group_made_after_the_groups_were_shown_or_hidden_starts_as_they_were_left()
+    {
+        float MadeWith(e_FieldBalloonGroup group) => Ui.GetFieldHudGroup(group).Require<Panel>().Alpha;
+        Ui.GetFieldHudGroup(e_FieldBalloonGroup.ItemDropHUD);
+        Ui.UiHudOnlyDrops();
+        Assert.Equal(
+            (0f, 1f),
+            (MadeWith(e_FieldBalloonGroup.SpeechBubbleHUD), MadeWith(e_FieldBalloonGroup.FieldItemDropHUD))
+        );
+        Ui.UiHudActive(true);
+        Assert.Equal(
+            (1f, 1f),
+            (MadeWith(e_FieldBalloonGroup.SpeechBubbleHUD), MadeWith(e_FieldBalloonGroup.EmotionHUD))
+        );
+
+        Mewbury.Client.Progress.TutorialManager.Instance.tutorialState = true;
+        Ui.UiHudActive(false);
+        Ui.UiHudActive(true);
+        Assert.Equal((1f, 0f), (MadeWith(e_FieldBalloonGroup.EventHUD), MadeWith(e_FieldBalloonGroup.TutoStartHUD)));
+    }
+
+    [Fact]
     public void A_follower_draws_with_the_interface_camera_and_goes_with_its_target()
     {
         new Node { Tag = Camera.MainTag, Position = new(0, 0, -10) }
