@@ -136,6 +136,25 @@ public sealed class FarmJourneys
     }
 
     [Fact]
+    public void A_sweep_of_seeds_over_a_new_plot_that_waits_to_be_opened_leaves_it_to_be_opened_first()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var first = player.UnitAt(32, 9);
+        player.LookAt(first.pos_x, first.pos_z);
+        var site = player.BuildAnywhere(Buildings.FarmPlot);
+        player.Until(() => site.BuildOKIcon.Exists(), "the new plot waits to be opened");
+
+        player.Sow(Goods.Wheat, first, site);
+        Assert.Equal((true, false), (first.BusySlots.Any(), site.BusySlots.Any()));
+        Assert.True(site.IsUnderConstruction);
+        Assert.Empty(player.DifferencesFromTheStore());
+
+        player.OpenBuilding(site);
+        player.Sow(Goods.Wheat, site);
+        Assert.True(site.BusySlots.Any());
+    }
+
+    [Fact]
     public void Plant_all_sows_the_seed_chosen_last_though_a_pen_has_used_the_ring_since()
     {
         using var player = Play.As(Saves.YoungTown);

@@ -49,7 +49,8 @@ public partial class FieldInputManager
         foreach (var unitObject in UnitsUnderFinger())
         {
             var unit = unitObject.fieldUnit;
-            if (selected != null && unit.unit_type != selected.unit_type)
+            // A new plot or pen that the sweep crosses on its way is sown only once it has been opened.
+            if ((selected != null && unit.unit_type != selected.unit_type) || unit.IsUnderConstruction)
                 continue;
             if (unit.unit_type == FIELD_FACTORY_V1 || IsFarmPlot(unit))
                 unitObject.FieldUnitProductStart(false, false);
