@@ -160,6 +160,55 @@ public class MissionRuleTests
     }
 
     [Fact]
+    public void A_line_is_under_way_while_a_quest_waits_complete_once_all_are_rewarded_and_done_with_its_own_reward()
+    {
+        using var player = Play.As(Saves.Fresh);
+        player.Abandon();
+        var quests = player.Quests;
+        var keys = quests.QuestLineAllData[1].QuestKeys.ToArray();
+        var first = keys[0];
+        int amount = quests.QuestAllData[first.Quest].quest1_amount;
+        quests.QuestDataServerList = [new(first.Line, first.Quest, e_QuestState.Quest_Complete, amount)];
+        quests.ShowCurrentQuest();
+        Assert.Equal(e_QuestState.Quest_Ing, quests.QuestLineUserAllData[1].questLineState);
+        Assert.Equal(first, quests.gQuestWorkCompleteList[^1].Key);
+        Assert.False(quests.QuestUseDataList.ContainsKey(first));
+
+        quests.QuestDataServerList =
+        [
+            .. keys.Select(key => new s_QuestDataServer(key.Line, key.Quest, e_QuestState.Quest_RewardComplete, 0)),
+        ];
+        quests.ShowCurrentQuest();
+        Assert.Equal(e_QuestState.Quest_Complete, quests.QuestLineUserAllData[1].questLineState);
+        Assert.All(
+            quests.GetQuestUserDatas_In_QuestLine(1),
+            quest =>
+                Assert.Equal(
+                    (e_QuestState.Quest_RewardComplete, quest.quest1_amount),
+                    (quest.questMarkState, quest.quest_complete_amount)
+                )
+        );
+        quests.QuestLineStateChange_To_RewardComplete(1);
+        Assert.Equal(e_QuestState.Quest_RewardComplete, quests.QuestLineUserAllData[1].questLineState);
+    }
+
+    [Fact]
+    public void The_quests_of_a_line_above_the_player_s_level_wait_as_new_and_reports_pass_them_by()
+    {
+        using var player = Play.As(Saves.Fresh);
+        player.Abandon();
+        var quests = player.Quests;
+        var locked = quests.QuestLineUserAllData.Values.First(line => line.level > UserDataManager.Instance.UserLevel);
+        var key = locked.QuestKeys.First();
+        var quest = quests.QuestUseDataList[key];
+        quests.QuestStateChange((eMissionKind)quest.quest1_kind, quest.quest1_value, quest.quest1_amount);
+        Assert.Equal(
+            (e_QuestState.Quest_New, 0),
+            (quests.QuestUseDataList[key].questMarkState, quests.QuestUseDataList[key].quest_complete_amount)
+        );
+    }
+
+    [Fact]
     public void A_reset_forgets_the_level_ups_that_were_waiting()
     {
         using var stage = new Stage();
