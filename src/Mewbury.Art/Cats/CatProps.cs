@@ -11,7 +11,7 @@ public sealed record Workbench(string? Tool, uint Stuff, Func<Shape> Furniture)
     // Each is kept baked, to be built again and again: its shapes need not stay.
     public Model Table => field ??= new Model("bench", Furniture()).Baked();
     public Model ToolModel =>
-        field ??= new Model("tool", Tool is null ? null : Tools.Named[Tool]()) { IsHidden = Tool is null }.Baked();
+        field ??= (Tool is null ? new Model("tool") { IsHidden = true } : Tools.Held(Tool, "tool")).Baked();
 
     /// <summary>The piece in the cat's paw, smaller with each stage.</summary>
     public Model Material =>

@@ -72,8 +72,8 @@ public static class CharacterRig
         foreach (var (name, iris) in Coat.Eyes)
             catalog.Add(EyeFolder + name, () => CoatPainter.OpenEye(iris));
         catalog.Add(EyeFolder + ClosedEyes, CoatPainter.ClosedEye);
-        foreach (var (name, tool) in Tools.Named)
-            catalog.AddModel("weapon/" + name, () => tool());
+        foreach (var name in Tools.Named.Keys)
+            catalog.AddModel("weapon/" + name, () => Tools.Held(name, ""));
         catalog.AddStock("portrait_", name => Look.Folk.TryGetValue(name, out var look) ? Portrait(look) : null);
         catalog.AddStock(
             "cat_",
@@ -92,7 +92,8 @@ public static class CharacterRig
                 Texture = coat,
             };
 
-        var rightHand = Joint(RightHandPoint, (0, -.17, 0), (90, 0, 0)).Add(Worn(Tools.Named, look.Tool));
+        var rightHand = Joint(RightHandPoint, (0, -.17, 0), (90, 0, 0))
+            .Add(look.Tool is null ? [] : [Tools.Held(look.Tool, look.Tool)]);
         var chest = Joint(Spine1, (0, .04, 0))
             .Add(
                 Joint(Neck, (0, .22, 0), (-7, 0, 0)).Add(HeadOf(look, Furred)),

@@ -3,6 +3,9 @@ namespace Mewbury.Art;
 /// <summary>Things that characters hold, in the rig's own units: gripped at the origin, reaching up.</summary>
 public static class Tools
 {
+    /// <summary>A tool in a paw, as the part <paramref name="name"/>: one that hangs keeps plumb.</summary>
+    public static Model Held(string tool, string name) => new(name, Named[tool]()) { Hangs = Hung.Contains(tool) };
+
     public static readonly IReadOnlyDictionary<string, Func<Shape>> Named = new Dictionary<string, Func<Shape>>
     {
         ["hammer"] = () => Handle(.3, Red).Add(HammerHead()),
@@ -228,9 +231,11 @@ public static class Tools
     /// <summary>The basket in which cats carry goods, standing on the origin.</summary>
     public static Shape Basket() => Props.Basket(Orange).Scaled(.8);
 
-    /// <summary>A wooden handle, with a painted grip at its foot where a colour is given.</summary>
     const double LanternScale = .75;
     const double BailTop = .5;
+
+    /// <summary>The tools that hang from the paw rather than being held out.</summary>
+    static readonly HashSet<string> Hung = ["lantern"];
 
     /// <summary>
     /// A lantern carried by its bail: an iron loop gripped at the origin, the glowing lantern hanging under it. The hand
@@ -265,6 +270,7 @@ public static class Tools
             )
             .Cushion((0, -.018, 0), (.13, .03, .03), Darker(Iron, .1), .01);
 
+    /// <summary>A wooden handle, with a painted grip at its foot where a colour is given.</summary>
     static Shape Handle(double length, uint grip = 0)
     {
         var handle = new Shape().Tube((0, -.06, 0), .02, length + .06, Wood, 1, 6);

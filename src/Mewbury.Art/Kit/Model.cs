@@ -29,6 +29,9 @@ public sealed record Model(string Name, Shape? Shape = null)
     /// <summary>The radius of the light around it at night.</summary>
     public double Halo { get; init; }
 
+    /// <summary>Hangs plumb from its origin along its own +Z, whatever turns its parent (<see cref="Hanging"/>).</summary>
+    public bool Hangs { get; init; }
+
     /// <summary>Plays on this node for as long as it shows.</summary>
     public Clip? Loop { get; init; }
     public List<Model> Children { get; init; } = [];
@@ -83,6 +86,8 @@ public sealed record Model(string Name, Shape? Shape = null)
             node.Add(new ParticleEmitter { Style = Puffs });
         if (Halo > 0)
             node.Add(new Halo { Radius = (float)Halo });
+        if (Hangs)
+            node.Add(new Hanging());
         foreach (var child in Children)
             child.Build(node);
         if (Loop is not null)

@@ -36,6 +36,22 @@ public static class Rotations
 
     public static Vector3 Turn(this Quaternion rotation, Vector3 vector) => Vector3.Transform(vector, rotation);
 
+    /// <summary>The least rotation that turns one direction onto another.</summary>
+    public static Quaternion FromTo(Vector3 from, Vector3 to)
+    {
+        const float alike = 0.999999f;
+        var (a, b) = (from.Normalized(), to.Normalized());
+        var dot = Vector3.Dot(a, b);
+        if (dot > alike)
+            return Quaternion.Identity;
+        if (dot < -alike)
+        {
+            var aside = Vector3.Cross(a, MathF.Abs(a.X) < 0.9f ? Vector3.UnitX : Vector3.UnitY);
+            return Quaternion.CreateFromAxisAngle(aside.Normalized(), MathF.PI);
+        }
+        return Quaternion.CreateFromAxisAngle(Vector3.Cross(a, b).Normalized(), MathF.Acos(dot));
+    }
+
     /// <summary>Each angle from 0 up to 360, rounded so that whole degrees read back exactly.</summary>
     public static Vector3 ToEuler(this Quaternion rotation)
     {

@@ -143,6 +143,32 @@ public sealed class ArtKitTests : InAWorld
     }
 
     [Fact]
+    public void A_held_lantern_hangs_plumb_through_every_clip_however_the_wrist_turns()
+    {
+        const float plumb = .5f;
+        const float wristTurn = 20;
+        var watch = CharacterRig.Build(Look.Folk["postie"] with { Tool = "lantern" });
+        var (lantern, wrist) = (watch.FindDeep("lantern")!, watch.FindDeep(Bones.RightHandPoint)!);
+        var animator = watch.Require<StateAnimator>();
+        static float FromPlumb(Node part) =>
+            Rotations.Angle(Rotations.FromTo(part.Forward, -Vector3.UnitY), Quaternion.Identity);
+        foreach (var clip in Motions.Named.Values)
+        {
+            animator.Override(Motions.ActionSlot, clip);
+            animator.SetFlag(Motions.ActionFlag, true);
+            var (hung, turned) = (0f, 0f);
+            for (var frame = 0; frame < 2 * World.StepsPerSecond; frame++)
+            {
+                Step();
+                (hung, turned) = (MathF.Max(hung, FromPlumb(lantern)), MathF.Max(turned, FromPlumb(wrist)));
+            }
+            Assert.True(hung < plumb, $"{clip.Name}: the lantern leans {hung} degrees");
+            // Held firm, the lantern would lean with the wrist even while its bearer idles.
+            Assert.True(clip.Name != "idle" || turned > wristTurn, $"the wrist turns only {turned} degrees");
+        }
+    }
+
+    [Fact]
     public void A_baked_model_builds_the_same_tree_with_the_same_meshes_and_lets_its_shapes_go()
     {
         var body = new Shape().Box(0, 1, Paints.Red);
