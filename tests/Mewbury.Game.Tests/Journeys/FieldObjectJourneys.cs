@@ -378,6 +378,33 @@ public class FieldObjectJourneys
         Assert.DoesNotContain(e_UiPanel.CastleUpgrade, player.OpenScreens);
     }
 
+    [Fact]
+    public void A_shop_or_tree_balloon_left_with_nothing_to_tell_goes_and_the_tree_s_mission_outranks_its_reward()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        player.Abandon();
+        var unit = player.Unit(Buildings.OrderBoard);
+        unit.Object.ShowWorldTree(unit, 0, eWorldTreeState.Reward, false);
+        Assert.Same(ItemIcon("icon_treemax"), BalloonIcon(unit));
+        unit.Object.ShowWorldTree(unit, 1, eWorldTreeState.Mission, false);
+        Assert.Same(ItemIcon("icon_upgrade2"), BalloonIcon(unit));
+        unit.Object.ShowWorldTree(unit, 1, eWorldTreeState.None, false);
+        unit.Object.ShowWorldTree(unit, 0, eWorldTreeState.None, false);
+        Assert.Null(unit.ItemBalloonBack_Prefab);
+
+        unit.Object.ShowReadyNpcShop(unit, 2, 1, false);
+        Assert.Same(ItemIcon("icon_npcshop02"), BalloonIcon(unit));
+        unit.Object.ShowReadyNpcShop(unit, 2, 0, false);
+        Assert.Null(unit.ItemBalloonBack_Prefab);
+    }
+
+    static Texture ItemIcon(string name) =>
+        GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.ICON_ITEM, name)
+        ?? throw new InvalidOperationException($"No icon {name}");
+
+    static Texture? BalloonIcon(FieldUnit unit) =>
+        unit.ItemBalloonBack_Prefab!.Require<ItemBalloonUnit>().itemBalloon.Texture;
+
     /// <summary>The warehouse holds everything that the castle's next level takes.</summary>
     static Save CastleReadyToGrow =>
         Saves.GrownTown.With(account =>
