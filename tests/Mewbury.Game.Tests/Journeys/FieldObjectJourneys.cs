@@ -398,6 +398,25 @@ public class FieldObjectJourneys
         Assert.Null(unit.ItemBalloonBack_Prefab);
     }
 
+    [Fact]
+    public void The_balloon_of_a_board_whose_courier_is_out_only_goes_when_tapped_and_of_an_idle_board_opens_it()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var board = player.Unit(Buildings.OrderBoard);
+        board.pro_state = PRODUCT_STATE.MOVE_STATE_READY_ACT;
+        board.Object.ShowReadyCollectReward();
+        board.ItemBalloonBack_Prefab!.Require<ItemBalloonUnit>().ClickItemBalloon();
+        player.Step();
+        Assert.False(board.ItemBalloonBack_Prefab.Exists());
+        Assert.DoesNotContain(e_UiPanel.SellNotice, player.OpenScreens);
+
+        board.pro_state = PRODUCT_STATE.PRODUCT_STATE_NONE;
+        board.Object.ShowReadyCollectReward();
+        board.ItemBalloonBack_Prefab!.Require<ItemBalloonUnit>().ClickItemBalloon();
+        player.Until(() => player.OpenScreens.Contains(e_UiPanel.SellNotice), "the board");
+        player.Back();
+    }
+
     static Texture ItemIcon(string name) =>
         GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.ICON_ITEM, name)
         ?? throw new InvalidOperationException($"No icon {name}");
