@@ -6,6 +6,9 @@ public sealed partial class UIPanelTownMainScript
 {
     const string Path = PanelNames.SharedFolder + "UI/TownWork";
 
+    /// <summary>The job's picture on the stop popup, small enough for the popup to stand under the castle's balances.</summary>
+    const float StopPictureSize = 100;
+
     public UIPanelTownWorkManScript WorkPanel = null!;
     UIPanelTownInfoScript InfoPanel = null!;
     UIPanelTownHeroSelectScript HeroSelectPanel = null!;
@@ -28,10 +31,11 @@ public sealed partial class UIPanelTownMainScript
     {
         var (gold, gems) = (CostRow("icon_gold"), CostRow("icon_cash"));
         (goldLabel, cashLabel) = (gold.Amount, gems.Amount);
+        var balances = Row(48, gold.Wide(280), gems.Wide(280));
         var window = Window(
             Texts.TownWorkTitle,
             InnUiExit,
-            Row(48, gold.Wide(280), gems.Wide(280)),
+            balances,
             Row(
                 24,
                 InfoPanel = UIPanelTownInfoScript.Build(OpenTownUpgradePanel),
@@ -39,28 +43,62 @@ public sealed partial class UIPanelTownMainScript
             )
         );
         opening = window.BodyScale;
-        return Screen(
-            window,
-            HeroSelectPanel = UIPanelTownHeroSelectScript.Build(),
-            popupHirePanel = Popup(
+        Dialog[] popups =
+        [
+            Popup(
                 Texts.TownWorkHire,
                 700,
                 Click_Popup_Move,
                 Well(hireLabel = Heading().Wide(560), hireCat = GradeBoxTownHeroScript.Build()),
                 Ok()
             ),
-            WorkCancelPanel = Popup(
+            Popup(
                 Texts.TownWorkStop,
                 760,
                 Click_Popup_Move,
-                (cancelPicture = Picture(170)).OnTile(),
+                (cancelPicture = Picture(StopPictureSize)).OnTile(),
                 cancelLabel = Paragraph(lines: 2),
                 // Stopping is free: the count is of the cats that come home.
                 cancelAmount = CostRow("cat-face"),
                 Ok()
             ),
-            popupPanel = Popup(Texts.Notice, 760, null, popupLabel = Paragraph(lines: 2, size: 38), Ok())
-        );
+            Popup(Texts.Notice, 760, null, popupLabel = Paragraph(lines: 2, size: 38), Ok()),
+        ];
+        (popupHirePanel, WorkCancelPanel, popupPanel) = (popups[0].Node, popups[1].Node, popups[2].Node);
+        var screen = Screen([window, HeroSelectPanel = UIPanelTownHeroSelectScript.Build(), .. popups]);
+        foreach (var popup in popups)
+            StandUnderHeading(popup, window, balances, screen.Node);
+        return screen;
+    }
+
+    /// <summary>The room left between a popup and the castle's balances above it, or the foot of its window below.</summary>
+    const float PopupMargin = 10;
+
+    /// <summary>
+    /// A popup stands in the castle's window below its title band and the balances under it, in the middle of the room
+    /// that they leave, so that its own band and ears lie over the dimmed jobs and not over the castle's title or its
+    /// counts. One taller than that room hangs from just below the balances.
+    /// </summary>
+    static void StandUnderHeading(Dialog popup, Dialog castle, Widget balances, Node screen)
+    {
+        float roomTop = Bottom(balances, screen) - PopupMargin,
+            roomFoot = Bottom(castle.Body, screen) + PopupMargin;
+        float tips = Top(popup.Ribbon, screen) + EarRise;
+        float height = tips - Bottom(popup.Body, screen);
+        popup.Lowered(tips - Math.Min(roomTop, (roomTop + roomFoot + height) / 2));
+    }
+
+    static float Bottom(Widget widget, Node screen) => widget.Area.Min.Y + HeightIn(widget.Node, screen);
+
+    static float Top(Widget widget, Node screen) => widget.Area.Max.Y + HeightIn(widget.Node, screen);
+
+    /// <summary>How high a node stands over the middle of the screen that holds it, in the screen's own units.</summary>
+    static float HeightIn(Node node, Node screen)
+    {
+        float height = 0;
+        for (; node != screen; node = node.Parent!)
+            height += node.LocalPosition.Y;
+        return height;
     }
 
     Button Ok() => Button(Texts.Ok, Tone.Go, Click_Popup_OK);

@@ -78,6 +78,56 @@ public sealed class TownWorkPanelTests
         player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.Castle), "the castle to close");
     }
 
+    /// <summary>
+    /// Each popup stands in the castle's window under its title band and its balances, its own band and ears clear of
+    /// them, and its foot inside the window, at every window shape.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1440, 1080)]
+    [InlineData(2520, 1080)]
+    public void Each_popup_stands_under_the_castles_title_and_balances(int width, int height)
+    {
+        using var player = Play.As(Saves.CatTown);
+        player.ResizeWindow(width, height);
+        var town = OpenCastle(player);
+        var castle = DialogTitled(town, Texts.TownWorkTitle);
+        var balances = town
+            .Node.AllInChildren<Label>()
+            .Where(label => label.Text == $"{player.User.GetGold:N0}" || label.Text == $"{player.User.GetCash:N0}")
+            .ToList();
+        Assert.Equal(2, balances.Count);
+        var heading = balances.Aggregate(Drawn(castle.Ribbon.Node), (all, label) => all.Union(label.WorldArea));
+        var able = player.User.userHeroAllData.First(cat => cat.grade > Librarian.Grade && cat.useHero == 0);
+        (int Title, Action Open)[] popups =
+        [
+            (Texts.TownWorkHire, () => OpenHire(town, able.index)),
+            (Texts.TownWorkStop, () => town.OpenTownWorkCancelPanel(Librarian.Index, town.Node)),
+            (Texts.Notice, () => town.ShowPopup(1, null)),
+        ];
+        foreach (var (title, open) in popups)
+        {
+            open();
+            player.Settle();
+            var popup = DialogTitled(town, title);
+            var band = Drawn(popup.Ribbon.Node);
+            Assert.True(band.Max.Y < heading.Min.Y, $"{Lang.Text(title)} stands under the heading");
+            Assert.True(popup.Body.WorldArea.Min.Y >= castle.Body.WorldArea.Min.Y, $"{Lang.Text(title)} in the window");
+            town.Click_Popup_Move();
+        }
+    }
+
+    static void OpenHire(UIPanelTownMainScript town, int cat)
+    {
+        town.OpenTownHeroSelectPanel(Librarian.Index, town.Node);
+        town.ShowPopupSelHero(UIPanelTownMainScript.HirePopup, cat);
+    }
+
+    static Dialog DialogTitled(UIPanelTownMainScript town, int title) =>
+        town.Node.AllInChildren<Dialog>(includeInactive: true).Single(dialog => dialog.Title.Text == Lang.Text(title));
+
+    static Area Drawn(Node node) => HudClearance.DrawnArea(node, []);
+
     [Fact]
     public void A_castle_at_its_top_level_shows_its_room_and_a_spent_upgrade_button()
     {
