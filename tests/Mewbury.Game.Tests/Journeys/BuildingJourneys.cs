@@ -34,6 +34,26 @@ public sealed class BuildingJourneys
     }
 
     [Fact]
+    public void A_sliding_message_that_comes_while_another_shows_is_dropped_but_one_of_the_same_frame_replaces_it()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        player.Tap("Build");
+        var shop = player.Screen<UIBuilding>();
+        var (replaced, shown, dropped) = (Texts.OrderPickOne, Texts.OrderStillShipping, Texts.OrderAdOffer);
+        shop.ShowMaxPlacedFieldCharMsg(replaced);
+        shop.ShowMaxPlacedFieldCharMsg(shown);
+        player.Wait(0.2f);
+        shop.ShowMaxPlacedFieldCharMsg(dropped);
+        player.Wait(0.2f);
+        Assert.Equal(
+            (false, true, false),
+            (player.Sees(Lang.Text(replaced)), player.Sees(Lang.Text(shown)), player.Sees(Lang.Text(dropped)))
+        );
+        player.Wait(1.5f);
+        Assert.False(player.Sees(Lang.Text(shown)));
+    }
+
+    [Fact]
     public void A_house_is_bought_kept_off_a_taken_cell_and_finished_for_gems()
     {
         using var player = Play.As(Saves.YoungTown);
