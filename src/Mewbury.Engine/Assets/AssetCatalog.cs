@@ -9,7 +9,7 @@ public sealed class AssetSourceAttribute : Attribute;
 
 /// <summary>
 /// Every asset of the program by kind and name, shared by all worlds. An asset is made when it is first asked for,
-/// and must not be changed afterwards.
+/// and must not be changed afterwards. The catalog holds what it has made for good, unless it was added as not held.
 /// </summary>
 public sealed class AssetCatalog
 {
@@ -23,6 +23,7 @@ public sealed class AssetCatalog
     static readonly Lazy<AssetCatalog> Discovered = new(Discover);
 
     readonly Dictionary<(Type Kind, string Name), Lazy<object>> named = [];
+    readonly Dictionary<(Type Kind, string Name), Unheld> unheld = [];
     readonly List<(Type Kind, Func<string, object?> Make)> families = [];
     readonly ConcurrentDictionary<(Type Kind, string Name), Lazy<object?>> madeByFamilies = [];
 
@@ -34,9 +35,23 @@ public sealed class AssetCatalog
     public void Add<T>(string name, Func<T> make)
         where T : class
     {
-        if (!named.TryAdd((typeof(T), name), new(make)))
-            throw new InvalidOperationException($"There are two {typeof(T).Name} assets named \"{name}\".");
+        if (unheld.ContainsKey((typeof(T), name)) || !named.TryAdd((typeof(T), name), new(make)))
+            throw Twice<T>(name);
     }
+
+    /// <summary>
+    /// Adds an asset that the catalog does not hold once made, such as the large pictures of a screen that shows
+    /// seldom: it lives as long as somebody holds it, and then goes, to be made again, just as it was, when next asked for.
+    /// </summary>
+    public void AddUnheld<T>(string name, Func<T> make)
+        where T : class
+    {
+        if (named.ContainsKey((typeof(T), name)) || !unheld.TryAdd((typeof(T), name), new(make)))
+            throw Twice<T>(name);
+    }
+
+    static InvalidOperationException Twice<T>(string name) =>
+        new($"There are two {typeof(T).Name} assets named \"{name}\".");
 
     public void AddTemplate(string path, Func<Node> build) => Add(path, () => new Template(path, build));
 
@@ -48,10 +63,15 @@ public sealed class AssetCatalog
         where T : class
     {
         var key = (typeof(T), name);
-        return (T?)(named.TryGetValue(key, out var asset) ? asset.Value : FromFamilies(key));
+        return (T?)(
+            named.TryGetValue(key, out var asset) ? asset.Value
+            : unheld.TryGetValue(key, out var loose) ? loose.Value
+            : FromFamilies(key)
+        );
     }
 
-    internal IEnumerable<string> Names<T>() => named.Keys.Where(key => key.Kind == typeof(T)).Select(key => key.Name);
+    internal IEnumerable<string> Names<T>() =>
+        named.Keys.Concat(unheld.Keys).Where(key => key.Kind == typeof(T)).Select(key => key.Name);
 
     static AssetCatalog Discover()
     {
@@ -93,6 +113,26 @@ public sealed class AssetCatalog
         if (owner is Component { Node: null } component)
             root.Add(component);
         return root;
+    }
+
+    /// <summary>An asset that is made again whenever the one made last has gone.</summary>
+    sealed class Unheld(Func<object> make)
+    {
+        readonly Lock making = new();
+        readonly WeakReference<object?> made = new(null);
+
+        public object Value
+        {
+            get
+            {
+                lock (making)
+                {
+                    if (!made.TryGetTarget(out var asset))
+                        made.SetTarget(asset = make());
+                    return asset;
+                }
+            }
+        }
     }
 
     object? FromFamilies((Type Kind, string Name) key) =>

@@ -45,6 +45,7 @@ public sealed class UiInput
 
     internal void Step()
     {
+        ForgetDestroyed();
         if (Touch != null && !Pointer.IsHeld() && !Pointer.WentUp())
             Touch = null;
         if (Pointer.WentDown())
@@ -55,6 +56,15 @@ public sealed class UiInput
             Hover(Enabled ? HitTest(Pointer.Position) : null);
         if (Pointer.Wheel != 0 && Enabled && Probe(Pointer.Position).View is { IsDragging: false } view)
             view.Wheel(Pointer.Wheel);
+    }
+
+    /// <summary>A node that has been destroyed is no longer pressed or hovered, nor does it hold what it showed.</summary>
+    void ForgetDestroyed()
+    {
+        if (Selected is { } selected && !selected.Exists())
+            Selected = null;
+        if (hovered is { } node && !node.Exists())
+            hovered = null;
     }
 
     static void Send<T>(Node? node, Action<T> call)

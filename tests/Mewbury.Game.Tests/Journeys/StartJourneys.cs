@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text;
 using Mewbury.Client.Shop;
 using Mewbury.Content;
@@ -68,6 +69,45 @@ public class StartJourneys
         player.Until(() => StateManager.Instance.game_Load_Stage >= GAME_LOAD_STAGE.LOAD_DATA_900, "the gauge fills");
         AssertRolls(player);
     }
+
+    [Fact]
+    public void In_town_nothing_holds_the_title_and_the_hidden_loading_screen_lets_its_pictures_go_until_the_next_load()
+    {
+        using var player = Play.Unstarted();
+        player.Launch();
+        player.WaitFor("Welcome to Mewbury");
+        var title = TitleShown();
+        player.AgreeToTerms();
+        player.GoToTown();
+        // The window's speakers ask for the sounds each frame, and so let the register forget the title's music.
+        _ = SoundSource.All;
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(title.IsAlive, "the title outlives its scene");
+        Assert.All(PicturesOf(LoadingLand()), picture => Assert.Null(picture.Texture));
+        Assert.Equal(0, Clouds(LoadingLand()));
+
+        player.Close();
+        player.Launch();
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.Loading), "the loading screen");
+        Assert.All(PicturesOf(LoadingLand()), picture => Assert.NotNull(picture.Texture));
+        Assert.NotEqual(0, Clouds(LoadingLand()));
+        player.GoToTown();
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference TitleShown() => new(Node.Everywhere<StartSceneController>().Single());
+
+    static Countryside LoadingLand() =>
+        UiManager
+            .Instance.Lookup<UIPanelLoading>(e_UiPanel.Loading)!
+            .Node.GetInChildren<Countryside>(includeInactive: true)!;
+
+    static IEnumerable<Picture> PicturesOf(Countryside land) => land.Node.AllInChildren<Picture>(includeInactive: true);
+
+    static int Clouds(Countryside land) =>
+        land.Node.AllInChildren<Sprite>(includeInactive: true).Count(sprite => sprite.SpriteName.EndsWith("/cloud"));
 
     /// <summary>The sights of the landscape on the screen move along.</summary>
     static void AssertRolls(Player player)

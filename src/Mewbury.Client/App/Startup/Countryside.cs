@@ -36,6 +36,10 @@ public sealed class Countryside : Element
     readonly List<(Picture uvTex, float uvSpeed)> bands = [];
     readonly List<(Node uvObj, float uvSpeed)> objects = [];
 
+    /// <summary>The title's pictures that the land shows, each with its name, and its clouds.</summary>
+    readonly List<(Picture Shown, string Name)> pictures = [];
+    Sprite[] clouds = [];
+
     /// <summary>A drifting thing that passes the end marker comes back at the start marker.</summary>
     Node gUVObjStartTrf = null!;
     Node gUVObjEndTrf = null!;
@@ -48,12 +52,12 @@ public sealed class Countryside : Element
     public static Countryside Build()
     {
         var land = new Countryside();
-        var sky = Picture(Width, 2400).At(0, 500);
-        sky.Texture = Assets.Load<Texture>(TitleArt.Sky);
+        var sky = land.Shows(Picture(Width, 2400).At(0, 500), TitleArt.Sky);
+        land.clouds = Many(7, i => Icon(TitleArt.Cloud, 200 + i * 53 % 130));
         var scene = Spot(
             nameof(Countryside),
             sky,
-            land.Drifting(Many(7, i => Icon(TitleArt.Cloud, 200 + i * 53 % 130)), i => 230 + i * 97 % 260, CloudSpeed),
+            land.Drifting(land.clouds, i => 230 + i * 97 % 260, CloudSpeed),
             land.Band(TitleArt.FarHills, 420, y: -20, HillSpeed / 2),
             Sprite(Skin.Solid, Width, 1200).Tinted(Color.Hex(0x74C24A)).At(0, -1100),
             land.Band(TitleArt.NearHills, 560, y: -270, HillSpeed),
@@ -79,7 +83,32 @@ public sealed class Countryside : Element
         return spot;
     }
 
-    protected override void OnEnabled() => ExtraUtil.s_StartRoutine(this, ref gUVFlowCorotuine, UVFlow());
+    protected override void OnEnabled()
+    {
+        TakeArt(true);
+        ExtraUtil.s_StartRoutine(this, ref gUVFlowCorotuine, UVFlow());
+    }
+
+    /// <summary>
+    /// A hidden land lets the title's pictures go, as the loading screen's does through play, so that nothing holds
+    /// them and they leave the card.
+    /// </summary>
+    protected override void OnDisabled() => TakeArt(false);
+
+    void TakeArt(bool shown)
+    {
+        foreach (var (picture, name) in pictures)
+            picture.Texture = shown ? Assets.Load<Texture>(name) : null;
+        foreach (var cloud in clouds)
+            cloud.SpriteName = shown ? TitleArt.Cloud : "";
+    }
+
+    Picture Shows(Picture picture, string name)
+    {
+        picture.Texture = Assets.Load<Texture>(name);
+        pictures.Add((picture, name));
+        return picture;
+    }
 
     /// <summary>Sets the cats riding, then rolls the land past by a step each frame.</summary>
     IEnumerator UVFlow()
@@ -124,8 +153,7 @@ public sealed class Countryside : Element
     /// <summary>Speeds are in units for each frame, to the right.</summary>
     Picture Band(string texture, float height, float y, float speed)
     {
-        var band = Picture(Width, height).At(0, y);
-        band.Texture = Assets.Load<Texture>(texture);
+        var band = Shows(Picture(Width, height).At(0, y), texture);
         band.Uv = new(Vector2.Zero, new(Tiles, 1));
         bands.Add((band, -speed * Tiles / Width));
         return band;

@@ -4,7 +4,9 @@ namespace Mewbury.Client.App;
 
 /// <summary>
 /// Paints the title and the bands of the countryside behind it and the loading screen. Nothing reads the pictures once
-/// the card has them, so their pixels go then, to be painted again should anybody ask.
+/// the card has them, so their pixels go then, to be painted again should anybody ask. Nor does the catalog hold them:
+/// once the title and the loading screen are gone or hidden, the pictures go, from the card too, and the next load
+/// paints them again.
 /// </summary>
 static class TitleArt
 {
@@ -24,18 +26,20 @@ static class TitleArt
     [AssetSource]
     static void Register(AssetCatalog catalog)
     {
-        var logo = Texture.Painted(LogoWidth, LogoHeight, PaintLogo, keepsPixels: false);
         foreach (string language in (string[])["KO", "EN", "JA", "ES", "CHT"])
-            catalog.Add($"{Folder}start_title_{language}", () => logo);
-        catalog.Add(
+            catalog.AddUnheld(
+                $"{Folder}start_title_{language}",
+                () => Texture.Painted(LogoWidth, LogoHeight, PaintLogo, keepsPixels: false)
+            );
+        catalog.AddUnheld(
             Sky,
             () =>
                 Texture.Painted(384, 240, canvas => FillDown(canvas, null, 180, 0x2E9BEA, 0xEAF9FF), keepsPixels: false)
         );
-        catalog.Add(Cloud, () => Texture.Painted(320, 320, PaintCloud, keepsPixels: false));
-        catalog.Add(FarHills, () => Hills(420, waves: 2, swell: 70, 0xA9DFB4, 0xC5EBB9));
-        catalog.Add(NearHills, () => Hills(560, waves: 3, swell: 26, 0xA4DE63, 0x74C24A));
-        catalog.Add(Lane, () => Texture.Painted(BandWidth, 150, PaintLane, repeats: true, keepsPixels: false));
+        catalog.AddUnheld(Cloud, () => Texture.Painted(320, 320, PaintCloud, keepsPixels: false));
+        catalog.AddUnheld(FarHills, () => Hills(420, waves: 2, swell: 70, 0xA9DFB4, 0xC5EBB9));
+        catalog.AddUnheld(NearHills, () => Hills(560, waves: 3, swell: 26, 0xA4DE63, 0x74C24A));
+        catalog.AddUnheld(Lane, () => Texture.Painted(BandWidth, 150, PaintLane, repeats: true, keepsPixels: false));
     }
 
     static SKColor Paint(uint rgb) => Color.Hex(rgb).ToSkia();

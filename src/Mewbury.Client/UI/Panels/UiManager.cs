@@ -225,8 +225,20 @@ public sealed partial class UiManager : QzSingleton<UiManager>
 
     private Node? Instantiate(e_UiPanel panel)
     {
+        ForgetDestroyedPanels();
         var template = Assets.Find<Template>(panelPrefabUrl + GetUIPanelName(panel));
         return template?.Instantiate(GetUiRoot2D(), root => root.Name = template.Name);
+    }
+
+    /// <summary>
+    /// Forgets the screens that went with their scene or destroyed themselves, lest what they hold outlive them: a popup
+    /// of the title, say, holds the title that it was to go on to, and the title its pictures.
+    /// </summary>
+    private void ForgetDestroyedPanels()
+    {
+        for (var i = 0; i < uiPanelArr.Length; i++)
+            if (uiPanelArr[i] is { } node && !node.Exists())
+                uiPanelArr[i] = null;
     }
 
     private Node Obtain(e_UiPanel panel)
