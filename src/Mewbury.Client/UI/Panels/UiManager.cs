@@ -299,6 +299,9 @@ public sealed partial class UiManager : QzSingleton<UiManager>
         else
             Stack(record, uiCheck);
         record.Node.LocalPosition = new(0, 0, PanelRules.LocalZ(record.PanelType));
+        // The gold and gem icons stop swelling under a screen that is opened over them.
+        if (uiCheck && ExistingMain is { Node.IsActive: true } main)
+            main.UIGoldCashEffect(false);
     }
 
     private void Stack(QzUIPanelDepthScript record, bool uiCheck)

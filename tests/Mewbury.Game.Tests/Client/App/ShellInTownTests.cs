@@ -281,7 +281,7 @@ public class ShellInTownTests
     }
 
     [Fact]
-    public void The_gold_and_gems_swell_once_the_main_screen_has_faded_in_but_not_under_a_screen()
+    public void The_gold_and_gems_swell_once_the_main_screen_has_faded_in_and_stop_under_a_screen()
     {
         using var player = Play.As(Saves.YoungTown);
         var swelled = (Gold: false, Gems: false);
@@ -296,6 +296,15 @@ public class ShellInTownTests
         player.Wait(2);
         player.Stepped = null;
         Assert.Equal((true, true), swelled);
+
+        UIMain.Current.UIGoldCashEffect(true);
+        Assert.True(UIMain.Current.goldSprite.Node.LocalScale.X > 1);
+        UiManager.Instance.GetUIPanelGameObjectActive(e_UiPanel.PopupThree);
+        Assert.Equal(
+            (1f, 1f),
+            (UIMain.Current.goldSprite.Node.LocalScale.X, UIMain.Current.cashSprite.Node.LocalScale.X)
+        );
+        player.Back();
 
         player.Visit(player.Unit(Buildings.Bakery));
         UIMain.Current.UIGoldCashEffect(true);
