@@ -239,10 +239,23 @@ public class AdventureJourneys
         Assert.False(game.resultGroup.IsActive, "the result makes way for the flights");
         Assert.True(player.OpenScreens.Contains(e_UiPanel.AnimalDungeonClickerPlay), "the game waits for the flights");
         player.Until(() => InFlight() > 0, "the finds to fly");
+        AssertCounterInViewOver(game.Node);
         player.Until(() => !player.OpenScreens.Contains(e_UiPanel.AnimalDungeonClickerPlay), "the game to close");
+        AssertCounterInViewOver(UiManager.Instance.Lookup<UIPanelAnimalDungeon>(e_UiPanel.AnimalDungeon)!.Node);
         player.Until(() => InFlight() == 0, "the finds to land");
         Assert.Equal(before + finds, LuresHeld(lure));
         return (lure, before + finds);
+    }
+
+    /// <summary>The finds fly on after the game has closed: the warehouse counter that they land in stays in view.</summary>
+    static void AssertCounterInViewOver(Node screen)
+    {
+        var counter = UiManager.Instance.GetWareInfo();
+        Assert.True(counter.showState, "the counter is out");
+        Assert.True(
+            counter.Node.Require<Panel>().Depth > screen.Require<Panel>().Depth,
+            $"the counter stands over {screen.Name}"
+        );
     }
 
     static int LuresHeld(int good) => GameDataManager.Instance.MaterialInvenCountByIndex(good);

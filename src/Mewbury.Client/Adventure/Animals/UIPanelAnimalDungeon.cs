@@ -9,6 +9,9 @@ namespace Mewbury.Client.Adventure;
 public sealed partial class UIPanelAnimalDungeon : Component, QzUIPanelInterface, IRewardCounters
 {
     const float RewardDelay = 0.5f;
+
+    /// <summary>The tapping game keeps the counter where the board has it, for the finds that fly from one to the other.</summary>
+    public const float CounterHeight = WareInfo.OverWindowCorner;
     const int BoardGuide = 136;
     const string ExitGate = TutorialGate.ExitButton;
 
@@ -47,7 +50,14 @@ public sealed partial class UIPanelAnimalDungeon : Component, QzUIPanelInterface
         ShowAdOffer();
         FillStages();
         ClearSelection();
+        KeepCounterInView();
     }
+
+    /// <summary>
+    /// The warehouse counter stands over the board's top right corner, so that finds are seen to land in it: also those
+    /// of a tapping game, which fly on over the board once the game has closed.
+    /// </summary>
+    void KeepCounterInView() => WareInfo.RaiseOver(Node, 1, CounterHeight);
 
     /// <summary>Puts away what the town shows over the board, but for the drops that fly to the balances.</summary>
     static void HideTownScreens()
@@ -225,6 +235,7 @@ public sealed partial class UIPanelAnimalDungeon : Component, QzUIPanelInterface
         selectStageIndex = -1;
         selectObj.SetActive(false);
         SetStageObject(true);
+        KeepCounterInView();
     }
 
     public void KeyLabelUpdate(int keys, int openings, bool animate)

@@ -18,6 +18,9 @@ public sealed partial class UIPanelAnimalDungeonClickerPlay : Component, QzUIPan
     const float CellSpacing = 400;
     const string BurstEffect = "Eff_Boom_DG";
     const float BurstDepth = -3000;
+
+    /// <summary>The warehouse counter, which the finds fly to, stands over the result, ten steps above the game.</summary>
+    const int CounterAbove = 11;
     const string CryingClip = "None_Cry";
 
     public Action? CloseCallback;
@@ -62,6 +65,7 @@ public sealed partial class UIPanelAnimalDungeonClickerPlay : Component, QzUIPan
         PlaceMarkers();
         timeLabelScript.Text = $"{animalData.animalPlayTime:F2}";
         introLabel.Text = Lang.Text(Texts.AnimalTapIntro, animalData.animalDungeonName);
+        WareInfo.RaiseOver(Node, CounterAbove, UIPanelAnimalDungeon.CounterHeight);
         PlayStartAni();
     }
 

@@ -10,10 +10,6 @@ public sealed partial class UIPanelProductV2 : Component, QzUIPanelInterface
     const int LabAtWork = 10;
     const float SlotSpacing = 330;
 
-    /// <summary>The warehouse counter stands over the window's top right corner, above the close button: at its own
-    /// height it would cover the last stall.</summary>
-    const float CounterHeight = 466;
-
     /// <summary>The slots that the running drag has passed, with the time at which it did.</summary>
     public readonly List<s_DragSlotV2Info> dragSlotV2Info = [];
     public readonly Dictionary<int, ProductV2SlotPregfab> slotDiction = [];
@@ -41,7 +37,8 @@ public sealed partial class UIPanelProductV2 : Component, QzUIPanelInterface
     public void StartUIPanelProductV2(FieldUnit unit)
     {
         UIMain.Current.UiPanelAlpha(0);
-        WareInfo.RaiseOver(Node, 1, CounterHeight);
+        // At its own height the warehouse counter would cover the last stall.
+        WareInfo.RaiseOver(Node, 1, WareInfo.OverWindowCorner);
         (fieldUnit, productInfo) = (unit, unit._unit_DB.product_info[0]);
         ClearDrag();
         (serverCallbackCount, serverCallbackDelay, dropActionState) = (0, false, false);

@@ -19,6 +19,9 @@ public sealed class WareInfo : Component
     /// <summary>How high up the right edge the counter stands, unless the screen it is kept over wants it elsewhere.</summary>
     public const float OwnHeight = 196;
 
+    /// <summary>Over the top right corner of a window as wide as the screen, above its close button.</summary>
+    public const float OverWindowCorner = 466;
+
     static readonly e_FieldBalloonGroup[] Flights =
     [
         e_FieldBalloonGroup.FieldItemDropHUD,
