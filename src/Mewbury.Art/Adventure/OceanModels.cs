@@ -15,17 +15,37 @@ public static class OceanModels
     /// <summary>Just over the sea's top, so that the shallows round an island show through no water.</summary>
     const double ShallowsLevel = -.19;
 
+    /// <summary>
+    /// The sea's models, each described and baked once. Baking them is most of the work of the sea's first opening, and
+    /// most of what it leaves to collect, so the game does it while it starts.
+    /// </summary>
+    static readonly (string Name, Lazy<Model> Model)[] Sights =
+    [
+        Baked("ocean_sea", Sea),
+        Baked("ocean_harbour", Harbour),
+        Baked("ocean_palm_isle", PalmIsle),
+        Baked("ocean_rock_isle", RockIsle),
+        Baked("ocean_wood_isle", WoodIsle),
+        Baked("ocean_ship", Ship),
+    ];
+
+    /// <summary>Describes and bakes the sea's models now, on the calling thread, so that its first opening need not.</summary>
+    public static void Prepare()
+    {
+        foreach (var (_, model) in Sights)
+            _ = model.Value;
+    }
+
     [AssetSource]
     static void Register(AssetCatalog catalog)
     {
-        Add(catalog, "ocean_sea", Sea());
-        Add(catalog, "ocean_harbour", Harbour());
-        Add(catalog, "ocean_palm_isle", PalmIsle());
-        Add(catalog, "ocean_rock_isle", RockIsle());
-        Add(catalog, "ocean_wood_isle", WoodIsle());
-        Add(catalog, "ocean_ship", Ship());
+        foreach (var (name, model) in Sights)
+            catalog.AddModel(Folder + name, () => model.Value);
         catalog.AddModel(UnitModel.Folder + "water_4X4", () => new Model("water_4X4", AnimalPool()));
     }
+
+    static (string, Lazy<Model>) Baked(string name, Func<Shape> describe) =>
+        (name, new(() => new Model(name, describe()).Baked()));
 
     /// <summary>
     /// The pool that a water animal's home stands in, on the screens that show the home. It stands upright, facing -Z, as a
@@ -37,8 +57,6 @@ public static class OceanModels
             .Disc((0, .01, 0), 1.25, Water, 18)
             .Ring((0, .02, 0), .95, .03, Foam, 16)
             .Turned((90, 0, 0));
-
-    static void Add(AssetCatalog catalog, string name, Shape shape) => catalog.AddModel(Folder + name, name, shape);
 
     /// <summary>Open water with paler shallows in rings, seen from above.</summary>
     static Shape Sea() =>

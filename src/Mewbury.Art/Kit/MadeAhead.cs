@@ -22,5 +22,6 @@ public static class MadeAhead
     {
         Landscape.Paint();
         Merchant.Prepare();
+        OceanModels.Prepare();
     }
 }

@@ -38,6 +38,18 @@ public sealed class OceanTests : TableStage
     }
 
     [Fact]
+    public void The_sea_made_ahead_opens_without_describing_or_baking_its_models()
+    {
+        const long MostBytes = 1 << 20;
+        Mewbury.Art.OceanModels.Prepare();
+        var template = Assets.Load<Template>(OceanAdventureMap.Path)!;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        template.Instantiate();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(allocated < MostBytes, $"the sea's map took {allocated:N0} bytes to make");
+    }
+
+    [Fact]
     public void A_route_is_drawn_when_its_ship_sails_it_and_the_ship_leaves_its_mooring()
     {
         var map = Assets.Load<Template>(OceanAdventureMap.Path)!.Instantiate().Get<OceanAdventureMap>()!;
