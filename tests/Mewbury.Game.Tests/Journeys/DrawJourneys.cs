@@ -179,6 +179,27 @@ public class DrawJourneys
         player.Restart();
     }
 
+    /// <summary>An event's banner wears its tag on its bottom edge, clear of a title of two lines.</summary>
+    [Fact]
+    public void An_event_banner_s_title_keeps_clear_of_its_event_tag()
+    {
+        const float Leading = 0.2f;
+        using var player = Play.As(Saves.DrawTown);
+        var observatory = player.OpenObservatory();
+        var banner = observatory.gGachaBannerItemList.First(cell =>
+            cell.gGachaData.gachaType == UIPanelGacha.eGachaType.EVENT
+        );
+        foreach (var look in (sBannerOnOffObj[])[banner.gOnObj, banner.gOffObj])
+        {
+            var title = look.titleLabel;
+            Assert.True(title.LineCount > 1, $"the title \"{title.Text}\" is one line");
+            var ink = title.PrintedArea.Grown(new Vector2(0, -title.FontSize * Leading)).Through(title.Node.ToWorld);
+            var tag = look.eventObj.Require<Widget>().WorldArea;
+            Assert.False(ink.Overlaps(tag), $"the title \"{title.Text}\" runs into the event tag");
+        }
+        player.Tap(observatory.gCloseButton);
+    }
+
     static void AssertCentred(sButtonState draw, string what)
     {
         const float Tolerance = 2;

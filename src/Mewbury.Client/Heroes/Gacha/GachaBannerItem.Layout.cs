@@ -38,7 +38,8 @@ public sealed partial class GachaBannerItem
             .Named("Off")
             .Node;
 
-    static Sprite EventTag() => Tag(Texts.EventBanner, Tone.Warm).At(Pivot.BottomRight, -14, 12);
+    /// <summary>On the bottom edge of the banner, below a title of two lines, which the red dot above leaves no room to rise.</summary>
+    static Sprite EventTag() => Tag(Texts.EventBanner, Tone.Warm).At(Pivot.BottomRight, -14, -4);
 
     static Label Title() => Heading(size: 32).Sized(180, 96).At(Pivot.Right, -14, 6);
 
