@@ -18,7 +18,7 @@ public partial class DBCallBackManager
 
     public void RetryGetAccount()
     {
-        GameDataManager.Instance.retryCount = 0;
+        GameDataManager.Instance.ResetRetryCount();
         StateManager.Instance.SetLogin_State(LOGIN_WORK_STATE.LI_INPUT_NAME_START);
     }
 
@@ -99,19 +99,15 @@ public partial class DBCallBackManager
     {
         StateManager.Instance.SetLogin_State(LOGIN_WORK_STATE.LI_INPUT_NAME_WAIT);
         yield return Wait.Seconds(interval);
-        var data = GameDataManager.Instance;
-        if (data.retryCount >= data.maxRetryCount)
-        {
+        if (GameDataManager.Instance.IsRetryGetAccount())
+            StateManager.Instance.SetLogin_State(LOGIN_WORK_STATE.LI_INPUT_NAME_START);
+        else
             MessagePopup.Ask(
                 e_UiPanel.QzPopupError,
                 Texts.AccountNotLoaded,
                 (Texts.Retry, RetryGetAccount),
                 (Texts.Decline, ExitAppliction)
             );
-            yield break;
-        }
-        data.retryCount++;
-        StateManager.Instance.SetLogin_State(LOGIN_WORK_STATE.LI_INPUT_NAME_START);
     }
 
     static void SendLanguageOnce()

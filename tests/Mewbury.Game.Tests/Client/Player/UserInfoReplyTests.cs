@@ -73,14 +73,38 @@ public sealed class UserInfoReplyTests
         Assert.Equal((keptKey, restarting), (User.Session_Key, DBSendManager.Instance.isFBSate));
     }
 
-    static void Receive(object?[] data) =>
+    [Fact]
+    public void A_missing_account_is_looked_for_three_more_times_and_then_the_player_is_asked()
+    {
+        using var stage = new Stage();
+        stage.LoadTables();
+        var state = StateManager.Instance;
+        int retries = GameDataManager.Instance.maxRetryCount;
+        for (int retry = 0; retry <= retries; retry++)
+        {
+            Receive([], ReturnCodes.NoSuchAccount);
+            Assert.Equal(LOGIN_WORK_STATE.LI_INPUT_NAME_WAIT, state.GetLogin_State());
+            stage.Wait(1.1f);
+            var again = retry < retries ? LOGIN_WORK_STATE.LI_INPUT_NAME_START : LOGIN_WORK_STATE.LI_INPUT_NAME_WAIT;
+            Assert.Equal(again, state.GetLogin_State());
+        }
+        Assert.Equal([e_UiPanel.QzPopupError], stage.OpenScreens);
+
+        stage.Tap(Lang.Text(Texts.Retry));
+        Assert.Equal(LOGIN_WORK_STATE.LI_INPUT_NAME_START, state.GetLogin_State());
+        Receive([], ReturnCodes.NoSuchAccount);
+        stage.Wait(1.1f);
+        Assert.Equal(LOGIN_WORK_STATE.LI_INPUT_NAME_START, state.GetLogin_State());
+    }
+
+    static void Receive(object?[] data, int code = ReturnCodes.Success) =>
         DBSendManager.Instance.DB_CallBackParser(
             new(
                 WireValue.From(
                     new Dictionary<string, object?>
                     {
                         ["mode"] = "uinfo",
-                        ["retcd"] = 0,
+                        ["retcd"] = code,
                         ["ban"] = 0,
                         ["pong"] = new[] { 1 },
                         ["sdata"] = new[] { "260504120000" },
