@@ -17,6 +17,48 @@ public sealed class PanelManagerTests : TableStage
     }
 
     [Fact]
+    public void Some_screens_keep_a_depth_of_their_own_and_the_daily_bonus_stays_on_top()
+    {
+        Open(e_UiPanel.PopupThree);
+        Open(e_UiPanel.QzSpritePopup);
+        var shop = Open(e_UiPanel.Building);
+        Assert.Equal((1100, 3), (shop.panelDepth, shop.PanelActiveIndex));
+        Assert.Equal(1200, Open(e_UiPanel.PopupOne).panelDepth);
+
+        var bonus = Open(e_UiPanel.DailyBonus);
+        var helpers = Open(e_UiPanel.GuildFriendPopup);
+        Assert.Equal(bonus.Node.Require<Panel>().Depth - 20, helpers.panelDepth);
+        Assert.Equal([e_UiPanel.GuildFriendPopup, e_UiPanel.DailyBonus], stage.OpenScreens[^2..]);
+        Assert.Equal(helpers.PanelActiveIndex + 1, bonus.PanelActiveIndex);
+    }
+
+    [Fact]
+    public void The_night_leaves_the_town_touchable_and_a_plain_popup_hides_nothing_below_it()
+    {
+        StateManager.Instance.activeFullUI = false;
+        Open(e_UiPanel.NightAction);
+        Assert.False(StateManager.Instance.activeFullUI);
+
+        var covered = Open(e_UiPanel.PopupThree).Node;
+        Open(e_UiPanel.QzPopup);
+        Assert.Equal(0, covered.LocalPosition.Y);
+        Assert.True(StateManager.Instance.activeFullUI);
+    }
+
+    [Fact]
+    public void After_a_connection_failure_only_the_error_popup_opens_by_callback()
+    {
+        var opened = new List<e_UiPanel>();
+        DBSendManager.Instance.isNetworkError = true;
+        foreach (var panel in (e_UiPanel[])[e_UiPanel.PopupThree, e_UiPanel.QzPopupError])
+            Ui.GetUIPanelGameObjectActive(panel, true, true, false, _ => opened.Add(panel));
+        stage.Step(2);
+        DBSendManager.Instance.isNetworkError = false;
+        Assert.Equal([e_UiPanel.QzPopupError], opened);
+        Assert.Equal([e_UiPanel.QzPopupError], stage.OpenScreens);
+    }
+
+    [Fact]
     public void Closing_a_closed_screen_leaves_the_one_that_took_its_place()
     {
         var closed = Open(e_UiPanel.PopupThree).Node;
