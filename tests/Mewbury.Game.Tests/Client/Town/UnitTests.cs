@@ -27,6 +27,41 @@ public sealed class UnitTests
         );
     }
 
+    [Theory]
+    [InlineData(FIELD_UNIT_TYPE.FIELD_HOUSE, 11.5f, -5f)]
+    [InlineData(FIELD_UNIT_TYPE.FIELD_FACTORY_V0, 13f, -6f)]
+    public void Overlays_stand_over_the_middle_of_a_footprint_and_the_far_corner_of_a_plot(
+        FIELD_UNIT_TYPE kind,
+        float x,
+        float z
+    )
+    {
+        using var stage = new Stage();
+        var unit = Manager.NewFieldUnit();
+        unit.unit_type = kind;
+        (unit._unit_DB.build_size_x, unit._unit_DB.build_size_z) = (3, 2);
+        unit.cur_Prefab = new Node("Unit") { Position = new(10, 0, -4) };
+
+        var anchor = unit.GetUITargetGObj();
+        Assert.Equal(new Vector3(x, 0, z), anchor.Position);
+        unit.Model.Position += Vector3.UnitX;
+        Assert.Same(anchor, unit.GetUITargetTM());
+        Assert.Equal(new Vector3(x + 1, 0, z), anchor.Position);
+    }
+
+    [Fact]
+    public void A_cat_that_comes_home_twice_delays_the_next_outing_once()
+    {
+        using var stage = new Stage();
+        var unit = Manager.NewFieldUnit();
+        unit.HeroReturned();
+        float first = unit.next_Create_Time;
+        stage.Wait(1);
+        unit.HeroReturned();
+        Assert.Equal((true, first), (unit.cur_hero_in_house, unit.next_Create_Time));
+        Assert.True(first >= 3);
+    }
+
     [Fact]
     public void A_cleared_unit_row_has_six_empty_slots_and_keeps_the_end_of_its_lab_work()
     {
