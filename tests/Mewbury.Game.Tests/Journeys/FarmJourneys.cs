@@ -15,10 +15,13 @@ public sealed class FarmJourneys
     {
         using var player = Play.As(Saves.YoungTown);
         var (stock, experience) = (player.Stock(Goods.Wheat), player.User.GetExp);
+        int Sowings() => player.Network.Modes.Count("setprodtaskfield".Equals);
+        int sowings = Sowings();
 
         player.Sow(Goods.Wheat, ThreePlots(player));
         var view = player.View;
         Assert.Equal((3, false), (Busy(player), UiManager.Instance.GetUIProductDragState()));
+        Assert.Equal(sowings + 1, Sowings());
         Assert.Equal(ProductionLook.Idle, player.Plots[0].CropLook);
         player.Quit(thenWait: TimeSpan.FromSeconds(Goods.Wheat.Seconds / 2));
         Assert.NotEqual(ProductionLook.Idle, player.Plots[0].CropLook);
