@@ -261,7 +261,7 @@ public sealed class BalloonJourneys
     /// steps aside for it, and comes back once the view has moved the button away.
     /// </summary>
     [Fact]
-    public void The_ticker_steps_aside_for_the_button_over_a_finished_construction_below_the_counters()
+    public void The_ticker_steps_aside_for_the_button_over_a_finished_construction_under_it()
     {
         using var player = Play.InWindow(Saves.Rich, 1440, 1080);
         var cottage = Finished(player);
@@ -270,12 +270,16 @@ public sealed class BalloonJourneys
         notices.StartInGameNotice(["The bakery ovens are warm."]);
         var ticker = notices.Ticker!;
         player.Until(() => ticker.IsShownAtTop, "the ticker");
-        var strip = ticker.OwnPlace;
+        // Where it runs now, below the plates at the top left that this shape brings in under its own place.
+        var strip = ticker.Node.AllInChildren<Sprite>().Single(sprite => sprite.SpriteName == Skin.Shade).WorldArea;
+        var finish = cottage.BuildOKIcon!.Require<UIBuilOKQzScript>().completeBtn.Node.Require<HitArea>();
 
-        Assert.True(player.Bring(() => Seen(cottage.GetUITargetTM()), UnderThePopulation(1080)) < Reached);
+        Assert.True(
+            player.Bring(() => UiRoot.WorldToScreen(finish.WorldArea.Center), UiRoot.WorldToScreen(strip.Center))
+                < Reached
+        );
         player.Step(2);
-        var button = cottage.BuildOKIcon!.Require<UIBuilOKQzScript>().completeBtn.Node.Require<HitArea>().WorldArea;
-        Assert.True(button.Overlaps(strip), "the button stands where the ticker runs");
+        Assert.True(finish.WorldArea.Overlaps(strip), "the button stands where the ticker runs");
         Assert.False(ticker.IsShownAtTop, "the ticker steps aside");
 
         player.Bring(() => Seen(cottage.GetUITargetTM()), Display.Size / 2);

@@ -23,6 +23,7 @@ public sealed partial class UiManager
     /// Whether the last call for all the groups hid them, and what was asked since for single groups by name, so that
     /// a group made later starts as the groups made before it were left: a citizen who first speaks while a screen has
     /// hidden the town's balloons does not show a bubble round it, and shows it with the rest when the screen closes.
+    /// The floating texts are left out: screens put their own words among them, a saved photo or a refused cat.
     /// </summary>
     private bool isHudHidden;
 
@@ -149,7 +150,7 @@ public sealed partial class UiManager
         var node = AddChild(GetHudRoot(), GetHudGroupName(group));
         var panel = node.Add<Panel>();
         panel.Depth = RaisedDepth(group) ?? (int)group;
-        if (!IsHudGroupShown(node.Name))
+        if (group != e_FieldBalloonGroup.TextHud && !IsHudGroupShown(node.Name))
             panel.Alpha = 0;
         if (group == e_FieldBalloonGroup.TextHud)
             node.SetLocalZ(TextGroupZ);

@@ -1,6 +1,6 @@
 namespace Mewbury.Client.UI;
 
-/// <summary>A notice that rests at the top middle of the town while it shows.</summary>
+/// <summary>A notice that rests at the top middle of the town while it shows, or what the notices there keep clear of.</summary>
 public interface ITopNotice
 {
     bool IsShownAtTop { get; }
@@ -10,8 +10,9 @@ public interface ITopNotice
 }
 
 /// <summary>
-/// The notices at the top of the town, from the top down: the edit bar's title card in its corner while the town is
-/// in edit mode, then in the middle the ticker, an achievement's toast, a town job's banner and the quest notice.
+/// The notices at the top of the town, from the top down: the main screen's plates and alarms in the top left corner,
+/// or the edit bar's title card in its corner while the town is in edit mode and the main screen is away, then in the
+/// middle the ticker, an achievement's toast, a town job's banner and the quest notice.
 /// Those that show at once stand one under another, each below those above it that show and lie in line with it,
 /// rather than over them; when one above goes, those below rise back to their own places.
 /// </summary>
@@ -20,16 +21,17 @@ public static class TopNotices
     /// <summary>The space left between two notices, in the UI world.</summary>
     const float Gap = 8 * UiRoot.WorldPerUnit;
 
-    const int Count = 5;
+    const int Count = 6;
 
     /// <summary>The notice at a place of the order, from the top; asked every frame, so without a list.</summary>
     static ITopNotice? At(int order) =>
         order switch
         {
-            0 => TownOverlays.ExistingEditBar,
-            1 => GameUtilManager.Instance.Ticker,
-            2 => UIMain.Existing?.notiAchieve,
-            3 => UIMain.Existing?.notiTownCare,
+            0 => UIMain.Existing?.TopLeft,
+            1 => TownOverlays.ExistingEditBar,
+            2 => GameUtilManager.Instance.Ticker,
+            3 => UIMain.Existing?.notiAchieve,
+            4 => UIMain.Existing?.notiTownCare,
             _ => UIMain.Existing?.gQuestWorkPopup,
         };
 

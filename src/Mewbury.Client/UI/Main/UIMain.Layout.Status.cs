@@ -240,7 +240,7 @@ public sealed partial class UIMain
     }
 
     Node Alarms() =>
-        Anchor(
+        alarmRow = Anchor(
             "Alarms",
             588,
             -164,

@@ -11,6 +11,11 @@ public sealed partial class UIMain
 
     bool elephantShopAlramPlay;
     Routine? elephantAlarmSlide;
+    Node alarmRow = null!;
+    TopLeftPlates? topLeftPlates;
+
+    /// <summary>The plates and alarms that hang from the top left corner, which the notices at the top keep clear of.</summary>
+    internal ITopNotice TopLeft => topLeftPlates ??= new(this);
 
     static float ElephantAlarmParking => ElephantAlarmOffScreen + ResolutionManager.Instance.gResVec.X;
 
@@ -138,5 +143,41 @@ public sealed partial class UIMain
         elephantShopAlram.MoveTo(new(-ElephantAlarmParking, 0, 0), ElephantAlarmSlide);
         yield return Wait.Seconds(ElephantAlarmSlide);
         elephantShopAlramPlay = false;
+    }
+
+    /// <summary>
+    /// The player's or the friend's plate with the happiness gauge, and the alarms under the counters. At a window not
+    /// much wider than tall they reach in under the row where the notices at the top of the town rest, and those in line
+    /// with them then rest below them.
+    /// </summary>
+    sealed class TopLeftPlates(UIMain main) : ITopNotice
+    {
+        readonly List<Graphic> drawn = [];
+        int measuredFrame = -1;
+        Area place;
+
+        Node[] Groups => [main.expObj, main.friendPhotoGobj.Node, main.happyPointGObj, main.alarmRow];
+
+        public bool IsShownAtTop => main.IsHoldingSpace && !OwnPlace.IsEmpty;
+
+        /// <summary>Measured once a frame, as each notice below asks for it.</summary>
+        public Area OwnPlace
+        {
+            get
+            {
+                if (measuredFrame != Clock.Frame)
+                    (place, measuredFrame) = (Measure(), Clock.Frame);
+                return place;
+            }
+        }
+
+        Area Measure()
+        {
+            var area = Area.Nowhere;
+            foreach (var group in Groups)
+                if (group.IsActiveInTree && group.ShownAlpha() > 0)
+                    area = area.Union(HudClearance.DrawnArea(group, drawn));
+            return area;
+        }
     }
 }

@@ -83,9 +83,7 @@ public sealed class TownWorkPanelTests
     /// them, and its foot inside the window, at every window shape.
     /// </summary>
     [Theory]
-    [InlineData(1920, 1080)]
-    [InlineData(1440, 1080)]
-    [InlineData(2520, 1080)]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void Each_popup_stands_under_the_castles_title_and_balances(int width, int height)
     {
         using var player = Play.As(Saves.CatTown);

@@ -1,4 +1,5 @@
 using Mewbury.Client.Progress;
+using Mewbury.Client.Social;
 
 namespace Mewbury.Tests.Client.UI;
 
@@ -79,8 +80,42 @@ public sealed class TopNoticeTests
         Assert.True(ticker.IsShownAtTop);
         Assert.Equal(own.Max.Y, Strip().Max.Y, 3);
 
-        Area Strip() => ticker.Node.AllInChildren<Sprite>().Single(sprite => sprite.SpriteName == Skin.Shade).WorldArea;
+        Area Strip() => StripOf(ticker);
     }
+
+    /// <summary>
+    /// At a window not much wider than tall the ticker would reach in under the player's plate and the work alarm beside
+    /// it at the top left; there it stands below them, and where it passes beside them it keeps its own place.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
+    public void The_ticker_stands_clear_of_the_plate_and_the_alarm_at_the_top_left(int width, int height)
+    {
+        using var player = Play.InWindow(Saves.YoungTown, width, height);
+        var main = UIMain.Current;
+        main.SetMainWorkAlaram(eMainWorkAlarm.BUILD_COMPLETE);
+        GameUtilManager.Instance.StopInGameNotice();
+        GameUtilManager.Instance.StartInGameNotice([
+            .. Enumerable.Range(1, 8).Select(line => $"Line {line} of the news."),
+        ]);
+        player.Wait(1);
+        var ticker = GameUtilManager.Instance.Ticker!;
+        Assert.True(main.gMainWorkAlarmBtn.Node.IsActiveInTree && ticker.IsShownAtTop, "the alarm and the ticker show");
+
+        var strip = StripOf(ticker);
+        var own = ticker.OwnPlace;
+        Area[] corner =
+        [
+            HudClearance.DrawnArea(main.expObj, []),
+            HudClearance.DrawnArea(main.gMainWorkAlarmBtn.Node, []),
+        ];
+        Assert.DoesNotContain(corner, area => area.Overlaps(strip));
+        if (!corner.Any(area => area.Min.X < own.Max.X && area.Max.X > own.Min.X))
+            Assert.Equal(own.Max.Y, strip.Max.Y, 3);
+    }
+
+    static Area StripOf(InGameNotice ticker) =>
+        ticker.Node.AllInChildren<Sprite>().Single(sprite => sprite.SpriteName == Skin.Shade).WorldArea;
 
     static void AssertStacked(Area[] plates)
     {
