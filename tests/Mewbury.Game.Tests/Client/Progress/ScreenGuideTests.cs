@@ -35,6 +35,50 @@ public sealed class ScreenGuideTests
         }
     }
 
+    /// <summary>The arrow's box is turned by quarters: a quarter stands unturned, none turns it upright.</summary>
+    [Theory]
+    [InlineData(1, 120, -60, 0)]
+    [InlineData(0, 110, -70, 90)]
+    [InlineData(2, 110, -70, 270)]
+    public void A_boxs_arrow_is_turned_and_placed_by_its_quarters_once_the_box_has_opened(
+        int quarters,
+        float x,
+        float y,
+        float angle
+    )
+    {
+        using var stage = new Stage();
+        var mask = GuideMaskScript.Build();
+        mask.Node.SetParent(UiManager.Instance.GetUiRoot2D());
+        mask.StartGuideMask(
+            new s_UiTutorialInfo
+            {
+                type = GuideMaskScript.LitBox,
+                guide_spawn_position = [-200, 100],
+                guide_box_scale = [200, 100],
+                guide_arrow_kind = 1,
+                guide_arrow_name = Skin.Down,
+                guide_arrow_type = 1,
+                guide_arrow_scale = [40, 20],
+                guide_arrow_rotate = quarters,
+                guide_arrow_position = [100, -50],
+                text_postition = [0, 0],
+                text = "Here",
+            }
+        );
+        var arrow = mask.m_arrow.ArrowTransform;
+        Assert.Equal(new Vector3(-100, 50, 0), mask.MaskTransform.LocalPosition);
+        stage.Wait(0.1f);
+        Assert.False(arrow.IsActive);
+
+        stage.Wait(0.4f);
+        Assert.True(mask.m_isEndAnimation);
+        Assert.True(arrow.IsActive);
+        Assert.Equal(new Vector2(x, y), arrow.LocalPosition.XY());
+        Assert.Equal(angle, arrow.LocalEuler.Z, 1);
+        Assert.True(mask.m_arrow.LabelTransform.IsActive);
+    }
+
     [Theory]
     [InlineData(ScreenGuides.BlockPuzzle)]
     [InlineData(ScreenGuides.LaneCrossing)]
