@@ -400,6 +400,9 @@ public sealed partial class UIPanelPhotoMode : UIPanelWithUICat, QzUIPanelInterf
     public void SaveImageToGallery(bool success, string path)
     {
         if (success)
+        {
+            // The roster behind the studio has put the town's balloons away, and the toast's group with them.
+            Ui.UiHudActive(true, nameof(e_FieldBalloonGroup.TextHud));
             Ui.UiTextHud(
                 Node,
                 Lang.Text(Texts.PhotoSaved),
@@ -409,6 +412,7 @@ public sealed partial class UIPanelPhotoMode : UIPanelWithUICat, QzUIPanelInterf
                 0,
                 SavedToastDepth
             );
+        }
         gScreenShotBtn.Interactable = true;
     }
 
