@@ -73,6 +73,8 @@ public class StudioJourneys
     public void A_dressed_cat_is_photographed_in_the_studio_and_the_town_picture_is_shared()
     {
         using var player = Play.As(Saves.StudioTown.AtLevel(12));
+        // Words floated over the town earlier made the group of floating texts, which the roster then puts away.
+        UiManager.Instance.UiTextHud(UIMain.Current.Node, "");
         player.OpenStudio();
         var studio = UIPanelPhotoMode.NAGet()!;
         Assert.NotNull(studio.gUICat!.Worn(eAccessoryEquipType.PET));
