@@ -25,21 +25,26 @@ public sealed partial class Player
         return UiManager.Instance.Shown<T>(screen)!;
     }
 
-    /// <summary>What the board asks and pays, slot by slot, and which slots wait for their next customer.</summary>
+    /// <summary>
+    /// What the board asks and pays, slot by slot, and which slots wait for their next customer. A customer who may
+    /// come during the restart brings an order that the next start draws, so the board is let go.
+    /// </summary>
     [Compared]
     object OrdersOnTheBoard() =>
-        Orders
-            .OrderBy(entry => entry.Key)
-            .Select(entry => new
-            {
-                slot = entry.Key,
-                lines = entry.Value.order_material_info?.Select(line => (line.product_index, line.product_qty)),
-                entry.Value.reward_gold,
-                entry.Value.reward_xp,
-                entry.Value.specialReward,
-                entry.Value.npc_ani_key,
-                waits = entry.Value.timeTaskState,
-            });
+        Orders.Values.Any(order => order.timeTaskState && order.noticeCompletTime <= Soon)
+            ? Lapsed
+            : Orders
+                .OrderBy(entry => entry.Key)
+                .Select(entry => new
+                {
+                    slot = entry.Key,
+                    lines = entry.Value.order_material_info?.Select(line => (line.product_index, line.product_qty)),
+                    entry.Value.reward_gold,
+                    entry.Value.reward_xp,
+                    entry.Value.specialReward,
+                    entry.Value.npc_ani_key,
+                    waits = entry.Value.timeTaskState,
+                });
 
     /// <summary>Sits through the advert that has just started.</summary>
     public void WatchAdvert()

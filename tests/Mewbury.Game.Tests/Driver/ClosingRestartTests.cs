@@ -43,6 +43,26 @@ public sealed class ClosingRestartTests
         player.Restart();
     }
 
+    [Fact]
+    public void A_restart_during_which_a_turned_down_customer_s_successor_arrives_finds_the_board_unchanged()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        player.OpenOrderBoard();
+        player.TapAll("Order 1", "Cancel order");
+        player.Wait(0.6f);
+        player.Tap(Lang.Text(Texts.Ok));
+        player.Wait(1);
+        player.BackOut();
+        var order = player.Orders[1];
+        Assert.True(order.timeTaskState);
+        // As above, the reading before the restart falls just before the next customer comes, and the one after it
+        // just after, when the new order is on the board.
+        player.Skip(order.noticeCompletTime - GameTimeManager.Instance.g_ServerTime - TimeSpan.FromSeconds(5));
+
+        player.Restart();
+        Assert.False(player.Orders[1].timeTaskState);
+    }
+
     /// <summary>Changes the client's record of the castle behind the server's back, so that a restart undoes it.</summary>
     static void ForgetTheServer(Player player) => player.Unit(Buildings.Castle).masteryStep += 1;
 }

@@ -47,7 +47,7 @@ sealed partial class Climber
     /// </summary>
     bool CancelAnOrder()
     {
-        if (Filled < Room * RoomBeforeSelling)
+        if (!IsRoomShort)
             return false;
         var hardest = Orders
             .Select(order =>
@@ -141,7 +141,7 @@ sealed partial class Climber
 
     int Room => GameDataManager.Instance.userStorageMax;
 
-    bool IsWarehouseFilling => Filled >= Room * RoomBeforeUpgrade;
+    bool IsWarehouseFilling => Filled >= Room * RoomBeforeUpgrade || IsSomethingReadyUnfit;
 
     Upgrade WarehouseUpgrade => new(Buildings.Warehouse, player.Unit(Buildings.Warehouse).level);
 
@@ -232,6 +232,9 @@ sealed partial class Climber
     /// <summary>The share of the warehouse beyond which surplus is sold, when an upgrade cannot be had.</summary>
     const double RoomBeforeSelling = 0.9;
 
+    /// <summary>Whether the warehouse is nearly full, or has no room for something that is ready.</summary>
+    bool IsRoomShort => Filled >= Room * RoomBeforeSelling || IsSomethingReadyUnfit;
+
     /// <summary>
     /// Sells, in the warehouse's screen, the good that the town makes and holds most of beyond what is asked. The
     /// screen offers half of the stock, which may take a few that are asked; those are made again. When everything in
@@ -240,7 +243,7 @@ sealed partial class Climber
     /// </summary>
     bool SellSurplus()
     {
-        if (Filled < Room * RoomBeforeSelling)
+        if (!IsRoomShort)
             return false;
         var demand = TakeDemand();
         var surplus =

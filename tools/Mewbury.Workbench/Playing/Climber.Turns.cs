@@ -33,6 +33,12 @@ sealed partial class Climber
     readonly Dictionary<string, int> restingUntil = [];
     int turn;
 
+    /// <summary>The gestures that changed nothing that they watched.</summary>
+    int futile;
+
+    /// <summary>Set while what covered a gesture is put away, whose own gestures are not played again.</summary>
+    bool isClearingTheWay;
+
     bool TakeATurn()
     {
         turn++;
@@ -85,19 +91,26 @@ sealed partial class Climber
         var before = watched();
         var missed = Missed(lines);
         // A lesson that begins during the gesture, such as a new level's dialogue or the first film of a workshop,
-        // covers what the gesture was to tap: the climber follows the lesson and plays the gesture again.
-        if (missed is not null && player.IsBeingTaught)
+        // covers what the gesture was to tap, and so does the button of a construction that ends meanwhile: the
+        // climber follows the lesson or opens the building, and plays the gesture again.
+        if (missed is not null && !isClearingTheWay && (player.IsBeingTaught || IsABuildingFinished))
         {
+            isClearingTheWay = true;
             Calm();
+            OpenFinishedBuildings();
+            isClearingTheWay = false;
             missed = Missed(lines);
         }
         if (missed is not null)
         {
-            Console.WriteLine($"missed: {missed.Message.Split('\n')[0]}");
+            Console.WriteLine($"missed: {missed.Message.Split('\n')[0]} ({lines[0]})");
             player.Shot($"missed-{story.Count:D5}");
         }
         if (!Equals(before, watched()))
             return true;
+        futile++;
+        if (isTold)
+            Console.WriteLine($"futile: {string.Join(" / ", lines)}");
         player.Shot($"futile-{story.Count:D5}");
         restingUntil[gesture] = turn + TurnsOfRest;
         return false;
@@ -159,6 +172,8 @@ sealed partial class Climber
 
     /// <summary>Where a visit to a unit looks, so that what was reached before it is still reached during it.</summary>
     static string LookingAt(FieldUnit unit) => $"lookAt {unit.pos_x + 1} {unit.pos_z + 1}";
+
+    bool IsABuildingFinished => Units.Any(unit => unit.BuildOKIcon.Exists());
 
     bool OpenFinishedBuildings()
     {
@@ -239,12 +254,15 @@ sealed partial class Climber
             if (group.Count > 0)
                 acted |= Try(Stocked, $"harvest {string.Join(' ', group.Select(At))}");
         // A collection can bring a unit into the town, such as a visitor, so the list is taken before the taps.
+        // What the warehouse has no room for waits until room is made, since its tap would only bring up the popup
+        // that says the warehouse is full; the room is looked at again after each collection.
         foreach (
             var unit in Units.Where(unit => !unit.unit_type.IsHarvestedByDrag() && HasSomethingReady(unit)).ToList()
         )
-            acted |= IsPen(unit)
-                ? TryOn(unit, Stocked, $"harvest {At(unit)}") || Try(Stocked, $"collect {At(unit)}")
-                : Try(Stocked, $"collect {At(unit)}");
+            if (Fits(unit))
+                acted |= IsPen(unit)
+                    ? TryOn(unit, Stocked, $"harvest {At(unit)}") || Try(Stocked, $"collect {At(unit)}")
+                    : Try(Stocked, $"collect {At(unit)}");
         return acted;
     }
 
@@ -274,7 +292,20 @@ sealed partial class Climber
         && unit.pos_z >= stops.Min(stop => stop.pos_z)
         && unit.pos_z <= stops.Max(stop => stop.pos_z);
 
-    static int CropOf(FieldUnit plot) => plot.BusySlots.Sum(slot => Goods.Find(slot.material_index)?.Yield ?? 1);
+    static int CropOf(FieldUnit plot) => plot.BusySlots.Sum(RoomFor);
+
+    /// <summary>The room that a product takes in the warehouse, with what the cats, doubling and mastery add to it.</summary>
+    static int RoomFor(s_Material slot) => slot.product_material + slot.product_bonus_mtrl_amount;
+
+    /// <summary>Whether the warehouse has room for the product that a tap on the unit's balloon collects first.</summary>
+    bool Fits(FieldUnit unit) => ReadySlots(unit).Select(RoomFor).DefaultIfEmpty().Min() <= Room - Filled;
+
+    /// <summary>Whether something is ready, in a plot or a building, that the warehouse has no room for.</summary>
+    bool IsSomethingReadyUnfit =>
+        Units.Any(unit => IsRipe(unit) ? CropOf(unit) > Room - Filled : HasSomethingReady(unit) && !Fits(unit));
+
+    static IEnumerable<s_Material> ReadySlots(FieldUnit unit) =>
+        unit.BusySlots.Where(slot => slot.MtrlCompletTime <= GameTimeManager.Instance.g_ServerTime);
 
     /// <summary>
     /// A pen gives up what it has to a tap on itself as well as on its balloon, which a balloon nearer the camera may
@@ -295,7 +326,7 @@ sealed partial class Climber
         {
             Do($"lookAt {first.pos_x + 1} {first.pos_z + 1}");
             if (player.CanReach(Player.Reachable(first)))
-                return [first, .. plots.Skip(index + 1).Where(plot => player.CanReach(Player.GroundOf(plot)))];
+                return [first, .. plots.Skip(index + 1).Where(plot => player.CanReach(Player.Reachable(plot)))];
         }
         return [];
     }
@@ -304,9 +335,7 @@ sealed partial class Climber
         unit.unit_type.IsHarvestedByDrag() && !unit.IsUnderConstruction && unit.SlotLook == ProductionLook.Complete;
 
     /// <summary>A balloon over a unit may also ask for work; only a finished slot makes it worth collecting.</summary>
-    static bool HasSomethingReady(FieldUnit unit) =>
-        unit.ProductItemBalloon.Exists()
-        && unit.BusySlots.Any(slot => slot.MtrlCompletTime <= GameTimeManager.Instance.g_ServerTime);
+    static bool HasSomethingReady(FieldUnit unit) => unit.ProductItemBalloon.Exists() && ReadySlots(unit).Any();
 
     object Stocked() => string.Join(',', Goods.All.Select(player.Stock));
 

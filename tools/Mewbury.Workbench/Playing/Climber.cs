@@ -65,7 +65,9 @@ sealed partial class Climber(int goal, bool isTold, Studio? studio, string? kept
             player.Abandon();
         }
         PrintFigures();
-        return findings.Conclude($"climb: level {times.LastOrDefault().Level} of {goal}, {story.Count} steps");
+        return findings.Conclude(
+            $"climb: level {times.LastOrDefault().Level} of {goal}, {story.Count} steps, {futile} futile"
+        );
     }
 
     Player Unstarted(Save save, int seed) =>
