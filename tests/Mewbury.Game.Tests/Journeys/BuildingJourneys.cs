@@ -325,6 +325,38 @@ public sealed class BuildingJourneys
         Assert.Equal(gems - shown, player.Saved(account => account.Wallet.Gems));
     }
 
+    /// <summary>
+    /// Once the paid costs play onto the warehouse the screen stays to close by itself, and its package link opens
+    /// the store over it.
+    /// </summary>
+    [Fact]
+    public void The_package_link_of_an_upgrade_under_way_still_opens_the_store()
+    {
+        int level = Enumerable
+            .Range(1, Buildings.Warehouse.TopLevel - 1)
+            .First(level =>
+                new Upgrade(Buildings.Warehouse, level).Costs.Any(cost => cost.Material == Goods.Plank.Index)
+            );
+        using var player = Play.As(
+            Saves.GrownTown.With(account =>
+            {
+                account.Town.Placed(Buildings.Warehouse)!.Level = level;
+                account.Stock[Goods.Plank.Index] = 0;
+            })
+        );
+        var warehouse = player.Unit(Buildings.Warehouse);
+        UiManager.Instance.Open<UIUpgrade>(e_UiPanel.Upgrade).UIUpgradeStart(warehouse, true);
+        player.Wait(0.5f);
+        Assert.True(player.CanReach(Packages.Planks.Name));
+        player.Drag("Cost", UpgradeScreen.DropAreaName);
+        player.Tap(player.GemPopupButton);
+        Assert.True(UiManager.Instance.Shown<UIUpgrade>(e_UiPanel.Upgrade)?.upgradeBtnHide);
+
+        player.Tap(Packages.Planks.Name);
+        Assert.True(UiManager.Instance.IsShown(e_UiPanel.Store));
+        player.Until(() => warehouse.level == level + 1, "the warehouse grows under the store");
+    }
+
     [Fact]
     public void An_upgrade_paid_with_too_few_gems_asks_for_more_and_takes_nothing()
     {

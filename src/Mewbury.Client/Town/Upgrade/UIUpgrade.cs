@@ -44,15 +44,21 @@ public sealed partial class UIUpgrade : UpgradeScreen
 
     public override void AndroidBackBtnClick() => UpgradeBack();
 
+    /// <summary>Opens the store on the package that holds the first missing material.</summary>
+    /// <remarks>
+    /// Once the upgrade has begun the screen stays to close onto the work by itself, and the store opens over it.
+    /// </remarks>
     public void PakcageLinkBtnClick()
     {
-        if (!MayLeaveForShop)
+        if (TutorialGate.IsLocking || offers!.packageLinkIndex == 0)
             return;
-        if (fieldUnit.unit_type == FIELD_STORAGE)
+        if (upgradeBtnHide)
+            Sfx.Click();
+        else if (fieldUnit.unit_type == FIELD_STORAGE)
             ExitUIUpgrade();
         else
             UpgradeBack();
-        Ui.Open<UIPanelStore>(e_UiPanel.Store).PackageIdxOpen(offers!.packageLinkIndex);
+        Ui.Open<UIPanelStore>(e_UiPanel.Store).PackageIdxOpen(offers.packageLinkIndex);
     }
 
     void ShowReward(FieldUnit unit, s_UpgradeData next)
