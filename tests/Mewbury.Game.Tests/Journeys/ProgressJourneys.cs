@@ -732,6 +732,32 @@ public class ProgressJourneys
         Assert.True(player.Quests.GetUserArchiveData(FatCat, 1).IsClaimed);
     }
 
+    [Fact]
+    public void The_link_of_the_quest_balloon_clicks_and_in_a_friends_town_does_nothing_more()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var widget = UIMain.Current.mainQuest;
+        var quest = player.Quests.QuestUseDataList[(1, 12)] with { step = 1, questMarkState = e_QuestState.Quest_Ing };
+        widget.icons[0].itemSet(quest, 0);
+        widget.MainQuestBalloonSet(1);
+        player.Wait(1);
+        var state = StateManager.Instance;
+        state.curRunFieldState = RUN_FIELD_STATE.RUN_FRIEND_FIELD;
+
+        bool clicks = Clicks(
+            player,
+            () =>
+            {
+                widget.QuestLinkBtnClick();
+                player.Wait(0.2f);
+            }
+        );
+        bool stays = widget.questBalloon.IsActive;
+        state.curRunFieldState = RUN_FIELD_STATE.RUN_MY_FIELD;
+        Assert.True(clicks, "the link clicks");
+        Assert.True(stays, "the balloon stays, as no link is followed");
+    }
+
     const int FatCatGoal = 3000;
 
     /// <summary>Whether the click is heard while the player does something, after the last one has faded.</summary>

@@ -71,7 +71,10 @@ public sealed class MainQuest : Component
     {
         if (Main.Node.IsActiveInTree)
             Main.UIGoldCashEffect(true);
-        if (!TutorialGate.Allows(MissionLinks.LinkStep) || State.IsFriendField)
+        if (!TutorialGate.Allows(MissionLinks.LinkStep))
+            return;
+        Sfx.Click();
+        if (State.IsFriendField)
             return;
         if (clickItemData.questMarkState == Quest_Complete)
         {

@@ -59,9 +59,11 @@ public sealed class QuestBalloon : Component
             TutorialGate.ExitButton,
             () =>
             {
-                Sfx.Click();
+                // The link clicks for itself.
                 if (questItem?.questItemData.questMarkState is Quest_New or Quest_Complete)
                     Quests.MainQuest?.QuestLinkBtnClick();
+                else
+                    Sfx.Click();
                 Node.SetActive(false);
                 PulseCounters(true);
             }
