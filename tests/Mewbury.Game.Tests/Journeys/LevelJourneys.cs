@@ -31,6 +31,19 @@ public class LevelJourneys
         Assert.True(UIMain.Current.gCostumeManageBtn.Node.IsActive);
     }
 
+    [Fact]
+    public void The_gem_tree_button_comes_with_its_level_reached_in_play()
+    {
+        const int GemTree = 4;
+        using var player = OneHarvestBelow(GemTree);
+        Assert.Equal(GemTree, GameDataManager.Instance.ThreeDayActiveLevel);
+        Assert.False(UIMain.Current.threeDayEvent.Node.IsActive, "no gem tree button below its level");
+        LevelUpByHarvest(player, GemTree);
+        Assert.True(UIMain.Current.threeDayEvent.Node.IsActive, "the gem tree button at its level");
+        player.Restart();
+        Assert.True(UIMain.Current.threeDayEvent.Node.IsActive);
+    }
+
     /// <summary>A ripe town one point of experience short of a level.</summary>
     static Player OneHarvestBelow(int level) =>
         Play.As(

@@ -129,6 +129,9 @@ public partial class LevelUpManager
         User.CheckLevelUpContentReward();
         Main.CheckShowInviteFriend();
         Main.SetMainIconState();
+        // The gem tree's button comes with the level that offers the tree, as the town's next load would show it.
+        if (RunPasses(Tables.ThreeDayActiveLevel))
+            Main.ShowThreeDayEvent();
         EnviromentManager.Instance.StartEnviroment();
     }
 
