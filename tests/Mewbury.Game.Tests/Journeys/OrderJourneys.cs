@@ -242,6 +242,24 @@ public class OrderJourneys
     }
 
     [Fact]
+    public void The_board_cannot_be_closed_while_a_mileage_claim_is_under_way_and_can_once_its_reward_is_shown()
+    {
+        using var player = Play.As(WithMileage(Mileage.Needed));
+        var board = player.OpenOrderBoard();
+        player.Tap("Mileage");
+        board.AndroidBackBtnClick();
+        player.Until(() => player.OpenScreens.Contains(e_UiPanel.DGReward), "the reward");
+        board.AndroidBackBtnClick();
+        player.Wait(1);
+        Assert.Contains(e_UiPanel.SellNotice, player.OpenScreens);
+        player.Wait(3);
+        player.Back();
+        player.Until(() => !player.OpenScreens.Contains(e_UiPanel.DGReward), "the reward to close");
+        player.Back();
+        player.Until(() => player.OpenScreens.Length == 0, "the board to close");
+    }
+
+    [Fact]
     public void A_refused_mileage_claim_leaves_the_board_free_to_close()
     {
         using var player = Play.As(WithMileage(0));
