@@ -11,8 +11,16 @@ internal sealed class GlyphAtlas
     /// <summary>How many positions between two pixels a letter is rasterised for.</summary>
     public const int Phases = 3;
 
-    const int PageSize = 1024;
-    const int MostPages = 6;
+    const int PageWidth = 1024;
+
+    /// <summary>
+    /// Half as high as wide: a session's letters fill some two fifths of a square page, which would keep the rest idle,
+    /// on the card and in memory. A letter too tall for it gets a page of its own height.
+    /// </summary>
+    const int PageHeight = 512;
+
+    /// <summary>As many rows of letters as six square pages.</summary>
+    const int MostPages = 12;
     const float SizeSteps = 4;
     const float LargestSize = 640;
 
@@ -51,6 +59,7 @@ internal sealed class GlyphAtlas
         var box = SKRectI.Ceiling(SKRect.Inflate(outline.Bounds, stroke * size + 2, stroke * size + 2), outwards: true);
         var spot = Reserve(box.Width, box.Height);
         var page = pages[pagesInUse - 1];
+        var pageSize = new Vector2(page.Width, page.Height);
         page.PaintRows(
             spot.Y,
             box.Height,
@@ -60,8 +69,8 @@ internal sealed class GlyphAtlas
                 canvas.DrawPath(outline, paint);
             }
         );
-        var corner = new Vector2(spot.X, PageSize - spot.Y - box.Height);
-        var uv = new Area(corner / PageSize, (corner + new Vector2(box.Width, box.Height)) / PageSize);
+        var corner = new Vector2(spot.X, page.Height - spot.Y - box.Height);
+        var uv = new Area(corner / pageSize, (corner + new Vector2(box.Width, box.Height)) / pageSize);
         return new GlyphImage(page, uv, new Area(new Vector2(box.Left, -box.Bottom), new Vector2(box.Right, -box.Top)));
     }
 
@@ -77,22 +86,26 @@ internal sealed class GlyphAtlas
 
     SKPointI Reserve(int width, int height)
     {
-        if (x + width > PageSize)
+        if (x + width > PageWidth)
             (x, shelfTop, shelfHeight) = (0, shelfTop + shelfHeight, 0);
-        if (pagesInUse == 0 || shelfTop + height > PageSize)
-            TurnPage();
+        if (pagesInUse == 0 || shelfTop + height > pages[pagesInUse - 1].Height)
+            TurnPage(height);
         shelfHeight = Math.Max(shelfHeight, height);
         x += width;
         return new SKPointI(x - width, shelfTop);
     }
 
-    void TurnPage()
+    void TurnPage(int height)
     {
         if (pagesInUse == pages.Count)
-            pages.Add(new Texture(PageSize, PageSize) { HasMipmaps = false });
+            pages.Add(NewPage(height));
+        else if (pages[pagesInUse].Height < height)
+            pages[pagesInUse] = NewPage(height);
         var page = pages[pagesInUse++];
         Array.Clear(page.Pixels);
         page.MarkChanged();
         (x, shelfTop, shelfHeight) = (0, 0, 0);
     }
+
+    static Texture NewPage(int height) => new(PageWidth, Math.Max(PageHeight, height)) { HasMipmaps = false };
 }
