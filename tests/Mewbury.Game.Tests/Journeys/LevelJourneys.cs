@@ -1,4 +1,5 @@
 using Mewbury.Client.Progress;
+using Mewbury.Client.Shop;
 using Mewbury.Content;
 
 namespace Mewbury.Tests.Journeys;
@@ -42,6 +43,20 @@ public class LevelJourneys
         Assert.True(UIMain.Current.threeDayEvent.Node.IsActive, "the gem tree button at its level");
         player.Restart();
         Assert.True(UIMain.Current.threeDayEvent.Node.IsActive);
+    }
+
+    [Fact]
+    public void The_daily_treats_button_comes_with_its_level_reached_in_play()
+    {
+        const int DailyTreats = 5;
+        using var player = OneHarvestBelow(DailyTreats);
+        Assert.Equal(DailyTreats, AdManager.Instance.DailyAdUserLevel);
+        Assert.False(UIMain.Current.dailyAdBtn.Node.IsActive, "no daily treats button below its level");
+        LevelUpByHarvest(player, DailyTreats);
+        player.Settle();
+        Assert.True(UIMain.Current.dailyAdBtn.Node.IsActive, "the daily treats button at its level");
+        player.Restart();
+        Assert.True(UIMain.Current.dailyAdBtn.Node.IsActive);
     }
 
     /// <summary>A ripe town one point of experience short of a level.</summary>

@@ -120,7 +120,8 @@ public partial class LevelUpManager
         QueueIntroductions();
         if (Level >= Tables.dailyBingoLevel)
             yield return ShowBingoButton();
-        if (RunPasses(AdManager.Instance.DailyAdUserLevel + 1))
+        // At the level from which the daily treats are offered, which their button shows from once the town loads.
+        if (RunPasses(AdManager.Instance.DailyAdUserLevel))
             Requests.DBSend_DailyADInfo(0);
         if (RunPasses(Tables.BuffCharStartLevel))
             Run(CoDelayBuffChar());
