@@ -24,10 +24,4 @@ internal static class ProductionReports
 
     public static void Upgraded(FieldUnit unit) =>
         Quests.QuestStateChange(eMissionKind.BUILDING_UPGRADE, unit.unit_index, unit.level);
-
-    public static void SendHeldProgress()
-    {
-        Requests.DBSend_SetQuestUpdate(e_ServerPHPType.Quest);
-        Requests.DBSend_DayMissionOneReward(e_ServerPHPType.Daymission, 0, 0);
-    }
 }

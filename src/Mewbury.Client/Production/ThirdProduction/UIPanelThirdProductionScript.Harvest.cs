@@ -160,8 +160,7 @@ public sealed partial class UIPanelThirdProductionScript
     {
         if (serverCallCount > 0)
             return;
-        ProductionReports.SendHeldProgress();
-        Requests.DBSend_MissionTask();
+        Requests.SendMissionBatches();
         Close(zoomOut: false);
         WarehouseRoom.OpenUpgrade(WarehouseRoom.Warehouse!);
     }
@@ -215,7 +214,7 @@ public sealed partial class UIPanelThirdProductionScript
             method,
             echoMaterial: true
         );
-        ProductionReports.SendHeldProgress();
+        Requests.SendMissionBatches();
         ProductManager.Instance.FieldUnitProductBallon(fieldUnit, SlotChange.Collected, slot);
         ProductionReports.Collected(fieldUnit);
     }
