@@ -25,11 +25,7 @@ public class LevelJourneys
     {
         int costumes = MainMenu.Entries.Single(entry => entry.Type == eMainMenuDataType.COSTUME).Level;
         using var player = OneHarvestBelow(costumes);
-        Assert.False(UIMain.Current.gCostumeManageBtn.Node.IsActive, "no costumes button below its level");
-        LevelUpByHarvest(player, costumes);
-        Assert.True(UIMain.Current.gCostumeManageBtn.Node.IsActive, "the costumes button at its level");
-        player.Restart();
-        Assert.True(UIMain.Current.gCostumeManageBtn.Node.IsActive);
+        ShownFromItsLevel(player, costumes, () => UIMain.Current.gCostumeManageBtn.Node.IsActive, "costumes");
     }
 
     [Fact]
@@ -38,11 +34,7 @@ public class LevelJourneys
         const int GemTree = 4;
         using var player = OneHarvestBelow(GemTree);
         Assert.Equal(GemTree, GameDataManager.Instance.ThreeDayActiveLevel);
-        Assert.False(UIMain.Current.threeDayEvent.Node.IsActive, "no gem tree button below its level");
-        LevelUpByHarvest(player, GemTree);
-        Assert.True(UIMain.Current.threeDayEvent.Node.IsActive, "the gem tree button at its level");
-        player.Restart();
-        Assert.True(UIMain.Current.threeDayEvent.Node.IsActive);
+        ShownFromItsLevel(player, GemTree, () => UIMain.Current.threeDayEvent.Node.IsActive, "gem tree");
     }
 
     [Fact]
@@ -51,12 +43,29 @@ public class LevelJourneys
         const int DailyTreats = 5;
         using var player = OneHarvestBelow(DailyTreats);
         Assert.Equal(DailyTreats, AdManager.Instance.DailyAdUserLevel);
-        Assert.False(UIMain.Current.dailyAdBtn.Node.IsActive, "no daily treats button below its level");
-        LevelUpByHarvest(player, DailyTreats);
-        player.Settle();
-        Assert.True(UIMain.Current.dailyAdBtn.Node.IsActive, "the daily treats button at its level");
+        ShownFromItsLevel(
+            player,
+            DailyTreats,
+            () => UIMain.Current.dailyAdBtn.Node.IsActive,
+            "daily treats",
+            settle: true
+        );
+    }
+
+    /// <summary>
+    /// The button is hidden one harvest below its level, shown once the harvest reaches it, and still shown after a
+    /// restart.
+    /// </summary>
+    /// <param name="settle">Waits for the replies that the level-up sends before looking.</param>
+    static void ShownFromItsLevel(Player player, int level, Func<bool> shown, string button, bool settle = false)
+    {
+        Assert.False(shown(), $"no {button} button below its level");
+        LevelUpByHarvest(player, level);
+        if (settle)
+            player.Settle();
+        Assert.True(shown(), $"the {button} button at its level");
         player.Restart();
-        Assert.True(UIMain.Current.dailyAdBtn.Node.IsActive);
+        Assert.True(shown());
     }
 
     /// <summary>A ripe town one point of experience short of a level.</summary>
