@@ -8,6 +8,8 @@ public sealed partial class UIPanelWorldTree
     const float ListHeight = 660;
     const float TextWidth = ColumnWidth - 80;
     const float PopupTextWidth = 300;
+    const float PopupWidth = 900;
+    const float PopupButtonWidth = 260;
     const float WellWidth = ColumnWidth + 60;
     const float WellHeight = 790;
     const float TreePictureSize = 170;
@@ -143,36 +145,37 @@ public sealed partial class UIPanelWorldTree
 
     Piece LevelUpPopup()
     {
-        var popup = Overlay(
+        var popup = Popup(
+            "",
+            PopupWidth,
             PopupExitBtnClick,
-            Card(
-                    gPopupTitleLabel = Title(size: 48),
-                    Heading(Texts.TreeLevelUpTitle),
-                    Row(
-                        40,
-                        Column(
-                            8,
-                            Note(Texts.TreeNow),
-                            gPopupCurLevelLabel = Heading().Wide(PopupTextWidth),
-                            gPopupCurRewardLabel = Text(size: 28).Wide(PopupTextWidth)
-                        ),
-                        Icon(Skin.Right, 56).Tinted(Theme.Biscuit),
-                        Column(
-                            8,
-                            Note(Texts.TreeNext),
-                            gPopupNextLevelLabel = Heading().Wide(PopupTextWidth),
-                            gPopupNextRewardLabel = Text(size: 28).Wide(PopupTextWidth)
-                        )
+            Heading(Texts.TreeLevelUpTitle, 40),
+            Well(
+                Row(
+                    40,
+                    Column(
+                        8,
+                        Note(Texts.TreeNow),
+                        gPopupCurLevelLabel = Heading().Wide(PopupTextWidth),
+                        gPopupCurRewardLabel = Text(size: 28).Wide(PopupTextWidth)
                     ),
-                    Row(10, Icon(Prices.GoldIcon, 48), gPopupCostLabel = Amount("0", 40)),
-                    Row(
-                        24,
-                        gPopupExitBtn = Button(Texts.Cancel, Tone.Plain, PopupExitBtnClick),
-                        gPopupLevelUpBtn = Button(Texts.TreeGrow, Tone.Go, PopupLevelUpBtnClick)
+                    Icon(Skin.Right, 56).Tinted(Theme.Biscuit),
+                    Column(
+                        8,
+                        Note(Texts.TreeNext),
+                        gPopupNextLevelLabel = Heading().Wide(PopupTextWidth),
+                        gPopupNextRewardLabel = Text(size: 28).Wide(PopupTextWidth)
                     )
                 )
-                .Padded(48, 36)
+            ),
+            Row(10, Icon(Prices.GoldIcon, 48), gPopupCostLabel = Amount("0", 40)),
+            Row(
+                24,
+                gPopupExitBtn = Button(Texts.Cancel, Tone.Plain, PopupExitBtnClick).Wide(PopupButtonWidth),
+                gPopupLevelUpBtn = Button(Texts.TreeGrow, Tone.Go, PopupLevelUpBtnClick).Wide(PopupButtonWidth)
+            )
         );
+        gPopupTitleLabel = popup.Title;
         gPopupObj = popup.Node;
         return popup;
     }
