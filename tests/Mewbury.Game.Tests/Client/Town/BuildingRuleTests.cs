@@ -133,6 +133,60 @@ public sealed class BuildingRuleTests
         Assert.Equal(125, CastleOffers.Price(package with { endSaleTime = DateTime.UnixEpoch }));
     }
 
+    /// <summary>A house needs room under the town's limit for the cats that it brings; a guide says how much more.</summary>
+    [Fact]
+    public void A_house_beyond_the_population_limit_is_explained_and_one_that_fits_is_placed_without_social_points()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var user = UserDataManager.Instance;
+        const int Excess = 4137;
+        var row = Affordable(Buildings.ThatchedHouse, eFieldUnitAttType.HOUSE);
+        int room = (int)(user.GetTotalPopulationLimit - user.GetCurrentPopulation);
+        row.pop_incr = room + Excess;
+        player.Browse(Buildings.ThatchedHouse);
+        player.Tap(Buildings.ThatchedHouse.Name);
+        player.Wait(0.5f);
+        Assert.True(UiManager.Instance.IsShown(e_UiPanel.UserGuide));
+        Assert.True(player.Sees($"{Excess}"));
+        Assert.False(StateManager.Instance.activeFieldEditState);
+
+        player.Back();
+        player.Wait(0.5f);
+        (row.pop_incr, row.build_socialpoint) = (room, int.MaxValue);
+        player.Tap(Buildings.ThatchedHouse.Name);
+        player.Wait(0.5f);
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.QzMaterialCashPopup));
+        Assert.True(StateManager.Instance.activeFieldEditState);
+    }
+
+    /// <summary>Social points are asked before gold, and only of a social decoration.</summary>
+    [Fact]
+    public void A_social_decoration_short_of_points_and_gold_asks_for_the_points_first()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var row = Affordable(Buildings.TulipPot, eFieldUnitAttType.SOCIAL_DECO);
+        (row.build_gold_arr, row.build_socialpoint) = (
+            [int.MaxValue],
+            (int)UserDataManager.Instance.GetSocialPoint + 5
+        );
+        player.Browse(Buildings.TulipPot);
+        player.Tap(Buildings.TulipPot.Name);
+        player.Wait(0.5f);
+        Assert.True(UiManager.Instance.IsShown(e_UiPanel.QzMaterialCashPopup));
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.PopupLackGoldCash));
+        Assert.False(StateManager.Instance.activeFieldEditState);
+    }
+
+    /// <summary>A shop row that the player can build now at no cost, so that one figure at a time can be tried.</summary>
+    static FieldUnitShopData_DB Affordable(Building building, eFieldUnitAttType kind)
+    {
+        var row = FieldUnitManager.Instance.GetFieldUnitShopData_DB(building.Index)!;
+        row.unitAttType = kind;
+        (row.user_lv, row.silhouette, row.buildCount, row.buildMaxCount) = (1, 1, 0, 99);
+        (row.build_gold_arr, row.build_cash, row.build_socialpoint, row.pop_need, row.pop_incr) = ([0], 0, 0, 0, 0);
+        return row;
+    }
+
     [Fact]
     public void A_unit_priced_in_gold_and_gems_is_not_taken_into_edit_mode_without_the_gems()
     {
