@@ -144,17 +144,14 @@ public sealed class BuildingRuleTests
         int room = (int)(user.GetTotalPopulationLimit - user.GetCurrentPopulation);
         row.pop_incr = room + Excess;
         player.Browse(Buildings.ThatchedHouse);
-        player.Tap(Buildings.ThatchedHouse.Name);
-        player.Wait(0.5f);
-        Assert.True(UiManager.Instance.IsShown(e_UiPanel.UserGuide));
+        TapCard(player, Buildings.ThatchedHouse);
+        AssertRefusedWith(e_UiPanel.UserGuide);
         Assert.True(player.Sees($"{Excess}"));
-        Assert.False(StateManager.Instance.activeFieldEditState);
 
         player.Back();
         player.Wait(0.5f);
         (row.pop_incr, row.build_socialpoint) = (room, int.MaxValue);
-        player.Tap(Buildings.ThatchedHouse.Name);
-        player.Wait(0.5f);
+        TapCard(player, Buildings.ThatchedHouse);
         Assert.False(UiManager.Instance.IsShown(e_UiPanel.QzMaterialCashPopup));
         Assert.True(StateManager.Instance.activeFieldEditState);
     }
@@ -170,11 +167,9 @@ public sealed class BuildingRuleTests
             (int)UserDataManager.Instance.GetSocialPoint + 5
         );
         player.Browse(Buildings.TulipPot);
-        player.Tap(Buildings.TulipPot.Name);
-        player.Wait(0.5f);
-        Assert.True(UiManager.Instance.IsShown(e_UiPanel.QzMaterialCashPopup));
+        TapCard(player, Buildings.TulipPot);
+        AssertRefusedWith(e_UiPanel.QzMaterialCashPopup);
         Assert.False(UiManager.Instance.IsShown(e_UiPanel.PopupLackGoldCash));
-        Assert.False(StateManager.Instance.activeFieldEditState);
     }
 
     /// <summary>A shop row that the player can build now at no cost, so that one figure at a time can be tried.</summary>
@@ -187,6 +182,18 @@ public sealed class BuildingRuleTests
         return row;
     }
 
+    static void TapCard(Player player, Building building)
+    {
+        player.Tap(building.Name);
+        player.Wait(0.5f);
+    }
+
+    static void AssertRefusedWith(e_UiPanel panel)
+    {
+        Assert.True(UiManager.Instance.IsShown(panel));
+        Assert.False(StateManager.Instance.activeFieldEditState);
+    }
+
     [Fact]
     public void A_unit_priced_in_gold_and_gems_is_not_taken_into_edit_mode_without_the_gems()
     {
@@ -195,10 +202,8 @@ public sealed class BuildingRuleTests
         Assert.True(row.NextGold > 0 && player.Gold >= row.NextGold);
         row.build_cash = int.MaxValue;
         player.Browse(Buildings.TulipPot);
-        player.Tap(Buildings.TulipPot.Name);
-        player.Wait(0.5f);
-        Assert.True(UiManager.Instance.IsShown(e_UiPanel.PopupLackGoldCash));
-        Assert.False(StateManager.Instance.activeFieldEditState);
+        TapCard(player, Buildings.TulipPot);
+        AssertRefusedWith(e_UiPanel.PopupLackGoldCash);
     }
 
     [Fact]
