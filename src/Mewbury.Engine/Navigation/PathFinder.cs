@@ -52,7 +52,7 @@ sealed class PathFinder
             marks = new Mark[grid.Columns * grid.Rows];
         frontier.Clear();
         frontier.Enqueue(start, 0);
-        MarkOf(start) = new(++search, 0, start);
+        MarkOf(start) = new(++search, 0, Mark.Start);
         var closest = start;
         while (closest != goal && frontier.TryDequeue(out var square, out _))
         {
@@ -68,8 +68,9 @@ sealed class PathFinder
 
     void Expand((int Column, int Row) square, (int, int) goal)
     {
-        foreach (var (x, y) in Steps)
+        for (sbyte step = 0; step < Steps.Length; step++)
         {
+            var (x, y) = Steps[step];
             var next = (Column: square.Column + x, Row: square.Row + y);
             if (
                 !grid.IsOpen(next)
@@ -81,7 +82,7 @@ sealed class PathFinder
             ref var mark = ref MarkOf(next);
             if (mark.Search == search && (mark.IsSettled || mark.Cost <= cost))
                 continue;
-            mark = new(search, cost, square);
+            mark = new(search, cost, step);
             frontier.Enqueue(next, cost + Estimate(next, goal) * Eagerness);
         }
     }
@@ -89,7 +90,7 @@ sealed class PathFinder
     List<Vector3> TraceBack((int, int) end)
     {
         var way = new List<Vector3>();
-        for (var square = end; MarkOf(square).Previous != square; square = MarkOf(square).Previous)
+        for (var square = end; MarkOf(square).Step is var step and not Mark.Start; square = Back(square, step))
             way.Add(NavGrid.CentreOf(square));
         way.Reverse();
         return way;
@@ -104,5 +105,17 @@ sealed class PathFinder
         return corners;
     }
 
-    record struct Mark(int Search, float Cost, (int, int) Previous, bool IsSettled = false);
+    static (int Column, int Row) Back((int Column, int Row) square, sbyte step) =>
+        (square.Column - Steps[step].X, square.Row - Steps[step].Y);
+
+    /// <summary>
+    /// A square's state in the search of that number: the cost of the way to it, and the step that reached it from the
+    /// square before, as an index into <see cref="Steps"/>. A step in place of the square before keeps a large grid's
+    /// table at twelve bytes a square.
+    /// </summary>
+    record struct Mark(int Search, float Cost, sbyte Step, bool IsSettled = false)
+    {
+        /// <summary>The step of the first square, which no square comes before.</summary>
+        public const sbyte Start = -1;
+    }
 }
