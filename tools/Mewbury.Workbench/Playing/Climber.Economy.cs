@@ -417,24 +417,20 @@ sealed partial class Climber
                 yield return maker;
     }
 
-    /// <summary>Homes, cheapest first; when the town is full, the public buildings that raise its limit come first.</summary>
-    IEnumerable<Building> Houses =>
-        Buildings
-            .All.Where(house => house.Kind == UnitKind.House)
-            .OrderBy(house => house.Prices[0])
-            .Prepend(null)
-            .SelectMany(house =>
-                house is null
-                    ? (
-                        player.User.GetCurrentPopulation + MostResidentsOfAHome > player.User.GetTotalPopulationLimit
-                            ? PublicBuildings
-                            : []
-                    )
-                    : [house]
-            );
-
-    /// <summary>The most residents that one home brings, for telling whether the town has room for another.</summary>
-    const int MostResidentsOfAHome = 6;
+    /// <summary>
+    /// The homes that the town has room for the residents of, cheapest first. When a home finds no room, the public
+    /// buildings that raise the limit come first: the shop turns down a home that would crowd the town.
+    /// </summary>
+    IEnumerable<Building> Houses
+    {
+        get
+        {
+            var homes = Buildings.All.Where(house => house.Kind == UnitKind.House).OrderBy(house => house.Prices[0]);
+            long room = player.User.GetTotalPopulationLimit - player.User.GetCurrentPopulation;
+            var fitting = homes.Where(house => house.Residents <= room).ToList();
+            return fitting.Count < homes.Count() ? PublicBuildings.Concat(fitting) : fitting;
+        }
+    }
 
     static IEnumerable<Building> PublicBuildings =>
         Buildings

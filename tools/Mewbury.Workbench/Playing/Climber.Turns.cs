@@ -269,7 +269,8 @@ sealed partial class Climber
     /// <summary>
     /// The first plots of a sweep whose crops the warehouse has room for. A sweep that goes on past them ends under the
     /// popup that says the warehouse is full, and the crops beyond wait in their plots; a player reaps what fits. The
-    /// drag from stop to stop also passes over the ripe plots that lie among the stops, and reaps them too.
+    /// drag from stop to stop also passes over the ripe plots and orchards that lie among the stops, and reaps them too,
+    /// of either kind.
     /// </summary>
     List<FieldUnit> ThatFit(List<FieldUnit> plots)
     {
@@ -279,7 +280,7 @@ sealed partial class Climber
         foreach (var plot in plots)
         {
             List<FieldUnit> stops = [.. fitting, plot];
-            if (ripe.Where(other => other.unit_type == plot.unit_type && IsAmong(other, stops)).Sum(CropOf) > room)
+            if (ripe.Where(other => IsAmong(other, stops)).Sum(CropOf) > room)
                 break;
             fitting.Add(plot);
         }
