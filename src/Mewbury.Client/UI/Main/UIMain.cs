@@ -171,6 +171,8 @@ public sealed partial class UIMain : Component
         Show(atHome, nightActionBtnGroup, customizeButton);
         Show(!atHome, myHomeBtn, friendName, gFriendListObj2, gFriendGoldBackParentTrf);
         friendPhotoGobj.Alpha = friendCareGobj.Alpha = atHome ? 0 : 1;
+        // The explore shortcut fades in a friend's town and comes back with the own town.
+        dgShotcutBtn.Alpha = atHome ? 1 : 0;
         Hide(gTimeSaleObj2);
     }
 
@@ -240,7 +242,6 @@ public sealed partial class UIMain : Component
         var isShowcase = Host.friendUserId == ShowcaseTownOwner;
         friendName.Text = isShowcase ? Lang.Text(Texts.ShowcaseTownOwner) : Host.friendNickName;
         friendLevel.Text = $"{Host.friendLevel}";
-        dgShotcutBtn.Alpha = 0;
         SetMyMissionUI(false);
         SetMotivationObj(false);
         Show(!isShowcase, likeTM);

@@ -62,18 +62,20 @@ public sealed class MainScreenLayoutTests
     }
 
     [Fact]
-    public void A_visited_town_has_one_friend_button_and_home_gets_back_its_own_and_the_style_button()
+    public void A_visited_town_has_one_friend_button_and_home_gets_back_its_own_the_style_button_and_the_explore_shortcut()
     {
         using var player = Play.As(Saves.GrownTown);
         player.VisitTheMayor();
 
         Assert.False(Main.gFriendListObj.IsActive, "the own town's friend button stays at home");
         Assert.False(Main.customizeButton.Node.IsActive);
+        Assert.Equal(0, Main.dgShotcutBtn.Alpha);
         player.OpenFriends();
         player.Back();
         player.GoHome();
         Assert.True(Main.gFriendListObj.IsActive);
         Assert.True(Main.customizeButton.Node.IsActive, "the style button comes back with the own town");
+        Assert.True(Main.dgShotcutBtn.Alpha == 1, "the explore shortcut comes back with the own town");
     }
 
     [Fact]
