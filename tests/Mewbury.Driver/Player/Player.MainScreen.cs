@@ -1,3 +1,5 @@
+using Mewbury.Content;
+
 namespace Mewbury.Driver;
 
 public sealed partial class Player
@@ -25,6 +27,13 @@ public sealed partial class Player
     /// <summary>Whether a group of the town's balloons has been made, and shows.</summary>
     public bool SeesHudGroup(e_FieldBalloonGroup group) =>
         UiManager.Instance.balloonGroupArr[(int)group].OrNull() is { } node && IsSeen(node);
+
+    /// <summary>Floats words over a building, as the town does over a harvest's extra goods.</summary>
+    public void FloatOverTown(Building building, string words)
+    {
+        UiManager.Instance.UiTextHud(Unit(building).cur_Prefab, words);
+        Wait(0.1f);
+    }
 
     static bool IsSeen(Node group) => group.IsActive && group.Get<Panel>() is not { Alpha: 0 };
 }

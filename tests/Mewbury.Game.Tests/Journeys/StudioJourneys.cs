@@ -99,6 +99,21 @@ public class StudioJourneys
         player.Tap("Close");
     }
 
+    /// <summary>The town's words are put away behind the screens, and the studio's own are not put away with them.</summary>
+    [Fact]
+    public void A_saved_photo_is_told_over_the_studio_after_the_town_has_floated_words()
+    {
+        using var player = Play.As(Saves.StudioTown.AtLevel(12));
+        player.FloatOverTown(Buildings.Castle, "Two more loaves");
+        player.WaitFor("Two more loaves");
+        player.OpenStudio();
+        player.FloatOverTown(Buildings.Castle, "Three more loaves");
+        Assert.False(player.Sees("Three more loaves"));
+        player.Tap("Take the photo");
+        player.Until(() => player.AlbumPhotos.Length == 1, "the photo in the album");
+        player.WaitForLabel(Texts.PhotoSaved);
+    }
+
     static eEditCatMod OpenMenu(UIPanelPhotoMode studio)
     {
         studio.SetCachedCatMod();

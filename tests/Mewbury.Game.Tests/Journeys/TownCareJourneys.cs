@@ -66,6 +66,29 @@ public sealed class TownCareJourneys
         Assert.Equal(0, player.Saved(account => account.State<TownJobs>()[NightWatch.Index].Cat));
     }
 
+    /// <summary>
+    /// The castle's refusal shows over it though the town has floated words before: the text that carried them is
+    /// used again, and follows the castle's window rather than the town.
+    /// </summary>
+    [Fact]
+    public void A_cat_that_does_not_fit_a_job_is_refused_in_words_over_the_castle()
+    {
+        using var player = Play.As(Saves.CatTown);
+        player.FloatOverTown(Buildings.Castle, "Two more loaves");
+        player.WaitFor("Two more loaves");
+        OpenTownWork(player);
+        player.Tap(NightWatch.Name);
+        player.Until(() => Work(NightWatch.Index).work_state == s_UserTownWork.Ready, "the door to open");
+        player.Tap(NightWatch.Name);
+        var job = GameDataManager.Instance.GetTownCareAllDataByCareIndex(NightWatch.Index);
+        // A cat at work in one of the buildings is not free for the watch.
+        var misfit = UserDataManager.Instance.userHeroAllData.First(cat =>
+            cat.job != job.character_job || cat.grade < job.character_grade || cat.useHero != 0
+        );
+        player.Tap(misfit.ShownName);
+        player.WaitForLabel(Texts.TownWorkRefused);
+    }
+
     /// <summary>The jobs opened from the castle's screen close onto the town as it was seen before the castle.</summary>
     [Fact]
     public void Closing_the_jobs_opened_from_the_castle_leaves_the_castle_s_close_up()

@@ -3,6 +3,7 @@ namespace Mewbury.Client.UI;
 // Short texts that rise over a thing in the town or on a screen, and fade.
 public sealed partial class UiManager
 {
+    private const string ScreenTextsName = "Panel_ScreenTexts";
     private const int FloatingTextSize = 50;
     private const int DungeonTextSize = 60;
     private const int AboveTargetDepth = 20;
@@ -14,6 +15,12 @@ public sealed partial class UiManager
     private Node? uiTargetObj;
     private Template? qzTextHudObj;
     private Template? hudTextFieldDrop;
+
+    /// <summary>
+    /// The words that a screen floats over itself, a saved photo or a refused cat. They stand apart from the town's
+    /// text group, which goes with the town's balloons while a full screen is open, and so stay in sight over it.
+    /// </summary>
+    private Node? screenTexts;
 
     public void UiTextHud(Node? target, string text, int size, Color color, Color effectColor, float stay, int depth)
     {
@@ -78,7 +85,9 @@ public sealed partial class UiManager
         Color effectColor,
         float stay,
         int depth
-    ) => Place(GetTextHudObjSingle(), position with { Z = 0 }, depth).Show(text, size, color, effectColor, stay);
+    ) =>
+        Place(InScreenTexts(GetTextHudObjSingle()), position with { Z = 0 }, depth)
+            .Show(text, size, color, effectColor, stay);
 
     /// <summary>A text of its own over a widget; depth 0 puts it just above the widget's panel.</summary>
     public void UiTextHudMulti(
@@ -92,7 +101,7 @@ public sealed partial class UiManager
     )
     {
         if (target.OrNull()?.GetInParents<Panel>() is { } panel)
-            OneShotText(target!.Position, depth != 0 ? depth : panel.Depth + AboveTargetDepth)
+            OneShotText(target!.Position, depth != 0 ? depth : panel.Depth + AboveTargetDepth, IsOnAScreen(target))
                 .Show(text, size, color, effectColor, stay);
     }
 
@@ -108,7 +117,7 @@ public sealed partial class UiManager
     }
 
     public void UiDungeontHud(Vector3 position, string text, Color color, Color effectColor, int depth) =>
-        OneShotText(position, depth).Show(text, DungeonTextSize, color, effectColor, 0);
+        OneShotText(position, depth, onScreen: true).Show(text, DungeonTextSize, color, effectColor, 0);
 
     /// <summary>The amount of a drop, with its icon, over the widget or town object it came from.</summary>
     public void UiHudTextFieldDrop(Node target, e_RewardType kind, string text, bool uiTarget, int rewardColor)
@@ -147,10 +156,12 @@ public sealed partial class UiManager
         textHudObjList.Clear();
     }
 
-    private static QzHudTextScript Follow(Node text, Node? target, int depth)
+    private QzHudTextScript Follow(Node text, Node? target, int depth)
     {
+        text.SetParent(IsOnAScreen(target) ? GetScreenTexts() : GetFieldHudGroup(e_FieldBalloonGroup.TextHud));
         var follow = text.Get<FollowTarget>()!;
-        follow.Target = target;
+        // A text used before over the town would else look at a screen's widget through the town's camera.
+        (follow.Target, follow.GameCamera) = (target, null);
         follow.Enabled = target.Exists();
         text.LocalPosition = new(0, 0, -depth);
         return Place(text, text.Position, depth);
@@ -165,10 +176,33 @@ public sealed partial class UiManager
 
     private Node MakeTextHud() => AddFieldHud(e_FieldBalloonGroup.TextHud, Templates.At(QzHudTextScript.FollowingPath));
 
-    private QzHudTextScript OneShotText(Vector3 position, int depth)
+    private QzHudTextScript OneShotText(Vector3 position, int depth, bool onScreen)
     {
         var text = AddFieldHud(e_FieldBalloonGroup.TextHud, GetQzTextHud());
+        if (onScreen)
+            InScreenTexts(text);
         text.Add<EffectObjectScript>().acttiveTime = OneShotTextSeconds;
         return Place(text, position - Vector3.UnitZ, depth);
+    }
+
+    /// <summary>Whether the thing lies on a screen, the main screen among them, rather than in the town or its balloons.</summary>
+    private bool IsOnAScreen(Node? target) =>
+        target.OrNull() is { } node && node.IsWithin(GetUiRoot2D()) && !node.IsWithin(GetHudRoot());
+
+    private Node InScreenTexts(Node text)
+    {
+        text.SetParent(GetScreenTexts());
+        return text;
+    }
+
+    /// <summary>Drawn and placed as the town's text group is, beside the balloons' root.</summary>
+    private Node GetScreenTexts()
+    {
+        if (screenTexts.OrNull() is { } made)
+            return made;
+        screenTexts = AddChild(GetUiRoot2D(), ScreenTextsName);
+        screenTexts.Add<Panel>().Depth = (int)e_FieldBalloonGroup.TextHud;
+        screenTexts.SetLocalZ(TextGroupZ);
+        return screenTexts;
     }
 }
