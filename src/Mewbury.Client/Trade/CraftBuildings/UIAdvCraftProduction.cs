@@ -216,9 +216,7 @@ public sealed partial class UIAdvCraftProduction : Component, QzUIPanelInterface
     {
         if (serverCallCount >= 1)
             return;
-        Requests.DBSend_SetQuestUpdate(e_ServerPHPType.Quest);
-        Requests.DBSend_DayMissionOneReward(e_ServerPHPType.Daymission, 0, 0);
-        Requests.DBSend_MissionTask();
+        Requests.SendMissionBatches();
         Close(zoomOut: false);
         OpenWarehouseUpgrade();
     }
