@@ -6,8 +6,10 @@ public sealed partial class UIPanelTownMainScript
 {
     const string Path = PanelNames.SharedFolder + "UI/TownWork";
 
-    /// <summary>The job's picture on the stop popup, small enough for the popup to stand under the castle's balances.</summary>
+    /// <summary>The job's picture on the stop popup, beside its words and the count of the cats that come home.</summary>
     const float StopPictureSize = 100;
+
+    const float StopWordsWidth = 480;
 
     public UIPanelTownWorkManScript WorkPanel = null!;
     UIPanelTownInfoScript InfoPanel = null!;
@@ -56,10 +58,17 @@ public sealed partial class UIPanelTownMainScript
                 Texts.TownWorkStop,
                 760,
                 Click_Popup_Move,
-                (cancelPicture = Picture(StopPictureSize)).OnTile(),
-                cancelLabel = Paragraph(lines: 2),
-                // Stopping is free: the count is of the cats that come home.
-                cancelAmount = CostRow("cat-face"),
+                // The words stand beside the picture, so that the popup is no taller than the jobs that it dims.
+                Row(
+                    24,
+                    (cancelPicture = Picture(StopPictureSize)).OnTile(),
+                    Column(
+                        12,
+                        cancelLabel = Paragraph(width: StopWordsWidth, lines: 2),
+                        // Stopping is free: the count is of the cats that come home.
+                        cancelAmount = CostRow("cat-face")
+                    )
+                ),
                 Ok()
             ),
             Popup(Texts.Notice, 760, null, popupLabel = Paragraph(lines: 2, size: 38), Ok()),
@@ -67,22 +76,22 @@ public sealed partial class UIPanelTownMainScript
         (popupHirePanel, WorkCancelPanel, popupPanel) = (popups[0].Node, popups[1].Node, popups[2].Node);
         var screen = Screen([window, HeroSelectPanel = UIPanelTownHeroSelectScript.Build(), .. popups]);
         foreach (var popup in popups)
-            StandUnderHeading(popup, window, balances, screen.Node);
+            StandUnderHeading(popup, balances, WorkPanel.Node.Require<Widget>(), screen.Node);
         return screen;
     }
 
-    /// <summary>The room left between a popup and the castle's balances above it, or the foot of its window below.</summary>
+    /// <summary>The room left between a popup and the castle's balances above it, or the foot of the jobs below.</summary>
     const float PopupMargin = 10;
 
     /// <summary>
-    /// A popup stands in the castle's window below its title band and the balances under it, in the middle of the room
-    /// that they leave, so that its own band and ears lie over the dimmed jobs and not over the castle's title or its
-    /// counts. One taller than that room hangs from just below the balances.
+    /// A popup stands over the jobs, below the castle's title band and the balances under it, in the middle of the room
+    /// left between the balances and the foot of the jobs, so that its own band and ears lie over the dimmed jobs and
+    /// not over the castle's title or its counts. One taller than that room hangs from just below the balances.
     /// </summary>
-    static void StandUnderHeading(Dialog popup, Dialog castle, Widget balances, Node screen)
+    static void StandUnderHeading(Dialog popup, Widget balances, Widget jobs, Node screen)
     {
         float roomTop = Bottom(balances, screen) - PopupMargin,
-            roomFoot = Bottom(castle.Body, screen) + PopupMargin;
+            roomFoot = Bottom(jobs, screen) + PopupMargin;
         float tips = Top(popup.Ribbon, screen) + EarRise;
         float height = tips - Bottom(popup.Body, screen);
         popup.Lowered(tips - Math.Min(roomTop, (roomTop + roomFoot + height) / 2));

@@ -52,6 +52,7 @@ public sealed class TownWorkPanelTests
     {
         using var player = Play.As(Saves.CatTown);
         var town = OpenCastle(player);
+        var jobs = Drawn(town.WorkPanel.Node);
         var able = player.User.userHeroAllData.First(cat => cat.grade > Librarian.Grade && cat.useHero == 0);
         string picker = Lang.Text(Texts.TownWorkChooseCat);
         string hire = $"[{Librarian.Name}]";
@@ -80,7 +81,7 @@ public sealed class TownWorkPanelTests
 
     /// <summary>
     /// Each popup stands in the castle's window under its title band and its balances, its own band and ears clear of
-    /// them, and its foot inside the window, at every window shape.
+    /// them, and its foot inside the jobs that it dims, at every window shape.
     /// </summary>
     [Theory]
     [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
@@ -96,6 +97,7 @@ public sealed class TownWorkPanelTests
             .ToList();
         Assert.Equal(2, balances.Count);
         var heading = balances.Aggregate(Drawn(castle.Ribbon.Node), (all, label) => all.Union(label.WorldArea));
+        var jobs = Drawn(town.WorkPanel.Node);
         var able = player.User.userHeroAllData.First(cat => cat.grade > Librarian.Grade && cat.useHero == 0);
         (int Title, Action Open)[] popups =
         [
@@ -110,7 +112,7 @@ public sealed class TownWorkPanelTests
             var popup = DialogTitled(town, title);
             var band = Drawn(popup.Ribbon.Node);
             Assert.True(band.Max.Y < heading.Min.Y, $"{Lang.Text(title)} stands under the heading");
-            Assert.True(popup.Body.WorldArea.Min.Y >= castle.Body.WorldArea.Min.Y, $"{Lang.Text(title)} in the window");
+            Assert.True(popup.Body.WorldArea.Min.Y >= jobs.Min.Y, $"{Lang.Text(title)} within the jobs");
             town.Click_Popup_Move();
         }
     }
