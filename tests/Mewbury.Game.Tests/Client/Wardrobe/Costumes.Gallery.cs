@@ -117,6 +117,8 @@ static class CostumeExhibits
         player.Wait(4);
         var cat = player.FieldCat(Marmalade).Node.Position;
         player.LookAt((int)cat.X, -(int)cat.Z);
+        // The morning ticker comes in about now, and the quest notice steps down below it; both settle first.
+        player.Wait(0.5f);
         player.Shot("Riding");
     }
 
