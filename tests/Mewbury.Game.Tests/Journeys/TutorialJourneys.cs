@@ -44,6 +44,14 @@ public sealed class TutorialJourneys
     }
 
     [Fact]
+    public void A_guest_who_has_reaped_the_first_crop_is_advised_to_link_an_account_in_the_same_session()
+    {
+        using var player = Play.As(Saves.Newcomer);
+        player.FollowTutorial();
+        Assert.True(player.CanReach("link"));
+    }
+
+    [Fact]
     public void One_quick_sweep_sows_and_reaps_both_plots()
     {
         using var player = Play.As(Saves.Newcomer);

@@ -153,8 +153,23 @@ public sealed partial class UIMain
         gAdviceLinkButtonObj.SetActive(
             AuthManager.Instance.IsGuestPlatformInPreferences()
                 && User.UserLevel >= AdviceLinkLevel
-                && Tutorial.IsPassTutorialByValueDirect("MtrlReap101")
+                && Tutorial.IsPassTutorialByValueDirect(FirstHarvestLesson)
         );
+
+    /// <summary>
+    /// The lesson that reaps the first crop, after which a guest is advised to link an account. Its name is the reap
+    /// step's with the crop's number, so it is read from the lessons rather than written here with a number that only
+    /// one set of goods would give.
+    /// </summary>
+    static string FirstHarvestLesson =>
+        Tutorial
+            .TutorialAllData.Find(row =>
+                row.value is { } value
+                && value.Length > ProductionSteps.Reap.Length
+                && value.StartsWith(ProductionSteps.Reap, StringComparison.Ordinal)
+            )
+            .value
+        ?? ProductionSteps.Reap;
 
     public void TimeAttackIconActive(bool active) => timeAttackStartMark.SetActive(active);
 
