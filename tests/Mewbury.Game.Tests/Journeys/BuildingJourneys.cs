@@ -692,6 +692,19 @@ public sealed class BuildingJourneys
         Assert.False(StateManager.Instance.activeCastleEditState);
     }
 
+    /// <summary>A town skin card and a castle package card open their detail with one click.</summary>
+    [Theory]
+    [InlineData(new[] { "Build", "Skins" }, "View", "1,500")]
+    [InlineData(new[] { "Build", "Skins", "Castle skins" }, "Rose Palace", "Buy")]
+    public void A_tap_on_a_skin_card_clicks_once(string[] way, string card, string detail)
+    {
+        using var player = Play.As(Saves.GrownTown);
+        player.TapAll(way);
+        Assert.Equal(1, player.ClicksDuring(() => player.Tap(card)));
+        Assert.True(player.CanReach(detail), "the card's detail opens");
+        player.BackOut();
+    }
+
     /// <summary>
     /// The store opened from the balances of a skin being tried on shows them once, in its own corner, instead of
     /// beside the trial's, and over no title of the trial's; both come back with the store's close.

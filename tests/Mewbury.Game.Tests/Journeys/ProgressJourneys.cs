@@ -761,17 +761,7 @@ public class ProgressJourneys
     const int FatCatGoal = 3000;
 
     /// <summary>Whether the click is heard while the player does something, after the last one has faded.</summary>
-    static bool Clicks(Player player, Action act)
-    {
-        var click = QzSoundManager.Instance.GetSoundDataByIndex(Sounds.Click).soundFileName;
-        bool IsPlaying() => SoundSource.All.Any(source => source.IsPlaying && source.Sound?.Name == click);
-        player.Until(() => !IsPlaying(), "the last click fades");
-        var heard = false;
-        player.Stepped = () => heard |= IsPlaying();
-        act();
-        player.Stepped = null;
-        return heard;
-    }
+    static bool Clicks(Player player, Action act) => player.ClicksDuring(act) > 0;
 
     [Fact]
     public void The_goals_of_a_step_and_then_the_step_are_claimed()

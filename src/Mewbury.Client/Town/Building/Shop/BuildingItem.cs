@@ -184,10 +184,12 @@ public sealed partial class BuildingItem : ShopCard
         buildingScroll.uiBuild.InitCategoryToggleValue();
     }
 
-    /// <summary>Scrolls the card into view; its detail opens when the list stands still.</summary>
+    /// <summary>
+    /// Scrolls the card into view; its detail opens when the list stands still. The tap that calls this has already
+    /// clicked, so one tap clicks once.
+    /// </summary>
     public void StartPackageDetailOpen()
     {
-        Sfx.Click();
         buildingScroll.BuildingScrollTarget(
             itemType == e_BuildingShopItemType.TownSkin ? skinGroupUIItem.index : packageItem.index,
             this

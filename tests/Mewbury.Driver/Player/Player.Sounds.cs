@@ -1,0 +1,24 @@
+namespace Mewbury.Driver;
+
+public sealed partial class Player
+{
+    /// <summary>How many clicks start while the player does something, counted once the last one has faded.</summary>
+    public int ClicksDuring(Action act)
+    {
+        var click = QzSoundManager.Instance.GetSoundDataByIndex(Sounds.Click).soundFileName;
+        IEnumerable<SoundSource> Playing() =>
+            SoundSource.All.Where(source => source.IsPlaying && source.Sound?.Name == click);
+        Until(() => !Playing().Any(), "the last click fades");
+        var started = new HashSet<SoundSource>(ReferenceEqualityComparer.Instance);
+        Stepped = () => started.UnionWith(Playing());
+        try
+        {
+            act();
+        }
+        finally
+        {
+            Stepped = null;
+        }
+        return started.Count;
+    }
+}
