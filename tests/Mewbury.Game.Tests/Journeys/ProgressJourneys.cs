@@ -414,6 +414,36 @@ public class ProgressJourneys
         Assert.Equal(level + 2, player.Level);
     }
 
+    /// <summary>
+    /// What a level-up sets going once the daily missions are known still goes when the next level-up arrives while
+    /// they are awaited: here the buff visitor that the first level brings.
+    /// </summary>
+    [Fact]
+    public void A_level_gained_while_the_last_level_up_awaits_the_daily_missions_leaves_its_last_steps_to_run()
+    {
+        int buffVisitor = Townsfolk.BuffCharacterLevel;
+        using var player = Play.As(Saves.YoungTown.AtLevel(buffVisitor - 1));
+        Assert.InRange(GameDataManager.Instance.dailyBingoLevel, 1, buffVisitor - 1);
+        int asked = player.Network.Modes.Count(mode => mode == "mybp");
+        player.Earn(Levels.At(buffVisitor - 1).Experience - (int)player.User.UserExp);
+        var first = player.ScreenOf<UILevelUpScript>(e_UiPanel.LevelUp);
+        // The board is dealt again, and its reply is slow to come.
+        QuestManager.Instance.todayMissionData = default;
+        player.Network.Spoil("daymission", Mishap.Slow);
+        int dealt = player.Network.Modes.Count(mode => mode == "daymission");
+        first.OnCloseBtnClick();
+        player.Until(() => player.Network.Modes.Count(mode => mode == "daymission") > dealt, "the board asked for");
+        Assert.Null(QuestManager.Instance.todayMissionData.mission_list);
+
+        player.Earn(Levels.At(buffVisitor).Experience);
+        player.ScreenOf<UILevelUpScript>(e_UiPanel.LevelUp).OnCloseBtnClick();
+        player.PassLevelUps();
+        player.Settle();
+
+        Assert.Equal(buffVisitor + 1, player.Level);
+        Assert.Equal(asked + 1, player.Network.Modes.Count(mode => mode == "mybp"));
+    }
+
     [Fact]
     public void A_mark_passed_on_the_way_to_a_new_level_waits_for_the_level_up_and_pays_after_it()
     {

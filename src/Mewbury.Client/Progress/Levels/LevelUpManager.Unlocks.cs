@@ -14,10 +14,9 @@ public partial class LevelUpManager
     /// <summary>The bingo button has yet to get its first dot.</summary>
     bool haveEverReachedMore8Level = true;
 
-    /// <summary>The levels that the level-up on show and the whole run of level-ups have passed: above the first, up
-    /// to the second. Several levels gained at once open what each of them opens.</summary>
-    LevelsPassed shownLevels,
-        sequenceLevels;
+    /// <summary>The levels that the level-up on show has passed: above the first, up to the second. Several levels
+    /// gained at once open what each of them opens.</summary>
+    LevelsPassed shownLevels;
 
     /// <summary>The level of the last level-up shown, where the next one begins even when it was counted from lower.</summary>
     int lastShownLevel;
@@ -45,8 +44,6 @@ public partial class LevelUpManager
     }
 
     bool Passes(int level) => shownLevels.Passes(level);
-
-    bool RunPasses(int level) => sequenceLevels.Passes(level);
 
     /// <summary>The level that a level-up left, as far as no level-up shown before has passed it.</summary>
     int LevelsLeft(s_ExpSaveData entry)
@@ -102,7 +99,8 @@ public partial class LevelUpManager
         ReportLevelToTutorial();
     }
 
-    IEnumerator RefreshTownForLevel()
+    /// <param name="run">The levels that the whole run of level-ups has passed.</param>
+    IEnumerator RefreshTownForLevel(LevelsPassed run)
     {
         User.UpdateLevel();
         User.UpdateExp();
@@ -117,13 +115,13 @@ public partial class LevelUpManager
             Main.SetFriend(true);
         if (Level >= Tables.happyPointShowLevel)
             Main.SetHappyPoint();
-        QueueIntroductions();
+        QueueIntroductions(run);
         if (Level >= Tables.dailyBingoLevel)
             yield return ShowBingoButton();
         // At the level from which the daily treats are offered, which their button shows from once the town loads.
-        if (RunPasses(AdManager.Instance.DailyAdUserLevel))
+        if (run.Passes(AdManager.Instance.DailyAdUserLevel))
             Requests.DBSend_DailyADInfo(0);
-        if (RunPasses(Tables.BuffCharStartLevel))
+        if (run.Passes(Tables.BuffCharStartLevel))
             Run(CoDelayBuffChar());
         Tables.CheckPopupNotice(false);
         FieldMapManager.Instance.fieldFogData.MakeTagFog();
@@ -131,20 +129,20 @@ public partial class LevelUpManager
         Main.CheckShowInviteFriend();
         Main.SetMainIconState();
         // The gem tree's button comes with the level that offers the tree, as the town's next load would show it.
-        if (RunPasses(Tables.ThreeDayActiveLevel))
+        if (run.Passes(Tables.ThreeDayActiveLevel))
             Main.ShowThreeDayEvent();
         EnviromentManager.Instance.StartEnviroment();
     }
 
-    void QueueIntroductions()
+    void QueueIntroductions(LevelsPassed run)
     {
-        if (RunPasses(Tables.newbieDailyBonusLevel))
+        if (run.Passes(Tables.newbieDailyBonusLevel))
             Run(CoDelayPopup(Tables.newbieDailyBonusLevel, _isFirst: true));
-        if (RunPasses(Tables.dailyBonusLevel))
+        if (run.Passes(Tables.dailyBonusLevel))
             Run(CoDelayPopup(Tables.dailyBonusLevel, _isFirst: false));
-        if (RunPasses(User.gLevelRewardLevel))
+        if (run.Passes(User.gLevelRewardLevel))
             Run(CoLevelReawrdPopup());
-        if (RunPasses(Tables.GetStepUpMinLevel()))
+        if (run.Passes(Tables.GetStepUpMinLevel()))
             Run(CoDelayStepUpPopup());
     }
 

@@ -136,6 +136,7 @@ public partial class LevelUpManager
     {
         coLevelupCheck = Run(CoLevelupCheckStart());
         int? sequenceFrom = null;
+        LevelsPassed sequenceLevels = default;
         while (_LevelUp_List.Count > 0)
         {
             yield return PresentLevelUp();
@@ -148,7 +149,9 @@ public partial class LevelUpManager
         }
         ExtraUtil.s_StopRoutine(this, ref coLevelupCheck);
         State.SetPlayBlock(false);
-        yield return RefreshTownForLevel();
+        // The town's refresh may wait for the daily missions. It runs on its own, so that a level-up arriving in the
+        // meantime starts a sequence of its own and leaves this one to finish.
+        Run(RefreshTownForLevel(sequenceLevels));
     }
 
     IEnumerator PresentLevelUp()
