@@ -192,6 +192,27 @@ public class ShopJourneys
     }
 
     [Fact]
+    public void A_season_good_is_not_handed_over_when_its_popup_is_closed_before_the_shortfall_is_answered()
+    {
+        using var player = Play.As(Saves.GrownTown.Holding(Rewards.Of(Goods.Seashell, 0)));
+        int had = player.Stock(Goods.CatInvitation);
+        DBSendManager.Instance.DBSend_GetInGameShop(true);
+        player.Settle();
+        player.Tap("Season shop");
+        player.Tap("Season good 2");
+        player.Tap("SeasonShop/Button");
+        var popup = player.ScreenOf<UIPanelQzMaterialCashPopup>(e_UiPanel.QzMaterialCashPopup);
+
+        popup.ConfirmBtnClick();
+        popup.ExitBtnClick();
+        player.Settle();
+        player.BackOut();
+
+        Assert.Equal(had, player.Stock(Goods.CatInvitation));
+        player.Restart();
+    }
+
+    [Fact]
     public void A_time_sale_sells_its_package_once_and_the_next_waits_for_its_time()
     {
         using var player = Play.As(Saves.GrownTown);

@@ -73,6 +73,7 @@ public sealed partial class UIPanelQzMaterialCashPopup
         else
             BuyMissingMaterial(shortfall);
         UserDataManager.Instance.AddCash(-gNeedCash, true, false);
+        // The good is handed over by the answer, which buys it: a popup closed before then has bought only the shortfall.
         MarkBought();
         Run(CloseWhenReceived());
     }
@@ -144,13 +145,10 @@ public sealed partial class UIPanelQzMaterialCashPopup
         QuestManager.Instance._SeasonShopData._index = _shopData._index;
         GameDataManager.Instance.DeleteInvenItem(Price);
         Requests.DBSend_SeasonShopBuy();
-    }
-
-    private void MarkBought()
-    {
-        paid = _itemScript.isBuy = true;
         seasonShopBuyEvent?.Invoke();
     }
+
+    private void MarkBought() => paid = _itemScript.isBuy = true;
 
     private IEnumerator CloseWhenReceived()
     {
