@@ -50,8 +50,7 @@ public sealed partial class UIConv : Component
         castleStoryCard.SetActive(false);
         whiteStorySprite.SetActive(false);
         EndCollecting();
-        if (Ui.IsShown(e_UiPanel.HeroHotel))
-            Node.Require<Panel>().Depth = OverHotelDepth;
+        TakeDepth();
         FieldUnitManager.Instance.UIConv_BalloonRemove();
         HideBuildTimer();
         UIConvEndCallBack = null;
@@ -132,6 +131,19 @@ public sealed partial class UIConv : Component
         Tutorial.tutorialConv = ConDataNum;
         if (Line is { } line)
             OpenConv(line.skip_jumpto);
+    }
+
+    /// <summary>
+    /// Over the hero hotel the dialogue stands at a fixed depth; anywhere else at the one that the panel manager gave
+    /// it, which a dialogue that ran over the hotel before has left raised.
+    /// </summary>
+    void TakeDepth()
+    {
+        var panel = Node.Require<Panel>();
+        if (Ui.IsShown(e_UiPanel.HeroHotel))
+            panel.Depth = OverHotelDepth;
+        else if (Node.Get<QzUIPanelDepthScript>() is { } stacked)
+            panel.Depth = stacked.panelDepth;
     }
 
     static void ShowHud(e_FieldBalloonGroup group, bool shown) => Ui.UiHudActive(shown, group.ToString());

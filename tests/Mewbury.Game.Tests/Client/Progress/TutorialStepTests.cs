@@ -252,6 +252,30 @@ public sealed class TutorialStepTests : IDisposable
         Assert.True(chat.Node.IsActive, "the chat stays hidden after the dialogue");
     }
 
+    /// <summary>
+    /// Over the hero hotel a dialogue stands at its own fixed depth; the next dialogue that the panel plays after the
+    /// hotel has closed stands at the depth that the panel manager gave it again.
+    /// </summary>
+    [Fact]
+    public void A_dialogue_stands_over_the_hotel_only_while_the_hotel_is_open()
+    {
+        FieldConvManager.Instance.Load_ConvData_DB(
+            """[[81,1,0,0,0,"","0",0,"0","0",0,1,"Welcome","0",0,0,"0",0,"0",0,"0",0,0,0,0,0,0,0,0,0.2,0,0,0,"",0,"0",[[0,0,0,0,0,0],[0,0,0,0,0],[0,0,0,0,0]]]]"""
+        );
+        var hotel = player.OpenHotel();
+        var dialogue = UiManager.Instance.Open<UIConv>(e_UiPanel.Conv);
+        dialogue.StartOpenConv(81, CONV_NIGHT_ACTION.NONE);
+        var panel = dialogue.Node.Require<Panel>();
+        int stacked = dialogue.Node.Require<QzUIPanelDepthScript>().panelDepth;
+        Assert.Equal(5100, panel.Depth);
+        Assert.NotEqual(5100, stacked);
+
+        UiManager.Instance.CloseUiPanelGameObj(hotel.Node);
+        player.Wait(0.5f);
+        dialogue.StartOpenConv(81, CONV_NIGHT_ACTION.NONE);
+        Assert.Equal(stacked, panel.Depth);
+    }
+
     [Fact]
     public void A_character_that_was_only_hidden_comes_back_once()
     {
