@@ -655,6 +655,44 @@ public class ProgressJourneys
         }
     }
 
+    [Theory]
+    [InlineData("myta", "DBCallBack_TimeAttackInfo")]
+    [InlineData("tamission", "DBCallBack_TimeAttackMissionInfo")]
+    [InlineData("tamissionpick", "DBCallBack_TimeAttackMissionPick")]
+    [InlineData("tamissiontask", "DBCallBack_TimeAttackMissionTask")]
+    [InlineData("tareward", "DBCallBack_TimeAttackReward")]
+    public void A_refused_time_attack_request_is_only_logged_and_the_town_plays_on(string mode, string handler)
+    {
+        using var player = Play.As(AttackForOneOrder);
+        StartTimeAttack(player);
+        var quests = player.Quests;
+        var (mission, times) = (
+            quests._timeAttackMissionData,
+            (quests._timeAttackSeasonData._personalTime, quests._timeAttackSeasonData._delayTime)
+        );
+        player.Expect($"{handler} CallBack RetCode Error : 77");
+        player.Network.Refuse(mode, 77);
+        Action send = mode switch
+        {
+            "myta" => () => DBSendManager.Instance.DBSend_TimeAttackInfo(false),
+            "tamission" => DBSendManager.Instance.DBSend_TimeAttackMissionInfo,
+            "tamissionpick" => DBSendManager.Instance.DBSend_TimeAttackMissionPick,
+            "tamissiontask" => DBSendManager.Instance.DBSend_TimeAttackMissionTask,
+            _ => () => DBSendManager.Instance.DBSend_TimeAttackReward(0),
+        };
+        send();
+        player.Settle();
+
+        Assert.Empty(player.OpenScreens);
+        Assert.Equal(mission, quests._timeAttackMissionData);
+        Assert.Equal(times, (quests._timeAttackSeasonData._personalTime, quests._timeAttackSeasonData._delayTime));
+        Assert.True(UIMain.Current.gTimeAttackBtn.Node.IsActive);
+        // The step that the client counted ahead of the refusal stands until the season is read again.
+        DBSendManager.Instance.DBSend_TimeAttackInfo(false);
+        player.Settle();
+        player.Restart();
+    }
+
     static void StartTimeAttack(Player player)
     {
         player.Tap(UIMain.Current.gTimeAttackStartBtn);

@@ -36,11 +36,12 @@ public partial class DBCallBackManager
     static ref s_TimeAttackSeasonData AttackSeason => ref QuestManager.Instance._timeAttackSeasonData;
     static ref s_TimeAttackMissionData AttackMission => ref QuestManager.Instance._timeAttackMissionData;
 
-    [Reply("myta")]
+    // A time attack reply that fails is only logged: the town plays on, and the season and mission stay as they were.
+    [Reply("myta", AnyCode = true)]
     void DBCallBack_TimeAttackInfo(Reply reply)
     {
         var data = reply.Data;
-        if (!HasData(reply))
+        if (!IsAnsweredWithData(reply, nameof(DBCallBack_TimeAttackInfo)))
             return;
         ReadAttackSeason(data[0], data.Optional(1).Int);
         if (reply.Pong[1].Flag && AttackSeason._firstOpen == 1)
@@ -57,10 +58,10 @@ public partial class DBCallBackManager
             );
     }
 
-    [Reply("tamission")]
+    [Reply("tamission", AnyCode = true)]
     void DBCallBack_TimeAttackMissionInfo(Reply reply)
     {
-        if (!HasData(reply))
+        if (!IsAnsweredWithData(reply, nameof(DBCallBack_TimeAttackMissionInfo)))
             return;
         var quests = QuestManager.Instance;
         AttackSeason.SetTimes(reply.Data[0]);
@@ -76,7 +77,7 @@ public partial class DBCallBackManager
         quests.StartTimeAttackTimeCheck();
     }
 
-    [Reply("tamissionpick")]
+    [Reply("tamissionpick", AnyCode = true)]
     void DBCallBack_TimeAttackMissionPick(Reply reply)
     {
         if (!HasTimeAttackSucceeded(reply))
@@ -85,7 +86,7 @@ public partial class DBCallBackManager
         QuestManager.Instance.StartTimeAttackTimeCheck();
     }
 
-    [Reply("tamissiontask")]
+    [Reply("tamissiontask", AnyCode = true)]
     void DBCallBack_TimeAttackMissionTask(Reply reply)
     {
         if (!HasTimeAttackSucceeded(reply))
@@ -97,7 +98,7 @@ public partial class DBCallBackManager
             Server.DBSend_TimeAttackInfo(false);
     }
 
-    [Reply("tareward")]
+    [Reply("tareward", AnyCode = true)]
     void DBCallBack_TimeAttackReward(Reply reply)
     {
         if (!HasTimeAttackSucceeded(reply) || reply.Data[1].Count == 0)
@@ -149,7 +150,7 @@ public partial class DBCallBackManager
         [System.Runtime.CompilerServices.CallerMemberName] string handler = ""
     )
     {
-        int result = HasData(reply, handler) ? reply.Data[0].Int : 0;
+        int result = IsAnsweredWithData(reply, handler) ? reply.Data[0].Int : 0;
         if (result is >= FirstTimeAttackRefusal and <= LastTimeAttackRefusal)
             Debug.LogError($"{handler} CallBack RetCode Error : {result}");
         return result == TimeAttackSucceeded;
