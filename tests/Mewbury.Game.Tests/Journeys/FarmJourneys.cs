@@ -377,6 +377,36 @@ public sealed class FarmJourneys
         );
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(-1, false)]
+    public void A_doubled_run_is_collected_from_its_balloon_only_into_room_for_both_halves(int spare, bool collects)
+    {
+        var pen = Buildings.HenHouse;
+        var egg = pen.Products[0];
+        int doubled = 2 * egg.Yield;
+        using var player = Play.As(
+            Saves
+                .RipeTown.With(account =>
+                {
+                    var run = account.Town.Units.First(unit => unit.Building == pen).Runs[0];
+                    (run.BonusAmount, run.BonusKind) = (run.Amount, BonusKind.Doubled);
+                })
+                .WithRoomFor(doubled + spare)
+        );
+        var warehouse = player.Unit(Buildings.Warehouse);
+
+        player.Collect(player.Unit(pen));
+
+        Assert.Equal(collects ? doubled : 0, player.Stock(egg));
+        Assert.Equal(!collects, player.Sees(Lang.Text(Texts.WarehouseFull)));
+        Assert.True(
+            GameDataManager.Instance.MaterialInvenFullCount() <= warehouse._upgrade_DB.warehouse_capa,
+            "the warehouse holds more than its size"
+        );
+        player.BackOut();
+    }
+
     [Fact]
     public void A_sweep_cut_short_by_the_full_warehouse_reaps_what_fits_and_lets_the_warehouse_open_after()
     {

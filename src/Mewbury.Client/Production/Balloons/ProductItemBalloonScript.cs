@@ -231,7 +231,10 @@ public sealed class ProductItemBalloonScript : Component, IPressHandler, IDragHa
         Ui.OpenThen(panel, start, loading: true);
     }
 
-    /// <summary>A town without a warehouse is told so and nothing more; a full one leads to its upgrade.</summary>
+    /// <summary>
+    /// A town without a warehouse is told so and nothing more; a full one leads to its upgrade. The room asked for is
+    /// all that the collection books, a doubled run and its extra pieces too.
+    /// </summary>
     bool MayCollect()
     {
         if (WarehouseRoom.Warehouse is null)
@@ -242,7 +245,7 @@ public sealed class ProductItemBalloonScript : Component, IPressHandler, IDragHa
         var product = Unit.pMtrlDropData.ElementAtOrDefault(dropItemIndex);
         if (product.material_index == 0 || !TutorialGate.Allows(ProductionSteps.Reap + product.product_id))
             return false;
-        if (WarehouseRoom.Holds(product.product_material))
+        if (WarehouseRoom.Holds(product.RoomNeeded))
             return true;
         Ui.GetUIProductDrag().SetActive(false);
         Tutorial.TutorialFingerActiveSet(true);

@@ -1,3 +1,4 @@
+using Mewbury.Client.Production;
 using static Mewbury.Client.Town.PRODUCT_STATE;
 using static Mewbury.Contract.FIELD_UNIT_TYPE;
 
@@ -72,7 +73,7 @@ public sealed partial class FieldUnitObject
     /// <summary>Takes the product of the first slot into the warehouse, if there is room.</summary>
     public void ProductCollect()
     {
-        if (FieldUnitManager.Instance.GetUnitOfType(FIELD_STORAGE) is not { } warehouse)
+        if (WarehouseRoom.Warehouse is null)
         {
             WarehouseRoom.SayMissing();
             return;
@@ -86,7 +87,7 @@ public sealed partial class FieldUnitObject
             return;
         if (Kind.IsHarvestedByDrag() && !Ring.ProductDragCheck(fieldUnit, true))
             return;
-        if (!HasRoomIn(warehouse))
+        if (!WarehouseRoom.Holds(Slot.RoomNeeded))
         {
             RefuseForLackOfRoom();
             return;
@@ -120,7 +121,7 @@ public sealed partial class FieldUnitObject
             isBatched
         );
         TutorialManager.Instance.TutorialNextStep(ProductionSteps.Reap + product.product_id);
-        StoreHarvest(product.product_id, product.product_material * (product.is_bouns ? 2 : 1), isBatched);
+        StoreHarvest(product.product_id, product.Harvest, isBatched);
         DropItem(0);
     }
 
@@ -232,13 +233,6 @@ public sealed partial class FieldUnitObject
         return fieldUnit.timeSpan <= TimeSpan.Zero
             && fieldUnit.pro_state == PRODUCT_STATE_START
             && !fieldUnit.UnitGauge_Prefab.Exists();
-    }
-
-    bool HasRoomIn(FieldUnit warehouse)
-    {
-        var data = GameDataManager.Instance;
-        int harvest = Slot.product_material + Slot.product_bonus_mtrl_amount;
-        return harvest + data.MaterialInvenFullCount() <= warehouse._upgrade_DB.warehouse_capa + data.gExtraWareVolume;
     }
 
     void RefuseForLackOfRoom()
