@@ -510,6 +510,54 @@ public sealed class FeatureTableTests
     }
 
     [Fact]
+    public void Event_buildings_file_by_type_global_ranks_merge_and_a_cat_s_short_steps_are_filled_with_zeros()
+    {
+        static string Building(int index, int type) =>
+            $"[{index}, [[40, [1, 0, 2], [3, 4]]], [41, [5, 0, 6], 7], {type}]";
+        static string Ranking(int index, int type, string title) =>
+            $"""[{index}, {type}, "{title}", "", 0, [[1, 3, [[2, 0, 50]]]], ""]""";
+        using var stage = new Stage().WithTables(
+            ("SeasonEvent_building", $"[{Building(1, 0)}, {Building(2, 1)}, {Building(3, 3)}, {Building(1, 2)}]"),
+            ("globalranking", $"[{Ranking(1, 1, "old")}, {Ranking(1, 2, "games")}, {Ranking(9, 3, "none")}]"),
+            (
+                "SeasonEvent_catUI",
+                """[[1, "Kit", "", "", [[1, [5, 9], [7, [11], "idle", "hop"]]]], [2, "Lynx", "", "", [], [255, 128, 0]]]"""
+            )
+        );
+        stage.Load(loader => loader.Thread_GetSeasonEventUnitData());
+        stage.Load(loader => loader.GetEventGlobalRankReward());
+        Seasons.SeasonEventGlobalRankRewardTable[1] = Seasons.SeasonEventGlobalRankRewardTable[1] with { title = "" };
+        stage.Load(loader => loader.GetEventGlobalRankReward());
+        stage.Load(loader => loader.Thread_GetSeasonEventCatUIData());
+
+        Assert.Equal([1, 2, 3], Seasons.seasonEventUnitData.Keys.Order());
+        Assert.True(
+            Seasons.miniGameEventUnitData is { Count: 1 } games
+                && games[1] is { event_unit_index: 41, stageTypeIndex: 7, fieldUnitInfoList: [{ unit_index: 40 }] }
+        );
+        Assert.Equal(new Vector3(1, 0, 2), Seasons.miniGameEventUnitData[1].fieldUnitInfoList[0].position);
+        Assert.Equal(4, Seasons.miniGameEventUnitData[1].fieldUnitInfoList[0].lookData[2]);
+        Assert.Equal(
+            ("old", "games", false),
+            (
+                Seasons.SeasonEventGlobalRankRewardTable[1].title,
+                Seasons.MiniGameGlobalRankRewardTable[1].title,
+                Seasons.SeasonEventGlobalRankRewardTable.ContainsKey(9)
+            )
+        );
+        var band = Assert.Single(Seasons.SeasonEventGlobalRankRewardTable[1].rankRewardList);
+        Assert.Equal((1, 3, 50), (band.minRank, band.maxRank, band.rewardItemList.Single().reward_amount));
+        var (kit, lynx) = (Seasons.seasonEventCatUIData[1], Seasons.seasonEventCatUIData[2]);
+        Assert.Equal([5, 9, 0], kit.stepDataArr[0].stepPointArr);
+        Assert.Equal([11, 0, 0, 0, 0, 0], kit.stepDataArr[0].acceArr);
+        Assert.Equal(
+            ("idle", "hop", 0f),
+            (kit.stepDataArr[0].catIdleAniName, kit.stepDataArr[0].catActionAniName, kit.colorSlider.A)
+        );
+        Assert.Equal(new Color(1, 128 / 255f, 0, 1), lynx.colorSlider);
+    }
+
+    [Fact]
     public void The_town_asks_for_its_events_only_once_the_schedule_and_the_mini_games_are_read()
     {
         using var stage = new Stage().WithTables();
