@@ -39,6 +39,7 @@ public sealed partial class ResolutionManager : QzSingleton<ResolutionManager>
     public const float TallestDesignRatio = 1.75f;
     public const float WidestDesignRatio = 1.8f;
     private const float SixteenByNineRatio = 1.777f;
+    private const float PerLandscape2560 = 0.5627f;
 
     /// <summary>A window of about 5:3 is fitted by its width, as the wide ones are.</summary>
     private const float FiveByThreeLow = 1.65f;
@@ -122,7 +123,8 @@ public sealed partial class ResolutionManager : QzSingleton<ResolutionManager>
     /// <summary>Positive only for a window narrower than 16:9.</summary>
     public float ScreenRatioGap => Math.Max(SixteenByNineRatio - gScreenRatio, 0);
 
-    public float ScreenRatioPerLandscape2560 => ScreenRatioGap > 0 ? 1 : gScreenRatio * 0.5627f;
+    /// <summary>1 on a window at least 16:9; a narrower one scales by its ratio, as a 2560 x 1440 screen does to 1.</summary>
+    public float ScreenRatioPerLandscape2560 => ScreenRatioGap > 0 ? gScreenRatio * PerLandscape2560 : 1;
 
     /// <summary>0 is high and 1 low.</summary>
     public int GetRenderQuality() => Prefs.GetInt(renderQualityStr);

@@ -235,4 +235,15 @@ public sealed class PanelManagerTests : TableStage
         Assert.Equal(new(extraX, -extraY, 0), plain.LocalPosition);
         Assert.Equal(new(-extraX, extraY, 0), safe.LocalPosition);
     }
+
+    [Theory]
+    [InlineData(1920, 1080, 1)]
+    [InlineData(2520, 1080, 1)]
+    [InlineData(1440, 1080, 0.7503)]
+    [InlineData(1728, 1080, 0.9003)]
+    public void Only_a_window_narrower_than_16_9_scales_the_layout_by_its_ratio(int width, int height, float factor)
+    {
+        stage.ResizeWindow(width, height);
+        Assert.Equal(factor, ResolutionManager.Instance.ScreenRatioPerLandscape2560, 3);
+    }
 }
