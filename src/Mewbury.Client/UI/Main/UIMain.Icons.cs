@@ -260,9 +260,6 @@ public sealed partial class UIMain
         type switch
         {
             eMainMenuDataType.POPUP_NOTICE => gPopupNoticeBtn,
-            // The offers button follows its row like the other buttons, so that a menu whose shops are not
-            // offered yet leaves it off a newcomer's screen.
-            eMainMenuDataType.BUSINESS_MODEL => gCashShopGroupBtn,
             eMainMenuDataType.MAIL => mailboxGObj,
             eMainMenuDataType.FRIEND_LIST => gFriendListObj,
             eMainMenuDataType.NPC_GROUP => gNPCShopGroupBtn,

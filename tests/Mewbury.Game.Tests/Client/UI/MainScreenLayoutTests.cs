@@ -96,6 +96,33 @@ public sealed class MainScreenLayoutTests
             Rect.Between(UiRoot.WorldToScreen(area.WorldArea.Min), UiRoot.WorldToScreen(area.WorldArea.Max));
     }
 
+    [Fact]
+    public void The_round_row_closes_the_guild_chat_s_gap_keeps_the_news_hidden_and_the_offers_stay_at_home()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var (chat, post, news, row) = (Icon("speech-balloon"), Icon("love-letter"), Icon("megaphone"), Icon("Right"));
+        var menu = Mewbury.Client.Player.UserDataManager.Instance.gMainMenuDataDic;
+        menu[eMainMenuDataType.POPUP_NOTICE] = menu[eMainMenuDataType.POPUP_NOTICE] with { showLevel = 1 };
+        Main.SetMainIconState();
+        Assert.False(news.IsActive, "the news button stays hidden even when its entry is unlocked");
+        Assert.True(Main.gCashShopGroupBtn.Node.IsActive, "the offers button stands in the own town");
+
+        var guild = QzGuildManager.Instance;
+        guild.userGuildData = guild.userGuildData with { guildIndex = 1 };
+        Main.RightIconOrder();
+        var (chatX, postX, width) = (X(chat), X(post), Back(row));
+        guild.userGuildData = guild.userGuildData with { guildIndex = 0 };
+        Main.RightIconOrder();
+
+        Assert.True(chat.IsActive is false && post.IsActive, "leaving the guild hides its chat");
+        Assert.Equal(chatX, X(post));
+        Assert.NotEqual(postX, X(post));
+        Assert.True(Back(row) < width, "the row's background shrinks with it");
+
+        static Node Icon(string name) => Main.Node.FindDeep(name) ?? throw new InvalidOperationException(name);
+        static float Back(Node row) => row.Child(0).Require<Sprite>().Width;
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
