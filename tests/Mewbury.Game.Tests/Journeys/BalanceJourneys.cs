@@ -34,6 +34,28 @@ public sealed class BalanceJourneys
     }
 
     [Fact]
+    public void Three_levels_earned_while_a_collection_is_out_count_each_level_s_need_and_ask_the_server_once()
+    {
+        using var player = Play.As(Saves.Fresh);
+        var transport = DBSendManager.Instance;
+        transport.exp_call_count++;
+
+        player.Earn(Levels.At(1).Experience + Levels.At(2).Experience);
+        player.Wait(0.5f);
+        player.Earn(Levels.At(3).Experience);
+        player.Wait(0.5f);
+        Assert.Equal((4, 0L), (player.Level, player.User.UserExp));
+        Assert.DoesNotContain("checklvlup", player.Network.Modes);
+
+        transport.exp_call_count--;
+        player.Settle();
+        player.PassLevelUps();
+
+        Assert.Single(player.Network.Modes, mode => mode == "checklvlup");
+        Assert.Equal((4, false), (player.Level, player.User.levelupChkStart));
+    }
+
+    [Fact]
     public void A_level_earned_just_before_a_crash_is_paid_at_the_next_start()
     {
         using var player = Play.As(Saves.Fresh);
