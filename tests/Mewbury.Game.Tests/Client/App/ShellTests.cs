@@ -232,6 +232,39 @@ public sealed class ShellTests : IDisposable
         Assert.Equal(country, LocalizationManager.Instance.GetNowNationCode());
     }
 
+    [Fact]
+    public void A_text_that_cannot_be_found_reads_as_what_went_wrong_and_a_table_is_taken_only_once()
+    {
+        var words = LocalizationManager.Instance;
+        Assert.Equal("Lan Dic Null!", words.GetJsonLabelTypeIndex(eLocalLanguageType.COMMON, 1));
+        Assert.Equal("Type COUNT Wrong", words.GetJsonLabelTypeIndex(eLocalLanguageType.COUNT, 1));
+
+        words.AddLanTypeByJson(eLocalLanguageType.COMMON, new() { [1] = "Hello" });
+        words.AddLanTypeByJson(eLocalLanguageType.COMMON, new() { [1] = "Later", [2] = "Later" });
+
+        Assert.Equal("Hello", words.GetJsonLabelTypeIndex(eLocalLanguageType.COMMON, 1));
+        Assert.False(words.IsContainKeys(eLocalLanguageType.COMMON, 2));
+        Assert.Equal(
+            "Lan Type : COMMON, Idx : 99999 Err",
+            words.GetJsonLabelTypeIndex(eLocalLanguageType.COMMON, 99999)
+        );
+    }
+
+    [Fact]
+    public void A_guild_names_its_language_apart_from_what_the_server_is_told_and_only_offered_languages_have_a_place()
+    {
+        var words = LocalizationManager.Instance;
+        var vietnamese = (int)LocalizationManager.QMLOCALE.VIETNAMESE;
+        Assert.Equal(
+            ("EN", "VE"),
+            (words.GetLanguageNameCode(vietnamese), words.GetLanguageNameCodeByIndex(vietnamese))
+        );
+        Assert.Equal(2, words.GetLanguageIndexByNameCode("AR"));
+        Assert.Equal(4, words.GetLanguageIndexByNameCode("DE"));
+        Assert.Equal((0, 0, 3), (words.GetIdxLanguageArr(4), words.GetIdxLanguageArr(1), words.GetIdxLanguageArr(9)));
+        Assert.Equal(("English", "English"), (words.GetLanguageByIndex(17), words.GetLanguageNameByIndex(0)));
+    }
+
     sealed class BundleWaiter : Component
     {
         public bool? Loaded;
