@@ -287,6 +287,35 @@ public sealed class UnitTests
     }
 
     [Theory]
+    [InlineData("", 1)]
+    [InlineData("N", 5)]
+    [InlineData("W", 4)]
+    [InlineData("S", 13)]
+    [InlineData("E", 2)]
+    [InlineData("NS", 9)]
+    [InlineData("NW", 8)]
+    [InlineData("NE", 6)]
+    [InlineData("WE", 3)]
+    [InlineData("WS", 16)]
+    [InlineData("SE", 14)]
+    [InlineData("WSE", 15)]
+    [InlineData("NWS", 12)]
+    [InlineData("NSE", 10)]
+    [InlineData("NWE", 7)]
+    [InlineData("NWSE", 11)]
+    public void A_road_takes_the_piece_that_joins_the_roads_beside_it(string joined, int shape)
+    {
+        var sides = new Dictionary<(int, int), char>
+        {
+            [(5, 8)] = 'N',
+            [(4, 7)] = 'W',
+            [(5, 6)] = 'S',
+            [(6, 7)] = 'E',
+        };
+        Assert.Equal(shape, UnitRules.RoadShape(5, 7, (x, z) => joined.Contains(sides.GetValueOrDefault((x, z), '?'))));
+    }
+
+    [Theory]
     [InlineData(0, 1f)]
     [InlineData(2, 2f)]
     [InlineData(9, 3f)]
