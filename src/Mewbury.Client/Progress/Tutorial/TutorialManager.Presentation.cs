@@ -169,7 +169,7 @@ public sealed partial class TutorialManager
                 screen => Run(SetFingerPosDelay(screen.GetTutoDataWorldPos))
             ),
             "Equip102" => On<UIPanelEquipCostumeMain>(
-                e_UiPanel.EquipCostume,
+                e_UiPanel.EquipCostumeMain,
                 screen => Run(SetFingerPosDelay(screen.GetTutoDataWorldPos))
             ),
             _ when ShopTabs.Contains(value) => On<UIBuilding>(e_UiPanel.Building, shop => shop.TabBoxActive(value)),
