@@ -18,6 +18,8 @@ public class PostJourneys
         Assert.Equal(4, Post.postDataInfoList.Count);
         player.Tap(Lang.Text(Texts.PostOpen));
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupPostReward), "the gift");
+        player.Wait(1);
+        AssertTheOnlyRewardIsCentred(Saves.PostedGold.Amount);
         player.Tap("Claim");
         player.Until(() => UserDataManager.Instance.GetGold == gold + Saves.PostedGold.Amount, "the gold");
         player.Wait(1);
@@ -45,6 +47,18 @@ public class PostJourneys
         Assert.Equal(3, again.Count(row => row.Node.IsActiveInTree));
         Assert.False(player.Sees(Lang.Text(Texts.LinkRewardParcel)));
         Assert.True(player.Sees(Lang.Text(Texts.PassRewardParcel)));
+    }
+
+    /// <summary>A gift of one reward shows it under the claim button, in the middle of the popup.</summary>
+    static void AssertTheOnlyRewardIsCentred(long amount)
+    {
+        const float Tolerance = 2;
+        var popup = UiManager.Instance.Shown<UIPopupPostReward>(e_UiPanel.PopupPostReward)!.Node;
+        var reward = popup.AllInChildren<Label>().Single(label => label.Text == $"{amount:N0}");
+        var claim = popup.AllInChildren<Button>().Single(button => button.Node.Name == "Claim");
+        float offset =
+            (reward.WorldArea.Center.X - claim.Node.Require<Widget>().WorldArea.Center.X) / UiRoot.WorldPerUnit;
+        Assert.True(MathF.Abs(offset) < Tolerance, $"the only reward stands {offset} off the middle");
     }
 
     static List<PostItem> RowsOf(UIPost box) => box.Node.AllInChildren<PostItem>(includeInactive: true);

@@ -5,8 +5,14 @@ public partial class UIPopupPostReward
     const int SlotCount = 5;
     const float SlotSize = 150;
 
+    /// <summary>A slot's name is a little wider than its picture, so that a longer name still fits under it.</summary>
+    const float NameWidth = SlotSize + 16;
+
     /// <summary>Half the distance between two slots: the slots move by it for each one left empty, to stay centred.</summary>
-    const float HalfSlotStep = (SlotSize + 22) / 2;
+    const float HalfSlotStep = 86;
+
+    /// <summary>The room between two slots' names, so that each slot stands a whole step from the next.</summary>
+    const float SlotGap = 2 * HalfSlotStep - NameWidth;
     const float SlotsY = 0;
     const float StarSize = 30;
     const int StarsInAGroup = 6;
@@ -37,7 +43,7 @@ public partial class UIPopupPostReward
         rewardItemTexture = new Picture[SlotCount];
         (rewardItemCount, rewardItemName) = (new Label[SlotCount], new Label[SlotCount]);
         (rewardSlots, npcRank) = (new Node[SlotCount], new Node[SlotCount][]);
-        var slots = Row(22, Many(SlotCount, RewardSlot));
+        var slots = Row(SlotGap, Many(SlotCount, RewardSlot));
         var claim = Button(Texts.PostClaim, Tone.Go, GetPostRewardItem).Wide(320).Named("Claim");
         var watch = Row(
             32,
@@ -55,10 +61,10 @@ public partial class UIPopupPostReward
                     6,
                     postTitle = Heading("", 40).Sized(700, 50).Left(),
                     postSubTitle = Note("", 28).Sized(700, 36).Left(),
-                    postMessage = Paragraph(width: 700, lines: 2, size: 30)
+                    postMessage = Paragraph(width: 700, lines: 2, size: 30).Left()
                 )
             ),
-            Box(SlotCount * (SlotSize + 22), SlotSize + 60, slots.At(0, 0)),
+            Box(SlotCount * 2 * HalfSlotStep, SlotSize + 60, slots.At(0, 0)),
             Stack(claim, watch)
         );
         (normal, ad) = (claim.Node, watch.Node);
@@ -78,7 +84,7 @@ public partial class UIPopupPostReward
                 rewardItemCount[i] = Outlined("", 30).At(Pivot.Bottom, 0, 6),
                 Box(SlotSize, StarSize, stars).At(0, 0)
             ),
-            rewardItemName[i] = Text("", 26).Sized(SlotSize + 16, 34)
+            rewardItemName[i] = Text("", 26).Sized(NameWidth, 34)
         );
         rewardSlots[i] = slot.Node;
         return slot;
