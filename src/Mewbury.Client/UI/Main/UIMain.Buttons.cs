@@ -4,7 +4,6 @@ namespace Mewbury.Client.UI;
 public sealed partial class UIMain
 {
     const string BuildClick = "Build";
-    const float ErrorZ = -6000;
     const float AchievementsZ = -2000;
     const float HotelZ = -1000;
 
@@ -297,12 +296,13 @@ public sealed partial class UIMain
         shop.InitTabCastleSkin();
     }
 
-    static void ReportMissingCastle()
-    {
-        var popup = Ui.Open<UIPanelQzPopupScript>(e_UiPanel.QzPopupError, ErrorZ);
-        popup.QzPopupSetMainAndBtnText(Lang.Text(Texts.TownDataBroken), Lang.Text(Texts.Confirm));
-        popup.OkBtnCallback = popup.CancelBtnCallback = DBSendManager.Instance.MoveStartScene;
-    }
+    static void ReportMissingCastle() =>
+        MessagePopup.Error(
+            Lang.Text(Texts.TownDataBroken),
+            Lang.Text(Texts.Confirm),
+            DBSendManager.Instance.MoveStartScene,
+            MessagePopup.Foremost
+        );
 
     static void OpenShopOf<T>(FieldUnit? unit, e_UiPanel panel, string click, Action<T, FieldUnit> start)
         where T : Component, new()
