@@ -28,6 +28,25 @@ public class FriendJourneys
         Assert.Equal(cats, player.User.userHeroAllData.Count);
     }
 
+    [Fact]
+    public void Befriending_the_leader_of_the_ranking_with_a_full_friend_list_says_that_it_is_full()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        player.Skip(TimeSpan.FromDays(7.1));
+        UIPanelSocialRanking.NAGet()!.StartUI();
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.SocialRanking), "the ranking");
+        player.Wait(1);
+        var friends = SocialManager.Instance;
+        friends.friendMaxCount = friends.gameFriendCount;
+
+        player.Tap(Lang.Text(Texts.RankingAddFriend));
+        player.Settle();
+
+        Assert.Contains(Lang.Text(Texts.FriendListFull), Controls.ShownTexts());
+        player.Tap(Lang.Text(Texts.Confirm));
+        player.Back();
+    }
+
     /// <summary>What the load of the own town asks for of the player's own, and a visited town must not.</summary>
     static readonly string[] OwnTownModes =
     [

@@ -219,9 +219,7 @@ public sealed partial class UIPanelSocialRanking : Component, QzUIPanelInterface
             AskFriend(first);
     }
 
-    static void ShowFriendListFull() =>
-        Ui.Open<UIPanelQzPopupScript>(e_UiPanel.QzPopupError)
-            .QzPopupSetMainAndBtnText(Lang.Text(Texts.FriendListFull), Lang.Text(Texts.Confirm));
+    static void ShowFriendListFull() => MessagePopup.Error(Lang.Text(Texts.FriendListFull), Lang.Text(Texts.Confirm));
 
     void AskFriend(sSocialRankData first)
     {
