@@ -141,6 +141,28 @@ public class AdventureJourneys
         Assert.Equal(2, GameDataManager.Instance.ctntTotalData.changeObjIndexDic.Count);
     }
 
+    [Fact]
+    public void A_good_bought_in_the_continent_store_is_paid_for_and_counted_over_the_stage_that_stays_in_view()
+    {
+        using var player = Play.As(Saves.AdventureTown);
+        var stage = SetOff(player);
+        var counter = stage.storeItems[0];
+        var saw = counter.cShopData.mtrlPriceList[0];
+        var good = Goods.All.Single(good => good.Index == counter.cShopData.mtrlIndex);
+        var (stock, gems) = (player.Stock(good), player.Gems);
+
+        player.Tap(counter.Node);
+        var store = player.Screen<UIPanelAdventureStore>();
+        player.Tap(store.ctntStoreItem[0].Node);
+        var popup = player.Screen<UIPanelAdventureStorePopup>();
+        Assert.Equal(0, stage.Node.LocalPosition.Y);
+        player.Tap(popup.itemPrice.Node);
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.AdventureStore), "the store to close");
+        Assert.Equal((stock + saw.mtrlAmount, gems - saw.mtrlPrice), (player.Stock(good), player.Gems));
+        player.Until(() => counter.mtrlAmount.Text == $"{stock + saw.mtrlAmount}", "the good to land on its counter");
+        Assert.Equal(0, stage.Node.LocalPosition.Y);
+    }
+
     static void ReadHelp(Player player, string last)
     {
         player.Tap("UIPanelAnimalUpgrade/Body/Help");

@@ -47,8 +47,9 @@ public sealed partial class UIPanelAdventureStorePopup : Component, QzUIPanelInt
         var screen = UIPanelContinentAdventure.GetScript();
         var end = screen?.SlotOf(goods.reward_value)?.Position ?? Vector3.Zero;
         var flight = UI.RewardItemUiEvent.Create();
+        // This flight reports its arrival through the all-end callback alone.
         if (screen is not null)
-            flight.ItemBezierCurveSingleEndCallBack = screen.DropCurveSingleEnd;
+            flight.ItemBezierCurveAllEndCallBack = screen.DropCurveSingleEnd;
         flight.StartRewardItemUiEvent(itemImg.Node.Position, end, goods, false, true);
     }
 

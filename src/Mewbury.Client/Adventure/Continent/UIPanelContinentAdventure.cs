@@ -140,7 +140,8 @@ public sealed partial class UIPanelContinentAdventure : Component, QzUIPanelInte
         }
         var slot = SlotOf(reward.reward_value);
         var flight = UI.RewardItemUiEvent.Create();
-        flight.ItemBezierCurveSingleEndCallBack = DropCurveSingleEnd;
+        // This flight reports its arrival through the all-end callback alone.
+        flight.ItemBezierCurveAllEndCallBack = DropCurveSingleEnd;
         flight.StartRewardItemUiEvent(from, slot?.Position ?? counter, reward, false, slot is not null);
     }
 
@@ -150,16 +151,20 @@ public sealed partial class UIPanelContinentAdventure : Component, QzUIPanelInte
             ? (useItems.FirstOrDefault(slot => slot.useMtrlIndex == material) ?? useItems[0]).mtrlImg.Node
             : storeItems.FirstOrDefault(slot => slot.cShopData.mtrlIndex == material)?.mtrlImg.Node;
 
+    /// <summary>
+    /// A good that lands pulses on its counter. One that the stage asks for lands on the stage's counter, and the store's
+    /// counter of it, which a purchase has changed too, is counted again.
+    /// </summary>
     public void DropCurveSingleEnd(s_RewardItemData reward)
     {
         int material = reward.reward_value;
+        var store = storeItems.FirstOrDefault(slot => slot.cShopData.mtrlIndex == material);
         if (StageGoods.Contains(material))
             useItems.FirstOrDefault(slot => slot.useMtrlIndex == material)?.ResetCtntUseRewardItem(false);
-        else if (storeItems.FirstOrDefault(slot => slot.cShopData.mtrlIndex == material) is { } store)
-        {
-            store.CtntMtrlAmountResetAc();
+        else
+            store?.CtntMtrlAmountResetAc();
+        if (store is not null)
             RefreshMtrlAmount();
-        }
     }
 
     public void RefreshMtrlAmount()

@@ -68,6 +68,12 @@ internal static class PanelRules
             _ => DefaultZ,
         };
 
+    /// <summary>
+    /// A screen that draws a stage of its own stays in view under the screens that cover it: moved away, it would leave
+    /// the town showing behind its store and its reward, and their goods would fly to counters out of sight.
+    /// </summary>
+    public static bool StaysInViewWhenCovered(e_UiPanel panel) => panel is e_UiPanel.ContinentAdventure;
+
     public static bool LeavesScreenBelowVisible(e_UiPanel panel) =>
         panel
             is e_UiPanel.QzPopup

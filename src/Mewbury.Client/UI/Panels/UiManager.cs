@@ -342,9 +342,13 @@ public sealed partial class UiManager : QzSingleton<UiManager>
     private void Cover(Node panel)
     {
         gActiveUIObjList.RemoveAll(entry => !entry.Exists() || entry == panel);
-        gActiveUIObjList.LastOrDefault()?.SetLocalY(CoveredY);
+        if (gActiveUIObjList.LastOrDefault() is { } below && !StaysInView(below))
+            below.SetLocalY(CoveredY);
         gActiveUIObjList.Add(panel);
     }
+
+    private static bool StaysInView(Node panel) =>
+        panel.Get<QzUIPanelDepthScript>() is { } record && PanelRules.StaysInViewWhenCovered(record.PanelType);
 
     private void Uncover(Node? panel)
     {
