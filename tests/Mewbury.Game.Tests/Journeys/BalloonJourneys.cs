@@ -270,14 +270,13 @@ public sealed class BalloonJourneys
         notices.StartInGameNotice(["The bakery ovens are warm."]);
         var ticker = notices.Ticker!;
         player.Until(() => ticker.IsShownAtTop, "the ticker");
-        // Where it runs now, below the plates at the top left that this shape brings in under its own place.
+        // Where it runs now, beside the plates at the top left that this shape brings in under its own place. The
+        // button keeps clear of the counters above the strip, so it is brought to the strip's lower edge.
         var strip = ticker.Node.AllInChildren<Sprite>().Single(sprite => sprite.SpriteName == Skin.Shade).WorldArea;
         var finish = cottage.BuildOKIcon!.Require<UIBuilOKQzScript>().completeBtn.Node.Require<HitArea>();
+        var underStrip = UiRoot.WorldToScreen(new(strip.Center.X, strip.Min.Y));
 
-        Assert.True(
-            player.Bring(() => UiRoot.WorldToScreen(finish.WorldArea.Center), UiRoot.WorldToScreen(strip.Center))
-                < Reached
-        );
+        Assert.True(player.Bring(() => UiRoot.WorldToScreen(finish.WorldArea.Center), underStrip) < Reached);
         player.Step(2);
         Assert.True(finish.WorldArea.Overlaps(strip), "the button stands where the ticker runs");
         Assert.False(ticker.IsShownAtTop, "the ticker steps aside");

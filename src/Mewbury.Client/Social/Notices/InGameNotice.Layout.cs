@@ -4,6 +4,15 @@ public partial class InGameNotice
 {
     const float Width = 1000;
     const float LineHeight = 64;
+    const float StripHeight = LineHeight + 8;
+
+    /// <summary>The strip's width that its text does not get: the loudspeaker on the left, and a margin on the right.</summary>
+    const float TextMargin = 120;
+    const float SpeakerSize = 48;
+    const float SpeakerInset = 48;
+
+    /// <summary>How far right of the strip's middle its text is centred, beside the loudspeaker.</summary>
+    const float TextShift = 30;
     const float SlideSeconds = 0.4f;
 
     Panel mainPanel = null!;
@@ -12,20 +21,24 @@ public partial class InGameNotice
     AlphaTween mainTweenAlpha = null!;
     PositionTween textTweenPos = null!;
     Node labelGroup = null!;
-    Node strip = null!;
+    Node strip = null!,
+        speaker = null!;
+    Panel textRoom = null!;
 
     [Template("Prefabs/F_UI_Prefabs/NoticePrefab")]
     static Node Layout()
     {
         var notice = new InGameNotice();
         var group = Stack(
-            notice.curLabel = Outlined("", 32).Sized(Width - 120, LineHeight).At(0, 0),
-            notice.nextLabel = Outlined("", 32).Sized(Width - 120, LineHeight).At(0, -LineHeight)
+            notice.curLabel = Outlined("", 32).Sized(Width - TextMargin, LineHeight).At(0, 0),
+            notice.nextLabel = Outlined("", 32).Sized(Width - TextMargin, LineHeight).At(0, -LineHeight)
         );
         notice.labelGroup = group.Node;
-        var strip = Sprite(Skin.Shade, Width, LineHeight + 8)
-            .Holding(Icon("loudspeaker", 48).At(-Width / 2 + 48, 0), Clip(Width - 120, LineHeight, group).At(30, 0));
-        notice.strip = strip.Node;
+        // Held by the strip's ends, so that they stay there when the strip is shortened.
+        var speaker = Icon("loudspeaker", SpeakerSize).At(Pivot.Left, SpeakerInset - SpeakerSize / 2);
+        var textRoom = Clip(Width - TextMargin, LineHeight, group).At(Pivot.Right, TextShift - TextMargin / 2);
+        var strip = Sprite(Skin.Shade, Width, StripHeight).Holding(speaker, textRoom);
+        (notice.strip, notice.speaker, notice.textRoom) = (strip.Node, speaker.Node, textRoom);
         notice.mainPanel = Layer(strip).Named("NoticePrefab");
         notice.mainTweenAlpha = notice.mainPanel.Node.Add<AlphaTween>();
         notice.textTweenPos = group.Node.Add<PositionTween>();

@@ -3,10 +3,17 @@ namespace Mewbury.Client.Social;
 /// <summary>The ticker near the top of the screen: the server's one-line notices, one after another, then it fades.</summary>
 public partial class InGameNotice : Component, ITopNotice
 {
-    // Below the bar of the balances, which the ticker would otherwise cover.
-    const float TickerHeight = 370;
+    // Below the bar of the balances, which the ticker would otherwise cover, and above the quest notice's place, so that
+    // the notice need not stand lower while the ticker runs.
+    const float TickerHeight = 390;
     const float Depth = -5000;
     const float FadeSeconds = 0.5f;
+
+    /// <summary>The shortest that the strip is made to run beside the plates at the top left.</summary>
+    const float ShortestWidth = 600;
+
+    /// <summary>A change of the cut smaller than this, in the strip's units, leaves the strip as it is.</summary>
+    const float CutStep = 1;
 
     public float showTimeSec = 3;
     public List<string> textList = [];
@@ -44,14 +51,55 @@ public partial class InGameNotice : Component, ITopNotice
     {
         isMakingRoom = TownOverlays.MustMakeRoomIn(strip.Require<Widget>().WorldArea, isMakingRoom);
         strip.SetActive(!IsTownCovered && !isMakingRoom);
-        strip.LocalPosition = TopNotices.Stacked(this, strip, stripRest);
+        Shorten(CutBesideTopLeft());
+        strip.LocalPosition = TopNotices.Stacked(this, strip, RestPlace);
     }
 
     public bool IsShownAtTop => Node.IsActiveInTree && strip.IsActive && mainPanel.Alpha > 0;
 
-    /// <summary>Where the strip rests at the middle of its panel, before it stands lower to clear the title card.</summary>
+    /// <summary>Where the strip rests in its panel, before it stands lower to clear the title card.</summary>
     public Area OwnPlace =>
-        strip.Require<Widget>().WorldArea.Moved((Node.PointToWorld(stripRest) - strip.Position).AsVector2());
+        strip.Require<Widget>().WorldArea.Moved((Node.PointToWorld(RestPlace) - strip.Position).AsVector2());
+
+    /// <summary>How much of its left end the strip leaves out, in its own units.</summary>
+    float cut;
+
+    /// <summary>The shortened strip keeps its right end where the whole one has it.</summary>
+    Vector3 RestPlace => stripRest + new Vector3(cut / 2, 0, 0);
+
+    /// <summary>
+    /// Where the plates and alarms at the top left reach down into the strip's row, as they do in a window not much
+    /// wider than tall, the strip begins beside them rather than standing lower, which would cover more of the town
+    /// and push the notices below it further down. Too short a strip stands lower instead.
+    /// </summary>
+    float CutBesideTopLeft()
+    {
+        if (UIMain.Existing?.TopLeft is not { IsShownAtTop: true } corner)
+            return 0;
+        var widget = strip.Require<Widget>();
+        float worldPerUnit = widget.WorldArea.Width / widget.Size.X;
+        var whole = Area.Around(
+            Node.PointToWorld(stripRest).AsVector2(),
+            new Vector2(Width, StripHeight) * worldPerUnit
+        );
+        var place = corner.OwnPlace;
+        bool isInRow = place.Min.Y - TopNotices.Gap < whole.Max.Y && place.Max.Y + TopNotices.Gap > whole.Min.Y;
+        float wanted = (place.Max.X + TopNotices.Gap - whole.Min.X) / worldPerUnit;
+        return isInRow && wanted > 0 && Width - wanted >= ShortestWidth ? wanted : 0;
+    }
+
+    void Shorten(float by)
+    {
+        if (Math.Abs(by - cut) < CutStep)
+            return;
+        cut = by;
+        float width = Width - cut;
+        var text = new Vector2(width - TextMargin, LineHeight);
+        textRoom.ClipSize = curLabel.Size = nextLabel.Size = textRoom.Node.Require<Widget>().Size = text;
+        strip.Require<Widget>().Size = new(width, StripHeight);
+        // Places the loudspeaker and the text at the strip's new ends.
+        strip.Require<Flow>().Refresh();
+    }
 
     static bool IsTownCovered =>
         StateManager.Instance is { activeFullUI: true } or { activeFullDragUI: true } || IsNightPlayShown;

@@ -19,7 +19,7 @@ public interface ITopNotice
 public static class TopNotices
 {
     /// <summary>The space left between two notices, in the UI world.</summary>
-    const float Gap = 8 * UiRoot.WorldPerUnit;
+    public const float Gap = 8 * UiRoot.WorldPerUnit;
 
     const int Count = 6;
 

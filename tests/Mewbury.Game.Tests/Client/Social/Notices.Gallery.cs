@@ -1,3 +1,5 @@
+using Mewbury.Content;
+
 namespace Mewbury.Tests.Client.Social;
 
 static class NoticesGallery
@@ -13,5 +15,23 @@ static class NoticesGallery
         player.Shot("first line");
         player.Wait(3.3f);
         player.Shot("second line");
+    }
+
+    /// <summary>The ticker as it comes in the morning, over a town with a work alarm and a quest on the notice.</summary>
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void MorningTicker(Player player)
+    {
+        var notice = UIMain.Current.gQuestWorkPopup.gIntoBtn.Node;
+        UIMain.Current.SetMainWorkAlaram(eMainWorkAlarm.BUILD_COMPLETE);
+        player.Tap("Build");
+        player.Back();
+        player.Until(() => notice.IsActiveInTree, "a quest is suggested");
+        GameUtilManager.Instance.StopInGameNotice();
+        string longest = TickerTables.Lines.MaxBy(line => line.Length)!;
+        GameUtilManager.Instance.StartInGameNotice([TickerTables.Lines[0], longest]);
+        player.Wait(1);
+        player.Shot("first line");
+        player.Wait(3.3f);
+        player.Shot("longest line");
     }
 }

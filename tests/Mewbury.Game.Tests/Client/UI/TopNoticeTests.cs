@@ -85,11 +85,12 @@ public sealed class TopNoticeTests
 
     /// <summary>
     /// At a window not much wider than tall the ticker would reach in under the player's plate and the work alarm beside
-    /// it at the top left; there it stands below them, and where it passes beside them it keeps its own place.
+    /// it at the top left; there it begins beside them, in its own row, rather than standing lower and covering more of
+    /// the town. The quest notice need not stand lower for it.
     /// </summary>
     [Theory]
     [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
-    public void The_ticker_stands_clear_of_the_plate_and_the_alarm_at_the_top_left(int width, int height)
+    public void The_ticker_runs_in_its_own_row_beside_the_plate_and_the_alarm_at_the_top_left(int width, int height)
     {
         using var player = Play.InWindow(Saves.YoungTown, width, height);
         var main = UIMain.Current;
@@ -110,8 +111,13 @@ public sealed class TopNoticeTests
             HudClearance.DrawnArea(main.gMainWorkAlarmBtn.Node, []),
         ];
         Assert.DoesNotContain(corner, area => area.Overlaps(strip));
-        if (!corner.Any(area => area.Min.X < own.Max.X && area.Max.X > own.Min.X))
-            Assert.Equal(own.Max.Y, strip.Max.Y, 3);
+        Assert.Equal(own.Max.Y, strip.Max.Y, 3);
+
+        float noticeDrop = TopNotices.Drop(main.gQuestWorkPopup);
+        ticker.PlayMainTweenAlpha(true);
+        player.Wait(1);
+        Assert.False(ticker.IsShownAtTop, "the ticker has faded out");
+        Assert.Equal(TopNotices.Drop(main.gQuestWorkPopup), noticeDrop, 3);
     }
 
     static Area StripOf(InGameNotice ticker) =>
