@@ -92,6 +92,33 @@ public class PassJourneys
     }
 
     [Fact]
+    public void A_mission_taken_before_the_day_s_renewal_comes_back_in_the_renewed_list_without_an_error()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        static s_BattlePassData Pass() => QuestManager.Instance.battlePassData;
+        var renewal = Pass().normal_mission_timedate;
+        player.Skip(renewal - GameTimeManager.Instance.g_ServerTime - TimeSpan.FromHours(1));
+        player.BackOut();
+        FinishFirstNormalMission(player);
+        UIBattlePass.Get().StartUI();
+        player.Wait(1);
+        player.Tap("Toggle_Mission");
+        player.Wait(0.5f);
+        player.Tap(Lang.Text(Texts.PassTakePoints));
+        player.Until(() => !Pass().normal_mission_list![0].IsRunning, "the mission waits to come back");
+        var comesBack = Pass().normal_mission_list![0].mission_item_timedate;
+        Assert.True(renewal < comesBack && comesBack < Pass().season_mission_end_timedate, "the day ends first");
+        player.Back();
+
+        player.Skip(comesBack - GameTimeManager.Instance.g_ServerTime + TimeSpan.FromSeconds(1));
+        player.Until(() => Pass().normal_mission_list![0].IsRunning, "the mission is back");
+
+        Assert.Empty(player.OpenScreens);
+        player.Restart();
+        Assert.True(Pass().normal_mission_list![0].IsRunning);
+    }
+
+    [Fact]
     public void The_season_ticket_is_bought_for_gems_opens_the_paid_track_and_is_still_held_after_a_restart()
     {
         using var player = Play.As(Saves.GrownTown);

@@ -163,7 +163,11 @@ static class BattlePassModes
     {
         var pass = Current(account);
         var index = pass.Normal.FindIndex(mission => mission.Number == slot);
-        Refusal.Unless(type == NormalType && index >= 0 && pass.Normal[index].Cleared, "Nothing comes back there.");
+        Refusal.Unless(type == NormalType && index >= 0, "Nothing comes back there.");
+        // The day's renewal deals every slot afresh, so a mission cleared before it has already come back: it is handed
+        // over as it is, and for nothing.
+        if (!pass.Normal[index].Cleared)
+            return (0, new[] { Row(pass.Normal[index], NormalType) });
         int seconds = (int)(pass.Normal[index].ComesBack - account.Now).TotalSeconds;
         int gems = pay == 1 && seconds > 0 ? InstantPrices.Gems(seconds) : 0;
         Refusal.Unless(pay == 1 || account.Now + ClockSlack >= pass.Normal[index].ComesBack, "It is too early.");

@@ -35,6 +35,25 @@ public class BattlePassModeTests
         Assert.Equal(("0", 0), (bought[1][0][6].Text, bought[1][0][5].Int));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_mission_cleared_before_the_day_s_renewal_comes_back_renewed_and_for_nothing(int pay)
+    {
+        using var client = new WireClient(Saves.YoungTown);
+        var first = client.Send("mybattle")[2][1][0];
+        var (slot, needed) = (first[0].Int, first[3].Int);
+        client.Send("missiontask", new[] { new[] { Normal, slot, 2, needed } });
+        client.Send("missionclear", Normal, slot);
+        long gems = client.Read(account => account.Wallet.Gems);
+
+        client.Wait(TimeSpan.FromDays(1));
+        var renewed = client.Send("missionrefresh", Normal, slot, pay);
+
+        Assert.Equal((0, gems), (renewed[0].Int, client.Read(account => account.Wallet.Gems)));
+        Assert.Equal((slot, "0", 0), (renewed[1][0][0].Int, renewed[1][0][6].Text, renewed[1][0][5].Int));
+    }
+
     [Fact]
     public void Steps_are_mailed_once_and_points_beyond_the_last_fill_the_repeat_gauge()
     {
