@@ -17,6 +17,8 @@ public sealed partial class UIBuildLevelUpPopup
         rewardLab = null!;
     UIPanelCastleUpgradeBuildInfo[] castleInfoArr = null!;
     UIPanelLabUpgradeBuildInfo[] LabInfoArr = null!;
+    TouchStructTip castleTipObj = null!,
+        labTipObj = null!;
 
     [Template(PanelNames.Folder + "UIPanelBuildLevelUpPopup")]
     Node Layout()
@@ -40,7 +42,8 @@ public sealed partial class UIBuildLevelUpPopup
                                     _ => UnlockTile.Build<UIPanelCastleUpgradeBuildInfo>(CastleTileSize)
                                 )
                             )
-                            .Live(),
+                            .Live()
+                            .Holding((castleTipObj = TouchStructTip.Build()).Node),
                         rewardLab = Row(
                                 20,
                                 LabInfoArr = Many(
@@ -49,6 +52,7 @@ public sealed partial class UIBuildLevelUpPopup
                                 )
                             )
                             .Live()
+                            .Holding((labTipObj = TouchStructTip.Build()).Node)
                     )
                     // Only what the building brings takes room, so the window hugs a value row as it does a row of tiles.
                     .Hug(),
@@ -56,6 +60,8 @@ public sealed partial class UIBuildLevelUpPopup
             )
             .Hugging();
         titleLabel = dialog.Title;
+        Array.ForEach(castleInfoArr, tile => tile.TellsIn(castleTipObj));
+        Array.ForEach(LabInfoArr, tile => tile.TellsIn(labTipObj));
         return Animated(dialog.OnBackdrop(UIBuildLevelUpPopupExit));
     }
 }

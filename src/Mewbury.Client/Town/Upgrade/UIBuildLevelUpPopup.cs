@@ -69,6 +69,8 @@ public sealed partial class UIBuildLevelUpPopup : AnimatedPanel
         PlayOpening();
         foreach (var group in (Node[])[rewardWare, rewradMerge, mtrlTime, rewardCatle, rewardLab])
             group.SetActive(false);
+        castleTipObj.SetActive(false);
+        labTipObj.SetActive(false);
         (titleLabel.Text, buildLabel.Text, buildTexture.Texture) = (
             Lang.Text(Texts.BuildingUpgraded),
             $"Lv{unit.level} {unit._unit_DB.name}",

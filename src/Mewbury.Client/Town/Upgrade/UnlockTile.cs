@@ -3,12 +3,15 @@ using static Mewbury.Contract.eFieldUnitAttType;
 
 namespace Mewbury.Client.Town;
 
-/// <summary>A small picture with a name under it.</summary>
-public class UnlockTile : Element
+/// <summary>A small picture with a name under it, which can tell its name and description in a tip while it is pressed.</summary>
+public class UnlockTile : Element, IPressHandler
 {
     protected Picture m_texture = null!;
     protected Label m_title = null!;
     Label m_subText = null!;
+    TouchStructTip? tip;
+    string unitName = "",
+        unitDesc = "";
 
     public Picture Picture => m_texture;
     public Label Title => m_title;
@@ -42,8 +45,45 @@ public class UnlockTile : Element
         }
     }
 
-    public void Show(Texture? picture, string title, string note = "") =>
+    public void Show(Texture? picture, string title, string note = "", string description = "")
+    {
         (m_texture.Texture, m_title.Text, m_subText.Text) = (picture, title, note);
+        (unitName, unitDesc) = (title, description);
+    }
+
+    /// <summary>Lets the tile tell about itself in that tip while it is held down.</summary>
+    public void TellsIn(TouchStructTip shared)
+    {
+        tip = shared;
+        Node.GetOrAdd<HitArea>();
+    }
+
+    public void OnPress(bool pressed)
+    {
+        if (tip is null)
+            return;
+        tip.ShowTip(unitName, unitDesc);
+        tip.SetActive(pressed);
+        if (pressed)
+            PlaceTip(tip.Node);
+    }
+
+    /// <summary>
+    /// The tip stands over the middle of the row, so that it covers the middle of any line that it comes over rather
+    /// than the end of it, and its tail points down at this tile's top edge.
+    /// </summary>
+    void PlaceTip(Node bubble)
+    {
+        const float TailMargin = 40;
+        var area = Node.Require<Widget>().Area;
+        var top = Node.PointToWorld(new(area.Center.X, area.Max.Y, 0));
+        var row = Node.Parent!;
+        bubble.Position = top with { X = row.PointToWorld(new(row.Require<Widget>().Area.Center.X, 0, 0)).X };
+        if (bubble.Find("Tail") is not { } tail)
+            return;
+        float reach = Math.Max(0, bubble.Require<Widget>().Size.X / 2 - TailMargin);
+        tail.LocalPosition = tail.LocalPosition with { X = Math.Clamp(bubble.PointToLocal(top).X, -reach, reach) };
+    }
 }
 
 /// <summary>A building or a visitor that a castle level brings.</summary>
@@ -84,7 +124,8 @@ public sealed class UIPanelCastleUpgradeBuildInfo : UnlockTile
         Show(
             BuildIcon(info.model_name, info.bundle),
             info.name,
-            info is { unitAttType: PUBLIC_BUILDING, maxPop_incr: > 0 } ? $"+{info.maxPop_incr}" : ""
+            info is { unitAttType: PUBLIC_BUILDING, maxPop_incr: > 0 } ? $"+{info.maxPop_incr}" : "",
+            info.desc
         );
     }
 

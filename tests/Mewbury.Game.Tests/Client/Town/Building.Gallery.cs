@@ -181,6 +181,14 @@ static class BuildingExhibits
                 .UIBuildLevelUpPopupStart(Unit(building), default(s_ThirdProductMakeMaterialData));
             Show(player, $"LevelUp{building.Kind}");
         }
+        // A castle unlock held down tells what it is.
+        player.Press(
+            Ui.Lookup<UIBuildLevelUpPopup>(e_UiPanel.BuildLevelUp)!
+                .Node.GetInChildren<UIPanelCastleUpgradeBuildInfo>()!
+                .Node
+        );
+        player.Shot("LevelUpCastleTip");
+        player.Release();
     }
 
     [Exhibit(nameof(Saves.GrownTown))]

@@ -1,4 +1,5 @@
 using Mewbury.Client.Production;
+using Mewbury.Client.Progress;
 using Mewbury.Content;
 
 namespace Mewbury.Tests.Client.Town;
@@ -17,5 +18,33 @@ public sealed class LevelUpPopupTests
         var ok = popup.Node.AllInChildren<Button>().Single(button => button.Label?.Text == Lang.Text(Texts.Ok));
         float gap = values.after.WorldArea.Min.Y - ok.Node.Require<Widget>().WorldArea.Max.Y;
         Assert.InRange(gap * UiRoot.DesignSize.Y / 2, 0, 40);
+    }
+
+    [Fact]
+    public void A_castle_unlock_tells_its_name_and_description_while_it_is_held()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var castle = player.Unit(Buildings.Castle);
+        int level = Enumerable
+            .Range(1, GameDataManager.Instance.user_max_level)
+            .First(level => UIPanelCastleUpgradeBuildInfo.BuildingsOf(eFieldUnitAttType.PUBLIC_BUILDING, level).Any());
+        var building = UIPanelCastleUpgradeBuildInfo.BuildingsOf(eFieldUnitAttType.PUBLIC_BUILDING, level).First();
+        (castle.level, level) = (level, castle.level);
+        var popup = UiManager.Instance.Open<UIBuildLevelUpPopup>(e_UiPanel.BuildLevelUp);
+        popup.UIBuildLevelUpPopupStart(castle, default(s_ThirdProductMakeMaterialData));
+        player.Wait(1);
+        var tip = popup
+            .Node.AllInChildren<TouchStructTip>(includeInactive: true)
+            .Single(tip => tip.Node.Parent!.IsActiveInTree);
+        Assert.False(tip.Node.IsActive);
+
+        player.Press(popup.Node.AllInChildren<UIPanelCastleUpgradeBuildInfo>().First().Node);
+        var told = tip.Node.AllInChildren<Label>().Select(label => label.Text).ToList();
+        Assert.True(tip.Node.IsActiveInTree);
+        Assert.Contains(building.name, told);
+        Assert.Contains(building.desc, told);
+        player.Release();
+        Assert.False(tip.Node.IsActive);
+        castle.level = level;
     }
 }

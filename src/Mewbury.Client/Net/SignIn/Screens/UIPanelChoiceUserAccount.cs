@@ -9,6 +9,7 @@ public sealed partial class UIPanelChoiceUserAccount : AnimatedPanel
     const float FrontZ = -1000;
     const int KeptCurrent = 1;
     const int LoadedOther = 2;
+    const string Unnamed = "-";
 
     string returnValue = "";
     int newLevel;
@@ -26,19 +27,12 @@ public sealed partial class UIPanelChoiceUserAccount : AnimatedPanel
         descLabel.Text = Lang.Text(
             type == AuthManager.ChoiceKeepsProvider ? Texts.ProviderStaysLinked : Texts.IdentityHasAnotherTown
         );
+        // A player who has not named a character yet goes by the social id, which means nothing to read.
+        var ownName = user.NickName == user.SocialId ? Unnamed : user.NickName;
         currentCard.Show(
-            new(
-                user.UserGuid,
-                user.UserLevel,
-                user.NickName,
-                user.LastAccessDate,
-                user.GetExp,
-                user.GetGold,
-                user.GetCash
-            ),
-            user.SocialId
+            new(user.UserGuid, user.UserLevel, ownName, user.LastAccessDate, user.GetExp, user.GetGold, user.GetCash)
         );
-        otherCard.Show(other, socialId);
+        otherCard.Show(other);
     }
 
     public override void AndroidBackBtnClick() => CurBtnClick();
@@ -52,9 +46,7 @@ public sealed partial class UIPanelChoiceUserAccount : AnimatedPanel
 
     void CurBtnClick()
     {
-        if (CurBtnReturn is null)
-            return;
-        CurBtnReturn(returnValue);
+        CurBtnReturn?.Invoke(returnValue);
         Report(KeptCurrent, "Guest", UserDataManager.Instance.UserLevel);
     }
 
@@ -88,11 +80,11 @@ public sealed partial class UIPanelChoiceUserAccount : AnimatedPanel
 
     sealed partial class AccountCard
     {
-        public void Show(AccountSummary account, string socialId)
+        public void Show(AccountSummary account)
         {
             var user = UserDataManager.Instance;
             var needed = user.GetExpMaxLevel(Math.Min(account.Level, GameDataManager.Instance.user_max_level));
-            nickname.Text = account.Nickname == socialId ? "-" : account.Nickname;
+            nickname.Text = account.Nickname;
             lastAccess.Text = account.LastAccess.ToString("MM.dd.yyyy HH:mm", CultureInfo.InvariantCulture) + " (UTC)";
             level.Text = $"Lv.{account.Level}";
             progress.Show((int)account.Experience, needed);

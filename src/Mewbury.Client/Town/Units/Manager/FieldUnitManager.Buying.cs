@@ -4,6 +4,9 @@ namespace Mewbury.Client.Town;
 
 public sealed partial class FieldUnitManager
 {
+    /// <summary>A build position this close to the origin stands for none.</summary>
+    const float NoPositionSquared = 1e-10f;
+
     /// <summary>The middle of the construction that finished last and waits for a touch.</summary>
     public Vector3 BuildCompleteCameraPos =>
         gBuildCompleteFieldUnits is [.., var newest] ? newest.Model.Position + newest.HalfFootprint : Vector3.Zero;
@@ -15,7 +18,7 @@ public sealed partial class FieldUnitManager
         FieldUnitBalloonRemove();
         var unit = MakeUnplacedUnit(
             item_index,
-            build_pos == Vector3.Zero ? input.GetLookObjectMapPos() : build_pos,
+            build_pos.LengthSquared() < NoPositionSquared ? input.GetLookObjectMapPos() : build_pos,
             build_rot
         );
         input.SelectUnitObject(unit.Model, isReward ? e_EditMode.Reward : e_EditMode.Buy);
