@@ -108,9 +108,18 @@ public sealed partial class TowerView
         if (!towerCam.Exists())
             return;
         var unturn = Quaternion.Inverse(towerCam.Node.LocalRotation);
-        float scale = towerCam.moveVectorType == SidewaysMove ? SidewaysScale : 1;
+        bool sideways = towerCam.moveVectorType == SidewaysMove;
+        float scale = sideways ? SidewaysScale : 1;
         lens.LocalRotation = unturn;
         lens.LocalScale = new(scale);
-        lens.LocalPosition = unturn.Turn(-(towerCam.Position - towerCam.initialPosition) * FloorSize * scale);
+        lens.LocalPosition =
+            unturn.Turn(-(towerCam.Position - towerCam.initialPosition) * FloorSize * scale)
+            + (sideways ? SidewaysShift : Vector3.Zero);
     }
+
+    /// <summary>
+    /// Sideways the ground lies along the window's right edge, as deep as it lies along the bottom edge upright, so that
+    /// a wide window shows sky across its width and the tower near the ground, rather than a wall of ground.
+    /// </summary>
+    static Vector3 SidewaysShift => new(UiRoot.Size.X / 2 - SidewaysScale * UiRoot.Size.Y / 2, 0, 0);
 }
