@@ -72,11 +72,26 @@ static class ProductionGallery
     [Exhibit(nameof(Saves.GrownTown))]
     static void ProductionShopWithoutCat(Player player)
     {
-        player.Visit(player.Unit(Buildings.Bakery));
+        var bakery = player.Unit(Buildings.Bakery);
+        player.Visit(bakery);
         player.Shot("Empty");
-        player.TapAll("Off", Cats.First.Name);
+        player.Tap("Off");
+        player.Wait(0.5f);
+        player.Shot("Picker");
+        player.Tap(Cats.First.Name);
         player.Wait(0.5f);
         player.Shot("FirstCat");
+        player.Tap(Lang.Text(Texts.Ok));
+        player.Wait(1);
+        // Choosing the cat that works there now offers to give it time off.
+        var cat = player.Cat(bakery.cur_hero_user_index);
+        var picker = UIPopupV3HeroScroll.Open();
+        picker.V2HeroScrollStart(cat, bakery, UIPopupV3HeroScroll.FromRing);
+        UIPopupV3HeroSelect
+            .Open()
+            .HouseHeroSelectStart(picker.Node, cat, 0, bakery, false, true, UIPopupV3HeroScroll.FromRing);
+        player.Wait(0.5f);
+        player.Shot("Dismiss");
     }
 
     [Exhibit(nameof(Saves.GrownTown))]
