@@ -24,6 +24,9 @@ public static partial class Saves
                 account.Cats.Add(cat, grade: 1 + cat.Look % 4).IsSeen = true;
         });
 
+    /// <summary>The grown town whose only cat works at the windmill.</summary>
+    public static Save OnlyCatAtWork => GrownTown.With(account => account.Town.Placed(Buildings.Windmill)!.Cat = 1);
+
     /// <summary>A meadow with some buildings in rows, three cells apart, and a cat at each one that makes something.</summary>
     public static Save Showing(params Building[] buildings) => Showing((25, 5), buildings);
 

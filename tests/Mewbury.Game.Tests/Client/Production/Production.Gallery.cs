@@ -69,6 +69,19 @@ static class ProductionGallery
         player.Shot("Ready");
     }
 
+    /// <summary>The only cat works elsewhere, so the free cats are none and the list leads to more.</summary>
+    [Exhibit(nameof(Saves.OnlyCatAtWork))]
+    static void ProductionPickerWithoutFreeCats(Player player)
+    {
+        player.Visit(player.Unit(Buildings.Bakery));
+        player.Tap("Off");
+        player.Wait(0.5f);
+        player.Shot("NoneFree");
+        player.Tap(Lang.Text(Texts.FindMoreCats));
+        player.Wait(2);
+        player.Shot("MoreCats");
+    }
+
     [Exhibit(nameof(Saves.GrownTown))]
     static void ProductionShopWithoutCat(Player player)
     {
