@@ -35,8 +35,8 @@ static partial class Bench
     /// </summary>
     sealed record Way(string Name, Action<Player> Lead, Func<Player, Target>? Control = null, Action? Call = null);
 
-    /// <summary>The longest step after a way's last gesture.</summary>
-    readonly record struct Opening(string Name, Timed Step)
+    /// <summary>The longest step after a way's last gesture, and what all the steps after it allocated.</summary>
+    readonly record struct Opening(string Name, Timed Step, long Allocated)
     {
         public double Longest => Step.Longest;
 
@@ -121,6 +121,11 @@ static partial class Bench
             var longest = Print(round, [.. opened.Select(way => way.Longest)]);
             var slowest = opened.OrderByDescending(way => way.Longest).Take(SlowestScreens);
             Console.WriteLine($"  slowest of {opened.Count}: {string.Join(", ", slowest)}");
+            // What an opening allocates brings on the collection that may fall in a later one.
+            var heaviest = opened.OrderByDescending(way => way.Allocated).Take(SlowestScreens);
+            Console.WriteLine(
+                $"  most allocating: {string.Join(", ", heaviest.Select(way => $"{way.Name} {way.Allocated / Kilobyte:0} KB"))}"
+            );
             figures.Add(
                 $"{round}, 99th percentile",
                 $"{longest.High:0.0} ms ({longest.High / FrameLength:0.0} frames)",
@@ -264,6 +269,6 @@ static partial class Bench
         var steps = Enumerable.Range(0, Frames).Select(_ => Measured(() => player.Step())).ToList();
         steps[0] += opening;
         player.BackOut();
-        return new(way.Name, steps.MaxBy(step => step.Longest));
+        return new(way.Name, steps.MaxBy(step => step.Longest), steps.Sum(step => step.Allocated));
     }
 }

@@ -23,6 +23,7 @@ static partial class Bench
     const int StepsAFrameWhileLoading = 6;
     const int MinutesOfPlay = 30;
     const double Megabyte = 1 << 20;
+    const double Kilobyte = 1 << 10;
     const double FrameLength = 1000.0 / World.StepsPerSecond;
 
     const double LongestStep = 2;
@@ -79,7 +80,9 @@ static partial class Bench
         {
             using var player = Open(UsualTown, studio);
             MeasureFrames(player, studio);
-            MeasureScreens(player, new Openings());
+            var openings = new Openings();
+            MeasureScreens(player, openings);
+            AddOpenings(figures, openings);
             MeasureResidency(player, studio, figures);
             MeasureReloads(player, studio, figures);
             ResidentMakeUp.Print();
@@ -357,11 +360,19 @@ static partial class Bench
     /// that the ahead-of-time compiler could not, such as the framework's generic code over the game's own structures.
     /// On a busy machine the rest is time that the thread waited for a core, and tells of the machine rather than the
     /// game. The oldest generation that a collection meanwhile took in, or -1, tells a young collection from a full one.
+    /// The bytes that the thread allocated meanwhile tell how soon it brings the next collection on.
     /// </summary>
-    readonly record struct Timed(double Longest, double Working, double Collecting, double Compiling, int Generation)
+    readonly record struct Timed(
+        double Longest,
+        double Working,
+        double Collecting,
+        double Compiling,
+        int Generation,
+        long Allocated
+    )
     {
         /// <summary>Nothing done: no time, and no collection.</summary>
-        public static Timed None => new(0, 0, 0, 0, -1);
+        public static Timed None => new(0, 0, 0, 0, -1, 0);
 
         public static Timed operator +(Timed one, Timed other) =>
             new(
@@ -369,11 +380,12 @@ static partial class Bench
                 one.Working + other.Working,
                 one.Collecting + other.Collecting,
                 one.Compiling + other.Compiling,
-                Math.Max(one.Generation, other.Generation)
+                Math.Max(one.Generation, other.Generation),
+                one.Allocated + other.Allocated
             );
 
         public override string ToString() =>
-            $"{Longest:0.0} ms ({Working:0.0} working{Part(Collecting, Collection)}{Part(Compiling, "compiling")})";
+            $"{Longest:0.0} ms ({Working:0.0} working{Part(Collecting, Collection)}{Part(Compiling, "compiling")}, {Allocated / Kilobyte:0} KB allocated)";
 
         string Collection => Generation >= 0 ? $"collecting up to generation {Generation}" : "collecting";
 
@@ -386,6 +398,7 @@ static partial class Bench
         var (began, working) = (Stopwatch.GetTimestamp(), ThreadClock.Milliseconds);
         var (collecting, compiling) = (GC.GetTotalPauseDuration(), JitInfo.GetCompilationTime(currentThread: true));
         Span<int> collections = [GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2)];
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
         action();
         var generation = -1;
         for (var older = 0; older < collections.Length; older++)
@@ -396,7 +409,8 @@ static partial class Bench
             ThreadClock.Milliseconds - working,
             (GC.GetTotalPauseDuration() - collecting).TotalMilliseconds,
             (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds,
-            generation
+            generation,
+            GC.GetAllocatedBytesForCurrentThread() - allocated
         );
     }
 
