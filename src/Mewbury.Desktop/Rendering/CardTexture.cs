@@ -13,6 +13,7 @@ sealed unsafe class CardTexture : IDisposable
     const int WindowFramebuffer = 0;
 
     readonly bool hasDepths;
+    readonly bool repeats;
     Texture2D texture;
     uint framebuffer;
     int sentVersion = -1;
@@ -23,7 +24,7 @@ sealed unsafe class CardTexture : IDisposable
     /// </param>
     public CardTexture(int width, int height, bool repeats = false, bool hasDepths = true)
     {
-        this.hasDepths = hasDepths;
+        (this.hasDepths, this.repeats) = (hasDepths, repeats);
         texture = new()
         {
             Id = Rlgl.LoadTexture(null, width, height, Format, 1),
@@ -32,8 +33,7 @@ sealed unsafe class CardTexture : IDisposable
             Mipmaps = 1,
             Format = Format,
         };
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(texture, repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
+        Filter(TextureFilter.Bilinear);
     }
 
     public Vector2 Size => new(texture.Width, texture.Height);
@@ -58,12 +58,35 @@ sealed unsafe class CardTexture : IDisposable
             SendRows(source.Pixels, top, bottom);
             return;
         }
-        Raylib.UpdateTexture(texture, source.Pixels);
+        if (source.HasMipmaps)
+            SendWithMipmaps(source.Pixels);
+        else
+            Raylib.UpdateTexture(texture, source.Pixels);
         source.LetPixelsGo();
-        if (!source.HasMipmaps)
-            return;
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+    }
+
+    /// <summary>Replaces the card's texture with one that holds the picture and its smaller copies, made here.</summary>
+    void SendWithMipmaps(byte[] pixels)
+    {
+        var (width, height) = (texture.Width, texture.Height);
+        var levels = Mipmaps.LevelsOf(width, height);
+        var chain = Mipmaps.Chain(pixels, width, height, levels);
+        try
+        {
+            Rlgl.UnloadTexture(texture.Id);
+            (texture.Id, texture.Mipmaps) = (Rlgl.LoadTexture(chain, width, height, Format, levels), levels);
+        }
+        finally
+        {
+            NativeMemory.Free(chain);
+        }
+        Filter(TextureFilter.Trilinear);
+    }
+
+    void Filter(TextureFilter filter)
+    {
+        Raylib.SetTextureFilter(texture, filter);
+        Raylib.SetTextureWrap(texture, repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
     }
 
     /// <summary>
