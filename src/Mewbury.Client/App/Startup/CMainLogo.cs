@@ -46,6 +46,8 @@ public partial class CMainLogo : Component
         FieldLoadManager.Instance.Init();
         resourcePopup.SetActive(false);
         gCurrentDevice = Device.Current.Model;
+        if (Display.IsShown)
+            Countryside.PaintAhead();
         Run(SetUp());
     }
 

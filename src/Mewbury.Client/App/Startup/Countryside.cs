@@ -49,6 +49,32 @@ public sealed class Countryside : Element
     readonly List<string> gLoadingCatAniNameList = [];
     Routine? gUVFlowCorotuine;
 
+    /// <summary>
+    /// Paints the land's pictures on a worker while the logo shows, where the title's first frame would otherwise paint
+    /// them: the sights' thumbnails above all, which the catalog keeps. The title's own pictures are held until the land
+    /// first shows them, lest they go before.
+    /// </summary>
+    public static void PaintAhead()
+    {
+        var ahead = World.Current.State<PaintedAhead>();
+        Workers.Run(
+            () =>
+                TitleArt
+                    .Land.Concat(Sights.Distinct().Select(IconOf))
+                    .Select(Assets.Find<Texture>)
+                    .OfType<Texture>()
+                    .Select(picture =>
+                    {
+                        picture.Prepare();
+                        return picture;
+                    })
+                    .ToList(),
+            painted => ahead.Hold(painted.Result)
+        );
+    }
+
+    static string IconOf(string sight) => $"U_{sight}_001";
+
     public static Countryside Build()
     {
         var land = new Countryside();
@@ -61,7 +87,7 @@ public sealed class Countryside : Element
             land.Band(TitleArt.FarHills, 420, y: -20, HillSpeed / 2),
             Sprite(Skin.Solid, Width, 1200).Tinted(Color.Hex(0x74C24A)).At(0, -1100),
             land.Band(TitleArt.NearHills, 560, y: -270, HillSpeed),
-            land.Drifting(Many(Sights.Length, i => Icon($"U_{Sights[i]}_001", 300)), i => -60 + i * 31 % 40, HillSpeed),
+            land.Drifting(Many(Sights.Length, i => Icon(IconOf(Sights[i]), 300)), i => -60 + i * 31 % 40, HillSpeed),
             land.Band(TitleArt.Lane, 150, LaneY, LaneSpeed),
             Many(Coats.Length, i => land.WalkingCat(Coats[i]).At((i - 1) * 260, LaneY + 85)),
             Spot("UVObjStart").At(-Width / 2, 0).With(out Widget start),
@@ -97,10 +123,22 @@ public sealed class Countryside : Element
 
     void TakeArt(bool shown)
     {
+        World.Current.State<PaintedAhead>().LetGo();
         foreach (var (picture, name) in pictures)
             picture.Texture = shown ? Assets.Load<Texture>(name) : null;
         foreach (var cloud in clouds)
             cloud.SpriteName = shown ? TitleArt.Cloud : "";
+    }
+
+    /// <summary>The pictures painted ahead, until the land first shows; those that come after it are not held.</summary>
+    sealed class PaintedAhead
+    {
+        List<Texture>? held;
+        bool isShown;
+
+        public void Hold(List<Texture>? painted) => held = isShown ? null : painted;
+
+        public void LetGo() => (held, isShown) = (null, true);
     }
 
     Picture Shows(Picture picture, string name)

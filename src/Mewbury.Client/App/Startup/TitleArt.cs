@@ -17,6 +17,9 @@ static class TitleArt
     public const string NearHills = Folder + "near_hills";
     public const string Lane = Folder + "lane";
 
+    /// <summary>The pictures of the countryside.</summary>
+    public static readonly string[] Land = [Sky, Cloud, FarHills, NearHills, Lane];
+
     const string Name = "Mewbury";
     const int BandWidth = 1920;
     const int LogoWidth = 1100;
