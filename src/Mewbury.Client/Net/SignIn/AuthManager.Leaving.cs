@@ -36,6 +36,8 @@ public partial class AuthManager
 
     public void Logout() => WarningLogoutPopupOK(curSocialType);
 
+    /// <summary>Asks before signing out. The provider is forgotten only once the player agrees: a sign-out that is
+    /// called off keeps its link.</summary>
     public void WarningLogoutPopupOK(e_SocialPlatformType platform)
     {
         if (platform == Facebook)
