@@ -203,10 +203,15 @@ public partial class WorkGuideBubble : Component
         }
     }
 
+    /// <summary>
+    /// A workshop's ring that was open is put away, as a tap on the plot itself would: it would stay where it stood
+    /// while the view went to the plot, beside the plot's own ring.
+    /// </summary>
     static eMainWorkAlarm WorkOnPlot(FieldUnit plot)
     {
         var isRipe = SelectUnlessRipe(plot);
         new UnitTap(Town, plot).OpenFarmRing(isRipe);
+        FieldInputManager.ShownFactoryRing?.ProductDragDelete();
         return isRipe ? eMainWorkAlarm.PRODUCT_V1_HARVEST : eMainWorkAlarm.PRODUCT_V1_SEED;
     }
 

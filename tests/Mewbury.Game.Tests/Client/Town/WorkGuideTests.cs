@@ -73,4 +73,20 @@ public sealed class WorkGuideTests : IDisposable
             (UiManager.Instance.GetUIProductV2DragState(), alarm.IsActive, string.Join(',', Tutorial.workGuideValue))
         );
     }
+
+    [Fact]
+    public void A_tap_on_a_plots_guide_puts_away_a_workshops_ring_so_that_one_ring_shows()
+    {
+        var workshop = First(FIELD_FACTORY_V2);
+        (workshop.pro_state, workshop.Net_Check) = (PRODUCT_STATE.PRODUCT_STATE_NONE, e_NET_CHECK.OK_DATA);
+        UiManager.Instance.GetUIProductV2DragScrt().StartProductDrag(workshop, null, false);
+        Assert.True(UiManager.Instance.GetUIProductV2DragState());
+
+        Guide(First(FIELD_FACTORY_V0), WorkGuideBubble.Sow).WorkBubbleClick(false);
+
+        Assert.Equal(
+            (true, false),
+            (UiManager.Instance.GetUIProductDragState(), UiManager.Instance.GetUIProductV2DragState())
+        );
+    }
 }
