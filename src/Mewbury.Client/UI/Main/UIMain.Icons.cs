@@ -13,11 +13,19 @@ public sealed partial class UIMain
     const float gRightIconBackXOffset = gRightIconOrderXOffset;
     const int AdviceLinkLevel = 2;
 
+    static readonly Vector3 Leftwards = -Vector3.UnitX;
+    static readonly Vector3 Rightwards = Vector3.UnitX;
     static readonly Vector3 gRightIconOrderStartPos = new(-76, -72, 0);
     static readonly Vector3 gRightIconOrderStartPos2 = new(-86, -204, 0);
     static readonly Vector3 gLeftDownIconOrderStartPos = new(256, 84, 0);
-    static readonly Vector3 Leftwards = -Vector3.UnitX;
-    static readonly Vector3 Rightwards = Vector3.UnitX;
+
+    static readonly Vector3 gRightIconOrderStartPos3 = new(-86, -340, 0);
+
+    /// <summary>
+    /// The piggy bank's own place: a step in from the right edge, below the reach of the offers' tray, which hangs from
+    /// the second row.
+    /// </summary>
+    static readonly Vector3 PiggyBankPlace = new(gRightIconOrderStartPos2.X - gRightIconOrder2XOffset, -500, 0);
 
     public bool IsActiveBattlePass
     {
@@ -243,7 +251,6 @@ public sealed partial class UIMain
             eMainIconOrder.POPUP_NOTICE => gPopupNoticeBtn,
             eMainIconOrder.FRIEND => gFriendListObj,
             eMainIconOrder.BUSINESS_MODEL => gCashShopGroupBtn,
-            eMainIconOrder.PIGGY_BANK => gPiggyBankBtn,
             eMainIconOrder.MOTIVATION => gMotivationTrf,
             eMainIconOrder.DAILY_AD => dailyAdBtn,
             eMainIconOrder.INVITE_FRIEND => inviteFriendBtn,

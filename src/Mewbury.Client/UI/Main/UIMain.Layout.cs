@@ -187,6 +187,9 @@ public sealed partial class UIMain
             newbieDailyBtn = Shortcut("hatching-chick", default, null),
             gPiggyBankBtn = Shortcut("pig-face", "0", null)
         );
+        // The piggy bank takes no place in the row: it keeps its own below it, left of the package shortcuts, so that a
+        // full row still ends short of the quest notice.
+        gPiggyBankBtn.Node.LocalPosition = PiggyBankPlace;
         (gPiggyBankLabel, gPiggyBankSprite) = (gPiggyBankBtn.Label, gPiggyBankBtn.Icon);
         return row;
     }
@@ -194,8 +197,8 @@ public sealed partial class UIMain
     Node OtherOffers() =>
         Anchor(
             "Right_3",
-            -86,
-            -340,
+            gRightIconOrderStartPos3.X,
+            gRightIconOrderStartPos3.Y,
             periodPackageTr = Anchor(
                 "PackageShortcuts",
                 0,

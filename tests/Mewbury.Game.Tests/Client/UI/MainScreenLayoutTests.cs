@@ -123,6 +123,22 @@ public sealed class MainScreenLayoutTests
         static float Back(Node row) => row.Child(0).Require<Sprite>().Width;
     }
 
+    [Fact]
+    public void The_piggy_bank_keeps_its_own_place_and_leaves_the_offers_row_as_it_was()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        Main.SetMotivationObj(true);
+        Main.gPiggyBankBtn.Node.SetActive(false);
+        Main.RightIconOrder2();
+        var without = X(Main.gMotivationTrf);
+
+        Main.gPiggyBankBtn.Node.SetActive(true);
+        Main.RightIconOrder2();
+
+        Assert.Equal(without, X(Main.gMotivationTrf));
+        Assert.True(Main.gPiggyBankBtn.Node.LocalPosition.Y < Main.gCashShopGroupBtn.Node.LocalPosition.Y);
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
