@@ -38,6 +38,34 @@ public sealed partial class Player
         return unit;
     }
 
+    /// <summary>
+    /// Carries a unit that hides another from the camera to the free spot nearest the middle of the map that lies well
+    /// away from the one it hid, as a player clears the view.
+    /// </summary>
+    public void MoveAside(FieldUnit unit, FieldUnit hidden)
+    {
+        Lift(unit);
+        var map = FieldMapManager.Instance;
+        bool isClear(int x, int z) =>
+            Math.Abs(x - hidden.pos_x) > ClearanceOfAHiddenUnit || Math.Abs(z - hidden.pos_z) > ClearanceOfAHiddenUnit;
+        var (x, z) =
+            FreeSpotNear(
+                unit._unit_DB,
+                map.Get_MapWidth() / 2,
+                map.Get_MapHeight() / 2,
+                unit.rotate_y,
+                unit.pos_y,
+                isClear
+            ) ?? throw new JourneyFailure($"The open land has no room for the {unit._unit_DB.name}.");
+        Carry(x, z);
+        Tap("OK");
+        Tap("Done");
+        Wait(0.5f);
+    }
+
+    /// <summary>The cells on either side of a hidden unit where what hid it is not put down again.</summary>
+    const int ClearanceOfAHiddenUnit = 8;
+
     /// <summary>Whether the open land has a spot anywhere where a building would turn the grid green.</summary>
     public static bool HasRoomFor(Building building)
     {
@@ -47,7 +75,14 @@ public sealed partial class Player
     }
 
     /// <summary>The nearest spot where a unit would turn the grid green, looking outward ring by ring over the map.</summary>
-    static (int X, int Z)? FreeSpotNear(FieldUnitData_DB row, int column, int line, int rotation, int height = 0)
+    static (int X, int Z)? FreeSpotNear(
+        FieldUnitData_DB row,
+        int column,
+        int line,
+        int rotation,
+        int height = 0,
+        Func<int, int, bool>? isClear = null
+    )
     {
         var map = FieldMapManager.Instance;
         var grid = FieldBuildGrid.Instance;
@@ -61,6 +96,7 @@ public sealed partial class Player
             var (x, z) = (column + dx, line + dz);
             if (
                 Math.Max(Math.Abs(dx), Math.Abs(dz)) == ring
+                && (isClear?.Invoke(x, z) ?? true)
                 && isFree(new(x, height, -z), row.build_size_x, row.build_size_z, rotation, row.ground)
             )
                 return (x, z);

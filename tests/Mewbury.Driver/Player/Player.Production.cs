@@ -72,10 +72,16 @@ public sealed partial class Player
         var middle = unit.CellPosition + unit.HalfFootprint;
         if (Target.Hiding(middle) is { } hiding)
             return hiding;
-        if (GroundOf(unit).Locate() is not { } pixel || FirstHit(pixel) is not { } first)
-            return null;
-        return first.Unit()?.fieldUnit == unit ? null : $"{first.Node.Path} stands in front of it";
+        return HitInFrontOf(unit) is { } first ? $"{first.Node.Path} stands in front of it" : null;
     }
+
+    /// <summary>The other unit that a tap on the middle of a unit's ground meets first, in the view as it is.</summary>
+    public static FieldUnit? UnitInFrontOf(FieldUnit unit) => HitInFrontOf(unit)?.Unit()?.fieldUnit;
+
+    static RayHit? HitInFrontOf(FieldUnit unit) =>
+        GroundOf(unit).Locate() is { } pixel && FirstHit(pixel) is { } first && first.Unit()?.fieldUnit != unit
+            ? first
+            : null;
 
     static IEnumerable<Target> PlacesOn(FieldUnit unit)
     {

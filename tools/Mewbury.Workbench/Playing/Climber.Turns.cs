@@ -137,7 +137,8 @@ sealed partial class Climber
 
     /// <summary>
     /// Plays a gesture that begins with a tap on a unit. A nearer unit and the balloon over it may hide all of it but
-    /// the top; coming closer with the wheel draws the balloon off it, and the view goes back out after.
+    /// the top; coming closer with the wheel draws the balloon off it, and the view goes back out after. A unit that
+    /// a nearer one still hides wholly is brought into view as a player does it: the nearer one is moved away.
     /// </summary>
     bool TryOn(FieldUnit unit, Func<object> watched, params string[] lines)
     {
@@ -145,6 +146,12 @@ sealed partial class Climber
             return false;
         Calm();
         int notches = Approach(LookingAt(unit), Player.Reachable(unit));
+        if (!player.CanReach(Player.Reachable(unit)) && IsInPlainTown && Player.UnitInFrontOf(unit) is { } nearer)
+        {
+            Withdraw(LookingAt(unit), notches);
+            Try(() => (nearer.pos_x, nearer.pos_z), $"moveAside {At(nearer)} {At(unit)}");
+            notches = Approach(LookingAt(unit), Player.Reachable(unit));
+        }
         bool changed = Try(watched, lines);
         Withdraw(LookingAt(unit), notches);
         return changed;
@@ -269,29 +276,33 @@ sealed partial class Climber
     /// <summary>
     /// The first plots of a sweep whose crops the warehouse has room for. A sweep that goes on past them ends under the
     /// popup that says the warehouse is full, and the crops beyond wait in their plots; a player reaps what fits. The
-    /// drag from stop to stop also passes over the ripe plots and orchards that lie among the stops, and reaps them too,
-    /// of either kind.
+    /// drag reaps every ripe plot and orchard, of either kind, that a ray under the finger passes through: those among
+    /// the stops, those behind a stop that the ray goes on into, and those that the leg from the ring's tool crosses.
     /// </summary>
     List<FieldUnit> ThatFit(List<FieldUnit> plots)
     {
         int room = Room - Filled;
-        var ripe = Units.Where(IsRipe).ToList();
         List<FieldUnit> fitting = [];
         foreach (var plot in plots)
         {
-            List<FieldUnit> stops = [.. fitting, plot];
-            if (ripe.Where(other => IsAmong(other, stops)).Sum(CropOf) > room)
+            if (CropAround([.. fitting, plot]) > room)
                 break;
             fitting.Add(plot);
         }
         return fitting;
     }
 
-    static bool IsAmong(FieldUnit unit, List<FieldUnit> stops) =>
-        unit.pos_x >= stops.Min(stop => stop.pos_x)
-        && unit.pos_x <= stops.Max(stop => stop.pos_x)
-        && unit.pos_z >= stops.Min(stop => stop.pos_z)
-        && unit.pos_z <= stops.Max(stop => stop.pos_z);
+    /// <summary>The cells beyond a sweep's stops, on every side, whose ripe plots and orchards the drag may reap too.</summary>
+    const int SweepMargin = 2;
+
+    /// <summary>What a sweep over the stops may reap, counted as the room it takes.</summary>
+    int CropAround(List<FieldUnit> stops) => Units.Where(IsRipe).Where(unit => IsAround(unit, stops)).Sum(CropOf);
+
+    static bool IsAround(FieldUnit unit, List<FieldUnit> stops) =>
+        unit.pos_x >= stops.Min(stop => stop.pos_x) - SweepMargin
+        && unit.pos_x <= stops.Max(stop => stop.pos_x) + SweepMargin
+        && unit.pos_z >= stops.Min(stop => stop.pos_z) - SweepMargin
+        && unit.pos_z <= stops.Max(stop => stop.pos_z) + SweepMargin;
 
     static int CropOf(FieldUnit plot) => plot.BusySlots.Sum(RoomFor);
 
@@ -301,9 +312,12 @@ sealed partial class Climber
     /// <summary>Whether the warehouse has room for the product that a tap on the unit's balloon collects first.</summary>
     bool Fits(FieldUnit unit) => ReadySlots(unit).Select(RoomFor).DefaultIfEmpty().Min() <= Room - Filled;
 
-    /// <summary>Whether something is ready, in a plot or a building, that the warehouse has no room for.</summary>
+    /// <summary>
+    /// Whether something is ready that the warehouse has no room for: in a building, or in a plot or orchard once a
+    /// sweep over it may take its neighbours too.
+    /// </summary>
     bool IsSomethingReadyUnfit =>
-        Units.Any(unit => IsRipe(unit) ? CropOf(unit) > Room - Filled : HasSomethingReady(unit) && !Fits(unit));
+        Units.Any(unit => IsRipe(unit) ? CropAround([unit]) > Room - Filled : HasSomethingReady(unit) && !Fits(unit));
 
     static IEnumerable<s_Material> ReadySlots(FieldUnit unit) =>
         unit.BusySlots.Where(slot => slot.MtrlCompletTime <= GameTimeManager.Instance.g_ServerTime);
