@@ -20,6 +20,7 @@ public static class ScreenGuides
     public const int GuildDonation = 74;
     public const int AnimalFeeding = 129;
     public const int AnimalFull = 140;
+    public const int RaidHallOfFame = 0;
 
     const int LitBox = 1;
     const int PictureAndText = 3;
@@ -213,6 +214,11 @@ public static class ScreenGuides
                 [124],
                 ("graduation-cap", "Every run of a producer earns it mastery."),
                 ("coin", "Pay coins to raise its grade, and every run brings more goods and experience.")
+            ),
+            .. Notes(
+                [RaidHallOfFame],
+                ("trophy", "Here stand the guilds that led each past raid season, with the points they won."),
+                ("crossed-swords", "Send your cats against the raid's bosses to win your guild its place.")
             ),
             .. Notes([111], ("bellhop-bell", "Meet the guests here, and invite one to stay.")),
             .. Notes([117], ("flexed-biceps", "Choose a cat, then the partners that help it train.")),

@@ -36,6 +36,21 @@ public class RaidJourneys
         Assert.True(player.Sees("2d "));
     }
 
+    [Fact]
+    public void The_hall_of_fame_s_help_tells_what_it_keeps_and_closes_back_onto_it()
+    {
+        using var player = Play.As(Saves.RaidTown);
+        player.OpenRaid();
+        player.Tap(Lang.Text(Texts.RaidHonorButton));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.GuildRaidHonor), "the hall of fame");
+        player.Tap("?");
+        player.WaitFor("Here stand the guilds that led each past raid season, with the points they won.");
+        player.Wait(2);
+        player.Tap(new System.Numerics.Vector2(Display.Width, Display.Height) / 2);
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.TutoExplain), "the help closes");
+        Assert.Equal(e_UiPanel.GuildRaidHonor, player.OpenScreens[^1]);
+    }
+
     /// <summary>
     /// A guild starts in the first league, whose stages take a cat of any grade, so a player who has just reached the
     /// guild can send the cats of a young town; only the higher leagues ask for grown cats.

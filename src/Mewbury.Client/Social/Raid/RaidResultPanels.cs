@@ -91,10 +91,13 @@ public sealed partial class UIPanelGuildRaidHonor : RaidResultPanel
             item.Require<GuildRaidHonorItem>().SetItem(gGuildRaidHonorDataList[index]);
     }
 
+    /// <summary>The help that tells what the hall of fame keeps.</summary>
+    const int Guide = 0;
+
     public void GuideBtnClick()
     {
         Sfx.Click();
-        UiManager.Instance.Open<UITutorialExplain>(e_UiPanel.TutoExplain).StartUITutorialExplain(0, false);
+        UiManager.Instance.Open<UITutorialExplain>(e_UiPanel.TutoExplain).StartUITutorialExplain(Guide, false);
     }
 }
 
