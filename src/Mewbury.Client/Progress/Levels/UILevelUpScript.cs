@@ -242,5 +242,10 @@ public sealed class TouchStructTip : Component
             .Driven(tip);
     }
 
-    public void ShowTip(string name, string description) => (str_name.Text, str_desc.Text) = (name, description);
+    /// <summary>A thing without a description shows its name alone.</summary>
+    public void ShowTip(string name, string description)
+    {
+        (str_name.Text, str_desc.Text) = (name, description);
+        str_desc.Node.SetActive(description.Length > 0);
+    }
 }

@@ -42,8 +42,7 @@ public sealed partial class UIBuildLevelUpPopup
                                     _ => UnlockTile.Build<UIPanelCastleUpgradeBuildInfo>(CastleTileSize)
                                 )
                             )
-                            .Live()
-                            .Holding((castleTipObj = TouchStructTip.Build()).Node),
+                            .Live(),
                         rewardLab = Row(
                                 20,
                                 LabInfoArr = Many(
@@ -52,7 +51,6 @@ public sealed partial class UIBuildLevelUpPopup
                                 )
                             )
                             .Live()
-                            .Holding((labTipObj = TouchStructTip.Build()).Node)
                     )
                     // Only what the building brings takes room, so the window hugs a value row as it does a row of tiles.
                     .Hug(),
@@ -60,8 +58,8 @@ public sealed partial class UIBuildLevelUpPopup
             )
             .Hugging();
         titleLabel = dialog.Title;
-        Array.ForEach(castleInfoArr, tile => tile.TellsIn(castleTipObj));
-        Array.ForEach(LabInfoArr, tile => tile.TellsIn(labTipObj));
+        castleTipObj = UnlockTile.TipOver(rewardCatle, castleInfoArr);
+        labTipObj = UnlockTile.TipOver(rewardLab, LabInfoArr);
         return Animated(dialog.OnBackdrop(UIBuildLevelUpPopupExit));
     }
 }

@@ -51,11 +51,21 @@ public class UnlockTile : Element, IPressHandler
         (unitName, unitDesc) = (title, description);
     }
 
-    /// <summary>Lets the tile tell about itself in that tip while it is held down.</summary>
-    public void TellsIn(TouchStructTip shared)
+    /// <summary>
+    /// A tip over a row of tiles, in which each tells about itself while it is held down. The row does not lay the tip
+    /// out, so that it stays where the held tile puts it.
+    /// </summary>
+    public static TouchStructTip TipOver(Node row, IEnumerable<UnlockTile> tiles)
     {
-        tip = shared;
-        Node.GetOrAdd<HitArea>();
+        var shared = TouchStructTip.Build();
+        shared.Node.SetParent(row);
+        shared.SetActive(false);
+        foreach (var tile in tiles)
+        {
+            tile.tip = shared;
+            tile.Node.GetOrAdd<HitArea>();
+        }
+        return shared;
     }
 
     public void OnPress(bool pressed)
@@ -69,20 +79,14 @@ public class UnlockTile : Element, IPressHandler
     }
 
     /// <summary>
-    /// The tip stands over the middle of the row, so that it covers the middle of any line that it comes over rather
-    /// than the end of it, and its tail points down at this tile's top edge.
+    /// The tip points down at this tile's top edge. As wide as the row, it covers the middle of any line that it comes
+    /// over rather than just an end of it.
     /// </summary>
     void PlaceTip(Node bubble)
     {
-        const float TailMargin = 40;
+        bubble.Require<Flow>().LeastSize = new(Node.Parent!.Require<Widget>().Size.X, 0);
         var area = Node.Require<Widget>().Area;
-        var top = Node.PointToWorld(new(area.Center.X, area.Max.Y, 0));
-        var row = Node.Parent!;
-        bubble.Position = top with { X = row.PointToWorld(new(row.Require<Widget>().Area.Center.X, 0, 0)).X };
-        if (bubble.Find("Tail") is not { } tail)
-            return;
-        float reach = Math.Max(0, bubble.Require<Widget>().Size.X / 2 - TailMargin);
-        tail.LocalPosition = tail.LocalPosition with { X = Math.Clamp(bubble.PointToLocal(top).X, -reach, reach) };
+        bubble.Position = Node.PointToWorld(new(area.Center.X, area.Max.Y, 0));
     }
 }
 

@@ -177,18 +177,16 @@ static class BuildingExhibits
     {
         foreach (var building in (Building[])[Buildings.Warehouse, Buildings.FarmLab, Buildings.Castle])
         {
-            Ui.Open<UIBuildLevelUpPopup>(e_UiPanel.BuildLevelUp)
-                .UIBuildLevelUpPopupStart(Unit(building), default(s_ThirdProductMakeMaterialData));
+            var popup = Ui.Open<UIBuildLevelUpPopup>(e_UiPanel.BuildLevelUp);
+            popup.UIBuildLevelUpPopupStart(Unit(building), default(s_ThirdProductMakeMaterialData));
             Show(player, $"LevelUp{building.Kind}");
+            // What the level brings tells what it is while it is held down.
+            if (popup.Node.GetInChildren<UnlockTile>() is not { } tile)
+                continue;
+            player.Press(tile.Node);
+            player.Shot($"LevelUp{building.Kind}Tip");
+            player.Release();
         }
-        // A castle unlock held down tells what it is.
-        player.Press(
-            Ui.Lookup<UIBuildLevelUpPopup>(e_UiPanel.BuildLevelUp)!
-                .Node.GetInChildren<UIPanelCastleUpgradeBuildInfo>()!
-                .Node
-        );
-        player.Shot("LevelUpCastleTip");
-        player.Release();
     }
 
     [Exhibit(nameof(Saves.GrownTown))]
