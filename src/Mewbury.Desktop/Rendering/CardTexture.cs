@@ -13,7 +13,6 @@ sealed unsafe class CardTexture : IDisposable
     const int WindowFramebuffer = 0;
 
     readonly bool hasDepths;
-    readonly bool repeats;
     Texture2D texture;
     uint framebuffer;
     int sentVersion = -1;
@@ -24,7 +23,7 @@ sealed unsafe class CardTexture : IDisposable
     /// </param>
     public CardTexture(int width, int height, bool repeats = false, bool hasDepths = true)
     {
-        (this.hasDepths, this.repeats) = (hasDepths, repeats);
+        this.hasDepths = hasDepths;
         texture = new()
         {
             Id = Rlgl.LoadTexture(null, width, height, Format, 1),
@@ -33,7 +32,8 @@ sealed unsafe class CardTexture : IDisposable
             Mipmaps = 1,
             Format = Format,
         };
-        Filter(TextureFilter.Bilinear);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
     }
 
     public Vector2 Size => new(texture.Width, texture.Height);
@@ -58,35 +58,12 @@ sealed unsafe class CardTexture : IDisposable
             SendRows(source.Pixels, top, bottom);
             return;
         }
-        if (source.HasMipmaps)
-            SendWithMipmaps(source.Pixels);
-        else
-            Raylib.UpdateTexture(texture, source.Pixels);
+        Raylib.UpdateTexture(texture, source.Pixels);
         source.LetPixelsGo();
-    }
-
-    /// <summary>Replaces the card's texture with one that holds the picture and its smaller copies, made here.</summary>
-    void SendWithMipmaps(byte[] pixels)
-    {
-        var (width, height) = (texture.Width, texture.Height);
-        var levels = Mipmaps.LevelsOf(width, height);
-        var chain = Mipmaps.Chain(pixels, width, height, levels);
-        try
-        {
-            Rlgl.UnloadTexture(texture.Id);
-            (texture.Id, texture.Mipmaps) = (Rlgl.LoadTexture(chain, width, height, Format, levels), levels);
-        }
-        finally
-        {
-            NativeMemory.Free(chain);
-        }
-        Filter(TextureFilter.Trilinear);
-    }
-
-    void Filter(TextureFilter filter)
-    {
-        Raylib.SetTextureFilter(texture, filter);
-        Raylib.SetTextureWrap(texture, repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
+        if (!source.HasMipmaps)
+            return;
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
     }
 
     /// <summary>
