@@ -171,6 +171,7 @@ public class TowerGameJourneys
         var ranking = UiManager.Instance.Shown<UIPanelTowerGameRanking>(e_UiPanel.TowerGameRanking)!;
         player.Until(() => ranking.serverDataCallback, "the friends' ranking");
         player.Wait(0.3f);
+        Assert.True(screen.Node.LocalPosition.Y == 0, "the tower stays in view under its rankings");
         Assert.Equal(2, ranking.mySocialRank.score);
         Assert.Contains(ranking.socialRankList, row => row.friendUserId == 100);
     }

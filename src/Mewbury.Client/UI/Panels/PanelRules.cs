@@ -69,10 +69,12 @@ internal static class PanelRules
         };
 
     /// <summary>
-    /// A screen that draws a stage of its own stays in view under the screens that cover it: moved away, it would leave
-    /// the town showing behind its store and its reward, and their goods would fly to counters out of sight.
+    /// A screen that draws a stage of its own, the continent's or the tower's, stays in view under the screens that cover
+    /// it: moved away, it would leave the town showing behind its store, its reward or its rankings, and their goods
+    /// would fly to counters out of sight.
     /// </summary>
-    public static bool StaysInViewWhenCovered(e_UiPanel panel) => panel is e_UiPanel.ContinentAdventure;
+    public static bool StaysInViewWhenCovered(e_UiPanel panel) =>
+        panel is e_UiPanel.ContinentAdventure or e_UiPanel.TowerGame;
 
     public static bool LeavesScreenBelowVisible(e_UiPanel panel) =>
         panel
