@@ -39,6 +39,12 @@ public class Button : Element, IPressHandler, IClickHandler, IHoverHandler
     /// <summary>Whether the button keeps still under the pointer, as a backdrop does.</summary>
     public bool Quiet { get; set; }
 
+    /// <summary>
+    /// The part that swells under the pointer and darkens when pressed, where not the whole button should: a box beside
+    /// its caption swells in its place, in line with the boxes above and below it. The whole button when none is named.
+    /// </summary>
+    public Widget? Swelling { get; set; }
+
     /// <summary>A button that is not interactable is grey and ignores clicks.</summary>
     public bool Interactable
     {
@@ -111,13 +117,12 @@ public class Button : Element, IPressHandler, IClickHandler, IHoverHandler
         ShowSprite(state);
         ShowColour(state);
         var swell = state == ButtonState.Hover ? 1 : 0;
-        Node.Get<Widget>()
-            ?.Feedback.Aim(
-                Quiet ? 0
-                    : state == ButtonState.Pressed ? -1
-                    : swell,
-                UiTime.Now
-            );
+        (Swelling ?? Node.Get<Widget>())?.Feedback.Aim(
+            Quiet ? 0
+                : state == ButtonState.Pressed ? -1
+                : swell,
+            UiTime.Now
+        );
     }
 
     protected override void OnCreated() => _ = HitArea;

@@ -102,9 +102,10 @@ public static partial class Kit
     {
         var tick = Icon(Skin.Check, 42).Tinted(Theme.Good);
         var label = Text(text);
-        var row = Row(14, Stacked(Skin.Field, 60, [tick]), text.IsEmpty ? label.At(0, 0) : label);
+        var box = Stacked(Skin.Field, 60, [tick]);
+        var row = Row(14, box, text.IsEmpty ? label.At(0, 0) : label);
         var toggle = Toggling(row.Named("Checkbox"), tick, null, onChange, group);
-        toggle.Label = label;
+        (toggle.Label, toggle.Button.Swelling) = (label, box);
         return toggle;
     }
 

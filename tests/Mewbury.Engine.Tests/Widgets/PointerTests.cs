@@ -35,6 +35,31 @@ public class PointerTests : WidgetTest
         Assert.Empty(heard);
     }
 
+    /// <summary>A checkbox stands among others with their boxes in line; its caption's width must not move its box.</summary>
+    [Fact]
+    public void A_checkbox_under_the_pointer_swells_its_box_in_place_and_leaves_its_caption_still()
+    {
+        using var visit = Enter();
+        var checkbox = Show(Checkbox("Privacy policy (required)"));
+        var box = checkbox.Node.Child(0).Require<Widget>();
+        var (boxAtRest, captionAtRest) = (Drawn(box), Drawn(checkbox.Label));
+
+        MoveTo(AreaOf(checkbox.Label).Center);
+        Step(30);
+        var swollen = Drawn(box);
+        Assert.True(swollen.Width > boxAtRest.Width, "the box swells");
+        Assert.True(Vector2.Distance(boxAtRest.Center, swollen.Center) < 0.01f, "around its own middle");
+        Assert.Equal(captionAtRest, Drawn(checkbox.Label));
+
+        static Area Drawn(Widget widget)
+        {
+            foreach (var shown in new UiScene().Gather())
+                if (shown.Subject == widget)
+                    return widget.Area.Through(shown.ToWorld * Matrix4x4.CreateScale(1 / UiRoot.WorldPerUnit));
+            throw new InvalidOperationException($"{widget.Node.Name} is not shown");
+        }
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(2560, 1080)]

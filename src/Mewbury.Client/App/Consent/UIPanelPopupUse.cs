@@ -101,9 +101,10 @@ public class UIPanelPopupUse : Component
         var off = Spot("Unticked");
         toggle = new sToggleUI(on.Node, off.Node);
         label = Text(text);
-        return Row(MarkGap, Sprite(Skin.Field, MarkFrame, MarkFrame).Holding(on, off), label)
-            .Named("Checkbox")
-            .Tap(out button);
+        var box = Sprite(Skin.Field, MarkFrame, MarkFrame).Holding(on, off);
+        var mark = Row(MarkGap, box, label).Named("Checkbox").Tap(out button);
+        button.Swelling = box;
+        return mark;
     }
 
     static Widget Line(eTermsType type, int text, out sTermsLineItem line)
