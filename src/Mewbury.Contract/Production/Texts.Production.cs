@@ -141,6 +141,8 @@ public static partial class Texts
     [English("Stock")]
     public const int StockTitle = 19029;
 
+    /// <summary>How many of a recipe's good the warehouse holds, in a row of its own: row 16 is the caravans' message
+    /// that the elephant is still on its way, and cannot hold a count as well.</summary>
     [English("x{0}")]
     public const int OwnedCount = 19030;
 

@@ -59,6 +59,35 @@ public sealed class WorkshopJourneys
         player.Orders.Remove(Extra);
     }
 
+    /// <summary>
+    /// A workshop's recipes, on the screen of recipes that a shop opens, tell how many of each good the warehouse holds.
+    /// No building of the town opens that screen for a workshop, whose ring takes its recipes instead.
+    /// </summary>
+    [Fact]
+    public void A_workshop_s_recipes_on_the_recipe_screen_show_how_many_of_each_the_warehouse_holds()
+    {
+        using var player = Play.As(Saves.YoungTown.Holding(Rewards.Of(Goods.Flour, 7)));
+        var screen = UiManager.Instance.Open<UIPanelThirdProductionScript>(e_UiPanel.ThirdProduction);
+        screen.StartUIPanelThirdProduction(player.Unit(Buildings.Windmill), true, true);
+        player.Wait(1);
+        var recipes = screen
+            .Node.AllInChildren<ThirdProductLeftItemPrefabScript>()
+            .Where(item => item.Node.IsActiveInTree && Goods.Find(item.itemData.material_index) is not null)
+            .ToList();
+        Assert.NotEmpty(recipes);
+        Assert.All(
+            recipes,
+            item =>
+                Assert.Contains(
+                    item.Node.AllInChildren<Label>(),
+                    label =>
+                        label.Node.IsActiveInTree
+                        && label.Text == $"x{player.Stock(Goods.Find(item.itemData.material_index)!)}"
+                )
+        );
+        UiManager.Instance.CloseUiPanelGameObj(screen.Node);
+    }
+
     [Fact]
     public void A_workshop_works_once_it_has_a_cat_and_keeps_it()
     {
