@@ -61,6 +61,23 @@ public class PostJourneys
         Assert.True(MathF.Abs(offset) < Tolerance, $"the only reward stands {offset} off the middle");
     }
 
+    /// <summary>A notice reads as a letter: its words begin under the start of its title, a line below it.</summary>
+    static void AssertTheWordsFollowTheTitle(string title, string words)
+    {
+        const float Tolerance = 2;
+        var popup = UiManager.Instance.Shown<UIPanelPostNotice>(e_UiPanel.PostNotice)!.Node;
+        var (heading, body) = (InkOf(popup, title), InkOf(popup, words));
+        float indent = (body.Min.X - heading.Min.X) / UiRoot.WorldPerUnit;
+        float gap = (heading.Min.Y - body.Max.Y) / UiRoot.WorldPerUnit;
+        Assert.True(MathF.Abs(indent) < Tolerance, $"the words stand {indent} to the right of the title");
+        Assert.InRange(gap, 0, heading.Size.Y / UiRoot.WorldPerUnit);
+    }
+
+    static Area InkOf(Node popup, string text) =>
+        popup.AllInChildren<Label>().Single(label => label.Text == text) is var label
+            ? label.PrintedArea.Through(label.Node.ToWorld)
+            : default;
+
     static List<PostItem> RowsOf(UIPost box) => box.Node.AllInChildren<PostItem>(includeInactive: true);
 
     [Fact]
@@ -71,8 +88,11 @@ public class PostJourneys
         player.Tap(Lang.Text(Texts.PostTabNotices));
         player.Wait(0.5f);
         int notices = Post.gPostNoticeDataList.Count;
+        var notice = Post.gPostNoticeDataList[0];
         player.Tap(Lang.Text(Texts.PostOpen));
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PostNotice), "the notice");
+        player.Wait(1);
+        AssertTheWordsFollowTheTitle(notice.postTitle, notice.postMessage);
         player.Tap(Lang.Text(Texts.PostConfirm));
         player.Until(() => Post.gPostNoticeDataList.Count == notices - 1, "the notice to leave");
         Assert.Single(player.Saved(account => account.State<Noticeboard>().Confirmed));

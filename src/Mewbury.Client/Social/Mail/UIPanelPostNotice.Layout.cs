@@ -28,7 +28,7 @@ public partial class UIPanelPostNotice
         var text = Column(
             14,
             gTitleLabel = Heading("", 40).Sized(TextWidth, 50).Left(),
-            gExplainLabel = Paragraph(width: TextWidth, lines: 8, size: 30)
+            gExplainLabel = Paragraph(width: TextWidth, lines: 8, size: 30).Aligned(Pivot.TopLeft)
         );
         gDetailBtn = Button(Texts.PostReadMore, Tone.Info, DetailBtnClick).Wide(300).At(-170, 0);
         gConfirmBtn = Button(Texts.PostConfirm, Tone.Go, ConfirmBtnClick).Wide(300).At(170, 0);
