@@ -62,6 +62,38 @@ public sealed class MainScreenLayoutTests
     }
 
     [Fact]
+    public void A_tray_ignores_its_button_while_it_grows_and_map_touches_close_open_trays_one_at_a_time()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var menu = UserDataManager.Instance.gMainMenuDataDic;
+        foreach (var (type, entry) in menu.ToList())
+            if (entry.tabType == eMainMenuTabType.DUNGEON)
+                menu[type] = entry with { showLevel = 1, eventUnitIndex = 0, fieldUnitIndex = 0 };
+
+        Main.DungeonGroupBtnClick();
+        player.Wait(1);
+        Main.DungeonGroupBtnClick();
+        player.Step();
+        Main.DungeonGroupBtnClick();
+        player.Wait(1);
+        Assert.False(Main.IsDungeonGroupOpened, "a press while the tray shrinks is ignored");
+        Main.DungeonGroupBtnClick();
+        player.Wait(1);
+        Main.NPCShopGroupBtnClick();
+        player.Wait(1);
+        Assert.True(Main.IsDungeonGroupOpened && Main.IsNPCShopGroupOpened);
+
+        Main.HideDGShortcut();
+        player.Wait(1);
+        Assert.False(Main.IsDungeonGroupOpened);
+        Assert.True(Main.IsNPCShopGroupOpened, "one touch closes one tray, the explore tray first");
+        Main.HideDGShortcut();
+        player.Wait(1);
+        Assert.False(Main.IsNPCShopGroupOpened);
+        Assert.True(Main.gIsCanBtnClick);
+    }
+
+    [Fact]
     public void A_visited_town_has_one_friend_button_and_home_gets_back_its_own_the_style_button_and_the_explore_shortcut()
     {
         using var player = Play.As(Saves.GrownTown);
