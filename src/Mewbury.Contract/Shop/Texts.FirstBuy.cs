@@ -23,4 +23,7 @@ public static partial class Texts
 
     [English("Every present has been taken")]
     public const int FirstBuyAllTaken = 28256;
+
+    [English("Your first purchase in the store brings these presents, one a day")]
+    public const int FirstBuyAfterPurchase = 28257;
 }

@@ -8,6 +8,21 @@ public class FirstPurchaseGiftJourneys
     static bool[] Taken => UserDataManager.Instance.receiveFirstBuybonus ?? [];
 
     [Fact]
+    public void Before_a_first_purchase_the_gift_shows_what_it_offers_and_that_a_purchase_brings_it()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var offered = GameDataManager.Instance.GetFirstBuyBonusDataByTime(GameTimeManager.Instance.g_ServerTime);
+
+        var screen = player.OpenFirstBuy();
+
+        Assert.True(player.Sees(offered.packageName!) && player.Sees(Lang.Text(Texts.FirstBuyAfterPurchase)));
+        Assert.True(player.Sees(FormattableString.Invariant($"{StoreTables.FirstPurchaseDays[0][0].Amount:N0}")));
+        Assert.False(screen.takeButton.Interactable);
+        Assert.Equal("", screen.DayState(0));
+        player.Back();
+    }
+
+    [Fact]
     public void The_gift_pays_its_first_day_then_waits_for_the_second_which_comes_the_next_day_and_both_outlast_a_restart()
     {
         using var player = Play.As(Saves.YoungTown);

@@ -14,7 +14,13 @@ public sealed partial class UIPanelFirstBuy : AnimatedPanel
 
     static UserDataManager User => UserDataManager.Instance;
 
-    static sFirstBuyBonusData Gift => GameDataManager.Instance.GetMyFirstBuyBonusData();
+    /// <summary>A gift is the player's once a first purchase has begun it; before that, the one on offer is shown.</summary>
+    static bool IsBegun => User.firstBuybonusIdx != 0;
+
+    static sFirstBuyBonusData Gift =>
+        IsBegun
+            ? GameDataManager.Instance.GetMyFirstBuyBonusData()
+            : GameDataManager.Instance.GetFirstBuyBonusDataByTime(GameTimeManager.Instance.g_ServerTime);
 
     public static UIPanelFirstBuy? NAGet() => UiManager.Instance.Shown<UIPanelFirstBuy>(e_UiPanel.FirstBuyPopup);
 
@@ -74,9 +80,9 @@ public sealed partial class UIPanelFirstBuy : AnimatedPanel
         gift.rewardArr is { } days && day < days.Length ? days[day] : [];
 
     static int Hint() =>
-        User.receiveFirstBuybonus is { } taken && taken.All(each => each)
-            ? Texts.FirstBuyAllTaken
-            : Texts.FirstBuyComeBack;
+        !IsBegun ? Texts.FirstBuyAfterPurchase
+        : User.receiveFirstBuybonus is { } taken && taken.All(each => each) ? Texts.FirstBuyAllTaken
+        : Texts.FirstBuyComeBack;
 
     void ShowPresents(int day, s_RewardItemData[] presents)
     {
@@ -97,7 +103,8 @@ public sealed partial class UIPanelFirstBuy : AnimatedPanel
         bool taken = User.receiveFirstBuybonus is { } received && day < received.Length && received[day];
         dayTicks[day].Node.SetActive(taken);
         var (text, colour) =
-            taken ? (Lang.Text(Texts.FirstBuyTaken), Theme.Good)
+            !IsBegun ? ("", Theme.Faded)
+            : taken ? (Lang.Text(Texts.FirstBuyTaken), Theme.Good)
             : day == ready || day < User.nowUnlockDay ? (Lang.Text(Texts.FirstBuyReady), Theme.Orange)
             : (Lang.Text(Texts.FirstBuyComesIn, TimeUntil(day)), Theme.Faded);
         (dayStates[day].Text, dayStates[day].Color) = (text, colour);

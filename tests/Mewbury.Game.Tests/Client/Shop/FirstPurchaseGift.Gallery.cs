@@ -2,6 +2,9 @@ namespace Mewbury.Tests.Client.Shop;
 
 static class FirstPurchaseGiftGallery
 {
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void FirstPurchaseGiftOnOffer(Player player) => player.OpenFirstBuy();
+
     [Exhibit(nameof(Saves.YoungTown))]
     static void FirstPurchaseGift(Player player)
     {
