@@ -208,8 +208,19 @@ public sealed partial class UiManager : QzSingleton<UiManager>
         );
 
     // A screen that is not built yet gets its script on the stand-in, so that the caller's start method has a target.
+    /// <summary>
+    /// The screen's script. A screen made from its template holds its own already: another screen's script added there
+    /// would find none of its parts laid out, so asking for one is reported.
+    /// </summary>
     private static T ScriptOf<T>(Node panel)
-        where T : Component, new() => panel.GetOrAdd<T>();
+        where T : Component, new()
+    {
+        if (panel.Get<T>() is { } script)
+            return script;
+        if (typeof(T).IsAssignableTo(typeof(QzUIPanelInterface)) && panel.Get<QzUIPanelInterface>() is { } held)
+            Debug.LogError($"{panel.Name} is the screen of {held.GetType().Name}, not of {typeof(T).Name}.");
+        return panel.Add<T>();
+    }
 
     /// <summary>Gives the loading indicator a frame to appear before a screen is made.</summary>
     private IEnumerator BehindIndicator(e_UiPanel panel, bool loading, Action work)

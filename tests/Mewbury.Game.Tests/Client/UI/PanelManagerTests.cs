@@ -236,6 +236,20 @@ public sealed class PanelManagerTests : TableStage
         Assert.Equal(new(-extraX, extraY, 0), safe.LocalPosition);
     }
 
+    [Fact]
+    public void Asking_a_screen_for_the_script_of_another_screen_is_reported()
+    {
+        var failure = Assert.Throws<JourneyFailure>(() =>
+        {
+            UiManager.Instance.Open<UIPanelQzPopupScript>(e_UiPanel.QzPopupError);
+            stage.Step();
+        });
+        Assert.Contains(
+            $"the screen of {nameof(UIPanelQzPopupNewScript)}, not of {nameof(UIPanelQzPopupScript)}",
+            failure.Message
+        );
+    }
+
     [Theory]
     [InlineData(1920, 1080, 1)]
     [InlineData(2520, 1080, 1)]
