@@ -39,6 +39,35 @@ public class CatPlaceTests
         );
     }
 
+    /// <summary>A rest lasts one loop more than was drawn; the loops before the last replay the resting clip.</summary>
+    [Fact]
+    public void A_rest_ends_at_the_loop_after_the_drawn_count_and_other_events_count_nothing()
+    {
+        using var player = Play.As(Saves.Playground);
+        var cat = player.FieldCat(1);
+        player.Wait(4);
+        var place = player
+            .User.gCatPlaceBaseDBDic.Values.OfType<CatRestPlace>()
+            .First(place =>
+                place is { gDRideTrf: not null, gSubSpotObjTrf: null }
+                && place.gRestPlaceType
+                    is not (eRestPlaceType.SUNBED or eRestPlaceType.PARASOL or eRestPlaceType.CAT_WHEEL)
+            );
+        Visit(player, cat, place);
+        player.Until(() => cat.Node.Parent == place.gDRideTrf, "the cat settles on the ride point");
+
+        (place.gRandomWorkCheckCount, place.gCurrentRanWorkCount, place.gIsRestEndAni) = (2, 0, true);
+        place.SetEvent(2);
+        place.SetEvent(1);
+        place.SetEvent(1);
+        Assert.Equal(2, place.gCurrentRanWorkCount);
+        Assert.Same(place.gDRideTrf, cat.Node.Parent);
+
+        place.SetEvent(1);
+        Assert.NotSame(place.gDRideTrf, cat.Node.Parent);
+        player.Until(() => !place.Holds(cat), "the cat leaves after its last loop", 30);
+    }
+
     [Fact]
     public void A_cat_outlives_the_house_it_sleeps_in_and_stays_put_when_called_from_the_doorstep()
     {
