@@ -14,11 +14,16 @@ public static class Thumbnail
 {
     public const int Size = 320;
 
-    public static Texture Of(Func<Model> model, Viewpoint? from = null, int size = Size) =>
-        Of(model, from ?? Viewpoint.Town, size, size);
+    /// <param name="keepsPixels">
+    /// Whether the pixels stay once the card has them, for a picture that is read afterwards, as the town reads a flat
+    /// picture where it is tapped or a locked thing's faded copy reads its picture. Without them, such a reader paints
+    /// the picture again.
+    /// </param>
+    public static Texture Of(Func<Model> model, Viewpoint? from = null, int size = Size, bool keepsPixels = true) =>
+        Of(model, from ?? Viewpoint.Town, size, size, keepsPixels);
 
-    public static Texture Of(Func<Model> model, Viewpoint from, int width, int height) =>
-        new(width, height, () => Rasteriser.Draw(model(), from, width, height));
+    public static Texture Of(Func<Model> model, Viewpoint from, int width, int height, bool keepsPixels = true) =>
+        new(width, height, () => Rasteriser.Draw(model(), from, width, height)) { KeepsPixels = keepsPixels };
 
     /// <summary>What an orthographic camera sees of the meshes under a node now, however they move afterwards.</summary>
     public static Texture Through(Camera camera, Node stage, int size)

@@ -110,12 +110,17 @@ public static class UnitModel
 
     /// <summary>
     /// The template keeps only the baked tree, and the picture describes the structure again when it is painted: a kept
-    /// description would keep every shape of it, which takes many times the room of its meshes.
+    /// description would keep every shape of it, which takes many times the room of its meshes. Nor does the picture
+    /// keep its pixels once the card has them, some twenty of which the title, the quests and the shop show: only the
+    /// faded copy of a locked building reads them again, and a building is seldom shown whole before it is unlocked.
     /// </summary>
     internal static (Template, Texture) Prepare(string name, int sizeX, int sizeZ, Func<Structure> describe)
     {
         var baked = new Lazy<Baked>(() => Bake(describe(), sizeX, sizeZ));
-        return (new Template(Folder + name, () => Build(baked.Value)), Thumbnail.Of(() => describe().Portrait));
+        return (
+            new Template(Folder + name, () => Build(baked.Value)),
+            Thumbnail.Of(() => describe().Portrait, keepsPixels: false)
+        );
     }
 
     static Baked Bake(Structure structure, int sizeX, int sizeZ) =>
