@@ -82,10 +82,13 @@ public sealed class FieldEventManager : NamedManager<FieldEventManager>
         return true;
     }
 
+    /// <summary>Writes the map of events with one record to a line, for a developer to read and to edit.</summary>
     public void SaveFileEventMap(int width, int height)
     {
         string file = $"event_map_{width}_{height}.json";
-        if (DataFiles.TryWriteText(file, JsonSerializer.Serialize(new EventMap(_fieldEvent_MapList))))
+        var records = _fieldEvent_MapList.Select(record => JsonSerializer.Serialize(record));
+        string text = $"{{\"eventmap\":[\n{string.Join("\n,\n", records)}\n]}}";
+        if (DataFiles.TryWriteText(file, text))
             Debug.LogError(file + " Write Complete!");
     }
 
