@@ -1,3 +1,4 @@
+using Mewbury.Client.Trade;
 using Mewbury.Content;
 
 namespace Mewbury.Tests.Client.Data;
@@ -78,6 +79,36 @@ public sealed class HolderTests
 
         static IEnumerable<int> Tab(WARE_CATEGORY tab) =>
             Holder.MaterialInvenListByCategory(tab).Select(entry => entry.material_Inven_Index);
+    }
+
+    /// <summary>A caravan goes with any one line that the warehouse covers; an order of the board needs all of them.</summary>
+    [Fact]
+    public void One_covered_line_readies_a_caravan_but_the_order_board_waits_for_every_line_and_a_visit_changes_nothing()
+    {
+        using var stage = new Stage();
+        var (units, delivery) = (FieldUnitManager.Instance, UserDataManager.Instance.gNPCShopDeliveryChekcDic);
+        List<s_Order_material_info> Lines() =>
+            [new() { product_index = 1, product_qty = 3 }, new() { product_index = 2, product_qty = 1 }];
+        units._elephantshop_DB[301] = new() { elephantKind = 0, mtrlInfoList = Lines() };
+        units._fieldSellproductList_DB[1] = new() { order_material_info = Lines() };
+        Holder.InsertMaterialInven(1, 3, initState: true);
+        Holder.NoticeItemCheck();
+        Assert.True(delivery[eMainMenuDataType.ALPACA]);
+        Assert.False(delivery[eMainMenuDataType.PELICAN]);
+
+        StateManager.Instance.curRunFieldState = RUN_FIELD_STATE.RUN_FRIEND_FIELD;
+        Holder.InsertMaterialInven(2, 1);
+        Assert.False(delivery[eMainMenuDataType.PELICAN], "a visit leaves the marks as they were");
+        StateManager.Instance.curRunFieldState = RUN_FIELD_STATE.RUN_MY_FIELD;
+        Holder.NoticeItemCheck();
+        Assert.True(delivery[eMainMenuDataType.PELICAN]);
+
+        units._elephantshop_DB[301] = units._elephantshop_DB[301] with
+        {
+            mtrlInfoList = [.. Lines().Select(line => line with { product_reward_state = 1 })],
+        };
+        Holder.NoticeItemCheck();
+        Assert.False(delivery[eMainMenuDataType.ALPACA], "delivered lines are not counted again");
     }
 
     [Fact]
