@@ -95,9 +95,10 @@ public class ProgressJourneys
         using var player = AtLineWithItsSecondQuestDone(line);
         player.Tap("QuestBtn");
         var card = player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest).gQuestWrapContent.CardOf(line.Level)!;
-        player.Tap(card.ShownRows.questUIList[1].rewardUIData.rewardBtn);
+        Assert.Equal(1, player.ClicksDuring(() => player.Tap(card.ShownRows.questUIList[1].rewardUIData.rewardBtn)));
         // Its middle lies below the card's own edge.
-        player.Tap(UiRoot.WorldToScreen(card.gLineRewardBubbleObj.Require<Widget>().WorldArea.Center));
+        var bubble = UiRoot.WorldToScreen(card.gLineRewardBubbleObj.Require<Widget>().WorldArea.Center);
+        Assert.Equal(1, player.ClicksDuring(() => player.Tap(bubble)));
         player.Wait(3);
         Assert.True(player.CanReach("OK"));
         player.Tap("OK");

@@ -124,6 +124,9 @@ public sealed partial class CatQuestLine : Component
     {
         if (gUIQuestWrapContent.IsBusy)
             return;
+        if (Main.Node.IsActiveInTree)
+            Main.UIGoldCashEffect(true);
+        Sfx.Click();
         var quest = gQuestDatas.ElementAtOrDefault(_buttonIndex);
         if (quest.quest_index == 0)
             CollectLine();

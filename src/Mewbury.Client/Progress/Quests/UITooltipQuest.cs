@@ -49,7 +49,10 @@ public sealed class UITooltipQuest : Component
 
     public void OnClick_QuestLink()
     {
-        if (!TutorialGate.Allows(MissionLinks.LinkStep) || State.IsFriendField)
+        if (!TutorialGate.Allows(MissionLinks.LinkStep))
+            return;
+        Sfx.Click();
+        if (State.IsFriendField)
             return;
         gQuestData.FollowLink();
         TutorialGate.Report(MissionLinks.LinkStep);
