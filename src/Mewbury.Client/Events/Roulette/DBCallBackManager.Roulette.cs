@@ -39,11 +39,8 @@ public partial class DBCallBackManager
     void DBCallBack_RouletteReward(Reply reply)
     {
         var data = reply.Data;
-        if (data.Count == 0)
-        {
-            Debug.LogError($"-------DBCallBack_RouletteReward----Err--[{reply.Code}");
+        if (IsEmpty(reply, $"-------DBCallBack_RouletteReward----Err--[{reply.Code}"))
             return;
-        }
         Roulette?.ServerRewardCallback(
             new s_RewardItemData((e_RewardType)data[1].Int, data[2].Int, data[3].Int) { rewardKey = data[0].Int }
         );

@@ -8,11 +8,8 @@ public partial class DBCallBackManager
     [Reply("tradeinfo")]
     void DBCallBack_ElfExchangeInfo(Reply reply)
     {
-        if (reply.Data.Count == 0)
-        {
-            Debug.LogError("ExchangeInfo Data Len 0!");
+        if (IsEmpty(reply, "ExchangeInfo Data Len 0!"))
             return;
-        }
         var data = reply.Data;
         var offer = new sElfExchangeInfoData
         {
@@ -34,11 +31,8 @@ public partial class DBCallBackManager
     [Reply("trademtrl")]
     void DBCallBack_ElfExchangeTrade(Reply reply)
     {
-        if (reply.Data.Count == 0)
-        {
-            Debug.LogError("ExchangeTrade Data Len 0!");
+        if (IsEmpty(reply, "ExchangeTrade Data Len 0!"))
             return;
-        }
         ElfExchange?.ExchangeFinish();
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Mewbury.Client.Net;
 
 // The replies of the draws, the hotel's cats for sale and the bell shop.
@@ -74,11 +76,8 @@ public partial class DBCallBackManager
     void DBCallBack_BuyRareHero(Reply reply)
     {
         var data = reply.Data;
-        if (data.Count == 0)
-        {
-            Debug.LogError("-------DBCallBack_BuyRareHero-------");
+        if (IsEmpty(reply, "-------DBCallBack_BuyRareHero-------"))
             return;
-        }
         RecountCats();
         var bought = Draws.UserGachaData.rareItemData;
         int job = GameDataManager.Instance.GetCharAllDataByCharIndex(data[1][1].Int).job;
@@ -92,11 +91,8 @@ public partial class DBCallBackManager
     void DBCallBack_BuyGacha(Reply reply)
     {
         var data = reply.Data;
-        if (data.Count == 0)
-        {
-            Debug.LogError("-------DBCallBack_BuyGacha-------");
+        if (IsEmpty(reply, "-------DBCallBack_BuyGacha-------"))
             return;
-        }
         NoteFreeDraw(reply.Pong[1].Int, reply.Pong[2].Int, data[0]);
         if (data[1].Count == 0)
         {
@@ -127,11 +123,8 @@ public partial class DBCallBackManager
     void DBCallBack_ObservatoryCatGacha(Reply reply)
     {
         var data = reply.Data;
-        if (data.Count == 0 || data[0].Count == 0)
-        {
-            Debug.LogError("-------DBCallBack_ObservatoryCatGacha-------");
+        if (HasNoDraws(reply))
             return;
-        }
         var (drawn, asMaterials) = ReadCatDraws(data[0]);
         QuestManager.Instance.QuestStateChange(eMissionKind.CATGACHA, 0, drawn.Count);
         TutorialManager.Instance.TutorialNextStep("CashOne");
@@ -148,11 +141,8 @@ public partial class DBCallBackManager
     void DBCallBack_ObservatoryCostumeGacha(Reply reply)
     {
         var data = reply.Data;
-        if (data.Count == 0 || data[0].Count == 0)
-        {
-            Debug.LogError("-------DBCallBack_ObservatoryCostumeGacha-------");
+        if (HasNoDraws(reply))
             return;
-        }
         var (drawn, asMaterials) = ReadGradedDraws(data[0]);
         QuestManager.Instance.QuestStateChange(eMissionKind.COSTUMEGACHA, 0, drawn.Count);
         TutorialManager.Instance.TutorialNextStep("CashOne");
@@ -168,11 +158,8 @@ public partial class DBCallBackManager
     void DBCallback_ObservatoryEventGacha(Reply reply)
     {
         var data = reply.Data;
-        if (data.Count == 0 || data[0].Count == 0)
-        {
-            Debug.LogError("-------DBCallback_ObservatoryEventGacha-------");
+        if (HasNoDraws(reply))
             return;
-        }
         var (drawn, asMaterials) = ReadGradedDraws(data[0]);
         int cats = drawn.Count(reward => reward.IsCat());
         int costumes = drawn.Count(reward => reward.reward_kind == e_RewardType.CatCostume);
@@ -226,11 +213,8 @@ public partial class DBCallBackManager
     void DBCallBack_ResetInnHeroBuyList(Reply reply)
     {
         var data = reply.Data;
-        if (data.Count == 0)
-        {
-            Debug.LogError("-------DBCallBack_ResetInnHeroBuyList-------");
+        if (IsEmpty(reply, "-------DBCallBack_ResetInnHeroBuyList-------"))
             return;
-        }
         if (data[0].Int > 0)
             User.AddCash(-data[0].Int, true, false);
         if (IsDrawTime(data[1]))
@@ -256,11 +240,8 @@ public partial class DBCallBackManager
     void DBCallBack_BuyInnHero(Reply reply)
     {
         var data = reply.Data;
-        if (data.Count == 0)
-        {
-            Debug.LogError("-------DBCallBack_BuyInnHero-------");
+        if (IsEmpty(reply, "-------DBCallBack_BuyInnHero-------"))
             return;
-        }
         if (data[0].Int > 0)
             User.AddGold(-data[0].Int, true, false, 0);
         if (data[1].Int > 0)
@@ -275,6 +256,15 @@ public partial class DBCallBackManager
         List<int> answer = [data[0].Int, data[1].Int];
         if (reply.Pong.Count > 1 && reply.Pong[1].Int > 0 && _rpc_data.Count > 0)
             CallBackScreen(reply, 1, answer);
+    }
+
+    /// <summary>Whether a draw of the observatory came back without its draws; such a reply is logged under its handler.</summary>
+    static bool HasNoDraws(Reply reply, [CallerMemberName] string handler = "")
+    {
+        bool empty = reply.Data.Count == 0 || reply.Data[0].Count == 0;
+        if (empty)
+            Debug.LogError($"-------{handler}-------");
+        return empty;
     }
 
     static UIPanelHeroHotelScript Hotel => UiManager.Instance.Lookup<UIPanelHeroHotelScript>(e_UiPanel.HeroHotel)!;

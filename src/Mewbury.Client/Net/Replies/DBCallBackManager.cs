@@ -47,6 +47,14 @@ public partial class DBCallBackManager : NamedManager<DBCallBackManager>
         return reply.Data.Count > 0;
     }
 
+    /// <summary>Whether a reply carries no data; an empty one is logged with the given error.</summary>
+    static bool IsEmpty(Reply reply, string error)
+    {
+        if (reply.Data.Count == 0)
+            Debug.LogError(error);
+        return reply.Data.Count == 0;
+    }
+
     /// <summary>Whether a reply succeeded and carries data; a failure or an empty one is logged as the handler's own.</summary>
     static bool IsAnsweredWithData(Reply reply, string handler)
     {

@@ -53,11 +53,8 @@ public partial class DBCallBackManager
     void DBCallBack_SaveUserPhoto(Reply reply)
     {
         var wasDeleted = Server.PhotoDeletions.Remove(reply.Pong[0].Int);
-        if (reply.Data.Count == 0)
-        {
-            Debug.LogError($"-------DBCallBack_SaveUserPhoto data empty----Err--[{reply.Code}");
+        if (IsEmpty(reply, $"-------DBCallBack_SaveUserPhoto data empty----Err--[{reply.Code}"))
             return;
-        }
         var type = (UserPhotoType)reply.Pong[1].Int;
         // A deleted photo is not taken up again as the player's own picture: that would show a photo that is gone.
         if (!wasDeleted)

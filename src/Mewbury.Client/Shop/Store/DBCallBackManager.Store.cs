@@ -92,11 +92,8 @@ public partial class DBCallBackManager
     [Reply("couponreward")]
     void DBCallBack_StoreCoupon(Reply reply)
     {
-        if (reply.Data.Count == 0)
-        {
-            Debug.LogError("StoreCoupon Data Len 0!");
+        if (IsEmpty(reply, "StoreCoupon Data Len 0!"))
             return;
-        }
         var ui = UiManager.Instance;
         int result = reply.Data[0].Int;
         if (result == 0)
@@ -111,11 +108,8 @@ public partial class DBCallBackManager
     [Reply("shoptab")]
     void DBCallBack_ShopTabTimeData(Reply reply)
     {
-        if (reply.Data.Count == 0)
-        {
-            Debug.LogError($"-------DBCallBack_ShopTabTimeData data empty----Err--[{reply.Code}");
+        if (IsEmpty(reply, $"-------DBCallBack_ShopTabTimeData data empty----Err--[{reply.Code}"))
             return;
-        }
         Tables.gShopTapTimeDataList =
         [
             .. reply.Data.Select(tab => new sShopTapTimeData(
@@ -159,11 +153,8 @@ public partial class DBCallBackManager
     [Reply("setlist")]
     void DBCallBack_GetPackageDiscountRate(Reply reply)
     {
-        if (reply.Data.Count == 0)
-        {
-            Debug.LogError($"-------DBCallBack_GetPackageDiscountRate----Err--[{reply.Code}");
+        if (IsEmpty(reply, $"-------DBCallBack_GetPackageDiscountRate----Err--[{reply.Code}"))
             return;
-        }
         foreach (var entry in reply.Data.Where(entry => Tables.PackageAllData.ContainsKey(entry[0].Int)))
             Tables.PackageAllData[entry[0].Int] = Tables.PackageAllData[entry[0].Int] with
             {

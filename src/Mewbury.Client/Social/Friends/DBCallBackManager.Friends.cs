@@ -102,11 +102,8 @@ public partial class DBCallBackManager
     void DBCallBack_GetFriendInfo(Reply reply)
     {
         int callbackType = reply.Pong.Optional(1).IsNothing ? ProfileScreen : reply.Pong[1].Int;
-        if (reply.Data.Count == 0)
-        {
-            Debug.LogError($"-------DBCallBack_GetFriendInfo----Err--[{reply.Code}");
+        if (IsEmpty(reply, $"-------DBCallBack_GetFriendInfo----Err--[{reply.Code}"))
             return;
-        }
         if (reply.Data[0].Count == 0)
         {
             if (callbackType == VisitFromContest)

@@ -99,11 +99,8 @@ public partial class DBCallBackManager
     [Reply("checkguildnm")]
     void DBCallBack_CheckGuildName(Reply reply)
     {
-        if (reply.Data.Count == 0)
-        {
-            Debug.LogError("-------DBCallBack_GetCheckGuildName------");
+        if (IsEmpty(reply, "-------DBCallBack_GetCheckGuildName------"))
             return;
-        }
         UiManager.Instance.Lookup<UIPanelGuildMakeScript>(e_UiPanel.GuildMake)?.GuildNameCheck(reply.Data[0].Int);
     }
 
@@ -145,11 +142,8 @@ public partial class DBCallBackManager
     [Reply("updateguild")]
     void DBCallBack_UpdateGuild(Reply reply)
     {
-        if (reply.Data.Count == 0)
-        {
-            Debug.LogError("-------DBCallBack_UpdateGuild------");
+        if (IsEmpty(reply, "-------DBCallBack_UpdateGuild------"))
             return;
-        }
         Guild.GuildSettingsSaved(reply.Data, reply.Pong.Optional(1).Int);
     }
 
@@ -164,11 +158,8 @@ public partial class DBCallBackManager
     [Reply("outguild")]
     void DBCallBack_OutGuild(Reply reply)
     {
-        if (reply.Data.Count == 0)
-        {
-            Debug.LogError("-------DBCallBack_GetMakeGuild------");
+        if (IsEmpty(reply, "-------DBCallBack_GetMakeGuild------"))
             return;
-        }
         Guild.LeftGuild();
     }
 }

@@ -104,13 +104,6 @@ public partial class DBCallBackManager
     static bool IsEmptyCastleReply(Reply reply, [CallerMemberName] string handler = "") =>
         IsEmpty(reply, $"-------{handler}----Err--[{reply.Code}");
 
-    static bool IsEmpty(Reply reply, string error)
-    {
-        if (reply.Data.Count == 0)
-            Debug.LogError(error);
-        return reply.Data.Count == 0;
-    }
-
     static FieldCastleSkinData_DB OwnedCastleSkin(WireValue entry) =>
         new(FieldUnitManager.Instance.GetCastleSkinInfoByIndex(entry[0].Int))
         {

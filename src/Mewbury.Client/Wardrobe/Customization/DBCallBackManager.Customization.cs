@@ -131,11 +131,8 @@ public partial class DBCallBackManager
     [Reply("charchange")]
     void DBCallBack_UserCustomChange(Reply reply)
     {
-        if (reply.Data.Count == 0)
-        {
-            Debug.LogError("-------DBCallBack_UserCustomChange----Err--[empty]");
+        if (IsEmpty(reply, "-------DBCallBack_UserCustomChange----Err--[empty]"))
             return;
-        }
         foreach (var part in OwnedParts(reply.Data).Where(part => part.customUse == 1))
             Wardrobe.SetCustomRewardTime(part);
     }
@@ -143,11 +140,8 @@ public partial class DBCallBackManager
     [Reply("charskillreward")]
     void DBCallBack_UserCustomSkillReward(Reply reply)
     {
-        if (reply.Data.Count == 0)
-        {
-            Debug.LogError("-------DBCallBack_UserCustomSkillReward----Err--[empty]");
+        if (IsEmpty(reply, "-------DBCallBack_UserCustomSkillReward----Err--[empty]"))
             return;
-        }
         var user = UserDataManager.Instance;
         foreach (var paid in reply.Data.Where(paid => paid[1].Int != 0))
         {
