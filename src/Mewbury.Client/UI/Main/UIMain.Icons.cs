@@ -21,11 +21,29 @@ public sealed partial class UIMain
 
     static readonly Vector3 gRightIconOrderStartPos3 = new(-86, -340, 0);
 
+    /// <summary>Where the offers' tray hangs by its top right corner, from the third row's start.</summary>
+    static readonly Vector2 OffersTrayCorner = new(62, 64);
+
+    /// <summary>The room left between the offers' tray and the shortcuts below it.</summary>
+    const float BelowOffersGap = 16;
+
     /// <summary>
-    /// The piggy bank's own place: a step in from the right edge, below the reach of the offers' tray, which hangs from
-    /// the second row.
+    /// How far below the top edge the middle of the shortcuts under the offers' tray stands: clear of a tray of one
+    /// row, with room for the taller of them, the explore shortcut.
     /// </summary>
-    static readonly Vector3 PiggyBankPlace = new(gRightIconOrderStartPos2.X - gRightIconOrder2XOffset, -500, 0);
+    static readonly float BelowOffersTrayY =
+        gRightIconOrderStartPos3.Y
+        + OffersTrayCorner.Y
+        - MenuGroup.OneEntryBack.Y
+        - BelowOffersGap
+        - MainDgShotcutScript.ButtonSize / 2;
+
+    /// <summary>The piggy bank's own place: a step in from the right edge, beside the explore shortcut.</summary>
+    static readonly Vector3 PiggyBankPlace = new(
+        gRightIconOrderStartPos2.X - gRightIconOrder2XOffset,
+        BelowOffersTrayY,
+        0
+    );
 
     public bool IsActiveBattlePass
     {

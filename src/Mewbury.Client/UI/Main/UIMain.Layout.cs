@@ -9,6 +9,12 @@ public sealed partial class UIMain
     const float MenuSize = 148;
     const float MenuGap = 18;
 
+    /// <summary>How high above the bottom edge the trays of the menu row grow from.</summary>
+    const float TraysY = 196;
+
+    /// <summary>The quest notice rests left of the middle, so that the offers' tray, open beside it, stays clear of it.</summary>
+    const float QuestNoticeX = -115;
+
     /// <summary>How many buttons of the menu row stand right of the orders button.</summary>
     const int ButtonsRightOfOrders = 3;
 
@@ -224,7 +230,7 @@ public sealed partial class UIMain
                     out gCashShopMenuItemList,
                     out gCashShopBackSprite
                 )
-                .At(62, 64)
+                .At(OffersTrayCorner.X, OffersTrayCorner.Y)
         );
 
     static MenuGroup TrayOf(MenuGroup group, out ScaleTween growth, out MainMenuItem[] items, out Sprite back)
@@ -237,7 +243,7 @@ public sealed partial class UIMain
         Anchor(
             "Links",
             -76,
-            420,
+            404,
             gAdviceLinkButtonObj = Round("link", OnClickAdviceLinkButton).Hidden(),
             fbInterGObj = fbInterBtn = Round("people-hugging", null).At(0, gRightIconOrderXOffset).Hidden(),
             nightActionBtnGroup = Guest<MainMenuNightActionGroupScript>(-20, -130)
@@ -302,9 +308,15 @@ public sealed partial class UIMain
         Anchor(
             "Trays",
             -28,
-            196,
-            // The explore shortcut stands in the right column, clear of the trays, and opens its list leftwards.
-            dgShotcutBtn = Anchor("DgShotcut", -66, 404, mainDgShortcutScript = Guest<MainDgShotcutScript>(0, 0)),
+            TraysY,
+            // The explore shortcut stands in the right column, below the offers' tray even where the window is
+            // shortest, and opens its list leftwards.
+            dgShotcutBtn = Anchor(
+                "DgShotcut",
+                -66,
+                UiRoot.DesignSize.Y + BelowOffersTrayY - TraysY,
+                mainDgShortcutScript = Guest<MainDgShotcutScript>(0, 0)
+            ),
             TrayOf(
                     gDungeonGroupObj = MenuGroup.Build<MainDungeonMenuItem>(
                         "DungeonGroup",
@@ -445,7 +457,7 @@ public sealed partial class UIMain
 
     Node[] Banners() =>
         [
-            (gQuestWorkPopup = Guest<QuestWorkPopup>(0, 0)).Node,
+            (gQuestWorkPopup = Guest<QuestWorkPopup>(QuestNoticeX, 0)).Node,
             (levelBuildInfo = Guest<LevelBuildInfo>(0, 0).Hidden()).Node,
             (mainQuest = Guest<MainQuest>(0, 0)).Node,
             (notiAchieve = Guest<UIAchieveOK>(0, 0).Hidden()).Node,

@@ -3,7 +3,7 @@ namespace Mewbury.Client.Adventure;
 public sealed partial class MainDgShotcutScript
 {
     const int ListIcons = 6;
-    const float ButtonSize = 132;
+    public const float ButtonSize = 132;
     static readonly Vector2 ListBackCorner = new(101, -88);
 
     /// <summary>The list's own origin, left of the button, so that it opens towards the middle of the screen.</summary>
