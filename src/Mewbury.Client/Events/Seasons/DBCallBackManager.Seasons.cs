@@ -330,10 +330,7 @@ public partial class DBCallBackManager
         var (panel, kind, index) = (reply.Pong[1].Int, reply.Pong[2].Int, reply.Pong[3].Int);
         var data = reply.Data;
         int rankType = data[0].Int;
-        int least =
-            kind == SeasonEventManager.MiniGameEventKind
-                ? Events.GetMiniGameData(index).stepPointList?.FirstOrDefault() ?? 0
-                : 0;
+        int least = LeastRankedPoints(kind, index);
         List<s_SeasonEventRankData> list = [];
         foreach (var row in data[1].Select(ReadRankRow))
         {
@@ -342,7 +339,7 @@ public partial class DBCallBackManager
             if (row.rankPoint >= least)
                 list.Add(row);
         }
-        var own = default(s_SeasonEventRankData) with { nickName = "", guildName = "" };
+        var own = BlankRankRow;
         if (rankType is WorldRankType or PointPanelRankType && data.Optional(2).Count > 0)
         {
             own = ReadRankRow(data[2]);
@@ -360,17 +357,29 @@ public partial class DBCallBackManager
                 Events.StartCheckEventSchedule();
                 break;
             case EnteringPopup:
-                if (list.Count > 0)
-                    UiManager
-                        .Instance.Open<UIPanelPopupEventGlobalRank>(e_UiPanel.EventEnterGlobalRank)
-                        .StartPopupEventGlobalPopup(own, list);
-                Events.StartCheckEventSchedule();
+                ShowEnteringRanking(list, own);
                 break;
             default:
                 UIPanelEventPoint.NAGet()?.UpdateGlobalRankLabel();
                 break;
         }
     }
+
+    /// <summary>The ranking that greets an entering player, shown only when anyone is ranked; the schedule is checked after.</summary>
+    static void ShowEnteringRanking(List<s_SeasonEventRankData> list, s_SeasonEventRankData own)
+    {
+        if (list.Count > 0)
+            UiManager
+                .Instance.Open<UIPanelPopupEventGlobalRank>(e_UiPanel.EventEnterGlobalRank)
+                .StartPopupEventGlobalPopup(own, list);
+        Events.StartCheckEventSchedule();
+    }
+
+    /// <summary>The fewest points that a row of the ranking needs: the first step of a mini-game, else none.</summary>
+    static int LeastRankedPoints(int kind, int index) =>
+        kind == SeasonEventManager.MiniGameEventKind
+            ? Events.GetMiniGameData(index).stepPointList?.FirstOrDefault() ?? 0
+            : 0;
 
     [Reply("eventrewardrank")]
     void DBCallBack_EventRewardRequest(Reply reply)

@@ -109,22 +109,15 @@ public partial class DBCallBackManager
         var (panel, eventType, eventIndex) = (reply.Pong[1].Int, reply.Pong[2].Int, reply.Pong[3].Int);
         var data = reply.Data;
         int rankType = data[0].Int;
-        int least =
-            eventType == SeasonEventManager.MiniGameEventKind
-                ? MiniGames.GetMiniGameData(eventIndex).stepPointList?.FirstOrDefault() ?? 0
-                : 0;
+        int least = LeastRankedPoints(eventType, eventIndex);
         List<s_SeasonEventRankData> list = [.. data[1].Select(ReadRankRow).Where(row => row.rankPoint >= least)];
         var own = OwnRankRow(rankType, list, data.Optional(2));
         if (panel == EnteringPopup)
-        {
-            if (list.Count > 0)
-                UiManager
-                    .Instance.Open<UIPanelPopupEventGlobalRank>(e_UiPanel.EventEnterGlobalRank)
-                    .StartPopupEventGlobalPopup(own, list);
-            MiniGames.StartCheckEventSchedule();
-            return;
-        }
-        UiManager.Instance.Shown<UIPanelEventRank>(e_UiPanel.EventRank)?.MiniGameRankListCallback(rankType, list, own);
+            ShowEnteringRanking(list, own);
+        else
+            UiManager
+                .Instance.Shown<UIPanelEventRank>(e_UiPanel.EventRank)
+                ?.MiniGameRankListCallback(rankType, list, own);
     }
 
     /// <summary>The player's own row: found in a friends' or guild list, sent apart for the world, else blank.</summary>
