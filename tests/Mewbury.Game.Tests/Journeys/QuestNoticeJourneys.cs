@@ -173,6 +173,41 @@ public sealed class QuestNoticeJourneys
         Assert.Equal([e_UiPanel.Quest], player.OpenScreens);
     }
 
+    /// <summary>
+    /// A suggestion that waits behind a ring while the player works at its quest comes back with the count that the quest
+    /// has reached meanwhile, as the quest's card beside it shows.
+    /// </summary>
+    [Fact]
+    public void A_suggestion_that_waits_behind_a_ring_comes_back_with_the_count_reached_meanwhile()
+    {
+        const int MostSuggestions = 12;
+        using var player = Play.As(Saves.Rich);
+        player.ResizeWindow(1920, 1080);
+        Suggested(player);
+        for (int tries = 0; tries < MostSuggestions && Notice.gQuestData.main_ok == 1; tries++)
+            Suggested(player);
+        Assert.NotEqual(1, Notice.gQuestData.main_ok);
+        var key = Notice.gQuestData.Key;
+        player.Visit(player.Plots[0]);
+        player.Wait(1);
+        Assert.False(Collect.IsActiveInTree, "the notice has stepped aside");
+
+        var quests = player.Quests.QuestUseDataList;
+        var quest = quests[key];
+        quest.quest_complete_amount += 1;
+        quests[key] = quest;
+        MissionViews.RemoveProductRings();
+        player.Until(() => Collect.IsActiveInTree, "the notice comes back once the ring is closed");
+
+        var (count, goal) = quest.ShownProgress;
+        Assert.Contains(
+            Notice.Node.AllInChildren<Label>(),
+            label => label.Text.EndsWith($" {count} / {goal}", StringComparison.Ordinal)
+        );
+        // The count was moved on by hand, which the server does not know of.
+        player.Abandon();
+    }
+
     [Fact]
     public void A_click_on_the_notice_beside_its_button_does_not_reach_the_castle_behind()
     {

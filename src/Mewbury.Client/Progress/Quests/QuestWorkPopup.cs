@@ -179,8 +179,7 @@ public sealed class QuestWorkPopup : Component, ITopNotice
     {
         do yield return Wait.Seconds(1);
         while ((gQuestData = Quests.GetQuestWorkData()).quest_index == -1);
-        var (count, goal) = gQuestData.ShownProgress;
-        Fill(eQusetWorkType.work, gQuestData.main_ok == 1 ? "" : $" {count} / {goal}");
+        FillSuggestion();
         yield return Show();
         Open(false);
     }
@@ -194,6 +193,29 @@ public sealed class QuestWorkPopup : Component, ITopNotice
         yield return Show();
         gCoQuestCompleteWorkFlow = null;
         Open(false);
+    }
+
+    void FillSuggestion()
+    {
+        var (count, goal) = gQuestData.ShownProgress;
+        Fill(eQusetWorkType.work, gQuestData.main_ok == 1 ? "" : $" {count} / {goal}");
+    }
+
+    /// <summary>
+    /// A suggestion follows the count of its quest, which moves on while the notice waits behind a screen or a ring as
+    /// the player works at it.
+    /// </summary>
+    void FollowProgress()
+    {
+        if (
+            questWorkType == eQusetWorkType.work
+            && Quests.QuestUseDataList.TryGetValue(gQuestData.Key, out var quest)
+            && quest.ShownProgress != gQuestData.ShownProgress
+        )
+        {
+            gQuestData = quest;
+            FillSuggestion();
+        }
     }
 
     void Fill(eQusetWorkType form, string progress)
@@ -223,6 +245,7 @@ public sealed class QuestWorkPopup : Component, ITopNotice
             && User.UserLevel < gLimitedLv
         )
         {
+            FollowProgress();
             if (State.IsFriendField || Ui.ActivePanelCount() > 0 || gIsLevelUp)
                 MoveStartPos();
             else if (!GivesWay())
