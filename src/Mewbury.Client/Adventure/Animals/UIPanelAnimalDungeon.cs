@@ -310,9 +310,7 @@ public sealed partial class UIPanelAnimalDungeon : Component, QzUIPanelInterface
             return;
         foreach (var slot in stageList)
             slot.SetMaskObjState(false);
-        var guide = UiManager.Instance.Open<UITutorialExplain>(e_UiPanel.TutoExplain);
-        guide.StartUITutorialExplain(BoardGuide, false);
-        guide.closeCallback = () => SetMaskObjState(true);
+        UITutorialExplain.Open(BoardGuide, () => SetMaskObjState(true));
     }
 
     public void SetMaskObjState(bool shown)

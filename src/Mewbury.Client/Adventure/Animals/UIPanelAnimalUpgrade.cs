@@ -291,9 +291,7 @@ public sealed partial class UIPanelAnimalUpgrade : Component, QzUIPanelInterface
             return;
         gMask.SetActive(false);
         int guide = userAnimalData.animalFeedDelayTime > 0 ? WaitGuide : FeedGuide;
-        var explain = UiManager.Instance.Open<UITutorialExplain>(e_UiPanel.TutoExplain);
-        explain.StartUITutorialExplain(guide, false);
-        explain.closeCallback = GuideEnd;
+        UITutorialExplain.Open(guide, GuideEnd);
     }
 
     public void GuideEnd() => gMask.SetActive(true);

@@ -136,9 +136,7 @@ public sealed partial class UIPanelBinaryMiniGame : PuzzleHudPanel
             gBinaryGame.MissionMake();
             return;
         }
-        var guide = UiManager.Instance.Open<UITutorialExplain>(e_UiPanel.TutoExplain);
-        guide.closeCallback = gBinaryGame.MissionMake;
-        guide.StartUITutorialExplain(GuideIndex, false);
+        UITutorialExplain.Open(GuideIndex, gBinaryGame.MissionMake);
     }
 
     void SetItemSlots()

@@ -224,9 +224,7 @@ public sealed partial class UIPanelCrossMiniGame : MiniGameHudPanel
             ItemDescription();
             return;
         }
-        var guide = UiManager.Instance.Open<UITutorialExplain>(e_UiPanel.TutoExplain);
-        guide.closeCallback = ItemDescription;
-        guide.StartUITutorialExplain(GuideIndex, false);
+        UITutorialExplain.Open(GuideIndex, ItemDescription);
     }
 
     public void ItemDescription() => Run(CoItem(eCrossItem.TIME_UP));

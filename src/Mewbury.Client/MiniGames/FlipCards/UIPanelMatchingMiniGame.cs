@@ -119,9 +119,7 @@ public sealed partial class UIPanelMatchingMiniGame : PuzzleHudPanel
             SetItemComplete();
             return;
         }
-        var guide = UiManager.Instance.Open<UITutorialExplain>(e_UiPanel.TutoExplain);
-        guide.closeCallback = SetItemComplete;
-        guide.StartUITutorialExplain(GuideIndex, false);
+        UITutorialExplain.Open(GuideIndex, SetItemComplete);
     }
 
     void SetItemEntries()

@@ -298,9 +298,7 @@ public sealed partial class UIPanelTowerMiniGame : MiniGameHudPanel
 
     void OpenGuide()
     {
-        var guide = UiManager.Instance.Open<UITutorialExplain>(e_UiPanel.TutoExplain);
-        guide.StartUITutorialExplain(GuideIndex, false);
-        guide.closeCallback = ItemDescription;
+        UITutorialExplain.Open(GuideIndex, ItemDescription);
     }
 
     /// <summary>Presents each booster taken, in slot order, and then counts down.</summary>

@@ -188,9 +188,7 @@ public sealed partial class UITailCatch : MiniGameHudPanel
 
     void OpenGuide()
     {
-        var guide = UiManager.Instance.Open<UITutorialExplain>(e_UiPanel.TutoExplain);
-        guide.StartUITutorialExplain(GuideIndex, false);
-        guide.closeCallback = ItemDescription;
+        UITutorialExplain.Open(GuideIndex, ItemDescription);
     }
 
     void ItemDescription() => Run(CoItem(eTailCatchItem.TIME_UP));

@@ -108,9 +108,7 @@ public sealed class ScreenGuideTests
     {
         using var player = Play.As(Saves.Fresh);
         var calledBack = false;
-        var guide = UiManager.Instance.Open<UITutorialExplain>(e_UiPanel.TutoExplain);
-        guide.closeCallback = () => calledBack = true;
-        guide.StartUITutorialExplain((int)index, false);
+        UITutorialExplain.Open((int)index, () => calledBack = true);
         player.Wait(1);
 
         var pages = UiManager.Instance.Shown<UITutorialExplainWithPage>(e_UiPanel.GuideWithPage);
@@ -123,6 +121,22 @@ public sealed class ScreenGuideTests
         player.Wait(1);
         Assert.True(calledBack);
     }
+
+    /// <summary>A screen that waits on its guide to go on, as a mini-game's countdown does, is not left waiting.</summary>
+    [Fact]
+    public void A_guide_that_is_missing_closes_at_once_and_still_calls_back()
+    {
+        using var player = Play.As(Saves.Fresh);
+        player.Expect($"UITutorial index ({MissingGuide}) Not Found.");
+        var calledBack = false;
+        UITutorialExplain.Open(MissingGuide, () => calledBack = true);
+        player.Wait(1);
+
+        Assert.True(calledBack);
+        Assert.Null(UiManager.Instance.Shown<UITutorialExplain>(e_UiPanel.TutoExplain));
+    }
+
+    const int MissingGuide = 99_999;
 
     static Sprite PlateOf(GuideMaskScript mask) =>
         mask.m_arrow.LabelTransform.Children.Select(part => part.Get<Sprite>()).OfType<Sprite>().Single();

@@ -28,6 +28,18 @@ public sealed partial class UITutorialExplain : Component, QzUIPanelInterface
 
     static UiManager Ui => UiManager.Instance;
 
+    /// <summary>
+    /// Opens the guide of this index over a darkened screen. Whatever closes it, even a guide that is missing or that is
+    /// read in the popup of pages, calls <paramref name="closed"/> once: it is set before the guide starts.
+    /// </summary>
+    public static UITutorialExplain Open(int index, Qz_VoidDelegate closed)
+    {
+        var guide = Ui.Open<UITutorialExplain>(e_UiPanel.TutoExplain);
+        guide.closeCallback = closed;
+        guide.StartUITutorialExplain(index, false);
+        return guide;
+    }
+
     /// <param name="option2">Leaves the screen below undarkened.</param>
     public void StartUITutorialExplain(int index, bool option2)
     {
