@@ -15,6 +15,9 @@ public partial class InGameNotice : Component, ITopNotice
     /// <summary>A change of the cut smaller than this, in the strip's units, leaves the strip as it is.</summary>
     const float CutStep = 1;
 
+    /// <summary>More than a pulsing mark at the top right grows by, in the strip's units.</summary>
+    const float SwellStep = 12;
+
     public float showTimeSec = 3;
     public List<string> textList = [];
     public int curIndex;
@@ -51,7 +54,7 @@ public partial class InGameNotice : Component, ITopNotice
     {
         isMakingRoom = TownOverlays.MustMakeRoomIn(strip.Require<Widget>().WorldArea, isMakingRoom);
         strip.SetActive(!IsTownCovered && !isMakingRoom);
-        Shorten(CutBesideTopLeft());
+        Shorten(CutBesideTopLeft(), CutBesideTopRight());
         strip.LocalPosition = TopNotices.Stacked(this, strip, RestPlace);
     }
 
@@ -61,11 +64,12 @@ public partial class InGameNotice : Component, ITopNotice
     public Area OwnPlace =>
         strip.Require<Widget>().WorldArea.Moved((Node.PointToWorld(RestPlace) - strip.Position).AsVector2());
 
-    /// <summary>How much of its left end the strip leaves out, in its own units.</summary>
-    float cut;
+    /// <summary>How much of its left and of its right end the strip leaves out, in its own units.</summary>
+    float cut,
+        rightCut;
 
-    /// <summary>The shortened strip keeps its right end where the whole one has it.</summary>
-    Vector3 RestPlace => stripRest + new Vector3(cut / 2, 0, 0);
+    /// <summary>The shortened strip keeps the ends that nothing cuts where the whole one has them.</summary>
+    Vector3 RestPlace => stripRest + new Vector3((cut - rightCut) / 2, 0, 0);
 
     /// <summary>
     /// Where the plates and alarms at the top left reach down into the strip's row, as they do in a window not much
@@ -76,24 +80,44 @@ public partial class InGameNotice : Component, ITopNotice
     {
         if (UIMain.Existing?.TopLeft is not { IsShownAtTop: true } corner)
             return 0;
+        float wanted = Overlap(corner.OwnPlace, atLeft: true);
+        return Width - wanted - rightCut >= ShortestWidth ? wanted : 0;
+    }
+
+    /// <summary>
+    /// The shortcuts at the top right, whose marks would otherwise stand over the line's last words, reach into the
+    /// strip's row in a window not much wider than 16:9: the strip then ends beside them. A mark that swells moves
+    /// their edge by a few units, which the strip does not follow, so that its text keeps still.
+    /// </summary>
+    float CutBesideTopRight()
+    {
+        var place = UIMain.Existing?.TopRightShortcuts ?? Area.Nowhere;
+        float wanted = place.IsEmpty ? 0 : Overlap(place, atLeft: false);
+        if (Width - wanted < ShortestWidth)
+            return 0;
+        return wanted > rightCut || wanted < rightCut - SwellStep ? wanted : rightCut;
+    }
+
+    /// <summary>How far, in the strip's units, a place in its row reaches into the whole strip at one end, gap included.</summary>
+    float Overlap(Area place, bool atLeft)
+    {
         var widget = strip.Require<Widget>();
         float worldPerUnit = widget.WorldArea.Width / widget.Size.X;
         var whole = Area.Around(
             Node.PointToWorld(stripRest).AsVector2(),
             new Vector2(Width, StripHeight) * worldPerUnit
         );
-        var place = corner.OwnPlace;
         bool isInRow = place.Min.Y - TopNotices.Gap < whole.Max.Y && place.Max.Y + TopNotices.Gap > whole.Min.Y;
-        float wanted = (place.Max.X + TopNotices.Gap - whole.Min.X) / worldPerUnit;
-        return isInRow && wanted > 0 && Width - wanted >= ShortestWidth ? wanted : 0;
+        float wanted = atLeft ? place.Max.X + TopNotices.Gap - whole.Min.X : whole.Max.X - place.Min.X + TopNotices.Gap;
+        return isInRow && wanted > 0 ? wanted / worldPerUnit : 0;
     }
 
-    void Shorten(float by)
+    void Shorten(float left, float right)
     {
-        if (Math.Abs(by - cut) < CutStep)
+        if (Math.Abs(left - cut) < CutStep && Math.Abs(right - rightCut) < CutStep)
             return;
-        cut = by;
-        float width = Width - cut;
+        (cut, rightCut) = (left, right);
+        float width = Width - cut - rightCut;
         var text = new Vector2(width - TextMargin, LineHeight);
         textRoom.ClipSize = curLabel.Size = nextLabel.Size = textRoom.Node.Require<Widget>().Size = text;
         strip.Require<Widget>().Size = new(width, StripHeight);

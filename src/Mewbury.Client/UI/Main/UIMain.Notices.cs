@@ -17,6 +17,15 @@ public sealed partial class UIMain
     /// <summary>The plates and alarms that hang from the top left corner, which the notices at the top keep clear of.</summary>
     internal ITopNotice TopLeft => topLeftPlates ??= new(this);
 
+    readonly List<Graphic> drawnTopRight = [];
+
+    /// <summary>Where the round buttons and the shortcuts at the top right draw, in the UI world; nowhere while away.</summary>
+    internal Area TopRightShortcuts =>
+        IsHoldingSpace ? ShownArea(gOptionBackParentTrf).Union(ShownArea(gRightIconOrder2GroupTrf)) : Area.Nowhere;
+
+    Area ShownArea(Node group) =>
+        group.IsActiveInTree && group.ShownAlpha() > 0 ? HudClearance.DrawnArea(group, drawnTopRight) : Area.Nowhere;
+
     static float ElephantAlarmParking => ElephantAlarmOffScreen + ResolutionManager.Instance.gResVec.X;
 
     /// <summary>Marks the achievement building while a reward waits there.</summary>

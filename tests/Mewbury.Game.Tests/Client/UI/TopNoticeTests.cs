@@ -95,12 +95,7 @@ public sealed class TopNoticeTests
         using var player = Play.InWindow(Saves.YoungTown, width, height);
         var main = UIMain.Current;
         main.SetMainWorkAlaram(eMainWorkAlarm.BUILD_COMPLETE);
-        GameUtilManager.Instance.StopInGameNotice();
-        GameUtilManager.Instance.StartInGameNotice([
-            .. Enumerable.Range(1, 8).Select(line => $"Line {line} of the news."),
-        ]);
-        player.Wait(1);
-        var ticker = GameUtilManager.Instance.Ticker!;
+        var ticker = NewsRunning(player);
         Assert.True(main.gMainWorkAlarmBtn.Node.IsActiveInTree && ticker.IsShownAtTop, "the alarm and the ticker show");
 
         var strip = StripOf(ticker);
@@ -118,6 +113,52 @@ public sealed class TopNoticeTests
         player.Wait(1);
         Assert.False(ticker.IsShownAtTop, "the ticker has faded out");
         Assert.Equal(TopNotices.Drop(main.gQuestWorkPopup), noticeDrop, 3);
+    }
+
+    /// <summary>
+    /// At a window not much wider than 16:9 the ticker's right end would run in under the shortcuts at the top right,
+    /// with the mark on the invitation over its last words; there it ends beside them. It keeps still while the mark
+    /// swells and shrinks.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
+    public void The_ticker_ends_beside_the_shortcuts_at_the_top_right_and_keeps_still(int width, int height)
+    {
+        using var player = Play.InWindow(Saves.YoungTown, width, height);
+        var main = UIMain.Current;
+        main.inviteFriendBtn.Node.SetActive(true);
+        main.inviteFriendBtn.Node.AllInChildren<RedDot>(includeInactive: true).Single().ShowAfresh(true);
+        main.RightIconOrder2();
+        var ticker = NewsRunning(player);
+        Assert.True(ticker.IsShownAtTop, "the ticker shows");
+
+        var strip = StripOf(ticker);
+        Node[] row =
+        [
+            main.inviteFriendBtn.Node,
+            main.dailyAdBtn.Node,
+            main.gMotivationTrf,
+            main.gCashShopGroupBtn.Node,
+        ];
+        var shortcuts = row.Where(node => node.IsActiveInTree)
+            .Select(node => (node.Name, Area: HudClearance.DrawnArea(node, [])));
+        Assert.All(shortcuts, shortcut => Assert.False(shortcut.Area.Overlaps(strip), $"{shortcut.Name} is under it"));
+
+        var places = new HashSet<Area>();
+        player.Stepped = () => places.Add(StripOf(ticker));
+        player.Wait(1.2f);
+        Assert.Equal([strip], places);
+    }
+
+    /// <summary>The ticker a second into lines of news that last longer than any test looks at them.</summary>
+    static InGameNotice NewsRunning(Player player)
+    {
+        GameUtilManager.Instance.StopInGameNotice();
+        GameUtilManager.Instance.StartInGameNotice([
+            .. Enumerable.Range(1, 8).Select(line => $"Line {line} of the news."),
+        ]);
+        player.Wait(1);
+        return GameUtilManager.Instance.Ticker!;
     }
 
     static Area StripOf(InGameNotice ticker) =>
