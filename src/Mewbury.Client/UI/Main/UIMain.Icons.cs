@@ -165,7 +165,8 @@ public sealed partial class UIMain
             guildMissionObj.Require<GuildCoworkInfo>().ShowMyMissionInfo();
     }
 
-    public void SetShotcutFBInterBtnState(bool state) =>
+    public void SetShotcutFBInterBtnState(bool state)
+    {
         Show(
             state
                 && State.IsMyField
@@ -174,13 +175,22 @@ public sealed partial class UIMain
                 && !User.DoNotShowFBInterState,
             fbInterGObj
         );
+        StackLinks();
+    }
 
-    public void SetActiveAdviceLinkButtonObj() =>
+    public void SetActiveAdviceLinkButtonObj()
+    {
         gAdviceLinkButtonObj.SetActive(
             AuthManager.Instance.IsGuestPlatformInPreferences()
                 && User.UserLevel >= AdviceLinkLevel
                 && Tutorial.IsPassTutorialByValueDirect(FirstHarvestLesson)
         );
+        StackLinks();
+    }
+
+    /// <summary>The social network's shortcut stands under the account link while that shows, else in its place.</summary>
+    void StackLinks() =>
+        fbInterGObj.LocalPosition = new(0, gAdviceLinkButtonObj.IsActive ? -gRightIconOrderXOffset : 0, 0);
 
     /// <summary>
     /// The lesson that reaps the first crop, after which a guest is advised to link an account. Its name is the reap

@@ -239,13 +239,17 @@ public sealed partial class UIMain
         return group;
     }
 
+    /// <summary>
+    /// The account link and the social network's shortcut stand one under the other below the explore shortcut, whose
+    /// place at the middle of the right edge the upper one would otherwise share.
+    /// </summary>
     Node LinkShortcuts() =>
         Anchor(
             "Links",
             -76,
             404,
             gAdviceLinkButtonObj = Round("link", OnClickAdviceLinkButton).Hidden(),
-            fbInterGObj = fbInterBtn = Round("people-hugging", null).At(0, gRightIconOrderXOffset).Hidden(),
+            fbInterGObj = fbInterBtn = Round("people-hugging", null).Hidden(),
             nightActionBtnGroup = Guest<MainMenuNightActionGroupScript>(-20, -130)
         );
 

@@ -34,4 +34,18 @@ static class NoticesGallery
         player.Wait(3.3f);
         player.Shot("longest line");
     }
+
+    /// <summary>The longest line of the ticker in a grown town whose alarm and shortcuts at the top all show.</summary>
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void MorningTickerAmongEveryShortcut(Player player)
+    {
+        var main = UIMain.Current;
+        main.SetMainWorkAlaram(eMainWorkAlarm.FROG);
+        main.SetMotivationObj(true);
+        main.inviteFriendBtn.Node.SetActive(true);
+        main.RightIconOrder2();
+        GameUtilManager.Instance.StopInGameNotice();
+        GameUtilManager.Instance.StartInGameNotice([TickerTables.Lines.MaxBy(line => line.Length)!]);
+        player.Wait(1);
+    }
 }

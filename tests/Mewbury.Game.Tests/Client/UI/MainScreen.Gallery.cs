@@ -46,7 +46,16 @@ static class MainScreenGallery
         main.SetMoreCheck();
         main.gTimeAttackStartBtn.Node.SetActive(true);
         main.SetDailyGiftIcon(true);
+        ShowSocialShortcut(main);
         player.Tap("Population");
+    }
+
+    /// <summary>The shortcut to the partner's social network, which shows only while the server offers its reward.</summary>
+    static void ShowSocialShortcut(UIMain main)
+    {
+        var user = Mewbury.Client.Player.UserDataManager.Instance;
+        (user.ShowFBInterState, user.DoNotShowFBInterState) = (true, false);
+        main.SetShotcutFBInterBtnState(true);
     }
 
     /// <summary>The trays of places to explore and of offers, with their entries as they will look once offered.</summary>

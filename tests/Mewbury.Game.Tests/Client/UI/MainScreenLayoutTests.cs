@@ -194,5 +194,40 @@ public sealed class MainScreenLayoutTests
         );
     }
 
+    /// <summary>
+    /// The social network's shortcut, offered again, stands clear of the explore shortcut in the middle of the right
+    /// edge, under the account link while that shows and in its place while it does not.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
+    public void The_social_shortcut_and_the_account_link_stand_clear_of_the_explore_shortcut(int width, int height)
+    {
+        using var player = Play.InWindow(Saves.GrownTown, width, height);
+        var user = Mewbury.Client.Player.UserDataManager.Instance;
+        (user.ShowFBInterState, user.DoNotShowFBInterState) = (true, false);
+        Main.SetShotcutFBInterBtnState(true);
+        Main.SetActiveAdviceLinkButtonObj();
+        var (explore, link, social) = (Shortcut("Explore"), Shortcut("link"), Shortcut("people-hugging"));
+        Assert.True(explore.IsRunning && link.IsRunning && social.IsRunning, "the three shortcuts show");
+        AssertApart(explore, link, social);
+
+        // A player who has linked an account is no longer advised to.
+        link.Node.SetActive(false);
+        Main.SetShotcutFBInterBtnState(true);
+        Assert.Equal(PlaceOf(link), PlaceOf(social));
+        AssertApart(explore, social);
+
+        static HitArea Shortcut(string name) =>
+            Main.Node.FindDeep(name)?.GetInChildren<HitArea>() ?? throw new InvalidOperationException(name);
+        static Vector2 PlaceOf(HitArea area) => area.Node.Position.XY();
+        static void AssertApart(params HitArea[] shortcuts)
+        {
+            foreach (var (i, one) in shortcuts.Index())
+            foreach (var other in shortcuts[(i + 1)..])
+                Assert.False(one.WorldArea.Overlaps(other.WorldArea), $"{one.Node.Name} overlaps {other.Node.Name}");
+            Assert.All(shortcuts, shortcut => Assert.True(WindowShapes.InWorld.Contains(shortcut.WorldArea.Max)));
+        }
+    }
+
     static float X(Node icon) => icon.LocalPosition.X;
 }
