@@ -4,8 +4,7 @@ namespace Mewbury.Client.Social;
 public sealed class GuildGameRewardPopConfirm : Element
 {
     const string ExitGate = "ExitButton";
-    const string Source = "guild reward";
-    const string CurrencyGain = "currency_gain";
+    const string Source = "길드 보상";
     const int DepthAbove = 10;
     const float Width = 620;
     const float ShineSize = 300;
@@ -57,14 +56,12 @@ public sealed class GuildGameRewardPopConfirm : Element
         if (!TutorialGate.Allows(ExitGate))
             return;
         Sfx.Click();
-        GameUtilManager.Instance.SendEngineAnalyticsCustomEvent(
-            CurrencyGain,
-            new()
-            {
-                ["kind"] = rewardItemData.reward_kind,
-                ["source"] = Source,
-                ["amount"] = rewardItemData.reward_amount,
-            }
+        GameUtilManager.Instance.SendAnalyticsCustomEventGetCurrency(
+            rewardItemData.reward_kind,
+            Source,
+            0,
+            0,
+            rewardItemData.reward_amount
         );
         gRewardEff.OrNull()?.Destroy();
         RewardItemUiEvent();
