@@ -277,7 +277,7 @@ public sealed partial class UIPanelTrainingMainScript : Component, QzUIPanelInte
         if (TutorialGate.IsLocking)
             HeroTabs.ForEach(tab => tab.Button.Interactable = false);
         Show(HeroInfoPanel, HeroModelFrame, HeroManPanel);
-        Hide(HeroNonePanel, HeroWeaponPanel, HeroWeaponManPanel);
+        Placing.HideAll(HeroNonePanel, HeroWeaponPanel, HeroWeaponManPanel);
         HideTrainingPages();
         HideCreatedPopups();
         InfoPanel.buttonRows.ForEach(row => row.SetActive(true));
@@ -313,7 +313,7 @@ public sealed partial class UIPanelTrainingMainScript : Component, QzUIPanelInte
             return;
         ResetForMode();
         ShowTabs(reinforce: true);
-        Hide(HeroNonePanel, HeroModelFrame, HeroManPanel, HeroWeaponPanel, HeroWeaponManPanel);
+        Placing.HideAll(HeroNonePanel, HeroModelFrame, HeroManPanel, HeroWeaponPanel, HeroWeaponManPanel);
         HideTrainingPages();
         Show(HeroInfoPanel);
         ShowReinforcePages(stones: false);
@@ -343,7 +343,7 @@ public sealed partial class UIPanelTrainingMainScript : Component, QzUIPanelInte
         if (!OwnsCats)
             return;
         ResetForMode();
-        Hide(HeroNonePanel, HeroModelFrame, HeroManPanel, HeroWeaponPanel, HeroWeaponManPanel);
+        Placing.HideAll(HeroNonePanel, HeroModelFrame, HeroManPanel, HeroWeaponPanel, HeroWeaponManPanel);
         HideTrainingPages();
         Show(HeroInfoPanel, HeroGradePanel, HeroGradeManPanel);
         HideCreatedPopups();
@@ -363,7 +363,7 @@ public sealed partial class UIPanelTrainingMainScript : Component, QzUIPanelInte
         if (!OwnsCats)
             return;
         ResetForMode();
-        Hide(HeroModelFrame, HeroManPanel, HeroWeaponPanel, HeroWeaponManPanel);
+        Placing.HideAll(HeroModelFrame, HeroManPanel, HeroWeaponPanel, HeroWeaponManPanel);
         HideTrainingPages();
         Show(HeroInfoPanel, HeroMixPanel, HeroMixManPanel);
         HideCreatedPopups();
@@ -385,7 +385,7 @@ public sealed partial class UIPanelTrainingMainScript : Component, QzUIPanelInte
             return;
         ResetForMode();
         Show(HeroInfoPanel, HeroModelFrame, HeroWeaponPanel, HeroManPanel);
-        Hide(HeroWeaponManPanel);
+        Placing.HideAll(HeroWeaponManPanel);
         HideTrainingPages();
         HideCreatedPopups();
         HideHeroButtons();
@@ -781,7 +781,7 @@ public sealed partial class UIPanelTrainingMainScript : Component, QzUIPanelInte
     }
 
     void HideTrainingPages() =>
-        Hide(
+        Placing.HideAll(
             reinforceSwitch,
             HeroReinforcePanel,
             HeroReinforceManPanel,
@@ -794,8 +794,6 @@ public sealed partial class UIPanelTrainingMainScript : Component, QzUIPanelInte
         );
 
     static void Show(params Node[] nodes) => nodes.ForEach(node => node.SetActive(true));
-
-    static void Hide(params Node[] nodes) => nodes.ForEach(node => node.SetActive(false));
 
     Toggle StoneTabOf(int group) =>
         group switch

@@ -154,7 +154,7 @@ public sealed partial class UIPanelCrossMiniGame : MiniGameHudPanel
         bool rebirth = gItemArr[(int)eCrossItem.REBIRTH];
         gResTrf.middleItemTrf.SetActive(rebirth);
         gCrossGame.SetRebirth(rebirth);
-        HideEffects();
+        HideBoosterEffects();
         StartPresentation();
     }
 
@@ -210,11 +210,7 @@ public sealed partial class UIPanelCrossMiniGame : MiniGameHudPanel
         gClockTR.LocalRotation = Quaternion.Identity;
     }
 
-    void HideEffects()
-    {
-        foreach (var effect in (Node[])[gStartEff, gEnchantingEff, gEndEff])
-            effect.SetActive(false);
-    }
+    public override IEnumerable<Node> BoosterEffects => [gStartEff, gEnchantingEff, gEndEff];
 
     /// <summary>The first step opens with the game's guide; the boosters are shown when it closes.</summary>
     void StartPresentation()
@@ -290,7 +286,7 @@ public sealed partial class UIPanelCrossMiniGame : MiniGameHudPanel
         gEndEff.SetActive(true);
         TakeOnce(ref gItemEffArrive)?.Invoke();
         yield return Wait.Seconds(0.5f);
-        HideEffects();
+        HideBoosterEffects();
         TakeOnce(ref gItemEffComp)?.Invoke();
     }
 

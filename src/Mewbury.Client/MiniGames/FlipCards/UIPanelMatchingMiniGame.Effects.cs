@@ -116,21 +116,12 @@ public sealed partial class UIPanelMatchingMiniGame
             card.flipped = locked;
     }
 
+    public override IEnumerable<Node> BoosterEffects => [gStartEff, gEnchantingEff, gEndEff];
+
     void HideEffects()
     {
-        foreach (
-            var effect in new[]
-            {
-                gItemEff1,
-                gItemEff2,
-                gMatchingEff1,
-                gMatchingEff2,
-                gEndEff,
-                gStartEff,
-                gEnchantingEff,
-            }
-        )
-            effect.SetActive(false);
+        HideBoosterEffects();
+        Placing.HideAll(gItemEff1, gItemEff2, gMatchingEff1, gMatchingEff2);
     }
 
     public void UpdateTimeItem() => Run(CoCloverSound());
@@ -156,8 +147,7 @@ public sealed partial class UIPanelMatchingMiniGame
         gEndEff.SetActive(true);
         RunOnce(ref gItemEffArrive);
         yield return Wait.Seconds(TimeEffectLinger);
-        foreach (var effect in new[] { gStartEff, gEnchantingEff, gEndEff })
-            effect.SetActive(false);
+        HideBoosterEffects();
         RunOnce(ref gItemEffComp);
     }
 

@@ -15,6 +15,15 @@ public abstract class MiniGameHudPanel : Component, QzUIPanelInterface
     /// <summary>The game that this screen has made, once it has.</summary>
     protected abstract MiniGameBase? Game { get; }
 
+    /// <summary>
+    /// The sparks that carry a booster taken along from its description to its place on the screen: where the flight
+    /// starts, the flight and where it lands. None where the game shows no flight.
+    /// </summary>
+    public virtual IEnumerable<Node> BoosterEffects => [];
+
+    /// <summary>Puts out every spark of a booster's flight.</summary>
+    protected void HideBoosterEffects() => Placing.HideAll(BoosterEffects);
+
     /// <summary>Prepares and starts a round.</summary>
     public abstract void StartUI();
 

@@ -290,12 +290,6 @@ public sealed partial class UIPanelTowerMiniGame : MiniGameHudPanel
         gBackTex.Node.SetActive(gBackTex.Texture is not null);
     }
 
-    void HideBoosterEffects()
-    {
-        foreach (var effect in BoosterEffects)
-            effect.SetActive(false);
-    }
-
     void OpenGuide()
     {
         UITutorialExplain.Open(GuideIndex, ItemDescription);
@@ -371,8 +365,7 @@ public sealed partial class UIPanelTowerMiniGame : MiniGameHudPanel
         gItemEffArrive = null;
         arrived?.Invoke(slot);
         yield return Wait.Seconds(EffectLingerSeconds);
-        gEnchantingEff.SetActive(false);
-        gEnchantEndEff.SetActive(false);
+        HideBoosterEffects();
     }
 
     public void ItemEffect(eTowerItem slot)

@@ -60,7 +60,7 @@ public sealed partial class UITailCatch
         gEffEnd = null!;
 
     IEnumerable<Label> TimeLabels => [gTimeSecondLabel, gTimeMSecondLabel, gTimeDecimal];
-    IEnumerable<Node> BoosterEffects => [gEffStart, gEffMoving, gEffEnd];
+    public override IEnumerable<Node> BoosterEffects => [gEffStart, gEffMoving, gEffEnd];
 
     [Template(PanelNames.Folder + "UIPanelTalecatchMinigame")]
     Node Layout()

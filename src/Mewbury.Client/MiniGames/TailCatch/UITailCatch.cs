@@ -180,12 +180,6 @@ public sealed partial class UITailCatch : MiniGameHudPanel
         gIsTimeAlert = false;
     }
 
-    void HideBoosterEffects()
-    {
-        foreach (var effect in BoosterEffects)
-            effect.SetActive(false);
-    }
-
     void OpenGuide()
     {
         UITutorialExplain.Open(GuideIndex, ItemDescription);

@@ -7,6 +7,13 @@ public static class Placing
 
     public static void SetActive(this Component part, bool active) => part.Node.SetActive(active);
 
+    /// <summary>Hides each of these nodes that there is.</summary>
+    public static void HideAll(params IEnumerable<Node?> nodes)
+    {
+        foreach (var node in nodes)
+            node?.SetActive(false);
+    }
+
     public static void SetLocalX(this Node node, float x) => node.LocalPosition = node.LocalPosition.WithX(x);
 
     public static void SetLocalY(this Node node, float y) => node.LocalPosition = node.LocalPosition.WithY(y);

@@ -133,7 +133,7 @@ public sealed partial class CostumeEvolPopup : CostumeUpgradePopup
         var light = gEvoCompLightParticleObj ??= CatScreens.MakeEffect("pt_evolution_light", Node);
         light.ShowAt(beforeCard.Face.picture.Node);
         yield return Wait.Seconds(gEvolutionLightTime);
-        CatScreens.HideEffects(light, gEndParticleObj, gMoveParticleObj);
+        Placing.HideAll(light, gEndParticleObj, gMoveParticleObj);
         gIsProductioning = false;
         EvolutionCompleteExit(before);
     }

@@ -276,7 +276,7 @@ public sealed partial class CostumeGrowPopup : CostumeUpgradePopup
             }
         yield return Wait.Seconds(dOduzParticleTime);
         dOduzParticleObjList.ForEach(effect => effect.SetActive(false));
-        CatScreens.HideEffects(gEndParticleObj, gMoveParticleObj);
+        Placing.HideAll(gEndParticleObj, gMoveParticleObj);
         gIsProductioning = false;
         Show(mainAcceDBData, gIsActiveFullUI, true);
         EnableButtons();

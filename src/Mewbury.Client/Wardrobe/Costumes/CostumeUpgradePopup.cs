@@ -80,7 +80,7 @@ public abstract class CostumeUpgradePopup : Component, QzUIPanelInterface
         mainTitleLabel.Text = Lang.Text(title);
         Node.SetLocalZ(FrontZ);
         UpdateGoldCash();
-        CatScreens.HideEffects(gStartParticleObj, gMoveParticleObj, gEndParticleObj);
+        Placing.HideAll(gStartParticleObj, gMoveParticleObj, gEndParticleObj);
         mainAcceDBData = costume;
         acceLocalData = CostumeScreens.RowOf(costume);
     }

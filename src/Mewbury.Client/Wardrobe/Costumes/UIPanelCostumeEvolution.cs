@@ -38,7 +38,7 @@ public sealed partial class UIPanelCostumeEvolution : CostumeMaterialScreen
     public void StartUI(sAccessoryDBData costume, bool isActiveFullUI)
     {
         Begin(costume, isActiveFullUI);
-        CatScreens.HideEffects(gLeftGlowItemObj, gRightGlowItemObj, gEvoCompParticleObj, gEvoCompLightParticleObj);
+        Placing.HideAll(gLeftGlowItemObj, gRightGlowItemObj, gEvoCompParticleObj, gEvoCompLightParticleObj);
         gEquipCostumeOnObj.SetActive(!gIsEquipedShow);
         gEquipCostumeOffObj.SetActive(gIsEquipedShow);
         gSelectedItem = default;

@@ -46,7 +46,7 @@ public sealed partial class UIPanelCostumeGrow : CostumeMaterialScreen
     public void StartUI(sAccessoryDBData costume, bool isActiveFullUI)
     {
         Begin(costume, isActiveFullUI);
-        CatScreens.HideEffects(gGrowStartParticleObj, gGrowMoveParticleObj, gGrowEndParticleObj);
+        Placing.HideAll(gGrowStartParticleObj, gGrowMoveParticleObj, gGrowEndParticleObj);
         ClearStarBursts();
         gCostumeMaxGrowPop.obj.SetActive(false);
         foreach (var slot in gCostumeUpgradeCostList)

@@ -79,8 +79,6 @@ public abstract class CatEnhanceScreen : Component, QzUIPanelInterface
 
     protected Node Effect(ref Node? effect, string name) => CatScreens.Effect(this, ref effect, name);
 
-    protected static void HideEffects(params Node?[] effects) => CatScreens.HideEffects(effects);
-
     /// <summary>A spark gathers on the material, flies to a portrait and bursts there.</summary>
     protected IEnumerator SendSpark(Node[] startMoveEnd, Node portrait, float gatherSeconds, float flightSeconds)
     {

@@ -80,7 +80,7 @@ public sealed class UIPanelCatEvolution : CatEnhanceScreen
         yield return SendSpark(spark, portrait, gEvolStartTime, gEvolStartTime);
         var light = Effect(ref gEvoCompLightParticleObj, "pt_evolution_light");
         yield return light.ShowAt(portrait).ShowFor(gEvolutionLightTime);
-        HideEffects(gEvolEndParticleObj, gEvolMoveParticleObj);
+        Placing.HideAll(gEvolEndParticleObj, gEvolMoveParticleObj);
         gIsProductioning = false;
         EvolutionCompleteExit();
     }

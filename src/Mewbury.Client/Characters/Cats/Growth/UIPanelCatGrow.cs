@@ -145,7 +145,7 @@ public sealed partial class UIPanelCatGrow : CatEnhanceScreen
         foreach (var star in stars)
             gGrowStarParticleObjList.Add(CatScreens.MakeEffect("pt_growth_star", Node).ShowAt(star));
         yield return Wait.Seconds(gGrowStarParticleTime);
-        HideEffects([.. gGrowStarParticleObjList, gGrowEndParticleObj, gGrowMoveParticleObj]);
+        Placing.HideAll([.. gGrowStarParticleObjList, gGrowEndParticleObj, gGrowMoveParticleObj]);
         Open(gUserHeroData.index);
     }
 }

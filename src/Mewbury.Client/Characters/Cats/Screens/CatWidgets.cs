@@ -223,12 +223,6 @@ internal static class CatScreens
         return effect;
     }
 
-    public static void HideEffects(params Node?[] effects)
-    {
-        foreach (var effect in effects)
-            effect?.SetActive(false);
-    }
-
     /// <summary>The burst of a costume change from the effect pool, shown afresh when the costume is now worn.</summary>
     public static Node ShowCostumeChange(ref Node? effect, Node place, bool isWorn)
     {
