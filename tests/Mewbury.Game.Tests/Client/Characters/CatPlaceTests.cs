@@ -16,6 +16,52 @@ public class CatPlaceTests
         player.Until(() => working.RemoveWhere(cat => cat.IsWalking) > 0 && working.Count == 0, "all have left", 60);
     }
 
+    /// <summary>
+    /// With none drawn, a stay lasts one cycle more: the first finish only sets the clip's trigger. Grape and extract
+    /// work never leave at a finish, only at an event of their own.
+    /// </summary>
+    [Theory]
+    [InlineData(eWorkPlaceEventType.DEFAULT, new[] { 0 }, null)]
+    [InlineData(eWorkPlaceEventType.CUT, new[] { 0 }, null)]
+    [InlineData(eWorkPlaceEventType.SLICE, new[] { 0 }, null)]
+    [InlineData(eWorkPlaceEventType.ROLLING, new[] { 0 }, null)]
+    [InlineData(eWorkPlaceEventType.HONEY, new[] { 0 }, null)]
+    [InlineData(eWorkPlaceEventType.COOK, new[] { 8 }, null)]
+    [InlineData(eWorkPlaceEventType.FARM, new[] { 0, 5 }, null)]
+    [InlineData(eWorkPlaceEventType.STRAWBERRY, new[] { 0, 5 }, null)]
+    [InlineData(eWorkPlaceEventType.GRAPE, new[] { 0 }, -1)]
+    [InlineData(eWorkPlaceEventType.EXTRACT, new[] { 0 }, 1)]
+    public void A_cat_works_one_cycle_more_than_drawn_and_leaves_where_its_kind_of_work_says(
+        eWorkPlaceEventType kind,
+        int[] cycle,
+        int? leaving
+    )
+    {
+        using var player = Play.As(Saves.AllAtWork);
+        player.Wait(4);
+        var cat = player.User.gUserCatDic.Values.First(cat =>
+            cat.CurrentWorkPlace is CatWorkPlace place && place.gCatWorkPlaceData.eventType == kind
+        );
+        var work = (CatWorkPlace)cat.CurrentWorkPlace!;
+        (cat.gRandomWorkCheckCount, cat.gCurrentRanWorkCount, work.gTargetWorkCount) = (0, 0, 1);
+
+        void Cycle()
+        {
+            foreach (int value in cycle)
+                cat.SetEvent(value);
+        }
+        Cycle();
+        Assert.Equal((1, false), (cat.gCurrentRanWorkCount, cat.IsWalking));
+        Cycle();
+        if (leaving is { } last)
+        {
+            Assert.Equal((2, false), (cat.gCurrentRanWorkCount, cat.IsWalking));
+            cat.SetEvent(last);
+        }
+        Assert.True(cat.IsWalking);
+        player.Abandon();
+    }
+
     [Fact]
     public void Every_rest_place_and_house_sends_its_cat_on_also_the_second_time()
     {

@@ -133,8 +133,9 @@ public sealed partial class CharacterCat
             case eCatGrapeWorkEventType.WORK:
                 if (Progress(place)) BeginNextCycle();
                 else place.WorkTargetObjOnOff(false);
+                place.PlayWorkingParticle();
                 place.PlaySpotAni(PressClip);
-                ShowBlow(place);
+                place.PlayAudio();
                 break;
             case eCatGrapeWorkEventType.GET_MAT:
                 place.WorkTargetObjOnOff(true);
