@@ -53,6 +53,21 @@ public class OrderJourneys
     }
 
     [Fact]
+    public void The_courier_of_a_delivery_flies_off_before_the_board_sets_out()
+    {
+        using var player = Play.As(WheatWanted);
+        var board = player.Unit(Buildings.OrderBoard);
+        player.OpenOrderBoard();
+        player.Tap("Order 2");
+        player.Tap("Deliver");
+        player.Until(() => board.Object.BoardClips?.IsPlayingClip("fly") == true, "the courier takes off");
+        Assert.Equal(PRODUCT_STATE.MOVE_STATE_READY_ACT, board.pro_state);
+        player.Until(() => board.pro_state != PRODUCT_STATE.MOVE_STATE_READY_ACT, "the courier is away");
+        Assert.False(board.Object.BoardClips?.IsPlayingClip("fly"));
+        player.Until(() => board.pro_state == PRODUCT_STATE.PRODUCT_STATE_NONE, "the board is back");
+    }
+
+    [Fact]
     public void A_delivery_pays_and_the_next_must_wait_for_the_courier()
     {
         using var player = Play.As(WheatWanted);

@@ -219,7 +219,7 @@ public sealed partial class UIElephantShop : Component, QzUIPanelInterface
         fieldUnit?.Object.SaveInPiggyBank(User.gPiggyBankData.elephantBank);
         if (actionState && fieldUnit is { } unit)
         {
-            unit.Model.Children.ElementAtOrDefault(1)?.Get<ClipPlayer>()?.CrossFade(ElephantLeaves, LeaveFade);
+            unit.Object.BoardClips?.CrossFade(ElephantLeaves, LeaveFade);
             unit.pro_state = PRODUCT_STATE.MOVE_STATE_READY_ACT;
             unit.Object.Call_CheckAniState(AniCheck.BoardDeparts);
             unit.Object.DeleteBalloonVisible();

@@ -177,7 +177,7 @@ public sealed partial class UINotice
     void SendCourierOff(FieldUnitObject board)
     {
         mfieldUnit.pro_state = PRODUCT_STATE.MOVE_STATE_READY_ACT;
-        board.Node.Children.ElementAtOrDefault(1)?.Get<AnimationSpeed>()?.AnimCrossFade(LeavingClip, LeavingFade);
+        board.PlayBoardClip(LeavingClip, LeavingFade);
         board.Call_CheckAniState(AniCheck.BoardDeparts);
         board.DeleteBalloonVisible();
     }

@@ -44,6 +44,12 @@ public sealed partial class FieldUnitObject : Component
 
     FIELD_UNIT_TYPE Kind => fieldUnit.unit_type;
 
+    /// <summary>
+    /// The clips of a board's courier. Its idle clips loop; the one clip that ends is its departure, which the trip
+    /// waits for.
+    /// </summary>
+    public ClipPlayer? BoardClips => Node.GetInChildren<ClipPlayer>();
+
     FieldUnitData_DB Row => fieldUnit._unit_DB;
 
     /// <summary>Shows what follows from an event, in place of what was being shown.</summary>
@@ -75,7 +81,7 @@ public sealed partial class FieldUnitObject : Component
                 ShowLook(Kind == FIELD_FACTORY_V0 ? fieldUnit.CropLook : fieldUnit.SlotLook);
                 break;
             case AniCheck.BoardDeparts:
-                while (Node.Children.ElementAtOrDefault(1)?.Get<ClipPlayer>()?.IsPlaying == true)
+                while (BoardClips?.Current is { Loops: false })
                     yield return null;
                 fieldUnit.pro_state = MOVE_STATE_START;
                 DeleteBalloonVisible();
@@ -84,6 +90,13 @@ public sealed partial class FieldUnitObject : Component
                 fieldUnit.pro_state = MOVE_STATE_CREATE_BOARD;
                 break;
         }
+    }
+
+    /// <summary>Fades the board's courier to the clip at that position of its clips.</summary>
+    public void PlayBoardClip(int clip, float fade)
+    {
+        if (BoardClips is { } clips && clips.States.ElementAtOrDefault(clip) is { } state)
+            clips.CrossFade(state.Name, fade);
     }
 
     public void CreateEffect(int effect_num)
