@@ -35,7 +35,8 @@ public static class ArtCatalog
             {
                 var copy = model.Value.Build();
                 return equip is null ? copy : equip(copy);
-            }
+            },
+            () => _ = model.Value
         );
     }
 

@@ -16,16 +16,29 @@ static class DungeonStages
     const int FloorPlanks = 9;
     static readonly Viewpoint RoomView = new(9, 180);
 
+    /// <summary>
+    /// The dioramas of the boards, each the size of a building: describing and baking one was most of the work of its
+    /// board's first opening, so the game makes them while it starts.
+    /// </summary>
+    static readonly (string Name, Func<Model> Diorama)[] Dioramas =
+    [
+        ("Stage_Pond", Pond),
+        ("Stage_Mine", Mine),
+        ("Stage_Ruins", Ruins),
+        ("Stage_Works", Works),
+        ("Stage_Hollow", Hollow),
+    ];
+
     [AssetSource]
     static void Register(AssetCatalog catalog)
     {
         catalog.AddModel(Folder + "Stage_Off", () => Ground(Stone, Sand));
         catalog.AddEffect("effect/Eff_Dungoen_Dust", Puffs.Dust);
-        catalog.AddModel(Folder + "Stage_Pond", Pond);
-        catalog.AddModel(Folder + "Stage_Mine", Mine);
-        catalog.AddModel(Folder + "Stage_Ruins", Ruins);
-        catalog.AddModel(Folder + "Stage_Works", Works);
-        catalog.AddModel(Folder + "Stage_Hollow", Hollow);
+        foreach (var (name, diorama) in Dioramas)
+        {
+            catalog.AddModel(Folder + name, diorama);
+            catalog.MakeAhead(Folder + name);
+        }
         catalog.Add(Folder + "Stage_Ruins", () => Thumbnail.Of(() => TowerRoom(true), RoomView, RoomWidth, RoomHeight));
         catalog.Add(Folder + "Stage_Off", () => Thumbnail.Of(() => TowerRoom(false), RoomView, RoomWidth, RoomHeight));
         catalog.AddModel(Folder + "Stage_Obj_RewardTreasureBox_001", () => TreasureChest.Of(Timber, Wood, Copper));

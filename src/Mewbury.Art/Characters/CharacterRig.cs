@@ -44,6 +44,9 @@ public static class CharacterRig
             return root;
         });
 
+    /// <summary>Describes a character and makes its meshes now, on the calling thread, so that its first copy need not.</summary>
+    public static void MakeAhead(Look look) => Describe(look).MakeMeshes();
+
     /// <summary>The character standing at rest, for thumbnails and as part of larger models.</summary>
     public static Model Describe(Look look) => Models.GetOrAdd(look, Assemble);
 

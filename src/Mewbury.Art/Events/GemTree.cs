@@ -11,7 +11,13 @@ static class GemTree
     const double RingRadius = .66;
     static readonly uint[] GemColours = [Berry, Blue, Purple];
 
-    [Structure("U_gemtree_001", 2, 2)]
+    const string Name = "U_gemtree_001";
+
+    /// <summary>The event's screen shows the tree in its first look when it first opens, so the game makes it ahead.</summary>
+    [AssetSource]
+    static void Register(AssetCatalog catalog) => catalog.MakeAhead(UnitModel.Folder + Name);
+
+    [Structure(Name, 2, 2)]
     static Structure Tree(int look)
     {
         int day = Math.Clamp(look, 1, Days);

@@ -23,5 +23,6 @@ public static class MadeAhead
         Landscape.Paint();
         Merchant.Prepare();
         OceanModels.Prepare();
+        Assets.MakeAhead();
     }
 }

@@ -70,6 +70,15 @@ public sealed record Model(string Name, Shape? Shape = null)
             Children = [.. Children.Select(child => child.Baked())],
         };
 
+    /// <summary>Makes now the meshes that the copies of its shapes share, so that its first copy need not.</summary>
+    public void MakeMeshes()
+    {
+        if (mesh is null && Shape is { Corners.Count: > 0 } shape)
+            _ = MeshOf(shape);
+        foreach (var child in Children)
+            child.MakeMeshes();
+    }
+
     /// <summary>Makes a live copy.</summary>
     public Node Build(Node? parent = null)
     {

@@ -1,6 +1,9 @@
 namespace Mewbury.Art;
 
-/// <summary>The bosses of the guild raid: the household's terrors, each played by a large and grumpy character.</summary>
+/// <summary>
+/// The bosses of the guild raid: the household's terrors, each played by a large and grumpy character. A dungeon's
+/// board shows its boss when it first opens, so each is described and meshed while the game starts.
+/// </summary>
 static class RaidBossArt
 {
     const string Folder = "character/raid_boss_";
@@ -41,7 +44,14 @@ static class RaidBossArt
     static void Register(AssetCatalog catalog)
     {
         foreach (var (icon, look) in Bosses)
-            catalog.AddTemplate(Folder + icon, () => CharacterRig.Build(look, icon));
+        {
+            catalog.AddTemplate(
+                Folder + icon,
+                () => CharacterRig.Build(look, icon),
+                () => CharacterRig.MakeAhead(look)
+            );
+            catalog.MakeAhead(Folder + icon);
+        }
     }
 
     static Look Villain(Species species, Coat coat, string tool, string? hat = null) =>

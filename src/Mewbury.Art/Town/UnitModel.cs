@@ -118,7 +118,7 @@ public static class UnitModel
     {
         var baked = new Lazy<Baked>(() => Bake(describe(), sizeX, sizeZ));
         return (
-            new Template(Folder + name, () => Build(baked.Value)),
+            new Template(Folder + name, () => Build(baked.Value), () => _ = baked.Value),
             Thumbnail.Of(() => describe().Portrait, keepsPixels: false)
         );
     }

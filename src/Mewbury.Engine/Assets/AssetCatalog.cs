@@ -26,6 +26,7 @@ public sealed class AssetCatalog
     readonly Dictionary<(Type Kind, string Name), Unheld> unheld = [];
     readonly List<(Type Kind, Func<string, object?> Make)> families = [];
     readonly ConcurrentDictionary<(Type Kind, string Name), Lazy<object?>> madeByFamilies = [];
+    readonly List<string> madeAhead = [];
 
     AssetCatalog() { }
 
@@ -53,7 +54,16 @@ public sealed class AssetCatalog
     static InvalidOperationException Twice<T>(string name) =>
         new($"There are two {typeof(T).Name} assets named \"{name}\".");
 
-    public void AddTemplate(string path, Func<Node> build) => Add(path, () => new Template(path, build));
+    public void AddTemplate(string path, Func<Node> build, Action? makeAhead = null) =>
+        Add(path, () => new Template(path, build, makeAhead));
+
+    /// <summary>
+    /// Names a template whose first copy would make so much, such as the meshes of a large model, that a screen opening
+    /// it the first time would stall: the game makes it ahead while it starts (<see cref="Assets.MakeAhead"/>).
+    /// </summary>
+    public void MakeAhead(string path) => madeAhead.Add(path);
+
+    internal IReadOnlyList<string> MadeAhead => madeAhead;
 
     /// <summary>Adds a maker that is asked about names nobody has added, and answers null to those not its own.</summary>
     public void AddFamily<T>(Func<string, T?> make)

@@ -20,6 +20,19 @@ public static class Assets
         return asset;
     }
 
+    /// <summary>The templates that are made ahead while the game starts.</summary>
+    public static IReadOnlyList<string> MadeAhead => AssetCatalog.Shared.MadeAhead;
+
+    /// <summary>
+    /// Makes now, on the calling thread, what the first copies of the templates named to be made ahead would make.
+    /// Nothing of it needs a world, so a worker can do it while the game starts.
+    /// </summary>
+    public static void MakeAhead()
+    {
+        foreach (var path in MadeAhead)
+            Find<Template>(path)?.MakeAhead();
+    }
+
     public static IEnumerable<string> Names<T>()
         where T : class => AssetCatalog.Shared.Names<T>();
 

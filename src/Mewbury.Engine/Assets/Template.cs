@@ -10,10 +10,16 @@ public sealed class TemplateAttribute(string path) : Attribute
     public string Path => path;
 }
 
-/// <summary>A recipe for a tree of nodes.</summary>
-public sealed class Template(string path, Func<Node> build)
+/// <summary>
+/// A recipe for a tree of nodes. <paramref name="makeAhead"/>, if given, makes what every copy shares and the first
+/// copy would otherwise make, such as the meshes of a model; it needs no world.
+/// </summary>
+public sealed class Template(string path, Func<Node> build, Action? makeAhead = null)
 {
     public string Path => path;
+
+    /// <summary>Makes now, on the calling thread, what the first copy would otherwise make, so that it need not.</summary>
+    public void MakeAhead() => makeAhead?.Invoke();
 
     /// <summary>The last part of the path, which the root is named unless the recipe names it.</summary>
     public string Name => path[(path.LastIndexOf('/') + 1)..];
