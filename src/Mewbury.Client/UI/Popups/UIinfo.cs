@@ -18,12 +18,11 @@ public sealed class UIinfo : Component
     {
         FieldUnitManager.Instance.FieldUnitNoRoadIconCheck();
         var work = Work;
-        bool zoomedIn = work is L3_OPEN_MENU_PRODUCT or L3_OPEN_MENU_UPGRADE;
-        if (zoomedIn || work is L3_FOG_UNLOCK or L3_EVENT_UNLOCK)
+        if (work == L3_FOG_UNLOCK)
             State.SetLevel_3_State(L3_NO_WORK);
-        if (work != L3_FOG_UNLOCK)
+        else
             ResetSelection();
-        if (zoomedIn)
+        if (work is L3_OPEN_MENU_PRODUCT or L3_OPEN_MENU_UPGRADE)
             Input.ZoomPrevTarget();
         Hide();
         State.activeFullDragUI = false;
@@ -82,8 +81,11 @@ public sealed class UIinfo : Component
         Input.selectObj.editMode = e_EditMode.None;
     }
 
+    /// <summary>Also ends the work that the selection was made for.</summary>
     private static void ResetSelection()
     {
+        if (Work is L3_EVENT_UNLOCK or L3_OPEN_MENU_PRODUCT or L3_OPEN_MENU_UPGRADE)
+            State.SetLevel_3_State(L3_NO_WORK);
         Input.Reset_SelectObject();
         ForgetSelection();
     }

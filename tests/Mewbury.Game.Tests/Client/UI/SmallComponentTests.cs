@@ -19,6 +19,23 @@ public sealed class SmallComponentTests : TableStage
         Assert.Equal(opened, links.Opened.Count);
     }
 
+    /// <summary>Leaving an older information popup ends the work that opened it, but not a conversation's.</summary>
+    [Theory]
+    [InlineData(LEVEL3_WORK_STATE.L3_OPEN_MENU_PRODUCT, LEVEL3_WORK_STATE.L3_NO_WORK)]
+    [InlineData(LEVEL3_WORK_STATE.L3_EVENT_UNLOCK, LEVEL3_WORK_STATE.L3_NO_WORK)]
+    [InlineData(LEVEL3_WORK_STATE.L3_DIAL_GET_ITEM, LEVEL3_WORK_STATE.L3_DIAL_GET_ITEM)]
+    public void The_exits_of_an_information_popup_end_its_work(LEVEL3_WORK_STATE work, LEVEL3_WORK_STATE after)
+    {
+        var popup = new Node().Add<UIinfo>();
+        foreach (var exit in new Action[] { popup.ArchiveNormalExit, popup.ArchivePeriodExit })
+        {
+            StateManager.Instance.SetLevel_3_State(work);
+            exit();
+            Assert.Equal(after, StateManager.Instance.GetLevel_3_State());
+            Assert.False(popup.Node.IsActive);
+        }
+    }
+
     [Theory]
     [InlineData(4, 10, new float[] { 75, 235, 395, 555 })]
     [InlineData(2, 10, new float[] { 100, 310 })]
