@@ -136,6 +136,50 @@ public sealed class UnitTests
         Assert.Contains(worker.Node.Position, worker.pointsList);
     }
 
+    /// <summary>A merge house that asks for a partner, 300 gold and two of a material may grow only with all of them.</summary>
+    [Theory]
+    [InlineData(1, 10, 300, PRODUCT_STATE.PRODUCT_STATE_NONE, true)]
+    [InlineData(3, 10, 300, PRODUCT_STATE.PRODUCT_STATE_NONE, false)] // at its top
+    [InlineData(1, 4, 300, PRODUCT_STATE.PRODUCT_STATE_NONE, false)] // below the row's level
+    [InlineData(1, 10, 299, PRODUCT_STATE.PRODUCT_STATE_NONE, false)] // short of gold
+    [InlineData(1, 10, 300, PRODUCT_STATE.BUILDING_STATE_START, false)] // the partner is still being built
+    public void A_merge_house_shows_that_it_may_grow_only_with_its_costs_and_a_finished_partner(
+        int level,
+        int playerLevel,
+        long gold,
+        PRODUCT_STATE partnerState,
+        bool ready
+    )
+    {
+        const int Partner = 450;
+        const int Material = 5;
+        using var stage = new Stage();
+        var user = UserDataManager.Instance;
+        user.UserLevel = playerLevel;
+        user.SetGold(gold, update: false);
+        GameDataManager.Instance.InsertMaterialInven(Material, 2, initState: true);
+        Manager._fieldUnitList.Add(new FieldUnit { unit_index = Partner, pro_state = partnerState });
+        var house = new FieldUnit
+        {
+            unit_type = FIELD_UNIT_TYPE.FIELD_MERGE,
+            level = level,
+            upgrade_max_level = 3,
+            _upgrade_DB = new()
+            {
+                user_lvl = 5,
+                merge_unit_index = Partner,
+                up_material_info =
+                [
+                    new() { up_material_index = 0, up_material_unit = Partner },
+                    new() { up_material_index = UnitRules.GoldMaterial, up_material_amount = 300 },
+                    new() { up_material_index = Material, up_material_amount = 2 },
+                ],
+            },
+        };
+        var unit = new Node().Add(new FieldUnitObject { fieldUnit = house });
+        Assert.Equal(ready, unit.FieldUnitUpgradeCheck());
+    }
+
     [Theory]
     [InlineData(47)] // the order board
     [InlineData(302)] // the second caravan
