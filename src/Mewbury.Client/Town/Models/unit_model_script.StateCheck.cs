@@ -63,20 +63,8 @@ public sealed partial class unit_model_script
         if (unit.unit_type is FIELD_DECO or FIELD_JOIN_DECO or FIELD_DECO_3DAY)
             CreateEffect(UnitEffect.Light);
         if (unit.unit_type is FIELD_DECO or FIELD_JOIN_DECO)
-            GrantHappiness(unit);
+            unit.Object.GiveHappiness(unit._unit_DB.hp_point);
         FieldUnitManager.Instance.ChangeFieldUnitPrefabForBuild(unit);
-    }
-
-    static void GrantHappiness(FieldUnit decoration)
-    {
-        int points = decoration._unit_DB.hp_point;
-        if (Here.ShowsHappiness)
-        {
-            decoration.Object.FieldUnitDropItem([new(e_RewardType.HappyPoint, 0, points)]);
-            return;
-        }
-        UserDataManager.Instance.AddHappiness(points, true);
-        UIMain.Current.SetHappyPoint();
     }
 
     void ShowState(FieldUnit unit)

@@ -215,7 +215,8 @@ public sealed partial class FieldUnitObject : Component
         FieldUnitManager.Instance.ChangeFieldUnitPrefabForBuild(fieldUnit);
     }
 
-    void GiveHappiness(int amount)
+    /// <summary>A decoration's happiness: dropped from it once the town shows happiness, else counted at once.</summary>
+    internal void GiveHappiness(int amount)
     {
         if (Here.ShowsHappiness)
         {
