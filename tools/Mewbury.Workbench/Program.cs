@@ -77,7 +77,7 @@ static class Program
         var monkey = new Option<int?>("--monkey")
         {
             Description =
-                "Plays a monkey's steps again, as --steps prints them without the two numbers before each: the dice of its seed, and a player who makes a character.",
+                "Plays a monkey's steps again, as --steps prints them without the two numbers before each: the dice of its seed, a player who makes a character, and the month that its save is played in.",
         };
         var verb = new Command("play", "Plays a script; a line \"help\" lists the verbs.")
         {
@@ -92,7 +92,7 @@ static class Program
             using var studio = new Studio(given.GetValue(Out)!, given.GetValue(Size)!);
             return Script.Run(
                 File.ReadAllLines(given.GetValue(script)!.FullName),
-                Saves.Named(given.GetValue(SaveName)!),
+                given.GetValue(SaveName)!,
                 studio,
                 given.GetValue(monkey)
             );
@@ -114,7 +114,7 @@ static class Program
         };
         verb.SetAction(given =>
             new Monkey(given.GetValue(seed), given.GetValue(told)).Run(
-                Saves.Named(given.GetValue(SaveName)!),
+                given.GetValue(SaveName)!,
                 given.GetValue(minutes)
             )
         );

@@ -106,6 +106,9 @@ public sealed partial class Player
 
     string[] spoiledReplyFaults = [];
 
+    /// <summary>A spoiled reply is not behind the player yet: the client may still give up on it and show an error.</summary>
+    public bool AwaitsSpoiledReply => spoiledReplyFaults is not [];
+
     /// <summary>The game, and the count of its resets, when a reply was last spoiled.</summary>
     (World Game, int Resets) spoiledAt;
 

@@ -1,3 +1,4 @@
+using Mewbury.Client.Events;
 using Mewbury.Client.Net;
 
 namespace Mewbury.Workbench;
@@ -9,6 +10,18 @@ sealed class Monkey(int seed, bool isTold = false)
 
     /// <summary>How often, while being taught, it does as the tutorial shows: one step in this many.</summary>
     const int StepsPerLesson = 4;
+
+    /// <summary>How often, while a mini-game event runs, it goes into the game tent: one step in this many.</summary>
+    const int StepsPerRound = 60;
+
+    /// <summary>
+    /// How long it plays a round before it backs out, in game seconds: longer than any round runs, so that the game
+    /// has ended a round by then, and a round that has not is stuck.
+    /// </summary>
+    const int LongestRoundSeconds = 5 * 60;
+
+    /// <summary>The saves whose town waits for a mini-game event: their runs are played in one, of a game the seed picks.</summary>
+    static readonly string[] EventSaves = [nameof(Saves.MiniGameTown)];
 
     static readonly string[] Mishaps =
     [
@@ -27,11 +40,15 @@ sealed class Monkey(int seed, bool isTold = false)
     readonly Random random = new(seed);
     readonly Story steps = new(isTold);
 
-    public int Run(Save save, float minutes)
+    /// <summary>The frame of the latest step that found no round of a mini-game running.</summary>
+    int roundSeen;
+
+    static SeasonEventManager Seasons => SeasonEventManager.Instance;
+
+    public int Run(string saveName, float minutes)
     {
         var findings = new Findings();
-        using var player = Play.Unstarted(save, seed);
-        player.MakesItsCharacter = true;
+        using var player = PlayerFor(saveName, seed);
         try
         {
             Perform(player, "start");
@@ -45,13 +62,58 @@ sealed class Monkey(int seed, bool isTold = false)
             findings.Add($"step {steps.Count}", failure is JourneyFailure ? failure.Message : failure.ToString());
         }
         player.Abandon();
+        var rounds = PlaysTheEvent(saveName)
+            ? $", {player.Network.Modes.Count(mode => mode == RoundReport)} rounds"
+            : "";
         return findings.Conclude(
-            $"monkey: seed {seed}, {steps.Count} steps, {player.Network.Modes.Distinct().Count()} modes"
+            $"monkey: seed {seed}, {steps.Count} steps, {player.Network.Modes.Distinct().Count()} modes{rounds}"
         );
     }
 
+    /// <summary>The player that a run of this seed plays, who makes a character as a newcomer would.</summary>
+    public static Player PlayerFor(string saveName, int seed)
+    {
+        var save = Saves.Named(saveName);
+        var player = PlaysTheEvent(saveName)
+            ? Play.UnstartedInMiniGame(seed % Content.MiniGameEvents.GameCount, save, seed)
+            : Play.Unstarted(save, seed);
+        player.MakesItsCharacter = true;
+        return player;
+    }
+
+    static bool PlaysTheEvent(string saveName) => EventSaves.Contains(saveName, StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>The request that reports a round of the mini-game event.</summary>
+    const string RoundReport = "minigamepoint";
+
     /// <summary>Does whatever the game needs first, or else something at random.</summary>
-    public void PlayOneStep(Player player) => Perform(player, Needed(player) ?? Choose(player));
+    public void PlayOneStep(Player player)
+    {
+        if (!IsInARound)
+            roundSeen = player.FramesPlayed;
+        var line = Needed(player) ?? Choose(player);
+        // The tent is reached from the bare town, unless backing out has led into a lesson or an error.
+        if (line == EnterTheTent)
+            Perform(player, "backOut");
+        if (line != EnterTheTent || CanMakeForTheTent(player))
+            Perform(player, line);
+    }
+
+    /// <summary>Whether it can walk to the tent of the own town, with no lesson and no error on the way.</summary>
+    static bool CanMakeForTheTent(Player player) =>
+        StateManager.Instance.IsMyField
+        && Seasons.IsActiveMiniGame()
+        && !player.IsBeingTaught
+        && !player.AwaitsSpoiledReply
+        && !DBSendManager.Instance.isNetworkError;
+
+    const string EnterTheTent = "enterEventMiniGame";
+
+    static bool IsInARound => Story.IsInARound;
+
+    /// <summary>A round of a mini-game runs, which it plays on instead of backing out, for a while.</summary>
+    bool PlaysOnInTheRound(Player player) =>
+        IsInARound && player.FramesPlayed - roundSeen < LongestRoundSeconds * World.StepsPerSecond;
 
     /// <summary>Prints the latest steps.</summary>
     public void Tell() => steps.Tell();
@@ -62,11 +124,28 @@ sealed class Monkey(int seed, bool isTold = false)
         // A player who closes the game from the town finds it as it was, so that is a restart like any other.
         player.World.QuitRequested
             ? (Game.IsInTown ? "restart" : "quit 00:00:01")
+        // Nothing leaves a round halfway, so a round is played on, through its alerts, until it ends.
+        : PlaysOnInTheRound(player) ? null
         : !Game.IsInTown || DBSendManager.Instance.isNetworkError || steps.Count % StepsBetweenReturns == 0 ? "backOut"
         : null;
 
     string Choose(Player player) =>
-        player.IsBeingTaught && random.Next(StepsPerLesson) == 0 ? "followFinger" : ChooseAnything();
+        PlaysOnInTheRound(player) ? ChooseInRound()
+        : player.IsBeingTaught ? (random.Next(StepsPerLesson) == 0 ? "followFinger" : ChooseAnything())
+        : CanMakeForTheTent(player) && random.Next(StepsPerRound) == 0 ? EnterTheTent
+        : ChooseAnything();
+
+    /// <summary>What a player does in a round: taps and drags over the game, and now and then waits for it.</summary>
+    string ChooseInRound() =>
+        random.Next(100) switch
+        {
+            < 40 => AnyControl() is var (place, name) ? $"tap {place} # {name}" : "wait 1",
+            < 60 => $"tap {AnyPixel()}",
+            < 80 => $"drag {AnyPixel()} {AnyPixel()}",
+            < 96 => $"wait {random.Next(1, 4)}",
+            < 98 => "back",
+            _ => Mishaps[random.Next(Mishaps.Length)],
+        };
 
     string ChooseAnything() =>
         random.Next(100) switch

@@ -19,7 +19,7 @@ static partial class Script
     ];
 
     /// <param name="monkeySeed">The seed of a monkey's run whose steps these are, to be played as it played them.</param>
-    public static int Run(string[] lines, Save save, Studio studio, int? monkeySeed = null)
+    public static int Run(string[] lines, string saveName, Studio studio, int? monkeySeed = null)
     {
         var findings = new Findings();
         var steps = lines
@@ -28,8 +28,9 @@ static partial class Script
             .ToList();
         if (steps is not ["launch", ..])
             steps.Insert(0, "start");
-        using var player = monkeySeed is { } seed ? Play.Unstarted(save, seed) : Play.Unstarted(save);
-        player.MakesItsCharacter = monkeySeed is not null;
+        using var player = monkeySeed is { } seed
+            ? Monkey.PlayerFor(saveName, seed)
+            : Play.Unstarted(Saves.Named(saveName));
         var current = "";
         player.Tolerate = fault => findings.Add(current, fault);
         player.Photographer = name => studio.Shoot(name);

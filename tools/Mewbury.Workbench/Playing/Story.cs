@@ -1,3 +1,5 @@
+using Mewbury.Client.Events;
+
 namespace Mewbury.Workbench;
 
 /// <summary>The script lines that a run has played, so that a failure can be read as a story.</summary>
@@ -14,8 +16,9 @@ sealed class Story(bool isTold = false)
     {
         if (IsStart(line))
             player.Network.CalmDown();
-        // A unit in the player's hand is not yet where a restart would find it.
-        if (line == "restart")
+        // A unit in the player's hand is not yet where a restart would find it. A round of a mini-game holds none, and
+        // nothing leaves it halfway.
+        if (line == "restart" && !IsInARound)
             Perform(player, "backOut");
         steps.Add(line);
         if (isTold)
@@ -33,6 +36,9 @@ sealed class Story(bool isTold = false)
         int from = Math.Min(Math.Max(started, 0), Math.Max(steps.Count - StepsToShow, 0));
         Console.WriteLine(string.Join('\n', steps.Skip(from)));
     }
+
+    /// <summary>A round of a mini-game runs.</summary>
+    public static bool IsInARound => SeasonEventManager.Instance.gCurrentMiniGame.Exists();
 
     static bool IsStart(string line) => line is "start" or "restart" or "powerCut" || line.StartsWith("quit");
 }
