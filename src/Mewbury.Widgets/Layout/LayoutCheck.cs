@@ -36,8 +36,58 @@ public static class LayoutCheck
     public static List<string> Problems()
     {
         var front = Front();
-        return [.. front.SelectMany((shown, index) => ProblemsOf(shown, front[(index + 1)..])).Distinct()];
+        return
+        [
+            .. front
+                .SelectMany((shown, index) => ProblemsOf(shown, front[(index + 1)..]))
+                .Concat(TrayProblems(front))
+                .Distinct(),
+        ];
     }
+
+    /// <summary>
+    /// Each control that an open tray lies over, or that lies over the tray, wholly or in part: one of the two is hidden
+    /// where they meet, which the look at what covers a control's middle alone does not find.
+    /// </summary>
+    static IEnumerable<string> TrayProblems(Shown[] front)
+    {
+        var trays = front
+            .Select(shown => shown.Subject.Node.GetInParents<ITray>())
+            .OfType<Component>()
+            .Distinct()
+            .Where(tray => ((ITray)tray).IsOpen);
+        foreach (var tray in trays)
+        {
+            var back = TrayBack(tray.Node, front);
+            foreach (var shown in front)
+                if (
+                    shown.Subject is HitArea area
+                    && !area.Node.IsWithin(tray.Node)
+                    && IsInReach(area, shown)
+                    && !area.WorldArea.Intersect(shown.Clip).Intersect(back).Grown(-Slack).IsEmpty
+                )
+                    yield return $"The control lies under the open tray {tray.Node.Path} ({area.Node.Path}).";
+        }
+    }
+
+    /// <summary>What the frames of a tray cover, where they are seen.</summary>
+    static Area TrayBack(Node tray, Shown[] front)
+    {
+        var back = Area.Nowhere;
+        foreach (var shown in front)
+            if (shown.Subject is Sprite frame && Frames.Contains(frame.SpriteName) && frame.Node.IsWithin(tray))
+                back = back.Union(frame.WorldArea.Intersect(shown.Clip));
+        return back;
+    }
+
+    /// <summary>A button that shows, within the window and outside a list, which a player would reach for.</summary>
+    static bool IsInReach(HitArea area, Shown shown) =>
+        area.Node.Get<Button>() is { Quiet: false }
+        && area.Node.WorldScale.X != 0
+        && area.Node.ShownAlpha() > 0
+        && !Hidden(area.WorldArea, shown.Clip)
+        && !Hidden(area.WorldArea, Window)
+        && area.Node.GetInParents<ScrollView>() == null;
 
     /// <summary>What is drawn over the last backdrop, without what follows things in the town.</summary>
     static Shown[] Front()

@@ -289,4 +289,18 @@ public class LayoutTests : WidgetTest
         Show(Popup("Above", 600, Nothing));
         Assert.Empty(LayoutCheck.Problems());
     }
+
+    /// <summary>A tray that is open over a part of a button, clear of the button's middle, hides that part.</summary>
+    [Fact]
+    public void The_check_finds_a_control_under_an_open_tray_and_none_under_a_closed_one()
+    {
+        using var visit = Enter();
+        var isOpen = true;
+        var tray = Box(0, 0, Sprite(Skin.Plate, 200, 200).At(0, 0));
+        tray.Node.Add(new Tray(() => isOpen));
+        Show(Screen(Box(400, 400, RoundButton(Skin.Plus, Tone.Go, Nothing).At(0, 0), tray.At(120, 0))));
+        Assert.Contains("lies under the open tray", Assert.Single(LayoutCheck.Problems()));
+        isOpen = false;
+        Assert.Empty(LayoutCheck.Problems());
+    }
 }

@@ -83,6 +83,14 @@ static class MainScreenGallery
         player.Shot("offers");
     }
 
+    /// <summary>The explore shortcut's list open beside the piggy bank, in a town with no place to explore yet.</summary>
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void ExploreList(Player player)
+    {
+        player.Tap("Explore");
+        player.Wait(0.5f);
+    }
+
     /// <summary>The measuring controls for developers, which nothing in the game shows.</summary>
     [Exhibit(nameof(Saves.GrownTown))]
     static void DeveloperPlate(Player player)

@@ -6,8 +6,14 @@ public sealed partial class MainDgShotcutScript
     public const float ButtonSize = 132;
     static readonly Vector2 ListBackCorner = new(101, -88);
 
-    /// <summary>The list's own origin, left of the button, so that it opens towards the middle of the screen.</summary>
-    static readonly Vector2 ListOrigin = new(-640, 0);
+    /// <summary>The room that the main screen's piggy bank takes beside the button, which the list keeps clear of.</summary>
+    const float PiggyBankRoom = 116;
+
+    /// <summary>
+    /// The list's own origin, left of the button and of the piggy bank beside it, so that it opens towards the middle of
+    /// the screen.
+    /// </summary>
+    static readonly Vector2 ListOrigin = new(-640 - PiggyBankRoom, 0);
 
     const float NoteSize = 28;
     const float NoteMargin = 40;
@@ -54,6 +60,7 @@ public sealed partial class MainDgShotcutScript
         (shortcutTweenAlpha.From, shortcutTweenAlpha.To) = (0, 1);
         (shortcutTweenScale.From, shortcutTweenScale.To) = (new Vector3(0.6f), Vector3.One);
         shotcutGroup = list.Node;
+        shotcutGroup.Add(new Tray(() => showShotcutType == MainDgShotcutScript.Shown));
         return Box(ButtonSize, ButtonSize, shotcutBtn.At(0, 0), list.At(ListOrigin.X, ListOrigin.Y)).Node;
     }
 }

@@ -30,6 +30,7 @@ public sealed partial class MainSeasonEventShortcutScript
         (shortcutTweenAlpha.From, shortcutTweenAlpha.To) = (0, 1);
         (shortcutTweenScale.From, shortcutTweenScale.To) = (new Vector3(0.6f), Vector3.One);
         shotcutGroup = list.Node;
+        shotcutGroup.Add(new Tray(() => showShotcutType == MainDgShotcutScript.Shown));
         mainIconRedDotObj = Badge().Corner(Pivot.TopRight, -6, -6).Pulse().Hidden().Node;
         mainIconRewardObj = Icon("wrapped-gift", 50).Corner(Pivot.TopLeft, 4, -4).Pulse().Hidden().Node;
         var button = Box(112, 112, mainIconRedDotObj.Require<Widget>(), mainIconRewardObj.Require<Widget>())

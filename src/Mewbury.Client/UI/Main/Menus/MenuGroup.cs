@@ -1,7 +1,7 @@
 namespace Mewbury.Client.UI;
 
 /// <summary>A tray of menu entries that grows out of a corner of the main screen.</summary>
-public sealed class MenuGroup : Element
+public sealed class MenuGroup : Element, ITray
 {
     const float OpenScale = 0.95f;
     const float GrowSeconds = 0.15f;
