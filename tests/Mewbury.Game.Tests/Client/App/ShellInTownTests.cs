@@ -261,6 +261,43 @@ public class ShellInTownTests
         Assert.True(music is { IsPlaying: true, Time: < 1 });
     }
 
+    /// <summary>A request starts its track at the head of the list; a track without a clip gives way to the next.</summary>
+    [Fact]
+    public void A_track_without_a_clip_gives_way_to_the_next_and_a_playlist_of_none_plays_nothing()
+    {
+        using var player = Play.As(Saves.Fresh);
+        player.Expect("sound doesn't exit");
+        var sounds = QzSoundManager.Instance;
+        var music = sounds.GetBgmAudioSource();
+        string clip = music.Sound!.Name;
+        static c_SoundData Track(int index, string file) =>
+            new()
+            {
+                soundIndex = index,
+                soundType = (int)eSoundType.BGM,
+                soundPlayType = 2,
+                soundFileName = file,
+            };
+
+        sounds.SoundAllDataDic = new()
+        {
+            [1] = Track(1, "hush"),
+            [7] = Track(7, clip),
+            [9] = Track(9, "quiet"),
+        };
+        (music.Sound, music.Time) = (null, 0);
+        music.Stop();
+        Sfx.Play(9);
+        Assert.True(music is { IsPlaying: true, Sound.Name: var playing } && playing == clip);
+
+        sounds.SoundAllDataDic = new() { [1] = Track(1, "hush"), [9] = Track(9, "quiet") };
+        music.Stop();
+        Sfx.Play(1);
+        player.Wait(1);
+        Assert.False(music.IsPlaying);
+        player.Abandon();
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
