@@ -234,6 +234,52 @@ public class ShellInTownTests
         Assert.True(Util.CheckPushTypeDisagreeAll());
     }
 
+    /// <summary>The way in opens with the two required consents alone; night notifications come and go with notifications.</summary>
+    [Fact]
+    public void The_terms_let_the_player_in_once_both_required_lines_are_ticked_and_tie_night_notifications_to_the_others()
+    {
+        using var player = Play.As(Saves.Fresh);
+        var user = UserDataManager.Instance;
+        UiManager.Instance.Open<UIPanelPopupUse>(e_UiPanel.PopupUse).Show();
+        player.Wait(0.5f);
+        bool CanEnter() => Controls.Matching(Lang.Text(Texts.TermsEnter)).Single().Require<Button>().Interactable;
+        Assert.False(user.GameTerms || user.PersnalTerms || user.PushTerms || user.NightPushTerms || CanEnter());
+
+        player.Tap(Lang.Text(Texts.TermsNightPush));
+        Assert.True(user is { NightPushTerms: true, PushTerms: true });
+        player.Tap(Lang.Text(Texts.TermsPush));
+        Assert.False(user.PushTerms || user.NightPushTerms);
+
+        player.Tap(Lang.Text(Texts.TermsGame));
+        Assert.False(CanEnter());
+        player.Tap(Lang.Text(Texts.TermsPersonalData));
+        Assert.True(CanEnter());
+        player.Tap(Lang.Text(Texts.TermsEnter));
+        Assert.Equal(1, Prefs.GetInt(UIPanelPopupUse.AgreedKey));
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.PopupUse));
+        player.Abandon();
+    }
+
+    /// <summary>Under an hour the time left is in minutes, and never fewer than one.</summary>
+    [Theory]
+    [InlineData(-90, 0, 1)]
+    [InlineData(59 * 60 + 59, 0, 59)]
+    [InlineData(61 * 60 + 30, 1, 1)]
+    public void The_maintenance_notice_counts_down_in_whole_minutes_and_hours(int seconds, int hours, int minutes)
+    {
+        using var player = Play.As(Saves.Fresh);
+        ref var info = ref StateManager.Instance.gServerCheckInfo;
+        info.end_DateTime = Clock.UtcNow.AddSeconds(seconds);
+        string expected =
+            hours < 1 ? string.Format(info.rest_format_m, minutes) : string.Format(info.rest_format, hours, minutes);
+        UiManager
+            .Instance.Open<UIPanelGameCheckPopup>(e_UiPanel.GameCheckPopup)
+            .StartGameCheckPopup(new() { chkType = "1" }, false);
+        player.Wait(0.2f);
+        Assert.Contains(expected, Controls.ShownTexts());
+        player.Abandon();
+    }
+
     [Fact]
     public void Closing_the_login_alert_lets_the_login_go_on()
     {
