@@ -110,6 +110,27 @@ public sealed class AccountJourneys
     }
 
     [Fact]
+    public void The_character_s_link_popup_stops_waiting_when_the_link_is_cancelled_and_closes_when_it_is_made()
+    {
+        using var player = Play.As(Saves.Fresh);
+        var popup = UiManager.Instance.Open<UIPanelPopupLoginType>(e_UiPanel.PopupLoginType);
+        popup.StartPopupLoginTypeForCreateCharacter();
+        bool Spins() => popup.Node.AllInChildren<RotationTween>().Any(spinner => spinner.Node.IsActiveInTree);
+
+        player.Tap(Lang.Text(Texts.LinkGoogle));
+        Assert.True(Spins());
+        player.Back();
+        player.Until(() => !Spins(), "the cancel stops the spinner");
+        Assert.True(UiManager.Instance.IsShown(e_UiPanel.PopupLoginType));
+
+        player.Tap(Lang.Text(Texts.LinkGoogle));
+        player.Tap("Biscuit");
+        player.WaitForLabel(Texts.AccountLinked);
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.PopupLoginType), "the link closes the popup");
+        player.Back();
+    }
+
+    [Fact]
     public void An_identity_that_is_refused_at_the_start_is_replaced_by_a_new_guest_that_can_sign_in_again()
     {
         using var player = Play.As(Saves.Fresh);

@@ -32,6 +32,17 @@ public partial class AuthManager
 
     public void CancelAccountLoad() => gIsCanceled = true;
 
+    /// <summary>
+    /// Lasts from the start of a sign-in until it is cancelled or refused, or until <paramref name="isLinked"/> holds.
+    /// Started before the sign-in, it first drops a cancel that an earlier attempt left unread.
+    /// </summary>
+    public IEnumerator WaitForLink(Func<bool> isLinked)
+    {
+        _ = IsCanceled;
+        while (!IsCanceled && !isLinked())
+            yield return null;
+    }
+
     /// <param name="silent">The step was a silent sign-in, whose failure calls for an interactive one.</param>
     public void HandleAuthError(Exception error, eAuthAPI operation, AuthRetryDel? retry, bool silent = false) =>
         HandleOrReport(error, GetErrorCode(error, silent), operation, retry, nameof(HandleAuthError));

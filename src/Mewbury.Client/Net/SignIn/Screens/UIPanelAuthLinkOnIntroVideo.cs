@@ -101,11 +101,8 @@ public sealed partial class UIPanelAuthLinkOnIntroVideo : Component, QzUIPanelIn
 
     IEnumerator WaitForLink()
     {
-        // An earlier attempt may have left its cancel unread.
-        _ = Auth.IsCanceled;
         gIsLinking = true;
-        while (!Auth.IsCanceled && Auth.IsGuestPlatformInPreferences())
-            yield return null;
+        yield return Auth.WaitForLink(() => !Auth.IsGuestPlatformInPreferences());
         gIsLinking = false;
     }
 }

@@ -9,6 +9,7 @@ public sealed partial class UIPanelPopupLoginType : AnimatedPanel
 
     bool guestLoginStartState;
     bool isRestart;
+    Routine? linkWait;
 
     public void StartPopupLoginTypeForCreateCharacter() => Start(restart: false);
 
@@ -82,7 +83,28 @@ public sealed partial class UIPanelPopupLoginType : AnimatedPanel
         );
         if (waits)
             LoadingEnable(true);
+        // After a restart a sign-in ends in the next start, which closes the popup.
+        if (!isRestart && platform is Gmail or Apple)
+            AwaitLink(platform);
         AuthManager.Instance.SignIn(platform);
+    }
+
+    /// <summary>A link closes the popup; a cancelled or refused one stops the spinner and leaves the choice open.</summary>
+    void AwaitLink(e_SocialPlatformType platform)
+    {
+        linkWait?.Stop();
+        linkWait = Run(WaitForLink(platform));
+    }
+
+    IEnumerator WaitForLink(e_SocialPlatformType platform)
+    {
+        var auth = AuthManager.Instance;
+        bool IsLinked() => platform == Gmail ? auth.IsGmailLogined : auth.IsAppleLogined;
+        yield return auth.WaitForLink(IsLinked);
+        if (IsLinked())
+            ExitPanel();
+        else
+            LoadingEnable(false);
     }
 
     void Leave()
