@@ -154,8 +154,18 @@ static class WarehouseModes
                     && Story.LineAt(line)?.Gift == gift,
                 "That line of the dialogue gives no such reward."
             );
+        else if (reason == e_SaveActivityType.TOUCHPLAY)
+            Refusal.Unless(
+                account.Call.Read<int[]>(details) is [var toy] && booked is [var gift] && ToyGift(toy) == gift,
+                "That toy gives no such reward."
+            );
         account.Grant(booked);
     }
+
+    static Reward? ToyGift(int toy) =>
+        FieldObjectTables.TouchObjects.FirstOrDefault(row => row.Index == toy) is { } row
+            ? new Reward(row.RewardKind, row.RewardValue, row.RewardAmount)
+            : null;
 
     static Portion PortionOf(int material, int amount)
     {
