@@ -54,7 +54,9 @@ public partial class InGameNotice : Component, ITopNotice
     {
         isMakingRoom = TownOverlays.MustMakeRoomIn(strip.Require<Widget>().WorldArea, isMakingRoom);
         strip.SetActive(!IsTownCovered && !isMakingRoom);
-        Shorten(CutBesideTopLeft(), CutBesideTopRight());
+        var (left, right) = (CutBesideTopLeft(), CutBesideTopRight());
+        float below = left > 0 && right > 0 ? DropBelowCorners() : 0;
+        Shorten(below > 0 ? (0, 0) : (left, right), below);
         strip.LocalPosition = TopNotices.Stacked(this, strip, RestPlace);
     }
 
@@ -68,8 +70,11 @@ public partial class InGameNotice : Component, ITopNotice
     float cut,
         rightCut;
 
+    /// <summary>How far below its row the strip stands, clear of the corners at both its ends, in its own units.</summary>
+    float lowered;
+
     /// <summary>The shortened strip keeps the ends that nothing cuts where the whole one has them.</summary>
-    Vector3 RestPlace => stripRest + new Vector3((cut - rightCut) / 2, 0, 0);
+    Vector3 RestPlace => stripRest + new Vector3((cut - rightCut) / 2, -lowered, 0);
 
     /// <summary>
     /// Where the plates and alarms at the top left reach down into the strip's row, as they do in a window not much
@@ -98,22 +103,46 @@ public partial class InGameNotice : Component, ITopNotice
         return wanted > rightCut || wanted < rightCut - SwellStep ? wanted : rightCut;
     }
 
+    /// <summary>
+    /// Where the corners reach into the strip's row at both its ends, a window taller than 16:9, such as 4:3, has the
+    /// height to spare for the strip to stand below them at its whole width, rather than run short between them with
+    /// its line squeezed onto two. Elsewhere it stays in its row; the notices below it stand lower with it.
+    /// </summary>
+    /// <returns>How far down, in the strip's units; none where the window is too short for it.</returns>
+    float DropBelowCorners()
+    {
+        if (UIMain.Existing is not { TopLeft: { IsShownAtTop: true } corner } main)
+            return 0;
+        var whole = WholeStrip(out float worldPerUnit);
+        float bottom = Math.Min(corner.OwnPlace.Min.Y, main.BottomOfTopRightShortcutsIn(whole.Grown(TopNotices.Gap)));
+        float drop = whole.Max.Y - (bottom - TopNotices.Gap);
+        float spare = (UiRoot.Size.Y - UiRoot.DesignSize.Y) * UiRoot.WorldPerUnit;
+        return drop > spare ? 0 : Math.Max(0, drop) / worldPerUnit;
+    }
+
     /// <summary>How far, in the strip's units, a place in its row reaches into the whole strip at one end, gap included.</summary>
     float Overlap(Area place, bool atLeft)
     {
-        var widget = strip.Require<Widget>();
-        float worldPerUnit = widget.WorldArea.Width / widget.Size.X;
-        var whole = Area.Around(
-            Node.PointToWorld(stripRest).AsVector2(),
-            new Vector2(Width, StripHeight) * worldPerUnit
-        );
+        var whole = WholeStrip(out float worldPerUnit);
         bool isInRow = place.Min.Y - TopNotices.Gap < whole.Max.Y && place.Max.Y + TopNotices.Gap > whole.Min.Y;
         float wanted = atLeft ? place.Max.X + TopNotices.Gap - whole.Min.X : whole.Max.X - place.Min.X + TopNotices.Gap;
         return isInRow && wanted > 0 ? wanted / worldPerUnit : 0;
     }
 
-    void Shorten(float left, float right)
+    /// <summary>Where the whole strip would lie in its own row, in the UI world.</summary>
+    Area WholeStrip(out float worldPerUnit)
     {
+        var widget = strip.Require<Widget>();
+        worldPerUnit = widget.WorldArea.Width / widget.Size.X;
+        return Area.Around(Node.PointToWorld(stripRest).AsVector2(), new Vector2(Width, StripHeight) * worldPerUnit);
+    }
+
+    void Shorten((float Left, float Right) cuts, float below)
+    {
+        // A mark that swells at the top right moves the corners' lower edge by a few units, which the strip does not follow.
+        if (below == 0 || below > lowered || below < lowered - SwellStep)
+            lowered = below;
+        var (left, right) = cuts;
         if (Math.Abs(left - cut) < CutStep && Math.Abs(right - rightCut) < CutStep)
             return;
         (cut, rightCut) = (left, right);

@@ -23,6 +23,20 @@ public sealed partial class UIMain
     internal Area TopRightShortcuts =>
         IsHoldingSpace ? ShownArea(gOptionBackParentTrf).Union(ShownArea(gRightIconOrder2GroupTrf)) : Area.Nowhere;
 
+    /// <summary>
+    /// The lowest edge, in the UI world, of the round buttons and shortcuts at the top right that reach into that area;
+    /// the area's own top where none does.
+    /// </summary>
+    internal float BottomOfTopRightShortcutsIn(Area row)
+    {
+        float bottom = row.Max.Y;
+        foreach (var group in (Node[])[gOptionBackParentTrf, gRightIconOrder2GroupTrf])
+        foreach (var item in group.Children)
+            if (item.IsActive && ShownArea(item) is { IsEmpty: false } area && area.Overlaps(row))
+                bottom = Math.Min(bottom, area.Min.Y);
+        return bottom;
+    }
+
     Area ShownArea(Node group) =>
         group.IsActiveInTree && group.ShownAlpha() > 0 ? HudClearance.DrawnArea(group, drawnTopRight) : Area.Nowhere;
 

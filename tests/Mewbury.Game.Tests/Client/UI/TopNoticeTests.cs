@@ -6,6 +6,9 @@ namespace Mewbury.Tests.Client.UI;
 /// <summary>The notices that come at once at the top of the town.</summary>
 public sealed class TopNoticeTests
 {
+    /// <summary>The ticker's strip where nothing cuts it short, in the design's units.</summary>
+    const float WholeStripWidth = 1000;
+
     [Theory]
     [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void The_ticker_an_achievement_and_a_finished_quest_stand_one_under_another_and_rise_when_one_goes(
@@ -148,6 +151,36 @@ public sealed class TopNoticeTests
         player.Stepped = () => places.Add(StripOf(ticker));
         player.Wait(1.2f);
         Assert.Equal([strip], places);
+    }
+
+    /// <summary>
+    /// At 4:3 the work alarm at the top left and the invitation at the top right would both cut the ticker short, and
+    /// squeeze its line onto two; the window has the height to spare for it to run at its whole width below them, with
+    /// the quest notice under it.
+    /// </summary>
+    [Fact]
+    public void At_4_3_the_ticker_runs_whole_below_the_alarm_and_the_shortcuts_that_would_cut_both_its_ends()
+    {
+        using var player = Play.InWindow(Saves.YoungTown, 1440, 1080);
+        var main = UIMain.Current;
+        main.SetMainWorkAlaram(eMainWorkAlarm.FROG);
+        main.inviteFriendBtn.Node.SetActive(true);
+        main.RightIconOrder2();
+        UiManager.Instance.GetHudRoot().SetActive(false);
+        main.gQuestWorkPopup.StartCompleteWorkFlow(player.Quests.QuestCompleteUseDataList.Values.First());
+        var ticker = NewsRunning(player);
+        Assert.True(ticker.IsShownAtTop && main.gMainWorkAlarmBtn.Node.IsActiveInTree, "the ticker and the alarm show");
+        Assert.True(main.gQuestWorkPopup.IsShownAtTop, "the quest notice shows");
+
+        var strip = StripOf(ticker);
+        Assert.Equal(WholeStripWidth * UiRoot.WorldPerUnit, strip.Width, 3);
+        Node[] corners = [main.expObj, main.gMainWorkAlarmBtn.Node, main.inviteFriendBtn.Node, main.gMotivationTrf];
+        foreach (var corner in corners.Where(node => node.IsActiveInTree))
+            Assert.False(HudClearance.DrawnArea(corner, []).Overlaps(strip), $"{corner.Name} is over the ticker");
+        Assert.True(
+            HudClearance.DrawnArea(main.gQuestWorkPopup.Node, []).Max.Y < strip.Min.Y,
+            "the notice is under it"
+        );
     }
 
     /// <summary>The ticker a second into lines of news that last longer than any test looks at them.</summary>
