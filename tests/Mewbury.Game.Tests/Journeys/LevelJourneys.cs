@@ -53,6 +53,46 @@ public class LevelJourneys
     }
 
     /// <summary>
+    /// Two runs of level-ups end while the daily missions that the town's refresh waits for are still on their way:
+    /// the second joins the first's wait, and one refresh finishes for the levels of both once the missions come.
+    /// </summary>
+    [Fact]
+    public void A_level_up_that_ends_while_the_towns_refresh_waits_joins_that_refresh_and_it_finishes_once()
+    {
+        const int From = 9;
+        using var player = Play.As(Saves.RipeTown.AtLevel(From).With(account => account.Standing.Experience = 0));
+        var levels = LevelUpManager.Instance;
+        var missions = player.Quests.todayMissionData;
+        Assert.True(From >= GameDataManager.Instance.dailyBingoLevel);
+        AdManager.Instance.DailyAdUserLevel = From + 2;
+        player.Network.Modes.Clear();
+        player.Stepped = () => player.Quests.todayMissionData = default;
+
+        GainLevel(player, From);
+        player.Until(() => levels.RefreshWaiting is not null, "the refresh's wait");
+        Assert.Equal(new LevelsPassed(From, From + 1), levels.RefreshWaiting);
+        GainLevel(player, From + 1);
+        player.Until(() => levels.RefreshWaiting?.To == From + 2, "the second refresh joining the first");
+        Assert.Equal(new LevelsPassed(From, From + 2), levels.RefreshWaiting);
+        Assert.DoesNotContain("dailyadinfo", player.Network.Modes);
+
+        player.Stepped = null;
+        player.Quests.todayMissionData = missions;
+        player.Until(() => levels.RefreshWaiting is null, "the refresh's end");
+        player.Settle();
+        Assert.Single(player.Network.Modes, "dailyadinfo");
+        Assert.Equal(From + 2, player.Level);
+    }
+
+    static void GainLevel(Player player, int level)
+    {
+        player.WatchesLevelUps = true;
+        player.Earn(Levels.At(level).Experience);
+        player.ScreenOf<UILevelUpScript>(e_UiPanel.LevelUp);
+        player.Tap("CloseBtn");
+    }
+
+    /// <summary>
     /// The button is hidden one harvest below its level, shown once the harvest reaches it, and still shown after a
     /// restart.
     /// </summary>

@@ -12,6 +12,9 @@ public readonly record struct LevelsPassed(int From, int To)
     public static LevelsPassed Reaching(int level) => new(level - 1, level);
 
     public bool Passes(int level) => From < level && level <= To;
+
+    /// <summary>The levels that this run and another passed between them.</summary>
+    public LevelsPassed With(LevelsPassed other) => new(Math.Min(From, other.From), Math.Max(To, other.To));
 }
 
 /// <summary>The steps of a level-up or of a mid-level reward.</summary>

@@ -21,6 +21,12 @@ public partial class LevelUpManager
     /// <summary>The level of the last level-up shown, where the next one begins even when it was counted from lower.</summary>
     int lastShownLevel;
 
+    /// <summary>
+    /// The levels whose town refresh waits for the daily missions before it finishes; none while no refresh waits. A run
+    /// of level-ups that ends in the meantime joins the waiting refresh rather than finishing one of its own beside it.
+    /// </summary>
+    public LevelsPassed? RefreshWaiting { get; private set; }
+
     static (int EventObject, int Board)[] DungeonGates => [(2, 1), (96, 2), (103, 3), (115, 4), (226, 11)];
     static TutorialManager Tutorial => TutorialManager.Instance;
     static int Level => User.UserLevel;
@@ -117,7 +123,17 @@ public partial class LevelUpManager
             Main.SetHappyPoint();
         QueueIntroductions(run);
         if (Level >= Tables.dailyBingoLevel)
+        {
+            if (RefreshWaiting is { } waiting)
+            {
+                RefreshWaiting = waiting.With(run);
+                yield break;
+            }
+            RefreshWaiting = run;
             yield return ShowBingoButton();
+            run = RefreshWaiting.Value;
+            RefreshWaiting = null;
+        }
         // At the level from which the daily treats are offered, which their button shows from once the town loads.
         if (run.Passes(AdManager.Instance.DailyAdUserLevel))
             Requests.DBSend_DailyADInfo(0);

@@ -113,6 +113,7 @@ public partial class LevelUpManager
         StopRoutines();
         _LevelUp_List.Clear();
         lastShownLevel = 0;
+        RefreshWaiting = null;
         ClearSelectLevelUp();
         selectLevel.struct_name_list = [];
         Requests.exp_call_count = Requests.post_reward_call_count = 0;
@@ -150,7 +151,7 @@ public partial class LevelUpManager
         ExtraUtil.s_StopRoutine(this, ref coLevelupCheck);
         State.SetPlayBlock(false);
         // The town's refresh may wait for the daily missions. It runs on its own, so that a level-up arriving in the
-        // meantime starts a sequence of its own and leaves this one to finish.
+        // meantime starts a sequence of its own, whose refresh then joins the one that waits.
         Run(RefreshTownForLevel(sequenceLevels));
     }
 
