@@ -192,6 +192,27 @@ public class CatPlaceTests
         player.Abandon();
     }
 
+    /// <summary>The count of stuck walks carries over from walk to walk; every third sets the cat down on open ground.</summary>
+    [Fact]
+    public void Every_third_stuck_walk_of_a_cat_puts_it_on_the_rescue_ground_whatever_walk_it_is_on()
+    {
+        using var player = Play.As(Saves.AllAtWork);
+        player.Wait(4);
+        var cat = player.FieldCat(1);
+        cat.gStuckCount = 0;
+        cat.SetStuckCat();
+        cat.SetStuckCat();
+        Assert.Equal((2, false), (cat.gStuckCount, cat.gAgent.Enabled));
+        Assert.NotEqual(cat.gStuckCatPos, cat.Node.LocalPosition);
+
+        cat.MoveToNextPlace();
+        Assert.True(cat.IsWalking);
+        cat.SetStuckCat();
+        Assert.Equal((0, true), (cat.gStuckCount, cat.gAgent.Enabled));
+        Assert.Equal(cat.gStuckCatPos, cat.Node.LocalPosition);
+        player.Abandon();
+    }
+
     [Fact]
     public void A_cat_chooses_its_next_place_only_among_the_kinds_that_its_stay_allows()
     {
