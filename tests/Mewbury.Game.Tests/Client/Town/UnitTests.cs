@@ -136,6 +136,50 @@ public sealed class UnitTests
         Assert.Contains(worker.Node.Position, worker.pointsList);
     }
 
+    /// <summary>
+    /// A run's bonus as its start sends it. The mastery rewards are experience 5, material 1 and experience 5 again;
+    /// the unit counts those of the grades it has reached. A doubled run adds its own extra material and experience,
+    /// and an event hero adds one piece.
+    /// </summary>
+    [Theory]
+    [InlineData(3, true, false, 1 + 4, 10 + 7, true)]
+    [InlineData(1, false, false, 0, 5, false)]
+    [InlineData(0, false, true, 1, 0, false)]
+    public void A_run_adds_the_bonuses_of_the_mastery_reached_of_doubling_and_of_an_event_hero(
+        int grade,
+        bool doubled,
+        bool eventHero,
+        int amount,
+        int experience,
+        bool byMastery
+    )
+    {
+        const int Workshop = 5;
+        using var stage = new Stage();
+        GameDataManager.Instance.masteryDataAllData[Workshop] = new()
+        {
+            masteryRewardDataList =
+            [
+                new() { mastery_reward_type = 1, mastery_reward_amount = 5 },
+                new() { mastery_reward_type = 2, mastery_reward_amount = 1 },
+                new() { mastery_reward_type = 1, mastery_reward_amount = 5 },
+            ],
+        };
+        var unit = new FieldUnit { unit_index = Workshop, masteryLevel = grade };
+        var run = new s_Material
+        {
+            is_bouns = doubled,
+            is_event_hero_bouns = eventHero,
+            product_material = 4,
+            product_xp = 7,
+        };
+        unit.AddRunBonuses(ref run);
+        Assert.Equal(
+            (amount, experience, byMastery),
+            (run.product_bonus_mtrl_amount, run.product_bonus_exp, run.is_mastery_mtrladd)
+        );
+    }
+
     /// <summary>A merge house that asks for a partner, 300 gold and two of a material may grow only with all of them.</summary>
     [Theory]
     [InlineData(1, 10, 300, PRODUCT_STATE.PRODUCT_STATE_NONE, true)]
