@@ -44,6 +44,26 @@ public class PuzzleGameJourneys
     }
 
     [Fact]
+    public void A_reset_in_the_middle_of_a_round_ends_it_so_that_the_tent_still_says_when_the_event_is_over()
+    {
+        using var player = Play.InMiniGame(BlockPuzzle, Saves.MiniGameTown);
+        player.EnterEventMiniGame();
+        player.Until(() => Ui.IsShown(e_UiPanel.TutoExplain), "the game's guide");
+        player.ReadMiniGameGuide();
+        // The reset that an error popup leads to, while the round is played.
+        DBSendManager.Instance.MoveStartScene();
+        player.GoToTown();
+        Assert.Null(Seasons.gCurrentMiniGame);
+
+        player.Visit<UIPanelMiniGameManagement>(Buildings.GameTent, e_UiPanel.EventManagement);
+        var now = player.Time.GetUtcNow().UtcDateTime;
+        player.Skip(MiniGameEvents.RunOf(now).End - now);
+        player.WaitForLabel(Texts.MiniGameEventOver);
+        // The server has bought the tickets back with the event's end, which the next start hands to the client.
+        player.Abandon();
+    }
+
+    [Fact]
     public void A_flip_card_round_of_the_months_event_scores_its_pairs_and_reports_them()
     {
         using var player = Play.InMiniGame(FlipCards, Saves.MiniGameTown);

@@ -66,6 +66,12 @@ public partial class SeasonEventManager
 
     eMiniGameType CurrentGameType => (eMiniGameType)CurrentMiniGameData().type;
 
+    /// <summary>
+    /// A reset hides the screen of a round without leaving it, so the round ends with it: no game runs afterwards, and
+    /// the screens that wait for a round to end before they say that the event is over do not wait for ever.
+    /// </summary>
+    public void EndRoundOfReset() => gCurrentMiniGame.OrNull()?.ExitBtnClick();
+
     public static int CalculateItemEffect(int input, s_MiniGameItem item) =>
         item.itemKind switch
         {

@@ -97,6 +97,7 @@ public partial class DBSendManager
         StateManager.Instance.visitfriendData.InitFriendData();
         StateManager.Instance.init();
         TutorialManager.Instance.TutorialInit();
+        SeasonEventManager.Instance.EndRoundOfReset();
         SocketIOManager.Existing?.totalTryConnectCount = 0;
         FieldEventManager.Instance.threeDayEventData.threeDayUnit = null;
         ProductManager.Instance.ProductInit();
