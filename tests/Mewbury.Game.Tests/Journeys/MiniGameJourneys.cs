@@ -26,6 +26,22 @@ public class MiniGameJourneys
         Assert.Equal(5, Seasons.CurrentMiniGameTicketCount);
     }
 
+    /// <summary>The help button of the tent explains the month's own game, with the guide that its first rounds show.</summary>
+    [Theory]
+    [InlineData(0, "Tap to hop forward one row")]
+    [InlineData(1, "Drag the pieces from the tray onto the board")]
+    [InlineData(2, "Tap to drop the swinging block")]
+    [InlineData(3, "Swipe to steer the leader onto waiting cats")]
+    [InlineData(4, "Turn two cards at a time")]
+    public void The_tents_help_explains_the_months_game(int game, string explanation)
+    {
+        using var player = Play.InMiniGame(game, Saves.MiniGameTown);
+        player.Visit<UIPanelMiniGameManagement>(Buildings.GameTent, e_UiPanel.EventManagement);
+        player.Tap("Guide");
+        player.WaitFor(explanation);
+        player.BackOut();
+    }
+
     /// <summary>
     /// A game left open from one mini-game month to each of the next, two turns of the month at a time, shows each
     /// month's own game dated to its own month, up to the turn of the first game again, ten months on. The tables that

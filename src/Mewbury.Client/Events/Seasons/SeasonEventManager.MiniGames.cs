@@ -23,15 +23,19 @@ public partial class SeasonEventManager
     const int NothingMakingBalloon = 1;
     const float TestStartDelaySeconds = 1;
 
+    /// <summary>
+    /// The guide of the event centre's help button: the one that the game's first rounds show. The runner and the
+    /// sandwich share the stack-up's.
+    /// </summary>
     static readonly Dictionary<eMiniGameType, int> GuideExplanations = new()
     {
-        [eMiniGameType.CROSS_ROAD] = 62,
-        [eMiniGameType.BINARY_PUZZLE] = 65,
-        [eMiniGameType.TOWER_BUILDING] = 67,
-        [eMiniGameType.TAIL_CATCH] = 78,
-        [eMiniGameType.MATCHING] = 90,
-        [eMiniGameType.RUNNER] = 67,
-        [eMiniGameType.SANDWICH] = 67,
+        [eMiniGameType.CROSS_ROAD] = UIPanelCrossMiniGame.GuideIndex,
+        [eMiniGameType.BINARY_PUZZLE] = UIPanelBinaryMiniGame.GuideIndex,
+        [eMiniGameType.TOWER_BUILDING] = UIPanelTowerMiniGame.GuideIndex,
+        [eMiniGameType.TAIL_CATCH] = UITailCatch.GuideIndex,
+        [eMiniGameType.MATCHING] = UIPanelMatchingMiniGame.GuideIndex,
+        [eMiniGameType.RUNNER] = UIPanelTowerMiniGame.GuideIndex,
+        [eMiniGameType.SANDWICH] = UIPanelTowerMiniGame.GuideIndex,
     };
 
     public int CurrentMiniGameRankPoint;

@@ -71,7 +71,7 @@ public sealed partial class UIPanelBinaryMiniGame : PuzzleHudPanel
     }
 
     /// <summary>The tutorial guide that comes before the missions of the first steps.</summary>
-    const int GuideIndex = 70;
+    internal const int GuideIndex = 70;
     const int GuideLastStep = 2;
     const int BannerMissionDepth = 28;
     const float BestPopScale = 2;

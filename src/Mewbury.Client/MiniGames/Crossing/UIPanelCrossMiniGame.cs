@@ -49,7 +49,7 @@ public sealed partial class UIPanelCrossMiniGame : MiniGameHudPanel
     const int FirstStep = 1;
 
     /// <summary>The game's own guide, which the first step opens with; the centre's guide button shows it too.</summary>
-    const int GuideIndex = 62;
+    internal const int GuideIndex = 62;
     const float TenthsPerSecond = 10;
     const string DoubleCloverIcon = "four-leaf-clover";
     const int FlightDepth = 10;

@@ -48,7 +48,7 @@ public sealed partial class UIPanelMatchingMiniGame : PuzzleHudPanel
     public const string gMatchingLink = MatchingMiniGame.gMatchingLink;
     public const string gMatchingItemUndo = MiniGameSprites.Spent;
 
-    const int GuideIndex = 87;
+    internal const int GuideIndex = 87;
 
     /// <summary>The booster that a test play offers as spent.</summary>
     const int TestSpentEntry = 3;

@@ -67,7 +67,7 @@ public sealed partial class UIPanelTowerMiniGame : MiniGameHudPanel
     }
 
     const string GameTemplate = TowerTemplates.Folder + "TowerMiniGame";
-    const int GuideIndex = 68;
+    internal const int GuideIndex = 68;
     const int LastGuidedStep = 2;
     const int CloverIcon = 3;
     const int DoubleCloverIcon = 2;

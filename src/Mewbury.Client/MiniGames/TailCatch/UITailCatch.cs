@@ -17,7 +17,7 @@ public sealed partial class UITailCatch : MiniGameHudPanel
 
     const int TestRank = 6;
     const float TestSeconds = 120;
-    const int GuideIndex = 79;
+    internal const int GuideIndex = 79;
     const int GuidedStep = 1;
     const int WaitsForCatch = 1;
     const int OpeningSound = 80;
