@@ -62,6 +62,8 @@ public class OrderJourneys
         player.Tap("Deliver");
         player.Until(() => board.Object.BoardClips?.IsPlayingClip("fly") == true, "the courier takes off");
         Assert.Equal(PRODUCT_STATE.MOVE_STATE_READY_ACT, board.pro_state);
+        // A touch on the board meanwhile asks for its production look, which must not end the wait for the flight.
+        board.Object.Call_CheckAniState(AniCheck.Production);
         player.Until(() => board.pro_state != PRODUCT_STATE.MOVE_STATE_READY_ACT, "the courier is away");
         Assert.False(board.Object.BoardClips?.IsPlayingClip("fly"));
         player.Until(() => board.pro_state == PRODUCT_STATE.PRODUCT_STATE_NONE, "the board is back");
