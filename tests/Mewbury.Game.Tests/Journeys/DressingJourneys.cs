@@ -105,6 +105,26 @@ public sealed class DressingJourneys
         Assert.DoesNotContain(Silver, Worn);
     }
 
+    [Theory]
+    [InlineData(241)]
+    [InlineData(Outfits.CreamCoat)]
+    public void An_owned_coat_tried_on_in_the_shop_is_worn_with_the_hat_bought_and_costs_nothing_more(int coat)
+    {
+        using var player = Play.As(Saves.WellDressed);
+        var screen = Open(player);
+        long gold = player.Gold;
+        player.Tap(screen.shopBtn.Node);
+        player.Tap(Lang.Text(Texts.HeadTab));
+        player.Tap("Straw Hat");
+        player.Tap(screen.skinItemArr.First(owned => owned.customIndex == coat).Node);
+        player.Tap(screen.applyBtn.Node);
+        player.Tap(Lang.Text(Texts.BuyParts));
+        player.Until(() => Worn.Contains(202), "the straw hat is worn");
+        Assert.Contains(coat, Worn);
+        Assert.Equal(gold - 500, player.Gold);
+        player.Restart();
+    }
+
     /// <summary>The pictures shown under a node, in their order.</summary>
     static List<Texture> Pictures(Node under) =>
         [.. under.Tree(includeInactive: false).Select(node => node.Get<Picture>()?.Texture).OfType<Texture>()];

@@ -123,10 +123,16 @@ public sealed partial class UIPanelCharCustomize
         }
         else
             popup.StartUIPanelCustomBuy([
-                .. new[] { buyHeadIndex, buyBodyIndex, buySkinIndex }.Select(Wardrobe.GetCustomAllDataByCustomIndex),
+                .. new[] { buyHeadIndex, buyBodyIndex, CoatBought }.Select(Wardrobe.GetCustomAllDataByCustomIndex),
             ]);
         (popup.ApplyClickCallBack, popup.CancelClickCallBack) = (CustomBuyPopupOk, CustomBuyPopupCancel);
     }
+
+    /// <summary>The coat tried on, when it is one to pay for: an owned coat tried on in the shop is only worn again.</summary>
+    int CoatBought =>
+        userCustomInvenList.Exists(part => part.customType == OutfitPart.Skin && part.customIndex == buySkinIndex)
+            ? 0
+            : buySkinIndex;
 
     public void CustomBuyPopupOk()
     {

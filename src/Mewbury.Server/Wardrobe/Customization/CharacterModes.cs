@@ -62,8 +62,13 @@ static class CharacterModes
     static object Buy(Account account, int[]? worn = null, int[]? buys = null, int sex = NoSex, int inTutorial = 0)
     {
         bool freeGold = inTutorial != 0 && account.IsInTutorial;
-        var bought = (buys ?? []).Where(index => index > 0).ToList();
-        int wearer = sex != NoSex ? sex : account.ReadState<Character>().Sex;
+        var owned = account.ReadState<Character>();
+        var chosen = (buys ?? []).Where(index => index > 0).ToList();
+        // The shop tries on the coats that are owned, and sends the one tried on with the parts bought: it is worn again
+        // rather than bought again.
+        var coatsWorn = chosen.Where(index => Outfits.Find(index)?.Type == Outfits.Coat && owned.Owns(index)).ToList();
+        var bought = chosen.Except(coatsWorn).ToList();
+        int wearer = sex != NoSex ? sex : owned.Sex;
         List<Reward> prices = [.. bought.Select(index => PriceOf(Sellable(index, sex, wearer)))];
         if (sex != NoSex)
             prices.Add(PriceOf(Outfits.Find(Outfits.LookOf(sex))!));
@@ -75,6 +80,8 @@ static class CharacterModes
             character.Add(Outfits.LookOf(sex), worn: false, account.Now);
         }
         WearBought(account, character, bought);
+        foreach (int coat in coatsWorn)
+            character.Wear(character.Parts.Find(part => part.Index == coat)!, account.Now);
         if (sex != NoSex)
             character.Sex = sex;
         EarnStars(account, bought);
