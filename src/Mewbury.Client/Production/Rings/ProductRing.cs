@@ -150,8 +150,36 @@ public abstract class ProductRing : Component
     protected override void OnLateUpdate()
     {
         if (TutorialGate.IsLocking && TownInput.camMode == e_CameraMode.NONE && Anchor is { } anchor)
-            Node.Position = anchor;
+            Node.Position = ClearOfCounters(anchor);
         FollowTooltipOwner();
+    }
+
+    /// <summary>
+    /// Where the ring stands for a point over its building: there, unless it would reach in under the counters at the
+    /// top of the window, as over a building that the view cannot bring lower or while a lesson holds the view, where
+    /// their buttons would cover its own. It then stands just below them, whole in the window.
+    /// </summary>
+    Vector3 ClearOfCounters(Vector3 point) =>
+        reach.IsEmpty ? point : new Vector3(UIMain.InsideWindowBelowCounters(point.XY(), reach), point.Z);
+
+    /// <summary>A scale below which the ring, popping up, is too small to be measured.</summary>
+    const float MeasurableScale = 0.05f;
+
+    readonly List<Graphic> drawn = [];
+
+    /// <summary>What the ring draws around its point at its full size, without an item that a drag carries away.</summary>
+    Area reach = Area.Nowhere;
+
+    /// <summary>Measures the ring while it pops up, before anything is dragged out of it.</summary>
+    void MeasureReach()
+    {
+        var spot = productDragTweenScale.Node;
+        float scale = spot.LocalScale.X;
+        bool isPopping = productDragTweenScale.Enabled || reach.IsEmpty;
+        if (!isPopping || scale < MeasurableScale || HudClearance.DrawnArea(spot, drawn) is not { IsEmpty: false } area)
+            return;
+        var centre = Node.Position.XY();
+        reach = new Area((area.Min - centre) / scale, (area.Max - centre) / scale);
     }
 
     void FollowTooltipOwner()
@@ -163,9 +191,11 @@ public abstract class ProductRing : Component
     /// <summary>The camera is bringing the building to the middle, so only its height is followed.</summary>
     IEnumerator CoSetPos()
     {
+        reach = Area.Nowhere;
         for (int frame = 0; frame <= FramesOfSettling && Anchor is { } anchor; frame++)
         {
-            Node.Position = anchor.WithX(0);
+            MeasureReach();
+            Node.Position = ClearOfCounters(anchor.WithX(0));
             yield return null;
         }
     }

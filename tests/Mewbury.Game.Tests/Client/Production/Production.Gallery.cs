@@ -22,6 +22,26 @@ static class ProductionGallery
         player.Shot("SecondPage");
     }
 
+    /// <summary>The rings of the first lessons, over the plot that the finger points at: the seed, then the sickle.</summary>
+    [Exhibit(nameof(Saves.Newcomer))]
+    static void ProductionLessonRings(Player player)
+    {
+        player.FollowTutorial(untilStep: 200);
+        player.Until(() => player.CanReach(Player.Item(Goods.Wheat)), "the seed");
+        player.Wait(0.5f);
+        player.Shot("Seed");
+        // The lesson holds the view; were the plot near the top of the town, its ring would keep below the counters.
+        player.LookAt(29, 4);
+        player.Shot("SeedNearTheTop");
+        player.LookAt(35, 10);
+        player.Flick(Player.Item(Goods.Wheat), player.UnitAt(34, 9), player.UnitAt(34, 7));
+        player.FollowTutorial(untilStep: 400);
+        player.FollowFinger();
+        player.Until(() => player.CanReach("ProductItemDrag"), "the sickle");
+        player.Wait(0.5f);
+        player.Shot("Sickle");
+    }
+
     [Exhibit(nameof(Saves.RipeTown))]
     static void ProductionHarvest(Player player)
     {

@@ -10,6 +10,38 @@ namespace Mewbury.Tests.Client.Production;
 
 public sealed class ProductionTests
 {
+    /// <summary>
+    /// The first lesson holds the view and the seed ring follows its plot. With the plot brought near the top of the
+    /// town the ring stands below the counters, whole in the window, so that its seeds can still be taken.
+    /// </summary>
+    [Theory]
+    [InlineData(1680, 1050)]
+    [InlineData(1440, 900)]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    public void A_ring_over_a_plot_near_the_top_of_the_town_keeps_below_the_counters(int width, int height)
+    {
+        using var player = Play.Unstarted(Saves.Newcomer);
+        player.Launch();
+        player.ResizeWindow(width, height);
+        player.GoToTown();
+        player.FollowTutorial(untilStep: 200);
+        player.Until(() => player.CanReach(Player.Item(Goods.Wheat)), "the seed");
+        player.LookAt(29, 4);
+        player.Wait(0.5f);
+
+        var main = UIMain.Current;
+        Area[] counters = [HudClearance.DrawnArea(main.goldGObj, []), HudClearance.DrawnArea(main.cashGObj, [])];
+        var seeds = UiManager.Instance.GetUIProductDragScrt().productDrag.Where(seed => seed.Node.IsActiveInTree);
+        Assert.NotEmpty(seeds);
+        foreach (var seed in seeds.Select(seed => HudClearance.DrawnArea(seed.Node, [])))
+        {
+            Assert.True(UiRoot.WorldWindow.Contains(seed.Max), $"the seed {seed} is in the window");
+            Assert.DoesNotContain(counters, counter => counter.Overlaps(seed));
+        }
+        Assert.True(player.CanReach(Player.Item(Goods.Wheat)), "the seed can be taken");
+    }
+
     [Fact]
     public void The_material_check_leaves_what_is_missing_and_its_price_in_the_list()
     {
