@@ -37,7 +37,8 @@ public partial class FieldLoadManager
 
     /// <summary>
     /// At home, builds the slow screens, hidden, in a frame that the loading screen still covers, and lets those that can
-    /// rehearse their opening. This is done once a run: their code stays compiled when a later load makes them anew.
+    /// rehearse their opening; a worker meanwhile rehearses the first progress of quests and missions. This is done once
+    /// a run: their code stays compiled when a later load makes them anew.
     /// </summary>
     bool arePrepared;
 
@@ -48,6 +49,11 @@ public partial class FieldLoadManager
         arePrepared = true;
         foreach (var screen in SlowScreens)
             UiManager.Instance.GetUIPanelGameObject(screen)?.Get<IMadeAhead>()?.RehearseOpening();
+        Workers.Run(() =>
+        {
+            DBSendManager.RehearseProgress();
+            return true;
+        });
     }
 
     public void HideLoadingDelay() => Run(HideLoadingBG());

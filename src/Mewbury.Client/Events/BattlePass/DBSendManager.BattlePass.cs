@@ -32,12 +32,7 @@ public partial class DBSendManager
         var quests = QuestManager.Instance;
         quests.bpMissionCallCount++;
         quests.missionTaskState = true;
-        UserRequest(
-                "missiontask",
-                _battlePassMissionServer.Select(entry =>
-                    (entry.mission_type, entry.mission_slot, PassProgressForm, entry.mission_amount_complete)
-                )
-            )
+        UserRequest("missiontask", PassProgressOf(_battlePassMissionServer))
             .Send(e_ServerPHPType.Battle, netLock: false);
         Clear_BpMissionSend_list();
     }
@@ -65,11 +60,15 @@ public partial class DBSendManager
     public void DBSend_MissionNewmark(Node? target = null, string? method = null) =>
         UserRequest("missionnewmark").CallBack(target, method).Send(e_ServerPHPType.Battle);
 
-    public void Add_BpMissionSend_List(int slot, int amount, int type)
+    public void Add_BpMissionSend_List(int slot, int amount, int type) =>
+        AddPassProgress(_battlePassMissionServer, slot, amount, type);
+
+    /// <summary>Adds to what waits of a mission's progress, or starts it.</summary>
+    static void AddPassProgress(List<s_BattlePassMissionServer> waiting, int slot, int amount, int type)
     {
-        int at = _battlePassMissionServer.FindIndex(entry => (entry.mission_type, entry.mission_slot) == (type, slot));
+        int at = waiting.FindIndex(entry => (entry.mission_type, entry.mission_slot) == (type, slot));
         if (at < 0)
-            _battlePassMissionServer.Add(
+            waiting.Add(
                 new()
                 {
                     mission_type = type,
@@ -78,11 +77,14 @@ public partial class DBSendManager
                 }
             );
         else
-            _battlePassMissionServer[at] = _battlePassMissionServer[at] with
-            {
-                mission_amount_complete = _battlePassMissionServer[at].mission_amount_complete + amount,
-            };
+            waiting[at] = waiting[at] with { mission_amount_complete = waiting[at].mission_amount_complete + amount };
     }
+
+    /// <summary>The pass missions' waiting progress as the report sends it.</summary>
+    static IEnumerable<(int, int, int, int)> PassProgressOf(List<s_BattlePassMissionServer> waiting) =>
+        waiting.Select(entry =>
+            (entry.mission_type, entry.mission_slot, PassProgressForm, entry.mission_amount_complete)
+        );
 
     public int Get_BpMissionSend_Count() => _battlePassMissionServer.Count;
 

@@ -20,9 +20,7 @@ public partial class DBSendManager
         bool isProgress = rewardType == 0;
         if (isProgress && Get_MissionSend_Count() == 0)
             return;
-        object counts = isProgress
-            ? _todayMissionData_buff.Select(entry => (entry.mission_index, entry.mission_amount_complete))
-            : "";
+        object counts = isProgress ? DailyProgressOf(_todayMissionData_buff) : "";
         UserRequest("daymissiononereward", counts, rewardType, idx).Send(phpType, netLock: false);
         if (isProgress)
             Clear_MissionSend_list();

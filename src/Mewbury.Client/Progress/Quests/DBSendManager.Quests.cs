@@ -40,6 +40,36 @@ public partial class DBSendManager
         DBSend_MissionTask();
     }
 
+    static IEnumerable<(int, int, e_QuestState, int)> QuestProgressOf(List<s_QuestDataServer> waiting) =>
+        waiting.Select(entry =>
+            (entry.quest_line_index, entry.quest_index, entry.questState, entry.quest_complete_amount)
+        );
+
+    /// <summary>The daily missions' waiting progress as the request sends it.</summary>
+    static IEnumerable<(int, int)> DailyProgressOf(List<s_TodayMissionDataServer> waiting) =>
+        waiting.Select(entry => (entry.mission_index, entry.mission_amount_complete));
+
+    /// <summary>
+    /// Gathers and writes out, on lists of its own, one progress of a quest, of a daily mission and of a pass mission,
+    /// as the first progress in play does. The lists hold the game's own structures, whose code the runtime compiles at
+    /// its first use on the thread that uses it: this way a worker compiles it while the town loads, and the first
+    /// progress, which may fall in a screen's opening, compiles none of it. Nothing is sent.
+    /// </summary>
+    public static void RehearseProgress()
+    {
+        List<s_QuestDataServer> quests = [];
+        quests.Add(default);
+        List<s_TodayMissionDataServer> daily = [];
+        daily.Add(default);
+        List<s_BattlePassMissionServer> pass = [];
+        AddPassProgress(pass, 0, 0, 0);
+        AddPassProgress(pass, 0, 0, 0);
+        _ = WireValue.From(new object[] { QuestProgressOf(quests), DailyProgressOf(daily), PassProgressOf(pass) });
+        quests.Clear();
+        daily.Clear();
+        pass.Clear();
+    }
+
     public void DBSend_GetMyQuest(e_ServerPHPType phpType, bool _netLock) =>
         UserRequest("myquest").Send(phpType, _netLock);
 
@@ -47,12 +77,7 @@ public partial class DBSendManager
     {
         if (_questdata_buff is not [.., var last])
             return;
-        UserRequest(
-                "questupdate",
-                _questdata_buff.Select(entry =>
-                    (entry.quest_line_index, entry.quest_index, entry.questState, entry.quest_complete_amount)
-                )
-            )
+        UserRequest("questupdate", QuestProgressOf(_questdata_buff))
             .Echo(last.quest_line_index, last.quest_index)
             .Send(phpType, netLock: false);
         Clear_QuestSend_list();
