@@ -9,6 +9,9 @@ public static class GiftTables
     public static int[] NightGold(int level) =>
         [.. Enumerable.Range(1, 3).Select(degree => Balance.Gold(level, 0.05 * degree))];
 
+    /// <summary>What the kraken and the goblin add once they have had all their taps.</summary>
+    public static int NightBonus(int level) => NightGold(level)[0];
+
     [Table("eventgacha")]
     static object Draws()
     {
@@ -44,13 +47,7 @@ public static class GiftTables
             Enumerable
                 .Range(1, NightActionKinds)
                 .Columns(kind =>
-                    [
-                        level.Number * 10 + kind,
-                        level.Number,
-                        kind,
-                        .. NightGold(level.Number),
-                        NightGold(level.Number)[0],
-                    ]
+                    [level.Number * 10 + kind, level.Number, kind, .. NightGold(level.Number), NightBonus(level.Number)]
                 )
         );
 

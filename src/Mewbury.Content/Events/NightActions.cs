@@ -23,11 +23,48 @@ public sealed record NightAction(
 {
     /// <summary>How many must be found before the play can start.</summary>
     public const int ToFind = 3;
+
+    /// <summary>The kind whose levels each bring a crowd of their own callers; the others bring one big caller.</summary>
+    public const int Crowd = 1;
+
+    public const int LevelSeconds = 10;
+
+    /// <summary>How many callers of a crowd's level come at each call.</summary>
+    public const int CallersAtOnce = 3;
+
+    /// <summary>A crowd's first level calls more slowly than the others.</summary>
+    public static int CallSeconds(int level) => level == 0 ? 3 : 2;
+
+    /// <summary>The most callers that one level of a crowd can bring: a call as it starts, and one after each wait.</summary>
+    public static int MostCalled(int level) => CallersAtOnce * (LevelSeconds / CallSeconds(level) + 1);
+
+    /// <summary>
+    /// Whether a play at this player level can earn this gold, counted as the end panels count it: for a crowd, each
+    /// level's callers sent away times that level's gold; for the big caller, its gold for each tap, and the bonus
+    /// once it has had all its taps.
+    /// </summary>
+    public bool CanEarn(int playerLevel, long gold)
+    {
+        var each = GiftTables.NightGold(playerLevel);
+        if (Kind != Crowd)
+        {
+            int taps = Callers[0].Taps;
+            return Enumerable.Range(0, taps).Any(tapped => gold == tapped * each[0])
+                || gold == taps * each[0] + GiftTables.NightBonus(playerLevel);
+        }
+        return Sums(gold, 0);
+
+        bool Sums(long left, int level) =>
+            level == Callers.Length
+                ? left == 0
+                : Enumerable
+                    .Range(0, MostCalled(level) + 1)
+                    .Any(sent => left - sent * each[level] >= 0 && Sums(left - sent * each[level], level + 1));
+    }
 }
 
 public static class NightActions
 {
-    const int LevelSeconds = 10;
     const int Kraken = 2;
 
     static readonly Townsperson Watch = Person(2201, "Night Watch", "watch");
@@ -104,13 +141,13 @@ public static class NightActions
             night_action_index = action.Index,
             night_action_type = action.Kind,
             night_action_level = 1,
-            charPopCount = 3,
+            charPopCount = NightAction.CallersAtOnce,
             night_action_title = action.Title,
             night_action_icon = action.Callers[0].Icon,
             interact_string = action.Task,
             night_action_subject = action.Task,
             action_position = action.Kind == Kraken ? "35,4" : "35,7",
-            monster_defeat_value = action.Callers.Select(_ => LevelSeconds).Commas(),
+            monster_defeat_value = action.Callers.Select(_ => NightAction.LevelSeconds).Commas(),
             rotate = "110,135,160",
             get_key = "1,2,3",
             hit_model_eff = "Eff_NightHit",
@@ -120,7 +157,7 @@ public static class NightActions
                 (caller, level) =>
                     new
                     {
-                        regentime = level == 0 ? 3 : 2,
+                        regentime = NightAction.CallSeconds(level),
                         hp = caller.Taps,
                         img = caller.Icon,
                         name = caller.Name,

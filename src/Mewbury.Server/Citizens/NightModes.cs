@@ -9,6 +9,9 @@ public sealed class NightTrouble
     public int Action { get; set; }
     public int Found { get; set; }
     public bool IsDone { get; set; }
+
+    /// <summary>The play's gold has been booked: each play pays once.</summary>
+    public bool IsPaid { get; set; }
 }
 
 /// <summary>The night actions that a player has met in the towns of friends.</summary>
@@ -50,4 +53,22 @@ static class NightModes
     [Mode("caredone")]
     static void Close(Account account, long friend) =>
         account.State<NightTroubles>().In(friend, account.Now).IsDone = true;
+
+    /// <summary>Marks a started play as paid, when it is not yet and can earn the gold booked for it.</summary>
+    internal static void TakePay(Account account, int[] details, Reward[] booked)
+    {
+        var trouble = details is [var index]
+            ? account
+                .State<NightTroubles>()
+                .ByFriend.Values.FirstOrDefault(each => each is { IsDone: true, IsPaid: false } && each.Action == index)
+            : null;
+        Refusal.Unless(
+            trouble is not null
+                && booked is [{ Kind: e_RewardType.Gold, Value: 0 } pay]
+                && Array.Find(NightActions.All, action => action.Index == trouble.Action) is { } action
+                && action.CanEarn(account.Level, pay.Amount),
+            "That night's play earns no such pay."
+        );
+        trouble!.IsPaid = true;
+    }
 }

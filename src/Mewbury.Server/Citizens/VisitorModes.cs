@@ -59,6 +59,8 @@ static class VisitorModes
         if (outcome == VisitorOutcome.Helped)
         {
             var ask = visitor.Ask ?? throw Refusal.NotFound("open request");
+            // A request that has run out pays nothing, so that a late or replayed answer cannot be paid.
+            Refusal.Unless(ask.End > account.Now - ClockSkew, "That request has run out.");
             account.Pay(Reward.Material(ask.Material, ask.Amount));
             account.Grant([Reward.Gold(ask.Gold), new(e_RewardType.Exp, 0, ask.Experience)]);
             visitor.Helps++;

@@ -159,8 +159,18 @@ static class WarehouseModes
                 account.Call.Read<int[]>(details) is [var toy] && booked is [var gift] && ToyGift(toy) == gift,
                 "That toy gives no such reward."
             );
+        else if (reason == e_SaveActivityType.TUTORIALEXP)
+            Refusal.Unless(
+                booked is [var gift] && gift == new Reward(e_RewardType.Exp, 0, MissingExperience(account)),
+                "The tutorial gives only the experience that the level still lacks."
+            );
+        else if (reason == e_SaveActivityType.NIGHTACTION)
+            NightModes.TakePay(account, account.Call.Read<int[]>(details), booked);
         account.Grant(booked);
     }
+
+    static int MissingExperience(Account account) =>
+        (int)Math.Max(0, Levels.At(account.Level).Experience - account.Standing.Experience);
 
     static Reward? ToyGift(int toy) =>
         FieldObjectTables.TouchObjects.FirstOrDefault(row => row.Index == toy) is { } row

@@ -112,7 +112,7 @@ public sealed class PanelJourneys : IDisposable
     {
         List<s_RewardItemData> rewards = [Gold(300), Some(Goods.Bread, 2)];
         rewards.ForEach(reward =>
-            GameDataManager.Instance.AddInvenItem(reward, true, false, true, e_SaveActivityType.TUTORIALEXP, [1])
+            GameDataManager.Instance.AddInvenItem(reward, true, false, true, e_SaveActivityType.CARE, [1])
         );
         UIPanelDGRewardScriptV2.Open().StartLevelUpContentReward(rewards);
         player.WaitFor("Bread X 2");

@@ -103,4 +103,40 @@ public class CitizenModeTests
         Assert.Equal(ReturnCodes.NotFound, reply.Code);
         Assert.Equal(1, client.Read(account => account.Wallet.Coupons[MaterialCoupon]));
     }
+
+    [Theory]
+    [InlineData(3600, ReturnCodes.Success)]
+    [InlineData(-60, ReturnCodes.NotAllowed)]
+    [InlineData(-86_400, ReturnCodes.NotAllowed)]
+    public void Helping_a_visitor_pays_only_while_the_request_is_open(int secondsLeft, int code)
+    {
+        using var client = new WireClient(Saves.VisitedTown);
+        int visitor = client.Read(account => account.State<Visitors>().All[0].Id);
+        const int Gold = 70;
+        client.Edit(account =>
+        {
+            account.State<Visitors>()[visitor].Ask = new(
+                Goods.Apple.Index,
+                Asked,
+                1,
+                Gold,
+                account.Now.AddSeconds(secondsLeft)
+            );
+            account.Stock[Goods.Apple.Index] = Asked;
+        });
+        var held = Held();
+
+        var reply = client.Try("mtrlpeoplereward", visitor, VisitorOutcome.Helped, 0);
+
+        Assert.Equal(code, reply.Code);
+        bool paid = code == ReturnCodes.Success;
+        Assert.Equal(paid ? (held.Gold + Gold, held.Apples - Asked, held.Helps + 1, false) : held, Held());
+
+        (long Gold, int Apples, int Helps, bool Asking) Held() =>
+            client.Read(account =>
+            {
+                var one = account.State<Visitors>()[visitor];
+                return (account.Wallet.Gold, account.Stock[Goods.Apple.Index], one.Helps, one.Ask is not null);
+            });
+    }
 }

@@ -75,14 +75,7 @@ public sealed class UnitRequestTests : IDisposable
         Sender.DBSend_Get_BuyMtrl(Funit, screen.Node, nameof(Listener.Hear));
         Sender.DBSend_Get_SellMtrl(Mtrl, screen.Node, nameof(Listener.Done), Goods.Log.Index, 1, 0);
         Sender.Add_SaveActivity_List((int)e_RewardType.Mater, 10, Goods.Log.Index);
-        Sender.DBSend_Get_SaveActivity(
-            User,
-            e_SaveActivityType.TUTORIALEXP,
-            screen.Node,
-            nameof(Listener.Done),
-            true,
-            [4]
-        );
+        Sender.DBSend_Get_SaveActivity(User, e_SaveActivityType.CARE, screen.Node, nameof(Listener.Done), true, [4]);
         Sender.DBSend_Get_Mtrl(Mtrl, true);
         player.Settle();
         Assert.Equal([5 * Goods.Log.Gems, 0, 0], screen.Heard);
