@@ -59,9 +59,7 @@ public sealed class GuildGameRewardPopConfirm : Element
         GameUtilManager.Instance.SendAnalyticsCustomEventGetCurrency(
             rewardItemData.reward_kind,
             Source,
-            0,
-            0,
-            rewardItemData.reward_amount
+            _value: rewardItemData.reward_amount
         );
         gRewardEff.OrNull()?.Destroy();
         RewardItemUiEvent();
