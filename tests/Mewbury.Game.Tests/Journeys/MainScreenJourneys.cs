@@ -289,6 +289,30 @@ public class MainScreenJourneys
             Assert.Equal(1, Main.Alpha);
         }
 
+        /// <summary>
+        /// A mouse on its way to a faded button brings the screen back as it goes, so the click that follows opens the
+        /// button's screen rather than only waking the main one; a mouse at rest lets the screen fade.
+        /// </summary>
+        [Fact]
+        public void A_mouse_on_its_way_to_a_faded_button_brings_the_screen_back_for_the_click()
+        {
+            using var player = Play.As(Saves.YoungTown);
+            var button = ((Target)"Build").Locate()!.Value;
+            var start = button + new Vector2(-400, 300);
+            player.World.Input.MoveTo(start);
+            player.Until(() => Main.Alpha == 0, "the main screen fades under a mouse at rest", seconds: 60);
+
+            const int FramesOfTheWay = 20;
+            for (var frame = 1; frame <= FramesOfTheWay; frame++)
+            {
+                player.World.Input.MoveTo(Vector2.Lerp(start, button, (float)frame / FramesOfTheWay));
+                player.Step();
+            }
+            player.Wait(0.3f);
+            player.Tap(button);
+            player.Until(() => UiManager.Instance.IsShown(e_UiPanel.Building), "the building shop");
+        }
+
         [Fact]
         public void A_tap_where_a_faded_button_stood_brings_the_screen_back_and_leaves_the_town_behind_alone()
         {

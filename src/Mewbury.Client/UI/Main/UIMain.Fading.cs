@@ -14,6 +14,9 @@ public sealed partial class UIMain
     /// <summary>Whether the idle fade, rather than a screen or a caller, took the alpha down.</summary>
     bool gIsIdleFaded;
 
+    /// <summary>Whether the last fade that the wait started brings the screen back, rather than hiding it.</summary>
+    bool isComingBack;
+
     public float Alpha => gPanelScript.Alpha;
 
     /// <summary>
@@ -108,9 +111,18 @@ public sealed partial class UIMain
     /// <summary>A turn of the wheel is the desktop's pinch, so a player who zooms is not leaving the town alone.</summary>
     static bool IsPlayerAtHand => Pointer.TouchCount > 0 || Pointer.Wheel != 0;
 
+    /// <summary>
+    /// A mouse that moves is on its way to a button, so it brings a faded screen back before the click lands there. It
+    /// lets the screen come back at its own pace: the fade started again at every frame of the way would keep the
+    /// screen out of sight until the mouse stopped.
+    /// </summary>
+    bool IsMouseReaching => Pointer.Delta != Vector2.Zero && (Alpha >= 1 || !IsComingBack);
+
+    bool IsComingBack => gCoDelayTweenAlpha is { IsDone: false } || (isComingBack && gUIMainTweenAlpha.Enabled);
+
     protected override void OnUpdate()
     {
-        if (IsPlayerAtHand && Ui.ActivePanelCount() == 0)
+        if ((IsPlayerAtHand || IsMouseReaching) && Ui.ActivePanelCount() == 0)
             DelayTweenAlpha();
         LiftCountersWhileRewardsFly();
         GiveWayToCornerBalances();
@@ -171,7 +183,7 @@ public sealed partial class UIMain
             gIsIdleFaded = !isSetActive;
         };
         gUIMainTweenAlpha.Factor = Alpha;
-        gIsIdleFaded |= !isSetActive;
+        (gIsIdleFaded, isComingBack) = (gIsIdleFaded || !isSetActive, isSetActive);
         gUIMainTweenAlpha.Play(forward: isSetActive);
     }
 
