@@ -40,6 +40,7 @@ public partial class DBSendManager
         DBSend_MissionTask();
     }
 
+    /// <summary>The quests' waiting progress as the update sends it.</summary>
     static IEnumerable<(int, int, e_QuestState, int)> QuestProgressOf(List<s_QuestDataServer> waiting) =>
         waiting.Select(entry =>
             (entry.quest_line_index, entry.quest_index, entry.questState, entry.quest_complete_amount)
@@ -62,9 +63,11 @@ public partial class DBSendManager
         List<s_TodayMissionDataServer> daily = [];
         daily.Add(default);
         List<s_BattlePassMissionServer> pass = [];
+        // The first progress of a mission starts its entry and the second adds to it.
         AddPassProgress(pass, 0, 0, 0);
         AddPassProgress(pass, 0, 0, 0);
         _ = WireValue.From(new object[] { QuestProgressOf(quests), DailyProgressOf(daily), PassProgressOf(pass) });
+        // A sent progress is cleared from its list.
         quests.Clear();
         daily.Clear();
         pass.Clear();
