@@ -15,6 +15,21 @@ static class Crops
     /// <summary>The tallest that the seedlings of a bed just sown stand.</summary>
     const double SownHeight = .2;
 
+    /// <summary>The least that a seedling keeps of its breadth when it is brought down to <see cref="SownHeight"/>.</summary>
+    const double SownBreadth = 1;
+
+    /// <summary>The size of the seedlings that come up halfway between the first ones of a bed just sown.</summary>
+    const double LateSeedling = .7;
+
+    /// <summary>The furrow drawn along each ridge, and the seeds that show in it between the seedlings.</summary>
+    const double FurrowLength = 1.46,
+        FurrowWidth = .13,
+        FurrowDepth = .03,
+        SeedSize = .048;
+
+    /// <summary>How much darker than the ridges the turned, watered earth of a furrow is.</summary>
+    const double DampShade = .36;
+
     const double MarkerYaw = -45;
 
     // The marker stands apart from the bed, whose height sets how tall a field is to a tap.
@@ -25,7 +40,13 @@ static class Crops
 
     [Structure("U_crop_wheat_001", 2, 2)]
     static Structure Wheat() =>
-        Field(Tuft(Lime, 3, 12, .025), Tuft(Lime, 6, 12, .03).Scaled((1, 1.5, 1)), Sheaf(0xFFD23F), perRow: 4);
+        Field(
+            Tuft(Lime, 3, 12, .025),
+            Tuft(Lime, 6, 12, .03).Scaled((1, 1.5, 1)),
+            Sheaf(0xFFD23F),
+            seed: Straw,
+            perRow: 4
+        );
 
     [Structure("U_crop_carrot_001", 2, 2)]
     static Structure Carrot() =>
@@ -35,6 +56,7 @@ static class Crops
             new Shape()
                 .Lathe(0, Orange, 6, (.08, 0), (.125, .13), (.09, .2), (0, .21))
                 .Add(Tuft(DarkLeaf), (0, .18, 0), 0, .9),
+            seed: Orange,
             perRow: 4
         );
 
@@ -53,7 +75,8 @@ static class Crops
                     2,
                     0,
                     45
-                )
+                ),
+            seed: Yellow
         );
 
     [Structure("U_crop_strawberry_001", 2, 2)]
@@ -61,7 +84,8 @@ static class Crops
         Field(
             Leaves(Leaf, 3, .05),
             Mound().Add(Bloom(White), (0, .2, 0)),
-            Mound().Circle(new Shape().Lathe((0, .03, .17), Red, 5, (0, 0), (.085, .11), (.06, .17), (0, .18)), 4)
+            Mound().Circle(new Shape().Lathe((0, .03, .17), Red, 5, (0, 0), (.085, .11), (.06, .17), (0, .18)), 4),
+            seed: Red
         );
 
     [Structure("U_crop_sugarcane_001", 2, 2)]
@@ -69,7 +93,8 @@ static class Crops
         Field(
             new Shape().Tube(0, .03, .09, Cane, 1, 5).Add(Tuft(Leaf, 2, 30), (0, .08, 0), 0, .5),
             Canes(2, .035).Scaled((1, .55, 1)),
-            Canes(2, .035)
+            Canes(2, .035),
+            seed: Cane
         );
 
     public static Shape Canes(int count = 3, double radius = .06) =>
@@ -87,7 +112,8 @@ static class Crops
         Field(
             new Shape().Box(0, (.025, .26, .025), PaleWood).Add(Tuft(Leaf, 3, 40), 0, 0, .5),
             Vine(.25).Ball((0, .2, .12), .04, Yellow, 5),
-            Vine(.42).Each(4, i => new Shape().Ball(Point.Around(i * 100 - 90, .15, .14 + i % 2 * .2), .085, Red, 6))
+            Vine(.42).Each(4, i => new Shape().Ball(Point.Around(i * 100 - 90, .15, .14 + i % 2 * .2), .085, Red, 6)),
+            seed: Berry
         );
 
     [Structure("U_crop_potato_001", 2, 2)]
@@ -95,7 +121,10 @@ static class Crops
         Field(
             new Shape().Dome(0, (.12, .05, .12), DarkSoil, 6).Add(Tuft(DarkLeaf, 3, 30), (0, .04, 0), 0, .5),
             Mound(DarkLeaf).Each(3, i => new Shape().Add(Bloom(Lilac), Point.Around(i * 120, .09, .19), 0, .8)),
-            Mound(DarkLeaf).Moved((0, .06, 0)).Circle(new Shape().Ball((0, .05, .17), (.12, .08, .085), PaleWood, 5), 3)
+            Mound(DarkLeaf)
+                .Moved((0, .06, 0))
+                .Circle(new Shape().Ball((0, .05, .17), (.12, .08, .085), PaleWood, 5), 3),
+            seed: PaleWood
         );
 
     [Structure("U_crop_catnip_001", 2, 2)]
@@ -104,7 +133,8 @@ static class Crops
             Tuft(Teal, 4, 30, .06).Scaled(.6),
             Tuft(Teal, 5, 40, .08),
             Tuft(Teal, 6, 45, .09)
-                .Circle(new Shape().Tilt(new Shape().Ball((0, .33, 0), (.05, .16, .05), Purple, 5), 0, (14, 0, 0)), 3)
+                .Circle(new Shape().Tilt(new Shape().Ball((0, .33, 0), (.05, .16, .05), Purple, 5), 0, (14, 0, 0)), 3),
+            seed: Purple
         );
 
     [Structure("U_crop_grapes_001", 2, 2)]
@@ -117,13 +147,21 @@ static class Crops
             post.Scaled((1, .5, 1)).Add(Tuft(Leaf, 2, 50), (0, .2, 0), 0, .5),
             trellis,
             new Shape().Add(trellis).Pair(bunch.Moved((.14, .22, .08))),
+            seed: Plum,
             turned: false
         );
     }
 
     [Structure("U_crop_rice_001", 2, 2)]
     static Structure Rice() =>
-        Field(Tuft(Lime, 5, 15, .03).Scaled(.6), Tuft(Lime, 5, 15, .03), Sheaf(Butter).Add(Tuft(Lime)), 4, Water);
+        Field(
+            Tuft(Lime, 5, 15, .03).Scaled(.6),
+            Tuft(Lime, 5, 15, .03),
+            Sheaf(Butter).Add(Tuft(Lime)),
+            seed: Butter,
+            perRow: 4,
+            ground: Water
+        );
 
     [Structure("U_crop_sunflower_001", 2, 2)]
     static Structure Sunflower() =>
@@ -131,6 +169,7 @@ static class Crops
             Leaves(Lime, 2, .06).Tube(0, .012, .06, Leaf, 1, 4),
             Stalk(.4).Ball((0, .43, 0), (.06, .05, .06), Lime, 6),
             Stalk(.62).Tilt(Bloom(Gold, Cocoa).Disc((0, .01, 0), .04, Cocoa, 7), (0, .66, .04), (50, -45, 0), 2.7),
+            seed: Gold,
             turned: false
         );
 
@@ -145,31 +184,51 @@ static class Crops
                         .Ball(0, (.19, .17, .19), Lime, 12)
                         .Painted(corner => (int)(corner.Uv.X * 12) % 2 == 0 ? Lime : DarkLeaf),
                     (0, .16, 0)
-                )
+                ),
+            seed: Cream
         );
 
     /// <summary>
     /// A bed of three ridges whose seedlings, young plants and ripe crop are each the crop's own, with a marker at its
     /// front corner that shows the ripe crop in small, so that each crop is known at a glance from the day it is sown.
+    /// A bed just sown has a dark, watered furrow along each ridge, with the seedlings standing in it and the seeds,
+    /// in the crop's colour, showing between them: from afar it reads as sown, and never as the bare plot.
     /// </summary>
-    static Structure Field(Shape sown, Shape young, Shape ripe, int perRow = 3, uint ground = Soil, bool turned = true)
+    static Structure Field(
+        Shape sown,
+        Shape young,
+        Shape ripe,
+        uint seed,
+        int perRow = 3,
+        uint ground = Soil,
+        bool turned = true
+    )
     {
-        Shape Planted(Shape plant) =>
+        double gap = 3 * Spacing / perRow;
+        Point Spot(double i) =>
+            ((i % perRow - (perRow - 1) / 2.0) * gap, RidgeHeight, (Math.Floor(i / perRow) - 1) * Spacing);
+        Shape Planted(Shape plant, double along = 0, int salt = 0) =>
             new Shape().Each(
-                3 * perRow,
+                3 * (along == 0 ? perRow : perRow - 1),
                 i =>
-                    new Shape().Add(
+                {
+                    int spot = along == 0 ? i : i / (perRow - 1) * perRow + i % (perRow - 1);
+                    return new Shape().Add(
                         plant,
-                        (
-                            (i % perRow - (perRow - 1) / 2.0) * 3 * Spacing / perRow,
-                            RidgeHeight,
-                            (i / perRow - 1) * Spacing
-                        ),
-                        turned ? Scatter.Between(-30, 30, i) : 0,
-                        Scatter.Between(1.1, 1.28, i, 1)
-                    )
+                        Spot(spot + along),
+                        turned ? Scatter.Between(-30, 30, i, salt) : 0,
+                        Scatter.Between(1.1, 1.28, i, salt + 1)
+                    );
+                }
             );
-        var field = new Structure(Bed(ground).Add(Planted(Seedling(sown))));
+        var seedling = Seedling(sown);
+        var field = new Structure(
+            Bed(ground)
+                .Add(Furrows())
+                .Add(Seeds(seed, 3 * perRow, i => Spot(i), gap))
+                .Add(Planted(seedling))
+                .Add(Planted(seedling.Scaled(LateSeedling), along: .5, salt: 5))
+        );
         field.Always.Add(
             new Model("marker", Marker(ripe))
             {
@@ -183,11 +242,53 @@ static class Crops
         return field;
     }
 
-    /// <summary>No taller than a seedling, so that a sown bed stays low and takes no taps meant for what is behind it.</summary>
+    /// <summary>
+    /// No taller than a seedling, so that a sown bed stays low and takes no taps meant for what is behind it, but
+    /// keeping most of its breadth, so that its leaves still show from the usual distance.
+    /// </summary>
     static Shape Seedling(Shape sown)
     {
         var (low, high) = sown.Extent;
-        return sown.Scaled(Math.Min(1, SownHeight / (high.Y - low.Y)));
+        double height = Math.Min(1, SownHeight / (high.Y - low.Y));
+        double breadth = Math.Max(height, SownBreadth);
+        return sown.Scaled((breadth, height, breadth));
+    }
+
+    /// <summary>The turned, watered earth along the top of each ridge, where the seeds went in.</summary>
+    static Shape Furrows() =>
+        new Shape().Row(
+            new Shape().Cushion(
+                (0, RidgeHeight - FurrowDepth / 2, 0),
+                (FurrowLength, FurrowDepth, FurrowWidth),
+                Darker(Soil, DampShade),
+                FurrowDepth / 2
+            ),
+            3,
+            (0, 0, -Spacing),
+            (0, 0, Spacing)
+        );
+
+    /// <summary>Seeds of the crop's colour in the furrows, a quarter of the way from each seedling to either side.</summary>
+    static Shape Seeds(uint colour, int plants, Func<int, Point> spot, double gap)
+    {
+        var grain = new Shape().Ball(0, (SeedSize, SeedSize * .6, SeedSize * .75), colour, 4);
+        return new Shape().Each(
+            plants * 2,
+            i =>
+            {
+                var at = spot(i / 2);
+                double side = i % 2 == 0 ? -1 : 1;
+                return new Shape().Add(
+                    grain,
+                    (
+                        at.X + side * gap / 4 + Scatter.Between(-.02, .02, i, 2),
+                        at.Y + FurrowDepth / 2 + SeedSize * .3,
+                        at.Z + Scatter.Between(-.03, .03, i, 3)
+                    ),
+                    Scatter.Between(0, 180, i, 4)
+                );
+            }
+        );
     }
 
     /// <summary>A stake with a painted board, on which the ripe crop stands in small.</summary>

@@ -49,6 +49,58 @@ static class ArtGallery
         stage.Shot("night");
     }
 
+    /// <summary>
+    /// Each crop in a row across the picture: a bare plot, then the crop sown, half grown and ripe; six crops to a
+    /// picture, from about as far as the town is usually seen.
+    /// </summary>
+    [Exhibit]
+    static void CropStages(Stage stage)
+    {
+        const int Shown = 6;
+        string[] crops =
+        [
+            "wheat",
+            "carrot",
+            "corn",
+            "strawberry",
+            "sugarcane",
+            "tomato",
+            "potato",
+            "catnip",
+            "grapes",
+            "rice",
+            "sunflower",
+            "melon",
+        ];
+        // Across the picture is towards -X and -Z alike, and up it is towards +X and -Z.
+        var (across, up) = (new Vector3(-2.3f, 0, -2.3f), new Vector3(2.1f, 0, -2.1f));
+        Vector3 Place(int row, int phase) =>
+            across * (phase - 1.5f) + up * (Shown - 1 - row % Shown - (Shown - 1) / 2f);
+        LookAt(Vector3.Zero, size: 7.4f);
+        var rows = crops.Index().ToList();
+        foreach (var page in rows.Chunk(Shown))
+        {
+            var plots = new List<Node>();
+            foreach (var (row, crop) in page)
+            {
+                var bare = Assets.Instantiate($"{UnitModel.Folder}U_farmplot_001");
+                bare.Position = Place(row, 0);
+                plots.Add(bare);
+                foreach (int phase in (int[])[0, 1, 2])
+                {
+                    var plot = Assets.Instantiate($"{UnitModel.Folder}U_crop_{crop}_001");
+                    plot.Position = Place(row, phase + 1);
+                    if (phase > 0)
+                        plot.Child(0).Child(0).Child(phase).SetActive(true);
+                    plots.Add(plot);
+                }
+            }
+            stage.Wait(1);
+            stage.Shot(page[0].Index >= Shown ? "second" : "first");
+            plots.ForEach(plot => plot.Destroy());
+        }
+    }
+
     [Exhibit]
     static void Characters(Stage stage)
     {

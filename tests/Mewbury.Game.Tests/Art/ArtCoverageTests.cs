@@ -110,6 +110,55 @@ public sealed class ArtCoverageTests
             Assert.DoesNotContain(sown, other => other.Name != name && other.Colours.SetEquals(colours));
     }
 
+    /// <summary>
+    /// From the usual distance a bed just sown must not pass for a bare plot: its furrows, seeds and seedlings cover
+    /// a good share of what the sky sees of it in colours that the bare plot does not have.
+    /// </summary>
+    [Fact]
+    public void A_bed_just_sown_shows_over_a_good_share_of_it_what_a_bare_plot_lacks()
+    {
+        const double LeastShare = .08;
+        using var stage = new Stage();
+        var bare = UpwardFaces("U_farmplot_001");
+        var bareColours = bare.Select(face => face.Colour).ToHashSet();
+        double bed = bare.Sum(face => face.Area);
+        var shares = Buildings
+            .All.Where(building => building.Kind == UnitKind.PlantedCrop)
+            .Select(building =>
+                (
+                    building.Name,
+                    Share: UpwardFaces(building.Model)
+                        .Where(face => !bareColours.Contains(face.Colour))
+                        .Sum(face => face.Area) / bed
+                )
+            )
+            .ToList();
+
+        Assert.True(shares.Count >= 12);
+        Assert.All(shares, crop => Assert.True(crop.Share >= LeastShare, $"{crop.Name}: {crop.Share:P0}"));
+    }
+
+    /// <summary>The faces of a unit's lasting part that look up, with the area that each covers seen from above.</summary>
+    static List<(uint Colour, double Area)> UpwardFaces(string model)
+    {
+        var always = Assets.Instantiate(UnitModel.Folder + model).Child(0).Child(0).Child(0);
+        return
+        [
+            .. always
+                .AllInChildren<MeshVisual>()
+                .SelectMany(visual =>
+                    visual.Mesh!.Indices.Chunk(3).Select(face => face.Select(i => visual.Mesh.Vertices[i]))
+                )
+                .Select(face => face.ToArray())
+                .Where(face => face.Sum(corner => corner.Normal.Y) > 0)
+                .Select(face =>
+                {
+                    var (a, b, c) = (face[0].Position, face[1].Position, face[2].Position);
+                    return (face[0].PackedColor, Math.Abs(Vector3.Cross(b - a, c - a).Y) / 2.0);
+                }),
+        ];
+    }
+
     [Fact]
     public void Every_good_cat_building_and_sound_has_its_asset()
     {
