@@ -16,6 +16,15 @@ public sealed class Job<T> : IAwaited
     public Exception? Failure { get; internal set; }
 }
 
+/// <summary>
+/// Holds finished background work back from the frame loop while it is closed, as a slow device would take longer over
+/// the work. Nothing in a game closes it; a test does, to see what the frames in between do.
+/// </summary>
+public sealed class WorkGate
+{
+    public bool IsClosed { get; set; }
+}
+
 /// <summary>Runs work off the frame loop and brings the result back to it.</summary>
 public static class Workers
 {
@@ -46,6 +55,11 @@ public static class Workers
 
         void Finish()
         {
+            if (world.State<WorkGate>().IsClosed)
+            {
+                world.Mailbox.Post(Finish);
+                return;
+            }
             job.IsDone = true;
             then?.Invoke(job);
         }

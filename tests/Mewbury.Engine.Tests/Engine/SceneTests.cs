@@ -91,6 +91,21 @@ public class SceneTests : InAWorld
     }
 
     [Fact]
+    public void Work_finished_behind_a_closed_gate_waits_for_it_to_open_and_then_answers_whole()
+    {
+        var gate = World.State<WorkGate>();
+        gate.IsClosed = true;
+        var answered = new List<int>();
+        var job = Workers.Run(() => 7, done => answered.Add(done.Result));
+        Step(5);
+        Assert.Equal((false, 0), (job.IsDone, answered.Count));
+        gate.IsClosed = false;
+        Step();
+        Assert.True(job.IsDone);
+        Assert.Equal([7], answered);
+    }
+
+    [Fact]
     public void Calls_by_name_reach_every_component_and_a_missing_method_is_logged()
     {
         var node = new Node();

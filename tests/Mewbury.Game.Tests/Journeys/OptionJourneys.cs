@@ -1,3 +1,5 @@
+using Mewbury.Content;
+
 namespace Mewbury.Tests.Journeys;
 
 public class OptionJourneys
@@ -61,6 +63,39 @@ public class OptionJourneys
         player.Restart();
         player.OpenOptions();
         Assert.True(player.Sees("日本語"));
+    }
+
+    /// <summary>
+    /// The building shop's table is read again on a worker after a language change, and on a slow device it comes back
+    /// only after several frames: the town waits for it before it counts its buildings into the shop's rows.
+    /// </summary>
+    [Fact]
+    public void After_a_language_change_the_building_shop_counts_the_towns_buildings_though_its_table_comes_late()
+    {
+        const int HeldFrames = 180;
+        using var player = Play.As(Saves.Fresh);
+        int plots = player.Plots.Count;
+        var gate = player.World.State<WorkGate>();
+        var (held, furthest) = (0, GAME_LOAD_STAGE.LOAD_DATA_START);
+        player.Stepped = () =>
+        {
+            var stage = StateManager.Instance.game_Load_Stage;
+            if (held == 0 && stage == GAME_LOAD_STAGE.RELOAD_JSON_DATA_820)
+                gate.IsClosed = true;
+            if (gate.IsClosed && ++held >= HeldFrames)
+                gate.IsClosed = false;
+            if (gate.IsClosed && stage > furthest)
+                furthest = stage;
+        };
+        player.OpenOptions();
+        player.TapAll("LanguageButton", "日本語", "Confirm");
+        player.GoToTown();
+        player.Until(() => !gate.IsClosed, "the table's late arrival");
+        player.Stepped = null;
+
+        var row = FieldUnitManager.Instance.GetFieldUnitShopData_DB(Buildings.FarmPlot.Index)!;
+        Assert.Equal(plots, row.buildCount);
+        Assert.Equal(GAME_LOAD_STAGE.RELOAD_JSON_DATA_1000, furthest);
     }
 
     [Fact]

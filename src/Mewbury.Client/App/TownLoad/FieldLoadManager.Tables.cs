@@ -70,7 +70,7 @@ public partial class FieldLoadManager
         Stage(LOAD_DATA_800, LOAD_DATA_810, () => Loader.GetTouchObjectData());
         Stage(LOAD_DATA_810, LOAD_DATA_820);
         Stage(LOAD_DATA_820, LOAD_DATA_850);
-        Stage(LOAD_DATA_850, LOAD_DATA_860, null, waitFor: () => TablesArrived(Units.load_UnitShopDB));
+        Stage(LOAD_DATA_850, LOAD_DATA_860, null, waitFor: UnitShopArrived);
         Stage(LOAD_DATA_860, LOAD_DATA_900, () => Loader.ThreadGetMaterialData());
         Stage(LOAD_DATA_900, LOAD_DATA_1000);
         Stage(LOAD_DATA_1000, LOAD_USER_DATA_10, FinishTables);
@@ -120,7 +120,12 @@ public partial class FieldLoadManager
             () => Loader.ThreadGetMaterialData(),
             LoadCollectionsAndBellShop
         );
-        Stage(RELOAD_JSON_DATA_1000, LOAD_USER_DATA_10, () => State.isReloadLocalizationFiles = false);
+        Stage(
+            RELOAD_JSON_DATA_1000,
+            LOAD_USER_DATA_10,
+            () => State.isReloadLocalizationFiles = false,
+            waitFor: UnitShopArrived
+        );
     }
 
     public void Bundle_building(bool _loadSuccess)
@@ -144,6 +149,14 @@ public partial class FieldLoadManager
         Requests.PopupError(Lang.Text(Texts.RequestFailed));
         return false;
     }
+
+    /// <summary>
+    /// The build-shop table that this load read has been stored. The town's units count themselves into its rows, and
+    /// the shop lists them, so neither may come before it: rows stored later would replace the counted ones. A reload
+    /// still holds the rows of the load before, and so must wait for the reading to end rather than for the rows.
+    /// </summary>
+    static bool UnitShopArrived() =>
+        TablesArrived(Units.load_UnitShopDB && !Loader.IsLoading(LocalJsonCallManager.UnitShopTable));
 
     void AwaitBundle(string bundle, string callback, GAME_LOAD_STAGE waitingStage)
     {

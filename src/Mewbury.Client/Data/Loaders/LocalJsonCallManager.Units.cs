@@ -3,6 +3,8 @@ namespace Mewbury.Client.Data;
 // The tables of buildings, their upgrades and their looks.
 public partial class LocalJsonCallManager
 {
+    public const string UnitShopTable = "unitshop";
+
     [TableLoader]
     public void GetFieldUnitData() =>
         Load(
@@ -31,7 +33,7 @@ public partial class LocalJsonCallManager
     [TableLoader]
     public void ThreadGetUnitShopData() =>
         LoadOnWorker(
-            "unitshop",
+            UnitShopTable,
             table => table.Map(ReadShopRow, row => row.unit_index),
             Timed<Dictionary<int, FieldUnitShopData_DB>>(StoreShopRows)
         );
