@@ -15,7 +15,7 @@ public sealed partial class UIMain
     bool gIsIdleFaded;
 
     /// <summary>Whether the last fade that the wait started brings the screen back, rather than hiding it.</summary>
-    bool isComingBack;
+    bool lastFadeShows;
 
     public float Alpha => gPanelScript.Alpha;
 
@@ -118,7 +118,10 @@ public sealed partial class UIMain
     /// </summary>
     bool IsMouseReaching => Pointer.Delta != Vector2.Zero && (Alpha >= 1 || !IsComingBack);
 
-    bool IsComingBack => gCoDelayTweenAlpha is { IsDone: false } || (isComingBack && gUIMainTweenAlpha.Enabled);
+    /// <summary>
+    /// A faded screen is on its way back: the wait that leads to its fade runs, or the fade that shows it still plays.
+    /// </summary>
+    bool IsComingBack => gCoDelayTweenAlpha is { IsDone: false } || (lastFadeShows && gUIMainTweenAlpha.Enabled);
 
     protected override void OnUpdate()
     {
@@ -183,7 +186,7 @@ public sealed partial class UIMain
             gIsIdleFaded = !isSetActive;
         };
         gUIMainTweenAlpha.Factor = Alpha;
-        (gIsIdleFaded, isComingBack) = (gIsIdleFaded || !isSetActive, isSetActive);
+        (gIsIdleFaded, lastFadeShows) = (gIsIdleFaded || !isSetActive, isSetActive);
         gUIMainTweenAlpha.Play(forward: isSetActive);
     }
 
