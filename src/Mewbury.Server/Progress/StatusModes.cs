@@ -60,10 +60,13 @@ static class StatusModes
         bool isReached =
             goal.Target == 0
                 ? account.Level >= goal.Level
-                : account.ReadState<Town>().Units.Exists(unit => unit.Index == goal.Target);
+                : account.ReadState<Town>().Units.Exists(unit => unit.Index == goal.Target && IsOpened(unit));
         Refusal.Unless(isReached && states.PaidGoals.Add(index), "The goal has no reward waiting.");
         return [goal.Reward];
     }
+
+    /// <summary>A building counts for its goal once its construction is over and the player has opened it.</summary>
+    static bool IsOpened(Unit unit) => unit.BuiltAt == default;
 
     static Reward[] ClaimStep(ContentStates states, int number)
     {

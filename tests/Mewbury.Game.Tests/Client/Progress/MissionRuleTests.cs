@@ -292,7 +292,7 @@ public class MissionRuleTests
     }
 
     [Fact]
-    public void The_server_pays_a_building_goal_for_that_building_and_not_for_another_of_its_kind()
+    public void The_server_pays_a_building_goal_for_that_building_once_it_is_opened_and_not_for_another_of_its_kind()
     {
         var goal = Array.Find(LevelGoals.All, row => row.Target == Buildings.FarmLab.Index)!;
         using var client = new WireClient(Saves.YoungTown);
@@ -301,7 +301,12 @@ public class MissionRuleTests
             0,
             client.Try("checkstatus", ContentStatus.LevelGoal, (goal.Index, client.NextCheckCode())).Code
         );
-        client.Edit(account => account.Town.Add(new Site(Buildings.FarmLab, 20, 24)));
+        client.Edit(account => account.Town.Add(new Site(Buildings.FarmLab, 20, 24)).BuiltAt = account.Now.AddHours(1));
+        Assert.NotEqual(
+            0,
+            client.Try("checkstatus", ContentStatus.LevelGoal, (goal.Index, client.NextCheckCode())).Code
+        );
+        client.Edit(account => account.Town.Units.ForEach(unit => unit.BuiltAt = default));
         long gold = client.Read(account => account.Wallet.Gold);
         Assert.Equal(0, client.Try("checkstatus", ContentStatus.LevelGoal, (goal.Index, client.NextCheckCode())).Code);
         Assert.Equal(gold + goal.Reward.Amount, client.Read(account => account.Wallet.Gold));
