@@ -124,6 +124,58 @@ public class MainScreenJourneys
     }
 
     /// <summary>
+    /// With tiers from 20% to 100% of a need of 50 the thresholds are about 10, 20, 30, 40 and 50 (the shares are taken
+    /// in single precision, which puts some a point lower): the need met exactly belongs to the top tier, happiness below
+    /// the first threshold leaves the bonus as it was, and a refresh held back changes nothing.
+    /// </summary>
+    [Fact]
+    public void Happiness_earns_the_bonus_of_the_highest_tier_that_it_reaches()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var (user, data) = (UserDataManager.Instance, GameDataManager.Instance);
+        var (rows, happiness, need) = (
+            data.happyPointDataList,
+            user.cur_UserData.happyPoint,
+            user.cur_UserData.needHappiness
+        );
+        data.happyPointDataList =
+        [
+            .. new[] { 20, 40, 60, 80, 100 }.Select(share => new s_HappPointData { point_dn = share }),
+        ];
+        user.cur_UserData.needHappiness = 50;
+        Main.hpLateUpdate = false;
+        foreach (
+            var (happy, bonus) in new[]
+            {
+                (50L, 0.2f),
+                (49, 0.15f),
+                (45, 0.15f),
+                (35, 0.1f),
+                (25, 0.05f),
+                (15, 0),
+                (30, 0.1f),
+                (5, 0.1f),
+            }
+        )
+        {
+            user.cur_UserData.happyPoint = happy;
+            Main.SetHappyPoint();
+            Assert.Equal((happy, bonus), (happy, user.GetAddExp));
+        }
+        Main.hpLateUpdate = true;
+        user.cur_UserData.happyPoint = 50;
+        Main.SetHappyPoint();
+        Assert.Equal((false, 0.1f), (Main.hpLateUpdate, user.GetAddExp));
+
+        (data.happyPointDataList, user.cur_UserData.happyPoint, user.cur_UserData.needHappiness) = (
+            rows,
+            happiness,
+            need
+        );
+        Main.SetHappyPoint();
+    }
+
+    /// <summary>
     /// A card that the player holds open lies in front of what passes beside it: the quest cards, the banner and the
     /// quest notice at the top, which lie over the main screen in layers of their own.
     /// </summary>

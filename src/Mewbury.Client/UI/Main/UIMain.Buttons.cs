@@ -13,7 +13,6 @@ public sealed partial class UIMain
     static bool IsBusyOrDragging => IsBusy || Ui.GetUIProductDragState();
     static bool IsLevelling => User.levelupChkStart;
     static bool TutorialRuns => Tutorial.TutorialState;
-    static bool IsInGuild => Guild.userGuildData.guildIndex != 0;
     static FieldUnitManager Units => FieldUnitManager.Instance;
 
     public void UIPanelBuilding()
@@ -202,7 +201,7 @@ public sealed partial class UIMain
 
     public void GuildChatBtnClick()
     {
-        if (IsInGuild)
+        if (Guild.IsInGuild)
             GetChatScrt().ChatUiOpen();
     }
 

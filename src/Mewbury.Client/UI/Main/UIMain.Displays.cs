@@ -274,7 +274,7 @@ public sealed partial class UIMain
     {
         var percent = Guild.gGuildDonationPercent;
         var remaining =
-            IsInGuild && percent != 0
+            Guild.IsInGuild && percent != 0
                 ? WireTime.Short.Read(Guild.GetUserFloorDataByFloorIndex(BlessingFloor).nextPlayEndTime)
                     - GameTimeManager.Instance.g_ServerTime
                 : TimeSpan.Zero;

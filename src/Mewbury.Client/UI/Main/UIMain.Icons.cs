@@ -90,7 +90,7 @@ public sealed partial class UIMain
     {
         if (row == eMainIconOrderPos.Right)
         {
-            Show(IsInGuild, gGuildChatBtn);
+            Show(Guild.IsInGuild, gGuildChatBtn);
             var count = Pack(eMainIconOrder.Right, eMainIconOrder.Right_Count, gRightIconOrderStartPos, Leftwards);
             gRightIconBackSprite.Width = (int)(gRightIconBackStartSize + gRightIconBackXOffset * (count - 1));
         }
@@ -157,7 +157,7 @@ public sealed partial class UIMain
         var hasMission =
             isMyHome
             && State.IsMyField
-            && IsInGuild
+            && Guild.IsInGuild
             && !Guild.IsGuildMissionCalculating(false)
             && Guild.myCoworkMissionUserData.cm_MarkedUserID >= 1;
         guildMissionObj.SetActive(hasMission);
