@@ -7,7 +7,7 @@ static class VisitorModes
     const int OpenAsk = 1;
     const int MostAsked = 4;
     const double Generosity = 1.5;
-    static readonly TimeSpan ClockSkew = TimeSpan.FromSeconds(10);
+    internal static readonly TimeSpan ClockSkew = TimeSpan.FromSeconds(10);
 
     [Grants(e_RewardType.FieldCharacter)]
     static void Grant(Account account, Reward reward)
@@ -59,8 +59,7 @@ static class VisitorModes
         if (outcome == VisitorOutcome.Helped)
         {
             var ask = visitor.Ask ?? throw Refusal.NotFound("open request");
-            // A request that has run out pays nothing, so that a late or replayed answer cannot be paid.
-            Refusal.Unless(ask.End > account.Now - ClockSkew, "That request has run out.");
+            Refusal.Unless(ask.IsOpenAt(account.Now), "That request has run out.");
             account.Pay(Reward.Material(ask.Material, ask.Amount));
             account.Grant([Reward.Gold(ask.Gold), new(e_RewardType.Exp, 0, ask.Experience)]);
             visitor.Helps++;

@@ -1,7 +1,14 @@
 namespace Mewbury.Server;
 
 /// <summary>What a visitor asks for, and pays.</summary>
-public sealed record VisitorAsk(int Material, int Amount, int Experience, int Gold, DateTime End);
+public sealed record VisitorAsk(int Material, int Amount, int Experience, int Gold, DateTime End)
+{
+    /// <summary>
+    /// Whether the request is still open, allowing for a client clock a little behind: one that has run out pays
+    /// nothing, so that a late or replayed answer cannot be paid.
+    /// </summary>
+    public bool IsOpenAt(DateTime now) => End > now - VisitorModes.ClockSkew;
+}
 
 /// <summary>A visitor that the player has invited.</summary>
 public sealed class Visitor

@@ -100,7 +100,9 @@ static class WarehouseModes
         return new[] { price.Amount };
     }
 
-    /// <summary>A material coupon buys exactly what a waiting visitor asks for, and the note names the two.</summary>
+    /// <summary>
+    /// A material coupon buys exactly what a visitor still waiting asks for, and the note names the two.
+    /// </summary>
     static Reward CouponFor(Account account, int coupon, Portion[] bought, e_SaveActivityType purpose, int[] note)
     {
         Refusal.Unless(
@@ -111,6 +113,7 @@ static class WarehouseModes
             "That coupon buys no materials."
         );
         var ask = account.ReadState<Visitors>()[note[1]].Ask ?? throw Refusal.NotFound("open request");
+        Refusal.Unless(ask.IsOpenAt(account.Now), "That request has run out.");
         Refusal.Unless(
             bought is [var only] && only.Good.Index == ask.Material && only.Amount == ask.Amount,
             "A coupon buys only what the visitor asks for."

@@ -29,25 +29,31 @@ public class CitizenModeTests
     const int TimeCoupon = 1;
     const int Asked = 3;
 
-    public static TheoryData<int, int, int, int, int> CouponPurchases =>
+    const int HourLeft = 3600;
+
+    public static TheoryData<int, int, int, int, int, int> CouponPurchases =>
         new()
         {
-            // coupon, material, amount, note's coupon, return code
-            { MaterialCoupon, 0, Asked, MaterialCoupon, ReturnCodes.Success },
-            { VisitorMaterialCoupon, 0, Asked, VisitorMaterialCoupon, ReturnCodes.Success },
-            { TimeCoupon, 0, Asked, TimeCoupon, ReturnCodes.NotAllowed },
-            { MaterialCoupon, 0, Asked, TimeCoupon, ReturnCodes.NotAllowed },
-            { MaterialCoupon, 0, Asked + 5, MaterialCoupon, ReturnCodes.NotAllowed },
-            { MaterialCoupon, 1, Asked, MaterialCoupon, ReturnCodes.NotAllowed },
+            // coupon, material, amount, note's coupon, seconds that the request has left, return code
+            { MaterialCoupon, 0, Asked, MaterialCoupon, HourLeft, ReturnCodes.Success },
+            { VisitorMaterialCoupon, 0, Asked, VisitorMaterialCoupon, HourLeft, ReturnCodes.Success },
+            { TimeCoupon, 0, Asked, TimeCoupon, HourLeft, ReturnCodes.NotAllowed },
+            { MaterialCoupon, 0, Asked, TimeCoupon, HourLeft, ReturnCodes.NotAllowed },
+            { MaterialCoupon, 0, Asked + 5, MaterialCoupon, HourLeft, ReturnCodes.NotAllowed },
+            { MaterialCoupon, 1, Asked, MaterialCoupon, HourLeft, ReturnCodes.NotAllowed },
+            // A request that has run out takes no coupon, however little or long ago.
+            { MaterialCoupon, 0, Asked, MaterialCoupon, -60, ReturnCodes.NotAllowed },
+            { VisitorMaterialCoupon, 0, Asked, VisitorMaterialCoupon, -86_400, ReturnCodes.NotAllowed },
         };
 
     [Theory]
     [MemberData(nameof(CouponPurchases))]
-    public void A_material_coupon_buys_only_what_the_waiting_visitor_asks_for(
+    public void A_material_coupon_buys_only_what_a_visitor_still_waiting_asks_for(
         int coupon,
         int otherGood,
         int amount,
         int noted,
+        int secondsLeft,
         int code
     )
     {
@@ -56,7 +62,7 @@ public class CitizenModeTests
         var (asked, offered) = (Goods.Apple, otherGood == 0 ? Goods.Apple : Goods.Egg);
         client.Edit(account =>
         {
-            account.State<Visitors>()[visitor].Ask = new(asked.Index, Asked, 1, 1, account.Now.AddHours(1));
+            account.State<Visitors>()[visitor].Ask = new(asked.Index, Asked, 1, 1, account.Now.AddSeconds(secondsLeft));
             account.Wallet.Coupons[coupon] = 1;
         });
         var held = Held(client);
@@ -105,7 +111,7 @@ public class CitizenModeTests
     }
 
     [Theory]
-    [InlineData(3600, ReturnCodes.Success)]
+    [InlineData(HourLeft, ReturnCodes.Success)]
     [InlineData(-60, ReturnCodes.NotAllowed)]
     [InlineData(-86_400, ReturnCodes.NotAllowed)]
     public void Helping_a_visitor_pays_only_while_the_request_is_open(int secondsLeft, int code)
