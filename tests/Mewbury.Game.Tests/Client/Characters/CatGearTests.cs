@@ -78,6 +78,26 @@ public sealed class CatGearTests : IDisposable
         Assert.All(visited, point => Assert.InRange(point.Length(), 0.1f, 1.3f));
     }
 
+    [Theory]
+    [InlineData(false, 300, 300)]
+    [InlineData(true, 10, 10)]
+    [InlineData(true, 40, 15)]
+    [InlineData(true, 350, -10)]
+    [InlineData(true, 300, -15)]
+    public void A_balloon_rolls_at_most_its_limit_either_way_only_where_the_place_asks(
+        bool penetrable,
+        float roll,
+        float expected
+    )
+    {
+        var balloon = Assets.Instantiate("character/pet_balloon").Require<Pet>();
+        balloon.SetTarget(cat.gBodyTrf, (int)eAccessorySubType.PET_SPECIAL, false, cat);
+        var place = new Node().Add<CatWorkPlace>();
+        place.gCatWorkPlaceData = new() { isPenetrable = penetrable };
+        cat.gCurrentWorkPlace = place;
+        Assert.Equal(expected, balloon.CleanBalloonEulerZ(roll), 3);
+    }
+
     [Fact]
     public void A_costume_covers_the_coat_only_where_it_is_more_than_half_opaque()
     {

@@ -63,20 +63,35 @@ public sealed partial class Pet
         arroundPos = new(0, isRoom || gIsOnUI ? 0.2f : 0.4f, 0);
     }
 
+    // The string is drawn after the pull and before the lean, so that it meets the balloon where it was turned last.
     void FloatOnString(LineVisual cord)
     {
         cord.Node.Layer = gIsOnUI ? Layers.UI : Layers.Default;
-        if (!gIsOnUI)
-            Trail();
+        if (gIsOnUI)
+        {
+            Stretch(cord);
+            return;
+        }
+        float stretch = Vector3.DistanceSquared(target.Position, Node.Position);
+        Pull(stretch);
+        Stretch(cord);
+        Lean(stretch);
+    }
+
+    void Stretch(LineVisual cord)
+    {
         cord.Points.Clear();
         cord.Points.AddRange(Node.Child(0).Position, target.Position);
     }
 
-    void Trail()
+    void Pull(float stretch)
     {
-        float stretch = Vector3.DistanceSquared(target.Position, Node.Position);
         float pull = Clock.Delta * (stretch > TautDistanceSquared ? TautPull : 1);
         Node.Position = Maths.Lerp(Node.Position, target.Position + arroundPos, pull);
+    }
+
+    void Lean(float stretch)
+    {
         var body = targetBody.Euler;
         var goal = Rotations.Euler(
             body.X - Math.Clamp(300 * stretch - 100, 0, MostLean),
