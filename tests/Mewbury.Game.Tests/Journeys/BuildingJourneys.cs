@@ -1,6 +1,7 @@
 using System.Globalization;
 using Mewbury.Client.Progress;
 using Mewbury.Content;
+using Mewbury.Server;
 
 namespace Mewbury.Tests.Journeys;
 
@@ -877,6 +878,27 @@ public sealed class BuildingJourneys
         player.Wait(7);
         Assert.Null(FieldUnitManager.Instance.skin_CastleUnit);
         Assert.True(player.Unit(Buildings.Castle).Model.IsActive);
+    }
+
+    [Fact]
+    public void A_timed_castle_skin_that_runs_out_put_away_is_thrown_out_with_a_notice()
+    {
+        using var player = Play.As(Saves.CastleSkinCollector);
+        player.TapAll("Build", "Skins", "Castle skins", "Frost Keep", "Wear");
+        player.Wait(3);
+        player.TapAll("Build", "Skins", "Castle skins", "Rose Palace", "Wear");
+        player.Wait(3);
+        player.Quit(thenWait: TimeSpan.FromDays(8));
+        player.Visit(FieldUnitManager.Instance.skin_CastleUnit!);
+        UiManager.Instance.Shown<UICastleUpgrade>(e_UiPanel.CastleUpgrade)!.StartUICastleSkinChange();
+        player.WaitFor($"The castle skin {CastleSkins.FrostKeep.Name} (7d) has run out.");
+        player.Tap("OK");
+        player.Wait(3);
+        Assert.Equal(
+            [CastleSkins.RosePalace.Index],
+            player.Saved(account => account.ReadState<OwnedSkins>().Castle.Select(skin => skin.Index).ToList())
+        );
+        Assert.Equal(CastleSkins.RosePalace.Model, FieldUnitManager.Instance.skin_CastleUnit!.Model.Name);
     }
 
     [Fact]
