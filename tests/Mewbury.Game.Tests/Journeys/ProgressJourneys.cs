@@ -46,6 +46,55 @@ public class ProgressJourneys
         player.Back();
     }
 
+    [Fact]
+    public void The_quest_screen_turns_a_new_level_over_once_stays_open_meanwhile_and_opens_on_a_chosen_quest()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        player.Tap("QuestBtn");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.Quest), "the quests");
+        var screen = UiManager.Instance.Shown<UIPanelQuest>(e_UiPanel.Quest)!;
+        var list = screen.gQuestWrapContent;
+        Assert.True(list.gIsProduction);
+        Assert.Equal(player.Level, TopLine(list).level);
+        // The back key, struck while the cards turn, is refused.
+        player.World.Input.Press(Key.Escape);
+        player.Step(2);
+        Assert.True(list.gIsProduction);
+        Assert.Contains(e_UiPanel.Quest, player.OpenScreens);
+        player.Until(() => !list.gIsProduction, "the reveal");
+        player.Back();
+        player.Until(() => !player.OpenScreens.Contains(e_UiPanel.Quest), "the quests closing");
+
+        // Opened again at the same level it turns nothing over, and shows the first line with a reward waiting.
+        player.Tap("QuestBtn");
+        player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest);
+        Assert.False(list.gIsProduction);
+        var waiting = player.Quests.QuestCompleteUseDataList.Values.Min(quest =>
+            player.Quests.QuestLineUserAllData[quest.questLine_Index].level
+        );
+        Assert.Equal(waiting, TopLine(list).level);
+
+        // The back key closes the story page alone.
+        screen.ExplainBtnClick(player.Quests.QuestAllData[21]);
+        player.Back();
+        Assert.False(screen.gQuestExplainUIData.mObj.IsActive);
+        Assert.Contains(e_UiPanel.Quest, player.OpenScreens);
+        player.Back();
+        player.Until(() => !player.OpenScreens.Contains(e_UiPanel.Quest), "the quests closing");
+
+        // Opened on a quest of the third line, the list starts at that line.
+        var third = player.Quests.QuestLineUserAllData.Values.OrderBy(line => line.level).ElementAt(2);
+        var quest = player.Quests.QuestUseDataList.Values.First(quest => quest.questLine_Index == third.line_index);
+        UiManager.Instance.Open<UIPanelQuest>(e_UiPanel.Quest).StartUI(quest);
+        player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest);
+        Assert.False(list.gIsProduction);
+        Assert.Equal(third.line_index, TopLine(list).line_index);
+        player.Back();
+    }
+
+    static s_QuestLineData TopLine(UIPanelQuestWrapContent list) =>
+        list.gCatQuestLines.Where(card => card.Node.IsActive).MaxBy(card => card.Node.Position.Y)!.gQuestLineData;
+
     /// <summary>From the top, each shown card's line and the quests it shows, which must all be of that line.</summary>
     static List<string> CardsShown(UIPanelQuestWrapContent list)
     {

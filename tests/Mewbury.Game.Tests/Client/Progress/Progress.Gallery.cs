@@ -22,6 +22,7 @@ static class ProgressGallery
         var screen = player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest);
         player.Shot("Lines");
         screen.ExplainBtnClick(player.Quests.QuestAllData[21]);
+        player.Shot("Story");
     }
 
     /// <summary>A quest's reward in the air, while the counters that it flies to are drawn over the screen.</summary>
@@ -41,6 +42,7 @@ static class ProgressGallery
         player.Wait(1);
         player.Tap(Lang.Text(Texts.CollectQuest));
         player.Step(20);
+        player.Shot("From the screen");
     }
 
     [Exhibit(nameof(Saves.YoungTown))]
