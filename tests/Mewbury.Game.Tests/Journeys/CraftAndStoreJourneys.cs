@@ -350,15 +350,54 @@ public class CraftAndStoreJourneys
     }
 
     /// <summary>Turns an open quest into one that counts the given deeds.</summary>
-    static (int, int) QuestCounting(Player player, eMissionKind kind)
+    [Fact]
+    public void The_warehouse_sells_the_chosen_count_for_its_price_and_counts_the_sale_and_the_gold_for_the_quests()
     {
+        using var player = Play.As(Saves.GrownTown.With(account => account.Stock[Goods.Egg.Index] = 9));
+        int price = GameDataManager.Instance.MaterialDataByIndex(Goods.Egg.Index).min_cost;
+        var (sales, earnings) = (
+            QuestCounting(player, eMissionKind.WARE_MAT_SELL, Goods.Egg.Index),
+            QuestCounting(player, eMissionKind.WARE_MAT_SELL_GOLD)
+        );
+        long gold = player.Gold;
+        player.Visit(player.Unit(Buildings.Warehouse));
+        player.Tap(Player.Item(Goods.Egg));
+        var tip = player.Screen<UIWare>().wareToolTip;
+        Assert.Equal(5, tip.mtrlCount);
+
+        player.Hold(nameof(e_WareInfoBtnType.MtrlPlus), 0.5f);
+        Assert.Equal(9, tip.mtrlCount);
+        player.TapAll(nameof(e_WareInfoBtnType.MtrlMinus), nameof(e_WareInfoBtnType.MtrlMinus));
+        Assert.True(player.Sees($"{7 * price}"));
+        player.Tap("Sell");
+        player.Settle();
+
+        Assert.Equal((gold + 7 * price, 2), (player.Gold, player.Stock(Goods.Egg)));
+        Assert.Equal((1, 7 * price), (Progress(player, sales), Progress(player, earnings)));
+        Assert.False(tip.Node.IsActive);
+        player.Back();
+    }
+
+    /// <summary>Makes an open quest of an open line, one not yet made to count something else, count the given kind.</summary>
+    /// <param name="value">What it counts of that kind; 0 is anything, for the kinds that allow it.</param>
+    static (int, int) QuestCounting(Player player, eMissionKind kind, int value = 0)
+    {
+        const int Target = 99;
         var quests = player.Quests;
         var (key, quest) = quests.QuestUseDataList.First(entry =>
             !entry.Value.IsQuestFinished
             && entry.Value.quest_complete_amount == 0
-            && quests.QuestLineUserAllData.ContainsKey(entry.Value.questLine_Index)
+            && entry.Value.quest1_amount != Target
+            && quests.QuestLineUserAllData.TryGetValue(entry.Value.questLine_Index, out var line)
+            && !line.IsQuestLineFinished
+            && player.User.UserLevel >= line.level
         );
-        quests.QuestUseDataList[key] = quest with { quest1_kind = (int)kind, quest1_value = 0, quest1_amount = 99 };
+        quests.QuestUseDataList[key] = quest with
+        {
+            quest1_kind = (int)kind,
+            quest1_value = value,
+            quest1_amount = Target,
+        };
         return key;
     }
 
