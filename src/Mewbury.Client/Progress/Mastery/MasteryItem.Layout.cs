@@ -5,6 +5,9 @@ public sealed partial class MasteryItem
     const int NeedCount = 3;
     const float GradeSlot = 104;
 
+    /// <summary>How far in from the row's right end the lock stands, in the place of the hidden price.</summary>
+    const float LockInset = 48;
+
     sealed record Grade(Widget Whole, Sprite rewardIcon, Label rewardAmount, Node academyRankItem, Node checkSprite);
 
     public Button upgradeButton = null!;
@@ -63,7 +66,12 @@ public sealed partial class MasteryItem
                     Stack(upgradeButton, Tag(Texts.Mastered, Tone.Go).Popping(out completeSprite))
                 )
             )
-            .Holding(lockCover = Veil(Row(Icon("locked"), lockMentLabel = Outlined(size: 38))).With(out HitArea _));
+            .Holding(
+                lockCover = Veil(
+                        Row(12, Icon("locked"), lockMentLabel = Outlined(size: 38)).At(Pivot.Right, -LockInset, 0)
+                    )
+                    .With(out HitArea _)
+            );
         (masteryGauge, effectTarget) = (gaugeSlider.Foreground, itemTexture.Node);
         grades[0].Whole.Holding(lineSprite);
         row.Tap(() => masteryScroll.SelectMasteryItem(this));

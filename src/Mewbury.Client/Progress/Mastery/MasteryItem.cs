@@ -22,6 +22,7 @@ public sealed partial class MasteryItem : Component
     readonly PowerUpEffect effect = new(SparkSpeed);
     s_MasteryData masteryData;
 
+    bool IsLocked => User.UserLevel < masteryData.masteryLevel;
     bool IsMastered => fieldUnit.masteryLevel >= masteryData.masteryNeedMtrlGradeDataList.Count;
     List<s_MasteryNeedMtrlStepData> Steps =>
         IsMastered ? [] : masteryData.masteryNeedMtrlGradeDataList[fieldUnit.masteryLevel].masteryNeedMtrlStepDataList;
@@ -40,7 +41,7 @@ public sealed partial class MasteryItem : Component
         unitName.Text = fieldUnit._unit_DB.name;
         itemTexture.Texture = MissionViews.IconOf(e_ResourceType.ICON_BUILD, fieldUnit._unit_DB.model_name);
         lockMentLabel.Text = Lang.Text(Texts.ProgressOpensAtLevel, masteryData.masteryLevel);
-        lockCover.SetActive(User.UserLevel < masteryData.masteryLevel);
+        lockCover.SetActive(IsLocked);
         completeSprite.SetActive(IsMastered);
         MasteryUpgradeItemReset();
     }
@@ -191,7 +192,8 @@ public sealed partial class MasteryItem : Component
     {
         bool isFree = TutorialGate.IsLocking && masteryItemIndex == 0;
         bool isReady = isFree || (Shortfalls().Count == 0 && User.GetGold >= User.UserMasteryGold());
-        upgradeButton.SetActive(!IsMastered);
+        // A locked row names the level it opens at where its price would stand.
+        upgradeButton.SetActive(!IsMastered && !IsLocked);
         masteryGoldLabel.Text = isFree ? Lang.Text(Texts.PriceFree) : $"{User.UserMasteryGold():N0}";
         upgradeButton.Tone = isReady ? Tone.Go : Tone.Plain;
         masteryArrow.SetRunning(isReady);
