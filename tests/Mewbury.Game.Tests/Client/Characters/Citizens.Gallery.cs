@@ -159,6 +159,10 @@ static class CitizensGallery
         town.WorkPanel.StructInfoClick(town.Node.GetInChildren<TownWorkPrefabScript>()!);
         player.Settle();
         player.Shot("buildings");
+        var group = UiManager.Instance.Shown<UIPanelCastleTownInfoSubScript>(e_UiPanel.CastleTownInfoSub)!;
+        player.Press(group.Node.GetInChildren<Grid>()!.Node.Child(1));
+        player.Shot("pressed");
+        player.Release();
         player.Back();
         player.Back();
         player.Until(() => !town.Exists(), "the panel to close, as its message is gone");

@@ -46,6 +46,49 @@ public sealed class TownWorkPanelTests
         town.Click_Popup_Move();
     }
 
+    /// <summary>Two cats to a row; the picker scrolls only when its rows pass the three that it shows.</summary>
+    [Fact]
+    public void The_picker_pairs_the_cats_into_rows_and_scrolls_only_past_three_rows()
+    {
+        using var player = Play.As(Saves.CatTown);
+        var town = OpenCastle(player);
+        var list = town.Node.GetInChildren<TownHeroSelectWrapContent>(includeInactive: true)!;
+        var cats = player.User.userHeroAllData;
+        var all = cats.ToList();
+        Assert.True(all.Count >= 9);
+        foreach (var (count, rows, scrolls) in new[] { (9, 5, true), (7, 4, true), (6, 3, false), (1, 1, false) })
+        {
+            cats.Clear();
+            cats.AddRange(all.Take(count));
+            town.OpenTownHeroSelectPanel(Librarian.Index, town.Node);
+            player.Settle();
+            Assert.Equal((rows, scrolls), (list.Node.Children.Count(row => row.IsActive), list.View.Enabled));
+            town.Click_Popup_Move();
+        }
+        // The game's own list again, which the end of the test compares with the server's.
+        cats.Clear();
+        cats.AddRange(all);
+    }
+
+    /// <summary>A job's group of buildings scrolls only when it holds more than the nine places in view.</summary>
+    [Fact]
+    public void The_buildings_of_a_job_scroll_only_past_nine()
+    {
+        const int group = 99;
+        using var player = Play.As(Saves.CatTown);
+        var rows = FieldUnitManager.Instance._fieldUnitShop_DB.Values.ToList();
+        foreach (var (count, scrolls) in new[] { (9, false), (10, true) })
+        {
+            rows.ForEach(row => row.group = rows.IndexOf(row) < count ? group : 0);
+            var panel = UiManager.Instance.Open<UIPanelCastleTownInfoSubScript>(e_UiPanel.CastleTownInfoSub);
+            panel.StartUIPanelCastleTownInfoSubScript(group);
+            player.Settle();
+            Assert.Equal(scrolls, panel.Node.GetInChildren<ScrollView>()!.Enabled);
+            panel.ExitPanel();
+            player.Settle();
+        }
+    }
+
     /// <summary>The back key takes the castle down one step at a time: the popup, then the picker, then the castle.</summary>
     [Fact]
     public void The_back_key_closes_the_popup_then_the_picker_then_the_castle()
