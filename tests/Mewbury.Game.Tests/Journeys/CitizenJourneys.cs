@@ -402,6 +402,39 @@ public class CitizenJourneys
         );
     }
 
+    /// <summary>
+    /// A caller of one tap leaves on it, counted once as sent away and never as touched, and a second tap while it
+    /// leaves does nothing; a call that finds every tile taken brings nobody.
+    /// </summary>
+    [Fact]
+    public void A_night_caller_of_one_tap_leaves_on_it_and_a_full_square_brings_nobody()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var night = NightActionManager.Instance;
+        player.MeetNightAction(1);
+        player.Tap("NightPlay");
+        player.Until(() => player.NightCharacters.Count > 0, "somebody to tap", 6);
+        var (touched, sent) = (new List<int>(), new List<int>());
+        night.TouchScoreUpdate += (_, count) => touched.Add(count);
+        night.DeleteScoreUpdate += (_, count) => sent.Add(count);
+        var caller = player.NightCharacters[0];
+        int effects = night.GetNightCharGroup().Children.Count;
+
+        caller.CharTouch();
+        caller.CharTouch();
+        Assert.Equal((0, 1), (touched.Count, sent.Count));
+        Assert.False(caller.charTouch || caller.Node.Require<Collider>().Enabled);
+        // The last-hit and the hit effect.
+        Assert.Equal(effects + 2, night.GetNightCharGroup().Children.Count);
+        player.Wait(2.1f);
+        Assert.False(caller.Exists());
+
+        night.regenPosition.ChangeAll(tile => tile with { use = true });
+        int standing = Node.Everywhere<NightActionCharScript>().Count;
+        night.MakeFieldChar(1);
+        Assert.Equal(standing, Node.Everywhere<NightActionCharScript>().Count);
+    }
+
     [Fact]
     public void An_event_visitor_outside_its_event_goes_on_walking()
     {
