@@ -706,6 +706,25 @@ public sealed class BuildingJourneys
         player.BackOut();
     }
 
+    [Fact]
+    public void A_new_town_skin_is_marked_on_its_groups_page_and_on_its_card_only_the_first_time()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        TownSkinManager.Instance.UpdateTownSkinNewState(TownSkins.Blossom.Index, 1);
+        player.TapAll("Build", "Skins");
+        for (int visit = 0; visit < 2; visit++)
+        {
+            player.Tap("View");
+            var page = Node.Everywhere<TownSkinDetailObj>().Single(detail => detail.Node.IsActiveInTree);
+            var card = page.Node.AllInChildren<TownSkinItem>().Single(item => item.Index == TownSkins.Blossom.Index);
+            Assert.Equal(visit == 0, card.Node.FindDeep("Tag") is { IsActiveInTree: true });
+            if (visit == 0)
+                Assert.True(page.Node.FindDeep("Back")!.FindDeep("Tag") is { IsActiveInTree: true });
+            player.Tap("Back");
+        }
+        player.BackOut();
+    }
+
     /// <summary>
     /// The store opened from the balances of a skin being tried on shows them once, in its own corner, instead of
     /// beside the trial's, and over no title of the trial's; both come back with the store's close.

@@ -14,6 +14,9 @@ public sealed class TownSkinDetailObj : ShopDetail
 
     bool isAnimation;
     Picture thumbnailTexture = null!;
+
+    /// <summary>Shown when the group's card was marked new.</summary>
+    Node newMark = null!;
     Panel parentPanel = null!,
         panel = null!,
         childPanel = null!;
@@ -34,7 +37,8 @@ public sealed class TownSkinDetailObj : ShopDetail
             out detail.tweenScale,
             out detail.tweenRot,
             out detail.tweenAlpha,
-            detail.thumbnailTexture = Picture(ThumbnailSize)
+            detail.thumbnailTexture = Picture(ThumbnailSize),
+            detail.newMark = Tag(Texts.ShopNew, Tone.Danger).At(Pivot.TopLeft, -14, 18).Node
         );
     }
 
@@ -44,6 +48,7 @@ public sealed class TownSkinDetailObj : ShopDetail
     public void StartTownSkinDetailOpenAni(BuildingItem entry, s_TownSkinGroupUIData row, Vector3 origin)
     {
         (group, originObj, originPos) = (row.group, entry, origin);
+        newMark.SetActive(entry.IsNew);
         entry.SetActive(false);
         SetThumbnail(row.thumbnail);
         Open(row.skinName);

@@ -216,6 +216,15 @@ static class BuildingExhibits
         Show(player, "Bar");
     }
 
+    /// <summary>The page of a group with a skin that has not been seen yet.</summary>
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void BuildTownSkinNew(Player player)
+    {
+        TownSkinManager.Instance.UpdateTownSkinNewState(TownSkins.Blossom.Index, 1);
+        player.TapAll("Build", "Skins", "View");
+        Show(player, "Page");
+    }
+
     /// <summary>A town skin tried on, and the store opened from the trial's balances over it.</summary>
     [Exhibit(nameof(Saves.GrownTown))]
     static void BuildTownSkinTrial(Player player)

@@ -50,6 +50,7 @@ public abstract class ShopDetail : Element
     }
 
     /// <summary>Puts the page together, and hands it the tweens that turn it.</summary>
+    /// <param name="onBack">A mark laid over the corner of the button back to the cards.</param>
     protected static T Assemble<T>(
         T detail,
         UIBuilding shop,
@@ -57,7 +58,8 @@ public abstract class ShopDetail : Element
         out ScaleTween scale,
         out RotationTween rotation,
         out AlphaTween fade,
-        Piece beforeTitle = default
+        Piece beforeTitle = default,
+        Piece onBack = default
     )
         where T : ShopDetail
     {
@@ -70,7 +72,8 @@ public abstract class ShopDetail : Element
                 detail.titleLabel = Lettering(size: 30)
             )
             .Sized(380, 66)
-            .Named("Back");
+            .Named("Back")
+            .Holding(onBack);
         var page = Layer(body, back.At(Pivot.TopRight, -20, 62)).Hidden();
         page.WithTween(out scale, FlipSeconds).WithTween(out rotation, FlipSeconds).WithTween(out fade, FlipSeconds);
         return page.Node.Add(detail);
