@@ -2,11 +2,15 @@ using static Mewbury.Art.Paints;
 
 namespace Mewbury.Art;
 
-/// <summary>The little scene in each slot of a workshop's screen: a cat in a cream apron at its table, in five poses.</summary>
+/// <summary>The little scene in each slot of a workshop's screen: a town cat behind its table, in five poses.</summary>
 static class Stall
 {
     const string Name = "I_stall_001";
     const string Cat = "cat";
+
+    /// <summary>The cat stands a little taller than its table, so that the table hides no more than its legs.</summary>
+    const double CatScale = 1.5;
+    static readonly Look Worker = Look.OfCat("ginger");
 
     static readonly (string Pose, Shape Ware, double Seconds, Move Move)[] Poses =
     [
@@ -28,10 +32,10 @@ static class Stall
 
     static Model Describe()
     {
-        var cat = Props.SittingCat(Orange).Ball((0, .26, .17), (.17, .2, .09), Cream, 8).Scaled(1.1);
+        var cat = CharacterRig.Describe(Worker);
         var scenes = Poses.Select(pose =>
             new Model(pose.Pose, Props.Table(1, .5).Add(pose.Ware, (.28, .42, 0), 0, .7)).Add(
-                new Model(Cat + pose.Pose, cat) { At = (-.12, .1, -.5) }
+                new Model(Cat + pose.Pose) { At = (-.12, 0, -.45) }.Add(cat with { Scale = CatScale })
             )
         );
         return new Model(Name).Add(
