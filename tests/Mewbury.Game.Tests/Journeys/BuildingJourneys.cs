@@ -405,6 +405,45 @@ public sealed class BuildingJourneys
         Assert.Equal((gold - Buildings.ThatchedHouse.Prices[0], gems), (User.GetGold, User.GetCash));
     }
 
+    /// <summary>
+    /// A construction climbs its four stages at each quarter of its time, and one whose placement is still unanswered
+    /// holds past its end until the answer comes, and then waits for its touch.
+    /// </summary>
+    [Fact]
+    public void A_construction_climbs_a_stage_each_quarter_and_waits_for_its_placement_to_be_answered()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var house = player.Build(Buildings.ThatchedHouse, 40, 6);
+        List<(int Stage, double Done)> changes = [];
+        double Done() => 1 - house.timeSpan.TotalSeconds / house.build_time_tot;
+        while (house.timeSpan.TotalSeconds > 0.5)
+        {
+            if (changes.Count == 0 || changes[^1].Stage != house.build_stage)
+                changes.Add((house.build_stage, Done()));
+            player.Step();
+        }
+        Assert.Equal([1, 2, 3, 4], changes.Select(change => change.Stage));
+        Assert.All(
+            changes.Skip(1),
+            change => Assert.InRange(change.Done, (change.Stage - 1) * 0.25, (change.Stage - 1) * 0.25 + 0.02)
+        );
+
+        house.Net_Check = e_NET_CHECK.WAIT_DATA;
+        player.Wait(1.5f);
+        Assert.True(house.timeSpan <= TimeSpan.Zero);
+        Assert.Equal(PRODUCT_STATE.BUILDING_STATE_START, house.pro_state);
+        Assert.False(house.BuildOKIcon.Exists());
+        house.Net_Check = e_NET_CHECK.OK_DATA;
+        player.Step(2);
+        Assert.Equal(
+            (PRODUCT_STATE.BUILDING_STATE_COMPLET_TOUCH, e_NET_CHECK.NONE),
+            (house.pro_state, house.Net_Check)
+        );
+        Assert.True(house.BuildOKIcon.Exists());
+        player.OpenBuilding(house);
+        Assert.Equal(PRODUCT_STATE.PRODUCT_STATE_NONE, house.pro_state);
+    }
+
     [Fact]
     public void A_house_in_its_last_stage_is_finished_with_a_coupon_and_no_gems()
     {
