@@ -193,6 +193,21 @@ public sealed class UnitJourneys
     }
 
     [Fact]
+    public void A_construction_that_ended_while_the_game_was_closed_waits_for_its_touch_as_the_town_opens()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var house = player.Build(Buildings.ThatchedHouse, 40, 6);
+        player.Quit(house.timeSpan + TimeSpan.FromSeconds(30));
+        house = player.Unit(Buildings.ThatchedHouse);
+        Assert.Equal(PRODUCT_STATE.BUILDING_STATE_COMPLET_TOUCH, house.pro_state);
+        Assert.Equal(FieldUnit.TimerDone, house.build_guage_stage);
+        Assert.True(house.BuildOKIcon.Exists());
+        Assert.False(house.UnitGauge_Prefab.Exists());
+        player.OpenBuilding(house);
+        Assert.Equal(PRODUCT_STATE.PRODUCT_STATE_NONE, house.pro_state);
+    }
+
+    [Fact]
     public void Skins_change_the_models_under_a_gauge_and_are_still_worn_after_a_restart()
     {
         using var player = Play.As(Saves.CastleSkinCollector);
