@@ -91,9 +91,35 @@ public class NoticeJourneys
         Assert.True(Controls.At(middle)?.IsWithin(balloon.Node), "the balloon under the banner takes the tap");
         Assert.DoesNotContain(strip.Node.AllInChildren<UIBanner>(), banner => player.CanReach(banner.Node));
 
+        // The balloon under the banner's middle stands close under the quest cards, which it is held clear of while the
+        // first step measures the view, so that step falls short; a second, measured beside the banner, gets there.
+        player.Bring(Seen, beside);
         Assert.True(player.Bring(Seen, beside) < 8, "the balloon moves on");
         player.Step();
         Assert.True(Controls.At(middle)?.IsWithin(strip.Node), "the banner is back");
+    }
+
+    [Fact]
+    public void The_banners_stand_under_the_quest_cards_as_these_grow_with_a_long_subject_or_go()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        player.ResizeWindow(1680, 1050);
+        player.Until(() => UIMain.Current.gBannerObj.IsActiveInTree, "the banners");
+        var (tracker, strip) = (UIMain.Current.questTracker, UIMain.Current.gBannerObj.Require<Widget>());
+        var home = strip.WorldArea;
+        var longest = player.Quests.QuestAllData.Values.MaxBy(quest => quest.quest1_subject.Length).quest1_subject;
+
+        foreach (var quests in new[] { player.Quests.QuestCompleteUseDataList, player.Quests.QuestUseDataList })
+        foreach (var key in quests.Keys.ToList())
+            quests[key] = quests[key] with { quest1_subject = longest };
+        tracker.Refresh();
+        player.Wait(0.5f);
+        Assert.True(strip.WorldArea.Max.Y <= tracker.ShownBottom, "the banners keep below the grown cards");
+        Assert.True(strip.WorldArea.Max.Y < home.Max.Y, "the banners move down with the cards");
+
+        tracker.Node.SetActive(false);
+        player.Wait(0.5f);
+        Assert.True(strip.WorldArea.IsNear(home, 2), "the banners stand in their own place without the cards");
     }
 
     [Fact]

@@ -33,6 +33,12 @@ public sealed class QuestTracker : Component
     Face[] cards = [];
     readonly List<s_QuestData> shown = new(CardCount + 1);
 
+    /// <summary>The lowest edge of the cards on show, in the world; none while no card shows.</summary>
+    public float? ShownBottom =>
+        Node.IsActiveInTree && cards.Where(card => card.Plate.Node.IsActive).ToList() is [_, ..] showing
+            ? showing.Min(card => card.Plate.WorldArea.Min.Y)
+            : null;
+
     public void Refresh()
     {
         shown.Clear();

@@ -15,6 +15,13 @@ public sealed partial class UIMain
     /// <summary>The quest notice rests left of the middle, so that the offers' tray, open beside it, stays clear of it.</summary>
     const float QuestNoticeX = -115;
 
+    /// <summary>The middle of the quest cards, below the player's plate at the top left.</summary>
+    const float QuestCardsX = 233;
+    const float QuestCardsY = -336;
+
+    /// <summary>Where the banners stand while no quest card shows: where they stand under two short cards.</summary>
+    const float BannersBelowQuestCards = -197;
+
     /// <summary>How many buttons of the menu row stand right of the orders button.</summary>
     const int ButtonsRightOfOrders = 3;
 
@@ -82,9 +89,13 @@ public sealed partial class UIMain
             .. OnEdge(
                 -half,
                 top,
-                (questTracker = Guest<QuestTracker>(233, -336)).Node,
+                (questTracker = Guest<QuestTracker>(QuestCardsX, QuestCardsY)).Node,
                 // Under the quest cards, in the left column, where it covers the shore rather than the town's middle.
-                gBannerObj = UIBannerScroll.Build().Named("Banner").At(233, -562).Hidden(),
+                gBannerObj = UIBannerScroll
+                    .Build()
+                    .Named("Banner")
+                    .At(QuestCardsX, QuestCardsY + BannersBelowQuestCards)
+                    .Hidden(),
                 alarms = Alarms(),
                 FriendPlate(),
                 PlayerPlate(),

@@ -70,6 +70,22 @@ public sealed partial class UIMain
     {
         if (isQuestTagStale)
             ShowQuestTagNow();
+        KeepBannersUnderQuestCards();
+    }
+
+    /// <summary>
+    /// The banners stand right under the quest cards, which grow with a long subject, and in their own place while no
+    /// card shows. The strip's margin keeps it clear of the last card.
+    /// </summary>
+    void KeepBannersUnderQuestCards()
+    {
+        if (!gBannerObj.IsActiveInTree || gBannerObj.Parent is not { } column)
+            return;
+        float y = questTracker.ShownBottom is { } bottom
+            ? column.PointToLocal(new(0, bottom, 0)).Y - gBannerObj.Require<Widget>().Size.Y / 2
+            : questTracker.Node.LocalPosition.Y + BannersBelowQuestCards;
+        if (gBannerObj.LocalPosition.Y != y)
+            gBannerObj.LocalPosition = gBannerObj.LocalPosition with { Y = y };
     }
 
     /// <summary>Counts the quests that ask what the town holds, and shows the tag, its count and the cards now.</summary>
