@@ -4,7 +4,10 @@ public sealed partial class SocialShopMtrlSellItem
 {
     public const float Width = 220;
     public const float Height = 262;
-    const float TileSize = 150;
+    const float TileSize = 128;
+
+    /// <summary>Room under the tile for the price above the buy button, neither covering the other.</summary>
+    const float FooterHeight = 116;
 
     public Sprite sellItemBack = null!,
         itemCover = null!;
@@ -76,7 +79,9 @@ public sealed partial class SocialShopMtrlSellItem
                 .Hidden()
                 .Node,
             soldOut = Veil(Tag(Texts.MarketSoldOut, Tone.Danger)).Hidden().Node,
-            buyLock = Veil(buyLockLabel = Lettering(size: 26)).Hidden().Node,
+            buyLock = Veil(buyLockLabel = Paragraph(width: TileSize - 24, lines: 2, size: 26).Tinted(Theme.White))
+                .Hidden()
+                .Node,
             mtrlDrop = Spot("Drop").At(0, 0).Node
         );
         return tile;
@@ -100,7 +105,7 @@ public sealed partial class SocialShopMtrlSellItem
             .Node;
         return Box(
             Width - 30,
-            92,
+            FooterHeight,
             sellItemPriceGroup.Require<Widget>().At(Pivot.Top),
             mrtlReward.Require<Widget>().At(Pivot.Top),
             priceGroup.Require<Widget>().At(Pivot.Bottom)
