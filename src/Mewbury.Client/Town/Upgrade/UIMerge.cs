@@ -23,6 +23,7 @@ public sealed partial class UIMerge : UpgradeScreen
 
     public void UIMergeStart(FieldUnit obj, bool is_zoom)
     {
+        Sfx.Music();
         StartUpgradeArea(obj, is_zoom);
         var isTop = !obj.IsUpgrage();
         _merge_FieldUnit = isTop ? null : Units.CompletedFieldUnitByIndex(obj._upgrade_DB.merge_unit_index);
