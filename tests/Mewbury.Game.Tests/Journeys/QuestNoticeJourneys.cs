@@ -226,6 +226,32 @@ public sealed class QuestNoticeJourneys
         Assert.True(Collect.IsActiveInTree);
     }
 
+    /// <summary>
+    /// A player who has moved the mouse onto the notice keeps it for as long as they read it, and the click that follows
+    /// opens the quest; once the mouse has gone the notice takes the rest of its time and leaves.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_notice_stays_while_the_mouse_rests_on_it(bool clicks)
+    {
+        using var player = Announced(1280, 800);
+        UntilStill(player);
+        player.World.Input.MoveTo(Pixel(Plate.Center));
+        player.Wait(GameDataManager.Instance.QuestNotice[1] + 2);
+        Assert.True(Collect.IsActiveInTree, "the notice stays under the mouse");
+        Assert.Equal(QuestWorkPopup.eQusetWorkType.complete, Notice.questWorkType);
+        if (clicks)
+        {
+            Click(player, Collect);
+            Assert.Equal([e_UiPanel.Quest], player.OpenScreens);
+            return;
+        }
+        player.World.Input.MoveTo(Display.Size / 2);
+        UntilLeaving(player);
+        player.Until(() => !Collect.IsActiveInTree, "the notice has gone");
+    }
+
     /// <summary>A balloon can come under the notice just as the player clicks it: a cat walks by, or a product is ready.</summary>
     [Fact]
     public void A_balloon_that_comes_under_the_notice_as_it_is_clicked_leaves_the_click_to_the_notice()

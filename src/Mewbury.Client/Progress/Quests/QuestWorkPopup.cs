@@ -288,7 +288,11 @@ public sealed class QuestWorkPopup : Component, ITopNotice
         return isCovering;
     }
 
-    /// <summary>News of a finished quest comes back in full after a screen has covered it.</summary>
+    /// <summary>
+    /// News of a finished quest comes back in full after a screen has covered it. The clock stands still while the
+    /// mouse rests on the notice: the player is reading it or reaching for its button, and a notice that slid away from
+    /// under the mouse would leave the click to the castle behind.
+    /// </summary>
     void RunClock()
     {
         if (questWorkType == eQusetWorkType.complete && (gIsUIExit || gIsV3))
@@ -296,7 +300,8 @@ public sealed class QuestWorkPopup : Component, ITopNotice
             StartMove(RestPos);
             (gIsUIExit, gIsV3, gTime) = (false, false, 0);
         }
-        gTime += Clock.Delta;
+        if (!IsReachedFor)
+            gTime += Clock.Delta;
     }
 
     IEnumerator Pause()
