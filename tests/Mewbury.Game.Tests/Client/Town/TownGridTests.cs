@@ -39,6 +39,38 @@ public sealed class TownGridTests : IDisposable
         Assert.Equal((2, FogValue.Locked), (map.Get_Map_ATT_FOG(5, 0), map.c_TilemapsInfo.Get_MapATT_FOG_Value(0, 0)));
     }
 
+    [Fact]
+    public void A_creature_of_two_cells_square_needs_its_neighbours_inside_and_switched_off_fog_reads_open_alone()
+    {
+        map.fieldFogData._fieldAreaDic = new()
+        {
+            [1] = new() { fog_value = FogValue.Open },
+            [2] = new() { fog_value = FogValue.Unlockable },
+        };
+        map.Generate_Fog();
+        map.c_TilemapsInfo.ResetAttAndObjLayerMap();
+        int last = map.Get_MapWidth() - 1;
+        new CellRect(0, 0, 20, 20)
+            .Cells()
+            .ToList()
+            .ForEach(cell => map.Set_Map_ATT_FOG_value(cell.X, cell.Z, FogValue.Open));
+
+        Assert.True(map.Get_Map_Is_MON_STAND(3, 3));
+        Assert.False(map.Get_Map_Is_MON_STAND(last, 3));
+        Assert.False(map.Get_Map_Is_MON_STAND(3, last));
+        map.Set_Map_ATT_BASE(3, 3, false);
+        Assert.True(map.Get_Map_ATT_BUILD(3, 3) && map.Get_Map_Is_MON_STAND(3, 3));
+        map.Set_Map_ATT_BUILD(4, 4, false);
+        Assert.False(map.Get_Map_Is_MON_STAND(3, 3));
+
+        map.Set_Map_ATT_FOG_value(7, 2, FogValue.Locked);
+        StateManager.Instance.activeFog = false;
+        Assert.Equal(FogValue.Open, map.Get_Map_ATT_FOG_value(7, 2));
+        Assert.False(map.Get_Map_Is_STAND(7, 2));
+        StateManager.Instance.activeFog = true;
+        Assert.Equal(FogValue.Locked, map.Get_Map_ATT_FOG_value(7, 2));
+    }
+
     [Theory]
     [InlineData(0, 0, 10, 10, 3, 2)]
     [InlineData(90, 1, 9, 9, 2, 3)]

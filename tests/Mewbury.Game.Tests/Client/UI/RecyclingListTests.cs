@@ -74,6 +74,31 @@ public sealed class RecyclingListTests : IDisposable
         Assert.Equal(-175, above.Child(0).LocalPosition.Y, 0.01f);
     }
 
+    [Fact]
+    public void A_reversed_list_stacks_upward_and_sizes_of_its_own_space_each_child_downward()
+    {
+        var list = RecyclingList.Replacing<ReportingList>(Kit.VerticalList(600, Row));
+        Kit.Screen(list.Node).Node.SetParent(UiRoot.Current);
+        (list.itemSize, list.minIndex, list.maxIndex) = (100, 0, 3);
+        float[] Places() => [.. list.mChildren.Take(list.baseCount).Select(child => child.LocalPosition.Y)];
+
+        list.SortBasedOnScrollMovement(vRevers: true);
+        Assert.Equal([0f, 100, 200, 300], Places());
+        Assert.Equal([0, -1, -2, -3], list.Reported);
+        Assert.Equal(4, list.Node.Children.Count(child => child.IsActive));
+
+        (list.itemSizeMulti, list.Reported) = ([60, 60, 60, 60], []);
+        list.SortBasedOnScrollMovement(vRevers: true);
+        Assert.Equal([0f, -60, -120, -180], Places());
+    }
+
+    sealed class ReportingList : VqScroll
+    {
+        public List<int> Reported = [];
+
+        protected override void itemCustom(Node child, int index) => Reported.Add(index);
+    }
+
     /// <summary>How far an entry's edge is from the same edge of the view, in units.</summary>
     static float Gap(ScrollView view, int entry, Pivot edge)
     {
