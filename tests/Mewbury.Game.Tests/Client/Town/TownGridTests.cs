@@ -42,13 +42,6 @@ public sealed class TownGridTests : IDisposable
     [Fact]
     public void A_creature_of_two_cells_square_needs_its_neighbours_inside_and_switched_off_fog_reads_open_alone()
     {
-        map.fieldFogData._fieldAreaDic = new()
-        {
-            [1] = new() { fog_value = FogValue.Open },
-            [2] = new() { fog_value = FogValue.Unlockable },
-        };
-        map.Generate_Fog();
-        map.c_TilemapsInfo.ResetAttAndObjLayerMap();
         int last = map.Get_MapWidth() - 1;
         new CellRect(0, 0, 20, 20)
             .Cells()
