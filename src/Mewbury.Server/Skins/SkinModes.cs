@@ -11,9 +11,11 @@ static class SkinModes
     [Mode("buytownskin")]
     static object BuyTownSkin(Account account, int index, int released, bool isReward)
     {
-        var skin = FindTownSkin(index);
-        Refusal.Unless(account.State<OwnedSkins>().Town.TryAdd(index, false), "That skin is owned already.");
-        if (!isReward)
+        var (skin, owned) = (FindTownSkin(index), account.State<OwnedSkins>());
+        Refusal.Unless(owned.Town.TryAdd(index, false), "That skin is owned already.");
+        if (isReward)
+            owned.TakeOffered(index);
+        else
             account.Pay(skin.Price);
         Wear(account, index, released);
         return (index, skin.Price.Kind, skin.Price.Amount);
