@@ -26,8 +26,15 @@ public static class GameConstants
     public const int WareSlotGems = 1;
     public const int WareTabs = 3;
     public const int LabWorkGold = 50;
+
+    /// <summary>A lab's first check for an incident comes this long after its cat starts work, and each later one this long after the last.</summary>
+    public const int LabFirstIncidentSeconds = 600;
+    public const int LabLaterIncidentSeconds = 1200;
     public const int TouchObjects = 5;
     public const int TouchObjectSeconds = 600;
+
+    /// <summary>What a citizen gives at a player level when the player first touches it.</summary>
+    public static int CitizenTouchGold(int level) => Balance.Gold(level, 0.03);
 
     /// <summary>The levels at which the order board gains a slot.</summary>
     public static readonly int[] OrderSlotLevels = [4, 6, 9, 13, 18];
@@ -127,9 +134,9 @@ public static class GameConstants
     static Dictionary<string, object?> Town() =>
         new()
         {
-            ["laboratory_first_interact_time"] = 600,
+            ["laboratory_first_interact_time"] = LabFirstIncidentSeconds,
             ["laboratory_first_interact_percent"] = 30,
-            ["laboratory_second_interact_time"] = 1200,
+            ["laboratory_second_interact_time"] = LabLaterIncidentSeconds,
             ["laboratory_second_interact_percent"] = 60,
             ["laboratory_interact_time"] = 300,
             ["laboratory_interact_gold"] = LabWorkGold,
@@ -141,7 +148,7 @@ public static class GameConstants
                     [3, 1],
                 ],
             ["field_npc_interation_reward_gold"] = Levels.All.Select(level =>
-                new[] { level.Number, level.Number, Balance.Gold(level.Number, 0.03) }
+                new[] { level.Number, level.Number, CitizenTouchGold(level.Number) }
             ),
             ["max_touchitem_amount"] = TouchObjects,
             ["touchItem_time_term"] = TouchObjectSeconds,

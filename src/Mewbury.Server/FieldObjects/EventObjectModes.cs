@@ -77,6 +77,46 @@ static class EventObjectModes
         return rewards;
     }
 
+    /// <summary>
+    /// Marks one more of an object's rewards as paid, when the object is still on the map and the reward is the next
+    /// that it owes: each cleaning step the row's reward, and each step of work that step's own.
+    /// </summary>
+    /// <param name="details">The object's event index and id.</param>
+    internal static void TakePay(Account account, e_SaveActivityType reason, int[] details, Reward[] booked)
+    {
+        var found = details is [var eventIndex, var id]
+            ? account.State<EventObjects>().FindOrNull(id, eventIndex)
+            : null;
+        var owed = found is null ? [] : Owed(found.EventIndex, reason);
+        Refusal.Unless(
+            found is { Step: not EventObject.Gone }
+                && found.Paid < owed.Length
+                && booked is [var pay]
+                && pay == owed[found.Paid],
+            "That event object owes no such reward."
+        );
+        found.Paid++;
+    }
+
+    /// <summary>What an object of the kind pays, in order, for its cleaning steps or for its steps of work.</summary>
+    static Reward[] Owed(int eventIndex, e_SaveActivityType reason)
+    {
+        if (reason == e_SaveActivityType.LANDSCAPE)
+            return
+                Array.Find(FieldObjectTables.Objects, row => row.EventIndex == eventIndex) is { } row
+                && EventTypes.IsCleaned(row.EventType)
+                ? [.. Enumerable.Repeat(new Reward(row.RewardKind, row.RewardValue, row.RewardAmount), row.UpgradeMax)]
+                : [];
+        return Array.Find(FieldObjectTables.Steps, steps => steps.EventIndex == eventIndex) is { } kind
+            ?
+            [
+                .. kind
+                    .EventData.Where(step => step.RewardKind != default)
+                    .Select(step => new Reward(step.RewardKind, step.RewardValue, step.RewardAmount)),
+            ]
+            : [];
+    }
+
     // csharpier-ignore
     static object?[] Row(EventObject found) =>
     [

@@ -21,6 +21,9 @@ public sealed class EventObject
 
     /// <summary>The object that left this one behind. The client goes on reporting under that id until it reloads.</summary>
     public int MadeBy { get; set; }
+
+    /// <summary>The rewards that its clearing or its steps have paid: each is paid once.</summary>
+    public int Paid { get; set; }
 }
 
 /// <summary>The event objects of a player's map.</summary>
@@ -54,6 +57,8 @@ public sealed class EventObjects : IDocument
     }
 
     public EventObject Find(int id, int eventIndex) =>
-        All.FindLast(found => found.EventIndex == eventIndex && (found.Id == id || found.MadeBy == id))
-        ?? throw Refusal.NotFound($"event object {id}");
+        FindOrNull(id, eventIndex) ?? throw Refusal.NotFound($"event object {id}");
+
+    public EventObject? FindOrNull(int id, int eventIndex) =>
+        All.FindLast(found => found.EventIndex == eventIndex && (found.Id == id || found.MadeBy == id));
 }

@@ -138,7 +138,10 @@ static class WarehouseModes
         account.Pay(Reward.Material(material, 1));
     }
 
-    /// <summary>Books rewards that the client has granted by itself.</summary>
+    /// <summary>
+    /// Books rewards that the client has granted by itself, each only as far as the rows of what gave it, or the
+    /// server's record of it, allow.
+    /// </summary>
     [Mode("saveactivity")]
     static void BookActivity(
         Account account,
@@ -150,27 +153,59 @@ static class WarehouseModes
     {
         account.UseCheckCode(checkCode);
         Reward[] booked = [.. rewards.Select(reward => new Reward(reward.Kind, reward.Value, reward.Amount))];
-        if (reason == e_SaveActivityType.CONV)
-            Refusal.Unless(
-                account.Call.Read<int[]>(details) is [var line]
-                    && booked is [.., var gift]
-                    && Story.LineAt(line)?.Gift == gift,
-                "That line of the dialogue gives no such reward."
-            );
-        else if (reason == e_SaveActivityType.TOUCHPLAY)
-            Refusal.Unless(
-                account.Call.Read<int[]>(details) is [var toy] && booked is [var gift] && ToyGift(toy) == gift,
-                "That toy gives no such reward."
-            );
-        else if (reason == e_SaveActivityType.TUTORIALEXP)
-            Refusal.Unless(
-                booked is [var gift] && gift == new Reward(e_RewardType.Exp, 0, MissingExperience(account)),
-                "The tutorial gives only the experience that the level still lacks."
-            );
-        else if (reason == e_SaveActivityType.NIGHTACTION)
-            NightModes.TakePay(account, account.Call.Read<int[]>(details), booked);
+        if (booked.Length == 0)
+            return;
+        var noted = account.Call.Read<int[]>(details);
+        switch (reason)
+        {
+            case e_SaveActivityType.CONV:
+                Refusal.Unless(
+                    noted is [var line] && booked is [.., var gift] && Story.LineAt(line)?.Gift == gift,
+                    "That line of the dialogue gives no such reward."
+                );
+                break;
+            case e_SaveActivityType.TOUCHPLAY:
+                Refusal.Unless(
+                    noted is [var toy] && booked is [var played] && ToyGift(toy) == played,
+                    "That toy gives no such reward."
+                );
+                break;
+            case e_SaveActivityType.TUTORIALEXP:
+                Refusal.Unless(
+                    booked is [var gain] && gain == new Reward(e_RewardType.Exp, 0, MissingExperience(account)),
+                    "The tutorial gives only the experience that the level still lacks."
+                );
+                break;
+            case e_SaveActivityType.CHAR:
+                Refusal.Unless(
+                    booked is [var gold] && IsCitizenGold(account, gold),
+                    "A citizen gives only the gold of the player's level."
+                );
+                break;
+            case e_SaveActivityType.NIGHTACTION:
+                NightModes.TakePay(account, noted, booked);
+                break;
+            case e_SaveActivityType.LANDSCAPE or e_SaveActivityType.EVENTSTEP:
+                EventObjectModes.TakePay(account, reason, noted, booked);
+                break;
+            case e_SaveActivityType.CARE:
+                CareModes.TakePay(account, noted, booked);
+                break;
+            case e_SaveActivityType.LAB:
+                LabModes.TakePay(account, noted, booked);
+                break;
+            default:
+                Refusal.Unless(false, "That activity pays no reward.");
+                break;
+        }
         account.Grant(booked);
     }
+
+    /// <summary>The gold of a citizen's first touch, at the level that the server holds or the one that the client shows.</summary>
+    static bool IsCitizenGold(Account account, Reward gift) =>
+        Enumerable
+            .Range(account.Level, account.Standing.DueLevel() - account.Level + 1)
+            .Any(level => gift == Reward.Gold(GameConstants.CitizenTouchGold(level)));
 
     static int MissingExperience(Account account) =>
         (int)Math.Max(0, Levels.At(account.Level).Experience - account.Standing.Experience);

@@ -22,6 +22,23 @@ public sealed partial class Player
     /// <summary>Reads what the server holds for this player.</summary>
     public T Saved<T>(Func<Account, T> read) => Server.Read(User.UserGuid, read);
 
+    /// <summary>Gives rewards on both ends, as a feature would whose booking is not what is tried.</summary>
+    public void Grant(params Reward[] rewards)
+    {
+        Server.Edit(User.UserGuid, account => account.Grant(rewards));
+        foreach (var reward in rewards)
+            GameDataManager.Instance.AddInvenItem(reward);
+    }
+
+    /// <summary>The server's id of an event object of the kind that is still on the map.</summary>
+    public int EventObjectOnMap(int eventIndex) =>
+        Saved(account =>
+            account
+                .State<EventObjects>()
+                .All.First(found => found.EventIndex == eventIndex && found.Step != Mewbury.Server.EventObject.Gone)
+                .Id
+        );
+
     /// <summary>Waits for a label of the common table, up to its first placeholder or line break.</summary>
     public void WaitForLabel(int label, float seconds = DefaultPatience) =>
         Until(

@@ -55,6 +55,33 @@ public sealed class LabJourneys
     }
 
     [Fact]
+    public void A_touched_incident_pays_its_gold_on_both_ends()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        OpenLab(player);
+        player.Tap("CatSlot");
+        player.Tap("Marmalade");
+        player.Tap("Start work");
+        player.Wait(1);
+        player.Tap("Close");
+        long gold = player.Gold;
+
+        // As the touch input leaves a work whose incident the player has caught.
+        player.User.UpdateUserBuffLabWork(
+            WorkOf(player) with
+            {
+                work_outbraek = LabIncident.Touched,
+                outbraek_time = GameTimeManager.Instance.g_ServerTime,
+            }
+        );
+        player.Wait(3);
+
+        Assert.Equal(gold + GameConstants.LabWorkGold, player.Gold);
+        player.Restart();
+        Assert.Equal(gold + GameConstants.LabWorkGold, player.Gold);
+    }
+
+    [Fact]
     public void A_cat_put_to_work_in_the_lab_is_shown_in_the_roster_as_busy_in_the_lab()
     {
         using var player = Play.As(Saves.GrownTown);

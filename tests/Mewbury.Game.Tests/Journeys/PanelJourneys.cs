@@ -111,9 +111,7 @@ public sealed class PanelJourneys : IDisposable
     public void Rewards_are_revealed_and_then_fly_to_their_counters()
     {
         List<s_RewardItemData> rewards = [Gold(300), Some(Goods.Bread, 2)];
-        rewards.ForEach(reward =>
-            GameDataManager.Instance.AddInvenItem(reward, true, false, true, e_SaveActivityType.CARE, [1])
-        );
+        player.Grant(Reward.Gold(300), Reward.Material(Goods.Bread.Index, 2));
         UIPanelDGRewardScriptV2.Open().StartLevelUpContentReward(rewards);
         player.WaitFor("Bread X 2");
         player.Wait(1);
@@ -129,14 +127,26 @@ public sealed class PanelJourneys : IDisposable
     [Fact]
     public void A_care_reward_survives_a_restart()
     {
+        const long Friend = 77;
+        var care = CareTables.Rows.First(row => row.Completion.Kind == e_RewardType.Gold);
+        player.Server.Edit(
+            player.User.UserGuid,
+            account =>
+                account.State<Mewbury.Server.CareGiven>().ByTown[Friend] = new()
+                {
+                    Day = account.Now.Date,
+                    Number = care.Number,
+                    Done = care.Spots,
+                }
+        );
         long gold = player.Gold;
         UiManager
             .Instance.Open<PanelRewardScript>(e_UiPanel.PopupReward)
-            .ShowRewardPop(e_RewardType.Gold, 0, 50, false, e_UiPanel.Main, 1, false);
+            .ShowRewardPop(e_RewardType.Gold, 0, care.Completion.Amount, false, e_UiPanel.Main, care.Number, false);
         player.Wait(OpeningSeconds);
         player.Tap("OK");
         player.Restart();
-        Assert.Equal(gold + 50, player.Gold);
+        Assert.Equal(gold + care.Completion.Amount, player.Gold);
     }
 
     [Fact]

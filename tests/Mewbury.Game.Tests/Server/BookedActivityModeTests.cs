@@ -3,7 +3,10 @@ using Mewbury.Server;
 
 namespace Mewbury.Tests.Server;
 
-/// <summary>The night's pay and the tutorial's experience, which the client books before it tells the server.</summary>
+/// <summary>
+/// The rewards that the client grants before it tells the server: the night's pay, the tutorial's experience, the
+/// rewards of event objects, cares, labs and citizens, each booked only as far as what gave it allows.
+/// </summary>
 public class BookedActivityModeTests
 {
     const long Friend = 77;
@@ -117,6 +120,220 @@ public class BookedActivityModeTests
             client.Read(account => (account.Wallet.Gold, account.Standing.Experience))
         );
     }
+
+    public static TheoryData<e_SaveActivityType, int> PayingObjects =>
+        new()
+        {
+            { e_SaveActivityType.LANDSCAPE, EventObjectPlan.WildTree.Index },
+            { e_SaveActivityType.LANDSCAPE, EventObjectPlan.Boulder.Index },
+            { e_SaveActivityType.EVENTSTEP, EventObjectPlan.OldWell.Index },
+            { e_SaveActivityType.EVENTSTEP, EventObjectPlan.FoundersStatue.Index },
+        };
+
+    [Theory]
+    [MemberData(nameof(PayingObjects))]
+    public void An_event_object_pays_each_of_its_rewards_once_and_in_order(e_SaveActivityType reason, int kind)
+    {
+        using var client = new WireClient(Saves.YoungTown);
+        int id = ObjectOf(client, kind);
+        Reward[] owed = reason == e_SaveActivityType.LANDSCAPE ? CleaningRewards(kind) : StepRewards(kind);
+        Assert.NotEmpty(owed);
+
+        foreach (var pay in owed)
+        {
+            var before = Held(client, pay);
+            Assert.Equal(ReturnCodes.Success, Book(client, reason, new[] { kind, id }, pay));
+            Assert.Equal(before + pay.Amount, Held(client, pay));
+        }
+        var after = Held(client, owed[^1]);
+        Assert.Equal(ReturnCodes.NotAllowed, Book(client, reason, new[] { kind, id }, owed[^1]));
+        Assert.Equal(after, Held(client, owed[^1]));
+    }
+
+    [Fact]
+    public void An_event_object_pays_nothing_that_it_does_not_owe()
+    {
+        using var client = new WireClient(Saves.YoungTown);
+        int tree = EventObjectPlan.WildTree.Index;
+        int id = ObjectOf(client, tree);
+        var owed = CleaningRewards(tree)[0];
+        var well = EventObjectPlan.OldWell.Index;
+        long gold = Gold(client);
+
+        // The wrong amount, a step's pay for a cleaning, another kind's id, no such object, and a cleared one.
+        Assert.Equal(
+            NotAllowed,
+            Book(client, e_SaveActivityType.LANDSCAPE, new[] { tree, id }, owed with { Amount = 5 })
+        );
+        Assert.Equal(NotAllowed, Book(client, e_SaveActivityType.EVENTSTEP, new[] { tree, id }, owed));
+        Assert.Equal(NotAllowed, Book(client, e_SaveActivityType.EVENTSTEP, new[] { well, id }, StepRewards(well)[0]));
+        Assert.Equal(NotAllowed, Book(client, e_SaveActivityType.LANDSCAPE, new[] { tree, 9999 }, owed));
+        Assert.Equal(NotAllowed, Book(client, e_SaveActivityType.LANDSCAPE, new[] { tree }, owed));
+        client.Edit(account => account.State<EventObjects>().Find(id, tree).Step = EventObject.Gone);
+        Assert.Equal(NotAllowed, Book(client, e_SaveActivityType.LANDSCAPE, new[] { tree, id }, owed));
+        Assert.Equal(gold, Gold(client));
+    }
+
+    public static TheoryData<int, int, bool, int, int, int> CarePays =>
+        new()
+        {
+            // spots left, paid before, advert watched, player level, the care's reward plus this, return code
+            { 0, 0, false, CareTables.CareAdvertLevel, 0, ReturnCodes.Success },
+            { 1, 0, false, CareTables.CareAdvertLevel, 0, ReturnCodes.NotAllowed },
+            { 0, 0, false, CareTables.CareAdvertLevel, 1, ReturnCodes.NotAllowed },
+            // The advert's second pay comes before the server hears that it was watched.
+            { 0, 1, false, CareTables.CareAdvertLevel, 0, ReturnCodes.Success },
+            { 0, 1, false, CareTables.CareAdvertLevel - 1, 0, ReturnCodes.NotAllowed },
+            { 0, 1, true, CareTables.CareAdvertLevel, 0, ReturnCodes.NotAllowed },
+            { 0, 2, false, CareTables.CareAdvertLevel, 0, ReturnCodes.NotAllowed },
+        };
+
+    [Theory]
+    [MemberData(nameof(CarePays))]
+    public void A_care_pays_its_reward_once_it_is_complete_and_once_more_for_an_advert(
+        int spotsLeft,
+        int paid,
+        bool adWatched,
+        int level,
+        int beyond,
+        int code
+    )
+    {
+        using var client = new WireClient(Saves.YoungTown.AtLevel(level));
+        var row = CareTables.Rows.First(row => row.Completion.Kind == e_RewardType.Gold);
+        client.Edit(account =>
+            account.State<CareGiven>().ByTown[Friend] = new()
+            {
+                Day = account.Now.Date,
+                Number = row.Number,
+                Done = row.Spots - spotsLeft,
+                Paid = paid,
+                AdWatched = adWatched,
+            }
+        );
+        long gold = Gold(client);
+        var pay = row.Completion with { Amount = row.Completion.Amount + beyond };
+
+        Assert.Equal(code, Book(client, e_SaveActivityType.CARE, new[] { row.Number }, pay));
+        Assert.Equal(gold + (code == ReturnCodes.Success ? pay.Amount : 0), Gold(client));
+    }
+
+    const int Never = -1;
+
+    public static TheoryData<bool, int, int, bool, int> LabPays =>
+        new()
+        {
+            // a cat at work, seconds since the last incident was paid, gold, the lab's own index, return code
+            { true, Never, GameConstants.LabWorkGold, true, ReturnCodes.Success },
+            { true, GameConstants.LabFirstIncidentSeconds, GameConstants.LabWorkGold, true, ReturnCodes.Success },
+            { true, 60, GameConstants.LabWorkGold, true, ReturnCodes.NotAllowed },
+            { false, Never, GameConstants.LabWorkGold, true, ReturnCodes.NotAllowed },
+            { true, Never, GameConstants.LabWorkGold * 2, true, ReturnCodes.NotAllowed },
+            { true, Never, GameConstants.LabWorkGold, false, ReturnCodes.NotAllowed },
+        };
+
+    [Theory]
+    [MemberData(nameof(LabPays))]
+    public void A_lab_pays_for_an_incident_only_while_its_cat_works_and_not_twice_at_once(
+        bool atWork,
+        int secondsSincePaid,
+        int gold,
+        bool ownIndex,
+        int code
+    )
+    {
+        using var client = new WireClient(Saves.GrownTown);
+        var (id, index) = client.Read(account =>
+            account
+                .Town.Units.Where(unit => unit.Building.Kind == UnitKind.Lab)
+                .Select(unit => (unit.Id, unit.Index))
+                .First()
+        );
+        client.Edit(account =>
+        {
+            var lab = account.Town[id];
+            lab.Cat = atWork ? account.Cats.All[0].Id : 0;
+            if (secondsSincePaid != Never)
+                account.State<LabIncidents>().PaidAt[id] = account.Now.AddSeconds(-secondsSincePaid);
+        });
+        long before = Gold(client);
+        int[] noted = [ownIndex ? index : index + 1, id];
+
+        Assert.Equal(code, Book(client, e_SaveActivityType.LAB, noted, Reward.Gold(gold)));
+        Assert.Equal(before + (code == ReturnCodes.Success ? gold : 0), Gold(client));
+        if (code == ReturnCodes.Success)
+            Assert.Equal(NotAllowed, Book(client, e_SaveActivityType.LAB, noted, Reward.Gold(gold)));
+    }
+
+    public static TheoryData<int, int, int> CitizenPays =>
+        new()
+        {
+            // levels of experience gained beyond this one, gold at the level this far above the player's, return code
+            { 0, 0, ReturnCodes.Success },
+            { 0, 1, ReturnCodes.NotAllowed },
+            { 0, -1, ReturnCodes.NotAllowed },
+            // Between the gain and the level-up the client already counts at the level to come.
+            { 1, 1, ReturnCodes.Success },
+            { 1, 0, ReturnCodes.Success },
+        };
+
+    [Theory]
+    [MemberData(nameof(CitizenPays))]
+    public void A_citizen_gives_the_gold_of_the_players_level(int levelsGained, int levelAbove, int code)
+    {
+        using var client = new WireClient(Saves.YoungTown);
+        int level = client.Read(account => account.Level);
+        client.Edit(account =>
+            account.Standing.Experience = Enumerable.Range(level, levelsGained).Sum(each => Levels.At(each).Experience)
+        );
+        long before = Gold(client);
+        int gold = GameConstants.CitizenTouchGold(level + levelAbove);
+
+        Assert.Equal(code, Book(client, e_SaveActivityType.CHAR, "", Reward.Gold(gold)));
+        Assert.Equal(before + (code == ReturnCodes.Success ? gold : 0), Gold(client));
+    }
+
+    [Fact]
+    public void An_activity_without_a_reason_books_no_reward()
+    {
+        using var client = new WireClient(Saves.YoungTown);
+        long gold = Gold(client);
+        Assert.Equal(NotAllowed, Book(client, e_SaveActivityType.NONE, "", Reward.Gold(10)));
+        Assert.Equal(NotAllowed, Book(client, e_SaveActivityType.BUYMTRL_FIELDUNIT, new[] { 1, 1 }, Reward.Gold(10)));
+        Assert.Equal(gold, Gold(client));
+    }
+
+    const int NotAllowed = ReturnCodes.NotAllowed;
+
+    static Reward[] CleaningRewards(int kind)
+    {
+        var row = FieldObjectTables.Objects.Single(row => row.EventIndex == kind);
+        return [.. Enumerable.Repeat(new Reward(row.RewardKind, row.RewardValue, row.RewardAmount), row.UpgradeMax)];
+    }
+
+    static Reward[] StepRewards(int kind) =>
+        [
+            .. FieldObjectTables
+                .Steps.Single(steps => steps.EventIndex == kind)
+                .EventData.Select(step => new Reward(step.RewardKind, step.RewardValue, step.RewardAmount)),
+        ];
+
+    static int ObjectOf(WireClient client, int kind) =>
+        client.Read(account =>
+            account
+                .State<EventObjects>()
+                .All.First(found => found.EventIndex == kind && found.Step != EventObject.Gone)
+                .Id
+        );
+
+    static long Held(WireClient client, Reward reward) =>
+        client.Read(account => reward.Kind == e_RewardType.Mater ? account.Stock[reward.Value] : account.Wallet.Gold);
+
+    /// <summary>Books one reward and returns the reply's code.</summary>
+    static int Book(WireClient client, e_SaveActivityType reason, object details, Reward pay) =>
+        client
+            .Try("saveactivity", new[] { (pay.Kind, pay.Amount, pay.Value) }, reason, details, client.NextCheckCode())
+            .Code;
 
     static void Meet(WireClient client, int action, bool started) =>
         client.Edit(account =>

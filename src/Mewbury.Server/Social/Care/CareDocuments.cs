@@ -23,6 +23,9 @@ public sealed class CareVisit
     public int Done { get; set; }
     public bool AdWatched { get; set; }
 
+    /// <summary>How often the completion reward has been paid: once, and once more for an advert.</summary>
+    public int Paid { get; set; }
+
     public bool IsComplete => CareTables.Find(Number) is { } row && Done >= row.Spots;
 }
 

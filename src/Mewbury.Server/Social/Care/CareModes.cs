@@ -47,6 +47,41 @@ static class CareModes
         return (town, visit.Done, row.Spots, row.StepGold);
     }
 
+    /// <summary>
+    /// Marks the completion reward of today's care as paid, which the reward panel books: once the care is complete,
+    /// and once more while an advert may still double it, since the panel books the second before it tells of the
+    /// advert.
+    /// </summary>
+    /// <param name="details">The care's number.</param>
+    internal static void TakePay(Account account, int[] details, Reward[] booked)
+    {
+        var visit =
+            details is [var number]
+            && CareTables.Find(number) is { } row
+            && booked is [var pay]
+            && pay == row.Completion
+                ? account
+                    .State<CareGiven>()
+                    .ByTown.Values.FirstOrDefault(visit =>
+                        visit.Day == account.Now.Date && visit.Number == number && MayPay(account, visit)
+                    )
+                : null;
+        Refusal.Unless(visit is not null, "No finished care pays that reward.");
+        visit.Paid++;
+    }
+
+    static bool MayPay(Account account, CareVisit visit) =>
+        visit.IsComplete
+        && (
+            visit.Paid == 0
+            || (
+                visit.Paid == 1
+                && !visit.AdWatched
+                && account.Level >= CareTables.CareAdvertLevel
+                && FriendCare.CareAdverts(account).Left > 0
+            )
+        );
+
     /// <summary>The friends who wait for thanks in the player's town: id, social id, nickname, photo and kind.</summary>
     [Mode("mycarelist")]
     static object Carers(Account account)

@@ -144,14 +144,23 @@ public sealed class HolderTests
     public void Rewards_reported_to_the_server_are_held_once_after_a_restart()
     {
         using var player = Play.As(Saves.YoungTown);
-        var (gold, bread) = (UserDataManager.Instance.GetGold, Holder.MaterialInvenCountByIndex(Goods.Bread.Index));
-        Holder.AddInvenItem(Reward.Gold(70), IsUpdateServer: true);
-        Holder.AddInvenItem(Rewards.Of(Goods.Bread, 2), IsUpdateServer: true);
+        // A citizen's first touch, and a wild tree's cleaning step.
+        var (touch, wild) = (Reward.Gold(GameConstants.CitizenTouchGold(player.Level)), EventObjectPlan.WildTree.Row);
+        var cleaning = new Reward(wild.RewardKind, wild.RewardValue, wild.RewardAmount);
+        int tree = player.EventObjectOnMap(wild.EventIndex);
+        var (gold, yield) = (UserDataManager.Instance.GetGold, Holder.MaterialInvenCountByIndex(cleaning.Value));
+        Holder.AddInvenItem(touch, IsUpdateServer: true, saveType: e_SaveActivityType.CHAR);
+        Holder.AddInvenItem(
+            cleaning,
+            IsUpdateServer: true,
+            saveType: e_SaveActivityType.LANDSCAPE,
+            saveList: [wild.EventIndex, tree]
+        );
         player.Wait(1);
         player.Quit(thenWait: TimeSpan.FromMinutes(1));
         Assert.Equal(
-            (gold + 70, bread + 2),
-            (UserDataManager.Instance.GetGold, Holder.MaterialInvenCountByIndex(Goods.Bread.Index))
+            (gold + touch.Amount, yield + cleaning.Amount),
+            (UserDataManager.Instance.GetGold, Holder.MaterialInvenCountByIndex(cleaning.Value))
         );
     }
 
@@ -175,9 +184,9 @@ public sealed class HolderTests
         orders.Clear();
         posted.ForEach(order => orders.Add(order.Key, order.Value));
 
-        static bool LightsWith(Good good)
+        bool LightsWith(Good good)
         {
-            Holder.AddInvenItem(Rewards.Of(good), IsUpdateServer: true);
+            player.Grant(Rewards.Of(good));
             return UserDataManager.Instance.gNPCShopDeliveryChekcDic[eMainMenuDataType.PELICAN];
         }
     }

@@ -74,12 +74,22 @@ public sealed class UnitRequestTests : IDisposable
         Sender.Add_Mtrl_List(Goods.Log.Index, 5);
         Sender.DBSend_Get_BuyMtrl(Funit, screen.Node, nameof(Listener.Hear));
         Sender.DBSend_Get_SellMtrl(Mtrl, screen.Node, nameof(Listener.Done), Goods.Log.Index, 1, 0);
-        Sender.Add_SaveActivity_List((int)e_RewardType.Mater, 10, Goods.Log.Index);
-        Sender.DBSend_Get_SaveActivity(User, e_SaveActivityType.CARE, screen.Node, nameof(Listener.Done), true, [4]);
+        // A wild tree's cleaning step yields a log.
+        var wild = EventObjectPlan.WildTree.Row;
+        int tree = player.EventObjectOnMap(wild.EventIndex);
+        Sender.Add_SaveActivity_List((int)wild.RewardKind, wild.RewardAmount, wild.RewardValue);
+        Sender.DBSend_Get_SaveActivity(
+            User,
+            e_SaveActivityType.LANDSCAPE,
+            screen.Node,
+            nameof(Listener.Done),
+            true,
+            [wild.EventIndex, tree]
+        );
         Sender.DBSend_Get_Mtrl(Mtrl, true);
         player.Settle();
         Assert.Equal([5 * Goods.Log.Gems, 0, 0], screen.Heard);
-        Assert.Equal(2 + 5 - 1 + 10, player.Stock(Goods.Log));
+        Assert.Equal(2 + 5 - 1 + wild.RewardAmount, player.Stock(Goods.Log));
     }
 
     [Fact]
