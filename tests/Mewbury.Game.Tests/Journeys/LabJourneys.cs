@@ -16,6 +16,16 @@ public sealed class LabJourneys
         player.Tap(lab.Model);
     }
 
+    static void PutMarmaladeToWork(Player player)
+    {
+        OpenLab(player);
+        player.Tap("CatSlot");
+        player.Tap("Marmalade");
+        player.Tap("Start work");
+        player.Wait(1);
+        player.Tap("Close");
+    }
+
     [Fact]
     public void A_cat_works_across_a_restart_and_the_rest_after_it_is_bought_off()
     {
@@ -58,12 +68,7 @@ public sealed class LabJourneys
     public void A_touched_incident_pays_its_gold_on_both_ends()
     {
         using var player = Play.As(Saves.GrownTown);
-        OpenLab(player);
-        player.Tap("CatSlot");
-        player.Tap("Marmalade");
-        player.Tap("Start work");
-        player.Wait(1);
-        player.Tap("Close");
+        PutMarmaladeToWork(player);
         long gold = player.Gold;
 
         // As the touch input leaves a work whose incident the player has caught.
@@ -86,12 +91,7 @@ public sealed class LabJourneys
     {
         using var player = Play.As(Saves.GrownTown);
         var cat = player.User.userHeroAllData[0];
-        OpenLab(player);
-        player.Tap("CatSlot");
-        player.Tap("Marmalade");
-        player.Tap("Start work");
-        player.Wait(1);
-        player.Tap("Close");
+        PutMarmaladeToWork(player);
         Assert.Equal(HeroUse.Lab, player.User.GetUserHeroDataByUserIndex(cat.index).useHero);
 
         var roster = player.OpenRoster();
