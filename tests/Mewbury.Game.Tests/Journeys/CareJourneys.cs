@@ -138,6 +138,32 @@ public class CareJourneys
     }
 
     [Fact]
+    public void An_advert_after_a_care_pays_its_reward_once_more_on_both_ends()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        player.VisitTheMayor();
+        var row = CareTables.Find(Care.friendCareState.fcs_care_num)!;
+        TendEverySpot(player);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupReward), "the care's reward");
+        long gold = player.Gold;
+
+        player.Tap(Lang.Text(Texts.WatchAdForDouble));
+        player.WatchAdvert();
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.PopupReward), "the advert's reward");
+
+        Assert.Equal(e_RewardType.Gold, row.Completion.Kind);
+        long doubled = gold + row.Completion.Amount;
+        Assert.Equal(doubled, player.Gold);
+        Assert.True(
+            player.Server.Read(player.User.UserGuid, account => account.ReadState<CareGiven>().ByTown[Mayor].AdWatched)
+        );
+        player.Tap(Lang.Text(Texts.MainHome));
+        player.Until(() => StateManager.Instance.IsMyField && Game.IsInTown, "home");
+        player.Restart();
+        Assert.Equal(doubled, player.Gold);
+    }
+
+    [Fact]
     public void Below_the_level_of_the_town_screenshot_the_profile_names_the_level_that_opens_it()
     {
         using var player = Play.As(Saves.YoungTown);
