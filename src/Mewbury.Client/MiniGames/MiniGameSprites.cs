@@ -17,7 +17,7 @@ internal static class MiniGameSprites
         catalog.BindSprite(MatchingCard.CloverIcon, "four-leaf-clover");
         catalog.BindSprite(MatchingCard.ClockIcon, "stopwatch");
         catalog.BindSprite(MatchingMiniGame.CardFront, Skin.Card);
-        catalog.BindSprite(CardBack, Skin.Card, Theme.Orange);
+        catalog.BindSprite(CardBack, Skin.CardBack);
         catalog.BindSprite("icon_flip_time", "stopwatch");
         catalog.BindSprite("icon_flip_01", "game-die");
         catalog.BindSprite("icon_flip_02", "eyes");

@@ -35,6 +35,9 @@ public static class Skin
     public const string Plate = "skin/plate";
     public const string Card = "skin/card";
     public const string CardChosen = "skin/card-chosen";
+
+    /// <summary>The back of a playing card, face down.</summary>
+    public const string CardBack = "skin/card-back";
     public const string Well = "skin/well";
     public const string Slot = "skin/slot";
     public const string Field = "skin/field";

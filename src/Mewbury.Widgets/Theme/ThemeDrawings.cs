@@ -9,6 +9,11 @@ internal static class ThemeDrawings
     const string StarOutline = "M32 8L39.5 23.5L56 26L44 38L47 55L32 47L17 55L20 38L8 26L24.5 23.5Z";
     const int RayCount = 12;
 
+    /// <summary>The size of a playing card, and how much larger than a paw of the marks its paw is.</summary>
+    const float CardWidth = 140;
+    const float CardHeight = 172;
+    const float CardPawScale = 1.2f;
+
     /// <summary>Soft specks of light over the scenery: where across and down, and how large.</summary>
     static readonly (float X, float Y, float Size)[] SceneryDots =
     [
@@ -66,6 +71,7 @@ internal static class ThemeDrawings
             [Skin.Plate] = Framed(30, 5, Wood, Cream),
             [Skin.Card] = Framed(28, 3, Biscuit, White, shadow: 0.2f),
             [Skin.CardChosen] = Framed(28, 6, Orange, Gold.Lighter(0.75f), shadow: 0.2f),
+            [Skin.CardBack] = new(CardWidth, CardHeight, PaintCardBack) { Bleed = 8 },
             [Skin.Bubble] = Framed(30, 5, Wood, White),
             [Skin.Well] = Sunken(30, Biscuit, Sand),
             [Skin.Slot] = Framed(24, 3, Biscuit, Cream.Lighter(0.3f), shadow: 0.12f),
@@ -192,6 +198,19 @@ internal static class ThemeDrawings
         c.Slab(sheet.Inset(0, 6, 0), 42, Cream);
         PaintPawPrint(c, new SKPoint(38, 50), -20, 0.72f);
         PaintPawPrint(c, new SKPoint(92, 28), 18, 0.5f);
+    }
+
+    /// <summary>Orange, with a cream rim inside its edge and a cream paw in the middle.</summary>
+    static void PaintCardBack(SKCanvas c, SKRect box)
+    {
+        c.Shadow(box, 22, 4, 0.2f);
+        c.Slab(box, 22, Orange.Deep());
+        c.Slab(box.Inset(3, 3, 5), 19, Orange.Lighter(0.25f), Orange);
+        c.Edge(box.Inset(11, 11, 13), 12, 3, Cream.WithAlpha(0.8f));
+        using var restore = new SKAutoCanvasRestore(c);
+        c.Translate(box.MidX - 32 * CardPawScale, box.MidY - 34 * CardPawScale);
+        c.Scale(CardPawScale);
+        PaintPaw(c, Cream.WithAlpha(0.85f));
     }
 
     static void PaintPawPrint(SKCanvas c, SKPoint at, float turn, float scale)
