@@ -13,6 +13,12 @@ static class StudioArt
     const int ThumbnailWidth = 240;
     const int ThumbnailHeight = 135;
     const float Horizon = 0.62f;
+    const int Marks = 40;
+    const int Petals = 5;
+    const uint FlowerHeart = 0xFFD84D;
+
+    /// <summary>How much smaller a mark on the ground is at the horizon than at the foot of the picture.</summary>
+    const float FarShrink = 0.45f;
 
     sealed record Backdrop(int Number, uint Sky, uint Glow, uint Ground, string? Sprinkle, uint SprinkleColour);
 
@@ -87,7 +93,7 @@ static class StudioArt
         using var paint = new SKPaint { Color = Colour(backdrop.SprinkleColour), IsAntialias = true };
         var dice = new Random(backdrop.Number);
         float unit = height / 60f;
-        for (int mark = 0; mark < 40; mark++)
+        for (int mark = 0; mark < Marks; mark++)
         {
             float x = (float)dice.NextDouble() * width;
             bool low = backdrop.Sprinkle is "flower" or "wave";
@@ -95,6 +101,8 @@ static class StudioArt
                 ? horizon + (float)dice.NextDouble() * (height - horizon)
                 : (float)dice.NextDouble() * (backdrop.Sprinkle == "frame" ? horizon * .8f : height);
             float size = unit * (0.5f + (float)dice.NextDouble());
+            if (low)
+                size *= FarShrink + (1 - FarShrink) * (y - horizon) / (height - horizon);
             switch (backdrop.Sprinkle)
             {
                 case "wave":
@@ -105,11 +113,63 @@ static class StudioArt
                     break;
                 case "frame":
                     break;
+                case "flower":
+                    Flower(canvas, x, y, size, mark % 3 == 0 ? SKColors.White : paint.Color);
+                    break;
+                case "star":
+                    Sparkle(canvas, x, y, size, paint);
+                    break;
+                case "leaf":
+                    Leaf(canvas, x, y, size, (float)dice.NextDouble() * 180, paint);
+                    break;
                 default:
                     canvas.DrawCircle(x, y, size, paint);
                     break;
             }
         }
+    }
+
+    /// <summary>Five round petals about a yellow heart.</summary>
+    static void Flower(SKCanvas canvas, float x, float y, float size, SKColor petals)
+    {
+        using var paint = new SKPaint { Color = petals, IsAntialias = true };
+        for (int petal = 0; petal < Petals; petal++)
+        {
+            float turn = petal * 2 * MathF.PI / Petals;
+            canvas.DrawCircle(x + MathF.Sin(turn) * size * .6f, y - MathF.Cos(turn) * size * .6f, size * .5f, paint);
+        }
+        paint.Color = Colour(FlowerHeart);
+        canvas.DrawCircle(x, y, size * .38f, paint);
+    }
+
+    /// <summary>A star of four thin points.</summary>
+    static void Sparkle(SKCanvas canvas, float x, float y, float size, SKPaint paint)
+    {
+        using var outline = new SKPathBuilder();
+        float reach = size * 1.4f,
+            waist = size * .28f;
+        outline.MoveTo(x, y - reach);
+        outline.QuadTo(x + waist, y - waist, x + reach, y);
+        outline.QuadTo(x + waist, y + waist, x, y + reach);
+        outline.QuadTo(x - waist, y + waist, x - reach, y);
+        outline.QuadTo(x - waist, y - waist, x, y - reach);
+        outline.Close();
+        using var star = outline.Detach();
+        canvas.DrawPath(star, paint);
+    }
+
+    /// <summary>A pointed leaf, turned as it fell.</summary>
+    static void Leaf(SKCanvas canvas, float x, float y, float size, float turn, SKPaint paint)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.RotateDegrees(turn, x, y);
+        using var outline = new SKPathBuilder();
+        outline.MoveTo(x - size * 1.5f, y);
+        outline.QuadTo(x, y - size, x + size * 1.5f, y);
+        outline.QuadTo(x, y + size, x - size * 1.5f, y);
+        outline.Close();
+        using var leaf = outline.Detach();
+        canvas.DrawPath(leaf, paint);
     }
 
     static SKColor Colour(uint rgb) => new((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
