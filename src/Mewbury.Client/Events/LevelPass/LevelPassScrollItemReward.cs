@@ -42,7 +42,8 @@ public sealed class LevelPassScrollItemReward : Component
     public static LevelPassScrollItemReward Build(UIPanelLevelPass screen)
     {
         var cell = ItemCell(96);
-        var locked = Veil(Icon("locked", 56)).Named("Lock");
+        // The lock keeps to a corner, so that the reward it holds back can still be seen.
+        var locked = Veil(Icon("locked", 40).At(Pivot.TopRight, -4, -4)).Named("Lock");
         var canTake = Selection().Named("Ready");
         var taken = Veil(Icon(Skin.Check, 64).Tinted(Theme.Good)).Named("Taken");
         cell.Holding(canTake, taken, locked);

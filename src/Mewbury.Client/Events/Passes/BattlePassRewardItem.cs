@@ -196,7 +196,8 @@ public sealed class BattlePassRewardItem : Component
     static Card BuildCard(string face)
     {
         var card = new Card { cell = ItemCell(110) };
-        var locked = Veil(Icon("locked", 50)).Named("Lock");
+        // The lock keeps to a corner, so that the reward it holds back can still be seen.
+        var locked = Veil(Icon("locked", 40).At(Pivot.TopRight, -6, -6)).Named("Lock");
         var effect = Selection().Named("Ready");
         var check = Veil(Icon(Skin.Check, 60).Tinted(Theme.Good)).Named("Taken");
         card.face = Sprite(Skin.Card, CardSize, CardSize)
