@@ -217,6 +217,38 @@ public sealed class SmallComponentTests : TableStage
         Assert.Equal(["start", "single", "all"], calls);
     }
 
+    /// <summary>What a flight shows beside its icon as it sets off; its start callback runs as it begins to move.</summary>
+    [Theory]
+    [InlineData(e_RewardType.HappyPoint, -3, FIELD_UNIT_TYPE.FIELD_HOUSE, "-3", true, "")]
+    [InlineData(e_RewardType.HappyPoint, 5, FIELD_UNIT_TYPE.FIELD_HOUSE, "+5", true, "icon_happy_2")]
+    [InlineData(e_RewardType.HappyPoint, 5, FIELD_UNIT_TYPE.FIELD_DECO, "+5", true, "icon_happy1")]
+    [InlineData(e_RewardType.Heart, 2, FIELD_UNIT_TYPE.FIELD_HOUSE, "2", false, "")]
+    [InlineData(e_RewardType.Mater, 0, FIELD_UNIT_TYPE.FIELD_HOUSE, "", true, "")]
+    [InlineData(e_RewardType.GACHA_TICKET, 7, FIELD_UNIT_TYPE.FIELD_HOUSE, "7", true, "")]
+    public void A_flying_icon_is_labelled_by_its_kind_and_amount(
+        e_RewardType kind,
+        int amount,
+        FIELD_UNIT_TYPE from,
+        string label,
+        bool labelShown,
+        string happyIcon
+    )
+    {
+        var flight = FieldDropItemPrefab.Create();
+        flight.fieldUnitType = from;
+        flight.StartDropItemPrefab(UiRoot.Current, new s_RewardItemData(kind, 1, amount), true);
+        (string Text, bool Shown, Texture? Icon)? seen = null;
+        flight.ItemBezierCurveStartCallBack = _ =>
+            seen = (flight.itemLabel.Text, flight.itemLabel.Node.IsActive, flight.itemTexture.Texture);
+        stage.Until(() => seen is not null, "the flight sets off", 3);
+        Assert.Equal((label, labelShown), (seen!.Value.Text, seen.Value.Shown));
+        if (happyIcon != "")
+            Assert.Same(
+                GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.ICON_ITEM, happyIcon, 0, ""),
+                seen.Value.Icon
+            );
+    }
+
     [Theory]
     [InlineData(true, -35)]
     [InlineData(false, 0)]
