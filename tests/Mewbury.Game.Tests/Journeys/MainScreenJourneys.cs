@@ -206,13 +206,51 @@ public class MainScreenJourneys
             Assert.Empty(over);
             close();
         }
-
-        static bool Covers(Area both) =>
-            !both.IsEmpty && Math.Min(both.Width, both.Height) > MinOverlap * UiRoot.WorldPerUnit;
     }
 
     /// <summary>In widget units: less is a shadow or an outline that touches.</summary>
     const float MinOverlap = 4;
+
+    static bool Covers(Area both) =>
+        !both.IsEmpty && Math.Min(both.Width, both.Height) > MinOverlap * UiRoot.WorldPerUnit;
+
+    /// <summary>
+    /// The population card hangs from the counters down into the row of the ticker and the quest notice, which rest
+    /// below it while it is open, at every shape of the window, and rise back once it closes.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    [InlineData(1680, 1050)]
+    [InlineData(2560, 1080)]
+    public void The_ticker_and_the_quest_notice_rest_below_the_population_card_while_it_is_open(int width, int height)
+    {
+        using var player = Play.As(Saves.GrownTown);
+        player.ResizeWindow(width, height);
+        GameUtilManager.Instance.StartInGameNotice([.. Enumerable.Range(1, 8).Select(line => $"Line {line}.")]);
+        var (notice, ticker) = (Main.gQuestWorkPopup, GameUtilManager.Instance.Ticker!);
+        notice.StartCompleteWorkFlow(player.Quests.QuestCompleteUseDataList.Values.First());
+        // The shortcuts at the top right, which the ticker ends beside, come a moment after the town.
+        player.Wait(3);
+        var strip = ticker.Node.AllInChildren<Sprite>().Single(sprite => sprite.SpriteName == Skin.Shade);
+        float[] Drops() => [TopNotices.Drop(ticker), TopNotices.Drop(notice)];
+        var resting = Drops();
+        var card = Main.houseCatTooltip.Require<Widget>();
+
+        player.Press("Population");
+        player.Release();
+        player.Wait(1);
+        Assert.True(card.Node.IsActiveInTree, "the card opens");
+        Assert.True(ticker.IsShownAtTop && notice.IsShownAtTop, "the ticker and the notice show");
+        Assert.False(Covers(strip.WorldArea.Intersect(card.WorldArea)), "the card covers the ticker");
+        Assert.False(
+            Covers(HudClearance.DrawnArea(notice.Node, []).Intersect(card.WorldArea)),
+            "the card covers the notice"
+        );
+        Main.HouseCatTooltipDeactive();
+        player.Wait(1);
+        Assert.Equal(resting, Drops(), (rest, now) => Math.Abs(rest - now) < UiRoot.WorldPerUnit);
+    }
 
     static ScaleTween Swell(RedDot dot) => dot.Node.Get<ScaleTween>()!;
 

@@ -1,3 +1,4 @@
+using Mewbury.Client.Progress;
 using Mewbury.Client.Social;
 using Mewbury.Content;
 using Packages = Mewbury.Content.Packages;
@@ -66,6 +67,57 @@ public class NoticeJourneys
         player.Step(2);
         Assert.Contains(lines, player.Sees);
     }
+
+    /// <summary>
+    /// The first lesson holds its seed ring over the plot that it points at; over a plot near the top of the town the
+    /// ring stands just below the counters, where the ticker runs, and the ticker gives way to it until the ring is
+    /// clear of its row again.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    [InlineData(1680, 1050)]
+    [InlineData(2560, 1080)]
+    public void The_ticker_steps_aside_for_a_seed_ring_that_reaches_up_under_it_and_comes_back_once_it_is_clear(
+        int width,
+        int height
+    )
+    {
+        using var player = Play.As(Saves.Newcomer);
+        player.ResizeWindow(width, height);
+        player.FollowTutorial(untilStep: 200);
+        player.Until(() => player.CanReach(Player.Item(Goods.Wheat)), "the seed");
+        string[] lines = [.. Enumerable.Range(1, 8).Select(line => $"Line {line} of the news.")];
+        GameUtilManager.Instance.StartInGameNotice([.. lines]);
+        var ticker = GameUtilManager.Instance.Ticker!;
+        // Hidden already where the ring, over its plot, reaches up under it.
+        var strip = ticker
+            .Node.AllInChildren<Sprite>(includeInactive: true)
+            .Single(sprite => sprite.SpriteName == Skin.Shade);
+        var seats = UiManager
+            .Instance.GetUIProductDrag()
+            .AllInChildren<HitArea>()
+            .Where(seat => seat.Node.IsActiveInTree);
+        bool IsUnder(Area area) => seats.Any(seat => seat.WorldArea.Overlaps(area));
+        // The plot low in the view, its ring well below the ticker.
+        player.LookAt(LowColumn, LowRow);
+        player.WaitFor(lines[0]);
+
+        player.LookAt(29, 4);
+        Assert.True(IsUnder(ticker.OwnPlace), "the ring reaches up into the ticker's row");
+        for (var frame = 0; frame < World.StepsPerSecond; frame++)
+        {
+            player.Step();
+            Assert.False(ticker.IsShownAtTop && IsUnder(strip.WorldArea), "the ticker lies over the ring");
+        }
+        Assert.DoesNotContain(lines, player.Sees);
+        player.LookAt(LowColumn, LowRow);
+        player.Step(2);
+        Assert.Contains(lines, player.Sees);
+    }
+
+    const int LowColumn = 38,
+        LowRow = 12;
 
     /// <summary>A balloon of the town can drift under the banner as the view moves: it must still be tapped.</summary>
     [Fact]

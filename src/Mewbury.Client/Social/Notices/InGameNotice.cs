@@ -42,17 +42,20 @@ public partial class InGameNotice : Component, ITopNotice
         mainPanel.Alpha = 0;
     }
 
-    /// <summary>Whether the ticker has stepped aside for a building's popup under it.</summary>
+    /// <summary>Whether the ticker has stepped aside for a building's popup, or a ring, under it.</summary>
     bool isMakingRoom;
 
     // A screen over the town would have its title or its board under the ticker, so the ticker steps aside for it:
     // for one that shuts the town out, for one that lets its drags reach the town, as the building shop does, and for
     // the popup of a building near the top of the view, or the button over a finished one, until the view or the popup
-    // moves away.
+    // moves away. It steps aside as well for a ring of things to drag that reaches up under it, as one lowered below
+    // the counters near the top of the town does: the player is reaching for the ring's items, which stay by their
+    // building, while the news can wait until the ring closes.
     // Below the edit bar's title card, which in edit mode reaches down to the strip's row, the strip stands lower.
     protected override void OnUpdate()
     {
-        isMakingRoom = TownOverlays.MustMakeRoomIn(strip.Require<Widget>().WorldArea, isMakingRoom);
+        var place = strip.Require<Widget>().WorldArea;
+        isMakingRoom = TownOverlays.MustMakeRoomIn(place, isMakingRoom) || TownOverlays.HasRingIn(place, isMakingRoom);
         strip.SetActive(!IsTownCovered && !isMakingRoom);
         var (left, right) = (CutBesideTopLeft(), CutBesideTopRight());
         float below = left > 0 && right > 0 ? DropBelowCorners() : 0;

@@ -171,7 +171,8 @@ public sealed partial class UIMain
     /// <summary>
     /// The player's or the friend's plate with the happiness gauge, and the alarms under the counters. At a window not
     /// much wider than tall they reach in under the row where the notices at the top of the town rest, and those in line
-    /// with them then rest below them.
+    /// with them then rest below them. So they do below the card that a press on the happiness gauge or on the
+    /// population counter opens, at every window: the card hangs down into their row, and the player reads it.
     /// </summary>
     sealed class TopLeftPlates(UIMain main) : ITopNotice
     {
@@ -179,7 +180,12 @@ public sealed partial class UIMain
         int measuredFrame = -1;
         Area place;
 
-        Node[] Groups => [main.expObj, main.friendPhotoGobj.Node, main.happyPointGObj, main.alarmRow];
+        /// <summary>
+        /// The happiness gauge's group holds its card. Of the population counter only its card counts: the counter
+        /// itself stands in the counters' row, above the notices.
+        /// </summary>
+        Node[] Groups =>
+            [main.expObj, main.friendPhotoGobj.Node, main.happyPointGObj, main.alarmRow, main.houseCatTooltip];
 
         public bool IsShownAtTop => main.IsHoldingSpace && !OwnPlace.IsEmpty;
 
