@@ -39,6 +39,10 @@ public sealed class QzModelRenderQueue : Component
 
     protected override void OnUpdate()
     {
+        // A search under way is let finish: started again every frame, it would never look, and the models would never
+        // be lifted over their screen.
+        if (Co_RenderQueue is { IsDone: false })
+            return;
         bool moved = parentUIPanel.Exists() && parentUIPanel.Depth + addRenderQ != nowRenderQueue;
         if (moved || (!parentUIPanel.Exists() && parentObj.Exists()))
             RestartApply();
