@@ -164,6 +164,26 @@ public class CareJourneys
     }
 
     [Fact]
+    public void A_visitor_takes_back_the_own_comment_once_the_confirmation_says_yes()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        player.VisitTheMayor();
+        WriteInTheGuestBook(player);
+        UIPanelGuestBook.Open();
+        player.Until(() => !player.User.GuestBookInfo.update, "the mayor's guest book");
+        var own = Node.Everywhere<GuestBookItem>().First(item => item.guestBookMessage.comments == Comment);
+        player.Tap(own.Node.AllInChildren<Button>().First(button => button.Clicked == (Action)own.DeleteBtnClick));
+        player.Until(() => UiManager.Instance.IsOnTop(e_UiPanel.Popup), "the question");
+        player.Tap(Lang.Text(Texts.Ok));
+        player.Until(
+            () => !player.User.GuestBookInfo.commentsList.Exists(post => post.comments == Comment),
+            "the comment taken back"
+        );
+        Assert.True(UiManager.Instance.IsOnTop(e_UiPanel.GuestBook));
+        player.Back();
+    }
+
+    [Fact]
     public void Below_the_level_of_the_town_screenshot_the_profile_names_the_level_that_opens_it()
     {
         using var player = Play.As(Saves.YoungTown);

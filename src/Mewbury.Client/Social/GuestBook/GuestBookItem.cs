@@ -131,13 +131,9 @@ public partial class GuestBookItem : VariableWrapObject
     {
         Sfx.Click();
         CloseOption();
-        var popup = UIPanelQzPopupNewScript.Open(BlockDepth);
-        popup.StartQzPopupNewScriptTwoBtnLocal(
-            Lang.Text(Texts.Ok),
-            Lang.Text(Texts.PopupCancel),
-            Lang.Text(Texts.GuestBookDeleteAsk)
-        );
-        popup.OkBtnRetutn = _ => DeleteComment();
+        var popup = UIPopup.Open(BlockDepth);
+        popup.contentsObject = Node;
+        popup.CommentDelete(Lang.Text(Texts.GuestBookDeleteAsk));
     }
 
     public void DeleteComment() =>
