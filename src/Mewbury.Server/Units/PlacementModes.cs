@@ -5,6 +5,9 @@ static class PlacementModes
 {
     const int Success = 1;
 
+    /// <summary>How far ahead of ours the game's clock may run when it says that a construction has ended.</summary>
+    static readonly TimeSpan ClockSkew = TimeSpan.FromSeconds(5);
+
     sealed record Purchase(
         int Index,
         int X,
@@ -69,7 +72,10 @@ static class PlacementModes
             ];
     }
 
-    /// <summary>Hurrying only ends the time; the building counts once the player has opened it.</summary>
+    /// <summary>
+    /// Hurrying only ends the time; the building counts once the player has opened it, and it opens only once its time,
+    /// less what the town's jobs saved when it was put down, is waited out or hurried.
+    /// </summary>
     [Mode("verifybuild")]
     static object EndConstruction(Account account, int id, int index, int completion, int coupon = 0)
     {
@@ -78,6 +84,7 @@ static class PlacementModes
         int gems = 0;
         if (completion != BuildCompletion.Hurried)
         {
+            Refusal.Unless(unit is null || unit.BuiltAt <= account.Now + ClockSkew, "The building is not built yet.");
             unit?.BuiltAt = default;
         }
         else if (unit is not null && unit.BuiltAt != default)

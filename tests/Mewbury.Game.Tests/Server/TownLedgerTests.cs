@@ -43,6 +43,30 @@ public sealed class TownLedgerTests : IDisposable
         Assert.Equal(default, MapRow(id)[8].Time);
     }
 
+    /// <summary>
+    /// A building opens once the server's own record of its time is over, less what the town's jobs saved when it was
+    /// put down; a moment early is the game's clock running a little ahead, and more is refused and changes nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(false, int.MaxValue, false)] // as soon as it is put down
+    [InlineData(false, 60, false)] // a minute early
+    [InlineData(false, 3, true)]
+    [InlineData(false, 0, true)]
+    [InlineData(true, int.MaxValue, true)] // the town's jobs saved all of its time
+    public void A_building_opens_only_once_its_time_is_over(bool isAllSaved, int secondsEarly, bool opens)
+    {
+        int saved = isAllSaved ? int.MaxValue : 0;
+        int id = Place("buy", Purchase(Buildings.Library, secondsSaved: saved))[0][0][0].Int;
+        var end = MapRow(id)[8].Time;
+        var left = end - client.Read(account => account.Now) - TimeSpan.FromSeconds(secondsEarly);
+        if (left > TimeSpan.Zero)
+            client.Wait(left);
+
+        int code = client.Try("verifybuild", id, Buildings.Library.Index, BuildCompletion.Finished).Code;
+        Assert.Equal(opens ? ReturnCodes.Success : ReturnCodes.NotAllowed, code);
+        Assert.Equal(opens ? default : end, MapRow(id)[8].Time);
+    }
+
     [Fact]
     public void A_stored_decoration_is_named_in_the_reply_and_sells_once()
     {
@@ -184,8 +208,8 @@ public sealed class TownLedgerTests : IDisposable
         Assert.DoesNotContain(cells.CountBy(cell => cell), cell => cell.Value > 1);
     }
 
-    static object Purchase(Building building, int eventObject = 0, bool isReward = false) =>
-        (building.Index, 30, 0, 30, 0, 0, BuyType.Gold, 0, eventObject, 0, isReward);
+    static object Purchase(Building building, int eventObject = 0, bool isReward = false, int secondsSaved = 0) =>
+        (building.Index, 30, 0, 30, 0, 0, BuyType.Gold, secondsSaved, eventObject, 0, isReward);
 
     WireValue Place(string key, object row) =>
         client.Send("place", 1, new Dictionary<string, object> { [key] = new[] { row } });
