@@ -30,33 +30,35 @@ public sealed class Lamplight : IDocument
         return offer;
     }
 
+    /// <summary>
+    /// Today's ways, each to another finer good. The finer goods are those that the town can make, or, while it makes
+    /// none, those of the player's level, so that an offer always has a way.
+    /// </summary>
     void Renew(Account account)
     {
         var goods = Wishes.Makeable(account);
+        var sources = goods.Where(good => good.Origin < Origin.Made).ToArray();
+        var targets = FinerThan(sources, goods) is { Length: > 0 } made
+            ? made
+            : FinerThan(sources, Goods.ProducedBy(account.Level));
         var today = account.Now.Date;
         (Index, Start, End) = (Index + 1, today, today.AddDays(1));
         int ways = account.Dice.Next(FewestWays, MostWays + 1);
-        Ways =
-        [
-            .. Enumerable
-                .Range(0, ways * 4)
-                .Select(_ => Draw(account, goods))
-                .OfType<Refinement>()
-                .DistinctBy(way => way.Target)
-                .Take(ways),
-        ];
+        account.Dice.Shuffle(targets);
+        Ways = [.. targets.Take(ways).Select(target => WayTo(account, target, sources))];
     }
 
-    /// <summary>A finer good, from a good worth a good deal less that the town can make.</summary>
-    static Refinement? Draw(Account account, Good[] goods)
+    /// <summary>The made goods among these that some source is worth a good deal less than.</summary>
+    static Good[] FinerThan(Good[] sources, IEnumerable<Good> goods) =>
+        [.. goods.Where(good => good.Origin >= Origin.Made && sources.Any(source => IsFinerThan(good, source)))];
+
+    static bool IsFinerThan(Good target, Good source) => source.Value * FinerBy <= target.Value;
+
+    /// <summary>A way to a finer good, from a good worth a good deal less that the town can make.</summary>
+    static Refinement WayTo(Account account, Good target, Good[] sources)
     {
-        var target = goods[account.Dice.Next(goods.Length)];
-        if (target.Origin < Origin.Made)
-            return null;
-        var sources = goods.Where(good => good.Origin < Origin.Made && good.Value * FinerBy <= target.Value).ToArray();
-        if (sources.Length == 0)
-            return null;
-        var source = sources[account.Dice.Next(sources.Length)];
+        var plainer = sources.Where(source => IsFinerThan(target, source)).ToArray();
+        var source = plainer[account.Dice.Next(plainer.Length)];
         int need = (int)Math.Ceiling(target.Value * Markup / source.Value);
         return new(target.Index, source.Index, need, Balance.Tidy(target.Value * GoldShare));
     }
