@@ -27,10 +27,20 @@ public partial class UIPanelLoading
                         .Hidden(),
                     blackFx = Wallpaper(Color.Black).Hidden()
                 )
-            )
+            ),
+            Letterbox()
         );
         nickNameLabel.ReadsMarkup = false;
         (indicatorLabel, gUVProgressLabel) = (progressBar.Label, gUVProgressSlider.Label);
         return screen;
+    }
+
+    /// <summary>The bars that keep the picture at 16:9 on a display with a notch; they hide themselves elsewhere.</summary>
+    Widget Letterbox()
+    {
+        Sprite[] bars = [Sprite(Skin.Solid, 0, 0).Tinted(Color.Black), Sprite(Skin.Solid, 0, 0).Tinted(Color.Black)];
+        var box = Spot("UIPanelQzCutCamera", [.. bars]);
+        gCutCamera = box.Node.Add(new QzCutCamara { blockSprite = bars });
+        return box;
     }
 }

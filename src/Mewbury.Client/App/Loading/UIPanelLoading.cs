@@ -25,7 +25,7 @@ public partial class UIPanelLoading : Component, QzUIPanelInterface
     Label gUVProgressLabel = null!;
     Node gUVGroupObj = null!;
     Node gNormalGroupObj = null!;
-    QzCutCamara? gCutCamera;
+    QzCutCamara gCutCamera = null!;
     float bgChangeTime = 15;
 
     public Node blackFx = null!;
@@ -46,7 +46,6 @@ public partial class UIPanelLoading : Component, QzUIPanelInterface
     {
         if (GameEngineManager.Instance.activeKestoEditor)
             return;
-        gCutCamera = Node.Named("UIPanelQzCutCamera")?.Get<QzCutCamara>();
         StopRoutines();
         bgChangeTime = GameDataManager.Instance.loadingImgData.changeSec;
         nickNameLabel.Text = layout == NamedLayout ? UserDataManager.Instance.NickName : "";
@@ -95,7 +94,7 @@ public partial class UIPanelLoading : Component, QzUIPanelInterface
             Prefs.Set(IntroPlayedKey, 1);
         if (Prefs.GetInt(IntroPlayedKey) == 0 && video.videoFileCheck)
             video.PlayIntroVideo();
-        gCutCamera.OrNull()?.SetMarginCutOnOff(true);
+        gCutCamera.SetMarginCutOnOff(true);
         yield return Wait.While(() => video.IsPlayIntro);
         Load.isLoadFxEnd = false;
         PanelClose();

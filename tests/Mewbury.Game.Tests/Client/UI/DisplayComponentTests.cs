@@ -51,4 +51,28 @@ public sealed class DisplayComponentTests : TableStage
         stage.Step();
         Assert.Equal(0.25f + bend, item.Position.X, 4);
     }
+
+    /// <summary>As a phone with a notch would be, which a window never is.</summary>
+    [Theory]
+    [InlineData(1024, 768, true, 1930, 190)]
+    [InlineData(2340, 1080, true, 220, 1090)]
+    [InlineData(1920, 1080, true, 0, 0)]
+    [InlineData(1024, 768, false, 0, 0)]
+    public void The_loading_screen_bars_a_notched_display_down_to_sixteen_by_nine(
+        int width,
+        int height,
+        bool notch,
+        float barWidth,
+        float barHeight
+    )
+    {
+        stage.ResizeWindow(width, height);
+        ResolutionManager.Instance.gIsNotch = notch;
+        var loading = Ui.Open<UIPanelLoading>(e_UiPanel.Loading);
+        stage.Step(2);
+        var bars = loading.Node.GetInChildren<QzCutCamara>(includeInactive: true)!.blockSprite;
+        Assert.Equal(barWidth > 0, bars[0].Node.IsActiveInTree);
+        if (barWidth > 0)
+            Assert.All(bars, bar => Assert.Equal(new Vector2(barWidth, barHeight), bar.Size));
+    }
 }
