@@ -86,6 +86,32 @@ public class PuzzleGameJourneys
         Assert.Equal(screen.gCurrentClover, UserDataManager.Instance.GetMiniGameChip);
     }
 
+    /// <summary>The straw inside the basket is what the player sees the fruit fall onto.</summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 800)]
+    public void A_dropped_fruit_comes_to_rest_on_the_floor_of_the_basket_as_drawn(int width, int height)
+    {
+        // In the screen's own units, as the basket is laid out.
+        const float Touching = 4;
+        using var player = Play.As(Saves.GrownTown);
+        player.ResizeWindow(width, height);
+        player.Tap("Menu");
+        player.Tap("Game corner");
+        player.Tap("Play");
+        player.Until(() => Ui.IsShown(e_UiPanel.MiniGameWaterMelon), "the fruit basket");
+        var basket = Ui.Shown<UIPanelWaterMelon>(e_UiPanel.MiniGameWaterMelon)!;
+        player.Tap("Drop");
+        player.Wait(2);
+        var fruit = basket.mAllFruitObjStack.Single();
+        var box = basket.mFruitContainer;
+        var offset = fruit.mFruitCol.Offset;
+        var lowest = box.PointToWorld(fruit.Node.LocalPosition + new Vector3(offset.X, offset.Y - fruit.Radius, 0)).Y;
+        var straw = box.Children[0].Children[1].Require<Sprite>().WorldArea;
+        var touching = (box.PointToWorld(new Vector3(0, Touching, 0)) - box.PointToWorld(Vector3.Zero)).Y;
+        Assert.InRange(lowest - straw.Min.Y, -touching, touching);
+    }
+
     [Fact]
     public void The_game_corner_plays_the_fruit_basket_again_and_again_and_keeps_no_score_once_left()
     {

@@ -6,6 +6,9 @@ public sealed partial class UIPanelWaterMelon
     const float WallRight = 310;
     const float FloorY = -400;
     const float DropHeight = 380;
+
+    /// <summary>How far the basket's rim stands above the point that the fruit hangs from.</summary>
+    const float RimAboveDrop = 75;
     const float LoseHeight = 240;
     const float WarningHeight = 290;
     const float BoxX = 0;
@@ -36,8 +39,9 @@ public sealed partial class UIPanelWaterMelon
     Node Layout()
     {
         float width = WallRight - WallLeft,
-            middle = (WallLeft + WallRight) / 2;
-        var box = Basket(width, DropHeight - FloorY + 140).At(middle, (DropHeight + FloorY) / 2 + 10);
+            middle = (WallLeft + WallRight) / 2,
+            rim = DropHeight + RimAboveDrop;
+        var box = Basket(width, rim - FloorY).At(middle, (rim + FloorY) / 2);
         var warning = Line(Theme.Orange.WithAlpha(0.6f), width).At(middle, WarningHeight);
         var lose = Line(Theme.Red, width).At(middle, LoseHeight);
         var drop = Spot("DropPoint").At(0, DropHeight);
@@ -93,14 +97,17 @@ public sealed partial class UIPanelWaterMelon
         return Stack([Sprite(Skin.Rounded, ClothWidth, ClothHeight).Tinted(Cloth), .. bands]);
     }
 
-    /// <summary>A wicker basket: a pale straw inside in a woven rim, with bands round its top and foot.</summary>
-    static Widget Basket(float width, float height) =>
+    /// <summary>
+    /// A wicker basket: a pale straw inside in a woven rim, with bands round its top and foot. The straw is as deep as
+    /// the inside, so that its bottom is the floor the fruits rest on and the foot band lies just under them.
+    /// </summary>
+    static Widget Basket(float width, float inside) =>
         Stack(
-            Sprite(Skin.Rounded, width + 80, height + 30).Tinted(Theme.Wood),
-            Sprite(Skin.Rounded, width + 40, height - 10).Tinted(Straw),
-            Sprite(Skin.Pill, width + 110, 44).Tinted(Theme.Bark).At(0, height / 2 + 4),
-            Sprite(Skin.Pill, width + 70, 14).Tinted(Theme.Biscuit).At(0, height / 2 + 10),
-            Sprite(Skin.Pill, width + 60, 16).Tinted(Theme.Bark).At(0, -height / 2 + 2)
+            Sprite(Skin.Rounded, width + 80, inside + 40).Tinted(Theme.Wood),
+            Sprite(Skin.Rounded, width + 40, inside).Tinted(Straw),
+            Sprite(Skin.Pill, width + 110, 44).Tinted(Theme.Bark).At(0, inside / 2 + 9),
+            Sprite(Skin.Pill, width + 70, 14).Tinted(Theme.Biscuit).At(0, inside / 2 + 15),
+            Sprite(Skin.Pill, width + 60, 16).Tinted(Theme.Bark).At(0, -inside / 2 - 8)
         );
 
     static Sprite Line(Color colour, float width) => Sprite(Skin.Pill, width, LineThickness).Tinted(colour);
