@@ -30,6 +30,14 @@ public static class Play
     public static Player InFolder(string folder, DateTimeOffset now, Save? save = null, int seed = 1) =>
         new(save ?? Saves.Fresh, seed, folder, now);
 
+    /// <summary>A player who stands in the town of a save on another day than the stage's first.</summary>
+    public static Player OnDay(DateTimeOffset now, Save save, int seed = 1)
+    {
+        var player = new Player(save, seed, now);
+        player.Start();
+        return player;
+    }
+
     /// <summary>A player who stands in the town of a save, a few days into the next event of a mini game.</summary>
     /// <param name="game">The game's kind, as the mini-game events count them.</param>
     public static Player InMiniGame(int game, Save save, int seed = 1)

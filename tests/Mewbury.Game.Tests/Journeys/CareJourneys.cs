@@ -163,6 +163,41 @@ public class CareJourneys
         Assert.Equal(doubled, player.Gold);
     }
 
+    /// <summary>
+    /// The first day from the stage's dawn on which the mayor's care pays its completion in this kind, and no night
+    /// trouble stands in the way of the care.
+    /// </summary>
+    static DateTimeOffset DayWhenTheMayorPays(e_RewardType kind) =>
+        Enumerable
+            .Range(0, 2 * CareTables.Rows.Length * NightActions.All.Length)
+            .Select(days => Stage.Dawn.AddDays(days))
+            .First(day =>
+                CareTables.Find(CareRequests.NumberOf(Mayor, day.UtcDateTime))!.Completion.Kind == kind
+                && new NightTroubles().In(Mayor, day.UtcDateTime).Action == 0
+            );
+
+    [Fact]
+    public void A_care_that_pays_social_points_grants_them_on_both_ends_and_they_outlast_a_restart()
+    {
+        using var player = Play.OnDay(DayWhenTheMayorPays(e_RewardType.SocialPoint), Saves.GrownTown);
+        player.VisitTheMayor();
+        var row = CareTables.Find(Care.friendCareState.fcs_care_num)!;
+        Assert.Equal(e_RewardType.SocialPoint, row.Completion.Kind);
+        long before = player.User.GetSocialPoint;
+        TendEverySpot(player);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupReward), "the care's reward");
+        long points = player.User.GetSocialPoint;
+        long earned = row.Spots * row.StepPoints + row.Completion.Amount;
+        Assert.True(points >= before + earned, $"{before} points became {points}");
+        player.Tap(Lang.Text(Texts.Ok));
+
+        player.Tap(Lang.Text(Texts.MainHome));
+        player.Until(() => StateManager.Instance.IsMyField && Game.IsInTown, "home");
+        Assert.Equal(points, player.Server.Read(player.User.UserGuid, account => account.Wallet.SocialPoints));
+        player.Restart();
+        Assert.Equal(points, player.User.GetSocialPoint);
+    }
+
     [Fact]
     public void A_visitor_takes_back_the_own_comment_once_the_confirmation_says_yes()
     {

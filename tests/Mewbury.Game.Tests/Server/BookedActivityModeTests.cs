@@ -218,6 +218,29 @@ public class BookedActivityModeTests
         Assert.Equal(gold + (code == ReturnCodes.Success ? pay.Amount : 0), Gold(client));
     }
 
+    [Fact]
+    public void A_care_that_pays_social_points_books_them_and_no_other_kind_in_their_place()
+    {
+        using var client = new WireClient(Saves.YoungTown);
+        var row = CareTables.Rows.First(row => row.Completion.Kind == e_RewardType.SocialPoint);
+        client.Edit(account =>
+            account.State<CareGiven>().ByTown[Friend] = new()
+            {
+                Day = account.Now.Date,
+                Number = row.Number,
+                Done = row.Spots,
+            }
+        );
+        long points = SocialPoints(client);
+        long gems = client.Read(account => account.Wallet.Gems);
+        var gemsInstead = row.Completion with { Kind = e_RewardType.Cash };
+
+        Assert.Equal(NotAllowed, Book(client, e_SaveActivityType.CARE, new[] { row.Number }, gemsInstead));
+        Assert.Equal(gems, client.Read(account => account.Wallet.Gems));
+        Assert.Equal(ReturnCodes.Success, Book(client, e_SaveActivityType.CARE, new[] { row.Number }, row.Completion));
+        Assert.Equal(points + row.Completion.Amount, SocialPoints(client));
+    }
+
     const int Never = -1;
 
     public static TheoryData<bool, int, int, bool, int> LabPays =>
@@ -356,4 +379,6 @@ public class BookedActivityModeTests
         );
 
     static long Gold(WireClient client) => client.Read(account => account.Wallet.Gold);
+
+    static long SocialPoints(WireClient client) => client.Read(account => account.Wallet.SocialPoints);
 }

@@ -17,7 +17,7 @@ public partial class GameDataManager
     public List<s_MapInven> MapAllInvenData => mapAllInvenData;
 
     /// <summary>Grants a reward. Buildings, skins and packages are left to the features that give them.</summary>
-    /// <param name="IsUpdateServer">Have the server credit gold, experience or a material too.</param>
+    /// <param name="IsUpdateServer">Have the server credit gold, gems, experience, social points or a material too.</param>
     public void AddInvenItem(
         s_RewardItemData item,
         bool IsUpdateServer = false,
@@ -28,13 +28,21 @@ public partial class GameDataManager
     )
     {
         Grant(item, EventObjStep);
-        if (
-            IsUpdateServer
-            && StateManager.Instance.activeRealServer
-            && item.reward_kind is e_RewardType.Gold or e_RewardType.Exp or e_RewardType.Mater
-        )
+        if (IsUpdateServer && StateManager.Instance.activeRealServer && IsLoggedKind(item.reward_kind))
             ReportActivity(item, IsNetLock, saveType, saveList ?? []);
     }
+
+    /// <summary>
+    /// The kinds that a feature can ask the server to credit as an activity: the balances and materials. Gems and
+    /// social points are among them, or a care, an event object or a lab that pays them would lose them at a restart.
+    /// </summary>
+    static bool IsLoggedKind(e_RewardType kind) =>
+        kind
+            is e_RewardType.Gold
+                or e_RewardType.Cash
+                or e_RewardType.Exp
+                or e_RewardType.SocialPoint
+                or e_RewardType.Mater;
 
     public void DeleteInvenItem(s_RewardItemData item)
     {

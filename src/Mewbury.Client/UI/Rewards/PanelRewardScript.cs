@@ -80,7 +80,12 @@ public sealed partial class PanelRewardScript : Component
         build.SetActive(kind == e_RewardType.Building);
         mysteryMap.SetActive(kind == e_RewardType.MysteryMap);
         itemTexture.SetActive(
-            itemData.IsBalance() || kind is e_RewardType.Mater or e_RewardType.Accessory or e_RewardType.Character
+            itemData.IsBalance()
+                || kind
+                    is e_RewardType.SocialPoint
+                        or e_RewardType.Mater
+                        or e_RewardType.Accessory
+                        or e_RewardType.Character
         );
         itemTexture.ShowIcon(itemData);
         convRewardTitleLabel.Text = Lang.Text(
@@ -103,8 +108,11 @@ public sealed partial class PanelRewardScript : Component
     private string Caption() =>
         itemData.reward_kind switch
         {
-            e_RewardType.Gold or e_RewardType.Cash or e_RewardType.Exp or e_RewardType.Mater =>
-                $"{itemData.DisplayName()} X {itemData.reward_amount}",
+            e_RewardType.Gold
+            or e_RewardType.Cash
+            or e_RewardType.Exp
+            or e_RewardType.SocialPoint
+            or e_RewardType.Mater => $"{itemData.DisplayName()} X {itemData.reward_amount}",
             e_RewardType.Accessory or e_RewardType.Building or e_RewardType.Character => itemData.DisplayName(),
             e_RewardType.MysteryMap => GameDataManager.Instance.MysteryMapDataByItemIndex(itemData.reward_value).title,
             _ => "",
@@ -115,7 +123,11 @@ public sealed partial class PanelRewardScript : Component
         switch (itemData.reward_kind)
         {
             // These are reported as an activity too, or the reward would be gone after a restart.
-            case e_RewardType.Gold or e_RewardType.Cash or e_RewardType.Exp or e_RewardType.Mater:
+            case e_RewardType.Gold
+            or e_RewardType.Cash
+            or e_RewardType.Exp
+            or e_RewardType.SocialPoint
+            or e_RewardType.Mater:
                 GameDataManager.Instance.AddInvenItem(
                     itemData,
                     true,
