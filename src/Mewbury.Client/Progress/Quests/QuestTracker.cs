@@ -10,16 +10,18 @@ namespace Mewbury.Client.Progress;
 public sealed class QuestTracker : Component
 {
     const int CardCount = 2;
-    const float CardWidth = 410;
+
+    /// <summary>The banners under the cards share their width and the lettering of their subjects.</summary>
+    public const float CardWidth = 410;
     const float CardGap = 14;
     const float CardHeight = 108;
     const float TextWidth = 286;
     const float TextLeft = 104;
-    const float SubjectSize = 28;
-    const int SubjectLines = 2;
+    public const float SubjectSize = 28;
+    public const int SubjectLines = 2;
 
     /// <summary>The room of one line of a subject; a card grows by it for each line after the first.</summary>
-    const float SubjectLineHeight = 34;
+    public const float SubjectLineHeight = 34;
     const float SubjectBelowTop = 14;
     const float GaugeHeight = 34;
     const float GaugeAboveBottom = 17;
@@ -35,8 +37,8 @@ public sealed class QuestTracker : Component
 
     /// <summary>The lowest edge of the cards on show, in the world; none while no card shows.</summary>
     public float? ShownBottom =>
-        Node.IsActiveInTree && cards.Where(card => card.Plate.Node.IsActive).ToList() is [_, ..] showing
-            ? showing.Min(card => card.Plate.WorldArea.Min.Y)
+        Node.IsActiveInTree && cards.Any(card => card.Plate.Node.IsActive)
+            ? cards.Where(card => card.Plate.Node.IsActive).Min(card => card.Plate.WorldArea.Min.Y)
             : null;
 
     public void Refresh()

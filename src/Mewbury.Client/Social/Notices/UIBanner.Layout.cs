@@ -3,15 +3,12 @@ namespace Mewbury.Client.Social;
 public partial class UIBanner
 {
     /// <summary>As wide as the quest cards above it, whose plate and lettering it shares.</summary>
-    public const float Width = 410;
+    public const float Width = QuestTracker.CardWidth;
     public const float Height = 124;
     const float Inset = 12;
     const float PictureSize = Height - 2 * Inset;
     const float CaptionLeft = PictureSize + 2 * Inset + 4;
     const float CaptionWidth = Width - CaptionLeft - Inset;
-    const float CaptionSize = 28;
-    const int CaptionLines = 2;
-    const float CaptionLineHeight = 34;
 
     Picture bannerImage = null!;
     Label gBannerLabel = null!;
@@ -27,8 +24,8 @@ public partial class UIBanner
                     .Holding(banner.bannerImage = Picture(PictureSize, PictureSize).At(0, 0))
                     .At(Pivot.Left, Inset, 0),
                 (
-                    banner.gBannerLabel = Heading(size: CaptionSize)
-                        .Sized(CaptionWidth, CaptionLines * CaptionLineHeight)
+                    banner.gBannerLabel = Heading(size: QuestTracker.SubjectSize)
+                        .Sized(CaptionWidth, QuestTracker.SubjectLines * QuestTracker.SubjectLineHeight)
                         .Aligned(Pivot.Left)
                 ).At(Pivot.Left, CaptionLeft, 0)
             )

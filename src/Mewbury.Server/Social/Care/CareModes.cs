@@ -62,8 +62,8 @@ static class CareModes
             && pay == row.Completion
                 ? account
                     .State<CareGiven>()
-                    .ByTown.Values.FirstOrDefault(visit =>
-                        visit.Day == account.Now.Date && visit.Number == number && MayPay(account, visit)
+                    .ByTown.Values.FirstOrDefault(given =>
+                        given.Day == account.Now.Date && given.Number == number && MayPay(account, given)
                     )
                 : null;
         Refusal.Unless(visit is not null, "No finished care pays that reward.");
