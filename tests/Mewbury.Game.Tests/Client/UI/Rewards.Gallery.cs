@@ -38,9 +38,30 @@ static class RewardsGallery
     [Exhibit(nameof(Saves.YoungTown))]
     static void Small(Player player)
     {
+        // The panel books a care's completion reward, which the server pays only for a care finished today.
+        const int CareNumber = 1;
+        var care = CareTables.Find(CareNumber)!;
+        player.Server.Edit(
+            player.User.UserGuid,
+            account =>
+                account.State<Mewbury.Server.CareGiven>().ByTown[NeighbourTables.MascotUserId] = new()
+                {
+                    Day = account.Now.Date,
+                    Number = CareNumber,
+                    Done = care.Spots,
+                }
+        );
         UiManager
             .Instance.Open<PanelRewardScript>(e_UiPanel.PopupReward)
-            .ShowRewardPop(e_RewardType.Mater, Goods.Honey.Index, 3, false, e_UiPanel.Main, 1, true);
+            .ShowRewardPop(
+                care.Completion.Kind,
+                care.Completion.Value,
+                care.Completion.Amount,
+                false,
+                e_UiPanel.Main,
+                CareNumber,
+                true
+            );
     }
 
     [Exhibit(nameof(Saves.YoungTown))]
