@@ -56,6 +56,34 @@ public class CitizenJourneys
         Assert.NotNull(player.BuffCharacter);
     }
 
+    [Fact]
+    public void The_buff_character_comes_once_however_often_it_is_asked_for_and_starts_at_a_door_when_the_roads_are_taken()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var manager = CatCitizenManager.Instance;
+        var character = player.BuffCharacter!;
+        int index = character.curBuffCharData.index;
+        DBSendManager.Instance.DBSend_GetBuffChar();
+        player.Wait(1);
+        Assert.Same(character, player.BuffCharacter);
+        manager.RemoveFieldBuffNpc(index + 1);
+        Assert.Same(character, player.BuffCharacter);
+
+        manager.RemoveFieldBuffNpc(index);
+        Assert.Null(player.BuffCharacter);
+        Assert.DoesNotContain(manager.buffNpcGoalPosList, goal => goal.vipGuid == index);
+        const long Stranger = -1;
+        foreach (var road in FieldUnitManager.Instance._fieldRoadList)
+            manager.buffNpcGoalPosList.AddGoalPos(Stranger, road.CellPosition + new Vector3(0.5f, 0, -0.5f));
+        manager.MakeFieldBuffNpc(index, 0);
+        var start = player.BuffCharacter!.Node.LocalPosition;
+        var doors = FieldUnitManager.Instance._fieldUnitList.Select(FieldMapManager.Instance.GetObjectDoorPosition);
+        Assert.Contains(doors, door => Vector3.Distance(door, start) < 0.01f);
+        Assert.False(manager.buffNpcGoalPosList.Where(goal => goal.vipGuid == Stranger).ToList().HaveAGoal(start));
+        Assert.Contains(manager.buffNpcGoalPosList, goal => goal.vipGuid == index && goal.vipPos == start);
+        manager.buffNpcGoalPosList.SubGoalPos(Stranger);
+    }
+
     static bool IsDoorOrRoad(Vector3 place)
     {
         var units = FieldUnitManager.Instance;
