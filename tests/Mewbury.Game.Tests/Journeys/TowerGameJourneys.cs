@@ -61,6 +61,22 @@ public class TowerGameJourneys
     }
 
     [Fact]
+    public void A_turn_during_the_count_down_keeps_the_exit_shut_so_that_a_lost_player_plays_the_run_out()
+    {
+        using var player = Play.As(Saves.TowerTown);
+        var screen = Open(player);
+        int runs = Record.playCount;
+        player.Tap("Start");
+        player.Tap("Turn");
+        player.Until(() => !screen.nowRotationDelay, "the turn");
+        Assert.False(screen.gamePlay, "the count-down is still on");
+        player.Until(() => screen.gamePlay, "the count-down");
+        player.BackOut();
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.TowerGame));
+        Assert.Equal(runs - 1, Record.playCount);
+    }
+
+    [Fact]
     public void A_run_under_way_at_midnight_is_saved_as_it_ends_after_it_and_leaves_the_new_day_all_its_runs()
     {
         using var player = Play.As(Saves.TowerTown);

@@ -48,7 +48,7 @@ public sealed partial class UIPanelTowerGame
         towerView?.CamRotation(value);
         yield return Wait.Seconds(TurnSeconds);
         nowRotationDelay = false;
-        (gExitButton.Enabled, gRankButton.Enabled) = (!gamePlay, !gamePlay);
+        (gExitButton.Enabled, gRankButton.Enabled) = (!IsRunUnderWay, !IsRunUnderWay);
         gStartButton.Enabled = floorOverType == CanPlay;
         gRotateButton.Enabled = true;
         if (value)

@@ -300,6 +300,9 @@ public sealed partial class UIPanelTowerGame : Component, QzUIPanelInterface
         countdown = Run(PlayReadyGame());
     }
 
+    /// <summary>A run is under way from its launch, through the count-down, to its end.</summary>
+    bool IsRunUnderWay => gamePlay || countdown is { IsDone: false };
+
     static void ReportPlay() => QuestManager.Instance.QuestStateChange(eMissionKind.MINIGAME_PLAY_COUNT, 0, 1);
 
     /// <summary>Three, two, one: the block already slides, but drops count only from then on.</summary>
