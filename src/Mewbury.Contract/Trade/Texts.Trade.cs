@@ -203,4 +203,7 @@ public static partial class Texts
 
     [English("More room")]
     public const int CraftMoreRoom = 22038;
+
+    [English("Courier back in {0}")]
+    public const int OrderCourierBackIn = 22039;
 }

@@ -83,10 +83,17 @@ public class OrderJourneys
 
         player.OpenOrderBoard();
         player.Tap("Order 1");
+        // The bar under the greyed button says what it waits for, and counts down.
+        var backIn = Lang.Text(Texts.OrderCourierBackIn, "");
+        player.WaitFor(backIn);
+        string firstCount = CourierCount(backIn);
+        player.Wait(2);
+        Assert.NotEqual(firstCount, CourierCount(backIn));
         player.Tap("Deliver");
         player.WaitForLabel(Texts.OrderStillShipping);
         Assert.Single(player.Network.Modes, "npcrewardorder");
         player.Wait(13.5f);
+        Assert.False(player.Sees(backIn));
         Deliver(player);
 
         var next = player.Orders[2];
@@ -448,4 +455,7 @@ public class OrderJourneys
 
         public void Show(string adUnit) => DisplayFailed?.Invoke();
     }
+
+    static string CourierCount(string words) =>
+        Controls.ShownTexts().Single(text => text.StartsWith(words, StringComparison.Ordinal));
 }

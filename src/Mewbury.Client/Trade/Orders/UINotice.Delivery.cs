@@ -182,7 +182,7 @@ public sealed partial class UINotice
         board.DeleteBalloonVisible();
     }
 
-    /// <summary>Greys the order button out, and fills it again as the courier comes back.</summary>
+    /// <summary>Greys the order button out, and fills the bar under it as the courier comes back.</summary>
     IEnumerator DragonShippingCoroutine()
     {
         shippingFill.SetActive(User.isShipping_DragonStore);
@@ -190,6 +190,10 @@ public sealed partial class UINotice
         while (User.isShipping_DragonStore)
         {
             shippingFill.Value = User.GetShippingRate();
+            shippingFill.Label.Text = Lang.Text(
+                Texts.OrderCourierBackIn,
+                Util.IntSecondToTwoDigitTimeString(User.RemainPelicanCoolTime)
+            );
             yield return null;
         }
         shippingFill.SetActive(false);

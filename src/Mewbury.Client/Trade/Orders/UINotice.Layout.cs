@@ -7,6 +7,7 @@ public sealed partial class UINotice
     const float PageHeight = 770;
     const float gOrderBtnOriginPos = 56;
     const float gOrderBtnMiddlePos = 0;
+    const float ShippingGaugeHeight = 36;
 
     // Where the material bubble stands beside a slot's icon: above it, or beside it for the outer columns.
     static readonly Vector3 gTooltipDownLocalPos = new(0, 200, 0);
@@ -151,7 +152,7 @@ public sealed partial class UINotice
             140,
             cancelBtn = RoundButton("wastebasket", Tone.Danger, OrderCancel, 92).Named("Cancel order").At(-186, 14),
             orderBtn.At(gOrderBtnOriginPos, 14),
-            shippingFill = Gauge(330, Tone.Warm, 22).At(gOrderBtnOriginPos, -56).Hidden()
+            shippingFill = Gauge(350, Tone.Warm, ShippingGaugeHeight).At(gOrderBtnOriginPos, -52).Hidden()
         );
     }
 }

@@ -36,6 +36,15 @@ static class TradeGallery
     }
 
     [Exhibit(nameof(Saves.MarketTown))]
+    static void OrderBoardWhileShipping(Player player)
+    {
+        UserDataManager.Instance.StartDragonShipping();
+        player.OpenOrderBoard();
+        player.Tap("Order 3");
+        player.Wait(4);
+    }
+
+    [Exhibit(nameof(Saves.MarketTown))]
     static void Forge(Player player)
     {
         var forge = player.Visit<UIPanelCrafting>(Buildings.CharmForge, e_UiPanel.Crafting);
