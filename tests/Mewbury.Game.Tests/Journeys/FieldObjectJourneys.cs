@@ -336,6 +336,49 @@ public class FieldObjectJourneys
         );
     }
 
+    /// <summary>
+    /// A kitty past its first big step sends butterflies to the members' towns while its window runs, which the save's
+    /// day lies just after.
+    /// </summary>
+    [Fact]
+    public void A_butterfly_of_the_guilds_kitty_brings_the_gift_of_its_step_and_takes_a_frog_that_is_out_along()
+    {
+        using var player = Play.As(
+            Saves.GuildMemberTown.With(account =>
+                account.Call.Shared<GuildKittyPens>().Of(GuildRoster.GuildOf(account)).Points =
+                    KittyTables.CompletePoint(KittyTables.StepsInABigStep)
+            )
+        );
+        player.Skip(TimeSpan.FromDays(1));
+        player.Restart();
+        var weather = EnviromentManager.Instance;
+        player.CallRain();
+        var frog = weather.GetFrogTrf()!;
+        Assert.True(weather.CheckButterflyState(), "the kitty's window runs at a step that sends butterflies");
+        weather.gButterflyPercent = 100;
+        weather.ShowButterfly();
+        var butterfly = weather.GetButterflyTrf()!;
+        // Both creatures take the same spots; the tap is for the butterfly, so it waits on another one.
+        while (butterfly.Position == frog.Position)
+            weather.ShowButterfly();
+        var gift = weather.gBFRewardItemData;
+        Assert.Contains(
+            new Reward(gift.reward_kind, gift.reward_value, gift.reward_amount),
+            KittyTables.ButterflyGifts
+        );
+        long gold = player.Gold;
+
+        player.TapModel(butterfly);
+        player.WaitForLabel(Texts.TakeGift);
+        Assert.False(UIPanelFrogReward.NAGet()!.gADRewardBtn.Node.IsActive, "a butterfly's gift has no advert");
+        player.Tap(Lang.Text(Texts.TakeGift));
+        player.Until(() => !butterfly.IsActive, "the butterfly has left");
+
+        Assert.False(frog.IsActive, "the frog left with the butterfly");
+        long expected = gold + gift.reward_amount;
+        Assert.Equal((expected, expected), (player.Gold, player.Saved(account => account.Wallet.Gold)));
+    }
+
     [Fact]
     public void A_balloon_follows_its_building_and_opens_its_screen()
     {

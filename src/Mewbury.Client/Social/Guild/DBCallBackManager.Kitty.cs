@@ -22,14 +22,9 @@ public partial class DBCallBackManager
             kitty.refreshTime = data[3].Time;
             TakeRewardSteps(ref kitty, data[4]);
         }
-        var floor = MyGuild.GetUserFloorDataByFloorIndex(QzGuildManager.KittyFloor);
-        kitty.startTime = WireTimeOrMin(floor.nowPlayStartTime);
-        kitty.endTime = WireTimeOrMin(floor.nowPlayEndTime);
+        MyGuild.KeepKittyWindow(MyGuild.GetUserFloorDataByFloorIndex(QzGuildManager.KittyFloor));
         UIPanelGuildKitty.Get().CallbackCurrent_MyGuildKitty();
     }
-
-    static DateTime WireTimeOrMin(string? text) =>
-        WireTime.Short.TryRead(text, out var time) ? time : DateTime.MinValue;
 
     static void TakeStep(ref sKittyDBData kitty, WireValue step)
     {

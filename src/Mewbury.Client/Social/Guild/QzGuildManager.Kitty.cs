@@ -99,6 +99,13 @@ public partial class QzGuildManager
         }
     }
 
+    /// <summary>Takes the kitty's window from its floor: the screen counts down to its end, and butterflies come in it.</summary>
+    public void KeepKittyWindow(s_UserGuildFloorData floor) =>
+        (KittyDBData.startTime, KittyDBData.endTime) = (
+            WindowTime(floor.nowPlayStartTime),
+            WindowTime(floor.nowPlayEndTime)
+        );
+
     static DateTime WindowTime(string? text) => WireTime.Short.TryRead(text, out var time) ? time : DateTime.MinValue;
 
     /// <summary>Forgets the kitty and its tables, when the game goes back to its start.</summary>

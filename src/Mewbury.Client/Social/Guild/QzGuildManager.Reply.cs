@@ -29,6 +29,8 @@ public partial class QzGuildManager
             JoinChatRoom(guild[0].Int);
             ReadFloorContents(guild[12]);
             TakeOwnContestMission(guild[14], floors);
+            // The town's butterflies come in the kitty's window, whether or not the kitty's screen has been opened.
+            KeepKittyWindow(floors.LastOrDefault(floor => floor.floorIndex == GuildFloors.Kitty));
             TakeJoinAccepted(guild[15].Int);
             gContentsLockTime = guild[16].Int;
             myCoworkMissionInfoData = GetCoworkInfoAllDataByIndex(myCoworkMissionUserData.cm_Index);

@@ -53,6 +53,14 @@ static class FieldObjectExhibits
         EnviromentManager.Instance.FrogClick();
         Shot(player, "FrogReward");
         player.Back();
+        EnviromentManager.Instance.gBFRewardItemData = new(
+            e_RewardType.Gold,
+            0,
+            KittyTables.ButterflyGifts.First().Amount
+        );
+        EnviromentManager.Instance.ButterflyClick();
+        Shot(player, "ButterflyReward");
+        player.Back();
         EnviromentManager.Instance.gCurrentTime = 0;
         player.LookAt(36, 11);
         Shot(player, "Night", seconds: 4);
