@@ -117,7 +117,7 @@ static class StudioArt
                     Flower(canvas, x, y, size, mark % 3 == 0 ? SKColors.White : paint.Color);
                     break;
                 case "star":
-                    Sparkle(canvas, x, y, size, paint);
+                    NightSky.Sparkle(canvas, x, y, size, paint);
                     break;
                 case "leaf":
                     Leaf(canvas, x, y, size, (float)dice.NextDouble() * 180, paint);
@@ -140,22 +140,6 @@ static class StudioArt
         }
         paint.Color = Colour(FlowerHeart);
         canvas.DrawCircle(x, y, size * .38f, paint);
-    }
-
-    /// <summary>A star of four thin points.</summary>
-    static void Sparkle(SKCanvas canvas, float x, float y, float size, SKPaint paint)
-    {
-        using var outline = new SKPathBuilder();
-        float reach = size * 1.4f,
-            waist = size * .28f;
-        outline.MoveTo(x, y - reach);
-        outline.QuadTo(x + waist, y - waist, x + reach, y);
-        outline.QuadTo(x + waist, y + waist, x, y + reach);
-        outline.QuadTo(x - waist, y + waist, x - reach, y);
-        outline.QuadTo(x - waist, y - waist, x, y - reach);
-        outline.Close();
-        using var star = outline.Detach();
-        canvas.DrawPath(star, paint);
     }
 
     /// <summary>A pointed leaf, turned as it fell.</summary>

@@ -8,7 +8,5 @@ static class HotelBoxes
     {
         catalog.AddModel("gacha_gold_Box_001", () => TreasureChest.Of(Timber, Wood, Gold));
         catalog.AddModel("gacha_cash_Box_001", () => TreasureChest.Of(Plum, Purple, Steel));
-        catalog.Add("Gacha_1", () => Emoji.Picture("night-with-stars"));
-        catalog.Add("Gacha_2", () => Emoji.Picture("milky-way"));
     }
 }

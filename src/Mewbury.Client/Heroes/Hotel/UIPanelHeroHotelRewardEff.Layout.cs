@@ -4,6 +4,8 @@ public sealed partial class UIPanelHeroHotelRewardEff
 {
     const int Greeters = 3;
     const float Greeting = 260;
+    const float MoonSize = 150;
+    static readonly Vector2 MoonAt = new(-560, 400);
 
     public GachaAniScript gachaAni = null!;
     public Button skipBtn = null!;
@@ -16,7 +18,9 @@ public sealed partial class UIPanelHeroHotelRewardEff
     [Template(PanelNames.Folder + "UIPanelHeroHotelRewardEff")]
     Node Layout()
     {
-        mainBackTexture = Picture(1200, 1200);
+        // The night stretches over the whole window: its hills must stay under the greeting cats at every shape.
+        mainBackTexture = Picture(UiRoot.DesignSize.X, UiRoot.DesignSize.Y);
+        mainBackTexture.KeepsAspect = false;
         var portal = Sprite(Skin.Ring, 620, 620).Tinted(Theme.Purple.WithAlpha(0.8f)).Spin(6);
         var grow = portal.Node.ScaleTo(Vector3.One, 0.8f);
         (grow.From, grow.Ease) = (new Vector3(0.2f), Ease.Overshoot);
@@ -43,12 +47,13 @@ public sealed partial class UIPanelHeroHotelRewardEff
             dust,
             burst.At(0, 0),
             Row(Greeting, [.. cats.Select(cat => cat.Parent!)]).At(0, -340),
+            Icon("crescent-moon", MoonSize).At(MoonAt.X, MoonAt.Y),
             bird,
             eff_1.Require<Widget>()
         ).Node;
         var node = Screen(
             Wallpaper(Theme.Ink.Deep()),
-            mainBackTexture.Tinted(Theme.White.WithAlpha(0.35f)).At(0, 0),
+            mainBackTexture.At(0, 0).With(out ScreenFit _),
             sceneObj.Require<Widget>().At(0, 0),
             skipBtn
         ).Node;
