@@ -4,7 +4,8 @@ namespace Mewbury.Art;
 
 /// <summary>
 /// The night behind the hotel's portal, painted: a starry sky over the town's lit windows on the hills, where the cats
-/// come to greet the new guests. Once a gem box opens the sky turns to a brighter night with ribbons of light.
+/// come to greet the new guests. Once a gem box opens the sky turns to a brighter night with ribbons of light. The
+/// credits roll up a quieter night of the same town.
 /// </summary>
 static class HotelNights
 {
@@ -31,6 +32,7 @@ static class HotelNights
 
     static readonly Night Waiting = new(1, 0x161C45, 0x433A86, 0x8E7FE0, 70, false);
     static readonly Night Opened = new(2, 0x251A57, 0x7A4BA6, 0xF2B6EC, 110, true);
+    static readonly Night Quiet = new(3, 0x10163A, 0x2E2C68, 0x4C4598, 80, false);
 
     /// <summary>The town's houses on the far hills, across the picture, with their heights as shares of the picture's.</summary>
     static readonly (float X, float Size)[] Houses =
@@ -54,6 +56,7 @@ static class HotelNights
     {
         catalog.Add("Gacha_1", () => Paint(Waiting));
         catalog.Add("Gacha_2", () => Paint(Opened));
+        catalog.Add("Credits_Night", () => Paint(Quiet));
     }
 
     static Texture Paint(Night night) =>

@@ -1,6 +1,6 @@
 namespace Mewbury.Client.App;
 
-/// <summary>The credits roll up the screen once, and then close themselves.</summary>
+/// <summary>The credits roll up a starry night over the town once, and then close themselves.</summary>
 public class UIPanelCredit : ClosablePanel
 {
     const float RollSeconds = 22;
@@ -9,6 +9,8 @@ public class UIPanelCredit : ClosablePanel
     const float LogoWidth = 660;
     const float LogoHeight = 240;
     const float LogoGap = 30;
+    const float MoonSize = 150;
+    const string Night = "Credits_Night";
 
     Label creditText = null!;
     PositionTween tweenPos = null!;
@@ -25,9 +27,14 @@ public class UIPanelCredit : ClosablePanel
         creditText = Paragraph(Texts.CreditsText, 1200, lines: 0, size: 48).Tinted(Theme.Cream);
         roll = Column(LogoGap, logo, creditText).WithTween(out tweenPos, RollSeconds);
         roll.Pivot = Pivot.Top;
+        // The night stretches over the whole window, so that its hills stay at the foot at every shape.
+        var night = Picture(UiRoot.DesignSize.X, UiRoot.DesignSize.Y);
+        night.KeepsAspect = false;
+        night.Texture = GameResManager.Instance.LoadTextureRes_Num(e_ResourceType.UI_BG, Night);
         return Screen(
-            Backdrop(),
-            Dusk(),
+            Backdrop(clear: true),
+            night.At(0, 0).With(out ScreenFit _),
+            Icon("crescent-moon", MoonSize).Edge(Pivot.TopLeft, 110, -80),
             Clip(1920, 1080, roll),
             Layer(CloseButton(ExitBtnClick)).Edge(Pivot.TopRight, -40, -40)
         );
