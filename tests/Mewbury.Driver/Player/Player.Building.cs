@@ -279,7 +279,7 @@ public sealed partial class Player
     }
 
     /// <summary>The warehouse has an upgrade button on its own screen; other buildings are reached as their links do.</summary>
-    void OpenUpgradeScreen(FieldUnit unit)
+    public void OpenUpgradeScreen(FieldUnit unit)
     {
         if (unit.unit_type != FIELD_UNIT_TYPE.FIELD_STORAGE)
         {

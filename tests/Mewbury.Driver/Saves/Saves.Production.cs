@@ -11,6 +11,14 @@ public static partial class Saves
             .Holding(Rewards.Of(Goods.Wheat, 6))
             .WithFinished(Buildings.FarmPlot, Buildings.HenHouse, Buildings.CowShed, Buildings.AppleTree);
 
+    /// <summary>The young town with a sawmill built right in front of the bakery, as the camera sees it.</summary>
+    public static Save SawmillBeforeTheBakery =>
+        YoungTown.With(account =>
+        {
+            var bakery = account.Town.Placed(Buildings.Bakery)!;
+            account.Town.Add(new Site(Buildings.Sawmill, bakery.X - 3, bakery.Z - 3));
+        });
+
     /// <summary>Every copy of these buildings has its first product ready in its first slots.</summary>
     public static Save WithFinished(this Save save, params Building[] buildings) =>
         save.With(account =>

@@ -46,6 +46,7 @@ public sealed partial class UIPanelAnimalUpgrade : Component, QzUIPanelInterface
         (waitClosePanel, serverReturnEnd, fieldUnit) = (false, false, unit);
         unit.cur_Prefab?.Get<FieldUnitObject>()?.DeleteAnimalIconBallon();
         Util.FieldCamMoveToUpgradeTarget(unit.cur_Prefab, FIELD_UNIT_TYPE.FIELD_ZOO_HOUSE, true, 0.7f);
+        CloseUpView.Show(Node, unit);
         userAnimalData = Animals.GetUserAnimalDataByFieldUnitIndex(unit.unit_index);
         animalData = Animals.GetAnimalDataByFieldUnitIndex(unit.unit_index);
         if (animalData.animalSound is { Length: > 0 } voices)

@@ -41,6 +41,8 @@ public sealed partial class UIPanelWorldTree : Component, QzUIPanelInterface
         titleLabel.Text = gFieldUnit?._unit_DB.name ?? "";
         treePicture.Texture = BuildIcon(gFieldUnit?._unit_DB.model_name, gFieldUnit?._unit_DB.bundle ?? 0);
         Util.FieldCamMoveToUpgradeTarget(gFieldUnit?.cur_Prefab, FIELD_UNIT_TYPE.FIELD_WORLD_TREE, true, gCamZoomValue);
+        if (gFieldUnit is not null)
+            CloseUpView.Show(Node, gFieldUnit);
         TakeRows();
         gScrollPanel.Depth = Panel.Depth + 10;
         gTooltipPanel.Depth = Panel.Depth + 20;

@@ -116,6 +116,7 @@ public sealed partial class UIElephantShop : Component, QzUIPanelInterface
         UIMain.Current.UiPanelAlpha(0);
         var at = _fieldUnit.Model.Position;
         Util.FieldCamMoveToPosition(new(at.X, 0, at.Z), true, CameraDistance, CameraSpeed);
+        CloseUpView.Show(Node, _fieldUnit);
         Units.ComputeElephantStoreExtraXP(shopNum);
         SetUpGauge();
         SetUpCells();

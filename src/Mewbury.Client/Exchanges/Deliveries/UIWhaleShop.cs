@@ -40,6 +40,7 @@ public sealed partial class UIWhaleShop : Component, QzUIPanelInterface
         InstallCounters();
         ShowWhoseTown();
         Util.FieldCamMoveToPosition(unit.Model.Position + CameraOffset, false, CameraDistance, CameraSpeed);
+        CloseUpView.Show(Node, unit);
         whaleShopItemToolTip.Hide();
         whaleItem.ForEach(cell => cell.SetActive(false));
         Units.ComputeWhaleStoreExtraXP();

@@ -46,6 +46,7 @@ public sealed partial class UIPanelThirdProductionScript : Component, QzUIPanelI
             distance: CameraDistance,
             _move_speed: CameraSpeed
         );
+        CloseUpView.Show(Node, unit);
         (fieldUnit, serverCallCount, selectNum, selectSlotIndex, dragStartState) = (unit, 0, NoChoice, NoChoice, false);
         dragSlotList.Clear();
         TakeOverFromTown();

@@ -172,6 +172,7 @@ public abstract partial class UpgradeScreen : Component, QzUIPanelInterface
         (fieldUnit, upgradeBtnHide) = (unit, false);
         UIMain.Current.UiPanelAlpha(0, false);
         Util.FieldCamMoveToUpgradeTarget(unit.cur_Prefab, unit.unit_type, zoom, ViewSize(unit));
+        CloseUpView.Show(Node, unit);
         buildingPicture.Texture = PictureOf(unit);
         upgradeTooltip.SetActive(false);
         costGroup.SetActive(unit.IsUpgrage());

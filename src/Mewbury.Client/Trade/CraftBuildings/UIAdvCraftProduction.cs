@@ -56,6 +56,7 @@ public sealed partial class UIAdvCraftProduction : Component, QzUIPanelInterface
         if (Holder.gCraftUIDic.Count == 0)
             Loader.GetCraftUIData();
         Util.FieldCamMoveToPosition(unit.Model.Position + CameraOffset, true, Distance, Speed);
+        CloseUpView.Show(Node, unit);
         storage_FieldUnit = Units.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_STORAGE);
         (fieldUnit, gCraftUIData) = (unit, Holder.gCraftUIDic.GetValueOrDefault((int)unit.unit_type));
         ResetControls();

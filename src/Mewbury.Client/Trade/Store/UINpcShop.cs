@@ -52,6 +52,7 @@ public sealed partial class UINpcShop : Component, QzUIPanelInterface
         {
             fieldUnitIndex = store.unit_index;
             Util.FieldCamMoveToPosition(store.Model.Position + CameraOffset, false, Distance, Speed);
+            CloseUpView.Show(Node, store);
         }
         // The store shows its own balances, so the main screen's would only crowd round its window.
         UIMain.Current.UiPanelAlpha(0);

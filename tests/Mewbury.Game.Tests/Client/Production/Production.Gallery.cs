@@ -73,6 +73,14 @@ static class ProductionGallery
         player.Shot("Replace");
     }
 
+    /// <summary>The close-up of a building that another one stands in front of.</summary>
+    [Exhibit(nameof(Saves.SawmillBeforeTheBakery))]
+    static void ProductionShopBehindAnother(Player player)
+    {
+        player.Visit(player.Unit(Buildings.Bakery));
+        player.Wait(1.5f);
+    }
+
     [Exhibit(nameof(Saves.CatTown))]
     static void ProductionShop(Player player)
     {

@@ -42,6 +42,71 @@ public sealed class ProductionTests
         Assert.True(player.CanReach(Player.Item(Goods.Wheat)), "the seed can be taken");
     }
 
+    /// <summary>
+    /// The sawmill stands in front of the bakery; the windmill beside it hides nothing of it. The bakery's own screen and
+    /// its upgrade both show it close up.
+    /// </summary>
+    [Theory]
+    [InlineData(e_UiPanel.ThirdProduction)]
+    [InlineData(e_UiPanel.Upgrade)]
+    public void A_close_up_fades_what_stands_in_front_of_its_building_until_the_screen_closes(e_UiPanel screen)
+    {
+        using var player = Play.As(Saves.SawmillBeforeTheBakery);
+        var (bakery, sawmill, windmill) = (
+            player.Unit(Buildings.Bakery),
+            player.Unit(Buildings.Sawmill).Model,
+            player.Unit(Buildings.Windmill).Model
+        );
+        var sawmillLooks = sawmill.AllInChildren<MeshVisual>().ToDictionary(part => part, part => part.Tint);
+
+        if (screen == e_UiPanel.Upgrade)
+            player.OpenUpgradeScreen(bakery);
+        else
+            player.Visit(bakery);
+        player.Until(() => UiManager.Instance.IsShown(screen), "the bakery's screen");
+        AssertOnlyTheSawmillFades();
+        if (screen == e_UiPanel.Upgrade)
+        {
+            // The upgrade steps back to the bakery's own screen, which keeps the view.
+            player.Back();
+            player.Until(() => UiManager.Instance.IsShown(e_UiPanel.ThirdProduction), "the bakery's own screen");
+            AssertOnlyTheSawmillFades();
+        }
+
+        player.Back();
+        player.Until(() => UiManager.Instance.ActivePanelCount() == 0, "the screens close");
+        Assert.All(sawmillLooks, look => Assert.Equal(look.Value, look.Key.Tint));
+
+        void AssertOnlyTheSawmillFades()
+        {
+            Assert.All(sawmillLooks.Keys, part => Assert.True(part.Tint.A < 0.5f, $"{part.Node.Name} fades"));
+            Assert.All(bakery.Model.AllInChildren<MeshVisual>(), part => Assert.Equal(1, part.Tint.A));
+            Assert.All(windmill.AllInChildren<MeshVisual>(), part => Assert.Equal(1, part.Tint.A));
+        }
+    }
+
+    /// <summary>Two screens over one close-up, the one below closing first: the sawmill waits for the last of them.</summary>
+    [Fact]
+    public void A_unit_that_two_close_ups_fade_comes_back_with_the_last_of_them()
+    {
+        using var player = Play.As(Saves.SawmillBeforeTheBakery);
+        var bakery = player.Unit(Buildings.Bakery);
+        var sawmill = player.Unit(Buildings.Sawmill).Model.AllInChildren<MeshVisual>();
+        var looks = sawmill.ToDictionary(part => part, part => (part.Tint, part.IsTranslucent));
+        var (below, above) = (new Node("Below"), new Node("Above"));
+
+        CloseUpView.Show(below, bakery);
+        CloseUpView.Show(above, bakery);
+        below.SetActive(false);
+        player.Step();
+        Assert.All(sawmill, part => Assert.True(part.Tint.A < 0.5f, $"{part.Node.Name} stays faded"));
+
+        above.Destroy();
+        player.Step();
+        Assert.All(looks, look => Assert.Equal(look.Value, (look.Key.Tint, look.Key.IsTranslucent)));
+        below.Destroy();
+    }
+
     [Fact]
     public void The_material_check_leaves_what_is_missing_and_its_price_in_the_list()
     {
