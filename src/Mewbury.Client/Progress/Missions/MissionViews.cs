@@ -35,25 +35,14 @@ public static class MissionViews
         };
 
     /// <summary>Flies a reward from a widget to its counter, which catches up when it lands. It credits nothing.</summary>
-    public static void Fly(this s_RewardItemData reward, Vector3 from)
-    {
-        var flight = FieldDropItemPrefab.Create();
-        flight.StartDropItemPrefabEndPositionVector3(
-            from,
-            reward,
-            true,
-            Ui.GetBezierCurveEndWorldPosition(reward.reward_kind),
-            true,
-            false
-        );
-        flight.ItemBezierCurveSingleEndCallBack = User.DropCurveSingleEnd;
-    }
+    public static void Fly(this s_RewardItemData reward, Vector3 from) =>
+        reward.FlyTo(from, Ui.GetBezierCurveEndWorldPosition(reward.reward_kind));
 
-    /// <summary>Cats and roulette stars have no counter to fly to.</summary>
+    /// <summary>Cats and roulette stars have no counter to fly to, nor has a kind whose counter is not shown.</summary>
     public static void FlyIfCounted(this s_RewardItemData reward, Vector3 from)
     {
         if (!reward.HasNoFlight())
-            reward.Fly(from);
+            reward.FlyIfItHasACounter(from);
     }
 
     /// <summary>
@@ -63,10 +52,23 @@ public static class MissionViews
     /// </summary>
     public static void FlyAndCredit(this s_RewardItemData reward, Vector3 from)
     {
-        if (Ui.GetBezierCurveEndWorldPosition(reward.reward_kind) != Vector3.Zero)
-            reward.Fly(from);
+        reward.FlyIfItHasACounter(from);
         if (reward.IsBalance())
             Ui.UpdateRewardItemLocalData(reward);
+    }
+
+    static void FlyIfItHasACounter(this s_RewardItemData reward, Vector3 from)
+    {
+        var end = Ui.GetBezierCurveEndWorldPosition(reward.reward_kind);
+        if (!end.IsNowhere())
+            reward.FlyTo(from, end);
+    }
+
+    static void FlyTo(this s_RewardItemData reward, Vector3 from, Vector3 end)
+    {
+        var flight = FieldDropItemPrefab.Create();
+        flight.StartDropItemPrefabEndPositionVector3(from, reward, true, end, true, false);
+        flight.ItemBezierCurveSingleEndCallBack = User.DropCurveSingleEnd;
     }
 
     /// <summary>A cat that the player has already is paid as the material that cats grow with.</summary>

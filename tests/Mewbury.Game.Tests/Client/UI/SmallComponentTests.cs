@@ -202,6 +202,16 @@ public sealed class SmallComponentTests : TableStage
     }
 
     [Fact]
+    public void A_quest_reward_whose_counter_is_not_shown_does_not_fly()
+    {
+        UIMain.Current.goldSprite.Node.Destroy();
+        stage.Step();
+        stage.Expect("the anchor is missing");
+        Samples.Gold(5).FlyIfCounted(Vector3.Zero);
+        Assert.Empty(Node.Roots.SelectMany(root => root.AllInChildren<FieldDropItemPrefab>()));
+    }
+
+    [Fact]
     public void A_held_flight_waits_however_long_and_then_calls_back_in_order()
     {
         var calls = new List<string>();
