@@ -103,6 +103,8 @@ public sealed class ArchiveItem : AchievementCard
     {
         Show(step);
         itemButton.SetActive(step.IsClaimable);
+        // A finished step that waits to be claimed shows its button instead of its stars.
+        rankGroup.SetActive(!step.IsClaimable);
     }
 
     public void archiveReward() => userArchiveData.rewardDataList.ForEach(reward => reward.GrantLocally());
@@ -110,8 +112,9 @@ public sealed class ArchiveItem : AchievementCard
     public void archiveComplete()
     {
         itemButton.SetActive(false);
+        rankStar.Settle();
         rankGroup.SetActive(true);
-        rankStar.Show(GradeStars.Count);
+        rankStar.Light(GradeStars.Count);
         archiveGradeUp(GradeStars.Count);
         completeSprite.SetActive(true);
     }
@@ -148,6 +151,19 @@ public sealed class GradeStars
     {
         foreach (var (i, star) in stars.Index())
             star.SetActive(i < lit);
+    }
+
+    /// <param name="grade">The star, counted from 1.</param>
+    public void Light(int grade) => stars[grade - 1].SetActive(true);
+
+    /// <summary>Every star stops where its pop and turn end.</summary>
+    public void Settle()
+    {
+        foreach (var star in stars)
+        {
+            star.Node.Require<ScaleTween>().Finish();
+            star.Node.Require<RotationTween>().Finish();
+        }
     }
 
     /// <param name="grade">The star, counted from 1.</param>

@@ -165,6 +165,10 @@ public sealed partial class UIConv
             case e_RewardType.NewMenuOpen:
                 ShowNewMenu(reward.reward_value);
                 break;
+            default:
+                // A kind that a line cannot give shows an empty box, and nothing is granted.
+                (convRewardTitleLabel.Text, convRewardLabel.Text) = ("", "");
+                break;
         }
 
         string Counted(int name) => $"{Lang.Text(name)} X {reward.reward_amount}";

@@ -276,6 +276,25 @@ public sealed class TutorialStepTests : IDisposable
         Assert.Equal(stacked, panel.Depth);
     }
 
+    /// <summary>Social points are no gift that a line can give: its box stays empty rather than tell of the last gift.</summary>
+    [Fact]
+    public void A_line_with_a_gift_of_an_unknown_kind_shows_an_empty_box_and_grants_nothing()
+    {
+        FieldConvManager.Instance.Load_ConvData_DB(
+            $"""[[82,1,0,0,0,"Poppy","0",0,"0","0",0,1,"A mill","0",2,0,"0",0,"0",0,"0",0,7,{Buildings.Windmill.Index},1,0,0,0,83,0,0,0,0,"",0,"0",[[0,0,0,0,0,0],[0,0,0,0,0],[0,0,0,0,0]]],[83,1,0,0,0,"Poppy","0",0,"0","0",0,1,"Points","0",2,0,"0",0,"0",0,"0",0,4,0,50,0,0,0,0,0,0,0,0,"",0,"0",[[0,0,0,0,0,0],[0,0,0,0,0],[0,0,0,0,0]]]]"""
+        );
+        var (gold, points) = (player.User.GetGold, player.User.GetSocialPoint);
+        UiManager.Instance.Open<UIConv>(e_UiPanel.Conv).StartOpenConv(82, CONV_NIGHT_ACTION.NONE);
+        player.Wait(1);
+        Assert.True(player.Sees(Buildings.Windmill.Name));
+        player.Tap(Display.Size / 2);
+        player.Wait(0.5f);
+        Assert.Equal(83, player.Dialogue?.ConDataNum);
+        Assert.False(player.Sees(Buildings.Windmill.Name), "the box still tells of the windmill");
+        Assert.False(player.Sees(Lang.Text(Texts.RewardReceived)), "the box still has the windmill's title");
+        Assert.Equal((gold, points), (player.User.GetGold, player.User.GetSocialPoint));
+    }
+
     [Fact]
     public void A_character_that_was_only_hidden_comes_back_once()
     {
