@@ -10,6 +10,10 @@ public sealed class BalloonJourneys
     /// <summary>How far below the top of the window, in pixels, the house is brought.</summary>
     const float TopMargin = 90;
 
+    /// <summary>Swells that follow each other closely enough that one is under way whenever the counters are measured.</summary>
+    const int SwellsOverAMeasure = 20,
+        FramesBetweenSwells = 3;
+
     /// <summary>A house going up at the top of the view keeps its clock below the counters and beside the icons.</summary>
     [Theory]
     [InlineData(1920, 1080)]
@@ -21,9 +25,7 @@ public sealed class BalloonJourneys
     )
     {
         using var player = Play.InWindow(Saves.YoungTown, width, height);
-        var house = player.Build(Buildings.ThatchedHouse, 40, 6);
-        player.Until(() => house.UnitGauge_Prefab.Exists(), "the house's clock");
-        var gauge = house.UnitGauge_Prefab!;
+        var (house, gauge) = HouseGoingUp(player);
 
         foreach (
             var goal in (Vector2[])[new(width / 2f, height - TopMargin), new(width - TopMargin, height - TopMargin)]
@@ -42,9 +44,7 @@ public sealed class BalloonJourneys
     public void A_clock_that_stands_still_moves_clear_as_soon_as_the_hidden_main_screen_shows_again()
     {
         using var player = Play.InWindow(Saves.YoungTown, 1920, 1080);
-        var house = player.Build(Buildings.ThatchedHouse, 40, 6);
-        player.Until(() => house.UnitGauge_Prefab.Exists(), "the house's clock");
-        var gauge = house.UnitGauge_Prefab!;
+        var (house, gauge) = HouseGoingUp(player);
         player.Bring(() => Seen(house.GetUITargetTM()), new(1920 / 2f, 1080 - TopMargin));
         player.Step(2);
         var clear = Drawn(gauge);
@@ -59,6 +59,44 @@ public sealed class BalloonJourneys
         main.UiPanelAlpha(1);
         player.Step(2);
         Assert.Equal(clear, Drawn(gauge));
+    }
+
+    /// <summary>
+    /// The gold and gem counters swell for a moment when the main screen shows and when a reward lands on them; a clock
+    /// that stands just clear of them does not move for it, however often they swell and whenever the screen happens to
+    /// measure them again.
+    /// </summary>
+    [Fact]
+    public void A_clock_beside_the_counters_stands_still_while_they_swell()
+    {
+        using var player = Play.InWindow(Saves.YoungTown, 1920, 1080);
+        var (house, gauge) = HouseGoingUp(player);
+        var main = UIMain.Current;
+        foreach (var counter in (Node[])[main.goldGObj, main.cashGObj])
+        {
+            float above = UiRoot.WorldToScreen(HudClearance.DrawnArea(counter, []).Center).X;
+            player.Bring(() => Seen(house.GetUITargetTM()), new(above, 1080 - TopMargin));
+            player.Step(2);
+            AssertClear(Drawn(gauge));
+            var (stood, moved, swelled) = (gauge.Position, false, false);
+            player.Stepped = () =>
+            {
+                moved |= gauge.Position != stood;
+                swelled |= main.goldSprite.Node.LocalScale.X > 1 && main.cashLabel.Node.LocalScale.X > 1;
+            };
+
+            // Each swell lasts a few frames, and the screen measures its counters again every thirty.
+            for (var swell = 0; swell < SwellsOverAMeasure; swell++)
+            {
+                main.UiPanelAlphaForce(1);
+                main.LabelEffUpdate(e_RewardType.Gold);
+                main.LabelEffUpdate(e_RewardType.Cash);
+                player.Step(FramesBetweenSwells);
+            }
+            player.Stepped = null;
+            Assert.True(swelled, "the counters swell");
+            Assert.False(moved, "the clock stands where it stood");
+        }
     }
 
     /// <summary>What a cat says near either side of the view is drawn whole inside the window.</summary>
@@ -296,6 +334,14 @@ public sealed class BalloonJourneys
 
     /// <summary>How near, in pixels, the view brings a site to where it is asked to.</summary>
     const float Reached = 8;
+
+    /// <summary>A house built at the top of the young town, with the clock of its construction.</summary>
+    static (FieldUnit House, Node Clock) HouseGoingUp(Player player)
+    {
+        var house = player.Build(Buildings.ThatchedHouse, 40, 6);
+        player.Until(() => house.UnitGauge_Prefab.Exists(), "the house's clock");
+        return (house, house.UnitGauge_Prefab!);
+    }
 
     static Vector2 Seen(Node site) => Camera.Main!.WorldToViewport(site.Position).XY() * Display.Size;
 

@@ -52,15 +52,18 @@ public sealed class HudClearance(bool keepsClearOfMain = true)
         return true;
     }
 
-    /// <summary>Around what a node and the shown nodes below it draw, in the UI world; the list is for the search.</summary>
-    public static Area DrawnArea(Node node, List<Graphic> drawn)
+    /// <summary>
+    /// Around what a node and the shown nodes below it draw, in the UI world; the list is for the search, and the
+    /// measure, when given, tells where each of them draws instead of where it stands now.
+    /// </summary>
+    public static Area DrawnArea(Node node, List<Graphic> drawn, Func<Graphic, Area>? measure = null)
     {
         drawn.Clear();
         node.CollectInto(drawn);
         var area = Area.Nowhere;
         foreach (var graphic in drawn)
             if (graphic.Alpha > 0)
-                area = area.Union(graphic.WorldArea);
+                area = area.Union(measure?.Invoke(graphic) ?? graphic.WorldArea);
         return area;
     }
 }

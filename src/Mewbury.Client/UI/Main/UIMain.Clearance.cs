@@ -29,6 +29,9 @@ public sealed partial class UIMain
         besideY = [];
     readonly List<Graphic> drawn = [];
 
+    /// <summary>The icons and counters that swell for a moment when something lands on them, and shrink back to one.</summary>
+    readonly HashSet<Node> swelling = [];
+
     /// <summary>The balloons placed so far in this frame, each with what it draws where it stands.</summary>
     readonly List<(object Balloon, Area Drawn)> standing = [];
 
@@ -279,11 +282,27 @@ public sealed partial class UIMain
 
     void AddOccupied(Node item, bool isCounter)
     {
-        if (!item.IsActive || HudClearance.DrawnArea(item, drawn) is not { IsEmpty: false } area)
+        if (!item.IsActive || HudClearance.DrawnArea(item, drawn, AtOwnSize) is not { IsEmpty: false } area)
             return;
         measuring.Add(area);
         if (isCounter)
             counters.Add(area);
+    }
+
+    /// <summary>
+    /// Where a graphic draws with whatever swells around it at its own size, so that a counter's swell, after a landing,
+    /// a load or a fade-in, moves no balloon. A swell is about the origin of the node that swells.
+    /// </summary>
+    Area AtOwnSize(Graphic graphic)
+    {
+        var area = graphic.WorldArea;
+        for (var node = graphic.Node; node is not null && node != Node; node = node.Parent)
+            if (swelling.Contains(node) && node.LocalScale.XY() is { X: > 0, Y: > 0 } scale && scale != Vector2.One)
+            {
+                var origin = node.Position.XY();
+                area = new Area(origin + (area.Min - origin) / scale, origin + (area.Max - origin) / scale);
+            }
+        return area;
     }
 
     /// <summary>The balances along the top of the window, the town's own or a visited friend's.</summary>

@@ -294,8 +294,10 @@ public sealed partial class UIMain
             label.Text = $"{amount}";
     }
 
-    static void Pulse(Node node)
+    /// <summary>Swells a node for a moment; the balloons keep clear of it at its own size all the while.</summary>
+    void Pulse(Node node)
     {
+        swelling.Add(node);
         node.LocalScale = new(PulseScale);
         node.ScaleTo(Vector3.One, PulseSeconds);
     }

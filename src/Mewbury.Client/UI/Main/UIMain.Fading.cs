@@ -156,6 +156,7 @@ public sealed partial class UIMain
             RefreshAfterShowing();
         if (!Node.IsActive)
             return;
+        UIGoldCashEffect(value == 1);
         mainDgShortcutScript.ForceMainOnShowType();
         mainSeasonEventShortcutScript.ForceMainOnShowType();
     }
