@@ -35,7 +35,7 @@ public static class StoreTables
 
     public static readonly GoldBag[] GoldBags =
     [
-        new(1, "Pawful of Gold", "coin", 10),
+        new(1, "Pawful of Gold", "icon_gold_big", 10),
         new(2, "Purse of Gold", "purse", 50),
         new(3, "Sack of Gold", "money-bag", 200),
     ];

@@ -8,7 +8,15 @@ public sealed class StoreItem : Element
     public const float Width = 330;
     public const float Height = 540;
     const int ProductCells = 3;
-    const float PictureSize = 150;
+    const float PictureSize = 136;
+
+    /// <summary>A good with nothing listed inside it has the picture's ground to itself, and a larger picture on it.</summary>
+    const float LonePictureSize = 190;
+
+    /// <summary>The pale ground that the picture stands on, across the card, as the building shop's cards have.</summary>
+    const float GroundHeight = 136;
+    const float GroundInset = 64;
+    const float ProductSize = 80;
 
     Sprite picture = null!;
     Label nameLabel = null!,
@@ -79,6 +87,8 @@ public sealed class StoreItem : Element
     void ShowProducts(List<s_RewardItemData> rewards)
     {
         contents.SetActive(rewards.Count > 0);
+        var size = rewards.Count > 0 ? PictureSize : LonePictureSize;
+        picture.Size = new Vector2(size);
         products.ShowRewards(rewards);
     }
 
@@ -94,19 +104,27 @@ public sealed class StoreItem : Element
     Widget Layout()
     {
         soldOut = Tag(Texts.ShopSoldOut, Tone.Plain).Hidden();
+        var ground = Box(
+            Width - GroundInset,
+            GroundHeight,
+            Shine(GroundHeight).Tinted(Theme.White),
+            picture = Icon(size: PictureSize)
+        );
         var card = Card(
-                Stack(Shine(PictureSize + 40), picture = Icon(size: PictureSize)),
+                ground.OnTile(Theme.Sky).Grow(),
                 nameLabel = Heading(size: 34),
                 descLabel = Paragraph(width: Width - 40, lines: 2, size: 26),
-                contents = Row(8, products = Many(ProductCells, _ => ItemCell(84))),
+                contents = Row(8, products = Many(ProductCells, _ => ItemCell(ProductSize))).Hug(),
                 noteLabel = Note(size: 24),
                 Stack(
                     buyButton = PriceButton(Prices.GemIcon, Tone.Go, () => buy?.Invoke()).Named("Buy").Wide(240),
                     soldOut
                 )
             )
-            .Spaced(8)
-            .Sized(Width, Height);
+            .Spaced(6)
+            .Sized(Width, Height)
+            // What a good lacks gives its room to the picture, and the button keeps to the foot of every card.
+            .Live();
         card.Node.Listen().Clicked = _ => buy?.Invoke();
         return card;
     }
