@@ -13,6 +13,7 @@ static class Kills
     const string Playing = "playing";
     const string Held = "held";
     const string CutShort = "cut short";
+    const string Failed = "failed";
     const string Difference = "difference: ";
     const string Data = "data";
     const string LogName = "answers.log";
@@ -81,6 +82,8 @@ static class Kills
         }
         catch (Exception failure)
         {
+            // Said first, so that a kill that lands while the story is told or the game put away cannot hide it.
+            Say(Failed);
             Say(failure is JourneyFailure ? failure.Message : failure.ToString());
             monkey.Tell();
             player.Abandon();
@@ -120,7 +123,13 @@ static class Kills
             process.Kill();
         process.WaitForExit();
         lock (lines)
-            return (lines, killed || process.ExitCode == 0 ? null : Told(process, lines));
+        {
+            var ending =
+                lines.Contains(Failed) ? "failed"
+                : killed || process.ExitCode == 0 ? null
+                : $"ended by itself with {process.ExitCode}";
+            return (lines, ending is null ? null : Told(ending, lines));
+        }
     }
 
     /// <summary>Kills at a random moment of the start, or of the play that follows it; false if it ended first.</summary>
@@ -137,12 +146,12 @@ static class Kills
     }
 
     /// <summary>What a life that failed had to say, which is printed whole: its failure, and the steps that led there.</summary>
-    static string Told(Process process, List<string> lines)
+    static string Told(string ending, List<string> lines)
     {
         var told = lines.Where(line =>
-            line is not (Loaded or Playing or Held or CutShort) && !line.StartsWith(Difference)
+            line is not (Loaded or Playing or Held or CutShort or Failed) && !line.StartsWith(Difference)
         );
-        var story = $"ended by itself with {process.ExitCode}: {string.Join('\n', told)}";
+        var story = $"{ending}: {string.Join('\n', told)}";
         Say(story);
         return story;
     }
