@@ -6,6 +6,12 @@ public sealed partial class UIPanelGuildCoworkScript
     const float PageHeight = 620;
     const float SideWidth = 440;
     const float PodiumTilt = -0.15f;
+    const float BubbleWidth = 820;
+    const float CatStage = 260;
+    const float CatHeight = 0.6f;
+
+    /// <summary>The cat who explains why a tab is closed.</summary>
+    const int SpeakingCat = 1001;
 
     public Node[] gTapObj = [];
     public Toggle[] gTabBtnList = [];
@@ -197,19 +203,22 @@ public sealed partial class UIPanelGuildCoworkScript
     Widget LeaguePage() =>
         Box(PageWidth, PageHeight - 60, guildCoworkAward = GuildCoworkAward.Build()).Named("League").Hidden();
 
+    /// <summary>
+    /// What stands in the place of a tab that has nothing to show: a cat of the guild on the sandy page, saying why in a
+    /// bubble.
+    /// </summary>
     Widget Overlay()
     {
-        var veil = Veil(
-            Card(
-                    Icon("cat-face", 120),
-                    gBubbleLabel = Paragraph("", 900, 2, 36),
-                    gMissionDirectBtn = Button(Texts.ContestSeeMissions, Tone.Info).Hidden()
-                )
-                .Padded(60, 36)
-                .Wide(1020)
+        var bubble = Tooltip(
+            gBubbleLabel = Paragraph("", BubbleWidth, 2, 36),
+            gMissionDirectBtn = Button(Texts.ContestSeeMissions, Tone.Info).Hidden()
         );
-        MissionEndObj = veil.Node;
-        return veil.Hidden();
+        var cat = Stage(CatStage, CatStage, modelHeight: CatHeight);
+        cat.Node.ShowOnStage(GameDataManager.Instance.GetCharacterPrefabByCharIndex(SpeakingCat))
+            ?.InOwnCoat(SpeakingCat);
+        var page = Well(Column(6, bubble, cat.Node.Parent!.Require<Widget>())).At(0, 0).Stretch();
+        MissionEndObj = page.Node;
+        return page.Hidden();
     }
 
     Widget Loading()

@@ -212,6 +212,9 @@ static class ContestGallery
         screen.ShowNoneInfo(UIPanelGuildCoworkScript.ePanelBlockType.JoinWhileCowork);
         player.Wait(0.5f);
         player.Shot("joined-during");
+        screen.ShowNoneInfo(UIPanelGuildCoworkScript.ePanelBlockType.RankingAggregation);
+        player.Wait(0.5f);
+        player.Shot("tallying");
     }
 
     [Exhibit(nameof(Saves.GrownTown))]
