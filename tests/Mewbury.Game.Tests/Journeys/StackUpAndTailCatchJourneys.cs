@@ -54,6 +54,32 @@ public class StackUpAndTailCatchJourneys
     }
 
     [Fact]
+    public void A_stack_up_round_closed_under_its_closing_banner_keeps_the_points_that_it_reported()
+    {
+        using var player = Play.InMiniGame(StackUp, Saves.MiniGameTown);
+        Enter(player);
+        var screen = Ui.Shown<UIPanelTowerMiniGame>(e_UiPanel.TowerMiniGame)!;
+        player.Until(() => !screen.gInputBlockObj.IsActive, "the start of play");
+        var tower = screen.gTowerGame!.gTowerController;
+        player.Until(
+            () =>
+                !tower.gIsCamMoving
+                && tower.gCurrentBlock is { } block
+                && Math.Abs(block.Node.LocalPosition.X - tower.gStartBlockObj.LocalPosition.X) < Aim,
+            "the block over the tower"
+        );
+        player.Tap("Play");
+        player.Wait(0.5f);
+        screen.gTowerGame.gRunTime = 0.5f;
+        player.Until(() => player.Network.Modes.Contains("minigamepoint"), "the round's report");
+
+        Assert.False(Ui.IsShown(e_UiPanel.MiniGameResultAll));
+        Assert.Equal((1, 1), (Seasons.CurrentMiniGameRankPoint, Seasons.MiniGameHighestRecode));
+        player.Restart();
+        Assert.Equal(1, Seasons.CurrentMiniGameRankPoint);
+    }
+
+    [Fact]
     public void A_tail_catch_round_walks_its_leader_until_the_time_runs_out_and_reports_its_catches()
     {
         using var player = Play.InMiniGame(TailCatchGame, Saves.MiniGameTown);

@@ -41,6 +41,9 @@ public partial class SeasonEventManager
     public int CurrentMiniGameRankPoint;
     public int MiniGameHighestRecode;
     public int CurrentMiniGameStep;
+
+    /// <summary>The best score before the round last reported, which its result screen sets the new one against.</summary>
+    int bestBeforeRound;
     public List<s_MiniGameTicketMakeData> miniGameTicketMakeList = [];
     public List<s_MiniGameItem> gCurrentMiniItemList = [];
     public bool IsGetMiniGameBuyListIndex;
@@ -197,9 +200,15 @@ public partial class SeasonEventManager
             Debug.LogError($"Unknwon MiniGameType : {CurrentGameType}");
     }
 
-    /// <summary>Charges the play and reports it; without a running event the result shows at once, for nothing.</summary>
+    /// <summary>
+    /// Charges the play, books its points and reports it; without a running event the result shows at once, for
+    /// nothing. The points are booked here rather than when the result shows, since some games lower a closing banner
+    /// first, and a game closed under it finds the points that the server kept.
+    /// </summary>
     public void MiniGameResultSend(int score, int clover, List<eMiniItem> itemList)
     {
+        bestBeforeRound = MiniGameHighestRecode;
+        BookRound(score);
         if (!IsActiveMiniGame())
         {
             gIsMiniGameResultReceieved = true;
@@ -231,10 +240,9 @@ public partial class SeasonEventManager
         CheckMiniGameIconBallon();
     }
 
-    public void UpdateMiniGameResult(int rankPoint, int extraScore, int chips)
+    /// <summary>Adds a round's points, and the best score and reward step that they reach.</summary>
+    void BookRound(int rankPoint)
     {
-        int bestBefore = MiniGameHighestRecode;
-        gIsShowMiniGameRepeatConv = false;
         if (IsActiveMiniGame())
         {
             int before = CountMiniGameRewardStep();
@@ -247,8 +255,14 @@ public partial class SeasonEventManager
         }
         else
             CurrentMiniGameRankPoint += rankPoint;
+    }
+
+    /// <summary>Shows the result of the round that <see cref="MiniGameResultSend"/> reported, once its reply is in.</summary>
+    public void UpdateMiniGameResult(int rankPoint, int extraScore, int chips)
+    {
+        gIsShowMiniGameRepeatConv = false;
         resultWait?.Stop();
-        resultWait = Run(CoWaitForResult(chips, rankPoint - extraScore, extraScore, bestBefore));
+        resultWait = Run(CoWaitForResult(chips, rankPoint - extraScore, extraScore, bestBeforeRound));
     }
 
     IEnumerator CoWaitForResult(int chips, int score, int extraScore, int bestBefore)
