@@ -262,14 +262,18 @@ sealed partial class Climber
                 acted |= Try(Stocked, $"harvest {string.Join(' ', group.Select(At))}");
         // A collection can bring a unit into the town, such as a visitor, so the list is taken before the taps.
         // What the warehouse has no room for waits until room is made, since its tap would only bring up the popup
-        // that says the warehouse is full; the room is looked at again after each collection.
+        // that says the warehouse is full; the room is looked at again after each collection, once what the last
+        // gesture left open is closed, since a new level's rewards go into the warehouse as its screen closes.
         foreach (
             var unit in Units.Where(unit => !unit.unit_type.IsHarvestedByDrag() && HasSomethingReady(unit)).ToList()
         )
+        {
+            Calm();
             if (Fits(unit))
                 acted |= IsPen(unit)
                     ? TryOn(unit, Stocked, $"harvest {At(unit)}") || Try(Stocked, $"collect {At(unit)}")
                     : Try(Stocked, $"collect {At(unit)}");
+        }
         return acted;
     }
 
