@@ -15,8 +15,14 @@ public class CoworkRaceItem : Element
 
     /// <summary>A swimmer one unit high stands this tall in the lane; the cats come to about two thirds of it.</summary>
     const float SwimmerScale = 170;
-    const float SwimmerDrop = -62;
+    const float SwimmerDrop = -30;
     const float FloatGap = 14;
+
+    /// <summary>The lanes almost touch, parted by their ropes, as the lanes of a pool are.</summary>
+    const float LaneGap = 8;
+    const float MedalSize = 72;
+    static readonly Color Water = Color.Hex(0x74C8F2);
+    static readonly Color NamePlate = Theme.Cream.WithAlpha(0.92f);
     public const string LanePath = PanelNames.SharedFolder + "UI_Guild/CoworkSwimmingPrefab";
     protected const int Swimming = 1;
     protected const int Greeting = 2;
@@ -71,8 +77,8 @@ public class CoworkRaceItem : Element
 
     protected static Node Lane(CoworkRaceItem lane, bool withScore)
     {
-        var pool = Sprite(Skin.Pill, PoolLength, Height - 30)
-            .Tinted(Theme.Sky)
+        var pool = Sprite(Skin.Rounded, PoolLength, Height - LaneGap)
+            .Tinted(Water)
             .Holding(LaneRope().At(Pivot.Bottom, 0, 4))
             .Named("Pool");
         lane.swimpoolObj = pool.Node;
@@ -82,17 +88,26 @@ public class CoworkRaceItem : Element
         lane.waterFXObj = Icon("droplet", 56).At(-40, -30).Hidden().Node;
         var holder = Stack(swimmer, lane.waterFXObj).Named("Model");
         lane.modelGroupObj = holder.Node;
-        var tag = Row(
-            8,
-            lane.guildMark = Icon("", 48),
-            lane.guildName = Text("", 28).Sized(260, 40).Left(),
-            withScore ? lane.rankPointLabel = Amount("", 30) : Space()
+        // The guild's name stands on a plate of its own, so that it reads over the water and the swimmer alike.
+        var tag = Surface(
+                Skin.Rounded,
+                0,
+                new Vector2(16, 4),
+                Row(
+                    8,
+                    lane.guildMark = Icon("", 48),
+                    lane.guildName = Text("", 28).Sized(260, 40).Left(),
+                    withScore ? lane.rankPointLabel = Amount("", 30) : Space()
+                )
+            )
+            .Tinted(NamePlate);
+        var medal = Box(
+            MedalSize,
+            MedalSize,
+            lane.medalSprite = Icon(ContestArt.LaterPlace, MedalSize).Hidden(),
+            lane.medalLabel = Lettering("", 30).At(0, 0)
         );
-        var medal = Stack(
-            lane.medalSprite = Icon(ContestArt.LaterPlace, 72).Hidden(),
-            lane.medalLabel = Lettering("", 30)
-        );
-        var root = Clip(Width, Height, pool, holder, tag.At(Pivot.TopLeft, 20, -10), medal.At(Pivot.Right, -40, 0));
+        var root = Clip(Width, Height, pool, holder, tag.At(Pivot.TopLeft, 16, -12), medal.At(Pivot.Right, -40, 0));
         root.Node.Name = "CoworkSwimmingPrefab";
         root.Node.Add(lane);
         return root.Node;
