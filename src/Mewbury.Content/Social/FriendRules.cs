@@ -25,6 +25,6 @@ public static class FriendRules
 
     public static readonly Reward[] InviteStepRewards = [Reward.Gems(30), Reward.Gems(60), Reward.Gems(120)];
 
-    /// <summary>The one reward for sharing the game's link.</summary>
-    public static readonly Reward LinkShareReward = Reward.Gems(20);
+    /// <summary>The one reward of a player's own, for sharing the game's link or for entering a friend's code.</summary>
+    public static readonly Reward OwnInvitationReward = Reward.Gems(20);
 }

@@ -16,4 +16,8 @@ public static partial class Saves
             carers.Add(NeighbourTables.UserIdOf(NeighbourTables.Find(2)!), CareReceived.Cared);
             carers.Add(NeighbourTables.MascotUserId, CareReceived.FoughtTrouble);
         });
+
+    /// <summary>A grown town whose code six friends have entered, who has claimed the first step's reward.</summary>
+    public static Save Inviting =>
+        GrownTown.With(account => (account.Invitations.Invited, account.Invitations.StepsClaimed) = (6, 1));
 }

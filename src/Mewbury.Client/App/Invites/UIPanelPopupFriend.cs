@@ -39,7 +39,17 @@ public class UIPanelPopupFriend : ClosablePanel
         Sharing.Share($"{Lang.Text(Texts.InvitationText)} {Lang.Text(Texts.InvitationAddress)}");
     }
 
+    /// <summary>
+    /// Shows the reward, and asks the server for it again: the invitation popup fills the same record with the rewards of
+    /// its steps.
+    /// </summary>
     public void StartUI()
+    {
+        ShowReward();
+        DBSendManager.Instance.DBSend_FriendLinkEventInfo();
+    }
+
+    public void ShowReward()
     {
         gItemCheck.SetActive(User.IsGetInviteReward);
         shine.SetActive(!User.IsGetInviteReward);

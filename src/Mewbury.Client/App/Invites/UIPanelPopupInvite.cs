@@ -37,10 +37,12 @@ public class UIPanelPopupInvite : ClosablePanel
             )
         );
 
+    /// <summary>Shows what is known, and asks the server for the event as it stands, which the reply then shows.</summary>
     public void StartPopupInvite()
     {
         inputCollider.Enabled = true;
         UpdateInviteInfo();
+        DBSendManager.Instance.DBSend_FriendAddEventInfo();
     }
 
     public void UpdateInviteInfo()

@@ -32,6 +32,7 @@ public partial class DBCallBackManager
         for (int step = 0; step < Math.Min(steps.Length, data[5].Count); step++)
             steps[step] = data[5][step].Int;
         MoveInviteState();
+        UiManager.Instance.Shown<UIPanelPopupInvite>(e_UiPanel.FriendInvite)?.UpdateInviteInfo();
     }
 
     [Reply("friendaddcode")]
@@ -84,6 +85,7 @@ public partial class DBCallBackManager
         if (User.InviteData.use_invite_code == 0)
             User.InviteData.reward_list.Add(InviteReward(reply.Data[1]));
         MoveInviteState();
+        UiManager.Instance.Shown<UIPanelPopupFriend>(e_UiPanel.FriendInvitePopup)?.ShowReward();
     }
 
     [Reply("friendlinkeventreward")]

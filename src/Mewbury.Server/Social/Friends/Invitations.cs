@@ -12,6 +12,11 @@ public sealed class Invitations : IDocument
     public int StepsClaimed { get; set; }
 
     public bool SharedLink { get; set; }
+
+    /// <summary>
+    /// A player earns one invitation reward of their own, by sharing the game's link or by entering a friend's code.
+    /// </summary>
+    public bool HasOwnReward => SharedLink || InvitedBy > 0;
 }
 
 /// <summary>The devices that have entered an invitation code, on the whole server.</summary>

@@ -19,22 +19,23 @@ static class InviteModes
     {
         var invitations = account.ReadState<Invitations>();
         return (
-            WireTime.Long.Write(CodeDeadline(account)),
+            WireTime.Long.Write(EarliestStartThatMayEnterACode(account)),
             invitations.Invited,
             invitations.StepsClaimed,
             FriendRules.InviteStepRewards,
-            invitations.InvitedBy > 0 ? 1 : 0,
+            invitations.HasOwnReward ? 1 : 0,
             FriendRules.InviteSteps
         );
     }
 
+    /// <summary>An accepted code earns the player their own invitation reward, by post.</summary>
     [Mode("friendaddcode")]
     static object EnterCode(Account account, string code, string device = "")
     {
         var invitations = account.Invitations;
         var devices = account.Call.Shared<InvitingDevices>().Devices;
         int result =
-            invitations.InvitedBy > 0 ? CodeAlreadyUsed
+            invitations.HasOwnReward ? CodeAlreadyUsed
             : device.Length > 0 && devices.Contains(device) ? DeviceAlreadyUsed
             : Inviter(account, code) is not { } inviter || account.Now > CodeDeadline(account) ? CodeInvalid
             : Accept(account, inviter, device);
@@ -59,18 +60,18 @@ static class InviteModes
 
     [Mode("friendlinkeventinfo")]
     static object LinkInfo(Account account) =>
-        account.ReadState<Invitations>().SharedLink
+        account.ReadState<Invitations>().HasOwnReward
             ? new object[] { 1 }
-            : new object[] { 0, FriendRules.LinkShareReward };
+            : new object[] { 0, FriendRules.OwnInvitationReward };
 
     [Mode("friendlinkeventreward")]
     static object ClaimLinkReward(Account account)
     {
         var invitations = account.Invitations;
-        if (invitations.SharedLink)
+        if (invitations.HasOwnReward)
             return new[] { Refused };
         invitations.SharedLink = true;
-        account.Mail(FriendRules.LinkShareReward, Texts.LinkShareParcel);
+        account.Mail(FriendRules.OwnInvitationReward, Texts.LinkShareParcel);
         return new[] { Done };
     }
 
@@ -86,6 +87,9 @@ static class InviteModes
     static DateTime CodeDeadline(Account account) =>
         account.ReadState<Profile>().Created.AddDays(FriendRules.InviteCodeDays);
 
+    /// <summary>The game lets an account that started after this moment enter a code.</summary>
+    static DateTime EarliestStartThatMayEnterACode(Account account) => account.Now.AddDays(-FriendRules.InviteCodeDays);
+
     /// <summary>The player whose code it is, never the account itself nor a neighbour.</summary>
     static Account? Inviter(Account account, string code) =>
         code.Length > TrailingLetters
@@ -100,6 +104,7 @@ static class InviteModes
     static int Accept(Account account, Account inviter, string device)
     {
         account.Invitations.InvitedBy = inviter.Id;
+        account.Mail(FriendRules.OwnInvitationReward, Texts.InviteRewardParcel);
         inviter.Invitations.Invited++;
         if (device.Length > 0)
             account.Call.Shared<InvitingDevices>().Devices.Add(device);

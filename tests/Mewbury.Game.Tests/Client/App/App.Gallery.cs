@@ -203,24 +203,10 @@ static class AppGallery
         (auth.curSocialType, auth.gLinkRewards) = (type, rewards);
     }
 
-    [Exhibit]
+    [Exhibit(nameof(Saves.Inviting))]
     static void Invitations(Player player)
     {
         var user = UserDataManager.Instance;
-        user.InviteData = new()
-        {
-            invite_count = 6,
-            invite_reward_step = 1,
-            use_invite_code_flag = true,
-            reward_list =
-            [
-                .. new[] { 10, 25, 60 }.Select(gems => new s_RewardItemData
-                {
-                    reward_kind = e_RewardType.Cash,
-                    reward_amount = gems,
-                }),
-            ],
-        };
         user.GuestBookBlockList = [new(7, "Scratchy", 0), new(8, "Hiss Majesty", 0), new(9, "Sir Knocks-a-Lot", 0)];
         Show<UIPanelPopupFriend>(player, e_UiPanel.FriendInvitePopup, popup => popup.StartUI());
         Show<UIPanelPopupInvite>(player, e_UiPanel.FriendInvite, popup => popup.StartPopupInvite());

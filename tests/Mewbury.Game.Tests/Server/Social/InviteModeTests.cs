@@ -35,14 +35,37 @@ public sealed class InviteModeTests : IDisposable
         Assert.Equal((1, 0, 0), (info[1].Int, info[2].Int, info[4].Int));
         Assert.Equal(FriendRules.InviteSteps, info[5].Select(step => step.Int));
         Assert.Equal(1, guest.Send("friendaddeventinfo")[4].Int);
+        Assert.Single(guest.Send("postboxlist"));
+        Assert.Empty(inviter.Send("postboxlist"));
+    }
+
+    /// <summary>The game lets a player enter a code while the player started after the event's date.</summary>
+    [Fact]
+    public void A_code_is_offered_and_taken_in_the_first_fortnight_only()
+    {
+        using var guest = new WireClient(server: inviter.Server);
+        var started = guest.Read(account => account.Profile.Created);
+        Assert.True(started > guest.Send("friendaddeventinfo")[0].LongTime);
+        guest.Wait(TimeSpan.FromDays(FriendRules.InviteCodeDays + 1));
+        Assert.False(started > guest.Send("friendaddeventinfo")[0].LongTime);
+        Assert.Equal(Invalid, Enter(guest, CodeOf(inviter.UserId), "phone-1"));
     }
 
     [Fact]
-    public void A_code_is_refused_after_the_first_fortnight()
+    public void A_player_earns_one_reward_of_their_own_by_sharing_the_link_or_by_entering_a_code()
     {
+        using var sharer = new WireClient(server: inviter.Server);
         using var guest = new WireClient(server: inviter.Server);
-        guest.Wait(TimeSpan.FromDays(FriendRules.InviteCodeDays + 1));
-        Assert.Equal(Invalid, Enter(guest, CodeOf(inviter.UserId), "phone-1"));
+        Assert.Equal(0, sharer.Send("friendlinkeventreward")[0].Int);
+        Assert.Equal(AlreadyUsed, Enter(sharer, CodeOf(inviter.UserId), "phone-1"));
+        Assert.Equal(1, sharer.Send("friendaddeventinfo")[4].Int);
+
+        Assert.Equal(Accepted, Enter(guest, CodeOf(inviter.UserId), "phone-2"));
+        Assert.Equal(1, guest.Send("friendlinkeventinfo").Single().Int);
+        Assert.Equal(1, guest.Send("friendlinkeventreward")[0].Int);
+        Assert.Single(sharer.Send("postboxlist"));
+        Assert.Single(guest.Send("postboxlist"));
+        Assert.Equal(1, inviter.Read(account => account.Invitations.Invited));
     }
 
     [Fact]
@@ -61,7 +84,7 @@ public sealed class InviteModeTests : IDisposable
     public void The_link_reward_is_offered_until_it_is_taken_once()
     {
         var offer = inviter.Send("friendlinkeventinfo");
-        Assert.Equal((0, FriendRules.LinkShareReward), (offer[0].Int, offer[1].Reward));
+        Assert.Equal((0, FriendRules.OwnInvitationReward), (offer[0].Int, offer[1].Reward));
 
         Assert.Equal(0, inviter.Send("friendlinkeventreward")[0].Int);
         Assert.Equal(1, inviter.Send("friendlinkeventreward")[0].Int);
