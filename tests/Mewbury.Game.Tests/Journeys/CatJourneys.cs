@@ -276,6 +276,31 @@ public class CatJourneys
     }
 
     [Fact]
+    public void A_rare_cat_with_all_its_stars_evolves_to_a_legend_that_starts_at_the_legends_first_point()
+    {
+        const int Rare = 2;
+        using var player = Play.As(
+            Saves.CatTown.With(account =>
+            {
+                var cat = account.Cats[Pebble];
+                (cat.Rarity, cat.Grade) = (Rare, CatRules.TopGrade);
+                cat.Point = CatTables.GradePoints[CatRules.PointOf(Rare, CatRules.TopGrade)];
+            })
+        );
+        var (gold, treats) = (player.Gold, player.Stock(Goods.CatTreat));
+        player.Tap(player.OpenProfile(Pebble).gEvolutionBtn);
+        player.Tap(player.Screen<UIPanelCatEvolution>().gNeedGrowMtrlUIData.normalBtn);
+        player.Wait(3);
+        var legend = CatTables.GradePoints[CatRules.FirstPoint(Rare + 1)];
+        Assert.Equal(
+            (Rare + 1, 1, legend),
+            (player.Cat(Pebble).rare, player.Cat(Pebble).grade, player.Cat(Pebble).point)
+        );
+        Assert.Equal(gold - GameConstants.EvolutionGold[Rare - 1], player.Gold);
+        Assert.Equal(treats - GameConstants.EvolutionMaterials[Rare - 1], player.Stock(Goods.CatTreat));
+    }
+
+    [Fact]
     public void The_roster_shows_the_cats_away_on_every_kind_of_board()
     {
         using var player = Play.As(Saves.DeepExpedition);

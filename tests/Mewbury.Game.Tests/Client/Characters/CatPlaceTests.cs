@@ -62,6 +62,44 @@ public class CatPlaceTests
         player.Abandon();
     }
 
+    /// <summary>A cut takes one slice off the piece on the bench, the later in the cycle the less is left, after its wait.</summary>
+    [Theory]
+    [InlineData(eWorkPlaceEventType.SLICE, 0, 0.14f, 0.12f, 0.2f, 0.4f)]
+    [InlineData(eWorkPlaceEventType.ROLLING, 2, 0.21f, 0.14f, 0, 1.4f)]
+    public void A_cut_takes_one_slice_off_at_a_steady_pace_after_its_wait(
+        eWorkPlaceEventType kind,
+        int step,
+        float from,
+        float to,
+        float wait,
+        float seconds
+    )
+    {
+        using var player = Play.As(Saves.AllAtWork);
+        player.Wait(4);
+        var cat = player.User.gUserCatDic.Values.First(cat =>
+            cat.CurrentWorkPlace is CatWorkPlace place && place.gCatWorkPlaceData.eventType == kind
+        );
+        var work = (CatWorkPlace)cat.CurrentWorkPlace!;
+        cat.gAnimator.Speed = 0;
+        var piece = work.gTargetObjTrf!.Child(0);
+        float Left() => piece.LocalScale.X * work.gMeshMatResetValue;
+
+        work.gCurrentWorkCount = step;
+        if (kind == eWorkPlaceEventType.SLICE)
+            work.SliceWork();
+        else
+            work.RollingCorn();
+        float before = Left();
+        player.Wait(wait * 0.8f);
+        Assert.Equal(before, Left());
+        player.Wait(wait * 0.2f + seconds / 2);
+        Assert.Equal((from + to) / 2, Left(), 0.005f);
+        player.Wait(seconds / 2 + 0.1f);
+        Assert.Equal(to, Left(), 0.0005f);
+        player.Abandon();
+    }
+
     [Fact]
     public void Every_rest_place_and_house_sends_its_cat_on_also_the_second_time()
     {
