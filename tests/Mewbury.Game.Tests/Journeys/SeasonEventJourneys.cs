@@ -72,6 +72,49 @@ public class SeasonEventJourneys
         Assert.False(Seasons.eventPointSlotDataArr[0].HasWait);
     }
 
+    /// <summary>The festival's own units and its cat, each at the look of the step reached, as its ground lists them.</summary>
+    static List<(int, int)> FestivalUnitsOfItsGround()
+    {
+        int step = Math.Max(1, Seasons.CurrentEventStep);
+        var cat = Seasons.GetSeasonEventCatDataInfo(Seasons.CurrentEventIndex);
+        return
+        [
+            .. (Seasons.GetCurrentSeasonEventUnitInfo().fieldUnitInfoList ?? [])
+                .Where(unit => unit.unit_index != 0)
+                .Select(unit => (unit.unit_index, unit.lookData[step]))
+                .Append((cat.unit_index, cat.index == 0 ? 0 : cat.lookData[step]))
+                .Where(unit => unit.Item1 != 0)
+                .Order(),
+        ];
+    }
+
+    static List<(int, int)> FestivalUnitsInTown() =>
+        [
+            .. FieldUnitManager
+                .Instance._fieldUnitList.Where(unit =>
+                    unit.unit_type.IsSeasonEventUnit() || unit.unit_type == FIELD_UNIT_TYPE.FIELD_EVENT_INFO
+                )
+                .Select(unit => (unit.unit_index, unit.level))
+                .Order(),
+        ];
+
+    [Fact]
+    public void The_festival_s_units_stand_at_the_look_of_its_step_and_putting_them_up_again_leaves_one_set()
+    {
+        using var player = Play.As(Saves.FestivalTown);
+        var expected = FestivalUnitsOfItsGround();
+        Assert.NotEmpty(expected);
+        Assert.Equal(expected, FestivalUnitsInTown());
+
+        FieldUnitManager.Instance.CreateSeasonEventUint();
+        player.Settle();
+        Assert.Equal(expected, FestivalUnitsInTown());
+        Assert.True(
+            FieldUnitManager.Instance._fieldUnitList.Count(unit => unit.unit_type == FIELD_UNIT_TYPE.FIELD_EVENT_INFO)
+                <= 1
+        );
+    }
+
     [Fact]
     public void The_festival_opens_with_its_popup_on_the_first_visit_of_the_month()
     {

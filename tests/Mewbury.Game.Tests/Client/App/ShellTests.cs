@@ -232,6 +232,71 @@ public sealed class ShellTests : IDisposable
         Assert.Equal(country, LocalizationManager.Instance.GetNowNationCode());
     }
 
+    const string Disconnected =
+        "The internet connection has been disconnected.\nPlease check the network environment of your device";
+    const string Unstable = "The network status is unstable \n try again later";
+
+    /// <summary>The messages that show before the tables are loaded: each language has its own, or the one to fall back on.</summary>
+    [Theory]
+    [InlineData("ChineseTraditional", "tracking", "'When you allow tracking")]
+    [InlineData("ChineseTraditional", "tracking title", "關於應用程式追蹤")]
+    [InlineData("English", "tracking", "When you allow tracking")]
+    [InlineData("English", "A04", Unstable)]
+    [InlineData("English", "A01", Disconnected)]
+    [InlineData("English", "B01", Disconnected)]
+    [InlineData("English", "guest", "Guest-Login")]
+    [InlineData("Japanese", "guest", "ゲストとしてログインしました。")]
+    [InlineData("Japanese", "A04", "通信が不安定です。")]
+    [InlineData(
+        "Japanese",
+        "cheating",
+        "You are restricted from using the service\nuntil {1}/{2}/{0} {3}:{4}:00\ndue to [Cheating]."
+    )]
+    [InlineData("Korean", "cheating", "[부정 행위] 사유로\n{0}년 {1}월 {2}일 {3}:{4}:00까지")]
+    [InlineData("Japanese", "error prefix", "")]
+    [InlineData("Korean", "error prefix", "에러코드 -")]
+    public void A_built_in_message_is_in_the_current_language_or_falls_back(
+        string language,
+        string message,
+        string beginning
+    )
+    {
+        Prefs.Set("Language", language);
+        var words = LocalizationManager.Instance;
+        string text = message switch
+        {
+            "tracking" => words.GetNowLanguageMessage_ATT(),
+            "tracking title" => words.GetNowLanguageMessage_ATT_Title(),
+            "A04" => words.GetNowLanguageMessage_Error_A04(),
+            "A01" => words.GetNowLanguageMessage_Error_A01(),
+            "B01" => words.GetLanguageMessageByErrCode(_ERROR_ON.B01),
+            "guest" => words.GetNowLanguageMessage_GuestLogin(),
+            "cheating" => words.GetBanSanctionTypeStr(eBanSanctionType.ABUSING),
+            _ => words.GetErrorSubStr(),
+        };
+        Assert.StartsWith(beginning, text, StringComparison.Ordinal);
+        Assert.True(beginning.Length > 0 || text.Length == 0, text);
+    }
+
+    [Fact]
+    public void A_restriction_reads_the_table_once_it_is_loaded_and_an_unknown_reason_reads_as_nothing()
+    {
+        var words = LocalizationManager.Instance;
+        Assert.Contains(
+            "/portals/2375.",
+            words.GetBanSanctionTypeStr(eBanSanctionType.DEFAULT),
+            StringComparison.Ordinal
+        );
+        const string Cheating = "Restricted for cheating until {0}";
+        words.localizationData = new()
+        {
+            [Texts.SanctionCheating] = new() { index = Texts.SanctionCheating, text = Cheating },
+        };
+        words.AddLanTypeByJson(eLocalLanguageType.COMMON, new() { [Texts.SanctionCheating] = Cheating });
+        Assert.Equal(Cheating, words.GetBanSanctionTypeStr(eBanSanctionType.ABUSING));
+        Assert.Equal("", words.GetBanSanctionTypeStr((eBanSanctionType)99));
+    }
+
     [Fact]
     public void A_text_that_cannot_be_found_reads_as_what_went_wrong_and_a_table_is_taken_only_once()
     {
