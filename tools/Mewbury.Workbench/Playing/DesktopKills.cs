@@ -35,6 +35,10 @@ sealed class DesktopKills(int seed, string saveName)
     static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(100);
     static readonly TimeSpan TitlePatience = TimeSpan.FromSeconds(1);
 
+    /// <summary>How often the clicker is tried before the display counts as gone, and how long it waits in between.</summary>
+    const int ClickerAttempts = 5;
+    static readonly TimeSpan ClickerPatience = TimeSpan.FromSeconds(1);
+
     readonly Random dice = new(seed);
     readonly Findings findings = new();
     readonly string folder = Directory.CreateTempSubdirectory("mewbury-desktop-kills-").FullName;
@@ -185,8 +189,28 @@ sealed class DesktopKills(int seed, string saveName)
         );
     }
 
-    /// <summary>Runs the clicker and returns what it printed; a clicker that is missing or fails stops the kills.</summary>
+    /// <summary>
+    /// Runs the clicker and returns what it printed. A clicker that is missing stops the kills, and so does one that
+    /// fails again and again: under a heavy load a display that is still there has been seen to turn away a connection
+    /// now and then, which is no reason to end the run.
+    /// </summary>
     static string Mouse(string arguments)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            var (code, output, complaint) = Click(arguments);
+            if (code == 0)
+                return output;
+            if (attempt == ClickerAttempts)
+                throw new DisplayUnreachable(
+                    $"{Clicker} cannot reach the display {Environment.GetEnvironmentVariable("DISPLAY") ?? "(none set)"}"
+                        + $" (it ended with {code} {ClickerAttempts} times: {complaint})"
+                );
+            Thread.Sleep(ClickerPatience);
+        }
+    }
+
+    static (int Code, string Output, string Complaint) Click(string arguments)
     {
         var start = new ProcessStartInfo(Clicker, arguments.Split(' '))
         {
@@ -207,12 +231,7 @@ sealed class DesktopKills(int seed, string saveName)
             var complaint = tool.StandardError.ReadToEndAsync();
             var output = tool.StandardOutput.ReadToEnd();
             tool.WaitForExit();
-            if (tool.ExitCode != 0)
-                throw new DisplayUnreachable(
-                    $"{Clicker} cannot reach the display {Environment.GetEnvironmentVariable("DISPLAY") ?? "(none set)"}"
-                        + $" (it ended with {tool.ExitCode}: {complaint.Result.Trim()})"
-                );
-            return output.Trim();
+            return (tool.ExitCode, output.Trim(), complaint.Result.Trim());
         }
     }
 
