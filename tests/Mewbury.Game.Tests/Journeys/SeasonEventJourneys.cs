@@ -72,7 +72,10 @@ public class SeasonEventJourneys
         Assert.False(Seasons.eventPointSlotDataArr[0].HasWait);
     }
 
-    /// <summary>The festival's own units and its cat, each at the look of the step reached, as its ground lists them.</summary>
+    /// <summary>
+    /// The units of the event ground and the festival's cat, each at the look of the step reached, as the festival's
+    /// rows list them.
+    /// </summary>
     static List<(int, int)> FestivalUnitsOfItsGround()
     {
         int step = Math.Max(1, Seasons.CurrentEventStep);
@@ -99,7 +102,7 @@ public class SeasonEventJourneys
         ];
 
     [Fact]
-    public void The_festival_s_units_stand_at_the_look_of_its_step_and_putting_them_up_again_leaves_one_set()
+    public void The_festival_s_units_stand_as_its_rows_list_them_once_however_often_they_are_put_up_and_not_in_a_visited_town()
     {
         using var player = Play.As(Saves.FestivalTown);
         var expected = FestivalUnitsOfItsGround();
@@ -113,6 +116,12 @@ public class SeasonEventJourneys
             FieldUnitManager.Instance._fieldUnitList.Count(unit => unit.unit_type == FIELD_UNIT_TYPE.FIELD_EVENT_INFO)
                 <= 1
         );
+
+        // A visited town stands on the ground without an event.
+        player.VisitTheMayor();
+        Assert.Empty(FestivalUnitsInTown());
+        player.GoHome();
+        Assert.Equal(expected, FestivalUnitsInTown());
     }
 
     [Fact]
