@@ -56,6 +56,7 @@ public sealed class UIAchieveOK : Component, ITopNotice
         float rise = gUpPos.Y - gDownPos.Y;
         gMoveOffset = gMoveTime >= 1 ? rise / gMoveTime : gMoveTime * rise;
         achieveName.Text = step.achieveDBData.archiv_title;
+        rank.Settle();
         rank.Show(gUserAchieveSubIdx);
         // Every toast plays its stars, not only the first.
         (dOduzActionTimeCheck, gIsStartStarAction, gStayTimeCheck, gIsWork) = (0, false, 0, true);

@@ -47,9 +47,10 @@ public sealed partial class TutorialManager
             return true;
         }
         bool staffed = rule.kind == RowKind.StaffWindmill && IsStaffed(Windmill);
+        int step = tutorialData.step;
         if (
             MoveTo(IsGoalMet(rule) ? NextStepRow : RowToResumeAt(rule))
-            && ((staffed && tutorialData.kind > 0) || WaitsForABuildingAlreadyDone())
+            && ((staffed && tutorialData.kind > 0) || (tutorialData.step != step && WaitsForABuildingAlreadyDone()))
         )
             TutorialStepCompleteChk();
         return false;
@@ -57,7 +58,7 @@ public sealed partial class TutorialManager
 
     /// <summary>
     /// The step moved to waits for a building's timer, but the building was put up and finished while the game was away,
-    /// so its end will not be told again.
+    /// so its end will not be told again. A move within the same step has already heeded its rule.
     /// </summary>
     bool WaitsForABuildingAlreadyDone() =>
         ResumeRow() is { kind: RowKind.UnitPlaced } rule && UnitsOf(rule.finger_position_index).Exists(AwaitsOpening);

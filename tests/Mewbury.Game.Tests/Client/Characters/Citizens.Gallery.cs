@@ -34,6 +34,14 @@ static class CitizensGallery
         player.Shot("info");
     }
 
+    /// <summary>A visitor that comes only to a bigger town tells what it waits for.</summary>
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void LockedVisitor(Player player)
+    {
+        player.OpenVisitor(2);
+        player.Shot("locked");
+    }
+
     [Exhibit(nameof(Saves.YoungTown))]
     static void Citizens(Player player)
     {

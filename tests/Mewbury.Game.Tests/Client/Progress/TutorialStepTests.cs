@@ -89,6 +89,27 @@ public sealed class TutorialStepTests : IDisposable
         Assert.Equal(resumed, Tutorial.tutorialState ? Awaited : null);
     }
 
+    /// <summary>
+    /// A building that stands finished, waiting for its opening touch, moves its step on to the row after the one that
+    /// waits for it; that row belongs to the same step, whose rule is not asked again.
+    /// </summary>
+    [Fact]
+    public void A_finished_building_moves_its_step_on_to_the_next_row_of_the_step()
+    {
+        var plot = FieldUnitManager.Instance._fieldUnitList.First(unit => unit.unit_index == Plot);
+        plot.pro_state = PRODUCT_STATE.BUILDING_STATE_COMPLET_TOUCH;
+        Start(
+            Row(1, "Placed") with
+            {
+                kind = RowKind.UnitPlaced,
+                finger_position_index = Plot,
+            },
+            Row(2, "Opened"),
+            Row(3, "Later", step: 150)
+        );
+        Assert.Equal((true, "Opened"), (Tutorial.tutorialState, Awaited));
+    }
+
     [Theory]
     [InlineData(RowKind.DungeonBoard, true)]
     [InlineData(RowKind.FieldDungeonBoard, false)]
