@@ -273,12 +273,15 @@ public sealed class QuestWorkPopup : Component, ITopNotice
     /// away: a balloon that bobs or ripens under it then would snatch it from the player who has read it and is reaching
     /// for its button, and leave the click to the town behind. A ring of things to drag that reaches under its place
     /// sends it away whenever it opens, whether the notice is sliding in or at rest: the player has just tapped a
-    /// building for the seed or the recipe that it would hide. A notice that falls due meanwhile waits for the ring.
+    /// building for the seed or the recipe that it would hide. A notice that falls due meanwhile waits for the ring. So
+    /// it does for the card about happiness, when that hangs into its place: resting below the card would take it down
+    /// into the town, among the balloons, and the player who has just opened the card is reading it.
     /// </summary>
     bool GivesWay()
     {
         bool isCovering =
-            TownOverlays.HasRingIn(RestArea, isGivingWay)
+            MainIfMade?.IsHappinessCardOver(OwnPlace) == true
+            || TownOverlays.HasRingIn(RestArea, isGivingWay)
             || (isGivingWay || !IsReachedFor) && TownOverlays.MustGiveWayIn(RestArea, isGivingWay, balloons: !isAtRest);
         if (isCovering && !isGivingWay)
             MoveStartPos();

@@ -48,13 +48,18 @@ public static class TopNotices
             if (above is not { IsShownAtTop: true })
                 continue;
             var place = above.OwnPlace.Moved(new(0, -Drop(above)));
-            bool isInLine = place.Min.X < own.Max.X && place.Max.X > own.Min.X;
             float overlap = own.Max.Y - drop - (place.Min.Y - Gap);
-            if (isInLine && overlap > 0)
+            if (IsInLine(place, own) && overlap > 0)
                 drop += overlap;
         }
         return drop;
     }
+
+    /// <summary>Whether a notice that rests at its own place would reach under what hangs above it in line with it.</summary>
+    public static bool ReachesUnder(Area own, Area above) =>
+        !above.IsEmpty && IsInLine(above, own) && own.Max.Y > above.Min.Y - Gap;
+
+    static bool IsInLine(Area above, Area own) => above.Min.X < own.Max.X && above.Max.X > own.Min.X;
 
     /// <summary>The local place of a notice's node that rests at that local place of its own, lowered by its drop.</summary>
     public static Vector3 Stacked(ITopNotice notice, Node node, Vector3 own)

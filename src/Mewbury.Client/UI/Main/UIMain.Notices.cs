@@ -37,6 +37,14 @@ public sealed partial class UIMain
         return bottom;
     }
 
+    /// <summary>
+    /// Whether the card about happiness is open and hangs down into the row of a notice at the top of the town that
+    /// rests at that place, in the UI world. The card stands in for the quest cards while the player reads it, and the
+    /// quest notice in line with it waits above the window meanwhile, rather than rest below it, down in the town.
+    /// </summary>
+    internal bool IsHappinessCardOver(Area place) =>
+        IsHoldingSpace && TopNotices.ReachesUnder(place, ShownArea(happyToolTip));
+
     Area ShownArea(Node group) =>
         group.IsActiveInTree && group.ShownAlpha() > 0 ? HudClearance.DrawnArea(group, drawnTopRight) : Area.Nowhere;
 

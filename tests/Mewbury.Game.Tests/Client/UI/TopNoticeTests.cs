@@ -183,6 +183,58 @@ public sealed class TopNoticeTests
         );
     }
 
+    /// <summary>
+    /// The card about happiness hangs from the player's plate far down into the row of the quest notice, at every window
+    /// but the widest. The notice in line with it waits above the window while it is open, rather than rest below it,
+    /// down in the town among the balloons; its time stands still meanwhile, and it slides back to its place once the
+    /// card closes. Beside a card that leaves it room, it stays where it rests.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080, true)]
+    [InlineData(1440, 1080, true)]
+    [InlineData(1680, 1050, true)]
+    [InlineData(1280, 800, true)]
+    [InlineData(2520, 1080, false)]
+    public void The_quest_notice_waits_above_the_window_while_the_happiness_card_hangs_into_its_place(
+        int width,
+        int height,
+        bool waits
+    )
+    {
+        using var player = Play.InWindow(Saves.GrownTown, width, height);
+        // Without the town's balloons, which it would step aside for, a notice below the card would stay there.
+        UiManager.Instance.GetHudRoot().SetActive(false);
+        // Nor does the server's news come to the ticker, which the notice would rest below.
+        GameUtilManager.Instance.StopInGameNotice();
+        var main = UIMain.Current;
+        var notice = main.gQuestWorkPopup;
+        notice.StartCompleteWorkFlow(player.Quests.QuestCompleteUseDataList.Values.First());
+        player.Wait(1.5f);
+        Assert.True(notice.IsShownAtTop, "the notice shows");
+        var resting = Drawn(notice);
+
+        player.Press("HappinessGuage");
+        player.Release();
+        var (shown, moved) = (false, false);
+        player.Stepped = () =>
+        {
+            shown |= notice.IsShownAtTop;
+            moved |= notice.IsShownAtTop && !Drawn(notice).IsNear(resting, UiRoot.WorldPerUnit);
+        };
+        // One that waits does so for longer than it lasts, were its time running.
+        player.Wait(waits ? GameDataManager.Instance.QuestNotice[1] + 1 : 1);
+        player.Stepped = null;
+        Assert.True(main.happyToolTip.IsActiveInTree, "the card is open");
+        Assert.Equal((!waits, false), (shown, moved));
+
+        main.HappyHide();
+        player.Wait(1);
+        Assert.True(notice.IsShownAtTop, "the notice is back");
+        Assert.True(Drawn(notice).IsNear(resting, UiRoot.WorldPerUnit), "in its place");
+    }
+
+    static Area Drawn(QuestWorkPopup notice) => HudClearance.DrawnArea(notice.Node, []);
+
     /// <summary>The ticker a second into lines of news that last longer than any test looks at them.</summary>
     static InGameNotice NewsRunning(Player player)
     {
