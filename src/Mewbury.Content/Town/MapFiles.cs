@@ -7,6 +7,7 @@ static class MapFiles
 {
     const string FogAreaMap = "fog_area_map_110";
     const int ForestKinds = 8;
+    const int Grass = 1;
     const int Sand = 2;
 
     [Table(FogAreaMap)]
@@ -48,7 +49,10 @@ static class MapFiles
             },
         };
 
-    /// <summary>Only water and sand are listed; every other cell is meadow.</summary>
+    /// <summary>
+    /// Every cell says its ground: meadow is grass with the grid's own defaults, and the sand and water around it are
+    /// never built on. A cell left out would have no ground, and nothing grows or blows across it.
+    /// </summary>
     [Table("fieldtile_map_110")]
     static object Tiles() =>
         JsonSerializer.Serialize(
@@ -57,15 +61,22 @@ static class MapFiles
                 fieldtile = from row in Enumerable.Range(0, Island.Size)
                 from column in Enumerable.Range(0, Island.Size)
                 let centre = new Vector2(column + 0.5f, row + 0.5f)
-                where !Island.IsMeadow(centre)
-                select new
-                {
-                    pos_x = column,
-                    pos_z = row,
-                    walkable = Island.DistanceToWater(centre) > 0.7f,
-                    buildable = false,
-                    footprint = Sand,
-                },
+                select Island.IsMeadow(centre)
+                    ? (object)
+                        new
+                        {
+                            pos_x = column,
+                            pos_z = row,
+                            footprint = Grass,
+                        }
+                    : new
+                    {
+                        pos_x = column,
+                        pos_z = row,
+                        walkable = Island.DistanceToWater(centre) > 0.7f,
+                        buildable = false,
+                        footprint = Sand,
+                    },
             }
         );
 

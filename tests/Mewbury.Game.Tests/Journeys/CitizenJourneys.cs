@@ -8,6 +8,7 @@ namespace Mewbury.Tests.Journeys;
 public class CitizenJourneys
 {
     static readonly VisitorRow Clover = CitizenTables.Visitors[0];
+    const float StepOfAFrame = 0.5f;
 
     static s_VipData Record => CitizenManager.Instance.GetVipDataByIndex(Clover.Index);
 
@@ -36,9 +37,10 @@ public class CitizenJourneys
         bool Watching(bool condition)
         {
             goals.UnionWith(CatCitizenManager.Instance.buffNpcGoalPosList.Select(goal => goal.vipPos));
+            // The dust is set down before the step of the frame is taken, so it trails by that step.
             leftFootsteps |=
                 character.gFootStep is { IsActive: true } dust
-                && Vector3.Distance(dust.Position, character.Node.Position) < 0.01f
+                && Vector3.Distance(dust.Position, character.Node.Position) < StepOfAFrame
                 && dust.AllInChildren<ParticleEmitter>().Any(particles => particles.IsAlive);
             return condition;
         }

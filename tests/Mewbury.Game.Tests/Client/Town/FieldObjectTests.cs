@@ -225,11 +225,14 @@ public class FieldObjectTests
         using var player = Play.As(Saves.YoungTown);
         player.CallRain();
         var frog = EnviromentManager.Instance.GetFrogTrf()!;
-        var toy = Node.Everywhere<FieldTouchObject>()
-            .First(toy =>
-                toy is { TouchObjetType: e_TouchObjectType.TOUCH_PLAY_OBJ, touching: false }
-                && toy.cur_touchPlayTypeDB.reward_item.reward_kind == e_RewardType.Gold
-            );
+        FieldTouchObject? GoldToy() =>
+            Node.Everywhere<FieldTouchObject>()
+                .FirstOrDefault(toy =>
+                    toy is { TouchObjetType: e_TouchObjectType.TOUCH_PLAY_OBJ, touching: false }
+                    && toy.cur_touchPlayTypeDB.reward_item.reward_kind == e_RewardType.Gold
+                );
+        player.Until(() => GoldToy() is not null, "a toy that pays gold", 120);
+        var toy = GoldToy()!;
         toy.Node.Position = frog.Position;
         long paid = player.Gold + toy.cur_touchPlayTypeDB.reward_item.reward_amount;
 
@@ -510,5 +513,45 @@ public class LightCycleTests
         // The farther layer slides less against the view than the nearer one.
         Assert.Equal(reach * -0.25f, background.Layer2.Position.X, 3);
         Assert.Equal(reach * -0.45f, background.Layer3.Position.X, 3);
+    }
+}
+
+public class GroundDecorationTests
+{
+    const int Window = 20;
+
+    [Fact]
+    public void Decorations_cover_the_open_ground_around_the_view_once_a_tile_and_leave_what_is_built_over()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var ground = EnviromentManager.Instance;
+        player.LookAt(30, 20);
+        player.Wait(1.5f);
+        var placed = ground.gEnvDecoPosList.ToList();
+        Assert.NotEmpty(placed);
+        Assert.Equal(placed.Count, placed.DistinctBy(spot => (spot.x, spot.z)).Count());
+        Assert.All(
+            placed,
+            spot =>
+            {
+                Assert.True(WindTarget.Blows(spot.x, spot.z), $"({spot.x}, {spot.z}) is not open ground");
+                Assert.True(WindTarget.GroundOf(spot.x, spot.z) is eMapAreaType.GRASS or eMapAreaType.SAND);
+                Assert.InRange(spot.x, 30 - Window, 30 + Window);
+                Assert.InRange(spot.z, 20 - Window, 20 + Window);
+                Assert.Equal(new Vector3(spot.x, 0, -spot.z), spot.objData.objTrf!.Position);
+            }
+        );
+
+        // A step shorter than the distance that calls for a new pass places nothing.
+        player.LookAt(33, 22);
+        player.Wait(1.5f);
+        Assert.Subset(placed.ToHashSet(), ground.gEnvDecoPosList.ToHashSet());
+
+        var builtOver = placed[0];
+        FieldAreaData.Set_Field_Base_Size_1(1, 1, 0, builtOver.x, builtOver.z, false);
+        player.Wait(1.5f);
+        Assert.DoesNotContain(builtOver, ground.gEnvDecoPosList);
+        Assert.NotEqual(ground.Node, builtOver.objData.objTrf!.Parent);
+        Assert.Contains(Node.Everywhere<WindTarget>(), gust => gust.gCurrentPlayParticle is not null);
     }
 }
