@@ -7,7 +7,15 @@ public static class Dice
     public static float Value => World.Current.Random.NextSingle();
 
     /// <summary>A whole number below <paramref name="upTo"/>; an empty range gives <paramref name="from"/>.</summary>
-    public static int Range(int from, int upTo) => upTo <= from ? from : World.Current.Random.Next(from, upTo);
+    public static int Range(int from, int upTo) => Range(World.Current.Random, from, upTo);
+
+    /// <summary>
+    /// A whole number below <paramref name="upTo"/> for what only decorates the scene, from a stream of its own, so
+    /// that scattering it leaves every roll of play as it would be without it.
+    /// </summary>
+    public static int SceneryRange(int from, int upTo) => Range(World.Current.SceneryRandom, from, upTo);
+
+    static int Range(Random random, int from, int upTo) => upTo <= from ? from : random.Next(from, upTo);
 
     public static float Range(float from, float to) => from + (to - from) * Value;
 

@@ -9,6 +9,9 @@ public sealed class World : IDisposable
     static World? current;
     static int stateKinds;
 
+    /// <summary>Keeps the scenery's stream apart from play's while both follow the world's seed.</summary>
+    const int ScenerySeedOffset = 0x5CE7E;
+
     readonly Dictionary<Type, object> services = [];
     object?[] states = new object?[256];
 
@@ -17,6 +20,7 @@ public sealed class World : IDisposable
         Options = options ?? new WorldOptions();
         Clock = new WorldClock(Options.Time);
         Random = new Random(Options.Seed);
+        SceneryRandom = new Random(unchecked(Options.Seed + ScenerySeedOffset));
     }
 
     public static World Current => current ?? throw new InvalidOperationException("No world has been entered.");
@@ -33,6 +37,7 @@ public sealed class World : IDisposable
 
     internal WorldClock Clock { get; }
     internal Random Random { get; }
+    internal Random SceneryRandom { get; }
     internal SceneTree Scene { get; } = new();
     internal RoutineScheduler Routines { get; } = new();
     internal Mailbox Mailbox { get; } = new();

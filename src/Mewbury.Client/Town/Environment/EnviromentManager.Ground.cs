@@ -128,7 +128,7 @@ public partial class EnviromentManager
             return new(x, z, default);
         var area = WindTarget.GroundOf(x, z);
         var pool = sEnviromentDecoObjData.PoolOf(area);
-        int subPool = Dice.Range(0, ObjectPoolManager.Instance.GetChildCountPoolType(pool));
+        int subPool = Dice.SceneryRange(0, ObjectPoolManager.Instance.GetChildCountPoolType(pool));
         var decoration = ObjectPoolManager.Instance.Pooling(pool, subPool, Node);
         decoration.Position = new(x, 0, -z);
         return new(x, z, new(area, subPool, decoration));
@@ -150,15 +150,15 @@ public partial class EnviromentManager
         HashSet<int> usedColumns = [];
         for (int attempt = 1; attempt < gWindWhileLoopCount && usedColumns.Count < gWindMakeCount; attempt++)
         {
-            int column = look.Column + Dice.Range(-WindReach, WindReach + 1);
-            int row = look.Row + Dice.Range(-WindReach, WindReach + 1);
+            int column = look.Column + Dice.SceneryRange(-WindReach, WindReach + 1);
+            int row = look.Row + Dice.SceneryRange(-WindReach, WindReach + 1);
             if (
                 !WindTarget.Blows(column, row)
                 || WindTarget.GroundOf(column, row) == eMapAreaType.NONE
                 || !usedColumns.Add(column)
             )
                 continue;
-            bool isLine = Dice.Range(0, gWindLinePercentCount + gWindCirclePercentCount) < gWindLinePercentCount;
+            bool isLine = Dice.SceneryRange(0, gWindLinePercentCount + gWindCirclePercentCount) < gWindLinePercentCount;
             gWindEffectList[gWindEffectIdx]
                 .Blow(
                     column,

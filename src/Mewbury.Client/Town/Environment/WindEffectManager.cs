@@ -37,7 +37,7 @@ public sealed class WindEffectManager : QzSingleton<WindEffectManager>
         var (margin, span) = Camera.Main?.Size <= CloseZoom ? (1, 3) : (3, 6);
         int start = look - margin;
         return start < 0 ? look
-            : start + Dice.Range(0, span) is var drawn && drawn < mapSize ? drawn
+            : start + Dice.SceneryRange(0, span) is var drawn && drawn < mapSize ? drawn
             : start;
     }
 
@@ -59,7 +59,7 @@ public sealed class WindEffectManager : QzSingleton<WindEffectManager>
             yield return Wait.Seconds(Pause);
             if (WindTarget.GroundOf(column, row) == eMapAreaType.NONE)
                 continue;
-            bool isCircle = Dice.Range(0, gCirclePercentCount + gLinePercentCount) < gCirclePercentCount;
+            bool isCircle = Dice.SceneryRange(0, gCirclePercentCount + gLinePercentCount) < gCirclePercentCount;
             int tiles =
                 !isCircle ? WindTarget.Stretch(column, row)
                 : HasRoomForCircle(column, row) ? CircleTiles
