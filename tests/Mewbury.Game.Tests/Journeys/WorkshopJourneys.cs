@@ -180,6 +180,8 @@ public sealed class WorkshopJourneys
         int bread = player.Stock(Goods.Bread);
         player.Make(Goods.Bread, bakery);
         player.Make(Goods.Bread, bakery);
+        // The bakery's cat may double a run; that is rolled as the run is queued.
+        int doubled = bakery.pMtrlData.Count(run => run.is_bouns) * Goods.Bread.Yield;
         for (int run = 0; run < 2; run++)
         {
             player.Skip(BreadTime);
@@ -187,7 +189,7 @@ public sealed class WorkshopJourneys
             player.Collect(bakery);
             player.BackOut();
         }
-        Assert.Equal(bread + 2 * Goods.Bread.Yield, player.Stock(Goods.Bread));
+        Assert.Equal(bread + 2 * Goods.Bread.Yield + doubled, player.Stock(Goods.Bread));
     }
 
     [Fact]

@@ -187,6 +187,7 @@ public class ShellInTownTests
     [Fact]
     public void The_pools_of_play_hold_their_ten_idle_copies_once_the_town_has_loaded()
     {
+        const int Prepared = 10;
         using var player = Play.As(Saves.GrownTown);
         var parents = ObjectPoolManager.Instance.Node.Children;
         foreach (
@@ -202,9 +203,20 @@ public class ShellInTownTests
             var parent = Assert.Single(parents, node => node.Name == $"{pool} Parent");
             Assert.False(parent.IsActive);
             Assert.Equal(ObjectPoolManager.Instance.GetChildCountPoolType(pool), parent.ChildCount);
-            Assert.All(parent.Children, holder => Assert.Equal(10, holder.ChildCount));
+            Assert.All(
+                parent.Children,
+                holder => Assert.Equal(Math.Max(0, Prepared - InUse(holder)), holder.ChildCount)
+            );
         }
         Assert.DoesNotContain(parents, node => node.Name == $"{eObjectPoolList.MINIGAME_FRUIT_OBJ} Parent");
+
+        // A cat that lands on grass or sand takes the dust of that ground, and the open ground around the view its
+        // decorations, as soon as the town shows; a pool makes more copies only once its prepared ones are all out.
+        static int InUse(Node holder) =>
+            ParticleManager
+                .Instance.Node.Find("FieldParticleParent")!
+                .Children.Concat(EnviromentManager.Instance.Node.Children)
+                .Count(copy => $"{copy.Name} Parent" == holder.Name);
     }
 
     [Fact]
