@@ -10,6 +10,13 @@ public sealed partial class Player
     /// <summary>The model of a cat of the roster.</summary>
     public CharacterCat FieldCat(int id) => User.gUserCatDic[id];
 
+    /// <summary>
+    /// Whether a tap on a point of a cat would reach the cat: a building or a visitor standing before it in the view
+    /// takes the press first.
+    /// </summary>
+    public static bool CanTouch(CharacterCat cat, Vector3 point) =>
+        Camera.Main?.WorldToScreen(point).XY() is { } pixel && FirstHit(pixel)?.Node == cat.gBodyTrf;
+
     /// <summary>The script of an open screen.</summary>
     public T Screen<T>()
         where T : class => UiManager.Instance.uiPanelActiveList.Select(panel => panel.Get<T>()).OfType<T>().Single();

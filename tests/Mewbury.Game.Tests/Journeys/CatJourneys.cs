@@ -9,6 +9,7 @@ public class CatJourneys
     const int Marmalade = 1;
     const int Pebble = 3;
     const int Invitations = 10;
+    static readonly (int Column, int Row) OpenRoad = (33, 12);
 
     [Fact]
     public void Find_more_cats_opens_the_observatory_where_no_inn_stands()
@@ -89,13 +90,18 @@ public class CatJourneys
         player.Until(() => unseen.Remove(cat.gCatActionType) && unseen.Count == 0, "the cat has been everywhere", 900);
         Assert.Equal(0, cat.gStuckCount);
 
+        // Where the road passes behind the henhouse, the henhouse takes the tap: the player waits for the cat to come out.
+        player.LookAt(OpenRoad.Column, OpenRoad.Row);
+        Vector3 Middle() => cat.Node.Position + Vector3.UnitY / 2;
         player.Until(
-            () => cat.gAgent.RemainingDistance > 2 && cat.Node.Position is { X: > 32 and < 35, Z: > -12.3f },
-            "the cat is on the open road",
+            () =>
+                cat.gAgent.RemainingDistance > 2
+                && cat.Node.Position is { X: > 32 and < 35, Z: > -12.3f }
+                && Player.CanTouch(cat, Middle()),
+            "the cat is in sight on the open road",
             300
         );
-        player.LookAt((int)cat.Node.Position.X, -(int)cat.Node.Position.Z);
-        player.Tap(cat.Node.Position + Vector3.UnitY / 2);
+        player.Tap(Middle());
         Assert.True(cat.gIsTouchDown);
         player.Until(() => cat.gAgent.Velocity != Vector3.Zero, "the cat walks on", 2);
     }
