@@ -7,6 +7,9 @@ namespace Mewbury.Tests.Journeys;
 
 public class FieldObjectJourneys
 {
+    /// <summary>How far from a creature's spot a toy lies under it.</summary>
+    const float SpotReach = 1.5f;
+
     static UserDataManager User => UserDataManager.Instance;
 
     static Save Stocked =>
@@ -361,6 +364,10 @@ public class FieldObjectJourneys
         // Both creatures take the same spots; the tap is for the butterfly, so it waits on another one.
         while (butterfly.Position == frog.Position)
             weather.ShowButterfly();
+        // The spots lie where the beach's toys do, and a tap plays a toy as well as what stands on it: a toy that lies
+        // under the butterfly is put aside, so that the tap is for the butterfly alone.
+        foreach (var toy in Node.Everywhere<FieldTouchObject>().Where(toy => IsUnder(toy.Node, butterfly)))
+            toy.Node.SetActive(false);
         var gift = weather.gBFRewardItemData;
         Assert.Contains(
             new Reward(gift.reward_kind, gift.reward_value, gift.reward_amount),
@@ -378,6 +385,10 @@ public class FieldObjectJourneys
         long expected = gold + gift.reward_amount;
         Assert.Equal((expected, expected), (player.Gold, player.Saved(account => account.Wallet.Gold)));
     }
+
+    static bool IsUnder(Node toy, Node creature) =>
+        Vector2.Distance(new(toy.Position.X, toy.Position.Z), new(creature.Position.X, creature.Position.Z))
+        < SpotReach;
 
     [Fact]
     public void A_balloon_follows_its_building_and_opens_its_screen()
