@@ -54,6 +54,7 @@ public sealed partial class UIPanelCrossMiniGame : MiniGameHudPanel
     const string DoubleCloverIcon = "four-leaf-clover";
     const int FlightDepth = 10;
     const string FlightName = "Acquire Clover";
+    const float EffectLinger = 0.5f;
 
     static readonly Color AlertColour = new(1, 0, 0, 1);
     static readonly Color BestRenewalColour = Theme.Orange;
@@ -210,7 +211,7 @@ public sealed partial class UIPanelCrossMiniGame : MiniGameHudPanel
         gClockTR.LocalRotation = Quaternion.Identity;
     }
 
-    public override IEnumerable<Node> BoosterEffects => [gStartEff, gEnchantingEff, gEndEff];
+    protected override BoosterSparks Sparks => new(gStartEff, gEnchantingEff, gEndEff);
 
     /// <summary>The first step opens with the game's guide; the boosters are shown when it closes.</summary>
     void StartPresentation()
@@ -272,30 +273,13 @@ public sealed partial class UIPanelCrossMiniGame : MiniGameHudPanel
     /// <summary>The counter takes the double clover's icon when the booster's effect reaches it.</summary>
     public void DoubleClover() => gCloverTex.SpriteName = gItemTexNameList[(int)eCrossItem.DOUBLE_CLOVER];
 
-    IEnumerator CoEffMove(Vector3 start, Vector3 target)
-    {
-        (gEnchantingEff.Position, gStartEff.Position) = (start, start);
-        gEnchantingEff.SetActive(true);
-        gStartEff.SetActive(true);
-        for (float t = 0; t <= gItemEffMoveTime; t += Clock.Delta)
-        {
-            gEnchantingEff.Position = Vector3.Lerp(start, target, Math.Clamp(t / gItemEffMoveTime, 0, 1));
-            yield return null;
-        }
-        gEndEff.Position = target;
-        gEndEff.SetActive(true);
-        TakeOnce(ref gItemEffArrive)?.Invoke();
-        yield return Wait.Seconds(0.5f);
-        HideBoosterEffects();
-        TakeOnce(ref gItemEffComp)?.Invoke();
-    }
+    /// <summary>The booster's spark flies from the banner to where it takes effect, and lingers there a moment.</summary>
+    IEnumerator CoEffMove(Vector3 start, Vector3 target) =>
+        Sparks.Fly(start, target, gItemEffMoveTime, EffectLinger, EffectArrived, EffectEnded);
 
-    static Qz_VoidDelegate? TakeOnce(ref Qz_VoidDelegate? callback)
-    {
-        var once = callback;
-        callback = null;
-        return once;
-    }
+    void EffectArrived() => Once.Take(ref gItemEffArrive)?.Invoke();
+
+    void EffectEnded() => Once.Take(ref gItemEffComp)?.Invoke();
 
     public void StartGame() => Run(CoCountdown());
 

@@ -116,7 +116,7 @@ public sealed partial class UIPanelMatchingMiniGame
             card.flipped = locked;
     }
 
-    public override IEnumerable<Node> BoosterEffects => [gStartEff, gEnchantingEff, gEndEff];
+    protected override BoosterSparks Sparks => new(gStartEff, gEnchantingEff, gEndEff);
 
     void HideEffects()
     {
@@ -128,28 +128,13 @@ public sealed partial class UIPanelMatchingMiniGame
 
     public void AddTimeItem(Node from, Node to) => Run(CoTimeItem(from, to));
 
-    IEnumerator CoTimeItem(Node from, Node to)
-    {
-        gEnchantingEff.Position = gStartEff.Position = from.Position;
-        gEnchantingEff.SetActive(true);
-        gStartEff.SetActive(true);
-        for (float t = 0; t <= gItemEffMoveTime; t += Clock.Delta)
-        {
-            if (from.Exists() && to.Exists())
-                gEnchantingEff.Position = Vector3.Lerp(
-                    from.Position,
-                    to.Position,
-                    Math.Clamp(t / gItemEffMoveTime, 0, 1)
-                );
-            yield return null;
-        }
-        gEndEff.Position = to.Position;
-        gEndEff.SetActive(true);
-        RunOnce(ref gItemEffArrive);
-        yield return Wait.Seconds(TimeEffectLinger);
-        HideBoosterEffects();
-        RunOnce(ref gItemEffComp);
-    }
+    /// <summary>The time booster's spark flies from its card to the time gauge, following both as they move.</summary>
+    IEnumerator CoTimeItem(Node from, Node to) =>
+        Sparks.Fly(from, to, gItemEffMoveTime, TimeEffectLinger, EffectArrived, EffectEnded);
+
+    void EffectArrived() => Once.Take(ref gItemEffArrive)?.Invoke();
+
+    void EffectEnded() => Once.Take(ref gItemEffComp)?.Invoke();
 
     public void AddMatchEff(Node a, Node b) =>
         Run(CoPairEffect(gMatchingEff1, gMatchingEff2, a, b, MatchEffectSeconds));
@@ -164,14 +149,7 @@ public sealed partial class UIPanelMatchingMiniGame
         yield return Wait.Seconds(seconds);
         first.SetActive(false);
         second.SetActive(false);
-        RunOnce(ref gItemEffComp);
-    }
-
-    static void RunOnce(ref Qz_VoidDelegate? callback)
-    {
-        var once = callback;
-        callback = null;
-        once?.Invoke();
+        EffectEnded();
     }
 
     public IEnumerator CoScoreRenew() => Pulse(gCurrentScoreLabel.Node, PulseScale);

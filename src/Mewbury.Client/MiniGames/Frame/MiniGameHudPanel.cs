@@ -19,10 +19,13 @@ public abstract class MiniGameHudPanel : Component, QzUIPanelInterface
     /// The sparks that carry a booster taken along from its description to its place on the screen: where the flight
     /// starts, the flight and where it lands. None where the game shows no flight.
     /// </summary>
-    public virtual IEnumerable<Node> BoosterEffects => [];
+    protected virtual BoosterSparks? Sparks => null;
+
+    /// <summary>Every spark of a booster's flight.</summary>
+    public IEnumerable<Node> BoosterEffects => Sparks?.All ?? [];
 
     /// <summary>Puts out every spark of a booster's flight.</summary>
-    protected void HideBoosterEffects() => Placing.HideAll(BoosterEffects);
+    protected void HideBoosterEffects() => Sparks?.Hide();
 
     /// <summary>Prepares and starts a round.</summary>
     public abstract void StartUI();

@@ -82,7 +82,7 @@ public sealed partial class UIPanelTowerMiniGame
 
     IEnumerable<Label> TimeLabels => [gTimeSecondLabel, gTimeMSecondLabel, gTimeDecimalLabel];
     IEnumerable<Label> BestLabels => [gBestScoreLabel, gBestDistanceLabel, gBestDistanceMeterLabel];
-    public override IEnumerable<Node> BoosterEffects => [gEnchantStartEff, gEnchantingEff, gEnchantEndEff];
+    protected override BoosterSparks Sparks => new(gEnchantStartEff, gEnchantingEff, gEnchantEndEff);
 
     static readonly (eMiniItem booster, eTowerItem slot)[] Slots =
     [

@@ -348,24 +348,20 @@ public sealed partial class UIPanelTowerMiniGame : MiniGameHudPanel
     public IEnumerator CoEffMove(eTowerItem slot)
     {
         HideBoosterEffects();
-        var from = gItemDescriptionTex.Node.Position;
-        var to = gTowerItemList[(int)slot].itemTex.Node.Position;
-        gEnchantStartEff.Position = gEnchantingEff.Position = from;
-        gEnchantStartEff.SetActive(true);
-        gEnchantingEff.SetActive(true);
-        for (float elapsed = 0; elapsed < gItemEffMoveTime; elapsed += Clock.Delta)
-        {
-            gEnchantingEff.Position = Vector3.Lerp(from, to, Math.Clamp(elapsed / gItemEffMoveTime, 0, 1));
-            yield return null;
-        }
+        yield return Sparks.Fly(
+            gItemDescriptionTex.Node.Position,
+            gTowerItemList[(int)slot].itemTex.Node.Position,
+            gItemEffMoveTime,
+            EffectLingerSeconds,
+            () => Arrived(slot)
+        );
+    }
+
+    /// <summary>Where the spark lands only the arrival shines, and the booster takes effect.</summary>
+    void Arrived(eTowerItem slot)
+    {
         gEnchantStartEff.SetActive(false);
-        gEnchantingEff.Position = gEnchantEndEff.Position = to;
-        gEnchantEndEff.SetActive(true);
-        var arrived = gItemEffArrive;
-        gItemEffArrive = null;
-        arrived?.Invoke(slot);
-        yield return Wait.Seconds(EffectLingerSeconds);
-        HideBoosterEffects();
+        Once.Take(ref gItemEffArrive)?.Invoke(slot);
     }
 
     public void ItemEffect(eTowerItem slot)

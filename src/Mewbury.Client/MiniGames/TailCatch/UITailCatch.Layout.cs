@@ -60,7 +60,7 @@ public sealed partial class UITailCatch
         gEffEnd = null!;
 
     IEnumerable<Label> TimeLabels => [gTimeSecondLabel, gTimeMSecondLabel, gTimeDecimal];
-    public override IEnumerable<Node> BoosterEffects => [gEffStart, gEffMoving, gEffEnd];
+    protected override BoosterSparks Sparks => new(gEffStart, gEffMoving, gEffEnd);
 
     [Template(PanelNames.Folder + "UIPanelTalecatchMinigame")]
     Node Layout()

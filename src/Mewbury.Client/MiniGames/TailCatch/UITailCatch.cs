@@ -231,27 +231,13 @@ public sealed partial class UITailCatch : MiniGameHudPanel
         gItemDesTrf.SetLocalX(toX);
     }
 
-    IEnumerator CoEffMove(Vector3 start, Vector3 target)
-    {
-        gEffMoving.Position = gEffStart.Position = start;
-        gEffMoving.SetActive(true);
-        gEffStart.SetActive(true);
-        for (float elapsed = 0; elapsed <= gItemEffMoveTime; elapsed += Clock.Delta)
-        {
-            gEffMoving.Position = start + (target - start) * Math.Clamp(elapsed / gItemEffMoveTime, 0, 1);
-            yield return null;
-        }
-        gEffEnd.Position = target;
-        gEffEnd.SetActive(true);
-        var arrived = gItemEffArrive;
-        gItemEffArrive = null;
-        arrived?.Invoke();
-        yield return Wait.Seconds(EffectLinger);
-        HideBoosterEffects();
-        var done = gItemEffComp;
-        gItemEffComp = null;
-        done?.Invoke();
-    }
+    /// <summary>The booster's spark flies from the banner to the clover counter, and lingers there a moment.</summary>
+    IEnumerator CoEffMove(Vector3 start, Vector3 target) =>
+        Sparks.Fly(start, target, gItemEffMoveTime, EffectLinger, EffectArrived, EffectEnded);
+
+    void EffectArrived() => Once.Take(ref gItemEffArrive)?.Invoke();
+
+    void EffectEnded() => Once.Take(ref gItemEffComp)?.Invoke();
 
     void DoubleClover() => gCloverTex.SpriteName = gItemTexNameList[DoubleCloverIcon];
 
