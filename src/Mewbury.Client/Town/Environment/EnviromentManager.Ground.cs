@@ -14,14 +14,21 @@ public readonly record struct sEnvDecoPos(int x, int z, sEnviromentDecoObjData o
 {
     public bool IsInPos(int minX, int maxX, int minZ, int maxZ) => x >= minX && x <= maxX && z >= minZ && z <= maxZ;
 
+    /// <summary>Hands the decoration back to the pool of its ground.</summary>
     public void Retrieve()
     {
-        if (objData.objTrf.Exists())
-            ObjectPoolManager.Instance.Retrieve(
-                objData.objTrf,
-                sEnviromentDecoObjData.PoolOf(objData.areaType),
-                objData.subPoolNum
-            );
+        if (!objData.objTrf.Exists())
+            return;
+        if (objData.areaType is not (eMapAreaType.GRASS or eMapAreaType.SAND))
+        {
+            Debug.LogError($"Unknown Area Type : {objData.areaType}");
+            return;
+        }
+        ObjectPoolManager.Instance.Retrieve(
+            objData.objTrf,
+            sEnviromentDecoObjData.PoolOf(objData.areaType),
+            objData.subPoolNum
+        );
     }
 }
 
