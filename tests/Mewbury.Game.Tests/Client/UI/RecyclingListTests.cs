@@ -46,6 +46,35 @@ public sealed class RecyclingListTests : IDisposable
     }
 
     [Fact]
+    public void A_refresh_brings_the_view_back_to_the_first_entry_and_a_page_past_the_end_stops_at_the_last()
+    {
+        var list = Show(nameof(NumberList), Entries).Require<NumberList>();
+        Swipe(times: 10, by: 400);
+        list.UpdateBasicWrapContent();
+        stage.Wait(0.5f);
+        Assert.Equal(0, Gap(list.View, 0, Pivot.Top), tolerance: 30);
+
+        // Past the end, the page of the last entries that fit comes to the start, moved on by the last offset.
+        list.gShownItemCount = 5;
+        list.AutoScroll(Entries - 2);
+        stage.Wait(1);
+        float lastPage = Gap(list.View, Entries - 5, Pivot.Top);
+        Assert.Equal(0, lastPage, tolerance: 30);
+        list.SetLastOffset(-30);
+        list.AutoScroll(Entries - 2);
+        stage.Wait(1);
+        Assert.Equal(lastPage + 30, Gap(list.View, Entries - 5, Pivot.Top), tolerance: 1);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(3, false)]
+    [InlineData(7, true)]
+    [InlineData(Entries, true)]
+    public void A_list_scrolls_once_more_entries_than_fit_are_listed(int count, bool scrolls) =>
+        Assert.Equal(scrolls, Show(nameof(NumberList), count).GetInParents<ScrollView>()!.Enabled);
+
+    [Fact]
     public void A_curved_list_shrinks_bends_and_lifts_its_rows_by_their_distance_from_the_centre()
     {
         var list = RecyclingList.Replacing<VqScroll>(Kit.VerticalList(600, _ => Kit.Box(400, 100, Kit.Box(40, 40))));
