@@ -9,6 +9,19 @@ public sealed record BoosterSparks(Node Start, Node Flight, Node Arrival)
 {
     public IEnumerable<Node> All => [Start, Flight, Arrival];
 
+    /// <summary>The three sparks of the game's effects, made under a screen and put out.</summary>
+    public static (Node Start, Node Flight, Node Arrival) MadeUnder(Node screen) =>
+        (Spark("Eff_enchant_start", screen), Spark("Eff_enchant_ing", screen), Spark("Eff_enchant_comp", screen));
+
+    static Node Spark(string name, Node screen)
+    {
+        var spark =
+            GameResManager.Instance.LoadObjectAssetBundle(e_ResourceType.EFFECT, name)?.Instantiate(screen)
+            ?? new Node(name, screen);
+        spark.SetActive(false);
+        return spark;
+    }
+
     /// <summary>Puts out all three.</summary>
     public void Hide() => Placing.HideAll(All);
 

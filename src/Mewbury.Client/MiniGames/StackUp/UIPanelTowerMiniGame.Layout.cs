@@ -118,11 +118,7 @@ public sealed partial class UIPanelTowerMiniGame
         );
         gGameParentTrf = screen.Node.Find("Game")!;
         gInputBlockObj = screen.Node.Find("Blocker")!;
-        (gEnchantStartEff, gEnchantingEff, gEnchantEndEff) = (
-            Effect("Eff_enchant_start"),
-            Effect("Eff_enchant_ing"),
-            Effect("Eff_enchant_comp")
-        );
+        (gEnchantStartEff, gEnchantingEff, gEnchantEndEff) = BoosterSparks.MadeUnder(screen.Node);
         return screen.Node;
     }
 
@@ -148,14 +144,6 @@ public sealed partial class UIPanelTowerMiniGame
             rightTentTrf = clovers,
             tutorialTextTrf = Node.FindDeep("TutorialGroup")!,
         };
-    }
-
-    Node Effect(string name)
-    {
-        var effect =
-            GameResManager.Instance.LoadObjectAssetBundle(e_ResourceType.EFFECT, name)?.Instantiate() ?? new Node(name);
-        effect.SetActive(false);
-        return effect;
     }
 
     /// <summary>A few clouds and a sun over the sky, behind the tower.</summary>

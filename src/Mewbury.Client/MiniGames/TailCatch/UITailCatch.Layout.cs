@@ -100,11 +100,7 @@ public sealed partial class UITailCatch
             cloverTrf = clovers.Node,
             tutorialTextTrf = tutorial.Node,
         };
-        (gEffStart, gEffMoving, gEffEnd) = (
-            Effect("Eff_enchant_start", screen.Node),
-            Effect("Eff_enchant_ing", screen.Node),
-            Effect("Eff_enchant_comp", screen.Node)
-        );
+        (gEffStart, gEffMoving, gEffEnd) = BoosterSparks.MadeUnder(screen.Node);
         return screen.Node;
     }
 
@@ -119,15 +115,6 @@ public sealed partial class UITailCatch
                 Icon("herb", 100).At(720, -270)
             )
             .At(0, 0);
-
-    static Node Effect(string name, Node parent)
-    {
-        var effect =
-            GameResManager.Instance.LoadObjectAssetBundle(e_ResourceType.EFFECT, name)?.Instantiate(parent)
-            ?? new Node(name, parent);
-        effect.SetActive(false);
-        return effect;
-    }
 
     Widget TimeLayout()
     {

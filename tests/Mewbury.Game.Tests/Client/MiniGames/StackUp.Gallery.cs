@@ -20,7 +20,9 @@ static class StackUpGallery
         var panel = Start(stage, 12, eMiniItem.TIME_PLUS, eMiniItem.DOUBLE_CLOVER);
         stage.Wait(1.2f);
         stage.Shot("booster");
-        stage.Wait(6);
+        stage.Wait(0.8f);
+        stage.Shot("flight");
+        stage.Wait(5.2f);
         stage.Shot("countdown");
         stage.Wait(3);
         var tower = panel.gTowerGame!.gTowerController;
