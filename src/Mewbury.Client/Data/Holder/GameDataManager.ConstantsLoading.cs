@@ -5,6 +5,7 @@ public partial class GameDataManager
 {
     const int StarsPerRarity = 5;
     const float FullChannel = 255;
+    const int DayAndRainSettings = 6;
 
     public void Load_GameData() => Loader.Load("gamedata", ReadConstants, ReadOptionalConstants);
 
@@ -165,11 +166,17 @@ public partial class GameDataManager
     {
         gCatAIPercentDataList = document.Read("cat_ai", rows => rows.List(ReadCatHabit));
         var environment = EnviromentManager.Instance;
-        int[] times = new int[6];
+        // Lengths of time may have fractions of a second; the level and the chance are whole.
+        float[] times = new float[DayAndRainSettings];
         document.Fill("MorningNightTime", times);
-        environment.SetEnviromentTime(times[0], times[1], times[2]);
-        environment.SetRainTime(times[3], times[4], times[5]);
+        environment.SetEnviromentTime(times[0], times[1], Whole(times[2]));
+        environment.SetRainTime(Whole(times[3]), times[4], times[5]);
     }
+
+    static int Whole(float value) =>
+        value == MathF.Truncate(value)
+            ? (int)value
+            : throw new FormatException($"MorningNightTime: {value} is not a whole number.");
 
     void ReadUpgradeGold(ConstantsDocument document)
     {
@@ -295,7 +302,7 @@ public partial class GameDataManager
             }
         }
 
-        public void Fill(string key, int[] values) => AtMost<int>(key, values.Length).CopyTo(values, 0);
+        public void Fill<T>(string key, T[] values) => AtMost<T>(key, values.Length).CopyTo(values, 0);
 
         public void Fill(string key, int[,] pairs)
         {

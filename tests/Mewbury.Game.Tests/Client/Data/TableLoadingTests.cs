@@ -482,6 +482,43 @@ public sealed class TableLoadingTests
         Assert.Equal([1, 1, 3, 4, 4, 4], Holder.gCatAIPercentDataList[0].nextActionList.Select(action => (int)action));
     }
 
+    [Fact]
+    public void Day_and_rain_lengths_keep_their_fractions_and_a_fourth_colour_changes_nothing()
+    {
+        var constants = JsonNode.Parse(Shelf.Tables()["gamedata"])!.AsObject();
+        constants["MorningNightTime"] = JsonNode.Parse("""["90.5", 30.25, "4", 20, 60.5, 420.75]""");
+        constants["MorningNightColor"] = JsonNode.Parse("[[255, 255, 255], [0, 0, 255], [0, 255, 255], [255, 0, 0]]");
+        using var stage = new Stage().WithTables(("gamedata", constants.ToJsonString()));
+        Holder.Load_GameData();
+
+        var weather = Mewbury.Client.Town.EnviromentManager.Instance;
+        Assert.Equal(
+            (90.5f, 30.25f, 4, 20, 60.5f, 420.75f),
+            (
+                weather.gMorningTime,
+                weather.gNightTime,
+                weather.gEnviromentCheckLevel,
+                weather.gRainCheckPercent,
+                weather.gRainWorkTime,
+                weather.gRainCheckTime
+            )
+        );
+        Assert.Equal(
+            (Color.White, new Color(0, 0, 1), new Color(0, 1, 1)),
+            (weather.gMorningColor, weather.gNightColor, weather.gRainyColor)
+        );
+    }
+
+    [Fact]
+    public void A_level_of_night_with_a_fraction_is_refused_by_name()
+    {
+        var constants = JsonNode.Parse(Shelf.Tables()["gamedata"])!.AsObject();
+        constants["MorningNightTime"] = JsonNode.Parse("[600, 150, 4.5, 20, 60, 420]");
+        using var stage = new Stage().WithTables(("gamedata", constants.ToJsonString()));
+        stage.Expect("\"gamedata\" failed to load: MorningNightTime");
+        Holder.Load_GameData();
+    }
+
     [Theory]
     [InlineData("cat_ai", "\"none\"", 77, 0)]
     [InlineData("tab_slot_open", "[1]", 0, 0)]
