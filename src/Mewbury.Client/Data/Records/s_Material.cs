@@ -33,15 +33,6 @@ public struct s_Material
     [Column(26)] public int material_xp;
     [Column(27)] public int farmProdutAmount;
     [Column(28)] public int farmHarvestAmount;
-    [Column(29)] public int unit_index;
-    [Column(30)] public int atsKey;
-    [Column(31)] public int marketSellCount;
-    [Column(32)] public int canDecomposition;
-    [Column(33)] public int decompositionMat;
-    [Column(34)] public int decompositionDesAmt;
-    [Column(35)] public int warehouse;
-    [Column(36)] public int guildmarket;
-    [Column(37)] public int buffPoint;
     public int product_gold;
     public int product_xp;
     public int product_id;
@@ -57,6 +48,8 @@ public struct s_Material
     public int product_box;
     public int product_boxuse;
     public bool product_rock;
+    public DateTime MtrlCompletTime { get; set; }
+    public TimeSpan MtrlTimeSpan { get; set; }
     public int slot_index;
     public int pro_state;
     public int product_count;
@@ -64,14 +57,20 @@ public struct s_Material
     public bool is_mastery_mtrladd;
     public bool is_event_hero_bouns;
     public int castle;
+    [Column(29)] public int unit_index;
+    [Column(30)] public int atsKey;
+    [Column(31)] public int marketSellCount;
     public int MID_GrowState;
     public float MID_GrowTime;
     public double MID_TimeSpan;
     public bool is_bouns_clt;
+    [Column(32)] public int canDecomposition;
+    [Column(33)] public int decompositionMat;
+    [Column(34)] public int decompositionDesAmt;
+    [Column(35)] public int warehouse;
+    [Column(36)] public int guildmarket;
+    [Column(37)] public int buffPoint;
     // csharpier-ignore-end
-
-    public DateTime MtrlCompletTime { get; set; }
-    public TimeSpan MtrlTimeSpan { get; set; }
 
     /// <summary>The ingredients that the row names, in order.</summary>
     public readonly List<s_NeedItemData> Ingredients()

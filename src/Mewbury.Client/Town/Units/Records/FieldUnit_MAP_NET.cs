@@ -91,7 +91,7 @@ public struct s_Material_Server
 {
     public string unit_guid;
     public int material_index;
-    public DateTime MtrlCompletTime;
+    public DateTime MtrlCompletTime { get; set; }
     public int get_reduce_time;
     public int get_count;
     public int get_exp;
