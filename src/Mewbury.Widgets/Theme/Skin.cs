@@ -9,6 +9,9 @@ public static class Skin
     public const string Pill = "skin/pill";
     public const string Circle = "skin/circle";
     public const string Ring = "skin/ring";
+
+    /// <summary>A rounded frame of a thin line, hollow, that stretches round anything.</summary>
+    public const string Outline = "skin/outline";
     public const string Glow = "skin/glow";
 
     /// <summary>Clear at the top, fading down to the full colour at the foot; it stretches to any size.</summary>

@@ -41,6 +41,7 @@ internal static class ThemeDrawings
             [Skin.Pill] = Nine(48, 2, (c, box) => c.Slab(box, 48, White)),
             [Skin.Circle] = new(192, 192, (c, box) => c.Slab(box, 96, White)),
             [Skin.Ring] = new(192, 192, (c, box) => c.Edge(box.Inset(13), 83, 26, White)),
+            [Skin.Outline] = Nine(30, 2, (c, box) => c.Edge(box.Inset(6), 24, 10, White)),
             [Skin.Glow] = new(192, 192, PaintGlow),
             [Skin.Fade] = new(16, 64, (c, box) => c.Slab(box, 0, White.WithAlpha(0), White)) { Bleed = 0 },
             [Skin.Rays] = new(512, 512, PaintRays),

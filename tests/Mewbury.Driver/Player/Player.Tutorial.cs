@@ -1,4 +1,5 @@
 using Mewbury.Client.Net;
+using Mewbury.Content;
 
 namespace Mewbury.Driver;
 
@@ -26,6 +27,26 @@ public sealed partial class Player
         {
             Attend();
             return [.. Controls.ShownHands().Select(hand => hand.Node)];
+        }
+    }
+
+    /// <summary>The rows of the first lessons that wait for a tab or a price of the building shop, in their order.</summary>
+    public static string[] ShopLessons =>
+        [
+            "ResToggle",
+            $"{Lessons.HenHouseSite.Building.Index},{Lessons.HenHouseSite.X},0,{-Lessons.HenHouseSite.Z}",
+            "UnitShopCategory2",
+            $"{Buildings.BoxCottage.Index}",
+        ];
+
+    /// <summary>Follows the fingers of the tutorial until its current row waits for this one.</summary>
+    public void FollowTutorialUntil(string row)
+    {
+        for (var moves = 0; Tutorial.tutorialData.value != row; moves++)
+        {
+            if (moves > MostTutorialMoves)
+                throw new JourneyFailure($"The tutorial never reaches \"{row}\".");
+            FollowFinger();
         }
     }
 

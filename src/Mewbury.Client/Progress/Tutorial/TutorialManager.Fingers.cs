@@ -226,6 +226,7 @@ public sealed partial class TutorialManager
         if (ScreenFingerHolder() is { } holder)
             finger.SetParent(holder);
         (finger.LocalPosition, finger.LocalScale) = (InFrontAt(tutorialData.finger_position), Vector3.One);
+        finger.Require<TutorialClickFingerScript>().FramesWhatItPointsAt = true;
     }
 
     Node? ScreenFingerHolder() =>

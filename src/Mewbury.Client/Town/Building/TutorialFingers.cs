@@ -18,5 +18,6 @@ internal static class TutorialFingers
         var finger = Tutorial.finger = QzFingerManager.Instance.TutorialFingerAniMotionClick(0, 0);
         finger?.Get<Panel>()?.Depth = OverShopDepth;
         finger?.Position = card.Node.Position;
+        finger?.Require<TutorialClickFingerScript>().FramesWhatItPointsAt = true;
     }
 }

@@ -35,4 +35,93 @@ public class FingerTests
         Assert.Empty(fingers.fingerList);
         Assert.False(arrow.Exists());
     }
+
+    /// <summary>
+    /// The lessons of the building shop point at two tabs and two prices. At each the finger frames the button under its
+    /// point instead of ringing it, the frame keeps pulsing, and the hand leaves every word of the screen to read.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 800)]
+    public void A_finger_in_the_building_shop_frames_its_button_and_leaves_the_words_to_read(int width, int height)
+    {
+        using var player = Play.Unstarted(Saves.Newcomer);
+        player.Launch();
+        player.ResizeWindow(width, height);
+        player.GoToTown();
+        foreach (var lesson in Player.ShopLessons)
+        {
+            player.FollowTutorialUntil(lesson);
+            player.Wait(1);
+            var finger = ShownClickFinger();
+            Assert.True(finger?.Framed is not null, $"the finger of \"{lesson}\" frames a button");
+            Assert.True(
+                Encloses(finger.Ring.WorldArea, finger.Framed.WorldArea),
+                $"the frame {finger.Ring.WorldArea} goes round the button {finger.Framed.WorldArea} {finger.Ring.Node.LocalScale} {finger.Framed.Node.Name}"
+            );
+
+            var (smallest, largest) = (float.MaxValue, 0f);
+            for (var frame = 0; frame < BeatFrames; frame++)
+            {
+                player.Step();
+                (smallest, largest) = (
+                    MathF.Min(smallest, finger.Ring.Node.LocalScale.X),
+                    MathF.Max(largest, finger.Ring.Node.LocalScale.X)
+                );
+                var covered = ShownWords()
+                    .FirstOrDefault(word => ShareCovered(finger.Pointer, Ink(word)) > MostCovered);
+                Assert.True(covered is null, $"at \"{lesson}\" the hand covers \"{covered?.Text}\"");
+            }
+            Assert.True(largest - smallest > LeastPulse, $"the frame pulses, from {smallest} to {largest}");
+        }
+    }
+
+    /// <summary>Frames of a beat of the pulse, a little more than one.</summary>
+    const int BeatFrames = 60;
+    const float LeastPulse = 0.03f;
+
+    /// <summary>The drawn hand leaves this much of each side of its box clear.</summary>
+    const float ClearEdge = 10;
+
+    /// <summary>
+    /// The box of the hand is a little larger than the hand, so it may graze a word by this share and leave every letter
+    /// whole.
+    /// </summary>
+    const float MostCovered = 0.08f;
+
+    /// <summary>How finely a word is looked at, in units of the interface.</summary>
+    const float Patch = 4;
+
+    /// <summary>The finger of the lesson's current row, which the manager owns.</summary>
+    static TutorialClickFingerScript? ShownClickFinger() =>
+        QzFingerManager
+            .Instance.fingerList.Select(finger => finger.OrNull()?.Get<TutorialClickFingerScript>())
+            .FirstOrDefault(finger => finger is not null && finger.Ring.Node.IsActiveInTree);
+
+    /// <summary>The shown labels that hold something to read, not just a mark such as the "!" of a badge.</summary>
+    static IEnumerable<Label> ShownWords() =>
+        UiManager
+            .Instance.GetUiRoot2D()
+            .Root.AllInChildren<Label>()
+            .Where(label => label.Text.Any(char.IsLetterOrDigit) && label.Node.ShownAlpha() > 0.1f);
+
+    static Area Ink(Label label) => label.PrintedArea.Through(label.Node.ToWorld);
+
+    static bool Encloses(Area outer, Area inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
+
+    /// <summary>How much of a word lies on the drawn hand, turned as it is.</summary>
+    static float ShareCovered(Sprite hand, Area word)
+    {
+        Matrix4x4.Invert(hand.Node.ToWorld, out var toHand);
+        var (drawn, step) = (hand.Area.Grown(-ClearEdge), Patch * UiRoot.WorldPerUnit);
+        var (patches, covered) = (0, 0);
+        for (var x = word.Min.X; x <= word.Max.X; x += step)
+        for (var y = word.Min.Y; y <= word.Max.Y; y += step)
+        {
+            patches++;
+            covered += drawn.Contains(Vector2.Transform(new Vector2(x, y), toHand)) ? 1 : 0;
+        }
+        return covered / (float)Math.Max(patches, 1);
+    }
 }

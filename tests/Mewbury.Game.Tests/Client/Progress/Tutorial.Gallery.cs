@@ -27,6 +27,22 @@ public static class TutorialGallery
         }
     }
 
+    /// <summary>The finger at each tab and price of the building shop that the first lessons point at.</summary>
+    [Exhibit(nameof(Saves.Newcomer))]
+    static void PointingInTheBuildingShop(Player player)
+    {
+        var photographer = player.Photographer;
+        foreach (var (row, name) in Player.ShopLessons.Zip(["gathering", "henhouse", "homes", "cottage"]))
+        {
+            // Only the rows of the shop are pictures of this exhibit, not every move on the way to them.
+            player.Photographer = null;
+            player.FollowTutorialUntil(row);
+            player.Photographer = photographer;
+            player.Wait(1);
+            player.Shot(name);
+        }
+    }
+
     [Exhibit(nameof(Saves.Fresh))]
     static void StoryView(Player player)
     {
