@@ -3,6 +3,7 @@ using Mewbury.Client.Production;
 using Mewbury.Client.Progress;
 using Mewbury.Client.Trade;
 using Mewbury.Content;
+using static Mewbury.Client.App.eLocalLanguageType;
 
 namespace Mewbury.Tests.Client.Data;
 
@@ -566,5 +567,35 @@ public sealed class TableLoadingTests
             """[{"marketType": "1"}, {"marketType": "2", "marketUrl": "file:///bin/sh", "linkUrl": "https://example.org/"}, {"marketType": "2"}]"""
         );
         Assert.Equal(("", "https://example.org/"), (info.marketUrl, info.linkUrl));
+    }
+
+    [Fact]
+    public void A_second_load_of_the_common_texts_keeps_the_registered_texts_and_later_notifications_win()
+    {
+        const string Pushes = """
+            {"localpush": [
+                {"type": "3", "type2": "4", "push_conv": "first", "value": "60", "group": "1", "option_text": "Mine"},
+                {"type": "3", "type2": "4", "push_conv": "second", "value": "90.5", "group": "2", "option_text": "Mines"}
+            ]}
+            """;
+        using var stage = new Stage().WithTables(
+            ("LanguageData", """[[1, "Yes"], [2, "No"]]"""),
+            ("localpush", Pushes)
+        );
+        var texts = LocalizationManager.Instance;
+        texts.ClearAllLanDic();
+        stage.Load(loader => loader.GetLocalizationData());
+        stage.Load(loader => loader.GetLocalPushNotificationMessage());
+        QzAssetBundleManager.Instance.Install(
+            Loader.GetJsonAssetbundleName(),
+            Shelf.Tables(("LanguageData", """[[1, "Aye"], [3, "Maybe"]]"""))
+        );
+        stage.Load(loader => loader.GetLocalizationData());
+
+        Assert.Equal([1, 3], texts.localizationData.Keys.Order());
+        Assert.Equal(("Yes", "No"), (texts.GetJsonLabelTypeIndex(COMMON, 1), texts.GetJsonLabelTypeIndex(COMMON, 2)));
+        var mine = GameUtilManager.Instance.LocalPushTableData[e_LocalPushType.DUNGEON_MINE];
+        Assert.Equal(("second", 90.5, 2), (mine.pushMsg, mine.defaultTime, mine.pushMinSecGroup));
+        Assert.Equal("Mines", GameUtilManager.Instance.localPushOptionTextTable[4]);
     }
 }
