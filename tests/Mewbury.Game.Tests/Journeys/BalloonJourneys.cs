@@ -62,9 +62,8 @@ public sealed class BalloonJourneys
     }
 
     /// <summary>
-    /// The gold and gem counters swell for a moment when the main screen shows and when a reward lands on them; a clock
-    /// that stands just clear of them does not move for it, however often they swell and whenever the screen happens to
-    /// measure them again.
+    /// The gold and gem counters swell for a moment when a reward lands on them; a clock that stands just clear of them
+    /// does not move for it, however often they swell and whenever the screen happens to measure them again.
     /// </summary>
     [Fact]
     public void A_clock_beside_the_counters_stands_still_while_they_swell()

@@ -451,35 +451,6 @@ public class MainScreenJourneys
             }
         }
 
-        /// <summary>The gold and gems swell as the screen comes back from under another one, and not while it stays shown.</summary>
-        [Fact]
-        public void The_gold_and_gems_swell_when_the_screen_shows_again_and_not_while_it_stays_shown()
-        {
-            using var player = Play.As(Saves.YoungTown);
-            player.Wait(1);
-            var swelled = (Gold: false, Gems: false);
-            player.Stepped = () =>
-            {
-                swelled.Gold |= Main.goldSprite.Node.LocalScale.X > 1;
-                swelled.Gems |= Main.cashSprite.Node.LocalScale.X > 1;
-            };
-            foreach (var comesBack in (bool[])[true, false])
-            {
-                swelled = (false, false);
-                if (comesBack)
-                {
-                    player.Visit(player.Unit(Buildings.Bakery));
-                    Assert.Equal(0, Main.Alpha);
-                    player.Back();
-                }
-                else
-                    Main.UiPanelAlpha(1);
-                player.Wait(1);
-                Assert.Equal((1, comesBack, comesBack), (Main.Alpha, swelled.Gold, swelled.Gems));
-            }
-            player.Stepped = null;
-        }
-
         [Fact]
         public void A_tutorial_that_starts_while_the_screen_is_hidden_brings_it_back_and_keeps_it()
         {

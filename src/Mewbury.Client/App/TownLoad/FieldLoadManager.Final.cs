@@ -49,7 +49,7 @@ public partial class FieldLoadManager
         StartAmbience();
     }
 
-    /// <summary>The gold and gems greet the player once the main screen has faded in.</summary>
+    /// <summary>Plays the main screen's gold and gem effect once the screen has faded in.</summary>
     public static void ShowMainEffect() => UIMain.Current.UIGoldCashEffect(true);
 
     static UIMain SetUpMainScreen()

@@ -116,16 +116,12 @@ public sealed partial class UIMain
 
     public void BuildTweenAction() => buildBounce.Restart();
 
-    /// <summary>Ends the swell of the gold and gem icons, and when asked starts it afresh, unless a screen covers them.</summary>
-    public void UIGoldCashEffect(bool show)
-    {
-        foreach (var icon in (Node[])[goldSprite.Node, cashSprite.Node])
-        {
-            icon.Get<ScaleTween>()?.Finish();
-            if (show && UiManager.Instance.ActivePanelCount() == 0)
-                Pulse(icon);
-        }
-    }
+    /// <summary>
+    /// Asked for as the screen shows, once a load has faded it in, by the quest links and by the quest balloon, and
+    /// stopped as a screen opens over it: the gold and gem counters have no effect of their own to play or stop then.
+    /// They swell only when a reward lands on them.
+    /// </summary>
+    public void UIGoldCashEffect(bool show) { }
 
     public void ShowExpIconStart() => After(0, () => expObj.LocalScale = Vector3.One);
 

@@ -310,7 +310,7 @@ public sealed partial class UiManager : QzSingleton<UiManager>
         else
             Stack(record, uiCheck);
         record.Node.LocalPosition = new(0, 0, PanelRules.LocalZ(record.PanelType));
-        // The gold and gem icons stop swelling under a screen that is opened over them.
+        // The main screen's gold and gem effect stops under a screen that is opened over it.
         if (uiCheck && ExistingMain is { Node.IsActive: true } main)
             main.UIGoldCashEffect(false);
     }

@@ -375,8 +375,12 @@ public class ShellInTownTests
         Assert.Equal(1, main.Alpha);
     }
 
+    /// <summary>
+    /// The gold and gem counters have no effect of their own: they stand still as the main screen fades in after a load,
+    /// as it shows again after a building's screen, and as their effect is asked for, and swell only when a reward lands.
+    /// </summary>
     [Fact]
-    public void The_gold_and_gems_swell_once_the_main_screen_has_faded_in_and_stop_under_a_screen()
+    public void The_gold_and_gems_stand_still_as_the_main_screen_shows_and_swell_only_when_a_reward_lands()
     {
         using var player = Play.As(Saves.YoungTown);
         var swelled = (Gold: false, Gems: false);
@@ -389,21 +393,17 @@ public class ShellInTownTests
         };
         player.Restart();
         player.Wait(2);
+        player.Visit(player.Unit(Buildings.Bakery));
+        player.Back();
+        UIMain.Current.UIGoldCashEffect(true);
+        player.Wait(1);
+        Assert.Equal((1f, false, false), (UIMain.Current.Alpha, swelled.Gold, swelled.Gems));
+
+        UIMain.Current.LabelEffUpdate(e_RewardType.Gold);
+        UIMain.Current.LabelEffUpdate(e_RewardType.Cash);
+        player.Step(1);
         player.Stepped = null;
         Assert.Equal((true, true), swelled);
-
-        UIMain.Current.UIGoldCashEffect(true);
-        Assert.True(UIMain.Current.goldSprite.Node.LocalScale.X > 1);
-        UiManager.Instance.GetUIPanelGameObjectActive(e_UiPanel.PopupThree);
-        Assert.Equal(
-            (1f, 1f),
-            (UIMain.Current.goldSprite.Node.LocalScale.X, UIMain.Current.cashSprite.Node.LocalScale.X)
-        );
-        player.Back();
-
-        player.Visit(player.Unit(Buildings.Bakery));
-        UIMain.Current.UIGoldCashEffect(true);
-        Assert.Equal(1, UIMain.Current.goldSprite.Node.LocalScale.X);
     }
 
     [Fact]

@@ -26,7 +26,7 @@ public class QuestPopupTests
     }
 
     [Fact]
-    public void The_counters_rest_while_a_quest_balloon_is_open_and_beckon_once_it_closes()
+    public void The_counters_stand_still_as_a_quest_balloon_opens_and_closes()
     {
         using var player = Play.As(Saves.YoungTown);
         var quest = player.Quests.QuestUseDataList[(1, 12)] with { step = 1 };
@@ -39,7 +39,8 @@ public class QuestPopupTests
 
         widget.questBalloon.Require<QuestBalloon>().QuestBalloonExit(null);
 
+        player.Wait(1);
         Assert.False(widget.questBalloon.IsActive);
-        Assert.True(gold.LocalScale.X > 1, "The gold counter pulses.");
+        Assert.Equal(Vector3.One, gold.LocalScale);
     }
 }

@@ -41,7 +41,7 @@ public sealed class QuestBalloon : Component
     public void QuestBalloonSet(QuestItem icon)
     {
         Node.SetActive(true);
-        PulseCounters(false);
+        GoldCashEffect(false);
         if (UiManager.ChatWindow is { openState: true } chat)
             chat.ChatUiSlide();
         Sfx.Play(Sounds.Reward);
@@ -65,12 +65,12 @@ public sealed class QuestBalloon : Component
                 else
                     Sfx.Click();
                 Node.SetActive(false);
-                PulseCounters(true);
+                GoldCashEffect(true);
             }
         );
 
-    /// <summary>The counters of gold and gems rest while the balloon is open, and beckon when it closes.</summary>
-    static void PulseCounters(bool show)
+    /// <summary>The main screen's gold and gem effect stops while the balloon is open, and starts again as it closes.</summary>
+    static void GoldCashEffect(bool show)
     {
         if (MainIfMade is { Node.IsActiveInTree: true } main)
             main.UIGoldCashEffect(show);
