@@ -207,6 +207,30 @@ public class OrderJourneys
         card.noticeItem.noticeCompletTime = reorderAt;
     }
 
+    /// <summary>The customer who was sent away no longer looks out from behind the wait, chosen or not.</summary>
+    [Fact]
+    public void A_card_that_waits_shows_the_wait_alone()
+    {
+        using var player = Play.As(WheatWanted);
+        var board = player.OpenOrderBoard();
+        Cancel(player, slot: 1);
+        var (waiting, next) = (board.Cards[0], board.Cards[1]);
+        Assert.Same(waiting, SocialShopManager.Instance.selectItem);
+        Assert.Empty(Faces(waiting));
+
+        player.Tap("Order 2");
+        Assert.Equal((0, 1), (Faces(waiting).Count, Faces(next).Count));
+        player.Tap("Order 1");
+        Assert.Empty(Faces(waiting));
+
+        player.Tap("Hurry");
+        player.Tap("Hurry");
+        player.WaitForLabel(Texts.OrderDeliver);
+        Assert.Single(Faces(waiting));
+
+        static List<Picture> Faces(NoticeItem card) => card.Node.AllInChildren<Picture>();
+    }
+
     [Fact]
     public void An_order_that_is_refused_as_too_early_is_asked_for_again()
     {

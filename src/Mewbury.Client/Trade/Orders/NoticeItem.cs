@@ -43,7 +43,6 @@ public sealed partial class NoticeItem : Component
     {
         (noticeItem, noticeItemListIndex, uiNotice) = (orderData, orderDataIndex, notice);
         (buyRefreshOrder, timeSpan) = (Reorder.Plain, TimeSpan.Zero);
-        gSelectNpcImg.SetActive(true);
         ShowWait(orderData.timeTaskState);
         if (orderData.timeTaskState)
         {
@@ -191,7 +190,9 @@ public sealed partial class NoticeItem : Component
         bool isSpecial = !offersAd && !waits && IsSpecial;
         timeObj.SetActive(waits);
         timeButton.Node.Children.First().SetActive(!offersAd);
+        // The customer has left, also from the chosen look, which stays up behind the wait.
         gNpcImg.SetActive(!waits);
+        gSelectNpcImg.SetActive(!waits);
         gOrderRibbonAd.SetActive(offersAd);
         gSelectRibbonAd.SetActive(offersAd);
         gOrderRibbonSpecial.SetActive(isSpecial);
