@@ -24,7 +24,7 @@ public static partial class Texts
     [English("Link Account")]
     public const int LinkAccountTitle = 676;
 
-    [English("Your account could not be loaded. Try again?")]
+    [English("Your account could not be loaded. Try again, or cancel to close the game?")]
     public const int AccountNotLoaded = 832;
 
     [English("Link Facebook")]
