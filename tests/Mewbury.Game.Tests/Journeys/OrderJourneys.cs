@@ -207,6 +207,47 @@ public class OrderJourneys
         card.noticeItem.noticeCompletTime = reorderAt;
     }
 
+    /// <summary>
+    /// Three materials stand two above one. A material's bubble opens beside it, away from the board's edge for the
+    /// outer columns and above it in the middle; a second tap closes it, and a tap on another moves it there.
+    /// </summary>
+    [Fact]
+    public void The_bubble_of_a_wanted_material_opens_on_the_side_that_has_room()
+    {
+        using var player = Play.As(
+            Saves.YoungTown.With(account =>
+                account.State<OrderBoard>().Post(account, 1, customer: 1).Lines = [
+                    new(Goods.Wheat.Index, 2),
+                    new(Goods.Corn.Index, 2),
+                    new(Goods.Carrot.Index, 2),
+                ]
+            )
+        );
+        var board = player.OpenOrderBoard();
+        player.Tap("Order 1");
+        var slots = board.Node.AllInChildren<NoticeSellMtrl>();
+        Assert.Equal(
+            [new(-92, 232, 0), new(116, 232, 0), new(14, 36, 0)],
+            slots.Select(slot => slot.Node.LocalPosition)
+        );
+        var tip = board.Node.AllInChildren<MaterialSourceTip>(includeInactive: true).Single();
+
+        player.Tap(Icon(slots[0]));
+        Assert.True(Bubble().X < Centre(Icon(slots[0])).X);
+        player.Tap(Icon(slots[0]));
+        Assert.False(tip.Node.IsActiveInTree);
+
+        player.Tap(Icon(slots[1]));
+        Assert.True(Bubble().X > Centre(Icon(slots[1])).X);
+        player.Tap(Icon(slots[2]));
+        Assert.Equal(Icon(slots[2]), tip.Node.Parent);
+        Assert.True(Bubble().Y > Centre(Icon(slots[2])).Y);
+
+        static Node Icon(NoticeSellMtrl slot) => slot.Node.Find("Material")!;
+        static Vector2 Centre(Node node) => node.Require<Widget>().WorldArea.Center;
+        Vector2 Bubble() => Centre(tip.Node.AllInChildren<Label>().First().Node);
+    }
+
     /// <summary>The customer who was sent away no longer looks out from behind the wait, chosen or not.</summary>
     [Fact]
     public void A_card_that_waits_shows_the_wait_alone()

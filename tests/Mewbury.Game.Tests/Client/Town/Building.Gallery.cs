@@ -175,10 +175,14 @@ static class BuildingExhibits
     [Exhibit(nameof(Saves.GrownTown))]
     static void BuildLevelUp(Player player)
     {
-        foreach (var building in (Building[])[Buildings.Warehouse, Buildings.FarmLab, Buildings.Castle])
+        // A workshop tells of the recipe that it has learnt and how long that takes.
+        var recipe = new s_ThirdProductMakeMaterialData { product_time = Goods.Flour.Seconds };
+        foreach (
+            var building in (Building[])[Buildings.Warehouse, Buildings.FarmLab, Buildings.Castle, Buildings.Windmill]
+        )
         {
             var popup = Ui.Open<UIBuildLevelUpPopup>(e_UiPanel.BuildLevelUp);
-            popup.UIBuildLevelUpPopupStart(Unit(building), default(s_ThirdProductMakeMaterialData));
+            popup.UIBuildLevelUpPopupStart(Unit(building), recipe);
             Show(player, $"LevelUp{building.Kind}");
             // What the level brings tells what it is while it is held down.
             if (popup.Node.GetInChildren<UnlockTile>() is not { } tile)
