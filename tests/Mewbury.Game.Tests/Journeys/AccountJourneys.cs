@@ -243,6 +243,25 @@ public sealed class AccountJourneys
     }
 
     [Fact]
+    public void A_town_deleted_while_the_game_was_closed_is_said_to_be_gone_and_the_next_start_makes_a_new_one()
+    {
+        using var player = Play.As(Saves.Fresh);
+        var gone = player.User.UserGuid;
+        player.Close();
+        player.Server.Edit(gone, account => account.Call.Accounts.Delete(account));
+
+        player.Launch();
+        player.WaitForLabel(Texts.AccountIsGone);
+        Assert.Empty(player.User.SocialId);
+        player.Tap("OK");
+        player.Until(() => player.World.QuitRequested, "the game closes");
+
+        player.Quit(thenWait: TimeSpan.Zero);
+        Assert.NotEqual(gone, player.User.UserGuid);
+        Assert.Single(player.Server.Edit(call => Neighbourhood.Players(call).ToList()));
+    }
+
+    [Fact]
     public void The_link_reward_goes_to_the_post_box_once()
     {
         using var player = Play.As(Saves.Fresh);

@@ -50,6 +50,7 @@ static class SignInGallery
         Take(player, "LogOut", () => auth.GetLogoutPopup(Texts.LogoutQuestion, () => { }));
         Take(player, "Deleted", () => MessagePopup.Notice(Texts.AccountDeleted));
         Take(player, "NotDeleted", () => MessagePopup.Notice(Texts.AccountDeletionFailed));
+        Take(player, "DeletedElsewhere", () => MessagePopup.Notice(Texts.AccountIsGone));
     }
 
     /// <summary>The popups of a failed request: a return code, a waiting screen that is gone, and a lost connection.</summary>
