@@ -682,6 +682,46 @@ public sealed class BuildingJourneys
     }
 
     /// <summary>
+    /// The fence of the young town runs north from 31, 5 to 31, 10; a fence joins only the one to its north. A stretch
+    /// of it carried off and called back is whole again, and one carried off and set down joins up where it lands,
+    /// while the fence left behind closes its gap.
+    /// </summary>
+    [Fact]
+    public void A_stretch_of_fence_carried_off_joins_up_where_it_lands_or_comes_back_whole()
+    {
+        const int Alone = 1,
+            North = 2;
+        using var player = Play.As(Saves.YoungTown);
+        var before = Fences();
+        Assert.Equal([North, North, North, North, North, Alone], before.Select(fence => fence.Shape));
+
+        player.Lift(player.UnitAt(31, 7));
+        player.Tap("Add");
+        Assert.Equal(3, FieldUnitManager.Instance._replace_SelectList.Count);
+        player.Carry(32, 17);
+        player.Tap("Cancel");
+        Assert.Equal(before, Fences());
+
+        player.Lift(player.UnitAt(31, 7));
+        player.Tap("Add");
+        player.Carry(32, 17);
+        player.Tap("OK");
+        player.Tap("Done");
+        player.Restart();
+        Assert.Equal(
+            [(31, 5, Alone), (31, 9, North), (31, 10, Alone), (32, 16, North), (32, 17, North), (32, 18, Alone)],
+            Fences()
+        );
+
+        static List<(int X, int Z, int Shape)> Fences() =>
+            [
+                .. FieldUnitManager
+                    .Instance._fieldWallList.Select(fence => (fence.pos_x, fence.pos_z, fence.level))
+                    .Order(),
+            ];
+    }
+
+    /// <summary>
     /// While the paid costs play onto the castle the screen cannot be left, so its package link waits too: the shop
     /// does not open over a screen that is about to close onto the work.
     /// </summary>
