@@ -26,6 +26,7 @@ public class InvitationJourneys
         long hostId = host.User.UserGuid;
         OpenInvitations(host);
         Assert.True(host.Sees($"{firstStep}") && host.Sees($"/{FriendRules.InviteSteps[^1]}"));
+        Assert.True(host.Sees($"{Lang.Text(Texts.Gems)} x{FriendRules.InviteStepRewards[0].Amount}"));
         host.Tap(Lang.Text(Texts.OptionClaim));
         host.WaitFor(Lang.Text(Texts.InviteRewardEarned));
         Assert.Equal(1, host.Saved(account => account.Invitations.StepsClaimed));

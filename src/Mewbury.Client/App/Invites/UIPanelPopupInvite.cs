@@ -144,7 +144,7 @@ public class InviteRewardItem : Component
         reward_cnt.Text = Lang.Text(Texts.InviteStep, GameDataManager.Instance.invite_reward_steps[SlotIndex]);
         GameResManager.Instance.IconTextureSetByRewardDate(reward_img, StepRewardItem);
         reward_item_cnt.Text =
-            $"{GameResManager.Instance.IconNameByRewardDate(StepRewardItem)}X{StepRewardItem.reward_amount}";
+            $"{GameResManager.Instance.IconNameByRewardDate(StepRewardItem)} x{StepRewardItem.reward_amount}";
         rewardButton.Node.SetActive(IsClaimable);
         rewrad_comp_obj.SetActive(IsReached && Invites.invite_reward_step > SlotIndex);
     }
