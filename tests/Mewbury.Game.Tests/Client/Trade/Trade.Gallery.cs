@@ -13,6 +13,8 @@ static class TradeGallery
     static void OrderBoard(Player player)
     {
         var board = player.OpenOrderBoard();
+        // No order can be delivered yet, so none is chosen.
+        player.Shot("opened");
         player.Tap("Order 3");
         player.Wait(0.5f);
         player.Shot("order");
