@@ -681,6 +681,25 @@ public sealed class BuildingJourneys
         Assert.Equal(6, player.Stored(Buildings.PicketFence));
     }
 
+    /// <summary>The road at 36, 11 of the grown town has a neighbour on each side, and they go with it.</summary>
+    [Fact]
+    public void A_gathered_stretch_of_road_is_taken_up_whole()
+    {
+        (int X, int Z)[] cross = [(36, 11), (36, 12), (35, 11), (36, 10), (37, 11)];
+        using var player = Play.As(Saves.GrownTown);
+        var units = FieldUnitManager.Instance;
+        int roads = units._fieldRoadList.Count;
+        player.Lift(units.GetRoadFieldUnit(36, 11)!);
+        player.Tap("Add");
+        Assert.Equal(cross.Length, units._replace_SelectList.Count);
+
+        player.Tap("Remove");
+        player.BackOut();
+        player.Restart();
+        Assert.Equal(roads - cross.Length, FieldUnitManager.Instance._fieldRoadList.Count);
+        Assert.All(cross, cell => Assert.Null(FieldUnitManager.Instance.GetRoadFieldUnit(cell.X, cell.Z)));
+    }
+
     /// <summary>
     /// The fence of the young town runs north from 31, 5 to 31, 10; a fence joins only the one to its north. A stretch
     /// of it carried off and called back is whole again, and one carried off and set down joins up where it lands,
