@@ -16,6 +16,9 @@ public sealed class QzCutCamara : Component
 
     public void SetMarginCutOnOff(bool show) => gMarginSprite?.SetActive(show);
 
+    /// <summary>The bars are sized from the fitting manager's measurement, which must have been made by then.</summary>
+    protected override void OnCreated() => ResolutionManager.Instance.Nothing();
+
     protected override void OnFirstFrame()
     {
         var window = ResolutionManager.Instance;

@@ -138,6 +138,9 @@ public sealed partial class ResolutionManager : QzSingleton<ResolutionManager>
 
     public void SetIsNotchTest(bool value) => gIsNotchTest = value;
 
+    /// <summary>Asked of the manager only so that it exists, with the window measured, before the caller needs it.</summary>
+    public void Nothing() { }
+
     public void SetTestNotch(string device, string notch, string margin)
     {
         gNotchTestDevice = device;

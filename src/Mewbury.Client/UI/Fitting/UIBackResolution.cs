@@ -69,15 +69,12 @@ public sealed class UIBackResolution : WindowFitted
     {
         var need = window.gUINeedSizeVec;
         if (gIsImage)
-            return window.gRatioAspectType == eRatioAspectType.WIDTH_LARGE
-                ? need with
-                {
-                    Y = need.X / window.gObelRatio,
-                }
-                : need with
-                {
-                    X = need.Y * window.gObelRatio,
-                };
+            return window.gRatioAspectType switch
+            {
+                eRatioAspectType.WIDTH_LARGE => need with { Y = need.X / window.gObelRatio },
+                eRatioAspectType.HEIGHT_LARGE => need with { X = need.Y * window.gObelRatio },
+                _ => need,
+            };
         return gBackSideType switch
         {
             eBackSideType.HEIGHT => need with { X = own.X - Overlap },
