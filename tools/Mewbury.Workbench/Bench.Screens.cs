@@ -264,9 +264,9 @@ static partial class Bench
             player.World.Input.Release();
         }
         else
-            opening = Measured(way.Call!);
+            opening = Measured(way.Call!, player.Network);
         // A call that opens a screen runs within the frame that follows it.
-        var steps = Enumerable.Range(0, Frames).Select(_ => Measured(() => player.Step())).ToList();
+        var steps = Enumerable.Range(0, Frames).Select(_ => Measured(() => player.Step(), player.Network)).ToList();
         steps[0] += opening;
         player.BackOut();
         return new(way.Name, steps.MaxBy(step => step.Longest), steps.Sum(step => step.Allocated));

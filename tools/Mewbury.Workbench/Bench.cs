@@ -360,7 +360,9 @@ static partial class Bench
     /// that the ahead-of-time compiler could not, such as the framework's generic code over the game's own structures.
     /// On a busy machine the rest is time that the thread waited for a core, and tells of the machine rather than the
     /// game. The oldest generation that a collection meanwhile took in, or -1, tells a young collection from a full one.
-    /// The bytes that the thread allocated meanwhile tell how soon it brings the next collection on.
+    /// The bytes that the thread allocated meanwhile tell how soon it brings the next collection on. A player of the
+    /// driver waits for the server inside the step that sends, where the desktop game's frames go on and take the reply
+    /// on a later frame; the milliseconds that the server spent on such requests are told apart.
     /// </summary>
     readonly record struct Timed(
         double Longest,
@@ -368,7 +370,8 @@ static partial class Bench
         double Collecting,
         double Compiling,
         int Generation,
-        long Allocated
+        long Allocated,
+        double Serving = 0
     )
     {
         /// <summary>Nothing done: no time, and no collection.</summary>
@@ -381,11 +384,14 @@ static partial class Bench
                 one.Collecting + other.Collecting,
                 one.Compiling + other.Compiling,
                 Math.Max(one.Generation, other.Generation),
-                one.Allocated + other.Allocated
+                one.Allocated + other.Allocated,
+                one.Serving + other.Serving
             );
 
         public override string ToString() =>
-            $"{Longest:0.0} ms ({Working:0.0} working{Part(Collecting, Collection)}{Part(Compiling, "compiling")}, {Allocated / Kilobyte:0} KB allocated)";
+            $"{Longest:0.0} ms ({Working:0.0} working{Part(Collecting, Collection)}{Part(Compiling, "compiling")}, {Allocated / Kilobyte:0} KB allocated{Waiting})";
+
+        string Waiting => Serving >= 0.1 ? $", {Serving:0.0} waiting for the server" : "";
 
         string Collection => Generation >= 0 ? $"collecting up to generation {Generation}" : "collecting";
 
@@ -393,8 +399,9 @@ static partial class Bench
             milliseconds >= 0.1 ? $", {milliseconds:0.0} of it {doing}" : "";
     }
 
-    static Timed Measured(Action action)
+    static Timed Measured(Action action, TestNetwork? network = null)
     {
+        var requests = network?.Durations.Count ?? 0;
         var (began, working) = (Stopwatch.GetTimestamp(), ThreadClock.Milliseconds);
         var (collecting, compiling) = (GC.GetTotalPauseDuration(), JitInfo.GetCompilationTime(currentThread: true));
         Span<int> collections = [GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2)];
@@ -410,9 +417,14 @@ static partial class Bench
             (GC.GetTotalPauseDuration() - collecting).TotalMilliseconds,
             (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds,
             generation,
-            GC.GetAllocatedBytesForCurrentThread() - allocated
+            GC.GetAllocatedBytesForCurrentThread() - allocated,
+            Serving(network, requests)
         );
     }
+
+    /// <summary>The milliseconds that the server spent on the requests after the first so many.</summary>
+    static double Serving(TestNetwork? network, int after) =>
+        network?.Durations.Skip(after).Sum(duration => duration.TotalMilliseconds) ?? 0;
 
     static List<double> Time(int rounds, Action action)
     {
