@@ -203,6 +203,20 @@ static class AppGallery
         (auth.curSocialType, auth.gLinkRewards) = (type, rewards);
     }
 
+    /// <summary>The developer's log over the town, with the switch to another user under it.</summary>
+    [Exhibit]
+    static void DeveloperLog(Player player)
+    {
+        var log = LogManager.Instance;
+        log.gIsChangeUser = true;
+        log.WriteGUILog("uinfo in 0.21 s");
+        log.WriteGUILog("[unitlist] 118 units");
+        log.WriteGUILog("The town is playable");
+        player.Wait(0.5f);
+        player.Shot("DeveloperLog");
+        log.gIsChangeUser = false;
+    }
+
     [Exhibit(nameof(Saves.Inviting))]
     static void Invitations(Player player)
     {

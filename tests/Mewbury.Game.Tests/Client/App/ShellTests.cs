@@ -384,6 +384,57 @@ public sealed class ShellTests : IDisposable
         );
 
     [Fact]
+    public void The_log_on_screen_stays_until_eight_seconds_after_its_last_line_and_the_switch_shows_only_when_on()
+    {
+        var log = LogManager.Instance;
+        foreach (string line in (string[])["one", "[two]", "three"])
+        {
+            log.WriteGUILog(line);
+            stage.Wait(5);
+        }
+        stage.Wait(2.5f);
+        var box = Node.Named(LogManager.OverlayLog);
+        Assert.NotNull(box);
+        Assert.Equal("one\n[two]\nthree\n", box.GetInChildren<Label>()!.Text);
+        Assert.Null(Node.Named(LogManager.ChangeUserButton));
+
+        stage.Wait(1);
+        Assert.Null(Node.Named(LogManager.OverlayLog));
+        Assert.Equal("", log.gGUILogContents);
+
+        log.gIsChangeUser = true;
+        stage.Wait(0.1f);
+        Assert.NotNull(Node.Named(LogManager.ChangeUserButton));
+        Assert.Null(Node.Named(LogManager.OverlayLog));
+    }
+
+    [Fact]
+    public void The_log_list_is_kept_only_when_asked_for_each_line_after_an_empty_one_and_its_errors_reach_the_error_file()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        string List() => File.ReadAllText(Path.Combine(folder.FullName, LogManager.ListFile));
+        using (var world = new World(new() { DataFolder = folder.FullName }))
+        using (world.Enter())
+        {
+            LogManager.Instance.WriteLog(LogManager.eLogType.NORMAL, "A", "B");
+            Assert.False(File.Exists(Path.Combine(folder.FullName, LogManager.ListFile)));
+        }
+        using (var world = new World(new() { DataFolder = folder.FullName }))
+        using (world.Enter())
+        {
+            var log = new Node("_LogManager").Add(new LogManager { gIsLogWrite = true });
+            log.WriteLog(LogManager.eLogType.NORMAL, "A", "B");
+            Assert.Equal("\n\nNormal --- A : B", List());
+            log.WriteLog(LogManager.eLogType.ERROR, "C", "D");
+            log.WriteLog((LogManager.eLogType)7, "E", "F");
+            Assert.Equal("\n\nNormal --- A : B\n\nError --- C : D\n", List());
+            string errors = File.ReadAllText(Path.Combine(folder.FullName, LogManager.ErrorFile));
+            Assert.StartsWith("\nCondition : Error --- C : D\nType : Error\n", errors);
+        }
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
     public void Errors_and_only_errors_reach_the_error_file()
     {
         var folder = Directory.CreateTempSubdirectory();
