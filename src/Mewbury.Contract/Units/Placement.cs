@@ -52,6 +52,15 @@ public static class UnitRules
     /// <summary>The position of a unit that goes straight into the building storage.</summary>
     public const int StoragePosition = -1;
 
+    /// <summary>A construction shorter than this many seconds is never shortened.</summary>
+    const int ShortestSavedBuild = 3;
+
+    const int Whole = 100;
+
+    /// <summary>The seconds that a percent of less building time takes off a construction of that many seconds.</summary>
+    public static int BuildSecondsSaved(int seconds, int percent) =>
+        seconds < ShortestSavedBuild ? 0 : seconds * percent / Whole;
+
     /// <summary>From a cell to its neighbours: north, west, south and east.</summary>
     public static IReadOnlyList<(int X, int Z)> Sides { get; } = [(0, 1), (-1, 0), (0, -1), (1, 0)];
 

@@ -107,12 +107,28 @@ static class TownCareModes
         jobs.Change(row.Index, job => job with { Cat = id, Ends = account.Now.AddSeconds(TownCareTable.Seconds(row)) });
     }
 
+    /// <summary>
+    /// What the jobs with that effect (a <see cref="TownCareEffect"/>) give the town in percent while their cats work,
+    /// each with what its cat adds. A work that ended no longer ago than the grace still counts, as the game's clock
+    /// may run a little behind ours.
+    /// </summary>
+    internal static int Percent(Account account, int effect, TimeSpan grace)
+    {
+        var (jobs, cats) = (account.ReadState<TownJobs>(), account.ReadState<Roster>());
+        return TownCareTable
+            .Jobs.Where(row => row.EffectKind == effect)
+            .Select(row => (Row: row, Job: jobs[row.Index]))
+            .Where(each => each.Job.Cat > 0 && each.Job.Ends > account.Now - grace)
+            .Sum(each => each.Row.Percent + ExtraPercent(cats, each.Row, each.Job));
+    }
+
     static bool IsBusy(Account account, TownJobs jobs, int cat) =>
         jobs.All.Any(job => job.Value.Cat == cat && job.Value.Ends > account.Now)
         || account.Town.Units.Any(unit => unit.Cat == cat);
 
-    /// <summary>The cat's grade; none once the cat has left the town.</summary>
-    static int? GradeOf(Roster cats, int id) => cats.All.Find(cat => cat.Id == id)?.Grade;
+    /// <summary>What the job's cat adds to its effect, by its grade; nothing more once the cat has left the town.</summary>
+    static int ExtraPercent(Roster cats, TownJobRow row, TownJob job) =>
+        TownCareTable.ExtraPercent(row, cats.All.Find(cat => cat.Id == job.Cat)?.Grade ?? row.Grade);
 
     static int CastleLevel(Account account) => account.Town.Placed(Buildings.Castle)?.Level ?? 0;
 
@@ -140,7 +156,7 @@ static class TownCareModes
                 secondsLeft,
                 job.IsUnlocked ? 1 : 0,
                 job.Progress,
-                isWorking ? TownCareTable.ExtraPercent(row, GradeOf(cats, job.Cat) ?? row.Grade) : 0,
+                isWorking ? ExtraPercent(cats, row, job) : 0,
                 job.Cat > 0 && !isWorking ? 1 : 0
             );
         });

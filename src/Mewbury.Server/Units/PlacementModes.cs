@@ -147,10 +147,21 @@ static class PlacementModes
         if (wasFound || building.Type.IsInstantBuild())
             return unit;
         int seconds = UnitRules.ForCopy(building.BuildSeconds, copies);
-        unit.BuildSecondsSaved = Math.Clamp(purchase.SecondsSaved, 0, seconds);
+        Refusal.Unless(
+            purchase.SecondsSaved >= 0 && purchase.SecondsSaved <= SecondsSavedAtMost(account, seconds),
+            "The town's jobs save less of that building's time."
+        );
+        unit.BuildSecondsSaved = purchase.SecondsSaved;
         unit.BuiltAt = account.Now.AddSeconds(seconds - unit.BuildSecondsSaved);
         return unit;
     }
+
+    /// <summary>
+    /// What the castle's jobs that shorten constructions take off one of that many seconds while their cats work. A
+    /// work that has ended a moment ago by our clock may still be under way by the game's.
+    /// </summary>
+    static int SecondsSavedAtMost(Account account, int seconds) =>
+        UnitRules.BuildSecondsSaved(seconds, TownCareModes.Percent(account, TownCareEffect.Building, ClockSkew));
 
     static Unit MoveUnit(Unit unit, Move move)
     {

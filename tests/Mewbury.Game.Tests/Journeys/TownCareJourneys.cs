@@ -34,11 +34,7 @@ public sealed class TownCareJourneys
             player.Saved(account => account.State<TownJobs>()[NightWatch.Index] is { IsUnlocked: true, IsOpen: true })
         );
 
-        player.Tap(NightWatch.Name);
-        var cat = UserDataManager.Instance.userHeroAllData.First(cat => cat.IsFullFree && cat.grade > NightWatch.Grade);
-        player.Tap(cat.ShownName);
-        player.Tap("OK");
-        player.Until(() => Work(NightWatch.Index).hero_index == cat.index, "the cat at work");
+        var cat = PutToTheWatch(player);
         Assert.Equal(cat.index, player.Saved(account => account.State<TownJobs>()[NightWatch.Index].Cat));
         // The watch lets a new building go up sooner, by a percent more for each grade of its cat above the job's.
         int percent = NightWatch.Percent + cat.grade - NightWatch.Grade;
@@ -64,6 +60,35 @@ public sealed class TownCareJourneys
         player.Tap("Show me");
         player.Until(() => !player.Sees(NightWatch.Done), "the banner to leave");
         Assert.Equal(0, player.Saved(account => account.State<TownJobs>()[NightWatch.Index].Cat));
+    }
+
+    /// <summary>
+    /// A building put down while the watch works goes up in its percent less time, by the server's record too: it opens
+    /// once the shortened time is over, and a restart finds it open.
+    /// </summary>
+    [Fact]
+    public void A_building_put_down_while_the_watch_works_goes_up_sooner()
+    {
+        var tower = Buildings.ClockTower;
+        using var player = Play.As(Saves.CatTown.AtLevel(tower.CopyLevels[0]));
+        OpenTownWork(player);
+        player.Tap(NightWatch.Name);
+        player.Until(() => Work(NightWatch.Index).work_state == s_UserTownWork.Ready, "the door to open");
+        var cat = PutToTheWatch(player);
+        player.Back();
+        player.Until(() => UIPanelTownMainScript.Current is null, "the castle to close");
+
+        var clock = player.BuildAnywhere(tower);
+        int percent = NightWatch.Percent + cat.grade - NightWatch.Grade;
+        Assert.Equal(clock.build_time_src * percent / 100, clock.reduece_b_time);
+        Assert.True(clock.reduece_b_time > 0);
+        player.Settle();
+        Assert.Equal(clock.reduece_b_time, player.Saved(account => account.Town[clock.GuidNumber].BuildSecondsSaved));
+
+        player.Skip(TimeSpan.FromSeconds(clock.build_time_src - clock.reduece_b_time));
+        player.OpenBuilding(clock);
+        Assert.False(clock.IsUnderConstruction);
+        Assert.Equal(default, player.Saved(account => account.Town[clock.GuidNumber].BuiltAt));
     }
 
     /// <summary>
@@ -123,6 +148,17 @@ public sealed class TownCareJourneys
             "the end told"
         );
         player.Tap("Show me");
+    }
+
+    /// <summary>From the open door of the night watch, puts a free cat above the job's grade to work there.</summary>
+    static s_UserHeroData PutToTheWatch(Player player)
+    {
+        player.Tap(NightWatch.Name);
+        var cat = UserDataManager.Instance.userHeroAllData.First(cat => cat.IsFullFree && cat.grade > NightWatch.Grade);
+        player.Tap(cat.ShownName);
+        player.Tap("OK");
+        player.Until(() => Work(NightWatch.Index).hero_index == cat.index, "the cat at work");
+        return cat;
     }
 
     const int BuildSeconds = 1000;

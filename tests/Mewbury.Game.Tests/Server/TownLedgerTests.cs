@@ -52,10 +52,11 @@ public sealed class TownLedgerTests : IDisposable
     [InlineData(false, 60, false)] // a minute early
     [InlineData(false, 3, true)]
     [InlineData(false, 0, true)]
-    [InlineData(true, int.MaxValue, true)] // the town's jobs saved all of its time
-    public void A_building_opens_only_once_its_time_is_over(bool isAllSaved, int secondsEarly, bool opens)
+    [InlineData(true, 60, false)] // a minute before the time that the watch left
+    [InlineData(true, 0, true)]
+    public void A_building_opens_only_once_its_time_is_over(bool isWatched, int secondsEarly, bool opens)
     {
-        int saved = isAllSaved ? int.MaxValue : 0;
+        int saved = isWatched ? WatchSaving(Buildings.Library, secondsLeft: 600) : 0;
         int id = Place("buy", Purchase(Buildings.Library, secondsSaved: saved))[0][0][0].Int;
         var end = MapRow(id)[8].Time;
         var left = end - client.Read(account => account.Now) - TimeSpan.FromSeconds(secondsEarly);
@@ -65,6 +66,35 @@ public sealed class TownLedgerTests : IDisposable
         int code = client.Try("verifybuild", id, Buildings.Library.Index, BuildCompletion.Finished).Code;
         Assert.Equal(opens ? ReturnCodes.Success : ReturnCodes.NotAllowed, code);
         Assert.Equal(opens ? default : end, MapRow(id)[8].Time);
+    }
+
+    /// <summary>
+    /// The castle's night watch saves its percent of a new building's time while its cat works, and a little after by
+    /// our clock; a saving that no watch gives is refused, and nothing is put down or paid.
+    /// </summary>
+    [Theory]
+    [InlineData(null, 0, true)]
+    [InlineData(null, 1, false)] // a second saved without a watch
+    [InlineData(null, -1, false)]
+    [InlineData(600, 0, true)] // all that the watch saves
+    [InlineData(600, 1, false)]
+    [InlineData(-3, 0, true)] // a watch that ended a moment ago by our clock
+    [InlineData(-60, 0, false)]
+    public void A_building_saves_only_the_time_that_the_town_s_jobs_take_off_it(
+        int? watchSecondsLeft,
+        int secondsMore,
+        bool isAccepted
+    )
+    {
+        int saved = (watchSecondsLeft is { } left ? WatchSaving(Buildings.Library, left) : 0) + secondsMore;
+        int libraries = client.Read(account => account.Town.Copies(Buildings.Library));
+        long gold = Gold;
+
+        var reply = client.Try("place", 1, Changes("buy", Purchase(Buildings.Library, secondsSaved: saved)));
+        Assert.Equal(isAccepted ? ReturnCodes.Success : ReturnCodes.NotAllowed, reply.Code);
+        Assert.Equal(libraries + (isAccepted ? 1 : 0), client.Read(account => account.Town.Copies(Buildings.Library)));
+        if (!isAccepted)
+            Assert.Equal(gold, Gold);
     }
 
     [Fact]
@@ -211,8 +241,29 @@ public sealed class TownLedgerTests : IDisposable
     static object Purchase(Building building, int eventObject = 0, bool isReward = false, int secondsSaved = 0) =>
         (building.Index, 30, 0, 30, 0, 0, BuyType.Gold, secondsSaved, eventObject, 0, isReward);
 
-    WireValue Place(string key, object row) =>
-        client.Send("place", 1, new Dictionary<string, object> { [key] = new[] { row } });
+    WireValue Place(string key, object row) => client.Send("place", 1, Changes(key, row));
+
+    static Dictionary<string, object> Changes(string key, object row) => new() { [key] = new[] { row } };
+
+    /// <summary>
+    /// Puts the town's first cat to the night watch until so many seconds from now (or since, when less than 0), and
+    /// gives what the watch takes off the next copy of the building: its percent, and one more for each grade of the
+    /// cat above the job's.
+    /// </summary>
+    int WatchSaving(Building building, int secondsLeft)
+    {
+        var watch = TownCareTable.Jobs[0];
+        var cat = client.Read(account => account.Cats.All[0]);
+        client.Edit(account =>
+            account.State<TownJobs>().All[watch.Index] = new(
+                cat.Id,
+                IsOpen: true,
+                Ends: account.Now.AddSeconds(secondsLeft)
+            )
+        );
+        int seconds = client.Read(account => UnitRules.ForCopy(building.BuildSeconds, account.Town.Copies(building)));
+        return seconds * (watch.Percent + TownCareTable.ExtraPercent(watch, cat.Grade)) / 100;
+    }
 
     WireValue Start(int id, Good good, int slot, int bonus = 0, int secondsSaved = 0) =>
         client.Send("setprodtask", id, good.Index, slot, bonus, 0, secondsSaved, 0, 0, 0, good.Yield);

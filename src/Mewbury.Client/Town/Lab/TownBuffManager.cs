@@ -18,7 +18,6 @@ public sealed partial class TownBuffManager : NamedManager<TownBuffManager>
     const int GuildSellPrice = 6;
     const int GuildProductionTime = 7;
     const int GuildBuildTime = 8;
-    const int ShortestReducedBuild = 3;
     const int GroupSpan = 99;
     const int Percent = 100;
 
@@ -91,9 +90,8 @@ public sealed partial class TownBuffManager : NamedManager<TownBuffManager>
     public int Is_Active_SellPriceRate(int catIndex) => GuildBuff(GuildSellPrice);
 
     public int Is_Active_ReduceTime_Build(int time, int catIndex) =>
-        time < ShortestReducedBuild
-            ? 0
-            : time * GuildBuff(GuildBuildTime) / Percent + time * TownWork(TownCareEffect.Building) / Percent;
+        UnitRules.BuildSecondsSaved(time, GuildBuff(GuildBuildTime))
+        + UnitRules.BuildSecondsSaved(time, TownWork(TownCareEffect.Building));
 
     public int Is_Active_ExpAdd(int group, int unitIndex, int catIndex, int exp)
     {
