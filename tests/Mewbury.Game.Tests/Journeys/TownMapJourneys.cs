@@ -309,6 +309,24 @@ public class TownMapJourneys
     }
 
     [Fact]
+    public void Land_short_of_bricks_and_planks_offers_a_time_sale_of_bricks_and_the_store_package_of_planks()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var need = Map.fieldFogData.Get_FieldFogArea_DB(FogAreas.Find(2)!.Index)!;
+        (need.mtrl1, need.mtrl1_amount, need.mtrl2, need.mtrl2_amount) = (Goods.Brick.Index, 3, Goods.Plank.Index, 4);
+        player.TapArea(FogAreas.Find(2)!);
+        player.WaitFor("Clear this land");
+        player.Wait(0.5f);
+        Assert.True(UiManager.Instance.IsShown(e_UiPanel.TimeSale));
+        player.WaitFor(Packages.Bricks.Name);
+        player.Tap(Packages.Planks.Name);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.StorePackagePopup), "the package in the store");
+        Assert.True(UiManager.Instance.IsShown(e_UiPanel.Store));
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.QzCash) || UiManager.Instance.IsShown(e_UiPanel.TimeSale));
+        player.WaitFor(Packages.Planks.Description);
+    }
+
+    [Fact]
     public void The_area_being_cleared_tells_its_story_whichever_was_touched_last()
     {
         using var player = Play.As(Saves.YoungTown);

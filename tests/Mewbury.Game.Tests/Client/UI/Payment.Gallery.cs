@@ -28,6 +28,18 @@ static class PaymentGallery
         Show(stage, "coupon", popup.StartCouponSucess);
     }
 
+    /// <summary>Clearing land short of goods that the store sells: a package beside OK, and a time sale beside the window.</summary>
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void LandWithOffers(Player player)
+    {
+        var area = FogAreas.Find(2)!;
+        var need = FieldMapManager.Instance.fieldFogData.Get_FieldFogArea_DB(area.Index)!;
+        (need.mtrl1, need.mtrl1_amount, need.mtrl2, need.mtrl2_amount) = (Goods.Brick.Index, 3, Goods.Plank.Index, 4);
+        player.TapArea(area);
+        player.WaitFor("Clear this land");
+        player.Wait(1);
+    }
+
     [Exhibit]
     static void Materials(Stage stage)
     {
