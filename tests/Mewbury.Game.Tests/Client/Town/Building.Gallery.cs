@@ -80,6 +80,11 @@ static class BuildingExhibits
         player.Tap("Cancel");
         player.Wait(0.5f);
         player.Shot("EditingIdle");
+        player.Tap("Road");
+        player.Wait(0.5f);
+        player.Shot("ClearAll");
+        player.Back();
+        player.Wait(0.5f);
         player.Tap("Done");
         player.Lift(Unit(Buildings.Bakery));
         player.Wait(0.5f);
