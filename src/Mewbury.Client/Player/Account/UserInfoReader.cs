@@ -77,8 +77,8 @@ sealed class UserInfoReader(WireValue item)
             user.SetHealthItemBuyInfo(position, bought.Int);
         var (seconds, points) = item[45].Count == 0 ? (DefaultStaminaSeconds, 1) : (item[45][0].Int, item[45][1].Int);
         user.SetServerHealthResetData(seconds, points);
-        var counted = (GameTimeManager.Instance.g_ServerTime - item[12].Time).TotalSeconds;
-        user.SetServerHealthGageDefult(item[11].Int, item[13].Int, (int)counted);
+        var counted = GameTimeManager.Instance.AfterSeccondFromSystemDateTime(item[12].Time);
+        user.SetServerHealthGageDefult(item[11].Int, item[13].Int, counted);
         data.InitHealth();
         user.healthUpdateHour = item[47].Int;
         user.SetHealthUpdateTime();
