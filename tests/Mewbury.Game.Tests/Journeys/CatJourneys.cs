@@ -455,6 +455,24 @@ public class CatJourneys
         Assert.Empty(player.OpenScreens);
     }
 
+    [Fact]
+    public void The_album_check_asks_the_server_again_and_lights_the_gallery_while_a_page_waits()
+    {
+        using var player = Play.As(
+            Saves.CatTown.AtLevel(12).With(account => account.Town.Add(new Site(Buildings.PortraitGallery, 40, 5)))
+        );
+        var gallery = player.Unit(Buildings.PortraitGallery);
+        Assert.Null(gallery.ItemBalloonBack_Prefab);
+        int asked = player.Network.Modes.Count(mode => mode == "herocollection");
+
+        player.User.RenewHeroListAll();
+        player.Step();
+        player.User.StartHeroCollectTimer();
+        player.Until(() => gallery.ItemBalloonBack_Prefab is not null, "the gallery says a page waits");
+
+        Assert.Equal(asked + 1, player.Network.Modes.Count(mode => mode == "herocollection"));
+    }
+
     [Theory]
     [InlineData(7.6f, 0)]
     [InlineData(8, 1)]
