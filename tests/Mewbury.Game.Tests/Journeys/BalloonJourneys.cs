@@ -37,6 +37,42 @@ public sealed class BalloonJourneys
     }
 
     /// <summary>
+    /// The clock of a house going up that the view brings under the quest cards at the left of the window stands clear
+    /// of them, as it does of the main screen's other controls, at every shape of the window: neither over a card, nor
+    /// squeezed into the slit between the cards and the player's plate above them, which is the nearest room to the
+    /// first card, nor pushed aside by the friend's plate, which waits unseen under the player's own.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(1680, 1050)]
+    [InlineData(1920, 1080)]
+    [InlineData(1440, 1080)]
+    [InlineData(2520, 1080)]
+    public void The_clock_of_a_house_brought_under_the_quest_cards_stands_clear_of_them(int width, int height)
+    {
+        using var player = Play.InWindow(Saves.YoungTown, width, height);
+        var (house, gauge) = HouseGoingUp(player);
+        var main = UIMain.Current;
+        var cards = main.questTracker.Node.Children.Where(card => card.IsActive).ToList();
+        Assert.Equal(2, cards.Count);
+        foreach (var card in cards)
+        {
+            player.Bring(
+                () => Seen(house.GetUITargetTM()),
+                UiRoot.WorldToScreen(HudClearance.DrawnArea(card, []).Center)
+            );
+            var drawn = DrawnWhole(player, gauge);
+            // From the lowest card up to the plate, across the cards.
+            var shown = cards
+                .Select(card => HudClearance.DrawnArea(card, []))
+                .Aggregate((one, other) => one.Union(other));
+            var column = shown with { Max = shown.Max with { Y = HudClearance.DrawnArea(main.expObj, []).Min.Y } };
+            Assert.DoesNotContain(drawn, column.Overlaps);
+            AssertClear(drawn);
+        }
+    }
+
+    /// <summary>
     /// A clock that stands still under the counters while the main screen is hidden moves clear of them as soon as the
     /// screen shows again, rather than when it next measures itself.
     /// </summary>

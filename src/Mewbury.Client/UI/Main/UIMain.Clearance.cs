@@ -14,6 +14,13 @@ public sealed partial class UIMain
     public const float ClearanceSlack = ClearanceGap / 2;
 
     /// <summary>
+    /// Two controls that stand closer than this, one above or beside the other, stand as one to the balloons: a balloon
+    /// squeezed into the slit between them, as between the player's plate and the quest cards below it, would be
+    /// crowded among them and look like one of them.
+    /// </summary>
+    const float NarrowestRoomBetween = 72 * UiRoot.WorldPerUnit;
+
+    /// <summary>
     /// While the controls and counters stand as they stood, they are measured again this often all the same, as a
     /// counter's text or a mark on a button can change inside a control that has not moved.
     /// </summary>
@@ -246,10 +253,35 @@ public sealed partial class UIMain
                 if (group != gBannerObj && group.IsActiveInTree)
                     for (var i = 0; i < group.Children.Count; i++)
                         AddOccupied(group.Children[i], IsCounters(group));
+        AddSlits();
         if (IsNearlyAsBefore())
             return;
         (occupied, measuring) = (measuring, occupied);
         occupiedVersion++;
+    }
+
+    /// <summary>The narrow slits between the controls measured, which the balloons keep clear of with them.</summary>
+    void AddSlits()
+    {
+        int controls = measuring.Count;
+        for (var i = 0; i < controls; i++)
+        for (var j = i + 1; j < controls; j++)
+            if (SlitBetween(measuring[i], measuring[j]) is { IsEmpty: false } slit)
+                measuring.Add(slit);
+    }
+
+    /// <summary>
+    /// The gap between two controls that stand one above or beside the other closer than the narrowest room, along the
+    /// span that they share; none between two that overlap, stand farther apart, or only touch at a corner.
+    /// </summary>
+    static Area SlitBetween(Area one, Area other)
+    {
+        var shared = one.Intersect(other);
+        bool isAbove = shared.Width > 0 && -shared.Height is > 0 and < NarrowestRoomBetween;
+        bool isBeside = shared.Height > 0 && -shared.Width is > 0 and < NarrowestRoomBetween;
+        return isAbove || isBeside
+            ? new Area(Vector2.Min(shared.Min, shared.Max), Vector2.Max(shared.Min, shared.Max))
+            : Area.Nowhere;
     }
 
     /// <summary>Whether each control lies where it lay, within the slack, as a button that swells and shrinks does.</summary>
@@ -275,14 +307,24 @@ public sealed partial class UIMain
             key.Add(group.IsActiveInTree);
             for (var i = 0; i < group.Children.Count; i++)
                 if (group.Children[i] is { IsActive: true } item)
-                    key.Add(item.PoseVersion);
+                    key.Add((item.PoseVersion, IsSeen(item)));
         }
         return key.ToHashCode();
     }
 
+    /// <summary>
+    /// Whether a control is seen at all: the friend's plate and its care card stay in the own town at no alpha, where
+    /// they would otherwise push the balloons away from a bare spot under the player's plate.
+    /// </summary>
+    static bool IsSeen(Node item) => item.ShownAlpha() > 0;
+
     void AddOccupied(Node item, bool isCounter)
     {
-        if (!item.IsActive || HudClearance.DrawnArea(item, drawn, AtOwnSize) is not { IsEmpty: false } area)
+        if (
+            !item.IsActive
+            || !IsSeen(item)
+            || HudClearance.DrawnArea(item, drawn, AtOwnSize) is not { IsEmpty: false } area
+        )
             return;
         measuring.Add(area);
         if (isCounter)

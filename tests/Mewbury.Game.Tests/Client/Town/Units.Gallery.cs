@@ -46,6 +46,22 @@ static class UnitExhibits
         player.Shot("UnderIcons");
     }
 
+    /// <summary>A house going up under each quest card in turn: its clock stands beside the cards, clear of them.</summary>
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void ConstructionBesideQuestCards(Player player)
+    {
+        var house = player.Build(Buildings.ThatchedHouse, 40, 6);
+        player.Until(() => house.UnitGauge_Prefab.Exists(), "the house's clock");
+        Vector2 Seen() => Camera.Main!.WorldToViewport(house.GetUITargetTM().Position).XY() * Display.Size;
+        var cards = UIMain.Current.questTracker.Node.Children.Where(card => card.IsActive).ToList();
+        foreach (var (i, card) in cards.Index())
+        {
+            player.Bring(Seen, UiRoot.WorldToScreen(HudClearance.DrawnArea(card, []).Center));
+            player.Wait(0.5f);
+            player.Shot($"Card{i + 1}");
+        }
+    }
+
     [Exhibit(nameof(Saves.YoungTown))]
     static void WorkingTown(Player player)
     {
