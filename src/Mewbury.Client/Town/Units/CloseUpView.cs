@@ -2,8 +2,8 @@ namespace Mewbury.Client.Town;
 
 /// <summary>
 /// While a screen shows a building close up, the units and things that stand between that building and the camera fade, so that
-/// the player sees the building the screen is about. It lives on the screen and gives the town back its looks when the
-/// screen closes.
+/// the player sees the building the screen is about, and so do their marks, such as the Zzz of an idle workshop. It lives
+/// on the screen and gives the town back its looks when the screen closes.
 /// </summary>
 public sealed class CloseUpView : Component
 {
@@ -16,7 +16,7 @@ public sealed class CloseUpView : Component
     /// <summary>Paths, fences and plots lie too low to hide anything.</summary>
     const float LowestHiding = 0.6f;
 
-    readonly List<MeshVisual> faded = [];
+    readonly List<Visual> faded = [];
 
     /// <summary>Fades what stands in front of the unit for as long as the screen is shown.</summary>
     public static void Show(Node screen, FieldUnit unit) => screen.GetOrAdd<CloseUpView>().Focus(unit);
@@ -49,44 +49,54 @@ public sealed class CloseUpView : Component
     void Fade(Node model)
     {
         var looks = World.Current.State<OwnLooks>().Of;
-        foreach (var surface in model.AllInChildren<MeshVisual>())
+        foreach (var part in model.AllInChildren<Visual>().Where(part => part is MeshVisual or ParticleEmitter))
         {
-            faded.Add(surface);
-            if (looks.TryGetValue(surface, out var own))
+            faded.Add(part);
+            if (looks.TryGetValue(part, out var own))
             {
-                looks[surface] = own with { Holders = own.Holders + 1 };
+                looks[part] = own with { Holders = own.Holders + 1 };
                 continue;
             }
-            looks[surface] = new(surface.Tint, surface.IsTranslucent, 1);
-            surface.IsTranslucent = true;
-            surface.Tint = surface.Tint.WithAlpha(surface.Tint.A * FadedAlpha);
+            var tint = TintOf(part);
+            looks[part] = new(tint, part is MeshVisual { IsTranslucent: true }, 1);
+            Dress(part, tint.WithAlpha(tint.A * FadedAlpha), translucent: true);
         }
+    }
+
+    static Color TintOf(Visual part) => part is MeshVisual surface ? surface.Tint : ((ParticleEmitter)part).Tint;
+
+    static void Dress(Visual part, Color tint, bool translucent)
+    {
+        if (part is MeshVisual surface)
+            (surface.Tint, surface.IsTranslucent) = (tint, translucent);
+        else
+            ((ParticleEmitter)part).Tint = tint;
     }
 
     /// <summary>A surface that another close-up still fades keeps faded until that one lets go of it too.</summary>
     void Restore()
     {
         var looks = World.Current.State<OwnLooks>().Of;
-        foreach (var surface in faded)
+        foreach (var part in faded)
         {
-            if (!looks.TryGetValue(surface, out var own))
+            if (!looks.TryGetValue(part, out var own))
                 continue;
             if (own.Holders > 1)
-                looks[surface] = own with { Holders = own.Holders - 1 };
+                looks[part] = own with { Holders = own.Holders - 1 };
             else
             {
-                looks.Remove(surface);
-                if (surface.Exists())
-                    (surface.Tint, surface.IsTranslucent) = (own.Tint, own.WasTranslucent);
+                looks.Remove(part);
+                if (part.Exists())
+                    Dress(part, own.Tint, own.WasTranslucent);
             }
         }
         faded.Clear();
     }
 
-    /// <summary>The looks of every faded surface from before the first close-up faded it, and how many fade it now.</summary>
+    /// <summary>The looks of every faded part from before the first close-up faded it, and how many fade it now.</summary>
     sealed class OwnLooks
     {
-        public readonly Dictionary<MeshVisual, Look> Of = [];
+        public readonly Dictionary<Visual, Look> Of = [];
     }
 
     readonly record struct Look(Color Tint, bool WasTranslucent, int Holders);

@@ -58,6 +58,9 @@ public sealed class ProductionTests
             player.Unit(Buildings.Windmill).Model
         );
         var sawmillLooks = sawmill.AllInChildren<MeshVisual>().ToDictionary(part => part, part => part.Tint);
+        // An idle workshop sleeps: its Zzz fades with it rather than floating over the building behind.
+        var sawmillMarks = sawmill.AllInChildren<ParticleEmitter>().ToDictionary(mark => mark, mark => mark.Tint);
+        Assert.NotEmpty(sawmillMarks);
 
         if (screen == e_UiPanel.Upgrade)
             player.OpenUpgradeScreen(bakery);
@@ -76,10 +79,12 @@ public sealed class ProductionTests
         player.Back();
         player.Until(() => UiManager.Instance.ActivePanelCount() == 0, "the screens close");
         Assert.All(sawmillLooks, look => Assert.Equal(look.Value, look.Key.Tint));
+        Assert.All(sawmillMarks, mark => Assert.Equal(mark.Value, mark.Key.Tint));
 
         void AssertOnlyTheSawmillFades()
         {
             Assert.All(sawmillLooks.Keys, part => Assert.True(part.Tint.A < 0.5f, $"{part.Node.Name} fades"));
+            Assert.All(sawmillMarks.Keys, mark => Assert.True(mark.Tint.A < 0.5f, $"{mark.Node.Name} fades"));
             Assert.All(bakery.Model.AllInChildren<MeshVisual>(), part => Assert.Equal(1, part.Tint.A));
             Assert.All(windmill.AllInChildren<MeshVisual>(), part => Assert.Equal(1, part.Tint.A));
         }
