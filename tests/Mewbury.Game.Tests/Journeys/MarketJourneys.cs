@@ -28,6 +28,52 @@ public class MarketJourneys
         player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.MarketMap), "the market to close");
     }
 
+    /// <summary>Puts wheat up at the own stall, and lets the hours pass until a neighbour has bought it.</summary>
+    static void SellWheat(Player player)
+    {
+        int wheat = player.Stock(Goods.Wheat);
+        var stall = OpenOwnStall(player);
+        player.Tap(Slot(stall, 1));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupWare), "the picker");
+        player.Wait(0.5f);
+        var picker = UiManager.Instance.Shown<UIPopupWare>(e_UiPanel.PopupWare)!;
+        player.Tap(
+            picker
+                .popupWareScroll.Node.AllInChildren<WareItem>()
+                .First(cell => cell.wareMtrl.material_index == Goods.Wheat.Index)
+        );
+        player.Wait(0.4f);
+        int count = picker.count;
+        player.Tap("Confirm choice");
+        player.Until(() => player.Stock(Goods.Wheat) == wheat - count, "the wheat to go on sale");
+        player.Until(() => Market.SellAlramData.wareType == WareStates.OnSale, "the lot on sale");
+        CloseMarket(player);
+        player.Skip(TimeSpan.FromHours(4));
+        player.Until(
+            () => Market.GetSellAlramDataByWareType(WareStates.Sold).wareType == WareStates.Sold,
+            "a neighbour to buy",
+            320
+        );
+    }
+
+    static Node SoldToast => UIMain.Current.notiSocialMarket!;
+
+    /// <summary>
+    /// The toast of a sale is put away on the way to a neighbour's town, where there is no market of the player's to
+    /// point at; the market button tells of the sale again at home.
+    /// </summary>
+    [Fact]
+    public void The_toast_of_a_sale_is_put_away_for_a_visit_to_a_neighbour()
+    {
+        using var player = Play.As(Saves.HarbourMarketTown);
+        SellWheat(player);
+        player.Until(() => SoldToast.IsActiveInTree, "the toast of the sale");
+        player.VisitTheMayor();
+        player.Wait(1);
+        Assert.False(SoldToast.IsActive);
+        player.GoHome();
+    }
+
     /// <summary>The balloon of what a stall sells lies whole on the stall's own card, clear of the next card and of the list's edge.</summary>
     [Fact]
     public void A_stall_s_ware_balloon_stands_inside_its_card()
@@ -91,33 +137,10 @@ public class MarketJourneys
     public void Wheat_put_up_at_the_stall_sells_to_a_neighbour_and_its_gold_is_collected_then_the_mayor_sells_a_lot()
     {
         using var player = Play.As(Saves.HarbourMarketTown);
-        int wheat = player.Stock(Goods.Wheat);
-        var stall = OpenOwnStall(player);
-        player.Tap(Slot(stall, 1));
-        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupWare), "the picker");
-        player.Wait(0.5f);
-        var picker = UiManager.Instance.Shown<UIPopupWare>(e_UiPanel.PopupWare)!;
-        player.Tap(
-            picker
-                .popupWareScroll.Node.AllInChildren<WareItem>()
-                .First(cell => cell.wareMtrl.material_index == Goods.Wheat.Index)
-        );
-        player.Wait(0.4f);
-        int count = picker.count;
-        player.Tap("Confirm choice");
-        player.Until(() => player.Stock(Goods.Wheat) == wheat - count, "the wheat to go on sale");
-        player.Until(() => Market.SellAlramData.wareType == WareStates.OnSale, "the lot on sale");
-        CloseMarket(player);
-
         long gold = player.Gold;
-        player.Skip(TimeSpan.FromHours(4));
-        player.Until(
-            () => Market.GetSellAlramDataByWareType(WareStates.Sold).wareType == WareStates.Sold,
-            "a neighbour to buy",
-            320
-        );
+        SellWheat(player);
         var sold = Market.GetSellAlramDataByWareType(WareStates.Sold);
-        stall = OpenOwnStall(player);
+        var stall = OpenOwnStall(player);
         Assert.Equal(WareStates.Sold, Slot(stall, 1).marketMapWareData.wareType);
         player.Tap(Slot(stall, 1));
         player.Until(() => player.Gold == gold + sold.totalGold + sold.bonusGold, "the gold of the sale", 5);

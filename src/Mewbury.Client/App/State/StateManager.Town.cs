@@ -37,9 +37,11 @@ public partial class StateManager
         UiManager.Instance.AllPanelForceClose();
         visitfriendData = friend;
         BeginTownChange(RUN_FIELD_STATE.RUN_FRIEND_FIELD);
-        TearDownTown();
+        StopTownRoutines();
+        // The alarm is put away while the market that it points at still stands.
         if (UIMain.Current.notiSocialMarket.OrNull()?.IsActive == true)
             SocialMarketManager.Instance.MainAlramCheck(true);
+        ClearTownObjects();
         User.StopADUnitCoolTimer();
         LeaveForLoadingScene();
         QuestManager.Instance.QuestStateChange(eMissionKind.VISIT_FRIEND_FIELD, 0, 1, false, false);
@@ -52,7 +54,8 @@ public partial class StateManager
         UIMain.Current.UiPanelAlpha(0, false);
         visitfriendData.InitFriendData();
         Units.ClearAnimalCorutine();
-        TearDownTown();
+        StopTownRoutines();
+        ClearTownObjects();
         TutorialManager.Instance.TutorialNextStep("MyHomeBtnClick", null);
         LeaveForLoadingScene();
     }
@@ -69,13 +72,17 @@ public partial class StateManager
         SetLevel_2_State_Next(LEVEL2_WORK_STATE.L2_LOAD_FIELD_GAME_MOVE_MAP);
     }
 
-    static void TearDownTown()
+    static void StopTownRoutines()
     {
         QzEventObjectsManager.Instance.EventInit();
         User.Have_map_count = 1;
         FieldFogManager.Instance.ClearFogBox();
         CitizenManager.Instance.StopAllVipGroup();
         FriendCareManager.Instance.ClearCorutine();
+    }
+
+    static void ClearTownObjects()
+    {
         GameResManager.Instance.ResetReusedObjects();
         GameDataManager.Instance.ResetPortrait();
         LetGoOfTownLife();
