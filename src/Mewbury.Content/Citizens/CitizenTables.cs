@@ -133,6 +133,14 @@ public static partial class CitizenTables
         /* 43 */ .. v.Lines, v.Level, v.ProfileScale, v.ProfileAnimations, v.Tooltip,
     ];
 
+    /// <summary>The kinds of citizen whose first touch gives no gold: a subscriber hands over the subscription's daily
+    /// reward instead, and the citizen of a no-ads pass tells the time left on it.</summary>
+    const int SubscriberKind = 5;
+    const int NoAdsKind = 6;
+
+    /// <summary>How many citizens that pay for their first touch can walk the town at once: one of each such row.</summary>
+    public static int GoldCitizens => Citizens.Count(row => row.Type is not (SubscriberKind or NoAdsKind));
+
     [Table("CitizenNpcData")]
     static object CitizenRows() => Citizens;
 

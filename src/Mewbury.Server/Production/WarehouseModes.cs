@@ -181,6 +181,7 @@ static class WarehouseModes
                     booked is [var gold] && IsCitizenGold(account, gold),
                     "A citizen gives only the gold of the player's level."
                 );
+                TownLoad.PayCitizen(account);
                 break;
             case e_SaveActivityType.NIGHTACTION:
                 NightModes.TakePay(account, noted, booked);

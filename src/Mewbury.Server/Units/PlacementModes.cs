@@ -24,10 +24,15 @@ static class PlacementModes
 
     sealed record Move(int Id, int X, int Y, int Z, int Turn);
 
-    /// <summary>Anyone may look at any town. A neighbour who has no account lives in a town of the plans.</summary>
+    /// <summary>
+    /// Anyone may look at any town. A neighbour who has no account lives in a town of the plans. Asked for the player's
+    /// own town, it begins a load of that town.
+    /// </summary>
     [Mode("map")]
     static object Map(Call call, long owner)
     {
+        if (owner == call.Account.Id)
+            TownLoad.Begin(call.Account);
         var town = call.Accounts.Find(owner)?.ReadState<Town>() ?? Town.From(TownPlans.Grown);
         return town.Units.Where(unit => unit.Whereabouts != Whereabouts.Stored).Select(unit => MapRow(unit, town));
     }

@@ -238,6 +238,43 @@ public class CitizenJourneys
         player.Until(() => walkers.All(walker => walker.Key.Position != walker.Value), "everybody to move", 90);
     }
 
+    /// <summary>
+    /// Every citizen that pays for its first touch pays once while it walks, and a town holds one of each such row, so
+    /// the server pays as many in one load; the next load brings them again, untouched.
+    /// </summary>
+    [Fact]
+    public void Each_citizen_pays_its_first_touch_once_in_every_load_of_the_town()
+    {
+        e_CitizenType[] paying =
+        [
+            e_CitizenType.CitizenType1,
+            e_CitizenType.CitizenType2,
+            e_CitizenType.CitizenType3,
+            e_CitizenType.CitizenType4,
+        ];
+        Assert.Equal(CitizenTables.GoldCitizens, paying.Length);
+        using var player = Play.As(Saves.YoungTown);
+        int gift = GameDataManager.Instance.GetFieldNpcRewardGold();
+        void TouchEveryone()
+        {
+            foreach (var kind in paying)
+            {
+                var citizen = CitizenManager.Instance.MakeCitizen(kind, CitizenManager.AnyHero, -1)!;
+                Assert.Null(CitizenManager.Instance.MakeCitizen(kind, CitizenManager.AnyHero, -1));
+                citizen.TouchOnCitizen();
+                citizen.TouchOnCitizen();
+            }
+            player.Settle();
+        }
+        long gold = player.Gold;
+
+        TouchEveryone();
+        Assert.Equal(gold + paying.Length * gift, player.Gold);
+        player.Restart();
+        TouchEveryone();
+        Assert.Equal(gold + 2 * paying.Length * gift, player.Gold);
+    }
+
     [Fact]
     public void A_citizen_made_for_a_hero_comes_once_for_the_row_it_leads_and_a_goal_blocks_only_closer_than_two_cells()
     {

@@ -316,6 +316,34 @@ public class BookedActivityModeTests
         Assert.Equal(before + (code == ReturnCodes.Success ? gold : 0), Gold(client));
     }
 
+    /// <summary>
+    /// Each citizen pays once while it walks, so a load of the town pays as many first touches as it can have citizens
+    /// that pay, and the next load of the player's own town pays them again; a look at another town begins no load.
+    /// </summary>
+    [Fact]
+    public void A_load_of_the_town_pays_each_citizen_that_can_walk_there_once()
+    {
+        using var client = new WireClient(Saves.YoungTown);
+        var gift = Reward.Gold(GameConstants.CitizenTouchGold(client.Read(account => account.Level)));
+        int[] PayAll() =>
+            [
+                .. Enumerable
+                    .Range(0, CitizenTables.GoldCitizens + 1)
+                    .Select(_ => Book(client, e_SaveActivityType.CHAR, "", gift)),
+            ];
+        int[] oneLoad = [.. Enumerable.Repeat(ReturnCodes.Success, CitizenTables.GoldCitizens), NotAllowed];
+
+        client.Send("map", 1);
+        long before = Gold(client);
+        Assert.Equal(oneLoad, PayAll());
+        Assert.Equal(before + CitizenTables.GoldCitizens * gift.Amount, Gold(client));
+
+        Assert.Equal(ReturnCodes.Success, client.Post("map", Friend, 1).Code);
+        Assert.Equal(NotAllowed, Book(client, e_SaveActivityType.CHAR, "", gift));
+        client.Send("map", 1);
+        Assert.Equal(oneLoad, PayAll());
+    }
+
     [Fact]
     public void An_activity_without_a_reason_books_no_reward()
     {
