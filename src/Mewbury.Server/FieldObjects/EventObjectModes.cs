@@ -117,10 +117,11 @@ static class EventObjectModes
             : [];
     }
 
+    /// <summary>An object's row, which tells how many of its rewards are paid, so that a step is never paid twice.</summary>
     // csharpier-ignore
     static object?[] Row(EventObject found) =>
     [
-        found.Id, found.EventIndex, 0, found.X, found.Y, found.Z, found.Angle, found.End,
+        found.Id, found.EventIndex, found.Paid, found.X, found.Y, found.Z, found.Angle, found.End,
         found.Step, found.BuildCheck, found.Play, found.StepPlay, found.TouchMark,
     ];
 }

@@ -148,6 +148,39 @@ public class FieldObjectJourneys
         Assert.Single(player.Units, unit => unit.unit_index == Buildings.Searchlight.Index);
     }
 
+    /// <summary>
+    /// The game is killed on the frame in which a step's pay has gone out and its report has not: the step is done
+    /// again after the start, without pay, and every later step pays once.
+    /// </summary>
+    [Fact]
+    public void A_step_paid_on_the_frame_before_a_kill_is_done_again_without_pay()
+    {
+        using var player = Play.As(Stocked);
+        long start = player.Gold;
+        player.TapObject(OldWell.Index);
+        player.Wait(1);
+        if (player.OpenScreens.Contains(e_UiPanel.Conv))
+            player.ReadDialogue();
+        int pays = Pays(player);
+        player.Tap("Hand over");
+        player.Until(() => Pays(player) > pays, "the step's pay to go out");
+        player.PowerCut();
+
+        var well = QzEventObjectsManager.Instance.MapEventObjDataByEventObjID(OldWell.Index);
+        Assert.Equal((1, 1), (well.event_step, well.rewards_paid));
+        long paid = player.Gold;
+        Assert.Equal(start + StepGold, paid);
+        player.WorkOn(OldWell.Index);
+        Assert.Equal(paid, player.Gold);
+        Restore(player, OldWell, done: 1);
+        Assert.Equal(start + OldWell.Jobs.Length * StepGold, player.Gold);
+    }
+
+    static long StepGold =>
+        FieldObjectTables.Steps.Single(kind => kind.EventIndex == OldWell.Index).EventData[0].RewardAmount;
+
+    static int Pays(Player player) => player.Network.Modes.Count(mode => mode == "saveactivity");
+
     [Fact]
     public void Reports_of_an_object_leave_one_at_a_time_in_order_and_a_local_one_never_leaves()
     {

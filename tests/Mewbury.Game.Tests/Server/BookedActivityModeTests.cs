@@ -130,6 +130,10 @@ public class BookedActivityModeTests
             { e_SaveActivityType.EVENTSTEP, EventObjectPlan.FoundersStatue.Index },
         };
 
+    /// <summary>
+    /// The map tells how many of an object's rewards are paid, so that a step done again after the game was killed
+    /// between its pay and its report is not paid again; more than the object owes is refused.
+    /// </summary>
     [Theory]
     [MemberData(nameof(PayingObjects))]
     public void An_event_object_pays_each_of_its_rewards_once_and_in_order(e_SaveActivityType reason, int kind)
@@ -138,13 +142,16 @@ public class BookedActivityModeTests
         int id = ObjectOf(client, kind);
         Reward[] owed = reason == e_SaveActivityType.LANDSCAPE ? CleaningRewards(kind) : StepRewards(kind);
         Assert.NotEmpty(owed);
+        int Paid() => client.Send("eventmap", 1).Single(row => row[0].Int == id)[2].Int;
 
-        foreach (var pay in owed)
+        foreach (var (pay, paid) in owed.Select((pay, paid) => (pay, paid)))
         {
             var before = Held(client, pay);
+            Assert.Equal(paid, Paid());
             Assert.Equal(ReturnCodes.Success, Book(client, reason, new[] { kind, id }, pay));
             Assert.Equal(before + pay.Amount, Held(client, pay));
         }
+        Assert.Equal(owed.Length, Paid());
         var after = Held(client, owed[^1]);
         Assert.Equal(ReturnCodes.NotAllowed, Book(client, reason, new[] { kind, id }, owed[^1]));
         Assert.Equal(after, Held(client, owed[^1]));

@@ -52,14 +52,19 @@ public sealed partial class QzEventObjectScript
             return;
         }
         var (data, record) = (GameDataManager.Instance, Record);
-        data.AddInvenItem(
-            CleaningReward,
-            true,
-            false,
-            false,
-            e_SaveActivityType.LANDSCAPE,
-            [eventObjIndex, userEventObjID]
-        );
+        // A cleaning that was paid just before the game ended, and not yet reported, is done again without pay.
+        if (record.event_step > record.rewards_paid)
+        {
+            data.AddInvenItem(
+                CleaningReward,
+                true,
+                false,
+                false,
+                e_SaveActivityType.LANDSCAPE,
+                [eventObjIndex, userEventObjID]
+            );
+            record = record with { rewards_paid = record.rewards_paid + 1 };
+        }
         data.DeleteMaterialInven(eventObjData.material, 1);
         bool isLast = record.event_step >= eventObjData.upgrade_max;
         if (isLast)

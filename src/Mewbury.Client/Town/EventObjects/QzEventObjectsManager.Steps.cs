@@ -92,7 +92,12 @@ public partial class QzEventObjectsManager
         // The pair is reported with the step only: left on the purchase list as well, the next purchase would buy it.
         List<s_MaterialInven> used = [new(entry.material, entry.materialvalue)];
         script.DeleteTouchIcon();
-        var heldIcon = entry.reward_kind == 0 ? null : PayStep(record, entry, script.Node);
+        FieldDropItemPrefab? heldIcon = null;
+        if (entry.reward_kind != 0 && !IsStepPaid(record))
+        {
+            heldIcon = PayStep(record, entry, script.Node);
+            record = record with { rewards_paid = record.rewards_paid + 1 };
+        }
         // The tutorial gathers every step's materials, and the completion reports them all at once.
         if (Tutorial.TutorialState)
         {
@@ -156,6 +161,17 @@ public partial class QzEventObjectsManager
                     (conv.returnValue, conv.UIConvEndCallBack) = (objectId, then);
             }
         );
+
+    /// <summary>
+    /// Whether the server has booked the reward of the record's step already: the game ended after the reward was
+    /// booked, before the step was reported done, and the step is being done again.
+    /// </summary>
+    bool IsStepPaid(s_MapEventObj record)
+    {
+        var steps = EventObjStepDataByEventIndex(record.event_index).eventObjStepDataSub ?? [];
+        int paidSteps = steps.Take(record.event_step - 1).Count(step => step.reward_kind != 0);
+        return paidSteps < record.rewards_paid;
+    }
 
     static FieldDropItemPrefab PayStep(s_MapEventObj record, s_EventObjStepDataSub entry, Node model)
     {

@@ -19,4 +19,10 @@ public struct s_MapEventObj
     public int build_time_state;
     public int event_type;
     public int touch_mark;
+
+    /// <summary>
+    /// How many of the object's rewards the server has booked: one for each cleaning, or for each step of work that
+    /// pays. A step that was paid just before the game ended, and not yet reported done, is done again without pay.
+    /// </summary>
+    public int rewards_paid;
 }

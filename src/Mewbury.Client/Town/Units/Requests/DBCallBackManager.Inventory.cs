@@ -141,6 +141,7 @@ public partial class DBCallBackManager
         {
             object_id = row[0].Int,
             event_index = row[1].Int,
+            rewards_paid = row[2].Int,
             pos_x = row[3].Int,
             pos_y = row[4].Int,
             pos_z = row[5].Int,
