@@ -42,6 +42,8 @@ static class Program
 
     static int Start(string dataFolder, Uri? serverAddress)
     {
+        // The assets are found while the window opens and the server starts, rather than before the first frame.
+        _ = Task.Run(Assets.Discover);
         try
         {
             using var folder = new GameFolder(dataFolder);

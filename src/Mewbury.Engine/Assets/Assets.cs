@@ -20,6 +20,12 @@ public static class Assets
         return asset;
     }
 
+    /// <summary>
+    /// Finds every asset source of the program now, on the calling thread, which takes a good share of a second: a
+    /// worker can do it while the window opens, so that the first scene does not wait for it. Nothing of it needs a world.
+    /// </summary>
+    public static void Discover() => _ = AssetCatalog.Shared;
+
     /// <summary>The templates that are made ahead while the game starts.</summary>
     public static IReadOnlyList<string> MadeAhead => AssetCatalog.Shared.MadeAhead;
 
