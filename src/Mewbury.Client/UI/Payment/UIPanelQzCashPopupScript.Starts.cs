@@ -168,6 +168,7 @@ public sealed partial class UIPanelQzCashPopupScript
     )
     {
         OfferText(e_PopupType.Verifydungeon, boardName, Texts.FinishStageText, 0, value);
+        pricedByStageClock = true;
         CashByRemainderTimeSet(remainingSeconds);
         okBtnCashSprite.SetActive(!TutorialGate.IsLocking);
         freeLabelObj.SetActive(TutorialGate.IsLocking);
@@ -213,9 +214,14 @@ public sealed partial class UIPanelQzCashPopupScript
         ShowConfirmTextForPrice();
     }
 
-    /// <summary>Lowers the price of a dungeon stage while its time runs out.</summary>
+    /// <summary>
+    /// Lowers the price of a dungeon stage while its time runs out. A stage's clock goes on calling this after its
+    /// popup has closed, so the price of whatever the popup shows next is left alone.
+    /// </summary>
     public void CashByRemainderTimeSet(int remainingSeconds)
     {
+        if (!pricedByStageClock)
+            return;
         needCash = GameDataManager.Instance.Get_Instant_Cash3(remainingSeconds, e_InstatntCashType.DUNGEON);
         SetPrice(needCash.ToString());
     }
@@ -225,7 +231,7 @@ public sealed partial class UIPanelQzCashPopupScript
         closing?.Stop();
         PlayOpening();
         DisableObject();
-        (popupType, needCash, returnValue, paid) = (kind, gems, value, false);
+        (popupType, needCash, returnValue, paid, pricedByStageClock) = (kind, gems, value, false, false);
         SetPrice(gems.ToString());
     }
 

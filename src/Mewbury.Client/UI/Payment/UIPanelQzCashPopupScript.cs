@@ -27,6 +27,9 @@ public sealed partial class UIPanelQzCashPopupScript : PaymentPanel
 
     // Set once a payment has gone out: a second press while the reply is awaited would pay twice.
     private bool paid;
+
+    // Whether the open showing is a dungeon stage's, whose price follows the stage's clock.
+    private bool pricedByStageClock;
     private Routine? closing;
 
     public static UIPanelQzCashPopupScript Open(float? z = null) =>
@@ -160,6 +163,7 @@ public sealed partial class UIPanelQzCashPopupScript : PaymentPanel
     private void ForgetOffer()
     {
         OkBtnClickCallback = null;
+        pricedByStageClock = false;
         ForgetPurchase();
         var ui = UiManager.Instance;
         if (

@@ -40,6 +40,25 @@ public sealed class PaymentTests : TableStage
     }
 
     [Fact]
+    public void A_stage_clock_lowers_the_price_of_its_own_popup_and_of_no_popup_after_it()
+    {
+        var popup = UIPanelQzCashPopupScript.Open();
+        string Price() => popup.okBtn.Node.GetInChildren<Label>()!.Text;
+        int GemsFor(int seconds) => GameDataManager.Instance.Get_Instant_Cash3(seconds, e_InstatntCashType.DUNGEON);
+        Assert.NotEqual(GemsFor(3600), GemsFor(60));
+
+        popup.StartCashPopupDungeonStage(1, "Woods", "", 3600, "", null);
+        popup.CashByRemainderTimeSet(60);
+        Assert.Equal((GemsFor(60), $"{GemsFor(60)}"), (popup.needCash, Price()));
+
+        popup.UIExitBtnClick();
+        stage.Wait(0.5f);
+        popup.StartCashPopupSlotOpen(FIELD_UNIT_TYPE.FIELD_FACTORY_V2, "1", 0, gems: 10, slotNumber: 3);
+        popup.CashByRemainderTimeSet(60);
+        Assert.Equal((10, $"10 {Lang.Text(Texts.OpenSlotAction)}"), (popup.needCash, Price()));
+    }
+
+    [Fact]
     public void Clovers_are_priced_up_to_the_next_gem()
     {
         (int Held, int Gems)? bought = null;
