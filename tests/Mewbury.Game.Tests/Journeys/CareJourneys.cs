@@ -76,6 +76,23 @@ public class CareJourneys
         player.Back();
     }
 
+    /// <summary>
+    /// An error that sends the player back to the title while the photos of the friends who cared are still being put
+    /// up leaves none of them floating over the title, and the town has them all again once it is entered.
+    /// </summary>
+    [Fact]
+    public void A_return_to_the_title_while_the_carers_photos_go_up_leaves_none_over_the_title()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        Assert.NotEqual(Care.homeCareFriendList.Count, Care.homeCareWorkList.Count);
+        DBSendManager.Instance.MoveStartScene();
+        player.Until(() => Node.Named(StartSceneController.ReadyButton) is not null, "the title");
+        player.Wait(2);
+        Assert.Null(Node.Named(UICarePhotoScript.Path));
+        player.GoToTown();
+        player.Until(() => Care.homeCareWorkList.Count == Care.homeCareFriendList.Count, "every carer's photo");
+    }
+
     [Fact]
     public void A_visit_cares_for_the_mayor_s_town_and_signs_its_book_and_at_home_a_gift_and_the_own_book_wait()
     {

@@ -23,7 +23,7 @@ public partial class FriendCareManager
                     break;
                 case HomeAwaitTables when NightActions.IsLoadNightData:
                     friendCareState.fcs_pro_state = HomePlacing;
-                    Run(PlaceHomeSpots());
+                    placing_coroutine = Run(PlaceHomeSpots());
                     break;
                 case HomePlacing when friendCareState.fcs_completeCnt == friendCareState.fcs_totalCnt:
                     friendCareState.fcs_pro_state = HomeDone;

@@ -85,7 +85,7 @@ public partial class FriendCareManager
                     friendCareState.fcs_pro_state = PlaceSpots;
                     break;
                 case PlaceSpots:
-                    Run(PlaceVisitSpots());
+                    placing_coroutine = Run(PlaceVisitSpots());
                     OpenStartDialogue();
                     friendCareState.fcs_pro_state = AwaitScreens;
                     break;

@@ -24,6 +24,9 @@ public partial class FriendCareManager
     public List<FieldUnit> careFieldUnitList = [];
     public Node? nightActChar;
     public Routine? care_coroutine;
+
+    /// <summary>The placing of the spots and photos that the care routine started, which ends with it.</summary>
+    Routine? placing_coroutine;
     public Node? _mainMenu;
     public UIMain? _main;
     public Node? UIPanelReward;
@@ -122,10 +125,15 @@ public partial class FriendCareManager
         care_coroutine = Run(UpdateHomeCareWork());
     }
 
+    /// <summary>
+    /// Stops the care routine and the placing that it started, so that no photo goes up over a town that has been left
+    /// or over the title.
+    /// </summary>
     public void ClearCorutine()
     {
         care_coroutine?.Stop();
-        care_coroutine = null;
+        placing_coroutine?.Stop();
+        (care_coroutine, placing_coroutine) = (null, null);
     }
 
     public void AddCompleteCount(int _care_type)
