@@ -220,16 +220,19 @@ public static class GameConstants
             ["cos_recycling"] = CostumeRecycling,
         };
 
-    /// <summary>After nothing, home, work, the warehouse and play: the weights of going to each of the last four.</summary>
+    /// <summary>
+    /// After nothing, home, work, the warehouse and play: the weights of going to each of them in that order. Nothing
+    /// is never a place to go to.
+    /// </summary>
     static object CatHabits() =>
         (
             (int[][])
                 [
-                    [2, 0, 1, 3],
-                    [0, 4, 1, 3],
-                    [2, 0, 3, 2],
-                    [1, 4, 0, 2],
-                    [2, 4, 1, 0],
+                    [0, 2, 0, 1, 3],
+                    [0, 0, 4, 1, 3],
+                    [0, 2, 0, 3, 2],
+                    [0, 1, 4, 0, 2],
+                    [0, 2, 4, 1, 0],
                 ]
         ).Select((weights, action) => new object[] { action, weights });
 }

@@ -258,15 +258,17 @@ public partial class GameDataManager
         }
     }
 
-    /// <summary>Lists each next action as often as its weight says, so that a uniform draw follows the weights.</summary>
+    /// <summary>
+    /// Lists each next action as often as its weight says, so that a uniform draw follows the weights. The weights
+    /// stand in the order of the actions' numbers, from the first.
+    /// </summary>
     static sCatAIPercentData ReadCatHabit(JsonData row) =>
         new()
         {
             currentAction = row[0].As<eCatActionType>(),
             nextActionList =
             [
-                .. row[1]
-                    .SelectMany((weight, k) => Enumerable.Repeat((eCatActionType)(k + 1), Math.Max(0, weight.Int))),
+                .. row[1].SelectMany((weight, k) => Enumerable.Repeat((eCatActionType)k, Math.Max(0, weight.Int))),
             ],
         };
 

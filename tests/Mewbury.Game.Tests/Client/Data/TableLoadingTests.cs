@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Mewbury.Client.Characters;
 using Mewbury.Client.Production;
 using Mewbury.Client.Progress;
 using Mewbury.Client.Trade;
@@ -481,6 +482,20 @@ public sealed class TableLoadingTests
         Assert.Equal(GameConstants.StarGold[5..10], Holder.catRareGradeUpgradeGoldList);
         Assert.Equal(Attendance.NewbieDays, Holder.dailyBonusList.Count);
         Assert.Equal([1, 1, 3, 4, 4, 4], Holder.gCatAIPercentDataList[0].nextActionList.Select(action => (int)action));
+    }
+
+    [Fact]
+    public void A_cat_s_habits_weigh_each_next_action_at_the_place_of_its_number()
+    {
+        var constants = JsonNode.Parse(Shelf.Tables()["gamedata"])!.AsObject();
+        constants["cat_ai"] = JsonNode.Parse("[[4, [0, 0, 2, 0, 1]], [1, [3]]]");
+        using var stage = new Stage().WithTables(("gamedata", constants.ToJsonString()));
+        Holder.Load_GameData();
+
+        Assert.Equal(
+            [(eCatActionType.REST, "WORK WORK REST"), (eCatActionType.HOUSE, "NONE NONE NONE")],
+            Holder.gCatAIPercentDataList.Select(row => (row.currentAction, string.Join(' ', row.nextActionList)))
+        );
     }
 
     [Fact]
