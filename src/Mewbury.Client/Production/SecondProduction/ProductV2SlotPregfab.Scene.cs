@@ -5,11 +5,17 @@ public sealed partial class ProductV2SlotPregfab
 {
     const float DishDelay = 0.5f;
 
+    /// <summary>How much further each stall of the row turns its little scene than the one before it.</summary>
+    const float FanDegrees = 10;
+
     public ProgressBar timeSlider = null!;
     public Node insetItemGroup = null!;
 
     Node modelObj = null!;
     Node modelPosition = null!;
+
+    /// <summary>How the stage holds a model, before the stall turns it.</summary>
+    Quaternion stageTurn;
     Node sleepEff = null!;
     Picture foodTexture = null!;
     Node rewardPlace = null!;
@@ -78,6 +84,8 @@ public sealed partial class ProductV2SlotPregfab
             .Instance.LoadObjectAssetBundle(e_ResourceType.BUILDING_IN, uiData.modelName)!
             .Instantiate(modelPosition);
         model.SetTreeLayer(Layers.UI);
+        // The row fans out: each scene is turned a little further than the one to its left.
+        modelPosition.LocalRotation = stageTurn * Rotations.Around(Vector3.UnitY, -FanDegrees * slotIndex);
         modelAni = model.Require<ClipPlayer>();
         var axis = model.Find("axis_01")!;
         (productPlay, productWait, productEnd) = (axis.Find("Play")!, axis.Find("Wait")!, axis.Find("End")!);
@@ -137,6 +145,7 @@ public sealed partial class ProductV2SlotPregfab
             )
         );
         (slotAddComplete, disableGoldLabel) = (slotAddCheck.Confirmation, slotAddCheck.Price);
+        stageTurn = modelPosition.LocalRotation;
         var touch = stall.Node.Listen();
         (touch.Clicked, touch.DragEnded) = (_ => SlotClick(), _ => SlotDragEnd());
         touch.DragStarted = touch.DraggedOver = _ => SlotDragOver();

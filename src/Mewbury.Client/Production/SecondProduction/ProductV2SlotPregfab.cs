@@ -184,7 +184,9 @@ public sealed partial class ProductV2SlotPregfab : Component
         )
             return;
         SlotClickAcive();
-        TutorialGate.Report(step);
+        // A stall for sale only takes back its confirmation: it is no step of a lesson.
+        if (slotType != V2SlotType.Buyable)
+            TutorialGate.Report(step);
     }
 
     public void SlotClickAcive()

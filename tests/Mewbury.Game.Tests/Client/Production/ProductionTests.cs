@@ -348,6 +348,22 @@ public sealed class ProductionTests
     }
 
     [Fact]
+    public void The_scenes_of_the_stalls_fan_out_along_the_row_and_a_bought_stall_takes_its_turn_in_it()
+    {
+        using var player = Play.As(Saves.RipeTown);
+        var panel = player.OpenStalls(player.Unit(Buildings.Windmill));
+        panel.OpenSlotProductV2(panel.slotDiction[3]);
+        player.Settle();
+
+        Quaternion Turn(int stall) => panel.slotDiction[stall].Node.FindDeep("Model")!.LocalRotation;
+        var tenFurther = Rotations.Around(Vector3.UnitY, -10);
+        Assert.All(
+            [0, 1, 2],
+            stall => Assert.Equal(1, Quaternion.Dot(Quaternion.Inverse(Turn(stall)) * Turn(stall + 1), tenFurther), 3)
+        );
+    }
+
+    [Fact]
     public void A_finished_stall_is_not_collected_by_a_tap_while_a_party_sets_off_for_a_dungeon()
     {
         using var player = Play.As(Saves.RipeTown);
