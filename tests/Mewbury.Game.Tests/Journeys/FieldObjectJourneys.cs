@@ -149,29 +149,32 @@ public class FieldObjectJourneys
     }
 
     /// <summary>
-    /// The game is killed on the frame in which a step's pay has gone out and its report has not: the step is done
-    /// again after the start, without pay, and every later step pays once.
+    /// The game is killed on the frame in which a step's pay has reached the server, or its first report, and the
+    /// report that the step is done has not: the step is done again after the start, without pay, its materials are
+    /// taken once, and every later step pays once.
     /// </summary>
-    [Fact]
-    public void A_step_paid_on_the_frame_before_a_kill_is_done_again_without_pay()
+    [Theory]
+    [InlineData("saveactivity")]
+    [InlineData("updatestep")]
+    public void A_step_cut_short_by_a_kill_is_done_again_without_pay(string killedAfter)
     {
         using var player = Play.As(Stocked);
-        long start = player.Gold;
+        var material = OldWell.Jobs[0];
+        var (start, stock) = (player.Gold, player.Stock(material.Good));
         player.TapObject(OldWell.Index);
         player.Wait(1);
         if (player.OpenScreens.Contains(e_UiPanel.Conv))
             player.ReadDialogue();
-        int pays = Pays(player);
+        int sent = Sent(player, killedAfter);
         player.Tap("Hand over");
-        player.Until(() => Pays(player) > pays, "the step's pay to go out");
+        player.Until(() => Sent(player, killedAfter) > sent, $"the step's {killedAfter} to reach the server");
         player.PowerCut();
 
         var well = QzEventObjectsManager.Instance.MapEventObjDataByEventObjID(OldWell.Index);
         Assert.Equal((1, 1), (well.event_step, well.rewards_paid));
-        long paid = player.Gold;
-        Assert.Equal(start + StepGold, paid);
+        Assert.Equal((start + StepGold, stock), (player.Gold, player.Stock(material.Good)));
         player.WorkOn(OldWell.Index);
-        Assert.Equal(paid, player.Gold);
+        Assert.Equal((start + StepGold, stock - material.Amount), (player.Gold, player.Stock(material.Good)));
         Restore(player, OldWell, done: 1);
         Assert.Equal(start + OldWell.Jobs.Length * StepGold, player.Gold);
     }
@@ -179,7 +182,7 @@ public class FieldObjectJourneys
     static long StepGold =>
         FieldObjectTables.Steps.Single(kind => kind.EventIndex == OldWell.Index).EventData[0].RewardAmount;
 
-    static int Pays(Player player) => player.Network.Modes.Count(mode => mode == "saveactivity");
+    static int Sent(Player player, string mode) => player.Network.Modes.Count(sent => sent == mode);
 
     [Fact]
     public void Reports_of_an_object_leave_one_at_a_time_in_order_and_a_local_one_never_leaves()

@@ -98,14 +98,17 @@ public partial class QzEventObjectsManager
             heldIcon = PayStep(record, entry, script.Node);
             record = record with { rewards_paid = record.rewards_paid + 1 };
         }
-        // The tutorial gathers every step's materials, and the completion reports them all at once.
+        MapEventObjUpdateByMapEventObjData(record, [], true, true);
+        // The tutorial gathers every step's materials, and the completion reports them all at once. Otherwise they go
+        // with the next report, that the step is done, so that the server never takes them for a step that it must
+        // ask for again: the game may end between the two reports.
         if (Tutorial.TutorialState)
         {
             eventUpdateState = true;
             Tutorial.tutorialEventUseItemList.AddRange(used);
-            used = [];
         }
-        MapEventObjUpdateByMapEventObjData(record, used, true, true);
+        else
+            handedOver[objectId] = used;
         EventObjectCompletePrefabChange(objectId, record.event_step);
         State.activeFullUI = true;
         Run(EventObjGetItemMoveEnd(objectId, heldIcon));

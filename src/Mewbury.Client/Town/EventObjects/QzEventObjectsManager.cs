@@ -28,6 +28,9 @@ public partial class QzEventObjectsManager
     public readonly List<Node> eventObjAllList = [];
     public readonly List<QzEventObjectScriptBuildCheckScript> eventObjBuildingData = [];
     public readonly List<s_EventSendBuff> eventDbSendBuff = [];
+
+    /// <summary>The materials handed over for an object's step, by its id, until the report that the step is done.</summary>
+    readonly Dictionary<int, List<s_MaterialInven>> handedOver = [];
     public bool load_EventMapData;
     public bool create_EventOK;
     public bool eventUpdateState;
@@ -148,6 +151,8 @@ public partial class QzEventObjectsManager
         bool netLock
     )
     {
+        if (handedOver.Remove(mapData.object_id, out var materials))
+            useMtrl = [.. materials, .. useMtrl];
         if (Here.IsOnline)
             eventDbSendBuff.Add(new(mapData, makeMapData, useMtrl, netLock));
     }
@@ -213,6 +218,7 @@ public partial class QzEventObjectsManager
     public void EventInit()
     {
         eventDbSendBuff.Clear();
+        handedOver.Clear();
         eventObjBuildingData.Clear();
         waitDbSendData = eventUpdateState = eventDragEndState = false;
     }
