@@ -42,6 +42,30 @@ public class EventJourneys
     }
 
     [Fact]
+    public void The_gem_tree_button_says_what_it_is_until_the_tree_is_planted_and_then_how_long_it_waits()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var button = UIMain.Current.threeDayEvent;
+        player.Until(() => button.Node.IsActiveInTree, "the gem tree's button");
+        var name = Lang.Text(Texts.GemTreeTitle);
+        Assert.Contains(name, Shown(button));
+
+        player.PlantGemTree();
+        player.Back();
+        player.Settle();
+        var left = FieldEventManager.Instance.threeDayEventData.threeDayTimeSpan;
+        Assert.Equal([GameUtilManager.Instance.IntTimeSpanToTimeStringForLab(left, "")], Shown(button));
+
+        static string[] Shown(Button button) =>
+            [
+                .. button
+                    .Node.AllInChildren<Label>()
+                    .Where(label => label.Node.IsActiveInTree)
+                    .Select(label => label.Text),
+            ];
+    }
+
+    [Fact]
     public void The_gem_tree_button_keeps_counting_down_after_the_main_screen_was_hidden_for_a_while()
     {
         using var player = Play.As(Saves.YoungTown);

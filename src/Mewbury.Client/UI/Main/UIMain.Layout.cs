@@ -383,7 +383,7 @@ public sealed partial class UIMain
             seasonEventObj = Shortcut(out seasonEventMainTexture, UIPanelSeasonEventShotcut).At(-16, 152),
             threeDayEvent = Shortcut(
                     "deciduous-tree",
-                    default,
+                    Texts.GemTreeTitle,
                     null,
                     threeDayDot = RedDot.Build(),
                     threeDayTimeLabel = Outlined(size: 24).Corner(Pivot.Bottom).Hidden()

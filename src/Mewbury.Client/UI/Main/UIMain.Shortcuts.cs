@@ -67,7 +67,9 @@ public sealed partial class UIMain
         var isWaiting = remaining > TimeSpan.FromSeconds(1);
         if (isWaiting && !threeDayTimeLabel.Node.IsActive)
             tree?.Object?.DeleteBalloonVisible();
+        // The time left takes the place of the tree's name.
         Show(isWaiting, threeDayTimeLabel);
+        Show(!isWaiting, threeDayEvent.Label);
         threeDayTimeLabel.Text = Util.IntTimeSpanToTimeStringForLab(remaining, "");
         threeDayEvent.Icon.Color = isWaiting ? WaitingGrey : Color.White;
         threeDayDot.Show(!isWaiting);
