@@ -237,6 +237,41 @@ public class FieldObjectJourneys
     }
 
     [Fact]
+    public void The_offer_to_finish_a_construction_for_gems_is_taken_back_when_it_ends_and_costs_nothing()
+    {
+        using var player = Play.As(Stocked);
+        long gems = player.Gems;
+        var timer = QzEventObjectsManager.Instance.GetUIBuildingTime();
+        (bool pressed, bool offerSeen) = (false, false);
+        // The building-time popup stands over the statue for as long as its construction runs; its gem button is
+        // pressed while it does.
+        player.Stepped = () =>
+        {
+            var statue = QzEventObjectsManager.Instance.MapEventObjDataByEventObjID(FoundersStatue.Index);
+            if (pressed || !timer.Node.IsActiveInTree || statue.build_check != BuildCheck.Running)
+                return;
+            pressed = true;
+            timer.ClickQuickProduct();
+            offerSeen = player.OpenScreens.Contains(e_UiPanel.QzCash);
+        };
+        Array.ForEach(FoundersStatue.Jobs, _ => player.WorkOn(FoundersStatue.Index));
+        player.Stepped = null;
+
+        Assert.True(offerSeen);
+        Assert.DoesNotContain(e_UiPanel.QzCash, player.OpenScreens);
+        Assert.Equal(gems, player.Gems);
+        Assert.Equal(
+            BuildCheck.Over,
+            QzEventObjectsManager.Instance.MapEventObjDataByEventObjID(FoundersStatue.Index).build_check
+        );
+        player.TapObject(FoundersStatue.Index);
+        player.WaitForLabel(Texts.AdmireObject);
+        player.Tap(Lang.Text(Texts.AdmireObject));
+        player.Restart();
+        Assert.Equal(gems, player.Gems);
+    }
+
+    [Fact]
     public void A_tutorial_waiting_for_the_last_material_of_a_construction_goes_on_after_the_confirming_touch()
     {
         using var player = Play.As(Stocked);

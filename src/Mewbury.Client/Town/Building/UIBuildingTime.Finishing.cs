@@ -188,5 +188,19 @@ public sealed partial class UIBuildingTime
         var popup = UIPanelQzCashPopupScript.Open();
         popup.StartCashPopupEventBilding(eventObjndex, EventObjectPrice, eventObjndex);
         popup.OkBtnClickCallback = CashEventCompleteCallback;
+        eventOffer = (popup, script.Node);
+    }
+
+    /// <summary>
+    /// Takes back the offer to finish an event object's construction once that construction has ended: left open,
+    /// the gem popup would take a confirmation for a finish that has already happened, and do nothing with it.
+    /// </summary>
+    public void WithdrawEventOffer(Node eventObject)
+    {
+        if (eventOffer is not var (popup, offeredFor) || offeredFor != eventObject)
+            return;
+        eventOffer = null;
+        if (popup.Exists() && popup.Node.IsActiveInTree && popup.popupType == e_PopupType.EventBuilding)
+            popup.AllExit();
     }
 }

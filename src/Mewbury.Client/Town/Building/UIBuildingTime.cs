@@ -21,6 +21,10 @@ public sealed partial class UIBuildingTime : Component
     public int instant_price;
     public Node? eventObj;
     public int eventObjndex;
+
+    // The gem popup last opened to finish an event object's construction, and that object.
+    (UIPanelQzCashPopupScript Popup, Node EventObject)? eventOffer;
+
     public s_couponData couponData;
     public s_UserHeroData gCatData;
 

@@ -184,6 +184,7 @@ public partial class QzEventObjectsManager
 
     public void DisableUIBuildingTime(Node eventObj)
     {
+        GetUIBuildingTime().WithdrawEventOffer(eventObj);
         if (GetUIBuildingTime().eventObj == eventObj)
             GetUIBuildingTime().SetActive(false);
     }
