@@ -1,6 +1,7 @@
 using Mewbury.Client.Characters;
 using Mewbury.Client.Production;
 using Mewbury.Client.Progress;
+using Mewbury.Client.Social;
 using Mewbury.Content;
 
 namespace Mewbury.Tests.Journeys;
@@ -81,6 +82,8 @@ public sealed class BalloonJourneys
     {
         using var player = Play.InWindow(Saves.YoungTown, 1920, 1080);
         var (house, gauge) = HouseGoingUp(player);
+        // The morning's ticker, which the balloons keep clear of while the controls are hidden too, is put away.
+        GameUtilManager.Instance.HideInGameNotice(false);
         player.Bring(() => Seen(house.GetUITargetTM()), new(1920 / 2f, 1080 - TopMargin));
         player.Step(2);
         var clear = Drawn(gauge);
@@ -330,32 +333,57 @@ public sealed class BalloonJourneys
     }
 
     /// <summary>
-    /// The ticker that runs where the button over a finished construction comes to stand, just below the counters,
-    /// steps aside for it, and comes back once the view has moved the button away.
+    /// The clock of a house going up, and then the button over it once it is finished, that the view brings under the
+    /// morning ticker stand clear of its strip, just below it, while the ticker runs on; the button still opens the
+    /// house. The ticker runs where the balloons of buildings near the top of the view stand.
     /// </summary>
-    [Fact]
-    public void The_ticker_steps_aside_for_the_button_over_a_finished_construction_under_it()
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1440, 1080)]
+    [InlineData(1280, 800)]
+    public void The_balloons_brought_under_the_ticker_stand_clear_of_it_while_it_runs(int width, int height)
     {
-        using var player = Play.InWindow(Saves.Rich, 1440, 1080);
-        var cottage = Finished(player);
+        using var player = Play.InWindow(Saves.YoungTown, width, height);
+        var (house, clock) = HouseGoingUp(player);
+        // The house's popup, which the ticker steps aside for instead, is closed.
+        player.TapBareGround();
+        player.Until(() => !TownOverlays.TimerPopup.Node.IsActiveInTree, "the house's popup closes");
+        var ticker = TickerRunning(player);
+        AssertBelowTheTicker(player, ticker, house, clock);
+
+        player.HurryBuilding(house);
+        player.Until(() => house.BuildOKIcon.Exists(), "the house is finished");
+        var finish = house.BuildOKIcon!;
+        AssertBelowTheTicker(player, ticker, house, finish);
+        player.Tap(finish.Require<UIBuilOKQzScript>().completeBtn);
+        player.Until(() => !house.BuildOKIcon.Exists(), "the button's tap opens the house");
+    }
+
+    /// <summary>A balloon whose building the view brings under the middle of the running ticker stands just below it.</summary>
+    static void AssertBelowTheTicker(Player player, InGameNotice ticker, FieldUnit unit, Node balloon)
+    {
+        Assert.True(
+            player.Bring(() => Seen(unit.GetUITargetTM()), UiRoot.WorldToScreen(ticker.ShownStrip.Center)) < Reached
+        );
+        var drawn = DrawnWhole(player, balloon);
+        Assert.True(ticker.IsShownAtTop, "the ticker runs on");
+        var strip = ticker.ShownStrip;
+        Assert.DoesNotContain(drawn, strip.Overlaps);
+        // As near its building as it can stand.
+        Assert.InRange(strip.Min.Y - drawn.Max(area => area.Max.Y), 0, 3 * UIMain.ClearanceSlack);
+        AssertClear(drawn);
+    }
+
+    /// <summary>The ticker with a line of news that lasts longer than the test looks at it.</summary>
+    static InGameNotice TickerRunning(Player player)
+    {
         var notices = GameUtilManager.Instance;
         notices.StopInGameNotice();
         notices.StartInGameNotice(["The bakery ovens are warm."]);
         var ticker = notices.Ticker!;
+        ticker.showTimeSec = 600;
         player.Until(() => ticker.IsShownAtTop, "the ticker");
-        // Where it runs now, beside the plates at the top left that this shape brings in under its own place. The
-        // button keeps clear of the counters above the strip, so it is brought to the strip's lower edge.
-        var strip = ticker.Node.AllInChildren<Sprite>().Single(sprite => sprite.SpriteName == Skin.Shade).WorldArea;
-        var finish = cottage.BuildOKIcon!.Require<UIBuilOKQzScript>().completeBtn.Node.Require<HitArea>();
-        var underStrip = UiRoot.WorldToScreen(new(strip.Center.X, strip.Min.Y));
-
-        Assert.True(player.Bring(() => UiRoot.WorldToScreen(finish.WorldArea.Center), underStrip) < Reached);
-        player.Step(2);
-        Assert.True(finish.WorldArea.Overlaps(strip), "the button stands where the ticker runs");
-        Assert.False(ticker.IsShownAtTop, "the ticker steps aside");
-
-        player.Bring(() => Seen(cottage.GetUITargetTM()), Display.Size / 2);
-        player.Until(() => ticker.IsShownAtTop, "the ticker comes back");
+        return ticker;
     }
 
     static FieldUnit Finished(Player player) => player.BuildFinished(Buildings.BoxCottage, 42, 9);

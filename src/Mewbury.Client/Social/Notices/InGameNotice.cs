@@ -47,10 +47,11 @@ public partial class InGameNotice : Component, ITopNotice
 
     // A screen over the town would have its title or its board under the ticker, so the ticker steps aside for it:
     // for one that shuts the town out, for one that lets its drags reach the town, as the building shop does, and for
-    // the popup of a building near the top of the view, or the button over a finished one, until the view or the popup
-    // moves away. It steps aside as well for a ring of things to drag that reaches up under it, as one lowered below
-    // the counters near the top of the town does: the player is reaching for the ring's items, which stay by their
-    // building, while the news can wait until the ring closes.
+    // the popup of a building near the top of the view, until the view or the popup moves away. It steps aside as well
+    // for a ring of things to drag that reaches up under it, as one lowered below the counters near the top of the
+    // town does: the player is reaching for the ring's items, which stay by their building, while the news can wait
+    // until the ring closes. The town's other balloons, such as a building's clock or the button over a finished one,
+    // stand clear of the strip instead, as they do of the counters above it.
     // Below the edit bar's title card, which in edit mode reaches down to the strip's row, the strip stands lower.
     protected override void OnUpdate()
     {
@@ -64,6 +65,12 @@ public partial class InGameNotice : Component, ITopNotice
     }
 
     public bool IsShownAtTop => Node.IsActiveInTree && strip.IsActive && mainPanel.Alpha > 0;
+
+    /// <summary>Where the strip runs, in the UI world, while it shows; nowhere while it does not.</summary>
+    public Area ShownStrip => IsShownAtTop ? strip.Require<Widget>().WorldArea : Area.Nowhere;
+
+    /// <summary>Changes whenever the strip shows, hides or moves.</summary>
+    public int StripVersion => HashCode.Combine(IsShownAtTop, strip.PoseVersion);
 
     /// <summary>Where the strip rests in its panel, before it stands lower to clear the title card.</summary>
     public Area OwnPlace =>

@@ -36,7 +36,9 @@ public sealed partial class UIBuildingTime : Component
 
     Node? gBalloonObj;
     Collider? collider;
-    readonly HudClearance clearance = new();
+
+    /// <summary>The ticker steps aside for the popup that the player has just opened, rather than push it down the view.</summary>
+    readonly HudClearance clearance = new(keepsClearOfTicker: false);
     TutorialClickFingerScript? gTutorialEff;
 
     bool IsProducing => fieldUnit?.pro_state == PRODUCT_STATE_START;

@@ -41,29 +41,11 @@ public static class TownOverlays
         (balloons && TakesTapIn(UiManager.Instance.GetHudRoot(), area, Middle)) || HasPopupIn(area, Middle);
 
     /// <summary>
-    /// Whether any part of a building's popup, or the middle of the button over a finished construction, lies under an
-    /// area of the widgets, so that a widget resting there would hide its title, its buttons or that button, which
-    /// stands just below the counters when its building is near the top of the view. One that is out of the way
-    /// already waits for a margin round its area to clear.
+    /// Whether any part of a building's popup lies under an area of the widgets, so that a widget resting there would
+    /// hide its title or its buttons. One that is out of the way already waits for a margin round its area to clear.
     /// </summary>
-    public static bool MustMakeRoomIn(Area area, bool isMakingRoom)
-    {
-        var around = WithMargin(area, isMakingRoom);
-        return HasPopupIn(around, whole => whole) || HasFinishButtonIn(around);
-    }
-
-    static bool HasFinishButtonIn(Area area)
-    {
-        var buttons = UiManager.Instance.GetFieldHudGroup(e_FieldBalloonGroup.ItemDropHUD);
-        for (var i = 0; i < buttons.ChildCount; i++)
-            if (
-                buttons.Child(i) is var button
-                && button.Get<UIBuilOKQzScript>() != null
-                && TakesTapIn(button, area, Middle)
-            )
-                return true;
-        return false;
-    }
+    public static bool MustMakeRoomIn(Area area, bool isMakingRoom) =>
+        HasPopupIn(WithMargin(area, isMakingRoom), whole => whole);
 
     static bool HasPopupIn(Area area, Func<Area, Area> counted)
     {

@@ -1,10 +1,11 @@
 namespace Mewbury.Client.UI;
 
 /// <summary>
-/// Keeps a balloon of the town from hiding under the main screen's icons and counters, or, for what only stays whole
-/// inside the window, from being cut by its edge or hidden under the counters at its top.
+/// Keeps a balloon of the town from hiding under the main screen's icons and counters and the morning ticker, or, for
+/// what only stays whole inside the window, from being cut by its edge or hidden under the counters at its top. A
+/// building's popup, which the ticker steps aside for, may stand where the ticker runs.
 /// </summary>
-public sealed class HudClearance(bool keepsClearOfMain = true)
+public sealed class HudClearance(bool keepsClearOfMain = true, bool keepsClearOfTicker = true)
 {
     /// <summary>The balloon's drawing is measured again this often, as its icon and text can change.</summary>
     const int FramesPerMeasure = 30;
@@ -30,7 +31,7 @@ public sealed class HudClearance(bool keepsClearOfMain = true)
         {
             (asked, keptClearOf, keptApartFrom) = (point, around, apartFrom);
             placed = keepsClearOfMain
-                ? UIMain.KeepClear(point, reach, this)
+                ? UIMain.KeepClear(point, reach, this, keepsClearOfTicker)
                 : new Vector3(UIMain.InsideWindowBelowCounters(point.XY(), reach), point.Z);
         }
         if (keepsClearOfMain && !reach.IsEmpty)

@@ -1,7 +1,8 @@
 namespace Mewbury.Client.UI;
 
-// The town's balloons lie beneath the main screen, so a balloon that would hide under its icons and counters is pushed
-// beside them, into the part of the window that the main screen leaves free.
+// The town's balloons lie beneath the main screen, so a balloon that would hide under its icons and counters, or
+// under the morning ticker below them, is pushed beside them, into the part of the window that the main screen leaves
+// free.
 public sealed partial class UIMain
 {
     /// <summary>The space left between a balloon and what it keeps clear of.</summary>
@@ -28,6 +29,10 @@ public sealed partial class UIMain
 
     List<Area> occupied = [],
         measuring = [];
+
+    /// <summary>The ticker's strip while it runs, and the slits between it and the controls, among those measured last.</summary>
+    List<Area> ticker = [],
+        measuringTicker = [];
 
     /// <summary>The areas of the counters at the top of the window, among those measured last.</summary>
     readonly List<Area> counters = [];
@@ -65,9 +70,10 @@ public sealed partial class UIMain
     /// A balloon that would lie farther out of the window than its own size stays there, with its building, rather
     /// than wait at the window's edge far from it.
     /// </summary>
-    public static Vector3 KeepClear(Vector3 point, Area reach, object balloon) =>
+    /// <param name="keepsClearOfTicker">Whether it keeps clear of the morning ticker as well, which steps aside for it otherwise.</param>
+    public static Vector3 KeepClear(Vector3 point, Area reach, object balloon, bool keepsClearOfTicker = true) =>
         Existing is { } main && !reach.IsEmpty && !LiesOutsideWindow(point.XY(), reach, reach.Size)
-            ? new Vector3(main.NearestFree(point.XY(), reach, balloon), point.Z)
+            ? new Vector3(main.NearestFree(point.XY(), reach, balloon, keepsClearOfTicker), point.Z)
             : point;
 
     /// <summary>Whether a drawing of that reach around that point lies out of the window by more than the margin.</summary>
@@ -128,7 +134,7 @@ public sealed partial class UIMain
 
     static Vector2 Inside(Vector2 point, Area room) => room.IsEmpty ? point : Vector2.Clamp(point, room.Min, room.Max);
 
-    Vector2 NearestFree(Vector2 point, Area reach, object balloon)
+    Vector2 NearestFree(Vector2 point, Area reach, object balloon, bool keepsClearOfTicker)
     {
         var room = RoomFor(reach);
         // A balloon at the edge of the window is drawn whole, inside it.
@@ -137,6 +143,9 @@ public sealed partial class UIMain
         Occupied();
         foreach (var area in occupied)
             blocked.Add(Blocked(area, reach));
+        if (keepsClearOfTicker)
+            foreach (var area in ticker)
+                blocked.Add(Blocked(area, reach));
         // The banner steps aside for a balloon that comes under it, but one moved aside is not moved under it, nor onto
         // another balloon. One that stands at its own point may lie over those, as balloons of the town do.
         bool isMoved = at != point;
@@ -228,8 +237,8 @@ public sealed partial class UIMain
     }
 
     /// <summary>
-    /// The areas of the controls and counters that show. They are looked at once a frame, and measured again only when a
-    /// control shows, hides or moves, or a while after they were last measured.
+    /// The areas of the controls and counters that show; the ticker's are measured with them. They are looked at once a
+    /// frame, and measured again only when a control shows, hides or moves, or a while after they were last measured.
     /// </summary>
     public IReadOnlyList<Area> Occupied()
     {
@@ -246,6 +255,7 @@ public sealed partial class UIMain
     {
         (layoutKey, measuredFrame) = (key, Clock.Frame);
         measuring.Clear();
+        measuringTicker.Clear();
         counters.Clear();
         if (IsHoldingSpace)
             // The banner steps aside by itself for a balloon beneath it.
@@ -254,9 +264,18 @@ public sealed partial class UIMain
                     for (var i = 0; i < group.Children.Count; i++)
                         AddOccupied(group.Children[i], IsCounters(group));
         AddSlits();
-        if (IsNearlyAsBefore())
+        // The morning ticker runs over the town below the counters, whether or not the controls show.
+        if (Ticker is { IsEmpty: false } strip)
+        {
+            measuringTicker.Add(strip);
+            foreach (var control in measuring)
+                if (SlitBetween(strip, control) is { IsEmpty: false } slit)
+                    measuringTicker.Add(slit);
+        }
+        if (IsNearlyAsBefore(measuring, occupied) && IsNearlyAsBefore(measuringTicker, ticker))
             return;
         (occupied, measuring) = (measuring, occupied);
+        (ticker, measuringTicker) = (measuringTicker, ticker);
         occupiedVersion++;
     }
 
@@ -285,23 +304,27 @@ public sealed partial class UIMain
     }
 
     /// <summary>Whether each control lies where it lay, within the slack, as a button that swells and shrinks does.</summary>
-    bool IsNearlyAsBefore()
+    static bool IsNearlyAsBefore(List<Area> measured, List<Area> before)
     {
-        if (measuring.Count != occupied.Count)
+        if (measured.Count != before.Count)
             return false;
-        for (var i = 0; i < measuring.Count; i++)
-            if (!measuring[i].IsNear(occupied[i], ClearanceSlack))
+        for (var i = 0; i < measured.Count; i++)
+            if (!measured[i].IsNear(before[i], ClearanceSlack))
                 return false;
         return true;
     }
 
     bool IsHoldingSpace => Node.IsActiveInTree && gPanelScript.Alpha > 0;
 
+    /// <summary>Where the ticker's strip runs while it shows.</summary>
+    static Area Ticker => GameUtilManager.Instance.Ticker?.ShownStrip ?? Area.Nowhere;
+
     /// <summary>What tells whether the controls may have changed: which show, and where each stands.</summary>
     int LayoutKey()
     {
         var key = new HashCode();
         key.Add(IsHoldingSpace);
+        key.Add(GameUtilManager.Instance.Ticker?.StripVersion);
         foreach (var (group, _) in edgeGroups)
         {
             key.Add(group.IsActiveInTree);

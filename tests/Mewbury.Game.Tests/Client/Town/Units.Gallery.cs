@@ -28,7 +28,10 @@ static class UnitExhibits
         player.Shot("ConstructionFinished");
     }
 
-    /// <summary>A house going up at the top of the view: its clock stays below the counters, and beside the icons.</summary>
+    /// <summary>
+    /// A house going up at the top of the view: its clock stays below the counters, beside the icons, and below the
+    /// ticker while that runs.
+    /// </summary>
     [Exhibit(nameof(Saves.YoungTown))]
     static void ConstructionAtTop(Player player)
     {
@@ -44,6 +47,12 @@ static class UnitExhibits
         player.Bring(Seen, new(Display.Width - TopMargin, top));
         player.Wait(0.5f);
         player.Shot("UnderIcons");
+        GameUtilManager.Instance.StartInGameNotice(["Orders keep the town busy: look in on the order board today."]);
+        var ticker = GameUtilManager.Instance.Ticker!;
+        player.Until(() => ticker.IsShownAtTop, "the ticker");
+        player.Bring(Seen, UiRoot.WorldToScreen(ticker.ShownStrip.Center));
+        player.Wait(0.5f);
+        player.Shot("UnderTicker");
     }
 
     /// <summary>A house going up under each quest card in turn: its clock stands beside the cards, clear of them.</summary>
