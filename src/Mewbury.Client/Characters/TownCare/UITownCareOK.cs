@@ -16,7 +16,10 @@ public sealed class UITownCareOK : Component, ITopNotice
     PositionTween slide = null!;
     bool isLeaving;
 
-    public bool IsShownAtTop => Node.IsActiveInTree && !isLeaving;
+    /// <summary>Whether it waits above the window for the card about happiness, open over its place, to close.</summary>
+    bool isWaiting;
+
+    public bool IsShownAtTop => Node.IsActiveInTree && !isLeaving && !isWaiting;
 
     public Area OwnPlace =>
         Banner.Require<Widget>().WorldArea.Moved(TownPoint(InView) - TownPoint(Banner.LocalPosition));
@@ -25,12 +28,21 @@ public sealed class UITownCareOK : Component, ITopNotice
 
     Vector2 TownPoint(Vector3 local) => Banner.Parent!.PointToWorld(local).AsVector2();
 
-    /// <summary>Once it has slid in, it keeps below the ticker and an achievement's toast that show.</summary>
+    /// <summary>
+    /// Once it has slid in, it keeps below the ticker and an achievement's toast that show. While the card about
+    /// happiness is open over its place it goes up out of the window, also from a slide in, and comes back once the
+    /// card closes.
+    /// </summary>
     protected override void OnUpdate()
     {
-        if (slide.Enabled || isLeaving)
+        if (isLeaving)
             return;
-        var place = TopNotices.Stacked(this, Banner, InView);
+        isWaiting = TopNotices.WaitsForTheCardOver(OwnPlace);
+        if (isWaiting)
+            slide.Enabled = false;
+        else if (slide.Enabled)
+            return;
+        var place = isWaiting ? Away : TopNotices.Stacked(this, Banner, InView);
         Banner.LocalPosition = Vector3.Lerp(Banner.LocalPosition, place, Math.Min(1, FollowSpeed * Clock.Delta));
     }
 

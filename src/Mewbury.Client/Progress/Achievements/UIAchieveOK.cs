@@ -31,7 +31,10 @@ public sealed class UIAchieveOK : Component, ITopNotice
     /// <summary>How many stars the step has earned.</summary>
     int gUserAchieveSubIdx;
 
-    public bool IsShownAtTop => gIsWork && !gIsUp && Node.IsActiveInTree;
+    /// <summary>Whether it waits above the window for the card about happiness, open over its place, to close.</summary>
+    bool isWaiting;
+
+    public bool IsShownAtTop => gIsWork && !gIsUp && !isWaiting && Node.IsActiveInTree;
 
     public Area OwnPlace => Node.Require<Widget>().WorldArea.Moved(Moved(Node.LocalPosition, gDownPos));
 
@@ -79,14 +82,22 @@ public sealed class UIAchieveOK : Component, ITopNotice
         gIsStartStarAction = true;
     }
 
-    /// <summary>The toast moves by a fixed step on each frame: down, a pause for the stars, a stay, and up.</summary>
+    /// <summary>
+    /// The toast moves by a fixed step on each frame: down, a pause for the stars, a stay, and up. While the card about
+    /// happiness is open over its place it goes up out of the window instead, and its stay waits for the card to close.
+    /// </summary>
     protected override void OnUpdate()
     {
         if (!gIsWork)
             return;
         var (y, rest) = (Node.LocalPosition.Y, RestY);
+        isWaiting = !gIsUp && TopNotices.WaitsForTheCardOver(OwnPlace);
+        // Where it waits, the edge of its plate would still show at the top of the window.
+        Node.Require<Widget>().Alpha = isWaiting && y >= gUpPos.Y ? 0 : 1;
         if (gIsUp)
             Leave(y);
+        else if (isWaiting)
+            Node.SetLocalY(Math.Min(gUpPos.Y, y + gMoveOffset));
         else if (y > rest)
             Node.SetLocalY(Math.Max(rest, y - gMoveOffset));
         else if (y < rest)

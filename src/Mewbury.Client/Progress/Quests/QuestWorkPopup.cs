@@ -280,7 +280,7 @@ public sealed class QuestWorkPopup : Component, ITopNotice
     bool GivesWay()
     {
         bool isCovering =
-            MainIfMade?.IsHappinessCardOver(OwnPlace) == true
+            TopNotices.WaitsForTheCardOver(OwnPlace)
             || TownOverlays.HasRingIn(RestArea, isGivingWay)
             || (isGivingWay || !IsReachedFor) && TownOverlays.MustGiveWayIn(RestArea, isGivingWay, balloons: !isAtRest);
         if (isCovering && !isGivingWay)

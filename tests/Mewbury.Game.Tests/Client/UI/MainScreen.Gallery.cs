@@ -155,4 +155,39 @@ static class MainScreenGallery
         main.notiAchieve.StartUIAchieveOK(player.Quests.userArchiveData[0]);
         player.Wait(1.5f);
     }
+
+    /// <summary>
+    /// An achievement's toast and a town job's banner that come while the card about happiness, then the one about the
+    /// population, is open, and once it has closed.
+    /// </summary>
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void NoticesWhileACardIsOpen(Player player)
+    {
+        var main = UIMain.Current;
+        // The banner steps aside for the balloons of the town under its place.
+        UiManager.Instance.GetHudRoot().SetActive(false);
+        GameUtilManager.Instance.StopInGameNotice();
+        foreach (
+            var (holding, close) in new (string, Action)[]
+            {
+                ("HappinessGuage", main.HappyHide),
+                ("Population", main.HouseCatTooltipDeactive),
+            }
+        )
+        {
+            player.Press(holding);
+            player.Release();
+            main.notiAchieve.Node.SetActive(true);
+            main.notiAchieve.StartUIAchieveOK(player.Quests.userArchiveData[0]);
+            main.NotiTownCareActive(2);
+            player.Wait(1.5f);
+            player.Shot($"{holding}Open");
+            close();
+            player.Wait(1.5f);
+            player.Shot($"{holding}Closed");
+            main.NotiTownCareHide();
+            main.notiAchieve.AchieveOKExit();
+            player.Wait(1);
+        }
+    }
 }

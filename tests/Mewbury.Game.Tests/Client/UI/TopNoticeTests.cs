@@ -233,6 +233,76 @@ public sealed class TopNoticeTests
         Assert.True(Drawn(notice).IsNear(resting, UiRoot.WorldPerUnit), "in its place");
     }
 
+    /// <summary>Longer than an achievement's toast stays, were its time running.</summary>
+    const float LongerThanAToastStays = 11;
+
+    /// <summary>
+    /// An achievement's toast and a town job's banner behave as the quest notice does with the card about happiness
+    /// open over their row: those that show go up out of the window and wait there, the toast's time held, and one that
+    /// comes meanwhile waits there too; once the card closes they come back to their places. Beside a card that leaves
+    /// them room, at the widest window, they stay where they rest.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080, true)]
+    [InlineData(1440, 1080, true)]
+    [InlineData(1680, 1050, true)]
+    [InlineData(1280, 800, true)]
+    [InlineData(2520, 1080, false)]
+    public void The_toast_and_the_town_job_banner_wait_above_the_window_while_the_happiness_card_hangs_into_their_place(
+        int width,
+        int height,
+        bool waits
+    )
+    {
+        using var player = Play.InWindow(Saves.GrownTown, width, height);
+        // The notices here step aside for no balloon, and the server's news does not come to the ticker above them.
+        UiManager.Instance.GetHudRoot().SetActive(false);
+        GameUtilManager.Instance.StopInGameNotice();
+        var main = UIMain.Current;
+        main.notiAchieve.Node.SetActive(true);
+        main.notiAchieve.StartUIAchieveOK(player.Quests.userArchiveData[0]);
+        player.Wait(1.5f);
+        (ITopNotice Notice, Node Node)[] notices = [(main.notiAchieve, main.notiAchieve.Node)];
+        var resting = notices.Select(each => HudClearance.DrawnArea(each.Node, [])).ToList();
+
+        player.Press("HappinessGuage");
+        player.Release();
+        player.Wait(0.5f);
+        // One that comes while the card is open.
+        main.NotiTownCareActive(2);
+        notices = [.. notices, (main.notiTownCare, main.notiTownCare.Node)];
+        var (shown, moved) = (false, false);
+        player.Stepped = () =>
+        {
+            shown |= notices.Any(each => each.Notice.IsShownAtTop);
+            moved |=
+                main.notiAchieve.IsShownAtTop
+                && !HudClearance.DrawnArea(main.notiAchieve.Node, []).IsNear(resting[0], UiRoot.WorldPerUnit);
+        };
+        player.Wait(waits ? LongerThanAToastStays : 1);
+        player.Stepped = null;
+        Assert.True(main.happyToolTip.IsActiveInTree, "the card is open");
+        Assert.Equal((!waits, false), (shown, moved));
+        if (waits)
+            Assert.All(
+                notices,
+                each => Assert.False(HudClearance.DrawnArea(each.Node, []).Overlaps(UiRoot.WorldWindow))
+            );
+
+        main.HappyHide();
+        player.Wait(1.5f);
+        Assert.All(notices, each => Assert.True(each.Notice.IsShownAtTop, $"{each.Node.Name} is back"));
+        Assert.True(
+            HudClearance.DrawnArea(main.notiAchieve.Node, []).IsNear(resting[0], UiRoot.WorldPerUnit),
+            "the toast is in its place"
+        );
+        var banner = HudClearance.DrawnArea(main.notiTownCare.Node, []);
+        Assert.True(
+            banner.Max.Y < resting[0].Min.Y && banner.Overlaps(UiRoot.WorldWindow),
+            "the banner is under the toast"
+        );
+    }
+
     static Area Drawn(QuestWorkPopup notice) => HudClearance.DrawnArea(notice.Node, []);
 
     /// <summary>The ticker a second into lines of news that last longer than any test looks at them.</summary>
