@@ -190,22 +190,14 @@ public sealed class TopNoticeTests
     /// card closes. Beside a card that leaves it room, it stays where it rests.
     /// </summary>
     [Theory]
-    [InlineData(1920, 1080, true)]
-    [InlineData(1440, 1080, true)]
-    [InlineData(1680, 1050, true)]
-    [InlineData(1280, 800, true)]
-    [InlineData(2520, 1080, false)]
+    [MemberData(nameof(ShapesBesideTheHappinessCard))]
     public void The_quest_notice_waits_above_the_window_while_the_happiness_card_hangs_into_its_place(
         int width,
         int height,
         bool waits
     )
     {
-        using var player = Play.InWindow(Saves.GrownTown, width, height);
-        // Without the town's balloons, which it would step aside for, a notice below the card would stay there.
-        UiManager.Instance.GetHudRoot().SetActive(false);
-        // Nor does the server's news come to the ticker, which the notice would rest below.
-        GameUtilManager.Instance.StopInGameNotice();
+        using var player = QuietTownIn(width, height);
         var main = UIMain.Current;
         var notice = main.gQuestWorkPopup;
         notice.StartCompleteWorkFlow(player.Quests.QuestCompleteUseDataList.Values.First());
@@ -233,6 +225,32 @@ public sealed class TopNoticeTests
         Assert.True(Drawn(notice).IsNear(resting, UiRoot.WorldPerUnit), "in its place");
     }
 
+    /// <summary>
+    /// The windows beside the card about happiness, and whether the card hangs into the row of the top notices there:
+    /// at every window but the widest.
+    /// </summary>
+    public static TheoryData<int, int, bool> ShapesBesideTheHappinessCard =>
+        new()
+        {
+            { 1920, 1080, true },
+            { 1440, 1080, true },
+            { 1680, 1050, true },
+            { 1280, 800, true },
+            { 2520, 1080, false },
+        };
+
+    /// <summary>
+    /// A grown town without the town's balloons, which the top notices would step aside for (so a notice below the card
+    /// would stay there), and without the server's news on the ticker, which they would rest below.
+    /// </summary>
+    static Player QuietTownIn(int width, int height)
+    {
+        var player = Play.InWindow(Saves.GrownTown, width, height);
+        UiManager.Instance.GetHudRoot().SetActive(false);
+        GameUtilManager.Instance.StopInGameNotice();
+        return player;
+    }
+
     /// <summary>Longer than an achievement's toast stays, were its time running.</summary>
     const float LongerThanAToastStays = 11;
 
@@ -243,21 +261,14 @@ public sealed class TopNoticeTests
     /// them room, at the widest window, they stay where they rest.
     /// </summary>
     [Theory]
-    [InlineData(1920, 1080, true)]
-    [InlineData(1440, 1080, true)]
-    [InlineData(1680, 1050, true)]
-    [InlineData(1280, 800, true)]
-    [InlineData(2520, 1080, false)]
+    [MemberData(nameof(ShapesBesideTheHappinessCard))]
     public void The_toast_and_the_town_job_banner_wait_above_the_window_while_the_happiness_card_hangs_into_their_place(
         int width,
         int height,
         bool waits
     )
     {
-        using var player = Play.InWindow(Saves.GrownTown, width, height);
-        // The notices here step aside for no balloon, and the server's news does not come to the ticker above them.
-        UiManager.Instance.GetHudRoot().SetActive(false);
-        GameUtilManager.Instance.StopInGameNotice();
+        using var player = QuietTownIn(width, height);
         var main = UIMain.Current;
         main.notiAchieve.Node.SetActive(true);
         main.notiAchieve.StartUIAchieveOK(player.Quests.userArchiveData[0]);
