@@ -197,6 +197,27 @@ public class AdventureJourneys
         );
     }
 
+    [Fact]
+    public void A_duck_whose_rank_rises_is_held_in_view_a_moment_before_its_new_rank_is_told()
+    {
+        using var player = Play.As(Saves.AnimalTown);
+        var duck = AnimalTable.All[0];
+        int pieces = player.Stock(duck.Lure);
+        player.Visit<UIPanelAnimalUpgrade>(Buildings.DuckHome, e_UiPanel.AnimalUpgrade);
+        player.Tap(Lang.Text(Texts.AnimalRankUp));
+        player.Until(() => player.OpenScreens.Contains(e_UiPanel.FocusObj), "the home to be held in view");
+        var home = FieldUnitManager.Instance.FieldUnitByIndex(duck.Home.Index)!.Model.Position;
+        var look = FieldInputManager.Instance.target_pos;
+        Assert.InRange(Vector2.Distance(new(home.X, home.Z), new(look.X, look.Z)), 0, 0.01f);
+        player.Until(() => !player.OpenScreens.Contains(e_UiPanel.FocusObj), "the look to end", seconds: 1.5f);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.AnimalUpgradeComplete), "the new rank");
+        Assert.Equal(pieces - AnimalTable.PiecesFor(duck)[1], player.Stock(duck.Lure));
+        player.Back();
+        player.Until(() => player.OpenScreens.Length == 0, "the town");
+        player.Restart();
+        Assert.Equal(2, AnimalManager.Instance.GetUserAnimalDataByFieldUnitIndex(duck.Home.Index).animalRank);
+    }
+
     /// <summary>The fourth stage of every board hides an animal; the others may or may not turn out legendary.</summary>
     [Theory]
     [InlineData(0)]

@@ -14,6 +14,9 @@ public sealed partial class UIPanelAnimalUpgrade : Component, QzUIPanelInterface
     const string FeedWaitStep = "AnimalFeedWait";
     const int FeedGuide = 129;
     const int WaitGuide = 140;
+
+    /// <summary>How long the town holds the home in view once its rank has risen.</summary>
+    const float RankUpFocusSeconds = 1;
     static readonly Color Brown = Color.Bytes(83, 36, 13);
 
     public s_AnimalData animalData;
@@ -280,8 +283,13 @@ public sealed partial class UIPanelAnimalUpgrade : Component, QzUIPanelInterface
     {
         (waitClosePanel, serverReturnEnd) = (false, false);
         CloseUi();
-        if (fieldUnit is { } house)
-            FieldUnitManager.Instance.ChangeFieldUnitForAnimal(house);
+        if (fieldUnit is not { } house)
+            return;
+        if (house.cur_Prefab is { } home)
+            UiManager
+                .Instance.Open<UIPanelFocusObjScript>(e_UiPanel.FocusObj)
+                .StartUIPanelFocusObjScript(home, RankUpFocusSeconds);
+        FieldUnitManager.Instance.ChangeFieldUnitForAnimal(house);
     }
 
     /// <summary>The guide for feeding, or for the wait after a feed, over the screen without its dark backdrop.</summary>
