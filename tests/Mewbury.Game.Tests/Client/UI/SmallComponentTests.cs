@@ -109,6 +109,32 @@ public sealed class SmallComponentTests : TableStage
         Assert.Equal(shown, text.Node.GetInChildren<Label>()!.Text);
     }
 
+    /// <summary>Only what has a counter of its own floats up; a bonus says so; each drop's text is gone soon after.</summary>
+    [Theory]
+    [InlineData(e_RewardType.Gold, 1, true, true)]
+    [InlineData(e_RewardType.Exp, 0, true, false)]
+    [InlineData(e_RewardType.Pop, 3, true, false)]
+    [InlineData(e_RewardType.Cash, 1, false, false)]
+    [InlineData(e_RewardType.Mater, 0, false, false)]
+    public void A_dropped_amount_floats_up_only_for_its_kinds_and_then_is_gone(
+        e_RewardType kind,
+        int rewardColor,
+        bool floats,
+        bool bonus
+    )
+    {
+        Ui.UiHudTextFieldDrop(new Node { Position = new(0.5f, 0.2f, 0) }, kind, "120", true, rewardColor);
+        stage.Step();
+        var drops = Node.Roots.SelectMany(root => root.AllInChildren<FloatingDropText>()).ToList();
+        Assert.Equal(floats, drops.Count == 1);
+        if (!floats)
+            return;
+        stage.Wait(0.3f);
+        Assert.Equal((true, bonus), (stage.Sees("120"), stage.Sees(Lang.Text(Texts.BonusMark))));
+        stage.Wait(0.5f);
+        Assert.Empty(Node.Roots.SelectMany(root => root.AllInChildren<FloatingDropText>()));
+    }
+
     /// <summary>As over a locked land at a side of the window, which the text that says so used to run past.</summary>
     [Theory]
     [InlineData(0.02f, true)]
