@@ -122,7 +122,20 @@ public class GuildLifeJourneys
         int secondGroup = Guild.KittyDBData.FirstStepOf(1);
         Assert.True(Guild.KittyDBData.currentStep < secondGroup);
         Assert.True(player.Sees(Lang.Text(Texts.KittyRanksOpenAt, secondGroup)));
+        AssertOnlyFramed(UIPanelGuildKitty.NAGet()!.Node, "KittyReward");
         player.Back();
+    }
+
+    /// <summary>The chosen tab wears the frame of a choice, around the whole of it; the others wear none.</summary>
+    static void AssertOnlyFramed(Node screen, string chosen)
+    {
+        foreach (var tab in (string[])["KittyCurrent", "KittyProgress", "KittyDailyMission", "KittyReward"])
+        {
+            var button = screen.FindDeep(tab)!;
+            var frame = button.FindDeep("Selection")!;
+            Assert.Equal(tab == chosen, frame.IsActive);
+            Assert.Equal(button.Require<Widget>().WorldArea.Width, frame.Require<Widget>().WorldArea.Width, 1f);
+        }
     }
 
     static void TalkInTheChat(Player player)

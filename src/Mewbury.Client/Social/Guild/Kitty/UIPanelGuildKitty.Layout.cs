@@ -76,7 +76,7 @@ public sealed partial class UIPanelGuildKitty
         var marks = new List<Node>();
         var buttons = tabs.Select(tab =>
             {
-                var mark = Sprite(Skin.Selection, 0, 0).Stretch().Hidden();
+                var mark = Selection().Hidden();
                 marks.Add(mark.Node);
                 return (Piece)
                     Button(
