@@ -681,6 +681,55 @@ public sealed class BuildingJourneys
         Assert.Equal(6, player.Stored(Buildings.PicketFence));
     }
 
+    [Fact]
+    public void Clearing_every_decoration_stores_each_and_takes_back_its_happiness()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var decorations = FieldUnitManager
+            .Instance._fieldUnitList.Where(unit => unit.unit_type == FIELD_UNIT_TYPE.FIELD_DECO)
+            .ToList();
+        Assert.True(decorations.Select(unit => unit.unit_index).Distinct().Count() > 1, "the town has decorations");
+        var kinds = decorations.GroupBy(unit => Buildings.Find(unit.unit_index)!).ToList();
+        var stored = kinds.Select(kind => player.Stored(kind.Key) + kind.Count()).ToList();
+        long happiness = User.GetHappyPoint - decorations.Sum(unit => unit._unit_DB.hp_point);
+
+        player.Lift(decorations[0]);
+        player.Tap("AllDeco");
+        player.Tap("OK");
+        player.Tap("Done");
+
+        Assert.Equal(happiness, User.GetHappyPoint);
+        Assert.DoesNotContain(
+            FieldUnitManager.Instance._fieldUnitList,
+            unit => unit.unit_type == FIELD_UNIT_TYPE.FIELD_DECO
+        );
+        Assert.Equal(stored, kinds.Select(kind => player.Stored(kind.Key)));
+    }
+
+    [Fact]
+    public void Clearing_every_road_leaves_open_ground_and_keeps_none()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var map = FieldMapManager.Instance;
+        var cells = FieldUnitManager.Instance._fieldRoadList.Select(road => (road.pos_x, road.pos_z)).ToList();
+        Assert.All(cells, cell => Assert.False(map.Get_Map_ATT_BASE(cell.pos_x, cell.pos_z)));
+
+        player.Lift(FieldUnitManager.Instance._fieldRoadList[0]);
+        player.Tap("Road");
+        player.Tap("OK");
+        player.Tap("Done");
+
+        Assert.Empty(FieldUnitManager.Instance._fieldRoadList);
+        Assert.All(cells, cell => Assert.True(map.Get_Map_ATT_BASE(cell.pos_x, cell.pos_z)));
+        Assert.All(cells, cell => Assert.Null(map.Get_Map_OBJ_DATA(cell.pos_x, cell.pos_z).main_obj));
+        Assert.Equal(0, player.Stored(Buildings.GardenPath));
+        FieldUnitManager.Instance.DeleteFieldUnitListByUnitType(FIELD_UNIT_TYPE.FIELD_HOUSE);
+        Assert.Contains(
+            FieldUnitManager.Instance._fieldUnitList,
+            unit => unit.unit_type == FIELD_UNIT_TYPE.FIELD_HOUSE
+        );
+    }
+
     /// <summary>The road at 36, 11 of the grown town has a neighbour on each side, and they go with it.</summary>
     [Fact]
     public void A_gathered_stretch_of_road_is_taken_up_whole()
