@@ -43,9 +43,11 @@ public sealed class UILabBuffUnitGroup : Element
     public int labLevel;
     public s_LabLevelGroupUnit _LabLevelGroupUnit;
 
+    /// <summary>The cover over a level above the lab's own, and what it says.</summary>
+    public Node lockGObj = null!;
+    public Label lockInfoLabel = null!;
+
     UILabBuffUnit[] slots = null!;
-    Node lockGObj = null!;
-    Label lockInfoLabel = null!;
 
     public static UILabBuffUnitGroup Build()
     {
