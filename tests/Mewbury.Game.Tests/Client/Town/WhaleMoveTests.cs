@@ -66,6 +66,16 @@ public sealed class WhaleMoveTests : IDisposable
         Assert.Equal((Away, whale.idleClip), (whale.Node.Position, Clip));
     }
 
+    [Theory]
+    [InlineData(5e-6f, 0)]
+    [InlineData(1e-4f, -10)]
+    public void A_way_out_too_short_to_point_anywhere_keeps_the_delivery_point_at_home(float length, float z)
+    {
+        whale.oneWayMove = whale.oneWayMove with { direction = new(0, 0, -length) };
+
+        Assert.Equal(Home + new Vector3(0, 0, z), whale.targetPosition);
+    }
+
     [Fact]
     public void A_return_cuts_a_departure_short()
     {

@@ -3,6 +3,9 @@ namespace Mewbury.Client.Town;
 /// <summary>The whale, which is away at sea while one of its deliveries is under way.</summary>
 public sealed class WhaleEventObject : TravellingModel
 {
+    /// <summary>A way out shorter than this has no direction, and the whale stays at home.</summary>
+    const float Aimless = 1e-5f;
+
     public record struct s_OneWayMove(Vector3 direction, float distance, float speed, float startDaley);
 
     /// <param name="skipDistance">The percentage of the way home that is not swum.</param>
@@ -18,7 +21,8 @@ public sealed class WhaleEventObject : TravellingModel
 
     public Vector3 targetPosition => originPosition + Outwards * oneWayMove.distance;
 
-    Vector3 Outwards => oneWayMove.direction.Normalized();
+    Vector3 Outwards =>
+        oneWayMove.direction.Length() <= Aimless ? Vector3.Zero : Vector3.Normalize(oneWayMove.direction);
 
     public void EventAction(bool skipStart)
     {
