@@ -495,6 +495,41 @@ public class LightCycleTests
         Assert.Equal((1f, 0f), (Lighting.Current.SunPower, Lighting.Current.LampPower));
     }
 
+    [Fact]
+    public void The_light_only_turns_from_a_state_of_rest_and_towards_the_other()
+    {
+        using var stage = new Stage();
+        var light = GameLightManager.Instance;
+        light.SetLight(true);
+        Assert.Equal(LIGHT_STATE.LIGHT_SUN, light.field_light);
+        light.SetLight(false);
+        Assert.Equal(LIGHT_STATE.LIGHT_SUN_TO_MOON, light.field_light);
+        light.SetLight(false);
+        light.SetLight(true);
+        Assert.Equal(LIGHT_STATE.LIGHT_SUN_TO_MOON, light.field_light);
+        light.field_light = LIGHT_STATE.LIGHT_MOON;
+        light.SetLight(false);
+        Assert.Equal(LIGHT_STATE.LIGHT_MOON, light.field_light);
+    }
+
+    [Theory]
+    [InlineData(false, 3, 5)]
+    [InlineData(false, 7, 7)]
+    [InlineData(false, 12, 10)]
+    [InlineData(true, 12, 4)]
+    public void A_flat_background_camera_zooms_within_its_bounds(bool perspective, float size, float expected)
+    {
+        using var stage = new Stage();
+        var background = new Node().Add<ScrollBG>();
+        background.BG_camera = new Node().Add<Camera>();
+        background.BG_camera.Size = 4;
+        GameEngineManager.Instance.usePerspactiveCam = perspective;
+
+        background.BG_CamZoom(size);
+
+        Assert.Equal(expected, background.BG_camera.Size);
+    }
+
     [Theory]
     [InlineData(10, 0)]
     [InlineData(18, 0)]
