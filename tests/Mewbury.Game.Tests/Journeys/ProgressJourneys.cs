@@ -131,10 +131,19 @@ public class ProgressJourneys
             Assert.Equal(expectedGems, UserDataManager.Instance.GetCash);
             Assert.Equal([e_UiPanel.SurveyPopup], player.OpenScreens);
             Assert.All(survey.selectBtn, answer => Assert.False(answer.Interactable));
+            // Only a paid answer lets the popup be closed by its buttons, and leaves no survey behind.
+            bool isPaid = refusals.Count == 0;
+            Assert.Equal(isPaid, survey.okBtn.Interactable && survey.backBtn.Interactable);
+            Assert.Equal(isPaid ? default : 1, GameDataManager.Instance.surveyInfo.survey_index);
             player.Back();
             Assert.Empty(player.OpenScreens);
         }
         Assert.Equal(["surveyreward"], refusals.Select(refusal => refusal.Split('"')[1]));
+        // The server numbers the answers from 1.
+        Assert.Equal(
+            2,
+            player.Server.Read(UserDataManager.Instance.UserGuid, a => a.ReadState<SurveyAnswers>().Given[1])
+        );
     }
 
     [Fact]

@@ -17,9 +17,9 @@ public sealed class UISurveyPopup : AnimatedPanel
     const int AnswerCount = 3;
 
     public Button[] selectBtn = [];
-    Label surveyTitle = null!;
-    Button okBtn = null!,
+    public Button okBtn = null!,
         backBtn = null!;
+    Label surveyTitle = null!;
 
     public void UISurveyPopupStart()
     {
