@@ -70,16 +70,20 @@ public sealed class UnitObject_AI : Component
             StepElephant();
     }
 
+    /// <summary>Only the boards travel; anything else is left without a trip.</summary>
     void SetUpTrip()
     {
-        (gAnimIdleIdxs, gAnimMoveIdx, var wayPoint) = fieldUnit.unit_type switch
+        (gAnimIdleIdxs, gAnimMoveIdx, Vector3? wayPoint) = fieldUnit.unit_type switch
         {
-            FIELD_BOARD => ([0, 1, 3], 4, new Vector3(18, 5, 0)),
+            FIELD_BOARD => (new[] { 0, 1, 3 }, 4, (Vector3?)new Vector3(18, 5, 0)),
             FIELD_ELEPHANT_BOARD_1 => ([0, 1, 2], 1, new Vector3(1, 0, 2)),
             FIELD_ELEPHANT_BOARD_2 => ([], 0, new Vector3(1, 0, 1)),
-            _ => (Array.Empty<int>(), 0, new Vector3(2, 0, -2)),
+            FIELD_ELEPHANT_BOARD_3 => ([], 0, new Vector3(2, 0, -2)),
+            _ => (Array.Empty<int>(), 0, null),
         };
-        targetPosList = [fieldUnit.CellPosition + wayPoint];
+        if (wayPoint is null)
+            return;
+        targetPosList = [fieldUnit.CellPosition + wayPoint.Value];
         bool isOrderBoard = fieldUnit.unit_type == FIELD_BOARD;
         gAnimMaxNormalizedTime =
         [

@@ -101,4 +101,18 @@ public sealed class BoardTripTests
 
         Assert.Equal((expected, false), (trip.fieldUnitAIState, board.is_reactive));
     }
+
+    [Fact]
+    public void Only_a_board_sets_out()
+    {
+        using var stage = new Stage();
+        var house = FieldUnitManager.Instance.NewFieldUnit();
+        (house.unit_type, house.pro_state) = (FIELD_UNIT_TYPE.FIELD_HOUSE, MOVE_STATE_START);
+        house.cur_Prefab = new Node("House").Add(new FieldUnitObject { fieldUnit = house }).Node;
+        var trip = house.cur_Prefab.Add<UnitObject_AI>();
+
+        stage.Step(3);
+
+        Assert.Equal((MOVE_STATE_START, 0), (house.pro_state, trip.targetPosList.Count));
+    }
 }
