@@ -77,7 +77,7 @@ static class Program
         var monkey = new Option<int?>("--monkey")
         {
             Description =
-                "Plays a monkey's steps again, as --steps prints them without the two numbers before each: the dice of its seed, a player who makes a character, and the month that its save is played in.",
+                "Plays a monkey's steps again, as --steps prints them without the two numbers before each: the dice of its seed, a player who makes a character, the month that its save is played in, and the monkey's window, whatever --size says.",
         };
         var verb = new Command("play", "Plays a script; a line \"help\" lists the verbs.")
         {
@@ -89,11 +89,11 @@ static class Program
         };
         verb.SetAction(given =>
         {
-            using var studio = new Studio(given.GetValue(Out)!, given.GetValue(Size)!);
             return Script.Run(
                 File.ReadAllLines(given.GetValue(script)!.FullName),
                 given.GetValue(SaveName)!,
-                studio,
+                given.GetValue(Out)!,
+                given.GetValue(Size)!,
                 given.GetValue(monkey)
             );
         });

@@ -66,7 +66,7 @@ sealed class Monkey(int seed, bool isTold = false)
             ? $", {player.Network.Modes.Count(mode => mode == RoundReport)} rounds"
             : "";
         return findings.Conclude(
-            $"monkey: seed {seed}, {steps.Count} steps, {player.Network.Modes.Distinct().Count()} modes{rounds}"
+            $"monkey: seed {seed}, {steps.Count} steps, {player.Network.Modes.Distinct().Count()} modes{rounds}, {Story.Reached(player)}"
         );
     }
 

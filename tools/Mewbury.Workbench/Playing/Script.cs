@@ -18,26 +18,40 @@ static partial class Script
             ),
     ];
 
-    /// <param name="monkeySeed">The seed of a monkey's run whose steps these are, to be played as it played them.</param>
-    public static int Run(string[] lines, string saveName, Studio studio, int? monkeySeed = null)
+    /// <param name="monkeySeed">
+    /// The seed of a monkey's run whose steps these are, to be played as it played them: by the same player, in a window
+    /// of the size of the display that the monkey plays on, and with the window's services taken up by no step.
+    /// </param>
+    public static int Run(string[] lines, string saveName, string folder, string size, int? monkeySeed = null)
     {
         var findings = new Findings();
         var steps = lines
             .Select(line => line.Split(" # ")[0].Trim())
             .Where(line => line is not ("" or ['#', ..]))
             .ToList();
-        if (steps is not ["launch", ..])
+        if (steps is not ["launch" or "start", ..])
             steps.Insert(0, "start");
         using var player = monkeySeed is { } seed
             ? Monkey.PlayerFor(saveName, seed)
             : Play.Unstarted(Saves.Named(saveName));
+        using var studio = new Studio(folder, monkeySeed is null ? size : DisplayOf(player));
         var current = "";
         player.Tolerate = fault => findings.Add(current, fault);
         player.Photographer = name => studio.Shoot(name);
-        studio.Window.Serve();
-        var done = steps.TakeWhile(step => TryPerform(player, current = step, studio, findings)).Count();
+        // The window serves the world from the start, but not a monkey's, whose own run had none: its pictures alone.
+        bool isServed = monkeySeed is null;
+        if (isServed)
+            studio.Window.Serve();
+        var done = steps.TakeWhile(step => TryPerform(player, current = step, studio, findings, isServed)).Count();
         player.Abandon();
-        return findings.Conclude($"play: {done} of {steps.Count} steps");
+        return findings.Conclude($"play: {done} of {steps.Count} steps, {Story.Reached(player)}");
+    }
+
+    /// <summary>The size of the player's display, as a window's size is given.</summary>
+    static string DisplayOf(Player player)
+    {
+        player.Attend();
+        return $"{Display.Width}x{Display.Height}";
     }
 
     /// <summary>Carries out one line, and returns what it has to say.</summary>
@@ -52,13 +66,15 @@ static partial class Script
         throw new JourneyFailure("No verb fits this line; \"help\" lists them.");
     }
 
-    static bool TryPerform(Player player, string line, Studio studio, Findings findings)
+    /// <param name="isServed">Whether the window serves the world again after the step, whose restart makes a new one.</param>
+    static bool TryPerform(Player player, string line, Studio studio, Findings findings, bool isServed)
     {
         try
         {
-            if (Perform(player, line) is { } answer)
+            if (Story.Play(player, line) is { } answer)
                 Console.WriteLine($"> {line}\n{answer}");
-            studio.Window.Serve();
+            if (isServed)
+                studio.Window.Serve();
             return true;
         }
         catch (Exception failure)

@@ -11,11 +11,9 @@ sealed class Story(bool isTold = false)
 
     public int Count => steps.Count;
 
-    /// <summary>Plays a line; a restart or a cut first lets the next reply through, and puts down what is in hand.</summary>
+    /// <summary>Plays a line, and puts down what is in hand before a restart.</summary>
     public void Perform(Player player, string line)
     {
-        if (IsStart(line))
-            player.Network.CalmDown();
         // A unit in the player's hand is not yet where a restart would find it. A round of a mini-game holds none, and
         // nothing leaves it halfway.
         if (line == "restart" && !IsInARound)
@@ -23,8 +21,20 @@ sealed class Story(bool isTold = false)
         steps.Add(line);
         if (isTold)
             Console.WriteLine($"{player.Level} {player.FramesPlayed / World.StepsPerSecond} {line}");
-        Script.Perform(player, line.Split('#')[0]);
+        Play(player, line);
     }
+
+    /// <summary>Plays a line as it stands; a start, a restart or a cut first lets the next reply through.</summary>
+    public static object? Play(Player player, string line)
+    {
+        if (IsStart(line.Trim()))
+            player.Network.CalmDown();
+        return Script.Perform(player, line.Split('#')[0]);
+    }
+
+    /// <summary>How far a run has come, to tell whether another run of the same steps followed it.</summary>
+    public static string Reached(Player player) =>
+        $"{player.FramesPlayed} frames, {player.Network.Modes.Count} requests";
 
     /// <summary>
     /// Prints the steps since the game last started, which a difference over a restart may go back to, and at least
