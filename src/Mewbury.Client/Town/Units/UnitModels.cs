@@ -25,9 +25,14 @@ public static class UnitModels
     {
         if (!TownSkinManager.Instance.IsCreateDefaultTownSkin(unit.cur_skin_index))
             return TownSkinManager.Instance.GetTownSkinPrefab(unit);
-        suffix ??= unit.unit_type.IsFlipKind() ? "" : Suffix(unit._upgrade_DB.view);
-        return Load(unit._unit_DB.model_name, unit._unit_DB.bundle, suffix);
+        return suffix is null
+            ? OwnTemplateOf(unit._unit_DB, unit._upgrade_DB.view)
+            : Load(unit._unit_DB.model_name, unit._unit_DB.bundle, suffix);
     }
+
+    /// <summary>The unit's own model, as no town skin changes it, in a look.</summary>
+    public static Template? OwnTemplateOf(FieldUnitData_DB table, int look) =>
+        Load(table.model_name, table.bundle, table.unit_type.IsFlipKind() ? "" : Suffix(look));
 
     public static Template Require(FieldUnit unit, string? suffix = null) =>
         TemplateOf(unit, suffix) ?? throw new InvalidOperationException($"Unit {unit.unit_index} has no model.");

@@ -587,4 +587,24 @@ public sealed class UnitTests
 
     static Mewbury.Driver.Player PlayWith(Run henHouseRun) =>
         Play.As(Saves.YoungTown.With(account => account.Town.Placed(Buildings.HenHouse)!.Runs.Add(henHouseRun)));
+
+    [Fact]
+    public void The_models_made_ahead_of_a_town_are_the_ones_its_units_are_made_from()
+    {
+        using var player = Play.As(
+            Saves.GrownTown.With(account =>
+                account.Town.Units.First(unit => Buildings.Find(unit.Index)?.Kind == UnitKind.Castle).Level = 4
+            )
+        );
+        var skins = TownSkinManager.Instance;
+        var listed = Manager._fieldUnit_NetList.Select(row => $"{row.unit_guid}").ToHashSet();
+        var made = Manager
+            ._fieldUnitList.Where(unit => listed.Contains(unit.guid))
+            .Where(unit => skins.IsCreateDefaultTownSkin(unit.cur_skin_index))
+            .Select(unit => UnitModels.TemplateOf(unit)!.Path)
+            .ToHashSet();
+        var foretold = Manager.ModelsForetold().Select(model => model.Path).ToHashSet();
+        Assert.Contains(made, path => path.EndsWith("_03", StringComparison.Ordinal));
+        Assert.Equal(made.Order(), foretold.Order());
+    }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using static Mewbury.Contract.FIELD_UNIT_TYPE;
 
 namespace Mewbury.Client.Town;
@@ -20,7 +21,43 @@ public sealed partial class FieldUnitManager
             _fieldUnit_NetList.Add(row);
         }
         load_UnitList = true;
+        MakeModelsAhead();
     }
+
+    /// <summary>Enough to make a large town's models within the stages before its units, and to leave the server room.</summary>
+    const int ModelMakers = 3;
+
+    /// <summary>
+    /// Starts making the models of the listed units on workers, for the load's later stages wait for their replies a
+    /// while before the units are made: the units then find their meshes made, rather than make them one after another
+    /// in a single frame. A town skin's model, or one that the list does not foretell, is made when its unit is.
+    /// </summary>
+    void MakeModelsAhead()
+    {
+        var waiting = new ConcurrentQueue<Template>(ModelsForetold());
+        for (int maker = 0; maker < ModelMakers; maker++)
+            Workers.Run(() =>
+            {
+                while (waiting.TryDequeue(out var model))
+                    model.MakeAhead();
+                return true;
+            });
+    }
+
+    /// <summary>The models that making the listed units will ask for, but for those of town skins.</summary>
+    public IEnumerable<Template> ModelsForetold()
+    {
+        var skins = TownSkinManager.Instance;
+        return _fieldUnit_NetList
+            .Where(row => row.merged != 1 && _fieldUnit_DB.ContainsKey(row.unit_index))
+            .Where(row => skins.IsCreateDefaultTownSkin(skins.GetCurTownSkinIndex(row.unit_index)))
+            .Select(row => (Table: _fieldUnit_DB[row.unit_index], row.unit_level))
+            .Select(unit => UnitModels.OwnTemplateOf(unit.Table, LookAt(unit.Table, unit.unit_level)))
+            .OfType<Template>()
+            .Distinct();
+    }
+
+    static int LookAt(FieldUnitData_DB table, int level) => table.upgrading == 1 ? UpgradeRowOf(table, level).view : 0;
 
     /// <summary>Adds the advert houses that suit the player's level. The server does not list them.</summary>
     public void Add_ADUnit()

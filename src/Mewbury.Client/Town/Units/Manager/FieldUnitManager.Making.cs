@@ -107,19 +107,23 @@ public sealed partial class FieldUnitManager
         if (unit._unit_DB.upgrading != 1)
             return;
         var data = GameDataManager.Instance;
+        unit._upgrade_DB = UpgradeRowOf(unit._unit_DB, unit.level);
         if (unit.unit_type == FIELD_WORLD_TREE)
         {
-            unit._upgrade_DB = data.WorldTreeUpgradeDataByLevel(unit.unit_index, unit.level);
             unit.upgrade_max_level = data.WorldTreeUpgradeMaxLevel();
             return;
         }
-        unit._upgrade_DB = data.UpgradeDataByIndexLevel(unit.unit_index, unit.level);
         unit.upgrade_max_level = data.UpgradeMaxLevel(unit.unit_index);
         if (unit.unit_type.GathersUpgradeReward())
             unit.upgrade_reward_value = unit._upgrade_DB.upgrade_reward_amount;
         if (unit.unit_type == FIELD_STORAGE && Here.IsOwnTown)
             data.UserStorageMax = unit._upgrade_DB.warehouse_capa;
     }
+
+    static s_UpgradeData UpgradeRowOf(FieldUnitData_DB table, int level) =>
+        table.unit_type == FIELD_WORLD_TREE
+            ? GameDataManager.Instance.WorldTreeUpgradeDataByLevel(table.unit_index, level)
+            : GameDataManager.Instance.UpgradeDataByIndexLevel(table.unit_index, level);
 
     /// <summary>Copies the prices of the next copy, and the population and buff figures, from the shop row.</summary>
     void TakeShopValues(FieldUnit unit)
