@@ -89,6 +89,34 @@ public class GiftJourneys
         player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.SeasonDaily), "the calendar to close at once");
     }
 
+    /// <summary>
+    /// As after a visit: the greeting that waited in the neighbour's town is one of those that home brings, and does
+    /// not come a second time beside them.
+    /// </summary>
+    [Fact]
+    public void A_town_load_takes_the_place_of_the_start_popup_that_waited_in_the_town_before()
+    {
+        // Past the newbie calendar, whose greeting hands the next one on at once.
+        using var player = Play.As(
+            Saves.GrownTown.With(account => account.State<Visits>().NewbieCount = Attendance.NewbieDays)
+        );
+        var ui = UiManager.Instance;
+        var state = StateManager.Instance;
+        player.Wait(10);
+        ui.RestStartPopupFlag();
+        state.curRunFieldState = RUN_FIELD_STATE.RUN_FRIEND_FIELD;
+        ui.SetStartPopupQueue();
+        // Out of step with the checks of the next load's first greeting, so that one that was left would come first.
+        player.Wait(0.75f);
+        state.curRunFieldState = RUN_FIELD_STATE.RUN_MY_FIELD;
+        ui.SetStartPopupQueue();
+        int waiting = PanelJourneys.PendingStartPopups(ui);
+        // One check of the first greeting, which hands the queue on once.
+        player.Wait(0.6f);
+        Assert.Equal(waiting - 1, PanelJourneys.PendingStartPopups(ui));
+        ui.RestStartPopupFlag();
+    }
+
     static UIPanelNewbieDailyBonus AwaitNewbieCalendar(Player player)
     {
         player.Until(() => player.NewbieCalendar is not null, "the newbie calendar", 30);

@@ -187,7 +187,7 @@ public sealed class PanelJourneys : IDisposable
     }
 
     // The queue is the manager's own; the test only counts what is left in it.
-    static int PendingStartPopups(UiManager ui) =>
+    internal static int PendingStartPopups(UiManager ui) =>
         (
             (Queue<CStartPopupData>)
                 typeof(UiManager).GetField("startPopupQ", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(ui)!

@@ -17,6 +17,8 @@ public sealed partial class UiManager
     public void SetStartPopupQueue()
     {
         var data = GameDataManager.Instance;
+        // The entry that waited in the town before this load is among the new ones, and must not come twice.
+        Co_DequeueStartPopup?.Stop();
         startPopupQ.Clear();
         startPopupQ.Enqueue(new(e_StartPopupType.NEWBIE_DAILY_BONUS, data.newbieDailyBonusLevel));
         startPopupQ.Enqueue(new(e_StartPopupType.DAILY_BONUS, data.dailyBonusLevel));
