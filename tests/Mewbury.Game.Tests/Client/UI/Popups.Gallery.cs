@@ -132,6 +132,18 @@ static class PopupsGallery
         UiManager.Instance.Open<UIPanelServerProgress>(e_UiPanel.ServerProgress).StartUIPanelServerProgress();
     }
 
+    /// <summary>A message that slides in from the right, on its way and at rest.</summary>
+    [Exhibit]
+    static void SlidingToast(Stage stage)
+    {
+        stage.LoadTables();
+        GameAlertManager.Slide(Texts.GuildRaidFloorClosed);
+        stage.Wait(0.1f);
+        stage.Shot("arriving");
+        stage.Wait(0.5f);
+        stage.Shot("resting");
+    }
+
     [Exhibit]
     static void ToastAndFloatingTexts(Stage stage)
     {
