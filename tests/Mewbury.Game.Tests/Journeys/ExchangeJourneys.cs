@@ -417,6 +417,42 @@ public class ExchangeJourneys
     }
 
     [Fact]
+    public void The_whale_swims_out_with_a_shipment_waits_there_through_a_restart_and_swims_home_when_it_is_due()
+    {
+        // The whale is scenery that no feature of this town puts on the map, so the save lays it out off the shore.
+        using var player = Play.As(
+            Saves.WhaleTown.With(account =>
+                account
+                    .State<EventObjects>()
+                    .Add(
+                        new()
+                        {
+                            EventIndex = EventIndexes.Whale,
+                            X = 40,
+                            Z = 40,
+                            Step = 0,
+                        }
+                    )
+            )
+        );
+        var whale = SocialShopManager.Whale ?? throw new JourneyFailure("The town has no whale.");
+        var home = whale.Node.Position;
+        Assert.NotEqual(home, whale.targetPosition);
+        OpenWhaleDock(player);
+        ShipFirstLine(player);
+        player.Until(() => whale.Node.Position == whale.targetPosition, "the whale to reach its delivery point");
+        Assert.Equal(whale.idleClip, whale.animation.Current?.Name);
+
+        player.Restart();
+        whale = SocialShopManager.Whale ?? throw new JourneyFailure("The town has lost its whale.");
+        Assert.Equal((whale.targetPosition, whale.moveClip), (whale.Node.Position, whale.animation.Current?.Name));
+
+        player.Skip(SocialShopManager.Instance.whaleDeliveryWaitTimeSpan + TimeSpan.FromSeconds(1));
+        player.Until(() => whale.Node.Position == home, "the whale to be home");
+        Assert.Equal(whale.idleClip, whale.animation.Current?.Name);
+    }
+
+    [Fact]
     public void Gems_bring_the_whale_home_only_on_the_second_press()
     {
         using var player = Play.As(Saves.WhaleTown);
