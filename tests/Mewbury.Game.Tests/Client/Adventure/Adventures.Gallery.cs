@@ -90,7 +90,7 @@ static class AdventuresGallery
         player.Back();
         player.Tap(Lang.Text(Texts.AnimalRankUp));
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.FocusObj), "the home to be held in view");
-        player.Wait(0.6f);
+        player.Wait(0.9f);
         player.Shot("held-in-view");
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.AnimalUpgradeComplete), "the rank-up");
         player.Wait(4);
