@@ -15,6 +15,9 @@ public sealed class BalloonJourneys
     const int SwellsOverAMeasure = 20,
         FramesBetweenSwells = 3;
 
+    /// <summary>Seconds after the town opens, and its ticker runs, by which the main screen has shown all its buttons.</summary>
+    const float SettlingAfterOpening = 10;
+
     /// <summary>A house going up at the top of the view keeps its clock below the counters and beside the icons.</summary>
     [Theory]
     [InlineData(1920, 1080)]
@@ -98,6 +101,35 @@ public sealed class BalloonJourneys
         main.UiPanelAlpha(1);
         player.Step(2);
         Assert.Equal(clear, Drawn(gauge));
+    }
+
+    /// <summary>
+    /// While the main screen's controls stand where they stand, and only breathe as their marks swell and shrink, the
+    /// areas that the balloons keep clear of hold, and with them the balloons' places: a slit between two controls that
+    /// comes and goes as one of them breathes near the other moves no balloon.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1440, 1080)]
+    [InlineData(2520, 1080)]
+    public void The_areas_that_the_balloons_keep_clear_of_hold_while_the_controls_only_breathe(int width, int height)
+    {
+        using var player = Play.InWindow(Saves.GrownTown, width, height);
+        var ticker = TickerRunning(player);
+        // The buttons that show a while after the town opens, and the ticker stepping aside for them, have shown.
+        player.Wait(SettlingAfterOpening);
+        var main = UIMain.Current;
+        var (version, changes) = (main.OccupiedVersion, 0);
+        player.Stepped = () =>
+        {
+            if (main.OccupiedVersion != version)
+                (version, changes) = (main.OccupiedVersion, changes + 1);
+        };
+        player.Wait(10);
+        player.Stepped = null;
+        Assert.True(ticker.IsShownAtTop, "the ticker runs on");
+        Assert.NotEmpty(main.Occupied());
+        Assert.Equal(0, changes);
     }
 
     /// <summary>

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Mewbury.Client.UI;
 
 // The town's balloons lie beneath the main screen, so a balloon that would hide under its icons and counters, or
@@ -29,6 +31,10 @@ public sealed partial class UIMain
 
     List<Area> occupied = [],
         measuring = [];
+
+    /// <summary>How many of the areas occupied, and of those being measured, are controls; the slits follow them.</summary>
+    int occupiedControls,
+        measuringControls;
 
     /// <summary>The ticker's strip while it runs, and the slits between it and the controls, among those measured last.</summary>
     List<Area> ticker = [],
@@ -263,6 +269,7 @@ public sealed partial class UIMain
                 if (group != gBannerObj && group.IsActiveInTree)
                     for (var i = 0; i < group.Children.Count; i++)
                         AddOccupied(group.Children[i], IsCounters(group));
+        measuringControls = measuring.Count;
         AddSlits();
         // The morning ticker runs over the town below the counters, whether or not the controls show.
         if (Ticker is { IsEmpty: false } strip)
@@ -272,9 +279,15 @@ public sealed partial class UIMain
                 if (SlitBetween(strip, control) is { IsEmpty: false } slit)
                     measuringTicker.Add(slit);
         }
-        if (IsNearlyAsBefore(measuring, occupied) && IsNearlyAsBefore(measuringTicker, ticker))
+        // The slits and the ticker's slits follow from the controls and the strip, so while those lie as they lay the
+        // slits do too, even one that comes and goes as a button that swells and shrinks nears its neighbour.
+        if (
+            IsNearlyAsBefore(Controls(measuring, measuringControls), Controls(occupied, occupiedControls))
+            && IsNearlyAsBefore(Strip(measuringTicker), Strip(ticker))
+        )
             return;
         (occupied, measuring) = (measuring, occupied);
+        (occupiedControls, measuringControls) = (measuringControls, occupiedControls);
         (ticker, measuringTicker) = (measuringTicker, ticker);
         occupiedVersion++;
     }
@@ -304,15 +317,21 @@ public sealed partial class UIMain
     }
 
     /// <summary>Whether each control lies where it lay, within the slack, as a button that swells and shrinks does.</summary>
-    static bool IsNearlyAsBefore(List<Area> measured, List<Area> before)
+    static bool IsNearlyAsBefore(ReadOnlySpan<Area> measured, ReadOnlySpan<Area> before)
     {
-        if (measured.Count != before.Count)
+        if (measured.Length != before.Length)
             return false;
-        for (var i = 0; i < measured.Count; i++)
+        for (var i = 0; i < measured.Length; i++)
             if (!measured[i].IsNear(before[i], ClearanceSlack))
                 return false;
         return true;
     }
+
+    /// <summary>The controls among the areas measured, ahead of the slits between them.</summary>
+    static ReadOnlySpan<Area> Controls(List<Area> areas, int count) => CollectionsMarshal.AsSpan(areas)[..count];
+
+    /// <summary>The ticker's strip among its areas, ahead of its slits; none while it does not run.</summary>
+    static ReadOnlySpan<Area> Strip(List<Area> areas) => CollectionsMarshal.AsSpan(areas)[..Math.Min(areas.Count, 1)];
 
     bool IsHoldingSpace => Node.IsActiveInTree && gPanelScript.Alpha > 0;
 
