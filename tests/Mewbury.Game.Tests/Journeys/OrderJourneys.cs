@@ -389,6 +389,42 @@ public class OrderJourneys
     }
 
     [Fact]
+    public void The_daily_treats_button_says_what_it_is_until_an_advert_is_watched_and_then_how_long_the_next_waits()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var button = UIMain.Current.dailyAdBtn;
+        player.Until(() => button.Node.IsActiveInTree, "the daily treats button");
+        Assert.Equal([Lang.Text(Texts.DailyAdTitle)], Shown(button));
+
+        player.Tap("DailyAd");
+        player.Tap(Lang.Text(Texts.WatchAd));
+        player.WatchAdvert();
+        while (player.OpenScreens.Length > 0)
+            player.Back();
+        player.Settle();
+        var left = AdManager.Instance.DailyAdDelayTime - GameTimeManager.Instance.g_ServerTime;
+        // The button was written a frame ago, which may have been a second earlier on the clock.
+        var times = new[] { left, left + TimeSpan.FromSeconds(1) }.Select(time =>
+            GameUtilManager.Instance.IntSecondToTwoDigitTimeString((int)time.TotalSeconds)
+        );
+        Assert.Contains(Assert.Single(Shown(button)), times);
+
+        // The newcomers' gifts have no button in play, but it is named like its neighbours all the same.
+        Assert.Contains(
+            Lang.Text(Texts.ProfileDailySpecial),
+            UIMain.Current.NewbieDailyTrf.AllInChildren<Label>().Select(label => label.Text)
+        );
+
+        static string[] Shown(Button button) =>
+            [
+                .. button
+                    .Node.AllInChildren<Label>()
+                    .Where(label => label.Node.IsActiveInTree && label.Text != "")
+                    .Select(label => label.Text),
+            ];
+    }
+
+    [Fact]
     public void A_clock_a_little_ahead_of_the_server_asks_about_the_daily_reset_once_and_again_after_a_pause()
     {
         using var player = Play.As(Saves.YoungTown);

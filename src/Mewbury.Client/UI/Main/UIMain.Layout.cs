@@ -186,11 +186,12 @@ public sealed partial class UIMain
                 .Named("LevelReward"),
             dailyAdBtn = Shortcut(
                     "clapper-board",
-                    default,
+                    Texts.DailyAdTitle,
                     null,
                     dailyAdTimeObj = Tag(out dailyAdTimeLabel, Tone.Info).Corner(Pivot.Bottom),
+                    // The next treat stands where the other buttons show what waits, clear of the name.
                     dailyAdRewardObj = Disc(60, dailyAdRewardTexture = Picture(42))
-                        .Corner(Pivot.BottomRight, -14, 14)
+                        .Corner(Pivot.TopRight, -14, -12)
                         .Hidden()
                 )
                 .Named("DailyAd"),
@@ -201,7 +202,7 @@ public sealed partial class UIMain
                     gInviteFriendRedDot = RedDot.Build()
                 )
                 .Named("Invite"),
-            newbieDailyBtn = Shortcut("hatching-chick", default, null),
+            newbieDailyBtn = Shortcut("hatching-chick", Texts.ProfileDailySpecial, null),
             gPiggyBankBtn = Shortcut("pig-face", "0", null)
         );
         // The piggy bank takes no place in the row: it keeps its own below it, left of the package shortcuts, so that a

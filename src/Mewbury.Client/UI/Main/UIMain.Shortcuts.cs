@@ -111,7 +111,9 @@ public sealed partial class UIMain
         // The advert's button stands in the second right row, which must close up or open a gap for it.
         RightIconOrder2();
         LeftIconOrder();
+        // The time left takes the place of the button's name.
         dailyAdTimeObj.SetActive(isWaiting);
+        Show(!isWaiting, dailyAdBtn.Label);
         dailyAdRewardObj.SetActive(!isWaiting);
         if (isWaiting)
             dailyAdTimeLabel.Text = Util.IntSecondToTwoDigitTimeString((int)remaining.TotalSeconds);

@@ -58,6 +58,16 @@ static class MainScreenGallery
         main.SetShotcutFBInterBtnState(true);
     }
 
+    /// <summary>The daily treats button while the next advert waits: the time stands in place of its name.</summary>
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void DailyTreatsWaiting(Player player)
+    {
+        var ads = Mewbury.Client.Shop.AdManager.Instance;
+        ads.DailyAdDelayTime = GameTimeManager.Instance.g_ServerTime.AddMinutes(9).AddSeconds(30);
+        ads.StartDailyAdTimeCheck(true);
+        player.Wait(1);
+    }
+
     /// <summary>The trays of places to explore and of offers, with their entries as they will look once offered.</summary>
     [Exhibit(nameof(Saves.GrownTown))]
     static void LaterTrays(Player player)
