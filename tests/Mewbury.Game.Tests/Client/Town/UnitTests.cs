@@ -27,6 +27,18 @@ public sealed class UnitTests
         );
     }
 
+    [Fact]
+    public void Pooled_records_come_back_in_the_order_they_were_let_go()
+    {
+        using var stage = new Stage();
+        var records = Enumerable.Range(0, 3).Select(_ => Manager.NewFieldUnit()).ToList();
+        records.ForEach(record => record.live_object = true);
+        foreach (var record in records)
+            Manager.DeleteFieldUnit(record, false);
+
+        Assert.Equal(records, Enumerable.Range(0, 3).Select(_ => Manager.NewFieldUnit()));
+    }
+
     [Theory]
     [InlineData(FIELD_UNIT_TYPE.FIELD_HOUSE, 11.5f, -5f)]
     [InlineData(FIELD_UNIT_TYPE.FIELD_FACTORY_V0, 13f, -6f)]
