@@ -36,6 +36,24 @@ public sealed class FarmJourneys
     }
 
     [Fact]
+    public void An_egg_shows_in_its_balloon_as_soon_as_the_server_says_it_is_laid_and_a_tap_on_the_pen_takes_it()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var pen = player.Unit(Buildings.HenHouse);
+        var eggs = player.Stock(Goods.Egg);
+        player.Produce(pen);
+        var laid = pen.BusySlots.Single().MtrlCompletTime;
+        // The server's end replaces the pen's own in its balloon too, which shows the egg when the pen's timer ends.
+        Assert.Equal(laid, pen.pMtrlDropData[0].MtrlCompletTime);
+        player.Skip(laid - GameTimeManager.Instance.g_ServerTime - TimeSpan.FromSeconds(5));
+        player.Until(() => pen.pro_state != PRODUCT_STATE.PRODUCT_STATE_START, "the pen's timer ends");
+        player.Step();
+        Assert.Equal(1, ProductItemBalloonScript.Of(pen)?.productCompleteCount);
+        player.Harvest(pen);
+        Assert.Equal(eggs + Goods.Egg.Yield, player.Stock(Goods.Egg));
+    }
+
+    [Fact]
     public void A_flick_sows_and_reaps_a_plot_that_the_pointer_crosses_between_two_frames()
     {
         using var player = Play.As(Saves.YoungTown);

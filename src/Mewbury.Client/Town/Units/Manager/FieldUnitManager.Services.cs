@@ -13,7 +13,10 @@ public sealed partial class FieldUnitManager
 
     static string[] DialogueHuds => ["ItemDropHUD", "FieldUnitInfoHUD", "Qz_EventHUD", "EventHUD"];
 
-    /// <summary>Takes over the end time that the server gave a production slot.</summary>
+    /// <summary>
+    /// Takes over the end time that the server gave a production slot, in the slot and in the ready order that the
+    /// unit's balloon counts down, so that the balloon shows the product when the unit's own timer ends it.
+    /// </summary>
     public void UpdateMaterialState(s_Material_Server slot)
     {
         if (slot.slot_index is < 0 or >= UnitRules.SlotCount)
@@ -25,8 +28,6 @@ public sealed partial class FieldUnitManager
             GameUtilManager.Instance.AddLocalPushDataForFieldUnit(unit, slot.slot_index);
             if (unit.unit_type.IsHarvestedByDrag() && slot.slot_index == 0)
                 unit.Object.RipenByServerEnd();
-            if (unit.unit_type is not (FIELD_FACTORY_V3 or FIELD_FACTORY_V2))
-                continue;
             foreach (ref var drop in unit.pMtrlDropData.AsSpan())
             {
                 if (drop.slot_index == slot.slot_index && drop.material_index == slot.material_index)
