@@ -26,6 +26,9 @@ public sealed record Workbench(string? Tool, uint Stuff, Func<Shape> Furniture)
             )
             .Baked();
 
+    /// <summary>Makes now, on the calling thread, what the first cat place with this bench would make.</summary>
+    public void MakeAhead() => _ = (Table, ToolModel, Material);
+
     public ParticleStyle Chips => Puffs.Chips.Tinted(Stuff, Lighter(Stuff)).Once(5).Sized(.7f);
 }
 
@@ -61,6 +64,22 @@ public static class CatProps
     public static readonly Workbench CuttingTable = new("knife", Teal, () => Small(Wares.Spool(Teal)));
     public static readonly Workbench IcingTable = new("brush", Berry, () => Small(Wares.Lollipop(Berry)));
     public static readonly Workbench ToyBench = new("hammer", Gold, () => Small(Wares.Teddy()));
+
+    public static IEnumerable<Workbench> Workbenches =>
+        [
+            Mill,
+            ChoppingBlock,
+            Churn,
+            ClayPit,
+            Spindle,
+            Vat,
+            DoughTable,
+            FishBoard,
+            Squeezer,
+            CuttingTable,
+            IcingTable,
+            ToyBench,
+        ];
 
     public static readonly Model Brush = new("tool", Tools.Named["brush"]());
     public static readonly Model ToyBalloon = new("balloon", Wares.Balloon(Red).Scaled(.5));

@@ -26,6 +26,9 @@ public sealed record EventModel(string Name, int Size, float Scale, Func<Model> 
     /// <summary>The look's meshes and its height: the look is described again for its picture, and kept by neither.</summary>
     readonly Lazy<(Model Look, float Height)> baked = new(() => Bake(Describe()));
 
+    /// <summary>Makes now, on the calling thread, the meshes that every copy shares, so that the first copy need not.</summary>
+    public void MakeAhead() => _ = baked.Value;
+
     public Node Build()
     {
         Point middle = new Vector3(Size, 0, -Size) / 2 / Scale;

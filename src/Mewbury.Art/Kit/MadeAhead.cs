@@ -2,7 +2,8 @@ namespace Mewbury.Art;
 
 /// <summary>
 /// The art that is slowest to make the first time it is needed: the ground's pictures, which the town's first frame
-/// shows, and the models that a screen's first opening would otherwise describe and bake.
+/// shows, the models that a screen's first opening would otherwise describe and bake, and those of the event objects
+/// and cat benches, which the town's load would otherwise make in the frames that create its objects.
 /// </summary>
 public static class MadeAhead
 {
@@ -24,5 +25,9 @@ public static class MadeAhead
         Merchant.Prepare();
         OceanModels.Prepare();
         Assets.MakeAhead();
+        foreach (var look in EventModels.All)
+            look.MakeAhead();
+        foreach (var bench in CatProps.Workbenches)
+            bench.MakeAhead();
     }
 }

@@ -26,10 +26,27 @@ public sealed class MadeAheadTests
         {
             var template = Assets.Find<Template>(path);
             Assert.True(template is not null, $"nothing is named {path}");
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            template.Instantiate();
-            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-            Assert.True(allocated < MostBytesOfACopy, $"the first copy of {path} took {allocated:N0} bytes");
+            TakesLittle(path, () => template.Instantiate());
         }
+        foreach (var look in EventModels.All)
+            TakesLittle(look.Name, () => look.Build());
+        foreach (var bench in CatProps.Workbenches)
+            TakesLittle(
+                $"the bench with {bench.Tool}",
+                () =>
+                {
+                    bench.Table.Build();
+                    bench.ToolModel.Build();
+                    bench.Material.Build();
+                }
+            );
+    }
+
+    static void TakesLittle(string name, Action copy)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        copy();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(allocated < MostBytesOfACopy, $"the first copy of {name} took {allocated:N0} bytes");
     }
 }
