@@ -194,6 +194,47 @@ public sealed class ScriptedCameraTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0.2f, 30, true)]
+    [InlineData(0.2f, 60, false)]
+    [InlineData(0.6f, 0, false)]
+    public void A_click_is_a_tap_only_when_short_and_nearly_still(float seconds, float moved, bool isTap)
+    {
+        var controller = new Node("FreeCamera").Add(new Camera { Size = 8 }).Node.Add(new CameraController());
+        var (input, taps, ends) = (stage.World.Input, new List<Vector2>(), new List<Vector2>());
+        controller.cam = controller.Node.Get<Camera>();
+        controller.onTap += taps.Add;
+        controller.onEndTouch += ends.Add;
+        stage.Step();
+        input.MoveTo(new(500, 400));
+        input.Press();
+        stage.Step();
+        input.MoveTo(new(500 + moved, 400));
+        stage.Wait(seconds);
+        input.Release();
+        stage.Step();
+
+        Vector2 end = new(500 + moved, 400);
+        Assert.Equal(isTap ? [end] : [], taps);
+        Assert.Equal([end], ends);
+        Assert.False(controller.isTouching);
+    }
+
+    [Fact]
+    public void Bounds_cap_the_zoom_at_the_narrower_side_and_keep_the_view_inside()
+    {
+        var controller = new Node("FreeCamera").Add(new Camera { Size = 200 }).Node.Add(new CameraController());
+        var camera = controller.Node.Get<Camera>()!;
+        (controller.cam, controller.useBounds) = (camera, true);
+        camera.Node.Position = new(500, -500, -10);
+        stage.Step();
+
+        Assert.Equal(MathF.Min(150, 150 / camera.Aspect) - 0.001f, camera.Size, 0.001f);
+        Assert.Equal(150 - camera.Size * camera.Aspect, camera.Node.Position.X, 0.01f);
+        Assert.Equal(camera.Size - 150, camera.Node.Position.Y, 0.01f);
+        Assert.Equal(-10, camera.Node.Position.Z);
+    }
+
+    [Theory]
     [InlineData(eTransitionType.BLACK, DepthOverUi)]
     [InlineData(eTransitionType.MOVE_UP, 2)]
     [InlineData(eTransitionType.QUAD, 2)]
