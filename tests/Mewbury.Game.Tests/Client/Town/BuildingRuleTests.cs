@@ -123,6 +123,21 @@ public sealed class BuildingRuleTests
             };
     }
 
+    /// <summary>The town is counted as it loads, so each copy carries the price that the next copy had then.</summary>
+    [Fact]
+    public void At_load_each_copy_of_a_building_carries_the_price_of_the_next_copy_at_its_turn()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var shop = FieldUnitManager.Instance.GetFieldUnitShopData_DB(Buildings.BoxCottage.Index)!;
+        var cottages = player.Units.Where(unit => unit.unit_index == Buildings.BoxCottage.Index).ToList();
+        int[] expected = [.. cottages.Select((_, copies) => UnitRules.ForCopy(shop.build_gold_arr, copies))];
+
+        Assert.Equal(3, shop.buildCount);
+        Assert.True(expected.Distinct().Count() > 1, "the first copies are priced apart");
+        Assert.Equal(expected, cottages.Select(unit => unit.build_gold));
+        Assert.All(cottages, unit => Assert.Equal(unit.build_time_src - unit.reduece_b_time, unit.build_time_tot));
+    }
+
     [Fact]
     public void A_sale_holds_within_its_dates_or_for_good_when_it_has_no_end()
     {
