@@ -138,6 +138,44 @@ public sealed class BuildingRuleTests
         Assert.All(cottages, unit => Assert.Equal(unit.build_time_src - unit.reduece_b_time, unit.build_time_tot));
     }
 
+    /// <summary>
+    /// A house merged into its partner still houses its cats and counts as owned, but stands nowhere; one under
+    /// construction stands and counts as owned, but houses nobody yet.
+    /// </summary>
+    [Fact]
+    public void At_load_a_merged_house_adds_its_room_without_standing_and_one_being_built_stands_without_room()
+    {
+        FieldUnitData_DB row = null!;
+        (long Room, long Needed, int Standing, bool Gauge, int Counted) Load(Action<Mewbury.Server.Unit> change)
+        {
+            using var player = Play.As(
+                Saves.YoungTown.With(account =>
+                    change(account.Town.Units.Last(unit => unit.Index == Buildings.BoxCottage.Index))
+                )
+            );
+            var cottages = player.Units.Where(unit => unit.unit_index == Buildings.BoxCottage.Index).ToList();
+            row = FieldUnitManager.Instance.GetFieldUnitDataByIndex(Buildings.BoxCottage.Index);
+            return (
+                player.User.GetCurrentPopulation,
+                player.User.GetNeedHappiness,
+                cottages.Count,
+                cottages.Any(unit => unit.UnitGauge_Prefab.Exists()),
+                FieldUnitManager.Instance.GetFieldUnitShopData_DB(Buildings.BoxCottage.Index)!.buildCount
+            );
+        }
+
+        var standing = Load(_ => { });
+        var merged = Load(unit => unit.Whereabouts = Mewbury.Server.Whereabouts.Merged);
+        var building = Load(unit => unit.BuiltAt = Stage.Dawn.UtcDateTime.AddDays(1));
+
+        Assert.True(row.pop_incr > 0, "a cottage houses cats");
+        Assert.Equal((3, false, 3), (standing.Standing, standing.Gauge, standing.Counted));
+        Assert.Equal((standing.Room, standing.Needed, 2, false, 3), merged);
+        Assert.Equal((3, true, 3), (building.Standing, building.Gauge, building.Counted));
+        Assert.Equal(standing.Room - row.pop_incr, building.Room);
+        Assert.Equal(standing.Needed - row.hp_point_need, building.Needed);
+    }
+
     [Fact]
     public void A_sale_holds_within_its_dates_or_for_good_when_it_has_no_end()
     {
