@@ -41,10 +41,20 @@ static class DungeonStages
         }
         catalog.Add(Folder + "Stage_Ruins", () => Thumbnail.Of(() => TowerRoom(true), RoomView, RoomWidth, RoomHeight));
         catalog.Add(Folder + "Stage_Off", () => Thumbnail.Of(() => TowerRoom(false), RoomView, RoomWidth, RoomHeight));
-        catalog.AddModel(Folder + "Stage_Obj_RewardTreasureBox_001", () => TreasureChest.Of(Timber, Wood, Copper));
-        catalog.AddModel(Folder + "Stage_Obj_RewardTreasureBox_002", () => TreasureChest.Of(Navy, Blue, Steel));
-        catalog.AddModel(Folder + "Stage_Obj_RewardTreasureBox_003", () => TreasureChest.Of(Berry, Red, Gold));
+        // The boxes of a stage's finds, whose first showing would otherwise describe and bake one in that frame.
+        foreach (var (name, chest) in RewardBoxes)
+        {
+            catalog.AddModel(Folder + name, chest);
+            catalog.MakeAhead(Folder + name);
+        }
     }
+
+    static readonly (string Name, Func<Model> Chest)[] RewardBoxes =
+    [
+        ("Stage_Obj_RewardTreasureBox_001", () => TreasureChest.Of(Timber, Wood, Copper)),
+        ("Stage_Obj_RewardTreasureBox_002", () => TreasureChest.Of(Navy, Blue, Steel)),
+        ("Stage_Obj_RewardTreasureBox_003", () => TreasureChest.Of(Berry, Red, Gold)),
+    ];
 
     static Model Ground(uint rim, uint top) =>
         new(
