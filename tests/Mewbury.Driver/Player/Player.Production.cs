@@ -175,7 +175,10 @@ public sealed partial class Player
         }
     }
 
-    /// <summary>Starts the first product of a plot, pen or workshop. An orchard needs no starting.</summary>
+    /// <summary>
+    /// Starts the first product of a plot, pen or workshop. An orchard needs no starting. The product is dropped on
+    /// whatever part of the building shows, since the balloon of a neighbour may hang over the middle of its ground.
+    /// </summary>
     public void Produce(FieldUnit unit)
     {
         if (unit.unit_type == FIELD_UNIT_TYPE.FIELD_FACTORY_V10)
@@ -183,7 +186,7 @@ public sealed partial class Player
         Visit(unit);
         Drag(
             unit.unit_type == FIELD_UNIT_TYPE.FIELD_FACTORY_V2 ? "ProductV2ItemDrag" : "ProductItemDrag",
-            GroundOf(unit)
+            Reachable(unit)
         );
         Wait(1);
     }

@@ -337,6 +337,27 @@ public sealed class FarmJourneys
         Assert.Equal(PRODUCT_STATE.PRODUCT_STATE_START, pen.pro_state);
     }
 
+    /// <summary>A balloon that hangs over the middle of a pen's ground, as the one of a building in front may.</summary>
+    static readonly Template BalloonInFront = new(
+        "BalloonInFront",
+        () => Kit.Icon(Skin.Disc, 120).With(out HitArea _).With(out FollowTarget _)
+    );
+
+    [Fact]
+    public void A_pen_whose_middle_a_balloon_hangs_over_is_started_on_what_shows_of_it()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var pen = player.Unit(Buildings.HenHouse);
+        var balloon = UiManager.Instance.AddFieldHud(e_FieldBalloonGroup.ItemDropHUD, BalloonInFront);
+        var follower = balloon.Require<FollowTarget>();
+        (follower.Target, follower.Offset) = (pen.Model, pen.CellPosition + pen.HalfFootprint - pen.Model.Position);
+
+        player.Produce(pen);
+
+        Assert.Equal(PRODUCT_STATE.PRODUCT_STATE_START, pen.pro_state);
+        balloon.Destroy();
+    }
+
     [Fact]
     public void A_pens_slot_finished_from_its_strip_costs_the_gems_shown_and_stays_finished_and_collected_across_restarts()
     {
