@@ -43,8 +43,7 @@ public sealed partial class UIMain
     /// <summary>The areas of the counters at the top of the window, among those measured last.</summary>
     readonly List<Area> counters = [];
     readonly List<Area> blocked = [];
-    readonly List<float> besideX = [],
-        besideY = [];
+    readonly FreePoint freePoint = new();
     readonly List<Graphic> drawn = [];
 
     /// <summary>The icons and counters that swell for a moment when something lands on them, and shrink back to one.</summary>
@@ -157,32 +156,11 @@ public sealed partial class UIMain
         bool isMoved = at != point;
         if (isMoved)
             AvoidOthers(reach, balloon);
-        if (IsFree(at))
+        if (FreePoint.IsFree(at, blocked))
             return at;
         if (!isMoved)
             AvoidOthers(reach, balloon);
-        // The nearest free point lies on the edges of the blocked areas, or straight across from the point.
-        besideX.Clear();
-        besideY.Clear();
-        besideX.Add(at.X);
-        besideY.Add(at.Y);
-        foreach (var area in blocked)
-        {
-            besideX.Add(area.Min.X);
-            besideX.Add(area.Max.X);
-            besideY.Add(area.Min.Y);
-            besideY.Add(area.Max.Y);
-        }
-        var (best, distance) = (at, float.MaxValue);
-        foreach (float x in besideX)
-        foreach (float y in besideY)
-        {
-            var candidate = new Vector2(x, y);
-            float away = Vector2.DistanceSquared(candidate, at);
-            if (away < distance && room.Contains(candidate) && IsFree(candidate))
-                (best, distance) = (candidate, away);
-        }
-        return best;
+        return freePoint.Nearest(at, room, blocked);
     }
 
     void AvoidOthers(Area reach, object balloon)
@@ -232,15 +210,6 @@ public sealed partial class UIMain
     /// <summary>The points at which a balloon of that reach would lie over the area, or come too near it.</summary>
     static Area Blocked(Area area, Area reach) =>
         new Area(area.Min - reach.Max, area.Max - reach.Min).Grown(ClearanceGap);
-
-    /// <summary>Whether a balloon there lies over nothing; on an edge of a blocked area it only touches the gap.</summary>
-    bool IsFree(Vector2 at)
-    {
-        foreach (var area in blocked)
-            if (at.X > area.Min.X && at.X < area.Max.X && at.Y > area.Min.Y && at.Y < area.Max.Y)
-                return false;
-        return true;
-    }
 
     /// <summary>
     /// The areas of the controls and counters that show; the ticker's are measured with them. They are looked at once a
