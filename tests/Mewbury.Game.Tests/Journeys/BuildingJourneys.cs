@@ -1067,6 +1067,38 @@ public sealed class BuildingJourneys
         Assert.Equal(CastleSkins.RosePalace.Model, FieldUnitManager.Instance.skin_CastleUnit!.Model.Name);
     }
 
+    /// <summary>The bar of a castle skin on trial fades as it sinks, and is whole again when the next skin is tried.</summary>
+    [Fact]
+    public void The_bar_of_a_castle_skin_on_trial_fades_out_with_a_cancel_and_comes_back_whole()
+    {
+        using var player = Play.As(Saves.CastleSkinCollector);
+        var bar = TownOverlays.CastleSkinBar;
+        float Alpha() => bar.Require<Panel>().Alpha;
+        void TryOn()
+        {
+            var skin = FieldUnitManager.Instance.GetCastleSkinInfoByIndex(CastleSkins.FrostKeep.Index);
+            FieldUnitManager.Instance.CreateFieldUnit_BuyCastle(skin.index, skin, UnitRules.CastleIndex, default, 0);
+        }
+
+        TryOn();
+        player.Wait(1);
+        Assert.Equal(1, Alpha());
+        player.Tap("Cancel");
+        player.Step(3);
+        Assert.InRange(Alpha(), 0.01f, 0.99f);
+        player.Wait(1);
+        Assert.False(bar.IsActive, "the bar stayed after the cancel");
+
+        TryOn();
+        player.Step(3);
+        Assert.InRange(Alpha(), 0.01f, 0.99f);
+        player.Wait(1);
+        Assert.Equal(1, Alpha());
+        Assert.True(player.CanReach("Cancel"), "the bar came back out of reach");
+        player.Tap("Cancel");
+        player.Wait(1);
+    }
+
     [Fact]
     public void A_store_opened_from_the_edit_bar_leaves_the_main_screen_out_of_reach_when_it_closes()
     {

@@ -13,6 +13,9 @@ public sealed partial class UIFieldEditCastleSkin : Component
     Button okBtn = null!;
     PositionTween tweenPos = null!;
 
+    /// <summary>Fades the bar in as it rises and out as it sinks.</summary>
+    AlphaTween tweenAlpha = null!;
+
     public void ActiveFieldEditCastleSkin(int castleLevel, FieldCastleSkinData_DB skin)
     {
         Node.SetActive(true);
@@ -21,6 +24,8 @@ public sealed partial class UIFieldEditCastleSkin : Component
         (payTypeSprite.SpriteName, priceLabel.Text) = (Prices.IconOf(skin.pay_type), Prices.TextOf(skin.skin_pay));
         tweenPos.Finished = null;
         tweenPos.Play(Away, Vector3.Zero);
+        if (tweenAlpha.Value < 1)
+            tweenAlpha.PlayForward();
     }
 
     public void HideFieldEditCastleSkin()
@@ -29,6 +34,7 @@ public sealed partial class UIFieldEditCastleSkin : Component
             return;
         tweenPos.Finished = DisableFieldEditCastleSkin;
         tweenPos.Play(tweenPos.Value, Away);
+        tweenAlpha.PlayReverse();
     }
 
     public void DisableFieldEditCastleSkin() => Node.SetActive(false);
@@ -47,8 +53,10 @@ public sealed partial class UIFieldEditCastleSkin : Component
             )
         );
         (payTypeSprite, priceLabel) = (okBtn.Icon, okBtn.Label);
-        var screen = Screen(bar.Padded(36, 24).Edge(Pivot.Bottom, 0, 28)).WithTween(out tweenPos);
-        screen.Depth = Depth;
+        var screen = Screen(bar.Padded(36, 24).Edge(Pivot.Bottom, 0, 28))
+            .WithTween(out tweenPos)
+            .WithTween(out tweenAlpha);
+        (screen.Depth, tweenAlpha.From, tweenAlpha.To, tweenAlpha.Factor) = (Depth, 0, 1, 1);
         return screen;
     }
 }
