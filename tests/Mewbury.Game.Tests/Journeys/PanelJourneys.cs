@@ -175,6 +175,8 @@ public sealed class PanelJourneys : IDisposable
         try
         {
             ui.SetStartPopupQueue();
+            // As when the offers' own turn has come: no greeting before them still waits.
+            WaitingStartPopup(ui).Stop();
             int waiting = PendingStartPopups(ui);
             GameDataManager.Instance.StartCheckPeriodPackagePopup();
             Assert.Equal(waiting - 1, PendingStartPopups(ui));
@@ -185,6 +187,12 @@ public sealed class PanelJourneys : IDisposable
             state.curRunFieldState = RUN_FIELD_STATE.RUN_MY_FIELD;
         }
     }
+
+    static Routine WaitingStartPopup(UiManager ui) =>
+        (Routine)
+            typeof(UiManager)
+                .GetField("Co_DequeueStartPopup", BindingFlags.NonPublic | BindingFlags.Instance)!
+                .GetValue(ui)!;
 
     // The queue is the manager's own; the test only counts what is left in it.
     internal static int PendingStartPopups(UiManager ui) =>

@@ -14,6 +14,9 @@ public sealed partial class UiManager
     /// <summary>The entry that waits for a quiet town.</summary>
     private Routine? Co_DequeueStartPopup;
 
+    /// <summary>The entry of that routine until its moment comes and its popup takes the series on.</summary>
+    private CStartPopupData? waitingStartPopup;
+
     public void SetStartPopupQueue()
     {
         var data = GameDataManager.Instance;
@@ -32,11 +35,22 @@ public sealed partial class UiManager
         DequeueStartPopup();
     }
 
+    /// <summary>
+    /// Starts the next greeting. While one still waits for its moment the series is already on its way, and a screen
+    /// that hands the greetings on when it closes (or a greeting left over from the town before a load) starts no
+    /// second series beside it.
+    /// </summary>
     public void DequeueStartPopup()
     {
-        if (startPopupQ.TryDequeue(out var entry))
-            Co_DequeueStartPopup = Run(CoDequeueStartPopup(entry));
+        if (IsStartPopupWaiting)
+            return;
+        if (!startPopupQ.TryDequeue(out var entry))
+            return;
+        waitingStartPopup = entry;
+        Co_DequeueStartPopup = Run(CoDequeueStartPopup(entry));
     }
+
+    private bool IsStartPopupWaiting => waitingStartPopup is not null && Co_DequeueStartPopup is { IsDone: false };
 
     public void SetStartPopupFlag(e_StartPopupType flag) => startPopupFlags |= flag;
 
@@ -74,6 +88,9 @@ public sealed partial class UiManager
                 yield break;
             yield return Wait.Seconds(QuietTownPollSeconds);
         } while (!IsTownQuiet(entry));
+        // From here the entry's action, or the close of what it shows, asks for the next one.
+        if (ReferenceEquals(waitingStartPopup, entry))
+            waitingStartPopup = null;
         RunStartPopup(entry.type);
         SetStartPopupFlag(entry.type);
     }
