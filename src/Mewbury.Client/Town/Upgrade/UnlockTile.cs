@@ -6,9 +6,12 @@ namespace Mewbury.Client.Town;
 /// <summary>A small picture with a name under it, which can tell its name and description in a tip while it is pressed.</summary>
 public class UnlockTile : Element, IPressHandler
 {
+    const float SubIconSize = 30;
+
     protected Picture m_texture = null!;
     protected Label m_title = null!;
     Label m_subText = null!;
+    Sprite m_subIcon = null!;
     TouchStructTip? tip;
     string unitName = "",
         unitDesc = "";
@@ -17,6 +20,9 @@ public class UnlockTile : Element, IPressHandler
     public Label Title => m_title;
     public Label SubText => m_subText;
 
+    /// <summary>What the extra label counts, beside it; hidden while it counts nothing that has an icon.</summary>
+    public Sprite SubIcon => m_subIcon;
+
     public static T Build<T>(float size)
         where T : UnlockTile, new()
     {
@@ -24,9 +30,11 @@ public class UnlockTile : Element, IPressHandler
         var picture = Slot(
             size,
             tile.m_texture = Picture(size * 0.86f),
-            tile.m_subText = Outlined(size: 26).At(Pivot.BottomRight, -10, 6)
+            Row(2, tile.m_subIcon = Icon(size: SubIconSize), tile.m_subText = Outlined(size: 26))
+                .At(Pivot.BottomRight, -10, 6)
         );
         tile.m_subText.MaxWidth = size - 16;
+        tile.m_subIcon.Node.SetActive(false);
         tile.m_title = Paragraph(width: size + 8, lines: 2, size: 24);
         // Names of one line stand under the picture like the first line of longer ones.
         tile.m_title.Pivot = Pivot.Top;
@@ -45,9 +53,12 @@ public class UnlockTile : Element, IPressHandler
         }
     }
 
-    public void Show(Texture? picture, string title, string note = "", string description = "")
+    /// <summary>Shows a thing, with a note on its picture and, when given, the icon of what the note counts.</summary>
+    public void Show(Texture? picture, string title, string note = "", string description = "", string noteIcon = "")
     {
         (m_texture.Texture, m_title.Text, m_subText.Text) = (picture, title, note);
+        m_subIcon.SpriteName = noteIcon;
+        m_subIcon.Node.SetActive(noteIcon.Length > 0 && note.Length > 0);
         (unitName, unitDesc) = (title, description);
     }
 
@@ -122,14 +133,19 @@ public sealed class UIPanelCastleUpgradeBuildInfo : UnlockTile
     public FieldUnitShopData_DB? infoData;
     public s_VipInfoData vipInfoData;
 
+    /// <summary>The icon of the town's room for cats, as the building shop shows it beside the same count.</summary>
+    public const string RoomForCatsIcon = "icon_worker_max";
+
     public void SetBuildInfo(FieldUnitShopData_DB info)
     {
         infoData = info;
+        bool raisesRoom = info is { unitAttType: PUBLIC_BUILDING, maxPop_incr: > 0 };
         Show(
             BuildIcon(info.model_name, info.bundle),
             info.name,
-            info is { unitAttType: PUBLIC_BUILDING, maxPop_incr: > 0 } ? $"+{info.maxPop_incr}" : "",
-            info.desc
+            raisesRoom ? $"+{info.maxPop_incr}" : "",
+            info.desc,
+            raisesRoom ? RoomForCatsIcon : ""
         );
     }
 

@@ -47,4 +47,38 @@ public sealed class LevelUpPopupTests
         Assert.False(tip.Node.IsActive);
         castle.level = level;
     }
+
+    [Fact]
+    public void A_castle_unlock_that_makes_room_for_more_cats_shows_the_room_icon_beside_its_count()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var castle = player.Unit(Buildings.Castle);
+        int level = Enumerable
+            .Range(1, GameDataManager.Instance.user_max_level)
+            .First(level =>
+                UIPanelCastleUpgradeBuildInfo
+                    .BuildingsOf(eFieldUnitAttType.PUBLIC_BUILDING, level)
+                    .Any(row => row.maxPop_incr > 0)
+            );
+        (castle.level, level) = (level, castle.level);
+        var popup = UiManager.Instance.Open<UIBuildLevelUpPopup>(e_UiPanel.BuildLevelUp);
+        popup.UIBuildLevelUpPopupStart(castle, default(s_ThirdProductMakeMaterialData));
+        player.Wait(1);
+
+        var tiles = popup.Node.AllInChildren<UIPanelCastleUpgradeBuildInfo>().ToList();
+        var roomy = tiles.First(tile => tile.infoData is { maxPop_incr: > 0 });
+        Assert.Equal($"+{roomy.infoData!.maxPop_incr}", roomy.SubText.Text);
+        Assert.True(roomy.SubIcon.Node.IsActiveInTree);
+        Assert.Equal(UIPanelCastleUpgradeBuildInfo.RoomForCatsIcon, roomy.SubIcon.SpriteName);
+        // The icon stands beside the count, inside the picture, not over the name.
+        var (icon, count) = (roomy.SubIcon.WorldArea, roomy.SubText.WorldArea);
+        Assert.True(icon.Max.X <= count.Min.X + 0.001f);
+        Assert.True(roomy.Picture.Node.Parent!.Require<Widget>().WorldArea.Contains(icon.Center));
+        // A tile that counts nothing shows no icon.
+        Assert.All(
+            tiles.Where(tile => tile.Node.IsActiveInTree && tile.SubText.Text.Length == 0),
+            tile => Assert.False(tile.SubIcon.Node.IsActiveInTree)
+        );
+        castle.level = level;
+    }
 }
