@@ -31,6 +31,38 @@ public sealed class CharacterJourneys
         Assert.False(UiManager.Instance.IsShown(e_UiPanel.CreateChar));
     }
 
+    [Fact]
+    public void The_loading_screen_names_a_newcomer_only_once_the_name_is_chosen_and_a_returning_player_from_the_start()
+    {
+        using var player = Play.Unstarted(Saves.Fresh);
+        player.GoToCreation();
+        string name = player.User.NickName;
+        Assert.NotEmpty(name);
+        Assert.DoesNotContain(name, LoadingScreenTexts());
+
+        player.Tap(Lang.Text(Texts.Queen));
+        Next(player);
+        Next(player);
+        Next(player);
+        player.GoToTown();
+        player.Close();
+        player.Launch();
+        player.Until(
+            () => Scenes.Current == SceneNames.Town && UiManager.Instance.IsShown(e_UiPanel.Loading),
+            "the town's load"
+        );
+        Assert.False(QzCharCustomizeManager.Instance.IsLoadCustomData, "the load has yet to learn of the cat");
+        Assert.Contains(name, LoadingScreenTexts());
+        player.GoToTown();
+
+        static IEnumerable<string> LoadingScreenTexts() =>
+            UiManager
+                .Instance.Shown<UIPanelLoading>(e_UiPanel.Loading)!
+                .Node.AllInChildren<Label>()
+                .Where(label => label.Node.IsActiveInTree)
+                .Select(label => label.Text);
+    }
+
     /// <summary>There is no Facebook: its link button in the creation takes the guest's way, and the creation goes on.</summary>
     [Fact]
     public void Linking_facebook_while_making_the_cat_checks_the_guest_and_the_cat_is_made_as_chosen()

@@ -10,6 +10,9 @@ public partial class UIPanelLoading : Component, QzUIPanelInterface
     public const string IntroPlayedKey = "IntroMovePlay";
     const int NamedLayout = 1;
     const int PlainLayout = 2;
+
+    /// <summary>The profile picture of a player who has not made a character yet.</summary>
+    const int NoProfilePicture = 0;
     static readonly Version LastSystemWithoutMovies = new(5, 1);
 
     Picture loadingBG = null!;
@@ -27,6 +30,9 @@ public partial class UIPanelLoading : Component, QzUIPanelInterface
     Node gNormalGroupObj = null!;
     QzCutCamara gCutCamera = null!;
     float bgChangeTime = 15;
+
+    /// <summary>Whether the screen is in the layout that names the player.</summary>
+    bool isNamed;
 
     public Node blackFx = null!;
 
@@ -48,13 +54,29 @@ public partial class UIPanelLoading : Component, QzUIPanelInterface
             return;
         StopRoutines();
         bgChangeTime = GameDataManager.Instance.loadingImgData.changeSec;
-        nickNameLabel.Text = layout == NamedLayout ? UserDataManager.Instance.NickName : "";
+        isNamed = layout == NamedLayout;
+        ShowNickName();
         tipLabel.Text = Lang.Text(layout == NamedLayout ? Texts.LoadingTownOf : Texts.LoadingTravel);
         gUVGroupObj.SetActive(layout == NamedLayout);
         gNormalGroupObj.SetActive(layout != NamedLayout);
         ShowStage(StateManager.Instance.game_Load_Stage);
         if (bgChangeTime > 0)
             Run(BgChangeCoroutines());
+    }
+
+    /// <summary>
+    /// The name stands on the screen once it is the player's own. A newcomer chooses it with the character, and has no
+    /// profile picture until then either; meanwhile the name is only the one that the town hall wrote down.
+    /// </summary>
+    void ShowNickName() => nickNameLabel.Text = isNamed && IsNameChosen ? UserDataManager.Instance.NickName : "";
+
+    static bool IsNameChosen =>
+        UserDataManager.Instance.ProfileIndex != NoProfilePicture || QzCharCustomizeManager.Instance.userData;
+
+    protected override void OnUpdate()
+    {
+        if (isNamed && nickNameLabel.Text.Length == 0)
+            ShowNickName();
     }
 
     public void ShowStage(GAME_LOAD_STAGE stage) => IndicatorLabelUpdate((int)stage * 100 / LastGaugeStage);
