@@ -13,6 +13,21 @@ public sealed partial class Player
             UIMain.Current.ForceDelayTweenAlpha();
     }
 
+    /// <summary>
+    /// Sends the news of the first finished quest to the top of the town, beside the quest cards, to rest there for
+    /// longer than a journey lasts instead of the few seconds that the tables give it. It gives way, as ever, to a
+    /// balloon to tap under its place.
+    /// </summary>
+    public QuestWorkPopup SendQuestNews()
+    {
+        const int LongerThanAJourney = 600;
+        var notice = UIMain.Current.gQuestWorkPopup;
+        GameDataManager.Instance.gQuestNoticeArr[1] = LongerThanAJourney;
+        notice.Open(isFirst: false);
+        notice.StartCompleteWorkFlow(Quests.QuestCompleteUseDataList.Values.First());
+        return notice;
+    }
+
     /// <summary>Whether a group of the buildings', cats' and citizens' balloons shows. The flying drops are left aside.</summary>
     public bool SeesTownBalloons =>
         UiManager

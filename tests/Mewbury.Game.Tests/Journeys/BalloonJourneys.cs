@@ -77,6 +77,33 @@ public sealed class BalloonJourneys
     }
 
     /// <summary>
+    /// A clock pushed beside the first quest card keeps clear, too, of the quest notice that rests beside the cards,
+    /// which gives way only to what takes a tap: in a 4:3 window the nearest room beside the card lies under it.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1600, 1200)]
+    [InlineData(1440, 1080)]
+    public void The_clock_pushed_beside_the_quest_cards_stands_clear_of_the_quest_notice_resting_there(
+        int width,
+        int height
+    )
+    {
+        using var player = Play.InWindow(Saves.YoungTown, width, height);
+        var (house, gauge) = HouseGoingUp(player);
+        // Once the news rests in its place, only a building's popup sends it away.
+        var notice = player.SendQuestNews();
+        player.Until(() => notice.IsShownAtTop, "the quest notice");
+        player.Wait(1.5f);
+        var card = UIMain.Current.questTracker.Node.Children.First(card => card.IsActive);
+        player.Bring(() => Seen(house.GetUITargetTM()), UiRoot.WorldToScreen(HudClearance.DrawnArea(card, []).Center));
+        var drawn = DrawnWhole(player, gauge);
+        Assert.True(notice.IsShownAtTop, "the news still rests beside the cards");
+        Assert.DoesNotContain(drawn, notice.ShownPlace.Overlaps);
+        AssertClear(drawn);
+    }
+
+    /// <summary>
     /// A clock that stands still under the counters while the main screen is hidden moves clear of them as soon as the
     /// screen shows again, rather than when it next measures itself.
     /// </summary>
@@ -391,7 +418,10 @@ public sealed class BalloonJourneys
         player.Until(() => !house.BuildOKIcon.Exists(), "the button's tap opens the house");
     }
 
-    /// <summary>A balloon whose building the view brings under the middle of the running ticker stands just below it.</summary>
+    /// <summary>
+    /// A balloon whose building the view brings under the middle of the running ticker stands just below it, or below
+    /// the quest notice when that rests under the ticker there.
+    /// </summary>
     static void AssertBelowTheTicker(Player player, InGameNotice ticker, FieldUnit unit, Node balloon)
     {
         Assert.True(
@@ -399,10 +429,14 @@ public sealed class BalloonJourneys
         );
         var drawn = DrawnWhole(player, balloon);
         Assert.True(ticker.IsShownAtTop, "the ticker runs on");
-        var strip = ticker.ShownStrip;
+        var (strip, notice) = (ticker.ShownStrip, UIMain.Current.gQuestWorkPopup.ShownPlace);
         Assert.DoesNotContain(drawn, strip.Overlaps);
+        Assert.DoesNotContain(drawn, notice.Overlaps);
+        var across = drawn.Aggregate((one, other) => one.Union(other));
+        bool isUnderNotice = notice.Min.X < across.Max.X && across.Min.X < notice.Max.X;
+        float lowest = isUnderNotice ? Math.Min(strip.Min.Y, notice.Min.Y) : strip.Min.Y;
         // As near its building as it can stand.
-        Assert.InRange(strip.Min.Y - drawn.Max(area => area.Max.Y), 0, 3 * UIMain.ClearanceSlack);
+        Assert.InRange(lowest - across.Max.Y, 0, 3 * UIMain.ClearanceSlack);
         AssertClear(drawn);
     }
 

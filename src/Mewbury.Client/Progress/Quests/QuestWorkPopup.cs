@@ -79,6 +79,14 @@ public sealed class QuestWorkPopup : Component, ITopNotice
             .DrawnArea(body, drawn)
             .Moved((Node.Parent!.PointToWorld(gResolutionEndPos) - Node.Position).AsVector2());
 
+    /// <summary>Where the notice rests with its tag while it is on its way in or at rest; nowhere while it is away.</summary>
+    public Area ShownPlace =>
+        IsShownAtTop
+            ? HudClearance
+                .DrawnArea(body, drawn)
+                .Moved((Node.Parent!.PointToWorld(RestPos) - Node.Position).AsVector2())
+            : Area.Nowhere;
+
     readonly List<Graphic> drawn = [];
 
     public bool IsShownAtTop => body.IsActive && Node.IsActiveInTree && goal != gResolutionStartPos;

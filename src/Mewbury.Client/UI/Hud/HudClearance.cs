@@ -13,8 +13,8 @@ public sealed class HudClearance(bool keepsClearOfMain = true, bool keepsClearOf
     readonly List<Graphic> drawn = [];
     Area reach = Area.Nowhere;
     int? measuredFrame;
-    int keptClearOf,
-        keptApartFrom;
+    (int Controls, int Notice) keptClearOf;
+    int keptApartFrom;
     Vector3 asked,
         placed;
 
@@ -24,7 +24,7 @@ public sealed class HudClearance(bool keepsClearOfMain = true, bool keepsClearOf
     /// </summary>
     public Vector3 Place(Node balloon, Vector3 point)
     {
-        var around = UIMain.OccupiedVersionNow;
+        var around = (UIMain.OccupiedVersionNow, UIMain.QuestNoticeVersionNow);
         var apartFrom = keepsClearOfMain ? UIMain.StandingVersion(this) : 0;
         bool hasGrown = IsMeasureDue && Measure(balloon);
         if (hasGrown || point != asked || around != keptClearOf || apartFrom != keptApartFrom)

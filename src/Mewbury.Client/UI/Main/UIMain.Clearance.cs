@@ -40,6 +40,9 @@ public sealed partial class UIMain
     List<Area> ticker = [],
         measuringTicker = [];
 
+    /// <summary>Where the quest notice rests while it shows, as measured last.</summary>
+    Area questNotice = Area.Nowhere;
+
     /// <summary>The areas of the counters at the top of the window, among those measured last.</summary>
     readonly List<Area> counters = [];
     readonly List<Area> blocked = [];
@@ -69,6 +72,18 @@ public sealed partial class UIMain
 
     int occupiedVersion;
 
+    /// <summary>Changes whenever the quest notice comes to rest at the top, or goes away.</summary>
+    public int QuestNoticeVersion
+    {
+        get
+        {
+            Occupied();
+            return questNoticeVersion;
+        }
+    }
+
+    int questNoticeVersion;
+
     /// <summary>
     /// Where a balloon stands clear of the main screen, for a balloon at that point of the UI world whose drawing
     /// reaches over that area around its point: the nearest point beside the icons and counters, inside the window.
@@ -97,6 +112,9 @@ public sealed partial class UIMain
 
     /// <summary>The version of the areas that the balloons keep clear of; the same while there is no main screen.</summary>
     public static int OccupiedVersionNow => Existing?.OccupiedVersion ?? 0;
+
+    /// <summary>The version of the quest notice's place; the same while there is no main screen.</summary>
+    public static int QuestNoticeVersionNow => Existing?.QuestNoticeVersion ?? 0;
 
     /// <summary>The nearest point to that one of the UI world at which a drawing of that reach around it lies whole in the window.</summary>
     public static Vector2 InsideWindow(Vector2 point, Area reach) =>
@@ -166,6 +184,9 @@ public sealed partial class UIMain
     void AvoidOthers(Area reach, object balloon)
     {
         AvoidBanner(reach);
+        // The quest notice gives way only to a balloon that takes a tap, so one moved aside is not moved under it.
+        if (!questNotice.IsEmpty)
+            blocked.Add(Blocked(questNotice, reach));
         foreach (var (other, drawnThere) in Standing())
             if (other != balloon)
                 blocked.Add(Blocked(drawnThere, reach));
@@ -248,6 +269,8 @@ public sealed partial class UIMain
                 if (SlitBetween(strip, control) is { IsEmpty: false } slit)
                     measuringTicker.Add(slit);
         }
+        if (gQuestWorkPopup.ShownPlace is var notice && !notice.IsNear(questNotice, ClearanceSlack))
+            (questNotice, questNoticeVersion) = (notice, questNoticeVersion + 1);
         // The slits and the ticker's slits follow from the controls and the strip, so while those lie as they lay the
         // slits do too, even one that comes and goes as a button that swells and shrinks nears its neighbour.
         if (
@@ -313,6 +336,7 @@ public sealed partial class UIMain
         var key = new HashCode();
         key.Add(IsHoldingSpace);
         key.Add(GameUtilManager.Instance.Ticker?.StripVersion);
+        key.Add(gQuestWorkPopup.IsShownAtTop);
         foreach (var (group, _) in edgeGroups)
         {
             key.Add(group.IsActiveInTree);

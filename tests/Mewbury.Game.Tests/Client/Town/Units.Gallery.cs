@@ -71,6 +71,26 @@ static class UnitExhibits
         }
     }
 
+    /// <summary>
+    /// News of a finished quest sent beside the quest cards, and the clock of a house going up brought under the first
+    /// card; in a wide window the news gives way to a balloon under its place as it comes.
+    /// </summary>
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void ConstructionBesideQuestNotice(Player player)
+    {
+        var house = player.Build(Buildings.ThatchedHouse, 40, 6);
+        player.Until(() => house.UnitGauge_Prefab.Exists(), "the house's clock");
+        // Once the news rests in its place, only a building's popup sends it away.
+        player.SendQuestNews();
+        player.Wait(2);
+        var card = UIMain.Current.questTracker.Node.Children.First(card => card.IsActive);
+        player.Bring(
+            () => Camera.Main!.WorldToViewport(house.GetUITargetTM().Position).XY() * Display.Size,
+            UiRoot.WorldToScreen(HudClearance.DrawnArea(card, []).Center)
+        );
+        player.Wait(0.5f);
+    }
+
     [Exhibit(nameof(Saves.YoungTown))]
     static void WorkingTown(Player player)
     {
