@@ -47,27 +47,46 @@ public static class Outdoors
                 (-11, 0, 0)
             );
 
+    /// <summary>The length of the pickets that run from a flower bed's edge to the post of the fence that it meets.</summary>
+    const double BedEndRun = .42;
+
+    /// <summary>
+    /// A raised bed of soil, bushes and flowers. At each end that meets a picket fence, the fence runs on from the
+    /// bed's edge to its next post, so that the bed stands in the fence's line.
+    /// </summary>
     [Structure("U_flowerbed_001", 1, 1)]
-    static Structure FlowerBed() =>
-        new(
-            new Shape()
-                .Cushion(0, (.96, .14, .96), PaleStone)
-                .Box(0, (.8, .15, .8), DarkSoil)
-                .Circle(Nature.Bush(1).Scaled(.55).Moved((.2, .1, .2)), 4)
-                .Each(
-                    12,
-                    i =>
-                        Nature
-                            .Flower(
-                                i % 3 == 0 ? Yellow
-                                    : i % 3 == 1 ? Rose
-                                    : White,
-                                .26
-                            )
-                            .Scaled(1.2)
-                            .Moved(Point.Around(i * 137.5, .08 + i * .027, .12))
-                )
-        );
+    static Structure FlowerBed()
+    {
+        var end = Pickets(BedEndRun, White);
+        double reach = .5 + BedEndRun / 2;
+        return new(FlowerBedShape())
+        {
+            Joints =
+            [
+                new("unit_sub_01", end.Moved((-reach, 0, 0))) { IsHidden = true, CastsShadow = true },
+                new("unit_sub_02", end.Moved((reach, 0, 0))) { IsHidden = true, CastsShadow = true },
+            ],
+        };
+    }
+
+    static Shape FlowerBedShape() =>
+        new Shape()
+            .Cushion(0, (.96, .14, .96), PaleStone)
+            .Box(0, (.8, .15, .8), DarkSoil)
+            .Circle(Nature.Bush(1).Scaled(.55).Moved((.2, .1, .2)), 4)
+            .Each(
+                12,
+                i =>
+                    Nature
+                        .Flower(
+                            i % 3 == 0 ? Yellow
+                                : i % 3 == 1 ? Rose
+                                : White,
+                            .26
+                        )
+                        .Scaled(1.2)
+                        .Moved(Point.Around(i * 137.5, .08 + i * .027, .12))
+            );
 
     const int TulipSides = 12;
 

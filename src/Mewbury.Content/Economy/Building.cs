@@ -115,6 +115,18 @@ public sealed record Building(
     /// <summary>False for a public building that asks only for the player's level, whatever the castle's.</summary>
     public bool WaitsForCastle { get; init; } = true;
 
+    /// <summary>The wall whose pieces a joined decoration meets at its two ends.</summary>
+    public Building? JoinsWith { get; init; }
+
+    /// <summary>The group of walls and joined decorations that join one another; 0 for what joins nothing.</summary>
+    public int WallGroup =>
+        Kind switch
+        {
+            UnitKind.Wall => Index,
+            UnitKind.JoinedDecoration => JoinsWith?.WallGroup ?? Index,
+            _ => 0,
+        };
+
     public int Level => CopyLevels[0];
 
     public bool IsDecoration =>

@@ -7,7 +7,7 @@ public static partial class Buildings
     public static readonly Building GardenPath = Decor(501, "Garden Path", "U_road_dirt_001", DecorTheme.Cottage, 1, (1, 1), "Worn smooth by a great many paws.", UnitKind.Road);
     public static readonly Building PicketFence = Decor(502, "Picket Fence", "U_fence_picket_001", DecorTheme.Cottage, 2, (1, 1), "Keeps nobody out, and is lovely to walk along.", UnitKind.Wall);
     public static readonly Building Hedge = Decor(503, "Hedge", "U_fence_hedge_001", DecorTheme.Cottage, 6, (1, 1), "It rustles. Something must be in there.", UnitKind.Wall);
-    public static readonly Building FlowerBed = Decor(504, "Flower Bed", "U_flowerbed_001", DecorTheme.Cottage, 3, (1, 1), "It says bed right there in the name.", UnitKind.JoinedDecoration);
+    public static readonly Building FlowerBed = Decor(504, "Flower Bed", "U_flowerbed_001", DecorTheme.Cottage, 3, (1, 1), "It says bed right there in the name.", UnitKind.JoinedDecoration) with { JoinsWith = PicketFence };
     public static readonly Building TulipPot = Decor(505, "Tulip Pot", "U_tulippot_001", DecorTheme.Cottage, 1, (1, 1), "Not yet knocked over.");
     public static readonly Building RoundTree = Decor(506, "Round Tree", "U_roundtree_001", DecorTheme.Cottage, 1, (1, 1), "Comes with its own bird.");
     public static readonly Building GardenBench = Decor(507, "Garden Bench", "U_bench_001", DecorTheme.Cottage, 2, (2, 1), "Seats three cats, or one lying down.");

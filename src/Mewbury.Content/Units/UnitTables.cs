@@ -61,7 +61,7 @@ public static class UnitTables
             buff_group = building.LabGroup,
             lab_activetime = building.Kind == UnitKind.Lab ? LabWorkSeconds : 0,
             lab_resttime = building.Kind == UnitKind.Lab ? LabRestSeconds : 0,
-            wall_group = building.Kind is UnitKind.Wall or UnitKind.JoinedDecoration ? building.Index : 0,
+            wall_group = building.WallGroup,
             product_info = building.Products.Select((good, position) => ProductRow(building.RecipeFor(good), position)),
             slot_gold_4 = building.SlotGems(4),
             slot_gold_5 = building.SlotGems(5),

@@ -790,6 +790,35 @@ public sealed class BuildingJourneys
     }
 
     /// <summary>
+    /// The picket fence of the young town runs north from 31, 5 to 31, 10. A flower bed set just east of its foot meets
+    /// it at its first end, and a fence set on past the bed closes the second; a bed turned just north of that fence
+    /// meets it at its first end only.
+    /// </summary>
+    [Fact]
+    public void A_flower_bed_in_the_line_of_a_picket_fence_joins_it_at_each_end_that_meets_it()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        player.Build(Buildings.FlowerBed, 32, 5);
+        var across = player.UnitAt(32, 5);
+        Assert.Equal([true, false], Ends(across));
+        player.Build(Buildings.PicketFence, 33, 5);
+        player.Wait(0.5f);
+        Assert.Equal([true, true], Ends(across));
+
+        player.Build(Buildings.FlowerBed, 33, 6, rotation: 270);
+        var along = player.UnitAt(33, 6);
+        Assert.Equal(270, along.rotate_y);
+        Assert.Equal([true, false], Ends(along));
+        player.Restart();
+        Assert.Equal([true, true], Ends(player.UnitAt(32, 5)));
+        Assert.Equal([true, false], Ends(player.UnitAt(33, 6)));
+
+        // The bed's ends in the order that the town shows them: the first, then the second.
+        static bool[] Ends(FieldUnit bed) =>
+            [.. UnitModels.Parts(bed.cur_Prefab!).ChildrenNamed("unit_sub").Select(end => end.IsActive)];
+    }
+
+    /// <summary>
     /// While the paid costs play onto the castle the screen cannot be left, so its package link waits too: the shop
     /// does not open over a screen that is about to close onto the work.
     /// </summary>

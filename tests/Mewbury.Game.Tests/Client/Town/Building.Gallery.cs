@@ -101,6 +101,22 @@ static class BuildingExhibits
         Show(player, "Sell");
     }
 
+    /// <summary>
+    /// Flower beds set in the line of the young town's picket fence, which runs north from 31, 5: one across its foot
+    /// with a piece of fence beyond it, and one turned north of that piece.
+    /// </summary>
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void BuildFlowerBedsInAFence(Player player)
+    {
+        player.Build(Buildings.FlowerBed, 32, 5);
+        player.Build(Buildings.PicketFence, 33, 5);
+        player.Build(Buildings.FlowerBed, 33, 6, rotation: 270);
+        const float Close = 3.2f;
+        player.LookAt(32, 6);
+        player.ZoomTo(Close);
+        player.Wait(1);
+    }
+
     [Exhibit(nameof(Saves.GrownTown))]
     static void BuildPhoto(Player player)
     {
