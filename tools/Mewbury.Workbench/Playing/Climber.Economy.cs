@@ -70,8 +70,9 @@ sealed partial class Climber
 
     bool DeliverAnOrder()
     {
+        // While the last delivery is on its way the board's button is greyed, and a player waits for it.
         var ready = Orders.Where(order => order.Lines.TrueForAll(IsInStock)).ToList();
-        if (ready is not [var (slot, _), ..])
+        if (player.User.isShipping_DragonStore || ready is not [var (slot, _), ..])
             return false;
         // A dialogue that a level reached a moment ago opens may cover the board's button: the next turn reads it.
         return Try(() => Filled, [.. ToTheOrder(slot), "tap Deliver", "wait 4"]);
