@@ -50,14 +50,20 @@ public sealed partial class Player
 
     static readonly Vector2 Middle = new(0.5f);
 
-    /// <summary>Opens a visitor's profile from the building shop.</summary>
-    public void OpenVisitor(int index)
+    /// <summary>Opens the building shop's tab of visitors.</summary>
+    public void OpenVisitorsTab()
     {
         if (!OpenScreens.Contains(e_UiPanel.Building))
             Tap(UIMain.Current.buildGObj);
         Settle();
         Tap(UiManager.Instance.Shown<UIBuilding>(e_UiPanel.Building)!.vipCitizenToggle);
         Settle();
+    }
+
+    /// <summary>Opens a visitor's profile from the building shop.</summary>
+    public void OpenVisitor(int index)
+    {
+        OpenVisitorsTab();
         Tap(Node.Everywhere<BuildingItemFieldCitizen>().Single(card => card.curVipData.vip_index == index));
         Settle();
     }

@@ -69,12 +69,20 @@ public abstract partial class GuestManager<T> : NamedManager<T>
         Guests.FindAll(guest => guest.Key == key).ForEach(guest => guest.Node.DestroyNow());
     }
 
+    /// <summary>
+    /// The characters standing in the town. The season event's own visitor takes no room while its shortcut shows, but
+    /// only when it is there: a town without it counts every one of its visitors.
+    /// </summary>
     public int GetPlacedFieldCitizenCount()
     {
         var seasons = SeasonEventManager.Instance;
-        return MainGroup.Exists()
-            ? MainGroup.ChildCount - (seasons.UIShortCutState && seasons.IsActiveSeasonEvent() ? 1 : 0)
-            : 0;
+        if (!MainGroup.Exists())
+            return 0;
+        bool eventVisitorTakesNoRoom =
+            seasons.UIShortCutState
+            && seasons.IsActiveSeasonEvent()
+            && Guests.OfType<VipController>().Any(visitor => IsEventVisitor(visitor.curVipData.vip_index));
+        return MainGroup.ChildCount - (eventVisitorTakesNoRoom ? 1 : 0);
     }
 
     public void ResetHelpUI() => Guests.ForEach(guest => guest.IsFocusedHelpUI = false);

@@ -1,4 +1,5 @@
 using Mewbury.Client.Characters;
+using Mewbury.Client.Events;
 
 namespace Mewbury.Tests.Client;
 
@@ -53,5 +54,43 @@ public class CitizenScreenTests
             (icon, price),
             (invite.Icon!.Node.IsActiveInTree ? invite.Icon.SpriteName : null, invite.Label!.Text)
         );
+    }
+
+    /// <summary>
+    /// The season event's shortcut shows in the visited town; its own visitor takes no room, but a town that does not
+    /// hold it counts every visitor that stands there.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(2, 1)]
+    public void The_season_events_visitor_is_left_out_of_the_count_only_when_it_is_in_town(
+        int eventVisitor,
+        int counted
+    )
+    {
+        using var player = Play.As(Saves.VisitedTown);
+        var seasons = SeasonEventManager.Instance;
+        Assert.True(seasons.UIShortCutState && seasons.IsActiveSeasonEvent());
+        seasons.seasonEventData[seasons.CurrentEventIndex] = seasons.CurrentSeasonEventData with
+        {
+            fieldCharacter = eventVisitor,
+        };
+        Assert.Equal(2, CitizenManager.Instance.GetVipGroup().ChildCount);
+        Assert.Equal(counted, CitizenManager.Instance.GetPlacedFieldCitizenCount());
+    }
+
+    [Fact]
+    public void The_visitor_tabs_count_agrees_with_its_placed_pins()
+    {
+        using var player = Play.As(Saves.VisitedTown);
+        player.OpenVisitorsTab();
+
+        int pinned = Node.Everywhere<BuildingItemFieldCitizen>()
+            .Count(card =>
+                card.Node.AllInChildren<Sprite>()
+                    .Any(pin => pin.SpriteName == "round-pushpin" && pin.Enabled && pin.Node.IsActiveInTree)
+            );
+        var header = Node.Everywhere<Label>().Single(label => label.Text.StartsWith("Visitors in town"));
+        Assert.Equal((2, Lang.Text(Texts.VisitorsInTown, 2, 4)), (pinned, header.Text));
     }
 }

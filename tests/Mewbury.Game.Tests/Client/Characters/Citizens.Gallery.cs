@@ -9,6 +9,8 @@ static class CitizensGallery
     [Exhibit(nameof(Saves.VisitedTown))]
     static void Visitors(Player player)
     {
+        player.OpenVisitorsTab();
+        player.Shot("tab");
         player.OpenVisitor(3);
         player.Shot("offer");
         player.Back();
