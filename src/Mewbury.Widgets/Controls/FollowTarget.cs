@@ -35,10 +35,19 @@ public class FollowTarget : Element, IOverTheTown
         if (GameCamera == null)
             return;
         var seen = GameCamera.WorldToViewport(Target.Position + Offset);
-        var point = Placed(UiRoot.ViewportToWorld(new Vector2(seen.X, seen.Y)));
+        var over = UiRoot.ViewportToWorld(new Vector2(seen.X, seen.Y));
+        var point = Placed(over);
         Node.LocalPosition = (Node.Parent?.PointToLocal(point) ?? point) with { Z = 0 };
-        Report((GameCamera.IsOrthographic || seen.Z > 0) && seen is { X: > 0 and < 1, Y: > 0 and < 1 });
+        bool inFront = GameCamera.IsOrthographic || seen.Z > 0;
+        Report(inFront && (seen is { X: > 0 and < 1, Y: > 0 and < 1 } || IsBroughtIntoView(over, point)));
     }
+
+    /// <summary>
+    /// Whether a node placed elsewhere than over its target, which has left the view, was placed inside the window,
+    /// where it shows and takes taps as it would over its target.
+    /// </summary>
+    static bool IsBroughtIntoView(Vector3 over, Vector3 placed) =>
+        placed.XY() != over.XY() && UiRoot.WorldWindow.Contains(placed.XY());
 
     /// <summary>Where the node goes instead of the point of the UI world over its target.</summary>
     protected virtual Vector3 Placed(Vector3 point) => point;

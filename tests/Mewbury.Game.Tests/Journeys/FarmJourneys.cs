@@ -53,6 +53,34 @@ public sealed class FarmJourneys
         Assert.Equal(eggs + Goods.Egg.Yield, player.Stock(Goods.Egg));
     }
 
+    /// <summary>
+    /// A workshop just past the edge of the window keeps its ready balloon inside it, and a tap there collects, rather
+    /// than falling through to the building that the balloon stands over.
+    /// </summary>
+    [Fact]
+    public void A_ready_balloon_brought_in_from_past_the_edge_of_the_window_collects_when_tapped()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var pen = player.Unit(Buildings.HenHouse);
+        var eggs = player.Stock(Goods.Egg);
+        player.Produce(pen);
+        player.Skip(pen.BusySlots.Single().MtrlCompletTime - GameTimeManager.Instance.g_ServerTime);
+        player.Until(() => ProductItemBalloonScript.Of(pen)?.productCompleteCount == 1, "the egg in its balloon");
+        var balloon = ProductItemBalloonScript.Of(pen)!;
+        var follower = balloon.Node.Require<TownBalloonFollower>();
+        Vector2 Seen() => Camera.Main!.WorldToViewport(follower.Target!.Position + follower.Offset).XY() * Display.Size;
+        player.Bring(Seen, new(Display.Width + 20, Display.Height / 2f));
+        player.Wait(0.5f);
+
+        Assert.True(Seen().X > Display.Width);
+        var drawn = HudClearance.DrawnArea(balloon.Node, []);
+        Assert.True(UiRoot.WorldWindow.Contains(drawn.Center), "the balloon shows inside the window");
+        Assert.True(follower.IsVisible);
+        player.Tap(UiRoot.WorldToScreen(drawn.Center));
+        player.Wait(2);
+        Assert.Equal(eggs + Goods.Egg.Yield, player.Stock(Goods.Egg));
+    }
+
     [Fact]
     public void A_flick_sows_and_reaps_a_plot_that_the_pointer_crosses_between_two_frames()
     {
