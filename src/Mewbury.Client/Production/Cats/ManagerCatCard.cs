@@ -35,16 +35,17 @@ public sealed class ManagerCatCard : Element
     Node? gCatEff;
     int catGuid;
 
-    public static ManagerCatCard Build(Action onPick, Action onProfile)
+    /// <summary>The card, under a heading of its own at the top of its plate when one is given.</summary>
+    public static ManagerCatCard Build(Action onPick, Action onProfile, Label? heading = null)
     {
         var card = new ManagerCatCard();
         // The card closes up around the skills that count here, so one skill does not sit in room for three.
-        return Plate(
-                Stack(card.gCatOnObj = card.CatLayout(onPick, onProfile), card.gCatOffObj = card.EmptyLayout(onPick))
-                    .Hug()
+        var places = Stack(
+                card.gCatOnObj = card.CatLayout(onPick, onProfile),
+                card.gCatOffObj = card.EmptyLayout(onPick)
             )
-            .Hug()
-            .Node.Add(card);
+            .Hug();
+        return (heading is null ? Plate(places) : Plate(heading, places)).Hug().Node.Add(card);
     }
 
     public void Show(s_UserHeroData cat, FieldUnit unit)

@@ -9,6 +9,13 @@ public sealed class UIProductV2Drag : ProductRing
     const int FingerDepth = 1100;
     const int FingerDirection = 16;
 
+    /// <summary>
+    /// The card stands to the right of the building, its top a little above the ring's middle, so that it grows
+    /// downwards into the town and not up under the main screen's buttons.
+    /// </summary>
+    const float CardX = 560;
+    const float CardTop = 190;
+
     public ProductDragDropItemV2[] productDrag = [];
     public s_UserHeroData gCatData;
     public CharacterCat? gWorkCat;
@@ -148,8 +155,11 @@ public sealed class UIProductV2Drag : ProductRing
         Floating(
             Seats(),
             Hint(Texts.StartHint),
-            Column(8, gFieldUnitName = Title(size: 46), catCard = ManagerCatCard.Build(OnTouchClick, ProfileBtnClick))
-                .At(560, 0),
+            (catCard = ManagerCatCard.Build(OnTouchClick, ProfileBtnClick, gFieldUnitName = Heading())).At(
+                Pivot.Top,
+                CardX,
+                CardTop
+            ),
             productDrag = Many(MostItems, _ => ProductDragDropItemV2.Build())
         );
 }

@@ -381,6 +381,37 @@ public sealed class ProductionTests
         Assert.Equal(0, mill.pMtrlData[0].material_index);
     }
 
+    /// <summary>
+    /// The workshop's card beside its ring carries the building's name on its own plate, and stands clear of the main
+    /// screen's buttons, with a cat at work there and without one, in windows of every shape.
+    /// </summary>
+    [Theory]
+    [InlineData(nameof(Saves.YoungTown), 1280, 720)]
+    [InlineData(nameof(Saves.YoungTown), 1920, 1080)]
+    [InlineData(nameof(Saves.YoungTown), 1024, 768)]
+    [InlineData(nameof(Saves.YoungTown), 2560, 1080)]
+    [InlineData(nameof(Saves.CatTown), 1280, 720)]
+    [InlineData(nameof(Saves.CatTown), 2560, 1080)]
+    public void A_workshops_card_holds_its_name_and_keeps_clear_of_the_main_screen(string save, int width, int height)
+    {
+        using var player = Play.InWindow(Saves.Named(save), width, height);
+        var mill = player.Unit(Buildings.Windmill);
+        player.Visit(mill);
+        player.Wait(1);
+
+        var ring = UiManager.Instance.GetUIProductV2DragScrt();
+        var card = ring.Node.GetInChildren<ManagerCatCard>()!;
+        var plate = HudClearance.DrawnArea(card.Node, []);
+        var title = ring.Node.AllInChildren<Label>().Single(label => label.Text == mill._unit_DB.name).WorldArea;
+        Assert.False(plate.IsEmpty);
+        Assert.Equal(plate, plate.Union(title));
+        Assert.Equal(plate, plate.Intersect(UiRoot.WorldWindow));
+        Assert.All(
+            UIMain.Current.Occupied(),
+            control => Assert.False(plate.Overlaps(control), $"{plate} over {control}")
+        );
+    }
+
     [Fact]
     public void A_workshop_shows_each_products_own_icon_and_skips_an_empty_entry()
     {
