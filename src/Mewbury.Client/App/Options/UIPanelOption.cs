@@ -276,6 +276,8 @@ public partial class UIPanelOption : AnimatedPanel
     {
         Sfx.Click();
         CancelBtnCallback = null;
+        // The screen no longer counts as open while it fades away.
+        GameTimeManager.Instance.UpdateUIOptionState = false;
         PlayClosing();
     }
 

@@ -144,4 +144,18 @@ public class OptionsTests
             Assert.NotEmpty(portraits);
         }
     }
+
+    [Fact]
+    public void The_screen_stops_counting_as_open_as_soon_as_it_is_closed_and_not_only_when_it_has_faded()
+    {
+        using var player = Play.As(Saves.Fresh);
+        player.OpenOptions();
+        Assert.True(GameTimeManager.Instance.UpdateUIOptionState);
+
+        Options.CancelBtnClick();
+        Assert.True(UiManager.Instance.IsShown(e_UiPanel.Option));
+        Assert.False(GameTimeManager.Instance.UpdateUIOptionState);
+        player.Wait(1);
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.Option));
+    }
 }
