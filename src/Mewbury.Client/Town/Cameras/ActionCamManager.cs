@@ -44,7 +44,11 @@ public partial class ActionCamManager : Component
     public void NewUserLookUFO() => g_LookObj?.Position = ArrivalPoint;
 
     /// <summary>Flies to a row's view; with a keep flag other than 0, from where the last flight ended.</summary>
-    public void PlayActionCamera(int index, int keep) => StartFlight(index, fromTownView: keep == 0);
+    public void PlayActionCamera(int index, int keep)
+    {
+        if (StartFlight(index, fromTownView: keep == 0))
+            GameLightManager.Instance.PlaySnow(false);
+    }
 
     public void PlayActionCameraOne(int index) => IsContinue |= StartFlight(index, fromTownView: !IsContinue);
 
