@@ -435,6 +435,28 @@ public class FieldObjectTests
         Assert.Equal(RC_STAND, warrior.src_work_mode);
     }
 
+    [Theory]
+    [InlineData(NPC_WORKSTATE.DO_FREE)]
+    [InlineData(NPC_WORKSTATE.DO_TRIGGER)]
+    public void A_hero_off_work_stays_put_measuring_its_area_or_noting_its_own_cell_each_second(NPC_WORKSTATE state)
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var hero = Warrior(state);
+        player.Step();
+        var model = hero.cur_Prefab!;
+        model.Position += new Vector3(2, 0, -1);
+        (hero.s_tile, hero.aim_grid) = ((0, 0), -2);
+
+        player.Wait(1.5f);
+
+        Assert.Equal((RC_STAND, 0), (hero.src_work_mode, hero.cur_AIState));
+        float fromHome = Vector3.Distance(hero.base_pos, model.Position);
+        if (state == NPC_WORKSTATE.DO_FREE)
+            Assert.Equal(fromHome <= hero.sunit_scan_range ? fromHome : -1, hero.aim_grid, 0.001f);
+        else
+            Assert.Equal(FieldNpc.CellOf(model.Position), hero.s_tile);
+    }
+
     /// <summary>A monster of the lair, the only field npc, standing at home.</summary>
     static FieldNpc Monster(int x, int z)
     {

@@ -43,6 +43,12 @@ public abstract class HeroAI(NpcTrade trade, float secondsToRise) : WorkerAI(tra
             case Starting when IsAtWork && After(1):
                 StartOut();
                 break;
+            case Starting when fieldNpc.workstate == NPC_WORKSTATE.DO_FREE && After(1):
+                fieldNpc.CheckOnArea(Node.Position);
+                break;
+            case Starting when fieldNpc.workstate == NPC_WORKSTATE.DO_TRIGGER && After(1):
+                fieldNpc.s_tile = FieldNpc.CellOf(Node.Position);
+                break;
             case Arriving when IsAtWork && !Engage():
                 GoTo(LookingAgain);
                 break;

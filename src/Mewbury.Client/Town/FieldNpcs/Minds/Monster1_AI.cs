@@ -84,6 +84,8 @@ public sealed class Monster1_AI()
         bool isInView = fieldNpc.Is_MyView(FieldNpc.PointOf(cell));
         if (isInView)
             SetOut(cell);
+        else if (!isAtHome)
+            fieldNpc.s_tile = fieldNpc.d_tile = FieldNpc.CellOf(Node.Position);
         if (isInView || !isAtHome)
             GoTo(Pausing);
     }
