@@ -128,6 +128,52 @@ public class FriendJourneys
         );
     }
 
+    /// <summary>
+    /// In a friend's town a tap opens nothing but a delivery board, and the whale dock only while the friend asks for help
+    /// with a crate; until then it says so and leaves its shop shut.
+    /// </summary>
+    [Fact]
+    public void A_friends_whale_dock_opens_its_shop_only_while_the_friend_asks_for_help()
+    {
+        using var host = Play.As(Saves.WhaleTown.With(account => account.Profile.Nickname = "Tansy"));
+        long hostId = host.User.UserGuid;
+        using var guest = Play.Beside(host, Saves.GrownTown.With(account => account.Friendships.Friends.Add(hostId)));
+        // A quiet night, so that the town's night action does not take the taps.
+        guest.Server.Edit(
+            guest.User.UserGuid,
+            account => account.State<NightTroubles>().ByFriend[hostId] = new() { Day = account.Now.Date, Action = 0 }
+        );
+
+        TapTheDock();
+        guest.WaitFor(Lang.Text(Texts.NoHelpAsked));
+        var castle = FieldUnitManager.Instance.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_CASTLE)!;
+        guest.LookAt(castle.pos_x, castle.pos_z);
+        guest.Tap(castle.cur_Prefab!);
+        guest.Wait(1);
+        Assert.Empty(guest.OpenScreens);
+        guest.GoHome();
+
+        guest.Server.Edit(
+            hostId,
+            account => Deliveries.Of(account)[Buildings.WhaleDock.Index].Crates[0].WantsHelp = true
+        );
+        TapTheDock();
+        guest.Until(() => UiManager.Instance.IsShown(e_UiPanel.WhaleShop), "the friend's whale shop");
+        guest.Back();
+        guest.GoHome();
+
+        void TapTheDock()
+        {
+            guest.OpenFriends();
+            guest.Tap("Tansy");
+            guest.Until(() => StateManager.Instance.IsFriendField && Game.IsInTown, "the host's town");
+            guest.Settle();
+            var dock = FieldUnitManager.Instance.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_WHAEL_BOARD)!;
+            guest.LookAt(dock.pos_x, dock.pos_z);
+            guest.Tap(dock.cur_Prefab!);
+        }
+    }
+
     /// <summary>The colour at the middle of a picture.</summary>
     static byte[] Middle(Texture picture)
     {
