@@ -185,7 +185,7 @@ static class AppGallery
         );
     }
 
-    /// <summary>The account tab of a Google-linked player with a reward for it, and the advice to guests.</summary>
+    /// <summary>The account tab of a Google-linked player with a reward for it, and of a guest with the advice to guests.</summary>
     static void GuestAdviceAndLinkReward(Player player)
     {
         var auth = AuthManager.Instance;
@@ -194,11 +194,14 @@ static class AppGallery
             e_SocialPlatformType.Gmail,
             [new() { reward_kind = e_RewardType.Cash, reward_amount = 50 }]
         );
-        var options = UiManager.Instance.Lookup<UIPanelOption>(e_UiPanel.Option)!;
-        options.guestLabelState = true;
         player.OpenOptions(UIPanelOption.e_OptionTapType.ACCOUNT);
         player.Wait(0.3f);
         player.Shot("LinkedWithReward");
+        (auth.curSocialType, auth.gLinkRewards) = (e_SocialPlatformType.Guest, null);
+        var options = UiManager.Instance.Lookup<UIPanelOption>(e_UiPanel.Option)!;
+        options.guestLabelState = true;
+        player.Wait(0.3f);
+        player.Shot("GuestAdvice");
         options.guestLabelState = false;
         (auth.curSocialType, auth.gLinkRewards) = (type, rewards);
     }
