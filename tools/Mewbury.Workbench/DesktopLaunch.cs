@@ -13,6 +13,9 @@ static class DesktopLaunch
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
     static readonly TimeSpan TapEvery = TimeSpan.FromMilliseconds(200);
 
+    /// <summary>Often enough that the figure is the game's, not the wait for the next look at its log.</summary>
+    static readonly TimeSpan ReadEvery = TimeSpan.FromMilliseconds(10);
+
     /// <summary>Returns the seconds from the process's start to a playable town, or null with the reason.</summary>
     public static (double? Seconds, string Why) Time(Save save)
     {
@@ -57,25 +60,40 @@ static class DesktopLaunch
         process.ErrorDataReceived += (_, _) => { };
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
+        using var stop = new CancellationTokenSource();
+        // The clicker takes a while to find the window and tap it, so it taps on its own, lest the log be read late.
+        var tapping = Task.Run(() => KeepTapping(process.Id, stop.Token));
         try
         {
             var log = Path.Combine(folder, "game.log");
-            while (watch.Elapsed < Patience && !process.HasExited)
+            while (watch.Elapsed < Patience && !process.HasExited && !tapping.IsCompleted)
             {
                 if (Says(log, TownIsOpen))
                     return (watch.Elapsed.TotalSeconds, "");
-                if (!TapTheMiddle(process.Id))
-                    return (null, $"{Clicker} cannot tap the title");
-                Thread.Sleep(TapEvery);
+                Thread.Sleep(ReadEvery);
             }
-            return (null, process.HasExited ? "the game ended before its town opened" : "the town did not open");
+            return (
+                null,
+                tapping.IsCompleted ? $"{Clicker} cannot tap the title"
+                : process.HasExited ? "the game ended before its town opened"
+                : "the town did not open"
+            );
         }
         finally
         {
+            stop.Cancel();
+            tapping.Wait();
             if (!process.HasExited)
                 process.Kill(entireProcessTree: true);
             process.WaitForExit();
         }
+    }
+
+    /// <summary>Taps the title now and then until told to stop; ends early only when the clicker is missing.</summary>
+    static void KeepTapping(int game, CancellationToken stop)
+    {
+        while (!stop.IsCancellationRequested && TapTheMiddle(game))
+            stop.WaitHandle.WaitOne(TapEvery);
     }
 
     static bool Says(string log, string words)
