@@ -123,6 +123,7 @@ public struct sCatParameter
     [Column(7)] public float neckSize;
     [Column(8)] public float cheekSize;
     public int eyeColor;
+    public List<sSkillData> skill;
     public string type;
     [Column(9)] public float tail;
     public int evenetType;

@@ -99,10 +99,10 @@ public sealed partial class CharacterCat
 
     public void FootStep()
     {
-        if (!IsWalking)
-            return;
         if (!gFootStep.Exists())
             TakeDust(0);
+        if (!IsWalking)
+            return;
         gFootStep?.Node.Position = gBodyTrf.Position + gFootStepOffset;
         gFootStep.Switch(true);
     }
@@ -229,6 +229,7 @@ public sealed partial class CharacterCat
         if (!gAgent.IsOnGround)
         {
             SetStuckCat();
+            TurnTowards(gAgent.SteeringTarget);
             return PathProgress.Going;
         }
         var at = gAgent.NextPosition;
