@@ -207,6 +207,25 @@ public class TownMapJourneys
     }
 
     [Fact]
+    public void A_press_that_moves_before_the_ring_fills_pans_the_town_instead_of_lifting_or_tapping()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var town = FieldInputManager.Instance;
+        var house = FieldUnitManager.Instance.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_HOUSE)!;
+        var view = player.View;
+        player.Press(house.cur_Prefab!);
+        player.Wait(0.1f);
+        player.MoveTo(Pointer.Position + new Vector2(60, 0));
+        player.Wait(0.6f);
+
+        Assert.Equal((e_EditMode.None, false), (town.selectObj.editMode, TownOverlays.TouchRing.Node.IsActive));
+        player.Release();
+        player.Wait(1);
+        Assert.NotEqual(view, player.View);
+        Assert.Equal((0, false), (UiManager.Instance.ActivePanelCount(), StateManager.Instance.activeFieldEditState));
+    }
+
+    [Fact]
     public void A_lifted_building_shows_red_over_taken_cells_and_stays_where_it_was_put()
     {
         using var player = Play.As(Saves.YoungTown);
@@ -224,15 +243,18 @@ public class TownMapJourneys
         Assert.Equal((33, 17), (house.pos_x, house.pos_z));
     }
 
-    [Fact]
-    public void A_pinch_zooms_and_neither_pans_nor_taps()
+    /// <summary>The fingers must part by more than 15 pixels from one frame to the next: a slow pinch does not zoom.</summary>
+    [Theory]
+    [InlineData(40, 4, 4.5f)]
+    [InlineData(15, TownScene.DefaultZoom, TownScene.DefaultZoom)]
+    public void A_pinch_zooms_and_neither_pans_nor_taps(int pixelsPerFrame, float lowest, float highest)
     {
         using var player = Play.As(Saves.YoungTown);
         var view = player.View;
         player.Press(FieldUnitManager.Instance.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_CASTLE)!.cur_Prefab!);
         for (var frame = 1; frame <= 5; frame++)
         {
-            player.World.Input.SecondFinger = Pointer.Position + new Vector2(40 * frame, 0);
+            player.World.Input.SecondFinger = Pointer.Position + new Vector2(pixelsPerFrame * frame, 0);
             player.Step();
         }
         player.World.Input.SecondFinger = null;
@@ -240,7 +262,7 @@ public class TownMapJourneys
         player.Release();
         player.Wait(1);
 
-        Assert.InRange(player.Zoom, 4, 4.5f);
+        Assert.InRange(player.Zoom, lowest, highest);
         Assert.Equal((view, 0), (player.View, UiManager.Instance.ActivePanelCount()));
     }
 
