@@ -1,7 +1,7 @@
 namespace Mewbury.Client.Trade;
 
 // The static tables that this manager holds.
-public partial class SocialShopManager : QzSingleton<SocialShopManager>
+public partial class SocialShopManager : NamedManager<SocialShopManager>
 {
     public Dictionary<int, FieldUnitShopData_DB> fieldUnitShopSeasonBuild = [];
     public int seasonBuildOpenCount;

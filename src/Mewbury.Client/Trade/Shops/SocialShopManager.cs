@@ -3,7 +3,10 @@ using static Mewbury.Client.Trade.Trading;
 
 namespace Mewbury.Client.Trade;
 
-/// <summary>Holds the state of the town's trading places between their screens, and the counters of the post box.</summary>
+/// <summary>
+/// Holds the state of the town's trading places between their screens, and the counters of the post box. It stands on a
+/// node of its own name, and is made when first asked for even while the game quits, so that no caller finds it missing.
+/// </summary>
 public partial class SocialShopManager
 {
     public const int MileageMAX = 999;

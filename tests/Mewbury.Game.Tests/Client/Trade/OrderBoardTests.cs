@@ -27,6 +27,20 @@ public sealed class OrderBoardTests : IDisposable
 
     static SocialShopManager Shops => SocialShopManager.Instance;
 
+    /// <summary>Replies and screens read the shop state to the end, so it is made even while the game quits.</summary>
+    [Fact]
+    public void The_shop_state_has_a_node_of_its_own_name_and_is_there_while_the_game_quits()
+    {
+        var first = Shops;
+        Assert.Equal("SocialShopManager", first.Node.Name);
+
+        stage.World.Quit();
+        Assert.Same(first, Shops);
+        first.Node.DestroyNow();
+        Assert.NotNull(Shops);
+        Assert.NotSame(first, Shops);
+    }
+
     [Theory]
     [InlineData(0, 3, 0)]
     [InlineData(OtherMaterial, 3, 1)]
