@@ -182,6 +182,33 @@ public class CraftAndStoreJourneys
     }
 
     [Fact]
+    public void A_sold_out_slot_still_says_where_its_material_is_made_and_a_town_without_a_warehouse_is_told_so()
+    {
+        using var player = Play.As(Saves.MarketTown);
+        OpenStore(player);
+        player.Tap(ButtonOf("Slot 1", "Buy"));
+        player.Tap(ButtonOf("Slot 1", "Buy"));
+        Assert.True(Shelves[1].IsSold);
+        player.Press(ButtonOf("Slot 1", "Picture"));
+        player.Wait(0.3f);
+        Assert.Contains(GameDataManager.Instance.MaterialDataByIndex(Shelves[1].mtrlNum).name, Controls.ShownTexts());
+        player.Release();
+
+        var (units, warehouse) = (FieldUnitManager.Instance._fieldUnitList, player.Unit(Buildings.Warehouse));
+        units.Remove(warehouse);
+        long gold = player.Gold;
+        player.Tap(ButtonOf("Slot 2", "Buy"));
+        player.Tap(ButtonOf("Slot 2", "Buy"));
+        Assert.Contains(Lang.Text(Texts.NoWarehouse), Controls.ShownTexts());
+        Assert.DoesNotContain(Lang.Text(Texts.WarehouseFull), Controls.ShownTexts());
+        Assert.Equal(gold, player.Gold);
+        Assert.False(Shelves[2].IsSold);
+        units.Add(warehouse);
+        player.Tap("OK");
+        player.Back();
+    }
+
+    [Fact]
     public void A_hired_dealer_finds_a_material_and_sells_one_of_three_offers()
     {
         using var player = Play.As(Saves.MarketTown);

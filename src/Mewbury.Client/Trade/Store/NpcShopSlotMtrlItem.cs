@@ -152,7 +152,8 @@ public sealed partial class NpcShopSlotMtrlItem : Element
         bool isForSale = !mtrlInfo.IsSold;
         slotMtrlIcon.Texture = ItemIcon(mtrlInfo.mtrlImg);
         slotMtrlIcon.Alpha = isForSale ? 1 : 0.4f;
-        gTooltipItemObj.Require<HitArea>().Enabled = isForSale && !mtrlInfo.IsAd;
+        // What a material is and where it is made is still worth knowing once it has sold out.
+        gTooltipItemObj.Require<HitArea>().Enabled = !mtrlInfo.IsAd;
         boxBack.Color = isForSale ? Theme.White : Theme.Grey;
         boxCoverImg.Color = isForSale ? Theme.Biscuit : Theme.Grey;
         mtrlCount.Text = isForSale ? Lang.Text(Texts.StoreAmount, mtrlInfo.mtrlCount) : "";

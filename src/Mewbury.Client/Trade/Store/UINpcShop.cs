@@ -100,7 +100,7 @@ public sealed partial class UINpcShop : Component, QzUIPanelInterface
         else if (!TutorialGate.Allows(BuyKey(cell)))
             return;
         else if (!TutorialGate.IsLocking && !WarehouseRoom.Holds(cell.mtrlInfo.mtrlCount))
-            WarehouseRoom.SayFull(WareUpgrade);
+            WarehouseRoom.Refuse(WareUpgrade);
         else
         {
             buySlotMtrlItem = cell;
