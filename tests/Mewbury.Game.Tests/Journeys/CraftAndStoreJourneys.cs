@@ -314,6 +314,33 @@ public class CraftAndStoreJourneys
         Assert.Equal(3, player.Stock(Goods.Hammer));
     }
 
+    [Fact]
+    public void A_bought_slot_greys_the_purchase_until_the_server_has_heard_of_it_and_the_next_slot_follows()
+    {
+        using var player = Play.As(Saves.MarketTown);
+        var screen = OpenShed(player);
+        var (unit, purchase) = (screen.fieldUnit, screen.Node.FindDeep("Buy slot")!.Require<Button>());
+        var (gems, third, fourth) = (player.Gems, unit.slot3_cash, unit.slot4_cash);
+        Assert.True(purchase.Interactable);
+        player.Tap("Buy slot");
+        bool greyed = false;
+        player.Stepped = () => greyed |= !purchase.Interactable && screen.serverCallCount > 0;
+        player.SlowNextReply();
+        player.Tap("Buy slot");
+        player.Stepped = null;
+        Assert.True(greyed, "the purchase waits for the server");
+        Assert.Equal(gems - third, player.Gems);
+
+        Assert.Equal(0, screen.serverCallCount);
+        Assert.True(purchase.Interactable);
+        Assert.Contains($"{fourth}", Controls.ShownTexts());
+        player.Tap("Buy slot");
+        player.Tap("Buy slot");
+        player.Settle();
+        Assert.Equal((gems - third - fourth, 0, 0), (player.Gems, unit.slot3_cash, unit.slot4_cash));
+        Assert.Equal(CraftSlotState.Empty, screen.slotSortList[3]);
+    }
+
     /// <summary>The citizens' talk has its group made when someone first speaks, which can be while the shed is open.</summary>
     [Fact]
     public void A_line_first_spoken_while_the_shed_is_open_shows_with_the_balloons_once_it_closes()

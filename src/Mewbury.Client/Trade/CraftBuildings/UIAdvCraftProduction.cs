@@ -46,6 +46,9 @@ public sealed partial class UIAdvCraftProduction : Component, QzUIPanelInterface
 
     int cashSlotEmptyCount => Enumerable.Range(0, Slots).Count(slot => PriceOf(slot) > 0);
     int NextLockedSlot => Slots - cashSlotEmptyCount;
+
+    /// <summary>Greyed while the slot just bought waits for the server.</summary>
+    Button SlotPurchase => completeButton.Node.Require<Button>();
     AdvCraftProductBottomItemPrefabScript? FirstEmptySlot =>
         Array.Find(productBottomItem, cell => cell.slotData is { slot_lock: 0, material_index: 0 });
 
@@ -94,7 +97,7 @@ public sealed partial class UIAdvCraftProduction : Component, QzUIPanelInterface
         Sfx.Click();
         int slot = NextLockedSlot;
         string key = $"SlotBoxQuickBuy{slot + 1}";
-        if (slot == Slots || serverCallCount > 0 || !TutorialGate.Allows(key))
+        if (slot == Slots || !TutorialGate.Allows(key))
             return;
         if (User.GetCash < PriceOf(slot))
             UIPopupLackGoldCash.ShowCash();
@@ -102,6 +105,7 @@ public sealed partial class UIAdvCraftProduction : Component, QzUIPanelInterface
             CompleteButtonChange(true);
         else
         {
+            SlotPurchase.Interactable = false;
             serverCallCount++;
             Requests.DBSend_Set_UnlockSlot(e_ServerPHPType.Funit, Node, nameof(SlotOpenCallback), fieldUnit.guid, slot);
             UnlockSlot(slot);
@@ -128,7 +132,12 @@ public sealed partial class UIAdvCraftProduction : Component, QzUIPanelInterface
         slotAddLabel.Text = $"{PriceOf(NextLockedSlot)}";
     }
 
-    public void SlotOpenCallback() => serverCallCount--;
+    /// <summary>The server has heard of the slot: the next one may be bought.</summary>
+    public void SlotOpenCallback()
+    {
+        serverCallCount--;
+        SlotPurchase.Interactable = true;
+    }
 
     public void UnlockSlot(int slotIndex)
     {
@@ -284,6 +293,7 @@ public sealed partial class UIAdvCraftProduction : Component, QzUIPanelInterface
             };
             cell.SetSlotItemData(slot, data, this, run);
         }
+        SlotPurchase.Interactable = true;
         MackSlotPosition();
     }
 
