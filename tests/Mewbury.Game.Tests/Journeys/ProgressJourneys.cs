@@ -997,6 +997,69 @@ public class ProgressJourneys
         Assert.True(AtStart(), "a wheel turn stops at the start");
     }
 
+    /// <summary>
+    /// The pop-up of a finished quest in the quest list takes its reward from the server, once however often it is
+    /// pressed, and the list goes on without the quest.
+    /// </summary>
+    [Fact]
+    public void A_finished_quest_of_the_quest_list_is_collected_from_its_pop_up_once()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var quest = player.Quests.QuestUseDataList.Values.First(quest =>
+            quest.level <= player.Level && quest.Reward.reward_kind == e_RewardType.Gold
+        );
+        var line = player.Quests.QuestLineUserAllData[quest.questLine_Index];
+        player.Quests.QuestQuickComplete(quest.questLine_Index, line.quest_indexes.IndexOf(quest.quest_index));
+        var (list, _) = OpenQuestList(player);
+        var entry = list
+            .Node.Children.Select(entry => entry.Require<QuestItem>())
+            .Single(entry => entry.questItemData.Key == quest.Key);
+        Assert.Equal(e_QuestState.Quest_Complete, entry.questItemData.questMarkState);
+        var (gold, requests) = (player.Gold, player.Network.Modes.Count(mode => mode == "questreward"));
+
+        player.Tap(entry);
+        var collect = list.questCompletePop.collectButton;
+        player.Until(() => collect.Node.IsActiveInTree, "the pop-up of the finished quest", 3);
+        player.Tap(collect);
+        if (collect.Node.IsActiveInTree)
+            player.Tap(collect);
+        player.Wait(2);
+
+        Assert.False(collect.Node.IsActiveInTree);
+        Assert.True(list.mScroll.Enabled, "the list scrolls again");
+        Assert.Equal(requests + 1, player.Network.Modes.Count(mode => mode == "questreward"));
+        Assert.Equal(gold + quest.reward_amount, player.Gold);
+        Assert.DoesNotContain(
+            list.Node.Children.Where(entry => entry.IsActive),
+            entry => entry.Require<QuestItem>().questItemData.Key == quest.Key
+        );
+        player.Restart();
+        Assert.Equal(gold + quest.reward_amount, player.Gold);
+        Assert.False(player.Quests.QuestUseDataList.ContainsKey(quest.Key));
+        Assert.False(player.Quests.QuestCompleteUseDataList.ContainsKey(quest.Key));
+    }
+
+    /// <summary>A quest finished while the quest list is out leaves its last entry empty until the list is built again.</summary>
+    [Fact]
+    public void The_quest_list_scrolls_to_its_end_after_a_quest_is_finished_beneath_it()
+    {
+        const int notchesATurn = 10;
+        using var player = Play.As(Saves.YoungTown);
+        var (list, _) = OpenQuestList(player);
+        int count = list.questCount;
+        var quest = player.Quests.QuestUseDataList.Values.First(quest => quest.level <= player.Level);
+        player.Quests.QuestStateChange((eMissionKind)quest.quest1_kind, quest.quest1_value, quest.quest1_amount);
+        Assert.Equal(count - 1, player.Quests.QuestUseDataList.Count);
+
+        var over = Controls.Reach(Controls.Around(list.Node.Child(0))) ?? throw new JourneyFailure("No first entry.");
+        var entries = list.Node.Children.Select(entry => entry.Require<QuestItem>());
+        QuestItem? Last() => entries.FirstOrDefault(entry => entry.Node.IsActive && entry.questRealIndex == count - 1);
+        for (int turns = 0; turns < count && Last() is null; turns++)
+            player.Scroll(over, -notchesATurn);
+        var last = Last() ?? throw new JourneyFailure("The list does not reach its end.");
+        Assert.Equal(0, last.questItemData.quest_index);
+    }
+
     /// <summary>The list slid in over the town, centred on its first entry.</summary>
     static (QuestScroll List, QuestBalloon Balloon) OpenQuestList(Player player)
     {

@@ -132,11 +132,13 @@ public sealed class QuestCompletePop
 {
     public readonly Widget Whole;
     public readonly Picture Icon = Picture(110);
+    public readonly Button collectButton;
     readonly Label title = Paragraph(width: 480, lines: 2),
         amount = Amount();
 
     public QuestCompletePop(Action onCollect) =>
-        Whole = Plate(title, Icon, amount, SmallButton(Texts.CollectQuest, Tone.Go, onCollect)).Hidden();
+        Whole = Plate(title, Icon, amount, collectButton = SmallButton(Texts.CollectQuest, Tone.Go, onCollect))
+            .Hidden();
 
     /// <summary>A screen that fills the window, or the level-up, takes all touches.</summary>
     public static bool IsTownCovered => State.activeFullUI || State.activeFullDragUI || State.activeLevelUpUI;

@@ -3,7 +3,7 @@ namespace Mewbury.Client.Progress;
 public sealed partial class QuestScroll
 {
     QuestBalloon questBalloon = null!;
-    QuestCompletePop questCompletePop = null!;
+    public QuestCompletePop questCompletePop = null!;
     Node questScollObj = null!,
         questCompleteBalloon = null!,
         questIngBalloon = null!,
@@ -38,7 +38,7 @@ public sealed partial class QuestScroll
     Node Surroundings()
     {
         var toggle = RoundButton(Skin.Left, Tone.Plain, QuestBtnClickAction);
-        (questButtonArrow, questCompletePop) = (toggle.Icon, new(QuestCompletePopEnd));
+        (questButtonArrow, questCompletePop) = (toggle.Icon, new(CollectReward));
         questBalloon = QuestBalloon.Build(QuestLinkBtnClick, QuestQuickBtnClick).At(0, 0).Hidden();
         return Screen(
             // The list, its toggle and its balloons keep to the window's left edge together.

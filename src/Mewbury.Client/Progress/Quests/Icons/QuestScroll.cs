@@ -213,8 +213,43 @@ public sealed partial class QuestScroll : VqScroll
     {
         reward.Item.FlyIfCounted(questCompletePop.Icon.Node.Position);
         Pay(reward.Item);
+        if (!reward.Item.IsBalance())
+            Ui.UpdateRewardItemLocalData(reward.Item);
+        // The entry of the rewarded quest goes.
+        QuestScrollReset();
         QuestCompletePop.StartEpilogue(questEndConvNum);
         TutorialGate.Report(PopKey);
+    }
+
+    /// <summary>The pop-up's button. With a server the quest is marked rewarded and its answer pays.</summary>
+    void CollectReward()
+    {
+        if (!State.activeRealServer)
+        {
+            QuestCompletePopEnd();
+            return;
+        }
+        var key = clickItemData.Key;
+        if (!TutorialGate.Allows(PopKey))
+            return;
+        // An entry counts its quest for itself, and may find it done before the quests have.
+        if (Quests.QuestUseDataList.ContainsKey(key))
+            Quests.QuestUseDataRefreshSet();
+        if (!Quests.QuestCompleteUseDataList.ContainsKey(key))
+        {
+            // Not done after all, or taken already: the entries are shown as the quests stand.
+            ClosePop();
+            QuestScrollReset();
+            return;
+        }
+        Quests.QuestAndQuestLineStateChange(key, Quest_RewardComplete, QuestManager.KeepAmount);
+        Requests.DBSend_GetQuestReward(
+            e_ServerPHPType.Quest,
+            Node,
+            nameof(QuestCompletePopEnd_Rev),
+            key.Line,
+            key.Quest
+        );
     }
 
     public void QuestQuickBtnClick()
@@ -248,11 +283,16 @@ public sealed partial class QuestScroll : VqScroll
 
     public override void OnMove() => WrapContent(curveVertical: true);
 
-    protected override void itemCustom(Node child, int index) =>
-        (questItem = child.Require<QuestItem>()).itemSet(
-            Quests.QuestUseDataList.Values.ElementAt(Math.Abs(index)),
-            Math.Abs(index)
-        );
+    /// <summary>A quest done since the list was built leaves an empty entry at its end until the next build.</summary>
+    protected override void itemCustom(Node child, int index)
+    {
+        int realIndex = Math.Abs(index);
+        questItem = child.Require<QuestItem>();
+        if (realIndex < Quests.QuestUseDataList.Count)
+            questItem.itemSet(Quests.QuestUseDataList.Values.ElementAt(realIndex), realIndex);
+        else
+            questItem.itemEmpty(realIndex);
+    }
 
     protected override void CenterOnItemAni(Node child)
     {
@@ -302,10 +342,15 @@ public sealed partial class QuestScroll : VqScroll
 
     void Pay(s_RewardItemData reward)
     {
-        QuestScrollEnableSet(true);
-        questCompletePop.Whole.SetActive(false);
+        ClosePop();
         if (reward.IsBalance())
             Ui.TimeAttackDropCurveSingleEnd(reward);
+    }
+
+    void ClosePop()
+    {
+        QuestScrollEnableSet(true);
+        questCompletePop.Whole.SetActive(false);
     }
 
     void SetShown(bool isShown)
