@@ -1027,6 +1027,29 @@ public sealed class BuildingJourneys
         Assert.Equal(4, player.Stock(Goods.Hammer));
     }
 
+    /// <summary>
+    /// A mill's upgrade screen has no screen of its own to step back to, so the back key leaves it open; the way that
+    /// a material's card shows to where the material is made clears every screen, this one too, and the town's
+    /// buttons answer again.
+    /// </summary>
+    [Fact]
+    public void A_mills_upgrade_screen_stays_for_the_back_key_and_goes_on_the_way_to_a_materials_maker()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        player.OpenUpgradeScreen(player.Unit(Buildings.Windmill));
+        player.Settle();
+        player.Back();
+        player.Settle();
+        Assert.Equal([e_UiPanel.Upgrade], player.OpenScreens);
+
+        player.Tap("Cost/Help");
+        player.Tap("Produce");
+        player.Settle();
+        Assert.Empty(player.OpenScreens);
+        player.Tap("Build");
+        player.Tap("UnitShopExit");
+    }
+
     [Fact]
     public void A_town_skin_counts_its_happiness_once_and_is_worn_until_taken_off()
     {

@@ -32,7 +32,7 @@ public sealed partial class UIUpgrade : UpgradeScreen
     public void UpgradeBack()
     {
         Sfx.Click();
-        if (upgradeBtnHide || fieldUnit.unit_type is not (FIELD_FACTORY_V3 or FIELD_STORAGE))
+        if (upgradeBtnHide || !HasScreenToReturnTo)
             return;
         Close(zoomOut: fieldUnit.unit_type == FIELD_STORAGE);
         if (fieldUnit.unit_type == FIELD_FACTORY_V3)
@@ -43,6 +43,24 @@ public sealed partial class UIUpgrade : UpgradeScreen
     }
 
     public override void AndroidBackBtnClick() => UpgradeBack();
+
+    /// <summary>Leaves as the back key does, or, where that only clicks, as the exit button does.</summary>
+    /// <remarks>
+    /// A close of every screen, as on the way to where a material is made, would otherwise leave the screen of a
+    /// building with no screen of its own to return to open over the town, with the town's buttons faded out.
+    /// </remarks>
+    public override void SystemCloseCall()
+    {
+        if (upgradeBtnHide || HasScreenToReturnTo)
+            UpgradeBack();
+        else
+        {
+            Sfx.Click();
+            Close(zoomOut: true);
+        }
+    }
+
+    bool HasScreenToReturnTo => fieldUnit.unit_type is FIELD_FACTORY_V3 or FIELD_STORAGE;
 
     /// <summary>Opens the store on the package that holds the first missing material.</summary>
     /// <remarks>

@@ -33,7 +33,7 @@ public abstract partial class UpgradeScreen : Component, QzUIPanelInterface
     /// <summary>The camera's size while the screen is open: the building fills the view beside the panel.</summary>
     protected virtual float ViewSize(FieldUnit unit) => unit.unit_type == FIELD_CASTLE ? CastleView : BuildingView;
 
-    public void SystemCloseCall() => AndroidBackBtnClick();
+    public virtual void SystemCloseCall() => AndroidBackBtnClick();
 
     /// <summary>Looks at the stock again, after a slot's count has changed.</summary>
     public void UpgradeCheck()
