@@ -153,6 +153,25 @@ public class CatPlaceTests
     }
 
     [Fact]
+    public void An_easel_gets_its_painting_back_when_the_painting_cat_is_called_away()
+    {
+        using var player = Play.As(Saves.Playground);
+        var cat = player.FieldCat(1);
+        player.Wait(4);
+        var easel = player
+            .User.gCatPlaceBaseDBDic.Values.OfType<CatRestPlace>()
+            .Single(place => place.gRestPlaceType == eRestPlaceType.PAINT);
+        Visit(player, cat, easel);
+        player.Until(() => easel.gSpotObjTrf?.IsActive == false, "the cat takes the painting down");
+
+        GameDataManager.Instance.TeleportCatToWorkPlace(cat);
+        player.Wait(1);
+        Assert.True(easel.gSpotObjTrf!.IsActive);
+        Assert.False(easel.gIsCatUsing);
+        player.Abandon();
+    }
+
+    [Fact]
     public void A_cat_outlives_the_house_it_sleeps_in_and_stays_put_when_called_from_the_doorstep()
     {
         using var player = Play.As(Saves.Playground);

@@ -50,6 +50,8 @@ public sealed partial class CatRestPlace : CatStayPlace
             SwingFinish();
         else if (gRestPlaceType == CAT_WHEEL)
             CatWheelIdle();
+        else if (gRestPlaceType == PAINT)
+            gSpotObjTrf?.SetActive(true);
         CutSceneShort(cat);
         base.CatDeparted(cat);
     }
