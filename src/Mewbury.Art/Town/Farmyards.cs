@@ -68,9 +68,37 @@ static class Farmyards
             .Grazing(Animals.Hen().Scaled(1.15), (-.65, .03, .6), -20, 4)
             .Grazing(Animals.Hen(Crust).Scaled(1.15), (-.75, .03, -.25), -100, 5)
             .Moving(Animals.Chick(), (-.15, .03, .8), 1.6, Move.Hop(.05, 3) + Move.Sway((0, 30, 0)), -50)
-            .BusyEmitting(Puffs.Chips.Tinted(White), (.45, .8, 0))
+            .Busy(Brooding(), Laying, 1.6, Move.Bob((0, .05, 0), 2) + Move.Sway((0, 0, 7), 2), -30)
+            .BusyEmitting(Feathers, Laying.Moved(0, .45, 0))
             .Yields(Basket(White).Scaled(1.4), (.85, .03, .85));
     }
+
+    /// <summary>
+    /// Where a hen sits on her nest while an egg is on its way: in the coop's doorway, which shows over the buildings in
+    /// front of the pen.
+    /// </summary>
+    static readonly Point Laying = (.45, .4, -.02);
+
+    /// <summary>Loose down that a busy hen sheds, rising a little and drifting off.</summary>
+    static readonly ParticleStyle Feathers = (
+        Puffs.Petals with
+        {
+            Rate = 3,
+            Direction = new(.2f, 1, .2f),
+            Spread = .6f,
+            Area = new(.3f, .05f, .3f),
+            Gravity = new(0, -.25f, 0),
+        }
+    )
+        .Sized(1.6f)
+        .Tinted(White, Butter);
+
+    /// <summary>A hen settled in a round nest of straw, a size larger than the hens about the yard.</summary>
+    static Shape Brooding() =>
+        new Shape()
+            .Ring((0, .05, 0), .24, .09, Straw, 12)
+            .Disc((0, .04, 0), .24, Darker(Straw, .2), 12)
+            .Add(Animals.Hen(Cream).Moved((0, -.06, 0)), 0, 0, 1.35);
 
     [Structure("U_cowshed_001", 3, 3)]
     static Structure CowShed()

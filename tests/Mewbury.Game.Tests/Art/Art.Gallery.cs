@@ -101,6 +101,38 @@ static class ArtGallery
         }
     }
 
+    /// <summary>
+    /// Each pen and pit in a row across the picture: idle, at work and with its goods waiting, from about as far as the
+    /// town is usually seen; a second picture a little later, since much of the work moves.
+    /// </summary>
+    [Exhibit]
+    static void PensAtWork(Stage stage)
+    {
+        const int Shown = 4;
+        string[] pens = ["henhouse", "cowshed", "sheeppen", "lumbercamp", "quarry", "fishinghut", "beehive"];
+        var (across, up) = (new Vector3(-3.4f, 0, -3.4f), new Vector3(4.6f, 0, -4.6f));
+        LookAt(Vector3.Zero, size: 8.5f);
+        foreach (var page in pens.Chunk(Shown))
+        {
+            var units = new List<Node>();
+            foreach (var (row, pen) in page.Index())
+            foreach (int phase in (int[])[0, 1, 2])
+            {
+                var unit = Assets.Instantiate($"{UnitModel.Folder}U_{pen}_001");
+                unit.Position = across * (phase - 1) + up * ((Shown - 1) / 2f - row);
+                if (phase > 0)
+                    unit.Child(0).Child(0).Child(phase).SetActive(true);
+                units.Add(unit);
+            }
+            string name = page[0] == pens[0] ? "first" : "second";
+            stage.Wait(2);
+            stage.Shot(name);
+            stage.Wait(.7f);
+            stage.Shot(name + "-later");
+            units.ForEach(unit => unit.Destroy());
+        }
+    }
+
     [Exhibit]
     static void Characters(Stage stage)
     {

@@ -54,6 +54,39 @@ public sealed class FarmJourneys
     }
 
     /// <summary>
+    /// While an egg is on its way a hen sits on her nest in the pen, also in a game started again meanwhile; the nest
+    /// gives way to the basket of eggs when the egg is laid, and the yard is as before once the eggs are taken.
+    /// </summary>
+    [Fact]
+    public void A_hen_broods_in_the_pen_while_an_egg_is_on_its_way()
+    {
+        const string Working = "unit_sub_01";
+        const string Finished = "unit_sub_02";
+        using var player = Play.As(Saves.YoungTown);
+        var pen = player.Unit(Buildings.HenHouse);
+        Assert.Equal((false, false), Shown(pen));
+        player.Produce(pen);
+        Assert.Equal((true, false), Shown(pen));
+        Assert.NotEmpty(Part(pen, Working).AllInChildren<MeshVisual>());
+        Assert.Contains(Part(pen, Working).AllInChildren<ParticleEmitter>(), feathers => feathers.IsEmitting);
+
+        player.Quit(thenWait: TimeSpan.FromSeconds(Goods.Egg.Seconds / 2));
+        pen = player.Unit(Buildings.HenHouse);
+        Assert.Equal((true, false), Shown(pen));
+        player.Skip(pen.BusySlots.Single().MtrlCompletTime - GameTimeManager.Instance.g_ServerTime);
+        player.Until(() => ProductItemBalloonScript.Of(pen)?.productCompleteCount == 1, "the egg in its balloon");
+        Assert.Equal((false, true), Shown(pen));
+        player.Harvest(pen);
+        Assert.Equal((false, false), Shown(pen));
+
+        static Node Part(FieldUnit unit, string name) =>
+            UnitModels.Parts(unit.cur_Prefab!).Children.First(part => part.Name == name);
+
+        static (bool Working, bool Finished) Shown(FieldUnit unit) =>
+            (Part(unit, Working).IsActive, Part(unit, Finished).IsActive);
+    }
+
+    /// <summary>
     /// A workshop just past the edge of the window keeps its ready balloon inside it, and a tap there collects, rather
     /// than falling through to the building that the balloon stands over.
     /// </summary>
