@@ -16,6 +16,14 @@ public static partial class Saves
                 (account.Town.Placed(Buildings.Windmill)!.Cat, account.Town.Placed(Buildings.Bakery)!.Cat) = (1, 2);
             });
 
+    /// <summary>The cat town with its legend at work in the windmill, where all three of its skills count.</summary>
+    public static Save LegendAtTheMill =>
+        CatTown.With(account =>
+            account.Town.Placed(Buildings.Windmill)!.Cat = account
+                .Cats.All.Single(cat => cat.Rarity == (int)Rarity.Legend)
+                .Id
+        );
+
     /// <summary>The grown town with eight more cats, none of them at work.</summary>
     public static Save GrownCatTown =>
         GrownTown.With(account =>

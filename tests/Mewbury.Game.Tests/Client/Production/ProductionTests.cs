@@ -383,16 +383,26 @@ public sealed class ProductionTests
 
     /// <summary>
     /// The workshop's card beside its ring carries the building's name on its own plate, and stands clear of the main
-    /// screen's buttons, with a cat at work there and without one, in windows of every shape.
+    /// screen's buttons, with a cat at work there and without one, and with a cat whose three skills all count there,
+    /// in windows of every shape.
     /// </summary>
     [Theory]
-    [InlineData(nameof(Saves.YoungTown), 1280, 720)]
-    [InlineData(nameof(Saves.YoungTown), 1920, 1080)]
-    [InlineData(nameof(Saves.YoungTown), 1024, 768)]
-    [InlineData(nameof(Saves.YoungTown), 2560, 1080)]
-    [InlineData(nameof(Saves.CatTown), 1280, 720)]
-    [InlineData(nameof(Saves.CatTown), 2560, 1080)]
-    public void A_workshops_card_holds_its_name_and_keeps_clear_of_the_main_screen(string save, int width, int height)
+    [InlineData(nameof(Saves.YoungTown), 1280, 720, 0)]
+    [InlineData(nameof(Saves.YoungTown), 1920, 1080, 0)]
+    [InlineData(nameof(Saves.YoungTown), 1024, 768, 0)]
+    [InlineData(nameof(Saves.YoungTown), 2560, 1080, 0)]
+    [InlineData(nameof(Saves.CatTown), 1280, 720, 1)]
+    [InlineData(nameof(Saves.CatTown), 2560, 1080, 1)]
+    [InlineData(nameof(Saves.LegendAtTheMill), 1280, 720, 3)]
+    [InlineData(nameof(Saves.LegendAtTheMill), 1920, 1080, 3)]
+    [InlineData(nameof(Saves.LegendAtTheMill), 1024, 768, 3)]
+    [InlineData(nameof(Saves.LegendAtTheMill), 2560, 1080, 3)]
+    public void A_workshops_card_holds_its_name_and_keeps_clear_of_the_main_screen(
+        string save,
+        int width,
+        int height,
+        int skills
+    )
     {
         using var player = Play.InWindow(Saves.Named(save), width, height);
         var mill = player.Unit(Buildings.Windmill);
@@ -401,6 +411,7 @@ public sealed class ProductionTests
 
         var ring = UiManager.Instance.GetUIProductV2DragScrt();
         var card = ring.Node.GetInChildren<ManagerCatCard>()!;
+        Assert.Equal(skills, card.BuffSkillTypes.Count);
         var plate = HudClearance.DrawnArea(card.Node, []);
         var title = ring.Node.AllInChildren<Label>().Single(label => label.Text == mill._unit_DB.name).WorldArea;
         Assert.False(plate.IsEmpty);
