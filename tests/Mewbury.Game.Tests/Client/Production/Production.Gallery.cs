@@ -73,6 +73,10 @@ static class ProductionGallery
         player.Shot("Replace");
     }
 
+    /// <summary>The workshop's ring with a cat at work there whose three skills all count, each on the card.</summary>
+    [Exhibit(nameof(Saves.LegendAtTheMill))]
+    static void ProductionWorkshopRingWithLegend(Player player) => player.Visit(player.Unit(Buildings.Windmill));
+
     /// <summary>The close-up of a building that another one stands in front of.</summary>
     [Exhibit(nameof(Saves.SawmillBeforeTheBakery))]
     static void ProductionShopBehindAnother(Player player)
