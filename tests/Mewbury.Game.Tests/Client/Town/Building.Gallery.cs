@@ -161,6 +161,14 @@ static class BuildingExhibits
         Show(player, "UpgradeWarehouse");
         player.Tap("Help");
         Show(player, "Material");
+        player.Tap("Close");
+        Ui.AllPanelForceClose();
+        // A shop names the product that its next level brings; a workshop's next level brings nothing to name.
+        Ui.Open<UIUpgrade>(e_UiPanel.Upgrade).UIUpgradeStart(Unit(Buildings.Bakery), true);
+        Show(player, "UpgradeShop");
+        Ui.AllPanelForceClose();
+        Ui.Open<UIUpgrade>(e_UiPanel.Upgrade).UIUpgradeStart(Unit(Buildings.Windmill), true);
+        Show(player, "UpgradeWorkshop");
     }
 
     [Exhibit(nameof(Saves.GrownTown))]
