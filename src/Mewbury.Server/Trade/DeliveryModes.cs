@@ -111,9 +111,15 @@ static class DeliveryModes
     static void AskForHelp(Account account, int shop, int index, int position) =>
         CrateAt(account, shop, position).WantsHelp = true;
 
+    /// <summary>
+    /// The boxes of one of the player's caravans. A caravan of a friend's town, which the game asks about while it shows
+    /// that town, carries none for the player.
+    /// </summary>
     [Mode("npcshoprewardlist")]
     static object Rewards(Account account, int shop) =>
-        ElephantKey.Boxes(account, shop).Select((reward, i) => (ElephantKey.KeyOf(i), reward));
+        Deliveries.Of(account).ContainsKey(shop)
+            ? ElephantKey.Boxes(account, shop).Select((reward, i) => (ElephantKey.KeyOf(i), reward))
+            : Array.Empty<object>();
 
     [Mode("npcorderall")]
     static object WhaleOrder(Account account, int shop)

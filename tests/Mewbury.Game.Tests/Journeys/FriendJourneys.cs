@@ -137,14 +137,9 @@ public class FriendJourneys
     {
         using var host = Play.As(Saves.WhaleTown.With(account => account.Profile.Nickname = "Tansy"));
         long hostId = host.User.UserGuid;
-        using var guest = Play.Beside(host, Saves.GrownTown.With(account => account.Friendships.Friends.Add(hostId)));
-        // A quiet night, so that the town's night action does not take the taps.
-        guest.Server.Edit(
-            guest.User.UserGuid,
-            account => account.State<NightTroubles>().ByFriend[hostId] = new() { Day = account.Now.Date, Action = 0 }
-        );
+        using var guest = QuietGuestOf(host);
 
-        TapTheDock();
+        VisitAndTap(guest, FIELD_UNIT_TYPE.FIELD_WHAEL_BOARD);
         guest.WaitFor(Lang.Text(Texts.NoHelpAsked));
         var castle = FieldUnitManager.Instance.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_CASTLE)!;
         guest.LookAt(castle.pos_x, castle.pos_z);
@@ -153,25 +148,58 @@ public class FriendJourneys
         Assert.Empty(guest.OpenScreens);
         guest.GoHome();
 
-        guest.Server.Edit(
-            hostId,
-            account => Deliveries.Of(account)[Buildings.WhaleDock.Index].Crates[0].WantsHelp = true
-        );
-        TapTheDock();
+        AskHelp(guest, hostId, Buildings.WhaleDock);
+        VisitAndTap(guest, FIELD_UNIT_TYPE.FIELD_WHAEL_BOARD);
         guest.Until(() => UiManager.Instance.IsShown(e_UiPanel.WhaleShop), "the friend's whale shop");
         guest.Back();
         guest.GoHome();
+    }
 
-        void TapTheDock()
-        {
-            guest.OpenFriends();
-            guest.Tap("Tansy");
-            guest.Until(() => StateManager.Instance.IsFriendField && Game.IsInTown, "the host's town");
-            guest.Settle();
-            var dock = FieldUnitManager.Instance.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_WHAEL_BOARD)!;
-            guest.LookAt(dock.pos_x, dock.pos_z);
-            guest.Tap(dock.cur_Prefab!);
-        }
+    /// <summary>Each of a friend's caravans opens only for the help asked with that caravan, not with another.</summary>
+    [Fact]
+    public void A_friends_caravan_opens_its_shop_only_while_the_friend_asks_for_help_with_that_caravan()
+    {
+        using var host = Play.As(Saves.CaravanTown.With(account => account.Profile.Nickname = "Tansy"));
+        long hostId = host.User.UserGuid;
+        using var guest = QuietGuestOf(host);
+        AskHelp(guest, hostId, Buildings.FirstCaravan);
+
+        VisitAndTap(guest, FIELD_UNIT_TYPE.FIELD_ELEPHANT_BOARD_2);
+        guest.WaitFor(Lang.Text(Texts.NoHelpAsked));
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.ElephantShop));
+        guest.GoHome();
+
+        AskHelp(guest, hostId, Buildings.SecondCaravan);
+        VisitAndTap(guest, FIELD_UNIT_TYPE.FIELD_ELEPHANT_BOARD_2);
+        guest.Until(() => UiManager.Instance.IsShown(e_UiPanel.ElephantShop), "the friend's caravan");
+        guest.Back();
+        guest.GoHome();
+    }
+
+    /// <summary>A friend of the host, on a night without trouble, so that the town's night action does not take the taps.</summary>
+    static Player QuietGuestOf(Player host)
+    {
+        long hostId = host.User.UserGuid;
+        var guest = Play.Beside(host, Saves.GrownTown.With(account => account.Friendships.Friends.Add(hostId)));
+        guest.Server.Edit(
+            guest.User.UserGuid,
+            account => account.State<NightTroubles>().ByFriend[hostId] = new() { Day = account.Now.Date, Action = 0 }
+        );
+        return guest;
+    }
+
+    static void AskHelp(Player guest, long hostId, Building board) =>
+        guest.Server.Edit(hostId, account => Deliveries.Of(account)[board.Index].Crates[0].WantsHelp = true);
+
+    static void VisitAndTap(Player guest, FIELD_UNIT_TYPE board)
+    {
+        guest.OpenFriends();
+        guest.Tap("Tansy");
+        guest.Until(() => StateManager.Instance.IsFriendField && Game.IsInTown, "the host's town");
+        guest.Settle();
+        var unit = FieldUnitManager.Instance.GetUnitOfType(board)!;
+        guest.LookAt(unit.pos_x, unit.pos_z);
+        guest.Tap(unit.cur_Prefab!);
     }
 
     /// <summary>The colour at the middle of a picture.</summary>
