@@ -341,6 +341,23 @@ public class CraftAndStoreJourneys
         Assert.Equal(CraftSlotState.Empty, screen.slotSortList[3]);
     }
 
+    [Fact]
+    public void Missing_ingredients_are_offered_for_gems_and_once_bought_the_run_starts_in_the_free_slot()
+    {
+        using var player = Play.As(Saves.MarketTown.With(account => account.Stock[Goods.Stone.Index] = 0));
+        var screen = OpenShed(player);
+        long gems = player.Gems;
+        OfferStone(player, screen);
+        player.Back();
+        player.Wait(0.5f);
+        Assert.Equal((gems, 0, CraftSlotState.Empty), (player.Gems, Runs(screen)[0], screen.slotSortList[0]));
+
+        player.Tap(OfferStone(player, screen).okBtn);
+        player.Wait(1.5f);
+        Assert.Equal((gems - Goods.Stone.Gems, 0), (player.Gems, player.Stock(Goods.Stone)));
+        Assert.Equal((Goods.Hammer.Index, CraftSlotState.Running), (Runs(screen)[0], screen.slotSortList[0]));
+    }
+
     /// <summary>The citizens' talk has its group made when someone first speaks, which can be while the shed is open.</summary>
     [Fact]
     public void A_line_first_spoken_while_the_shed_is_open_shows_with_the_balloons_once_it_closes()
@@ -379,6 +396,21 @@ public class CraftAndStoreJourneys
         player.Wait(2);
         Assert.Equal(size, camera.Size);
         Assert.True(player.SeesTownBalloons);
+    }
+
+    [Fact]
+    public void Asking_for_more_room_in_a_town_without_a_warehouse_says_so_and_keeps_the_shed_open()
+    {
+        using var player = Play.As(Saves.MarketTown);
+        var (units, warehouse) = (FieldUnitManager.Instance._fieldUnitList, player.Unit(Buildings.Warehouse));
+        units.Remove(warehouse);
+        OpenShed(player);
+        player.Tap(Lang.Text(Texts.CraftMoreRoom));
+        Assert.Contains(Lang.Text(Texts.NoWarehouse), Controls.ShownTexts());
+        Assert.Contains(e_UiPanel.AdvCraftProduction, player.OpenScreens);
+        units.Add(warehouse);
+        player.Tap("OK");
+        player.Back();
     }
 
     [Fact]
@@ -464,6 +496,16 @@ public class CraftAndStoreJourneys
 
     static UIAdvCraftProduction OpenShed(Player player) =>
         player.Visit<UIAdvCraftProduction>(Buildings.ToolShed, e_UiPanel.AdvCraftProduction);
+
+    static int[] Runs(UIAdvCraftProduction screen) => [.. screen.fieldUnit.pMtrlData.Select(run => run.material_index)];
+
+    static UIPanelQzMaterialCashPopup OfferStone(Player player, UIAdvCraftProduction screen)
+    {
+        player.Drag("Recipe 1", screen.productBottomItem[0]);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.QzMaterialCashPopup), "the offer of the stone");
+        player.Wait(0.5f);
+        return UiManager.Instance.Shown<UIPanelQzMaterialCashPopup>(e_UiPanel.QzMaterialCashPopup)!;
+    }
 
     static Node ButtonIn(string offer) =>
         UiManager

@@ -222,9 +222,10 @@ public sealed partial class UIAdvCraftProduction : Component, QzUIPanelInterface
 
     public Node? GetSlotObj(int slotIndex) => productBottomItem.ElementAtOrDefault(slotIndex)?.ItemIcon.Node;
 
+    /// <summary>Hands over to the warehouse's upgrade; a town without a warehouse is told that it has none.</summary>
     public void WareUpgrade()
     {
-        if (serverCallCount >= 1)
+        if (serverCallCount >= 1 || LacksWarehouse())
             return;
         Requests.SendMissionBatches();
         Close(zoomOut: false);
