@@ -146,10 +146,13 @@ public sealed record LinkRow(int Type, object[][] Addresses) : IColumnRow;
 /// <summary>Writes the tutorial, the guides of screens and the scripted scenes.</summary>
 public static class TutorialTables
 {
-    /// <summary>A slow turn round the castle.</summary>
+    /// <summary>
+    /// A slow turn round the castle: the camera glides over it, lowers its eye and swings a quarter round in a second
+    /// and a half. The speeds are amounts per frame.
+    /// </summary>
     public static readonly CameraActionRow[] CameraActions =
     [
-        new(1, 1, 40, 0, 15, 14, 8, 225, 1, 0, 0, 2, 0, 10, 0, 0, 0, 0),
+        new(1, 1, 40, 0, -15, 1.4f, 14, 225, 1, 0, 0, 0.05f, 0, 1, 0, 1, 0, 0.1f),
     ];
 
     /// <summary>A glide from the beach up to the castle.</summary>

@@ -44,6 +44,20 @@ public sealed class ScriptedCameraTests : IDisposable
         Assert.Equal(ACT_CAM_STATE.CAM_PLAY_END, manager.cur_act_cam_state);
     }
 
+    [Fact]
+    public void The_shipped_turn_round_the_castle_ends_over_the_castle_and_flies_back_to_the_town_view()
+    {
+        stage.WithTables();
+        var manager = ActionCamManager.Instance;
+        manager.PlayActionCamera(1, 0);
+        stage.Until(() => manager.cur_act_cam_state == ACT_CAM_STATE.CAM_PLAY_END, "the view of the castle", 20);
+        var view = manager.camScript!.action_look_object.Position;
+        Assert.True(Vector3.Distance(new(39.5f, 0, -14.5f), view) < 3, $"the view is over the castle, at {view}");
+
+        manager.MoveToActiveFieldCamera(1);
+        stage.Until(() => manager.cur_act_cam_state == ACT_CAM_STATE.CAM_OFF, "the flight back", 20);
+    }
+
     [Theory]
     [InlineData(0, 135)]
     [InlineData(1, 200)]
