@@ -181,6 +181,33 @@ public class CraftAndStoreJourneys
         player.Abandon();
     }
 
+    /// <summary>Nothing is sold in the last moment before a restock, nor what the warehouse has no room for.</summary>
+    [Theory]
+    [InlineData(0.5, 0, false)]
+    [InlineData(2.0, 0, true)]
+    [InlineData(2.0, -1, false)]
+    public void A_slot_sells_only_with_time_before_the_restock_and_room_in_the_warehouse(
+        double secondsLeft,
+        int spare,
+        bool sells
+    )
+    {
+        using var player = Play.As(Saves.MarketTown);
+        OpenStore(player);
+        var (data, shops) = (GameDataManager.Instance, SocialShopManager.Instance);
+        int capacity = player.Unit(Buildings.Warehouse)._upgrade_DB.warehouse_capa;
+        data.gExtraWareVolume = data.MaterialInvenFullCount() + Shelves[2].mtrlCount + spare - capacity;
+        long gold = player.Gold;
+        player.Tap(ButtonOf("Slot 2", "Buy"));
+        var left = TimeSpan.FromSeconds(secondsLeft);
+        (shops.slotRefreshTime, shops.slotRefreshTimeSpan) = (GameTimeManager.Instance.g_ServerTime + left, left);
+        player.Tap(ButtonOf("Slot 2", "Buy"));
+
+        Assert.Equal((sells, sells ? gold - Shelves[2].price : gold), (Shelves[2].IsSold, player.Gold));
+        Assert.Equal(spare < 0, player.Sees(Lang.Text(Texts.WarehouseFull)));
+        player.Abandon();
+    }
+
     [Fact]
     public void A_sold_out_slot_still_says_where_its_material_is_made_and_a_town_without_a_warehouse_is_told_so()
     {
