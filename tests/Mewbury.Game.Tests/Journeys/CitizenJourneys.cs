@@ -520,6 +520,34 @@ public class CitizenJourneys
         Assert.Equal(0, Record.vipAskData.state);
     }
 
+    /// <summary>Three visitors are due to ask at once; the third waits its turn and goes about the town meanwhile.</summary>
+    [Fact]
+    public void No_more_than_two_visitors_ask_at_once()
+    {
+        using var player = Play.As(
+            Saves.VisitedTown.With(account =>
+                account.State<Visitors>().Invite(CitizenTables.Visitors[2].Index, account.Now).Place =
+                    VisitorPlace.InTown
+            )
+        );
+        var citizens = CitizenManager.Instance;
+        player.Until(() => citizens.GetRequestedVipCount() == 2, "two requests", 300);
+        var waiting = citizens.MyAllVipList.Single(vip => vip is { vip_guid: > 0, vipAskData.state: 0 });
+        var visitor = player.Visitor(waiting.vip_index)!;
+        List<e_AiStateType> seen = [];
+        for (int step = 0; step < 240; step++)
+        {
+            player.Wait(StepOfAFrame);
+            seen.Add(visitor.nowAiState);
+        }
+
+        Assert.True(waiting.askCoolTime < GameTimeManager.Instance.g_ServerTime, "The third was due to ask.");
+        Assert.Equal(2, citizens.GetRequestedVipCount());
+        Assert.Equal(0, citizens.GetVipData(waiting.vip_guid).vipAskData.state);
+        Assert.DoesNotContain(e_AiStateType.StartRequestActon, seen);
+        Assert.Contains(e_AiStateType.MoveTarget, seen);
+    }
+
     static void BuyWhatIsMissing(Player player)
     {
         player.Settle();
