@@ -42,6 +42,9 @@ public sealed class ScrollView : Element
     public ScrollBar? Bar { get; set; }
     public bool IsDragging { get; private set; }
     public Action? DragStarted { get; set; }
+
+    /// <summary>Called when a turn of the wheel starts to move the content.</summary>
+    public Action? WheelTurned { get; set; }
     public Action? DragFinished { get; set; }
     public Action? Stopped { get; set; }
 
@@ -190,6 +193,7 @@ public sealed class ScrollView : Element
 
     internal void Wheel(float notches)
     {
+        WheelTurned?.Invoke();
         var by = (Movement == Movement.Horizontal ? Vector2.UnitX : -Vector2.UnitY) * notches * WheelStep;
         if (Spring.Enabled)
             by += (Spring.Target - Node.LocalPosition).AsVector2();

@@ -1060,6 +1060,44 @@ public class ProgressJourneys
         Assert.Equal(0, last.questItemData.quest_index);
     }
 
+    /// <summary>
+    /// A drag of the quest list leaves it resting on an entry in its middle, and a turn of the wheel puts away the
+    /// small balloon of the entry it moves from.
+    /// </summary>
+    [Fact]
+    public void The_quest_list_rests_on_an_entry_after_a_drag_and_a_wheel_turn_puts_its_small_balloon_away()
+    {
+        // An entry stands at rest in the middle, not only near enough to count as centred.
+        const float restingScale = 0.999f;
+        using var player = Play.As(Saves.YoungTown);
+        var (list, balloon) = OpenQuestList(player);
+        var entries = list.Node.Children.Where(entry => entry.IsActive).Select(entry => entry.Require<QuestItem>());
+        // The count of the small balloon, the one beside the list rather than on an entry.
+        Label? BalloonCount() =>
+            balloon
+                .Node.Parent!.AllInChildren<Label>()
+                .FirstOrDefault(label => label.Node.GetInParents<QuestScroll>() is null && label.Text.Contains('/'));
+        var middle = Controls.Reach(Controls.Around(list.Node.Child(0))) ?? throw new JourneyFailure("No first entry.");
+
+        // Drags that end at a third, a half and two thirds of the way to the next entry, and past it.
+        foreach (float pull in (float[])[60, 90, 120, 230])
+        {
+            player.Drag(middle, middle + new Vector2(0, pull));
+            player.Wait(2);
+            Assert.True(
+                entries.Any(entry => entry.Node.LocalScale.X > restingScale),
+                $"the list rests on an entry after a drag of {pull}"
+            );
+        }
+        var centred = entries.Single(entry => entry.IsCentred);
+
+        list.QuestQuickCompleteAction(centred.questItemData.quest_index);
+        Assert.NotNull(BalloonCount());
+        player.Scroll(middle, -1);
+        player.Wait(1);
+        Assert.Null(BalloonCount());
+    }
+
     /// <summary>The list slid in over the town, centred on its first entry.</summary>
     static (QuestScroll List, QuestBalloon Balloon) OpenQuestList(Player player)
     {

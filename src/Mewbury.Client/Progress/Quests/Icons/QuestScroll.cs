@@ -41,8 +41,8 @@ public sealed partial class QuestScroll : VqScroll
     public void QuestScrollSet()
     {
         ShowEntries(questCount = Quests.QuestUseDataList.Count);
-        mScroll.Stopped = QuestScrollFinished;
-        mScroll.DragStarted = HideBalloons;
+        mScroll.Stopped = CentreNearestEntry;
+        mScroll.DragStarted = mScroll.WheelTurned = PlayerMoves;
     }
 
     public void QuestScrollReset()
@@ -112,6 +112,19 @@ public sealed partial class QuestScroll : VqScroll
     {
         mScroll.Restricts = false;
         mScroll.CenterOn(target, finished: QuestScrollFinished);
+    }
+
+    /// <summary>
+    /// The list that the player has moved comes to rest with the entry nearest its middle in the middle, as near as
+    /// its ends allow.
+    /// </summary>
+    void CentreNearestEntry()
+    {
+        var nearest = Entries.MinBy(entry => Math.Abs(DistanceFromCentre(entry.Node)));
+        if (nearest is null)
+            QuestScrollFinished();
+        else
+            mScroll.CenterOn(nearest.Node, finished: QuestScrollFinished);
     }
 
     public void QuestScrollFinished()
@@ -372,6 +385,13 @@ public sealed partial class QuestScroll : VqScroll
     {
         questBalloon.QuestItemReset();
         questBalloon.SetActive(false);
+    }
+
+    /// <summary>The balloons stay with the entry they tell of, and an entry that a tap sent for waits no more.</summary>
+    void PlayerMoves()
+    {
+        sideItemClickObj = null;
+        HideBalloons();
     }
 
     void HideBalloons()
