@@ -33,6 +33,76 @@ public class OrderJourneys
                 ];
         });
 
+    /// <summary>
+    /// A material is marked for the board only while the order that wants it is on the board, for the elephant and the
+    /// whale only on lines not yet delivered; the marks stand in rows of three over their middle.
+    /// </summary>
+    [Fact]
+    public void A_material_is_marked_where_it_is_wanted_and_the_marks_stand_in_rows_of_three()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var (units, shops, now) = (
+            FieldUnitManager.Instance,
+            SocialShopManager.Instance,
+            GameTimeManager.Instance.g_ServerTime
+        );
+        int wanted = Goods.Hammer.Index;
+        List<s_Order_material_info> Lines(int delivered) =>
+            [
+                new()
+                {
+                    product_index = wanted,
+                    product_qty = 1,
+                    product_reward_state = delivered,
+                },
+            ];
+        units._fieldSellproductList_DB.Clear();
+        units._fieldSellproductList_DB[1] = new()
+        {
+            order_material_info = Lines(0),
+            noticeCompletTime = now.AddHours(1),
+        };
+        units._elephantshop_DB.Clear();
+        units._elephantshop_DB[301] = new() { mtrlInfoList = Lines(1) };
+        (shops.whaleShopNum, shops.whaleDeliveryWaitTimeDate) = (1, now.AddSeconds(-1));
+        units._whaleShopProduct_DB = new() { order_material_info = Lines(1) };
+        var parent = new Node("Marks");
+        var marks = Enumerable.Range(0, 6).Select(i => new Node($"Mark {i}", parent)).ToArray();
+        void Check() =>
+            shops.SocialMarketNeedMtrlChk(wanted, marks[0], marks[1], marks[2], marks[3], marks[4], marks[5]);
+        bool[] Shown() => [.. marks.Select(mark => mark.IsActive)];
+
+        Check();
+        Assert.Equal([false, false, false, false, false, false], Shown());
+
+        units._fieldSellproductList_DB[1] = units._fieldSellproductList_DB[1] with { noticeCompletTime = now };
+        Check();
+        Assert.Equal([true, false, false, false, false, false], Shown());
+        Assert.Equal((new Vector3(0, 0, 0), new Vector3(0, -80, 0)), (marks[0].LocalPosition, parent.LocalPosition));
+
+        units._elephantshop_DB[301] = new() { mtrlInfoList = Lines(0) };
+        units._whaleShopProduct_DB = new() { order_material_info = Lines(0) };
+        UIMain.Current.todayMission.SetActive(true);
+        Mewbury.Client.Progress.QuestManager.Instance.todayMissionData.mission_list =
+        [
+            new()
+            {
+                mission_kind = (int)eMissionKind.HARVESTING_SPECIAL_COUNT,
+                mission_value = wanted,
+                mission_amount = 1,
+            },
+        ];
+        Check();
+        Assert.Equal([true, true, true, true, false, false], Shown());
+        Assert.Equal(
+            [new(0, 0, 0), new(65, 0, 0), new(130, 0, 0), new(33, -58, 0)],
+            marks[..4].Select(mark => mark.LocalPosition)
+        );
+        Assert.Equal(new Vector3(-65, -60, 0), parent.LocalPosition);
+        // The whale and the elephant stood in for buildings that the town does not have.
+        player.Abandon();
+    }
+
     [Theory]
     [InlineData(new[] { 3 }, new[] { 3 })]
     [InlineData(new[] { 3, 5 }, new[] { 3 })]
