@@ -15,6 +15,9 @@ public sealed class PowerUpEffect(float speed)
     const int LingerFrames = 5;
     const float NearEnough = 0.01f;
 
+    /// <summary>How long the burst shows where it landed, unless what it reveals is done sooner.</summary>
+    const float BurstSeconds = 1;
+
     public s_EffectCtrlData cur_EffectCtrl;
 
     public bool IsRunning => cur_EffectCtrl.eff_state > 0;
@@ -25,7 +28,7 @@ public sealed class PowerUpEffect(float speed)
             .Instance.LoadObjectAssetBundle(e_ResourceType.EFFECT, name)!
             .Instantiate(parent, part => part.SetActive(false));
 
-    /// <summary>What the effect can reveal on the main screen: where it lands, and what happens there.</summary>
+    /// <summary>What the effect can reveal on the main screen: where it lands, and what happens there once it has.</summary>
     public static (Node? Place, Action? Reveal) MenuTarget(int target) =>
         target switch
         {
@@ -50,8 +53,29 @@ public sealed class PowerUpEffect(float speed)
         };
     }
 
-    /// <summary>Plays what was added last, and ends early if that is replaced or deleted.</summary>
-    public IEnumerator EffectMoveCoroutine(Action? arrived)
+    /// <summary>Plays what was added last, and does <paramref name="arrived"/> once as the burst lands.</summary>
+    public IEnumerator EffectMoveCoroutine(Action? arrived) => EffectMoveCoroutine(Once(arrived));
+
+    /// <summary>Something that a burst does once as it lands, and that lets the burst show its full time.</summary>
+    public static Func<bool>? Once(Action? reveal)
+    {
+        bool isDone = false;
+        return reveal == null
+            ? null
+            : () =>
+            {
+                if (!isDone)
+                    reveal();
+                isDone = true;
+                return false;
+            };
+    }
+
+    /// <summary>
+    /// Plays what was added last, and ends early if that is replaced or deleted. While the burst shows,
+    /// <paramref name="arrived"/> is asked each frame whether what it reveals is done, which lets the burst go at once.
+    /// </summary>
+    public IEnumerator EffectMoveCoroutine(Func<bool>? arrived)
     {
         var (start, spark, burst) = (cur_EffectCtrl.eff_start!, cur_EffectCtrl.eff_play!, cur_EffectCtrl.eff_end!);
         yield return Wait.Seconds(cur_EffectCtrl.eff_delaytime);
@@ -68,8 +92,14 @@ public sealed class PowerUpEffect(float speed)
         }
         if (!Enter(Arrived, burst))
             yield break;
-        arrived?.Invoke();
-        yield return Wait.Seconds(1);
+        for (float shown = 0; shown <= BurstSeconds; shown += Clock.Delta)
+        {
+            if (!Enter(Arrived))
+                yield break;
+            if (arrived?.Invoke() == true)
+                break;
+            yield return null;
+        }
         for (int frame = 0; frame < LingerFrames && Enter(Finished); frame++)
             yield return null;
         if (Enter(Finished))

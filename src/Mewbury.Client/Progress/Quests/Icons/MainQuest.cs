@@ -14,6 +14,12 @@ public sealed class MainQuest : Component
 
     static readonly Vector3 SpecialQuestPlace = new(-860, 310, 0);
 
+    /// <summary>Where the spark rises and starts its flight for a quest's icon: beside the balloon's link.</summary>
+    static readonly Vector2 IconSparkStart = new(294, -230);
+
+    /// <summary>Where the spark rises for a button of the main screen; it flies from wherever its frame was left.</summary>
+    static readonly Vector2 MenuSparkStart = new(0, 121);
+
     public QuestItem[] icons = [];
     public Node questBalloon = null!;
 
@@ -188,24 +194,39 @@ public sealed class MainQuest : Component
         var (place, reveal) = targetObjType switch
         {
             IconTarget => (icons.ElementAtOrDefault(clickItemData.line - 1)?.Node, RevealIcon),
-            LevelRewardTarget => (Main.gMotivationTrf, RevealLevelRewards),
-            _ => PowerUpEffect.MenuTarget(targetObjType),
+            LevelRewardTarget => (Main.gMotivationTrf, PowerUpEffect.Once(RevealLevelRewards)),
+            _ => PowerUpEffect.MenuTarget(targetObjType) is var (menu, opens)
+                ? (menu, PowerUpEffect.Once(opens))
+                : default,
         };
+        PlaceFrames(targetObjType == IconTarget);
         effect.AddPowerUpEffect(0, itemEffectFrame, itemEffectMoveFrame, place ?? Node);
         Run(effect.EffectMoveCoroutine(reveal));
     }
 
-    void RevealIcon()
+    void PlaceFrames(bool forIcon)
+    {
+        if (forIcon)
+            MoveTo(itemEffectMoveFrame, IconSparkStart);
+        MoveTo(itemEffectFrame, forIcon ? IconSparkStart : MenuSparkStart);
+
+        static void MoveTo(Node frame, Vector2 place) =>
+            frame.LocalPosition = new(place.X, place.Y, frame.LocalPosition.Z);
+    }
+
+    /// <summary>Shows the icon of the quest whose link was followed, once the spark has reached its place.</summary>
+    bool RevealIcon()
     {
         if (
             icons.ElementAtOrDefault(clickItemData.line - 1) is not { Node.IsActive: false } icon
             || startLineNum != clickItemData.line
         )
-            return;
+            return false;
         icon.SetActive(true);
         MainQuestStateChange();
         Sfx.Play(Sounds.QuestRevealed);
         TutorialGate.Report("QuestLinkAction");
+        return true;
     }
 
     static void RevealLevelRewards()
