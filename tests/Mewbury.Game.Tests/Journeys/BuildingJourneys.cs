@@ -358,6 +358,54 @@ public sealed class BuildingJourneys
         player.Until(() => warehouse.level == level + 1, "the warehouse grows under the store");
     }
 
+    /// <summary>
+    /// Gold missing alone is for the gold shop, and the screen stays to be used; gold and a material missing are
+    /// offered together for gems, the gold at its exchange price and the material at its own, as the server takes them.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_upgrade_short_of_gold_offers_the_gold_shop_or_with_a_material_gems_for_both(bool lacksMaterial)
+    {
+        const int Gold = 100;
+        UpgradeCost[] costs = [];
+        using var player = Play.As(
+            Saves.GrownTown.With(account =>
+            {
+                costs = new Upgrade(Buildings.Warehouse, account.Town.Placed(Buildings.Warehouse)!.Level).Costs;
+                account.Wallet.Gold = Gold;
+                foreach (var cost in costs.Where(cost => !cost.IsGold))
+                    account.Stock[cost.Material] = cost.Amount;
+                if (lacksMaterial)
+                    account.Stock[costs.Last(cost => !cost.IsGold).Material] = 0;
+            })
+        );
+        var warehouse = player.Unit(Buildings.Warehouse);
+        var (level, gems) = (warehouse.level, player.Gems);
+        player.OpenUpgradeScreen(warehouse);
+        player.Drag("Cost", UpgradeScreen.DropAreaName);
+        player.Settle();
+        if (!lacksMaterial)
+        {
+            Assert.True(UiManager.Instance.IsShown(e_UiPanel.PopupLackGoldCash));
+            Assert.False(UiManager.Instance.IsShown(e_UiPanel.QzCash));
+            Assert.False(UiManager.Instance.Shown<UIUpgrade>(e_UiPanel.Upgrade)?.upgradeBtnHide);
+            player.Back();
+            Assert.Equal([e_UiPanel.Upgrade], player.OpenScreens);
+            return;
+        }
+        var material = costs.Last(cost => !cost.IsGold);
+        var price =
+            GameDataManager.Instance.TransNeedGoldCash(costs.Single(cost => cost.IsGold).Amount - Gold)
+            + GameDataManager.Instance.MaterialDataByIndex(material.Material).cash * material.Amount;
+        Assert.Equal(price, UiManager.Instance.Shown<UIPanelQzCashPopupScript>(e_UiPanel.QzCash)!.needCash);
+        player.Tap(player.GemPopupButton);
+        player.Until(() => warehouse.level == level + 1, "the warehouse grows");
+        Assert.Equal(gems - price, player.Gems);
+        player.Restart();
+        Assert.Equal(gems - price, player.Saved(account => account.Wallet.Gems));
+    }
+
     [Fact]
     public void An_upgrade_paid_with_too_few_gems_asks_for_more_and_takes_nothing()
     {
