@@ -172,6 +172,27 @@ public class CatPlaceTests
     }
 
     [Fact]
+    public void A_cat_put_away_while_it_swings_leaves_the_seat_on_the_swing()
+    {
+        using var player = Play.As(Saves.Playground);
+        var cat = player.FieldCat(1);
+        player.Wait(4);
+        var swing = player
+            .User.gCatPlaceBaseDBDic.Values.OfType<CatRestPlace>()
+            .Single(place => place.gRestPlaceType == eRestPlaceType.SWING);
+        var seat = swing.gSubSpotObjTrf!;
+        var (home, pose) = (seat.Parent, seat.LocalPosition);
+        Visit(player, cat, swing);
+        player.Until(() => seat.IsWithin(cat.Node), "the cat takes the seat");
+
+        player.User.ResetCatData();
+        Assert.Same(home, seat.Parent);
+        Assert.Equal(pose, seat.LocalPosition);
+        Assert.False(seat.IsWithin(cat.Node));
+        player.Abandon();
+    }
+
+    [Fact]
     public void A_cat_outlives_the_house_it_sleeps_in_and_stays_put_when_called_from_the_doorstep()
     {
         using var player = Play.As(Saves.Playground);

@@ -46,7 +46,7 @@ public sealed partial class CatRestPlace : CatStayPlace
     // A cat that is called away in the middle must not keep a prop, nor leave its double behind.
     public override void CatDeparted(CharacterCat cat)
     {
-        if (gRestPlaceType == SWING && gSubSpotObjTrf?.IsWithin(cat.Node) == true)
+        if (IsSwinging(cat))
             SwingFinish();
         else if (gRestPlaceType == CAT_WHEEL)
             CatWheelIdle();
@@ -54,6 +54,17 @@ public sealed partial class CatRestPlace : CatStayPlace
             gSpotObjTrf?.SetActive(true);
         CutSceneShort(cat);
         base.CatDeparted(cat);
+    }
+
+    // A cat put away from the swing, as the town is left, must not take the seat into the pool with it.
+    public override void ResetData()
+    {
+        if (gWorkCat is { } cat && IsSwinging(cat))
+        {
+            gSubSpotObjTrf!.SetParent(gWorkToolParentTrf);
+            (gSubSpotObjTrf.LocalPosition, gSubSpotObjTrf.LocalRotation) = (gRestToolPos, gRestToolRot);
+        }
+        base.ResetData();
     }
 
     public override void SetEvent(int value)
@@ -152,6 +163,8 @@ public sealed partial class CatRestPlace : CatStayPlace
         else if (moment == eRestPlaceEventType.SOUND_PLAY)
             PlayAudio();
     }
+
+    bool IsSwinging(CharacterCat cat) => gRestPlaceType == SWING && gSubSpotObjTrf?.IsWithin(cat.Node) == true;
 
     void SwingStart(CharacterCat cat)
     {
