@@ -548,6 +548,29 @@ public class CitizenJourneys
         Assert.Contains(e_AiStateType.MoveTarget, seen);
     }
 
+    /// <summary>Gold and experience fly from every visitor that is helped, and a heart only up to the third grade.</summary>
+    [Theory]
+    [InlineData(3, 3)]
+    [InlineData(4, 2)]
+    public void A_helped_visitor_sends_a_heart_only_below_its_top_grade(int grade, int flights)
+    {
+        const int barnaby = 2;
+        using var player = Play.As(
+            Saves.VisitedTown.With(account =>
+                account.State<Visitors>().All.Single(visitor => visitor.Index == barnaby).Grade = grade
+            )
+        );
+        player.AnswerVisitor(barnaby);
+        player.Tap("Give");
+        HashSet<FieldDropItemPrefab> seen = [];
+        for (int frame = 0; frame < 4 * World.StepsPerSecond; frame++)
+        {
+            player.Step();
+            seen.UnionWith(Node.Roots.SelectMany(root => root.AllInChildren<FieldDropItemPrefab>()));
+        }
+        Assert.Equal(flights, seen.Count);
+    }
+
     static void BuyWhatIsMissing(Player player)
     {
         player.Settle();
