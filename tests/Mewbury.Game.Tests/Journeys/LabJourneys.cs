@@ -86,6 +86,48 @@ public sealed class LabJourneys
         Assert.Equal(gold + GameConstants.LabWorkGold, player.Gold);
     }
 
+    /// <summary>An incident that comes up while the lab is open is caught by the close button, which then closes it.</summary>
+    [Fact]
+    public void Closing_the_lab_while_an_incident_shows_catches_it_and_the_next_close_leaves()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        PutMarmaladeToWork(player);
+        OpenLab(player);
+        player.Settle();
+        player.User.UpdateUserBuffLabWork(WorkOf(player) with { work_outbraek = LabIncident.Showing });
+        player.Tap("Close");
+        // Caught, and already being settled by the lab's own clock.
+        Assert.InRange(WorkOf(player).work_outbraek, LabIncident.Touched, LabIncident.Paying);
+        Assert.True(UiManager.Instance.IsShown(e_UiPanel.Lab));
+        player.Tap("Close");
+        player.Settle();
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.Lab));
+    }
+
+    /// <summary>A cat whose work ends while the lab is open says so, and a tap on its slot sends it home and the lab after it.</summary>
+    [Fact]
+    public void A_cat_done_with_its_work_is_sent_home_from_its_slot_and_the_lab_closes_behind_it()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        PutMarmaladeToWork(player);
+        OpenLab(player);
+        player.Settle();
+        player.User.UpdateUserBuffLabWork(
+            WorkOf(player) with
+            {
+                work_state = LabPhase.Complete,
+                Complete_DateTime = GameTimeManager.Instance.g_ServerTime,
+            }
+        );
+        player.Wait(1.5f);
+        Assert.True(player.Sees(Lang.Text(Texts.LabWorkDone)));
+        player.Tap("CatSlot");
+        Assert.True(WorkOf(player).work_state >= LabPhase.Collected, "the cat stays at work");
+        Assert.True(UiManager.Instance.IsShown(e_UiPanel.Lab));
+        player.Wait(2.5f);
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.Lab));
+    }
+
     [Fact]
     public void A_cat_put_to_work_in_the_lab_is_shown_in_the_roster_as_busy_in_the_lab()
     {
