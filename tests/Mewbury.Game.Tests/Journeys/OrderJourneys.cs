@@ -33,6 +33,29 @@ public class OrderJourneys
                 ];
         });
 
+    /// <summary>An order beyond the open slots is not shown, and a wait that ended while the game was away brings its order at once.</summary>
+    [Fact]
+    public void The_board_shows_only_its_open_slots_and_a_wait_that_ended_meanwhile_brings_a_new_order()
+    {
+        int open = 0;
+        using var player = Play.As(
+            WheatWanted.With(account =>
+            {
+                var board = account.State<OrderBoard>();
+                open = OrderBoard.OpenSlots(account.Level);
+                board.Post(account, open + 1, customer: 1);
+                (board.Slots[2].ReorderAt, board.Slots[2].Lines) = (account.Now.AddMinutes(-1), []);
+            })
+        );
+        var orders = FieldUnitManager.Instance._fieldSellproductList_DB;
+        player.Settle();
+
+        Assert.Equal(Enumerable.Range(1, open), orders.Keys.Order());
+        Assert.Contains("npcaddorder", player.Network.Modes);
+        Assert.False(orders[2].timeTaskState);
+        Assert.NotEmpty(orders[2].order_material_info!);
+    }
+
     /// <summary>
     /// A material is marked for the board only while the order that wants it is on the board, for the elephant and the
     /// whale only on lines not yet delivered; the marks stand in rows of three over their middle.
