@@ -939,6 +939,26 @@ public class ProgressJourneys
         Assert.Equal((3, 1000 - 4 * Goods.Flour.Gems), (player.User.masteryGoldLevel, (int)player.Gems));
     }
 
+    /// <summary>A tab of the Academy with only one or two producers lies still.</summary>
+    [Fact]
+    public void The_academy_scrolls_only_a_tab_of_three_producers_or_more()
+    {
+        const int scrollingRows = 3;
+        using var player = Play.As(Saves.LearnedTown);
+        player.Visit(player.Unit(Buildings.Academy));
+        var screen = player.ScreenOf<UIMastery>(e_UiPanel.Mastery);
+        var rows = screen.masteryScroll;
+        List<int> counts = [];
+        foreach (var tab in screen.Node.AllInChildren<Toggle>())
+        {
+            player.Tap(tab);
+            player.Wait(0.5f);
+            counts.Add(rows.masteryCount);
+            Assert.Equal(rows.masteryCount >= scrollingRows, rows.mScroll.Enabled);
+        }
+        Assert.Contains(counts, count => count < scrollingRows);
+    }
+
     /// <summary>A player at the line's level, whose second quest of it waits to be collected.</summary>
     static Player AtLineWithItsSecondQuestDone(QuestLineRow line) =>
         Play.As(

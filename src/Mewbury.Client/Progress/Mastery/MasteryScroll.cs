@@ -5,6 +5,9 @@ namespace Mewbury.Client.Progress;
 /// <summary>The producers of one tab of the Academy.</summary>
 public sealed class MasteryScroll : VqScroll
 {
+    /// <summary>A tab with fewer rows lies still.</summary>
+    const int ScrollingRows = 3;
+
     public List<s_FieldUnitMasteryData> masteryFieldUnitList = [];
     public int masteryCount;
 
@@ -12,6 +15,9 @@ public sealed class MasteryScroll : VqScroll
     public MasteryToolTip masteryToolTip = null!,
         mtrlToolTip = null!;
     public Node emptyNote = null!;
+
+    /// <summary>Whether the player may scroll the rows: the tutorial holds them still.</summary>
+    public bool CanScroll => masteryCount >= ScrollingRows && !TutorialGate.IsLocking;
 
     /// <summary>Mastered buildings come last.</summary>
     public static int CompareBySortLevelLow(s_FieldUnitMasteryData a, s_FieldUnitMasteryData b) =>
@@ -31,6 +37,7 @@ public sealed class MasteryScroll : VqScroll
         masteryCount = masteryFieldUnitList.Count;
         emptyNote.SetActive(masteryCount == 0);
         ShowEntries(masteryCount);
+        mScroll.Enabled = CanScroll;
         mScroll.DragStarted = HideTooTip;
     }
 

@@ -70,7 +70,7 @@ public sealed class UIMastery : AnimatedPanel
     public void EnableTapBoxCollider(bool _state)
     {
         Array.ForEach(tapBoxColliders, area => area.Enabled = _state);
-        masteryScroll.mScroll.Enabled = _state;
+        masteryScroll.mScroll.Enabled = _state && masteryScroll.CanScroll;
     }
 
     public void GuideBtnClick()
