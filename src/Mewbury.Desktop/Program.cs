@@ -95,14 +95,21 @@ static class Program
             ? name
             : (Environment.GetEnvironmentVariable("LANG") ?? "en").Split('.')[0].Replace('_', '-');
 
-    /// <summary>Notes in the log when the town is first playable.</summary>
+    /// <summary>
+    /// Notes in the log when each scene of the start begins and when the town is first playable, in seconds since
+    /// the game's clock started, so that a slow start shows where its time went.
+    /// </summary>
     sealed class ArrivalNote : Component
     {
+        string scene = "";
+
         protected override void OnUpdate()
         {
+            if (Scenes.Current != scene)
+                Log.Info($"The scene {scene = Scenes.Current} begins after {Clock.RealTime:0.00} s.");
             if (!Game.IsInTown)
                 return;
-            Log.Info($"The town is open after {Clock.RealTime:0.0} s.");
+            Log.Info($"The town is open after {Clock.RealTime:0.00} s.");
             Node.Destroy();
         }
     }

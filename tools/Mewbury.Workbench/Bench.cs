@@ -31,6 +31,7 @@ static partial class Bench
     const double HugeAgainstUsual = 1.3;
     const int BytesInAStep = 1024;
     const double SecondsToLaunch = 8;
+    const int Launches = 3;
     const double MostResident = 500;
     const int LongestRequest = 5;
     const int SlowestModes = 6;
@@ -308,14 +309,26 @@ static partial class Bench
         AddResidency(figures, $"resident across {Reloads} reloads", samples);
     }
 
+    /// <summary>The median of a few launches, since one launch may meet the machine's other work at its busiest.</summary>
     static void MeasureDesktopLaunch(Figures figures)
     {
-        var (seconds, why) = DesktopLaunch.Time(GeneratedTown.Of(UsualTown));
+        var seconds = new List<double>(Launches);
+        var why = "";
+        while (seconds.Count < Launches && why == "")
+        {
+            (var launch, why) = DesktopLaunch.Time(GeneratedTown.Of(UsualTown));
+            if (launch is null)
+                continue;
+            Console.WriteLine($"  launch {seconds.Count + 1}: {launch}");
+            seconds.Add(launch.Seconds);
+        }
+        seconds.Sort();
+        double? median = why == "" ? seconds[Launches / 2] : null;
         figures.Add(
             "launch of the desktop game, returning player",
-            seconds is { } taken ? $"{taken:0.0} s" : why,
+            median is { } taken ? $"{taken:0.0} s, median of {Launches}, {seconds[0]:0.0} to {seconds[^1]:0.0} s" : why,
             $"{SecondsToLaunch} s",
-            seconds is { } met ? met <= SecondsToLaunch : null
+            median is { } met ? met <= SecondsToLaunch : null
         );
     }
 

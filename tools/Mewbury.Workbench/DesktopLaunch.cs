@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Mewbury.Workbench;
 
@@ -6,9 +8,10 @@ namespace Mewbury.Workbench;
 /// Times the desktop game as a returning player meets it: a process of its own on a folder that already holds a town,
 /// from its start until its log says the town is open, the title's tap and every fixed wait of start-up included.
 /// </summary>
-static class DesktopLaunch
+static partial class DesktopLaunch
 {
     const string TownIsOpen = "The town is open after";
+    const string GameLog = "game.log";
     const string Clicker = "xdotool";
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
     static readonly TimeSpan TapEvery = TimeSpan.FromMilliseconds(200);
@@ -16,8 +19,8 @@ static class DesktopLaunch
     /// <summary>Often enough that the figure is the game's, not the wait for the next look at its log.</summary>
     static readonly TimeSpan ReadEvery = TimeSpan.FromMilliseconds(10);
 
-    /// <summary>Returns the seconds from the process's start to a playable town, or null with the reason.</summary>
-    public static (double? Seconds, string Why) Time(Save save)
+    /// <summary>Returns the launch from the process's start to a playable town, or null with the reason.</summary>
+    public static (Launch? Launch, string Why) Time(Save save)
     {
         var game = GameLibrary();
         if (!File.Exists(game))
@@ -49,7 +52,7 @@ static class DesktopLaunch
         player.Abandon();
     }
 
-    static (double? Seconds, string Why) TimeAProcess(string game, string folder)
+    static (Launch? Launch, string Why) TimeAProcess(string game, string folder)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var argument in (string[])[game, "--data", folder])
@@ -65,11 +68,11 @@ static class DesktopLaunch
         var tapping = Task.Run(() => KeepTapping(process.Id, stop.Token));
         try
         {
-            var log = Path.Combine(folder, "game.log");
+            var log = Path.Combine(folder, GameLog);
             while (watch.Elapsed < Patience && !process.HasExited && !tapping.IsCompleted)
             {
-                if (Says(log, TownIsOpen))
-                    return (watch.Elapsed.TotalSeconds, "");
+                if (Read(log) is { } said && said.Contains(TownIsOpen, StringComparison.Ordinal))
+                    return (new Launch(watch.Elapsed.TotalSeconds, Milestones(said)), "");
                 Thread.Sleep(ReadEvery);
             }
             return (
@@ -96,13 +99,27 @@ static class DesktopLaunch
             stop.WaitHandle.WaitOne(TapEvery);
     }
 
-    static bool Says(string log, string words)
+    static string? Read(string log)
     {
         if (!File.Exists(log))
-            return false;
+            return null;
         using var reader = new StreamReader(new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        return reader.ReadToEnd().Contains(words, StringComparison.Ordinal);
+        return reader.ReadToEnd();
     }
+
+    /// <summary>The scenes that the log says began, and the town's opening, at their seconds on the game's clock.</summary>
+    static List<Milestone> Milestones(string log) =>
+        [
+            .. MilestoneNote()
+                .Matches(log)
+                .Select(note => new Milestone(
+                    note.Groups["scene"].Success ? note.Groups["scene"].Value : "open",
+                    double.Parse(note.Groups["seconds"].Value, CultureInfo.InvariantCulture)
+                )),
+        ];
+
+    [GeneratedRegex(@"(?:The scene (?<scene>\S+) begins|The town is open) after (?<seconds>[0-9.]+) s\.")]
+    private static partial Regex MilestoneNote();
 
     /// <summary>Taps the middle of the game's window once it shows, as a player taps the title to go on.</summary>
     static bool TapTheMiddle(int game)
@@ -142,4 +159,18 @@ static class DesktopLaunch
             return null;
         }
     }
+}
+
+/// <summary>A moment of a launch, in seconds on the game's clock, which starts once the window and the server are up.</summary>
+readonly record struct Milestone(string What, double At);
+
+/// <summary>One launch: the seconds from the process's start to a playable town, and the moments on the way.</summary>
+sealed record Launch(double Seconds, IReadOnlyList<Milestone> Milestones)
+{
+    /// <summary>The runtime's start, the window and the server, and the wait until the log was read.</summary>
+    double BeforeTheClock => Seconds - (Milestones.Count > 0 ? Milestones[^1].At : 0);
+
+    public override string ToString() =>
+        $"{Seconds:0.00} s: {BeforeTheClock:0.00} s outside the game's clock, then "
+        + string.Join(", ", Milestones.Select(moment => $"{moment.What} {moment.At:0.00}"));
 }
