@@ -983,6 +983,22 @@ public sealed class BuildingJourneys
         new UiScene().Gather().ToArray().Count(shown => shown.Subject is Label label && label.Text == text);
 
     [Fact]
+    public void A_castle_at_its_top_level_says_so_in_its_title_and_level_line_and_asks_for_nothing()
+    {
+        using var player = Play.As(
+            Saves.GrownTown.With(account => account.Town.Placed(Buildings.Castle)!.Level = Buildings.Castle.TopLevel)
+        );
+        player.Visit(player.Unit(Buildings.Castle));
+        player.Settle();
+        Assert.Equal(2, DrawnTimes(Lang.Text(Texts.CastleAtTopLevel)));
+        Assert.False(player.CanReach("Cost"), "a cost is asked for past the top");
+        Assert.False(player.CanReach("UpgradeButton"), "the upgrade button stays");
+        player.Tap("Toggle_Stroy");
+        player.Tap("Toggle_Unlock");
+        player.BackOut();
+    }
+
+    [Fact]
     public void A_chapter_without_a_dialogue_brings_the_level_up_when_its_card_closes()
     {
         using var player = Play.As(Saves.GrownTown);
