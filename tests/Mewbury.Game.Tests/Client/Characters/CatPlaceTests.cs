@@ -236,6 +236,23 @@ public class CatPlaceTests
     }
 
     [Fact]
+    public void A_cat_called_away_while_its_work_shuts_its_eyes_opens_them_for_the_next_building()
+    {
+        using var player = Play.As(Saves.AllAtWork);
+        player.Wait(4);
+        var (guid, cat) = player.User.gUserCatDic.First(entry =>
+            entry.Value.CurrentWorkPlace!.gCatWorkPlaceData.eventType == eWorkPlaceEventType.EXTRACT
+        );
+        player.Until(() => cat.gIsEyeHold, "the cat shuts its eyes to work", 30);
+
+        GameDataManager.Instance.SpawnCharacterCatToFieldUnit(guid, player.Unit(Buildings.Windmill));
+        player.Wait(4);
+        Assert.Equal(eCatActionType.WORK, cat.gCatActionType);
+        Assert.False(cat.gIsEyeHold);
+        Assert.NotSame(cat.gEyeTexList[(int)eCatEyeType.TWINKLE], cat.gSkinnedRenderer.Eyes.Right);
+    }
+
+    [Fact]
     public void A_swap_sends_the_old_cat_to_the_warehouse_and_sets_the_new_one_down()
     {
         using var player = Play.As(Saves.AllAtWork);

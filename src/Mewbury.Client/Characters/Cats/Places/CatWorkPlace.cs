@@ -61,7 +61,9 @@ public sealed class CatWorkPlace : CatWorkPlaceBase
     public override void EndCatAction(CharacterCat cat, bool _isEndAni)
     {
         base.EndCatAction(cat, true);
+        // Some kinds of work shut the cat's eyes or hide its shadow; a cat called away must not keep either.
         cat.CatShadowOnOff(true);
+        cat.EyeControl(CharacterCat.EyesOpen);
         StopWorkingParticle();
         StopExtraParticle();
         AllTargetChildOff();
