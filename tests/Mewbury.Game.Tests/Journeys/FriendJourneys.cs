@@ -170,10 +170,24 @@ public class FriendJourneys
         guest.GoHome();
 
         AskHelp(guest, hostId, Buildings.SecondCaravan);
+        var wish = host.Saved(account => Deliveries.Of(account)[Buildings.SecondCaravan.Index].Crates[0].Wish);
+        guest.Grant(Reward.Material(wish.Material, wish.Amount));
         VisitAndTap(guest, FIELD_UNIT_TYPE.FIELD_ELEPHANT_BOARD_2);
         guest.Until(() => UiManager.Instance.IsShown(e_UiPanel.ElephantShop), "the friend's caravan");
+
+        // The guest loads the line asked about, from its own goods, and the friend hears who helped.
+        var good = Goods.Find(wish.Material)!;
+        var (points, stock) = (guest.User.GetSocialPoint, guest.Stock(good));
+        guest.Tap("Elephant line 1");
+        guest.Tap("Load");
+        guest.Until(() => guest.User.GetSocialPoint > points, "the points of a help");
+        var crate = host.Saved(account => Deliveries.Of(account)[Buildings.SecondCaravan.Index].Crates[0]);
+        Assert.Equal((true, guest.User.UserGuid), (crate.IsFilled, crate.Helper));
+        Assert.Equal(stock - wish.Amount, guest.Stock(good));
         guest.Back();
         guest.GoHome();
+        // The host's game hears of the help with its next list of orders, so it has nothing of its own to compare.
+        host.Abandon();
     }
 
     /// <summary>A friend of the host, on a night without trouble, so that the town's night action does not take the taps.</summary>

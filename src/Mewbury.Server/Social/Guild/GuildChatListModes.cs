@@ -35,24 +35,24 @@ static class GuildChatListModes
         return (room.Lines.Count(line => line.Index > lastRead), lines, room.LastIndex);
     }
 
-    /// <summary>Takes a member's help request off the room, once a member of the same guild has answered it.</summary>
+    /// <summary>
+    /// Takes a member's help request off the room of the guild that the player shares with the member, once it has been
+    /// answered. A help between players of no common guild, such as a friend's help with a delivery, leaves no line there.
+    /// </summary>
     [Mode("guildchathelpdel")]
     static object RemoveHelp(Call call, long helpUserId, int guild, int helpType, int material, int line = 0)
     {
         int room = GuildRoster.GuildOf(call.Account);
         var owner = call.Accounts.Find(helpUserId);
-        Refusal.Unless(
-            room > 0 && owner is not null && GuildRoster.GuildOf(owner) == room,
-            "Only a member of the same guild answers a help request."
-        );
-        call.Shared<GuildChatRooms>()
-            .Of(room)
-            .Lines.RemoveAll(each =>
-                each.UserId == helpUserId
-                && each.Kind == helpType
-                && (helpType != TradeHelp || FirstNumber(each.Data) == material)
-                && (line <= 0 || each.LineNum == line)
-            );
+        if (room > 0 && owner is not null && GuildRoster.GuildOf(owner) == room)
+            call.Shared<GuildChatRooms>()
+                .Of(room)
+                .Lines.RemoveAll(each =>
+                    each.UserId == helpUserId
+                    && each.Kind == helpType
+                    && (helpType != TradeHelp || FirstNumber(each.Data) == material)
+                    && (line <= 0 || each.LineNum == line)
+                );
         return Array.Empty<object>();
     }
 
