@@ -275,6 +275,30 @@ public class CitizenJourneys
         Assert.Equal(gold + 2 * paying.Length * gift, player.Gold);
     }
 
+    /// <summary>A standing citizen holds its pose for ten seconds at least, and acts for three and a half at most.</summary>
+    [Fact]
+    public void A_standing_citizen_changes_its_pose_at_most_every_ten_seconds_and_acts_for_three()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var citizen = CitizenManager.Instance.MakeCitizen(e_CitizenType.CitizenType1, CitizenManager.AnyHero, -1)!;
+        List<(e_AiStateType State, float Seconds)> spells = [(citizen.nowAiState, 0)];
+        for (int frame = 0; frame < 120 * World.StepsPerSecond; frame++)
+        {
+            player.Step();
+            if (citizen.nowAiState != spells[^1].State)
+                spells.Add((citizen.nowAiState, 0));
+            spells[^1] = (spells[^1].State, spells[^1].Seconds + Clock.FrameTime);
+        }
+        var whole = spells[1..^1];
+
+        Assert.Contains(whole, spell => spell.State == e_AiStateType.Action);
+        foreach (var (state, seconds) in whole)
+        {
+            var (least, most) = state == e_AiStateType.Action ? (3f, 3.5f) : (10f, 120f);
+            Assert.InRange(seconds, least, most);
+        }
+    }
+
     [Fact]
     public void A_citizen_made_for_a_hero_comes_once_for_the_row_it_leads_and_a_goal_blocks_only_closer_than_two_cells()
     {
