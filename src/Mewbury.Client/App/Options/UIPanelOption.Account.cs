@@ -7,6 +7,9 @@ public partial class UIPanelOption
 {
     Button gMailBtn = null!;
     Button appleBtn = null!;
+
+    /// <summary>Links the device's game platform; shown only where the device has one.</summary>
+    Button platformBtn = null!;
     Button logoutBtn = null!;
     Button accountDeleteBtn = null!;
     Button gLinkRewardBtn = null!;

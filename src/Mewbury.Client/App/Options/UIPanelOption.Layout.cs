@@ -107,7 +107,8 @@ public partial class UIPanelOption
                 Row(
                     24,
                     gMailBtn = LinkButton(Texts.OptionLinkGoogle, out gMailBtnLocalText, out gMailConnect),
-                    appleBtn = LinkButton(Texts.OptionLinkApple, out appleBtnLocalText, out appleConnect)
+                    appleBtn = LinkButton(Texts.OptionLinkApple, out appleBtnLocalText, out appleConnect),
+                    platformBtn = RoundButton("video-game", Tone.Info).Named("GamePlatformButton")
                 ),
                 gLinkRewardInfo = Card(
                     Row(

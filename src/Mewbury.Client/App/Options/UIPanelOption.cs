@@ -82,6 +82,7 @@ public partial class UIPanelOption : AnimatedPanel
         creditBtn.Node.SetActive(false);
         gMailBtn.Node.SetActive(true);
         appleBtn.Node.SetActive(true);
+        platformBtn.Node.SetActive(AuthManager.Instance.IsPlayServicesAvailable());
         gMailConnect.Node.SetActive(true);
         appleConnect.Node.SetActive(true);
         guestLabel.Text = Lang.Text(Texts.GuestNotice, Lang.Text(Texts.OptionsAccountTab));
@@ -134,6 +135,7 @@ public partial class UIPanelOption : AnimatedPanel
         SetButton(alertBtn, PushAlertBtnClick);
         SetButton(gMailBtn, GMailBtnClick);
         SetButton(appleBtn, AppleBtnClick);
+        SetButton(platformBtn, GamePlatformBtnClick);
         SetButton(gLinkRewardBtn, LinkRewardBtnClick);
         SetButton(naverLinkBtn, NaverLinkBtnClick);
         SetButton(facebookLinkBtn, FacebookLinkBtnClick);

@@ -71,6 +71,46 @@ public class OptionsTests
         (Auth.curSocialType, Auth.gLinkRewards) = (signedInAs, pending);
     }
 
+    sealed class GamePlatform : IGamePlatform
+    {
+        public bool IsAvailable => true;
+        public string? UserId => "player";
+
+        public void LoadAchievements(Action<string, bool> each) { }
+
+        public void ShowAchievements() { }
+
+        public void ReportProgress(string achievement, double percent) { }
+    }
+
+    /// <summary>
+    /// The account tab offers the game platform's link only on a device that has one; there, with Google linked too, its
+    /// button unlinks the platform on this device.
+    /// </summary>
+    [Fact]
+    public void The_game_platforms_link_shows_only_where_there_is_one_and_unlinks_it_there()
+    {
+        using var player = Play.As(Saves.Fresh);
+        var signedInAs = Auth.curSocialType;
+        player.OpenOptions(UIPanelOption.e_OptionTapType.ACCOUNT);
+        player.Wait(0.2f);
+        var button = Options.Node.FindDeep("GamePlatformButton")!;
+        Assert.False(button.IsActive, "There is no game platform on the desktop.");
+        UiManager.Instance.CloseUiPanelType(e_UiPanel.Option);
+
+        SignInServices.Current.GamePlatform = new GamePlatform();
+        Prefs.Set("useGmail", 1);
+        Prefs.Set("useGamePlatform", 1);
+        Auth.curSocialType = GooglePlay;
+        player.OpenOptions(UIPanelOption.e_OptionTapType.ACCOUNT);
+        player.Wait(0.2f);
+        Assert.True(button.IsActiveInTree);
+        player.Tap(button.Require<Button>());
+
+        Assert.Equal((0, 1, Guest), (Prefs.GetInt("useGamePlatform"), Prefs.GetInt("useGmail"), Auth.curSocialType));
+        (SignInServices.Current.GamePlatform, Auth.curSocialType) = (null, signedInAs);
+    }
+
     [Fact]
     public void The_mail_to_us_carries_the_player_id_with_its_spaces_and_pluses_written_as_percent_codes()
     {
