@@ -130,7 +130,7 @@ public class FriendJourneys
 
     /// <summary>
     /// In a friend's town a tap opens nothing but a delivery board, and the whale dock only while the friend asks for help
-    /// with a crate; until then it says so and leaves its shop shut.
+    /// with a crate; until then it says so and leaves its shop shut. Then the guest fills that crate.
     /// </summary>
     [Fact]
     public void A_friends_whale_dock_opens_its_shop_only_while_the_friend_asks_for_help()
@@ -149,13 +149,16 @@ public class FriendJourneys
         guest.GoHome();
 
         AskHelp(guest, hostId, Buildings.WhaleDock);
+        var wish = GrantWish(host, guest, Buildings.WhaleDock);
         VisitAndTap(guest, FIELD_UNIT_TYPE.FIELD_WHAEL_BOARD);
         guest.Until(() => UiManager.Instance.IsShown(e_UiPanel.WhaleShop), "the friend's whale shop");
-        guest.Back();
-        guest.GoHome();
+        Help(host, guest, Buildings.WhaleDock, wish, () => guest.Tap("Crate 1"), "Fill");
     }
 
-    /// <summary>Each of a friend's caravans opens only for the help asked with that caravan, not with another.</summary>
+    /// <summary>
+    /// Each of a friend's caravans opens only for the help asked with that caravan, not with another, and the guest then
+    /// loads the line asked about.
+    /// </summary>
     [Fact]
     public void A_friends_caravan_opens_its_shop_only_while_the_friend_asks_for_help_with_that_caravan()
     {
@@ -170,18 +173,29 @@ public class FriendJourneys
         guest.GoHome();
 
         AskHelp(guest, hostId, Buildings.SecondCaravan);
-        var wish = host.Saved(account => Deliveries.Of(account)[Buildings.SecondCaravan.Index].Crates[0].Wish);
-        guest.Grant(Reward.Material(wish.Material, wish.Amount));
+        var wish = GrantWish(host, guest, Buildings.SecondCaravan);
         VisitAndTap(guest, FIELD_UNIT_TYPE.FIELD_ELEPHANT_BOARD_2);
         guest.Until(() => UiManager.Instance.IsShown(e_UiPanel.ElephantShop), "the friend's caravan");
+        Help(host, guest, Buildings.SecondCaravan, wish, () => guest.Tap("Elephant line 1"), "Load");
+    }
 
-        // The guest loads the line asked about, from its own goods, and the friend hears who helped.
+    /// <summary>Gives the guest the goods that the first crate of the host's board asks for.</summary>
+    static Wish GrantWish(Player host, Player guest, Building board)
+    {
+        var wish = host.Saved(account => Deliveries.Of(account)[board.Index].Crates[0].Wish);
+        guest.Grant(Reward.Material(wish.Material, wish.Amount));
+        return wish;
+    }
+
+    /// <summary>The guest fills the crate asked about from its own goods, earns a help's points, and the host hears who helped.</summary>
+    static void Help(Player host, Player guest, Building board, Wish wish, Action pickCrate, string fill)
+    {
         var good = Goods.Find(wish.Material)!;
         var (points, stock) = (guest.User.GetSocialPoint, guest.Stock(good));
-        guest.Tap("Elephant line 1");
-        guest.Tap("Load");
+        pickCrate();
+        guest.Tap(fill);
         guest.Until(() => guest.User.GetSocialPoint > points, "the points of a help");
-        var crate = host.Saved(account => Deliveries.Of(account)[Buildings.SecondCaravan.Index].Crates[0]);
+        var crate = host.Saved(account => Deliveries.Of(account)[board.Index].Crates[0]);
         Assert.Equal((true, guest.User.UserGuid), (crate.IsFilled, crate.Helper));
         Assert.Equal(stock - wish.Amount, guest.Stock(good));
         guest.Back();
