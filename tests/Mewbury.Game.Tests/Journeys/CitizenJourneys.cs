@@ -366,6 +366,27 @@ public class CitizenJourneys
         }
     }
 
+    /// <summary>The characters that nobody caught are gone when the panel hears that a level's time is up.</summary>
+    [Fact]
+    public void Each_level_of_a_crowd_clears_the_town_before_its_time_is_up()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var night = NightActionManager.Instance;
+        player.MeetNightAction(1);
+        player.Tap("NightPlay");
+        player.Until(() => night.LevelTimeOut != null, "the play panel");
+        var panelHears = night.LevelTimeOut!;
+        List<(int Level, int Left)> timeUps = [];
+        night.LevelTimeOut = level =>
+        {
+            timeUps.Add((level, night.GetNightCharGroup().ChildCount));
+            panelHears(level);
+        };
+        player.Until(() => player.OpenScreens.Contains(e_UiPanel.NightActionEnd), "the end of the play", 120);
+
+        Assert.Equal([(1, 0), (2, 0), (3, 0)], timeUps);
+    }
+
     [Fact]
     public void The_ticker_keeps_off_the_clock_of_a_night_play_and_comes_back_after_it()
     {
