@@ -157,7 +157,7 @@ public class FriendJourneys
 
     /// <summary>
     /// Each of a friend's caravans opens only for the help asked with that caravan, not with another, and the guest then
-    /// loads the line asked about.
+    /// loads the line asked about. The friend's order board opens nothing.
     /// </summary>
     [Fact]
     public void A_friends_caravan_opens_its_shop_only_while_the_friend_asks_for_help_with_that_caravan()
@@ -170,6 +170,12 @@ public class FriendJourneys
         VisitAndTap(guest, FIELD_UNIT_TYPE.FIELD_ELEPHANT_BOARD_2);
         guest.WaitFor(Lang.Text(Texts.NoHelpAsked));
         Assert.False(UiManager.Instance.IsShown(e_UiPanel.ElephantShop));
+        // The order board is no delivery board: a friend's opens nothing.
+        var board = FieldUnitManager.Instance.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_BOARD)!;
+        guest.LookAt(board.pos_x, board.pos_z);
+        guest.Tap(board.cur_Prefab!);
+        guest.Wait(1);
+        Assert.Empty(guest.OpenScreens);
         guest.GoHome();
 
         AskHelp(guest, hostId, Buildings.SecondCaravan);
