@@ -3,6 +3,9 @@ namespace Mewbury.Client.Events;
 /// <summary>A level of the level pass: its gift for everyone, the pass's gifts, and the buttons that take them.</summary>
 public sealed class LevelPassScrollItem : Component
 {
+    /// <summary>Room for the take buttons, the wider of which carries the pass's ticket beside its caption.</summary>
+    const float TakeWidth = 300;
+
     const int OneSpecial = 1;
 
     public int LevelPassRewardIdx;
@@ -108,8 +111,8 @@ public sealed class LevelPassScrollItem : Component
                     Sprite(Skin.Plus, 40, 40).Tinted(Theme.Faded),
                     Stack(oneParent, twoParent).Sized(250, 120),
                     Stack(
-                        take = Button(Texts.LevelPassTake, Tone.Go).Wide(230),
-                        takeSpecial = Button(Texts.LevelPassTakeSpecial, Tone.Warm, null, "ticket").Wide(230),
+                        take = Button(Texts.LevelPassTake, Tone.Go).Wide(TakeWidth),
+                        takeSpecial = Button(Texts.LevelPassTakeSpecial, Tone.Warm, null, "ticket").Wide(TakeWidth),
                         mark
                     )
                 )
