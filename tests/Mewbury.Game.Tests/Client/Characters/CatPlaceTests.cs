@@ -252,6 +252,32 @@ public class CatPlaceTests
         Assert.NotSame(cat.gEyeTexList[(int)eCatEyeType.TWINKLE], cat.gSkinnedRenderer.Eyes.Right);
     }
 
+    /// <summary>A moved building brings its standing cat along; a cat seated on its model has moved with it.</summary>
+    [Fact]
+    public void After_a_move_the_cat_at_a_building_stands_at_its_new_work_point()
+    {
+        using var player = Play.As(Saves.Playground);
+        var cat = player.FieldCat(1);
+        player.Wait(4);
+        var place = player.User.gCatWorkPlaceDBDic.Values.First(place => place.Holds(cat));
+        var shift = new Vector3(2, 0, -1);
+        place.Node.Position += shift;
+        place.CatReposition();
+        Assert.Equal(place.gCatWorkTrf.Position, cat.Node.Position);
+
+        var hammock = player
+            .User.gCatPlaceBaseDBDic.Values.OfType<CatRestPlace>()
+            .Single(rest => rest.gRestPlaceType == eRestPlaceType.HAMMOCK);
+        Visit(player, cat, hammock);
+        player.Until(() => cat.Node.Parent == hammock.gDRideTrf, "the cat lies down");
+        var seated = cat.Node.LocalPosition;
+        hammock.Node.Position += shift;
+        hammock.CatReposition();
+        Assert.Same(hammock.gDRideTrf, cat.Node.Parent);
+        Assert.Equal(seated, cat.Node.LocalPosition);
+        player.Abandon();
+    }
+
     [Fact]
     public void A_swap_sends_the_old_cat_to_the_warehouse_and_sets_the_new_one_down()
     {
