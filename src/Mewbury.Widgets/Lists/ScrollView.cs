@@ -142,9 +142,13 @@ public sealed class ScrollView : Element
     }
 
     /// <summary>Glides until a node is in the middle, or as near as a restricting view allows.</summary>
-    public ScrollSpring CenterOn(Node target, float strength = 8, Action? finished = null)
+    public ScrollSpring CenterOn(Node target, float strength = 8, Action? finished = null) =>
+        CenterOn(target.Position, strength, finished);
+
+    /// <summary>Glides until a point of the world is in the middle, or as near as a restricting view allows.</summary>
+    public ScrollSpring CenterOn(Vector3 point, float strength = 8, Action? finished = null)
     {
-        var by = (Panel.ClipArea.Center - Node.PointToLocal(target.Position).AsVector2()) * Axes;
+        var by = (Panel.ClipArea.Center - Node.PointToLocal(point).AsVector2()) * Axes;
         return SpringTo(Node.LocalPosition + new Vector3(Restricts ? Allowed(by) : by, 0), strength, finished);
     }
 

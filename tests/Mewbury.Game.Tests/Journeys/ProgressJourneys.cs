@@ -1118,6 +1118,24 @@ public class ProgressJourneys
         Assert.Null(BalloonCount());
     }
 
+    /// <summary>A quest that calls for the list's attention brings it back to its first entry, however far it was.</summary>
+    [Fact]
+    public void The_quest_list_goes_back_to_its_first_entry_for_a_quest()
+    {
+        const int notchesATurn = 10;
+        using var player = Play.As(Saves.YoungTown);
+        var (list, _) = OpenQuestList(player);
+        var entries = list.Node.Children.Where(entry => entry.IsActive).Select(entry => entry.Require<QuestItem>());
+        var over = Controls.Reach(Controls.Around(list.Node.Child(0))) ?? throw new JourneyFailure("No first entry.");
+        player.Scroll(over, -notchesATurn);
+        player.Wait(2);
+        Assert.DoesNotContain(entries, entry => entry is { questRealIndex: 0, IsCentred: true });
+
+        list.QuestItemAction(player.Quests.QuestUseDataList.Values.First().quest_index);
+        player.Wait(2);
+        Assert.Contains(entries, entry => entry is { questRealIndex: 0, IsCentred: true });
+    }
+
     /// <summary>The list slid in over the town, centred on its first entry.</summary>
     static (QuestScroll List, QuestBalloon Balloon) OpenQuestList(Player player)
     {

@@ -86,14 +86,18 @@ public sealed partial class QuestScroll : VqScroll
         QuestScrollCenterOn(Node.Child(0));
     }
 
-    /// <summary>Goes back to the first entry, and shows the small balloon of a quest when it is in the middle.</summary>
+    /// <summary>
+    /// Goes back to the first entry, however far the list was from it, and shows the small balloon of a quest at once
+    /// when the first entry was in the middle already.
+    /// </summary>
     public void QuestItemAction(int questIndex)
     {
         if (!showState)
             QuestBtnClickAction();
         rotateActionIndex = questIndex;
         centerTrans = Entries.LastOrDefault(entry => entry.IsCentred)?.Node;
-        mScroll.SpringTo(Vector3.Zero, finished: QuestScrollFinished);
+        // The first entry's place, where its child stands when it is shown at all.
+        CentreOn(Node.PointToWorld(Vector3.Zero));
         if (centerTrans?.Require<QuestItem>().questRealIndex == 0)
             QuestItemBalloonSet();
     }
@@ -108,10 +112,12 @@ public sealed partial class QuestScroll : VqScroll
     /// Any entry can be brought to the middle, the first and the last too, beyond the ends of the list. The wrap
     /// pass of each move (<see cref="OnMove"/>) holds the list to its ends again, for the player's own drags.
     /// </summary>
-    public void QuestScrollCenterOn(Node target)
+    public void QuestScrollCenterOn(Node target) => CentreOn(target.Position);
+
+    void CentreOn(Vector3 point)
     {
         mScroll.Restricts = false;
-        mScroll.CenterOn(target, finished: QuestScrollFinished);
+        mScroll.CenterOn(point, finished: QuestScrollFinished);
     }
 
     /// <summary>
