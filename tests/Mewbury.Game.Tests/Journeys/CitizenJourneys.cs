@@ -371,9 +371,7 @@ public class CitizenJourneys
     public void Each_level_of_a_crowd_clears_the_town_before_its_time_is_up()
     {
         using var player = Play.As(Saves.YoungTown);
-        var night = NightActionManager.Instance;
-        player.MeetNightAction(1);
-        player.Tap("NightPlay");
+        var night = PlayCrowd(player);
         player.Until(() => night.LevelTimeOut != null, "the play panel");
         var panelHears = night.LevelTimeOut!;
         List<(int Level, int Left)> timeUps = [];
@@ -522,9 +520,7 @@ public class CitizenJourneys
     public void A_night_caller_of_one_tap_leaves_on_it_and_a_full_square_brings_nobody()
     {
         using var player = Play.As(Saves.YoungTown);
-        var night = NightActionManager.Instance;
-        player.MeetNightAction(1);
-        player.Tap("NightPlay");
+        var night = PlayCrowd(player);
         player.Until(() => player.NightCharacters.Count > 0, "somebody to tap", 6);
         var (touched, sent) = (new List<int>(), new List<int>());
         night.TouchScoreUpdate += (_, count) => touched.Add(count);
@@ -614,6 +610,14 @@ public class CitizenJourneys
             seen.UnionWith(Node.Roots.SelectMany(root => root.AllInChildren<FieldDropItemPrefab>()));
         }
         Assert.Equal(flights, seen.Count);
+    }
+
+    /// <summary>Starts the play of a night crowd.</summary>
+    static NightActionManager PlayCrowd(Player player)
+    {
+        player.MeetNightAction(1);
+        player.Tap("NightPlay");
+        return NightActionManager.Instance;
     }
 
     static void BuyWhatIsMissing(Player player)
