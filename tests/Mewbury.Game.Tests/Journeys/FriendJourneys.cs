@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Mewbury.Client.Characters;
 using Mewbury.Client.Social;
+using Mewbury.Client.Trade;
 using Mewbury.Content;
 using Mewbury.Server;
 
@@ -135,8 +136,7 @@ public class FriendJourneys
     [Fact]
     public void A_friends_whale_dock_opens_its_shop_only_while_the_friend_asks_for_help()
     {
-        using var host = Play.As(Saves.WhaleTown.With(account => account.Profile.Nickname = "Tansy"));
-        long hostId = host.User.UserGuid;
+        using var host = Play.As(Goodless(Saves.WhaleTown));
         using var guest = QuietGuestOf(host);
 
         VisitAndTap(guest, FIELD_UNIT_TYPE.FIELD_WHAEL_BOARD);
@@ -148,7 +148,7 @@ public class FriendJourneys
         Assert.Empty(guest.OpenScreens);
         guest.GoHome();
 
-        AskHelp(guest, hostId, Buildings.WhaleDock);
+        AskHelp(host, Buildings.WhaleDock, () => host.Tap("Crate 1"));
         var wish = GrantWish(host, guest, Buildings.WhaleDock);
         VisitAndTap(guest, FIELD_UNIT_TYPE.FIELD_WHAEL_BOARD);
         guest.Until(() => UiManager.Instance.IsShown(e_UiPanel.WhaleShop), "the friend's whale shop");
@@ -162,10 +162,9 @@ public class FriendJourneys
     [Fact]
     public void A_friends_caravan_opens_its_shop_only_while_the_friend_asks_for_help_with_that_caravan()
     {
-        using var host = Play.As(Saves.CaravanTown.With(account => account.Profile.Nickname = "Tansy"));
-        long hostId = host.User.UserGuid;
+        using var host = Play.As(Goodless(Saves.CaravanTown));
         using var guest = QuietGuestOf(host);
-        AskHelp(guest, hostId, Buildings.FirstCaravan);
+        AskHelp(host, Buildings.FirstCaravan, () => host.Tap("Elephant line 1"));
 
         VisitAndTap(guest, FIELD_UNIT_TYPE.FIELD_ELEPHANT_BOARD_2);
         guest.WaitFor(Lang.Text(Texts.NoHelpAsked));
@@ -178,7 +177,7 @@ public class FriendJourneys
         Assert.Empty(guest.OpenScreens);
         guest.GoHome();
 
-        AskHelp(guest, hostId, Buildings.SecondCaravan);
+        AskHelp(host, Buildings.SecondCaravan, () => host.Tap("Elephant line 1"));
         var wish = GrantWish(host, guest, Buildings.SecondCaravan);
         VisitAndTap(guest, FIELD_UNIT_TYPE.FIELD_ELEPHANT_BOARD_2);
         guest.Until(() => UiManager.Instance.IsShown(e_UiPanel.ElephantShop), "the friend's caravan");
@@ -222,8 +221,27 @@ public class FriendJourneys
         return guest;
     }
 
-    static void AskHelp(Player guest, long hostId, Building board) =>
-        guest.Server.Edit(hostId, account => Deliveries.Of(account)[board.Index].Crates[0].WantsHelp = true);
+    /// <summary>Tansy, a host without goods, who needs help with every crate.</summary>
+    static Save Goodless(Save town) =>
+        town.With(account =>
+        {
+            account.Profile.Nickname = "Tansy";
+            account.Stock.Counts.Clear();
+        });
+
+    /// <summary>The host asks for help with the first crate of a board, from the board's own screen.</summary>
+    static void AskHelp(Player host, Building board, Action pickCrate)
+    {
+        host.Visit<Component>(board, board == Buildings.WhaleDock ? e_UiPanel.WhaleShop : e_UiPanel.ElephantShop);
+        pickCrate();
+        host.Tap("Ask for help");
+        host.Until(
+            () => host.Saved(account => Deliveries.Of(account)[board.Index].Crates[0].WantsHelp),
+            "the call for help"
+        );
+        host.Back();
+        host.Restart();
+    }
 
     static void VisitAndTap(Player guest, FIELD_UNIT_TYPE board)
     {
