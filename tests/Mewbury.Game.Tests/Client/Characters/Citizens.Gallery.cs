@@ -52,6 +52,8 @@ static class CitizensGallery
             .Select(kind => CitizenManager.Instance.MakeCitizen((e_CitizenType)kind, CitizenManager.AnyHero, -1)!)
             .ToList();
         player.LookAt(33, 4);
+        // The quest notice would rest over the citizens' bubbles.
+        player.DismissQuestNotice();
         citizens[0].TouchOnCitizen();
         citizens[1].MakeFieldCharTaskIcon(Goods.Carrot.Icon, "", "0", icon_scale: 0.7f);
         citizens[3].SetCharageCharIcon();
