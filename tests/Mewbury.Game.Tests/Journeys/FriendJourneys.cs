@@ -205,8 +205,15 @@ public class FriendJourneys
         Assert.Equal(stock - wish.Amount, guest.Stock(good));
         guest.Back();
         guest.GoHome();
-        // The host's game hears of the help with its next list of orders, so it has nothing of its own to compare.
-        host.Abandon();
+
+        // The host's game hears of the help with its next list of orders.
+        host.Quit(thenWait: TimeSpan.Zero);
+        var units = FieldUnitManager.Instance;
+        var lines =
+            board == Buildings.WhaleDock
+                ? units._whaleShopProduct_DB.order_material_info
+                : units._elephantshop_DB[board.Index].mtrlInfoList;
+        Assert.Equal(guest.User.UserGuid, lines![0].product_friend_userid);
     }
 
     /// <summary>A friend of the host, on a night without trouble, so that the town's night action does not take the taps.</summary>
