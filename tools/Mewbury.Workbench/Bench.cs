@@ -93,6 +93,15 @@ static partial class Bench
         return new Findings().Conclude($"bench: {figures.Missed} figures missed at {size}");
     }
 
+    /// <summary>The desktop launch's figure alone; the game's window opens at its own size.</summary>
+    public static int RunLaunch()
+    {
+        var figures = new Figures();
+        MeasureDesktopLaunch(figures);
+        figures.Print();
+        return new Findings().Conclude($"bench: {figures.Missed} figures missed");
+    }
+
     /// <summary>
     /// The desktop game's server prepares its first requests while the logo and the title show, in real time, and the
     /// game makes its slowest art on a worker meanwhile. The driver passes those waits on its own clock, so the bench

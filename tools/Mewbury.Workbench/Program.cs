@@ -236,11 +236,16 @@ static class Program
             Description =
                 "Measures only what stays resident, after the screens of the usual town have opened, and what it is made of.",
         };
-        var verb = new Command("bench", "Measures the game on generated towns.") { Size, sketch, memory };
+        var launch = new Option<bool>("--launch")
+        {
+            Description =
+                "Measures only the launch of the desktop game, as a returning player meets it, and its moments.",
+        };
+        var verb = new Command("bench", "Measures the game on generated towns.") { Size, sketch, memory, launch };
         verb.SetAction(given =>
-            given.GetValue(memory)
-                ? Bench.RunMemory(given.GetValue(Size)!)
-                : Bench.Run(given.GetValue(Size)!, given.GetValue(sketch))
+            given.GetValue(launch) ? Bench.RunLaunch()
+            : given.GetValue(memory) ? Bench.RunMemory(given.GetValue(Size)!)
+            : Bench.Run(given.GetValue(Size)!, given.GetValue(sketch))
         );
         return verb;
     }
