@@ -977,7 +977,7 @@ public class ProgressJourneys
     {
         using var player = Play.As(Saves.YoungTown);
         var (list, balloon) = OpenQuestList(player);
-        var entries = list.Node.Children.Where(entry => entry.IsActive).Select(entry => entry.Require<QuestItem>());
+        var entries = EntriesOf(list);
         Assert.True(entries.Single(entry => entry.questRealIndex == 0).IsCentred);
 
         // The first entry stands at an end of the list, where the list still has to take it back to the middle.
@@ -1007,7 +1007,7 @@ public class ProgressJourneys
         bool AtStart() => view.Bounds.Max.Y >= view.Panel.ClipArea.Max.Y - slack;
         Assert.False(AtStart());
 
-        var first = Controls.Reach(Controls.Around(list.Node.Child(0))) ?? throw new JourneyFailure("No first entry.");
+        var first = OverFirstEntry(list);
         player.Drag(first, first - new Vector2(0, pull));
         player.Wait(1);
         Assert.True(AtStart(), "a drag past the start springs back");
@@ -1071,7 +1071,7 @@ public class ProgressJourneys
         player.Quests.QuestStateChange((eMissionKind)quest.quest1_kind, quest.quest1_value, quest.quest1_amount);
         Assert.Equal(count - 1, player.Quests.QuestUseDataList.Count);
 
-        var over = Controls.Reach(Controls.Around(list.Node.Child(0))) ?? throw new JourneyFailure("No first entry.");
+        var over = OverFirstEntry(list);
         var entries = list.Node.Children.Select(entry => entry.Require<QuestItem>());
         QuestItem? Last() => entries.FirstOrDefault(entry => entry.Node.IsActive && entry.questRealIndex == count - 1);
         for (int turns = 0; turns < count && Last() is null; turns++)
@@ -1091,13 +1091,13 @@ public class ProgressJourneys
         const float restingScale = 0.999f;
         using var player = Play.As(Saves.YoungTown);
         var (list, balloon) = OpenQuestList(player);
-        var entries = list.Node.Children.Where(entry => entry.IsActive).Select(entry => entry.Require<QuestItem>());
+        var entries = EntriesOf(list);
         // The count of the small balloon, the one beside the list rather than on an entry.
         Label? BalloonCount() =>
             balloon
                 .Node.Parent!.AllInChildren<Label>()
                 .FirstOrDefault(label => label.Node.GetInParents<QuestScroll>() is null && label.Text.Contains('/'));
-        var middle = Controls.Reach(Controls.Around(list.Node.Child(0))) ?? throw new JourneyFailure("No first entry.");
+        var middle = OverFirstEntry(list);
 
         // Drags that end at a third, a half and two thirds of the way to the next entry, and past it.
         foreach (float pull in (float[])[60, 90, 120, 230])
@@ -1125,8 +1125,8 @@ public class ProgressJourneys
         const int notchesATurn = 10;
         using var player = Play.As(Saves.YoungTown);
         var (list, _) = OpenQuestList(player);
-        var entries = list.Node.Children.Where(entry => entry.IsActive).Select(entry => entry.Require<QuestItem>());
-        var over = Controls.Reach(Controls.Around(list.Node.Child(0))) ?? throw new JourneyFailure("No first entry.");
+        var entries = EntriesOf(list);
+        var over = OverFirstEntry(list);
         player.Scroll(over, -notchesATurn);
         player.Wait(2);
         Assert.DoesNotContain(entries, entry => entry is { questRealIndex: 0, IsCentred: true });
@@ -1135,6 +1135,14 @@ public class ProgressJourneys
         player.Wait(2);
         Assert.Contains(entries, entry => entry is { questRealIndex: 0, IsCentred: true });
     }
+
+    /// <summary>The entries that the list shows.</summary>
+    static IEnumerable<QuestItem> EntriesOf(QuestScroll list) =>
+        list.Node.Children.Where(entry => entry.IsActive).Select(entry => entry.Require<QuestItem>());
+
+    /// <summary>A point over the first child of the list, where it stands now.</summary>
+    static Vector2 OverFirstEntry(QuestScroll list) =>
+        Controls.Reach(Controls.Around(list.Node.Child(0))) ?? throw new JourneyFailure("No first entry.");
 
     /// <summary>The list slid in over the town, centred on its first entry.</summary>
     static (QuestScroll List, QuestBalloon Balloon) OpenQuestList(Player player)
