@@ -139,20 +139,13 @@ public class FriendJourneys
         using var host = Play.As(Goodless(Saves.WhaleTown));
         using var guest = QuietGuestOf(host);
 
-        VisitAndTap(guest, FIELD_UNIT_TYPE.FIELD_WHAEL_BOARD);
+        VisitAndTap(guest, Buildings.WhaleDock);
         guest.WaitFor(Lang.Text(Texts.NoHelpAsked));
-        var castle = FieldUnitManager.Instance.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_CASTLE)!;
-        guest.LookAt(castle.pos_x, castle.pos_z);
-        guest.Tap(castle.cur_Prefab!);
-        guest.Wait(1);
-        Assert.Empty(guest.OpenScreens);
+        TapOpensNothing(guest, Buildings.Castle);
         guest.GoHome();
 
-        AskHelp(host, Buildings.WhaleDock, () => host.Tap("Crate 1"));
-        var wish = GrantWish(host, guest, Buildings.WhaleDock);
-        VisitAndTap(guest, FIELD_UNIT_TYPE.FIELD_WHAEL_BOARD);
-        guest.Until(() => UiManager.Instance.IsShown(e_UiPanel.WhaleShop), "the friend's whale shop");
-        Help(host, guest, Buildings.WhaleDock, wish, () => guest.Tap("Crate 1"), "Fill");
+        AskHelp(host, Buildings.WhaleDock, "Crate 1");
+        VisitAndHelp(host, guest, Buildings.WhaleDock, "Crate 1", "Fill");
     }
 
     /// <summary>
@@ -164,40 +157,32 @@ public class FriendJourneys
     {
         using var host = Play.As(Goodless(Saves.CaravanTown));
         using var guest = QuietGuestOf(host);
-        AskHelp(host, Buildings.FirstCaravan, () => host.Tap("Elephant line 1"));
+        AskHelp(host, Buildings.FirstCaravan, "Elephant line 1");
 
-        VisitAndTap(guest, FIELD_UNIT_TYPE.FIELD_ELEPHANT_BOARD_2);
+        VisitAndTap(guest, Buildings.SecondCaravan);
         guest.WaitFor(Lang.Text(Texts.NoHelpAsked));
         Assert.False(UiManager.Instance.IsShown(e_UiPanel.ElephantShop));
         // The order board is no delivery board: a friend's opens nothing.
-        var board = FieldUnitManager.Instance.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_BOARD)!;
-        guest.LookAt(board.pos_x, board.pos_z);
-        guest.Tap(board.cur_Prefab!);
-        guest.Wait(1);
-        Assert.Empty(guest.OpenScreens);
+        TapOpensNothing(guest, Buildings.OrderBoard);
         guest.GoHome();
 
-        AskHelp(host, Buildings.SecondCaravan, () => host.Tap("Elephant line 1"));
-        var wish = GrantWish(host, guest, Buildings.SecondCaravan);
-        VisitAndTap(guest, FIELD_UNIT_TYPE.FIELD_ELEPHANT_BOARD_2);
-        guest.Until(() => UiManager.Instance.IsShown(e_UiPanel.ElephantShop), "the friend's caravan");
-        Help(host, guest, Buildings.SecondCaravan, wish, () => guest.Tap("Elephant line 1"), "Load");
+        AskHelp(host, Buildings.SecondCaravan, "Elephant line 1");
+        VisitAndHelp(host, guest, Buildings.SecondCaravan, "Elephant line 1", "Load");
     }
 
-    /// <summary>Gives the guest the goods that the first crate of the host's board asks for.</summary>
-    static Wish GrantWish(Player host, Player guest, Building board)
+    /// <summary>
+    /// Given the goods that the first crate of the host's board asks for, the guest visits, fills that crate from its own
+    /// goods and earns a help's points; the host hears who helped.
+    /// </summary>
+    static void VisitAndHelp(Player host, Player guest, Building board, string cell, string fill)
     {
         var wish = host.Saved(account => Deliveries.Of(account)[board.Index].Crates[0].Wish);
         guest.Grant(Reward.Material(wish.Material, wish.Amount));
-        return wish;
-    }
-
-    /// <summary>The guest fills the crate asked about from its own goods, earns a help's points, and the host hears who helped.</summary>
-    static void Help(Player host, Player guest, Building board, Wish wish, Action pickCrate, string fill)
-    {
         var good = Goods.Find(wish.Material)!;
         var (points, stock) = (guest.User.GetSocialPoint, guest.Stock(good));
-        pickCrate();
+        VisitAndTap(guest, board);
+        guest.Until(() => UiManager.Instance.IsShown(ScreenOf(board)), $"the friend's {board.Name}");
+        guest.Tap(cell);
         guest.Tap(fill);
         guest.Until(() => guest.User.GetSocialPoint > points, "the points of a help");
         var crate = host.Saved(account => Deliveries.Of(account)[board.Index].Crates[0]);
@@ -237,10 +222,10 @@ public class FriendJourneys
         });
 
     /// <summary>The host asks for help with the first crate of a board, from the board's own screen.</summary>
-    static void AskHelp(Player host, Building board, Action pickCrate)
+    static void AskHelp(Player host, Building board, string cell)
     {
-        host.Visit<Component>(board, board == Buildings.WhaleDock ? e_UiPanel.WhaleShop : e_UiPanel.ElephantShop);
-        pickCrate();
+        host.Visit<Component>(board, ScreenOf(board));
+        host.Tap(cell);
         host.Tap("Ask for help");
         host.Until(
             () => host.Saved(account => Deliveries.Of(account)[board.Index].Crates[0].WantsHelp),
@@ -250,15 +235,30 @@ public class FriendJourneys
         host.Restart();
     }
 
-    static void VisitAndTap(Player guest, FIELD_UNIT_TYPE board)
+    static e_UiPanel ScreenOf(Building board) =>
+        board == Buildings.WhaleDock ? e_UiPanel.WhaleShop : e_UiPanel.ElephantShop;
+
+    static void VisitAndTap(Player guest, Building board)
     {
         guest.OpenFriends();
         guest.Tap("Tansy");
         guest.Until(() => StateManager.Instance.IsFriendField && Game.IsInTown, "the host's town");
         guest.Settle();
-        var unit = FieldUnitManager.Instance.GetUnitOfType(board)!;
+        TapUnit(guest, board);
+    }
+
+    static void TapUnit(Player guest, Building building)
+    {
+        var unit = guest.Unit(building);
         guest.LookAt(unit.pos_x, unit.pos_z);
         guest.Tap(unit.cur_Prefab!);
+    }
+
+    static void TapOpensNothing(Player guest, Building building)
+    {
+        TapUnit(guest, building);
+        guest.Wait(1);
+        Assert.Empty(guest.OpenScreens);
     }
 
     /// <summary>The colour at the middle of a picture.</summary>
