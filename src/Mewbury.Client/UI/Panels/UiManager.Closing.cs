@@ -7,6 +7,9 @@ public sealed partial class UiManager
 
     private bool allPanelCloseStart;
 
+    // The screens that the running close of all is to close.
+    private readonly HashSet<Node> closedByAll = [];
+
     private static bool IsTownScene =>
         StateManager.Instance.GetLevel_1_State() == LEVEL1_WORK_STATE.L1_FIELD_GAME
         && StateManager.Instance.Get_Game_scene_num() == GAME_SCENE_NUMBER.FIELD_GAME_SCENE;
@@ -80,8 +83,14 @@ public sealed partial class UiManager
     public void ShowActivePanelNames() => uiPanelActiveList.RemoveAll(entry => !entry.Exists());
 
     /// <summary>Asks the screens to close from the top, one each frame, without their animations.</summary>
+    /// <remarks>
+    /// It closes the screens that are open when it is asked, and those that their closing opens. A screen that will not
+    /// leave yet, such as one that a tutorial holds, is asked again each frame; a screen opened over it meanwhile ends
+    /// the close, instead of vanishing the moment it appears. Asked again while it runs, it takes in what has opened since.
+    /// </remarks>
     public void AllPanelClose()
     {
+        closedByAll.UnionWith(uiPanelActiveList);
         if (!allPanelCloseStart)
             Run(CloseStepwise());
     }
@@ -224,11 +233,13 @@ public sealed partial class UiManager
     {
         allPanelCloseStart = true;
         yield return null;
-        while (ClosableTop is { } top)
+        while (ClosableTop is { } top && closedByAll.Contains(TopScreen!))
         {
             top.SystemCloseCall();
+            closedByAll.UnionWith(uiPanelActiveList);
             yield return null;
         }
+        closedByAll.Clear();
         allPanelCloseStart = false;
         ExistingMain?.DelayTweenAlpha();
     }

@@ -1,3 +1,5 @@
+using Mewbury.Client.Progress;
+
 namespace Mewbury.Tests.Client.UI;
 
 public sealed class PanelManagerTests : TableStage
@@ -99,6 +101,36 @@ public sealed class PanelManagerTests : TableStage
         stage.Step(4);
         Assert.Empty(stage.OpenScreens);
         Assert.False(Ui.UITouchLockState);
+    }
+
+    [Fact]
+    public void A_screen_that_will_not_close_holds_the_close_of_all_but_not_the_screens_opened_over_it()
+    {
+        var tutorial = TutorialManager.Instance;
+        tutorial.tutorialState = true;
+        Open(e_UiPanel.QzSpritePopup);
+        Open(e_UiPanel.TutoExplain);
+        Ui.AllPanelClose();
+        stage.Step(3);
+        Assert.Equal([e_UiPanel.QzSpritePopup, e_UiPanel.TutoExplain], stage.OpenScreens);
+
+        // What the guide's own taps open stays, and closes with its animation.
+        var message = Ui.Open<UIPanelPopupThree>(e_UiPanel.PopupThree, sound: false);
+        stage.Step(3);
+        Assert.Equal([e_UiPanel.QzSpritePopup, e_UiPanel.TutoExplain, e_UiPanel.PopupThree], stage.OpenScreens);
+        message.ExitPopup();
+        Assert.True(Ui.UITouchLockState);
+        stage.Step(30);
+        Assert.Equal([e_UiPanel.QzSpritePopup, e_UiPanel.TutoExplain], stage.OpenScreens);
+
+        // A close of all asked for meanwhile closes what was opened since, and the rest once the guide lets go.
+        Open(e_UiPanel.PopupOne);
+        Ui.AllPanelClose();
+        stage.Step(3);
+        Assert.Equal([e_UiPanel.QzSpritePopup, e_UiPanel.TutoExplain], stage.OpenScreens);
+        tutorial.tutorialState = false;
+        stage.Step(3);
+        Assert.Empty(stage.OpenScreens);
     }
 
     [Fact]
