@@ -765,6 +765,40 @@ public sealed class ProductionTests
         Assert.True(player.Sees("Sell") && player.Sees(below.Name));
     }
 
+    /// <summary>
+    /// The shelves hold eight goods a row and scroll only past three full rows; the goods that there are most of come
+    /// first, equal counts by their number, and the room that is shown leaves out what extra room adds for now.
+    /// </summary>
+    [Theory]
+    [InlineData(24, false)]
+    [InlineData(25, true)]
+    public void The_shelves_put_the_most_first_and_scroll_only_past_three_full_rows(int kinds, bool scrolls)
+    {
+        var produced = Goods.All.Where(good => good.IsProduced).Take(kinds).ToList();
+        var plenty = produced[^1];
+        using var player = Play.As(
+            Saves.YoungTown.With(account =>
+            {
+                foreach (var good in Goods.All)
+                    account.Stock[good.Index] = 0;
+                foreach (var good in produced)
+                    account.Stock[good.Index] = good == plenty ? 5 : 1;
+            })
+        );
+        GameDataManager.Instance.gExtraWareVolume = 20;
+        player.Visit(player.Unit(Buildings.Warehouse));
+        var shelves = Node.Everywhere<WareItems>()[0];
+
+        int[] expected = [plenty.Index, .. produced.SkipLast(1).Select(good => good.Index).Order()];
+        Assert.Equal(expected, shelves.wareMaterialAllInvenData.Select(entry => entry.material_Inven_Index));
+        Assert.Equal(scrolls, shelves.mScroll.Enabled);
+        int capacity = player.Unit(Buildings.Warehouse)._upgrade_DB.warehouse_capa;
+        Assert.True(player.Sees($"{kinds + 4}/{capacity}"), $"the room shown should be {kinds + 4}/{capacity}");
+
+        shelves.WareRefreshScroll();
+        Assert.Equal(expected.Order(), shelves.wareMaterialAllInvenData.Select(entry => entry.material_Inven_Index));
+    }
+
     /// <summary>The warehouse's slot view, as the building overlay's buttons open it.</summary>
     static WareItems OpenSlotView(Player player)
     {
