@@ -45,6 +45,51 @@ public sealed class ScriptedCameraTests : IDisposable
     }
 
     [Fact]
+    public void A_far_view_is_approached_by_a_share_of_the_way_and_a_near_one_by_steps_while_the_yaw_turns_down_through_0()
+    {
+        var manager = ActionCamManager.Instance;
+        var rig = manager.camScript!;
+        var start = rig.field_look_object.Position;
+        var view = start + new Vector3(10, 0, 0);
+        FieldAniManager.Instance.fieldActionAllData = [View(1, cut: false, view, yaw: 350)];
+        rig.ArrageCameraToField();
+        rig.Set_Field_Camera(false);
+        rig.SetCamRotate(10);
+        var (gaps, yaws) = (new List<float>(), new List<float>());
+        stage.Stepped = () =>
+        {
+            gaps.Add(Vector3.Distance(rig.action_look_object.Position, view));
+            yaws.Add(rig.action_cam_target_rotate);
+        };
+
+        manager.PlayActionCamera(1, keep: 1);
+        stage.Until(() => manager.cur_act_cam_state == ACT_CAM_STATE.CAM_PLAY_END, "the view");
+        stage.Stepped = null;
+
+        Assert.Equal(9, gaps[0], 0.001f);
+        var near = gaps.FindIndex(gap => gap <= 1);
+        Assert.Equal(gaps[near] - 0.1f, gaps[near + 1], 0.001f);
+        Assert.Equal([5f, 0, 355, 350], yaws.Take(4), new ToleranceComparer(0.01f));
+    }
+
+    [Fact]
+    public void A_way_back_without_a_flight_before_it_moves_nothing()
+    {
+        var manager = ActionCamManager.Instance;
+        var eye = Camera.Main!.Node.Position;
+        manager.MoveToActiveFieldCamera(1);
+        stage.Step(30);
+        Assert.Equal((eye, ACT_CAM_STATE.CAM_PLAY_OUT), (Camera.Main.Node.Position, manager.cur_act_cam_state));
+    }
+
+    sealed class ToleranceComparer(float tolerance) : IEqualityComparer<float>
+    {
+        public bool Equals(float x, float y) => MathF.Abs(x - y) <= tolerance;
+
+        public int GetHashCode(float value) => 0;
+    }
+
+    [Fact]
     public void The_shipped_turn_round_the_castle_ends_over_the_castle_and_flies_back_to_the_town_view()
     {
         stage.WithTables();
