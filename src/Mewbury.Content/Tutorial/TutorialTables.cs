@@ -146,6 +146,12 @@ public sealed record LinkRow(int Type, object[][] Addresses) : IColumnRow;
 /// <summary>Writes the tutorial, the guides of screens and the scripted scenes.</summary>
 public static class TutorialTables
 {
+    /// <summary>The story camera's action that moves and turns it together over the row's time.</summary>
+    const int MovesAndTurns = 6;
+
+    /// <summary>The way of a story camera's turn whose pitch falls and whose other angles rise or stay.</summary>
+    const int LowersPitchOnly = 5;
+
     /// <summary>
     /// A slow turn round the castle: the camera glides over it, lowers its eye and swings a quarter round in a second
     /// and a half. The speeds are amounts per frame.
@@ -155,13 +161,13 @@ public static class TutorialTables
         new(1, 1, 40, 0, -15, 1.4f, 14, 225, 1, 0, 0, 0.05f, 0, 1, 0, 1, 0, 0.1f),
     ];
 
-    /// <summary>A glide from the beach up to the castle.</summary>
+    /// <summary>A glide from the beach up to the castle, the camera lifting its eye as it goes.</summary>
     public static readonly StoryCameraRow[] StoryCameras =
     [
         new(
             1,
-            1,
-            0,
+            MovesAndTurns,
+            LowersPitchOnly,
             [new(28, 6, -2), new(30, 225, 0)],
             [new(34, 5, -8), new(20, 225, 0)],
             [3, 3],

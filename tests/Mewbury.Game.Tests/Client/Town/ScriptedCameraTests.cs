@@ -82,6 +82,50 @@ public sealed class ScriptedCameraTests : IDisposable
         Assert.Equal((eye, ACT_CAM_STATE.CAM_PLAY_OUT), (Camera.Main.Node.Position, manager.cur_act_cam_state));
     }
 
+    [Fact]
+    public void The_story_rows_load_once_until_a_reset_and_a_story_holds_the_drag_until_it_is_switched_off()
+    {
+        stage.WithTables();
+        var (manager, state) = (ActionCamManager.Instance, StateManager.Instance);
+        s_FieldAniData Step(string row) => new() { actionValue1 = row };
+
+        manager.StoryCameraOn(Step("1"));
+        var rows = manager.gStoryCameraDataList;
+        Assert.Equal((1, true), (rows.Count, state.activeForceMoveLockDrag));
+        stage.Wait(1);
+        var camera = manager.gStoryCamera!;
+        Assert.False(camera.gCameraActionCoroutine!.IsDone, "the glide takes its time");
+        manager.StoryCameraOn(Step("1"));
+        Assert.Same(rows, manager.gStoryCameraDataList);
+        stage.Wait(3.2f);
+        Assert.True(Vector3.Distance(new(34, 5, -8), camera.Node.LocalPosition) < 0.01f);
+        Assert.True(Vector3.Distance(new(20, 225, 0), camera.Node.LocalEuler) < 0.1f, $"{camera.Node.LocalEuler}");
+        manager.StoryCameraOff();
+        Assert.False(state.activeForceMoveLockDrag);
+
+        manager.ResetCameraState();
+        Assert.Empty(manager.gStoryCameraDataList);
+        stage.Expect("Can't find FieldAniData StoryCameraIdx : 7");
+        manager.StoryCameraOn(Step("7"));
+        stage.Step();
+        Assert.Equal((1, true), (manager.gStoryCameraDataList.Count, state.activeForceMoveLockDrag));
+    }
+
+    [Fact]
+    public void A_camera_put_into_the_stack_again_moves_instead_of_drawing_twice()
+    {
+        var manager = ActionCamManager.Instance;
+        var (first, second) = (new Node("First").Add(new Camera()), new Node("Second").Add(new Camera()));
+        manager.AddMainCameraStack(first, isOverlayUI: false);
+        manager.AddMainCameraStack(second, isOverlayUI: false);
+        Assert.True(first.Depth < second.Depth);
+
+        manager.AddMainCameraStack(first, isOverlayUI: false);
+        Assert.True(second.Depth < first.Depth && first.Depth < UiRoot.Camera.Depth);
+        manager.AddMainCameraStack(second, isOverlayUI: true);
+        Assert.True(first.Depth < UiRoot.Camera.Depth && UiRoot.Camera.Depth < second.Depth);
+    }
+
     sealed class ToleranceComparer(float tolerance) : IEqualityComparer<float>
     {
         public bool Equals(float x, float y) => MathF.Abs(x - y) <= tolerance;
