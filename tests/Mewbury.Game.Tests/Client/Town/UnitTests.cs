@@ -61,6 +61,27 @@ public sealed class UnitTests
         Assert.Equal(new Vector3(x + 1, 0, z), anchor.Position);
     }
 
+    /// <summary>A unit's own voice, the common one for the rest; the silent unit, a stage, and a road or zoo house without one say nothing.</summary>
+    [Theory]
+    [InlineData(41, FIELD_UNIT_TYPE.FIELD_FACTORY_V2, 0, Sounds.TouchHens)]
+    [InlineData(303, FIELD_UNIT_TYPE.FIELD_ELEPHANT_BOARD_3, 0, Sounds.TouchThirdCaravan)]
+    [InlineData(12, FIELD_UNIT_TYPE.FIELD_HOUSE, 0, Sounds.TouchHall)]
+    [InlineData(600, FIELD_UNIT_TYPE.FIELD_DECO, 0, Sounds.TouchUnit)]
+    [InlineData(41, FIELD_UNIT_TYPE.FIELD_FACTORY_V2, 2, null)]
+    [InlineData(20, FIELD_UNIT_TYPE.FIELD_DECO, 0, null)]
+    [InlineData(501, FIELD_UNIT_TYPE.FIELD_ROAD, 0, null)]
+    [InlineData(600, FIELD_UNIT_TYPE.FIELD_ZOO_HOUSE, 0, null)]
+    public void A_touched_unit_plays_the_voice_of_its_kind(int index, FIELD_UNIT_TYPE kind, int stage, int? sound)
+    {
+        var unit = new FieldUnit
+        {
+            unit_index = index,
+            unit_type = kind,
+            build_stage = stage,
+        };
+        Assert.Equal(sound, UnitTouchSounds.Of(unit));
+    }
+
     [Fact]
     public void A_cat_that_comes_home_twice_delays_the_next_outing_once()
     {
