@@ -36,4 +36,23 @@ public sealed class UpgradeInfoTests
         else
             Assert.Equal(view.Min.X, shown.Min.X, 0.05f);
     }
+
+    [Fact]
+    public void A_source_that_is_not_built_yet_opens_the_building_shop_at_it_and_the_shop_stays()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var units = FieldUnitManager.Instance;
+        var missing = Buildings.All.First(building =>
+            units.FieldUnitByIndex(building.Index) is null && units.GetFieldUnitShopData_DB(building.Index) is not null
+        );
+        var info = UiManager.Instance.Open<UIUpgradeInfo>(e_UiPanel.UpgradeInfo);
+        info.upgradeInfoScroll.StartUpgradeInfoScroll($"{missing.Index}", "0");
+        player.Wait(0.5f);
+        var source = info.upgradeInfoScroll.Node.Children.First(row => row.IsActive).Require<UIUpgradeInfoItem>();
+
+        info.MoveUIProduct(source);
+        player.Wait(0.5f);
+        Assert.True(UiManager.Instance.IsOnTop(e_UiPanel.Building));
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.UpgradeInfo));
+    }
 }
