@@ -3,7 +3,6 @@ namespace Mewbury.Client.Player;
 // The goals that unlock as the player grows, grouped in steps; goals and steps each pay a reward once.
 public partial class UserDataManager
 {
-    /// <summary>The local z at which a reward panel lies in front of the screen that gave the reward.</summary>
     const int ClearedEventObject = 2;
     const int LastBuildStage = 4;
     const int ReviewStep = 2;

@@ -65,7 +65,7 @@ public sealed partial class FieldUnit : FieldUnitData_L
         ResetPlacement();
     }
 
-    public bool CheckFieldUnitByGuid(int catIndex) => Hosts<CatWorkPlaceBase>(catIndex);
+    public bool CheckFieldUnitByGuid(int catIndex) => Hosts<CatWorkPlace>(catIndex);
 
     public bool CheckFieldHouseByGuid(int catIndex) => Hosts<CatHousePlace>(catIndex);
 

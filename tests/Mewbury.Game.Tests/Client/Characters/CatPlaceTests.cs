@@ -219,6 +219,20 @@ public class CatPlaceTests
         player.Abandon();
     }
 
+    /// <summary>A cat can live in a house and work at a building at once; the house stands first in the town.</summary>
+    [Fact]
+    public void A_cat_that_lives_in_a_house_still_finds_the_building_that_it_works_at()
+    {
+        using var player = Play.As(Saves.Playground.With(account => account.Town.Placed(Buildings.HayBale)!.Cat = 1));
+        var (mill, bale) = (player.Unit(Buildings.Windmill), player.Unit(Buildings.HayBale));
+        player.Wait(1);
+        Assert.Equal(1, bale.cur_hero_user_index);
+        Assert.Same(mill.Model.Require<CatWorkPlace>(), player.User.GetWorkPlaceByCat(1));
+        Assert.Equal(mill.GuidNumber, player.User.GetWorkPlaceGuidByCatG(1));
+        Assert.Same(bale.Model.Require<CatHousePlace>(), player.User.GetHousePlaceByCat(1));
+        player.Abandon();
+    }
+
     [Fact]
     public void A_cat_that_is_reassigned_during_its_dance_starts_only_at_the_second_building()
     {
