@@ -149,4 +149,45 @@ public sealed class GuildModeTests : IDisposable
         var donors = member.Send("donateinfo", Sunpatch)[3];
         Assert.Contains(donors, row => row[0].Text == NameOf(member) && row[1].Int == GuildGoldGifts.Points(gift));
     }
+
+    /// <summary>
+    /// An answered help line leaves the room when a member of the asker's guild says so; a player of no common guild,
+    /// who helps as a friend, is answered without touching the room.
+    /// </summary>
+    [Fact]
+    public void A_help_line_is_taken_off_only_by_a_member_of_the_askers_guild_and_an_outsider_is_not_refused()
+    {
+        const int whaleHelp = (int)ChatKind.WhaleHelp;
+        using var asker = Newcomer(Saves.GuildMemberTown);
+        using var member = Newcomer(Saves.GuildMemberTown);
+        using var outsider = Newcomer();
+        int guild = GuildOf(asker);
+        Assert.Equal((guild, 0), (GuildOf(member), GuildOf(outsider)));
+        var good = Goods.Egg.Index;
+        master.Server.Edit(call =>
+            call.Shared<GuildChatRooms>()
+                .Of(guild)
+                .Add(
+                    new()
+                    {
+                        UserId = asker.UserId,
+                        Kind = whaleHelp,
+                        Data = $"{good},3,{whaleHelp}",
+                        LineNum = -1,
+                    }
+                )
+        );
+        bool IsAsked() =>
+            master.Server.Edit(call =>
+                call.Shared<GuildChatRooms>().Of(guild).Lines.Exists(line => line.UserId == asker.UserId)
+            );
+
+        Assert.Equal(
+            ReturnCodes.Success,
+            outsider.Post("guildchathelpdel", $"{asker.UserId}", 0, whaleHelp, good).Code
+        );
+        Assert.True(IsAsked());
+        Assert.Equal(ReturnCodes.Success, member.Post("guildchathelpdel", $"{asker.UserId}", 0, whaleHelp, good).Code);
+        Assert.False(IsAsked());
+    }
 }
