@@ -48,12 +48,10 @@ public sealed partial class TutorialManager
         }
         bool staffed = rule.kind == RowKind.StaffWindmill && IsStaffed(Windmill);
         int step = tutorialData.step;
-        if (
-            MoveTo(IsGoalMet(rule) ? NextStepRow : RowToResumeAt(rule))
+        // A second look at the row moved to may end the tutorial, and then nothing may start it again.
+        return MoveTo(IsGoalMet(rule) ? NextStepRow : RowToResumeAt(rule))
             && ((staffed && tutorialData.kind > 0) || (tutorialData.step != step && WaitsForABuildingAlreadyDone()))
-        )
-            TutorialStepCompleteChk();
-        return false;
+            && TutorialStepCompleteChk();
     }
 
     /// <summary>

@@ -110,6 +110,31 @@ public sealed class TutorialStepTests : IDisposable
         Assert.Equal((true, "Opened"), (Tutorial.tutorialState, Awaited));
     }
 
+    /// <summary>
+    /// The step moved to is looked at again for its finished building, and that second look finds the guild's tutorial
+    /// pointless for a player without a guild: the tutorial stays ended rather than start at the row it ended on.
+    /// </summary>
+    [Fact]
+    public void A_tutorial_that_the_second_look_ends_does_not_start()
+    {
+        var plot = FieldUnitManager.Instance._fieldUnitList.First(unit => unit.unit_index == Plot);
+        plot.pro_state = PRODUCT_STATE.BUILDING_STATE_COMPLET_TOUCH;
+        Tutorial.tutorialActiveEndStep[6] = 150;
+        Start(
+            Row(1, "Talked") with
+            {
+                kind = RowKind.PlayedOnce,
+            },
+            Row(2, "Placed", step: 150) with
+            {
+                kind = RowKind.UnitPlaced,
+                finger_position_index = Plot,
+            },
+            Row(3, "Later", step: 200)
+        );
+        Assert.Equal((false, TutorialManager.RunStateEnded), (Tutorial.tutorialState, Tutorial.tutorialRunState));
+    }
+
     [Theory]
     [InlineData(RowKind.DungeonBoard, true)]
     [InlineData(RowKind.FieldDungeonBoard, false)]
