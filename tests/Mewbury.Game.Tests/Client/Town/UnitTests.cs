@@ -475,6 +475,38 @@ public sealed class UnitTests
         }
     }
 
+    /// <summary>A workshop sleeps while none of its slots holds a product, and wakes for one made or one ready.</summary>
+    [Theory]
+    [InlineData(new int[0], true)]
+    [InlineData(new[] { 5 }, false)]
+    [InlineData(new[] { 0 }, false)]
+    [InlineData(new[] { 5, 0 }, false)]
+    public void A_workshop_sleeps_only_while_all_its_slots_are_empty(int[] minutesLeft, bool sleeps)
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var mill = player.Unit(Buildings.Windmill);
+        var now = player.Time.GetUtcNow().UtcDateTime;
+        foreach (ref var slot in mill.pMtrlData.AsSpan())
+            slot.material_index = 0;
+        foreach (var (i, minutes) in minutesLeft.Index())
+            mill.pMtrlData[i] = mill.pMtrlData[i] with
+            {
+                material_index = Goods.Flour.Index,
+                MtrlTimeSpan = TimeSpan.FromMinutes(minutes),
+                MtrlCompletTime = now.AddMinutes(minutes),
+            };
+        // The workshop starts in the other look, so that only the change can give the one asked for.
+        if (sleeps)
+            mill.Object.StopZzz(mill.FxHeight);
+        else
+            mill.Object.PlayZzz(mill.FxHeight);
+
+        ProductManager.Instance.ChangeFieldUnitAni(mill);
+
+        Assert.Equal(sleeps, mill.Object.gZzzEffObj.Exists() && mill.Object.gZzzEff!.IsEmitting);
+        player.Abandon();
+    }
+
     [Fact]
     public void A_full_warehouse_leaves_the_harvest_where_it_is()
     {
