@@ -264,4 +264,28 @@ public class ShopJourneys
         Assert.Equal(gems + 2 * UserDataManager.Instance.gCashStoreADInfo.Reward_Count, player.Gems);
         player.BackOut();
     }
+
+    /// <summary>A touch on an advert house asks when it opens again only once its time has come, and asks once.</summary>
+    [Fact]
+    public void An_advert_house_asks_the_server_once_and_only_after_its_reopening_time()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var (user, now) = (player.User, GameTimeManager.Instance.g_ServerTime);
+        int Asked() => player.Network.Modes.Count(mode => mode == "offerwallalert");
+
+        user.userADUnitReopenTimeArr[(int)eOfferwallType.TAPJOY] = now.AddMinutes(5);
+        user.ResetOfferWallTime(eOfferwallType.TAPJOY);
+        player.Wait(3);
+        Assert.Equal(0, Asked());
+
+        user.userADUnitReopenTimeArr[(int)eOfferwallType.TAPJOY] = now.AddSeconds(-1);
+        user.ResetOfferWallTime(eOfferwallType.TAPJOY);
+        player.Wait(5);
+        Assert.Equal(1, Asked());
+        Assert.True(user.isLoadADUnitAlertArr[(int)eOfferwallType.TAPJOY]);
+
+        user.ResetOfferWallTime(eOfferwallType.ADISON);
+        player.Wait(5);
+        Assert.Equal(2, Asked());
+    }
 }
