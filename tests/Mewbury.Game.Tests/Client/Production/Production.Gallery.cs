@@ -229,4 +229,36 @@ static class ProductionGallery
                 0
             );
     }
+
+    /// <summary>What a harvest says when the warehouse is full or missing, and a start for a unit without its id.</summary>
+    [Exhibit(nameof(Saves.RipeTown))]
+    static void ProductionRefusals(Player player)
+    {
+        var (data, pen) = (GameDataManager.Instance, player.Unit(Buildings.HenHouse));
+        player.LookAt(pen.pos_x + 1, pen.pos_z + 1);
+        int room = data.gExtraWareVolume;
+        data.gExtraWareVolume = -data.MaterialInvenFullCount();
+        pen.Object.ProductCollect();
+        player.Wait(0.5f);
+        player.Shot("WarehouseFull");
+        player.BackOut();
+        data.gExtraWareVolume = room;
+
+        var units = FieldUnitManager.Instance._fieldUnitList;
+        var warehouse = player.Unit(Buildings.Warehouse);
+        units.Remove(warehouse);
+        pen.Object.ProductCollect();
+        player.Wait(0.5f);
+        player.Shot("NoWarehouse");
+        player.BackOut();
+        units.Add(warehouse);
+
+        var bakery = player.Unit(Buildings.Bakery);
+        string guid = bakery.guid;
+        bakery.guid = $"{GuidManager.Instance.BaseNumber + 1}";
+        DBSendManager.Instance.DBSend_Get_SetProdTask(DBSendManager.e_ServerPHPType.Funit, 0, bakery);
+        bakery.guid = guid;
+        player.Wait(0.5f);
+        player.Shot("UnknownUnit");
+    }
 }
