@@ -61,7 +61,7 @@ public sealed partial class UiManager
         DisableLoadingActiveUI();
         if (panel is null)
             return;
-        if (allPanelCloseStart)
+        if (IsClosedByAll(panel))
         {
             CloseUI(panel);
             return;

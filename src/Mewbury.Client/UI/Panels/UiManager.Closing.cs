@@ -85,8 +85,9 @@ public sealed partial class UiManager
     /// <summary>Asks the screens to close from the top, one each frame, without their animations.</summary>
     /// <remarks>
     /// It closes the screens that are open when it is asked, and those that their closing opens. A screen that will not
-    /// leave yet, such as one that a tutorial holds, is asked again each frame; a screen opened over it meanwhile ends
-    /// the close, instead of vanishing the moment it appears. Asked again while it runs, it takes in what has opened since.
+    /// leave yet, such as one that a tutorial holds, is asked again each frame. A screen opened after the close was asked
+    /// for, such as the message that its caller shows next or what the player opens meanwhile, is left open, instead of
+    /// vanishing the moment it appears. Asked again while it runs, it takes in what has opened since.
     /// </remarks>
     public void AllPanelClose()
     {
@@ -233,16 +234,31 @@ public sealed partial class UiManager
     {
         allPanelCloseStart = true;
         yield return null;
-        while (ClosableTop is { } top && closedByAll.Contains(TopScreen!))
+        while (NextClosedByAll is { } next)
         {
-            top.SystemCloseCall();
-            closedByAll.UnionWith(uiPanelActiveList);
+            var before = uiPanelActiveList.ToHashSet();
+            next.SystemCloseCall();
+            // A screen that steps back to the one that opened it shows that one again, which has to go as well.
+            closedByAll.UnionWith(uiPanelActiveList.Where(panel => !before.Contains(panel)));
             yield return null;
         }
         closedByAll.Clear();
         allPanelCloseStart = false;
         ExistingMain?.DelayTweenAlpha();
     }
+
+    /// <summary>
+    /// The highest screen that the running close of all is to close, if it may ask it. The loading screen never leaves
+    /// when asked: it goes when the loading ends.
+    /// </summary>
+    private QzUIPanelInterface? NextClosedByAll =>
+        uiPanelActiveList.LastOrDefault(panel => panel.Exists() && closedByAll.Contains(panel)) is { } next
+        && next.Get<QzUIPanelDepthScript>()?.PanelType != e_UiPanel.Loading
+            ? next.Get<QzUIPanelInterface>()
+            : null;
+
+    /// <summary>Whether the running close of all closes this screen, which then leaves without its animation.</summary>
+    private bool IsClosedByAll(Node panel) => allPanelCloseStart && closedByAll.Contains(panel);
 
     private void ForceCloseExcept(params e_UiPanel[] kept)
     {

@@ -134,6 +134,18 @@ public sealed class PanelManagerTests : TableStage
     }
 
     [Fact]
+    public void What_opens_after_a_close_of_all_is_asked_for_stays_while_the_screens_below_it_close()
+    {
+        Open(e_UiPanel.QzSpritePopup);
+        Open(e_UiPanel.PopupThree);
+        Ui.AllPanelClose();
+        var message = Ui.Open<UIPopupOne>(e_UiPanel.PopupOne).Node;
+        stage.Step(4);
+        Assert.Equal([e_UiPanel.PopupOne], stage.OpenScreens);
+        Assert.True(message.IsActive);
+    }
+
+    [Fact]
     public void A_screen_torn_down_while_it_closes_releases_the_touch_lock()
     {
         Ui.Open<UIPanelPopupThree>(e_UiPanel.PopupThree).ExitPopup();
