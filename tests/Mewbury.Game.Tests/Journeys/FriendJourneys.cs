@@ -150,7 +150,7 @@ public class FriendJourneys
 
     /// <summary>
     /// Each of a friend's caravans opens only for the help asked with that caravan, not with another, and the guest then
-    /// loads the line asked about. The friend's order board opens nothing.
+    /// loads the line asked about, buying the goods it is short of. The friend's order board opens nothing.
     /// </summary>
     [Fact]
     public void A_friends_caravan_opens_its_shop_only_while_the_friend_asks_for_help_with_that_caravan()
@@ -167,27 +167,41 @@ public class FriendJourneys
         guest.GoHome();
 
         AskHelp(host, Buildings.SecondCaravan, "Elephant line 1");
-        VisitAndHelp(host, guest, Buildings.SecondCaravan, "Elephant line 1", "Load");
+        VisitAndHelp(host, guest, Buildings.SecondCaravan, "Elephant line 1", "Load", buysTheGoods: true);
     }
 
     /// <summary>
-    /// Given the goods that the first crate of the host's board asks for, the guest visits, fills that crate from its own
-    /// goods and earns a help's points; the host hears who helped.
+    /// The guest visits and fills the first crate of the host's board, from goods given to it or bought for gems when it
+    /// is short of them, and earns a help's points; the host hears who helped.
     /// </summary>
-    static void VisitAndHelp(Player host, Player guest, Building board, string cell, string fill)
+    static void VisitAndHelp(
+        Player host,
+        Player guest,
+        Building board,
+        string cell,
+        string fill,
+        bool buysTheGoods = false
+    )
     {
         var wish = host.Saved(account => Deliveries.Of(account)[board.Index].Crates[0].Wish);
-        guest.Grant(Reward.Material(wish.Material, wish.Amount));
         var good = Goods.Find(wish.Material)!;
-        var (points, stock) = (guest.User.GetSocialPoint, guest.Stock(good));
+        if (!buysTheGoods)
+            guest.Grant(Reward.Material(wish.Material, wish.Amount));
+        var (points, stock, gems) = (guest.User.GetSocialPoint, guest.Stock(good), guest.Gems);
         VisitAndTap(guest, board);
         guest.Until(() => UiManager.Instance.IsShown(ScreenOf(board)), $"the friend's {board.Name}");
         guest.Tap(cell);
         guest.Tap(fill);
+        if (buysTheGoods)
+        {
+            guest.Settle();
+            var offer = guest.ScreenOf<UIPanelQzMaterialCashPopup>(e_UiPanel.QzMaterialCashPopup);
+            guest.Tap(offer.Node.FindDeep("Missing")!.Find("Button")!);
+        }
         guest.Until(() => guest.User.GetSocialPoint > points, "the points of a help");
         var crate = host.Saved(account => Deliveries.Of(account)[board.Index].Crates[0]);
         Assert.Equal((true, guest.User.UserGuid), (crate.IsFilled, crate.Helper));
-        Assert.Equal(stock - wish.Amount, guest.Stock(good));
+        Assert.Equal(buysTheGoods ? (0, true) : (stock - wish.Amount, false), (guest.Stock(good), guest.Gems < gems));
         guest.Back();
         guest.GoHome();
 
