@@ -237,6 +237,56 @@ public sealed class WorkshopJourneys
         Assert.Equal((bread + baked, button == "CouponButton"), (player.Stock(Goods.Bread), player.Gems == gems));
     }
 
+    /// <summary>
+    /// A run counts down only once it is within one run of its end: until then it waits, in front or not, as a run
+    /// queued behind another does.
+    /// </summary>
+    [Fact]
+    public void A_run_in_front_with_more_than_one_run_of_time_left_waits_until_its_own_run_begins()
+    {
+        using var player = AtTheBakery(
+            Saves.CatTown.With(account =>
+                account.Town.Placed(Buildings.Bakery)!.Runs = [
+                    new()
+                    {
+                        Slot = 1,
+                        Material = Goods.Bread.Index,
+                        End = account.Now.AddSeconds(3 * Goods.Bread.Seconds),
+                        Amount = Goods.Bread.Yield,
+                        Experience = Goods.Bread.Experience,
+                    },
+                ]
+            )
+        );
+        var run = player.ShopScreen.fieldUnit.pMtrlData[0];
+        Assert.Equal([Waiting, Empty], Slots(player));
+        Assert.Contains(Lang.Text(Texts.SlotWaiting), Controls.ShownTexts());
+
+        player.Skip(run.MtrlTimeSpan - TimeSpan.FromSeconds(run.product_time));
+        player.Wait(0.2f);
+
+        Assert.Equal([Producing, Empty], Slots(player));
+    }
+
+    /// <summary>The coupon made for products is offered before the one that ends any wait, and only it is used up.</summary>
+    [Fact]
+    public void A_run_is_hurried_with_the_product_coupon_before_the_coupon_for_any_wait()
+    {
+        var (anyWait, forProducts) = (Coupons.All[0], Coupons.All[1]);
+        using var player = AtTheBakery(Baking.Holding(Coupons.Reward(anyWait), Coupons.Reward(forProducts)));
+        player.Queue(Goods.Bread);
+        int Held(eCouponItem kind) => player.User.GetAvailableCoupon(kind).couponAmount;
+        Assert.Equal((1, 1), (Held(eCouponItem.TIME), Held(eCouponItem.PRODUCT_TIME)));
+
+        player.Tap("slot 1");
+        Assert.Equal(forProducts.Icon, player.ShopScreen.CashCompleteGroup.couponButton.Icon.SpriteName);
+        player.TapAll("CouponButton", "CouponButton");
+        player.Wait(3);
+
+        Assert.Equal((1, 0), (Held(eCouponItem.TIME), Held(eCouponItem.PRODUCT_TIME)));
+        Assert.Equal([Empty, Empty], Slots(player));
+    }
+
     [Fact]
     public void Finished_slots_are_swept_up_in_one_drag_and_a_single_one_is_tapped()
     {
