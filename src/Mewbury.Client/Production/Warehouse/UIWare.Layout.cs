@@ -2,8 +2,8 @@ namespace Mewbury.Client.Production;
 
 public sealed partial class UIWare
 {
-    /// <summary>Two rows of lasting extra room; more scroll.</summary>
-    const float ExtraStorageHeight = 230;
+    /// <summary>Two whole rows of lasting extra room, each a card high and apart; more scroll.</summary>
+    const float ExtraStorageHeight = 304;
 
     /// <summary>How far in from the window's right side the gold and gems stand, clear of the close button.</summary>
     const float BalancesInset = 72;

@@ -169,6 +169,32 @@ static class ProductionGallery
         player.Shot("ExtraRoom");
     }
 
+    /// <summary>Two lots of extra room stand whole in the bubble; more scroll.</summary>
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void ProductionWarehouseRooms(Player player)
+    {
+        var (data, now) = (GameDataManager.Instance, player.Time.GetUtcNow().UtcDateTime);
+        data.gExtraStroageDBList =
+        [
+            .. Enumerable
+                .Range(1, 5)
+                .Select(days => new sExtraStorageDBData
+                {
+                    idx = 1,
+                    type = eExtraStorageType.WARE_VOLUME,
+                    addBuffVolume = 10 * days,
+                    remainTime = now.AddDays(days),
+                }),
+        ];
+        player.Visit(player.Unit(Buildings.Warehouse));
+        player.Tap("ExtraStorage");
+        player.Shot("Five");
+        data.gExtraStroageDBList = data.gExtraStroageDBList[..2];
+        player.Tap("ExtraStorageClose");
+        player.Tap("ExtraStorage");
+        player.Shot("Two");
+    }
+
     [Exhibit(nameof(Saves.RipeTown))]
     static void ProductionStalls(Player player)
     {
