@@ -213,6 +213,26 @@ public class FriendJourneys
                 ? units._whaleShopProduct_DB.order_material_info
                 : units._elephantshop_DB[board.Index].mtrlInfoList;
         Assert.Equal(guest.User.UserGuid, lines![0].product_friend_userid);
+
+        // The board names its new helper, whom the host may befriend from there.
+        host.Visit<Component>(board, ScreenOf(board));
+        host.Until(() => UiManager.Instance.IsShown(e_UiPanel.HelpPopup), "the helpers of the board");
+        host.Tap(Lang.Text(Texts.HelpersAdd));
+        host.Tap(Lang.Text(Texts.Ok));
+        host.Until(
+            () => host.Saved(account => account.Friendships.Befriended(guest.User.UserGuid)),
+            "the helper befriended"
+        );
+        // Both hear with their next list of friends, which every screen of friends asks for, that the friendship now goes
+        // both ways.
+        foreach (var (player, other) in new[] { (host, guest.User.UserGuid), (guest, host.User.UserGuid) })
+        {
+            player.Quit(thenWait: TimeSpan.Zero);
+            Assert.Contains(
+                SocialManager.Instance.GetMyFriendsList(),
+                friend => friend.friendUserId == other && friend.togetherFriend == 1
+            );
+        }
     }
 
     /// <summary>A friend of the host, on a night without trouble, so that the town's night action does not take the taps.</summary>
