@@ -2,7 +2,10 @@ namespace Mewbury.Client.Production;
 
 public sealed partial class UIWare
 {
-    /// <summary>Two whole rows of lasting extra room, each a card high and apart; more scroll.</summary>
+    /// <summary>The lots of lasting extra room that the bubble shows whole; more scroll.</summary>
+    const int LotsInView = 2;
+
+    /// <summary>The height of <see cref="LotsInView"/> lots, each a card high and apart.</summary>
     const float ExtraStorageHeight = 304;
 
     /// <summary>How far in from the window's right side the gold and gems stand, clear of the close button.</summary>

@@ -137,8 +137,8 @@ public sealed partial class UIWare : AnimatedPanel
         extraStorageDesc.Position = extraStorageButton.Position + Vector3.UnitY * rise * UiRoot.WorldPerUnit;
         gExtraDBList = Holder.gExtraStroageDBList.FindAll(buff => buff.type == eExtraStorageType.WARE_VOLUME);
         extraStorageList.Show(gExtraDBList.Count, OnExtraInitlizeItem);
-        // A list that fits in its rows stays still.
-        extraStorageList.View.Enabled = gExtraDBList.Count >= gWareBuffItemList.Count - 1;
+        // A list that the bubble shows whole stays still; the list keeps spare rows for its wrap, so they say nothing.
+        extraStorageList.View.Enabled = gExtraDBList.Count > LotsInView;
     }
 
     public void ExtraStorageClose()

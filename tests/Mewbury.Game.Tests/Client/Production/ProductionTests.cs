@@ -799,6 +799,36 @@ public sealed class ProductionTests
         Assert.Equal(expected.Order(), shelves.wareMaterialAllInvenData.Select(entry => entry.material_Inven_Index));
     }
 
+    /// <summary>The bubble of extra room shows two lots whole; a third is reached by scrolling.</summary>
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    [InlineData(6, true)]
+    public void The_lots_of_extra_room_scroll_once_there_are_more_than_the_bubble_shows_whole(int lots, bool scrolls)
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var now = player.Time.GetUtcNow().UtcDateTime;
+        GameDataManager.Instance.gExtraStroageDBList =
+        [
+            .. Enumerable
+                .Range(1, lots)
+                .Select(days => new sExtraStorageDBData
+                {
+                    idx = 1,
+                    type = eExtraStorageType.WARE_VOLUME,
+                    addBuffVolume = 10,
+                    remainTime = now.AddDays(days),
+                }),
+        ];
+        player.Visit(player.Unit(Buildings.Warehouse));
+        player.Tap("ExtraStorage");
+
+        var view = player.Screen<UIWare>().Node.AllInChildren<WareBuffItem>()[0].Node.GetInParents<ScrollView>()!;
+        Assert.Equal(scrolls, view.Enabled);
+        player.Abandon();
+    }
+
     /// <summary>The warehouse's slot view, as the building overlay's buttons open it.</summary>
     static WareItems OpenSlotView(Player player)
     {
