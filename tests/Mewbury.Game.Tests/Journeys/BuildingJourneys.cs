@@ -326,6 +326,36 @@ public sealed class BuildingJourneys
         Assert.Equal(gems - shown, player.Saved(account => account.Wallet.Gems));
     }
 
+    /// <summary>The reply brings what the gems bought, which the popup hands to its screen: it stays until then.</summary>
+    [Fact]
+    public void A_gem_popup_that_has_paid_stays_until_its_reply_and_the_upgrade_goes_on()
+    {
+        var warehouse = new Upgrade(Buildings.Warehouse, 1);
+        using var player = Play.As(
+            Saves.YoungTown.With(account =>
+            {
+                foreach (var cost in warehouse.Costs.Where(cost => !cost.IsGold))
+                    account.Stock[cost.Material] = 0;
+            })
+        );
+        UiManager.Instance.Open<UIUpgrade>(e_UiPanel.Upgrade).UIUpgradeStart(player.Unit(Buildings.Warehouse), true);
+        player.Wait(0.5f);
+        player.Drag("Cost", UpgradeScreen.DropAreaName);
+        var popup = UiManager.Instance.Shown<UIPanelQzCashPopupScript>(e_UiPanel.QzCash)!;
+        var (gems, price) = (User.GetCash, popup.needCash);
+
+        popup.OkBtnClick();
+        // A second tap, on the way out, before the reply has come.
+        popup.UIExitBtnClick();
+        popup.BlockObjClick();
+        player.Until(() => player.Unit(Buildings.Warehouse).level == 2, "the warehouse grows");
+        Assert.Equal(gems - price, User.GetCash);
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.QzCash));
+
+        player.Restart();
+        Assert.Equal(gems - price, player.Saved(account => account.Wallet.Gems));
+    }
+
     /// <summary>
     /// Once the paid costs play onto the warehouse the screen stays to close by itself, and its package link opens
     /// the store over it.

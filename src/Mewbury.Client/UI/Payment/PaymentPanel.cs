@@ -21,7 +21,11 @@ public abstract partial class PaymentPanel : AnimatedPanel
 
     protected static DBSendManager Requests => DBSendManager.Instance;
 
-    public void UIExitBtnClick() => TutorialGate.Run(TutorialGate.ExitButton, Dismiss);
+    public void UIExitBtnClick()
+    {
+        if (!AwaitsReply)
+            TutorialGate.Run(TutorialGate.ExitButton, Dismiss);
+    }
 
     public void MainBlockClick() => UiManager.Instance.HideItemTooltip();
 
@@ -29,9 +33,12 @@ public abstract partial class PaymentPanel : AnimatedPanel
     {
         if (UiManager.Instance.IsItemTooltipShown)
             UiManager.Instance.HideItemTooltip();
-        else
+        else if (!AwaitsReply)
             TutorialGate.Run(TutorialGate.BackArea, Dismiss);
     }
+
+    /// <summary>A payment has gone out, and the popup stays to hand its reply on: the player cannot close it.</summary>
+    protected virtual bool AwaitsReply => false;
 
     public override void AndroidBackBtnClick() => UIExitBtnClick();
 

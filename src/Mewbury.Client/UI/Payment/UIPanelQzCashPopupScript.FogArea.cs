@@ -29,6 +29,8 @@ public sealed partial class UIPanelQzCashPopupScript
 
     public void PackageBtnClick()
     {
+        if (awaitingReply)
+            return;
         UiManager.Instance.Open<UIPanelStore>(e_UiPanel.Store).PackageIdxOpen(packageIndex);
         UIMain.Current.UiPanelAlpha(1, false);
         Dismiss();

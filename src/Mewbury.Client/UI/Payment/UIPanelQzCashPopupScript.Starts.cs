@@ -231,7 +231,14 @@ public sealed partial class UIPanelQzCashPopupScript
         closing?.Stop();
         PlayOpening();
         DisableObject();
-        (popupType, needCash, returnValue, paid, pricedByStageClock) = (kind, gems, value, false, false);
+        (popupType, needCash, returnValue, paid, awaitingReply, pricedByStageClock) = (
+            kind,
+            gems,
+            value,
+            false,
+            false,
+            false
+        );
         SetPrice(gems.ToString());
     }
 

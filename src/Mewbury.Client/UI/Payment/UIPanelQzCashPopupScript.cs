@@ -28,6 +28,10 @@ public sealed partial class UIPanelQzCashPopupScript : PaymentPanel
     // Set once a payment has gone out: a second press while the reply is awaited would pay twice.
     private bool paid;
 
+    // Set while a purchase waits for its reply, which only this popup hands to the caller: closed before it, the goods
+    // and the gems that the server has exchanged would never reach the town.
+    private bool awaitingReply;
+
     // Whether the open showing is a dungeon stage's, whose price follows the stage's clock.
     private bool pricedByStageClock;
     private Routine? closing;
@@ -54,7 +58,7 @@ public sealed partial class UIPanelQzCashPopupScript : PaymentPanel
         UiManager.Instance.HideItemTooltip();
         if (popupType == e_PopupType.Ticket)
         {
-            paid = BuyListedMaterials(nameof(ServerCallback));
+            paid = awaitingReply = BuyListedMaterials(nameof(ServerCallback));
             return;
         }
         if (popupType == e_PopupType.UnlockFogArea)
@@ -65,6 +69,7 @@ public sealed partial class UIPanelQzCashPopupScript : PaymentPanel
     /// <summary>The reply to a material purchase or a slot unlock.</summary>
     public void ServerCallback()
     {
+        awaitingReply = false;
         if (OkBtnClickCallback is null)
             return;
         CancelBtnClickCallback = null;
@@ -89,6 +94,8 @@ public sealed partial class UIPanelQzCashPopupScript : PaymentPanel
 
     protected override void Dismiss() => ExitBtnClick(sound: true);
 
+    protected override bool AwaitsReply => awaitingReply;
+
     private void Pay()
     {
         switch (popupType)
@@ -100,7 +107,7 @@ public sealed partial class UIPanelQzCashPopupScript : PaymentPanel
                 BuyMissingWithGems();
                 break;
             case e_PopupType.Unlockslot:
-                paid = true;
+                paid = awaitingReply = true;
                 Requests.DBSend_Set_UnlockSlot(
                     e_ServerPHPType.Funit,
                     Node,
@@ -134,7 +141,7 @@ public sealed partial class UIPanelQzCashPopupScript : PaymentPanel
     {
         if (needGold > 0)
             Requests.DBSend_GetSwapCashForGold(e_ServerPHPType.User, needGold);
-        paid = BuyListedMaterials(nameof(ServerCallback));
+        paid = awaitingReply = BuyListedMaterials(nameof(ServerCallback));
         if (needGold > 0 && !paid)
             ServerCallback();
         CloseTimeSale();
@@ -144,7 +151,7 @@ public sealed partial class UIPanelQzCashPopupScript : PaymentPanel
     {
         if (UserDataManager.Instance.GetGold >= needGold)
         {
-            paid = BuyListedMaterials(nameof(ServerCallback), farmState: PaidWithGoldFarmState);
+            paid = awaitingReply = BuyListedMaterials(nameof(ServerCallback), farmState: PaidWithGoldFarmState);
             return;
         }
         Dismiss();
