@@ -41,6 +41,12 @@ public sealed class QzHudTextScript : Component
 
     public bool isVisible => mList.Count > 0;
 
+    /// <summary>How far above the followed point the texts start: clear of the texts already over the same thing.</summary>
+    public float lift;
+
+    /// <summary>Where the highest text ends, from the followed point.</summary>
+    public float Top { get; private set; }
+
     private static double Now => Clock.RealTime;
 
     public void Show(string text, int size, Color color, Color outline, float staySeconds)
@@ -155,13 +161,14 @@ public sealed class QzHudTextScript : Component
     /// <summary>Younger texts push older ones up.</summary>
     private void StackUpwards()
     {
-        float y = 0;
+        float y = lift;
         for (int i = mList.Count - 1; i >= 0; i--)
         {
             var label = mList[i].label;
-            y = Math.Max(y, mList[i].offset);
+            y = Math.Max(y, lift + mList[i].offset);
             label.Node.LocalPosition = new(0, y, 0);
             KeepInWindow(label);
+            Top = y + label.Size.Y;
             y += MathF.Round(label.FontSize * label.Node.LocalScale.Y, MidpointRounding.ToEven);
         }
     }

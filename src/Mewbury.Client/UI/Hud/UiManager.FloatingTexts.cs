@@ -164,14 +164,31 @@ public sealed partial class UiManager
         (follow.Target, follow.GameCamera) = (target, null);
         follow.Enabled = target.Exists();
         text.LocalPosition = new(0, 0, -depth);
-        return Place(text, text.Position, depth);
+        var script = Place(text, text.Position, depth);
+        script.lift = LiftOver(target, text);
+        return script;
     }
+
+    /// <summary>Above the texts still floating over the same thing, which a new one would else cover.</summary>
+    private float LiftOver(Node? target, Node text) =>
+        target.Exists()
+            ? textHudObjList
+                .Append(singleHudText)
+                .Where(other => other.Exists() && other != text && other.Get<FollowTarget>()?.Target == target)
+                .Select(other => other!.Require<QzHudTextScript>())
+                .Where(floating => floating.isVisible)
+                .Select(floating => floating.Top)
+                .DefaultIfEmpty(0)
+                .Max()
+            : 0;
 
     private static QzHudTextScript Place(Node text, Vector3 position, int depth)
     {
         text.Position = position;
         text.Get<Panel>()!.Depth = depth;
-        return text.Get<QzHudTextScript>()!;
+        var script = text.Get<QzHudTextScript>()!;
+        script.lift = 0;
+        return script;
     }
 
     private Node MakeTextHud() => AddFieldHud(e_FieldBalloonGroup.TextHud, Templates.At(QzHudTextScript.FollowingPath));

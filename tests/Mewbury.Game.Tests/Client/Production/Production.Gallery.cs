@@ -287,4 +287,22 @@ static class ProductionGallery
         player.Wait(0.5f);
         player.Shot("UnknownUnit");
     }
+
+    /// <summary>A run with every bonus drops its product, its experience and each extra in turn, with their words.</summary>
+    [Exhibit(nameof(Saves.RipeTown))]
+    static void ProductionBonusDrops(Player player)
+    {
+        var pen = player.Unit(Buildings.HenHouse);
+        player.LookAt(pen.pos_x + 1, pen.pos_z + 1);
+        ref var run = ref pen.pMtrlData[0];
+        (run.product_xp, run.product_bonus_exp, run.product_bonus_mtrl_amount) = (3, 2, run.product_material + 2);
+        (run.is_bouns, run.is_mastery_mtrladd, run.is_event_hero_bouns) = (true, true, true);
+        pen.Object.DropItem(0);
+        player.Wait(0.2f);
+        player.Shot("Product");
+        player.Wait(1.2f);
+        player.Shot("Doubled");
+        player.Wait(0.4f);
+        player.Shot("Mastery");
+    }
 }

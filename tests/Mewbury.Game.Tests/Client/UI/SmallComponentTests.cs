@@ -135,6 +135,28 @@ public sealed class SmallComponentTests : TableStage
         Assert.Empty(Node.Roots.SelectMany(root => root.AllInChildren<FloatingDropText>()));
     }
 
+    /// <summary>As the words of a double harvest and then of its mastery extra, over the building that drops them.</summary>
+    [Fact]
+    public void A_text_over_a_thing_that_already_has_one_floating_starts_above_it()
+    {
+        var building = new Node("Bakery", UiRoot.Current.Node);
+        Ui.UiTextHudDepth(building, "Double harvest!", 2000);
+        stage.Wait(0.3f);
+        var alone = Shown("Double harvest!");
+        stage.Wait(0.1f);
+        Ui.UiTextHudDepth(building, "Mastery +2", 2000);
+        stage.Wait(0.3f);
+        var (first, second) = (Shown("Double harvest!"), Shown("Mastery +2"));
+        Assert.True(second.Min.Y >= first.Max.Y, $"{second} overlaps {first}");
+        stage.Wait(4);
+        Ui.UiTextHudDepth(building, "Mastery +1", 2000);
+        stage.Wait(0.3f);
+        Assert.Equal(alone.Center.Y, Shown("Mastery +1").Center.Y, 0.01f);
+
+        static Area Shown(string words) =>
+            Node.Roots.SelectMany(root => root.AllInChildren<Label>()).Single(label => label.Text == words).WorldArea;
+    }
+
     /// <summary>As over a locked land at a side of the window, which the text that says so used to run past.</summary>
     [Theory]
     [InlineData(0.02f, true)]
