@@ -28,6 +28,19 @@ static class UnitExhibits
         player.Shot("ConstructionFinished");
     }
 
+    /// <summary>A finished house touched: its new residents and the happiness it needs fly off it.</summary>
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void ConstructionTouched(Player player)
+    {
+        var house = player.Build(Buildings.ThatchedHouse, 40, 6);
+        player.Until(() => house.pro_state == PRODUCT_STATE.BUILDING_STATE_COMPLET_TOUCH, "the house is finished");
+        player.Tap(house.BuildOKIcon!);
+        player.Wait(0.3f);
+        player.Shot("Residents");
+        player.Wait(0.5f);
+        player.Shot("Happiness");
+    }
+
     /// <summary>
     /// A house going up at the top of the view: its clock stays below the counters, beside the icons, and below the
     /// ticker while that runs.
