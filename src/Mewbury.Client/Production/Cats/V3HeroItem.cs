@@ -8,6 +8,13 @@ public sealed class V3HeroItem : Element
     /// <summary>The stars are drawn 32 wide, so they stand further apart than the usual 19.</summary>
     const int StarSpacing = 26;
 
+    /// <summary>
+    /// The marks on the right hang out over the gap between the columns; the mark of a new cat stays inside its card,
+    /// so that it does not run into the mark of the cat beside it.
+    /// </summary>
+    const float OverhangRight = 14;
+    const float InsetLeft = 6;
+
     static readonly Color RecommendTint = new(1, 0.9647059f, 0.6117647f, 1);
 
     public s_UserHeroData userHeroData;
@@ -95,8 +102,8 @@ public sealed class V3HeroItem : Element
             )
             .Holding(
                 disabledObj = Veil(),
-                newMark = Tag(Texts.NewCatMark, Tone.Danger).At(Pivot.TopLeft, -14, 14),
-                inUseMark = Tag(Texts.CatWorksHere, Tone.Info).At(Pivot.TopRight, 14, 22),
-                recommendMark = Tag(Texts.CatRecommended, Tone.Go).At(Pivot.TopRight, 14, 22)
+                newMark = Tag(Texts.NewCatMark, Tone.Danger).At(Pivot.TopLeft, InsetLeft, 14),
+                inUseMark = Tag(Texts.CatWorksHere, Tone.Info).At(Pivot.TopRight, OverhangRight, 22),
+                recommendMark = Tag(Texts.CatRecommended, Tone.Go).At(Pivot.TopRight, OverhangRight, 22)
             );
 }

@@ -101,6 +101,15 @@ static class ProductionGallery
         player.Shot("Ready");
     }
 
+    /// <summary>The cat that works there, the best fits and a new cat, each with its tag.</summary>
+    [Exhibit(nameof(Saves.CatTown))]
+    static void ProductionPickerOfManyCats(Player player)
+    {
+        player.Visit(player.Unit(Buildings.Bakery));
+        player.Tap("On");
+        player.Wait(0.5f);
+    }
+
     /// <summary>The only cat works elsewhere, so the free cats are none and the list leads to more.</summary>
     [Exhibit(nameof(Saves.OnlyCatAtWork))]
     static void ProductionPickerWithoutFreeCats(Player player)

@@ -616,6 +616,32 @@ public sealed class ProductionTests
         Assert.Equal(free.Append(1).Append(2).Order(), Listed().Order());
     }
 
+    /// <summary>The tags over the cells of the picker, "NEW", "Good fit" or "Works here", stay clear of each other.</summary>
+    [Fact]
+    public void The_tags_of_neighbouring_cats_in_the_picker_do_not_overlap()
+    {
+        using var player = Play.As(Saves.CatTown);
+        player.Visit(player.Unit(Buildings.Bakery));
+        player.Tap("On");
+        player.Wait(0.5f);
+
+        var tags = Node.Everywhere<V3HeroItem>()
+            .Where(cell => cell.Node.IsActiveInTree)
+            .SelectMany(cell =>
+                cell.Node.AllInChildren<Sprite>()
+                    .Where(sprite => sprite.Node.Name == "Tag" && sprite.Node.IsActiveInTree)
+                    .Select(tag => (Cell: cell.listIndex, Area: tag.Node.Require<Widget>().WorldArea))
+            )
+            .ToList();
+        Assert.True(tags.Count > 3, "the working cat, the best fits and a new cat wear tags");
+        Assert.Empty(
+            from one in tags
+            from other in tags
+            where one.Cell < other.Cell && one.Area.Overlaps(other.Area)
+            select (one.Cell, other.Cell)
+        );
+    }
+
     [Fact]
     public void The_sort_arrow_turns_with_the_order_and_the_sort_box_waits_out_the_tutorial()
     {
