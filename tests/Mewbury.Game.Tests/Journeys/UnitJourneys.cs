@@ -38,6 +38,22 @@ public sealed class UnitJourneys
         player.Wait(3);
     }
 
+    /// <summary>Below the level that shows happiness nothing flies in with the house's need; it counts all the same.</summary>
+    [Theory]
+    [InlineData(6)]
+    [InlineData(13)]
+    public void A_finished_house_needs_its_happiness_whether_or_not_the_town_shows_it_yet(int level)
+    {
+        using var player = Play.As(Saves.YoungTown.AtLevel(level));
+        long need = Purse.GetNeedHappiness + Buildings.ThatchedHouse.HappinessNeeded;
+        var house = player.Build(Buildings.ThatchedHouse, 40, 6);
+        player.OpenBuilding(house);
+        player.Wait(3);
+        Assert.Equal(need, Purse.GetNeedHappiness);
+        player.Restart();
+        Assert.Equal(need, Purse.GetNeedHappiness);
+    }
+
     [Fact]
     public void Gems_finish_a_build_and_the_second_copy_costs_the_next_price()
     {
