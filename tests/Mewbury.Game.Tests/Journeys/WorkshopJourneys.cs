@@ -127,6 +127,31 @@ public sealed class WorkshopJourneys
         Assert.Equal(Goods.Cornmeal.Index, mill.pMtrlData[0].material_index);
     }
 
+    /// <summary>
+    /// The ring waits out of sight while its recipe book is open. A book closed without learning closes the ring too,
+    /// which would otherwise stay open unseen and keep every balloon of the town from being tapped.
+    /// </summary>
+    [Fact]
+    public void A_recipe_book_closed_without_learning_leaves_the_balloons_of_the_town_to_be_tapped()
+    {
+        using var player = Play.As(Saves.CatTown);
+        var (pen, mill) = (player.Unit(Buildings.HenHouse), player.Unit(Buildings.Windmill));
+        player.Produce(pen);
+        player.Skip(TimeSpan.FromSeconds(Goods.Egg.Seconds + 1));
+        var (eggs, level) = (player.Stock(Goods.Egg), mill.level);
+
+        player.Visit(mill);
+        player.Tap("Learn");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.CookBookPopup), "the recipe book opens");
+        player.Back();
+        Assert.False(UiManager.Instance.GetUIProductV2DragState(), "the ring should close with its book");
+
+        player.Tap(pen.ProductItemBalloon!);
+        player.Wait(3);
+        Assert.Equal(eggs + Goods.Egg.Yield, player.Stock(Goods.Egg));
+        Assert.Equal(level, mill.level);
+    }
+
     [Fact]
     public void A_ring_seen_so_close_that_no_ground_shows_is_put_down_by_drawing_the_view_back()
     {

@@ -112,10 +112,22 @@ public sealed partial class UICookBookPopup : Component, QzUIPanelInterface
         UICookBookExit();
     }
 
+    /// <summary>
+    /// Closes the book without a level. The workshop's ring waits out of sight while the book is open, and is closed
+    /// with it: left open unseen, it would keep every balloon of the town from being tapped.
+    /// </summary>
     public void UICookBookExit()
     {
         Ui.HideItemTooltip();
-        TutorialGate.Run(TutorialGate.ExitButton, Close);
+        TutorialGate.Run(
+            TutorialGate.ExitButton,
+            () =>
+            {
+                Close();
+                if (gIsProduct)
+                    dragScrpit.OrNull()?.ProductDragDelete();
+            }
+        );
     }
 
     public void AndroidBackBtnClick() => UICookBookExit();
