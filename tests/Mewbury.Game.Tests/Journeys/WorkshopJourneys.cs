@@ -312,6 +312,29 @@ public sealed class WorkshopJourneys
         Assert.Equal([Empty, Empty], Slots(player));
     }
 
+    /// <summary>The shop does not close under a finger that holds a recipe or sweeps up finished slots.</summary>
+    [Fact]
+    public void The_shop_stays_open_while_a_recipe_is_held_or_finished_slots_are_being_swept_up()
+    {
+        using var player = AtTheBakery(Baking.WithFinished(Buildings.Bakery));
+        int bread = player.Stock(Goods.Bread);
+
+        player.Press("slot 1");
+        player.MoveTo("slot 2");
+        player.Back();
+        Assert.Equal([e_UiPanel.ThirdProduction], player.OpenScreens);
+        player.Release();
+        Assert.Equal(bread + 2 * Goods.Bread.Yield, player.Stock(Goods.Bread));
+
+        player.Press(Player.Item(Goods.Bread));
+        player.MoveTo("Stock");
+        player.Back();
+        Assert.Equal([e_UiPanel.ThirdProduction], player.OpenScreens);
+        player.Release();
+        player.Back();
+        Assert.Empty(player.OpenScreens);
+    }
+
     [Fact]
     public void Finished_slots_are_swept_up_in_one_drag_and_a_single_one_is_tapped()
     {
