@@ -207,6 +207,26 @@ public class TownMapJourneys
     }
 
     [Fact]
+    public void A_press_let_go_in_the_frame_that_fills_the_ring_is_still_a_tap()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var (town, ring) = (FieldInputManager.Instance, TownOverlays.TouchRing);
+        // The ring waits a quarter of a second unseen, then fills in another.
+        const float phaseSeconds = 0.25f,
+            frame = 1f / World.StepsPerSecond;
+        player.Press(FieldUnitManager.Instance.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_HOUSE)!.cur_Prefab!);
+        Assert.Equal(e_EditMode.Touching, town.selectObj.editMode);
+        bool FillsNext() => ring.workState == UIProgressSprite.Filling && ring.fillTotal + frame >= phaseSeconds;
+        for (var frames = 0; !FillsNext() && frames < World.StepsPerSecond; frames++)
+            player.Step();
+        Assert.Equal(UIProgressSprite.Filling, ring.workState);
+
+        player.World.Input.Release();
+        player.Step();
+        Assert.Equal((e_EditMode.None, true), (town.selectObj.editMode, town.cur_UIBuildingTime.IsActive));
+    }
+
+    [Fact]
     public void A_press_that_moves_before_the_ring_fills_pans_the_town_instead_of_lifting_or_tapping()
     {
         using var player = Play.As(Saves.YoungTown);
