@@ -562,6 +562,28 @@ public sealed class UnitTests
                 .Max(step => step.progress);
     }
 
+    /// <summary>A bought start runs its time less the saving, and a full minute when nothing would be left of it.</summary>
+    [Theory]
+    [InlineData(30, 5, 25)]
+    [InlineData(10, 10, 60)]
+    [InlineData(10, 12, 60)]
+    public void A_bought_start_ends_after_its_time_less_the_saving_or_after_a_minute(int time, int saved, int seconds)
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var plot = player.Unit(Buildings.FarmPlot);
+        plot.Object.productItem = UIProductDrag.OwnProductOf(plot) with
+        {
+            product_time = time,
+            product_reduce_time = saved,
+        };
+        var now = GameTimeManager.Instance.g_ServerTime;
+        plot.Object.CashCompleteCallback(Goods.Wheat.Gems);
+
+        Assert.Equal(seconds, (plot.pMtrlData[0].MtrlCompletTime - now).TotalSeconds, 0.5);
+        // Neither the seed nor the times come from the server, so a restart would not agree.
+        player.Abandon();
+    }
+
     [Fact]
     public void The_shop_counts_placed_and_stored_copies_and_marks_what_a_level_opens()
     {
