@@ -616,6 +616,45 @@ public sealed class ProductionTests
         Assert.Equal(free.Append(1).Append(2).Order(), Listed().Order());
     }
 
+    /// <summary>
+    /// The skill filter keeps the cats with an open skill for the building, and the recommended ones; the working cat
+    /// leads the list even when it has no such skill.
+    /// </summary>
+    [Fact]
+    public void The_working_cat_leads_the_skilled_cats_even_without_a_skill_for_the_building()
+    {
+        using var player = Play.As(Saves.CatTown);
+        var bakery = player.Unit(Buildings.Bakery);
+        bool Serves(s_UserHeroData cat) =>
+            cat
+                .own_skillList.Take(cat.rare)
+                .Select(GameDataManager.Instance.GetSkillAllDataByIndex)
+                .Any(skill =>
+                    skill is { index: > 0, type: not (6 or 8) }
+                    && skill.grade_data[cat.grade - 1].value is var target
+                    && (target == 0 || target == bakery.unit_index)
+                );
+        var roster = player.User.userHeroAllData;
+        // Every skill of the town's cats serves any building; a cat that has none stands in for one without such a skill.
+        var unskilled = roster[0] with
+        {
+            own_skillList = [],
+        };
+        var picker = UIPopupV3HeroScroll.Open();
+        picker.V2HeroScrollStart(unskilled, bakery, UIPopupV3HeroScroll.FromRing);
+        player.Tap("Free cats only");
+        player.Tap("Skilled for this work");
+
+        var list = picker.v3HeroScroll;
+        Assert.Equal(unskilled.index, list.userHeroDataList[0].index);
+        var skilledOrRecommended = roster
+            .Where(Serves)
+            .Concat(list.recommendList)
+            .Select(cat => cat.index)
+            .Except([unskilled.index]);
+        Assert.Equal(skilledOrRecommended.Order(), list.userHeroDataList.Skip(1).Select(cat => cat.index).Order());
+    }
+
     /// <summary>The tags over the cells of the picker, "NEW", "Good fit" or "Works here", stay clear of each other.</summary>
     [Fact]
     public void The_tags_of_neighbouring_cats_in_the_picker_do_not_overlap()
