@@ -10,6 +10,9 @@ public sealed partial class UiManager
     // The screens that the running close of all is to close.
     private readonly HashSet<Node> closedByAll = [];
 
+    // Set while the close of all asks a screen to leave.
+    private bool closeOfAllAsks;
+
     private static bool IsTownScene =>
         StateManager.Instance.GetLevel_1_State() == LEVEL1_WORK_STATE.L1_FIELD_GAME
         && StateManager.Instance.Get_Game_scene_num() == GAME_SCENE_NUMBER.FIELD_GAME_SCENE;
@@ -85,9 +88,9 @@ public sealed partial class UiManager
     /// <summary>Asks the screens to close from the top, one each frame, without their animations.</summary>
     /// <remarks>
     /// It closes the screens that are open when it is asked, and those that their closing opens. A screen that will not
-    /// leave yet, such as one that a tutorial holds, is asked again each frame. A screen opened after the close was asked
-    /// for, such as the message that its caller shows next or what the player opens meanwhile, is left open, instead of
-    /// vanishing the moment it appears. Asked again while it runs, it takes in what has opened since.
+    /// leave yet, such as one that a tutorial holds, is asked again each frame. A screen opened otherwise after the close
+    /// was asked for, such as the message that its caller shows next or what the player opens, or opens again, meanwhile,
+    /// is left open, instead of vanishing the moment it appears. Asked again while it runs, it takes in what is open then.
     /// </remarks>
     public void AllPanelClose()
     {
@@ -236,10 +239,9 @@ public sealed partial class UiManager
         yield return null;
         while (NextClosedByAll is { } next)
         {
-            var before = uiPanelActiveList.ToHashSet();
+            closeOfAllAsks = true;
             next.SystemCloseCall();
-            // A screen that steps back to the one that opened it shows that one again, which has to go as well.
-            closedByAll.UnionWith(uiPanelActiveList.Where(panel => !before.Contains(panel)));
+            closeOfAllAsks = false;
             yield return null;
         }
         closedByAll.Clear();
@@ -256,6 +258,18 @@ public sealed partial class UiManager
         && next.Get<QzUIPanelDepthScript>()?.PanelType != e_UiPanel.Loading
             ? next.Get<QzUIPanelInterface>()
             : null;
+
+    /// <summary>
+    /// A screen opened while the close of all asks one to leave, such as the one that a screen steps back to, has to go
+    /// as well; one opened at any other time, even again, is the player's or its caller's and stays.
+    /// </summary>
+    private void NoteOpenedDuringCloseOfAll(Node panel)
+    {
+        if (closeOfAllAsks)
+            closedByAll.Add(panel);
+        else
+            closedByAll.Remove(panel);
+    }
 
     /// <summary>Whether the running close of all closes this screen, which then leaves without its animation.</summary>
     private bool IsClosedByAll(Node panel) => allPanelCloseStart && closedByAll.Contains(panel);

@@ -158,6 +158,7 @@ public sealed partial class UiManager : QzSingleton<UiManager>
         if (uiCheck)
             QuietTheTown(hideBalloon);
         var node = Obtain(panel);
+        NoteOpenedDuringCloseOfAll(node);
         var record = node.GetOrAdd<QzUIPanelDepthScript>();
         record.PanelType = panel;
         if (panel == e_UiPanel.QzPopupError)

@@ -108,26 +108,26 @@ public sealed class PanelManagerTests : TableStage
     {
         var tutorial = TutorialManager.Instance;
         tutorial.tutorialState = true;
-        Open(e_UiPanel.QzSpritePopup);
+        Open(e_UiPanel.PopupThree);
         Open(e_UiPanel.TutoExplain);
         Ui.AllPanelClose();
         stage.Step(3);
-        Assert.Equal([e_UiPanel.QzSpritePopup, e_UiPanel.TutoExplain], stage.OpenScreens);
+        Assert.Equal([e_UiPanel.PopupThree, e_UiPanel.TutoExplain], stage.OpenScreens);
 
-        // What the guide's own taps open stays, and closes with its animation.
-        var message = Ui.Open<UIPanelPopupThree>(e_UiPanel.PopupThree, sound: false);
+        // What the player opens over the guide stays, even a screen that was to close, and closes with its animation.
+        var again = Ui.Open<UIPanelPopupThree>(e_UiPanel.PopupThree, sound: false);
         stage.Step(3);
-        Assert.Equal([e_UiPanel.QzSpritePopup, e_UiPanel.TutoExplain, e_UiPanel.PopupThree], stage.OpenScreens);
-        message.ExitPopup();
+        Assert.Equal([e_UiPanel.TutoExplain, e_UiPanel.PopupThree], stage.OpenScreens);
+        again.ExitPopup();
         Assert.True(Ui.UITouchLockState);
         stage.Step(30);
-        Assert.Equal([e_UiPanel.QzSpritePopup, e_UiPanel.TutoExplain], stage.OpenScreens);
+        Assert.Equal([e_UiPanel.TutoExplain], stage.OpenScreens);
 
         // A close of all asked for meanwhile closes what was opened since, and the rest once the guide lets go.
         Open(e_UiPanel.PopupOne);
         Ui.AllPanelClose();
         stage.Step(3);
-        Assert.Equal([e_UiPanel.QzSpritePopup, e_UiPanel.TutoExplain], stage.OpenScreens);
+        Assert.Equal([e_UiPanel.TutoExplain], stage.OpenScreens);
         tutorial.tutorialState = false;
         stage.Step(3);
         Assert.Empty(stage.OpenScreens);
