@@ -15,12 +15,35 @@ public sealed class FloatingDropText : Component
     /// <summary>The text starts to fade this long after it starts to rise, and is gone this long after that.</summary>
     private const float FadeDelaySeconds = 0.3f;
 
+    /// <summary>How far apart two amounts from one place stand, to be read apart: the icon and a gap.</summary>
+    private const float StackStep = 72;
+
+    /// <summary>What the sum of a rise and a step may lose, and still count as a step apart.</summary>
+    private const float HalfAUnit = 0.5f;
+
+    private float startY;
+
     private Picture itemTexture = null!;
     private Label itemAmountLabel = null!;
     private Node itemBounsLabel = null!;
     private QzDorvLabelPositionScript itemGroup = null!;
 
-    public void StartFloatingDropText(e_RewardType kind, string text, int rewardColor)
+    /// <summary>How high above its place the amount stands now.</summary>
+    public float Rise => itemGroup.Node.LocalPosition.Y - startY;
+
+    /// <summary>
+    /// The lowest start, from the ground of the place, that keeps clear of the amounts still rising from there. They all
+    /// rise alike, so what is clear at the start stays clear.
+    /// </summary>
+    public static float LowestClear(IReadOnlyCollection<float> rises) =>
+        rises
+            .Select(rise => rise + StackStep)
+            .Prepend(0)
+            .Order()
+            .First(start => rises.All(rise => Math.Abs(start - rise) > StackStep - HalfAUnit));
+
+    /// <param name="lift">How far above its place it starts, clear of the amounts still rising from there.</param>
+    public void StartFloatingDropText(e_RewardType kind, string text, int rewardColor, float lift = 0)
     {
         if (
             kind
@@ -41,6 +64,9 @@ public sealed class FloatingDropText : Component
         itemTexture.ShowIcon(new(kind, 0, 0));
         itemAmountLabel.Text = text;
         itemGroup.SetChildCenterPosition(false);
+        startY = itemGroup.Node.LocalPosition.Y;
+        itemGroup.Node.LocalPosition += lift * Vector3.UnitY;
+        itemBounsLabel.LocalPosition += lift * Vector3.UnitY;
         Run(Float(itemGroup.Node));
     }
 

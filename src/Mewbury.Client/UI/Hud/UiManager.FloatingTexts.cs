@@ -11,6 +11,7 @@ public sealed partial class UiManager
     private const float DropTextAnchorSeconds = 10;
 
     private readonly List<Node> textHudObjList = [];
+    private readonly List<RisingDrop> risingDrops = [];
     private Node? singleHudText;
     private Node? uiTargetObj;
     private Template? qzTextHudObj;
@@ -128,7 +129,25 @@ public sealed partial class UiManager
             drop.Position = target.Position;
         else
             follow.target = EffectObjectScript.Marker("DropTextAnchor", target.Position, DropTextAnchorSeconds);
-        drop.Get<FloatingDropText>()!.StartFloatingDropText(kind, text, rewardColor);
+        var amount = drop.Get<FloatingDropText>()!;
+        var start = new RisingDrop(amount, target.Position, uiTarget);
+        risingDrops.RemoveAll(other => !other.Amount.Exists());
+        var rises = risingDrops.Where(start.SharesPlace).Select(other => other.Amount.Rise).ToList();
+        amount.StartFloatingDropText(kind, text, rewardColor, FloatingDropText.LowestClear(rises));
+        if (amount.Exists())
+            risingDrops.Add(start);
+    }
+
+    /// <summary>An amount still rising, and where it rose from: among the widgets or in the town.</summary>
+    private readonly record struct RisingDrop(FloatingDropText Amount, Vector3 From, bool AmongWidgets)
+    {
+        /// <summary>Closer than this, in the widgets' world or the town's, two amounts would cover each other.</summary>
+        private const float WidgetsApart = 0.05f;
+        private const float TownApart = 0.5f;
+
+        public bool SharesPlace(RisingDrop other) =>
+            other.AmongWidgets == AmongWidgets
+            && Vector3.Distance(other.From, From) < (AmongWidgets ? WidgetsApart : TownApart);
     }
 
     public Node GetTextHudObjSingle() => singleHudText = singleHudText.OrNull() ?? MakeTextHud();

@@ -179,4 +179,23 @@ static class TradeGallery
         Ui.Open<UIPanelAdLoadFail>(e_UiPanel.ADLoadFail).StartAdLoadFail(Lang.Text(Texts.AdNotReady));
         player.Shot("none");
     }
+
+    /// <summary>A delivered order's gold, experience and bonus gold, which start from one place, stand apart.</summary>
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void OrderRewardFlight(Player player)
+    {
+        var board = FieldUnitManager.Instance.FieldUnitByIndex(Buildings.OrderBoard.Index)!;
+        board.Object.BordDropItem(
+            new FieldSellproductData_DB
+            {
+                reward_gold = 120,
+                reward_xp = 30,
+                buff_reward_gold = 12,
+            }
+        );
+        player.Wait(0.3f);
+        player.Shot("GoldAndExperience");
+        player.Wait(0.3f);
+        player.Shot("Bonus");
+    }
 }

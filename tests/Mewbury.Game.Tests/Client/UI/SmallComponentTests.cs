@@ -135,6 +135,43 @@ public sealed class SmallComponentTests : TableStage
         Assert.Empty(Node.Roots.SelectMany(root => root.AllInChildren<FloatingDropText>()));
     }
 
+    /// <summary>The heights that amounts rising from one place have reached, and where the next one starts.</summary>
+    [Theory]
+    [InlineData(new float[0], 0)]
+    [InlineData(new[] { 72f }, 0)]
+    [InlineData(new[] { 10f }, 82)]
+    [InlineData(new[] { 53.33333f, 125.33333f }, 197.33333f)]
+    [InlineData(new[] { 100f, 30f }, 172)]
+    public void An_amount_starts_at_the_lowest_height_clear_of_those_still_rising(float[] rises, float start) =>
+        Assert.Equal(start, FloatingDropText.LowestClear(rises), 0.001f);
+
+    /// <summary>As the gold and then the experience of a delivered order, which start from one place a frame apart.</summary>
+    [Fact]
+    public void Amounts_dropped_from_one_place_while_one_still_rises_stand_one_above_the_other()
+    {
+        var from = new Vector3(0.5f, 0.2f, 0);
+        Ui.UiHudTextFieldDrop(new Node { Position = from }, e_RewardType.Gold, "120", true, 0);
+        stage.Step();
+        Ui.UiHudTextFieldDrop(new Node { Position = from }, e_RewardType.Exp, "30", true, 0);
+        stage.Wait(0.3f);
+        var (gold, exp) = (Amount("120"), Amount("30"));
+        Assert.True(exp.Min.Y >= gold.Max.Y, $"{exp} overlaps {gold}");
+        stage.Wait(1);
+        Ui.UiHudTextFieldDrop(new Node { Position = from }, e_RewardType.Exp, "5", true, 0);
+        Ui.UiHudTextFieldDrop(new Node { Position = from - 0.8f * Vector3.UnitX }, e_RewardType.Gold, "7", true, 0);
+        stage.Step();
+        stage.Wait(0.3f);
+        Assert.Equal(gold.Center.Y, Amount("5").Center.Y, 0.01f);
+        Assert.Equal(gold.Center.Y, Amount("7").Center.Y, 0.01f);
+
+        static Area Amount(string text) =>
+            Node
+                .Roots.SelectMany(root => root.AllInChildren<FloatingDropText>())
+                .SelectMany(drop => drop.Node.AllInChildren<Label>())
+                .Single(label => label.Text == text)
+                .WorldArea;
+    }
+
     /// <summary>As the words of a double harvest and then of its mastery extra, over the building that drops them.</summary>
     [Fact]
     public void A_text_over_a_thing_that_already_has_one_floating_starts_above_it()
