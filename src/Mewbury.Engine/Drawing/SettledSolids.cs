@@ -13,7 +13,10 @@ public sealed class SettledSolids
     /// <summary>Each time a mesh changes in the picture, it must stand still twice as long to join it again, up to this.</summary>
     const int LongestSettling = 1200;
 
-    /// <summary>The picture takes in meshes that have settled since at most this often.</summary>
+    /// <summary>
+    /// The picture takes in meshes that have settled since at most this often, unless more of them wait than it holds:
+    /// each frame draws those again, which soon costs more than drawing the picture anew.
+    /// </summary>
     public const int FramesBetweenRefreshes = 60;
 
     /// <summary>The view must hold still this long before a picture is worth taking.</summary>
@@ -61,7 +64,7 @@ public sealed class SettledSolids
             isCurrent = false;
             return Plan.DrawAll;
         }
-        if (isCurrent && (waiting == 0 || frame - takenIn < FramesBetweenRefreshes))
+        if (isCurrent && !IsRefreshDue)
             return Plan.Reuse;
         Retake();
         return held == 0 ? Plan.DrawAll : Plan.Retake;
@@ -125,6 +128,8 @@ public sealed class SettledSolids
         // An empty picture would show nothing but the background.
         isCurrent = held > 0;
     }
+
+    bool IsRefreshDue => waiting > 0 && (waiting > held || frame - takenIn >= FramesBetweenRefreshes);
 
     bool IsSettled(Entry entry) => entry.Look.CanBeHeld && frame - entry.Since >= entry.Settling;
 

@@ -43,6 +43,23 @@ public sealed class SettledSolidsTests : InAWorld
     }
 
     [Theory]
+    [InlineData(1, false)]
+    [InlineData(3, true)]
+    public void What_settles_after_the_picture_joins_it_at_once_only_when_it_outnumbers_what_the_picture_holds(
+        int moving,
+        bool joinsAtOnce
+    )
+    {
+        MeshVisual[] all = [house, cat, Solid(new(0, 1, 0)), Solid(new(0, -1, 0))];
+        var still = all.Length - moving;
+        Assert.Contains(Plan.Retake, Frames(FramesToSettle + 1, () => Nudge(all[still..])));
+        Assert.Equal(still, settled.HeldCount);
+        var plans = Frames(FramesToSettle + 1);
+        Assert.Equal(joinsAtOnce, plans.Contains(Plan.Retake));
+        Assert.Equal(joinsAtOnce ? all.Length : still, settled.HeldCount);
+    }
+
+    [Theory]
     [InlineData("moves")]
     [InlineData("is tinted")]
     [InlineData("changes its mesh")]
@@ -106,6 +123,12 @@ public sealed class SettledSolidsTests : InAWorld
     {
         new Node().Add(new Cleaner());
         Assert.All(Frames(FramesToSettle + 3), plan => Assert.Equal(Plan.DrawAll, plan));
+    }
+
+    static void Nudge(MeshVisual[] visuals)
+    {
+        foreach (var visual in visuals)
+            visual.Node.LocalPosition += Vector3.UnitY / 100;
     }
 
     MeshVisual Solid(Vector3 at) =>
