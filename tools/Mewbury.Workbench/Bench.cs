@@ -57,13 +57,7 @@ static partial class Bench
                 $"{FrameAgainstSketch}",
                 sketch is { } against ? usual / against <= FrameAgainstSketch : null
             );
-            var (huge, usualAgain) = MeasureSizesByTurns(studio);
-            figures.Add(
-                $"frame of {HugeTown} units against {UsualTown}",
-                $"{huge:0.0} ms / {usualAgain:0.0} ms = {huge / usualAgain:0.00}",
-                $"{HugeAgainstUsual}",
-                huge / usualAgain <= HugeAgainstUsual
-            );
+            AddSizes(figures, studio);
         }
         MeasureDesktopLaunch(figures);
         figures.Print();
@@ -88,6 +82,25 @@ static partial class Bench
             MeasureReloads(player, studio, figures);
             ResidentMakeUp.Print();
             player.Abandon();
+        }
+        figures.Print();
+        return new Findings().Conclude($"bench: {figures.Missed} figures missed at {size}");
+    }
+
+    /// <summary>The frame of the huge town against the usual one's alone, and where each one's frame goes.</summary>
+    public static int RunSizes(string size)
+    {
+        var figures = new Figures();
+        LetTheGamePrepare();
+        using (var studio = new Studio(Path.GetTempPath(), size))
+        {
+            foreach (var units in new[] { UsualTown, HugeTown })
+            {
+                using var player = Open(units, studio);
+                MeasureFrames(player, studio);
+                player.Abandon();
+            }
+            AddSizes(figures, studio);
         }
         figures.Print();
         return new Findings().Conclude($"bench: {figures.Missed} figures missed at {size}");
@@ -165,6 +178,17 @@ static partial class Bench
         player.Start();
         player.Stepped = null;
         return player;
+    }
+
+    static void AddSizes(Figures figures, Studio studio)
+    {
+        var (huge, usual) = MeasureSizesByTurns(studio);
+        figures.Add(
+            $"frame of {HugeTown} units against {UsualTown}",
+            $"{huge:0.0} ms / {usual:0.0} ms = {huge / usual:0.00}",
+            $"{HugeAgainstUsual}",
+            huge / usual <= HugeAgainstUsual
+        );
     }
 
     /// <summary>The median frames of the huge town and of the usual one, from the same view, measured by turns.</summary>

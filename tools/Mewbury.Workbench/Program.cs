@@ -241,9 +241,22 @@ static class Program
             Description =
                 "Measures only the launch of the desktop game, as a returning player meets it, and its moments.",
         };
-        var verb = new Command("bench", "Measures the game on generated towns.") { Size, sketch, memory, launch };
+        var sizes = new Option<bool>("--sizes")
+        {
+            Description =
+                "Measures only the frame of the huge town against the usual one's, and where each one's frame goes.",
+        };
+        var verb = new Command("bench", "Measures the game on generated towns.")
+        {
+            Size,
+            sketch,
+            memory,
+            launch,
+            sizes,
+        };
         verb.SetAction(given =>
             given.GetValue(launch) ? Bench.RunLaunch()
+            : given.GetValue(sizes) ? Bench.RunSizes(given.GetValue(Size)!)
             : given.GetValue(memory) ? Bench.RunMemory(given.GetValue(Size)!)
             : Bench.Run(given.GetValue(Size)!, given.GetValue(sketch))
         );
