@@ -150,7 +150,7 @@ public sealed partial class UiManager
         return kind switch
         {
             e_RewardType.Cash => main.cashSprite,
-            e_RewardType.Exp => main.lvlLavel,
+            e_RewardType.Exp => main.levelBarGObj,
             e_RewardType.SocialPoint => main.spSprite,
             e_RewardType.Mater => GetWareInfo().iconPos,
             e_RewardType.Building or e_RewardType.TownSkin or e_RewardType.Heart => main.buildGObj,
