@@ -335,6 +335,29 @@ public sealed class WorkshopJourneys
         Assert.Empty(player.OpenScreens);
     }
 
+    /// <summary>
+    /// A hurried run leaves the front at once: the run behind it moves up and counts down while the server's answer is
+    /// still on its way.
+    /// </summary>
+    [Fact]
+    public void The_run_behind_a_hurried_one_moves_up_before_the_server_answers()
+    {
+        using var player = AtTheBakery(Baking);
+        player.Queue(Goods.Bread);
+        player.Queue(Goods.Bread);
+
+        player.TapAll("slot 1", "MtrlCompleteButton");
+        player.Network.Spoil("instantprodtask", Mishap.Slow);
+        // The confirming tap, without waiting for the answer as a tap of the journeys does.
+        player.ShopScreen.MtrlTimeCashUse();
+        player.Wait(2);
+
+        Assert.Equal(1, player.ShopScreen.serverCallCount);
+        Assert.Equal([Empty, Producing], Slots(player));
+        player.Settle();
+        Assert.Equal(0, player.ShopScreen.serverCallCount);
+    }
+
     [Fact]
     public void Finished_slots_are_swept_up_in_one_drag_and_a_single_one_is_tapped()
     {

@@ -125,7 +125,8 @@ public sealed partial class UIPanelThirdProductionScript
         // and a slot missing from the ready order would send nothing, yet use up the coupon.
         if (slot == NoChoice || !HasRoomFor(slot) || !IsInReadyOrder(slot))
             return false;
-        productBottomItem[slot].DeleteMaterialSprite();
+        // The run behind moves up now, not when the answer comes: its time is already running.
+        EmptySlot(slot);
         serverCallCount++;
         Requests.DBSend_SetInstantProdTask(
             e_ServerPHPType.Funit,

@@ -74,9 +74,12 @@ public sealed partial class UIPanelThirdProductionScript
         selectSlotIndex = slot.slotIndex;
     }
 
-    public void SlotDeleteMaterialSprite()
+    public void SlotDeleteMaterialSprite() => EmptySlot(selectSlotIndex);
+
+    /// <summary>Shows a slot as empty, and moves the slots behind it up after a moment.</summary>
+    void EmptySlot(int slot)
     {
-        productBottomItem.ElementAtOrDefault(selectSlotIndex)?.DeleteMaterialSprite();
+        productBottomItem.ElementAtOrDefault(slot)?.DeleteMaterialSprite();
         SlotSort(true);
     }
 
