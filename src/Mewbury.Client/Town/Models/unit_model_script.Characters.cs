@@ -80,7 +80,7 @@ public sealed partial class unit_model_script
         if (Here.IsFriendTown || (selFieldUnit ??= _FieldUnit) is null)
             return;
         if (HasRoom)
-            Host("ExchangeCitizen", (Of(selFieldUnit!) ?? this).GetCharPostion(), armed: false);
+            Host(HostedCharacters.Trader, (Of(selFieldUnit!) ?? this).GetCharPostion(), armed: false);
         QzGachaManager.Instance.InnBallonType = TraderBalloon;
         Guest?.GetOrAdd<CharAniController>().MakeLabEmoticon("62", "", EmoticonMotion, 1, 1, 1, false, 1.2f);
     }
@@ -119,7 +119,7 @@ public sealed partial class unit_model_script
         PlayClip(playname_idle[0]);
         if (!HasRoom)
             return;
-        Host("C_hu_merchant_t001_010", GetCharPostion(), armed: true);
+        Host(HostedCharacters.Merchant, GetCharPostion(), armed: true);
         SetActionEffect(Node, true);
     }
 
@@ -168,14 +168,14 @@ public sealed partial class unit_model_script
         switch (look, aniType)
         {
             case (ProductionLook.Working, 11) when HasRoom:
-                Host("LumberCitizen", Node)?.LocalPosition = LumberjackPlace;
+                Host(HostedCharacters.Lumberjack, Node)?.LocalPosition = LumberjackPlace;
                 Guest?.Get<CharacterScript>()?.EffSetting("Eff_LumberWield", "", null, WorldLayer);
                 break;
             case (ProductionLook.Working, 13) when HasRoom:
-                Host("C_hu_minor_t001_003", GetCharPostion(), armed: true);
+                Host(HostedCharacters.Miner, GetCharPostion(), armed: true);
                 break;
             case (ProductionLook.Working, 16) when HasRoom:
-                Host("FisherCitizen", GetCharPostion());
+                Host(HostedCharacters.Fisher, GetCharPostion());
                 break;
             case (ProductionLook.Working, 14 or 17):
                 CreateUnitNpc(1);

@@ -48,6 +48,65 @@ public class FieldObjectTests
         Assert.Equal(shown, string.Concat(parts.Select(part => part.IsActive ? 1 : 0)));
     }
 
+    /// <summary>
+    /// A building at work hosts the tradesperson of its animation type, the lumberjack on the model itself and the
+    /// others at its anchor; the fisher goes when the work is done, the others stay.
+    /// </summary>
+    [Theory]
+    [InlineData(11, HostedCharacters.Lumberjack, "model", true)]
+    [InlineData(13, HostedCharacters.Miner, "char", true)]
+    [InlineData(16, HostedCharacters.Fisher, "char", false)]
+    public void A_building_at_work_hosts_the_tradesperson_of_its_animation_type(
+        int aniType,
+        string worker,
+        string standsOn,
+        bool staysWhenDone
+    )
+    {
+        using var stage = new Stage();
+        stage.LoadTables();
+        var model = new Node("model");
+        _ = new Node("char", model);
+        var (script, unit) = (model.Add<unit_model_script>(), new FieldUnit());
+
+        script.PlayAction_SetActive(aniType, unit);
+        var guest = unit.cur_CitizenPrefab;
+        Assert.Equal((worker, standsOn), (guest?.Name, guest?.Parent?.Name));
+        script.PlayComplete_SetActive(aniType);
+        stage.Step();
+
+        Assert.Equal(staysWhenDone, guest.Exists());
+    }
+
+    /// <summary>The roulette's merchant comes with its action effects and goes with them; the exchange's trader stays.</summary>
+    [Fact]
+    public void The_roulette_merchant_comes_and_goes_with_its_lights_and_the_exchange_trader_stands_at_the_counter()
+    {
+        using var stage = new Stage();
+        stage.LoadTables();
+        var model = new Node("model");
+        _ = new Node("char", model);
+        var lights = new Node("light", new Node("Act", model));
+        var unit = new FieldUnit();
+        var script = model.Add(new unit_model_script { selFieldUnit = unit });
+
+        script.PlayRouletteAction();
+        var merchant = unit.cur_CitizenPrefab;
+        Assert.Equal(
+            (HostedCharacters.Merchant, "char", true),
+            (merchant?.Name, merchant?.Parent?.Name, lights.IsActive)
+        );
+        script.StopRouletteAction();
+        stage.Step();
+        Assert.False(merchant.Exists() || lights.IsActive);
+
+        script.CreateExchangeNpc(unit);
+        Assert.Equal(
+            (HostedCharacters.Trader, "char"),
+            (unit.cur_CitizenPrefab?.Name, unit.cur_CitizenPrefab?.Parent?.Name)
+        );
+    }
+
     [Fact]
     public void A_matched_part_ends_its_groups_scan_and_leaves_the_other_parts_as_they_were()
     {
