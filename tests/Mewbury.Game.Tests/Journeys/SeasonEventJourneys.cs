@@ -124,6 +124,45 @@ public class SeasonEventJourneys
         Assert.Equal(expected, FestivalUnitsInTown());
     }
 
+    /// <summary>
+    /// The festival's units taken down in play, as when it ends, give their cells back to building and walking; put up
+    /// again they take them once more.
+    /// </summary>
+    [Fact]
+    public void The_festival_s_ground_is_free_once_its_units_are_taken_down_and_taken_again_when_they_return()
+    {
+        using var player = Play.As(Saves.FestivalTown);
+        var (units, map) = (FieldUnitManager.Instance, FieldMapManager.Instance);
+        List<(int X, int Z)> cells =
+        [
+            .. units
+                ._fieldUnitList.Where(unit => unit.unit_type.IsSeasonEventUnit())
+                .Select(unit => (unit.pos_x, unit.pos_z)),
+        ];
+        Assert.NotEmpty(cells);
+        void AssertTaken(bool taken)
+        {
+            foreach (var (x, z) in cells)
+            {
+                var cell = map.Get_Map_ATT_Info(x, z);
+                Assert.Equal((!taken, !taken), (cell.buildable, cell.walkable));
+                Assert.Equal(taken, map.Get_Map_OBJ_DATA(x, z).object_type != 0);
+            }
+        }
+
+        AssertTaken(true);
+        units.DeleteAllSeasonEventUnit();
+        player.Settle();
+        AssertTaken(false);
+
+        units.CreateSeasonEventUint();
+        player.Settle();
+        AssertTaken(true);
+        units.CreateSeasonEventUint();
+        player.Settle();
+        AssertTaken(true);
+    }
+
     [Fact]
     public void The_festival_opens_with_its_popup_on_the_first_visit_of_the_month()
     {

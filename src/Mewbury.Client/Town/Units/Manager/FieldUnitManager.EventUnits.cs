@@ -81,7 +81,7 @@ public sealed partial class FieldUnitManager
     public void DeleteAllSeasonEventUnit()
     {
         foreach (var unit in _fieldUnitList.FindAll(unit => unit.unit_type.IsSeasonEventUnit()))
-            TakeOffMap(unit);
+            ClearAway(unit);
     }
 
     /// <summary>Puts up one unit of the season event on a cell. The server never hears of it.</summary>
@@ -124,8 +124,22 @@ public sealed partial class FieldUnitManager
         var season = SeasonEventManager.Instance;
         // The remembered record may have been pooled with an earlier town, and be another unit by now.
         if (season.EventInfoUnit is { unit_type: FIELD_EVENT_INFO } old && old != board)
-            TakeOffMap(old);
+        {
+            ClearAway(old);
+            // The new board may stand on the cells that the old one has just given back.
+            board?.SetFootprint(free: false);
+        }
         season.EventInfoUnit = board;
+    }
+
+    /// <summary>
+    /// Takes a unit of the season event off the map with its cells: nothing else gives them back before the next
+    /// load, and an event that ends in play would leave ground that no one can build on or walk over.
+    /// </summary>
+    void ClearAway(FieldUnit unit)
+    {
+        unit.SetFootprint(free: true);
+        TakeOffMap(unit);
     }
 
     void OpenRestored(FieldUnit unit)
