@@ -70,6 +70,35 @@ public sealed class PaymentTests : TableStage
         Assert.Equal((3, 2), bought);
     }
 
+    /// <summary>The gold bought for the shortfall and the price taken once at the answer leave nothing over.</summary>
+    [Fact]
+    public void A_season_good_short_of_gold_is_bought_with_the_gems_for_the_shortfall_and_leaves_no_gold()
+    {
+        // Nothing reaches a server here: the answer to the shortfall is given by hand.
+        Mewbury.Client.Net.DBSendManager.Instance.isNetworkError = true;
+        stage.Expect("Break Send Message");
+        var user = UserDataManager.Instance;
+        user.AddGold(200 - user.GetGold, update: false);
+        user.AddCash(1000, update: false);
+        long gems = user.GetCash;
+        var warehouse = FieldUnitManager.Instance.NewFieldUnit();
+        warehouse.unit_type = FIELD_UNIT_TYPE.FIELD_STORAGE;
+        FieldUnitManager.Instance._fieldUnitList.Add(warehouse);
+        var popup = UIPanelQzMaterialCashPopup.Open();
+        popup.StartSeasonShopPopup(
+            new s_SeasonShopData { _index = 1, _price = Samples.Gold(500) },
+            new Mewbury.Client.Shop.SeasonShopItem()
+        );
+        stage.Wait(0.5f);
+        int shortfallGems = GameDataManager.Instance.TransNeedGoldCash(300);
+        stage.Tap($"{shortfallGems}");
+        stage.Tap(Lang.Text(Texts.PopupConfirm));
+        popup.Confirm();
+        stage.Wait(0.5f);
+        Assert.Equal((0, gems - shortfallGems), (user.GetGold, user.GetCash));
+        Assert.Empty(stage.OpenScreens);
+    }
+
     [Fact]
     public void The_dark_area_hides_a_tooltip_first_and_the_popup_next()
     {
