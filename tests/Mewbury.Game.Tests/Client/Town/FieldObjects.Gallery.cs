@@ -141,6 +141,41 @@ static class FieldObjectExhibits
         Shot(player, "Material");
     }
 
+    /// <summary>How many cells apart the buildings that show the balloons of each look stand, so that none hides another.</summary>
+    const int BalloonSpacing = 4;
+
+    /// <summary>A balloon of each look over the buildings around the fields, each rocking in its own time.</summary>
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void BalloonKinds(Player player)
+    {
+        Action<FieldUnitObject>[] kinds =
+        [
+            unit => unit.ShowReadyMissionReward(),
+            unit => unit.ShowReady3dayEvent(),
+            unit => unit.ShowADUnitFreeIcon(),
+            unit => unit.ShowReadySellIcon(),
+            unit => unit.ShowFriendHelpIcon(1, ""),
+            unit => unit.ShowNewTownCareIcon(),
+            unit => unit.ShowReadyUpgrade(3),
+            unit => unit.ShowBlockradeIconBallon(),
+        ];
+        var warehouse = player.Unit(Buildings.Warehouse);
+        player.LookAt(warehouse.pos_x, warehouse.pos_z);
+        player.DismissQuestNotice();
+        int Distance(FieldUnit unit, FieldUnit other) =>
+            Math.Max(Math.Abs(unit.pos_x - other.pos_x), Math.Abs(unit.pos_z - other.pos_z));
+        List<FieldUnit> chosen = [];
+        foreach (var unit in player.Units.OrderBy(unit => Distance(unit, warehouse)))
+            if (unit.cur_Prefab.Exists() && chosen.TrueForAll(other => Distance(unit, other) >= BalloonSpacing))
+                chosen.Add(unit);
+        foreach (var (unit, show) in chosen.Zip(kinds))
+        {
+            unit.Object.DeleteBalloonVisible();
+            show(unit.Object);
+        }
+        Shot(player, "Kinds", seconds: 2);
+    }
+
     static void Visit(Player player, EventObjectKind kind, string shot)
     {
         player.TapObject(kind.Index);
