@@ -358,6 +358,22 @@ public sealed class WorkshopJourneys
         Assert.Equal(0, player.ShopScreen.serverCallCount);
     }
 
+    /// <summary>A run that finishes between the two taps that buy a slot leaves the purchase armed.</summary>
+    [Fact]
+    public void A_slot_is_bought_with_a_second_tap_even_when_a_run_finishes_after_the_first()
+    {
+        using var player = AtTheBakery(Baking);
+        player.Queue(Goods.Bread);
+        long gems = player.Gems;
+
+        player.Tap("AddSlot");
+        player.Skip(BreadTime);
+        Assert.Equal([Complete, Empty], Slots(player));
+        player.Tap("AddSlot");
+
+        Assert.Equal((gems - Buildings.Bakery.SlotGems(3), 3), (player.Gems, Slots(player).Length));
+    }
+
     [Fact]
     public void Finished_slots_are_swept_up_in_one_drag_and_a_single_one_is_tapped()
     {

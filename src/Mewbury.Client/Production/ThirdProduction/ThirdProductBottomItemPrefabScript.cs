@@ -248,7 +248,9 @@ public sealed class ThirdProductBottomItemPrefabScript : Element
     {
         (timeChack, completeChack, productTimePassiveOn, priceShown) = (false, true, false, false);
         Show(ThirdSlotState.Complete, Texts.ProductReady);
-        parentScript.HideFinishTooltip();
+        // Only an open tooltip is put away: a slot purchase that waits for its second tap stays armed.
+        if (parentScript.CashCompleteGroup.Node.IsActive)
+            parentScript.HideFinishTooltip();
         parentScript.SlotSort(!isFirst);
     }
 
