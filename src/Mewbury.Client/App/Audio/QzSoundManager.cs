@@ -11,6 +11,9 @@ public partial class QzSoundManager : QzSingleton<QzSoundManager>
 
     Dictionary<int, c_SoundData> soundAllDataDic = [];
 
+    // The town's positioned effects, so that switching effects off silences the ones that are playing.
+    readonly HashSet<SoundSource> objectSounds = [];
+
     SoundGroup Effects => field ??= new(Node, "OneShotAudioSource", "LoopAudioSource");
     SoundGroup Narration => field ??= new(Node, "NarrationAudioSource", "NarrationLoop");
     SoundGroup NarrationEffects => field ??= new(Node, "Narr_EffectAudioSource", "Narr_EffectLoop");
@@ -213,6 +216,8 @@ public partial class QzSoundManager : QzSingleton<QzSoundManager>
         {
             channel.Loops = row.soundPlayType == LoopsOnObject;
             SoundGroup.Replace(channel, clip);
+            objectSounds.RemoveWhere(held => !held.Exists());
+            objectSounds.Add(channel);
         }
         else if ((eSoundType)row.soundType is eSoundType.Narration or eSoundType.Narr_Effect or eSoundType.Narr_Effect2)
             StartSound(soundIndex);
@@ -244,6 +249,17 @@ public partial class QzSoundManager : QzSingleton<QzSoundManager>
         MuteEffects(!Effects.Once.Muted, !Effects.Loop.Muted);
         Prefs.Set(LoopMuteKey, Effects.Loop.Muted ? 1 : 0);
         Prefs.Set(EffectMuteKey, Effects.Once.Muted ? 1 : 0);
+        // The setting that positioned effects start under.
+        if (IsEffectMute)
+            StopObjectSounds();
+    }
+
+    /// <summary>Like the loop channel, a positioned effect stops for good; the next one starts under the new setting.</summary>
+    void StopObjectSounds()
+    {
+        foreach (var source in objectSounds.Where(held => held.Exists()))
+            source.Stop();
+        objectSounds.Clear();
     }
 
     void MuteEffects(bool once, bool loop)

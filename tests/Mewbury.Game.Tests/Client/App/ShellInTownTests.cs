@@ -319,6 +319,29 @@ public class ShellInTownTests
         Assert.True(music is { IsPlaying: true, Time: < 1 });
     }
 
+    [Fact]
+    public void Switching_effects_off_silences_the_footsteps_that_play_and_they_start_again_with_the_next_walk()
+    {
+        using var player = Play.As(Saves.Fresh);
+        var sounds = QzSoundManager.Instance;
+        var walker = new Node("walker");
+        void Walk() => sounds.StartObjSound(walker, Sounds.Walking, 1, 10);
+        Walk();
+        var steps = walker.Get<SoundSource>()!;
+        Assert.True(steps is { IsPlaying: true, Loops: true });
+
+        sounds.ToggleEffectSound();
+        Assert.False(steps.IsPlaying);
+        Walk();
+        player.Wait(0.5f);
+        Assert.False(steps.IsPlaying);
+
+        sounds.ToggleEffectSound();
+        Assert.False(steps.IsPlaying);
+        Walk();
+        Assert.True(steps.IsPlaying);
+    }
+
     /// <summary>A request starts its track at the head of the list; a track without a clip gives way to the next.</summary>
     [Fact]
     public void A_track_without_a_clip_gives_way_to_the_next_and_a_playlist_of_none_plays_nothing()
