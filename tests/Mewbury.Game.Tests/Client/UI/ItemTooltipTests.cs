@@ -3,7 +3,7 @@ using static Mewbury.Driver.Samples;
 
 namespace Mewbury.Tests.Client.UI;
 
-/// <summary>Where the box that tells of an item stands.</summary>
+/// <summary>Where the box that tells of an item stands, and what it says.</summary>
 public class ItemTooltipTests
 {
     [Theory]
@@ -28,5 +28,65 @@ public class ItemTooltipTests
         var count = cell.Single(sprite => sprite.SpriteName == Skin.Pill).WorldArea;
         Assert.False(box.Overlaps(picture.Union(count)), "the box leaves the item and its count in view");
         Assert.False(box.Overlaps(popup.okBtn.Node.Require<Widget>().WorldArea), "the box leaves the price in view");
+    }
+
+    private const int Wilds = 301;
+    private const int NoSuchBuilding = 99999;
+
+    /// <summary>
+    /// Where the box says that an item comes from, by its source and the range its index lies in; only the things made
+    /// at a building outside the found and the timeless ranges show how long they take.
+    /// </summary>
+    [Theory]
+    [InlineData(1901, "mill", "made", true)]
+    [InlineData(5001, "mill", "made", true)]
+    [InlineData(2501, "mill", "found", false)]
+    [InlineData(3501, Wilds, "surroundings", false)]
+    [InlineData(4501, "mill", "made", false)]
+    [InlineData(1902, NoSuchBuilding, "elsewhere", false)]
+    [InlineData(1903, 0, "events", false)]
+    public void An_items_box_names_where_it_comes_from_and_how_long_it_takes_to_make(
+        int index,
+        object building,
+        string source,
+        bool timed
+    )
+    {
+        using var stage = new Stage();
+        stage.LoadTables();
+        var units = FieldUnitManager.Instance._fieldUnit_DB;
+        var mill = units.Values.First(unit => !string.IsNullOrEmpty(unit.name));
+        units.TryAdd(Wilds, new() { unit_index = Wilds, name = "Wilds" });
+        int buildingIndex = building is int number ? number : mill.unit_index;
+        GameDataManager.Instance.materialAllData.Add(
+            new s_Material
+            {
+                material_index = index,
+                name = "Moonberry",
+                building = $"{buildingIndex}",
+                dungeon = "0",
+                unit_index = 1,
+                farmProductTime = 75,
+            }
+        );
+        string expected = source switch
+        {
+            "made" => Lang.Text(Texts.MadeAt, mill.name),
+            "found" => Lang.Text(Texts.FoundIn, mill.name),
+            "surroundings" => Lang.Text(Texts.FoundIn, Lang.Text(Texts.TownSurroundings)),
+            "elsewhere" => Lang.Text(Texts.MadeAt, Lang.Text(Texts.AnotherBuilding)),
+            _ => Lang.Text(Texts.FoundIn, Lang.Text(Texts.EventsAndRewards)),
+        };
+
+        UiManager.Instance.UiItemInfoTooltip(
+            UIPopupOne.Open().ContLabel.Node,
+            index,
+            true,
+            e_UITooltipType.ACQUISITION,
+            false
+        );
+
+        Assert.True(stage.Sees(expected), stage.Tree());
+        Assert.True(timed == stage.Sees(GameUtilManager.Instance.IntSecondToTimeStringForUpgrade(75)), stage.Tree());
     }
 }
