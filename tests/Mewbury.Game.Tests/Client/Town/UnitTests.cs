@@ -257,6 +257,46 @@ public sealed class UnitTests
         Assert.Equal(ready, unit.FieldUnitUpgradeCheck());
     }
 
+    /// <summary>
+    /// The castle's list of what can be upgraded now holds the units whose next level the warehouse and the purse cover;
+    /// a unit at its top level, whose row asks for nothing because there is nothing above it, is not among them.
+    /// </summary>
+    [Fact]
+    public void Only_a_unit_with_a_next_level_that_is_paid_for_is_ready_to_upgrade()
+    {
+        const int Material = 5;
+        using var stage = new Stage();
+        UserDataManager.Instance.SetGold(500, update: false);
+        GameDataManager.Instance.InsertMaterialInven(Material, 2, initState: true);
+        FieldUnit Unit(int upgrading, params (int Material, int Amount)[] costs)
+        {
+            var unit = new FieldUnit { unit_index = 100 + Manager._fieldUnitList.Count };
+            unit._unit_DB.upgrading = upgrading;
+            unit._upgrade_DB = new()
+            {
+                index = 1,
+                up_material_info =
+                [
+                    .. costs.Select(cost => new s_UpgradeMaterialInfo
+                    {
+                        up_material_index = cost.Material,
+                        up_material_amount = cost.Amount,
+                    }),
+                ],
+            };
+            Manager._fieldUnitList.Add(unit);
+            return unit;
+        }
+
+        var paid = Unit(1, (UnitRules.GoldMaterial, 500), (Material, 2));
+        Unit(1, (UnitRules.GoldMaterial, 501));
+        Unit(1, (Material, 3));
+        Unit(0, (Material, 1));
+        Unit(1);
+
+        Assert.Equal([paid], Manager.FieldUnitUpgradeList());
+    }
+
     [Theory]
     [InlineData(47)] // the order board
     [InlineData(302)] // the second caravan

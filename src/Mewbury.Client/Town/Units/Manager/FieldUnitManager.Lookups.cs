@@ -89,12 +89,15 @@ public sealed partial class FieldUnitManager
     }
 
     /// <summary>The units whose next upgrade is covered by the warehouse.</summary>
-    /// <remarks>A cost of material 9999 is gold here, as in every cost list, and is held against the purse.</remarks>
+    /// <remarks>
+    /// A cost of material 9999 is gold here, as in every cost list, and is held against the purse. The row of a top
+    /// level asks for nothing, as there is nothing above it to pay for.
+    /// </remarks>
     public List<FieldUnit> FieldUnitUpgradeList() =>
         _fieldUnitList.FindAll(unit =>
             unit._unit_DB.upgrading == 1
-            && unit._upgrade_DB.index > 0
-            && unit._upgrade_DB.up_material_info.TrueForAll(cost => UpgradeBill.Owned(cost) >= cost.up_material_amount)
+            && unit._upgrade_DB is { index: > 0, up_material_info: { Count: > 0 } costs }
+            && costs.TrueForAll(cost => UpgradeBill.Owned(cost) >= cost.up_material_amount)
         );
 
     /// <summary>One producer of each index for a tab of the mastery screen.</summary>
