@@ -148,10 +148,15 @@ static class AppGallery
         player.Wait(0.5f);
         player.Shot("Canvas");
         PopupMan.Instance.Btn_Click_No();
+        // The wait stands for a request that is still out: the town's own replies must not end it before it shows.
+        var transport = DBSendManager.Instance;
+        transport.server_call_count++;
         StateManager.Instance.ShowNetLoading();
         StateManager.Instance.ShowInfoString("Fetching your town", isPlay: true);
         player.Wait(1.2f);
         player.Shot("Waiting");
+        transport.server_call_count--;
+        StateManager.Instance.HideNetLoading();
     }
 
     [Exhibit]
