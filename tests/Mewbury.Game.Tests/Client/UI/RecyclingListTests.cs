@@ -36,6 +36,26 @@ public sealed class RecyclingListTests : IDisposable
             Show(kind, count).AllInChildren<NumberRow>().Select(row => row.Number)
         );
 
+    /// <summary>A row is measured after it is filled, so rows of the sizes of their entries neither overlap nor part.</summary>
+    [Fact]
+    public void Rows_of_their_own_heights_lie_edge_to_edge_however_far_the_list_is_scrolled()
+    {
+        var list = Show(nameof(UIVariableWrapContent), Entries);
+        foreach (int by in (int[])[400, 400, -400])
+        {
+            Swipe(times: 4, by: by);
+            var rows = list
+                .Children.Where(row => row.IsActive)
+                .Select(row => row.Require<Widget>().WorldArea)
+                .OrderByDescending(area => area.Max.Y)
+                .ToList();
+            Assert.All(
+                rows.Zip(rows.Skip(1)),
+                pair => Assert.Equal(pair.First.Min.Y, pair.Second.Max.Y, tolerance: 0.001f)
+            );
+        }
+    }
+
     [Fact]
     public void Scrolling_to_an_entry_brings_it_to_the_start()
     {
