@@ -37,6 +37,16 @@ public class TradeModeTests
     }
 
     [Fact]
+    public void A_dealer_is_hired_free_only_while_the_tutorial_runs_on_the_server()
+    {
+        using var client = new WireClient(Saves.MarketTown);
+        var dealer = client.Send("npcstore", 22)[0][6][0];
+        long gems = client.Read(account => account.Wallet.Gems);
+        client.Send("npcstorehiredealer", dealer[0].Int, 1);
+        Assert.Equal(gems - dealer[1].Int, client.Read(account => account.Wallet.Gems));
+    }
+
+    [Fact]
     public void A_full_whale_pays_every_line_and_comes_back_with_a_new_order()
     {
         using var client = new WireClient(
