@@ -206,6 +206,33 @@ public class TownMapJourneys
         Assert.False(Map.Get_Map_Is_BUILD(home.pos_x, home.pos_z, 0));
     }
 
+    /// <summary>A press on another building while one is lifted takes that one up at the release and puts the first back.</summary>
+    [Fact]
+    public void A_press_on_another_building_while_one_is_lifted_puts_the_first_back_and_lifts_the_other()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var town = FieldInputManager.Instance;
+        var (house, windmill) = (player.Unit(Buildings.BoxCottage), player.Unit(Buildings.Windmill));
+        var home = (house.pos_x, house.pos_z);
+        int ModelsOf(FieldUnit unit) => Node.Everywhere<FieldUnitObject>(true).Count(model => model.fieldUnit == unit);
+        var models = (ModelsOf(house), ModelsOf(windmill));
+
+        player.Lift(house);
+        player.Carry(33, 17);
+        player.LookAt(windmill.pos_x, windmill.pos_z);
+        player.Tap(windmill.Model);
+
+        Assert.Equal(
+            (windmill, e_EditMode.Reposition),
+            (town.selectObj.fieldUnitObject?.fieldUnit, town.selectObj.editMode)
+        );
+        Assert.Equal((home, false), ((house.pos_x, house.pos_z), Map.Get_Map_Is_BUILD(home.pos_x, home.pos_z, 0)));
+        Assert.True(Map.Get_Map_Is_BUILD(33, 17, 0));
+        town.SelectObj_EditUI_CANCEL(UIProgressSprite.Idle);
+        player.Step();
+        Assert.Equal(models, (ModelsOf(house), ModelsOf(windmill)));
+    }
+
     [Fact]
     public void A_press_let_go_in_the_frame_that_fills_the_ring_is_still_a_tap()
     {
