@@ -110,6 +110,30 @@ public sealed class UnitJourneys
         Assert.True(UnitModels.Parts(player.Unit(Buildings.CatTreeFlats).Model).IsActiveInTree);
     }
 
+    /// <summary>A merge house turned before it grows keeps facing its new way on the next floor, as it does after a start.</summary>
+    [Fact]
+    public void A_turned_merge_house_keeps_its_turn_when_it_grows()
+    {
+        using var player = Play.As(
+            Saves.GrownTown.With(account =>
+                Goods.All.Where(good => good.Level < 20).ToList().ForEach(good => account.Stock[good.Index] = 10)
+            )
+        );
+        var flats = player.Unit(Buildings.CatTreeFlats);
+        player.Turn(flats);
+        (Vector3, Vector3, Vector3) Pose()
+        {
+            var body = UnitModels.Body(player.Unit(Buildings.CatTreeFlats).Model);
+            return (body.LocalEuler, body.LocalPosition, body.LocalScale);
+        }
+        var turned = Pose();
+
+        player.Upgrade(flats);
+        Assert.Equal(turned, Pose());
+        player.Restart();
+        Assert.Equal(turned, Pose());
+    }
+
     [Theory]
     [InlineData(39)] // a plot
     [InlineData(41)] // a pen

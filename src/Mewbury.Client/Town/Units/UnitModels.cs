@@ -82,10 +82,6 @@ public static class UnitModels
         model.Get<FieldUnitObject>()?.SetShadows(!unit.IsRotated);
     }
 
-    /// <summary>For a model that was made turned.</summary>
-    public static void Straighten(FieldUnit unit) =>
-        Pose(unit.Model, new Vector3(unit.unit_gap_x, 0, unit.unit_gap_z), 0, mirrored: false);
-
     public static void EnableCollider(Node model, bool enabled) =>
         Parts(model).GetInChildren<Collider>(true)?.Enabled = enabled;
 

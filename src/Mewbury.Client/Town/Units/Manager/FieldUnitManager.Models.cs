@@ -208,15 +208,14 @@ public sealed partial class FieldUnitManager
         return UnitHud.AddGauge(unit);
     }
 
+    /// <remarks>
+    /// A turned merge house takes its "_flip" model. That model is drawn as the plain one, so it is turned like the
+    /// plain one is at load; left unturned, the house would face the other way until the next start.
+    /// </remarks>
     bool ShowLevelModel(FieldUnit unit)
     {
-        // A turned merge house has a model of its own, in place of being turned.
         bool usesFlipModel = unit is { unit_type: FIELD_MERGE, IsRotated: true };
-        if (!ReplaceModel(unit, UnitModels.TemplateOf(unit, usesFlipModel ? "_flip" : null)))
-            return false;
-        if (usesFlipModel)
-            UnitModels.Straighten(unit);
-        return true;
+        return ReplaceModel(unit, UnitModels.TemplateOf(unit, usesFlipModel ? "_flip" : null));
     }
 
     bool ReplaceModel(FieldUnit unit, Template? template)
