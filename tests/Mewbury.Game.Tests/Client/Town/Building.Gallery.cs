@@ -196,6 +196,48 @@ static class BuildingExhibits
         Show(player, "Working");
     }
 
+    /// <summary>
+    /// The bubble over a touched unit in each of its looks: a cat's run at the windmill with a coupon to hand, a lab at
+    /// rest, and the cards of a house and a decoration.
+    /// </summary>
+    [Exhibit(nameof(Saves.OnlyCatAtWork))]
+    static void BuildTimerLooks(Player player)
+    {
+        var windmill = Unit(Buildings.Windmill);
+        player.Produce(windmill);
+        UserDataManager.Instance.AddCoupon(eCouponItem.PRODUCT_TIME, 1, change: true);
+        ShowTimer(player, windmill, popup => popup.StartUIProductTime(windmill), "Producing");
+        var lab = Unit(Buildings.FarmLab);
+        var rest = new s_UserBuffLabWork
+        {
+            use_unit_guid_s = lab.guid,
+            work_state = LabPhase.Resting,
+            Complete_DateTime = GameTimeManager.Instance.g_ServerTime.AddMinutes(42),
+        };
+        ShowTimer(player, lab, popup => popup.StartUILabCoolTime(lab, rest), "LabResting");
+        foreach (
+            var (building, name) in (IEnumerable<(Building, string)>)
+                [(Buildings.BoxCottage, "House"), (Buildings.TulipPot, "Decoration")]
+        )
+        {
+            var unit = Unit(building);
+            ShowTimer(player, unit, popup => popup.StartUnitInfo(unit), $"Card{name}");
+        }
+    }
+
+    static void ShowTimer(Player player, FieldUnit unit, Action<UIBuildingTime> start, string name)
+    {
+        player.LookAt(unit.pos_x, unit.pos_z);
+        player.Wait(0.5f);
+        var popup = TownOverlays.TimerPopup;
+        popup.ResetData();
+        popup.Node.SetActive(true);
+        start(popup);
+        Show(player, name);
+        popup.ResetData();
+        popup.Node.SetActive(false);
+    }
+
     [Exhibit(nameof(Saves.GrownTown))]
     static void BuildRecipeBook(Player player) =>
         Ui.Open<UICookBookPopup>(e_UiPanel.CookBookPopup)
