@@ -359,6 +359,31 @@ public class CatJourneys
         Assert.Equal(CatPresents.All.Length, player.Screen<UIPanelCatGiftInfo>().gRewardInfoList.Count);
     }
 
+    /// <summary>Holding a possible present names it in a bubble just over its cell, hiding neither icon nor count.</summary>
+    [Fact]
+    public void The_name_of_a_held_present_shows_over_its_cell()
+    {
+        using var player = Play.As(Saves.CatTown);
+        player.Tap("Menu");
+        player.Tap("Cat gifts");
+        var list = player.Screen<UIPanelCatGiftInfo>();
+        var cell = list.gRewardInfoList[^1].rewardInfoTrf;
+        player.Press(cell.Node);
+        player.Wait(0.2f);
+        var data = GameDataManager.Instance;
+        string shown = data.GetCatGiftRewardDataByIndex(data.CatGiftRewardDataList[^1].index).DisplayName();
+        var name = list
+            .Node.AllInChildren<Label>()
+            .Single(label => label.Node.IsActiveInTree && label.Text == shown)
+            .Node.GetInParents<Sprite>()!
+            .WorldArea;
+        var area = cell.Node.Require<Widget>().WorldArea;
+        player.Release();
+        Assert.False(name.Overlaps(area), $"the name at {name} covers the cell at {area}");
+        Assert.InRange(name.Min.Y - area.Max.Y, 0, area.Height / 2);
+        Assert.Equal(area.Center.X, name.Center.X, 1);
+    }
+
     [Fact]
     public void With_no_cat_at_work_no_gift_comes_and_the_wait_begins_again_at_the_usual_length()
     {

@@ -62,6 +62,12 @@ static class CatScreenExhibits
         UiManager.Instance.Open<UIPanelCatGiftInfo>(e_UiPanel.CatGiftInfo).StartUI();
         player.Wait(1);
         player.Shot("List");
+        player.Press(
+            UiManager.Instance.Lookup<UIPanelCatGiftInfo>(e_UiPanel.CatGiftInfo)!.gRewardInfoList[4].rewardInfoTrf.Node
+        );
+        player.Wait(0.5f);
+        player.Shot("Name");
+        player.Release();
     }
 
     [Exhibit(nameof(Saves.CatTown))]

@@ -5,10 +5,13 @@ public sealed class UIPanelCatGiftInfo : UIPanelWithUICat, QzUIPanelInterface
 {
     const int gGuideIdx = 61;
     const int GuideLead = 100;
-    const float gTooltipOffset = 0.075f;
+    const float TooltipGap = 8;
     const int PlainPresent = 1;
     const int LimitedPresent = 2;
     const float CellSize = 190;
+
+    /// <summary>How far above a cell's centre its name stands: just over the cell, leaving its icon and count in view.</summary>
+    const float gTooltipOffset = CellSize / 2 + TooltipGap;
     const string gTexture_Event = "icon_gift_event";
     const string gTexture_Limited = "icon_gift_limited";
 
@@ -39,7 +42,9 @@ public sealed class UIPanelCatGiftInfo : UIPanelWithUICat, QzUIPanelInterface
         Sfx.Click();
         gRewardTooltip.SetActive(pressed);
         gRewardTooltipLabel.Text = name;
-        gRewardTooltip.Position = cell.Position - Vector3.UnitY * gTooltipOffset;
+        var at = gRewardTooltip.Parent!.PointToLocal(cell.Position);
+        float lift = gTooltipOffset + gRewardTooltip.Require<Widget>().Height / 2;
+        gRewardTooltip.LocalPosition = new(at.X, at.Y + lift, gRewardTooltip.LocalPosition.Z);
     }
 
     public void GuideBtnClick()
@@ -102,7 +107,7 @@ public sealed class UIPanelCatGiftInfo : UIPanelWithUICat, QzUIPanelInterface
             ),
             Paragraph(Texts.CatGiftsNote, lines: 2),
             CatScreens.Help(GuideBtnClick),
-            gRewardTooltip = Layer(Toast(gRewardTooltipLabel = Outlined())).At(0, 0).Hidden()
+            gRewardTooltip = Layer(Tooltip(gRewardTooltipLabel = Text(size: 28))).At(0, 0).Hidden()
         );
     }
 
