@@ -206,14 +206,19 @@ public class TownMapJourneys
         Assert.False(Map.Get_Map_Is_BUILD(home.pos_x, home.pos_z, 0));
     }
 
-    /// <summary>A press on another building while one is lifted takes that one up at the release and puts the first back.</summary>
+    /// <summary>
+    /// A press on another building, or on a construction site, while one is lifted takes that one up at the release and
+    /// puts the first back where it stood.
+    /// </summary>
     [Fact]
     public void A_press_on_another_building_while_one_is_lifted_puts_the_first_back_and_lifts_the_other()
     {
         using var player = Play.As(Saves.YoungTown);
         var town = FieldInputManager.Instance;
+        var site = player.Build(Buildings.ThatchedHouse, 40, 6);
         var (house, windmill) = (player.Unit(Buildings.BoxCottage), player.Unit(Buildings.Windmill));
-        var home = (house.pos_x, house.pos_z);
+        var (home, mill) = ((house.pos_x, house.pos_z), (windmill.pos_x, windmill.pos_z));
+        FieldUnit? Lifted() => town.selectObj.fieldUnitObject?.fieldUnit;
         int ModelsOf(FieldUnit unit) => Node.Everywhere<FieldUnitObject>(true).Count(model => model.fieldUnit == unit);
         var models = (ModelsOf(house), ModelsOf(windmill));
 
@@ -221,16 +226,24 @@ public class TownMapJourneys
         player.Carry(33, 17);
         player.LookAt(windmill.pos_x, windmill.pos_z);
         player.Tap(windmill.Model);
-
-        Assert.Equal(
-            (windmill, e_EditMode.Reposition),
-            (town.selectObj.fieldUnitObject?.fieldUnit, town.selectObj.editMode)
-        );
+        Assert.Equal((windmill, e_EditMode.Reposition), (Lifted(), town.selectObj.editMode));
         Assert.Equal((home, false), ((house.pos_x, house.pos_z), Map.Get_Map_Is_BUILD(home.pos_x, home.pos_z, 0)));
         Assert.True(Map.Get_Map_Is_BUILD(33, 17, 0));
+
+        player.Carry(33, 17);
+        player.LookAt(site.pos_x, site.pos_z);
+        player.Tap(Target.Cell(site.pos_x, site.pos_z));
+        Assert.Equal((site, mill), (Lifted(), (windmill.pos_x, windmill.pos_z)));
+        Assert.Equal(
+            (PRODUCT_STATE.BUILDING_STATE_START, e_EditMode.Reposition),
+            (site.pro_state, town.selectObj.editMode)
+        );
+        Assert.False(Map.Get_Map_Is_BUILD(mill.Item1, mill.Item2, 0));
+
         town.SelectObj_EditUI_CANCEL(UIProgressSprite.Idle);
         player.Step();
         Assert.Equal(models, (ModelsOf(house), ModelsOf(windmill)));
+        Assert.Equal((40, 6), (site.pos_x, site.pos_z));
     }
 
     [Fact]
