@@ -32,8 +32,15 @@ public partial class DBSendManager
 
 public partial class DBCallBackManager
 {
-    [Reply("daymission")]
+    // A refused board still counts as the first answer, so that the main screen stops waiting for it.
+    [Reply("daymission", AnyCode = true)]
     void DBCallBack_DayMission(Reply reply)
+    {
+        Server.CheckReturnCodeError(reply, ReadDailyBoard);
+        User.isStartDailyBingo = true;
+    }
+
+    void ReadDailyBoard(Reply reply)
     {
         var (quests, data) = (QuestManager.Instance, reply.Data);
         ref var board = ref quests.todayMissionData;
@@ -59,7 +66,6 @@ public partial class DBCallBackManager
             );
         quests.MissionIconAction();
         CallBackScreen(reply);
-        User.isStartDailyBingo = true;
     }
 
     /// <summary>The progress or the claim was applied when it was sent.</summary>
