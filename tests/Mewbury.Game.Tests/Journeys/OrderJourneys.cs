@@ -379,6 +379,25 @@ public class OrderJourneys
         player.WaitForLabel(Texts.OrderDeliver);
     }
 
+    /// <summary>A refusal that comes as the board closes leaves the slot asking, and the next opening asks again.</summary>
+    [Fact]
+    public void An_order_refused_while_the_board_closes_is_asked_for_at_the_next_opening()
+    {
+        using var player = Play.As(WheatWanted);
+        var board = player.OpenOrderBoard();
+        Cancel(player, slot: 1);
+        board.Cards[0].StopRoutines();
+        board.Cards[0].OrderDirectSet();
+        board.PanelExitUINotice();
+        player.Until(() => player.OpenScreens.Length == 0, "the board to close");
+        player.Wait(3);
+        player.Skip(TimeSpan.FromMinutes(10));
+        player.Visit<UINotice>(Buildings.OrderBoard, e_UiPanel.SellNotice);
+        player.Until(() => player.Orders[1].order_material_info is { Count: > 0 }, "the next order of the slot");
+        player.Tap("Order 1");
+        player.WaitForLabel(Texts.OrderDeliver);
+    }
+
     [Fact]
     public void The_ninth_card_pays_only_for_an_advert_watched_to_its_end()
     {

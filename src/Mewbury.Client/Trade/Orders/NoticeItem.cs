@@ -17,6 +17,9 @@ public sealed partial class NoticeItem : Component
     int cachedBuyRefreshOrder;
     Routine? waiting;
 
+    /// <summary>The slot holds a stand-in while the card asks for its next order, and until the server gives it.</summary>
+    bool isAsking;
+
     public TimeSpan timeSpan { get; set; }
     public int Slot => noticeItemListIndex + 1;
     public bool IsAd => noticeItemListIndex == AdCard;
@@ -149,6 +152,7 @@ public sealed partial class NoticeItem : Component
     /// <summary>Shows the order that has arrived, or asks again in a while when it was refused.</summary>
     bool TakeNewOrder(int code)
     {
+        isAsking = code != Reorder.Accepted;
         if (code == Reorder.Accepted)
             SetNoticeItem(Orders[Slot], noticeItemListIndex, uiNotice);
         else
@@ -179,9 +183,19 @@ public sealed partial class NoticeItem : Component
         if (!Here.IsOnline)
             return;
         Requests.DBSend_GetNpcAddOrder(e_ServerPHPType.Order, Slot, Orders[Slot], buyRefreshOrder, Node, callback);
+        isAsking = true;
         (cachedBuyRefreshOrder, buyRefreshOrder) = (buyRefreshOrder, Reorder.Plain);
         if (Shops.selectItem == this)
             uiNotice.instant_price = 0;
+    }
+
+    // A closed board hears no answer and asks no more: the slot keeps its wait, which the next opening ends, instead of
+    // the stand-in, which would show there as an order of nothing. An answer that gives the order still stores it.
+    protected override void OnDisabled()
+    {
+        if (isAsking && Orders.TryGetValue(Slot, out var held) && held.order_material_info is null)
+            Orders[Slot] = noticeItem;
+        isAsking = false;
     }
 
     void ShowWait(bool waits)
