@@ -828,6 +828,48 @@ public sealed class BuildingJourneys
     }
 
     /// <summary>
+    /// A square of road twelve pieces a side, lifted by its corner: each press takes in the next diagonal of the
+    /// square, so the group goes from 116 pieces, still allowed to grow, to 123 at once; past 121 it grows no more,
+    /// and says why.
+    /// </summary>
+    [Fact]
+    public void A_road_group_grown_past_its_limit_takes_in_no_more_and_says_why()
+    {
+        const int Side = 12,
+            Limit = 121,
+            West = 25,
+            North = 5;
+        static bool InSquare(int x, int z) => x - West is >= 0 and < Side && z - North is >= 0 and < Side;
+        var square =
+            from x in Enumerable.Range(West, Side)
+            from z in Enumerable.Range(North, Side)
+            select new Site(Buildings.GardenPath, x, z, UnitRules.RoadShape(x, z, InSquare));
+        using var player = Play.As(
+            Saves
+                .Rich.AtLevel(30)
+                .With(account =>
+                    account.Town.Rebuild([new(Buildings.Castle, 41, 16), new(Buildings.Warehouse, 37, 17), .. square])
+                )
+        );
+        var group = FieldUnitManager.Instance._replace_SelectList;
+        var refusal = Lang.Text(Texts.GroupTooLarge);
+        player.Lift(player.UnitAt(West, North));
+        List<int> sizes = [];
+        while (group.Count <= Limit)
+        {
+            player.Tap("Add");
+            sizes.Add(group.Count);
+        }
+        Assert.Equal([3, 6, 10, 15, 21, 28, 36, 45, 55, 66, 78, 89, 99, 108, 116, 123], sizes);
+        Assert.Equal(0, DrawnTimes(refusal));
+
+        player.Tap("Add");
+        Assert.Equal(123, group.Count);
+        Assert.Equal(1, DrawnTimes(refusal));
+        player.TapAll("Cancel", "Done");
+    }
+
+    /// <summary>
     /// The fence of the young town runs north from 31, 5 to 31, 10; a fence joins only the one to its north. A stretch
     /// of it carried off and called back is whole again, and one carried off and set down joins up where it lands,
     /// while the fence left behind closes its gap.
