@@ -390,6 +390,49 @@ public class TownMapJourneys
         player.Until(() => Map.Get_Map_Is_BUILD(column, row, 0), "the area to open");
     }
 
+    /// <summary>
+    /// The price lists the wheat and the gold; what the player lacks of either is bought with gems, and buying it all
+    /// with too little gold leaves none, never less.
+    /// </summary>
+    [Theory]
+    [InlineData(2, 100)]
+    [InlineData(6, 5000)]
+    public void Land_is_priced_by_what_the_player_lacks_and_its_gold_is_taken_only_as_far_as_there_is(
+        int wheat,
+        int gold
+    )
+    {
+        using var player = Play.As(
+            Saves.YoungTown.With(account => (account.Stock[Goods.Wheat.Index], account.Wallet.Gold) = (wheat, gold))
+        );
+        var (fog, data) = (Map.fieldFogData, Mewbury.Client.Data.GameDataManager.Instance);
+        var area = FogAreas.Find(2)!;
+        var need = fog.Get_FieldFogArea_DB(area.Index)!;
+        Assert.Equal((Goods.Wheat.Index, 0), (need.mtrl1, need.mtrl2));
+        player.TapArea(area);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.QzCash), "the price");
+
+        var popup = UiManager.Instance.Shown<UIPanelQzCashPopupScript>(e_UiPanel.QzCash)!;
+        var (lackOfWheat, lackOfGold) = (Math.Max(0, need.mtrl1_amount - wheat), Math.Max(0, need.gold - gold));
+        var gems =
+            lackOfWheat * data.MaterialDataByIndex(Goods.Wheat.Index).cash
+            + (lackOfGold > 0 ? data.TransNeedGoldCash(lackOfGold) : 0);
+        Assert.Equal(
+            [(Goods.Wheat.Index, need.mtrl1_amount), (UnitRules.GoldMaterial, need.gold)],
+            fog.cur_fogitemDataList.ConvertAll(item => (item.index, item.value))
+        );
+        Assert.Equal(gems, popup.needCash);
+        var paysAll = gems == 0 ? nameof(FieldFogData.Fog_Unlock_UseMtrl) : nameof(FieldFogData.Fog_Unlock_AllBuy);
+        Assert.Equal(paysAll, popup.OkBtnClickCallback?.Method.Name);
+
+        player.ConfirmPayment();
+        player.Until(() => fog.Is_FieldAreaOpen(area.Index) == FogValue.Open, "the area to open");
+        Assert.Equal(
+            (Math.Max(0, gold - need.gold), 100 - gems),
+            (UserDataManager.Instance.GetGold, UserDataManager.Instance.GetCash)
+        );
+    }
+
     [Fact]
     public void Land_short_of_bricks_and_planks_offers_a_time_sale_of_bricks_and_the_store_package_of_planks()
     {
