@@ -828,6 +828,36 @@ public sealed class BuildingJourneys
     }
 
     /// <summary>
+    /// A building chosen as a reward and called off while it is being placed is not built: the offer comes back with
+    /// the same cell chosen, so placing it again brings the same building.
+    /// </summary>
+    [Fact]
+    public void A_reward_building_called_off_while_placing_is_offered_again_as_it_was_chosen()
+    {
+        const int Chosen = 2;
+        Building[] offered = [Buildings.BirdBath, Buildings.Swing, Buildings.DuckPond];
+        using var player = Play.As(Saves.YoungTown);
+        var input = FieldInputManager.Instance;
+        var swings = player.Units.Count(unit => unit.unit_index == Buildings.Swing.Index);
+        var offer = Samples.Offer([
+            .. offered.Select(building => new s_RewardItemData(e_RewardType.Building, building.Index, 1)),
+        ]);
+        UIPanelDGRewardScriptV2.Open().StartUIPanelEventEndReward(offer, Chosen);
+        player.Wait(1);
+        for (var round = 0; round < 2; round++)
+        {
+            player.Tap(Lang.Text(Texts.PlaceReward));
+            player.Until(() => input.selectObj.editMode == e_EditMode.Reward, "the reward is in hand");
+            Assert.Equal(offered[Chosen - 1].Index, input.selectObj.fieldUnitObject!.fieldUnit.unit_index);
+            player.Tap("Cancel");
+            player.Wait(1);
+            Assert.Contains(e_UiPanel.DGReward, player.OpenScreens);
+        }
+        Assert.Equal(swings, player.Units.Count(unit => unit.unit_index == Buildings.Swing.Index));
+        player.Back();
+    }
+
+    /// <summary>
     /// A square of road twelve pieces a side, lifted by its corner: each press takes in the next diagonal of the
     /// square, so the group goes from 116 pieces, still allowed to grow, to 123 at once; past 121 it grows no more,
     /// and says why.
