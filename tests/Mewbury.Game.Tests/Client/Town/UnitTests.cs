@@ -310,6 +310,36 @@ public sealed class UnitTests
         player.Until(() => board.pro_state == PRODUCT_STATE.PRODUCT_STATE_NONE, "the board is back");
     }
 
+    /// <summary>A coupon for any wait is offered only where no coupon of the wait's own kind is held; a lab's rest takes none.</summary>
+    [Fact]
+    public void The_timer_offers_the_coupon_of_its_own_wait_before_the_one_for_any_wait()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var windmill = player.Unit(Buildings.Windmill);
+        foreach (
+            var (kind, held) in (IEnumerable<(eCouponItem, int)>)
+                [(eCouponItem.TIME, 1), (eCouponItem.BUILD_TIME, 1), (eCouponItem.PRODUCT_TIME, 0)]
+        )
+            UserDataManager.Instance.AddCoupon(kind, held, change: true);
+        var popup = TownOverlays.TimerPopup;
+        popup.Node.SetActive(true);
+        eCouponItem Offered(Action start)
+        {
+            start();
+            return popup.couponData.couponIndex;
+        }
+
+        Assert.Equal(
+            [eCouponItem.BUILD_TIME, eCouponItem.TIME, eCouponItem.NONE],
+            [
+                Offered(() => popup.StartUIBuildingTime(windmill, true)),
+                Offered(() => popup.StartUIProductTime(windmill)),
+                Offered(() => popup.StartUILabCoolTime(windmill, default)),
+            ]
+        );
+        popup.Node.SetActive(false);
+    }
+
     [Fact]
     public void During_a_tutorial_the_timers_finger_goes_to_its_coupon_button_only_when_the_button_shows()
     {
