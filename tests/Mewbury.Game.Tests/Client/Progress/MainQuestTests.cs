@@ -42,5 +42,23 @@ public class MainQuestTests
         Assert.Equal(new Vector2(294, -230), Frame(widget, "EffectFlight"));
     }
 
+    /// <summary>The balloon keeps a place for the one who asks only when the quest names somebody.</summary>
+    [Fact]
+    public void The_balloon_of_a_quest_that_names_nobody_leaves_out_the_giver()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var widget = UIMain.Current.mainQuest;
+        var quest = player.Quests.QuestUseDataList[(1, 12)] with { line = 1, char_name = "", char_img = "" };
+        bool GiverShown() => widget.Node.FindDeep("Giver")!.IsActive;
+        widget.icons[0].itemSet(quest, 0);
+        widget.MainQuestBalloonSet(1);
+        Assert.False(GiverShown());
+
+        widget.questBalloon.SetActive(false);
+        widget.icons[0].itemSet(quest with { char_name = "Marmalade" }, 0);
+        widget.MainQuestBalloonSet(1);
+        Assert.True(GiverShown());
+    }
+
     static Vector2 Frame(MainQuest widget, string name) => widget.Node.FindDeep(name)!.LocalPosition.XY();
 }

@@ -203,6 +203,11 @@ static class ProgressGallery
         widget.MainQuestBalloonSet(1);
         player.Wait(1);
         player.Shot("Balloon");
+        widget.questBalloon.SetActive(false);
+        widget.icons[0].itemSet(quest with { char_name = "", char_img = "" }, 0);
+        widget.MainQuestBalloonSet(1);
+        player.Wait(1);
+        player.Shot("Balloon without a giver");
 
         static T Show<T>(string template, float x = 0, float y = 0)
             where T : class

@@ -28,6 +28,9 @@ public sealed class QuestBalloon : Component
         CompleteMark = null!;
     Node effBoomQuest = null!;
 
+    /// <summary>The one who asks, which stands aside for a quest that names nobody.</summary>
+    Node giver = null!;
+
     /// <summary>The dark area around the balloon; a tap there closes it.</summary>
     Button backArea = null!;
     Node? heroModel;
@@ -143,6 +146,7 @@ public sealed class QuestBalloon : Component
         heroModel = quest.char_model is ""
             ? null
             : Tables.GetCharacterPrefabByModelName(quest.char_model)?.Instantiate(heroModelFrame);
+        giver.SetActive(heroModel is not null || charImg.Texture is not null || quest.char_name != "");
         if (heroModel is null)
             return;
         heroModel.ResetLocalPose();
@@ -166,7 +170,7 @@ public sealed class QuestBalloon : Component
                 default,
                 1000,
                 null,
-                Row(28, Giver(stage), Request()),
+                Row(28, Giver(stage), Request()).Live(),
                 Row(
                         28,
                         quickBtn = Button(Texts.QuestFinishNow, Tone.Warm, onQuick, "icon_cash"),
@@ -186,8 +190,13 @@ public sealed class QuestBalloon : Component
     }
 
     /// <summary>The one who asks, as a model on its stage or as a picture at its foot, over its name.</summary>
-    Piece Giver(Widget stage) =>
-        Column(4, stage.Holding(charImg = Picture(110).At(Pivot.BottomLeft)), charName = Heading(size: 30));
+    Piece Giver(Widget stage)
+    {
+        var column = Column(4, stage.Holding(charImg = Picture(110).At(Pivot.BottomLeft)), charName = Heading(size: 30))
+            .Named("Giver");
+        giver = column.Node;
+        return column;
+    }
 
     /// <summary>What the quest asks for, with its count and the tick once done, over what it pays.</summary>
     Piece Request() =>
