@@ -84,16 +84,5 @@ public sealed class ReplyDispatchTests
         Assert.False(Server.isNetworkError);
     }
 
-    static Reply ReplyOf(string mode, int code) =>
-        new(
-            WireValue.From(
-                new Dictionary<string, object?>
-                {
-                    ["mode"] = mode,
-                    ["retcd"] = code,
-                    ["pong"] = new[] { PingId },
-                    ["data"] = Array.Empty<object>(),
-                }
-            )
-        );
+    static Reply ReplyOf(string mode, int code) => ServerReply.Of(mode, code, new[] { PingId }, Array.Empty<object>());
 }

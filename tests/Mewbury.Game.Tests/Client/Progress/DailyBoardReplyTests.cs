@@ -1,4 +1,5 @@
 using Mewbury.Client.Progress;
+using Mewbury.Tests.Client.Net;
 
 namespace Mewbury.Tests.Client.Progress;
 
@@ -30,20 +31,7 @@ public sealed class DailyBoardReplyTests
             extra,
         ];
 
-    static void Receive(int code, object[] data) =>
-        DBSendManager.Instance.DB_CallBackParser(
-            new(
-                WireValue.From(
-                    new Dictionary<string, object?>
-                    {
-                        ["mode"] = "daymission",
-                        ["retcd"] = code,
-                        ["pong"] = new[] { 9 },
-                        ["data"] = data,
-                    }
-                )
-            )
-        );
+    static void Receive(int code, object[] data) => ServerReply.Deliver("daymission", code, new[] { 9 }, data);
 
     [Fact]
     public void Missions_past_the_counts_sent_start_at_nothing_and_an_extra_reward_lasts_only_while_it_runs()

@@ -1,4 +1,5 @@
 using Mewbury.Client.Progress;
+using Mewbury.Tests.Client.Net;
 
 namespace Mewbury.Tests.Client.Progress;
 
@@ -17,19 +18,7 @@ public sealed class QuestRewardReplyTests
     }
 
     static void Receive(int callback, object[] catPart) =>
-        DBSendManager.Instance.DB_CallBackParser(
-            new(
-                WireValue.From(
-                    new Dictionary<string, object?>
-                    {
-                        ["mode"] = "questreward",
-                        ["retcd"] = 0,
-                        ["pong"] = new[] { 9, callback },
-                        ["data"] = new object[] { new[] { Gold, 0, 40 }, catPart },
-                    }
-                )
-            )
-        );
+        ServerReply.Deliver("questreward", 0, new[] { 9, callback }, new object[] { new[] { Gold, 0, 40 }, catPart });
 
     static s_RPC_DATA Register(Node target)
     {

@@ -1,4 +1,5 @@
 using Mewbury.Client.Progress;
+using Mewbury.Tests.Client.Net;
 
 namespace Mewbury.Tests.Client.Progress;
 
@@ -8,19 +9,7 @@ public sealed class SurveyReplyTests
     static readonly s_SurveyInfo Earlier = new(1, "Earlier?", "A", "B", "C");
 
     static void Receive(int code, params object[][] surveys) =>
-        DBSendManager.Instance.DB_CallBackParser(
-            new(
-                WireValue.From(
-                    new Dictionary<string, object?>
-                    {
-                        ["mode"] = "surveyinfo",
-                        ["retcd"] = code,
-                        ["pong"] = new[] { 9 },
-                        ["data"] = surveys,
-                    }
-                )
-            )
-        );
+        ServerReply.Deliver("surveyinfo", code, new[] { 9 }, surveys);
 
     static object[] Survey(int index, string language) => [index, language, $"Question {index}?", "Yes", "No", "Maybe"];
 
