@@ -296,6 +296,77 @@ public sealed class ScriptedCameraTests : IDisposable
         Assert.True(camera.Node.Position.X < before.X, "the view follows the finger that stayed");
     }
 
+    [Fact]
+    public void A_cancelled_drag_keeps_telling_its_steps_but_holds_the_camera_until_the_finger_lifts()
+    {
+        var controller = new Node("FreeCamera").Add(new Camera { Size = 8 }).Node.Add(new CameraController());
+        var (camera, input, swipes) = (controller.Node.Get<Camera>()!, stage.World.Input, new List<Vector2>());
+        controller.cam = camera;
+        controller.onSwipe += swipes.Add;
+        stage.Step();
+        input.MoveTo(new(500, 400));
+        input.Press();
+        stage.Step();
+        input.MoveTo(new(540, 400));
+        stage.Step();
+        var dragged = camera.Node.Position;
+        Assert.True(dragged.X < 0, "the view follows the finger");
+
+        controller.CancelCamera();
+        input.MoveTo(new(600, 400));
+        stage.Step();
+        Assert.Equal([new(40, 0), new Vector2(60, 0)], swipes);
+        Assert.Equal(dragged, camera.Node.Position);
+
+        input.Release();
+        stage.Step();
+        input.Press();
+        stage.Step();
+        input.MoveTo(new(640, 400));
+        stage.Step();
+        Assert.True(camera.Node.Position.X < dragged.X, "the next drag moves the view again");
+    }
+
+    [Theory]
+    [InlineData(1, 1, 0)]
+    [InlineData(-1, 50, 51)]
+    public void A_look_object_dragged_over_its_ground_stops_at_the_edges_of_its_square(int way, float from, float edge)
+    {
+        var ground = new Node("Ground");
+        ground.Add<BoxCollider>().Size = new(400, 0.01f, 400);
+        var mover = ground.Add<LookObjectMove>();
+        mover.lookObject = new Node("Look");
+        StateManager.Instance.activeTouchScroll = true;
+        var (input, middle) = (stage.World.Input, Display.Size / 2);
+        stage.Wait(1);
+        // Until then it has gone to where its drag would take it, which is nowhere yet: the corner.
+        mover.lookObject.Position = new(from, 0, -from);
+        input.MoveTo(middle);
+        input.Press();
+        stage.Step();
+        input.MoveTo(middle + way * new Vector2(300, 300));
+        stage.Step();
+        input.Release();
+        stage.Step();
+        Assert.Equal(new Vector3(edge, 0, -edge), mover.lookObject.Position);
+    }
+
+    [Theory]
+    [InlineData(80, false)]
+    [InlineData(80.01f, true)]
+    public void A_pushed_body_past_the_map_pulls_the_town_cameras_target_onto_the_border(float x, bool pulls)
+    {
+        var town = FieldInputManager.Instance;
+        var body = new Node("Body").Add<targetMoveScript>();
+        stage.Step();
+        body.ClearForce();
+        body.ForceMove(Vector3.Zero, new(70, 0, -40));
+        (body.Node.Position, town.target_pos) = (new(x, 0, -40), new(1, 0, -1));
+        stage.Step();
+        // The diagonal through the body's target meets the border at x = 80 ten cells further down.
+        Assert.Equal(pulls ? new Vector3(80, 0, -50) : new Vector3(1, 0, -1), town.target_pos);
+    }
+
     [Theory]
     [InlineData(0.2f, 30, true)]
     [InlineData(0.2f, 60, false)]
