@@ -828,6 +828,39 @@ public sealed class BuildingJourneys
     }
 
     /// <summary>
+    /// A road piece removed from a stretch hands the piece beside it to the finger at once, so that a stretch is taken
+    /// up piece by piece; the last piece leaves the town in edit mode with nothing in hand.
+    /// </summary>
+    [Fact]
+    public void A_removed_road_piece_hands_on_its_neighbour_and_the_last_leaves_nothing_in_hand()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var input = FieldInputManager.Instance;
+        // The second piece set down brings a third in hand along the line, which the last OK sets down too.
+        player.Choose(Buildings.GardenPath);
+        player.Carry(28, 17);
+        player.Tap("OK");
+        player.Carry(28, 18);
+        player.TapAll("OK", "OK");
+        player.LeaveShopFromEdit();
+
+        player.Lift(player.UnitAt(28, 17));
+        foreach (var z in (int[])[18, 19])
+        {
+            player.Tap("Remove");
+            var next = input.selectObj.fieldUnitObject?.fieldUnit;
+            Assert.Equal((28, z, e_EditMode.Reposition), (next?.pos_x, next?.pos_z, input.selectObj.editMode));
+        }
+
+        player.Tap("Remove");
+        Assert.Null(input.selectObj.fieldUnitObject);
+        Assert.Equal(e_EditMode.None, input.selectObj.editMode);
+        Assert.True(StateManager.Instance.activeFieldEditState, "the town is still in edit mode");
+        player.Tap("Done");
+        Assert.All((int[])[17, 18, 19], z => Assert.Null(FieldUnitManager.Instance.GetRoadFieldUnit(28, z)));
+    }
+
+    /// <summary>
     /// A building chosen as a reward and called off while it is being placed is not built: the offer comes back with
     /// the same cell chosen, so placing it again brings the same building.
     /// </summary>
