@@ -64,4 +64,48 @@ public sealed class LevelScreenLayoutTests
         Assert.Equal(2, box.heightCount);
         Assert.Equal(330, box.Node.AllInChildren<Sprite>().First().Height);
     }
+
+    [Fact]
+    public void The_mid_level_marks_show_what_was_paid_what_is_being_paid_and_what_is_still_to_come()
+    {
+        using var stage = new Stage();
+        var user = Mewbury.Client.Player.UserDataManager.Instance;
+        (user.UserLevelupMid, user.UserExp) = (1, 450);
+        var screen = Made<UILevelMidScript>(PanelNames.Folder + "UIPanelLevelMid");
+        var row = new LevelUp_Data
+        {
+            lvl_xp = 300,
+            mid_reward_list =
+            [
+                .. new[] { 10, 20, 30 }.Select(
+                    (amount, i) =>
+                        new s_Midlevel_Reward_Info
+                        {
+                            midlevel_xp = 75 * (i + 1),
+                            midlevel_rewardKind = (int)e_RewardType.Gold,
+                            midlevel_rewardAmount = amount,
+                        }
+                ),
+            ],
+        };
+
+        screen.ShowLevelMidReward(row);
+
+        var marks = screen.Node.FindDeep("Marks")!.Children;
+        Assert.Equal([true, true, true, false], marks.Select(mark => mark.IsActive));
+        Assert.Equal(
+            [(false, false, "X 10"), (true, false, "X 20"), (false, true, "")],
+            marks
+                .Take(3)
+                .Select(mark =>
+                    (
+                        mark.Child(0).Require<AlphaTween>().Enabled,
+                        mark.Child(2).IsActive,
+                        mark.Child(3).Require<Label>().Text
+                    )
+                )
+        );
+        Assert.Equal(new s_RewardItemData(e_RewardType.Gold, 0, 20), LevelUpManager.Instance.Cur_MidRewardItemData);
+        Assert.Equal(1, screen.Node.AllInChildren<ProgressBar>().Single().Value);
+    }
 }
