@@ -110,8 +110,11 @@ public partial class GameUtilManager
     {
         var time = Span(seconds);
         int hours = WholeHours(time);
-        return $"{IfAny(TimeHours, hours)} {MinutesOrZero(time, showZero: hours >= 1)} {Lang.Text(LabelSeconds, time.Seconds)}";
+        return $"{Unit(IfAny(TimeHours, hours))} {Unit(MinutesOrZero(time, showZero: hours >= 1))} {Lang.Text(LabelSeconds, time.Seconds)}";
     }
+
+    /// <summary>A unit without the blank that it ends in for running on, where a blank of its own follows.</summary>
+    static string Unit(string text) => text.TrimEnd();
 
     static string MinutesOrZero(TimeSpan time, bool showZero) =>
         time.Minutes < 1 && showZero ? Lang.Text(LabelZeroMinutes) : IfAny(LabelMinutes, time.Minutes);
@@ -120,8 +123,9 @@ public partial class GameUtilManager
     {
         var time = Span(seconds);
         return WholeHours(time) >= 1
-                ? Lang.Text(TimeHours, WholeHours(time)) + " " + Lang.Text(LabelMinutes, time.Minutes)
-            : time.Minutes >= 1 ? Lang.Text(LabelMinutes, time.Minutes) + " " + Lang.Text(LabelSeconds, time.Seconds)
+                ? Unit(Lang.Text(TimeHours, WholeHours(time))) + " " + Unit(Lang.Text(LabelMinutes, time.Minutes))
+            : time.Minutes >= 1
+                ? Unit(Lang.Text(LabelMinutes, time.Minutes)) + " " + Lang.Text(LabelSeconds, time.Seconds)
             : Lang.Text(LabelSeconds, time.Seconds);
     }
 

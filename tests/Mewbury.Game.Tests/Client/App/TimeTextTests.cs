@@ -50,6 +50,17 @@ public sealed class TimeTextTests : TableStage
         Assert.NotEqual(Lang.Text(612, 1), Lang.Text(611, 1));
     }
 
+    /// <summary>The units of the table end in a blank for running on; where a blank stands between them it is not doubled.</summary>
+    [Theory]
+    [InlineData(180)]
+    [InlineData(3661)]
+    [InlineData(90061)]
+    public void Units_set_apart_by_a_blank_do_not_double_it(int seconds) =>
+        Assert.Multiple(
+            () => Assert.DoesNotContain("  ", Util.IntSecondToTimeLabel_HMS(seconds)),
+            () => Assert.DoesNotContain("  ", Util.IntSecondToTimeLabel_HMS_V2(seconds))
+        );
+
     [Fact]
     public void A_comma_list_keeps_every_piece_and_fails_whole_on_one_that_is_no_number()
     {
