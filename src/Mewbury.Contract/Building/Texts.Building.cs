@@ -401,4 +401,7 @@ public static partial class Texts
 
     [English("A new building")]
     public const int NewBuildingOffered = 18060;
+
+    [English("{0} could not be bought.")]
+    public const int CastlePackageNotBought = 18315;
 }

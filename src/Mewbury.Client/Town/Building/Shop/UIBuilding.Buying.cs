@@ -82,7 +82,7 @@ public sealed partial class UIBuilding
         if (buyItemObject is not BuildingItem { packageItem: var package })
             return;
         if (CastleOffers.SkinOf(package) is not { } skin)
-            UIPanelQzPopupScript.Open().QzPopupDgStart($"{package.package_name} 구매에 실패했어요");
+            UIPanelQzPopupScript.Open().QzPopupDgStart(Lang.Text(Texts.CastlePackageNotBought, package.package_name));
         else if (CastleOffers.Pay(package))
         {
             Units._castlePackageData = new(skin);
