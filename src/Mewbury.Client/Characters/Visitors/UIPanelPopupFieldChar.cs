@@ -159,7 +159,8 @@ public sealed partial class UIPanelPopupFieldChar : AnimatedPanel
         upgradeBtn.SetActive(charState == FieldCharState.UPGRADE);
         restBtn.SetActive(isInvited && vipData.is_Create);
         okBtn.SetActive(isInvited && !vipData.is_Create);
-        okBtn.Tone = Citizens.HasRoomForVisitor ? Tone.Go : Tone.Off;
+        // Waiting to grade up, the visitor's place button stays bright; a press in a full town says why it cannot go.
+        okBtn.Tone = charState == FieldCharState.UPGRADE || Citizens.HasRoomForVisitor ? Tone.Go : Tone.Off;
     }
 
     void ShowBuyButton(bool confirming)

@@ -57,6 +57,35 @@ public class CitizenScreenTests
     }
 
     /// <summary>
+    /// In a full town a resting visitor's place button is greyed; one that waits to grade up keeps its place button as it
+    /// is, and a press on it still tells that the town is full.
+    /// </summary>
+    [Theory]
+    [InlineData(0, Tone.Off)]
+    [InlineData(99, Tone.Go)]
+    public void Only_a_visitor_that_can_grade_up_keeps_its_place_button_bright_in_a_full_town(int helped, Tone tone)
+    {
+        using var player = Play.As(Saves.VisitedTown);
+        var citizens = CitizenManager.Instance;
+        Mewbury.Client.Progress.LevelUpManager.Instance.GetLevelUp_DataByLevel(player.User.UserLevel).fieldchar_capa =
+            citizens.GetPlacedFieldCitizenCount();
+        var resting = citizens.myVipList[0] with
+        {
+            vip_grade = 1,
+            vip_get_count = helped,
+            is_Create = false,
+            vip_inven_type = VisitorPlace.Resting,
+        };
+        var popup = UiManager.Instance.Open<UIPanelPopupFieldChar>(e_UiPanel.PopupFieldChar);
+        popup.StartPopupFieldChar(resting, null, castleLevel: 1);
+
+        var place = popup
+            .Node.AllInChildren<Button>()
+            .Single(button => button.Label?.Text == Lang.Text(Texts.VisitorPlace));
+        Assert.Equal((true, Skin.Button(tone)), (place.Node.IsActiveInTree, place.NormalSprite));
+    }
+
+    /// <summary>
     /// The season event's shortcut shows in the visited town; its own visitor takes no room, but a town that does not
     /// hold it counts every visitor that stands there.
     /// </summary>
