@@ -34,6 +34,47 @@ public class WalkerTests : IDisposable
         Assert.Equal((7, 5), (x, y));
     }
 
+    /// <summary>
+    /// Night characters stand on open two-by-two ground; with fewer than twelve such tiles around the place, every
+    /// field's four tiles are taken in as well, and only then.
+    /// </summary>
+    [Theory]
+    [InlineData(11, true)]
+    [InlineData(12, false)]
+    public void Fields_make_up_for_too_little_open_ground_for_the_night(int openTiles, bool withFields)
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var (map, night) = (FieldMapManager.Instance, NightActionManager.Instance);
+        const int x = 35,
+            z = 7,
+            distance = 5;
+        for (int column = x - distance; column <= x + distance + 1; column++)
+        for (int row = z - distance; row <= z + distance + 1; row++)
+            map.Set_Map_ATT_BUILD(column, row, false);
+        // Blocks three apart, so that no tile between two of them can stand.
+        foreach (
+            var (column, row) in Enumerable
+                .Range(0, openTiles)
+                .Select(i => (x - distance + 3 * (i % 4), z - distance + 3 * (i / 4)))
+        )
+        {
+            foreach (var (right, down) in new[] { (0, 0), (1, 0), (0, 1), (1, 1) })
+                map.Set_Map_ATT_BUILD(column + right, row + down, true);
+        }
+        int fields = FieldUnitManager.Instance._fieldUnitList.Count(unit =>
+            unit.unit_type == FIELD_UNIT_TYPE.FIELD_FACTORY_V0
+        );
+        Assert.True(fields > 0);
+
+        night.MakeRegenPosition(x, z, distance);
+
+        Assert.Equal(openTiles + (withFields ? 4 * fields : 0), night.regenPosition.Count);
+        Assert.Equal(
+            Enumerable.Range(1, openTiles),
+            night.regenPosition.Take(openTiles).Select(tile => tile.positionIndex)
+        );
+    }
+
     [Theory]
     [InlineData("None", false, 1, false)]
     [InlineData("None", true, 1, true)]
