@@ -308,6 +308,24 @@ public class CatPlaceTests
     }
 
     [Fact]
+    public void The_warehouse_takes_any_number_of_cats_once_each_in_their_order_and_is_never_taken()
+    {
+        using var player = Play.As(Saves.AllAtWork);
+        player.Wait(4);
+        var warehouse = player.User.GetFieldCatWarePlace()!;
+        var (first, second) = (player.User.gUserCatDic.Values.First(), player.User.gUserCatDic.Values.Last());
+        foreach (var cat in new[] { first, second, first })
+            warehouse.CatArrived(cat);
+        Assert.Equal([second, first], warehouse.gWorkCatList);
+        Assert.All(warehouse.gWorkCatList, cat => Assert.Equal(warehouse.gCatWorkTrf.Position, cat.Node.Position));
+        Assert.False(warehouse.IsCatUsing);
+
+        warehouse.CatDeparted(second);
+        Assert.Equal([first], warehouse.gWorkCatList);
+        player.Abandon();
+    }
+
+    [Fact]
     public void The_work_place_list_leaves_out_a_building_that_is_being_upgraded_and_puts_empty_ones_first()
     {
         using var player = Play.As(Saves.AllAtWork);
