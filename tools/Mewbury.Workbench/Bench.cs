@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime;
+using Mewbury.Client.Town;
 using Mewbury.Server;
 
 namespace Mewbury.Workbench;
@@ -96,7 +97,7 @@ static partial class Bench
         {
             foreach (var units in new[] { UsualTown, HugeTown })
             {
-                using var player = Open(units, studio);
+                using var player = Open(units, studio, Weather.Dry);
                 MeasureFrames(player, studio);
                 player.Abandon();
             }
@@ -149,13 +150,24 @@ static partial class Bench
         return frame;
     }
 
-    static Player Open(int units, Studio studio)
+    /// <summary>
+    /// Whether it rains as a town opens is a roll of the world's dice, and a town of more units has rolled them more
+    /// often by then; towns that are held against each other are kept dry, so that they differ in their units alone.
+    /// </summary>
+    enum Weather
     {
-        var player = Served(GeneratedTown.Of(units), studio);
+        AsTheDiceFall,
+        Dry,
+    }
+
+    static Player Open(int units, Studio studio, Weather weather = Weather.AsTheDiceFall)
+    {
+        var player = Served(GeneratedTown.Of(units), studio, weather);
         player.Wait(10);
         var view = Camera.Main!.Node.Position;
+        var sky = EnviromentManager.Existing?.gIsRainy == true ? "raining" : "dry";
         Console.WriteLine(
-            $"{units} units, {Node.Everywhere<StateAnimator>().Count} characters, seen from ({view.X:0.0}, {view.Y:0.0}, {view.Z:0.0})"
+            $"{units} units, {Node.Everywhere<StateAnimator>().Count} characters, seen from ({view.X:0.0}, {view.Y:0.0}, {view.Z:0.0}), {sky}"
         );
         return player;
     }
@@ -165,20 +177,30 @@ static partial class Bench
     /// load as it goes, so that the load ends as the desktop game's does: the ground's pictures have reached the card
     /// under the loading screen, and the memory that loading leaves idle, theirs with it, is given back.
     /// </summary>
-    static Player Served(Save save, Studio studio)
+    static Player Served(Save save, Studio studio, Weather weather = Weather.AsTheDiceFall)
     {
         var player = Play.Unstarted(save);
         studio.Window.Serve();
         var steps = 0;
         player.Stepped = () =>
         {
+            if (weather == Weather.Dry)
+                KeepDry();
             if (++steps % StepsAFrameWhileLoading == 0)
                 studio.Window.Present();
         };
         player.Start();
         player.Stepped = null;
+        if (weather == Weather.Dry)
+            KeepDry();
         return player;
     }
+
+    /// <summary>
+    /// The town's chance of rain, read with its constants as it loads, set to none before the first roll; the roll
+    /// itself is still made, so every other roll of the town falls as before.
+    /// </summary>
+    static void KeepDry() => EnviromentManager.Existing?.gRainCheckPercent = 0;
 
     static void AddSizes(Figures figures, Studio studio)
     {
@@ -198,7 +220,7 @@ static partial class Bench
         for (var round = 0; round < SizeRounds; round++)
             foreach (var (units, times) in frames)
             {
-                using var player = Open(units, studio);
+                using var player = Open(units, studio, Weather.Dry);
                 player.Wake();
                 player.Wait(1);
                 studio.Look();
