@@ -1,5 +1,6 @@
 using Mewbury.Client.Characters;
 using Mewbury.Content;
+using Mewbury.Server;
 
 namespace Mewbury.Tests.Client.Characters;
 
@@ -68,6 +69,30 @@ public sealed class TownWorkPanelTests
         // The game's own list again, which the end of the test compares with the server's.
         cats.Clear();
         cats.AddRange(all);
+    }
+
+    /// <summary>A door of a job that the castle has not grown to names the level it waits for, and stays locked.</summary>
+    [Fact]
+    public void A_closed_door_names_its_castles_level_and_stays_locked_below_it()
+    {
+        using var player = Play.As(Saves.CatTown);
+        var town = OpenCastle(player);
+        var card = town
+            .WorkPanel.Node.AllInChildren<TownWorkPrefabScript>()
+            .First(card => card.userTownWork is { work_state: s_UserTownWork.DoorClosed, work_unlock: 0 });
+        int castle = GameDataManager.Instance.GetTownCareAllDataByCareIndex(card.workIndex).castle;
+        Assert.True(town.cur_Castle_Lv < castle);
+
+        card.SetOpenToolTip(true, castle - 1);
+        Assert.Equal(0, card.userTownWork.work_unlock);
+        Assert.Contains(
+            card.Node.AllInChildren<Label>(),
+            label => label.Text == Lang.Text(Texts.TownWorkOpensAt, castle)
+        );
+        player.Tap(Lang.Text(Texts.TownWorkOpensAt, castle));
+        player.Wait(1.5f);
+        Assert.Equal(s_UserTownWork.DoorClosed, card.userTownWork.work_state);
+        Assert.False(player.Saved(account => account.State<TownJobs>()[card.workIndex].IsUnlocked));
     }
 
     /// <summary>A job's group of buildings scrolls only when it holds more than the nine places in view.</summary>
