@@ -55,11 +55,7 @@ public sealed partial class UIMain
     {
         if (Units.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_ACHIEVE)?.Object is not { } hall)
             return;
-        if (
-            Quests.userArchiveData.Any(each =>
-                each.progress >= each.achieveDBData.archiv_value && each.achieveRewardComplete == 0
-            )
-        )
+        if (Quests.IsAchieveCheck())
             hall.ShowAchieveIcon();
         else
             hall.DeleteBalloonVisible();

@@ -25,6 +25,25 @@ public class AchievementToastTests
         Assert.Empty(LayoutCheck.Problems());
     }
 
+    [Fact]
+    public void Only_a_step_that_can_be_claimed_marks_the_achievement_hall()
+    {
+        using var player = Play.As(Saves.LearnedTown);
+        var hall = player.Units.Single(unit => unit.unit_type == FIELD_UNIT_TYPE.FIELD_ACHIEVE);
+        // A platform counter that the table does not know has a goal of 0, but it is never claimed.
+        s_UserAchieveData counter = new() { achieveIndex = 77, progress = 5 };
+        s_UserAchieveData step = counter with
+        {
+            achieveSubIndex = 1,
+            achieveDBData = new() { archiv_sub_index = 1, archiv_value = 5 },
+        };
+        player.Quests.UserArchiveData = [counter];
+        Assert.False(hall.ItemBalloonBack_Prefab.Exists(), "A counter alone leaves the hall unmarked.");
+        player.Quests.UserArchiveData = [counter, step];
+        Assert.True(hall.ItemBalloonBack_Prefab.Exists(), "A finished step marks the hall.");
+        player.Abandon();
+    }
+
     /// <summary>All that is drawn of a node and what it holds.</summary>
     static Area AreaOf(Node node) =>
         node.AllInChildren<Sprite>()
