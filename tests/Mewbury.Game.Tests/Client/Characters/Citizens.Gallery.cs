@@ -79,7 +79,7 @@ static class CitizensGallery
         player.Tap("Backdrop");
         player.Wait(3);
         player.NightCharacters[0].CharTouch();
-        player.Wait(1.5f);
+        player.Wait(1.2f);
         player.Shot("found");
     }
 
