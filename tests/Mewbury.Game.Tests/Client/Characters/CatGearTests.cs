@@ -2,15 +2,10 @@ using Mewbury.Client.Characters;
 
 namespace Mewbury.Tests.Client.Characters;
 
-public sealed class CatGearTests : IDisposable
+public sealed class CatGearTests : SpawnedCatTests
 {
-    readonly Stage stage = new();
-    readonly CharacterCat cat;
-
     public CatGearTests()
-    {
-        cat = Assets.Instantiate("Zir/cat1").Require<CharacterCat>();
-        cat.Spawn(
+        : base(
             new()
             {
                 mainBodyName = "ginger",
@@ -23,11 +18,8 @@ public sealed class CatGearTests : IDisposable
                 hideEarType = eHideEarType.LEFT_HIDE,
                 eyeNameList = ["green"],
             },
-            false
-        );
-    }
-
-    public void Dispose() => stage.Dispose();
+            onScreen: false
+        ) { }
 
     [Fact]
     public void Costumes_fit_a_plump_cat_and_a_hat_hides_ears_only_while_it_is_worn()

@@ -2,15 +2,10 @@ using Mewbury.Client.Characters;
 
 namespace Mewbury.Tests.Client.Characters;
 
-public sealed class ScreenCatTouchTests : IDisposable
+public sealed class ScreenCatTouchTests : SpawnedCatTests
 {
-    readonly Stage stage = new();
-    readonly CharacterCat cat;
-
     public ScreenCatTouchTests()
-    {
-        cat = Assets.Instantiate("Zir/cat1").Require<CharacterCat>();
-        cat.Spawn(
+        : base(
             new()
             {
                 mainBodyName = "ginger",
@@ -18,12 +13,8 @@ public sealed class ScreenCatTouchTests : IDisposable
                 tail = 1,
                 eyeNameList = ["green"],
             },
-            true
-        );
-        stage.Step(2);
-    }
-
-    public void Dispose() => stage.Dispose();
+            onScreen: true
+        ) => stage.Step(2);
 
     /// <summary>Offsets from the cat in the world; the nod and the bend are those of the head and the spine.</summary>
     [Theory]

@@ -3,7 +3,7 @@ using Mewbury.Content;
 
 namespace Mewbury.Tests.Client.Data;
 
-public sealed class HolderTests
+public sealed partial class HolderTests
 {
     static GameDataManager Holder => GameDataManager.Instance;
     static DateTime Now => GameTimeManager.Instance.g_ServerTime;

@@ -5,11 +5,8 @@ using Mewbury.Content;
 namespace Mewbury.Tests.Client.Data;
 
 /// <summary>The few lookups of the holder that work something out rather than fetch a row.</summary>
-public sealed class LookupRuleTests
+public sealed partial class HolderTests
 {
-    static GameDataManager Holder => GameDataManager.Instance;
-    static DateTime Now => GameTimeManager.Instance.g_ServerTime;
-
     [Theory]
     [InlineData(2, 2, 20)]
     [InlineData(1, 3, 10)]
