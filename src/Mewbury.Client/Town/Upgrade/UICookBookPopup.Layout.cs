@@ -36,7 +36,11 @@ public sealed partial class UICookBookPopup
             ),
             Well(Row(20, costColumns = Many(MostCosts, CostColumn)).Live()),
             Button(Texts.LearnRecipe, Tone.Go, UpgardeItemInsertCheck, "open-book").Named("UpgradeButton"),
-            offers = UpgradeOffers.Build(UITimeSale.eSaleType.RECIPE, PackageBtnClick, linkNeedsLevel: false)
+            offers = UpgradeOffers.Build(
+                UITimeSale.eSaleType.RECIPE,
+                PackageBtnClick,
+                PackageLinkRule.FirstLinkedAfterFirstCost
+            )
         );
         (blockObj, mainBlockObj) = (dialog.Backdrop, dialog.Body);
         blockObj.Clicked = () => BlockObjClick(blockObj);

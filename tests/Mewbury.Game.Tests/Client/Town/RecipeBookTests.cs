@@ -72,4 +72,29 @@ public sealed class RecipeBookTests
 
         Assert.Equal((0L, 0L), (UserDataManager.Instance.GetGold, player.Saved(account => account.Wallet.Gold)));
     }
+
+    [Fact]
+    public void The_recipe_book_offers_the_package_of_the_first_lacking_good_that_has_one()
+    {
+        var (unlinked, linked) = (Goods.Stone.Index, Goods.Brick.Index);
+        using var player = Play.As(
+            Saves.GrownTown.With(account => account.Stock[unlinked] = account.Stock[linked] = 0)
+        );
+        var (ui, data) = (UiManager.Instance, GameDataManager.Instance);
+        var sawmill = player.Unit(Buildings.Sawmill);
+        foreach (var good in (int[])[unlinked, linked])
+            sawmill._upgrade_DB.up_material_info.Add(new() { up_material_index = good, up_material_amount = 1 });
+        LocalJsonCallManager.Instance.GetPackageLink();
+        var package = data.gAllPackageDataList.First(package =>
+            package.index != 0 && package.start_lv <= UserDataManager.Instance.UserLevel && package.package_name != ""
+        );
+        data.PackageLinkData.Clear();
+        data.PackageLinkData[linked] = package.index;
+
+        var book = ui.Open<UICookBookPopup>(e_UiPanel.CookBookPopup);
+        book.UICookBookPopupStart(sawmill, ui.GetUIProductV2DragScrt());
+        player.Wait(0.5f);
+
+        Assert.Equal(package.index, book.Node.GetInChildren<UpgradeOffers>()!.packageLinkIndex);
+    }
 }
