@@ -49,7 +49,7 @@ static class FieldObjectExhibits
         player.LookAt(36, 6);
         player.CallRain();
         QzEventObjectsManager.Instance.StartAirBalloon(true);
-        Shot(player, "RainAndBalloon", seconds: 5);
+        Shot(player, "RainAndBalloon", seconds: 6);
         EnviromentManager.Instance.FrogClick();
         Shot(player, "FrogReward");
         player.Back();
