@@ -120,9 +120,7 @@ public partial class DBSendManager
             false,
             true
         );
-        GameResManager.Instance.ResetBushObject();
-        GameResManager.Instance.ResetFunitObject();
-        GameResManager.Instance.ResetEVunitObject();
+        GameResManager.Instance.ResetReusedObjects();
         HeadForTitle(scene);
         CitizenManager.Instance.StopAllVipGroup();
         FriendCareManager.Instance.ClearCorutine();
