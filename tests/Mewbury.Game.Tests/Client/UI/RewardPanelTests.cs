@@ -66,6 +66,39 @@ public sealed class RewardPanelTests : TableStage
         Assert.Null(panel.PanelCloseCallback);
     }
 
+    [Theory]
+    [InlineData(1, new[] { false })]
+    [InlineData(3, new[] { false, true, false })]
+    public void A_mileage_highlights_its_second_cell_of_several_and_grants_what_it_shows(int count, bool[] shining)
+    {
+        Good[] goods = [.. Goods.All.Take(count)];
+        panel.StartMileageReward([.. goods.Select(good => Some(good, 2))]);
+        stage.Wait(3);
+        Assert.Equal(shining, ShownCells.Select(IsShining));
+        Assert.All(goods, good => Assert.Equal(2, Stock(good)));
+
+        static bool IsShining(DGRewardItemInfo cell) =>
+            cell.Node.AllInChildren<Sprite>().Exists(sprite => sprite.SpriteName == Skin.Rays && sprite.Node.IsActive);
+    }
+
+    [Fact]
+    public void A_mileage_without_a_callback_keeps_the_one_set_and_a_quest_line_without_one_clears_it()
+    {
+        int closes = 0;
+        panel.PanelCloseCallback = () => closes++;
+        panel.StartMileageReward([Some(Goods.Bread, 1)]);
+        stage.Wait(2);
+        panel.GetRewardAndExit();
+        Assert.Equal(1, closes);
+
+        var reopened = UIPanelDGRewardScriptV2.Open();
+        reopened.PanelCloseCallback = () => closes++;
+        reopened.StartQuestLineReward(Some(Goods.Bread, 1), null);
+        stage.Wait(2);
+        reopened.GetRewardAndExit();
+        Assert.Equal(1, closes);
+    }
+
     [Fact]
     public void Every_mini_game_reward_is_added_once_and_six_are_shown()
     {

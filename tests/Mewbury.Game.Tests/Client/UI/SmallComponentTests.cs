@@ -344,6 +344,43 @@ public sealed class SmallComponentTests : TableStage
             );
     }
 
+    [Fact]
+    public void An_item_cell_shows_money_on_its_sprite_sizes_its_icon_by_kind_and_adds_a_tooltip_only_when_asked()
+    {
+        var both = ItemCell(withSprite: true);
+        both.SetItemInfo(new(e_RewardType.Cash, 0, 5), useTooltip: true);
+        Assert.Equal(("icon_gem_s", new Vector2(86)), (both.itemSprite!.SpriteName, both.itemSprite.Size));
+        Assert.Equal((true, false), (both.ItemSpriteObj!.IsActive, both.ItemTextureObj!.IsActive));
+        Assert.Null(both.ItemTextureObj.Get<QzItemInfoScript>());
+
+        var bare = ItemCell(withSprite: false);
+        bare.SetItemInfo(new(e_RewardType.Gold, 0, 5), useTooltip: true);
+        Assert.Equal((true, new Vector2(86)), (bare.ItemTextureObj!.IsActive, bare.itemTexture!.Size));
+
+        bare.SetItemInfo(new(e_RewardType.Building, Buildings.Swing.Index, 1), useTooltip: false);
+        Assert.Equal((new Vector2(150), false), (bare.itemTexture.Size, bare.TextureCollider!.Enabled));
+        Assert.Null(bare.ItemTextureObj.Get<QzItemInfoScript>());
+        bare.SetItemInfo(new(e_RewardType.Building, Buildings.Swing.Index, 1), useTooltip: true);
+        Assert.True(bare.TextureCollider.Enabled);
+        Assert.NotNull(bare.ItemTextureObj.Get<QzItemInfoScript>());
+
+        bare.SetItemLabelText("{0} X {1}", "Swing");
+        Assert.False(bare.ItemLabelObj!.IsActive);
+        bare.SetItemLabelText("{0} X {1}", "Swing", "1");
+        Assert.Equal((true, "Swing X 1"), (bare.ItemLabelObj.IsActive, bare.itemLabel!.Text));
+
+        static UIItemInfoBase ItemCell(bool withSprite)
+        {
+            var cell = new Node("Cell", UiRoot.Current.Node).Add<UIItemInfoBase>();
+            (cell.itemTexture, cell.itemLabel) = (Kit.Picture(100), Kit.Text(""));
+            if (withSprite)
+                cell.itemSprite = Kit.Icon(size: 40);
+            foreach (var part in new Widget?[] { cell.itemTexture, cell.itemLabel, cell.itemSprite })
+                part?.Node.SetParent(cell.Node);
+            return cell;
+        }
+    }
+
     [Theory]
     [InlineData(true, -35)]
     [InlineData(false, 0)]
