@@ -201,11 +201,14 @@ public sealed class InnHeroManPrefabScript : Element
             (cell.heroGrade = GradeMarks.Holder(cell.stars, StarSpacing, 26)).Require<Widget>().Left(),
             Row(6, cell.atkElement = Icon(AttackIcon, 34), cell.atkLabel = Amount(size: 32).Sized(200, 40).Left())
         );
+        // Its words come later, so it grows inwards from the corner that it keeps to.
+        var busy = Tag(out cell.TagDungeonLabel, Tone.Info);
+        busy.Pivot = Pivot.TopRight;
         var card = Card(Row(16, portrait, facts))
             .Sized(Width, Height)
             .Holding(
                 cell.SelectSlotBase = Veil().Hidden(),
-                cell.TagDungeon = Tag(out cell.TagDungeonLabel, Tone.Info).At(Pivot.TopRight, -12, -10).Hidden(),
+                cell.TagDungeon = busy.At(Pivot.TopRight, -12, -10).Hidden(),
                 cell.TagPlusBuff = Tag(out cell.LabelPlusBuff, Tone.Go).At(Pivot.BottomRight, -12, 10).Hidden(),
                 cell.TagNewHero = Tag(Texts.TrainNewCat, Tone.Warm).At(Pivot.TopLeft, 8, -8).Hidden(),
                 cell.TagSprite = Icon("sparkles", 40).At(Pivot.BottomLeft, 8, 8).Hidden(),

@@ -71,6 +71,24 @@ public sealed class TownWorkPanelTests
         cats.AddRange(all);
     }
 
+    /// <summary>The tag of a cat that is busy gets its words after the card is laid out, and still stays on the card.</summary>
+    [Fact]
+    public void A_busy_cats_tag_stays_inside_its_card()
+    {
+        using var player = Play.As(Saves.CatTown);
+        var town = OpenCastle(player);
+        int atTheWindmill = player.Saved(account => account.Town.Placed(Buildings.Windmill)!.Cat);
+        town.OpenTownHeroSelectPanel(Librarian.Index, town.Node);
+        player.Settle();
+        var cell = town
+            .Node.AllInChildren<InnHeroManPrefabScript>()
+            .Single(cell => cell.heroUserIndex == atTheWindmill);
+        Assert.True(cell.TagDungeon.IsActive, "the busy cat is tagged");
+        var (tag, card) = (cell.TagDungeon.Require<Widget>().WorldArea, cell.Node.Require<Widget>().WorldArea);
+        Assert.True(card.Contains(tag.Min) && card.Contains(tag.Max), $"{tag} lies inside {card}");
+        town.Click_Popup_Move();
+    }
+
     /// <summary>A door of a job that the castle has not grown to names the level it waits for, and stays locked.</summary>
     [Fact]
     public void A_closed_door_names_its_castles_level_and_stays_locked_below_it()
