@@ -92,9 +92,12 @@ public static class TutorialGallery
         popup.UIUserGuidePopupStartSeasonEvent("The Spring Fair has begun! Gather blossoms to win its prizes.", 1);
         player.Wait(1);
         player.Shot("season");
-        popup.UIUserGuidePopupStart(1, 12, 0);
-        player.Wait(1);
-        player.Shot("residents");
+        foreach (var (guide, name) in ((int, string)[])[(1, "residents"), (2, "crowded"), (12, "training")])
+        {
+            popup.UIUserGuidePopupStart(guide, 12, 0);
+            player.Wait(1);
+            player.Shot(name);
+        }
     }
 
     [Exhibit(nameof(Saves.Fresh))]
