@@ -161,6 +161,71 @@ public sealed class TownGridTests : IDisposable
     }
 
     [Fact]
+    public void Fog_covers_the_blocks_of_areas_not_yet_open_with_their_listed_bushes_until_the_area_opens()
+    {
+        var (grid, areas) = (map.c_TilemapsInfo, map.fieldFogData._fieldAreaDic);
+        (areas[1], areas[2]) = (new() { area_number = 1, fog_value = FogValue.Open }, new() { area_number = 2 });
+        map.fieldBushList.Add(
+            new()
+            {
+                bush_index = 1,
+                pos_x = 5,
+                pos_z = 0,
+            }
+        );
+        map.SetFogObjectGroup();
+        StateManager.Instance.activeFog = true;
+        map.IsBushCreated(false);
+        map.Generate_Fog();
+        stage.Until(map.IsBushCreated, "the fog");
+
+        int[] Fog() =>
+            [.. new[] { (0, 0), (9, 4), (5, 5), (14, 9) }.Select(at => grid.Get_MapATT_FOG_Value(at.Item1, at.Item2))];
+        Assert.Equal([FogValue.Open, FogValue.Locked, FogValue.Locked, FogValue.Locked], Fog());
+        Assert.Equal(2, map.FieldBushObjectByAraeIndex(2)?.Get<FieldBushObject>()?.bush_arae_index);
+
+        map.fieldFogData.Set_FieldArea(2, FogValue.Unlockable);
+        map.Generate_Fog_Update(2, FogValue.Unlockable);
+        Assert.Equal([FogValue.Open, FogValue.Unlockable, FogValue.Locked, FogValue.Locked], Fog());
+        Assert.NotNull(map.FieldBushObjectByAraeIndex(2));
+
+        map.fieldFogData.Set_FieldArea(2, FogValue.Open);
+        map.Generate_Fog_Update(2, FogValue.Open);
+        Assert.Equal([FogValue.Open, FogValue.Open, FogValue.Locked, FogValue.Locked], Fog());
+        Assert.Null(map.FieldBushObjectByAraeIndex(2));
+    }
+
+    [Fact]
+    public void A_selected_bush_lights_its_shown_parts_up_to_one_that_cannot_be_drawn_and_the_outline_reaches_hidden_ones()
+    {
+        var bush = new Node("Bush").Add<FieldBushObject>();
+        var model = new Node("b_forest_001", bush.Node);
+        var first = Part("bush01", model);
+        var grouped = Part("bush02", new Node("axis01", model));
+        var hidden = Part("bush03", model);
+        hidden.Node.SetActive(false);
+        _ = new Node("bush04", model);
+        var beyond = Part("bush05", model);
+        var leaf = Part("leaf", model);
+        MeshVisual[] parts = [first, grouped, hidden, beyond, leaf];
+        bool[] Lit() => [.. parts.Select(part => part.Highlight != Color.Clear)];
+
+        bush.ChangeShader(FieldBushObject.SelectedLook);
+        Assert.Equal([true, true, false, false, false], Lit());
+        bush.ChangeShader(FieldBushObject.NormalLook);
+        Assert.DoesNotContain(true, Lit());
+        bush.SubModelShaderChange(model, FieldBushObject.SelectedLook);
+        Assert.Equal([true, true, true, false, false], Lit());
+
+        bush.SubModelShaderChange(model, FieldBushObject.NormalLook);
+        _ = new Node("Shadow", bush.Node);
+        bush.ChangeShader(FieldBushObject.SelectedLook);
+        Assert.DoesNotContain(true, Lit());
+
+        static MeshVisual Part(string name, Node parent) => new Node(name, parent).Add<MeshVisual>();
+    }
+
+    [Fact]
     public void Cats_can_slip_between_buildings_that_touch_but_not_through_them()
     {
         map.c_TilemapsInfo.Set_Map_ATT_FOG_value_Area(0, 0, FogValue.Open);
