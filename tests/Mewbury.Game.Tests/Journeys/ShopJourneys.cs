@@ -163,6 +163,15 @@ public class ShopJourneys
         var stock = GameDataManager.Instance.InGameShopTabDataList.Find(tab => tab.isActivatedTab).basicItems;
         Assert.Equal(2, stock.First(item => item.index == treats.Index).buyCount);
         Assert.Equal(2, player.Saved(account => account.ReadState<SmallShopSales>().CurioSold[treats.Index]));
+        // The corner counts what the tab sells for: its own material beside gold and gems, not social points.
+        var shop = player.ScreenOf<UIPanelInGameShop>(e_UiPanel.InGameShop).Node;
+        var currency = shop.FindDeep("Curio currency")!;
+        Assert.True(currency.IsActiveInTree);
+        Assert.Contains(
+            currency.Tree(includeInactive: false),
+            node => node.Get<Label>()?.Text == $"{30 - 2 * treats.Price.Amount}"
+        );
+        Assert.False(shop.FindDeep("Social points")?.IsActiveInTree ?? false);
         player.Back();
     }
 

@@ -50,7 +50,7 @@ public sealed partial class UIPanelInGameShop
             )
             .Sized(1450, 760);
         var dialog = Window(Texts.CurioShopTitle, AndroidBackBtnClick, Tabs(tabToggles, page));
-        balances = BalanceBar.Build().InCorner(dialog);
+        balances = BalanceBar.Build(withSocialPoints: false, materialName: "Curio currency").InCorner(dialog);
         return Animated(dialog);
     }
 

@@ -51,6 +51,7 @@ public sealed partial class UIPanelInGameShop : AnimatedPanel
         tabToggles[place].Value = true;
         if (tab.isRedDot)
             ClearRedDot(place, tab);
+        balances.ShowOnly(tab.isShowGold, tab.isShowCash, tab.isShowMaterial ? tab.materialIndex : null);
         ShowItems(tab);
     }
 
