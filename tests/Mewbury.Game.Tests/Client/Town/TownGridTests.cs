@@ -130,6 +130,32 @@ public sealed class TownGridTests : IDisposable
         Assert.DoesNotContain(house, road.aside_Obj);
     }
 
+    [Fact]
+    public void A_new_road_takes_in_the_houses_and_factories_along_it_and_holds_four_at_most()
+    {
+        var road = new Node("road").Add<FieldRoadScript>();
+        FieldAreaData.Set_Field_Size(1, 1, 0, 10, 10, false, true, road.Node, FIELD_UNIT_TYPE.FIELD_ROAD, 0);
+        var house = Beside(10, 9, FIELD_UNIT_TYPE.FIELD_HOUSE);
+        var mill = Beside(9, 10, FIELD_UNIT_TYPE.FIELD_FACTORY_V1);
+        _ = Beside(11, 10, FIELD_UNIT_TYPE.FIELD_DECO);
+        var bakery = Beside(10, 11, FIELD_UNIT_TYPE.FIELD_FACTORY_V2);
+        _ = Beside(11, 11, FIELD_UNIT_TYPE.FIELD_HOUSE);
+
+        map.AddObjectLookAtSide(1, 1, 0, 10, 10, road.Node);
+        Assert.Equal([house, mill, bakery, null], road.aside_Obj);
+        Assert.True(road.AddObject(new Node("fourth")));
+        Assert.False(road.AddObject(new Node("fifth")));
+        road.SubObject(mill);
+        Assert.Null(road.aside_Obj[1]);
+
+        static Node Beside(int x, int z, FIELD_UNIT_TYPE type)
+        {
+            var unit = new Node(type.ToString());
+            FieldAreaData.Set_Field_Size(1, 1, 0, x, z, false, false, unit, type, 0);
+            return unit;
+        }
+    }
+
     [Theory]
     [InlineData(2, 3, 0, 1, 10, 13)]
     [InlineData(2, 3, 0, 4, 12, 11)]

@@ -381,6 +381,61 @@ public sealed class SmallComponentTests : TableStage
         }
     }
 
+    [Fact]
+    public void A_sprite_runs_once_through_its_names_and_an_inactive_one_waits_for_the_next_start()
+    {
+        var sprite = Kit.Icon(size: 40);
+        sprite.Node.SetParent(UiRoot.Current.Node);
+        var pass = sprite.Node.Add(
+            new UISpriteChangeAnimation { gChangeAniNameList = [Skin.Star, Skin.Circle, Skin.Ring, Skin.Disc] }
+        );
+        sprite.Node.SetActive(false);
+        pass.StartChangeAnimation();
+        sprite.Node.SetActive(true);
+        stage.Wait(0.6f);
+        Assert.Equal(Skin.Star, sprite.SpriteName);
+
+        pass.StartChangeAnimation();
+        // Each name holds for half a second; a look in the middle of each, and one after the end.
+        string[] seen = [Seen(0.25f), .. Enumerable.Range(0, 4).Select(_ => Seen(0.5f))];
+        Assert.Equal([Skin.Star, Skin.Circle, Skin.Ring, Skin.Disc, Skin.Star], seen);
+
+        string Seen(float seconds)
+        {
+            stage.Wait(seconds);
+            return sprite.SpriteName;
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 135)]
+    [InlineData(100, 125)]
+    [InlineData(-250, 110)]
+    public void A_cover_flow_cell_narrows_by_its_distance_from_the_middle_of_its_view(float y, float width)
+    {
+        var view = new Node("View", UiRoot.Current.Node).Add<Panel>();
+        var cell = Kit.Box(200, 40);
+        cell.Node.SetParent(new Node("Grid", view.Node));
+        cell.Node.Add<coverFlowUnit>();
+        cell.Node.SetLocalY(y);
+        stage.Step(2);
+        Assert.Equal(width, cell.Width);
+    }
+
+    [Fact]
+    public void A_held_hero_icon_asks_for_its_tooltip_and_lets_go_of_it_only_when_it_names_a_hero()
+    {
+        var asked = new List<(int Hero, bool Active)>();
+        var icon = new Node("Icon").Add<LongPressToolTip>();
+        icon.ActiveTooltipCallback = (_, hero, active) => asked.Add((hero, active));
+        icon.OnLongPress();
+        icon.SetHeroUserIndex(5);
+        icon.OnPress(true);
+        icon.OnLongPress();
+        icon.OnPress(false);
+        Assert.Equal([(5, true), (5, false)], asked);
+    }
+
     [Theory]
     [InlineData(true, -35)]
     [InlineData(false, 0)]
