@@ -281,6 +281,21 @@ public class CatJourneys
         Assert.True(player.Sees("You need more Cat Treat"));
     }
 
+    /// <summary>The work places stand alone over the town, as growth does, and leave the profile as it was.</summary>
+    [Fact]
+    public void The_work_places_hide_the_profile_until_they_close()
+    {
+        using var player = Play.As(Saves.CatTown);
+        var profile = player.OpenProfile(Pebble);
+        var profileTitle = Lang.Text(Texts.CatProfile);
+        player.Tap(profile.gPlaceBtn);
+        player.WaitFor(Lang.Text(Texts.ChooseWorkPlace));
+        Assert.False(player.Sees(profileTitle));
+        player.Back();
+        Assert.False(player.Sees(Lang.Text(Texts.ChooseWorkPlace)));
+        Assert.True(player.Sees(profileTitle));
+    }
+
     [Fact]
     public void A_rare_cat_with_all_its_stars_evolves_to_a_legend_that_starts_at_the_legends_first_point()
     {

@@ -71,11 +71,14 @@ public sealed partial class UIPanelCatProfile : UIPanelWithUICat, QzUIPanelInter
     }
 
     /// <summary>
-    /// The growth and evolution windows are smaller than the profile: while one is open the profile's frame steps aside,
-    /// so that only that window's title and buttons show over the dimmed town. The next <see cref="StartUI"/>, which
-    /// either window runs as it leaves, brings the frame back.
+    /// The growth, evolution and work-place windows are smaller than the profile: while one is open the profile's frame
+    /// steps aside, so that only that window's title and buttons show over the dimmed town. The next
+    /// <see cref="StartUI"/>, which growth and evolution run as they leave, brings the frame back, and so does
+    /// <see cref="StepBack"/>, with which the work places leave.
     /// </summary>
     public void StepAside() => gWindowBody.SetActive(false);
+
+    public void StepBack() => gWindowBody.SetActive(true);
 
     /// <summary>Lets the costumes' particles draw over the screen, or takes them back while another screen covers it.</summary>
     public void AccePetRenderer(bool isOnScreen) => gStage.Layer(isOnScreen);

@@ -11,6 +11,7 @@ public sealed class UIPanelCatWorkManager : Component, QzUIPanelInterface
     public void Open()
     {
         Node.SetLocalZ(CatScreens.OverScreenZ);
+        UIPanelCatProfile.NAGet().StepAside();
         var units = UserDataManager.Instance.gCatWorkPlaceDBDic.Values.Select(place =>
             place.Node.Require<FieldUnitObject>().fieldUnit
         );
@@ -22,7 +23,9 @@ public sealed class UIPanelCatWorkManager : Component, QzUIPanelInterface
     public void OnClickExit()
     {
         Sfx.Click();
-        UIPanelCatProfile.NAGet().AccePetRenderer(true);
+        var profile = UIPanelCatProfile.NAGet();
+        profile.AccePetRenderer(true);
+        profile.StepBack();
         this.Close();
     }
 
