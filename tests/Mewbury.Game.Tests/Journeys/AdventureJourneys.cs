@@ -327,6 +327,36 @@ public class AdventureJourneys
         Assert.True(museum.items[1].dOduzTrfList[0].IsActive);
     }
 
+    /// <summary>Every animal of the museum is common, so its other tabs have nobody to show once they open.</summary>
+    [Fact]
+    public void A_museum_tab_without_animals_shows_no_animal_of_another_tab_and_the_next_tab_brings_its_own_back()
+    {
+        using var player = Play.As(Saves.AnimalTown);
+        var museum = player.Visit<UIPanelAnimalMuseum>(Buildings.AnimalMuseum, e_UiPanel.AnimalMuseum);
+        player.Until(() => museum.nowDataList.Count == AnimalTable.All.Length, "the animals");
+        player.Tap(museum.items[2].Node);
+        player.Until(() => museum.nowSelectItemIndex == AnimalTable.All[2].Index, "the seal to be chosen");
+
+        player.Tap(Lang.Text(Texts.AnimalGrade2));
+        player.Until(() => museum.nowDataList.Count == 0, "the rare tab");
+        Assert.Equal(
+            (true, false, false, false),
+            (
+                player.Sees(Lang.Text(Texts.AnimalNoneYet)),
+                museum.gGroupRightTrf.IsActiveInTree,
+                museum.habitatHolder.IsActiveInTree,
+                museum.animalPicture.Node.IsActiveInTree
+            )
+        );
+
+        player.Tap(Lang.Text(Texts.AnimalGrade1));
+        player.Until(() => museum.gGroupRightTrf.IsActiveInTree, "the common tab's chosen animal");
+        Assert.Equal(
+            (AnimalTable.All[0].Index, true, true),
+            (museum.nowSelectItemIndex, museum.habitatHolder.IsActiveInTree, museum.animalPicture.Node.IsActiveInTree)
+        );
+    }
+
     static void SailTheSea(Player player)
     {
         var sea = UIPanelOceanAdventure.Get();

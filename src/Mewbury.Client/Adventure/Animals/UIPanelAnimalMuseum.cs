@@ -123,10 +123,8 @@ public sealed partial class UIPanelAnimalMuseum : Component, QzUIPanelInterface
             toggleObj[i].Interactable = i != tab;
         int lockLevel = tab > 0 ? gTabLockLevelList.ElementAtOrDefault(tab - 1) : 0;
         bool isLocked = User.UserLevel < lockLevel;
-        gGroupRightTrf.SetActive(!isLocked);
+        ShowChosenAnimal(!isLocked);
         listObj.SetActive(!isLocked);
-        habitatHolder.SetActive(!isLocked);
-        animalPicture.Node.Parent!.SetActive(!isLocked);
         buildLock.SetActive(isLocked);
         if (isLocked)
         {
@@ -144,11 +142,21 @@ public sealed partial class UIPanelAnimalMuseum : Component, QzUIPanelInterface
         RankListEdit();
         if (nowDataList.Count > 0)
             ItemPrefabClick(items[0], sound: false);
+        // A tab without animals has none to show, nor a home to build: the last tab's choice would stand there.
+        ShowChosenAnimal(nowDataList.Count > 0);
         emptyState.SetActive(nowDataList.Count == 0);
         bool scrolls = nowDataList.Count >= NoScrollBelow;
         foreach (var arrow in arrowBtn)
             arrow.Interactable = scrolls;
         listView.Enabled = scrolls && !TutorialManager.Instance.TutorialState;
+    }
+
+    /// <summary>The chosen animal's details, its home and its picture.</summary>
+    void ShowChosenAnimal(bool shown)
+    {
+        gGroupRightTrf.SetActive(shown);
+        habitatHolder.SetActive(shown);
+        animalPicture.Node.Parent!.SetActive(shown);
     }
 
     /// <summary>Ten entries at most, refilled as they scroll by once there are more animals than fit.</summary>

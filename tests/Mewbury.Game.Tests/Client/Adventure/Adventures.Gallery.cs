@@ -75,7 +75,7 @@ static class AdventuresGallery
         player.Wait(0.5f);
         player.Shot("seal");
         player.Tap(Lang.Text(Texts.AnimalGrade2));
-        player.Shot("rare-locked");
+        player.Shot("rare-empty");
     }
 
     [Exhibit(nameof(Saves.AnimalTown))]
