@@ -1,3 +1,5 @@
+using Mewbury.Client.Progress;
+
 namespace Mewbury.Tests.Client.UI;
 
 public sealed class MessagePopupTests : TableStage
@@ -46,6 +48,72 @@ public sealed class MessagePopupTests : TableStage
             Assert.Empty(stage.OpenScreens);
         }
         Assert.Equal(["sign-out", "sign-out", "sign-out"], answers);
+    }
+
+    [Fact]
+    public void The_picture_popup_answers_the_latest_asker_keeps_its_answer_for_one_that_sets_none_and_waits_for_the_guide()
+    {
+        var answers = new List<object?>();
+        Ask("first", answers.Add).OkBtnClick();
+        Ask("second", answers.Add).OkBtnClick();
+        Ask("third", null).OkBtnClick();
+        Assert.Equal(["first", "second", "second"], answers);
+        Assert.Empty(stage.OpenScreens);
+
+        TutorialManager.Instance.tutorialState = true;
+        var held = Ask("fourth", answers.Add);
+        held.OkBtnClick();
+        held.CancelBtnClick();
+        Assert.Equal(3, answers.Count);
+        Assert.Equal([e_UiPanel.QzSpritePopup], stage.OpenScreens);
+        TutorialManager.Instance.tutorialState = false;
+        held.CancelBtnClick();
+
+        float OkY(bool lowered)
+        {
+            var popup = Ask("", null);
+            popup.StartQzSpritePopupByTexture("", "Block this writer?", "Marmalade", null, null, lowered);
+            return popup.Node.AllInChildren<Button>().Single(button => button.Label?.Text == "OK").Node.LocalPosition.Y;
+        }
+        Assert.Equal(30, OkY(lowered: false) - OkY(lowered: true));
+
+        UIPanelQzSpritePopupScript Ask(string who, UIPanelQzSpritePopupScript.VoidDelegateMethod? answer)
+        {
+            var popup = Ui.Open<UIPanelQzSpritePopupScript>(e_UiPanel.QzSpritePopup);
+            popup.StartQzSpritePopup("", "Add this neighbour?", who, null);
+            if (answer is not null)
+                (popup.OkBtnResponse, popup.returnValue) = (answer, who);
+            stage.Step();
+            return popup;
+        }
+    }
+
+    [Fact]
+    public void The_cat_popup_answers_once_keeps_the_town_in_edit_mode_and_forgets_its_callbacks()
+    {
+        int answered = 0;
+        var popup = Ui.Open<UIPopupConfirmWithCat>(e_UiPanel.PopupConfirmWithCat);
+        popup.StartUIPopupConfirmWithCat("Put all decorations into storage?", 9);
+        (popup.OKBtnCallBack, popup.CancelBtnCallBack) = (value => answered += value, _ => answered = -1);
+        stage.Step();
+        popup.OkBtnClick();
+        Assert.Equal(9, answered);
+        Assert.True(StateManager.Instance.activeFieldEditState);
+        Assert.Equal((null, null), (popup.OKBtnCallBack, popup.CancelBtnCallBack));
+        Assert.Empty(stage.OpenScreens);
+    }
+
+    [Fact]
+    public void A_purchase_refused_for_want_of_gems_leads_to_the_gem_store_alone()
+    {
+        UIPopupOne.Open().PopNormal("Below");
+        var refusal = UIPopupOne.Open();
+        refusal.BuyNo("You need more gems.");
+        stage.Step();
+        refusal.PopupConfirm();
+        stage.Until(() => Ui.IsShown(e_UiPanel.CashStore), "the gem store");
+        stage.Step(3);
+        Assert.Equal([e_UiPanel.CashStore], stage.OpenScreens);
     }
 
     (Area Body, Area Text, Area Button) Show(e_UiPanel panel, string text)
