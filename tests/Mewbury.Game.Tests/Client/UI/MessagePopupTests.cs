@@ -89,6 +89,50 @@ public sealed class MessagePopupTests : TableStage
     }
 
     [Fact]
+    public void A_confirmation_runs_its_callers_action_once_and_without_one_just_closes()
+    {
+        int runs = 0;
+        var popup = UIPopup.Open();
+        popup.gConfirmDelegate = () => runs++;
+        popup.BlockOrderCancel("Cancel this trade?");
+        popup.PopupConfirm();
+        Assert.Null(popup.gConfirmDelegate);
+        stage.Wait(0.5f);
+        Assert.Empty(stage.OpenScreens);
+
+        var without = UIPopup.Open();
+        without.EventPointOrderCancel("Refresh this order?");
+        stage.Step();
+        without.PopupConfirm();
+        stage.Wait(0.5f);
+        Assert.Equal(1, runs);
+        Assert.Empty(stage.OpenScreens);
+    }
+
+    [Fact]
+    public void A_confirmation_waits_for_the_guide_and_an_order_is_not_cancelled_away_from_the_server()
+    {
+        StateManager.Instance.activeRealServer = false;
+        var popup = UIPopup.Open();
+        popup.OrderCancel("Turn this visitor away?");
+        stage.Step();
+        popup.PopupConfirm();
+        stage.Wait(0.5f);
+        Assert.Equal([e_UiPanel.Popup], stage.OpenScreens);
+
+        TutorialManager.Instance.tutorialState = true;
+        popup.DragonShopTestPop("Anything");
+        popup.PopupConfirm();
+        popup.UIPopupExit();
+        stage.Wait(0.5f);
+        Assert.Equal([e_UiPanel.Popup], stage.OpenScreens);
+        TutorialManager.Instance.tutorialState = false;
+        popup.UIPopupExit();
+        stage.Wait(0.5f);
+        Assert.Empty(stage.OpenScreens);
+    }
+
+    [Fact]
     public void The_cat_popup_answers_once_keeps_the_town_in_edit_mode_and_forgets_its_callbacks()
     {
         int answered = 0;
