@@ -99,6 +99,50 @@ public sealed class RewardPanelTests : TableStage
         Assert.Equal(1, closes);
     }
 
+    [Theory]
+    [InlineData(e_RewardType.Gold, 500, 0, "Gold X 500")]
+    [InlineData(e_RewardType.Mater, 12, 2, "Bread X 10 + 2")]
+    [InlineData(e_RewardType.Exp, 80, 2, "Experience X 80")]
+    public void A_cells_label_shows_the_buff_apart_from_the_amount_but_never_for_experience(
+        e_RewardType kind,
+        int amount,
+        int buff,
+        string label
+    )
+    {
+        var cell = DGRewardItemInfo.Cell();
+        cell.SetDGRewardItemInfo(new(kind, Goods.Bread.Index, amount), 0, e_UITooltipType.USAGE, buffCount: buff);
+        Assert.Equal(label, cell.itemLabel.Text);
+    }
+
+    [Fact]
+    public void A_choice_cell_marks_itself_only_when_chosen_and_a_cat_cell_shows_its_grade_and_frame()
+    {
+        var cell = DGRewardItemInfo.Cell(boxNumber: 2);
+        var mark = cell.Node.FindDeep("Selection")!;
+        cell.SetDGRewardItemInfo(Some(Goods.Bread, 1), 1, e_UITooltipType.EVENT_STEP_REWARD, selectNumber: 2);
+        Assert.Equal((true, "Bread"), (mark.IsActive, cell.itemLabel.Text));
+        cell.SetDGRewardItemSelect(1);
+        Assert.False(mark.IsActive);
+        cell.SetDGRewardItemInfo(Some(Goods.Bread, 1), 1, e_UITooltipType.USAGE);
+        cell.SetDGRewardItemSelect(2);
+        Assert.False(mark.IsActive);
+
+        var reward = Cat(1, grade: 4);
+        var cat = GameDataManager.Instance.GetCharAllDataByCharIndex(reward.reward_value);
+        cell.SetDGRewardItemInfo(reward, 0, e_UITooltipType.HERO);
+        var stars = cell.Node.FindDeep("Stars")!.Children.Where(star => star.IsActive);
+        Assert.Equal([-90f, -30f, 30f, 90f], stars.Select(star => star.LocalPosition.X));
+        Assert.Equal(cat.name, cell.itemLabel.Text);
+        string frame = cat.rare switch
+        {
+            3 => "character_legend_3",
+            2 => "character_rare_2",
+            _ => "character_normal_1",
+        };
+        Assert.Contains(cell.Node.AllInChildren<Sprite>(), sprite => sprite.SpriteName == frame);
+    }
+
     [Fact]
     public void Every_mini_game_reward_is_added_once_and_six_are_shown()
     {
