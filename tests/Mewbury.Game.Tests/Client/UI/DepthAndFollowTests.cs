@@ -19,6 +19,30 @@ public sealed class DepthAndFollowTests : TableStage
     }
 
     [Fact]
+    public void A_localized_label_hidden_while_the_language_changes_shows_the_new_words_when_it_is_shown_again()
+    {
+        const int Row = 900001;
+        var words = LocalizationManager.Instance;
+        words.ClearAllLanDic();
+        words.AddLanTypeByJson(eLocalLanguageType.COMMON, new() { [Row] = "Good morning" });
+        var holder = new Node("Holder", UiRoot.Current.Node);
+        var label = Kit.Text("");
+        label.Node.SetParent(holder);
+        label.Node.Add(new QzUiLocalization { textIndex = Row });
+        stage.Step();
+        Assert.Equal("Good morning", label.Text);
+
+        holder.SetActive(false);
+        words.ClearAllLanDic();
+        words.AddLanTypeByJson(eLocalLanguageType.COMMON, new() { [Row] = "Bonjour" });
+        stage.Step();
+        Assert.Equal("Good morning", label.Text);
+        holder.SetActive(true);
+        stage.Step();
+        Assert.Equal(("Bonjour", "Bonjour"), (label.Text, label.Node.Get<QzUiLocalization>()!.localizationText));
+    }
+
+    [Fact]
     public void Lifting_a_part_raises_the_widgets_below_the_highest_depth_and_putting_it_back_restores_them()
     {
         int[] depths = [5, 20, 1200];
