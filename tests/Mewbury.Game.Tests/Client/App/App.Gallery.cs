@@ -190,6 +190,16 @@ static class AppGallery
         );
     }
 
+    /// <summary>The notifications of a Korean player, who also chooses whether to hear from the game at night.</summary>
+    [Exhibit]
+    static void KoreanNotifications(Player player)
+    {
+        player.OpenOptions();
+        player.TapAll("LanguageButton", "한국어", "Confirm");
+        player.GoToTown();
+        Show<UIPanelPopupPush>(player, e_UiPanel.PushSettingPopup, popup => popup.StartPopupPush());
+    }
+
     /// <summary>The account tab of a Google-linked player with a reward for it, and of a guest with the advice to guests.</summary>
     static void GuestAdviceAndLinkReward(Player player)
     {
