@@ -1,0 +1,48 @@
+using Mewbury.Content;
+using static Mewbury.Content.EventObjectPlan;
+
+namespace Mewbury.Tests.Client.Town;
+
+/// <summary>The popup that asks for the material of an event object's step, and leads to where it is made.</summary>
+public sealed class MaterialPopupTests
+{
+    static void AskForCarrots(Player player)
+    {
+        player.TapObject(Driftwood.Index);
+        player.Wait(1);
+        Assert.True(UiManager.Instance.IsShown(e_UiPanel.MaterialInvetmentPopup));
+        player.Tap("Make more");
+        player.Wait(1);
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.MaterialInvetmentPopup));
+    }
+
+    [Fact]
+    public void Make_more_brings_the_material_s_producer_into_view()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var input = FieldInputManager.Instance;
+        var plot = FieldUnitManager.Instance.FieldUnitByIndex(Buildings.FarmPlot.Index)!;
+        player.LookAt(10, 30);
+        float before = Vector3.Distance(input.GetLookObjectMapPos(), plot.Model.Position);
+
+        AskForCarrots(player);
+
+        Assert.True(Vector3.Distance(input.GetLookObjectMapPos(), plot.Model.Position) < before / 2);
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.Building));
+    }
+
+    [Fact]
+    public void Make_more_opens_the_producer_s_row_in_the_building_shop_when_the_town_has_none()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        Assert.Null(FieldUnitManager.Instance.FieldUnitByIndex(Buildings.FishDiner.Index));
+        var materials = GameDataManager.Instance.materialAllData;
+        int carrot = materials.FindIndex(row => row.material_index == Goods.Carrot.Index);
+        materials[carrot] = materials[carrot] with { building = $"{Buildings.FishDiner.Index}" };
+
+        AskForCarrots(player);
+
+        Assert.True(UiManager.Instance.IsShown(e_UiPanel.Building));
+        Assert.True(player.Sees(Buildings.FishDiner.Name));
+    }
+}
