@@ -48,17 +48,13 @@ public sealed class GuildDonationItem : Component
             Note(Texts.GuildSlotResting),
             item.gRefreshTimeLabel = Amount("", 34),
             Stack(
-                item.gRefreshCashBtn = PriceButton(
-                    "icon_gem_s",
-                    Tone.Warm,
-                    item.RefreshCashBtnClick,
-                    Texts.GuildSlotHurry
-                ),
+                item.gRefreshCashBtn = Button(Texts.GuildSlotHurry, Tone.Warm, item.RefreshCashBtnClick)
+                    .Wide(Width - 40),
                 item.gRefreshCashOkBtn = Button(Texts.GuildSlotSure, Tone.Go, item.RefreshCashOkBtnClick)
                     .Wide(Width - 40)
                     .Hidden()
             ),
-            item.gCashLabel = Amount("", 30)
+            Row(6, Icon("icon_gem_s", 40), item.gCashLabel = Amount("", 30))
         );
         (item.gDonationParentObj, item.gRefreshParentObj) = (giving.Node, rest.Node);
         var card = Sprite(Skin.Card, Width, Height)
