@@ -267,6 +267,26 @@ public class TownMapJourneys
     }
 
     [Fact]
+    public void Holding_a_board_that_cannot_be_moved_fills_the_ring_out_of_sight_and_lifts_nothing()
+    {
+        using var player = Play.As(Saves.WhaleTown);
+        var (town, ring) = (FieldInputManager.Instance, TownOverlays.TouchRing);
+        var board = FieldUnitManager.Instance.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_WHAEL_BOARD)!;
+        player.Press(board.cur_Prefab!);
+        var (filled, brightest) = (false, 0f);
+        for (var frame = 0; frame < World.StepsPerSecond; frame++)
+        {
+            player.Step();
+            filled |= ring.workState == UIProgressSprite.Filling;
+            brightest = MathF.Max(brightest, ring.Node.Require<Panel>().Alpha);
+        }
+        Assert.Equal((true, 0f), (filled, brightest));
+        Assert.NotEqual(e_EditMode.Reposition, town.selectObj.editMode);
+        player.World.Input.Release();
+        player.Settle();
+    }
+
+    [Fact]
     public void A_press_that_moves_before_the_ring_fills_pans_the_town_instead_of_lifting_or_tapping()
     {
         using var player = Play.As(Saves.YoungTown);
