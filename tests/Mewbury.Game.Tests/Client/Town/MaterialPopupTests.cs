@@ -46,3 +46,24 @@ public sealed class MaterialPopupTests
         Assert.True(player.Sees(Buildings.FishDiner.Name));
     }
 }
+
+/// <summary>The screen that lists what keeps a touched event object locked.</summary>
+public sealed class EventBlockScreenTests
+{
+    [Fact]
+    public void The_earlier_object_that_is_missing_is_shown_on_the_map_at_a_tap_and_the_screen_closes()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var well = QzEventObjectsManager.Instance.FieldEventObjGroupByEventObjIndex(OldWell.Index)!;
+        player.TapObject(OldSearchlight.Index);
+        player.Wait(1);
+        Assert.True(player.Sees(OldWell.Row.Name));
+
+        player.Tap("Earlier object");
+        player.Wait(2);
+
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.EventBlock));
+        var looked = FieldInputManager.Instance.GetLookObjectMapPos();
+        Assert.True(Vector3.Distance(looked.WithY(0), (well.Position + new Vector3(4, 0, -4)).WithY(0)) < 1.5f);
+    }
+}
