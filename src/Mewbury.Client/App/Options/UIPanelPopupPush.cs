@@ -44,7 +44,7 @@ public class UIPanelPopupPush : ClosablePanel
                     nightPushGroup = Row(
                             nightPushText = Text(),
                             nightPushDescText = Note().Left().Grow(),
-                            nightPushAgreeBtn = Switch(SetNightPushAgree)
+                            nightPushAgreeBtn = Switch(SetNightPushAgree).Named("NightNotifications")
                         )
                         .Wide(WholeWidth)
                 )

@@ -246,6 +246,43 @@ public class ShellInTownTests
         Assert.True(Util.CheckPushTypeDisagreeAll());
     }
 
+    /// <summary>
+    /// The master switch takes the night and every group down with it and brings the groups back without the night; the
+    /// night answers only while the master is on; a group switched on wakes the master alone. Nothing is kept until the
+    /// popup closes, by whatever way.
+    /// </summary>
+    [Fact]
+    public void The_master_switch_rules_the_night_and_the_groups_and_is_kept_only_on_closing()
+    {
+        using var player = Play.As(Saves.Fresh);
+        var user = UserDataManager.Instance;
+        (user.PushTerms, user.NightPushTerms) = (true, true);
+        var popup = UiManager.Instance.Open<UIPanelPopupPush>(e_UiPanel.PushSettingPopup);
+        popup.StartPopupPush();
+        var groups = Util.IsPushTypeAgreeList;
+        bool AllGroups(bool agreed) => groups.TrueForAll(group => popup.IsGroupAgreed(group) == agreed);
+        bool Shown(string name) => popup.Node.FindDeep(name)!.Require<Toggle>().Value;
+
+        popup.SetPushAgree();
+        Assert.True(AllGroups(false) && !Shown("AllNotifications"));
+        popup.SetNightPushAgree();
+        Assert.False(Shown("NightNotifications"));
+        popup.SetPushPopup(groups[0]);
+        Assert.True(popup.IsGroupAgreed(groups[0]) && Shown("AllNotifications") && !Shown("NightNotifications"));
+        Assert.True(user is { PushTerms: true, NightPushTerms: true }, "nothing is kept while the popup is open");
+
+        popup.SetPushAgree();
+        popup.SetPushAgree();
+        Assert.True(AllGroups(true) && Shown("AllNotifications"));
+        player.Back();
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.PushSettingPopup));
+        Assert.True(user is { PushTerms: true, NightPushTerms: false });
+        Assert.Equal(
+            (true, false),
+            player.Saved(account => (account.Profile.Consents.Push, account.Profile.Consents.NightPush))
+        );
+    }
+
     /// <summary>The way in opens with the two required consents alone; night notifications come and go with notifications.</summary>
     [Fact]
     public void The_terms_let_the_player_in_once_both_required_lines_are_ticked_and_tie_night_notifications_to_the_others()
