@@ -1,5 +1,6 @@
 using Mewbury.Client.Production;
 using Mewbury.Client.Progress;
+using Mewbury.Content;
 using static Mewbury.Contract.FIELD_UNIT_TYPE;
 
 namespace Mewbury.Tests.Client.Town;
@@ -88,5 +89,54 @@ public sealed class WorkGuideTests : IDisposable
             (true, false),
             (UiManager.Instance.GetUIProductDragState(), UiManager.Instance.GetUIProductV2DragState())
         );
+    }
+
+    /// <summary>Every plot of the town ripe, so that the first in the town's order is the one to point at.</summary>
+    FieldUnit RipenEveryPlot()
+    {
+        foreach (var plot in player.Units.Where(unit => unit.unit_type == FIELD_FACTORY_V0))
+            plot.pMtrlData[0] = plot.pMtrlData[0] with
+            {
+                material_index = Goods.Wheat.Index,
+                MtrlTimeSpan = TimeSpan.Zero,
+            };
+        (Tutorial.workGuideLevel, Tutorial.workGuideFindDelayTime) = (UserDataManager.Instance.UserLevel, 60);
+        Tutorial.workGuideValue.Clear();
+        return First(FIELD_FACTORY_V0);
+    }
+
+    [Fact]
+    public void The_search_points_at_the_first_ripe_plot_and_lights_the_harvest_alarm()
+    {
+        var plot = RipenEveryPlot();
+
+        Tutorial.WorkGuideStartChk();
+
+        var bubble = Tutorial.workGuideIconObj!.Require<WorkGuideBubble>();
+        Assert.Equal(
+            (true, plot, WorkGuideBubble.Harvest),
+            (bubble.Node.IsActive, bubble.targetUnit, bubble.workGuideValueState)
+        );
+        Assert.True(UIMain.Current.gMainWorkAlarmBtn.Node.IsActive);
+        Assert.Empty(Tutorial.workGuideValue);
+    }
+
+    [Fact]
+    public void The_search_waits_while_a_screen_is_open_and_gives_up_on_a_player_past_the_guide_s_levels()
+    {
+        RipenEveryPlot();
+        UiManager.Instance.Open<UIPanelOption>(e_UiPanel.Option);
+
+        Tutorial.WorkGuideStartChk();
+        Assert.True(Tutorial.workGuideIconObj?.IsActive != true);
+        Assert.Empty(Tutorial.workGuideValue);
+
+        player.Back();
+        player.Wait(0.5f);
+        Tutorial.WorkGuideStartChk();
+        Assert.True(Tutorial.workGuideIconObj!.IsActive);
+        Tutorial.workGuideLevel = UserDataManager.Instance.UserLevel - 1;
+        Tutorial.WorkGuideStartChk();
+        Assert.False(Tutorial.workGuideIconObj.IsActive);
     }
 }
