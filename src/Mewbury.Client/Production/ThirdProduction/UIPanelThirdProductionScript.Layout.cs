@@ -32,6 +32,10 @@ public sealed partial class UIPanelThirdProductionScript
     const float gSpriteMaxHeight = 738;
     const float gProdItemHeight = 82;
     const float StockY = 0;
+
+    /// <summary>The recipes' top edge, level with the stock box's; below it, the room that they may grow into.</summary>
+    const float RecipesTop = 354;
+    static readonly Vector2 RecipesRoom = new(360, 880);
     Node stockBox = null!;
     int gProdInfoCount;
     Node rightGroup = null!;
@@ -52,14 +56,7 @@ public sealed partial class UIPanelThirdProductionScript
             Spot("Title", titleGroup = TitleLayout()).Edge(Pivot.Top, 0, -100),
             Row(20, HelpButton(GuideBtnClick), close).Edge(Pivot.TopRight, -30, -24),
             Spot("Stock", stockBox = StockLayout().At(0, 0)).At(-858, StockY).FollowingEdge(Pivot.Left),
-            Plate(
-                    Heading(Texts.RecipesTitle),
-                    recipeList = V3LeftItemScroll.Build(),
-                    socialToggle = Checkbox(Texts.ShowOrderMarks, SocialToggleClick)
-                )
-                .Hug()
-                .At(-580, 100)
-                .FollowingEdge(Pivot.Left),
+            RecipesLayout().At(-580, RecipesTop - RecipesRoom.Y / 2).FollowingEdge(Pivot.Left),
             (catCard = ManagerCatCard.Build(OpenHeroListSelect, ProfileBtnClick))
                 .At(720, -90)
                 .FollowingEdge(Pivot.Right),
@@ -92,6 +89,24 @@ public sealed partial class UIPanelThirdProductionScript
             )
             .Live(false);
     }
+
+    /// <summary>
+    /// The recipes hang from the stock box's top edge and grow downwards with their rows, clear of the title above and
+    /// of the slots below.
+    /// </summary>
+    Widget RecipesLayout() =>
+        Box(
+                RecipesRoom.X,
+                RecipesRoom.Y,
+                Plate(
+                        Heading(Texts.RecipesTitle),
+                        recipeList = V3LeftItemScroll.Build(),
+                        socialToggle = Checkbox(Texts.ShowOrderMarks, SocialToggleClick)
+                    )
+                    .Hug()
+            )
+            .Aligned(Pivot.Top)
+            .Live();
 
     Sprite StockLayout() =>
         Plate(
