@@ -94,7 +94,8 @@ public partial class NightActionManager
         StopRoutines();
         ClearField();
         ForgetEffects();
-        GameLightManager.Instance.SetLight(true);
+        // Only a cycle already turned to the moon has a light to turn back on; making one would darken the town.
+        GameLightManager.Existing?.SetLight(true);
         State.activeOutBreakState = false;
         Ui.Shown<NightPlayPanel>(playPanel)?.ExitUIPanelNightAction();
         var played = nowNightActionData;

@@ -46,8 +46,9 @@ public partial class ActionCamManager : Component
     /// <summary>Flies to a row's view; with a keep flag other than 0, from where the last flight ended.</summary>
     public void PlayActionCamera(int index, int keep)
     {
+        // Asking the older light cycle for its snow must not make one: a new cycle turns to night at once.
         if (StartFlight(index, fromTownView: keep == 0))
-            GameLightManager.Instance.PlaySnow(false);
+            GameLightManager.Existing?.PlaySnow(false);
     }
 
     public void PlayActionCameraOne(int index) => IsContinue |= StartFlight(index, fromTownView: !IsContinue);

@@ -1,3 +1,4 @@
+using Mewbury.Client.Characters;
 using Mewbury.Content;
 using static Mewbury.Client.Town.RC_WORK_MODE;
 
@@ -591,6 +592,44 @@ public class LightCycleTests
         light.field_light = LIGHT_STATE.LIGHT_MOON;
         light.SetLight(false);
         Assert.Equal(LIGHT_STATE.LIGHT_MOON, light.field_light);
+    }
+
+    [Theory]
+    [InlineData("a scripted view")]
+    [InlineData("the end of a night play")]
+    public void A_hook_of_the_light_cycle_leaves_the_town_in_the_light_of_its_own_clock(string cause)
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var daylight = (Lighting.Current.SunPower, Lighting.Current.LampPower);
+        if (cause == "a scripted view")
+            ActionCamManager.Instance.PlayActionCamera(1, 0);
+        else
+            EndNightPlay(player);
+
+        player.Wait(30);
+        Assert.Equal(daylight, (Lighting.Current.SunPower, Lighting.Current.LampPower));
+    }
+
+    [Fact]
+    public void The_end_of_a_night_play_turns_a_cycle_that_stands_in_moonlight_back_towards_the_sun()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var light = GameLightManager.Instance;
+        (light.field_light, light.g_pause_light) = (LIGHT_STATE.LIGHT_MOON, true);
+
+        EndNightPlay(player);
+
+        Assert.Equal(LIGHT_STATE.LIGHT_MOON_TO_SUN, light.field_light);
+    }
+
+    static void EndNightPlay(Player player)
+    {
+        var night = NightActionManager.Instance;
+        LocalJsonCallManager.Instance.Thread_GetNightActionData();
+        LocalJsonCallManager.Instance.Thread_GetNightActionRewardData();
+        player.Until(() => night.IsLoadNightData, "the night's tables");
+        night.nowNightActionData = night.GetNightActionAllDataByNightActionIndex(1);
+        night.NightActionPlayKrakenEnd(touchCount: 0);
     }
 
     [Theory]
