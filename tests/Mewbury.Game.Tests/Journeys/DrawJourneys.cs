@@ -23,6 +23,23 @@ public class DrawJourneys
     }
 
     [Fact]
+    public void A_costume_drawn_at_the_observatory_takes_its_ticket_and_counts_among_the_costume_draws_alone()
+    {
+        using var player = Play.As(Saves.DrawTown);
+        int tickets = player.Stock(DrawRules.CostumeTicket);
+        var observatory = player.OpenObservatory();
+        player.Tap(observatory.gGachaBannerItemList[1].Node);
+        player.Settle();
+        player.Tap(observatory.oneButton.button);
+        player.SeeDrawThrough(observatory);
+        var draws = QzGachaManager.Instance.gUserOservatoryData;
+        Assert.Equal(tickets - DrawRules.OneDraw, player.Stock(DrawRules.CostumeTicket));
+        Assert.Equal((1, 0), (draws.costumeOneConsumCount, draws.catOneConsumCount));
+        player.Tap(observatory.gCloseButton);
+        player.Restart();
+    }
+
+    [Fact]
     public void Missing_invitations_are_bought_with_gems_and_the_draw_goes_at_once()
     {
         using var player = Play.As(Saves.DrawTown.With(account => account.Stock[DrawRules.CatTicket.Index] = 3));

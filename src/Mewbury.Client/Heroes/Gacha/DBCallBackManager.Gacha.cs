@@ -129,12 +129,7 @@ public partial class DBCallBackManager
         QuestManager.Instance.QuestStateChange(eMissionKind.CATGACHA, 0, drawn.Count);
         TutorialManager.Instance.TutorialNextStep("CashOne");
         User.RenewHeroListAll();
-        AdManager.Instance.IsWaitBuyGachaCallback = true;
-        var state = Draws.gUserOservatoryData;
-        bool isAd = ReadAdState(data[1], ref state);
-        (state.catOneConsumCount, state.catFiveConsumCount) = (data[2][0].Int, data[2][1].Int);
-        Draws.gUserOservatoryData = state;
-        UIPanelGacha.Get().ServerCallBack(UIPanelGacha.eGachaType.CAT, drawn, asMaterials, 0, isAd);
+        ShowObservatoryDraw(data, UIPanelGacha.eGachaType.CAT, drawn, asMaterials);
     }
 
     [Reply("gachacos")]
@@ -146,12 +141,30 @@ public partial class DBCallBackManager
         var (drawn, asMaterials) = ReadGradedDraws(data[0]);
         QuestManager.Instance.QuestStateChange(eMissionKind.COSTUMEGACHA, 0, drawn.Count);
         TutorialManager.Instance.TutorialNextStep("CashOne");
+        ShowObservatoryDraw(data, UIPanelGacha.eGachaType.COSTUME, drawn, asMaterials);
+    }
+
+    /// <summary>
+    /// Takes the ad counters and the count of draws made that a cat or costume draw's reply carries, and shows the
+    /// draws.
+    /// </summary>
+    static void ShowObservatoryDraw(
+        WireValue data,
+        UIPanelGacha.eGachaType type,
+        List<s_RewardItemData> drawn,
+        List<bool> asMaterials
+    )
+    {
         AdManager.Instance.IsWaitBuyGachaCallback = true;
         var state = Draws.gUserOservatoryData;
         bool isAd = ReadAdState(data[1], ref state);
-        (state.costumeOneConsumCount, state.costumeFiveConsumCount) = (data[2][0].Int, data[2][1].Int);
+        var (one, five) = (data[2][0].Int, data[2][1].Int);
+        if (type == UIPanelGacha.eGachaType.CAT)
+            (state.catOneConsumCount, state.catFiveConsumCount) = (one, five);
+        else
+            (state.costumeOneConsumCount, state.costumeFiveConsumCount) = (one, five);
         Draws.gUserOservatoryData = state;
-        UIPanelGacha.Get().ServerCallBack(UIPanelGacha.eGachaType.COSTUME, drawn, asMaterials, 0, isAd);
+        UIPanelGacha.Get().ServerCallBack(type, drawn, asMaterials, 0, isAd);
     }
 
     [Reply("gachaevent")]
