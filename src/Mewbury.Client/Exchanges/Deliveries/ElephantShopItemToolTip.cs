@@ -190,7 +190,7 @@ public sealed class ElephantShopItemToolTip : Component
         elephantShop.mtrlLoad = false;
         if (elephantShop.fieldUnit is { } unit)
             Requests.BuyMtrlLogInfo.SetInfo(e_SaveActivityType.BUYMTRL_FIELDUNIT, unit.unit_index, unit.guid);
-        bool owned = HoldsTheGoods();
+        bool owned = DeliveryLines.HoldsTheGoods(Line);
         Hide();
         if (!owned)
         {
@@ -201,17 +201,6 @@ public sealed class ElephantShopItemToolTip : Component
         TutorialGate.Report(gate);
         MarkInserted();
     }
-
-    /// <summary>Whether the warehouse holds the line's goods; when it does not, the popup that sells them opens.</summary>
-    bool HoldsTheGoods() =>
-        ProductManager.Instance.ProductMaterialCheck(
-            [new(Line.product_index, Line.product_qty)],
-            true,
-            true,
-            0,
-            true,
-            true
-        ) == ProductManager.MaterialsOwned;
 
     /// <summary>The popup's answer loads the line with the goods bought, or gives up the load.</summary>
     void OfferToBuyTheGoods()

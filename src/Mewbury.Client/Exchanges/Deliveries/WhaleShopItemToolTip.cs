@@ -133,22 +133,13 @@ public sealed class WhaleShopItemToolTip : Component
         Hide();
         if (board.fieldUnit is { } unit)
             Requests.BuyMtrlLogInfo.SetInfo(e_SaveActivityType.BUYMTRL_FIELDUNIT, unit.unit_index, unit.guid);
-        var products = ProductManager.Instance;
-        int result = products.ProductMaterialCheck(
-            [new(Line.product_index, Line.product_qty)],
-            true,
-            true,
-            0,
-            true,
-            true
-        );
-        if (result == ProductManager.MaterialsOwned)
+        if (DeliveryLines.HoldsTheGoods(Line))
         {
             Cell.Send(bought: false, coupon: 0);
             TutorialGate.Report(StepOf("WhaleShopMtrlLoad"));
             return;
         }
-        products.CashOkBtnCallback = Cell.MtrlBuyOrderOk;
+        ProductManager.Instance.CashOkBtnCallback = Cell.MtrlBuyOrderOk;
     }
 
     public void CouponUse(int type)

@@ -21,6 +21,17 @@ internal static class DeliveryLines
         asked.SetActive(true);
     }
 
+    /// <summary>Whether the warehouse holds the line's goods; when it does not, the popup that sells them opens.</summary>
+    public static bool HoldsTheGoods(s_Order_material_info line) =>
+        ProductManager.Instance.ProductMaterialCheck(
+            [new(line.product_index, line.product_qty)],
+            true,
+            true,
+            0,
+            true,
+            true
+        ) == ProductManager.MaterialsOwned;
+
     /// <summary>The picture of whoever filled the line: the player, the town's helper or a friend.</summary>
     public static void ShowHelper(Picture photo, s_Order_material_info line)
     {
