@@ -70,10 +70,7 @@ public partial class GameDataManager
     }
 
     /// <summary>Whether the player's level lies in the range of a store package.</summary>
-    public bool IsPackageLVOK(int packageIndex) =>
-        StorePackage(packageIndex) is { } package
-        && package.start_lv <= User.UserLevel
-        && User.UserLevel <= package.end_lv;
+    public bool IsPackageLVOK(int packageIndex) => StorePackage(packageIndex) is { } package && IsForMyLevel(package);
 
     /// <summary>The packages of a tab that the player may buy now.</summary>
     public int GetCashShopPackageTypeCount(int tab) =>
