@@ -41,7 +41,7 @@ static class RaidGallery
         player.Wait(0.5f);
         player.Shot("rewards");
         raid.ShowTab(eRaidUITabType.GLOBAL);
-        raid.CallBackStartGlobalTab(RaidSamples.Global()[4], RaidSamples.Global());
+        raid.CallBackStartGlobalTab(RaidSamples.Global()[RaidSamples.OwnGlobalRank], RaidSamples.Global());
         player.Wait(0.5f);
         player.Shot("all guilds");
     }

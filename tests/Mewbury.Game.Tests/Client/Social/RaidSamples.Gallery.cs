@@ -17,6 +17,18 @@ static class RaidSamples
         "Yarn Gang",
     ];
 
+    /// <summary>Guilds of the whole season that the own league never meets.</summary>
+    static readonly string[] FarGuilds =
+    [
+        "Catnip Crew",
+        "Velvet Tails",
+        "Moonlit Mews",
+        "Cream Puffs",
+        "Sardine Society",
+        "Fluff Brigade",
+        "Pawprint Pals",
+    ];
+
     static QzGuildManager Guild => QzGuildManager.Instance;
 
     public static void Prepare()
@@ -101,18 +113,25 @@ static class RaidSamples
             ),
         ];
 
+    /// <summary>Where the own guild stands among all guilds, counted from 0.</summary>
+    public const int OwnGlobalRank = 4;
+
     public static List<sGuildRaidGlobalData> Global() =>
         [
-            .. Enumerable
-                .Range(0, 15)
-                .Select(i => new sGuildRaidGlobalData
-                {
-                    rank = i + 1,
-                    guildName = Guilds[i % Guilds.Length],
-                    guildIdx = 101 + i,
-                    point = Math.Max(0, 1500 - 130 * i),
-                    guildMark = i % 8 + 1,
-                }),
+            .. FarGuilds[..OwnGlobalRank]
+                .Concat(Guilds)
+                .Concat(FarGuilds[OwnGlobalRank..])
+                .Select(
+                    (name, i) =>
+                        new sGuildRaidGlobalData
+                        {
+                            rank = i + 1,
+                            guildName = name,
+                            guildIdx = 101 + i,
+                            point = Math.Max(0, 1500 - 130 * i),
+                            guildMark = i % 8 + 1,
+                        }
+                ),
         ];
 
     public static sGuildRaidRewardData Boxes() =>
