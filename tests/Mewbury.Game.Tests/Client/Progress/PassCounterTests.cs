@@ -124,3 +124,27 @@ public sealed class PassCounterTests : IDisposable
         Assert.Equal((-1, 11), (Quests.GetBattlePassCacheList(0, 4), Quests.GetBattlePassCacheList(1, 4)));
     }
 }
+
+/// <summary>The missions of the wishing tree's level, which count the same reports as quests.</summary>
+public sealed class WorldTreeCounterTests
+{
+    [Fact]
+    public void A_delivery_raises_the_tree_s_mission_up_to_its_goal_and_a_reached_goal_takes_no_more()
+    {
+        using var player = Play.As(
+            Saves.AdventureTown.With(account => account.State<Mewbury.Server.WorldTree>().Counts = [8])
+        );
+        var counts = GameDataManager.Instance.WorldTreeDBData.missionCountList;
+        Assert.Equal(8, counts[0]);
+        int Sent() => player.Network.Modes.Count(mode => mode == "conditiontree");
+        int before = Sent();
+
+        QuestManager.Instance.QuestStateChange(eMissionKind.DRAGON_TRADE, 0, 5);
+        player.Wait(1);
+        Assert.Equal((10, before + 1), (counts[0], Sent()));
+
+        QuestManager.Instance.QuestStateChange(eMissionKind.DRAGON_TRADE, 0, 5);
+        player.Wait(1);
+        Assert.Equal((10, before + 1), (counts[0], Sent()));
+    }
+}
