@@ -21,28 +21,39 @@ public class StackUpAndTailCatchJourneys
         player.ReadMiniGameGuide();
     }
 
+    /// <summary>Into a stack-up round, to where its play starts.</summary>
+    static UIPanelTowerMiniGame EnterStackUp(Player player)
+    {
+        Enter(player);
+        var screen = Ui.Shown<UIPanelTowerMiniGame>(e_UiPanel.TowerMiniGame)!;
+        player.Until(() => !screen.gInputBlockObj.IsActive, "the start of play");
+        return screen;
+    }
+
+    /// <summary>Drops the swinging block once it hangs over the tower.</summary>
+    static void DropOverTheTower(Player player, TowerController tower)
+    {
+        player.Until(
+            () =>
+                !tower.gIsCamMoving
+                && tower.gCurrentBlock is { } block
+                && Math.Abs(block.Node.LocalPosition.X - tower.gStartBlockObj.LocalPosition.X) < Aim,
+            "the block over the tower"
+        );
+        player.Tap("Play");
+        player.Wait(0.5f);
+    }
+
     [Fact]
     public void A_guided_stack_up_round_sets_blocks_on_the_tower_and_reports_them_for_a_ticket()
     {
         using var player = Play.InMiniGame(StackUp, Saves.MiniGameTown);
         int tickets = Seasons.CurrentMiniGameTicketCount;
-        Enter(player);
-        var screen = Ui.Shown<UIPanelTowerMiniGame>(e_UiPanel.TowerMiniGame)!;
-        player.Until(() => !screen.gInputBlockObj.IsActive, "the start of play");
+        var screen = EnterStackUp(player);
         var tower = screen.gTowerGame!.gTowerController;
         Assert.True(screen.gTowerGame.IsTutorial);
         for (int set = 0; set < 2; set++)
-        {
-            player.Until(
-                () =>
-                    !tower.gIsCamMoving
-                    && tower.gCurrentBlock is { } block
-                    && Math.Abs(block.Node.LocalPosition.X - tower.gStartBlockObj.LocalPosition.X) < Aim,
-                "the block over the tower"
-            );
-            player.Tap("Play");
-            player.Wait(0.5f);
-        }
+            DropOverTheTower(player, tower);
         Assert.Equal((2, 2), (screen.gCurrentScore, tower.gTutorialIdx));
         screen.gTowerGame.gRunTime = 0.5f;
         player.Until(() => tower.gIsGameOver, "time up");
@@ -57,19 +68,9 @@ public class StackUpAndTailCatchJourneys
     public void A_stack_up_round_closed_under_its_closing_banner_keeps_the_points_that_it_reported()
     {
         using var player = Play.InMiniGame(StackUp, Saves.MiniGameTown);
-        Enter(player);
-        var screen = Ui.Shown<UIPanelTowerMiniGame>(e_UiPanel.TowerMiniGame)!;
-        player.Until(() => !screen.gInputBlockObj.IsActive, "the start of play");
+        var screen = EnterStackUp(player);
         var tower = screen.gTowerGame!.gTowerController;
-        player.Until(
-            () =>
-                !tower.gIsCamMoving
-                && tower.gCurrentBlock is { } block
-                && Math.Abs(block.Node.LocalPosition.X - tower.gStartBlockObj.LocalPosition.X) < Aim,
-            "the block over the tower"
-        );
-        player.Tap("Play");
-        player.Wait(0.5f);
+        DropOverTheTower(player, tower);
         screen.gTowerGame.gRunTime = 0.5f;
         player.Until(() => player.Network.Modes.Contains("minigamepoint"), "the round's report");
 
