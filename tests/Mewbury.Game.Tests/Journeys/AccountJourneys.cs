@@ -219,6 +219,17 @@ public sealed class AccountJourneys
         Assert.Equal(linked, AuthManager.Instance.curSocialType);
     }
 
+    /// <summary>The OK closes the game, and the next start makes a new player, the only one the server keeps.</summary>
+    static void OkClosesAndTheNextStartIsANewPlayer(Player player, long gone)
+    {
+        player.Tap("OK");
+        player.Until(() => player.World.QuitRequested, "the game closes");
+
+        player.Quit(thenWait: TimeSpan.Zero);
+        Assert.NotEqual(gone, player.User.UserGuid);
+        Assert.Single(player.Server.Edit(call => Neighbourhood.Players(call).ToList()));
+    }
+
     [Fact]
     public void Typing_the_exact_nickname_deletes_the_account_and_the_next_start_is_a_new_player()
     {
@@ -234,12 +245,7 @@ public sealed class AccountJourneys
         player.Type(nickname[^1..]);
         player.Tap(Lang.Text(Texts.Withdraw));
         player.WaitForLabel(Texts.AccountDeleted);
-        player.Tap("OK");
-        player.Until(() => player.World.QuitRequested, "the game closes");
-
-        player.Quit(thenWait: TimeSpan.Zero);
-        Assert.NotEqual(deleted, player.User.UserGuid);
-        Assert.Single(player.Server.Edit(call => Neighbourhood.Players(call).ToList()));
+        OkClosesAndTheNextStartIsANewPlayer(player, deleted);
     }
 
     [Fact]
@@ -253,12 +259,7 @@ public sealed class AccountJourneys
         player.Launch();
         player.WaitForLabel(Texts.AccountIsGone);
         Assert.Empty(player.User.SocialId);
-        player.Tap("OK");
-        player.Until(() => player.World.QuitRequested, "the game closes");
-
-        player.Quit(thenWait: TimeSpan.Zero);
-        Assert.NotEqual(gone, player.User.UserGuid);
-        Assert.Single(player.Server.Edit(call => Neighbourhood.Players(call).ToList()));
+        OkClosesAndTheNextStartIsANewPlayer(player, gone);
     }
 
     [Fact]
