@@ -348,20 +348,27 @@ public class ProgressJourneys
 
     const float Near = 4;
 
+    /// <summary>A ripe town at the experience given, whose eggs each pay the experience given, watched for level-ups.</summary>
+    static Player RipeTownWithEggs(long experience, int eggExperience)
+    {
+        var player = Play.As(
+            Saves.RipeTown.With(account =>
+            {
+                account.Standing.Experience = experience;
+                foreach (var unit in account.Town.Units.Where(unit => unit.Building == Buildings.HenHouse))
+                    unit.Runs.ForEach(run => run.Experience = eggExperience);
+            })
+        );
+        player.WatchesLevelUps = true;
+        return player;
+    }
+
     [Fact]
     public void Collecting_pays_at_the_mark_and_at_the_level_and_the_new_quests_turn_over_once()
     {
         var (level, mark) = (Levels.At(6), Levels.At(6).MidRewards[0]);
-        using var player = Play.As(
-            Saves.RipeTown.With(account =>
-            {
-                account.Standing.Experience = mark.Experience - 1;
-                // The eggs were a long order: collecting them carries the player past the level.
-                foreach (var unit in account.Town.Units.Where(unit => unit.Building == Buildings.HenHouse))
-                    unit.Runs.ForEach(run => run.Experience = level.Experience - mark.Experience);
-            })
-        );
-        player.WatchesLevelUps = true;
+        // The eggs were a long order: collecting them carries the player past the level.
+        using var player = RipeTownWithEggs(mark.Experience - 1, level.Experience - mark.Experience);
         long gold = player.Gold;
         player.Harvest([.. player.Plots]);
         Assert.InRange(player.User.UserExp, mark.Experience, level.Experience - 1);
@@ -576,15 +583,7 @@ public class ProgressJourneys
     public void A_level_up_whose_reply_was_lost_leaves_the_next_mark_to_pay_in_the_town_that_loads_again()
     {
         var (level, mark) = (Levels.At(6), Levels.At(7).MidRewards[0]);
-        using var player = Play.As(
-            Saves.RipeTown.With(account =>
-            {
-                account.Standing.Experience = level.Experience - 1;
-                foreach (var unit in account.Town.Units.Where(unit => unit.Building == Buildings.HenHouse))
-                    unit.Runs.ForEach(run => run.Experience = mark.Experience);
-            })
-        );
-        player.WatchesLevelUps = true;
+        using var player = RipeTownWithEggs(level.Experience - 1, mark.Experience);
         player.Harvest([.. player.Plots]);
         player.ScreenOf<UILevelUpScript>(e_UiPanel.LevelUp);
         player.LoseNextReply();
