@@ -148,3 +148,47 @@ public sealed class WorldTreeCounterTests
         Assert.Equal((10, before + 1), (counts[0], Sent()));
     }
 }
+
+/// <summary>The main screen's button of the daily missions, and its badge for something to claim.</summary>
+public sealed class DailyMissionIconTests
+{
+    [Fact]
+    public void A_full_board_with_its_last_line_reward_waiting_marks_the_button_and_a_board_with_nothing_left_hides_it()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var quests = QuestManager.Instance;
+        ref var board = ref quests.todayMissionData;
+        board.mission_list = [.. board.mission_list!.Select(mission => mission with { mission_reward_state = 1 })];
+        board.mission_reward_bingoList =
+        [
+            .. board.mission_reward_bingoList.Select(
+                (line, reward) =>
+                    line with
+                    {
+                        bingo_reward_state =
+                            reward < 2 ? e_BingoRewardState.Compensated : e_BingoRewardState.UnCompensated,
+                    }
+            ),
+        ];
+        board.missionRefreshTimeComplete = GameTimeManager.Instance.g_ServerTime.AddHours(1);
+        (quests.MissionListFirstLoadState, quests.allBingo, UIMain.Current.isFirstBingoRedDotActive) = (
+            false,
+            false,
+            false
+        );
+
+        quests.MissionIconAction();
+        Assert.Equal(
+            (true, true, true),
+            (UIMain.Current.todayMission.Node.IsActive, UIMain.Current.isBingoRedDotActive, quests.allBingo)
+        );
+
+        board.mission_reward_bingoList[2] = board.mission_reward_bingoList[2] with
+        {
+            bingo_reward_state = e_BingoRewardState.Compensated,
+        };
+        quests.MissionIconAction();
+        Assert.False(UIMain.Current.todayMission.Node.IsActive);
+        player.Abandon();
+    }
+}
