@@ -5,6 +5,14 @@ public sealed partial class UIMain
 {
     const float CounterWidth = 236;
     const float CounterHeight = 66;
+    const float CounterIconSize = 78;
+    const float CounterIconInset = 8;
+    const float CounterButtonSize = 52;
+    const float CounterButtonInset = 30;
+
+    /// <summary>The room that keeps a long amount off the icon and the store button, or off the plate's rim.</summary>
+    const float AmountMargin = 10;
+    const float CounterRim = 16;
     const float CountersBelowTop = 62;
     const float PlateWidth = 420;
     const float PlateGaugeWidth = 296;
@@ -27,19 +35,23 @@ public sealed partial class UIMain
         "smiling-cat-with-heart-eyes",
     ];
 
+    /// <summary>A currency's icon, its amount, and the button to the store when it leads there.</summary>
     static Widget Counter(string icon, out Sprite sprite, out Label amount, bool leadsToShop = false)
     {
+        var left = -CounterWidth / 2 + CounterIconInset + CounterIconSize / 2 + AmountMargin;
+        var right =
+            CounterWidth / 2 - (leadsToShop ? CounterButtonInset + CounterButtonSize / 2 + AmountMargin : CounterRim);
         amount = Amount("0", 34);
-        amount.MaxWidth = CounterWidth - 104;
+        amount.MaxWidth = right - left;
         return Sprite(Skin.Plate, CounterWidth, CounterHeight)
             .Named(icon)
             .Holding(
-                amount.At(leadsToShop ? -2 : 18, 1),
-                sprite = Icon(icon, 78).Corner(Pivot.Left, 8, 0),
+                amount.At((left + right) / 2, 1),
+                sprite = Icon(icon, CounterIconSize).Corner(Pivot.Left, CounterIconInset, 0),
                 leadsToShop
-                    ? Sprite(Skin.RoundButton(Tone.Go), 52, 52)
+                    ? Sprite(Skin.RoundButton(Tone.Go), CounterButtonSize, CounterButtonSize)
                         .Holding(Icon(Skin.Plus, 24).At(0, 2))
-                        .Corner(Pivot.Right, -30, 0)
+                        .Corner(Pivot.Right, -CounterButtonInset, 0)
                     : null
             );
     }
