@@ -5,6 +5,8 @@ public sealed class HeroHotelToggleScript : Component
 {
     const int TabGroup = 19;
     const float TabWidth = 276;
+    const float CaptionMargins = 44;
+    const float CaptionHeight = 72;
 
     public Toggle toggle = null!;
     public Label frontLabel = null!;
@@ -18,6 +20,8 @@ public sealed class HeroHotelToggleScript : Component
     public static HeroHotelToggleScript Build()
     {
         var toggle = Tab("", onChange: null, group: TabGroup).Wide(TabWidth);
+        // The name of an event draw can be long: it takes two lines before it shrinks.
+        toggle.Label.Sized(TabWidth - CaptionMargins, CaptionHeight);
         var mark = Badge().Hidden();
         toggle.Node.Require<Widget>().Holding(mark);
         var tab = toggle.Node.Add<HeroHotelToggleScript>();

@@ -215,6 +215,7 @@ public partial class UIPanelHeroHotelScript
             cashTenOKBtnMileageLabel = MileageNote(cashTenOKBtn);
             cashDiscountObj = Tag(out cashDiscountLabel, Tone.Danger, "00%").Node;
             five.Holding(cashDiscountObj.Require<Widget>().Corner(Pivot.TopRight, -10, -10));
+            cashOriginPriceLabel = Lettering(size: 28);
             var first = Pair(
                 out cashTenFirstBtn,
                 out cashTenFirstOKBtn,
@@ -223,15 +224,12 @@ public partial class UIPanelHeroHotelScript
                 Texts.HotelDrawFive,
                 "icon_cash",
                 out cashDiscountPriceLabel,
-                Tone.Gem
+                Tone.Gem,
+                Struck(cashOriginPriceLabel)
             );
             cashTenFirstOKBtnMileageLabel = MileageNote(cashTenFirstOKBtn);
             cashFristDiscountObj = Tag(out cashFirstDiscountLabel, Tone.Danger, "00%").Node;
-            cashOriginPriceLabel = Note(size: 26);
-            first.Holding(
-                cashFristDiscountObj.Require<Widget>().Corner(Pivot.TopRight, -10, -10),
-                cashOriginPriceLabel.At(Pivot.TopLeft, 22, -10)
-            );
+            first.Holding(cashFristDiscountObj.Require<Widget>().Corner(Pivot.TopRight, -10, -10));
             buttons = Row(16, one, Stack(five, first));
         }
         return Column(
@@ -267,7 +265,13 @@ public partial class UIPanelHeroHotelScript
             .Sized(260, 120)
             .Hidden();
 
-    /// <summary>A draw's first button and its confirmation, in one place.</summary>
+    /// <summary>The full price before a discount, crossed out.</summary>
+    static Widget Struck(Label fullPrice) =>
+        Stack(fullPrice, Sprite(Skin.Pill, StrikeWidth, 5).Tinted(Theme.Bad)).Nudged(0, -4);
+
+    const float StrikeWidth = 58;
+
+    /// <summary>A draw's first button and its confirmation, in one place; the full price, if any, goes before the price.</summary>
     Widget Pair(
         out Button first,
         out Button confirm,
@@ -276,12 +280,13 @@ public partial class UIPanelHeroHotelScript
         int caption,
         string currency,
         out Label price,
-        Tone tone
+        Tone tone,
+        Widget? fullPrice = null
     )
     {
         price = Lettering(size: 40);
-        first = Button(tone, onFirst, Column(0, Lettering(caption, 28), Row(6, Icon(currency, 44), price)))
-            .Sized(260, 120);
+        var cost = Row(6, fullPrice, Icon(currency, 44), price);
+        first = Button(tone, onFirst, Column(0, Lettering(caption, 28), cost)).Sized(260, 120);
         confirm = Confirmation(onConfirm);
         return Stack(first, confirm);
     }
