@@ -3,14 +3,15 @@ namespace Mewbury.Client.Adventure;
 /// <summary>The party's walk onto a stage after it has entered, and the alarm of a centred stage in an accident.</summary>
 static class StageMoves
 {
-    const float WalkSeconds = 1;
-    const int PlayingColumn = 1;
-    const float HeroFacing = 90;
-    const string Walk = "Walk";
-    const string NoAnimation = "None";
+    public const float WalkSeconds = 1;
+    public const int PlayingColumn = 1;
+    public const float HeroFacing = 90;
+    public const string Walk = "Walk";
+    public const string NoAnimation = "None";
     const string Shown = "1";
 
-    static readonly Vector3[] HeroStarts =
+    /// <summary>Where the cats of a party stand before they walk onto the stage, by their place in the party.</summary>
+    public static readonly Vector3[] HeroStarts =
     [
         new(-1.9f, 0, 1.36f),
         new(-2.44f, 0, 0.49f),

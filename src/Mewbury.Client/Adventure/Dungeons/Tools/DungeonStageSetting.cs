@@ -11,21 +11,16 @@ public sealed class DungeonStageSetting : Component
     /// <summary>The layout state that plays the party's and the monsters' walk in.</summary>
     public const int StartMoveState = 7;
 
-    const int WalkInColumn = 1;
-    const float WalkSeconds = 1;
-    const string WalkClip = "Walk";
-    const string NoAnimationType = "None";
+    // The party walks in as it does in the game.
+    const int WalkInColumn = StageMoves.PlayingColumn;
+    const float WalkSeconds = StageMoves.WalkSeconds;
+    const string WalkClip = StageMoves.Walk;
+    const string NoAnimationType = StageMoves.NoAnimation;
+    const float HeroFacing = StageMoves.HeroFacing;
     const string UiLayer = "UI";
 
-    static readonly Vector3[] HeroStarts =
-    [
-        new(-1.9f, 0, 1.36f),
-        new(-2.44f, 0, 0.49f),
-        new(-2.79f, 0, -0.84f),
-        new(-2.48f, 0, -1.8f),
-    ];
+    static Vector3[] HeroStarts => StageMoves.HeroStarts;
     static readonly Vector3[] MonsterStarts = [new(2.5f, 0, -0.75f), new(2.15f, 0, -1.88f)];
-    const float HeroFacing = 90;
     const float MonsterFacing = 270;
 
     public int stageIndex;
