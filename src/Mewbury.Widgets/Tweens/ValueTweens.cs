@@ -42,6 +42,16 @@ public sealed class ScaleTween : VectorTween
         get => Node.LocalScale;
         set => Node.LocalScale = value;
     }
+
+    /// <summary>Plays from its start while on; off, it stops with its node at its own size.</summary>
+    public void Pulse(bool on)
+    {
+        Enabled = on;
+        if (on)
+            Restart();
+        else
+            Node.LocalScale = Vector3.One;
+    }
 }
 
 /// <summary>Moves the node, in its parent's space or in the world's.</summary>

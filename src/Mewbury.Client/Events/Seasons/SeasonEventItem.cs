@@ -95,12 +95,8 @@ public sealed class SeasonEventItem : Component
 
     void Pulse(bool on)
     {
-        rewardTweenScale.Enabled = on;
         rewardBackObj.Node.SetActive(on);
-        if (on)
-            rewardTweenScale.Restart();
-        else
-            rewardGroup.Node.LocalScale = Vector3.One;
+        rewardTweenScale.Pulse(on);
     }
 
     /// <summary>The picture of a sticker, which the panel does not set: the template's own shows.</summary>

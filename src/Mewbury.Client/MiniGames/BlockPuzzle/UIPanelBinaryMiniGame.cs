@@ -171,11 +171,7 @@ public sealed partial class UIPanelBinaryMiniGame : PuzzleHudPanel
         slot.itemTex.SpriteName = available ? icon : icon + gBinaryItemUndo;
         slot.itemCountLabel.Text = available ? "1" : "0";
         slot.itemBtn.Interactable = available;
-        slot.itemTex.Node.Require<ScaleTween>().Enabled = available;
-        if (available)
-            slot.itemTex.Node.Require<ScaleTween>().Restart();
-        else
-            slot.itemTex.Node.LocalScale = Vector3.One;
+        slot.itemTex.Node.Require<ScaleTween>().Pulse(available);
         (slot.isHave, slot.isUse) = (available, false);
     }
 

@@ -153,12 +153,7 @@ public sealed partial class UIPanelMatchingMiniGame : PuzzleHudPanel
         entry.itemTex.SpriteName = available ? icon : icon + gMatchingItemUndo;
         entry.itemCountLabel.Text = available ? "1" : "0";
         entry.itemBtn.Interactable = available;
-        var bounce = entry.itemTex.Node.Require<ScaleTween>();
-        bounce.Enabled = available;
-        if (available)
-            bounce.Restart();
-        else
-            entry.itemTex.Node.LocalScale = Vector3.One;
+        entry.itemTex.Node.Require<ScaleTween>().Pulse(available);
         (entry.isHave, entry.isUse) = (available, false);
     }
 

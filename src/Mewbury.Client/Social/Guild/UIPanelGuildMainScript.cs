@@ -80,11 +80,7 @@ public sealed partial class UIPanelGuildMainScript : Component, QzUIPanelInterfa
         guildNoticeLabel.Text = secondLabel.Text = guild.guildNotice ?? "";
         guildMarkSprite.SpriteName = MarkSprite(guild.guildMark);
         bool asking = guild.guilReqtMember >= 1;
-        memberPulse.Enabled = asking;
-        if (asking)
-            memberPulse.Restart();
-        else
-            memberListBtn.Node.LocalScale = Vector3.One;
+        memberPulse.Pulse(asking);
         guildMemberLabel.Text = asking
             ? Lang.Text(
                 Texts.GuildMemberCountWithRequests,

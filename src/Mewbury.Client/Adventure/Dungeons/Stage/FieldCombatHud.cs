@@ -131,11 +131,7 @@ public sealed partial class FieldCombatHud : Component
         couponContentObj.SetActive(!changeValue);
         couponConfirmObj.SetActive(changeValue);
         couponState = changeValue ? 1 : 0;
-        couponBtnTweenScale.Enabled = changeValue;
-        if (changeValue)
-            couponBtnTweenScale.Restart();
-        else
-            CouponBtnTrf.LocalScale = Vector3.One;
+        couponBtnTweenScale.Pulse(changeValue);
     }
 
     public void CashCompleteBtnClick()

@@ -138,11 +138,7 @@ public sealed partial class QzDGStageInfoPrefab : Component
         couponContentObj.Node.SetActive(!changeValue);
         couponConfirmObj.Node.SetActive(changeValue);
         couponState = changeValue ? 1 : 0;
-        couponBtnTweenScale.Enabled = changeValue;
-        if (changeValue)
-            couponBtnTweenScale.Restart();
-        else
-            couponBtnTrf.LocalScale = Vector3.One;
+        couponBtnTweenScale.Pulse(changeValue);
     }
 
     void ShowCoupon()
