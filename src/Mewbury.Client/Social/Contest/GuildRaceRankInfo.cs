@@ -3,8 +3,16 @@ namespace Mewbury.Client.Social;
 /// <summary>A guild's plate: the place the server gave it, its name, its score and a medal for its place.</summary>
 public sealed class GuildRaceRankInfo : Element
 {
-    public const float Width = 300;
+    public const float Width = 350;
     const float MedalSize = 64;
+    const float PlaceWidth = 40;
+    const float Gap = 6;
+
+    /// <summary>The room that a plate keeps inside each side.</summary>
+    const float PlateEdge = 22;
+
+    /// <summary>What the plate's edges, the medal and the place leave for the name.</summary>
+    const float NameWidth = Width - 2 * PlateEdge - MedalSize - PlaceWidth - 2 * Gap;
 
     public Node guildRankClickObj = null!;
     public Label guildRankingLabel = null!;
@@ -19,12 +27,12 @@ public sealed class GuildRaceRankInfo : Element
         var plate = new GuildRaceRankInfo();
         var card = Plate(
                 Row(
-                    8,
+                    Gap,
                     Stack([.. PlaceIcons(plate.guildRankingObj)]).Sized(MedalSize, MedalSize),
-                    plate.guildRankingLabel = Lettering("", 34).Sized(44, 44),
+                    plate.guildRankingLabel = Lettering("", 34).Sized(PlaceWidth, 44),
                     Column(
                         2,
-                        plate.guildNameLabel = Text("", 28).Sized(Width - 120, 34),
+                        plate.guildNameLabel = Text("", 28).Sized(NameWidth, 34),
                         Row(6, Icon(ContestArt.Medal, 30), plate.guildPointLabel = Amount("0", 28))
                     )
                 )
