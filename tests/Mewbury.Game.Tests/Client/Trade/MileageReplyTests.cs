@@ -137,4 +137,21 @@ public sealed class MileageCheckTests
         );
         Assert.Equal((40, 300), (shops.gMileageDatas[40].shopIndex, shops.gMileageDatas[40].rewardGold));
     }
+
+    [Theory]
+    [InlineData(59, "59m")]
+    [InlineData(2 * 24 * 60 + 61, "2d 1h 1m")]
+    public void The_popup_counts_down_in_minutes_within_the_last_hour_and_in_days_hours_and_minutes_before(
+        int minutes,
+        string shown
+    )
+    {
+        using var player = Play.As(Saves.Fresh);
+        var ends = GameTimeManager.Instance.g_ServerTime.AddMinutes(minutes).AddSeconds(30);
+
+        UIPanelMileagePopup.Get().StartUI(new s_MileageData { endTime = ends }, -2000);
+        player.Step(1);
+
+        Assert.True(player.Sees(shown));
+    }
 }
