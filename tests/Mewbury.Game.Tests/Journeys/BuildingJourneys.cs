@@ -1372,6 +1372,40 @@ public sealed class UpgradeViewJourneys
 {
     static UiManager Ui => UiManager.Instance;
 
+    /// <summary>
+    /// A workshop and a craft house learn a recipe with their next level as a shop does, and their upgrade screen
+    /// names it; at the top level there is none left, and the screen names none.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_upgrade_screen_names_the_recipe_that_a_producers_next_level_teaches_until_its_top_level(bool atTop)
+    {
+        (Building building, int level)[] cases = atTop
+            ? [(Buildings.Windmill, Buildings.Windmill.TopLevel), (Buildings.Bakery, Buildings.Bakery.TopLevel)]
+            : [(Buildings.Windmill, 1), (Buildings.ToolShed, 1), (Buildings.Bakery, 2)];
+        using var player = Play.As(
+            Saves.GrownTown.With(account =>
+            {
+                foreach (var (building, level) in cases)
+                    account.Town.Placed(building)!.Level = level;
+            })
+        );
+        foreach (var (building, level) in cases)
+        {
+            Ui.Open<UIUpgrade>(e_UiPanel.Upgrade).UIUpgradeStart(player.Unit(building), true);
+            player.Wait(0.5f);
+            var taught = new Upgrade(building, level + 1).Teaches;
+            Assert.True(
+                player.Sees(Lang.Text(Texts.UpgradeGivesProduct)) == taught is not null,
+                $"{building.Name} at level {level}: a new recipe is {(taught is null ? "named" : "not named")}"
+            );
+            if (taught is not null)
+                Assert.True(player.Sees(taught.Name), $"{building.Name} at level {level} names {taught.Name}");
+            Ui.AllPanelForceClose();
+        }
+    }
+
     [Fact]
     public void Each_upgrade_screen_brings_the_camera_as_close_as_its_building_asks_and_gives_the_view_back()
     {

@@ -13,29 +13,40 @@ public sealed partial class UIUpgrade
     Label rewardProductLabel = null!,
         rewardProductTimeLabel = null!;
 
+    /// <summary>What stands under the level line, and what centres that line alone when the level brings nothing to show.</summary>
+    Node[] rewardBody = null!,
+        levelLineMargins = null!;
+
     [Template(PanelNames.Folder + "UIPanelUpgrade")]
     Node Layout()
     {
         offers = UpgradeOffers.Build(UITimeSale.eSaleType.WAREHOUSE, PakcageLinkBtnClick);
+        var (above, divider, gains, below) = (
+            Space(),
+            Divider(),
+            Stack(rewardWare = BeforeAndAfter.Build("package"), rewardProduct = UnlockTile.Build<UnlockTile>(160)),
+            Space()
+        );
         var frame = Frame(
             ExitUIUpgrade,
             UpgardeItemInsertCheck,
             Card(
+                    above,
                     Row(
                         20,
                         mainSubTitle = Heading(size: 44).Tinted(Theme.Faded),
                         BeforeAndAfter.Arrow(),
                         titleBuildLv = Heading(size: 52).Tinted(Theme.Good)
                     ),
-                    Divider(),
+                    divider,
                     rewardLabel = Text(size: 34),
-                    Stack(
-                        rewardWare = BeforeAndAfter.Build("package"),
-                        rewardProduct = UnlockTile.Build<UnlockTile>(160)
-                    )
+                    gains,
+                    below
                 )
+                .Live()
                 .Sized(SideWidth, SiteHeight)
         );
+        (rewardBody, levelLineMargins) = ([divider.Node, rewardLabel.Node, gains.Node], [above.Node, below.Node]);
         (beforeWarehouseCapa, afterWarehouseCapa) = (rewardWare.before, rewardWare.after);
         (rewardProductItem, rewardProductLabel, rewardProductTimeLabel) = (
             rewardProduct.Picture,

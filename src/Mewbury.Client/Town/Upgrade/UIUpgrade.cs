@@ -79,16 +79,20 @@ public sealed partial class UIUpgrade : UpgradeScreen
         Ui.Open<UIPanelStore>(e_UiPanel.Store).PackageIdxOpen(offers.packageLinkIndex);
     }
 
+    /// <summary>What the next level brings: room in the warehouse, or the recipe that a producer learns.</summary>
+    /// <remarks>
+    /// Every producer learns one recipe with each level, a workshop and a craft house as much as a shop, so each
+    /// shows the recipe that its next level teaches; at the top level there is none left to learn.
+    /// </remarks>
     void ShowReward(FieldUnit unit, s_UpgradeData next)
     {
+        bool teaches = unit.unit_type.IsProducer() && unit.IsUpgrage();
         rewardWare.SetActive(unit.unit_type == FIELD_STORAGE);
-        rewardProduct.SetActive(unit.unit_type == FIELD_FACTORY_V3 && next.upgrade_reward_material >= 1);
-        rewardLabel.Text = unit.unit_type switch
-        {
-            FIELD_STORAGE => Lang.Text(Texts.UpgradeGivesRoom),
-            FIELD_FACTORY_V3 => Lang.Text(Texts.UpgradeGivesProduct),
-            _ => "",
-        };
+        rewardProduct.SetActive(teaches && next.upgrade_reward_material >= 1);
+        rewardLabel.Text =
+            unit.unit_type == FIELD_STORAGE ? Lang.Text(Texts.UpgradeGivesRoom)
+            : teaches ? Lang.Text(Texts.UpgradeGivesProduct)
+            : "";
         (beforeWarehouseCapa.Text, afterWarehouseCapa.Text) = (
             $"{unit._upgrade_DB.warehouse_capa}",
             $"{next.warehouse_capa}"
@@ -99,5 +103,8 @@ public sealed partial class UIUpgrade : UpgradeScreen
         (rewardProductItem.Texture, rewardProductLabel.Text) = (ItemIcon(product.icon), product.name ?? "");
         rewardProductTimeLabel.Text =
             recipe.product_index == 0 ? "" : Util.IntSecondToTimeStringForUpgrade(recipe.product_time);
+        bool bringsSomething = rewardWare.Node.IsActive || rewardProduct.Node.IsActive;
+        Array.ForEach(rewardBody, part => part.SetActive(bringsSomething));
+        Array.ForEach(levelLineMargins, margin => margin.SetActive(!bringsSomething));
     }
 }
