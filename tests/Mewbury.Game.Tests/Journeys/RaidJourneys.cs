@@ -37,6 +37,28 @@ public class RaidJourneys
     }
 
     [Fact]
+    public void The_hall_of_fame_and_the_scores_close_at_once_and_the_raid_with_them_while_the_season_is_settled()
+    {
+        using var player = Play.As(Saves.RaidTown);
+        player.OpenRaid();
+        var floors = Guild.userGuildData.userFloorData!;
+        int raid = floors.FindIndex(floor => floor.floorIndex == GuildFloors.Raid);
+        var ended = GameTimeManager.Instance.g_ServerTime.AddSeconds(-1);
+        floors[raid] = floors[raid] with { nowPlayEndTime = WireTime.Short.Write(ended) };
+
+        UIPanelGuildRaidHonor.Get().StartUI();
+        UIPanelGuildRaidScore.Get().StartUI();
+        player.Settle();
+
+        Assert.DoesNotContain(
+            player.OpenScreens,
+            screen => screen is e_UiPanel.GuildRaidHonor or e_UiPanel.GuildRaidScore
+        );
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.GuildRaid));
+        Assert.DoesNotContain(player.Network.Modes, mode => mode is "raidhof" or "raidscore");
+    }
+
+    [Fact]
     public void The_hall_of_fame_s_help_tells_what_it_keeps_and_closes_back_onto_it()
     {
         using var player = Play.As(Saves.RaidTown);

@@ -18,6 +18,30 @@ public abstract class RaidResultPanel : Component, QzUIPanelInterface
     public void SystemCloseCall() => ExitUI();
 
     protected void PlaceAt(float z) => Node.LocalPosition = new(0, 0, z);
+
+    /// <summary>While the season's results are being settled the panel does not open: it closes at once.</summary>
+    protected bool ClosesWhileSettling()
+    {
+        if (!Guild.IsGuildRaidCalculating(true))
+            return false;
+        ExitUI();
+        return true;
+    }
+
+    /// <summary>Shows a reply's rows from the top; the list scrolls only when more rows than fit are made.</summary>
+    protected static void ShowRows(
+        WrapList list,
+        Vector3 top,
+        int count,
+        int made,
+        int scrollsFrom,
+        Action<Node, int> fill
+    )
+    {
+        list.View.Node.LocalPosition = top;
+        list.View.Enabled = Math.Min(count, made) > scrollsFrom;
+        list.Show(count, fill);
+    }
 }
 
 /// <summary>One row a stage: its boss, the medals that beating it gives and its first reward.</summary>
@@ -66,11 +90,8 @@ public sealed partial class UIPanelGuildRaidHonor : RaidResultPanel
 
     public void StartUI()
     {
-        if (Guild.IsGuildRaidCalculating(true))
-        {
-            ExitUI();
+        if (ClosesWhileSettling())
             return;
-        }
         PlaceAt(Depth);
         gGuildRaidHonorDataList.Clear();
         gGuildRaidHonorItemList.ForEach(row => row.Node.SetActive(false));
@@ -80,9 +101,7 @@ public sealed partial class UIPanelGuildRaidHonor : RaidResultPanel
     public void CallBackStartUI(List<sGuildRaidHonorData> seasons)
     {
         gGuildRaidHonorDataList = [.. seasons];
-        gWrapContent.View.Node.LocalPosition = gOriginalScrollViewPos;
-        gWrapContent.View.Enabled = Math.Min(seasons.Count, gMakeCount) > ScrollsFrom;
-        gWrapContent.Show(seasons.Count, InitializeItem);
+        ShowRows(gWrapContent, gOriginalScrollViewPos, seasons.Count, gMakeCount, ScrollsFrom, InitializeItem);
     }
 
     public void InitializeItem(Node item, int index)
@@ -190,11 +209,8 @@ public sealed partial class UIPanelGuildRaidScore : RaidResultPanel
 
     public void StartUI()
     {
-        if (Guild.IsGuildRaidCalculating(true))
-        {
-            ExitUI();
+        if (ClosesWhileSettling())
             return;
-        }
         gIsCanRankItemBtnClick = false;
         PlaceAt(Depth);
         gRaidScoreDataList.Clear();
@@ -205,9 +221,7 @@ public sealed partial class UIPanelGuildRaidScore : RaidResultPanel
     public void CallBackStartUI(List<sGuildRaidScoreData> members)
     {
         gRaidScoreDataList = [.. members];
-        gWrapContent.View.Node.LocalPosition = gOriginalScrollViewPos;
-        gWrapContent.View.Enabled = Math.Min(members.Count, gCreateCount) > ScrollsFrom;
-        gWrapContent.Show(members.Count, InitializeItem);
+        ShowRows(gWrapContent, gOriginalScrollViewPos, members.Count, gCreateCount, ScrollsFrom, InitializeItem);
         gIsCanRankItemBtnClick = true;
     }
 

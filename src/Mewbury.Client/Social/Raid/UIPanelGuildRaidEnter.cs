@@ -44,13 +44,19 @@ public sealed partial class UIPanelGuildRaidEnter : Component, QzUIPanelInterfac
         gCurrentSortType = GuildRaidEnterWrap.eSortType.Point;
         gStageNum = stageNum;
         gRaidEnterWrap.Init();
-        if (Guild.IsGuildRaidCalculating(true))
-        {
-            ExitUI();
-            UIPanelGuildRaidLobby.NAGet()?.ExitUI();
+        if (ClosesWithTheLobbyWhileSettling())
             return;
-        }
         CallbackStartUI();
+    }
+
+    /// <summary>While the season's results are being settled the entry closes at once, and the lobby behind it.</summary>
+    bool ClosesWithTheLobbyWhileSettling()
+    {
+        if (!Guild.IsGuildRaidCalculating(true))
+            return false;
+        ExitUI();
+        UIPanelGuildRaidLobby.NAGet()?.ExitUI();
+        return true;
     }
 
     public void CallbackStartUI()
@@ -219,12 +225,8 @@ public sealed partial class UIPanelGuildRaidEnter : Component, QzUIPanelInterfac
 
     public void EnterBtnClick()
     {
-        if (Guild.IsGuildRaidCalculating(true))
-        {
-            ExitUI();
-            UIPanelGuildRaidLobby.NAGet()?.ExitUI();
+        if (ClosesWithTheLobbyWhileSettling())
             return;
-        }
         Sfx.Click();
         if (gIsDoingGradeAction)
             return;
