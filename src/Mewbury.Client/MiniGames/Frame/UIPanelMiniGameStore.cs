@@ -71,8 +71,10 @@ public sealed class UIPanelMiniGameStore : AnimatedPanel
     {
         UpdateClover();
         gItemList = Seasons.gCurrentMiniItemList;
-        gWrapContent.Show(gItemList.Count, OnInitializeItem);
         bool scrolls = gItemList.Count > ShownWithoutScrolling;
+        // The few boosters that do not scroll stand in the middle of the shelf.
+        gWrapContent.View.ContentPivot = scrolls ? Pivot.TopLeft : Pivot.Center;
+        gWrapContent.Show(gItemList.Count, OnInitializeItem);
         gWrapContent.View.Enabled = scrolls;
         for (int i = 0; i < gCards.Count; i++)
             if (i < gItemList.Count)
