@@ -125,3 +125,31 @@ public sealed class TimeAttackReplyTests
         Assert.Equal(1, Mission._successMission);
     }
 }
+
+/// <summary>The screen of the time attack's offers, of which one is chosen and started.</summary>
+public sealed class TimeAttackScreenTests
+{
+    [Fact]
+    public void One_offer_at_a_time_is_chosen_a_second_tap_puts_it_back_and_the_start_takes_the_chosen_slot()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        player.Tap(UIMain.Current.gTimeAttackStartBtn);
+        var screen = player.ScreenOf<UIPanelTimeAttack>(e_UiPanel.TimeAttack);
+        string Chosen() => string.Concat(screen._timeAttackMissionList.Select(card => card._isSelected ? "x" : "-"));
+
+        player.Tap("Offer2");
+        Assert.Equal(("-x-", true), (Chosen(), screen._missionStartBtn.Interactable));
+        player.Tap("Offer2");
+        Assert.Equal(("---", false), (Chosen(), screen._missionStartBtn.Interactable));
+        player.Tap("Offer1");
+        player.Tap("Offer3");
+        Assert.Equal("--x", Chosen());
+
+        int slot = QuestManager.Instance._timeAttackMissionDataList[2]._slotNum;
+        player.Tap("Start");
+        player.Wait(2);
+        Assert.Equal(slot, QuestManager.Instance._timeAttackMissionData._slotNum);
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.TimeAttack));
+        Assert.True(UIMain.Current.gTimeAttackObj.IsActive);
+    }
+}
