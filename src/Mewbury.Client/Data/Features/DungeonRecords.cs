@@ -152,4 +152,17 @@ public struct s_ObjPositionData
 
         static List<T> Each<T>(T value) => [.. Enumerable.Repeat(value, Slots)];
     }
+
+    /// <summary>Whether the object is shown in a slot.</summary>
+    public readonly bool IsShownAt(int slot) => objEnable?.ElementAtOrDefault(slot) == Shown;
+
+    /// <summary>Where the object stands in a slot; a coordinate its list lacks is 0.</summary>
+    public readonly Vector3 PositionAt(int slot) =>
+        new(
+            (float)(posXList?.ElementAtOrDefault(slot) ?? 0),
+            (float)(posYList?.ElementAtOrDefault(slot) ?? 0),
+            (float)(posZList?.ElementAtOrDefault(slot) ?? 0)
+        );
+
+    const string Shown = "1";
 }

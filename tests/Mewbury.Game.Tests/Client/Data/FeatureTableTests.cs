@@ -425,6 +425,31 @@ public sealed class FeatureTableTests
         );
     }
 
+    [Fact]
+    public void A_stage_object_stands_and_shows_by_its_slot_and_a_slot_its_lists_lack_is_hidden_at_the_origin()
+    {
+        var placed = new s_ObjPositionData(0)
+        {
+            posXList = [1.5, -2],
+            posYList = [0.5],
+            posZList = [3, 4],
+            objEnable = ["1", "0"],
+        };
+
+        Assert.Equal(
+            [(new Vector3(1.5f, 0.5f, 3), true), (new Vector3(-2, 0, 4), false), (Vector3.Zero, false)],
+            [
+                (placed.PositionAt(0), placed.IsShownAt(0)),
+                (placed.PositionAt(1), placed.IsShownAt(1)),
+                (placed.PositionAt(2), placed.IsShownAt(2)),
+            ]
+        );
+        Assert.Equal(
+            (Vector3.Zero, false),
+            (default(s_ObjPositionData).PositionAt(0), default(s_ObjPositionData).IsShownAt(0))
+        );
+    }
+
     /// <summary>A stage whose table holds one row, changed where a case says; a row that must fail is expected to.</summary>
     static Stage WithChangedRow(string table, string row, string from, string to, bool loads)
     {

@@ -7,7 +7,6 @@ namespace Mewbury.Client.Adventure;
 public sealed partial class QzFieldCombatScript
 {
     const float PooledScale = 1.5f;
-    const string Shown = "1";
     const string HideWeapon = "0";
     const string KeepWeapon = "1";
     const string NoAnimation = "None";
@@ -190,7 +189,7 @@ public sealed partial class QzFieldCombatScript
                 continue;
             made.SetTreeLayer(Layers.Default);
             if (placed)
-                made.LocalPosition = At(place, 0);
+                made.LocalPosition = place.PositionAt(0);
             made.LocalEuler = new Vector3(0, (float)(place.angleList?.FirstOrDefault() ?? 0), 0);
             made.SetActive(false);
         }
@@ -226,7 +225,7 @@ public sealed partial class QzFieldCombatScript
         for (int member = 0; member < cats.Count; member++)
         {
             var place = places.ElementAtOrDefault(member);
-            if (place.objEnable?.ElementAtOrDefault(column) == Shown)
+            if (place.IsShownAt(column))
                 cats[member].SetActive(true);
             if (!cats[member].IsActive || cats[member].Get<CharacterCat>() is not { } cat)
                 continue;
@@ -255,11 +254,11 @@ public sealed partial class QzFieldCombatScript
             Debug.LogError("");
             return;
         }
-        PoseGroup(
+        StageModels.Pose(
             monsterGroup,
             places,
             column,
-            (model, place) =>
+            (model, place, _) =>
             {
                 var controller = model.GetOrAdd<CharAniController>();
                 if (model.Get<CharacterScript>() is not { } character)
@@ -291,7 +290,12 @@ public sealed partial class QzFieldCombatScript
             Debug.LogError("stageTypeData.stageSubPrefabList is NULL!");
             return;
         }
-        PoseGroup(subModelGroup, places, column, (model, place) => StageActions.AnimateSubModel(model, place, column));
+        StageModels.Pose(
+            subModelGroup,
+            places,
+            column,
+            (model, place, _) => StageActions.AnimateSubModel(model, place, column)
+        );
     }
 
     void PoseSideCharacters(int column)
@@ -301,11 +305,11 @@ public sealed partial class QzFieldCombatScript
             Debug.LogError("stageTypeData.stageSubCharPrefabList is NULL");
             return;
         }
-        PoseGroup(
+        StageModels.Pose(
             subCharGroup,
             places,
             column,
-            (model, place) =>
+            (model, place, _) =>
             {
                 var controller = model.GetOrAdd<CharAniController>();
                 var parts = Clip(place, column).Split('_');
@@ -333,27 +337,6 @@ public sealed partial class QzFieldCombatScript
             Dungeons.GetCharacterEffPrefab(name)?.Instantiate(subEffGroup).SetTreeLayer(Layers.Default);
     }
 
-    /// <summary>Child k of a group is shown exactly when its place shows it in the column, and then placed and moved.</summary>
-    static void PoseGroup(
-        Node group,
-        List<s_ObjPositionData> places,
-        int column,
-        Action<Node, s_ObjPositionData> animate
-    )
-    {
-        var models = group.Children.ToList();
-        for (int k = 0; k < models.Count; k++)
-        {
-            var place = places.ElementAtOrDefault(k);
-            bool shown = place.objEnable?.ElementAtOrDefault(column) == Shown;
-            models[k].SetActive(shown);
-            if (!shown)
-                continue;
-            Place(models[k], place, column);
-            animate(models[k], place);
-        }
-    }
-
     /// <summary>For the start of play the cats and monsters stand at their second places, the monsters attacking.</summary>
     void StandAtStart()
     {
@@ -362,28 +345,28 @@ public sealed partial class QzFieldCombatScript
         for (int member = 0; member < cats.Count; member++)
         {
             var place = catPlaces.ElementAtOrDefault(member);
-            bool shown = place.objEnable?.ElementAtOrDefault(StartColumn) == Shown;
+            bool shown = place.IsShownAt(StartColumn);
             cats[member].SetActive(shown);
             if (!shown)
                 continue;
             cats[member]
                 .Get<CharacterCat>()
                 ?.PlayAniDefultAniController(Clip(place, 0), "", gAnimationSpeed, true, true);
-            cats[member].LocalPosition = At(place, StartColumn);
+            cats[member].LocalPosition = place.PositionAt(StartColumn);
         }
         var monsters = monsterGroup.Children.ToList();
         var monsterPlaces = stageTypeData.stageMonsterPositionDataList ?? [];
         for (int k = 0; k < monsters.Count; k++)
         {
             var place = monsterPlaces.ElementAtOrDefault(k);
-            bool shown = place.objEnable?.ElementAtOrDefault(StartColumn) == Shown;
+            bool shown = place.IsShownAt(StartColumn);
             monsters[k].SetActive(shown);
             if (!shown)
                 continue;
             monsters[k].Get<CharacterScript>()?.EnableWeapon(true);
             string type = GameDataManager.Instance.GetCharAllDataByCharIndex(place.objIndex).weaponType ?? NoAnimation;
             monsters[k].GetOrAdd<CharAniController>().CharAniStartByCharIndex(place.objIndex, type, Attack, true);
-            monsters[k].LocalPosition = At(place, StartColumn);
+            monsters[k].LocalPosition = place.PositionAt(StartColumn);
         }
     }
 
@@ -393,16 +376,9 @@ public sealed partial class QzFieldCombatScript
 
     static void Place(Node model, s_ObjPositionData place, int column)
     {
-        model.LocalPosition = At(place, column);
+        model.LocalPosition = place.PositionAt(column);
         model.LocalEuler = new Vector3(0, (float)(place.angleList?.ElementAtOrDefault(column) ?? 0), 0);
     }
-
-    static Vector3 At(s_ObjPositionData place, int column) =>
-        new(
-            (float)(place.posXList?.ElementAtOrDefault(column) ?? 0),
-            (float)(place.posYList?.ElementAtOrDefault(column) ?? 0),
-            (float)(place.posZList?.ElementAtOrDefault(column) ?? 0)
-        );
 }
 
 /// <summary>A bare holder of an owned hero that nothing reads or writes.</summary>

@@ -5,7 +5,6 @@ static class StageModels
 {
     public const float SlowestStep = 0.8f;
     public const float FastestStep = 1.2f;
-    const string Shown = "1";
     const string NoModel = "0";
     const string NoAnimation = "None";
     const string OwnWeapon = "1";
@@ -55,11 +54,11 @@ static class StageModels
         for (int k = 0; k < children.Count; k++)
         {
             var place = (places ?? []).ElementAtOrDefault(k);
-            bool shown = place.objEnable?.ElementAtOrDefault(column) == Shown;
+            bool shown = place.IsShownAt(column);
             children[k].SetActive(shown);
             if (!shown)
                 continue;
-            children[k].LocalPosition = PositionAt(place, column);
+            children[k].LocalPosition = place.PositionAt(column);
             Turn(children[k], place.angleList?.ElementAtOrDefault(column) ?? 0);
             animate?.Invoke(children[k], place, k);
         }
@@ -123,15 +122,8 @@ static class StageModels
             return;
         model.SetTreeLayer(Layers.UI);
         if (atFirstPlace)
-            model.LocalPosition = PositionAt(place, 0);
+            model.LocalPosition = place.PositionAt(0);
         Turn(model, place.angleList?.FirstOrDefault() ?? 0);
         model.SetActive(false);
     }
-
-    static Vector3 PositionAt(s_ObjPositionData place, int column) =>
-        new(
-            (float)(place.posXList?.ElementAtOrDefault(column) ?? 0),
-            (float)(place.posYList?.ElementAtOrDefault(column) ?? 0),
-            (float)(place.posZList?.ElementAtOrDefault(column) ?? 0)
-        );
 }

@@ -8,7 +8,6 @@ static class StageMoves
     public const float HeroFacing = 90;
     public const string Walk = "Walk";
     public const string NoAnimation = "None";
-    const string Shown = "1";
 
     /// <summary>Where the cats of a party stand before they walk onto the stage, by their place in the party.</summary>
     public static readonly Vector3[] HeroStarts =
@@ -27,7 +26,7 @@ static class StageMoves
         for (int k = 0; k < children.Count && k < HeroStarts.Length; k++)
         {
             var place = (places ?? []).ElementAtOrDefault(k);
-            bool shown = place.objEnable?.ElementAtOrDefault(PlayingColumn) == Shown;
+            bool shown = place.IsShownAt(PlayingColumn);
             children[k].SetActive(shown);
             if (!shown)
                 continue;
@@ -37,12 +36,7 @@ static class StageMoves
                 .CharAniStartByUserCharIndex(stage.userStageData.heroIndexList[k], NoAnimation, Walk, true);
             children[k].LocalPosition = HeroStarts[k];
             StageModels.Turn(children[k], HeroFacing);
-            var target = new Vector3(
-                (float)(place.posXList?.ElementAtOrDefault(PlayingColumn) ?? 0),
-                (float)(place.posYList?.ElementAtOrDefault(PlayingColumn) ?? 0),
-                (float)(place.posZList?.ElementAtOrDefault(PlayingColumn) ?? 0)
-            );
-            var tween = children[k].MoveTo(target, WalkSeconds);
+            var tween = children[k].MoveTo(place.PositionAt(PlayingColumn), WalkSeconds);
             if (!callbackGiven)
                 (tween.Finished, callbackGiven) = (arrived, true);
         }

@@ -165,7 +165,7 @@ public sealed class DungeonStageSetting : Component
             GameUtilManager.Instance.ChangeLayersRecursively(model, UiLayer);
     }
 
-    static bool IsShown(s_ObjPositionData? entry, int column) => entry?.objEnable?.ElementAtOrDefault(column) == "1";
+    static bool IsShown(s_ObjPositionData? entry, int column) => entry?.IsShownAt(column) == true;
 
     /// <summary>Child k of a group stands as entry k of its list says in that column.</summary>
     static void PoseGroup(
