@@ -34,7 +34,7 @@ public sealed partial class UIPanelThirdProductionScript
     const float StockY = 0;
 
     /// <summary>The recipes' top edge, level with the stock box's; below it, the room that they may grow into.</summary>
-    const float RecipesTop = 354;
+    const float RecipesTop = 369;
     static readonly Vector2 RecipesRoom = new(360, 880);
     Node stockBox = null!;
     int gProdInfoCount;
@@ -110,7 +110,7 @@ public sealed partial class UIPanelThirdProductionScript
 
     Sprite StockLayout() =>
         Plate(
-                Note(Texts.StockTitle),
+                Heading(Texts.StockTitle),
                 infoRows = Many(
                     V3LeftItemScroll.MostRecipes,
                     _ => Row(4, Picture(60), Amount("0", 30).Sized(62, 44)).Tall(gProdItemHeight)
