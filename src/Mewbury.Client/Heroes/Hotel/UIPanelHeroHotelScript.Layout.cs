@@ -149,89 +149,11 @@ public partial class UIPanelHeroHotelScript
             .Hidden();
         var dots = Icon("sparkles", 90).At(isGold ? 120 : -120, 100).Hidden();
         var free = FreeButton(isGold);
-        Widget buttons;
         if (isGold)
-        {
-            goldParticle = floor.Node;
-            dotParticle = dots.Node;
-            goldBoxPosition = stage.Node;
-            buttons = Row(
-                16,
-                Pair(
-                    out goldOneBtn,
-                    out goldOneOKBtn,
-                    GoldOneBtnClick,
-                    GoldOneOKBtnClick,
-                    Texts.HotelDrawOne,
-                    "icon_gold",
-                    out goldOneCount,
-                    Tone.Warm
-                ),
-                Pair(
-                        out goldTenBtn,
-                        out goldTenOKBtn,
-                        GoldTenBtnClick,
-                        GoldTenOKBtnClick,
-                        Texts.HotelDrawFive,
-                        "icon_gold",
-                        out goldTenCount,
-                        Tone.Warm
-                    )
-                    .Holding(
-                        (goldDiscountObj = Tag(out goldDiscountLabel, Tone.Danger, "00%").Node)
-                            .Require<Widget>()
-                            .Corner(Pivot.TopRight, -10, -10)
-                    )
-            );
-        }
+            (goldParticle, dotParticle, goldBoxPosition) = (floor.Node, dots.Node, stage.Node);
         else
-        {
-            cashParticle = floor.Node;
-            cashBoxPosition = stage.Node;
-            var one = Pair(
-                out cashOneBtn,
-                out cashOneOKBtn,
-                CashOneBtnClick,
-                CashOneOKBtnClick,
-                Texts.HotelDrawOne,
-                "icon_cash",
-                out cashOneCount,
-                Tone.Gem
-            );
-            priceLabelObj = cashOneCount.Node.Parent!;
-            freeLabelObj = Tag(Texts.AdDraw, Tone.Go).Hidden().Node;
-            cashOneBtn.Node.Require<Widget>().Holding(freeLabelObj.Require<Widget>().At(0, -20));
-            cashOneOKBtnMileageLabel = MileageNote(cashOneOKBtn);
-            var five = Pair(
-                out cashTenBtn,
-                out cashTenOKBtn,
-                CashTenBtnClick,
-                CashTenOKBtnClick,
-                Texts.HotelDrawFive,
-                "icon_cash",
-                out cashTenCount,
-                Tone.Gem
-            );
-            cashTenOKBtnMileageLabel = MileageNote(cashTenOKBtn);
-            cashDiscountObj = Tag(out cashDiscountLabel, Tone.Danger, "00%").Node;
-            five.Holding(cashDiscountObj.Require<Widget>().Corner(Pivot.TopRight, -10, -10));
-            cashOriginPriceLabel = Lettering(size: 28);
-            var first = Pair(
-                out cashTenFirstBtn,
-                out cashTenFirstOKBtn,
-                CashTenFirstBtnClick,
-                CashTenFirstOKBtnClick,
-                Texts.HotelDrawFive,
-                "icon_cash",
-                out cashDiscountPriceLabel,
-                Tone.Gem,
-                Struck(cashOriginPriceLabel)
-            );
-            cashTenFirstOKBtnMileageLabel = MileageNote(cashTenFirstOKBtn);
-            cashFristDiscountObj = Tag(out cashFirstDiscountLabel, Tone.Danger, "00%").Node;
-            first.Holding(cashFristDiscountObj.Require<Widget>().Corner(Pivot.TopRight, -10, -10));
-            buttons = Row(16, one, Stack(five, first));
-        }
+            (cashParticle, cashBoxPosition) = (floor.Node, stage.Node);
+        var draws = isGold ? GoldDraws() : GemDraws();
         return Column(
             10,
             Box(
@@ -242,8 +164,91 @@ public partial class UIPanelHeroHotelScript
                 dots,
                 free.At(Pivot.TopRight, 0, 0)
             ),
-            buttons
+            draws
         );
+    }
+
+    /// <summary>The gold box's one and five draws, the five with its discount.</summary>
+    Widget GoldDraws() =>
+        Row(
+            16,
+            Pair(
+                out goldOneBtn,
+                out goldOneOKBtn,
+                GoldOneBtnClick,
+                GoldOneOKBtnClick,
+                Texts.HotelDrawOne,
+                "icon_gold",
+                out goldOneCount,
+                Tone.Warm
+            ),
+            Pair(
+                    out goldTenBtn,
+                    out goldTenOKBtn,
+                    GoldTenBtnClick,
+                    GoldTenOKBtnClick,
+                    Texts.HotelDrawFive,
+                    "icon_gold",
+                    out goldTenCount,
+                    Tone.Warm
+                )
+                .Holding(DiscountTag(out goldDiscountObj, out goldDiscountLabel))
+        );
+
+    /// <summary>
+    /// The gem box's one draw, which an advert can make free, and its five draw, under which the first five draw waits
+    /// with its full price crossed out beside the lower one.
+    /// </summary>
+    Widget GemDraws()
+    {
+        var one = Pair(
+            out cashOneBtn,
+            out cashOneOKBtn,
+            CashOneBtnClick,
+            CashOneOKBtnClick,
+            Texts.HotelDrawOne,
+            "icon_cash",
+            out cashOneCount,
+            Tone.Gem
+        );
+        priceLabelObj = cashOneCount.Node.Parent!;
+        freeLabelObj = Tag(Texts.AdDraw, Tone.Go).Hidden().Node;
+        cashOneBtn.Node.Require<Widget>().Holding(freeLabelObj.Require<Widget>().At(0, -20));
+        cashOneOKBtnMileageLabel = MileageNote(cashOneOKBtn);
+        var five = Pair(
+            out cashTenBtn,
+            out cashTenOKBtn,
+            CashTenBtnClick,
+            CashTenOKBtnClick,
+            Texts.HotelDrawFive,
+            "icon_cash",
+            out cashTenCount,
+            Tone.Gem
+        );
+        cashTenOKBtnMileageLabel = MileageNote(cashTenOKBtn);
+        five.Holding(DiscountTag(out cashDiscountObj, out cashDiscountLabel));
+        cashOriginPriceLabel = Lettering(size: 28);
+        var first = Pair(
+            out cashTenFirstBtn,
+            out cashTenFirstOKBtn,
+            CashTenFirstBtnClick,
+            CashTenFirstOKBtnClick,
+            Texts.HotelDrawFive,
+            "icon_cash",
+            out cashDiscountPriceLabel,
+            Tone.Gem,
+            Struck(cashOriginPriceLabel)
+        );
+        cashTenFirstOKBtnMileageLabel = MileageNote(cashTenFirstOKBtn);
+        first.Holding(DiscountTag(out cashFristDiscountObj, out cashFirstDiscountLabel));
+        return Row(16, one, Stack(five, first));
+    }
+
+    /// <summary>A draw's discount, at the top right of its button; the tag is shown only while there is one.</summary>
+    Widget DiscountTag(out Node tag, out Label percent)
+    {
+        tag = Tag(out percent, Tone.Danger, "00%").Node;
+        return tag.Require<Widget>().Corner(Pivot.TopRight, -10, -10);
     }
 
     /// <summary>The note of a gem draw's confirmation that it adds to the mileage.</summary>
