@@ -6,7 +6,7 @@ public sealed class HeroHotelToggleScript : Component
     const int TabGroup = 19;
     const float TabWidth = 276;
     const float CaptionMargins = 44;
-    const float CaptionHeight = 72;
+    const float CaptionHeight = 62;
 
     public Toggle toggle = null!;
     public Label frontLabel = null!;
@@ -21,7 +21,7 @@ public sealed class HeroHotelToggleScript : Component
     {
         var toggle = Tab("", onChange: null, group: TabGroup).Wide(TabWidth);
         // The name of an event draw can be long: it takes two lines before it shrinks.
-        toggle.Label.Sized(TabWidth - CaptionMargins, CaptionHeight);
+        toggle.Label.Sized(TabWidth - CaptionMargins, CaptionHeight).Overflow = Overflow.Shrink;
         var mark = Badge().Hidden();
         toggle.Node.Require<Widget>().Holding(mark);
         var tab = toggle.Node.Add<HeroHotelToggleScript>();
