@@ -225,10 +225,8 @@ public abstract partial class DungeonBoardScreen : Component, IDungeonBoardPanel
 
     protected void OpenStore(bool gold)
     {
-        if (TutorialManager.Instance.TutorialState)
+        if (!TakesSideTap())
             return;
-        HideToolTip(null);
-        Sfx.Click();
         UiManager.Instance.OpenThen<UICashStore>(
             e_UiPanel.CashStore,
             store =>
@@ -242,12 +240,20 @@ public abstract partial class DungeonBoardScreen : Component, IDungeonBoardPanel
         );
     }
 
-    protected void HealthStoreClick()
+    /// <summary>A tap on a side button: refused during the tutorial; otherwise the tooltip goes and the click sounds.</summary>
+    bool TakesSideTap()
     {
         if (TutorialManager.Instance.TutorialState)
-            return;
+            return false;
         HideToolTip(null);
         Sfx.Click();
+        return true;
+    }
+
+    protected void HealthStoreClick()
+    {
+        if (!TakesSideTap())
+            return;
         UiManager.Instance.OpenThen<UIPanelHealthStore>(
             e_UiPanel.HealthStore,
             store => store.StartUI(nowBoardIndex, false),
@@ -257,10 +263,8 @@ public abstract partial class DungeonBoardScreen : Component, IDungeonBoardPanel
 
     protected void GuideBtnClick()
     {
-        if (TutorialManager.Instance.TutorialState)
+        if (!TakesSideTap())
             return;
-        HideToolTip(null);
-        Sfx.Click();
         var record = Dungeons.GetUserDungeonBoardStageDataBySlotIndex(nowBoardIndex, GuideSlot);
         var (played, ready) = GuideIndexes;
         UiManager
