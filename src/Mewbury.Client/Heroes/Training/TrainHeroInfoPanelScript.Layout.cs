@@ -4,7 +4,12 @@ public sealed partial class TrainHeroInfoPanelScript
 {
     public const float Width = 740;
     const float ModelHeight = 180;
-    const float ButtonWidth = 170;
+
+    // The buttons under the card share its width by the length of their words, so that none has to shrink.
+    const float PractiseWidth = 170;
+    const float MergeWidth = 150;
+    const float StarWidth = 210;
+    const float SellWidth = 130;
     const float CornerButton = 60;
     const float ModelWidth = 270;
     const float GaugeWidth = 300;
@@ -69,16 +74,22 @@ public sealed partial class TrainHeroInfoPanelScript
         var tabs = Row(10, card.heroInfoSkillToggle, card.heroInfoProduceToggle);
         card.heroInfoToggleGroup = tabs.Node;
         card.heroSkillTitle = Surface(Skin.Well, 10, new Vector2(16), tabs, Stack(skills, places)).Wide(Width - 40);
-        card.heroPowerUpButton = TrainButton(Texts.TrainReinforce, Tone.Go, screen.ClickPowerUpButton, "Practise");
-        card.heroMixUpButton = TrainButton(Texts.TrainMix, Tone.Info, screen.ClickMixUpButton, "MergeCats");
+        card.heroPowerUpButton = TrainButton(
+            Texts.TrainReinforce,
+            Tone.Go,
+            screen.ClickPowerUpButton,
+            "Practise",
+            PractiseWidth
+        );
+        card.heroMixUpButton = TrainButton(Texts.TrainMix, Tone.Info, screen.ClickMixUpButton, "MergeCats", MergeWidth);
         card.HeroSellButton = SmallButton(Texts.TrainSell, Tone.Plain, card.SellFocusHero)
-            .Wide(ButtonWidth)
+            .Wide(SellWidth)
             .Named("SellCat");
         card.heroLockButton = RoundButton("locked", Tone.Warm, card.ClickLockHeroButton, CornerButton).Named("Unlock");
         card.heroUnLockButton = RoundButton("unlocked", Tone.Plain, card.ClickUnLockHeroButton, CornerButton)
             .Named("Lock");
         var gear = RoundButton("train_gear", Tone.Info, screen.StartWeaponPannel, CornerButton).Named("Gear");
-        var stars = TrainButton(Texts.TrainGradeUp, Tone.Warm, screen.ClickGradeUpButton, "GradeUp");
+        var stars = TrainButton(Texts.TrainGradeUp, Tone.Warm, screen.ClickGradeUpButton, "GradeUp", StarWidth);
         card.heroNoButtonWork = Note(Texts.TrainNoWork).Hidden().Node;
         var training = Row(
             10,
@@ -98,9 +109,9 @@ public sealed partial class TrainHeroInfoPanelScript
         return Card(Row(12, well, facts), card.heroSkillTitle, training).Spaced(10).Wide(Width).Node.Add(card);
     }
 
-    static Button TrainButton(int text, Tone tone, Action onClick, string name)
+    static Button TrainButton(int text, Tone tone, Action onClick, string name, float width)
     {
-        var button = SmallButton(text, tone, onClick).Wide(ButtonWidth).Named(name);
+        var button = SmallButton(text, tone, onClick).Wide(width).Named(name);
         button.Holding(Icon("locked", 30).At(Pivot.TopRight, -6, -6).Named("LevelLock").Hidden());
         return button;
     }
