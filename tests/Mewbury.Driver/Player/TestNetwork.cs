@@ -72,6 +72,8 @@ public sealed class TestNetwork(GameServer server) : HttpMessageHandler
         var body = request.Content is null ? [] : await request.Content.ReadAsByteArrayAsync(cancellation);
         if (request.Content is not null && RefusalOf(body) is { } refusal)
             return Answer(System.Net.HttpStatusCode.OK, refusal);
+        if (request.Content is not null && IsCutOnTheWayOut(body))
+            throw new HttpRequestException("The connection was cut before the post reached the server.");
         var watch = System.Diagnostics.Stopwatch.StartNew();
         if (request.Content is not null)
             Posting?.Invoke();
@@ -86,7 +88,7 @@ public sealed class TestNetwork(GameServer server) : HttpMessageHandler
 
     /// <summary>
     /// The next reply to a post of this mode, or of any mode when none is named, meets this mishap once the server
-    /// has carried the post out.
+    /// has carried the post out; an unreached post is never carried out.
     /// </summary>
     public void Spoil(string? mode, Mishap mishap) => spoiled = (mode, mishap);
 
@@ -111,6 +113,17 @@ public sealed class TestNetwork(GameServer server) : HttpMessageHandler
             System.Text.Encoding.ASCII.GetString(body)
         );
         return new RequestCipher(server.Passphrase).Open(form[Envelope.FormField].ToString());
+    }
+
+    /// <summary>Whether this post is the one whose connection was to be cut before the server had it, once.</summary>
+    bool IsCutOnTheWayOut(byte[] body)
+    {
+        if (spoiled is not (var mode, Mishap.Unreached))
+            return false;
+        if (mode is not null && Opened(body)[Envelope.Mode].Text != mode)
+            return false;
+        spoiled = null;
+        return true;
     }
 
     /// <summary>The reply of a refusal that was asked for, shaped as the server shapes one, once.</summary>
@@ -195,4 +208,7 @@ public enum Mishap
 
     /// <summary>It arrives whole, but after the client has given up on it and said so.</summary>
     Overdue,
+
+    /// <summary>There is none: the connection is cut before the post reaches the server, which carries out nothing.</summary>
+    Unreached,
 }

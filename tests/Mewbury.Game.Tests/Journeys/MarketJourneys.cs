@@ -32,6 +32,21 @@ public class MarketJourneys
     static void SellWheat(Player player)
     {
         int wheat = player.Stock(Goods.Wheat);
+        int count = PutWheatOnSale(player);
+        player.Until(() => player.Stock(Goods.Wheat) == wheat - count, "the wheat to go on sale");
+        player.Until(() => Market.SellAlramData.wareType == WareStates.OnSale, "the lot on sale");
+        CloseMarket(player);
+        player.Skip(TimeSpan.FromHours(4));
+        player.Until(
+            () => Market.GetSellAlramDataByWareType(WareStates.Sold).wareType == WareStates.Sold,
+            "a neighbour to buy",
+            320
+        );
+    }
+
+    /// <summary>Puts wheat up in the own stall's first slot, and tells how much of it the picker offered.</summary>
+    internal static int PutWheatOnSale(Player player)
+    {
         var stall = OpenOwnStall(player);
         player.Tap(Slot(stall, 1));
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupWare), "the picker");
@@ -45,15 +60,7 @@ public class MarketJourneys
         player.Wait(0.4f);
         int count = picker.count;
         player.Tap("Confirm choice");
-        player.Until(() => player.Stock(Goods.Wheat) == wheat - count, "the wheat to go on sale");
-        player.Until(() => Market.SellAlramData.wareType == WareStates.OnSale, "the lot on sale");
-        CloseMarket(player);
-        player.Skip(TimeSpan.FromHours(4));
-        player.Until(
-            () => Market.GetSellAlramDataByWareType(WareStates.Sold).wareType == WareStates.Sold,
-            "a neighbour to buy",
-            320
-        );
+        return count;
     }
 
     static Node SoldToast => UIMain.Current.notiSocialMarket!;

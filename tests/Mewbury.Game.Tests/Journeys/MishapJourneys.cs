@@ -8,7 +8,8 @@ namespace Mewbury.Tests.Journeys;
 
 /// <summary>
 /// A reply that is lost, late, cut short or replaced by another's page, after the server has carried the request out, ends in the error popup and
-/// a clean return to the town, which then holds what the server holds. A reply that is only slow is waited for and used.
+/// a clean return to the town, which then holds what the server holds; so does a request that never reaches the
+/// server, and nothing of it stays. A reply that is only slow is waited for and used.
 /// </summary>
 public sealed class MishapJourneys
 {
@@ -16,9 +17,20 @@ public sealed class MishapJourneys
 
     /// <summary>
     /// A gesture of one screen, the save that it needs, the mode of the request that it makes, and whether the player
-    /// waits behind the spinner for its reply or plays on.
+    /// waits behind the spinner for its reply or plays on. What comes ready first, before the reply is spoiled, may ask
+    /// the server too.
     /// </summary>
-    sealed record Gesture(Save Save, string Mode, Action<Player> Make, bool Waits = true);
+    sealed record Gesture(Save Save, string Mode, Action<Player> Make, bool Waits = true, Action<Player>? Ready = null)
+    {
+        /// <summary>Opens the game on the save and readies the gesture, with no request counted yet.</summary>
+        public Player Begin()
+        {
+            var player = Play.As(Save);
+            Ready?.Invoke(player);
+            player.Network.Modes.Clear();
+            return player;
+        }
+    }
 
     static readonly QuestLineRow SecondLine = QuestLines.All[1];
 
@@ -51,6 +63,12 @@ public sealed class MishapJourneys
         ["dungeon box"] = new(Saves.DeepExpedition, "stagereward", OpenAStageBox),
         ["guild gift"] = new(Saves.GuildMemberTown, "donateguild", GiveToAFloor),
         ["mileage reward"] = new(CaravanMileageDue, "nsmreward", ClaimCaravanMileage),
+        ["move"] = new(Saves.YoungTown, "place", MoveTheCottage),
+        ["sell"] = new(WheatInStock, "mtrlsell", SellWheat),
+        ["buy"] = new(Saves.GrownTown, "buygoods", BuyGold),
+        ["cat gift"] = new(Saves.CatTown, "catpresentreward", OpenACatGift),
+        ["market sale"] = new(WheatAtTheHarbour, "socaddsale", player => MarketJourneys.PutWheatOnSale(player)),
+        ["mail"] = new(Saves.PostTown, "postboxreward", player => player.Tap("Claim"), Ready: OpenTheFirstParcel),
     };
 
     /// <summary>
@@ -76,6 +94,7 @@ public sealed class MishapJourneys
         [Mishap.Foreign] = "etwork",
         [Mishap.Refused] = " PE ",
         [Mishap.Overdue] = " TO",
+        [Mishap.Unreached] = " CE ",
     };
 
     /// <summary>What the client logs on its way to the popup, and on the requests that it then holds back.</summary>
@@ -122,7 +141,7 @@ public sealed class MishapJourneys
     static void Spoil(string name, Mishap mishap)
     {
         var gesture = Gestures[name];
-        using var player = Play.As(gesture.Save);
+        using var player = gesture.Begin();
         Array.ForEach(Complaints, player.Expect);
         player.Network.Spoil(gesture.Mode, mishap);
 
@@ -133,7 +152,7 @@ public sealed class MishapJourneys
         player.GoToTown();
         // By now an overdue reply has come in too, and the town that loaded again must not have taken it on top.
         player.Wait(mishap == Mishap.Overdue ? (float)TestNetwork.OverdueTravel.TotalSeconds : 0);
-        Assert.Contains(gesture.Mode, player.Network.Modes);
+        Assert.Equal(mishap != Mishap.Unreached, player.Network.Modes.Contains(gesture.Mode));
         Assert.Empty(player.DifferencesFromTheStore());
     }
 
@@ -142,7 +161,7 @@ public sealed class MishapJourneys
     public void A_slow_reply_is_waited_for_and_taken_once_with_the_spinner_up_where_the_player_waits(string name)
     {
         var gesture = Gestures[name];
-        using var player = Play.As(gesture.Save);
+        using var player = gesture.Begin();
         var spinnerShown = false;
         player.Stepped = () => spinnerShown |= StateManager.Instance.uiPanelNetInfo.OrNull()?.Child(1).IsActive == true;
         player.Network.Spoil(gesture.Mode, Mishap.Slow);
@@ -300,6 +319,45 @@ public sealed class MishapJourneys
         Saves.CaravanTown.With(account =>
             account.State<Mileage>().Points[Buildings.FirstCaravan.Index] = Mileage.Needed + 1
         );
+
+    static Save WheatInStock => Saves.YoungTown.Holding(Rewards.Of(Goods.Wheat, 8));
+
+    static Save WheatAtTheHarbour => Saves.HarbourMarketTown.Holding(Rewards.Of(Goods.Wheat, 8));
+
+    static void MoveTheCottage(Player player)
+    {
+        player.Lift(player.UnitAt(40, 9));
+        player.Carry(40, 6);
+        player.Tap("OK");
+    }
+
+    static void SellWheat(Player player)
+    {
+        player.Visit(player.Unit(Buildings.Warehouse));
+        player.Sell(Goods.Wheat);
+    }
+
+    static void BuyGold(Player player)
+    {
+        player.OpenStore();
+        player.Tap("Store tab 2");
+        player.Tap("Store item 1");
+        player.Tap("Buy");
+    }
+
+    static void OpenACatGift(Player player)
+    {
+        player.ReceiveCatGift();
+        player.Tap("Present1");
+    }
+
+    static void OpenTheFirstParcel(Player player)
+    {
+        player.OpenPostBox();
+        player.Tap(Lang.Text(Texts.PostOpen));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupPostReward), "the gift");
+        player.Wait(1);
+    }
 
     static void ClaimCaravanMileage(Player player)
     {

@@ -167,5 +167,7 @@ public partial class DBSendManager
         QzGuildManager.Instance.DataClear();
         // Asked again when a trading place opens: a claim whose reply was given up on may have spent the points.
         SocialShopManager.Instance.gMileageDatas.Clear();
+        // A stage's reward whose reply was given up on is awaited no more, or the next load would wait for it forever.
+        DungeonManager.Instance.rewardBoxServerCallback = true;
     }
 }
