@@ -5,6 +5,10 @@ namespace Mewbury.Tests.Client.Characters;
 
 public class CatPlaceTests
 {
+    /// <summary>The one rest place of a kind in the town.</summary>
+    static CatRestPlace RestPlace(Player player, eRestPlaceType kind) =>
+        player.User.gCatPlaceBaseDBDic.Values.OfType<CatRestPlace>().Single(place => place.gRestPlaceType == kind);
+
     [Fact]
     public void Every_kind_of_work_comes_to_an_end()
     {
@@ -158,9 +162,7 @@ public class CatPlaceTests
         using var player = Play.As(Saves.Playground);
         var cat = player.FieldCat(1);
         player.Wait(4);
-        var easel = player
-            .User.gCatPlaceBaseDBDic.Values.OfType<CatRestPlace>()
-            .Single(place => place.gRestPlaceType == eRestPlaceType.PAINT);
+        var easel = RestPlace(player, eRestPlaceType.PAINT);
         Visit(player, cat, easel);
         player.Until(() => easel.gSpotObjTrf?.IsActive == false, "the cat takes the painting down");
 
@@ -177,9 +179,7 @@ public class CatPlaceTests
         using var player = Play.As(Saves.Playground);
         var cat = player.FieldCat(1);
         player.Wait(4);
-        var swing = player
-            .User.gCatPlaceBaseDBDic.Values.OfType<CatRestPlace>()
-            .Single(place => place.gRestPlaceType == eRestPlaceType.SWING);
+        var swing = RestPlace(player, eRestPlaceType.SWING);
         var seat = swing.gSubSpotObjTrf!;
         var (home, pose) = (seat.Parent, seat.LocalPosition);
         Visit(player, cat, swing);
@@ -279,9 +279,7 @@ public class CatPlaceTests
         place.CatReposition();
         Assert.Equal(place.gCatWorkTrf.Position, cat.Node.Position);
 
-        var hammock = player
-            .User.gCatPlaceBaseDBDic.Values.OfType<CatRestPlace>()
-            .Single(rest => rest.gRestPlaceType == eRestPlaceType.HAMMOCK);
+        var hammock = RestPlace(player, eRestPlaceType.HAMMOCK);
         Visit(player, cat, hammock);
         player.Until(() => cat.Node.Parent == hammock.gDRideTrf, "the cat lies down");
         var seated = cat.Node.LocalPosition;
