@@ -5,11 +5,7 @@ namespace Mewbury.Tests.Server;
 
 public class CareModeTests
 {
-    static (WireClient Visitor, WireClient Owner) TwoPlayers()
-    {
-        var visitor = new WireClient(Saves.Rich);
-        return (visitor, new WireClient(Saves.Rich, visitor.Server));
-    }
+    static WireClients TwoPlayers() => new(Saves.Rich, 2);
 
     static CareRow RowOf(WireClient visitor, WireClient owner) =>
         CareTables.Find(visitor.Read(account => CareRequests.For(account, owner.UserId).Number))!;
@@ -17,9 +13,8 @@ public class CareModeTests
     [Fact]
     public void Each_spot_pays_its_step_until_the_care_is_done_and_the_owner_then_thanks_the_visitor()
     {
-        var (visitor, owner) = TwoPlayers();
-        using var _ = visitor;
-        using var __ = owner;
+        using var players = TwoPlayers();
+        var (visitor, owner) = players;
         var row = RowOf(visitor, owner);
         var before = visitor.Read(account => (account.Wallet.Gold, account.Wallet.SocialPoints));
 
@@ -45,9 +40,8 @@ public class CareModeTests
     [Fact]
     public void The_advert_after_the_care_is_taken_once_and_not_before_the_care_is_done()
     {
-        var (visitor, owner) = TwoPlayers();
-        using var _ = visitor;
-        using var __ = owner;
+        using var players = TwoPlayers();
+        var (visitor, owner) = players;
         Assert.True(visitor.Try("carecnt", owner.UserId, 1, 1).Code != 0, "an advert before the care");
         for (int spot = 0; spot < RowOf(visitor, owner).Spots; spot++)
             visitor.Send("carecnt", owner.UserId, 1);
@@ -58,9 +52,8 @@ public class CareModeTests
     [Fact]
     public void A_new_day_asks_for_care_afresh_and_nobody_cares_for_the_own_town()
     {
-        var (visitor, owner) = TwoPlayers();
-        using var _ = visitor;
-        using var __ = owner;
+        using var players = TwoPlayers();
+        var (visitor, owner) = players;
         visitor.Send("carecnt", owner.UserId, 1);
         visitor.Wait(TimeSpan.FromDays(1));
         Assert.Equal(0, visitor.Send("careinfo", owner.UserId, 0)[2].Int);
@@ -71,9 +64,8 @@ public class CareModeTests
     [Fact]
     public void A_gift_reaches_the_friend_once_a_day_and_is_picked_up_for_its_reward()
     {
-        var (sender, friend) = TwoPlayers();
-        using var _ = sender;
-        using var __ = friend;
+        using var players = TwoPlayers();
+        var (sender, friend) = players;
         Assert.Equal(CareTables.PointsForSending, sender.Send("spgift", friend.UserId)[1].Int);
         Assert.True(sender.Try("spgift", friend.UserId).Code != 0, "a second gift on one day");
         Assert.Equal(CareTables.GiftsADay - 1, sender.Read(account => SocialGifts.Allowance(account).Left));
@@ -92,9 +84,8 @@ public class CareModeTests
     [Fact]
     public void A_helper_is_thanked_once_a_day_and_then_leaves_the_list_of_helpers()
     {
-        var (player, helper) = TwoPlayers();
-        using var _ = player;
-        using var __ = helper;
+        using var players = TwoPlayers();
+        var (player, helper) = players;
         player.Edit(account => account.State<CareReceived>().Add(helper.UserId, CareReceived.Cared));
         long[] Helpers() => [.. player.Send("myhelplist").Select(row => row[0].Long)];
         Assert.Contains(helper.UserId, Helpers());
@@ -125,9 +116,8 @@ public class CareModeTests
     [Fact]
     public void The_friend_list_tells_each_friend_s_care_and_the_gifts_and_adverts_left()
     {
-        var (visitor, owner) = TwoPlayers();
-        using var _ = visitor;
-        using var __ = owner;
+        using var players = TwoPlayers();
+        var (visitor, owner) = players;
         var row = RowOf(visitor, owner);
         (int Care, int State, int Gifts, int Adverts) Needs() =>
             visitor.Server.Edit(call =>

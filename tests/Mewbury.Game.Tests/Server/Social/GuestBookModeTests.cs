@@ -7,11 +7,7 @@ public class GuestBookModeTests
     const int Comment = 0;
     const int Reply = 1;
 
-    static (WireClient Owner, WireClient Guest, WireClient Other) ThreePlayers()
-    {
-        var owner = new WireClient(Saves.Rich);
-        return (owner, new WireClient(Saves.Rich, owner.Server), new WireClient(Saves.Rich, owner.Server));
-    }
+    static WireClients ThreePlayers() => new(Saves.Rich, 3);
 
     /// <summary>Sends data as the client lays it out, without the player's own id in front.</summary>
     static WireValue Send(WireClient client, string mode, params List<object?> data)
@@ -33,10 +29,8 @@ public class GuestBookModeTests
     [Fact]
     public void The_owner_reads_every_comment_and_a_guest_only_the_own()
     {
-        var (owner, guest, other) = ThreePlayers();
-        using var _ = owner;
-        using var __ = guest;
-        using var ___ = other;
+        using var players = ThreePlayers();
+        var (owner, guest, other) = players;
         int before = Count(owner);
         Send(guest, "bbswrite", owner.UserId, guest.UserId, 0, Comment, "Lovely town!");
         Send(other, "bbswrite", owner.UserId, other.UserId, 0, Comment, "What a fine pond.");
@@ -51,10 +45,8 @@ public class GuestBookModeTests
     [Fact]
     public void Pages_hold_ten_comments_newest_first()
     {
-        var (owner, guest, other) = ThreePlayers();
-        using var _ = owner;
-        using var __ = guest;
-        using var ___ = other;
+        using var players = ThreePlayers();
+        var (owner, guest, other) = players;
         for (int i = 0; i < 12; i++)
             Send(guest, "bbswrite", owner.UserId, guest.UserId, 0, Comment, $"Comment {i:00}");
         var (first, second) = (Send(guest, "bbsinfo", owner.UserId, 1), Send(guest, "bbsinfo", owner.UserId, 2));
@@ -66,10 +58,8 @@ public class GuestBookModeTests
     [Fact]
     public void Replies_are_written_and_read_by_the_owner_and_the_writer_but_no_one_else()
     {
-        var (owner, guest, other) = ThreePlayers();
-        using var _ = owner;
-        using var __ = guest;
-        using var ___ = other;
+        using var players = ThreePlayers();
+        var (owner, guest, other) = players;
         Send(guest, "bbswrite", owner.UserId, guest.UserId, 0, Comment, "Lovely town!");
         int id = Ids(Send(guest, "bbsinfo", owner.UserId, 1))[0];
         Send(owner, "bbswrite", owner.UserId, owner.UserId, id, Reply, "Thank you kindly");
@@ -87,10 +77,8 @@ public class GuestBookModeTests
     [InlineData("Line one\nline two", "a control character")]
     public void Posts_that_do_not_fit_are_refused(string text, string why)
     {
-        var (owner, guest, other) = ThreePlayers();
-        using var _ = owner;
-        using var __ = guest;
-        using var ___ = other;
+        using var players = ThreePlayers();
+        var (owner, guest, other) = players;
         Assert.True(guest.Post("bbswrite", owner.UserId, guest.UserId, 0, Comment, text).Code != 0, why);
         Assert.Equal(0, Send(guest, "bbsinfo", owner.UserId, 1)[0].Int);
     }
@@ -98,10 +86,8 @@ public class GuestBookModeTests
     [Fact]
     public void Nobody_writes_in_another_name_and_rude_words_are_masked()
     {
-        var (owner, guest, other) = ThreePlayers();
-        using var _ = owner;
-        using var __ = guest;
-        using var ___ = other;
+        using var players = ThreePlayers();
+        var (owner, guest, other) = players;
         Assert.True(
             guest.Post("bbswrite", owner.UserId, other.UserId, 0, Comment, "Written by someone else").Code != 0
         );
@@ -112,10 +98,8 @@ public class GuestBookModeTests
     [Fact]
     public void Only_the_owner_or_the_writer_deletes_a_post()
     {
-        var (owner, guest, other) = ThreePlayers();
-        using var _ = owner;
-        using var __ = guest;
-        using var ___ = other;
+        using var players = ThreePlayers();
+        var (owner, guest, other) = players;
         Send(guest, "bbswrite", owner.UserId, guest.UserId, 0, Comment, "Lovely town!");
         Send(other, "bbswrite", owner.UserId, other.UserId, 0, Comment, "What a fine pond.");
         int guests = Ids(Send(guest, "bbsinfo", owner.UserId, 1))[0];
@@ -129,10 +113,8 @@ public class GuestBookModeTests
     [Fact]
     public void A_blocked_writer_loses_the_posts_and_may_write_again_once_let_back_in()
     {
-        var (owner, guest, other) = ThreePlayers();
-        using var _ = owner;
-        using var __ = guest;
-        using var ___ = other;
+        using var players = ThreePlayers();
+        var (owner, guest, other) = players;
         Send(guest, "bbswrite", owner.UserId, guest.UserId, 0, Comment, "Lovely town!");
         owner.Send("bbsban", guest.UserId);
 
@@ -148,10 +130,8 @@ public class GuestBookModeTests
     [Fact]
     public void The_introduction_is_kept_masked_and_an_empty_one_is_refused()
     {
-        var (owner, guest, other) = ThreePlayers();
-        using var _ = owner;
-        using var __ = guest;
-        using var ___ = other;
+        using var players = ThreePlayers();
+        var (owner, guest, other) = players;
         owner.Send("bbsintro", "Welcome to my idiot town");
         Assert.Equal("Welcome to my ***** town", Send(guest, "bbsinfo", owner.UserId, 1)[2].Text);
         Assert.True(owner.Try("bbsintro", "").Code != 0);
