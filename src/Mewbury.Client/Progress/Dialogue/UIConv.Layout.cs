@@ -8,6 +8,10 @@ public sealed partial class UIConv
     const float TextMiddle = 472;
     const float ChoiceScale = 0.76f;
 
+    /// <summary>The gift of a line: a window with its title on a ribbon across the top edge, as other rewards show.</summary>
+    static readonly Vector2 RewardSize = new(560, 400);
+    const float RewardRibbonWidth = 500;
+
     /// <summary>The castle story's title band, in from the upper left corner with room for its ears.</summary>
     const float StoryTitleWidth = 700;
     const float StoryTitleInset = 48;
@@ -124,8 +128,8 @@ public sealed partial class UIConv
         Spot(
             "Reward",
             Shine(760),
-            Sprite(Skin.Plate, 560, 400).At(0, 0),
-            convRewardTitleLabel = Heading().Sized(500, 56).At(0, 145),
+            Sprite(Skin.Window, RewardSize.X, RewardSize.Y).At(0, 0),
+            Ribbon(convRewardTitleLabel = Lettering(size: 40), RewardRibbonWidth).At(0, RewardSize.Y / 2),
             Stack(
                     itemTexture = Picture(170),
                     newMenuIcon = Icon(size: 150),
