@@ -6,6 +6,9 @@ public sealed partial class DgBoardStageShotcutScript
     public const int Spacing = 215;
     const float Size = 120;
 
+    /// <summary>The marks sit on the corner of the door rather than of the whole icon, clear of the stages above.</summary>
+    static readonly Vector2 MarkInset = new(-14, -34);
+
     Widget stageGroup = null!,
         stageNextMark = null!,
         stageNewMark = null!,
@@ -29,10 +32,12 @@ public sealed partial class DgBoardStageShotcutScript
                 (icon.stageInfoSprite = Icon("", 70)).At(0, 24),
                 (icon.stageLabelBackSprite = Icon("d_icon_name", 1)).Hidden(),
                 (icon.stageInfoLabel = Outlined(size: 24)).At(0, -62),
-                (icon.stageNewMark = Badge(out _, "!")).Corner(Pivot.TopRight),
-                (icon.stageSuccessMark = Icon("dg_mark_success", 52)).Corner(Pivot.TopRight),
-                (icon.stageEndMark = Icon("dg_mark_end", 52)).Corner(Pivot.TopRight),
-                (icon.stageAccMark = Icon("dg_mark_accident", 52)).Corner(Pivot.TopRight).Pulse(),
+                (icon.stageNewMark = Badge(out _, "!")).Corner(Pivot.TopRight, MarkInset.X, MarkInset.Y),
+                (icon.stageSuccessMark = Icon("dg_mark_success", 52)).Corner(Pivot.TopRight, MarkInset.X, MarkInset.Y),
+                (icon.stageEndMark = Icon("dg_mark_end", 52)).Corner(Pivot.TopRight, MarkInset.X, MarkInset.Y),
+                (icon.stageAccMark = Icon("dg_mark_accident", 52))
+                    .Corner(Pivot.TopRight, MarkInset.X, MarkInset.Y)
+                    .Pulse(),
                 (icon.stageDelayLabel = Outlined("", 24)).At(0, 84)
             )
             .Tap(icon.ShotcutBtnClick);
