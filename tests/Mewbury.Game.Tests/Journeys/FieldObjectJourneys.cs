@@ -461,14 +461,20 @@ public class FieldObjectJourneys
         Vector2.Distance(new(toy.Position.X, toy.Position.Z), new(creature.Position.X, creature.Position.Z))
         < SpotReach;
 
+    /// <summary>The castle, looked at once it asks to grow, and the balloon that asks.</summary>
+    static (FieldUnit Castle, ItemBalloonUnit Balloon) CastleBalloonInView(Player player)
+    {
+        var castle = player.Unit(Buildings.Castle);
+        player.Until(() => castle.ItemBalloonBack_Prefab is not null, "the castle asks to grow");
+        player.LookAt(castle.pos_x + 2, castle.pos_z + 2);
+        return (castle, castle.ItemBalloonBack_Prefab!.Require<ItemBalloonUnit>());
+    }
+
     [Fact]
     public void A_balloon_follows_its_building_and_opens_its_screen()
     {
         using var player = Play.As(CastleReadyToGrow);
-        var castle = player.Unit(Buildings.Castle);
-        player.Until(() => castle.ItemBalloonBack_Prefab is not null, "the castle asks to grow");
-        player.LookAt(castle.pos_x + 2, castle.pos_z + 2);
-        var balloon = castle.ItemBalloonBack_Prefab!.Require<ItemBalloonUnit>();
+        var (castle, balloon) = CastleBalloonInView(player);
         var before = balloon.balloonPos;
 
         var grab = new Vector2(1300, 700);
@@ -490,10 +496,7 @@ public class FieldObjectJourneys
     public void A_drag_that_starts_on_a_balloon_pans_the_town_and_opens_nothing()
     {
         using var player = Play.As(CastleReadyToGrow);
-        var castle = player.Unit(Buildings.Castle);
-        player.Until(() => castle.ItemBalloonBack_Prefab is not null, "the castle asks to grow");
-        player.LookAt(castle.pos_x + 2, castle.pos_z + 2);
-        var balloon = castle.ItemBalloonBack_Prefab!.Require<ItemBalloonUnit>();
+        var (castle, balloon) = CastleBalloonInView(player);
         var view = player.View;
         player.Press(balloon.itemBalloonBack);
         player.MoveTo(new Vector2(400, 300));

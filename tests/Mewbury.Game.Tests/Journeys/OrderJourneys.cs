@@ -365,14 +365,21 @@ public class OrderJourneys
         static List<Picture> Faces(NoticeItem card) => card.Node.AllInChildren<Picture>();
     }
 
-    [Fact]
-    public void An_order_that_is_refused_as_too_early_is_asked_for_again()
+    /// <summary>On the open board the first order is cancelled, and its slot asks for the next at once rather than after its wait.</summary>
+    static UINotice AskAgainAtOnce(Player player)
     {
-        using var player = Play.As(WheatWanted);
         var board = player.OpenOrderBoard();
         Cancel(player, slot: 1);
         board.Cards[0].StopRoutines();
         board.Cards[0].OrderDirectSet();
+        return board;
+    }
+
+    [Fact]
+    public void An_order_that_is_refused_as_too_early_is_asked_for_again()
+    {
+        using var player = Play.As(WheatWanted);
+        var board = AskAgainAtOnce(player);
         player.Wait(3);
         Assert.Equal(2, player.Network.Modes.Count(mode => mode == "npcaddorder"));
         player.Skip(TimeSpan.FromMinutes(10));
@@ -384,10 +391,7 @@ public class OrderJourneys
     public void An_order_refused_while_the_board_closes_is_asked_for_at_the_next_opening()
     {
         using var player = Play.As(WheatWanted);
-        var board = player.OpenOrderBoard();
-        Cancel(player, slot: 1);
-        board.Cards[0].StopRoutines();
-        board.Cards[0].OrderDirectSet();
+        var board = AskAgainAtOnce(player);
         board.PanelExitUINotice();
         player.Until(() => player.OpenScreens.Length == 0, "the board to close");
         player.Wait(3);
