@@ -66,7 +66,7 @@ public sealed class MishapJourneys
         ["move"] = new(Saves.YoungTown, "place", MoveTheCottage),
         ["sell"] = new(WheatInStock, "mtrlsell", SellWheat),
         ["buy"] = new(Saves.GrownTown, "buygoods", BuyGold),
-        ["cat gift"] = new(Saves.CatTown, "catpresentreward", OpenACatGift),
+        ["cat gift"] = new(Saves.CatTown, "catpresentreward", ClosingJourneys.OpenACatGift),
         ["market sale"] = new(WheatAtTheHarbour, "socaddsale", player => MarketJourneys.PutWheatOnSale(player)),
         ["mail"] = new(Saves.PostTown, "postboxreward", player => player.Tap("Claim"), Ready: OpenTheFirstParcel),
     };
@@ -343,12 +343,6 @@ public sealed class MishapJourneys
         player.Tap("Store tab 2");
         player.Tap("Store item 1");
         player.Tap("Buy");
-    }
-
-    static void OpenACatGift(Player player)
-    {
-        player.ReceiveCatGift();
-        player.Tap("Present1");
     }
 
     static void OpenTheFirstParcel(Player player)
