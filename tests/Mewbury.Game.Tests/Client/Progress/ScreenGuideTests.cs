@@ -142,4 +142,28 @@ public sealed class ScreenGuideTests
         mask.m_arrow.LabelTransform.Children.Select(part => part.Get<Sprite>()).OfType<Sprite>().Single();
 
     static bool IsQuestCard(Sprite sprite) => sprite.Node.Name.StartsWith("QuestCard", StringComparison.Ordinal);
+
+    [Fact]
+    public void Pages_turn_only_once_each_has_been_read_for_a_moment_and_the_arrows_stop_at_either_end()
+    {
+        using var player = Play.As(Saves.Fresh);
+        GameDataManager.Instance.UiTutorialDataByIndexForGuide(eUiTutorialGuideType.THIRDPRODUCTION);
+        var pages = UiManager.Instance.Shown<UITutorialExplainWithPage>(e_UiPanel.GuideWithPage)!;
+        int count = TutorialManager.Instance.UiTutorialAllData[(int)eUiTutorialGuideType.THIRDPRODUCTION].guide_max;
+        Assert.True(count >= 2);
+
+        pages.ArrowClick(UITutorialExplainWithPage.EArrowType.Right);
+        Assert.Equal(1, pages.mNowPage);
+        for (int page = 2; page <= count + 1; page++)
+        {
+            player.Wait(2);
+            pages.ArrowClick(UITutorialExplainWithPage.EArrowType.Right);
+        }
+        Assert.Equal(count, pages.mNowPage);
+        Assert.True(player.Sees($"{count}/{count}"));
+
+        player.Wait(2);
+        pages.ArrowClick(UITutorialExplainWithPage.EArrowType.Left);
+        Assert.Equal(count - 1, pages.mNowPage);
+    }
 }
