@@ -20,6 +20,19 @@ public static class Play
         return player;
     }
 
+    /// <summary>
+    /// A player who stands in the town of a save, in a window given this size once the game has launched, so that the
+    /// title was laid out for the first window.
+    /// </summary>
+    public static Player ResizedAtLaunch(Save save, int width, int height)
+    {
+        var player = Unstarted(save);
+        player.Launch();
+        player.ResizeWindow(width, height);
+        player.GoToTown();
+        return player;
+    }
+
     /// <summary>A player who has not launched the game yet.</summary>
     public static Player Unstarted(Save? save = null, int seed = 1) => new(save ?? Saves.Fresh, seed);
 

@@ -33,10 +33,7 @@ public sealed class TutorialJourneys
     [InlineData(1024, 768)]
     public void Following_the_finger_leads_to_a_working_town(int width, int height)
     {
-        using var player = Play.Unstarted(Saves.Newcomer);
-        player.Launch();
-        player.ResizeWindow(width, height);
-        player.GoToTown();
+        using var player = Play.ResizedAtLaunch(Saves.Newcomer, width, height);
         player.FollowTutorial();
         AssertGraduated(player);
         player.Restart();

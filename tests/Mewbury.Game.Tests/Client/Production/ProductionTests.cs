@@ -21,10 +21,7 @@ public sealed class ProductionTests
     [InlineData(1024, 768)]
     public void A_ring_over_a_plot_near_the_top_of_the_town_keeps_below_the_counters(int width, int height)
     {
-        using var player = Play.Unstarted(Saves.Newcomer);
-        player.Launch();
-        player.ResizeWindow(width, height);
-        player.GoToTown();
+        using var player = Play.ResizedAtLaunch(Saves.Newcomer, width, height);
         player.FollowTutorial(untilStep: 200);
         player.Until(() => player.CanReach(Player.Item(Goods.Wheat)), "the seed");
         player.LookAt(29, 4);

@@ -46,10 +46,7 @@ public class FingerTests
     [InlineData(1280, 800)]
     public void A_finger_in_the_building_shop_frames_its_button_and_leaves_the_words_to_read(int width, int height)
     {
-        using var player = Play.Unstarted(Saves.Newcomer);
-        player.Launch();
-        player.ResizeWindow(width, height);
-        player.GoToTown();
+        using var player = Play.ResizedAtLaunch(Saves.Newcomer, width, height);
         foreach (var lesson in Player.ShopLessons)
         {
             player.FollowTutorialUntil(lesson);
