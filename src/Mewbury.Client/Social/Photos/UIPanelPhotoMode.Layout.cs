@@ -84,9 +84,15 @@ public sealed partial class UIPanelPhotoMode
     static Widget Decoration() =>
         Ribbon(Title(Texts.PhotoStudioTitle, 52), TitleWidth).Edge(Pivot.Top, 0, -EarRise - TitleTop);
 
+    /// <summary>The menu's captions stand over the buttons' feet, so the buttons keep this much room between them.</summary>
+    const float MenuGap = 34;
+
+    /// <summary>How much the frame of the chosen button stands out around it.</summary>
+    const float ChosenMargin = 20;
+
     Widget Menus() =>
         Column(
-            18,
+            MenuGap,
             gCatTrfEditBtn = MenuToggle("left-right-arrow", Texts.PhotoMove, OnClickEditUICatTrfButton),
             gPoseEditBtn = MenuToggle("person-cartwheeling", Texts.PhotoPose, OnClickEditUICatPoseButton),
             gBackgroundEditBtn = MenuToggle("framed-picture", Texts.PhotoBackdrop, OnClickEditBackgroundButton),
@@ -97,7 +103,7 @@ public sealed partial class UIPanelPhotoMode
     static Button MenuToggle(string icon, int caption, Action onClick, float size = MenuButtonSize)
     {
         var button = MenuButton(icon, caption, onClick, size).Named(Lang.Text(caption));
-        var mark = Sprite(Skin.Ring, size + 16, size + 16).Tinted(Theme.Gold).Hidden();
+        var mark = Sprite(Skin.Selection, size + ChosenMargin, size + ChosenMargin).Hidden();
         mark.Node.SetParent(button.Node);
         mark.Node.SiblingIndex = 0;
         return button;
