@@ -115,7 +115,8 @@ public partial class UIPanelHeroHotelScript
             .Named(SkillTab);
         produceToggle = Tab(Texts.HotelWorkplaces, onChange: () => LeftToggleGroupClick(produceToggle.Node), group: 21)
             .Named(ProduceTab);
-        toogleTr = Row(8, skillToggle, produceToggle).Node;
+        // The tabs and the skills below them start at the card's left edge, whether one tab shows or both.
+        toogleTr = Row(8, skillToggle, produceToggle).Wide(InfoWidth - 40).Left().Node;
         var skills = Column(8, [.. Enumerable.Range(0, SkillRows).Select(_ => SkillRow())]);
         skillGroup = skills.Node;
         leftInfoSkillGroup = skills.Node;
@@ -144,6 +145,7 @@ public partial class UIPanelHeroHotelScript
         };
         var node = Row(10, row.skillIcon, Column(0, row.skillDesc.Left(), row.skillEffect.Left()))
             .Wide(InfoWidth - 40)
+            .Left()
             .Node;
         node.Add(row);
         return node.Require<Widget>();
