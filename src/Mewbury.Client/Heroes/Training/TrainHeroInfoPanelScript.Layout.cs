@@ -28,7 +28,8 @@ public sealed partial class TrainHeroInfoPanelScript
         card.buttonRows = [training.Node, lockSwitch.Node, gearCorner.Node];
         var well = Well(stageBox).Holding(lockSwitch, gearCorner);
         card.heroModelFrame = well.Node;
-        return Card(Row(12, well, facts), card.heroSkillTitle, training).Spaced(10).Wide(Width).Node.Add(card);
+        // The practice pages show the cat in their own way; its name then stands alone over them, in the middle.
+        return Card(Row(12, well, facts).Live(), card.heroSkillTitle, training).Spaced(10).Wide(Width).Node.Add(card);
     }
 
     /// <summary>The cat's model, turned by a drag and answering a tap, with the frames that its effects play in.</summary>
