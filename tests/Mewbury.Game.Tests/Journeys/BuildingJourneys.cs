@@ -260,6 +260,13 @@ public sealed class BuildingJourneys
         Assert.Contains("Decor", shown);
     }
 
+    /// <summary>Opens a unit's upgrade screen itself, not through the building's own screen, and lets it settle.</summary>
+    internal static void OpenUpgradeStraight(Player player, FieldUnit unit)
+    {
+        UiManager.Instance.Open<UIUpgrade>(e_UiPanel.Upgrade).UIUpgradeStart(unit, true);
+        player.Wait(0.5f);
+    }
+
     static Button PriceOf(Building building) =>
         Node.Everywhere<BuildingItem>()
             .Single(card => card.Node.IsActiveInTree && card.Row?.unit_index == building.Index)
@@ -312,8 +319,7 @@ public sealed class BuildingJourneys
         player.Settle();
         Assert.Equal(gems - shown, User.GetCash);
 
-        UiManager.Instance.Open<UIUpgrade>(e_UiPanel.Upgrade).UIUpgradeStart(player.Unit(Buildings.Warehouse), true);
-        player.Wait(0.5f);
+        OpenUpgradeStraight(player, player.Unit(Buildings.Warehouse));
         player.Drag("Cost", UpgradeScreen.DropAreaName);
         var popup = UiManager.Instance.Shown<UIPanelQzCashPopupScript>(e_UiPanel.QzCash)!;
         (gems, shown) = (User.GetCash, popup.needCash);
@@ -338,8 +344,7 @@ public sealed class BuildingJourneys
                     account.Stock[cost.Material] = 0;
             })
         );
-        UiManager.Instance.Open<UIUpgrade>(e_UiPanel.Upgrade).UIUpgradeStart(player.Unit(Buildings.Warehouse), true);
-        player.Wait(0.5f);
+        OpenUpgradeStraight(player, player.Unit(Buildings.Warehouse));
         player.Drag("Cost", UpgradeScreen.DropAreaName);
         var popup = UiManager.Instance.Shown<UIPanelQzCashPopupScript>(e_UiPanel.QzCash)!;
         var (gems, price) = (User.GetCash, popup.needCash);
@@ -376,8 +381,7 @@ public sealed class BuildingJourneys
             })
         );
         var warehouse = player.Unit(Buildings.Warehouse);
-        UiManager.Instance.Open<UIUpgrade>(e_UiPanel.Upgrade).UIUpgradeStart(warehouse, true);
-        player.Wait(0.5f);
+        OpenUpgradeStraight(player, warehouse);
         Assert.True(player.CanReach(Packages.Planks.Name));
         player.Drag("Cost", UpgradeScreen.DropAreaName);
         player.Tap(player.GemPopupButton);
@@ -1393,8 +1397,7 @@ public sealed class UpgradeViewJourneys
         );
         foreach (var (building, level) in cases)
         {
-            Ui.Open<UIUpgrade>(e_UiPanel.Upgrade).UIUpgradeStart(player.Unit(building), true);
-            player.Wait(0.5f);
+            BuildingJourneys.OpenUpgradeStraight(player, player.Unit(building));
             var taught = new Upgrade(building, level + 1).Teaches;
             Assert.True(
                 player.Sees(Lang.Text(Texts.UpgradeGivesProduct)) == taught is not null,
