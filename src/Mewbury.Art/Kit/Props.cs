@@ -298,15 +298,22 @@ public static class Props
     /// </summary>
     public static Shape Parasol(uint colour)
     {
+        var (canopy, under) = ParasolCanopy(colour);
+        var strut = new Shape().Rod((0, .8, 0), CanopyPoint(0, .6, 0).Moved(0, -.02, 0), .008, Cream, 1, 3);
+        return new Shape()
+            .Tube(0, .02, CanopyTop + .06, Cream, 1, 5)
+            .Tube((0, .55, 0), .028, .05, Darker(Cream, .25), 1, 5)
+            .Tube((0, .78, 0), .03, .05, Darker(Cream, .15), 1, 5)
+            .Circle(strut, Gores)
+            .Add(canopy)
+            .Add(under)
+            .Ball((0, CanopyTop + .06, 0), .035, colour, 6);
+    }
+
+    /// <summary>The canopy's top, its gores in turn a colour and white with their hems, and its shaded underside.</summary>
+    static (Shape Top, Shape Under) ParasolCanopy(uint colour)
+    {
         const int Rows = 3;
-        double Degrees(int gore, double across) => (gore + across) * 360 / Gores;
-        // Across is 0 at a rib and 1 midway between two; the cloth sags there, most at the rim.
-        Point On(double degrees, double reach, double across)
-        {
-            double sag = across * reach * reach;
-            double height = CanopyTop - (CanopyTop - CanopyRim) * Math.Pow(reach, 1.6) + .03 * sag;
-            return Point.Around(degrees, CanopyReach * reach * (1 - .05 * sag), height);
-        }
         var canopy = new Shape();
         var under = new Shape();
         for (int gore = 0; gore < Gores; gore++)
@@ -321,52 +328,59 @@ public static class Props
                     double Across(double at) => 1 - Math.Abs(2 * at - 1);
                     Point[] quad =
                     [
-                        On(Degrees(gore, from), near, Across(from)),
-                        On(Degrees(gore, to), near, Across(to)),
-                        On(Degrees(gore, to), far, Across(to)),
-                        On(Degrees(gore, from), far, Across(from)),
+                        CanopyPoint(GoreDegrees(gore, from), near, Across(from)),
+                        CanopyPoint(GoreDegrees(gore, to), near, Across(to)),
+                        CanopyPoint(GoreDegrees(gore, to), far, Across(to)),
+                        CanopyPoint(GoreDegrees(gore, from), far, Across(from)),
                     ];
                     uint shade = Mix(Lighter(tone, .12), tone, far);
                     canopy.Face(shade, [.. quad.Reverse()]);
                     under.Face(Darker(tone, .3), quad);
                 }
             }
-            canopy.Add(Hem(tone, Degrees(gore, 0), Degrees(gore, 1)));
+            canopy.Add(ParasolHem(tone, GoreDegrees(gore, 0), GoreDegrees(gore, 1)));
         }
-        var strut = new Shape().Rod((0, .8, 0), On(0, .6, 0).Moved(0, -.02, 0), .008, Cream, 1, 3);
-        return new Shape()
-            .Tube(0, .02, CanopyTop + .06, Cream, 1, 5)
-            .Tube((0, .55, 0), .028, .05, Darker(Cream, .25), 1, 5)
-            .Tube((0, .78, 0), .03, .05, Darker(Cream, .15), 1, 5)
-            .Circle(strut, Gores)
-            .Add(canopy)
-            .Add(under)
-            .Ball((0, CanopyTop + .06, 0), .035, colour, 6);
+        return (canopy, under);
+    }
 
-        // A two-sided flap under the rim of one gore, its lower edge dipping to a point midway.
-        Shape Hem(uint tone, double left, double right)
+    static double GoreDegrees(int gore, double across) => (gore + across) * 360 / Gores;
+
+    /// <summary>
+    /// A point of the canopy, out from the pole by a share of its reach. Across is 0 at a rib and 1 midway between two;
+    /// the cloth sags there, most at the rim.
+    /// </summary>
+    static Point CanopyPoint(double degrees, double reach, double across)
+    {
+        double sag = across * reach * reach;
+        double height = CanopyTop - (CanopyTop - CanopyRim) * Math.Pow(reach, 1.6) + .03 * sag;
+        return Point.Around(degrees, CanopyReach * reach * (1 - .05 * sag), height);
+    }
+
+    /// <summary>A two-sided flap under the rim of one gore, its lower edge dipping to a point midway.</summary>
+    static Shape ParasolHem(uint tone, double left, double right)
+    {
+        const int Steps = 2;
+        Point[] top =
+        [
+            .. Enumerable
+                .Range(0, Steps + 1)
+                .Select(step =>
+                    CanopyPoint(left + (right - left) * step / Steps, 1, 1 - Math.Abs(2.0 * step / Steps - 1))
+                ),
+        ];
+        var hem = new Shape();
+        for (int step = 0; step < Steps; step++)
         {
-            const int Steps = 2;
-            Point[] top =
-            [
-                .. Enumerable
-                    .Range(0, Steps + 1)
-                    .Select(step => On(left + (right - left) * step / Steps, 1, 1 - Math.Abs(2.0 * step / Steps - 1))),
-            ];
-            var hem = new Shape();
-            for (int step = 0; step < Steps; step++)
-            {
-                double Drop(int at) => HemDrop * (.5 + .5 * Math.Sin(Math.PI * at / Steps));
-                hem.Sheet(
-                    Darker(tone, .06),
-                    top[step],
-                    top[step + 1],
-                    top[step + 1].Moved(0, -Drop(step + 1), 0),
-                    top[step].Moved(0, -Drop(step), 0)
-                );
-            }
-            return hem;
+            double Drop(int at) => HemDrop * (.5 + .5 * Math.Sin(Math.PI * at / Steps));
+            hem.Sheet(
+                Darker(tone, .06),
+                top[step],
+                top[step + 1],
+                top[step + 1].Moved(0, -Drop(step + 1), 0),
+                top[step].Moved(0, -Drop(step), 0)
+            );
         }
+        return hem;
     }
 
     /// <summary>A beach ball of six coloured panels between white caps, centred on the origin.</summary>
