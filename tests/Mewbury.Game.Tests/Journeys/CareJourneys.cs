@@ -40,26 +40,44 @@ public class CareJourneys
             unit.FriendCare_Prefab is { } spot && spot.Get<FriendCareScript>()?.cur_CarePhoto == photo.Node
         ) ?? throw new JourneyFailure("The photo stands on no building.");
 
-    /// <summary>Goes to the mayor's town from the friend list, where the mayor is always first.</summary>
+    /// <summary>Tends every spot of a neighbour's town that is being visited.</summary>
     static void TendEverySpot(Player player)
     {
+        AwaitTheSpots(player);
+        foreach (var work in OpenSpots.ToList())
+            Tend(player, work);
+        player.Until(
+            () => Care.friendCareState.fcs_completeCnt == Care.friendCareState.fcs_totalCnt,
+            "every spot tended"
+        );
+    }
+
+    static IEnumerable<s_FriendCareWork> OpenSpots =>
+        Care.friendCareWorkList.Where(work => work.fcare_state == s_FriendCareWork.Open);
+
+    static void AwaitTheSpots(Player player) =>
         player.Until(
             () =>
                 Care.friendCareWorkList.Count > 0
                 && Care.friendCareWorkList.TrueForAll(work => work.fcare_GObj is not null),
             "the care spots"
         );
-        foreach (var work in Care.friendCareWorkList.Where(work => work.fcare_state == s_FriendCareWork.Open).ToList())
-        {
-            // The town input hands a touched workshop to the care; some workshops stand where no tap reaches them.
-            var unit = FieldUnitManager.Instance.FieldUnitByGuid(work.fcare_unit_guid)!;
-            Care.Touch_Care_Unit(unit.guid, unit.unit_index);
-            player.Wait(6);
-        }
-        player.Until(
-            () => Care.friendCareState.fcs_completeCnt == Care.friendCareState.fcs_totalCnt,
-            "every spot tended"
-        );
+
+    /// <summary>Goes to the mayor's town from the friend list, and waits for its care spots.</summary>
+    internal static void VisitTheMayorsSpots(Player player)
+    {
+        player.VisitTheMayor();
+        AwaitTheSpots(player);
+    }
+
+    internal static void TendTheFirstSpot(Player player) => Tend(player, OpenSpots.First());
+
+    static void Tend(Player player, s_FriendCareWork work)
+    {
+        // The town input hands a touched workshop to the care; some workshops stand where no tap reaches them.
+        var unit = FieldUnitManager.Instance.FieldUnitByGuid(work.fcare_unit_guid)!;
+        Care.Touch_Care_Unit(unit.guid, unit.unit_index);
+        player.Wait(6);
     }
 
     static void WriteInTheGuestBook(Player player)

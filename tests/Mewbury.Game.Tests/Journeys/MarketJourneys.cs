@@ -63,6 +63,33 @@ public class MarketJourneys
         return count;
     }
 
+    static UISocialShopMtrlSell OpenTheMayorsStallFromTheMap(Player player)
+    {
+        player.Tap(player.StallEntry(1));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.FriendMarket), "the mayor's stall");
+        player.Wait(0.6f);
+        return UiManager.Instance.Shown<UISocialShopMtrlSell>(e_UiPanel.FriendMarket)!;
+    }
+
+    internal static void OpenTheMayorsStall(Player player)
+    {
+        player.OpenMarket();
+        OpenTheMayorsStallFromTheMap(player);
+    }
+
+    static SocialShopMtrlSellItem FirstLotOf(UISocialShopMtrlSell stall) =>
+        stall.slotList.Cells.First(cell => cell.Node.IsActiveInTree && cell.priceGroup.IsActive);
+
+    static void Buy(Player player, SocialShopMtrlSellItem lot)
+    {
+        player.Tap(lot.buyBtn);
+        player.Tap(lot.buyOKBtn);
+    }
+
+    /// <summary>At the mayor's open stall, buys the first lot on sale.</summary>
+    internal static void BuyTheFirstLot(Player player) =>
+        Buy(player, FirstLotOf(UiManager.Instance.Shown<UISocialShopMtrlSell>(e_UiPanel.FriendMarket)!));
+
     static Node SoldToast => UIMain.Current.notiSocialMarket!;
 
     /// <summary>
@@ -159,19 +186,14 @@ public class MarketJourneys
         player.Back();
         player.Wait(0.6f);
 
-        player.Tap(player.StallEntry(1));
-        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.FriendMarket), "the mayor's stall");
-        player.Wait(0.6f);
-        var mayor = UiManager.Instance.Shown<UISocialShopMtrlSell>(e_UiPanel.FriendMarket)!;
-        var lot = mayor.slotList.Cells.First(cell => cell.Node.IsActiveInTree && cell.priceGroup.IsActive);
+        var lot = FirstLotOf(OpenTheMayorsStallFromTheMap(player));
         var (good, pieces, price) = (
             lot.marketMapWareData.wareIndex,
             lot.marketMapWareData.wareCount,
             lot.marketMapWareData.totalGold
         );
         int held = GameDataManager.Instance.MaterialInvenCountByIndex(good);
-        player.Tap(lot.buyBtn);
-        player.Tap(lot.buyOKBtn);
+        Buy(player, lot);
         player.Until(
             () => GameDataManager.Instance.MaterialInvenCountByIndex(good) == held + pieces,
             "the mayor's goods"

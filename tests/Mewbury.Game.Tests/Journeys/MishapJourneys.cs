@@ -68,6 +68,19 @@ public sealed class MishapJourneys
         ["buy"] = new(Saves.GrownTown, "buygoods", BuyGold),
         ["cat gift"] = new(Saves.CatTown, "catpresentreward", ClosingJourneys.OpenACatGift),
         ["market sale"] = new(WheatAtTheHarbour, "socaddsale", player => MarketJourneys.PutWheatOnSale(player)),
+        ["store"] = new(Saves.GrownTown, "place", StoreTheScarecrow),
+        ["market buy"] = new(
+            Saves.HarbourMarketTown,
+            "socbuy",
+            MarketJourneys.BuyTheFirstLot,
+            Ready: MarketJourneys.OpenTheMayorsStall
+        ),
+        ["neighbour care"] = new(
+            Saves.GrownTown,
+            "carecnt",
+            CareJourneys.TendTheFirstSpot,
+            Ready: CareJourneys.VisitTheMayorsSpots
+        ),
         ["mail"] = new(Saves.PostTown, "postboxreward", player => player.Tap("Claim"), Ready: OpenTheFirstParcel),
     };
 
@@ -329,6 +342,12 @@ public sealed class MishapJourneys
         player.Lift(player.UnitAt(40, 9));
         player.Carry(40, 6);
         player.Tap("OK");
+    }
+
+    static void StoreTheScarecrow(Player player)
+    {
+        player.Lift(player.Unit(Buildings.Scarecrow));
+        player.Tap("Store");
     }
 
     static void SellWheat(Player player)
