@@ -25,12 +25,13 @@ public sealed class SeasonDailyItem : Component
         var item = new SeasonDailyItem();
         var face = Slot(
                 Size,
-                item.gRewardTex = Picture(Size * 0.46f).At(0, 6),
-                item.gRewardAmountLabel = Lettering(size: 24).At(Pivot.Bottom, 0, 22),
-                item.gRewardTitleLabel = Note(size: 18).Sized(Size - 12, 22).At(Pivot.Bottom, 0, 2)
+                item.gRewardTex = Picture(Size * 0.46f).At(0, 10),
+                item.gRewardAmountLabel = Lettering(size: 24).At(Pivot.Bottom, 0, 26),
+                item.gRewardTitleLabel = Note(size: 18).Sized(Size - 12, 22).At(Pivot.Bottom, 0, 6)
             )
             .Holding(
-                item.dayLabel = Outlined($"{day + 1}", 22).At(Pivot.TopLeft, 8, -4),
+                // The day stands inside the slot's rounded corner, clear of its edge.
+                item.dayLabel = Outlined($"{day + 1}", 22).At(Pivot.TopLeft, 14, -10),
                 (item.gTodayObj = Selection().Hidden().Node).Require<Widget>(),
                 (
                     item.gRewardCheckObj = Sprite(Skin.Check, 70, 70)
