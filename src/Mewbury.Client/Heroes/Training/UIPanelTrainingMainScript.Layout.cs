@@ -254,51 +254,10 @@ public sealed partial class UIPanelTrainingMainScript
 
     void AddPopups(Node screen)
     {
-        popupPanel = Confirm(Texts.Notice, out _, popupMessage = Paragraph(width: 640, lines: 3, size: 36));
-        popupHeroSlotPanel = SlotConfirm(Texts.TrainSlotAsk);
-        popupWeaponSlotPanel = SlotConfirm(Texts.TrainSlotAsk);
-        popupPowerItemSlotPanel = SlotConfirm(Texts.TrainSlotAsk);
-        popupReinforcePanel = Confirm(Texts.TrainReinforce, out _, reinforceMessage = Paragraph(width: 640, lines: 2));
-        fireBox = GradeBoxHeroFireScript.Build();
-        // The sale box writes its refund and its farewell below the cat, so it stands in room of its own.
-        PopupHeroFirePanel = Confirm(Texts.TrainSell, out _, Box(640, 330, Page(fireBox).At(0, 70)));
-        lockWords = HeroLockScript.Build();
-        PopupHeroLockPanel = Confirm(Texts.TrainLock, out _, lockWords);
-        (gearNow, gearNew, gearSold) = (
-            WeaponBoxPrefabScript.Build(),
-            WeaponBoxPrefabScript.Build(),
-            WeaponBoxPrefabScript.Build()
-        );
-        var arrow = Icon(Skin.Right, 48);
-        gearNowArrow = arrow.Node;
-        popupWeaponAddPanel = Confirm(
-            Texts.TrainGear,
-            out _,
-            gearAddMessage = Paragraph(width: 640, lines: 2),
-            Row(24, gearNow, arrow, gearNew)
-        );
-        popupWeaponSellPanel = Confirm(
-            Texts.TrainSell,
-            out _,
-            gearSellMessage = Paragraph(width: 640, lines: 2),
-            gearSold
-        );
-        gradeUpBoxes = SmallBoxes(2);
-        popupGradeUpPanel = Confirm(
-            Texts.TrainGradeUp,
-            out _,
-            Paragraph(Texts.TrainGradeUpAsk, width: 640),
-            Row(20, gradeUpBoxes)
-        );
-        mixUpBoxes = SmallBoxes(TrainingRules.MixCount + 1);
-        popupMixUpPanel = Confirm(Texts.TrainMix, out _, Row(20, mixUpBoxes));
-        powerMaxBox = GradeBoxHeroScript.Build();
-        PopupPowerMaxPanel = Confirm(
-            Texts.Notice,
-            out _,
-            Box(400, 230, Page(powerMaxBox).At(0, 20)),
-            Paragraph(Texts.TrainPowerMax, width: 640, lines: 2)
-        );
+        AddQuestions();
+        AddSaleAndLock();
+        AddGearPopups();
+        AddGradePopups();
         PopupEffectPanel = UIPanelTrainEffectScript.Build().Node;
         foreach (
             var popup in new[]
@@ -322,6 +281,70 @@ public sealed partial class UIPanelTrainingMainScript
             popup.SetParent(screen);
             popup.SetActive(false);
         }
+    }
+
+    /// <summary>The notice, the questions before a slot is bought, and the one before practice.</summary>
+    void AddQuestions()
+    {
+        popupPanel = Confirm(Texts.Notice, out _, popupMessage = Paragraph(width: 640, lines: 3, size: 36));
+        popupHeroSlotPanel = SlotConfirm(Texts.TrainSlotAsk);
+        popupWeaponSlotPanel = SlotConfirm(Texts.TrainSlotAsk);
+        popupPowerItemSlotPanel = SlotConfirm(Texts.TrainSlotAsk);
+        popupReinforcePanel = Confirm(Texts.TrainReinforce, out _, reinforceMessage = Paragraph(width: 640, lines: 2));
+    }
+
+    void AddSaleAndLock()
+    {
+        fireBox = GradeBoxHeroFireScript.Build();
+        // The sale box writes its refund and its farewell below the cat, so it stands in room of its own.
+        PopupHeroFirePanel = Confirm(Texts.TrainSell, out _, Box(640, 330, Page(fireBox).At(0, 70)));
+        lockWords = HeroLockScript.Build();
+        PopupHeroLockPanel = Confirm(Texts.TrainLock, out _, lockWords);
+    }
+
+    /// <summary>Putting on gear, the worn piece beside the new one, and selling a piece.</summary>
+    void AddGearPopups()
+    {
+        (gearNow, gearNew, gearSold) = (
+            WeaponBoxPrefabScript.Build(),
+            WeaponBoxPrefabScript.Build(),
+            WeaponBoxPrefabScript.Build()
+        );
+        var arrow = Icon(Skin.Right, 48);
+        gearNowArrow = arrow.Node;
+        popupWeaponAddPanel = Confirm(
+            Texts.TrainGear,
+            out _,
+            gearAddMessage = Paragraph(width: 640, lines: 2),
+            Row(24, gearNow, arrow, gearNew)
+        );
+        popupWeaponSellPanel = Confirm(
+            Texts.TrainSell,
+            out _,
+            gearSellMessage = Paragraph(width: 640, lines: 2),
+            gearSold
+        );
+    }
+
+    /// <summary>Gaining a star, merging, and the notice of a cat whose practice is full.</summary>
+    void AddGradePopups()
+    {
+        gradeUpBoxes = SmallBoxes(2);
+        popupGradeUpPanel = Confirm(
+            Texts.TrainGradeUp,
+            out _,
+            Paragraph(Texts.TrainGradeUpAsk, width: 640),
+            Row(20, gradeUpBoxes)
+        );
+        mixUpBoxes = SmallBoxes(TrainingRules.MixCount + 1);
+        popupMixUpPanel = Confirm(Texts.TrainMix, out _, Row(20, mixUpBoxes));
+        powerMaxBox = GradeBoxHeroScript.Build();
+        PopupPowerMaxPanel = Confirm(
+            Texts.Notice,
+            out _,
+            Box(400, 230, Page(powerMaxBox).At(0, 20)),
+            Paragraph(Texts.TrainPowerMax, width: 640, lines: 2)
+        );
     }
 
     static GradeBoxSmPrefabScript[] SmallBoxes(int count) =>
