@@ -50,7 +50,7 @@ public sealed partial class UIPanelAdventureMap
         stageButtons = Many(StageButtons, _ => StageButton());
         foreach (var button in stageButtons)
             button.Node.SetParent(stageTrans);
-        var back = Picture(420).Tinted(Color.Hex(0xFFFFFF, 0.35f));
+        var back = Picture(MapHeight - 40).Tinted(Color.Hex(0xFFFFFF, 0.45f));
         mainBackTexture = back;
         worldLeftBtn = RoundButton(Skin.Left, Tone.Info, WorldLeftMove, PageButtonSize);
         worldRightBtn = RoundButton(Skin.Right, Tone.Info, WorldRightMove, PageButtonSize);
@@ -58,6 +58,8 @@ public sealed partial class UIPanelAdventureMap
             Box(
                 MapWidth,
                 MapHeight,
+                // The world's picture lies on open country, as the stages themselves do.
+                Sprite(Skin.Tile, 0, 0).Tinted(Theme.Meadow).Stretch(),
                 back,
                 buttons,
                 worldLeftBtn.Edge(Pivot.Left, PageButtonInset, 0),
