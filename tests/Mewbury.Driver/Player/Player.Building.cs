@@ -13,11 +13,7 @@ public sealed partial class Player
         Carry(x, z);
         if (rotation != 0)
             Tap("Turn");
-        Tap("OK");
-        if (building.IsDecoration)
-            LeaveShopFromEdit();
-        Wait(0.5f);
-        return unit;
+        return SetDown(unit, building);
     }
 
     /// <summary>Buys a building and leaves it where the shop sets it down, or else on the nearest free spot.</summary>
@@ -31,6 +27,12 @@ public sealed partial class Player
                 ?? throw new JourneyFailure($"The open land has no room for the {building.Name}.");
             Carry(x, z);
         }
+        return SetDown(unit, building);
+    }
+
+    /// <summary>Sets a bought building down where it stands; a chain of decorations is ended after the first.</summary>
+    FieldUnit SetDown(FieldUnit unit, Building building)
+    {
         Tap("OK");
         if (building.IsDecoration)
             LeaveShopFromEdit();
