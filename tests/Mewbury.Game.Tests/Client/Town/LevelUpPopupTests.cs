@@ -6,13 +6,20 @@ namespace Mewbury.Tests.Client.Town;
 
 public sealed class LevelUpPopupTests
 {
+    /// <summary>The popup of a unit that has just grown a level, settled.</summary>
+    static UIBuildLevelUpPopup OpenLevelUp(Player player, FieldUnit unit)
+    {
+        var popup = UiManager.Instance.Open<UIBuildLevelUpPopup>(e_UiPanel.BuildLevelUp);
+        popup.UIBuildLevelUpPopupStart(unit, default(s_ThirdProductMakeMaterialData));
+        player.Wait(1);
+        return popup;
+    }
+
     [Fact]
     public void The_upgraded_popup_keeps_no_room_for_the_tiles_that_a_warehouse_does_not_bring()
     {
         using var player = Play.As(Saves.GrownTown);
-        var popup = UiManager.Instance.Open<UIBuildLevelUpPopup>(e_UiPanel.BuildLevelUp);
-        popup.UIBuildLevelUpPopupStart(player.Unit(Buildings.Warehouse), default(s_ThirdProductMakeMaterialData));
-        player.Wait(1);
+        var popup = OpenLevelUp(player, player.Unit(Buildings.Warehouse));
 
         var values = popup.Node.AllInChildren<BeforeAndAfter>().Single(row => row.Node.IsActiveInTree);
         var ok = popup.Node.AllInChildren<Button>().Single(button => button.Label?.Text == Lang.Text(Texts.Ok));
@@ -30,9 +37,7 @@ public sealed class LevelUpPopupTests
             .First(level => UIPanelCastleUpgradeBuildInfo.BuildingsOf(eFieldUnitAttType.PUBLIC_BUILDING, level).Any());
         var building = UIPanelCastleUpgradeBuildInfo.BuildingsOf(eFieldUnitAttType.PUBLIC_BUILDING, level).First();
         (castle.level, level) = (level, castle.level);
-        var popup = UiManager.Instance.Open<UIBuildLevelUpPopup>(e_UiPanel.BuildLevelUp);
-        popup.UIBuildLevelUpPopupStart(castle, default(s_ThirdProductMakeMaterialData));
-        player.Wait(1);
+        var popup = OpenLevelUp(player, castle);
         var tip = popup
             .Node.AllInChildren<TouchStructTip>(includeInactive: true)
             .Single(tip => tip.Node.Parent!.IsActiveInTree);
@@ -61,9 +66,7 @@ public sealed class LevelUpPopupTests
                     .Any(row => row.maxPop_incr > 0)
             );
         (castle.level, level) = (level, castle.level);
-        var popup = UiManager.Instance.Open<UIBuildLevelUpPopup>(e_UiPanel.BuildLevelUp);
-        popup.UIBuildLevelUpPopupStart(castle, default(s_ThirdProductMakeMaterialData));
-        player.Wait(1);
+        var popup = OpenLevelUp(player, castle);
 
         var tiles = popup.Node.AllInChildren<UIPanelCastleUpgradeBuildInfo>().ToList();
         var roomy = tiles.First(tile => tile.infoData is { maxPop_incr: > 0 });
