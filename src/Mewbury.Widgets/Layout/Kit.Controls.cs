@@ -9,6 +9,9 @@ public static partial class Kit
     /// <summary>A button's face lies above its lip, by this share of its height.</summary>
     const float FaceLift = 0.045f;
 
+    /// <summary>How far a menu button's caption keeps inside its edges.</summary>
+    const float MenuCaptionInset = 4;
+
     public static Button Button(Caption text, Tone tone = Tone.Go, Action? onClick = null, string? icon = null) =>
         Captioned(text, tone, onClick, icon, ButtonWidth, ButtonHeight);
 
@@ -53,7 +56,7 @@ public static partial class Kit
     public static Button MenuButton(string icon, Caption text = default, Action? onClick = null, float size = 132)
     {
         var (picture, caption) = (Icon(icon, size * 0.7f), Outlined(text, Math.Max(22, size * 0.21f)));
-        caption.MaxWidth = size + 12;
+        caption.MaxWidth = size - 2 * MenuCaptionInset;
         var face = Stacked(
             Skin.Plate,
             size,
