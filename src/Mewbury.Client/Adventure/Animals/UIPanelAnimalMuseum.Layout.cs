@@ -11,6 +11,7 @@ public sealed partial class UIPanelAnimalMuseum
     const float HabitatHeight = 380;
     const float HomeHeight = 1.4f;
     const float ArrowOutside = 34;
+    const float GradeWidth = 200;
 
     public Button[] toggleObj = [];
     public Node[] toggleObjNewMark = [];
@@ -143,8 +144,13 @@ public sealed partial class UIPanelAnimalMuseum
         material.WithTween(out gageCharScale, 0.4f);
         (gageCharScale.From, gageCharScale.To, gageCharScale.Style) = (Vector3.One, new(1.15f), TweenStyle.PingPong);
         var card = Card(
-            Row(10, gradeSprite = Icon("character_normal_1", 44), animalNameLabel = Heading(size: 44).Wide(380)),
-            Row(10, gradeLabel = Note(size: 28), Disc(60, gDGTex = Picture(48))),
+            animalNameLabel = Heading(size: 44).Wide(420),
+            // The grade's own colour lies under its name.
+            Row(
+                10,
+                Stack(gradeSprite = Sprite("character_normal_1", GradeWidth, 48), gradeLabel = Note(size: 28)),
+                Disc(60, gDGTex = Picture(48))
+            ),
             Row(4, stars),
             Row(10, material, mainSlider = Gauge(300, Tone.Go, 34)),
             Row(4, sliderLeftLabel = Amount("0"), Amount("/"), sliderRightLabel = Amount("0")),
