@@ -4,6 +4,13 @@ public sealed partial class Player
 {
     static s_BattlePassData Pass => QuestManager.Instance.battlePassData;
 
+    /// <summary>Opens the level pass, as its button on the main screen does, and lets its rows come in.</summary>
+    public void OpenLevelPass()
+    {
+        UIPanelLevelPass.Get().StartUIPanelLevelPass();
+        Wait(1);
+    }
+
     /// <summary>
     /// The season of the pass. Once the season is over, the game hides the pass until it is loaded again, so what the
     /// ended season holds, or a season that ends during the restart, is let go.

@@ -13,8 +13,7 @@ public class PassJourneys
     {
         using var player = Play.As(Saves.GrownTown);
         long gold = player.Gold;
-        UIPanelLevelPass.Get().StartUIPanelLevelPass();
-        player.Wait(1);
+        player.OpenLevelPass();
         player.Tap(Lang.Text(Texts.LevelPassTake));
         player.Until(() => player.Gold == gold + LevelPassRows.All[0].Normal.Amount, "the level's gift");
         Assert.True(GameDataManager.Instance.LevelPassRewardDatas[0].isGetNormalReward);
@@ -29,8 +28,7 @@ public class PassJourneys
     {
         using var player = Play.As(Saves.GrownTown);
         long gems = player.Gems;
-        UIPanelLevelPass.Get().StartUIPanelLevelPass();
-        player.Wait(1);
+        player.OpenLevelPass();
         player.Tap(Lang.Text(Texts.LevelPassBuy));
         player.Settle();
         player.Tap("Buy");
@@ -48,8 +46,7 @@ public class PassJourneys
         using var player = Play.As(Saves.GrownTown);
         player.Expect("CheckReturnCodeError");
         long gold = player.Gold;
-        UIPanelLevelPass.Get().StartUIPanelLevelPass();
-        player.Wait(1);
+        player.OpenLevelPass();
         int level = LevelPassRows.All[0].Level;
         player.Server.Edit(
             player.User.UserGuid,

@@ -8,8 +8,7 @@ static class PassesGallery
     [Exhibit(nameof(Saves.GrownTown))]
     static void LevelPass(Player player)
     {
-        UIPanelLevelPass.Get().StartUIPanelLevelPass();
-        player.Wait(1);
+        player.OpenLevelPass();
         player.Shot("rows");
         player.Tap(Lang.Text(Texts.LevelPassTake));
         player.Wait(1.5f);
