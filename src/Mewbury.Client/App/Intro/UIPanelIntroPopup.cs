@@ -19,7 +19,11 @@ public class UIPanelIntroPopup : ClosablePanel
             820,
             ExitBtnClick,
             gContentLabel = Paragraph(lines: 2),
-            Row(32, gCloseBtn = Button("", Tone.Plain), gSkipBtn = Button("", Tone.Go).Named("ConfirmSkip"))
+            Row(
+                32,
+                gCloseBtn = Button(Texts.IntroKeepWatching, Tone.Plain),
+                gSkipBtn = Button(Texts.IntroSkip, Tone.Go).Named("ConfirmSkip")
+            )
         );
         (gTweenScale, gSkipBtnLabel, gCloseBtnLabel) = (popup.BodyScale, gSkipBtn.Label, gCloseBtn.Label);
         ExtraUtil.SetBtnClickEvent(gSkipBtn, Skip);
