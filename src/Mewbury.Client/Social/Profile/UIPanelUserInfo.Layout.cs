@@ -240,45 +240,9 @@ public partial class UIPanelUserInfo
 
     Widget Facts()
     {
-        user_exp_bar_bg = Sprite(Skin.Pill, BarWidth, 34).Tinted(Theme.Biscuit);
-        User_ExpBar = Sprite(Skin.Pill, BarWidth, 34).Tinted(Theme.Gold).At(Pivot.Left, 0, 0);
-        panelLevelObj = Card(
-            Column(
-                8,
-                Row(10, Text("Lv.", 30), userLevelNumber = Amount("1", 34)),
-                Stack(
-                    user_exp_bar_bg,
-                    User_ExpBar,
-                    expLabel = Lettering("", 26),
-                    maxLevelLabel = Tag(Texts.ProfileMaxLevel, Tone.Warm).At(Pivot.Right, 0, 0).Hidden(),
-                    userRewardGroup = Row(8, Many(3, _ => Slot(70))).Hidden(),
-                    userCurLvLabel = Note(size: 1).Hidden()
-                )
-            )
-        );
-        inputInfo = InputField(Texts.MarketOwnGreeting, ColumnWidth, TextRules.LongestGreeting, lines: 1);
-        (inputInfo.Changed, inputInfo.Submitted) = (InputText, UpdateUserInfo);
-        firstLabel = inputInfo.Hint;
-        secondLabel = Note(size: 1);
-        secondLabel.SetActive(false);
-        string[] counterNames = ["", "following", "followers", "visits", "likes"];
-        int[] counterLabels =
-        [
-            0,
-            Texts.ProfileFollowing,
-            Texts.ProfileFollowers,
-            Texts.ProfileTopVisits,
-            Texts.ProfileLikes,
-        ];
-        var counters = Row(
-            18,
-            Many(
-                Counters - 1,
-                i =>
-                    Column(2, subLabel[i + 1] = Amount("0", 36), Note(counterLabels[i + 1], 24))
-                        .Named(counterNames[i + 1])
-            )
-        );
+        panelLevelObj = LevelCard();
+        AddGreetingField();
+        var counters = CounterRow();
         countersObj = counters;
         levelTab = Tab(Texts.ProfileLevelTab, onChange: () => ShowTab(levelTab.Value), group: TabGroup);
         infoTab = Tab(Texts.ProfileInfoTab, onChange: () => ShowTab(!infoTab.Value), group: TabGroup);
@@ -302,6 +266,60 @@ public partial class UIPanelUserInfo
                 )
             )
             .Wide(ColumnWidth + 120);
+    }
+
+    /// <summary>The level over its experience bar, which gives way to the maximum's tag or the level's rewards.</summary>
+    Widget LevelCard()
+    {
+        user_exp_bar_bg = Sprite(Skin.Pill, BarWidth, 34).Tinted(Theme.Biscuit);
+        User_ExpBar = Sprite(Skin.Pill, BarWidth, 34).Tinted(Theme.Gold).At(Pivot.Left, 0, 0);
+        return Card(
+            Column(
+                8,
+                Row(10, Text("Lv.", 30), userLevelNumber = Amount("1", 34)),
+                Stack(
+                    user_exp_bar_bg,
+                    User_ExpBar,
+                    expLabel = Lettering("", 26),
+                    maxLevelLabel = Tag(Texts.ProfileMaxLevel, Tone.Warm).At(Pivot.Right, 0, 0).Hidden(),
+                    userRewardGroup = Row(8, Many(3, _ => Slot(70))).Hidden(),
+                    userCurLvLabel = Note(size: 1).Hidden()
+                )
+            )
+        );
+    }
+
+    /// <summary>The player's greeting, written in place and kept when it is submitted.</summary>
+    void AddGreetingField()
+    {
+        inputInfo = InputField(Texts.MarketOwnGreeting, ColumnWidth, TextRules.LongestGreeting, lines: 1);
+        (inputInfo.Changed, inputInfo.Submitted) = (InputText, UpdateUserInfo);
+        firstLabel = inputInfo.Hint;
+        secondLabel = Note(size: 1);
+        secondLabel.SetActive(false);
+    }
+
+    /// <summary>The counts of follows, followers, visits and likes, each over its name.</summary>
+    Widget CounterRow()
+    {
+        string[] counterNames = ["", "following", "followers", "visits", "likes"];
+        int[] counterLabels =
+        [
+            0,
+            Texts.ProfileFollowing,
+            Texts.ProfileFollowers,
+            Texts.ProfileTopVisits,
+            Texts.ProfileLikes,
+        ];
+        return Row(
+            18,
+            Many(
+                Counters - 1,
+                i =>
+                    Column(2, subLabel[i + 1] = Amount("0", 36), Note(counterLabels[i + 1], 24))
+                        .Named(counterNames[i + 1])
+            )
+        );
     }
 
     /// <summary>The tray of the profile's ways on, along the foot of the window; the hidden ones leave no gap.</summary>
