@@ -41,28 +41,49 @@ public sealed partial class Player
     }
 
     /// <summary>
-    /// Carries a unit that hides another from the camera to the free spot nearest the middle of the map that lies well
-    /// away from the one it hid, as a player clears the view.
+    /// Brings a unit that nearer ones hide in the view as it is into view as a player does: the smallest of them that
+    /// has room elsewhere is carried to the free spot nearest the middle of the map that lies well away from the hidden
+    /// unit.
     /// </summary>
-    public void MoveAside(FieldUnit unit, FieldUnit hidden)
+    public void ClearTheViewOf(FieldUnit hidden)
     {
-        Lift(unit);
-        var map = FieldMapManager.Instance;
-        bool isClear(int x, int z) =>
-            Math.Abs(x - hidden.pos_x) > ClearanceOfAHiddenUnit || Math.Abs(z - hidden.pos_z) > ClearanceOfAHiddenUnit;
-        var (x, z) =
-            FreeSpotNear(
-                unit._unit_DB,
-                map.Get_MapWidth() / 2,
-                map.Get_MapHeight() / 2,
-                unit.rotate_y,
-                unit.pos_y,
-                isClear
-            ) ?? throw new JourneyFailure($"The open land has no room for the {unit._unit_DB.name}.");
-        Carry(x, z);
+        var (nearer, spot) = SpotsAside(hidden).FirstOrDefault(aside => aside.Spot is not null);
+        if (nearer is null)
+            throw new JourneyFailure($"Nothing that hides the {hidden._unit_DB.name} has room elsewhere.");
+        PickUp(nearer);
+        Carry(spot!.Value.X, spot.Value.Z);
         Tap("OK");
         Tap("Done");
         Wait(0.5f);
+    }
+
+    /// <summary>Whether something that hides a unit in the view as it is could be carried aside.</summary>
+    public static bool CanClearTheViewOf(FieldUnit hidden) => SpotsAside(hidden).Any(aside => aside.Spot is not null);
+
+    /// <summary>
+    /// The units in front of a hidden one that can be lifted in the view as it is, each with the spot well away from it
+    /// that it could go to.
+    /// </summary>
+    static IEnumerable<(FieldUnit Unit, (int X, int Z)? Spot)> SpotsAside(FieldUnit hidden)
+    {
+        var map = FieldMapManager.Instance;
+        bool isClear(int x, int z) =>
+            Math.Abs(x - hidden.pos_x) > ClearanceOfAHiddenUnit || Math.Abs(z - hidden.pos_z) > ClearanceOfAHiddenUnit;
+        return UnitsInFrontOf(hidden)
+            .Where(unit => unit._unit_DB.moving != 0 && Reachable(unit).Locate() is not null)
+            .Select(unit =>
+                (
+                    unit,
+                    FreeSpotNear(
+                        unit._unit_DB,
+                        map.Get_MapWidth() / 2,
+                        map.Get_MapHeight() / 2,
+                        unit.rotate_y,
+                        unit.pos_y,
+                        isClear
+                    )
+                )
+            );
     }
 
     /// <summary>The cells on either side of a hidden unit where what hid it is not put down again.</summary>
@@ -147,8 +168,14 @@ public sealed partial class Player
     public void Lift(FieldUnit unit)
     {
         LookAt(unit.pos_x, unit.pos_z);
+        PickUp(unit);
+    }
+
+    /// <summary>Lifts a unit in the view as it is.</summary>
+    void PickUp(FieldUnit unit)
+    {
         Hold(
-            unit.unit_type == FIELD_UNIT_TYPE.FIELD_ROAD ? Target.Cell(unit.pos_x, unit.pos_z) : unit.Model,
+            unit.unit_type == FIELD_UNIT_TYPE.FIELD_ROAD ? Target.Cell(unit.pos_x, unit.pos_z) : Reachable(unit),
             seconds: 2
         );
         Until(() => Lifted == unit, "the unit is lifted");

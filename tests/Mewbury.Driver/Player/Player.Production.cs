@@ -75,8 +75,17 @@ public sealed partial class Player
         return HitInFrontOf(unit) is { } first ? $"{first.Node.Path} stands in front of it" : null;
     }
 
-    /// <summary>The other unit that a tap on the middle of a unit's ground meets first, in the view as it is.</summary>
-    public static FieldUnit? UnitInFrontOf(FieldUnit unit) => HitInFrontOf(unit)?.Unit()?.fieldUnit;
+    /// <summary>
+    /// The other units that taps on the places of a unit meet first, in the view as it is, the smallest first: what a
+    /// player moves to see it, a tree before the castle.
+    /// </summary>
+    public static IEnumerable<FieldUnit> UnitsInFrontOf(FieldUnit unit) =>
+        PlacesOn(unit)
+            .Select(place => place.Locate() is { } pixel ? FirstHit(pixel)?.Unit()?.fieldUnit : null)
+            .OfType<FieldUnit>()
+            .Where(other => other != unit)
+            .Distinct()
+            .OrderBy(other => other._unit_DB.build_size_x * other._unit_DB.build_size_z);
 
     static RayHit? HitInFrontOf(FieldUnit unit) =>
         GroundOf(unit).Locate() is { } pixel && FirstHit(pixel) is { } first && first.Unit()?.fieldUnit != unit

@@ -138,7 +138,8 @@ sealed partial class Climber
     /// <summary>
     /// Plays a gesture that begins with a tap on a unit. A nearer unit and the balloon over it may hide all of it but
     /// the top; coming closer with the wheel draws the balloon off it, and the view goes back out after. A unit that
-    /// a nearer one still hides wholly is brought into view as a player does it: the nearer one is moved away.
+    /// nearer ones still hide wholly is brought into view as a player does it: the smallest of them that has room
+    /// elsewhere is moved away.
     /// </summary>
     bool TryOn(FieldUnit unit, Func<object> watched, params string[] lines)
     {
@@ -146,10 +147,11 @@ sealed partial class Climber
             return false;
         Calm();
         int notches = Approach(LookingAt(unit), Player.Reachable(unit));
-        if (!player.CanReach(Player.Reachable(unit)) && IsInPlainTown && Player.UnitInFrontOf(unit) is { } nearer)
+        if (!player.CanReach(Player.Reachable(unit)) && IsInPlainTown && Player.CanClearTheViewOf(unit))
         {
+            var nearer = Player.UnitsInFrontOf(unit).ToList();
+            Try(() => string.Join(' ', nearer.Select(At)), $"clearTheViewOf {At(unit)}");
             Withdraw(LookingAt(unit), notches);
-            Try(() => (nearer.pos_x, nearer.pos_z), $"moveAside {At(nearer)} {At(unit)}");
             notches = Approach(LookingAt(unit), Player.Reachable(unit));
         }
         bool changed = Try(watched, lines);
