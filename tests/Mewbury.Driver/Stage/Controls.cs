@@ -22,6 +22,13 @@ public static class Controls
 
     public static bool IsOnScreen(Vector2 pixel) => new Rect(0, 0, Display.Width, Display.Height).Contains(pixel);
 
+    /// <summary>All that is drawn of a node and what it holds.</summary>
+    public static Area DrawnArea(Node node) =>
+        node.AllInChildren<Sprite>()
+            .Where(sprite => sprite.Node.IsActiveInTree && sprite.Size != default)
+            .Select(sprite => sprite.WorldArea)
+            .Aggregate(Area.Nowhere, (all, each) => all.Union(each));
+
     /// <summary>The control that a press on a pixel would go to.</summary>
     public static Node? At(Vector2 pixel) => UiInput.Current.HitTest(pixel);
 

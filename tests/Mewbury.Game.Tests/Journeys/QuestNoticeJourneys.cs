@@ -122,19 +122,14 @@ public sealed class QuestNoticeJourneys
         player.Step(10);
         Assert.True(AreOver(), "the counters are in sight while the reward flies");
         var ribbon = screen.Node.AllInChildren<Dialog>().Single(dialog => dialog.Title == screen.gTitleLabel).Ribbon;
-        var title = DrawnArea(ribbon.Node);
+        var title = Controls.DrawnArea(ribbon.Node);
         Node[] lifted = [main.goldGObj, main.cashGObj, main.expObj];
-        Assert.Empty(lifted.Where(counter => DrawnArea(counter).Overlaps(title)).Select(counter => counter.Path));
+        Assert.Empty(
+            lifted.Where(counter => Controls.DrawnArea(counter).Overlaps(title)).Select(counter => counter.Path)
+        );
         player.Until(() => !AreOver(), "the counters go back under the screen once the reward has landed");
         Assert.True(UiManager.Instance.IsShown(e_UiPanel.Quest));
     }
-
-    /// <summary>All that is drawn of a node and what it holds.</summary>
-    static Area DrawnArea(Node node) =>
-        node.AllInChildren<Sprite>()
-            .Where(sprite => sprite.Node.IsActiveInTree && sprite.Size != default)
-            .Select(sprite => sprite.WorldArea)
-            .Aggregate(Area.Nowhere, (all, each) => all.Union(each));
 
     /// <summary>
     /// A ring opened under the notice, as it slides in or once it rests, sends it away at once, so that every seed can be

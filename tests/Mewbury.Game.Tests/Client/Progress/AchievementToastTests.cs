@@ -18,9 +18,9 @@ public class AchievementToastTests
         var toast = UIMain.Current.notiAchieve.Node;
         Assert.True(toast.IsActiveInTree);
         var notice = Node.Everywhere<QuestWorkPopup>().Single().Node;
-        Assert.False(AreaOf(notice).IsEmpty, "The town shows the notice of a finished quest.");
+        Assert.False(Controls.DrawnArea(notice).IsEmpty, "The town shows the notice of a finished quest.");
         var others = new[] { "Gold", "Ruby" }.Select(name => Controls.Matching(name).First()).Append(notice);
-        var covered = others.Where(other => AreaOf(toast).Overlaps(AreaOf(other)));
+        var covered = others.Where(other => Controls.DrawnArea(toast).Overlaps(Controls.DrawnArea(other)));
         Assert.Empty(covered.Select(other => other.Path));
         Assert.Empty(LayoutCheck.Problems());
     }
@@ -43,11 +43,4 @@ public class AchievementToastTests
         Assert.True(hall.ItemBalloonBack_Prefab.Exists(), "A finished step marks the hall.");
         player.Abandon();
     }
-
-    /// <summary>All that is drawn of a node and what it holds.</summary>
-    static Area AreaOf(Node node) =>
-        node.AllInChildren<Sprite>()
-            .Where(sprite => sprite.Node.IsActiveInTree && sprite.Size != default)
-            .Select(sprite => sprite.WorldArea)
-            .Aggregate(Area.Nowhere, (all, each) => all.Union(each));
 }
