@@ -13,6 +13,21 @@ public sealed partial class Player
         return map;
     }
 
+    /// <summary>Waits for the warehouse's picker and chooses a good in it; the picker then offers some of that good.</summary>
+    public UIPopupWare PickFromWarehouse(Good good)
+    {
+        Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupWare), "the picker");
+        Wait(0.5f);
+        var picker = UiManager.Instance.Shown<UIPopupWare>(e_UiPanel.PopupWare)!;
+        Tap(
+            picker
+                .popupWareScroll.Node.AllInChildren<WareItem>()
+                .First(cell => cell.wareMtrl.material_index == good.Index)
+        );
+        Wait(0.4f);
+        return picker;
+    }
+
     /// <summary>The entry of the map for a stall, by its position; 0 is the own stall.</summary>
     public MarketMapShopPrefab StallEntry(int position) =>
         UiManager

@@ -57,15 +57,7 @@ public class GuildLifeJourneys
     {
         var trade = player.OpenGuildTrade();
         player.Tap(OwnCell(trade).Node);
-        player.Until(() => Ui.IsShown(e_UiPanel.PopupWare), "the picker");
-        player.Wait(0.5f);
-        var picker = Ui.Shown<UIPopupWare>(e_UiPanel.PopupWare)!;
-        player.Tap(
-            picker
-                .popupWareScroll.Node.AllInChildren<WareItem>()
-                .First(cell => cell.wareMtrl.material_index == Goods.Wheat.Index)
-        );
-        player.Wait(0.4f);
+        var picker = player.PickFromWarehouse(Goods.Wheat);
         while (picker.count > WheatAsked)
         {
             player.Tap("Fewer");

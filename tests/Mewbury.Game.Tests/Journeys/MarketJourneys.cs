@@ -49,15 +49,7 @@ public class MarketJourneys
     {
         var stall = OpenOwnStall(player);
         player.Tap(Slot(stall, 1));
-        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupWare), "the picker");
-        player.Wait(0.5f);
-        var picker = UiManager.Instance.Shown<UIPopupWare>(e_UiPanel.PopupWare)!;
-        player.Tap(
-            picker
-                .popupWareScroll.Node.AllInChildren<WareItem>()
-                .First(cell => cell.wareMtrl.material_index == Goods.Wheat.Index)
-        );
-        player.Wait(0.4f);
+        var picker = player.PickFromWarehouse(Goods.Wheat);
         int count = picker.count;
         player.Tap("Confirm choice");
         return count;
