@@ -75,6 +75,12 @@ public sealed class MishapJourneys
             MarketJourneys.BuyTheFirstLot,
             Ready: MarketJourneys.OpenTheMayorsStall
         ),
+        ["castle job"] = new(
+            Saves.CatTown,
+            "settowncare",
+            player => TownCareJourneys.SendACatToTheWatch(player),
+            Ready: TownCareJourneys.OpenTheWatchsDoor
+        ),
         ["neighbour care"] = new(
             Saves.GrownTown,
             "carecnt",

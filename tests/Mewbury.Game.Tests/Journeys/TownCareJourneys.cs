@@ -153,12 +153,27 @@ public sealed class TownCareJourneys
     /// <summary>From the open door of the night watch, puts a free cat above the job's grade to work there.</summary>
     static s_UserHeroData PutToTheWatch(Player player)
     {
+        var cat = SendACatToTheWatch(player);
+        player.Until(() => Work(NightWatch.Index).hero_index == cat.index, "the cat at work");
+        return cat;
+    }
+
+    /// <summary>Picks a free cat above the watch's grade for its open door, and says OK.</summary>
+    internal static s_UserHeroData SendACatToTheWatch(Player player)
+    {
         player.Tap(NightWatch.Name);
         var cat = UserDataManager.Instance.userHeroAllData.First(cat => cat.IsFullFree && cat.grade > NightWatch.Grade);
         player.Tap(cat.ShownName);
         player.Tap("OK");
-        player.Until(() => Work(NightWatch.Index).hero_index == cat.index, "the cat at work");
         return cat;
+    }
+
+    /// <summary>Opens the castle's jobs and the night watch's door.</summary>
+    internal static void OpenTheWatchsDoor(Player player)
+    {
+        OpenTownWork(player);
+        player.Tap(NightWatch.Name);
+        player.Until(() => Work(NightWatch.Index).work_state == s_UserTownWork.Ready, "the door to open");
     }
 
     const int BuildSeconds = 1000;
