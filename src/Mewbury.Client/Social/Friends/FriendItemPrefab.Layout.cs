@@ -10,6 +10,10 @@ public partial class FriendItemPrefab
     const float NeedInset = 38;
     const float NeedStep = NeedIconSize + 8;
 
+    /// <summary>The button that ends the friendship is smaller than a window's close button, and stays inside the card.</summary>
+    const float DeleteSize = 64;
+    const float DeleteInset = DeleteSize / 2 + 8;
+
     Node prefabGroup = null!,
         actionHint = null!,
         outLine = null!,
@@ -65,7 +69,11 @@ public partial class FriendItemPrefab
                 .At(Pivot.Top, 0, -16),
             Actions().At(Pivot.Bottom, 0, 18),
             .. Needs(),
-            (delBtn = CloseButton(DeleteBtnClick)).Corner(Pivot.TopRight, -34, -34),
+            (delBtn = RoundButton(Skin.Cross, Tone.Danger, DeleteBtnClick, DeleteSize).Named("Remove")).Corner(
+                Pivot.TopRight,
+                -DeleteInset,
+                -DeleteInset
+            ),
             visitObj = Icon("house-with-garden", 56).Corner(Pivot.TopRight, -38, -38).Hidden().Node,
         ]);
 
