@@ -98,7 +98,8 @@ public partial class UIPanelGacha
         gBackTex = Picture(PictureHeight);
         var ceiling = Row(8, Tag(out gGachaCeilingCountLabel, Tone.Gem, "00"), Heading(Texts.DrawsToAGuest, 28));
         gGachaCeilingObj = ceiling.Node;
-        return Sprite(Skin.Well, PictureWidth, PictureHeight + 60)
+        // A sky-blue stage: the sand of a well under the tint would turn it a dull grey-green.
+        return Sprite(Skin.Tile, PictureWidth, PictureHeight + 60)
             .Tinted(Theme.Sky)
             .Holding(
                 Sprite(Skin.Glow, PictureHeight + 80, PictureHeight).Tinted(Theme.White.WithAlpha(0.7f)).At(0, 20),
