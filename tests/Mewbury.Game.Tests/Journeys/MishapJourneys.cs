@@ -175,6 +175,28 @@ public sealed class MishapJourneys
         Assert.Empty(player.DifferencesFromTheStore());
     }
 
+    /// <summary>The server turns the request down with a return code of its own, and carries out nothing of it.</summary>
+    [Theory]
+    [MemberData(nameof(GestureNames))]
+    public void A_request_that_the_server_turns_down_leaves_nothing_of_it_in_the_town_that_loads_again(string name)
+    {
+        var gesture = Gestures[name];
+        using var player = gesture.Begin();
+        Array.ForEach(Complaints, player.Expect);
+        player.Network.Refuse(gesture.Mode, TurnedDown);
+
+        gesture.Make(player);
+        player.WaitFor($"[{TurnedDown}]");
+        player.Tap(Lang.Text(Texts.Confirm));
+
+        player.GoToTown();
+        Assert.DoesNotContain(gesture.Mode, player.Network.Modes);
+        Assert.Empty(player.DifferencesFromTheStore());
+    }
+
+    /// <summary>A return code that no request expects.</summary>
+    const int TurnedDown = 77;
+
     [Theory]
     [MemberData(nameof(GestureNames))]
     public void A_slow_reply_is_waited_for_and_taken_once_with_the_spinner_up_where_the_player_waits(string name)
