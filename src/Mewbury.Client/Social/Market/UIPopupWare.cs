@@ -113,11 +113,16 @@ public sealed partial class UIPopupWare : AnimatedPanel
 
     void ShowTabs(int from)
     {
+        // The row laid out all the tabs about its middle; the few that show stand about the same middle.
+        float centring = (toggleBtn.Length - MarketTabs) * toggleSize / 2f;
         foreach (var (k, tab) in toggleBtn.Index())
         {
             int place = k - from;
             tab.Node.SetActive(place is >= 0 and < MarketTabs);
-            tab.Node.LocalPosition = toggleStartPosition with { X = toggleStartPosition.X + place * toggleSize };
+            tab.Node.LocalPosition = toggleStartPosition with
+            {
+                X = toggleStartPosition.X + centring + place * toggleSize,
+            };
         }
     }
 
