@@ -97,13 +97,19 @@ public class GuildLifeJourneys
         player.Until(() => !Ui.IsShown(e_UiPanel.GuildFriendPopup), "the popup to close");
     }
 
-    static void FeedTheKitty(Player player)
+    /// <summary>Opens the guild kitty's own tab, once the server has told it.</summary>
+    internal static void OpenTheKitty(Player player)
     {
         UIPanelGuildKitty.NAGet()!.TabBtnClick(UIPanelGuildKitty.eKittyTabState.Current, true);
         player.Until(
             () => Ui.IsShown(e_UiPanel.GuildKitty) && !UIPanelGuildKitty.NAGet()!.gIsWaitServerCall,
             "the kitty"
         );
+    }
+
+    static void FeedTheKitty(Player player)
+    {
+        OpenTheKitty(player);
         int before = Guild.KittyDBData.currentPoint;
         player.Tap("GiveSnack");
         player.Until(() => Guild.KittyDBData.currentPoint > before, "the kitty's points");

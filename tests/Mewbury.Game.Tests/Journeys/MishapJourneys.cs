@@ -81,6 +81,12 @@ public sealed class MishapJourneys
             player => TownCareJourneys.SendACatToTheWatch(player),
             Ready: TownCareJourneys.OpenTheWatchsDoor
         ),
+        ["guild kitty"] = new(
+            Saves.GuildMemberTown,
+            "ktfeed",
+            player => player.Tap("GiveSnack"),
+            Ready: GuildLifeJourneys.OpenTheKitty
+        ),
         ["neighbour care"] = new(
             Saves.GrownTown,
             "carecnt",
