@@ -47,7 +47,8 @@ public sealed partial class DungeonCharacterListIconPrefabScript
         var glow = Spot("Glow");
         var bonus = Spot("Bonus");
         var cool = Veil(icon.coolTimeLabel = Outlined("00:00", 34));
-        var check = Badge(out _, "✓");
+        // A cat in the party is marked in green, as chosen; the red of a badge would read as something wrong.
+        var check = Tag(out _, Tone.Go, "✓").Corner(Pivot.TopRight, -12, -12).Named("InParty");
         (icon.specializationEff, icon.bonusMarkGroup) = (glow.Node, bonus.Node);
         (icon.coolTimeGroup, icon.checkMarkGroup) = (cool.Node, check.Node);
         var card = Sprite(Skin.Card, CardWidth, CardHeight)
