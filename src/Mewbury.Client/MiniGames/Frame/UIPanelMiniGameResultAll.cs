@@ -178,13 +178,7 @@ public sealed partial class UIPanelMiniGameResultAll : AnimatedPanel
         }
         var row = Seasons.CurrentMiniGameData();
         var thresholds = row.stepPointList ?? [];
-        float current = Seasons.CurrentMiniGameRankPoint - addScore;
-        int step = thresholds.TakeWhile(threshold => current >= threshold).Count();
-        if (step > 0)
-            current -= thresholds[step - 1];
-        if (step >= StepNames)
-            while (current - row.repeatPoint >= 0)
-                current -= row.repeatPoint;
+        var (step, current) = StandingAt(row, Seasons.CurrentMiniGameRankPoint - addScore);
         float rest = 0,
             target = current + addScore;
         float speed = addScore / (gProgressAnitime * FramesPerSecond) + 1;
@@ -222,6 +216,16 @@ public sealed partial class UIPanelMiniGameResultAll : AnimatedPanel
         else
             AllAniEnd();
     }
+
+    /// <summary>
+    /// The step that a total of points had reached, at most the last of the list, and the points into it; past the
+    /// list the points go round the repeating step.
+    /// </summary>
+    static (int Step, float Points) StandingAt(s_MiniGameEventData row, int total) =>
+        (
+            Math.Min(MiniGameSteps.Reached(row, total), (row.stepPointList ?? []).Count),
+            MiniGameSteps.Within(row, total).Within
+        );
 
     static float StepSize(s_MiniGameEventData row, int step)
     {
