@@ -17,8 +17,13 @@ public sealed class InnHeroWrapContent : WrapList
 
     public List<InnHeroPrefabScript> Slots => Node.AllInChildren<InnHeroPrefabScript>();
 
-    public static InnHeroWrapContent Build(float width) =>
-        HorizontalList<InnHeroWrapContent>(width, _ => InnHeroPrefabScript.Build(), MostSlots);
+    /// <summary>As wide as the offers that the view shows, so that they stand in the middle of the window.</summary>
+    public static InnHeroWrapContent Build() =>
+        HorizontalList<InnHeroWrapContent>(
+            ListLength(InView, InnHeroPrefabScript.Width),
+            _ => InnHeroPrefabScript.Build(),
+            MostSlots
+        );
 
     public void SetHeroGroup(List<s_HeroData> offers, Node target, string iconMethod, string buyMethod, int depth)
     {
@@ -107,6 +112,8 @@ public sealed class InnHeroPrefabScript : UIPanelWithUICat
 
     public bool BuyPanelShown => buyPanel.IsActive;
 
+    public const float Width = 430;
+
     public static InnHeroPrefabScript Build()
     {
         InnHeroPrefabScript slot = new();
@@ -129,7 +136,7 @@ public sealed class InnHeroPrefabScript : UIPanelWithUICat
                 GradeMarks.Holder(slot.gradeMarkGroup, StarSpacing, 34),
                 buy
             )
-            .Sized(430, 680)
+            .Sized(Width, 680)
             .Node.Add(slot);
     }
 

@@ -16,7 +16,7 @@ public sealed class UIPanelInnSubHireScript : Element
     public static UIPanelInnSubHireScript Build(Action renew)
     {
         UIPanelInnSubHireScript hire = new();
-        hire.hero_WarpContent = InnHeroWrapContent.Build(1420);
+        hire.hero_WarpContent = InnHeroWrapContent.Build();
         hire.hero_ScrollView = hire.hero_WarpContent.View;
         var clock = Row(
             10,
