@@ -117,7 +117,7 @@ static class WorldTreeModes
     static Reward[] Specials(Account account, WorldTree tree)
     {
         int count = (int)(Grown(account, tree).TotalSeconds / RowOf(LevelOf(account)).SpecialRewardSeconds);
-        var dice = new Random(unchecked((int)(account.Id * 7919 + tree.HarvestedAt.Ticks / TimeSpan.TicksPerSecond)));
+        var dice = SteadyDice.Spread(account.Id, tree.HarvestedAt.Ticks / TimeSpan.TicksPerSecond);
         return [.. Enumerable.Range(0, count).Select(_ => Reward.Material(Finds[dice.Next(Finds.Length)].Index, 1))];
     }
 }

@@ -25,7 +25,7 @@ static class CoinMarket
 
     static (Good, Good) Mood(CoinKeeper keeper, long player, long period)
     {
-        var dice = new Random(unchecked((int)(player * 7919 + period * 104_729 + keeper.Tab)));
+        var dice = SteadyDice.Spread(player, period, keeper.Tab);
         int preferred = dice.Next(keeper.Buys.Length);
         int rejected = (preferred + 1 + dice.Next(keeper.Buys.Length - 1)) % keeper.Buys.Length;
         return (keeper.Buys[preferred], keeper.Buys[rejected]);

@@ -49,7 +49,8 @@ static class ChatNeighbours
             line.Answered = true;
             if (neighbours.Count == 0 || neighbours.Exists(each => each.Id == line.UserId))
                 continue;
-            var dice = new Random(guild * 104_729 + line.Index);
+            // The guild is spread by the second prime alone, as these answers always were.
+            var dice = SteadyDice.Spread(0, guild, line.Index);
             var speaker = neighbours[dice.Next(neighbours.Count)];
             GuildChatRooms.Post(
                 call,

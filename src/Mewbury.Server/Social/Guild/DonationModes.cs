@@ -97,7 +97,7 @@ static class DonationModes
     /// <summary>The goods that a guild's slots ask for in a week, each another.</summary>
     public static Good[] SlotGoods(int guild, DateTime week)
     {
-        var dice = new Random(unchecked(guild * 7919 + (int)(week.Ticks / TimeSpan.TicksPerDay)));
+        var dice = SteadyDice.Spread(guild, week.Ticks / TimeSpan.TicksPerDay);
         return [.. GuildHallTables.DonatedGoods.OrderBy(_ => dice.Next()).Take(GuildHallTables.DonationSlots)];
     }
 

@@ -32,7 +32,7 @@ public static class TradeNeighbours
         int due = (int)((call.Now - request.Asked) / GiftInterval) - byNeighbours;
         for (int unit = byNeighbours; due > 0 && !request.IsFilled; unit++, due--)
         {
-            var giver = neighbours[new Random(request.Order * 7919 + unit).Next(neighbours.Count)];
+            var giver = neighbours[SteadyDice.Spread(request.Order, unit).Next(neighbours.Count)];
             request.Give(giver.Id);
             GuildPoints.Add(call, guild, giver.Id, GuildPoints.ForAGive);
             string owner = GuildTradeModes.Nickname(call, request.Owner);

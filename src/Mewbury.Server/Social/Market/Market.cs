@@ -77,7 +77,7 @@ static class Market
 
     /// <summary>The same lot, put up at the same moment, is always bought after the same while by the same neighbour.</summary>
     static Random DiceOf(long owner, MarketSale sale) =>
-        new(unchecked((int)(owner * 7919 + sale.Slot * 104_729 + sale.ListedAt.Ticks / TimeSpan.TicksPerSecond)));
+        SteadyDice.Spread(owner, sale.Slot, sale.ListedAt.Ticks / TimeSpan.TicksPerSecond);
 
     static double MinutesToBuy(MarketSale sale, Random dice)
     {

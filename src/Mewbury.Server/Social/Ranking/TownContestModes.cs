@@ -133,7 +133,7 @@ static class TownContestModes
     static void Deal(Account account, TownBallot ballot, int round)
     {
         Enrol(account);
-        var dice = new Random(unchecked((int)(account.Id * 7919 + round)));
+        var dice = SteadyDice.Spread(account.Id, round);
         long[] players = [.. Entrants(account.Call).Where(id => id != account.Id)];
         long[] neighbours = [.. NeighbourIds(account.Call).Where(id => id != account.Id)];
         dice.Shuffle(players);
