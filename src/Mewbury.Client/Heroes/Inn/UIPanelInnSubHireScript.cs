@@ -4,6 +4,7 @@ namespace Mewbury.Client.Characters;
 public sealed class UIPanelInnSubHireScript : Element
 {
     const float TickSeconds = 1;
+    const float HintWidth = 520;
 
     public ScrollView hero_ScrollView = null!;
     public InnHeroWrapContent hero_WarpContent = null!;
@@ -26,7 +27,10 @@ public sealed class UIPanelInnSubHireScript : Element
         );
         var renewal = PriceButton("icon_cash", Tone.Gem, renew, Texts.InnRenew).Named("NewGuests");
         renewal.Label.Text = $"{InnRules.RenewalPrice}";
-        var bar = Row(20, Note(Texts.InnHint, 30), Space(), clock, renewal).Wide(1420);
+        // The hint takes two lines rather than shrinking beside the clock and the renewal.
+        var hint = Paragraph(Texts.InnHint, width: HintWidth, lines: 2, size: 30).Tinted(Theme.Faded);
+        hint.Align = Align.Left;
+        var bar = Row(20, hint, Space(), clock, renewal).Wide(1420);
         return Column(16, bar, hire.hero_ScrollView).Node.Add(hire);
     }
 
