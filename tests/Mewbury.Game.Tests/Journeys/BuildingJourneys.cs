@@ -1409,6 +1409,31 @@ public sealed class UpgradeViewJourneys
         }
     }
 
+    /// <summary>
+    /// The warehouse's screen shows the room that its next level adds; at the top level there is none to add, and the
+    /// level line stands alone on the card.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_warehouse_upgrade_screen_shows_the_room_to_gain_until_its_top_level(bool atTop)
+    {
+        int level = atTop ? Buildings.Warehouse.TopLevel : 3;
+        using var player = Play.As(
+            atTop
+                ? Saves.TopLevelTown
+                : Saves.GrownTown.With(account => account.Town.Placed(Buildings.Warehouse)!.Level = level)
+        );
+        Ui.Open<UIUpgrade>(e_UiPanel.Upgrade).UIUpgradeStart(player.Unit(Buildings.Warehouse), true);
+        player.Wait(0.5f);
+        Assert.True(player.Sees(atTop ? "Lv. MAX" : $"Lv. {level + 1}"), $"the level line at level {level}");
+        Assert.True(
+            player.Sees(Lang.Text(Texts.UpgradeGivesRoom)) != atTop,
+            $"at level {level} the room to gain is {(atTop ? "shown" : "not shown")}"
+        );
+        Assert.False(player.Sees(Lang.Text(Texts.UpgradeGivesProduct)), "a warehouse learns no recipe");
+    }
+
     [Fact]
     public void Each_upgrade_screen_brings_the_camera_as_close_as_its_building_asks_and_gives_the_view_back()
     {

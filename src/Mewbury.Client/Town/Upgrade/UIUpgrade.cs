@@ -82,15 +82,16 @@ public sealed partial class UIUpgrade : UpgradeScreen
     /// <summary>What the next level brings: room in the warehouse, or the recipe that a producer learns.</summary>
     /// <remarks>
     /// Every producer learns one recipe with each level, a workshop and a craft house as much as a shop, so each
-    /// shows the recipe that its next level teaches; at the top level there is none left to learn.
+    /// shows the recipe that its next level teaches; at the top level there is none left to learn, as the warehouse
+    /// has no more room to gain.
     /// </remarks>
     void ShowReward(FieldUnit unit, s_UpgradeData next)
     {
         bool teaches = unit.unit_type.IsProducer() && unit.IsUpgrage();
-        rewardWare.SetActive(unit.unit_type == FIELD_STORAGE);
+        rewardWare.SetActive(unit.unit_type == FIELD_STORAGE && next.warehouse_capa != unit._upgrade_DB.warehouse_capa);
         rewardProduct.SetActive(teaches && next.upgrade_reward_material >= 1);
         rewardLabel.Text =
-            unit.unit_type == FIELD_STORAGE ? Lang.Text(Texts.UpgradeGivesRoom)
+            rewardWare.Node.IsActive ? Lang.Text(Texts.UpgradeGivesRoom)
             : teaches ? Lang.Text(Texts.UpgradeGivesProduct)
             : "";
         (beforeWarehouseCapa.Text, afterWarehouseCapa.Text) = (

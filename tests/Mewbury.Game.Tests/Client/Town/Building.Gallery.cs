@@ -171,6 +171,17 @@ static class BuildingExhibits
         Show(player, "UpgradeWorkshop");
     }
 
+    /// <summary>At the top level a warehouse gains no room and a workshop learns no recipe: the level line stands alone.</summary>
+    [Exhibit(nameof(Saves.TopLevelTown))]
+    static void BuildUpgradeAtTop(Player player)
+    {
+        Ui.Open<UIUpgrade>(e_UiPanel.Upgrade).UIUpgradeStart(Unit(Buildings.Warehouse), true);
+        Show(player, "Warehouse");
+        Ui.AllPanelForceClose();
+        Ui.Open<UIUpgrade>(e_UiPanel.Upgrade).UIUpgradeStart(Unit(Buildings.Windmill), true);
+        Show(player, "Workshop");
+    }
+
     [Exhibit(nameof(Saves.GrownTown))]
     static void BuildMerge(Player player)
     {
