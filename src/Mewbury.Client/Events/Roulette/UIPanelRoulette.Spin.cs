@@ -17,11 +17,13 @@ public sealed partial class UIPanelRoulette
     const int LeastApproach = 90;
     const int MostApproach = 180;
     const int LastTutorialState = 1;
+    const int FullTurn = 360;
+    const int HalfTurn = FullTurn / 2;
 
     /// <summary>The wheel's turn about the axis out of the screen, counter-clockwise, in [0, 360).</summary>
     public float WheelAngle { get; private set; }
 
-    static float Normalised(float degrees) => ((degrees % 360) + 360) % 360;
+    static float Normalised(float degrees) => ((degrees % FullTurn) + FullTurn) % FullTurn;
 
     /// <summary>A positive speed turns the wheel clockwise on the screen.</summary>
     void Turn(float speed)
@@ -63,12 +65,12 @@ public sealed partial class UIPanelRoulette
         if (previous < 0 && angle >= 0)
         {
             float span = angle + Math.Abs(previous);
-            return (span > 180 ? 360 : 0) - span;
+            return (span > HalfTurn ? FullTurn : 0) - span;
         }
         if (previous >= 0 && angle < 0)
         {
             float span = previous + Math.Abs(angle);
-            return span > 180 ? span - 360 : span;
+            return span > HalfTurn ? span - FullTurn : span;
         }
         return previous - angle;
     }
@@ -134,8 +136,8 @@ public sealed partial class UIPanelRoulette
         int beyond = Dice.Range(LeastApproach, MostApproach);
         float approach = speed < 0 ? target + beyond : target - beyond;
         approach =
-            approach > 360 ? approach - 360
-            : approach < 0 ? approach + 360
+            approach > FullTurn ? approach - FullTurn
+            : approach < 0 ? approach + FullTurn
             : approach;
         while (Math.Abs(speed) > FastSpeed)
             yield return Step(speed *= StopFriction);
@@ -161,7 +163,7 @@ public sealed partial class UIPanelRoulette
     /// <summary>The wheel ticks as each slot passes the pointer.</summary>
     void Tick()
     {
-        int slot = (int)(WheelAngle / (360f / itemCount));
+        int slot = (int)(WheelAngle / ((float)FullTurn / itemCount));
         if (slot == lastTickSlot)
             return;
         lastTickSlot = slot;

@@ -47,7 +47,7 @@ public sealed partial class UIPanelRoulette : Component, QzUIPanelInterface
     {
         if (angleList.Count == angleCount)
             return;
-        int step = 360 / angleCount;
+        int step = FullTurn / angleCount;
         angleList = [.. Enumerable.Range(0, angleCount).Select(i => i * step)];
     }
 
@@ -117,7 +117,7 @@ public sealed partial class UIPanelRoulette : Component, QzUIPanelInterface
             if (!shown)
                 continue;
             slots[i].SetRouletteItem(prizes[i]);
-            float angle = i * (360f / itemCount);
+            float angle = i * ((float)FullTurn / itemCount);
             float radians = float.DegreesToRadians(angle);
             slots[i].Node.LocalPosition = new(SlotRadius * MathF.Sin(radians), SlotRadius * MathF.Cos(radians), 0);
             slots[i].Node.LocalEuler = new(0, 0, -angleList[i]);
