@@ -1377,34 +1377,35 @@ public sealed class UpgradeViewJourneys
     static UiManager Ui => UiManager.Instance;
 
     /// <summary>
-    /// A workshop and a craft house learn a recipe with their next level as a shop does, and their upgrade screen
-    /// names it; at the top level there is none left, and the screen names none.
+    /// A shop's upgrade screen names the recipe that its next level teaches, until its top level; a workshop's and a
+    /// craft house's show their level alone.
     /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void An_upgrade_screen_names_the_recipe_that_a_producers_next_level_teaches_until_its_top_level(bool atTop)
+    public void Only_a_shops_upgrade_screen_names_the_recipe_of_its_next_level_until_its_top_level(bool atTop)
     {
-        (Building building, int level)[] cases = atTop
-            ? [(Buildings.Windmill, Buildings.Windmill.TopLevel), (Buildings.Bakery, Buildings.Bakery.TopLevel)]
-            : [(Buildings.Windmill, 1), (Buildings.ToolShed, 1), (Buildings.Bakery, 2)];
+        (Building building, int level, bool named)[] cases = atTop
+            ? [(Buildings.Bakery, Buildings.Bakery.TopLevel, false)]
+            : [(Buildings.Windmill, 1, false), (Buildings.ToolShed, 1, false), (Buildings.Bakery, 2, true)];
         using var player = Play.As(
             Saves.GrownTown.With(account =>
             {
-                foreach (var (building, level) in cases)
+                foreach (var (building, level, _) in cases)
                     account.Town.Placed(building)!.Level = level;
             })
         );
-        foreach (var (building, level) in cases)
+        foreach (var (building, level, named) in cases)
         {
-            BuildingJourneys.OpenUpgradeStraight(player, player.Unit(building));
+            Ui.Open<UIUpgrade>(e_UiPanel.Upgrade).UIUpgradeStart(player.Unit(building), true);
+            player.Wait(0.5f);
             var taught = new Upgrade(building, level + 1).Teaches;
             Assert.True(
-                player.Sees(Lang.Text(Texts.UpgradeGivesProduct)) == taught is not null,
-                $"{building.Name} at level {level}: a new recipe is {(taught is null ? "named" : "not named")}"
+                player.Sees(Lang.Text(Texts.UpgradeGivesProduct)) == named,
+                $"{building.Name} at level {level}: a new recipe is {(named ? "not named" : "named")}"
             );
-            if (taught is not null)
-                Assert.True(player.Sees(taught.Name), $"{building.Name} at level {level} names {taught.Name}");
+            if (named)
+                Assert.True(player.Sees(taught!.Name), $"{building.Name} at level {level} names {taught!.Name}");
             Ui.AllPanelForceClose();
         }
     }

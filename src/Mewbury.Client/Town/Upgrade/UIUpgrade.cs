@@ -79,15 +79,14 @@ public sealed partial class UIUpgrade : UpgradeScreen
         Ui.Open<UIPanelStore>(e_UiPanel.Store).PackageIdxOpen(offers.packageLinkIndex);
     }
 
-    /// <summary>What the next level brings: room in the warehouse, or the recipe that a producer learns.</summary>
+    /// <summary>What the next level brings: room in the warehouse, or the recipe that a shop learns.</summary>
     /// <remarks>
-    /// Every producer learns one recipe with each level, a workshop and a craft house as much as a shop, so each
-    /// shows the recipe that its next level teaches; at the top level there is none left to learn, as the warehouse
-    /// has no more room to gain.
+    /// Only a shop names the recipe of its next level here; other producers' screens show the level alone. At the top
+    /// level there is none left to learn, as the warehouse has no more room to gain.
     /// </remarks>
     void ShowReward(FieldUnit unit, s_UpgradeData next)
     {
-        bool teaches = unit.unit_type.IsProducer() && unit.IsUpgrage();
+        bool teaches = unit.unit_type == FIELD_FACTORY_V3 && unit.IsUpgrage();
         rewardWare.SetActive(unit.unit_type == FIELD_STORAGE && next.warehouse_capa != unit._upgrade_DB.warehouse_capa);
         rewardProduct.SetActive(teaches && next.upgrade_reward_material >= 1);
         rewardLabel.Text =

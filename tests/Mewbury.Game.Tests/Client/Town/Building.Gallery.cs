@@ -163,7 +163,7 @@ static class BuildingExhibits
         Show(player, "Material");
         player.Tap("Close");
         Ui.AllPanelForceClose();
-        // A shop and a workshop each name the recipe that their next level teaches.
+        // A shop names the product that its next level brings; a workshop's screen shows its level alone.
         Ui.Open<UIUpgrade>(e_UiPanel.Upgrade).UIUpgradeStart(Unit(Buildings.Bakery), true);
         Show(player, "UpgradeShop");
         Ui.AllPanelForceClose();
