@@ -9,6 +9,9 @@ public sealed partial class StageRewardBoxAniScript
     /// <summary>The height that the box fills, in its own units: it sits low, with room for its open lid.</summary>
     const float BoxModelHeight = 1.8f;
 
+    /// <summary>Just over the closed lid, so that the hint reads as the box's own.</summary>
+    const float HintHeight = 34;
+
     Node boxPositionObj = null!;
     Label bottomLabel = null!;
     Widget backCollider = null!;
@@ -24,7 +27,7 @@ public sealed partial class StageRewardBoxAniScript
                 stage.Node.Parent!.Require<Widget>().Named("Reward box").Tap(box.BoxClick),
                 Tag(out box.bottomLabel, Tone.Warm, "X 0").At(0, -170),
                 // A tag, so that the hint reads over a board's picture as well as over its card.
-                Tag(Texts.DungeonOpenBox, Tone.Info).At(0, 180)
+                Tag(Texts.DungeonOpenBox, Tone.Info).At(0, HintHeight)
             )
             .At(0, 60);
         return holder.Node.Add(box).Node;
