@@ -166,6 +166,13 @@ public sealed partial class Player
         Network.Spoil(null, Mishap.Refused);
     }
 
+    /// <summary>The connection is cut before the next request reaches the server, which carries out nothing of it.</summary>
+    public void CutNextRequest()
+    {
+        AwaitSpoiledReply(LostReplyFaults);
+        Network.Spoil(null, Mishap.Unreached);
+    }
+
     void AwaitSpoiledReply(string[] faults)
     {
         Array.ForEach(faults, Expect);

@@ -35,6 +35,7 @@ sealed class Monkey(int seed, bool isTold = false)
         "garbleNextReply",
         "replaceNextReply",
         "refuseNextReply",
+        "cutNextRequest",
     ];
 
     readonly Random random = new(seed);
