@@ -35,6 +35,23 @@ public sealed class FarmJourneys
         Assert.True(UiManager.Instance.GetWareInfo().showState);
     }
 
+    /// <summary>
+    /// A plot's ring glides the view to a place beside the plot, a whole cell off its middle, and the sweep is dragged
+    /// from there: what shows before the tap is not what the drag meets.
+    /// </summary>
+    [Fact]
+    public void A_plots_ring_glides_the_view_to_its_own_place_and_keeps_it_while_open()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var plot = player.UnitAt(32, 9);
+        player.Visit(plot);
+        player.Wait(1);
+        var place = ProductRing.ViewOf(plot);
+        Assert.Equal(new Vector3(32 + 2, 0, -(9 + 2)), place);
+        Assert.True(UiManager.Instance.GetUIProductDragState());
+        Assert.True(Vector3.Distance(place, player.View) < 0.05f, $"The view is at {player.View}, not at {place}.");
+    }
+
     [Fact]
     public void An_egg_shows_in_its_balloon_as_soon_as_the_server_says_it_is_laid_and_a_tap_on_the_pen_takes_it()
     {

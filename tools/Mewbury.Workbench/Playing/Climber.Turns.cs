@@ -1,4 +1,5 @@
 using Mewbury.Client.Data;
+using Mewbury.Client.Production;
 using Mewbury.Client.Progress;
 using Mewbury.Client.Town;
 using Mewbury.Client.UI;
@@ -345,11 +346,23 @@ sealed partial class Climber
             return plots;
         foreach (var (index, first) in plots.Index())
         {
-            Do($"lookAt {first.pos_x + 1} {first.pos_z + 1}");
+            Do(LookingAt(first));
+            if (!player.CanReach(Player.Reachable(first)))
+                continue;
+            // The sweep is dragged once the ring is open, and the ring moves the view a little: a plot that shows
+            // now may lie under a button or behind the castle then.
+            Do(RingViewOf(first));
             if (player.CanReach(Player.Reachable(first)))
                 return [first, .. plots.Skip(index + 1).Where(plot => player.CanReach(Player.Reachable(plot)))];
         }
         return [];
+    }
+
+    /// <summary>Where the view comes to while the ring of a unit is open.</summary>
+    static string RingViewOf(FieldUnit unit)
+    {
+        var view = ProductRing.ViewOf(unit);
+        return $"lookAt {MathF.Round(view.X)} {MathF.Round(-view.Z)}";
     }
 
     static bool IsRipe(FieldUnit unit) =>

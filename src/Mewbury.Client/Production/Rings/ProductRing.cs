@@ -96,9 +96,12 @@ public abstract class ProductRing : Component
 
     protected void Unhighlight() => fieldUnit?.cur_Prefab.OrNull()?.Get<FieldUnitObject>()?.ChangeShader(0);
 
-    protected void Bind(FieldUnit unit, Vector3 focus)
+    /// <summary>Where the view glides to while a building's ring is open: a little beside the middle of its ground.</summary>
+    public static Vector3 ViewOf(FieldUnit unit) => unit.Model.Position + unit.HalfFootprint + gAdjustPosition;
+
+    protected void Bind(FieldUnit unit)
     {
-        Util.FieldCamFarmMoveToPosition(unit.Model.Position + focus + gAdjustPosition, false, 0, CameraSpeed);
+        Util.FieldCamFarmMoveToPosition(ViewOf(unit), false, 0, CameraSpeed);
         Requests.Clear_Mtrl_list();
         if (fieldUnit != unit)
             Unhighlight();

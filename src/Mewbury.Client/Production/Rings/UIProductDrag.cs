@@ -38,7 +38,7 @@ public sealed partial class UIProductDrag : ProductRing
         }
         // Sending a sowing closes the ring, so it comes before anything is set up.
         Production.FarmFieldProductDataSend();
-        Bind(unit, unit.HalfFootprint);
+        Bind(unit);
         (collectState, productDragState, farmPageIndex) = (collects, false, 0);
         if (unit.unit_type == FIELD_FACTORY_V10 && !collects)
             return;

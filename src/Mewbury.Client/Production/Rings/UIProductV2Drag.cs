@@ -36,7 +36,7 @@ public sealed class UIProductV2Drag : ProductRing
     public void StartProductDrag(FieldUnit unit, actionCam? cur_viewCam, bool collects)
     {
         ProductManager.Instance.FarmFieldProductDataSend();
-        Bind(unit, unit.HalfFootprint);
+        Bind(unit);
         (collectState, gDragItemTrf) = (false, null);
         Arrange(productDrag, Math.Min(MostItems, Products.Count));
         SetChangedCatData();
