@@ -146,11 +146,8 @@ public sealed class GuildRewardRank : Element
         }
     }
 
-    bool IsMyBand(int rank) =>
-        rank < 4 ? DefineRank == rank
-        : rank <= 5 ? DefineRank == 4
-        : rank <= 10 ? DefineRank == 6
-        : DefineRank == 11;
+    /// <summary>Whether a place falls in this band; a place past the last band counts in it.</summary>
+    bool IsMyBand(int rank) => DefineRank == Bands.LastOrDefault(band => band.From <= rank).From;
 
     void ShowMoves(bool bubble, bool up, bool down)
     {

@@ -1,4 +1,5 @@
 using Mewbury.Client.Social;
+using Mewbury.Content;
 
 namespace Mewbury.Tests.Client.Social;
 
@@ -25,6 +26,45 @@ public class ContestRewardTests
         Assert.Equal(gold + 500, UserDataManager.Instance.GetGold);
         Assert.Equal(reported, events.Count);
         Assert.False(confirm.Node.IsActive);
+        player.Abandon();
+    }
+
+    /// <summary>
+    /// The league's reward table rings the band of places that the guild's place falls in; a place past the last
+    /// band counts in it, and a guild not yet placed stands in the last band too.
+    /// </summary>
+    [Fact]
+    public void The_league_table_rings_the_band_of_the_guilds_place()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var guild = QzGuildManager.Instance;
+        List<sGuildMissionRewardInfo> prizes =
+        [
+            .. Enumerable
+                .Range(1, ContestTables.RankedPlaces)
+                .Select(rank => new sGuildMissionRewardInfo { rank = rank }),
+        ];
+        (int Place, string Band)[] cases =
+        [
+            (1, "Rank1"),
+            (3, "Rank3"),
+            (4, "Rank4"),
+            (5, "Rank4"),
+            (6, "Rank6"),
+            (10, "Rank6"),
+            (11, "Rank11"),
+            (15, "Rank11"),
+            (40, "Rank11"),
+            (0, "Rank11"),
+        ];
+        var table = UiManager.Instance.Open<UIPanelGuildRewardScript>(e_UiPanel.GuildMissionRewardInfo);
+        foreach (var (place, band) in cases)
+        {
+            guild.coworkMissionData = guild.coworkMissionData with { gm_Reward_Rank = place };
+            table.CallBackStartUI(ContestTables.FewestMissionsToRank, prizes);
+            Assert.True(table.RankFocusObj.IsActive, $"place {place}");
+            Assert.Equal((place, band), (place, table.RankFocusObj.Parent!.Name));
+        }
         player.Abandon();
     }
 }
