@@ -11,7 +11,7 @@ public sealed class SeasonEventRankItem : Component
     public const string Path = PanelNames.SharedFolder + "UI/SeasonEventRankItem";
     public const string gRankSpriteName = "icon_medal_0";
     const int RewardCells = 4;
-    const int MedalRanks = 3;
+    public const int MedalRanks = 3;
     const float RowHeight = 100;
     const float TitleHeight = 100;
     const float ColliderMargin = 10;

@@ -135,7 +135,7 @@ public sealed class SeasonEventGlobalRankRewardItem : Element
         pointLabel.Text = entry.rankPoint.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
         medal.SpriteName = SeasonEventRankItem.MedalOf(entry.rank);
         rankLabel.Text = entry.rank.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        rankLabel.Node.SetActive(entry.rank > 3);
+        rankLabel.Node.SetActive(entry.rank > SeasonEventRankItem.MedalRanks);
         myRankObj.SetActive(isMine);
         var band = (data.rankRewardList ?? []).FirstOrDefault(band =>
             band.minRank <= entry.rank && entry.rank <= band.maxRank
