@@ -4,7 +4,9 @@ namespace Mewbury.Client.Characters;
 public sealed class UIPanelInnSubHireScript : Element
 {
     const float TickSeconds = 1;
-    const float HintWidth = 520;
+
+    // Narrow enough that the clock, even with two-figure hours, and the renewal keep inside the bar beside it.
+    const float HintWidth = 420;
 
     public ScrollView hero_ScrollView = null!;
     public InnHeroWrapContent hero_WarpContent = null!;
