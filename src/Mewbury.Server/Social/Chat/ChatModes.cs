@@ -12,6 +12,9 @@ public static class ChatModes
     /// <summary>The longest data of the other kinds of lines, which carry numbers and a name.</summary>
     const int LongestData = 64;
 
+    /// <summary>A help control that ends a request names its material, count and kind; one that goes on adds the owner.</summary>
+    const int HelpEndFields = 3;
+
     const int Connected = 1;
     const int NotConnected = 0;
 
@@ -62,7 +65,8 @@ public static class ChatModes
         return Array.Empty<object>();
     }
 
-    static bool IsHelpEnd(ChatKind kind, string data) => kind == ChatKind.HelpControl && data.Split(',').Length == 3;
+    static bool IsHelpEnd(ChatKind kind, string data) =>
+        kind == ChatKind.HelpControl && data.Split(',').Length == HelpEndFields;
 
     /// <summary>What a player typed is cut to its length and loses its control characters; it is stored as text only.</summary>
     public static string Cleaned(ChatKind kind, string text)
