@@ -57,10 +57,13 @@ public static class CareRequests
     const int Open = 1;
     const int Done = 2;
 
+    /// <summary>Each town is this many days along the favours from the one before, so that neighbours ask for different ones.</summary>
+    const int TownStagger = 31;
+
     public static int NumberOf(long town, DateTime now)
     {
         long day = DateOnly.FromDateTime(now).DayNumber;
-        return CareTables.Rows[(int)((uint)(town * 31 + day) % CareTables.Rows.Length)].Number;
+        return CareTables.Rows[(int)((uint)(town * TownStagger + day) % CareTables.Rows.Length)].Number;
     }
 
     /// <summary>The favour that a town asks of a visitor today, and whether the visitor has done it: 0 none, 1 open, 2 done.</summary>
