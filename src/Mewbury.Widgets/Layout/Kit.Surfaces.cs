@@ -170,6 +170,12 @@ public static partial class Kit
     public static Sprite Badge(out Label count, Caption text = default) =>
         Tag(out count, Tone.Danger, text).Corner(Pivot.TopRight, -12, -12).Named("Badge");
 
+    /// <summary>
+    /// A green tick on the top right corner of its holder, for one that is chosen: the red of a badge would read as
+    /// something wrong.
+    /// </summary>
+    public static Sprite ChosenMark() => Tag(out _, Tone.Go, "✓").Corner(Pivot.TopRight, -12, -12).Named("Chosen");
+
     /// <summary>The glowing frame around its holder that marks the chosen one.</summary>
     public static Sprite Selection() => Sprite(Skin.Selection, 0, 0).At(0, 0).Stretch().Named("Selection");
 

@@ -35,7 +35,7 @@ public sealed partial class GuildRaidEnterCharacter
         var cool = Veil(
             Column(0, Note(Texts.RaidResting, 24).Tinted(Theme.White), cell.gCoolTimeLabel = Outlined("00:00", 34))
         );
-        var check = Badge(out _, "✓");
+        var check = ChosenMark();
         (cell.gCoolTimeObj, cell.gCheckObj) = (cool.Node, check.Node);
         var card = Sprite(Skin.Card, CardWidth, CardHeight)
             .Holding(
@@ -48,7 +48,7 @@ public sealed partial class GuildRaidEnterCharacter
                     .Hug()
                     .At(0, -92),
                 cool.Hidden(),
-                check.Corner(Pivot.TopRight).Hidden()
+                check.Hidden()
             )
             .Tap(out cell.gItemBtn, cell.ItemClick);
         card.Node.Add<LongPressToolTip>();

@@ -47,8 +47,7 @@ public sealed partial class DungeonCharacterListIconPrefabScript
         var glow = Spot("Glow");
         var bonus = Spot("Bonus");
         var cool = Veil(icon.coolTimeLabel = Outlined("00:00", 34));
-        // A cat in the party is marked in green, as chosen; the red of a badge would read as something wrong.
-        var check = Tag(out _, Tone.Go, "✓").Corner(Pivot.TopRight, -12, -12).Named("InParty");
+        var check = ChosenMark();
         (icon.specializationEff, icon.bonusMarkGroup) = (glow.Node, bonus.Node);
         (icon.coolTimeGroup, icon.checkMarkGroup) = (cool.Node, check.Node);
         var card = Sprite(Skin.Card, CardWidth, CardHeight)
@@ -84,7 +83,7 @@ public sealed partial class DungeonCharacterListIconPrefabScript
                 (icon.attributeArrow = Icon("", 30)).Hidden(),
                 (icon.disableMask = Veil(icon.disableLabel = Outlined(size: 26))).Hidden(),
                 cool.Hidden(),
-                check.Corner(Pivot.TopRight).Hidden()
+                check.Hidden()
             )
             .Tap(icon.IconClick);
         card.Node.Add<LongPressToolTip>();
