@@ -12,6 +12,8 @@ public sealed partial class UIPanelWorldTree : Component, QzUIPanelInterface
     const float TooltipLift = 150;
     const float LevelUpCloseSeconds = 0.5f;
     const int SecondsPerMinute = 60;
+    const int ListAbove = 10;
+    const int TooltipAbove = 20;
     static readonly Color Elapsed = Color.Bytes(130, 89, 89);
 
     public FieldUnit? gFieldUnit;
@@ -44,8 +46,7 @@ public sealed partial class UIPanelWorldTree : Component, QzUIPanelInterface
         if (gFieldUnit is not null)
             CloseUpView.Show(Node, gFieldUnit);
         TakeRows();
-        gScrollPanel.Depth = Panel.Depth + 10;
-        gTooltipPanel.Depth = Panel.Depth + 20;
+        StackOver(Panel.Depth, gScrollPanel, gTooltipPanel);
         UIMain.Current.OrNull()?.UiPanelAlpha(0);
         balances.Watch();
         CheckMissionStates();
@@ -235,6 +236,10 @@ public sealed partial class UIPanelWorldTree : Component, QzUIPanelInterface
     public void AndroidBackBtnClick() => ExitBtnClick(false);
 
     public void SystemCloseCall() => ExitBtnClick(false);
+
+    /// <summary>Stands a screen's scrolled list above the screen, and its tooltip above the list.</summary>
+    internal static void StackOver(int depth, Panel list, Panel tooltip) =>
+        (list.Depth, tooltip.Depth) = (depth + ListAbove, depth + TooltipAbove);
 }
 
 /// <summary>A mission slot of the wishing tree's screen.</summary>

@@ -31,8 +31,7 @@ public sealed partial class UIPanelWorldTreeRewardPopup : Component, QzUIPanelIn
         }
         else
             FillGrid();
-        gScrollPanel.Depth = Node.Require<Panel>().Depth + 10;
-        gTooltipPanel.Depth = Node.Require<Panel>().Depth + 20;
+        UIPanelWorldTree.StackOver(Node.Require<Panel>().Depth, gScrollPanel, gTooltipPanel);
         gTooltipObj.SetActive(false);
     }
 
