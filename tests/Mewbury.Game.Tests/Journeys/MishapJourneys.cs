@@ -181,6 +181,25 @@ public sealed class MishapJourneys
         Assert.Empty(player.DifferencesFromTheStore());
     }
 
+    /// <summary>The player closes the window on the error popup of a lost reply, rather than tapping it.</summary>
+    [Theory]
+    [MemberData(nameof(GestureNames))]
+    public void A_window_closed_on_the_error_of_a_lost_reply_starts_again_on_what_the_server_carried_out(string name)
+    {
+        var gesture = Gestures[name];
+        using var player = gesture.Begin();
+        Array.ForEach(Complaints, player.Expect);
+        player.Network.Spoil(gesture.Mode, Mishap.Lost);
+
+        gesture.Make(player);
+        player.WaitFor(Popups[Mishap.Lost]);
+        player.Close();
+        player.Start();
+
+        Assert.Contains(gesture.Mode, player.Network.Modes);
+        Assert.Empty(player.DifferencesFromTheStore());
+    }
+
     /// <summary>The server turns the request down with a return code of its own, and carries out nothing of it.</summary>
     [Theory]
     [MemberData(nameof(GestureNames))]
