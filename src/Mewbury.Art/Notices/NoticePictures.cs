@@ -10,33 +10,33 @@ static class NoticePictures
     /// <summary>How far apart, in cells across the picture, the two buildings of a pair stand.</summary>
     const float PairSpread = 7.5f;
 
-    static readonly (string Name, string Structure)[] Pictures = [("notice_clocktower", "U_clocktower_001")];
+    /// <summary>A tall building stands farther out, so that its roof stays beside the card's words.</summary>
+    const float TallPairSpread = 10;
 
-    /// <summary>Cards whose middle holds an offer's goods: a building stands at each side, leaving it clear.</summary>
-    static readonly (string Name, string Left, string Right)[] Pairs =
+    /// <summary>
+    /// A building stands at each side of a card, leaving its middle clear for the card's title, words and goods; the
+    /// banner shows the left one.
+    /// </summary>
+    static readonly (string Name, string Left, string Right, float Spread)[] Pairs =
     [
-        ("notice_builders", "U_sawmill_001", "U_kiln_001"),
+        ("notice_clocktower", "U_clocktower_001", "U_teapothouse_001", TallPairSpread),
+        ("notice_builders", "U_sawmill_001", "U_kiln_001", PairSpread),
     ];
 
     [AssetSource]
     static void Register(AssetCatalog catalog)
     {
-        foreach (var (name, structure) in Pictures)
+        foreach (var (name, left, right, spread) in Pairs)
         {
-            catalog.Add("uinotice/" + name, () => Of(() => UnitModel.Portrait(structure), CardWidth, CardHeight));
-            catalog.Add("ui_eventgacha/banner_" + name, () => Of(() => UnitModel.Portrait(structure), BannerSize));
-        }
-        foreach (var (name, left, right) in Pairs)
-        {
-            catalog.Add("uinotice/" + name, () => Of(() => Pair(left, right), CardWidth, CardHeight));
+            catalog.Add("uinotice/" + name, () => Of(() => Pair(left, right, spread), CardWidth, CardHeight));
             catalog.Add("ui_eventgacha/banner_" + name, () => Of(() => UnitModel.Portrait(left), BannerSize));
         }
     }
 
     /// <summary>Two buildings side by side as the town's camera sees them, one at each end of the picture.</summary>
-    static Model Pair(string left, string right)
+    static Model Pair(string left, string right, float spread)
     {
-        var across = new Vector3(PairSpread / 2, 0, PairSpread / 2);
+        var across = new Vector3(spread / 2, 0, spread / 2);
         return new Model("pair").Add(
             UnitModel.Portrait(left) with
             {
