@@ -44,6 +44,21 @@ public class DungeonJourneys
         using var player = Play.As(Saves.WonExpedition);
         var board = OpenPond(player);
         long gems = UserDataManager.Instance.GetCash;
+        var playing = FinishTheSecondStageNow(player, board);
+        player.Until(() => UiManager.Instance.GetUiPanelArr(e_UiPanel.QzCash)?.IsActive != true, "the finish");
+        player.Settle();
+
+        var slot = DungeonManager.Instance.GetUserDungeonBoardStageDataBySlotIndex(Pond.Index, 1);
+        Assert.Equal((1, false), (slot.stageType, slot.IsPlaying));
+        Assert.True(UserDataManager.Instance.GetCash < gems);
+        Assert.NotNull(playing.rewardBoxAniPanel.OrNull());
+    }
+
+    /// <summary>At the pond's board, pays the gems that finish the stage of its second slot now.</summary>
+    internal static void FinishTheSecondStageNow(Player player) => FinishTheSecondStageNow(player, OpenPond(player));
+
+    static QzDGStagePrefabNew FinishTheSecondStageNow(Player player, UIPanelDungeonBordMainScript board)
+    {
         board.BoardStageShotcutClick(1);
         player.Wait(0.5f);
         var playing = board.stagePrefabList.Single(stage => stage.slotIndex == 1);
@@ -52,12 +67,6 @@ public class DungeonJourneys
         player.Tap(Lang.Text(Texts.DungeonFinishNow));
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.QzCash), "the price");
         player.Tap(UiManager.Instance.GetUiPanelArr(e_UiPanel.QzCash)!.FindDeep("Button")!);
-        player.Until(() => UiManager.Instance.GetUiPanelArr(e_UiPanel.QzCash)?.IsActive != true, "the finish");
-        player.Settle();
-
-        var slot = DungeonManager.Instance.GetUserDungeonBoardStageDataBySlotIndex(Pond.Index, 1);
-        Assert.Equal((1, false), (slot.stageType, slot.IsPlaying));
-        Assert.True(UserDataManager.Instance.GetCash < gems);
-        Assert.NotNull(playing.rewardBoxAniPanel.OrNull());
+        return playing;
     }
 }

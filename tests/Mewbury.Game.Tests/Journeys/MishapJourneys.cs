@@ -61,6 +61,7 @@ public sealed class MishapJourneys
         ),
         ["festival order"] = new(SeasonEventJourneys.Stocked(Saves.FestivalTown), "pointprod", FillAStallOrder),
         ["dungeon box"] = new(Saves.DeepExpedition, "stagereward", OpenAStageBox),
+        ["stage finished now"] = new(Saves.WonExpedition, "instantdone", DungeonJourneys.FinishTheSecondStageNow),
         ["guild gift"] = new(Saves.GuildMemberTown, "donateguild", GiveToAFloor),
         ["mileage reward"] = new(CaravanMileageDue, "nsmreward", ClaimCaravanMileage),
         ["move"] = new(Saves.YoungTown, "place", MoveTheCottage),
