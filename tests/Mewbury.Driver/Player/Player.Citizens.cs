@@ -31,6 +31,26 @@ public sealed partial class Player
         return bubble;
     }
 
+    /// <summary>
+    /// Has the castle say a line for a minute, and brings the line's tap area onto the middle of a control of the main
+    /// screen, which such a line does not keep clear of; returns the line's bubble and the pixel where the two overlap.
+    /// </summary>
+    public (QzCitizenSpeechBubbleScript Bubble, Vector2 Pixel) SayOver(Node control, string line)
+    {
+        var speaker = FieldUnitManager.Instance.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_CASTLE)!.cur_Prefab!;
+        var bubble = Say(speaker, line);
+        var head = bubble.Node.Require<OverheadFollower>().Target!;
+        var tapArea = bubble.Node.GetInChildren<HitArea>()!.Node;
+        var pixel = UiRoot.WorldToScreen(HudClearance.DrawnArea(control, []).Center);
+        Vector2 Seen() => Camera.Main!.WorldToViewport(head.Position).XY() * Display.Size;
+        // The line stands above its speaker: the speaker is brought as far below as the line's tap area is above it.
+        Bring(Seen, pixel);
+        Step(2);
+        Bring(Seen, pixel - (UiRoot.WorldToScreen(tapArea.Position.XY()) - Seen()));
+        Step(2);
+        return (bubble, pixel);
+    }
+
     const float LineSeconds = 60;
 
     /// <summary>Has a thing of the town say a line for a minute; returns the line's bubble.</summary>

@@ -243,6 +243,33 @@ public sealed class BalloonJourneys
     }
 
     /// <summary>
+    /// A line said in the town and brought onto the quests button, which it does not move away from, lies beneath the
+    /// button: the button is drawn over it, and a tap where the two overlap presses the button and opens the quests.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void A_line_said_over_a_main_screen_button_lies_beneath_it_and_a_tap_there_presses_the_button(
+        int width,
+        int height
+    )
+    {
+        using var player = Play.InWindow(Saves.YoungTown, width, height);
+        player.Wait(SettlingAfterOpening);
+        var button = UIMain.Current.gQuestBtn.Node;
+        var (bubble, pressed) = player.SayOver(button, "Luck likes a generous town.");
+
+        Assert.Contains(Drawn(bubble.Node), HudClearance.DrawnArea(button, []).Overlaps);
+        var shown = new UiScene().Gather().ToArray();
+        int LastDrawn(Node node) => Array.FindLastIndex(shown, item => item.Subject.Node.IsWithin(node));
+        Assert.True(LastDrawn(button) > LastDrawn(bubble.Node), "the button is drawn over the line");
+        Assert.True(Controls.At(pressed)?.IsWithin(button), $"a press there reaches {Controls.At(pressed)?.Name}");
+
+        player.Tap(pressed);
+        player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest);
+    }
+
+    /// <summary>
     /// While the production shop keeps the town in view, a line said in view is drawn beneath the shop's cards, and a
     /// line whose speaker is far out of view is not pulled into a corner of the window.
     /// </summary>

@@ -71,6 +71,15 @@ static class CitizensGallery
         player.Shot("under a window");
     }
 
+    /// <summary>A cat's line brought onto the quests button, which is drawn over it.</summary>
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void SpeechOverButton(Player player)
+    {
+        player.Wait(10);
+        player.SayOver(UIMain.Current.gQuestBtn.Node, "Luck likes a generous town.");
+        player.Shot("under the quests button");
+    }
+
     [Exhibit(nameof(Saves.YoungTown))]
     static void NightSearch(Player player)
     {
