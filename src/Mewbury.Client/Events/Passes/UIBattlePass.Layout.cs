@@ -17,6 +17,27 @@ public partial class UIBattlePass
     [Template(PanelNames.Folder + "UIPanelBattlePass")]
     Node Layout()
     {
+        AddTabs();
+        var header = Header();
+        rewardView = RewardStrip().Node;
+        missionView = MissionLists().Node;
+        var buy = Button(Texts.PassBuyTicket, Tone.Warm, BattlePassPay, "admission-tickets").Wide(420);
+        buyGroup = buy.Node;
+        window = Window(
+                Texts.PassTitle,
+                ExitBtnClick,
+                Row(12, rewardTab, missionTab),
+                header,
+                Stack(rewardView, missionView),
+                buy
+            )
+            .Lowered(EarRoom);
+        return Animated(window);
+    }
+
+    /// <summary>The rewards and missions tabs, each with the mark of something to collect.</summary>
+    void AddTabs()
+    {
         missionTab = Tab(Texts.PassMissionsTab, "scroll", () => ClickTabWhenOn(missionTab, eToggleTab.MISSION), 6)
             .Holding(Badge().Corner(Pivot.TopRight, -6, -6).Named("Mission mark"))
             .Named("Toggle_Mission");
@@ -25,7 +46,11 @@ public partial class UIBattlePass
             .Named("Toggle_Reward");
         missionTabMark = missionTab.Node.Find("Mission mark")!;
         rewardTabMark = rewardTab.Node.Find("Reward mark")!;
-        var header = Row(
+    }
+
+    /// <summary>The season's points and time left, the list of all rewards and the guide.</summary>
+    Widget Header() =>
+        Row(
                 24,
                 (pointsIcon = Picture(70)).OnTile(Theme.Peach),
                 pointsLabel = Amount(size: 44),
@@ -36,6 +61,10 @@ public partial class UIBattlePass
                 HelpButton(GuideBtnClick)
             )
             .Wide(StepListWidth);
+
+    /// <summary>The steps of the pass side by side, scrolled sideways.</summary>
+    ScrollView RewardStrip()
+    {
         steps.AddRange(Many(StepSlots, k => BattlePassRewardItem.Build(this)));
         rewardScroll = Scroll(
             StepListWidth,
@@ -43,7 +72,12 @@ public partial class UIBattlePass
             Movement.Horizontal,
             Row(0, [.. steps.Select(step => step.Node)])
         );
-        rewardView = rewardScroll.Node;
+        return rewardScroll;
+    }
+
+    /// <summary>The day's missions beside the season's, which scroll.</summary>
+    Widget MissionLists()
+    {
         normalRows.AddRange(Many(NormalRows, _ => BattlePassMissionItem.Build(this)));
         seasonRows.AddRange(Many(SeasonRows, _ => BattlePassMissionItem.Build(this)));
         var normal = Column(
@@ -62,19 +96,7 @@ public partial class UIBattlePass
                 Column(MissionGap, [.. seasonRows.Select(row => row.Node)])
             )
         );
-        missionView = Row(30, normal, season).Node;
-        var buy = Button(Texts.PassBuyTicket, Tone.Warm, BattlePassPay, "admission-tickets").Wide(420);
-        buyGroup = buy.Node;
-        window = Window(
-                Texts.PassTitle,
-                ExitBtnClick,
-                Row(12, rewardTab, missionTab),
-                header,
-                Stack(rewardView, missionView),
-                buy
-            )
-            .Lowered(EarRoom);
-        return Animated(window);
+        return Row(30, normal, season);
     }
 
     void ClickTabWhenOn(Toggle tab, eToggleTab which)
