@@ -118,6 +118,10 @@ public sealed class LevelRewardItem : Component
 public sealed class LevelRewardStep : Component
 {
     const int PrizeCells = 4;
+    const int PrizeCell = 76;
+
+    /// <summary>Room between two prizes, so that a long count on one stays clear of its neighbour.</summary>
+    const int PrizeGap = 8;
     const int CatThumbnail = 2;
 
     /// <summary>Room under the prizes, so that the Collect tag on the card's foot leaves their counts in sight.</summary>
@@ -278,10 +282,10 @@ public sealed class LevelRewardStep : Component
         out ItemCell[] cells
     )
     {
-        cells = Many(PrizeCells, _ => ItemCell(76));
-        var row = Row(0, cells).Live();
-        var holder = Box(PrizeCells * 76, 76, row);
-        (items, cellsTr, thumbnail) = (holder.Node, row.Node, Picture(76));
+        cells = Many(PrizeCells, _ => ItemCell(PrizeCell));
+        var row = Row(PrizeGap, cells).Live();
+        var holder = Box(PrizeCells * PrizeCell + (PrizeCells - 1) * PrizeGap, PrizeCell, row);
+        (items, cellsTr, thumbnail) = (holder.Node, row.Node, Picture(PrizeCell));
         var tick = MissionViews.Tick(56).At(Pivot.TopRight, -8, -8);
         var glow = Shine(160).Hidden();
         (rewarded, complete) = (tick.Node, glow.Node);
