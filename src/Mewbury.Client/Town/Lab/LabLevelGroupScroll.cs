@@ -39,6 +39,12 @@ public sealed class UILabBuffUnitGroup : Element
 {
     const float TileSize = 104;
 
+    /// <summary>Room for a name of one long word, "Strawberry", at the size of the others.</summary>
+    const float TitleOverhang = 24;
+
+    /// <summary>Keeps names of one line, which run as wide as their tiles, from reading as one.</summary>
+    const float TileGap = 32;
+
     /// <summary>The lab's own level.</summary>
     public int labLevel;
     public s_LabLevelGroupUnit _LabLevelGroupUnit;
@@ -54,10 +60,10 @@ public sealed class UILabBuffUnitGroup : Element
         var row = new UILabBuffUnitGroup();
         return Card(
                 Row(
-                        14,
+                        TileGap,
                         row.slots = Many(
                             UIPanelLabUpgradeBuildInfo.PerLevel,
-                            _ => UnlockTile.Build<UILabBuffUnit>(TileSize)
+                            _ => UnlockTile.Build<UILabBuffUnit>(TileSize, TitleOverhang)
                         )
                     )
                     .Live()

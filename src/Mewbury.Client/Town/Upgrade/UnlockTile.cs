@@ -23,7 +23,10 @@ public class UnlockTile : Element, IPressHandler
     /// <summary>What the extra label counts, beside it; hidden while it counts nothing that has an icon.</summary>
     public Sprite SubIcon => m_subIcon;
 
-    public static T Build<T>(float size)
+    /// <summary>How much wider than its picture a name may be, together on both sides, before it shrinks.</summary>
+    const float TitleOverhang = 8;
+
+    public static T Build<T>(float size, float titleOverhang = TitleOverhang)
         where T : UnlockTile, new()
     {
         var tile = new T();
@@ -35,7 +38,7 @@ public class UnlockTile : Element, IPressHandler
         );
         tile.m_subText.MaxWidth = size - 16;
         tile.m_subIcon.Node.SetActive(false);
-        tile.m_title = Paragraph(width: size + 8, lines: 2, size: 24);
+        tile.m_title = Paragraph(width: size + titleOverhang, lines: 2, size: 24);
         // Names of one line stand under the picture like the first line of longer ones.
         tile.m_title.Pivot = Pivot.Top;
         return Column(2, picture, tile.m_title).Node.Add(tile);
