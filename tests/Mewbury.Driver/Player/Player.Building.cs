@@ -155,6 +155,27 @@ public sealed partial class Player
                 Scroll(new System.Numerics.Vector2(Display.Width, Display.Height) / 2, notches);
     }
 
+    /// <summary>Has the shop show only a building's outline, whose balloon over an object of the map tells how to get it.</summary>
+    public static void ShowOnlyInOutline(Building building, int eventObject, string howToGet)
+    {
+        var row = FieldUnitManager.Instance.GetFieldUnitShopData_DB(building.Index)!;
+        (row.silhouette, row.eventunit_index, row.baloon_text1, row.baloon_text2) = (
+            0,
+            eventObject,
+            howToGet,
+            howToGet
+        );
+    }
+
+    /// <summary>Taps a building's card in the shop, and waits for the shop to close.</summary>
+    public void TapInShop(Building building)
+    {
+        Browse(building);
+        Tap(building.Name);
+        Until(() => !OpenScreens.Contains(e_UiPanel.Building), "the shop closes");
+        Settle();
+    }
+
     /// <summary>Takes a building from the shop into edit mode.</summary>
     public FieldUnit Choose(Building building)
     {

@@ -54,6 +54,23 @@ public sealed class BuildingJourneys
         Assert.False(player.Sees(Lang.Text(shown)));
     }
 
+    /// <summary>
+    /// A building that the shop only shows the outline of is not bought: the shop closes, the view goes to the place
+    /// it comes from, and a balloon there tells how to get it.
+    /// </summary>
+    [Fact]
+    public void A_building_shown_only_in_outline_points_to_the_place_it_comes_from()
+    {
+        const string howToGet = "Clear the driftwood to find it.";
+        using var player = Play.As(Saves.YoungTown);
+        Player.ShowOnlyInOutline(Buildings.ThatchedHouse, EventObjectPlan.Driftwood.Index, howToGet);
+        var gold = User.GetGold;
+        player.TapInShop(Buildings.ThatchedHouse);
+        Assert.True(player.Sees(howToGet), "the balloon tells how to get the house");
+        Assert.False(StateManager.Instance.activeFieldEditState, "nothing is placed");
+        Assert.Equal(gold, User.GetGold);
+    }
+
     [Fact]
     public void A_house_is_bought_kept_off_a_taken_cell_and_finished_for_gems()
     {

@@ -182,6 +182,19 @@ static class BuildingExhibits
         Show(player, "Workshop");
     }
 
+    /// <summary>A building shown only in outline: the balloon over the place that it comes from.</summary>
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void BuildBlueprint(Player player)
+    {
+        Player.ShowOnlyInOutline(
+            Buildings.ThatchedHouse,
+            EventObjectPlan.Driftwood.Index,
+            "Clear the driftwood on the beach to find the plans."
+        );
+        player.TapInShop(Buildings.ThatchedHouse);
+        Show(player, "Balloon");
+    }
+
     [Exhibit(nameof(Saves.GrownTown))]
     static void BuildMerge(Player player)
     {
