@@ -241,59 +241,63 @@ public sealed partial class UIPanelGachaResult : Component, QzUIPanelInterface
         int index,
         s_RewardItemData reward,
         bool isMaterial
-    )
+    ) =>
+        reward.reward_kind switch
+        {
+            e_RewardType.Mater when isMaterial => RevealMaterial(slot, reward),
+            e_RewardType.Mater => RevealCatPiece(slot, reward),
+            e_RewardType.Character or e_RewardType.GradedCharacter => RevealCat(slot, index, reward),
+            e_RewardType.CatCostume => RevealCostume(slot, index, reward),
+            _ => (reward, reward.reward_grade, false, "Error"),
+        };
+
+    /// <summary>A material in a plain frame, named with its amount.</summary>
+    (s_RewardItemData, int, bool, string) RevealMaterial(sDisplayData slot, s_RewardItemData reward)
+    {
+        Frame(slot, 1, 1);
+        slot.tex.Texture = ItemIcon(Holder.MaterialImgNameByIndex(reward.reward_value));
+        return (reward, 0, false, $"{GameResManager.Instance.IconNameByRewardDate(reward)}\nx{reward.reward_amount}");
+    }
+
+    /// <summary>Pieces of a cat's likeness, which count as the cats' upgrade material.</summary>
+    (s_RewardItemData, int, bool, string) RevealCatPiece(sDisplayData slot, s_RewardItemData reward)
+    {
+        Frame(slot, 1, reward.reward_rare);
+        slot.mtrlCountLabel.Text = $"{reward.reward_amount}";
+        var owned = Holder.GetCharAllDataByCharIndex(reward.reward_value);
+        slot.tex.Texture = CharIcon(owned.thumb);
+        slot.frontObj.SetActive(true);
+        return (reward with { reward_value = Holder.gCatUpgradeMtrlIdx }, reward.reward_grade, false, owned.name);
+    }
+
+    /// <summary>A cat, new when the collection lacks it, with the showcase of a rare one.</summary>
+    (s_RewardItemData, int, bool, string) RevealCat(sDisplayData slot, int index, s_RewardItemData reward)
+    {
+        var hero = Holder.GetCharAllDataByCharIndex(reward.reward_value);
+        slot.tex.Texture = CharIcon(hero.thumb);
+        bool isNewCat = !User.IsIndexInCollection(eCollectionType.CAT, hero.index);
+        gCoLegandery = Run(CoCatLagendery(hero, reward.reward_grade));
+        Frame(slot, reward.reward_rare, reward.reward_rare);
+        DisplayParticleOn(index, reward.reward_rare);
+        return (reward, reward.reward_grade, isNewCat, hero.name);
+    }
+
+    /// <summary>A costume, new when the collection lacks it.</summary>
+    (s_RewardItemData, int, bool, string) RevealCostume(sDisplayData slot, int index, s_RewardItemData reward)
+    {
+        var costume = UIPanelGacha.CostumeRow(reward.reward_value);
+        slot.tex.Texture = CharIcon(costume.iconName);
+        bool isNewCostume = !User.IsIndexInCollection(eCollectionType.COSTUME, costume.index);
+        Frame(slot, reward.reward_rare, reward.reward_rare);
+        DisplayParticleOn(index, reward.reward_rare);
+        return (reward, reward.reward_grade, isNewCostume, costume.acceName);
+    }
+
+    static void Frame(sDisplayData shown, int frame, int back)
     {
         var costumes = AccessoryManager.Instance;
-        switch (reward.reward_kind)
-        {
-            case e_RewardType.Mater when isMaterial:
-                Frame(slot, 1, 1);
-                slot.tex.Texture = ItemIcon(Holder.MaterialImgNameByIndex(reward.reward_value));
-                return (
-                    reward,
-                    0,
-                    false,
-                    $"{GameResManager.Instance.IconNameByRewardDate(reward)}\nx{reward.reward_amount}"
-                );
-            case e_RewardType.Mater:
-                Frame(slot, 1, reward.reward_rare);
-                slot.mtrlCountLabel.Text = $"{reward.reward_amount}";
-                var owned = Holder.GetCharAllDataByCharIndex(reward.reward_value);
-                slot.tex.Texture = CharIcon(owned.thumb);
-                slot.frontObj.SetActive(true);
-                return (
-                    reward with
-                    {
-                        reward_value = Holder.gCatUpgradeMtrlIdx,
-                    },
-                    reward.reward_grade,
-                    false,
-                    owned.name
-                );
-            case e_RewardType.Character or e_RewardType.GradedCharacter:
-                var hero = Holder.GetCharAllDataByCharIndex(reward.reward_value);
-                slot.tex.Texture = CharIcon(hero.thumb);
-                bool isNewCat = !User.IsIndexInCollection(eCollectionType.CAT, hero.index);
-                gCoLegandery = Run(CoCatLagendery(hero, reward.reward_grade));
-                Frame(slot, reward.reward_rare, reward.reward_rare);
-                DisplayParticleOn(index, reward.reward_rare);
-                return (reward, reward.reward_grade, isNewCat, hero.name);
-            case e_RewardType.CatCostume:
-                var costume = UIPanelGacha.CostumeRow(reward.reward_value);
-                slot.tex.Texture = CharIcon(costume.iconName);
-                bool isNewCostume = !User.IsIndexInCollection(eCollectionType.COSTUME, costume.index);
-                Frame(slot, reward.reward_rare, reward.reward_rare);
-                DisplayParticleOn(index, reward.reward_rare);
-                return (reward, reward.reward_grade, isNewCostume, costume.acceName);
-            default:
-                return (reward, reward.reward_grade, false, "Error");
-        }
-
-        void Frame(sDisplayData shown, int frame, int back)
-        {
-            shown.sprite.SpriteName = costumes.GetCostumeBackSpriteName(frame, false);
-            shown.roundBackSpr.SpriteName = costumes.GetCostumeBackRoundSpriteName(back, false);
-        }
+        shown.sprite.SpriteName = costumes.GetCostumeBackSpriteName(frame, false);
+        shown.roundBackSpr.SpriteName = costumes.GetCostumeBackRoundSpriteName(back, false);
     }
 
     void DisplayParticleOn(int index, int rare)
