@@ -199,17 +199,16 @@ public sealed class CustomItemPrefab : Element
                 (newMark = Tag(Texts.ShopNew, Tone.Danger).At(Pivot.TopLeft, 4, -4).Node).Require<Widget>(),
                 (haveGroup = Icon("check-mark-button", 44).At(Pivot.BottomLeft, 4, 4).Node).Require<Widget>()
             );
+        var priceBand = Box(inner, 36, price).Named("Price");
+        // A cell without a price or a name gathers what is left in its middle, instead of leaving an empty band.
         var face = Stack(
-            Card(
-                    nameGroup = (itemNameLabel = Text(size: 26).Sized(inner, 34)).Node,
-                    picture,
-                    Box(inner, 36, price).Named("Price")
-                )
+            Card(nameGroup = (itemNameLabel = Text(size: 26).Sized(inner, 34)).Node, picture, priceBand)
                 .Spaced(6)
-                .Sized(Width, Height),
+                .Sized(Width, Height)
+                .Live(),
             selectSprite = Selection().Node
         );
-        priceGroup = price.Node;
+        priceGroup = priceBand.Node;
         face.Named("Part").Node.Listen().Clicked = _ => ItemClick();
         return face.Node;
     }
