@@ -213,9 +213,21 @@ public sealed partial class Player
         if (Controls.At(handle) == TownOverlays.EditArea)
             Drag(handle, handle + way.XY());
         else
-            Tap(Target.Cell(x, z));
+            TapUntilThere(x, z);
         Until(() => (Lifted!.pos_x, Lifted.pos_z) == (x, z), $"the unit is at {x},{z}", 2);
     }
+
+    /// <summary>Taps a cell for the lifted unit, and again while a tap has not brought it there, as a player taps once more.</summary>
+    void TapUntilThere(int x, int z)
+    {
+        for (int tap = 0; tap < TapsToCarry && (Lifted!.pos_x, Lifted.pos_z) != (x, z); tap++)
+        {
+            Tap(Target.Cell(x, z));
+            Wait(0.5f);
+        }
+    }
+
+    const int TapsToCarry = 3;
 
     public void TapAll(params string[] targets) => Array.ForEach(targets, target => Tap(target));
 

@@ -148,11 +148,13 @@ sealed partial class Climber
             return false;
         Calm();
         int notches = Approach(LookingAt(unit), Player.Reachable(unit));
-        if (!player.CanReach(Player.Reachable(unit)) && IsInPlainTown && Player.CanClearTheViewOf(unit))
+        if (!player.CanReach(Player.Reachable(unit)) && IsInPlainTown)
         {
-            var nearer = Player.UnitsInFrontOf(unit).ToList();
-            Try(() => string.Join(' ', nearer.Select(At)), $"clearTheViewOf {At(unit)}");
+            // What hides it is found and carried aside in the usual view, from which the approach starts again.
             Withdraw(LookingAt(unit), notches);
+            var nearer = Player.UnitsInFrontOf(unit).ToList();
+            if (Player.CanClearTheViewOf(unit))
+                Try(() => string.Join(' ', nearer.Select(At)), $"clearTheViewOf {At(unit)}");
             notches = Approach(LookingAt(unit), Player.Reachable(unit));
         }
         bool changed = Try(watched, lines);
