@@ -243,8 +243,9 @@ public sealed class BalloonJourneys
     }
 
     /// <summary>
-    /// A line said in the town and brought onto the quests button, which it does not move away from, lies beneath the
-    /// button: the button is drawn over it, and a tap where the two overlap presses the button and opens the quests.
+    /// A line said in the town and brought onto the cats button, which it does not move away from, lies beneath the
+    /// button: the button is drawn over it, and a tap where the two overlap presses the button and opens the cats. The
+    /// button stands away from the window's sides, which would hold the line off a button in a corner.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -256,17 +257,22 @@ public sealed class BalloonJourneys
     {
         using var player = Play.InWindow(Saves.YoungTown, width, height);
         player.Wait(SettlingAfterOpening);
-        var button = UIMain.Current.gQuestBtn.Node;
+        var button = UIMain.Current.gCatManageBtn.Node;
         var (bubble, pressed) = player.SayOver(button, "Luck likes a generous town.");
 
         Assert.Contains(Drawn(bubble.Node), HudClearance.DrawnArea(button, []).Overlaps);
+        var lineTaps = bubble.Node.GetInChildren<HitArea>()!.WorldArea;
+        Assert.True(
+            lineTaps.Contains(UiRoot.ScreenToWorld(pressed).XY()),
+            "the line's own tap area takes the pixel in"
+        );
         var shown = new UiScene().Gather().ToArray();
         int LastDrawn(Node node) => Array.FindLastIndex(shown, item => item.Subject.Node.IsWithin(node));
         Assert.True(LastDrawn(button) > LastDrawn(bubble.Node), "the button is drawn over the line");
         Assert.True(Controls.At(pressed)?.IsWithin(button), $"a press there reaches {Controls.At(pressed)?.Name}");
 
         player.Tap(pressed);
-        player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest);
+        player.ScreenOf<UIPanelCatManager>(e_UiPanel.CatManager);
     }
 
     /// <summary>
