@@ -69,6 +69,15 @@ public class MiniGameJourneys
         Assert.Empty(player.DifferencesFromTheStore());
     }
 
+    /// <summary>The number beside the result screen's "Total".</summary>
+    static string TotalOn(UIPanelMiniGameResultAll result) =>
+        result
+            .Node.AllInChildren<Label>()
+            .Single(label => label.Text == Lang.Text(Texts.MiniGameTotal))
+            .Node.Parent!.AllInChildren<Label>()
+            .Last()
+            .Text;
+
     [Fact]
     public void A_round_of_lane_crossing_costs_a_ticket_scores_its_rows_and_adds_them_to_the_rank_points()
     {
@@ -95,6 +104,7 @@ public class MiniGameJourneys
         Assert.Equal(rows, Seasons.MiniGameHighestRecode);
         var result = Ui.Shown<UIPanelMiniGameResultAll>(e_UiPanel.MiniGameResultAll)!;
         player.Until(() => result.gIsAniEnd, "the count-up");
+        Assert.Equal($"{rows}", TotalOn(result));
         player.Tap("ResultConfirm");
         player.Until(
             () => Ui.IsShown(e_UiPanel.EventManagement) && !Ui.IsShown(e_UiPanel.CrossMiniGame),
