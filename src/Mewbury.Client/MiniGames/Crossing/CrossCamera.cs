@@ -97,44 +97,62 @@ public sealed class CrossCamera : Component
         PlaceZones();
     }
 
+    /// <summary>
+    /// On each side a zone that kills a character carried out of the corridor and one that retires what leaves the
+    /// view, then the back trigger that waits for a character.
+    /// </summary>
     void PlaceZones()
     {
-        var triggers = gCrossMiniGame.Triggers;
+        foreach (int side in (int[])[-1, 1])
+        {
+            PlaceSideDeathZone(side);
+            PlaceRetireZone(side);
+        }
+        PlaceBackZone();
+    }
+
+    void PlaceSideDeathZone(int side)
+    {
         float d = gCrossMiniGame.gXOffset;
         int h = gCrossMiniGame.gXGrid / 2;
         float width = d * (2 * Math.Abs(h - gDeathXOffset) + 1);
-        foreach (int side in (int[])[-1, 1])
+        var death = new Node("CrossSidePlayerDeath", gParentTrf) { LocalPosition = new(side * d * h, 0, 0) };
+        gCrossMiniGame.Triggers.Add(
+            death,
+            CrossZoneKind.DeathZone,
+            new(0, 1, ZoneDepth / 2),
+            new(width, SideDeathHeight, ZoneDepth)
+        );
+        gCrossSideDeathList.Add(death);
+    }
+
+    void PlaceRetireZone(int side)
+    {
+        var retire = new Node("CrossCameraSideObj", gParentTrf)
         {
-            var death = new Node("CrossSidePlayerDeath", gParentTrf) { LocalPosition = new(side * d * h, 0, 0) };
-            triggers.Add(
-                death,
-                CrossZoneKind.DeathZone,
-                new(0, 1, ZoneDepth / 2),
-                new(width, SideDeathHeight, ZoneDepth)
-            );
-            gCrossSideDeathList.Add(death);
-            var retire = new Node("CrossCameraSideObj", gParentTrf)
-            {
-                LocalPosition = new(side * d * gObjCheckXOffset, 0, 0),
-            };
-            var sideObj = retire.Add(
-                new CrossCameraSideObj { gDirType = side < 0 ? CrossMapTile.eObjDir.LEFT : CrossMapTile.eObjDir.RIGHT }
-            );
-            var zone = triggers.Add(
-                retire,
-                CrossZoneKind.Camera,
-                new(0, 0, ZoneDepth / 2),
-                new(1, ZoneHeight, ZoneDepth),
-                CrossZoneKind.Walker,
-                CrossZoneKind.Board,
-                CrossZoneKind.Clover
-            );
-            (zone.Entered, zone.Left) = (sideObj.Entered, sideObj.Left);
-            gSideObjCheckList.Add(retire);
-        }
+            LocalPosition = new(side * gCrossMiniGame.gXOffset * gObjCheckXOffset, 0, 0),
+        };
+        var sideObj = retire.Add(
+            new CrossCameraSideObj { gDirType = side < 0 ? CrossMapTile.eObjDir.LEFT : CrossMapTile.eObjDir.RIGHT }
+        );
+        var zone = gCrossMiniGame.Triggers.Add(
+            retire,
+            CrossZoneKind.Camera,
+            new(0, 0, ZoneDepth / 2),
+            new(1, ZoneHeight, ZoneDepth),
+            CrossZoneKind.Walker,
+            CrossZoneKind.Board,
+            CrossZoneKind.Clover
+        );
+        (zone.Entered, zone.Left) = (sideObj.Entered, sideObj.Left);
+        gSideObjCheckList.Add(retire);
+    }
+
+    void PlaceBackZone()
+    {
         var back = new Node("CrossCameraBackObj", gParentTrf);
         var backObj = back.Add(new CrossCameraBackObj { gCrossCam = this });
-        var backZone = triggers.Add(
+        var backZone = gCrossMiniGame.Triggers.Add(
             back,
             CrossZoneKind.Camera,
             BackTriggerCentre,
