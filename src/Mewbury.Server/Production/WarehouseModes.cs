@@ -155,7 +155,13 @@ static class WarehouseModes
         Reward[] booked = [.. rewards.Select(reward => new Reward(reward.Kind, reward.Value, reward.Amount))];
         if (booked.Length == 0)
             return;
-        var noted = account.Call.Read<int[]>(details);
+        TakeActivityPay(account, reason, account.Call.Read<int[]>(details), booked);
+        account.Grant(booked);
+    }
+
+    /// <summary>Refuses a reward that the activity does not give, and books what the activity itself spends.</summary>
+    static void TakeActivityPay(Account account, e_SaveActivityType reason, int[] noted, Reward[] booked)
+    {
         switch (reason)
         {
             case e_SaveActivityType.CONV:
@@ -199,7 +205,6 @@ static class WarehouseModes
                 Refusal.Unless(false, "That activity pays no reward.");
                 break;
         }
-        account.Grant(booked);
     }
 
     /// <summary>The gold of a citizen's first touch, at the level that the server holds or the one that the client shows.</summary>
