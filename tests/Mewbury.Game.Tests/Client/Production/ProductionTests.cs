@@ -324,6 +324,35 @@ public sealed class ProductionTests
         Assert.Equal(WareInfo.OwnHeight, edge.LocalPosition.Y);
     }
 
+    /// <summary>
+    /// A drag of the input over three stalls starts three runs at once on the screen, but nothing goes to the server
+    /// while the finger is down: when it lifts, one request carries all three, and the server keeps them.
+    /// </summary>
+    [Fact]
+    public void The_stalls_fed_in_one_drag_go_to_the_server_in_one_request_once_the_finger_lifts()
+    {
+        using var player = Play.As(Saves.YoungTown.Holding(Rewards.Of(Goods.Wheat, 10)));
+        var mill = player.Unit(Buildings.Windmill);
+        player.OpenStalls(mill);
+        int Starts() => player.Network.Modes.Count("setprodtaskranch".Equals);
+        int starts = Starts();
+
+        player.Press("Input");
+        player.MoveTo("stall 1");
+        player.MoveTo("stall 2");
+        player.MoveTo("stall 3");
+        player.Wait(0.5f);
+        Assert.Equal((3, starts), (mill.BusySlots.Count(), Starts()));
+        Assert.False(ProductManager.Instance.ProductSendStateChk());
+
+        player.Release();
+        Assert.Equal(starts + 1, Starts());
+        Assert.True(ProductManager.Instance.ProductSendStateChk());
+
+        player.Quit(thenWait: TimeSpan.Zero);
+        Assert.Equal(3, player.Unit(Buildings.Windmill).BusySlots.Count());
+    }
+
     [Fact]
     public void A_stall_bought_for_gems_takes_a_run_and_puts_the_last_stall_up_for_sale()
     {
