@@ -15,6 +15,9 @@ public class DungeonBoardJourneys
 
     const int ThrowsBeforeTheYardsBoss = 3;
 
+    /// <summary>What a combat zone shows before its board's first update.</summary>
+    const int ZoneAsleep = -1;
+
     static DungeonManager Dungeons => DungeonManager.Instance;
 
     internal static T Enter<T>(Player player, Dungeon dungeon, e_UiPanel panel)
@@ -92,6 +95,22 @@ public class DungeonBoardJourneys
         player.PassLevelUps();
         player.Settle();
         Assert.Equal(2 * asked, player.Network.Modes.Count(mode => mode == "stagelist"));
+    }
+
+    /// <summary>
+    /// The combat yard sleeps below its level; the level that opens it wakes it in the running game, as a start at that
+    /// level does, so that a restart finds the same yard.
+    /// </summary>
+    [Fact]
+    public void The_level_that_opens_the_combat_yard_wakes_it_at_once()
+    {
+        using var player = Play.As(Saves.DeepExplorerTown.AtLevel(Yard.Level - 1));
+        player.Settle();
+        Assert.Equal(ZoneAsleep, Zone!.stageNowPlayType);
+        player.Earn(Levels.At(player.Level).Experience - (int)player.User.UserExp);
+        player.PassLevelUps();
+        player.Until(() => Zone.stageNowPlayType != ZoneAsleep, "the yard wakes");
+        player.Restart();
     }
 
     [Fact]

@@ -114,6 +114,8 @@ public partial class LevelUpManager
         foreach (var (gate, board) in State.IsMyField ? DungeonGates : [])
             if (EventObjects.MapEventObjDataByEventObjID(gate).event_play != 0)
                 Requests.DBSend_GetUserDungeonBoardData(e_ServerPHPType.Dungeon, board, false, false, true);
+        if (State.IsMyField)
+            EventObjects.WakeCombatZones();
         // The server tells of no piggy bank below the level that opens it, so a level may bring the month's bank.
         if (State.IsMyField && User.gPiggyBankData.idx == 0)
             Requests.DBSend_PiggyBankData();

@@ -28,12 +28,19 @@ public sealed partial class QzEventObjectScript : Component
         eventObjData = Manager.EventObjDataByEventIndex(eventIndex);
         (userEventObjID, eventObjIndex, eventObjType) = (objectId, eventIndex, eventObjData.event_type);
         eventObjPlay = Record.event_play;
-        bool hasShortcuts = UserDataManager.Instance.UserLevel >= GameDataManager.Instance.dgShotcoutBtnLevel;
-        if (eventObjType == EventTypes.CombatZone || (eventObjType == EventTypes.CombatDungeon && hasShortcuts))
+        if (IsFieldCombat)
             DungeonManager.Instance.FieldCombatSetting(eventIndex);
         if (eventObjType == EventTypes.TreasureBox)
             Node.GetInChildren<AnimationSpeed>()?.AnimCrossFade(0, LidFade);
     }
+
+    /// <summary>Whether the object is a combat zone that sets itself up: a season's always, a dungeon's once the shortcuts show.</summary>
+    public bool IsFieldCombat =>
+        eventObjType == EventTypes.CombatZone
+        || (
+            eventObjType == EventTypes.CombatDungeon
+            && UserDataManager.Instance.UserLevel >= GameDataManager.Instance.dgShotcoutBtnLevel
+        );
 
     public void EventObjectTouch(int curAreaFogValue, bool playSound)
     {

@@ -247,6 +247,20 @@ public partial class QzEventObjectsManager
         base.OnQuit();
     }
 
+    /// <summary>
+    /// Sets up again, as the town's building does, the combat zones that were never opened: a zone sleeps while its
+    /// level is not reached, so a new level may wake one.
+    /// </summary>
+    public void WakeCombatZones()
+    {
+        foreach (
+            var script in Scripts.Where(script =>
+                script.IsFieldCombat && MapEventObjDataByObjID(script.userEventObjID).event_play == NotStarted
+            )
+        )
+            DungeonManager.Instance.FieldCombatSetting(script.eventObjIndex);
+    }
+
     IEnumerable<QzEventObjectScript> Scripts =>
         FieldEventObjGroup().Children.Select(model => model.Get<QzEventObjectScript>()).OfType<QzEventObjectScript>();
 
