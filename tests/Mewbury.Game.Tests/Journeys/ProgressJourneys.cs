@@ -220,6 +220,59 @@ public class ProgressJourneys
         Assert.Contains((line.Index, quest.Index), player.Quests.QuestCompleteUseDataList.Keys);
     }
 
+    /// <summary>
+    /// The rebuild from the server's list counts again the quests that ask what the town holds. A completion that the
+    /// server has not heard of is told to it; one of a quest that it listed as under way is not told again; and a quest
+    /// that it listed as complete stays complete, uncounted, though the town lacks its building.
+    /// </summary>
+    [Fact]
+    public void The_rebuild_of_the_quests_tells_the_server_only_of_completions_it_did_not_list()
+    {
+        var (told, listed, complete) = (
+            BuildQuest(Buildings.HenHouse),
+            BuildQuest(Buildings.Windmill),
+            BuildQuest(Buildings.Sawmill)
+        );
+        using var player = Play.As(Saves.YoungTown);
+        player.Server.Edit(
+            player.User.UserGuid,
+            account =>
+            {
+                var log = account.State<QuestLog>().Quests;
+                log.Remove(told.Index);
+                log[listed.Index] = new(QuestLog.InProgress, 0);
+            }
+        );
+        // The server's list is made up for the rebuild, so no restart follows.
+        player.Abandon();
+        var quests = player.Quests;
+        quests.QuestDataServerList =
+        [
+            new(LineOf(listed), listed.Index, e_QuestState.Quest_Ing, 0),
+            new(LineOf(complete), complete.Index, e_QuestState.Quest_Complete, 1),
+        ];
+
+        quests.ShowCurrentQuest();
+        player.Wait(1);
+
+        Assert.All(
+            [told, listed, complete],
+            quest => Assert.Contains((LineOf(quest), quest.Index), quests.QuestCompleteUseDataList.Keys)
+        );
+        Assert.Equal(
+            (QuestLog.Complete, QuestLog.InProgress),
+            player.Saved(account =>
+                (account.State<QuestLog>().StateOf(told.Index), account.State<QuestLog>().StateOf(listed.Index))
+            )
+        );
+
+        static QuestRow BuildQuest(Building building) =>
+            QuestLines.Quests.First(quest =>
+                quest is { Kind: eMissionKind.BUILDING_SPECIAL_HAVE_COUNT, Amount: 1 } && quest.Value == building.Index
+            );
+        static int LineOf(QuestRow quest) => QuestLines.All.First(line => line.Quests.Contains(quest.Index)).Index;
+    }
+
     [Fact]
     public void Farming_finishes_the_first_quests_and_their_experience_brings_the_next_level()
     {
