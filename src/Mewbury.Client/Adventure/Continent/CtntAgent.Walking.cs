@@ -177,28 +177,12 @@ public sealed partial class CtntAgent
         var end = endPoint!;
         int afterSound = end.objData.objectAfterActionSound;
         var place = end.ctntLocData;
-        var at = end.ctntObj?.LocalPosition ?? Vector3.Zero;
-        ctntAdv.ChangeTile(end);
-        if (end.ctntObj is { } changed)
-            ContinentAdventure.PlayEffect(place.objectEndEff, changed, Vector3.Zero);
-        ContinentAdventure.PlayEffect(ClearedEffect, end.Node, at);
-        objEndType = end.objData.objectType;
-        end.objData = default;
+        ReplaceClearedObject(end, place);
         yield return Wait.Seconds(ChangeSeconds);
         Animation = "Idle01";
         if (afterSound > 0)
             Sfx.Play(afterSound);
-        if (place.zoomIn > 0 || place.shake > 0)
-            ctntAdv.FieldCamMoveToPosition(
-                StageSpot(end),
-                place.zoomIn,
-                ctntAdv.advCamera.orthographicSize - ZoomCloser,
-                ZoomMoveSpeed,
-                place.shake,
-                false
-            );
-        if (place.shake > 0)
-            yield return Wait.Seconds(QuakeSeconds);
+        yield return ZoomToChange(end, place);
         ContinentAdventure.PlayEffect(place.objectAfterEff, end.Node, Vector3.Zero);
         bool glides = GlideToFocus(place.focusPos);
         if (place.roadState == 1)
@@ -210,6 +194,34 @@ public sealed partial class CtntAgent
             ctntAdv.dragActionState = false;
         else
             ObjEnd();
+    }
+
+    /// <summary>The tile takes its cleared look with its bursts, and forgets the object that stood on it.</summary>
+    void ReplaceClearedObject(CtntAdvTile end, s_ContLocData place)
+    {
+        var at = end.ctntObj?.LocalPosition ?? Vector3.Zero;
+        ctntAdv.ChangeTile(end);
+        if (end.ctntObj is { } changed)
+            ContinentAdventure.PlayEffect(place.objectEndEff, changed, Vector3.Zero);
+        ContinentAdventure.PlayEffect(ClearedEffect, end.Node, at);
+        objEndType = end.objData.objectType;
+        end.objData = default;
+    }
+
+    /// <summary>Where the place asks for it, the camera closes in on the changed tile, and waits while it shakes.</summary>
+    IEnumerator ZoomToChange(CtntAdvTile end, s_ContLocData place)
+    {
+        if (place.zoomIn > 0 || place.shake > 0)
+            ctntAdv.FieldCamMoveToPosition(
+                StageSpot(end),
+                place.zoomIn,
+                ctntAdv.advCamera.orthographicSize - ZoomCloser,
+                ZoomMoveSpeed,
+                place.shake,
+                false
+            );
+        if (place.shake > 0)
+            yield return Wait.Seconds(QuakeSeconds);
     }
 
     static Vector3 StageSpot(CtntAdvTile tile) => ContinentAdventure.OnStage(tile.Node.LocalPosition);
