@@ -264,6 +264,19 @@ public sealed partial class UIPanelDungeonStartScript : UIPanelWithMultiUICat, Q
         var slot = Dungeons.GetUserDungeonBoardStageDataBySlotIndex(boardIndex, serverIndex);
         if (chosen.Count == 0 || slot.heroIndexList is { Count: > 0 })
             yield break;
+        int eventCats = BookEntry(chosen, party, slot);
+        UIPanelDGStartStageAniScript.Open(EnterAnimationZ).StartUIPanelDGStageStartAni(party, boardIndex);
+        if (State.activeRealServer)
+            SendEntry(party, eventCats);
+        Quests.ArchiveStateChange(e_ArchiveKind.ARCHIVE_DungeonPlay, boardIndex, 0, 1);
+        ExitPanel();
+    }
+
+    /// <summary>
+    /// Sets the party to work on the stage and pays its stamina; returns how many of its cats the season event favours.
+    /// </summary>
+    int BookEntry(List<s_UserHeroData> chosen, List<int> party, s_UserDungeonStageData slot)
+    {
         User.UseDungeonHeroList(chosen);
         User.SetHealthCheckGageMax();
         User.AddUserHealthGage(-stageData.stageStamina);
@@ -279,24 +292,23 @@ public sealed partial class UIPanelDungeonStartScript : UIPanelWithMultiUICat, Q
             },
             false
         );
-        UIPanelDGStartStageAniScript.Open(EnterAnimationZ).StartUIPanelDGStageStartAni(party, boardIndex);
-        if (State.activeRealServer)
-            Requests.DBSend_GetDungeonEnterStage(
-                e_ServerPHPType.Dungeon,
-                boardIndex,
-                serverIndex,
-                party,
-                (int)Percentage.Whole,
-                User.GetUserHealthGage()[0],
-                stageBuffTime,
-                rewardIndex,
-                HasGuildBlessing() ? 1 : 0,
-                eventCats,
-                totalAtt
-            );
-        Quests.ArchiveStateChange(e_ArchiveKind.ARCHIVE_DungeonPlay, boardIndex, 0, 1);
-        ExitPanel();
+        return eventCats;
     }
+
+    void SendEntry(List<int> party, int eventCats) =>
+        Requests.DBSend_GetDungeonEnterStage(
+            e_ServerPHPType.Dungeon,
+            boardIndex,
+            serverIndex,
+            party,
+            (int)Percentage.Whole,
+            User.GetUserHealthGage()[0],
+            stageBuffTime,
+            rewardIndex,
+            HasGuildBlessing() ? 1 : 0,
+            eventCats,
+            totalAtt
+        );
 
     void PrepareScreen()
     {
