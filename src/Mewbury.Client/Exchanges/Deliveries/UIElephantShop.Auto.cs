@@ -157,6 +157,15 @@ public sealed partial class UIElephantShop
 
     IEnumerator Automatic()
     {
+        yield return LoadFromWarehouse();
+        if (IsOn(1) || IsOn(2))
+            yield return LoadWithCoupons();
+        gIsAuto = true;
+    }
+
+    /// <summary>Loads every open line that the warehouse can fill, one after another.</summary>
+    IEnumerator LoadFromWarehouse()
+    {
         foreach (var cell in OpenCells(missing: false).ToList())
         {
             ElephantShopItemClick(cell);
@@ -164,11 +173,14 @@ public sealed partial class UIElephantShop
             elephantToolTip.ElephantShopMtrlLoad();
             yield return Wait.Seconds(AutoPause);
         }
-        if (!IsOn(1) && !IsOn(2))
-        {
-            gIsAuto = true;
-            yield break;
-        }
+    }
+
+    /// <summary>
+    /// Fills the lines that the warehouse cannot with the coupons that are switched on, the general one first; a coupon
+    /// switches itself off when none is left.
+    /// </summary>
+    IEnumerator LoadWithCoupons()
+    {
         ReadCoupons();
         int[] left = [couponData[0].couponAmount, couponData[1].couponAmount];
         foreach (var cell in OpenCells(missing: true).ToList())
@@ -191,7 +203,6 @@ public sealed partial class UIElephantShop
                     SwitchOff(each);
             yield return Wait.Seconds(AutoPause);
         }
-        gIsAuto = true;
     }
 
     /// <summary>The tooltip's first coupon button is the general coupon, its second the elephants' own.</summary>
