@@ -47,10 +47,22 @@ public sealed partial class UIPanelGachaProduction : Component, QzUIPanelInterfa
 
     IEnumerator CoProduction(sGachaData gachaData, List<s_RewardItemData> rewards, List<bool> asMaterials, bool isAd)
     {
+        var sparkle = PrepareDoor(rewards);
+        yield return OpenDoor();
+        gDoorAnim.Sample(1);
+        gDoorAnim.Enabled = false;
+        gSkipButton.Node.SetActive(false);
+        sparkle.SetActive(false);
+        gResultPanel.Node.SetActive(true);
+        gResultPanel.Open(gachaData, rewards, asMaterials, isAd);
+    }
+
+    /// <summary>Closes the door with the skip button beside it, and lights the sparkle of the results; returns it.</summary>
+    Node PrepareDoor(List<s_RewardItemData> rewards)
+    {
         Node.SetLocalZ(FrontZ);
         gResultPanel.Node.SetActive(false);
         Sfx.Play(Sounds.DrawBegins);
-        float time = 0;
         gIsSkip = false;
         gDoorAnim.Sample(0);
         gDoorAnim.Restart();
@@ -59,6 +71,13 @@ public sealed partial class UIPanelGachaProduction : Component, QzUIPanelInterfa
             particle.SetActive(false);
         var chosen = ParticleFor(rewards);
         chosen.SetActive(true);
+        return chosen;
+    }
+
+    /// <summary>Plays the door's time with its opening and shining sounds, or cuts it short, silent, at a skip.</summary>
+    IEnumerator OpenDoor()
+    {
+        float time = 0;
         bool doorDue = true,
             shineDue = true;
         while (time < gAnimTime)
@@ -78,12 +97,6 @@ public sealed partial class UIPanelGachaProduction : Component, QzUIPanelInterfa
             time += Clock.Delta;
             yield return null;
         }
-        gDoorAnim.Sample(1);
-        gDoorAnim.Enabled = false;
-        gSkipButton.Node.SetActive(false);
-        chosen.SetActive(false);
-        gResultPanel.Node.SetActive(true);
-        gResultPanel.Open(gachaData, rewards, asMaterials, isAd);
     }
 
     /// <summary>One result sparkles by its own rarity; five sparkle gold when any of them is rare.</summary>
