@@ -178,33 +178,54 @@ public sealed partial class UIPanelGachaResult : Component, QzUIPanelInterface
     {
         gOneMoreButton.button.Interactable = gCloseButton.button.Interactable = false;
         List<int> newSlots = [];
-        int mid = gDisplayObjList.Count / 2;
         PrepareSlots();
         bool hadOwnedCats = false;
         for (int i = 0; i < rewards.Count && i < gDisplayObjList.Count; i++)
         {
-            var slot = gDisplayObjList[i];
-            Sfx.Play(Sounds.DrawRevealed);
-            slot.mPanel.Alpha = 1;
-            StopShowcase();
-            var (reward, grade, isNew, name) = Reveal(slot, i, rewards[i], asMaterials.ElementAtOrDefault(i));
-            rewards[i] = reward;
-            hadOwnedCats |= slot.frontObj.IsActive;
-            AccessoryManager.Instance.SetGradeStarPos(slot.gradeList, grade, gXStarXOffset, dOduzCenterPos, true);
-            slot.nameLabel.Text = name;
-            reward.GrantLocally();
-            if (isNew)
-            {
-                slot.recipeObj.SetActive(reward.reward_kind == e_RewardType.CatCostume);
-                slot.newMark.SetActive(true);
-                newSlots.Add(i);
-            }
-            SetCeilingResultObj(i, rewards.Count);
-            slot.mObj.LocalPosition = gDisplayPosList[rewards.Count == 1 ? mid : i];
+            var (reward, wasOwned) = RevealSlot(i, rewards, asMaterials, newSlots);
+            hadOwnedCats |= wasOwned;
             if (reward.reward_rare >= 1 && gCoLegandery is { } showcase)
                 yield return showcase;
             yield return Wait.Seconds(gDisplayWaitTime);
         }
+        FinishResults(hadOwnedCats, newSlots);
+    }
+
+    /// <summary>
+    /// Turns over the slot of one result, grants it and puts it in its place; a result new to the player is marked and
+    /// its slot noted. Returns the result as granted, and whether it was a cat that the player had already.
+    /// </summary>
+    (s_RewardItemData Reward, bool WasOwned) RevealSlot(
+        int i,
+        List<s_RewardItemData> rewards,
+        List<bool> asMaterials,
+        List<int> newSlots
+    )
+    {
+        var slot = gDisplayObjList[i];
+        Sfx.Play(Sounds.DrawRevealed);
+        slot.mPanel.Alpha = 1;
+        StopShowcase();
+        var (reward, grade, isNew, name) = Reveal(slot, i, rewards[i], asMaterials.ElementAtOrDefault(i));
+        rewards[i] = reward;
+        bool wasOwned = slot.frontObj.IsActive;
+        AccessoryManager.Instance.SetGradeStarPos(slot.gradeList, grade, gXStarXOffset, dOduzCenterPos, true);
+        slot.nameLabel.Text = name;
+        reward.GrantLocally();
+        if (isNew)
+        {
+            slot.recipeObj.SetActive(reward.reward_kind == e_RewardType.CatCostume);
+            slot.newMark.SetActive(true);
+            newSlots.Add(i);
+        }
+        SetCeilingResultObj(i, rewards.Count);
+        slot.mObj.LocalPosition = gDisplayPosList[rewards.Count == 1 ? gDisplayObjList.Count / 2 : i];
+        return (reward, wasOwned);
+    }
+
+    /// <summary>Frees the buttons, marks the new results and asks the server for the player's cats and costumes.</summary>
+    void FinishResults(bool hadOwnedCats, List<int> newSlots)
+    {
         gDuplicateLabel.Node.SetActive(hadOwnedCats);
         gOneMoreButton.button.Interactable = gCloseButton.button.Interactable = true;
         newSlots.ForEach(i => gDisplayObjList[i].OnOffNewMark(true));
