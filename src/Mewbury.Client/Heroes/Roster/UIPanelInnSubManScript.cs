@@ -81,6 +81,13 @@ public sealed class UIPanelInnSubManScript : Element
             Screen.ShowHeroNoneInfo(false);
             return;
         }
+        ListHeroesOf(group);
+        ShowChosenHero();
+    }
+
+    /// <summary>The cats of a job group, or all of them for group 0, in the group's order.</summary>
+    void ListHeroesOf(int group)
+    {
         User.ComputeHeroesTotalPoint();
         userHeroList = group == 0 ? User.userHeroAllData : User.GetJobGroupHeroList(group);
         if (userHeroList.Count > 1)
@@ -90,6 +97,11 @@ public sealed class UIPanelInnSubManScript : Element
                 userHeroList.Sort(order);
         }
         hero_WarpContent.SetHeroGroup(userHeroList, Node, nameof(HeroIconClick), ui_depth, HeroPanelType.Roster);
+    }
+
+    /// <summary>The cat that the screen asked for, or else the first of the list, beside the list scrolled to it.</summary>
+    void ShowChosenHero()
+    {
         if (selHeroIndex_guid == 0)
             selHeroIndex_guid = userHeroList.FirstOrDefault().index;
         Screen.focus_SelUserIndex = 0;
