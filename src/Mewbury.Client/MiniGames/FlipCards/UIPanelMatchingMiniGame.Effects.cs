@@ -67,6 +67,24 @@ public sealed partial class UIPanelMatchingMiniGame
             ShowGuide(false);
             yield return null;
         }
+        yield return PointAtFirstCard(game);
+        yield return PointAtTwin(game);
+        LockAll(game, false);
+        while (true)
+        {
+            if (game.isTutoSecondStep)
+            {
+                CheckTutoFingerOn();
+                yield break;
+            }
+            ShowGuide(false);
+            yield return null;
+        }
+    }
+
+    /// <summary>Keeps card 0 face down under the finger, and every card locked, until the first tap.</summary>
+    IEnumerator PointAtFirstCard(MatchingMiniGame game)
+    {
         gTutorialTextLabel.Text = Lang.Text(Texts.FlipCardsFirstTip);
         while (game.isTutoFirstStep)
         {
@@ -79,6 +97,11 @@ public sealed partial class UIPanelMatchingMiniGame
             }
             yield return null;
         }
+    }
+
+    /// <summary>Moves the finger to the twin of card 0 until the second tap.</summary>
+    IEnumerator PointAtTwin(MatchingMiniGame game)
+    {
         gTutorialTextLabel.Text = Lang.Text(Texts.FlipCardsSecondTip);
         while (game.isTutoSecondStep && game.Cards.Length > 0)
         {
@@ -88,17 +111,6 @@ public sealed partial class UIPanelMatchingMiniGame
                 mate.flipped = false;
                 gTutorialFingerTrf.Position = mate.Node.Position;
             }
-            yield return null;
-        }
-        LockAll(game, false);
-        while (true)
-        {
-            if (game.isTutoSecondStep)
-            {
-                CheckTutoFingerOn();
-                yield break;
-            }
-            ShowGuide(false);
             yield return null;
         }
     }
