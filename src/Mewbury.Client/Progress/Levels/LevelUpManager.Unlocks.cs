@@ -108,6 +108,26 @@ public partial class LevelUpManager
     /// <param name="run">The levels that the whole run of level-ups has passed.</param>
     IEnumerator RefreshTownForLevel(LevelsPassed run)
     {
+        RefreshRecordsAndButtons();
+        QueueIntroductions(run);
+        if (Level >= Tables.dailyBingoLevel)
+        {
+            if (RefreshWaiting is { } waiting)
+            {
+                RefreshWaiting = waiting.With(run);
+                yield break;
+            }
+            RefreshWaiting = run;
+            yield return ShowBingoButton();
+            run = RefreshWaiting.Value;
+            RefreshWaiting = null;
+        }
+        OpenWhatTheRunBrings(run);
+    }
+
+    /// <summary>The player's level and experience, what the level wakes on the map, and the buttons that it shows.</summary>
+    static void RefreshRecordsAndButtons()
+    {
         User.UpdateLevel();
         User.UpdateExp();
         EventObjects.UserLevelUpTouchIconCheck();
@@ -123,19 +143,14 @@ public partial class LevelUpManager
             Main.SetFriend(true);
         if (Level >= Tables.happyPointShowLevel)
             Main.SetHappyPoint();
-        QueueIntroductions(run);
-        if (Level >= Tables.dailyBingoLevel)
-        {
-            if (RefreshWaiting is { } waiting)
-            {
-                RefreshWaiting = waiting.With(run);
-                yield break;
-            }
-            RefreshWaiting = run;
-            yield return ShowBingoButton();
-            run = RefreshWaiting.Value;
-            RefreshWaiting = null;
-        }
+    }
+
+    /// <summary>
+    /// The offers, visitors, notices and buttons that open at the levels of the run; then the town's surroundings start
+    /// again.
+    /// </summary>
+    void OpenWhatTheRunBrings(LevelsPassed run)
+    {
         // At the level from which the daily treats are offered, which their button shows from once the town loads.
         if (run.Passes(AdManager.Instance.DailyAdUserLevel))
             Requests.DBSend_DailyADInfo(0);
