@@ -80,25 +80,9 @@ public sealed partial class UISocialShopMtrlSell
             !Tutorial.TutorialPassByValue(BuyGate + cell.slotIdex)
             || sale.wareIndex == 0
             || sale.wareType == WareStates.Sold
+            || !WarehouseTakes(sale)
         )
             return;
-        if (Units.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_STORAGE) is not { } storage)
-        {
-            if (warePopup is null)
-                warePopup = ShowMessage(Lang.Text(Texts.NoWarehouse));
-            return;
-        }
-        if (
-            !Tutorial.TutorialState
-            && Holder.MaterialInvenFullCount() + sale.wareCount
-                > storage._upgrade_DB.warehouse_capa + Holder.gExtraWareVolume
-        )
-        {
-            var popup = UIPanelQzPopupScript.Open(PopupDepth);
-            popup.PopupWareVolume(Lang.Text(Texts.WarehouseFull));
-            popup.OkBtnCallback = WareUpgrade;
-            return;
-        }
         if (User.GetGold < sale.totalGold)
         {
             UIPopupLackGoldCash.ShowGold();
@@ -114,6 +98,29 @@ public sealed partial class UISocialShopMtrlSell
             BuyMethod
         );
         Tutorial.TutorialNextStep(BuyGate + cell.slotIdex);
+    }
+
+    /// <summary>Whether the warehouse has room for the goods; if not, says why and offers to enlarge it.</summary>
+    bool WarehouseTakes(s_MarketMapWareData sale)
+    {
+        if (Units.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_STORAGE) is not { } storage)
+        {
+            if (warePopup is null)
+                warePopup = ShowMessage(Lang.Text(Texts.NoWarehouse));
+            return false;
+        }
+        if (
+            !Tutorial.TutorialState
+            && Holder.MaterialInvenFullCount() + sale.wareCount
+                > storage._upgrade_DB.warehouse_capa + Holder.gExtraWareVolume
+        )
+        {
+            var popup = UIPanelQzPopupScript.Open(PopupDepth);
+            popup.PopupWareVolume(Lang.Text(Texts.WarehouseFull));
+            popup.OkBtnCallback = WareUpgrade;
+            return false;
+        }
+        return true;
     }
 
     static Node ShowMessage(string text)
