@@ -310,6 +310,12 @@ public sealed partial class FieldUnitObject
         );
 
         TutorialManager.Instance.TutorialNextStep(ProductionSteps.Start + Slot.product_id);
+        CountStartForQuests(isBatched);
+    }
+
+    /// <summary>A start counts for the quests of its kind of building, of this very building and of its product.</summary>
+    void CountStartForQuests(bool isBatched)
+    {
         var quests = QuestManager.Instance;
         quests.QuestStateChange(eMissionKind.PRODUCTION_COUNT, fieldUnit.unit_att_type, 1, false, isBatched);
         quests.QuestStateChange(
