@@ -97,15 +97,7 @@ public sealed partial class UIBuildLevelUpPopup : AnimatedPanel
         switch (unit._unit_DB.unit_type)
         {
             case FIELD_FACTORY_V2 or FIELD_FACTORY_V3:
-                var product = Holder.MaterialDataByIndex(unit._upgrade_DB.upgrade_reward_material);
-                (titleLabel.Text, buildLabel.Text, buildTexture.Texture) = (
-                    Lang.Text(Texts.RecipeLearnt),
-                    product.name + unit._upgrade_DB.material_amount,
-                    ItemIcon(product.icon)
-                );
-                mtrlTime.Amount.Text = Util.IntSecondToTimeLabel2(productSeconds + savedSeconds, -savedSeconds);
-                // A level reached on the map teaches no recipe of its own, so it has no production time to show.
-                return productSeconds > 0 ? mtrlTime : null;
+                return ShowRecipeLearnt(unit, productSeconds, savedSeconds);
             case FIELD_STORAGE:
                 rewardWare.Show(
                     $"{Holder.UpgradeDataByIndexLevel(unit.unit_index, unit.level - 1).warehouse_capa}",
@@ -122,17 +114,36 @@ public sealed partial class UIBuildLevelUpPopup : AnimatedPanel
                 );
                 return rewardLab;
             case FIELD_CASTLE:
-                titleLabel.Text = Lang.Text(Texts.CastleUpgraded);
-                buildLabel.Text = Lang.Text(
-                    Texts.CastleReachedLevel,
-                    unit.level,
-                    Units.skin_CastleUnit?.CastleSkinData?.skin_name ?? unit._unit_DB.name
-                );
-                UIPanelCastleUpgradeBuildInfo.ShowUnlocks(castleInfoArr, unit.level);
-                Units.BuildShopNewMarkCheck();
+                ShowCastleLevel(unit);
                 return rewardCatle;
             default:
                 return null;
         }
+    }
+
+    /// <summary>The recipe that a workshop's level teaches; its production time only when the level teaches one.</summary>
+    Node? ShowRecipeLearnt(FieldUnit unit, int productSeconds, int savedSeconds)
+    {
+        var product = Holder.MaterialDataByIndex(unit._upgrade_DB.upgrade_reward_material);
+        (titleLabel.Text, buildLabel.Text, buildTexture.Texture) = (
+            Lang.Text(Texts.RecipeLearnt),
+            product.name + unit._upgrade_DB.material_amount,
+            ItemIcon(product.icon)
+        );
+        mtrlTime.Amount.Text = Util.IntSecondToTimeLabel2(productSeconds + savedSeconds, -savedSeconds);
+        // A level reached on the map teaches no recipe of its own, so it has no production time to show.
+        return productSeconds > 0 ? mtrlTime : null;
+    }
+
+    void ShowCastleLevel(FieldUnit unit)
+    {
+        titleLabel.Text = Lang.Text(Texts.CastleUpgraded);
+        buildLabel.Text = Lang.Text(
+            Texts.CastleReachedLevel,
+            unit.level,
+            Units.skin_CastleUnit?.CastleSkinData?.skin_name ?? unit._unit_DB.name
+        );
+        UIPanelCastleUpgradeBuildInfo.ShowUnlocks(castleInfoArr, unit.level);
+        Units.BuildShopNewMarkCheck();
     }
 }
