@@ -235,6 +235,15 @@ public sealed partial class UIPanelCostumeGrow : CostumeMaterialScreen
     {
         gIsProductioning = true;
         ClearStarBursts();
+        yield return FlyMaterialsIn();
+        yield return GrowStars();
+        gIsProductioning = false;
+        StartUI(gMainAcceDBData, gIsActiveFullUI);
+    }
+
+    /// <summary>Each chosen material bursts from its slot and a spark carries it into the costume.</summary>
+    IEnumerator FlyMaterialsIn()
+    {
         var start = this.Effect(ref gGrowStartParticleObj, "Eff_enchant_start_01");
         var spark = this.Effect(ref gGrowMoveParticleObj, "Eff_enchant_ing_01");
         var end = this.Effect(ref gGrowEndParticleObj, "Eff_enchant_comp_01");
@@ -255,6 +264,11 @@ public sealed partial class UIPanelCostumeGrow : CostumeMaterialScreen
             end.ShowAt(gMainAcceTex.Node);
             yield return Wait.Seconds(gGrowEndTime);
         }
+    }
+
+    /// <summary>The stars go out, come back at the grown grade and swell to their size, each with a burst.</summary>
+    IEnumerator GrowStars()
+    {
         foreach (var hidden in (Node[])[gMainStarPlusObj, gMainAddStarParentObj])
             hidden.SetActive(false);
         Array.ForEach(gMainCurrentStarObjList.Stars, star => star.SetActive(false));
@@ -270,8 +284,6 @@ public sealed partial class UIPanelCostumeGrow : CostumeMaterialScreen
         foreach (var star in grown)
             gGrowStarParticleObjList.Add(CatScreens.MakeEffect("pt_growth_star", Node).ShowAt(star));
         yield return Wait.Seconds(gGrowStarParticleTime);
-        gIsProductioning = false;
-        StartUI(gMainAcceDBData, gIsActiveFullUI);
     }
 
     void ClearStarBursts()
