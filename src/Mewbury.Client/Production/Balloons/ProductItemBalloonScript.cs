@@ -112,21 +112,7 @@ public sealed class ProductItemBalloonScript : Component, IPressHandler, IDragHa
             && !Here.IsFriendTown
             && TutorialGate.Allows($"{Unit.unit_index}")
         )
-        {
-            CloseOtherBuildingsRing();
             ClickItemBalloon();
-        }
-    }
-
-    /// <summary>
-    /// The player has moved on from a plot's or workshop's ring, as a tap on another building would: left open, it would
-    /// lie over the next balloon they go for.
-    /// </summary>
-    void CloseOtherBuildingsRing()
-    {
-        var ring = Ui.GetUIProductDragScrt();
-        if (Ui.GetUIProductDragState() && ring.fieldUnit != Unit)
-            ring.ProductDragDelete();
     }
 
     public void ClickItemBalloon()
@@ -287,7 +273,10 @@ public sealed class ProductItemBalloonScript : Component, IPressHandler, IDragHa
                     .Hidden()
             )
             .With(out itemBoxCollider)
-            .With(out gFollowTargetScr);
+            .With(out gFollowTargetScr)
+            // As any other control, a press here puts away the rings and the timer that are open over the town: a
+            // workshop's ring would else keep the tap from collecting.
+            .With(out UITouchState _);
         itemBoxCollider.Center = new(0, Rise);
         return balloon;
     }

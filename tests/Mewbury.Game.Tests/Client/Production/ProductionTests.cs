@@ -279,6 +279,28 @@ public sealed class ProductionTests
         Assert.False(UiManager.Instance.GetUIProductDragState());
     }
 
+    /// <summary>
+    /// A workshop's ring is open when the player taps the ready milk over the cow shed: the ring makes way, and the milk
+    /// is collected by that same tap, as it is with the ring closed.
+    /// </summary>
+    [Fact]
+    public void A_tap_on_a_ready_balloon_while_a_workshops_ring_is_open_closes_the_ring_and_collects()
+    {
+        using var player = Play.As(Saves.RipeTown);
+        var shed = player.Unit(Buildings.CowShed);
+        var milk = player.Stock(Goods.Milk);
+        player.Until(() => shed.ProductItemBalloon.Exists(), "the milk is ready");
+        player.Visit(player.Unit(Buildings.Windmill));
+        player.Wait(1);
+        Assert.True(UiManager.Instance.GetUIProductV2DragState());
+
+        player.Tap(shed.ProductItemBalloon!);
+        player.Wait(1);
+
+        Assert.False(UiManager.Instance.GetUIProductV2DragState(), "the workshop's ring is still open");
+        Assert.Equal(milk + Goods.Milk.Yield, player.Stock(Goods.Milk));
+    }
+
     [Fact]
     public void A_finished_stall_shows_an_icon_of_its_own_until_it_is_collected()
     {
