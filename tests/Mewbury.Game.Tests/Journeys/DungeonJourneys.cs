@@ -38,6 +38,24 @@ public class DungeonJourneys
         Assert.NotEmpty(won.rewardRateList);
     }
 
+    /// <summary>
+    /// The arrows lie over the edges of the stages rather than under them, so that a tap reaches them, and each brings
+    /// the stage beside the middle one to the middle.
+    /// </summary>
+    [Fact]
+    public void The_arrows_beside_the_stages_bring_the_next_and_the_previous_stage_to_the_middle()
+    {
+        using var player = Play.As(Saves.WonExpedition);
+        var board = OpenPond(player);
+        int Centred() => board.centerStageObj!.Require<QzDGStagePrefabNew>().slotIndex;
+        Assert.Equal(0, Centred());
+
+        player.Tap(board.Node.FindDeep("Next stage")!);
+        player.Until(() => Centred() == 1, "the second stage in the middle");
+        player.Tap(board.Node.FindDeep("Previous stage")!);
+        player.Until(() => Centred() == 0, "the first stage in the middle again");
+    }
+
     [Fact]
     public void A_stage_finished_now_for_gems_is_won_and_shows_its_box()
     {

@@ -37,16 +37,18 @@ public sealed partial class UIPanelDungeonBordMainScript
         centerOnChild = stageGroup.Add<CenterOnChild>();
         centerOnChild.Centering = CenterOnChildFinished;
         scrollView = Scroll(ViewWidth, ViewHeight, Movement.Horizontal, group);
-        var left = RoundButton("dg_arrow_back", Tone.Plain, () => MoveBy(-1), 72);
-        var right = RoundButton("dg_arrow_next", Tone.Plain, () => MoveBy(1), 72);
+        var left = RoundButton("dg_arrow_back", Tone.Plain, () => MoveBy(-1), 72).Named("Previous stage");
+        var right = RoundButton("dg_arrow_next", Tone.Plain, () => MoveBy(1), 72).Named("Next stage");
         (leftArrowBtn, rightArrowBtn) = (left.Node, right.Node);
         var gauges = Gauges();
         groupGauge = Spot("Gauges").Node;
         return Stack(
             (backTexture = Picture(ViewWidth, ViewHeight)).Hidden(),
             scrollView,
-            left.Edge(Pivot.Left, -10),
-            right.Edge(Pivot.Right, -10),
+            // The arrows lie over the edges of the stages, in a layer of their own so that the scrolling stages
+            // don't cover them.
+            Layer(left).Corner(Pivot.Left),
+            Layer(right).Corner(Pivot.Right),
             gauges.Corner(Pivot.TopRight),
             groupGauge.Require<Widget>()
         );
