@@ -43,7 +43,8 @@ public sealed partial class UIPanelContinentAdventure
             ContinentTileView.Meadow().At(0, 0),
             map,
             TopBar().Edge(Pivot.Top, 0, -30),
-            StoreColumn().Edge(Pivot.Left, 40, 0),
+            // The store keeps beside the board, however wide the window.
+            StoreColumn().At(Pivot.Left, 40, 0),
             StageRow().Edge(Pivot.Bottom, 90, 34),
             balloonLayer,
             ClearPanel()

@@ -51,7 +51,8 @@ public sealed partial class UIPanelBinaryMiniGame
             Widget(gBlockSpawnTrfList[0]),
             Widget(gBlockSpawnTrfList[1]),
             Widget(gBlockSpawnTrfList[2]),
-            SideColumn().At(SideX, 20).FollowingEdge(Pivot.Left),
+            // The score and the boosters keep beside the board, as the tray does, however wide the window.
+            SideColumn().At(SideX, 20),
             Cover(CoverDepth),
             BannerVeil(),
             BannerLayout(),

@@ -49,7 +49,8 @@ public sealed partial class UIPanelMatchingMiniGame
             highlight,
             board,
             ClockLayout().Edge(Pivot.Top, BoardX, -40),
-            SideColumn().At(SideX, 130).FollowingEdge(Pivot.Left),
+            // The score and the boosters keep beside the board and above the hint, however wide the window.
+            SideColumn().At(SideX, 130),
             Spot("Effects", Effects()),
             Cover(CoverDepth),
             Banner(Spot("Missions").Hidden(), 200, BannerDepth, BoardX, 250),

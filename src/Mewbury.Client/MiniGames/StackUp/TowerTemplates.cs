@@ -13,7 +13,9 @@ public static class TowerTemplates
     const float BottomY = -490;
     const float SupportWidth = 3.2f;
     const float SupportHeight = 9;
-    const float GroundWidth = 2400;
+
+    /// <summary>Wider than the widest window: a 32:9 one is 3840 units across.</summary>
+    const float GroundWidth = 4000;
     const float GroundHeight = 260;
     const float GrassDepth = 40;
     const float BadgeSize = 46;
