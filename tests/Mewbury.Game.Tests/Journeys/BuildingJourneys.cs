@@ -1176,6 +1176,48 @@ public sealed class BuildingJourneys
     }
 
     /// <summary>
+    /// The castle's screen left for its town jobs while the costs of its upgrade fall, and opened again from there,
+    /// marks the costs of its row anew; the costs go on falling, and the castle grows as the server has it.
+    /// </summary>
+    [Fact]
+    public void The_castle_screen_opened_again_while_its_upgrade_pays_leaves_the_payment_whole()
+    {
+        using var player = Play.As(Saves.AnimalTown);
+        var castle = player.Unit(Buildings.Castle);
+        int level = castle.level;
+        var chapter = CastleUpgradeStoryWrapContent.Chapters().Find(chapter => chapter.castle_level == level + 1);
+        player.Visit(castle);
+        player.Tap("Upgrade");
+        // Quick taps, each as soon as its button shows, while the costs still fall.
+        QuickTap(player, "TownWork");
+        QuickTap(player, Lang.Text(Texts.TownCastleUpgrade));
+        Assert.True(UiManager.Instance.IsShown(e_UiPanel.CastleUpgrade), "the castle's screen again");
+        player.WaitFor(chapter.title);
+        player.BackOut();
+        Assert.Equal(level + 1, castle.level);
+        player.Restart();
+    }
+
+    /// <summary>A tap as soon as the target stands still, let go of at once, with nothing awaited after.</summary>
+    static void QuickTap(Player player, Target target)
+    {
+        Vector2? last = null;
+        player.Until(
+            () =>
+            {
+                var now = target.Locate();
+                bool isStill = now is not null && now == last;
+                last = now;
+                return isStill;
+            },
+            $"{target} to stand still"
+        );
+        player.Press(last!.Value);
+        player.World.Input.Release();
+        player.Step();
+    }
+
+    /// <summary>
     /// A reply that never comes makes the client give up while the card of the castle's new chapter is read; the card
     /// goes on to its dialogue under the error popup, and the player who answers that finds the town as the server has it.
     /// </summary>

@@ -64,7 +64,8 @@ public sealed partial class FieldUnitObject
             LookAtForMerge(mergedFieldUnit);
             yield return Wait.Seconds(MergePause);
         }
-        foreach (var cost in fieldUnit._upgrade_DB.up_material_info)
+        // The costs as they stand now: the upgrade screen, opened again while they are paid, marks its row's costs anew.
+        foreach (var cost in fieldUnit._upgrade_DB.up_material_info.ToList())
         {
             if (cost is { up_material_index: 0, up_material_unit: > 0 })
             {
