@@ -157,6 +157,22 @@ public partial class LevelUpManager
 
     IEnumerator PresentLevelUp()
     {
+        TakeNextLevelUp();
+        selectLevel.work_state = LevelStep.Prepare;
+        yield return Wait.Seconds(StepSeconds);
+        ListUnlocks();
+        selectLevel.work_state = LevelStep.WaitAndShow;
+        do yield return Wait.Seconds(StepSeconds);
+        while (!State.IsNotActiveUIWork());
+        yield return ShowUntilClosed(ShowLevelUpScreen());
+        CloseScreen(ref UILV_Panel);
+        (selectLevel.work_state, is_crate_item) = (LevelStep.Finish, false);
+        yield return Wait.Seconds(StepSeconds);
+    }
+
+    /// <summary>Takes the first waiting level-up as the one to show, with the levels that it passes and its row.</summary>
+    void TakeNextLevelUp()
+    {
         selectLevel.work_state = LevelStep.Take;
         var entry = _LevelUp_List[0];
         (selectLevel.now_level, selectLevel.now_exp, selectLevel.now_exp_max) = (
@@ -168,17 +184,21 @@ public partial class LevelUpManager
         shownLevels = new(LevelsLeft(entry), entry.sav_level);
         lastShownLevel = entry.sav_level;
         selectLevel.Reward_LevelUp_Data = GetLevelUp_DataByLevel(selectLevel.now_level);
-        selectLevel.work_state = LevelStep.Prepare;
-        yield return Wait.Seconds(StepSeconds);
+    }
+
+    /// <summary>The buildings that the level opens, in pages, with the advert's failure notice out of the way.</summary>
+    void ListUnlocks()
+    {
         selectLevel.struct_name_list = Units.LevelUpBuildingNameInfoList(selectLevel.now_level);
         tot_page_cnt = (selectLevel.struct_name_list.Count + UnlocksPerPage - 1) / UnlocksPerPage;
         is_crate_item = false;
         if (Ui.IsShown(e_UiPanel.ADLoadFail))
             Ui.CloseUiPanelGameObj(Ui.GetUiPanelArr(e_UiPanel.ADLoadFail)!);
-        selectLevel.work_state = LevelStep.WaitAndShow;
-        do yield return Wait.Seconds(StepSeconds);
-        while (!State.IsNotActiveUIWork());
-        var screen = ShowLevelUpScreen();
+    }
+
+    /// <summary>Counts the screen down to its closing and turns its pages each frame, for as long as it shows.</summary>
+    IEnumerator ShowUntilClosed(UILevelUpScript screen)
+    {
         while (true)
         {
             yield return null;
@@ -187,9 +207,6 @@ public partial class LevelUpManager
             screen.SetCloseBtn(CountDownToClose());
             TurnPages(screen);
         }
-        CloseScreen(ref UILV_Panel);
-        (selectLevel.work_state, is_crate_item) = (LevelStep.Finish, false);
-        yield return Wait.Seconds(StepSeconds);
     }
 
     UILevelUpScript ShowLevelUpScreen()
