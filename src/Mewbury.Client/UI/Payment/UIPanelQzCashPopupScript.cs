@@ -107,20 +107,10 @@ public sealed partial class UIPanelQzCashPopupScript : PaymentPanel
                 BuyMissingWithGems();
                 break;
             case e_PopupType.Unlockslot:
-                paid = awaitingReply = true;
-                Requests.DBSend_Set_UnlockSlot(
-                    e_ServerPHPType.Funit,
-                    Node,
-                    nameof(ServerCallback),
-                    unit_guid,
-                    Convert.ToInt32(returnValue)
-                );
+                UnlockSlot();
                 break;
             case e_PopupType.LackGold:
-                Requests.DBSend_GetSwapCashForGold(e_ServerPHPType.User, needGold);
-                UserDataManager.Instance.AddGold(needGold, true, false, 0);
-                UserDataManager.Instance.AddCash(-needCash, true, false);
-                CompleteWithCallback();
+                SwapGemsForGold();
                 break;
             case e_PopupType.BuymtrlbyGold:
                 BuyMissingWithGold();
@@ -135,6 +125,28 @@ public sealed partial class UIPanelQzCashPopupScript : PaymentPanel
                 CompleteWithCallback();
                 break;
         }
+    }
+
+    /// <summary>Asks the server to open the building's slot; the popup stays until it answers.</summary>
+    private void UnlockSlot()
+    {
+        paid = awaitingReply = true;
+        Requests.DBSend_Set_UnlockSlot(
+            e_ServerPHPType.Funit,
+            Node,
+            nameof(ServerCallback),
+            unit_guid,
+            Convert.ToInt32(returnValue)
+        );
+    }
+
+    /// <summary>Changes the gems for the missing gold, booked at once, and carries on with what lacked it.</summary>
+    private void SwapGemsForGold()
+    {
+        Requests.DBSend_GetSwapCashForGold(e_ServerPHPType.User, needGold);
+        UserDataManager.Instance.AddGold(needGold, true, false, 0);
+        UserDataManager.Instance.AddCash(-needCash, true, false);
+        CompleteWithCallback();
     }
 
     private void BuyMissingWithGems()
