@@ -49,13 +49,7 @@ public sealed partial class UIWhaleShop : Component, QzUIPanelInterface
         if (Order.order_material_info is null)
             return;
         CountLines();
-        for (int i = 0; i < whaleShopRewardItem.Length; i++)
-            whaleShopRewardItem[i]
-                .SetWhaleShopRewardItem(
-                    Order.reward_material_info?.ElementAtOrDefault(i) ?? default,
-                    i < rewardLineCheckCount,
-                    i == whaleShopRewardItem.Length - 1
-                );
+        ShowLineRewards();
         adState = OffersAdvert ? 1 : 0;
         if (Shops.whaleDeliveryWaitTimeSpan > TimeSpan.Zero)
             ShippingView();
@@ -67,6 +61,18 @@ public sealed partial class UIWhaleShop : Component, QzUIPanelInterface
         gMileage.Open(Shops.whaleShopNum);
         Ui.UIBackAni(backTweenAlpha, false);
         Ui.UIMainAni(mainTweenAlpha, mainTweenScale, Node, false);
+    }
+
+    /// <summary>The reward of each line, ticked for the lines already filled.</summary>
+    void ShowLineRewards()
+    {
+        for (int i = 0; i < whaleShopRewardItem.Length; i++)
+            whaleShopRewardItem[i]
+                .SetWhaleShopRewardItem(
+                    Order.reward_material_info?.ElementAtOrDefault(i) ?? default,
+                    i < rewardLineCheckCount,
+                    i == whaleShopRewardItem.Length - 1
+                );
     }
 
     void InstallCounters()
