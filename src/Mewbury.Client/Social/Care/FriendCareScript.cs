@@ -93,6 +93,22 @@ public partial class FriendCareScript : Component
     public IEnumerator CreateEndCareEffectCo()
     {
         StopCareEffect();
+        foreach (var reward in BookStepRewards())
+        {
+            FieldDropItemPrefab.FlyToCounter(Node, reward).ItemBezierCurveSingleEndCallBack = Landed;
+            yield return Wait.Seconds(BetweenRewards);
+        }
+        Sfx.Play(CareDoneSound);
+        CreateCarePhoto("");
+        Care.AddCompleteCount(cur_HomeCareFriend.hcare_type);
+        QuestManager.Instance.QuestStateChange(eMissionKind.HELP_FRIEND_FIELD, 0, 1, false, false);
+        TutorialManager.Instance.TutorialNextStep("FriendCareGaugeEnd");
+        yield return null;
+    }
+
+    /// <summary>The gold and neighbour points of the care's step, booked as the care's activity; returns them.</summary>
+    List<s_RewardItemData> BookStepRewards()
+    {
         List<s_RewardItemData> rewards =
         [
             new(e_RewardType.Gold, 0, cur_FcareTypeData.care_step_gold),
@@ -113,17 +129,7 @@ public partial class FriendCareScript : Component
             0,
             rewards[1].reward_amount
         );
-        foreach (var reward in rewards)
-        {
-            FieldDropItemPrefab.FlyToCounter(Node, reward).ItemBezierCurveSingleEndCallBack = Landed;
-            yield return Wait.Seconds(BetweenRewards);
-        }
-        Sfx.Play(CareDoneSound);
-        CreateCarePhoto("");
-        Care.AddCompleteCount(cur_HomeCareFriend.hcare_type);
-        QuestManager.Instance.QuestStateChange(eMissionKind.HELP_FRIEND_FIELD, 0, 1, false, false);
-        TutorialManager.Instance.TutorialNextStep("FriendCareGaugeEnd");
-        yield return null;
+        return rewards;
     }
 
     static void Landed(s_RewardItemData reward)
