@@ -115,22 +115,30 @@ public partial class AccessoryManager
         StoreAcceDBData(after);
         after = AcceEvolutionCheck([after])[0];
         if (upType == eCatCostumeUpType.EVOLUTION)
-        {
-            if (withCostumes)
-                UIPanelCostumeEvolution.NAGet()?.CallBack_Evolution(after);
-            else
-                CostumeEvolPopup.NAGet()?.CallBackEvol(after);
-            QuestManager.Instance.QuestStateChange(eMissionKind.COSTUMEEVOLUTION, 0, 1);
-            QuestManager.Instance.CountUserCostume();
-        }
+            ShowEvolved(after, withCostumes);
         else
-        {
-            if (withCostumes)
-                UIPanelCostumeGrow.NAGet()?.CallBackUpgrade(after);
-            else
-                CostumeGrowPopup.NAGet()?.CallBackUpgrade(after);
-            QuestManager.Instance.QuestStateChange(eMissionKind.COSTUMEUPGRADE, AnyGrowth, grade - before.grade);
-        }
+            ShowGrown(after, withCostumes, grade - before.grade);
+    }
+
+    /// <summary>The screen that asked for the evolution shows the costume evolved, and the quests count it.</summary>
+    static void ShowEvolved(sAccessoryDBData after, bool withCostumes)
+    {
+        if (withCostumes)
+            UIPanelCostumeEvolution.NAGet()?.CallBack_Evolution(after);
+        else
+            CostumeEvolPopup.NAGet()?.CallBackEvol(after);
+        QuestManager.Instance.QuestStateChange(eMissionKind.COSTUMEEVOLUTION, 0, 1);
+        QuestManager.Instance.CountUserCostume();
+    }
+
+    /// <summary>The screen that asked for the growth shows the costume grown, and the quests count the grades gained.</summary>
+    static void ShowGrown(sAccessoryDBData after, bool withCostumes, int gradesGained)
+    {
+        if (withCostumes)
+            UIPanelCostumeGrow.NAGet()?.CallBackUpgrade(after);
+        else
+            CostumeGrowPopup.NAGet()?.CallBackUpgrade(after);
+        QuestManager.Instance.QuestStateChange(eMissionKind.COSTUMEUPGRADE, AnyGrowth, gradesGained);
     }
 
     /// <summary>Forgets the recycled costumes; who wore them and their marks are left as they were.</summary>
