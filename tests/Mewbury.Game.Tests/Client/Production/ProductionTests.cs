@@ -301,6 +301,33 @@ public sealed class ProductionTests
         Assert.Equal(milk + Goods.Milk.Yield, player.Stock(Goods.Milk));
     }
 
+    /// <summary>
+    /// A finger that slips a little on a ready balloon still collects it when it lifts; one that moves on pans the town
+    /// and leaves the product waiting.
+    /// </summary>
+    [Theory]
+    [InlineData(12, true)]
+    [InlineData(60, false)]
+    public void A_press_on_a_ready_balloon_that_slips_a_little_collects_and_one_that_moves_on_pans(
+        int pixels,
+        bool collects
+    )
+    {
+        using var player = Play.As(Saves.RipeTown);
+        var shed = player.Unit(Buildings.CowShed);
+        var milk = player.Stock(Goods.Milk);
+        player.Until(() => shed.ProductItemBalloon.Exists(), "the milk is ready");
+        var view = player.View;
+
+        player.Press(shed.ProductItemBalloon!);
+        player.MoveTo(Pointer.Position + new Vector2(pixels, 0));
+        player.Release();
+        player.Wait(1);
+
+        Assert.Equal(collects ? milk + Goods.Milk.Yield : milk, player.Stock(Goods.Milk));
+        Assert.Equal(collects, player.View == view);
+    }
+
     [Fact]
     public void A_finished_stall_shows_an_icon_of_its_own_until_it_is_collected()
     {
