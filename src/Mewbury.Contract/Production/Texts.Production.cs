@@ -69,6 +69,9 @@ public static partial class Texts
     [English("Drag it onto the building")]
     public const int StartHint = 19004;
 
+    [English("Tap a seed first, then Plant all")]
+    public const int PlantAllNeedsASeed = 19005;
+
     [English("Choose a cat")]
     public const int ChooseManager = 19006;
 

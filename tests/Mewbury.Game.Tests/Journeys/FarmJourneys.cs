@@ -222,9 +222,15 @@ public sealed class FarmJourneys
         using var player = Play.As(Saves.YoungTown);
         player.Visit(player.Unit(Buildings.HenHouse));
         player.Visit(player.Plots[0]);
-        UiManager.Instance.GetUIProductDragScrt().OnClickAllFarming(e_EditMode.Seeding);
+        // The grey button says what it waits for, and a chosen seed lights it and brings back the hint of the sweep.
+        player.Tap("Plant all");
         player.Wait(1);
-        Assert.Equal(0, Busy(player));
+        Assert.Equal((0, true), (Busy(player), player.Sees(Lang.Text(Texts.PlantAllNeedsASeed))));
+        player.Tap("ProductItemDrag");
+        Assert.Equal(
+            (false, true),
+            (player.Sees(Lang.Text(Texts.PlantAllNeedsASeed)), player.Sees(Lang.Text(Texts.SowHint)))
+        );
 
         var site = player.Plots[^1];
         site.pro_state = PRODUCT_STATE.BUILDING_STATE_START;

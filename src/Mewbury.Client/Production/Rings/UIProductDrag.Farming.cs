@@ -6,6 +6,9 @@ namespace Mewbury.Client.Production;
 // Sowing or harvesting every plot at once, and buying a first seed.
 public sealed partial class UIProductDrag
 {
+    const float HintSwell = 1.2f;
+    const float HintSwellSeconds = 0.25f;
+
     public ProductV1DragDropItem? farmNeedItem;
 
     Action<FieldUnitObject>? farmingMethod;
@@ -14,8 +17,13 @@ public sealed partial class UIProductDrag
     public void OnClickAllFarming(e_EditMode mode)
     {
         bool harvests = mode == e_EditMode.Havesting;
-        if (gIsFarming || fieldUnit is null || !(harvests || IsOpenCrop(chosenSeed)))
+        if (gIsFarming || fieldUnit is null)
             return;
+        if (!harvests && !IsOpenCrop(chosenSeed))
+        {
+            AskForASeed();
+            return;
+        }
         // A pen or an orchard may have put its own product on the ring since the seed was chosen.
         if (!harvests && productItem.material_index != chosenSeed)
             TakeRun(isPlot: true, chosenSeed);
@@ -23,6 +31,16 @@ public sealed partial class UIProductDrag
         farmingMethod = harvests ? unit => unit.ProductCollect() : unit => unit.FieldUnitProductStart(false, false);
         productDragState = gIsFarming = true;
         Run(FarmAll(fieldUnit.unit_type, harvests));
+    }
+
+    /// <summary>A tap on "Plant all" before any seed was chosen says what it waits for.</summary>
+    void AskForASeed()
+    {
+        Sfx.Click();
+        hintLabel.Text = Lang.Text(Texts.PlantAllNeedsASeed);
+        var hint = hintLabel.Node.Parent!;
+        hint.LocalScale = Vector3.One * HintSwell;
+        hint.ScaleTo(Vector3.One, HintSwellSeconds);
     }
 
     public void NeedBuyFarmMtrl(ProductV1DragDropItem item)

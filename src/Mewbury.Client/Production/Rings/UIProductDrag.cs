@@ -229,11 +229,16 @@ public sealed partial class UIProductDrag : ProductRing
         FarmPageSet();
     }
 
-    /// <summary>The seed that was pressed last is the one that "Plant all" sows.</summary>
+    /// <summary>
+    /// The seed that was pressed last is the one that "Plant all" sows. Without one the button stands grey, and a tap on
+    /// it asks for a seed rather than doing nothing; once one is chosen the hint teaches the sweep again.
+    /// </summary>
     internal void ShowChosenSeed()
     {
         bool isChosen = IsOpenCrop(chosenSeed);
-        plantAllButton.Interactable = isChosen;
+        plantAllButton.Tone = isChosen ? Tone.Go : Tone.Off;
+        if (isChosen && OffersSeeds)
+            hintLabel.Text = Lang.Text(Texts.SowHint);
         plantAllButton.Icon.SpriteName = isChosen
             ? Production.farmProductData[chosenSeed].productMtrl.icon
             : AnySeedIcon;
