@@ -11,6 +11,10 @@ public sealed class BalloonJourneys
     /// <summary>How far below the top of the window, in pixels, the house is brought.</summary>
     const float TopMargin = 90;
 
+    /// <summary>How high over a building someone may stand to speak, and by how much the test raises them.</summary>
+    const float MostSpeakerHeight = 10,
+        SpeakerStep = 0.25f;
+
     /// <summary>Swells that follow each other closely enough that one is under way whenever the counters are measured.</summary>
     const int SwellsOverAMeasure = 20,
         FramesBetweenSwells = 3;
@@ -311,6 +315,37 @@ public sealed class BalloonJourneys
         foreach (var shown in new UiScene().Gather())
             order.TryAdd(shown.Subject, order.Count);
         return order;
+    }
+
+    /// <summary>
+    /// A line said over a workshop whose ring is open would lie among the ring's products, its words broken by their
+    /// buttons: it makes way while the ring is open, and shows again when the ring closes.
+    /// </summary>
+    [Fact]
+    public void What_is_said_under_an_open_ring_makes_way_for_it_until_the_ring_closes()
+    {
+        using var player = Play.As(Saves.OnlyCatAtWork);
+        var mill = player.Unit(Buildings.Windmill);
+        player.Visit(mill);
+        player.Wait(1);
+        var products = UiManager.Instance.GetUIProductV2Drag().AllInChildren<ProductDragDropItemV2>();
+        var speaker = new Node("speaker", mill.Model);
+        var bubble = player.Say(speaker, "Luck likes a generous town.");
+        bool IsAmongProducts() =>
+            products.Exists(item => Drawn(bubble.Node).Exists(item.Node.Require<Widget>().WorldArea.Overlaps));
+        // Someone on a roof or a ladder over the mill: high enough to speak among the ring's products.
+        for (float height = 0; height < MostSpeakerHeight && !IsAmongProducts(); height += SpeakerStep)
+        {
+            speaker.Position = mill.Model.Position + Vector3.UnitY * height;
+            player.Step(2);
+        }
+        Assert.True(IsAmongProducts(), "the line lies among the ring's products");
+
+        Assert.False(IsDrawn(bubble.label), "the line shows among the ring's products");
+
+        UiManager.Instance.GetUIProductV2DragScrt().ProductDragDelete();
+        player.Step(2);
+        Assert.True(IsDrawn(bubble.label), "the line shows again once the ring has closed");
     }
 
     static bool IsDrawn(Widget widget)

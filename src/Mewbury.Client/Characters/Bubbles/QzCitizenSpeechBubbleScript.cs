@@ -2,7 +2,7 @@ namespace Mewbury.Client.Characters;
 
 /// <summary>
 /// What a character says. It goes after a time, or blinks on and off until it is removed, and is not seen while a
-/// window's dark backdrop covers the town.
+/// window's dark backdrop covers the town, nor while it would lie among the items of a ring open over the town.
 /// </summary>
 public sealed class QzCitizenSpeechBubbleScript : OverheadBubble
 {
@@ -18,6 +18,9 @@ public sealed class QzCitizenSpeechBubbleScript : OverheadBubble
     bool bubbleEnable;
     bool bubbleLoop = true;
     bool bubbleShow = true;
+
+    /// <summary>The line lies among the items of a ring open over the town, and makes way for them.</summary>
+    bool givesWayToRing;
 
     /// <summary>A new bubble over the town.</summary>
     public static QzCitizenSpeechBubbleScript Create() =>
@@ -47,7 +50,8 @@ public sealed class QzCitizenSpeechBubbleScript : OverheadBubble
 
     protected override void OnUpdate()
     {
-        root.Alpha = DarkBackdrop.IsAnySeen ? 0 : 1;
+        givesWayToRing = TownOverlays.HasRingIn(background.WorldArea, givesWayToRing);
+        root.Alpha = DarkBackdrop.IsAnySeen || givesWayToRing ? 0 : 1;
         if ((runnigTime -= Clock.Delta) > 0)
             return;
         if (bubbleEnable && !bubbleLoop)
