@@ -41,6 +41,7 @@ public static class LayoutCheck
             .. front
                 .SelectMany((shown, index) => ProblemsOf(shown, front[(index + 1)..]))
                 .Concat(TrayProblems(front))
+                .Concat(EdgeProblems(front))
                 .Distinct(),
         ];
     }
@@ -68,6 +69,36 @@ public static class LayoutCheck
                 )
                     yield return $"The control lies under the open tray {tray.Node.Path} ({area.Node.Path}).";
         }
+    }
+
+    /// <summary>
+    /// Each widget that keeps to an edge of the window from inside a frame, such as a window's body: a window of another
+    /// shape than 16:9 carries it away from the frame that it stands in.
+    /// </summary>
+    static IEnumerable<string> EdgeProblems(Shown[] front) =>
+        front
+            .Select(shown => shown.Subject.Node.GetInParents<ScreenFit>())
+            .OfType<ScreenFit>()
+            .Distinct()
+            .Where(fit => fit.Edge != null)
+            .Select(fit => (fit, frame: FrameAround(fit.Node.Parent)))
+            .Where(pair => pair.frame != null)
+            .Select(pair =>
+                $"The widget keeps to the window's edge from inside {pair.frame!.Node.Path} ({pair.fit.Node.Path})."
+            );
+
+    /// <summary>The nearest frame that holds a node, unless a screen as large as the window comes first.</summary>
+    static Sprite? FrameAround(Node? node)
+    {
+        for (; node != null; node = node.Parent)
+            if (node.Get<Widget>() is { } widget)
+            {
+                if (widget.Size == UiRoot.DesignSize || widget.Size == UiRoot.Size)
+                    return null;
+                if (widget is Sprite frame && Frames.Contains(frame.SpriteName))
+                    return frame;
+            }
+        return null;
     }
 
     /// <summary>What the frames of a tray cover, where they are seen.</summary>

@@ -271,6 +271,7 @@ public class LayoutTests : WidgetTest
     [InlineData("is off screen")]
     [InlineData("reaches past the edge")]
     [InlineData("cannot be reached")]
+    [InlineData("keeps to the window's edge")]
     public void The_check_finds(string problem)
     {
         using var visit = Enter();
@@ -282,6 +283,9 @@ public class LayoutTests : WidgetTest
             "has no handler" => Button("OK"),
             "is off screen" => RoundButton(Skin.Plus, Tone.Go, Nothing).At(950, 0),
             "reaches past the edge" => Slot(200).At(0, 500),
+            "keeps to the window's edge" => Plate(
+                Box(400, 200, RoundButton(Skin.Plus, Tone.Go, Nothing).Edge(Pivot.Left))
+            ),
             _ => Stack(RoundButton(Skin.Plus, Tone.Go, Nothing), Slot(200).Tap(Nothing)),
         };
         Show(Screen(faulty));

@@ -62,8 +62,9 @@ public sealed partial class UIPanelAdventureMap
                 Sprite(Skin.Tile, 0, 0).Tinted(Theme.Meadow).Stretch(),
                 back,
                 buttons,
-                worldLeftBtn.Edge(Pivot.Left, PageButtonInset, 0),
-                worldRightBtn.Edge(Pivot.Right, PageButtonInset, 0)
+                // The page buttons keep to the map's sides, not the window's, however wide the window.
+                worldLeftBtn.At(Pivot.Left, PageButtonInset, 0),
+                worldRightBtn.At(Pivot.Right, PageButtonInset, 0)
             )
         );
     }
