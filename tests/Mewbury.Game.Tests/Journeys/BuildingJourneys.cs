@@ -695,6 +695,22 @@ public sealed class BuildingJourneys
         Assert.Equal([joinedSouth, joinedNorth], new[] { player.UnitAt(36, 8).level, player.UnitAt(36, 10).level });
     }
 
+    /// <summary>
+    /// A group of roads in hand when an error loads the town again goes with the old town: the next building carried
+    /// moves alone, and the pieces of the group stand where the server has them.
+    /// </summary>
+    [Fact]
+    public void A_group_of_roads_in_hand_when_the_town_reloads_is_let_go_with_the_old_town()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        player.Lift(player.UnitAt(36, 9));
+        player.Tap("Add");
+        DBSendManager.Instance.MoveStartScene();
+        player.GoToTown();
+        player.Build(Buildings.GardenPath, 28, 17);
+        player.Restart();
+    }
+
     [Fact]
     public void The_shop_opened_over_a_seed_ring_puts_the_ring_down_and_comes_back_after_a_purchase_is_called_off()
     {

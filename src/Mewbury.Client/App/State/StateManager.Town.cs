@@ -166,6 +166,8 @@ public partial class StateManager
     {
         Units.DeleteAllFieldUnit();
         Units.DeleteAllFieldUnitParent();
+        // A group of roads or walls in hand goes with the town, as its pieces go back to the pool.
+        Units.ClearAsideReplaceSelectObject();
         Units.DeleteAllRoadList();
         Units.ClearFieldUnitNetList();
         Units.ClearFieldUnitFree();
