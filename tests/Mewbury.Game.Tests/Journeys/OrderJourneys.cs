@@ -10,14 +10,14 @@ public class OrderJourneys
     static readonly int Board = Buildings.OrderBoard.Index;
 
     /// <summary>Every slot asks for two wheat, and there is plenty.</summary>
-    static Save WheatWanted =>
-        Saves
-            .YoungTown.Holding(Rewards.Of(Goods.Wheat, 8))
-            .With(account =>
-            {
-                foreach (int slot in Enumerable.Range(1, OrderBoard.OpenSlots(account.Level)))
-                    account.State<OrderBoard>().Post(account, slot, customer: slot).Lines = [new(Goods.Wheat.Index, 2)];
-            });
+    static Save WheatWanted => WheatWantedIn(Saves.YoungTown.Holding(Rewards.Of(Goods.Wheat, 8)));
+
+    static Save WheatWantedIn(Save town) =>
+        town.With(account =>
+        {
+            foreach (int slot in Enumerable.Range(1, OrderBoard.OpenSlots(account.Level)))
+                account.State<OrderBoard>().Post(account, slot, customer: slot).Lines = [new(Goods.Wheat.Index, 2)];
+        });
 
     static Save WithMileage(int points) => WheatWanted.With(account => account.State<Mileage>().Add(Board, points));
 
@@ -282,6 +282,37 @@ public class OrderJourneys
         player.Until(
             () => player.Saved(account => account.State<OrderBoard>().Slots[3].ReorderAt is null),
             "a new order"
+        );
+    }
+
+    /// <summary>
+    /// An order that comes while the board is open has the bonus of the town's happiness, as one shown at the opening
+    /// has: the board shows it, and the delivery pays it.
+    /// </summary>
+    [Fact]
+    public void An_order_that_arrives_while_the_board_is_open_shows_and_pays_its_happiness_bonus()
+    {
+        // A town old enough for its happiness to add to what orders pay.
+        using var player = Play.As(WheatWantedIn(Saves.TraderTown));
+        var board = player.OpenOrderBoard();
+        player.Wait(1);
+        int bonusAtOpening = player.Orders[2].happy_reward_xp;
+        Cancel(player, slot: 1);
+        player.Tap("Hurry");
+        player.Tap("Hurry");
+        player.WaitForLabel(Texts.OrderDeliver);
+
+        var order = board.sellProductData;
+        Assert.Equal((1, order.reward_xp), (board.sellProductDataIndex + 1, player.Orders[1].reward_xp));
+        Assert.True(bonusAtOpening > 0, "the town is happy enough for a bonus");
+        Assert.True(order.happy_reward_xp > 0, "the new order has its bonus");
+        Assert.True(player.Sees($"{order.reward_xp}+{order.happy_reward_xp}"));
+
+        long experience = player.Saved(account => account.Standing.Experience);
+        Deliver(player);
+        Assert.Equal(
+            experience + order.reward_xp + order.happy_reward_xp,
+            player.Saved(account => account.Standing.Experience)
         );
     }
 

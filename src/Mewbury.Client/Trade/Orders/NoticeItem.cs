@@ -150,11 +150,18 @@ public sealed partial class NoticeItem : Component
     }
 
     /// <summary>Shows the order that has arrived, or asks again in a while when it was refused.</summary>
+    /// <remarks>
+    /// The order gets the bonuses of the town's happiness and buffs, as the orders shown at the board's opening have:
+    /// without them it would show and pay less until the board is opened again.
+    /// </remarks>
     bool TakeNewOrder(int code)
     {
         isAsking = code != Reorder.Accepted;
         if (code == Reorder.Accepted)
+        {
+            Units.ComputeDragonStoreExtraXP();
             SetNoticeItem(Orders[Slot], noticeItemListIndex, uiNotice);
+        }
         else
             ExtraUtil.s_StartRoutine(this, ref waiting, ProgressStartNoticeTimerRetry());
         return code == Reorder.Accepted;
