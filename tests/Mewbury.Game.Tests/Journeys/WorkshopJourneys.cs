@@ -453,6 +453,30 @@ public sealed class WorkshopJourneys
         player.Release();
     }
 
+    /// <summary>A new recipe is paid partly with the shop's own products: its stock counts them out at once.</summary>
+    [Fact]
+    public void The_stock_of_a_shop_counts_out_the_products_that_a_new_recipe_took()
+    {
+        using var player = AtTheBakery(Saves.CatTown.AtLevel(12));
+
+        player.Tap("Learn");
+        player.Wait(0.5f);
+        player.Tap("Learn");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.BuildLevelUp), "the recipe is learnt");
+        player.Tap("OK");
+        player.Wait(1);
+
+        var products = player.Unit(Buildings.Bakery)._unit_DB.product_info;
+        var shown = player
+            .ShopScreen.Node.FindDeep("Stock")!
+            .AllInChildren<Label>()
+            .Where(label => label.Node.IsActiveInTree);
+        Assert.Equal(
+            products.Select(product => $"{player.Stock(Goods.Find(product.product_index)!)}"),
+            shown.Select(label => label.Text).Where(text => text.All(char.IsDigit)).Take(products.Count)
+        );
+    }
+
     [Fact]
     public void A_run_whose_bonus_does_not_fit_is_not_paid_for()
     {

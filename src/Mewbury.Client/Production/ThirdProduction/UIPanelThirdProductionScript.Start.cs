@@ -162,6 +162,8 @@ public sealed partial class UIPanelThirdProductionScript
         TutorialGate.Report($"RecipeLearn{learnt.material_index}");
         Ui.Open<UIBuildLevelUpPopup>(e_UiPanel.BuildLevelUp, PopupZ).UIBuildLevelUpPopupStart(fieldUnit, learnt);
         recipeList.StartV3LeftItemScroll(this);
+        // A recipe may be paid with the shop's own products, which its stock would otherwise still count.
+        GetInvenItemCount(fieldUnit._unit_DB.product_info, update: true);
         ProductionReports.Upgraded(fieldUnit);
     }
 
