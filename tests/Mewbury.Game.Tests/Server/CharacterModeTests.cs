@@ -80,6 +80,36 @@ public class CharacterModeTests
         Assert.NotEqual(0, client.Try("charchange", new[] { queen[1], KeyOf(client, Outfits.TomHead) }).Code);
     }
 
+    /// <summary>
+    /// A part bought while the shop shows the other sex, whose look is owned already, turns the character to that sex
+    /// and costs only the part: the look is neither refused nor paid for again.
+    /// </summary>
+    [Fact]
+    public void A_part_bought_for_the_other_sex_owned_already_costs_only_the_part()
+    {
+        using var client = new WireClient(Dressed);
+        client.Send("charbuy", Array.Empty<int>(), Outfits.QueenDefaults, Outfits.Queen, 0);
+        client.Send(
+            "charchange",
+            new[] { Outfits.QueenLook, Outfits.QueenHead, Outfits.QueenBody }
+                .Select(index => KeyOf(client, index))
+                .ToArray()
+        );
+        var before = client.Read(account => (account.Wallet.Gold, account.Wallet.Gems));
+
+        var reply = client.Send("charbuy", new[] { KeyOf(client, Outfits.QueenHead) }, new[] { Cap }, Outfits.Tom, 0);
+
+        Assert.Equal([300, 0], reply.Take(2).Select(value => value.Int));
+        Assert.Equal(
+            (before.Gold - 300, before.Gems),
+            client.Read(account => (account.Wallet.Gold, account.Wallet.Gems))
+        );
+        Assert.Equal(Outfits.Tom, client.Read(account => account.ReadState<Character>().Sex));
+        Assert.Single(
+            client.Read(account => account.ReadState<Character>().Parts.FindAll(part => part.Index == Outfits.TomLook))
+        );
+    }
+
     [Fact]
     public void A_sale_pays_a_tenth_of_gold_and_twenty_times_gems_and_a_worn_part_is_not_sold()
     {

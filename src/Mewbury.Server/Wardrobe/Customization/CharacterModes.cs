@@ -55,8 +55,9 @@ static class CharacterModes
     }
 
     /// <summary>
-    /// Buys the parts listed beside the worn parts that they replace, and with a sex the right to wear it, which brings
-    /// that sex's default parts. Each head and body bought earns its wardrobe stars.
+    /// Buys the parts listed beside the worn parts that they replace, and with a sex the character turns to it, buying
+    /// the right to wear it when that is not owned yet, which brings that sex's default parts. Each head and body bought
+    /// earns its wardrobe stars.
     /// </summary>
     [Mode("charbuy")]
     static object Buy(Account account, int[]? worn = null, int[]? buys = null, int sex = NoSex, int inTutorial = 0)
@@ -69,16 +70,15 @@ static class CharacterModes
         var coatsWorn = chosen.Where(index => Outfits.Find(index)?.Type == Outfits.Coat && owned.Owns(index)).ToList();
         var bought = chosen.Except(coatsWorn).ToList();
         int wearer = sex != NoSex ? sex : owned.Sex;
+        // The shop that shows the other sex sends it with the parts tried on there, whose look may be owned already.
+        bool buysLook = sex != NoSex && !owned.Owns(Outfits.LookOf(sex));
         List<Reward> prices = [.. bought.Select(index => PriceOf(Sellable(index, sex, wearer)))];
-        if (sex != NoSex)
+        if (buysLook)
             prices.Add(PriceOf(Outfits.Find(Outfits.LookOf(sex))!));
         var spent = Pay(account, prices, freeGold);
         var character = account.State<Character>();
-        if (sex != NoSex)
-        {
-            Refusal.Unless(!character.Owns(Outfits.LookOf(sex)), "That look is owned already.");
+        if (buysLook)
             character.Add(Outfits.LookOf(sex), worn: false, account.Now);
-        }
         WearBought(account, character, bought);
         foreach (int coat in coatsWorn)
             character.Wear(character.Parts.Find(part => part.Index == coat)!, account.Now);
