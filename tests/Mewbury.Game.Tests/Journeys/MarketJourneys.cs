@@ -100,6 +100,36 @@ public class MarketJourneys
         player.GoHome();
     }
 
+    /// <summary>
+    /// The market button waits beyond the right edge of the window for a sale. A window made wider after the town has
+    /// opened moves that edge out, and the button waits beyond the new one; when it slides in, it stands as far inside
+    /// the new edge as at any other width.
+    /// </summary>
+    [Theory]
+    [InlineData(2560, 1080)]
+    [InlineData(1024, 768)]
+    public void The_market_button_waits_beyond_the_edge_of_a_window_widened_after_the_start(int width, int height)
+    {
+        using var player = Play.As(Saves.HarbourMarketTown);
+        var market = UIMain.Current.socialMarket!;
+        float RightEdge() => UiRoot.Size.X / 2;
+        float Left() => market.Node.Require<Widget>().WorldArea.Min.X / UiRoot.WorldPerUnit;
+        market.ShowSocialMarketBtn(true);
+        player.Wait(0.5f);
+        float inside = RightEdge() - Left();
+        market.ShowSocialMarketBtn(false);
+        player.Wait(0.5f);
+
+        player.ResizeWindow(width, height);
+        player.Wait(0.5f);
+        Assert.True(Left() > RightEdge(), $"the button's left side {Left()} lies beyond the edge {RightEdge()}");
+        Assert.False(player.CanReach("Market button"));
+        market.ShowSocialMarketBtn(true);
+        player.Wait(0.5f);
+        Assert.Equal(inside, RightEdge() - Left(), 1);
+        Assert.True(player.CanReach("Market button"));
+    }
+
     /// <summary>The balloon of what a stall sells lies whole on the stall's own card, clear of the next card and of the list's edge.</summary>
     [Fact]
     public void A_stall_s_ware_balloon_stands_inside_its_card()

@@ -18,6 +18,9 @@ public sealed class MainUiSocialMarket : Component
     public Sprite emoSprite = null!,
         sellSprite = null!;
 
+    ResolutionManager? window;
+    bool isShown;
+
     static float Parking => ResolutionManager.Instance.gResVec.X;
 
     public static MainUiSocialMarket Build()
@@ -32,7 +35,20 @@ public sealed class MainUiSocialMarket : Component
         return button.Node.Add(market);
     }
 
-    protected override void OnFirstFrame() => Node.LocalPosition = new(OutX + Parking, Height, 0);
+    protected override void OnFirstFrame()
+    {
+        Node.LocalPosition = Place();
+        window = ResolutionManager.Instance;
+        window.Measured += Refit;
+    }
+
+    protected override void OnDestroyed() => window?.Measured -= Refit;
+
+    /// <summary>A window made wider or narrower moves its right edge, and the button takes its place by the new one at once.</summary>
+    void Refit() => Node.MoveTo(Place(), 0);
+
+    /// <summary>Beyond the right edge while it waits, or inside it once something has sold.</summary>
+    Vector3 Place() => new((isShown ? InX : OutX) + Parking, Height, 0);
 
     public void SocialMarketClick()
     {
@@ -44,7 +60,8 @@ public sealed class MainUiSocialMarket : Component
 
     public void ShowSocialMarketBtn(bool _value)
     {
-        var target = new Vector3((_value ? InX : OutX) + Parking, Height, 0);
+        isShown = _value;
+        var target = Place();
         if (Node.IsActiveInTree)
             Node.MoveTo(target, SlideSeconds);
         else
