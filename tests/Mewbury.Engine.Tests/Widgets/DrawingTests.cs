@@ -61,6 +61,25 @@ public class DrawingTests : WidgetTest
         Assert.Equal(share * 100 * 100, triangles.Sum(t => Vector3.Cross(t[1] - t[0], t[2] - t[0]).Length() / 2), 1f);
     }
 
+    /// <summary>A covering picture fills its square with the middle of its texture, cut to the texture's proportions.</summary>
+    [Theory]
+    [InlineData(4, 2, 0.25f, 0)]
+    [InlineData(2, 4, 0, 0.25f)]
+    [InlineData(3, 3, 0, 0)]
+    public void A_covering_picture_shows_the_middle_of_its_texture(int wide, int high, float cutX, float cutY)
+    {
+        using var visit = Enter();
+        var picture = Show(Picture(100));
+        (picture.Texture, picture.Covers) = (new Texture(wide, high), true);
+        list.Compose();
+        var corners = list.Vertices.ToArray();
+        var (across, up) = (corners.Select(corner => corner.Uv.X), corners.Select(corner => corner.Uv.Y));
+        Assert.Equal((cutX, 1 - cutX), (across.Min(), across.Max()));
+        Assert.Equal((cutY, 1 - cutY), (up.Min(), up.Max()));
+        var places = corners.Select(corner => corner.Position.X / UiRoot.WorldPerUnit).ToArray();
+        Assert.Equal(100, places.Max() - places.Min(), 0.5f);
+    }
+
     [Fact]
     public void A_still_frame_allocates_nothing()
     {

@@ -5,12 +5,18 @@ namespace Mewbury.Art;
 /// <summary>
 /// The night behind the hotel's portal, painted: a starry sky over the town's lit windows on the hills, where the cats
 /// come to greet the new guests. Once a gem box opens the sky turns to a brighter night with ribbons of light. The
-/// credits roll up a quieter night of the same town.
+/// credits roll up a quieter night of the same town. The night is painted wider than the widest window and shown cut
+/// to the window's shape: a 16:9 window sees the band in its middle, a wider one more of the town on either side.
 /// </summary>
 static class HotelNights
 {
-    const int Width = 1280;
     const int Height = 720;
+
+    /// <summary>What a 16:9 window shows, in the middle of the picture; shares across the picture count in it.</summary>
+    const int Band = 1280;
+
+    /// <summary>Room for a 32:9 window.</summary>
+    const int Width = 2 * Band;
 
     /// <summary>Where the hills begin, as shares of the picture's height: the far ones with the town, then the near one.</summary>
     const float FarHills = .7f;
@@ -34,14 +40,23 @@ static class HotelNights
     static readonly Night Opened = new(2, 0x251A57, 0x7A4BA6, 0xF2B6EC, 110, true);
     static readonly Night Quiet = new(3, 0x10163A, 0x2E2C68, 0x4C4598, 80, false);
 
-    /// <summary>The town's houses on the far hills, across the picture, with their heights as shares of the picture's.</summary>
+    /// <summary>
+    /// The town's houses on the far hills, with their heights as shares of the picture's: those of the band, and further
+    /// out those that only a wider window shows.
+    /// </summary>
     static readonly (float X, float Size)[] Houses =
     [
+        (-.42f, .045f),
+        (-.27f, .05f),
+        (-.14f, .04f),
         (.08f, .05f),
         (.17f, .04f),
         (.76f, .055f),
         (.86f, .04f),
         (.93f, .05f),
+        (1.12f, .045f),
+        (1.25f, .05f),
+        (1.4f, .04f),
     ];
 
     /// <summary>The ribbons of light of a bright night: their height, swing and colour.</summary>
@@ -58,6 +73,9 @@ static class HotelNights
         catalog.Add("Gacha_2", () => Paint(Opened));
         catalog.Add("Credits_Night", () => Paint(Quiet));
     }
+
+    /// <summary>Where a share across the band lies in the picture; below 0 and above 1 are the sides beyond it.</summary>
+    static float X(float share) => (Width - Band) / 2f + share * Band;
 
     static Texture Paint(Night night) =>
         Texture.Painted(
@@ -89,7 +107,7 @@ static class HotelNights
         {
             Shader = SKShader.CreateRadialGradient(
                 new(Width / 2f, Height / 2f),
-                Width * GlowReach,
+                Band * GlowReach,
                 [Colour(night.Glow).WithAlpha(110), Colour(night.Glow).WithAlpha(0)],
                 SKShaderTileMode.Clamp
             ),
@@ -111,28 +129,46 @@ static class HotelNights
                 StrokeCap = SKStrokeCap.Round,
                 MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Height * .025f),
             };
+            // Across the band as one swing, drawn out gently to the sides beyond it.
+            var (start, leaving) = (new Vector2(X(-.05f), Height * y), new Vector2(X(.3f), Height * (y - swing * 2)));
+            var (end, arriving) = (
+                new Vector2(X(1.05f), Height * (y - swing)),
+                new Vector2(X(.6f), Height * (y + swing * 2))
+            );
             using var outline = new SKPathBuilder();
-            outline.MoveTo(-Width * .05f, Height * y);
-            outline.CubicTo(
-                Width * .3f,
-                Height * (y - swing * 2),
-                Width * .6f,
-                Height * (y + swing * 2),
-                Width * 1.05f,
-                Height * (y - swing)
+            outline.MoveTo(X(-.55f), Height * y);
+            Cubic(outline, new(X(-.4f), Height * y), Beyond(start, leaving), start);
+            Cubic(outline, leaving, arriving, end);
+            Cubic(
+                outline,
+                Beyond(end, arriving),
+                new(X(1.4f), Height * (y - swing)),
+                new(X(1.55f), Height * (y - swing))
             );
             using var path = outline.Detach();
             canvas.DrawPath(path, band);
         }
     }
 
+    /// <summary>The control point that carries a curve on through a point, away from the one on its other side.</summary>
+    static Vector2 Beyond(Vector2 through, Vector2 other) => through + (through - other) * .4f;
+
+    static void Cubic(SKPathBuilder path, Vector2 first, Vector2 second, Vector2 end) =>
+        path.CubicTo(first.X, first.Y, second.X, second.Y, end.X, end.Y);
+
+    /// <summary>The band's stars, and as many again spread over the two sides beyond it, which together are as wide.</summary>
     static void PaintStars(SKCanvas canvas, Night night)
     {
-        var dice = new Random(night.Seed);
+        PaintStars(canvas, night, new Random(night.Seed), share => share);
+        PaintStars(canvas, night, new Random(night.Seed + 1), share => share < .5f ? share - .5f : share + .5f);
+    }
+
+    static void PaintStars(SKCanvas canvas, Night night, Random dice, Func<float, float> across)
+    {
         using var paint = new SKPaint { IsAntialias = true };
         for (int star = 0; star < night.Stars; star++)
         {
-            float x = (float)dice.NextDouble() * Width;
+            float x = X(across((float)dice.NextDouble()));
             float y = (float)dice.NextDouble() * Height * FarHills;
             float size = Height * (.002f + .004f * (float)dice.NextDouble());
             paint.Color = Colour(Starlight).WithAlpha((byte)(140 + dice.Next(115)));
@@ -150,7 +186,7 @@ static class HotelNights
         using (var farHills = Brushes.Of(FarHillColour))
             canvas.DrawPath(Hills(far, Height * .05f), farHills);
         foreach (var (x, size) in Houses)
-            House(canvas, Width * x, far + Height * .012f, Height * size);
+            House(canvas, X(x), far + Height * .012f, Height * size);
         using var nearHill = new SKPaint
         {
             IsAntialias = true,
@@ -164,15 +200,20 @@ static class HotelNights
         canvas.DrawPath(Hills(Height * NearHill, -Height * .04f), nearHill);
     }
 
-    /// <summary>Ground from a gently rolling line down to the foot of the picture; a positive rise lifts the middle.</summary>
+    /// <summary>
+    /// Ground from a gently rolling line down to the foot of the picture; a positive rise lifts the middle of the band,
+    /// and the line rolls on to either side beyond it.
+    /// </summary>
     static SKPath Hills(float top, float rise)
     {
         using var outline = new SKPathBuilder();
-        outline.MoveTo(0, top);
-        outline.QuadTo(Width * .25f, top - rise, Width * .5f, top - rise * .3f);
-        outline.QuadTo(Width * .78f, top + rise * .5f, Width, top - rise * .6f);
-        outline.LineTo(Width, Height);
-        outline.LineTo(0, Height);
+        outline.MoveTo(X(-.5f), top - rise * .2f);
+        outline.QuadTo(X(-.25f), top + rise * .4f, X(0), top);
+        outline.QuadTo(X(.25f), top - rise, X(.5f), top - rise * .3f);
+        outline.QuadTo(X(.78f), top + rise * .5f, X(1), top - rise * .6f);
+        outline.QuadTo(X(1.25f), top - rise * 1.1f, X(1.5f), top - rise * .3f);
+        outline.LineTo(X(1.5f), Height);
+        outline.LineTo(X(-.5f), Height);
         outline.Close();
         return outline.Detach();
     }

@@ -27,9 +27,9 @@ public class UIPanelCredit : ClosablePanel
         creditText = Paragraph(Texts.CreditsText, 1200, lines: 0, size: 48).Tinted(Theme.Cream);
         roll = Column(LogoGap, logo, creditText).WithTween(out tweenPos, RollSeconds);
         roll.Pivot = Pivot.Top;
-        // The night stretches over the whole window, so that its hills stay at the foot at every shape.
+        // The night covers the whole window, cut to its shape, so that its hills stay at the foot at every shape.
         var night = Picture(UiRoot.DesignSize.X, UiRoot.DesignSize.Y);
-        night.KeepsAspect = false;
+        night.Covers = true;
         night.Texture = GameResManager.Instance.LoadTextureRes_Num(e_ResourceType.UI_BG, Night);
         return Screen(
             Backdrop(clear: true),

@@ -18,9 +18,9 @@ public sealed partial class UIPanelHeroHotelRewardEff
     [Template(PanelNames.Folder + "UIPanelHeroHotelRewardEff")]
     Node Layout()
     {
-        // The night stretches over the whole window: its hills must stay under the greeting cats at every shape.
+        // The night covers the whole window, cut to its shape: its hills stay under the greeting cats at every shape.
         mainBackTexture = Picture(UiRoot.DesignSize.X, UiRoot.DesignSize.Y);
-        mainBackTexture.KeepsAspect = false;
+        mainBackTexture.Covers = true;
         var portal = Sprite(Skin.Ring, 620, 620).Tinted(Theme.Purple.WithAlpha(0.8f)).Spin(6);
         var grow = portal.Node.ScaleTo(Vector3.One, 0.8f);
         (grow.From, grow.Ease) = (new Vector3(0.2f), Ease.Overshoot);
