@@ -136,7 +136,7 @@ public sealed partial class TrainHeroInfoPanelScript
     static Node MakeGlow(string name, Node parent, Vector3? from)
     {
         var glow = PowerUpEffect.CreatePart(name, parent);
-        glow.LocalRotation = Quaternion.CreateFromYawPitchRoll(0, EffectTilt.X * MathF.PI / 180, 0);
+        glow.LocalRotation = Quaternion.CreateFromYawPitchRoll(0, float.DegreesToRadians(EffectTilt.X), 0);
         if (from is { } place)
             glow.Position = place;
         return glow;

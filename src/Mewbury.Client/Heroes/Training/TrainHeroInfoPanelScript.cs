@@ -308,7 +308,7 @@ public sealed partial class TrainHeroInfoPanelScript : UIPanelWithUICat
     public void CharDrag(Vector2 delta)
     {
         rotation -= delta.X;
-        gUICat.OrNull()?.Node.LocalRotation = Quaternion.CreateFromYawPitchRoll(rotation * MathF.PI / 180, 0, 0);
+        gUICat.OrNull()?.Node.LocalRotation = Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(rotation), 0, 0);
     }
 
     public void CharClick()

@@ -141,7 +141,10 @@ public sealed class MatchingCard : Component
     void SetAngle(float degrees)
     {
         gAngle = degrees % 360;
-        Node.LocalScale = Node.LocalScale with { X = Math.Max(0.02f, MathF.Abs(MathF.Cos(gAngle * MathF.PI / 180))) };
+        Node.LocalScale = Node.LocalScale with
+        {
+            X = Math.Max(0.02f, MathF.Abs(MathF.Cos(float.DegreesToRadians(gAngle)))),
+        };
     }
 
     /// <summary>A card that is face down and still turns over and reports itself after the turn.</summary>

@@ -107,7 +107,8 @@ public sealed class UpgradeDragDropItem : Element
     }
 
     /// <summary>The angle in degrees, from the vertical, of the way from one point to another.</summary>
-    public static float getAngle(int x1, int y1, int x2, int y2) => MathF.Atan2(x2 - x1, y2 - y1) * 180 / MathF.PI;
+    public static float getAngle(int x1, int y1, int x2, int y2) =>
+        float.RadiansToDegrees(MathF.Atan2(x2 - x1, y2 - y1));
 
     public void UpgradeMtrlDelete() =>
         Holder.DeleteMaterialInven(upgradeMaterialInfo.up_material_index, upgradeMaterialInfo.up_material_amount);

@@ -98,7 +98,7 @@ public sealed partial class QzItemInfoTooltip
         infoBackSprite.Node.LocalPosition = new(box, 0);
         tail.Node.LocalPosition = new(towardsBox * (GapToIcon - TailInset), 0);
         // The tail is drawn pointing down, at an icon below the box.
-        float turn = MathF.Atan2(-towardsBox.X, towardsBox.Y) * 180 / MathF.PI;
+        float turn = float.RadiansToDegrees(MathF.Atan2(-towardsBox.X, towardsBox.Y));
         tail.Node.LocalRotation = Rotations.Euler(0, 0, turn);
     }
 }

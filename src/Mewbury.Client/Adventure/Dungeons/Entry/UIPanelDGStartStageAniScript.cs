@@ -142,9 +142,9 @@ public sealed partial class UIPanelDGStartStageAniScript : UIPanelWithMultiUICat
         cat.Node.SetParent(stageStartPosition);
         cat.Node.LocalPosition = new Vector3(gOffsetX * position, 0, 0);
         cat.Node.LocalRotation = Quaternion.CreateFromYawPitchRoll(
-            eulerAngles.Y * MathF.PI / 180,
-            eulerAngles.X * MathF.PI / 180,
-            eulerAngles.Z * MathF.PI / 180
+            float.DegreesToRadians(eulerAngles.Y),
+            float.DegreesToRadians(eulerAngles.X),
+            float.DegreesToRadians(eulerAngles.Z)
         );
         cat.Node.LocalScale = new Vector3(scale);
         gUICats.Add(cat);

@@ -13,7 +13,7 @@ static class StageModels
     public readonly record struct Weapons(bool Shown, string? Left, string? Right, string AniType);
 
     public static void Turn(Node model, float degrees) =>
-        model.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees * MathF.PI / 180);
+        model.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(degrees));
 
     public static void MakeMonsters(Node group, List<s_ObjPositionData>? places) =>
         MakeCharacters(group, places, atFirstPlace: false);

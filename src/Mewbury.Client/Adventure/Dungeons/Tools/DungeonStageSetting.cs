@@ -248,7 +248,8 @@ public sealed class DungeonStageSetting : Component
     static Vector3 PointOf(s_ObjPositionData entry, int column) =>
         new((float)entry.posXList[column], (float)entry.posYList[column], (float)entry.posZList[column]);
 
-    static Quaternion Turn(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees * MathF.PI / 180);
+    static Quaternion Turn(float degrees) =>
+        Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(degrees));
 
     static string WeaponTypeOf(s_ObjPositionData entry) => Holder.GetCharAllDataByCharIndex(entry.objIndex).weaponType;
 
