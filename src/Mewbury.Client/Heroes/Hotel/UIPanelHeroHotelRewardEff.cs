@@ -11,6 +11,10 @@ public sealed partial class UIPanelHeroHotelRewardEff : Component, QzUIPanelInte
     const int GoldBox = 1;
     const float ListZ = -5000;
     const float BackgroundChangeSeconds = 1.2f;
+    const float FallSeconds = 1;
+    const float DustSeconds = 0.6f;
+    const float CheerSeconds = 1.2f;
+    const float CarrySeconds = 0.6f;
     const string FirstBackground = "Gacha_1";
     const string OpenBackground = "Gacha_2";
 
@@ -76,15 +80,15 @@ public sealed partial class UIPanelHeroHotelRewardEff : Component, QzUIPanelInte
     /// <summary>The box falls, raises dust, is carried to the middle and opens, as the portal's animation would.</summary>
     IEnumerator PlayScene()
     {
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(FallSeconds);
         gachaAni.DownEff();
         gachaAni.BoxDownEffEnable();
-        yield return Wait.Seconds(0.6f);
+        yield return Wait.Seconds(DustSeconds);
         gachaAni.BoxDownEffDisable();
         gachaAni.CharCheer(0);
-        yield return Wait.Seconds(1.2f);
+        yield return Wait.Seconds(CheerSeconds);
         gachaAni.BoxParentChange();
-        yield return Wait.Seconds(0.6f);
+        yield return Wait.Seconds(CarrySeconds);
         gachaAni.BoxOpen();
     }
 
