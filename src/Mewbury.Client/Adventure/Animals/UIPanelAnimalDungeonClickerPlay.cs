@@ -15,6 +15,9 @@ public sealed partial class UIPanelAnimalDungeonClickerPlay : Component, QzUIPan
     const float RevealEnd = 0.5f;
     const float FlightGap = 0.3f;
     const float FadeSeconds = 0.5f;
+
+    /// <summary>The seconds left from which the clock turns orange.</summary>
+    const float HurryFrom = 10;
     const float CellSpacing = 400;
     const string BurstEffect = "Eff_Boom_DG";
     const float BurstDepth = -3000;
@@ -142,7 +145,7 @@ public sealed partial class UIPanelAnimalDungeonClickerPlay : Component, QzUIPan
         while (true)
         {
             timeLabelScript.Text = $"{Math.Max(0, clickerTime):F2}";
-            timeLabelScript.Color = clickerTime < 10 ? Theme.Orange : Theme.Ink;
+            timeLabelScript.Color = clickerTime < HurryFrom ? Theme.Orange : Theme.Ink;
             yield return null;
             clickerTime -= Clock.Delta;
             if (clickerTime <= 0)
