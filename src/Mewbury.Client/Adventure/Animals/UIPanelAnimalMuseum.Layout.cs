@@ -63,8 +63,7 @@ public sealed partial class UIPanelAnimalMuseum
 
     Widget TabRow()
     {
-        int[] names = [Texts.AnimalGrade1, Texts.AnimalGrade2, Texts.AnimalGrade3];
-        toggleObj = Many(Tabs, tab => Button(names[tab], Tone.Plain, () => ToggleBtnClick(tab)).Wide(260));
+        toggleObj = Many(Tabs, tab => Button(GradeNames[tab], Tone.Plain, () => ToggleBtnClick(tab)).Wide(260));
         // The tab shown cannot be chosen again; it stands out rather than greying as if it were out of reach.
         foreach (var tab in toggleObj)
             tab.DisabledSprite = Skin.Button(Tone.Warm);

@@ -19,6 +19,9 @@ public sealed partial class UIPanelAnimalMuseum : Component, QzUIPanelInterface
     const int SmallHome = 364;
     const float SmallHomeScale = 0.45f;
     const string BuildGate = "AnimalBuild";
+
+    /// <summary>The names of the grades, from the first.</summary>
+    static readonly int[] GradeNames = [Texts.AnimalGrade1, Texts.AnimalGrade2, Texts.AnimalGrade3];
     const string LockModel = "C_fu_princess_t004_001";
     const int LockAnimationCat = 1002;
     static readonly Vector3 HomeSite = new(16, 0, -40);
@@ -220,7 +223,7 @@ public sealed partial class UIPanelAnimalMuseum : Component, QzUIPanelInterface
         var house = FieldUnitManager.Instance.FieldUnitByIndex(animal.animalFieldUnitIndex);
         int level = house?.level ?? 0;
         int rank = house is null ? 0 : Animals.GetUserAnimalDataByFieldUnitIndex(house.unit_index).animalRank;
-        gradeLabel.Text = Lang.Text(Texts.AnimalGrade1 + Math.Clamp(animal.animalGrade, 1, 3) - 1);
+        gradeLabel.Text = Lang.Text(GradeNames[Math.Clamp(animal.animalGrade, 1, GradeNames.Length) - 1]);
         gradeSprite.SpriteName = GradeSprite(animal.animalGrade) ?? gradeSprite.SpriteName;
         gageCharScale.Enabled = false;
         gageCharTexture.Node.Parent!.LocalScale = gageCharScale.From;

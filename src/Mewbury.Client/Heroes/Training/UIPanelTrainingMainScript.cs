@@ -546,7 +546,8 @@ public sealed partial class UIPanelTrainingMainScript : Component, QzUIPanelInte
             1 => TRAIN_TAB.TRAIN_HERO,
             _ => TRAIN_TAB.TRAIN_HERO_ALL,
         };
-        var tab = HeroTabs[Math.Clamp(focus_SelHeroJobGroup, 0, 2)];
+        var tabs = HeroTabs;
+        var tab = tabs[Math.Clamp(focus_SelHeroJobGroup, 0, tabs.Length - 1)];
         EmptyToggle.Set(true, notify: false);
         tab.Set(true, notify: false);
         RenewNewTagTab();

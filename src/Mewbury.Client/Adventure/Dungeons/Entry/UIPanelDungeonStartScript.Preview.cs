@@ -187,7 +187,7 @@ public sealed partial class UIPanelDungeonStartScript
             var cat = Holder.GetCharAllDataByCharIndex(item.reward_value);
             picture.Texture = CharIcon(cat.thumb);
             label.Text =
-                $"{Holder.GetHeroJobNameByJobIndex(cat.job)} {Lang.Text(CharacterRanks[Math.Clamp(rank, 0, 2)])}";
+                $"{Holder.GetHeroJobNameByJobIndex(cat.job)} {Lang.Text(CharacterRanks[Math.Clamp(rank, 0, CharacterRanks.Length - 1)])}";
         }
         else
         {
