@@ -144,8 +144,7 @@ public sealed class CustomItemPrefab : Element
     }
 
     /// <summary>What a part fetches when sold, always in gold.</summary>
-    public static int SaleValue(s_CharCustomData part) =>
-        (e_RewardType)part.costType == e_RewardType.Gold ? part.costValue / 10 : part.costValue * 20;
+    public static int SaleValue(s_CharCustomData part) => OutfitSale.Value(part.costType, part.costValue);
 
     void FillPart(s_CharCustomData part, bool marked)
     {

@@ -93,9 +93,6 @@ public static class Outfits
         return (sex, [LookOf(sex), Pick(Head, headStride), Pick(Body, bodyStride), Pick(Coat, coatStride)]);
     }
 
-    /// <summary>What a part fetches when it is sold, always in gold: a tenth of a gold price, twenty times any other.</summary>
-    public static int SaleValue(int costType, int cost) => costType == Gold ? cost / 10 : cost * 20;
-
     static OutfitPartRow Preset(OutfitPartRow part) => part with { IsPreset = true };
 
     static OutfitPartRow Sold(OutfitPartRow part, int points) => part with { IsOnSale = true, Points = points };

@@ -112,7 +112,7 @@ static class CharacterModes
             var part = owned is null ? null : Outfits.Find(owned.Index);
             Refusal.Unless(owned is { IsWorn: false } && part is { IsOnSale: true }, "That part cannot be sold.");
             character.Parts.Remove(owned);
-            gold += Outfits.SaleValue(part.CostType, part.Cost);
+            gold += OutfitSale.Value(part.CostType, part.Cost);
         }
         account.Grant(Reward.Gold(gold));
         return (gold, 0);
