@@ -169,7 +169,7 @@ static class CashStoreModes
         {
             PackageKind => PackageKind,
             (int)Content.PackageKind.Subscription => SubscriptionKind,
-            9 or 10 or 11 or 13 or (>= 15 and <= 21) => kind,
+            _ when ProductKinds.IsFiledUnderItsType(kind) => kind,
             _ => 0,
         };
     }

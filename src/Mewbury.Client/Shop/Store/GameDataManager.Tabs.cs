@@ -89,7 +89,7 @@ public partial class GameDataManager
         {
             3 => PACKAGE,
             4 => FIXED_CHARGE,
-            9 or 10 or 11 or 13 or (>= 15 and <= 21) => (e_IAPProductType)package.package_type,
+            var type when ProductKinds.IsFiledUnderItsType(type) => (e_IAPProductType)type,
             _ => NONE,
         };
     }
