@@ -18,6 +18,8 @@ public sealed partial class PopupV3HeroScroll : VqScroll
     static readonly Vector3 RuinViewOffset = new(-1, 0, 1);
     const float RuinViewDistance = 2;
     const float RuinViewSpeed = 10;
+    const float HouseViewDistance = 0.7f;
+    const float HouseViewSpeed = 20;
     static readonly Color ChosenSort = Theme.Gold.Lighter(0.5f);
 
     public FieldUnit gFieldUnit = null!;
@@ -167,7 +169,7 @@ public sealed partial class PopupV3HeroScroll : VqScroll
         Ui.CloseUIExceptMain();
         if (Units._fieldUnitList.Find(unit => unit is { unit_type: FIELD_HOUSE, cur_hero_user_index: 0 }) is { } house)
         {
-            Util.FieldCamMoveToTarget(house.Model, zoom: false, distance: 0.7f, _move_speed: 20);
+            Util.FieldCamMoveToTarget(house.Model, zoom: false, HouseViewDistance, HouseViewSpeed);
             return;
         }
         var shop = Ui.Open<UIBuilding>(e_UiPanel.Building);

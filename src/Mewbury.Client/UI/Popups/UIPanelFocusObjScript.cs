@@ -3,6 +3,9 @@ namespace Mewbury.Client.UI;
 /// <summary>Keeps the player's eye on a town object for a while, and takes no touches meanwhile.</summary>
 public sealed partial class UIPanelFocusObjScript : Component
 {
+    const float ViewDistance = 0.7f;
+    const float ViewSpeed = 20;
+
     public Qz_VoidDelegate? EndTimeCallBack;
     public Qz_VoidDelegate? CenterTimeCallBack;
 
@@ -14,8 +17,8 @@ public sealed partial class UIPanelFocusObjScript : Component
 
     public void StartUIPanelFocusObjScript(Node target, float activeTime)
     {
-        (centerTime, endTime) = (activeTime * 0.5f, activeTime);
-        GameUtilManager.Instance.FieldCamMoveToTarget(target, false, 0.7f, 20);
+        (centerTime, endTime) = (activeTime / 2, activeTime);
+        GameUtilManager.Instance.FieldCamMoveToTarget(target, false, ViewDistance, ViewSpeed);
         (timeCheck, centerTimeCheck, chackTime) = (true, true, 0);
     }
 
