@@ -91,6 +91,7 @@ public sealed partial class UIPanelAnimalUpgradeComplete : Component, QzUIPanelI
     const int RankView = 2;
     const float Beat = 0.3f;
     const float LongBeat = 0.6f;
+    const float BeforeStars = 0.5f;
     const int MostStars = 5;
 
     public Node? fieldModel;
@@ -149,7 +150,7 @@ public sealed partial class UIPanelAnimalUpgradeComplete : Component, QzUIPanelI
 
     IEnumerator StartCompleteAni(int rank)
     {
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(BeforeStars);
         StarAni(rank);
         float[] beats = [Beat, LongBeat, Beat, Beat, LongBeat, Beat, Beat];
         var reveals = foodRewardObjs.Concat(foodFriendShipObjs).ToArray();

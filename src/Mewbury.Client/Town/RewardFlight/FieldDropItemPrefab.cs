@@ -7,6 +7,10 @@ public sealed partial class FieldDropItemPrefab : Component
 
     private const float StartMarkerSeconds = 5;
     private const float PollSeconds = 0.1f;
+
+    /// <summary>How long the text of a town figure is read before the figure flies; any other text is glanced at.</summary>
+    private const float TownFigureTextSeconds = 1;
+    private const float TextGlanceSeconds = 0.3f;
     private const int BuildingIconSize = 250;
     private const int BonusColor = 1;
 
@@ -169,7 +173,7 @@ public sealed partial class FieldDropItemPrefab : Component
         if (isTownFigure || (FliesAsModel && floatsText))
         {
             UiManager.Instance.UiHudTextFieldDrop(start, Kind, FloatingText(), uiTarget, rewardItemData.rewardColor);
-            yield return Wait.Seconds(isTownFigure ? 1 : 0.3f);
+            yield return Wait.Seconds(isTownFigure ? TownFigureTextSeconds : TextGlanceSeconds);
         }
         Launch(FliesAsModel ? ShowModel() : ShowIcon(), start, uiTarget, end);
     }
