@@ -466,14 +466,42 @@ public sealed class WorkshopJourneys
         player.Tap("OK");
         player.Wait(1);
 
-        var products = player.Unit(Buildings.Bakery)._unit_DB.product_info;
-        var shown = player
-            .ShopScreen.Node.FindDeep("Stock")!
+        AssertStockShown(player, Buildings.Bakery);
+    }
+
+    /// <summary>A lunch box is made of the diner's own sushi: the diner's stock counts it out when the run starts.</summary>
+    [Fact]
+    public void The_stock_of_a_shop_counts_out_its_own_product_that_a_run_takes()
+    {
+        using var player = Play.As(
+            Saves
+                .GrownTown.AtLevel(Goods.LunchBox.Level)
+                .With(account =>
+                {
+                    account.Town.Placed(Buildings.FishDiner)!.Level = Buildings.FishDiner.Products.Length;
+                    foreach (var input in Goods.LunchBox.Ingredients)
+                        account.Stock[input.Good.Index] = input.Amount;
+                })
+        );
+        player.Visit(player.Unit(Buildings.FishDiner));
+        player.Employ(Cats.First);
+
+        player.Queue(Goods.LunchBox);
+
+        Assert.Equal(0, player.Stock(Goods.Sushi));
+        AssertStockShown(player, Buildings.FishDiner);
+    }
+
+    /// <summary>The counts in a shop's stock are those of the warehouse.</summary>
+    static void AssertStockShown(Player player, Building shop)
+    {
+        var stock = player.ShopScreen.Node.FindDeep("Stock")!;
+        var counts = stock
             .AllInChildren<Label>()
-            .Where(label => label.Node.IsActiveInTree);
+            .Where(label => label.Node.IsActiveInTree && label.Text.All(char.IsDigit));
         Assert.Equal(
-            products.Select(product => $"{player.Stock(Goods.Find(product.product_index)!)}"),
-            shown.Select(label => label.Text).Where(text => text.All(char.IsDigit)).Take(products.Count)
+            shop.Products.Select(product => $"{player.Stock(product)}"),
+            counts.Select(label => label.Text).Take(shop.Products.Length)
         );
     }
 

@@ -224,7 +224,7 @@ public sealed partial class UIPanelThirdProductionScript
     {
         Requests.DBSend_MissionTask();
         pointerGroup.SetInvenMtrlCount();
-        GetInvenItemCount(fieldUnit._unit_DB.product_info, update: true);
+        ShowStock();
         ChangeActionProduct();
         SlotSort(true);
     }

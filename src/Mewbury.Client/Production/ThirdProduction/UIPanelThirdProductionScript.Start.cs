@@ -162,10 +162,12 @@ public sealed partial class UIPanelThirdProductionScript
         TutorialGate.Report($"RecipeLearn{learnt.material_index}");
         Ui.Open<UIBuildLevelUpPopup>(e_UiPanel.BuildLevelUp, PopupZ).UIBuildLevelUpPopupStart(fieldUnit, learnt);
         recipeList.StartV3LeftItemScroll(this);
-        // A recipe may be paid with the shop's own products, which its stock would otherwise still count.
-        GetInvenItemCount(fieldUnit._unit_DB.product_info, update: true);
+        ShowStock();
         ProductionReports.Upgraded(fieldUnit);
     }
+
+    /// <summary>Counts the stock again: a harvest adds to it, and a recipe or a run may be paid with the shop's own products.</summary>
+    void ShowStock() => GetInvenItemCount(fieldUnit._unit_DB.product_info, update: true);
 
     static void StartRecipeLesson()
     {
@@ -180,6 +182,7 @@ public sealed partial class UIPanelThirdProductionScript
     {
         var makeTempData = PrepareRun(Recipe);
         makeTempData.Ingredients().ForEach(input => Holder.DeleteMaterialInven(input.index, input.value));
+        ShowStock();
         RightItems.ForEach(item => item.LabelReset());
         Runs.ShowSecondsSaved(Node, makeTempData.product_reduce_time);
         fieldUnit.pMtrlData[selectSlotIndex] = makeTempData;
