@@ -23,6 +23,12 @@ public sealed class UiRoot : Element
     public static float PixelsPerUnit => Math.Min(Display.Width / DesignSize.X, Display.Height / DesignSize.Y);
     public static float UnitsPerPixel => 1 / PixelsPerUnit;
 
+    /// <summary>
+    /// How many times larger than the root's units a node's own units are drawn, as they are inside a window that a tall
+    /// screen enlarges; 1 elsewhere.
+    /// </summary>
+    public static float ZoomOf(Node node) => node.WorldScale.X / WorldPerUnit;
+
     /// <summary>The whole window, in units.</summary>
     public static Vector2 Size => Display.Size * UnitsPerPixel;
 

@@ -178,7 +178,8 @@ public static partial class Kit
     {
         var rows = Many(items.Count, Entry);
         var sheet = Surface(Skin.Bubble, 2, new Vector2(12), rows).With(out HitArea _);
-        var fitsBelow = owner.WorldArea.Min.Y / UiRoot.WorldPerUnit - sheet.Height > -UiRoot.Size.Y / 2;
+        var fitsBelow =
+            owner.WorldArea.Min.Y / UiRoot.WorldPerUnit - sheet.Height * UiRoot.ZoomOf(owner.Node) > -UiRoot.Size.Y / 2;
         var outside = Make<Widget>("Outside", UiRoot.Size.X * 2, UiRoot.Size.Y * 2).Tap(dismiss);
         var menu = Layer(outside.At(0, 0), sheet.At(0, (owner.Height + sheet.Height + 12) / (fitsBelow ? -2 : 2)));
         menu.IgnoresClips = true;

@@ -32,6 +32,7 @@ public static partial class Kit
         close.Node.SetActive(onClose != null);
         body.Holding(ribbon.Corner(Pivot.Top, 0, -6), close).Node.Add<HitArea>();
         body.Node.Add(new RibbonRoom { Ribbon = ribbon });
+        body.Node.Add<TallWindowZoom>();
         var dialog = Overlay(onClose, body.At(0, -24));
         (dialog.Title, dialog.Ribbon, dialog.CloseButton) = (heading, ribbon, close);
         return dialog;
@@ -141,11 +142,16 @@ public static partial class Kit
     public static Sprite Balloon(float size, params Piece[] items) =>
         Disc(size, items).Holding(Tail(-size * 0.02f - 3)).Named("Balloon");
 
-    /// <summary>A speech bubble that keeps hugging its items. It grows upwards from the foot of its tail.</summary>
+    /// <summary>
+    /// A speech bubble that keeps hugging its items. It grows upwards from the foot of its tail, and slides sideways
+    /// into the window where it would reach past an edge.
+    /// </summary>
     public static Sprite Tooltip(params Piece[] items)
     {
-        var bubble = Surface(Skin.Bubble, 10, new Vector2(30, 24), items).Holding(Tail(-7)).Hug().Named("Tooltip");
+        var tail = Tail(-7);
+        var bubble = Surface(Skin.Bubble, 10, new Vector2(30, 24), items).Holding(tail).Hug().Named("Tooltip");
         bubble.Pivot = Pivot.Bottom;
+        bubble.Node.Add(new KeepInWindow { Tail = tail });
         return bubble;
     }
 

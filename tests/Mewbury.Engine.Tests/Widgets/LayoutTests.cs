@@ -223,6 +223,43 @@ public class LayoutTests : WidgetTest
     }
 
     [Fact]
+    public void A_tooltip_past_the_side_of_the_window_slides_in_with_its_tail_over_its_point()
+    {
+        using var visit = Enter();
+        Display.Resize(1280, 720);
+        var tooltip = Tooltip(Paragraph("Three traders buy the town's goods and pay in charms.", 440, lines: 2));
+        Show(Screen(tooltip.At(-900, 0)));
+        Step(2);
+        var tail = tooltip.Node.AllInChildren<Sprite>().Single(sprite => sprite.SpriteName == Skin.BubbleTail);
+        Assert.Equal(-UiRoot.Size.X / 2 + 12, AreaOf(tooltip).Min.X, 0.5f);
+        Assert.Equal(-900, AreaOf(tail).Center.X, 0.5f);
+        Assert.Empty(LayoutCheck.Problems());
+    }
+
+    /// <summary>
+    /// A window taller than 16:9 sets the scale by its width, so a popup grows back by what the extra height gives, as
+    /// far as the sides allow; wide windows leave it alone, and a popup inside another window keeps its room there.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, 700, 1)]
+    [InlineData(2560, 1080, 700, 1)]
+    [InlineData(1024, 768, 700, 1.333f)]
+    [InlineData(1920, 1200, 700, 1.111f)]
+    [InlineData(1024, 768, 1700, 1.076f)]
+    public void A_popup_grows_back_in_a_tall_window_and_stays_inside_it(int width, int height, float body, float zoom)
+    {
+        using var visit = Enter();
+        Display.Resize(width, height);
+        var inner = Popup("Inner", 400, Nothing, Text("Purr"));
+        var popup = Popup("Hello", body, Nothing, Text("Meow"));
+        Show(popup.Holding(inner));
+        Step(2);
+        Assert.Equal(zoom, AreaOf(popup.Body).Width / popup.Body.Width, 0.01f);
+        Assert.Equal(inner.Body.Width, AreaOf(inner.Body).Width, 0.5f);
+        Assert.Empty(LayoutCheck.Problems());
+    }
+
+    [Fact]
     public void Changing_a_pivot_keeps_the_widget_and_its_children_in_place()
     {
         using var visit = Enter();

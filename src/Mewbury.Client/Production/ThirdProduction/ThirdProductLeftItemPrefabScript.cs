@@ -8,7 +8,8 @@ public sealed class ThirdProductLeftItemPrefabScript : RecipeDrag
 {
     public const float Size = 146;
 
-    const float DropReach = 210 * UiRoot.WorldPerUnit;
+    /// <summary>How near a slot, in units, a dragged recipe drops into it.</summary>
+    const float DropReach = 210;
     const float CountDelay = 2;
     const float SecretMarkSize = 72;
 
@@ -191,7 +192,8 @@ public sealed class ThirdProductLeftItemPrefabScript : RecipeDrag
     void FollowDrag(Vector3 position)
     {
         var dregTarget = parentScript.NearestSlot(position);
-        bool isOverSlots = Vector2.Distance(position.XY(), dregTarget.XY()) < DropReach;
+        bool isOverSlots =
+            Vector2.Distance(position.XY(), dregTarget.XY()) < DropReach * parentScript.Node.WorldScale.X;
         itemMoveParent = true;
         Hover(isOverSlots);
         parentScript.ExclamationMarkSet(isOverSlots);

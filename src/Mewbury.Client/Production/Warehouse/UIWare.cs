@@ -134,7 +134,8 @@ public sealed partial class UIWare : AnimatedPanel
             return;
         extraStorageDesc.SetActive(true);
         float rise = ExtraStorageRise + extraStorageBubble.Height / 2;
-        extraStorageDesc.Position = extraStorageButton.Position + Vector3.UnitY * rise * UiRoot.WorldPerUnit;
+        extraStorageDesc.Position =
+            extraStorageButton.Position + Vector3.UnitY * rise * extraStorageButton.WorldScale.X;
         gExtraDBList = Holder.gExtraStroageDBList.FindAll(buff => buff.type == eExtraStorageType.WARE_VOLUME);
         extraStorageList.Show(gExtraDBList.Count, OnExtraInitlizeItem);
         // A list that the bubble shows whole stays still; the list keeps spare rows for its wrap, so they say nothing.

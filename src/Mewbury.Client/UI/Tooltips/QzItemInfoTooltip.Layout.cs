@@ -71,11 +71,14 @@ public sealed partial class QzItemInfoTooltip
     /// </summary>
     private void KeepOnScreen()
     {
+        // In the root's units, for a box and an icon that may stand in a window that a tall screen enlarges.
+        float zoom = UiRoot.ZoomOf(Node);
+        var box = infoBackSprite.Size * zoom;
         var icon = Node.Position.XY() / UiRoot.WorldPerUnit;
-        var reach = (UiRoot.Size - infoBackSprite.Size) / 2 - new Vector2(ScreenMargin);
-        var away = new Vector2(GapToIcon) + infoBackSprite.Size / 2;
+        var reach = (UiRoot.Size - box) / 2 - new Vector2(ScreenMargin);
+        var away = new Vector2(GapToIcon) * iconZoom + box / 2;
         float title = titleRibbon is { } ribbon ? ribbon.WorldArea.Min.Y / UiRoot.WorldPerUnit : float.PositiveInfinity;
-        bool fitsAbove = icon.Y + away.Y <= reach.Y && icon.Y + away.Y + infoBackSprite.Height / 2 <= title;
+        bool fitsAbove = icon.Y + away.Y <= reach.Y && icon.Y + away.Y + box.Y / 2 <= title;
         int outwards = icon.X <= 0 ? -1 : 1;
         bool Fits(int side) => Math.Abs(icon.X + side * away.X) <= reach.X;
         int? beside =
@@ -84,11 +87,14 @@ public sealed partial class QzItemInfoTooltip
             : Fits(-outwards) ? -outwards
             : null;
         if (beside is { } side)
-            Point(new(side * away.X, Math.Clamp(icon.Y, -reach.Y, reach.Y) - icon.Y), new(side, 0));
+            Point(new Vector2(side * away.X, Math.Clamp(icon.Y, -reach.Y, reach.Y) - icon.Y) / zoom, new(side, 0));
         else
         {
             int upwards = fitsAbove ? 1 : -1;
-            Point(new(Math.Clamp(icon.X, -reach.X, reach.X) - icon.X, upwards * away.Y), new(0, upwards));
+            Point(
+                new Vector2(Math.Clamp(icon.X, -reach.X, reach.X) - icon.X, upwards * away.Y) / zoom,
+                new(0, upwards)
+            );
         }
     }
 
@@ -96,7 +102,7 @@ public sealed partial class QzItemInfoTooltip
     private void Point(Vector2 box, Vector2 towardsBox)
     {
         infoBackSprite.Node.LocalPosition = new(box, 0);
-        tail.Node.LocalPosition = new(towardsBox * (GapToIcon - TailInset), 0);
+        tail.Node.LocalPosition = new(towardsBox * (GapToIcon * iconZoom / UiRoot.ZoomOf(Node) - TailInset), 0);
         // The tail is drawn pointing down, at an icon below the box.
         float turn = float.RadiansToDegrees(MathF.Atan2(-towardsBox.X, towardsBox.Y));
         tail.Node.LocalRotation = Rotations.Euler(0, 0, turn);

@@ -33,6 +33,9 @@ public sealed partial class QzItemInfoTooltip : Component
     /// <summary>The title of the window that holds the icon, which the box keeps clear of; none outside a window.</summary>
     private Widget? titleRibbon;
 
+    /// <summary>How much larger than the root's units the icon stands, in a window that a tall screen enlarges.</summary>
+    private float iconZoom = 1;
+
     private static GameDataManager Data => GameDataManager.Instance;
 
     public static sExtraStorage ExtraStorage(int index)
@@ -49,6 +52,7 @@ public sealed partial class QzItemInfoTooltip : Component
         targetTr = UiManager.Instance.uiPanelActiveList.LastOrDefault() ?? target;
         Node.Position = target.Position;
         titleRibbon = target.GetInParents<Dialog>()?.Ribbon;
+        iconZoom = UiRoot.ZoomOf(target);
         foreach (var row in (Node[])[itemInfoLabel, itemInfoLabel_2, timeGroup, itemAmountLabel, gIntoBtn])
             row.SetActive(false);
         if (Description(index, type) is var (name, text))

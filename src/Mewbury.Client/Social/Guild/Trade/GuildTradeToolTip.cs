@@ -9,7 +9,7 @@ public sealed partial class GuildTradeToolTip : Component
     const float Margin = 40;
 
     /// <summary>From the cell's middle down to the top of a bubble that hangs below it, room for its tail kept.</summary>
-    const float HangBelow = (MemberTradeItem.Height / 2 + 32) * UiRoot.WorldPerUnit;
+    const float HangBelow = MemberTradeItem.Height / 2 + 32;
 
     public s_TradeMemberData tradeMemberData;
     public s_Material tradeToolMtrl;
@@ -71,9 +71,11 @@ public sealed partial class GuildTradeToolTip : Component
     void Follow(float rise)
     {
         var cell = toolTipParentObj!.Position;
+        float zoom = UiRoot.ZoomOf(toolTipParentObj);
+        (rise, float below) = (rise * zoom, HangBelow * UiRoot.WorldPerUnit * zoom);
         float height = background.WorldArea.Height;
         bool fitsAbove = cell.Y + rise + height <= titleRibbon.WorldArea.Min.Y;
-        Node.Position = cell + new Vector3(0, fitsAbove ? rise : -HangBelow - height, 0);
+        Node.Position = cell + new Vector3(0, fitsAbove ? rise : -below - height, 0);
         downTail.Node.SetActive(fitsAbove);
         upTail.Node.SetActive(!fitsAbove);
     }
