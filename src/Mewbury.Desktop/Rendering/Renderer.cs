@@ -9,6 +9,7 @@ public sealed class Renderer : IScreenCapture
     const float FlatHeight = 0.05f;
 
     readonly DrawList list = new();
+    readonly QuadRuns runs = new();
     readonly CardMemory memory = new();
     readonly FullView fullView = new();
     readonly ShaderProgram quadProgram = new(Shaders.QuadVertex, Shaders.QuadFragment);
@@ -42,13 +43,14 @@ public sealed class Renderer : IScreenCapture
     {
         memory.Sweep();
         list.Compose(layerMask);
+        runs.Order(list);
         SendQuads();
         smoothing?.BeginFrame();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         BeginTarget(smoothing?.Frame);
         if (!HasTown())
             Clear(Color.Black);
-        foreach (var pass in list.Passes)
+        foreach (var pass in runs.Passes)
             DrawPass(pass);
         BeginWindow();
         smoothing?.CopyToTarget();
@@ -69,7 +71,7 @@ public sealed class Renderer : IScreenCapture
     /// <summary>The town covers the whole window, so nothing need be cleared under it.</summary>
     bool HasTown()
     {
-        foreach (var pass in list.Passes)
+        foreach (var pass in runs.Passes)
             if (IsTown(pass.Camera))
                 return true;
         return false;
@@ -156,7 +158,7 @@ public sealed class Renderer : IScreenCapture
     /// </summary>
     void DrawTown(CameraPass pass, CardTexture target)
     {
-        var commands = list.Commands.Slice(pass.FirstCommand, pass.CommandCount);
+        var commands = runs.Commands.Slice(pass.FirstCommand, pass.CommandCount);
         var plan = settled.Consider(pass.Camera, commands, target.Size, shadows.Version);
         var background = pass.Camera.Background!.Value.WithAlpha(0);
         if (plan == SettledSolids.Plan.DrawAll)
@@ -223,7 +225,7 @@ public sealed class Renderer : IScreenCapture
         meshes.Begin(pass.Camera, viewProjection, isTown);
         quadProgram.Use();
         quadProgram.Set("viewProjection", viewProjection);
-        foreach (ref readonly var command in list.Commands.Slice(pass.FirstCommand, pass.CommandCount))
+        foreach (ref readonly var command in runs.Commands.Slice(pass.FirstCommand, pass.CommandCount))
         {
             if (drawn != Drawn.All && settled.Holds(command) != (drawn == Drawn.Settled))
                 continue;
