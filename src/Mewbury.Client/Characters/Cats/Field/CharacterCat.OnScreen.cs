@@ -15,6 +15,14 @@ public sealed partial class CharacterCat
     const float DegreesPerUnit = 200;
     const float MostNod = 40;
     const float LowerSpineShare = 0.3f;
+
+    /// <summary>The degrees of nod and of turn that an idle glance draws from, and the seconds it holds.</summary>
+    static readonly (float Least, float Most) GlanceNod = (-10, 30),
+        GlanceTurn = (-60, 60),
+        GlanceSeconds = (0.6f, 2);
+
+    /// <summary>The mouth opens up to the most degrees; a draw below nought, five times in eight, keeps it shut.</summary>
+    static readonly (float Least, float Most) MouthDegrees = (-5, 3);
     const float HipShift = 0.001f;
     const float MouthRate = 6;
     const float UpperMouthSwing = -3;
@@ -187,13 +195,17 @@ public sealed partial class CharacterCat
                 DrawLook();
             if (isFirst)
                 (gCurDir, gCurYaw) = (gTargetDir, gTargetYaw);
-            yield return Wait.Seconds(Dice.Range(0.6f, 2f));
+            yield return Wait.Seconds(Dice.Range(GlanceSeconds.Least, GlanceSeconds.Most));
         }
     }
 
-    void DrawLook() => (gTargetYaw, gTargetDir) = (Dice.Range(-10f, 30f), Dice.Range(-60f, 60f));
+    void DrawLook() =>
+        (gTargetYaw, gTargetDir) = (
+            Dice.Range(GlanceNod.Least, GlanceNod.Most),
+            Dice.Range(GlanceTurn.Least, GlanceTurn.Most)
+        );
 
-    static float DrawMouthAngle() => Math.Max(Dice.Range(-5f, 3f), 0);
+    static float DrawMouthAngle() => Math.Max(Dice.Range(MouthDegrees.Least, MouthDegrees.Most), 0);
 
     IEnumerator CoSetMouth()
     {
