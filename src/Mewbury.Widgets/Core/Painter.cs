@@ -7,6 +7,12 @@ internal sealed class Painter
 
     const int RingSectors = 8;
 
+    /// <summary>
+    /// Text is rasterised larger only for a widget shown at least this much larger, and at most this many times.
+    /// </summary>
+    const float LeastZoomedScale = 1.25f;
+    const int MostZoom = 3;
+
     readonly GlyphAtlas atlas = new();
     DrawList list = null!;
     Matrix4x4 toWorld;
@@ -32,7 +38,7 @@ internal sealed class Painter
         (toWorld, tint) = (widgetToWorld, inherited);
         var scale = new Vector2(toWorld.M21, toWorld.M22).Length() / UiRoot.WorldPerUnit;
         isUpright = Vector2.Distance(new Vector2(toWorld.M11, toWorld.M22) / UiRoot.WorldPerUnit, Vector2.One) < 0.001f;
-        zoom = scale < 1.25f ? 1 : Math.Min(3, MathF.Ceiling(scale));
+        zoom = scale < LeastZoomedScale ? 1 : Math.Min(MostZoom, MathF.Ceiling(scale));
     }
 
     public void Tint(Color colour) => tint *= colour;
