@@ -15,6 +15,9 @@ public enum Movement
 public sealed class ScrollView : Element
 {
     const float Friction = 5;
+
+    /// <summary>A list that coasts past its bounds meets ten times the friction, and soon stops.</summary>
+    const float OvershootFriction = Friction * 10;
     const float StillSpeed = 12;
     const float RubberBand = 0.4f;
     const float ReturnStrength = 13;
@@ -219,7 +222,7 @@ public sealed class ScrollView : Element
     {
         MoveRelative(velocity * UiTime.Delta);
         var outside = Restricts && Overshoot(Bounds, default) != default;
-        velocity *= 1 - Easing.Spring(outside ? Friction * 10 : Friction, UiTime.Delta);
+        velocity *= 1 - Easing.Spring(outside ? OvershootFriction : Friction, UiTime.Delta);
         if (velocity.Length() < StillSpeed)
             Settle();
     }
