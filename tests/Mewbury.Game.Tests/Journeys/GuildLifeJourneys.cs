@@ -136,6 +136,32 @@ public class GuildLifeJourneys
         }
     }
 
+    /// <summary>
+    /// The closed chat's handle stands at the right edge of the window, and the open window reaches from its top to its
+    /// bottom, however the window is made wider, taller or narrower once the chat is there.
+    /// </summary>
+    [Fact]
+    public void The_chat_keeps_to_the_right_edge_and_the_height_of_a_window_resized_after_it_came()
+    {
+        using var player = Play.As(Saves.GuildMemberTown);
+        var chat = SocketIOManager.Instance;
+        player.Until(() => chat.socketConnectState && chat.uiChat is not null, "the guild chat", seconds: 30);
+        var handle = chat.uiChat!.Node.FindDeep("Handle")!.Require<Widget>();
+        var window = chat.uiChat.chatMainUI.Require<Widget>();
+        float Units(float world) => world / UiRoot.WorldPerUnit;
+        float FromTheEdge() => UiRoot.Size.X / 2 - Units(handle.WorldArea.Min.X);
+        float ShortOfTheWindow() => UiRoot.Size.Y - Units(window.WorldArea.Height);
+        var (fromTheEdge, shortOfTheWindow) = (FromTheEdge(), ShortOfTheWindow());
+        foreach (var (width, height) in new[] { (2560, 1080), (1024, 768), (1920, 1080) })
+        {
+            player.ResizeWindow(width, height);
+            player.Wait(0.5f);
+            Assert.Equal(fromTheEdge, FromTheEdge(), 1);
+            Assert.True(player.CanReach(handle.Node), $"the handle at {width} x {height}");
+            Assert.Equal(shortOfTheWindow, ShortOfTheWindow(), 1);
+        }
+    }
+
     static void TalkInTheChat(Player player)
     {
         var chat = SocketIOManager.Instance;

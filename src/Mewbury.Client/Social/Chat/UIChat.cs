@@ -16,8 +16,10 @@ public sealed partial class UIChat : Component
     public List<int> gBattlePassRewardChatUserIDList = [];
     public Routine? gBattlePassRewardTimeCoroutine;
 
-    /// <summary>Whether the window has been stretched over the screen's extra height.</summary>
-    bool isStretched;
+    /// <summary>How much the window has been stretched at each end over the screen's extra height.</summary>
+    float stretchedBy;
+
+    ResolutionManager? screen;
 
     static SocketIOManager Chat => SocketIOManager.Instance;
     static QzGuildManager Guild => QzGuildManager.Instance;
@@ -30,7 +32,12 @@ public sealed partial class UIChat : Component
         Chat.guildHelpUnit = 0;
         Node.SetActive(true);
         Chat.uiChat = this;
-        Stretch();
+        if (screen is null)
+        {
+            screen = ResolutionManager.Instance;
+            screen.Measured += Fit;
+        }
+        Fit();
         ChatEmoticonSet();
         SetHeader();
         chatScroll.uiChat = this;
@@ -41,18 +48,27 @@ public sealed partial class UIChat : Component
 
     static float SafeOffset => ResolutionManager.Instance.gResVec.Y;
 
+    protected override void OnDestroyed() => screen?.Measured -= Fit;
+
+    /// <summary>
+    /// Keeps the window to the screen's right edge and its height, as they are when it starts and whenever the window
+    /// is resized: beside a narrower screen the handle would otherwise stand beyond the edge, out of reach.
+    /// </summary>
+    void Fit()
+    {
+        Node.LocalPosition = Node.LocalPosition with { X = ResolutionManager.Instance.gResVec.X };
+        Stretch(Math.Max(SafeOffset, 0) - stretchedBy);
+    }
+
     /// <summary>
     /// On a screen taller than the design, the window grows by the extra height at both ends: the header and the tabs
     /// rise, the input and the emoticons sink, and the list between them shows that much more.
     /// </summary>
-    void Stretch()
+    void Stretch(float extra)
     {
-        if (isStretched)
+        if (extra == 0)
             return;
-        isStretched = true;
-        float extra = SafeOffset;
-        if (extra <= 0)
-            return;
+        stretchedBy += extra;
         mainPart.Require<Sprite>().Height += 2 * extra;
         foreach (var top in (Node[])[headerRow.Node, tabRow.Node])
             top.LocalPosition += new Vector3(0, extra, 0);

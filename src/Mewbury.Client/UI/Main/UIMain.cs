@@ -60,10 +60,10 @@ public sealed partial class UIMain : Component
     {
         if (chat.Exists())
             return chat.Require<UIChat>();
-        var margin = ResolutionManager.Instance.gResVec;
         chat = Assets.Instantiate(ChatPath, Ui.GetUiRoot2D());
         chat.SetActive(false);
-        chat.LocalPosition = new(margin.X, 0, ChatZ);
+        // The chat keeps itself to the window's right edge.
+        chat.LocalPosition = new(0, 0, ChatZ);
         var script = chat.Require<UIChat>();
         script.StartUIChat();
         return script;
