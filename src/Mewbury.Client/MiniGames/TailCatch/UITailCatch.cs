@@ -77,6 +77,17 @@ public sealed partial class UITailCatch : MiniGameHudPanel
         GetTailCatchObjDataByRank();
         UiManager.Instance.UiHudActive(true, nameof(e_FieldBalloonGroup.FieldItemDropHUD));
         UiManager.Instance.UiHudActive(true, nameof(e_FieldBalloonGroup.RewarItemEventDropHUD));
+        ResetBoard();
+        StartRound();
+        if (Seasons.CurrentMiniGameStep == GuidedStep)
+            OpenGuide();
+        else
+            Run(CoItem(eTailCatchItem.TIME_UP));
+    }
+
+    /// <summary>The counters at nought, the item strip at its side and the round's time in full.</summary>
+    void ResetBoard()
+    {
         gItemDesTrf.SetActive(true);
         tailCutBtn.Node.SetActive(false);
         gCountdownObj.SetActive(false);
@@ -86,6 +97,11 @@ public sealed partial class UITailCatch : MiniGameHudPanel
         gItemDesTrf.SetLocalX(RoundHud.Beyond(gItemDesSideXList[0], gItemDesTrf));
         gCloverTex.SpriteName = gItemTexNameList[CloverIcon];
         gGameTime = Seasons.gIsTestMiniGame ? TestSeconds : Table.gameTime;
+    }
+
+    /// <summary>Makes the game with the boosters taken, a tutorial for one who never scored, and starts it.</summary>
+    void StartRound()
+    {
         var game = MakeGame();
         TakeBoosters();
         gResTrf.tutorialTextTrf.SetActive(false);
@@ -96,10 +112,6 @@ public sealed partial class UITailCatch : MiniGameHudPanel
         CharArrowActive(true);
         ResetClock();
         HideBoosterEffects();
-        if (Seasons.CurrentMiniGameStep == GuidedStep)
-            OpenGuide();
-        else
-            Run(CoItem(eTailCatchItem.TIME_UP));
     }
 
     static void LoadTables()
