@@ -218,6 +218,13 @@ public sealed partial class UIPanelGuildCoworkScript
             ReloadBoard();
             return;
         }
+        TakeChosenMission(result);
+        ReadSelection();
+    }
+
+    /// <summary>The chosen mission becomes the player's own, under way until the times that the server gave.</summary>
+    void TakeChosenMission(s_CoworkMissionReturn result)
+    {
         var data = Guild.coworkMissionData;
         Guild.coworkMissionData.gm_JoinMissionCnt = data.gm_JoinMissionCnt + 1;
         ShowMissionInfo();
@@ -236,7 +243,6 @@ public sealed partial class UIPanelGuildCoworkScript
         Adopt(mine, selMissionInfoData);
         Sel_MissionTime.Text = LimitText(selMissionInfoData);
         Sel_MissionBtnLabel.Text = Lang.Text(Texts.ContestGiveUp);
-        ReadSelection();
     }
 
     /// <summary>Puts the changed mission on the board, as the own one, on its item and in the board's copy.</summary>
