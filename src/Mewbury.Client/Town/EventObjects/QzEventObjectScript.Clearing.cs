@@ -51,21 +51,8 @@ public sealed partial class QzEventObjectScript
             OfferPurchase(materialIndex);
             return;
         }
-        var (data, record) = (GameDataManager.Instance, Record);
-        // A cleaning that was paid just before the game ended, and not yet reported, is done again without pay.
-        if (record.event_step > record.rewards_paid)
-        {
-            data.AddInvenItem(
-                CleaningReward,
-                true,
-                false,
-                false,
-                e_SaveActivityType.LANDSCAPE,
-                [eventObjIndex, userEventObjID]
-            );
-            record = record with { rewards_paid = record.rewards_paid + 1 };
-        }
-        data.DeleteMaterialInven(eventObjData.material, 1);
+        var record = PayCleaning(Record);
+        GameDataManager.Instance.DeleteMaterialInven(eventObjData.material, 1);
         bool isLast = record.event_step >= eventObjData.upgrade_max;
         if (isLast)
             ClearAway(record);
@@ -78,6 +65,25 @@ public sealed partial class QzEventObjectScript
             !isLast
         );
         LetGo();
+    }
+
+    /// <summary>
+    /// Pays the cleaning's reward, unless it is paid already, and returns the record that counts it: a cleaning that
+    /// was paid just before the game ended, and not yet reported, is done again without pay.
+    /// </summary>
+    s_MapEventObj PayCleaning(s_MapEventObj record)
+    {
+        if (record.event_step <= record.rewards_paid)
+            return record;
+        GameDataManager.Instance.AddInvenItem(
+            CleaningReward,
+            true,
+            false,
+            false,
+            e_SaveActivityType.LANDSCAPE,
+            [eventObjIndex, userEventObjID]
+        );
+        return record with { rewards_paid = record.rewards_paid + 1 };
     }
 
     /// <summary>The record one step on; after the last step the object is done with and retired.</summary>
