@@ -83,7 +83,13 @@ sealed partial class Climber
     static string At(FieldUnit unit) => $"@{unit.pos_x},{unit.pos_z}";
 
     /// <summary>Plays a gesture unless it came to nothing lately, and notes when it changes nothing that it watches.</summary>
-    bool Try(Func<object> watched, params string[] lines)
+    bool Try(Func<object> watched, params string[] lines) => Try(watched, comeCloser: null, lines);
+
+    /// <param name="comeCloser">
+    /// Brings the view closer to what a missed gesture was to reach, and says whether it could: the gesture is then
+    /// played again.
+    /// </param>
+    bool Try(Func<object> watched, Func<bool>? comeCloser, string[] lines)
     {
         var gesture = string.Join('\n', lines);
         if (IsResting(lines))
@@ -102,6 +108,8 @@ sealed partial class Climber
             isClearingTheWay = false;
             missed = Missed(lines);
         }
+        while (missed is not null && comeCloser?.Invoke() == true)
+            missed = Missed(lines);
         if (missed is not null)
         {
             Console.WriteLine($"missed: {missed.Message.Split('\n')[0]} ({lines[0]})");
@@ -147,26 +155,44 @@ sealed partial class Climber
         if (IsResting(lines))
             return false;
         Calm();
-        int notches = Approach(LookingAt(unit), Player.Reachable(unit));
+        var lookAt = LookingAt(unit);
+        int notches = Approach(lookAt, Player.Reachable(unit));
         if (!player.CanReach(Player.Reachable(unit)) && IsInPlainTown)
         {
             // What hides it is found and carried aside in the usual view, from which the approach starts again.
-            Withdraw(LookingAt(unit), notches);
+            Withdraw(lookAt, notches);
             var nearer = Player.UnitsInFrontOf(unit).ToList();
             if (Player.CanClearTheViewOf(unit))
                 Try(() => string.Join(' ', nearer.Select(At)), $"clearTheViewOf {At(unit)}");
-            notches = Approach(LookingAt(unit), Player.Reachable(unit));
+            notches = Approach(lookAt, Player.Reachable(unit));
         }
-        bool changed = Try(watched, lines);
-        Withdraw(LookingAt(unit), notches);
+        bool changed = Try(watched, ComeCloser, lines);
+        Withdraw(lookAt, notches);
         return changed;
+
+        // A ring that opens over the unit, with its goods and the card of its cat, may cover what showed of it before:
+        // a player comes closer, and plays the gesture again.
+        bool ComeCloser()
+        {
+            if (notches + ZoomNotches > MostZoomNotches)
+                return false;
+            Calm();
+            Withdraw(lookAt, notches);
+            notches = Approach(lookAt, Player.Reachable(unit), notches + ZoomNotches);
+            return true;
+        }
     }
 
-    /// <summary>Looks at a place and comes closer until a target there can be reached; the wheel's notches that it took.</summary>
-    int Approach(string lookAt, Target target)
+    /// <summary>
+    /// Looks at a place and comes closer, by at least some notches of the wheel, until a target there can be reached; the
+    /// notches that it took.
+    /// </summary>
+    int Approach(string lookAt, Target target, int leastNotches = 0)
     {
         Do(lookAt);
-        int notches = 0;
+        int notches = leastNotches;
+        if (notches > 0)
+            Do($"wheel {notches}");
         // A dialogue that comes up meanwhile covers the town from the wheel; it is read before the gesture.
         for (; notches < MostZoomNotches && IsInPlainTown && !player.CanReach(target); notches += ZoomNotches)
             Do($"wheel {ZoomNotches}");
