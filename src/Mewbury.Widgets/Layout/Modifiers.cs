@@ -218,6 +218,17 @@ public static class Modifiers
         }
     }
 
+    /// <summary>
+    /// Grows the widget back about its place while the game's window is taller than the design area, as every popup
+    /// does: for the content of a screen of its own, such as a reward's, that stands in the middle of the window.
+    /// </summary>
+    public static T GrowingInTallWindows<T>(this T piece)
+        where T : Widget
+    {
+        piece.Node.GetOrAdd<TallWindowZoom>();
+        return piece;
+    }
+
     /// <summary>Adds a component to the node, and hands it to a field.</summary>
     public static T With<T, TAdded>(this T piece, out TAdded added)
         where T : Component

@@ -16,7 +16,7 @@ internal sealed class TallWindowZoom : Element
 
     float applied = 1;
     Vector3 produced = Vector3.One;
-    (Vector2 Screen, Vector2 Size, Vector3 Place) measuredFor;
+    (Vector2 Screen, Vector2 Size, Vector3 Place, int Shown) measuredFor;
     Area reach;
     List<Sprite>? parts;
 
@@ -29,7 +29,14 @@ internal sealed class TallWindowZoom : Element
         if (nested.Value)
             return;
         var body = Node.Require<Widget>();
-        (Vector2 Screen, Vector2 Size, Vector3 Place) key = (UiRoot.Size, body.Size, Node.LocalPosition);
+        parts ??= LaidOver(body);
+        (Vector2 Screen, Vector2 Size, Vector3 Place, int Shown) key = (
+            UiRoot.Size,
+            body.Size,
+            Node.LocalPosition,
+            Shown(parts)
+        );
+        // Measured again when something laid over it shows or hides, but not while it moves, as a reward flying off.
         if (key != measuredFor)
             (measuredFor, reach) = (key, Reach(body));
         var zoom = Zoom(key.Place, reach);
@@ -61,19 +68,28 @@ internal sealed class TallWindowZoom : Element
     /// </summary>
     Area Reach(Widget body)
     {
-        parts ??=
+        var reach = body.Area;
+        foreach (var part in parts!)
+            if (part.Node.IsActiveInTree)
+                reach = reach.Union(Within(part, body.Node));
+        return reach;
+    }
+
+    static int Shown(List<Sprite> parts)
+    {
+        var shown = 0;
+        foreach (var part in parts)
+            shown += part.Node.IsActiveInTree ? 1 : 0;
+        return shown;
+    }
+
+    static List<Sprite> LaidOver(Widget body) =>
         [
             .. body
                 .Node.Children.Select(child => child.Get<Widget>())
                 .Where(child => child is { Placement.Floats: true })
                 .SelectMany(child => child!.Node.AllInChildren<Sprite>(includeInactive: true)),
         ];
-        var reach = body.Area;
-        foreach (var part in parts)
-            if (part.Node.IsActiveInTree)
-                reach = reach.Union(Within(part, body.Node));
-        return reach;
-    }
 
     static Area Within(Sprite sprite, Node window)
     {

@@ -260,6 +260,25 @@ public class LayoutTests : WidgetTest
     }
 
     [Fact]
+    public void Content_that_grows_in_a_tall_window_shrinks_back_to_fit_what_shows_later_but_not_what_moves()
+    {
+        using var visit = Enter();
+        Display.Resize(1024, 768);
+        var (narrow, wide) = (Slot(200).At(0, 0), Sprite(Skin.Card, 1600, 100).At(0, -300).Hidden());
+        var content = Spot("Content", narrow, wide).GrowingInTallWindows();
+        Show(Screen(content));
+        Assert.Equal(1.333f, AreaOf(narrow).Width / 200, 0.01f);
+        wide.Node.SetActive(true);
+        Step(2);
+        var fitting = AreaOf(narrow).Width / 200;
+        Assert.True(fitting is > 1.03f and < 1.2f, $"{fitting} lets the wide slot fit");
+        Assert.InRange(AreaOf(wide).Min.X, -UiRoot.Size.X / 2, 0);
+        wide.Node.LocalPosition += new Vector3(300, 0, 0);
+        Step(2);
+        Assert.Equal(fitting, AreaOf(narrow).Width / 200, 0.001f);
+    }
+
+    [Fact]
     public void Changing_a_pivot_keeps_the_widget_and_its_children_in_place()
     {
         using var visit = Enter();

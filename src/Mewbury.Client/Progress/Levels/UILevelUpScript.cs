@@ -180,7 +180,7 @@ public sealed class UILevelUpScript : Component, QzUIPanelInterface
         );
         Ani_Group = group.Popping(out ScaleTween _, 0.9f).Node;
         CloseBtn.Quiet = true;
-        return Overlay(null, group);
+        return Overlay(null, group.GrowingInTallWindows());
     }
 }
 

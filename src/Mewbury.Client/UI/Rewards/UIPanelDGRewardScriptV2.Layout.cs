@@ -38,22 +38,26 @@ public sealed partial class UIPanelDGRewardScriptV2
             Backdrop(BackGroundClick),
             bgSprite = Dusk().WithTween(out bgAlpha),
             Shine(1300).WithTween(out bgEffectAlpha, 0.6f),
-            topGroup = Spot("Top", Ribbon(titleLabel = Lettering(size: 56), 760).At(0, -14)).At(0, 406),
-            itemGroup = Spot(
-                "Rewards",
-                itemGroupFour = Spot("Four", Many(RowCells, _ => DGRewardItemInfo.Cell())),
-                itemGroupFive = TwoRows("Five", lowerCells: 2),
-                itemGroupSix = TwoRows("Six", lowerCells: 3)
-            ),
-            itemTexture = Picture(200).At(0, 0).Hidden(),
-            bottomGroup = Spot(
-                    "Bottom",
-                    bottomTr = bottomBtn =
-                        Button("", Tone.Go, GetRewardAndExit).Wide(360).WithTween(out bottomTweenScale, 0.55f),
-                    gGiftObj = Tag(Texts.DailyChestReady).At(380, 0)
+            Spot(
+                    "Content",
+                    topGroup = Spot("Top", Ribbon(titleLabel = Lettering(size: 56), 760).At(0, -14)).At(0, 406),
+                    itemGroup = Spot(
+                        "Rewards",
+                        itemGroupFour = Spot("Four", Many(RowCells, _ => DGRewardItemInfo.Cell())),
+                        itemGroupFive = TwoRows("Five", lowerCells: 2),
+                        itemGroupSix = TwoRows("Six", lowerCells: 3)
+                    ),
+                    itemTexture = Picture(200).At(0, 0).Hidden(),
+                    bottomGroup = Spot(
+                            "Bottom",
+                            bottomTr = bottomBtn =
+                                Button("", Tone.Go, GetRewardAndExit).Wide(360).WithTween(out bottomTweenScale, 0.55f),
+                            gGiftObj = Tag(Texts.DailyChestReady).At(380, 0)
+                        )
+                        .At(0, -437),
+                    EventRewardGroup = Choice()
                 )
-                .At(0, -437),
-            EventRewardGroup = Choice(),
+                .GrowingInTallWindows(),
             Toast(moveLabel = Outlined(size: 40)).WithTween(out moveMsg).At(MessageOffscreenX, 123)
         );
         gLabelBottomBtn = bottomBtn.Label;
