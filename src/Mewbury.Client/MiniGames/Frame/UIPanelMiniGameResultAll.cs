@@ -191,13 +191,7 @@ public sealed partial class UIPanelMiniGameResultAll : AnimatedPanel
             rest = 0;
             if (target > max)
                 (rest, target) = (target - max, max);
-            while (current + speed < target)
-            {
-                current += speed;
-                gPointLabel.Text = $"{(int)current}/{(int)max}";
-                gProgressBar.Value = max < 1 ? 1 : current / max;
-                yield return null;
-            }
+            yield return CountUp(current, target, max, speed);
             if (target < max)
                 current = target;
             else
@@ -215,6 +209,17 @@ public sealed partial class UIPanelMiniGameResultAll : AnimatedPanel
             ClaimStep(row, Math.Min(step, thresholds.Count + 1));
         else
             AllAniEnd();
+    }
+
+    /// <summary>Raises the gauge and its count by a speed's worth each frame while they stay below the target.</summary>
+    IEnumerator CountUp(float from, float target, float max, float speed)
+    {
+        for (float shown = from + speed; shown < target; shown += speed)
+        {
+            gPointLabel.Text = $"{(int)shown}/{(int)max}";
+            gProgressBar.Value = max < 1 ? 1 : shown / max;
+            yield return null;
+        }
     }
 
     /// <summary>
