@@ -1,4 +1,5 @@
 using System.Globalization;
+using Mewbury.Client.Characters;
 using Mewbury.Client.Progress;
 using Mewbury.Content;
 using Mewbury.Server;
@@ -1192,11 +1193,12 @@ public sealed class BuildingJourneys
     }
 
     /// <summary>
-    /// The castle's screen left for its town jobs while the costs of its upgrade fall, and opened again from there,
-    /// marks the costs of its row anew; the costs go on falling, and the castle grows as the server has it.
+    /// Once the castle's upgrade has begun its screen stays until it closes onto the work: a quick tap on its town jobs
+    /// does not lead away, where the jobs' upgrade button would open the screen again and start a second upgrade before
+    /// the castle has grown. The castle grows once, as the server has it.
     /// </summary>
     [Fact]
-    public void The_castle_screen_opened_again_while_its_upgrade_pays_leaves_the_payment_whole()
+    public void The_castle_screen_stays_while_its_upgrade_pays_and_the_castle_grows_once()
     {
         using var player = Play.As(Saves.AnimalTown);
         var castle = player.Unit(Buildings.Castle);
@@ -1204,10 +1206,8 @@ public sealed class BuildingJourneys
         var chapter = CastleUpgradeStoryWrapContent.Chapters().Find(chapter => chapter.castle_level == level + 1);
         player.Visit(castle);
         player.Tap("Upgrade");
-        // Quick taps, each as soon as its button shows, while the costs still fall.
         QuickTap(player, "TownWork");
-        QuickTap(player, Lang.Text(Texts.TownCastleUpgrade));
-        Assert.True(UiManager.Instance.IsShown(e_UiPanel.CastleUpgrade), "the castle's screen again");
+        Assert.Null(UIPanelTownMainScript.Current);
         player.WaitFor(chapter.title);
         player.BackOut();
         Assert.Equal(level + 1, castle.level);

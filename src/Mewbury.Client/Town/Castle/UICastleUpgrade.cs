@@ -93,12 +93,13 @@ public sealed partial class UICastleUpgrade : UpgradeScreen
 
     /// <summary>
     /// The castle's town jobs, in place of this screen. The view leaves the castle's close-up as this screen goes, since
-    /// the jobs close onto the town without a view of their own to put back.
+    /// the jobs close onto the town without a view of their own to put back. Once the upgrade has begun the screen stays
+    /// until it closes onto the work: the jobs' own upgrade button would open it again before the castle has grown.
     /// </summary>
     public void OpenTownWork()
     {
         Sfx.Click();
-        if (TutorialGate.IsLocking)
+        if (TutorialGate.IsLocking || upgradeBtnHide)
             return;
         Close(zoomOut: true);
         UIPanelTownMainScript.Open(fieldUnit.Model);

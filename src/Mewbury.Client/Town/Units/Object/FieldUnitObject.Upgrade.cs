@@ -64,8 +64,7 @@ public sealed partial class FieldUnitObject
             LookAtForMerge(mergedFieldUnit);
             yield return Wait.Seconds(MergePause);
         }
-        // The costs as they stand now: the upgrade screen, opened again while they are paid, marks its row's costs anew.
-        foreach (var cost in fieldUnit._upgrade_DB.up_material_info.ToList())
+        foreach (var cost in fieldUnit._upgrade_DB.up_material_info)
         {
             if (cost is { up_material_index: 0, up_material_unit: > 0 })
             {
