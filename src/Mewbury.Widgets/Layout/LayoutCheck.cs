@@ -27,6 +27,9 @@ public static class LayoutCheck
             .SelectMany(tone => new[] { Skin.Button(tone), Skin.RoundButton(tone), Skin.Tag(tone) }),
     ];
 
+    /// <summary>The plain fills that ground, water, scenery and bands are laid with.</summary>
+    static readonly HashSet<string> Surfaces = [Skin.Solid, Skin.Rounded, Skin.Tile, Skin.Scenery, Skin.Shade];
+
     static Area Window => UiRoot.WorldWindow;
 
     /// <summary>
@@ -42,6 +45,7 @@ public static class LayoutCheck
                 .SelectMany((shown, index) => ProblemsOf(shown, front[(index + 1)..]))
                 .Concat(TrayProblems(front))
                 .Concat(EdgeProblems(front))
+                .Concat(BandProblems())
                 .Distinct(),
         ];
     }
@@ -209,6 +213,28 @@ public static class LayoutCheck
         if (Hidden(seen, Window) || Holds(Window, seen))
             return null;
         return "reaches past the edge of the screen";
+    }
+
+    /// <summary>
+    /// Each plain surface as wide as the design area or wider, such as the ground of a game, that stops short of a side of
+    /// a wider window and leaves a strip of what lies behind: behind a clear or a dark backdrop as well, where it shows.
+    /// </summary>
+    static IEnumerable<string> BandProblems() =>
+        new UiScene()
+            .Gather()
+            .ToArray()
+            .Where(shown => shown.Subject is Sprite band && IsBand(band) && StopsShort(band, shown))
+            .Select(shown => $"The band stops short of a side of the window ({shown.Subject.Node.Path}).");
+
+    static bool IsBand(Sprite sprite) =>
+        Surfaces.Contains(sprite.SpriteName) && sprite.WorldArea.Width >= UiRoot.DesignSize.X * UiRoot.WorldPerUnit;
+
+    static bool StopsShort(Sprite band, Shown shown)
+    {
+        if (IsSliding(band) || band.Node.GetInParents<ScrollView>() != null)
+            return false;
+        var seen = band.WorldArea.Intersect(shown.Clip);
+        return !Hidden(seen, Window) && (seen.Min.X > Window.Min.X + Slack || seen.Max.X < Window.Max.X - Slack);
     }
 
     /// <summary>A widget that a tween is carrying through its clip, as a ticker's next line, is between two places.</summary>

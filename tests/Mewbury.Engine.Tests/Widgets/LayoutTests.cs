@@ -350,6 +350,20 @@ public class LayoutTests : WidgetTest
         Assert.Empty(LayoutCheck.Problems());
     }
 
+    /// <summary>A band meant to span the window, such as a game's ground, shows its short side behind a window too.</summary>
+    [Fact]
+    public void The_check_finds_a_band_that_stops_short_of_a_side_even_behind_a_window()
+    {
+        using var visit = Enter();
+        var band = Sprite(Skin.Solid, 2000, 100);
+        Show(Screen(band.At(200, 0)));
+        Show(Popup("Above", 600, Nothing));
+        Assert.Contains("stops short of a side", Assert.Single(LayoutCheck.Problems()));
+        band.Node.LocalPosition = Vector3.Zero;
+        Step();
+        Assert.Empty(LayoutCheck.Problems());
+    }
+
     /// <summary>A tray that is open over a part of a button, clear of the button's middle, hides that part.</summary>
     [Fact]
     public void The_check_finds_a_control_under_an_open_tray_and_none_under_a_closed_one()
