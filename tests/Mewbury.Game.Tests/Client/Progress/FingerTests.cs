@@ -74,6 +74,30 @@ public class FingerTests
         }
     }
 
+    /// <summary>
+    /// The tick that places a building slides in with its bar to the foot of the window: the hand that points at it
+    /// comes from where the window shows it whole once the bar has come to rest, and leaves the price to read.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1680, 720)]
+    public void The_hand_at_the_tick_of_a_placed_building_stays_inside_the_window(int width, int height)
+    {
+        using var player = Play.ResizedAtLaunch(Saves.Newcomer, width, height);
+        player.FollowTutorialUntil("CloseEditUIOK");
+        player.Wait(1);
+        var finger = ShownClickFinger();
+        Assert.True(finger?.Framed is not null, "the finger frames the tick");
+        var hand = finger.Pointer.Area.Grown(-ClearEdge).Through(finger.Pointer.Node.ToWorld);
+        Assert.True(
+            UiRoot.WorldWindow.Contains(hand.Min) && UiRoot.WorldWindow.Contains(hand.Max),
+            $"the hand {hand} lies inside the window {UiRoot.WorldWindow}"
+        );
+        var covered = ShownWords().FirstOrDefault(word => ShareCovered(finger.Pointer, Ink(word)) > MostCovered);
+        Assert.True(covered is null, $"the hand covers \"{covered?.Text}\"");
+    }
+
     /// <summary>Frames of a beat of the pulse, a little more than one.</summary>
     const int BeatFrames = 60;
     const float LeastPulse = 0.03f;

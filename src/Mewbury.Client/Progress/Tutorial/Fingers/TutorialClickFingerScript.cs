@@ -33,10 +33,13 @@ public sealed class TutorialClickFingerScript : Component
     /// <summary>The button that the frame goes round, while there is one.</summary>
     public Widget? Framed { get; private set; }
 
-    /// <summary>A frame that moves or swells by less than this keeps the hand where it points from.</summary>
+    /// <summary>A button that moves or swells by less than this keeps the hand where it points from.</summary>
     const float Rechoosing = 24;
 
-    /// <summary>Where the frame went round the button when the hand chose where to point from, and what it chose.</summary>
+    /// <summary>
+    /// Where the button stood in the window when the hand chose where to point from, and what it chose. A finger held
+    /// by the button itself moves with it, so only the window tells that a button sliding in has come to rest.
+    /// </summary>
     Area chosenFor;
     FingerApproach.Approach approach;
 
@@ -98,18 +101,21 @@ public sealed class TutorialClickFingerScript : Component
         effSprite.Node.LocalPosition = new(around.Center, 0);
         innerRing.SetActive(false);
         var frame = Area.Around(Vector2.Zero, around.Size);
-        if (isNew || !IsNear(around, chosenFor))
+        var seen = target.WorldArea;
+        if (isNew || !IsNear(seen, chosenFor))
         {
-            var middle = target.WorldArea.Center;
-            var towardMiddle = new Vector2(middle.X <= 0 ? 1 : -1, middle.Y >= 0 ? -1 : 1);
-            (approach, chosenFor) = (FingerApproach.PointAtBest(pointer, frame, towardMiddle), around);
+            var towardMiddle = new Vector2(seen.Center.X <= 0 ? 1 : -1, seen.Center.Y >= 0 ? -1 : 1);
+            (approach, chosenFor) = (FingerApproach.PointAtBest(pointer, frame, towardMiddle), seen);
         }
         else
             FingerApproach.PointAt(pointer, frame, approach);
     }
 
-    static bool IsNear(Area area, Area other) =>
-        Vector2.Distance(area.Min, other.Min) < Rechoosing && Vector2.Distance(area.Max, other.Max) < Rechoosing;
+    static bool IsNear(Area area, Area other)
+    {
+        var reach = Rechoosing * UiRoot.WorldPerUnit;
+        return Vector2.Distance(area.Min, other.Min) < reach && Vector2.Distance(area.Max, other.Max) < reach;
+    }
 
     void Encircle()
     {
