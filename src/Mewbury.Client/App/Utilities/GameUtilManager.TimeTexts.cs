@@ -16,6 +16,9 @@ public partial class GameUtilManager
     /// <summary>Hours, minutes and seconds, without the days.</summary>
     public static string ClockText(TimeSpan time) => ClockText(time.Hours, time);
 
+    /// <summary>Hours, the days' counted in, minutes and seconds.</summary>
+    public static string WholeClockText(TimeSpan time) => ClockText(WholeHours(time), time);
+
     /// <summary>The row over the count, or nothing for a count below one.</summary>
     static string IfAny(int row, int count, string before = "") => count >= 1 ? before + Lang.Text(row, count) : "";
 
@@ -41,11 +44,7 @@ public partial class GameUtilManager
 
     public string IntSecondToTwoDigitTimeStringBp(int seconds) => ClockText(Span(seconds).Hours, Span(seconds).Minutes);
 
-    public string IntSecondToTimeStringForLab(int seconds)
-    {
-        var time = Span(Math.Max(seconds, 0));
-        return ClockText(WholeHours(time), time);
-    }
+    public string IntSecondToTimeStringForLab(int seconds) => WholeClockText(Span(Math.Max(seconds, 0)));
 
     public string IntSecToCoolTimeString(int _langIndex, int seconds)
     {

@@ -197,13 +197,7 @@ public sealed class MiniGameMakeTicket : Component
                 UpdateMakeTicketState();
                 yield break;
             }
-            progressLabel.Text = string.Format(
-                CultureInfo.InvariantCulture,
-                "{0:D2}:{1:D2}:{2:D2}",
-                left.Days * 24 + left.Hours,
-                left.Minutes,
-                left.Seconds
-            );
+            progressLabel.Text = GameUtilManager.WholeClockText(left);
             progressBar.Value = 1 - MathF.Min((float)left.TotalSeconds / Math.Max(1, ticketMakeData.makeTimeSecond), 1);
             buyCash = GameDataManager.Instance.Get_Instant_Cash3((int)left.TotalSeconds, e_InstatntCashType.NORMAL);
             cashButton.Label.Text = TutorialGate.IsLocking
