@@ -29,7 +29,10 @@ static class MiniGameFrameGallery
         player.Shot("Centre");
     }
 
-    /// <summary>The ticket booth, reached from the centre's ticket button, with its slots and advert slot.</summary>
+    /// <summary>
+    /// The ticket booth, reached from the centre's ticket button, with its slots and advert slot, and then with its
+    /// first slot at work on the goods that the player has for it.
+    /// </summary>
     [Exhibit(nameof(Saves.MiniGameTown), MiniGame = LaneCrossing)]
     static void MiniGameTicketBooth(Player player)
     {
@@ -37,6 +40,8 @@ static class MiniGameFrameGallery
         player.Tap("Tickets");
         player.Wait(1);
         player.Shot("Idle");
+        var first = Ui.Shown<UIPanelMiniGameTicket>(e_UiPanel.EventMiniGameTicket)!.makeTicketList[0].ticketMakeData;
+        player.Grant([.. (first.mtrlIndexList ?? []).Zip(first.mtrlAmountList ?? [], Reward.Material)]);
         player.Tap("StartTickets");
         player.Wait(1.5f);
         player.Shot("Working");
