@@ -92,7 +92,8 @@ public sealed partial class UIPanelTowerGame
                 Spot("ExitEdge", gExitButton).FollowingEdge(Pivot.TopRight),
                 Spot("RankingEdge", gRankButton).FollowingEdge(Pivot.BottomLeft),
                 Spot("TurnEdge", gRotateButton).FollowingEdge(Pivot.BottomRight),
-                Spot("HelpEdge", gGuideButton).FollowingEdge(Pivot.Left),
+                // The guide keeps above the floors' rewards that it stands by, however wide the window.
+                gGuideButton,
                 reset
             )
             .Named("Main");
