@@ -98,6 +98,35 @@ public sealed class BuildingJourneys
         Assert.Same(house, player.UnitAt(40, 6));
     }
 
+    /// <summary>
+    /// A popup that comes up while a building is dragged takes the drag's release. Once it is gone, a drag over the
+    /// ground pans the town and leaves the building where it is, and a tap on a cell brings it there.
+    /// </summary>
+    [Fact]
+    public void A_building_dragged_when_a_popup_comes_lets_go_of_the_finger()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var house = player.Choose(Buildings.ThatchedHouse);
+        player.Carry(40, 6);
+        var handle = UiRoot.WorldToScreen(TownOverlays.EditArea.Position.XY());
+        player.Press(handle);
+        player.MoveTo(handle + new Vector2(60, 30));
+        UIPopupOne.Open().PopNormal("Interrupted");
+        player.MoveTo(handle + new Vector2(120, 60));
+        player.Release();
+        player.Back();
+        var (cell, look) = ((house.pos_x, house.pos_z), FieldInputManager.Instance.lookObject.Position);
+
+        var ground = new Vector2(Display.Width * 0.8f, Display.Height * 0.3f);
+        player.Drag(ground, ground + new Vector2(-150, -100));
+        player.Wait(1);
+        Assert.Equal(cell, (house.pos_x, house.pos_z));
+        Assert.NotEqual(look, FieldInputManager.Instance.lookObject.Position);
+        player.Carry(40, 6);
+        player.Tap("OK");
+        Assert.Same(house, player.UnitAt(40, 6));
+    }
+
     [Fact]
     public void A_taken_cell_behind_the_building_in_hand_shows_through_it_crossed_out()
     {

@@ -12,6 +12,10 @@ public partial class FieldInputManager
     {
         if (State.ActiveTouchClose_EditUI_OK)
             return;
+        // A screen that came up over a drag took its release, so the lifted unit may still hang on the finger: a new
+        // press lets go of it, as that release would have, and grabs it again only where it lands on the unit.
+        if (selectObj.object_type == SELECT_OBJ_TYPE.UNIT_OBJECT)
+            selectObj.isTouch = false;
         var hits = TownColliders.AsSeen(ray);
         RemoveDragRings();
         if (selectObj.object_type == SELECT_OBJ_TYPE.EVENT_OBJECT)
