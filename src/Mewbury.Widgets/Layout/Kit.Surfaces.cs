@@ -32,7 +32,7 @@ public static partial class Kit
         close.Node.SetActive(onClose != null);
         body.Holding(ribbon.Corner(Pivot.Top, 0, -6), close).Node.Add<HitArea>();
         body.Node.Add(new RibbonRoom { Ribbon = ribbon });
-        body.GrowingInTallWindows();
+        body.Node.Add(new TallWindowZoom { OnlyOutsideWindows = true });
         var dialog = Overlay(onClose, body.At(0, -24));
         (dialog.Title, dialog.Ribbon, dialog.CloseButton) = (heading, ribbon, close);
         return dialog;

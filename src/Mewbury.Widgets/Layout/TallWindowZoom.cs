@@ -18,14 +18,17 @@ internal sealed class TallWindowZoom : Element
     Vector3 produced = Vector3.One;
     (Vector2 Screen, Vector2 Size, Vector3 Place, int Shown) measuredFor;
     Area reach;
-    List<Sprite>? parts;
+    List<Widget>? parts;
 
     /// <summary>A popup inside another window keeps to the room that window's layout gave it.</summary>
     bool? nested;
 
+    /// <summary>Grows only when no other window holds it, as a popup does; content that asks to grow grows anywhere.</summary>
+    public bool OnlyOutsideWindows { get; init; }
+
     protected override void OnLateUpdate()
     {
-        nested ??= Node.Parent?.Parent?.GetInParents<Dialog>() != null;
+        nested ??= OnlyOutsideWindows && Node.Parent?.Parent?.GetInParents<Dialog>() != null;
         if (nested.Value)
             return;
         var body = Node.Require<Widget>();
@@ -39,24 +42,28 @@ internal sealed class TallWindowZoom : Element
         // Measured again when something laid over it shows or hides, but not while it moves, as a reward flying off.
         if (key != measuredFor)
             (measuredFor, reach) = (key, Reach(body));
-        var zoom = Zoom(key.Place, reach);
+        var zoom = Zoom(reach);
         var own = Node.LocalScale == produced ? produced / applied : Node.LocalScale;
         (applied, produced) = (zoom, own * zoom);
         Node.LocalScale = produced;
     }
 
-    /// <summary>How much larger the window may stand, around its place in the screen.</summary>
-    static float Zoom(Vector3 place, Area reach)
+    /// <summary>
+    /// How much larger the window may stand, around its place in the screen. What holds it may be enlarged already, so
+    /// this is worked out in the root's units.
+    /// </summary>
+    float Zoom(Area reach)
     {
-        var zoom = UiRoot.Size.Y / UiRoot.DesignSize.Y;
+        var outer = Node.Parent is { } parent ? UiRoot.ZoomOf(parent) : 1;
+        var zoom = UiRoot.Size.Y / UiRoot.DesignSize.Y / outer;
         if (zoom < 1 + LeastGrowth || reach.IsEmpty)
             return 1;
         var room = UiRoot.Size / 2 - new Vector2(Margin);
-        var centre = new Vector2(place.X, place.Y);
-        zoom = Math.Min(zoom, Fit(room.X - centre.X, reach.Max.X));
-        zoom = Math.Min(zoom, Fit(room.X + centre.X, -reach.Min.X));
-        zoom = Math.Min(zoom, Fit(room.Y - centre.Y, reach.Max.Y));
-        zoom = Math.Min(zoom, Fit(room.Y + centre.Y, -reach.Min.Y));
+        var centre = new Vector2(Node.Position.X, Node.Position.Y) / UiRoot.WorldPerUnit;
+        zoom = Math.Min(zoom, Fit(room.X - centre.X, reach.Max.X * outer));
+        zoom = Math.Min(zoom, Fit(room.X + centre.X, -reach.Min.X * outer));
+        zoom = Math.Min(zoom, Fit(room.Y - centre.Y, reach.Max.Y * outer));
+        zoom = Math.Min(zoom, Fit(room.Y + centre.Y, -reach.Min.Y * outer));
         return zoom < 1 + LeastGrowth ? 1 : zoom;
     }
 
@@ -75,7 +82,7 @@ internal sealed class TallWindowZoom : Element
         return reach;
     }
 
-    static int Shown(List<Sprite> parts)
+    static int Shown(List<Widget> parts)
     {
         var shown = 0;
         foreach (var part in parts)
@@ -83,18 +90,38 @@ internal sealed class TallWindowZoom : Element
         return shown;
     }
 
-    static List<Sprite> LaidOver(Widget body) =>
-        [
-            .. body
-                .Node.Children.Select(child => child.Get<Widget>())
-                .Where(child => child is { Placement.Floats: true })
-                .SelectMany(child => child!.Node.AllInChildren<Sprite>(includeInactive: true)),
-        ];
-
-    static Area Within(Sprite sprite, Node window)
+    static List<Widget> LaidOver(Widget body)
     {
-        var area = sprite.Area;
-        for (var node = sprite.Node; node != window; node = node.Parent!)
+        var parts = new List<Widget>();
+        foreach (var child in body.Node.Children)
+            if (child.Get<Widget>() is { Placement.Floats: true })
+                Gather(child, parts);
+        return parts;
+    }
+
+    /// <summary>
+    /// The sprites that show of a part: what a clipping panel holds shows only inside it, and what covers the whole
+    /// screen, as a backdrop, takes no room.
+    /// </summary>
+    static void Gather(Node node, List<Widget> parts)
+    {
+        if (node.Get<ScreenFit>() is { Edge: null })
+            return;
+        if (node.Get<Panel>() is { Clips: true } && node.Get<Widget>() is { } clip)
+        {
+            parts.Add(clip);
+            return;
+        }
+        if (node.Get<Sprite>() is { } sprite)
+            parts.Add(sprite);
+        foreach (var child in node.Children)
+            Gather(child, parts);
+    }
+
+    static Area Within(Widget part, Node window)
+    {
+        var area = part.Area;
+        for (var node = part.Node; node != window; node = node.Parent!)
         {
             var shift = new Vector2(node.LocalPosition.X, node.LocalPosition.Y);
             area = new Area(area.Min + shift, area.Max + shift);

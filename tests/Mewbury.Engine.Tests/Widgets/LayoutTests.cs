@@ -265,7 +265,9 @@ public class LayoutTests : WidgetTest
         using var visit = Enter();
         Display.Resize(1024, 768);
         var (narrow, wide) = (Slot(200).At(0, 0), Sprite(Skin.Card, 1600, 100).At(0, -300).Hidden());
-        var content = Spot("Content", narrow, wide).GrowingInTallWindows();
+        // Neither a backdrop over the whole window nor what a clip hides takes room.
+        var hidden = Clip(200, 200, Sprite(Skin.Card, 100, 100).At(0, 2000)).At(0, 0);
+        var content = Spot("Content", Wallpaper(Theme.Ink), hidden, narrow, wide).GrowingInTallWindows();
         Show(Screen(content));
         Assert.Equal(1.333f, AreaOf(narrow).Width / 200, 0.01f);
         wide.Node.SetActive(true);

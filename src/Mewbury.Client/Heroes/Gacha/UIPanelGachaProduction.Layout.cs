@@ -53,23 +53,29 @@ public sealed partial class UIPanelGachaProduction
                     UiRoot.DesignSize.Y,
                     Backdrop(),
                     sky,
-                    Sprite(Skin.Rounded, WindowWidth + 2 * Rim, WindowHeight + 2 * Rim).Tinted(Theme.Bark).At(0, 0),
-                    Night(),
-                    production.gOneParticleObj,
-                    production.gOneParticleRareObj,
-                    production.gFiveParticleObj,
-                    production.gFiveParticleRareObj,
-                    Clip(WindowWidth, WindowHeight, shutter).At(0, 0),
-                    // The skip button stands in the window's corner, in a layer of its own over the shutter.
-                    Layer(
-                            Box(
-                                WindowWidth,
-                                WindowHeight,
-                                production.gSkipButton.At(Pivot.BottomRight, -SkipInset, SkipInset)
-                            )
+                    Spot(
+                            "Window",
+                            Sprite(Skin.Rounded, WindowWidth + 2 * Rim, WindowHeight + 2 * Rim)
+                                .Tinted(Theme.Bark)
+                                .At(0, 0),
+                            Night(),
+                            production.gOneParticleObj,
+                            production.gOneParticleRareObj,
+                            production.gFiveParticleObj,
+                            production.gFiveParticleRareObj,
+                            Clip(WindowWidth, WindowHeight, shutter).At(0, 0),
+                            // The skip button stands in the window's corner, in a layer of its own over the shutter.
+                            Layer(
+                                    Box(
+                                        WindowWidth,
+                                        WindowHeight,
+                                        production.gSkipButton.At(Pivot.BottomRight, -SkipInset, SkipInset)
+                                    )
+                                )
+                                .At(0, 0),
+                            production.gResultPanel.Node
                         )
-                        .At(0, 0),
-                    production.gResultPanel.Node
+                        .GrowingInTallWindows()
                 )
                 .Named("GachaProduction")
         );
