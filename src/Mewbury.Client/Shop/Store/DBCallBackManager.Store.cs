@@ -53,14 +53,7 @@ public partial class DBCallBackManager
             purchase.IsPurchasing = false;
             return;
         }
-        User.gLastPaymentDay = Here.Now;
-        if (kind == LEVEL_PASS)
-            RecordLevelPass(index);
-        else if (package.package_type == (int)ePackageSubType.battlepass)
-            QuestManager.Instance.BattlePassBought(index);
-        else if (kind is PACKAGE or (>= NEW_CONDITION and <= NOPAMENT_CONDITION))
-            ShowBoughtPackage(kind, package);
-        ConfirmPurchase(package);
+        TakeBoughtPackage(kind, index, package);
         purchase.Consume(reply.Pong[1].Text);
         if (kind == PACKAGE)
             UIMain.Existing?.RefreshShortcutStarterPackage();
@@ -199,6 +192,19 @@ public partial class DBCallBackManager
             User.cashStoreFirstIndexAllData.TryAdd(entry.itemIndex, entry);
         if (entry.itemType == (int)DAILY_GIFT && User.DailyGift_BuyState == 0)
             Server.DBSend_GetDailyGift(1);
+    }
+
+    /// <summary>A level pass is recorded, a battle pass taken up or a package shown; then the purchase is confirmed.</summary>
+    static void TakeBoughtPackage(e_IAPProductType kind, int index, s_PackageData package)
+    {
+        User.gLastPaymentDay = Here.Now;
+        if (kind == LEVEL_PASS)
+            RecordLevelPass(index);
+        else if (package.package_type == (int)ePackageSubType.battlepass)
+            QuestManager.Instance.BattlePassBought(index);
+        else if (kind is PACKAGE or (>= NEW_CONDITION and <= NOPAMENT_CONDITION))
+            ShowBoughtPackage(kind, package);
+        ConfirmPurchase(package);
     }
 
     static void Deduct(int costType, long cost)
