@@ -962,6 +962,29 @@ public sealed class BuildingJourneys
     /// square, so the group goes from 116 pieces, still allowed to grow, to 123 at once; past 121 it grows no more,
     /// and says why.
     /// </summary>
+    /// <summary>
+    /// The road at 36, 9 is carried with its neighbours above and below it. At 32, 5 the cell is free but one of theirs
+    /// is not, so OK is not offered; at 26, 6 all three are free.
+    /// </summary>
+    [Fact]
+    public void A_road_group_carried_onto_a_taken_cell_offers_no_OK_until_every_piece_is_free()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var road = player.UnitAt(36, 9);
+        player.Lift(road);
+        player.Tap("Add");
+        player.Carry(32, 5);
+        Assert.False(FieldBuildGrid.Instance.is_crash_area, "the anchor's own cell is taken");
+        Assert.False(TownOverlays.EditBar.IsOkEnabled, "OK looks ready while a piece stands on a taken cell");
+
+        player.Carry(26, 6);
+        Assert.True(TownOverlays.EditBar.IsOkEnabled);
+        player.Tap("OK");
+        player.Tap("Done");
+        Assert.Same(road, player.UnitAt(26, 6));
+        player.Restart();
+    }
+
     [Fact]
     public void A_road_group_grown_past_its_limit_takes_in_no_more_and_says_why()
     {

@@ -300,6 +300,10 @@ public partial class FieldInputManager
             unitObject.MovePositionForStage();
         Units.MoveSelectObjectGroup();
         FieldBuildGrid.Instance.MoveGrid(cell);
+        // A piece carried along that lands on a refused cell refuses the spot as a cell under the unit itself does,
+        // rather than leave an OK that looks ready and does nothing.
+        if (Units.IsSelectReplaceCrash)
+            EditBar.EnableOKBtn(false);
         unitObject.ChangeShader(FieldBuildGrid.Instance.is_crash_area ? 2 : 1);
         PlaceAreaMarker(cell, SunkenGap);
     }
