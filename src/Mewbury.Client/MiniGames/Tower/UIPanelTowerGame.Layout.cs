@@ -92,8 +92,7 @@ public sealed partial class UIPanelTowerGame
                 Spot("ExitEdge", gExitButton).FollowingEdge(Pivot.TopRight),
                 Spot("RankingEdge", gRankButton).FollowingEdge(Pivot.BottomLeft),
                 Spot("TurnEdge", gRotateButton).FollowingEdge(Pivot.BottomRight),
-                // The guide keeps above the floors' rewards that it stands by, however wide the window.
-                gGuideButton,
+                Spot("HelpEdge", gGuideButton).FollowingEdge(Pivot.Left),
                 reset
             )
             .Named("Main");
