@@ -13,6 +13,28 @@ public partial class Stage
         Release();
     }
 
+    /// <summary>
+    /// A quick player's tap: as soon as the target stands still, let go of at once, and nothing awaited after, so that
+    /// the next gesture comes while what the tap began still plays.
+    /// </summary>
+    public void QuickTap(Target target)
+    {
+        Vector2? last = null;
+        Until(
+            () =>
+            {
+                var now = target.Locate();
+                bool isStill = now is not null && now == last;
+                last = now;
+                return isStill;
+            },
+            $"{target} to stand still"
+        );
+        Press(last!.Value);
+        World.Input.Release();
+        Step();
+    }
+
     public void Hold(Target target, float seconds = 1)
     {
         Press(target);

@@ -1258,31 +1258,12 @@ public sealed class BuildingJourneys
         var chapter = CastleUpgradeStoryWrapContent.Chapters().Find(chapter => chapter.castle_level == level + 1);
         player.Visit(castle);
         player.Tap("Upgrade");
-        QuickTap(player, "TownWork");
+        player.QuickTap("TownWork");
         Assert.Null(UIPanelTownMainScript.Current);
         player.WaitFor(chapter.title);
         player.BackOut();
         Assert.Equal(level + 1, castle.level);
         player.Restart();
-    }
-
-    /// <summary>A tap as soon as the target stands still, let go of at once, with nothing awaited after.</summary>
-    static void QuickTap(Player player, Target target)
-    {
-        Vector2? last = null;
-        player.Until(
-            () =>
-            {
-                var now = target.Locate();
-                bool isStill = now is not null && now == last;
-                last = now;
-                return isStill;
-            },
-            $"{target} to stand still"
-        );
-        player.Press(last!.Value);
-        player.World.Input.Release();
-        player.Step();
     }
 
     /// <summary>

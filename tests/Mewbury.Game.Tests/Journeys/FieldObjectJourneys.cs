@@ -179,6 +179,29 @@ public class FieldObjectJourneys
         Assert.Equal(start + OldWell.Jobs.Length * StepGold, player.Gold);
     }
 
+    /// <summary>
+    /// A building bought in the moment after a step is handed over is held until it is set down or put back: the step's
+    /// end, which gives the town back, does not take the edit from under it, and the back key puts it back.
+    /// </summary>
+    [Fact]
+    public void A_building_bought_as_a_step_ends_stays_in_hand_until_it_is_put_back()
+    {
+        using var player = Play.As(Stocked);
+        player.TapObject(OldWell.Index);
+        player.Wait(1);
+        if (player.OpenScreens.Contains(e_UiPanel.Conv))
+            player.ReadDialogue();
+        player.Tap("Hand over");
+        player.QuickTap("Build");
+        player.QuickTap(Buildings.FarmPlot.Name);
+        player.Wait(2);
+        Assert.True(StateManager.Instance.IsEditingTown, "the plot in hand");
+        player.Back();
+        player.Until(() => !StateManager.Instance.IsEditingTown, "the plot put back");
+        player.BackOut();
+        player.Restart();
+    }
+
     static long StepGold =>
         FieldObjectTables.Steps.Single(kind => kind.EventIndex == OldWell.Index).EventData[0].RewardAmount;
 

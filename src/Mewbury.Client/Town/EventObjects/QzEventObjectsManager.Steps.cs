@@ -256,6 +256,10 @@ public partial class QzEventObjectsManager
 
     static void GiveTownBack()
     {
+        // A building taken from the shop in the moment since the step was handed over is the player's edit now; taking
+        // the town back from under it would leave its bar up with nothing to answer the back key.
+        if (FieldInputManager.Instance.IsHoldingUnitInEdit)
+            return;
         State.SetLevel_3_State(LEVEL3_WORK_STATE.L3_NO_WORK);
         State.activeMainUI = State.activeFieldEditState = State.activeFullDragUI = false;
         // The step set the full-screen flag; with no panel left open nothing else would clear it and the town would
