@@ -11,10 +11,13 @@ public static class GachaKit
     public static Node Overlay(Action? onClose, float width, float height, Caption title, params Piece[] items) =>
         Framed(onClose, width, height, title.IsEmpty ? null : Lettering(title, TitleSize), items);
 
-    /// <summary>The same window, with a title band whose words the screen sets; none when there is no title.</summary>
+    /// <summary>
+    /// The same window, with a title band whose words the screen sets; none when there is no title. It grows in a tall
+    /// window as every popup does.
+    /// </summary>
     public static Node Framed(Action? onClose, float width, float height, Label? title, params Piece[] items)
     {
-        var body = Sprite(Skin.Window, width, height).Holding(items).At(0, 0);
+        var body = Sprite(Skin.Window, width, height).Holding(items).At(0, 0).GrowingInTallWindows();
         if (title is not null)
             body.Holding(Ribbon(title, Math.Min(560, width - 160)).Corner(Pivot.Top, 0, -6));
         if (onClose is not null)
