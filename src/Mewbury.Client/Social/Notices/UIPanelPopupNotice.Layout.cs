@@ -47,7 +47,7 @@ public partial class UIPanelPopupNotice
                 (gRightBtn = RoundButton(Skin.Right, Tone.Info, RightBtnClick, 96)).At(Pivot.Right, 48, 0),
                 (gExitBtn = CloseButton(ExitBtnClick)).Corner(Pivot.TopRight, 20, 20)
             );
-        var dialog = Overlay(null, Column(18, card, NotToday()));
+        var dialog = Overlay(null, Column(18, card, NotToday()).GrowingInTallWindows());
         return Animated(dialog);
     }
 

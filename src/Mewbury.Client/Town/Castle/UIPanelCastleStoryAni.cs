@@ -103,7 +103,8 @@ public sealed class UIPanelCastleStoryAni : Component
             .WithTween(out titleTweenAlpha, FadeSeconds);
         var titleRow = Stack(title).Hug().WithTween(out titleCloseTweenScale, FadeSeconds);
         var body = Column(36, Box(360, 260, Shine(520), Icon("scroll", 200)), titleRow, contentLabel)
-            .WithTween(out closeTweenAlpha, FadeSeconds);
+            .WithTween(out closeTweenAlpha, FadeSeconds)
+            .GrowingInTallWindows();
         card = Overlay(CloseCastleStoryAni, body);
         card.Backdrop.WithTween(out closeBGTweenAlpha, FadeSeconds);
         return card;

@@ -73,7 +73,10 @@ public abstract class SeasonStartPopup : AnimatedPanel
             closeSprite = Sprite(Skin.Rays, 760, 760).Tinted(Theme.White).At(0, 0),
             titleTexture = Picture(260)
         );
-        var dialog = Overlay(null, Column(24, burst, titleLabel = Title(size: 76), alarmLabel = Outlined(size: 40)));
+        var dialog = Overlay(
+            null,
+            Column(24, burst, titleLabel = Title(size: 76), alarmLabel = Outlined(size: 40)).GrowingInTallWindows()
+        );
         (mainPanel, bgListener, closeTr) = (dialog.Panel, dialog.Backdrop, closeSprite.Node);
         (startTweenAlpha, startTweenScale) = (dialog.BodyFade, dialog.BodyScale);
         bgListener.Clicked = () => ExitBtnClick(bgListener.Node);

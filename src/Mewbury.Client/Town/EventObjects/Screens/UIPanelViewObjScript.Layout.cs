@@ -27,22 +27,23 @@ public sealed partial class UIPanelViewObjScript
         var dialog = Overlay(
             null,
             Column(
-                22,
-                completeLabel = Title(Texts.ObjectComplete, 76),
-                Box(
-                    460,
-                    420,
-                    effGroup = Stack(boomEffect = Shine(640), offEffect = Shine(520).Hidden()).At(0, 0),
-                    modelTexture = Picture(420),
-                    modelP = Spot("Model").At(0, 0)
-                ),
-                labelGroup = Card(
-                        modelNameLabel = Heading(size: 46),
-                        modelExplainLabel = Paragraph(width: 780, lines: 2)
-                    )
-                    .WithTween(out labelTS, LabelPop),
-                confirmButton = Button(Texts.AdmireObject, Tone.Go, ExitPanel).Wide(360)
-            )
+                    22,
+                    completeLabel = Title(Texts.ObjectComplete, 76),
+                    Box(
+                        460,
+                        420,
+                        effGroup = Stack(boomEffect = Shine(640), offEffect = Shine(520).Hidden()).At(0, 0),
+                        modelTexture = Picture(420),
+                        modelP = Spot("Model").At(0, 0)
+                    ),
+                    labelGroup = Card(
+                            modelNameLabel = Heading(size: 46),
+                            modelExplainLabel = Paragraph(width: 780, lines: 2)
+                        )
+                        .WithTween(out labelTS, LabelPop),
+                    confirmButton = Button(Texts.AdmireObject, Tone.Go, ExitPanel).Wide(360)
+                )
+                .GrowingInTallWindows()
         );
         (blackBG, popup, popupTS, explainObj) = (dialog.Backdrop, dialog.Body, dialog.BodyScale, modelExplainLabel);
         dialog.BackdropFade.Duration = tweenDuration;
