@@ -958,11 +958,6 @@ public sealed class BuildingJourneys
     }
 
     /// <summary>
-    /// A square of road twelve pieces a side, lifted by its corner: each press takes in the next diagonal of the
-    /// square, so the group goes from 116 pieces, still allowed to grow, to 123 at once; past 121 it grows no more,
-    /// and says why.
-    /// </summary>
-    /// <summary>
     /// The road at 36, 9 is carried with its neighbours above and below it. At 32, 5 the cell is free but one of theirs
     /// is not, so OK is not offered; at 26, 6 all three are free.
     /// </summary>
@@ -985,6 +980,11 @@ public sealed class BuildingJourneys
         player.Restart();
     }
 
+    /// <summary>
+    /// A square of road twelve pieces a side, lifted by its corner: each press takes in the next diagonal of the
+    /// square, so the group goes from 116 pieces, still allowed to grow, to 123 at once; past 121 it grows no more,
+    /// and says why.
+    /// </summary>
     [Fact]
     public void A_road_group_grown_past_its_limit_takes_in_no_more_and_says_why()
     {
