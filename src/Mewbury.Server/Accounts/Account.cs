@@ -15,6 +15,8 @@ public sealed partial class Account
 
     public DateTime Now => Call.Now;
 
+    public DateTime NextMidnight => Call.NextMidnight;
+
     public Random Dice => Call.Dice;
 
     public Profile Profile => State<Profile>();

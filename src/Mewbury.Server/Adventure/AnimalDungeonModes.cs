@@ -70,7 +70,7 @@ static class AnimalDungeonModes
     {
         var dice = new Random(unchecked((int)(account.Id * PlayerSeedSpread + board.Deals)));
         board.Deals++;
-        board.RefreshAt = account.Now.Date.AddDays(1);
+        board.RefreshAt = account.NextMidnight;
         (board.Keys, board.Openings) = (KeysADeal, 0);
         board.Opened = [];
         board.OpenedLegendary = [];

@@ -25,6 +25,9 @@ public sealed class Call
     /// <summary>The server's time in UTC, in the whole seconds that the wire can carry.</summary>
     public DateTime Now { get; }
 
+    /// <summary>Where the server's day ends: the next midnight, when what is allowed or dealt once a day comes afresh.</summary>
+    public DateTime NextMidnight => Now.Date.AddDays(1);
+
     public Random Dice { get; }
 
     public AccountDirectory Accounts { get; }

@@ -61,7 +61,7 @@ public sealed class TowerGame : IDocument
             false
         );
         TodayTopFloor = TopFloor(FloorLevel - 1);
-        ResetsAt = account.Now.Date.AddDays(1);
+        ResetsAt = account.NextMidnight;
     }
 
     /// <summary>A floor reached today on the current level; a floor of another level is refused.</summary>

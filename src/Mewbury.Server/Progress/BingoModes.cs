@@ -112,7 +112,7 @@ static class BingoModes
             .. missions.Take(BingoBoard.Side * BingoBoard.Side).Select(mission => new BingoBoard.Cell(mission)),
         ];
         (board.RenewsAt, board.Level, board.PaidLines) = (
-            account.Now.Date.AddDays(1),
+            account.NextMidnight,
             account.Level,
             new bool[LinesNeeded.Length]
         );

@@ -31,7 +31,7 @@ static class AdModes
             account.Adverts.Watched(Adverts.Daily),
             DailyRewards(),
             NextDaily(account),
-            Midnight(account),
+            account.NextMidnight,
             Adverts.FirstLevel
         );
 
@@ -53,7 +53,7 @@ static class AdModes
 
     [Mode("adshop")]
     static object StoreCounters(Account account) =>
-        (account.Adverts.Watched(Adverts.CashStore), StoreAdsADay, StoreAdGems, Midnight(account));
+        (account.Adverts.Watched(Adverts.CashStore), StoreAdsADay, StoreAdGems, account.NextMidnight);
 
     [Mode("adshopreward")]
     static object ClaimInStore(Account account)
@@ -77,6 +77,4 @@ static class AdModes
 
     static DateTime NextDaily(Account account) =>
         account.Adverts.NextDailyAt > account.Now ? account.Adverts.NextDailyAt : account.Now;
-
-    static DateTime Midnight(Account account) => account.Now.Date.AddDays(1);
 }

@@ -37,7 +37,7 @@ static class SmallShopModes
             (
                 CurioTab,
                 Basic,
-                WireTime.Short.Write(account.Now.Date.AddDays(1)),
+                WireTime.Short.Write(account.NextMidnight),
                 HasRedDot(account) ? 1 : 0,
                 items,
                 Array.Empty<int>()

@@ -49,7 +49,7 @@ public static class DungeonRules
     {
         slot.Stage = stage.Index;
         slot.PlaySeconds = stage.Seconds;
-        slot.Resets = account.Now.Date.AddDays(1);
+        slot.Resets = account.NextMidnight;
         (slot.Ends, slot.Outcome, slot.Rank, slot.EventBonus, slot.BonusSeconds) = (
             null,
             DungeonSlot.Ready,

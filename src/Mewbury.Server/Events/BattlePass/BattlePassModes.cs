@@ -202,7 +202,7 @@ static class BattlePassModes
         pass.Begin(start, account.Now);
         if (account.Now >= pass.NormalRenewal || pass.Normal.Count != PassSeasons.NormalSlots)
         {
-            var nextDay = account.Now.Date.AddDays(1);
+            var nextDay = account.NextMidnight;
             pass.NormalRenewal = nextDay < end ? nextDay : end;
             pass.Normal = [.. Enumerable.Range(1, PassSeasons.NormalSlots).Select(slot => Deal(account, pass, slot))];
         }

@@ -71,7 +71,7 @@ static class AttendanceModes
         var cards = Attendance.ThreeDays.Select(day => new[] { Triple(day) });
         return (
             attendance.ThreeDayIndex,
-            WireTime.Short.Write(today.AddDays(1)),
+            WireTime.Short.Write(account.NextMidnight),
             cards.Append(Attendance.ThirdDayBonus.Select(Triple).ToArray()),
             granted,
             endsRun ? Reported : 0
@@ -101,7 +101,7 @@ static class AttendanceModes
             Attendance.Newbie.Select(Triple),
             grants ? attendance.NewbieCount : Math.Max(0, attendance.NewbieCount - 1),
             granted,
-            WireTime.Long.Write(today.AddDays(1)),
+            WireTime.Long.Write(account.NextMidnight),
             grants ? Reported : 0
         );
     }

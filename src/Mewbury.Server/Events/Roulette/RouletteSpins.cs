@@ -47,7 +47,7 @@ public sealed class RouletteSpins : IDocument
             PrizeWheel.StarGold,
             spins.State,
             spins.Adverts,
-            WireTime.Short.Write(account.Now.Date.AddDays(1))
+            WireTime.Short.Write(account.NextMidnight)
         );
     }
 

@@ -50,7 +50,7 @@ static class ThreeDayModes
     {
         int gems = ThreeDayTree.Gems[day - 1];
         account.Grant(Reward.Gems(gems));
-        (days.Paid, days.NextGrowth) = (day, account.Now.Date.AddDays(1));
+        (days.Paid, days.NextGrowth) = (day, account.NextMidnight);
         return gems;
     }
 }

@@ -34,6 +34,6 @@ public static class FriendCare
         int watched = account
             .ReadState<CareGiven>()
             .ByTown.Values.Count(visit => visit.Day == today && visit.AdWatched);
-        return (Math.Max(0, CareTables.CareAdvertsADay - watched), today.AddDays(1), CareTables.CareAdvertLevel);
+        return (Math.Max(0, CareTables.CareAdvertsADay - watched), account.NextMidnight, CareTables.CareAdvertLevel);
     }
 }

@@ -31,7 +31,7 @@ public static class SocialGifts
     {
         var box = account.ReadState<GiftBox>();
         int sent = box.Day == account.Now.Date ? box.SentTo.Count : 0;
-        return (Math.Max(0, CareTables.GiftsADay - sent), account.Now.Date.AddDays(1));
+        return (Math.Max(0, CareTables.GiftsADay - sent), account.NextMidnight);
     }
 
     /// <summary>Whether the player has sent the friend a gift today.</summary>

@@ -15,8 +15,6 @@ static class GuildKittyModes
         return account.Call.Shared<GuildKittyPens>().Of(guild);
     }
 
-    static DateTime NextDay(DateTime now) => now.Date.AddDays(1);
-
     static object Step(KittyPen pen) => new[] { pen.Step, pen.Points };
 
     static object Groups() =>
@@ -34,7 +32,7 @@ static class GuildKittyModes
             plate.MyPoint,
             Step(pen),
             (plate.Snacks, WireTime.Short.Write(plate.NextSnack), KittyTables.SnacksADay, KittyTables.SnackPoints),
-            WireTime.Short.Write(NextDay(account.Now)),
+            WireTime.Short.Write(account.NextMidnight),
             Groups()
         );
     }
