@@ -591,6 +591,29 @@ public sealed class BuildingJourneys
         Assert.Equal((gems, 0), (User.GetCash, User.GetAvailableCoupon(eCouponItem.BUILD_TIME).couponAmount));
     }
 
+    /// <summary>A site that climbs a stage while it is carried is put down with the scaffold of its new stage.</summary>
+    [Fact]
+    public void A_site_carried_while_it_climbs_a_stage_is_put_down_where_it_was_carried()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var house = player.Build(Buildings.ThatchedHouse, 40, 6);
+        player.Lift(house);
+        player.Carry(32, 5);
+        var stage = house.build_stage;
+        player.Until(() => house.build_stage != stage, "the site climbs a stage");
+        player.Tap("OK");
+        player.Tap("Done");
+
+        Assert.Equal(
+            (new Vector3(32, 0, -5), new Vector3(32, 0, -5)),
+            (house.Model.Position, house.cur_StagePrefab!.Position)
+        );
+        Assert.True(FieldMapManager.Instance.Get_Map_Is_BUILD(40, 6, 10), "the old spot stays taken");
+        Assert.False(FieldMapManager.Instance.Get_Map_Is_BUILD(32, 5, 10));
+        player.Restart();
+        Assert.Equal(Buildings.ThatchedHouse.Index, player.UnitAt(32, 5).unit_index);
+    }
+
     [Fact]
     public void A_cancelled_move_leaves_a_building_and_its_cells_as_they_were()
     {

@@ -184,6 +184,18 @@ public partial class FieldInputManager
         }
     }
 
+    /// <summary>
+    /// A site that climbs a stage while it is lifted is given a new model in place of the one in hand, which is
+    /// thrown away: the hand takes the new one, or OK, Cancel and the drag would act on nothing.
+    /// </summary>
+    public void HoldNewStage(Node? before, Node stage)
+    {
+        if (before is null || selectObj.selectObject != before)
+            return;
+        (selectObj.selectObject, selectObj.fieldUnitObject) = (stage, stage.Require<FieldUnitObject>());
+        selectObj.fieldUnitObject.ChangeShaderForStage(FieldBuildGrid.Instance.is_crash_area ? 2 : 1);
+    }
+
     /// <summary>Lifts the selected construction site.</summary>
     public void ActiveReposition_ForBuild()
     {

@@ -282,8 +282,10 @@ public sealed partial class FieldUnitManager
 
     static void SetStage(FieldUnit unit, Node stage)
     {
+        var before = unit.cur_StagePrefab;
         UnitHud.Remove(ref unit.cur_StagePrefab);
         unit.cur_StagePrefab = stage;
         stage.Require<FieldUnitObject>().fieldUnit = unit;
+        FieldInputManager.Instance.HoldNewStage(before, stage);
     }
 }
