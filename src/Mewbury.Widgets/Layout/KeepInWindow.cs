@@ -14,6 +14,9 @@ internal sealed class KeepInWindow : Element
     Vector3 produced = new(float.NaN);
     float shift;
 
+    /// <summary>The slide that the tail was last placed for, which a new place given by the owner leaves behind.</summary>
+    float tailShift;
+
     public Widget Tail { get; init; } = null!;
 
     protected override void OnLateUpdate()
@@ -32,10 +35,10 @@ internal sealed class KeepInWindow : Element
             : right > window.Max.X - margin ? window.Max.X - margin - right
             : 0;
         var next = own > 0 ? wanted / above : 0;
-        if (Math.Abs(next - shift) > 0.5f)
+        if (Math.Abs(next - shift) > 0.5f || Math.Abs(next - tailShift) > 0.5f)
         {
             Node.LocalPosition += new Vector3(next - shift, 0, 0);
-            shift = next;
+            shift = tailShift = next;
             var reach = Math.Max(0, bubble.Width / 2 - TailInset);
             Tail.Placement.Offset.X = Math.Clamp(-shift * above / own, -reach, reach);
             Node.Require<Flow>().Arrange(skipHidden: true);

@@ -222,6 +222,7 @@ public class LayoutTests : WidgetTest
         Assert.Empty(LayoutCheck.Problems());
     }
 
+    /// <summary>A tooltip past the side slides in with its tail over its point, and its tail follows it when it moves.</summary>
     [Fact]
     public void A_tooltip_past_the_side_of_the_window_slides_in_with_its_tail_over_its_point()
     {
@@ -234,6 +235,16 @@ public class LayoutTests : WidgetTest
         Assert.Equal(-UiRoot.Size.X / 2 + 12, AreaOf(tooltip).Min.X, 0.5f);
         Assert.Equal(-900, AreaOf(tail).Center.X, 0.5f);
         Assert.Empty(LayoutCheck.Problems());
+
+        // Shown again over a point in the middle, as a list's tooltip is for another of its items, the bubble needs
+        // no slide, and its tail comes back to its middle.
+        tooltip.Node.LocalPosition = tooltip.Node.LocalPosition with
+        {
+            X = 0,
+        };
+        Step(2);
+        Assert.Equal(0, AreaOf(tooltip).Center.X, 0.5f);
+        Assert.Equal(0, AreaOf(tail).Center.X, 0.5f);
     }
 
     /// <summary>
