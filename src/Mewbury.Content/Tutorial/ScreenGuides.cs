@@ -33,6 +33,12 @@ public static class ScreenGuides
     const double Interval = 0.3;
     const float NoteHeight = 220;
 
+    /// <summary>Under the notes, where the tap that closes them goes.</summary>
+    static readonly Vector2 BelowTheNotes = new(0, -360);
+
+    /// <summary>The middle of the costs along the foot of the castle's screen.</summary>
+    static readonly Vector2 CastleCosts = new(-170, -260);
+
     public static GuideRow[] All =>
         [
             Tour(
@@ -207,6 +213,7 @@ public static class ScreenGuides
             ),
             .. Notes(
                 [109],
+                CastleCosts,
                 ("castle", "Bring the materials to raise your castle a level."),
                 ("unlocked", "Every level unlocks new buildings, and a chapter of its story.")
             ),
@@ -383,13 +390,17 @@ public static class ScreenGuides
 
     /// <summary>Pictures with a text beside each, one below the other over the darkened screen.</summary>
     static IEnumerable<GuideRow> Notes(int[] screens, params (string Icon, string Text)[] notes) =>
+        Notes(screens, BelowTheNotes, notes);
+
+    /// <summary>Notes whose finger points at what they speak of.</summary>
+    static IEnumerable<GuideRow> Notes(int[] screens, Vector2 finger, params (string Icon, string Text)[] notes) =>
         screens.Select(screen => new GuideRow(
             screen,
             Interval,
             0,
             [notes.Length],
             0,
-            [new(0, -360)],
+            [finger],
             [.. notes.Select((note, i) => Note(note.Icon, note.Text, NoteHeight * (notes.Length / 2f - i) + 40))]
         ));
 

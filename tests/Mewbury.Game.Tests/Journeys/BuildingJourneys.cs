@@ -1114,6 +1114,29 @@ public sealed class BuildingJourneys
             [.. UnitModels.Parts(bed.cur_Prefab!).ChildrenNamed("unit_sub").Select(end => end.IsActive)];
     }
 
+    /// <summary>The castle's help asks for its materials, and its finger points at them, whatever the window's shape.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1680, 720)]
+    public void The_finger_of_the_castle_guide_points_at_the_materials(int width, int height)
+    {
+        using var player = Play.ResizedAtLaunch(Saves.GrownTown, width, height);
+        player.Visit(player.Unit(Buildings.Castle));
+        player.Tap("Help");
+        player.Wait(2);
+        var guide = UiManager.Instance.Shown<UITutorialExplain>(e_UiPanel.TutoExplain);
+        var point = guide?.finger?.PointToWorld(Vector3.Zero);
+        Assert.True(point is not null, "the guide shows its finger");
+        var costs = UiManager
+            .Instance.GetUiRoot2D()
+            .Root.AllInChildren<HitArea>()
+            .Where(cost => cost.Node.Name == "Cost" && cost.Node.IsActiveInTree)
+            .Aggregate(Area.Nowhere, (row, cost) => row.Union(cost.WorldArea));
+        var at = new Vector2(point.Value.X, point.Value.Y);
+        Assert.True(costs.Contains(at), $"the finger at {at} lies on the materials {costs}");
+    }
+
     /// <summary>
     /// While the paid costs play onto the castle the screen cannot be left, so its package link waits too: the shop
     /// does not open over a screen that is about to close onto the work.

@@ -71,10 +71,12 @@ public static class TutorialGallery
         player.Wait(1);
     }
 
-    [Exhibit(nameof(Saves.Fresh))]
+    /// <summary>The castle's notes over its screen, with the finger on the costs that they ask for.</summary>
+    [Exhibit(nameof(Saves.GrownTown))]
     static void GuideNotes(Player player)
     {
-        Ui.Open<UITutorialExplain>(e_UiPanel.TutoExplain).StartUITutorialExplain(109, false);
+        player.Visit(player.Unit(Buildings.Castle));
+        player.Tap("Help");
         player.Wait(2);
     }
 
