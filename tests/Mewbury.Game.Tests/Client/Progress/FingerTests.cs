@@ -98,6 +98,33 @@ public class FingerTests
         Assert.True(covered is null, $"the hand covers \"{covered?.Text}\"");
     }
 
+    /// <summary>Each step of the main screen's guide lights a part of the screen, and its finger stands on that part.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1680, 720)]
+    public void The_finger_of_each_step_of_the_main_screen_guide_lies_on_its_lit_box(int width, int height)
+    {
+        using var player = Play.ResizedAtLaunch(Saves.Fresh, width, height);
+        var guide = UiManager.Instance.Open<UITutorialExplain>(e_UiPanel.TutoExplain);
+        guide.StartUITutorialExplain(ScreenGuides.MainScreen, false);
+        var step = 0;
+        for (; !guide.m_isEnd || step == 0; step++)
+        {
+            player.Until(() => guide.m_isStepEnd || guide.m_isEnd, $"step {step} is shown");
+            player.Wait(1);
+            // The finger stands on the right edge of its box, so the edge itself counts.
+            var box = guide.m_activeMaskList[^1].m_maskTexture.WorldArea.Grown(UiRoot.WorldPerUnit);
+            var point = guide.finger!.PointToWorld(Vector3.Zero);
+            Assert.True(
+                box.Contains(new(point.X, point.Y)),
+                $"step {step}: the finger at {point} lies on the box {box}"
+            );
+            guide.TutorialExplainExit();
+        }
+        Assert.Equal(3, step);
+    }
+
     /// <summary>Frames of a beat of the pulse, a little more than one.</summary>
     const int BeatFrames = 60;
     const float LeastPulse = 0.03f;
