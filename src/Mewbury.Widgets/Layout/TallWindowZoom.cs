@@ -59,7 +59,8 @@ internal sealed class TallWindowZoom : Element
         if (zoom < 1 + LeastGrowth || reach.IsEmpty)
             return 1;
         var room = UiRoot.Size / 2 - new Vector2(Margin);
-        var centre = new Vector2(Node.Position.X, Node.Position.Y) / UiRoot.WorldPerUnit;
+        // Its place in what holds it, which stands in the middle of the screen once it has slid in, if it slides.
+        var centre = new Vector2(Node.LocalPosition.X, Node.LocalPosition.Y) * outer;
         zoom = Math.Min(zoom, Fit(room.X - centre.X, reach.Max.X * outer));
         zoom = Math.Min(zoom, Fit(room.X + centre.X, -reach.Min.X * outer));
         zoom = Math.Min(zoom, Fit(room.Y - centre.Y, reach.Max.Y * outer));
