@@ -39,6 +39,11 @@ public static class ScreenGuides
     /// <summary>The middle of the costs along the foot of the castle's screen.</summary>
     static readonly Vector2 CastleCosts = new(-170, -260);
 
+    /// <summary>
+    /// On the first Swap of the stall, which is also on the first cost of a merge, whose help shares the stall's notes.
+    /// </summary>
+    static readonly Vector2 FirstSwap = new(-270, -290);
+
     public static GuideRow[] All =>
         [
             Tour(
@@ -205,7 +210,11 @@ public static class ScreenGuides
                 ("hourglass-not-done", "The animal has eaten and is resting. Feed it again when the clock runs out."),
                 ("gem-stone", "In a hurry? A few gems wake it at once.")
             ),
-            .. Notes([85], ("houses", "Swap the goods asked for, and a little gold, for what the stall offers.")),
+            .. Notes(
+                [85],
+                FirstSwap,
+                ("houses", "Swap the goods asked for, and a little gold, for what the stall offers.")
+            ),
             .. Notes(
                 [88],
                 ("stopwatch", "Pick one mission, and finish it before the clock runs out."),

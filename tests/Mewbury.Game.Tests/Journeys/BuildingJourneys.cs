@@ -1114,27 +1114,50 @@ public sealed class BuildingJourneys
             [.. UnitModels.Parts(bed.cur_Prefab!).ChildrenNamed("unit_sub").Select(end => end.IsActive)];
     }
 
-    /// <summary>The castle's help asks for its materials, and its finger points at them, whatever the window's shape.</summary>
+    /// <summary>
+    /// The help of the castle and of a merge asks for the costs, and the stall's asks for a swap: each finger points at
+    /// them, whatever the window's shape.
+    /// </summary>
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    [InlineData(1680, 720)]
-    public void The_finger_of_the_castle_guide_points_at_the_materials(int width, int height)
+    [InlineData("castle", 1280, 720)]
+    [InlineData("castle", 1024, 768)]
+    [InlineData("castle", 1680, 720)]
+    [InlineData("merge", 1280, 720)]
+    [InlineData("merge", 1024, 768)]
+    [InlineData("merge", 1680, 720)]
+    [InlineData("stall", 1280, 720)]
+    [InlineData("stall", 1024, 768)]
+    [InlineData("stall", 1680, 720)]
+    public void The_finger_of_a_screen_guide_points_at_what_its_notes_ask_for(string screen, int width, int height)
     {
-        using var player = Play.ResizedAtLaunch(Saves.GrownTown, width, height);
-        player.Visit(player.Unit(Buildings.Castle));
+        using var player = Play.ResizedAtLaunch(screen == "stall" ? Saves.TraderTown : Saves.GrownTown, width, height);
+        var target = "Cost";
+        if (screen == "castle")
+            player.Visit(player.Unit(Buildings.Castle));
+        else if (screen == "merge")
+            UiManager.Instance.Open<UIMerge>(e_UiPanel.Merge).UIMergeStart(player.Unit(Buildings.CatTreeFlats), true);
+        else
+        {
+            player.Visit<Mewbury.Client.Trade.UIPanelBlockTrade>(Buildings.SwapStall, e_UiPanel.BlockTrade);
+            target = "Swap";
+        }
+        player.Wait(1);
         player.Tap("Help");
         player.Wait(2);
         var guide = UiManager.Instance.Shown<UITutorialExplain>(e_UiPanel.TutoExplain);
         var point = guide?.finger?.PointToWorld(Vector3.Zero);
         Assert.True(point is not null, "the guide shows its finger");
-        var costs = UiManager
+        var at = new Vector2(point.Value.X, point.Value.Y);
+        var targets = UiManager
             .Instance.GetUiRoot2D()
             .Root.AllInChildren<HitArea>()
-            .Where(cost => cost.Node.Name == "Cost" && cost.Node.IsActiveInTree)
-            .Aggregate(Area.Nowhere, (row, cost) => row.Union(cost.WorldArea));
-        var at = new Vector2(point.Value.X, point.Value.Y);
-        Assert.True(costs.Contains(at), $"the finger at {at} lies on the materials {costs}");
+            .Where(hit => hit.Node.Name == target && hit.Node.IsActiveInTree)
+            .Select(hit => hit.WorldArea)
+            .ToList();
+        Assert.True(
+            targets.Any(area => area.Contains(at)),
+            $"the finger at {at} lies on a {target}: {string.Join(", ", targets)}"
+        );
     }
 
     /// <summary>

@@ -71,13 +71,20 @@ public static class TutorialGallery
         player.Wait(1);
     }
 
-    /// <summary>The castle's notes over its screen, with the finger on the costs that they ask for.</summary>
+    /// <summary>The notes of the castle and of a merge over their screens, with the finger on the costs they ask for.</summary>
     [Exhibit(nameof(Saves.GrownTown))]
     static void GuideNotes(Player player)
     {
         player.Visit(player.Unit(Buildings.Castle));
         player.Tap("Help");
         player.Wait(2);
+        player.Shot("castle");
+        Ui.AllPanelForceClose();
+        Ui.Open<UIMerge>(e_UiPanel.Merge).UIMergeStart(player.Unit(Buildings.CatTreeFlats), true);
+        player.Wait(1);
+        player.Tap("Help");
+        player.Wait(2);
+        player.Shot("merge");
     }
 
     [Exhibit(nameof(Saves.Fresh))]
