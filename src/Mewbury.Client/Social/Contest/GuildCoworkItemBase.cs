@@ -13,7 +13,16 @@ public abstract class GuildCoworkItemBase : Element
     const float RowGap = RowStep - 86;
     const int RaceDepth = 400;
     const float SlotGap = 24;
-    const float VisibleRows = 4;
+    const float VisibleRows = 3;
+
+    // The ticker runs across the top of the screen, over the town: the window stands this much lower than a popup does,
+    // its title ribbon and ears under the strip, and shows three rows at a time so that its foot stays on the screen.
+    const float BelowTheTicker = 110;
+
+    // In a window taller than 16:9 the ticker stands lower still, below the corners, and the window grows: the window
+    // then stands lower by this share of the height the window has beyond the design when the display is built.
+    const float TallWindowShare = 1 / 4f;
+
     const float TopMarkRaise = 18;
     const float WellMarkSize = 180;
     const float WellMarkAlpha = 0.35f;
@@ -62,6 +71,8 @@ public abstract class GuildCoworkItemBase : Element
         var well = list.Node.Parent!.Require<Widget>();
         well.Holding(Icon("chequered-flag", WellMarkSize).Tinted(Theme.White.WithAlpha(WellMarkAlpha)));
         var window = Popup(title, 0, null, topSlots, list);
+        float extraHeight = Math.Max(0, UiRoot.Size.Y - UiRoot.DesignSize.Y);
+        window.Body.Node.LocalPosition -= new Vector3(0, BelowTheTicker + extraHeight * TallWindowShare, 0);
         display.gBottmOriginalY = rowMark.Node.LocalPosition.Y;
         var root = window.Panel.Named("Race");
         root.Depth = RaceDepth;
