@@ -113,6 +113,30 @@ public class DungeonBoardJourneys
         player.Restart();
     }
 
+    /// <summary>
+    /// A combat yard that stands deep in the forest sleeps while no open land borders it, though its level is reached;
+    /// clearing the forest around it wakes it in the running game, as a start after the clearing does.
+    /// </summary>
+    [Fact]
+    public void Clearing_the_forest_around_a_sleeping_combat_yard_wakes_it_at_once()
+    {
+        var forest = FogAreas.Find(FogAreas.Home + 4)!;
+        var (column, row) = ((forest.Columns.Start.Value + forest.Columns.End.Value) / 2, forest.Rows.End.Value);
+        using var player = Play.As(
+            Saves.DeepExplorerTown.With(account =>
+            {
+                // Inside the block at the middle of the area's far edge, which borders no open land.
+                var yard = account.State<EventObjects>().All.Single(found => found.EventIndex == Yard.EventObject);
+                (yard.X, yard.Z) = (column + 1, row - Island.BlockSize + 1);
+            })
+        );
+        player.Settle();
+        Assert.Equal(ZoneAsleep, Zone!.stageNowPlayType);
+        player.ClearArea(forest.Index);
+        player.Until(() => Zone.stageNowPlayType != ZoneAsleep, "the yard wakes");
+        player.Restart();
+    }
+
     [Fact]
     public void A_won_stage_and_a_beaten_boss_of_the_mine_pay_their_boxes_and_the_slots_are_dealt_anew()
     {

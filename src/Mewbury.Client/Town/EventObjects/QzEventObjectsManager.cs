@@ -249,7 +249,7 @@ public partial class QzEventObjectsManager
 
     /// <summary>
     /// Sets up again, as the town's building does, the combat zones that were never opened: a zone sleeps while its
-    /// level is not reached, so a new level may wake one.
+    /// level is not reached or no open land borders it, so a new level or a cleared area may wake one.
     /// </summary>
     public void WakeCombatZones()
     {

@@ -184,6 +184,8 @@ public partial class FieldFogData
         Display.InitFogBox();
         MakeTagFog();
         Delete_Doing_Unlock(tmpAreaIndex);
+        if (State.IsMyField)
+            QzEventObjectsManager.Instance.WakeCombatZones();
     }
 
     public void OpenCurFogAfterEffect(int tmpAreaIndex)
