@@ -633,6 +633,41 @@ public sealed class BuildingJourneys
         Assert.True(FieldMapManager.Instance.Get_Map_Is_BUILD(41, 10, 10));
     }
 
+    /// <summary>
+    /// The tiles that show which cells are taken: one on each cell of every unit that can be moved, none for roads
+    /// and walls, while a unit that cannot be moved goes out of sight; a centred footprint turned a quarter keeps its
+    /// middle where it stood.
+    /// </summary>
+    [Fact]
+    public void The_tiles_of_the_taken_cells_cover_each_movable_unit_and_the_others_go_out_of_sight()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var (units, grid, castle) = (
+            FieldUnitManager.Instance._fieldUnitList,
+            FieldUnitGrid.Instance,
+            player.Unit(Buildings.Castle)
+        );
+        var (castleAt, movable) = (castle.Model.Position, castle._unit_DB.moving);
+        castle._unit_DB.moving = 0;
+        var moved = units.Where(unit => !unit.unit_type.IsRoadOrWall() && unit._unit_DB.moving != 0).ToList();
+
+        FieldUnitManager.Instance.ShowAllUnitGrid();
+        Assert.Equal(moved.Sum(unit => unit._unit_DB.build_size_x * unit._unit_DB.build_size_z), grid.Node.ChildCount);
+        Assert.Equal(castleAt + new Vector3(0, 500, 0), castle.Model.Position);
+        (castle.Model.Position, castle._unit_DB.moving) = (castleAt, movable);
+
+        grid.RemoveUnitGrid();
+        grid.MakeUnitGrid(10, 0, -10, 2, 3, 90, 1, 1);
+        Assert.Equal(
+            [new(9.5f, 0, -9.5f), new(10.5f, 0, -9.5f), new(11.5f, 0, -9.5f), new(9.5f, 0, -10.5f)],
+            Enumerable.Range(0, 4).Select(tile => grid.Node.Child(tile).Position)
+        );
+        Assert.Equal(6, grid.Node.ChildCount);
+        grid.RemoveUnitGrid();
+        grid.RemoveUnitGrid();
+        Assert.Equal(0, grid.Node.ChildCount);
+    }
+
     [Fact]
     public void A_building_put_down_where_it_stood_tells_the_server_nothing_and_a_touch_on_another_takes_that_one_instead()
     {

@@ -8,6 +8,9 @@ public sealed partial class FieldUnitManager
     const float SecondsBetweenOrders = 0.1f;
     const string TutorialHud = "TutoStartHUD";
 
+    /// <summary>How far up a unit that cannot be moved goes while the tiles under the others show.</summary>
+    const float OutOfSight = 500;
+
     static string[] PlayHuds =>
         ["ItemDropHUD", "FieldUnitInfoHUD", "Qz_EventHUD", "EmotionHUD", "DungeonHUD", "TextHud"];
 
@@ -48,6 +51,31 @@ public sealed partial class FieldUnitManager
         SwitchIcon(FIELD_BRICK_TOWER, value, unit => unit.ShowReadyGameTowerIcon());
 
     public void CreateFireWork(Node target) => UnitEffects.SmallFireworks(target);
+
+    /// <summary>
+    /// Lays tiles under every unit that can be moved, roads and walls aside, over the cells it takes; a unit that
+    /// cannot be moved goes up out of sight instead.
+    /// </summary>
+    public void ShowAllUnitGrid()
+    {
+        foreach (var unit in _fieldUnitList.Where(unit => !unit.unit_type.IsRoadOrWall() && unit.cur_Prefab.Exists()))
+        {
+            var (row, model) = (unit._unit_DB, unit.Model);
+            if (row.moving == 0)
+                model.Position += Vector3.UnitY * OutOfSight;
+            else
+                FieldUnitGrid.Instance.MakeUnitGrid(
+                    model.Position.X,
+                    model.Position.Y,
+                    model.Position.Z,
+                    row.build_size_x,
+                    row.build_size_z,
+                    unit.rotate_y,
+                    row.ground,
+                    row.pivot_check
+                );
+        }
+    }
 
     /// <summary>Clears the screen of the main panel and the overlays, for edit mode or a full-screen panel.</summary>
     public void FieldUnitBalloonRemove()
