@@ -54,6 +54,28 @@ public class FieldObjectJourneys
     }
 
     [Fact]
+    public void A_tree_dropped_on_without_its_snack_is_felled_a_step_once_the_snack_is_bought_for_gems()
+    {
+        using var player = Play.As(Stocked.With(account => account.Stock[Goods.Wheat.Index] = 0));
+        var (gems, logs) = (player.Gems, player.Stock(Goods.Log));
+
+        player.Clean(WildTree.Index);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.QzMaterialCashPopup), "the snack is offered for gems");
+        Assert.Equal("E_wildtree_001", player.EventObject(WildTree.Index)!.Node.Name);
+        var snack = GameDataManager.Instance.MaterialDataByIndex(Goods.Wheat.Index);
+        player.Tap($"{snack.cash}");
+        player.Until(() => player.EventObject(WildTree.Index)!.Node.Name != "E_wildtree_001", "the first step is done");
+
+        var felling = player.EventObject(WildTree.Index)!;
+        Assert.Equal("E_wildtree_001_02", felling.Node.Name);
+        Assert.Equal(2, QzEventObjectsManager.Instance.MapEventObjDataByObjID(felling.userEventObjID).event_step);
+        Assert.Equal(
+            (gems - snack.cash, 0, logs + 1),
+            (player.Gems, player.Stock(Goods.Wheat), player.Stock(Goods.Log))
+        );
+    }
+
+    [Fact]
     public void A_felling_balloon_points_from_its_material_to_its_drop_spot_with_an_arrow()
     {
         using var player = Play.As(Stocked);
