@@ -1,3 +1,4 @@
+using Mewbury.Client.Characters;
 using Mewbury.Client.Social;
 using Mewbury.Content;
 using Mewbury.Server;
@@ -109,6 +110,41 @@ public class CareJourneys
         Assert.Null(Node.Named(UICarePhotoScript.Path));
         player.GoToTown();
         player.Until(() => Care.homeCareWorkList.Count == Care.homeCareFriendList.Count, "every carer's photo");
+    }
+
+    /// <summary>
+    /// A town asks for one favour at a time: its night trouble waits while its care is open, and once the care is done
+    /// the next visit finds the trouble as far as it was searched, here with everybody found and the play waiting.
+    /// </summary>
+    [Fact]
+    public void A_town_s_night_trouble_waits_for_its_care_and_then_goes_on_from_what_was_found()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var night = NightActionManager.Instance;
+        player.Server.Edit(
+            player.User.UserGuid,
+            account =>
+                account.State<NightTroubles>().ByFriend[Mayor] = new()
+                {
+                    Day = account.Now.Date,
+                    Action = NightActions.All[0].Index,
+                    Found = NightAction.ToFind,
+                }
+        );
+        VisitTheMayorsSpots(player);
+        player.Wait(2);
+        Assert.False(night.playNightAction);
+        Assert.DoesNotContain(e_UiPanel.ActionText, player.OpenScreens);
+
+        TendEverySpot(player);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupReward), "the care's reward");
+        player.Tap(Lang.Text(Texts.Ok));
+        player.Tap(Lang.Text(Texts.MainHome));
+        player.Until(() => StateManager.Instance.IsMyField && Game.IsInTown, "home");
+        player.VisitTheMayor();
+        player.Until(() => Node.Named("NightPlay") is { IsActiveInTree: true }, "the night's play button");
+        Assert.Equal(NightAction.ToFind, night.nowFirstCharKillCount);
+        Assert.DoesNotContain(e_UiPanel.ActionText, player.OpenScreens);
     }
 
     [Fact]

@@ -54,7 +54,7 @@ public sealed class CareReceived : IDocument
 public static class CareRequests
 {
     const int NoCare = 0;
-    const int Open = 1;
+    public const int Open = 1;
     const int Done = 2;
 
     /// <summary>Each town is this many days along the favours from the one before, so that neighbours ask for different ones.</summary>

@@ -9,14 +9,18 @@ public static class FriendCare
     const int TroubleRuns = 1;
     const int Quiet = 0;
 
-    /// <summary>The favour that the friend's town asks of the visitor today, and its night trouble.</summary>
+    /// <summary>
+    /// The favour that the friend's town asks of the visitor today, and its night trouble. A town asks one favour at a
+    /// time: its trouble waits until its care is done, since a visit reads what was found of the trouble only in a
+    /// town whose care is not open.
+    /// </summary>
     public static (int CareIndex, int CareState, int NightIndex, int NightState) NeedsOf(
         Account friend,
         Account visitor
     )
     {
         var (care, state) = CareRequests.For(visitor, friend.Id);
-        if (friend.Id == visitor.Id)
+        if (friend.Id == visitor.Id || state == CareRequests.Open)
             return (care, state, Quiet, Quiet);
         var trouble = visitor.State<NightTroubles>().In(friend.Id, visitor.Now);
         bool runs = trouble is { Action: not 0, IsDone: false };
