@@ -4,10 +4,16 @@ public sealed partial class GuildFriendPopupScript
 {
     const int LabelSlots = MAX_HELPED_LIST_COUNT;
     const float NameSize = 30;
-    const float NameWidth = 400;
+    const float NameWidth = 300;
     const float NameHeight = 42;
+    const float LineWidth = 420;
+    const float LineHeight = 76;
+    const float MarkSize = 40;
 
     Label[] gLabelList = [];
+
+    /// <summary>The card of each name label, shown and hidden with it; the place of a free one stays faintly drawn.</summary>
+    Node[] lines = [];
     Label totalLabel = null!,
         receivedLabel = null!,
         arrivalsLabel = null!;
@@ -21,8 +27,10 @@ public sealed partial class GuildFriendPopupScript
         [
             .. Enumerable.Range(0, LabelSlots).Select(_ => Text("", NameSize).Sized(NameWidth, NameHeight).Left()),
         ];
-        var names = Column(4, [.. gLabelList.Take(LabelSlots / 2)]);
-        var more = Column(4, [.. gLabelList.Skip(LabelSlots / 2)]);
+        var places = gLabelList.Select(Line).ToArray();
+        lines = [.. places.Select(place => place.Node.Children[^1])];
+        var names = Column(10, [.. places.Take(LabelSlots / 2)]);
+        var more = Column(10, [.. places.Skip(LabelSlots / 2)]);
         var boxed = Slot(200, boxIcon = Picture(150), arrivalsLabel = Outlined("x0", 30).At(Pivot.Bottom, 0, 8));
         box = boxed.Node;
         var dialog = Popup(
@@ -38,4 +46,12 @@ public sealed partial class GuildFriendPopupScript
         );
         return Animated(dialog);
     }
+
+    /// <summary>One giver's line: a member's paw beside the name, on a card over the faint place it fills.</summary>
+    static Widget Line(Label name) =>
+        Stack(
+            EmptyPlace(LineWidth, LineHeight, marked: false),
+            Card(Row(12, Disc(MarkSize, Icon(Skin.Paw, MarkSize * 0.55f).Tinted(Theme.Biscuit)), name).Hug())
+                .Sized(LineWidth, LineHeight)
+        );
 }

@@ -30,10 +30,11 @@ public sealed partial class GuildFriendPopupScript : AnimatedPanel
 
     public void ShowFriendPopup()
     {
-        foreach (var label in gLabelList)
+        foreach (var (label, line) in gLabelList.Zip(lines))
         {
             label.Text = "";
             label.Node.SetActive(false);
+            line.SetActive(false);
         }
         (receivedLabel.Color, receivedLabel.Outline) = (Short, Color.White);
         var helpers = Guild.GuildMemberHelpedList;
@@ -72,6 +73,7 @@ public sealed partial class GuildFriendPopupScript : AnimatedPanel
         {
             gLabelList[i].Text = $"{helper.gm_Name} x{helper.gm_help_Count:D2}";
             gLabelList[i].Node.SetActive(true);
+            lines[i].SetActive(true);
             for (int unit = 0; unit < helper.gm_help_Count; unit++)
             {
                 Spawn(gLabelList[i].Node);
