@@ -281,6 +281,28 @@ public class CatJourneys
         Assert.True(player.Sees("You need more Cat Treat"));
     }
 
+    /// <summary>While the new stars arrive, more and fewer both stay at hand, unless the cat now has all six.</summary>
+    [Fact]
+    public void While_the_stars_arrive_the_target_can_be_moved_until_the_cat_has_all_six()
+    {
+        using var player = Play.As(Saves.CatTown);
+        player.Tap(player.OpenProfile(Pebble).gUpgradeBtn);
+        var growth = player.Screen<UIPanelCatGrow>();
+        int grade = player.Cat(Pebble).grade;
+        Assert.False(growth.gMinusBtn.Interactable);
+
+        foreach (int grown in (int[])[grade + 1, CatRules.TopGrade])
+        {
+            if (grown == CatRules.TopGrade)
+                player.Tap(growth.gPlusBtn);
+            player.Tap(growth.gNeedGrowEvolMtrlUIData.normalBtn);
+            player.Until(() => player.Cat(Pebble).grade == grown, $"the cat reaches grade {grown}");
+            bool canGrowMore = grown < CatRules.TopGrade;
+            Assert.Equal((canGrowMore, canGrowMore), (growth.gPlusBtn.Interactable, growth.gMinusBtn.Interactable));
+            player.Wait(3);
+        }
+    }
+
     /// <summary>The work places stand alone over the town, as growth does, and leave the profile as it was.</summary>
     [Fact]
     public void The_work_places_hide_the_profile_until_they_close()

@@ -88,6 +88,8 @@ public sealed partial class UIPanelCatGrow : CatEnhanceScreen
         Pay(reinforceData.rf_total_gold, reinforceData.rf_mtrlCount);
         (gIsServerCall, gIsProductioning) = (false, true);
         Run(CoProduceWait());
+        bool canGrowMore = reinforceData.rt_grade != CatRules.TopGrade;
+        (gPlusBtn.Interactable, gMinusBtn.Interactable) = (canGrowMore, canGrowMore);
     }
 
     public void UpgradeBtnClick()

@@ -126,7 +126,6 @@ public sealed partial class UIPanelCatManager
         gFilterObj.SetActive(false);
     }
 
-    /// <summary>The full roster without filters; else the cats that pass them.</summary>
     /// <summary>The cats to group: the roster itself, which is only read, or the cats that the filters pass.</summary>
     public List<s_UserHeroData> GetUserHeroDataList() =>
         GetFilterCatDel() is { } passes ? User.GetCustomFilteredCatList(passes) : User.userHeroAllData;
