@@ -168,17 +168,29 @@ static class Program
         {
             Description = "Kills the game in its own window on the current display, clicking at random with xdotool.",
         };
+        var spoils = new Option<bool>(Kills.SpoilsOption)
+        {
+            Description =
+                "Begins the play of every life by spoiling the next reply: slow, lost, late, cut short, replaced or "
+                + "refused, or its request cut on the way.",
+        };
         var verb = new Command("kills", "Kills the game at random moments of play, and checks every start after.")
         {
             kills,
             seed,
             desktop,
+            spoils,
             SaveName,
         };
         verb.SetAction(given =>
             given.GetValue(desktop)
                 ? new DesktopKills(given.GetValue(seed), given.GetValue(SaveName)!).Run(given.GetValue(kills))
-                : Kills.Run(given.GetValue(kills), given.GetValue(seed), given.GetValue(SaveName)!)
+                : Kills.Run(
+                    given.GetValue(kills),
+                    given.GetValue(seed),
+                    given.GetValue(SaveName)!,
+                    given.GetValue(spoils)
+                )
         );
         return verb;
     }
@@ -190,12 +202,14 @@ static class Program
         var life = new Argument<int>("life");
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var last = new Option<bool>("--last") { Description = "Starts and checks, and plays no further." };
+        var spoils = new Option<bool>(Kills.SpoilsOption) { Description = "Spoils the next reply as play begins." };
         var verb = new Command("life", "One life of the kills, until it is killed.")
         {
             root,
             life,
             seed,
             last,
+            spoils,
             SaveName,
         };
         verb.Hidden = true;
@@ -205,7 +219,8 @@ static class Program
                 given.GetValue(life),
                 given.GetValue(seed),
                 given.GetValue(SaveName)!,
-                given.GetValue(last)
+                given.GetValue(last),
+                given.GetValue(spoils)
             )
         );
         return verb;

@@ -18,6 +18,9 @@ static class Kills
     const string Data = "data";
     const string LogName = "answers.log";
 
+    /// <summary>The option of a life that spoils a reply.</summary>
+    public const string SpoilsOption = "--spoil";
+
     /// <summary>One kill in this many lands while the game is still starting.</summary>
     const int KillsDuringStart = 5;
 
@@ -26,7 +29,7 @@ static class Kills
     static readonly TimeSpan StartPatience = TimeSpan.FromMinutes(3);
 
     /// <summary>Runs the lives one after another, each in a process that this one starts and kills.</summary>
-    public static int Run(int kills, int seed, string saveName)
+    public static int Run(int kills, int seed, string saveName, bool spoils)
     {
         var findings = new Findings();
         var dice = new Random(seed);
@@ -35,7 +38,7 @@ static class Kills
         for (var life = 0; life <= kills; life++)
         {
             var isLast = life == kills;
-            var outcome = Live(root, life, seed, saveName, isLast, isLast ? null : dice);
+            var outcome = Live(root, life, (seed, saveName, spoils), isLast, isLast ? null : dice);
             loads += outcome.Lines.Contains(Loaded) ? 1 : 0;
             held += outcome.Lines.Contains(Held) ? 1 : 0;
             cutShort += outcome.Lines.Contains(CutShort) ? 1 : 0;
@@ -50,12 +53,15 @@ static class Kills
         Directory.Delete(root, recursive: true);
         return findings.Conclude(
             $"kills: {kills} kills, {loads} loads, {differences} differences, "
-                + $"{held} stores as last answered, {cutShort} one post further, seed {seed}"
+                + $"{held} stores as last answered, {cutShort} one post further, seed {seed}{(spoils ? ", spoiled replies" : "")}"
         );
     }
 
-    /// <summary>One life, in the process that <see cref="Run"/> has started.</summary>
-    public static int Life(string root, int life, int seed, string saveName, bool isLast)
+    /// <summary>
+    /// One life, in the process that <see cref="Run"/> has started. A life that spoils begins its play by spoiling the
+    /// next reply, so that the kill may land while the game waits for it, shows its error or goes back to the town.
+    /// </summary>
+    public static int Life(string root, int life, int seed, string saveName, bool isLast, bool spoils)
     {
         var log = new AnswerLog(Path.Combine(root, LogName));
         var folder = Path.Combine(root, Data);
@@ -77,6 +83,8 @@ static class Kills
                 return 0;
             }
             Say(Playing);
+            if (spoils)
+                monkey.SpoilTheNextReply(player);
             while (true)
                 monkey.PlayOneStep(player);
         }
@@ -96,15 +104,16 @@ static class Kills
     static (List<string> Lines, string? Failure) Live(
         string root,
         int life,
-        int seed,
-        string saveName,
+        (int Seed, string SaveName, bool Spoils) run,
         bool isLast,
         Random? dice
     )
     {
-        var arguments = new List<string> { "life", root, $"{life}", "--seed", $"{seed}", "--save", saveName };
+        var arguments = new List<string> { "life", root, $"{life}", "--seed", $"{run.Seed}", "--save", run.SaveName };
         if (isLast)
             arguments.Add("--last");
+        if (run.Spoils)
+            arguments.Add(SpoilsOption);
         using var process = Process.Start(ItsOwnChild.With(arguments))!;
         var lines = new List<string>();
         var playing = new ManualResetEventSlim();

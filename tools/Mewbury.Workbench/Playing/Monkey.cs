@@ -38,6 +38,12 @@ sealed class Monkey(int seed, bool isTold = false)
         "cutNextRequest",
     ];
 
+    /// <summary>The mishaps that befall the next reply, or the next request, and leave the game running.</summary>
+    static readonly string[] ReplyMishaps =
+    [
+        .. Mishaps.Where(line => line.EndsWith("NextReply") || line.EndsWith("NextRequest")),
+    ];
+
     readonly Random random = new(seed);
     readonly Story steps = new(isTold);
 
@@ -115,6 +121,9 @@ sealed class Monkey(int seed, bool isTold = false)
     /// <summary>A round of a mini-game runs, which it plays on instead of backing out, for a while.</summary>
     bool PlaysOnInTheRound(Player player) =>
         IsInARound && player.FramesPlayed - roundSeen < LongestRoundSeconds * World.StepsPerSecond;
+
+    /// <summary>Spoils the next reply, or cuts the next request short, in one of the ways that a network can.</summary>
+    public void SpoilTheNextReply(Player player) => Perform(player, ReplyMishaps[random.Next(ReplyMishaps.Length)]);
 
     /// <summary>Prints the latest steps.</summary>
     public void Tell() => steps.Tell();
