@@ -100,7 +100,18 @@ public sealed partial class Label : Widget
     {
         get
         {
-            var wanted = new Setting(text, ReadsMarkup, Weight, FontSize, Room, MaxLines, Spacing, Overflow, Align);
+            var wanted = new Setting(
+                text,
+                ReadsMarkup,
+                Weight,
+                FontSize,
+                Room,
+                MaxLines,
+                Spacing,
+                Overflow,
+                Align,
+                Outline != null
+            );
             if (wanted != flowed)
                 Flow(layout, flowed = wanted);
             return layout;
@@ -125,6 +136,9 @@ public sealed partial class Label : Widget
     {
         layout.SetText(setting.Text, setting.Markup, setting.Weight);
         layout.Spacing = setting.Spacing;
+        // The outlines of the letters on either side of a space reach into it. Widening it by one of them keeps words,
+        // and the figures on either side of a slash, as far apart as they look.
+        layout.WordGap = setting.IsOutlined ? OutlineShare : 0;
         var wrapAt = setting.Overflow == Overflow.Free ? float.PositiveInfinity : setting.Room.X;
         layout.Flow(setting.FontSize, wrapAt);
         while (layout.FontSize > SmallestFontSize && !Fits(layout, setting))
@@ -148,6 +162,7 @@ public sealed partial class Label : Widget
         int MaxLines,
         Vector2 Spacing,
         Overflow Overflow,
-        Align Align
+        Align Align,
+        bool IsOutlined
     );
 }

@@ -23,6 +23,9 @@ internal sealed class TextLayout
     public List<TextLine> Lines { get; } = [];
     public float FontSize { get; private set; }
     public Vector2 Spacing { get; set; }
+
+    /// <summary>Room added to each space, in font sizes.</summary>
+    public float WordGap { get; set; }
     public Vector2 Size { get; private set; }
 
     /// <summary>Whether a word was too long for a line and had to be split.</summary>
@@ -40,7 +43,8 @@ internal sealed class TextLayout
 
     public Glyph GlyphAt(int index) => glyphs[index];
 
-    public float AdvanceAt(int index) => glyphs[index].Advance * FontSize + Spacing.X;
+    public float AdvanceAt(int index) =>
+        (glyphs[index].Advance + (Letters[index].Character == ' ' ? WordGap : 0)) * FontSize + Spacing.X;
 
     public void Flow(float fontSize, float width)
     {

@@ -27,6 +27,20 @@ public class LabelTests : WidgetTest
         Assert.InRange(label.Width, narrow, narrow * 1.51f);
     }
 
+    /// <summary>The outlines on either side of a space reach into it, so an outlined space is as wide again as one.</summary>
+    [Fact]
+    public void An_outlined_text_widens_its_spaces_by_an_outline_and_nothing_else()
+    {
+        using var visit = Enter();
+        var (plain, outlined) = (Text("1 / 2", 40), Outlined("1 / 2", 40));
+        var (plainWord, outlinedWord) = (Text("1/2", 40), Outlined("1/2", 40));
+        Assert.Equal(plainWord.Width, outlinedWord.Width, 0.01f);
+        float stroke = (outlined.Width - plain.Width) / 2;
+        Assert.InRange(stroke / 40, 0.05f, 0.2f);
+        outlined.Outline = null;
+        Assert.Equal(plain.Width, outlined.Width, 0.01f);
+    }
+
     [Theory]
     [InlineData("The quick brown cat naps on the warm bakery roof all afternoon long")]
     [InlineData("ねこたちはパン屋のあたたかい屋根の上で、午後のあいだずっと昼寝をしています。")]
