@@ -5,6 +5,7 @@ public sealed class UIPanelPopupEventRankPreview : Element
 {
     const int Rows = 5;
     const int PanelAbove = 100;
+    const float Width = 1000;
 
     public Vector3 gTooltipLocalPos = new(0, 90, 0);
 
@@ -22,18 +23,20 @@ public sealed class UIPanelPopupEventRankPreview : Element
         var preview = new UIPanelPopupEventRankPreview();
         preview.gRankRewards = Many(Rows, _ => EventRankPreviewListItem.Build());
         preview.tooltip = Tooltip(preview.tooltipTitle = Text(size: 30)).Hidden();
-        var card = Card(
-                Heading(Texts.SeasonWorldPrizes, 44),
+        var dialog = Popup(
+                Texts.SeasonWorldPrizes,
+                Width,
+                preview.ExitUI,
                 Column(10, [.. preview.gRankRewards]).Hug(),
                 Button(Texts.Ok, Tone.Go, preview.ExitUI).Wide(260)
             )
-            .Wide(900)
-            .At(0, 0);
-        var layer = Layer(Backdrop(preview.ExitUI, clear: true), card, preview.tooltip).Named("RankPreview");
-        layer.Node.SetParent(body);
-        layer.Node.SetActive(false);
-        preview.ownPanel = layer;
-        return layer.Node.Add(preview);
+            .Around(preview.tooltip)
+            .Hugging();
+        dialog.Node.Name = "RankPreview";
+        dialog.Node.SetParent(body);
+        dialog.Node.SetActive(false);
+        preview.ownPanel = dialog.Panel;
+        return dialog.Node.Add(preview);
     }
 
     public void StartUI()
@@ -98,7 +101,7 @@ public sealed class EventRankPreviewListItem : Element
             RewardCells,
             i => Row(4, item.gRankRewards[i], item.gRankRewardLabels[i]).Hug().Named($"Reward {i + 1}")
         );
-        var row = Plate(
+        var row = Card(
                 Row(
                     20,
                     Stack(
