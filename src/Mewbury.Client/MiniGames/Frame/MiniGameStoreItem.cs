@@ -21,6 +21,9 @@ public sealed class MiniGameStoreItem : Component
     public int gItemPrice;
     public Color gOriginalCloverColor = Theme.White;
 
+    /// <summary>The price's own edge; a price that the clovers do not reach is edged in white, to stand out on green.</summary>
+    Color? cloverOutline;
+
     public static MiniGameStoreItem Build()
     {
         var name = Heading(size: 34);
@@ -32,7 +35,7 @@ public sealed class MiniGameStoreItem : Component
         var item = card.Node.Add<MiniGameStoreItem>();
         (item.gItemNameLabel, item.gItemTex, item.gItemDesLabel, item.gItemHaveLabel) = (name, icon, description, held);
         (item.gItemBtn, item.gItemPriceLabel) = (buy, buy.Label);
-        item.gOriginalCloverColor = buy.Label.Color;
+        (item.gOriginalCloverColor, item.cloverOutline) = (buy.Label.Color, buy.Label.Outline);
         buy.Clicked = item.ItemClick;
         return item;
     }
@@ -46,7 +49,9 @@ public sealed class MiniGameStoreItem : Component
         gItemHaveLabel.Text = $"{Lang.Text(gHaveLocalNum)} {_item.itemHaveCount}";
         gItemPrice = _item.itemPrice;
         gItemPriceLabel.Text = gItemPrice.ToString(CultureInfo.InvariantCulture);
-        gItemPriceLabel.Color = _ui.CloverCount < gItemPrice ? ShortColour : gOriginalCloverColor;
+        bool isShort = _ui.CloverCount < gItemPrice;
+        gItemPriceLabel.Color = isShort ? ShortColour : gOriginalCloverColor;
+        gItemPriceLabel.Outline = isShort ? Theme.White : cloverOutline;
     }
 
     /// <summary>Buys one with clovers; missing clovers are offered for gems first, and the booster follows.</summary>
