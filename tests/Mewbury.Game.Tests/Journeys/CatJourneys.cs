@@ -281,6 +281,20 @@ public class CatJourneys
         Assert.True(player.Sees("You need more Cat Treat"));
     }
 
+    /// <summary>Under each costume of a dressed cat its name and what it does stand in letters that can be read.</summary>
+    [Fact]
+    public void The_profile_of_a_dressed_cat_names_each_costume_and_its_skill_readably()
+    {
+        using var player = Play.As(Saves.StudioTown);
+        var profile = player.OpenProfile(Marmalade);
+        player.Settle();
+        var cramped = profile
+            .Node.AllInChildren<Label>()
+            .Where(label => label.Node.IsActiveInTree && label.IsCramped)
+            .Select(label => label.Text);
+        Assert.Empty(cramped);
+    }
+
     /// <summary>While the new stars arrive, more and fewer both stay at hand, unless the cat now has all six.</summary>
     [Fact]
     public void While_the_stars_arrive_the_target_can_be_moved_until_the_cat_has_all_six()

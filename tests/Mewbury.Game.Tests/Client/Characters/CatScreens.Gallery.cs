@@ -47,6 +47,14 @@ static class CatScreenExhibits
         player.Shot("Profile");
     }
 
+    /// <summary>The profile of a cat in a crown, with a bee, a scooter and a duckling.</summary>
+    [Exhibit(nameof(Saves.StudioTown))]
+    static void DressedCatProfile(Player player)
+    {
+        player.OpenProfile(1);
+        player.Shot("Profile");
+    }
+
     [Exhibit(nameof(Saves.CatTown))]
     static void CatGifts(Player player)
     {

@@ -5,6 +5,10 @@ public sealed partial class UIPanelCatProfile
     const float StarSize = 56;
     const float CostumeSlotSize = 104;
 
+    // A costume's name and what it does take two lines each under its icon.
+    const float CostumeCellWidth = 126;
+    const float CostumeTextSize = 21;
+
     /// <summary>The centres and spacings of the cat's star row and of a costume's.</summary>
     readonly Vector3 gCostumeStarCenterPos = Vector3.Zero;
     readonly float gCostumeStarXOffset = 54;
@@ -101,8 +105,8 @@ public sealed partial class UIPanelCatProfile
             CatRules.CostumeSlots,
             slot => new sDetailProfileCostumeData(
                 new(slot, CostumeSlotSize),
-                Note(size: 22).Sized(126, 28),
-                Note(size: 22).Sized(126, 28)
+                Paragraph(width: CostumeCellWidth, lines: 2, size: CostumeTextSize),
+                Paragraph(width: CostumeCellWidth, lines: 2, size: CostumeTextSize).Tinted(Theme.Faded)
             )
         );
         gCostumeDataStarXOffset = gCostumeDataList[0].Icon.costumeGradeObjList.Spacing;
