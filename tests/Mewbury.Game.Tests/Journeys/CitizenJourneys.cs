@@ -217,6 +217,31 @@ public class CitizenJourneys
         player.Settle();
     }
 
+    /// <summary>The gems offered for what a request lacks are not asked for once the request has run out.</summary>
+    [Fact]
+    public void A_request_that_runs_out_while_its_gems_are_offered_takes_the_offer_with_it()
+    {
+        using var player = Play.As(Saves.VisitedTown.With(account => account.Stock.Counts.Clear()));
+        player.AnswerVisitor(2);
+        long gems = player.Gems;
+        player.Tap("Give");
+        player.ScreenOf<UIPanelQzMaterialCashPopup>(e_UiPanel.QzMaterialCashPopup);
+        player.Skip(TimeSpan.FromMinutes(31));
+        player.Until(() => !player.OpenScreens.Contains(e_UiPanel.VipCharHelp), "the popup to close");
+        player.Until(() => !player.OpenScreens.Contains(e_UiPanel.QzMaterialCashPopup), "the offer to go");
+        player.Wait(2);
+
+        Assert.Equal(gems, player.Gems);
+        Assert.Equal(0, CitizenManager.Instance.GetVipDataByIndex(2).vip_get_count);
+        player.Skip(
+            TimeSpan.FromSeconds(CitizenTables.Visitors.First(visitor => visitor.Index == 2).Grades[0].HelpSeconds)
+        );
+        player.AnswerVisitor(2);
+        player.Tap("Give");
+        BuyWhatIsMissing(player);
+        player.Until(() => CitizenManager.Instance.GetVipDataByIndex(2).vip_get_count == 1, "the help");
+    }
+
     [Fact]
     public void A_citizen_gives_gold_once_and_then_says_its_lines_in_turn()
     {

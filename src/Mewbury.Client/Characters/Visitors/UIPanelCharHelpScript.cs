@@ -60,7 +60,7 @@ public sealed partial class UIPanelCharHelpScript : AnimatedPanel
         if (production.ProductMaterialCheck([new(Ask.mtrl, Ask.amount)], cashPopupActive: true) == 0)
             AskMtrlItemOK();
         else
-            production.CashOkBtnCallback = AskMtrlItemAllBuy;
+            (production.CashOkBtnCallback, production.CashCancelBtnCallback) = (AskMtrlItemAllBuy, null);
     }
 
     public void AskMtrlItemAllBuy(int returnValue, int gems) => AskMtrlItemOK();
@@ -130,6 +130,7 @@ public sealed partial class UIPanelCharHelpScript : AnimatedPanel
     public void ExitBtnClick()
     {
         Visitor?.IsFocusedHelpUI = false;
+        WithdrawGemOffer();
         if (timeSale.OrNull()?.Node is { IsActive: true } sale)
         {
             sale.Get<Panel>()?.Alpha = FadedAway;
@@ -144,6 +145,19 @@ public sealed partial class UIPanelCharHelpScript : AnimatedPanel
     {
         if (VipCharObj.Exists())
             ShowTimeLeft();
+    }
+
+    /// <summary>
+    /// The gems offered for what the request lacks go with the request, when it runs out while the player is still
+    /// deciding; a purchase already under way brings its goods, and answers nothing.
+    /// </summary>
+    void WithdrawGemOffer()
+    {
+        var production = ProductManager.Instance;
+        if (production.CashOkBtnCallback != (Qz_IntIntDelegate)AskMtrlItemAllBuy)
+            return;
+        production.CashOkBtnCallback = null;
+        Ui.Shown<UIPanelQzMaterialCashPopup>(e_UiPanel.QzMaterialCashPopup)?.Withdraw();
     }
 
     void ShowRequest()

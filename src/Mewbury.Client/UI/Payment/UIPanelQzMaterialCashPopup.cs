@@ -103,6 +103,15 @@ public sealed partial class UIPanelQzMaterialCashPopup : PaymentPanel
         ForgetAndClose();
     }
 
+    /// <summary>Takes the offer away once what it was for has gone, unless its purchase has already gone out.</summary>
+    public void Withdraw()
+    {
+        if (paid)
+            return;
+        Once.Take(ref OkCancelClickCallback)?.Invoke();
+        ForgetAndClose();
+    }
+
     public void ClosePanel()
     {
         PlayClosing();
