@@ -243,6 +243,42 @@ public sealed class BuildingJourneys
         Assert.True(Vector3.Distance(tree with { Y = 0 }, player.View) < 1, $"{player.View}");
     }
 
+    /// <summary>
+    /// A list of decorations opens on its first new card. The cards just beyond the view are filled with the rest, and
+    /// a fill takes a decoration's new mark: one of them is still scrolled to the third place and still shows that it
+    /// is new, in a theme and in a tab of decorations that a link opens alike.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_list_of_decorations_opens_on_its_first_new_card_also_when_it_lies_just_beyond_the_view(bool isTheme)
+    {
+        const int Position = 5;
+        using var player = Play.As(Saves.GrownTown);
+        var units = FieldUnitManager.Instance;
+        var theme = GameDataManager.Instance.gThemeDataList.Find(theme => theme.name == "Cottage Garden");
+        var rows = isTheme
+            ? units.ThemeItemList(theme.index, null)
+            : units.BuildingList((int)eFieldUnitAttType.FARM_DECO, null);
+        if (!isTheme)
+            rows.Sort(BuildingScroll.CompareByDecoSort);
+        foreach (var row in units._fieldUnitShop_DB.Values)
+            row.new_state = 0;
+        rows[Position].new_state = 1;
+
+        player.TapAll("Build", "Decor");
+        if (isTheme)
+            player.Tap(theme.name);
+        else
+            Node.Everywhere<UIBuilding>().Single().ActiveTabByAttType((int)eFieldUnitAttType.FARM_DECO);
+        player.Wait(2);
+        var list = Node.Everywhere<ShopCardList>().Single(list => list.Node.IsActiveInTree);
+        Assert.True(list.CacheScrollView());
+        Assert.Equal(-(Position - 2) * list.itemSize, list.mPanel.Node.LocalPosition.X, 1);
+        Assert.Contains(list.Node.AllInChildren<ShopCard>(), card => card.Row == rows[Position] && card.IsNew);
+        player.BackOut();
+    }
+
     /// <summary>A public building that the map has yet to give shows its shadow, and how many the town may have.</summary>
     [Fact]
     public void A_public_building_still_to_be_found_shows_the_towns_limit_of_its_copies()

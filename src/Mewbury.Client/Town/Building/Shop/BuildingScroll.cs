@@ -191,8 +191,11 @@ public sealed partial class BuildingScroll : ShopCardList
         if (tab.Node.Name.EndsWith("Toggle", StringComparison.Ordinal))
             TutorialGate.Report(char.ToUpperInvariant(tab.Node.Name[0]) + tab.Node.Name[1..]);
         gSaveLastClicked = itemType == e_BuildingShopItemType.Theme && tab.Node.Name == gLastClickName;
+        // The card to show is found before the cards are filled: a fill takes a decoration's new mark, also on the
+        // cards just beyond the view, which the list would then not scroll to.
+        var shown = PositionToFocus();
         initScroll(gSaveLastClicked);
-        BuildingAutoScroll();
+        BuildingAutoScroll(shown);
         uiBuild.StartBuildingItem(itemType == e_BuildingShopItemType.Building ? BuildingList.FirstOrDefault() : null);
         uiBuild.BuildingTabNewSet();
         gLastClickName = tab.Node.Name;
@@ -213,10 +216,13 @@ public sealed partial class BuildingScroll : ShopCardList
             ShowCards(Count);
     }
 
-    public void BuildingAutoScroll()
+    public void BuildingAutoScroll() => BuildingAutoScroll(PositionToFocus());
+
+    /// <summary>Where the entry lies that a link asks for, or without a link the first new row; -1 for none.</summary>
+    int PositionToFocus()
     {
         var link = uiBuild.shopLinkUnitIndex;
-        var position = itemType switch
+        return itemType switch
         {
             e_BuildingShopItemType.Building => PositionToShow(BuildingList),
             e_BuildingShopItemType.Castle => PackageList.FindIndex(package => package.index == link),
@@ -224,6 +230,10 @@ public sealed partial class BuildingScroll : ShopCardList
             e_BuildingShopItemType.Character => VipCitizenList.FindIndex(visitor => visitor.vip_index == link),
             _ => -1,
         };
+    }
+
+    void BuildingAutoScroll(int position)
+    {
         if (LiesBeyondFocus(position))
             BuildingScrollCenterOn(FocusOn(position));
         else if (position >= 0 && itemType == e_BuildingShopItemType.Character)

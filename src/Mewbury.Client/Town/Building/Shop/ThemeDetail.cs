@@ -88,16 +88,17 @@ public sealed class ThemeScroll : ShopCardList
     {
         gThemeData = theme;
         gBuildingList = Units.ThemeItemList(theme.index, gUiBuild);
+        // Found before the cards are filled, which takes a new decoration's mark also beyond the view.
+        var shown = PositionToShow(gBuildingList);
         InitScroll();
-        ThemeAutoScroll();
+        ThemeAutoScroll(shown);
     }
 
     public void InitScroll() => ShowCards(gBuildingList.Count);
 
-    /// <summary>Brings the linked decoration, or without a link the first new one, into view.</summary>
-    public void ThemeAutoScroll()
+    /// <summary>Brings the card at a position, the linked decoration or else the first new one, into view.</summary>
+    public void ThemeAutoScroll(int position)
     {
-        var position = PositionToShow(gBuildingList);
         if (LiesBeyondFocus(position))
             BuildingScrollCenterOn(FocusOn(position));
     }
