@@ -132,8 +132,9 @@ public static class CatProps
 
     public static readonly Clip GiftEntrance = Move.Clip("ui_giftbox", .5, false, ("", Move.Stretches(-.7, .08, 0)));
 
+    /// <summary>A bee that bobs about its root; the costume hangs it at the height at which it flies beside the cat.</summary>
     public static readonly Model BeePet = new Model("bee").Add(
-        Model.Looping(Animals.Bee().Scaled(.3), (0, .5, 0), 1.2, Move.Bob((0, .04, 0)))
+        Model.Looping(Animals.Bee().Scaled(.3), (0, 0, 0), 1.2, Move.Bob((0, .04, 0)))
     );
 
     /// <summary>A balloon with a cat's face, whose string is tied to its first child, the knot at its foot.</summary>

@@ -295,6 +295,20 @@ public class CatJourneys
         Assert.Empty(cramped);
     }
 
+    /// <summary>A bee that a cat carries flies just over its head on the profile, as in the town, not over the stage's edge.</summary>
+    [Fact]
+    public void A_carried_bee_flies_at_the_height_of_its_cats_head_in_the_town_and_on_the_profile()
+    {
+        using var player = Play.As(Saves.StudioTown);
+        float Above(CharacterCat cat) =>
+            (
+                cat.Worn(eAccessoryEquipType.ACCESSORY)!.Node.GetInChildren<MeshVisual>()!.Node.Position.Y
+                - cat.Node.Position.Y
+            ) / (cat.gHeadBoneTrf.Position.Y - cat.Node.Position.Y);
+        Assert.InRange(Above(player.FieldCat(Marmalade)), 1, 2);
+        Assert.InRange(Above(player.OpenProfile(Marmalade).gUICat!), 1, 2);
+    }
+
     /// <summary>While the new stars arrive, more and fewer both stay at hand, unless the cat now has all six.</summary>
     [Fact]
     public void While_the_stars_arrive_the_target_can_be_moved_until_the_cat_has_all_six()

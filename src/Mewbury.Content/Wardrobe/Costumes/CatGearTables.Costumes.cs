@@ -67,6 +67,7 @@ public static partial class CatGearTables
         {
             Attachment = Root,
             SubType = CarriedPet,
+            Position = new(0, .5f, 0),
         },
         Wear(14, "Red Balloon", "balloon", AccessorySlot, Rare, 3, "Tied to the tail, so it never floats away.") with
         {
