@@ -44,6 +44,41 @@ public static class ScreenGuides
     /// </summary>
     static readonly Vector2 FirstSwap = new(-270, -290);
 
+    /// <summary>On the first mission on offer, under the notes that cover its picture.</summary>
+    static readonly Vector2 FirstMission = new(-400, -220);
+
+    /// <summary>On the price of the first producer's next grade at the Academy.</summary>
+    static readonly Vector2 FirstGradePrice = new(650, 145);
+
+    /// <summary>On a stall's lowest shelf at the left, which the notes leave clear.</summary>
+    static readonly Vector2 StallShelf = new(-105, -180);
+
+    /// <summary>On the button that puts on what the player picked in the dressing room.</summary>
+    static readonly Vector2 WearButton = new(700, -340);
+
+    /// <summary>On the start of the party's power gauge, which the notes leave clear: the stage entry's help stands beside it.</summary>
+    static readonly Vector2 PowerGauge = new(-640, -80);
+
+    /// <summary>On the first stage of a board, where its button to set off or to collect stands.</summary>
+    static readonly Vector2 FirstStage = new(-540, -250);
+
+    /// <summary>On the food that is dragged onto the animal.</summary>
+    static readonly Vector2 AnimalFood = new(228, -190);
+
+    /// <summary>On the button that feeds a resting animal at once for gems.</summary>
+    static readonly Vector2 FeedNow = new(245, -335);
+
+    /// <summary>On a neighbour's stall in the middle of the harbour's lower row.</summary>
+    static readonly Vector2 NeighboursStall = new(0, -220);
+
+    /// <summary>On the last season shown in the hall of fame, below the notes.</summary>
+    static readonly Vector2 LatestSeason = new(-157, -195);
+
+    static readonly (string Icon, string Text) OnABoard = (
+        "crossed-swords",
+        "Tap a stage, send a party, and collect the loot when it returns."
+    );
+
     public static GuideRow[] All =>
         [
             Tour(
@@ -199,6 +234,7 @@ public static class ScreenGuides
             .. Notes([80], ("red-apple", "Feed an animal to win its heart, and it brings you presents.")),
             .. Notes(
                 [AnimalFeeding],
+                AnimalFood,
                 (
                     "red-apple",
                     "Drag the food onto the animal. Every meal pays its reward and wins a little more of its heart."
@@ -207,6 +243,7 @@ public static class ScreenGuides
             ),
             .. Notes(
                 [AnimalFull],
+                FeedNow,
                 ("hourglass-not-done", "The animal has eaten and is resting. Feed it again when the clock runs out."),
                 ("gem-stone", "In a hurry? A few gems wake it at once.")
             ),
@@ -217,6 +254,7 @@ public static class ScreenGuides
             ),
             .. Notes(
                 [88],
+                FirstMission,
                 ("stopwatch", "Pick one mission, and finish it before the clock runs out."),
                 ("hourglass-not-done", "Once it is collected, a new mission comes after a short wait.")
             ),
@@ -228,22 +266,35 @@ public static class ScreenGuides
             ),
             .. Notes(
                 [124],
+                FirstGradePrice,
                 ("graduation-cap", "Every run of a producer earns it mastery."),
                 ("coin", "Pay coins to raise its grade, and every run brings more goods and experience.")
             ),
             .. Notes(
                 [RaidHallOfFame],
+                LatestSeason,
                 ("trophy", "Here stand the guilds that led each past raid season, with the points they won."),
                 ("crossed-swords", "Send your cats against the raid's bosses to win your guild its place.")
             ),
-            .. Notes([111], ("bellhop-bell", "Meet the guests here, and invite one to stay.")),
+            .. Notes(
+                [111],
+                WearButton,
+                ("top-hat", "Tap a hat or an outfit that you own to try it on, then Wear to keep it on."),
+                ("shopping-bags", "The shop has new looks to try on and buy. Sell the ones you no longer wear.")
+            ),
             .. Notes([117], ("flexed-biceps", "Choose a cat, then the partners that help it train.")),
             .. Notes([118], ("sparkles", "Combine cats of one grade to meet one of the next.")),
-            .. Notes([119], ("clipboard", "Finish the missions together before their time runs out.")),
             .. Notes(
-                [120, 121, 122, 142, 143, 144, 145],
-                ("crossed-swords", "Tap a stage, send a party, and collect the loot when it returns.")
+                [119],
+                PowerGauge,
+                (
+                    "flexed-biceps",
+                    "Choose cats until their power fills the gauge. The fuller it is, the finer the finds."
+                ),
+                ("warning", "Some stages take only certain cats. Choose among them, or give the stage up.")
             ),
+            .. Notes([120, 122, 142, 144, 145], FirstStage, OnABoard),
+            .. Notes([121, 143], OnABoard),
             .. Notes(
                 [125],
                 ("hammer-and-wrench", "Choose what to craft on the list."),
@@ -257,10 +308,15 @@ public static class ScreenGuides
             .. Notes([136], ("paw-prints", "Choose a slot, and tap as fast as you can when the game begins.")),
             .. Notes(
                 [HarbourStall],
+                StallShelf,
                 ("package", "Put goods from your warehouse on a shelf of your stall, at the price you ask."),
                 ("coin", "At a neighbour's stall, buy what the shelves offer before someone else does.")
             ),
-            .. Notes([HarbourMarket], ("world-map", "Drag along the harbour, and tap a stall to see what it sells.")),
+            .. Notes(
+                [HarbourMarket],
+                NeighboursStall,
+                ("world-map", "Drag along the harbour, and tap a stall to see what it sells.")
+            ),
             .. Notes(
                 [SeasonPassMissions],
                 (

@@ -1186,52 +1186,6 @@ public sealed class BuildingJourneys
     }
 
     /// <summary>
-    /// The help of the castle and of a merge asks for the costs, and the stall's asks for a swap: each finger points at
-    /// them, whatever the window's shape.
-    /// </summary>
-    [Theory]
-    [InlineData("castle", 1280, 720)]
-    [InlineData("castle", 1024, 768)]
-    [InlineData("castle", 1680, 720)]
-    [InlineData("merge", 1280, 720)]
-    [InlineData("merge", 1024, 768)]
-    [InlineData("merge", 1680, 720)]
-    [InlineData("stall", 1280, 720)]
-    [InlineData("stall", 1024, 768)]
-    [InlineData("stall", 1680, 720)]
-    public void The_finger_of_a_screen_guide_points_at_what_its_notes_ask_for(string screen, int width, int height)
-    {
-        using var player = Play.ResizedAtLaunch(screen == "stall" ? Saves.TraderTown : Saves.GrownTown, width, height);
-        var target = "Cost";
-        if (screen == "castle")
-            player.Visit(player.Unit(Buildings.Castle));
-        else if (screen == "merge")
-            UiManager.Instance.Open<UIMerge>(e_UiPanel.Merge).UIMergeStart(player.Unit(Buildings.CatTreeFlats), true);
-        else
-        {
-            player.Visit<Mewbury.Client.Trade.UIPanelBlockTrade>(Buildings.SwapStall, e_UiPanel.BlockTrade);
-            target = "Swap";
-        }
-        player.Wait(1);
-        player.Tap("Help");
-        player.Wait(2);
-        var guide = UiManager.Instance.Shown<UITutorialExplain>(e_UiPanel.TutoExplain);
-        var point = guide?.finger?.PointToWorld(Vector3.Zero);
-        Assert.True(point is not null, "the guide shows its finger");
-        var at = new Vector2(point.Value.X, point.Value.Y);
-        var targets = UiManager
-            .Instance.GetUiRoot2D()
-            .Root.AllInChildren<HitArea>()
-            .Where(hit => hit.Node.Name == target && hit.Node.IsActiveInTree)
-            .Select(hit => hit.WorldArea)
-            .ToList();
-        Assert.True(
-            targets.Any(area => area.Contains(at)),
-            $"the finger at {at} lies on a {target}: {string.Join(", ", targets)}"
-        );
-    }
-
-    /// <summary>
     /// While the paid costs play onto the castle the screen cannot be left, so its package link waits too: the shop
     /// does not open over a screen that is about to close onto the work.
     /// </summary>

@@ -71,20 +71,132 @@ public static class TutorialGallery
         player.Wait(1);
     }
 
-    /// <summary>The notes of the castle and of a merge over their screens, with the finger on the costs they ask for.</summary>
+    /// <summary>The notes of the castle, of a merge and of the rush's offers over their screens.</summary>
     [Exhibit(nameof(Saves.GrownTown))]
     static void GuideNotes(Player player)
     {
         player.Visit(player.Unit(Buildings.Castle));
-        player.Tap("Help");
-        player.Wait(2);
-        player.Shot("castle");
+        Help(player, "castle");
         Ui.AllPanelForceClose();
         Ui.Open<UIMerge>(e_UiPanel.Merge).UIMergeStart(player.Unit(Buildings.CatTreeFlats), true);
         player.Wait(1);
-        player.Tap("Help");
+        Help(player, "merge");
+        Ui.AllPanelForceClose();
+        player.Tap(UIMain.Current.gTimeAttackStartBtn);
+        player.Wait(1);
+        Help(player, "rush");
+    }
+
+    /// <summary>The notes of the Academy over its list of producers.</summary>
+    [Exhibit(nameof(Saves.LearnedTown))]
+    static void GuideNotesOfMastery(Player player)
+    {
+        player.Visit(player.Unit(Buildings.Academy));
+        player.Wait(1);
+        Help(player, "mastery");
+    }
+
+    /// <summary>The notes of the harbour market over its map and over the player's own stall.</summary>
+    [Exhibit(nameof(Saves.SoldAtMarket))]
+    static void GuideNotesOfTheMarket(Player player)
+    {
+        player.OpenMarket();
+        player.Wait(0.5f);
+        Help(player, "map");
+        player.Tap(player.StallEntry(0).Node);
+        player.Until(() => Ui.IsShown(e_UiPanel.UserMarket), "the own stall");
+        player.Wait(0.6f);
+        Help(player, "stall");
+    }
+
+    /// <summary>The notes of the dressing room over its wardrobe.</summary>
+    [Exhibit(nameof(Saves.WellDressed))]
+    static void GuideNotesOfDressing(Player player)
+    {
+        var screen = Ui.Open<Mewbury.Client.Characters.UIPanelCharCustomize>(e_UiPanel.CharCustomize);
+        screen.StartUIPanelCharCustomize();
+        player.Until(() => !Ui.UITouchLockState, "the wardrobe opens");
+        player.Wait(1);
+        Help(player, "wardrobe");
+    }
+
+    /// <summary>The notes of training over its practice and merge tabs.</summary>
+    [Exhibit(nameof(Saves.GrownCatTown))]
+    static void GuideNotesOfTraining(Player player)
+    {
+        var training = player.OpenTraining();
+        player.Tap(training.InfoPanel.heroPowerUpButton);
+        player.Wait(1);
+        Help(player, "practice", "TrainingGuide");
+        player.Tap("BackMove");
+        player.Tap("MergeCats");
+        player.Wait(1);
+        Help(player, "merge", "TrainingGuide");
+    }
+
+    /// <summary>The notes of the animal home while the animal is hungry.</summary>
+    [Exhibit(nameof(Saves.AnimalTown))]
+    static void GuideNotesOfAnimals(Player player)
+    {
+        var home = player.Visit<Mewbury.Client.Adventure.UIPanelAnimalUpgrade>(
+            Buildings.DuckHome,
+            e_UiPanel.AnimalUpgrade
+        );
+        player.Wait(0.5f);
+        Help(player, "hungry", "UIPanelAnimalUpgrade/Body/Help");
+        player.Drag(home.gDragFood, home.dragOverCheckObj);
+        player.Until(() => !Ui.IsShown(e_UiPanel.AnimalUpgrade), "the feed");
+        player.Settle();
+        player.Visit<Mewbury.Client.Adventure.UIPanelAnimalUpgrade>(Buildings.DuckHome, e_UiPanel.AnimalUpgrade);
+        player.Wait(0.5f);
+        Help(player, "resting", "UIPanelAnimalUpgrade/Body/Help");
+    }
+
+    /// <summary>The notes of the stage entry and of each kind of board over them.</summary>
+    [Exhibit(nameof(Saves.DeepExpedition))]
+    static void GuideNotesOfDungeons(Player player)
+    {
+        foreach (
+            var (kind, panel) in ((Mewbury.Content.DungeonKind, e_UiPanel)[])
+                [
+                    (DungeonKind.Main, e_UiPanel.DungeonBoard),
+                    (DungeonKind.Three, e_UiPanel.DungeonBoardTypeThree),
+                    (DungeonKind.Magic, e_UiPanel.DungeonBoardTypeMagic),
+                    (DungeonKind.Four, e_UiPanel.DungeonBoardTypeFour),
+                ]
+        )
+        {
+            player.TapObject(Saves.Of(kind).EventObject);
+            player.Until(() => Ui.IsShown(panel), "the board opens");
+            player.Wait(1);
+            Help(player, $"{kind}");
+            Ui.AllPanelForceClose();
+            player.Wait(0.5f);
+        }
+        var entry = Mewbury.Client.Adventure.UIPanelDungeonStartScript.Open(-3000);
+        entry.StartDungeonStartPanel(Saves.Of(DungeonKind.Main).Index, 0, 0, 0);
+        player.Wait(1);
+        entry.GuideNormalBtnClick();
         player.Wait(2);
-        player.Shot("merge");
+        player.Shot("entry");
+    }
+
+    /// <summary>The notes of the raid's hall of fame over it.</summary>
+    [Exhibit(nameof(Saves.RaidTown))]
+    static void GuideNotesOfTheRaid(Player player)
+    {
+        var honor = Mewbury.Client.Social.UIPanelGuildRaidHonor.Get();
+        honor.CallBackStartUI(Mewbury.Tests.Client.Social.RaidSamples.Honor());
+        player.Wait(1);
+        Help(player, "hall of fame");
+    }
+
+    static void Help(Player player, string name, Target? button = null)
+    {
+        player.Tap(button ?? "Help");
+        player.Wait(2);
+        player.Shot(name);
+        player.Back();
     }
 
     [Exhibit(nameof(Saves.Fresh))]

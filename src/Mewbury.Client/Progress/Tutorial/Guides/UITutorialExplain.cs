@@ -177,11 +177,28 @@ public sealed partial class UITutorialExplain : Component, QzUIPanelInterface
     void ShowFinger()
     {
         finger = QzFingerManager.Instance.TutorialFingerAniMotionClick(0, 0);
-        finger.LocalPosition = new(m_curTutorial.ui_guide_touch_position[m_nStepIndex], FrontZ);
+        var point = m_curTutorial.ui_guide_touch_position[m_nStepIndex];
+        finger.LocalPosition = new(OnTheWindowBelow(point, finger.Parent!), FrontZ);
         // It keeps to the same edge of the window as the box it points at.
         if (m_activeMaskList.LastOrDefault() is { } box)
             GuideMaskScript.KeepToEdge(finger, box.Resolution, finger.LocalPosition);
         finger.Require<Panel>().Depth = Node.Require<Panel>().Depth + FingerAbove;
+    }
+
+    /// <summary>
+    /// Where a point of the window under the guide stands now, in the units of the root: a window grows about its middle
+    /// in a tall screen, and the finger goes with what it points at.
+    /// </summary>
+    static Vector2 OnTheWindowBelow(Vector2 point, Node root)
+    {
+        if (
+            Ui.uiPanelActiveList is not [.., var below, _]
+            || below.GetInChildren<Dialog>()?.Body.Node is not { } window
+        )
+            return point;
+        var middle = root.PointToLocal(window.Position);
+        var centre = new Vector2(middle.X, middle.Y);
+        return centre + (point - centre) * UiRoot.ZoomOf(window) / UiRoot.ZoomOf(root);
     }
 
     void End()

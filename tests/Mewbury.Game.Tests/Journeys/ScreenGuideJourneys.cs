@@ -1,0 +1,217 @@
+using Mewbury.Client.Adventure;
+using Mewbury.Client.Characters;
+using Mewbury.Client.Progress;
+using Mewbury.Client.Social;
+using Mewbury.Client.Trade;
+using Mewbury.Content;
+
+namespace Mewbury.Tests.Journeys;
+
+/// <summary>The help of a screen lays its notes over it, and its finger points at what the notes speak of.</summary>
+public sealed class ScreenGuideJourneys
+{
+    static UiManager Ui => UiManager.Instance;
+
+    /// <summary>How a screen is reached, how its help is opened, and the places its notes ask the player to use.</summary>
+    sealed record GuidedScreen(Save Save, Action<Player> Open, Func<IEnumerable<Area>> Targets)
+    {
+        public Action<Player> Help { get; init; } = player => player.Tap("Help");
+    }
+
+    static readonly Dictionary<string, GuidedScreen> Screens = new()
+    {
+        ["castle"] = new(Saves.GrownTown, player => player.Visit(player.Unit(Buildings.Castle)), () => Named("Cost")),
+        ["merge"] = new(
+            Saves.GrownTown,
+            player => Ui.Open<UIMerge>(e_UiPanel.Merge).UIMergeStart(player.Unit(Buildings.CatTreeFlats), true),
+            () => Named("Cost")
+        ),
+        ["swap stall"] = new(
+            Saves.TraderTown,
+            player => player.Visit<UIPanelBlockTrade>(Buildings.SwapStall, e_UiPanel.BlockTrade),
+            () => Named("Swap")
+        ),
+        ["rush"] = new(
+            Saves.GrownTown,
+            player => player.Tap(UIMain.Current.gTimeAttackStartBtn),
+            () => Named("Offer1", "Offer2", "Offer3")
+        ),
+        ["academy"] = new(
+            Saves.LearnedTown,
+            player => player.Visit(player.Unit(Buildings.Academy)),
+            () => Of(Node.Everywhere<MasteryItem>().Select(row => row.upgradeButton.Node))
+        ),
+        ["harbour"] = new(Saves.SoldAtMarket, player => player.OpenMarket(), () => Named("Card")),
+        ["own stall"] = new(Saves.SoldAtMarket, player => EnterStall(player, 0, e_UiPanel.UserMarket), SlotCells),
+        ["neighbour's stall"] = new(
+            Saves.HarbourMarketTown,
+            player => EnterStall(player, 1, e_UiPanel.FriendMarket),
+            SlotCells
+        ),
+        ["wardrobe"] = new(
+            Saves.WellDressed,
+            OpenWardrobe,
+            () => Of([Ui.Shown<UIPanelCharCustomize>(e_UiPanel.CharCustomize)!.applyBtn.Node])
+        ),
+        ["practice"] = new(Saves.GrownCatTown, player => OpenTrainingTab(player, true), TrainingCats)
+        {
+            Help = player => player.Tap("TrainingGuide"),
+        },
+        ["cat merge"] = new(Saves.GrownCatTown, player => OpenTrainingTab(player, false), TrainingCats)
+        {
+            Help = player => player.Tap("TrainingGuide"),
+        },
+        ["stage entry"] = new(Saves.ExplorerTown, OpenStageEntry, () => Named("Gauge"))
+        {
+            Help = _ => Ui.Shown<UIPanelDungeonStartScript>(e_UiPanel.DungeonStart)!.GuideNormalBtnClick(),
+        },
+        ["main board"] = new(
+            Saves.DeepExpedition,
+            player => EnterBoard(player, DungeonKind.Main, e_UiPanel.DungeonBoard),
+            () => FirstStage(Ui.Shown<UIPanelDungeonBordMainScript>(e_UiPanel.DungeonBoard)!.stagePrefabList)
+        ),
+        ["three board"] = new(
+            Saves.DeepExpedition,
+            player => EnterBoard(player, DungeonKind.Three, e_UiPanel.DungeonBoardTypeThree),
+            () => FirstStage(Ui.Shown<UIPanelDungeonBoardTypeThree>(e_UiPanel.DungeonBoardTypeThree)!.stagePrefabList)
+        ),
+        ["magic board"] = new(
+            Saves.DeepExpedition,
+            player => EnterBoard(player, DungeonKind.Magic, e_UiPanel.DungeonBoardTypeMagic),
+            () => FirstStage(Ui.Shown<UIPanelDungeonBoardTypeMagic>(e_UiPanel.DungeonBoardTypeMagic)!.stagePrefabList)
+        ),
+        ["tower"] = new(
+            Saves.DeepExpedition,
+            player => EnterBoard(player, DungeonKind.Four, e_UiPanel.DungeonBoardTypeFour),
+            () => Of([Ui.Shown<UIPanelDungeonBoardTypeFour>(e_UiPanel.DungeonBoardTypeFour)!.nowStagePrefab!.Node])
+        ),
+        ["hungry animal"] = new(
+            Saves.AnimalTown,
+            player => OpenAnimalHome(player, fed: false),
+            () => Of([Home.gDragFood.Node])
+        )
+        {
+            Help = player => player.Tap("UIPanelAnimalUpgrade/Body/Help"),
+        },
+        ["resting animal"] = new(
+            Saves.AnimalTown,
+            player => OpenAnimalHome(player, fed: true),
+            () => Of([Home.cashBtn.Node])
+        )
+        {
+            Help = player => player.Tap("UIPanelAnimalUpgrade/Body/Help"),
+        },
+        ["hall of fame"] = new(Saves.RaidTown, OpenHallOfFame, () => Named("List")),
+    };
+
+    static readonly (int Width, int Height)[] Shapes = [(1280, 720), (1024, 768), (1680, 720)];
+
+    public static IEnumerable<object[]> ScreensAndShapes =>
+        from screen in Screens.Keys
+        from shape in Shapes
+        select new object[] { screen, shape.Width, shape.Height };
+
+    [Theory]
+    [MemberData(nameof(ScreensAndShapes))]
+    public void The_finger_of_a_screen_guide_points_at_what_its_notes_ask_for(string screen, int width, int height)
+    {
+        var guided = Screens[screen];
+        using var player = Play.ResizedAtLaunch(guided.Save, width, height);
+        guided.Open(player);
+        player.Wait(1);
+        guided.Help(player);
+        player.Wait(2);
+        var point = Ui.Shown<UITutorialExplain>(e_UiPanel.TutoExplain)?.finger?.PointToWorld(Vector3.Zero);
+        Assert.True(point is not null, "the guide shows its finger");
+        var at = new Vector2(point.Value.X, point.Value.Y);
+        var targets = guided.Targets().ToList();
+        Assert.True(
+            targets.Any(area => area.Contains(at)),
+            $"the finger at {at} lies on one of {string.Join(", ", targets)}"
+        );
+    }
+
+    static IEnumerable<Area> Named(params string[] names) =>
+        Of(
+            Ui.GetUiRoot2D()
+                .Root.AllInChildren<Widget>()
+                .Select(widget => widget.Node)
+                .Where(node => names.Contains(node.Name))
+        );
+
+    static IEnumerable<Area> Of(IEnumerable<Node> nodes) =>
+        nodes.Where(node => node.IsActiveInTree).Select(node => node.Require<Widget>().WorldArea);
+
+    static IEnumerable<Area> SlotCells() => Named("Slot cell");
+
+    static IEnumerable<Area> TrainingCats() => Of(Node.Everywhere<InnHeroManPrefabScript>().Select(cell => cell.Node));
+
+    static IEnumerable<Area> FirstStage<T>(List<T> stages)
+        where T : Component => Of(stages.Take(1).Select(stage => stage.Node));
+
+    static UIPanelAnimalUpgrade Home => Ui.Shown<UIPanelAnimalUpgrade>(e_UiPanel.AnimalUpgrade)!;
+
+    static void EnterStall(Player player, int position, e_UiPanel stall)
+    {
+        player.OpenMarket();
+        player.Tap(player.StallEntry(position).Node);
+        player.Until(() => Ui.IsShown(stall), "the stall");
+    }
+
+    static void OpenWardrobe(Player player)
+    {
+        var screen = Ui.Open<UIPanelCharCustomize>(e_UiPanel.CharCustomize);
+        screen.StartUIPanelCharCustomize();
+        player.Until(
+            () => screen.nowPanelType == UIPanelCharCustomize.Inventory && !Ui.UITouchLockState,
+            "the wardrobe"
+        );
+    }
+
+    static void OpenTrainingTab(Player player, bool practice)
+    {
+        var training = player.OpenTraining();
+        if (practice)
+            player.Tap(training.InfoPanel.heroPowerUpButton);
+        else
+            player.Tap("MergeCats");
+    }
+
+    static void OpenStageEntry(Player player)
+    {
+        var mouth = Saves.Of(DungeonKind.Main);
+        DBSendManager.Instance.DBSend_GetUserDungeonBoardData(
+            DBSendManager.e_ServerPHPType.Dungeon,
+            mouth.Index,
+            false,
+            false,
+            true
+        );
+        player.Wait(1);
+        UIPanelDungeonStartScript.Open(-3000).StartDungeonStartPanel(mouth.Index, 0, 0, 0);
+    }
+
+    static void EnterBoard(Player player, DungeonKind kind, e_UiPanel board)
+    {
+        player.TapObject(Saves.Of(kind).EventObject);
+        player.Until(() => Ui.IsShown(board), "the board");
+    }
+
+    static void OpenAnimalHome(Player player, bool fed)
+    {
+        var home = player.Visit<UIPanelAnimalUpgrade>(Buildings.DuckHome, e_UiPanel.AnimalUpgrade);
+        if (!fed)
+            return;
+        player.Drag(home.gDragFood, home.dragOverCheckObj);
+        player.Until(() => !Ui.IsShown(e_UiPanel.AnimalUpgrade), "the feed");
+        player.Settle();
+        player.Visit<UIPanelAnimalUpgrade>(Buildings.DuckHome, e_UiPanel.AnimalUpgrade);
+    }
+
+    static void OpenHallOfFame(Player player)
+    {
+        player.OpenRaid();
+        player.Tap(Lang.Text(Texts.RaidHonorButton));
+        player.Until(() => Ui.IsShown(e_UiPanel.GuildRaidHonor), "the hall of fame");
+    }
+}
