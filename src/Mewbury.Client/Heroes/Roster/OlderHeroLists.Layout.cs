@@ -33,7 +33,7 @@ public static class OlderHeroListLayouts
     {
         var backgrounds = Stack(Many(3, job => (Piece)Sprite(Skin.Tile, 900, 150).Tinted(JobTint(job)).Hidden()))
             .Named("Background");
-        var price = Button(Tone.Go, null, Row(8, Icon(size: 40), Amount(size: 32))).Named("Button");
+        var price = Button(Tone.Go, null, Row(8, Icon(size: 40), Lettering(size: 32))).Named("Button");
         var card = Card(
                 Row(
                     20,

@@ -75,7 +75,7 @@ public sealed partial class UITailCatch
             Row(10, gCloverTex = Icon("four-leaf-clover", 56), gCloverLabel = Lettering("0", 48).Sized(90, 56).Left())
         );
         var tutorial = Tooltip(gTutorialLabel = Paragraph(width: 900, lines: 2, size: 36));
-        tailCutBtn = Button(Tone.Warm, TailCutItemUse, Icon("scissors", 56), Text(Texts.TailCatchCutButton))
+        tailCutBtn = Button(Tone.Warm, TailCutItemUse, Icon("scissors", 56), Lettering(Texts.TailCatchCutButton))
             .Named("TailCut");
         var arrow = Icon(Skin.Down, 60).Tinted(Theme.Orange);
         charArrow = arrow.Node;

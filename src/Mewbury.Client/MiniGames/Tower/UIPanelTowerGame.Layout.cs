@@ -163,9 +163,9 @@ public sealed partial class UIPanelTowerGame
         gContinueButton = Button(
             Tone.Go,
             ContinuBtnClick,
-            Text(Texts.TowerContinue),
+            Lettering(Texts.TowerContinue),
             Icon("icon_gem_s", 40),
-            gContinuePrice = Amount("0", 32).Named("Next_Number_Label")
+            gContinuePrice = Lettering("0", 32).Named("Next_Number_Label")
         );
         gContinueConfirm = Button(Texts.TowerContinueSure, Tone.Warm, ContinueOKBtnClick).Hidden();
         var card = Popup(
@@ -189,12 +189,12 @@ public sealed partial class UIPanelTowerGame
 
     Widget LobbyPopup()
     {
-        gPriceGroup = Row(6, Icon("icon_gem_s", 40), gPriceLabel = Amount("0", 32)).At(-70, 0).Node;
-        gStartLabel = Heading(Texts.TowerPlay, 40);
+        gPriceGroup = Row(6, Icon("icon_gem_s", 40), gPriceLabel = Lettering("0", 32)).At(-70, 0).Node;
+        gStartLabel = Lettering(Texts.TowerPlay, 40);
         gStartButton = Button(Tone.Go, StartBtnClick, gStartLabel, Spot("Price")).Wide(300).Named("Start");
         gPriceGroup.SetParent(gStartButton.Node.FindDeep("Price"));
         gStartConfirm = Button(Texts.TowerReplaySure, Tone.Warm, StartBtnOKClick).Wide(300).Named("StartSure").Hidden();
-        gAdButton = Button(Tone.Info, ViewBtnClick, Icon("clapper-board", 44), Text(Texts.TowerWatchAdvert))
+        gAdButton = Button(Tone.Info, ViewBtnClick, Icon("clapper-board", 44), Lettering(Texts.TowerWatchAdvert))
             .Wide(300)
             .Named("Advert");
         var best = Plate(Row(10, Text(Texts.TowerTodayBest, 30), gLobbyBestLabel = Amount("0F", 34))).At(0, -360);

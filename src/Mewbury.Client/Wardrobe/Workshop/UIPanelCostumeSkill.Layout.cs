@@ -19,8 +19,11 @@ public sealed partial class UIPanelCostumeSkill
         gMatLackAlarmObj = null!,
         gRareConfirmObj = null!,
         gProductionEffObj = null!;
-    Color gCostNormalColor = Theme.Ink,
-        gCostLackColor = Theme.Bad;
+
+    // Lettering on the gem button; a cost that the pins do not reach is red edged in white, to stand out on purple.
+    Color gCostNormalColor = Theme.White,
+        gCostLackColor = Theme.Lacking;
+    Color? costOutline;
     CostumeFace face = null!;
 
     [Template(PanelNames.Folder + nameof(UIPanelCostumeSkill))]
@@ -28,7 +31,7 @@ public sealed partial class UIPanelCostumeSkill
     {
         face = new CostumeFace(FaceSize);
         gProductionEffObj = Shine(FaceSize * 1.6f).Hidden().Node;
-        gSkillNormalBGObj = Sprite(Skin.Tile, 0, 0).Tinted(Theme.Cream).Stretch().Node;
+        gSkillNormalBGObj = Sprite(Skin.Tile, 0, 0).Tinted(Theme.White).Stretch().Node;
         gSkillPackageBGObj = Sprite(Skin.Tile, 0, 0).Tinted(Theme.Gold.Lighter(0.4f)).Stretch().Node;
         var skill = Stack(
                 gSkillNormalBGObj.Require<Widget>(),
@@ -37,9 +40,9 @@ public sealed partial class UIPanelCostumeSkill
                     .Padded(20, 14)
             )
             .Sized(620, 120);
-        var cost = CostRow("m_702", 40);
-        gCostLabel = cost.Amount;
-        gChangeSkillBtn = Button(Tone.Gem, ChangeSkillBtnClick, Text(Texts.ChangeSkill, 34), cost).Wide(440);
+        var cost = Row(10, Icon("m_702", 56), gCostLabel = Lettering(size: 40));
+        costOutline = gCostLabel.Outline;
+        gChangeSkillBtn = Button(Tone.Gem, ChangeSkillBtnClick, Lettering(Texts.ChangeSkill, 34), cost).Wide(440);
         gMatLackAlarmObj = Toast(Outlined(Texts.NotEnoughPins)).At(0, -60).Hidden().Node;
         gRareConfirmOKBtn = Button(Texts.Ok, Tone.Go, RareConfirmOKBtnClick);
         gRareConfirmExitBtn = Button(Texts.PopupCancel, Tone.Plain, RareConfirmExitBtnClick);

@@ -36,6 +36,7 @@ public sealed partial class UIPanelCostumeSkill : Component, QzUIPanelInterface
         gIsLackMat = held < gChangeCost;
         gCostLabel.Text = $"{gChangeCost}";
         gCostLabel.Color = gIsLackMat ? gCostLackColor : gCostNormalColor;
+        gCostLabel.Outline = gIsLackMat ? Theme.White : costOutline;
         gCurrentHaveCostLabel.Text = $"{held}";
         face.Show(record, isCircle: true);
         ShowSkill(record, gSkillLabel, gSkillIconSprite);
