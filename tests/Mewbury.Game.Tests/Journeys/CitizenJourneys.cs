@@ -435,6 +435,49 @@ public class CitizenJourneys
         player.Until(() => ticker.Ticker.IsShownAtTop, "the ticker to show again", 3);
     }
 
+    /// <summary>
+    /// The strip of the characters found so far and the play button stand in the ticker's row: the ticker keeps off
+    /// them while they show, and runs again once they are gone.
+    /// </summary>
+    [Fact]
+    public void The_ticker_keeps_off_the_night_s_strip_and_its_play_button()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var ticker = GameUtilManager.Instance;
+        void Announce()
+        {
+            ticker.StopInGameNotice();
+            ticker.StartInGameNotice(["The bakery ovens are warm."]);
+            player.Wait(1);
+        }
+        player.MeetNightAction(1, found: 0);
+        player.Tap("Backdrop");
+        StateManager.Instance.curRunFieldState = RUN_FIELD_STATE.RUN_FRIEND_FIELD;
+        player.Until(() => player.NightCharacters.Count == 1, "somebody to find");
+        Announce();
+        Assert.True(ticker.Ticker!.IsShownAtTop);
+        player.TapNightCharacter();
+        player.Wait(1);
+        Assert.True(ticker.Ticker.IsPlayNotice);
+        Assert.False(ticker.Ticker.IsShownAtTop);
+        player.Until(() => !NightActionManager.Instance.ShowsAtTop, "the strip to go", 5);
+        Announce();
+        Assert.True(ticker.Ticker.IsShownAtTop);
+        StateManager.Instance.curRunFieldState = RUN_FIELD_STATE.RUN_MY_FIELD;
+
+        NightActionManager.Instance.ResetNightActionData();
+        player.MeetNightAction(1);
+        Announce();
+        Assert.False(ticker.Ticker.IsShownAtTop);
+        player.Tap("NightPlay");
+        CountsDown(player);
+        NightActionManager.Instance.NightActionPlayEnd();
+        player.WaitFor("Tap to continue");
+        player.Tap("Tap to continue");
+        Announce();
+        Assert.True(ticker.Ticker.IsShownAtTop);
+    }
+
     /// <summary>The play starts after a count of three, and nobody is about until it does.</summary>
     static void CountsDown(Player player)
     {

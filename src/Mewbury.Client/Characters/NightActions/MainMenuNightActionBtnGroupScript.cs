@@ -101,6 +101,9 @@ public sealed class MainMenuNightActionBtnGroupScript : Component
 
     public void HidenUIActionPlayBtn() => actionBtn.SetActive(false);
 
+    /// <summary>Whether the strip or the play button shows, in the row under the counters where the ticker runs.</summary>
+    public bool IsShownAtTop => Node.IsActiveInTree && (monNotiGroup.Node.IsActive || actionBtn.Node.IsActive);
+
     protected override void OnEnabled()
     {
         if (monNotiGroup.Node.LocalPosition.Y < 0)

@@ -53,6 +53,10 @@ public partial class NightActionManager
                 btnGroupPrefab.OrNull() ?? Assets.Instantiate(MainMenuNightActionBtnGroupScript.Path, Ui.GetUiRoot2D())
         ).Require<MainMenuNightActionBtnGroupScript>();
 
+    /// <summary>Whether the main screen shows the night's strip or its play button, without making them.</summary>
+    public bool ShowsAtTop =>
+        btnGroupPrefab.OrNull()?.Get<MainMenuNightActionBtnGroupScript>() is { IsShownAtTop: true };
+
     /// <summary>The strip's icon of one character.</summary>
     public Template GetNightActionMainUiPrefab() => mainUiPrefab ??= Templates.At(NightActionMainUiPrefab.Path);
 

@@ -165,12 +165,14 @@ public partial class InGameNotice : Component, ITopNotice
     }
 
     static bool IsTownCovered =>
-        StateManager.Instance is { activeFullUI: true } or { activeFullDragUI: true } || IsNightPlayShown;
+        StateManager.Instance is { activeFullUI: true } or { activeFullDragUI: true } || IsNightShown;
 
-    // A night action's play keeps its clock where the ticker runs, and the town stays uncovered while it is played.
-    static bool IsNightPlayShown =>
+    // A night action's play keeps its clock where the ticker runs, and the town stays uncovered while it is played;
+    // before the play, the strip of the characters found and the play button stand there too.
+    static bool IsNightShown =>
         UiManager.Instance.IsShown(e_UiPanel.NightAction)
-        || UiManager.Instance.IsShown(e_UiPanel.NightActionKrakenPlay);
+        || UiManager.Instance.IsShown(e_UiPanel.NightActionKrakenPlay)
+        || NightActionManager.Existing?.ShowsAtTop == true;
 
     /// <summary>Queues lines; the ticker starts with them when it is idle, and shows them after the current ones when not.</summary>
     public void StartInGameNotice(List<string> texts)
