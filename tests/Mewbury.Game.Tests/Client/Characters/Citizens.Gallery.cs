@@ -90,6 +90,13 @@ static class CitizensGallery
         player.NightCharacters[0].CharTouch();
         player.Wait(1.2f);
         player.Shot("found");
+        // Everybody found: the play button stands in the ticker's row, which keeps off it.
+        NightActionManager.Instance.ResetNightActionData();
+        player.MeetNightAction(1);
+        GameUtilManager.Instance.StopInGameNotice();
+        GameUtilManager.Instance.StartInGameNotice(["The bakery ovens are warm."]);
+        player.Wait(1.5f);
+        player.Shot("call under the ticker");
     }
 
     [Exhibit(nameof(Saves.YoungTown))]
