@@ -16,6 +16,11 @@ public sealed partial class TowerView
 
     const float EdgeShare = 0.18f;
 
+    /// <summary>The share of a block's height in the sunlit lip along its top, and how much paler the lip is.</summary>
+    const float LipShare = 0.16f;
+
+    const float LipLight = 0.35f;
+
     /// <summary>Where the base stands on the ground: its top is where the first floor lands.</summary>
     const float BaseY = 0.5f;
 
@@ -75,7 +80,8 @@ public sealed partial class TowerView
 
     /// <summary>
     /// A block of one floor: a bar of one unit stretched to four, standing on its left corner, with a darker edge along
-    /// its foot so that the floors read apart. Solid, so that a cut block keeps square corners.
+    /// its foot so that the floors read apart and a paler lip along its top where the sun catches it. Solid, so that a
+    /// cut block keeps square corners.
     /// </summary>
     static Template Block(Color colour, string name) =>
         new(
@@ -92,6 +98,12 @@ public sealed partial class TowerView
                 edge.Pivot = Pivot.BottomLeft;
                 edge.Node.SetParent(bar.Node);
                 edge.Node.LocalPosition = Vector3.Zero;
+                var lip = Sprite(Skin.Solid, FloorSize, FloorSize * LipShare)
+                    .Tinted(colour.Lighter(LipLight))
+                    .Named("Lip");
+                lip.Pivot = Pivot.TopLeft;
+                lip.Node.SetParent(bar.Node);
+                lip.Node.LocalPosition = new(0, FloorSize, 0);
                 block.Add<QzBlockProperties>();
                 var movement = block.Add<QzBlockMovement>();
                 (movement.maxMovementLeft, movement.maxMovementRight) = (-SwingReach, SwingReach);
