@@ -146,6 +146,20 @@ public class CatJourneys
         player.OpenRoster();
     }
 
+    /// <summary>With every cat slot bought, the slot button says so for a second and offers nothing to buy.</summary>
+    [Fact]
+    public void At_the_most_cat_slots_the_slot_button_says_so_for_a_second_and_sells_none()
+    {
+        using var player = Play.As(Saves.CatTown.With(account => account.Cats.CatSlots = GameConstants.MostSlots));
+        var roster = player.OpenRoster();
+        player.Tap(roster.gExpandSlotBtn);
+        string atMost = Lang.Text(Texts.SlotsAtMost);
+        Assert.True(player.Sees(atMost));
+        Assert.False(roster.gManagerExpandUIData.mObj.IsActive);
+        player.Wait(1.1f);
+        Assert.False(player.Sees(atMost));
+    }
+
     [Fact]
     public void The_profile_arrows_go_round_the_roster_from_either_end()
     {
