@@ -905,6 +905,28 @@ public sealed class BuildingJourneys
         Assert.Equal((gold + Buildings.Scarecrow.SellPrice, 0), (User.GetGold, player.Stored(Buildings.Scarecrow)));
     }
 
+    /// <summary>
+    /// The last stored copy sold from the storage tab leaves the tab, also after a decoration of a theme was taken
+    /// into the town and called off, where the card stayed behind offering the decoration for its price.
+    /// </summary>
+    [Fact]
+    public void A_decoration_sold_from_storage_after_a_look_at_its_theme_leaves_the_storage_tab()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        player.Store(player.Units.First(unit => unit.unit_index == Buildings.TulipPot.Index));
+        player.TapAll("Build", "Decor", "Cottage Garden", Buildings.TulipPot.Name, "Cancel");
+        player.Wait(1);
+        player.TapAll("Storage", "Sell", "Sell");
+        player.Wait(1);
+
+        Assert.Equal(0, player.Stored(Buildings.TulipPot));
+        Assert.DoesNotContain(
+            Node.Everywhere<BuildingItem>(),
+            card => card.Node.IsActiveInTree && card.Row?.unit_index == Buildings.TulipPot.Index
+        );
+        player.Tap("UnitShopExit");
+    }
+
     [Fact]
     public void Fences_go_into_storage_by_the_group_and_all_at_once()
     {

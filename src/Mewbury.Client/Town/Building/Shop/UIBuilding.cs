@@ -142,7 +142,8 @@ public sealed partial class UIBuilding : AnimatedPanel, IMadeAhead
         User.AddGold(gold, update: true);
         if (!Node.IsActive)
             return;
-        RefreshCard(curSellDecoObj, refillsStorage: true);
+        // A card of the storage tab goes with its last copy; a theme's card shows its count again.
+        RefreshCard(curSellDecoObj, refillsStorage: curSellDecoObj is not ThemeItem);
         goldTweenScale.Restart();
     }
 
@@ -169,7 +170,7 @@ public sealed partial class UIBuilding : AnimatedPanel, IMadeAhead
         ComeIntoView();
         PlayOpening();
         (Holder.InvenBuildSet, closeLockState, State.activeFullDragUI) = (false, false, true);
-        RefreshCard(buyItemObject, item_update);
+        RefreshCard(buyItemObject, item_update && !gIsTheme);
     }
 
     void ComeIntoView() => (Node.LocalPosition, Node.Require<Panel>().Alpha) = (new(0, 0, ShownZ), 1);
@@ -177,7 +178,7 @@ public sealed partial class UIBuilding : AnimatedPanel, IMadeAhead
     void RefreshCard(ShopCard? card, bool refillsStorage)
     {
         StorageCountSet();
-        if (!gIsTheme && refillsStorage && GetActiveStorageTab())
+        if (refillsStorage && GetActiveStorageTab())
             buildScroll.UpdateStorageTab();
         else if (card.OrNull()?.Row != null)
             card!.UpdateItemCount();
