@@ -69,7 +69,7 @@ public sealed class CoworkMissionScroll : VqScroll
                 Tone.Plain,
                 ShowGuildMemberBtnClick,
                 gShowGuildMemberSprite = Icon(gShowMemberStr, 44),
-                Text(Texts.ContestShowMembers, 28)
+                Lettering(Texts.ContestShowMembers, 28)
             )
             // As low as the line of picks beside it, so that it stays clear of the board below.
             .Tall(ControlsHeight);

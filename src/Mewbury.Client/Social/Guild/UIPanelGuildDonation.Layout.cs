@@ -73,12 +73,12 @@ public sealed partial class UIPanelGuildDonation
         var memberTab = Button(
             Tone.Info,
             MemberBtnClick,
-            Row(8, Text(Texts.GuildDonorsMembers, 30), CheckMark(out gMemberCheckObj))
+            Row(8, Lettering(Texts.GuildDonorsMembers, 30), CheckMark(out gMemberCheckObj))
         );
         var guildTab = Button(
             Tone.Info,
             GuildBtnClick,
-            Row(8, Text(Texts.GuildDonorsGuilds, 30), CheckMark(out gGuildCheckObj))
+            Row(8, Lettering(Texts.GuildDonorsGuilds, 30), CheckMark(out gGuildCheckObj))
         );
         (gMemberBtn, gGuildBtn) = (memberTab.Named("Members tab"), guildTab.Named("Guilds tab"));
         return Column(14, Row(12, gMemberBtn, gGuildBtn), gDonationMemberWrap);

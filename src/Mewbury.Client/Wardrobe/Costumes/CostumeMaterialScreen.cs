@@ -208,7 +208,7 @@ public abstract class CostumeMaterialScreen : Component, QzUIPanelInterface
         gEquipCostumeCheckBtn = Button(
                 Tone.Plain,
                 EquipCostumeCheckBtnClick,
-                Row(10, Stack(gEquipCostumeOnObj, gEquipCostumeOffObj), Text(Texts.CostumeShowWorn, 28))
+                Row(10, Stack(gEquipCostumeOnObj, gEquipCostumeOffObj), Lettering(Texts.CostumeShowWorn, 28))
             )
             .Named("ShowWorn");
         gCostItemZeroObj = Paragraph(NoCandidate, 600, 2).At(0, 0).Hidden().Node;

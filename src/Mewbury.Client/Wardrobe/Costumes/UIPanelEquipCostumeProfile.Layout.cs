@@ -69,7 +69,7 @@ public sealed partial class UIPanelEquipCostumeProfile
                 Tone.Plain,
                 CostumeDecompLockBtnClick,
                 Stack(gCostumeDecompLockOnObj, gCostumeDecompLockOffObj),
-                gLockLabel = Text(Texts.CostumeLocked, 28).Sized(330, 40)
+                gLockLabel = Lettering(Texts.CostumeLocked, 28).Sized(330, 40)
             )
             .Named("Lock");
         gCostumeSkillChangeBtn = SmallButton(

@@ -83,7 +83,7 @@ public sealed partial class UIPanelGuildKitty
                             Tone.Plain,
                             () => TabBtnClick(tab.State, false),
                             Icon(tab.Icon, 44),
-                            Text(tab.Text, 28),
+                            Lettering(tab.Text, 28),
                             mark
                         )
                         .Named($"Kitty{tab.State}");
