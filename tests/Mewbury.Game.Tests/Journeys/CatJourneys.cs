@@ -146,6 +146,22 @@ public class CatJourneys
         player.OpenRoster();
     }
 
+    /// <summary>A cat that lives in a house and works nowhere shows the house where a working cat shows its building.</summary>
+    [Fact]
+    public void A_cat_at_home_shows_its_house_on_its_card_and_its_profile()
+    {
+        var home = Saves.CatTown.With(account => account.Town.Placed(Buildings.BoxCottage)!.Cat = Pebble);
+        using var player = Play.As(home);
+        var house = GameResManager.Instance.GetHousePlaceTexByGuid(player.Cat(Pebble).useHouseIndex);
+        Assert.NotNull(house);
+        bool ShowsHouse(Node screen) =>
+            screen.AllInChildren<Picture>().Any(picture => picture.Node.IsActiveInTree && picture.Texture == house);
+        var card = player.OpenRoster().wrapContent.Cards.Single(card => card.gUserHeroData.index == Pebble);
+        Assert.True(ShowsHouse(card.Node));
+        player.Tap(card);
+        Assert.True(ShowsHouse(player.Screen<UIPanelCatProfile>().Node));
+    }
+
     /// <summary>With every cat slot bought, the slot button says so for a second and offers nothing to buy.</summary>
     [Fact]
     public void At_the_most_cat_slots_the_slot_button_says_so_for_a_second_and_sells_none()

@@ -17,21 +17,30 @@ public partial class GameResManager
             ?? LoadTextureResAssetBundle(e_ResourceType.ICON_BUILD, model);
     }
 
-    /// <summary>Shows where a cat is busy, or else that it is resting.</summary>
+    /// <summary>
+    /// Shows where a cat is busy, or else that it is resting. A cat that lives in a house and works nowhere shows its
+    /// house, as a working cat shows its building, where its box would otherwise stand empty.
+    /// </summary>
     public void SetWorkPlaceTextureIcon(Picture icon, Node? coolTimeObject, s_UserHeroData hero)
     {
         int state = hero.useHero;
-        bool isBusy = state is HeroUse.Production or HeroUse.Expedition;
+        bool isBusy = state is HeroUse.Production or HeroUse.Expedition or HeroUse.House;
         if (isBusy)
-            icon.Texture =
-                state == HeroUse.Production
-                    ? GetWorkPlaceTexByGuid(hero.useWorkPlaceIndex)
-                    : DungeonIcon(hero.use_dungeon_no);
+            icon.Texture = state switch
+            {
+                HeroUse.Production => GetWorkPlaceTexByGuid(hero.useWorkPlaceIndex),
+                HeroUse.House => HouseIcon(hero.useHouseIndex),
+                _ => DungeonIcon(hero.use_dungeon_no),
+            };
         else if (!hero.IsCoolTime)
             return;
         icon.Node.SetActive(isBusy);
         coolTimeObject.OrNull()?.SetActive(!isBusy);
     }
+
+    /// <summary>The picture of a cat's house, none while the house stands nowhere in the town.</summary>
+    Texture? HouseIcon(int guid) =>
+        UserDataManager.Instance.gCatHousePlaceDBDic.ContainsKey(guid) ? GetHousePlaceTexByGuid(guid) : null;
 
     /// <summary>A board that no menu entry leads to, as the hollow, shows the icon of its own row.</summary>
     Texture? DungeonIcon(int board) =>
