@@ -3,7 +3,7 @@ namespace Mewbury.Client.Social;
 public partial class UIPanelGuildRaid
 {
     const float PageWidth = 1720;
-    const float PageHeight = 520;
+    const float PageHeight = 560;
 
     /// <summary>
     /// The map's stages stand along the top of its page, a little below the tabs so that a stage's cleared-by tag
@@ -11,7 +11,7 @@ public partial class UIPanelGuildRaid
     /// </summary>
     const float StageRowY = PageHeight / 2 - TabGap - RaidMapStageItem.Height / 2;
 
-    const float TabGap = 10;
+    const float TabGap = 40;
 
     const float StageInfoY = RaidMapStageInfo.Height / 2 - PageHeight / 2;
     const float LeagueStep = 320;
