@@ -162,6 +162,38 @@ public class GuildLifeJourneys
         }
     }
 
+    /// <summary>
+    /// A long absence while the chat is still joining its room sends the game back to its start to sign in again, and
+    /// the chat fetches nothing with the session key that the sign-in replaces: it joins again in the town that loads.
+    /// </summary>
+    [Fact]
+    public void A_long_absence_while_the_chat_joins_its_room_signs_in_again_and_the_chat_joins_after()
+    {
+        using var player = Play.As(Saves.GuildMemberTown);
+        var chat = SocketIOManager.Instance;
+        // The join has asked for the guild's id and waits for it.
+        player.Until(
+            () => chat.IsConnected && Guild.is_LoadMyTradeData && !Guild.gIsLoadMyGuildData,
+            "the chat to ask for the guild's id"
+        );
+        Assert.False(chat.socketConnectState);
+        player.Network.Modes.Clear();
+        player.LookAway(TimeSpan.FromMinutes(6));
+        player.Until(() => Scenes.Current == SceneNames.Start, "the start scene returns");
+        player.GoToTown();
+        var modes = player.Network.Modes;
+        var signingIn = modes[modes.IndexOf(SignInStart)..modes.IndexOf(TownLoadStart)];
+        Assert.Empty(signingIn.Intersect(ChatFetches));
+        player.Until(() => chat.socketConnectState, "the chat to join its room again", seconds: 30);
+    }
+
+    /// <summary>The first request of a sign-in, and the first of the town's load that follows it.</summary>
+    const string SignInStart = "social",
+        TownLoadStart = "farea";
+
+    /// <summary>What the chat asks the server for as it joins its room.</summary>
+    static readonly string[] ChatFetches = ["myguildid", "guildexchange", "guildchatlist"];
+
     static void TalkInTheChat(Player player)
     {
         var chat = SocketIOManager.Instance;

@@ -78,7 +78,7 @@ public partial class DBSendManager
         resets++;
         // A poll sent during the next sign-in would carry the session key that it replaces.
         GameUtilManager.Instance.StopInGameNotice();
-        SocketIOManager.Existing?.DropUnjoinedConnection();
+        SocketIOManager.Existing?.LetGoForSignIn();
         QzSoundManager.Instance.SetParent(null);
         DBCallBackManager.Instance.Init_RPC_DATA();
     }

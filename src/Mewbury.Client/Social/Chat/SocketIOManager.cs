@@ -31,6 +31,9 @@ public partial class SocketIOManager
     public UIChat? uiChat;
     public Action? UpdateChatCallback;
     public Routine? sendChk;
+
+    /// <summary>The joins under way, each of which fetches the guild's data with the session key of the sign-in.</summary>
+    readonly List<Routine> joins = [];
     public int totalTryConnectCount;
     public bool gIsShowNotice = true;
     public bool bPaused;
@@ -95,7 +98,7 @@ public partial class SocketIOManager
         if (joinState)
             _joinState = true;
         ChatConnectInit();
-        Run(BeepBoop(false));
+        StartJoin(BeepBoop(false));
     }
 
     /// <summary>Sends a line of a kind; the kinds that carry a name take it from the player, the server's own carry nothing.</summary>
@@ -136,18 +139,28 @@ public partial class SocketIOManager
             return;
         socketConnectState = false;
         ChatConnectInit();
-        Run(BeepBoopHide(chatHelpData, lineNum));
+        StartJoin(BeepBoopHide(chatHelpData, lineNum));
     }
 
     /// <summary>
-    /// The client resets and signs in again, and the connection's fetches would carry the session key that the sign-in
-    /// replaces. A joined room is left by <see cref="ChatClose"/>; a connection that has not joined yet is let go here,
+    /// The client resets and signs in again, and the chat's fetches would carry the session key that the sign-in
+    /// replaces. The joins under way end here, even those that wait for a reply or for the game to come back from the
+    /// background; a connection that has not joined yet is let go, a joined room is left by <see cref="ChatClose"/>,
     /// and the guild of the next town takes the chat up again.
     /// </summary>
-    public void DropUnjoinedConnection()
+    public void LetGoForSignIn()
     {
+        joins.ForEach(join => join.Stop());
+        joins.Clear();
         if (!socketConnectState)
             sioCom.OrNull()?.Drop();
+    }
+
+    /// <summary>Starts joining a room, which <see cref="LetGoForSignIn"/> ends if the client resets first.</summary>
+    void StartJoin(IEnumerator join)
+    {
+        joins.RemoveAll(running => running.IsDone);
+        joins.Add(Run(join));
     }
 
     /// <summary>Leaves the room and forgets the window and the lines.</summary>
@@ -208,7 +221,7 @@ public partial class SocketIOManager
     void Connect()
     {
         if (IsConnected && guildRequestId != 0)
-            Run(BeepBoop(true));
+            StartJoin(BeepBoop(true));
     }
 
     /// <summary>A lost connection in the own town is set up again, at most a few times until the next start.</summary>
@@ -220,7 +233,7 @@ public partial class SocketIOManager
         sioCom.OrNull()?.DestroyNow();
         sioCom = null;
         ChatConnectInit();
-        Run(BeepBoop(false));
+        StartJoin(BeepBoop(false));
     }
 
     protected override void OnPause(bool paused)
@@ -232,7 +245,7 @@ public partial class SocketIOManager
             bPaused = true;
         }
         else if (bPaused)
-            Run(offCheck());
+            StartJoin(offCheck());
     }
 
     IEnumerator offCheck()
@@ -247,7 +260,7 @@ public partial class SocketIOManager
             sioCom.Address = url;
             RegisterHandlers();
         }
-        Run(BeepBoop(true));
+        StartJoin(BeepBoop(true));
     }
 
     /// <summary>A line for trying the chat by hand.</summary>
