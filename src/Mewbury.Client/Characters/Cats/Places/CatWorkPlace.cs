@@ -6,6 +6,12 @@ public sealed class CatWorkPlace : CatWorkPlaceBase
     const float SliceSpeed = 0.05f;
     const float QuarterTurn = 90;
 
+    // Where the working effect plays: above a cabbage, lower with each step; along a cob, further on with each step.
+    const float LeafHeight = 0.14f;
+    const float LeafDrop = 0.02f;
+    const float CobStep = 0.06f;
+
+    static readonly Vector3 CobStart = new(-0.2f, 0.16f, 0.24f);
     static readonly Cutting Rolling = new(Wait: 0, Start: 0.35f, Reduce: 0.07f);
     static readonly Cutting Slicing = new(Wait: 0.2f, Start: 0.14f, Reduce: 0.02f);
 
@@ -111,12 +117,14 @@ public sealed class CatWorkPlace : CatWorkPlaceBase
 
     public void SetTargetObjRot() => gTargetObjTrf?.LocalEuler = new(0, -QuarterTurn * gCurrentWorkCount, 0);
 
+    /// <summary>Plays the working effect: over a cabbage it sinks as the leaves come off, along a cob it moves on.</summary>
     public void PlayWorkingParticle()
     {
         if (gWorkPlaceType is eWorkPlaceType.CABBAGE or eWorkPlaceType.PUMPKIN && gTargetObjTrf is { } target)
-            gWorkingParticle?.Node.Position = target.Position + Vector3.UnitY * (0.14f - 0.02f * gCurrentWorkCount);
+            gWorkingParticle?.Node.Position =
+                target.Position + Vector3.UnitY * (LeafHeight - LeafDrop * gCurrentWorkCount);
         else if (gWorkPlaceType == eWorkPlaceType.CORN)
-            gWorkingParticle?.Node.LocalPosition = new(-0.2f, 0.16f, 0.24f - 0.06f * gCurrentWorkCount);
+            gWorkingParticle?.Node.LocalPosition = CobStart - Vector3.UnitZ * CobStep * gCurrentWorkCount;
         gWorkingParticle.Switch(true);
     }
 
