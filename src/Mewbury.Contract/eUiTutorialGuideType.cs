@@ -38,5 +38,4 @@ public enum eUiTutorialGuideType
     BUFF = 60,
     SKILL_CHANGE = 64,
     WORLD_TREE = 65,
-    DAILYGIFT = 66,
 }

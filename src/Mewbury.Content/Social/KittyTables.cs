@@ -72,7 +72,7 @@ public static class KittyTables
                 Enumerable.Range(1, BigSteps + 1).Select(big => $"{Background}_{big}"),
                 Enumerable
                     .Range(0, GuideButtons)
-                    .Select(button => new object[] { GuidePictures[button].Icon, 66 + button }),
+                    .Select(button => new object[] { GuidePictures[button].Icon, ScreenGuides.KittyButtons[button] }),
             ],
         };
 

@@ -21,6 +21,15 @@ public static class ScreenGuides
     public const int AnimalFeeding = 129;
     public const int AnimalFull = 140;
     public const int RaidHallOfFame = 0;
+    public const int AnimalMuseum = 57;
+    public const int KittyScreen = 66;
+    public const int KittyGrowth = 67;
+    public const int KittyMissions = 69;
+    public const int ContestRace = 73;
+    public const int EventDrawStars = 80;
+
+    /// <summary>The pages behind the guide buttons beside the guild's kitty: its snacks, and the treats of its steps.</summary>
+    public static readonly int[] KittyButtons = [71, 72];
 
     const int LitBox = 1;
     const int PictureAndText = 3;
@@ -73,6 +82,21 @@ public static class ScreenGuides
 
     /// <summary>On the last season shown in the hall of fame, below the notes.</summary>
     static readonly Vector2 LatestSeason = new(-157, -195);
+
+    /// <summary>On the chance of the first cat of an event draw's prizes, below the notes that cover its picture.</summary>
+    static readonly Vector2 FirstPrize = new(-217, -170);
+
+    /// <summary>On the museum's button that builds the chosen animal's home or goes to it.</summary>
+    static readonly Vector2 MuseumButton = new(517, -405);
+
+    /// <summary>On the end of the button that gives the guild's kitty a snack, which the notes leave clear.</summary>
+    static readonly Vector2 GiveASnack = new(610, -31);
+
+    /// <summary>On the reward of the kitty's first step, below the notes.</summary>
+    static readonly Vector2 KittySteps = new(-364, -145);
+
+    /// <summary>On the bar of the lowest of the kitty's missions, below the notes.</summary>
+    static readonly Vector2 KittyMission = new(165, -388);
 
     static readonly (string Icon, string Text) OnABoard = (
         "crossed-swords",
@@ -149,11 +173,6 @@ public static class ScreenGuides
                 ("old-key", "Every full caravan brings the key nearer. At ten, it opens a treasure box.")
             ),
             .. Pages(
-                [66],
-                ("wrapped-gift", "While your daily gift lasts, a choice of treats waits every day."),
-                ("check-mark-button", "Pick any three of them, and they are yours at once.")
-            ),
-            .. Pages(
                 [32],
                 ("spouting-whale", "Fill the crates and send the whale off. It returns with building materials.")
             ),
@@ -207,7 +226,7 @@ public static class ScreenGuides
                 )
             ),
             .. Pages(
-                [67],
+                [ContestRace],
                 ("person-swimming", "Your guild races the other guilds of its league with the medals it wins."),
                 ("trophy", "After the contest the best places open reward boxes and move up a league.")
             ),
@@ -231,7 +250,62 @@ public static class ScreenGuides
             ),
             .. Notes([76], ("world-map", "Drag the map, and tap a place to explore it.")),
             .. Notes([77], ("wrapped-gift", "Bring plenty of one good and a little gold, and take home a finer one.")),
-            .. Notes([80], ("red-apple", "Feed an animal to win its heart, and it brings you presents.")),
+            .. Notes(
+                [EventDrawStars],
+                FirstPrize,
+                (
+                    "glowing-star",
+                    "The cats with a question mark are the stars of this draw, and each draw may bring one."
+                ),
+                ("paw-prints", "Like every cat, a star lends its skills to the building where it works.")
+            ),
+            .. Notes(
+                [AnimalMuseum],
+                MuseumButton,
+                ("puzzle-piece", "Gather an animal's pieces, then build its home in town, and the animal moves in."),
+                ("star", "More pieces raise its rank, and every meal it eats pays more. Visit its home to feed it.")
+            ),
+            .. Notes(
+                [KittyScreen],
+                GiveASnack,
+                (
+                    "fish",
+                    $"Give the guild's kitty a snack, up to {KittyTables.SnacksADay} a day. Each one earns points for you and for the kitty."
+                ),
+                ("butterfly", "As the kitty grows, its butterfly flies to the towns of the guild with gifts.")
+            ),
+            .. Notes(
+                [KittyGrowth],
+                KittySteps,
+                (
+                    "seedling",
+                    "The points of the whole guild carry the kitty up its steps, and every step has a reward."
+                ),
+                (
+                    "sparkles",
+                    $"Every {KittyTables.StepsInABigStep} steps the kitty grows up a little, and the gifts of its butterfly grow with it."
+                )
+            ),
+            .. Notes(
+                [KittyMissions],
+                KittyMission,
+                ("clipboard", "Finish these missions in your town for kitty points. New ones come every day."),
+                (
+                    "busts-in-silhouette",
+                    $"Once {KittyTables.MissionFamilyLimit} members have finished a mission, it is done for the whole guild."
+                )
+            ),
+            .. Pages(
+                [KittyButtons[0]],
+                (
+                    "fish",
+                    $"The kitty loves its snacks: {KittyTables.SnacksADay} a day, each worth {KittyTables.SnackPoints} points. After each one it needs a little while before the next."
+                )
+            ),
+            .. Pages(
+                [KittyButtons[1]],
+                ("cookie", "Every step the kitty climbs brings cat treats, and a bigger kitty's steps bring more.")
+            ),
             .. Notes(
                 [AnimalFeeding],
                 AnimalFood,
@@ -372,8 +446,11 @@ public static class ScreenGuides
             ),
             .. Pages(
                 [DailyGift],
-                ("cookie", "While your treat of the day lasts, choose three of the treats on offer every day."),
-                ("alarm-clock", "Come back tomorrow for three more.")
+                ("cookie", "While your Treat of the Day lasts, a choice of treats waits here every day."),
+                (
+                    "check-mark-button",
+                    "Pick any three of them, and they are yours at once. Come back tomorrow for three more."
+                )
             ),
         ];
 

@@ -16,6 +16,9 @@ public sealed class ScreenGuideJourneys
     sealed record GuidedScreen(Save Save, Action<Player> Open, Func<IEnumerable<Area>> Targets)
     {
         public Action<Player> Help { get; init; } = player => player.Tap("Help");
+
+        /// <summary>A word of what the screen shows, which its notes use: they are not those of another screen.</summary>
+        public string? Word { get; init; }
     }
 
     static readonly Dictionary<string, GuidedScreen> Screens = new()
@@ -102,6 +105,47 @@ public sealed class ScreenGuideJourneys
             Help = player => player.Tap("UIPanelAnimalUpgrade/Body/Help"),
         },
         ["hall of fame"] = new(Saves.RaidTown, OpenHallOfFame, () => Named("List")),
+        ["kitty"] = new(
+            Saves.GuildTradeTown,
+            player => OpenKitty(player, UIPanelGuildKitty.eKittyTabState.Current),
+            () => Named("GiveSnack")
+        )
+        {
+            Word = "snack",
+        },
+        ["kitty's growth"] = new(
+            Saves.GuildTradeTown,
+            player => OpenKitty(player, UIPanelGuildKitty.eKittyTabState.Progress),
+            KittyStepRewards
+        )
+        {
+            Word = "steps",
+        },
+        ["kitty's missions"] = new(
+            Saves.GuildTradeTown,
+            player => OpenKitty(player, UIPanelGuildKitty.eKittyTabState.DailyMission),
+            () => Of(Node.Everywhere<GuildKittyMissionItem>().Select(mission => mission.Node))
+        )
+        {
+            Word = "missions",
+        },
+        ["animal museum"] = new(
+            Saves.AnimalTown,
+            player => player.Visit<UIPanelAnimalMuseum>(Buildings.AnimalMuseum, e_UiPanel.AnimalMuseum),
+            () => Of([Museum.applyBtn.Node, Museum.shotcutBtn.Node])
+        )
+        {
+            Word = "pieces",
+        },
+        ["event draw's stars"] = new(
+            Saves.DrawTown,
+            _ => Ui.Open<UIPanelPopupEventGachaInfo>(e_UiPanel.PopupEventGachaInfo).StartPopupEventGachaInfo(1),
+            () => Of([EventPrizes.charItemArr[0].Node])
+        )
+        {
+            Help = player => player.Tap(EventPrizes.charItemArr[0].tooltipBtn),
+            Word = "draw",
+        },
     };
 
     static readonly (int Width, int Height)[] Shapes = [(1280, 720), (1024, 768), (1680, 720)];
@@ -121,7 +165,8 @@ public sealed class ScreenGuideJourneys
         player.Wait(1);
         guided.Help(player);
         player.Wait(2);
-        var point = Ui.Shown<UITutorialExplain>(e_UiPanel.TutoExplain)?.finger?.PointToWorld(Vector3.Zero);
+        var explain = Ui.Shown<UITutorialExplain>(e_UiPanel.TutoExplain);
+        var point = explain?.finger?.PointToWorld(Vector3.Zero);
         Assert.True(point is not null, "the guide shows its finger");
         var at = new Vector2(point.Value.X, point.Value.Y);
         var targets = guided.Targets().ToList();
@@ -129,6 +174,14 @@ public sealed class ScreenGuideJourneys
             targets.Any(area => area.Contains(at)),
             $"the finger at {at} lies on one of {string.Join(", ", targets)}"
         );
+        if (guided.Word is { } word)
+        {
+            var notes = explain!.Node.AllInChildren<Label>().Select(label => label.Text).ToList();
+            Assert.True(
+                notes.Any(note => note.Contains(word, StringComparison.OrdinalIgnoreCase)),
+                $"the notes speak of {word}: {string.Join(" | ", notes)}"
+            );
+        }
     }
 
     static IEnumerable<Area> Named(params string[] names) =>
@@ -150,6 +203,32 @@ public sealed class ScreenGuideJourneys
         where T : Component => Of(stages.Take(1).Select(stage => stage.Node));
 
     static UIPanelAnimalUpgrade Home => Ui.Shown<UIPanelAnimalUpgrade>(e_UiPanel.AnimalUpgrade)!;
+
+    /// <summary>The pictures of the kitty's growth tab, where its room is hidden: the rewards of its steps.</summary>
+    static IEnumerable<Area> KittyStepRewards() =>
+        Of(
+            Ui.Shown<UIPanelGuildKitty>(e_UiPanel.GuildKitty)!
+                .Node.AllInChildren<Picture>()
+                .Select(picture => picture.Node)
+        );
+
+    static UIPanelAnimalMuseum Museum => Ui.Shown<UIPanelAnimalMuseum>(e_UiPanel.AnimalMuseum)!;
+
+    static UIPanelPopupEventGachaInfo EventPrizes =>
+        Ui.Shown<UIPanelPopupEventGachaInfo>(e_UiPanel.PopupEventGachaInfo)!;
+
+    /// <summary>The kitty's floor opens a day after the save was made; the window keeps its shape over the restart.</summary>
+    static void OpenKitty(Player player, UIPanelGuildKitty.eKittyTabState tab)
+    {
+        var (width, height) = (Display.Width, Display.Height);
+        player.Quit(thenWait: TimeSpan.FromDays(1));
+        player.ResizeWindow(width, height);
+        var kitty = UIPanelGuildKitty.NAGet()!;
+        kitty.TabBtnClick(UIPanelGuildKitty.eKittyTabState.Current, true);
+        player.Until(() => Ui.IsShown(e_UiPanel.GuildKitty), "the kitty");
+        if (tab != UIPanelGuildKitty.eKittyTabState.Current)
+            player.Tap($"Kitty{tab}");
+    }
 
     static void EnterStall(Player player, int position, e_UiPanel stall)
     {

@@ -14,7 +14,7 @@ public sealed partial class UIPanelAnimalMuseum : Component, QzUIPanelInterface
     const int NoScrollBelow = 6;
     const int RecycleAbove = 8;
     const int StarSpacing = 74;
-    const int MuseumGuide = 60;
+    const int MuseumGuide = 57;
     const int GuideUnit = 470;
     const int SmallHome = 364;
     const float SmallHomeScale = 0.45f;

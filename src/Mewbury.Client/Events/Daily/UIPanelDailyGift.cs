@@ -7,11 +7,12 @@ public sealed class UIPanelDailyGift : Component, QzUIPanelInterface
 {
     public const int Picks = 3;
     public const int Slots = 8;
+    const int Guide = 113;
     const int SlotColumns = 4;
     const float TooltipRise = 120;
 
     /// <summary>The page set of the guide that explains the gift.</summary>
-    public int gGuideIdx = (int)eUiTutorialGuideType.DAILYGIFT;
+    public int gGuideIdx = Guide;
     public float gTooltipOffset = 0.075f;
     Grid gRewardInfoParent = null!;
     DailyGiftRewardItem[] slots = [];

@@ -27,7 +27,7 @@ public sealed partial class UIPanelGuildCoworkScript : Component, QzUIPanelInter
 
     /// <summary>The guides of the board and the race; pages 61 and 62 are the cats' gifts and the lane crossing.</summary>
     const int MissionGuide = 63;
-    const int RaceGuide = 67;
+    const int RaceGuide = 73;
     const float ExitLockSeconds = 0.5f;
     const float LeaguePopupZ = -900;
     const float RankingListZ = -1600;

@@ -191,6 +191,43 @@ public static class TutorialGallery
         Help(player, "hall of fame");
     }
 
+    /// <summary>The notes of the guild kitty's three tabs over them.</summary>
+    [Exhibit(nameof(Saves.GuildTradeTown))]
+    static void GuideNotesOfTheKitty(Player player)
+    {
+        player.Quit(thenWait: TimeSpan.FromDays(1));
+        Mewbury
+            .Client.Social.UIPanelGuildKitty.NAGet()!
+            .TabBtnClick(Mewbury.Client.Social.UIPanelGuildKitty.eKittyTabState.Current, true);
+        player.Until(() => Ui.IsShown(e_UiPanel.GuildKitty), "the kitty");
+        player.Wait(1);
+        Help(player, "kitty");
+        foreach (var tab in (string[])["KittyProgress", "KittyDailyMission"])
+        {
+            player.Tap(tab);
+            player.Wait(1);
+            Help(player, tab);
+        }
+    }
+
+    /// <summary>The notes of the stars of an event draw's prizes.</summary>
+    [Exhibit(nameof(Saves.DrawTown))]
+    static void GuideNotesOfTheEventDraw(Player player)
+    {
+        var prizes = Ui.Open<Mewbury.Client.Characters.UIPanelPopupEventGachaInfo>(e_UiPanel.PopupEventGachaInfo);
+        prizes.StartPopupEventGachaInfo(1);
+        player.Settle();
+        Help(player, "stars", prizes.charItemArr[0].tooltipBtn);
+    }
+
+    [Exhibit(nameof(Saves.AnimalTown))]
+    static void GuideNotesOfTheMuseum(Player player)
+    {
+        player.Visit<Mewbury.Client.Adventure.UIPanelAnimalMuseum>(Buildings.AnimalMuseum, e_UiPanel.AnimalMuseum);
+        player.Wait(0.5f);
+        Help(player, "museum");
+    }
+
     static void Help(Player player, string name, Target? button = null)
     {
         player.Tap(button ?? "Help");

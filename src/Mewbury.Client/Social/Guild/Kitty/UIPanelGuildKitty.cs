@@ -8,7 +8,7 @@ public sealed partial class UIPanelGuildKitty : UIPanelWithCustomizableChar<sCat
 {
     const int CurrentGuide = 66;
     const int ProgressGuide = 67;
-    const int MissionGuide = 68;
+    const int MissionGuide = 69;
     const float PageGuideLift = 100;
     const float ModelSpeed = 0.5f;
     const float HalfSecond = 0.5f;
