@@ -2,11 +2,13 @@ namespace Mewbury.Client.Social;
 
 public sealed partial class UISocialShopMtrlSell
 {
-    const float SideWidth = 460;
+    const float SideWidth = 560;
     const float StageHeight = 330;
     const float SlotsHeight = 2 * SocialShopMtrlSellItem.Height + 30;
     const int ColumnsInView = 4;
     const float ColumnStep = SocialShopMtrlSellItem.Width + 14;
+    const float ManageWidth = 320;
+    const float ButtonGap = 12;
 
     public TextInput input = null!;
     public Sprite inputIcon = null!,
@@ -106,12 +108,14 @@ public sealed partial class UISocialShopMtrlSell
     Widget Buttons()
     {
         shopManagerButton = Button(Texts.MarketManage, Tone.Info, MarketManagerOpen, "shopping-cart")
+            .Wide(ManageWidth)
             .Named("Manage stall")
             .WithTween(out shopManagerButtonScale);
         (shopManagerButtonScale.To, shopManagerButtonScale.Style) = (new Vector3(1.08f), TweenStyle.PingPong);
         clerkLineButton = SmallButton(Texts.MarketClerkGreeting, Tone.Plain, MarketNpcMentEdit)
             .Named("Clerk's greeting");
-        var row = Row(12, shopManagerButton, clerkLineButton);
+        // Both fit the side's width; without a clerk the manage button stands alone in the middle.
+        var row = Row(ButtonGap, shopManagerButton, clerkLineButton.Wide(SideWidth - ManageWidth - ButtonGap)).Live();
         sellParts = [.. sellParts, row.Node];
         return row;
     }
