@@ -141,6 +141,17 @@ public sealed class LabJourneys
             () => roster.wrapContent.Cards.All(card => card.face.catTex.Texture != null),
             "each card has its portrait"
         );
+        // Beside its portrait the card pictures the lab, where a free cat's shows nothing but its rest.
+        var card = roster.wrapContent.Cards.Single(card => card.gUserHeroData.index == cat.index);
+        string model = player.Unit(Buildings.FarmLab)._unit_DB.model_name;
+        var lab =
+            GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.ICON_BUILD, model + "_0")
+            ?? GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.ICON_BUILD, model);
+        Assert.NotNull(lab);
+        Assert.Contains(
+            card.Node.AllInChildren<Picture>(),
+            picture => picture.Node.IsActiveInTree && picture.Texture == lab
+        );
         player.Back();
         player.Restart();
         Assert.Equal(HeroUse.Lab, player.User.GetUserHeroDataByUserIndex(cat.index).useHero);

@@ -10,26 +10,29 @@ public partial class GameResManager
 
     public Texture? GetHousePlaceTexByGuid(int guid) => PlaceIcon(UserDataManager.Instance.gCatHousePlaceDBDic[guid]);
 
-    Texture? PlaceIcon(Component place)
+    Texture? PlaceIcon(Component place) => UnitIcon(place.Node.GetInParents<FieldUnitObject>()!.fieldUnit);
+
+    Texture? UnitIcon(FieldUnit unit)
     {
-        string? model = UnitModelName(place.Node.GetInParents<FieldUnitObject>()!.fieldUnit.unit_index);
+        string? model = UnitModelName(unit.unit_index);
         return LoadTextureResAssetBundle(e_ResourceType.ICON_BUILD, model + "_0")
             ?? LoadTextureResAssetBundle(e_ResourceType.ICON_BUILD, model);
     }
 
     /// <summary>
-    /// Shows where a cat is busy, or else that it is resting. A cat that lives in a house and works nowhere shows its
-    /// house, as a working cat shows its building, where its box would otherwise stand empty.
+    /// Shows where a cat is busy, or else that it is resting. A cat that lives in a house or works in a lab, and at no
+    /// building, shows that house or lab, as a working cat shows its building, where its box would otherwise stand empty.
     /// </summary>
     public void SetWorkPlaceTextureIcon(Picture icon, Node? coolTimeObject, s_UserHeroData hero)
     {
         int state = hero.useHero;
-        bool isBusy = state is HeroUse.Production or HeroUse.Expedition or HeroUse.House;
+        bool isBusy = state is HeroUse.Production or HeroUse.Expedition or HeroUse.House or HeroUse.Lab;
         if (isBusy)
             icon.Texture = state switch
             {
                 HeroUse.Production => GetWorkPlaceTexByGuid(hero.useWorkPlaceIndex),
                 HeroUse.House => HouseIcon(hero.useHouseIndex),
+                HeroUse.Lab => LabIcon(hero.index),
                 _ => DungeonIcon(hero.use_dungeon_no),
             };
         else if (!hero.IsCoolTime)
@@ -37,6 +40,14 @@ public partial class GameResManager
         icon.Node.SetActive(isBusy);
         coolTimeObject.OrNull()?.SetActive(!isBusy);
     }
+
+    /// <summary>The picture of the lab in which a cat works.</summary>
+    Texture? LabIcon(int cat) =>
+        UserDataManager.Instance.userBuffLabWorkList.Values.FirstOrDefault(work => work.use_hero_user_index == cat)
+            is { use_unit_guid_s: { } guid }
+        && FieldUnitManager.Instance.FieldUnitByGuid(guid) is { } lab
+            ? UnitIcon(lab)
+            : null;
 
     /// <summary>The picture of a cat's house, none while the house stands nowhere in the town.</summary>
     Texture? HouseIcon(int guid) =>
