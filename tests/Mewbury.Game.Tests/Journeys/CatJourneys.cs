@@ -146,20 +146,31 @@ public class CatJourneys
         player.OpenRoster();
     }
 
-    /// <summary>A cat that lives in a house and works nowhere shows the house where a working cat shows its building.</summary>
-    [Fact]
-    public void A_cat_at_home_shows_its_house_on_its_card_and_its_profile()
+    /// <summary>
+    /// A cat that lives in a house and works nowhere shows the house where a working cat shows its building; while it
+    /// rests after an expedition it shows its rest instead, and cannot be sent to work.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_cat_at_home_shows_its_house_on_its_card_and_its_profile_unless_it_rests(bool rests)
     {
-        var home = Saves.CatTown.With(account => account.Town.Placed(Buildings.BoxCottage)!.Cat = Pebble);
+        var home = Saves.CatTown.With(account =>
+        {
+            account.Town.Placed(Buildings.BoxCottage)!.Cat = Pebble;
+            if (rests)
+                account.Cats[Pebble].RestsUntil = account.Now.AddHours(1);
+        });
         using var player = Play.As(home);
         var house = GameResManager.Instance.GetHousePlaceTexByGuid(player.Cat(Pebble).useHouseIndex);
         Assert.NotNull(house);
         bool ShowsHouse(Node screen) =>
             screen.AllInChildren<Picture>().Any(picture => picture.Node.IsActiveInTree && picture.Texture == house);
         var card = player.OpenRoster().wrapContent.Cards.Single(card => card.gUserHeroData.index == Pebble);
-        Assert.True(ShowsHouse(card.Node));
+        Assert.Equal(!rests, ShowsHouse(card.Node));
         player.Tap(card);
-        Assert.True(ShowsHouse(player.Screen<UIPanelCatProfile>().Node));
+        var profile = player.Screen<UIPanelCatProfile>();
+        Assert.Equal((!rests, !rests), (ShowsHouse(profile.Node), profile.gPlaceBtn.Interactable));
     }
 
     /// <summary>With every cat slot bought, the slot button says so for a second and offers nothing to buy.</summary>

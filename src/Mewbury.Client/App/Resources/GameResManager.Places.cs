@@ -21,12 +21,15 @@ public partial class GameResManager
 
     /// <summary>
     /// Shows where a cat is busy, or else that it is resting. A cat that lives in a house or works in a lab, and at no
-    /// building, shows that house or lab, as a working cat shows its building, where its box would otherwise stand empty.
+    /// building, shows that house or lab, as a working cat shows its building, where its box would otherwise stand empty;
+    /// while it rests after an expedition it shows its rest.
     /// </summary>
     public void SetWorkPlaceTextureIcon(Picture icon, Node? coolTimeObject, s_UserHeroData hero)
     {
         int state = hero.useHero;
-        bool isBusy = state is HeroUse.Production or HeroUse.Expedition or HeroUse.House or HeroUse.Lab;
+        bool isBusy =
+            state is HeroUse.Production or HeroUse.Expedition
+            || (state is HeroUse.House or HeroUse.Lab && !hero.IsCoolTime);
         if (isBusy)
             icon.Texture = state switch
             {
