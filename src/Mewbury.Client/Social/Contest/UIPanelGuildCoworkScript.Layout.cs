@@ -92,7 +92,7 @@ public sealed partial class UIPanelGuildCoworkScript
             Icon(ContestArt.Medal, 56).Named("Medals"),
             TotalPoint = Amount("0", 40).Sized(140, 50).Left()
         );
-        var time = Row(8, Icon("alarm-clock", 44), OpenDay = Text("", 30).Sized(360, 44).Left());
+        var time = Row(8, Icon("alarm-clock", 44), OpenDay = Text("", 30).Sized(300, 44).Left());
         (gamePointGroupObj, gameTimeGroupObj) = (points.Node, time.Node);
         gamePointIconObj = points.Node.FindDeep("Medals")!;
         return Row(
