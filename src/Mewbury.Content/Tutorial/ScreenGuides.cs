@@ -98,6 +98,39 @@ public static class ScreenGuides
     /// <summary>On the bar of the lowest of the kitty's missions, below the notes.</summary>
     static readonly Vector2 KittyMission = new(165, -388);
 
+    /// <summary>
+    /// On the last good of the lab's first group, right of the notes: the cat's place lies under them, and its lower
+    /// edge under the second note once the lab grows in a 4:3 window.
+    /// </summary>
+    static readonly Vector2 LabGroup = new(648, 202);
+
+    /// <summary>On the first Donate of the guild's donation board.</summary>
+    static readonly Vector2 FirstDonation = new(-682, -308);
+
+    /// <summary>
+    /// On the right-hand square of the lowest row of a stage of the continent, below the notes: the map stays in the middle
+    /// of any window, where the tools along its foot keep to the window's edge.
+    /// </summary>
+    static readonly Vector2 ContinentSquare = new(357, -188);
+
+    /// <summary>On the first of the ways the lamplight exchange offers.</summary>
+    static readonly Vector2 FirstWay = new(-205, -213);
+
+    /// <summary>On the forge's Make.</summary>
+    static readonly Vector2 ForgeMake = new(393, -327);
+
+    /// <summary>On the price of a visitor who has not been invited, in the middle of the visitors' tab.</summary>
+    static readonly Vector2 VisitorPrice = new(-80, -295);
+
+    /// <summary>On the first stage of the animal trail's lower row, below the notes.</summary>
+    static readonly Vector2 TrailStage = new(-415, -150);
+
+    /// <summary>On the lowest of the day's missions of the pass, below the notes.</summary>
+    static readonly Vector2 DayMission = new(-480, -308);
+
+    /// <summary>On the lower part of the prize wheel, which the notes leave clear.</summary>
+    static readonly Vector2 PrizeWheel = new(-98, -240);
+
     static readonly (string Icon, string Text) OnABoard = (
         "crossed-swords",
         "Tap a stage, send a party, and collect the loot when it returns."
@@ -237,19 +270,36 @@ public static class ScreenGuides
             ),
             .. Notes(
                 [56],
-                ("test-tube", "Put a cat to work in the lab, and choose what it studies."),
-                ("alarm-clock", "Its buildings work better for a while. Then the cat needs a rest.")
+                LabGroup,
+                ("test-tube", "Put a cat to work in the lab. For a while its skills help everything on the list."),
+                (
+                    "alarm-clock",
+                    "Then the cat goes home, and the lab rests before the next one. Upgrade it to help more."
+                )
             ),
             .. Notes(
                 [GuildDonation],
+                FirstDonation,
                 (
                     "wrapped-gift",
                     "Donate the goods the board asks for. Each gift brings the guild nearer its next blessing."
                 ),
                 ("sparkles", "A blessing makes the work of every member quicker until the board's time runs out.")
             ),
-            .. Notes([76], ("world-map", "Drag the map, and tap a place to explore it.")),
-            .. Notes([77], ("wrapped-gift", "Bring plenty of one good and a little gold, and take home a finer one.")),
+            .. Notes(
+                [76],
+                ContinentSquare,
+                (
+                    "world-map",
+                    "Tap what stands in your cat's way to see the tool it needs, then drag the tool into the circle."
+                ),
+                ("hammer-and-wrench", "Your tools wait at the foot of the map, and the store at its side sells more.")
+            ),
+            .. Notes(
+                [77],
+                FirstWay,
+                ("wrapped-gift", "Bring plenty of one good and a little gold, and take home a finer one.")
+            ),
             .. Notes(
                 [EventDrawStars],
                 FirstPrize,
@@ -371,15 +421,25 @@ public static class ScreenGuides
             .. Notes([121, 143], OnABoard),
             .. Notes(
                 [125],
-                ("hammer-and-wrench", "Choose what to craft on the list."),
-                ("package", "Its materials come from your warehouse.")
+                ForgeMake,
+                (
+                    "hammer-and-wrench",
+                    "Craft merges small charms into a finer one, and Split breaks a fine charm into smaller ones."
+                ),
+                ("coin", "Pick a charm on the list, choose how many, and tap Make. Each one costs a little gold.")
             ),
             .. Notes(
                 [127],
+                VisitorPrice,
                 ("rabbit-face", "Invite visitors to live in your town."),
                 ("wrapped-gift", "Bring them what they ask for, and they reward you.")
             ),
-            .. Notes([136], ("paw-prints", "Choose a slot, and tap as fast as you can when the game begins.")),
+            .. Notes(
+                [136],
+                TrailStage,
+                ("old-key", "Spend a key to open a stage of the trail. Every stage hides a find."),
+                ("paw-prints", "When an animal comes out, tap it as fast as you can before the time runs out.")
+            ),
             .. Notes(
                 [HarbourStall],
                 StallShelf,
@@ -393,11 +453,12 @@ public static class ScreenGuides
             ),
             .. Notes(
                 [SeasonPassMissions],
+                DayMission,
                 (
                     "scroll",
-                    "Clear missions to earn pass points. A normal mission comes back a while after it is cleared."
+                    "Clear missions to earn pass points. The day's missions come back a while after they are cleared."
                 ),
-                ("spiral-calendar", "Season missions are cleared once a season, and more open halfway through.")
+                ("spiral-calendar", "This season's missions are cleared once a season, and more open halfway through.")
             ),
             .. Pages(
                 [SeasonPassSteps],
@@ -407,6 +468,7 @@ public static class ScreenGuides
             ),
             .. Notes(
                 [Roulette],
+                PrizeWheel,
                 ("ferris-wheel", "Give the wheel a good spin with your finger, and win the prize it stops on."),
                 ("glowing-star", "A star spins again. Three stars in a row pay all the gold they have gathered.")
             ),

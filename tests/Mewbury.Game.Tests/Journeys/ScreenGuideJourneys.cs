@@ -1,7 +1,9 @@
 using Mewbury.Client.Adventure;
 using Mewbury.Client.Characters;
+using Mewbury.Client.Events;
 using Mewbury.Client.Progress;
 using Mewbury.Client.Social;
+using Mewbury.Client.Town;
 using Mewbury.Client.Trade;
 using Mewbury.Content;
 
@@ -146,6 +148,70 @@ public sealed class ScreenGuideJourneys
             Help = player => player.Tap(EventPrizes.charItemArr[0].tooltipBtn),
             Word = "draw",
         },
+        ["lab"] = new(
+            Saves.GrownCatTown,
+            player => player.Visit<UIPanelLabScript>(Buildings.FarmLab, e_UiPanel.Lab),
+            () => Of(Node.Everywhere<UILabBuffUnitGroup>().Select(group => group.Node))
+        )
+        {
+            Help = _ => Ui.Shown<UIPanelLabScript>(e_UiPanel.Lab)!.GuideBtnClick(),
+            Word = "list",
+        },
+        ["donation board"] = new(
+            Saves.GuildMemberTown,
+            OpenDonationBoard,
+            () =>
+                Of(
+                    Ui.Shown<UIPanelGuildDonation>(e_UiPanel.GuildDonation)!
+                        .gDonationItemList.Select(item => item.gDonationBtn.Node)
+                )
+        ),
+        ["continent"] = new(
+            Saves.AdventureTown,
+            OpenContinentStage,
+            () => Of(Node.Everywhere<CtntAdvTile>().Select(tile => tile.Node))
+        )
+        {
+            Word = "tool",
+        },
+        ["lamplight"] = new(
+            Saves.TraderTown,
+            player => player.Visit<UIPanelElfExchange>(Buildings.LamplightExchange, e_UiPanel.ElfExchange),
+            () => Named("Way 1", "Way 2", "Way 3")
+        ),
+        ["forge"] = new(
+            Saves.MarketTown,
+            player => player.Visit<UIPanelCrafting>(Buildings.CharmForge, e_UiPanel.Crafting),
+            () => Of([Ui.Shown<UIPanelCrafting>(e_UiPanel.Crafting)!.makeBtn.Node])
+        )
+        {
+            Word = "charm",
+        },
+        ["visitors"] = new(
+            Saves.VisitedTown,
+            player => player.OpenVisitorsTab(),
+            () => Of(Node.Everywhere<BuildingItemFieldCitizen>().Select(card => card.Node))
+        )
+        {
+            Help = _ => Ui.Shown<UIBuilding>(e_UiPanel.Building)!.GuideFieldCitizenBtnClick(),
+        },
+        ["animal trail"] = new(
+            Saves.AnimalTown,
+            OpenTrail,
+            () => Of(Ui.Shown<UIPanelAnimalDungeon>(e_UiPanel.AnimalDungeon)!.stageList.Select(stage => stage.Node))
+        )
+        {
+            Word = "key",
+        },
+        ["pass missions"] = new(
+            Saves.GrownTown,
+            OpenPassMissions,
+            () => Of(Node.Everywhere<BattlePassMissionItem>().Select(mission => mission.Node))
+        )
+        {
+            Word = "day's missions",
+        },
+        ["prize wheel"] = new(Saves.WheelTown, OpenWheel, () => Named("Wheel")),
     };
 
     static readonly (int Width, int Height)[] Shapes = [(1280, 720), (1024, 768), (1680, 720)];
@@ -211,6 +277,38 @@ public sealed class ScreenGuideJourneys
                 .Node.AllInChildren<Picture>()
                 .Select(picture => picture.Node)
         );
+
+    static void OpenDonationBoard(Player player)
+    {
+        player.Visit<UIPanelGuildMainScript>(Buildings.GuildHall, e_UiPanel.GuildMain).GuildDonationPanel(null);
+        player.Until(() => Ui.IsShown(e_UiPanel.GuildDonation), "the donation board");
+    }
+
+    static void OpenContinentStage(Player player)
+    {
+        player.Visit<UIPanelAdventureMap>(Buildings.ExpeditionTent, e_UiPanel.ContinentAdventureMap);
+        player.Tap(Lang.Text(Texts.ContinentSetOff));
+        player.Until(() => Ui.IsShown(e_UiPanel.ContinentAdventure), "the stage");
+    }
+
+    static void OpenTrail(Player player)
+    {
+        var board = player.Visit<UIPanelAnimalDungeon>(Buildings.AnimalTrailBoard, e_UiPanel.AnimalDungeon);
+        player.Until(() => !board.startGroup.IsActive, "the introduction to end");
+    }
+
+    static void OpenPassMissions(Player player)
+    {
+        UIBattlePass.Get().StartUI();
+        player.Wait(1.5f);
+        player.Tap("Toggle_Mission");
+    }
+
+    static void OpenWheel(Player player)
+    {
+        var wheel = player.Visit<UIPanelRoulette>(Buildings.PrizeWheel, e_UiPanel.Roulette);
+        player.Until(() => wheel.gIsStartCallReceieve && !wheel.waitRoulette, "the wheel");
+    }
 
     static UIPanelAnimalMuseum Museum => Ui.Shown<UIPanelAnimalMuseum>(e_UiPanel.AnimalMuseum)!;
 
