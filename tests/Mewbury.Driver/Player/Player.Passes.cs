@@ -13,11 +13,12 @@ public sealed partial class Player
 
     /// <summary>
     /// The season of the pass. Once the season is over, the game hides the pass until it is loaded again, so what the
-    /// ended season holds, or a season that ends during the restart, is let go.
+    /// ended season holds, or a season that ends during the restart, is let go. So is a season whose locked missions
+    /// open by the restart: the game shows them only when it loads the pass again.
     /// </summary>
     [Compared]
     object SeasonPass() =>
-        Pass.season_mission_index > 0 && Pass.season_mission_end_timedate <= Soon
+        Pass.season_mission_index > 0 && Pass.season_mission_end_timedate <= Soon || SeasonMissionsOpenByTheRestart()
             ? Lapsed
             : new
             {
@@ -30,6 +31,13 @@ public sealed partial class Player
                     $"{step.reward_point_step}:{step.free_reward_data.reward_state}{step.pay_reward_data.reward_state}"
                 ),
             };
+
+    bool SeasonMissionsOpenByTheRestart() =>
+        (Pass.season_mission_list ?? []).Exists(mission =>
+            mission.mission_slot == QuestManager.Instance.gBattlePassLockMissionSlot
+            && mission.mission_item_refreshTimedate != default
+            && mission.mission_item_refreshTimedate <= Soon
+        );
 
     /// <summary>The normal missions of the pass, until they are dealt again or one of them comes back.</summary>
     [Compared]

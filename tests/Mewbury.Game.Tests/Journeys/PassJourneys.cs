@@ -115,6 +115,26 @@ public class PassJourneys
         Assert.True(Pass().normal_mission_list![0].IsRunning);
     }
 
+    /// <summary>The locked slot keeps its place until the pass is loaded again, which the restart does.</summary>
+    [Fact]
+    public void Season_missions_that_open_while_the_game_is_open_come_with_the_next_load()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        static List<s_BattlePassMission> Season() => QuestManager.Instance.battlePassData.season_mission_list!;
+        static bool IsLocked(s_BattlePassMission mission) =>
+            mission.mission_slot == QuestManager.Instance.gBattlePassLockMissionSlot;
+        var opens = Season().Single(IsLocked).mission_item_refreshTimedate;
+        int before = Season().Count(mission => !IsLocked(mission));
+
+        player.Skip(opens - GameTimeManager.Instance.g_ServerTime + TimeSpan.FromMinutes(1));
+        player.BackOut();
+        Assert.Contains(Season(), IsLocked);
+        player.Restart();
+
+        Assert.DoesNotContain(Season(), IsLocked);
+        Assert.True(Season().Count > before, "the second half's missions");
+    }
+
     [Fact]
     public void The_season_ticket_is_bought_for_gems_opens_the_paid_track_and_is_still_held_after_a_restart()
     {
