@@ -110,7 +110,7 @@ public static class ContestTables
     static ContestMission Harvest(int index, Good good, int count, int points, int hours) =>
         new(
             index,
-            $"Gather {count} {good.Name}",
+            HarvestTitle(count, good),
             hours * Hours,
             good.Level,
             good.Icon,
@@ -120,6 +120,8 @@ public static class ContestTables
             count,
             eMissionLink.MTRL_INDEX
         );
+
+    public static string HarvestTitle(int count, Good good) => $"Gather {count} {good.Name}";
 
     public static ContestMission? Mission(int index) => Array.Find(Missions, mission => mission.Index == index);
 

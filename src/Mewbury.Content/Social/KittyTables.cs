@@ -47,11 +47,17 @@ public static class KittyTables
     public static (int First, int Last) StepsOfGroup(int group) =>
         (group * StepsInABigStep + 1, (group + 1) * StepsInABigStep);
 
-    /// <summary>A mission for each contest mission, asking a fifth of it.</summary>
+    /// <summary>A mission for each contest mission, asking a fifth of it, and named by what it asks.</summary>
     public static IEnumerable<(int Index, string Name, eMissionKind Kind, int Value, int Amount)> Missions =>
         ContestTables.Missions.Select(mission =>
-            (mission.Index, mission.Title, mission.Kind, mission.Value, Math.Max(1, mission.Count / 5))
-        );
+        {
+            int amount = Math.Max(1, mission.Count / 5);
+            string name =
+                Goods.Find(mission.Value) is { } good && mission.Kind == eMissionKind.HARVESTING_SPECIAL_COUNT
+                    ? ContestTables.HarvestTitle(amount, good)
+                    : mission.Title;
+            return (mission.Index, name, mission.Kind, mission.Value, amount);
+        });
 
     /// <summary>What a butterfly brings at each big step of the kitty.</summary>
     public static IEnumerable<Reward> ButterflyGifts =>

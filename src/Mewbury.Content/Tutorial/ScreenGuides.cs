@@ -182,10 +182,16 @@ public static class ScreenGuides
             .. Pages([19], ("sparkles", "A cat with all its stars can evolve, and becomes rarer and more skilful.")),
             .. Pages(
                 [21],
-                ("check-mark-button", "Finish daily missions to stamp their squares."),
-                ("wrapped-gift", "Stamp a whole line for a bingo prize. A new card comes every day.")
+                ("check-mark-button", "Finish the missions on the board, and collect the reward of each square."),
+                (
+                    "wrapped-gift",
+                    "One line, three lines and the full board each win a prize. A new board comes when its clock runs out."
+                )
             ),
-            .. Pages([22], ("telescope", "Look through the telescope to find new cats and costumes.")),
+            .. Pages(
+                [22],
+                ("telescope", "Draw with your tickets to invite new cats, or to find costumes in the dressing-up box.")
+            ),
             .. Pages([23], ("thread", "Spend pins and coins to add stars to a costume and strengthen its skills.")),
             .. Pages([24], ("sparkles", "A costume with all its stars can evolve into a rarer one.")),
             .. Pages(
@@ -266,7 +272,11 @@ public static class ScreenGuides
             .. Pages([64], ("game-die", "Spend materials to roll a costume's skills anew.")),
             .. Pages(
                 [65],
-                ("deciduous-tree", "Finish its missions to help the great tree grow. Each stage bears a reward.")
+                (
+                    "deciduous-tree",
+                    "The Wishing Tree grows gold and special finds as time passes. Tap Harvest to gather them."
+                ),
+                ("scroll", "Finish its missions, then level it up with coins, and it grows more.")
             ),
             .. Notes(
                 [56],

@@ -15,7 +15,7 @@ public static partial class Texts
     [English("Up to step {0}")]
     public const int KittyBigStep = 3468;
 
-    [English("New missions in {0}")]
+    [English("New missions in {0:00}:{1:00}:{2:00}")]
     public const int KittyMissionsRenew = 3465;
 
     [English("Guild: {0}/{1}")]

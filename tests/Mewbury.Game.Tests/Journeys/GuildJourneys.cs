@@ -81,6 +81,19 @@ public class GuildJourneys
         Assert.True(KittyStep() > step);
     }
 
+    /// <summary>The countdown said only its hours, "New missions in 11".</summary>
+    [Fact]
+    public void The_kittys_missions_count_down_to_the_next_ones_in_hours_minutes_and_seconds()
+    {
+        using var player = Play.As(Saves.GuildTradeTown);
+        player.Quit(thenWait: TimeSpan.FromDays(1));
+        UIPanelGuildKitty.NAGet()!.TabBtnClick(UIPanelGuildKitty.eKittyTabState.Current, true);
+        player.Until(() => Ui.IsShown(e_UiPanel.GuildKitty), "the kitty");
+        player.Tap("KittyDailyMission");
+        var countdown = new System.Text.RegularExpressions.Regex(@"^New missions in \d\d:\d\d:\d\d$");
+        player.Until(() => Controls.ShownTexts().Any(countdown.IsMatch), "the countdown to the next missions");
+    }
+
     static int KittyStep() =>
         Guild.userGuildData.userFloorData!.Single(floor => floor.floorIndex == GuildFloors.Kitty).floorLevel;
 }

@@ -59,6 +59,17 @@ public sealed class PetAndCatTableTests
         );
     }
 
+    /// <summary>Its missions ask a fifth of the contest's, and say so, where they took the contest's titles.</summary>
+    [Fact]
+    public void A_kitty_mission_that_gathers_a_good_names_the_amount_that_it_asks()
+    {
+        var gathering = Mewbury
+            .Content.KittyTables.Missions.Where(mission => mission.Kind == eMissionKind.HARVESTING_SPECIAL_COUNT)
+            .ToList();
+        Assert.NotEmpty(gathering);
+        Assert.All(gathering, mission => Assert.StartsWith($"Gather {mission.Amount} ", mission.Name));
+    }
+
     [Fact]
     public void A_cat_place_passes_only_on_a_one_and_a_recipe_lists_its_materials_in_order()
     {
