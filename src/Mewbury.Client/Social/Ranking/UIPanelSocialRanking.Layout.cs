@@ -8,7 +8,7 @@ public sealed partial class UIPanelSocialRanking
     const float TopPictureHeight = 450;
     const float RowPictureWidth = 380;
     const float RowPictureHeight = 214;
-    const int PortraitSize = 128;
+    const int PortraitSize = 112;
     const int RowSlots = 4;
     const float MedalSize = 72;
     const float MessageWidth = TopPictureWidth - 60;
@@ -16,6 +16,13 @@ public sealed partial class UIPanelSocialRanking
     /// <summary>The height of the first town's owner card and the gap above it.</summary>
     const float OwnerHeight = 230;
     const float OwnerRoom = 16 + 16 + OwnerHeight;
+
+    /// <summary>The owner's card holds the photo, the four counters and the two buttons side by side within its width.</summary>
+    const float OwnerGap = 12;
+
+    const float DetailsWidth = 4 * CounterWidth + 3 * OwnerGap;
+    const float CounterWidth = 90;
+    const float OwnerButtonWidth = 226;
 
     Picture gTopUserTex = null!,
         gTopUserPortrait = null!,
@@ -103,7 +110,7 @@ public sealed partial class UIPanelSocialRanking
             Row(10, gTopUserName = Heading(size: 40), Tag(out gTopUserLevel, Tone.Info)),
             Row(10, gTopUserGuildSprite = Icon("", 44), gTopUserGuildName = Text(size: 28)),
             Row(
-                18,
+                OwnerGap,
                 Counter(Texts.RankingFollowing, out gTopUserFollowing),
                 Counter(Texts.RankingFollowers, out gTopUserFollowers),
                 Counter(Texts.RankingLikes, out gTopUserLikes),
@@ -112,15 +119,19 @@ public sealed partial class UIPanelSocialRanking
         );
         var buttons = Column(
             10,
-            gVisitBtn = Button(Texts.RankingVisit, Tone.Info, VisitBtnClick, "house").Named("Visit"),
-            gAddFriendBtn = Button(Texts.RankingAddFriend, Tone.Warm, AddFriendBtnClick, "people-hugging")
+            gVisitBtn = SmallButton(Texts.RankingVisit, Tone.Info, VisitBtnClick, "house")
+                .Wide(OwnerButtonWidth)
+                .Named("Visit"),
+            gAddFriendBtn = SmallButton(Texts.RankingAddFriend, Tone.Warm, AddFriendBtnClick, "people-hugging")
+                .Wide(OwnerButtonWidth)
                 .Named("Add friend")
         );
-        return Card(Row(20, portrait, details.Sized(380, 180), buttons)).Sized(TopPictureWidth + 16, OwnerHeight);
+        return Card(Row(OwnerGap, portrait, details.Sized(DetailsWidth, 180), buttons))
+            .Sized(TopPictureWidth + 16, OwnerHeight);
     }
 
     static Widget Counter(int caption, out Label count) =>
-        Column(0, count = Amount("0", 32), Note(caption, 22)).Sized(96, 70);
+        Column(0, count = Amount("0", 32), Note(caption, 22)).Sized(CounterWidth, 70);
 
     Piece RankedTowns()
     {
