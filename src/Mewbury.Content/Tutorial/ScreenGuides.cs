@@ -171,8 +171,11 @@ public static class ScreenGuides
             ),
             .. Pages(
                 [11],
-                ("octopus", "Hire the dealer, and he searches the sea for any goods you lack."),
-                ("alarm-clock", "He needs a rest between searches, so choose with care.")
+                ("octopus", "The octopus sells goods for coins, some of them cheaper than usual."),
+                (
+                    "alarm-clock",
+                    "New stock comes when the clock runs out. Open more slots with gems, or watch an advert for free gems."
+                )
             ),
             .. Pages(
                 [18],
@@ -202,7 +205,7 @@ public static class ScreenGuides
             .. Pages(
                 [28],
                 ("bread", "Drag a recipe into an empty slot. Its ingredients come from the warehouse."),
-                ("cat-face", "A cat at work makes the shop quicker. Tap its place to choose one."),
+                ("cat-face", "A cat at work lends the shop its skills. Tap its place to choose one."),
                 ("basket", "Tap the finished goods to collect them.")
             ),
             .. Pages([29], ("handshake", "Visit your friends' towns and lend a paw. You both earn hearts.")),
@@ -232,7 +235,13 @@ public static class ScreenGuides
                 ("coin", "Sell your finer goods to the traders, and each pays you in its own charm."),
                 ("sparkles", "The market changes every few hours: one good pays double, and one is turned away.")
             ),
-            .. Pages([45], ("trophy", "See which towns are the best loved, and pay them a visit.")),
+            .. Pages(
+                [45],
+                (
+                    "trophy",
+                    "These are the best loved towns of the week. Visit them, or enter your own town with a photo."
+                )
+            ),
             .. Pages([46], ("ballot-box-with-ballot", "Enter a photo of your town, and vote for your favourites.")),
             .. Pages([47], ("crossed-swords", "Choose a party. The stronger it is, the better its chances.")),
             .. Pages(
@@ -269,7 +278,7 @@ public static class ScreenGuides
                 ("person-swimming", "Your guild races the other guilds of its league with the medals it wins."),
                 ("trophy", "After the contest the best places open reward boxes and move up a league.")
             ),
-            .. Pages([64], ("game-die", "Spend materials to roll a costume's skills anew.")),
+            .. Pages([64], ("game-die", "Spend pins to roll a new knack for the costume's skill.")),
             .. Pages(
                 [65],
                 (
