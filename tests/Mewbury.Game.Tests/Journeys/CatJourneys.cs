@@ -413,7 +413,7 @@ public class CatJourneys
     }
 
     [Fact]
-    public void The_roster_shows_the_cats_away_on_every_kind_of_board()
+    public void The_roster_shows_the_cats_away_on_every_kind_of_board_and_their_profiles_keep_them_there()
     {
         using var player = Play.As(Saves.DeepExpedition);
         var roster = player.OpenRoster();
@@ -423,6 +423,10 @@ public class CatJourneys
             .wrapContent.Cards.Where(card => card.gUserHeroData.useHero == HeroUse.Expedition)
             .Select(card => card.gUserHeroData.use_dungeon_no);
         Assert.Contains(Saves.Of(DungeonKind.Magic).Index, boards);
+
+        // A cat away on a board cannot be sent to a building from its profile.
+        player.Tap(roster.wrapContent.Cards.First(card => card.gUserHeroData.useHero == HeroUse.Expedition));
+        Assert.False(player.Screen<UIPanelCatProfile>().gPlaceBtn.Interactable);
     }
 
     [Fact]
