@@ -387,6 +387,20 @@ public class CatJourneys
         Assert.True(player.Sees(profileTitle));
     }
 
+    /// <summary>A legend with all its stars can neither grow nor evolve: its profile says that it is fully grown.</summary>
+    [Fact]
+    public void A_legend_with_all_its_stars_is_fully_grown()
+    {
+        using var player = Play.As(
+            Saves.CatTown.With(account =>
+                (account.Cats[Pebble].Rarity, account.Cats[Pebble].Grade) = (CatRules.TopRarity, CatRules.TopGrade)
+            )
+        );
+        var profile = player.OpenProfile(Pebble);
+        Assert.True(player.Sees(Lang.Text(Texts.FullyGrown)));
+        Assert.False(player.CanReach(profile.gUpgradeBtn) || player.CanReach(profile.gEvolutionBtn));
+    }
+
     [Fact]
     public void A_rare_cat_with_all_its_stars_evolves_to_a_legend_that_starts_at_the_legends_first_point()
     {
