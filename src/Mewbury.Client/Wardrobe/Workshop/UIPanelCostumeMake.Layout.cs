@@ -5,7 +5,10 @@ public sealed partial class UIPanelCostumeMake
     const int MaterialSlots = 3;
     const float GridHeight = 690;
     const float CatStageWidth = 240;
-    const float CatStageHeight = 220;
+    const float CatStageHeight = 190;
+
+    /// <summary>The chosen recipe's picture, materials and buttons, all within the card under the cat.</summary>
+    const float DetailsHeight = 410;
     const float TabWidth = 112;
 
     Label gGoldLabel = null!,
@@ -105,7 +108,10 @@ public sealed partial class UIPanelCostumeMake
         return Column(
             14,
             Row(10, Well(gold), Well(gems)),
-            Card(stage.Node.Parent!.Require<Widget>(), Stack(details, gDetailOffObj.Require<Widget>()).Sized(520, 380))
+            Card(
+                stage.Node.Parent!.Require<Widget>(),
+                Stack(details, gDetailOffObj.Require<Widget>()).Sized(520, DetailsHeight)
+            )
         );
     }
 }
