@@ -199,7 +199,7 @@ public static class ScreenGuides
             .. Pages([24], ("sparkles", "A costume with all its stars can evolve into a rarer one.")),
             .. Pages(
                 [26],
-                ("sewing-needle", "Choose a pattern, bring the materials, and the tailor makes the costume.")
+                ("sewing-needle", "Choose a recipe, bring its materials, and the workshop makes the costume.")
             ),
             .. Pages([27], ("open-book", "Every cat you meet goes into the album. Complete a set for a reward.")),
             .. Pages(
@@ -246,13 +246,16 @@ public static class ScreenGuides
             .. Pages([47], ("crossed-swords", "Choose a party. The stronger it is, the better its chances.")),
             .. Pages(
                 [50],
-                ("identification-card", "This is how other players see you. Tap your name or picture to change it.")
+                (
+                    "identification-card",
+                    "This is how other players see you. Tap the pencil to change your name, or choose a picture."
+                )
             ),
             .. Pages([51], ("open-book", "Visitors leave their greetings here. Write one in return!")),
             .. Pages(
                 [52],
-                ("scroll", "Every level brings new quests. Tap one, and it leads you to the right place."),
-                ("wrapped-gift", "Finish all the quests on a card for a prize. Some prizes have whiskers!")
+                ("scroll", "Every level brings new quests. Tap Go, and it leads you to the right place."),
+                ("wrapped-gift", "Finish all the quests of a level for its prize. Some prizes have whiskers!")
             ),
             .. Pages(
                 [53],
