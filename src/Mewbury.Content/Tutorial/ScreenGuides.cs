@@ -216,7 +216,11 @@ public static class ScreenGuides
             ),
             .. Pages(
                 [32],
-                ("spouting-whale", "Fill the crates and send the whale off. It returns with building materials.")
+                (
+                    "spouting-whale",
+                    "Fill the crates with the goods they ask for. Every full line pays, and Ship sends the whale off."
+                ),
+                ("alarm-clock", "The whale comes back with the next order. Gems or an advert bring it home sooner.")
             ),
             .. Pages(
                 [35, 36, 37, 38],
@@ -242,7 +246,13 @@ public static class ScreenGuides
                     "These are the best loved towns of the week. Visit them, or enter your own town with a photo."
                 )
             ),
-            .. Pages([46], ("ballot-box-with-ballot", "Enter a photo of your town, and vote for your favourites.")),
+            .. Pages(
+                [46],
+                (
+                    "ballot-box-with-ballot",
+                    "Of each pair of towns, vote for the one you like better, and enter your own town with a photo."
+                )
+            ),
             .. Pages([47], ("crossed-swords", "Choose a party. The stronger it is, the better its chances.")),
             .. Pages(
                 [50],
