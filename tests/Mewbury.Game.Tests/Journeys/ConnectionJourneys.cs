@@ -126,6 +126,29 @@ public sealed class ConnectionJourneys
         player.GoToTown();
     }
 
+    /// <summary>The first load of the run fails after the town's buildings were made from their list, and begins again.</summary>
+    [Theory]
+    [InlineData("myguild")]
+    [InlineData("npcorders")]
+    public void A_first_town_load_lost_after_the_buildings_stood_builds_each_of_them_once_when_it_loads_again(
+        string mode
+    )
+    {
+        using var player = Play.As(Saves.GrownTown);
+        player.Expect("Network TimeOut");
+        player.Expect("Break Send Message");
+        player.Close();
+        player.Network.Spoil(mode, Mishap.Lost);
+
+        player.Launch();
+        player.WaitFor(" CE ", seconds: 30);
+        Assert.NotEmpty(player.Units);
+        player.Tap("OK");
+
+        player.GoToTown();
+        Assert.Empty(player.DifferencesFromTheStore());
+    }
+
     [Fact]
     public void Quest_progress_held_when_a_reply_is_lost_is_dropped_with_the_town_that_is_loaded_again()
     {

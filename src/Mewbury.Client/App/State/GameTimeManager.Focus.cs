@@ -110,7 +110,7 @@ public partial class GameTimeManager
         HideTown();
         QuietenMainScreen();
         FieldLoadManager.Instance.gLoadingUI.OrNull()?.ResetFogFx();
-        GameDataManager.Instance._gameFirstLoading |= FieldUnitManager.Instance.HaveUnitCountAll() > 0;
+        GameDataManager.Instance.MarkLoadedOnceBuilt();
         State.SetLogin_State(LOGIN_WORK_STATE.LI_LOGIN_START);
         DBSendManager.Instance.MoveInitStartScene(true);
     }

@@ -65,6 +65,12 @@ public partial class GameDataManager : NamedManager<GameDataManager>
         gInGameShopConvDataList.Clear();
     }
 
+    /// <summary>
+    /// Counts a town whose buildings stand as loaded, though its first load was cut short, so that the next load empties
+    /// it first: a first load would build every one of them a second time beside the first.
+    /// </summary>
+    public void MarkLoadedOnceBuilt() => _gameFirstLoading |= Units.HaveUnitCountAll() > 0;
+
     public void ResetRetryCount() => retryCount = 0;
 
     /// <summary>Uses up one of the automatic retries of the first sign-in, if one is left.</summary>

@@ -18,6 +18,7 @@ public partial class DBSendManager
         GameDataManager.Instance.FieldUnitUpgradeBalloonInit();
         TutorialManager.Instance.FieldUnitFirstClickFingerDelete(0);
         SocketIOManager.Existing?.ChatClose();
+        GameDataManager.Instance.MarkLoadedOnceBuilt();
         LeaveTownFor(GAME_SCENE_NUMBER.LOADING_SCENE);
         UiManager.Instance.StopRoutines();
         isNetworkError = StateManager.Instance.activeGameClose = false;
