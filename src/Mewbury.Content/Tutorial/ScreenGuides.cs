@@ -195,7 +195,11 @@ public static class ScreenGuides
                 [22],
                 ("telescope", "Draw with your tickets to invite new cats, or to find costumes in the dressing-up box.")
             ),
-            .. Pages([23], ("thread", "Spend pins and coins to add stars to a costume and strengthen its skills.")),
+            .. Pages(
+                [23],
+                ("thread", "Spend pins and coins to add stars to a costume and strengthen its skills."),
+                ("top-hat", "Costumes that you can spare help it grow too: tap Grow with costumes.")
+            ),
             .. Pages([24], ("sparkles", "A costume with all its stars can evolve into a rarer one.")),
             .. Pages(
                 [26],
