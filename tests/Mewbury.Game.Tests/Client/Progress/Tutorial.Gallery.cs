@@ -202,6 +202,10 @@ public static class TutorialGallery
         player.Until(() => Ui.IsShown(e_UiPanel.GuildKitty), "the kitty");
         player.Wait(1);
         Help(player, "kitty");
+        Mewbury.Client.Social.UIPanelGuildKitty.NAGet()!.CurrentTabRightGuideBtnClick(0);
+        player.Wait(1);
+        player.Shot("snacks");
+        player.Back();
         foreach (var tab in (string[])["KittyProgress", "KittyDailyMission"])
         {
             player.Tap(tab);
