@@ -52,6 +52,23 @@ public class TowerGameJourneys
     }
 
     [Fact]
+    public void A_tower_record_that_the_server_turns_down_lets_the_town_load_and_the_tower_open()
+    {
+        using var player = Play.As(Saves.TowerTown);
+        player.Expect("DBCallBack_UserTowerGameData");
+        player.Close();
+        player.Network.Refuse("minigameinfo", 1);
+
+        player.Start();
+
+        Assert.Contains(player.Journal, entry => entry.Message.Contains("UserTowerGameData----Err--[1"));
+        Open(player);
+        // Without its record the tower in the town keeps the height of its building until the next load brings the
+        // record, so the closing comparison over a restart would see it change.
+        player.Abandon();
+    }
+
+    [Fact]
     public void A_player_lost_in_a_run_under_way_plays_it_out_and_then_leaves_the_tower()
     {
         using var player = Play.As(Saves.TowerTown);

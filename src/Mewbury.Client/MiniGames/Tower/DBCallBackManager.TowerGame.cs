@@ -43,13 +43,16 @@ public partial class DBCallBackManager
     [Reply("minigameinfo", AnyCode = true)]
     void DBCallBack_UserTowerGameData(Reply reply)
     {
+        var use = (eTowerInfoUse)reply.Pong.Optional(UseOfInfo).Int;
         if (reply.Code != 0 || reply.Data.Count == 0)
         {
             Debug.LogError($"-------DBCallBack_UserTowerGameData----Err--[{reply.Code}");
+            // The town's loading waits for the record, and goes on without it rather than wait for ever.
+            UserDataManager.Instance.isLoadedUserTowerInfo |= use == eTowerInfoUse.TownLoading;
             return;
         }
         UserDataManager.Instance.userTowerGameData = ReadTowerRecord(reply.Data);
-        switch ((eTowerInfoUse)reply.Pong.Optional(UseOfInfo).Int)
+        switch (use)
         {
             case eTowerInfoUse.TownLoading:
                 UserDataManager.Instance.isLoadedUserTowerInfo = true;
