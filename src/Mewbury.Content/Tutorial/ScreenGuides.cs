@@ -131,6 +131,9 @@ public static class ScreenGuides
     /// <summary>On the lower part of the prize wheel, which the notes leave clear.</summary>
     static readonly Vector2 PrizeWheel = new(-98, -240);
 
+    /// <summary>On the lowest of the brick tower's floor rewards, the twentieth floor's.</summary>
+    static readonly Vector2 TowerRewards = new(-760, -330);
+
     static readonly (string Icon, string Text) OnABoard = (
         "crossed-swords",
         "Tap a stage, send a party, and collect the loot when it returns."
@@ -538,6 +541,7 @@ public static class ScreenGuides
             ),
             .. Notes(
                 [BrickTower],
+                TowerRewards,
                 ("brick", "Tap to drop a floor onto the tower. What hangs over the floor below is cut off."),
                 ("wrapped-gift", "Every twentieth floor holds a reward. A hundred floors open the next level."),
                 ("gem-stone", "After your free runs, play again or continue from a kept floor for gems.")

@@ -1,6 +1,7 @@
 using Mewbury.Client.Adventure;
 using Mewbury.Client.Characters;
 using Mewbury.Client.Events;
+using Mewbury.Client.MiniGames;
 using Mewbury.Client.Progress;
 using Mewbury.Client.Social;
 using Mewbury.Client.Town;
@@ -212,6 +213,11 @@ public sealed class ScreenGuideJourneys
             Word = "day's missions",
         },
         ["prize wheel"] = new(Saves.WheelTown, OpenWheel, () => Named("Wheel")),
+        ["brick tower"] = new(
+            Saves.TowerTown,
+            player => player.Visit<UIPanelTowerGame>(Buildings.BrickTower, e_UiPanel.TowerGame),
+            () => Within("Rewards")
+        ),
     };
 
     static readonly (int Width, int Height)[] Shapes = [(1280, 720), (1024, 768), (1680, 720)];
@@ -260,6 +266,16 @@ public sealed class ScreenGuideJourneys
 
     static IEnumerable<Area> Of(IEnumerable<Node> nodes) =>
         nodes.Where(node => node.IsActiveInTree).Select(node => node.Require<Widget>().WorldArea);
+
+    /// <summary>The places inside the widgets of this name.</summary>
+    static IEnumerable<Area> Within(string name) =>
+        Of(
+            Ui.GetUiRoot2D()
+                .Root.AllInChildren<Widget>()
+                .Where(widget => widget.Node.Name == name)
+                .SelectMany(widget => widget.Node.AllInChildren<Widget>())
+                .Select(widget => widget.Node)
+        );
 
     static IEnumerable<Area> SlotCells() => Named("Slot cell");
 

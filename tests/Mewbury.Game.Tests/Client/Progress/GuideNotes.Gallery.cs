@@ -1,5 +1,6 @@
 using Mewbury.Client.Adventure;
 using Mewbury.Client.Events;
+using Mewbury.Client.MiniGames;
 using Mewbury.Client.Progress;
 using Mewbury.Client.Social;
 using Mewbury.Client.Town;
@@ -87,6 +88,14 @@ public static class GuideNotesGallery
         player.Until(() => wheel.gIsStartCallReceieve, "the wheel's state");
         player.Until(() => !wheel.waitRoulette, "the host to leave");
         Help(player, "wheel");
+    }
+
+    [Exhibit(nameof(Saves.TowerTown))]
+    static void GuideNotesOfTheBrickTower(Player player)
+    {
+        player.Visit<UIPanelTowerGame>(Buildings.BrickTower, e_UiPanel.TowerGame);
+        player.Wait(1);
+        Help(player, "lobby");
     }
 
     static void Help(Player player, string name, Action? open = null)
