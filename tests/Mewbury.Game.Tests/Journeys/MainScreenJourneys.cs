@@ -88,6 +88,32 @@ public class MainScreenJourneys
         Assert.Equal((0, 0), (build.Factor, season.Factor));
     }
 
+    /// <summary>
+    /// A town that opens with no screen over it checks its marks as the main screen fades in, as showing the screen
+    /// again after another does: a guest is advised to link an account, and the shop's tray offers the welcome gift.
+    /// </summary>
+    [Fact]
+    public void A_town_that_opens_with_nothing_over_it_shows_the_marks_that_coming_back_to_the_screen_would()
+    {
+        using var player = Play.As(Saves.FriendlyTown);
+        player.Until(() => Main.Alpha == 1 && UiManager.Instance.ActivePanelCount() == 0, "the main screen alone");
+        player.Step();
+        var shown = ShownParts();
+        Assert.Contains("Links/link", shown);
+
+        Main.UiPanelAlpha(1);
+        player.Step();
+        Assert.Equal(shown, ShownParts());
+    }
+
+    static HashSet<string> ShownParts() =>
+        [
+            .. Main
+                .Node.AllInChildren<Widget>(includeInactive: true)
+                .Where(part => part.Node.IsActiveInTree)
+                .Select(part => $"{part.Node.Parent?.Name}/{part.Node.Name}"),
+        ];
+
     [Fact]
     public void The_happiness_card_widens_its_figure_by_its_digits_and_writes_its_words_in_white()
     {

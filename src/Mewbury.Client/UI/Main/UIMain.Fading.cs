@@ -47,12 +47,15 @@ public sealed partial class UIMain
         gIsHeldHidden = false;
     }
 
-    /// <summary>Fades the screen in at the end of the load, unless a screen opened meanwhile hides it.</summary>
-    public void FadeInAfterLoad(float seconds, Action? faded = null)
+    /// <summary>
+    /// Fades the screen in at the end of the load, unless a screen opened meanwhile hides it. The fade ends as every fade
+    /// that shows the screen does, so that a town with nothing over it checks its marks and shortcuts as it appears.
+    /// </summary>
+    public void FadeInAfterLoad(float seconds)
     {
         Node.LocalScale = Vector3.One;
         if (!gIsHeldHidden)
-            Node.FadeTo(1, seconds).Finished = faded;
+            Node.FadeTo(1, seconds).Finished = () => UiPanelAlphaForce(1);
     }
 
     /// <param name="isPassMoneyExp">Leaves gold, gems and experience to the icons that are flying to them.</param>

@@ -25,6 +25,14 @@ public sealed partial class UIMain
     /// <summary>How many buttons of the menu row stand right of the orders button.</summary>
     const int ButtonsRightOfOrders = 3;
 
+    /// <summary>
+    /// The middle of the account link and the social network's shortcut, from the right edge and above the bottom edge:
+    /// far enough in that the closed guild chat's handle, which sticks out from the right edge at their height, leaves
+    /// them whole to tap.
+    /// </summary>
+    const float LinksX = -120;
+    const float LinksY = 404;
+
     static Button Round(string icon, Action? onClick, params Piece[] marks)
     {
         var picture = Icon(icon, RoundSize * 0.62f);
@@ -258,8 +266,8 @@ public sealed partial class UIMain
     Node LinkShortcuts() =>
         Anchor(
             "Links",
-            -76,
-            404,
+            LinksX,
+            LinksY,
             gAdviceLinkButtonObj = Round("link", OnClickAdviceLinkButton).Hidden(),
             fbInterGObj = fbInterBtn = Round("people-hugging", null).Hidden(),
             nightActionBtnGroup = Guest<MainMenuNightActionGroupScript>(-20, -130)
