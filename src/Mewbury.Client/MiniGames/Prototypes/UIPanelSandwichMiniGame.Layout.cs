@@ -2,7 +2,16 @@ namespace Mewbury.Client.MiniGames;
 
 public sealed partial class UIPanelSandwichMiniGame
 {
+    const float ShelfWidth = 1040;
+    const float ShelfHeight = 170;
+    const float CaptionInset = 36;
+
     Node gGameHolder = null!;
+
+    /// <summary>The sunken board that a row of layers stands on, with its caption at its left end.</summary>
+    static Widget Shelf(int caption, float y) =>
+        Stack(Sprite(Skin.Well, ShelfWidth, ShelfHeight), Heading(caption, 34).At(Pivot.Left, CaptionInset, 0))
+            .At(0, y);
 
     [Template(PanelNames.Folder + "UIPanelSandwichMiniGame")]
     Node Layout()
@@ -12,8 +21,8 @@ public sealed partial class UIPanelSandwichMiniGame
         return Screen(
             Scenery(Theme.Apricot),
             Plate(Title(Texts.SandwichTitle, 48), Text(Texts.SandwichKeys, 30)).Edge(Pivot.Top, 0, -30),
-            Text(Texts.SandwichOrder, 34).At(-700, 220),
-            Text(Texts.SandwichStack, 34).At(-700, -160),
+            Shelf(Texts.SandwichOrder, SandwichTemplates.OrderY),
+            Shelf(Texts.SandwichStack, SandwichTemplates.StackY),
             holder,
             CloseButton(ExitUI).Edge(Pivot.TopRight, -30, -30)
         ).Node;
