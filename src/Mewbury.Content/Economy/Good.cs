@@ -41,6 +41,15 @@ public sealed record Good(int Index, string Name, Origin Origin, int Level, stri
 
     public string Icon => $"m_{Index}";
 
+    /// <summary>
+    /// The name of more than one, as a title counts them: "20 Eggs", "8 Planks", "5 Strawberries". A name that is
+    /// already plural, or of what is weighed rather than counted ("60 Wheat", "15 Milk"), stays as it is.
+    /// </summary>
+    public string Plural => Nouns.Plural(Name);
+
+    /// <summary>The name that goes after a count: the name itself for one, else its plural.</summary>
+    public string Counted(int count) => count == 1 ? Name : Plural;
+
     /// <summary>Whether a building of the town makes it. Only such goods may be asked of the player.</summary>
     public bool IsProduced => Origin <= Origin.Crafted;
 
@@ -80,4 +89,67 @@ public sealed record Good(int Index, string Name, Origin Origin, int Level, stri
     public override int GetHashCode() => Index;
 
     public override string ToString() => Name;
+}
+
+/// <summary>The plurals of the goods' names, by their last word.</summary>
+static class Nouns
+{
+    /// <summary>Words of what is weighed or poured rather than counted, which keep their form.</summary>
+    static readonly HashSet<string> Uncounted =
+    [
+        "Wheat",
+        "Corn",
+        "Cane",
+        "Catnip",
+        "Rice",
+        "Milk",
+        "Stone",
+        "Fish",
+        "Wool",
+        "Honey",
+        "Flour",
+        "Cornmeal",
+        "Sugar",
+        "Paper",
+        "Butter",
+        "Cheese",
+        "Cream",
+        "Glass",
+        "Yarn",
+        "Thread",
+        "Juice",
+        "Lemonade",
+        "Bread",
+        "Stew",
+        "Sushi",
+        "Tea",
+        "Cocoa",
+        "Chocolate",
+        "Custard",
+        "Ice",
+        "Jam",
+        "Stardust",
+    ];
+
+    static readonly Dictionary<string, string> Irregular = new()
+    {
+        ["Tomato"] = "Tomatoes",
+        ["Potato"] = "Potatoes",
+        ["Leaf"] = "Leaves",
+        ["Scarf"] = "Scarves",
+    };
+
+    public static string Plural(string name)
+    {
+        int cut = name.LastIndexOf(' ') + 1;
+        var (head, word) = (name[..cut], name[cut..]);
+        return head + PluralOf(word);
+    }
+
+    static string PluralOf(string word) =>
+        Uncounted.Contains(word) || word.EndsWith('s') ? word
+        : Irregular.TryGetValue(word, out var plural) ? plural
+        : word.EndsWith("ch") || word.EndsWith("sh") || word.EndsWith('x') ? word + "es"
+        : word.Length > 1 && word[^1] == 'y' && !"aeiou".Contains(word[^2]) ? word[..^1] + "ies"
+        : word + "s";
 }

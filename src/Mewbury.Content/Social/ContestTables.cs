@@ -121,7 +121,7 @@ public static class ContestTables
             eMissionLink.MTRL_INDEX
         );
 
-    public static string HarvestTitle(int count, Good good) => $"Gather {count} {good.Name}";
+    public static string HarvestTitle(int count, Good good) => $"Gather {count} {good.Counted(count)}";
 
     public static ContestMission? Mission(int index) => Array.Find(Missions, mission => mission.Index == index);
 

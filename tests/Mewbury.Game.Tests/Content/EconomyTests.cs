@@ -234,4 +234,32 @@ public sealed class EconomyTests
         ).ToList();
         Assert.All(ladder.Zip(ladder.Skip(1)), step => Assert.True(step.First < step.Second, $"{step}"));
     }
+
+    [Theory]
+    [InlineData("Egg", "Eggs")]
+    [InlineData("Strawberry", "Strawberries")]
+    [InlineData("Tomato", "Tomatoes")]
+    [InlineData("Lunch Box", "Lunch Boxes")]
+    [InlineData("Sandwich", "Sandwiches")]
+    [InlineData("Autumn Leaf", "Autumn Leaves")]
+    [InlineData("Cookie", "Cookies")]
+    [InlineData("Wheat", "Wheat")]
+    [InlineData("Apple Juice", "Apple Juice")]
+    [InlineData("Cocoa Beans", "Cocoa Beans")]
+    [InlineData("Honey", "Honey")]
+    public void A_good_is_named_in_the_plural_where_it_is_counted_and_as_it_is_where_it_is_weighed(
+        string name,
+        string plural
+    ) => Assert.Equal(plural, Goods.All.Single(good => good.Name == name).Plural);
+
+    [Fact]
+    public void The_titles_of_gathering_missions_count_their_goods_in_the_plural_and_one_in_the_singular()
+    {
+        var contest = ContestTables.Missions.Select(mission => mission.Title).ToList();
+        var kitty = KittyTables.Missions.Select(mission => mission.Name).ToList();
+        Assert.Contains("Gather 20 Eggs", contest);
+        Assert.Contains("Gather 60 Wheat", contest);
+        Assert.Contains("Gather 4 Eggs", kitty);
+        Assert.Contains("Gather 1 Brick", kitty);
+    }
 }
