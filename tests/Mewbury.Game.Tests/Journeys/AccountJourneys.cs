@@ -1,4 +1,5 @@
 using Mewbury.Client.Characters;
+using Mewbury.Content;
 using Mewbury.Server;
 
 namespace Mewbury.Tests.Journeys;
@@ -87,6 +88,38 @@ public sealed class AccountJourneys
         Assert.NotEmpty(worn);
         Assert.Equal(worn, QzCharCustomizeManager.Instance.UserCharCustomData.GetListIndex().Order());
         player.Restart();
+    }
+
+    [Fact]
+    public void A_town_logged_out_of_leaves_neither_its_inn_guests_nor_its_theme_book_to_the_next()
+    {
+        // The next town is made from the same save, so only this one has the set claimed.
+        int claimedSet = CatTables.Sets[0].Index;
+        using var player = Play.As(Saves.GrownCatTown);
+        var user = UserDataManager.Instance;
+        player.Server.Edit(user.UserGuid, account => account.Cats.SetsPaid.Add(claimedSet));
+        DBSendManager.Instance.DBSend_GetMyHeroCollect(DBSendManager.e_ServerPHPType.Hero);
+        player.Settle();
+        player.OpenInn();
+        Assert.NotEmpty(user.userInnCharData.hero_index);
+        player.Back();
+        Assert.True(user.IsCollectedReward(claimedSet));
+        Link(player, e_SocialPlatformType.Gmail, "Marmalade");
+        player.WaitForLabel(Texts.AccountLinked);
+        player.Back();
+
+        LogOut(player, Texts.Yes);
+        player.GoToTown();
+        Assert.Empty(player.Saved(account => account.Cats.SetsPaid));
+        Assert.False(user.IsCollectedReward(claimedSet));
+        var collected = player.Saved(account => account.Cats.Collected.ToList());
+        Assert.Equal(collected.Order(), user.userHeroCollectData.Keys.Order());
+
+        player.OpenInn();
+        var guests = player.Saved(account => account.ReadState<Inn>().Guests.Select(guest => guest.Index).ToList());
+        Assert.NotEmpty(guests);
+        Assert.Equal(guests, user.userInnCharData.hero_index);
+        Assert.All(user.userInnCharData.hero_buy_state, hired => Assert.Equal(0, hired));
     }
 
     [Fact]

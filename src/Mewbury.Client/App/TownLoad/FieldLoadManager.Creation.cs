@@ -226,11 +226,10 @@ public partial class FieldLoadManager
     static void RequestCollections()
     {
         User.isLoadMyHeroCollect = User.isLoadMyCostumeCollect = false;
+        // The theme book is filled again from the reply, so that it never holds the cats of a town left before.
+        User.ClearCollectData();
         if (!State.IsMyField)
-        {
-            User.ClearCollectData();
             return;
-        }
         Requests.DBSend_GetMyHeroCollect(e_ServerPHPType.Hero);
         Requests.DBSend_GetMyCostumeCollect();
     }

@@ -33,6 +33,7 @@ public partial class AuthManager
         ClearTown();
         ClearEventsAndOffers();
         User.couponItemDic.Clear();
+        User.ForgetInnGuests();
         User.ClearLevelUpContentInfoForRestart();
         User.InitUserDatas();
         SocialManager.Instance.ClearVisitFriendInfo();

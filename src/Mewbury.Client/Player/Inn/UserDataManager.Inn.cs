@@ -108,6 +108,21 @@ public partial class UserDataManager
         StartComputeInnSystem();
     }
 
+    /// <summary>
+    /// Forgets the guests of an account that is being left, with their stay, so that the inn of the next account asks
+    /// the server for its own guests instead of showing these, hired marks and all.
+    /// </summary>
+    public void ForgetInnGuests()
+    {
+        innCountdown?.Stop();
+        innCountdown = null;
+        isLoadInnHeroes = false;
+        userInnBuyCharData.Clear();
+        userInnCharData.Init();
+        s_NotBuyHeroIndexData.Clear();
+        s_RestoreHeroIndexData.Clear();
+    }
+
     public int GetSlot_userInnCharData(int t_hero_index) => userInnCharData.hero_index?.IndexOf(t_hero_index) ?? -1;
 
     public bool SetBuyHero_userInnCharData(int t_hero_index, int t_state)
