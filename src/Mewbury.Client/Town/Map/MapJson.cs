@@ -13,17 +13,46 @@ internal static class MapJson
 
     public static string Asset(string name) => QzAssetBundleManager.Instance.LoadBundleJsonTostring(name);
 
-    /// <summary>The records under a path of keys; none when the text is empty or lacks them.</summary>
+    /// <summary>
+    /// The records under a path of keys; none when the text is empty or lacks them. The text is read as it goes rather
+    /// than as a whole document, which would borrow arrays of megabytes from the runtime's shared pools and leave them
+    /// with the game's thread for good, since every load reads the map again. It must be whole JSON all the same.
+    /// </summary>
+    /// <exception cref="JsonException">The text is not JSON.</exception>
+    /// <exception cref="InvalidOperationException">A key is looked up in what is not an object.</exception>
     public static List<T> Read<T>(string text, params string[] path)
     {
         if (string.IsNullOrEmpty(text))
             return [];
-        using var document = JsonDocument.Parse(text);
-        var element = document.RootElement;
+        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(text));
+        reader.Read();
+        var records = Follow(ref reader, path) ? JsonSerializer.Deserialize<List<T>>(ref reader, ByName) ?? [] : [];
+        while (reader.Read()) { }
+        return records;
+    }
+
+    static bool Follow(ref Utf8JsonReader reader, string[] path)
+    {
         foreach (var key in path)
-            if (!element.TryGetProperty(key, out element))
-                return [];
-        return element.Deserialize<List<T>>(ByName) ?? [];
+            if (!Enter(ref reader, key))
+                return false;
+        return true;
+    }
+
+    /// <summary>Moves from the start of an object to the value of its member of that name, if it has one.</summary>
+    static bool Enter(ref Utf8JsonReader reader, string key)
+    {
+        if (reader.TokenType != JsonTokenType.StartObject)
+            throw new InvalidOperationException($"The map has no object to hold \"{key}\".");
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            var isKey = reader.ValueTextEquals(key);
+            reader.Read();
+            if (isKey)
+                return true;
+            reader.Skip();
+        }
+        return false;
     }
 
     /// <summary>One array member, a record to a line.</summary>
