@@ -656,6 +656,25 @@ public class CatJourneys
         Assert.Equal(page + 1, book.page_start_index);
     }
 
+    [Fact]
+    public void A_page_of_the_album_shows_as_many_places_as_its_set_has_cats()
+    {
+        using var player = Play.As(Saves.CatTown);
+        var book = OpenBook(player);
+        List<int> sizes = [];
+        while (sizes.Count < 3)
+        {
+            var page = book.rightBasePage;
+            var set = CatTables.Sets.Single(set => set.Index == book.GetDataList[page.pageIndex]);
+            var places = page.Holder.Node.Tree().First(node => node.Name == "Cells").Children;
+            Assert.Equal(set.Members.Length, places.Count(place => place.IsActive));
+            sizes.Add(set.Members.Length);
+            player.Tap("PageOn");
+            player.Wait(1);
+        }
+        Assert.True(sizes.Distinct().Count() > 1, $"sets of more than one size from page {book.page_start_index}");
+    }
+
     /// <summary>The book of the shelf's first theme, open on the page it chose.</summary>
     static PageFlipScript OpenBook(Player player)
     {

@@ -18,6 +18,7 @@ public sealed class PageDataRight
     readonly Label group_title,
         collect_info;
     readonly PageItemHero[] collect_heros_box;
+    readonly Grid heroShelf;
     readonly ItemCell[] reward_items_box = Many(Rewards, _ => ItemCell(104));
     readonly Label reward_btn_label;
     readonly Node rewardNew;
@@ -36,7 +37,7 @@ public sealed class PageDataRight
         MoveRightBtn = RoundButton(Skin.Right, Tone.Plain, book.MovePageRight, 68).Named("PageOn");
         Holder = Card(
                 group_title = Heading(size: 46),
-                Cells(3, 16, Many(Boxes, index => Stack(EmptyBox(), collect_heros_box[index].Holder))),
+                heroShelf = Shelf(3, 16, Many(Boxes, index => collect_heros_box[index].Holder)),
                 Row(10, reward_items_box, rewardBtn).Live(),
                 Row(24, MoveLeftBtn, collect_info = Amount().Sized(150, 44), MoveRightBtn)
             )
@@ -45,9 +46,6 @@ public sealed class PageDataRight
     }
 
     public Widget Holder { get; }
-
-    /// <summary>A box that the group has no cat for shows as a faint outline, so the page keeps its grid.</summary>
-    static Widget EmptyBox() => EmptyPlace(PageItemHero.BoxSize, PageItemHero.BoxSize);
 
     /// <summary>The left page of the same spread.</summary>
     public PageDataLeft gPageDataLeft => mainTM.leftBasePage;
@@ -61,6 +59,8 @@ public sealed class PageDataRight
         group_title.Text = cur_CollectData.collect_name;
         foreach (var (index, box) in collect_heros_box.Index())
             box.SetCollectHero(cur_CollectData.collect_hero_list.ElementAtOrDefault(index));
+        // Only the group's own cats show, gathered in the middle: an empty place would read as a cat still missing.
+        heroShelf.Reposition();
         ChangeFocusBox(focusBox);
         foreach (var (index, cell) in reward_items_box.Index())
             ShowReward(cell, cur_CollectData.reward_list.ElementAtOrDefault(index));
