@@ -101,8 +101,8 @@ public class MainScreenJourneys
         var shown = ShownParts();
         Assert.Contains("Links/link", shown);
 
+        // Asked in the same frame, so that nothing else that comes and goes on the screen can differ.
         Main.UiPanelAlpha(1);
-        player.Step();
         Assert.Equal(shown, ShownParts());
     }
 
