@@ -126,6 +126,29 @@ public sealed class ConnectionJourneys
         player.GoToTown();
     }
 
+    /// <summary>
+    /// The terms that a new player agreed to go out as the title shows, which goes on to the town by itself; their reply is
+    /// lost, and the start waits on the error's popup instead of leaving it behind for a load that could send nothing.
+    /// </summary>
+    [Fact]
+    public void A_reply_lost_as_the_title_shows_keeps_its_popup_up_until_it_is_answered()
+    {
+        using var player = Play.Unstarted();
+        player.Expect("Network TimeOut");
+        player.Expect("Break Send Message");
+        player.Network.Spoil("updateterms", Mishap.Lost);
+
+        player.Launch();
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupUse), "the terms are asked for");
+        player.AgreeToTerms();
+        player.WaitFor(" CE ");
+        player.Wait(5);
+        Assert.True(player.Sees(" CE "));
+        player.Tap("OK");
+
+        player.GoToTown();
+    }
+
     /// <summary>The first load of the run fails after the town's buildings were made from their list, and begins again.</summary>
     [Theory]
     [InlineData("myguild")]

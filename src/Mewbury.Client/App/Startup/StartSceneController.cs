@@ -134,7 +134,9 @@ public partial class StartSceneController : Component
     {
         if (++stateStep < workState.Length)
             nowWorkState = workState[stateStep];
-        else if (!callNextScene)
+        // A request that failed as the title showed has its popup up, whose button starts again; the town would load
+        // without it, and with nothing sent, for ever.
+        else if (!callNextScene && !DBSendManager.Instance.isNetworkError)
         {
             GoIdle();
             CallFieldLoadingScene();
