@@ -72,6 +72,27 @@ public class CraftAndStoreJourneys
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_split_with_one_fine_charm_or_none_stays_at_one_split_and_buys_the_missing_charm_for_gems(int held)
+    {
+        using var player = Play.As(Saves.MarketTown.With(account => account.Stock[Goods.MoonSliver.Index] = held));
+        int stardust = player.Stock(Goods.Stardust);
+        long gems = player.Gems;
+        var forge = OpenForge(player);
+        player.Tap(Lang.Text(Texts.SplitTab));
+        player.Tap(Goods.Stardust.Name);
+        player.Tap("More");
+        Assert.Equal((1, 2, false), (forge.sliderMaxValue, forge.makeCount, forge.craftingCheck));
+        player.Tap(forge.makeBtn);
+        if (held == 0)
+            player.ConfirmPayment();
+        Collect(player);
+        Assert.Equal((stardust + 2, 0), (player.Stock(Goods.Stardust), player.Stock(Goods.MoonSliver)));
+        Assert.Equal(held == 0, player.Gems < gems);
+    }
+
+    [Theory]
     [InlineData(0, true)]
     [InlineData(-1, false)]
     public void The_forge_makes_only_what_the_warehouse_has_room_for(int spare, bool makes)
