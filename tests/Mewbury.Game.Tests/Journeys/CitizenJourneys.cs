@@ -13,6 +13,19 @@ public class CitizenJourneys
     static s_VipData Record => CitizenManager.Instance.GetVipDataByIndex(Clover.Index);
 
     [Fact]
+    public void A_roster_of_visitors_that_comes_back_empty_lets_the_town_load_without_them()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        player.Close();
+        player.Network.Replace("mypeople", Envelope.Data, Array.Empty<object>());
+
+        player.Launch();
+
+        player.GoToTown();
+        player.Network.Tamper = null;
+    }
+
+    [Fact]
     public void At_its_level_the_buff_character_comes_strolls_between_doors_and_roads_and_chatters()
     {
         const int Level = Townsfolk.BuffCharacterLevel;

@@ -18,12 +18,14 @@ public partial class DBCallBackManager
     [Reply("mypeople")]
     void DBCallBack_MyPeople(Reply reply)
     {
+        var (playState, wanted) = (reply.Pong[1].Int, reply.Pong[2].Int);
         if (reply.Data.Count == 0)
         {
             Debug.Log("-------DBCallBack_MyPeople------");
+            // The town's loading waits for the roster, and goes on without visitors rather than wait for ever.
+            Citizens.load_myVipList |= playState != OneVisitor;
             return;
         }
-        var (playState, wanted) = (reply.Pong[1].Int, reply.Pong[2].Int);
         Citizens.newMarkList = [.. reply.Data[1].Ints];
         var invited = reply.Data[0].Select(ReadVisitor).ToList();
         if (playState != OneVisitor)
