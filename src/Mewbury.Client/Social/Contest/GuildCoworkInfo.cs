@@ -9,6 +9,9 @@ public sealed class GuildCoworkInfo : Element
     const float CountGap = 8;
     const float CountY = -34;
 
+    /// <summary>The widest the one-line count may be: the shortcut's face less a margin at each side.</summary>
+    const float CountWidth = 100;
+
     public Node coworkInfoObj = null!;
     public Button ClickObj = null!;
     public Picture iconTexture = null!;
@@ -17,7 +20,7 @@ public sealed class GuildCoworkInfo : Element
     public Node statusFail = null!,
         statusComplete = null!;
     public Vector3 originLabelPos = new(CountX, CountY, 0);
-    public Vector3 completeLabelPos = new(CountX - 20, CountY, 0);
+    public Vector3 completeLabelPos = new(0, CountY, 0);
     public Label missionTime = null!;
     public s_CoworkMissionInfoData selMissionInfoData;
     public bool gIsClicked;
@@ -39,6 +42,7 @@ public sealed class GuildCoworkInfo : Element
             info.statusComplete = Icon(Skin.Check, 56).Tinted(Theme.Good).Corner(Pivot.TopRight, -8, -8).Hidden().Node,
             info.statusFail = Icon(Skin.Cross, 56).Tinted(Theme.Bad).Corner(Pivot.TopRight, -8, -8).Hidden().Node
         );
+        info.guageNeedCountLabel.MaxWidth = CountWidth;
         shortcut.Node.Add(info);
         return shortcut;
     }
@@ -63,7 +67,7 @@ public sealed class GuildCoworkInfo : Element
         ShowStatus(Guild.myCoworkMissionUserData.cm_Status);
     }
 
-    /// <summary>The count reads as one line, so that the done and the needed never run into each other.</summary>
+    /// <summary>The count reads as one line, centred on the shortcut and shrunk to stay on its face, so that the done and the needed never run into each other.</summary>
     void ShowCount(s_CoworkMissionUserData own)
     {
         var (reached, total) = (own.cm_DoingCnt, own.cm_TotalCnt);
