@@ -104,19 +104,50 @@ static class Paths
         );
 
     const double HedgeHeight = .5;
+    const double SprigRadius = .06;
+    const int SprigSides = 7;
 
     /// <summary>
     /// A clipped box hedge on a strip of dark soil: square-cut posts a little taller than the runs between them, each
-    /// topped with a small clipped ball.
+    /// topped with a small clipped ball, their leaves growing out of the cut in small sprigs, and grass at their feet.
     /// </summary>
     [Structure("U_fence_hedge_001", 1, 1)]
     static Structure Hedge() =>
         Fence(
-            Clipped(ClippedBox((.48, HedgeHeight + .08, .48), 1))
+            Clipped(Sprigged((.48, HedgeHeight + .08, .48), 1, 24))
                 .Add(Clipped(ClippedBox(.17, 2, .3)), (0, HedgeHeight + .06, 0))
-                .Cushion(0, (.52, .02, .52), DarkSoil, .01),
-            Clipped(ClippedBox((.96, HedgeHeight, .4), 3, sides: 12)).Cushion(0, (.96, .02, .44), DarkSoil, .01)
+                .Cushion(0, (.52, .02, .52), DarkSoil, .01)
+                .Add(Nature.Tuft(Leaf, 4, 35), (.22, 0, .25), 20, .35)
+                .Add(Nature.Tuft(Lime, 3, 35), (-.25, 0, .2), 70, .3),
+            Clipped(Sprigged((.96, HedgeHeight, .4), 3, 36, sides: 12))
+                .Cushion(0, (.96, .02, .44), DarkSoil, .01)
+                .Add(Nature.Tuft(Leaf, 3, 35), (.3, 0, .21), 40, .3)
         );
+
+    /// <summary>
+    /// A clipped lump of box hedge with small leafy sprigs dotted over its top and its sides, half sunk in it, so that its
+    /// cut faces read as leaves rather than as a painted box.
+    /// </summary>
+    static Shape Sprigged(Point size, int seed, int count, int sides = 10) =>
+        ClippedBox(size, seed, sides: sides)
+            .Each(
+                count,
+                i =>
+                {
+                    double across = Scatter.Between(-.4, .4, seed, i * 3);
+                    double along = Scatter.Between(-.4, .4, seed, i * 3 + 1);
+                    double radius = SprigRadius * Scatter.Between(.75, 1.2, seed, i * 3 + 2);
+                    double side = i / 3 % 2 == 0 ? 1 : -1;
+                    double up = (along + .55) * size.Y;
+                    Point at = (i % 3) switch
+                    {
+                        0 => (across * size.X, size.Y - radius * .6, along * size.Z),
+                        1 => (across * size.X, up, side * (size.Z / 2 - radius * .5)),
+                        _ => (side * (size.X / 2 - radius * .5), up, across * size.Z),
+                    };
+                    return new Shape().Ball(at, (radius, radius * .8, radius), DarkLeaf, SprigSides);
+                }
+            );
 
     /// <summary>
     /// A lump of clipped box hedge standing on the origin: a ball pressed towards a box, by <paramref name="squareness"/>,
