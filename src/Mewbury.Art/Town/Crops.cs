@@ -35,8 +35,41 @@ static class Crops
     // The marker stands apart from the bed, whose height sets how tall a field is to a tap.
     static readonly Point MarkerCorner = (-.8, .03, .8);
 
+    const int Clods = 15;
+    const int Pebbles = 5;
+    const uint Weed = 0x8FB04A;
+
+    /// <summary>
+    /// The bare plot: its three ridges freshly turned, with clods of earth along them, a few pebbles in the furrows and a
+    /// weed or two at the rim, waiting for seed.
+    /// </summary>
     [Structure("U_farmplot_001", 2, 2)]
-    static Structure Plot() => new(Bed(Soil));
+    static Structure Plot() =>
+        new(
+            Bed(Soil)
+                .Each(Clods, Clod)
+                .Each(Pebbles, Pebble)
+                .Add(Tuft(Weed, 4, 35), (.8, .07, .78), 10, .5)
+                .Add(Tuft(Weed, 3, 35), (-.8, .07, -.8), 60, .4)
+        );
+
+    /// <summary>A small lump of turned earth on one of the ridges, a shade darker than the ridge.</summary>
+    static Shape Clod(int i) =>
+        new Shape().Ball(
+            (Scatter.Between(-.72, .72, i, 1), RidgeHeight, (i % 3 - 1) * Spacing + Scatter.Between(-.08, .08, i, 2)),
+            (Scatter.Between(.04, .065, i, 3), .035, Scatter.Between(.035, .055, i, 4)),
+            Mix(Soil, DarkSoil, .55),
+            5
+        );
+
+    /// <summary>A flat pebble lying in a furrow between two ridges.</summary>
+    static Shape Pebble(int i) =>
+        new Shape().Ball(
+            (Scatter.Between(-.7, .7, i, 5), .08, (i % 2 - .5) * Spacing),
+            (.06, .035, .05),
+            i % 2 == 0 ? Stone : PaleStone,
+            6
+        );
 
     [Structure("U_crop_wheat_001", 2, 2)]
     static Structure Wheat() =>
