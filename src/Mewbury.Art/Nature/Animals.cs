@@ -35,7 +35,9 @@ public static class Animals
             );
 
     public static Shape Cow() =>
-        Legs(.17, .2, White)
+        Legs(.17, .2, White, hooves: Iron)
+            .Ball((0, .19, -.14), (.1, .07, .09), Pink, 7)
+            .Ball((0, .27, -.5), (.035, .05, .035), Iron, 5)
             .Ball((0, .42, 0), (.3, .27, .42), White, 10)
             .Ball((-.15, .52, -.1), (.16, .15, .19), Iron)
             .Ball((.16, .48, .06), (.15, .16, .17), Iron)
@@ -68,13 +70,16 @@ public static class Animals
             .Ball((0, .54, .29), (.12, .07, .1), White, 6)
             .Pair(new Shape().Ball((.055, .43, .425), .02, Ink, 4).Ball((.16, .44, .3), (.07, .03, .035), 0xF3CDB0, 5));
 
-    static Shape Legs(double across, double along, uint colour) =>
-        new Shape().Row(
-            new Shape().Pair(new Shape().Tube((across, 0, 0), across * .42, .28, colour, 1, 6)),
-            2,
-            (0, 0, -along),
-            (0, 0, along)
-        );
+    const double HoofHeight = .06;
+
+    /// <summary>Four legs, their feet in a darker hoof a little wider than the leg when <paramref name="hooves"/> is given.</summary>
+    static Shape Legs(double across, double along, uint colour, uint? hooves = null)
+    {
+        var leg = new Shape().Tube((across, 0, 0), across * .42, .28, colour, 1, 6);
+        if (hooves is uint hoof)
+            leg = leg.Tube((across, 0, 0), across * .45, HoofHeight, hoof, 1, 6);
+        return new Shape().Row(new Shape().Pair(leg), 2, (0, 0, -along), (0, 0, along));
+    }
 
     /// <summary>
     /// A round bee that flies towards -Z: a fuzzy body in clean yellow and brown bands with a sting, a dark head with
