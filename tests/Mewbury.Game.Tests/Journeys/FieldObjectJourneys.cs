@@ -281,6 +281,40 @@ public class FieldObjectJourneys
         );
     }
 
+    /// <summary>
+    /// The confirming touch reports the confirmation and then the completion. When the game ends between the two, the
+    /// next touch completes the statue: its last step is not asked for, nor paid, again.
+    /// </summary>
+    [Fact]
+    public void A_construction_confirmed_as_the_game_ends_is_completed_by_the_next_touch_without_its_step_again()
+    {
+        using var player = Play.As(Stocked);
+        Array.ForEach(FoundersStatue.Jobs, _ => player.WorkOn(FoundersStatue.Index));
+        Array.ForEach(["Network", "Break Send Message"], player.Expect);
+        Action<string> cutAfterConfirmation = mode => player.Network.IsDown |= mode == "updatestep";
+        player.Network.Answered += cutAfterConfirmation;
+        player.TapObject(FoundersStatue.Index);
+        player.Until(() => player.Network.IsDown, "the confirmation to reach the server");
+        player.Network.Answered -= cutAfterConfirmation;
+        player.Crash();
+        player.Network.IsDown = false;
+        player.Start();
+
+        var objects = QzEventObjectsManager.Instance;
+        var statue = objects.MapEventObjDataByEventObjID(FoundersStatue.Index);
+        Assert.Equal((4, QzEventObjectsManager.UnderWay), (statue.event_step, statue.event_play));
+        var (gold, stone) = (player.Gold, player.Stock(Goods.Stone));
+        player.TapObject(FoundersStatue.Index);
+        player.WaitForLabel(Texts.AdmireObject);
+        Assert.DoesNotContain(e_UiPanel.MaterialInvetmentPopup, player.OpenScreens);
+        player.Tap(Lang.Text(Texts.AdmireObject));
+        player.Restart();
+
+        statue = objects.MapEventObjDataByEventObjID(FoundersStatue.Index);
+        Assert.Equal((4, QzEventObjectsManager.Completed), (statue.event_step, statue.event_play));
+        Assert.Equal((gold, stone), (player.Gold, player.Stock(Goods.Stone)));
+    }
+
     [Fact]
     public void The_offer_to_finish_a_construction_for_gems_is_taken_back_when_it_ends_and_costs_nothing()
     {

@@ -29,6 +29,10 @@ public partial class QzEventObjectsManager
             Report(record with { build_check = BuildCheck.Confirmed, event_step = record.event_step + 1 });
             EventObjectEventStepComplete(record.object_id, null);
         }
+        // A confirmed construction is past the last step. When the game ended before the completion that follows the
+        // confirmation was reported, the touch completes it now: asking for the last step again would pay it twice.
+        else if (record.event_step > EventObjDataByEventIndex(record.event_index).upgrade_max)
+            EventObjectEventStepComplete(record.object_id, null);
         else
             OpenStep(record, script);
     }
