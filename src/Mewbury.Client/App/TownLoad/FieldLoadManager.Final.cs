@@ -39,7 +39,7 @@ public partial class FieldLoadManager
         Requests.DBSend_Get_ServerInfo(e_ServerPHPType.User, true);
         EndLoadTime();
         if (!IsEditing)
-            main.FadeInAfterLoad(MainFadeSeconds);
+            main.FadeInAfterLoad(MainFadeSeconds, ShowMainEffect);
         FriendHelpManager.Instance.StartFriendHelpWork();
         ResetChatWindow();
         LookAtRunningEvent();
@@ -48,6 +48,9 @@ public partial class FieldLoadManager
         StartPlay(main);
         StartAmbience();
     }
+
+    /// <summary>Plays the main screen's gold and gem effect once the screen has faded in.</summary>
+    public static void ShowMainEffect() => UIMain.Current.UIGoldCashEffect(true);
 
     static UIMain SetUpMainScreen()
     {

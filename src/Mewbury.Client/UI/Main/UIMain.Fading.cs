@@ -51,11 +51,15 @@ public sealed partial class UIMain
     /// Fades the screen in at the end of the load, unless a screen opened meanwhile hides it. The fade ends as every fade
     /// that shows the screen does, so that a town with nothing over it checks its marks and shortcuts as it appears.
     /// </summary>
-    public void FadeInAfterLoad(float seconds)
+    public void FadeInAfterLoad(float seconds, Action? faded = null)
     {
         Node.LocalScale = Vector3.One;
         if (!gIsHeldHidden)
-            Node.FadeTo(1, seconds).Finished = () => UiPanelAlphaForce(1);
+            Node.FadeTo(1, seconds).Finished = () =>
+            {
+                UiPanelAlphaForce(1);
+                faded?.Invoke();
+            };
     }
 
     /// <param name="isPassMoneyExp">Leaves gold, gems and experience to the icons that are flying to them.</param>
