@@ -181,7 +181,10 @@ public partial class GameDataManager
     public string GetQuestDescByKind(int _kind, int _value) =>
         (eMissionKind)_kind switch
         {
-            eMissionKind.HARVESTING_SPECIAL_COUNT => Lang.Text(Texts.MissionHarvest, MaterialDataByIndex(_value).name),
+            eMissionKind.HARVESTING_SPECIAL_COUNT => Lang.Text(
+                Texts.MissionHarvest,
+                Nouns.Plural(MaterialDataByIndex(_value).name)
+            ),
             eMissionKind.DRAGON_TRADE => Lang.Text(Texts.MissionOrders),
             eMissionKind.HERO_REINFORCE => Lang.Text(Texts.MissionTrainCats),
             eMissionKind.STAGE_CLEAR => Lang.Text(

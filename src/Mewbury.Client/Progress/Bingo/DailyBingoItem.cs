@@ -118,13 +118,14 @@ public sealed class UIPanelDailyBingoPopup : Component, QzUIPanelInterface
     public void StartAddRewardDescUI()
     {
         var material = Tables.MaterialDataByIndex(Quests.todayMissionData.addRewardData.reward_value);
-        (mRewardDesc_1.Text, mRewardDesc_2.Text) = (
-            Lang.Text(Texts.BingoExtraWhat, material.name),
-            Lang.Text(Texts.BingoExtraHurry, material.name)
-        );
+        (mRewardDesc_1.Text, mRewardDesc_2.Text) = ExtraRewardNotes(material.name);
         mRewardTex.ShowItemIcon(material.icon);
         ExtraUtil.s_StartRoutine(this, ref mRewardRemainTimeCor, CountDown());
     }
+
+    /// <summary>What the extra reward brings and why to hurry: the good is spoken of in general, so by its plural.</summary>
+    public static (string What, string Hurry) ExtraRewardNotes(string good) =>
+        (Lang.Text(Texts.BingoExtraWhat, Nouns.Plural(good)), Lang.Text(Texts.BingoExtraHurry, Nouns.Plural(good)));
 
     public void ClickExitBtn()
     {
