@@ -243,6 +243,25 @@ public class TrainingJourneys
         player.Wait(1);
     }
 
+    [Fact]
+    public void A_guest_taken_in_at_the_inn_joins_the_cat_collection_at_once()
+    {
+        using var player = Play.As(Saves.GrownCatTown);
+        var inn = player.OpenInn();
+        player.Tap(inn.Hire.hero_WarpContent.Slots[0].heroBuyButton);
+        int kind = inn.popup_SelCharIndex;
+        // As if no cat of the guest's kind had ever lived in the town.
+        player.Server.Edit(player.User.UserGuid, account => account.Cats.Collected.Remove(kind));
+        User.GetCollectionIndexList(eCollectionType.CAT).Remove(kind);
+        User.userHeroCollectData.Remove(kind);
+        int count = User.UserHeroAllDataCount;
+        player.Tap("PopupOk");
+        player.Until(() => User.UserHeroAllDataCount == count + 1, "the guest moves in");
+        Assert.True(User.IsIndexInCollection(eCollectionType.CAT, kind));
+        Assert.True(User.IsCollectedHero(kind));
+        player.Tap("PopupOk");
+    }
+
     static Node Cell(InnHeroManWrapContent list, int cat) => list.Cells.Find(cell => cell.heroUserIndex == cat)!.Node;
 
     [Fact]

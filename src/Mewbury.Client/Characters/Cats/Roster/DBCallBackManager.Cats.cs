@@ -22,6 +22,8 @@ public partial class DBCallBackManager
         waiting?.Invoke();
     }
 
+    // The server counts a cat in the collection from the moment it joins, so the collected marks and the collection's
+    // notice need not wait for the next collection reply.
     [Reply("buyhero")]
     void DBCallBack_GetBuyHero(Reply reply)
     {
@@ -29,6 +31,8 @@ public partial class DBCallBackManager
             WelcomeCat(reply.Data);
         else
             CallBackScreen(reply, 1, reply.Data[0].Int);
+        Collect(reply.Data[1].Int);
+        UIMain.Current.OrNull()?.SetMoreState();
         FieldConvManager.Instance.convRewardCallbackWaitState = false;
     }
 
@@ -118,11 +122,7 @@ public partial class DBCallBackManager
     void DBCallBack_GetMyHeroCollect(Reply reply)
     {
         User.ClearCollectionDataList(eCollectionType.CAT);
-        foreach (int cat in reply.Data[0].Ints)
-        {
-            User.AddCollectionIndex(eCollectionType.CAT, cat, true);
-            NoteInThemeBook(cat);
-        }
+        reply.Data[0].Ints.ForEach(Collect);
         reply.Data[1].Ints.ForEach(NoteSetClaimed);
         User.isLoadMyHeroCollect = true;
     }
@@ -225,9 +225,13 @@ public partial class DBCallBackManager
 
     static List<int> RealSkills(WireValue skills) => skills.Ints.FindAll(skill => skill > 0);
 
-    /// <summary>The theme book shows the same collection. A cat that joins it while the town is open is new there.</summary>
-    static void NoteInThemeBook(int cat)
+    /// <summary>
+    /// Adds a cat to the collection and to the theme book, which shows the same collection. A cat that joins while the
+    /// town is open is new there.
+    /// </summary>
+    static void Collect(int cat)
     {
+        User.AddCollectionIndex(eCollectionType.CAT, cat, true);
         if (!User.IsCollectedHero(cat))
             User.userHeroGetNewCollect[cat] = Game.IsInTown;
         User.AddNewCollectHero(cat);
