@@ -57,7 +57,7 @@ public sealed record NoticeRow(
     bool ShowsTimeLeft = false
 ) : IColumnRow;
 
-/// <summary>A level of the world tree. Its missions are [kind, value, amount].</summary>
+/// <summary>A level of the world tree. Its missions are [kind, value, amount]; their texts show the count so far in {0}.</summary>
 public sealed record WorldTreeRow(
     int Index,
     int Shape,
@@ -101,7 +101,7 @@ public static partial class ProfileTables
             [
                 [(int)eMissionKind.DRAGON_TRADE, 0, 10 * level],
             ],
-            [$"Deliver {10 * level} orders"],
+            [$"Deliver {10 * level} orders: {{0}}/{10 * level}"],
             Balance.Gold(10 * level, 2)
         );
 

@@ -1,5 +1,7 @@
+using Mewbury.Client.Adventure;
 using Mewbury.Client.Events;
 using Mewbury.Client.Progress;
+using Mewbury.Content;
 
 namespace Mewbury.Tests.Client.Progress;
 
@@ -146,6 +148,19 @@ public sealed class WorldTreeCounterTests
         QuestManager.Instance.QuestStateChange(eMissionKind.DRAGON_TRADE, 0, 5);
         player.Wait(1);
         Assert.Equal((10, before + 1), (counts[0], Sent()));
+    }
+
+    [Fact]
+    public void The_tree_s_window_shows_how_far_each_mission_has_come()
+    {
+        using var player = Play.As(
+            Saves.AdventureTown.With(account => account.State<Mewbury.Server.WorldTree>().Counts = [8])
+        );
+        int goal = ProfileTables.WorldTreeLevels[0].Missions[0][2];
+
+        player.Visit<UIPanelWorldTree>(Buildings.WishingTree, e_UiPanel.WorldTree);
+
+        Assert.True(player.Sees($"8/{goal}"), player.Tree());
     }
 }
 
