@@ -81,6 +81,44 @@ public static class CatProps
             ToyBench,
         ];
 
+    const double CrookHeight = .82;
+    const double CrookReach = .2;
+    const double LanternScale = .6;
+
+    // From the foot of a lantern's panes to the top of its knob.
+    const double LanternTop = .39;
+
+    /// <summary>
+    /// A crook of iron that stands beside a bench on a round foot, its arm reaching out over the bench. Its first child
+    /// is the hook at the arm's end.
+    /// </summary>
+    public static readonly Model LampCrook = new Model(
+        "hand_light",
+        new Shape()
+            .Tube(0, .06, .03, Iron, .8, 8)
+            .Tube(0, .022, CrookHeight, Iron, .8, 6)
+            .Rod((0, CrookHeight - .06, 0), (CrookReach, CrookHeight, 0), .014, Iron)
+            .Ball((0, CrookHeight + .005, 0), .03, Gold, 6)
+            .Rod((CrookReach, CrookHeight, 0), (CrookReach, CrookHeight - .04, 0), .008, Iron)
+    ).Add(new Model("hook") { At = (CrookReach, CrookHeight - .04, 0) });
+
+    /// <summary>The lantern that hangs from a crook's hook, with its light at night.</summary>
+    public static readonly Model HangingLantern = new Model("lamp", Props.Lantern())
+    {
+        At = (0, -LanternTop * LanternScale, 0),
+        Scale = LanternScale,
+        Halo = .9,
+    }.Baked();
+
+    /// <summary>The motes of light that dance round a lit lantern.</summary>
+    public static readonly ParticleStyle LanternGlints = (
+        Puffs.Twinkle with
+        {
+            Rate = 1.5f,
+            Area = new(.35f, .3f, .35f),
+        }
+    ).Sized(.5f);
+
     public static readonly Model Brush = new("tool", Tools.Named["brush"]());
     public static readonly Model ToyBalloon = new("balloon", Wares.Balloon(Red).Scaled(.5));
     public static readonly Model Doormat = new("cushion", new Shape().Ball((0, .04, 0), (.34, .06, .22), Sky, 12));

@@ -12,6 +12,25 @@ public class CatJourneys
     static readonly (int Column, int Row) OpenRoad = (33, 12);
 
     [Fact]
+    public void The_lantern_at_every_workbench_glints_at_night_and_rests_by_day()
+    {
+        using var player = Play.As(Saves.AllAtWork);
+        var weather = EnviromentManager.Instance;
+        var benches = UserDataManager.Instance.gCatWorkPlaceDBDic.Values.ToList();
+        Assert.NotEmpty(benches);
+        bool Glinting(CatWorkPlace bench) =>
+            bench.HandLightTrf!.Child(0).GetInChildren<Lamp>()!.gParticleList.All(glint => glint.IsEmitting);
+
+        player.Wait(1);
+        Assert.All(benches, bench => Assert.False(Glinting(bench)));
+        player.Until(() => weather.gIsNight, "night falls", weather.gMorningTime + 1);
+        Assert.All(benches, bench => Assert.True(Glinting(bench)));
+        Assert.All(benches, bench => Assert.NotEmpty(bench.gLamp!.gParticleList));
+        player.Until(() => !weather.gIsNight, "day breaks", weather.gNightTime + 1);
+        Assert.All(benches, bench => Assert.False(Glinting(bench)));
+    }
+
+    [Fact]
     public void Find_more_cats_opens_the_observatory_where_no_inn_stands()
     {
         using var player = Play.As(AllBusy);

@@ -17,6 +17,21 @@ static class FieldCatExhibits
         }
     }
 
+    [Exhibit(nameof(Saves.AllAtWork))]
+    static void CatsAtWorkAtNight(Player player)
+    {
+        var weather = EnviromentManager.Instance;
+        player.Until(() => weather.gIsNight, "night falls", weather.gMorningTime + 1);
+        player.Wait(3);
+        player.ZoomTo(3.2f);
+        foreach (int column in (int[])[28, 35])
+        {
+            player.LookAt(column, 8);
+            player.Wait(1);
+            player.Shot($"CatsAtWorkAtNight{column}");
+        }
+    }
+
     [Exhibit(nameof(Saves.Playground))]
     static void CatAtPlay(Player player)
     {

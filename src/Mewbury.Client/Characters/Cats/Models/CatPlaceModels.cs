@@ -12,6 +12,13 @@ internal static partial class CatPlaceModels
     const double Rim = 0.06;
     const double Front = CatModels.TowardsPlayer;
 
+    // A bench's lamp stands at the far side of its table, a little behind it.
+    const double LampBesideTable = .34;
+    const double LampBehindTable = .16;
+
+    // In the lantern's own units, from its foot.
+    const double LanternMiddle = .1;
+
     public static CatWorkPlaceBase Furnish(Node model, sCatWorkPlaceData row, int depth) =>
         Template.Assemble(() =>
         {
@@ -64,7 +71,20 @@ internal static partial class CatPlaceModels
         };
         Stow(place, ground, bench.ToolModel);
         place.gTargetObjTrf = bench.Material.Build(place.gWorkToolParentTrf);
+        place.gHandLightTrf = HangLamp(ground, table.Moved(-LampBesideTable, 0, -LampBehindTable));
         return place;
+    }
+
+    /// <summary>
+    /// Stands a crook with its lantern at a point, the arm reaching towards the cat. The lantern's glints are its lamp's
+    /// effects, which the time of day switches.
+    /// </summary>
+    static Node HangLamp(Node ground, Point at)
+    {
+        var crook = (CatProps.LampCrook with { At = at }).Build(ground);
+        var lantern = CatProps.HangingLantern.Build(crook.Child(0));
+        lantern.Add(new Lamp { gParticleList = [Effect(lantern, (0, LanternMiddle, 0), CatProps.LanternGlints)] });
+        return crook;
     }
 
     static Workbench BenchFor(eWorkPlaceType type) =>
