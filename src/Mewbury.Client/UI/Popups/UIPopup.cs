@@ -115,6 +115,9 @@ public sealed partial class UIPopup : AnimatedPanel
             || state.Get_Game_scene_num() == GAME_SCENE_NUMBER.LOADING_SCENE
         )
         {
+            // Closed at once, without its animation; the quit question still lets the game run on.
+            if (popupType == POPUP_TYPE_EXID)
+                state.activeGamePause = false;
             UiManager.Instance.CloseUiPanelGameObj(Node);
             return;
         }

@@ -132,6 +132,27 @@ public sealed class MessagePopupTests : TableStage
         Assert.Empty(stage.OpenScreens);
     }
 
+    [Theory]
+    [InlineData(LEVEL1_WORK_STATE.L1_TITLE_MENU, GAME_SCENE_NUMBER.START_SCENE)]
+    [InlineData(LEVEL1_WORK_STATE.L1_FIELD_GAME, GAME_SCENE_NUMBER.LOADING_SCENE)]
+    [InlineData(LEVEL1_WORK_STATE.L1_FIELD_GAME, GAME_SCENE_NUMBER.FIELD_GAME_SCENE)]
+    public void The_quit_question_closed_without_quitting_lets_the_game_run_on(
+        LEVEL1_WORK_STATE work,
+        GAME_SCENE_NUMBER scene
+    )
+    {
+        var state = StateManager.Instance;
+        state.SetLevel_1_State(work);
+        state.Set_Game_scene_num(scene);
+        var popup = UIPopup.Open();
+        popup.ExitPopup();
+        Assert.True(state.activeGamePause);
+        popup.UIPopupExit();
+        stage.Wait(0.5f);
+        Assert.Empty(stage.OpenScreens);
+        Assert.False(state.activeGamePause, "the game stays paused, and a loading screen would wait for ever");
+    }
+
     [Fact]
     public void The_cat_popup_answers_once_keeps_the_town_in_edit_mode_and_forgets_its_callbacks()
     {
