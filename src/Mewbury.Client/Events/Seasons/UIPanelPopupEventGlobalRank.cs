@@ -5,15 +5,20 @@ public sealed class UIPanelPopupEventGlobalRank : AnimatedPanel
 {
     const int Rows = 3;
     const float RowWidth = 1562;
+    const float RowPitch = 108;
 
     Dialog dialog = null!;
     Label descLabel = null!;
     Node itemGroup = null!;
+    Grid rowGrid = null!;
 
     [Template(PanelNames.Folder + "UIPanelPopupEventGlobalRank")]
     Node Layout()
     {
-        var group = Column(8).Named("Ranks");
+        // The rows are made at each showing, and the grid stands the shown ones one under another around its middle.
+        var group = Spot("Ranks");
+        rowGrid = group.Node.Add<Grid>();
+        (rowGrid.PerLine, rowGrid.CellSize, rowGrid.Pivot) = (1, new(RowWidth, RowPitch), Pivot.Center);
         dialog = Popup(
             "",
             width: 1000,
@@ -61,7 +66,7 @@ public sealed class UIPanelPopupEventGlobalRank : AnimatedPanel
             if (i < taken.Count)
                 row.SetSeasonEventRankItem(taken[i], 1, RowWidth);
         }
-        itemGroup.Get<Flow>()?.Refresh();
+        rowGrid.Reposition();
     }
 
     public void OkBtnClick()

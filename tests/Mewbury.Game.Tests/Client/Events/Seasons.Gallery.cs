@@ -23,6 +23,29 @@ static class SeasonsGallery
         player.Shot("Help");
     }
 
+    /// <summary>Entering the town during the festival: the player's place in the world ranking, between its neighbours.</summary>
+    [Exhibit(nameof(Saves.FestivalTown))]
+    static void WorldStandingOnEntry(Player player)
+    {
+        s_SeasonEventRankData Entry(long rank, string name) =>
+            new()
+            {
+                user_id = rank == 7 ? UserDataManager.Instance.UserGuid : rank,
+                rank = rank,
+                level = 20 - (int)rank,
+                nickName = name,
+                rankPoint = 2000 - 100 * (int)rank,
+            };
+        // Greetings are put away as they come, and this is one.
+        player.WatchesGreetings = true;
+        Ui.Open<UIPanelPopupEventGlobalRank>(e_UiPanel.EventEnterGlobalRank)
+            .StartPopupEventGlobalPopup(
+                Entry(7, "Biscuit"),
+                [Entry(6, "Marmalade"), Entry(7, "Biscuit"), Entry(8, "Oswin")]
+            );
+        player.Wait(1);
+    }
+
     [Exhibit(nameof(Saves.FestivalTown))]
     static void SeasonEventPoints(Player player)
     {

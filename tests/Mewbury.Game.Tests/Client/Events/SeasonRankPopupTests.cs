@@ -1,0 +1,40 @@
+using Mewbury.Client.Events;
+using Mewbury.Tests.Client.UI;
+
+namespace Mewbury.Tests.Client.Events;
+
+public sealed class SeasonRankPopupTests : TableStage
+{
+    static s_SeasonEventRankData Entry(long rank) =>
+        new()
+        {
+            user_id = 100 + rank,
+            rank = rank,
+            level = 10,
+            nickName = $"Player {rank}",
+        };
+
+    /// <summary>The rows of the ranks around the player stand one under another, centred, the best on top.</summary>
+    [Theory]
+    [InlineData(7, 3)]
+    [InlineData(2, 2)]
+    public void The_ranks_on_entry_stand_one_under_another(int own, int entries)
+    {
+        var popup = Ui.Open<UIPanelPopupEventGlobalRank>(e_UiPanel.EventEnterGlobalRank);
+        popup.StartPopupEventGlobalPopup(
+            Entry(own),
+            [.. Enumerable.Range(own - 1, entries).Select(rank => Entry(rank))]
+        );
+        stage.Wait(1);
+
+        var rows = popup
+            .Node.AllInChildren<SeasonEventRankItem>()
+            .Where(row => row.Node.IsActiveInTree)
+            .Select(row => row.Node.Position.Y)
+            .ToList();
+        Assert.Equal(entries, rows.Count);
+        Assert.Equal(rows.OrderDescending(), rows);
+        Assert.All(rows.Zip(rows.Skip(1)), pair => Assert.True(pair.First - pair.Second > 0.05f, "rows overlap"));
+        Assert.Equal(popup.Node.FindDeep("Ranks")!.Position.Y, (rows[0] + rows[^1]) / 2, 3);
+    }
+}
