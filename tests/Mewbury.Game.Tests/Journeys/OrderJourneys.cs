@@ -372,21 +372,27 @@ public class OrderJourneys
         Vector2 Bubble() => Centre(tip.Node.AllInChildren<Label>().First().Node);
     }
 
-    /// <summary>The customer who was sent away no longer looks out from behind the wait, chosen or not.</summary>
+    /// <summary>
+    /// The customer who was sent away no longer looks out from behind the wait, chosen or not, nor does the tick of an
+    /// order that could have been delivered.
+    /// </summary>
     [Fact]
     public void A_card_that_waits_shows_the_wait_alone()
     {
         using var player = Play.As(WheatWanted);
         var board = player.OpenOrderBoard();
+        Assert.NotEmpty(Ticks(board.Cards[0]));
         Cancel(player, slot: 1);
         var (waiting, next) = (board.Cards[0], board.Cards[1]);
         Assert.Same(waiting, SocialShopManager.Instance.selectItem);
         Assert.Empty(Faces(waiting));
+        Assert.Empty(Ticks(waiting));
 
         player.Tap("Order 2");
         Assert.Equal((0, 1), (Faces(waiting).Count, Faces(next).Count));
         player.Tap("Order 1");
         Assert.Empty(Faces(waiting));
+        Assert.Empty(Ticks(waiting));
 
         player.Tap("Hurry");
         player.Tap("Hurry");
@@ -394,6 +400,8 @@ public class OrderJourneys
         Assert.Single(Faces(waiting));
 
         static List<Picture> Faces(NoticeItem card) => card.Node.AllInChildren<Picture>();
+        static List<Sprite> Ticks(NoticeItem card) =>
+            [.. card.Node.AllInChildren<Sprite>().Where(sprite => sprite.SpriteName == Skin.Check)];
     }
 
     /// <summary>On the open board the first order is cancelled, and its slot asks for the next at once rather than after its wait.</summary>

@@ -62,8 +62,9 @@ public sealed partial class NoticeItem : Component
         bool hasOrder = !IsAd && !IsWaiting;
         if (hasOrder && noticeItem.order_material_info is null)
             Debug.LogError("NoticeItem order_material_info is NULL!");
-        bool isStocked = !IsAd && noticeItem.order_material_info?.Exists(IsShort) == false;
-        checkObj.SetActive(isStocked && !IsWaiting);
+        // A card that waits has no order to deliver: the chosen look that it keeps from before its wait shows no tick.
+        bool isStocked = !IsAd && !IsWaiting && noticeItem.order_material_info?.Exists(IsShort) == false;
+        checkObj.SetActive(isStocked);
         selectCheckObj.SetActive(isStocked);
     }
 
@@ -126,7 +127,7 @@ public sealed partial class NoticeItem : Component
             timeSpan = completeTime - Here.Now;
         }
         ShowWait(true);
-        checkObj.SetActive(false);
+        NoticeItemCheckSet();
         noticeTimerSet();
     }
 
