@@ -10,6 +10,9 @@ public sealed class MiniGameStepRewardInfo : Component
     const int Slots = 3;
     const int StepNames = 5;
 
+    /// <summary>Short enough that the points beside it end before the first reward of the row.</summary>
+    const float GaugeWidth = 220;
+
     static readonly Vector3[] NormalLayout = [new(130, -51, 0), new(265, -51, 0), new(190, -126, 0)];
     static readonly Vector3[][] BuildingLayouts =
     [
@@ -52,7 +55,7 @@ public sealed class MiniGameStepRewardInfo : Component
         var progress = Row(
                 10,
                 rankPointIcon = Picture(48),
-                progressBar = Gauge(300, Tone.Warm, 30),
+                progressBar = Gauge(GaugeWidth, Tone.Warm, 30),
                 progressLabel = Amount(size: 30)
             )
             .Hug();
@@ -83,16 +86,10 @@ public sealed class MiniGameStepRewardInfo : Component
         title.Text = Lang.Text(row < StepNames ? Texts.MiniGameStepOne + row : Texts.MiniGameBonusSteps);
         var seasons = SeasonEventManager.Instance;
         var data = seasons.CurrentMiniGameData();
-        var thresholds = data.stepPointList ?? [];
-        int n = thresholds.Count;
-        int goal = row < n ? thresholds[row] - (row > 0 ? thresholds[row - 1] : 0) : data.repeatPoint;
+        int n = (data.stepPointList ?? []).Count;
         int points = seasons.CurrentMiniGameRankPoint;
-        int reached = thresholds.TakeWhile(threshold => points >= threshold).Count();
-        if (reached > 0)
-            points -= thresholds[reached - 1];
-        if (row >= n)
-            while (data.repeatPoint > 0 && points - data.repeatPoint >= 0)
-                (points, reached) = (points - data.repeatPoint, reached + 1);
+        int reached = MiniGameSteps.Reached(data, points);
+        var (within, goal) = MiniGameSteps.Within(data, points);
         rewardObj.SetActive(row < n);
         repeatObj.SetActive(row >= n);
         PlaceSlots(rewards);
@@ -105,8 +102,8 @@ public sealed class MiniGameStepRewardInfo : Component
             return;
         }
         progressGroup.SetActive(true);
-        progressBar.Value = goal > 0 ? (float)points / goal : 1;
-        progressLabel.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", points, goal);
+        progressBar.Value = goal > 0 ? (float)within / goal : 1;
+        progressLabel.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", within, goal);
         rankPointIcon.Texture = SeasonArt.Picture(data.ranking_icon);
     }
 

@@ -75,4 +75,31 @@ public sealed class MiniGameFrameTests
             .Select(k => MiniGameEvents.GameOf(june.AddMonths(2 * k)));
         Assert.Equal(MiniGameEvents.GameCount, games.Distinct().Count());
     }
+
+    /// <summary>The step list's current row shows its points beside its rewards, not under them.</summary>
+    [Fact]
+    public void The_current_step_row_keeps_its_points_clear_of_its_rewards()
+    {
+        using var player = Play.InMiniGame(0, Saves.MiniGameTown);
+        var list = Assets
+            .Instantiate(UIPanelMiniGameReward.Path, UiManager.Instance.GetUiRoot2D())
+            .Require<UIPanelMiniGameReward>();
+        list.StartMiniGameReward();
+        player.Wait(1);
+
+        var current = list
+            .Node.AllInChildren<MiniGameStepRewardInfo>()
+            .Select(row => (Row: row, Points: row.Node.AllInChildren<Label>().Where(ShowsPoints).ToList()))
+            .Single(row => row.Points.Count > 0);
+        var rewards = current.Row.itemList.Where(item => item.Node.IsActiveInTree).ToList();
+        Assert.NotEmpty(rewards);
+        foreach (var reward in rewards)
+            Assert.False(
+                reward.Node.Require<Widget>().WorldArea.Overlaps(current.Points.Single().WorldArea),
+                $"\"{current.Points.Single().Text}\" lies under a reward"
+            );
+        list.ExitBtnClick();
+    }
+
+    static bool ShowsPoints(Label label) => label.Node.IsActiveInTree && label.Text.Contains('/');
 }
