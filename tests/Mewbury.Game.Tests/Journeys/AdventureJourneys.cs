@@ -1,4 +1,5 @@
 using Mewbury.Client.Adventure;
+using Mewbury.Client.Progress;
 using Mewbury.Content;
 
 namespace Mewbury.Tests.Journeys;
@@ -216,6 +217,22 @@ public class AdventureJourneys
         player.Until(() => player.OpenScreens.Length == 0, "the town");
         player.Restart();
         Assert.Equal(2, AnimalManager.Instance.GetUserAnimalDataByFieldUnitIndex(duck.Home.Index).animalRank);
+    }
+
+    [Fact]
+    public void After_a_rank_up_is_celebrated_the_town_goes_on_and_a_level_reached_next_is_celebrated_too()
+    {
+        using var player = Play.As(Saves.AnimalTown);
+        player.Visit<UIPanelAnimalUpgrade>(Buildings.DuckHome, e_UiPanel.AnimalUpgrade);
+        player.Tap(Lang.Text(Texts.AnimalRankUp));
+        var popup = player.ScreenOf<UIPanelAnimalUpgradeComplete>(e_UiPanel.AnimalUpgradeComplete);
+        player.Until(() => popup.okBtn.Interactable, "the new rank to be told");
+        player.Tap(popup.okBtn);
+        player.Until(() => player.OpenScreens.Length == 0, "the town");
+
+        player.WatchesLevelUps = true;
+        player.Earn(player.User.GetExpMax - (int)player.User.UserExp);
+        player.ScreenOf<UILevelUpScript>(e_UiPanel.LevelUp);
     }
 
     /// <summary>The fourth stage of every board hides an animal; the others may or may not turn out legendary.</summary>

@@ -175,9 +175,14 @@ public sealed partial class UIPanelAnimalUpgradeComplete : Component, QzUIPanelI
         }
     }
 
+    /// <summary>
+    /// Closes the celebration, which ends the rank-up: the house's change held the town's other work back until the
+    /// new rank was told, as a building's level-up popup does, and nothing else lets it go.
+    /// </summary>
     public void OkBtnClick()
     {
         Sfx.Click();
+        StateManager.Instance.activeBuildUpgradeState = false;
         if (fieldModel is { } house)
             FieldUnitManager.Instance.CreateFireWork(house);
         waterObj?.SetParent(Node);
