@@ -238,6 +238,33 @@ public class ExchangeJourneys
         player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.Buff), "the town");
     }
 
+    /// <summary>With no goods chosen, the trust that they would add takes no room between the trust and its most.</summary>
+    [Fact]
+    public void The_visitor_s_trust_reads_as_one_evenly_spaced_line_until_goods_are_chosen()
+    {
+        using var player = Play.As(Saves.GrownTown.Holding(Rewards.Of(Goods.Honey, 4)));
+        var screen = MeetVisitor(player);
+        var trust = GameDataManager.Instance.gBuffCharDBData;
+        Label Shown(string text) =>
+            screen.Node.AllInChildren<Label>().Single(label => label.Node.IsActiveInTree && label.Text == text);
+        float Gap(Label left, Label right) => right.WorldArea.Min.X - left.WorldArea.Max.X;
+        var (title, now, most) = (
+            Shown(Lang.Text(Texts.BuffTrust)),
+            Shown($"{trust.currentTrust:N0}"),
+            Shown($"/ {trust.maxTrust:N0}")
+        );
+
+        Assert.InRange(Gap(now, most) / Gap(title, now), 0.9f, 1.1f);
+
+        player.Tap(Goods.Honey.Name);
+        player.Tap("Give");
+        player.Wait(0.5f);
+        var plus = screen
+            .Node.AllInChildren<Label>()
+            .Single(label => label.Node.IsActiveInTree && label.Text.StartsWith("(+"));
+        Assert.InRange(Gap(plus, most) / Gap(now, plus), 0.9f, 1.1f);
+    }
+
     static UIWhaleShop OpenWhaleDock(Player player) =>
         player.Visit<UIWhaleShop>(Buildings.WhaleDock, e_UiPanel.WhaleShop);
 

@@ -51,12 +51,13 @@ public sealed partial class UIPanelBuff
             Stack(gShine = Shine(360).Hidden(), stage, gClover = Icon("four-leaf-clover", 80).At(130, 120).Hidden()),
             Card(
                 Row(
-                    8,
-                    Text(Texts.BuffTrust),
-                    gCurrentTrustLabel = Amount(size: 32),
-                    gPlusTrustLabel = Amount(size: 32).Tinted(Theme.Orange),
-                    gMaxTrustLabel = Amount(size: 32)
-                ),
+                        8,
+                        Text(Texts.BuffTrust),
+                        gCurrentTrustLabel = Amount(size: 32),
+                        gPlusTrustLabel = Amount(size: 32).Tinted(Theme.Orange),
+                        gMaxTrustLabel = Amount(size: 32)
+                    )
+                    .Live(),
                 Stack(gPlusTrustBar = Gauge(TrustWidth, Tone.Warm), gTrustBar = Gauge(TrustWidth, Tone.Go)),
                 gExceededLabel = Note().Sized(TrustWidth, 34).Tinted(Theme.Bad)
             )

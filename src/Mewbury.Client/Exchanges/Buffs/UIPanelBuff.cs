@@ -137,7 +137,12 @@ public sealed partial class UIPanelBuff : Component, QzUIPanelInterface
         );
     }
 
-    public void SetPlusTruestText(Label label, int value) => label.Text = value >= 1 ? $"(+{value:N0})" : "";
+    /// <summary>The trust that the chosen goods would add; without any, the label makes way for the rest of its line.</summary>
+    public void SetPlusTruestText(Label label, int value)
+    {
+        label.Text = value >= 1 ? $"(+{value:N0})" : "";
+        label.Node.SetActive(value >= 1);
+    }
 
     public void SetPlusTrustFillAmount(ProgressBar bar, int value) =>
         bar.Value = gTrustBar.Value + (float)value / Math.Max(1, Trust.maxTrust);
@@ -164,7 +169,7 @@ public sealed partial class UIPanelBuff : Component, QzUIPanelInterface
     public void SetTrustLables()
     {
         gCurrentTrustLabel.Text = $"{Trust.currentTrust:N0}";
-        gPlusTrustLabel.Text = "";
+        SetPlusTruestText(gPlusTrustLabel, 0);
         gMaxTrustLabel.Text = $"/ {Trust.maxTrust:N0}";
     }
 
