@@ -40,7 +40,7 @@ public sealed class RunnerPool : Component
     {
         for (int i = 0; i < templates.Count; i++)
         {
-            var holder = new Node($"{names[i]} Parent", Node) { Layer = Layers.UI };
+            var holder = new Node($"{names[i]} Parent", Node) { Layer = RunnerTemplates.Layer };
             holders.Add(holder);
             for (int made = 0; made < count; made++)
                 Make(templates[i], holder, type).SetActive(false);
@@ -74,7 +74,8 @@ public sealed class RunnerPool : Component
 
     static Node Make(Template? template, Node holder, ePoolType type)
     {
-        var piece = template?.Instantiate(holder) ?? new Node("Piece", holder) { Layer = Layers.UI };
+        var piece = template?.Instantiate(holder) ?? new Node("Piece", holder);
+        piece.SetTreeLayer(RunnerTemplates.Layer);
         piece.ResetLocalPose();
         RunnerPoolObj part =
             type == ePoolType.GROUND ? piece.GetOrAdd<RunnerGround>() : piece.GetOrAdd<RunnerObstacle>();

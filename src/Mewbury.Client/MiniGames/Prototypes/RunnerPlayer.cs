@@ -49,7 +49,7 @@ public sealed class RunnerPlayer : Component
             ?? gCharParentTrf.ShowOnStage(GameDataManager.Instance.GetCharacterPrefabByCharIndex(OwnCharacter));
         if (gCustomCharObj is { } model)
         {
-            model.SetTreeLayer(Layers.UI);
+            model.SetTreeLayer(RunnerTemplates.Layer);
             (model.LocalScale, model.LocalPosition, model.LocalRotation) = (
                 Vector3.One,
                 Vector3.Zero,
@@ -170,17 +170,22 @@ public sealed class RunnerPlayer : Component
     }
 }
 
-/// <summary>The sky behind the runner: Z blends it to the next sky, X makes that the sky and readies another.</summary>
+/// <summary>
+/// The sky behind the runner, the background of its camera: Z blends it to the next sky, X makes that the sky and
+/// readies another.
+/// </summary>
 public sealed class RunnerSkyBox : Component
 {
     const char BlendKey = 'z';
     const char NextKey = 'x';
 
-    public Widget gSkyBoxRenderer = null!;
-    public Widget gNextSky = null!;
+    public Camera gSkyBoxRenderer = null!;
     public float gChangeTime = 1.5f;
     int sky;
     Routine? blending;
+
+    Color Current => RunnerTemplates.Skies[sky];
+    Color Next => RunnerTemplates.Skies[(sky + 1) % RunnerTemplates.Skies.Length];
 
     protected override void OnUpdate()
     {
@@ -198,17 +203,17 @@ public sealed class RunnerSkyBox : Component
     {
         for (float elapsed = 0; elapsed < gChangeTime; elapsed += Clock.Delta)
         {
-            gNextSky.Alpha = Math.Clamp(elapsed / gChangeTime, 0, 1);
+            Show(Math.Clamp(elapsed / gChangeTime, 0, 1));
             yield return null;
         }
-        gNextSky.Alpha = 1;
+        Show(1);
     }
 
     void NextSky()
     {
         sky = (sky + 1) % RunnerTemplates.Skies.Length;
-        gSkyBoxRenderer.Color = gNextSky.Color;
-        gNextSky.Color = RunnerTemplates.Skies[(sky + 1) % RunnerTemplates.Skies.Length];
-        gNextSky.Alpha = 0;
+        Show(0);
     }
+
+    void Show(float blend) => gSkyBoxRenderer.Background = Color.Lerp(Current, Next, blend);
 }

@@ -1,60 +1,73 @@
+using Mewbury.Art;
+
 namespace Mewbury.Client.MiniGames;
 
 /// <summary>
-/// The runner's scene in the units of the screen: a track of grass pieces running away from the viewer, seen from an
-/// eye that rides behind and above the runner, under a sky that can blend to another.
+/// The runner's scene: a country lane running away from the viewer, seen through its own camera from an eye that rides
+/// behind and above the runner, under a sky that can blend to another. The world lies on a layer that only that camera
+/// draws, behind the screen's counters.
 /// </summary>
 public static class RunnerTemplates
 {
     public const string Folder = "MiniGame/Runner/";
     public const string Scene = "RunnerMiniGame";
-    const float Unit = 60;
-    const float PieceLength = 8;
-    const float PieceWidth = 5;
-    const float EyeTilt = 20;
-    static readonly Vector3 EyePlace = new(0, 4, -9);
+
+    /// <summary>The layer that only the runner's camera draws.</summary>
+    public const int Layer = 14;
+
+    const float FieldOfView = 55;
+    const float Far = 110;
+    const float EyeTilt = 6;
+    static readonly Vector3 EyePlace = new(0, 3.4f, -7);
+    static readonly Vector3 Place = new(-2000, 0, 2000);
+    static readonly Vector3 StartPlace = new(0, 0, (float)RunnerModels.StretchLength);
+
+    /// <summary>What a stretch measures when its model cannot be measured.</summary>
+    static readonly Vector3 StretchSize = new(5, 0, (float)RunnerModels.StretchLength);
 
     public static readonly Color[] Skies = [Theme.Lagoon, Theme.Apricot, Theme.Heather];
 
     [AssetSource]
-    static void Register(AssetCatalog catalog)
-    {
-        catalog.AddTemplate(Folder + Scene, MakeScene);
-        catalog.AddTemplate(Folder + "TestGround", Ground);
-        catalog.AddTemplate(Folder + "TestObstacle", Obstacle);
-    }
+    static void Register(AssetCatalog catalog) => catalog.AddTemplate(Folder + Scene, MakeScene);
 
-    public static Template? Find(string name) => Assets.Find<Template>(Folder + name);
+    /// <summary>A ground or obstacle template, a model of the mini games.</summary>
+    public static Template? Find(string name) =>
+        GameResManager.Instance.LoadObjectAssetBundle(e_ResourceType.MINIGAME, name);
 
-    /// <summary>A piece's size along each axis, in the track's units, from the flat part it lies on.</summary>
+    /// <summary>A piece's size along each axis: twice the extents of its mesh, times its scale.</summary>
     public static Vector3 SizeOf(Node piece) =>
-        piece.GetInChildren<Widget>(includeInactive: true) is { } part
-            ? new Vector3(part.Size.X * part.Node.LocalScale.X, 0, part.Size.Y * part.Node.LocalScale.Y)
-                * piece.LocalScale
-            : new Vector3(PieceWidth, 0, PieceLength);
+        piece.GetInChildren<MeshVisual>(includeInactive: true)?.Mesh is { } mesh
+            ? mesh.Bounds.Size * piece.LocalScale
+            : StretchSize;
 
     static Node MakeScene()
     {
         var root = new Node(Scene) { Layer = Layers.UI };
-        var sky = Scenery(Skies[0]).Named("Sky");
-        sky.Node.SetParent(root);
-        var next = Scenery(Skies[1]).Named("NextSky");
-        next.Node.SetParent(root);
-        next.Alpha = 0;
-        var lens = new Node("Lens", root) { Layer = Layers.UI };
-        var world = new Node("World", lens) { Layer = Layers.UI, LocalScale = new(Unit) };
-        var track = new Node("Track", world) { Layer = Layers.UI };
-        var obstacles = new Node("Obstacles", world) { Layer = Layers.UI };
-        var move = new Node("MoveGroup", world) { Layer = Layers.UI };
-        var runner = new Node("Runner", move) { Layer = Layers.UI };
+        var world = new Node("World", root) { Layer = Layer };
+        var track = new Node("Track", world) { Layer = Layer };
+        var obstacles = new Node("Obstacles", world) { Layer = Layer };
+        // The runner starts on the second stretch, so that the first still lies under the foot of the view.
+        var move = new Node("MoveGroup", world) { Layer = Layer, LocalPosition = StartPlace };
+        var runner = new Node("Runner", move) { Layer = Layer };
         var eye = new Node("Eye", move)
         {
-            Layer = Layers.UI,
+            Layer = Layer,
             LocalPosition = EyePlace,
             LocalEuler = new(EyeTilt, 0, 0),
         };
+        var sky = eye.Add(
+            new Camera
+            {
+                IsOrthographic = false,
+                FieldOfView = FieldOfView,
+                LayerMask = Layers.Mask(Layer),
+                Background = Skies[0],
+                Depth = UiCamera.CameraDepth - 1,
+                Far = Far,
+            }
+        );
+        root.Add<RunnerWorld>().gWorld = world;
         var pool = new Node("Pool", root) { Layer = Layers.UI };
-        pool.SetActive(true);
         var controller = root.Add<RunnerController>();
         (controller.gMoveGroupTrf, controller.gRunnerPool) = (move, pool.Add<RunnerPool>());
         controller.gGroundController = track.Add<RunnerGroundController>();
@@ -68,53 +81,30 @@ public static class RunnerTemplates
         runner.Add<RunnerPlayerCol>().gRunnerPlayer = controller.gRunnerPlayer;
         root.Add<RunnerRetrieveCol>().gRunnerController = controller;
         controller.gSkyBox = root.Add<RunnerSkyBox>();
-        (controller.gSkyBox.gSkyBoxRenderer, controller.gSkyBox.gNextSky) = (sky, next);
-        root.Add<RunnerEye>().Set(eye, lens);
+        controller.gSkyBox.gSkyBoxRenderer = sky;
         var game = root.Add<RunnerMiniGame>();
         (game.gRunnerController, controller.gRunnerMiniGame) = (controller, game);
         return root;
     }
 
-    /// <summary>A stretch of grass with a path down its middle, lying flat.</summary>
-    static Node Ground()
+    /// <summary>
+    /// Takes the world out of the screen, which is scaled to the window, to a place of its own away from the town;
+    /// it shows while the game does, and goes with it.
+    /// </summary>
+    sealed class RunnerWorld : Component
     {
-        var piece = new Node("TestGround") { Layer = Layers.UI };
-        Flat(piece, PieceWidth, PieceLength, Theme.Green);
-        Flat(piece, PieceWidth / 3, PieceLength, Theme.Sand).LocalPosition = new(0, 0.01f, 0);
-        return piece;
-    }
+        public Node gWorld = null!;
 
-    /// <summary>A hay bale standing across the path.</summary>
-    static Node Obstacle()
-    {
-        var bale = new Node("TestObstacle") { Layer = Layers.UI };
-        var picture = Icon("package", Unit);
-        picture.Node.SetParent(bale);
-        picture.Node.LocalScale = new(1.5f / Unit);
-        return bale;
-    }
-
-    static Node Flat(Node parent, float width, float length, Color colour)
-    {
-        var quad = Sprite(Skin.Solid, width * Unit, length * Unit).Tinted(colour);
-        quad.Node.SetParent(parent);
-        (quad.Node.LocalScale, quad.Node.LocalEuler) = (new(1 / Unit), new(90, 0, 0));
-        return quad.Node;
-    }
-
-    /// <summary>Shows the world as the eye sees it: moved back by the eye's place and turned back by its tilt.</summary>
-    sealed class RunnerEye : Component
-    {
-        Node eye = null!,
-            lens = null!;
-
-        public void Set(Node at, Node view) => (eye, lens) = (at, view);
-
-        protected override void OnLateUpdate()
+        protected override void OnCreated()
         {
-            var unturn = Quaternion.Inverse(eye.LocalRotation);
-            var eyeInWorld = lens.Child(0).PointToLocal(eye.Position) * Unit;
-            (lens.LocalRotation, lens.LocalPosition) = (unturn, -unturn.Turn(eyeInWorld));
+            gWorld.SetParent(null);
+            (gWorld.Position, gWorld.LocalScale) = (Place, Vector3.One);
         }
+
+        protected override void OnEnabled() => gWorld.OrNull()?.SetActive(true);
+
+        protected override void OnDisabled() => gWorld.OrNull()?.SetActive(false);
+
+        protected override void OnDestroyed() => gWorld.OrNull()?.Destroy();
     }
 }

@@ -47,6 +47,38 @@ public sealed class PrototypeTests : TableStage
         stage.Wait(1);
         Assert.Equal(RunnerPlayer.ePlayState.RUN, runner.gRunnerPlayer.gPlayerState);
         Assert.Equal(5, runner.gSpeed);
-        Assert.True(runner.gMoveGroupTrf.LocalPosition.Z > 5);
+        Assert.True(runner.gMoveGroupTrf.LocalPosition.Z > runner.gMoveGroupInitPos.Z + 5);
     }
+
+    [Fact]
+    public void The_runner_sees_the_lane_from_the_foot_of_its_view_with_the_hay_standing_on_it_and_a_jump_in_sight()
+    {
+        var screen = stage.StartRunner();
+        stage.Wait(3.5f);
+        var runner = screen.gRunnerGame!.gRunnerController;
+        var eye = runner.gMoveGroupTrf.GetInChildren<Camera>()!;
+        Assert.False(eye.IsOrthographic);
+
+        // Where the middle of the view's foot meets the lane's level, a stretch of the lane lies.
+        var below = eye.ViewportToWorld(new(0.5f, 0, 1)) - eye.Node.Position;
+        float foot = (eye.Node.Position + below * (eye.Node.Position.Y - Lane(runner)) / -below.Y).Z;
+        Assert.Contains(
+            runner.gGroundController.gActiveGroundList,
+            piece => Math.Abs(piece.Node.Position.Z - foot) <= piece.GroundBoundsVec.Z / 2
+        );
+        Assert.NotEmpty(runner.gObstacleController.gActiveObstacleList);
+        Assert.All(
+            runner.gObstacleController.gActiveObstacleList,
+            hay => Assert.Equal(Lane(runner), Bottom(hay.Node), 1)
+        );
+
+        runner.gRunnerPlayer.ChangePlayerState(RunnerPlayer.ePlayState.JUMP);
+        stage.Wait(0.5f);
+        var top = runner.gRunnerPlayer.gCustomCharObj!.Position + Vector3.UnitY * 0.7f;
+        Assert.InRange(eye.WorldToViewport(top).Y, 0, 1);
+    }
+
+    static float Lane(RunnerController runner) => runner.gGroundController.Node.Position.Y;
+
+    static float Bottom(Node node) => node.AllInChildren<MeshVisual>().Min(part => part.WorldBounds.Min.Y);
 }

@@ -20,7 +20,9 @@ static class PrototypesGallery
         stage.LoadTables();
         var screen = stage.StartRunner();
         stage.Wait(4);
+        stage.Shot("Running");
         screen.gRunnerGame!.gRunnerController.gRunnerPlayer.ChangePlayerState(RunnerPlayer.ePlayState.JUMP);
-        stage.Wait(0.4f);
+        stage.Wait(0.5f);
+        stage.Shot("Jumping");
     }
 }

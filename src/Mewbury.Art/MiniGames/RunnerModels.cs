@@ -1,0 +1,90 @@
+namespace Mewbury.Art;
+
+/// <summary>
+/// The models of the runner: a stretch of the country lane that the runner follows, and the hay that stands across it.
+/// A stretch runs along +Z with the lane's surface at height 0; stretches laid end to end make one road.
+/// </summary>
+public static class RunnerModels
+{
+    const string Folder = "minigame/";
+
+    public const double StretchLength = 8;
+    const double MeadowWidth = 160;
+    const double LaneWidth = 1.5;
+    const double LaneRise = .05;
+    const double BankOffset = 1.15;
+    const double BankWidth = .5;
+    const double BankHeight = .22;
+    const double HedgeOffset = 1.8;
+    const double HedgeHeight = .55;
+    const double HedgeWidth = .45;
+    const double BankFlowerSpacing = 2.6;
+    const double SoilDepth = .6;
+
+    // Props stay this far inside a stretch's ends, so that none makes the stretch measure longer than it is.
+    const double PropMargin = 1.2;
+    const int MeadowProps = 10;
+    const double NearestProp = 3;
+    const double FarthestProp = 14;
+    static readonly uint MeadowGrass = Mix(Grass, Leaf, .4);
+    static readonly uint Hedge = Mix(Leaf, DarkLeaf, .4);
+
+    /// <summary>The bales of a stack are these many times the size of a bale of the town.</summary>
+    const double LowerBale = 2;
+    const double UpperBale = 1.6;
+    const double LowerBaleTop = .28 * LowerBale;
+
+    [AssetSource]
+    static void Register(AssetCatalog catalog)
+    {
+        catalog.AddModel(Folder + "TestGround", "TestGround", Stretch());
+        catalog.AddModel(Folder + "TestObstacle", "TestObstacle", HayStack());
+    }
+
+    /// <summary>
+    /// A lane of packed sand a little above the meadow, between two grassy banks that rise beside it and a hedge beyond
+    /// each, with bushes, flowers and pines further out in the meadow.
+    /// </summary>
+    static Shape Stretch()
+    {
+        var stretch = new Shape()
+            .Box((0, -SoilDepth, 0), (MeadowWidth, SoilDepth - .02, StretchLength), Soil)
+            .Box((0, -.04, 0), (MeadowWidth, .04, StretchLength), MeadowGrass)
+            .Box((0, -.02, 0), (LaneWidth, LaneRise + .02, StretchLength), Sand)
+            .Box((0, LaneRise - .015, 0), (LaneWidth * .35, .02, StretchLength), Darker(Sand, .08));
+        foreach (int side in (int[])[-1, 1])
+            stretch = stretch
+                .Cushion((side * BankOffset, -.02, 0), (BankWidth, BankHeight, StretchLength), Grass, .15)
+                .Cushion((side * HedgeOffset, -.02, 0), (HedgeWidth, HedgeHeight, StretchLength), Hedge, .15)
+                .Each(
+                    3,
+                    i =>
+                        Nature
+                            .Flowers(i + side)
+                            .Moved((side * BankOffset, BankHeight - .04, (i - 1) * BankFlowerSpacing))
+                );
+        return stretch.Each(MeadowProps, MeadowProp);
+    }
+
+    static Shape MeadowProp(int i)
+    {
+        int side = i % 2 == 0 ? -1 : 1;
+        var part = (i / 2 % 4) switch
+        {
+            0 => Nature.Pine(i).Scaled(1.4),
+            1 => new Shape().Add(Nature.Bush(i), scale: 1.5),
+            2 => Nature.Tree(i).Scaled(1.2),
+            _ => Nature.Flowers(i).Scaled(1.6),
+        };
+        double reach = StretchLength / 2 - PropMargin;
+        return part.Moved(
+            (side * Scatter.Between(NearestProp, FarthestProp, i), 0, Scatter.Between(-reach, reach, i, MeadowProps))
+        );
+    }
+
+    /// <summary>Two great bales across the lane, the upper turned along it, with their middle one unit above the lane.</summary>
+    static Shape HayStack() =>
+        new Shape()
+            .Add(Props.HayBale(), (0, -1, 0), 0, LowerBale)
+            .Add(Props.HayBale(), (0, LowerBaleTop - 1, 0), 80, UpperBale);
+}
