@@ -11,7 +11,7 @@ public sealed class MiniGameStepRewardInfo : Component
     const int StepNames = 5;
 
     /// <summary>Short enough that the points beside it end before the first reward of the row.</summary>
-    const float GaugeWidth = 220;
+    const float GaugeWidth = 160;
 
     static readonly Vector3[] NormalLayout = [new(130, -51, 0), new(265, -51, 0), new(190, -126, 0)];
     static readonly Vector3[][] BuildingLayouts =

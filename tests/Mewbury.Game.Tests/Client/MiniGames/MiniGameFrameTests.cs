@@ -76,11 +76,18 @@ public sealed class MiniGameFrameTests
         Assert.Equal(MiniGameEvents.GameCount, games.Distinct().Count());
     }
 
-    /// <summary>The step list's current row shows its points beside its rewards, not under them.</summary>
-    [Fact]
-    public void The_current_step_row_keeps_its_points_clear_of_its_rewards()
+    /// <summary>The step list's current row shows its points beside its rewards, not under them, whatever the step.</summary>
+    [Theory]
+    [InlineData(0, "0/40")]
+    [InlineData(119, "79/80")]
+    [InlineData(699, "249/250")]
+    [InlineData(999, "299/300")]
+    public void The_current_step_row_keeps_its_points_clear_of_its_rewards(int points, string shown)
     {
         using var player = Play.InMiniGame(0, Saves.MiniGameTown);
+        var seasons = SeasonEventManager.Instance;
+        int held = seasons.CurrentMiniGameRankPoint;
+        seasons.CurrentMiniGameRankPoint = points;
         var list = Assets
             .Instantiate(UIPanelMiniGameReward.Path, UiManager.Instance.GetUiRoot2D())
             .Require<UIPanelMiniGameReward>();
@@ -92,6 +99,7 @@ public sealed class MiniGameFrameTests
             .Select(row => (Row: row, Points: row.Node.AllInChildren<Label>().Where(ShowsPoints).ToList()))
             .Single(row => row.Points.Count > 0);
         var rewards = current.Row.itemList.Where(item => item.Node.IsActiveInTree).ToList();
+        Assert.Equal(shown, current.Points.Single().Text);
         Assert.NotEmpty(rewards);
         foreach (var reward in rewards)
             Assert.False(
@@ -99,6 +107,7 @@ public sealed class MiniGameFrameTests
                 $"\"{current.Points.Single().Text}\" lies under a reward"
             );
         list.ExitBtnClick();
+        seasons.CurrentMiniGameRankPoint = held;
     }
 
     static bool ShowsPoints(Label label) => label.Node.IsActiveInTree && label.Text.Contains('/');
