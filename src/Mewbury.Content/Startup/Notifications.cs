@@ -48,6 +48,12 @@ public static class Notifications
         (6, "The world tree is heavy with gifts.", 0),
     ];
 
+    /// <summary>
+    /// Each kind waits in a delay group of its own. The group also numbers the notification, and kinds that shared one
+    /// would replace each other's: the first two come-back reminders would give way to the third.
+    /// </summary>
+    static int DelayGroupOf(int kind) => kind + 1;
+
     [Table("localpush")]
     static object Write() =>
         new
@@ -60,7 +66,7 @@ public static class Notifications
                         type2 = row.Group,
                         push_conv = row.Message,
                         value = row.Delay,
-                        group = row.Group,
+                        group = DelayGroupOf(kind),
                         option_text = Groups[row.Group - 1],
                     }
             ),

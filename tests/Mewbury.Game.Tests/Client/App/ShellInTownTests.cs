@@ -108,6 +108,27 @@ public class ShellInTownTests
     }
 
     [Fact]
+    public void Each_kind_of_reminder_is_handed_over_beside_the_others_and_the_come_back_reminders_all_three()
+    {
+        using var player = Play.As(Saves.Fresh);
+        (UserDataManager.Instance.PushTerms, UserDataManager.Instance.NightPushTerms) = (true, true);
+        var handedOver = player.World.State<ScheduledNotifications>().ById;
+        Util.AddLocalPushDataForPushType(DAILY_BONUS, Now.AddHours(5));
+        Util.AddLocalPushDataForPushType(WORLDTREE, Now.AddHours(6));
+        Util.AddLocalPushData(new(PRODUCT_V1, "bread", Now.AddMinutes(30)));
+        Util.AddLocalPushData(new(PRODUCT_V2, "cake", Now.AddMinutes(40)));
+
+        player.World.SetInBackground(true);
+
+        e_LocalPushType[] kinds = [PRODUCT_V1, PRODUCT_V2, DAY_1, DAY_2, DAY_3, DAILY_BONUS, WORLDTREE];
+        Assert.Subset(
+            handedOver.Values.Select(note => note.Message).ToHashSet(),
+            kinds.Select(kind => Util.LocalPushTableData[kind].pushMsg).ToHashSet()
+        );
+        player.World.SetInBackground(false);
+    }
+
+    [Fact]
     public void Every_time_text_fits_the_values_that_it_is_given()
     {
         using var player = Play.As(Saves.Fresh);
