@@ -148,7 +148,7 @@ public static class QuestLines
         bool isCounted = IsCounted(building);
         string subject =
             count > 1
-                ? $"Have {count} {building.Name}s"
+                ? $"Have {count} {Nouns.Plural(building.Name)}"
                 : $"{(building.IsDecoration ? "Place" : "Build")} the {building.Name}";
         return new(
             subject,
@@ -178,7 +178,7 @@ public static class QuestLines
 
     static Errand Gather(Good good) =>
         new(
-            $"{good.Origin switch { Origin.Crop => "Harvest", Origin.Gathered => "Collect", _ => "Make" }} {good.Name}",
+            $"{good.Origin switch { Origin.Crop => "Harvest", Origin.Gathered => "Collect", _ => "Make" }} {Nouns.Plural(good.Name)}",
             good.Icon,
             HARVESTING_SPECIAL_COUNT,
             good.Index,

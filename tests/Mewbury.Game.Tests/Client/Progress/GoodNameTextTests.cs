@@ -24,3 +24,32 @@ public class GoodNameTextTests
         );
     }
 }
+
+/// <summary>What the quest cards ask, as the quest table words it.</summary>
+public class QuestWordingTests
+{
+    [Fact]
+    public void A_quest_for_several_goods_or_buildings_names_them_in_the_plural()
+    {
+        var byGood = Goods.All.ToDictionary(good => good.Index);
+        var byBuilding = Buildings.All.ToDictionary(building => building.Index);
+        string?[] expected =
+        [
+            .. QuestLines.Quests.Select(quest =>
+                quest.Kind switch
+                {
+                    eMissionKind.HARVESTING_SPECIAL_COUNT => Nouns.Plural(byGood[quest.Value].Name),
+                    eMissionKind.BUILDING_SPECIAL_HAVE_COUNT when quest.Amount > 1 => Nouns.Plural(
+                        byBuilding[quest.Value].Name
+                    ),
+                    _ => null,
+                }
+            ),
+        ];
+
+        Assert.All(
+            QuestLines.Quests.Zip(expected).Where(pair => pair.Second is not null),
+            pair => Assert.EndsWith(pair.Second!, pair.First.Subject)
+        );
+    }
+}
