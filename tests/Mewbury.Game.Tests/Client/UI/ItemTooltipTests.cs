@@ -89,4 +89,36 @@ public class ItemTooltipTests
         Assert.True(stage.Sees(expected), stage.Tree());
         Assert.True(timed == stage.Sees(GameUtilManager.Instance.IntSecondToTimeStringForUpgrade(75)), stage.Tree());
     }
+
+    /// <summary>
+    /// The button that leads to where an item is made shows for a tapped material of the player's own town, but not for
+    /// one that is only held down, for gold, or in a neighbour's town, where the box keeps a height of its own.
+    /// </summary>
+    [Theory]
+    [InlineData(e_UITooltipType.ACQUISITION, false, false, true)]
+    [InlineData(e_UITooltipType.PRESS_ACQUISITION, false, false, false)]
+    [InlineData(e_UITooltipType.ACQUISITION, true, false, false)]
+    [InlineData(e_UITooltipType.ACQUISITION, false, true, false)]
+    public void The_way_to_an_items_maker_is_offered_only_where_it_can_be_followed(
+        e_UITooltipType kind,
+        bool isGold,
+        bool inNeighboursTown,
+        bool offered
+    )
+    {
+        const int NeighbourTownHeight = 250;
+        using var stage = new Stage();
+        stage.LoadTables();
+        if (inNeighboursTown)
+            StateManager.Instance.curRunFieldState = RUN_FIELD_STATE.RUN_FRIEND_FIELD;
+        int index = isGold ? UnitRules.GoldMaterial : Goods.Flour.Index;
+
+        UiManager.Instance.UiItemInfoTooltip(UIPopupOne.Open().ContLabel.Node, index, true, kind, false);
+
+        Assert.Equal(offered, stage.Sees(Lang.Text(Texts.TooltipGo)));
+        var tooltip = Node.Everywhere<QzItemInfoTooltip>().Single(tip => tip.Node.IsActiveInTree);
+        var box = tooltip.Node.AllInChildren<Sprite>().Single(sprite => sprite.SpriteName == Skin.Bubble);
+        if (inNeighboursTown)
+            Assert.Equal(NeighbourTownHeight, box.Height);
+    }
 }
