@@ -113,4 +113,24 @@ public class MiniGameJourneys
         player.Back();
         player.Settle();
     }
+
+    /// <summary>
+    /// The guide that a game's first round opens is a screen like any other, which with the idle fade off would bring
+    /// back a main screen that is faded for another reason: the main screen that the game hid stays hidden, and its
+    /// buttons, which lie under the game, cannot be tapped there.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void With_the_idle_fade_off_a_rounds_guide_leaves_the_main_screen_hidden_under_the_game(int game)
+    {
+        using var player = Play.InMiniGame(game, Saves.MiniGameTown);
+        GameDataManager.Instance.IsAutoHideUIMain = false;
+        player.EnterEventMiniGame();
+        player.Until(() => Ui.IsShown(e_UiPanel.TutoExplain), "the game's guide");
+        player.ReadMiniGameGuide();
+
+        Assert.Equal(0, UIMain.Current.Alpha);
+        Assert.False(player.CanReach("Shop"), "the main screen's buttons can be tapped in the middle of a round");
+    }
 }

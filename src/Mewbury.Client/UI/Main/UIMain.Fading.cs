@@ -19,6 +19,9 @@ public sealed partial class UIMain
 
     public float Alpha => gPanelScript.Alpha;
 
+    /// <summary>Whether a screen or a caller, rather than the idle fade, took the alpha down, and has not shown it since.</summary>
+    bool IsHiddenByAScreen => gIsHeldHidden && !gIsIdleFaded;
+
     /// <summary>
     /// Whether a press at a pixel lands where a button of the screen stands while the idle fade hides it. Such a press
     /// only wakes the screen: a player who taps a faded button's place means the button, not the town behind it.
@@ -88,11 +91,16 @@ public sealed partial class UIMain
             gCoDelayTweenAlpha = Run(CoDelayTweenAlpha(isSetActive: Alpha != 1));
     }
 
+    /// <summary>
+    /// Stops the idle fade; with the fade off, it undoes what the fade did. A screen that hid the main screen, such as a
+    /// mini-game that lies over it, keeps it hidden: a popup opened over that screen would bring back buttons that can be
+    /// tapped through it.
+    /// </summary>
     public void StopDelayTweenAlpha()
     {
         gCoDelayTweenAlpha?.Stop();
         gCoDelayTweenAlpha = null;
-        if (Data.IsAutoHideUIMain || Alpha >= 1)
+        if (Data.IsAutoHideUIMain || Alpha >= 1 || IsHiddenByAScreen)
             return;
         gUIMainTweenAlpha.Enabled = false;
         UiPanelAlphaForce(1);
