@@ -167,7 +167,7 @@ public static partial class CitizenTables
             0,
             1,
             [Waving, Dancing],
-            $"{facts.Job}. Brings {gift.Name}."
+            $"{facts.Job}. Brings {Nouns.Plural(gift.Name)}."
         );
         return (row, new(index, name, row.Image, facts.Age, facts.Job, facts.Career, facts.Nature, story, motto));
     }

@@ -65,7 +65,7 @@ public static class QuestLines
             ? quest with
             {
                 PageTitle = maker.Name,
-                PageText = $"{maker.Description} Build it to start making {good.Name}.",
+                PageText = $"{maker.Description} Build it to start making {Nouns.Plural(good.Name)}.",
                 PageImage1 = maker.Model,
                 PageImage2 = good.Icon,
             }

@@ -52,4 +52,23 @@ public class QuestWordingTests
             pair => Assert.EndsWith(pair.Second!, pair.First.Subject)
         );
     }
+
+    [Fact]
+    public void A_producer_s_page_and_a_visitor_s_tooltip_speak_of_their_goods_in_the_plural()
+    {
+        var byGood = Goods.All.ToDictionary(good => good.Index);
+        Assert.All(
+            QuestLines.Quests.Where(quest => quest.PageText != ""),
+            quest =>
+                Assert.EndsWith(
+                    $"making {Nouns.Plural(byGood[Buildings.Find(quest.Value)!.Products[0].Index].Name)}.",
+                    quest.PageText
+                )
+        );
+        Assert.All(
+            CitizenTables.Visitors,
+            visitor =>
+                Assert.EndsWith($"Brings {Nouns.Plural(byGood[visitor.Grades[0].RewardGood].Name)}.", visitor.Tooltip)
+        );
+    }
 }
