@@ -71,7 +71,8 @@ static class RewardsGallery
         player.Wait(2);
         player.Shot("revealed");
         player.Tap("Claim");
-        player.Wait(1.2f);
+        // The gold and the gems have landed on their counters by then, and the goods and the star are on their way.
+        player.Wait(0.4f);
         player.Shot("flying");
     }
 }
