@@ -48,6 +48,9 @@ public static partial class Texts
     [English("pages/community")]
     public const int InvitationAddress = 3226;
 
+    [English("The invitation was copied. Paste it to a friend!")]
+    public const int InvitationCopied = 54801;
+
     [English("Your player ID was copied.")]
     public const int PlayerIdCopied = 3341;
 

@@ -9,7 +9,12 @@ public interface IShareSheet
 /// <summary>The current world's share sheet. On a computer, sharing a text copies it.</summary>
 public static class Sharing
 {
-    public static void Share(string text) => World.Current.Service<IShareSheet, ThroughClipboard>().Share(text);
+    public static void Share(string text) => Sheet.Share(text);
+
+    /// <summary>Whether a shared text only lands on the clipboard, where the player must be told to look for it.</summary>
+    public static bool CopiesToClipboard => Sheet is ThroughClipboard;
+
+    static IShareSheet Sheet => World.Current.Service<IShareSheet, ThroughClipboard>();
 
     sealed class ThroughClipboard : IShareSheet
     {

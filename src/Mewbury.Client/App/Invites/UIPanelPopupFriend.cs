@@ -33,10 +33,14 @@ public class UIPanelPopupFriend : ClosablePanel
             Button(Texts.OptionShare, Tone.Go, ShareBtnClick, "love-letter")
         );
 
+    /// <summary>The invitation with the whole address of the game's page; where it is only copied, the player is told.</summary>
     public static IEnumerator ShareInvitation()
     {
         yield return Wait.EndOfFrame;
-        Sharing.Share($"{Lang.Text(Texts.InvitationText)} {Lang.Text(Texts.InvitationAddress)}");
+        string address = GameUtilManager.FullAddress(Lang.Text(Texts.InvitationAddress));
+        Sharing.Share($"{Lang.Text(Texts.InvitationText)} {address}");
+        if (Sharing.CopiesToClipboard)
+            GameAlertManager.Toast(Lang.Text(Texts.InvitationCopied));
     }
 
     /// <summary>

@@ -249,16 +249,16 @@ public partial class GameUtilManager : QzSingleton<GameUtilManager>
     /// <summary>How long the player is told of a link that could not be opened, to read its address.</summary>
     const float UnopenedLinkSeconds = 4;
 
+    /// <summary>How a link to one of the game's own pages begins.</summary>
+    const string GamePages = "pages/";
+
     /// <summary>
     /// The game's own pages are named relative to the content server. A link that nothing here can open is not left
     /// silent: the player is told, with the address to use instead.
     /// </summary>
     public void OpenURL(string? url)
     {
-        var address =
-            url?.StartsWith("pages/", StringComparison.Ordinal) == true
-                ? Game.Settings.ContentAddress + url
-                : url ?? "";
+        var address = FullAddress(url);
         if (!Links.Open(address))
             GameAlertManager.Instance.StartGameAlert(
                 GameAlertType.TOAST_CENTER,
@@ -266,6 +266,10 @@ public partial class GameUtilManager : QzSingleton<GameUtilManager>
                 UnopenedLinkSeconds
             );
     }
+
+    /// <summary>The address that a link names: the game's own pages lie on the content server.</summary>
+    public static string FullAddress(string? url) =>
+        url?.StartsWith(GamePages, StringComparison.Ordinal) == true ? Game.Settings.ContentAddress + url : url ?? "";
 
     /// <summary>A mail link is told by its address alone: its subject and body are written for the mail program.</summary>
     static string AsTold(string address) =>

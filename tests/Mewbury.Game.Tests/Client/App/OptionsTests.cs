@@ -129,6 +129,21 @@ public class OptionsTests
     }
 
     [Fact]
+    public void An_invitation_is_copied_with_the_whole_address_of_the_game_s_page_and_the_player_is_told_so()
+    {
+        using var player = Play.As(Saves.Fresh);
+        player.OpenOptions(UIPanelOption.e_OptionTapType.COMMUNITY);
+        player.Tap(Lang.Text(Texts.OptionInvite));
+        player.Wait(0.1f);
+
+        Assert.Equal(
+            $"{Lang.Text(Texts.InvitationText)} {Game.Settings.ContentAddress}pages/community",
+            Clipboard.Text
+        );
+        Assert.True(player.Sees(Lang.Text(Texts.InvitationCopied)));
+    }
+
+    [Fact]
     public void Without_a_mail_program_the_mail_to_us_is_told_by_its_address_alone()
     {
         using var player = Play.As(Saves.Fresh);
