@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Mewbury.Contract.eMissionKind;
 
 namespace Mewbury.Content;
@@ -126,7 +127,7 @@ public static class QuestLines
             ),
             Sow(4 + level / 2),
             new(
-                $"Earn {Balance.Gold(level, 1.5)} gold",
+                string.Create(CultureInfo.InvariantCulture, $"Earn {Balance.Gold(level, 1.5):N0} gold"),
                 "icon_gold",
                 ACQUIRE_GOLD,
                 0,

@@ -71,4 +71,13 @@ public class QuestWordingTests
                 Assert.EndsWith($"Brings {Nouns.Plural(byGood[visitor.Grades[0].RewardGood].Name)}.", visitor.Tooltip)
         );
     }
+
+    [Fact]
+    public void A_quest_for_gold_writes_its_thousands_apart_as_the_counters_do()
+    {
+        var earnings = QuestLines.Quests.Where(quest => quest.Kind == eMissionKind.ACQUIRE_GOLD).ToList();
+
+        Assert.Contains(earnings, quest => quest.Amount >= 1000);
+        Assert.All(earnings, quest => Assert.Equal($"Earn {quest.Amount:#,0} gold", quest.Subject));
+    }
 }
