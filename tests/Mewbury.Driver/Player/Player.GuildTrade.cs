@@ -12,10 +12,17 @@ public sealed partial class Player
         if (!guild.is_LoadMyTradeData || guild.userGuildData.guildIndex == 0)
             return Lapsed;
         var own = guild.userTradeOwnerData;
-        // A collected request forgets its material on the spot, while a reload names it until the rest is over.
-        return own.order_state == TradeOrderState.Collected
-            ? $"resting until {own.next_askTime}"
-            : $"{own.mtrlIndex}x{own.mtrlCount} given {own.get_mtrlCount} state {own.order_state} next {own.next_askTime}";
+        // A collected request forgets its material on the spot, while a reload names it until the rest is over. The
+        // neighbours give to an open request without a word to the game, which learns how far it is filled when it
+        // asks again: a start may find more given, and the request filled.
+        return own.order_state switch
+        {
+            TradeOrderState.Collected => $"resting until {own.next_askTime}",
+            TradeOrderState.Open or TradeOrderState.Filled =>
+                $"{own.mtrlIndex}x{own.mtrlCount} asked, next {own.next_askTime}",
+            _ =>
+                $"{own.mtrlIndex}x{own.mtrlCount} given {own.get_mtrlCount} state {own.order_state} next {own.next_askTime}",
+        };
     }
 
     /// <summary>Opens the trade as the guild's main screen does, which first asks for the player's own request.</summary>

@@ -24,6 +24,32 @@ public class GuildLifeJourneys
         TalkInTheChat(player);
     }
 
+    /// <summary>
+    /// The neighbours give to an open request while the game runs, and nothing tells the game until it asks again, as
+    /// its next start does: that start finds the request filled, and the wheat still to be collected.
+    /// </summary>
+    [Fact]
+    public void A_request_that_the_neighbours_fill_while_the_game_runs_is_found_filled_by_the_next_start()
+    {
+        using var player = Play.As(Saves.GuildHallTown);
+        JoinSunpatch(player);
+        AskForWheat(player);
+        player.Skip(TradeWait);
+        Assert.Equal(0, Guild.UserTradeOwnerData.get_mtrlCount);
+
+        player.Restart();
+        player.Until(() => Guild.is_LoadMyTradeData, "the own request");
+        Assert.Equal(
+            (Goods.Wheat.Index, WheatAsked, WheatAsked, TradeOrderState.Filled),
+            (
+                Guild.UserTradeOwnerData.mtrlIndex,
+                Guild.UserTradeOwnerData.mtrlCount,
+                Guild.UserTradeOwnerData.get_mtrlCount,
+                Guild.UserTradeOwnerData.order_state
+            )
+        );
+    }
+
     /// <summary>Long enough for the neighbours to give every unit asked.</summary>
     static TimeSpan TradeWait => TimeSpan.FromMinutes(5 * (WheatAsked + 1));
 
