@@ -52,7 +52,7 @@ public static class MainMenu
         new(MAKE_COSTUME, "Sewing", "sewing-needle", MORE, 4),
         new(GACHA, "Observatory", "telescope", MORE, Buildings.TravellersInn.Level, Buildings.TravellersInn),
         new(COIN_EXCHANGE, "Exchange", "balance-scale", MORE, Buildings.CoinExchange.Level, Buildings.CoinExchange),
-        new(WORLD_TREE, "World tree", "deciduous-tree", MORE, Later),
+        new(WORLD_TREE, "Wishing tree", "deciduous-tree", MORE, Later),
         new(TODAYTOWN, "Town of the week", "sunrise", MORE, TownContestLevel),
         new(TOWNCONTEST, "Town contest", "trophy", MORE, TownContestLevel),
         new(USER_INFO, "Profile", "identification-card", MORE, Later),

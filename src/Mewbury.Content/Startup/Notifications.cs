@@ -44,8 +44,8 @@ public static class Notifications
         (4, "The cats are back from the Old Ruins.", 0),
         (4, "The cats are back from the Treat Works.", 0),
         (4, "The cats are back from Lily Pond.", 0),
-        (6, "The world tree has something for you.", 0),
-        (6, "The world tree is heavy with gifts.", 0),
+        (6, "The wishing tree has something for you.", 0),
+        (6, "The wishing tree is heavy with gifts.", 0),
     ];
 
     /// <summary>

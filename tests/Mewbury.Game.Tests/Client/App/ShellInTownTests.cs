@@ -129,6 +129,18 @@ public class ShellInTownTests
     }
 
     [Fact]
+    public void The_tree_s_reminders_call_it_by_the_name_that_the_town_gives_it()
+    {
+        using var player = Play.As(Saves.Fresh);
+        string name = Mewbury.Content.Buildings.WishingTree.Name;
+
+        Assert.All(
+            (e_LocalPushType[])[WORLDTREE, WORLDTREE_MAX],
+            kind => Assert.Contains(name, Util.LocalPushTableData[kind].pushMsg, StringComparison.OrdinalIgnoreCase)
+        );
+    }
+
+    [Fact]
     public void Every_time_text_fits_the_values_that_it_is_given()
     {
         using var player = Play.As(Saves.Fresh);
