@@ -134,6 +134,9 @@ public static class ScreenGuides
     /// <summary>On the lowest of the brick tower's floor rewards, the twentieth floor's.</summary>
     static readonly Vector2 TowerRewards = new(-760, -330);
 
+    /// <summary>On the lower rows of the tail-catch board, below the notes: a swipe there steers the leader.</summary>
+    static readonly Vector2 TailCatchBoard = new(-45, -190);
+
     static readonly (string Icon, string Text) OnABoard = (
         "crossed-swords",
         "Tap a stage, send a party, and collect the loot when it returns."
@@ -536,6 +539,7 @@ public static class ScreenGuides
             ),
             .. Notes(
                 [TailCatch],
+                TailCatchBoard,
                 ("cat-face", "Swipe to steer the leader onto waiting cats. Each one joins the line behind."),
                 ("warning", "Do not stop at the edge, an obstacle or your own line for more than a moment.")
             ),

@@ -1,3 +1,5 @@
+using Mewbury.Client.Net;
+
 namespace Mewbury.Driver;
 
 public sealed partial class Player
@@ -20,4 +22,20 @@ public sealed partial class Player
                         + $" asks {slot.requireIndex}"
                     ),
             });
+
+    /// <summary>Opens the entry of a board's first stage, as the board does once it knows its stages.</summary>
+    public UIPanelDungeonStartScript OpenStageEntry(int board)
+    {
+        DBSendManager.Instance.DBSend_GetUserDungeonBoardData(
+            DBSendManager.e_ServerPHPType.Dungeon,
+            board,
+            false,
+            false,
+            true
+        );
+        Wait(1);
+        var entry = UIPanelDungeonStartScript.Open(-3000);
+        entry.StartDungeonStartPanel(board, 0, 0, 0);
+        return entry;
+    }
 }

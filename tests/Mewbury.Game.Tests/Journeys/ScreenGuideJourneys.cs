@@ -218,6 +218,21 @@ public sealed class ScreenGuideJourneys
             player => player.Visit<UIPanelTowerGame>(Buildings.BrickTower, e_UiPanel.TowerGame),
             () => Within("Rewards")
         ),
+        // The first round's guide opens by itself.
+        ["tail catch"] = new(
+            Saves.GrownTown,
+            player =>
+                player.OpenTestRound<UITailCatch>(
+                    SeasonEventManager.eMiniGameType.TAIL_CATCH,
+                    e_UiPanel.TailCatch,
+                    step: 1
+                ),
+            TailCatchBoard
+        )
+        {
+            Help = _ => { },
+            Word = "leader",
+        },
     };
 
     static readonly (int Width, int Height)[] Shapes = [(1280, 720), (1024, 768), (1680, 720)];
@@ -278,6 +293,18 @@ public sealed class ScreenGuideJourneys
         );
 
     static IEnumerable<Area> SlotCells() => Named("Slot cell");
+
+    /// <summary>The board of the tail-catch game, where a swipe steers the leader: its cells, to their outer edges.</summary>
+    static IEnumerable<Area> TailCatchBoard()
+    {
+        var cells = Ui.Shown<UITailCatch>(e_UiPanel.TailCatch)!
+            .tcGame!.gameBlocks.OfType<Node>()
+            .Select(cell => new Vector2(cell.Position.X, cell.Position.Y))
+            .ToList();
+        var (min, max) = (cells.Aggregate(Vector2.Min), cells.Aggregate(Vector2.Max));
+        var halfCell = (max - min) / new Vector2(TailCatch.areaResolutionX - 1, TailCatch.areaResolutionY - 1) / 2;
+        return [new(min - halfCell, max + halfCell)];
+    }
 
     static IEnumerable<Area> TrainingCats() => Of(Node.Everywhere<InnHeroManPrefabScript>().Select(cell => cell.Node));
 
@@ -370,19 +397,7 @@ public sealed class ScreenGuideJourneys
             player.Tap("MergeCats");
     }
 
-    static void OpenStageEntry(Player player)
-    {
-        var mouth = Saves.Of(DungeonKind.Main);
-        DBSendManager.Instance.DBSend_GetUserDungeonBoardData(
-            DBSendManager.e_ServerPHPType.Dungeon,
-            mouth.Index,
-            false,
-            false,
-            true
-        );
-        player.Wait(1);
-        UIPanelDungeonStartScript.Open(-3000).StartDungeonStartPanel(mouth.Index, 0, 0, 0);
-    }
+    static void OpenStageEntry(Player player) => player.OpenStageEntry(Saves.Of(DungeonKind.Main).Index);
 
     static void EnterBoard(Player player, DungeonKind kind, e_UiPanel board)
     {

@@ -1,4 +1,5 @@
 using Mewbury.Client.Adventure;
+using Mewbury.Client.Characters;
 using Mewbury.Client.Events;
 using Mewbury.Client.MiniGames;
 using Mewbury.Client.Progress;
@@ -96,6 +97,76 @@ public static class GuideNotesGallery
         player.Visit<UIPanelTowerGame>(Buildings.BrickTower, e_UiPanel.TowerGame);
         player.Wait(1);
         Help(player, "lobby");
+    }
+
+    [Exhibit(nameof(Saves.GuildMemberTown))]
+    static void GuidePagesOfTheGuildHall(Player player)
+    {
+        player.Visit<UIPanelGuildMainScript>(Buildings.GuildHall, e_UiPanel.GuildMain);
+        player.Wait(1);
+        Help(player, "guild");
+    }
+
+    [Exhibit(nameof(Saves.CostumeTown))]
+    static void GuidePagesOfTheCostumes(Player player)
+    {
+        player.OpenCostumes();
+        player.Wait(1);
+        Help(player, "costumes");
+    }
+
+    [Exhibit(nameof(Saves.GrownCatTown))]
+    static void GuidePagesOfTheRoster(Player player)
+    {
+        player.OpenRoster();
+        player.Wait(1);
+        Help(player, "roster");
+    }
+
+    [Exhibit(nameof(Saves.ExplorerTown))]
+    static void GuidePagesOfTheStageEntry(Player player)
+    {
+        player.OpenStageEntry(Saves.Of(DungeonKind.Main).Index);
+        player.Wait(1);
+        Help(player, "entry", () => Ui.Shown<UIPanelDungeonStartScript>(e_UiPanel.DungeonStart)!.GuidBtnClick());
+    }
+
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void GuidePagesOfTheGuestBook(Player player)
+    {
+        UIPanelGuestBook.Open();
+        player.Until(() => !UserDataManager.Instance.GuestBookInfo.update, "the first page");
+        player.Wait(1);
+        Help(player, "guest book");
+    }
+
+    [Exhibit(nameof(Saves.GuildTradeTown))]
+    static void GuidePagesOfTheGuildTrade(Player player)
+    {
+        player.OpenGuildTrade();
+        Help(player, "trade");
+    }
+
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void GuideNotesOfTheFlipCards(Player player)
+    {
+        player.OpenTestRound<UIPanelMatchingMiniGame>(
+            SeasonEventManager.eMiniGameType.MATCHING,
+            e_UiPanel.MatchingMiniGame,
+            step: 1
+        );
+        player.Until(() => Ui.IsShown(e_UiPanel.TutoExplain), "the guide");
+        player.Wait(2);
+        player.Shot("cards");
+    }
+
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void GuideNotesOfTheTailCatch(Player player)
+    {
+        player.OpenTestRound<UITailCatch>(SeasonEventManager.eMiniGameType.TAIL_CATCH, e_UiPanel.TailCatch, step: 1);
+        player.Until(() => Ui.IsShown(e_UiPanel.TutoExplain), "the guide");
+        player.Wait(2);
+        player.Shot("tail catch");
     }
 
     static void Help(Player player, string name, Action? open = null)
