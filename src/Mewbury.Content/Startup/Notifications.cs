@@ -40,10 +40,11 @@ public static class Notifications
         (6, "Somebody has been watching the door for you.", 2 * Day),
         (6, "Mewbury misses you. Not that any cat would say so.", 3 * Day),
         (6, "Today's gift is waiting.", 0),
+        // The expeditions of boards 1, 2, 3 and 4, which the client files under these four kinds.
         (4, "The cats are back from Glimmer Mine.", 0),
         (4, "The cats are back from the Old Ruins.", 0),
-        (4, "The cats are back from the Treat Works.", 0),
         (4, "The cats are back from Lily Pond.", 0),
+        (4, "The cats are back from the Treat Works.", 0),
         (6, "The wishing tree has something for you.", 0),
         (6, "The wishing tree is heavy with gifts.", 0),
     ];

@@ -129,6 +129,25 @@ public class ShellInTownTests
     }
 
     [Fact]
+    public void An_expedition_s_reminder_names_the_place_that_the_cats_come_back_from()
+    {
+        using var player = Play.As(Saves.Fresh);
+        (UserDataManager.Instance.PushTerms, UserDataManager.Instance.NightPushTerms) = (true, true);
+        var handedOver = player.World.State<ScheduledNotifications>().ById;
+        // The boards that have a reminder of their own; the others share the harvest's.
+        foreach (var place in Dungeons.All.Where(dungeon => dungeon.Index is >= 1 and <= 4))
+        {
+            Util.AddLocalPushDataForDungeon(place.Index, 0, Now.AddHours(1));
+            player.World.SetInBackground(true);
+            var messages = handedOver.Values.Select(note => note.Message).ToList();
+            player.World.SetInBackground(false);
+            Util.RemoveLocalPushDataForDungeon(place.Index, 0);
+
+            Assert.Contains(messages, message => message.Contains(place.Name));
+        }
+    }
+
+    [Fact]
     public void The_tree_s_reminders_call_it_by_the_name_that_the_town_gives_it()
     {
         using var player = Play.As(Saves.Fresh);
