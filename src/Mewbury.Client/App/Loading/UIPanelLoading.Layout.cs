@@ -4,6 +4,8 @@ public partial class UIPanelLoading
 {
     const float GaugeWidth = 1000;
     const float GaugeY = -460;
+    const float NameMargin = 40;
+    const float NameIconSize = 44;
 
     [Template(PanelNames.Folder + "UIPanelLoading")]
     Node Layout()
@@ -18,11 +20,11 @@ public partial class UIPanelLoading
                     1080,
                     tipLabel = Title(size: 64).At(0, 330),
                     tipSprite = Toast(adviceLabel = Outlined(size: 36)).At(0, -385),
-                    gUVGroupObj = Spot(
-                        "Named",
-                        nickNameLabel = Outlined(size: 34).At(0, 250),
-                        gUVProgressSlider = Gauge(GaugeWidth, Tone.Warm, 56).At(0, GaugeY)
-                    ),
+                    // The player's name stands in the upper left corner of the window, whatever its shape.
+                    namePlate = Toast(Icon("cat-face", NameIconSize), nickNameLabel = Outlined(size: 34))
+                        .Edge(Pivot.TopLeft, NameMargin, -NameMargin)
+                        .Hidden(),
+                    gUVGroupObj = Spot("Named", gUVProgressSlider = Gauge(GaugeWidth, Tone.Warm, 56).At(0, GaugeY)),
                     gNormalGroupObj = Spot("Plain", progressBar = Gauge(GaugeWidth, Tone.Info, 56).At(0, GaugeY))
                         .Hidden(),
                     blackFx = Wallpaper(Color.Black).Hidden()

@@ -22,6 +22,9 @@ public partial class UIPanelLoading : Component, QzUIPanelInterface
     Sprite tipSprite = null!;
     Label tipLabel = null!;
     Label nickNameLabel = null!;
+
+    /// <summary>The plate of the name, shown while there is one.</summary>
+    Sprite namePlate = null!;
     ProgressBar progressBar = null!;
     ProgressBar gUVProgressSlider = null!;
     Label indicatorLabel = null!;
@@ -68,7 +71,11 @@ public partial class UIPanelLoading : Component, QzUIPanelInterface
     /// The name stands on the screen once it is the player's own. A newcomer chooses it with the character, and has no
     /// profile picture until then either; meanwhile the name is only the one that the town hall wrote down.
     /// </summary>
-    void ShowNickName() => nickNameLabel.Text = isNamed && IsNameChosen ? UserDataManager.Instance.NickName : "";
+    void ShowNickName()
+    {
+        nickNameLabel.Text = isNamed && IsNameChosen ? UserDataManager.Instance.NickName : "";
+        namePlate.Node.SetActive(nickNameLabel.Text.Length > 0);
+    }
 
     static bool IsNameChosen =>
         UserDataManager.Instance.ProfileIndex != NoProfilePicture || QzCharCustomizeManager.Instance.userData;

@@ -128,6 +128,33 @@ public class ShellInTownTests
         player.World.SetInBackground(false);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1680, 720)]
+    [InlineData(1024, 768)]
+    public void While_the_town_loads_the_player_s_name_stands_in_the_upper_left_corner_of_the_window(
+        int width,
+        int height
+    )
+    {
+        using var player = Play.As(Saves.Fresh);
+        player.ResizeWindow(width, height);
+        player.Close();
+        player.Launch();
+        player.Until(() => StateManager.Instance.game_Load_Stage >= GAME_LOAD_STAGE.LOAD_DATA_900, "the gauge fills");
+
+        var name = UiManager
+            .Instance.Shown<UIPanelLoading>(e_UiPanel.Loading)!
+            .Node.AllInChildren<Label>()
+            .Single(label => label.Text == player.User.NickName && label.Node.IsActiveInTree)
+            .WorldArea;
+        // A unit of these areas is half the design's height; the window reaches as far as its size in the design.
+        var corner = new Vector2(-UiRoot.Size.X, UiRoot.Size.Y) / UiRoot.DesignSize.Y;
+        Assert.InRange(name.Min.X - corner.X, 0, 0.5f);
+        Assert.InRange(corner.Y - name.Max.Y, 0, 0.25f);
+        player.Abandon();
+    }
+
     [Fact]
     public void An_expedition_s_reminder_names_the_place_that_the_cats_come_back_from()
     {
