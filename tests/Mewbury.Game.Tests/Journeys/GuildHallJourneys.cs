@@ -69,6 +69,28 @@ public class GuildHallJourneys
         player.Restart();
     }
 
+    /// <summary>
+    /// The master's gift of gold to a closed floor offers to open it only while the guild's level allows one more open
+    /// floor, as the master's desk does: the guild of this town has opened all that its level allows.
+    /// </summary>
+    [Fact]
+    public void A_masters_gift_to_a_closed_floor_does_not_offer_to_open_it_beyond_what_the_guilds_level_allows()
+    {
+        using var player = Play.As(Saves.GuildMasterTown);
+        var raid = EnterTheHall(player)
+            .Node.AllInChildren<GuildFloorHPrefabScript>()
+            .First(floor => floor.FloorIndex == GuildFloors.Raid && floor.Node.IsActiveInTree);
+        player.Tap(raid.Node.Find("About")!);
+        player.Until(() => Ui.IsShown(e_UiPanel.GuildFloor), "the floor's popup");
+        player.Wait(0.6f);
+        player.Tap(Lang.Text(Texts.GuildGiveGold));
+        var gift = Node.Everywhere<GuildDonationPrefabScript>().Single();
+        player.Wait(0.6f);
+
+        Assert.Equal(0, Guild.GetUserFloorDataByFloorIndex(GuildFloors.Raid).floorLevel);
+        Assert.False(player.CanReach(gift.upBtnSprite), "a floor beyond the guild's level is offered");
+    }
+
     [Theory]
     [InlineData(nameof(Saves.GuildMasterTown), false)]
     [InlineData(nameof(Saves.RaidTown), true)]

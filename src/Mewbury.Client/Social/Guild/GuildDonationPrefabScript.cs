@@ -44,9 +44,11 @@ public sealed partial class GuildDonationPrefabScript : Component, QzUIPanelInte
         var row = Guild.GetFloorDataByFloorIndex(floor);
         guildNameLabel.Text = $"{Guild.userGuildData.guildName} · {row.floorName}";
         costLabel.Text = Lang.Text(Texts.GuildGoldPointCost, sliverCost);
+        // Opened as the master's desk opens a floor: closed, and within what the guild's level allows.
         bool opens =
             GuildGrades.Manages(Guild.userGuildData.userGrade)
-            && Guild.GetUserFloorDataByFloorIndex(floor).floorLevel == 0;
+            && Guild.GetUserFloorDataByFloorIndex(floor).floorLevel == 0
+            && GuildMasterFloorListPrefabScript.CanOpenMore;
         upBtnSprite.SetActive(opens);
         Guild.GuildTimeCount = TimeLabelUpdate;
         countdown?.Stop();

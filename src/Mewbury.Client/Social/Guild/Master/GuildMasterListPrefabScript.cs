@@ -127,7 +127,8 @@ public static class GuildMasterFloorListPrefabScript
 
     static List<s_GuildNowlevelData> Levels => Guild.GameGuildData.guildNowlevelData ?? [];
 
-    static bool CanOpenMore
+    /// <summary>Whether the guild's level allows one more open floor than it has.</summary>
+    public static bool CanOpenMore
     {
         get
         {
