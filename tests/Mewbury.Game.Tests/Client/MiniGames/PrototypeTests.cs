@@ -51,7 +51,7 @@ public sealed class PrototypeTests : TableStage
     }
 
     [Fact]
-    public void The_runner_sees_the_lane_from_the_foot_of_its_view_with_the_hay_standing_on_it_and_a_jump_in_sight()
+    public void The_runner_sees_the_lane_from_the_foot_of_its_view_with_the_hay_on_it_and_a_jump_in_sight_until_it_closes()
     {
         var screen = stage.StartRunner();
         stage.Wait(3.5f);
@@ -76,6 +76,11 @@ public sealed class PrototypeTests : TableStage
         stage.Wait(0.5f);
         var top = runner.gRunnerPlayer.gCustomCharObj!.Position + Vector3.UnitY * 0.7f;
         Assert.InRange(eye.WorldToViewport(top).Y, 0, 1);
+
+        // The world stands apart from the screen, and must not stay behind it to paint its sky over the town.
+        screen.ExitUI();
+        stage.Step(2);
+        Assert.False(eye.Exists() && eye.Node.IsActiveInTree);
     }
 
     static float Lane(RunnerController runner) => runner.gGroundController.Node.Position.Y;
