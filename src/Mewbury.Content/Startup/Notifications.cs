@@ -50,10 +50,11 @@ public static class Notifications
     ];
 
     /// <summary>
-    /// Each kind waits in a delay group of its own. The group also numbers the notification, and kinds that shared one
-    /// would replace each other's: the first two come-back reminders would give way to the third.
+    /// Each kind waits in a delay group of its own, numbered as the kind. The group also numbers the notification, and
+    /// kinds that shared one would replace each other's: the first two come-back reminders would give way to the third.
+    /// Numbered as the kind, it gives the notification the number that a kind without a row would have.
     /// </summary>
-    static int DelayGroupOf(int kind) => kind + 1;
+    static int DelayGroupOf(int kind) => kind;
 
     [Table("localpush")]
     static object Write() =>

@@ -125,6 +125,7 @@ public class ShellInTownTests
             handedOver.Values.Select(note => note.Message).ToHashSet(),
             kinds.Select(kind => Util.LocalPushTableData[kind].pushMsg).ToHashSet()
         );
+        Assert.Distinct(Enum.GetValues<e_LocalPushType>().SkipLast(1).Select(Util.GetNotificationID));
         player.World.SetInBackground(false);
     }
 
