@@ -34,11 +34,29 @@ public static class RunnerModels
     const double UpperBale = 1.6;
     const double LowerBaleTop = .28 * LowerBale;
 
+    /// <summary>The runner's states, each played by a clip of the character rig: it spins on its second jump.</summary>
+    static readonly (string State, string Clip)[] RunnerStates =
+    [
+        ("READY", "idle"),
+        ("RUN", "run"),
+        ("JUMP", "jump"),
+        ("DOUBLE_JUMP", "spin"),
+        ("DRIFT", "walk"),
+    ];
+
     [AssetSource]
     static void Register(AssetCatalog catalog)
     {
         catalog.AddModel(Folder + "TestGround", "TestGround", Stretch());
         catalog.AddModel(Folder + "TestObstacle", "TestObstacle", HayStack());
+        catalog.Add(
+            Folder + "RunnerPlayerAnimator",
+            () =>
+                new AnimatorGraph(
+                    [.. RunnerStates.Select(state => new AnimatorState(state.State, Motions.Folder + state.Clip))],
+                    []
+                )
+        );
     }
 
     /// <summary>

@@ -18,6 +18,7 @@ public sealed class RunnerPlayer : Component
     }
 
     const int OwnCharacter = 1003;
+    const string Animator = "RunnerPlayerAnimator";
     const float RunSpeed = 5;
     const float DriftSpeed = 1;
     const char JumpKey = 'q';
@@ -56,7 +57,14 @@ public sealed class RunnerPlayer : Component
                 Quaternion.Identity
             );
             gOriginalYPos = model.LocalPosition.Y;
-            gAnimatorList = model.GetInChildren<CharAniController>()?.animatorList ?? [];
+            // A controller finds its animators when it first plays; the runner's play starts here. The player's own
+            // cat has no controller of that kind, and its own animator runs it.
+            var controller = model.GetInChildren<CharAniController>();
+            if (controller is { animatorList.Count: 0 })
+                controller.MakeAnimatorControllerList(useCharIndex: false);
+            gAnimatorList = controller?.animatorList is [_, ..] found ? found : model.AllInChildren<StateAnimator>();
+            if (GameResManager.Instance.LoadAniControllerResAssetBundle(e_ResourceType.MINIGAME, Animator) is { } graph)
+                gAnimatorList.ForEach(animator => animator.Graph = graph);
             if (model.Get<CharacterScript>() is { } script)
                 script.EnableShadow(false);
         }

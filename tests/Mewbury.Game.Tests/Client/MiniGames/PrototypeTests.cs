@@ -36,6 +36,8 @@ public sealed class PrototypeTests : TableStage
         stage.Wait(3.2f);
         var runner = screen.gRunnerGame!.gRunnerController;
         Assert.Equal(RunnerPlayer.ePlayState.RUN, runner.gRunnerPlayer.gPlayerState);
+        Assert.NotEmpty(runner.gRunnerPlayer.gAnimatorList);
+        Assert.All(runner.gRunnerPlayer.gAnimatorList, animator => Assert.Equal("RUN", animator.StateName));
         Assert.DoesNotContain(
             runner.gGroundController.gActiveGroundList[0].Node.Children,
             child => child.Get<RunnerObstacle>() is not null
@@ -44,6 +46,7 @@ public sealed class PrototypeTests : TableStage
         stage.Wait(0.3f);
         runner.gRunnerPlayer.ChangePlayerState(RunnerPlayer.ePlayState.JUMP);
         Assert.Equal(RunnerPlayer.ePlayState.DOUBLE_JUMP, runner.gRunnerPlayer.gPlayerState);
+        Assert.All(runner.gRunnerPlayer.gAnimatorList, animator => Assert.Equal("DOUBLE_JUMP", animator.StateName));
         stage.Wait(1);
         Assert.Equal(RunnerPlayer.ePlayState.RUN, runner.gRunnerPlayer.gPlayerState);
         Assert.Equal(5, runner.gSpeed);
