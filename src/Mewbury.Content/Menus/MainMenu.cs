@@ -47,7 +47,7 @@ public static class MainMenu
             Buildings.PortraitGallery
         ),
         new(SEARCHLIGHT, "Searchlight", "flashlight", MORE, Buildings.Searchlight.Level, Buildings.Searchlight),
-        new(OCTOPUS, "Store", "convenience-store", MORE, Buildings.GeneralStore.Level, Buildings.GeneralStore),
+        new(OCTOPUS, "General Store", "convenience-store", MORE, Buildings.GeneralStore.Level, Buildings.GeneralStore),
         new(COSTUME, "Costumes", "top-hat", MORE, 4),
         new(MAKE_COSTUME, "Sewing", "sewing-needle", MORE, 4),
         new(GACHA, "Observatory", "telescope", MORE, Buildings.TravellersInn.Level, Buildings.TravellersInn),

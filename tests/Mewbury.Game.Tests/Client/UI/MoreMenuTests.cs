@@ -21,6 +21,15 @@ public sealed class MoreMenuTests
         Assert.True(player.Sees("Guild Hall"), "the locked guild says what it waits for");
     }
 
+    /// <summary>Beside the main screen's shop, an entry called "Store" would read as the same place.</summary>
+    [Fact]
+    public void The_general_store_s_entry_bears_the_name_that_its_screen_shows()
+    {
+        using var player = Play.As(Saves.GrownTown);
+
+        Assert.Equal(Lang.Text(Texts.StoreTitle), UserDataManager.Instance.gMainMenuDataDic[OCTOPUS].menuName);
+    }
+
     [Fact]
     public void The_guild_opens_once_its_hall_stands()
     {
