@@ -15,6 +15,9 @@ public static class Notifications
         "Daily reminders",
     ];
 
+    /// <summary>How long after the wishing tree is full its gifts are brought to mind again.</summary>
+    const int FullTreeReminderDelay = 6 * Hour;
+
     // In the order of their kinds.
     static readonly (int Group, string Message, int Delay)[] All =
     [
@@ -46,7 +49,7 @@ public static class Notifications
         (4, "The cats are back from Lily Pond.", 0),
         (4, "The cats are back from the Treat Works.", 0),
         (6, "The wishing tree has something for you.", 0),
-        (6, "The wishing tree is heavy with gifts.", 0),
+        (6, "The wishing tree is heavy with gifts.", FullTreeReminderDelay),
     ];
 
     /// <summary>

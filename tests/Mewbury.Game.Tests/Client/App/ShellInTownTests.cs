@@ -1,3 +1,4 @@
+using Mewbury.Client.Adventure;
 using Mewbury.Client.Progress;
 using Mewbury.Content;
 using static Mewbury.Client.App.e_LocalPushType;
@@ -127,6 +128,21 @@ public class ShellInTownTests
         );
         Assert.Distinct(Enum.GetValues<e_LocalPushType>().SkipLast(1).Select(Util.GetNotificationID));
         player.World.SetInBackground(false);
+    }
+
+    [Fact]
+    public void The_wishing_tree_reminds_of_its_full_store_some_while_after_it_has_told_that_it_is_full()
+    {
+        using var player = Play.As(Saves.RipeTreeTown);
+        player.Visit<UIPanelWorldTree>(Buildings.WishingTree, e_UiPanel.WorldTree);
+        player.Tap(Lang.Text(Texts.TreeHarvest));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.WorldTreeRewardPopup), "the harvest");
+        player.Wait(3);
+        player.Tap(Lang.Text(Texts.Ok));
+        player.Restart();
+
+        Assert.NotNull(PendingMinutes(WORLDTREE));
+        Assert.True(PendingMinutes(WORLDTREE_MAX) > PendingMinutes(WORLDTREE), "the reminder comes with the news");
     }
 
     [Theory]
