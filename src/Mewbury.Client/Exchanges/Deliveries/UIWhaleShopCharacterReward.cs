@@ -8,6 +8,8 @@ public sealed class UIWhaleShopCharacterReward : Component, QzUIPanelInterface
     const float ExitDelay = 0.5f;
     const int StarSpacing = 100;
     const int MostStars = 6;
+    const float PopFromScale = 0.5f;
+    const float PopSeconds = 0.3f;
 
     public s_RewardItemData rewardItemData;
     public List<s_RewardItemData> itemDataList = [];
@@ -18,26 +20,22 @@ public sealed class UIWhaleShopCharacterReward : Component, QzUIPanelInterface
         starGroup = null!,
         modelPosition = null!;
     Label itemLabel = null!;
+    ScaleTween itemPop = null!;
 
     [Template(PanelNames.Folder + "UIPanelWhaleShopCharacterReward")]
     Node Layout()
     {
-        var stage = Stage(420, 420, modelHeight: PopupCats.CatScale * 0.75f);
+        // The cat's model comes as it is, a unit high, and not scaled up as the cats that popups borrow from the town.
+        var stage = Stage(420, 420, modelHeight: UIPanelWithUICat.CatHeight);
         modelPosition = stage.Node;
         var stars = Row(10, [.. Enumerable.Range(0, MostStars).Select(_ => Icon(Skin.Star, 60))]);
         starGroup = stars.Node;
         var bottom = Column(10, Text(Texts.WhaleTapToGoOn)).Hidden();
         bottomGroup = bottom.Node;
-        return Popup(
-                Texts.WhaleCatAboard,
-                width: 700,
-                onClose: ExitBtnClick,
-                stage,
-                stars,
-                itemLabel = Heading().Sized(560, 48),
-                bottom
-            )
-            .Tap(ExitPanel);
+        var item = Column(24, stage, stars, itemLabel = Heading().Sized(560, 48)).Named("Item");
+        itemPop = item.Node.ScaleTo(Vector3.One, PopSeconds);
+        (itemPop.From, itemPop.Enabled) = (new Vector3(PopFromScale), false);
+        return Popup(Texts.WhaleCatAboard, width: 700, onClose: ExitBtnClick, item, bottom).Tap(ExitPanel);
     }
 
     public void StartUIWhaleShopCharacterReward(
@@ -46,7 +44,7 @@ public sealed class UIWhaleShopCharacterReward : Component, QzUIPanelInterface
         FieldUnit? unit
     )
     {
-        Sfx.Play(Sounds.Gift);
+        Sfx.Play(Sounds.Reward);
         (itemDataList, fieldUnit, exitBtnEnable, rewardItemData) = (rewards, unit, false, character);
         bottomGroup.SetActive(false);
         heroModel.OrNull()?.Destroy();
@@ -57,13 +55,16 @@ public sealed class UIWhaleShopCharacterReward : Component, QzUIPanelInterface
                 GameResManager.Instance.ItemGreadByRewardDate(character),
                 StarSpacing
             );
-            heroModel = Holder.GetCharacterPrefabByCharIndex(character.reward_value)?.Instantiate(modelPosition);
+            heroModel = modelPosition
+                .ShowOnStage(Holder.GetCharacterPrefabByCharIndex(character.reward_value))
+                .InOwnCoat(character.reward_value);
             heroModel?.SetTreeLayer(Layers.UI);
             itemLabel.Text = Holder.GetHeroJobNameByJobIndex(
                 Holder.GetCharAllDataByCharIndex(character.reward_value).job
             );
             character.GrantLocally();
         }
+        itemPop.Restart();
         Run(EnableExit());
     }
 

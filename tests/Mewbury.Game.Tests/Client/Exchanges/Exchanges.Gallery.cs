@@ -101,4 +101,14 @@ static class ExchangesGallery
         player.Tap("Advert");
         player.Shot("advert");
     }
+
+    /// <summary>A cat that a shipment won comes home with the whale, on a stage of its own.</summary>
+    [Exhibit(nameof(Saves.WhaleTown))]
+    static void WhaleCatAboard(Player player)
+    {
+        UiManager
+            .Instance.Open<UIWhaleShopCharacterReward>(e_UiPanel.WhaleShopReward)
+            .StartUIWhaleShopCharacterReward(Samples.Cat(0, 3), [], null);
+        player.Wait(1);
+    }
 }
