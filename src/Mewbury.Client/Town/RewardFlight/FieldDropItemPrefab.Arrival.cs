@@ -6,6 +6,9 @@ public sealed partial class FieldDropItemPrefab
     private const float BounceSeconds = 0.5f;
     private const int LevelEffectPool = 4;
 
+    /// <summary>The level bar's burst in interface units: a glow about as wide as the bar, not over the whole corner.</summary>
+    private const float LevelEffectScale = 80;
+
     /// <summary>Materials go into the warehouse popup, except the tickets of the running mini game.</summary>
     private bool GoesToWarehouse =>
         !dailyBonusReward
@@ -88,7 +91,7 @@ public sealed partial class FieldDropItemPrefab
     private static ParticleEmitter? TakeLevelEffect(Node levelBar)
     {
         var effect = ObjectPoolManager.Instance.Pooling(eObjectPoolList.EFFECT, LevelEffectPool, levelBar);
-        effect.LocalPosition = Vector3.Zero;
+        (effect.LocalPosition, effect.LocalScale) = (Vector3.Zero, new(LevelEffectScale));
         return effect.GetInChildren<ParticleEmitter>(includeInactive: true);
     }
 }
