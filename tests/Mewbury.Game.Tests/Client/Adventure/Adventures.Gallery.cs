@@ -62,6 +62,9 @@ static class AdventuresGallery
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.AdventureStore), "the store");
         player.Wait(1);
         player.Shot("store");
+        player.Tap(player.Screen<UIPanelAdventureStore>().ctntStoreItem[0].Node);
+        player.Wait(0.5f);
+        player.Shot("buy");
     }
 
     [Exhibit(nameof(Saves.AnimalTown))]
