@@ -27,7 +27,8 @@ public static class Notifications
         (4, "The cats are back from the mine.", 0),
         (4, "The cats are back from the old churchyard.", 0),
         (4, "The cats are back from the forest.", 0),
-        (4, "The cats are back from the meadows.", 0),
+        // Also the reminder of every expedition that has no kind of its own.
+        (4, "The cats are back from their expedition.", 0),
         (3, "The whale has come in to dock.", 0),
         (2, "A new building is waiting for its ribbon to be cut.", 0),
         (3, "The general store has new stock.", 0),

@@ -65,6 +65,8 @@ public partial class GameUtilManager
             2 or 7 => DUNGEON_CAT_RUINS,
             3 or 8 => DUNGEON_CAT_FACTORY,
             4 or 5 => DUNGEON_CAT_POND,
-            _ => PRODUCT_V1,
+            // A later expedition has no kind of its own. Filed with the harvest, its run would put off the harvest's
+            // reminder until the cats came home, and would speak of a harvest.
+            _ => DUNGEON_FIELD,
         };
 }

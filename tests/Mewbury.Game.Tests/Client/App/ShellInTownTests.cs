@@ -191,6 +191,20 @@ public class ShellInTownTests
         }
     }
 
+    /// <summary>A board without a reminder of its own once shared the harvest's, which then waited for the cats.</summary>
+    [Fact]
+    public void A_run_at_a_later_expedition_is_an_expedition_s_reminder_and_leaves_the_harvest_s_alone()
+    {
+        using var player = Play.As(Saves.Fresh);
+        var hollow = Dungeons.All.Single(dungeon => dungeon.Index is < 1 or > 8);
+        Util.AddLocalPushData(new(PRODUCT_V1, "bread", Now.AddMinutes(30)));
+        Util.AddLocalPushDataForDungeon(hollow.Index, 0, Now.AddHours(8));
+
+        Assert.Equal(30, PendingMinutes(PRODUCT_V1));
+        Assert.Equal(8 * 60, PendingMinutes(DUNGEON_FIELD));
+        Assert.Contains("expedition", Util.LocalPushTableData[DUNGEON_FIELD].pushMsg);
+    }
+
     [Fact]
     public void The_tree_s_reminders_call_it_by_the_name_that_the_town_gives_it()
     {
