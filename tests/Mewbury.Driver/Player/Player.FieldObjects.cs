@@ -69,6 +69,14 @@ public sealed partial class Player
         weather.StartEnviroment();
     }
 
+    /// <summary>Ends the day at once, so that the night falls and the lamps light as they do when its time is up.</summary>
+    public void FallNight()
+    {
+        EnviromentManager.Instance.gCurrentTime = 0;
+        Until(() => EnviromentManager.Instance.gIsNight, "the night falls");
+        Wait(3);
+    }
+
     /// <summary>Calls the rain, taps its frog and waits for the frog's gift to be offered.</summary>
     public void OpenFrogGift()
     {
