@@ -200,16 +200,23 @@ static class Civic
                 .Box((0, 0, .9), (.55, .17, 1), Red)
         ).Emitting(Puffs.Twinkle, (0, 2.7, -.7));
 
+    const uint GreenhouseGlass = 0xB8EFDD;
+    const double GreenhouseHalf = .9;
+
     [Structure("U_farmlab_001", 3, 3)]
     static Structure FarmLab()
     {
         var rib = new Shape().Cord(.035, White, (-.9, 0, 0), (-.9, 1.05, 0), (0, 1.75, 0), (.9, 1.05, 0), (.9, 0, 0));
         var greenhouse = new Shape()
-            .Slab(0, 1.8, Glowing(0xB8EFDD), (-.89, 0), (.89, 0), (.89, 1.05), (0, 1.74), (-.89, 1.05))
+            .Slab(0, 1.8, Glowing(GreenhouseGlass), (-.89, 0), (.89, 0), (.89, 1.05), (0, 1.74), (-.89, 1.05))
             .Row(rib, 4, (0, 0, -.9), (0, 0, .9))
+            .Add(GlazingBars())
+            .Add(SeenThroughGlass())
             .Box(0, (1.9, .35, 1.9), Brick)
+            .Box((0, .35, 0), (1.96, .05, 1.96), PaleStone)
             .Box((0, 1.02, 0), (1.86, .06, 1.86), White)
             .Box((0, 1.72, 0), (.08, .08, 1.9), White)
+            .Tilt(new Shape().Box(0, (.5, .03, .4), Glowing(Lighter(GreenhouseGlass, .3))), (-.4, 1.5, .1), (0, 0, 30))
             .Add(Door(Green), (0, .14, .95));
         return new Structure(
             greenhouse
@@ -217,7 +224,44 @@ static class Civic
                 .Add(Wares.Flask(Lime), (-1.05, 0, 1.05), 0, .85)
                 .Add(Nature.Tuft(), (-1.05, .75, 1.05), 0, 1.5)
                 .Add(PottedPlant(Red), (1, 0, 1.05))
+                .Add(Tray(Green), (-1.2, 0, .15), 90, .8)
+                .Add(WateringCan(), (-1.2, 0, -.45), 60, .9)
         ).BusyEmitting(Puffs.Twinkle, (-1.05, .9, 1.05));
+    }
+
+    /// <summary>
+    /// The thin white bars that part a glasshouse's panes: a rail along each long wall and each roof slope, and two
+    /// uprights in each gable, clear of the door.
+    /// </summary>
+    static Shape GlazingBars()
+    {
+        const double Bar = .018;
+        var (half, edge) = (GreenhouseHalf, GreenhouseHalf + .01);
+        var side = new Shape()
+            .Rod((edge, .7, -half), (edge, .7, half), Bar, White)
+            .Rod((half / 2 + .01, 1.41, -half), (half / 2 + .01, 1.41, half), Bar, White);
+        var gable = new Shape()
+            .Rod((.5, .35, edge), (.5, 1.33, edge), Bar, White)
+            .Rod((.5, .7, edge), (edge, .7, edge), Bar, White);
+        return new Shape().Pair(side).Pair(gable).Pair(gable.Scaled((1, 1, -1)));
+    }
+
+    /// <summary>
+    /// The plants inside, as they show through the glass: bushes and tall leaves along each wall in a green dimmed
+    /// towards the glass, so that they read as behind it by day and stand dark against the lit panes at night.
+    /// </summary>
+    static Shape SeenThroughGlass()
+    {
+        var (behind, pale) = (Mix(DarkLeaf, GreenhouseGlass, .35), Mix(Leaf, GreenhouseGlass, .4));
+        var onWall = new Shape().Each(
+            4,
+            i =>
+                (i % 2 == 0 ? Nature.Bush(i, behind) : Nature.Tuft(pale, 6, 30, .06).Scaled(1.6))
+                    .Scaled((.12, 1, 1))
+                    .Moved((GreenhouseHalf + .005, .35, -.62 + i * .41))
+        );
+        var inGable = Nature.Bush(1, behind).Scaled((.7, .8, .08)).Moved((.68, .35, GreenhouseHalf + .005));
+        return new Shape().Pair(onWall).Pair(inGable);
     }
 
     [Structure("U_kitchenlab_001", 3, 3)]
