@@ -111,4 +111,12 @@ static class MarketGallery
         player.Wait(11);
         player.Shot("button");
     }
+
+    /// <summary>The stall clerk's greeting, which the player picks from the clerk's lines.</summary>
+    [Exhibit(nameof(Saves.SoldAtMarket))]
+    static void ClerksGreeting(Player player)
+    {
+        UiManager.Instance.Open<UIPanelMarketMapMent>(e_UiPanel.MarketMapMent).StartUIPanelMarketMapMent(1, null);
+        player.Wait(1);
+    }
 }

@@ -61,4 +61,12 @@ static class PhotosGallery
         player.Wait(0.5f);
         player.Shot("refused");
     }
+
+    /// <summary>The town is in the contest with a picture already, and a new one would take its place.</summary>
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void PictureEnteredAlready(Player player)
+    {
+        UIPanelPopupScreenshotAlarm.Get().StartUI(() => { });
+        player.Wait(1);
+    }
 }

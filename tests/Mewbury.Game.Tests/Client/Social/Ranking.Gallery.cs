@@ -44,4 +44,12 @@ static class RankingGallery
         player.Wait(0.2f);
         player.Shot("voted");
     }
+
+    /// <summary>Leaving the contest while votes are left to cast asks first.</summary>
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void LeavingWithVotesLeft(Player player)
+    {
+        UIPanelPopupVoteAlert.Get().StartUI(() => { });
+        player.Wait(1);
+    }
 }
