@@ -27,7 +27,7 @@ public sealed record GameSettings(string ApiAddress, string ContentAddress, stri
     public string SupportAddress { get; init; } = ContentAddress + "pages/support";
     public string TermsAddress { get; init; } = ContentAddress + "pages/terms";
     public string PrivacyAddress { get; init; } = ContentAddress + "pages/privacy";
-    public string SocialPageAddress { get; init; } = ContentAddress + "pages/community";
+    public string SocialPageAddress { get; init; } = ContentAddress + "pages/social";
 
     /// <summary>The name under which stores and the system know the game.</summary>
     public string PackageId { get; init; } = "game.mewbury";

@@ -26,6 +26,10 @@ static class Pages
             "Drag to look around, turn the wheel to zoom, click to use a building and hold to move it. If something went wrong, game.log in the data folder says what."
         ),
         ["community"] = ("Community", "This town lives on your own computer, so its community is you and the cats."),
+        ["social"] = (
+            "Mewbury",
+            "Mewbury keeps no page anywhere else. Its news comes to your post box and to the banners of the town."
+        ),
         ["news"] = ("News", "All is quiet in Mewbury. Somebody is asleep in the bread basket."),
     };
 

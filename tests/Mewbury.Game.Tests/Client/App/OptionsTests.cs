@@ -129,6 +129,30 @@ public class OptionsTests
     }
 
     [Fact]
+    public void Each_outside_page_of_the_options_is_one_of_its_own_that_the_game_s_server_has()
+    {
+        using var player = Play.As(Saves.Fresh);
+        var links = new RecordedLinks();
+        player.World.Provide<ILinkOpener>(links);
+        player.OpenOptions(UIPanelOption.e_OptionTapType.COMMUNITY);
+        player.Tap(Lang.Text(Texts.OptionForum));
+        player.Tap(Lang.Text(Texts.OptionSocialPage));
+        player.OpenOptions(UIPanelOption.e_OptionTapType.MORE);
+        foreach (int button in (int[])[Texts.OptionHelp, Texts.OptionNews, Texts.TermsOfUse])
+            player.Tap(Lang.Text(button));
+
+        var pages = links.Opened.Select(link => link.OriginalString).ToList();
+        Assert.Equal(5, pages.Count);
+        Assert.Distinct(pages);
+        foreach (string page in pages)
+        {
+            var call = HttpCall.Get(page);
+            player.Until(() => call.IsDone, page);
+            Assert.True(call.Succeeded, $"{page}: {call.Error}");
+        }
+    }
+
+    [Fact]
     public void An_invitation_is_copied_with_the_whole_address_of_the_game_s_page_and_the_player_is_told_so()
     {
         using var player = Play.As(Saves.Fresh);
