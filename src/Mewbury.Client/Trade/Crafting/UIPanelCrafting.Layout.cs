@@ -3,7 +3,10 @@ namespace Mewbury.Client.Trade;
 public sealed partial class UIPanelCrafting
 {
     const int Groups = 3;
-    const float GroupsWidth = 730;
+
+    /// <summary>Room left of the chains for the header that names where a tapped charm is found.</summary>
+    const float HeaderRoom = 90;
+    const float GroupsWidth = 730 + HeaderRoom;
 
     /// <summary>The step from one chain to the next, top to bottom.</summary>
     const float gPrefabYOffset = 200;
@@ -57,7 +60,7 @@ public sealed partial class UIPanelCrafting
                             Box(
                                 GroupsWidth,
                                 (Groups - 1) * gPrefabYOffset + CraftingItemPrefab.Height,
-                                itemGroup = Spot("Chains").At(0, (Groups - 1) * gPrefabYOffset / 2)
+                                itemGroup = Spot("Chains").At(HeaderRoom / 2, (Groups - 1) * gPrefabYOffset / 2)
                             )
                         )
                         .Padded(16, 16),
