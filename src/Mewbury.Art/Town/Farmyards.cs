@@ -156,6 +156,7 @@ static class Farmyards
         new Structure(
             Yard(2.9, 2.9, PaleStone)
                 .Add(Nature.Rock(2).Scaled((3, 5, 2.3)), (.2, 0, -.55))
+                .Add(QuarryFace())
                 .Add(Nature.Rock(5), (-.8, 0, -.7), 0, 1.8)
                 .Add(Nature.Rock(1), (1, 0, .1), 0, 1.2)
                 .Arch((.1, 0, .05), (.75, .9, .5), Ink)
@@ -178,6 +179,32 @@ static class Farmyards
             )
             .BusyEmitting(Puffs.Chips.Tinted(Stone), (.1, .6, .35))
             .Yields(Bricks(Stone), (1, 0, 1.1));
+
+    /// <summary>
+    /// What a worked rock face shows: shelves of cut stone along its seams, moss and tufts where it is left alone, veins
+    /// of coloured crystal in the stone, and a pick leant against it beside the mine's mouth.
+    /// </summary>
+    static Shape QuarryFace()
+    {
+        var shelf = new Shape().Cushion(0, (.5, .09, .24), DarkStone, .03).Graded(Darker(DarkStone, .12), Stone);
+        var moss = Nature.Bush(1, Leaf).Scaled((1, .35, 1));
+        return new Shape()
+            .Tilt(shelf, (-.62, .92, -.55), (0, 95, 6))
+            .Tilt(shelf, (-.38, 1.42, -.3), (0, 70, 10), .7)
+            .Tilt(shelf, (.55, 1.1, .02), (0, -10, -6), .6)
+            .Add(moss, (-.64, .98, -.62), 0, .5)
+            .Add(moss, (-.36, 1.47, -.24), 40, .4)
+            .Add(moss, (-1.05, .5, -.45), 80, .5)
+            .Tilt(Wares.Crystal(Sky), (-.66, 1.1, -.85), (0, 0, 40), .42)
+            .Tilt(Wares.Crystal(Sky), (-.62, 1.05, -.72), (20, 0, 60), .28)
+            .Tilt(Wares.Crystal(Rose), (-.5, 1.28, -.05), (-20, 0, 35), .36)
+            .Tilt(Wares.Crystal(Gold), (-.05, 1.2, .02), (-35, 0, 10), .32)
+            .Tilt(Ladder(1), (-1.02, 0, -.3), (-16, 90, 0))
+            .Tilt(Tools.Named["pickaxe"](), (.78, .02, .42), (-18, -20, 0), 1.1)
+            .Add(Nature.Tuft(Leaf, 5, 35), (-1.2, 0, -.15), 0, .9)
+            .Add(Nature.Tuft(Lime, 4, 30), (1.25, 0, -.55), 0, .8)
+            .Add(Nature.Tuft(Leaf, 4, 30), (.75, 0, .25), 0, .6);
+    }
 
     [Structure("U_fishinghut_001", 3, 3)]
     static Structure FishingHut() =>
