@@ -1,6 +1,9 @@
 namespace Mewbury.Art;
 
-/// <summary>The soft light around a lamp, which shows only at night.</summary>
+/// <summary>
+/// The soft light around a lamp, which shows only at night: facing the camera round the flame, or lying on the ground
+/// under it as the pool of light that it casts.
+/// </summary>
 public sealed class Halo : Visual
 {
     static readonly Color Warmth = Color.Hex(0xFFC866);
@@ -9,6 +12,9 @@ public sealed class Halo : Visual
     /// <summary>In map cells.</summary>
     public float Radius { get; set; } = 1;
 
+    /// <summary>Whether it lies level, as light on the ground, rather than facing the camera.</summary>
+    public bool IsOnGround { get; set; }
+
     public override Bounds WorldBounds => new(Node.Position, new(2 * Radius));
 
     public override void Draw(DrawList list)
@@ -16,7 +22,9 @@ public sealed class Halo : Visual
         float power = Lighting.Current.LampPower;
         if (power <= 0 || Node.Layer == Layers.UI)
             return;
-        var (right, up) = (list.CameraRight * Radius, list.CameraUp * Radius);
+        var (right, up) = IsOnGround
+            ? (Vector3.UnitX * Radius, Vector3.UnitZ * Radius)
+            : (list.CameraRight * Radius, list.CameraUp * Radius);
         list.AddQuad(Specks.Haze, Node.Position, right, up, Rect.Unit, Warmth.WithAlpha(Strength * power), true);
     }
 }

@@ -29,6 +29,9 @@ public sealed record Model(string Name, Shape? Shape = null)
     /// <summary>The radius of the light around it at night.</summary>
     public double Halo { get; init; }
 
+    /// <summary>Whether its light at night lies on the ground rather than round it.</summary>
+    public bool HaloOnGround { get; init; }
+
     /// <summary>Hangs plumb from its origin along its own +Z, whatever turns its parent (<see cref="Hanging"/>).</summary>
     public bool Hangs { get; init; }
 
@@ -94,7 +97,7 @@ public sealed record Model(string Name, Shape? Shape = null)
         if (Puffs is not null)
             node.Add(new ParticleEmitter { Style = Puffs });
         if (Halo > 0)
-            node.Add(new Halo { Radius = (float)Halo });
+            node.Add(new Halo { Radius = (float)Halo, IsOnGround = HaloOnGround });
         if (Hangs)
             node.Add(new Hanging());
         foreach (var child in Children)

@@ -221,7 +221,10 @@ public static class Outdoors
             .Pair(new Shape().Rod((.015, .02, .01), (.015, -.005, .02), .006, Orange, 1, 3));
 
     [Structure("U_streetlamp_001", 1, 1)]
-    static Structure StreetLamp() => new Structure(LampPost().Scaled(1.15)).Shining((0, 1.3, 0));
+    static Structure StreetLamp() =>
+        new Structure(LampPost().Scaled(1.15)).Shining((0, 1.3, 0)).LightingTheGround(StreetLampPool);
+
+    const double StreetLampPool = 1.3;
 
     [Structure("U_birdbath_001", 1, 1)]
     static Structure BirdBath() =>
@@ -804,6 +807,8 @@ public static class Outdoors
     /// with glowing embers, where sticks lean together over tall flames. Two logs lie by it to sit on, and a
     /// marshmallow on a stick leans from one of them towards the fire.
     /// </summary>
+    const double CampfirePool = 1.6;
+
     [Structure("U_campfire_001", 2, 2)]
     static Structure Campfire() =>
         new Structure(
@@ -836,6 +841,7 @@ public static class Outdoors
         )
             .Moving(Flames().Scaled(1.3), (0, .05, 0), .6, Flicker)
             .Shining((0, .5, 0), 1.4)
+            .LightingTheGround(CampfirePool)
             .Emitting(Puffs.Wisp, (0, .8, 0));
 
     static Shape FireStone(int i) =>

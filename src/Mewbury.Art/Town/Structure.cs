@@ -52,6 +52,21 @@ public sealed class Structure(Shape still)
 
     public Structure Shining(Point at, double radius = 1) => With(Always, new("halo") { At = at, Halo = radius });
 
+    /// <summary>Adds the pool of light that it casts on the ground round its foot at night.</summary>
+    public Structure LightingTheGround(double radius) =>
+        With(
+            Always,
+            new("pool")
+            {
+                At = (0, GroundLight, 0),
+                Halo = radius,
+                HaloOnGround = true,
+            }
+        );
+
+    /// <summary>Just over the ground, so that the light on it shows above the grass and the paths.</summary>
+    const double GroundLight = .03;
+
     /// <summary>Adds particles that rise during production.</summary>
     public Structure BusyEmitting(ParticleStyle puffs, Point at) =>
         With(Working, new("effect") { At = at, Puffs = puffs });

@@ -273,4 +273,22 @@ public sealed class ArtKitTests : InAWorld
         var rises = Enumerable.Range(1, Sound.SampleRate).Count(i => samples[i - 1] < 0 && samples[i] >= 0);
         Assert.InRange(rises, hertz - 2, hertz + 2);
     }
+
+    [Fact]
+    public void A_lamps_light_on_the_ground_lies_level_round_its_foot_and_shows_only_while_the_lamps_are_lit()
+    {
+        var pool = new Node { LocalPosition = new(2, .03f, 3) }.Add(new Halo { Radius = 1.3f, IsOnGround = true });
+        Vector3[] Drawn(float lampPower)
+        {
+            Lighting.Current.LampPower = lampPower;
+            var list = new DrawList();
+            pool.Draw(list);
+            return [.. list.Vertices.ToArray().Select(corner => corner.Position)];
+        }
+
+        Assert.Empty(Drawn(0));
+        var corners = Drawn(1);
+        AssertNear(new(.7f, .03f, 1.7f), corners.Aggregate(Vector3.Min));
+        AssertNear(new(3.3f, .03f, 4.3f), corners.Aggregate(Vector3.Max));
+    }
 }
