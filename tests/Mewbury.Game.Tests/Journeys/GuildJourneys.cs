@@ -94,6 +94,28 @@ public class GuildJourneys
         player.Until(() => Controls.ShownTexts().Any(countdown.IsMatch), "the countdown to the next missions");
     }
 
+    /// <summary>The help of the kitty's reward tab showed an untitled popup of empty places.</summary>
+    [Fact]
+    public void The_help_of_the_kittys_reward_tab_lists_the_prizes_of_each_place()
+    {
+        using var player = Play.As(Saves.GuildTradeTown);
+        UIPanelGuildKitty.NAGet()!.TabBtnClick(UIPanelGuildKitty.eKittyTabState.Current, true);
+        player.Until(() => Ui.IsShown(e_UiPanel.GuildKitty), "the kitty");
+        player.Tap("KittyReward");
+        player.Wait(1);
+        UIPanelGuildKitty.NAGet()!.GuideBtnClick();
+        var prizes = UIPanelRankItemPopup.NAGet(UIPanelRankItemPopup.eOpenType.GUILD_KITTY)!;
+        player.Until(
+            () =>
+                prizes.gGuildRankItemPopupList.Any(place =>
+                    place.guildRankItemPopupList.Any(slot => slot.obj.IsActive)
+                ),
+            "the prizes"
+        );
+        Assert.Equal(Lang.Text(Texts.KittyRankRewardsTitle), prizes.gTitleLabel.Text);
+        player.Back();
+    }
+
     static int KittyStep() =>
         Guild.userGuildData.userFloorData!.Single(floor => floor.floorIndex == GuildFloors.Kitty).floorLevel;
 }

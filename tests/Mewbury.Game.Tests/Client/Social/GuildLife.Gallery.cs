@@ -70,6 +70,9 @@ static class GuildLifeGallery
             player.Wait(1);
             player.Shot(tab);
         }
+        UIPanelGuildKitty.NAGet()!.GuideBtnClick();
+        player.Wait(1);
+        player.Shot("prizes");
     }
 
     [Exhibit(nameof(Saves.GuildMasterTown))]

@@ -284,7 +284,9 @@ public sealed partial class UIPanelGuildKitty : UIPanelWithCustomizableChar<sCat
         if (guide is { } index)
             UiManager.Instance.Open<UITutorialExplain>(e_UiPanel.TutoExplain).StartUITutorialExplain(index, false);
         else
-            UiManager.Instance.GetUIPanelGameObjectActive(e_UiPanel.GuildKittyRewardPopup);
+            UIPanelRankItemPopup
+                .Get(UIPanelRankItemPopup.eOpenType.GUILD_KITTY)
+                ?.StartUI(UIPanelRankItemPopup.eOpenType.GUILD_KITTY);
     }
 
     public void BtnClick()
