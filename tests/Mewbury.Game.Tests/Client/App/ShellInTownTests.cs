@@ -196,7 +196,7 @@ public class ShellInTownTests
     public void A_run_at_a_later_expedition_is_an_expedition_s_reminder_and_leaves_the_harvest_s_alone()
     {
         using var player = Play.As(Saves.Fresh);
-        var hollow = Dungeons.All.Single(dungeon => dungeon.Index is < 1 or > 8);
+        var hollow = Dungeons.All.First(dungeon => dungeon.Index is < 1 or > 8);
         Util.AddLocalPushData(new(PRODUCT_V1, "bread", Now.AddMinutes(30)));
         Util.AddLocalPushDataForDungeon(hollow.Index, 0, Now.AddHours(8));
 
