@@ -19,7 +19,7 @@ static class Pages
         ),
         ["notifications"] = (
             "Notifications",
-            "Reminders, by day or by night, are only written to the game's data folder. You can turn them off in the options."
+            "Mewbury keeps its reminders, by day or by night, for a phone, which would show them while the game is closed. This computer shows none of them. You can turn them off in the options."
         ),
         ["support"] = (
             "Help",
