@@ -234,6 +234,34 @@ public class MainScreenJourneys
         }
     }
 
+    /// <summary>
+    /// While a quest's reward flies over the quest screen, the player plate is drawn over the screen, and the happiness
+    /// gauge that sits on the plate comes with it rather than vanishing under the plate.
+    /// </summary>
+    [Fact]
+    public void The_happiness_gauge_stays_on_the_player_plate_while_a_quest_reward_flies_over_a_screen()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        player.Wait(1);
+        player.Tap("QuestNoticeButton");
+        player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest);
+        player.Tap(Lang.Text(Texts.CollectQuest));
+        player.Step(10);
+        Assert.True(Ui.GetFieldHudGroup(e_FieldBalloonGroup.FieldItemDropHUD).ChildCount > 0, "the reward flies");
+        var gauge = Main.happyPointGObj.FindDeep("HappinessGuage")!;
+        var drawn = new UiScene().Gather().ToArray();
+        int front = Array.FindLastIndex(drawn, shown => shown.Subject.Node.IsWithin(gauge));
+        var area = gauge.Require<Widget>().WorldArea;
+        var over = drawn[(front + 1)..]
+            .Select(shown => shown.Subject)
+            .OfType<Graphic>()
+            .Where(graphic => Covers(graphic.WorldArea.Intersect(area)))
+            .Select(graphic => graphic.Node.Path);
+        Assert.Empty(over);
+    }
+
+    static UiManager Ui => UiManager.Instance;
+
     /// <summary>In widget units: less is a shadow or an outline that touches.</summary>
     const float MinOverlap = 4;
 

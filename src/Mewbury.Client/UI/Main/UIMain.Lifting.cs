@@ -10,8 +10,11 @@ public sealed partial class UIMain
 
     Panel[] liftedCounters = [];
 
-    /// <summary>Gold, gems and the player's level, which a screen's title may cover.</summary>
-    Node[] FlightCounters => [gGoldCashBackTrf, expObj];
+    /// <summary>
+    /// Gold, gems and the player's level, which a screen's title may cover, and the happiness gauge that sits on the
+    /// level's plate: left under the screen, it would vanish under the lifted plate.
+    /// </summary>
+    Node[] FlightCounters => [gGoldCashBackTrf, expObj, happyPointGObj];
 
     void LiftCountersWhileRewardsFly()
     {
