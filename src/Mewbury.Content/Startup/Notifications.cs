@@ -23,7 +23,8 @@ public static class Notifications
     [
         (1, "The harvest is ready, and only slightly sat upon.", 0),
         (1, "A workshop has finished its job.", 0),
-        (1, "Something smells wonderful. A shop has finished!", 0),
+        // Shops and craft buildings share this kind.
+        (1, "Something smells wonderful. A shop or a craft building has finished!", 0),
         (4, "The cats are back from the mine.", 0),
         (4, "The cats are back from the old churchyard.", 0),
         (4, "The cats are back from the forest.", 0),

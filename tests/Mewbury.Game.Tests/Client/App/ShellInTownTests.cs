@@ -205,6 +205,25 @@ public class ShellInTownTests
         Assert.Contains("expedition", Util.LocalPushTableData[DUNGEON_FIELD].pushMsg);
     }
 
+    /// <summary>Craft buildings and shops share one reminder, which should not speak of shops alone.</summary>
+    [Fact]
+    public void A_craft_building_s_reminder_speaks_of_craft_buildings_too()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var craft = FieldUnitManager.Instance._fieldUnitList.First(unit =>
+            unit.unit_att_type == (int)eFieldUnitAttType.MILL
+        );
+        var idle = craft.pMtrlData[0];
+        craft.pMtrlData[0].MtrlCompletTime = Now.AddHours(1);
+        Util.AddLocalPushDataForFieldUnit(craft, 0);
+        long? minutes = PendingMinutes(PRODUCT_V3);
+        Util.RemoveLocalPushDataForFieldUnit(craft, 0);
+        craft.pMtrlData[0] = idle;
+
+        Assert.Equal(60, minutes);
+        Assert.Contains("craft", Util.LocalPushTableData[PRODUCT_V3].pushMsg, StringComparison.OrdinalIgnoreCase);
+    }
+
     [Fact]
     public void The_tree_s_reminders_call_it_by_the_name_that_the_town_gives_it()
     {
