@@ -58,12 +58,64 @@ public static class OceanModels
             .Ring((0, .02, 0), .95, .03, Foam, 16)
             .Turned((90, 0, 0));
 
-    /// <summary>Open water with paler shallows in rings, seen from above.</summary>
+    const int SeaFacets = 20;
+    const double SeaTop = -.2;
+    const int WaveCrests = 48;
+
+    /// <summary>
+    /// Open water seen from above: a surface of low facets, each a shade of the deep blue, with paler shallows here and
+    /// there and small white crests of waves where rings of foam floated.
+    /// </summary>
     static Shape Sea() =>
         new Shape()
             .Box((0, -.5, 0), (SeaSize, .3, SeaSize), DeepSea)
-            .Each(6, i => new Shape().Disc((-14 + i * 6, -.19, (i % 2) * 8 - 4), 1.4 + i % 3 * .4, Shallows, 12))
-            .Each(5, i => new Shape().Ring((12 - i * 7, -.18, -10 + i * 5), .9, .04, Foam, 10));
+            .Add(SeaFacetsOf(SeaFacets))
+            .Each(
+                6,
+                i =>
+                    new Shape().Disc(
+                        (-14 + i * 6, ShallowsLevel, (i % 2) * 8 - 4),
+                        1.4 + i % 3 * .4,
+                        Mix(DeepSea, Shallows, .55),
+                        12
+                    )
+            )
+            .Each(WaveCrests, WaveCrest);
+
+    /// <summary>The sea's top in facets of two triangles each, every triangle a little lighter or darker.</summary>
+    static Shape SeaFacetsOf(int across)
+    {
+        double size = SeaSize / across;
+        var surface = new Shape();
+        for (int row = 0; row < across; row++)
+        for (int column = 0; column < across; column++)
+        {
+            double x = -SeaSize / 2 + column * size;
+            double z = -SeaSize / 2 + row * size;
+            uint Tone(int half) =>
+                Mix(
+                    DeepSea,
+                    Scatter.Of(row * across + column, half) < .5 ? Darker(DeepSea, .2) : Shallows,
+                    Scatter.Between(0, .16, column, row * 2 + half)
+                );
+            surface
+                .Face(Tone(0), (x + size, SeaTop, z + size), (x + size, SeaTop, z), (x, SeaTop, z))
+                .Face(Tone(1), (x + size, SeaTop, z + size), (x, SeaTop, z), (x, SeaTop, z + size));
+        }
+        return surface;
+    }
+
+    /// <summary>A short white curl of a wave, lying on the water, scattered over the sea.</summary>
+    static Shape WaveCrest(int i)
+    {
+        var at = (Scatter.Between(-26, 26, i, 1), ShallowsLevel + .01, Scatter.Between(-26, 26, i, 2));
+        var curl = new Shape().Cord(
+            .05,
+            Foam,
+            [.. Shape.Arc(200, 340, 5).Select(point => (Point)(point.Radius * .9, 0, point.Height * .3))]
+        );
+        return curl.Turned((0, Scatter.Between(-20, 20, i, 3), 0)).Moved(at);
+    }
 
     const int PierPlanks = 9;
     const double PierLength = 2.6;
