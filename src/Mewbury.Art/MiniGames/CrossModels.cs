@@ -28,20 +28,10 @@ public static class CrossModels
     {
         Add(catalog, "cross_grass_01", Ground(Grass, Leaf));
         Add(catalog, "cross_grass_02", Ground(Lime, Grass));
-        Add(
-            catalog,
-            "cross_water_01",
-            new Shape().Box((0, -.35, 0), (Block, .2, Block), DeepWater).Box((0, -.25, 0), (Block, .02, Block), Water)
-        );
+        Add(catalog, "cross_water_01", WaterRow(Block, -Block / 2));
         for (int look = 0; look < VergeLooks; look++)
             Add(catalog, $"cross_verge_{look}", Verge(look));
-        Add(
-            catalog,
-            "cross_verge_water",
-            new Shape()
-                .Box((VergeReach / 2, -.35, 0), (VergeReach, .2, Block), DeepWater)
-                .Box((VergeReach / 2, -.25, 0), (VergeReach, .02, Block), Water)
-        );
+        Add(catalog, "cross_verge_water", WaterRow(VergeReach, 0));
         Add(catalog, "cross_haybale", HayStack());
         Add(catalog, "cross_bush", Shrub());
         Add(catalog, "cross_rock", Boulders());
@@ -183,11 +173,39 @@ public static class CrossModels
         return part.Moved((x, VergeTop, Scatter.Between(-.45, .45, i, look + VergeLooks)));
     }
 
+    /// <summary>A block of meadow: soil under a layer of turf, with tufts of longer grass in its own darker green.</summary>
     static Shape Ground(uint top, uint edge) =>
         new Shape()
             .Box((0, -.3, 0), (Block, .3, Block), Soil)
             .Box((0, -.08, 0), (Block, .08, Block), top)
-            .Box((.5, -.02, .4), (.3, .04, .3), edge);
+            .Add(Nature.Tuft(edge, 5, 35), (.5, 0, .4), 20, 1.1)
+            .Add(Nature.Tuft(edge, 4, 30), (.68, 0, .2), 60, .7)
+            .Add(Nature.Tuft(edge, 4, 30), (-.5, 0, -.45), 110, .8);
+
+    /// <summary>Where the water's surface lies, a little below the meadow's.</summary>
+    const double WaterTop = -.15;
+    const double WaterDepth = .2;
+    const double SurfaceLayer = .02;
+    const double RippleSpacing = 2.3;
+
+    /// <summary>Water in a row's width, deep below a paler top that shows, with short pale ripples lying on it every so often.</summary>
+    static Shape WaterRow(double length, double from)
+    {
+        int ripples = Math.Max(1, (int)(length / RippleSpacing));
+        double step = length / ripples;
+        return new Shape()
+            .Box((from + length / 2, WaterTop - WaterDepth, 0), (length, WaterDepth - SurfaceLayer, Block), DeepWater)
+            .Box((from + length / 2, WaterTop - SurfaceLayer, 0), (length, SurfaceLayer, Block), Water)
+            .Each(ripples, i => Ripple().Moved((from + (i + .5) * step, WaterTop + .01, Scatter.Between(-.6, .6, i))));
+    }
+
+    /// <summary>Two short pale curves, one behind the other, lying on the water.</summary>
+    static Shape Ripple()
+    {
+        Point[] Curve(double width, double behind) =>
+            [.. Shape.Arc(210, 330, 4).Select(point => (Point)(point.Radius * width, 0, point.Height * .12 + behind))];
+        return new Shape().Cord(.04, Foam, Curve(.4, .1)).Cord(.03, Foam, Curve(.25, -.1));
+    }
 
     const double CloverHeight = .42;
     const double LeafReach = .2;
