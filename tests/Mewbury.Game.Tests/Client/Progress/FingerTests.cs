@@ -76,7 +76,8 @@ public class FingerTests
 
     /// <summary>
     /// The tick that places a building slides in with its bar to the foot of the window: the hand that points at it
-    /// comes from where the window shows it whole once the bar has come to rest, and leaves the price to read.
+    /// comes from where the window shows it whole once the bar has come to rest, leaves the price to read, and keeps off
+    /// the cancel beside the tick, where it would seem to point.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -96,6 +97,7 @@ public class FingerTests
         );
         var covered = ShownWords().FirstOrDefault(word => ShareCovered(finger.Pointer, Ink(word)) > MostCovered);
         Assert.True(covered is null, $"the hand covers \"{covered?.Text}\"");
+        AssertPointsAtNoOtherButton(finger);
     }
 
     /// <summary>Each step of the main screen's guide lights a part of the screen, and its finger stands on that part.</summary>
@@ -157,6 +159,25 @@ public class FingerTests
     static Area Ink(Label label) => label.PrintedArea.Through(label.Node.ToWorld);
 
     static bool Encloses(Area outer, Area inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
+
+    /// <summary>A hand that lies on a button beside the framed one, such as the cancel beside a tick, seems to point there.</summary>
+    static void AssertPointsAtNoOtherButton(TutorialClickFingerScript finger)
+    {
+        var framed = finger.Framed!.Node;
+        var other = UiManager
+            .Instance.GetUiRoot2D()
+            .Root.AllInChildren<Button>()
+            .Where(button =>
+                !button.Quiet
+                && button.Target is not null
+                && button.Node.ShownAlpha() > 0.1f
+                && !framed.IsWithin(button.Node)
+                && !button.Node.IsWithin(framed)
+                && !Encloses(button.Target.WorldArea, finger.Framed.WorldArea)
+            )
+            .FirstOrDefault(button => ShareCovered(finger.Pointer, button.Target!.WorldArea) > MostCovered);
+        Assert.True(other is null, $"the hand lies on the button {other?.Node.Path}");
+    }
 
     /// <summary>How much of a word lies on the drawn hand, turned as it is.</summary>
     static float ShareCovered(Sprite hand, Area word)

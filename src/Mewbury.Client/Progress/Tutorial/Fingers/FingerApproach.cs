@@ -2,9 +2,9 @@ namespace Mewbury.Client.Progress;
 
 /// <summary>
 /// Where a hand points at a frame from: one of its corners, or the middle of one of its edges, with the hand lying on
-/// one side of it. Of these it takes the one whose hand covers the least of the words on the screen and stays inside
-/// the window, and of equals a corner that faces the middle of the screen, so that a tab or a price beside the framed
-/// button keeps readable too.
+/// one side of it. Of these it takes the one whose hand covers the least of the words and the other buttons on the screen
+/// and stays inside the window, and of equals a corner that faces the middle of the screen, so that a tab or a price
+/// beside the framed button keeps readable too, and the hand never seems to point at the cancel beside a tick.
 /// </summary>
 internal static class FingerApproach
 {
@@ -54,10 +54,12 @@ internal static class FingerApproach
     ];
 
     /// <summary>Puts the hand at the best point of a frame, given in the space of the hand's holder.</summary>
+    /// <param name="framed">The button that the frame goes round.</param>
     /// <param name="towardMiddle">The side of the frame that faces the middle of the screen.</param>
-    public static Approach PointAtBest(Sprite hand, Area frame, Vector2 towardMiddle)
+    public static Approach PointAtBest(Sprite hand, Area frame, Widget framed, Vector2 towardMiddle)
     {
-        var words = Words(hand.Node.Root);
+        var interfaceRoot = hand.Node.Root;
+        List<Area> words = [.. Words(interfaceRoot), .. OtherButtons(interfaceRoot, framed)];
         var window = UiRoot.WorldWindow;
         var costs = Approaches
             .OrderBy(approach => IsCorner(approach.Point) ? 0 : 1)
@@ -107,11 +109,28 @@ internal static class FingerApproach
     /// Where the shown words of the interface are printed, in world space. A mark alone, such as the "!" of a badge, is
     /// not there to be read.
     /// </summary>
-    static List<Area> Words(Node interfaceRoot) =>
-        [
-            .. interfaceRoot
-                .AllInChildren<Label>()
-                .Where(label => label.Text.Any(char.IsLetterOrDigit) && label.Node.ShownAlpha() > LeastShown)
-                .Select(label => label.PrintedArea.Grown(WordMargin).Through(label.Node.ToWorld)),
-        ];
+    static IEnumerable<Area> Words(Node interfaceRoot) =>
+        interfaceRoot
+            .AllInChildren<Label>()
+            .Where(label => label.Text.Any(char.IsLetterOrDigit) && label.Node.ShownAlpha() > LeastShown)
+            .Select(label => label.PrintedArea.Grown(WordMargin).Through(label.Node.ToWorld));
+
+    /// <summary>
+    /// Where the shown buttons lie, in world space, but for the framed one, what holds it or lies in it, and a backdrop:
+    /// a hand on a button beside the framed one seems to point at that one.
+    /// </summary>
+    static IEnumerable<Area> OtherButtons(Node interfaceRoot, Widget framed) =>
+        interfaceRoot
+            .AllInChildren<Button>()
+            .Where(button =>
+                !button.Quiet
+                && !framed.Node.IsWithin(button.Node)
+                && !button.Node.IsWithin(framed.Node)
+                && button.Target is not null
+                && button.Node.ShownAlpha() > LeastShown
+            )
+            .Select(button => button.Target!.WorldArea)
+            .Where(area => !Encloses(area, framed.WorldArea));
+
+    static bool Encloses(Area outer, Area inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
 }

@@ -105,7 +105,7 @@ public sealed class TutorialClickFingerScript : Component
         if (isNew || !IsNear(seen, chosenFor))
         {
             var towardMiddle = new Vector2(seen.Center.X <= 0 ? 1 : -1, seen.Center.Y >= 0 ? -1 : 1);
-            (approach, chosenFor) = (FingerApproach.PointAtBest(pointer, frame, towardMiddle), seen);
+            (approach, chosenFor) = (FingerApproach.PointAtBest(pointer, frame, target, towardMiddle), seen);
         }
         else
             FingerApproach.PointAt(pointer, frame, approach);
