@@ -9,6 +9,9 @@ public sealed class CoinExchangeConfirmItem : Component
     public const float Width = 820;
     public const float Height = 104;
 
+    /// <summary>The bonus of a good that pays double keeps its room on every line, so that the columns line up.</summary>
+    const float BonusWidth = 160;
+
     public Picture materialCcon = null!,
         coinIcon = null!;
     public Label materialName = null!,
@@ -31,12 +34,19 @@ public sealed class CoinExchangeConfirmItem : Component
                 Row(
                         16,
                         line.materialCcon = Picture(76),
-                        line.materialName = Text(size: 32).Sized(260, 44).Left(),
+                        line.materialName = Text(size: 32).Sized(230, 44).Left(),
                         line.materialAmount = Amount("X0", 34).Sized(110, 44),
                         line.coinIcon = Picture(52),
                         line.coinAmount = Amount("0", 34).Sized(90, 44),
-                        line.coinBonusAmount = Outlined("0", 32).Tinted(Theme.Orange).Sized(90, 44),
-                        line.bonusText = Tag(Texts.CoinDouble, Tone.Warm)
+                        Box(
+                            BonusWidth,
+                            44,
+                            Row(
+                                8,
+                                line.coinBonusAmount = Outlined("0", 32).Tinted(Theme.Orange).Sized(90, 44),
+                                line.bonusText = Tag(Texts.CoinDouble, Tone.Warm)
+                            )
+                        )
                     )
                     .Hug()
             );
