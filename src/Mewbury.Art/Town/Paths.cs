@@ -32,17 +32,30 @@ static class Paths
         Road(
             Sand,
             // A few broad, worn flagstones, a shade lighter or darker than the sand that they lie in.
-            new Shape().Each(
-                4,
-                i =>
-                    new Shape().Add(
-                        new Shape()
-                            .Disc(0, Scatter.Between(.08, .12, i), i % 2 == 0 ? 0xE9D2A2u : 0xFAEBC6u, 7)
-                            .Scaled((1.25, 1, .8)),
-                        Point.Around(i * 137.5 + 20, .08 + i * .06),
-                        Scatter.Between(0, 180, i, 1)
-                    )
-            )
+            new Shape()
+                .Each(
+                    4,
+                    i =>
+                        new Shape().Add(
+                            new Shape()
+                                .Disc(0, Scatter.Between(.08, .12, i), i % 2 == 0 ? 0xE9D2A2u : 0xFAEBC6u, 7)
+                                .Scaled((1.25, 1, .8)),
+                            Point.Around(i * 137.5 + 20, .08 + i * .06),
+                            Scatter.Between(0, 180, i, 1)
+                        )
+                )
+                .Each(GravelStones, Gravel)
+        );
+
+    const int GravelStones = 5;
+
+    /// <summary>A little stone in the sand, between the flagstones, half sunk in it.</summary>
+    static Shape Gravel(int i) =>
+        new Shape().Dome(
+            Point.Around(i * 137.5 + 100, .18 + Scatter.Between(0, .15, i, 2)),
+            (Scatter.Between(.018, .03, i, 3), .015, .02),
+            i % 2 == 0 ? Stone : 0xD9C29Au,
+            5
         );
 
     [Structure("U_road_cobble_001", 1, 1)]
@@ -61,14 +74,28 @@ static class Paths
         );
 
     [Structure("U_road_boardwalk_001", 1, 1)]
-    static Structure Boardwalk() =>
-        Road(
-            Wood,
-            new Shape().Each(
-                4,
-                i => new Shape().Box((0, -.01, i * .25 - .375), (.94, .02, .22), Lighter(PaleWood, i % 3 * .12))
+    static Structure Boardwalk() => Road(Wood, new Shape().Each(4, i => Plank(i).Moved((0, -.01, i * .25 - .375))));
+
+    /// <summary>A board of the walk, in one of three tones: a darker line of grain along it and a nail at each end.</summary>
+    static Shape Plank(int i)
+    {
+        uint tone = Lighter(PaleWood, i % 3 * .12);
+        return new Shape()
+            .Box(0, (.94, .02, .22), tone)
+            .Box(
+                (Scatter.Between(-.15, .15, i), .02, Scatter.Between(-.05, .05, i, 1)),
+                (.5, .003, .012),
+                Darker(tone, .12)
             )
-        );
+            .Pair(
+                new Shape().Row(
+                    new Shape().Dome(0, (.016, .008, .016), DarkStone, 5),
+                    2,
+                    (.42, .02, -.06),
+                    (.42, .02, .06)
+                )
+            );
+    }
 
     const double PostHeight = .46;
     const double PostWidth = .11;
