@@ -286,21 +286,53 @@ public static class EventModels
         );
     }
 
+    const double Course = .16;
+    const double WindowSill = .38;
+    const double WindowSize = .32;
+
+    /// <summary>
+    /// A wall going up under a coping, in courses of block whose joints show on both faces: a window's opening with a
+    /// timber sill once it stands higher than the sill, or in the front wall the doorway and, above it, a lintel.
+    /// </summary>
     static Shape Plastered(double length, double height, uint colour, bool hasDoor)
     {
         var coping = new Shape().Box((0, height, 0), (length + .02, .05, WallThickness + .04), Lighter(colour, .4));
         if (!hasDoor)
-            return new Shape().Box(0, (length, height, WallThickness), colour).Add(coping);
+            return Coursed(length, height, colour).Add(WindowOpening(height)).Add(coping);
         double piece = (length - Doorway) / 2;
-        var door = new Shape().Pair(
-            new Shape().Box(((length - piece) / 2, 0, 0), (piece, height, WallThickness), colour)
-        );
+        var door = new Shape().Pair(Coursed(piece, height, colour).Moved(((length - piece) / 2, 0, 0)));
         return height <= DoorHeight
             ? door.Add(coping)
             : door.Box((0, DoorHeight, 0), (Doorway, height - DoorHeight, WallThickness), colour)
                 .Box((0, DoorHeight - .06, .01), (Doorway + .12, .08, WallThickness + .02), Timber)
                 .Add(coping);
     }
+
+    /// <summary>A stretch of wall with the joints between its courses.</summary>
+    static Shape Coursed(double length, double height, uint colour) =>
+        new Shape()
+            .Box(0, (length, height, WallThickness), colour)
+            .Each(
+                (int)(height / Course),
+                i =>
+                    new Shape().Box(
+                        (0, (i + 1) * Course - .006, 0),
+                        (length - .02, .012, WallThickness + .01),
+                        Darker(colour, .12)
+                    )
+            );
+
+    /// <summary>The dark opening of a window in the middle of a wall, and its sill, once the wall is above the sill.</summary>
+    static Shape WindowOpening(double height) =>
+        height < WindowSill + WindowSize / 2
+            ? new Shape()
+            : new Shape()
+                .Box(
+                    (0, WindowSill, 0),
+                    (WindowSize, Math.Min(WindowSize, height - WindowSill - .04), WallThickness + .012),
+                    Darker(Soil, .3)
+                )
+                .Box((0, WindowSill - .04, 0), (WindowSize + .1, .045, WallThickness + .06), Timber);
 
     /// <summary>A letter facing the front, with the fold of its flap.</summary>
     static Shape Envelope() =>
