@@ -711,7 +711,10 @@ public static class Outdoors
                 .Add(Nature.Tuft(Leaf, 4, 35), (.02, 0, .18), 30, .45)
         )
             .Moving(Lantern(), (-.18, 1.36, 0), 3, Move.Sway((6, 0, 6)))
-            .Shining((-.18, 1.04, 0));
+            .Shining((-.18, 1.04, 0))
+            .LightingTheGround(PaperLanternPool);
+
+    const double PaperLanternPool = 1;
 
     /// <summary>An upright bamboo cane from the origin, in lengths between swollen nodes, paler towards its top.</summary>
     static Shape BambooPole(double height)
