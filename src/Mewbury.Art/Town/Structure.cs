@@ -52,13 +52,13 @@ public sealed class Structure(Shape still)
 
     public Structure Shining(Point at, double radius = 1) => With(Always, new("halo") { At = at, Halo = radius });
 
-    /// <summary>Adds the pool of light that it casts on the ground round its foot at night.</summary>
-    public Structure LightingTheGround(double radius) =>
+    /// <summary>Adds the pool of light that a lamp casts on the ground round its foot at night, by default the middle.</summary>
+    public Structure LightingTheGround(double radius, Point foot = default) =>
         With(
             Always,
             new("pool")
             {
-                At = (0, GroundLight, 0),
+                At = foot.Moved(0, GroundLight, 0),
                 Halo = radius,
                 HaloOnGround = true,
             }
