@@ -415,6 +415,25 @@ public class CareJourneys
         player.Restart();
     }
 
+    /// <summary>
+    /// A newcomer's plots carry the photos of the neighbours who cared for them. While the lessons point at the plots the
+    /// photos fade, so that the finger's ring goes round the plot and not round a photo, and they come back after.
+    /// </summary>
+    [Fact]
+    public void The_photos_over_the_plots_fade_while_the_lessons_point_at_the_plots()
+    {
+        using var player = Play.As(Saves.Newcomer);
+        player.FollowTutorial(untilStep: 150);
+        player.Wait(0.5f);
+        Assert.NotEmpty(Photos());
+        Assert.All(Photos(), photo => Assert.True(DiscOf(photo).Alpha < 0.5f, "the photo fades during the lesson"));
+        player.FollowTutorial();
+        player.Wait(0.5f);
+        Assert.All(Photos(), photo => Assert.Equal(1, DiscOf(photo).Alpha));
+    }
+
+    static Sprite DiscOf(UICarePhotoScript photo) => photo.Node.GetInChildren<Sprite>()!;
+
     [Fact]
     public void A_ready_balloon_over_a_photo_takes_the_tap_and_the_photo_steps_aside_while_a_plot_s_ring_is_up()
     {
@@ -451,7 +470,7 @@ public class CareJourneys
         Assert.True(UiManager.Instance.GetUIProductDragState(), "the harvest ring");
         // and it fades, so that the plots under it show.
         player.Wait(0.5f);
-        Assert.True(onPlot.Node.GetInChildren<Sprite>()!.Alpha < 0.5f, "the photo fades while the ring is up");
+        Assert.True(DiscOf(onPlot).Alpha < 0.5f, "the photo fades while the ring is up");
         var centre = UiRoot.WorldToScreen(onPlot.Node.GetInChildren<HitArea>()!.WorldArea.Center);
         Assert.False(Controls.At(centre)?.IsWithin(onPlot.Node) ?? false, "the photo takes the pointer over the ring");
         long gold = player.Gold;

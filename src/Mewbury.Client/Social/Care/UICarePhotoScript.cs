@@ -4,7 +4,8 @@ namespace Mewbury.Client.Social;
 /// A photo over a care spot or a gift, round, which a tap in the own town claims. It lies among the other balloons of
 /// its group, beneath them, so that a ripe crop's balloon over the same plot shows and takes the tap. It is smaller
 /// than a balloon, so that the crops of its plot show around it, and it fades while a sweep over the plots is under
-/// way, when the plots are what the player aims at.
+/// way or a lesson leads the finger, when the plots are what the player aims at: the ring of a lesson's finger round a
+/// plot would otherwise seem to go round the photo.
 /// </summary>
 public class UICarePhotoScript : Component
 {
@@ -63,7 +64,7 @@ public class UICarePhotoScript : Component
     protected override void OnUpdate()
     {
         touchArea.Enabled = TakesTaps;
-        float alpha = IsSweeping ? SweepAlpha : 1;
+        float alpha = IsSweeping || TutorialGate.IsLocking ? SweepAlpha : 1;
         if (disc.Alpha != alpha)
             disc.Alpha = Maths.MoveTowards(disc.Alpha, alpha, FadeSpeed * Clock.Delta);
     }
