@@ -19,7 +19,7 @@ public class StartJourneys
         using var player = Play.Unstarted();
         player.Launch();
         player.WaitFor("Little Paws");
-        player.WaitFor("(1/10)");
+        player.WaitFor("We are loading Game now (1/10).");
         player.WaitFor("Welcome to Mewbury");
         var enter = Controls.Matching("Enter the town").First().Require<Button>();
         player.Tap("Terms of use (required)");

@@ -187,13 +187,14 @@ public partial class StartSceneController : Component
         clientVerLabel2.Text = $"{Client.buildType}";
     }
 
+    /// <summary>The message leaves a blank before the progress, which brings one of its own: one is shown.</summary>
     IEnumerator CycleDots()
     {
         for (int dots = 1; ; dots = dots % MostDots + 1)
         {
             downloadLabel.Text = string.Format(
                 Words.GetNowLanguageMessage_News(),
-                State.gProgStr + new string('.', dots)
+                State.gProgStr.TrimStart() + new string('.', dots)
             );
             yield return ExtraUtil.WaitDelayRealTime(DotSeconds);
         }

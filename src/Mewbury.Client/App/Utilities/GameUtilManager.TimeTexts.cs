@@ -145,11 +145,14 @@ public partial class GameUtilManager
             : Lang.Text(SpanSeconds, Math.Max(_time.Seconds, 0), addString);
     }
 
+    /// <summary>
+    /// A countdown that never goes blank: days, hours and minutes while an hour or more is left, even on a whole
+    /// hour or day; minutes and seconds below that, down to "0m 0s" once the time has run out.
+    /// </summary>
     public string IntTimeSpanToTimeStringForBingoPopup(TimeSpan _time, string addString = "") =>
-        _time.Minutes < 1 ? ""
-        : _time.Hours >= 1 ? Lang.Text(SpanDaysHoursMinutes, _time.Days, _time.Hours, _time.Minutes, addString)
-        : _time.Seconds >= 1 ? Lang.Text(SpanMinutesSeconds, _time.Minutes, _time.Seconds, addString)
-        : "";
+        _time.Days >= 1 || _time.Hours >= 1
+            ? Lang.Text(SpanDaysHoursMinutes, _time.Days, _time.Hours, _time.Minutes, addString)
+            : Lang.Text(SpanMinutesSeconds, Math.Max(_time.Minutes, 0), Math.Max(_time.Seconds, 0), addString);
 
     public string IntTimeSpanToTimeStringForProduct(TimeSpan _time, bool shotState = false)
     {

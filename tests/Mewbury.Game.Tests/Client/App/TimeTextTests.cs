@@ -31,8 +31,6 @@ public sealed class TimeTextTests : TableStage
                     Lang.Text(369, 1, left),
                     Util.IntTimeSpanToTimeStringForLab(Span(hours: 1, minutes: 5), left, shotState: true)
                 ),
-            () => Assert.Equal("", Util.IntTimeSpanToTimeStringForBingoPopup(Span(hours: 2))),
-            () => Assert.Equal("", Util.IntTimeSpanToTimeStringForBingoPopup(Span(minutes: 5))),
             () => Assert.Equal(Lang.Text(988, 2), Util.IntTimeSpanToTimeStringForProduct(Span(days: 2, hours: 3))),
             () => Assert.Equal(Lang.Text(994, 59), Util.IntTimeSpanToTimeStringForProduct(Span(seconds: 59))),
             () => Assert.Equal("", Util.IntTimeSpanToTimeStringForProduct(Span())),
@@ -49,6 +47,21 @@ public sealed class TimeTextTests : TableStage
         );
         Assert.NotEqual(Lang.Text(612, 1), Lang.Text(611, 1));
     }
+
+    /// <summary>The extra reward's countdown shows a time every second, on whole hours, minutes and days too.</summary>
+    [Theory]
+    [InlineData(0, 4, 59, 30, "0d 4h 59m")]
+    [InlineData(0, 4, 0, 0, "0d 4h 0m")]
+    [InlineData(0, 2, 0, 45, "0d 2h 0m")]
+    [InlineData(1, 0, 0, 0, "1d 0h 0m")]
+    [InlineData(1, 0, 30, 12, "1d 0h 30m")]
+    [InlineData(0, 0, 12, 5, "12m 5s")]
+    [InlineData(0, 0, 5, 0, "5m 0s")]
+    [InlineData(0, 0, 0, 45, "0m 45s")]
+    [InlineData(0, 0, 0, 0, "0m 0s")]
+    [InlineData(0, 0, 0, -3, "0m 0s")]
+    public void The_bonus_countdown_never_goes_blank(int days, int hours, int minutes, int seconds, string shown) =>
+        Assert.Equal(shown, Util.IntTimeSpanToTimeStringForBingoPopup(Span(days, hours, minutes, seconds)));
 
     /// <summary>The units of the table end in a blank for running on; where a blank stands between them it is not doubled.</summary>
     [Theory]
