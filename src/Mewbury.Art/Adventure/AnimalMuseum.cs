@@ -26,8 +26,12 @@ static class AnimalMuseum
                 .Add(Paw(Teal), (0, WallHeight + .13, Front + .52), 0, .26)
                 .Pair(Picture(Orange).Moved((WallWidth / 2 - .2, .5, Front)))
                 .Add(Statue(), (1.05, 0, 1.05))
-                .Add(Props.LampPost(), (-1.15, 0, .45))
-        ).Moving(new Shape().Star(0, .12, .05, Gold), (0, WallHeight + Rise + .45, Back), 4, Move.Bob((0, .06, 0)));
+                .Add(Props.LampPost(), MuseumLamp)
+        )
+            .Moving(new Shape().Star(0, .12, .05, Gold), (0, WallHeight + Rise + .45, Back), 4, Move.Bob((0, .06, 0)))
+            .LitByLampPost(MuseumLamp);
+
+    static readonly Point MuseumLamp = (-1.15, 0, .45);
 
     /// <summary>A picture in a gold frame: a cat's face on a sky-blue ground.</summary>
     static Shape Picture(uint fur) =>

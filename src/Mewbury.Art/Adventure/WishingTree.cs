@@ -30,7 +30,7 @@ static class WishingTree
                 .Add(Nature.Flowers(1), (-.55, 0, .55), 0, .9)
                 .Add(Nature.Flowers(3), (.45, 0, -.6), 60, .8)
                 .Add(Nature.Tuft(Leaf, 5, 30), (-.2, 0, .7), 0, .8)
-                .Add(LampPost(), (-1.15, 0, -.35), 0, .9)
+                .Add(LampPost(), TreeLamp, 0, TreeLampSize)
         )
             .Moving(
                 new Shape().Rod(0, (0, -.25, 0), .006, Cream, 1, 3).Box((0, -.45, 0), (.13, .2, .012), Rose),
@@ -38,7 +38,10 @@ static class WishingTree
                 3,
                 Move.Sway((0, 0, 16))
             )
-            .Shining((-1.15, .95, -.35), .5);
+            .LitByLampPost(TreeLamp, TreeLampSize);
+
+    static readonly Point TreeLamp = (-1.15, 0, -.35);
+    const double TreeLampSize = .9;
 
     /// <summary>A trunk that flares into five roots, with a low bough reaching out to the front for the swing.</summary>
     static Shape Trunk() =>

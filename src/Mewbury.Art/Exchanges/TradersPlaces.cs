@@ -52,11 +52,7 @@ static class TradersPlaces
                 .Add(Pot(), (-.7, 0, .7))
         )
             .Moving(new Shape().Ball(0, .07, Glowing(Yellow)), (0, 2.3, -.1), 3, Move.Bob((0, .08, 0)))
-            .Shining(LampFoot.Moved(0, LampHead, 0), .8)
-            .LightingTheGround(1.1, LampFoot);
+            .LitByLampPost(LampFoot);
 
     static readonly Point LampFoot = (.75, 0, .75);
-
-    /// <summary>How high a lamp post's lantern hangs.</summary>
-    const double LampHead = 1.13;
 }

@@ -366,9 +366,13 @@ static class Civic
                 .Add(Chimney(.8), (.65, 2.45, -.35))
                 .Add(Ears(1.2, Green), (0, 3.03, 0))
                 .InYard()
-                .Add(LampPost(), (-1.2, 0, 1.15))
+                .Add(LampPost(), InnLamp)
                 .Add(Barrel(), (1.1, 0, .9))
-        ).Emitting(Puffs.Wisp, (.65, 3.3, -.75));
+        )
+            .Emitting(Puffs.Wisp, (.65, 3.3, -.75))
+            .LitByLampPost(InnLamp);
+
+    static readonly Point InnLamp = (-1.2, 0, 1.15);
 
     [Structure("U_guildhall_001", 4, 4)]
     static Structure GuildHall() =>
@@ -387,8 +391,13 @@ static class Civic
                         .Add(Ears(2, Berry, 1.3), (0, 2.78, 0)),
                     (0, 0, -.55)
                 )
-                .Pair(LampPost().Moved((1.2, 0, 1.45)))
-        ).Flying(Blue, (0, 2.85, .6));
+                .Pair(LampPost().Moved(GuildHallLamp))
+        )
+            .Flying(Blue, (0, 2.85, .6))
+            .LitByLampPost(GuildHallLamp)
+            .LitByLampPost(GuildHallLamp.Moved(-2 * GuildHallLamp.X, 0, 0));
+
+    static readonly Point GuildHallLamp = (1.2, 0, 1.45);
 
     [Structure("U_caravan_001", 3, 3)]
     static Structure Caravan() => Caravan(Purple, Plum, Yellow);
@@ -430,8 +439,11 @@ static class Civic
                 .Row(new Shape().Box(0, (.8, .06, .22), PaleWood), 10, (.95, .2, -1.15), (.95, .2, 1.15))
                 .Row(new Shape().Tube(0, .07, .45, Timber), 3, (.55, 0, -1.15), (.55, 0, 1.15))
                 .Row(Crate(), 2, (1, .26, -.7), (1, .26, -.2))
-                .Add(LampPost(), (1.15, .26, 1))
+                .Add(LampPost(), WhaleDockLamp)
         )
             .Moving(Animals.Whale(), (-.35, 0, .15), 4, Move.Bob((0, .04, 0)) + Move.Sway((3, 0, 0)), -20)
-            .Emitting(Puffs.Spray, (-.4, .8, .3));
+            .Emitting(Puffs.Spray, (-.4, .8, .3))
+            .LitByLampPost(WhaleDockLamp);
+
+    static readonly Point WhaleDockLamp = (1.15, .26, 1);
 }

@@ -67,6 +67,19 @@ public sealed class Structure(Shape still)
     /// <summary>Just over the ground, so that the light on it shows above the grass and the paths.</summary>
     const double GroundLight = .03;
 
+    /// <summary>How high the lantern of a lamp post (<see cref="Props.LampPost"/>) hangs, at its own size.</summary>
+    const double LampHead = 1.13;
+
+    /// <summary>
+    /// Adds the light of a lamp post that stands at a point of the structure, at a size: round its lantern, and on the
+    /// ground round its foot, at night.
+    /// </summary>
+    public Structure LitByLampPost(Point foot, double scale = 1) =>
+        Shining(foot.Moved(0, LampHead * scale, 0), LampGlow * scale).LightingTheGround(LampPool * scale, foot);
+
+    const double LampGlow = .8;
+    const double LampPool = 1.1;
+
     /// <summary>Adds particles that rise during production.</summary>
     public Structure BusyEmitting(ParticleStyle puffs, Point at) =>
         With(Working, new("effect") { At = at, Puffs = puffs });
