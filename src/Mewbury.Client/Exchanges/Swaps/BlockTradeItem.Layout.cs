@@ -9,6 +9,10 @@ public sealed partial class BlockTradeItem
     const float gAcquirePosOffset = 70;
     const float gSpendPosOffset = 130;
 
+    /// <summary>The rows of goods leave the card a margin above "You get" and below the buttons.</summary>
+    const float ReceivedRowHeight = 152;
+    const float GivenRowHeight = 140;
+
     Node gNormalGroup = null!,
         gWaitGroup = null!;
     readonly List<Node> gAcquireObj = [],
@@ -36,8 +40,12 @@ public sealed partial class BlockTradeItem
 
     Widget Offer()
     {
-        var received = Box(Width - 40, 170, [.. Enumerable.Range(0, MostReceived).Select(_ => Received())]);
-        var given = Box(Width - 40, 170, [.. Enumerable.Range(0, MostGiven).Select(i => Given(i))]);
+        var received = Box(
+            Width - 40,
+            ReceivedRowHeight,
+            [.. Enumerable.Range(0, MostReceived).Select(_ => Received())]
+        );
+        var given = Box(Width - 40, GivenRowHeight, [.. Enumerable.Range(0, MostGiven).Select(i => Given(i))]);
         var offer = Column(
             10,
             Note(Texts.SwapYouGet),
