@@ -51,7 +51,8 @@ public sealed class CoinExchangeTooltip : Component
     }
 
     static Widget Choice(out Picture icon, out Label count, int caption) =>
-        Row(6, Lettering(caption, 30), icon = Picture(40), count = Lettering("+0", 30)).Hug();
+        // The coin stands on a disc of its own: a yellow sparkle on the orange button of "All" could hardly be seen.
+        Row(6, Lettering(caption, 30), Disc(46, icon = Picture(36)), count = Lettering("+0", 30)).Hug();
 
     /// <summary>The material cell's choices: sell one more, or all that is free.</summary>
     public void Set(CoinExchangeItem cell)
