@@ -40,6 +40,30 @@ public class DungeonEntryJourneys
             ?? []
         );
 
+    /// <summary>
+    /// Two minutes before a point is due the machine sleeps, or the player looks away: either way the gauge gains the one
+    /// point that the server's gauge gains, and no more.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_stamina_gains_the_servers_point_while_the_machine_sleeps_or_the_player_looks_away(bool looksAway)
+    {
+        using var player = Play.As(
+            Saves.ExplorerTown.With(account =>
+                (account.Stamina.Points, account.Stamina.CountedFrom) = (0, account.Now.AddMinutes(-28))
+            )
+        );
+        Assert.Equal(0, User.GetNowHealthGage());
+        var away = TimeSpan.FromMinutes(4);
+        if (looksAway)
+            player.LookAway(away);
+        else
+            player.Skip(away);
+        Assert.Equal(1, User.GetNowHealthGage());
+        Assert.Equal(1, player.Saved(account => account.Stamina.CatchUp(account.Now, account.Level).Points));
+    }
+
     [Fact]
     public void A_party_that_the_entry_screen_picks_sets_off_and_pays_its_stamina()
     {

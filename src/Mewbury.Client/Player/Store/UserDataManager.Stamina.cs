@@ -5,6 +5,9 @@ public partial class UserDataManager
 {
     const int StaminaItems = 3;
 
+    /// <summary>More time than this between two frames is a leap of the clock rather than a frame.</summary>
+    const float LongestFrameSeconds = 1;
+
     Node? mainHealthGage;
 
     public int userResetGage;
@@ -23,6 +26,12 @@ public partial class UserDataManager
     public DateTime healthCoolTime;
     public Qz_IntDelegate? HealthTimeLabelCallBack;
     public Qz_IntIntDelegate? HealthGageLabelCallBack;
+
+    /// <summary>
+    /// The server clock when the countdown last counted. The countdown keeps time with the clock rather than with the
+    /// frames, which stand still while the machine sleeps or the game is paused, and the server's gauge does not.
+    /// </summary>
+    DateTime staminaCountedAt;
 
     public ref int HealthUpdateHour => ref healthUpdateHour;
 
@@ -49,6 +58,7 @@ public partial class UserDataManager
         this.userMaxHealthGage = userMaxHealthGage;
         CatchStaminaUp(Math.Max(0, time));
         healthCheckTimeUpdate = false;
+        staminaCountedAt = ServerTime;
     }
 
     public void SetServerLevelUpMaxHealthGage(int userMaxHealthGage)
@@ -68,6 +78,7 @@ public partial class UserDataManager
     public void UpdateForBackHeath(float fb_time)
     {
         CatchStaminaUp((int)(healthResetTime - healthCheckTime + fb_time));
+        staminaCountedAt = ServerTime;
         HealthGageUpdateCheck();
     }
 
@@ -118,10 +129,19 @@ public partial class UserDataManager
 
     public int GetHealthItemBuyInfo(int index) => healthItem_buyInfo[index];
 
-    void CountStaminaDown(float seconds)
+    void CountStaminaDown()
     {
+        var seconds =
+            staminaCountedAt == default ? 0 : Math.Max(0, (float)(ServerTime - staminaCountedAt).TotalSeconds);
+        staminaCountedAt = ServerTime;
         if (!healthCheckTimeUpdate)
             return;
+        // A leap of the clock is caught up as a return from the background is: a point for each whole period.
+        if (seconds > LongestFrameSeconds)
+        {
+            UpdateForBackHeath(seconds);
+            return;
+        }
         healthCheckTime -= seconds;
         MainHealthTimeGageUpdate(healthCheckTime);
         if (healthCheckTime >= 0)

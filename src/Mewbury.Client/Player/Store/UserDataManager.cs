@@ -104,7 +104,7 @@ public partial class UserDataManager : NamedManager<UserDataManager>
         if (State.activeChangeScene)
             return;
         var seconds = Clock.Delta;
-        CountStaminaDown(seconds);
+        CountStaminaDown();
         AdvancePelican(seconds);
         AdvanceWhale();
         TakeCollectionUpdate();

@@ -38,6 +38,24 @@ public sealed class PlayerStateTests : IDisposable
         Assert.Equal((10, false), (User.GetNowHealthGage(), User.healthCheckTimeUpdate));
     }
 
+    /// <summary>
+    /// Frames stand still while the machine sleeps, but the clock and the server's gauge go on: the countdown follows the
+    /// clock, with a point for each whole period that it leapt over.
+    /// </summary>
+    [Theory]
+    [InlineData(35, 4)]
+    [InlineData(125, 7)]
+    public void Stamina_keeps_time_with_the_clock_when_the_frames_stand_still(int minutes, int expected)
+    {
+        const int SecondsLeft = 1500;
+        User.SetServerHealthResetData(1800, 1);
+        User.SetServerHealthGageDefult(3, 10, 0);
+        User.StartHealthGage();
+        stage.Skip(TimeSpan.FromMinutes(minutes));
+        Assert.Equal(expected, User.GetNowHealthGage());
+        Assert.InRange(User.healthCheckTime, SecondsLeft - 3, SecondsLeft);
+    }
+
     [Theory]
     [InlineData(" 2021ab ", true, true)]
     [InlineData("2022ab", true, false)]
