@@ -221,15 +221,7 @@ public class MainScreenJourneys
             player.Release();
             player.Wait(0.5f);
             Assert.True(card.IsActiveInTree, $"{card.Name} opens at a press on {holding}");
-            var drawn = new UiScene().Gather().ToArray();
-            int front = Array.FindLastIndex(drawn, shown => shown.Subject.Node.IsWithin(card));
-            var area = card.Require<Widget>().WorldArea;
-            var over = drawn[(front + 1)..]
-                .Select(shown => shown.Subject)
-                .OfType<Graphic>()
-                .Where(graphic => Covers(graphic.WorldArea.Intersect(area)))
-                .Select(graphic => graphic.Node.Path);
-            Assert.Empty(over);
+            Assert.Empty(DrawnOver(card));
             close();
         }
     }
@@ -249,15 +241,21 @@ public class MainScreenJourneys
         player.Step(10);
         Assert.True(Ui.GetFieldHudGroup(e_FieldBalloonGroup.FieldItemDropHUD).ChildCount > 0, "the reward flies");
         var gauge = Main.happyPointGObj.FindDeep("HappinessGuage")!;
+        Assert.Empty(DrawnOver(gauge));
+    }
+
+    /// <summary>The paths of the graphics drawn after <paramref name="node"/> that cover a part of it.</summary>
+    static IEnumerable<string> DrawnOver(Node node)
+    {
         var drawn = new UiScene().Gather().ToArray();
-        int front = Array.FindLastIndex(drawn, shown => shown.Subject.Node.IsWithin(gauge));
-        var area = gauge.Require<Widget>().WorldArea;
-        var over = drawn[(front + 1)..]
+        int front = Array.FindLastIndex(drawn, shown => shown.Subject.Node.IsWithin(node));
+        var area = node.Require<Widget>().WorldArea;
+        return drawn[(front + 1)..]
             .Select(shown => shown.Subject)
             .OfType<Graphic>()
             .Where(graphic => Covers(graphic.WorldArea.Intersect(area)))
-            .Select(graphic => graphic.Node.Path);
-        Assert.Empty(over);
+            .Select(graphic => graphic.Node.Path)
+            .ToArray();
     }
 
     static UiManager Ui => UiManager.Instance;
