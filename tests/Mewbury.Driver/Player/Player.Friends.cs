@@ -3,18 +3,23 @@ namespace Mewbury.Driver;
 public sealed partial class Player
 {
     const string FriendsMode = "friends";
+    const string AddFriendMode = "addfriend";
 
     /// <summary>When the server last listed the friends, having let the neighbours live up to that day.</summary>
     DateTime friendsListed;
 
+    /// <summary>Whether a friend has been added since that list, which the game shows as one-way until the next.</summary>
+    bool hasAddedSinceListed;
+
     /// <summary>
     /// The friends as the server last listed them, in their order, with whether each is mutual. A list of an earlier day
     /// than the restart's has lapsed: the next list lets the neighbours live the days between, and they may add the
-    /// player back or grow.
+    /// player back or grow. So has a list that the player has added to: the game guesses whether the new friend had
+    /// added the player first, and the next list tells.
     /// </summary>
     [Compared]
     object Friends() =>
-        DateOnly.FromDateTime(friendsListed) < DateOnly.FromDateTime(Soon)
+        DateOnly.FromDateTime(friendsListed) < DateOnly.FromDateTime(Soon) || hasAddedSinceListed
             ? Lapsed
             : SocialManager
                 .Instance.GetMyFriendsList()
@@ -24,7 +29,9 @@ public sealed partial class Player
         Network.Answered += mode =>
         {
             if (mode == FriendsMode)
-                friendsListed = Time.GetUtcNow().UtcDateTime;
+                (friendsListed, hasAddedSinceListed) = (Time.GetUtcNow().UtcDateTime, false);
+            else if (mode == AddFriendMode)
+                hasAddedSinceListed = true;
         };
 
     /// <summary>

@@ -48,6 +48,40 @@ public class FriendJourneys
         player.Back();
     }
 
+    /// <summary>
+    /// A friend added from a profile is shown at once, before the game knows whether it had added the player first: the
+    /// next list of friends, as the next start asks for it, tells that it had, and the friendship is mutual.
+    /// </summary>
+    [Fact]
+    public void A_follower_added_from_its_profile_is_a_mutual_friend_after_a_restart()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        long me = player.User.UserGuid;
+        long follower = NeighbourTables.UserIdOf(NeighbourTables.Find(2)!);
+        player.Server.Edit(me, account => account.Friendships.Friends.Remove(follower));
+        player.Server.Edit(
+            follower,
+            account =>
+            {
+                if (!account.Friendships.Friends.Contains(me))
+                    account.Friendships.Friends.Add(me);
+            }
+        );
+        // The start lists the friends, but not those who follow the player.
+        player.Restart();
+
+        var profile = UiManager.Instance.Open<UIPanelUserInfo>(e_UiPanel.UserInfo);
+        profile.StartUIPanelUserInfo(follower, false);
+        player.Wait(1);
+        player.Tap(Lang.Text(Texts.ProfileAddFriend));
+        player.Tap(Lang.Text(Texts.Ok));
+        player.Settle();
+        Assert.True(Social.IsMyFriendByFriendUserID(follower));
+        player.Restart();
+
+        Assert.Equal(1, Social.myFriendsTable[(int)follower].togetherFriend);
+    }
+
     /// <summary>What the load of the own town asks for of the player's own, and a visited town must not.</summary>
     static readonly string[] OwnTownModes =
     [
