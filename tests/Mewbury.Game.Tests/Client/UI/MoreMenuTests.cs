@@ -8,14 +8,15 @@ public sealed class MoreMenuTests
     static string WhatOpens(eMainMenuDataType entry) =>
         MainMoreItem.WhatOpens(UserDataManager.Instance, UserDataManager.Instance.gMainMenuDataDic[entry]);
 
+    /// <summary>The searchlight is not sold: the old one on the map is restored into it, and the entry names that.</summary>
     [Fact]
-    public void A_locked_entry_names_the_level_or_the_building_that_opens_it()
+    public void A_locked_entry_names_the_level_the_building_or_the_ruin_that_opens_it()
     {
         using var player = Play.As(Saves.GrownTown);
 
         Assert.Equal("Guild Hall", WhatOpens(GUILD));
         Assert.Equal($"Level {Buildings.GeneralStore.Level}", WhatOpens(OCTOPUS));
-        Assert.Equal("", WhatOpens(SEARCHLIGHT));
+        Assert.Equal("Old Searchlight", WhatOpens(SEARCHLIGHT));
         Assert.Equal("", WhatOpens(CAT));
         player.Tap("Menu");
         Assert.True(player.Sees("Guild Hall"), "the locked guild says what it waits for");

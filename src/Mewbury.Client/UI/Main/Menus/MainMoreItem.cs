@@ -50,18 +50,21 @@ public sealed class MainMoreItem : Element
 
     /// <summary>
     /// The level that a locked entry waits for, or else the name of the building that it waits for when the building
-    /// shop sells it; nothing when neither holds it back.
+    /// shop sells it, or of the ruin on the map that becomes it; nothing when neither holds it back.
     /// </summary>
     public static string WhatOpens(UserDataManager user, sMainMenuData entry)
     {
         if (user.UserLevel < entry.showLevel)
             return Lang.Text(Texts.MainLockedUntilLevel, entry.showLevel);
         var units = FieldUnitManager.Instance;
-        bool waitsForBuilding =
-            entry.fieldUnitIndex != 0
-            && units.CompletedFieldUnitByIndex(entry.fieldUnitIndex) is null
-            && units.GetFieldUnitShopData_DB(entry.fieldUnitIndex) is { shop: not 0 };
-        return waitsForBuilding ? units.FieldUnitNameByIndex(entry.fieldUnitIndex) ?? "" : "";
+        if (entry.fieldUnitIndex == 0 || units.CompletedFieldUnitByIndex(entry.fieldUnitIndex) is not null)
+            return "";
+        if (units.GetFieldUnitShopData_DB(entry.fieldUnitIndex) is { shop: not 0 })
+            return units.FieldUnitNameByIndex(entry.fieldUnitIndex) ?? "";
+        var ruin = QzEventObjectsManager.Instance.eventObjAllData.Find(row =>
+            row.make_unit_index == entry.fieldUnitIndex
+        );
+        return ruin.name ?? "";
     }
 
     public void ItemOnOff(bool shown) => Node.SetActive(shown);
