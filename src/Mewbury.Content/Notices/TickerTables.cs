@@ -7,7 +7,7 @@ public static class TickerTables
 
     public static readonly string[] Lines =
     [
-        "Good morning, Mewbury! The bakery ovens are warm.",
+        "Hello, Mewbury! The bakery ovens are warm.",
         "Orders keep the town busy: look in on the order board today.",
         "The forest is thick with treasure. Clear a little more of it!",
         "A happy cat works faster. Decorations make cats happy.",
