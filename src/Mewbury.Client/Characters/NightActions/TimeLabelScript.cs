@@ -6,6 +6,9 @@ public sealed class TimeLabelScript : Element
     const int Hurry = 10;
     const float SettleSeconds = 0.1f;
     const string Zero = "00";
+
+    /// <summary>A point, as in "9.37": a colon would read as minutes and seconds.</summary>
+    const string Separator = ".";
     static readonly Color Urgent = Color.Bytes(255, 73, 31);
 
     public Label secondLabel = null!,
@@ -20,7 +23,7 @@ public sealed class TimeLabelScript : Element
         TimeLabelScript time = new()
         {
             secondLabel = Title(Zero, 84),
-            centerLabel = Title(":", 84),
+            centerLabel = Title(Separator, 84),
             millisecondLabel = Title(Zero, 84),
         };
         return Box(300, 110, time.secondLabel.At(-72, 0), time.centerLabel.At(0, 4), time.millisecondLabel.At(72, 0))
