@@ -158,6 +158,78 @@ public static class Parts
             .Add(new Shape().Coin(0, .09, size.X + 2 * Eaves + .06, Darker(tiles), 6), (0, size.Y + .08, 0), 90);
     }
 
+    const double ParapetHeight = .22;
+    const double ParapetReach = .12;
+    const double CopingWidth = .1;
+    const double DeckTile = .3;
+
+    /// <summary>
+    /// A flat roof on walls of this size: dentils under a rounded parapet, a capped lip round a deck of square tiles
+    /// each a shade of its own, and a drainpipe down the back of the -X end. The deck lies level with the parapet's top,
+    /// so what stands on the roof stands on the deck.
+    /// </summary>
+    public static Shape FlatRoof(Point size, uint trim)
+    {
+        double width = size.X + 2 * ParapetReach;
+        double depth = size.Z + 2 * ParapetReach;
+        double top = size.Y - .03 + ParapetHeight;
+        var roof = new Shape()
+            .Cushion((0, size.Y - .03, 0), (width, ParapetHeight, depth), trim, .07)
+            .Add(Deck(width - 2 * CopingWidth, depth - 2 * CopingWidth, Lighter(trim, .5)), (0, top, 0));
+        for (int side = 0; side < 4; side++)
+        {
+            var (along, across) = side % 2 == 0 ? (size.X, size.Z) : (size.Z, size.X);
+            var (outer, inner) = side % 2 == 0 ? (width, depth) : (depth, width);
+            roof.Add(Dentils(along, Lighter(trim, .15)), Point.Around(side * 90, across / 2, size.Y - .13), side * 90)
+                .Add(
+                    new Shape().Cushion(0, (outer, .07, CopingWidth), Lighter(trim, .22), .03),
+                    Point.Around(side * 90, inner / 2 - CopingWidth / 2, top - .01),
+                    side * 90
+                );
+        }
+        return roof.Add(Drainpipe(top, Darker(trim, .12)), (-size.X / 2 - .05, 0, .2 - size.Z / 2), 180);
+    }
+
+    /// <summary>A level deck of square tiles over darker grout, centred on the origin.</summary>
+    static Shape Deck(double width, double depth, uint colour)
+    {
+        int columns = Math.Max(1, (int)Math.Round(width / DeckTile));
+        int rows = Math.Max(1, (int)Math.Round(depth / DeckTile));
+        var (each, deep) = (width / columns, depth / rows);
+        var deck = new Shape().Box((0, -.01, 0), (width, .01, depth), Darker(colour, .16));
+        for (int row = 0; row < rows; row++)
+        for (int column = 0; column < columns; column++)
+        {
+            double x = (column + .5) * each - width / 2;
+            double z = (row + .5) * deep - depth / 2;
+            var (half, halfDeep) = (each / 2 - .015, deep / 2 - .015);
+            deck.Face(
+                Mix(colour, Darker(colour, .1), Scatter.Of(row, column)),
+                (x - half, .002, z + halfDeep),
+                (x + half, .002, z + halfDeep),
+                (x + half, .002, z - halfDeep),
+                (x - half, .002, z - halfDeep)
+            );
+        }
+        return deck;
+    }
+
+    /// <summary>A row of small blocks along X under a cornice, standing proud of the wall at z = 0.</summary>
+    static Shape Dentils(double length, uint colour) =>
+        new Shape().Row(
+            new Shape().Box((0, 0, .05), (.08, .1, .1), colour),
+            (int)(length / .2) + 1,
+            (.06 - length / 2, 0, 0),
+            (length / 2 - .06, 0, 0)
+        );
+
+    /// <summary>A drainpipe from a hopper under the roof's edge down to a shoe at the ground.</summary>
+    static Shape Drainpipe(double height, uint colour) =>
+        new Shape()
+            .Tube(0, .035, height - .25, colour, 1, 6)
+            .Block((0, height - .3, 0), (.12, .12, .12), colour, 1.3)
+            .Rod((0, .04, 0), (.1, 0, 0), .035, colour, 1.1);
+
     /// <summary>A level sheet of scalloped tiles, running from the origin towards the front.</summary>
     public static Shape Slope(double width, double length, uint tiles)
     {

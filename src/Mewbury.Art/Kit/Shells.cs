@@ -28,10 +28,7 @@ public static class Shells
 
     /// <summary>A house with a flat roof behind a parapet.</summary>
     public static Shape Terrace(Walling walls, Point size, uint colour, uint trim) =>
-        walls(size, colour)
-            .Cushion((0, size.Y - .03, 0), (size.X + .24, .22, size.Z + .24), trim, .07)
-            .Box((0, size.Y + .19, 0), (size.X - .08, .01, size.Z - .08), Lighter(trim, .5))
-            .OnSides(Window(trim), (size.X / 2, .45, 0));
+        walls(size, colour).Add(FlatRoof(size, trim)).OnSides(Window(trim), (size.X / 2, .45, 0));
 
     /// <summary>A house under a four-sided roof.</summary>
     public static Shape Hipped(Walling walls, Point size, uint colour, uint tiles, double rise, double taper = .3) =>
