@@ -97,6 +97,22 @@ static class DungeonsGallery
         player.Shot("RequirementAfterBoss");
     }
 
+    /// <summary>The won stage's box opened: its rewards revealed, and the daily chest's mark when the clear completes it.</summary>
+    [Exhibit(nameof(Saves.WonExpedition))]
+    static void StageReward(Player player)
+    {
+        player.TapObject(Pond.EventObject);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.DungeonBoard), "the board opens");
+        player.Wait(0.5f);
+        var board = UiManager.Instance.Shown<UIPanelDungeonBordMainScript>(e_UiPanel.DungeonBoard)!;
+        player.Tap(board.Node.FindDeep("Reward box")!);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.DGReward), "the reward panel");
+        player.Wait(0.6f);
+        player.Shot("revealing");
+        player.Wait(2);
+        player.Shot("revealed");
+    }
+
     [Exhibit(nameof(Saves.ExplorerTown))]
     static void RequirementBanner(Player player)
     {
