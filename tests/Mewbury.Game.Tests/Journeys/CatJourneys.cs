@@ -474,6 +474,23 @@ public class CatJourneys
         player.OpenRoster();
     }
 
+    /// <summary>A workshop of the third kind opens its production screen, where the player gives it a cat.</summary>
+    [Fact]
+    public void A_workshop_card_of_the_work_places_opens_its_production()
+    {
+        using var player = Play.As(Saves.AllAtWork);
+        player.Tap(player.OpenProfile(1).gPlaceBtn);
+        player.WaitFor(Lang.Text(Texts.ChooseWorkPlace));
+        var workshop = player
+            .Screen<UIPanelCatWorkManager>()
+            .Node.AllInChildren<CatWorkManagerItem>()
+            .First(card => card.Node.IsActiveInTree && card.gFieldUnit.unit_type == FIELD_UNIT_TYPE.FIELD_FACTORY_V3);
+        player.Tap(workshop.Node);
+        var production = player.ScreenOf<UIPanelThirdProductionScript>(e_UiPanel.ThirdProduction);
+        Assert.Equal([e_UiPanel.ThirdProduction], player.OpenScreens);
+        Assert.Same(workshop.gFieldUnit, production.fieldUnit);
+    }
+
     [Fact]
     public void A_working_cat_brings_three_presents()
     {
