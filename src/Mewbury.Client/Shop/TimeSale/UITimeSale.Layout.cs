@@ -17,7 +17,7 @@ public sealed partial class UITimeSale
     [Template(PanelNames.Folder + "UITimeSale")]
     Node Layout()
     {
-        card = Card(
+        card = Plate(
                 Tag(Texts.TimeSaleTitle, Tone.Warm),
                 Stack(Shine(170), picture = Icon(size: 120).Pulse()),
                 nameLabel = Text(size: 28),
