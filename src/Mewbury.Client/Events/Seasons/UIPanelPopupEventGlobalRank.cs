@@ -24,11 +24,10 @@ public sealed class UIPanelPopupEventGlobalRank : AnimatedPanel
             width: 1000,
             onClose: OkBtnClick,
             descLabel = Paragraph(width: 900, lines: 2, size: 34),
-            Box(RowWidth * 0.6f, 330, group.At(0, 0)),
+            Box(RowWidth, RowPitch * Rows + RowPitch / 2, group.At(0, 0)),
             Button(Texts.Ok, Tone.Go, OkBtnClick).Wide(280)
         );
         itemGroup = group.Node;
-        itemGroup.LocalScale = new(0.6f);
         return Animated(dialog);
     }
 
