@@ -437,23 +437,29 @@ public static class Props
 
     /// <summary>
     /// A cat's face, about one unit wide, centred on the origin; for signs and statues. A face with the living ink eyes
-    /// has a shine in each eye and blushing cheeks; a statue's, in its own stone, has neither.
+    /// has a shine in each eye, pink inside its ears, a small mouth under the nose, whiskers and blushing cheeks; a
+    /// statue's, in its own stone, has none of them.
     /// </summary>
     public static Shape CatHead(uint fur, uint features = Ink)
     {
         bool living = features == Ink;
         Point eye = living ? (.075, .095, .04) : (.055, .075, .04);
         var head = new Shape()
-            .Ball(0, (.5, .41, .42), fur, 10)
+            .Ball(0, (.5, .41, .42), fur, 14)
             .Ball((0, -.07, .42), (.045, .035, .03), Pink, 5)
             .Pair(new Shape().Rod((.24, .22, 0), (.4, .58, 0), .2, fur, .1).Ball((.19, .02, .37), eye, features, 6));
-        return !living
-            ? head
-            : head.Pair(
-                new Shape()
-                    .Ball((.215, .06, .405), .025, White, 4)
-                    .Ball((.31, -.1, .3), (.065, .035, .03), Mix(Pink, fur, .25), 5)
-            );
+        if (!living)
+            return head;
+        uint whisker = Mix(fur, Ink, .35);
+        return head.Pair(
+            new Shape()
+                .Ball((.215, .06, .405), .025, White, 4)
+                .Ball((.31, -.1, .3), (.065, .035, .03), Mix(Pink, fur, .25), 5)
+                .Rod((.255, .27, .1), (.375, .52, .06), .12, Mix(Pink, fur, .2), .1)
+                .Cord(.011, features, (0, -.1, .418), (.03, -.14, .41), (.065, -.125, .4))
+                .Rod((.36, -.04, .3), (.6, .0, .26), .008, whisker, 1, 3)
+                .Rod((.36, -.09, .3), (.6, -.12, .25), .008, whisker, 1, 3)
+        );
     }
 
     /// <summary>A cat sitting upright, about one unit tall.</summary>

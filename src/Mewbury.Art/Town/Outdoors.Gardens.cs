@@ -224,26 +224,53 @@ public static partial class Outdoors
         );
     }
 
+    /// <summary>
+    /// A beckoning cat of glazed china on a stone plinth: white, patched in orange and black, a red collar
+    /// with a slotted bell, and an oval gold coin held to its chest, sitting on a red cushion piped and tasselled in gold.
+    /// Its raised paw waves.
+    /// </summary>
     [Structure("U_luckycat_001", 2, 2)]
-    static Structure LuckyCat() =>
-        new Structure(
+    static Structure LuckyCat()
+    {
+        var coin = new Shape()
+            .Ball(0, (.11, .15, .03), Gold, 10)
+            .Ball((0, 0, .012), (.085, .12, .025), Lighter(Gold, .3), 10)
+            .Each(2, i => new Shape().Box((0, i * .06 - .05, .035), (.1, .014, .01), Darker(Gold, .25)));
+        Point[] corners = [.. Enumerable.Range(0, 5).Select(i => Point.Around(i * 90 + 45, .76, .19))];
+        var cushion = new Shape()
+            .Cushion(0, (1.15, .2, 1.15), Red, .09)
+            .Cord(.022, Gold, corners)
+            .Each(4, i => new Shape().Ball(Point.Around(i * 90 + 45, .82, .08), (.05, .08, .05), Gold, 6));
+        return new Structure(
             new Shape()
                 .Cushion(0, (1.5, .25, 1.5), PaleStone)
-                .Ball((0, .32, 0), (.68, .14, .68), Red, 12)
+                .Box((0, .2, 0), (1.42, .03, 1.42), Lighter(PaleStone, .4))
+                .Add(cushion, (0, .25, 0))
                 .Add(
                     SittingCat(White)
+                        .Painted(corner => Patched(corner.Position, corner.Colour))
                         .Ring((0, .5, .02), .15, .035, Red)
                         .Ball((0, .44, .19), .06, Gold, 6)
-                        .Ball((.08, .25, .24), (.11, .15, .03), Gold),
-                    (0, .38, 0),
+                        .Box((0, .42, .245), (.06, .012, .012), Darker(Gold, .4))
+                        .Add(coin, (.08, .25, .24)),
+                    (0, .42, 0),
                     -30,
                     1.8
                 )
         ).Moving(
             new Shape().Ball((0, .25, 0), (.13, .33, .13), White).Add(Paw(Pink), (0, .4, .12), 0, .15),
-            (-.48, 1.05, -.05),
+            (-.48, 1.09, -.05),
             1.8,
             Move.Sway((20, 0, 0)) + Move.Hold((15, 0, 18)),
             -30
         );
+    }
+
+    /// <summary>The lucky cat's white china, with an orange patch over one ear and dark ones behind the other and on its back.</summary>
+    static uint Patched(Vector3 point, uint colour) =>
+        colour != White ? colour
+        : Vector3.Distance(point, new(-.2f, .92f, .02f)) < .17f ? Orange
+        : Vector3.Distance(point, new(.24f, .88f, -.08f)) < .13f || Vector3.Distance(point, new(.1f, .3f, -.22f)) < .14f
+            ? Ink
+        : colour;
 }
