@@ -881,6 +881,36 @@ public class ProgressJourneys
         Assert.False(UIMain.Current.gTimeAttackStartBtn.Node.IsActive);
     }
 
+    /// <summary>A touch on the toast takes the camera to the hall and sends the toast up at once.</summary>
+    [Fact]
+    public void The_achievement_toast_leads_to_the_hall()
+    {
+        using var player = Play.As(Saves.LearnedTown);
+        player.Quests.ArchiveStateChange(e_ArchiveKind.ARCHIVE_GoldGet, 0, 0, FatCatGoal + 1);
+        player.WaitForLabel(Texts.AchievementReached);
+        var toast = player.Quests.GetUiPanelAchieveOK()!;
+        var hall = player.Unit(Buildings.TrophyHall).cur_Prefab!.Position;
+        float before = Vector3.Distance(player.View, hall);
+        Assert.True(before > 2, "the hall starts out of the middle of the view");
+        player.Wait(1);
+        player.Tap(toast.Node);
+        player.Until(() => !toast.Node.IsActive, "the toast to leave", 1);
+        player.Wait(2);
+        Assert.InRange(Vector3.Distance(player.View, hall), 0, Math.Min(1, before / 2));
+    }
+
+    /// <summary>Without a hall there is no toast, and the step is not announced later either.</summary>
+    [Fact]
+    public void Without_a_hall_a_finished_achievement_is_not_announced()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        Assert.Null(player.Units.Find(unit => unit.unit_type == FIELD_UNIT_TYPE.FIELD_ACHIEVE));
+        player.Quests.ArchiveStateChange(e_ArchiveKind.ARCHIVE_GoldGet, 0, 0, FatCatGoal + 1);
+        player.Wait(2);
+        Assert.False(player.Sees(Lang.Text(Texts.AchievementReached)));
+        Assert.Contains(player.Quests.userArchiveData, step => step.IsClaimable && step.showNoti == 1);
+    }
+
     [Fact]
     public void The_gold_of_an_order_reaches_an_achievement_which_is_announced_and_claimed_in_its_hall()
     {
