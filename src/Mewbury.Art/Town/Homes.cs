@@ -141,8 +141,9 @@ static class Homes
 
     /// <summary>
     /// Flats stacked like a cat tree, a floor more at each look: plush cubbies in turn to either side, each with a round
-    /// cat door and a porthole, under a carpeted landing that overhangs it, held up by a sisal-wound post at its open
-    /// corner; ears on the top landing, and a toy on a string that swings from the lowest.
+    /// cat door with a cushion inside and a porthole over a flower box, under a carpeted landing fringed with pompoms
+    /// that overhangs it, held up by a sisal-wound post at its open corner; ears on the top landing with a cat's basket
+    /// before them, and a toy on a string that swings from the lowest.
     /// </summary>
     [Structure("U_cattreeflats_001", 2, 2)]
     static Structure CatTreeFlats(int look)
@@ -156,17 +157,23 @@ static class Homes
             return new Shape()
                 .Cushion(0, (1.02, .6, 1.02), Lighter(colour, .5), .16)
                 .Arch((-side * .18, .04, .5), (.38, .46, .04), colour)
-                .Arch((-side * .18, .07, .51), (.28, .38, .04), Ink)
+                .Arch((-side * .18, .07, .51), (.28, .38, .04), Darker(colour, .7))
+                .Ball((-side * .18, .08, .53), (.11, .04, .03), Lighter(colour, .2), 6)
                 .Add(Porthole(.1, colour), (side * .24, .34, .52))
+                .Add(FlowerBox(), (side * .24, .16, .56), 0, .5)
                 .Add(Porthole(.1, colour).Turned((0, -90, 0)), (-.52, .32, -.1))
                 .Cushion((0, .58, 0), (1.3, .13, 1.3), colour, .06)
                 .Cushion((0, .7, 0), (1.12, .025, 1.12), Lighter(colour, .3), .01)
+                .Add(Enclosure(Pompoms(1.2, Lighter(colour, .35)), 1.32).Moved((0, .58, 0)))
                 .Add(SisalPost(.6, .07), (-side * .55, 0, .52))
                 .Moved((side * FlatShift, .05 + i * FlatHeight, -.1));
         }
         double top = floors % 2 == 1 ? FlatShift : -FlatShift;
         return new Structure(
-            Garden().Each(floors, Floor).Add(Ears(.7, colours[floors - 1]), (top, .1 + floors * FlatHeight, -.1))
+            Garden()
+                .Each(floors, Floor)
+                .Add(Ears(.7, colours[floors - 1]), (top, .1 + floors * FlatHeight, -.1))
+                .Add(Basket(colours[(floors + 1) % colours.Length]), (top - .1, .055 + floors * FlatHeight, .3))
         ).Moving(
             new Shape().Tube((0, -.3, 0), .008, .3, White, 1, 3).Ball((0, -.36, 0), .09, Red),
             (.62, .66, .3),
@@ -174,6 +181,22 @@ static class Homes
             Move.Sway((0, 0, 18))
         );
     }
+
+    /// <summary>A round plush basket with a ball of wool in it.</summary>
+    static Shape Basket(uint plush) =>
+        new Shape()
+            .Ring((0, .06, 0), .2, .06, plush, 12)
+            .Disc((0, .02, 0), .2, Lighter(plush, .4), 12)
+            .Add(Wares.Yarn(Rose), (.03, .1, 0), 0, .35);
+
+    /// <summary>A fringe of little pompoms along X, hanging from a landing's edge.</summary>
+    static Shape Pompoms(double length, uint colour) =>
+        new Shape().Row(
+            new Shape().Ball(0, .04, colour, 6),
+            (int)(length / .12) + 1,
+            (-length / 2, 0, 0),
+            (length / 2, 0, 0)
+        );
 
     static Shape Garden() =>
         Yard(1.92, 1.92, Lime)
