@@ -3,6 +3,9 @@ namespace Mewbury.Client.Characters;
 // The mediation between the training screen's pages and their lists.
 public sealed partial class UIPanelTrainingMainScript
 {
+    const int RareRarity = 1;
+    const int RarePopupDepth = 3000;
+
     public void ReinforceBoxSelect(ReinforceBoxPrefabScript box)
     {
         Sfx.Click();
