@@ -277,7 +277,7 @@ public sealed partial class UIPanelTrainingMainScript
                 effect.ShowGradeUpEffect(InfoPanel.heroCharIndex, kind);
                 break;
             case ToGradeUp:
-                SetSubTitle(3, Texts.TrainGradeUp);
+                SetSubTitle(GradeMenu, Texts.TrainGradeUp);
                 run_EndActionType = NoEnd;
                 StartGradeUpPannel();
                 break;

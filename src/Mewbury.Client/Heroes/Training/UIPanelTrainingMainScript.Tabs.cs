@@ -125,7 +125,7 @@ public sealed partial class UIPanelTrainingMainScript
         cur_tab_type = TRAIN_TAB.TRAIN_MTRL_HERO;
         State.SetLevel_3_State(LEVEL3_WORK_STATE.L3_OPEN_MENU_TRAINING_GRADE);
         User.IsChangeUserGradeList = true;
-        SetSubTitle(3, Texts.TrainGradeUp);
+        SetSubTitle(GradeMenu, Texts.TrainGradeUp);
         StartGradeUpPannel();
         TutorialGate.Report(gate);
     }

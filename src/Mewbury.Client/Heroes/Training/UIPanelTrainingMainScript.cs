@@ -23,6 +23,12 @@ public sealed partial class UIPanelTrainingMainScript : Component, QzUIPanelInte
     const int ReinforceSortKind = 5;
     const int PowerStep = 3;
 
+    // The modes, as the subtitle and the tutorial's finger know them.
+    const int RosterMenu = 0;
+    const int PracticeMenu = 1;
+    const int MixMenu = 2;
+    const int GradeMenu = 3;
+
     public TRAIN_TAB cur_tab_type;
     public int focus_SelUserIndex;
     public int focus_SelHeroJobGroup;
@@ -90,7 +96,7 @@ public sealed partial class UIPanelTrainingMainScript : Component, QzUIPanelInte
         WareInfo.RaiseOver(Node, WareInfoLift);
         SetPlayAniState(false);
         UiManager.Instance.UiHudActive(false);
-        SetSubTitle(0, Texts.TrainTitle);
+        SetSubTitle(RosterMenu, Texts.TrainTitle);
         if (jobGroup < 0)
             return;
         if (jobGroup != focus_SelHeroJobGroup)
@@ -155,7 +161,7 @@ public sealed partial class UIPanelTrainingMainScript : Component, QzUIPanelInte
         HideCreatedPopups();
         ShowBackOnly();
         State.SetLevel_3_State(LEVEL3_WORK_STATE.L3_OPEN_MENU_TRAINING_POWER);
-        SetSubTitle(1, Texts.TrainReinforce);
+        SetSubTitle(PracticeMenu, Texts.TrainReinforce);
         ReinforcePage.SetHeroReinforceInfo(
             focus_SelUserIndex,
             Node,
@@ -184,7 +190,7 @@ public sealed partial class UIPanelTrainingMainScript : Component, QzUIPanelInte
         HideCreatedPopups();
         ShowBackOnly();
         State.SetLevel_3_State(LEVEL3_WORK_STATE.L3_OPEN_MENU_TRAINING_GRADE);
-        SetSubTitle(3, Texts.TrainGradeUp);
+        SetSubTitle(GradeMenu, Texts.TrainGradeUp);
         GradePage.SetHeroGradeInfo(focus_SelUserIndex, Node, TrainHeroGradePanelScript.Callback);
         User.IsChangeUserGradeList = true;
         GradeList.StartInnSubGradeListPanel(focus_SelUserIndex);
@@ -204,7 +210,7 @@ public sealed partial class UIPanelTrainingMainScript : Component, QzUIPanelInte
         HideCreatedPopups();
         ShowBackOnly();
         State.SetLevel_3_State(LEVEL3_WORK_STATE.L3_OPEN_MENU_TRAINING_MIX);
-        SetSubTitle(2, Texts.TrainMix);
+        SetSubTitle(MixMenu, Texts.TrainMix);
         MixPage.SetHeroMixInfo(focus_SelUserIndex, Node, TrainHeroMixPanelScript.Callback, listSelClear);
         MixPage.playAniState = SetPlayAniState;
         MixList.curPopupLabel.Text = Lang.Text(Texts.SortHeroFree);
@@ -351,17 +357,17 @@ public sealed partial class UIPanelTrainingMainScript : Component, QzUIPanelInte
 
     public void TrainingTutorialFingerPosSet(int heroIndex)
     {
-        if (train_menu_type == 1)
+        if (train_menu_type == PracticeMenu)
             ReinforceList.hero_WarpContent.HeroTutorialAutoScroll(heroIndex);
-        else if (train_menu_type == 0)
+        else if (train_menu_type == RosterMenu)
             ManList.hero_WarpContent.HeroTutorialAutoScroll(heroIndex);
     }
 
     public Vector3 TrainingTutorialFingerPos(int heroIndex) =>
         train_menu_type switch
         {
-            1 => ReinforceList.HeroBoxPrefabPosition(heroIndex),
-            0 => ManList.HeroBoxPrefabPosition(heroIndex),
+            PracticeMenu => ReinforceList.HeroBoxPrefabPosition(heroIndex),
+            RosterMenu => ManList.HeroBoxPrefabPosition(heroIndex),
             _ => Vector3.Zero,
         };
 

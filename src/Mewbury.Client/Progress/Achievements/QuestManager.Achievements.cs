@@ -31,19 +31,27 @@ public partial class QuestManager
 
     /// <summary>Whether a building's attribute belongs to a group.</summary>
     public static bool SubTypeCheck(int _subTarget, int attributeType) =>
-        (_subTarget, attributeType)
+        (_subTarget, (eFieldUnitAttType)attributeType)
             is
                 (0, _)
                 or
-                (1, >= 1 and <= 4)
+                (1, >= eFieldUnitAttType.FIELD_TREE and <= eFieldUnitAttType.MINE)
                 or
-                (2, 5)
+                (2, eFieldUnitAttType.COMMERCIAL_BUILDING)
                 or
-                (3, 6)
+                (3, eFieldUnitAttType.HOUSE)
                 or
-                (4, 7)
+                (4, eFieldUnitAttType.PUBLIC_BUILDING)
                 or
-                (5, 10 or 11 or 12 or 14 or 16 or 17);
+                (
+                    5,
+                    eFieldUnitAttType.FENCE
+                        or eFieldUnitAttType.FARM_DECO
+                        or eFieldUnitAttType.KINGDOM_DECO
+                        or eFieldUnitAttType.PARK_DECO
+                        or eFieldUnitAttType.SOCIAL_DECO
+                        or eFieldUnitAttType.PERIOD
+                );
 
     public void ArchiveStateChange(e_ArchiveKind kind, int target, int _objValue, int value)
     {

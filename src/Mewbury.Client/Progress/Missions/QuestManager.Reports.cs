@@ -1,5 +1,6 @@
 using static Mewbury.Client.Data.e_QuestState;
 using static Mewbury.Client.Progress.QuestContext;
+using static Mewbury.Contract.eMissionKind;
 
 namespace Mewbury.Client.Progress;
 
@@ -23,9 +24,15 @@ public partial class QuestManager
     /// <summary>Whether a target value of 0 stands for any value.</summary>
     // csharpier-ignore
     public static bool IsMissionConsiderValue(eMissionKind kind) =>
-        (int)kind is 1 or 2 or 5 or 9 or 10 or 13 or 14 or 15 or 16 or 18 or 20 or 23 or 25 or 26 or 27 or 28 or 32 or 33
-            or 35 or 36 or 38 or 39 or 41 or 42 or 46 or 47 or 49 or 50 or 57 or 58 or 60 or 62 or 70 or 72 or 88
-            or (>= 93 and <= 110);
+        kind is BUILDING_BUILD_COUNT or BUILDING_HAVE_COUNT or FIVE or ACQUIRE_GOLD or SPEND_GOLD_FOR_BUILD
+            or PRODUCTION_COUNT or HARVESTING_COUNT or SPECIAL_BUILDING_PRODUCTION_COUNT
+            or SPECIAL_BUILDING_HARVESTING_COUNT or DELETE_EVENT_UNIT or HERO_BUY or HERO_EVOLUTION or HERO_FIRED
+            or TWENTY_SIX or ACQUIRE_HERO or STAGE_CLEAR or STAGE_REWARD_COUNT or STAGE_BOSS or WARE_MAT_SELL_GOLD
+            or WARE_CAPACITY or POPULATION_COUNT or FOG_UNLOCK or LAB_RESEARCH_COUNT or LAB_NIGHT_ACTION
+            or MARKET_MAP_REGISTER or MARKET_MAP_BUY or MARKET_MAP_BUY_GOLD or NIGHT_ACTION or INN_GOLD_BUY
+            or INN_CASH_BUY or SPECIAL_STAGE_SPECIAL_OUTBREAK or LAB_NIGHT_ACTION_GOLD or HELP_FRIEND_FIELD
+            or MASTERY_BUILDING_LEVEL or BUILDING_UPGRADE
+            or (>= COSTUMEGACHA and <= GET_CAT_GIFT);
 
     /// <param name="amountSwap">The amount is the new total.</param>
     /// <param name="svCallDelay">Leaves the progress in the batches, for the reporter to send later.</param>
