@@ -4,6 +4,8 @@ public sealed partial class UIPanelPopupScreenshotAlarm
 {
     const float PictureWidth = 640;
     const float PictureHeight = 360;
+    const float WaitingIconSize = 160;
+    const float WaitingIconAlpha = 0.5f;
 
     Button gExitBtn = null!,
         gOKBtn = null!;
@@ -19,6 +21,8 @@ public sealed partial class UIPanelPopupScreenshotAlarm
             onClose: CancelBtnClick,
             Stack(
                 Sprite(Skin.Rounded, PictureWidth + 16, PictureHeight + 16).Tinted(Theme.Biscuit),
+                // Stands in the frame until the entered picture has come, and then lies under it.
+                Icon("framed-picture", WaitingIconSize).Tinted(Color.White.WithAlpha(WaitingIconAlpha)),
                 gBeforeScreenshot = Picture(PictureWidth, PictureHeight)
             ),
             gPopupContent = Paragraph(width: 700, lines: 2, size: 32),
