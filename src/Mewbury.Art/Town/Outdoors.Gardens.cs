@@ -109,25 +109,55 @@ public static partial class Outdoors
     /// </summary>
     [Structure("U_roundtree_001", 1, 1)]
     static Structure RoundTree() =>
-        new Structure(
-            new Shape()
-                .Lathe(0, DarkSoil, 12, (EdgingReach, 0), (EdgingReach - .04, .04), (0, .05))
-                .Circle(new Shape().Cushion((EdgingReach, 0, 0), (.1, .07, .12), PaleStone), EdgingStones)
-                .Circle(Nature.Tuft().Scaled(.7).Moved((.24, .04, .08)), 3, firstYaw: 20)
-                .Each(3, i => Nature.Flower(i == 1 ? White : Yellow, .16).Moved(Point.Around(i * 120 + 80, .27, .04)))
-                .Add(Nature.Tree(2))
-        ).Moving(Animals.Bird(Red), (0, 1.55, 0), 4, Move.Sway((0, 50, 0)) + Move.Hop(.03, 4), -45);
+        new Structure(EdgedBed().Add(Nature.Tree(2))).Moving(
+            Animals.Bird(Red),
+            (0, 1.55, 0),
+            4,
+            Move.Sway((0, 50, 0)) + Move.Hop(.03, 4),
+            -45
+        );
+
+    /// <summary>A round bed of dark soil edged with pale stones, with tufts and flowers round its middle.</summary>
+    static Shape EdgedBed() =>
+        new Shape()
+            .Lathe(0, DarkSoil, 12, (EdgingReach, 0), (EdgingReach - .04, .04), (0, .05))
+            .Circle(new Shape().Cushion((EdgingReach, 0, 0), (.1, .07, .12), PaleStone), EdgingStones)
+            .Circle(Nature.Tuft().Scaled(.7).Moved((.24, .04, .08)), 3, firstYaw: 20)
+            .Each(3, i => Nature.Flower(i == 1 ? White : Yellow, .16).Moved(Point.Around(i * 120 + 80, .27, .04)));
 
     [Structure("U_bench_001", 2, 1)]
     static Structure GardenBench() => new(Bench().Scaled((1.6, 1.3, 1.4)).Add(Nature.Flowers(), (-.82, 0, .2)));
 
+    /// <summary>
+    /// A stone bowl of water on a moulded pedestal, standing in a stone-edged bed; rings spread on the water where a
+    /// drop has fallen, and a bird drinks at the rim.
+    /// </summary>
     [Structure("U_birdbath_001", 1, 1)]
-    static Structure BirdBath() =>
-        new Structure(
-            new Shape()
-                .Lathe(0, PaleStone, 12, (.24, 0), (.09, .12), (.08, .38), (.38, .5), (.4, .56), (0, .54))
-                .Add(Pool(.33), (0, .565, 0))
-        ).Grazing(Animals.Bird(Yellow), (.25, .57, -.1), -70, 3);
+    static Structure BirdBath()
+    {
+        var bowl = new Shape()
+            .Lathe(
+                0,
+                PaleStone,
+                12,
+                (.22, 0),
+                (.22, .04),
+                (.12, .09),
+                (.09, .14),
+                (.08, .36),
+                (.36, .47),
+                (.4, .52),
+                (0, .5)
+            )
+            .Graded(Stone, Lighter(PaleStone, .3))
+            .Ring((0, .52, 0), .39, .035, Lighter(PaleStone, .35), 12)
+            .Ring((0, .09, 0), .1, .025, Lighter(PaleStone, .2), 12)
+            .Ring((0, .31, 0), .085, .02, Lighter(PaleStone, .2), 12)
+            .Add(Pool(.33), (0, .525, 0))
+            .Ring((-.08, .53, .06), .06, .004, Lighter(Water, .45), 12)
+            .Ring((-.08, .53, .06), .13, .003, Lighter(Water, .3), 14);
+        return new Structure(EdgedBed().Add(bowl, (0, .04, 0))).Grazing(Animals.Bird(Yellow), (.25, .57, -.1), -70, 3);
+    }
 
     const uint Blossom = 0xFFB5CF;
     const uint DeepBlossom = 0xF07FAE;
