@@ -346,8 +346,41 @@ public static class Parts
     public static Shape Dormer(uint tiles, uint wall = Plaster) =>
         new Shape()
             .Box((0, 0, -.25), (.5, .4, .6), wall)
-            .Add(Roof((.9, .42, .9), tiles, wall), (0, .4, -.22), 90, .58)
+            .Slab((0, .4, -.25), .6, wall, (-.25, 0), (.25, 0), (0, .26))
+            .Add(GableRoof(.5, .26, .6, tiles), (0, .4, -.25))
             .Add(Porthole(.11), (0, .27, .05));
+
+    const double GableEaves = .09;
+    const int GableCourses = 3;
+
+    /// <summary>
+    /// A small roof whose gable faces the front, over walls this wide and a ridge this high above them: tiles in courses
+    /// a shade apart from the ridge down to the eaves, reaching a little past the gable, and a ridge tile along the top.
+    /// Centred on the origin, for porches and dormers, where the scalloped tiles of a house roof would be too fine.
+    /// </summary>
+    public static Shape GableRoof(double width, double rise, double depth, uint tiles)
+    {
+        double half = width / 2;
+        double Along(double share) => -half - GableEaves + (half + GableEaves) * share;
+        double Rise(double share) => -.05 + (rise + .05) * share;
+        var slope = new Shape().Each(
+            GableCourses,
+            course =>
+            {
+                var (from, to) = ((double)course / GableCourses, (course + 1.0) / GableCourses);
+                return new Shape().Slab(
+                    (0, 0, .02),
+                    depth + .1,
+                    course % 2 == 0 ? tiles : Lighter(tiles, .12),
+                    (Along(from), Rise(from)),
+                    (Along(to), Rise(to)),
+                    (Along(to), Rise(to) + .09),
+                    (Along(from), Rise(from) + .09)
+                );
+            }
+        );
+        return new Shape().Pair(slope).Box((0, rise + .02, .02), (.07, .07, depth + .1), Darker(tiles));
+    }
 
     /// <summary>A round tower with a spire.</summary>
     public static Shape Tower(double radius, double height, uint tiles, uint wall = Cream) =>

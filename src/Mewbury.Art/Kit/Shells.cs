@@ -76,7 +76,35 @@ public static class Shells
             .Box((0, 0, .3), (width, .16, .6), PaleStone)
             .Row(column, columns, (.14 - width / 2, .16, .42), (width / 2 - .14, .16, .42))
             .Box((0, height - .1, .22), (width, .1, .66), White)
-            .Add(Roof((.7, width * .28, width), tiles, White), (0, height, .16), 90);
+            .Box((0, height - .13, .22), (width + .04, .03, .68), Lighter(PaleStone, .3))
+            .Add(Pediment(width, width * .28, tiles), (0, height, .2));
+    }
+
+    const double PedimentDepth = .7;
+
+    /// <summary>
+    /// A pediment over a porch, its gable facing the front: a pale triangle framed by a moulding under its raking edges,
+    /// with the town's gold paw in the middle, under a roof of tiles laid in courses down to the eaves.
+    /// </summary>
+    static Shape Pediment(double width, double rise, uint tiles)
+    {
+        double half = width / 2;
+        double front = PedimentDepth / 2;
+        var moulding = new Shape().Beam((-half - .02, .01, front + .02), (0, rise + .01, front + .02), .05, Cream);
+        return new Shape()
+            .Slab(0, PedimentDepth, White, (-half, 0), (half, 0), (0, rise))
+            .Slab(
+                (0, .03, front + .005),
+                .01,
+                Lighter(PaleStone, .2),
+                (.06 - half, 0),
+                (half - .06, 0),
+                (0, rise - .07)
+            )
+            .Coin((0, rise * .36, front + .02), rise * .22, .03, Gold)
+            .Add(Paw(Crust), (0, rise * .36, front + .04), 0, rise * .3)
+            .Pair(moulding)
+            .Add(GableRoof(width, rise, PedimentDepth, tiles));
     }
 
     /// <summary>Adds a wall fitting to both ends of a building; the point is its place on the +X end.</summary>
