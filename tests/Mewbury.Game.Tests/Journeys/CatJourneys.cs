@@ -474,6 +474,23 @@ public class CatJourneys
         player.OpenRoster();
     }
 
+    /// <summary>The arrows go round the roster's list: past the last cat to the first, and back.</summary>
+    [Fact]
+    public void The_profile_arrows_go_round_the_roster()
+    {
+        using var player = Play.As(Saves.CatTown);
+        var roster = player.OpenRoster();
+        var cats = roster.gUserHeroList.ConvertAll(cat => cat.index);
+        Assert.True(cats.Count > 2, "a roster of three cats or more");
+        player.Tap(roster.wrapContent.Cards.Single(card => card.gUserHeroData.index == cats[0]));
+        var profile = player.Screen<UIPanelCatProfile>();
+        player.Tap(profile.gLeftArrowBtn);
+        Assert.Equal(cats[^1], profile.gCatGUID);
+        player.Tap(profile.gRightArrowBtn);
+        player.Tap(profile.gRightArrowBtn);
+        Assert.Equal(cats[1], profile.gCatGUID);
+    }
+
     /// <summary>A workshop of the third kind opens its production screen, where the player gives it a cat.</summary>
     [Fact]
     public void A_workshop_card_of_the_work_places_opens_its_production()
