@@ -54,7 +54,7 @@ public sealed partial class UIPanelAnimalMuseum
         var dialog = Window(
             Texts.AnimalMuseumTitle,
             ExitBtnClick,
-            Column(14, TabRow(), Row(24, Column(12, Habitat(), List()), Detail()))
+            Column(14, TabRow(), Row(24, Column(12, Habitat(), List()), Detail()).Live())
         );
         balances = BalanceBar.Build(CashStoreClick).InCorner(dialog);
         dialog.Holding(HelpButton(GuideBtnClick).At(Pivot.TopRight, -150, -44));

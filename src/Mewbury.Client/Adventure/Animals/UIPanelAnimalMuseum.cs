@@ -150,7 +150,10 @@ public sealed partial class UIPanelAnimalMuseum : Component, QzUIPanelInterface
         emptyState.SetActive(nowDataList.Count == 0);
         bool scrolls = nowDataList.Count >= NoScrollBelow;
         foreach (var arrow in arrowBtn)
+        {
             arrow.Interactable = scrolls;
+            arrow.Node.SetActive(nowDataList.Count > 0);
+        }
         listView.Enabled = scrolls && !TutorialManager.Instance.TutorialState;
     }
 
