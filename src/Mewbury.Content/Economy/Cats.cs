@@ -2,9 +2,9 @@ namespace Mewbury.Content;
 
 public enum Rarity
 {
-    Normal = 1,
-    Rare = 2,
-    Legend = 3,
+    Normal = CatRules.NormalRarity,
+    Rare = CatRules.RareRarity,
+    Legend = CatRules.TopRarity,
 }
 
 /// <summary>A cat that can join the town. <paramref name="Coat"/> names its look.</summary>

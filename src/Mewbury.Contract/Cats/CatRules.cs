@@ -4,6 +4,10 @@ namespace Mewbury.Contract;
 public static class CatRules
 {
     public const int TopGrade = 6;
+
+    // A cat's rarities, from the commonest: normal, rare and, at the top, legend.
+    public const int NormalRarity = 1;
+    public const int RareRarity = 2;
     public const int TopRarity = 3;
     public const int CostumeSlots = 6;
     public const int LongestName = 12;

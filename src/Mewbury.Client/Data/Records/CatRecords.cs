@@ -80,6 +80,15 @@ public struct s_SkillData
     [Column(7)] public string icon;
     [Column(8)] public eSkillRare rare;
     // csharpier-ignore-end
+
+    /// <summary>The skill's strengths by grade at a cat's rarity: below rare, the normal ones.</summary>
+    public readonly List<s_SkillGradeData> GradesAt(int rarity) =>
+        rarity switch
+        {
+            CatRules.RareRarity => rare_grade_data,
+            CatRules.TopRarity => legend_grade_data,
+            _ => grade_data,
+        };
 }
 
 /// <summary>A skill's target and strength at one grade.</summary>

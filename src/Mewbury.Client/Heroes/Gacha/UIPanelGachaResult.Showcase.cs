@@ -101,8 +101,8 @@ public sealed partial class UIPanelGachaResult
     IEnumerator Showcase(int rare, int grade)
     {
         var data = gLegandaryData;
-        if (rare is >= 1 and <= 3)
-            data.rareLabel.Text = Lang.Text(Texts.RarityCommon + rare - 1);
+        if (rare is >= CatRules.NormalRarity and <= CatRules.TopRarity)
+            data.rareLabel.Text = Lang.Text(Texts.RarityCommon + rare - CatRules.NormalRarity);
         for (int step = 0; step < gLagendaryPriorityTimeList.Count; step++)
         {
             StartTween(step, -1);

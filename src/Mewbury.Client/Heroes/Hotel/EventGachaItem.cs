@@ -123,9 +123,9 @@ public sealed class EventGachaItem : UIItemInfoBase
         modelPosition.ShowOnStage(Holder.GetCharacterPrefabByCharIndex(hero.index)).InOwnCoat(hero.index);
         itemLabel!.Text = hero.name;
         gradeGroup.SetActive(true);
-        normalObj.SetActive(hero.rare == 1);
-        rareObj.SetActive(hero.rare == 2);
-        legendObj.SetActive(hero.rare == 3);
+        normalObj.SetActive(hero.rare == CatRules.NormalRarity);
+        rareObj.SetActive(hero.rare == CatRules.RareRarity);
+        legendObj.SetActive(hero.rare == CatRules.TopRarity);
         jobLabel.Text = Holder.GetHeroJobNameByJobIndex(hero.job);
     }
 

@@ -4,7 +4,6 @@ namespace Mewbury.Client.Characters;
 public sealed class HeroHotelRewardPrefabScript : Component
 {
     const float StarSize = 30;
-    const int Legendary = 3;
     const string LegendSparkle = "Eff_twinkle_caselegend_move";
     static readonly Color CommonBacking = new(0.84705f, 0.84705f, 0.84705f, 1);
     static readonly Color RareBacking = new(0.43529f, 1, 0.90588f, 1);
@@ -64,15 +63,15 @@ public sealed class HeroHotelRewardPrefabScript : Component
         if (
             hero.rare switch
             {
-                0 or 1 => CommonBacking,
-                2 => RareBacking,
-                3 => LegendBacking,
+                0 or CatRules.NormalRarity => CommonBacking,
+                CatRules.RareRarity => RareBacking,
+                CatRules.TopRarity => LegendBacking,
                 _ => (Color?)null,
             } is
             { } backing
         )
             heroRareBGSprite.Color = backing;
-        if (hero.rare == Legendary)
+        if (hero.rare == CatRules.TopRarity)
             AddSparkle();
         newIconObj.SetActive(!UserDataManager.Instance.IsCollectedHero(hero.index));
         charTexture.ShowPortrait(hero.thumb);

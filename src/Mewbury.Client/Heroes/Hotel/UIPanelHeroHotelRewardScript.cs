@@ -137,13 +137,13 @@ public sealed partial class UIPanelHeroHotelRewardScript : Component, QzUIPanelI
             tween.Restart();
         rareEff.SetActive(false);
         legendEff.SetActive(false);
-        heroRareLabel.Node.SetActive(hero.rare > 1);
-        if (hero.rare == 3)
+        heroRareLabel.Node.SetActive(hero.rare > CatRules.NormalRarity);
+        if (hero.rare == CatRules.TopRarity)
         {
             heroRareLabel.Text = $"[FF7A39]{Lang.Text(Texts.HotelLegend)}[-]";
             legendEff.SetActive(true);
         }
-        else if (hero.rare == 2)
+        else if (hero.rare == CatRules.RareRarity)
         {
             heroRareLabel.Text = $"[00C791]{Lang.Text(Texts.HotelRare)}[-]";
             rareEff.SetActive(true);

@@ -105,9 +105,9 @@ public partial class UIPanelHeroHotelScript
         ShowHeroModel(hero);
         specialCharLabel.Text = hero.name;
         specialJobLabel.Text = Holder.GetHeroJobNameByJobIndex(hero.job);
-        normalIconObj.SetActive(offer.rare == 1);
-        rareIconObj.SetActive(offer.rare == 2);
-        legendIconObj.SetActive(offer.rare == 3);
+        normalIconObj.SetActive(offer.rare == CatRules.NormalRarity);
+        rareIconObj.SetActive(offer.rare == CatRules.RareRarity);
+        legendIconObj.SetActive(offer.rare == CatRules.TopRarity);
         if (!skillToggle.Value)
             skillToggle.Set(true, notify: false);
         LeftToggleGroupClick(skillToggle.Node);

@@ -281,9 +281,9 @@ public sealed class InnHeroManPrefabScript : Element
     public static (Color Backdrop, Color Frame)? RarityTints(int rarity) =>
         rarity switch
         {
-            0 or 1 => (Color.Hex(0x898989), Color.Hex(0xD8D8D8)),
-            2 => (Color.Hex(0x009ACC), Color.Hex(0x6FFFE7)),
-            3 => (Color.Hex(0xF97C2A), Color.Hex(0xF8FF80)),
+            0 or CatRules.NormalRarity => (Color.Hex(0x898989), Color.Hex(0xD8D8D8)),
+            CatRules.RareRarity => (Color.Hex(0x009ACC), Color.Hex(0x6FFFE7)),
+            CatRules.TopRarity => (Color.Hex(0xF97C2A), Color.Hex(0xF8FF80)),
             _ => null,
         };
 

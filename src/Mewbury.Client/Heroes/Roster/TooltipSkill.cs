@@ -280,8 +280,8 @@ public sealed partial class TooltipSkill : Component
         jobLabel.Text = Data.GetHeroJobNameByJobIndex(hero.job);
         rareSprite.SpriteName = hero.rare switch
         {
-            3 => "character_legend_3",
-            2 => "character_rare_2",
+            CatRules.TopRarity => "character_legend_3",
+            CatRules.RareRarity => "character_rare_2",
             _ => "character_normal_1",
         };
         GradeMarks.Show(starGroup, owned.heroIndex != 0 ? owned.grade : hero.grade, 34);
@@ -309,9 +309,9 @@ public sealed partial class TooltipSkill : Component
         (
             rarity switch
             {
-                3 => skill.legend_grade_data,
-                2 => skill.rare_grade_data,
-                1 => skill.grade_data,
+                CatRules.TopRarity => skill.legend_grade_data,
+                CatRules.RareRarity => skill.rare_grade_data,
+                CatRules.NormalRarity => skill.grade_data,
                 _ => null,
             }
         )?.ElementAtOrDefault(grade - 1) ?? default;

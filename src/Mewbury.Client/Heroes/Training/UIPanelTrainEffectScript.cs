@@ -76,10 +76,10 @@ public sealed class UIPanelTrainEffectScript : UIPanelWithUICat
 
     void ShowRarity(int rare)
     {
-        heroRareLabel.SetActive(rare > 1);
-        if (rare == 3)
+        heroRareLabel.SetActive(rare > CatRules.NormalRarity);
+        if (rare == CatRules.TopRarity)
             (heroRareLabel.Text, heroRareLabel.Color) = (Lang.Text(Texts.HotelLegend), Color.Hex(0xFF7A39));
-        else if (rare == 2)
+        else if (rare == CatRules.RareRarity)
             (heroRareLabel.Text, heroRareLabel.Color) = (Lang.Text(Texts.HotelRare), Color.Hex(0x00C791));
     }
 

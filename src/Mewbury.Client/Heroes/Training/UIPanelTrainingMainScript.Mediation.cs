@@ -3,7 +3,6 @@ namespace Mewbury.Client.Characters;
 // The mediation between the training screen's pages and their lists.
 public sealed partial class UIPanelTrainingMainScript
 {
-    const int RareRarity = 1;
     const int RarePopupDepth = 3000;
 
     public void ReinforceBoxSelect(ReinforceBoxPrefabScript box)
@@ -70,7 +69,7 @@ public sealed partial class UIPanelTrainingMainScript
         var row = Data.GetCharAllDataByCharIndex(hero.heroIndex);
         if (hero.grade == row.gradeMax)
             MixPage.ShowMixTitle(Texts.TrainMixTopGrade);
-        if (row.rare > RareRarity)
+        if (row.rare > CatRules.NormalRarity)
             AskRareMix(user);
         else
             PopupUpToRareHeroMix($"{user}");

@@ -19,17 +19,7 @@ internal static class WorkSkills
         public bool Serves(s_SkillData skill, int unitIndex) =>
             skill.IsForBuildings && skill.grade_data.ElementAtOrDefault(cat.grade - 1).Targets(unitIndex);
 
-        public int AmountOf(s_SkillData skill) =>
-            (
-                cat.rare switch
-                {
-                    2 => skill.rare_grade_data,
-                    3 => skill.legend_grade_data,
-                    _ => skill.grade_data,
-                }
-            )
-                .ElementAtOrDefault(cat.grade - 1)
-                .amount;
+        public int AmountOf(s_SkillData skill) => skill.GradesAt(cat.rare).ElementAtOrDefault(cat.grade - 1).amount;
     }
 
     extension(s_SkillData skill)

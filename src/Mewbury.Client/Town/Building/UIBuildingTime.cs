@@ -143,8 +143,8 @@ public sealed partial class UIBuildingTime : Component
         gCatTex.Texture = CharIcon(Holder.GetCharAllDataByCharIndex(gCatData.heroIndex).thumb);
         gCatRareSprite.Color = gCatData.rare switch
         {
-            2 => Theme.Sky,
-            3 => Theme.Gold,
+            CatRules.RareRarity => Theme.Sky,
+            CatRules.TopRarity => Theme.Gold,
             _ => Theme.White,
         };
     }

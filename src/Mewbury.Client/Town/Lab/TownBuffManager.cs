@@ -166,17 +166,7 @@ public sealed partial class TownBuffManager : NamedManager<TownBuffManager>
 
     /// <summary>A cat at its own work uses one skill for each step of rarity, at the strength of that rarity.</summary>
     static IEnumerable<(int Type, s_SkillGradeData Grade)> RaritySkills(s_UserHeroData cat) =>
-        SkillsOf(
-            cat,
-            cat.rare,
-            skill =>
-                cat.rare switch
-                {
-                    2 => skill.rare_grade_data,
-                    3 => skill.legend_grade_data,
-                    _ => skill.grade_data,
-                }
-        );
+        SkillsOf(cat, cat.rare, skill => skill.GradesAt(cat.rare));
 
     static IEnumerable<(int Type, s_SkillGradeData Grade)> SkillsOf(
         s_UserHeroData cat,

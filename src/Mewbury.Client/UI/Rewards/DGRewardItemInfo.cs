@@ -97,9 +97,9 @@ public sealed partial class DGRewardItemInfo : Component
             tooltip.SetItemInfo(cat, grade);
         rareSprite.SpriteName = cat.rare switch
         {
-            1 => "character_normal_1",
-            2 => "character_rare_2",
-            3 => "character_legend_3",
+            CatRules.NormalRarity => "character_normal_1",
+            CatRules.RareRarity => "character_rare_2",
+            CatRules.TopRarity => "character_legend_3",
             _ => rareSprite.SpriteName,
         };
     }
