@@ -212,6 +212,17 @@ public static partial class Kit
     public static ProgressBar Gauge(float width = 0, Tone tone = Tone.Go, float height = 40) =>
         Bar<ProgressBar>(width, tone, height);
 
+    /// <summary>
+    /// A gauge to lay over another of the same size: its fill alone, without a track, so that the fill of the gauge
+    /// beneath shows beyond its own.
+    /// </summary>
+    public static ProgressBar OverGauge(float width, Tone tone, float height)
+    {
+        var bar = Gauge(width, tone, height);
+        bar.Node.Require<Sprite>().SpriteName = "";
+        return bar;
+    }
+
     static T Bar<T>(float width, Tone tone, float height)
         where T : ProgressBar, new()
     {

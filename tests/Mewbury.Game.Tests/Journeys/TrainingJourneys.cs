@@ -95,6 +95,9 @@ public class TrainingJourneys
         Focus(player, training, learner.index);
         player.Tap(training.InfoPanel.heroPowerUpButton);
         player.Tap(Cell(training.ReinforceList.hero_WarpContent, material.index));
+        var after = training.ReinforcePage.heroAtkGauge;
+        Assert.True(after.Value > 0, "the bar counts the chosen cat's points");
+        Assert.Same(after.Foreground, PaintedLast(training.ReinforcePage.Node, Along(after, after.Value / 2)));
         long gold = player.Gold;
         int price = TrainingRules.MaterialGold(TrainingRules.MaterialPoints(material), material.grade);
         player.Tap(training.ReinforcePage.Node.FindDeep("Practise")!);
@@ -261,6 +264,22 @@ public class TrainingJourneys
         Assert.True(User.IsCollectedHero(kind));
         player.Tap("PopupOk");
     }
+
+    /// <summary>The point of the window at a share of a bar's length, halfway up it.</summary>
+    static Vector2 Along(ProgressBar bar, float share)
+    {
+        var area = bar.Node.Require<Sprite>().WorldArea;
+        return new(float.Lerp(area.Min.X, area.Max.X, share), area.Center.Y);
+    }
+
+    /// <summary>The picture that is drawn last at a point among those of a screen's part, as far as its fill reaches.</summary>
+    static Sprite? PaintedLast(Node part, Vector2 point) =>
+        part.AllInChildren<Sprite>()
+            .LastOrDefault(sprite =>
+                sprite.SpriteName != ""
+                && sprite.WorldArea.Contains(point)
+                && point.X <= float.Lerp(sprite.WorldArea.Min.X, sprite.WorldArea.Max.X, sprite.Fill)
+            );
 
     static Node Cell(InnHeroManWrapContent list, int cat) => list.Cells.Find(cell => cell.heroUserIndex == cat)!.Node;
 

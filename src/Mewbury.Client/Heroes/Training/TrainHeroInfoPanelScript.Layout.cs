@@ -76,7 +76,7 @@ public sealed partial class TrainHeroInfoPanelScript
     {
         var gauge = Stack(
             heroAtkGauge = Gauge(GaugeWidth, Tone.Warm, 30),
-            heroAtkGaugeAdd = Gauge(GaugeWidth, Tone.Go, 30)
+            heroAtkGaugeAdd = OverGauge(GaugeWidth, Tone.Go, 30)
         );
         var attack = Column(
             4,

@@ -71,7 +71,7 @@ public sealed class TrainHeroReinforcePanelScript : Element
         page.heroSkillGroup = Many(CatRules.MostSkills, _ => HeroSkillItem.Build(SkillWidth));
         var gauge = Stack(
             page.heroAtkGauge = Gauge(TrainingRules.GaugeWidth, Tone.Warm, 36),
-            page.heroAtkGauge_now = Gauge(TrainingRules.GaugeWidth, Tone.Go, 36)
+            page.heroAtkGauge_now = OverGauge(TrainingRules.GaugeWidth, Tone.Go, 36)
         );
         var points = Row(
             10,
