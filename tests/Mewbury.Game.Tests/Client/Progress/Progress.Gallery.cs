@@ -102,6 +102,21 @@ static class ProgressGallery
         player.Shot("Mastery locked");
     }
 
+    /// <summary>A claimed step on the earned tab: its mark, its stars and the word in place of its count.</summary>
+    [Exhibit(nameof(Saves.LearnedTown))]
+    static void AchievementsEarned(Player player)
+    {
+        player.Quests.ArchiveStateChange(e_ArchiveKind.ARCHIVE_GoldGet, 0, 0, 4000);
+        UIMain.Current.UIPanelAchieve();
+        var screen = player.ScreenOf<UIPanelAchieveQz>(e_UiPanel.AchieveQz);
+        player.Tap(screen.Node.GetInChildren<AchieveListPrefab>()!.itemButton);
+        player.Wait(1.5f);
+        player.Shot("Claimed");
+        player.Tap(Lang.Text(Texts.AchievementsEarnedTab));
+        player.Wait(0.5f);
+        player.Shot("Earned");
+    }
+
     [Exhibit(nameof(Saves.GrownTown))]
     static void DailyMissions(Player player)
     {
