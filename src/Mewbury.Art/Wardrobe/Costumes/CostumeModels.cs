@@ -23,7 +23,7 @@ public static class CostumeModels
         ["wizard"] = Hats.Named["wizard"],
         ["flowers"] = FlowerCrown,
         ["spectacles"] = () => Spectacles(Copper, Glass),
-        ["shades"] = () => Spectacles(Ink, Ink),
+        ["shades"] = () => Spectacles(Ink, Mix(Ink, Navy, .45)),
         ["bubble_pipe"] = BubblePipe,
         ["satchel"] = Satchel,
         ["scarf"] = Scarf,
@@ -90,9 +90,16 @@ public static class CostumeModels
             .Circle(new Shape().Add(Nature.Bloom(Rose, Yellow), (0, 0, .17)), 4)
             .Circle(new Shape().Add(Nature.Bloom(White, Yellow), (0, 0, .17)), 4, default, 45);
 
+    /// <summary>Round glasses whose lenses catch the light in a small glint at their upper corner.</summary>
     static Shape Spectacles(uint frame, uint lens) =>
         new Shape()
-            .Pair(new Shape().Ring((.09, 0, 0), .065, .014, frame, 14).Disc((.09, 0, -.004), .058, lens, 14))
+            .Pair(
+                new Shape()
+                    .Ring((.09, 0, 0), .065, .014, frame, 14)
+                    .Disc((.09, 0, -.004), .058, lens, 14)
+                    .Disc((.07, .002, -.026), .016, White, 6)
+                    .Disc((.1, .002, -.034), .008, White, 5)
+            )
             .Rod((-.03, .01, 0), (.03, .01, 0), .01, frame)
             .Pair(new Shape().Rod((.155, .01, 0), (.2, .02, -.16), .009, frame));
 
