@@ -64,7 +64,7 @@ public sealed partial class UIPanelContinentAdventure
     Widget StoreColumn()
     {
         storeItems = Many(StoreSlots, _ => StoreCounter());
-        var column = Card(
+        var column = Plate(
             Note(Texts.AdventureStoreTitle, 26),
             Column(12, [.. storeItems.Select(item => item.Node.Require<Widget>())])
         );

@@ -3,6 +3,10 @@ namespace Mewbury.Client.Adventure;
 public sealed partial class UIPanelOceanAdventure
 {
     const float FieldWidth = 150;
+    const float ControlGap = 12;
+
+    /// <summary>Wide enough for the longer of the two button names, so that both rows line up.</summary>
+    const float ControlButtonWidth = 256;
 
     public Node gBackPanelObj = null!;
     public TextInput typeField = null!,
@@ -33,11 +37,20 @@ public sealed partial class UIPanelOceanAdventure
         routeField = InputField(Texts.OceanRoute, FieldWidth, 1);
         typeField.Changed = () => gOceanMap?.gTestType = typeField.Value;
         routeField.Changed = () => gOceanMap?.gTestNum = routeField.Value;
-        return Card(
+        return Plate(
             Note(Texts.OceanShips, 26),
-            Row(12, typeField, SmallButton(Texts.OceanChangeType, Tone.Info, () => gOceanMap?.ChangeType()).Wide(230)),
-            Row(12, routeField, SmallButton(Texts.OceanChangeNum, Tone.Info, () => gOceanMap?.ChangeNum()).Wide(230)),
-            SmallButton(Texts.OceanQuit, Tone.Plain, () => gOceanMap?.Quit()).Wide(392)
+            Row(
+                ControlGap,
+                typeField,
+                SmallButton(Texts.OceanChangeType, Tone.Info, () => gOceanMap?.ChangeType()).Wide(ControlButtonWidth)
+            ),
+            Row(
+                ControlGap,
+                routeField,
+                SmallButton(Texts.OceanChangeNum, Tone.Info, () => gOceanMap?.ChangeNum()).Wide(ControlButtonWidth)
+            ),
+            SmallButton(Texts.OceanQuit, Tone.Plain, () => gOceanMap?.Quit())
+                .Wide(FieldWidth + ControlGap + ControlButtonWidth)
         );
     }
 }
