@@ -33,9 +33,10 @@ public static class HotelRules
     /// <summary>The rare cat that the older counter offers, and its price in gems.</summary>
     public const int RareOfferGems = 300;
 
-    /// <summary>In a hundred, the rarity of a cat drawn for gold and for gems.</summary>
+    /// <summary>In a hundred, the rarity of a cat drawn for gold, for gems and with a full mileage gauge.</summary>
     public static readonly int[] GoldRarityOdds = [92, 7, 1];
     public static readonly int[] GemRarityOdds = [70, 24, 6];
+    public static readonly int[] MileageRarityOdds = [0, 80, 20];
 
     /// <summary>In a hundred, how often a gold draw brings cat bells in place of a cat.</summary>
     public const int GoldGoodsShare = 40;

@@ -193,7 +193,7 @@ static class HotelModes
         var cat = buyType switch
         {
             GoldDraw => ObservatoryModes.RollCat(account, HotelRules.GoldRarityOdds),
-            MileageDraw => ObservatoryModes.RollCat(account, [0, 80, 20]),
+            MileageDraw => ObservatoryModes.RollCat(account, HotelRules.MileageRarityOdds),
             _ => ObservatoryModes.RollCat(account, HotelRules.GemRarityOdds),
         };
         account.Cats.Add(cat);
