@@ -7,6 +7,9 @@ public partial class UIState : Component
 {
     const int YieldRow = 3;
 
+    /// <summary>The beehive, whose controls hang a little lower than the other farm buildings'.</summary>
+    const int Beehive = 8;
+
     public SelectObject _selectObject = new();
     public Node houseInfo = null!,
         control = null!,
@@ -131,7 +134,7 @@ public partial class UIState : Component
         {
             FIELD_CASTLE => 3.5f,
             FIELD_STORAGE or FIELD_CRAFT => 2.3f,
-            FIELD_FACTORY_V1 when unit.unit_index == 8 => 2.2f,
+            FIELD_FACTORY_V1 when unit.unit_index == Beehive => 2.2f,
             FIELD_FACTORY_V1 or FIELD_ROAD or FIELD_FACTORY_AUTO => 1.7f,
             FIELD_INN => 2.7f,
             _ => null,
