@@ -368,6 +368,32 @@ public class TownMapJourneys
         Assert.Equal(TownScene.DefaultZoom, player.Zoom, 0.02f);
     }
 
+    /// <summary>The follow looks at the cat's middle, and whatever ends it, the view stays by the cat.</summary>
+    [Theory]
+    [InlineData("back key")]
+    [InlineData("wheel")]
+    public void A_followed_cat_is_seen_at_its_middle_and_the_view_stays_by_it_when_the_follow_ends(string ending)
+    {
+        const float MiddleHeight = 0.3f;
+        using var player = Play.As(Saves.CatTown);
+        var cats = Mewbury.Client.Player.UserDataManager.Instance.gUserCatDic.Values;
+        player.Until(() => cats.Any(cat => cat.Node.IsActiveInTree && cat.IsWalking), "a cat walks", 60);
+        var body = cats.First(cat => cat.Node.IsActiveInTree && cat.IsWalking).gBodyTrf;
+        player.LookAt((int)body.Position.X, (int)-body.Position.Z);
+        player.Tap(body);
+        player.Wait(3.5f);
+        Assert.Equal(body.Position.Y + MiddleHeight, player.View.Y, 0.01f);
+
+        var followed = player.View with { Y = 0 };
+        if (ending == "wheel")
+            player.Wheel(-1);
+        else
+            player.Back();
+        player.Wait(1);
+        Assert.False(FieldInputManager.Instance.gIsMovingCatClick);
+        Assert.True(Vector3.Distance(followed, player.View) < 0.1f, $"the view went from {followed} to {player.View}");
+    }
+
     [Fact]
     public void The_back_key_first_stops_following_a_cat_and_only_then_asks_to_quit()
     {

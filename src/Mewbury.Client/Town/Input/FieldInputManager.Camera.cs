@@ -257,8 +257,11 @@ public partial class FieldInputManager
         if (!gIsMovingCatClick)
             return;
         (gIsMovingCatClick, gMovingCatTrf, zoom_in_max) = (false, null, CAMERA_CONST.ZOOM_IN_MAX);
-        if (lookObject.Exists())
-            PutPivot(lookObject.Position);
+        if (!lookObject.Exists())
+            return;
+        PutPivot(lookObject.Position);
+        // The view stays by the cat, rather than gliding back to where the follow began.
+        (target_pos, target_Pos_Change) = (lookObject.Position, false);
     }
 
     /// <summary>Shakes the view for a time, holding the input meanwhile.</summary>

@@ -157,7 +157,9 @@ public partial class FieldInputManager : NamedManager<FieldInputManager>
         Touch_MouseButtonUp();
         Touch_MouseButtonDrag();
         ForgetFollowedCat();
-        if (camMode == e_CameraMode.NONE)
+        // A followed cat holds the view: a glide left from the press that began the follow would otherwise keep the
+        // view down on the ground, below the height that the follow eases it to.
+        if (camMode == e_CameraMode.NONE && !gIsMovingCatClick)
             MoveCameraNoInput();
         else
             StepScriptedMove();
