@@ -229,25 +229,49 @@ public static partial class Outdoors
             .Add(Shape.Grid(Cells, uv => Surface(uv, -1)).PaintedFaces(middle => Band(middle, -1)));
     }
 
+    const int ChainLinks = 11;
+    const double ChainLength = 1.2;
+
+    /// <summary>
+    /// A swing on a sandy yard: two red A-frames braced across and set in footings, a yellow beam capped at both ends,
+    /// and a blue seat on two chains hung from shackles, over a patch worn into the sand where feet drag.
+    /// </summary>
     [Structure("U_swing_001", 2, 2)]
-    static Structure Swing() =>
-        new Structure(
-            Yard(1.9, 1.6)
-                .Pair(
-                    new Shape()
-                        .Rod((.75, 0, .55), (.68, 1.55, 0), .055, Red)
-                        .Rod((.75, 0, -.55), (.68, 1.55, 0), .055, Red)
+    static Structure Swing()
+    {
+        var frame = new Shape()
+            .Rod((.75, 0, .55), (.68, 1.55, 0), .055, Red)
+            .Rod((.75, 0, -.55), (.68, 1.55, 0), .055, Red)
+            .Rod((.73, .5, .37), (.73, .5, -.37), .035, Darker(Red, .1))
+            .Row(new Shape().Cushion(0, (.16, .05, .16), PaleStone, .02), 2, (.75, 0, .55), (.75, 0, -.55))
+            .Ball((.7, 1.52, 0), .085, Darker(Yellow, .15), 8);
+        var chain = new Shape().Each(
+            ChainLinks,
+            i =>
+                new Shape().Tilt(
+                    new Shape().Ring(0, .03, .008, Steel, 6).Scaled((1, 1, 1.6)),
+                    (0, -(i + .5) * ChainLength / ChainLinks, 0),
+                    (90, i % 2 * 90, 0)
                 )
-                .Rod((-.8, 1.52, 0), (.8, 1.52, 0), .06, Yellow)
-        ).Moving(
-            new Shape()
-                .Pair(new Shape().Tube((.28, -1.2, 0), .014, 1.2, Cream, 1, 4))
-                .Cushion((0, -1.24, 0), (.7, .06, .3), Blue),
-            (0, 1.52, 0),
-            2.6,
-            Move.Sway((12, 0, 0)),
-            name: "seat"
         );
+        var seat = new Shape()
+            .Pair(
+                new Shape()
+                    .Ring((.28, 0, 0), .035, .012, Iron, 8)
+                    .Add(chain, (.28, -.02, 0))
+                    .Box((.28, -1.25, 0), (.06, .1, .33), Iron)
+            )
+            .Cushion((0, -1.24, 0), (.7, .06, .3), Blue)
+            .Box((0, -1.18, 0), (.6, .008, .2), Lighter(Blue, .3));
+        return new Structure(
+            Yard(1.9, 1.6)
+                .Disc((0, .036, 0), .38, Darker(Sand, .1), 12)
+                .Add(Nature.Tuft().Scaled(.6), (-.8, 0, .62))
+                .Add(Nature.Tuft().Scaled(.5), (.85, 0, -.6))
+                .Pair(frame)
+                .Rod((-.8, 1.52, 0), (.8, 1.52, 0), .06, Yellow)
+        ).Moving(seat, (0, 1.52, 0), 2.6, Move.Sway((12, 0, 0)), name: "seat");
+    }
 
     const int SpringTurns = 3;
     const int SpringPointsPerTurn = 10;
