@@ -4,6 +4,10 @@ public sealed partial class UIAdvCraftProduction
 {
     const float SlotPitch = 230;
     const float SlotRowY = -374;
+    const float TitleY = 440;
+    const float HintY = 362;
+    const float ToolIconSize = 60;
+    const float ToolDiscSize = 88;
     static readonly Vector3 gTooltipOffset = new(290, 0, 0);
 
     public Node LightMask = null!;
@@ -35,18 +39,16 @@ public sealed partial class UIAdvCraftProduction
     Node Layout() =>
         Screen(
             Backdrop(clear: true),
-            Plate(
-                    Row(
-                        18,
-                        gLeftSprite = Icon(size: 64),
-                        tileLabel = Heading(size: 46).Sized(440, 60),
-                        gRightSprite = Icon(size: 64)
-                    )
+            // The title ribbon of the other workshops, between the building's tools on discs that stand out from the town.
+            Row(
+                    18,
+                    Disc(ToolDiscSize, gLeftSprite = Icon(size: ToolIconSize)),
+                    Ribbon(tileLabel = Lettering(size: 50)),
+                    Disc(ToolDiscSize, gRightSprite = Icon(size: ToolIconSize))
                 )
-                .Padded(30, 14)
-                .At(0, 462)
+                .At(0, TitleY)
                 .FollowingEdge(Pivot.Top),
-            hintLabel = Outlined(Texts.CraftDragHint, 32).At(0, 380).FollowingEdge(Pivot.Top),
+            hintLabel = Outlined(Texts.CraftDragHint, 32).At(0, HintY).FollowingEdge(Pivot.Top),
             HelpButton(GuideBtnClick).At(-860, 462).FollowingEdge(Pivot.TopLeft),
             CloseButton(ExitThirdProduction).Edge(Pivot.TopRight, -30, -30),
             Stock().At(780, 90).FollowingEdge(Pivot.Right),
