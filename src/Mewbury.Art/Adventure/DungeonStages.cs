@@ -210,15 +210,46 @@ static class DungeonStages
             .Row(new Shape().Box(0, (.06, BeltHeight - .06, .28), Iron), 2, (.15, 0, 0), (BeltLength - .15, 0, 0))
             .Row(Tin(Orange).Scaled(.5), 3, (.35, BeltHeight + .012, 0), (1.35, BeltHeight + .012, 0));
 
+    const int HollowSteps = 4;
+    static readonly Point HollowMiddle = (-.55, 0, -.75);
+
+    /// <summary>The stump's door looks this way, towards the viewer, and the stepping stones lead away from it.</summary>
+    const double HollowFacing = -40;
+    const int Fireflies = 7;
+
+    /// <summary>
+    /// A glade at dusk: the great hollow stump with its lit door at the back, stepping stones leading up to it, glowing
+    /// mushrooms and tufts in the moss, fireflies over the grass and the moon above.
+    /// </summary>
     static Model Hollow() =>
         Ground(DarkSoil, DarkLeaf)
             .Add(
                 new Model(
                     "mushrooms",
                     Mushrooms()
-                        .Add(Nature.Stump(), (-1.2, 0, -.9), 30, 1.6)
+                        .Add(HollowStump.Describe(), HollowMiddle, HollowFacing, .62)
+                        .Each(
+                            HollowSteps,
+                            i =>
+                                new Shape().Ball(
+                                    Point.Around(HollowFacing, .75 + i * .3).Moved(HollowMiddle.X, .01, HollowMiddle.Z),
+                                    (Scatter.Between(.12, .16, i, 5), .035, .11),
+                                    Mix(Stone, DarkStone, Scatter.Of(i, 6)),
+                                    7
+                                )
+                        )
+                        .Each(
+                            Fireflies,
+                            i =>
+                                new Shape().Ball(
+                                    Point.Around(i * 137.5, .6 + Scatter.Of(i, 7) * 1.2, .5 + Scatter.Of(i, 8) * .7),
+                                    .05,
+                                    Glowing(Mix(Lime, Yellow, .5)),
+                                    5
+                                )
+                        )
                         .Add(Nature.Tuft(Leaf, 6, 30), (.3, 0, 1.3), 0, 1.2)
-                        .Add(Nature.Tuft(Lime, 5, 30), (-1.5, 0, .1), 0, 1)
+                        .Add(Nature.Tuft(Lime, 5, 30), (-1.65, 0, -.45), 0, 1)
                 )
             )
             .Add(new Model("moon", new Shape().Ball((1.2, 1.6, -1.2), (.25, .25, .25), Lamplight)));
