@@ -69,6 +69,30 @@ public static class Hats
             .Add(Parts.Paw(Gold), (0, .03, .178), 0, .08);
     }
 
+    const int HatSides = 16;
+
+    /// <summary>
+    /// A hat with a brim that rolls up a little at its edge, stitched in a ring, a crown with a softly rounded top and
+    /// a ribbon round it, tied in a bow at the side.
+    /// </summary>
     static Shape Brimmed(double brim, double height, uint felt, uint ribbon) =>
-        new Shape().Tube(0, brim, .02, felt, 1, 14).Tube(0, .125, height, felt).Tube((0, .02, 0), .132, .045, ribbon);
+        new Shape()
+            .Lathe(
+                0,
+                felt,
+                HatSides,
+                (0, 0),
+                (brim - .02, 0),
+                (brim, .015),
+                (brim - .006, .032),
+                (brim - .04, .022),
+                (0, .022)
+            )
+            .Ring((0, .023, 0), brim * .72, .004, Darker(felt, .14), HatSides)
+            .Lathe(0, felt, HatSides, (.125, 0), (.12, height), (.1, height + .014), (0, height + .02))
+            .Graded(Darker(felt, .08), Lighter(felt, .12))
+            .Tube((0, .02, 0), .131, .045, ribbon, .98, HatSides)
+            .Ball((.135, .05, .03), (.012, .024, .032), ribbon, 6)
+            .Ball((.135, .05, -.03), (.012, .024, .032), ribbon, 6)
+            .Ball((.14, .045, 0), .018, Darker(ribbon, .12), 6);
 }
