@@ -41,12 +41,20 @@ public class CareJourneys
             unit.FriendCare_Prefab is { } spot && spot.Get<FriendCareScript>()?.cur_CarePhoto == photo.Node
         ) ?? throw new JourneyFailure("The photo stands on no building.");
 
-    /// <summary>Tends every spot of a neighbour's town that is being visited.</summary>
+    /// <summary>Tends every spot of a neighbour's town that is being visited; the counter counts the spots tended.</summary>
     static void TendEverySpot(Player player)
     {
         AwaitTheSpots(player);
+        int done = Care.friendCareState.fcs_completeCnt;
         foreach (var work in OpenSpots.ToList())
+        {
             Tend(player, work);
+            var main = UIMain.Current;
+            Assert.Equal(
+                ($"{++done}", $"{Care.friendCareState.fcs_totalCnt}"),
+                (main.friendCareCount.Text, main.friendCareTotCount.Text)
+            );
+        }
         player.Until(
             () => Care.friendCareState.fcs_completeCnt == Care.friendCareState.fcs_totalCnt,
             "every spot tended"

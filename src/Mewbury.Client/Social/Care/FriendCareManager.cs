@@ -143,11 +143,9 @@ public partial class FriendCareManager
         if (_care_type != CareKind)
             return;
         friendCareState.fcs_completeCnt++;
+        // The counter goes on counting the spots tended, as it read when the visit began.
         if (State.curRunFieldState == RUN_FIELD_STATE.RUN_FRIEND_FIELD && MainScreen() is { } main)
-            main.SetCareCounter(
-                friendCareState.fcs_totalCnt - friendCareState.fcs_completeCnt,
-                friendCareState.fcs_totalCnt
-            );
+            main.SetCareCounter(friendCareState.fcs_completeCnt, friendCareState.fcs_totalCnt);
     }
 
     /// <summary>Whether friends of that kind still wait to be placed in the own town.</summary>
