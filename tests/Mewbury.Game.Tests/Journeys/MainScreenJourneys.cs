@@ -538,6 +538,9 @@ public class MainScreenJourneys
             player.Back();
             player.Wait(1);
             Assert.Equal(1, Main.Alpha);
+            // From the photo's wider view the town comes back to the widest that the player can zoom out to.
+            player.Wait(1);
+            Assert.Equal(FieldInputManager.Instance.zoom_out_max, player.Zoom, 0.02f);
         }
 
         [Fact]

@@ -198,7 +198,7 @@ public sealed partial class UIPanelPopupScreenshot : Component, QzUIPanelInterfa
         coTipShow?.Stop();
         UiManager.Instance.CloseUiPanelGameObj(Node);
         var input = FieldInputManager.Instance;
-        input.SetScreenShotDist(input.Cam_Dist_Max);
+        input.SetScreenShotDist(input.WidestZoom);
     }
 
     public void AndroidBackBtnClick() => ExitBtnClick();

@@ -21,6 +21,9 @@ public partial class FieldInputManager
     bool isZoomHeld;
 
     static bool IsPerspective => GameEngineManager.Instance.usePerspactiveCam;
+
+    /// <summary>The widest view that the player can zoom out to, in the camera's own measure.</summary>
+    public float WidestZoom => IsPerspective ? Cam_Dist_Max : zoom_out_max;
     bool IsAutoZooming => camZoomMode == e_CameraZoomMode.MOVE_TO_DISTANCE;
     float ZoomSize
     {
