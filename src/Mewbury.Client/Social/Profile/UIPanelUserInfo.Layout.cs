@@ -7,8 +7,13 @@ public partial class UIPanelUserInfo
     const float BarWidth = 420;
     const float MenuWidth = 330;
     const float FooterButtonWidth = 214;
-    const int LockedNameSize = 22;
+    const int LockedNameSize = 24;
     const int LockedLine = 30;
+    const float LevelDrop = -20;
+
+    /// <summary>Above and below the tray's buttons, with room for the level that a locked one hangs under it.</summary>
+    const float TrayEnds = 40;
+    const float TraySides = 24;
     const float StageHeight = 250;
     const float ScreenshotFrame = 220;
     const int Counters = 5;
@@ -342,36 +347,43 @@ public partial class UIPanelUserInfo
         seasonDailyBtn = FooterButton(Texts.ProfileSeasonDaily, Tone.Warm, SeasonDailyBonusBtnClick);
         gDailySpecialBtn = FooterButton(Texts.ProfileDailySpecial, Tone.Warm, DailySpecialBtnClick);
         return Well(
-            Row(
-                    12,
-                    guestBookObj,
-                    Stack(gTodayTownBtn, gTownDisableObj),
-                    Stack(
-                        gTownContestBtn,
-                        gTownGiftTween.Corner(Pivot.TopRight, -44, -6),
-                        gTownRedDotObj.Corner(Pivot.TopRight, -6, -6)
-                    ),
-                    Stack(dailyBtn, gOffObj),
-                    levelPassGroup,
-                    seasonDailyBtn.Hidden(),
-                    gDailySpecialBtn.Hidden()
-                )
-                .Live()
-        );
+                Row(
+                        12,
+                        guestBookObj,
+                        Stack(gTodayTownBtn, gTownDisableObj),
+                        Stack(
+                            gTownContestBtn,
+                            gTownGiftTween.Corner(Pivot.TopRight, -44, -6),
+                            gTownRedDotObj.Corner(Pivot.TopRight, -6, -6)
+                        ),
+                        Stack(dailyBtn, gOffObj),
+                        levelPassGroup,
+                        seasonDailyBtn.Hidden(),
+                        gDailySpecialBtn.Hidden()
+                    )
+                    .Live()
+            )
+            .Padded(TraySides, TrayEnds);
     }
 
     static Button FooterButton(Caption text, Tone tone, Action onClick) =>
         SmallButton(text, tone, onClick).Wide(FooterButtonWidth);
 
-    /// <summary>What stands in a button's place until the level it names: the button's name, greyed, over the lock.</summary>
-    static Widget Locked(Caption name, out Label label) =>
-        Column(
-            2,
-            Note(name, LockedNameSize).Tinted(Theme.Grey),
-            Row(
-                6,
-                Icon("locked", LockedLine),
-                label = Note(size: LockedNameSize).Sized(FooterButtonWidth - 40, LockedLine)
+    /// <summary>
+    /// What stands in a button's place until the level it names: the button itself, grey and locked, over the
+    /// level.
+    /// </summary>
+    static Widget Locked(Caption name, out Label label)
+    {
+        var button = SmallButton(name, Tone.Plain, icon: "locked").Wide(FooterButtonWidth);
+        button.Interactable = false;
+        // The level hangs under the button, so that the locked one keeps in line with the others.
+        return Stack(
+            button.Holding(
+                label = Note(size: LockedNameSize)
+                    .Sized(FooterButtonWidth, LockedLine)
+                    .Corner(Pivot.Bottom, 0, LevelDrop)
             )
         );
+    }
 }
