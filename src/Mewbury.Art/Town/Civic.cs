@@ -168,24 +168,60 @@ static class Civic
                 .Pair(SittingCat(Stone, DarkStone).Scaled(.65).Moved((1, 0, 1.05)))
         );
 
+    const uint LoungeFur = 0xFFC078;
+    static readonly Point LoungeHead = (1.25, 1.1, 1);
+    const double LoungeMiddle = .75;
+
+    /// <summary>
+    /// A lounge in the shape of a ginger cat's head: porthole eyes, a rose nose, whiskers, blushing cheeks and tabby
+    /// stripes down the brow and along the cheeks, with the door for a chin; a button cushion and a ball of wool wait in
+    /// the yard.
+    /// </summary>
     [Structure("U_catlounge_001", 3, 3)]
     static Structure CatLounge()
     {
+        uint stripe = Darker(LoungeFur, .22);
         var face = new Shape()
-            .Ball((0, .75, 0), (1.25, 1.1, 1), 0xFFC078, 16)
+            .Ball((0, LoungeMiddle, 0), LoungeHead, LoungeFur, 16)
             .Warped(point => point with { Y = MathF.Max(0, point.Y) })
-            .Add(Ears(1.45, 0xFFC078, 1.9), (0, 1.5, 0))
+            .Add(Ears(1.45, LoungeFur, 1.9), (0, 1.5, 0))
             .Add(Door(Rose), (0, .08, .95), 0, .9)
             .Ball((0, .98, .97), (.11, .08, .07), Rose)
+            .Cord(.045, stripe, [.. Enumerable.Range(0, 4).Select(i => OnLounge(0, .5 + i * .12))])
             .Pair(
                 new Shape()
                     .Tilt(Porthole(.19, White), (.48, 1.15, .84), (-18, 22, 0))
                     .Each(3, i => new Shape().Rod((.55, .8 - i * .08, .9), (1.2, .95 - i * .2, .9), .018, White))
+                    .Ball(OnLounge(.56, .06, .995), (.15, .08, .05), Mix(Pink, LoungeFur, .3), 8)
+                    .Cord(.04, stripe, [.. Enumerable.Range(0, 3).Select(i => OnLounge(.2, .56 + i * .12))])
+                    .Each(
+                        2,
+                        row =>
+                            new Shape().Cord(
+                                .038,
+                                stripe,
+                                [.. Enumerable.Range(0, 3).Select(i => OnLounge(.97 - i * .06, .3 + row * .17))]
+                            )
+                    )
             );
-        return new(
-            face.InYard(.35, Blush)
-                .Ball((-.95, .12, 1), (.38, .13, .38), Purple, 10)
-                .Add(Wares.Yarn(Teal), (1, 0, 1.05), 0, .55)
+        var cushion = new Shape()
+            .Ball(0, (.38, .13, .38), Purple, 10)
+            .Ring((0, .01, 0), .36, .025, Lighter(Purple, .3), 10)
+            .Ball((0, .12, 0), (.05, .025, .05), Darker(Purple, .2), 6);
+        return new(face.InYard(.35, Blush).Add(cushion, (-.95, .12, 1)).Add(Wares.Yarn(Teal), (1, 0, 1.05), 0, .55));
+    }
+
+    /// <summary>
+    /// A point on the front of the lounge's head, a little proud of it: <paramref name="across"/> and
+    /// <paramref name="up"/> are shares of its half-width and half-height from the middle.
+    /// </summary>
+    static Point OnLounge(double across, double up, double proud = 1.01)
+    {
+        double forward = Math.Sqrt(Math.Max(0, 1 - across * across - up * up));
+        return (
+            across * LoungeHead.X * proud,
+            LoungeMiddle + up * LoungeHead.Y * proud,
+            forward * LoungeHead.Z * proud
         );
     }
 
