@@ -156,19 +156,30 @@ public static class OceanModels
             .Tube((2.45, .18, -.44), .03, .5, Timber, 1, 5);
 
     /// <summary>
-    /// A craggy island of grey rock: a tall crag and smaller rocks, tufts of sea grass, a little pool among the stones and
-    /// a gull on the top.
+    /// A craggy island of grey rock: a sea stack of boulders piled three high with moss on its shoulder and a gull on
+    /// the top, smaller rocks round it, tufts of sea grass, a little pool among the stones with a starfish in it, and
+    /// weed, shells and another starfish along the beach.
     /// </summary>
     static Shape RockIsle() =>
         Island(1.5, Stone)
             .Add(Nature.Rock(2), (0, .2, 0), 0, 1.6)
+            .Add(Nature.Rock(4), (.08, .68, -.05), 150, 1.05)
+            .Add(Nature.Rock(1), (-.04, 1.02, .02), 60, .62)
+            .Dome((-.22, .72, .2), (.22, .06, .16), Mix(Leaf, Stone, .35), 8)
+            .Dome((.22, .95, .18), (.16, .05, .13), Mix(Leaf, Stone, .35), 7)
             .Add(Nature.Rock(0), (.8, .15, .5), 70, .8)
             .Add(Nature.Rock(1), (-.7, .15, -.4), 140, .7)
             .Add(Nature.Rock(3), (-.5, .15, .7), 200, .5)
             .Add(Props.Pool(.3), (.4, .25, -.7))
+            .Add(Woods.Starfish(Orange, .08), (.45, .26, -.65), 30)
             .Add(Nature.Tuft(Leaf, 5, 35), (-.9, .2, .2), 0, .9)
             .Add(Nature.Tuft(Lime, 4, 30), (.9, .2, -.3), 0, .7)
-            .Add(Animals.Bird(White), (0, .2 + .38 * 1.6, 0), -40, 1.3);
+            .Add(Nature.Tuft(DarkLeaf, 5, 25), (1.3, .08, .7), 0, .6)
+            .Add(Nature.Tuft(DarkLeaf, 4, 25), (-1.25, .08, -.8), 0, .55)
+            .Add(Woods.Starfish(Rose, .11), (.2, .12, 1.4), 50)
+            .Ball((-1.05, .12, 1.0), (.08, .05, .1), Blush, 6)
+            .Ball((1.35, .1, -.35), (.06, .04, .08), Cream, 6)
+            .Add(Animals.Bird(White), (-.04, 1.02 + .38 * .62, .02), -40, 1.3);
 
     /// <summary>
     /// A sandy island rising to a grassy knoll where three palms of different heights lean out over the beach, coconuts
