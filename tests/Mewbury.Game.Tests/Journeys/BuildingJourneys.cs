@@ -243,6 +243,14 @@ public sealed class BuildingJourneys
         Assert.True(Vector3.Distance(tree with { Y = 0 }, player.View) < 1, $"{player.View}");
     }
 
+    static Button PriceOf(Building building) =>
+        Node.Everywhere<BuildingItem>()
+            .Single(card => card.Node.IsActiveInTree && card.Row?.unit_index == building.Index)
+            .Node.AllInChildren<Button>()
+            .Single(button =>
+                button.Node.IsActiveInTree && button.Node.GetInChildren<Label>()?.Text is [>= '0' and <= '9', ..]
+            );
+
     /// <summary>
     /// A list of decorations opens on its first new card. The cards just beyond the view are filled with the rest, and
     /// a fill takes a decoration's new mark: one of them is still scrolled to the third place and still shows that it
@@ -342,14 +350,6 @@ public sealed class BuildingJourneys
         }
         Assert.Contains("Decor", shown);
     }
-
-    static Button PriceOf(Building building) =>
-        Node.Everywhere<BuildingItem>()
-            .Single(card => card.Node.IsActiveInTree && card.Row?.unit_index == building.Index)
-            .Node.AllInChildren<Button>()
-            .Single(button =>
-                button.Node.IsActiveInTree && button.Node.GetInChildren<Label>()?.Text is [>= '0' and <= '9', ..]
-            );
 
     [Fact]
     public void Ok_over_a_selection_that_was_let_go_puts_nothing_down()

@@ -63,7 +63,7 @@ public sealed partial class UIPanelEventPoint : UIPanelWithUICat, QzUIPanelInter
             1 => Texts.SeasonStepOne,
             2 => Texts.SeasonStepTwo,
             3 => Texts.SeasonStepThree,
-            4 => Texts.SeasonStepsDone,
+            LAST_EVENT_STEP => Texts.SeasonStepsDone,
             _ => OtherStepTitle,
         };
 

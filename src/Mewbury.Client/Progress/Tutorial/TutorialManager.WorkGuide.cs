@@ -54,13 +54,19 @@ public sealed partial class TutorialManager
             .. Units
                 ._fieldUnitShop_DB.Values.Where(row =>
                     row.shop > 0
-                    && (workGuideValueState, row.unit_att_type)
+                    && (workGuideValueState, (eFieldUnitAttType)row.unit_att_type)
                         is
-                            (PublicBuildingWork, 7)
+                            (PublicBuildingWork, eFieldUnitAttType.PUBLIC_BUILDING)
                             or
-                            (HouseWork, 6)
+                            (HouseWork, eFieldUnitAttType.HOUSE)
                             or
-                            (ProducerWork, 1 or 2 or 4 or 5)
+                            (
+                                ProducerWork,
+                                eFieldUnitAttType.FIELD_TREE
+                                    or eFieldUnitAttType.PASTURE
+                                    or eFieldUnitAttType.MINE
+                                    or eFieldUnitAttType.COMMERCIAL_BUILDING
+                            )
                 )
                 .OrderBy(row =>
                     (workGuideValueState == PublicBuildingWork ? row.castle_lv : 0, row.user_lv, row.unit_index)
