@@ -84,6 +84,7 @@ public class GuildLifeJourneys
         var trade = player.OpenGuildTrade();
         player.Tap(OwnCell(trade).Node);
         var picker = player.PickFromWarehouse(Goods.Wheat);
+        Assert.Equal(Lang.Text(Texts.GuildTradeAsk), picker.confirmLabel.Text);
         while (picker.count > WheatAsked)
         {
             player.Tap("Fewer");

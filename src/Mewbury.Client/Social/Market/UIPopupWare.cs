@@ -77,7 +77,8 @@ public sealed partial class UIPopupWare : AnimatedPanel
         ShowGroups(market: false);
         BindRepeaters(prices: false);
         nowPopupType = e_PopWareType.GuiddTradeInven;
-        titleLabel.Text = Lang.Text(Texts.PickerTradeTitle);
+        // The button asks, where the market's "Sell" stood on it from the layout or from the last opening.
+        (titleLabel.Text, confirmLabel.Text) = (Lang.Text(Texts.PickerTradeTitle), Lang.Text(Texts.GuildTradeAsk));
         orderLabel.Text = Lang.Text(Texts.PickerTradeLimit, 0);
         buyCashLabel.Text = "0";
         selectMtrlItem = null;
