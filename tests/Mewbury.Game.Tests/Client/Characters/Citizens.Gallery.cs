@@ -112,6 +112,28 @@ static class CitizensGallery
     static void TownWork(Player player)
     {
         const int shops = 3;
+        GiveTownJobs(shops);
+        var town = UIPanelTownMainScript.Open(
+            FieldUnitManager.Instance.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_CASTLE)!.Model
+        );
+        // The castle asks for the jobs as it opens; these stand in for the answer.
+        player.Until(() => player.User.userTownWorkList.Count > 0, "the jobs from the server");
+        player.Settle();
+        player.User.userTownWorkList = SampleTownWorks();
+        town.ShowWorks();
+        player.Settle();
+        player.Shot("jobs");
+        ShowHiringAndStopping(player, town);
+        ShowBuildingsOfAJob(player, town);
+        player.Until(() => !town.Exists(), "the panel to close, as its message is gone");
+        UIMain.Current.NotiTownCareActive(2);
+        player.Wait(1);
+        player.Shot("notice");
+    }
+
+    /// <summary>Four town jobs, each of which helps the shops of the third line.</summary>
+    static void GiveTownJobs(int shops)
+    {
         foreach (var row in FieldUnitManager.Instance._fieldUnitShop_DB.Values)
             row.group = Buildings.Find(row.unit_index)?.Type == FIELD_UNIT_TYPE.FIELD_FACTORY_V3 ? shops : 0;
         s_TownCareData Job(int index, string name, string image) =>
@@ -140,14 +162,13 @@ static class CitizensGallery
             Job(3, "Taster", "bread"),
             Job(4, "Librarian", "books"),
         ];
-        var town = UIPanelTownMainScript.Open(
-            FieldUnitManager.Instance.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_CASTLE)!.Model
-        );
-        // The castle asks for the jobs as it opens; these stand in for the answer.
-        player.Until(() => player.User.userTownWorkList.Count > 0, "the jobs from the server");
-        player.Settle();
+    }
+
+    /// <summary>A job under way, one ready, one open and one still locked.</summary>
+    static List<s_UserTownWork> SampleTownWorks()
+    {
         var fiftyMinutes = TimeSpan.FromMinutes(50);
-        player.User.userTownWorkList =
+        return
         [
             new()
             {
@@ -167,9 +188,11 @@ static class CitizensGallery
                 product_count = 8,
             },
         ];
-        town.ShowWorks();
-        player.Settle();
-        player.Shot("jobs");
+    }
+
+    /// <summary>The picker of a ready job, the hire of a cat, the stop of the job under way and its message.</summary>
+    static void ShowHiringAndStopping(Player player, UIPanelTownMainScript town)
+    {
         player.Tap("Gardener");
         player.Settle();
         player.Shot("picker");
@@ -184,6 +207,11 @@ static class CitizensGallery
         town.ShowPopup(1, null);
         player.Shot("message");
         player.Tap("OK");
+    }
+
+    /// <summary>The buildings that a job helps, with one of them pressed, and the way back out.</summary>
+    static void ShowBuildingsOfAJob(Player player, UIPanelTownMainScript town)
+    {
         town.WorkPanel.StructInfoClick(town.Node.GetInChildren<TownWorkPrefabScript>()!);
         player.Settle();
         player.Shot("buildings");
@@ -193,10 +221,6 @@ static class CitizensGallery
         player.Release();
         player.Back();
         player.Back();
-        player.Until(() => !town.Exists(), "the panel to close, as its message is gone");
-        UIMain.Current.NotiTownCareActive(2);
-        player.Wait(1);
-        player.Shot("notice");
     }
 
     static void PlayNight(Player player, int index, int tapsAfterShot)
