@@ -19,14 +19,20 @@ public class RaidJourneys
         player.Wait(0.6f);
     }
 
+    static Toggle TabOf(UIPanelGuildRaid raid, eRaidUITabType tab) => raid.Node.FindDeep($"{tab}")!.Require<Toggle>();
+
     [Fact]
     public void Between_seasons_the_clock_counts_to_the_next_season_and_in_one_to_its_end()
     {
         using var player = Play.As(Saves.RaidTown);
-        player.OpenRaid();
+        var raid = player.OpenRaid();
         Assert.True(player.Sees(Lang.Text(Texts.RaidNextSeasonIn)));
         Assert.False(player.Sees(Lang.Text(Texts.RaidSeasonEndsIn)));
         Assert.True(player.Sees("3d "));
+        // No map to show between seasons: the rewards stay, and so does their tab.
+        player.Tap(nameof(eRaidUITabType.MAP));
+        Assert.Equal(eRaidUITabType.REWARD, raid.gRaidUITabType);
+        Assert.Equal((false, true), (TabOf(raid, eRaidUITabType.MAP).Value, TabOf(raid, eRaidUITabType.REWARD).Value));
         player.Back();
         player.Back();
 

@@ -113,8 +113,12 @@ public partial class UIPanelGuildRaid
         gTabCheckObjList.Add(marker.Node);
         toggle.Changed = () =>
         {
-            if (toggle.Value && gRaidUITabType != tab)
-                TabClick(tab);
+            if (!toggle.Value || gRaidUITabType == tab)
+                return;
+            TabClick(tab);
+            // A tab that was refused gives the press back to the tab whose page shows.
+            if (gRaidUITabType != tab && gRaidUITabType != eRaidUITabType.NONE)
+                ShowTab(gRaidUITabType);
         };
         return toggle;
     }
