@@ -28,7 +28,10 @@ public sealed partial class Player
         return notice;
     }
 
-    /// <summary>Whether a group of the buildings', cats' and citizens' balloons shows. The flying drops are left aside.</summary>
+    /// <summary>
+    /// Whether a group of the buildings', cats' and citizens' balloons shows. The flying drops and the falling goods are
+    /// left aside.
+    /// </summary>
     public bool SeesTownBalloons =>
         UiManager
             .Instance.GetHudRoot()
@@ -36,6 +39,7 @@ public sealed partial class Player
                 group.Name
                     is not nameof(e_FieldBalloonGroup.FieldItemDropHUD)
                         and not nameof(e_FieldBalloonGroup.RewarItemEventDropHUD)
+                        and not nameof(e_FieldBalloonGroup.ProductFallHUD)
                 && IsSeen(group)
             );
 

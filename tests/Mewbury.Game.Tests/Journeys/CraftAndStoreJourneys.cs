@@ -363,6 +363,25 @@ public class CraftAndStoreJourneys
     }
 
     [Fact]
+    public void The_ingredients_of_a_started_run_are_seen_falling_into_the_shed_one_after_another()
+    {
+        using var player = Play.As(Saves.MarketTown);
+        var screen = OpenShed(player);
+        HashSet<ProductFall> falls = [];
+        bool hidden = false;
+        player.Stepped = () =>
+        {
+            foreach (var fall in Node.Everywhere<ProductFall>())
+                hidden |= falls.Add(fall) && !player.SeesHudGroup(e_FieldBalloonGroup.ProductFallHUD);
+        };
+        Start(player, screen, "Recipe 1");
+        player.Wait(1);
+        player.Stepped = null;
+        Assert.Equal(GameDataManager.Instance.MaterialDataByIndex(Goods.Hammer.Index).Ingredients().Count, falls.Count);
+        Assert.False(hidden, "the falling ingredients are seen over the shed");
+    }
+
+    [Fact]
     public void A_bought_slot_greys_the_purchase_until_the_server_has_heard_of_it_and_the_next_slot_follows()
     {
         using var player = Play.As(Saves.MarketTown);

@@ -91,12 +91,16 @@ public sealed partial class UiManager
 
     private bool IsHudGroupShown(string name) => hudGroupsShown.GetValueOrDefault(name, !isHudHidden);
 
-    /// <summary>Hides the town's balloons but for the drops, which still fly to the balances.</summary>
+    /// <summary>
+    /// Hides the town's balloons but for the drops, which still fly to the balances, and for what falls into a building
+    /// from the screen over it.
+    /// </summary>
     public void UiHudOnlyDrops()
     {
         UiHudActive(false);
         UiHudActive(true, nameof(e_FieldBalloonGroup.FieldItemDropHUD));
         UiHudActive(true, nameof(e_FieldBalloonGroup.RewarItemEventDropHUD));
+        UiHudActive(true, nameof(e_FieldBalloonGroup.ProductFallHUD));
     }
 
     public void ClearFieldBalloonList() => fieldBalloonList.Clear();
