@@ -79,6 +79,7 @@ static class Program
             Description =
                 "Plays a monkey's steps again, as --steps prints them without the two numbers before each: the dice of its seed, a player who makes a character, the month that its save is played in, and the monkey's window, whatever --size says.",
         };
+        var sounds = new Option<bool>("--sounds") { Description = "Prints every sound that starts, and its line." };
         var verb = new Command("play", "Plays a script; a line \"help\" lists the verbs.")
         {
             script,
@@ -86,6 +87,7 @@ static class Program
             Size,
             SaveName,
             monkey,
+            sounds,
         };
         verb.SetAction(given =>
         {
@@ -94,7 +96,8 @@ static class Program
                 given.GetValue(SaveName)!,
                 given.GetValue(Out)!,
                 given.GetValue(Size)!,
-                given.GetValue(monkey)
+                given.GetValue(monkey),
+                given.GetValue(sounds)
             );
         });
         return verb;

@@ -10,14 +10,19 @@ public sealed partial class Player
             SoundSource.All.Where(source => source.IsPlaying && source.Sound?.Name == click);
         Until(() => !Playing().Any(), "the last click fades");
         var started = new HashSet<SoundSource>(ReferenceEqualityComparer.Instance);
-        Stepped = () => started.UnionWith(Playing());
+        var watching = Stepped;
+        Stepped = () =>
+        {
+            watching?.Invoke();
+            started.UnionWith(Playing());
+        };
         try
         {
             act();
         }
         finally
         {
-            Stepped = null;
+            Stepped = watching;
         }
         return started.Count;
     }

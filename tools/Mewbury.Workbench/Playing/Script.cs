@@ -22,7 +22,15 @@ static partial class Script
     /// The seed of a monkey's run whose steps these are, to be played as it played them: by the same player, in a window
     /// of the size of the display that the monkey plays on, and with the window's services taken up by no step.
     /// </param>
-    public static int Run(string[] lines, string saveName, string folder, string size, int? monkeySeed = null)
+    /// <param name="sounds">Prints every sound that starts, and the line that started it.</param>
+    public static int Run(
+        string[] lines,
+        string saveName,
+        string folder,
+        string size,
+        int? monkeySeed = null,
+        bool sounds = false
+    )
     {
         var findings = new Findings();
         var steps = lines
@@ -36,13 +44,22 @@ static partial class Script
             : Play.Unstarted(Saves.Named(saveName));
         using var studio = new Studio(folder, monkeySeed is null ? size : DisplayOf(player));
         var current = "";
+        var soundLog = sounds ? new SoundLog() : null;
+        soundLog?.Follow(player);
         player.Tolerate = fault => findings.Add(current, fault);
         player.Photographer = name => studio.Shoot(name);
         // The window serves the world from the start, but not a monkey's, whose own run had none: its pictures alone.
         bool isServed = monkeySeed is null;
         if (isServed)
             studio.Window.Serve();
-        var done = steps.TakeWhile(step => TryPerform(player, current = step, studio, findings, isServed)).Count();
+        var done = steps
+            .TakeWhile(step =>
+            {
+                current = step;
+                soundLog?.Line = step;
+                return TryPerform(player, step, studio, findings, isServed);
+            })
+            .Count();
         player.Abandon();
         return findings.Conclude($"play: {done} of {steps.Count} steps, {Story.Reached(player)}");
     }
