@@ -299,6 +299,44 @@ public class DungeonBoardJourneys
         Assert.Empty(stage.infoPrefab.Node.AllInChildren<Label>());
     }
 
+    /// <summary>
+    /// The alarm of an accident plays while the music is quiet; an accident that ends lets the music play on, and leaving
+    /// the board while one still rings brings the town's music back and silences the alarm.
+    /// </summary>
+    [Theory]
+    [InlineData(DungeonKind.Main, 0)]
+    [InlineData(DungeonKind.Four, 0)]
+    public void An_accidents_alarm_quiets_the_music_which_comes_back_when_it_ends_or_the_board_is_left(
+        DungeonKind kind,
+        int slot
+    )
+    {
+        using var player = Play.As(kind == DungeonKind.Main ? Saves.WonExpedition : Saves.DeepExpedition);
+        var dungeon = Saves.Of(kind);
+        var panel = kind == DungeonKind.Main ? e_UiPanel.DungeonBoard : e_UiPanel.DungeonBoardTypeFour;
+        var (board, _) =
+            kind == DungeonKind.Main
+                ? OpenedAt<UIPanelDungeonBordMainScript>(player, dungeon, panel, slot)
+                : OpenedAt<UIPanelDungeonBoardTypeFour>(player, dungeon, panel, slot);
+        var music = QzSoundManager.Instance.GetBgmAudioSource();
+        static bool AlarmRings() =>
+            SoundSource.All.Any(source => source is { IsPlaying: true, Loops: true, Node.Name: "LoopAudioSource" });
+        const int Accident = 1;
+
+        board.AccidentUpdate(dungeon.Index, slot, Accident, true);
+        player.Wait(0.5f);
+        Assert.Equal((true, false), (AlarmRings(), music.IsPlaying));
+        board.AccidentUpdate(dungeon.Index, slot, -1, false);
+        player.Wait(0.5f);
+        Assert.Equal((false, true), (AlarmRings(), music.IsPlaying));
+
+        board.AccidentUpdate(dungeon.Index, slot, Accident, true);
+        player.Wait(0.5f);
+        player.Back();
+        player.Until(() => !UiManager.Instance.IsShown(panel), "the board closes");
+        Assert.Equal((false, true), (AlarmRings(), music.IsPlaying));
+    }
+
     static (DungeonBoardScreen, QzDGStagePrefabNew) OpenedAt<T>(
         Player player,
         Dungeon dungeon,

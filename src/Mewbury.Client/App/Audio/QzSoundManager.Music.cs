@@ -65,6 +65,18 @@ public partial class QzSoundManager
         return GetSoundDataByIndex(gBGMIdxList[gBGMPlayingIdx]);
     }
 
+    /// <summary>
+    /// The track that the playlist has started plays on whatever is asked for; when a screen stopped or paused it, the
+    /// request brings it back, so that the town is not left without music.
+    /// </summary>
+    void RequestMusic(c_SoundData row)
+    {
+        if (gBGMPlayingIdx == gBGMPlayingCheckIdx && !Bgm.IsPlaying)
+            Bgm.Resume();
+        else
+            PlayBGMType(row);
+    }
+
     /// <summary>Each position of the playlist is started once; a track without a clip is skipped.</summary>
     void PlayBGMType(c_SoundData row)
     {

@@ -112,7 +112,7 @@ public partial class QzSoundManager : QzSingleton<QzSoundManager>
         switch ((eSoundType)row.soundType)
         {
             case eSoundType.BGM:
-                PlayBGMType(row);
+                RequestMusic(row);
                 break;
             case eSoundType.Effect:
                 PlayEffectType(row, pitch);

@@ -485,6 +485,29 @@ public class ShellInTownTests
         Assert.True(music is { IsPlaying: true, Time: < 1 });
     }
 
+    /// <summary>A board's accident stops the music; the request for music as the player goes back to the town restarts it.</summary>
+    [Fact]
+    public void Music_that_a_screen_stopped_or_paused_comes_back_with_the_next_request_and_plays_on_otherwise()
+    {
+        using var player = Play.As(Saves.Fresh);
+        var music = QzSoundManager.Instance.GetBgmAudioSource();
+        var track = music.Sound;
+        player.Wait(1);
+
+        QzSoundManager.Instance.PauseBgmSound();
+        float pausedAt = music.Time;
+        Sfx.Music();
+        Assert.True(music is { IsPlaying: true } && music.Sound == track && music.Time == pausedAt);
+
+        QzSoundManager.Instance.StopBgmSound();
+        Sfx.Play(Sounds.EveningMusic);
+        player.Wait(0.5f);
+        Assert.True(music is { IsPlaying: true, Time: > 0 and < 1 } && music.Sound == track);
+
+        Sfx.Play(Sounds.EveningMusic);
+        Assert.Equal(track, music.Sound);
+    }
+
     [Fact]
     public void Switching_effects_off_silences_the_footsteps_that_play_and_they_start_again_with_the_next_walk()
     {

@@ -43,18 +43,24 @@ static class StageMoves
     }
 }
 
-/// <summary>The alarm of an accident plays while its stage is centred; any other state lets the music play again.</summary>
+/// <summary>
+/// The alarm of an accident plays over paused music while its stage is centred; any other state stops the alarm and lets
+/// the music play on.
+/// </summary>
 static class StageSounds
 {
     public static void Follow(bool accident, bool boss)
     {
         var sound = QzSoundManager.Instance;
         if (accident)
+        {
+            sound.PauseBgmSound();
             sound.StartSound(boss ? Sounds.DungeonBossAccident : Sounds.DungeonAccident);
+        }
         else
         {
             sound.StopLoopSound();
-            Sfx.Music();
+            sound.StartBgmSound();
         }
     }
 }
