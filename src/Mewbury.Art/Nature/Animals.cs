@@ -211,28 +211,61 @@ public static class Animals
                     )
             );
 
+    const double WhaleBelly = .2;
+    const int WhaleGrooves = 4;
+    static readonly Point WhaleBody = (.52, .48, .7);
+    const double WhaleMiddle = .3;
+
+    /// <summary>A point a little proud of the whale's round body, at a turn from its front and a height.</summary>
+    static Point OnWhale(double degrees, double height)
+    {
+        double rise = (height - WhaleMiddle) / WhaleBody.Y;
+        double spread = Math.Sqrt(Math.Max(0, 1 - rise * rise)) * 1.01;
+        var (sin, cos) = Math.SinCos(double.DegreesToRadians(degrees));
+        return (sin * WhaleBody.X * spread, height, cos * WhaleBody.Z * spread);
+    }
+
     /// <summary>
-    /// A round, smiling whale facing the front: pale belly, flippers, a tail raised behind with its flukes, and a spout
-    /// of spray on its head.
+    /// A round, smiling whale facing the front: a pale belly ridged with grooves under its chin, shining eyes, blushing
+    /// cheeks, flippers, a tail raised behind with its flukes, and a spout of spray on its head.
     /// </summary>
     public static Shape Whale()
     {
-        var eye = new Shape().Ball(0, (.03, .055, .04), Ink, 6).Ball((.014, .02, .012), .014, White, 4);
+        uint belly = Mix(Foam, Blue, .2);
+        var eye = new Shape()
+            .Ball(0, (.042, .07, .04), Ink, 8)
+            .Ball((.016, .026, .016), .018, White, 5)
+            .Ball((-.01, -.026, .02), .008, White, 4);
         var spout = new Shape()
             .Lathe(0, Foam, 8, (.04, 0), (.03, .14), (.1, .26), (0, .24))
             .Circle(new Shape().Ball((.13, .2, 0), .045, Foam, 5), 4, default, 45);
+        var grooves = new Shape().Each(
+            WhaleGrooves,
+            i =>
+                new Shape().Cord(
+                    .01,
+                    Lighter(belly, .5),
+                    [.. Enumerable.Range(0, 4).Select(step => OnWhale(-27 + i * 18, .02 + step * .055))]
+                )
+        );
         return new Shape()
-            .Ball((0, .3, 0), (.52, .48, .7), Blue, 12)
-            .Graded(Foam, Blue)
+            .Ball((0, WhaleMiddle, 0), WhaleBody, Blue, 14)
+            .Painted(corner =>
+                corner.Position.Y < WhaleBelly
+                    ? belly
+                    : Mix(belly, Blue, Math.Min(1, (corner.Position.Y - WhaleBelly) * 5))
+            )
             .Rod((0, .25, -.5), (0, .62, -.95), .25, Blue, .3, 8)
+            .Add(grooves)
             .Add(spout, (0, .77, .12))
             .Pair(
                 new Shape()
                     .Ball((.17, .68, -.98), (.22, .05, .13), Blue, 6)
                     .Add(eye, (.43, .36, .32))
-                    .Ball((.45, .24, .34), (.03, .04, .06), Rose, 5)
-                    .Cord(.016, Navy, (0, .19, .69), (.22, .2, .63), (.38, .26, .49))
+                    .Ball((.45, .24, .34), (.04, .045, .06), Mix(Rose, Blue, .15), 6)
+                    .Cord(.012, Darker(Blue, .3), (0, .19, .69), (.22, .2, .63), (.38, .26, .49))
                     .Ball((.54, .15, .1), (.2, .04, .12), Blue, 6)
+                    .Ball((.12, .7, -.05), .03, Lighter(Blue, .35), 5)
             );
     }
 
