@@ -171,16 +171,31 @@ public static class Props
     public static Shape Stool(uint seat = PaleWood) =>
         new Shape().Tube(0, .05, .18, Timber, 1, 5).Tube((0, .18, 0), .13, .05, seat, 1, 8);
 
-    public static Shape Bench(uint slats = Wood) =>
-        new Shape()
-            .Row(new Shape().Box(0, (.84, .035, .085), slats), 3, (0, .2, -.1), (0, .2, .1))
-            .Row(new Shape().Box(0, (.84, .085, .035), slats), 2, (0, .3, -.16), (0, .42, -.18))
-            .Pair(
-                new Shape()
-                    .Box((.35, 0, .1), (.05, .33, .05), Iron)
-                    .Beam((.35, 0, -.16), (.35, .5, -.21), .05, Iron)
-                    .Box((.35, .31, -.02), (.055, .035, .33), Iron)
-            );
+    const int SeatSlats = 3;
+    const int BackSlats = 2;
+
+    /// <summary>
+    /// A park bench: rounded slats each a shade of their own, on cast-iron ends whose front legs curve up into arms that
+    /// end in a scroll, with ball feet and a bar under the seat.
+    /// </summary>
+    public static Shape Bench(uint slats = Wood)
+    {
+        Shape Slat(Point at, Point size, int i) =>
+            new Shape().Cushion(at, size, Mix(slats, Lighter(slats, .15), Scatter.Of(i, 11)), .012);
+        var end = new Shape()
+            .Cord(.026, Iron, (.35, .01, .12), (.35, .12, .1), (.35, .24, .1), (.35, .33, .13))
+            .Cord(.024, Iron, (.35, .5, -.2), (.35, .4, -.12), (.35, .36, 0), (.35, .35, .13))
+            .Ball((.35, .345, .16), .035, Iron, 6)
+            .Beam((.35, 0, -.16), (.35, .5, -.21), .05, Iron)
+            .Box((.35, .19, -.02), (.04, .025, .3), Iron)
+            .Ball((.35, .015, .12), .03, Darker(Iron, .2), 5)
+            .Ball((.35, .015, -.16), .03, Darker(Iron, .2), 5);
+        return new Shape()
+            .Each(SeatSlats, i => Slat((0, .2, -.1 + i * .1), (.84, .035, .085), i))
+            .Each(BackSlats, i => Slat((0, .3 + i * .12, -.16 - i * .02), (.84, .085, .035), i + SeatSlats))
+            .Box((0, .17, -.02), (.7, .025, .03), Iron)
+            .Pair(end);
+    }
 
     const double LanternGlass = .13;
     const double LanternHeight = .2;
