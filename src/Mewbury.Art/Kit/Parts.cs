@@ -163,6 +163,9 @@ public static class Parts
     const double CopingWidth = .1;
     const double DeckTile = .3;
 
+    /// <summary>How far the deck's grout stands above the parapet's top, clear of it so that the two never flicker.</summary>
+    const double DeckGrout = .006;
+
     /// <summary>
     /// A flat roof on walls of this size: dentils under a rounded parapet, a capped lip round a deck of square tiles
     /// each a shade of its own, and a drainpipe down the back of the -X end. The deck lies level with the parapet's top,
@@ -190,13 +193,13 @@ public static class Parts
         return roof.Add(Drainpipe(top, Darker(trim, .12)), (-size.X / 2 - .05, 0, .2 - size.Z / 2), 180);
     }
 
-    /// <summary>A level deck of square tiles over darker grout, centred on the origin.</summary>
+    /// <summary>A level deck of square tiles over darker grout, standing on the origin.</summary>
     static Shape Deck(double width, double depth, uint colour)
     {
         int columns = Math.Max(1, (int)Math.Round(width / DeckTile));
         int rows = Math.Max(1, (int)Math.Round(depth / DeckTile));
         var (each, deep) = (width / columns, depth / rows);
-        var deck = new Shape().Box((0, -.01, 0), (width, .01, depth), Darker(colour, .16));
+        var deck = new Shape().Box(0, (width, DeckGrout, depth), Darker(colour, .16));
         for (int row = 0; row < rows; row++)
         for (int column = 0; column < columns; column++)
         {
@@ -205,10 +208,10 @@ public static class Parts
             var (half, halfDeep) = (each / 2 - .015, deep / 2 - .015);
             deck.Face(
                 Mix(colour, Darker(colour, .1), Scatter.Of(row, column)),
-                (x - half, .002, z + halfDeep),
-                (x + half, .002, z + halfDeep),
-                (x + half, .002, z - halfDeep),
-                (x - half, .002, z - halfDeep)
+                (x - half, DeckGrout + .003, z + halfDeep),
+                (x + half, DeckGrout + .003, z + halfDeep),
+                (x + half, DeckGrout + .003, z - halfDeep),
+                (x - half, DeckGrout + .003, z - halfDeep)
             );
         }
         return deck;
