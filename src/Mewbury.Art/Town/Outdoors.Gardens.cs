@@ -274,7 +274,7 @@ public static partial class Outdoors
         return new Structure(
             new Shape()
                 .Cushion(0, (1.5, .25, 1.5), PaleStone)
-                .Box((0, .2, 0), (1.42, .03, 1.42), Lighter(PaleStone, .4))
+                .Box((0, .17, 0), (1.52, .03, 1.52), Lighter(PaleStone, .4))
                 .Add(cushion, (0, .25, 0))
                 .Add(
                     SittingCat(White)
