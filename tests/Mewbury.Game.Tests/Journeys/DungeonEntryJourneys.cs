@@ -162,6 +162,29 @@ public class DungeonEntryJourneys
         player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.DungeonStart), "the entry screen to close");
     }
 
+    [Fact]
+    public void A_party_set_off_from_the_board_leaves_one_expedition_fewer_on_the_board_that_stays_open()
+    {
+        using var player = Play.As(Saves.ExplorerTown);
+        player.Tap("Explore");
+        player.Wait(0.5f);
+        player.Tap(Dungeons.Find(LilyPond)!.Name);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.DungeonBoard), "the board to open");
+        int left = DungeonManager.Instance.GetDungeonIntoCount(LilyPond);
+        player.Wait(0.5f);
+        player.Tap("Go!");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.DungeonStart), "the entry screen");
+        player.Wait(0.6f);
+        player.Tap("Auto");
+        player.Tap(Lang.Text(Texts.DungeonAutoRecommend));
+        player.Tap("SetOff");
+        player.Until(() => FirstSlot.stageEndTime > 0, "the stage to be under way");
+
+        Assert.Equal(left - 1, DungeonManager.Instance.GetDungeonIntoCount(LilyPond));
+        string fewer = Lang.Text(Texts.DungeonEntriesBefore) + (left - 1);
+        player.Until(() => player.Sees(fewer), "the board to say one expedition fewer", 5);
+    }
+
     /// <summary>
     /// The list's background holds every icon that it shows, in one row or two; until the first place opens, it says why
     /// it is empty instead of showing a blank bubble.

@@ -106,6 +106,7 @@ public partial class DBCallBackManager
             event_hero_buff_count = data[6].Int,
         };
         Dungeons.AddUserDungeonStageData(board, stage, false);
+        CountTheEntry(board);
         Dungeons.ServerUserDungeonDataCallBack();
         UiManager
             .Instance.GetUIPanelGameObject(e_UiPanel.DGBoardStartStageAni)
@@ -115,6 +116,23 @@ public partial class DBCallBackManager
         GameUtilManager.Instance.AddLocalPushDataForDungeon(board, slot, ends);
         TutorialManager.Instance.TutorialNextStep("DungeonPlayStart");
         Dungeons.SetCheckGuildBlessingDungeon(new(board, slot, data[5].Int));
+    }
+
+    /// <summary>
+    /// The server has counted the entry: the stored board counts it too, and a board screen that shows the entries left
+    /// says one fewer, rather than the count it opened with until the board's next list.
+    /// </summary>
+    static void CountTheEntry(int board)
+    {
+        var record = Dungeons.GetUserDungeonBoardData(board);
+        record.dgIntoCount++;
+        Dungeons.AddUserDungeonBoardData(record);
+        if (
+            UiManager.Instance.GetUIPanelGameObject(e_UiPanel.DungeonBoard)?.Get<UIPanelDungeonBordMainScript>()
+                is { nowBoardIndex: var shown } screen
+            && shown == board
+        )
+            screen.IntoCountLabelUpdate(1);
     }
 
     /// <summary>The stage object has changed its slot itself; the reply takes the gems or the coupon.</summary>
