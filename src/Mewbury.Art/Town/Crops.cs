@@ -347,9 +347,39 @@ static class Crops
             count
         );
 
+    const double BedHalf = .92;
+
+    /// <summary>
+    /// A bed of tilled ground with three ridges, edged with boards a shade apart that are nailed to squat posts at the
+    /// corners.
+    /// </summary>
     static Shape Bed(uint ground) =>
         new Shape()
-            .Cushion((0, -.06, 0), (1.92, .13, 1.92), Lighter(Soil, .12), .06)
+            .Cushion((0, -.06, 0), (1.92, .1, 1.92), Darker(Soil, .1), .04)
+            .Each(
+                4,
+                side =>
+                    new Shape().Add(
+                        new Shape().Cushion(
+                            0,
+                            (2 * BedHalf, .14, .08),
+                            Mix(Wood, Timber, Scatter.Of(side, 9) * .6),
+                            .02
+                        ),
+                        Point.Around(side * 90, BedHalf, -.06),
+                        side * 90
+                    )
+            )
+            .Each(
+                4,
+                corner =>
+                    new Shape().Cushion(
+                        Point.Around(corner * 90 + 45, BedHalf * Math.Sqrt(2), -.06),
+                        (.13, .19, .13),
+                        Timber,
+                        .025
+                    )
+            )
             .Box(0, (1.76, .075, 1.76), ground == Soil ? DarkSoil : ground)
             .Row(
                 new Shape().Cushion(0, (1.7, .2, .36), Soil, .1).Graded(Darker(Soil, .12), Lighter(Soil, .14)),
