@@ -40,6 +40,21 @@ public sealed class PanelJourneys : IDisposable
         Assert.True(player.World.QuitRequested);
     }
 
+    [Theory]
+    [InlineData("Orders", "Order board")]
+    [InlineData("Shop", "Welcome gift")]
+    public void Escape_puts_away_an_open_tray_of_the_main_screen_before_it_asks_to_quit(string button, string entry)
+    {
+        player.Tap(button);
+        player.Wait(OpeningSeconds);
+        Assert.True(player.CanReach(entry));
+        Escape();
+        Assert.Equal((false, false), (UIMain.Current.IsAnyGroupOpened, player.CanReach(entry)));
+        Assert.Empty(player.OpenScreens);
+        Escape();
+        Assert.Equal([e_UiPanel.PopupGamePlayEnd], player.OpenScreens);
+    }
+
     [Fact]
     public void Escape_over_a_seed_ring_asks_to_quit_and_bare_ground_puts_the_ring_down()
     {

@@ -106,6 +106,9 @@ public partial class CFieldGame : Component
             TownInput.Touch_Force_UP();
         if (UIMain.Current.IsMainBackBtnRemain)
             UIMain.Current.SetMainMoreUI(false);
+        // A tray of the main screen is put away before the game asks to quit, as a touch on the town puts it away.
+        else if (UIMain.Current.IsAnyGroupOpened)
+            UIMain.Current.ForceGroupClose();
         // A followed cat is let go before the game asks to quit: nothing else on screen tells how to stop following.
         else if (!TownInput.StopCatFollow() && !TutorialManager.Instance.tutorialState)
             UiManager.Instance.OpenThen<UIPopupGamePlayEndScript>(

@@ -34,6 +34,7 @@ public sealed partial class UIMain
     public bool IsNPCShopGroupOpened => gNPCShopGroupObj.IsOpen;
     public bool IsDungeonGroupOpened => gDungeonGroupObj.IsOpen;
     public bool IsCashShopGroupOpened => gCashShopGroupObj.IsOpen;
+    public bool IsAnyGroupOpened => Groups.Any(group => group.IsOpen);
 
     /// <summary>In the order in which a touch on the town closes them.</summary>
     MenuGroup[] Groups => [gDungeonGroupObj, gNPCShopGroupObj, gCashShopGroupObj];
