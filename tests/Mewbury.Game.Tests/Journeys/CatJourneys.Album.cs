@@ -1,0 +1,150 @@
+using Mewbury.Client.Characters;
+using Mewbury.Content;
+
+namespace Mewbury.Tests.Journeys;
+
+// The collection's album: its cats' stories, its complete sets and the turning of its leaves.
+public partial class CatJourneys
+{
+    [Fact]
+    public void A_cat_of_the_collection_opens_with_its_story_scrolled_back_to_the_start()
+    {
+        using var player = Play.As(
+            Saves.CatTown.AtLevel(12).With(account => account.Town.Add(new Site(Buildings.PortraitGallery, 40, 5)))
+        );
+        player.Tap("Menu");
+        player.Tap("Collection");
+        player.Tap("Member1");
+        var story = player.Screen<UIPanelCatCollectionPopup>().gDesc2Panel;
+        var start = (story.Node.LocalPosition, story.ClipOffset);
+        story.Node.Require<ScrollView>().MoveRelative(new Vector2(0, 120));
+        Assert.NotEqual(start, (story.Node.LocalPosition, story.ClipOffset));
+        player.Back();
+        player.Tap("Member2");
+        Assert.Equal(start, (story.Node.LocalPosition, story.ClipOffset));
+    }
+
+    [Fact]
+    public void A_complete_set_pays_once_in_the_list_or_in_the_book()
+    {
+        using var player = Play.As(
+            Saves.CatTown.AtLevel(12).With(account => account.Town.Add(new Site(Buildings.PortraitGallery, 40, 5)))
+        );
+        long gems = player.Gems;
+        player.Tap("Menu");
+        player.Tap("Collection");
+        player.Tap("Member1");
+        Assert.NotNull(player.Screen<UIPanelCatCollectionPopup>().gUICat);
+        player.Back();
+        var founders = player.Screen<UIPanelCatCollection>().gWrapContent.Node.Child(0).Require<CollectionItem>();
+        player.Tap(founders.gRewardBtn);
+        player.Wait(3);
+        player.Tap(player.Screen<UIPanelDGRewardScriptV2>().bottomBtn);
+        player.Wait(4);
+        Assert.Equal(gems + CatTables.Sets[0].Reward.Amount, player.Gems);
+        Assert.False(founders.gRewardBtn.Node.IsActive);
+        player.Back();
+
+        var book = OpenBook(player);
+        Assert.True(player.Sees("Spots and Stripes"));
+        player.Tap(book.rightBasePage.rewardBtn);
+        player.Wait(4);
+        Assert.True(player.Sees("Claimed"));
+        player.Tap("PageOn");
+        player.Drag(book.rightBasePage.Holder, book.leftBasePage.Holder);
+        player.Wait(1);
+        Assert.True(player.Sees("Night Watch"));
+        player.Back();
+        player.Back();
+        Assert.Empty(player.OpenScreens);
+    }
+
+    [Fact]
+    public void The_album_check_asks_the_server_again_and_lights_the_gallery_while_a_page_waits()
+    {
+        using var player = Play.As(
+            Saves.CatTown.AtLevel(12).With(account => account.Town.Add(new Site(Buildings.PortraitGallery, 40, 5)))
+        );
+        var gallery = player.Unit(Buildings.PortraitGallery);
+        Assert.Null(gallery.ItemBalloonBack_Prefab);
+        int asked = player.Network.Modes.Count(mode => mode == "herocollection");
+
+        player.User.RenewHeroListAll();
+        player.Step();
+        player.User.StartHeroCollectTimer();
+        player.Until(() => gallery.ItemBalloonBack_Prefab is not null, "the gallery says a page waits");
+
+        Assert.Equal(asked + 1, player.Network.Modes.Count(mode => mode == "herocollection"));
+    }
+
+    [Theory]
+    [InlineData(7.6f, 0)]
+    [InlineData(8, 1)]
+    public void A_leaf_let_go_after_a_last_step_under_two_degrees_falls_back_and_otherwise_turns_on(
+        float lastStep,
+        int turned
+    )
+    {
+        using var player = Play.As(Saves.CatTown);
+        var book = OpenBook(player);
+        int page = book.page_start_index;
+        Assert.True(page < book.GetDataList.Count - 1, "a group to turn to");
+
+        Turn(book, -200, -lastStep);
+        book.OnDragEndFlip();
+        player.Wait(2);
+        Assert.Equal((page + turned, false), (book.page_start_index, book.IsFlipOnState));
+    }
+
+    [Fact]
+    public void A_leaf_dragged_past_upright_turns_by_itself_while_the_finger_is_still_down()
+    {
+        using var player = Play.As(Saves.CatTown);
+        var book = OpenBook(player);
+        int page = book.page_start_index;
+
+        Turn(book, -400, -4);
+        player.Wait(2);
+        book.OnDragFlip(new(300, 0));
+        book.OnDragEndFlip();
+        player.Wait(1);
+        Assert.Equal(page + 1, book.page_start_index);
+    }
+
+    [Fact]
+    public void A_page_of_the_album_shows_as_many_places_as_its_set_has_cats()
+    {
+        using var player = Play.As(Saves.CatTown);
+        var book = OpenBook(player);
+        List<int> sizes = [];
+        while (sizes.Count < 3)
+        {
+            var page = book.rightBasePage;
+            var set = CatTables.Sets.Single(set => set.Index == book.GetDataList[page.pageIndex]);
+            var places = page.Holder.Node.Tree().First(node => node.Name == "Cells").Children;
+            Assert.Equal(set.Members.Length, places.Count(place => place.IsActive));
+            sizes.Add(set.Members.Length);
+            player.Tap("PageOn");
+            player.Wait(1);
+        }
+        Assert.True(sizes.Distinct().Count() > 1, $"sets of more than one size from page {book.page_start_index}");
+    }
+
+    /// <summary>The book of the shelf's first theme, open on the page it chose.</summary>
+    static PageFlipScript OpenBook(Player player)
+    {
+        var shelf = UiManager.Instance.Open<UIPanelCollectScript>(e_UiPanel.HeroCollect);
+        shelf.StartBookCase();
+        player.Settle();
+        player.Tap("Book");
+        return shelf.themaBookMain;
+    }
+
+    /// <summary>Holds the right page and drags its leaf leftwards by these steps.</summary>
+    static void Turn(PageFlipScript book, params float[] steps)
+    {
+        book.OnPressFlip(isRight: true);
+        foreach (float step in steps)
+            book.OnDragFlip(new(step, 0));
+    }
+}
