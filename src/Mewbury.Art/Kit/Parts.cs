@@ -339,11 +339,20 @@ public static class Parts
         );
     }
 
-    public static Shape Chimney(double height, uint colour = Brick) =>
-        new Shape()
-            .Box(0, (.3, height, .3), colour)
-            .Box((0, height - .1, 0), (.38, .11, .38), PaleStone)
-            .Box((0, height, 0), (.2, .02, .2), Ink);
+    const double ChimneyWidth = .3;
+
+    /// <summary>A square chimney laid in courses a shade apart, under a stone cap round a dark flue.</summary>
+    public static Shape Chimney(double height, uint colour = Brick)
+    {
+        var chimney = new Shape().Box(0, (ChimneyWidth, height, ChimneyWidth), colour);
+        for (int side = 0; side < 4; side++)
+            chimney.Add(
+                Stones(ChimneyWidth, height - .1, colour, side),
+                Point.Around(side * 90, ChimneyWidth / 2 + .004),
+                side * 90
+            );
+        return chimney.Box((0, height - .1, 0), (.38, .11, .38), PaleStone).Box((0, height, 0), (.2, .02, .2), Ink);
+    }
 
     /// <summary>A little gabled window that stands on a roof.</summary>
     public static Shape Dormer(uint tiles, uint wall = Plaster) =>
