@@ -5,7 +5,7 @@ internal sealed class FittedRibbon : Element
 {
     const float FaceWidth = 230;
     const float LeastWidth = 420;
-    const float Margin = 75;
+    internal const float Margin = 75;
 
     string? fittedTo;
 

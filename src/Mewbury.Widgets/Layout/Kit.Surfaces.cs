@@ -6,6 +6,9 @@ public static partial class Kit
     internal const float BesideRibbon = 220;
 
     const float WindowMargin = 48;
+
+    /// <summary>The content that a window holds at most, with its margins.</summary>
+    const float WidestPopup = 1720 + 2 * WindowMargin;
     const float UnderRibbon = 88;
     const float RibbonHeight = 104;
 
@@ -20,11 +23,17 @@ public static partial class Kit
     /// </summary>
     public static Dialog Popup(Caption title, float width, Action? onClose, params Piece[] items)
     {
-        var body = Hold(Sprite(Skin.Window, width, 320).Named("Body"), FlowKind.Column, 24, default, items);
+        var heading = Lettering(title, 50);
+        var body = Hold(
+            Sprite(Skin.Window, WideEnoughFor(heading, width), 320).Named("Body"),
+            FlowKind.Column,
+            24,
+            default,
+            items
+        );
         var flow = body.Node.Require<Flow>();
         flow.Padding = (new Vector2(WindowMargin), new Vector2(WindowMargin, UnderRibbon));
         flow.Wrap();
-        var heading = Lettering(title, 50);
         var face = Sprite(Skin.Face, 200, 64).At(0, 3).Hidden();
         var ribbon = Ribbon(heading).Holding(face);
         ribbon.Node.Add(new FittedRibbon { Title = heading, Face = face });
@@ -37,6 +46,13 @@ public static partial class Kit
         (dialog.Title, dialog.Ribbon, dialog.CloseButton) = (heading, ribbon, close);
         return dialog;
     }
+
+    /// <summary>
+    /// At least the width asked for, and wide enough that the title fits its ribbon at its own size rather than shrunk
+    /// into small print, as far as a popup may be wide.
+    /// </summary>
+    static float WideEnoughFor(Label title, float width) =>
+        Math.Max(width, Math.Min(title.Width + 2 * FittedRibbon.Margin + BesideRibbon, WidestPopup));
 
     /// <summary>A popup that is as wide as its content, for the large screens. 1720 by 800 of content fit.</summary>
     public static Dialog Window(Caption title, Action? onClose, params Piece[] items) =>
