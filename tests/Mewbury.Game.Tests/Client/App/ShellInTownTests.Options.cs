@@ -1,0 +1,133 @@
+namespace Mewbury.Tests.Client.App;
+
+// The options window and the terms: the notification groups, the master switch and the advice to guests.
+public partial class ShellInTownTests
+{
+    [Fact]
+    public void The_advice_to_guests_stands_at_the_foot_of_the_options_window_which_grows_to_hold_it_on_screen_ears_and_all()
+    {
+        using var player = Play.As(Saves.Fresh);
+        var plain = OptionsWindow(player, guestAdvice: false).Background;
+        var (background, version, advice) = OptionsWindow(player, guestAdvice: true);
+        Assert.True(background.Height > plain.Height);
+        Assert.True(advice.Min.Y > background.Min.Y && advice.Max.Y < version.Min.Y, $"{advice} in {background}");
+        // The screen's foot is at -1; its top rises by at most 30 of the 540 units of half the design height.
+        Assert.True(background.Min.Y > -1, $"{background} below the screen");
+        Assert.InRange((background.Max.Y - plain.Max.Y) * UiRoot.DesignSize.Y / 2, 0, 30.5f);
+        Assert.Empty(LayoutCheck.Problems());
+        Assert.Equal(plain, OptionsWindow(player, guestAdvice: false).Background);
+    }
+
+    [Fact]
+    public void Every_group_of_notifications_has_its_whole_card_inside_the_window_at_once()
+    {
+        using var player = Play.As(Saves.Fresh);
+        player.OpenOptions();
+        player.Tap("Change");
+        player.Wait(0.5f);
+        var popup = UiManager.Instance.Lookup<UIPanelPopupPush>(e_UiPanel.PushSettingPopup)!;
+        var body = popup.Node.AllInChildren<Sprite>().First(sprite => sprite.Node.Name == "Body").WorldArea;
+        var cards = popup.Node.AllInChildren<PushScrollItem>().Select(item => item.Node.Require<Widget>().WorldArea);
+        Assert.Equal(Util.IsPushTypeAgreeList.Count, cards.Count());
+        Assert.All(cards, card => Assert.Equal(card, card.Intersect(body)));
+        Assert.True(body.Min.Y > -1 && body.Max.Y < 1, $"{body} off the screen");
+        Assert.Empty(LayoutCheck.Problems());
+    }
+
+    static (Area Background, Area Version, Area Advice) OptionsWindow(Player player, bool guestAdvice)
+    {
+        player.OpenOptions(UIPanelOption.e_OptionTapType.ACCOUNT);
+        var options = UiManager.Instance.Lookup<UIPanelOption>(e_UiPanel.Option)!;
+        options.guestLabelState = guestAdvice;
+        options.UpdateButtonState();
+        player.Wait(0.5f);
+        var background = options.Node.AllInChildren<Sprite>().First(sprite => sprite.Node.Name == "Body").WorldArea;
+        var version = options.Node.AllInChildren<Widget>().First(widget => widget.Node.Name == "Version").WorldArea;
+        var advice = options
+            .Node.AllInChildren<Sprite>(includeInactive: true)
+            .Single(toast =>
+                toast.Node.Name == "Toast"
+                && toast.Node.GetInChildren<Label>(includeInactive: true) is { } label
+                && label.Text == Lang.Text(Texts.GuestNotice, Lang.Text(Texts.OptionsAccountTab))
+            )
+            .WorldArea;
+        player.Back();
+        return (background, version, advice);
+    }
+
+    [Fact]
+    public void The_last_group_of_notifications_takes_the_master_switch_with_it()
+    {
+        using var player = Play.As(Saves.Fresh);
+        var popup = UiManager.Instance.Open<UIPanelPopupPush>(e_UiPanel.PushSettingPopup);
+        popup.StartPopupPush();
+        Util.IsPushTypeAgreeList.ForEach(popup.SetPushPopup);
+        Assert.True(UserDataManager.Instance.PushTerms);
+        popup.ExitBtnClick();
+        Assert.False(UserDataManager.Instance.PushTerms);
+        Assert.True(Util.CheckPushTypeDisagreeAll());
+    }
+
+    /// <summary>
+    /// The master switch takes the night and every group down with it and brings the groups back without the night; the
+    /// night answers only while the master is on; a group switched on wakes the master alone. Nothing is kept until the
+    /// popup closes, by whatever way.
+    /// </summary>
+    [Fact]
+    public void The_master_switch_rules_the_night_and_the_groups_and_is_kept_only_on_closing()
+    {
+        using var player = Play.As(Saves.Fresh);
+        var user = UserDataManager.Instance;
+        (user.PushTerms, user.NightPushTerms) = (true, true);
+        var popup = UiManager.Instance.Open<UIPanelPopupPush>(e_UiPanel.PushSettingPopup);
+        popup.StartPopupPush();
+        var groups = Util.IsPushTypeAgreeList;
+        bool AllGroups(bool agreed) => groups.TrueForAll(group => popup.IsGroupAgreed(group) == agreed);
+        bool Shown(string name) => popup.Node.FindDeep(name)!.Require<Toggle>().Value;
+
+        popup.SetPushAgree();
+        Assert.True(AllGroups(false) && !Shown("AllNotifications"));
+        popup.SetNightPushAgree();
+        Assert.False(Shown("NightNotifications"));
+        popup.SetPushPopup(groups[0]);
+        Assert.True(popup.IsGroupAgreed(groups[0]) && Shown("AllNotifications") && !Shown("NightNotifications"));
+        Assert.True(user is { PushTerms: true, NightPushTerms: true }, "nothing is kept while the popup is open");
+
+        popup.SetPushAgree();
+        popup.SetPushAgree();
+        Assert.True(AllGroups(true) && Shown("AllNotifications"));
+        player.Back();
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.PushSettingPopup));
+        Assert.True(user is { PushTerms: true, NightPushTerms: false });
+        Assert.Equal(
+            (true, false),
+            player.Saved(account => (account.Profile.Consents.Push, account.Profile.Consents.NightPush))
+        );
+    }
+
+    /// <summary>The way in opens with the two required consents alone; night notifications come and go with notifications.</summary>
+    [Fact]
+    public void The_terms_let_the_player_in_once_both_required_lines_are_ticked_and_tie_night_notifications_to_the_others()
+    {
+        using var player = Play.As(Saves.Fresh);
+        var user = UserDataManager.Instance;
+        UiManager.Instance.Open<UIPanelPopupUse>(e_UiPanel.PopupUse).Show();
+        player.Wait(0.5f);
+        bool CanEnter() => Controls.Matching(Lang.Text(Texts.TermsEnter)).Single().Require<Button>().Interactable;
+        Assert.False(user.GameTerms || user.PersnalTerms || user.PushTerms || user.NightPushTerms || CanEnter());
+
+        player.Tap(Lang.Text(Texts.TermsNightPush));
+        Assert.True(user is { NightPushTerms: true, PushTerms: true });
+        player.Tap(Lang.Text(Texts.TermsPush));
+        Assert.False(user.PushTerms || user.NightPushTerms);
+
+        player.Tap(Lang.Text(Texts.TermsGame));
+        Assert.False(CanEnter());
+        player.Tap(Lang.Text(Texts.TermsPersonalData));
+        Assert.True(CanEnter());
+        player.Tap(Lang.Text(Texts.TermsEnter));
+        Assert.Equal(1, Prefs.GetInt(UIPanelPopupUse.AgreedKey));
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.PopupUse));
+        player.Abandon();
+    }
+}
