@@ -93,14 +93,26 @@ public static class Parts
     /// <summary>Walls of masonry, with a few stones standing proud.</summary>
     public static Shape Masonry(Point size, uint colour)
     {
-        var walls = new Shape().Box(0, (size.X + .12, .16, size.Z + .12), Darker(colour, .2)).Box(0, size, colour);
-        for (int side = 0; side < 4; side++)
-        {
-            var (width, depth) = side % 2 == 0 ? (size.X, size.Z) : (size.Z, size.X);
-            walls.Add(Stones(width, size.Y, colour, side), Point.Around(side * 90, depth / 2 + .004), side * 90);
-        }
-        return walls;
+        return new Shape()
+            .Box(0, (size.X + .12, .16, size.Z + .12), Darker(colour, .2))
+            .Box(0, size, colour)
+            .Add(StonesAround(size, colour));
     }
+
+    /// <summary>Stones standing proud on all four sides of a box of this size that stands on the origin.</summary>
+    static Shape StonesAround(Point size, uint colour) =>
+        new Shape().Each(
+            4,
+            side =>
+            {
+                var (width, depth) = side % 2 == 0 ? (size.X, size.Z) : (size.Z, size.X);
+                return new Shape().Add(
+                    Stones(width, size.Y, colour, side),
+                    Point.Around(side * 90, depth / 2 + .004),
+                    side * 90
+                );
+            }
+        );
 
     static Shape Stones(double width, double height, uint colour, int seed) =>
         new Shape().Each(
@@ -344,14 +356,11 @@ public static class Parts
     /// <summary>A square chimney laid in courses a shade apart, under a stone cap round a dark flue.</summary>
     public static Shape Chimney(double height, uint colour = Brick)
     {
-        var chimney = new Shape().Box(0, (ChimneyWidth, height, ChimneyWidth), colour);
-        for (int side = 0; side < 4; side++)
-            chimney.Add(
-                Stones(ChimneyWidth, height - .1, colour, side),
-                Point.Around(side * 90, ChimneyWidth / 2 + .004),
-                side * 90
-            );
-        return chimney.Box((0, height - .1, 0), (.38, .11, .38), PaleStone).Box((0, height, 0), (.2, .02, .2), Ink);
+        return new Shape()
+            .Box(0, (ChimneyWidth, height, ChimneyWidth), colour)
+            .Add(StonesAround((ChimneyWidth, height - .1, ChimneyWidth), colour))
+            .Box((0, height - .1, 0), (.38, .11, .38), PaleStone)
+            .Box((0, height, 0), (.2, .02, .2), Ink);
     }
 
     /// <summary>A little gabled window that stands on a roof.</summary>
