@@ -24,7 +24,8 @@ public class DungeonJourneys
         var won = DungeonManager.Instance.GetUserDungeonBoardStageDataBySlotIndex(Pond.Index, 0);
         long gold = UserDataManager.Instance.GetGold;
 
-        player.Tap(board.Node.FindDeep("Reward box")!);
+        // The box's own hint opens it, as the box does.
+        player.Tap(Lang.Text(Texts.DungeonOpenBox));
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.DGReward), "the reward panel");
         player.Wait(2);
         player.Tap(UiManager.Instance.Shown<Mewbury.Client.UI.UIPanelDGRewardScriptV2>(e_UiPanel.DGReward)!.bottomBtn);

@@ -25,9 +25,10 @@ public sealed partial class StageRewardBoxAniScript
         var holder = Stack(
                 (box.backCollider = Backdrop(clear: true).Target!).Hidden(),
                 stage.Node.Parent!.Require<Widget>().Named("Reward box").Tap(box.BoxClick),
-                Tag(out box.bottomLabel, Tone.Warm, "X 0").At(0, -170),
-                // A tag, so that the hint reads over a board's picture as well as over its card.
-                Tag(Texts.DungeonOpenBox, Tone.Info).At(0, HintHeight)
+                Tag(out box.bottomLabel, Tone.Warm, "X 0").At(0, -170).Tap(box.BoxClick),
+                // A tag, so that the hint reads over a board's picture as well as over its card. Like the count, it
+                // opens the box that it stands on, where a tap on it reached the card behind.
+                Tag(Texts.DungeonOpenBox, Tone.Info).At(0, HintHeight).Tap(box.BoxClick)
             )
             .At(0, 60);
         return holder.Node.Add(box).Node;
