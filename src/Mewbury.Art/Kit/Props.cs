@@ -28,9 +28,13 @@ public static class Props
                 i => new Shape().Ball((i % 3 * .13 - .13, .2, i / 3 * .14 - .07), .08, Lighter(produce, i % 2 * .15), 6)
             );
 
+    /// <summary>A sack of coarse cloth stamped with the town's paw, tied at the neck under its heaped contents.</summary>
     public static Shape Sack(uint contents = White) =>
         new Shape()
             .Lathe(0, Sand, 8, (.13, 0), (.19, .1), (.17, .27), (.13, .33), (.17, .38))
+            .Graded(Darker(Sand, .12), Sand)
+            .Ring((0, .33, 0), .135, .016, Darker(Sand, .35), 8)
+            .Add(Parts.Paw(Darker(Sand, .3)), (0, .16, .185), 0, .13)
             .Dome((0, .36, 0), (.155, .09, .155), contents, 8);
 
     /// <summary>A woven basket in bands of two tones, with a rolled rim and an arched handle, heaped with three round things.</summary>
