@@ -10,8 +10,11 @@ public sealed class GuildCoworkAward : Element
     const float StandWidth = 300;
     const float StageHeight = 240;
 
-    /// <summary>The block of the lowest league, and how much higher each league above it stands.</summary>
-    const float BlockHeight = 100;
+    /// <summary>
+    /// The block of the lowest league, tall enough for the medal and the name on its face, and how much higher each
+    /// league above it stands.
+    /// </summary>
+    const float BlockHeight = 136;
     const float StandRise = 44;
 
     /// <summary>The colours of the leagues' blocks, from the lowest up.</summary>
@@ -39,7 +42,8 @@ public sealed class GuildCoworkAward : Element
         var columns = Enumerable.Range(0, leagues.Count).Select(i => Stand(i, leagues, stands, shadows)).ToArray();
         var page = Column(
             0,
-            Ribbon(award.guildLeagueTitle = Outlined("", 44), 620).Nudged(0, -20),
+            // A heading of the tab's own, not a second title ribbon under the window's.
+            award.guildLeagueTitle = Heading(size: 48),
             Row(40, columns).Named("LeagueStage")
         );
         award.stands = Spot("Stands").Node;
