@@ -100,9 +100,7 @@ public sealed class GuildRewardRank : Element
                 Row(
                     18,
                     Icon(ContestArt.Place(firstRank), 60),
-                    Row(10, Text(Texts.ContestRank, 30), Lettering(places, 34).Sized(80, 44).Left())
-                        .Sized(200, 50)
-                        .Left(),
+                    Row(10, Text(Texts.ContestRank, 30), Amount(places, 30).Sized(80, 44).Left()).Sized(200, 50).Left(),
                     Row(6, Icon("key", 44), row.RewardCount = Amount("", 34)).Sized(160, 50).Left(),
                     row.gBubbleObj = Stack(
                             row.gUpgradeObj = Tag(Texts.ContestMovesUp, Tone.Go).Hidden().Node,
