@@ -26,4 +26,22 @@ public class NewsJourneys
         Assert.False(UIMain.Current.gSystemNoticeDotAnimation.IsShown);
         Assert.Equal(NewsTables.All.Length, player.Saved(account => account.State<Noticeboard>().NewsRead.Count));
     }
+
+    [Fact]
+    public void News_opened_again_on_a_slow_line_shows_no_empty_rows_until_it_comes()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var news = player.OpenNews();
+        player.SlowNextReply();
+        news.StartUI();
+        player.Wait(1);
+
+        Assert.DoesNotContain(news.gScrollItemList, row => row.Node.IsActiveInTree);
+
+        player.Until(
+            () => news.gScrollItemList.Count(row => row.Node.IsActiveInTree) == NewsTables.All.Length,
+            "the news comes",
+            seconds: 20
+        );
+    }
 }

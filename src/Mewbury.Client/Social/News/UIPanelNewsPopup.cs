@@ -27,6 +27,8 @@ public partial class UIPanelNewsPopup : AnimatedPanel
         PlayOpening();
         gScrollItemList.ForEach(row => row.Init());
         gCatNoticeDataList.Clear();
+        // The list holds no news until the reply comes, so no row shows over the note that it is on its way.
+        gScrollItemList.ForEach(row => row.OnOffGameObj(false));
         gLoadingObj.SetActive(true);
         gSelectIdx = 0;
         (gTitleLabel.Text, gDescLabel.Text) = ("", "");

@@ -13,6 +13,17 @@ static class NewsGallery
         player.Shot("second");
     }
 
+    /// <summary>The popup opened again while its news is still on the way.</summary>
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void NewsPopupFetching(Player player)
+    {
+        var news = player.OpenNews();
+        player.SlowNextReply();
+        news.StartUI();
+        player.Wait(1);
+        player.Shot("fetching");
+    }
+
     [Exhibit(nameof(Saves.YoungTown))]
     static void NewsPopupEmpty(Player player)
     {
