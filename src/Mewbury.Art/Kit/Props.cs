@@ -3,9 +3,13 @@ namespace Mewbury.Art;
 /// <summary>Small things that stand about in yards, each on the origin.</summary>
 public static class Props
 {
+    const int BarrelStaves = 9;
+
+    /// <summary>A barrel of staves a shade apart, bound with two iron hoops under a lid.</summary>
     public static Shape Barrel(uint wood = Wood) =>
         new Shape()
-            .Lathe(0, wood, 9, (.16, 0), (.205, .14), (.205, .3), (.16, .44))
+            .Lathe(0, wood, BarrelStaves, (.16, 0), (.205, .14), (.205, .3), (.16, .44))
+            .PaintedFaces(middle => Mix(wood, Darker(wood, .14), Scatter.Of(Shape.SideOf(middle, BarrelStaves), 13)))
             .Disc((0, .43, 0), .165, Lighter(wood), 9)
             .Row(new Shape().Lathe(0, Iron, 9, (.208, 0), (.208, .035)), 2, (0, .1, 0), (0, .3, 0));
 

@@ -101,6 +101,10 @@ public sealed partial class Shape
 
     public Shape Turned(Point angles) => new Shape().Tilt(this, default, angles);
 
+    /// <summary>Which of a round shape's sides, counted from the back, a point lies towards.</summary>
+    public static int SideOf(Vector3 point, int sides) =>
+        (int)Math.Floor((Math.Atan2(point.X, point.Z) / Math.Tau + 1) * sides) % sides;
+
     /// <summary>Recoloured corner by corner.</summary>
     public Shape Painted(Func<Corner, uint> colour) => Changed(corner => corner with { Colour = colour(corner) });
 
