@@ -176,7 +176,6 @@ public static class Tools
     {
         const int Sides = 10;
         const double Length = .26;
-        int SideOf(Vector3 middle) => (int)Math.Floor((Math.Atan2(middle.X, middle.Z) / Math.Tau + 1) * Sides) % Sides;
         var sheaf = new Shape()
             .Lathe(
                 0,
@@ -194,7 +193,7 @@ public static class Tools
                 Mix(
                     Mix(Darker(Straw, .15), Lighter(Straw, .25), middle.Y / Length),
                     Darker(Straw, .3),
-                    Scatter.Of(SideOf(middle), 5) * .4
+                    Scatter.Of(Shape.SideOf(middle, Sides), 5) * .4
                 )
             );
         var twigs = new Shape().Each(

@@ -148,7 +148,7 @@ public static class Parts
                     .Lathe(0, colour, sides, (radius, 0), (radius, each))
                     .PaintedFaces(middle =>
                     {
-                        int block = (int)Math.Floor((Math.Atan2(middle.X, middle.Z) / Math.Tau + 1) * sides) % sides;
+                        int block = Shape.SideOf(middle, sides);
                         return Mix(Darker(colour, .12), Lighter(colour, .2), Scatter.Of(seed + row, block));
                     })
                     .Faceted()

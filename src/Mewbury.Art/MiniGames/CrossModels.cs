@@ -107,11 +107,7 @@ public static class CrossModels
             .Turned((0, 90, 0));
         var bark = new Shape()
             .Tube(0, LogRadius, LogLength, Wood, 1, BarkSides)
-            .PaintedFaces(middle =>
-                Math.Floor((Math.Atan2(middle.X, middle.Z) / Math.Tau + 1) * BarkSides) % 2 == 0
-                    ? Wood
-                    : Darker(Wood, .16)
-            )
+            .PaintedFaces(middle => Shape.SideOf(middle, BarkSides) % 2 == 0 ? Wood : Darker(Wood, .16))
             .Faceted();
         return new Shape()
             .Tilt(bark, (-LogLength / 2, LogAxis, 0), (0, 0, -90))
