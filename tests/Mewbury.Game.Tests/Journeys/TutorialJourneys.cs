@@ -316,12 +316,6 @@ public sealed class TutorialJourneys
         }
         Assert.Empty(covered);
 
-        static Area AreaOf(Node popup) =>
-            popup
-                .AllInChildren<Sprite>()
-                .Where(part => part.IsRunning)
-                .Aggregate(Area.Nowhere, (area, part) => area.Union(part.WorldArea));
-
         // The level's plate, the alarms under it, and the note that says what the edit mode does.
         static IEnumerable<Sprite> TopNotes() =>
             Node.Everywhere<Sprite>()
@@ -334,6 +328,59 @@ public sealed class TutorialJourneys
                     )
                 );
     }
+
+    /// <summary>
+    /// The mayor's balloon over the town leaves the main screen's buttons and quest cards whole, and the hint under a
+    /// ring: below the field it came down over the tops of the buttons at the bottom, and at the top his portrait hid
+    /// the quest cards' edge.
+    /// </summary>
+    [Theory]
+    [InlineData(1600, 900)]
+    [InlineData(1024, 768)]
+    public void The_mayor_speaks_clear_of_the_main_screens_buttons(int width, int height)
+    {
+        using var player = Play.ResizedAtLaunch(Saves.Newcomer, width, height);
+        var covered = new HashSet<string>();
+        for (var moves = 0; player.IsBeingTaught && moves < 100; moves++)
+        {
+            player.FollowFinger();
+            player.Wait(1);
+            if (player.Tutorial.tutorialPopup is not { IsActiveInTree: true } popup)
+                continue;
+            var words = $"\"{player.Tutorial.tutorialData.explain_text}\"";
+            covered.UnionWith(
+                MainButtons()
+                    .Where(button => SeenArea(button).Overlaps(AreaOf(popup)))
+                    .Select(button => $"{words} over {button.Path}")
+            );
+            if (Mewbury.Client.Production.ProductRing.OpenHint().Overlaps(AreaOf(popup)))
+                covered.Add($"{words} over the ring's hint");
+        }
+        Assert.Empty(covered);
+
+        static IEnumerable<Node> MainButtons() =>
+            UiManager
+                .Instance.GetUiMain()
+                .AllInChildren<Button>()
+                .Select(button => button.Node)
+                .Where(button => button.IsActiveInTree && button.ShownAlpha() > 0);
+
+        // What a list shows of a button: none of the banners that wait beside its view.
+        static Area SeenArea(Node button)
+        {
+            var area = button.Require<Widget>().WorldArea;
+            for (var holder = button.Parent; holder is not null; holder = holder.Parent)
+                if (holder.Get<Panel>() is { Clips: true } view)
+                    area = area.Intersect(view.WorldClipArea);
+            return area;
+        }
+    }
+
+    static Area AreaOf(Node popup) =>
+        popup
+            .AllInChildren<Sprite>()
+            .Where(part => part.IsRunning)
+            .Aggregate(Area.Nowhere, (area, part) => area.Union(part.WorldArea));
 
     [Fact]
     public void The_tour_of_the_main_screen_points_with_arrows_that_stand_clear_of_a_tile()

@@ -140,6 +140,19 @@ public abstract class ProductRing : Component
 
     protected Widget Hint(int text) => Toast(hintLabel = Outlined(text, 28)).Padded(30, 10).At(0, -250);
 
+    /// <summary>Where the hint under an open ring shows in the UI world; nowhere while no ring is open.</summary>
+    public static Area OpenHint()
+    {
+        var ui = UiManager.Instance;
+        var ring =
+            ui.GetUIProductDragState() ? ui.GetUIProductDragScrt()
+            : ui.GetUIProductV2DragState() ? ui.GetUIProductV2DragScrt()
+            : (ProductRing?)null;
+        return ring?.hintLabel.Node.Parent is { IsActiveInTree: true } hint
+            ? hint.Require<Widget>().WorldArea
+            : Area.Nowhere;
+    }
+
     protected Node Floating(params Piece[] items)
     {
         var ring = Layer(

@@ -192,7 +192,8 @@ public sealed partial class TutorialManager
         if (tutorialData.explain_text is null or NoText)
             return;
         tutorialPopup = tutorialPopup.OrNull() ?? Templates.At(UITutorialPopup.Path).Instantiate(Ui.GetUiRoot2D());
-        tutorialPopup.Require<UITutorialPopup>().StartTutorialPopup(tutorialData.explain_text);
-        tutorialPopup.LocalPosition = InFrontAt(tutorialData.explain_position);
+        var popup = tutorialPopup.Require<UITutorialPopup>();
+        popup.StartTutorialPopup(tutorialData.explain_text);
+        popup.PlaceAt(InFrontAt(tutorialData.explain_position));
     }
 }

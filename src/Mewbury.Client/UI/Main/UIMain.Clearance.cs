@@ -96,6 +96,27 @@ public sealed partial class UIMain
             ? new Vector3(main.NearestFree(point.XY(), reach, balloon, keepsClearOfTicker), point.Z)
             : point;
 
+    /// <summary>
+    /// Where a drawing of that reach around that point of the UI world lies beside the main screen's controls and
+    /// counters, and one more area, rather than over them, nearest to the point; the point while it lies clear or there
+    /// is no main screen. This is for the mayor's words during a lesson, which stand over the town's balloons as over
+    /// the town itself.
+    /// </summary>
+    public static Vector3 BesideControls(Vector3 point, Area reach, Area besides) =>
+        Existing is { } main && !reach.IsEmpty
+            ? new Vector3(main.NearestClearOfControls(point.XY(), reach, besides), point.Z)
+            : point;
+
+    Vector2 NearestClearOfControls(Vector2 point, Area reach, Area besides)
+    {
+        blocked.Clear();
+        foreach (var area in Occupied())
+            blocked.Add(Blocked(area, reach));
+        if (!besides.IsEmpty)
+            blocked.Add(Blocked(besides, reach));
+        return FreePoint.IsFree(point, blocked) ? point : freePoint.Nearest(point, RoomFor(reach), blocked);
+    }
+
     /// <summary>Whether a drawing of that reach around that point lies out of the window by more than the margin.</summary>
     static bool LiesOutsideWindow(Vector2 point, Area reach, Vector2 margin = default) =>
         !reach.Moved(point).Grown(margin).Overlaps(UiRoot.WorldWindow);

@@ -1,6 +1,10 @@
 namespace Mewbury.Client.Progress;
 
-/// <summary>What the mayor says about the current step of a tutorial.</summary>
+/// <summary>
+/// What the mayor says about the current step of a tutorial. Over the town it stands beside the main screen's buttons
+/// and quest cards, and the hint under an open ring, rather than over them, nearest to the place that the step gives
+/// it; over a screen, at that place.
+/// </summary>
 public sealed class UITutorialPopup : Component
 {
     public const string Path = PanelNames.Folder + "UITutorialPopup";
@@ -11,6 +15,16 @@ public sealed class UITutorialPopup : Component
     Label tutorialPopupMent = null!;
     Sprite tutorialPopupImg = null!;
     Node portrait = null!;
+    readonly List<Graphic> drawn = [];
+
+    /// <summary>The place that the step gives the balloon, under its parent.</summary>
+    Vector3 home;
+
+    /// <summary>
+    /// What the balloon was last placed for: the controls as they stood, its place, what it drew around it, and the hint
+    /// under an open ring, which it keeps clear of too.
+    /// </summary>
+    (int Controls, Vector3 Home, Area Reach, Area Hint) placedFor;
 
     public void StartTutorialPopup(string ment)
     {
@@ -18,6 +32,30 @@ public sealed class UITutorialPopup : Component
         tutorialPopupMent.Text = ment;
         tutorialPopupImg.Width = tutorialPopupMent.Width + Margins;
         portrait.SetLocalX(-tutorialPopupImg.Width / 2);
+    }
+
+    /// <summary>Puts the balloon at the step's place, or beside the main screen's controls nearest to it.</summary>
+    public void PlaceAt(Vector3 place)
+    {
+        Node.LocalPosition = home = place;
+        OnLateUpdate();
+    }
+
+    /// <summary>Follows the main screen's controls as they show, hide or move: buttons that fade come back.</summary>
+    protected override void OnLateUpdate()
+    {
+        if (Node.Parent is not { } parent)
+            return;
+        var at = parent.PointToWorld(home);
+        var area = HudClearance.DrawnArea(Node, drawn);
+        var reach = area.IsEmpty ? area : area.Moved(-Node.Position.XY());
+        var hint = Production.ProductRing.OpenHint();
+        var key = (UIMain.OccupiedVersionNow, home, reach, hint);
+        if (key == placedFor)
+            return;
+        placedFor = key;
+        Node.Position = UIMain.BesideControls(at, reach, hint);
+        Node.SetLocalZ(home.Z);
     }
 
     [Template(Path)]
