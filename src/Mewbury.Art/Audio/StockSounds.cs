@@ -23,6 +23,7 @@ public static class StockSounds
         ["raid_horn"] = () => Of(Marimba, "G4 C5 G5", .1, .45),
         ["coin"] = () => Of(Bell, "B5 E6", .06, .3),
         ["coins"] = () => Of(Bell, "E6 B5 G6 E6 B6", .05, .2),
+        ["tally"] = () => Of(Marimba, "C6 D6 E6 F6 G6 A6 B6 C7", .1, .28),
         ["gem"] = () => Of(Bell, "A6 C#7 E7", .05, .2).Echo(.1),
         ["collect"] = () => Of(Bubble, "E5>A5 A5>E6", .06, .4),
         ["drop"] = () => Of(Bubble, "A5>C5", .09),

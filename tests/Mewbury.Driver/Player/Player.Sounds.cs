@@ -26,4 +26,27 @@ public sealed partial class Player
         }
         return started.Count;
     }
+
+    /// <summary>The clips of the sounds that start while the player waits until the condition holds, in order.</summary>
+    public List<string> SoundsUntil(Func<bool> condition, string expectation, float seconds = DefaultPatience)
+    {
+        var starting = new SoundsStarting();
+        starting.Since();
+        var heard = new List<string>();
+        var watching = Stepped;
+        Stepped = () =>
+        {
+            watching?.Invoke();
+            heard.AddRange(starting.Since().Select(source => source.Sound!.Name));
+        };
+        try
+        {
+            Until(condition, expectation, seconds);
+        }
+        finally
+        {
+            Stepped = watching;
+        }
+        return heard;
+    }
 }

@@ -98,13 +98,22 @@ public class MiniGameJourneys
         int rows = game.gCurrentScore;
         Assert.True(rows >= 2, $"Only {rows} hops scored.");
 
-        player.Until(() => Ui.IsShown(e_UiPanel.MiniGameResultAll), "the result", 90);
+        var heard = player.SoundsUntil(() => Ui.IsShown(e_UiPanel.MiniGameResultAll), "the result", 90);
         Assert.Equal(tickets - 1, Seasons.CurrentMiniGameTicketCount);
         Assert.Equal(rows, Seasons.CurrentMiniGameRankPoint);
         Assert.Equal(rows, Seasons.MiniGameHighestRecode);
         var result = Ui.Shown<UIPanelMiniGameResultAll>(e_UiPanel.MiniGameResultAll)!;
-        player.Until(() => result.gIsAniEnd, "the count-up");
+        heard.AddRange(player.SoundsUntil(() => result.gIsAniEnd, "the count-up"));
         Assert.Equal($"{rows}", TotalOn(result));
+        string Clip(int sound) => QzSoundManager.Instance.GetSoundDataByIndex(sound).soundFileName;
+        Assert.Equal(
+            (3, 1, 0),
+            (
+                heard.Count(Clip(Sounds.ResultCountsUp).Equals),
+                heard.Count(Clip(Sounds.NewBest).Equals),
+                heard.Count(Clip(Sounds.Click).Equals)
+            )
+        );
         player.Tap("ResultConfirm");
         player.Until(
             () => Ui.IsShown(e_UiPanel.EventManagement) && !Ui.IsShown(e_UiPanel.CrossMiniGame),

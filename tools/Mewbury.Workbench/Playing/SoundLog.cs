@@ -3,8 +3,7 @@ namespace Mewbury.Workbench;
 /// <summary>Prints every sound that starts while a script plays, with the line that started it.</summary>
 sealed class SoundLog
 {
-    // A source's take counts its starts and jumps; a new take while it plays is a new sound.
-    readonly Dictionary<SoundSource, int> heard = new(ReferenceEqualityComparer.Instance);
+    readonly SoundsStarting starting = new();
 
     public string Line { get; set; } = "";
 
@@ -21,19 +20,16 @@ sealed class SoundLog
 
     void Listen(Player player)
     {
-        foreach (var source in SoundSource.All.Where(source => source.IsPlaying && source.Sound is not null))
-        {
-            if (heard.TryGetValue(source, out var take) && take == source.Take)
-                continue;
-            heard[source] = source.Take;
+        foreach (var source in starting.Since())
             Console.WriteLine(
                 $"sound {player.FramesPlayed / (float)World.StepsPerSecond, 8:0.00}s  {source.Sound!.Name, -22} "
-                    + $"{(source.Loops ? "loops" : "once"), -5} {Loudness(source), -6} {source.Node.Name, -24} < {Line}"
+                    + $"{(source.Loops ? "loops" : "once"), -5} {Loudness(source), -6} {source.Node.Name, -24} "
+                    + $"{OnTop(player), -18} < {Line}"
             );
-        }
-        foreach (var gone in heard.Keys.Where(source => !source.Exists()).ToList())
-            heard.Remove(gone);
     }
+
+    /// <summary>The screen on top as the sound starts, or the town.</summary>
+    static string OnTop(Player player) => player.OpenScreens is [.., var top] ? $"{top}" : "town";
 
     static string Loudness(SoundSource source) => source.Loudness == 0 ? "silent" : $"{source.Loudness:0.00}";
 }

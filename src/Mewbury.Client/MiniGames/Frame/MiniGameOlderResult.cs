@@ -109,8 +109,8 @@ public sealed class UIPanelMiniGameResult : MiniGameOlderResult
         new() { endCharType = eMiniGameResultEndChar.METER, endChar = "m" },
     ];
     public string gScoreEndChar = "";
-    public int gRetCountNum = Sounds.Click;
-    public int gNewRecordNum = Sounds.Click;
+    public int gRetCountNum = Sounds.ResultCountsUp;
+    public int gNewRecordNum = Sounds.NewBest;
 
     Label gScoreLabel = null!,
         gCloverLabel = null!;
@@ -159,8 +159,8 @@ public sealed class UIPanelMiniGameResult : MiniGameOlderResult
 /// <summary>The older result screen with a mission bonus: clovers, bonus, score and total, one after another.</summary>
 public sealed class UIPanelMiniGameResult2 : MiniGameOlderResult
 {
-    public int gScoreAniSoundNum = Sounds.Click;
-    public int gNewRecordSoundNum = Sounds.Click;
+    public int gScoreAniSoundNum = Sounds.ResultCountsUp;
+    public int gNewRecordSoundNum = Sounds.NewBest;
 
     Label gCloverLabel = null!,
         gScoreLabel = null!,

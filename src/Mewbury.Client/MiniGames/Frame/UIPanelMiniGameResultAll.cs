@@ -27,8 +27,8 @@ public sealed partial class UIPanelMiniGameResultAll : AnimatedPanel
     public float gProgressAnitime = 0.5f;
     public string gDefaultAniName = "None_Idle01";
     public string gNewRecordAniName = "None_Hello";
-    public int gScoreAniSoundNum = Sounds.Click;
-    public int gNewRecordSoundNum = Sounds.Click;
+    public int gScoreAniSoundNum = Sounds.ResultCountsUp;
+    public int gNewRecordSoundNum = Sounds.NewBest;
     public bool gIsAniEnd;
 
     Node? gCustomCharObj,
