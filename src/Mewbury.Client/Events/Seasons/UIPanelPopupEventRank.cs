@@ -30,6 +30,9 @@ public sealed class UIPanelPopupEventRank : AnimatedPanel
 
     Dialog dialog = null!;
     Sprite medal = null!;
+
+    /// <summary>The medal's place beside the title, which makes no room while the medal is away.</summary>
+    Node medalHolder = null!;
     Label rankLabel = null!,
         rankTitleLabel = null!,
         rewardTitleLabel = null!;
@@ -51,8 +54,12 @@ public sealed class UIPanelPopupEventRank : AnimatedPanel
             onClose: OkBtnClick,
             Row(
                     14,
-                    Stack(medal = Icon(SeasonEventRankItem.MedalOf(1), 120), rankLabel = Lettering(size: 44))
-                        .Sized(130, 130),
+                    medalHolder = Stack(
+                            medal = Icon(SeasonEventRankItem.MedalOf(1), 120),
+                            rankLabel = Lettering(size: 44)
+                        )
+                        .Sized(130, 130)
+                        .Node,
                     rankTitleLabel = Heading(size: 42)
                 )
                 .Hug(),
@@ -91,10 +98,17 @@ public sealed class UIPanelPopupEventRank : AnimatedPanel
             ShowBand(row.GetRankRewardGroupIndex(rank), ui.rankTitle, row.rankRewardDataList);
         }
         ShowRewards();
-        medal.Node.SetActive(true);
+        ShowMedal(true);
         medal.SpriteName = SeasonEventRankItem.MedalOf(rank);
-        rankLabel.Node.SetActive(true);
         rankLabel.Text = rank.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The medal and its rank; without them the title stands alone in the middle of its row.</summary>
+    void ShowMedal(bool shown)
+    {
+        medal.Node.SetActive(shown);
+        rankLabel.Node.SetActive(shown);
+        medalHolder.SetActive(shown);
     }
 
     /// <summary>Without bands the rewards stay as they were.</summary>
@@ -127,8 +141,7 @@ public sealed class UIPanelPopupEventRank : AnimatedPanel
         rewardItemList = [.. Seasons.unpaidBeforeEventRewardList.SelectMany(UnpaidRewardsOf)];
         rewardTitleLabel.Node.SetActive(true);
         dialog.Title.Text = Lang.Text(Texts.SeasonUnpaidRewards);
-        medal.Node.SetActive(false);
-        rankLabel.Node.SetActive(false);
+        ShowMedal(false);
         rewardTitleLabel.Text = Lang.Text(Texts.SeasonUnpaidRewards);
         ShowRewards();
     }

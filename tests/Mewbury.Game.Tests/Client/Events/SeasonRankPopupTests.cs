@@ -37,4 +37,17 @@ public sealed class SeasonRankPopupTests : TableStage
         Assert.All(rows.Zip(rows.Skip(1)), pair => Assert.True(pair.First - pair.Second > 0.05f, "rows overlap"));
         Assert.Equal(popup.Node.FindDeep("Ranks")!.Position.Y, (rows[0] + rows[^1]) / 2, 3);
     }
+
+    /// <summary>The rewards left over from an ended event come without a medal, and the title stands in the middle.</summary>
+    [Fact]
+    public void The_ended_event_s_title_stands_in_the_middle_where_no_medal_is()
+    {
+        var popup = Ui.Open<UIPanelPopupEventRank>(e_UiPanel.SeasonEventRankReward);
+        popup.StartPopupEventUnpaidReward(SeasonEventManager.SeasonEventKind, 0);
+        stage.Wait(1);
+
+        var title = popup.Node.AllInChildren<Label>().Single(label => label.Text == Lang.Text(Texts.SeasonEventOver));
+        var ok = popup.Node.FindDeep("RankRewardOk")!.Require<Widget>();
+        Assert.Equal(ok.WorldArea.Center.X, title.WorldArea.Center.X, 1);
+    }
 }
