@@ -54,7 +54,12 @@ public sealed partial class UIPopupWare
     [Template(PanelNames.Folder + "UIPanelPopupWare")]
     Node Layout()
     {
-        var dialog = Window(Texts.PickerSellTitle, ExitBtnClick, Bonuses(), Row(24, List(), Detail()));
+        // Without the day's bonus strip, as for the guild, the list and the detail keep to the middle.
+        var dialog = Window(
+            Texts.PickerSellTitle,
+            ExitBtnClick,
+            Column(24, Bonuses(), Row(24, List(), Detail())).Live()
+        );
         titleLabel = dialog.Title;
         return Animated(dialog);
     }
@@ -130,7 +135,7 @@ public sealed partial class UIPopupWare
             )
             .Hidden();
         sub.WithTween(out subSlide, 0.25f);
-        var empty = Paragraph(Texts.PickerChoose, DetailWidth - 40, 2, 32);
+        var empty = EmptyState("package", Paragraph(Texts.PickerChoose, DetailWidth - 40, 2, 32));
         emptyDetail = empty.Node;
         return Box(DetailWidth, ListHeight + 80, sub, empty);
     }
