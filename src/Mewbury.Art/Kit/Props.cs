@@ -13,11 +13,23 @@ public static class Props
             .Disc((0, .43, 0), .165, Lighter(wood), 9)
             .Row(new Shape().Lathe(0, Iron, 9, (.208, 0), (.208, .035)), 2, (0, .1, 0), (0, .3, 0));
 
+    const int CratePlanks = 3;
+
+    /// <summary>A crate of level planks a shade apart, with posts at its corners and a brace across each side.</summary>
     public static Shape Crate() =>
         new Shape()
             .Box(0, (.36, .34, .36), PaleWood)
             .Circle(
                 new Shape()
+                    .Each(
+                        CratePlanks,
+                        i =>
+                            new Shape().Box(
+                                (0, .01 + i * .11, .18),
+                                (.3, .1, .008),
+                                Mix(PaleWood, Darker(PaleWood, .12), Scatter.Of(i, 17))
+                            )
+                    )
                     .Box((.17, 0, .17), (.06, .36, .06), Wood)
                     .Beam((-.15, .03, .17), (.15, .31, .17), .045, Wood),
                 4
