@@ -205,6 +205,37 @@ public class TrainingJourneys
     }
 
     [Fact]
+    public void Words_over_the_town_and_the_sale_money_of_a_cat_are_seen_over_the_training_screen()
+    {
+        using var player = Play.As(WithTriplets);
+        player.FloatOverTown(Buildings.Castle, "Welcome home");
+        var training = player.OpenTraining();
+        Assert.False(SeesBalloons(player), "the town's balloons are put away");
+        player.FloatOverTown(Buildings.Castle, "A new lodger");
+        Assert.True(player.SeesHudGroup(e_FieldBalloonGroup.TextHud), "the words over the town are seen");
+
+        var sold = User.userHeroAllData.Last(cat => cat.heroIndex == Cats.All[3].Index);
+        Focus(player, training, sold.index);
+        bool seen = false;
+        player.Stepped = () =>
+            seen |=
+                Node.Everywhere<FieldDropItemPrefab>().Any()
+                && player.SeesHudGroup(e_FieldBalloonGroup.FieldItemDropHUD);
+        player.Tap("SellCat");
+        player.Tap("PopupOk");
+        player.Until(() => User.GetUserHeroDataByUserIndex(sold.index).index == 0, "the cat has left");
+        player.Wait(1);
+        player.Stepped = null;
+        Assert.True(seen, "the sale money is seen flying to the gold");
+        Assert.False(SeesBalloons(player), "the town's balloons stay put away");
+    }
+
+    static bool SeesBalloons(Player player) =>
+        Enum.GetValues<e_FieldBalloonGroup>()
+            .Except([e_FieldBalloonGroup.TextHud, e_FieldBalloonGroup.FieldItemDropHUD, e_FieldBalloonGroup.MaxCount])
+            .Any(player.SeesHudGroup);
+
+    [Fact]
     public void A_refused_lock_leaves_the_cat_unlocked_and_says_so()
     {
         using var player = Play.As(Saves.GrownCatTown);

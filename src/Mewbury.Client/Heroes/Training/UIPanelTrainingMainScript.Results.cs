@@ -89,8 +89,13 @@ public sealed partial class UIPanelTrainingMainScript
         ManList.SetSeletBoxHeroIndex(focused, true, true);
     }
 
+    /// <summary>
+    /// The money of a sold cat flies to its balance among the town's drops, which the screen put away with the other
+    /// balloons when it opened; they show again so that the flight is seen.
+    /// </summary>
     void FlyRefund(s_RewardItemData refund)
     {
+        UiManager.Instance.UiHudActive(true, nameof(e_FieldBalloonGroup.FieldItemDropHUD));
         var start = new Node("TempObj") { Layer = Layers.UI };
         start.SetParent(UiManager.Instance.GetUiRoot2D());
         start.Position = Node.Position;

@@ -96,6 +96,7 @@ public sealed partial class UIPanelTrainingMainScript : Component, QzUIPanelInte
         WareInfo.RaiseOver(Node, WareInfoLift);
         SetPlayAniState(false);
         UiManager.Instance.UiHudActive(false);
+        UiManager.Instance.UiHudActive(true, nameof(e_FieldBalloonGroup.TextHud));
         SetSubTitle(RosterMenu, Texts.TrainTitle);
         if (jobGroup < 0)
             return;
