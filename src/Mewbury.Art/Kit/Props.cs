@@ -188,8 +188,14 @@ public static class Props
                 (0, 0, depth / 2 - .06)
             );
 
+    /// <summary>A round stool on one post, with a foot plate, a foot ring and a padded seat with a rim.</summary>
     public static Shape Stool(uint seat = PaleWood) =>
-        new Shape().Tube(0, .05, .18, Timber, 1, 5).Tube((0, .18, 0), .13, .05, seat, 1, 8);
+        new Shape()
+            .Tube(0, .09, .02, Darker(Timber, .15), 1, 8)
+            .Tube(0, .045, .18, Timber, 1, 6)
+            .Ring((0, .08, 0), .075, .012, Darker(Timber, .15), 8)
+            .Tube((0, .17, 0), .135, .03, Darker(seat, .15), 1, 10)
+            .Dome((0, .195, 0), (.125, .035, .125), seat, 10);
 
     const int SeatSlats = 3;
     const int BackSlats = 2;
