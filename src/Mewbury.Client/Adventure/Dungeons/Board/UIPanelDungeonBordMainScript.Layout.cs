@@ -5,6 +5,7 @@ public sealed partial class UIPanelDungeonBordMainScript
     const float ViewWidth = 1640;
     const float ViewHeight = QzDGStagePrefabNew.Height + 20;
     const float StripHeight = 130;
+    const float RewardIconSize = 40;
 
     Node stageShotcutGroup = null!,
         blockSprite = null!,
@@ -60,8 +61,9 @@ public sealed partial class UIPanelDungeonBordMainScript
         stageShotcutGroup = strip.Node;
         listResetBtn = SmallButton(Texts.DungeonRefreshFree, Tone.Info);
         listResetCashLabel = listResetBtn.Label;
-        var reward = Note(size: 28);
-        bottomLabel = reward;
+        bottomLabel = Note(size: 28);
+        // The board's reward reads as one beside a present, not as a stray word under the count.
+        var reward = Row(8, Icon("wrapped-gift", RewardIconSize), bottomLabel).Hug();
         bottomLabelGroup = reward.Node;
         return Row(
             16,
