@@ -16,9 +16,10 @@ public sealed class CharacterJourneys
         player.GoToCreation();
         string name = player.User.NickName;
         player.Tap(Lang.Text(Texts.Queen));
-        Next(player);
+        // Each touch clicks once: the closet opens on its hats without a click of its own.
+        Assert.Equal(1, player.ClicksDuring(() => Next(player)));
         player.Tap("Ribbon Bow");
-        player.Tap(Lang.Text(Texts.BodyTab));
+        Assert.Equal(1, player.ClicksDuring(() => player.Tap(Lang.Text(Texts.BodyTab))));
         player.Tap("Sky Dungarees");
         Next(player);
         Next(player);

@@ -53,18 +53,20 @@ public sealed class CreateCharClosetGroup : Element
             skinSelect[i].Node.SetActive(i < itemSkinList.Count);
         ShowSkinChoice(itemSkinList.FindIndex(skin => NowCustomList.Contains(skin.customIndex)));
         nowSelectToggle = -1;
-        ToggleHeadClick();
+        // The step's own Next button has clicked: the tab that it opens on is chosen without a second click.
+        SelectTab(OutfitPart.Head, toggleHead, clicks: false);
     }
 
     public void ToggleHeadClick() => SelectTab(OutfitPart.Head, toggleHead);
 
     public void ToggleBodyClick() => SelectTab(OutfitPart.Body, toggleBody);
 
-    void SelectTab(int tab, Toggle toggle)
+    void SelectTab(int tab, Toggle toggle, bool clicks = true)
     {
         if (nowSelectToggle == tab)
             return;
-        Sfx.Click();
+        if (clicks)
+            Sfx.Click();
         toggle.Set(true, notify: false);
         (nowSelectToggle, pageIndex) = (tab, 0);
         ShowPage();
