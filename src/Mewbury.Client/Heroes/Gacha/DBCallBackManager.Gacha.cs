@@ -6,8 +6,8 @@ namespace Mewbury.Client.Net;
 public partial class DBCallBackManager
 {
     const int UiRefreshOnly = 1;
-    const int GoldDraw = 1;
-    const int GemDraw = 2;
+    const int GoldDraw = HotelDraws.Gold;
+    const int GemDraw = HotelDraws.Gems;
     const int FreeDraw = 1;
     const int EventHadCostume = 2;
     const int EventHadNoCostume = 1;

@@ -5,9 +5,9 @@ namespace Mewbury.Client.Characters;
 // The draw tab: two-step draw buttons, the free draws after an ad, the mileage and the treasure boxes.
 public partial class UIPanelHeroHotelScript
 {
-    const int GoldDraw = 1;
-    const int GemDraw = 2;
-    const int MileageDraw = 3;
+    const int GoldDraw = HotelDraws.Gold;
+    const int GemDraw = HotelDraws.Gems;
+    const int MileageDraw = HotelDraws.Mileage;
     const int Free = 1;
     const int Paid = 0;
     const float GaugeWidth = 410;

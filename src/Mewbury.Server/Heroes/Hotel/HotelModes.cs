@@ -3,9 +3,9 @@ namespace Mewbury.Server;
 /// <summary>The hero hotel: draws for gold or gems, free draws, the mileage draw, and the cats for sale.</summary>
 static class HotelModes
 {
-    const int GoldDraw = 1;
-    const int GemDraw = 2;
-    const int MileageDraw = 3;
+    const int GoldDraw = HotelDraws.Gold;
+    const int GemDraw = HotelDraws.Gems;
+    const int MileageDraw = HotelDraws.Mileage;
     const int IsFree = 1;
     const int AutomaticRefresh = 0;
     const int GemRefresh = 1;
