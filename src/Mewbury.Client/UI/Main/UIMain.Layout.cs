@@ -488,7 +488,8 @@ public sealed partial class UIMain
             (notiTownCare = Guest<UITownCareOK>(0, 0).Hidden()).Node,
             (castleSkinToast = Guest<CastleSkinToastPopup>(0, 0)).Node,
             elephantShopAlram = Toast(Icon("elephant", 64), Outlined(Texts.MainNoCaravan, 36))
-                .At(ElephantAlarmOffScreen, 0),
+                .At(ElephantAlarmOffScreen, 0)
+                .Hidden(),
             .. MarketBanners(),
         ];
 }

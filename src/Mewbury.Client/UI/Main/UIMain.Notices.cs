@@ -146,6 +146,7 @@ public sealed partial class UIMain
         if (elephantShopAlramPlay)
             return;
         elephantShopAlramPlay = true;
+        elephantShopAlram.SetActive(true);
         ParkElephantShopAlarm();
         elephantAlarmSlide = Run(SlideElephantShopAlarm());
     }
@@ -170,6 +171,8 @@ public sealed partial class UIMain
         elephantShopAlram.MoveTo(new(-ElephantAlarmParking, 0, 0), ElephantAlarmSlide);
         yield return Wait.Seconds(ElephantAlarmSlide);
         elephantShopAlramPlay = false;
+        // Resting beyond an edge is out of sight only up to a width of window; hidden, it is out of sight at any.
+        elephantShopAlram.SetActive(false);
     }
 
     /// <summary>

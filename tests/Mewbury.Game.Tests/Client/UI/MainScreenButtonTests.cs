@@ -54,4 +54,28 @@ public class MainScreenButtonTests
         player.Step();
         Assert.True(alarm.Position.X > sliding, "a finished slide can start again");
     }
+
+    /// <summary>
+    /// The alarm rests beyond the edges between its slides, which a window much wider than tall, as on a super-wide
+    /// screen, would reach: resting, it is hidden, so that no width shows it over the buttons at the right.
+    /// </summary>
+    [Fact]
+    public void The_caravan_alarm_is_out_of_sight_between_its_slides_at_any_width()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var caption = Lang.Text(Texts.MainNoCaravan);
+        var alarm = Node.Everywhere<Label>(includeInactive: true).Single(label => label.Text == caption).Node;
+        bool InSight() => alarm.IsActiveInTree && alarm.Require<Widget>().WorldArea.Overlaps(UiRoot.WorldWindow);
+
+        foreach (var (width, height) in new[] { (1280, 720), (1280, 400), (3840, 1080) })
+        {
+            player.ResizeWindow(width, height);
+            Assert.False(InSight(), $"the resting alarm shows at {width}x{height}");
+            Main.ElephantShopAlramAction();
+            player.Wait(0.5f);
+            Assert.True(InSight(), $"the sliding alarm is out of sight at {width}x{height}");
+            player.Wait(2);
+            Assert.False(InSight(), $"the alarm still shows after its slide at {width}x{height}");
+        }
+    }
 }
