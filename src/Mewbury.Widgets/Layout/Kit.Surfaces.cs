@@ -171,9 +171,17 @@ public static partial class Kit
         return bubble;
     }
 
-    /// <summary>A dark band that keeps hugging a row of items, for passing messages.</summary>
-    public static Sprite Toast(params Piece[] items) =>
-        Hold(Sprite(Skin.Shade, 0, 0), FlowKind.Row, 18, new Vector2(44, 20), items).Hug().Named("Toast");
+    /// <summary>
+    /// A dark band that keeps hugging a row of items, for passing messages. The words in the row are white and
+    /// outlined, as on a button, since ink would not read on the band.
+    /// </summary>
+    public static Sprite Toast(params Piece[] items)
+    {
+        foreach (var node in items.SelectMany(item => item.Nodes))
+            if (node.Get<Label>() is { } label)
+                Whitened(label);
+        return Hold(Sprite(Skin.Shade, 0, 0), FlowKind.Row, 18, new Vector2(44, 20), items).Hug().Named("Toast");
+    }
 
     /// <summary>A small coloured pill that keeps hugging its text: "NEW", "Lv. 3".</summary>
     public static Sprite Tag(Caption text, Tone tone = Tone.Warm) => Tag(out _, tone, text);
