@@ -34,7 +34,7 @@ static class AnimalDungeonModes
     public const int AdvertPurpose = 9;
     const int Stages = 12;
     const int KeysADeal = 8;
-    const int KeyOpenings = 8;
+    const int KeyOpenings = AdventurePrices.KeyOpenings;
     const int AnimalStageEvery = 4;
     const int NoAnimal = -1;
     const int AdvertOffered = 0;

@@ -6,7 +6,7 @@ namespace Mewbury.Server;
 /// </summary>
 static class ElephantKey
 {
-    public const int OrdersForKey = 10;
+    public const int OrdersForKey = ElephantKeys.OrdersForKey;
     const int TreasureGems = 10;
     const int TreatCount = 3;
     const double BonusTimes = 2;

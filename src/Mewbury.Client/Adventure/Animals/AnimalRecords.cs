@@ -29,8 +29,7 @@ public struct s_AnimalDungeonReward
 /// <summary>The animal dungeon's board, as the server deals it.</summary>
 public struct s_AnimalDungeonServerData
 {
-    /// <summary>The first openings of a board need keys; gems buy the later ones.</summary>
-    public const int KeyOpenings = 8;
+    public const int KeyOpenings = AdventurePrices.KeyOpenings;
 
     public DateTime refreshTime;
     public int index;

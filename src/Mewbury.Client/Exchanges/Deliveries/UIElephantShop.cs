@@ -11,7 +11,7 @@ namespace Mewbury.Client.Trade;
 public sealed partial class UIElephantShop : Component, QzUIPanelInterface
 {
     public const int Cells = 6;
-    public const int OrdersForKey = 10;
+    public const int OrdersForKey = ElephantKeys.OrdersForKey;
     const float StepPerOrder = 1f / OrdersForKey;
     const float CameraDistance = 2.9f;
     const float CameraSpeed = 20;

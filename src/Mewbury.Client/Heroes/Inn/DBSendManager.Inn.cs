@@ -2,8 +2,6 @@ namespace Mewbury.Client.Net;
 
 public partial class DBSendManager
 {
-    const int InnOffers = 3;
-
     /// <summary>Asks for the inn's guests, which the player state rolls when the server keeps none.</summary>
     public void DBSend_GetGuildInfo(e_ServerPHPType area) => UserRequest("guildinfo").Send(area);
 
@@ -11,7 +9,12 @@ public partial class DBSendManager
     public void DBSend_GetGuildUpdate(e_ServerPHPType area, int buyCash)
     {
         var inn = UserDataManager.Instance.userInnCharData;
-        UserRequest("guildupdate", buyCash, WireTime.Short.Write(inn.rest_DateTime), inn.hero_index.Take(InnOffers))
+        UserRequest(
+                "guildupdate",
+                buyCash,
+                WireTime.Short.Write(inn.rest_DateTime),
+                inn.hero_index.Take(InnOffers.Count)
+            )
             .Send(area);
     }
 }

@@ -3,8 +3,8 @@ namespace Mewbury.Client.Characters;
 /// <summary>What the inn asks and keeps: its three offers and the price of new guests.</summary>
 public static class InnRules
 {
-    public const int Offers = 3;
-    public const int RenewalPrice = 10;
+    public const int Offers = InnOffers.Count;
+    public const int RenewalPrice = InnOffers.RenewalGems;
 
     static UserDataManager User => UserDataManager.Instance;
 

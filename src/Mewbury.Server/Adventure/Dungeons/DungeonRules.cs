@@ -5,8 +5,7 @@ public static class DungeonRules
 {
     public const int RankNone = -1;
 
-    /// <summary>What a tower's lost floor costs to be tried again.</summary>
-    public const int ContinueGems = 10;
+    public const int ContinueGems = AdventurePrices.ContinueGems;
     const int SurePercent = 100;
     const int WeakPartyPercent = 70;
     const int EventHeroBonus = 0;

@@ -24,8 +24,8 @@ public sealed class Inn : IDocument
 /// <summary>The inn's guests: what the game rolled, and the gems that new guests cost.</summary>
 static class InnModes
 {
-    public const int RenewalPrice = 10;
-    const int Offers = 3;
+    public const int RenewalPrice = InnOffers.RenewalGems;
+    const int Offers = InnOffers.Count;
 
     /// <summary>No stay end means that the game has yet to roll the first guests.</summary>
     [Mode("guildinfo")]

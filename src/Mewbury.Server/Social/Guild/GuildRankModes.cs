@@ -3,11 +3,9 @@ namespace Mewbury.Server;
 /// <summary>The rankings of guilds and of a guild's members, the league history, and the list and search of guilds.</summary>
 static class GuildRankModes
 {
-    /// <summary>The shortest text that the search looks for.</summary>
-    public const int ShortestSearch = 3;
+    public const int ShortestSearch = GuildSearch.Shortest;
 
-    /// <summary>The longest text that the search takes; a longer one names no guild.</summary>
-    public const int LongestSearch = 24;
+    public const int LongestSearch = GuildSearch.Longest;
 
     const int ListedGuilds = 20;
 

@@ -9,7 +9,7 @@ public sealed partial class QzDGStageFourPrefabNew : QzDGStagePrefabNew
 {
     const float FourBoxScale = 0.7f;
     const int RenderQueueOffset = 1;
-    const int ContinueGems = 10;
+    const int ContinueGems = AdventurePrices.ContinueGems;
     const int TryAgain = 0;
     const int GiveUp = 1;
     static readonly Vector3 FourBoxPlace = new(0, -110, 400);

@@ -6,7 +6,7 @@ public sealed class GuildSearchRows : VqScroll
     public const int RowCount = 5;
 
     /// <summary>The shortest text that is searched for; a shorter one shows the whole list.</summary>
-    public const int ShortestSearch = 3;
+    public const int ShortestSearch = GuildSearch.Shortest;
 
     List<s_GuildListData> shown = [];
 

@@ -36,5 +36,5 @@ public sealed partial class UIPanelGuildSearchScript
 /// <summary>How long a guild search text may be: the game's guild names are no longer.</summary>
 public static class GuildRankLimits
 {
-    public const int LongestSearch = 24;
+    public const int LongestSearch = GuildSearch.Longest;
 }
