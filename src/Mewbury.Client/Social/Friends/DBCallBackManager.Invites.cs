@@ -3,10 +3,10 @@ namespace Mewbury.Client.Net;
 // The replies of the invitation event, the link reward and the likes of a visited town.
 public partial class DBCallBackManager
 {
-    const int CodeAccepted = 0;
-    const int CodeInvalid = 1;
-    const int CodeAlreadyUsed = 2;
-    const int DeviceAlreadyUsed = 3;
+    const int CodeAccepted = InviteCodes.Accepted;
+    const int CodeInvalid = InviteCodes.Invalid;
+    const int CodeAlreadyUsed = InviteCodes.AlreadyUsed;
+    const int DeviceAlreadyUsed = InviteCodes.DeviceAlreadyUsed;
     const int Claimed = 0;
     const int LikeCounted = 1;
 

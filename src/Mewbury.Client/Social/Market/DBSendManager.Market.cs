@@ -3,14 +3,9 @@ namespace Mewbury.Client.Net;
 // The requests of the market of stalls. All of them go to the order area and carry the player's user id first.
 public partial class DBSendManager
 {
-    /// <summary>The refresh value of a plain opening of the map, which is not sent.</summary>
-    public const int NoRefresh = -1;
-
-    /// <summary>A renewal of the stalls paid with gems.</summary>
-    public const int RefreshForGems = 1;
-
-    /// <summary>A renewal of the stalls after an advert.</summary>
-    public const int RefreshForAdvert = 2;
+    public const int NoRefresh = MarketRefresh.None;
+    public const int RefreshForGems = MarketRefresh.ForGems;
+    public const int RefreshForAdvert = MarketRefresh.ForAdvert;
 
     const int SlotTypeOne = 1;
 

@@ -8,10 +8,10 @@ static class InviteModes
 {
     const int Done = 0;
     const int Refused = 1;
-    const int CodeAccepted = 0;
-    const int CodeInvalid = 1;
-    const int CodeAlreadyUsed = 2;
-    const int DeviceAlreadyUsed = 3;
+    const int CodeAccepted = InviteCodes.Accepted;
+    const int CodeInvalid = InviteCodes.Invalid;
+    const int CodeAlreadyUsed = InviteCodes.AlreadyUsed;
+    const int DeviceAlreadyUsed = InviteCodes.DeviceAlreadyUsed;
     const int TrailingLetters = 2;
 
     [Mode("friendaddeventinfo")]

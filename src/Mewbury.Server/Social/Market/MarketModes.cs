@@ -6,9 +6,9 @@ namespace Mewbury.Server;
 /// </summary>
 static class MarketModes
 {
-    const int NoRefresh = -1;
-    const int RefreshForGems = 1;
-    const int RefreshForAdvert = 2;
+    const int NoRefresh = MarketRefresh.None;
+    const int RefreshForGems = MarketRefresh.ForGems;
+    const int RefreshForAdvert = MarketRefresh.ForAdvert;
     const int Cancelled = 0;
     const int NotCancelled = 1;
     const int GreetingLength = 20;
