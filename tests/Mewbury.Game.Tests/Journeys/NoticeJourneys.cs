@@ -45,6 +45,25 @@ public class NoticeJourneys
         Assert.Contains(lines, player.Sees);
     }
 
+    /// <summary>The more menu's title stands where the ticker runs.</summary>
+    [Fact]
+    public void The_ticker_steps_aside_while_the_more_menu_is_open_and_comes_back_after()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        string[] lines = ["The bakery ovens are warm.", "The post box may hold a gift.", "The harbour is busy."];
+        GameUtilManager.Instance.StartInGameNotice([.. lines]);
+        player.WaitFor(lines[0]);
+
+        player.Tap("Menu");
+        player.Until(() => UIMain.Current.IsMainBackBtnRemain, "the more menu");
+        player.Step(2);
+        Assert.DoesNotContain(lines, player.Sees);
+        player.Back();
+        player.Until(() => !UIMain.Current.IsMainBackBtnRemain, "the more menu to close");
+        player.Step(2);
+        Assert.Contains(lines, player.Sees);
+    }
+
     /// <summary>A plot near the top of the view opens its timer where the ticker runs: the timer's title must be read.</summary>
     [Fact]
     public void The_ticker_steps_aside_for_a_timer_that_opens_under_it_and_comes_back_once_the_view_moves_it_away()

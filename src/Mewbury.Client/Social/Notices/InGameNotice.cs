@@ -165,7 +165,12 @@ public partial class InGameNotice : Component, ITopNotice
     }
 
     static bool IsTownCovered =>
-        StateManager.Instance is { activeFullUI: true } or { activeFullDragUI: true } || IsNightShown;
+        StateManager.Instance is { activeFullUI: true } or { activeFullDragUI: true }
+        || IsNightShown
+        || IsMoreMenuShown;
+
+    /// <summary>The main screen's more menu covers the town without a screen of its own; its title is in the strip's row.</summary>
+    static bool IsMoreMenuShown => UIMain.Existing?.IsMainBackBtnRemain == true;
 
     // A night action's play keeps its clock where the ticker runs, and the town stays uncovered while it is played;
     // before the play, the strip of the characters found and the play button stand there too.
