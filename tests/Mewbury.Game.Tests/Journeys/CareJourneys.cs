@@ -344,6 +344,16 @@ public class CareJourneys
         );
     }
 
+    [Fact]
+    public void The_profile_makes_way_for_the_picture_picker_to_one_click()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        OpenOwnProfile(player);
+        Assert.Equal(1, player.ClicksDuring(() => player.Tap(Lang.Text(Texts.ProfilePicture))));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.UserProfile), "the picture picker");
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.UserInfo));
+    }
+
     static UIPanelUserInfo OpenOwnProfile(Player player)
     {
         var profile = UiManager.Instance.Open<UIPanelUserInfo>(e_UiPanel.UserInfo);

@@ -301,7 +301,8 @@ public class DungeonBoardJourneys
 
     /// <summary>
     /// The alarm of an accident plays while the music is quiet; an accident that ends lets the music play on, and leaving
-    /// the board while one still rings brings the town's music back and silences the alarm.
+    /// the board while one still rings, to one click of its close button, brings the town's music back and silences the
+    /// alarm.
     /// </summary>
     [Theory]
     [InlineData(DungeonKind.Main, 0)]
@@ -332,7 +333,7 @@ public class DungeonBoardJourneys
 
         board.AccidentUpdate(dungeon.Index, slot, Accident, true);
         player.Wait(0.5f);
-        player.Back();
+        Assert.Equal(1, player.ClicksDuring(() => player.Tap(board.Node.FindDeep("Close")!)));
         player.Until(() => !UiManager.Instance.IsShown(panel), "the board closes");
         Assert.Equal((false, true), (AlarmRings(), music.IsPlaying));
     }

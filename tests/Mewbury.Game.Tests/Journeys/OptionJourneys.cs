@@ -4,6 +4,22 @@ namespace Mewbury.Tests.Journeys;
 
 public class OptionJourneys
 {
+    /// <summary>The options open to one click, on their first tab from the gear and on the account from the link.</summary>
+    [Fact]
+    public void The_options_open_to_one_click_from_the_gear_and_from_the_account_link()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var options = () => UiManager.Instance.Shown<UIPanelOption>(e_UiPanel.Option);
+
+        Assert.Equal(1, player.ClicksDuring(() => player.Tap("gear")));
+        Assert.Equal(UIPanelOption.e_OptionTapType.OPTION, options()!.curTapType);
+        player.Back();
+        player.Until(() => options() is null, "the options close");
+
+        Assert.Equal(1, player.ClicksDuring(() => player.Tap("link")));
+        Assert.Equal(UIPanelOption.e_OptionTapType.ACCOUNT, options()!.curTapType);
+    }
+
     [Fact]
     public void Settings_survive_a_restart()
     {

@@ -91,10 +91,11 @@ public partial class UIPanelOption : AnimatedPanel
         ShowTab(e_OptionTapType.OPTION);
     }
 
+    /// <summary>Opens on another tab, with the one click of the opening.</summary>
     public void StartOptionWithTap(int _tap)
     {
         StartOption();
-        ShowTab((e_OptionTapType)_tap);
+        ShowTab((e_OptionTapType)_tap, clicks: false);
     }
 
     public void ClickItem(Toggle tab)
@@ -103,9 +104,10 @@ public partial class UIPanelOption : AnimatedPanel
             ShowTab((e_OptionTapType)Array.IndexOf(tabs, tab));
     }
 
-    void ShowTab(e_OptionTapType shown)
+    void ShowTab(e_OptionTapType shown, bool clicks = true)
     {
-        Sfx.Click();
+        if (clicks)
+            Sfx.Click();
         curTapType = shown;
         for (int i = 0; i < tabs.Length; i++)
         {

@@ -46,10 +46,10 @@ public partial class UIPanelUserInfo
         btnList.Alpha = 0;
     }
 
+    /// <summary>The profile makes way for the picture picker, to the click of its own close.</summary>
     public void UserProfileBtnClick()
     {
         ExitBtnClick();
-        Sfx.Click();
         UiManager.Instance.Open<UIPanelUserProfile>(e_UiPanel.UserProfile).StartUIPanelUserProfile();
     }
 

@@ -208,10 +208,12 @@ public sealed partial class UIMain
 
     public void FirstMoveMotivationObj() => Quests.MainQuest.OrNull()?.LevelRewardEffect();
 
-    public void OnClickAdviceLinkButton() =>
-        TutorialGate.OutsideTutorial(() =>
-            Ui.Open<UIPanelOption>(e_UiPanel.Option).StartOptionWithTap((int)UIPanelOption.e_OptionTapType.ACCOUNT)
-        );
+    /// <summary>The options open on the account tab, to the click of their opening alone.</summary>
+    public void OnClickAdviceLinkButton()
+    {
+        if (!TutorialGate.IsLocking)
+            Ui.Open<UIPanelOption>(e_UiPanel.Option).StartOptionWithTap((int)UIPanelOption.e_OptionTapType.ACCOUNT);
+    }
 
     public void FBInterBtnClick()
     {

@@ -174,7 +174,7 @@ public abstract partial class DungeonBoardScreen : Component, IDungeonBoardPanel
             || !TutorialManager.Instance.TutorialPassByValue(ExitKey)
         )
             return;
-        UIPanelDungeonBordExit();
+        UIPanelDungeonBordExit(clicked: true);
         TutorialManager.Instance.TutorialNextStep(ExitKey);
     }
 
@@ -185,10 +185,11 @@ public abstract partial class DungeonBoardScreen : Component, IDungeonBoardPanel
     protected virtual bool ClicksOnClose => true;
 
     /// <summary>Back to the town: its music, its labels and its camera.</summary>
-    protected void UIPanelDungeonBordExit()
+    /// <param name="clicked">The player's close button has clicked already.</param>
+    protected void UIPanelDungeonBordExit(bool clicked = false)
     {
         HideToolTip(null);
-        if (ClicksOnClose)
+        if (ClicksOnClose && !clicked)
             Sfx.Click();
         Sfx.Music();
         QzSoundManager.Instance.StopLoopSound();
