@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Mewbury.Content;
 
 namespace Mewbury.Workbench;
 
@@ -126,7 +127,17 @@ static class Program
 
     static Command ClimbVerb()
     {
-        var goal = new Option<int>("--to") { Description = "The level to reach.", DefaultValueFactory = _ => 5 };
+        var goal = new Option<int>("--to")
+        {
+            Description = $"The level to reach, up to the top level, {Balance.MaxLevel}.",
+            DefaultValueFactory = _ => 5,
+        };
+        // Experience stops one short of leaving the top level, so a climb past it would only wait and fail.
+        goal.Validators.Add(given =>
+        {
+            if (given.GetValueOrDefault<int>() > Balance.MaxLevel)
+                given.AddError($"The top level is {Balance.MaxLevel}.");
+        });
         var seed = new Option<int>("--seed")
         {
             Description = "The dice of the game and its server.",
