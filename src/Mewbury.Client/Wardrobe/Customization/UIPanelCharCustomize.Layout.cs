@@ -8,6 +8,7 @@ public sealed partial class UIPanelCharCustomize
     const float ListHeight = 400;
     const float SideWidth = 640;
     const int SkinButtonCount = 4;
+    const float BalanceWidth = 132;
 
     public Node charParent = null!;
     public Node charTr = null!;
@@ -191,6 +192,9 @@ public sealed partial class UIPanelCharCustomize
     {
         var gold = CostRow(Prices.GoldIcon, 28);
         var gems = CostRow(Prices.GemIcon, 28);
+        // Room for a purse of seven figures at the size of the gems beside it.
+        foreach (var balance in new[] { gold, gems })
+            balance.Amount.Wide(BalanceWidth);
         var stars = CostRow("mileage_icon", 28);
         (goldLabel, cashLabel, customMileageLabel) = (gold.Amount, gems.Amount, stars.Amount);
         (goldIconObj, cashIconObj, mileageIconObj) = (gold.Icon.Node, gems.Icon.Node, stars.Icon.Node);
