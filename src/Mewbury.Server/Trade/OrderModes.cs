@@ -3,9 +3,9 @@ namespace Mewbury.Server;
 /// <summary>Lists, posts, delivers and cancels the orders of the board.</summary>
 static class OrderModes
 {
-    const int TooEarly = 80;
-    const int Bought = 1;
-    const int AfterAd = 2;
+    const int TooEarly = Reorder.TooEarly;
+    const int Bought = Reorder.Bought;
+    const int AfterAd = Reorder.AfterAd;
     const int AdSlot = 100;
     const int CancelsPerAd = 2;
 

@@ -10,8 +10,7 @@ public partial class SocialManager : QzSingleton<SocialManager>
     public const int MascotUserId = 100;
     public const string MascotIcon = "friend_obel";
 
-    /// <summary>The profile icon that stands for the user's own photo.</summary>
-    public const int OwnPhotoIcon = 20;
+    public const int OwnPhotoIcon = ProfileIcons.OwnPhoto;
 
     // The values of IsMyFriendState.
     public const int NoRelation = 0;

@@ -3,7 +3,7 @@ namespace Mewbury.Client.Social;
 // The group rank, the league and the league-wide rank.
 public partial class UIPanelGuildRaid
 {
-    public const int GlobalRows = 15;
+    public const int GlobalRows = RaidRanks.GlobalRows;
     const int OwnCharacter = QzCharCustomizeManager.UserModel;
     const int FacingPlayer = 180;
     const int LoopedAction = 5;

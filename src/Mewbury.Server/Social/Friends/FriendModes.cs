@@ -9,8 +9,7 @@ public static class FriendModes
     /// <summary>The friend list is full.</summary>
     public const int FriendListFull = 1205;
 
-    /// <summary>The profile icon that stands for the user's own photo.</summary>
-    public const int OwnPhotoIcon = 20;
+    public const int OwnPhotoIcon = ProfileIcons.OwnPhoto;
 
     const string NoFile = "0";
     const string NoPlatformId = "0";

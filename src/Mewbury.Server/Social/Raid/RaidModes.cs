@@ -7,7 +7,7 @@ static class RaidModes
 {
     /// <summary>What the price of finishing an attack at once is multiplied by.</summary>
     const int InstantFactor = 1;
-    const int GlobalRows = 15;
+    const int GlobalRows = RaidRanks.GlobalRows;
     const int HonorGuilds = 3;
     const int LeaderGrade = 1;
 

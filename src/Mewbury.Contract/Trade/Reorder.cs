@@ -1,6 +1,6 @@
-namespace Mewbury.Client.Trade;
+namespace Mewbury.Contract;
 
-/// <summary>How the wait of an order slot ends, and what the server answers.</summary>
+/// <summary>How the wait of an order slot ends, and what the server answers, the same on both ends.</summary>
 public static class Reorder
 {
     public const int Plain = 0;
