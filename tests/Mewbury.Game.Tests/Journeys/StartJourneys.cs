@@ -41,6 +41,33 @@ public class StartJourneys
         player.GoToTown();
     }
 
+    /// <summary>
+    /// The loading line under the terms keeps its band and its words still while its dots come and go, where the band
+    /// grew and shrank by a dot at every step and the words slid with it.
+    /// </summary>
+    [Fact]
+    public void The_loading_line_stands_still_while_its_dots_cycle()
+    {
+        using var player = Play.Unstarted();
+        player.Launch();
+        player.WaitFor("Welcome to Mewbury");
+        var words = Node.Everywhere<Label>().Single(label => label.Text.StartsWith("We are loading"));
+        var band = words.Node.GetInParents<Sprite>()!;
+        var seen = new HashSet<(string Step, float Width, float Left, int Shown)>();
+        for (var step = 0; step < 12; step++)
+        {
+            player.Wait(0.35f);
+            var shown = Math.Min(words.VisibleLetters, words.LetterCount);
+            seen.Add((words.Text.TrimEnd('.'), band.Width, words.PrintedArea.Min.X, shown));
+        }
+        // The step of the load may move on meanwhile, and its figures are not all as wide: each line on its own.
+        Assert.All(
+            seen.GroupBy(look => look.Step),
+            step => Assert.Single(step.Select(look => (look.Width, look.Left)).Distinct())
+        );
+        Assert.True(seen.Select(look => look.Shown).Distinct().Count() > 1, "the dots come and go");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
