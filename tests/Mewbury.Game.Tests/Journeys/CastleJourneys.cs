@@ -52,6 +52,18 @@ public sealed class CastleJourneys
     }
 
     [Fact]
+    public void A_chapter_read_again_from_its_card_opens_to_one_click()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        player.Visit(player.Unit(Buildings.Castle));
+        player.Tap("Toggle_Stroy");
+        player.Wait(0.5f);
+        Assert.Equal(1, player.ClicksDuring(() => player.Tap("The Smell of Bread")));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.CastleStoryAni), "the chapter's card");
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.CastleUpgrade));
+    }
+
+    [Fact]
     public void A_chapter_without_a_dialogue_brings_the_level_up_when_its_card_closes()
     {
         using var player = Play.As(Saves.GrownTown);

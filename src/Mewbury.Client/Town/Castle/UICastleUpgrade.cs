@@ -73,7 +73,7 @@ public sealed partial class UICastleUpgrade : UpgradeScreen
         Sfx.Click();
         if (upgradeBtnHide || fieldUnit.level < tile.storyData.castle_level || tile.storyData.conv_index < 1)
             return;
-        ExitUICastleUpgrade();
+        Exit(clicked: true);
         Ui.Open<UIPanelCastleStoryAni>(e_UiPanel.CastleStoryAni).StartCastleStoryAni(tile.storyData, null);
     }
 

@@ -220,9 +220,11 @@ public abstract partial class UpgradeScreen : Component, QzUIPanelInterface
 
     /// <summary>What the exit button does, unless the upgrade has begun.</summary>
     /// <remarks>Once the costs are playing, the screen stays until it closes onto the work by itself.</remarks>
-    protected void Exit()
+    /// <param name="clicked">The button that leaves has clicked already.</param>
+    protected void Exit(bool clicked = false)
     {
-        Sfx.Click();
+        if (!clicked)
+            Sfx.Click();
         if (!upgradeBtnHide)
             TutorialGate.Run(TutorialGate.ExitButton, () => Close(zoomOut: true));
     }
