@@ -106,6 +106,34 @@ public class DrawJourneys
         player.Restart();
     }
 
+    /// <summary>New guests at the hotel mark the sale tab, unless the player is looking at them on it already.</summary>
+    [Fact]
+    public void New_guests_mark_the_sale_tab_only_while_another_tab_shows()
+    {
+        using var player = Play.As(Saves.GrownCatTown);
+        var hotel = player.OpenHotel();
+        var saleTab = hotel
+            .Node.AllInChildren<HeroHotelToggleScript>()
+            .Single(tab => tab.toggleType == UIPanelHeroHotelScript.e_HeroHotelToggleType.HERO_BUY);
+        void NewGuestsArrive()
+        {
+            QzGachaManager.Instance.IsResetList = false;
+            DBSendManager.Instance.DBSend_ResetInnHeroBuyList(DBSendManager.e_ServerPHPType.Hero, 0, false);
+            player.Until(() => QzGachaManager.Instance.IsResetList, "the new guests");
+            player.Settle();
+        }
+
+        player.Tap(hotel.sellToggle);
+        player.Wait(1);
+        NewGuestsArrive();
+        Assert.False(saleTab.newMarkObj!.IsActive);
+
+        player.Tap(Lang.Text(Texts.HotelDrawTab));
+        player.Wait(1);
+        NewGuestsArrive();
+        Assert.True(saleTab.newMarkObj!.IsActive);
+    }
+
     [Fact]
     public void A_refused_draw_takes_no_invitation_and_books_nothing()
     {

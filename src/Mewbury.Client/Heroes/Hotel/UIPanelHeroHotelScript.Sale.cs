@@ -334,7 +334,8 @@ public partial class UIPanelHeroHotelScript
     public void CallbackResetHeroList()
     {
         ResetCashCheckBtn();
-        if (!infoPopupPanel.IsActive && State.IsTownLoaded)
+        // New guests are news on another tab; on the sale tab itself the player sees them arrive.
+        if (!infoPopupPanel.IsActive && State.IsTownLoaded && !sellTapObj.IsActive)
             SetSellTapNewMark(true);
         ResetHeroList(0);
         UserAllLabelUpdate();
