@@ -21,6 +21,16 @@ public sealed partial class Label
     /// <summary>How many letters show, for a typewriter. The others keep their places.</summary>
     public int VisibleLetters { get; set; } = int.MaxValue;
 
+    /// <summary>
+    /// Shows a text without the last letters, as dots that come and go, at the size of the whole of it: the label and
+    /// its words keep still, where a text that grew and shrank would move its band and, centred, slide its words.
+    /// </summary>
+    public void ShowAllBut(string text, int hiddenAtEnd)
+    {
+        Text = text;
+        VisibleLetters = LetterCount - hiddenAtEnd;
+    }
+
     /// <summary>The surface whose colour the outline follows, so that it suits a changing button.</summary>
     public Sprite? Ground { get; set; }
 

@@ -68,6 +68,23 @@ public class StartJourneys
         Assert.True(seen.Select(look => look.Shown).Distinct().Count() > 1, "the dots come and go");
     }
 
+    /// <summary>The word that waits for an advert keeps still too, where it slid to and fro as its dots grew.</summary>
+    [Fact]
+    public void The_word_that_waits_for_an_advert_stands_still_while_its_dots_cycle()
+    {
+        using var player = Play.As(Saves.Fresh);
+        UiManager.Instance.Open<UIPanelLoadingActiveUI>(e_UiPanel.AdLoadingUI);
+        var word = Node.Everywhere<Label>().Single(label => label.Text.StartsWith("Loading"));
+        var seen = new HashSet<(float Left, int Shown)>();
+        for (var step = 0; step < 8; step++)
+        {
+            player.Wait(0.35f);
+            seen.Add((word.PrintedArea.Min.X, Math.Min(word.VisibleLetters, word.LetterCount)));
+        }
+        Assert.Single(seen.Select(look => look.Left).Distinct());
+        Assert.True(seen.Select(look => look.Shown).Distinct().Count() > 1, "the dots come and go");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -6,8 +6,10 @@ public class UIPanelLoadingActiveUI : Component
     const float DotSeconds = 0.7f;
     const int MostDots = 3;
 
+    const string Word = "Loading";
+
     Label loadingLabel = null!;
-    string tempString = ".";
+    int dots = 1;
 
     [Template(PanelNames.Folder + "UIPanelLoadingActiveUI")]
     Node Layout() =>
@@ -18,8 +20,8 @@ public class UIPanelLoadingActiveUI : Component
 
     protected override void OnEnabled()
     {
-        tempString = ".";
-        loadingLabel.Text = $"Loading{tempString}";
+        dots = 1;
+        ShowDots();
         StopRoutines();
         Run(CycleDots());
     }
@@ -28,9 +30,12 @@ public class UIPanelLoadingActiveUI : Component
     {
         while (true)
         {
-            loadingLabel.Text = $"Loading{tempString}";
+            ShowDots();
             yield return ExtraUtil.WaitDelayRealTime(DotSeconds);
-            tempString = tempString.Length < MostDots ? tempString + "." : ".";
+            dots = dots % MostDots + 1;
         }
     }
+
+    /// <summary>The word stands still, centred with all its dots, while only some of them are drawn.</summary>
+    void ShowDots() => loadingLabel.ShowAllBut(Word + new string('.', MostDots), MostDots - dots);
 }

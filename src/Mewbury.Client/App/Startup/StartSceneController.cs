@@ -188,18 +188,20 @@ public partial class StartSceneController : Component
     }
 
     /// <summary>
-    /// The message leaves a blank before the progress, which brings one of its own: one is shown. The line always holds
-    /// every dot and draws only those of the moment, so that its band and its words keep still as the dots come and go.
+    /// The message leaves a blank before the progress, which brings one of its own: one is shown. The line holds every
+    /// dot and draws only those of the moment, so that its band and its words keep still as the dots come and go.
     /// </summary>
     IEnumerator CycleDots()
     {
         for (int dots = 1; ; dots = dots % MostDots + 1)
         {
-            downloadLabel.Text = string.Format(
-                Words.GetNowLanguageMessage_News(),
-                State.gProgStr.TrimStart() + new string('.', MostDots)
+            downloadLabel.ShowAllBut(
+                string.Format(
+                    Words.GetNowLanguageMessage_News(),
+                    State.gProgStr.TrimStart() + new string('.', MostDots)
+                ),
+                MostDots - dots
             );
-            downloadLabel.VisibleLetters = downloadLabel.LetterCount - (MostDots - dots);
             yield return ExtraUtil.WaitDelayRealTime(DotSeconds);
         }
     }
