@@ -22,7 +22,7 @@ public static class CostumeModels
         ["sailor"] = Hats.Named["sailor"],
         ["wizard"] = Hats.Named["wizard"],
         ["flowers"] = FlowerCrown,
-        ["spectacles"] = () => Spectacles(Copper, Glass),
+        ["spectacles"] = () => Spectacles(Copper, null),
         ["shades"] = () => Spectacles(Ink, Mix(Ink, Navy, .45)),
         ["bubble_pipe"] = BubblePipe,
         ["satchel"] = Satchel,
@@ -90,28 +90,51 @@ public static class CostumeModels
             .Circle(new Shape().Add(Nature.Bloom(Rose, Yellow), (0, 0, .17)), 4)
             .Circle(new Shape().Add(Nature.Bloom(White, Yellow), (0, 0, .17)), 4, default, 45);
 
-    /// <summary>Round glasses whose lenses catch the light in a small glint at their upper corner.</summary>
-    static Shape Spectacles(uint frame, uint lens) =>
-        new Shape()
-            .Pair(
-                new Shape()
-                    .Ring((.09, 0, 0), .065, .014, frame, 14)
-                    .Disc((.09, 0, -.004), .058, lens, 14)
-                    .Disc((.07, .002, -.026), .016, White, 6)
-                    .Disc((.1, .002, -.034), .008, White, 5)
-            )
-            .Rod((-.03, .01, 0), (.03, .01, 0), .01, frame)
-            .Pair(new Shape().Rod((.155, .01, 0), (.2, .02, -.16), .009, frame));
+    /// <summary>How far each lens's centre lies from the middle of the face: over the eye.</summary>
+    const double LensApart = .15;
 
-    /// <summary>A curved pipe held in the mouth, its bowl of soap blowing three bubbles that rise from it.</summary>
+    const double LensRadius = .076;
+
+    /// <summary>How far each lens turns back at its outer edge, to follow the round of the face.</summary>
+    const double LensToeIn = 16;
+
+    /// <summary>
+    /// Round glasses standing upright before the eyes, the lenses turned in a little with the face; tinted lenses catch
+    /// the light in a small glint at their upper corner, and clear ones (none given) leave the eyes to be seen.
+    /// </summary>
+    static Shape Spectacles(uint frame, uint? tint)
+    {
+        var rim = new Shape().Ring(0, LensRadius, .014, frame, 14);
+        if (tint is { } lens)
+            rim.Disc((0, -.002, 0), LensRadius - .007, lens, 14)
+                .Disc((-.024, .002, -.03), .016, White, 6)
+                .Disc((.008, .002, -.042), .008, White, 5);
+        double edge = LensApart + LensRadius * Math.Cos(double.DegreesToRadians(LensToeIn));
+        double edgeBack = -LensRadius * Math.Sin(double.DegreesToRadians(LensToeIn));
+        return new Shape()
+            .Pair(new Shape().Tilt(rim, (LensApart, 0, 0), (90, LensToeIn, 0)))
+            .Cord(
+                .01,
+                frame,
+                (-(LensApart - LensRadius), .012, .01),
+                (0, .03, .018),
+                (LensApart - LensRadius, .012, .01)
+            )
+            .Pair(new Shape().Rod((edge, .01, edgeBack), (.29, .03, -.2), .009, frame));
+    }
+
+    /// <summary>
+    /// A curved pipe held in the mouth, its bowl of soap blowing three bubbles that rise from it beside the cheek, clear
+    /// of the eye.
+    /// </summary>
     static Shape BubblePipe() =>
         new Shape()
             .Cord(.012, Wood, (0, 0, 0), (.06, -.02, .03), (.11, -.025, .05))
             .Lathe((.13, -.045, .055), DarkWood, 10, (0, 0), (.02, 0), (.035, .03), (.038, .06), (.03, .065), (0, .065))
             .Disc((.13, .016, .055), .028, Foam, 10)
-            .Add(Bubble(.035), (.15, .1, .07))
-            .Add(Bubble(.027), (.2, .17, .04))
-            .Add(Bubble(.02), (.17, .23, .09));
+            .Add(Bubble(.035), (.2, .09, .05))
+            .Add(Bubble(.027), (.27, .16, .01))
+            .Add(Bubble(.02), (.25, .23, .06));
 
     static Shape Bubble(double radius) =>
         new Shape()

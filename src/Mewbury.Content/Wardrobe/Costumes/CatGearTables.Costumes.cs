@@ -41,11 +41,11 @@ public static partial class CatGearTables
             "Every letter on the order board, crisp at last."
         ) with
         {
-            Position = new(0, -.2f, .28f),
+            Position = new(0, -.25f, .3f),
         },
         Wear(7, "Sunny Shades", "shades", FaceSlot, Rare, 1, "Cool as the shade under the pier.") with
         {
-            Position = new(0, -.2f, .28f),
+            Position = new(0, -.25f, .3f),
         },
         Wear(8, "Sea Captain's Pipe", "bubble_pipe", FaceSlot, Normal, 4, "It only ever blows bubbles.") with
         {
