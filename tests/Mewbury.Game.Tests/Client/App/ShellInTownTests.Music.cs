@@ -1,6 +1,6 @@
 namespace Mewbury.Tests.Client.App;
 
-// The music and the effects: the playlist, what stops and resumes it, and the footsteps.
+// The music and the effects: the playlist, what stops and resumes it, the footsteps, and sounds that coincide.
 public partial class ShellInTownTests
 {
     [Fact]
@@ -14,6 +14,24 @@ public partial class ShellInTownTests
         Assert.Equal(first.Length - 1, music.Time);
         player.Wait(0.7f);
         Assert.True(music is { IsPlaying: true, Time: < 1 });
+    }
+
+    /// <summary>A button's click and the click of the screen that it closes, in one frame, are heard once.</summary>
+    [Fact]
+    public void A_sound_started_twice_in_one_frame_is_heard_once_and_again_in_the_next_frame()
+    {
+        using var player = Play.As(Saves.Fresh);
+        var click = QzSoundManager.Instance.GetAudioClipByIndex(Sounds.Click);
+        int Clicks() => SoundSource.All.Count(source => source.IsPlaying && source.Sound == click);
+        player.Wait(1);
+
+        Sfx.Click();
+        Sfx.Click();
+        Sfx.Play(Sounds.Click, pitch: 1.5f);
+        Assert.Equal(2, Clicks());
+        player.Step();
+        Sfx.Click();
+        Assert.Equal(3, Clicks());
     }
 
     /// <summary>A board's accident stops the music; the request for music as the player goes back to the town restarts it.</summary>
