@@ -15,8 +15,8 @@ public static partial class Sounds
     [Sound("drop")]
     public const int StackFall = 26304;
 
-    [Sound("bgm_market", eSoundType.BGM)]
-    public const int StackUpMusic = 26305;
+    /// <summary>The game asks for the market's tune, which the town's playlist already holds once.</summary>
+    public const int StackUpMusic = MarketMusic;
 
     [Sound("bell")]
     public const int StackUpCountdown = 26306;

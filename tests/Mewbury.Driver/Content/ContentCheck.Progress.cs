@@ -11,6 +11,12 @@ public sealed partial class ContentCheck
         Unique("label", Declared.In<EnglishAttribute>(typeof(Texts)), label => label.Number);
         Unique("package label", Declared.In<EnglishAttribute>(typeof(PackageTexts)), label => label.Number);
         Unique("sound", Declared.In<SoundAttribute>(typeof(Sounds)), sound => sound.Number);
+        // Every tune is the playlist's once: a second row of the same tune would play it twice in each round.
+        Unique(
+            "tune",
+            Declared.In<SoundAttribute>(typeof(Sounds)).Where(sound => sound.Mark.Kind == eSoundType.BGM),
+            sound => sound.Mark.Clip
+        );
         foreach (var label in Each("label", Declared.In<EnglishAttribute>(typeof(Texts)), label => label.Name))
             Label(label.Number);
         foreach (var row in Each("SoundData", QzSoundManager.Instance.SoundAllDataDic.Values, row => row.soundIndex))
