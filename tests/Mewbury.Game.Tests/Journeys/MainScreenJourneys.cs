@@ -307,6 +307,14 @@ public class MainScreenJourneys
     static ScaleTween Swell(RedDot dot) => dot.Node.Get<ScaleTween>()!;
 
     [Fact]
+    public void The_rush_button_clicks_as_it_asks_for_the_missions_to_pick_from()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        Assert.Equal(1, player.ClicksDuring(() => player.Tap("Rush")));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.TimeAttack), "the missions to pick from");
+    }
+
+    [Fact]
     public void Trays_tooltips_and_the_more_menu_open_and_close()
     {
         using var player = Play.As(Saves.GrownTown);

@@ -142,16 +142,20 @@ public sealed partial class UIMain
     public void DailySpecialBtnClick() =>
         TutorialGate.OutsideTutorial(() => DBSendManager.Instance.DBSend_GetNewbieDailyBonusInfo(1, 0));
 
+    // The rush's buttons click as the main screen's others do.
     public void TimeAttackStartBtnClick()
     {
-        if (!TutorialRuns)
-            DBSendManager.Instance.DBSend_TimeAttackMissionInfo();
+        if (TutorialRuns)
+            return;
+        Sfx.Click();
+        DBSendManager.Instance.DBSend_TimeAttackMissionInfo();
     }
 
     public void TimeAttackBtnClick()
     {
         if (TutorialRuns)
             return;
+        Sfx.Click();
         gTimeAttackBubbleObj.SetActive(!gTimeAttackBubbleObj.IsActive);
         gTImeAttackBubbleLabel.Text = Quests.TimeAttackDescription();
     }
