@@ -3,6 +3,9 @@ namespace Mewbury.Contract;
 /// <summary>How the purchase history files a package, the same on both ends.</summary>
 public static class ProductKinds
 {
+    /// <summary>The buy type that the purchase history files the season ticket under.</summary>
+    public const int TicketBuyType = 3;
+
     /// <summary>
     /// Whether a package's type is also the kind that its purchases are filed under, as it is for the battle pass and
     /// the types after it that have a kind of their own; the others are filed as packages, subscriptions or nothing.

@@ -8,9 +8,9 @@ public sealed class TutorialPosition : IDocument
 
     const int Running = 1;
     const int Ended = 2;
-    const int Slots = 20;
-    const int WarehouseSlot = 5;
-    const int FirstLevelSlot = 7;
+    const int Slots = TutorialSlots.Count;
+    const int WarehouseSlot = TutorialSlots.Warehouse;
+    const int FirstLevelSlot = TutorialSlots.FirstLevel;
 
     /// <summary>The run state, the step, the sub-step and the conversation.</summary>
     public int[] Values { get; set; } = new int[4];

@@ -32,7 +32,7 @@ public sealed class AnimalBoard : IDocument
 static class AnimalDungeonModes
 {
     public const int AdvertPurpose = 9;
-    const int Stages = 12;
+    const int Stages = AnimalBoardRules.Stages;
     const int KeysADeal = 8;
     const int KeyOpenings = AdventurePrices.KeyOpenings;
     const int AnimalStageEvery = 4;

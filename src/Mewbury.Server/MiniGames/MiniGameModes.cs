@@ -8,7 +8,7 @@ static class MiniGameModes
 {
     const int Seen = 1;
     const int ForGems = 1;
-    const int TutorialRuns = 1;
+    const int TutorialRuns = MiniGameTickets.InTutorial;
     const int WorldRanking = 1;
     const string Idle = "0";
 

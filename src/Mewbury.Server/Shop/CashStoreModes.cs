@@ -21,7 +21,7 @@ static class CashStoreModes
     const int SubscriptionKind = 6;
 
     /// <summary>How the purchase history files the season ticket and the level pass, as the client books them.</summary>
-    const int TicketBuyType = 3;
+    const int TicketBuyType = ProductKinds.TicketBuyType;
     const int LevelPassBuyType = 0;
 
     [Mode("buypackage")]

@@ -4,7 +4,7 @@ namespace Mewbury.Client.Adventure;
 
 public sealed partial class UIPanelAnimalDungeon
 {
-    const int Stages = 12;
+    const int Stages = AnimalBoardRules.Stages;
     const int PerRow = 6;
     const float SlotSize = AnimalDungeonStageItem.SlotSize;
     const int ItemInfos = 3;

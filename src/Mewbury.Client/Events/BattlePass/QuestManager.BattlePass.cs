@@ -3,7 +3,7 @@ namespace Mewbury.Client.Progress;
 // How the season ticket is bought, and what its purchase changes.
 public partial class QuestManager
 {
-    const int TicketBuyType = 3;
+    const int TicketBuyType = ProductKinds.TicketBuyType;
 
     /// <summary>Offers the season ticket in the store's package popup.</summary>
     public void BuyBattlePass() =>

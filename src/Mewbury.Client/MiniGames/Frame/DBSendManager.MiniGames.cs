@@ -4,8 +4,8 @@ namespace Mewbury.Client.Net;
 // tickets, clovers and boosters.
 public partial class DBSendManager
 {
-    const int TutorialRuns = 1;
-    const int NoTutorial = 0;
+    const int TutorialRuns = MiniGameTickets.InTutorial;
+    const int NoTutorial = MiniGameTickets.OutOfTutorial;
 
     static bool HasNoMiniGame => Seasons.CurrentMiniGameIndex == 0;
 

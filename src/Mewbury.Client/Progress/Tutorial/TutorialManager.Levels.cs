@@ -3,7 +3,7 @@ namespace Mewbury.Client.Progress;
 // The tutorials of the levels, and the rows that make the player reach a level.
 public sealed partial class TutorialManager
 {
-    const int FirstLevelSlot = 7;
+    const int FirstLevelSlot = TutorialSlots.FirstLevel;
     const int TestExperience = 50;
     const float PollSeconds = 0.1f;
 

@@ -10,7 +10,7 @@ public sealed partial class TutorialManager : NamedManager<TutorialManager>
     /// <summary>The value of <see cref="tutorialRunState"/> after a tutorial has ended.</summary>
     public const int RunStateEnded = 2;
 
-    const int FeatureTutorialSlots = 20;
+    const int FeatureTutorialSlots = TutorialSlots.Count;
     const int NoRow = -1;
     const int Windmill = 13;
     const int WindmillUpgradeStep = 130200;

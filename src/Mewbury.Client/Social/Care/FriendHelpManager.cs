@@ -8,7 +8,7 @@ public class FriendHelpManager : NamedManager<FriendHelpManager>
 {
     const float BeforeTheMove = 0.5f;
     const float CameraSpeed = 3;
-    const int TroubleRuns = 1;
+    const int TroubleRuns = FriendTroubles.Runs;
     const int FirstVisitDialogue = 500000;
     const int HelpDialogue = 500001;
 

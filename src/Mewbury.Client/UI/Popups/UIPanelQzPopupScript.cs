@@ -15,7 +15,7 @@ public sealed partial class UIPanelQzPopupScript : Component, QzUIPanelInterface
 {
     private const int LargeButtonText = 50;
     private const int SmallButtonText = 42;
-    private const int WarehouseTutorial = 5;
+    private const int WarehouseTutorial = TutorialSlots.Warehouse;
 
     private static readonly Vector3 textSoloPosition = new(0, 50, 0);
     private static readonly Vector3 textMultiPosition = new(0, 90, 0);

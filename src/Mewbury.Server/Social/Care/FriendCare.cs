@@ -6,7 +6,7 @@ namespace Mewbury.Server;
 /// </summary>
 public static class FriendCare
 {
-    const int TroubleRuns = 1;
+    const int TroubleRuns = FriendTroubles.Runs;
     const int Quiet = 0;
 
     /// <summary>
