@@ -13,14 +13,17 @@ public partial class CatJourneys
         var profile = player.OpenProfile(Marmalade);
         var listed = UIPanelCatManager.Get().gUserHeroList.Select(cat => cat.index).ToList();
         int Shown() => listed.IndexOf(profile.gCatGUID);
-        Assert.True(listed.Count > 1 && Shown() >= 0);
+        Assert.True(listed.Count > 2 && Shown() >= 0, "a roster of three cats or more, Marmalade among them");
 
         // From Marmalade back past the first card to the last.
         for (int step = Shown(); step >= 0; step--)
             player.Tap("Previous");
         Assert.Equal(listed.Count - 1, Shown());
+        // On past the last card to the first, and from there to the second.
         player.Tap("Next");
         Assert.Equal(0, Shown());
+        player.Tap("Next");
+        Assert.Equal(1, Shown());
     }
 
     [Fact]
@@ -118,22 +121,5 @@ public partial class CatJourneys
             ) / (cat.gHeadBoneTrf.Position.Y - cat.Node.Position.Y);
         Assert.InRange(Above(player.FieldCat(Marmalade)), 1, 2);
         Assert.InRange(Above(player.OpenProfile(Marmalade).gUICat!), 1, 2);
-    }
-
-    /// <summary>The arrows go round the roster's list: past the last cat to the first, and back.</summary>
-    [Fact]
-    public void The_profile_arrows_go_round_the_roster()
-    {
-        using var player = Play.As(Saves.CatTown);
-        var roster = player.OpenRoster();
-        var cats = roster.gUserHeroList.ConvertAll(cat => cat.index);
-        Assert.True(cats.Count > 2, "a roster of three cats or more");
-        player.Tap(roster.wrapContent.Cards.Single(card => card.gUserHeroData.index == cats[0]));
-        var profile = player.Screen<UIPanelCatProfile>();
-        player.Tap(profile.gLeftArrowBtn);
-        Assert.Equal(cats[^1], profile.gCatGUID);
-        player.Tap(profile.gRightArrowBtn);
-        player.Tap(profile.gRightArrowBtn);
-        Assert.Equal(cats[1], profile.gCatGUID);
     }
 }
