@@ -161,8 +161,8 @@ public class MissionJourneys
     static void StartTimeAttack(Player player)
     {
         player.Tap(UIMain.Current.gTimeAttackStartBtn);
-        player.Tap("Offer1");
-        player.Tap("Start");
+        Assert.Equal(1, player.ClicksDuring(() => player.Tap("Offer1")));
+        Assert.Equal(1, player.ClicksDuring(() => player.Tap("Start")));
         player.Wait(2);
     }
 

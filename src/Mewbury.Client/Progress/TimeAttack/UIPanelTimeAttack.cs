@@ -47,7 +47,7 @@ public sealed class UIPanelTimeAttack : AnimatedPanel
         PlayOpening();
         Quests.RemoveTimeAttackFinger();
         _title.Text = Quests.CurrentTimeAttackData._title;
-        MissionBtnClick(-1);
+        Select(-1);
         _dailyBingoList.Clear();
         foreach (var (i, card) in _timeAttackMissionList.Index())
         {
@@ -59,6 +59,13 @@ public sealed class UIPanelTimeAttack : AnimatedPanel
 
     /// <summary>Picks a card, or puts it back when it was picked; -1 puts every card back.</summary>
     public void MissionBtnClick(int _type)
+    {
+        Sfx.Click();
+        Select(_type);
+    }
+
+    /// <summary>The card of this type toggles; every other is let go. -1 lets them all go.</summary>
+    void Select(int _type)
     {
         foreach (var card in _timeAttackMissionList)
             card._isSelected = card._missionType == _type && !card._isSelected;
@@ -73,11 +80,12 @@ public sealed class UIPanelTimeAttack : AnimatedPanel
         int chosen = _timeAttackMissionList.FindIndex(card => card._isSelected);
         if (chosen < 0)
             return;
+        Sfx.Click();
         _dailyBingo = _dailyBingoList.ElementAtOrDefault(chosen);
         Main.ShowTimeAttackMission(Quests._timeAttackMissionData = Quests._timeAttackMissionDataList[chosen], 0);
         Requests.DBSend_TimeAttackMissionPick();
         window.Panel.Alpha = AlmostClear;
-        MissionBtnClick(-1);
+        Select(-1);
         ExtraUtil.s_StartRoutine(
             this,
             ref _coEffMoveCheck,
