@@ -113,8 +113,8 @@ public partial class CitizenJourneys
         Assert.Null(player.BuffCharacter);
         long gold = player.Gold;
         player.OpenVisitor(Clover.Index);
-        player.Tap("Invite");
-        player.Tap("Confirm");
+        Assert.Equal(1, player.ClicksDuring(() => player.Tap("Invite")));
+        Assert.Equal(1, player.ClicksDuring(() => player.Tap("Confirm")));
         player.Until(() => player.Visitor(Clover.Index) != null, "the visitor");
         Assert.Equal(gold - Clover.Gold, player.Gold);
 
@@ -197,7 +197,7 @@ public partial class CitizenJourneys
         Assert.Equal(0, CitizenManager.Instance.GetVipDataByIndex(2).vip_get_count);
 
         player.OpenVisitor(2);
-        player.Tap("Send to rest");
+        Assert.Equal(1, player.ClicksDuring(() => player.Tap("Send to rest")));
         player.Until(() => player.Visitor(2) is null, "the visitor to leave");
         player.OpenVisitor(2);
         player.Tap("Call to town");

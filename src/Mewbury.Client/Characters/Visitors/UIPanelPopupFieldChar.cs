@@ -66,19 +66,26 @@ public sealed partial class UIPanelPopupFieldChar : AnimatedPanel
             ShowTownFull();
     }
 
+    // Sending to rest, inviting and confirming click as the popup's other buttons do.
     public void RestBtnClick()
     {
+        Sfx.Click();
         if (vipData.vip_inven_type == VisitorPlace.InTown)
             MoveTo(VisitorPlace.Resting);
         else
             Close();
     }
 
-    public void BuyBtnClick() => ShowBuyButton(confirming: true);
+    public void BuyBtnClick()
+    {
+        Sfx.Click();
+        ShowBuyButton(confirming: true);
+    }
 
     /// <summary>A visitor with two prices needs both balances, and is paid for in gold.</summary>
     public void BuyOkBtnClick()
     {
+        Sfx.Click();
         ShowBuyButton(confirming: false);
         var (gold, gems) = (vipInfoData.gold, vipInfoData.cash);
         if (!TutorialGate.Allows(TutorialGate.PopupOk))
