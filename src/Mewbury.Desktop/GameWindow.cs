@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
@@ -10,6 +11,8 @@ public sealed class GameWindow : IDisposable
     const int LeastWidth = 960;
     const int LeastHeight = 540;
     const float LargestShareOfMonitor = 0.85f;
+    static readonly TimeSpan LongestResize = TimeSpan.FromSeconds(2);
+    static readonly TimeSpan ResizePoll = TimeSpan.FromMilliseconds(5);
 
     /// <summary>No display; no OpenGL; too old an OpenGL; no usable pixel format.</summary>
     static readonly string[] FatalWarnings =
@@ -71,6 +74,27 @@ public sealed class GameWindow : IDisposable
         World.Current.Provide<IMemoryKeeper>(services);
         ReportSize();
     }
+
+    /// <summary>
+    /// Gives the window another size, as a player's drag does, and tells the world the size that it took. The window
+    /// system answers in its own time, and may give another size; after a moment the window is taken as it is.
+    /// </summary>
+    public static void Resize(int width, int height)
+    {
+        Raylib.SetWindowSize(width, height);
+        var asked = Stopwatch.StartNew();
+        while (!HasRenderSize(width, height) && asked.Elapsed < LongestResize)
+        {
+            Thread.Sleep(ResizePoll);
+            Raylib.PollInputEvents();
+        }
+        // The graphics driver sizes the window's picture anew only once the old one has been shown.
+        Raylib.SwapScreenBuffer();
+        ReportSize();
+    }
+
+    static bool HasRenderSize(int width, int height) =>
+        Raylib.GetRenderWidth() == width && Raylib.GetRenderHeight() == height;
 
     public static void ReportSize()
     {

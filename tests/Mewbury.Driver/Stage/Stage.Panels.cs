@@ -35,7 +35,10 @@ public partial class Stage
     public void ResizeWindow(int width, int height)
     {
         Attend();
-        Display.Resize(width, height);
+        if (WindowResizer is { } window)
+            window(width, height);
+        else
+            Display.Resize(width, height);
         Step(2);
     }
 }

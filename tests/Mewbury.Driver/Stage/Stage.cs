@@ -35,6 +35,12 @@ public partial class Stage : IDisposable
     /// <summary>Takes the pictures that <see cref="Shot"/> asks for; without one they are skipped.</summary>
     public Action<string>? Photographer { get; set; }
 
+    /// <summary>
+    /// The window that shows this stage, when one does: <see cref="ResizeWindow"/> asks it for the size, and it tells the
+    /// world the size that it took, as a window that the player drags does. Without one the world is told at once.
+    /// </summary>
+    public Action<int, int>? WindowResizer { get; set; }
+
     /// <summary>When set, faults go here and the run carries on.</summary>
     public Action<string>? Tolerate { get; set; }
 

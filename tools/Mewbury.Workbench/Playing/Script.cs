@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
+using Mewbury.Desktop;
 
 namespace Mewbury.Workbench;
 
@@ -48,6 +49,7 @@ static partial class Script
         soundLog?.Follow(player);
         player.Tolerate = fault => findings.Add(current, fault);
         player.Photographer = name => studio.Shoot(name);
+        player.WindowResizer = GameWindow.Resize;
         // The window serves the world from the start, but not a monkey's, whose own run had none: its pictures alone.
         bool isServed = monkeySeed is null;
         if (isServed)

@@ -94,6 +94,19 @@ public sealed class ScreenFittingTests : TableStage
     }
 
     [Fact]
+    public void A_window_that_takes_another_size_than_asked_is_fitted_to_the_size_that_it_took()
+    {
+        // As a window system does that keeps a window on a monitor 1000 pixels high.
+        stage.WindowResizer = (width, height) => Display.Resize(width, Math.Min(height, 1000));
+        stage.ResizeWindow(1800, 1080);
+        Assert.Equal(new(1800, 1000), Display.Size);
+        Assert.Equal((eRatioAspectType.WIDTH_LARGE, 12f), (Window.RatioAspectType, Window.ResVec.X));
+
+        stage.ResizeWindow(1600, 1080);
+        Assert.Equal((eRatioAspectType.HEIGHT_LARGE, 1200f), (Window.RatioAspectType, Window.UINeedSizeVec.Y));
+    }
+
+    [Fact]
     public void A_widget_is_moved_to_a_safe_edge_once_unless_its_move_is_made_anew()
     {
         stage.ResizeWindow(2400, 1080);
