@@ -108,6 +108,42 @@ public sealed class BalloonJourneys
     }
 
     /// <summary>
+    /// A balloon pushed aside from under the first quest card stays where it stands while the other balloons come and
+    /// go around it, as long as its spot stays clear: it moves only when another comes to stand there, and then to the
+    /// nearest clear spot, rather than hop back to the spot it first took once that comes free again.
+    /// </summary>
+    [Fact]
+    public void A_balloon_pushed_beside_the_quest_cards_stays_put_as_other_balloons_come_and_go()
+    {
+        using var player = Play.InWindow(Saves.YoungTown, 1920, 1080);
+        var (house, gauge) = HouseGoingUp(player);
+        player.Bring(() => Seen(house.GetUITargetTM()), new(1920 / 2f, 1080 / 2f));
+        var card = UIMain.Current.questTracker.Node.Children.First(card => card.IsActive);
+        var underCard = new Vector3(HudClearance.DrawnArea(card, []).Center, 0);
+        var reach = HudClearance.DrawnArea(gauge, []).Moved(-gauge.Position.XY());
+        var clearance = new HudClearance();
+        var other = new object();
+
+        Vector2 PlacedWith(Area? otherStands)
+        {
+            player.Step();
+            if (otherStands is { } area)
+                UIMain.Stands(other, area);
+            return clearance.Place(gauge, underCard).XY();
+        }
+
+        var first = PlacedWith(null);
+        Assert.NotEqual(underCard.XY(), first);
+        var taken = reach.Moved(first);
+        var second = PlacedWith(taken);
+        Assert.False(reach.Moved(second).Overlaps(taken), "it makes way for the balloon that stands on its spot");
+        Assert.Equal(second, PlacedWith(null));
+        Assert.Equal(second, PlacedWith(taken));
+        var third = PlacedWith(reach.Moved(second));
+        Assert.False(reach.Moved(third).Overlaps(reach.Moved(second)), "it makes way again");
+    }
+
+    /// <summary>
     /// A clock that stands still under the counters while the main screen is hidden moves clear of them as soon as the
     /// screen shows again, rather than when it next measures itself.
     /// </summary>

@@ -15,6 +15,7 @@ public sealed class HudClearance(bool keepsClearOfMain = true, bool keepsClearOf
     int? measuredFrame;
     (int Controls, int Notice) keptClearOf;
     int keptApartFrom;
+    bool hasPlaced;
     Vector3 asked,
         placed;
 
@@ -27,11 +28,14 @@ public sealed class HudClearance(bool keepsClearOfMain = true, bool keepsClearOf
         var around = (UIMain.OccupiedVersionNow, UIMain.QuestNoticeVersionNow);
         var apartFrom = keepsClearOfMain ? UIMain.StandingVersion(this) : 0;
         bool hasGrown = IsMeasureDue && Measure(balloon);
-        if (hasGrown || point != asked || around != keptClearOf || apartFrom != keptApartFrom)
+        bool isAskedAfresh = hasGrown || point != asked || around != keptClearOf || !hasPlaced;
+        if (isAskedAfresh || apartFrom != keptApartFrom)
         {
-            (asked, keptClearOf, keptApartFrom) = (point, around, apartFrom);
+            // Only the other balloons have moved: it stays where it stands while that stays clear of them.
+            Vector2? standsAt = isAskedAfresh ? null : placed.XY();
+            (asked, keptClearOf, keptApartFrom, hasPlaced) = (point, around, apartFrom, true);
             placed = keepsClearOfMain
-                ? UIMain.KeepClear(point, reach, this, keepsClearOfTicker)
+                ? UIMain.KeepClear(point, reach, this, keepsClearOfTicker, standsAt)
                 : new Vector3(UIMain.InsideWindowBelowCounters(point.XY(), reach), point.Z);
         }
         if (keepsClearOfMain && !reach.IsEmpty)

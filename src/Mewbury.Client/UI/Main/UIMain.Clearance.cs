@@ -91,9 +91,21 @@ public sealed partial class UIMain
     /// than wait at the window's edge far from it.
     /// </summary>
     /// <param name="keepsClearOfTicker">Whether it keeps clear of the morning ticker as well, which steps aside for it otherwise.</param>
-    public static Vector3 KeepClear(Vector3 point, Area reach, object balloon, bool keepsClearOfTicker = true) =>
+    /// <param name="standsAt">
+    /// Where a balloon already moved aside for that same point stands, when only the other balloons have moved since: it
+    /// stays there while that spot stays clear, so that it does not hop between spots as the balloons around it come
+    /// and go, and moves to the nearest clear spot only once its own is taken. Its own point, once that comes clear, it
+    /// goes back to.
+    /// </param>
+    public static Vector3 KeepClear(
+        Vector3 point,
+        Area reach,
+        object balloon,
+        bool keepsClearOfTicker = true,
+        Vector2? standsAt = null
+    ) =>
         Existing is { } main && !reach.IsEmpty && !LiesOutsideWindow(point.XY(), reach, reach.Size)
-            ? new Vector3(main.NearestFree(point.XY(), reach, balloon, keepsClearOfTicker), point.Z)
+            ? new Vector3(main.NearestFree(point.XY(), reach, balloon, keepsClearOfTicker, standsAt), point.Z)
             : point;
 
     /// <summary>
@@ -178,7 +190,7 @@ public sealed partial class UIMain
 
     static Vector2 Inside(Vector2 point, Area room) => room.IsEmpty ? point : Vector2.Clamp(point, room.Min, room.Max);
 
-    Vector2 NearestFree(Vector2 point, Area reach, object balloon, bool keepsClearOfTicker)
+    Vector2 NearestFree(Vector2 point, Area reach, object balloon, bool keepsClearOfTicker, Vector2? standsAt)
     {
         var room = RoomFor(reach);
         // A balloon at the edge of the window is drawn whole, inside it.
@@ -199,6 +211,8 @@ public sealed partial class UIMain
             return at;
         if (!isMoved)
             AvoidOthers(reach, balloon);
+        if (standsAt is { } spot && spot != at && room.Contains(spot) && FreePoint.IsFree(spot, blocked))
+            return spot;
         return freePoint.Nearest(at, room, blocked);
     }
 
