@@ -14,6 +14,18 @@ static class MainScreenGallery
         player.Shot("More");
     }
 
+    /// <summary>The General Store's entry once its level is reached, waiting only for the store to be built.</summary>
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void MenuStoreToBuild(Player player)
+    {
+        var user = UserDataManager.Instance;
+        var level = user.UserLevel;
+        user.UserLevel = Content.Buildings.GeneralStore.Level;
+        player.Tap("Menu");
+        player.Shot("More");
+        user.UserLevel = level;
+    }
+
     /// <summary>The quest cards with the longest subjects of the quest table: rewards that wait, then quests to do.</summary>
     [Exhibit(nameof(Saves.YoungTown))]
     static void LongQuestCards(Player player)

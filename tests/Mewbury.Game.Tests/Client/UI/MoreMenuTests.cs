@@ -22,6 +22,20 @@ public sealed class MoreMenuTests
         Assert.True(player.Sees("Guild Hall"), "the locked guild says what it waits for");
     }
 
+    /// <summary>The General Store's entry bears its building's name, which the hint above it would only repeat.</summary>
+    [Fact]
+    public void A_locked_entry_named_as_its_building_tells_the_player_to_build_it()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var user = UserDataManager.Instance;
+        var level = user.UserLevel;
+        user.UserLevel = Buildings.GeneralStore.Level;
+
+        Assert.Equal(Lang.Text(Texts.MainBuild), WhatOpens(OCTOPUS));
+        Assert.Equal("Guild Hall", WhatOpens(GUILD));
+        user.UserLevel = level;
+    }
+
     /// <summary>Beside the main screen's shop, an entry called "Store" would read as the same place.</summary>
     [Fact]
     public void The_general_store_s_entry_bears_the_name_that_its_screen_shows()

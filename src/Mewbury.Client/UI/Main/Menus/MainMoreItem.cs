@@ -60,12 +60,19 @@ public sealed class MainMoreItem : Element
         if (entry.fieldUnitIndex == 0 || units.CompletedFieldUnitByIndex(entry.fieldUnitIndex) is not null)
             return "";
         if (units.GetFieldUnitShopData_DB(entry.fieldUnitIndex) is { shop: not 0 })
-            return units.FieldUnitNameByIndex(entry.fieldUnitIndex) ?? "";
+            return BuildingToBuild(units.FieldUnitNameByIndex(entry.fieldUnitIndex) ?? "", entry);
         var ruin = QzEventObjectsManager.Instance.eventObjAllData.Find(row =>
             row.make_unit_index == entry.fieldUnitIndex
         );
         return ruin.name ?? "";
     }
+
+    /// <summary>
+    /// The building that the entry waits for, by name; an entry that bears the building's own name, written under
+    /// the hint already, is told to be built instead of being named twice.
+    /// </summary>
+    static string BuildingToBuild(string building, sMainMenuData entry) =>
+        building == entry.menuName ? Lang.Text(Texts.MainBuild) : building;
 
     public void ItemOnOff(bool shown) => Node.SetActive(shown);
 
