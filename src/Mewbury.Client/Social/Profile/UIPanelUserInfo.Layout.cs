@@ -11,6 +11,10 @@ public partial class UIPanelUserInfo
     const int LockedLine = 30;
     const float LevelDrop = -20;
 
+    /// <summary>The lock sits on a locked button's corner, so that its name keeps the room of its neighbours'.</summary>
+    const float LockBadge = 40;
+    const float LockInset = -8;
+
     /// <summary>Above and below the tray's buttons, with room for the level that a locked one hangs under it.</summary>
     const float TrayEnds = 40;
     const float TraySides = 24;
@@ -366,20 +370,21 @@ public partial class UIPanelUserInfo
             .Padded(TraySides, TrayEnds);
     }
 
-    static Button FooterButton(Caption text, Tone tone, Action onClick) =>
+    static Button FooterButton(Caption text, Tone tone, Action? onClick = null) =>
         SmallButton(text, tone, onClick).Wide(FooterButtonWidth);
 
     /// <summary>
-    /// What stands in a button's place until the level it names: the button itself, grey and locked, over the
-    /// level.
+    /// What stands in a button's place until the level it names: the button itself, grey with a lock on its corner,
+    /// over the level.
     /// </summary>
     static Widget Locked(Caption name, out Label label)
     {
-        var button = SmallButton(name, Tone.Plain, icon: "locked").Wide(FooterButtonWidth);
+        var button = FooterButton(name, Tone.Plain);
         button.Interactable = false;
         // The level hangs under the button, so that the locked one keeps in line with the others.
         return Stack(
             button.Holding(
+                Icon("locked", LockBadge).Corner(Pivot.TopLeft, LockInset, LockInset),
                 label = Note(size: LockedNameSize)
                     .Sized(FooterButtonWidth, LockedLine)
                     .Corner(Pivot.Bottom, 0, LevelDrop)
