@@ -7,6 +7,18 @@ public sealed partial class UIPanelMiniGameManagement
     const int RewardSlots = 3;
     const float BoosterStripHeight = 3 * BoosterSpacing;
 
+    /// <summary>The step card's rank-point mark, at the head of the gauge that carries the points toward the step.</summary>
+    const float RankIcon = 56;
+    const float GaugeWidth = 250;
+    const float MarkGap = 10;
+    const float StepWidth = RankIcon + MarkGap + GaugeWidth;
+
+    /// <summary>
+    /// The reward slots keep their places when some are hidden: the panel slides the row so that the shown ones stand
+    /// in the middle.
+    /// </summary>
+    const float RewardGap = 14;
+
     Dialog dialog = null!;
     Picture background = null!,
         cloverIcon = null!,
@@ -79,18 +91,19 @@ public sealed partial class UIPanelMiniGameManagement
     /// <summary>The rank points toward the next step, and what that step pays.</summary>
     Widget Progress()
     {
-        var rewards = Row(14, [.. rewardItemArr]).Hug().Named("StepRewards");
+        var rewards = Row(RewardGap, [.. rewardItemArr]).Named("StepRewards");
         rewardGroup = rewards.Node;
         var repeat = Row(10, Icon("repeat-button", 64), Text(Texts.MiniGameRepeatReward)).Hug().Named("Repeat");
         repeatGroup = repeat.Node;
+        progressBar = Gauge(GaugeWidth, Tone.Warm, 44);
+        rankPointLabel = progressBar.Label;
         return Card(
                 Row(
                     24,
                     Column(
-                            10,
-                            curStepLabel = Heading(size: 40),
-                            Row(10, rankPointIcon = Picture(56), rankPointLabel = Amount(size: 36).Sized(200, 48)),
-                            progressBar = Gauge(330, Tone.Warm, 36)
+                            12,
+                            curStepLabel = Heading(size: 40).Sized(StepWidth, 50).Left(),
+                            Row(MarkGap, rankPointIcon = Picture(RankIcon), progressBar)
                         )
                         .Hug(),
                     Stack(rewards, repeat).Sized(3 * MiniGameStepRewardItem.Size + 30, 130),

@@ -110,5 +110,37 @@ public sealed class MiniGameFrameTests
         seasons.CurrentMiniGameRankPoint = held;
     }
 
+    /// <summary>The centre's step card shows the next step's one or two rewards in the middle of their place.</summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(40, 2)]
+    public void The_centre_shows_the_next_steps_rewards_in_the_middle_of_their_place(int points, int count)
+    {
+        using var player = Play.InMiniGame(0, Saves.MiniGameTown);
+        var seasons = SeasonEventManager.Instance;
+        int held = seasons.CurrentMiniGameRankPoint;
+        seasons.CurrentMiniGameRankPoint = points;
+        var centre = UiManager.Instance.Open<UIPanelMiniGameManagement>(e_UiPanel.EventManagement);
+        centre.StartMiniGameManagement();
+        player.Wait(1);
+
+        var shown = centre
+            .Node.AllInChildren<MiniGameStepRewardItem>()
+            .Where(item => item.Node.IsActiveInTree)
+            .Select(item => item.Node.Require<Widget>().WorldArea)
+            .ToList();
+        Assert.Equal(count, shown.Count);
+        var place = centre
+            .Node.AllInChildren<MiniGameStepRewardItem>()
+            .First()
+            .Node.Parent!.Parent!.Require<Widget>()
+            .WorldArea;
+        float middle = (shown.Min(area => area.Min.X) + shown.Max(area => area.Max.X)) / 2;
+        float slack = place.Width / 100;
+        Assert.InRange(middle - place.Center.X, -slack, slack);
+        centre.ExitBtnClick();
+        seasons.CurrentMiniGameRankPoint = held;
+    }
+
     static bool ShowsPoints(Label label) => label.Node.IsActiveInTree && label.Text.Contains('/');
 }
