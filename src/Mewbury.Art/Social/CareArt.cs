@@ -7,6 +7,9 @@ namespace Mewbury.Art;
 public static class CareArt
 {
     const string EffectFolder = "effect/";
+
+    /// <summary>The effect that marks a spot waiting for care.</summary>
+    public const string CareSpotEffect = "Eff_care_spot";
     static readonly Point CellCentre = (.5, 0, -.5);
 
     /// <summary>The boxes that friends leave in the town: wrapped, and opened with its ribbon loose.</summary>
@@ -35,6 +38,7 @@ public static class CareArt
                     () => ParticleEffect.Lasting(Hearts.Sized(.6f), Twinkle.Sized(.7f))
                 )
         );
+        catalog.Add(EffectFolder + CareSpotEffect, () => new Template(EffectFolder + CareSpotEffect, CareSpot));
         catalog.Add(
             EffectFolder + "Eff_care_work",
             () =>
@@ -44,6 +48,35 @@ public static class CareArt
                 )
         );
     }
+
+    /// <summary>How high over its spot the heart of a care waiting to be given floats, and how far it bobs.</summary>
+    static readonly Point HeartHeight = (0, .95, 0);
+    static readonly Point HeartBob = (0, .12, 0);
+    const double HeartTurnSeconds = 3;
+
+    /// <summary>
+    /// The mark of a spot waiting for care in a friend's town: a glowing heart that turns and bobs over it, in the
+    /// pink of the care counter, with sparkles around it, so that it shows from the town's usual distance by day or
+    /// by night.
+    /// </summary>
+    static Node CareSpot() =>
+        new Model("care_spot") { Puffs = Twinkle.Sized(1.3f) }
+            .Add(
+                Model.Looping(
+                    Heart(Glowing(Rose)).Scaled(1.7),
+                    HeartHeight,
+                    HeartTurnSeconds,
+                    Move.Spin((0, 360, 0)) + Move.Bob(HeartBob, 2)
+                )
+            )
+            .Build();
+
+    /// <summary>A heart standing upright: a square on its corner with a round lobe on each upper side.</summary>
+    static Shape Heart(uint colour) =>
+        new Shape()
+            .Tilt(new Shape().Box((0, -.1, 0), (.2, .2, .1), colour), (0, 0, 0), (0, 0, 45))
+            .Ball((-.071, .071, 0), (.1, .1, .05), colour, 10)
+            .Ball((.071, .071, 0), (.1, .1, .05), colour, 10);
 
     static Model Gift(uint paper, uint ribbon) =>
         new Model("gift").Add(

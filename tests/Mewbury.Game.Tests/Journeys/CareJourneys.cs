@@ -141,6 +141,11 @@ public class CareJourneys
         );
         VisitTheMayorsSpots(player);
         player.Wait(2);
+        // The mark of a spot waiting for care stays until the spot is tended.
+        Assert.All(
+            OpenSpots,
+            work => Assert.True(work.fcare_GObj!.Get<FriendCareScript>()!.cur_PlayCareEffect.OrNull() is not null)
+        );
         Assert.False(night.playNightAction);
         Assert.DoesNotContain(e_UiPanel.ActionText, player.OpenScreens);
 

@@ -6,6 +6,24 @@ static class CareGallery
 {
     const float Settle = 1;
 
+    /// <summary>A friend's town waiting for care, by day and by night, at the town's usual zoom.</summary>
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void SpotsToTend(Player player)
+    {
+        var spots = FriendCareManager.Instance.friendCareWorkList;
+        player.VisitTheMayor();
+        player.Until(() => spots.Count > 0 && spots.TrueForAll(work => work.fcare_GObj is not null), "the spots");
+        var spot = spots[0].fcare_GObj;
+        var unit = FieldUnitManager.Instance._fieldUnitList.Find(unit => unit.FriendCare_Prefab == spot)!;
+        player.ZoomTo(TownScene.DefaultZoom);
+        player.LookAt(unit.pos_x, unit.pos_z);
+        player.Wait(Settle);
+        player.Shot("day");
+        EnviromentManager.Instance.gCurrentTime = 0;
+        player.Wait(4);
+        player.Shot("night");
+    }
+
     [Exhibit(nameof(Saves.GrownTown))]
     static void GuestBook(Player player)
     {
