@@ -89,7 +89,8 @@ public partial class QzEventObjectsManager
         var record = MapEventObjDataByObjID(objectId);
         if (ScriptOf(objectId) is not { } script || StepEntry(record.event_index, record.event_step) is not { } entry)
         {
-            eventDragEndState = false;
+            // The object went while its materials fell: the step is dropped, and the town takes touches again.
+            eventDragEndState = State.IsOpenEventObj = false;
             return;
         }
         GameDataManager.Instance.DeleteInvenItem(new(e_RewardType.Mater, entry.material, entry.materialvalue));

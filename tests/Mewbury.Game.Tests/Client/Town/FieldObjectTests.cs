@@ -224,6 +224,19 @@ public partial class FieldObjectTests
     }
 
     [Fact]
+    public void An_object_that_goes_while_its_materials_fall_gives_the_town_its_touches_back()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var state = StateManager.Instance;
+        const int GoneObject = -1;
+        state.IsOpenEventObj = true;
+
+        QzEventObjectsManager.Instance.EventObjStepDragEnd(GoneObject);
+
+        Assert.False(state.IsOpenEventObj);
+    }
+
+    [Fact]
     public void Closing_the_view_of_a_finished_object_lets_its_reward_fly_once_and_runs_the_same_follow_ups_by_either_way()
     {
         using var player = Play.As(Saves.YoungTown);
