@@ -38,7 +38,7 @@ public static class CareArt
                     () => ParticleEffect.Lasting(Hearts.Sized(.6f), Twinkle.Sized(.7f))
                 )
         );
-        catalog.Add(EffectFolder + CareSpotEffect, () => new Template(EffectFolder + CareSpotEffect, CareSpot));
+        catalog.AddModel(EffectFolder + CareSpotEffect, CareSpot);
         catalog.Add(
             EffectFolder + "Eff_care_work",
             () =>
@@ -59,17 +59,15 @@ public static class CareArt
     /// pink of the care counter, with sparkles around it, so that it shows from the town's usual distance by day or
     /// by night.
     /// </summary>
-    static Node CareSpot() =>
-        new Model("care_spot") { Puffs = Twinkle.Sized(1.3f) }
-            .Add(
-                Model.Looping(
-                    Heart(Glowing(Rose)).Scaled(1.7),
-                    HeartHeight,
-                    HeartTurnSeconds,
-                    Move.Spin((0, 360, 0)) + Move.Bob(HeartBob, 2)
-                )
+    static Model CareSpot() =>
+        new Model("care_spot") { Puffs = Twinkle.Sized(1.3f) }.Add(
+            Model.Looping(
+                Heart(Glowing(Rose)).Scaled(1.7),
+                HeartHeight,
+                HeartTurnSeconds,
+                Move.Spin((0, 360, 0)) + Move.Bob(HeartBob, 2)
             )
-            .Build();
+        );
 
     /// <summary>A heart standing upright: a square on its corner with a round lobe on each upper side.</summary>
     static Shape Heart(uint colour) =>
