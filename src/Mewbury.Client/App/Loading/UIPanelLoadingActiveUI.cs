@@ -9,7 +9,7 @@ public class UIPanelLoadingActiveUI : Component
     const string Word = "Loading";
 
     Label loadingLabel = null!;
-    int dots = 1;
+    string tempString = ".";
 
     [Template(PanelNames.Folder + "UIPanelLoadingActiveUI")]
     Node Layout() =>
@@ -20,7 +20,7 @@ public class UIPanelLoadingActiveUI : Component
 
     protected override void OnEnabled()
     {
-        dots = 1;
+        tempString = ".";
         ShowDots();
         StopRoutines();
         Run(CycleDots());
@@ -32,10 +32,10 @@ public class UIPanelLoadingActiveUI : Component
         {
             ShowDots();
             yield return ExtraUtil.WaitDelayRealTime(DotSeconds);
-            dots = dots % MostDots + 1;
+            tempString = tempString.Length < MostDots ? tempString + "." : ".";
         }
     }
 
     /// <summary>The word stands still, centred with all its dots, while only some of them are drawn.</summary>
-    void ShowDots() => loadingLabel.ShowAllBut(Word + new string('.', MostDots), MostDots - dots);
+    void ShowDots() => loadingLabel.ShowAllBut(Word + new string('.', MostDots), MostDots - tempString.Length);
 }
