@@ -8,8 +8,7 @@ namespace Mewbury.Desktop;
 public sealed class GameWindow : IDisposable
 {
     const string Title = "Mewbury";
-    const int LeastWidth = 960;
-    const int LeastHeight = 540;
+    static readonly Vector2 LeastSize = new(960, 540);
     const float LargestShareOfMonitor = 0.85f;
     static readonly TimeSpan LongestResize = TimeSpan.FromSeconds(2);
     static readonly TimeSpan ResizePoll = TimeSpan.FromMilliseconds(5);
@@ -57,7 +56,6 @@ public sealed class GameWindow : IDisposable
             900,
             ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow
         );
-        Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         FitOnMonitor();
         return window;
     }
@@ -122,13 +120,14 @@ public sealed class GameWindow : IDisposable
     {
         var index = Raylib.GetCurrentMonitor();
         var monitor = new Vector2(Raylib.GetMonitorWidth(index), Raylib.GetMonitorHeight(index));
+        var least = monitor.X > 0 ? WindowPlacement.LeastOn(monitor, LeastSize) : LeastSize;
+        Raylib.SetWindowMinSize((int)least.X, (int)least.Y);
         var size = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        if (monitor.X <= 0 || Vector2.LessThanOrEqualAll(size, monitor))
+        var corner = Raylib.GetMonitorPosition(index);
+        if (WindowPlacement.OnMonitor(size, least, corner, monitor, LargestShareOfMonitor) is not { } placed)
             return;
-        size *= MathF.Min(monitor.X / size.X, monitor.Y / size.Y) * LargestShareOfMonitor;
-        var corner = Raylib.GetMonitorPosition(index) + (monitor - size) / 2;
-        Raylib.SetWindowSize((int)size.X, (int)size.Y);
-        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        Raylib.SetWindowSize((int)placed.Size.X, (int)placed.Size.Y);
+        Raylib.SetWindowPosition((int)placed.Corner.X, (int)placed.Corner.Y);
     }
 
     // Raylib carries on after failing to open a window, and crashes; its warning is the last moment to stop politely.
