@@ -10,9 +10,12 @@ public class RouletteJourneys
     static UIPanelRoulette OpenWheel(Player player)
     {
         var wheel = player.Visit<UIPanelRoulette>(Buildings.PrizeWheel, e_UiPanel.Roulette);
-        player.Until(() => wheel.gIsStartCallReceieve && !wheel.waitRoulette, "the wheel to be free");
+        UntilFree(player, wheel);
         return wheel;
     }
+
+    static void UntilFree(Player player, UIPanelRoulette wheel) =>
+        player.Until(() => wheel.gIsStartCallReceieve && !wheel.waitRoulette, "the wheel to be free");
 
     static void Spin(Player player, UIPanelRoulette wheel)
     {
@@ -24,21 +27,31 @@ public class RouletteJourneys
         player.Until(() => !wheel.roulettePlay, "the wheel to stop");
     }
 
+    /// <summary>How much the player holds of what a prize pays; a star pays nothing until its run ends.</summary>
+    static long Holding(Player player, s_RewardItemData prize) =>
+        prize.reward_kind switch
+        {
+            e_RewardType.Gold => player.Gold,
+            e_RewardType.Cash => player.Gems,
+            e_RewardType.Mater => GameDataManager.Instance.MaterialInvenCountByIndex(prize.reward_value),
+            _ => 0,
+        };
+
     [Fact]
     public void A_flick_spins_the_wheel_onto_the_server_s_prize_and_pays_it()
     {
         using var player = Play.As(Saves.WheelTown);
         var wheel = OpenWheel(player);
         int spins = Wheel.roulretteUseCount;
-        long gold = player.Gold;
+        var held = Wheel.rewardItemList.Select(prize => Holding(player, prize)).ToList();
         Spin(player, wheel);
 
         float slotAngle = wheel.angleList[wheel.rouletteSelectIndex];
         Assert.InRange(Math.Abs(wheel.WheelAngle - slotAngle), 0, 1);
         var prize = Wheel.rewardItemList[wheel.rouletteSelectIndex];
-        Assert.Equal(prize.reward_kind == e_RewardType.RouletteStar ? spins : spins - 1, Wheel.roulretteUseCount);
-        if (prize.reward_kind == e_RewardType.Gold)
-            Assert.True(player.Gold >= gold + prize.reward_amount);
+        bool isStar = prize.reward_kind == e_RewardType.RouletteStar;
+        Assert.Equal(isStar ? spins : spins - 1, Wheel.roulretteUseCount);
+        Assert.Equal(held[wheel.rouletteSelectIndex] + (isStar ? 0 : prize.reward_amount), Holding(player, prize));
     }
 
     [Fact]
@@ -56,14 +69,18 @@ public class RouletteJourneys
     {
         using var player = Play.As(Saves.WheelTown);
         var wheel = OpenWheel(player);
-        while (Wheel.roulretteUseCount > 0)
+        while (Wheel.roulretteUseCount > 0 || Wheel.adViewability > 0)
+        {
+            if (Wheel.roulretteUseCount == 0)
+            {
+                player.Tap("Advert spin");
+                player.Until(() => Wheel.roulretteUseCount > 0, "the advert's spin");
+                UntilFree(player, wheel);
+            }
             Spin(player, wheel);
+        }
         long hearts = UserDataManager.Instance.GetSocialPoint;
         int price = Wheel.cashPrice[0];
-        player.Tap("Advert spin");
-        player.Until(() => Wheel.roulretteUseCount > 0 || Wheel.adViewability == 0, "the advert's spin");
-        if (Wheel.roulretteUseCount > 0)
-            return;
         player.Tap("One more spin");
         player.Tap("Confirm spin");
         player.Until(() => Wheel.roulretteUseCount == 1, "the bought spin");

@@ -168,9 +168,7 @@ public class ContestTests
         client.Wait(TimeSpan.FromDays(2));
         var boxes = client.Send("guildmissionreward", 0);
         Assert.Equal(ContestTables.BoxCount, boxes[1].Count);
-        Assert.Equal(boxes[0].Int == 1, boxes[2].Int > 0);
-        if (boxes[2].Int == 0)
-            return;
+        Assert.Equal((1, true), (boxes[0].Int, boxes[2].Int > 0));
         int box = boxes[1][0][0].Int;
         var opened = client.Send("guildmissionrewardcollect", 0, box);
         Assert.Equal(box, opened[0].Int);
