@@ -68,7 +68,10 @@ public partial class QzEventObjectsManager
     {
         var record = MapEventObjDataByObjID(objectId);
         if (StepEntry(record.event_index, record.event_step) is not { } entry)
+        {
+            EndHandOver();
             return;
+        }
         Sfx.Play(Sounds.MaterialGiven);
         eventDragEndState = true;
         if (ScriptOf(objectId) is not { } script || !EventTouchIconCheck(script.eventObjType))
@@ -81,7 +84,7 @@ public partial class QzEventObjectsManager
                 .Instance.AddFieldHud(e_FieldBalloonGroup.EventHUD, fallingIcon)
                 .Require<QzProductFallItem>()
                 .StartQzProductFallItem(script.Node, entry.material, 0, objectId);
-        Run(QzProductFallItemEnd(objectId, FallSeconds));
+        falling = Run(QzProductFallItemEnd(objectId, FallSeconds));
     }
 
     public void EventObjStepDragEnd(int objectId)
@@ -90,7 +93,7 @@ public partial class QzEventObjectsManager
         if (ScriptOf(objectId) is not { } script || StepEntry(record.event_index, record.event_step) is not { } entry)
         {
             // The object went while its materials fell: the step is dropped, and the town takes touches again.
-            eventDragEndState = State.IsOpenEventObj = false;
+            EndHandOver();
             return;
         }
         GameDataManager.Instance.DeleteInvenItem(new(e_RewardType.Mater, entry.material, entry.materialvalue));
@@ -238,26 +241,31 @@ public partial class QzEventObjectsManager
         yield return null;
         var done = MapEventObjDataByObjID(objectId);
         ScriptOf(objectId)?.DeleteTouchIcon();
-        if (StepEntry(done.event_index, done.event_step) is { } entry)
+        // The record went with its town, or with a reload of the records: the step is dropped, and the full-screen
+        // mark that its hand-over set goes with it.
+        if (StepEntry(done.event_index, done.event_step) is not { } entry)
         {
-            int result = EventObjectEventStepComplete(objectId, heldIcon);
-            yield return Wait.Seconds(AfterStepSeconds);
-            if (entry.conv_end != 0)
-                Converse(entry.conv_end);
-            else if (result == Done)
-                GiveTownBack();
-            else
-                State.activeFullUI |= EventObjDataByEventIndex(done.event_index).comp_conv != 0;
-            State.IsOpenEventObj = false;
-            QuestManager.Instance.QuestStateChange(
-                eMissionKind.STORY_EVENT_STEP,
-                done.event_index,
-                done.event_step,
-                true
-            );
+            GiveTownBack();
+            EndHandOver();
+            yield break;
         }
-        eventDragEndState = false;
+        int result = EventObjectEventStepComplete(objectId, heldIcon);
+        yield return Wait.Seconds(AfterStepSeconds);
+        if (entry.conv_end != 0)
+            Converse(entry.conv_end);
+        else if (result == Done)
+            GiveTownBack();
+        else
+            State.activeFullUI |= EventObjDataByEventIndex(done.event_index).comp_conv != 0;
+        EndHandOver();
+        QuestManager.Instance.QuestStateChange(eMissionKind.STORY_EVENT_STEP, done.event_index, done.event_step, true);
     }
+
+    /// <summary>
+    /// The hand-over of a step's materials is over, done or dropped, and the town takes touches again: the material
+    /// popup shut the town to them as it handed the materials over.
+    /// </summary>
+    void EndHandOver() => eventDragEndState = State.IsOpenEventObj = false;
 
     static void GiveTownBack()
     {

@@ -31,6 +31,9 @@ public partial class QzEventObjectsManager
 
     /// <summary>The materials handed over for an object's step, by its id, until the report that the step is done.</summary>
     readonly Dictionary<int, List<s_MaterialInven>> handedOver = [];
+
+    /// <summary>The wait for handed-over materials to fall into their object, which ends with the town.</summary>
+    Routine? falling;
     public bool load_EventMapData;
     public bool create_EventOK;
     public bool eventUpdateState;
@@ -216,12 +219,18 @@ public partial class QzEventObjectsManager
             script.Node.LocalPosition -= Vector3.UnitY * OutOfSight;
     }
 
+    /// <summary>
+    /// Forgets the reports and the work of the town that is left. Materials still falling into an object when a visit
+    /// or a long absence takes the town away stay the player's: their step is dropped, and the next town takes touches.
+    /// </summary>
     public void EventInit()
     {
         eventDbSendBuff.Clear();
         handedOver.Clear();
         eventObjBuildingData.Clear();
-        waitDbSendData = eventUpdateState = eventDragEndState = false;
+        falling?.Stop();
+        waitDbSendData = eventUpdateState = false;
+        EndHandOver();
     }
 
     protected override void OnUpdate()
