@@ -131,9 +131,10 @@ public sealed class UILevelUpScript : Component, QzUIPanelInterface
         return piece;
     }
 
+    /// <summary>A reward on the cream plate: dark words, as on the unlocks' plate beneath it.</summary>
     [Template(ItemPath)]
     static Node RewardItem() =>
-        Column(0, Disc(124, Picture(88)), Outlined(size: 36).Sized(210, 46), Outlined(size: 28).Sized(210, 36));
+        Column(0, Disc(124, Picture(88)), Amount(size: 38).Sized(210, 48), Text(size: 26).Sized(210, 34));
 
     [Template(PanelNames.Folder + "UIPanelLevelUp2")]
     Node Layout()
