@@ -39,10 +39,9 @@ public abstract partial class PaymentPanel
     /// <summary>The OK button with its price, whose icon hangs on the left of the number.</summary>
     protected Button PayButton(Action onClick, Piece alsoOnIt = default)
     {
-        const int IconWidth = 56;
-        okBtnLabel = Lettering(size: 40).At(IconWidth / 2, 0);
-        okBtn = Button(Tone.Go, onClick, okBtnLabel, alsoOnIt).Wide(310).Live(false);
-        okBtnCashSprite = Sprite(GemIcon, IconWidth + 8, IconWidth);
+        okBtnLabel = Lettering(size: 40).At(PriceIconWidth / 2, 0);
+        okBtn = Button(Tone.Go, onClick, okBtnLabel, alsoOnIt).Wide(PayButtonWidth).Live(false);
+        okBtnCashSprite = Sprite(GemIcon, PriceIconWidth + 8, PriceIconWidth);
         okBtnCashSprite.Pivot = Pivot.Right;
         okBtnCashSprite.Node.SetParent(okBtnLabel);
         return okBtn;

@@ -13,6 +13,11 @@ public abstract partial class PaymentPanel : AnimatedPanel
     private const int NarrowWidth = 702;
     private const int NarrowExitX = 300;
     private const int WideMargin = 100;
+    private const int PayButtonWidth = 310;
+    private const int PriceIconWidth = 56;
+
+    /// <summary>What the OK button keeps free at each end beyond its price and icon.</summary>
+    private const int PayButtonRim = 36;
 
     /// <summary>The gems that the purchase costs.</summary>
     public int needCash;
@@ -89,6 +94,11 @@ public abstract partial class PaymentPanel : AnimatedPanel
         okBtnLabel.Text = price;
         okBtnCashSprite.SpriteName = icon;
         okBtnCashSprite.Node.LocalPosition = new(-okBtnLabel.Width / 2, 0, 0);
+        // A price with a word, "10 to open", widens the button rather than push its icon over the rim.
+        okBtn.Node.Require<Widget>().Width = Math.Max(
+            PayButtonWidth,
+            okBtnLabel.PrintedSize.X + PriceIconWidth + 2 * PayButtonRim
+        );
     }
 
     protected void RemoveCells()

@@ -17,11 +17,16 @@ public sealed partial class UIPanelQzCashPopupScript
     private static readonly Vector2 IconSize = new(150, 150);
 
     /// <summary>The slot that a single item stands in, as the cells' goods do; the widest picture is a building's.</summary>
-    private static readonly Vector2 ItemTileSize = new(220, 176);
+    private const float ItemTileHeight = 176;
+    private static readonly Vector2 ItemTileSize = new(220, ItemTileHeight);
     private const float ItemTileY = 8;
 
     /// <summary>Where the caption under a single item stands.</summary>
     private const float CaptionY = -114;
+
+    /// <summary>Where a count on its pill stands: on the tile's foot, as a cell's count stands on its slot.</summary>
+    private const float PillCaptionY = ItemTileY - ItemTileHeight / 2 - PillBelowFoot;
+    private const float PillBelowFoot = 4;
     private const float CaptionPillHeight = 52;
     private const float CaptionPillMargin = 50;
 
@@ -266,6 +271,7 @@ public sealed partial class UIPanelQzCashPopupScript
             part.SetActive(true);
         UseConfirmBtn = false;
         (singleItemLabel.Color, singleItemLabel.Outline) = (captionColour, captionOutline);
+        PlaceCaption(CaptionY);
     }
 
     /// <summary>A count under the item stands on a wooden pill, as the cells' counts do; a name stays plain.</summary>
@@ -274,7 +280,11 @@ public sealed partial class UIPanelQzCashPopupScript
         (singleItemLabel.Color, singleItemLabel.Outline) = (Theme.White, Theme.Ink);
         captionPill.Width = singleItemLabel.PrintedSize.X + CaptionPillMargin;
         captionPill.SetActive(true);
+        PlaceCaption(PillCaptionY);
     }
+
+    private void PlaceCaption(float y) =>
+        singleItemLabel.Node.LocalPosition = captionPill.Node.LocalPosition = new(0, y, 0);
 
     private void UseTallWindow(int cellCount = 0) => PopupType(TallLayout, cellCount);
 
