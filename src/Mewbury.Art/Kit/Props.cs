@@ -251,6 +251,34 @@ public static class Props
             .Lathe(0, Iron, 8, (.13, 0), (.11, .1), (.05, .2), (.03, .95), (.07, 1))
             .Add(Lantern(), (0, 1.02, 0), 0, 1.15);
 
+    /// <summary>How high the lantern of a lamp post hangs, at its own size.</summary>
+    const double LampHead = 1.13;
+
+    const double LampGlow = .8;
+    const double LampPool = 1.1;
+
+    /// <summary>
+    /// The light of a lamp post that stands at a point, at a size: round its lantern, and on the ground round its foot,
+    /// at night.
+    /// </summary>
+    public static Model[] LampPostLight(Point foot, double scale = 1) =>
+        [Glow(foot.Moved(0, LampHead * scale, 0), LampGlow * scale), PoolOfLight(LampPool * scale, foot)];
+
+    /// <summary>The soft light round a flame at night, facing the camera.</summary>
+    public static Model Glow(Point at, double radius = 1) => new("halo") { At = at, Halo = radius };
+
+    /// <summary>The pool of light that a lamp casts at night on the ground round a point.</summary>
+    public static Model PoolOfLight(double radius, Point foot = default) =>
+        new("pool")
+        {
+            At = foot.Moved(0, GroundLight, 0),
+            Halo = radius,
+            HaloOnGround = true,
+        };
+
+    /// <summary>Just over the ground, so that the light on it shows above the grass and the paths.</summary>
+    const double GroundLight = .03;
+
     /// <summary>A lantern on a bracket, for a wall.</summary>
     public static Shape WallLamp() =>
         new Shape().Box((0, -.05, .07), (.03, .03, .16), Iron).Add(Lantern(), (0, 0, .14), 0, .7);

@@ -78,6 +78,17 @@ public sealed class Landscape
         return this;
     }
 
+    /// <summary>Stands a model of several parts on the ground.</summary>
+    public Landscape Put(Model model, Vector3 at, float yaw = 0)
+    {
+        pieces.Add(node =>
+        {
+            (node.LocalPosition, node.LocalEuler) = (at, new(0, yaw, 0));
+            model.Build(node);
+        });
+        return this;
+    }
+
     void Beach(ShorePoint[] shore, float width, float wobble)
     {
         Contour[] contours =

@@ -73,8 +73,16 @@ public static class Woods
                 toe => new Shape().Coin((-.44 + (toe - 1) * .16, toe == 1 ? -.22 : -.28, .02), .065, .03, Cream, 8)
             );
 
-    /// <summary>Reaches from the beach out to sea, towards +Z, with a boat tied to it.</summary>
-    public static Shape Jetty() =>
+    /// <summary>Where the jetty's lamp post stands on its deck, and its size.</summary>
+    static readonly Point JettyLamp = (.4, .22, 2.9);
+
+    const double JettyLampSize = .9;
+
+    /// <summary>Reaches from the beach out to sea, towards +Z, with a boat tied to it; its lamp lights the deck at night.</summary>
+    public static Model Jetty() =>
+        new Model("jetty", JettyDeck()) { CastsShadow = true }.Add(Props.LampPostLight(JettyLamp, JettyLampSize));
+
+    static Shape JettyDeck() =>
         new Shape()
             .Each(
                 13,
@@ -86,7 +94,7 @@ public static class Woods
                     )
             )
             .Each(3, pair => new Shape().Pair(new Shape().Tube((.56, -.05, .2 + pair * 1.5), .08, .5, Timber, 1, 7)))
-            .Add(Props.LampPost(), (.4, .22, 2.9), 0, .9)
+            .Add(Props.LampPost(), JettyLamp, 0, JettyLampSize)
             .Add(Props.Barrel(), (-.3, .22, 3), 0, .9)
             .Add(Boat(), (-1.35, -.05, 2.5), 12);
 

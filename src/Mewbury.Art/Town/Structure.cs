@@ -50,35 +50,21 @@ public sealed class Structure(Shape still)
 
     public Structure Emitting(ParticleStyle puffs, Point at) => With(Always, new("effect") { At = at, Puffs = puffs });
 
-    public Structure Shining(Point at, double radius = 1) => With(Always, new("halo") { At = at, Halo = radius });
+    public Structure Shining(Point at, double radius = 1) => With(Always, Props.Glow(at, radius));
 
     /// <summary>Adds the pool of light that a lamp casts on the ground round its foot at night, by default the middle.</summary>
     public Structure LightingTheGround(double radius, Point foot = default) =>
-        With(
-            Always,
-            new("pool")
-            {
-                At = foot.Moved(0, GroundLight, 0),
-                Halo = radius,
-                HaloOnGround = true,
-            }
-        );
-
-    /// <summary>Just over the ground, so that the light on it shows above the grass and the paths.</summary>
-    const double GroundLight = .03;
-
-    /// <summary>How high the lantern of a lamp post (<see cref="Props.LampPost"/>) hangs, at its own size.</summary>
-    const double LampHead = 1.13;
+        With(Always, Props.PoolOfLight(radius, foot));
 
     /// <summary>
     /// Adds the light of a lamp post that stands at a point of the structure, at a size: round its lantern, and on the
     /// ground round its foot, at night.
     /// </summary>
-    public Structure LitByLampPost(Point foot, double scale = 1) =>
-        Shining(foot.Moved(0, LampHead * scale, 0), LampGlow * scale).LightingTheGround(LampPool * scale, foot);
-
-    const double LampGlow = .8;
-    const double LampPool = 1.1;
+    public Structure LitByLampPost(Point foot, double scale = 1)
+    {
+        Always.Add(Props.LampPostLight(foot, scale));
+        return this;
+    }
 
     /// <summary>Adds particles that rise during production.</summary>
     public Structure BusyEmitting(ParticleStyle puffs, Point at) =>

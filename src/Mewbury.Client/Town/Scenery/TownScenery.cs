@@ -51,7 +51,7 @@ static class TownScenery
         var coast = Outline(Island.Coast, waterInside: false);
         var land = new Landscape().Meadow(Island.Size).Sea(coast, Island.BeachWidth);
         var jetty = coast.MinBy(side => Vector3.Distance(side.Position, new(JettyColumn, 0, 0))).Out(-0.8f);
-        land.Put(Woods.Jetty().ToMesh(), jetty);
+        land.Put(Woods.Jetty(), jetty);
         var (palm, rock, reeds) = (Nature.Palm().ToMesh(), Nature.Rock(1).ToMesh(), Woods.Reeds().ToMesh());
         ShorePoint[] beach = [.. coast.Where(side => Vector3.Distance(side.Position, jetty) > 2.6f)];
         Strew(
