@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using Microsoft.Data.Sqlite;
 
 namespace Mewbury.Server;
@@ -6,6 +7,14 @@ namespace Mewbury.Server;
 sealed class Database : IDisposable
 {
     const long SchemaVersion = 1;
+
+    /// <summary>The journal mode of a save in use: its latest writes go to a log beside the main file.</summary>
+    const string LoggedMode = "wal";
+
+    /// <summary>The first word of the log's header; the next number marks the other byte order of its checksums.</summary>
+    const uint LogMagic = 0x377f0682;
+
+    const int LogHeaderBytes = 32;
 
     const string Schema = """
         CREATE TABLE accounts (
@@ -33,6 +42,8 @@ sealed class Database : IDisposable
     /// <param name="path">The file, or null for a database that lives in memory.</param>
     public Database(string? path)
     {
+        if (path is not null && (IsLogWithoutItsFile(path) || IsSpoiltLog(path)))
+            throw Damaged(path, null);
         var settings = new SqliteConnectionStringBuilder { DataSource = path ?? ":memory:", Pooling = false };
         connection = new SqliteConnection(settings.ToString());
         try
@@ -87,12 +98,42 @@ sealed class Database : IDisposable
             throw new SaveFolderException(
                 $"The save {path} was written by a newer Mewbury; it has been left as it is."
             );
+        // A new file is never logged, since its schema is written before the log is turned on: a logged file with no
+        // tables lost the log that held them.
+        var isLogged = First<string>("PRAGMA journal_mode") == LoggedMode;
         var isEmpty = First<long>("SELECT count(*) FROM sqlite_master") == 0;
-        if (First<string>("PRAGMA quick_check") != "ok" || isEmpty != (version == 0))
+        if (First<string>("PRAGMA quick_check") != "ok" || isEmpty != (version == 0) || isEmpty && isLogged)
             throw Damaged(path, null);
-        Run("PRAGMA journal_mode = WAL");
         if (isEmpty)
             Run($"BEGIN; {Schema} PRAGMA user_version = {SchemaVersion}; COMMIT;");
+        Run($"PRAGMA journal_mode = {LoggedMode}");
+    }
+
+    /// <summary>
+    /// Whether the log of the latest writes holds something while the main file beside it is empty or gone: the save
+    /// lost its main file, and opening it would start a new one over the log.
+    /// </summary>
+    static bool IsLogWithoutItsFile(string path)
+    {
+        var (file, log) = (new FileInfo(path), new FileInfo(path + "-wal"));
+        return log is { Exists: true, Length: > 0 } && file is not { Exists: true, Length: > 0 };
+    }
+
+    /// <summary>
+    /// Whether the log holds something that does not begin as a log does, or is cut inside its header: SQLite would
+    /// pass over it, and over the writes in it.
+    /// </summary>
+    static bool IsSpoiltLog(string path)
+    {
+        var log = new FileInfo(path + "-wal");
+        if (log is not { Exists: true, Length: > 0 })
+            return false;
+        if (log.Length < LogHeaderBytes)
+            return true;
+        Span<byte> magic = stackalloc byte[sizeof(uint)];
+        using (var stream = log.OpenRead())
+            stream.ReadExactly(magic);
+        return BinaryPrimitives.ReadUInt32BigEndian(magic) is not (LogMagic or LogMagic + 1);
     }
 
     SqliteCommand Command(string sql, object[] values)

@@ -131,6 +131,66 @@ public sealed class HostingTests : IDisposable
         Assert.Equal(before, File.ReadAllBytes(DatabasePath));
     }
 
+    /// <summary>
+    /// A server that stops without closing leaves its latest writes in the database's log beside it. A save whose log
+    /// was then garbled or cut inside its header, or whose main file was emptied or removed, is named as damaged, and
+    /// not taken for a new one.
+    /// </summary>
+    [Theory]
+    [InlineData("-wal", "garbled")]
+    [InlineData("-wal", "cut")]
+    [InlineData("", "emptied")]
+    [InlineData("", "removed")]
+    public void A_save_that_lost_its_log_or_its_main_file_is_named_as_damaged_and_left_alone(string file, string fault)
+    {
+        var kept = Directory.CreateTempSubdirectory("mewbury-kept").FullName;
+        try
+        {
+            using (var server = Open())
+            {
+                new WireClient(Saves.Fresh.AtLevel(4), server).UserId.ToString();
+                foreach (var part in new[] { "", "-wal" })
+                    File.Copy(DatabasePath + part, Path.Combine(kept, "mewbury.db" + part));
+            }
+            foreach (var part in new[] { "", "-wal" })
+                File.Copy(Path.Combine(kept, "mewbury.db" + part), DatabasePath + part, overwrite: true);
+            var spoilt = DatabasePath + file;
+            Assert.True(new FileInfo(DatabasePath + "-wal").Length > 0, "the stop left writes in the log");
+            if (fault == "removed")
+                File.Delete(spoilt);
+            else
+                File.WriteAllBytes(
+                    spoilt,
+                    fault switch
+                    {
+                        "emptied" => [],
+                        "cut" => File.ReadAllBytes(spoilt)[..20],
+                        _ => RandomNumberGenerator.GetBytes(8192),
+                    }
+                );
+            var before = Files();
+
+            var message = Assert.Throws<SaveFolderException>(() => Open()).Message;
+
+            Assert.Contains("damaged", message);
+            Assert.Equal(before, Files());
+        }
+        finally
+        {
+            Directory.Delete(kept, recursive: true);
+        }
+
+        string Files() =>
+            string.Join(
+                " ",
+                new[] { "", "-wal" }.Select(part =>
+                    File.Exists(DatabasePath + part)
+                        ? Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(DatabasePath + part)))
+                        : "none"
+                )
+            );
+    }
+
     [Fact]
     public void A_folder_that_cannot_be_made_is_reported()
     {
