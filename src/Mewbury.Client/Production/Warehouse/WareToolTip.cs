@@ -48,7 +48,8 @@ public sealed class WareToolTip : Element
                 Skin.Bubble,
                 12,
                 new(26, 22),
-                Row(12, tip.iconTexture = Picture(96), tip.nameLabel = Heading(size: 38).Sized(260, 90)),
+                // The name beside its picture, the two in the middle; a long name shrinks rather than widen the bubble.
+                Row(12, tip.iconTexture = Picture(96), tip.nameLabel = Heading(size: 38)),
                 tip.descLabel = Paragraph(width: 380, lines: 2, size: 27).Tinted(Theme.Faded),
                 Row(
                     16,
