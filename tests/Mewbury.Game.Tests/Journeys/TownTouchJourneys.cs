@@ -62,6 +62,60 @@ public class TownTouchJourneys
         player.Abandon();
     }
 
+    [Fact]
+    public void A_slow_look_across_the_town_that_a_visit_cuts_short_holds_neither_town()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var look = FieldInputManager.Instance.lookObject!.Position;
+        var (width, height) = (FieldMapManager.Instance.Get_MapWidth(), FieldMapManager.Instance.Get_MapHeight());
+        var farCorner = new Vector3(look.X > width / 2 ? 1 : width - 1, 0, look.Z < -height / 2 ? -1 : 1 - height);
+        const float FriendHelpSpeed = 3;
+        GameUtilManager.Instance.FieldCamMoveSpeedToElephantShopTargetPos(farCorner, default, FriendHelpSpeed);
+        bool? heldAsTheVisitBegins = null;
+        player.Stepped = () =>
+            heldAsTheVisitBegins ??= StateManager.Instance.isMovingFriendAndHome
+                ? StateManager.Instance.activeInputHoldState
+                : null;
+
+        player.VisitTheMayor();
+        player.Stepped = null;
+        player.GoHome();
+
+        Assert.True(heldAsTheVisitBegins);
+        AssertTheTownTakesATap(player);
+        player.Abandon();
+    }
+
+    /// <summary>Each journey's closing restart looks for these, so that a guard left on by any flow fails it.</summary>
+    [Theory]
+    [InlineData(nameof(StateManager.activeFullUI))]
+    [InlineData(nameof(StateManager.IsOpenEventObj))]
+    [InlineData(nameof(StateManager.activeInputHoldState))]
+    [InlineData(nameof(StateManager.activeForceMoveLockDrag))]
+    [InlineData(nameof(StateManager.activeFullDragUI))]
+    [InlineData(nameof(QzEventObjectsManager.eventDragEndState))]
+    public void A_guard_left_on_over_a_town_at_rest_is_reported(string guard)
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var (state, objects) = (StateManager.Instance, QzEventObjectsManager.Instance);
+        Action<bool> set = guard switch
+        {
+            nameof(state.activeFullUI) => on => state.activeFullUI = on,
+            nameof(state.IsOpenEventObj) => on => state.IsOpenEventObj = on,
+            nameof(state.activeInputHoldState) => on => state.activeInputHoldState = on,
+            nameof(state.activeForceMoveLockDrag) => on => state.activeForceMoveLockDrag = on,
+            nameof(state.activeFullDragUI) => on => state.activeFullDragUI = on,
+            _ => on => objects.eventDragEndState = on,
+        };
+        set(true);
+
+        var failure = Assert.Throws<JourneyFailure>(player.CheckAtRest);
+
+        Assert.Contains(guard, failure.Message);
+        set(false);
+        player.Abandon();
+    }
+
     /// <summary>Taps an object and reads what it says, until its step asks for the material.</summary>
     static void AskForTheStep(Player player, int eventIndex)
     {
