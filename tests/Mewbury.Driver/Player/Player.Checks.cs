@@ -78,6 +78,25 @@ public sealed partial class Player
         RaiseFaults();
     }
 
+    /// <summary>
+    /// Takes a step that is meant to fail, and gives back its failure. That failure is not the journey's, so the closing
+    /// restart still follows.
+    /// </summary>
+    public JourneyFailure Fails(Action step)
+    {
+        var before = latestFailure;
+        try
+        {
+            step();
+        }
+        catch (JourneyFailure failure)
+        {
+            latestFailure = before;
+            return failure;
+        }
+        throw new JourneyFailure("The step was meant to fail, and went through.");
+    }
+
     /// <summary>Ends without the closing restart: for a run that only looks.</summary>
     public void Abandon() => IsRunning = false;
 

@@ -31,6 +31,18 @@ public sealed class ClosingRestartTests
     }
 
     [Fact]
+    public void A_journey_whose_step_is_meant_to_fail_is_still_compared_over_a_restart()
+    {
+        var failure = Assert.Throws<JourneyFailure>(() =>
+        {
+            using var player = Play.As(Saves.Fresh);
+            ForgetTheServer(player);
+            Assert.Contains("Nowhere", player.Fails(() => player.Tap("Nowhere")).Message);
+        });
+        Assert.Contains("changed over a restart", failure.Message);
+    }
+
+    [Fact]
     public void A_restart_that_begins_just_over_a_restart_before_midnight_finds_the_day_s_board_and_friends_unchanged()
     {
         using var player = Play.As(Saves.GrownTown);

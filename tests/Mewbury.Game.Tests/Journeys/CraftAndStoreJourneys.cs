@@ -199,6 +199,7 @@ public class CraftAndStoreJourneys
         player.Tap(ButtonOf("Slot 2", "Buy"));
         Assert.True(Shelves[2].IsSold);
         Assert.Equal(1, Progress(player, quest));
+        // The gold was given behind the server's back, so the restart would not find it.
         player.Abandon();
     }
 
@@ -226,6 +227,7 @@ public class CraftAndStoreJourneys
 
         Assert.Equal((sells, sells ? gold - Shelves[2].price : gold), (Shelves[2].IsSold, player.Gold));
         Assert.Equal(spare < 0, player.Sees(Lang.Text(Texts.WarehouseFull)));
+        // The warehouse's room and the restock time were set by hand, which the next start does not keep.
         player.Abandon();
     }
 

@@ -538,7 +538,7 @@ public sealed class FarmJourneys
         int held = player.Stock(Goods.Wheat);
 
         // The popup comes up over the plots that the sweep has still to pass, and the player lets go.
-        Assert.Throws<JourneyFailure>(() => player.Harvest(plots));
+        Assert.Contains("UIPanelQzPopup", player.Fails(() => player.Harvest(plots)).Message);
         Assert.Equal([e_UiPanel.QzPopup], player.OpenScreens);
         Assert.Equal(held + Goods.Wheat.Yield, player.Stock(Goods.Wheat));
         player.BackOut();

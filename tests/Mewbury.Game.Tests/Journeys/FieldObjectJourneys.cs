@@ -589,6 +589,7 @@ public class FieldObjectJourneys
     public void A_shop_or_tree_balloon_left_with_nothing_to_tell_goes_and_the_tree_s_mission_outranks_its_reward()
     {
         using var player = Play.As(Saves.GrownTown);
+        // The balloons are called up by hand, for states that the server never told, so no restart follows.
         player.Abandon();
         var unit = player.Unit(Buildings.OrderBoard);
         unit.Object.ShowWorldTree(unit, 0, eWorldTreeState.Reward, false);

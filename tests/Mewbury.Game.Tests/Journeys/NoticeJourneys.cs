@@ -160,7 +160,9 @@ public class NoticeJourneys
         Assert.True(player.Bring(Seen, middle) < 8, "the balloon comes under the banner");
         player.Step();
         Assert.True(Controls.At(middle)?.IsWithin(balloon.Node), "the balloon under the banner takes the tap");
-        Assert.DoesNotContain(strip.Node.AllInChildren<UIBanner>(), banner => player.CanReach(banner.Node));
+        var banners = strip.Node.AllInChildren<UIBanner>(includeInactive: true);
+        Assert.NotEmpty(banners);
+        Assert.DoesNotContain(banners, banner => player.CanReach(banner.Node));
 
         // The balloon under the banner's middle stands close under the quest cards, which it is held clear of while the
         // first step measures the view, so that step falls short; a second, measured beside the banner, gets there.
