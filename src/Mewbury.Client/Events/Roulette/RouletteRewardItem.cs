@@ -39,7 +39,10 @@ public sealed class RouletteRewardItem : Component
         };
     }
 
-    /// <summary>Gold and gems count their counters up; a star lights its mark on the wheel.</summary>
+    /// <summary>
+    /// Flies the prize to its counter, and a star's gold to the gold's; a star won in star mode lights its mark on the
+    /// wheel instead, and a cat flies nowhere.
+    /// </summary>
     public void RewardItemUiEventRoulette(UIPanelRoulette roulette, bool starMode)
     {
         var kind = itemData.reward_kind;

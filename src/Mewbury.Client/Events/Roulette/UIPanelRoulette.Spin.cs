@@ -270,7 +270,7 @@ public sealed partial class UIPanelRoulette
         var mark = starMarks[starCount - 1];
         mark.SetActive(true);
         bool middle = starCount - 1 == MiddleStar;
-        mark.LocalScale = new(middle ? 3 : 2);
+        mark.LocalScale = new(middle ? MiddleStarPopScale : StarPopScale);
         mark.ScaleTo(new(middle ? MiddleStarScale : StarScale), StarPopSeconds);
         var widget = mark.Require<Widget>();
         widget.Alpha = 0;
@@ -282,6 +282,10 @@ public sealed partial class UIPanelRoulette
 
     const float StarPopSeconds = 0.2f;
     const int CountUpFrames = 60;
+
+    /// <summary>The size a new star pops in at, before it settles to its place's.</summary>
+    const float MiddleStarPopScale = 3,
+        StarPopScale = 2;
 
     /// <summary>Counts a label up in steps of a sixtieth of the difference, at least one at a time.</summary>
     static IEnumerator CountUp(Label label, int from, int to)

@@ -93,15 +93,20 @@ public sealed partial class UIPanelRoulette
         gIsMovedNPC = false;
         bool ready = userRouletteData.roulretteUseCount > 0;
         ShowWheelEffect(running: false, shown: ready);
-        NpcRouleteAction(ready ? 1 : 2);
+        NpcRouleteAction(ready ? HostHoldsTheWheel : HostLeavesTheWheel);
     }
+
+    /// <summary>What the host does: nothing, as it is hidden; or wave and walk off, holding the wheel till it has gone.</summary>
+    const int HostHidden = 0,
+        HostHoldsTheWheel = 1,
+        HostLeavesTheWheel = 2;
 
     public void NpcRouleteAction(int type)
     {
-        hostGroup.SetActive(type != 0);
-        if (type == 0 || gIsMovedNPC)
+        hostGroup.SetActive(type != HostHidden);
+        if (type == HostHidden || gIsMovedNPC)
             return;
-        waitRoulette = type == 1;
+        waitRoulette = type == HostHoldsTheWheel;
         gIsMovedNPC = true;
         UICat.GiveBack(host);
         host = UICat.Take(CachingStr.animGift);

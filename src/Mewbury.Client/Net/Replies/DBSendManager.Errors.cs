@@ -3,7 +3,8 @@ using static Mewbury.Client.Net.NetworkCrashLogManager;
 
 namespace Mewbury.Client.Net;
 
-// The popups that a failure ends in. Their one button returns to the start scene or closes the game.
+// The popups that a failure ends in. Their one button returns to the start scene, goes back to the intro to sign in
+// again, or closes the game.
 public partial class DBSendManager
 {
     static LocalizationManager BuiltIn => LocalizationManager.Instance;

@@ -132,14 +132,23 @@ public sealed partial class UiManager
             widget.Depth = ++depth;
     }
 
+    /// <summary>
+    /// The groups that stand at depths of their own, above the other groups and out of the sorting of the balloons: the
+    /// drops on their way to the counters highest, then what falls into a building from its screen, then the word of
+    /// the prize wheel's host.
+    /// </summary>
     internal static int? RaisedDepth(e_FieldBalloonGroup group) =>
         group switch
         {
-            e_FieldBalloonGroup.FieldItemDropHUD => 7000,
-            e_FieldBalloonGroup.RouletteSpeechBubbleHUD => 4000,
-            e_FieldBalloonGroup.RewarItemEventDropHUD or e_FieldBalloonGroup.ProductFallHUD => 5000,
+            e_FieldBalloonGroup.FieldItemDropHUD => DropsDepth,
+            e_FieldBalloonGroup.RouletteSpeechBubbleHUD => WheelHostDepth,
+            e_FieldBalloonGroup.RewarItemEventDropHUD or e_FieldBalloonGroup.ProductFallHUD => FallsDepth,
             _ => null,
         };
+
+    private const int DropsDepth = 7000,
+        FallsDepth = 5000,
+        WheelHostDepth = 4000;
 
     /// <summary>A new root, with a new scene's town, starts with all its groups shown.</summary>
     private Node MakeHudRoot()
