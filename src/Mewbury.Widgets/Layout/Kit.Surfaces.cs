@@ -154,6 +154,12 @@ public static partial class Kit
     /// <summary>A round frame with its items stacked inside.</summary>
     public static Sprite Disc(float size, params Piece[] items) => Stacked(Skin.Disc, size, items).Named("Disc");
 
+    /// <summary>
+    /// How wide the balloons over the town's buildings are, all alike: small beside the buildings that they stand over,
+    /// so that several can show at once without hiding the town.
+    /// </summary>
+    public const float TownBalloon = 104;
+
     /// <summary>A disc with a tail, for over a building or a cat.</summary>
     public static Sprite Balloon(float size, params Piece[] items) =>
         Disc(size, items).Holding(Tail(-size * 0.02f - 3)).Named("Balloon");

@@ -261,13 +261,12 @@ public sealed class ProductItemBalloonScript : Component, IPressHandler, IDragHa
     [Template(PanelNames.SharedFolder + "ProductItemBalloon")]
     Node Layout()
     {
-        const float Size = 132;
-        const float Rise = 84;
+        const float Rise = 66;
         var balloon = Box(
-                Size,
-                Size,
-                bg = Balloon(Size, LightSprite = Shine(Size * 1.4f), itemImg = Picture(92))
-                    .Holding(mtrlCountLabel = Outlined("x1", 32).At(42, -44))
+                TownBalloon,
+                TownBalloon,
+                bg = Balloon(TownBalloon, LightSprite = Shine(TownBalloon * 1.4f), itemImg = Picture(70))
+                    .Holding(mtrlCountLabel = Outlined("x1", 28).At(34, -35))
                     .At(0, Rise)
                     .Pulse(1.05f)
                     .Hidden()

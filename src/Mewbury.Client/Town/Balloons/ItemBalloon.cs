@@ -46,6 +46,6 @@ public sealed class ItemBalloon : Component
     Node Layout() =>
         Spot(
             UnitHud.ItemBalloon,
-            (itemBalloonBack = Balloon(108, itemBalloon = Picture(68))).Tap(ClickItemBalloon).At(0, 54)
+            (itemBalloonBack = Balloon(TownBalloon, itemBalloon = Picture(68))).Tap(ClickItemBalloon).At(0, 52)
         );
 }

@@ -196,7 +196,7 @@ public sealed partial class ItemBalloonUnit
         if (unit is null)
             return false;
         mFieldUnit = unit;
-        (itemBalloonBack.SpriteName, itemBalloonBack.Size) = (gBackSpriteName, new(BackSize));
+        (itemBalloonBack.SpriteName, itemBalloonBack.Size) = (gBackSpriteName, new(TownBalloon));
         itemBalloonBack.Node.LocalScale = Vector3.One;
         (ani_active, ani_checkTime, parentTween.Enabled) = (true, 0, true);
         return true;

@@ -2,7 +2,6 @@ namespace Mewbury.Client.Town;
 
 public sealed partial class ItemBalloonUnit
 {
-    const float BackSize = 116;
     const float RockDegrees = 9;
 
     public Node balloonGroup = null!;
@@ -39,5 +38,5 @@ public sealed partial class ItemBalloonUnit
     }
 
     static Sprite Bubble(params Piece[] items) =>
-        Balloon(BackSize, items).With(out HitArea _).With(out BalloonTouch _).At(0, Middle);
+        Balloon(TownBalloon, items).With(out HitArea _).With(out BalloonTouch _).At(0, Middle);
 }
