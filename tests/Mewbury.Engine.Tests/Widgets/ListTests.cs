@@ -115,7 +115,11 @@ public class ListTests : WidgetTest
         Show(list);
         Step(UntilStill);
         var clip = list.Panel.WorldClipArea.Grown(0.01f);
-        var shown = list.Node.Children.Where(item => item.IsActive).Select(item => item.Require<Widget>().WorldArea);
+        var shown = list
+            .Node.Children.Where(item => item.IsActive)
+            .Select(item => item.Require<Widget>().WorldArea)
+            .ToList();
+        Assert.Equal(rows, shown.Count);
         Assert.All(shown, area => Assert.True(clip.Contains(area.Min) && clip.Contains(area.Max), $"{area} in {clip}"));
         Assert.False(list.View.Bar!.Node.Require<Widget>().Alpha > 0);
     }
