@@ -41,8 +41,8 @@ public sealed partial class Account
         get
         {
             var adverts = State<Adverts>();
-            if (adverts.Day != Now.Date)
-                (adverts.Day, adverts.Counts) = (Now.Date, []);
+            if (adverts.Day != Day)
+                (adverts.Day, adverts.Counts) = (Day, []);
             return adverts;
         }
     }

@@ -26,12 +26,12 @@ public static class DungeonRules
         var board = ledger.Boards.Find(each => each.Index == index);
         if (board is null)
         {
-            board = new() { Index = index, Day = account.Now.Date };
+            board = new() { Index = index, Day = account.Day };
             for (int number = 0; number < dungeon.Kind.Slots(); number++)
                 board.Slots.Add(Deal(new() { Number = number }, FirstStageOf(dungeon, number), account));
             ledger.Boards.Add(board);
         }
-        StartDay(board, account.Now);
+        StartDay(board, account.Day);
         return board;
     }
 

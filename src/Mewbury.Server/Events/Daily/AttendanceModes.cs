@@ -52,7 +52,7 @@ static class AttendanceModes
     static object ThreeDays(Account account, WireValue mailTexts)
     {
         var attendance = account.State<Visits>();
-        var today = account.Now.Date;
+        var today = account.Day;
         var granted = Array.Empty<object>();
         bool endsRun = false;
         if (attendance.ThreeDayLast != today && account.Level >= Attendance.ThreeDayLevel)
@@ -84,7 +84,7 @@ static class AttendanceModes
     static object Newbie(Account account, string language, WireValue titles, WireValue letter)
     {
         var attendance = account.State<Visits>();
-        var today = account.Now.Date;
+        var today = account.Day;
         bool grants =
             attendance.NewbieLast != today
             && attendance.NewbieCount < Attendance.NewbieDays
@@ -113,8 +113,7 @@ static class AttendanceModes
         if (account.Level < Attendance.MonthLevel)
             return Array.Empty<string>();
         var attendance = CurrentMonth(account);
-        bool isCollected =
-            attendance.MonthLast == account.Now.Date || attendance.MonthCount >= Attendance.MonthGiftDays;
+        bool isCollected = attendance.MonthLast == account.Day || attendance.MonthCount >= Attendance.MonthGiftDays;
         int day = isCollected ? Math.Max(0, attendance.MonthCount - 1) : attendance.MonthCount;
         return new[] { isCollected ? "1" : "0", $"{attendance.MonthIndex}", $"{day}" };
     }
@@ -128,12 +127,12 @@ static class AttendanceModes
             month == attendance.MonthIndex
                 && day == attendance.MonthCount
                 && day < Attendance.MonthGiftDays
-                && attendance.MonthLast != account.Now.Date
+                && attendance.MonthLast != account.Day
                 && account.Level >= Attendance.MonthLevel,
             "Today's gift of the month is not due."
         );
-        account.Mail(Attendance.MonthOf(account.Now).Gifts[day], Texts.AttendanceParcel, MonthLetterOf(mailTexts));
-        (attendance.MonthCount, attendance.MonthLast) = (day + 1, account.Now.Date);
+        account.Mail(Attendance.MonthOf(account.Day).Gifts[day], Texts.AttendanceParcel, MonthLetterOf(mailTexts));
+        (attendance.MonthCount, attendance.MonthLast) = (day + 1, account.Day);
         return Array.Empty<int>();
     }
 
@@ -141,8 +140,8 @@ static class AttendanceModes
     static object DailyReward(Account account, int level, int optionState)
     {
         var attendance = account.State<Visits>();
-        attendance.DailyRewardDay = account.Now.Date;
-        return new[] { account.Now.ToString("yyyyMMdd", System.Globalization.CultureInfo.InvariantCulture) };
+        attendance.DailyRewardDay = account.Day;
+        return new[] { account.Day.ToString("yyyyMMdd", System.Globalization.CultureInfo.InvariantCulture) };
     }
 
     /// <summary>
@@ -154,7 +153,7 @@ static class AttendanceModes
     {
         int state = DailyGiftState(account, out var end);
         return check == 0 && state == DailyGiftOpen
-            ? Attendance.DailyGiftsOn(account.Now.Date).Select(Triple)
+            ? Attendance.DailyGiftsOn(account.Day).Select(Triple)
             : (state, state == DailyGiftNone ? "" : WireTime.Short.Write(end));
     }
 
@@ -163,14 +162,14 @@ static class AttendanceModes
     static object PickDailyGift(Account account, int first, int second, int third)
     {
         int state = DailyGiftState(account, out _);
-        var offer = Attendance.DailyGiftsOn(account.Now.Date);
+        var offer = Attendance.DailyGiftsOn(account.Day);
         int[] picks = [first, second, third];
         if (state != DailyGiftOpen || picks.Distinct().Count() != Attendance.DailyGiftPicks)
             return new[] { state };
         Refusal.Unless(picks.All(pick => pick >= 0 && pick < offer.Length), "There is no such treat.");
         var granted = picks.Select(pick => offer[pick]).ToArray();
         account.Grant(granted);
-        account.State<Visits>().DailyGiftPicked = account.Now.Date;
+        account.State<Visits>().DailyGiftPicked = account.Day;
         return granted.Select(Triple);
     }
 
@@ -189,7 +188,7 @@ static class AttendanceModes
     static Visits CurrentMonth(Account account)
     {
         var attendance = account.State<Visits>();
-        int month = Attendance.MonthOf(account.Now).Index;
+        int month = Attendance.MonthOf(account.Day).Index;
         if (attendance.MonthIndex != month)
             (attendance.MonthIndex, attendance.MonthCount, attendance.MonthLast) = (month, 0, default);
         return attendance;
@@ -202,7 +201,7 @@ static class AttendanceModes
         end = bought.Date.AddDays(Attendance.DailyGiftDays);
         if (bought == default || account.Now >= end)
             return DailyGiftNone;
-        return account.ReadState<Visits>().DailyGiftPicked == account.Now.Date ? DailyGiftTaken : DailyGiftOpen;
+        return account.ReadState<Visits>().DailyGiftPicked == account.Day ? DailyGiftTaken : DailyGiftOpen;
     }
 
     /// <summary>

@@ -21,9 +21,9 @@ public sealed class RouletteSpins : IDocument
     static RouletteSpins Today(Account account)
     {
         var spins = account.State<RouletteSpins>();
-        if (spins.Day != account.Now.Date)
+        if (spins.Day != account.Day)
             (spins.Day, spins.Left, spins.Bought, spins.Adverts) = (
-                account.Now.Date,
+                account.Day,
                 PrizeWheel.FreeSpins,
                 0,
                 PrizeWheel.AdvertSpins

@@ -30,7 +30,7 @@ public static class SocialGifts
     public static (int Left, DateTime Reset) Allowance(Account account)
     {
         var box = account.ReadState<GiftBox>();
-        int sent = box.Day == account.Now.Date ? box.SentTo.Count : 0;
+        int sent = box.Day == account.Day ? box.SentTo.Count : 0;
         return (Math.Max(0, CareTables.GiftsADay - sent), account.NextMidnight);
     }
 
@@ -43,14 +43,14 @@ public static class SocialGifts
     static bool IsToday(Account account, Func<GiftBox, HashSet<long>> friends, long friend)
     {
         var box = account.ReadState<GiftBox>();
-        return box.Day == account.Now.Date && friends(box).Contains(friend);
+        return box.Day == account.Day && friends(box).Contains(friend);
     }
 
     [Mode("spgift")]
     static object Send(Account account, long friend)
     {
         var other = FriendOf(account, friend);
-        var box = account.State<GiftBox>().Today(account.Now);
+        var box = account.State<GiftBox>().Today(account.Day);
         Refusal.Unless(box.SentTo.Count < CareTables.GiftsADay, "No gifts are left to send today.");
         Refusal.Unless(box.SentTo.Add(friend), "That friend has had a gift today.");
         other.State<GiftBox>().Receive(account.Id);
@@ -63,7 +63,7 @@ public static class SocialGifts
     static object Thank(Account account, long friend)
     {
         FriendOf(account, friend);
-        var box = account.State<GiftBox>().Today(account.Now);
+        var box = account.State<GiftBox>().Today(account.Day);
         Refusal.Unless(box.Thanked.Add(friend), "That friend has been thanked today.");
         account.Grant(new Reward(e_RewardType.SocialPoint, 0, CareTables.PointsForThanks));
         return new[] { new object[] { friend, 0, CareTables.PointsForThanks } };

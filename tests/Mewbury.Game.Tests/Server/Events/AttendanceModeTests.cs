@@ -86,4 +86,50 @@ public class AttendanceModeTests
         using var young = new WireClient(Saves.Fresh);
         Assert.Empty(young.Send("seasonalinfo"));
     }
+
+    /// <summary>
+    /// The machine's clock put back a day and on again, as a player may do between two starts: no day's mail, gift
+    /// of the month or spin of the wheel comes twice, and the next day still gives its own.
+    /// </summary>
+    [Fact]
+    public void A_clock_put_back_and_on_again_gives_no_day_twice()
+    {
+        var clock = new SettableClock(new(2026, 5, 4, 12, 0, 0, TimeSpan.Zero));
+        using var client = new WireClient(
+            Saves.GrownTown,
+            new GameServer(new ServerOptions { Time = clock, Seed = 1 })
+        );
+        int month = int.Parse(client.Send("seasonalinfo")[1].Text);
+        void Visit()
+        {
+            client.Send("dailybonusinfo", MailTexts);
+            client.Send("dailynewinfo", [.. NewbieTexts]);
+            client.Try("seasonalreward", month, client.Read(account => account.State<Visits>().MonthCount), MonthTexts);
+        }
+        int SpinsLeft() => client.Send("rouletteinfo")[1].Int;
+
+        Visit();
+        int spins = SpinsLeft();
+        client.Send("roulettereward", 0);
+        var (mail, left) = (Mail(client).Count, SpinsLeft());
+        Assert.True(left < spins || client.Read(account => account.State<RouletteSpins>().Stars) > 0);
+        foreach (var hours in new[] { -24, 0, -30, 0 })
+        {
+            clock.Now = new DateTimeOffset(2026, 5, 4, 12, 0, 0, TimeSpan.Zero).AddHours(hours);
+            Visit();
+            Assert.Equal((mail, left), (Mail(client).Count, SpinsLeft()));
+        }
+
+        clock.Now = clock.Now.AddDays(1);
+        Visit();
+        Assert.Equal((mail + 3, spins), (Mail(client).Count, SpinsLeft()));
+    }
+
+    /// <summary>A clock that may be put back.</summary>
+    sealed class SettableClock(DateTimeOffset now) : TimeProvider
+    {
+        public DateTimeOffset Now { get; set; } = now;
+
+        public override DateTimeOffset GetUtcNow() => Now;
+    }
 }
