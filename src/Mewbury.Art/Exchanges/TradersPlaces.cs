@@ -46,13 +46,16 @@ static class TradersPlaces
             Yard(1.9, 1.9, PaleStone)
                 .Add(Tower(.65, 1.25, Plum, Sand), (0, 0, -.1))
                 .Add(Door(Plum), (0, 0, .52))
-                .Add(WallLamp(), (.35, .75, .55))
-                .Add(WallLamp(), (-.35, .75, .55))
+                .Pair(WallLamp().Moved(WindowLamp))
                 .Add(LampPost(), LampFoot)
                 .Add(Pot(), (-.7, 0, .7))
         )
             .Moving(new Shape().Ball(0, .07, Glowing(Yellow)), (0, 2.3, -.1), 3, Move.Bob((0, .08, 0)))
-            .LitByLampPost(LampFoot);
+            .LitByLampPost(LampFoot)
+            .LitByWallLamps(WindowLamp);
 
     static readonly Point LampFoot = (.75, 0, .75);
+
+    /// <summary>Where the lamps beside the door are fixed, one each side of it.</summary>
+    static readonly Point WindowLamp = (.35, .75, .55);
 }

@@ -249,7 +249,9 @@ public static class Props
     public static Shape LampPost() =>
         new Shape()
             .Lathe(0, Iron, 8, (.13, 0), (.11, .1), (.05, .2), (.03, .95), (.07, 1))
-            .Add(Lantern(), (0, 1.02, 0), 0, 1.15);
+            .Add(Lantern(), (0, 1.02, 0), 0, LampPostLantern);
+
+    const double LampPostLantern = 1.15;
 
     /// <summary>How high the lantern of a lamp post hangs, at its own size.</summary>
     const double LampHead = 1.13;
@@ -281,7 +283,23 @@ public static class Props
 
     /// <summary>A lantern on a bracket, for a wall.</summary>
     public static Shape WallLamp() =>
-        new Shape().Box((0, -.05, .07), (.03, .03, .16), Iron).Add(Lantern(), (0, 0, .14), 0, .7);
+        new Shape().Box((0, -.05, .07), (.03, .03, .16), Iron).Add(Lantern(), WallLampLantern, 0, WallLampSize);
+
+    static readonly Point WallLampLantern = (0, 0, .14);
+    const double WallLampSize = .7;
+
+    /// <summary>The middle of a wall lamp's lantern, from the point where the lamp is fixed.</summary>
+    public static Vector3 WallLampFlame => new(0, (float)(LanternHeight / 2 * WallLampSize), WallLampLantern.Z);
+
+    /// <summary>How far the glow round a wall lamp's lantern reaches at night.</summary>
+    public const double WallLampGlow = LampGlow * WallLampSize / LampPostLantern;
+
+    /// <summary>The glow at night round the lantern of a wall lamp fixed at a point, and of its twin across the middle.</summary>
+    public static Model[] WallLampLights(Point fixedAt)
+    {
+        var flame = fixedAt.Value + WallLampFlame;
+        return [Glow(flame, WallLampGlow), Glow(flame with { X = -flame.X }, WallLampGlow)];
+    }
 
     public static Shape Pot(uint clay = Brick) =>
         new Shape()

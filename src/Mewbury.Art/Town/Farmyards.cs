@@ -162,7 +162,7 @@ static class Farmyards
                 .Arch((.1, 0, .05), (.75, .9, .5), Ink)
                 .Row(new Shape().Box(0, (.13, .92, .16), Timber), 2, (-.32, 0, .3), (.52, 0, .3))
                 .Box((.1, .88, .3), (1.15, .14, .2), Timber)
-                .Add(WallLamp(), (-.32, .62, .38))
+                .Add(WallLamp(), QuarryLamp)
                 .Row(new Shape().Box(0, (.55, .045, .08), Wood), 5, (.1, 0, .4), (.1, 0, 1.3))
                 .Row(new Shape().Box(0, (.035, .07, 1.15), Iron), 2, (-.07, 0, .8), (.27, 0, .8))
                 .Add(Bricks(Stone), (-.95, 0, .85), 20, 1.3)
@@ -178,7 +178,11 @@ static class Farmyards
                 Move.Shifts(0, 0, (0, 0, -.35), 0)
             )
             .BusyEmitting(Puffs.Chips.Tinted(Stone), (.1, .6, .35))
-            .Yields(Bricks(Stone), (1, 0, 1.1));
+            .Yields(Bricks(Stone), (1, 0, 1.1))
+            .Shining(QuarryLamp.Value + Props.WallLampFlame, Props.WallLampGlow);
+
+    /// <summary>Where the lamp by the mine's mouth is fixed.</summary>
+    static readonly Point QuarryLamp = (-.32, .62, .38);
 
     /// <summary>
     /// What a worked rock face shows: shelves of cut stone along its seams, moss and tufts where it is left alone, veins

@@ -30,7 +30,7 @@ static class Landmarks
             .Box((0, 1.45, 0), (2.4, .02, 2.4), Sand)
             .Circle(Tower(.42, turret, tiles, wall).Moved((Corner, 0, Corner)), 4)
             .Add(Keep(keep, tiles, wall))
-            .Add(Gatehouse(tiles, wall), (0, 0, 1.4))
+            .Add(Gatehouse(tiles, wall), GatehouseAt)
             .OnSides(new Shape().Pair(Window().Moved((.48, .55, 0))).Add(Banner(Red), (0, 1.3, .13)), (1.35, 0, 0))
             .OnSides(new Shape().Row(Nature.FloweringBush(Rose), 3, (-.55, 0, 0), (.55, 0, 0), 0, .7), (1.68, 0, 0));
         if (look >= 2)
@@ -39,11 +39,18 @@ static class Landmarks
             castle.Pair(Tower(.24, keep - .5, Rose, wall).Moved((.8, 0, -.1)));
         if (look >= 5)
             castle.Add(Crown(), (0, keep + 1.2, 0), 0, 1.1);
-        var structure = new Structure(castle).Flying(Yellow, (0, keep + 1.7, 0));
+        var structure = new Structure(castle)
+            .Flying(Yellow, (0, keep + 1.7, 0))
+            .LitByWallLamps(GateLamp.Value + GatehouseAt.Value);
         for (int i = 0; i < 4; i++)
             structure.Flying(Red, Point.Around(45 + i * 90, Corner * Math.Sqrt(2), turret + 1));
         return structure;
     }
+
+    static readonly Point GatehouseAt = (0, 0, 1.4);
+
+    /// <summary>Where the lamps by the gate are fixed, one each side of it.</summary>
+    static readonly Point GateLamp = (.49, .9, .2);
 
     static Shape Keep(double height, uint tiles, uint wall) =>
         Tower(.75, height, tiles, wall).Add(Ears(1.25, tiles, 1.35), (0, height + .38, 0), -45);
@@ -55,7 +62,7 @@ static class Landmarks
             .Add(Door(Timber), (0, .17, .2), 0, 1.3)
             .Coin((0, 1.58, .21), .2, .06, Gold)
             .Add(Paw(White), (0, 1.58, .245), 0, .27)
-            .Pair(WallLamp().Moved((.49, .9, .2)))
+            .Pair(WallLamp().Moved(GateLamp))
             .Box((0, 0, .35), (.6, .17, .42), Red);
 
     static Shape Banner(uint cloth) =>
@@ -79,8 +86,8 @@ static class Landmarks
             .Add(BarnDoors(1.15, .98, Red), (0, .12, .96))
             .Add(Porthole(.17, Cream), (0, height + .3, .96))
             .Add(Ears(1.1, tiles, 1.1), (0, height + 1.02, 0), -90)
-            .Pair(WallLamp().Moved((.82, .9, .95)))
-            .InYard(.33)
+            .Pair(WallLamp().Moved(BarnLamp))
+            .InYard(BarnSetBack)
             .Add(Crate(), (-1.1, 0, 1.1), 0, 1.2)
             .Add(Crate(), (-1.08, .42, 1.08), 25, .9)
             .Add(Sack(Straw), (-.66, 0, 1.18))
@@ -89,8 +96,13 @@ static class Landmarks
             barn.Add(Tray(Red), (.7, 0, 1.2));
         if (look >= 3)
             barn.Add(Dormer(tiles, wall), (-.9, height + .2, -.33), -90);
-        return new(barn);
+        return new Structure(barn).LitByWallLamps(BarnLamp.Moved(0, 0, -BarnSetBack));
     }
+
+    /// <summary>Where the lamps beside the barn doors are fixed, and how far the barn stands back in its yard.</summary>
+    static readonly Point BarnLamp = (.82, .9, .95);
+
+    const double BarnSetBack = .33;
 
     [Structure("U_orderboard_001", 2, 2)]
     static Structure OrderBoard()

@@ -66,6 +66,13 @@ public sealed class Structure(Shape still)
         return this;
     }
 
+    /// <summary>Adds the glow at night of a pair of wall lamps, the one fixed at a point and its twin across the middle.</summary>
+    public Structure LitByWallLamps(Point fixedAt)
+    {
+        Always.Add(Props.WallLampLights(fixedAt));
+        return this;
+    }
+
     /// <summary>Adds particles that rise during production.</summary>
     public Structure BusyEmitting(ParticleStyle puffs, Point at) =>
         With(Working, new("effect") { At = at, Puffs = puffs });
