@@ -16,7 +16,8 @@ public sealed partial class UIMain
     static readonly Vector3 Leftwards = -Vector3.UnitX;
     static readonly Vector3 Rightwards = Vector3.UnitX;
     static readonly Vector3 gRightIconOrderStartPos = new(-76, -72, 0);
-    static readonly Vector3 gRightIconOrderStartPos2 = new(-86, -204, 0);
+    const float gRightIconOrderStartPos2X = -86;
+    static readonly Vector3 gRightIconOrderStartPos2 = new(gRightIconOrderStartPos2X, -204, 0);
     static readonly Vector3 gLeftDownIconOrderStartPos = new(256, 84, 0);
 
     static readonly Vector3 gRightIconOrderStartPos3 = new(-86, -340, 0);
@@ -38,12 +39,10 @@ public sealed partial class UIMain
         - BelowOffersGap
         - MainDgShotcutScript.ButtonSize / 2;
 
-    /// <summary>The piggy bank's own place: a step in from the right edge, beside the explore shortcut.</summary>
-    static readonly Vector3 PiggyBankPlace = new(
-        gRightIconOrderStartPos2.X - gRightIconOrder2XOffset,
-        BelowOffersTrayY,
-        0
-    );
+    /// <summary>
+    /// The piggy bank's own place beside the explore shortcut: one step of the offers' row in from where that row starts.
+    /// </summary>
+    const float PiggyBankFromExplore = gRightIconOrderStartPos2X - gRightIconOrder2XOffset - (TraysX + ExploreX);
 
     public bool IsActiveBattlePass
     {

@@ -11,6 +11,11 @@ public sealed partial class UIMain
 
     /// <summary>How high above the bottom edge the trays of the menu row grow from.</summary>
     const float TraysY = 196;
+    const float TraysX = -28;
+
+    /// <summary>The explore shortcut's place in the trays' group: at the height below the offers' tray.</summary>
+    const float ExploreX = -66;
+    static readonly float ExploreY = UiRoot.DesignSize.Y + BelowOffersTrayY - TraysY;
 
     /// <summary>The quest notice rests left of the middle, so that the offers' tray, open beside it, stays clear of it.</summary>
     const float QuestNoticeX = -115;
@@ -62,6 +67,13 @@ public sealed partial class UIMain
     }
 
     /// <summary>Another feature's widget, built by the template of its class's name.</summary>
+    Button PiggyBank()
+    {
+        gPiggyBankBtn = Shortcut("pig-face", "0", null);
+        (gPiggyBankLabel, gPiggyBankSprite) = (gPiggyBankBtn.Label, gPiggyBankBtn.Icon);
+        return gPiggyBankBtn;
+    }
+
     static T Guest<T>(float x, float y)
         where T : Component => Assets.Instantiate(PanelNames.Folder + typeof(T).Name).Require<T>().At(x, y);
 
@@ -210,13 +222,8 @@ public sealed partial class UIMain
                     gInviteFriendRedDot = RedDot.Build()
                 )
                 .Named("Invite"),
-            newbieDailyBtn = Shortcut("hatching-chick", Texts.ProfileDailySpecial, null),
-            gPiggyBankBtn = Shortcut("pig-face", "0", null)
+            newbieDailyBtn = Shortcut("hatching-chick", Texts.ProfileDailySpecial, null)
         );
-        // The piggy bank takes no place in the row: it keeps its own below it, left of the package shortcuts, so that a
-        // full row still ends short of the quest notice.
-        gPiggyBankBtn.Node.LocalPosition = PiggyBankPlace;
-        (gPiggyBankLabel, gPiggyBankSprite) = (gPiggyBankBtn.Label, gPiggyBankBtn.Icon);
         return row;
     }
 
@@ -331,16 +338,20 @@ public sealed partial class UIMain
     Node Trays() =>
         Anchor(
             "Trays",
-            -28,
+            TraysX,
             TraysY,
             // The explore shortcut stands in the right column, below the offers' tray even where the window is
             // shortest, and opens its list leftwards.
             dgShotcutBtn = Anchor(
                 "DgShotcut",
-                -66,
-                UiRoot.DesignSize.Y + BelowOffersTrayY - TraysY,
+                ExploreX,
+                ExploreY,
                 mainDgShortcutScript = Guest<MainDgShotcutScript>(0, 0)
             ),
+            // The piggy bank takes no place in the offers' row: it keeps its own beside the explore shortcut, left of
+            // the package shortcuts, so that a full row still ends short of the quest notice, and the two stay
+            // together however tall the window is.
+            PiggyBank().At(ExploreX + PiggyBankFromExplore, ExploreY),
             TrayOf(
                     gDungeonGroupObj = MenuGroup.Build<MainDungeonMenuItem>(
                         "DungeonGroup",

@@ -155,10 +155,14 @@ public sealed class MainScreenLayoutTests
         static float Back(Node row) => row.Child(0).Require<Sprite>().Width;
     }
 
-    [Fact]
-    public void The_piggy_bank_keeps_its_own_place_and_leaves_the_offers_row_as_it_was()
+    [Theory]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
+    public void The_piggy_bank_keeps_its_own_place_beside_the_explore_shortcut_and_leaves_the_offers_row_as_it_was(
+        int width,
+        int height
+    )
     {
-        using var player = Play.As(Saves.GrownTown);
+        using var player = Play.InWindow(Saves.GrownTown, width, height);
         Main.SetMotivationObj(true);
         Main.gPiggyBankBtn.Node.SetActive(false);
         Main.RightIconOrder2();
@@ -166,9 +170,19 @@ public sealed class MainScreenLayoutTests
 
         Main.gPiggyBankBtn.Node.SetActive(true);
         Main.RightIconOrder2();
+        player.Wait(0.2f);
 
         Assert.Equal(without, X(Main.gMotivationTrf));
-        Assert.True(Main.gPiggyBankBtn.Node.LocalPosition.Y < Main.gCashShopGroupBtn.Node.LocalPosition.Y);
+        var (piggyBank, explore, shop) = (
+            Middle(Main.gPiggyBankBtn.Node),
+            Middle(Main.dgShotcutBtn.Node),
+            Middle(Main.gCashShopGroupBtn.Node)
+        );
+        Assert.True(piggyBank.Y < shop.Y, "The piggy bank stands below the offers' row.");
+        Assert.Equal(explore.Y, piggyBank.Y, 1);
+        Assert.True(piggyBank.X < explore.X, "The piggy bank stands left of the explore shortcut.");
+
+        static Vector3 Middle(Node node) => node.Position;
     }
 
     [Theory]
