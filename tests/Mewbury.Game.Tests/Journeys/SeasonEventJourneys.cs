@@ -54,11 +54,16 @@ public class SeasonEventJourneys
     }
 
     [Fact]
-    public void A_slot_s_wait_after_an_order_holds_over_a_restart_and_is_over_after_its_time()
+    public void A_slot_s_wait_after_an_order_offers_its_hurry_undimmed_holds_over_a_restart_and_is_over_after_its_time()
     {
         using var player = Play.As(Stocked(Saves.FestivalTown));
-        player.Tap(FillButton(OpenStall(player), 0));
+        var stall = OpenStall(player);
+        player.Tap(FillButton(stall, 0));
         player.Wait(2);
+        // The card gives up its back while it waits, but what stands on it is as bright as a button that works.
+        var hurry = stall.Node.FindDeep("PointSlot 1")!.FindDeep("FinishWait")!;
+        Assert.True(hurry.IsActiveInTree);
+        Assert.Equal(1, hurry.ShownAlpha());
         var ends = Seasons.eventPointSlotDataArr[0].remainTIme;
         Assert.True(ends > GameTimeManager.Instance.g_ServerTime + SeasonEvents.WaitAfterOrder / 2);
         player.Back();

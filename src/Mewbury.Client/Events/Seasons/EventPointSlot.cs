@@ -141,20 +141,19 @@ public sealed class EventPointSlot : Element
         if (!isOrderEnabled)
         {
             gRefreshObject.Node.LocalPosition = waitsAfterProduction ? gTimeObjMiddlePos : gTimeObjInitPos;
-            gItemBackSprite.Alpha = waitsAfterProduction ? FadedCard : 1;
+            // Only the card's own back goes: the clock, the time and the button to hurry stay as bright as ever.
+            gItemBackSprite.Enabled = !waitsAfterProduction;
             gDelayEndTime = Data.remainTIme;
             StartTimer();
             return;
         }
         for (int j = 0; j < gMaterialInfos.Length; j++)
             ShowCost(gMaterialInfos[j], Data.spendDataArr[j]);
-        gItemBackSprite.Alpha = 1;
+        gItemBackSprite.Enabled = true;
         gPoint.Text = Lang.Text(Texts.StoreAmount, Data.point);
         gGoldLabel.Text = Data.rewardGold.ToString(CultureInfo.InvariantCulture);
         gExpLabel.Text = Data.rewardExp.ToString(CultureInfo.InvariantCulture);
     }
-
-    const float FadedCard = 0.55f;
 
     public void EnablePointSlot(bool isEnabled)
     {
