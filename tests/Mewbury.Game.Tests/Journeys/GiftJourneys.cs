@@ -44,6 +44,7 @@ public class GiftJourneys
         using var player = Play.As(Saves.DailyGiftTown);
         OpenDailyGift(player);
         player.Tap("Treat 1");
+        Assert.Single(User.DailyGift_SelectItemList);
         player.Back();
         OpenDailyGift(player);
         Assert.Empty(User.DailyGift_SelectItemList);

@@ -374,6 +374,7 @@ public class MainScreenJourneys
         Main.SetMainWorkAlaram(eMainWorkAlarm.BUILD_COMPLETE);
         Main.SetMainWorkAlaram(eMainWorkAlarm.FROG);
         Main.MainWorkAlaramIconOff(eMainWorkAlarm.BUILD_COMPLETE);
+        Assert.Equal(eMainWorkAlarm.FROG, Main.gCurrentMainWorkAlarm);
         player.Tap("WorkAlarm");
         Assert.False(player.CanReach("WorkAlarm"));
     }

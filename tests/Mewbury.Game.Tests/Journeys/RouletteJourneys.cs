@@ -59,7 +59,9 @@ public class RouletteJourneys
     {
         using var player = Play.As(Saves.WheelTown);
         var wheel = OpenWheel(player);
+        float angle = wheel.WheelAngle;
         player.Drag(player.OnWheel(wheel, 0), player.OnWheel(wheel, 2));
+        Assert.NotEqual(angle, wheel.WheelAngle);
         Assert.False(wheel.roulettePlay);
         Assert.DoesNotContain("roulettereward", player.Network.Modes);
     }

@@ -160,6 +160,7 @@ public sealed class WorkshopJourneys
         player.Visit(player.Unit(Buildings.Windmill));
         player.ZoomTo(Closest);
         Assert.False(player.SeesBareGround);
+        Assert.True(UiManager.Instance.GetUIProductV2DragState());
 
         player.BackOut();
 
