@@ -28,6 +28,29 @@ public sealed class TutorialJourneys
         Assert.True(player.Sees("Tap the empty plot."));
     }
 
+    /// <summary>
+    /// A speaker stands as far from its side and the foot of the window as the window's shape puts a speaker who comes
+    /// in, and keeps that place while the window is made wider, narrower or taller under the line.
+    /// </summary>
+    [Fact]
+    public void A_speaker_keeps_beside_its_side_of_the_window_while_the_window_changes_shape()
+    {
+        using var player = Play.ResizedAtLaunch(Saves.Newcomer, 2560, 1080);
+        player.WaitFor("You came!");
+        player.Wait(0.5f);
+        var fromCorner = SpeakerFromCorner(player);
+        foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (2560, 1080) })
+        {
+            player.ResizeWindow(width, height);
+            var now = SpeakerFromCorner(player);
+            Assert.True(Vector2.Distance(fromCorner, now) < 1, $"at {width} x {height} the speaker stands at {now}");
+        }
+    }
+
+    /// <summary>How far the speaker of the line stands from the window's lower left corner, in the screen's units.</summary>
+    static Vector2 SpeakerFromCorner(Player player) =>
+        UiRoot.WorldToScreen(player.Dialogue!.heroModel!.Position.AsVector2()) / UiRoot.PixelsPerUnit;
+
     [Theory]
     [InlineData(1920, 1080)]
     [InlineData(1024, 768)]

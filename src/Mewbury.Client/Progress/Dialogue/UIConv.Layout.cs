@@ -59,8 +59,8 @@ public sealed partial class UIConv
             BackgroundPicture(),
             convReward = RewardBox().At(0, 150).Hidden(),
             talkUiObj = TalkBox().Edge(Pivot.Bottom, 0, UiRoot.DesignSize.Y / 2).Hidden(),
-            heroModelFrameLeft = SpeakerFrame("LeftSpeaker", 155),
-            heroModelFrameRight = SpeakerFrame("RightSpeaker", 205),
+            heroModelFrameLeft = SpeakerFrame("LeftSpeaker", 155, side: -1),
+            heroModelFrameRight = SpeakerFrame("RightSpeaker", 205, side: 1),
             whiteStorySprite = Wallpaper(Theme.Cream).WithTween(out AlphaTween _, 1.5f).Hidden(),
             castleStoryCard = StoryTitleCard().Edge(Pivot.TopLeft, StoryTitleInset, -StoryTitleDrop).Hidden(),
             skipButton = SmallButton(Texts.SkipDialogue, Tone.Plain, SkipNextConvSearch).Edge(Pivot.TopRight, -36, -32)
@@ -81,10 +81,12 @@ public sealed partial class UIConv
         return card;
     }
 
-    static Widget SpeakerFrame(string name, float yaw)
+    /// <summary>A speaker stands out from the middle by the window's extra width, and stays beside its side as it changes.</summary>
+    static Widget SpeakerFrame(string name, float yaw, int side)
     {
         var frame = Spot(name).At(OutOfSightX, FrameY);
         (frame.Node.LocalScale, frame.Node.LocalEuler) = (new(SpeakerScale), new(0, yaw, 0));
+        frame.Node.Add<KeptToSide>().Side = side;
         return frame;
     }
 
