@@ -22,7 +22,8 @@ public sealed partial class AdvCraftProductBottomItemPrefabScript
 
     Node Layout()
     {
-        const float IconY = 50;
+        // The picture, the time under it and the hurry button under that, each clear of the next.
+        const float IconY = 56;
         buffIcons = Many(3, i => Icon(size: 40).At((i - 1) * 45, 0).Hidden());
         var box = Sprite(Skin.Plate, 214, 250)
             .Holding(
@@ -32,10 +33,10 @@ public sealed partial class AdvCraftProductBottomItemPrefabScript
                 doubleMark = Tag("x2").At(-58, 96),
                 buffGroup = Spot("Buffs", buffIcons).At(0, 146),
                 boxLabel = Text(size: 32).Sized(180, 42).At(0, -66),
-                timeLabel = Amount(size: 26).Sized(186, 32).At(0, -24),
+                timeLabel = Amount(size: 26).Sized(186, 32).At(0, -16),
                 completeButton = TwoTapButton
                     .Compact("Hurry", "icon_cash", Tone.Gem, CashMackMaterialComplete)
-                    .At(0, -76),
+                    .At(0, -78),
                 claimMark = Selection().Hidden()
             );
         (itemBob.From, itemBob.To, itemBob.Style) = (new(0, IconY - 3, 0), new(0, IconY + 5, 0), TweenStyle.PingPong);
