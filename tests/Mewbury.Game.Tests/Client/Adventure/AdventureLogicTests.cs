@@ -18,7 +18,8 @@ public sealed class AdventureLogicTests : TableStage
     public void A_spline_places_progress_on_its_curves_and_draws_ten_points_a_curve()
     {
         var one = Spline(OneCurve);
-        Assert.Equal(WzBezier.GetPoint(OneCurve[0], OneCurve[1], OneCurve[2], OneCurve[3], 0.5f), one.GetPoint(0.5f));
+        // Halfway, the cubic weighs its four points 1/8, 3/8, 3/8 and 1/8.
+        Assert.Equal(new Vector3(2, 1.5f, 0), one.GetPoint(0.5f));
         Assert.Equal(OneCurve[3], one.GetPoint(2));
         var two = Spline([.. OneCurve, new(5, -2, 0), new(7, -2, 0), new(8, 0, 0)]);
         Assert.Equal(OneCurve[3], two.GetPoint(0.5f));
