@@ -60,6 +60,7 @@ static class Program
         catch (SaveFolderException problem)
         {
             Console.Error.WriteLine(problem.Message);
+            StartProblem.Tell(problem.Message);
             return 1;
         }
     }
