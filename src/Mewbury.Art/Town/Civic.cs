@@ -477,9 +477,23 @@ static class Civic
                 .Row(Crate(), 2, (1, .26, -.7), (1, .26, -.2))
                 .Add(LampPost(), WhaleDockLamp)
         )
-            .Moving(Animals.Whale(), (-.35, 0, .15), 4, Move.Bob((0, .04, 0)) + Move.Sway((3, 0, 0)), -20)
-            .Emitting(Puffs.Spray, (-.4, .8, .3))
+            .Moving(
+                Animals.Whale(),
+                (-.35, 0, .15),
+                4,
+                Move.Bob((0, .04, 0)) + Move.Sway((3, 0, 0)),
+                -20,
+                DockParts.Whale
+            )
+            .Emitting(Puffs.Spray, (-.4, .8, .3), DockParts.Spray)
             .LitByLampPost(WhaleDockLamp);
 
     static readonly Point WhaleDockLamp = (1.15, .26, 1);
+}
+
+/// <summary>The parts of the whale dock that stay in its pond only while the whale is at home.</summary>
+public static class DockParts
+{
+    public const string Whale = "whale";
+    public const string Spray = "spray";
 }

@@ -48,7 +48,8 @@ public sealed class Structure(Shape still)
     public Structure Busy(Shape part, Point at, double seconds, Move move, double yaw = 0) =>
         With(Working, Model.Looping(part, at, seconds, move, yaw));
 
-    public Structure Emitting(ParticleStyle puffs, Point at) => With(Always, new("effect") { At = at, Puffs = puffs });
+    public Structure Emitting(ParticleStyle puffs, Point at, string name = "effect") =>
+        With(Always, new(name) { At = at, Puffs = puffs });
 
     public Structure Shining(Point at, double radius = 1) => With(Always, Props.Glow(at, radius));
 

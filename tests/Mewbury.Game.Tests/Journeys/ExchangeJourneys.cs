@@ -479,6 +479,35 @@ public class ExchangeJourneys
         Assert.Equal(whale.idleClip, whale.animation.Current?.Name);
     }
 
+    /// <summary>The whale of the dock's pond sails with the shipment, stays away through a restart, and is back when due.</summary>
+    [Fact]
+    public void The_dock_s_own_whale_leaves_its_pond_with_a_shipment_and_is_back_when_it_is_due()
+    {
+        using var player = Play.As(Saves.WhaleTown);
+        Assert.Equal([true, true], DockWhaleShown(player));
+        OpenWhaleDock(player);
+        ShipFirstLine(player);
+        player.Step();
+        Assert.Equal([false, false], DockWhaleShown(player));
+
+        player.Restart();
+        Assert.Equal([false, false], DockWhaleShown(player));
+        player.Skip(SocialShopManager.Instance.whaleDeliveryWaitTimeSpan + TimeSpan.FromSeconds(1));
+        player.Until(() => DockWhaleShown(player).All(shown => shown), "the whale back in its pond");
+    }
+
+    static bool[] DockWhaleShown(Player player)
+    {
+        player.Step();
+        var dock = player.Unit(Buildings.WhaleDock).Model;
+        return
+        [
+            .. new[] { Mewbury.Art.DockParts.Whale, Mewbury.Art.DockParts.Spray }.Select(part =>
+                dock.FindDeep(part)!.IsActive
+            ),
+        ];
+    }
+
     [Fact]
     public void Gems_bring_the_whale_home_only_on_the_second_press()
     {

@@ -161,6 +161,7 @@ public sealed partial class FieldUnitManager
                 break;
             case FIELD_WHAEL_BOARD:
                 data.whaleFieldUnit = unit.Object;
+                unit.Object.Node.GetOrAdd<DockWhale>();
                 break;
             case var kind when kind.IsBoard():
                 RegisterBoard(unit);
