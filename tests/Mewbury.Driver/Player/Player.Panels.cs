@@ -17,17 +17,17 @@ public sealed partial class Player
             Report("The touch lock was left on.");
     }
 
-    /// <summary>Longer than a scripted look at something holds the town's touches.</summary>
-    const float LongestTownHold = 5;
+    /// <summary>Longer than a scripted look at something, or a night play's countdown, holds the town's touches.</summary>
+    const float LongestTownHold = 10;
 
     /// <summary>
-    /// With no screen open and no lesson under way, nothing keeps the town from its touches: whatever shuts it for a
-    /// while lets it have them back, however the while ends.
+    /// Outside a lesson, nothing keeps the town from its touches for long: whatever shuts it for a while lets it have
+    /// them back, however the while ends. The guards that screens raise are looked at once no screen is open.
     /// </summary>
     [AtRest]
     void TheTownTakesTouches()
     {
-        if (!Game.IsInTown || OpenScreens.Length > 0 || IsBeingTaught)
+        if (!Game.IsInTown || IsBeingTaught)
             return;
         for (float waited = 0; TownShutBy() is not null && waited < LongestTownHold; waited += LockLook)
             Wait(LockLook);
@@ -36,18 +36,22 @@ public sealed partial class Player
     }
 
     /// <summary>What would make the town ignore a touch on a building now, if anything.</summary>
-    public static string? TownShutBy()
+    public string? TownShutBy()
     {
         var state = StateManager.Instance;
+        var shutByFlow =
+            state.IsOpenEventObj ? nameof(state.IsOpenEventObj)
+            : QzEventObjectsManager.Instance.eventDragEndState ? nameof(QzEventObjectsManager.eventDragEndState)
+            : state.activeForceMoveLockDrag ? nameof(state.activeForceMoveLockDrag)
+            : state.activeInputHoldState ? nameof(state.activeInputHoldState)
+            : null;
+        if (shutByFlow is not null || OpenScreens.Length > 0)
+            return shutByFlow;
         return state.activeLoading ? nameof(state.activeLoading)
             : state.activeFullUI ? nameof(state.activeFullUI)
             : !state.activeTouchScroll ? "!" + nameof(state.activeTouchScroll)
             : state.activeFieldBuyState ? nameof(state.activeFieldBuyState)
-            : state.IsOpenEventObj ? nameof(state.IsOpenEventObj)
-            : state.activeForceMoveLockDrag ? nameof(state.activeForceMoveLockDrag)
-            : state.activeInputHoldState ? nameof(state.activeInputHoldState)
             : state.activeFullDragUI ? nameof(state.activeFullDragUI)
-            : QzEventObjectsManager.Instance.eventDragEndState ? nameof(QzEventObjectsManager.eventDragEndState)
             : null;
     }
 }
