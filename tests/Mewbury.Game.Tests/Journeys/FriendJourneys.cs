@@ -370,6 +370,10 @@ public class FriendJourneys
         player.Tap(Lang.Text(Texts.MainHome));
         player.Until(() => StateManager.Instance.IsMyField && Game.IsInTown, "home");
         Assert.Contains(QuestCards(), card => card.IsActiveInTree);
+
+        // The closing comparison lets a list just added to go, so the new friend is looked for after a restart here.
+        player.Restart();
+        Assert.Contains(SocialManager.Instance.GetMyFriendsList(), friend => friend.friendUserId == neighbour);
     }
 
     /// <summary>The own quest cards at the left of the town.</summary>
