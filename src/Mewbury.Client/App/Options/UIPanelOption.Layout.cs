@@ -205,6 +205,7 @@ public partial class UIPanelOption
             .Named("Version")
             .With(out HitArea _)
             .With(out optionSys);
+        optionSys.versionLabel = verLabel;
         return line.Holding(
             optionSys.sysGroup = Layer(
                     Toast(

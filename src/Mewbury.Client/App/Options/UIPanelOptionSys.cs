@@ -8,18 +8,21 @@ public class UIPanelOptionSys : Component, IPressHandler
     int openCnt;
 
     public Node sysGroup = null!;
+
+    /// <summary>The version that the line shows, which steps aside while the system line stands over it.</summary>
+    public Label versionLabel = null!;
     public Label sysInfo1 = null!;
     public Label sysInfo2 = null!;
 
     public void Reset()
     {
         openCnt = 0;
-        sysGroup.SetActive(false);
+        Reveal(false);
     }
 
     public void OnPress(bool pressed)
     {
-        sysGroup.SetActive(pressed && ++openCnt >= PressesToReveal);
+        Reveal(pressed && ++openCnt >= PressesToReveal);
         if (!sysGroup.IsActive)
             return;
         var client = AppClientManager.Instance;
@@ -27,5 +30,11 @@ public class UIPanelOptionSys : Component, IPressHandler
         sysInfo1.Text =
             $"App Ver : {client.GetAppVersion()}  BuildType : {client.buildType}  Platform : {client.Market_Type()}  GIVer : {content}";
         sysInfo2.Text = client.cdnUrl;
+    }
+
+    void Reveal(bool shown)
+    {
+        sysGroup.SetActive(shown);
+        versionLabel.Node.SetActive(!shown);
     }
 }

@@ -197,10 +197,11 @@ public class OptionsTests
             player.Tap("Version");
         Assert.False(line.sysGroup.IsActive);
         player.Press("Version");
-        Assert.True(line.sysGroup.IsActive);
+        // The version steps aside, so that no text shows through the line that stands over it.
+        Assert.Equal((true, false), (line.sysGroup.IsActive, line.versionLabel.Node.IsActive));
         Assert.EndsWith($"  GIVer : {digits}", line.sysInfo1.Text);
         player.Release();
-        Assert.False(line.sysGroup.IsActive);
+        Assert.Equal((false, true), (line.sysGroup.IsActive, line.versionLabel.Node.IsActive));
         client.gameInfo_Ver = kept;
     }
 
