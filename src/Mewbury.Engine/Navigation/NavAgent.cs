@@ -10,6 +10,13 @@ public sealed class NavAgent : Component
 
     public float Speed { get; set; } = 1;
 
+    /// <summary>
+    /// The least share of its speed that it keeps while its node, turned by its owner, faces away from its way: it walks
+    /// slower the further it faces away, as one does who turns round while setting off, rather than sliding backwards.
+    /// 1 keeps its speed whichever way it faces.
+    /// </summary>
+    public float LeastPaceFacingAway { get; set; } = 1;
+
     /// <summary>In degrees a second.</summary>
     public float TurnSpeed { get; set; } = 540;
     public float StoppingDistance { get; set; }
@@ -102,12 +109,22 @@ public sealed class NavAgent : Component
         if (plannedForVersion != NavGrid.Current.Version && !SetDestination(Destination))
             return;
         var before = NextPosition;
-        Walk(Speed * Clock.Delta);
+        Walk(Speed * PaceFacing() * Clock.Delta);
         Velocity = (NextPosition - before) / Clock.Delta;
         if (TurnsNode && Velocity != Vector3.Zero)
             Node.Rotation = Rotations.TurnTowards(Node.Rotation, Rotations.Look(Velocity), TurnSpeed * Clock.Delta);
         if (RemainingDistance <= StoppingDistance)
             path = null;
+    }
+
+    /// <summary>The share of its speed that the way its node faces allows.</summary>
+    float PaceFacing()
+    {
+        var (way, facing) = ((SteeringTarget - NextPosition).WithY(0), Node.Forward.WithY(0));
+        if (LeastPaceFacingAway >= 1 || way == Vector3.Zero || facing == Vector3.Zero)
+            return 1;
+        float along = Vector3.Dot(Vector3.Normalize(way), Vector3.Normalize(facing));
+        return Math.Clamp(along, LeastPaceFacingAway, 1);
     }
 
     void Walk(float stride)

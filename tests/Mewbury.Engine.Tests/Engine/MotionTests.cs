@@ -59,6 +59,31 @@ public class MotionTests : InAWorld
     }
 
     [Fact]
+    public void An_agent_turned_by_its_owner_walks_slower_while_it_faces_away_from_its_way()
+    {
+        NavGrid.Current.Rebuild(10, 10, (_, _) => true);
+        var agent = new Node { LocalPosition = new(1.5f, 0, -1.5f) }.Add(
+            new NavAgent
+            {
+                Speed = 3,
+                LeastPaceFacingAway = .4f,
+                TurnsNode = false,
+            }
+        );
+        agent.SetDestination(new(8.5f, 0, -1.5f));
+        float Stride(Vector3 facing)
+        {
+            agent.Node.Rotation = Rotations.Look(facing);
+            var before = agent.Node.Position.X;
+            Step();
+            return (agent.Node.Position.X - before) * World.StepsPerSecond;
+        }
+        Assert.Equal(1.2f, Stride(-Vector3.UnitX), 3);
+        Assert.Equal(3 * MathF.Cos(MathF.PI / 4), Stride(new(1, 0, 1)), 3);
+        Assert.Equal(3, Stride(Vector3.UnitX), 3);
+    }
+
+    [Fact]
     public void A_way_to_a_walled_off_place_ends_at_the_wall()
     {
         NavGrid.Current.Rebuild(10, 10, (column, _) => column != 5);

@@ -10,6 +10,12 @@ internal static class CatModels
 
     const float WalkingSpeed = 1.7f;
 
+    /// <summary>
+    /// The share of its walking speed that a cat keeps while it turns round to face its way. A walk that gains less than
+    /// 0.05 in five steps counts as stuck, so a cat never goes slower than 0.6 a second.
+    /// </summary>
+    const float LeastPaceTurning = .45f;
+
     /// <summary>Every cat is of the smallest size class, as the character table says.</summary>
     const int SizeClass = 1;
 
@@ -67,6 +73,7 @@ internal static class CatModels
                 new NavAgent
                 {
                     Speed = WalkingSpeed,
+                    LeastPaceFacingAway = LeastPaceTurning,
                     TurnsNode = false,
                     Enabled = false,
                 }
