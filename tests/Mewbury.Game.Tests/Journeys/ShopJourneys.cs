@@ -175,6 +175,30 @@ public class ShopJourneys
         player.Back();
     }
 
+    /// <summary>The curio shop open in a grown town that holds so many seashells; and the invitations it held.</summary>
+    static Player AtTheCurios(int seashells, out int invitations)
+    {
+        var player = Play.As(Saves.GrownTown.Holding(Rewards.Of(Goods.Seashell, seashells)));
+        invitations = player.Stock(Goods.CatInvitation);
+        DBSendManager.Instance.DBSend_GetInGameShop(true);
+        player.Settle();
+        return player;
+    }
+
+    [Fact]
+    public void A_curio_whose_price_is_not_held_says_what_is_short_and_hands_nothing_over()
+    {
+        using var player = AtTheCurios(0, out int had);
+        player.Tap("Curio 2");
+        player.Tap("Buy");
+
+        player.WaitFor(Lang.Text(Texts.MaterialShort, "Seashells"));
+        player.Settle();
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.InGameShopPopup));
+        Assert.Equal(had, player.Stock(Goods.CatInvitation));
+        player.Back();
+    }
+
     [Theory]
     [InlineData(2, new[] { "Buy" })]
     [InlineData(0, new[] { "SeasonShop/Button", "Confirm" })]
@@ -184,10 +208,7 @@ public class ShopJourneys
     )
     {
         var invitation = StoreTables.Offers[1];
-        using var player = Play.As(Saves.GrownTown.Holding(Rewards.Of(Goods.Seashell, seashells)));
-        int had = player.Stock(Goods.CatInvitation);
-        DBSendManager.Instance.DBSend_GetInGameShop(true);
-        player.Settle();
+        using var player = AtTheCurios(seashells, out int had);
         player.Tap("Season shop");
         player.Tap("Season good 2");
         player.TapAll(taps);
@@ -203,10 +224,7 @@ public class ShopJourneys
     [Fact]
     public void A_season_good_is_not_handed_over_when_its_popup_is_closed_before_the_shortfall_is_answered()
     {
-        using var player = Play.As(Saves.GrownTown.Holding(Rewards.Of(Goods.Seashell, 0)));
-        int had = player.Stock(Goods.CatInvitation);
-        DBSendManager.Instance.DBSend_GetInGameShop(true);
-        player.Settle();
+        using var player = AtTheCurios(0, out int had);
         player.Tap("Season shop");
         player.Tap("Season good 2");
         player.Tap("SeasonShop/Button");

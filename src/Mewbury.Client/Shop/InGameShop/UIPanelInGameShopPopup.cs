@@ -42,6 +42,8 @@ public sealed class UIPanelInGameShopPopup : AnimatedPanel
                 UIPopupLackGoldCash.ShowGold();
             else if (Cost.reward_kind == e_RewardType.Cash)
                 UIPopupLackGoldCash.ShowCash();
+            else
+                GameAlertManager.Toast(Lang.Text(Texts.MaterialShort, Nouns.Plural(Cost.DisplayName())));
             return;
         }
         shop.Buy(item, count);
