@@ -5,6 +5,9 @@ namespace Mewbury.Tests.Journeys;
 
 public sealed class TutorialJourneys
 {
+    /// <summary>The step of the builder's first words, the one before the building shop's.</summary>
+    const int MeetTheBuilder = 650;
+
     [Fact]
     public void A_newcomer_is_welcomed_and_may_read_or_skip()
     {
@@ -45,6 +48,32 @@ public sealed class TutorialJourneys
             var now = SpeakerFromCorner(player);
             Assert.True(Vector2.Distance(fromCorner, now) < 1, $"at {width} x {height} the speaker stands at {now}");
         }
+    }
+
+    /// <summary>
+    /// The finger that points at a button in the main screen's corner points at it in a window that has taken another
+    /// shape since the lessons were read, whether before the finger shows or under it.
+    /// </summary>
+    [Theory]
+    [InlineData(2560, 1080, false)]
+    [InlineData(2560, 1080, true)]
+    [InlineData(1024, 768, false)]
+    [InlineData(1024, 768, true)]
+    public void The_finger_finds_the_build_button_in_a_window_that_changed_its_shape(
+        int width,
+        int height,
+        bool underTheFinger
+    )
+    {
+        using var player = Play.As(Saves.Newcomer);
+        player.FollowTutorial(untilStep: MeetTheBuilder);
+        if (!underTheFinger)
+            player.ResizeWindow(width, height);
+        player.FollowTutorialUntil("Build");
+        if (underTheFinger)
+            player.ResizeWindow(width, height);
+        player.FollowFinger();
+        Assert.True(UiManager.Instance.IsShown(e_UiPanel.Building), "the finger's tap opens the building shop");
     }
 
     /// <summary>How far the speaker of the line stands from the window's lower left corner, in the screen's units.</summary>

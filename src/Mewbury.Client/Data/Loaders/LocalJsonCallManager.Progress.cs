@@ -1,5 +1,3 @@
-using static Mewbury.Client.Data.e_ResTutorialPosType;
-
 namespace Mewbury.Client.Data;
 
 // The tables of levels, quests, achievements, the tutorial and the guides.
@@ -146,30 +144,25 @@ public partial class LocalJsonCallManager
 
     static void StoreTutorial(List<s_Tutorial> steps)
     {
-        steps.ForEach(FollowSafeArea);
-        Tutorial.tutorialAllData = steps;
+        var margins = SideMargins.Now;
+        steps.ForEach(step => FollowSafeArea(step, margins));
+        (Tutorial.tutorialAllData, Tutorial.tableMargins) = (steps, margins);
     }
 
-    static void FollowSafeArea(s_Tutorial step)
+    /// <summary>Moves the places that the row marks out to the window's sides by the margins of the window now.</summary>
+    static void FollowSafeArea(s_Tutorial step, SideMargins margins)
     {
-        var type = (e_ResTutorialPosType)step.resolution;
-        if (!Enum.IsDefined(type))
+        if (!Enum.IsDefined((e_ResTutorialPosType)step.resolution))
             Debug.LogError($"Unknown e_ResTutorialPosType : {step.resolution}");
-        bool x = type is EXPLAIN_FINGER_XY or EXPLAIN_FINGER_X or FINGER_XY or FINGER_X or EXPLAIN_XY or EXPLAIN_X;
-        bool y = type is EXPLAIN_FINGER_XY or EXPLAIN_FINGER_Y or FINGER_XY or FINGER_Y or EXPLAIN_XY or EXPLAIN_Y;
-        if (type <= FINGER_Y)
-            AddMargins(step.finger_position, x, y);
-        if (type is < FINGER_XY or > FINGER_Y)
-            AddMargins(step.explain_position, x, y);
+        AddMargins(step.finger_position, margins.Towards(step.FingerSides));
+        AddMargins(step.explain_position, margins.Towards(step.ExplainSides));
     }
 
-    static void AddMargins(int[] position, bool x, bool y)
+    static void AddMargins(int[] position, Vector2 margins)
     {
-        if (x && position is [not 0, ..])
-            position[0] += Margin(position[0] > 0 ? eResMoveDir.RIGHT : eResMoveDir.LEFT);
-        if (y && position is [_, not 0, ..])
-            position[1] += Margin(position[1] > 0 ? eResMoveDir.UP : eResMoveDir.DOWN);
-
-        static int Margin(eResMoveDir side) => (int)ResolutionManager.Instance.GetSafeArea4Dir(side);
+        if (position is [not 0, ..])
+            position[0] += (int)margins.X;
+        if (position is [_, not 0, ..])
+            position[1] += (int)margins.Y;
     }
 }

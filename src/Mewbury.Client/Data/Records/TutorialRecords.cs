@@ -1,3 +1,5 @@
+using static Mewbury.Client.Data.e_ResTutorialPosType;
+
 namespace Mewbury.Client.Data;
 
 /// <summary>Which of a step's positions follow the safe area.</summary>
@@ -46,6 +48,30 @@ public struct s_Tutorial
     [Column(25)] public int resolution;
     [Column(26)] public string adjust_token;
     // csharpier-ignore-end
+
+    /// <summary>The sides of the window that the finger's place keeps to.</summary>
+    public readonly Vector2 FingerSides => SidesOf(finger_position, isFinger: true);
+
+    /// <summary>The sides of the window that the explainer's place keeps to.</summary>
+    public readonly Vector2 ExplainSides => SidesOf(explain_position, isFinger: false);
+
+    /// <summary>
+    /// The sides that a place keeps to: those that its coordinates lie towards, of the coordinates that the row's
+    /// <see cref="resolution"/> moves with the window's edges.
+    /// </summary>
+    readonly Vector2 SidesOf(int[] position, bool isFinger)
+    {
+        var type = (e_ResTutorialPosType)resolution;
+        bool moves = isFinger ? type <= FINGER_Y : type is < FINGER_XY or > FINGER_Y;
+        bool x =
+            moves && type is EXPLAIN_FINGER_XY or EXPLAIN_FINGER_X or FINGER_XY or FINGER_X or EXPLAIN_XY or EXPLAIN_X;
+        bool y =
+            moves && type is EXPLAIN_FINGER_XY or EXPLAIN_FINGER_Y or FINGER_XY or FINGER_Y or EXPLAIN_XY or EXPLAIN_Y;
+        return new(
+            x && position is [var across, ..] ? Math.Sign(across) : 0,
+            y && position is [_, var up, ..] ? Math.Sign(up) : 0
+        );
+    }
 }
 
 /// <summary>The guide of a screen.</summary>

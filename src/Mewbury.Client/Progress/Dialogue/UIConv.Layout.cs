@@ -86,7 +86,7 @@ public sealed partial class UIConv
     {
         var frame = Spot(name).At(OutOfSightX, FrameY);
         (frame.Node.LocalScale, frame.Node.LocalEuler) = (new(SpeakerScale), new(0, yaw, 0));
-        frame.Node.Add<KeptToSide>().Side = side;
+        frame.Node.Add<KeptToSide>().Sides = new(side, -1);
         return frame;
     }
 

@@ -225,7 +225,9 @@ public sealed partial class TutorialManager
         );
         if (ScreenFingerHolder() is { } holder)
             finger.SetParent(holder);
-        (finger.LocalPosition, finger.LocalScale) = (InFrontAt(tutorialData.finger_position), Vector3.One);
+        var sides = tutorialData.FingerSides;
+        (finger.LocalPosition, finger.LocalScale) = (InFrontNow(tutorialData.finger_position, sides), Vector3.One);
+        finger.GetOrAdd<KeptToSide>().KeepTo(sides);
         finger.Require<TutorialClickFingerScript>().FramesWhatItPointsAt = true;
     }
 

@@ -73,6 +73,13 @@ public sealed partial class TutorialManager
 
     static Vector3 InFrontAt(int[] position) => new(position[0], position[1], FrontZ);
 
+    /// <summary>
+    /// A place of the row in the window as it is now: the table moved it out to the sides that it keeps to by their
+    /// margins when it was read, and the window may have changed its shape since.
+    /// </summary>
+    Vector3 InFrontNow(int[] position, Vector2 sides) =>
+        InFrontAt(position) + new Vector3(SideMargins.Now.Towards(sides) - tableMargins.Towards(sides), 0);
+
     static e_GuideAni FilmOf(string value) =>
         value switch
         {
@@ -194,6 +201,6 @@ public sealed partial class TutorialManager
         tutorialPopup = tutorialPopup.OrNull() ?? Templates.At(UITutorialPopup.Path).Instantiate(Ui.GetUiRoot2D());
         var popup = tutorialPopup.Require<UITutorialPopup>();
         popup.StartTutorialPopup(tutorialData.explain_text);
-        popup.PlaceAt(InFrontAt(tutorialData.explain_position));
+        popup.PlaceAt(InFrontNow(tutorialData.explain_position, tutorialData.ExplainSides), tutorialData.ExplainSides);
     }
 }

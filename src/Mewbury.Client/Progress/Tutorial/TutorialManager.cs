@@ -31,6 +31,9 @@ public sealed partial class TutorialManager : NamedManager<TutorialManager>
     /// <summary>The matching reports counted towards the current row's amount.</summary>
     public int amountCount;
     public List<s_Tutorial> tutorialAllData = [];
+
+    /// <summary>The margins of the window's sides when the table was read, by which its places were moved out.</summary>
+    public SideMargins tableMargins;
     public Dictionary<int, s_UiTutorial> uiTutorialAllData = [];
     public Dictionary<int, s_UserGuide> userGuideAllData = [];
 

@@ -17,8 +17,15 @@ public sealed class UITutorialPopup : Component
     Node portrait = null!;
     readonly List<Graphic> drawn = [];
 
-    /// <summary>The place that the step gives the balloon, under its parent.</summary>
+    /// <summary>The place that the step gives the balloon, under its parent, in the window as it was then.</summary>
     Vector3 home;
+
+    /// <summary>The sides of the window that the place keeps to, and their margins when it was given.</summary>
+    Vector2 sides;
+    SideMargins placedIn;
+
+    /// <summary>The step's place in the window as it is now.</summary>
+    Vector3 HomeNow => home + new Vector3(SideMargins.Now.Towards(sides) - placedIn.Towards(sides), 0);
 
     /// <summary>
     /// What the balloon was last placed for: the controls as they stood, its place, what it drew around it, and the hint
@@ -35,9 +42,10 @@ public sealed class UITutorialPopup : Component
     }
 
     /// <summary>Puts the balloon at the step's place, or beside the main screen's controls nearest to it.</summary>
-    public void PlaceAt(Vector3 place)
+    public void PlaceAt(Vector3 place, Vector2 keepsTo = default)
     {
         Node.LocalPosition = home = place;
+        (sides, placedIn) = (keepsTo, SideMargins.Now);
         OnLateUpdate();
     }
 
@@ -46,16 +54,17 @@ public sealed class UITutorialPopup : Component
     {
         if (Node.Parent is not { } parent)
             return;
-        var at = parent.PointToWorld(home);
+        var place = HomeNow;
+        var at = parent.PointToWorld(place);
         var area = HudClearance.DrawnArea(Node, drawn);
         var reach = area.IsEmpty ? area : area.Moved(-Node.Position.XY());
         var hint = Production.ProductRing.OpenHint();
-        var key = (UIMain.OccupiedVersionNow, home, reach, hint);
+        var key = (UIMain.OccupiedVersionNow, place, reach, hint);
         if (key == placedFor)
             return;
         placedFor = key;
         Node.Position = UIMain.BesideControls(at, reach, hint);
-        Node.SetLocalZ(home.Z);
+        Node.SetLocalZ(place.Z);
     }
 
     [Template(Path)]
