@@ -12,7 +12,7 @@ sealed class GameFolder : IDisposable
     readonly FileStream guard;
     readonly TextWriter log;
 
-    /// <exception cref="SaveFolderException">The folder cannot be written, or another copy is using it.</exception>
+    /// <exception cref="SaveFolderException">The folder cannot be written, its disk is full, or another copy is using it.</exception>
     public GameFolder(string path)
     {
         Path = path;
@@ -31,6 +31,11 @@ sealed class GameFolder : IDisposable
                 ? SaveFolderException.InUse(path, failure)
                 : SaveFolderException.Unwritable(path, failure);
         }
+        // A full disk is told before the window opens, as the folder's other problems are.
+        if (SaveFolder.HasRoom(path))
+            return;
+        Dispose();
+        throw SaveFolderException.Full(path);
     }
 
     public string Path { get; }

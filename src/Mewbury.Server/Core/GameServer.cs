@@ -73,11 +73,19 @@ public sealed class GameServer : IDisposable
                 : error is WireFormatException ? ReturnCodes.Malformed
                 : ReturnCodes.ServerFault;
             Options.Log(
-                $"Refused \"{mode}\" with code {code}: {(code == ReturnCodes.ServerFault ? error : error.Message)}"
+                IsOutOfRoom(error)
+                    ? $"Refused \"{mode}\" with code {code}: the disk that holds the save is full, and nothing more is saved until some space is freed."
+                    : $"Refused \"{mode}\" with code {code}: {(code == ReturnCodes.ServerFault ? error : error.Message)}"
             );
             return Compose(request, null, code, []);
         }
     }
+
+    /// <summary>SQLite's code for a write that found no room on the disk.</summary>
+    const int DiskFull = 13;
+
+    static bool IsOutOfRoom(Exception error) =>
+        error is Microsoft.Data.Sqlite.SqliteException { SqliteErrorCode: DiskFull };
 
     /// <summary>Reads or changes the stored state outside any request.</summary>
     public T Edit<T>(Func<Call, T> work) => Transact(WireValue.Nothing, work);

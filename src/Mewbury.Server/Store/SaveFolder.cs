@@ -13,6 +13,9 @@ public sealed class SaveFolder : IDisposable
     const int PassphraseLength = 48;
     const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
+    /// <summary>The room that a save needs to grow and to keep the log of its latest writes.</summary>
+    const long LeastFreeBytes = 8L << 20;
+
     readonly string path;
     readonly FileStream guard;
 
@@ -21,6 +24,26 @@ public sealed class SaveFolder : IDisposable
         this.path = Path.GetFullPath(path);
         Writing(() => Directory.CreateDirectory(this.path));
         guard = Lock(Path.Combine(this.path, "server.lock"));
+        if (HasRoom(this.path))
+            return;
+        guard.Dispose();
+        throw SaveFolderException.Full(this.path);
+    }
+
+    /// <summary>Whether the disk that holds the folder has room left for the save to grow.</summary>
+    public static bool HasRoom(string folder) => FreeBytes(folder) >= LeastFreeBytes;
+
+    /// <summary>The space left on the disk that holds the folder, or no limit when the system cannot tell.</summary>
+    static long FreeBytes(string folder)
+    {
+        try
+        {
+            return new DriveInfo(folder).AvailableFreeSpace;
+        }
+        catch (Exception unknown) when (unknown is IOException or ArgumentException or UnauthorizedAccessException)
+        {
+            return long.MaxValue;
+        }
     }
 
     /// <summary>Where the save lives unless the player chooses another place.</summary>
