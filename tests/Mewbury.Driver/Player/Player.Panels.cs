@@ -45,8 +45,14 @@ public sealed partial class Player
             : state.activeForceMoveLockDrag ? nameof(state.activeForceMoveLockDrag)
             : state.activeInputHoldState ? nameof(state.activeInputHoldState)
             : null;
-        if (shutByFlow is not null || OpenScreens.Length > 0)
+        if (shutByFlow is not null)
             return shutByFlow;
+        var stacked = UiManager.Instance.uiPanelActiveList.Where(panel => panel.Exists()).ToList();
+        if (stacked.Count > 0)
+            // A screen that was hidden without being closed stays on the stack, and the town stays covered by it.
+            return stacked.Exists(panel => panel.IsActiveInTree)
+                ? null
+                : $"the stack of hidden screens {string.Join(", ", stacked.Select(panel => panel.Name))}";
         return state.activeLoading ? nameof(state.activeLoading)
             : state.activeFullUI ? nameof(state.activeFullUI)
             : !state.activeTouchScroll ? "!" + nameof(state.activeTouchScroll)

@@ -94,6 +94,7 @@ public class TownTouchJourneys
     [InlineData(nameof(StateManager.activeForceMoveLockDrag))]
     [InlineData(nameof(StateManager.activeFullDragUI))]
     [InlineData(nameof(QzEventObjectsManager.eventDragEndState))]
+    [InlineData(HiddenScreen)]
     public void A_guard_left_on_over_a_town_at_rest_is_reported(string guard)
     {
         using var player = Play.As(Saves.YoungTown);
@@ -105,6 +106,7 @@ public class TownTouchJourneys
             nameof(state.activeInputHoldState) => on => state.activeInputHoldState = on,
             nameof(state.activeForceMoveLockDrag) => on => state.activeForceMoveLockDrag = on,
             nameof(state.activeFullDragUI) => on => state.activeFullDragUI = on,
+            HiddenScreen => HideAScreen,
             _ => on => objects.eventDragEndState = on,
         };
         set(true);
@@ -114,6 +116,18 @@ public class TownTouchJourneys
         Assert.Contains(guard, failure.Message);
         set(false);
         player.Abandon();
+    }
+
+    const string HiddenScreen = "hidden screens";
+
+    /// <summary>Hides an open screen without closing it, so that it stays on the stack; or closes it.</summary>
+    static void HideAScreen(bool hidden)
+    {
+        var panels = UiManager.Instance;
+        if (hidden)
+            panels.GetUIPanelGameObjectActive(e_UiPanel.AchievePeriod).SetActive(false);
+        else
+            panels.CloseUiPanelGameObj(panels.GetUIPanelGameObject(e_UiPanel.AchievePeriod)!);
     }
 
     /// <summary>Taps an object and reads what it says, until its step asks for the material.</summary>
