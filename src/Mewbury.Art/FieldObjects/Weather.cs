@@ -29,17 +29,17 @@ public static class Weather
     static readonly ParticleStyle Rain = new()
     {
         Texture = Specks.Dot,
-        Rate = 420,
+        Rate = 1100,
         Loops = true,
         Lifetime = .45f,
         Area = new(38, 24, 1),
         Direction = -Vector3.UnitY,
         Spread = 0,
         Speed = 13,
-        StartSize = .04f,
-        EndSize = .04f,
+        StartSize = .05f,
+        EndSize = .05f,
         Stretch = 12,
-        Colors = [Color.Hex(Foam, .7f)],
+        Colors = [Color.Hex(Foam, .8f)],
     };
 
     static readonly ParticleStyle Fireflies = new()

@@ -490,6 +490,28 @@ public class FieldObjectJourneys
     }
 
     /// <summary>
+    /// Under a rain the shadows soften with the light, and they come back whole with the sun after it, and at night,
+    /// which ends a rain.
+    /// </summary>
+    [Fact]
+    public void A_rain_by_day_softens_the_shadows_until_the_sun_or_the_night_returns()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var weather = EnviromentManager.Instance;
+        player.CallRain();
+        player.Wait(3);
+        float overcast = Lighting.Current.SunPower;
+
+        weather.StopRain();
+        player.Wait(3);
+        float sunshine = Lighting.Current.SunPower;
+
+        player.CallRain();
+        player.FallNight();
+        Assert.Equal((true, 1f, false, 1f), (overcast < .5f, sunshine, weather.gIsRainy, Lighting.Current.SunPower));
+    }
+
+    /// <summary>
     /// A kitty past its first big step sends butterflies to the members' towns while its window runs, which the save's
     /// day lies just after.
     /// </summary>

@@ -15,6 +15,9 @@ public partial class EnviromentManager
     const float BlendSeconds = 2;
     const float NightEffectScale = 3;
 
+    /// <summary>How strong shadows are under the clouds of a rain, where sunshine has them whole.</summary>
+    const float OvercastShadows = .35f;
+
     public float gCurrentTime;
     public float gMorningTime;
     public float gNightTime;
@@ -99,7 +102,7 @@ public partial class EnviromentManager
 
     public void ChangeAmbientColor()
     {
-        ExtraUtil.s_StartRoutine(this, ref blend, CoChangeAmbientColor(GetAmbientColor()));
+        ExtraUtil.s_StartRoutine(this, ref blend, CoChangeAmbientColor(GetAmbientColor(), ShadowsOfTheSky()));
         CatLampOnOff();
     }
 
@@ -132,13 +135,17 @@ public partial class EnviromentManager
         return effect;
     }
 
-    static IEnumerator CoChangeAmbientColor(Color target)
+    /// <summary>A rain by day dims the shadows with the light; the night keeps them, in the moon's light.</summary>
+    float ShadowsOfTheSky() => gIsRainy && !gIsNight ? OvercastShadows : 1;
+
+    static IEnumerator CoChangeAmbientColor(Color target, float shadows)
     {
-        var start = Lighting.Current.Ambient;
+        var (start, startShadows) = (Lighting.Current.Ambient, Lighting.Current.SunPower);
         for (float share = 0; share < 1; )
         {
             share = Maths.MoveTowards(share, 1, Clock.Delta / BlendSeconds);
             Lighting.Current.Ambient = Color.Lerp(start, target, share);
+            Lighting.Current.SunPower = float.Lerp(startShadows, shadows, share);
             yield return null;
         }
     }
