@@ -52,17 +52,32 @@ static class Program
             // The server opens its store and reads its content while the window opens, which shows once both are done.
             var linking = Task.Run(() => new ServerLink(dataFolder, serverAddress, folder.WriteLog, shown.Task));
             using var window = GameWindow.OpenForPlayer();
-            using var server = linking.GetAwaiter().GetResult();
+            ServerLink linked;
+            try
+            {
+                linked = linking.GetAwaiter().GetResult();
+            }
+            catch (SaveFolderException problem)
+            {
+                // Told in the window that is open: a second window in the same run is not always given one.
+                return Refuse(problem, () => StartProblem.TellIn(window, problem.Message));
+            }
+            using var server = linked;
             window.Show();
             Play(window, folder, server.Settings, () => shown.TrySetResult());
             return 0;
         }
         catch (SaveFolderException problem)
         {
-            Console.Error.WriteLine(problem.Message);
-            StartProblem.Tell(problem.Message);
-            return 1;
+            return Refuse(problem, () => StartProblem.Tell(problem.Message));
         }
+    }
+
+    static int Refuse(SaveFolderException problem, Action tell)
+    {
+        Console.Error.WriteLine(problem.Message);
+        tell();
+        return 1;
     }
 
     static void Play(GameWindow window, GameFolder folder, GameSettings settings, Action firstFrameShown)

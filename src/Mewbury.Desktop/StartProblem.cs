@@ -16,6 +16,7 @@ static class StartProblem
     static readonly Raylib_cs.Color Ink = new(92, 58, 33, 255);
     static readonly Raylib_cs.Color Faint = new(150, 120, 95, 255);
 
+    /// <summary>Opens a window of its own to say it, when the game has none yet.</summary>
     public static void Tell(string message)
     {
         if (!HasDisplay())
@@ -25,11 +26,30 @@ static class StartProblem
         Raylib.InitWindow(Width, Width / 2, "Mewbury");
         if (!Raylib.IsWindowReady())
             return;
+        Show(message, () => Raylib.ClearWindowState(ConfigFlags.HiddenWindow));
+        Raylib.CloseWindow();
+    }
+
+    /// <summary>Says it in the game's window, still hidden, made small for it; the window is closed with the game.</summary>
+    public static void TellIn(GameWindow window, string message)
+    {
+        Raylib.SetWindowMinSize(1, 1);
+        Show(message, window.Show);
+    }
+
+    static void Show(string message, Action reveal)
+    {
         // The words are measured with the window's font, which comes with the window.
         var lines = Wrap(message, Width - 2 * Margin);
         int height = 2 * Margin + (lines.Count + 2) * (TextSize + LineGap);
         Raylib.SetWindowSize(Width, height);
-        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        var monitor = Raylib.GetCurrentMonitor();
+        var corner = Raylib.GetMonitorPosition(monitor);
+        Raylib.SetWindowPosition(
+            (int)corner.X + (Raylib.GetMonitorWidth(monitor) - Width) / 2,
+            (int)corner.Y + (Raylib.GetMonitorHeight(monitor) - height) / 2
+        );
+        reveal();
         Raylib.SetExitKey(KeyboardKey.Null);
         while (!Raylib.WindowShouldClose() && !IsAnswered())
         {
@@ -40,7 +60,6 @@ static class StartProblem
             Raylib.DrawText(Hint, Margin, height - Margin - TextSize, TextSize, Faint);
             Raylib.EndDrawing();
         }
-        Raylib.CloseWindow();
     }
 
     /// <summary>The message in lines that fit the width, broken between words, and within a word that alone is wider.</summary>
