@@ -364,6 +364,28 @@ public class CraftAndStoreJourneys
         Assert.Equal(3, player.Stock(Goods.Hammer));
     }
 
+    /// <summary>The warehouse's counter, which slides in as a product lands, leaves the shed's stock in view.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1680, 720)]
+    public void The_warehouse_counter_leaves_the_shed_s_stock_in_view_as_a_hurried_product_lands(int width, int height)
+    {
+        using var player = Play.InWindow(Saves.MarketTown, width, height);
+        var screen = OpenShed(player);
+        Start(player, screen, "Recipe 1");
+        player.TapAll("Hurry", "Hurry");
+        var counter = UiManager.Instance.GetWareInfo();
+        player.Until(() => counter.showState, "the warehouse's counter");
+        player.Wait(0.5f);
+        var shown = HudClearance.DrawnArea(counter.Node, []);
+        foreach (var part in new[] { "Stock", "Close" })
+        {
+            var covered = HudClearance.DrawnArea(screen.Node.FindDeep(part)!, []);
+            Assert.False(shown.Overlaps(covered), $"the counter at {shown} covers the {part} at {covered}");
+        }
+    }
+
     [Fact]
     public void The_ingredients_of_a_started_run_are_seen_falling_into_the_shed_one_after_another()
     {

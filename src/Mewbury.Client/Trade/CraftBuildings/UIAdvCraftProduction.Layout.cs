@@ -88,7 +88,8 @@ public sealed partial class UIAdvCraftProduction
                 SmallButton(Texts.CraftMoreRoom, Tone.Plain, WareUpgrade)
             )
             .Spaced(8)
-            .Hug();
+            .Hug()
+            .Named("Stock");
 
     Sprite NextSlot()
     {

@@ -9,6 +9,9 @@ public sealed partial class UIAdvCraftProduction : Component, QzUIPanelInterface
     public const int Slots = 5;
     const int None = -1;
     const int WareInfoInFront = 50;
+
+    /// <summary>The warehouse's counter stands above the stock at the right edge, below the close button.</summary>
+    const float CounterHeight = 340;
     const int PointerInFront = 10;
     const float SlotReach = 420;
     const float FirstSlotScale = 1.25f;
@@ -268,7 +271,7 @@ public sealed partial class UIAdvCraftProduction : Component, QzUIPanelInterface
     {
         UIMain.Current.UiPanelAlpha(0);
         Ui.UiHudOnlyDrops();
-        WareInfo.RaiseOver(Node, WareInfoInFront);
+        WareInfo.RaiseOver(Node, WareInfoInFront, CounterHeight);
         State.SetLevel_3_State(LEVEL3_WORK_STATE.L3_OPEN_MENU_PRODUCT);
         if (!TutorialGate.IsLocking)
             (State.activeFullUI, State.activeFullDragUI) = (false, true);
