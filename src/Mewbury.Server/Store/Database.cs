@@ -102,12 +102,22 @@ sealed class Database : IDisposable
         // tables lost the log that held them.
         var isLogged = First<string>("PRAGMA journal_mode") == LoggedMode;
         var isEmpty = First<long>("SELECT count(*) FROM sqlite_master") == 0;
-        if (First<string>("PRAGMA quick_check") != "ok" || isEmpty != (version == 0) || isEmpty && isLogged)
+        if (
+            First<string>("PRAGMA quick_check") != "ok"
+            || isEmpty != (version == 0)
+            || isEmpty && isLogged
+            || !isEmpty && HasUnreadableDocument()
+        )
             throw Damaged(path, null);
         if (isEmpty)
             Run($"BEGIN; {Schema} PRAGMA user_version = {SchemaVersion}; COMMIT;");
         Run($"PRAGMA journal_mode = {LoggedMode}");
     }
+
+    /// <summary>
+    /// Whether a document's text is not JSON: the file is whole, but every request that opened the document would fail.
+    /// </summary>
+    bool HasUnreadableDocument() => First<long>("SELECT count(*) FROM documents WHERE NOT json_valid(json)") > 0;
 
     /// <summary>
     /// Whether the log of the latest writes holds something while the main file beside it is empty or gone: the save

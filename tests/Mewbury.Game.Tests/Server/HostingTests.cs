@@ -109,24 +109,30 @@ public sealed class HostingTests : IDisposable
     [Theory]
     [InlineData("newer")]
     [InlineData("damaged")]
+    [InlineData("a document cut short")]
     public void A_database_that_cannot_be_used_is_named_and_left_alone(string fault)
     {
-        Open().Dispose();
-        if (fault == "newer")
+        using (var server = Open())
+            new WireClient(Saves.Fresh, server).UserId.ToString();
+        using (var connection = new SqliteConnection($"Data Source={DatabasePath};Pooling=False"))
         {
-            using var connection = new SqliteConnection($"Data Source={DatabasePath};Pooling=False");
             connection.Open();
-            new SqliteCommand("PRAGMA user_version = 999", connection).ExecuteNonQuery();
+            var change = fault switch
+            {
+                "newer" => "PRAGMA user_version = 999",
+                "damaged" => null,
+                _ => "UPDATE documents SET json = substr(json, 1, length(json) / 2) WHERE name = 'Wallet'",
+            };
+            if (change is not null)
+                new SqliteCommand(change, connection).ExecuteNonQuery();
         }
-        else
-        {
+        if (fault == "damaged")
             File.WriteAllBytes(DatabasePath, File.ReadAllBytes(DatabasePath)[..5000]);
-        }
         var before = File.ReadAllBytes(DatabasePath);
 
         var message = Assert.Throws<SaveFolderException>(() => Open()).Message;
 
-        Assert.Contains(fault, message);
+        Assert.Contains(fault == "newer" ? "newer" : "damaged", message);
         Assert.Contains(DatabasePath, message);
         Assert.Equal(before, File.ReadAllBytes(DatabasePath));
     }
