@@ -50,12 +50,19 @@ public sealed class Grid : Arranger
 {
     public Vector2 CellSize { get; set; } = new(200, 200);
 
+    /// <summary>Whether a last row that is not full stands in the middle of the rows above it, not at their start.</summary>
+    public bool CentresLastRow { get; set; }
+
     protected override void Place(List<Node> items)
     {
         var cells = items.Select((_, i) => CellOf(i)).Select(cell => new Vector2(cell.Column, cell.Row)).ToList();
         var origin = Origin(cells.Aggregate(Vector2.Max) * CellSize);
+        var (lastRow, shortBy) = (cells[^1].Y, CentresLastRow && !Vertical ? PerLine - 1 - cells[^1].X : 0);
         for (var i = 0; i < items.Count; i++)
-            Put(items[i], origin + cells[i] * CellSize * new Vector2(1, -1));
+        {
+            var inset = cells[i].Y == lastRow && shortBy > 0 && cells[i].Y > 0 ? shortBy / 2 : 0;
+            Put(items[i], origin + (cells[i] + new Vector2(inset, 0)) * CellSize * new Vector2(1, -1));
+        }
     }
 }
 

@@ -139,4 +139,22 @@ public class ListTests : WidgetTest
         Assert.Equal(new Vector2(0, -114), Vector2.Round(AreaOf(cells[4]).Center - AreaOf(cells[0]).Center));
         Assert.Equal(table.Gap.Y, AreaOf(rows[0]).Min.Y - AreaOf(rows[2]).Max.Y, 0.01f);
     }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void A_shelf_may_set_a_short_last_row_under_the_middle_of_the_full_ones(bool centres, int cellsIn)
+    {
+        using var visit = Enter();
+        var cells = Many(8, _ => Slot(100));
+        var shelf = Show(Shelf(4, 10, cells));
+        shelf.CentresLastRow = centres;
+        cells[6].Hidden();
+        cells[7].Hidden();
+        shelf.Reposition();
+
+        var step = AreaOf(cells[1]).Center.X - AreaOf(cells[0]).Center.X;
+        Assert.Equal(cellsIn * step, AreaOf(cells[4]).Center.X - AreaOf(cells[0]).Center.X, 0.01f);
+        Assert.Equal(step, AreaOf(cells[5]).Center.X - AreaOf(cells[4]).Center.X, 0.01f);
+    }
 }

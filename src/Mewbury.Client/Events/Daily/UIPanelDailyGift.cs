@@ -30,12 +30,13 @@ public sealed class UIPanelDailyGift : Component, QzUIPanelInterface
             width: 900,
             onClose: ExitBtnClick,
             Row(12, HelpButton(GuideBtnClick), Paragraph(Texts.DailyGiftPickThree, width: 640, lines: 2)),
-            gRewardInfoParent = Cells(SlotColumns, 16, [.. slots]),
+            gRewardInfoParent = Shelf(SlotColumns, 16, [.. slots]),
             gOkButton = Button(Texts.DailyGiftTake, Tone.Go, RequestDailyGift)
                 .Wide(320)
                 .WithTween(out gOkButtonTweenScale)
         );
         (gOkButtonTweenScale.To, gOkButtonTweenScale.Style) = (new Vector3(1.06f), TweenStyle.PingPong);
+        gRewardInfoParent.CentresLastRow = true;
         gRewardTooltip = Tooltip(gRewardTooltipLabel = Text(size: 28)).Hidden();
         dialog.Holding(gRewardTooltip.At(0, 0));
         return dialog;
@@ -51,6 +52,8 @@ public sealed class UIPanelDailyGift : Component, QzUIPanelInterface
             if (i < candidates.Count)
                 slots[i].ItemSet(i, candidates[i], ItemPressed, ItemClick);
         }
+        // Fewer treats than a full shelf gather in the middle of their rows, the last row under the middle of the first.
+        gRewardInfoParent.Reposition();
         gRewardTooltip.SetActive(false);
         ShowConfirm();
     }
