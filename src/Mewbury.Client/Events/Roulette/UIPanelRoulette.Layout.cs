@@ -4,6 +4,9 @@ public sealed partial class UIPanelRoulette
 {
     const float WheelSize = 680;
     const float SlotRadius = 240;
+
+    /// <summary>The stars of a run, whose last pays the gold that they gathered.</summary>
+    const int StarsInARun = 3;
     const int MiddleStar = 1;
     const float MiddleStarScale = 1.6f;
     const float StarScale = 1.2f;
@@ -95,13 +98,13 @@ public sealed partial class UIPanelRoulette
 
     Widget Side()
     {
-        starMarks = [.. Enumerable.Range(0, 3).Select(_ => Icon("glowing-star", 72).Hidden().Node)];
-        starPriceLabels = [.. Enumerable.Range(0, 3).Select(_ => Lettering("0", 26))];
+        starMarks = [.. Enumerable.Range(0, StarsInARun).Select(_ => Icon("glowing-star", 72).Hidden().Node)];
+        starPriceLabels = [.. Enumerable.Range(0, StarsInARun).Select(_ => Lettering("0", 26))];
         var stars = Row(
             20,
             [
                 .. Enumerable
-                    .Range(0, 3)
+                    .Range(0, StarsInARun)
                     .Select(k =>
                         Column(
                                 4,
