@@ -58,6 +58,7 @@ public sealed partial class Player
             : !state.activeTouchScroll ? "!" + nameof(state.activeTouchScroll)
             : state.activeFieldBuyState ? nameof(state.activeFieldBuyState)
             : state.activeFullDragUI ? nameof(state.activeFullDragUI)
+            : UserDataManager.Instance.levelupChkStart ? nameof(UserDataManager.levelupChkStart)
             : null;
     }
 }

@@ -95,6 +95,7 @@ public class TownTouchJourneys
     [InlineData(nameof(StateManager.activeFullDragUI))]
     [InlineData(nameof(QzEventObjectsManager.eventDragEndState))]
     [InlineData(HiddenScreen)]
+    [InlineData(nameof(UserDataManager.levelupChkStart))]
     public void A_guard_left_on_over_a_town_at_rest_is_reported(string guard)
     {
         using var player = Play.As(Saves.YoungTown);
@@ -107,6 +108,7 @@ public class TownTouchJourneys
             nameof(state.activeForceMoveLockDrag) => on => state.activeForceMoveLockDrag = on,
             nameof(state.activeFullDragUI) => on => state.activeFullDragUI = on,
             HiddenScreen => HideAScreen,
+            nameof(UserDataManager.levelupChkStart) => on => UserDataManager.Instance.levelupChkStart = on,
             _ => on => objects.eventDragEndState = on,
         };
         set(true);
