@@ -479,7 +479,9 @@ public class ExchangeJourneys
         Assert.Equal(whale.idleClip, whale.animation.Current?.Name);
     }
 
-    /// <summary>The whale of the dock's pond sails with the shipment, stays away through a restart, and is back when due.</summary>
+    /// <summary>
+    /// The whale of the dock's pond sails with the shipment, stays away through a restart, and is back, calling, when due.
+    /// </summary>
     [Fact]
     public void The_dock_s_own_whale_leaves_its_pond_with_a_shipment_and_is_back_when_it_is_due()
     {
@@ -492,8 +494,14 @@ public class ExchangeJourneys
 
         player.Restart();
         Assert.Equal([false, false], DockWhaleShown(player));
-        player.Skip(SocialShopManager.Instance.whaleDeliveryWaitTimeSpan + TimeSpan.FromSeconds(1));
-        player.Until(() => DockWhaleShown(player).All(shown => shown), "the whale back in its pond");
+        player.Skip(SocialShopManager.Instance.whaleDeliveryWaitTimeSpan - TimeSpan.FromSeconds(10));
+        Assert.Equal([false, false], DockWhaleShown(player));
+        var heard = player.SoundsUntil(
+            () => DockWhaleShown(player).All(shown => shown),
+            "the whale back in its pond",
+            seconds: 20
+        );
+        Assert.Contains(QzSoundManager.Instance.GetSoundDataByIndex(Sounds.SeaCreature).soundFileName, heard);
     }
 
     static bool[] DockWhaleShown(Player player)

@@ -5,7 +5,8 @@ namespace Mewbury.Client.Trade;
 
 /// <summary>
 /// The whale that bobs in the dock's pond: it is away while it carries a delivery of the player's own, and back when
-/// the delivery is over. A friend's dock keeps its whale, whose trips this town does not know.
+/// the delivery is over, with the call of a whale that comes home. A friend's dock keeps its whale, whose trips this
+/// town does not know.
 /// </summary>
 public sealed class DockWhale : Component
 {
@@ -23,6 +24,9 @@ public sealed class DockWhale : Component
         // A new model, after an upgrade or a restart, has its whale at home until it is told otherwise.
         if (Dock.cur_Prefab is not { } model || (model == shownOn && IsAtSea == isShownAway))
             return;
+        // The whale that swims home on the map calls out itself.
+        if (model == shownOn && isShownAway && SocialShopManager.Whale is null)
+            Sfx.Play(Sounds.SeaCreature);
         (shownOn, isShownAway) = (model, IsAtSea);
         foreach (var part in WhaleParts)
             model.FindDeep(part)?.SetActive(!isShownAway);
