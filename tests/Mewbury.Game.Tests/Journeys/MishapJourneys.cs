@@ -95,6 +95,36 @@ public sealed class MishapJourneys
             Ready: CareJourneys.VisitTheMayorsSpots
         ),
         ["mail"] = new(Saves.PostTown, "postboxreward", player => player.Tap("Claim"), Ready: OpenTheFirstParcel),
+        ["level up"] = new(Saves.YoungTown, "userlevelup", player => player.Tap("CloseBtn"), Ready: ReachTheNextLevel),
+        ["gem ingredients"] = new(
+            BreadWithoutFlour,
+            "buymtrl",
+            BuyTheMissingIngredient,
+            Ready: player => player.Visit(player.Unit(Buildings.Bakery))
+        ),
+        ["workshop collection"] = new(
+            BakedBread,
+            "collectprodtask",
+            player => player.Tap("slot 1"),
+            Waits: false,
+            Ready: player => player.Visit(player.Unit(Buildings.Bakery))
+        ),
+        ["night pay"] = new(Saves.YoungTown, "saveactivity", CatchTheNightsCallers, Ready: StartANightAction),
+        ["merge"] = new(
+            StockedGrownTown,
+            "mergehouse",
+            player => player.StartUpgrade(player.Unit(Buildings.CatTreeFlats))
+        ),
+        ["line prize"] = new(
+            SecondQuestDone,
+            "questreward",
+            CollectTheLinePrize,
+            Ready: player =>
+            {
+                CollectQuestReward(player);
+                player.Wait(1);
+            }
+        ),
     };
 
     /// <summary>
@@ -390,6 +420,49 @@ public sealed class MishapJourneys
     static Save WheatInStock => Saves.YoungTown.Holding(Rewards.Of(Goods.Wheat, 8));
 
     static Save WheatAtTheHarbour => Saves.HarbourMarketTown.Holding(Rewards.Of(Goods.Wheat, 8));
+
+    static Save BreadWithoutFlour =>
+        Saves.CatTown.AtLevel(12).With(account => account.Stock[Goods.Bread.Ingredients[0].Good.Index] = 0);
+
+    static Save BakedBread =>
+        Saves
+            .CatTown.Holding([.. Goods.Bread.Ingredients.Select(part => Rewards.Of(part.Good, 3 * part.Amount))])
+            .WithFinished(Buildings.Bakery);
+
+    static void ReachTheNextLevel(Player player)
+    {
+        player.WatchesLevelUps = true;
+        player.Earn(Levels.At(player.Level).Experience - (int)player.User.UserExp);
+        player.ScreenOf<UILevelUpScript>(e_UiPanel.LevelUp);
+        player.Wait(1.5f);
+    }
+
+    static void BuyTheMissingIngredient(Player player)
+    {
+        player.Queue(Goods.Bread);
+        player.Tap(UiManager.Instance.Shown<UIPanelQzMaterialCashPopup>(e_UiPanel.QzMaterialCashPopup)!.okBtn);
+    }
+
+    static void StartANightAction(Player player)
+    {
+        player.MeetNightAction(1);
+        player.Tap("NightPlay");
+    }
+
+    /// <summary>Taps the callers until the play ends, when its pay is booked.</summary>
+    static void CatchTheNightsCallers(Player player)
+    {
+        for (int turn = 0; turn < 600 && !player.OpenScreens.Contains(e_UiPanel.NightActionEnd); turn++)
+            player.TapNightCharacter();
+    }
+
+    static void CollectTheLinePrize(Player player)
+    {
+        var card = player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest).gQuestWrapContent.CardOf(SecondLine.Level)!;
+        player.Tap(card.gButtonQuestLineReward);
+        player.Wait(3);
+        player.Tap("OK");
+    }
 
     static void MoveTheCottage(Player player)
     {
