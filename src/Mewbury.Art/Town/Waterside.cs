@@ -112,6 +112,10 @@ public static class Waterside
             });
     }
 
+    /// <summary>
+    /// A sunbed in stripes with its back raised and a pillow on it, a tall glass of juice on a little stand at its head and
+    /// a pair of flip-flops left at its foot.
+    /// </summary>
     [Structure("U_sunbed_001", 2, 1)]
     static Structure Sunbed() =>
         new(
@@ -125,7 +129,36 @@ public static class Waterside
                     (.27, .18, 0),
                     (0, 0, 32)
                 )
+                .Add(SideStand(), (.88, 0, .22))
+                .Add(Juice(), (.88, StandHeight, .22))
+                .Add(FlipFlop(), (-.9, 0, .12), 80)
+                .Add(FlipFlop(), (-.86, 0, -.08), 100)
         );
+
+    const double StandHeight = .26;
+
+    /// <summary>A little round stand on one leg and a foot, for a glass beside a sunbed.</summary>
+    static Shape SideStand() =>
+        new Shape()
+            .Tube(0, .07, .02, White, 1, 10)
+            .Tube(0, .015, StandHeight, White, 1, 6)
+            .Tube((0, StandHeight - .02, 0), .1, .02, Sky, 1, 12);
+
+    /// <summary>A tall glass of orange juice with a slice on its rim and a striped straw.</summary>
+    static Shape Juice() =>
+        new Shape()
+            .Tube(0, .04, .11, Orange, 1.15, 8)
+            .Tube((0, .11, 0), .046, .025, Powder, 1.05, 8)
+            .Coin((.04, .13, 0), .03, .008, Yellow, 8)
+            .Rod((-.01, .06, 0), (-.03, .2, .01), .007, Red, 1, 4)
+            .Rod((-.03, .2, .01), (-.06, .22, .01), .007, White, 1, 4);
+
+    /// <summary>A flip-flop lying on the ground, toe towards +Z, its strap a loop from the toe.</summary>
+    static Shape FlipFlop() =>
+        new Shape()
+            .Cushion(0, (.07, .015, .17), Yellow, .006)
+            .Rod((0, .015, .05), (-.03, .03, -.02), .006, Pink, 1, 4)
+            .Rod((0, .015, .05), (.03, .03, -.02), .006, Pink, 1, 4);
 
     [Structure("U_sandcastle_001", 2, 2)]
     static Structure Sandcastle()
