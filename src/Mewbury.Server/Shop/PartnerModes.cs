@@ -39,8 +39,8 @@ static class PartnerModes
     static PartnerPoints Today(Account account)
     {
         var points = account.State<PartnerPoints>();
-        if (points.Day != account.Now.Date)
-            (points.Day, points.AdsToday) = (account.Now.Date, 0);
+        if (points.Day != account.Day)
+            (points.Day, points.AdsToday) = (account.Day, 0);
         return points;
     }
 }

@@ -236,7 +236,7 @@ static class MarketModes
 
     static void WatchAdvert(Account account, MarketStall stall)
     {
-        var today = DateOnly.FromDateTime(account.Now);
+        var today = DateOnly.FromDateTime(account.Day);
         if (stall.AdvertDay != today)
             (stall.AdvertDay, stall.AdvertsToday) = (today, 0);
         Refusal.Unless(account.Level >= MarketTables.AdvertLevel, "Adverts bring stalls from a higher level.");
