@@ -26,7 +26,17 @@ static class AnimalTrailBoard
                 .Each(5, Footprint)
                 .Add(Nature.Tuft(Leaf, 5, 30), (-.75, 0, .55), 0, .7)
                 .Add(Nature.Flowers(2), (.7, 0, .5), 0, .8)
-        ).Moving(new Shape().Star(0, .1, .04, Gold), (0, PostHeight + .5, Setback), 3, Move.Bob((0, .06, 0)));
+        )
+            .Moving(new Shape().Star(0, .1, .04, Gold), (0, PostHeight + .5, Setback), 3, Move.Bob((0, .06, 0)))
+            .Shining(HungLantern.Value + new Vector3(0, LanternMiddle, (float)Setback), LanternGlow);
+
+    /// <summary>Where the lantern hangs from the board's post, from the board's foot.</summary>
+    static readonly Point HungLantern = (-BoardWidth / 2 - .14, PostHeight - .42, .18);
+
+    /// <summary>The middle of the lantern's panes above its foot, at the size it hangs at.</summary>
+    const float LanternMiddle = .07f;
+
+    const double LanternGlow = .4;
 
     static Shape Board() =>
         new Shape()
@@ -44,7 +54,7 @@ static class AnimalTrailBoard
                 (-BoardWidth / 2 - .14, PostHeight - .02, .18),
                 (-BoardWidth / 2 - .14, PostHeight - .22, .18)
             )
-            .Add(Lantern(), (-BoardWidth / 2 - .14, PostHeight - .42, .18), 0, .7);
+            .Add(Lantern(), HungLantern, 0, .7);
 
     /// <summary>Paw prints winding from the bottom left of the map to a red cross at its top right.</summary>
     static Shape Trail()
