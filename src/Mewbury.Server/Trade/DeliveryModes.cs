@@ -46,7 +46,6 @@ static class DeliveryModes
         return (index, (WireTime.Long.Write(order.RefreshAt), false), order.RefreshAt);
     }
 
-    /// <param name="friend">The owner of the crate, when it is not the player's own.</param>
     /// <summary>Gems bring the whale home at once; the client has paid them already, and hears how many.</summary>
     static object ArriveNow(Account account, Delivery order)
     {
@@ -56,6 +55,7 @@ static class DeliveryModes
         return (order.Index, (WireTime.Long.Write(order.RefreshAt), gems), order.RefreshAt);
     }
 
+    /// <param name="friend">The owner of the crate, when it is not the player's own.</param>
     [Mode("npcshoprewardone")]
     static object Fill(
         Account account,

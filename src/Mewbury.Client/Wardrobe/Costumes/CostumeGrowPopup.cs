@@ -5,7 +5,6 @@ public sealed partial class CostumeGrowPopup : CostumeUpgradePopup
 {
     const int NoTarget = 0;
     const int LowestTarget = 2;
-    const int StepsPerRarity = 5;
 
     public float gStartTime = 0.3f,
         gMoveTime = 0.5f,

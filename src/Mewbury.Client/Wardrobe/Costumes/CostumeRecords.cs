@@ -49,8 +49,8 @@ public enum eAccAnimationType
 /// <summary>A costume that the player owns.</summary>
 public struct sAccessoryDBData
 {
-    public const int TopGrade = 6;
-    public const int TopRarity = 3;
+    public const int TopGrade = CostumeRules.TopGrade;
+    public const int TopRarity = CostumeRules.TopRarity;
 
     public int guid;
     public int jsonIdx;

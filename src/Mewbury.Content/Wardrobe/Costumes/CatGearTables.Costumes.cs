@@ -22,7 +22,6 @@ public static partial class CatGearTables
     const int Balloon = 2;
 
     const int EarsShow = 1;
-    const int TopGrade = 6;
 
     public static readonly CostumeRow[] Costumes =
     [
@@ -112,7 +111,7 @@ public static partial class CatGearTables
             Skills.All[skill - 1].Index,
             rarity,
             Grade: 1,
-            TopGrade,
+            CostumeRules.TopGrade,
             text
         );
 }

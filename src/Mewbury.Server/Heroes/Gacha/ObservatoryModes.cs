@@ -136,7 +136,7 @@ static class ObservatoryModes
             counts.CountAd(account.Now);
             return;
         }
-        account.Pay(Rewards.Of(ticket, count == DrawRules.OneDraw ? DrawRules.OneDraw : DrawRules.FiveDraws));
+        account.Pay(Rewards.Of(ticket, count));
         if (count == DrawRules.OneDraw)
             counts.Ones++;
         else

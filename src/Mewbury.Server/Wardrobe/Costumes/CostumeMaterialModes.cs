@@ -1,3 +1,5 @@
+using static Mewbury.Contract.CostumeRules;
+
 namespace Mewbury.Server;
 
 /// <summary>
@@ -6,10 +8,6 @@ namespace Mewbury.Server;
 /// </summary>
 static class CostumeMaterialModes
 {
-    const int GradeSteps = 5;
-    const int TopGrade = 6;
-    const int TopRarity = 3;
-
     [Mode("cosgrowcos")]
     static object Grow(Account account, int id, int gold, int[] materials)
     {

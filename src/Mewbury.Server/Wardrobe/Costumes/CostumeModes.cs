@@ -1,3 +1,5 @@
+using static Mewbury.Contract.CostumeRules;
+
 namespace Mewbury.Server;
 
 /// <summary>Owning, wearing, making, growing, evolving, recycling and re-skilling costumes, and their collection.</summary>
@@ -6,9 +8,6 @@ static class CostumeModes
     const int Done = 1;
     const int Locked = 1;
     const int Unread = 0;
-    const int GradeSteps = 5;
-    const int TopGrade = 6;
-    const int TopRarity = 3;
 
     static Content.Good Pin => Goods.TailorsPin;
 
