@@ -160,10 +160,4 @@ public static partial class Texts
 
     [English("Drag it over the stalls")]
     public const int FeedHint = 19034;
-
-    [English("{0}: low first")]
-    public const int LowToHigh = 19035;
-
-    [English("{0}: high first")]
-    public const int HighToLow = 19036;
 }

@@ -20,10 +20,10 @@ public sealed partial class PopupV3HeroScroll
     Node gGuideGroup = null!;
     Label gPopupLabel = null!;
 
-    /// <summary>The ground of each entry of the sort menu; the chosen order's is lit.</summary>
-    readonly Sprite[] sortGrounds = new Sprite[CatOrder.Count];
+    /// <summary>The entries of the sort menu, one for each order; the chosen order's is lit.</summary>
+    Button[] sortEntries = [];
 
-    /// <summary>The names of the sort orders, by index.</summary>
+    /// <summary>The names of the sort orders, by index: by grade twice, then by rarity twice.</summary>
     readonly List<string> gPopupNameList = [.. Enumerable.Range(0, CatOrder.Count).Select(SortName)];
 
     /// <summary>The list with its filters, for a picker's layout.</summary>
@@ -46,9 +46,9 @@ public sealed partial class PopupV3HeroScroll
             exceptToggle = Filter(Texts.OnlyFreeCats, ExceptCatBtnClick, out gExceptOnObj, out gExceptOffObj),
             skillToggle = Filter(Texts.OnlySkilledCats, SkillCatBtnClick, out gSkillOnObj, out gSkillOffObj),
             Space(),
-            gPopupButton = SmallButton(Texts.SortByRarity, Tone.Plain, OnClickPopupButton, Skin.Up)
+            gPopupButton = SmallButton(Texts.SortByRarity, Tone.Info, OnClickPopupButton, Skin.Up)
                 .Named("Sort")
-                .Wide(380)
+                .Wide(250)
         );
         (gPopupLabel, gSkillObj) = (gPopupButton.Label, skillToggle.Node);
         return filters;
@@ -65,16 +65,10 @@ public sealed partial class PopupV3HeroScroll
         return toggle;
     }
 
+    /// <summary>The orders as the cat roster's sort box shows them: each its name beside its arrow.</summary>
     Panel SortMenu() =>
         Layer(
-            Plate(
-                Many(
-                    CatOrder.Count,
-                    i =>
-                        Box(340, 60, sortGrounds[i] = Sprite(Skin.Rounded, 340, 60), Text(gPopupNameList[i], 30))
-                            .Tap(() => OnClickPopupListButton(i))
-                )
-            )
+            Plate(sortEntries = Many(CatOrder.Count, i => CatOrder.Entry(i, () => OnClickPopupListButton(i)).Wide(250)))
         );
 
     Panel EmptyNotice() =>

@@ -20,7 +20,6 @@ public sealed partial class PopupV3HeroScroll : VqScroll
     const float RuinViewSpeed = 10;
     const float HouseViewDistance = 0.7f;
     const float HouseViewSpeed = 20;
-    static readonly Color ChosenSort = Theme.Gold.Lighter(0.5f);
 
     public FieldUnit gFieldUnit = null!;
 
@@ -135,8 +134,7 @@ public sealed partial class PopupV3HeroScroll : VqScroll
         const float Turned = 180;
         gPopupButton.Icon.Node.LocalEuler = new(0, 0, CatOrder.IsAscending(index) ? 0 : Turned);
         gPopupLabel.Text = gPopupNameList[index];
-        foreach (var (i, ground) in sortGrounds.Index())
-            ground.Color = i == index ? ChosenSort : Color.White.WithAlpha(0);
+        CatOrder.Light(sortEntries, index);
     }
 
     /// <summary>
@@ -209,11 +207,7 @@ public sealed partial class PopupV3HeroScroll : VqScroll
     protected override void OnDisabled() =>
         (userHeroDataList, putCatList, recommendList, gCatData) = ([], [], [], default);
 
-    static string SortName(int index) =>
-        Lang.Text(
-            CatOrder.IsAscending(index) ? Texts.LowToHigh : Texts.HighToLow,
-            Lang.Text(CatOrder.IsByGrade(index) ? Texts.SortByGrade : Texts.SortByRarity)
-        );
+    static string SortName(int index) => Lang.Text(CatOrder.Caption(index));
 
     static void LeadTo(Node ruin, int level)
     {

@@ -58,7 +58,7 @@ public sealed class CatPickerTests
     {
         using var player = Play.As(Saves.CatTown);
         player.Visit(player.Unit(Buildings.Windmill));
-        player.TapAll("On", "Sort", "Grade: low first");
+        player.TapAll("On", "Sort", "Sort0");
         player.Back();
         player.Tap("On");
 
@@ -193,7 +193,7 @@ public sealed class CatPickerTests
         TutorialManager.Instance.tutorialState = false;
         Assert.Equal(CatOrder.RarestFirst, list.gSortIndex);
 
-        player.Tap("Grade: low first");
+        player.Tap("Sort0");
         Assert.Equal((0, 0), (list.gSortIndex, (int)Math.Round(arrow.LocalEuler.Z)));
     }
 

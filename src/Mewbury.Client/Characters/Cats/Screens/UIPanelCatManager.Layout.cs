@@ -95,13 +95,7 @@ public sealed partial class UIPanelCatManager
 
     Widget SortBox()
     {
-        var entries = Many(
-            CatOrder.Count,
-            sort =>
-                SmallButton(SortName(sort), Tone.Plain, () => ChooseSort(sort), SortArrow(sort))
-                    .Wide(230)
-                    .Named($"Sort{sort}")
-        );
+        var entries = Many(CatOrder.Count, sort => CatOrder.Entry(sort, () => ChooseSort(sort)).Wide(230));
         gDropDownLabelList = [.. entries.Select(entry => entry.Label)];
         sortEntries = entries;
         return Plate(entries);

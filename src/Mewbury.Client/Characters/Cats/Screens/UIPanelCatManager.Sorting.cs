@@ -154,16 +154,15 @@ public sealed partial class UIPanelCatManager
     public static void SetDropDonwName(Label label, int index)
     {
         if (index is >= 0 and < CatOrder.Count)
-            label.Text = Lang.Text(SortName(index));
+            label.Text = Lang.Text(CatOrder.Caption(index));
     }
 
     /// <summary>The sort button names the sort, and its arrow points down for a descending one.</summary>
     public void ChangePopupButton(int index)
     {
         SetDropDonwName(gPopupButton.Label, index);
-        gPopupButton.Icon.SpriteName = SortArrow(index);
-        foreach (var (i, entry) in sortEntries.Index())
-            entry.NormalSprite = Skin.Button(i == index ? Tone.Warm : Tone.Plain);
+        gPopupButton.Icon.SpriteName = CatOrder.Arrow(index);
+        CatOrder.Light(sortEntries, index);
     }
 
     public void DropDownTweenState(bool isOpen)
@@ -191,10 +190,6 @@ public sealed partial class UIPanelCatManager
         first != 0 ? first
         : then != 0 ? then
         : (b.useWorkPlaceIndex >= 1).CompareTo(a.useWorkPlaceIndex >= 1);
-
-    static int SortName(int sortIndex) => CatOrder.IsByGrade(sortIndex) ? Texts.SortByGrade : Texts.SortByRarity;
-
-    static string SortArrow(int sortIndex) => CatOrder.IsAscending(sortIndex) ? Skin.Up : Skin.Down;
 
     static bool HasSkillAmong(s_UserHeroData cat, int[] types) =>
         cat.own_skillList.Take(cat.rare).Any(skill => types.Contains(Data.GetSkillAllDataByIndex(skill).type));
