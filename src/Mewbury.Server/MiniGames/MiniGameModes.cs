@@ -61,7 +61,8 @@ static class MiniGameModes
         if (progress.EventIndex != 0)
             progress.EventIndex = MiniGameEvents.EventIndexOf(progress.RunStart);
         var (start, _) = MiniGameEvents.RunOf(account.Now);
-        if (progress.RunStart != start)
+        // A clock put back into an earlier event leaves the player's event as it is, to go on when the clock is back.
+        if (start > progress.RunStart)
             Settle(account, progress, start);
         return progress;
     }

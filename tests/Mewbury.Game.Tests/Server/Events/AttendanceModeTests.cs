@@ -124,12 +124,4 @@ public class AttendanceModeTests
         Visit();
         Assert.Equal((mail + 3, spins), (Mail(client).Count, SpinsLeft()));
     }
-
-    /// <summary>A clock that may be put back.</summary>
-    sealed class SettableClock(DateTimeOffset now) : TimeProvider
-    {
-        public DateTimeOffset Now { get; set; } = now;
-
-        public override DateTimeOffset GetUtcNow() => Now;
-    }
 }

@@ -29,4 +29,41 @@ public sealed class MiniGameEventModeTests
         Assert.NotEqual(0, client.Try("ticketbuylist", gameIndex).Code);
         Assert.Equal(monthIndex, client.Read(account => account.ReadState<MiniGameProgress>().EventIndex));
     }
+
+    /// <summary>
+    /// The machine's clock put back into the event before the running one, and on again: the event is not settled as over,
+    /// and its tickets, points and best round are as they were.
+    /// </summary>
+    [Fact]
+    public void A_clock_put_back_into_the_event_before_settles_nothing_of_the_running_one()
+    {
+        var june = MiniGameEvents.RunOf(new DateTime(2026, 5, 4)).Start;
+        var clock = new SettableClock(new(june.AddDays(3), TimeSpan.Zero));
+        using var client = new WireClient(
+            Saves.GrownTown.Holding(Rewards.Of(MiniGameEvents.Ticket, 7)),
+            new GameServer(new ServerOptions { Time = clock, Seed = 1 })
+        );
+        int index = MiniGameEvents.EventIndexOf(june);
+        client.Send("ticketrefund", index);
+        client.Edit(account =>
+            (account.State<MiniGameProgress>().RankPoints, account.State<MiniGameProgress>().Best) = (120, 80)
+        );
+        string Held() =>
+            client.Read(account =>
+                $"{account.Stock[MiniGameEvents.Ticket.Index]} {account.Wallet.Gold} {account.ReadState<MiniGameProgress>().RankPoints} {account.ReadState<MiniGameProgress>().Best}"
+            );
+        var before = Held();
+
+        // A day inside the event before.
+        var earlier = Enumerable
+            .Range(1, 90)
+            .Select(days => june.AddDays(-days))
+            .First(day => MiniGameEvents.RunOf(day).Start is var start && start < june && start <= day);
+        clock.Now = new(earlier, TimeSpan.Zero);
+        client.Send("ticketrefund", index);
+        clock.Now = new(june.AddDays(4), TimeSpan.Zero);
+        client.Send("ticketrefund", index);
+
+        Assert.Equal(before, Held());
+    }
 }
