@@ -16,8 +16,16 @@ internal static class Services
     public static TutorialManager Tutorial => TutorialManager.Instance;
     public static QuestManager Quests => QuestManager.Instance;
 
+    /// <summary>How near the camera comes to a unit that a screen points at.</summary>
+    public const float CloseUp = 0.7f;
+
+    const float CloseUpSpeed = 20;
+
     /// <summary>The building shop while it is open, also when it has slid away for a placement.</summary>
     public static UIBuilding? OpenShop => Ui.Shown<UIBuilding>(e_UiPanel.Building);
+
+    /// <summary>Glides the town camera to a unit or an object that a screen points at, leaving the zoom as it is.</summary>
+    public static void GlideCloseTo(Node? target) => Util.FieldCamMoveToTarget(target, false, CloseUp, CloseUpSpeed);
 
     public static Texture? BuildIcon(string? name, int bundle = 0) => IconOf(e_ResourceType.ICON_BUILD, name, bundle);
 

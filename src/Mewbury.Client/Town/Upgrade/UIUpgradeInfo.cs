@@ -7,8 +7,6 @@ namespace Mewbury.Client.Town;
 public sealed partial class UIUpgradeInfo : Component, QzUIPanelInterface
 {
     const string MoveStep = "MoveProduct";
-    const float CloseUp = 0.7f;
-    const float CameraSpeed = 20;
 
     /// <summary>How far the source rows shift to the left.</summary>
     const float LeftScrollStep = 110;
@@ -107,17 +105,12 @@ public sealed partial class UIUpgradeInfo : Component, QzUIPanelInterface
     static void GoTo(UIUpgradeInfoItem source)
     {
         if (source.upgradeInfoType > 0)
-            Util.FieldCamMoveToTarget(
-                QzEventObjectsManager.Instance.FieldEventObjGroupByEventObjIndex(source.upgradeInfoType),
-                false,
-                CloseUp,
-                CameraSpeed
-            );
+            GlideCloseTo(QzEventObjectsManager.Instance.FieldEventObjGroupByEventObjIndex(source.upgradeInfoType));
         else if (source.fieldUnit is { unit_type: FIELD_FACTORY_V1 or FIELD_FACTORY_V2, IsUnderConstruction: true })
             UIPopupOne.Open().PopNormal(Lang.Text(Texts.StillBeingBuilt));
         else if (source.fieldUnit is { } unit)
         {
-            Util.FieldCamMoveToTarget(unit.cur_Prefab, false, CloseUp, CameraSpeed);
+            GlideCloseTo(unit.cur_Prefab);
             TutorialGate.Report(MoveStep);
         }
         else if (Units.GetFieldUnitShopData_DB(source.itemIndex) is { } row)

@@ -10,8 +10,6 @@ public abstract partial class UpgradeScreen : Component, QzUIPanelInterface
     const float SecondsPerCost = 0.5f;
     const float CastleView = 1.5f;
     const float BuildingView = 2;
-    protected const float CloseUp = 0.7f;
-    const float CameraSpeed = 20;
     const float SecondsBeforeAction = 0.3f;
 
     public FieldUnit fieldUnit = null!;
@@ -247,7 +245,7 @@ public abstract partial class UpgradeScreen : Component, QzUIPanelInterface
 
     void CloseOntoTheWork()
     {
-        Util.FieldCamMoveToTarget(fieldUnit.cur_Prefab, false, CloseUp, CameraSpeed);
+        GlideCloseTo(fieldUnit.cur_Prefab);
         Close(zoomOut: true);
         State.activeFullUI = true;
     }

@@ -8,10 +8,9 @@ namespace Mewbury.Client.Town;
 // What a tap on a card does. The price of a unit is only checked here; edit mode takes it.
 public sealed partial class UIBuilding
 {
-    const float CloseUp = 0.7f;
-    const float CameraSpeed = 20;
     const float ToSiteSpeed = 15;
     const float SkinViewDistance = 2;
+    const float SkinViewSpeed = 20;
     const int MoreResidentsGuide = 1;
     const int HigherLimitGuide = 2;
 
@@ -58,7 +57,7 @@ public sealed partial class UIBuilding
         if (_castleSkinData is not { } skin || !TutorialGate.Allows($"{skin.index}"))
             return;
         // The camera goes to the castle that will wear the skin; the card the player tapped is not in the town.
-        Util.FieldCamMoveToTarget(Units.GetUnitOfType(FIELD_CASTLE)?.cur_Prefab, true, SkinViewDistance, CameraSpeed);
+        Util.FieldCamMoveToTarget(Units.GetUnitOfType(FIELD_CASTLE)?.cur_Prefab, true, SkinViewDistance, SkinViewSpeed);
         SlideAway();
         Units.CreateFieldUnit_BuyCastle(skin.index, new(skin), UnitRules.CastleIndex, Vector3.Zero, 0);
     }
@@ -160,7 +159,7 @@ public sealed partial class UIBuilding
     {
         if (!target.Exists())
             return;
-        Util.FieldCamMoveToTarget(target, false, CloseUp, CameraSpeed);
+        GlideCloseTo(target);
         Ui.CloseUiPanelGameObj(Node);
     }
 
