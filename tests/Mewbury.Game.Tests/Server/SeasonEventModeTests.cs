@@ -153,4 +153,51 @@ public sealed class SeasonEventModeTests
         var own = world[1].Single(row => row[0].Long == first.UserId);
         Assert.Equal((first.UserId, own[4].Int), (world[2][0].Long, world[2][4].Int));
     }
+
+    /// <summary>
+    /// The machine's clock put back into an earlier festival and an earlier season of the pass, and on again: the
+    /// running festival keeps its points and mails no prize of its rank, and the pass keeps its ticket, points and
+    /// taken steps.
+    /// </summary>
+    [Fact]
+    public void A_clock_put_back_into_an_earlier_run_keeps_the_running_festival_and_pass()
+    {
+        var clock = new SettableClock(Stage.Dawn);
+        using var client = new WireClient(
+            Saves.GrownTown.InFestival(300, []),
+            new GameServer(new ServerOptions { Time = clock, Seed = 1 })
+        );
+        client.Send("eventinfo");
+        client.Send("mybattle");
+        client.Edit(account =>
+        {
+            var pass = account.State<BattlePass>();
+            (pass.HasTicket, pass.Points, pass.FreeTaken) = (true, 40, [1]);
+        });
+        string Held() =>
+            client.Read(account =>
+                $"{account.ReadState<SeasonEventProgress>().Points} {account.ReadState<Mailbox>().Parcels.Count} "
+                + $"{account.ReadState<BattlePass>().HasTicket} {account.ReadState<BattlePass>().Points} "
+                + string.Join(",", account.ReadState<BattlePass>().FreeTaken)
+            );
+        var before = Held();
+
+        var dawn = Stage.Dawn.UtcDateTime;
+        clock.Now = Stage.Dawn.AddDays(
+            -Enumerable
+                .Range(1, 120)
+                .First(days =>
+                    SeasonEvents.RunOf(dawn.AddDays(-days)).Start < SeasonEvents.RunOf(dawn).Start
+                    && SeasonEvents.IsRunning(dawn.AddDays(-days))
+                    && PassSeasons.Dates(dawn.AddDays(-days)).Start < PassSeasons.Dates(dawn).Start
+                )
+        );
+        client.Send("eventinfo");
+        client.Send("mybattle");
+        clock.Now = Stage.Dawn.AddHours(1);
+        client.Send("eventinfo");
+        client.Send("mybattle");
+
+        Assert.Equal(before, Held());
+    }
 }

@@ -45,9 +45,12 @@ public sealed class BattlePass : IDocument
 
     public List<Slot> List(int type) => type == BattlePassModes.NormalType ? Normal : Season;
 
-    /// <summary>Starts the season of this start afresh when it is not the one kept, and opens the season missions due.</summary>
+    /// <summary>Starts the season of this start afresh when it is later than the one kept, and opens the season missions due.</summary>
     public void Begin(DateTime start, DateTime now)
     {
+        // A clock put back into an earlier season leaves the season kept as it is, its ticket and its taken steps.
+        if (start < SeasonStart)
+            return;
         if (SeasonStart != start)
         {
             (Points, RepeatPoints, SeasonStart, HasTicket) = (0, 0, start, false);

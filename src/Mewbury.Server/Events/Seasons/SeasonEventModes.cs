@@ -24,7 +24,8 @@ static class SeasonEventModes
         Neighbourhood.CatchUp(account.Call);
         var progress = account.State<SeasonEventProgress>();
         var (start, _) = SeasonEvents.RunOf(account.Now);
-        var world = progress.RunStart != start ? Settle(account, progress, start) : null;
+        // A clock put back into an earlier run leaves the player's run as it is, to go on when the clock is back.
+        var world = start > progress.RunStart ? Settle(account, progress, start) : null;
         object current =
             !SeasonEvents.IsRunning(account.Now) ? MiniGameModes.Current(account)
             : account.Level >= SeasonEvents.UnlockLevel ? Current(account, progress)
