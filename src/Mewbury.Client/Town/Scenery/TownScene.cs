@@ -10,7 +10,7 @@ public static class TownScene
     public const float DefaultZoom = 5.7f;
     const float GroundReach = 400;
 
-    public static readonly Vector3 DefaultView = new(37.5f, 0, -12);
+    public static readonly Vector3 DefaultView = new(38.5f, 0, -13);
 
     /// <summary>What the town camera draws.</summary>
     public static readonly int WorldLayers = ~(Layers.Mask(Layers.UI) | Layers.Mask(CameraTransitionManager.Layer));
