@@ -129,6 +129,25 @@ public sealed class GuildModeTests : IDisposable
         Assert.Equal(before[2].Int + 2, member.Send("donate", Sunpatch, FirstSlot)[2][0][2].Int);
     }
 
+    /// <summary>A clock put back into the week before, and on again, empties neither the week's slots nor its givers.</summary>
+    [Fact]
+    public void A_clock_put_back_a_week_leaves_the_donations_of_this_week_as_they_were()
+    {
+        var clock = new SettableClock(Stage.Dawn);
+        using var server = new GameServer(new ServerOptions { Time = clock, Seed = 1 });
+        using var guildMaster = new WireClient(Saves.GuildMasterTown, server);
+        using var member = new WireClient(Saves.GuildMemberTown, server);
+        member.SignIn();
+        int counted = member.Send("donate", Sunpatch, FirstSlot)[2][0][2].Int;
+
+        clock.Now = Stage.Dawn.AddDays(-7);
+        member.Send("donateinfo", Sunpatch);
+        clock.Now = Stage.Dawn.AddHours(1);
+
+        Assert.Equal(counted, member.Send("donateinfo", Sunpatch)[2][0][2].Int);
+        Assert.NotEqual(0, member.Try("donate", Sunpatch, FirstSlot).Code);
+    }
+
     [Fact]
     public void Gold_given_to_a_floor_is_paid_within_its_bounds_and_earns_its_giver_points_on_the_board()
     {

@@ -79,12 +79,13 @@ static class DonationModes
             (board.Blessing, board.Progress) = (board.Blessing + 1, 0);
     }
 
-    /// <summary>The board of this week; a new week empties the slots and the givers but keeps the blessing.</summary>
+    /// <summary>The board of this week; a later week empties the slots and the givers but keeps the blessing.</summary>
     public static DonationBoard ThisWeek(Guild guild, DateTime now)
     {
         var board = guild.Donations;
         var week = GuildCalendar.WeekOf(now);
-        if (board.Week == week && board.SlotCounts.Count == GuildHallTables.DonationSlots)
+        // A clock put back into an earlier week leaves the board of the week kept.
+        if (board.Week >= week && board.SlotCounts.Count == GuildHallTables.DonationSlots)
             return board;
         board.Week = week;
         board.SlotCounts = [.. Enumerable.Repeat(0, GuildHallTables.DonationSlots)];
