@@ -178,9 +178,11 @@ public sealed partial class TownWorkPrefabScript : Element
             OpenDoor();
     }
 
+    /// <summary>The lock and the door's prompt go as the doors part; the job's next drawing puts back what stays.</summary>
     void OpenDoor()
     {
         lockMark.SetActive(false);
+        openTip.SetActive(false);
         ShowDoorFaces(false);
         foreach (var half in doorHalves)
         {

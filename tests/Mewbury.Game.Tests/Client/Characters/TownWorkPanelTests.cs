@@ -113,6 +113,31 @@ public sealed class TownWorkPanelTests
         Assert.False(player.Saved(account => account.State<TownJobs>()[card.workIndex].IsUnlocked));
     }
 
+    /// <summary>
+    /// The prompt on a door goes with its lock as the doors part, rather than floating over the job behind them, and a
+    /// door that stays shut has it again.
+    /// </summary>
+    [Fact]
+    public void The_door_s_prompt_leaves_with_the_doors_as_they_open()
+    {
+        using var player = Play.As(Saves.CatTown);
+        var town = OpenCastle(player);
+        var card = town
+            .WorkPanel.Node.AllInChildren<TownWorkPrefabScript>()
+            .First(card => card.userTownWork is { work_state: s_UserTownWork.DoorClosed, work_unlock: 1 });
+        var prompt = Lang.Text(Texts.TownWorkTapToOpen);
+        // A work left over on the record keeps the door shut when the doors have parted.
+        card.userTownWork.rest_time = TimeSpan.FromMinutes(1);
+
+        player.Tap(prompt);
+        player.Wait(0.2f);
+        Assert.False(player.Sees(prompt));
+
+        player.Wait(2);
+        Assert.Equal(s_UserTownWork.DoorClosed, card.userTownWork.work_state);
+        Assert.True(player.Sees(prompt));
+    }
+
     /// <summary>A job's group of buildings scrolls only when it holds more than the nine places in view.</summary>
     [Fact]
     public void The_buildings_of_a_job_scroll_only_past_nine()
