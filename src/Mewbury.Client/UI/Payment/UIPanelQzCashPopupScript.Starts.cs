@@ -16,8 +16,9 @@ public sealed partial class UIPanelQzCashPopupScript
     private static readonly Vector2 BuildingPictureSize = new(200, 159);
     private static readonly Vector2 IconSize = new(150, 150);
 
-    /// <summary>The slot that a single item stands in, as the cells' goods do; the widest picture is a building's.</summary>
     private const float ItemTileHeight = 176;
+
+    /// <summary>The slot that a single item stands in, as the cells' goods do; the widest picture is a building's.</summary>
     private static readonly Vector2 ItemTileSize = new(220, ItemTileHeight);
     private const float ItemTileY = 8;
 
