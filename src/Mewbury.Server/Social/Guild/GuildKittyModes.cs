@@ -27,7 +27,7 @@ static class GuildKittyModes
     static object Mine(Account account, int guild)
     {
         var pen = PenOf(account, guild);
-        var plate = account.State<KittyPlate>().Today(account.Now);
+        var plate = account.State<KittyPlate>().Today(account.Day);
         return (
             plate.MyPoint,
             Step(pen),
@@ -41,7 +41,7 @@ static class GuildKittyModes
     static object Feed(Account account, int guild)
     {
         var pen = PenOf(account, guild);
-        var plate = account.State<KittyPlate>().Today(account.Now);
+        var plate = account.State<KittyPlate>().Today(account.Day);
         if (plate.Snacks >= KittyTables.SnacksADay || plate.NextSnack > account.Now)
             return new[] { NotGiven };
         plate.Snacks++;
@@ -61,8 +61,8 @@ static class GuildKittyModes
     static object Missions(Account account, int guild)
     {
         var pen = PenOf(account, guild);
-        var plate = account.State<KittyPlate>().Today(account.Now);
-        var today = DateOnly.FromDateTime(account.Now);
+        var plate = account.State<KittyPlate>().Today(account.Day);
+        var today = DateOnly.FromDateTime(account.Day);
         return KittyTables.Missions.Select(mission =>
         {
             var finished = pen.FinishedOn(today, mission.Index);
@@ -79,12 +79,12 @@ static class GuildKittyModes
     static object Progress(Account account, int guild, int missionIndex, int amount)
     {
         var pen = PenOf(account, guild);
-        var plate = account.State<KittyPlate>().Today(account.Now);
+        var plate = account.State<KittyPlate>().Today(account.Day);
         var mission = KittyTables.Missions.FirstOrDefault(each => each.Index == missionIndex);
         Refusal.Unless(mission.Index == missionIndex && amount > 0, $"Kitty mission {missionIndex} takes no {amount}.");
         int before = plate.Missions.GetValueOrDefault(missionIndex);
         int now = plate.Missions[missionIndex] = before + amount;
-        var finished = pen.FinishedOn(DateOnly.FromDateTime(account.Now), missionIndex);
+        var finished = pen.FinishedOn(DateOnly.FromDateTime(account.Day), missionIndex);
         if (before < mission.Amount && now >= mission.Amount && finished.Count < KittyTables.MissionFamilyLimit)
         {
             finished.Add(account.Id);

@@ -90,5 +90,5 @@ public sealed class GuildTradeDesk : IDocument
     }
 
     /// <summary>The helps that an account has left today, for the guild's own reply.</summary>
-    public static int HelpsLeftOf(Account account) => account.ReadState<GuildTradeDesk>().HelpsLeft(account.Now);
+    public static int HelpsLeftOf(Account account) => account.ReadState<GuildTradeDesk>().HelpsLeft(account.Day);
 }

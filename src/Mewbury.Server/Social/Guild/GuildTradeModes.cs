@@ -113,7 +113,7 @@ public static class GuildTradeModes
         var refused =
             request is not { IsCollected: false, IsFilled: false } || request.Order != order || owner == account.Id
                 ? ReturnCodes.TradeGone
-            : desk.HelpsLeft(account.Now) <= 0 ? ReturnCodes.TradeNoHelps
+            : desk.HelpsLeft(account.Day) <= 0 ? ReturnCodes.TradeNoHelps
             : account.ReadState<Stock>()[request.Material] < 1 ? ReturnCodes.TradeNoStock
             : ReturnCodes.Success;
         if (refused != ReturnCodes.Success)
@@ -129,12 +129,12 @@ public static class GuildTradeModes
         var good = Goods.Find(request.Material) ?? throw Refusal.NotFound($"material {request.Material}");
         account.Pay(Reward.Material(good.Index, 1));
         request.Give(account.Id);
-        desk.UseHelp(account.Now);
+        desk.UseHelp(account.Day);
         var (experience, gold) = RewardOfGiving(good);
         account.Grant(Reward.Experience(experience));
         account.Grant(Reward.Gold(gold));
         GuildPoints.Add(account.Call, GuildRoster.GuildOf(account), account.Id, GuildPoints.ForAGive);
-        return (good.Index, 1, experience, gold, desk.HelpsLeft(account.Now));
+        return (good.Index, 1, experience, gold, desk.HelpsLeft(account.Day));
     }
 
     /// <summary>A give earns what a run of the material would, in experience and in gold.</summary>
