@@ -9,7 +9,9 @@ public sealed class Countryside : Element
     const float Tiles = 2;
     const float LowestOffset = -20;
     const float LaneY = -290;
+    const float LaneHeight = 150;
     const float LaneSpeed = 2.4f;
+    const float MeadowSpeed = LaneSpeed * 1.3f;
     const float HillSpeed = 0.9f;
     const float CloudSpeed = 0.25f;
 
@@ -88,7 +90,13 @@ public sealed class Countryside : Element
             Sprite(Skin.Solid, Width, 1200).Tinted(Color.Hex(0x74C24A)).At(0, -1100),
             land.Band(TitleArt.NearHills, 560, y: -270, HillSpeed),
             land.Drifting(Many(Sights.Length, i => Icon(IconOf(Sights[i]), 300)), i => -60 + i * 31 % 40, HillSpeed),
-            land.Band(TitleArt.Lane, 150, LaneY, LaneSpeed),
+            land.Band(TitleArt.Lane, LaneHeight, LaneY, LaneSpeed),
+            land.Band(
+                TitleArt.Meadow,
+                TitleArt.MeadowHeight,
+                LaneY - (LaneHeight + TitleArt.MeadowHeight) / 2,
+                MeadowSpeed
+            ),
             Many(Coats.Length, i => land.WalkingCat(Coats[i]).At((i - 1) * 260, LaneY + 85)),
             Spot("UVObjStart").At(-Width / 2, 0).With(out Widget start),
             Spot("UVObjEnd").At(Width / 2, 0).With(out Widget end)

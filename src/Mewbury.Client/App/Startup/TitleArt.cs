@@ -16,9 +16,10 @@ static class TitleArt
     public const string FarHills = Folder + "far_hills";
     public const string NearHills = Folder + "near_hills";
     public const string Lane = Folder + "lane";
+    public const string Meadow = Folder + "meadow";
 
     /// <summary>The pictures of the countryside.</summary>
-    public static readonly string[] Land = [Sky, Cloud, FarHills, NearHills, Lane];
+    public static readonly string[] Land = [Sky, Cloud, FarHills, NearHills, Lane, Meadow];
 
     const string Name = "Mewbury";
     const int BandWidth = 1920;
@@ -43,6 +44,10 @@ static class TitleArt
         catalog.AddUnheld(FarHills, () => Hills(420, waves: 2, swell: 70, 0xA9DFB4, 0xC5EBB9));
         catalog.AddUnheld(NearHills, () => Hills(560, waves: 3, swell: 26, 0xA4DE63, 0x74C24A));
         catalog.AddUnheld(Lane, () => Texture.Painted(BandWidth, 150, PaintLane, repeats: true, keepsPixels: false));
+        catalog.AddUnheld(
+            Meadow,
+            () => Texture.Painted(BandWidth, MeadowHeight, PaintMeadow, repeats: true, keepsPixels: false)
+        );
     }
 
     static SKColor Paint(uint rgb) => Color.Hex(rgb).ToSkia();
@@ -101,6 +106,66 @@ static class TitleArt
         paint.Color = Paint(0xE8CE9A);
         for (int pebble = 0; pebble < 30; pebble++)
             canvas.DrawOval(32 + pebble * 64, 36 + pebble * 37 % 84, 10 + pebble * 5 % 12, 6, paint);
+    }
+
+    public const int MeadowHeight = 420;
+    const int MeadowRows = 4;
+    const int TuftsInARow = 15;
+    static readonly uint[] Petals = [0xFFFFFF, 0xFFB3C8, 0xFFE066, 0xC9B6FF];
+
+    /// <summary>
+    /// Tufts of grass and little flowers on the meadow in front of the lane, on nothing, so that the green behind shows
+    /// through: the rows lower down are nearer, and so larger and farther apart.
+    /// </summary>
+    static void PaintMeadow(SKCanvas canvas)
+    {
+        using var paint = new SKPaint { IsAntialias = true };
+        for (int row = 0; row < MeadowRows; row++)
+        {
+            float nearness = 1.5f + row * 0.4f;
+            float y = 60 + row * 70 + row * row * 12;
+            int count = TuftsInARow - row * 2;
+            for (int i = 0; i < count; i++)
+            {
+                float x = (i + 0.5f) * BandWidth / count + (i * 53 + row * 29) % 61 - 30;
+                float lift = (i * 37 + row * 17) % 31 - 15;
+                if ((i + row) % 3 == 0)
+                    PaintFlower(canvas, paint, x, y + lift, nearness, Petals[(i + row) % Petals.Length]);
+                else
+                    PaintTuft(canvas, paint, x, y + lift, nearness, isLight: i % 2 == 0);
+            }
+        }
+    }
+
+    static void PaintTuft(SKCanvas canvas, SKPaint paint, float x, float y, float size, bool isLight)
+    {
+        paint.Color = Paint(isLight ? 0x8FD65Au : 0x5FAE3Cu);
+        using var blades = new SKPathBuilder();
+        foreach (float lean in (float[])[-1, 0, 1])
+        {
+            float tall = (lean == 0 ? 30 : 22) * size;
+            blades.MoveTo(x + (lean * 7 - 4) * size, y);
+            blades.LineTo(x + lean * 13 * size, y - tall);
+            blades.LineTo(x + (lean * 7 + 4) * size, y);
+            blades.Close();
+        }
+        using var shape = blades.Detach();
+        canvas.DrawPath(shape, paint);
+    }
+
+    static void PaintFlower(SKCanvas canvas, SKPaint paint, float x, float y, float size, uint petals)
+    {
+        paint.Color = Paint(0x5FAE3C);
+        canvas.DrawRect(x - 1.5f * size, y - 16 * size, 3 * size, 16 * size, paint);
+        float top = y - 20 * size;
+        paint.Color = Paint(petals);
+        for (int petal = 0; petal < 5; petal++)
+        {
+            float angle = petal * MathF.Tau / 5;
+            canvas.DrawCircle(x + MathF.Sin(angle) * 6 * size, top - MathF.Cos(angle) * 6 * size, 5 * size, paint);
+        }
+        paint.Color = Paint(0xF2A93B);
+        canvas.DrawCircle(x, top, 4 * size, paint);
     }
 
     static void PaintLogo(SKCanvas canvas)
