@@ -41,7 +41,7 @@ static class NightModes
     [Mode("unexpectcnt")]
     static object Find(Account account, long friend, int count)
     {
-        var trouble = account.State<NightTroubles>().In(friend, account.Now);
+        var trouble = account.State<NightTroubles>().In(friend, account.Day);
         int found = trouble is { Action: not 0, IsDone: false }
             ? Math.Clamp(count, 0, NightAction.ToFind - trouble.Found)
             : 0;
@@ -52,7 +52,7 @@ static class NightModes
 
     [Mode("caredone")]
     static void Close(Account account, long friend) =>
-        account.State<NightTroubles>().In(friend, account.Now).IsDone = true;
+        account.State<NightTroubles>().In(friend, account.Day).IsDone = true;
 
     /// <summary>Marks a started play as paid, when it is not yet and can earn the gold booked for it.</summary>
     internal static void TakePay(Account account, int[] details, Reward[] booked)

@@ -145,4 +145,32 @@ public class CitizenModeTests
                 return (account.Wallet.Gold, account.Stock[Goods.Apple.Index], one.Helps, one.Ask is not null);
             });
     }
+
+    /// <summary>
+    /// A clock put back two days, onto another night of the same kind of trouble, and on again: the night's finds
+    /// pay their social points once.
+    /// </summary>
+    [Fact]
+    public void A_clock_put_back_pays_no_night_s_finds_again()
+    {
+        var clock = new SettableClock(Stage.Dawn);
+        using var client = new WireClient(
+            Saves.YoungTown,
+            new GameServer(new ServerOptions { Time = clock, Seed = 1 })
+        );
+        long friend = Enumerable
+            .Range(1, 10)
+            .First(id => client.Read(account => account.State<NightTroubles>().In(id, account.Now).Action) != 0);
+        long Points() => client.Read(account => account.Wallet.SocialPoints);
+        client.Send("unexpectcnt", friend, NightAction.ToFind);
+        long points = Points();
+
+        clock.Now = Stage.Dawn.AddDays(-2);
+        client.Send("unexpectcnt", friend, NightAction.ToFind);
+        clock.Now = Stage.Dawn.AddHours(1);
+        client.Send("unexpectcnt", friend, NightAction.ToFind);
+
+        Assert.True(points > 0);
+        Assert.Equal(points, Points());
+    }
 }

@@ -72,8 +72,8 @@ public static class CareRequests
         if (visitor.Id == town)
             return (NoCare, NoCare);
         var visit = visitor.ReadState<CareGiven>().ByTown.GetValueOrDefault(town);
-        int number = NumberOf(town, visitor.Now);
-        bool done = visit is not null && visit.Day == visitor.Now.Date && visit.Number == number && visit.IsComplete;
+        int number = NumberOf(town, visitor.Day);
+        bool done = visit is not null && visit.Day == visitor.Day && visit.Number == number && visit.IsComplete;
         return (number, done ? Done : Open);
     }
 }

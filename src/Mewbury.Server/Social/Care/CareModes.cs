@@ -17,8 +17,8 @@ static class CareModes
         TownOf(account, town);
         int count =
             kind == CareInfo
-                ? account.State<CareGiven>().In(town, account.Now).Done
-                : account.State<NightTroubles>().In(town, account.Now).Found;
+                ? account.State<CareGiven>().In(town, account.Day).Done
+                : account.State<NightTroubles>().In(town, account.Day).Found;
         return (0, town, count);
     }
 
@@ -30,7 +30,7 @@ static class CareModes
     static object Step(Account account, long town, int count, int ad = 0)
     {
         var owner = TownOf(account, town);
-        var visit = account.State<CareGiven>().In(town, account.Now);
+        var visit = account.State<CareGiven>().In(town, account.Day);
         var row = CareTables.Find(visit.Number) ?? throw Refusal.NotFound($"care {visit.Number}");
         if (ad == AfterAd)
         {
@@ -63,7 +63,7 @@ static class CareModes
                 ? account
                     .State<CareGiven>()
                     .ByTown.Values.FirstOrDefault(given =>
-                        given.Day == account.Now.Date && given.Number == number && MayPay(account, given)
+                        given.Day == account.Day && given.Number == number && MayPay(account, given)
                     )
                 : null;
         Refusal.Unless(visit is not null, "No finished care pays that reward.");

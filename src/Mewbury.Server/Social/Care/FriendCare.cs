@@ -22,7 +22,7 @@ public static class FriendCare
         var (care, state) = CareRequests.For(visitor, friend.Id);
         if (friend.Id == visitor.Id || state == CareRequests.Open)
             return (care, state, Quiet, Quiet);
-        var trouble = visitor.State<NightTroubles>().In(friend.Id, visitor.Now);
+        var trouble = visitor.State<NightTroubles>().In(friend.Id, visitor.Day);
         bool runs = trouble is { Action: not 0, IsDone: false };
         return (care, state, runs ? trouble.Action : Quiet, runs ? TroubleRuns : Quiet);
     }
@@ -34,7 +34,7 @@ public static class FriendCare
     /// <summary>The adverts that may still double a care's reward today, when they renew, and the level they need.</summary>
     public static (int Left, DateTime Renewal, int Level) CareAdverts(Account account)
     {
-        var today = account.Now.Date;
+        var today = account.Day;
         int watched = account
             .ReadState<CareGiven>()
             .ByTown.Values.Count(visit => visit.Day == today && visit.AdWatched);
