@@ -38,6 +38,12 @@ public sealed partial class Account
 {
     /// <summary>Whether a tutorial is running, which makes hurrying a construction free.</summary>
     public bool IsInTutorial => State<TutorialPosition>().IsRunning;
+
+    /// <summary>
+    /// Whether a request that says it is a step of the tutorial, which lets it off its price, is one: only while a
+    /// tutorial runs here.
+    /// </summary>
+    public bool IsTutorialStep(bool saysSo) => saysSo && IsInTutorial;
 }
 
 /// <summary>Loads and saves the tutorial's position.</summary>

@@ -110,16 +110,17 @@ static class ProductionModes
         var unit = account.Town[id];
         var run = unit.Runs.Find(run => run.Slot == slot);
         var end = run?.End ?? account.Now;
+        bool isFree = account.IsTutorialStep(inTutorial);
         int left = Hurry.SecondsUntil(account, end);
         if (seconds > 0)
             left = Math.Clamp(seconds - 1, left, left + (int)ClockSkew.TotalSeconds);
         if (pricing == FinishPricing.BySlot)
         {
             Refusal.Unless(unit.Building.Type == FIELD_UNIT_TYPE.FIELD_FACTORY_V1, "Only a pen has a slot strip.");
-            Hurry.ChargeGems(account, GemPrices.ForSlotFinish(left), coupon, inTutorial);
+            Hurry.ChargeGems(account, GemPrices.ForSlotFinish(left), coupon, isFree);
         }
         else
-            Hurry.Charge(account, left, coupon, inTutorial);
+            Hurry.Charge(account, left, coupon, isFree);
         if (end > account.Now)
         {
             var advanced = unit.Runs.FindAll(other =>

@@ -34,6 +34,6 @@ static class CraftModes
     static void PayFee(Account account, Good charm, int count, bool inTutorial)
     {
         Refusal.Unless(count is > 0 and <= MostAtOnce, "That is no amount to make.");
-        account.Pay(Reward.Gold(inTutorial ? 0 : charm.Fee * count));
+        account.Pay(Reward.Gold(account.IsTutorialStep(inTutorial) ? 0 : charm.Fee * count));
     }
 }

@@ -116,7 +116,7 @@ static class StoreModes
     static object Hire(Account account, int dealer, bool inTutorial)
     {
         Refusal.Unless(dealer == DealerCharacter, "There is no such dealer.");
-        var (store, gems) = (account.State<StoreStock>(), inTutorial && account.IsInTutorial ? 0 : DealerGems);
+        var (store, gems) = (account.State<StoreStock>(), account.IsTutorialStep(inTutorial) ? 0 : DealerGems);
         account.Pay(Reward.Gems(gems));
         (store.Dealer, store.HiredUntil) = (dealer, account.Now.AddDays(DealerDays));
         return (dealer, gems, Deliveries.Stamp(store.HiredUntil));

@@ -4,7 +4,8 @@ namespace Mewbury.Server;
 static class UpgradeModes
 {
     [Mode("funitlevelup")]
-    static void LevelUp(Account account, int id, bool inTutorial) => Raise(account, account.Town[id], inTutorial);
+    static void LevelUp(Account account, int id, bool inTutorial) =>
+        Raise(account, account.Town[id], account.IsTutorialStep(inTutorial));
 
     [Mode("mergehouse")]
     static void Merge(Account account, int index, int id, int partnerIndex, int partnerId)
@@ -34,6 +35,7 @@ static class UpgradeModes
         bool inTutorial
     )
     {
+        inTutorial = account.IsTutorialStep(inTutorial);
         var steps = account.Town.MasterySteps;
         var building = account.Town[id].Building;
         int bought = steps.GetValueOrDefault(building.Index);

@@ -7,6 +7,10 @@ public sealed class TownLedgerTests : IDisposable
 {
     const int LongRun = 5 * 60 * 60;
 
+    // The first value of the tutorial's position is its run state, which is 1 while it runs.
+    const int RunState = 0;
+    const int TutorialRuns = 1;
+
     readonly WireClient client = new(Saves.GrownTown);
 
     long Gold => client.Read(account => account.Wallet.Gold);
@@ -135,14 +139,7 @@ public sealed class TownLedgerTests : IDisposable
     [InlineData(1_000_000, 5)] // one that names a far longer wait pays for a few seconds more at most
     public void A_queued_finish_is_priced_from_the_servers_own_record_of_the_run(int misclaim, int secondsCharged)
     {
-        int bakery = IdOf(Buildings.Bakery);
-        client.Edit(account =>
-        {
-            account.Town[bakery].Runs.Clear();
-            account.Wallet.Gems = 100_000;
-        });
-        Start(bakery, Goods.Bread, slot: 1);
-        client.Edit(account => account.Town[bakery].Runs[0].End = account.Now.AddSeconds(LongRun));
+        int bakery = StartLongRun();
         // The client sends the whole seconds that it sees left, plus one; it sees a part of a second less than we do.
         int seen = LongRun - 1;
         int claimed = Math.Max(1, seen + 1 + misclaim);
@@ -209,10 +206,26 @@ public sealed class TownLedgerTests : IDisposable
     public void A_recipe_learnt_in_the_tutorial_takes_only_what_the_player_has()
     {
         client.Edit(account => account.Stock[Goods.Bread.Index] = 1);
+        client.Send("settutorial", new[] { (RunState, TutorialRuns) });
         long before = Gold;
         client.Send("funitlevelup", IdOf(Buildings.Bakery), true);
         Assert.Equal((before, 0), (Gold, client.Read(account => account.Stock[Goods.Bread.Index])));
         Assert.Equal(2, MapRow(IdOf(Buildings.Bakery))[2].Int);
+    }
+
+    /// <summary>What the tutorial lets off goes only while a tutorial runs here, whatever a request says of itself.</summary>
+    [Fact]
+    public void A_request_that_only_says_it_is_a_tutorial_step_pays_in_full()
+    {
+        int bakery = StartLongRun();
+        long gems = Gems;
+        client.Send("instantprodtask", bakery, 1, LongRun, true);
+        Assert.Equal(InstantPrices.Gems(LongRun - 1), gems - Gems);
+
+        client.Edit(account => account.Stock[Goods.Bread.Index] = 1);
+        long gold = Gold;
+        client.Send("funitlevelup", IdOf(Buildings.Bakery), true);
+        Assert.True(Gold < gold, "The level was raised for nothing.");
     }
 
     [Fact]
@@ -267,6 +280,20 @@ public sealed class TownLedgerTests : IDisposable
 
     WireValue Start(int id, Good good, int slot, int bonus = 0, int secondsSaved = 0) =>
         client.Send("setprodtask", id, good.Index, slot, bonus, 0, secondsSaved, 0, 0, 0, good.Yield);
+
+    /// <summary>The bakery's only run, with <see cref="LongRun"/> seconds left, and gems enough to hurry it.</summary>
+    int StartLongRun()
+    {
+        int bakery = IdOf(Buildings.Bakery);
+        client.Edit(account =>
+        {
+            account.Town[bakery].Runs.Clear();
+            account.Wallet.Gems = 100_000;
+        });
+        Start(bakery, Goods.Bread, slot: 1);
+        client.Edit(account => account.Town[bakery].Runs[0].End = account.Now.AddSeconds(LongRun));
+        return bakery;
+    }
 
     int IdOf(Building building) => client.Read(account => account.Town.Placed(building)!.Id);
 

@@ -20,7 +20,6 @@ public partial class FieldInputManager
     public bool MoveToCameraAndSelect_UnitObject(FIELD_UNIT_TYPE type)
     {
         const float Overview = 1.5f,
-            CloseUp = 0.7f,
             Speed = 20;
         if (Units.GetUnitOfType(type)?.cur_Prefab is not { } model)
             return false;
@@ -30,7 +29,7 @@ public partial class FieldInputManager
         GameUtilManager.Instance.FieldCamMoveToTarget(
             model,
             true,
-            type is FIELD_CASTLE or FIELD_POTAL ? Overview : CloseUp,
+            type is FIELD_CASTLE or FIELD_POTAL ? Overview : Services.CloseUp,
             Speed
         );
         return true;

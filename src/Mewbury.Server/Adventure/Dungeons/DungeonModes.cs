@@ -141,7 +141,7 @@ static class DungeonModes
             end = slot.Ends!.Value.AddSeconds(-slot.BonusSeconds);
             (slot.Ends, slot.Outcome) = (account.Now, DungeonSlot.Won);
         }
-        int gems = Hurry.Charge(account, Hurry.SecondsUntil(account, end), coupon, tutorial && account.IsInTutorial);
+        int gems = Hurry.Charge(account, Hurry.SecondsUntil(account, end), coupon, account.IsTutorialStep(tutorial));
         return new[] { gems };
     }
 

@@ -182,7 +182,7 @@ static class MarketModes
 
     static void PayRental(Account account, int gold, int gems, bool tutorial)
     {
-        if (gold > 0 && !tutorial)
+        if (gold > 0 && !account.IsTutorialStep(tutorial))
             account.Pay(Reward.Gold(gold));
         else if (gold == 0 && gems > 0)
             account.Pay(Reward.Gems(gems));

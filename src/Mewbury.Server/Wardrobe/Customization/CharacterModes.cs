@@ -62,7 +62,7 @@ static class CharacterModes
     [Mode("charbuy")]
     static object Buy(Account account, int[]? worn = null, int[]? buys = null, int sex = NoSex, int inTutorial = 0)
     {
-        bool freeGold = inTutorial != 0 && account.IsInTutorial;
+        bool freeGold = account.IsTutorialStep(inTutorial != 0);
         var owned = account.ReadState<Character>();
         var chosen = (buys ?? []).Where(index => index > 0).ToList();
         // The shop tries on the coats that are owned, and sends the one tried on with the parts bought: it is worn again
