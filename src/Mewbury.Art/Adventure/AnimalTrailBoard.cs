@@ -28,13 +28,12 @@ static class AnimalTrailBoard
                 .Add(Nature.Flowers(2), (.7, 0, .5), 0, .8)
         )
             .Moving(new Shape().Star(0, .1, .04, Gold), (0, PostHeight + .5, Setback), 3, Move.Bob((0, .06, 0)))
-            .Shining(HungLantern.Value + new Vector3(0, LanternMiddle, (float)Setback), LanternGlow);
+            .Shining(HungLantern.Moved(0, LanternMiddle * LanternScale, Setback), LanternGlow);
 
     /// <summary>Where the lantern hangs from the board's post, from the board's foot.</summary>
     static readonly Point HungLantern = (-BoardWidth / 2 - .14, PostHeight - .42, .18);
 
-    /// <summary>The middle of the lantern's panes above its foot, at the size it hangs at.</summary>
-    const float LanternMiddle = .07f;
+    const double LanternScale = .7;
 
     const double LanternGlow = .4;
 
@@ -54,7 +53,7 @@ static class AnimalTrailBoard
                 (-BoardWidth / 2 - .14, PostHeight - .02, .18),
                 (-BoardWidth / 2 - .14, PostHeight - .22, .18)
             )
-            .Add(Lantern(), HungLantern, 0, .7);
+            .Add(Lantern(), HungLantern, 0, LanternScale);
 
     /// <summary>Paw prints winding from the bottom left of the map to a red cross at its top right.</summary>
     static Shape Trail()

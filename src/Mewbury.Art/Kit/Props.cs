@@ -225,6 +225,9 @@ public static class Props
 
     const double LanternGlass = .13;
     const double LanternHeight = .2;
+
+    /// <summary>The middle of a lantern's panes above its foot, where its light at night is.</summary>
+    public const double LanternMiddle = LanternHeight / 2;
     const double LanternFlare = 1.3;
 
     /// <summary>

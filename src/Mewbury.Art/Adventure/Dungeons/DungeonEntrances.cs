@@ -26,7 +26,7 @@ public static class DungeonEntrances
     [
         new(MineMouth, Cells, Large, () => Mine()),
         new(Tower, Cells, Large, () => RuinedTower.Describe()),
-        new(Hollow, Cells, Large, () => HollowStump.Describe()),
+        new(Hollow, Cells, Large, HollowStump.Lit),
     ];
 
     /// <summary>The yard, whose object also holds the fight.</summary>

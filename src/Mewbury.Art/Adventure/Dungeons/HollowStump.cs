@@ -10,6 +10,17 @@ static class HollowStump
     const int Roots = 6;
     static readonly uint Glow = Glowing(0xFFC86B);
 
+    /// <summary>Where the lantern hangs from the branch, and the size that it hangs at.</summary>
+    static readonly Point HungLantern = (.72, 1.35, -.28);
+    const double LanternScale = .8;
+    const double LanternGlow = .5;
+
+    /// <summary>The stump on the map, whose lantern glows at night.</summary>
+    public static Model Lit() =>
+        new Model("", Describe()).Add(
+            Props.Glow(HungLantern.Moved(0, Props.LanternMiddle * LanternScale, 0), LanternGlow)
+        );
+
     /// <summary>
     /// A great hollow stump on spreading roots: ridged bark, rings on its cut top under a broken rim and a cushion of
     /// moss, an arched door glowing from within, mushrooms at its foot and a lantern hung from a branch.
@@ -48,7 +59,7 @@ static class HollowStump
             .Rod((.35, Height - .05, -.25), (.55, 1.75, -.3), .07, DarkWood, .5)
             .Rod((.5, 1.6, -.29), (.75, 1.75, -.28), .035, DarkWood, .5)
             .Cord(.008, Ink, (.72, 1.74, -.28), (.72, 1.55, -.28))
-            .Add(Props.Lantern(), (.72, 1.35, -.28), 0, .8);
+            .Add(Props.Lantern(), HungLantern, 0, LanternScale);
 
     /// <summary>A round-topped door in a frame of wood, lit from inside, with a little round window and a stone step.</summary>
     static Shape Door() =>
