@@ -150,7 +150,7 @@ static class MiniGameModes
             if (left > 0)
             {
                 Refusal.Unless(instant == ForGems, "Those tickets are not ready.");
-                gems = tutorial == TutorialRuns ? 0 : InstantPrices.Gems(left);
+                gems = account.IsTutorialStep(tutorial == TutorialRuns) ? 0 : InstantPrices.Gems(left);
                 Refusal.Unless(account.Wallet.Gems >= gems, "There are not enough gems to finish the tickets.");
                 account.Pay(Reward.Gems(gems));
             }

@@ -66,4 +66,26 @@ public sealed class MiniGameEventModeTests
 
         Assert.Equal(before, Held());
     }
+
+    /// <summary>Tickets still being made are finished for gems, also by a request that says it is the tutorial's step
+    /// while no tutorial runs.</summary>
+    [Fact]
+    public void Tickets_finished_for_a_request_that_only_says_it_is_the_tutorial_cost_gems()
+    {
+        var june = MiniGameEvents.RunOf(new DateTime(2026, 5, 4)).Start;
+        var clock = new SettableClock(new(june.AddDays(3), TimeSpan.Zero));
+        using var client = new WireClient(
+            Saves.GrownTown.PastTutorial.Holding(Reward.Gems(1000)),
+            new GameServer(new ServerOptions { Time = clock, Seed = 1 })
+        );
+        int index = MiniGameEvents.EventIndexOf(june);
+        int slot = MiniGameEvents.Slots.First(each => !each.IsAdvert).Number;
+        client.Send("ticketprodtask", index, slot);
+        long gems = client.Read(account => account.Wallet.Gems);
+
+        var paid = client.Send("ticketcollect", index, slot, 1, MiniGameTickets.InTutorial);
+
+        Assert.True(paid[2].Int > 0, "The tickets were finished for nothing.");
+        Assert.Equal(gems - paid[2].Int, client.Read(account => account.Wallet.Gems));
+    }
 }
