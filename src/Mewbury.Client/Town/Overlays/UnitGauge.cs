@@ -79,7 +79,7 @@ public partial class UnitGauge : Component
         bar.Alpha = 0.7f;
         var tutorial = TutorialManager.Instance;
         ShowPopup(
-            tutorial.tutorialRunState == 1
+            tutorial.tutorialRunState == TutorialManager.RunStateRunning
                 && tutorial.tutorialStep > 0
                 && tutorial.tutorialData.finger_position_index == unit.unit_index
         );
