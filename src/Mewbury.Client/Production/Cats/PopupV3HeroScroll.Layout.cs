@@ -24,7 +24,7 @@ public sealed partial class PopupV3HeroScroll
     Button[] sortEntries = [];
 
     /// <summary>The names of the sort orders, by index: by grade twice, then by rarity twice.</summary>
-    readonly List<string> gPopupNameList = [.. Enumerable.Range(0, CatOrder.Count).Select(SortName)];
+    readonly List<string> gPopupNameList = [.. Enumerable.Range(0, SortChoices.Count).Select(SortName)];
 
     /// <summary>The list with its filters, for a picker's layout.</summary>
     public static PopupV3HeroScroll Build(Action<V3HeroItem, int> onTap)
@@ -67,9 +67,7 @@ public sealed partial class PopupV3HeroScroll
 
     /// <summary>The orders as the cat roster's sort box shows them: each its name beside its arrow.</summary>
     Panel SortMenu() =>
-        Layer(
-            Plate(sortEntries = Many(CatOrder.Count, i => CatOrder.Entry(i, () => OnClickPopupListButton(i)).Wide(250)))
-        );
+        Layer(Plate(sortEntries = SortChoices.Entries(250, OnClickPopupListButton, SortChoices.Arrows.Swapped)));
 
     Panel EmptyNotice() =>
         Layer(

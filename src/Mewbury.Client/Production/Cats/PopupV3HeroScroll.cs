@@ -131,10 +131,9 @@ public sealed partial class PopupV3HeroScroll : VqScroll
     /// <summary>Shows an order on the sort button: its name, and its arrow turned down for the descending ones.</summary>
     public void ChangePopupButton(int index)
     {
-        const float Turned = 180;
-        gPopupButton.Icon.Node.LocalEuler = new(0, 0, CatOrder.IsAscending(index) ? 0 : Turned);
+        SortChoices.Point(gPopupButton, SortChoices.IsAscending(index), SortChoices.Arrows.Turned);
         gPopupLabel.Text = gPopupNameList[index];
-        CatOrder.Light(sortEntries, index);
+        SortChoices.Light(sortEntries, index);
     }
 
     /// <summary>
@@ -207,7 +206,7 @@ public sealed partial class PopupV3HeroScroll : VqScroll
     protected override void OnDisabled() =>
         (userHeroDataList, putCatList, recommendList, gCatData) = ([], [], [], default);
 
-    static string SortName(int index) => Lang.Text(CatOrder.Caption(index));
+    static string SortName(int index) => Lang.Text(SortChoices.Caption(index));
 
     static void LeadTo(Node ruin, int level)
     {

@@ -12,8 +12,6 @@ public enum eCostumeSort
 /// <summary>What the costume screens show alike.</summary>
 static class CostumeScreens
 {
-    public const float ArrowDown = 180;
-
     /// <summary>What stands in an empty list of costumes: a dress and where costumes come from.</summary>
     public static Widget EmptyWardrobe() =>
         Column(16, Icon("womans-clothes", 150), Paragraph(Texts.CostumesNoneInSlot, 900, 2)).Named("EmptyWardrobe");
@@ -57,16 +55,6 @@ static class CostumeScreens
 
     public static Texture? IconOf(sAccessoryDBData record) =>
         GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.ICON_CHAR, RowOf(record).iconName);
-
-    /// <summary>The caption of a sort and which way its arrow points.</summary>
-    public static (int Caption, float Arrow) SortCaption(eCostumeSort sort) =>
-        sort switch
-        {
-            eCostumeSort.GRADE_UP => (Texts.SortByGrade, 0),
-            eCostumeSort.GRADE_DOWN => (Texts.SortByGrade, ArrowDown),
-            eCostumeSort.RAIRITY_UP => (Texts.SortByRarity, 0),
-            _ => (Texts.SortByRarity, ArrowDown),
-        };
 
     /// <summary>The order of costumes of a sort; ties fall to the table index, highest first.</summary>
     public static IOrderedEnumerable<sAccessoryDBData> Sorted(
@@ -171,20 +159,7 @@ public sealed class CostumeSortBox
     public CostumeSortBox(Action open, Action<eCostumeSort> choose)
     {
         gCurrentSortBtn = SmallButton(Texts.SortByRarity, Tone.Info, open, Skin.Up).Wide(250).Named("Sort");
-        gSortBoxBtnList = Many(
-            4,
-            sort =>
-                SmallButton(
-                        CostumeScreens.SortCaption((eCostumeSort)sort).Caption,
-                        Tone.Plain,
-                        () => choose((eCostumeSort)sort),
-                        Skin.Up
-                    )
-                    .Wide(250)
-                    .Named($"Sort{sort}")
-        );
-        foreach (var (sort, button) in gSortBoxBtnList.Index())
-            ArrowOf(button)?.LocalEuler = new(0, 0, CostumeScreens.SortCaption((eCostumeSort)sort).Arrow);
+        gSortBoxBtnList = SortChoices.Entries(250, sort => choose((eCostumeSort)sort), SortChoices.Arrows.Turned);
         gSortBoxObj = Layer(Plate(gSortBoxBtnList).WithTween(out gSortBoxTP, BoxSeconds))
             .WithTween(out gSortBoxTS, BoxSeconds)
             .Hidden()
@@ -209,15 +184,19 @@ public sealed class CostumeSortBox
 
     public void Close() => gSortBoxObj.SetActive(false);
 
-    /// <summary>The caption of the current sort, its arrow turned, and its entry warm; an empty caption for none.</summary>
+    /// <summary>
+    /// The caption of the current sort, its arrow turned, and its entry warm; for none an empty caption over an arrow
+    /// turned down.
+    /// </summary>
     public void Show(eCostumeSort? sort)
     {
-        var (caption, arrow) = sort is { } chosen ? CostumeScreens.SortCaption(chosen) : (0, CostumeScreens.ArrowDown);
-        gCurrentSortBtn.Label.Text = sort is null ? "" : Lang.Text(caption);
-        ArrowOf(gCurrentSortBtn)?.LocalEuler = new(0, 0, arrow);
-        foreach (var (entry, button) in gSortBoxBtnList.Index())
-            button.Tone = (int?)sort == entry ? Tone.Warm : Tone.Plain;
+        var order = (int?)sort;
+        gCurrentSortBtn.Label.Text = order is { } chosen ? Lang.Text(SortChoices.Caption(chosen)) : "";
+        SortChoices.Point(
+            gCurrentSortBtn,
+            order is { } shown && SortChoices.IsAscending(shown),
+            SortChoices.Arrows.Turned
+        );
+        SortChoices.Light(gSortBoxBtnList, order);
     }
-
-    static Node? ArrowOf(Button button) => button.Node.FindDeep("Icon");
 }

@@ -95,7 +95,7 @@ public sealed partial class UIPanelCatManager
 
     Widget SortBox()
     {
-        var entries = Many(CatOrder.Count, sort => CatOrder.Entry(sort, () => ChooseSort(sort)).Wide(230));
+        var entries = SortChoices.Entries(230, ChooseSort, SortChoices.Arrows.Swapped);
         gDropDownLabelList = [.. entries.Select(entry => entry.Label)];
         sortEntries = entries;
         return Plate(entries);

@@ -153,16 +153,16 @@ public sealed partial class UIPanelCatManager
 
     public static void SetDropDonwName(Label label, int index)
     {
-        if (index is >= 0 and < CatOrder.Count)
-            label.Text = Lang.Text(CatOrder.Caption(index));
+        if (index is >= 0 and < SortChoices.Count)
+            label.Text = Lang.Text(SortChoices.Caption(index));
     }
 
     /// <summary>The sort button names the sort, and its arrow points down for a descending one.</summary>
     public void ChangePopupButton(int index)
     {
         SetDropDonwName(gPopupButton.Label, index);
-        gPopupButton.Icon.SpriteName = CatOrder.Arrow(index);
-        CatOrder.Light(sortEntries, index);
+        SortChoices.Point(gPopupButton, SortChoices.IsAscending(index), SortChoices.Arrows.Swapped);
+        SortChoices.Light(sortEntries, index);
     }
 
     public void DropDownTweenState(bool isOpen)
