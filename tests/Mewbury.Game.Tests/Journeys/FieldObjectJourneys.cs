@@ -262,6 +262,49 @@ public class FieldObjectJourneys
 
     static int Reports(Player player) => player.Network.Modes.Count(mode => mode == "updatestep");
 
+    /// <summary>
+    /// On a slow line the report that a step is done waits behind the report of its reward; the player looks away
+    /// meanwhile, long enough for the game to start again on coming back. The step is kept, with its materials.
+    /// </summary>
+    [Fact]
+    public void A_step_still_queued_when_a_long_absence_takes_the_town_away_reaches_the_server()
+    {
+        using var player = Play.As(Stocked);
+        var objects = QzEventObjectsManager.Instance;
+        var job = FoundersStatue.Jobs[0];
+        int owned = player.Stock(job.Good);
+        TownTouchJourneys.AskForTheStep(player, FoundersStatue.Index);
+        int statueId = objects.MapEventObjDataByEventObjID(FoundersStatue.Index).object_id;
+        player.Network.Spoil("updatestep", Mishap.Slow);
+
+        player.Tap("Hand over");
+        player.Until(
+            () =>
+                objects.waitDbSendData && objects.eventDbSendBuff.Exists(report => report.thisMapData.event_step == 2),
+            "the step waits behind the report before it"
+        );
+        player.LookAway(TimeSpan.FromMinutes(6));
+        player.Until(
+            () => objects.create_EventOK && player.EventObject(FoundersStatue.Index) is not null,
+            "the town again"
+        );
+        player.Restart();
+
+        Assert.Equal(
+            (2, owned - job.Amount),
+            (objects.MapEventObjDataByEventObjID(FoundersStatue.Index).event_step, player.Stock(job.Good))
+        );
+        Assert.Equal(
+            (2, owned - job.Amount),
+            player.Saved(account =>
+                (
+                    account.State<EventObjects>().All.Find(saved => saved.Id == statueId)!.Step,
+                    account.Stock[job.Good.Index]
+                )
+            )
+        );
+    }
+
     [Fact]
     public void A_construction_is_reported_once_and_confirmed_by_the_next_touch()
     {

@@ -133,7 +133,7 @@ public class TownTouchJourneys
     }
 
     /// <summary>Taps an object and reads what it says, until its step asks for the material.</summary>
-    static void AskForTheStep(Player player, int eventIndex)
+    internal static void AskForTheStep(Player player, int eventIndex)
     {
         player.TapObject(eventIndex);
         player.Wait(1);

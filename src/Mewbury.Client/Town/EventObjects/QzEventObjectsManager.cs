@@ -34,6 +34,9 @@ public partial class QzEventObjectsManager
 
     /// <summary>The wait for handed-over materials to fall into their object, which ends with the town.</summary>
     Routine? falling;
+
+    /// <summary>Whether the reports in the queue were made in the own town; a friend's town's are never sent.</summary>
+    bool queuedAtHome;
     public bool load_EventMapData;
     public bool create_EventOK;
     public bool eventUpdateState;
@@ -156,8 +159,10 @@ public partial class QzEventObjectsManager
     {
         if (handedOver.Remove(mapData.object_id, out var materials))
             useMtrl = [.. materials, .. useMtrl];
-        if (Here.IsOnline)
-            eventDbSendBuff.Add(new(mapData, makeMapData, useMtrl, netLock));
+        if (!Here.IsOnline)
+            return;
+        eventDbSendBuff.Add(new(mapData, makeMapData, useMtrl, netLock));
+        queuedAtHome = Here.IsOwnTown;
     }
 
     public void DeleteAllEventObjMapData() => eventObjMapData.Clear();
@@ -220,11 +225,13 @@ public partial class QzEventObjectsManager
     }
 
     /// <summary>
-    /// Forgets the reports and the work of the town that is left. Materials still falling into an object when a visit
-    /// or a long absence takes the town away stay the player's: their step is dropped, and the next town takes touches.
+    /// Forgets the work of the town that is left, and the reports of a friend's town. Materials still falling into an
+    /// object when a visit or a long absence takes the town away stay the player's: their step is dropped, and the next
+    /// town takes touches. A step already done in the own town is sent, not dropped.
     /// </summary>
     public void EventInit()
     {
+        SendTheOwnTownsReports();
         eventDbSendBuff.Clear();
         handedOver.Clear();
         eventObjBuildingData.Clear();
@@ -251,9 +258,20 @@ public partial class QzEventObjectsManager
     /// <summary>What is still queued leaves at once, in order.</summary>
     protected override void OnQuit()
     {
-        while (eventDbSendBuff.Count > 0 && Here.IsOwnTown)
-            SendNext();
+        SendTheOwnTownsReports();
         base.OnQuit();
+    }
+
+    /// <summary>
+    /// The own town's reports still queued leave at once, without the wait panel: the server takes posts in the order
+    /// in which they were made, so they follow the report still in flight and come before whatever the next town asks
+    /// for. A step that waited behind the report before it would otherwise be lost with the town, its materials back
+    /// in the store and the step to be done again. A line that has failed takes nothing more until the next start.
+    /// </summary>
+    void SendTheOwnTownsReports()
+    {
+        while (eventDbSendBuff.Count > 0 && queuedAtHome && !DBSendManager.Instance.isNetworkError)
+            SendNext(quietly: true);
     }
 
     /// <summary>
@@ -313,7 +331,7 @@ public partial class QzEventObjectsManager
         return index >= 0;
     }
 
-    void SendNext()
+    void SendNext(bool quietly = false)
     {
         if (eventDbSendBuff is not [var (record, made, used, netLock), ..])
             return;
@@ -323,7 +341,7 @@ public partial class QzEventObjectsManager
             || record.object_id == SeasonEventManager.Instance.currentMapEventObj.object_id
         )
             return;
-        DBSendManager.Instance.DBSend_Get_UpdateStep(e_ServerPHPType.Eobject, record, made, used, netLock);
+        DBSendManager.Instance.DBSend_Get_UpdateStep(e_ServerPHPType.Eobject, record, made, used, netLock && !quietly);
         waitDbSendData = true;
     }
 }
