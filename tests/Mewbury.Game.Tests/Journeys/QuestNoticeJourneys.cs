@@ -203,6 +203,35 @@ public sealed class QuestNoticeJourneys
         player.Abandon();
     }
 
+    /// <summary>
+    /// The shop is closed with its cross, and the player taps Go at once, as the suggestion settles into its place over
+    /// the castle: the press, and the release in the very next frame, are the notice's, and the castle opens nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(20)]
+    [InlineData(45)]
+    public void Go_tapped_as_the_suggestion_settles_after_the_shop_follows_the_quest_and_not_the_castle(int frames)
+    {
+        using var player = Play.As(Saves.Rich);
+        player.ResizeWindow(1920, 1080);
+        Suggested(player);
+        var go = Pixel(Collect.Require<HitArea>().WorldArea.Center);
+        var castle = player.Unit(Buildings.Castle).Model;
+        Bring(player, () => Camera.Main!.WorldToScreen(castle.GetInChildren<Collider>()!.WorldBounds.Centre).XY(), go);
+        player.Tap("Build");
+        Click(player, Controls.Matching("UnitShopExit").First());
+        player.Until(() => Collect.IsActiveInTree, "the suggestion comes back");
+        player.Step(frames);
+        Assert.Equal(Collect, Controls.At(go));
+
+        player.World.Input.MoveTo(go);
+        player.World.Input.Press();
+        player.World.Input.Release();
+        player.Wait(1);
+        Assert.Empty(player.OpenScreens);
+        Assert.False(Collect.IsActiveInTree, "the suggestion has been followed");
+    }
+
     [Fact]
     public void A_click_on_the_notice_beside_its_button_does_not_reach_the_castle_behind()
     {
