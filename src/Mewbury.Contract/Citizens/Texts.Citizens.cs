@@ -116,8 +116,11 @@ public static partial class Texts
     [English("Hire")]
     public const int TownWorkHire = 21015;
 
-    [English("Stop this work?")]
-    public const int TownWorkStop = 21016;
+    /// <summary>
+    /// The title over a working job's completion words: OK sends its cat home at once and the job waits for another.
+    /// </summary>
+    [English("Call the cat home")]
+    public const int TownWorkCallHome = 21016;
 
     [English("Grade")]
     public const int TownWorkGradeFrom = 21017;

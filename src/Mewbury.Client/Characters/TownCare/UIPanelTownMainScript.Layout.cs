@@ -55,7 +55,7 @@ public sealed partial class UIPanelTownMainScript
                 Ok()
             ),
             Popup(
-                Texts.TownWorkStop,
+                Texts.TownWorkCallHome,
                 760,
                 Click_Popup_Move,
                 // The words stand beside the picture, so that the popup is no taller than the jobs that it dims.

@@ -149,9 +149,10 @@ public sealed partial class UIPanelTownMainScript : Component, QzUIPanelInterfac
     }
 
     /// <summary>
-    /// The hire popup puts the chosen cat to work and leads back to the jobs; the stop popup frees the job's cat. Any
-    /// other popup only closes, and every popup but the hire popup leads back to the menu, so that the panel can be
-    /// closed again after it.
+    /// The hire popup puts the chosen cat to work and leads back to the jobs. The call-home popup, opened from a job
+    /// whose cat is at work, ends that work now: the job waits for another cat, its cat is free again (the server's
+    /// clearing frees it) and the effect stops. Any other popup only closes, and every popup but the hire popup leads
+    /// back to the menu, so that the panel can be closed again after it.
     /// </summary>
     public void Click_Popup_OK()
     {

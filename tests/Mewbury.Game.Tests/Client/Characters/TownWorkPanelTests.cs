@@ -213,7 +213,7 @@ public sealed class TownWorkPanelTests
         (int Title, Action Open)[] popups =
         [
             (Texts.TownWorkHire, () => OpenHire(town, able.index)),
-            (Texts.TownWorkStop, () => town.OpenTownWorkCancelPanel(Librarian.Index, town.Node)),
+            (Texts.TownWorkCallHome, () => town.OpenTownWorkCancelPanel(Librarian.Index, town.Node)),
             (Texts.Notice, () => town.ShowPopup(1, null)),
         ];
         foreach (var (title, open) in popups)
