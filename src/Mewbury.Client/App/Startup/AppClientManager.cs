@@ -20,7 +20,7 @@ public partial class AppClientManager : QzSingleton<AppClientManager>
     public string bundleUrl = "";
 
     /// <summary>An exhibition build: the options and the character's customisation do not open.</summary>
-    public bool isDoduz;
+    public bool isExhibitionBuild;
     public string map_area_name = "_110";
     public bool isUseGameTerms = true;
     public string versionStr = "";

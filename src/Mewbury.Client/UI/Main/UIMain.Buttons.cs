@@ -157,7 +157,7 @@ public sealed partial class UIMain
 
     public void OptionBtnClick()
     {
-        if (!IsBusyOrDragging && !TutorialRuns && !IsLevelling && !AppClientManager.Instance.isDoduz)
+        if (!IsBusyOrDragging && !TutorialRuns && !IsLevelling && !AppClientManager.Instance.isExhibitionBuild)
             Ui.Open<UIPanelOption>(e_UiPanel.Option).StartOption();
     }
 
@@ -168,7 +168,7 @@ public sealed partial class UIMain
                 "CustomBtnClick",
                 () =>
                 {
-                    if (!AppClientManager.Instance.isDoduz)
+                    if (!AppClientManager.Instance.isExhibitionBuild)
                         Ui.Open<UIPanelCharCustomize>(e_UiPanel.CharCustomize).StartUIPanelCharCustomize();
                 }
             );
