@@ -6,6 +6,8 @@ namespace Mewbury.Client.Net;
 public sealed partial class UIPanelPopupLoginType : AnimatedPanel
 {
     const float FrontZ = -1000;
+    const float GoogleBelowApple = 104;
+    const float GuestBelowGoogle = 77;
 
     bool guestLoginStartState;
     bool isRestart;
@@ -114,6 +116,24 @@ public sealed partial class UIPanelPopupLoginType : AnimatedPanel
             return;
         Prefs.Set(AuthManager.RemainAuthKey, 0);
         Prefs.Set("AchieveRestartLoginState", 0);
+    }
+
+    /// <summary>
+    /// Stacks the buttons from Apple's down: Google's under it, or in its place when it is hidden, and the guest's under
+    /// Google's, or under Apple's when Google's is hidden.
+    /// </summary>
+    public void SetBtnPosition()
+    {
+        var apple = appleBtn.Node;
+        PlaceAt(googleBtn.Node, apple, apple.IsActive ? GoogleBelowApple : 0);
+        PlaceAt(guestBtn.Node, googleBtn.Node.IsActive ? googleBtn.Node : apple, GuestBelowGoogle);
+    }
+
+    /// <summary>Puts a button a gap below another, whichever group each of them stands in.</summary>
+    static void PlaceAt(Node button, Node above, float gap)
+    {
+        var point = above.Parent!.PointToWorld(above.LocalPosition - new Vector3(0, gap, 0));
+        button.LocalPosition = button.Parent!.PointToLocal(point);
     }
 
     static void ShowLink(Button button, bool isLinked, int offer, int linked)
