@@ -137,9 +137,6 @@ public sealed partial class FieldUnitObject
     /// <summary>Hears the reply to a hurried product. The timer popup has finished the slot already.</summary>
     public void ProductSlotCompletCallBack(int slotNum) { }
 
-    /// <summary>Hears the reply to a start. The slot was filled before the request went out.</summary>
-    public void productCompleteCallback() { }
-
     /// <summary>Takes over the products that ran on the model that this one replaces.</summary>
     internal void ResumeProduction()
     {
