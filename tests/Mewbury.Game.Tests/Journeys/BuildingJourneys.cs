@@ -308,6 +308,32 @@ public sealed class BuildingJourneys
         player.Back();
     }
 
+    /// <summary>The card of a building of a season counts down the season, and the time goes with the season.</summary>
+    [Fact]
+    public void The_card_of_a_building_of_a_season_counts_its_season_down()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var row = FieldUnitManager.Instance.GetFieldUnitShopData_DB(Buildings.TulipPot.Index)!;
+        (row.unit_att_type, row.unitAttType) = ((int)eFieldUnitAttType.PERIOD, eFieldUnitAttType.PERIOD);
+        player.Tap("Build");
+        var now = GameTimeManager.Instance.g_ServerTime;
+        (row.seasonBuildStartTimeDate, row.seasonBuildEndTimeDate) = (now.AddDays(-1), now.AddSeconds(3.5));
+        player.Screen<UIBuilding>().eventToggle.Value = true;
+        player.Wait(0.5f);
+        var card = Node.Everywhere<BuildingItem>().Single(card => card.Node.IsActiveInTree && card.Row == row);
+        IEnumerable<string> Shown() =>
+            card.Node.AllInChildren<Label>().Where(label => label.Node.IsActiveInTree).Select(label => label.Text);
+        static string Left(int seconds) =>
+            GameUtilManager.Instance.IntTimeSpanToTimeStringForLab(TimeSpan.FromSeconds(seconds));
+
+        Assert.Contains(Left(3), Shown());
+        player.Wait(1);
+        Assert.Contains(Left(2), Shown());
+        player.Wait(3);
+        Assert.DoesNotContain(Shown(), text => Enumerable.Range(0, 4).Select(Left).Contains(text));
+        player.Back();
+    }
+
     [Theory]
     [InlineData(1920, 1080)]
     [InlineData(1024, 768)]

@@ -31,6 +31,7 @@ public sealed partial class BuildingItem : ShopCard
 
     RotationTween itemTweenRotation = null!;
     Routine? Co_UpdateSalePeriodLabel,
+        Co_SeasonBuildTimer,
         gCoThemeBuildTimer;
 
     public override FieldUnitShopData_DB? Row => buildingItem;
@@ -49,7 +50,18 @@ public sealed partial class BuildingItem : ShopCard
         // A public building's limit is the town's, so it shows also before the building is found or in reach.
         if (row is { unitAttType: PUBLIC_BUILDING, max_capa: > 0 })
             ShowCount(row.buildCount, row.max_capa);
+        // A building of a season tells, as a theme's card of it does, how long the season still lets it be built.
+        if (row.unitAttType == PERIOD)
+        {
+            seasonBuildTimeLabel.SetActive(true);
+            StartSeasonBuildTimerCheck();
+        }
     }
+
+    /// <summary>Restarts the countdown of the building's season, when the card is in the scene.</summary>
+    public void StartSeasonBuildTimerCheck() => RestartCountdown(ref Co_SeasonBuildTimer, SeasonBuildTimer());
+
+    public IEnumerator SeasonBuildTimer() => SeasonCountdown(buildingItem!);
 
     /// <summary>A building that the map has yet to give: its shadow and a question mark.</summary>
     void ShowUnfound()
@@ -91,12 +103,7 @@ public sealed partial class BuildingItem : ShopCard
     }
 
     /// <summary>Restarts the countdown of a theme's season, when the card is in the scene.</summary>
-    public void StartThemeBuildTimerCheck()
-    {
-        gCoThemeBuildTimer?.Stop();
-        if (Node.IsActiveInTree)
-            gCoThemeBuildTimer = Run(ThemeBuildTimer());
-    }
+    public void StartThemeBuildTimerCheck() => RestartCountdown(ref gCoThemeBuildTimer, ThemeBuildTimer());
 
     IEnumerator ThemeBuildTimer()
     {
@@ -269,7 +276,7 @@ public sealed partial class BuildingItem : ShopCard
 
     void Begin(e_BuildingShopItemType kind)
     {
-        foreach (var routine in (Routine?[])[Co_UpdateSalePeriodLabel, gCoThemeBuildTimer])
+        foreach (var routine in (Routine?[])[Co_UpdateSalePeriodLabel, Co_SeasonBuildTimer, gCoThemeBuildTimer])
             routine?.Stop();
         (itemType, buildingItem, castleSkinItem, packageItem) = (kind, null, null, default);
         (itemTweenRotation.Enabled, Node.LocalEuler) = (false, Vector3.Zero);

@@ -201,6 +201,24 @@ public abstract class ShopCard : Element
         }
     }
 
+    /// <summary>Restarts one of the card's countdowns; a card that is not in the scene starts none.</summary>
+    protected void RestartCountdown(ref Routine? countdown, IEnumerator steps)
+    {
+        countdown?.Stop();
+        countdown = Node.IsActiveInTree ? Run(steps) : null;
+    }
+
+    /// <summary>Shows once a second how long the season of a row still runs; as the season ends, its time goes.</summary>
+    protected IEnumerator SeasonCountdown(FieldUnitShopData_DB row)
+    {
+        while (row.IsInSeason(Here.Now))
+        {
+            seasonBuildTimeLabel.Text = Util.IntTimeSpanToTimeStringForLab(row.seasonBuildEndTimeDate - Here.Now);
+            yield return Wait.Seconds(1);
+        }
+        seasonBuildTimeLabel.SetActive(false);
+    }
+
     /// <summary>The badge of the residents or workers that a unit needs or brings.</summary>
     protected void ShowPopulation(string icon, string text)
     {

@@ -142,23 +142,12 @@ public sealed class ThemeItem : ShopCard
     }
 
     /// <summary>Restarts the countdown of the decoration's season, when the card is in the scene.</summary>
-    public void StartSeasonBuildTimerCheck()
-    {
-        gCoSeasonBuildTimer?.Stop();
-        if (Node.IsActiveInTree)
-            gCoSeasonBuildTimer = Run(SeasonBuildTimer());
-    }
+    public void StartSeasonBuildTimerCheck() => RestartCountdown(ref gCoSeasonBuildTimer, SeasonBuildTimer());
 
     /// <summary>Shows the time left of the season once a second; outside it the decoration cannot be built.</summary>
     public IEnumerator SeasonBuildTimer()
     {
-        var row = gBuildingItem!;
-        while (row.seasonBuildStartTimeDate < Here.Now && Here.Now < row.seasonBuildEndTimeDate)
-        {
-            gSeasonBuildTimeLabel.Text = Util.IntTimeSpanToTimeStringForLab(row.seasonBuildEndTimeDate - Here.Now);
-            yield return Wait.Seconds(1);
-        }
-        gSeasonBuildTimeObj.SetActive(false);
+        yield return SeasonCountdown(gBuildingItem!);
         if (gStorageInfoObj.IsActive)
             yield break;
         gItemMaskObj.SetActive(true);
