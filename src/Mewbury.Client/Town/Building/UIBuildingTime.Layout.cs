@@ -38,7 +38,8 @@ public sealed partial class UIBuildingTime
             couponButton = TwoTapButton.Build("CouponButton", "", Tone.Info, CouponUse),
             completeButton = TwoTapButton.Build("CompleteButton", Prices.GemIcon, Tone.Gem, ClickQuickProduct)
         );
-        var bubble = Tooltip(
+        // The popup's frame: it hugs the rows shown, its tail stays at its foot, and it takes the touches on it.
+        var tooltipBg = Tooltip(
             nameLabel = Heading(size: 34),
             UnitTimeGroup = Row(20, gCatObj = CatBlock(), buyRow = buttons.Hug()).Hug(),
             UnitInfoGroup = Row(24, values = Many(2, _ => CostRow(size: 32).Hug())).Hug()
@@ -54,7 +55,7 @@ public sealed partial class UIBuildingTime
             couponButton.Contents,
             couponButton.Confirmation
         );
-        var panel = Layer(bubble.With(out HitArea _).At(Pivot.Bottom, 0, 90));
+        var panel = Layer(tooltipBg.With(out HitArea _).At(Pivot.Bottom, 0, 90));
         panel.Depth = Depth;
         return panel;
     }

@@ -10,6 +10,9 @@ public sealed partial class UIFieldEdit : Component, ITopNotice
 
     public bool IsOkEnabled => okUIBtn.Interactable;
 
+    /// <summary>The price of the unit being bought: its currency sprite and amount.</summary>
+    public CostRow BuildPriceTrf => buildPriceTrf;
+
     /// <summary>The title card in the top corner, which the ticker and the other notices stand below.</summary>
     public bool IsShownAtTop => gTitleGroupTrf.IsActiveInTree && TitleCard.Alpha > 0;
 

@@ -1,3 +1,4 @@
+using Mewbury.Content;
 using static Mewbury.Contract.FIELD_UNIT_TYPE;
 
 namespace Mewbury.Tests.Client.Town;
@@ -45,6 +46,30 @@ public sealed class EditBarTests
         player.Wait(0.5f);
         Assert.Equal(offered, Offered());
         TownOverlays.EditBar.HideFieldEdit(true);
+        player.Abandon();
+    }
+
+    /// <summary>A unit bought from the shop shows the one currency it is paid in, social points first.</summary>
+    [Fact]
+    public void A_unit_being_bought_shows_the_currency_it_is_paid_in()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var unit = player.Choose(Buildings.ThatchedHouse);
+        var row = FieldUnitManager.Instance.GetFieldUnitShopData_DB(unit.unit_index)!;
+        var bar = TownOverlays.EditBar;
+        string PriceWith(int socialPoints, int gold, int gems)
+        {
+            (row.build_socialpoint, unit.build_gold, unit.build_cash) = (socialPoints, gold, gems);
+            bar.ActiveFieldEdit(1, unit._unit_DB.name, unit.unit_type, e_EditMode.Buy, ground: 0, rotation: 0);
+            return bar.BuildPriceTrf.Node.IsActive
+                ? $"{bar.BuildPriceTrf.Icon.SpriteName} {bar.BuildPriceTrf.Amount.Text}"
+                : "hidden";
+        }
+
+        Assert.Equal("icon_coin 50", PriceWith(50, 300, 0));
+        Assert.Equal("category_gold 300", PriceWith(0, 300, 5));
+        Assert.Equal("category_cash 5", PriceWith(0, 0, 5));
+        Assert.Equal($"category_gold {Lang.Text(Texts.PriceFree)}", PriceWith(0, 0, 0));
         player.Abandon();
     }
 }
