@@ -309,6 +309,57 @@ public sealed class UpgradeViewJourneys
         Assert.False(player.Sees(Lang.Text(Texts.UpgradeGivesProduct)), "a warehouse learns no recipe");
     }
 
+    static List<Sprite> CostArrows() =>
+        [.. Node.Everywhere<Sprite>().Where(arrow => arrow.Node.Name == "CostArrow" && arrow.Node.IsActiveInTree)];
+
+    /// <summary>
+    /// Each cost's arrow points at the building that it is dragged onto, orange while the cost is short and green once
+    /// it is met, as it is when the gems have bought the rest.
+    /// </summary>
+    [Fact]
+    public void The_arrows_of_an_upgrades_costs_point_at_the_building_and_turn_green_once_they_are_met()
+    {
+        var warehouse = new Upgrade(Buildings.Warehouse, 1);
+        using var player = Play.As(
+            Saves.YoungTown.With(account =>
+            {
+                account.Wallet.Gold = warehouse.Costs.Single(cost => cost.IsGold).Amount;
+                foreach (var cost in warehouse.Costs.Where(cost => !cost.IsGold))
+                    account.Stock[cost.Material] = 0;
+            })
+        );
+        UpgradeJourneys.OpenUpgradeStraight(player, player.Unit(Buildings.Warehouse));
+        var arrows = CostArrows();
+        Assert.Equal(warehouse.Costs.Count(), arrows.Count);
+        var site = Node.Everywhere<HitArea>()
+            .Single(area => area.Node.Name == UpgradeScreen.DropAreaName)
+            .Node.Position;
+        foreach (var arrow in arrows)
+        {
+            var way = site - arrow.Node.Position;
+            float aim = float.RadiansToDegrees(MathF.Atan2(way.Y, way.X));
+            Assert.InRange(arrow.Node.LocalEuler.Z, aim - 1, aim + 1);
+        }
+        Assert.Equal(
+            warehouse.Costs.Select(cost => cost.IsGold ? Theme.Good : Theme.Orange),
+            arrows.Select(arrow => arrow.Color)
+        );
+
+        player.Drag("Cost", UpgradeScreen.DropAreaName);
+        player.Tap(player.GemPopupButton);
+        player.Until(() => arrows.TrueForAll(arrow => arrow.Color == Theme.Good), "the bought costs are met");
+        player.Until(() => !Ui.IsShown(e_UiPanel.Upgrade), "the screen closes onto the work");
+    }
+
+    [Fact]
+    public void The_merge_screen_takes_no_drops_and_shows_no_arrows()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        Ui.Open<UIMerge>(e_UiPanel.Merge).UIMergeStart(player.Unit(Buildings.CatTreeFlats), true);
+        player.Wait(0.5f);
+        Assert.Empty(CostArrows());
+    }
+
     [Fact]
     public void Each_upgrade_screen_brings_the_camera_as_close_as_its_building_asks_and_gives_the_view_back()
     {

@@ -19,7 +19,7 @@ public sealed partial class UIMerge : UpgradeScreen
         upMarkObj = null!,
         arrowMarkObj = null!;
 
-    protected override bool TakesDrops => false;
+    public override bool TakesDrops => false;
 
     public void UIMergeStart(FieldUnit obj, bool is_zoom)
     {

@@ -10,6 +10,8 @@ public sealed class UpgradeDragDropItem : Element
     const int FallGap = -310;
     const int FallDepth = 1390;
     const float NameSize = 26;
+    const float ArrowSize = 50;
+    const float ArrowRise = 14;
 
     public FieldUnit fieldUnit = null!;
     public int itemIdex;
@@ -18,6 +20,9 @@ public sealed class UpgradeDragDropItem : Element
     UpgradeScreen owner = null!;
     ItemCell cell = null!;
     Label upgradeItemName = null!;
+
+    /// <summary>Points at where the cost is dropped: orange while it is short, green once it is met.</summary>
+    Sprite upgradeItemArrow = null!;
     Node upgradeItemOk = null!,
         infoButton = null!;
     QzItemInfoScript tooltip = null!;
@@ -68,6 +73,7 @@ public sealed class UpgradeDragDropItem : Element
         tooltip.Enabled = !IsGold;
         upgradeItemOk.SetActive(cost.up_material_Ok);
         ShowCost(cell, cost);
+        ShowArrow(cost.up_material_Ok || UpgradeBill.Owned(cost) >= cost.up_material_amount);
     }
 
     /// <summary>Tops the stock up once what was missing has been paid for.</summary>
@@ -145,6 +151,21 @@ public sealed class UpgradeDragDropItem : Element
         upgradeItemOk.SetActive(partner != null);
         tooltip.SetItemInfo(partnerIndex, e_UITooltipType.BUILDING);
         tooltip.Enabled = true;
+        ShowArrow(partner != null);
+    }
+
+    void ShowArrow(bool isMet)
+    {
+        upgradeItemArrow.SetActive(owner.TakesDrops);
+        upgradeItemArrow.Color = isMet ? Theme.Good : Theme.Orange;
+    }
+
+    // The row of costs settles at the end of a frame, and a lifted cost follows the finger: the arrow is aimed anew.
+    protected override void OnLateUpdate()
+    {
+        var arrow = upgradeItemArrow.Node;
+        var way = arrow.Parent!.PointToLocal(owner.dragArea.Position) - arrow.LocalPosition;
+        arrow.LocalEuler = new(0, 0, float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)));
     }
 
     Node Layout()
@@ -153,6 +174,7 @@ public sealed class UpgradeDragDropItem : Element
         drag.Lifted = Ui.HideItemTooltip;
         drag.Released = UpgradeItemDragCancel;
         cell.Holding(
+            upgradeItemArrow = Icon(Skin.Right, ArrowSize).Named("CostArrow").Corner(Pivot.Top, 0, ArrowRise),
             upgradeItemOk = Icon("check-mark-button", 44).Corner(Pivot.TopLeft, 12, -12),
             infoButton = HelpButton(() => owner.UIPanelUpgradeInfoStart(this))
                 .Sized(52, 52)

@@ -28,7 +28,9 @@ public abstract partial class UpgradeScreen
     ScaleTween pulse = null!;
 
     protected Label mainTitle => dialog.Title;
-    protected virtual bool TakesDrops => true;
+
+    /// <summary>Whether a cost dropped on the building starts the upgrade.</summary>
+    public virtual bool TakesDrops => true;
 
     /// <summary>The building on the left, what the level brings beside it, and the costs underneath.</summary>
     protected Dialog Frame(Action onClose, Action onUpgrade, params Piece[] beside)
