@@ -209,6 +209,9 @@ public static partial class Texts
     [English("Meet other mayors and show off your town.")]
     public const int OptionCommunityHint = 11046;
 
+    [English("Coming soon")]
+    public const int OptionCommunityClosed = 11053;
+
     [English("Far away, across the sea, lies a quiet island.")]
     public const int IntroStory1 = 11050;
 

@@ -13,6 +13,9 @@ public partial class UIPanelOption
     const float LinkRewardRowWidth = 240;
     const float PulseScale = 1.06f;
     const float ConnectMarkSize = 40;
+    const float CoverIconSize = 64;
+    const float CoverCardFoot = 20;
+    const float CommunityTop = 20;
 
     [Template(PanelNames.Folder + "UIPanelOption")]
     Node Layout()
@@ -172,13 +175,31 @@ public partial class UIPanelOption
         return tween;
     }
 
+    /// <summary>The ways to reach other players, under the cover that the tab shows while they are closed.</summary>
     Widget CommunityPage() =>
-        Column(
-            24,
-            Text(Texts.OptionCommunityHint),
-            naverLinkBtn = Link(Texts.OptionForum, "speech-balloon"),
-            facebookLinkBtn = Link(Texts.OptionSocialPage, "camera"),
-            gInviteBtn = Link(Texts.OptionInvite, "love-letter")
+        Box(
+            PageWidth,
+            PageHeight,
+            Column(
+                    24,
+                    Text(Texts.OptionCommunityHint),
+                    naverLinkBtn = Link(Texts.OptionForum, "speech-balloon"),
+                    facebookLinkBtn = Link(Texts.OptionSocialPage, "camera"),
+                    gInviteBtn = Link(Texts.OptionInvite, "love-letter")
+                )
+                // High enough for the cover's card to stand under the buttons.
+                .At(Pivot.Top, 0, -CommunityTop),
+            // A layer of its own, as it is meant to lie over the buttons.
+            gCommunityDisableObj = Layer(
+                    Veil(
+                            Card(Row(16, Icon("locked", CoverIconSize), Heading(Texts.OptionCommunityClosed)))
+                                .At(Pivot.Bottom, 0, CoverCardFoot)
+                        )
+                        .Named("CommunityCover")
+                        .With(out HitArea _)
+                )
+                .Stretch()
+                .Node
         );
 
     Widget MorePage() =>

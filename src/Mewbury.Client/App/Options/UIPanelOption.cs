@@ -55,6 +55,9 @@ public partial class UIPanelOption : AnimatedPanel
     Label verLabel = null!;
     Label languageBtnLabel = null!;
     Node googleAchieveGroup = null!;
+
+    /// <summary>Lies over the community tab while it shows, and takes the taps meant for its buttons.</summary>
+    Node gCommunityDisableObj = null!;
     UIPanelOptionSys optionSys = null!;
     Routine? gCoShare;
 
@@ -109,6 +112,7 @@ public partial class UIPanelOption : AnimatedPanel
         if (clicks)
             Sfx.Click();
         curTapType = shown;
+        gCommunityDisableObj.SetActive(shown == e_OptionTapType.COMMUNITY);
         for (int i = 0; i < tabs.Length; i++)
         {
             tabs[i].Set(i == (int)shown, notify: false);

@@ -134,12 +134,12 @@ public class OptionsTests
         using var player = Play.As(Saves.Fresh);
         var links = new RecordedLinks();
         player.World.Provide<ILinkOpener>(links);
-        player.OpenOptions(UIPanelOption.e_OptionTapType.COMMUNITY);
-        player.Tap(Lang.Text(Texts.OptionForum));
-        player.Tap(Lang.Text(Texts.OptionSocialPage));
         player.OpenOptions(UIPanelOption.e_OptionTapType.MORE);
         foreach (int button in (int[])[Texts.OptionHelp, Texts.OptionNews, Texts.TermsOfUse])
             player.Tap(Lang.Text(button));
+        // The community's pages lie under its cover, but stay its own.
+        Options.NaverLinkBtnClick();
+        Options.FacebookLinkBtnClick();
 
         var pages = links.Opened.Select(link => link.OriginalString).ToList();
         Assert.Equal(5, pages.Count);
@@ -152,12 +152,48 @@ public class OptionsTests
         }
     }
 
+    /// <summary>
+    /// The community tab shows its cover, which takes a tap where the forum, the page or the invitation stands, and
+    /// the cover goes with the tab.
+    /// </summary>
+    [Fact]
+    public void The_community_tab_lies_under_a_cover_that_takes_the_taps_of_its_buttons()
+    {
+        using var player = Play.As(Saves.Fresh);
+        var links = new RecordedLinks();
+        player.World.Provide<ILinkOpener>(links);
+        Clipboard.Text = "";
+        player.OpenOptions(UIPanelOption.e_OptionTapType.COMMUNITY);
+        var cover = Options.Node.FindDeep("CommunityCover")!;
+        Assert.True(cover.IsActiveInTree);
+        Assert.True(player.Sees(Lang.Text(Texts.OptionCommunityClosed)));
+
+        foreach (int text in (int[])[Texts.OptionForum, Texts.OptionSocialPage, Texts.OptionInvite])
+        {
+            var middle = UiRoot.WorldToScreen(Saying(text).Node.Require<HitArea>().WorldArea.Center);
+            Assert.Equal(cover, Controls.At(middle));
+            player.Tap(middle);
+        }
+        player.Wait(0.2f);
+        Assert.Empty(links.Opened);
+        Assert.Equal("", Clipboard.Text);
+        Assert.False(player.Sees(Lang.Text(Texts.InvitationCopied)));
+
+        player.OpenOptions(UIPanelOption.e_OptionTapType.MORE);
+        Assert.False(cover.IsActiveInTree);
+        player.OpenOptions(UIPanelOption.e_OptionTapType.COMMUNITY);
+        Options.CancelBtnClick();
+        player.Wait(1);
+        player.OpenOptions();
+        Assert.False(cover.IsActiveInTree, "The cover stays on a tab that the opening left.");
+    }
+
     [Fact]
     public void An_invitation_is_copied_with_the_whole_address_of_the_game_s_page_and_the_player_is_told_so()
     {
         using var player = Play.As(Saves.Fresh);
-        player.OpenOptions(UIPanelOption.e_OptionTapType.COMMUNITY);
-        player.Tap(Lang.Text(Texts.OptionInvite));
+        UIPanelPopupFriend.Get().StartUI();
+        player.Tap(Lang.Text(Texts.OptionShare));
         player.Wait(0.1f);
 
         Assert.Equal(
