@@ -278,6 +278,27 @@ public class TrainingJourneys
     }
 
     [Fact]
+    public void Guests_whose_stay_runs_out_while_the_inn_is_shut_are_gone_when_it_opens_again()
+    {
+        using var player = Play.As(Saves.GrownCatTown);
+        var inn = player.OpenInn();
+        var guests = User.userInnCharData.hero_index.ToList();
+        player.Back();
+        Assert.False(inn.Node.IsActive);
+
+        User.userInnCharData.item_state = s_InnCharData.ChangeDue;
+        player.Wait(1.5f);
+
+        Assert.Equal(s_InnCharData.Counting, User.userInnCharData.item_state);
+        Assert.Empty(User.userInnCharData.hero_index.Intersect(guests));
+        player.OpenInn();
+        Assert.Equal(
+            User.userInnCharData.hero_index,
+            inn.Hire.hero_WarpContent.Slots.Select(slot => slot.heroCharIndex).Where(index => index > 0)
+        );
+    }
+
+    [Fact]
     public void A_guest_taken_in_at_the_inn_joins_the_cat_collection_at_once()
     {
         using var player = Play.As(Saves.GrownCatTown);

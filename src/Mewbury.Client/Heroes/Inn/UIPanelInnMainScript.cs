@@ -54,6 +54,9 @@ public sealed partial class UIPanelInnMainScript : UIPanelWithUICat, QzUIPanelIn
         HidePopups();
         State.SetLevel_3_State(LEVEL3_WORK_STATE.L3_OPEN_MENU_INN_HIRE);
         Hire.StartInnSubHirePanel();
+        var main = UIMain.Current;
+        if (main.uiInnPanel.OrNull() is null)
+            main.uiInnPanel = this;
     }
 
     public void RenewHeroSlot()

@@ -166,7 +166,7 @@ public partial class UserDataManager
             if (userInnCharData.item_state == s_InnCharData.ChangeDue)
             {
                 MakeInnCharWaitTime();
-                Panels.Shown<UIPanelInnMainScript>(e_UiPanel.Inn)?.RenewHeroSlotAtTime();
+                UIMain.Existing?.uiInnPanel.OrNull()?.RenewHeroSlotAtTime();
             }
             else if (IsInnCounting && --userInnCharData.rest_time < 1)
             {

@@ -14,6 +14,9 @@ public sealed partial class UIMain : Component
     public Node? chat;
     public UIDynamicDepthInPanel? dynamicDepthInPanel;
 
+    /// <summary>The inn, from its first opening on, whose guests change when their stay runs out, shown or not.</summary>
+    public UIPanelInnMainScript? uiInnPanel;
+
     public static UIMain Current => UiManager.Instance.GetUiMainScript();
 
     /// <summary>The main screen if it has been made; asking does not make it.</summary>
