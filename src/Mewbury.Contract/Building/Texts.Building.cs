@@ -402,6 +402,9 @@ public static partial class Texts
     [English("A new building")]
     public const int NewBuildingOffered = 18060;
 
+    [English("More visitors can stay as you level up.")]
+    public const int ShopVisitorsTip = 18061;
+
     [English("{0} could not be bought.")]
     public const int CastlePackageNotBought = 18315;
 }

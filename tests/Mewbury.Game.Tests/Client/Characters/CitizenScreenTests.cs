@@ -122,4 +122,21 @@ public class CitizenScreenTests
         var header = Node.Everywhere<Label>().Single(label => label.Text.StartsWith("Visitors in town"));
         Assert.Equal((2, Lang.Text(Texts.VisitorsInTown, 2, 4)), (pinned, header.Text));
     }
+
+    /// <summary>The tip of how more visitors can stay shows with their count on their tab, and goes with the tab.</summary>
+    [Fact]
+    public void The_visitor_tab_tells_how_more_visitors_can_stay_and_the_next_tab_does_not()
+    {
+        using var player = Play.As(Saves.VisitedTown);
+        bool TipShown() =>
+            Node.Everywhere<Label>()
+                .Any(label => label.Text == Lang.Text(Texts.ShopVisitorsTip) && label.Node.IsActiveInTree);
+
+        player.OpenVisitorsTab();
+        Assert.True(TipShown());
+        player.Tap("Storage");
+        player.Wait(0.5f);
+        Assert.False(TipShown());
+        player.Back();
+    }
 }

@@ -56,6 +56,9 @@ public sealed partial class BuildingScroll : ShopCardList
     BuildingItem? m_packageObj;
 
     Label fieldCharInvenLabel = null!;
+
+    /// <summary>The visitors' tab tells, beside the count of visitors in town, how that number grows.</summary>
+    Node vipTip = null!;
     Node fieldCharInven = null!,
         emptyNote = null!;
 
@@ -94,10 +97,16 @@ public sealed partial class BuildingScroll : ShopCardList
                 list.townSkinDetailScript,
                 list.gThemeDetailScript
             );
-        visitorCount = list.fieldCharInven = Kit.Row(8, Icon("crown", 36), list.fieldCharInvenLabel = Note(size: 30))
+        visitorCount = Kit.Row(
+                28,
+                list.fieldCharInven = Kit.Row(8, Icon("crown", 36), list.fieldCharInvenLabel = Note(size: 30))
+                    .Hug()
+                    .Hidden(),
+                list.vipTip = Note(Texts.ShopVisitorsTip, 26).Hidden()
+            )
+            .Live()
             .Hug()
-            .At(Pivot.Left, 28, -8)
-            .Hidden();
+            .At(Pivot.Left, 28, -8);
         return list;
     }
 
@@ -351,6 +360,7 @@ public sealed partial class BuildingScroll : ShopCardList
     {
         (itemType, activeStorageTab) = (e_BuildingShopItemType.Building, tab == uiBuild.storageToggle);
         fieldCharInven.SetActive(false);
+        vipTip.SetActive(false);
         if (activeStorageTab)
         {
             BuildingList = Units.InvenBuildingList();
@@ -419,6 +429,7 @@ public sealed partial class BuildingScroll : ShopCardList
             LevelUpManager.Instance.getMaxVipCapa(User.UserLevel)
         );
         fieldCharInven.SetActive(true);
+        vipTip.SetActive(true);
     }
 
     public static int CompareByCastleLevelLow(FieldUnitShopData_DB a, FieldUnitShopData_DB b) =>
