@@ -16,8 +16,8 @@ public sealed class QzHudTextScript : Component
     public FontWeight fontStyle;
     public Color effectColor = Color.Black;
 
-    /// <summary>Whether the effect colour is a shadow rather than an outline.</summary>
-    public bool hasShadow;
+    /// <summary>How the effect colour is drawn behind the letters; the text templates outline them.</summary>
+    public LabelEffect effect = LabelEffect.Outline;
 
     /// <summary>Tints the letters from their top to their foot.</summary>
     public bool applyGradient;
@@ -138,8 +138,8 @@ public sealed class QzHudTextScript : Component
         label.Node.SetParent(Node);
         (label.FontSize, label.Weight, label.Overflow) = (fontSize, fontStyle, Overflow.Free);
         label.Gradient = applyGradient ? gradienBottom : null;
-        label.Outline = hasShadow ? null : effectColor;
-        label.Shadow = hasShadow ? effectColor : null;
+        label.Outline = effect == LabelEffect.Outline ? effectColor : null;
+        label.Shadow = effect == LabelEffect.Shadow ? effectColor : null;
         label.Node.LocalScale = new(SmallestScale);
         return label;
     }
@@ -197,6 +197,13 @@ public sealed class QzHudTextScript : Component
     [Template(FollowingPath)]
     [Template(OneShotPath)]
     private Node Layout() => Layer().With(out FollowTarget _);
+
+    public enum LabelEffect
+    {
+        None,
+        Shadow,
+        Outline,
+    }
 
     /// <summary>One text: when it started, how long it stays, where its curve has it, and its number.</summary>
     private sealed class Entry
