@@ -61,6 +61,7 @@ public class UIPanelPopupPush : ClosablePanel
         nightPushDescText.Text = Lang.Text(Texts.PushAtNightHours);
         isKR = LocalizationManager.Instance.GetNowLanguageEnum() == LocalizationManager.QMLOCALE.KOREAN;
         nightPushGroup.SetActive(isKR);
+        StartPushAgreeScroll();
         SetChildCheckIcon();
     }
 
@@ -95,15 +96,18 @@ public class UIPanelPopupPush : ClosablePanel
         SetChildCheckIcon();
     }
 
+    /// <summary>The switches, and every group's card, show the working copies again.</summary>
     public void SetChildCheckIcon()
     {
         pushAgreeBtn.Set(pushTerms, notify: false);
         nightPushAgreeBtn.Set(pushTerms && nightPushTerms, notify: false);
-        FillGroups();
+        foreach (var item in pushItems)
+            if (item.Node.IsActive)
+                item.SetCheckObjActive();
     }
 
     /// <summary>Shows the schedule's groups in its order, one to a card, and hides the cards left over.</summary>
-    void FillGroups()
+    public void StartPushAgreeScroll()
     {
         var groups = Schedule.IsPushTypeAgreeList;
         for (var i = 0; i < pushItems.Length; i++)
@@ -158,13 +162,18 @@ public class PushScrollItem : Component
 
     public void SetPushScrollItem(int _pushGroup)
     {
-        (pushGroup, pushCheck) = (_pushGroup, PushPanel.IsGroupAgreed(_pushGroup));
+        pushGroup = _pushGroup;
         pushText.Text = GameUtilManager.Instance.GetLocalPushOptionText(_pushGroup);
         checkObj.Node.Name = $"Group{_pushGroup}";
         SetCheckObjActive();
     }
 
-    public void SetCheckObjActive() => checkObj.Set(pushCheck, notify: false);
+    /// <summary>The row reads its group's working copy, and its switch shows it.</summary>
+    public void SetCheckObjActive()
+    {
+        pushCheck = PushPanel.IsGroupAgreed(pushGroup);
+        checkObj.Set(pushCheck, notify: false);
+    }
 
     public void ChangePushTypeAgree() => PushPanel.SetPushPopup(pushGroup);
 }

@@ -82,15 +82,17 @@ public partial class ShellInTownTests
         var popup = UiManager.Instance.Open<UIPanelPopupPush>(e_UiPanel.PushSettingPopup);
         popup.StartPopupPush();
         var groups = Util.IsPushTypeAgreeList;
-        bool AllGroups(bool agreed) => groups.TrueForAll(group => popup.IsGroupAgreed(group) == agreed);
         bool Shown(string name) => popup.Node.FindDeep(name)!.Require<Toggle>().Value;
+        // The working copy of every group, and the switch of its card.
+        bool AllGroups(bool agreed) =>
+            groups.TrueForAll(group => popup.IsGroupAgreed(group) == agreed && Shown($"Group{group}") == agreed);
 
         popup.SetPushAgree();
         Assert.True(AllGroups(false) && !Shown("AllNotifications"));
         popup.SetNightPushAgree();
         Assert.False(Shown("NightNotifications"));
         popup.SetPushPopup(groups[0]);
-        Assert.True(popup.IsGroupAgreed(groups[0]) && Shown("AllNotifications") && !Shown("NightNotifications"));
+        Assert.True(Shown($"Group{groups[0]}") && Shown("AllNotifications") && !Shown("NightNotifications"));
         Assert.True(user is { PushTerms: true, NightPushTerms: true }, "nothing is kept while the popup is open");
 
         popup.SetPushAgree();
