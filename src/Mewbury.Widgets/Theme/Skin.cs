@@ -33,6 +33,13 @@ public static class Skin
     public const string Down = "skin/down";
     public const string Paw = "skin/paw";
 
+    // Coloured marks.
+    /// <summary>A fat orange arrow pointing right, for what is still short; turned to point where it should go.</summary>
+    public const string ArrowShort = "skin/arrow-short";
+
+    /// <summary>The same arrow in green, for what is met.</summary>
+    public const string ArrowMet = "skin/arrow-met";
+
     // Surfaces.
     public const string Window = "skin/window";
     public const string Plate = "skin/plate";

@@ -6,6 +6,7 @@ namespace Mewbury.Widgets;
 /// <summary>The look of the screens: cream cards in wooden frames, and thick buttons with a lip.</summary>
 internal static class ThemeDrawings
 {
+    const string ArrowOutline = "M10 25H32V13L54 32L32 51V39H10Z";
     const string StarOutline = "M32 8L39.5 23.5L56 26L44 38L47 55L32 47L17 55L20 38L8 26L24.5 23.5Z";
     const int RayCount = 12;
 
@@ -61,6 +62,8 @@ internal static class ThemeDrawings
             [Skin.Up] = Mark("M11 41L32 20L53 41"),
             [Skin.Down] = Mark("M11 23L32 44L53 23"),
             [Skin.Paw] = new(64, 64, (c, _) => PaintPaw(c, White)),
+            [Skin.ArrowShort] = Edged(ArrowOutline, Orange, Orange.Deep(), ArrowShine),
+            [Skin.ArrowMet] = Edged(ArrowOutline, Good, Good.Deep(), ArrowShine),
             [Skin.Star] = Star(Gold, Orange.Deep()),
             [Skin.StarEmpty] = Star(Sand, Biscuit),
         };
@@ -130,15 +133,21 @@ internal static class ThemeDrawings
 
     static Drawing Mark(string outline) => new(64, 64, (c, _) => c.Line(outline, 14, White));
 
+    static void ArrowShine(SKCanvas c) => c.Oval(21, 29, 7, 2.5f, White.WithAlpha(0.5f));
+
     static Drawing Star(Color fill, Color edge) =>
+        Edged(StarOutline, fill, edge, c => c.Oval(27, 27, 4, 3, White.WithAlpha(0.6f)));
+
+    /// <summary>A filled mark with a darker rim, and a touch of light.</summary>
+    static Drawing Edged(string outline, Color fill, Color edge, Action<SKCanvas>? shine = null) =>
         new(
             64,
             64,
             (c, _) =>
             {
-                c.Shape(StarOutline, edge, 13);
-                c.Shape(StarOutline, fill, 6);
-                c.Oval(27, 27, 4, 3, White.WithAlpha(0.6f));
+                c.Shape(outline, edge, 13);
+                c.Shape(outline, fill, 6);
+                shine?.Invoke(c);
             }
         );
 

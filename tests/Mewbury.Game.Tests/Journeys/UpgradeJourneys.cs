@@ -341,13 +341,13 @@ public sealed class UpgradeViewJourneys
             Assert.InRange(arrow.Node.LocalEuler.Z, aim - 1, aim + 1);
         }
         Assert.Equal(
-            warehouse.Costs.Select(cost => cost.IsGold ? Theme.Good : Theme.Orange),
-            arrows.Select(arrow => arrow.Color)
+            warehouse.Costs.Select(cost => cost.IsGold ? Skin.ArrowMet : Skin.ArrowShort),
+            arrows.Select(arrow => arrow.SpriteName)
         );
 
         player.Drag("Cost", UpgradeScreen.DropAreaName);
         player.Tap(player.GemPopupButton);
-        player.Until(() => arrows.TrueForAll(arrow => arrow.Color == Theme.Good), "the bought costs are met");
+        player.Until(() => arrows.TrueForAll(arrow => arrow.SpriteName == Skin.ArrowMet), "the bought costs are met");
         player.Until(() => !Ui.IsShown(e_UiPanel.Upgrade), "the screen closes onto the work");
     }
 

@@ -10,8 +10,8 @@ public sealed class UpgradeDragDropItem : Element
     const int FallGap = -310;
     const int FallDepth = 1390;
     const float NameSize = 26;
-    const float ArrowSize = 50;
-    const float ArrowRise = 14;
+    const float ArrowSize = 40;
+    const float ArrowRise = 22;
 
     public FieldUnit fieldUnit = null!;
     public int itemIdex;
@@ -157,7 +157,7 @@ public sealed class UpgradeDragDropItem : Element
     void ShowArrow(bool isMet)
     {
         upgradeItemArrow.SetActive(owner.TakesDrops);
-        upgradeItemArrow.Color = isMet ? Theme.Good : Theme.Orange;
+        upgradeItemArrow.SpriteName = isMet ? Skin.ArrowMet : Skin.ArrowShort;
     }
 
     // The row of costs settles at the end of a frame, and a lifted cost follows the finger: the arrow is aimed anew.
@@ -174,7 +174,7 @@ public sealed class UpgradeDragDropItem : Element
         drag.Lifted = Ui.HideItemTooltip;
         drag.Released = UpgradeItemDragCancel;
         cell.Holding(
-            upgradeItemArrow = Icon(Skin.Right, ArrowSize).Named("CostArrow").Corner(Pivot.Top, 0, ArrowRise),
+            upgradeItemArrow = Icon(Skin.ArrowShort, ArrowSize).Named("CostArrow").Corner(Pivot.Top, 0, ArrowRise),
             upgradeItemOk = Icon("check-mark-button", 44).Corner(Pivot.TopLeft, 12, -12),
             infoButton = HelpButton(() => owner.UIPanelUpgradeInfoStart(this))
                 .Sized(52, 52)
