@@ -300,10 +300,14 @@ public sealed class QuestNoticeJourneys
 
     /// <summary>
     /// A building finishes, or a balloon bobs, under the notice while the player reads it: the notice stays for the click
-    /// that is on its way, rather than vanish and leave the click to the town behind.
+    /// that is on its way, rather than vanish and leave the click to the town behind. So it does as soon as it looks
+    /// settled, well before the last of its slide is done, where the player who has just closed the build shop is
+    /// already reaching for Go.
     /// </summary>
-    [Fact]
-    public void A_balloon_that_comes_under_the_notice_once_it_rests_leaves_it_in_place()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_balloon_that_comes_under_the_notice_once_it_rests_leaves_it_in_place(bool asItSettles)
     {
         using var player = Play.As(Saves.Rich);
         player.ResizeWindow(1920, 1080);
@@ -311,13 +315,25 @@ public sealed class QuestNoticeJourneys
         var balloon = ready.BuildOKIcon!.Require<UIBuilOKQzScript>().completeBtn.Node.Require<HitArea>();
         Bring(player, () => Pixel(balloon.WorldArea.Center), Display.Size / 2);
         var place = Suggested(player);
+        if (asItSettles)
+        {
+            player.Tap("Build");
+            Click(player, Controls.Matching("UnitShopExit").First());
+            player.Until(() => Collect.IsActiveInTree, "the suggestion comes back");
+            player.Until(
+                () => Vector2.Distance(Pixel(Plate.Center), Pixel(place.Center)) < 1,
+                "the suggestion looks settled"
+            );
+        }
 
         Bring(player, () => Pixel(balloon.WorldArea.Center), Pixel(place.Center));
         player.Step(10);
         Assert.True(Collect.IsActiveInTree, "the notice stays over the balloon that came under it");
         Assert.Equal(place, Plate);
         Click(player, Collect);
+        player.Wait(1);
         Assert.True(ready.BuildOKIcon.Exists(), "the click went to the notice, not to the balloon under it");
+        Assert.False(Collect.IsActiveInTree, "the notice has been followed");
     }
 
     /// <summary>The ring of a building tapped near the top of the window reaches up where the notice would rest.</summary>

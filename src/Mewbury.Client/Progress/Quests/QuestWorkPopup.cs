@@ -15,6 +15,9 @@ public sealed class QuestWorkPopup : Component, ITopNotice
     const float gEndYOffset = -8;
     const float NearEnough = 0.1f;
 
+    /// <summary>Nearer than this to its place, the notice reads as resting there: the rest of its slide is too slow to see.</summary>
+    const float LooksSettled = 4;
+
     /// <summary>Over a product ring that is open in the town, as the other screens are.</summary>
     internal const int NoticeDepth = ProductRing.RingDepth + 1;
 
@@ -95,6 +98,13 @@ public sealed class QuestWorkPopup : Component, ITopNotice
         body.Require<Widget>().WorldArea.Moved((Node.Parent!.PointToWorld(place) - Node.Position).AsVector2());
 
     bool IsReachedFor => UiInput.Current.HitTest(Pointer.Position)?.IsWithin(Node) ?? false;
+
+    /// <summary>
+    /// Whether the notice rests in its place as the player sees it: its slide slows for long after it has come to look
+    /// still, and a player who has seen it arrive reaches for its button well before the slide has crept its last pixel.
+    /// </summary>
+    bool LooksAtRest =>
+        isAtRest || goal != gResolutionStartPos && Vector3.Distance(Node.LocalPosition, RestPos) < LooksSettled;
 
     bool IsAnnouncing => gCoQuestCompleteWorkFlow is { IsDone: false };
 
@@ -277,20 +287,21 @@ public sealed class QuestWorkPopup : Component, ITopNotice
     /// The notice gets out of the way at once of a balloon of the town that lies under its place, so that the balloon
     /// can be tapped, and its clock stands still until the place is clear again, when it slides back. While the pointer
     /// rests on the notice it stays, since the player is reaching for it and a balloon that drifts under it then must not
-    /// take the click. Once it rests in its place, only a building's popup, which the player has just asked for, sends it
-    /// away: a balloon that bobs or ripens under it then would snatch it from the player who has read it and is reaching
-    /// for its button, and leave the click to the town behind. A ring of things to drag that reaches under its place
-    /// sends it away whenever it opens, whether the notice is sliding in or at rest: the player has just tapped a
-    /// building for the seed or the recipe that it would hide. A notice that falls due meanwhile waits for the ring. So
-    /// it does for the card about happiness, when that hangs into its place: resting below the card would take it down
-    /// into the town, among the balloons, and the player who has just opened the card is reading it.
+    /// take the click. Once it rests in its place, or looks as if it did, only a building's popup, which the player has
+    /// just asked for, sends it away: a balloon that bobs or ripens under it then would snatch it from the player who has
+    /// read it and is reaching for its button, and leave the click to the town behind. A ring of things to drag that
+    /// reaches under its place sends it away whenever it opens, whether the notice is sliding in or at rest: the player
+    /// has just tapped a building for the seed or the recipe that it would hide. A notice that falls due meanwhile waits
+    /// for the ring. So it does for the card about happiness, when that hangs into its place: resting below the card
+    /// would take it down into the town, among the balloons, and the player who has just opened the card is reading it.
     /// </summary>
     bool GivesWay()
     {
         bool isCovering =
             TopNotices.WaitsForTheCardOver(OwnPlace)
             || TownOverlays.HasRingIn(RestArea, isGivingWay)
-            || (isGivingWay || !IsReachedFor) && TownOverlays.MustGiveWayIn(RestArea, isGivingWay, balloons: !isAtRest);
+            || (isGivingWay || !IsReachedFor)
+                && TownOverlays.MustGiveWayIn(RestArea, isGivingWay, balloons: !LooksAtRest);
         if (isCovering && !isGivingWay)
             MoveStartPos();
         else if (!isCovering && isGivingWay)
