@@ -116,7 +116,7 @@ public sealed class SwapStall : IDocument
         if (slot.RestsUntil is { } until && until > account.Now)
         {
             Refusal.Unless(paid, "That slot is still resting.");
-            gems = InstantPrices.Gems((int)(until - account.Now).TotalSeconds);
+            gems = Hurry.GemsUntil(account, until);
             account.Pay(Reward.Gems(gems));
         }
         account.State<SwapStall>().Renew(account, slot);

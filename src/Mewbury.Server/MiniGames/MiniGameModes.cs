@@ -146,11 +146,10 @@ static class MiniGameModes
         if (!kind.IsAdvert)
         {
             Refusal.Unless(slot.EndsAt != DateTime.MinValue, "That slot makes nothing.");
-            int left = (int)Math.Ceiling((slot.EndsAt - account.Now).TotalSeconds);
-            if (left > 0)
+            if (slot.EndsAt > account.Now)
             {
                 Refusal.Unless(instant == ForGems, "Those tickets are not ready.");
-                gems = account.IsTutorialStep(tutorial == TutorialRuns) ? 0 : InstantPrices.Gems(left);
+                gems = account.IsTutorialStep(tutorial == TutorialRuns) ? 0 : Hurry.GemsUntil(account, slot.EndsAt);
                 Refusal.Unless(account.Wallet.Gems >= gems, "There are not enough gems to finish the tickets.");
                 account.Pay(Reward.Gems(gems));
             }

@@ -92,9 +92,8 @@ static class ProductionModes
                 )
         );
 
-    /// <param name="seconds">The time left, rounded up, as a building with a queue sends it; else 0. The price is the
-    /// server's own: the client's figure counts only as far as it asks for more, by the few seconds that its request
-    /// took on the way.</param>
+    /// <param name="seconds">The time left as the client counted it (<see cref="WaitSkip.Claim"/>), or 0. The price is
+    /// the server's own: the client's figure counts only as far as it asks for a little more.</param>
     /// <param name="pricing">The slot strip of a pen asks its own price; every other finish asks the price of the wait.</param>
     [Mode("instantprodtask")]
     static object Finish(
@@ -111,9 +110,7 @@ static class ProductionModes
         var run = unit.Runs.Find(run => run.Slot == slot);
         var end = run?.End ?? account.Now;
         bool isFree = account.IsTutorialStep(inTutorial);
-        int left = Hurry.SecondsUntil(account, end);
-        if (seconds > 0)
-            left = Math.Clamp(seconds - 1, left, left + (int)ClockSkew.TotalSeconds);
+        int left = Hurry.SecondsUntil(account, end, seconds);
         if (pricing == FinishPricing.BySlot)
         {
             Refusal.Unless(unit.Building.Type == FIELD_UNIT_TYPE.FIELD_FACTORY_V1, "Only a pen has a slot strip.");

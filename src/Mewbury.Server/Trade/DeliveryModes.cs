@@ -49,7 +49,7 @@ static class DeliveryModes
     /// <summary>Gems bring the whale home at once; the client has paid them already, and hears how many.</summary>
     static object ArriveNow(Account account, Delivery order)
     {
-        int gems = InstantPrices.Gems((int)(order.BackAt!.Value - account.Now).TotalSeconds);
+        int gems = Hurry.GemsUntil(account, order.BackAt!.Value);
         account.Pay(Reward.Gems(gems));
         order.BackAt = order.RefreshAt = account.Now;
         return (order.Index, (WireTime.Long.Write(order.RefreshAt), gems), order.RefreshAt);

@@ -3,9 +3,19 @@ namespace Mewbury.Server;
 /// <summary>Charges for skipping a wait.</summary>
 public static class Hurry
 {
-    /// <summary>The whole seconds that the client sees: its clock is a part of a second past ours.</summary>
+    /// <summary>
+    /// The whole seconds left, one less than by our clock: the client's clock runs up to a second apart from ours, and
+    /// what it counts is never less than this.
+    /// </summary>
     public static int SecondsUntil(Account account, DateTime end) =>
-        Math.Max(0, (int)(end - account.Now).TotalSeconds - 1);
+        Math.Max(0, WaitSkip.Seconds(end - account.Now) - 1);
+
+    /// <summary>The seconds left as the client that claims them counted them, within what our clock allows.</summary>
+    public static int SecondsUntil(Account account, DateTime end, int claim) =>
+        WaitSkip.Charged(SecondsUntil(account, end), claim);
+
+    /// <summary>The gems that the price list asks for the seconds left until the end.</summary>
+    public static int GemsUntil(Account account, DateTime end) => InstantPrices.Gems(SecondsUntil(account, end));
 
     /// <summary>Takes a coupon if one is named, and else the gems that the price list asks for the seconds left.</summary>
     public static int Charge(Account account, int seconds, int coupon, bool isFree) =>

@@ -40,14 +40,15 @@ static class LabModes
     static object StartRest(Account account, int index, int id, int cat) =>
         Set(account, id, cat: 0, UnitTables.LabRestSeconds);
 
+    /// <param name="claim">The rest left as the client counted it (<see cref="WaitSkip.Claim"/>).</param>
     [Mode("instantdonelabrest")]
-    static object EndRest(Account account, int id)
+    static object EndRest(Account account, int id, int claim = 0)
     {
         var lab = Lab(account, id);
         Refusal.Unless(lab.Cat == 0, "The lab is not resting.");
         int gems =
             lab.LabTime > account.Now
-                ? Hurry.Charge(account, Hurry.SecondsUntil(account, lab.LabTime), coupon: 0, isFree: false)
+                ? Hurry.Charge(account, Hurry.SecondsUntil(account, lab.LabTime, claim), coupon: 0, isFree: false)
                 : 0;
         lab.LabTime = account.Now;
         return (id, gems);

@@ -81,8 +81,9 @@ static class PlacementModes
     /// Hurrying only ends the time; the building counts once the player has opened it, and it opens only once its time,
     /// less what the town's jobs saved when it was put down, is waited out or hurried.
     /// </summary>
+    /// <param name="claim">The time left as the client counted it when it hurried (<see cref="WaitSkip.Claim"/>).</param>
     [Mode("verifybuild")]
-    static object EndConstruction(Account account, int id, int index, int completion, int coupon = 0)
+    static object EndConstruction(Account account, int id, int index, int completion, int coupon = 0, int claim = 0)
     {
         // A road can be taken up again before its report arrives.
         var unit = account.Town.Find(id);
@@ -94,7 +95,12 @@ static class PlacementModes
         }
         else if (unit is not null && unit.BuiltAt != default)
         {
-            gems = Hurry.Charge(account, Hurry.SecondsUntil(account, unit.BuiltAt), coupon, account.IsInTutorial);
+            gems = Hurry.Charge(
+                account,
+                Hurry.SecondsUntil(account, unit.BuiltAt, claim),
+                coupon,
+                account.IsInTutorial
+            );
             unit.BuiltAt = account.Now;
         }
         return ($"{id}", gems, completion);

@@ -40,6 +40,10 @@ public partial class GameDataManager
         return type == e_InstatntCashType.DUNGEON ? row.dungeon_cash : row.cash;
     }
 
+    /// <summary>The gems that end a wait at once, for the whole seconds that both ends count (<see cref="WaitSkip"/>).</summary>
+    public int GemsToSkip(TimeSpan left, e_InstatntCashType type = e_InstatntCashType.NORMAL) =>
+        Get_Instant_Cash3(WaitSkip.Seconds(left), type);
+
     public int TransNeedGoldCash(int needGold) => GemPrices.ForShortage(needGold, transNeedGoldCashStandard);
 
     public int TransNeedSocialpointCash(int needSocialpoint) =>

@@ -224,7 +224,7 @@ public sealed partial class UIWhaleShop : Component, QzUIPanelInterface
             return;
         }
         deliveryTime.Text = clock;
-        instant_price = Holder.Get_Instant_Cash3(Shops.whaleDeliveryWaitTimeSpan.WholeSeconds());
+        instant_price = Holder.GemsToSkip(Shops.whaleDeliveryWaitTimeSpan);
         deliveryCashLabel.Text = $"{instant_price}";
         if (adState == 0 && OffersAdvert)
             WhaleAdUiSet();

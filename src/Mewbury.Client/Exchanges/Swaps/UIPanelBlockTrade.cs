@@ -83,7 +83,7 @@ public sealed partial class UIPanelBlockTrade : UIPanelWithUICat, QzUIPanelInter
     public void InstantRefreshSlot(sBlockTradeSlotData slot)
     {
         Sfx.Click();
-        int price = Holder.Get_Instant_Cash3((slot.remainTime - Here.Now).WholeSeconds());
+        int price = Holder.GemsToSkip(slot.remainTime - Here.Now);
         if (User.GetCash < price)
         {
             UIPopupLackGoldCash.ShowCash();

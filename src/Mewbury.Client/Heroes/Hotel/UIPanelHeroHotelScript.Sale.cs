@@ -64,8 +64,7 @@ public partial class UIPanelHeroHotelScript
         }
     }
 
-    static int RefreshPrice =>
-        Holder.Get_Instant_Cash3((int)Draws.RemainInnHeroResetTime.TotalSeconds, e_InstatntCashType.NORMAL);
+    static int RefreshPrice => Holder.GemsToSkip(Draws.RemainInnHeroResetTime);
 
     public void ResetHeroList(int position)
     {

@@ -199,7 +199,7 @@ public sealed class MiniGameMakeTicket : Component
             }
             progressLabel.Text = GameUtilManager.WholeClockText(left);
             progressBar.Value = 1 - MathF.Min((float)left.TotalSeconds / Math.Max(1, ticketMakeData.makeTimeSecond), 1);
-            buyCash = GameDataManager.Instance.Get_Instant_Cash3((int)left.TotalSeconds, e_InstatntCashType.NORMAL);
+            buyCash = GameDataManager.Instance.GemsToSkip(left);
             cashButton.Label.Text = TutorialGate.IsLocking
                 ? Lang.Text(Texts.MiniGameFree)
                 : buyCash.ToString(CultureInfo.InvariantCulture);

@@ -19,7 +19,7 @@ internal static class Runs
         /// <summary>The room that the product takes with all its bonuses.</summary>
         public int RoomNeeded => run.product_material + run.product_bonus_mtrl_amount;
 
-        public int GemsToFinish => Holder.Get_Instant_Cash3((int)run.MtrlTimeSpan.TotalSeconds);
+        public int GemsToFinish => Holder.GemsToSkip(run.MtrlTimeSpan);
     }
 
     /// <summary>A run of one of a building's products, before any buff.</summary>

@@ -64,7 +64,8 @@ public sealed partial class UIBuildingTime
                 e_ServerPHPType.Funit,
                 BuildCompletion.Hurried,
                 [unit.guid, $"{unit.unit_index}"],
-                couponIndex
+                couponIndex,
+                unit.timeSpan
             );
         else if (couponIndex == 0)
             PayGems();

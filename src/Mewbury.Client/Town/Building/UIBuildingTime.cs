@@ -219,7 +219,7 @@ public sealed partial class UIBuildingTime : Component
 
     void SetPrice(TimeSpan left)
     {
-        instant_price = Holder.Get_Instant_Cash3((int)left.TotalSeconds);
+        instant_price = Holder.GemsToSkip(left);
         price.Text = IsProducing && IsFreeInTutorial ? "FREE" : $"{instant_price}";
     }
 

@@ -37,12 +37,13 @@ public sealed partial class TownBuffManager : NamedManager<TownBuffManager>
     /// <summary>Ends a lab's rest. Online, the gems are taken when the server names the price.</summary>
     public static void BuyRestOff(FieldUnit lab, int offlinePrice)
     {
+        var work = User.GetUserBuffLabWorkListByUnitGuid(lab.guid);
         if (Here.IsOnline)
-            Requests.DBSend_InstantDoneLabRest(e_ServerPHPType.Funit, lab.guid);
+            Requests.DBSend_InstantDoneLabRest(e_ServerPHPType.Funit, lab.guid, work.Complete_DateTime - Here.Now);
         else
             User.AddCash(-offlinePrice, update: true);
         User.UpdateUserBuffLabWork(
-            User.GetUserBuffLabWorkListByUnitGuid(lab.guid) with
+            work with
             {
                 work_state = LabPhase.Idle,
                 use_hero_user_index = 0,

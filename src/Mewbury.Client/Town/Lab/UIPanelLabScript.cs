@@ -213,7 +213,7 @@ public sealed partial class UIPanelLabScript : UpgradeScreen
 
     public void WareUpgrade() => OpenUpgrade(Units.GetUnitOfType(FIELD_STORAGE)!);
 
-    int CurrentRestPrice => Holder.Get_Instant_Cash3((int)(cur_BuffLabWork.Complete_DateTime - Here.Now).TotalSeconds);
+    int CurrentRestPrice => Holder.GemsToSkip(cur_BuffLabWork.Complete_DateTime - Here.Now);
 
     void OpenUpgrade(FieldUnit unit)
     {

@@ -112,10 +112,7 @@ public partial class UnitGauge : Component
         ShowBuildTime();
         if (cur_UIBuildingTime.OrNull() is { Node.IsActive: true } popup && popup.fieldUnit?.guid == _fieldUnit.guid)
         {
-            popup.instant_price = GameDataManager.Instance.Get_Instant_Cash3(
-                (int)_fieldUnit.timeSpan.TotalSeconds,
-                e_InstatntCashType.NORMAL
-            );
+            popup.instant_price = GameDataManager.Instance.GemsToSkip(_fieldUnit.timeSpan);
             popup.price?.Text = $"{popup.instant_price}";
         }
         if (_fieldUnit.timeSpan <= TimeSpan.Zero && _fieldUnit.build_guage_stage == FieldUnit.TimerDone)

@@ -85,7 +85,7 @@ public sealed partial class AdvCraftProductBottomItemPrefabScript : Element
         Show(StateOf(remaining, Record.product_time));
         if (slotState == CraftSlotState.Running)
         {
-            instant_price = Holder.Get_Instant_Cash3(remaining.WholeSeconds());
+            instant_price = Holder.GemsToSkip(remaining);
             completeButton.Price.Text = TutorialGate.IsLocking ? "FREE" : $"{instant_price}";
             timeLabel.Text = Util.IntSecondToTimeString(remaining.WholeSeconds());
         }

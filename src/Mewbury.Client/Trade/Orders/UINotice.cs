@@ -299,7 +299,7 @@ public sealed partial class UINotice : AnimatedPanel
             left = TimeSpan.FromTicks(Math.Max(0, (card.noticeItem.noticeCompletTime - Here.Now).Ticks));
             waitLabel.Text =
                 Lang.Text(Texts.OrderWaitBefore) + TownOverlays.Countdown(left) + Lang.Text(Texts.OrderWaitAfter);
-            instant_price = Holder.Get_Instant_Cash3(left.WholeSeconds());
+            instant_price = Holder.GemsToSkip(left);
             completeButton.Price.Text = $"{instant_price}";
             yield return null;
         } while (left > TimeSpan.Zero);

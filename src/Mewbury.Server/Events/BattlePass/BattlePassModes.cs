@@ -171,7 +171,7 @@ static class BattlePassModes
         // over as it is, and for nothing.
         if (!pass.Normal[index].Cleared)
             return (0, new[] { Row(pass.Normal[index], NormalType) });
-        int seconds = (int)(pass.Normal[index].ComesBack - account.Now).TotalSeconds;
+        int seconds = Hurry.SecondsUntil(account, pass.Normal[index].ComesBack);
         int gems = pay == 1 && seconds > 0 ? InstantPrices.Gems(seconds) : 0;
         Refusal.Unless(pay == 1 || account.Now + ClockSlack >= pass.Normal[index].ComesBack, "It is too early.");
         account.Pay(Reward.Gems(gems));

@@ -210,7 +210,7 @@ static class SeasonEventModes
     {
         var (progress, slot) = OpenSlot(account, slotNumber);
         Refusal.Unless(slot.IsWaiting(account.Now), "That slot is not waiting.");
-        int gems = InstantPrices.Gems((int)(slot.WaitsUntil - account.Now).TotalSeconds);
+        int gems = Hurry.GemsUntil(account, slot.WaitsUntil);
         Refusal.Unless(account.Wallet.Gems >= gems, "There are not enough gems to finish the wait.");
         account.Pay(Reward.Gems(gems));
         progress.Slots[slotNumber - 1] = slot with { WaitsUntil = DateTime.MinValue };

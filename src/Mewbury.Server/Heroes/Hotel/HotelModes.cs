@@ -74,9 +74,7 @@ static class HotelModes
         hotel.Refresh(account.Now);
         int gems = 0;
         if (resetType == GemRefresh)
-            account.Pay(
-                Reward.Gems(gems = InstantPrices.Gems(Math.Max(0, (int)(hotel.SaleResets - account.Now).TotalSeconds)))
-            );
+            account.Pay(Reward.Gems(gems = Hurry.GemsUntil(account, hotel.SaleResets)));
         else if (resetType == AdRefresh)
             CountAdRefresh(account, hotel);
         if (resetType != AutomaticRefresh || account.Now >= hotel.SaleResets || hotel.Sale.Count == 0)

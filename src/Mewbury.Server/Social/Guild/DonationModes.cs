@@ -38,7 +38,7 @@ static class DonationModes
         Refusal.Unless(IsOpen(account.Now), "The donation window is closed.");
         var rest = RestOf(board, account.Id, slot);
         Refusal.Unless(rest > account.Now, "The slot is not resting.");
-        account.Pay(Reward.Gems(InstantPrices.Gems((int)(rest - account.Now).TotalSeconds)));
+        account.Pay(Reward.Gems(Server.Hurry.GemsUntil(account, rest)));
         board.Rests[account.Id].Remove(slot);
         return new[] { slotId };
     }

@@ -96,8 +96,7 @@ public static class GuildTradeModes
         var board = Board(account, GuildOf(account, guild));
         var own = board.OwnedBy(guild, account.Id);
         Refusal.Unless(own is { IsCollected: false }, "The player has no open request.");
-        int seconds = (int)(own.FreeFrom - account.Now).TotalSeconds;
-        int gems = seconds >= 0 ? InstantPrices.Gems(seconds) : 0;
+        int gems = own.FreeFrom > account.Now ? Hurry.GemsUntil(account, own.FreeFrom) : 0;
         if (gems > 0)
             account.Pay(Reward.Gems(gems));
         board.Of(guild).Remove(own);

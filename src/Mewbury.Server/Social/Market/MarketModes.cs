@@ -34,7 +34,7 @@ static class MarketModes
         Neighbourhood.CatchUp(call);
         var stall = Market.Settle(account);
         if (refresh == RefreshForGems)
-            account.Pay(Reward.Gems(InstantPrices.Gems(SecondsLeft(account, stall))));
+            account.Pay(Reward.Gems(Hurry.GemsUntil(account, stall.ShownUntil)));
         else if (refresh == RefreshForAdvert)
             WatchAdvert(account, stall);
         else
@@ -230,9 +230,6 @@ static class MarketModes
     }
 
     static void CheckMap(int map) => Refusal.Unless(map == MarketTables.Map, $"There is no market map {map}.");
-
-    static int SecondsLeft(Account account, MarketStall stall) =>
-        Math.Max(0, (int)(stall.ShownUntil - account.Now).TotalSeconds);
 
     static void WatchAdvert(Account account, MarketStall stall)
     {

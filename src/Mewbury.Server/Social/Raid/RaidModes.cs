@@ -64,7 +64,7 @@ static class RaidModes
         var attack =
             world.Attacks.Find(each => each.Player == account.Id && each.Stage == stageNum && each.Ends > account.Now)
             ?? throw Refusal.NotFound($"attack on raid stage {stageNum}");
-        int gems = InstantPrices.Gems(Hurry.SecondsUntil(account, attack.Ends)) * InstantFactor;
+        int gems = Hurry.GemsUntil(account, attack.Ends) * InstantFactor;
         Refusal.Unless(account.Wallet.Gems >= gems, "There are not enough gems.");
         account.Pay(Reward.Gems(gems));
         attack.Ends = account.Now;

@@ -153,7 +153,7 @@ public sealed partial class MemberTradeItem : Component
         Guild.UpdateUserGuildTradeDate();
         bool isFree = Guild.myOrderTimeSpan < TimeSpan.Zero;
         if (!isFree)
-            instant_price_trade = Holder.Get_Instant_Cash3((int)Guild.myOrderTimeSpan.TotalSeconds);
+            instant_price_trade = Holder.GemsToSkip(Guild.myOrderTimeSpan);
         UiManager.Instance.OpenThen<UIPanelGuildTradePopupScript>(
             e_UiPanel.GuildTradePopup,
             popup =>

@@ -75,10 +75,21 @@ public partial class DBSendManager
     }
 
     /// <param name="unitInfo">The unit's guid and its table index.</param>
-    public void DBSend_Get_VerifyBuild(e_ServerPHPType area, int completeType, string[] unitInfo, int coupon = 0) =>
-        UserRequest("verifybuild", [unitInfo[0], unitInfo[1], completeType, .. IfUsed(coupon)])
+    /// <param name="left">When hurried, the time left that the price was read for; the coupon then goes too.</param>
+    public void DBSend_Get_VerifyBuild(
+        e_ServerPHPType area,
+        int completeType,
+        string[] unitInfo,
+        int coupon = 0,
+        TimeSpan left = default
+    )
+    {
+        int claim = WaitSkip.Claim(left);
+        object[] priced = claim > 0 ? [coupon, claim] : IfUsed(coupon);
+        UserRequest("verifybuild", [unitInfo[0], unitInfo[1], completeType, .. priced])
             .Echo(unitInfo[0])
             .Send(area, netLock: false);
+    }
 
     public void DBSend_Get_FunitLevelUp(
         e_ServerPHPType area,

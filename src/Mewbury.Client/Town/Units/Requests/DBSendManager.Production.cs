@@ -109,8 +109,8 @@ public partial class DBSendManager
     )
     {
         var run = unit.pMtrlData[slot];
-        int seconds =
-            unit.unit_type.HasQueue() && run.MtrlTimeSpan > TimeSpan.Zero ? (int)run.MtrlTimeSpan.TotalSeconds + 1 : 0;
+        // Every kind of building says what it counted, so that the server charges the price that the screen showed.
+        int seconds = WaitSkip.Claim(run.MtrlTimeSpan);
         // The strip's price goes after the coupon, which is then sent even when none is used.
         object[] priced = pricing == FinishPricing.ByWait ? IfUsed(coupon) : [coupon, (int)pricing];
         UserRequest("instantprodtask", [unit.guid, run.slot_index + 1, seconds, InTutorial, .. priced])
