@@ -130,6 +130,33 @@ public partial class CatJourneys
         Assert.True(sizes.Distinct().Count() > 1, $"sets of more than one size from page {book.page_start_index}");
     }
 
+    /// <summary>
+    /// The arrows lead only to pages that are there: none back from the first page, none on from the last, and both
+    /// on every page between, the second too after the book has been turned on to it.
+    /// </summary>
+    [Fact]
+    public void The_album_s_arrows_lead_only_to_pages_that_are_there()
+    {
+        using var player = Play.As(Saves.CatTown);
+        var book = OpenBook(player);
+        var (back, on) = (book.rightBasePage.MoveLeftBtn.Node, book.rightBasePage.MoveRightBtn.Node);
+        while (back.IsActive)
+        {
+            player.Tap("PageBack");
+            player.Wait(1);
+        }
+        int last = book.GetDataList.Count - 1;
+        List<(int Page, bool Back, bool On)> seen = [(book.page_start_index, back.IsActive, on.IsActive)];
+        while (on.IsActive)
+        {
+            player.Tap("PageOn");
+            player.Wait(1);
+            seen.Add((book.page_start_index, back.IsActive, on.IsActive));
+        }
+        Assert.True(last >= 2, "a book of three pages or more");
+        Assert.Equal([.. Enumerable.Range(0, last + 1).Select(page => (page, page > 0, page < last))], seen);
+    }
+
     /// <summary>The book of the shelf's first theme, open on the page it chose.</summary>
     static PageFlipScript OpenBook(Player player)
     {
