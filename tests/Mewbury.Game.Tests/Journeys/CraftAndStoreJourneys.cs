@@ -168,6 +168,7 @@ public class CraftAndStoreJourneys
             (player.Gold, player.Stock(Goods.Find(offer.mtrlNum)!))
         );
         Assert.Equal(gems - StoreStock.SlotGems[0] + StoreStock.AdGems, player.Gems);
+        Assert.True(player.Sees($"{player.Gold:N0}") && player.Sees($"{player.Gems:N0}"), "the store's balances");
 
         player.Back();
         player.Wait(1);

@@ -70,7 +70,7 @@ public sealed partial class UINpcShop : Component, QzUIPanelInterface
         ResetToolTip();
     }
 
-    public void ResetGoldCash() => (cashLabel.Text, goldLabel.Text) = ($"{User.GetCash}", $"{User.GetGold}");
+    public void ResetGoldCash() => (cashLabel.Text, goldLabel.Text) = ($"{User.GetCash:N0}", $"{User.GetGold:N0}");
 
     public void NpcShopSlotTimerSet(TimeSpan span)
     {
