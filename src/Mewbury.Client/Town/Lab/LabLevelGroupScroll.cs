@@ -69,7 +69,7 @@ public sealed class UILabBuffUnitGroup : Element
                     .Live()
             )
             .Padded(24, 10)
-            .Holding(row.lockGObj = Veil(row.lockInfoLabel = Outlined().At(0, 30)))
+            .Holding(row.lockGObj = Veil().Holding(Tag(out row.lockInfoLabel, Tone.Plain).Corner(Pivot.Top, 0, -4)))
             .Node.Add(row);
     }
 
