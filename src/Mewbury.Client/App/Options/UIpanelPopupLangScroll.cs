@@ -16,9 +16,14 @@ public class UIpanelPopupLangScroll : Component, QzUIPanelInterface
             popupLangScroll = VerticalList<PopupLangScroll>(
                 ListHeight,
                 _ =>
+                    // A row whose second cell is hidden keeps its one language in the middle.
                     Row(
-                        Many(PopupLangScroll.Columns, _ => LangItem.Build(item => popupLangScroll.SelectLanguage(item)))
-                    )
+                            Many(
+                                PopupLangScroll.Columns,
+                                _ => LangItem.Build(item => popupLangScroll.SelectLanguage(item))
+                            )
+                        )
+                        .Live()
             ),
             Button(Texts.Confirm, Tone.Go, ChangeLanguageClick)
         );

@@ -34,6 +34,25 @@ public partial class ShellInTownTests
         Assert.Empty(LayoutCheck.Problems());
     }
 
+    [Fact]
+    public void The_language_alone_on_the_last_row_stands_in_the_middle_of_the_two_above_it()
+    {
+        using var player = Play.As(Saves.Fresh);
+        player.OpenOptions();
+        player.Tap("English");
+        player.Wait(0.5f);
+        var cells = UiManager
+            .Instance.Lookup<UIpanelPopupLangScroll>(e_UiPanel.LanguageSelectPopup)!
+            .Node.AllInChildren<LangItem>()
+            .Select(item => item.Node.Require<Widget>().WorldArea)
+            .OrderByDescending(cell => MathF.Round(cell.Center.Y, 3))
+            .ThenBy(cell => cell.Center.X)
+            .ToList();
+        Assert.Equal(5, cells.Count);
+        Assert.Equal((cells[0].Center.X + cells[1].Center.X) / 2, cells[4].Center.X, 3);
+        Assert.Empty(LayoutCheck.Problems());
+    }
+
     static (Area Background, Area Version, Area Advice) OptionsWindow(Player player, bool guestAdvice)
     {
         player.OpenOptions(UIPanelOption.e_OptionTapType.ACCOUNT);
