@@ -50,8 +50,9 @@ static class OrderModes
     }
 
     /// <summary>Asked twice, as the card and the timer may, it repeats the order that is there.</summary>
+    /// <param name="claim">For a wait bought off, the seconds that the client counted (<see cref="WaitSkip.Claim"/>).</param>
     [Mode("npcaddorder")]
-    static object? Add(Account account, int shop, int slot, int how, int difficulty, int customer)
+    static object? Add(Account account, int shop, int slot, int how, int difficulty, int customer, int claim = 0)
     {
         // A level-up opens its slot on the client a moment before we hear of it, and several levels gained at once
         // open theirs together.
@@ -61,7 +62,7 @@ static class OrderModes
         );
         var board = account.State<OrderBoard>();
         var order = board.Slots.GetValueOrDefault(slot);
-        if (order?.ReorderAt is { } end && !EndWait(account, order, end, how))
+        if (order?.ReorderAt is { } end && !EndWait(account, order, end, how, claim))
         {
             account.Call.Code = TooEarly;
             return null;
@@ -135,10 +136,10 @@ static class OrderModes
             ? order
             : throw Refusal.NotFound($"an order in slot {slot}");
 
-    static bool EndWait(Account account, Order order, DateTime end, int how)
+    static bool EndWait(Account account, Order order, DateTime end, int how, int claim)
     {
         if (how == Bought)
-            Hurry.Charge(account, Hurry.SecondsUntil(account, end), coupon: 0, isFree: false);
+            Hurry.Charge(account, Hurry.SecondsUntil(account, end, claim), coupon: 0, isFree: false);
         return how == Bought || (how == AfterAd && order.AdEndsWait) || end <= account.Now + ClockSkew;
     }
 

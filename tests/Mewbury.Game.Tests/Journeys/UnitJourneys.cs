@@ -74,6 +74,46 @@ public sealed class UnitJourneys
         Assert.Equal(gems - price, Purse.GetCash);
     }
 
+    /// <summary>
+    /// A build hurried in the last part of a second past the end of a price step, as the client counts: the server,
+    /// whose clock is further on, has already come into the lower step, and still charges the price that the timer
+    /// showed.
+    /// </summary>
+    [Theory]
+    [InlineData(180)]
+    [InlineData(480)]
+    public void A_build_hurried_at_the_edge_of_a_price_step_costs_what_its_timer_showed(int edge)
+    {
+        using var player = Play.As(Saves.YoungTown.AtLevel(11));
+        string guid = player.Build(Buildings.Windmill, 40, 5).guid;
+        var end = player.Server.Read(player.User.UserGuid, account => account.Now).AddSeconds(edge + 10);
+        player.Server.Edit(player.User.UserGuid, account => account.Town[int.Parse(guid)].BuiltAt = end);
+        player.Restart();
+        var mill = player.Units.Find(unit => unit.guid == guid)!;
+        player.LookAt(mill.pos_x, mill.pos_z);
+        player.Tap(mill.cur_StagePrefab!);
+        player.Tap("CompleteButton");
+        var timer = FieldInputManager.Instance.cur_UIBuildingTime.Require<UIBuildingTime>();
+
+        // The client's clock runs a part of a second behind the server's; the tap comes in the middle of that part.
+        double behind = (player.Time.GetUtcNow().UtcDateTime - GameTimeManager.Instance.g_ServerTime).TotalSeconds;
+        Assert.InRange(behind, 0.2, 1);
+        player.Until(() => mill.timeSpan.TotalSeconds < edge + 1 + behind / 2, "the timer is at the edge", edge);
+        DateTimeOffset posted = default;
+        player.Network.Posting += () => posted = player.Time.GetUtcNow();
+        var (gems, shown) = (Purse.GetCash, timer.instant_price);
+        player.QuickTap("CompleteButton");
+        player.Settle();
+
+        Assert.Equal(InstantPrices.Gems(edge + 1), shown);
+        // The server counts from its clock's whole second, and one less: by its own count alone it charges the lower step.
+        var serverNow = new DateTime(posted.UtcTicks - posted.UtcTicks % TimeSpan.TicksPerSecond);
+        Assert.Equal(edge + 1, WaitSkip.Seconds(end - serverNow));
+        Assert.Equal(gems - shown, Purse.GetCash);
+        player.Restart();
+        Assert.Equal(gems - shown, Purse.GetCash);
+    }
+
     [Fact]
     public void A_corner_a_turn_and_the_storage_are_remembered()
     {

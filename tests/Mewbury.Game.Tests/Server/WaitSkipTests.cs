@@ -1,5 +1,6 @@
 using Mewbury.Content;
 using Mewbury.Server;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Mewbury.Tests.Server;
 
@@ -21,14 +22,21 @@ public sealed class WaitSkipTests : IDisposable
         client.Dispose();
     }
 
-    /// <summary>Edges of the price list (3 and 8 minutes), a second's wait, and waits that have just ended.</summary>
-    public static TheoryData<int, double, double> Edges()
+    public enum Skip
     {
-        var edges = new TheoryData<int, double, double>();
+        Build,
+        Order,
+    }
+
+    /// <summary>Edges of the price list (3 and 8 minutes), a second's wait, and waits that have just ended.</summary>
+    public static TheoryData<Skip, int, double, double> Edges()
+    {
+        var edges = new TheoryData<Skip, int, double, double>();
+        foreach (var skip in Enum.GetValues<Skip>())
         foreach (int seconds in (int[])[0, 1, 2, 179, 180, 181, 182, 479, 480, 481, 482])
         foreach (double serverPart in (double[])[0.3, 0.8])
         foreach (double clientLate in (double[])[0.1, 0.6, 0.95])
-            edges.Add(seconds, serverPart, clientLate);
+            edges.Add(skip, seconds, serverPart, clientLate);
         return edges;
     }
 
@@ -37,43 +45,60 @@ public sealed class WaitSkipTests : IDisposable
     /// <param name="clientLate">How much later the client counts from than the server really does.</param>
     [Theory]
     [MemberData(nameof(Edges))]
-    public void A_hurried_build_costs_what_its_timer_showed(int seconds, double serverPart, double clientLate)
+    public void A_skip_costs_what_its_timer_showed(Skip skip, int seconds, double serverPart, double clientLate)
     {
-        var (id, left) = BuildingWith(seconds, serverPart, clientLate);
+        var end = ClockAt(serverPart).AddSeconds(seconds);
+        var left = TimeSpan.FromSeconds(seconds - serverPart + clientLate);
         int shown = GameDataManager.Instance.GemsToSkip(left);
-        int claim = WaitSkip.Claim(left);
-        long before = client.Read(account => account.Wallet.Gems);
 
-        int charged = client.Send("verifybuild", id, 0, BuildCompletion.Hurried, 0, claim)[1].Int;
-
-        Assert.Equal(shown, charged);
-        Assert.Equal(before - shown, client.Read(account => account.Wallet.Gems));
+        Assert.Equal(shown, Charged(skip, end, WaitSkip.Claim(left)));
         Assert.Equal(InstantPrices.Gems(WaitSkip.Seconds(left)), shown);
     }
 
     [Theory]
-    [InlineData(180, 0.3)]
-    [InlineData(181, 0.8)]
-    public void A_client_that_says_nothing_or_far_too_little_pays_the_servers_own_count(int seconds, double serverPart)
+    [InlineData(Skip.Build, 180, 0.3)]
+    [InlineData(Skip.Order, 181, 0.8)]
+    public void A_client_that_says_nothing_or_far_too_little_pays_the_servers_own_count(
+        Skip skip,
+        int seconds,
+        double serverPart
+    )
     {
         foreach (int claim in (int[])[0, 1])
         {
-            var (id, _) = BuildingWith(seconds, serverPart, clientLate: 0);
-            int charged = client.Send("verifybuild", id, 0, BuildCompletion.Hurried, 0, claim)[1].Int;
-            Assert.Equal(InstantPrices.Gems(seconds - 1), charged);
+            var end = ClockAt(serverPart).AddSeconds(seconds);
+            Assert.Equal(InstantPrices.Gems(seconds - 1), Charged(skip, end, claim));
         }
     }
 
-    /// <summary>A windmill that the server has finishing so many whole seconds from now, and the wait that the client sees.</summary>
-    (int Id, TimeSpan Left) BuildingWith(int seconds, double serverPart, double clientLate)
+    /// <summary>Puts the server's clock so far into a second, and answers the whole second that it counts from.</summary>
+    DateTime ClockAt(double part)
     {
-        var now = client.Read(account => account.Now);
-        client.Wait(now.AddSeconds(1) - client.Server.Options.Time.GetUtcNow().UtcDateTime);
-        client.Wait(TimeSpan.FromSeconds(serverPart));
-        now = client.Read(account => account.Now);
-        var end = now.AddSeconds(seconds);
-        int id = client.Read(account => account.Town.Placed(Buildings.Windmill)!.Id);
-        client.Edit(account => account.Town[id].BuiltAt = end);
-        return (id, TimeSpan.FromSeconds(seconds - serverPart + clientLate));
+        var time = (FakeTimeProvider)client.Server.Options.Time;
+        time.Advance(TimeSpan.FromTicks(TimeSpan.TicksPerSecond - time.GetUtcNow().UtcTicks % TimeSpan.TicksPerSecond));
+        time.Advance(TimeSpan.FromSeconds(part));
+        return client.Read(account => account.Now);
     }
+
+    /// <summary>The gems that the server takes to end a wait that it has ending then, from a client that claims so.</summary>
+    long Charged(Skip skip, DateTime end, int claim)
+    {
+        long before = client.Read(account => account.Wallet.Gems);
+        if (skip == Skip.Build)
+        {
+            int id = client.Read(account => account.Town.Placed(Buildings.Windmill)!.Id);
+            client.Edit(account => account.Town[id].BuiltAt = end);
+            int charged = client.Send("verifybuild", id, 0, BuildCompletion.Hurried, 0, claim)[1].Int;
+            Assert.Equal(before - charged, client.Read(account => account.Wallet.Gems));
+        }
+        else
+        {
+            client.Try("npcaddorder", OrderBoardIndex, 1, Reorder.Plain, 0, 1);
+            client.Edit(account => account.State<OrderBoard>().Slots[1].ReorderAt = end);
+            client.Send("npcaddorder", OrderBoardIndex, 1, Reorder.Bought, 0, 1, claim);
+        }
+        return before - client.Read(account => account.Wallet.Gems);
+    }
+
+    static int OrderBoardIndex => Buildings.OrderBoard.Index;
 }

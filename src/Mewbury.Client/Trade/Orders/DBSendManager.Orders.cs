@@ -17,21 +17,26 @@ public partial class DBSendManager
     }
 
     /// <param name="buyRefreshOrder">How the slot's wait ended; see <see cref="Reorder"/>.</param>
+    /// <param name="claim">For a wait bought off, what the client counted of it (<see cref="WaitSkip.Claim"/>).</param>
     public void DBSend_GetNpcAddOrder(
         e_ServerPHPType phpType,
         int slotNum,
         FieldSellproductData_DB sellDB,
         int buyRefreshOrder,
         Node? rt_object,
-        string rt_func_name
+        string rt_func_name,
+        int claim = 0
     ) =>
         UserRequest(
                 "npcaddorder",
-                OrderBoardShop,
-                slotNum,
-                buyRefreshOrder,
-                SocialShopManager.Instance.dragonshop_level,
-                sellDB.npc_ani_key
+                [
+                    OrderBoardShop,
+                    slotNum,
+                    buyRefreshOrder,
+                    SocialShopManager.Instance.dragonshop_level,
+                    sellDB.npc_ani_key,
+                    .. IfUsed(claim),
+                ]
             )
             .CallBack(rt_object, rt_func_name)
             .Send(phpType);

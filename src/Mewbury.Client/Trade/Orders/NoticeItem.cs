@@ -15,6 +15,9 @@ public sealed partial class NoticeItem : Component
     UINotice uiNotice = null!;
     int buyRefreshOrder;
     int cachedBuyRefreshOrder;
+
+    /// <summary>What the request that ends a bought wait says of it (<see cref="WaitSkip.Claim"/>).</summary>
+    int boughtClaim;
     Routine? waiting;
 
     /// <summary>The slot holds a stand-in while the card asks for its next order, and until the server gives it.</summary>
@@ -97,10 +100,15 @@ public sealed partial class NoticeItem : Component
     }
 
     /// <summary>Ends the wait that the board has taken gems for.</summary>
-    public void QuickOrder()
+    /// <param name="left">The wait that the price paid was read for.</param>
+    public void QuickOrder(TimeSpan left)
     {
         if (buyRefreshOrder == Reorder.Plain)
-            (buyRefreshOrder, noticeItem.noticeCompletTime) = (Reorder.Bought, Here.Now);
+            (buyRefreshOrder, noticeItem.noticeCompletTime, boughtClaim) = (
+                Reorder.Bought,
+                Here.Now,
+                WaitSkip.Claim(left)
+            );
     }
 
     public void QuickAdOrder()
@@ -190,7 +198,16 @@ public sealed partial class NoticeItem : Component
         Orders[Slot] = new() { npc_ani_key = Shops.DragonAniKeySet() };
         if (!Here.IsOnline)
             return;
-        Requests.DBSend_GetNpcAddOrder(e_ServerPHPType.Order, Slot, Orders[Slot], buyRefreshOrder, Node, callback);
+        int claim = buyRefreshOrder == Reorder.Bought ? boughtClaim : 0;
+        Requests.DBSend_GetNpcAddOrder(
+            e_ServerPHPType.Order,
+            Slot,
+            Orders[Slot],
+            buyRefreshOrder,
+            Node,
+            callback,
+            claim
+        );
         isAsking = true;
         (cachedBuyRefreshOrder, buyRefreshOrder) = (buyRefreshOrder, Reorder.Plain);
         if (Shops.selectItem == this)

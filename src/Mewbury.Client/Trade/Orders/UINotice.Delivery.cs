@@ -103,7 +103,7 @@ public sealed partial class UINotice
         else
         {
             User.AddCash(-instant_price, update: true);
-            card.QuickOrder();
+            card.QuickOrder(priceLeft);
         }
     }
 

@@ -15,6 +15,9 @@ public sealed partial class UINotice : AnimatedPanel
     public int sellProductDataIndex;
     public int instant_price;
 
+    /// <summary>The wait that <see cref="instant_price"/> was read for, which the request that ends it names.</summary>
+    TimeSpan priceLeft;
+
     /// <summary>A delivery is under way.</summary>
     public bool orderState;
     public bool isEndDelayRun;
@@ -299,7 +302,7 @@ public sealed partial class UINotice : AnimatedPanel
             left = TimeSpan.FromTicks(Math.Max(0, (card.noticeItem.noticeCompletTime - Here.Now).Ticks));
             waitLabel.Text =
                 Lang.Text(Texts.OrderWaitBefore) + TownOverlays.Countdown(left) + Lang.Text(Texts.OrderWaitAfter);
-            instant_price = Holder.GemsToSkip(left);
+            (instant_price, priceLeft) = (Holder.GemsToSkip(left), left);
             completeButton.Price.Text = $"{instant_price}";
             yield return null;
         } while (left > TimeSpan.Zero);
