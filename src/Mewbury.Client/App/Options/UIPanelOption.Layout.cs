@@ -12,7 +12,10 @@ public partial class UIPanelOption
     const float AccountRowHeight = 90;
     const float LinkRewardRowWidth = 240;
     const float PulseScale = 1.06f;
-    const float ConnectMarkSize = 40;
+    const float ConnectMarkSize = 52;
+
+    /// <summary>How much of its disc the link mark fills.</summary>
+    const float LinkOnDisc = 0.62f;
     const float CoverIconSize = 64;
     const float CoverCardFoot = 20;
     const float CommunityTop = 20;
@@ -109,8 +112,8 @@ public partial class UIPanelOption
                 NIDLabel = Note(size: 22),
                 Row(
                     24,
-                    gMailBtn = LinkButton(Texts.OptionLinkGoogle, out gMailBtnLocalText, out gMailConnect),
-                    appleBtn = LinkButton(Texts.OptionLinkApple, out appleBtnLocalText, out appleConnect),
+                    gMailBtn = LinkButton(Texts.OptionLinkGoogle, "envelope", out gMailBtnLocalText, out gMailConnect),
+                    appleBtn = LinkButton(Texts.OptionLinkApple, "red-apple", out appleBtnLocalText, out appleConnect),
                     platformBtn = RoundButton("video-game", Tone.Info).Named("GamePlatformButton")
                 ),
                 gLinkRewardInfo = Card(
@@ -138,15 +141,18 @@ public partial class UIPanelOption
     static Button Link(int text, string icon) => Button(text, Tone.Info, icon: icon).Wide(WideButton);
 
     /// <summary>
-    /// An account's link button, whose caption shows its label again each time it is switched on, with the mark of
-    /// a link in its corner.
+    /// An account's link button, with the platform's icon as on the sign-in screens, whose caption shows its label
+    /// again each time it is switched on, and the mark of a link on a disc at its corner.
     /// </summary>
-    static Button LinkButton(int text, out QzUiLocalization caption, out Sprite connectMark)
+    static Button LinkButton(int text, string platform, out QzUiLocalization caption, out Sprite connectMark)
     {
-        var button = Button(text, Tone.Info).Wide(WideButton);
+        var button = Button(text, Tone.Info, icon: platform).Wide(WideButton);
         caption = button.Label.Node.Add<QzUiLocalization>();
         caption.textIndex = text;
-        button.Holding(connectMark = Icon("link", ConnectMarkSize).Corner(Pivot.TopRight, -12, -12));
+        button.Holding(
+            connectMark = Disc(ConnectMarkSize, Icon("link", ConnectMarkSize * LinkOnDisc))
+                .Corner(Pivot.TopRight, -14, -10)
+        );
         return button;
     }
 
