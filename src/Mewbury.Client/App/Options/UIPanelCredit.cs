@@ -12,6 +12,9 @@ public class UIPanelCredit : ClosablePanel
     const float MoonSize = 150;
     const string Night = "Credits_Night";
 
+    /// <summary>The deep blue of the night at its top, around the words so that the stars behind them keep apart.</summary>
+    static readonly Color NightInk = Color.Hex(0x10163A);
+
     Label creditText = null!;
     PositionTween tweenPos = null!;
 
@@ -25,6 +28,7 @@ public class UIPanelCredit : ClosablePanel
         var logo = Picture(LogoWidth, LogoHeight);
         logo.Texture = Assets.Load<Texture>(TitleArt.Folder + LocalizationManager.Instance.GetStartTitleName());
         creditText = Paragraph(Texts.CreditsText, 1200, lines: 0, size: 48).Tinted(Theme.Cream);
+        creditText.Outline = NightInk;
         roll = Column(LogoGap, logo, creditText).WithTween(out tweenPos, RollSeconds);
         roll.Pivot = Pivot.Top;
         // The night covers the whole window, cut to its shape, so that its hills stay at the foot at every shape.
