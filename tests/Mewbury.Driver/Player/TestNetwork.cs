@@ -53,7 +53,7 @@ public sealed class TestNetwork(GameServer server) : HttpMessageHandler
 
     /// <summary>
     /// The next post of this mode is answered with this return code in the server's place, as a server that refuses
-    /// it answers: nothing of it is carried out.
+    /// it answers: nothing of it is carried out. A mishap that the mode is spoiled with befalls the refusal.
     /// </summary>
     public void Refuse(string mode, int code) => refused = (mode, code);
 
@@ -70,8 +70,8 @@ public sealed class TestNetwork(GameServer server) : HttpMessageHandler
         if (Intercept?.Invoke(path) is { } substitute)
             return new() { Content = new ByteArrayContent(substitute) };
         var body = request.Content is null ? [] : await request.Content.ReadAsByteArrayAsync(cancellation);
-        if (request.Content is not null && RefusalOf(body) is { } refusal)
-            return Answer(System.Net.HttpStatusCode.OK, refusal);
+        if (request.Content is not null && RefusalOf(body) is var (refusedMode, refusal))
+            return Spoil(request, refusedMode, System.Net.HttpStatusCode.OK, refusal);
         if (request.Content is not null && IsCutOnTheWayOut(body))
             throw new HttpRequestException("The connection was cut before the post reached the server.");
         var watch = System.Diagnostics.Stopwatch.StartNew();
@@ -126,8 +126,8 @@ public sealed class TestNetwork(GameServer server) : HttpMessageHandler
         return true;
     }
 
-    /// <summary>The reply of a refusal that was asked for, shaped as the server shapes one, once.</summary>
-    byte[]? RefusalOf(byte[] body)
+    /// <summary>The mode and the reply of a refusal that was asked for, shaped as the server shapes one, once.</summary>
+    (string Mode, byte[] Reply)? RefusalOf(byte[] body)
     {
         if (refused is not var (mode, code))
             return null;
@@ -135,15 +135,18 @@ public sealed class TestNetwork(GameServer server) : HttpMessageHandler
         if (request[Envelope.Mode].Text != mode)
             return null;
         refused = null;
-        return ReplyCodec.Encode(
-            WireValue.From(
-                new Dictionary<string, object?>
-                {
-                    [Envelope.Mode] = mode,
-                    [Envelope.ReturnCode] = code,
-                    [Envelope.Pong] = request[Envelope.Ping],
-                    [Envelope.Data] = Array.Empty<object>(),
-                }
+        return (
+            mode,
+            ReplyCodec.Encode(
+                WireValue.From(
+                    new Dictionary<string, object?>
+                    {
+                        [Envelope.Mode] = mode,
+                        [Envelope.ReturnCode] = code,
+                        [Envelope.Pong] = request[Envelope.Ping],
+                        [Envelope.Data] = Array.Empty<object>(),
+                    }
+                )
             )
         );
     }

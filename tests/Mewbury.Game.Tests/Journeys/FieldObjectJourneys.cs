@@ -305,6 +305,50 @@ public class FieldObjectJourneys
         );
     }
 
+    /// <summary>
+    /// On a slow line the server turns down the report of a step's reward while the report that the step is done waits
+    /// behind it. One error popup, and the town comes back as the server keeps it: the step still to be done, with its
+    /// materials. The report behind, which counts on the one turned down, is not sent.
+    /// </summary>
+    [Fact]
+    public void A_step_whose_first_report_is_turned_down_comes_back_undone_with_its_materials()
+    {
+        using var player = Play.As(Stocked);
+        player.Expect("CheckReturnCodeError");
+        var objects = QzEventObjectsManager.Instance;
+        var job = FoundersStatue.Jobs[0];
+        int owned = player.Stock(job.Good);
+        TownTouchJourneys.AskForTheStep(player, FoundersStatue.Index);
+        var statue = objects.MapEventObjDataByEventObjID(FoundersStatue.Index);
+        player.Network.Refuse("updatestep", TurnedDown);
+        player.Network.Spoil("updatestep", Mishap.Slow);
+
+        player.Tap("Hand over");
+        player.Until(
+            () =>
+                objects.waitDbSendData
+                && objects.eventDbSendBuff.Exists(report => report.thisMapData.event_step == statue.event_step + 1),
+            "the step waits behind the report before it"
+        );
+        player.WaitFor($"[{TurnedDown}]");
+        int before = player.Network.Modes.Count;
+        player.Tap(Lang.Text(Texts.Confirm));
+        player.GoToTown();
+        player.Settle();
+
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.QzPopupError));
+        Assert.DoesNotContain("updatestep", player.Network.Modes.Skip(before));
+        Assert.Equal(
+            (statue.event_step, owned),
+            (objects.MapEventObjDataByEventObjID(FoundersStatue.Index).event_step, player.Stock(job.Good))
+        );
+        Assert.Empty(player.DifferencesFromTheStore());
+        player.Restart();
+    }
+
+    /// <summary>A return code that no report expects.</summary>
+    const int TurnedDown = 77;
+
     [Fact]
     public void A_construction_is_reported_once_and_confirmed_by_the_next_touch()
     {

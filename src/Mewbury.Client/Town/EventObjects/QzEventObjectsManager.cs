@@ -37,6 +37,9 @@ public partial class QzEventObjectsManager
 
     /// <summary>Whether the reports in the queue were made in the own town; a friend's town's are never sent.</summary>
     bool queuedAtHome;
+
+    /// <summary>The object whose report went last with the wait panel, which its reply answers.</summary>
+    int reportInFlight;
     public bool load_EventMapData;
     public bool create_EventOK;
     public bool eventUpdateState;
@@ -343,5 +346,16 @@ public partial class QzEventObjectsManager
             return;
         DBSendManager.Instance.DBSend_Get_UpdateStep(e_ServerPHPType.Eobject, record, made, used, netLock && !quietly);
         waitDbSendData = true;
+        if (!quietly)
+            reportInFlight = record.object_id;
     }
+
+    /// <summary>
+    /// The server has turned down the report in flight, and its error popup takes the player back to the start. The
+    /// object's reports behind it count on it and are not sent, then or as the town goes: the town that loads again
+    /// shows the object as the server keeps it, with the materials of its step still the player's. The reports of
+    /// other objects still go.
+    /// </summary>
+    public void ReportTurnedDown() =>
+        eventDbSendBuff.RemoveAll(report => report.thisMapData.object_id == reportInFlight);
 }

@@ -88,8 +88,16 @@ public partial class DBCallBackManager
         QzEventObjectsManager.Instance.load_EventMapData = true;
     }
 
-    [Reply("updatestep")]
+    /// <summary>A report turned down still shows its error popup, but first keeps back the reports that count on it.</summary>
+    [Reply("updatestep", AnyCode = true)]
     void DBCallBack_Get_UpdateStep(Reply reply)
+    {
+        if (reply.Code != ReturnCodes.Success)
+            QzEventObjectsManager.Instance.ReportTurnedDown();
+        Server.CheckReturnCodeError(reply, StepReported);
+    }
+
+    static void StepReported(Reply reply)
     {
         var objects = QzEventObjectsManager.Instance;
         if (reply.Data.Ints is [> 0 and var id, var step, var eventIndex, var play, ..])
