@@ -142,6 +142,33 @@ public sealed class SkinJourneys
         Assert.True(player.Unit(Buildings.Castle).Model.IsActive);
     }
 
+    /// <summary>The camera comes to the middle of the castle: its corner would leave most of it above the view.</summary>
+    [Fact]
+    public void The_castle_stands_in_the_middle_of_the_view_as_a_skin_is_worn_and_as_it_runs_out()
+    {
+        using var player = Play.As(Saves.CastleSkinCollector);
+        player.TapAll("Build", "Skins", "Castle skins", "Frost Keep", "Wear");
+        SeesTheCastleInTheMiddle(player, "the skin is worn");
+        player.Wait(3);
+        player.LookAt(25, 8);
+        player.Quit(thenWait: TimeSpan.FromDays(8));
+        player.WaitFor("The castle's skin has run out.");
+        SeesTheCastleInTheMiddle(player, "the skin has run out");
+        player.Until(() => FieldUnitManager.Instance.skin_CastleUnit is null, "the skin taken off", 7);
+    }
+
+    static void SeesTheCastleInTheMiddle(Player player, string moment)
+    {
+        const float Leeway = 0.1f;
+        var castle = player.Unit(Buildings.Castle);
+        var middle = castle.Model.Position + castle.HalfFootprint;
+        player.Until(
+            () => Vector2.Distance(Camera.Main!.WorldToViewport(middle).XY(), new(0.5f, 0.5f)) < Leeway,
+            $"the castle in the middle of the view once {moment}",
+            3
+        );
+    }
+
     [Fact]
     public void A_timed_castle_skin_that_runs_out_put_away_is_thrown_out_with_a_notice()
     {

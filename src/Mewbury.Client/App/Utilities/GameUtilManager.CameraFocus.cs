@@ -42,6 +42,16 @@ public partial class GameUtilManager
         ZoomIf(zoom, distance);
     }
 
+    /// <summary>
+    /// Zooms onto the middle of a unit's footprint, so that a big building fills the view rather than the ground before
+    /// the corner that it stands on.
+    /// </summary>
+    public void FieldCamMoveToUnit(FieldUnit? unit, float distance, float speed)
+    {
+        if (unit?.cur_Prefab.Exists() == true)
+            FieldCamMoveToTarget(unit.GetUITargetGObj(), true, distance, speed);
+    }
+
     public void FieldCamMoveToPosition(Vector3 point, bool zoom = false, float distance = 0, float _move_speed = 0)
     {
         GlideTo(OnGround(point));

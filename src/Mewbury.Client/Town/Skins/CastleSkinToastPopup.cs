@@ -20,12 +20,7 @@ public sealed partial class CastleSkinToastPopup : Element
         Node.SetActive(true);
         State.activeFullUI = isAnnouncing = true;
         // The camera goes to the castle whose skin ran out, never to whatever unit was touched last.
-        Util.FieldCamMoveToTarget(
-            (Units.cur_CastleUnit ?? Units.skin_CastleUnit)?.cur_Prefab,
-            true,
-            ViewDistance,
-            CameraSpeed
-        );
+        Util.FieldCamMoveToUnit(Units.cur_CastleUnit ?? Units.skin_CastleUnit, ViewDistance, CameraSpeed);
         m_tweenPosition.Play(Below, Shown);
         Run(CoStartExitToastPopup());
     }

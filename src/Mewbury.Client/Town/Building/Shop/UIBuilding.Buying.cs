@@ -57,7 +57,7 @@ public sealed partial class UIBuilding
         if (_castleSkinData is not { } skin || !TutorialGate.Allows($"{skin.index}"))
             return;
         // The camera goes to the castle that will wear the skin; the card the player tapped is not in the town.
-        Util.FieldCamMoveToTarget(Units.GetUnitOfType(FIELD_CASTLE)?.cur_Prefab, true, SkinViewDistance, SkinViewSpeed);
+        Util.FieldCamMoveToUnit(Units.GetUnitOfType(FIELD_CASTLE), SkinViewDistance, SkinViewSpeed);
         SlideAway();
         Units.CreateFieldUnit_BuyCastle(skin.index, new(skin), UnitRules.CastleIndex, Vector3.Zero, 0);
     }

@@ -134,12 +134,7 @@ public sealed partial class FieldUnitManager
             return;
         ChangeFieldUnit_CastleSkinChange(_castlePackageData, UnitRules.CastleIndex);
         FieldInputManager.Instance.Close_EditUI_OK_CastleSkin();
-        GameUtilManager.Instance.FieldCamMoveToTarget(
-            cur_CastleUnit?.cur_Prefab,
-            true,
-            CastleViewDistance,
-            SkinViewSpeed
-        );
+        GameUtilManager.Instance.FieldCamMoveToUnit(cur_CastleUnit, CastleViewDistance, SkinViewSpeed);
     }
 
     /// <summary>Puts on the skin that is being previewed.</summary>
