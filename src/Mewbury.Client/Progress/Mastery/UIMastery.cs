@@ -18,12 +18,13 @@ public sealed class UIMastery : AnimatedPanel
     int masteryGold,
         cashCount;
 
-    static (string Name, int Text, int Attribute)[] TabKinds =>
+    /// <summary>The tabs, each with the icon of its kind of producer as the building shop's tabs have.</summary>
+    static (string Name, int Text, string Icon, int Attribute)[] TabKinds =>
         [
-            ("ProductAgri", Texts.MasteryFieldsTab, 1),
-            ("ProductDairy", Texts.MasteryWorkshopsTab, 2),
-            ("ProductRes", Texts.MasteryResourcesTab, 4),
-            ("ProductCom", Texts.MasteryShopsTab, 5),
+            ("ProductAgri", Texts.MasteryFieldsTab, "sheaf-of-rice", 1),
+            ("ProductDairy", Texts.MasteryWorkshopsTab, "factory", 2),
+            ("ProductRes", Texts.MasteryResourcesTab, "wood", 4),
+            ("ProductCom", Texts.MasteryShopsTab, "convenience-store", 5),
         ];
 
     public void StartUIMastery()
@@ -161,7 +162,7 @@ public sealed class UIMastery : AnimatedPanel
     {
         masteryTabBox = Many(
             TabKinds.Length,
-            i => Tab(TabKinds[i].Text, onChange: () => ClickTapSound(i)).Named(TabKinds[i].Name)
+            i => Tab(TabKinds[i].Text, TabKinds[i].Icon, () => ClickTapSound(i)).Named(TabKinds[i].Name)
         );
         masteryScroll = RecyclingList.Replacing<MasteryScroll>(VerticalList(690, _ => MasteryItem.Build(this).Node));
         masteryScroll.masteryToolTip = MasteryToolTip.Build().At(0, 0).Hidden();
