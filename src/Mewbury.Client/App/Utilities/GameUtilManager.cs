@@ -105,9 +105,12 @@ public partial class GameUtilManager : QzSingleton<GameUtilManager>
             _ => MostSteps,
         };
         long step = (target - value) / steps + 1;
+        // The steps are a little longer than an even share; the count stops at the target rather than pass it and come
+        // back, which would show for a moment more than there is.
+        var (low, high) = (Math.Min(value, target), Math.Max(value, target));
         for (int i = 0; i < steps; i++)
         {
-            value += step;
+            value = Math.Clamp(value + step, low, high);
             label.OrNull()?.Text = $"{value}";
             yield return ExtraUtil.WaitDelay(CountStepSeconds);
         }

@@ -83,8 +83,13 @@ public sealed class TimeTextTests : TableStage
         Assert.Throws<FormatException>(() => Util.ParseStringToIntArray("1,,2"));
     }
 
-    [Fact]
-    public void A_counted_label_climbs_in_even_steps_and_ends_on_its_target()
+    /// <summary>A count never shows more, or less, than lies between where it starts and where it ends.</summary>
+    [Theory]
+    [InlineData(0, 1000, "201 402 603 804 1000")]
+    [InlineData(1000, 1060, "1060")]
+    [InlineData(100000, 100010, "100010")]
+    [InlineData(1000, 950, "951 950")]
+    public void A_counted_label_climbs_in_even_steps_and_stops_on_its_target(long from, long to, string texts)
     {
         var label = new Node("count").Add<Label>();
         var shown = new List<string>();
@@ -93,8 +98,8 @@ public sealed class TimeTextTests : TableStage
             if (shown.LastOrDefault() != label.Text)
                 shown.Add(label.Text);
         };
-        Util.LabelStepUpdate(label, 0, 1000);
+        Util.LabelStepUpdate(label, from, to);
         stage.Wait(0.5f);
-        Assert.Equal(["201", "402", "603", "804", "1005", "1000"], shown);
+        Assert.Equal(texts.Split(' '), shown);
     }
 }
