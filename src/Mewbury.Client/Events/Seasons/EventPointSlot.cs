@@ -194,15 +194,15 @@ public sealed class EventPointSlot : Element
         timer = null;
     }
 
+    int DelayPrice => GameDataManager.Instance.GemsToSkip(gDelayEndTime - GameTimeManager.Instance.g_ServerTime);
+
     IEnumerator CoDelayBtnTime()
     {
         var times = GameTimeManager.Instance;
         while (times.RemainSeccondFromSystemDateTime(gDelayEndTime) is var remaining && remaining > 0)
         {
             gRefreshLabel.Text = GameUtilManager.Instance.IntSecondToMissionCoolTimeString(remaining);
-            gRefreshCashBtnlabel.Text = GameDataManager
-                .Instance.Get_Instant_Cash3(remaining, e_InstatntCashType.NORMAL)
-                .ToString(CultureInfo.InvariantCulture);
+            gRefreshCashBtnlabel.Text = DelayPrice.ToString(CultureInfo.InvariantCulture);
             yield return Wait.Seconds(1);
         }
         gDelayEndTime = DateTime.MinValue;
@@ -252,10 +252,7 @@ public sealed class EventPointSlot : Element
             return;
         }
         IsConfirmRefreshCashBtn = false;
-        int price = GameDataManager.Instance.Get_Instant_Cash3(
-            GameTimeManager.Instance.RemainSeccondFromSystemDateTime(gDelayEndTime),
-            e_InstatntCashType.NORMAL
-        );
+        int price = DelayPrice;
         if (UserDataManager.Instance.GetCash < price)
             UIPopupLackGoldCash.ShowCash();
         else

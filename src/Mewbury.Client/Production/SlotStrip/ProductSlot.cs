@@ -84,13 +84,17 @@ public sealed class ProductSlot : Element
     }
 
     /// <summary>The gems that the quick-finish popup asks for a running slot; the server charges the same.</summary>
-    public int GemsToFinish(int slot) =>
-        GemPrices.ForSlotFinish((int)(fieldUnit.pMtrlData[slot].MtrlCompletTime - Here.Now).TotalSeconds);
+    public int GemsToFinish(int slot) => GemsFor(fieldUnit.pMtrlData[slot].MtrlCompletTime - Here.Now);
+
+    static int GemsFor(TimeSpan left) => GemPrices.ForSlotFinish(WaitSkip.Seconds(left));
 
     /// <summary>Finishes a running slot at once: the server is told and charges the gems, which a tutorial waives on both ends.</summary>
     public void FinishSlot(int slot)
     {
-        int gems = GemsToFinish(slot);
+        ref var run = ref fieldUnit.pMtrlData[slot];
+        // The request names the wait that the gems are counted for.
+        run.MtrlTimeSpan = run.MtrlCompletTime - Here.Now;
+        int gems = GemsFor(run.MtrlTimeSpan);
         if (Here.IsOnline)
             Requests.DBSend_SetInstantProdTask(
                 e_ServerPHPType.Funit,
@@ -100,7 +104,6 @@ public sealed class ProductSlot : Element
                 nameof(FieldUnitObject.ProductSlotCompletCallBack),
                 pricing: FinishPricing.BySlot
             );
-        ref var run = ref fieldUnit.pMtrlData[slot];
         run.MtrlCompletTime = Here.Now;
         run.MtrlTimeSpan = TimeSpan.Zero;
         fieldUnit.pMtrlDropData[slot] = run with

@@ -86,13 +86,15 @@ public sealed class GuildDonationItem : Component
         gCurrentDonationStateLabel.Text = $"{slot.donationCount}/{slot.needDonationCount}";
     }
 
-    int SecondsLeft => (int)(gDonationItemData.nextDonationTime - Now).TotalSeconds;
+    int SecondsLeft => WaitSkip.Seconds(gDonationItemData.nextDonationTime - Now);
+
+    int RestPrice => Holder.GemsToSkip(gDonationItemData.nextDonationTime - Now);
 
     IEnumerator Rest()
     {
         while (SecondsLeft > 0)
         {
-            gCashLabel.Text = $"{Holder.Get_Instant_Cash3(SecondsLeft, e_InstatntCashType.NORMAL)}";
+            gCashLabel.Text = $"{RestPrice}";
             gRefreshTimeLabel.Text = GameUtilManager.Instance.IntSecondToTimeStringForLab(SecondsLeft);
             yield return Wait.Seconds(CountdownStep);
         }
@@ -128,7 +130,7 @@ public sealed class GuildDonationItem : Component
     public void RefreshCashBtnClick()
     {
         Sfx.Click();
-        gNeedRefreshCash = Holder.Get_Instant_Cash3(SecondsLeft, e_InstatntCashType.NORMAL);
+        gNeedRefreshCash = RestPrice;
         gCashLabel.Text = $"{gNeedRefreshCash}";
         gRefreshCashBtn.SetActive(false);
         gRefreshCashOkBtn.SetActive(true);

@@ -162,8 +162,10 @@ public sealed partial class UIPanelGuildRaidLobby : Component, QzUIPanelInterfac
     }
 
     int InstantPrice() =>
-        GameDataManager.Instance.Get_Instant_Cash3((int)RemainingSeconds, e_InstatntCashType.DUNGEON)
-        * (int)Guild.GuildRaidInstantDonePercent;
+        GameDataManager.Instance.GemsToSkip(
+            Times.RemainTimeSpanFromSystemDateTime(gStageServerData.currentRaidTime),
+            e_InstatntCashType.DUNGEON
+        ) * (int)Guild.GuildRaidInstantDonePercent;
 
     public void InstantCallBtnClick()
     {
