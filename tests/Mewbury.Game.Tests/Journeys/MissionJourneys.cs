@@ -120,6 +120,25 @@ public class MissionJourneys
         }
     }
 
+    /// <summary>The spark that carries the picked mission to the rush button is as big as the flash it leaves, and so is its landing.</summary>
+    [Fact]
+    public void The_spark_of_a_started_time_attack_and_its_landing_are_as_big_as_the_flash_it_leaves()
+    {
+        using var player = Play.As(AttackForOneOrder);
+        player.Tap(UIMain.Current.gTimeAttackStartBtn);
+        player.Tap("Offer1");
+        player.QuickTap("Start");
+        var root = UiManager.Instance.GetUiRoot2D();
+        player.Until(() => Part("ing") is { IsActive: true }, "the spark in flight", 1);
+        var flash = Part("start")!.LocalScale;
+        Assert.Equal(flash, Part("ing")!.LocalScale);
+        player.Until(() => Part("comp") is { IsActive: true }, "the landing", 2);
+        Assert.Equal(flash, Part("comp")!.LocalScale);
+        player.Until(() => player.OpenScreens is [], "the screen closed by its landing", 2);
+
+        Node? Part(string name) => root.FindDeep($"Eff_enchant_{name}_01");
+    }
+
     [Theory]
     [InlineData("myta", "DBCallBack_TimeAttackInfo")]
     [InlineData("tamission", "DBCallBack_TimeAttackMissionInfo")]

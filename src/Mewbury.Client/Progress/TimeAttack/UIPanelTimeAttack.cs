@@ -125,13 +125,14 @@ public sealed class UIPanelTimeAttack : AnimatedPanel
 
     IEnumerator CoEffMove(Vector3 _startPos, Vector3 _targetPos)
     {
+        // The effects are made in the town's units: each part is brought to the widgets' size, or it shows as a speck.
         flightParts =
         [
             .. new[] { "start", "ing", "comp" }.Select(part =>
                 PowerUpEffect.CreatePart($"Eff_enchant_{part}_01", Ui.GetUiRoot2D())
             ),
         ];
-        flightParts[0].LocalScale = new(PowerUpEffect.UiScale);
+        Array.ForEach(flightParts, part => part.LocalScale = new(PowerUpEffect.UiScale));
         Show(flightParts[0], _startPos);
         for (float time = 0; time <= FlightSeconds; time += Clock.Delta)
         {
