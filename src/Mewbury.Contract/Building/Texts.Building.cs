@@ -407,4 +407,7 @@ public static partial class Texts
 
     [English("{0} could not be bought.")]
     public const int CastlePackageNotBought = 18315;
+
+    [English("Nothing is ready to upgrade yet. Gather what an upgrade asks for, and it shows here.")]
+    public const int NothingToUpgrade = 18316;
 }

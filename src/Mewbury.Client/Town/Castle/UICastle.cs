@@ -6,6 +6,10 @@ namespace Mewbury.Client.Town;
 /// <summary>The castle's level, and the buildings that can be upgraded right now.</summary>
 public sealed class UICastle : Component, QzUIPanelInterface
 {
+    const float EmptyIcon = 100;
+    const float EmptyGap = 16;
+    const float EmptyWidth = 760;
+
     public int castlelv;
 
     Label info_castlelv_label = null!;
@@ -36,16 +40,27 @@ public sealed class UICastle : Component, QzUIPanelInterface
     protected override void OnEnabled() => StartUICastle();
 
     [Template(PanelNames.Folder + "UIPanelTown")]
-    Node Layout() =>
-        Window(
+    Node Layout()
+    {
+        var list = RecyclingList.Replacing<CastleInfoScroll>(
+            HorizontalList(CastleInfoItem.ListWidth, _ => CastleInfoItem.Build(UpgradeLink))
+        );
+        return Window(
             Texts.Castle,
             ExitBtnClick,
             Row(Icon("castle", 80), info_castlelv_label = Heading(size: 52)),
-            Note(Texts.ReadyToUpgrade, 30),
-            RecyclingList.Replacing<CastleInfoScroll>(
-                HorizontalList(CastleInfoItem.ListWidth, _ => CastleInfoItem.Build(UpgradeLink))
+            list.readyNote = Note(Texts.ReadyToUpgrade, 30),
+            Stack(
+                list,
+                list.emptyNote = Column(
+                        EmptyGap,
+                        Icon("hammer-and-wrench", EmptyIcon),
+                        Paragraph(Texts.NothingToUpgrade, EmptyWidth, lines: 2).Tinted(Theme.Faded)
+                    )
+                    .Hidden()
             )
         );
+    }
 }
 
 public sealed class CastleInfoScroll : VqScroll
@@ -55,9 +70,16 @@ public sealed class CastleInfoScroll : VqScroll
     /// <summary>The row filled last.</summary>
     public CastleInfoItem? castleInfoItem;
 
+    /// <summary>The heading over the buildings, and what the empty list says in their place.</summary>
+    public Node readyNote = null!,
+        emptyNote = null!;
+
     public void startCastleInfoScroll()
     {
         fieldUnitUpgradeList = Units.FieldUnitUpgradeList();
+        var isEmpty = fieldUnitUpgradeList.Count == 0;
+        readyNote.SetActive(!isEmpty);
+        emptyNote.SetActive(isEmpty);
         ShowEntries(fieldUnitUpgradeList.Count);
     }
 

@@ -293,14 +293,26 @@ static class BuildingExhibits
         Ui.Open<UIPanelCastleStoryAni>(e_UiPanel.CastleStoryAni)
             .StartCastleStoryAni(CastleUpgradeStoryWrapContent.Chapters()[1], null);
 
+    /// <summary>The castle's list while the town has no gold for any upgrade, and once it has what they ask for.</summary>
     [Exhibit(nameof(Saves.GrownTown))]
     static void BuildCastleInfo(Player player)
     {
+        var gold = player.Gold;
+        UserDataManager.Instance.SetGold(0, update: false);
+        ShowCastleInfo(player, "Nothing");
+        Ui.CloseUiPanelType(e_UiPanel.Castle);
+        UserDataManager.Instance.SetGold(gold, update: false);
         Goods.All.ToList().ForEach(good => GameDataManager.Instance.InsertMaterialInven(good.Index, 5));
+        ShowCastleInfo(player, "Ready");
+    }
+
+    static void ShowCastleInfo(Player player, string name)
+    {
         var castle = Ui.Open<UICastle>(e_UiPanel.Castle);
         castle.castlelv = 3;
         castle.StartUICastle();
         castle.Node.GetInChildren<CastleInfoScroll>()!.startCastleInfoScroll();
+        Show(player, name);
     }
 
     [Exhibit(nameof(Saves.CastleSkinCollector))]
