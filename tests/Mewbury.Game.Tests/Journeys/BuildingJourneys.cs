@@ -56,6 +56,27 @@ public sealed class BuildingJourneys
     }
 
     /// <summary>
+    /// A town building above the player's level allows no copy yet; a tap on its card says that the level is short, where
+    /// the shop stayed silent.
+    /// </summary>
+    [Fact]
+    public void A_town_building_above_the_players_level_says_so_when_its_card_is_tapped()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var building = Buildings.SecondCaravan;
+        Assert.True(building.Level > player.User.UserLevel, "the caravan waits for a higher level");
+        player.TapAll("Build", "Town");
+        player.Wait(0.5f);
+
+        player.Tap(building.Name);
+        player.Wait(0.3f);
+
+        Assert.True(player.Sees(Lang.Text(Texts.LevelTooLowToBuild)));
+        Assert.True(UiManager.Instance.IsShown(e_UiPanel.Building));
+        player.Tap("UnitShopExit");
+    }
+
+    /// <summary>
     /// A building that the shop only shows the outline of is not bought: the shop closes, the view goes to the place
     /// it comes from, and a balloon there tells how to get it.
     /// </summary>

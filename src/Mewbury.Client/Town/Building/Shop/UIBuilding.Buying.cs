@@ -103,11 +103,19 @@ public sealed partial class UIBuilding
         // A stored copy is placed before the copy limit is asked: with every copy built, a copy kept in storage
         // could otherwise never come back out of the list.
         Holder.InvenBuildSet = entry.ShowsStoredCopies;
+        var placed = Units.FieldUnitByIndex(row.unit_index)?.cur_Prefab;
+        // Below its level a town building allows no copy yet, so the copy limit would end the tap in silence before
+        // the level could say why; it says so unless a copy stands in the town to go to.
+        bool isLockedTownBuilding = row.unitAttType == PUBLIC_BUILDING && row.user_lv > User.UserLevel;
         if (Holder.InvenBuildSet)
             EnterEditMode(row);
-        else if (row.buildCount >= row.buildMaxCount && row.silhouette >= 1)
-            LeaveTowards(Units.FieldUnitByIndex(row.unit_index)?.cur_Prefab);
-        else if (row.unitAttType == PUBLIC_BUILDING && row.user_lv > User.UserLevel)
+        else if (
+            row.buildCount >= row.buildMaxCount
+            && row.silhouette >= 1
+            && (placed.Exists() || !isLockedTownBuilding)
+        )
+            LeaveTowards(placed);
+        else if (isLockedTownBuilding)
             ShowMaxPlacedFieldCharMsg(Texts.LevelTooLowToBuild);
         else if (row.silhouette == 0)
             ShowBlueprint(row);
