@@ -1,4 +1,5 @@
 using Mewbury.Client.Characters;
+using Mewbury.Client.Social;
 using Mewbury.Content;
 using Mewbury.Server;
 
@@ -73,12 +74,7 @@ public sealed class AccountJourneys
         player.MakesItsCharacter = true;
         player.Start();
         var oldTown = player.User.UserGuid;
-        Link(player, e_SocialPlatformType.Gmail, "Marmalade");
-        player.WaitForLabel(Texts.AccountLinked);
-        player.Back();
-
-        LogOut(player, Texts.Yes);
-        player.GoToTown();
+        LinkThenLogOut(player, "Marmalade");
 
         Assert.NotEqual(oldTown, player.User.UserGuid);
         var worn = player
@@ -88,6 +84,24 @@ public sealed class AccountJourneys
         Assert.NotEmpty(worn);
         Assert.Equal(worn, QzCharCustomizeManager.Instance.UserCharCustomData.GetListIndex().Order());
         player.Restart();
+    }
+
+    /// <summary>
+    /// The log-out forgets the town before it closes the guild chat, and the chat still leaves its room as the member
+    /// who joined it: the server takes the leave, and the member is no longer in the room.
+    /// </summary>
+    [Fact]
+    public void A_guild_member_who_logs_out_leaves_the_chat_room_as_the_member_who_joined_it()
+    {
+        using var player = Play.As(Saves.GuildMemberTown);
+        var chat = SocketIOManager.Instance;
+        player.Until(() => chat.socketConnectState, "the guild chat", seconds: 30);
+        var member = player.User.UserGuid;
+        Assert.True(player.Saved(account => account.ReadState<ChatSession>().Connected));
+        LinkThenLogOut(player, "Biscuit");
+
+        Assert.NotEqual(member, player.User.UserGuid);
+        Assert.False(player.Server.Read(member, account => account.ReadState<ChatSession>().Connected));
     }
 
     [Fact]
@@ -104,12 +118,7 @@ public sealed class AccountJourneys
         Assert.NotEmpty(user.userInnCharData.hero_index);
         player.Back();
         Assert.True(user.IsCollectedReward(claimedSet));
-        Link(player, e_SocialPlatformType.Gmail, "Marmalade");
-        player.WaitForLabel(Texts.AccountLinked);
-        player.Back();
-
-        LogOut(player, Texts.Yes);
-        player.GoToTown();
+        LinkThenLogOut(player, "Marmalade");
         Assert.Empty(player.Saved(account => account.Cats.SetsPaid));
         Assert.False(user.IsCollectedReward(claimedSet));
         var collected = player.Saved(account => account.Cats.Collected.ToList());
@@ -360,6 +369,16 @@ public sealed class AccountJourneys
     {
         TapInOptions(player, Texts.OptionLogOut);
         player.Tap(Lang.Text(answer));
+    }
+
+    /// <summary>Links the town to a Google identity and logs out of it, into the new town that follows.</summary>
+    static void LinkThenLogOut(Player player, string identity)
+    {
+        Link(player, e_SocialPlatformType.Gmail, identity);
+        player.WaitForLabel(Texts.AccountLinked);
+        player.Back();
+        LogOut(player, Texts.Yes);
+        player.GoToTown();
     }
 
     static void LoadOtherTown(Player player)

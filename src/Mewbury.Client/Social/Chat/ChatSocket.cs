@@ -18,6 +18,9 @@ public sealed class ChatSocket : Component
     readonly Dictionary<string, Action<WireValue>> handlers = [];
     Routine? fetching;
 
+    /// <summary>The player who asked for the connection, in whose name it is left.</summary>
+    long member;
+
     public bool IsConnected { get; private set; }
 
     public bool IsConnecting { get; private set; }
@@ -41,6 +44,7 @@ public sealed class ChatSocket : Component
         if (IsConnected || IsConnecting || Address == "")
             return;
         IsConnecting = true;
+        member = UserDataManager.Instance.UserGuid;
         Requests.DBSend_ChatConnect(e_ServerPHPType.Guild);
     }
 
@@ -95,12 +99,16 @@ public sealed class ChatSocket : Component
             Connect();
     }
 
+    /// <summary>
+    /// Leaves the room in the name of the player who joined it: a log-out forgets the town just before it closes the
+    /// chat.
+    /// </summary>
     public void Disconnect()
     {
         bool was = IsConnected || IsConnecting;
         Lose();
         if (was)
-            Requests.DBSend_ChatEvent(e_ServerPHPType.Guild, ChatModes.Leave, null);
+            Requests.DBSend_ChatLeave(e_ServerPHPType.Guild, member);
         Raise(CloseEvent, WireValue.Nothing);
     }
 
