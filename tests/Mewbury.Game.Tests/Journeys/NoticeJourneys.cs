@@ -142,7 +142,48 @@ public class NoticeJourneys
     [Fact]
     public void The_banner_steps_out_of_the_way_of_a_balloon_under_it_and_comes_back_when_the_place_is_clear()
     {
-        using var player = Play.As(Saves.YoungTown);
+        var (player, strip, middle) = BalloonUnderTheBanner(out var moveOn);
+        using var _ = player;
+        var banners = strip.Node.AllInChildren<UIBanner>(includeInactive: true);
+        Assert.NotEmpty(banners);
+        Assert.DoesNotContain(banners, banner => player.CanReach(banner.Node));
+
+        moveOn();
+        Assert.True(Controls.At(middle)?.IsWithin(strip.Node), "the banner is back");
+    }
+
+    /// <summary>
+    /// The player reaching for a balloon under the banner's place, which drifts on before the click, must not have the
+    /// banner come back under the pointer and take the click to the building shop.
+    /// </summary>
+    [Fact]
+    public void The_banner_that_stepped_aside_waits_for_the_pointer_to_leave_its_place_before_it_comes_back()
+    {
+        var (player, strip, middle) = BalloonUnderTheBanner(out var moveOn);
+        using var _ = player;
+        player.World.Input.MoveTo(middle);
+        player.Step();
+
+        moveOn();
+        Assert.False(
+            Controls.At(middle)?.IsWithin(strip.Node) ?? false,
+            "the banner stays away from under the pointer"
+        );
+
+        player.World.Input.MoveTo(
+            UiRoot.WorldToScreen(strip.WorldArea.Center - new Vector2(0, strip.WorldArea.Height * 2))
+        );
+        player.Step(2);
+        Assert.True(Controls.At(middle)?.IsWithin(strip.Node), "the banner is back once the pointer has left");
+    }
+
+    /// <summary>
+    /// A town whose view puts one of its balloons under the middle of the banner, which has stepped aside; moving on
+    /// brings the balloon beside the banner.
+    /// </summary>
+    static (Player Player, Widget Strip, Vector2 Middle) BalloonUnderTheBanner(out Action moveOn)
+    {
+        var player = Play.As(Saves.YoungTown);
         player.ResizeWindow(1920, 1080);
         player.Until(() => UIMain.Current.gBannerObj.IsActiveInTree, "the banners");
         var balloon = UiManager
@@ -160,16 +201,16 @@ public class NoticeJourneys
         Assert.True(player.Bring(Seen, middle) < 8, "the balloon comes under the banner");
         player.Step();
         Assert.True(Controls.At(middle)?.IsWithin(balloon.Node), "the balloon under the banner takes the tap");
-        var banners = strip.Node.AllInChildren<UIBanner>(includeInactive: true);
-        Assert.NotEmpty(banners);
-        Assert.DoesNotContain(banners, banner => player.CanReach(banner.Node));
-
-        // The balloon under the banner's middle stands close under the quest cards, which it is held clear of while the
-        // first step measures the view, so that step falls short; a second, measured beside the banner, gets there.
-        player.Bring(Seen, beside);
-        Assert.True(player.Bring(Seen, beside) < 8, "the balloon moves on");
-        player.Step();
-        Assert.True(Controls.At(middle)?.IsWithin(strip.Node), "the banner is back");
+        moveOn = () =>
+        {
+            // The balloon under the banner's middle stands close under the quest cards, which it is held clear of while
+            // the first step measures the view, so that step falls short; a second, measured beside the banner, gets
+            // there.
+            player.Bring(Seen, beside);
+            Assert.True(player.Bring(Seen, beside) < 8, "the balloon moves on");
+            player.Step();
+        };
+        return (player, strip, middle);
     }
 
     [Fact]

@@ -32,6 +32,11 @@ public partial class UIBannerScroll : Component
 
     bool IsPointedAt => UiInput.Current.HitTest(Pointer.Position)?.IsWithin(Node) ?? false;
 
+    /// <summary>Whether the pointer rests where the strip stands, or would stand once back.</summary>
+    bool IsPointerInItsPlace => Place.Contains(UiRoot.ScreenToWorld(Pointer.Position).XY());
+
+    Area Place => Node.Require<Widget>().WorldArea;
+
     int ItemSize => gBannerWrapContent.ItemSize;
 
     protected override void OnEnabled() => Init();
@@ -41,12 +46,14 @@ public partial class UIBannerScroll : Component
     /// <summary>
     /// The strip gets out of the way of a balloon of the town that lies under it, so that the balloon can be tapped, and
     /// comes back once the place is clear. While the pointer rests on a banner it stays, since the player is reaching
-    /// for it.
+    /// for it. Once away it waits, too, while the pointer rests in its place: the player is reaching for what lay under
+    /// it, and a strip that came back there would take the click that was meant for the town.
     /// </summary>
     protected override void OnUpdate()
     {
         bool isCovering =
-            (isGivingWay || !IsPointedAt) && TownOverlays.MustGiveWayIn(Node.Require<Widget>().WorldArea, isGivingWay);
+            isGivingWay && IsPointerInItsPlace
+            || (isGivingWay || !IsPointedAt) && TownOverlays.MustGiveWayIn(Place, isGivingWay);
         if (isCovering != isGivingWay)
             gBannerScroll.Node.SetActive(!isCovering);
         isGivingWay = isCovering;
