@@ -68,8 +68,8 @@ public sealed class BuildingJourneys
         player.TapAll("Build", "Town");
         player.Wait(0.5f);
 
-        player.Tap(building.Name);
-        player.Wait(0.3f);
+        player.QuickTap(building.Name);
+        player.Wait(0.5f);
 
         Assert.True(player.Sees(Lang.Text(Texts.LevelTooLowToBuild)));
         Assert.True(UiManager.Instance.IsShown(e_UiPanel.Building));
