@@ -102,6 +102,12 @@ public sealed class UnitJourneys
         DateTimeOffset posted = default;
         player.Network.Posting += () => posted = player.Time.GetUtcNow();
         var (gems, shown) = (Purse.GetCash, timer.instant_price);
+        // The button that waits for the second tap still shows what that tap costs.
+        var asked = Controls.Matching("CompleteButton").First().Require<TwoTapButton>().Confirmation;
+        Assert.Equal(
+            [Lang.Text(Texts.TapToConfirm), $"{shown}"],
+            asked.AllInChildren<Label>().Select(label => label.Text)
+        );
         player.QuickTap("CompleteButton");
         player.Settle();
 

@@ -5,6 +5,8 @@ public sealed class TwoTapButton : Element
 {
     Node completeContents = null!;
     Node completeConfirm = null!;
+    Sprite? confirmIcon;
+    Label? confirmPrice;
     ScaleTween pulse = null!;
 
     public Sprite Icon { get; private set; } = null!;
@@ -40,7 +42,18 @@ public sealed class TwoTapButton : Element
                 made.Price = Lettering("0", 32)
             )
             .Hug();
-        made.completeConfirm = Lettering(Texts.TapToConfirm, 30).Sized(width, 60).Hidden();
+        // A button with its caption keeps its price in sight while it asks to be sure, for the price may still change.
+        made.completeConfirm = (
+            caption == ""
+                ? Lettering(Texts.TapToConfirm, 30).Sized(width, 60)
+                : Row(
+                        8,
+                        Lettering(Texts.TapToConfirm, 30),
+                        made.confirmIcon = Kit.Icon(icon, 44),
+                        made.confirmPrice = Lettering("0", 32)
+                    )
+                    .Hug()
+        ).Hidden();
         var button = Button(tone, onClick, Box(width, 60, made.completeContents, made.completeConfirm))
             .Sized(width + 58, 84)
             .Named(name)
@@ -59,6 +72,15 @@ public sealed class TwoTapButton : Element
         completeContents.SetActive(!armed);
         completeConfirm.SetActive(armed);
         Pulse(armed);
+    }
+
+    /// <summary>Screens switch the faces themselves too, so the price is carried over whenever the second one shows.</summary>
+    protected override void OnUpdate()
+    {
+        if (confirmPrice is null || confirmIcon is null || !completeConfirm.IsActive)
+            return;
+        confirmPrice.Text = Price.Text;
+        confirmIcon.SpriteName = Icon.SpriteName;
     }
 
     /// <summary>Starts or stops the beat that asks for the second tap, from its rest.</summary>

@@ -96,6 +96,8 @@ static class ProductionGallery
         player.Wait(1.5f);
         player.TapAll("AddSlot", "slot 1");
         player.Shot("Finish");
+        player.Tap("MtrlCompleteButton");
+        player.Shot("FinishConfirm");
         player.Skip(TimeSpan.FromSeconds(Goods.Bread.Seconds));
         player.Wait(1.5f);
         player.Shot("Ready");

@@ -132,7 +132,10 @@ static class BuildingExhibits
         player.Tap(Unit(Buildings.BoxCottage).Model);
     }
 
-    /// <summary>The timer over a growing plot and over a house that is being built, with their ways to finish now.</summary>
+    /// <summary>
+    /// The timer over a growing plot and over a house that is being built, with their ways to finish now, and the gem
+    /// button that asks to be sure.
+    /// </summary>
     [Exhibit(nameof(Saves.YoungTown))]
     static void BuildTimers(Player player)
     {
@@ -143,6 +146,9 @@ static class BuildingExhibits
         Show(player, "Growing");
         player.Visit(player.BuildAnywhere(Buildings.BoxCottage));
         Show(player, "Building");
+        // The first tap asks to be sure.
+        player.Tap("CompleteButton");
+        Show(player, "BuildingConfirm");
     }
 
     [Exhibit(nameof(Saves.GrownTown))]

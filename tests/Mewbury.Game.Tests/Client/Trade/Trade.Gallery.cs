@@ -29,6 +29,8 @@ static class TradeGallery
         player.Tap(Lang.Text(Texts.Ok));
         player.Wait(1);
         player.Shot("waiting");
+        player.Tap("Hurry");
+        player.Shot("hurry");
         player.Tap(board.Cards[NoticeItem.AdCard]);
         player.Wait(0.5f);
         player.Shot("offer");
