@@ -333,11 +333,15 @@ public partial class OrderJourneys
     }
 
     /// <summary>
-    /// Three materials stand two above one. A material's bubble opens beside it, away from the board's edge for the
-    /// outer columns and above it in the middle; a second tap closes it, and a tap on another moves it there.
+    /// Three materials stand two above one. A material's bubble opens beside it, outward for the outer columns and above
+    /// it in the middle; a second tap closes it, and a tap on another moves it there. The right column's bubble opens to
+    /// the right only in a window wide enough to hold it there, and to the left in one of the usual shape, where it ran
+    /// off the screen.
     /// </summary>
-    [Fact]
-    public void The_bubble_of_a_wanted_material_opens_on_the_side_that_has_room()
+    [Theory]
+    [InlineData(2520, 1080, true)]
+    [InlineData(1920, 1080, false)]
+    public void The_bubble_of_a_wanted_material_opens_on_the_side_that_has_room(int width, int height, bool isWide)
     {
         using var player = Play.As(
             Saves.YoungTown.With(account =>
@@ -348,6 +352,7 @@ public partial class OrderJourneys
                 ]
             )
         );
+        player.ResizeWindow(width, height);
         var board = player.OpenOrderBoard();
         player.Tap("Order 1");
         var slots = board.Node.AllInChildren<NoticeSellMtrl>();
@@ -363,7 +368,8 @@ public partial class OrderJourneys
         Assert.False(tip.Node.IsActiveInTree);
 
         player.Tap(Icon(slots[1]));
-        Assert.True(Bubble().X > Centre(Icon(slots[1])).X);
+        Assert.Equal(isWide, Bubble().X > Centre(Icon(slots[1])).X);
+        Assert.True(tip.IsInsideWindow, "the bubble stays on the screen");
         player.Tap(Icon(slots[2]));
         Assert.Equal(Icon(slots[2]), tip.Node.Parent);
         Assert.True(Bubble().Y > Centre(Icon(slots[2])).Y);

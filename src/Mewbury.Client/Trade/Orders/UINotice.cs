@@ -189,6 +189,10 @@ public sealed partial class UINotice : AnimatedPanel
             _ => (gTooltipDownLocalPos, gTooltipArrowDownPos, 0),
         };
         tooltip.Show(_go, slot.mtrlItemData.product_index, tooltipAt, arrowAt, arrowTurn);
+        // The materials stand at the board's right: where the window leaves no room on that side, the bubble of the right
+        // column opens on its left, as the left column's does, rather than run off the screen.
+        if (tooltipAt == gTooltipRightLocalPos && !tooltip.IsInsideWindow)
+            tooltip.Show(_go, slot.mtrlItemData.product_index, gTooltipLeftLocalPos, gTooltipArrowRightPos, ArrowTurn);
     }
 
     public void CloseNoticeTooltip() => tooltip.Hide();
