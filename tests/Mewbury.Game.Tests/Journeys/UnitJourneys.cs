@@ -86,23 +86,60 @@ public sealed class UnitJourneys
     {
         using var player = Play.As(Saves.YoungTown.AtLevel(11));
         string guid = player.Build(Buildings.Windmill, 40, 5).guid;
-        var end = player.Server.Read(player.User.UserGuid, account => account.Now).AddSeconds(edge + 10);
-        player.Server.Edit(player.User.UserGuid, account => account.Town[int.Parse(guid)].BuiltAt = end);
-        player.Restart();
+        var end = EndsPastTheEdge(player, edge, (account, end) => account.Town[int.Parse(guid)].BuiltAt = end);
         var mill = player.Units.Find(unit => unit.guid == guid)!;
         player.LookAt(mill.pos_x, mill.pos_z);
         player.Tap(mill.cur_StagePrefab!);
+        HurryAtTheEdge(player, edge, end, () => mill.timeSpan);
+    }
+
+    /// <summary>
+    /// The same for a cat's run at the windmill, finished from its timer: the client takes the gems itself, before the
+    /// server hears of it, and the two still agree.
+    /// </summary>
+    [Theory]
+    [InlineData(180)]
+    [InlineData(480)]
+    public void A_run_hurried_at_the_edge_of_a_price_step_costs_what_its_timer_showed(int edge)
+    {
+        using var player = Play.As(Saves.OnlyCatAtWork);
+        player.Produce(player.Unit(Buildings.Windmill));
+        var end = EndsPastTheEdge(
+            player,
+            edge,
+            (account, end) => account.Town.Placed(Buildings.Windmill)!.Runs.ForEach(run => run.End = end)
+        );
+        var mill = player.Unit(Buildings.Windmill);
+        player.LookAt(mill.pos_x, mill.pos_z);
+        player.TapModel(mill.Model);
+        HurryAtTheEdge(player, edge, end, () => mill.pMtrlData[0].MtrlTimeSpan);
+    }
+
+    /// <summary>Puts the end of a wait the edge and a few seconds on, and starts again so that the client has it from the server.</summary>
+    static DateTime EndsPastTheEdge(Player player, int edge, Action<Mewbury.Server.Account, DateTime> setEnd)
+    {
+        const int SecondsToSpare = 10;
+        var end = player.Server.Read(player.User.UserGuid, account => account.Now).AddSeconds(edge + SecondsToSpare);
+        player.Server.Edit(player.User.UserGuid, account => setEnd(account, end));
+        player.Restart();
+        return end;
+    }
+
+    /// <summary>
+    /// Arms the open timer's gem button and taps it again in the middle of the part of a second in which the client
+    /// counts a second past the edge and the server, whose clock is a part of a second further on, counts the edge:
+    /// the price shown, on both faces of the button, is the price paid on both ends.
+    /// </summary>
+    static void HurryAtTheEdge(Player player, int edge, DateTime end, Func<TimeSpan> left)
+    {
         player.Tap("CompleteButton");
         var timer = FieldInputManager.Instance.cur_UIBuildingTime.Require<UIBuildingTime>();
-
-        // The client's clock runs a part of a second behind the server's; the tap comes in the middle of that part.
         double behind = (player.Time.GetUtcNow().UtcDateTime - GameTimeManager.Instance.g_ServerTime).TotalSeconds;
         Assert.InRange(behind, 0.2, 1);
-        player.Until(() => mill.timeSpan.TotalSeconds < edge + 1 + behind / 2, "the timer is at the edge", edge);
+        player.Until(() => left().TotalSeconds < edge + 1 + behind / 2, "the timer is at the edge", edge);
         DateTimeOffset posted = default;
         player.Network.Posting += () => posted = player.Time.GetUtcNow();
         var (gems, shown) = (Purse.GetCash, timer.instant_price);
-        // The button that waits for the second tap still shows what that tap costs.
         var asked = Controls.Matching("CompleteButton").First().Require<TwoTapButton>().Confirmation;
         Assert.Equal(
             [Lang.Text(Texts.TapToConfirm), $"{shown}"],
