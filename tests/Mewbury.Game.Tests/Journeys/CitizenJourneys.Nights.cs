@@ -1,4 +1,5 @@
 using Mewbury.Client.Characters;
+using Mewbury.Client.Social;
 using Mewbury.Content;
 using Mewbury.Server;
 
@@ -53,6 +54,35 @@ public partial class CitizenJourneys
             Assert.Equal(paid, levels.Sum(level => level.Gold));
             Assert.All(levels.Index(), level => Assert.Equal(0, level.Item.Gold % prize[level.Index]));
         }
+    }
+
+    /// <summary>
+    /// A friend's photo over a spot of the town fades while the night's trouble is played and lets a tap through to the
+    /// kraken beneath it, where it claimed its thanks and kept the kraken from the finger; after the play it is claimed.
+    /// </summary>
+    [Fact]
+    public void A_care_photo_fades_and_lets_taps_through_while_the_kraken_is_played_and_is_claimed_after()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        player.MeetNightAction(3);
+        player.Tap("NightPlay");
+        CountsDown(player);
+        var photos = Node.Everywhere<UICarePhotoScript>();
+        Assert.NotEmpty(photos);
+        var touch = photos[0].Node.GetInChildren<PhotoTouch>()!;
+        var disc = touch.Node.Require<Sprite>();
+        player.Until(() => disc.Alpha < 0.5f, "the photo faded", 1);
+        player.Tap(UiRoot.WorldToScreen(disc.Node.Position.XY()));
+        Assert.False(touch.IsSend);
+
+        for (int turn = 0; turn < 600 && !player.OpenScreens.Contains(e_UiPanel.NightActionKrakenEnd); turn++)
+            player.TapNightCharacter();
+        player.WaitFor("Tap to continue");
+        player.Tap("Tap to continue");
+        player.Wait(3);
+        player.Tap(disc);
+        Assert.True(touch.IsSend);
+        player.Wait(3);
     }
 
     /// <summary>The characters that nobody caught are gone when the panel hears that a level's time is up.</summary>

@@ -5,7 +5,8 @@ namespace Mewbury.Client.Social;
 /// its group, beneath them, so that a ripe crop's balloon over the same plot shows and takes the tap. It is smaller
 /// than a balloon, so that the crops of its plot show around it, and it fades while a sweep over the plots is under
 /// way or a lesson leads the finger, when the plots are what the player aims at: the ring of a lesson's finger round a
-/// plot would otherwise seem to go round the photo.
+/// plot would otherwise seem to go round the photo. It fades too while a night's trouble is played, whose characters
+/// walk beneath it.
 /// </summary>
 public class UICarePhotoScript : Component
 {
@@ -31,17 +32,25 @@ public class UICarePhotoScript : Component
     /// A photo takes the pointer only where its tap claims something, once. While a lesson leads the finger, or a
     /// production ring is up and a press on a plot begins its sweep, the touch goes through the photo to the town; so
     /// it does while the spot itself is hidden, as a plot that is being built is, since the hidden spot could not book
-    /// the thanks that the server would pay.
+    /// the thanks that the server would pay. While a night's trouble is played, or a photo of the town is framed, a
+    /// touch is for the night's characters alone, which a photo over them would otherwise keep from the finger.
     /// </summary>
     bool TakesTaps =>
         InOwnTown
         && target.OrNull() is { IsActiveInTree: true }
         && !touch.IsSend
         && !TutorialGate.IsLocking
-        && !IsSweeping;
+        && !IsSweeping
+        && !IsTownWatched;
 
     static bool IsSweeping =>
         UiManager.Instance.GetUIProductDragState() || UiManager.Instance.GetUIProductV2DragState();
+
+    static bool IsTownWatched =>
+        StateManager.Instance.activeOutBreakState || StateManager.Instance.activeScreenShotState;
+
+    /// <summary>The photo fades while something beneath it is what the finger aims at.</summary>
+    static bool IsAimedThrough => IsSweeping || TutorialGate.IsLocking || StateManager.Instance.activeOutBreakState;
 
     [Template(Path)]
     static Node Layout()
@@ -64,7 +73,7 @@ public class UICarePhotoScript : Component
     protected override void OnUpdate()
     {
         touchArea.Enabled = TakesTaps;
-        float alpha = IsSweeping || TutorialGate.IsLocking ? SweepAlpha : 1;
+        float alpha = IsAimedThrough ? SweepAlpha : 1;
         if (disc.Alpha != alpha)
             disc.Alpha = Maths.MoveTowards(disc.Alpha, alpha, FadeSpeed * Clock.Delta);
     }
