@@ -168,7 +168,7 @@ public static class ScreenGuides
             .. Pages(
                 [OrderBoard],
                 ("scroll", "Neighbours pin their orders to this board. Tap one to see what it needs."),
-                ("coin", "Deliver the goods to earn coins and experience."),
+                ("icon_gold", "Deliver the goods to earn coins and experience."),
                 ("wastebasket", "Don't fancy an order? Throw it away, and a new one arrives after a while.")
             ),
             .. Pages(
@@ -434,7 +434,7 @@ public static class ScreenGuides
                 [124],
                 FirstGradePrice,
                 ("graduation-cap", "Every run of a producer earns it mastery."),
-                ("coin", "Pay coins to raise its grade, and every run brings more goods and experience.")
+                ("icon_gold", "Pay coins to raise its grade, and every run brings more goods and experience.")
             ),
             .. Notes(
                 [RaidHallOfFame],
@@ -468,7 +468,7 @@ public static class ScreenGuides
                     "hammer-and-wrench",
                     "Craft merges small charms into a finer one, and Split breaks a fine charm into smaller ones."
                 ),
-                ("coin", "Pick a charm on the list, choose how many, and tap Make. Each one costs a little gold.")
+                ("icon_gold", "Pick a charm on the list, choose how many, and tap Make. Each one costs a little gold.")
             ),
             .. Notes(
                 [127],
@@ -486,7 +486,7 @@ public static class ScreenGuides
                 [HarbourStall],
                 StallShelf,
                 ("package", "Put goods from your warehouse on a shelf of your stall, at the price you ask."),
-                ("coin", "At a neighbour's stall, buy what the shelves offer before someone else does.")
+                ("icon_gold", "At a neighbour's stall, buy what the shelves offer before someone else does.")
             ),
             .. Notes(
                 [HarbourMarket],

@@ -26,7 +26,7 @@ public class UIPanelTalkBalloonScript : Component
                     contLabel = Heading(Texts.ClearThisLand),
                     contLabel2 = Text(),
                     Row(
-                            goldBtn = PriceButton("coin", Tone.Go, UIBuy_Gold),
+                            goldBtn = PriceButton("icon_gold", Tone.Go, UIBuy_Gold),
                             cashBtn = PriceButton("gem-stone", Tone.Info, UIBuy_Cash),
                             upgreadBtn = Button(Texts.LookAtCastle, Tone.Warm, UIUpgrade_Castle)
                         )
