@@ -46,8 +46,9 @@ static class LabModes
     {
         var lab = Lab(account, id);
         Refusal.Unless(lab.Cat == 0, "The lab is not resting.");
+        // A rest that the client still saw running costs what its timer showed, though ours has just ended it.
         int gems =
-            lab.LabTime > account.Now
+            lab.LabTime > account.Now || claim > 0
                 ? Hurry.Charge(account, Hurry.SecondsUntil(account, lab.LabTime, claim), coupon: 0, isFree: false)
                 : 0;
         lab.LabTime = account.Now;

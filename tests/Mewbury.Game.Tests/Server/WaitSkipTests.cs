@@ -25,10 +25,14 @@ public sealed class WaitSkipTests : IDisposable
     public enum Skip
     {
         Build,
+        LabRest,
         Order,
     }
 
-    /// <summary>Edges of the price list (3 and 8 minutes), a second's wait, and waits that have just ended.</summary>
+    /// <summary>
+    /// Edges of the price list (3 and 8 minutes), a second's wait, and waits that have just ended by the server's clock
+    /// while the client still sees them run.
+    /// </summary>
     public static TheoryData<Skip, int, double, double> Edges()
     {
         var edges = new TheoryData<Skip, int, double, double>();
@@ -36,7 +40,9 @@ public sealed class WaitSkipTests : IDisposable
         foreach (int seconds in (int[])[0, 1, 2, 179, 180, 181, 182, 479, 480, 481, 482])
         foreach (double serverPart in (double[])[0.3, 0.8])
         foreach (double clientLate in (double[])[0.1, 0.6, 0.95])
-            edges.Add(skip, seconds, serverPart, clientLate);
+            // A wait that the client too has seen end offers no skip.
+            if (seconds - serverPart + clientLate > 0)
+                edges.Add(skip, seconds, serverPart, clientLate);
         return edges;
     }
 
@@ -89,6 +95,13 @@ public sealed class WaitSkipTests : IDisposable
             int id = client.Read(account => account.Town.Placed(Buildings.Windmill)!.Id);
             client.Edit(account => account.Town[id].BuiltAt = end);
             int charged = client.Send("verifybuild", id, 0, BuildCompletion.Hurried, 0, claim)[1].Int;
+            Assert.Equal(before - charged, client.Read(account => account.Wallet.Gems));
+        }
+        else if (skip == Skip.LabRest)
+        {
+            int id = client.Read(account => account.Town.Placed(Buildings.FarmLab)!.Id);
+            client.Edit(account => (account.Town[id].Cat, account.Town[id].LabTime) = (0, end));
+            int charged = client.Send("instantdonelabrest", id, claim)[1].Int;
             Assert.Equal(before - charged, client.Read(account => account.Wallet.Gems));
         }
         else
