@@ -264,6 +264,51 @@ public sealed class WorkshopJourneys
     }
 
     /// <summary>
+    /// A run finished in the part of a second in which the client counts a second past the first step of the price
+    /// list and the server, whose clock is further on, counts the step's edge: the shop takes the gems shown, and the
+    /// server the same.
+    /// </summary>
+    [Fact]
+    public void A_run_finished_at_the_edge_of_a_price_step_costs_what_its_button_showed()
+    {
+        const int Edge = 180;
+        // A run that takes longer than the wait, so that it counts down from the start.
+        var good = Buildings.Bakery.Products.First(product => product.Seconds > Edge + 20);
+        var end = DateTime.MinValue;
+        using var player = AtTheBakery(
+            Saves.CatTown.With(account =>
+                account.Town.Placed(Buildings.Bakery)!.Runs = [
+                    new()
+                    {
+                        Slot = 1,
+                        Material = good.Index,
+                        End = end = account.Now.AddSeconds(Edge + 10),
+                        Amount = good.Yield,
+                        Experience = good.Experience,
+                    },
+                ]
+            )
+        );
+        var slot = player.ShopScreen.productBottomItem[0];
+        player.TapAll("slot 1", "MtrlCompleteButton");
+        double behind = (player.Time.GetUtcNow().UtcDateTime - GameTimeManager.Instance.g_ServerTime).TotalSeconds;
+        var run = () => player.ShopScreen.fieldUnit.pMtrlData[0].MtrlTimeSpan;
+        player.Until(() => run().TotalSeconds < Edge + 1 + behind / 2, "the run is at the edge", Edge);
+        DateTimeOffset posted = default;
+        player.Network.Posting += () => posted = player.Time.GetUtcNow();
+        var (gems, shown) = (player.Gems, slot.instant_price);
+        player.QuickTap("MtrlCompleteButton");
+        player.Settle();
+
+        Assert.Equal(InstantPrices.Gems(Edge + 1), shown);
+        var serverNow = new DateTime(posted.UtcTicks - posted.UtcTicks % TimeSpan.TicksPerSecond);
+        Assert.Equal(Edge + 1, WaitSkip.Seconds(end - serverNow));
+        Assert.Equal(gems - shown, player.Gems);
+        player.Restart();
+        Assert.Equal(gems - shown, player.Gems);
+    }
+
+    /// <summary>
     /// A run counts down only once it is within one run of its end: until then it waits, in front or not, as a run
     /// queued behind another does.
     /// </summary>
