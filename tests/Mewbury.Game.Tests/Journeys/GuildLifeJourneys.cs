@@ -190,6 +190,28 @@ public class GuildLifeJourneys
     }
 
     /// <summary>
+    /// Escape puts the open guild chat away, as its handle does, and asks to quit only after; the chat slid away behind
+    /// the question to quit, which the same key opened.
+    /// </summary>
+    [Fact]
+    public void Escape_puts_the_open_chat_away_before_it_asks_to_quit()
+    {
+        using var player = Play.As(Saves.GuildMemberTown);
+        player.Tap("speech-balloon");
+        player.Wait(0.5f);
+        Assert.True(UiManager.ChatWindow?.openState);
+
+        player.Back();
+        player.Wait(0.5f);
+        Assert.Equal((false, 0), (UiManager.ChatWindow!.openState, player.OpenScreens.Length));
+
+        player.Back();
+        player.Wait(0.5f);
+        Assert.Equal([e_UiPanel.PopupGamePlayEnd], player.OpenScreens);
+        player.Tap("Stay");
+    }
+
+    /// <summary>
     /// A long absence while the chat is still joining its room sends the game back to its start to sign in again, and
     /// the chat fetches nothing with the session key that the sign-in replaces: it joins again in the town that loads.
     /// </summary>

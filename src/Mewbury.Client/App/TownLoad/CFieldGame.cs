@@ -106,6 +106,10 @@ public partial class CFieldGame : Component
             TownInput.Touch_Force_UP();
         if (UIMain.Current.IsMainBackBtnRemain)
             UIMain.Current.SetMainMoreUI(false);
+        // The guild chat slides in over the town without being a screen of its own; the key puts it away, as its handle
+        // does, where the game asked to quit behind it.
+        else if (UiManager.ChatWindow is { openState: true } chat)
+            chat.ChatUiSlide();
         // A tray of the main screen is put away before the game asks to quit, as a touch on the town puts it away.
         else if (UIMain.Current.IsAnyGroupOpened)
             UIMain.Current.ForceGroupClose();
