@@ -256,6 +256,43 @@ public partial class OrderJourneys
         Assert.Equal((gems - Goods.Wheat.Gems, 0), (player.Gems, player.Stock(Goods.Wheat)));
     }
 
+    /// <summary>
+    /// A slot's wait bought off in the part of a second in which the client counts a second past a step of the price
+    /// list and the server, whose clock is further on, counts the step's edge: the board takes the gems that the
+    /// button showed, before the server hears of it, and the server takes the same.
+    /// </summary>
+    [Fact]
+    public void A_wait_bought_off_at_the_edge_of_a_price_step_costs_what_its_button_showed()
+    {
+        const int Edge = 480;
+        using var player = Play.As(WheatWanted);
+        player.OpenOrderBoard();
+        Cancel(player, slot: 1);
+        // Time enough for the start and the board to come up again before the edge.
+        var end = player.Saved(account => account.Now).AddSeconds(Edge + 60);
+        player.Server.Edit(player.User.UserGuid, account => account.State<OrderBoard>().Slots[1].ReorderAt = end);
+        player.Restart();
+        var board = player.OpenOrderBoard();
+        var card = board.Cards.Find(card => card.Slot == 1)!;
+        player.Tap("Order 1");
+        player.Tap("Hurry");
+        double behind = (player.Time.GetUtcNow().UtcDateTime - GameTimeManager.Instance.g_ServerTime).TotalSeconds;
+        player.Until(() => card.timeSpan.TotalSeconds < Edge + 1 + behind / 2, "the wait is at the edge", Edge);
+        DateTimeOffset posted = default;
+        player.Network.Posting += () => posted = player.Time.GetUtcNow();
+        var (gems, shown) = (player.Gems, board.instant_price);
+        player.QuickTap("Hurry");
+        player.WaitForLabel(Texts.OrderDeliver);
+        player.Settle();
+
+        Assert.Equal(InstantPrices.Gems(Edge + 1), shown);
+        var serverNow = new DateTime(posted.UtcTicks - posted.UtcTicks % TimeSpan.TicksPerSecond);
+        Assert.Equal(Edge + 1, WaitSkip.Seconds(end - serverNow));
+        Assert.Equal(gems - shown, player.Gems);
+        player.Restart();
+        Assert.Equal(gems - shown, player.Gems);
+    }
+
     [Fact]
     public void Waits_end_for_gems_for_an_advert_or_by_themselves()
     {
