@@ -276,21 +276,7 @@ public partial class OrderJourneys
         var card = board.Cards.Find(card => card.Slot == 1)!;
         player.Tap("Order 1");
         player.Tap("Hurry");
-        double behind = (player.Time.GetUtcNow().UtcDateTime - GameTimeManager.Instance.g_ServerTime).TotalSeconds;
-        player.Until(() => card.timeSpan.TotalSeconds < Edge + 1 + behind / 2, "the wait is at the edge", Edge);
-        DateTimeOffset posted = default;
-        player.Network.Posting += () => posted = player.Time.GetUtcNow();
-        var (gems, shown) = (player.Gems, board.instant_price);
-        player.QuickTap("Hurry");
-        player.WaitForLabel(Texts.OrderDeliver);
-        player.Settle();
-
-        Assert.Equal(InstantPrices.Gems(Edge + 1), shown);
-        var serverNow = new DateTime(posted.UtcTicks - posted.UtcTicks % TimeSpan.TicksPerSecond);
-        Assert.Equal(Edge + 1, WaitSkip.Seconds(end - serverNow));
-        Assert.Equal(gems - shown, player.Gems);
-        player.Restart();
-        Assert.Equal(gems - shown, player.Gems);
+        PriceEdges.TapAgainAtTheEdge(player, "Hurry", Edge, end, () => card.timeSpan, () => board.instant_price);
     }
 
     [Fact]

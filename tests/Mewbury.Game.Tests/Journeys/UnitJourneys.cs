@@ -125,36 +125,25 @@ public sealed class UnitJourneys
         return end;
     }
 
-    /// <summary>
-    /// Arms the open timer's gem button and taps it again in the middle of the part of a second in which the client
-    /// counts a second past the edge and the server, whose clock is a part of a second further on, counts the edge:
-    /// the price shown, on both faces of the button, is the price paid on both ends.
-    /// </summary>
+    /// <summary>Arms the open timer's gem button, and taps it again at the edge; it shows its price while it waits.</summary>
     static void HurryAtTheEdge(Player player, int edge, DateTime end, Func<TimeSpan> left)
     {
         player.Tap("CompleteButton");
         var timer = FieldInputManager.Instance.cur_UIBuildingTime.Require<UIBuildingTime>();
-        double behind = (player.Time.GetUtcNow().UtcDateTime - GameTimeManager.Instance.g_ServerTime).TotalSeconds;
-        Assert.InRange(behind, 0.2, 1);
-        player.Until(() => left().TotalSeconds < edge + 1 + behind / 2, "the timer is at the edge", edge);
-        DateTimeOffset posted = default;
-        player.Network.Posting += () => posted = player.Time.GetUtcNow();
-        var (gems, shown) = (Purse.GetCash, timer.instant_price);
         var asked = Controls.Matching("CompleteButton").First().Require<TwoTapButton>().Confirmation;
-        Assert.Equal(
-            [Lang.Text(Texts.TapToConfirm), $"{shown}"],
-            asked.AllInChildren<Label>().Select(label => label.Text)
+        PriceEdges.TapAgainAtTheEdge(
+            player,
+            "CompleteButton",
+            edge,
+            end,
+            left,
+            () => timer.instant_price,
+            shown =>
+                Assert.Equal(
+                    [Lang.Text(Texts.TapToConfirm), $"{shown}"],
+                    asked.AllInChildren<Label>().Select(label => label.Text)
+                )
         );
-        player.QuickTap("CompleteButton");
-        player.Settle();
-
-        Assert.Equal(InstantPrices.Gems(edge + 1), shown);
-        // The server counts from its clock's whole second, and one less: by its own count alone it charges the lower step.
-        var serverNow = new DateTime(posted.UtcTicks - posted.UtcTicks % TimeSpan.TicksPerSecond);
-        Assert.Equal(edge + 1, WaitSkip.Seconds(end - serverNow));
-        Assert.Equal(gems - shown, Purse.GetCash);
-        player.Restart();
-        Assert.Equal(gems - shown, Purse.GetCash);
     }
 
     [Fact]

@@ -291,21 +291,14 @@ public sealed class WorkshopJourneys
         );
         var slot = player.ShopScreen.productBottomItem[0];
         player.TapAll("slot 1", "MtrlCompleteButton");
-        double behind = (player.Time.GetUtcNow().UtcDateTime - GameTimeManager.Instance.g_ServerTime).TotalSeconds;
-        var run = () => player.ShopScreen.fieldUnit.pMtrlData[0].MtrlTimeSpan;
-        player.Until(() => run().TotalSeconds < Edge + 1 + behind / 2, "the run is at the edge", Edge);
-        DateTimeOffset posted = default;
-        player.Network.Posting += () => posted = player.Time.GetUtcNow();
-        var (gems, shown) = (player.Gems, slot.instant_price);
-        player.QuickTap("MtrlCompleteButton");
-        player.Settle();
-
-        Assert.Equal(InstantPrices.Gems(Edge + 1), shown);
-        var serverNow = new DateTime(posted.UtcTicks - posted.UtcTicks % TimeSpan.TicksPerSecond);
-        Assert.Equal(Edge + 1, WaitSkip.Seconds(end - serverNow));
-        Assert.Equal(gems - shown, player.Gems);
-        player.Restart();
-        Assert.Equal(gems - shown, player.Gems);
+        PriceEdges.TapAgainAtTheEdge(
+            player,
+            "MtrlCompleteButton",
+            Edge,
+            end,
+            () => player.ShopScreen.fieldUnit.pMtrlData[0].MtrlTimeSpan,
+            () => slot.instant_price
+        );
     }
 
     /// <summary>
