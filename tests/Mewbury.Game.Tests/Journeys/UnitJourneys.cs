@@ -115,6 +115,30 @@ public sealed class UnitJourneys
         HurryAtTheEdge(player, edge, end, () => mill.pMtrlData[0].MtrlTimeSpan);
     }
 
+    /// <summary>The same for a lab's rest, which the server prices and the client pays as the reply says.</summary>
+    [Fact]
+    public void A_labs_rest_ended_at_the_edge_of_a_price_step_costs_what_its_timer_showed()
+    {
+        const int Edge = 480;
+        using var player = Play.As(Saves.GrownTown);
+        var end = EndsPastTheEdge(
+            player,
+            Edge,
+            (account, end) =>
+            {
+                var resting = account.Town.Placed(Buildings.FarmLab)!;
+                (resting.Cat, resting.LabTime) = (0, end);
+            }
+        );
+        var lab = player.Unit(Buildings.FarmLab);
+        var rest = () =>
+            player.User.GetUserBuffLabWorkListByUnitGuid(lab.guid).Complete_DateTime
+            - GameTimeManager.Instance.g_ServerTime;
+        player.LookAt(lab.pos_x, lab.pos_z);
+        player.TapModel(lab.Model);
+        HurryAtTheEdge(player, Edge, end, rest);
+    }
+
     /// <summary>Puts the end of a wait the edge and a few seconds on, and starts again so that the client has it from the server.</summary>
     static DateTime EndsPastTheEdge(Player player, int edge, Action<Mewbury.Server.Account, DateTime> setEnd)
     {
