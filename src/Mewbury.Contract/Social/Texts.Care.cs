@@ -12,6 +12,10 @@ public static partial class Texts
     [English("Write a greeting for your visitors here.")]
     public const int GuestBookNoGreeting = 1766;
 
+    /// <summary>In place of the owner's prompt, to a visitor who cannot write the greeting.</summary>
+    [English("No greeting here yet.")]
+    public const int GuestBookNoGreetingToVisitors = 18950;
+
     [English("Block this player?")]
     public const int GuestBookBlockAsk = 1772;
 

@@ -125,6 +125,31 @@ public class FriendJourneys
     }
 
     /// <summary>
+    /// A visitor reads in a neighbour's book that it has no greeting yet, where the owner's prompt to write one stood in a
+    /// field that a visitor cannot write in.
+    /// </summary>
+    [Fact]
+    public void A_book_without_a_greeting_tells_its_visitor_so_and_asks_only_its_owner_to_write_one()
+    {
+        using var player = Play.As(Saves.FriendlyTown);
+        var neighbour = NeighbourTables.Rows.First(row => row.Index != NeighbourTables.MascotIndex).Nickname;
+        player.OpenFriends();
+        player.Tap(Lang.Text(Texts.TabFriends));
+        player.Wait(0.5f);
+        player.Tap(neighbour);
+        player.Until(() => StateManager.Instance.IsFriendField && Game.IsInTown, "the neighbour's town");
+        player.Settle();
+
+        UIPanelGuestBook.Open();
+        player.Until(() => !player.User.GuestBookInfo.update, "the neighbour's guest book");
+        player.Wait(0.5f);
+        Assert.True(player.Sees(Lang.Text(Texts.GuestBookNoGreetingToVisitors)));
+        Assert.False(player.Sees(Lang.Text(Texts.GuestBookNoGreeting)));
+        player.Back();
+        player.GoHome();
+    }
+
+    /// <summary>
     /// At home the main screen pictures the player's own cat; in a visited town it pictures that player's, and that cat
     /// stands in their guest book and bows to whoever writes in it.
     /// </summary>

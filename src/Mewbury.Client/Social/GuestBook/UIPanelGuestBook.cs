@@ -172,7 +172,8 @@ public partial class UIPanelGuestBook : AnimatedPanel
         );
         myComment = guestBookInfo.owner_comments;
         introInput.Set(myComment, notify: false);
-        introHint.Text = Lang.Text(Texts.GuestBookNoGreeting);
+        // The prompt to write is the owner's; a visitor cannot write the greeting, and only reads that there is none.
+        introHint.Text = Lang.Text(IsOwnBook ? Texts.GuestBookNoGreeting : Texts.GuestBookNoGreetingToVisitors);
         introCounter.Text = Counter(myComment);
         helpLabel.Text = Lang.Text(Texts.GuestBookKeeps, guestBookInfo.storageDate);
     }
