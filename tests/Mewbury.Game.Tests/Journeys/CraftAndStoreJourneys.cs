@@ -608,6 +608,19 @@ public class CraftAndStoreJourneys
     static Node ButtonOf(string slot, string name) =>
         SocialShopManager.Instance.npcShop!.Node.FindDeep(slot)!.FindDeep(name)!;
 
+    /// <summary>The tool shed's screen, open.</summary>
+    internal static UIAdvCraftProduction Shed =>
+        UiManager.Instance.Lookup<UIAdvCraftProduction>(e_UiPanel.AdvCraftProduction)!;
+
+    /// <summary>Makes a hammer in the tool shed, and opens the shed again once it is ready to collect.</summary>
+    internal static void MakeAHammerReady(Player player)
+    {
+        Start(player, OpenShed(player), "Recipe 1");
+        player.Quit(TimeSpan.FromHours(5));
+        OpenShed(player);
+        player.WaitForLabel(Texts.CraftTapToCollect);
+    }
+
     static void Start(Player player, UIAdvCraftProduction screen, string recipe)
     {
         player.Drag(recipe, screen.productBottomItem[0]);

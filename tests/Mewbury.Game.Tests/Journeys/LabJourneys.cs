@@ -16,6 +16,26 @@ public sealed class LabJourneys
         player.Tap(lab.Model);
     }
 
+    /// <summary>Puts Marmalade to work in the lab, waits the work out, and opens the lab while it rests.</summary>
+    internal static void OpenTheLabResting(Player player)
+    {
+        PutMarmaladeToWork(player);
+        player.Quit(TimeSpan.FromSeconds(UnitTables.LabWorkSeconds));
+        OpenLab(player);
+        player.Until(() => WorkOf(player).work_state == LabPhase.Resting, "the lab to rest", seconds: 10);
+        OpenLab(player);
+    }
+
+    /// <summary>Whether the lab rests, as the client and as the store have it.</summary>
+    internal static (string Client, string Store) RestingOnBothSides(Player player)
+    {
+        var lab = player.Unit(Buildings.FarmLab).GuidNumber;
+        return (
+            $"{WorkOf(player).work_state == LabPhase.Resting}",
+            player.Saved(account => $"{account.Town[lab].Cat == 0 && account.Town[lab].LabTime > account.Now}")
+        );
+    }
+
     static void PutMarmaladeToWork(Player player)
     {
         OpenLab(player);

@@ -1,4 +1,5 @@
 using Mewbury.Client.Adventure;
+using Mewbury.Client.Characters;
 using Mewbury.Client.Progress;
 using Mewbury.Client.Social;
 using Mewbury.Content;
@@ -20,8 +21,23 @@ public sealed class MishapJourneys
     /// waits behind the spinner for its reply or plays on. What comes ready first, before the reply is spoiled, may ask
     /// the server too.
     /// </summary>
-    sealed record Gesture(Save Save, string Mode, Action<Player> Make, bool Waits = true, Action<Player>? Ready = null)
+    sealed record Gesture(
+        Save Save,
+        string Mode,
+        Action<Player> Make,
+        bool Waits = true,
+        Action<Player>? Ready = null,
+        Func<Player, (string Client, string Store)>? Kept = null
+    )
     {
+        /// <summary>The town that loads again agrees with the store, also on what the gesture alone changes.</summary>
+        public void AssertAgrees(Player player)
+        {
+            Assert.Empty(player.DifferencesFromTheStore());
+            if (Kept?.Invoke(player) is var (client, store))
+                Assert.Equal(store, client);
+        }
+
         /// <summary>Opens the game on the save and readies the gesture, with no request counted yet.</summary>
         public Player Begin()
         {
@@ -115,6 +131,76 @@ public sealed class MishapJourneys
             "mergehouse",
             player => player.StartUpgrade(player.Unit(Buildings.CatTreeFlats))
         ),
+        ["cat rename"] = new(
+            Saves.CatTown,
+            "changename",
+            RenamePebble,
+            Kept: player =>
+                (
+                    player.User.GetUserHeroDataByUserIndex(Pebble).customName ?? "",
+                    player.Saved(account => account.Cats[Pebble].Name)
+                )
+        ),
+        ["town skin"] = new(
+            Saves.GrownTown,
+            "buytownskin",
+            player => player.TapAll("Build", "Skins", "Cottages", "1,500", "OK"),
+            Kept: player =>
+                (
+                    Listed(TownSkinManager.Instance.UserTownSkinHash),
+                    player.Saved(account => Listed(account.ReadState<OwnedSkins>().Town.Keys))
+                )
+        ),
+        ["castle package"] = new(
+            Saves.GrownTown,
+            "castlesetbuy",
+            player => player.TapAll("Build", "Skins", "Castle skins", "Rose Palace", "Buy", "Pay")
+        ),
+        ["shed collection"] = new(
+            Saves.MarketTown,
+            "collectprodtask",
+            player => player.Tap(CraftAndStoreJourneys.Shed.productBottomItem[0]),
+            Ready: CraftAndStoreJourneys.MakeAHammerReady
+        ),
+        ["lab rest bought off"] = new(
+            Saves.GrownTown,
+            "instantdonelabrest",
+            player => player.TapAll("CompleteButton", "CompleteButton"),
+            Ready: LabJourneys.OpenTheLabResting,
+            Kept: LabJourneys.RestingOnBothSides
+        ),
+        ["town work end"] = new(
+            Saves.CatTown,
+            "cleartowncare",
+            TownCareJourneys.WaitOutTheWatch,
+            Ready: TownCareJourneys.PutACatToTheWatchAndLeave,
+            Kept: TownCareJourneys.TheWatchsCatOnBothSides
+        ),
+        ["mastery"] = new(
+            Saves.LearnedTown.Holding(Rewards.Of(Goods.Flour, 3)),
+            "funitgradeupdate",
+            player =>
+                player.Tap(
+                    player.ScreenOf<UIMastery>(e_UiPanel.Mastery).Node.GetInChildren<MasteryItem>()!.upgradeButton
+                ),
+            Ready: player => player.Visit(player.Unit(Buildings.Academy)),
+            Kept: player =>
+                (
+                    $"{player.User.masteryGoldLevel}",
+                    player.Saved(account => $"{account.Town.MasterySteps.Values.Sum()}")
+                )
+        ),
+        ["level reward"] = new(
+            Saves.YoungTown,
+            "checkstatus",
+            player => player.Tap(player.ScreenOf<UIPanelLevelReward>(e_UiPanel.LevelReward).gItemList[0].rewardBtn),
+            Ready: player => player.Tap("LevelReward"),
+            Kept: player =>
+                (
+                    Listed(player.User.RewardedLevelUpContentRewardHash),
+                    player.Saved(account => Listed(account.ReadState<ContentStates>().PaidGoals))
+                )
+        ),
         ["line prize"] = new(
             SecondQuestDone,
             "questreward",
@@ -203,13 +289,14 @@ public sealed class MishapJourneys
 
         gesture.Make(player);
         player.WaitFor(Popups[mishap], seconds: DBSendManager.Instance.mTimeout + 5);
+        // Asked before the town loads again, whose own requests may send the same mode anew.
+        Assert.Equal(mishap != Mishap.Unreached, player.Network.Modes.Contains(gesture.Mode));
         player.Tap("OK");
 
         player.GoToTown();
         // By now an overdue reply has come in too, and the town that loaded again must not have taken it on top.
         player.Wait(mishap == Mishap.Overdue ? (float)TestNetwork.OverdueTravel.TotalSeconds : 0);
-        Assert.Equal(mishap != Mishap.Unreached, player.Network.Modes.Contains(gesture.Mode));
-        Assert.Empty(player.DifferencesFromTheStore());
+        gesture.AssertAgrees(player);
     }
 
     /// <summary>The player closes the window on the error popup of a lost reply, rather than tapping it.</summary>
@@ -228,7 +315,7 @@ public sealed class MishapJourneys
         player.Start();
 
         Assert.Contains(gesture.Mode, player.Network.Modes);
-        Assert.Empty(player.DifferencesFromTheStore());
+        gesture.AssertAgrees(player);
     }
 
     /// <summary>The server turns the request down with a return code of its own, and carries out nothing of it.</summary>
@@ -243,11 +330,11 @@ public sealed class MishapJourneys
 
         gesture.Make(player);
         player.WaitFor($"[{TurnedDown}]");
+        Assert.DoesNotContain(gesture.Mode, player.Network.Modes);
         player.Tap(Lang.Text(Texts.Confirm));
 
         player.GoToTown();
-        Assert.DoesNotContain(gesture.Mode, player.Network.Modes);
-        Assert.Empty(player.DifferencesFromTheStore());
+        gesture.AssertAgrees(player);
     }
 
     /// <summary>A return code that no request expects.</summary>
@@ -270,7 +357,7 @@ public sealed class MishapJourneys
         Assert.Equal(gesture.Waits, spinnerShown);
         Assert.False(DBSendManager.Instance.isNetworkError);
         Assert.Single(player.Network.Modes, mode => mode == gesture.Mode);
-        Assert.Empty(player.DifferencesFromTheStore());
+        gesture.AssertAgrees(player);
     }
 
     [Fact]
@@ -568,6 +655,16 @@ public sealed class MishapJourneys
         player.Tap(Node.Everywhere<GuildDonationPrefabScript>().Single().donationBtnSprite);
         player.Wait(0.6f);
         player.Tap("OK");
+    }
+
+    static string Listed(IEnumerable<int> items) => string.Join(' ', items.Order());
+
+    static void RenamePebble(Player player)
+    {
+        player.Tap(player.OpenProfile(Pebble).gCatNameChangeBtn);
+        var popup = player.Screen<UIPanelPopupCatName>();
+        popup.gCatNameInput.Value = "Sir Stone";
+        player.Tap(popup.gCatNameChangeBtn);
     }
 
     static void Grow(Player player)

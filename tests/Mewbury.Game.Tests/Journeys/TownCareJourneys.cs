@@ -168,6 +168,25 @@ public sealed class TownCareJourneys
         return cat;
     }
 
+    /// <summary>Puts a cat to the night watch and closes the castle.</summary>
+    internal static void PutACatToTheWatchAndLeave(Player player)
+    {
+        OpenTheWatchsDoor(player);
+        PutToTheWatch(player);
+        player.Back();
+        player.Until(() => UIPanelTownMainScript.Current is null, "the castle to close");
+    }
+
+    /// <summary>The night watch's time passes, and its end is told to the server.</summary>
+    internal static void WaitOutTheWatch(Player player) => player.Skip(TimeSpan.FromMinutes(NightWatch.Minutes));
+
+    /// <summary>The cat at the night watch, as the client and as the store have it.</summary>
+    internal static (string Client, string Store) TheWatchsCatOnBothSides(Player player) =>
+        (
+            $"{Work(NightWatch.Index).hero_index}",
+            player.Saved(account => $"{account.ReadState<TownJobs>()[NightWatch.Index].Cat}")
+        );
+
     /// <summary>Opens the castle's jobs and the night watch's door.</summary>
     internal static void OpenTheWatchsDoor(Player player)
     {
