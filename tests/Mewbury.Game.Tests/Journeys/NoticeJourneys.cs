@@ -138,9 +138,12 @@ public class NoticeJourneys
     const int LowColumn = 38,
         LowRow = 12;
 
-    /// <summary>A balloon of the town can drift under the banner as the view moves: it must still be tapped.</summary>
+    /// <summary>
+    /// A balloon of the town that lies under the banner as the main screen comes back over the town must still be
+    /// tapped.
+    /// </summary>
     [Fact]
-    public void The_banner_steps_out_of_the_way_of_a_balloon_under_it_and_comes_back_when_the_place_is_clear()
+    public void The_banner_that_comes_back_over_a_balloon_steps_out_of_its_way_and_back_when_the_place_is_clear()
     {
         var (player, strip, middle) = BalloonUnderTheBanner(out var moveOn);
         using var _ = player;
@@ -178,27 +181,53 @@ public class NoticeJourneys
     }
 
     /// <summary>
-    /// A town whose view puts one of its balloons under the middle of the banner, which has stepped aside; moving on
-    /// brings the balloon beside the banner.
+    /// The banner that rests in sight stays for the player who reaches for it when a balloon of the town drifts under
+    /// it just then: the click, which comes with the pointer, opens what the banner says, not what the balloon holds.
+    /// </summary>
+    [Fact]
+    public void A_balloon_that_comes_under_the_resting_banner_leaves_it_for_the_click()
+    {
+        var (player, strip, middle) = BannerWithABalloon(out var balloon, out var seen);
+        using var _ = player;
+        var scroll = strip.Node.Require<UIBannerScroll>();
+        player.Until(() => scroll.IsOnShow, "the banner in its place");
+        player.Wait(1);
+
+        Assert.True(player.Bring(seen, middle) < 8, "the balloon comes under the banner");
+        player.Step(10);
+        player.Until(() => !scroll.gIsAutoScrolling, "the banner still between two turns");
+        var aimed = strip
+            .Node.AllInChildren<UIBanner>(includeInactive: true)
+            .Single(banner => banner.Node.Require<Widget>().WorldArea.Contains(UiRoot.ScreenToWorld(middle).XY()))
+            .currentData.type;
+        player.World.Input.MoveTo(middle);
+        player.World.Input.Press();
+        player.Step(5);
+        player.World.Input.Release();
+        player.Settle();
+
+        Assert.True(balloon.Node.IsActiveInTree, "the balloon under the banner is still there");
+        var opened = aimed == e_NoticePopupUIType.NoticePopupPurchase ? e_UiPanel.PopupNotice : e_UiPanel.Building;
+        Assert.True(UiManager.Instance.IsShown(opened), $"the click on a banner of {aimed} opens {opened}");
+    }
+
+    /// <summary>
+    /// A town whose view puts one of its balloons under the middle of the banner, which has come back over it with the
+    /// main screen as the building shop closed and stepped aside; moving on brings the balloon beside the banner.
     /// </summary>
     static (Player Player, Widget Strip, Vector2 Middle) BalloonUnderTheBanner(out Action moveOn)
     {
-        var player = Play.As(Saves.YoungTown);
-        player.ResizeWindow(1920, 1080);
-        player.Until(() => UIMain.Current.gBannerObj.IsActiveInTree, "the banners");
-        var balloon = UiManager
-            .Instance.GetHudRoot()
-            .AllInChildren<HitArea>()
-            .First(area => area.Enabled && area.Node.IsActiveInTree && area.Node.Name == "Balloon");
-        var strip = UIMain.Current.gBannerObj.Require<Widget>();
-        var middle = UiRoot.WorldToScreen(strip.WorldArea.Center);
+        var (player, strip, middle) = BannerWithABalloon(out var balloon, out var seen);
         // Below it and to the side, since right below it stand the daily icons, which balloons keep clear of.
         var beside = UiRoot.WorldToScreen(
             strip.WorldArea.Center + new Vector2(strip.WorldArea.Width, -strip.WorldArea.Height)
         );
-        Vector2 Seen() => UiRoot.WorldToScreen(balloon.WorldArea.Center);
 
-        Assert.True(player.Bring(Seen, middle) < 8, "the balloon comes under the banner");
+        Assert.True(player.Bring(seen, middle) < 8, "the balloon comes under the banner");
+        player.Tap("Build");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.Building), "the building shop");
+        player.Tap(Controls.Matching("UnitShopExit").First());
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.Building), "the shop closes");
         player.Step();
         Assert.True(Controls.At(middle)?.IsWithin(balloon.Node), "the balloon under the banner takes the tap");
         moveOn = () =>
@@ -206,11 +235,26 @@ public class NoticeJourneys
             // The balloon under the banner's middle stands close under the quest cards, which it is held clear of while
             // the first step measures the view, so that step falls short; a second, measured beside the banner, gets
             // there.
-            player.Bring(Seen, beside);
-            Assert.True(player.Bring(Seen, beside) < 8, "the balloon moves on");
+            player.Bring(seen, beside);
+            Assert.True(player.Bring(seen, beside) < 8, "the balloon moves on");
             player.Step();
         };
         return (player, strip, middle);
+    }
+
+    /// <summary>A young town with its banners, and a balloon of the town and where it shows.</summary>
+    static (Player Player, Widget Strip, Vector2 Middle) BannerWithABalloon(out HitArea balloon, out Func<Vector2> seen)
+    {
+        var player = Play.As(Saves.YoungTown);
+        player.ResizeWindow(1920, 1080);
+        player.Until(() => UIMain.Current.gBannerObj.IsActiveInTree, "the banners");
+        var found = UiManager
+            .Instance.GetHudRoot()
+            .AllInChildren<HitArea>()
+            .First(area => area.Enabled && area.Node.IsActiveInTree && area.Node.Name == "Balloon");
+        var strip = UIMain.Current.gBannerObj.Require<Widget>();
+        (balloon, seen) = (found, () => UiRoot.WorldToScreen(found.WorldArea.Center));
+        return (player, strip, UiRoot.WorldToScreen(strip.WorldArea.Center));
     }
 
     [Fact]

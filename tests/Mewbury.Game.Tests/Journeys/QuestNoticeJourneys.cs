@@ -336,6 +336,38 @@ public sealed class QuestNoticeJourneys
         Assert.False(Collect.IsActiveInTree, "the notice has been followed");
     }
 
+    /// <summary>
+    /// The notice that stepped aside as it slid in over a balloon must not slide back under the pointer of the player
+    /// who reaches for the balloon as it drifts on: it waits until the pointer leaves its place.
+    /// </summary>
+    [Fact]
+    public void A_notice_that_stepped_aside_for_a_balloon_waits_for_the_pointer_to_leave_its_place()
+    {
+        using var player = Play.As(Saves.Rich);
+        player.ResizeWindow(1920, 1080);
+        var ready = player.BuildFinished(Buildings.BoxCottage, 42, 9);
+        var balloon = ready.BuildOKIcon!.Require<UIBuilOKQzScript>().completeBtn.Node.Require<HitArea>();
+        Func<Vector2> seen = () => Pixel(balloon.WorldArea.Center);
+        Bring(player, seen, Display.Size / 2);
+        var place = Suggested(player);
+        Bring(player, seen, Pixel(place.Center));
+        player.Tap("Build");
+        player.Back();
+        // The next suggestion comes a moment after the shop has closed.
+        player.Wait(2);
+        Assert.True(Controls.At(seen())?.IsWithin(balloon.Node), "the notice has stepped aside for the balloon");
+
+        player.World.Input.MoveTo(Pixel(place.Center));
+        Bring(player, seen, Display.Size / 2);
+        player.Wait(1);
+        Assert.False(Controls.At(Pixel(place.Center))?.IsWithin(Notice.Node) ?? false, "the notice stays away");
+
+        player.World.Input.MoveTo(Display.Size / 2 - new Vector2(0, Display.Size.Y / 4));
+        player.Until(() => Collect.IsActiveInTree, "the notice comes back once the pointer has left");
+        UntilStill(player);
+        Assert.Equal(place, Plate);
+    }
+
     /// <summary>The ring of a building tapped near the top of the window reaches up where the notice would rest.</summary>
     [Fact]
     public void A_notice_that_falls_due_while_a_seed_ring_is_open_waits_for_the_ring_to_close()

@@ -284,12 +284,10 @@ public sealed class QuestWorkPopup : Component, ITopNotice
     }
 
     /// <summary>
-    /// The notice gets out of the way at once of a balloon of the town that lies under its place, so that the balloon
-    /// can be tapped, and its clock stands still until the place is clear again, when it slides back. While the pointer
-    /// rests on the notice it stays, since the player is reaching for it and a balloon that drifts under it then must not
-    /// take the click. Once it rests in its place, or looks as if it did, only a building's popup, which the player has
-    /// just asked for, sends it away: a balloon that bobs or ripens under it then would snatch it from the player who has
-    /// read it and is reaching for its button, and leave the click to the town behind. A ring of things to drag that
+    /// The notice gets out of the way at once of a balloon of the town that lies under its place as it slides in, so
+    /// that the balloon can be tapped, and its clock stands still until the place is clear again, when it slides back;
+    /// once it rests in its place, or looks as if it did, only a building's popup sends it away (the rule that every
+    /// widget with a place over the town keeps, <see cref="TownOverlays.KeepsOutOfTheWayIn"/>). A ring of things to drag that
     /// reaches under its place sends it away whenever it opens, whether the notice is sliding in or at rest: the player
     /// has just tapped a building for the seed or the recipe that it would hide. A notice that falls due meanwhile waits
     /// for the ring. So it does for the card about happiness, when that hangs into its place: resting below the card
@@ -300,8 +298,7 @@ public sealed class QuestWorkPopup : Component, ITopNotice
         bool isCovering =
             TopNotices.WaitsForTheCardOver(OwnPlace)
             || TownOverlays.HasRingIn(RestArea, isGivingWay)
-            || (isGivingWay || !IsReachedFor)
-                && TownOverlays.MustGiveWayIn(RestArea, isGivingWay, balloons: !LooksAtRest);
+            || TownOverlays.KeepsOutOfTheWayIn(RestArea, isGivingWay, IsReachedFor, LooksAtRest);
         if (isCovering && !isGivingWay)
             MoveStartPos();
         else if (!isCovering && isGivingWay)

@@ -32,10 +32,15 @@ public partial class UIBannerScroll : Component
 
     bool IsPointedAt => UiInput.Current.HitTest(Pointer.Position)?.IsWithin(Node) ?? false;
 
-    /// <summary>Whether the pointer rests where the strip stands, or would stand once back.</summary>
-    bool IsPointerInItsPlace => Place.Contains(UiRoot.ScreenToWorld(Pointer.Position).XY());
-
     Area Place => Node.Require<Widget>().WorldArea;
+
+    /// <summary>How long the strip must have stood in full sight before a player can be reaching for it.</summary>
+    const float SettleSeconds = 0.3f;
+
+    /// <summary>How long the strip has stood in its place in full sight, the main screen faded in.</summary>
+    float inSightFor;
+
+    bool IsInFullSight => !isGivingWay && Node.IsActiveInTree && gBannerScroll.Node.ShownAlpha() >= 1;
 
     int ItemSize => gBannerWrapContent.ItemSize;
 
@@ -44,16 +49,20 @@ public partial class UIBannerScroll : Component
     protected override void OnDisabled() => StopRoutine(ref gCoAutoScroll);
 
     /// <summary>
-    /// The strip gets out of the way of a balloon of the town that lies under it, so that the balloon can be tapped, and
-    /// comes back once the place is clear. While the pointer rests on a banner it stays, since the player is reaching
-    /// for it. Once away it waits, too, while the pointer rests in its place: the player is reaching for what lay under
-    /// it, and a strip that came back there would take the click that was meant for the town.
+    /// The strip gets out of the way of a balloon of the town that lies under it as it comes into sight, with the main
+    /// screen fading in or the strip coming back, so that the balloon can be tapped, and comes back once the place is
+    /// clear; once it has stood in sight for a moment, the player may be reaching for it, and only a building's popup
+    /// sends it away (<see cref="TownOverlays.KeepsOutOfTheWayIn"/>).
     /// </summary>
     protected override void OnUpdate()
     {
-        bool isCovering =
-            isGivingWay && IsPointerInItsPlace
-            || (isGivingWay || !IsPointedAt) && TownOverlays.MustGiveWayIn(Place, isGivingWay);
+        inSightFor = IsInFullSight ? inSightFor + Clock.Delta : 0;
+        bool isCovering = TownOverlays.KeepsOutOfTheWayIn(
+            Place,
+            isGivingWay,
+            IsPointedAt,
+            looksAtRest: inSightFor >= SettleSeconds
+        );
         if (isCovering != isGivingWay)
             gBannerScroll.Node.SetActive(!isCovering);
         isGivingWay = isCovering;

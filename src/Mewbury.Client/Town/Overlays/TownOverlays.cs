@@ -66,6 +66,21 @@ public static class TownOverlays
         HasTappableIn(WithMargin(area, isGivingWay), balloons);
 
     /// <summary>
+    /// Whether a widget with a place of its own over the town keeps out of the way of what lies under that place, so
+    /// that it can be tapped. While the pointer rests on the widget it stays, since the player is reaching for it. Once
+    /// the widget rests in its place as the player sees it, only a building's popup, which the player has just asked
+    /// for, sends it away: a balloon that bobs, ripens or drifts under it then would snatch it from the player who has
+    /// seen it and is reaching for it, and leave the click to the town behind. Once away it waits, too, while the
+    /// pointer rests in its place: the player is reaching for what lay under it, and a widget that came back there
+    /// would take the click that was meant for the town.
+    /// </summary>
+    public static bool KeepsOutOfTheWayIn(Area place, bool isGivingWay, bool isReachedFor, bool looksAtRest) =>
+        isGivingWay && IsPointerIn(place)
+        || (isGivingWay || !isReachedFor) && MustGiveWayIn(place, isGivingWay, balloons: !looksAtRest);
+
+    static bool IsPointerIn(Area place) => place.Contains(UiRoot.ScreenToWorld(Pointer.Position).XY());
+
+    /// <summary>
     /// Whether an item of an open ring of things to drag, or the disc under it, lies under an area of the widgets. One
     /// that is out of the way already waits until a margin round its area is clear as well.
     /// </summary>
