@@ -290,6 +290,47 @@ public sealed class AccountJourneys
         OkClosesAndTheNextStartIsANewPlayer(player, deleted);
     }
 
+    /// <summary>
+    /// The notices' poll and the guild chat wait while the account is deleted: once it is gone nothing more is asked of
+    /// the server for it, and when the deletion is turned down the chat goes on.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_guild_member_s_deleted_account_is_asked_nothing_more_and_a_deletion_turned_down_plays_on(
+        bool turnedDown
+    )
+    {
+        using var player = Play.As(Saves.GuildMemberTown);
+        var chat = SocketIOManager.Instance;
+        player.Until(() => chat.socketConnectState, "the guild chat", seconds: 30);
+        var (deleted, nickname) = (player.User.UserGuid, player.User.NickName);
+        if (turnedDown)
+            player.Network.Refuse("delaccount", 77);
+
+        DeleteTheAccount(player, nickname);
+        player.WaitForLabel(turnedDown ? Texts.AccountDeletionFailed : Texts.AccountDeleted);
+        player.Wait(10);
+
+        var modes = player.Network.Modes;
+        var after = modes[(modes.LastIndexOf("delaccount") + 1)..];
+        if (turnedDown)
+            Assert.Contains(Mewbury.Client.Social.ChatModes.Fetch, after);
+        else
+        {
+            Assert.Empty(after);
+            OkClosesAndTheNextStartIsANewPlayer(player, deleted);
+        }
+    }
+
+    static void DeleteTheAccount(Player player, string nickname)
+    {
+        TapInOptions(player, Texts.WithdrawalTitle);
+        player.Tap("Nickname");
+        player.Type(nickname);
+        player.Tap(Lang.Text(Texts.Withdraw));
+    }
+
     [Fact]
     public void A_town_deleted_while_the_game_was_closed_is_said_to_be_gone_and_the_next_start_makes_a_new_one()
     {

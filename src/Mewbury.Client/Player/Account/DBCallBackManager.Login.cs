@@ -67,6 +67,7 @@ public partial class DBCallBackManager
     {
         if (reply.Code != ReturnCodes.Success)
         {
+            Server.ResumeAfterRefusedDeletion();
             MessagePopup.Notice(Texts.AccountDeletionFailed);
             return;
         }

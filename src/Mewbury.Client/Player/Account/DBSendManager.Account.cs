@@ -54,8 +54,23 @@ public partial class DBSendManager
         Request("uinfo", User.SocialId, connectNumber, "").WithoutSessionKey().Send(area);
     }
 
-    public void DBSend_DeleteAccount() =>
+    /// <summary>
+    /// The town's polls, the notices' and the guild chat's, wait while the account is deleted: one sent meanwhile would
+    /// reach the server after the account it asks for is gone.
+    /// </summary>
+    public void DBSend_DeleteAccount()
+    {
+        GameUtilManager.Instance.StopInGameNotice();
+        SocketIOManager.Existing?.HoldForDeletion();
         UserRequest("delaccount", User.SocialId, User.GetData()).Send(e_ServerPHPType.User);
+    }
+
+    /// <summary>The deletion was turned down and the account stays, so its polls go on.</summary>
+    public void ResumeAfterRefusedDeletion()
+    {
+        GameUtilManager.Instance.StartInGameNotice();
+        SocketIOManager.Existing?.ResumeAfterRefusedDeletion();
+    }
 
     public void DBSend_CrashSocialAccount(string socialId, int type) =>
         Request("socialuserinfo", socialId).Echo(type, socialId).Send(e_ServerPHPType.User);

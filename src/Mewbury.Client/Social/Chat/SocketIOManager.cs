@@ -150,10 +150,33 @@ public partial class SocketIOManager
     /// </summary>
     public void LetGoForSignIn()
     {
-        joins.ForEach(join => join.Stop());
-        joins.Clear();
+        EndJoins();
         if (!socketConnectState)
             sioCom.OrNull()?.Drop();
+    }
+
+    /// <summary>
+    /// The account is being deleted: the joins end, and the connection goes without a word, so that no fetch or health
+    /// check reaches the server after the account. The room is kept for a deletion that is turned down.
+    /// </summary>
+    public void HoldForDeletion()
+    {
+        EndJoins();
+        StopHealthCheck(clearRoom: false);
+        sioCom.OrNull()?.Drop();
+    }
+
+    /// <summary>The account stays after all, and the chat joins its room again.</summary>
+    public void ResumeAfterRefusedDeletion()
+    {
+        if (guildRequestId != 0)
+            StartChatConnect(joinState: false);
+    }
+
+    void EndJoins()
+    {
+        joins.ForEach(join => join.Stop());
+        joins.Clear();
     }
 
     /// <summary>Starts joining a room, which <see cref="LetGoForSignIn"/> ends if the client resets first.</summary>
