@@ -40,11 +40,20 @@ public static partial class Story
             Farmer.Says("Wheat takes about a minute, but I purred at this lot to hurry it along.")
         );
 
+    /// <summary>
+    /// Its coins come first: the lesson counts this talk as played once it has begun, so a game closed in the middle of
+    /// it goes on after it, and coins still to come would be lost. The experience that may be lost so is made up at the
+    /// level-up that follows.
+    /// </summary>
     [Dialogue]
     public static Dialogue FirstHarvest =>
         new(
             110,
-            Mayor.Asks("Our first harvest in years! How does it feel?", ("Purrfect!", 0), ("A bit itchy", 1)),
+            Mayor.Gives(
+                Reward.Gold(200),
+                "Our first harvest in years! Take these coins. I found them down the back of the town sofa."
+            ),
+            Mayor.Asks("How does it feel?", ("Purrfect!", 0), ("A bit itchy", 1)),
             Mayor.Says("A natural! You even speak the language.", "cheer") with
             {
                 Passes = 1,
@@ -54,7 +63,6 @@ public static partial class Story
             {
                 IsKept = true,
             },
-            Mayor.Gives(Reward.Gold(200), "Take these coins. I found them down the back of the town sofa."),
             Farmer.Gives(
                 new(e_RewardType.Exp, 0, 2),
                 "And all work earns experience. Gather enough, and the town grows a level!"

@@ -499,6 +499,31 @@ public sealed class TutorialJourneys
             Assert.InRange(player.Gold, 0, GoldOfAGraduate);
         }
 
+        /// <summary>
+        /// The window is closed while the mayor asks about the first harvest, or just after the answer: the lesson goes
+        /// on after the talk, which has given its coins once.
+        /// </summary>
+        [Theory]
+        [InlineData(0)]
+        [InlineData(1)]
+        public void A_talk_cut_short_by_a_restart_has_given_its_coins_once(int linesRead)
+        {
+            const int MostLinesBeforeTheQuestion = 2;
+            using var player = Play.As(Saves.Newcomer);
+            player.FollowTutorial(untilStep: 500);
+            player.Until(() => player.Dialogue is not null, "the talk about the harvest");
+            for (var taps = 0; !player.Sees("How does it feel?"); taps++)
+            {
+                Assert.True(taps < MostLinesBeforeTheQuestion, "the mayor asks about the harvest");
+                player.FollowFinger();
+            }
+            for (var line = 0; line < linesRead; line++)
+                player.FollowFinger();
+            player.Quit(thenWait: TimeSpan.Zero);
+            player.FollowTutorial();
+            AssertGraduated(player);
+        }
+
         [Theory]
         [InlineData(0)]
         [InlineData(1)]

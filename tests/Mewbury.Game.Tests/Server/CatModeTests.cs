@@ -6,7 +6,7 @@ namespace Mewbury.Tests.Server;
 public class CatModeTests
 {
     /// <summary>The line of the first harvest's dialogue that hands out coins.</summary>
-    const int GoldLine = 3;
+    const int GoldLine = 0;
 
     [Fact]
     public void Wrong_prices_busy_cats_and_second_claims_are_refused()

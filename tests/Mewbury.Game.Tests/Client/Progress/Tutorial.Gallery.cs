@@ -12,9 +12,9 @@ public static class TutorialGallery
     {
         Show("left", Story.Opening.NumberAt(6));
         Show("right", Story.Sown.Number);
-        Show("choice", Story.FirstHarvest.Number);
+        Show("choice", Story.FirstHarvest.NumberAt(1));
         Show("attack", Story.MeetBuilder.Number, CONV_NIGHT_ACTION.TROLL_ATTACK);
-        Show("reward", Story.FirstHarvest.NumberAt(3));
+        Show("reward", Story.FirstHarvest.Number);
         Ui.Open<UIConv>(e_UiPanel.Conv).StartOpenConvCastleStory(8003, "A New Tower", Contract.Sounds.TownMusic);
         player.Wait(2.5f);
         player.Shot("castle");
