@@ -221,6 +221,26 @@ public class ShopJourneys
         player.Restart();
     }
 
+    /// <summary>The shop that stays open counts what was bought, and the good can be bought again while some are left.</summary>
+    [Theory]
+    [InlineData(4, new[] { "Buy" })]
+    [InlineData(0, new[] { "SeasonShop/Button", "Confirm" })]
+    public void A_bought_season_good_is_counted_on_its_card_while_the_shop_stays_open(int seashells, string[] taps)
+    {
+        using var player = AtTheCurios(seashells, out _);
+        player.Tap("Season shop");
+        player.Tap("Season good 2");
+        player.TapAll(taps);
+        player.Settle();
+
+        var card = UIPanelSeasonShop.GetOnlySeasonShopPanel()!.Node.FindDeep("Season good 2")!;
+        string left = Lang.Text(Texts.SeasonShopLeft, StoreTables.SeasonLimit - 1);
+        Assert.Contains(card.Tree(includeInactive: false), node => node.Get<Label>()?.Text == left);
+        player.Tap("Season good 2");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.QzMaterialCashPopup), "the good's popup again");
+        player.BackOut();
+    }
+
     [Fact]
     public void A_season_good_is_not_handed_over_when_its_popup_is_closed_before_the_shortfall_is_answered()
     {

@@ -34,8 +34,26 @@ public partial class DBCallBackManager
             data[4].Int
         );
         QuestManager.Instance._SeasonShopData = good;
+        CountSeasonPurchase(good);
         if (good._product.reward_kind == e_RewardType.Building)
             Server.DBSend_GetUserInventory(e_ServerPHPType.Funit);
+    }
+
+    /// <summary>The open shop counts the purchase on its card, as the next history will, and offers what is left of it.</summary>
+    static void CountSeasonPurchase(s_SeasonShopData good)
+    {
+        QuestManager.Instance._SeasonShopServerList.Add(
+            new()
+            {
+                _index = good._index,
+                _product = good._product,
+                _price = good._price,
+                _buyTIme = GameTimeManager.Instance.g_ServerTime,
+                _buyCount = 1,
+                _type = good._type,
+            }
+        );
+        UIPanelSeasonShop.GetOnlySeasonShopPanel()?.ShowGoods();
     }
 
     [Reply("seasonshophistory")]
