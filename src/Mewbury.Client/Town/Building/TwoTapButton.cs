@@ -3,6 +3,9 @@ namespace Mewbury.Client.Town;
 /// <summary>A button that spends something: the first tap arms it, and the second acts.</summary>
 public sealed class TwoTapButton : Element
 {
+    /// <summary>The width of a button that shows its price beside the question of its second tap.</summary>
+    const float RoomForPrice = 250;
+
     Node completeContents = null!;
     Node completeConfirm = null!;
     Sprite? confirmIcon;
@@ -29,7 +32,7 @@ public sealed class TwoTapButton : Element
         Tone tone,
         Action onClick,
         string? caption = null,
-        float width = 250
+        float width = RoomForPrice
     )
     {
         var made = new TwoTapButton();
@@ -42,9 +45,10 @@ public sealed class TwoTapButton : Element
                 made.Price = Lettering("0", 32)
             )
             .Hug();
-        // A button with its caption keeps its price in sight while it asks to be sure, for the price may still change.
+        // A button with its caption keeps its price in sight while it asks to be sure, for the price may still change;
+        // a narrower one has room for the question alone.
         made.completeConfirm = (
-            caption == ""
+            caption == "" || width < RoomForPrice
                 ? Lettering(Texts.TapToConfirm, 30).Sized(width, 60)
                 : Row(
                         8,
