@@ -236,6 +236,43 @@ public class LevelJourneys
         Assert.All(parts, area => Assert.True(inside.Intersect(area) == area, $"{area} lies in {inside}"));
     }
 
+    /// <summary>
+    /// A level that opens more than a page of things shows them a page at a time, the pages taking turns, and holds its
+    /// close button back two frames longer for each page.
+    /// </summary>
+    [Fact]
+    public void A_level_that_opens_more_than_a_page_turns_its_pages_and_holds_its_close_button_back_for_them()
+    {
+        const int PerPage = LevelUpManager.UnlocksPerPage;
+        using var player = Play.As(Saves.YoungTown);
+        player.Earn(Levels.At(player.Level).Experience - (int)player.User.UserExp);
+        var levels = LevelUpManager.Instance;
+        player.Until(() => levels.selectLevel.work_state == LevelStep.Showing, "the level-up");
+        var screen = UiManager.Instance.Shown<UILevelUpScript>(e_UiPanel.LevelUp)!;
+        string[] unlocks = [.. levels.selectLevel.struct_name_list.Select(unlock => unlock.str_name)];
+        Assert.InRange(unlocks.Length, PerPage + 1, 2 * PerPage);
+        string[] Shown() =>
+            [
+                .. screen
+                    .Struct_Group.Children.Where(slot => slot.IsActiveInTree)
+                    .Select(slot => slot.AllInChildren<Label>().Last().Text),
+            ];
+
+        const int FramesHeld = 4 + 2 * 2;
+        for (var frame = 1; frame <= FramesHeld; frame++)
+        {
+            player.Step();
+            Assert.False(screen.CloseBtn.Node.IsActiveInTree, $"the close button waits at frame {frame}");
+        }
+        player.Step();
+        Assert.True(screen.CloseBtn.Node.IsActiveInTree, "the close button comes once both pages are counted");
+        Assert.Equal(unlocks[..PerPage], Shown());
+        player.Wait(UILevelUpScript.itemChangeSpeed);
+        Assert.Equal(unlocks[PerPage..], Shown());
+        player.Wait(UILevelUpScript.itemChangeSpeed);
+        Assert.Equal(unlocks[..PerPage], Shown());
+    }
+
     [Fact]
     public void A_level_gained_while_a_level_up_shows_comes_after_it_and_each_tells_the_server()
     {
