@@ -129,6 +129,33 @@ public sealed class DressingJourneys
     static List<Texture> Pictures(Node under) =>
         [.. under.Tree(includeInactive: false).Select(node => node.Get<Picture>()?.Texture).OfType<Texture>()];
 
+    /// <summary>Opens the wardrobe's shop on its sets and tries on the first for a tomcat, ready to be bought.</summary>
+    internal static void TryOnTheFirstTomSet(Player player)
+    {
+        var screen = Open(player);
+        player.Tap(screen.shopBtn.Node);
+        player.Tap(Lang.Text(Texts.SetTab));
+        player.Tap(OutfitSets.All.First(set => set.Sex == Outfits.Tom).Name);
+        player.Tap(screen.applyBtn.Node);
+    }
+
+    /// <summary>The parts worn, as the client and as the store have them.</summary>
+    internal static (string Client, string Store) WornOnBothSides(Player player) =>
+        (
+            string.Join(' ', Worn.Order()),
+            string.Join(
+                ' ',
+                player
+                    .Saved(account =>
+                        account
+                            .ReadState<Mewbury.Server.Character>()
+                            .Parts.Where(part => part.IsWorn)
+                            .Select(part => part.Index)
+                    )
+                    .Order()
+            )
+        );
+
     [Fact]
     public void A_set_is_tried_on_and_bought_for_gems_and_both_its_parts_are_worn_after_a_restart()
     {

@@ -201,6 +201,36 @@ public sealed class MishapJourneys
                     player.Saved(account => Listed(account.ReadState<ContentStates>().PaidGoals))
                 )
         ),
+        ["cat slots"] = new(
+            Saves.CatTown,
+            "expandslot",
+            player =>
+            {
+                var roster = player.Screen<UIPanelCatManager>();
+                player.Tap(roster.gExpandSlotBtn);
+                player.Tap(roster.gManagerExpandUIData.expandBtn);
+            },
+            Ready: player => player.OpenRoster(),
+            Kept: player => ($"{player.User.Have_HeroSlot}", player.Saved(account => $"{account.Cats.CatSlots}"))
+        ),
+        ["costume sewing"] = new(
+            Saves.SewingTown,
+            "craftcos",
+            player => player.Tap(player.Screen<UIPanelCostumeMake>().gMakeBtn.Node),
+            Ready: WorkshopCostumeJourneys.ChooseTheCap,
+            Kept: player =>
+                (
+                    $"{player.OwnedCostumes.Count}",
+                    player.Saved(account => $"{account.ReadState<Wardrobe>().Pieces.Count}")
+                )
+        ),
+        ["outfit set"] = new(
+            Saves.WellDressed,
+            "charsetbuy",
+            player => player.Tap(Lang.Text(Texts.BuyParts)),
+            Ready: DressingJourneys.TryOnTheFirstTomSet,
+            Kept: DressingJourneys.WornOnBothSides
+        ),
         ["line prize"] = new(
             SecondQuestDone,
             "questreward",

@@ -17,6 +17,13 @@ public sealed class WorkshopCostumeJourneys
         return workshop;
     }
 
+    /// <summary>Opens the sewing room on the cap's recipe.</summary>
+    internal static void ChooseTheCap(Player player)
+    {
+        OpenWorkshop(player);
+        Choose(player, CapRecipe);
+    }
+
     static void Choose(Player player, int recipe)
     {
         CostumeMakeItem? Cell() =>
