@@ -1,7 +1,7 @@
 namespace Mewbury.Art;
 
 /// <summary>Headgear, in the rig's own units, sitting on the origin between the ears.</summary>
-public static class Hats
+public static partial class Hats
 {
     public static readonly IReadOnlyDictionary<string, Func<Shape>> Named = new Dictionary<string, Func<Shape>>
     {
@@ -24,6 +24,9 @@ public static class Hats
                 .Ball((0, .03, .1), .045, Berry, 6)
                 .Pair(new Shape().Rod((0, .03, .1), (.15, .06, .1), .02, Rose, 4)),
         ["flower"] = () => new Shape().Tilt(Nature.Bloom(Rose), (.13, -.02, .19), (55, 20, 0), 1.5),
+        ["alarmclock"] = AlarmClock,
+        ["bathfoam"] = BathFoam,
+        ["stormcloud"] = StormCloud,
     };
 
     /// <summary>

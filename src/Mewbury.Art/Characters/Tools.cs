@@ -1,7 +1,7 @@
 namespace Mewbury.Art;
 
 /// <summary>Things that characters hold, in the rig's own units: gripped at the origin, reaching up.</summary>
-public static class Tools
+public static partial class Tools
 {
     /// <summary>A tool in a paw, as the part <paramref name="name"/>: one that hangs keeps plumb.</summary>
     public static Model Held(string tool, string name) => new(name, Named[tool]()) { Hangs = Hung.Contains(tool) };
@@ -141,6 +141,11 @@ public static class Tools
                 .Star((0, .36, 0), .1, .05, Lamplight)
                 .Star((0, .36, 0), .065, .07, Lighter(Lamplight, .6))
                 .Each(3, i => new Shape().Ball(Point.Around(i * 120 + 30, .15, .36 + (i - 1) * .05), .014, White, 4)),
+        ["cucumber"] = Cucumber,
+        ["scissors"] = Scissors,
+        ["waterpistol"] = WaterPistol,
+        ["bathbrush"] = BathBrush,
+        ["lightning"] = () => Bolt(.32, .028).Add(new Shape().Cone((0, -.06, 0), .03, .06, Iron, 6)),
     };
 
     /// <summary>

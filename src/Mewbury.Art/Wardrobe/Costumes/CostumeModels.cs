@@ -136,7 +136,7 @@ public static class CostumeModels
             .Add(Bubble(.027), (.27, .16, .01))
             .Add(Bubble(.02), (.25, .23, .06));
 
-    static Shape Bubble(double radius) =>
+    internal static Shape Bubble(double radius) =>
         new Shape()
             .Ball(0, radius, Foam, 10)
             .Graded(Mix(Foam, Lilac, .5), White)

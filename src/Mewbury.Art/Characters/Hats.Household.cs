@@ -1,0 +1,85 @@
+namespace Mewbury.Art;
+
+/// <summary>Household things worn on the head by the characters who play them, sitting on the origin between the ears.</summary>
+public static partial class Hats
+{
+    const double ClockHeight = .13;
+    const double ClockRadius = .11;
+    const int ClockMarks = 4;
+    const double ClockScale = 1.4;
+
+    /// <summary>
+    /// A red alarm clock standing on the head, its white face to the front with its hands at ten to two, two gold bells
+    /// on top and the striker between them.
+    /// </summary>
+    static Shape AlarmClock()
+    {
+        var face = new Shape()
+            .Coin(0, ClockRadius - .018, .006, White, 14)
+            .Each(
+                ClockMarks,
+                i => new Shape().Tilt(new Shape().Box((0, .065, 0), (.012, .018, .004), Ink), (0, 0, 0), (0, 0, i * 90))
+            )
+            .Tilt(new Shape().Box(0, (.012, .07, .004), Ink), (0, 0, 0), (0, 0, 55))
+            .Tilt(new Shape().Box(0, (.01, .05, .004), Ink), (0, 0, 0), (0, 0, -60));
+        var bell = new Shape().Tilt(
+            new Shape().Dome(0, (.05, .045, .05), Gold, 10),
+            (.075, ClockHeight + .09, 0),
+            (0, 0, -28)
+        );
+        return new Shape()
+            .Pair(new Shape().Ball((.065, .015, 0), .022, Iron, 6))
+            .Tilt(new Shape().Tube(0, ClockRadius, .075, Red, 1, 16), (0, ClockHeight, -.037), (90, 0, 0))
+            .Add(face.Moved((0, ClockHeight, .041)))
+            .Ball((0, ClockHeight, .05), .012, Red, 6)
+            .Pair(bell)
+            .Rod((0, ClockHeight + .1, 0), (0, ClockHeight + .175, 0), .012, Iron)
+            .Rod((-.04, ClockHeight + .175, 0), (.04, ClockHeight + .175, 0), .012, Iron)
+            .Ball((0, ClockHeight + .185, 0), .02, Gold, 6)
+            .Scaled(ClockScale);
+    }
+
+    /// <summary>A heap of bath foam on the head, a rubber duck riding on top and soap bubbles rising beside it.</summary>
+    static Shape BathFoam() =>
+        new Shape()
+            .Add(Foam(), 0, 0, FoamScale)
+            .Add(Animals.Chick().Scaled(.7), (0, .26, .02), 20)
+            .Add(CostumeModels.Bubble(.04), (.22, .2, .05))
+            .Add(CostumeModels.Bubble(.03), (.27, .3, 0))
+            .Add(CostumeModels.Bubble(.022), (-.24, .26, .04));
+
+    const double FoamScale = 1.5;
+
+    static Shape Foam() =>
+        new Shape()
+            .Ball((0, .04, 0), (.19, .08, .17), White, 12)
+            .Ball((-.09, .1, .04), .08, Paints.Foam, 8)
+            .Ball((.08, .11, -.03), .085, White, 8)
+            .Ball((.01, .15, .02), .07, Paints.Foam, 8);
+
+    const uint StormGrey = 0x74718A;
+    const double CloudHeight = .3;
+    const int RainDrops = 5;
+
+    /// <summary>
+    /// A dark storm cloud that hangs over the head, a bolt of lightning striking down from its side past the ear and
+    /// drops of rain falling under it.
+    /// </summary>
+    static Shape StormCloud() =>
+        new Shape()
+            .Ball((0, CloudHeight, 0), (.2, .1, .16), StormGrey, 10)
+            .Ball((-.15, CloudHeight + .02, .02), .1, Darker(StormGrey, .08), 8)
+            .Ball((.14, CloudHeight + .03, -.02), .11, Lighter(StormGrey, .08), 8)
+            .Ball((.03, CloudHeight + .1, .01), .1, Lighter(StormGrey, .12), 8)
+            .Tilt(Tools.Bolt(.3, .022), (.2, CloudHeight - .02, .04), (0, 0, 180))
+            .Each(
+                RainDrops,
+                i =>
+                    new Shape().Ball(
+                        (-.16 + i * .07, CloudHeight - .13 - (i % 2) * .05, .05),
+                        (.012, .024, .012),
+                        Sky,
+                        4
+                    )
+            );
+}

@@ -1,0 +1,103 @@
+namespace Mewbury.Art;
+
+/// <summary>
+/// Household things held as tools by the characters who play them. At rest the tool reaches forward from the paw, so
+/// its +Z hangs down and its -Z stands up.
+/// </summary>
+public static partial class Tools
+{
+    const uint CucumberSkin = 0x3A7F32;
+    const double CucumberScale = 1.7;
+    const int CucumberSpeckles = 9;
+
+    /// <summary>A cucumber gripped by its stalk end like a club: long, a little bent, pale speckled and bumpy.</summary>
+    static Shape Cucumber() =>
+        new Shape()
+            .Lathe(
+                (0, -.07, 0),
+                CucumberSkin,
+                9,
+                (0, 0),
+                (.03, .005),
+                (.045, .04),
+                (.052, .12),
+                (.054, .24),
+                (.048, .33),
+                (.03, .38),
+                (0, .39)
+            )
+            .Graded(Darker(CucumberSkin, .15), Lighter(CucumberSkin, .12))
+            .Tube((0, -.09, 0), .012, .025, Soil, 1, 5)
+            .Each(
+                CucumberSpeckles,
+                i => new Shape().Ball(Point.Around(i * 137, .051, -.02 + i * .036), (.011, .016, .011), Lime, 4)
+            )
+            .Warped(point => point with { Z = point.Z - .12f * point.Y * point.Y });
+
+    const double ScissorPivot = .07;
+    const double ScissorOpen = 11;
+    const double ScissorScale = 1.3;
+
+    /// <summary>
+    /// A big pair of scissors, a little open: two bright blades that cross at a gold screw above the paw, and under it
+    /// two red loops for the fingers.
+    /// </summary>
+    static Shape Scissors()
+    {
+        var blade = new Shape()
+            .Slab(0, .014, Steel, (-.02, 0), (.026, 0), (.018, .22), (0, .27), (-.014, .2))
+            .Slab((0, 0, .005), .008, Lighter(Steel, .5), (.008, .02), (.02, .02), (.014, .2), (.006, .2));
+        var loop = new Shape()
+            .Rod((0, ScissorPivot, 0), (.03, -.02, 0), .014, Red, 1, 6)
+            .Tilt(new Shape().Ring(0, .036, .014, Red, 10), (.045, -.05, 0), (90, 0, 0));
+        var half = new Shape().Add(blade, (0, ScissorPivot, 0)).Add(loop);
+        return new Shape()
+            .Tilt(half, (0, ScissorPivot, 0), (0, 0, -ScissorOpen))
+            .Tilt(half.Scaled((-1, 1, 1)).Moved((0, 0, -.016)), (0, ScissorPivot, 0), (0, 0, ScissorOpen))
+            .Coin((0, ScissorPivot, .012), .017, .012, Gold, 8)
+            .Scaled(ScissorScale);
+    }
+
+    /// <summary>
+    /// A toy water pistol: a lime body with its orange barrel reaching forward, a round tank of water on top and a red
+    /// trigger before the grip that the paw holds.
+    /// </summary>
+    static Shape WaterPistol() =>
+        new Shape()
+            .Tilt(new Shape().Cushion(0, (.05, .13, .06), Lime, .02), (0, 0, -.05), (90, 0, 0))
+            .Tilt(new Shape().Cushion(0, (.08, .24, .075), Green, .025), (0, -.05, -.1), (0, 0, 0))
+            .Tube((0, .19, -.063), .024, .09, Orange, .9, 8)
+            .Tube((0, .275, -.063), .015, .025, Red, 1, 6)
+            .Ball((0, .04, -.15), (.045, .07, .04), Water, 8)
+            .Ball((-.015, .07, -.17), .012, White, 4)
+            .Cord(.01, Red, (0, .02, -.02), (0, .05, .01), (0, .035, .035))
+            .Scaled(PistolScale);
+
+    const double PistolScale = 1.6;
+
+    /// <summary>A long-handled bath brush: an oval wooden back with a pad of soft cream bristles on its front.</summary>
+    static Shape BathBrush() =>
+        Handle(.36, Rose)
+            .Ball((0, .38, 0), (.08, .12, .03), PaleWood, 10)
+            .Ball((0, .38, .025), (.068, .1, .03), Cream, 10)
+            .Ball((0, .48, .05), .024, Foam, 5)
+            .Ball((.05, .44, .055), .018, Foam, 5);
+
+    /// <summary>
+    /// A glowing bolt of lightning reaching up from the origin, in three zigzags to a point, as thick as
+    /// <paramref name="thickness"/>.
+    /// </summary>
+    internal static Shape Bolt(double length, double thickness) =>
+        new Shape()
+            .Cord(
+                thickness,
+                BoltYellow,
+                (0, 0, 0),
+                (.05, length * .38, 0),
+                (-.03, length * .45, 0),
+                (.035, length * .85, 0)
+            )
+            .Rod((.035, length * .85, 0), (-.01, length, 0), thickness, BoltYellow, .2, 6);
+
+    static readonly uint BoltYellow = Glowing(Yellow);
+}
