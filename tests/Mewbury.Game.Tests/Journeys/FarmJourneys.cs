@@ -442,6 +442,35 @@ public sealed class FarmJourneys
         balloon.Destroy();
     }
 
+    /// <summary>The question of the strip follows the wait while it is asked, and the gems taken are the gems it asks.</summary>
+    [Fact]
+    public void A_pens_finish_asked_while_its_price_falls_asks_and_takes_the_lower_price()
+    {
+        const int TenMinutes = 600;
+        using var player = Play.As(Saves.YoungTown);
+        player.Produce(player.Unit(Buildings.HenHouse));
+        player.Server.Edit(
+            player.User.UserGuid,
+            account =>
+                account
+                    .Town.Placed(Buildings.HenHouse)!
+                    .Runs.ForEach(run => run.End = account.Now.AddSeconds(3 * TenMinutes))
+        );
+        player.Restart();
+        var strip = OpenStrip(player.Unit(Buildings.HenHouse));
+        long gems = player.Gems;
+        player.Tap("productSlot1");
+        int price = strip.GemsToFinish(0);
+        player.WaitFor($"x {price}");
+
+        player.Skip(TimeSpan.FromSeconds(TenMinutes));
+        player.WaitFor($"x {price - 1}");
+        player.Tap("OK");
+        player.Settle();
+        Assert.Equal(gems - (price - 1), player.Gems);
+        Assert.Equal(gems - (price - 1), player.Saved(account => account.Wallet.Gems));
+    }
+
     [Fact]
     public void A_pens_slot_finished_from_its_strip_costs_the_gems_shown_and_stays_finished_and_collected_across_restarts()
     {

@@ -24,6 +24,9 @@ public sealed class ProductSlot : Element
     ];
 
     public FieldUnit fieldUnit = null!;
+
+    /// <summary>The question whether to finish a slot for gems, while it may be open.</summary>
+    UIPopup? finishAsked;
     public readonly Sprite[] productSprite = new Sprite[SlotCount];
     public readonly Label[] productCash = new Label[SlotCount];
 
@@ -80,8 +83,13 @@ public sealed class ProductSlot : Element
             ProductSlotComplet(sNum);
         }
         else if (TutorialGate.Allows(ProductionSteps.FinishSlot + (sNum + 1)))
-            OpenPopup().QuickProduct($"{Lang.Text(Texts.QuickFinishQuestion)}\nx {GemsToFinish(sNum)}", sNum);
+        {
+            finishAsked = OpenPopup();
+            finishAsked.QuickProduct(FinishQuestion(sNum), sNum);
+        }
     }
+
+    string FinishQuestion(int slot) => $"{Lang.Text(Texts.QuickFinishQuestion)}\nx {GemsToFinish(slot)}";
 
     /// <summary>The gems that the quick-finish popup asks for a running slot; the server charges the same.</summary>
     public int GemsToFinish(int slot) => GemsFor(fieldUnit.pMtrlData[slot].MtrlCompletTime - Here.Now);
@@ -126,6 +134,9 @@ public sealed class ProductSlot : Element
 
     protected override void OnUpdate()
     {
+        // The question's price follows the wait, so that the gems asked are the gems taken.
+        if (finishAsked is { popupType: POPUP_TYPE.POPUP_TYPE_QUICKPRODUCT, Node.IsActive: true } asking)
+            asking.contLabel.Text = FinishQuestion(asking.popValue);
         for (int i = 0; fieldUnit is not null && i < SlotCount; i++)
         {
             ref var run = ref fieldUnit.pMtrlDropData[i];
