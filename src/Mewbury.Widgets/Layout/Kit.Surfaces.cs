@@ -112,7 +112,10 @@ public static partial class Kit
     }
 
     /// <summary>A raised white column.</summary>
-    public static Sprite Card(params Piece[] items) => Surface(Skin.Card, 12, new Vector2(20, 18), items).Named("Card");
+    public static Sprite Card(params Piece[] items) => Surface(Skin.Card, 12, CardPadding, items).Named("Card");
+
+    /// <summary>The room a card keeps between its edges and what it holds.</summary>
+    public static readonly Vector2 CardPadding = new(20, 18);
 
     /// <summary>A sunken sandy column that groups things.</summary>
     public static Sprite Well(params Piece[] items) => Surface(Skin.Well, 16, new Vector2(24), items).Named("Well");
@@ -189,6 +192,9 @@ public static partial class Kit
         return Hold(Sprite(Skin.Shade, 0, 0), FlowKind.Row, 18, new Vector2(44, 20), items).Hug().Named("Toast");
     }
 
+    /// <summary>The room a tag keeps on either side of its text.</summary>
+    public const float TagInset = 15;
+
     /// <summary>A small coloured pill that keeps hugging its text: "NEW", "Lv. 3".</summary>
     public static Sprite Tag(Caption text, Tone tone = Tone.Warm) => Tag(out _, tone, text);
 
@@ -196,7 +202,7 @@ public static partial class Kit
     {
         label = Lettering(text, 26);
         label.Placement.Wanted = default;
-        var tag = Hold(Sprite(Skin.Tag(tone), 46, 46), FlowKind.Row, 0, new Vector2(15, 0), label.Nudged(0, 1));
+        var tag = Hold(Sprite(Skin.Tag(tone), 46, 46), FlowKind.Row, 0, new Vector2(TagInset, 0), label.Nudged(0, 1));
         return Grounding(tag).Hug().Named("Tag");
     }
 

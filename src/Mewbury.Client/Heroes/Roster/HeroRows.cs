@@ -145,6 +145,16 @@ public sealed class InnUIWrapPrefabScript : Element
 public sealed class InnHeroManPrefabScript : Element
 {
     public const float Width = 430;
+    const float PortraitSize = 124;
+
+    /// <summary>How high over the portrait's lower edge the busy tag stands.</summary>
+    const float TagAboveFoot = 6;
+
+    /// <summary>The middle of the portrait's lower edge, from the middle of the card's lower edge.</summary>
+    static readonly Vector2 PortraitFoot = new(
+        CardPadding.X + PortraitSize / 2 - Width / 2,
+        (Height - PortraitSize) / 2
+    );
     const float Height = InnHeroManWrapContent.RowHeight;
     const int Stars = 7;
     const int StarSpacing = 30;
@@ -189,8 +199,8 @@ public sealed class InnHeroManPrefabScript : Element
         InnHeroManPrefabScript cell = new();
         cell.stars = GradeMarks.Make(Stars, 26);
         var portrait = Stack(
-            cell.heroGradeSprBG = Sprite(Skin.Tile, 124, 124),
-            cell.heroGradeSprBox = Sprite(Skin.Ring, 124, 124),
+            cell.heroGradeSprBG = Sprite(Skin.Tile, PortraitSize, PortraitSize),
+            cell.heroGradeSprBox = Sprite(Skin.Ring, PortraitSize, PortraitSize),
             cell.heroTexture = Picture(112)
         );
         cell.longPressTooltip = portrait.Node.Add<LongPressToolTip>();
@@ -201,14 +211,17 @@ public sealed class InnHeroManPrefabScript : Element
             (cell.heroGrade = GradeMarks.Holder(cell.stars, StarSpacing, 26)).Require<Widget>().Left(),
             Row(6, cell.atkElement = Icon(AttackIcon, 34), cell.atkLabel = Amount(size: 32).Sized(200, 40).Left())
         );
-        // Its words come later, so it grows inwards from the corner that it keeps to.
+        // The busy tag lies across the foot of the portrait, over the veil that greys a busy cat, and keeps within the
+        // portrait's width, so that it never covers the name; a long word shrinks.
         var busy = Tag(out cell.TagDungeonLabel, Tone.Info);
-        busy.Pivot = Pivot.TopRight;
+        busy.Pivot = Pivot.Bottom;
+        cell.TagDungeonLabel.MaxLines = 1;
+        cell.TagDungeonLabel.Sized(PortraitSize - 2 * TagInset, cell.TagDungeonLabel.Height);
         var card = Card(Row(16, portrait, facts))
             .Sized(Width, Height)
             .Holding(
                 cell.SelectSlotBase = Veil().Hidden(),
-                cell.TagDungeon = busy.At(Pivot.TopRight, -12, -10).Hidden(),
+                cell.TagDungeon = busy.At(Pivot.Bottom, PortraitFoot.X, PortraitFoot.Y + TagAboveFoot).Hidden(),
                 cell.TagPlusBuff = Tag(out cell.LabelPlusBuff, Tone.Go).At(Pivot.BottomRight, -12, 10).Hidden(),
                 cell.TagNewHero = Tag(Texts.TrainNewCat, Tone.Warm).At(Pivot.TopLeft, 8, -8).Hidden(),
                 cell.TagSprite = Icon("sparkles", 40).At(Pivot.BottomLeft, 8, 8).Hidden(),

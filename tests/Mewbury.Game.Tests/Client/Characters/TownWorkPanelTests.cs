@@ -71,9 +71,13 @@ public sealed class TownWorkPanelTests
         cats.AddRange(all);
     }
 
-    /// <summary>The tag of a cat that is busy gets its words after the card is laid out, and still stays on the card.</summary>
+    /// <summary>
+    /// The tag of a cat that is busy gets its words after the card is laid out, and still stays on the card, across the
+    /// foot of the portrait, whatever its words: the name beside it, Marmalade's the longest of the town, which it once
+    /// covered from the card's corner, stands clear of it.
+    /// </summary>
     [Fact]
-    public void A_busy_cats_tag_stays_inside_its_card()
+    public void A_busy_cats_tag_stays_inside_its_card_and_clear_of_its_name()
     {
         using var player = Play.As(Saves.CatTown);
         var town = OpenCastle(player);
@@ -86,6 +90,21 @@ public sealed class TownWorkPanelTests
         Assert.True(cell.TagDungeon.IsActive, "the busy cat is tagged");
         var (tag, card) = (cell.TagDungeon.Require<Widget>().WorldArea, cell.Node.Require<Widget>().WorldArea);
         Assert.True(card.Contains(tag.Min) && card.Contains(tag.Max), $"{tag} lies inside {card}");
+        foreach (var words in new[] { Texts.TrainTagWork, Texts.TrainTagOuting })
+        {
+            cell.TagDungeonLabel.Text = Lang.Text(words);
+            player.Step();
+            tag = cell.TagDungeon.Require<Widget>().WorldArea;
+            var (name, portrait) = (
+                cell.heroNameLabel.WorldArea,
+                cell.heroTexture.Node.Parent!.Require<Widget>().WorldArea
+            );
+            Assert.True(tag.Max.X < name.Min.X, $"{Lang.Text(words)}: the tag ends at {tag.Max.X}, before the name");
+            Assert.True(
+                portrait.Contains(tag.Min) && portrait.Contains(tag.Max),
+                $"{Lang.Text(words)}: {tag} in {portrait}"
+            );
+        }
         town.Click_Popup_Move();
     }
 
