@@ -244,6 +244,24 @@ public sealed class UpgradeJourneys
         player.Tap("Build");
         player.Tap("UnitShopExit");
     }
+
+    /// <summary>
+    /// The gold and experience that the costs give back fly above every screen to the balances; the level-up news
+    /// waits for the last of them, so that none crosses it.
+    /// </summary>
+    [Fact]
+    public void No_reward_of_the_costs_flies_over_the_level_up_news()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        OpenUpgradeStraight(player, player.Unit(Buildings.Warehouse));
+        player.Drag("Cost", UpgradeScreen.DropAreaName);
+        static bool IsFlying() => Node.Everywhere<FieldDropItemPrefab>().Any(drop => drop.Node.IsActiveInTree);
+        player.Until(IsFlying, "the costs give back gold or experience");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.BuildLevelUp), "the level-up news");
+        for (int frame = 0; frame < World.StepsPerSecond; frame++, player.Step())
+            Assert.False(IsFlying(), "a reward flies over the news");
+        Assert.Equal(2, player.Unit(Buildings.Warehouse).level);
+    }
 }
 
 public sealed class UpgradeViewJourneys

@@ -177,6 +177,18 @@ static class BuildingExhibits
         Show(player, "UpgradeWorkshop");
     }
 
+    /// <summary>The news of a finished upgrade, as it opens: the rewards of the costs have reached the balances.</summary>
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void BuildUpgradeNews(Player player)
+    {
+        Ui.Open<UIUpgrade>(e_UiPanel.Upgrade).UIUpgradeStart(Unit(Buildings.Warehouse), true);
+        player.Wait(0.5f);
+        player.Drag("Cost", UpgradeScreen.DropAreaName);
+        player.Until(() => Ui.IsShown(e_UiPanel.BuildLevelUp), "the level-up news");
+        player.Wait(0.2f);
+        player.Shot("Opening");
+    }
+
     /// <summary>At the top level a warehouse gains no room and a workshop learns no recipe: the level line stands alone.</summary>
     [Exhibit(nameof(Saves.TopLevelTown))]
     static void BuildUpgradeAtTop(Player player)

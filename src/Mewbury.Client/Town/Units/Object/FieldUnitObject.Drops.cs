@@ -227,7 +227,7 @@ public sealed partial class FieldUnitObject
     void GiveFromScreen(s_RewardItemData item, e_FieldBalloonGroup group) =>
         Give(item, group, ScreenPoint(), fromScreen: true);
 
-    void Give(
+    FieldDropItemPrefab Give(
         s_RewardItemData item,
         e_FieldBalloonGroup group,
         Node from,
@@ -267,7 +267,13 @@ public sealed partial class FieldUnitObject
         return item;
     }
 
-    void Fly(s_RewardItemData item, e_FieldBalloonGroup group, Node from, bool fromScreen, Vector3 to = default)
+    FieldDropItemPrefab Fly(
+        s_RewardItemData item,
+        e_FieldBalloonGroup group,
+        Node from,
+        bool fromScreen,
+        Vector3 to = default
+    )
     {
         var icon = UiManager
             .Instance.AddFieldHud(group, GameDataManager.Instance.GetFieldDropItemPrefab()!, false)
@@ -275,6 +281,7 @@ public sealed partial class FieldUnitObject
         icon.fieldUnitType = Kind;
         icon.ItemBezierCurveSingleEndCallBack = DropCurveSingleEnd;
         icon.StartDropItemPrefab(from, item, fromScreen, to);
+        return icon;
     }
 
     /// <summary>A short-lived point in the middle of the screen for an icon to start from.</summary>

@@ -15,6 +15,12 @@ public sealed partial class FieldUnitObject
     const int WareInfoDepthAboveMain = 50;
     const int AnimalHouseUpgraded = 2;
 
+    /// <summary>How long the level-up news waits at the most for the upgrade's rewards to reach the balances.</summary>
+    const float LongestWaitForDrops = 5;
+
+    /// <summary>The gold and experience that the upgrade's costs gave back, flying to the balances.</summary>
+    readonly List<FieldDropItemPrefab> upgradeDrops = [];
+
     /// <summary>Whether the unit could be upgraded right now.</summary>
     public bool FieldUnitUpgradeCheck()
     {
@@ -59,6 +65,7 @@ public sealed partial class FieldUnitObject
     public IEnumerator FieldUnitUpgradeCoroutine(s_UpgradeData upgradeData, FieldUnit? mergedFieldUnit)
     {
         FieldUnitManager.Instance.GetCastleFieldUnit(fieldUnit);
+        upgradeDrops.Clear();
         if (mergedFieldUnit is not null)
         {
             LookAtForMerge(mergedFieldUnit);
@@ -106,6 +113,12 @@ public sealed partial class FieldUnitObject
     public IEnumerator BuildLevelUpPopCrt()
     {
         yield return Wait.Seconds(PauseBeforePopup);
+        // The drops fly above every screen to the balances: the news waits for them, so that none crosses it.
+        float waited = 0;
+        yield return Wait.Until(() =>
+            upgradeDrops.TrueForAll(drop => !drop.Exists()) || (waited += Clock.Delta) >= LongestWaitForDrops
+        );
+        upgradeDrops.Clear();
         if (DBSendManager.Instance.isNetworkError)
             yield break;
 
@@ -190,7 +203,9 @@ public sealed partial class FieldUnitObject
     {
         var kind = (e_RewardType)cost.up_material_reward_kind;
         if (cost.up_material_reward_amount > 0 && kind is e_RewardType.Gold or e_RewardType.Exp)
-            Give(new(kind, 0, cost.up_material_reward_amount), FirstIcons, Node, fromScreen: false, goldKind: 0);
+            upgradeDrops.Add(
+                Give(new(kind, 0, cost.up_material_reward_amount), FirstIcons, Node, fromScreen: false, goldKind: 0)
+            );
     }
 
     void TakeNextRow(s_UpgradeData next)
