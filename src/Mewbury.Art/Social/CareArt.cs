@@ -55,26 +55,34 @@ public static class CareArt
     const double HeartTurnSeconds = 3;
 
     /// <summary>
-    /// The mark of a spot waiting for care in a friend's town: a glowing heart that turns and bobs over it, in the
+    /// The heart faces the town's view and sways to either side by this much, so that it never turns its edge to the
+    /// player, as a heart spun right round did at every half turn.
+    /// </summary>
+    const double HeartSway = 35;
+
+    const double FacingTheView = -45;
+
+    /// <summary>
+    /// The mark of a spot waiting for care in a friend's town: a glowing heart that sways and bobs over it, in the
     /// pink of the care counter, with sparkles around it, so that it shows from the town's usual distance by day or
     /// by night.
     /// </summary>
     static Model CareSpot() =>
         new Model("care_spot") { Puffs = Twinkle.Sized(1.3f) }.Add(
             Model.Looping(
-                Heart(Glowing(Rose)).Scaled(1.7),
+                Heart(Glowing(Rose)).Scaled(1.7).Turned((0, FacingTheView, 0)),
                 HeartHeight,
                 HeartTurnSeconds,
-                Move.Spin((0, 360, 0)) + Move.Bob(HeartBob, 2)
+                Move.Sway((0, HeartSway, 0)) + Move.Bob(HeartBob, 2)
             )
         );
 
-    /// <summary>A heart standing upright: a square on its corner with a round lobe on each upper side.</summary>
+    /// <summary>A plump heart standing upright: a soft square on its corner with a round lobe on each upper side.</summary>
     static Shape Heart(uint colour) =>
         new Shape()
-            .Tilt(new Shape().Box((0, -.1, 0), (.2, .2, .1), colour), (0, 0, 0), (0, 0, 45))
-            .Ball((-.071, .071, 0), (.1, .1, .05), colour, 10)
-            .Ball((.071, .071, 0), (.1, .1, .05), colour, 10);
+            .Tilt(new Shape().Cushion((0, -.1, 0), (.2, .2, .12), colour, .03), (0, 0, 0), (0, 0, 45))
+            .Ball((-.071, .071, 0), (.1, .1, .065), colour, 10)
+            .Ball((.071, .071, 0), (.1, .1, .065), colour, 10);
 
     static Model Gift(uint paper, uint ribbon) =>
         new Model("gift").Add(
