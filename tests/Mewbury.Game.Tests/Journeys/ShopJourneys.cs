@@ -245,18 +245,43 @@ public class ShopJourneys
     public void A_season_good_is_not_handed_over_when_its_popup_is_closed_before_the_shortfall_is_answered()
     {
         using var player = AtTheCurios(0, out int had);
-        player.Tap("Season shop");
-        player.Tap("Season good 2");
-        player.Tap("SeasonShop/Button");
-        var popup = player.ScreenOf<UIPanelQzMaterialCashPopup>(e_UiPanel.QzMaterialCashPopup);
-
-        popup.ConfirmBtnClick();
-        popup.ExitBtnClick();
-        player.Settle();
+        CloseBeforeTheShortfallIsAnswered(player);
         player.BackOut();
 
         Assert.Equal(had, player.Stock(Goods.CatInvitation));
         player.Restart();
+    }
+
+    /// <summary>The card of a good that was not bought opens again, and the shortfall that was bought pays for it.</summary>
+    [Fact]
+    public void The_shortfall_bought_for_a_season_good_whose_popup_was_closed_early_buys_it_from_its_card()
+    {
+        var invitation = StoreTables.Offers[1];
+        using var player = AtTheCurios(0, out int had);
+        CloseBeforeTheShortfallIsAnswered(player);
+
+        player.Tap("Season good 2");
+        player.Tap("Buy");
+        player.Settle();
+        player.BackOut();
+
+        Assert.Equal(
+            (had + invitation.Product.Amount, 0),
+            (player.Stock(Goods.CatInvitation), player.Stock(Goods.Seashell))
+        );
+        player.Restart();
+    }
+
+    /// <summary>Buys the shortfall of the second season good and closes its popup before the answer.</summary>
+    static void CloseBeforeTheShortfallIsAnswered(Player player)
+    {
+        player.Tap("Season shop");
+        player.Tap("Season good 2");
+        player.Tap("SeasonShop/Button");
+        var popup = player.ScreenOf<UIPanelQzMaterialCashPopup>(e_UiPanel.QzMaterialCashPopup);
+        popup.ConfirmBtnClick();
+        popup.ExitBtnClick();
+        player.Settle();
     }
 
     [Fact]

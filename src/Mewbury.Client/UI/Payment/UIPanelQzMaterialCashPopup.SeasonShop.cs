@@ -85,6 +85,9 @@ public sealed partial class UIPanelQzMaterialCashPopup
             BuyGood();
             UIPanelSeasonShop.GetOnlySeasonShopPanel()?.UpdateCurrenyCount();
         }
+        else
+            // Closed before the answer: the good was not bought, and its card buys it with the shortfall now held.
+            UIPanelSeasonShop.GetOnlySeasonShopPanel()?.ShowGoods();
         isReceived = true;
     }
 
