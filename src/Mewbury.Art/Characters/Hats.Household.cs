@@ -82,4 +82,41 @@ public static partial class Hats
                         4
                     )
             );
+
+    const double SockScale = 1.2;
+
+    /// <summary>How far the cream stripes stand out of the red sock.</summary>
+    const double StripeProud = .01;
+
+    /// <summary>The sock's leg, from the cuff up over the head, bending at the heel and hanging down to the toe.</summary>
+    static readonly (Point At, double Radius)[] SockPath =
+    [
+        ((0, .02, 0), .15),
+        ((0, .13, -.01), .125),
+        ((.02, .22, -.01), .1),
+        ((.08, .29, 0), .085),
+        ((.16, .31, .01), .078),
+        ((.22, .25, .02), .072),
+        ((.245, .16, .03), .066),
+        ((.25, .1, .04), .062),
+    ];
+
+    /// <summary>
+    /// A striped sock pulled on like a nightcap: a ribbed white cuff round the head, the leg in red and cream stripes
+    /// flopping over to one side and its red toe hanging by the ear.
+    /// </summary>
+    static Shape Sock()
+    {
+        var sock = new Shape()
+            .Sweep(Red, 12, 3, SockPath)
+            .Tube((0, -.03, 0), .16, .07, White, 1, 14)
+            .Ring((0, .0, 0), .162, .008, Cream, 14);
+        for (int i = 1; i + 1 < SockPath.Length - 2; i += 2)
+        {
+            var ((from, radius), (to, next)) = (SockPath[i], SockPath[i + 1]);
+            sock.Rod(from, to, radius + StripeProud, Cream, (next + StripeProud) / (radius + StripeProud), 12);
+        }
+        var (toe, toeRadius) = SockPath[^1];
+        return sock.Ball(toe, toeRadius * 1.1, Red, 10).Scaled(SockScale);
+    }
 }

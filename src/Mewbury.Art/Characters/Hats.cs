@@ -27,6 +27,7 @@ public static partial class Hats
         ["alarmclock"] = AlarmClock,
         ["bathfoam"] = BathFoam,
         ["stormcloud"] = StormCloud,
+        ["sock"] = Sock,
     };
 
     /// <summary>

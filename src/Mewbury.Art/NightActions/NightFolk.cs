@@ -19,7 +19,7 @@ public static class NightFolk
     static readonly Look Goblin = new(
         new(0x8CCB5E, Markings.Plain, 0xD9F0BF, Outfit.Stripes, Purple, Red),
         "amber",
-        "beret",
+        "sock",
         Species: Species.Fox
     );
     static readonly Look Sleepwalker = new(
