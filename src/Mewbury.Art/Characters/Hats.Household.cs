@@ -83,13 +83,13 @@ public static partial class Hats
                     )
             );
 
-    const double SockScale = 1.2;
+    const double FloppyScale = 1.2;
 
-    /// <summary>How far the cream stripes stand out of the red sock.</summary>
+    /// <summary>How far the stripes of a striped cap stand out of its cloth.</summary>
     const double StripeProud = .01;
 
-    /// <summary>The sock's leg, from the cuff up over the head, bending at the heel and hanging down to the toe.</summary>
-    static readonly (Point At, double Radius)[] SockPath =
+    /// <summary>A floppy cap's cloth, from the cuff up over the head, bending over and hanging down to its tip by the ear.</summary>
+    static readonly (Point At, double Radius)[] FloppyPath =
     [
         ((0, .02, 0), .15),
         ((0, .13, -.01), .125),
@@ -101,22 +101,34 @@ public static partial class Hats
         ((.25, .1, .04), .062),
     ];
 
+    /// <summary>A striped sock pulled on like a nightcap, its red toe hanging by the ear.</summary>
+    static Shape Sock() =>
+        Floppy(Red, Cream).Ball(FloppyPath[^1].At, FloppyPath[^1].Radius * 1.1, Red, 10).Scaled(FloppyScale);
+
+    const uint NightcapCloth = 0x7D8FE0;
+    const double PompomRadius = .09;
+
+    /// <summary>A soft nightcap of plain blue flannel with a white pompom at its tip.</summary>
+    static Shape Nightcap() =>
+        Floppy(NightcapCloth, null).Ball(FloppyPath[^1].At, PompomRadius, White, 10).Scaled(FloppyScale);
+
     /// <summary>
-    /// A striped sock pulled on like a nightcap: a ribbed white cuff round the head, the leg in red and cream stripes
-    /// flopping over to one side and its red toe hanging by the ear.
+    /// A soft cap pulled on over the head: a ribbed white cuff round the head and the cloth flopping over to one side,
+    /// in bands of <paramref name="stripes"/> where it has them.
     /// </summary>
-    static Shape Sock()
+    static Shape Floppy(uint cloth, uint? stripes)
     {
-        var sock = new Shape()
-            .Sweep(Red, 12, 3, SockPath)
+        var cap = new Shape()
+            .Sweep(cloth, 12, 3, FloppyPath)
             .Tube((0, -.03, 0), .16, .07, White, 1, 14)
             .Ring((0, .0, 0), .162, .008, Cream, 14);
-        for (int i = 1; i + 1 < SockPath.Length - 2; i += 2)
+        if (stripes is not { } band)
+            return cap;
+        for (int i = 1; i + 1 < FloppyPath.Length - 2; i += 2)
         {
-            var ((from, radius), (to, next)) = (SockPath[i], SockPath[i + 1]);
-            sock.Rod(from, to, radius + StripeProud, Cream, (next + StripeProud) / (radius + StripeProud), 12);
+            var ((from, radius), (to, next)) = (FloppyPath[i], FloppyPath[i + 1]);
+            cap.Rod(from, to, radius + StripeProud, band, (next + StripeProud) / (radius + StripeProud), 12);
         }
-        var (toe, toeRadius) = SockPath[^1];
-        return sock.Ball(toe, toeRadius * 1.1, Red, 10).Scaled(SockScale);
+        return cap;
     }
 }

@@ -28,6 +28,7 @@ public static partial class Hats
         ["bathfoam"] = BathFoam,
         ["stormcloud"] = StormCloud,
         ["sock"] = Sock,
+        ["nightcap"] = Nightcap,
     };
 
     /// <summary>

@@ -29,7 +29,7 @@ public static class NightFolk
             Cloth = Sky,
         },
         CharacterRig.ClosedEyes,
-        "wizard"
+        "nightcap"
     );
 
     static readonly Dictionary<string, Look> Looks = new()
@@ -39,7 +39,7 @@ public static class NightFolk
         ["mouse_king"] = Look.Folk["mouse"] with { Hat = "crown" },
         ["sleepwalker"] = Sleepwalker,
         ["sleepy_rabbit"] = Look.Folk["rabbit"] with { Eyes = CharacterRig.ClosedEyes },
-        ["sleepy_bear"] = Look.Folk["bear"] with { Eyes = CharacterRig.ClosedEyes, Hat = "wizard" },
+        ["sleepy_bear"] = Look.Folk["bear"] with { Eyes = CharacterRig.ClosedEyes, Hat = "nightcap" },
         ["goblin"] = Goblin,
         ["sailor"] = Look.Folk["sailor"],
         ["watch"] = Look.Folk["postie"] with { Tool = "lantern" },
