@@ -231,6 +231,17 @@ public sealed class MishapJourneys
             Ready: DressingJourneys.TryOnTheFirstTomSet,
             Kept: DressingJourneys.WornOnBothSides
         ),
+        ["guild leave"] = new(
+            Saves.GuildMemberTown,
+            "outguild",
+            LeaveTheGuild,
+            Ready: player => GuildHallJourneys.EnterTheHall(player),
+            Kept: player =>
+                (
+                    $"{QzGuildManager.Instance.IsInGuild}",
+                    player.Saved(account => $"{GuildWorld.Read(account.Call).Of(account.Id) is not null}")
+                )
+        ),
         ["line prize"] = new(
             SecondQuestDone,
             "questreward",
@@ -688,6 +699,13 @@ public sealed class MishapJourneys
     }
 
     static string Listed(IEnumerable<int> items) => string.Join(' ', items.Order());
+
+    static void LeaveTheGuild(Player player)
+    {
+        player.Tap(Lang.Text(Texts.GuildLeaveButton));
+        player.Wait(0.6f);
+        player.Tap("OK");
+    }
 
     static void RenamePebble(Player player)
     {
