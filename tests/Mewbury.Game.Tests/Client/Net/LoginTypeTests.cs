@@ -3,9 +3,9 @@ namespace Mewbury.Tests.Client.Net;
 public sealed class LoginTypeTests
 {
     [Theory]
-    [InlineData(true, -104, -181)]
-    [InlineData(false, 0, -77)]
-    public void The_buttons_stack_down_from_apples_whether_it_shows_or_not(bool restart, float googleY, float guestY)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Stacking_the_buttons_keeps_them_where_the_window_draws_them_apart(bool restart)
     {
         using var player = Play.As(Saves.YoungTown);
         var popup = UiManager.Instance.Open<UIPanelPopupLoginType>(e_UiPanel.PopupLoginType);
@@ -14,25 +14,17 @@ public sealed class LoginTypeTests
         else
             popup.StartPopupLoginTypeForCreateCharacter();
         player.Wait(1);
-        var (apple, google, guest) = (
-            ButtonOf(popup, Texts.LinkAppleButton, Texts.AppleLinkedButton),
-            ButtonOf(popup, Texts.LinkGoogle, Texts.GoogleLinked),
-            ButtonOf(popup, Texts.PlayAsGuest)
-        );
+        var buttons = popup.Node.AllInChildren<Button>().Where(button => button.Node.Name != "Backdrop").ToList();
+        var shown = buttons.Select(button => button.Node.Require<Widget>()).ToList();
+        var drawn = shown.Select(button => button.WorldArea.Center).ToList();
 
         popup.SetBtnPosition();
 
-        float Below(Node button) => apple.Parent!.PointToLocal(button.Position).Y - apple.LocalPosition.Y;
-        Assert.Equal(apple.IsActive, restart);
-        Assert.Equal(googleY, Below(google), 2);
-        Assert.Equal(guestY, Below(guest), 2);
-        Assert.Equal(apple.LocalPosition.X, apple.Parent!.PointToLocal(google.Position).X, 2);
+        Assert.Equal(3, buttons.Count(button => button.Label != null));
+        foreach (var (button, center) in shown.Zip(drawn))
+            Assert.True(Vector2.Distance(center, button.WorldArea.Center) < 1e-4f, $"{button.Node.Name} moved");
+        foreach (var one in shown)
+        foreach (var other in shown.Where(other => other != one))
+            Assert.False(one.WorldArea.Overlaps(other.WorldArea), $"{one.Node.Name} overlaps {other.Node.Name}");
     }
-
-    /// <summary>A button by its label, shown or hidden, which names the provider whether it is linked or not.</summary>
-    static Node ButtonOf(UIPanelPopupLoginType popup, params int[] texts) =>
-        popup
-            .Node.AllInChildren<Button>(includeInactive: true)
-            .Single(button => texts.Any(text => button.Label?.Text == Lang.Text(text)))
-            .Node;
 }

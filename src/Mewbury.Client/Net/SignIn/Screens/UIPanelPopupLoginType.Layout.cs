@@ -12,6 +12,7 @@ public sealed partial class UIPanelPopupLoginType
     Button platformBtn = null!;
     Button guestBtn = null!;
     Node loadingObj = null!;
+    Label whyLink = null!;
 
     [Template(PanelNames.Folder + "UIPanelPopupLoginType")]
     Node Layout()
@@ -20,12 +21,10 @@ public sealed partial class UIPanelPopupLoginType
             Texts.LinkAccountTitle,
             width: 900,
             onClose: null,
-            Paragraph(Texts.WhyLink, lines: 2),
+            whyLink = Paragraph(Texts.WhyLink, lines: 2),
+            appleBtn = Button(Texts.LinkAppleButton, Tone.Info, AppleLoginClick, "red-apple").Wide(ButtonWidth),
             googleBtn = Button(Texts.LinkGoogle, Tone.Info, GMailLoginBtnClick, "envelope").Wide(ButtonWidth),
-            Stack(
-                facebookBtn = Button(Texts.LinkFacebook, Tone.Info, FBLoginBtnClick, "thumbs-up").Wide(ButtonWidth),
-                appleBtn = Button(Texts.LinkAppleButton, Tone.Info, AppleLoginClick, "red-apple").Wide(ButtonWidth)
-            ),
+            facebookBtn = Button(Texts.LinkFacebook, Tone.Info, FBLoginBtnClick, "thumbs-up").Wide(ButtonWidth),
             Stack(
                 cancelBtn = Button(Texts.Cancel, Tone.Plain, ExitPanel).Wide(ButtonWidth),
                 guestBtn = Button(Texts.PlayAsGuest, Tone.Plain, GuestLoginBtnClick).Wide(ButtonWidth),
@@ -33,6 +32,9 @@ public sealed partial class UIPanelPopupLoginType
                 loadingObj = Icon("yarn", 64).Spin().At(SideColumn, 0)
             )
         );
+        // Apple's, Google's and the guest's buttons stand in that order, and the window closes up over the hidden ones.
+        var body = dialog.Body.Node.Require<Flow>();
+        (body.Enabled, body.Hugs) = (true, true);
         return Animated(dialog);
     }
 }

@@ -6,8 +6,6 @@ namespace Mewbury.Client.Net;
 public sealed partial class UIPanelPopupLoginType : AnimatedPanel
 {
     const float FrontZ = -1000;
-    const float GoogleBelowApple = 104;
-    const float GuestBelowGoogle = 77;
 
     bool guestLoginStartState;
     bool isRestart;
@@ -119,21 +117,30 @@ public sealed partial class UIPanelPopupLoginType : AnimatedPanel
     }
 
     /// <summary>
-    /// Stacks the buttons from Apple's down: Google's under it, or in its place when it is hidden, and the guest's under
-    /// Google's, or under Apple's when Google's is hidden.
+    /// Stacks the buttons from Apple's down, a row apart as the window's column sets them: Google's under it, or in its
+    /// place when it is hidden, and the guest's under Google's, or under Apple's when Google's is hidden. Apple's place
+    /// is the row under the window's words, so the buttons stand where the column draws them.
     /// </summary>
     public void SetBtnPosition()
     {
-        var apple = appleBtn.Node;
-        PlaceAt(googleBtn.Node, apple, apple.IsActive ? GoogleBelowApple : 0);
-        PlaceAt(guestBtn.Node, googleBtn.Node.IsActive ? googleBtn.Node : apple, GuestBelowGoogle);
+        var applePlace = ApplePlace();
+        var googleY = appleBtn.Node.IsActive ? applePlace - RowPitch : applePlace;
+        PlaceAt(googleBtn.Node, googleY);
+        PlaceAt(guestBtn.Node, (googleBtn.Node.IsActive ? googleY : applePlace) - RowPitch);
     }
 
-    /// <summary>Puts a button a gap below another, whichever group each of them stands in.</summary>
-    static void PlaceAt(Node button, Node above, float gap)
+    Node Column => whyLink.Node.Parent!;
+    float RowGap => Column.Require<Flow>().Gap;
+    float ButtonHeight => appleBtn.Node.Require<Widget>().Size.Y;
+    float RowPitch => ButtonHeight + RowGap;
+
+    float ApplePlace() => whyLink.Node.LocalPosition.Y - (whyLink.Size.Y + ButtonHeight) / 2 - RowGap;
+
+    /// <summary>Puts a button at a height of the window's column, whichever group it stands in.</summary>
+    void PlaceAt(Node button, float height)
     {
-        var point = above.Parent!.PointToWorld(above.LocalPosition - new Vector3(0, gap, 0));
-        button.LocalPosition = button.Parent!.PointToLocal(point);
+        var point = Column.PointToWorld(new Vector3(0, height, 0));
+        button.LocalPosition = button.LocalPosition with { Y = button.Parent!.PointToLocal(point).Y };
     }
 
     static void ShowLink(Button button, bool isLinked, int offer, int linked)
