@@ -19,6 +19,14 @@ public partial class CatJourneys
         player.Tap("Watch");
         player.WatchAdvert();
         Assert.Empty(player.Saved(account => account.State<Mewbury.Server.CatGift>().Unopened));
+        // The thanks, left alone once the advert has opened the others, stands under the middle present.
+        Assert.True(
+            MathF.Abs(
+                gift.gExitBtn.Node.Require<Widget>().WorldArea.Center.X
+                    - gift.gPresentRewardArr[1].presentButton.WorldArea.Center.X
+            ) < 0.01f,
+            "the thanks stands in the middle"
+        );
         player.Tap(gift.gExitBtn);
         Assert.Equal(-1, GameDataManager.Instance.GiftCatGuid);
 

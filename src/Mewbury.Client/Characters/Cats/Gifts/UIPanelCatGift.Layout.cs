@@ -6,6 +6,8 @@ public sealed partial class UIPanelCatGift
 {
     const float PresentSpacing = 330;
     const float PresentsY = -190;
+    const float ButtonsY = -420;
+    const float ButtonGap = 40;
 
     public sPresentReward[] gPresentRewardArr = [];
     public Button gExitBtn = null!,
@@ -47,10 +49,14 @@ public sealed partial class UIPanelCatGift
                 )
                 .At(0, PresentsY),
             gInfoPresentSelect = Title(Texts.CatGiftChoose, 52).At(0, -410),
-            gExitBtn = Button(Texts.CatGiftThanks, Tone.Go, ExitBtnClick).Wide(340).At(230, -420),
-            gInfoAdWatch = Button(Texts.CatGiftOpenRest, Tone.Info, AdWatchBtnClick, "television")
-                .Wide(440)
-                .At(-190, -420)
+            // Once the advert has opened the other presents, the thanks stands alone in the middle.
+            Row(
+                    ButtonGap,
+                    gInfoAdWatch = Button(Texts.CatGiftOpenRest, Tone.Info, AdWatchBtnClick, "television").Wide(440),
+                    gExitBtn = Button(Texts.CatGiftThanks, Tone.Go, ExitBtnClick).Wide(340)
+                )
+                .Live()
+                .At(0, ButtonsY)
         );
         return Overlay(null, scene).Holding(gPopupAdWatch.Layout());
     }
