@@ -1,5 +1,6 @@
 using Mewbury.Client.Adventure;
 using Mewbury.Client.Characters;
+using Mewbury.Client.Events;
 using Mewbury.Client.Progress;
 using Mewbury.Client.Social;
 using Mewbury.Content;
@@ -241,6 +242,12 @@ public sealed class MishapJourneys
                     $"{QzGuildManager.Instance.IsInGuild}",
                     player.Saved(account => $"{GuildWorld.Read(account.Call).Of(account.Id) is not null}")
                 )
+        ),
+        ["wheel spin"] = new(
+            Saves.WheelTown,
+            "roulettereward",
+            player => player.FlickWheel(player.Screen<UIPanelRoulette>()),
+            Ready: player => RouletteJourneys.OpenWheel(player)
         ),
         ["line prize"] = new(
             SecondQuestDone,

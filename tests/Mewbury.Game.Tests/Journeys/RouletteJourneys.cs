@@ -7,7 +7,7 @@ public class RouletteJourneys
 {
     static s_UserRoulretteData Wheel => UserDataManager.Instance.userRoulretteData;
 
-    static UIPanelRoulette OpenWheel(Player player)
+    internal static UIPanelRoulette OpenWheel(Player player)
     {
         var wheel = player.Visit<UIPanelRoulette>(Buildings.PrizeWheel, e_UiPanel.Roulette);
         UntilFree(player, wheel);
