@@ -131,4 +131,32 @@ public static partial class Hats
         }
         return cap;
     }
+
+    const double SliceRadius = .2;
+    const double SliceThickness = .06;
+    const int SliceSeeds = 7;
+    const double SliceTip = 24;
+
+    /// <summary>
+    /// A thick round slice of cucumber worn like a beret, tipped to one side: a dark green rind, pale flesh and a ring
+    /// of seeds round its middle.
+    /// </summary>
+    static Shape CucumberSlice()
+    {
+        var slice = new Shape()
+            .Tube(0, SliceRadius, SliceThickness, Tools.CucumberSkin, 1, 16)
+            .Disc((0, SliceThickness + .001, 0), SliceRadius - .018, Lighter(Lime, .35), 16)
+            .Disc((0, SliceThickness + .002, 0), SliceRadius * .45, Lighter(Lime, .15), 12)
+            .Each(
+                SliceSeeds,
+                i =>
+                    new Shape().Ball(
+                        Point.Around(i * 360.0 / SliceSeeds, SliceRadius * .45, SliceThickness + .004),
+                        (.014, .006, .022),
+                        Cream,
+                        5
+                    )
+            );
+        return new Shape().Tilt(slice, (.03, -.01, 0), (SliceTip, 0, -SliceTip));
+    }
 }

@@ -29,6 +29,7 @@ public static partial class Hats
         ["stormcloud"] = StormCloud,
         ["sock"] = Sock,
         ["nightcap"] = Nightcap,
+        ["cucumberslice"] = CucumberSlice,
     };
 
     /// <summary>

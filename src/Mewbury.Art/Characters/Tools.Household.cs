@@ -6,7 +6,7 @@ namespace Mewbury.Art;
 /// </summary>
 public static partial class Tools
 {
-    const uint CucumberSkin = 0x3A7F32;
+    internal const uint CucumberSkin = 0x3A7F32;
     const double CucumberScale = 1.7;
     const int CucumberSpeckles = 9;
 

@@ -13,7 +13,12 @@ static class RaidBossArt
     [
         (
             "cucumber",
-            Villain(Species.Fox, new(0x6FAF4F, Markings.Plain, Lime, Outfit.Jacket, DarkLeaf, Lime), "cucumber")
+            Villain(
+                Species.Fox,
+                new(0x6FAF4F, Markings.Plain, Lime, Outfit.Jacket, DarkLeaf, Lime),
+                "cucumber",
+                "cucumberslice"
+            )
         ),
         (
             "bathtub",
