@@ -153,23 +153,24 @@ static class WarehouseModes
     {
         account.UseCheckCode(checkCode);
         Reward[] booked = [.. rewards.Select(reward => new Reward(reward.Kind, reward.Value, reward.Amount))];
-        if (booked.Length == 0)
-            return;
-        TakeActivityPay(account, reason, account.Call.Read<int[]>(details), booked);
-        account.Grant(booked);
+        if (booked.Length > 0 && TakeActivityPay(account, reason, account.Call.Read<int[]>(details), booked))
+            account.Grant(booked);
     }
 
-    /// <summary>Refuses a reward that the activity does not give, and books what the activity itself spends.</summary>
-    static void TakeActivityPay(Account account, e_SaveActivityType reason, int[] noted, Reward[] booked)
+    /// <summary>
+    /// Refuses a reward that the activity does not give, and books what the activity itself spends; false when the
+    /// reward has been paid before and is not to be paid again.
+    /// </summary>
+    static bool TakeActivityPay(Account account, e_SaveActivityType reason, int[] noted, Reward[] booked)
     {
         switch (reason)
         {
             case e_SaveActivityType.CONV:
                 Refusal.Unless(
-                    noted is [var line] && booked is [.., var gift] && Story.LineAt(line)?.Gift == gift,
+                    noted is [var line] && booked is [var gift] && Story.LineAt(line)?.Gift == gift,
                     "That line of the dialogue gives no such reward."
                 );
-                break;
+                return account.State<DialogueGifts>().Take(noted[0]);
             case e_SaveActivityType.TOUCHPLAY:
                 Refusal.Unless(
                     noted is [var toy] && booked is [var played] && ToyGift(toy) == played,
@@ -205,6 +206,7 @@ static class WarehouseModes
                 Refusal.Unless(false, "That activity pays no reward.");
                 break;
         }
+        return true;
     }
 
     /// <summary>The gold of a citizen's first touch, at the level that the server holds or the one that the client shows.</summary>

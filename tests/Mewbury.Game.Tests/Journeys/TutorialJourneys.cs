@@ -524,6 +524,66 @@ public sealed class TutorialJourneys
             AssertGraduated(player);
         }
 
+        /// <summary>
+        /// A talk with gifts played again gives them once: after its first gift's reply was lost and the talk was
+        /// played anew, after a restart in the middle of it, and when played through twice, as a second copy of the
+        /// game would. The town that loads afterwards holds what the server holds.
+        /// </summary>
+        [Theory]
+        [InlineData("lost reply")]
+        [InlineData("restart")]
+        [InlineData("twice")]
+        public void A_talk_played_again_gives_its_gifts_once(string cutShort)
+        {
+            const int TapsToTheQuestion = 3;
+            using var player = Play.As(Saves.YoungTown);
+            var before = Held(player);
+            var gifts = Story.FirstHarvest.Lines.Select(line => line.Gift).Where(gift => gift != default).ToArray();
+            if (cutShort == "lost reply")
+            {
+                Array.ForEach(["Network", "Break Send Message"], player.Expect);
+                player.Network.Spoil("saveactivity", Mishap.Lost);
+                OpenTheHarvestTalk(player);
+                player.WaitFor(" CE ");
+                player.Tap("OK");
+                player.GoToTown();
+            }
+            else if (cutShort == "restart")
+            {
+                OpenTheHarvestTalk(player);
+                player.WaitFor("Our first harvest");
+                for (var taps = 0; !player.Sees("How does it feel?"); taps++)
+                {
+                    Assert.True(taps < TapsToTheQuestion, "the mayor asks about the harvest");
+                    player.Tap(Display.Size / 2);
+                    player.Wait(0.5f);
+                }
+                player.Quit(thenWait: TimeSpan.Zero);
+            }
+            else
+            {
+                OpenTheHarvestTalk(player);
+                player.ReadDialogue();
+            }
+            OpenTheHarvestTalk(player);
+            player.ReadDialogue();
+
+            var once = (
+                before.Gold + gifts.Where(gift => gift.Kind == e_RewardType.Gold).Sum(gift => gift.Amount),
+                before.Experience + gifts.Where(gift => gift.Kind == e_RewardType.Exp).Sum(gift => gift.Amount)
+            );
+            Assert.Equal(once, player.Saved(account => (account.Wallet.Gold, account.Standing.Experience)));
+            player.Quit(thenWait: TimeSpan.Zero);
+            Assert.Equal(once, Held(player));
+        }
+
+        static (long Gold, long Experience) Held(Player player) => (player.Gold, player.User.GetExp);
+
+        static void OpenTheHarvestTalk(Player player) =>
+            UiManager
+                .Instance.Open<UIConv>(e_UiPanel.Conv)
+                .StartOpenConv(Story.FirstHarvest.Number, CONV_NIGHT_ACTION.NONE);
+
         [Theory]
         [InlineData(0)]
         [InlineData(1)]

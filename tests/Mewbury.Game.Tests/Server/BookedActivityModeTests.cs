@@ -384,6 +384,54 @@ public class BookedActivityModeTests
                 .Id
         );
 
+    /// <summary>
+    /// A line of the dialogue pays its gift once: asked again it is answered as the first time, with nothing given;
+    /// a reward that the line does not give, or one sent beside it, is refused.
+    /// </summary>
+    [Fact]
+    public void A_line_of_the_dialogue_pays_its_gift_once()
+    {
+        using var client = new WireClient(Saves.YoungTown);
+        var line = Story.FirstHarvest.NumberAt(0);
+        var gift = Story.LineAt(line)!.Gift;
+        long gold = Gold(client);
+        Assert.Equal(
+            [ReturnCodes.Success, ReturnCodes.Success],
+            [
+                Book(client, e_SaveActivityType.CONV, new[] { line }, gift),
+                Book(client, e_SaveActivityType.CONV, new[] { line }, gift),
+            ]
+        );
+        Assert.Equal(gold + gift.Amount, Gold(client));
+
+        var later = Story.FirstHarvest.NumberAt(Story.FirstHarvest.Lines.Length - 1);
+        Reward[] besideTheGift = [Reward.Gems(1000), Story.LineAt(later)!.Gift];
+        Assert.All(
+            [
+                client.Try(
+                    "saveactivity",
+                    besideTheGift.Select(pay => (pay.Kind, pay.Amount, pay.Value)).ToArray(),
+                    e_SaveActivityType.CONV,
+                    new[] { later },
+                    client.NextCheckCode()
+                ),
+                client.Try(
+                    "saveactivity",
+                    new[] { (gift.Kind, gift.Amount + 1, gift.Value) },
+                    e_SaveActivityType.CONV,
+                    new[] { line },
+                    client.NextCheckCode()
+                ),
+            ],
+            reply => Assert.NotEqual(ReturnCodes.Success, reply.Code)
+        );
+        Assert.Equal(gold + gift.Amount, Gold(client));
+        Assert.Equal(
+            ReturnCodes.Success,
+            Book(client, e_SaveActivityType.CONV, new[] { later }, Story.LineAt(later)!.Gift)
+        );
+    }
+
     static long Held(WireClient client, Reward reward) =>
         client.Read(account => reward.Kind == e_RewardType.Mater ? account.Stock[reward.Value] : account.Wallet.Gold);
 
