@@ -100,4 +100,19 @@ public static partial class Tools
             .Rod((.035, length * .85, 0), (-.01, length, 0), thickness, BoltYellow, .2, 6);
 
     static readonly uint BoltYellow = Glowing(Yellow);
+
+    const double BoneLength = .4;
+    const double KnuckleRadius = .06;
+
+    /// <summary>A big dog's bone, gripped in the middle: a rounded shaft with two knuckles at either end.</summary>
+    static Shape Bone()
+    {
+        var end = new Shape().Pair(new Shape().Ball((KnuckleRadius * .8, 0, 0), KnuckleRadius, White, 8));
+        return new Shape()
+            .Rod((0, -BoneLength / 2, 0), (0, BoneLength / 2, 0), .042, White, 1, 8)
+            .Add(end, (0, -BoneLength / 2, 0))
+            .Add(end, (0, BoneLength / 2, 0))
+            .Graded(Darker(White, .2), White)
+            .Moved((0, BoneLength * .25, 0));
+    }
 }

@@ -145,6 +145,7 @@ public static partial class Tools
         ["scissors"] = Scissors,
         ["waterpistol"] = WaterPistol,
         ["bathbrush"] = BathBrush,
+        ["bone"] = Bone,
         ["lightning"] = () => Bolt(.32, .028).Add(new Shape().Cone((0, -.06, 0), .03, .06, Iron, 6)),
     };
 

@@ -49,12 +49,7 @@ static class RaidBossArt
         ),
         (
             "dog",
-            Villain(
-                Species.Dog,
-                new(0xFCEBCB, Markings.Patches, Wood, Outfit.Dungarees, Red, Blue),
-                "rollingpin",
-                "cap"
-            )
+            Villain(Species.Dog, new(0xFCEBCB, Markings.Patches, Wood, Outfit.Dungarees, Red, Blue), "bone", "cap")
         ),
         (
             "cloud-with-lightning",
