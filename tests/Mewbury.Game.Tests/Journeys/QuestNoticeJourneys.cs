@@ -239,15 +239,28 @@ public sealed class QuestNoticeJourneys
         UntilStill(player);
         var plate = Plate;
         var spot = Pixel(new Vector2(plate.Min.X + plate.Width * 0.3f, plate.Center.Y));
-        var castle = player.Unit(Buildings.Castle).Model;
-        Bring(
-            player,
-            () => Camera.Main!.WorldToScreen(castle.GetInChildren<Collider>()!.WorldBounds.Centre).XY(),
-            spot
-        );
-        Click(player, spot);
+        ClickOverTheCastle(player, spot);
         Assert.Empty(player.OpenScreens);
         Assert.True(Collect.IsActiveInTree);
+    }
+
+    /// <summary>The cross closes the notice, and the click goes no further, to the castle behind.</summary>
+    [Fact]
+    public void A_click_on_the_notice_s_cross_closes_it_without_reaching_the_castle_behind()
+    {
+        using var player = Announced(1920, 1080);
+        UntilStill(player);
+        var plate = Plate;
+        var corner = new Vector2(plate.Max.X, plate.Max.Y);
+        var cross = Collect
+            .Parent!.Parent!.AllInChildren<HitArea>()
+            .Where(area => !area.Node.IsWithin(Collect) && area.Node != Collect.Parent!.Parent)
+            .MinBy(area => Vector2.Distance(area.WorldArea.Center, corner))!;
+        var spot = Pixel(cross.WorldArea.Center);
+        ClickOverTheCastle(player, spot);
+        player.Wait(1);
+        Assert.Empty(player.OpenScreens);
+        Assert.False(Collect.IsActiveInTree, "the notice has closed");
     }
 
     /// <summary>
@@ -493,6 +506,18 @@ public sealed class QuestNoticeJourneys
         player.Step(FramesOfAClick);
         player.World.Input.Release();
         player.Settle();
+    }
+
+    /// <summary>Brings the castle under a pixel of the notice, and clicks there.</summary>
+    static void ClickOverTheCastle(Player player, Vector2 spot)
+    {
+        var castle = player.Unit(Buildings.Castle).Model;
+        Bring(
+            player,
+            () => Camera.Main!.WorldToScreen(castle.GetInChildren<Collider>()!.WorldBounds.Centre).XY(),
+            spot
+        );
+        Click(player, spot);
     }
 
     static void UntilStill(Player player)
