@@ -12,6 +12,19 @@ public sealed class HitArea : Element
         set => size = value;
     }
 
+    /// <summary>
+    /// Lets a press through to a control that it lies over, a hit area beneath that is not larger every way, and takes
+    /// it only over the rest, such as the backdrop of a window: for a box that floats over the controls of a screen.
+    /// </summary>
+    public bool LetsControlsThrough { get; set; }
+
+    /// <summary>Whether it reaches past another every way, as a window's body or backdrop does past its buttons.</summary>
+    public bool IsLargerEveryWay(HitArea other)
+    {
+        var (mine, theirs) = (WorldArea, other.WorldArea);
+        return mine.Width >= theirs.Width && mine.Height >= theirs.Height;
+    }
+
     /// <summary>The offset from the centre of the node's widget.</summary>
     public Vector2 Center { get; set; }
 

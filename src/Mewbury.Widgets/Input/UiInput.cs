@@ -84,19 +84,35 @@ public sealed class UiInput
     /// <summary>The foremost hit area at a pixel, and the scroll view that a drag from there would move.</summary>
     (Node? Node, ScrollView? View) Probe(Vector2 pixel) => Probe(scene.Gather(), pixel);
 
-    static (Node? Node, ScrollView? View) Probe(ReadOnlySpan<Shown> all, Vector2 pixel)
+    static (Node? Node, ScrollView? View) Probe(ReadOnlySpan<Shown> all, Vector2 pixel) =>
+        Probe(all, UiRoot.ScreenToWorld(pixel), all.Length);
+
+    /// <summary>The foremost of what is shown behind the first <paramref name="count"/> at a point.</summary>
+    static (Node? Node, ScrollView? View) Probe(ReadOnlySpan<Shown> all, Vector3 point, int count)
     {
-        var point = UiRoot.ScreenToWorld(pixel);
-        for (var i = all.Length - 1; i >= 0; i--)
+        for (var i = count - 1; i >= 0; i--)
         {
             if (all[i].IgnoresPointer || !all[i].Clip.Contains(point.AsVector2()))
                 continue;
             if (all[i].Subject is HitArea area && Covers(area, point))
-                return (area.Node, area.Node.GetInParents<ScrollView>() is { Enabled: true } around ? around : null);
+                return area.LetsControlsThrough && ControlBeneath(all, point, i, area) is { Node: not null } control
+                    ? control
+                    : (area.Node, area.Node.GetInParents<ScrollView>() is { Enabled: true } around ? around : null);
             if (all[i].Subject is ScrollView view)
                 return (view.Node, view);
         }
         return default;
+    }
+
+    static (Node? Node, ScrollView? View) ControlBeneath(
+        ReadOnlySpan<Shown> all,
+        Vector3 point,
+        int count,
+        HitArea over
+    )
+    {
+        var beneath = Probe(all, point, count);
+        return beneath.Node?.Get<HitArea>() is { } control && !control.IsLargerEveryWay(over) ? beneath : default;
     }
 
     void Hover(Node? node)

@@ -3,6 +3,7 @@ using Mewbury.Client.Progress;
 using Mewbury.Client.Trade;
 using Mewbury.Content;
 using Mewbury.Server;
+using Mewbury.Tests.Client;
 
 namespace Mewbury.Tests.Journeys;
 
@@ -580,6 +581,79 @@ public class CraftAndStoreJourneys
     }
 
     static int Progress(Player player, (int, int) quest) => player.Quests.QuestUseDataList[quest].quest_complete_amount;
+
+    /// <summary>
+    /// A charm's box stands in the window and off the tabs; a tap on a charm that it covers reaches the charm, which is
+    /// chosen and puts the box away as a tap beside the box does; and the words that a charm cannot be crafted float
+    /// above that charm, clear of it and of its box.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
+    public void A_charms_box_leaves_the_tabs_and_the_notice_in_view_and_a_charm_under_it_takes_a_tap(
+        int width,
+        int height
+    )
+    {
+        using var player = Play.As(Saves.MarketTown);
+        player.ResizeWindow(width, height);
+        var forge = OpenForge(player);
+        string[] tabNames = [Lang.Text(Texts.CraftTab), Lang.Text(Texts.SplitTab)];
+        Area[] tabs =
+        [
+            .. forge
+                .Node.AllInChildren<Button>()
+                .Where(button => tabNames.Contains(button.Label?.Text))
+                .Select(button => Reach(button.Node)),
+        ];
+        Assert.Equal(2, tabs.Length);
+        Good[] charms =
+        [
+            Goods.Stardust,
+            Goods.MoonSliver,
+            Goods.FullMoon,
+            Goods.Dewdrop,
+            Goods.Seashell,
+            Goods.Pearl,
+            Goods.Clover,
+            Goods.LuckyClover,
+            Goods.AutumnLeaf,
+        ];
+        Area CellOf(Good charm) => Reach(forge.Node.FindDeep(charm.Name)!);
+
+        player.Tap(forge.Node.FindDeep(Goods.MoonSliver.Name)!);
+        var shown = ShownBox()!.Value;
+        Assert.True(
+            WindowShapes.InWorld.Contains(shown.Min) && WindowShapes.InWorld.Contains(shown.Max),
+            "in the window"
+        );
+        Assert.DoesNotContain(tabs, tab => tab.Overlaps(shown));
+        var covered = charms.Where(charm => charm != Goods.MoonSliver && CellOf(charm).Overlaps(shown)).ToList();
+        Assert.NotEmpty(covered);
+        // A charm made of nothing cannot be crafted: a tap on it tells so and chooses nothing.
+        var under = covered.FirstOrDefault(charm => charm.Ingredients.Length > 0) ?? covered[0];
+        player.Tap(UiRoot.WorldToScreen(CellOf(under).Intersect(shown).Center));
+        Assert.Null(ShownBox());
+        if (under.Ingredients.Length > 0)
+            Assert.Equal(under.Index, forge.selectMaterial.material_index);
+
+        player.Tap(forge.Node.FindDeep(Goods.Stardust.Name)!);
+        player.Wait(0.3f);
+        var itsBox = ShownBox()!.Value;
+        var notices = Node.Everywhere<Label>()
+            .Where(label => label.Node.IsActiveInTree && label.Text == Lang.Text(Texts.CannotCraft))
+            .Select(label => label.WorldArea)
+            .ToList();
+        Assert.NotEmpty(notices);
+        Assert.DoesNotContain(notices, notice => notice.Overlaps(CellOf(Goods.Stardust)));
+        Assert.DoesNotContain(notices, notice => notice.Overlaps(itsBox));
+    }
+
+    static Area Reach(Node control) => control.Require<HitArea>().WorldArea;
+
+    static Area? ShownBox() =>
+        Node.Everywhere<QzItemInfoTooltip>().SingleOrDefault(tip => tip.Node.IsActiveInTree) is { } tip
+            ? tip.Node.AllInChildren<Sprite>().Single(sprite => sprite.SpriteName == Skin.Bubble).WorldArea
+            : null;
 
     static UIPanelCrafting OpenForge(Player player) =>
         player.Visit<UIPanelCrafting>(Buildings.CharmForge, e_UiPanel.Crafting);

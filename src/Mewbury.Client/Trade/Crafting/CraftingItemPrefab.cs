@@ -13,9 +13,14 @@ public sealed class CraftingItemPrefab : Element
     const float NameGap = 2;
     public const float Height = CellSize + NameGap + NameHeight;
 
+    /// <summary>The room of the notice that a charm cannot be chosen, which floats just above the charm.</summary>
+    const float NoticeWidth = 640;
+    const float NoticeHeight = 60;
+
     readonly ItemCell[] cells = new ItemCell[Goods];
     readonly Label[] itemName = new Label[Goods];
     readonly Node[] selectObj = new Node[Goods];
+    readonly Widget[] noticeAt = new Widget[Goods];
     readonly Sprite[] arrows = new Sprite[Goods - 1];
     s_Material[] goods = [];
     Action<s_Material, int>? OnClickCallback;
@@ -85,7 +90,7 @@ public sealed class CraftingItemPrefab : Element
             OnClickCallback?.Invoke(goods[position], prefabIndex);
         else
             Ui.UiTextHud(
-                cells[position].Node,
+                noticeAt[position].Node,
                 Lang.Text(position == 0 ? Texts.CannotCraft : Texts.CannotSplit),
                 NoticeSize,
                 Theme.White,
@@ -113,7 +118,10 @@ public sealed class CraftingItemPrefab : Element
         Column(
             NameGap,
             cells[position] = ItemCell(CellSize)
-                .Holding(selectObj[position] = Selection().Hidden())
+                .Holding(
+                    selectObj[position] = Selection().Hidden(),
+                    noticeAt[position] = Box(NoticeWidth, NoticeHeight).At(0, (CellSize + NoticeHeight) / 2)
+                )
                 .Tap(() => ItemBtnClick(position)),
             itemName[position] = Text(size: 27).Sized(200, NameHeight)
         );

@@ -221,6 +221,16 @@ public sealed partial class UiManager
         return Place(text, position - Vector3.UnitZ, depth);
     }
 
+    /// <summary>The widgets of the screens that a text floats over at the moment, which a box should not hide.</summary>
+    public IEnumerable<Widget> WidgetsUnderScreenTexts() =>
+        textHudObjList
+            .Append(singleHudText)
+            .Where(text =>
+                text.Exists() && text!.Parent == screenTexts.OrNull() && text.Require<QzHudTextScript>().isVisible
+            )
+            .Select(text => text!.Get<FollowTarget>()?.Target.OrNull()?.Get<Widget>())
+            .OfType<Widget>();
+
     /// <summary>Whether the thing lies on a screen, the main screen among them, rather than in the town or its balloons.</summary>
     private bool IsOnAScreen(Node? target) =>
         target.OrNull() is { } node && node.IsWithin(GetUiRoot2D()) && !node.IsWithin(GetHudRoot());

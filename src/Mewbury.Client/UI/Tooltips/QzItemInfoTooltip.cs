@@ -23,12 +23,15 @@ public sealed partial class QzItemInfoTooltip : Component
     private const int FirstTimelessMaterial = 4000;
     private const int EndOfTimelessMaterials = 5000;
 
-    private static readonly Vector2 gSpectialSize = new(520, 340);
+    private static readonly Vector2 gSpectialSize = new(500, 300);
 
     private int mtrlIdx;
     private int buildIngIndex;
     private int dungeonIndex;
     private Node? targetTr;
+
+    /// <summary>The icon that the box tells of, which it points at and need not keep in view.</summary>
+    private Node? pointedAt;
 
     /// <summary>The title of the window that holds the icon, which the box keeps clear of; none outside a window.</summary>
     private Widget? titleRibbon;
@@ -50,6 +53,7 @@ public sealed partial class QzItemInfoTooltip : Component
         if (type == e_UITooltipType.COUPON && !UserDataManager.Instance.couponItemDic.ContainsKey((eCouponItem)index))
             return;
         targetTr = UiManager.Instance.uiPanelActiveList.LastOrDefault() ?? target;
+        pointedAt = target;
         Node.Position = target.Position;
         titleRibbon = target.GetInParents<Dialog>()?.Ribbon;
         iconZoom = UiRoot.ZoomOf(target);

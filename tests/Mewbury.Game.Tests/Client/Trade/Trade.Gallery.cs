@@ -65,6 +65,23 @@ static class TradeGallery
     }
 
     [Exhibit(nameof(Saves.MarketTown))]
+    static void ForgeTooltip(Player player)
+    {
+        var forge = player.Visit<UIPanelCrafting>(Buildings.CharmForge, e_UiPanel.Crafting);
+        player.Tap(forge.Node.FindDeep(Goods.MoonSliver.Name)!);
+        player.Wait(0.3f);
+        player.Shot("good");
+        player.Tap(forge.Node.FindDeep(Goods.Seashell.Name)!);
+        player.Tap(forge.Node.FindDeep(Goods.Seashell.Name)!);
+        player.Wait(0.3f);
+        player.Shot("neighbour");
+        player.Tap(forge.Node.FindDeep(Goods.Stardust.Name)!);
+        player.Tap(forge.Node.FindDeep(Goods.Stardust.Name)!);
+        player.Wait(0.3f);
+        player.Shot("cannot");
+    }
+
+    [Exhibit(nameof(Saves.MarketTown))]
     static void GeneralStore(Player player)
     {
         var store = player.Visit<UINpcShop>(Buildings.GeneralStore, e_UiPanel.NpcShop);

@@ -13,13 +13,7 @@ public class ItemTooltipTests
         using var stage = new Stage();
         stage.LoadTables();
         stage.ResizeWindow(width, height);
-        var popup = UIPanelQzMaterialCashPopup.Open();
-        popup.StartMaterialCashPopup([Need(Goods.Flour, 2), Need(Goods.Egg, 1)], 0, 1, false);
-        stage.Wait(0.5f);
-        stage.Tap(popup.Node.GetInChildren<QzItemInfoScript>()!);
-
-        var tooltip = Node.Everywhere<QzItemInfoTooltip>().Single(tip => tip.Node.IsActiveInTree);
-        var box = tooltip.Node.AllInChildren<Sprite>().Single(sprite => sprite.SpriteName == Skin.Bubble).WorldArea;
+        var (popup, _, box) = ShowFlourBox(stage);
         var title = popup.Node.GetInChildren<Dialog>()!.Ribbon.WorldArea;
         Assert.True(box.Max.Y < title.Min.Y, "the box lies under the title");
         Assert.True(WindowShapes.InWorld.Contains(box.Min), "the box stays in the window");
@@ -28,6 +22,37 @@ public class ItemTooltipTests
         var count = cell.Single(sprite => sprite.SpriteName == Skin.Pill).WorldArea;
         Assert.False(box.Overlaps(picture.Union(count)), "the box leaves the item and its count in view");
         Assert.False(box.Overlaps(popup.okBtn.Node.Require<Widget>().WorldArea), "the box leaves the price in view");
+    }
+
+    /// <summary>
+    /// A tap on the box where it reaches past its window takes nothing beneath: the window's backdrop, which would
+    /// close it, stays untouched, and the box stays too.
+    /// </summary>
+    [Fact]
+    public void A_tap_on_an_items_box_over_its_windows_backdrop_leaves_the_window_open()
+    {
+        using var stage = new Stage();
+        stage.LoadTables();
+        var (popup, tooltip, box) = ShowFlourBox(stage);
+        var body = popup.Node.GetInChildren<Dialog>()!.Body.WorldArea;
+        Assert.True(box.Min.X < body.Min.X, "the box reaches past the window");
+
+        stage.Tap(UiRoot.WorldToScreen(new((box.Min.X + body.Min.X) / 2, box.Center.Y)));
+        stage.Wait(0.5f);
+        Assert.True(popup.Node.IsActiveInTree, "the window stays open");
+        Assert.True(tooltip.Node.IsActiveInTree, "the box stays");
+    }
+
+    /// <summary>The popup of missing flour and eggs, with the box of the flour shown by a tap.</summary>
+    private static (UIPanelQzMaterialCashPopup Popup, QzItemInfoTooltip Tooltip, Area Box) ShowFlourBox(Stage stage)
+    {
+        var popup = UIPanelQzMaterialCashPopup.Open();
+        popup.StartMaterialCashPopup([Need(Goods.Flour, 2), Need(Goods.Egg, 1)], 0, 1, false);
+        stage.Wait(0.5f);
+        stage.Tap(popup.Node.GetInChildren<QzItemInfoScript>()!);
+        var tooltip = Node.Everywhere<QzItemInfoTooltip>().Single(tip => tip.Node.IsActiveInTree);
+        var box = tooltip.Node.AllInChildren<Sprite>().Single(sprite => sprite.SpriteName == Skin.Bubble).WorldArea;
+        return (popup, tooltip, box);
     }
 
     private const int Wilds = 301;
