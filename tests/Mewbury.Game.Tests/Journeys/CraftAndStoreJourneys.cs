@@ -585,7 +585,7 @@ public class CraftAndStoreJourneys
     /// <summary>
     /// A charm's box stands in the window and off the tabs; a tap on a charm that it covers reaches the charm, which is
     /// chosen and puts the box away as a tap beside the box does; and the words that a charm cannot be crafted float
-    /// above that charm, clear of it and of its box.
+    /// above that charm, clear of it and of its box, once however often it is tapped.
     /// </summary>
     [Theory]
     [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
@@ -639,13 +639,16 @@ public class CraftAndStoreJourneys
         player.Tap(forge.Node.FindDeep(Goods.Stardust.Name)!);
         player.Wait(0.3f);
         var itsBox = ShownBox()!.Value;
-        var notices = Node.Everywhere<Label>()
-            .Where(label => label.Node.IsActiveInTree && label.Text == Lang.Text(Texts.CannotCraft))
-            .Select(label => label.WorldArea)
-            .ToList();
-        Assert.NotEmpty(notices);
-        Assert.DoesNotContain(notices, notice => notice.Overlaps(CellOf(Goods.Stardust)));
-        Assert.DoesNotContain(notices, notice => notice.Overlaps(itsBox));
+        player.Tap(forge.Node.FindDeep(Goods.Stardust.Name)!);
+        player.Wait(0.3f);
+        var notice = Assert
+            .Single(
+                Node.Everywhere<Label>(),
+                label => label.Node.IsActiveInTree && label.Text == Lang.Text(Texts.CannotCraft)
+            )
+            .WorldArea;
+        Assert.False(notice.Overlaps(CellOf(Goods.Stardust)), "clear of the charm");
+        Assert.False(notice.Overlaps(itsBox), "clear of its box");
     }
 
     static Area Reach(Node control) => control.Require<HitArea>().WorldArea;

@@ -41,6 +41,9 @@ public sealed class QzHudTextScript : Component
 
     public bool isVisible => mList.Count > 0;
 
+    /// <summary>Whether one of the live texts reads these words.</summary>
+    public bool Shows(string text) => mList.Exists(entry => entry.label.Text == text);
+
     /// <summary>How far above the followed point the texts start: clear of the texts already over the same thing.</summary>
     public float lift;
 

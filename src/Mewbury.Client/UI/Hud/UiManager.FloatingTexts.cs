@@ -10,7 +10,11 @@ public sealed partial class UiManager
     private const float OneShotTextSeconds = 5;
     private const float DropTextAnchorSeconds = 10;
 
+    /// <summary>Closer than this, in the world of the widgets or the town, two texts stand at one place.</summary>
+    private const float SamePlaceApart = 0.01f;
+
     private readonly List<Node> textHudObjList = [];
+    private readonly List<Node> oneShotTexts = [];
     private readonly List<RisingDrop> risingDrops = [];
     private Node? singleHudText;
     private Node? uiTargetObj;
@@ -51,7 +55,7 @@ public sealed partial class UiManager
         float stay,
         int depth,
         int sortKind = 0
-    ) => Follow(GetTextHudObj(), target, depth).Show(text, size, color, effectColor, stay);
+    ) => Follow(Renewed(target, text) ?? GetTextHudObj(), target, depth).Show(text, size, color, effectColor, stay);
 
     /// <summary>Replaces the text of the one shared floating text.</summary>
     public void UiTextHudSingle(
@@ -102,7 +106,12 @@ public sealed partial class UiManager
     )
     {
         if (target.OrNull()?.GetInParents<Panel>() is { } panel)
-            OneShotText(target!.Position, depth != 0 ? depth : panel.Depth + AboveTargetDepth, IsOnAScreen(target))
+            OneShotText(
+                    target!.Position,
+                    depth != 0 ? depth : panel.Depth + AboveTargetDepth,
+                    IsOnAScreen(target),
+                    text
+                )
                 .Show(text, size, color, effectColor, stay);
     }
 
@@ -118,7 +127,7 @@ public sealed partial class UiManager
     }
 
     public void UiDungeontHud(Vector3 position, string text, Color color, Color effectColor, int depth) =>
-        OneShotText(position, depth, onScreen: true).Show(text, DungeonTextSize, color, effectColor, 0);
+        OneShotText(position, depth, onScreen: true, text).Show(text, DungeonTextSize, color, effectColor, 0);
 
     /// <summary>The amount of a drop, with its icon, over the widget or town object it came from.</summary>
     public void UiHudTextFieldDrop(Node target, e_RewardType kind, string text, bool uiTarget, int rewardColor)
@@ -212,14 +221,42 @@ public sealed partial class UiManager
 
     private Node MakeTextHud() => AddFieldHud(e_FieldBalloonGroup.TextHud, Templates.At(QzHudTextScript.FollowingPath));
 
-    private QzHudTextScript OneShotText(Vector3 position, int depth, bool onScreen)
+    /// <summary>
+    /// A text still rising over the same thing with the same words, which a second tap renews rather than doubles, as
+    /// a text object replaces the text it shows.
+    /// </summary>
+    private Node? Renewed(Node? target, string words)
     {
-        var text = AddFieldHud(e_FieldBalloonGroup.TextHud, GetQzTextHud());
-        if (onScreen)
-            InScreenTexts(text);
-        text.Add<EffectObjectScript>().acttiveTime = OneShotTextSeconds;
-        return Place(text, position - Vector3.UnitZ, depth);
+        textHudObjList.RemoveAll(text => !text.Exists());
+        return target.Exists()
+            ? textHudObjList.Find(text =>
+                text.Get<FollowTarget>()?.Target == target && text.Require<QzHudTextScript>().Shows(words)
+            )
+            : null;
     }
+
+    private QzHudTextScript OneShotText(Vector3 position, int depth, bool onScreen, string words)
+    {
+        var at = position - Vector3.UnitZ;
+        oneShotTexts.RemoveAll(text => !text.Exists());
+        // The same words at the same place start again in place of the text still rising there.
+        foreach (var same in oneShotTexts.Where(text => SamePlace(text, at, onScreen, words)).ToList())
+        {
+            oneShotTexts.Remove(same);
+            same.Destroy();
+        }
+        var made = AddFieldHud(e_FieldBalloonGroup.TextHud, GetQzTextHud());
+        if (onScreen)
+            InScreenTexts(made);
+        made.Add<EffectObjectScript>().acttiveTime = OneShotTextSeconds;
+        oneShotTexts.Add(made);
+        return Place(made, at, depth);
+    }
+
+    private bool SamePlace(Node text, Vector3 at, bool onScreen, string words) =>
+        (text.Parent == screenTexts.OrNull()) == onScreen
+        && Vector3.Distance(text.Position, at) < SamePlaceApart
+        && text.Require<QzHudTextScript>().Shows(words);
 
     /// <summary>The widgets of the screens that a text floats over at the moment, which a box should not hide.</summary>
     public IEnumerable<Widget> WidgetsUnderScreenTexts() =>

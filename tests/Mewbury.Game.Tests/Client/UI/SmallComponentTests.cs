@@ -194,6 +194,42 @@ public sealed class SmallComponentTests : TableStage
             Node.Roots.SelectMany(root => root.AllInChildren<Label>()).Single(label => label.Text == words).WorldArea;
     }
 
+    /// <summary>
+    /// As a second tap on a charm that cannot be crafted, or on a search with too short a name: the same words at the
+    /// same place renew the text that still rises there rather than stand a second one over or above it.
+    /// </summary>
+    [Fact]
+    public void The_same_words_at_the_same_place_renew_the_text_still_rising_there()
+    {
+        var (charm, search) = (new Node("Charm", UiRoot.Current.Node), new Node("Search", UiRoot.Current.Node));
+        charm.Add<Panel>();
+        search.Add<Panel>();
+        Ui.UiTextHud(charm, "Cannot", 50, Color.White, Color.Black, 0, 5000);
+        Ui.UiTextHudMulti(search, "Too short", 50, Color.White, Color.Black, 0, 0);
+        stage.Wait(0.3f);
+        var (alone, once) = (Shown("Cannot").Single(), Shown("Too short").Single());
+        stage.Wait(1);
+        Ui.UiTextHud(charm, "Cannot", 50, Color.White, Color.Black, 0, 5000);
+        Ui.UiTextHudMulti(search, "Too short", 50, Color.White, Color.Black, 0, 0);
+        stage.Wait(0.3f);
+        Assert.Equal(alone.Center.Y, Assert.Single(Shown("Cannot")).Center.Y, 0.01f);
+        Assert.Equal(once.Center.Y, Assert.Single(Shown("Too short")).Center.Y, 0.01f);
+        stage.Wait(2.3f);
+        Assert.Single(Shown("Cannot"));
+        Assert.Single(Shown("Too short"));
+        Ui.UiTextHud(charm, "Other words", 50, Color.White, Color.Black, 0, 5000);
+        stage.Wait(0.3f);
+        Assert.True(Shown("Other words").Single().Min.Y >= Shown("Cannot").Single().Max.Y, "stands above");
+
+        static List<Area> Shown(string words) =>
+            [
+                .. Node
+                    .Roots.SelectMany(root => root.AllInChildren<Label>())
+                    .Where(label => label.Node.IsActiveInTree && label.Text == words && label.Color.A > 0)
+                    .Select(label => label.WorldArea),
+            ];
+    }
+
     /// <summary>As over a locked land at a side of the window, which the text that says so used to run past.</summary>
     [Theory]
     [InlineData(0.02f, true)]
