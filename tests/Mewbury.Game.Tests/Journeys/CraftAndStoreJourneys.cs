@@ -651,6 +651,39 @@ public class CraftAndStoreJourneys
         Assert.False(notice.Overlaps(itsBox), "clear of its box");
     }
 
+    /// <summary>
+    /// The forge closed by Escape while a charm's box and the words that it cannot be crafted showed takes both with it:
+    /// neither stays over the town, and the forge opens again without the box, so that the first tap on a charm shows
+    /// that charm's.
+    /// </summary>
+    [Fact]
+    public void A_forge_closed_with_a_charms_box_and_words_open_leaves_neither_behind()
+    {
+        using var player = Play.As(Saves.MarketTown);
+        var forge = OpenForge(player);
+        player.Tap(forge.Node.FindDeep(Goods.Stardust.Name)!);
+        player.Wait(0.3f);
+        Assert.NotNull(ShownBox());
+        player.Back();
+        player.Wait(0.5f);
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.Crafting));
+        Assert.DoesNotContain(
+            Node.Everywhere<Label>(),
+            label => label.Node.IsActiveInTree && label.Color.A > 0 && label.Text == Lang.Text(Texts.CannotCraft)
+        );
+
+        forge = OpenForge(player);
+        Assert.Null(ShownBox());
+        player.Tap(forge.Node.FindDeep(Goods.Seashell.Name)!);
+        player.Wait(0.3f);
+        Assert.NotNull(ShownBox());
+        Assert.Contains(
+            Node.Everywhere<QzItemInfoTooltip>().Single(tip => tip.Node.IsActiveInTree).Node.AllInChildren<Label>(),
+            label => label.Text == Goods.Seashell.Name
+        );
+        player.Back();
+    }
+
     static Area Reach(Node control) => control.Require<HitArea>().WorldArea;
 
     static Area? ShownBox() =>

@@ -84,10 +84,18 @@ public sealed class QzHudTextScript : Component
         mAlphas ??= alphaCurve.Keys;
         mScales ??= scaleCurve.Keys;
         float end = Math.Max(mOffsets[^1], Math.Max(mAlphas[^1], mScales[^1]));
+        bool seen = IsTargetShown();
         for (int i = mList.Count - 1; i >= 0; i--)
-            Animate(mList[i], end);
+            Animate(mList[i], end, seen);
         StackUpwards();
     }
+
+    /// <summary>
+    /// Whether what the text floats over is shown: words over a charm of a window that has closed, or over a building
+    /// put away, are not seen while it is hidden, though their time runs on.
+    /// </summary>
+    private bool IsTargetShown() =>
+        Node.Get<FollowTarget>() is not { Enabled: true, Target: { } target } || target.IsActiveInTree;
 
     protected override void OnDisabled()
     {
@@ -147,13 +155,13 @@ public sealed class QzHudTextScript : Component
         return label;
     }
 
-    private void Animate(Entry entry, float end)
+    private void Animate(Entry entry, float end, bool seen)
     {
         float t = (float)(Now - entry.movementStart);
         entry.offset = offsetCurve.At(t);
         var tint = applyGradient ? gradientTop : Color.White;
         entry.label.Color = entry.label.Color with { A = alphaCurve.At(t) * tint.A };
-        entry.label.SetActive(true);
+        entry.label.SetActive(seen);
         entry.label.Node.LocalScale = new(Math.Max(scaleCurve.At((float)(Now - entry.time)), SmallestScale));
         if (t > end)
             Delete(entry);

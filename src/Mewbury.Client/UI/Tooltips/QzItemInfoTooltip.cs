@@ -84,6 +84,12 @@ public sealed partial class QzItemInfoTooltip : Component
             Node.SetActive(false);
     }
 
+    /// <summary>
+    /// The box goes with the window that it stands in when that closes: hidden with it, it would else still count as
+    /// shown, come back over the window when it opens again, and take the first tap on an item to put it away.
+    /// </summary>
+    protected override void OnDisabled() => Node.SetActive(false);
+
     /// <summary>The name and description for the kinds that only describe; null for those that name a source.</summary>
     private static (string Name, string Text)? Description(int index, e_UITooltipType type)
     {
