@@ -99,9 +99,10 @@ public sealed class ContentLibrary(TimeProvider clock)
             ["linkUrl"] = "",
             ["assertfolder"] = "",
             ["buildType"] = "",
-            ["updateLinkBtnType"] = "1",
+            // No store or notice page stands behind these popups, so they offer no button that would open one.
+            ["updateLinkBtnType"] = "0",
             ["chkType"] = "0",
-            ["chkLinkBtnType"] = "1",
+            ["chkLinkBtnType"] = "0",
             ["chkEndTime"] = "",
             ["showNetworkCrash"] = "0",
             ["showTarnException"] = "0",

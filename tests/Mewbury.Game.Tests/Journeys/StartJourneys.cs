@@ -179,6 +179,30 @@ public class StartJourneys
         Assert.Empty(player.Network.Modes);
     }
 
+    /// <summary>No store or notice page stands behind the game's own document, so only the way out is offered.</summary>
+    [Theory]
+    [InlineData("2", null, "Back in a whisker")]
+    [InlineData("1", "9.9.9", "A new Mewbury is here")]
+    public void The_games_own_maintenance_and_update_notices_offer_only_the_way_out(
+        string serverType,
+        string? clientVersion,
+        string title
+    )
+    {
+        using var player = Play.Unstarted();
+        player.Server.Content.ServerType = serverType;
+        player.Server.Content.ClientVersion = clientVersion ?? player.Server.Content.ClientVersion;
+        player.Launch();
+        player.WaitFor(title);
+        var popup = UiManager.Instance.Shown<UIPanelGameCheckPopup>(e_UiPanel.GameCheckPopup)!;
+        var offered = popup
+            .Node.AllInChildren<Button>()
+            .Where(button => button is { Label: not null, Node.IsActiveInTree: true });
+        Assert.Equal(["Quit"], offered.Select(button => button.Label.Text));
+        player.Tap("Quit");
+        Assert.True(player.World.QuitRequested);
+    }
+
     [Fact]
     public void The_tables_arrive_once_and_the_town_opens_to_music_pictures_and_a_shop_of_priced_themes()
     {

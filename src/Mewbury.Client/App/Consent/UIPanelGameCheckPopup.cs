@@ -9,10 +9,13 @@ public class UIPanelGameCheckPopup : Component, QzUIPanelInterface
     const int Update = 2;
     const int Yes = 1;
     const float RefreshSeconds = 1;
+    const string MaintenanceIcon = "hammer-and-wrench";
+    const string UpdateIcon = "sparkles";
 
     public delegate void VoidDelegateMethod(string returnValue);
 
     Button okBtn = null!;
+    Sprite kindIcon = null!;
     Label titleLabel = null!;
     Label mentLabel = null!;
     Label timeLabel = null!;
@@ -41,7 +44,7 @@ public class UIPanelGameCheckPopup : Component, QzUIPanelInterface
                 "",
                 900,
                 null,
-                Icon("hammer-and-wrench", 150),
+                kindIcon = Icon(MaintenanceIcon, 150),
                 mentLabel = Paragraph(width: 780, lines: 0),
                 timeObj = Row(Icon("hourglass-not-done", 48), timeLabel = Heading(size: 36)),
                 Row(
@@ -58,7 +61,7 @@ public class UIPanelGameCheckPopup : Component, QzUIPanelInterface
 
     public void StartGameCheckPopup(s_ServerCheckData info, bool closeSound)
     {
-        (checkPopupType, cur_serverData) = (Maintenance, info);
+        (checkPopupType, cur_serverData, kindIcon.SpriteName) = (Maintenance, info, MaintenanceIcon);
         string suffix = LanguageSuffix(hasPolish: false);
         Show(
             info.LocalText("chkMentTitle", suffix),
@@ -72,7 +75,7 @@ public class UIPanelGameCheckPopup : Component, QzUIPanelInterface
 
     public void StartGameUpdatePopup(s_ServerCheckData info, bool closeSound)
     {
-        (checkPopupType, cur_serverData) = (Update, info);
+        (checkPopupType, cur_serverData, kindIcon.SpriteName) = (Update, info, UpdateIcon);
         string suffix = LanguageSuffix(hasPolish: true);
         Show(
             info.LocalText("updateTitle", suffix),
