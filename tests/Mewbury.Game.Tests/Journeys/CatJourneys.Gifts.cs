@@ -42,6 +42,25 @@ public partial class CatJourneys
         Assert.Equal(CatPresents.All.Length, player.Screen<UIPanelCatGiftInfo>().gRewardInfoList.Count);
     }
 
+    /// <summary>A gift cat given time off takes its gift along: neither its balloon nor the main screen's call stays.</summary>
+    [Fact]
+    public void A_gift_cat_given_time_off_leaves_no_call_to_its_gift_on_the_main_screen()
+    {
+        using var player = Play.As(Saves.CatTown);
+        var data = GameDataManager.Instance;
+        player.Until(() => data.GiftCatGuid > 0, "a cat has a gift", CatPresents.FirstDelay + 10);
+        var cat = player.Cat(data.GiftCatGuid);
+        Assert.True(UIMain.Current.gMainWorkAlarmBtn.Node.IsActive);
+        player.Visit(player.Units.Find(unit => unit.cur_hero_user_index == cat.index)!);
+        player.Tap("On");
+        player.Wait(0.5f);
+        if (!player.CanReach(cat.ShownName))
+            player.Tap(Lang.Text(Texts.OnlyFreeCats));
+        player.TapAll(cat.ShownName, "OK");
+        Assert.Equal(-1, data.GiftCatGuid);
+        Assert.False(UIMain.Current.gMainWorkAlarmBtn.Node.IsActive, "the call to the gift is still shown");
+    }
+
     /// <summary>Holding a possible present names it in a bubble just over its cell, hiding neither icon nor count.</summary>
     [Fact]
     public void The_name_of_a_held_present_shows_over_its_cell()

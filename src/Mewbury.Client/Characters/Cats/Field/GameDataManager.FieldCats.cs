@@ -72,10 +72,8 @@ public partial class GameDataManager
         cat.Node.HangOn(gUserCatParentObj);
         RetrieveFieldPet(catGuid);
         RetrieveFieldRide(catGuid);
-        if (catGuid != GiftCatGuid)
-            return;
-        DisableCatGiftBalloon();
-        StartCoSelectGiftCat(false);
+        if (catGuid == GiftCatGuid)
+            LoseCatGift();
     }
 
     public void RetrieveFieldPet(int catGuid)

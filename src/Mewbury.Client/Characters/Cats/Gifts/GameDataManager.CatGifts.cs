@@ -93,6 +93,14 @@ public partial class GameDataManager
 
     public void DisableCatGiftBalloon() => ShowGiftBalloon(false);
 
+    /// <summary>The gift cat has left the town: its balloon and the main screen's call to it go, and another is awaited.</summary>
+    void LoseCatGift()
+    {
+        DisableCatGiftBalloon();
+        UIMain.Current.MainWorkAlaramIconOff(eMainWorkAlarm.CAT_GIFT);
+        StartCoSelectGiftCat(false);
+    }
+
     public void ResetCatGiftInfo()
     {
         (GiftCatGuid, gIsAppFocusForCatGift, gCatGiftEndTime) = (NoGiftCat, true, DateTime.MinValue);
