@@ -125,6 +125,25 @@ public class TownMapJourneys
         player.Wait(1);
     }
 
+    [Theory]
+    [InlineData(150, 0)]
+    [InlineData(-90, 60)]
+    public void A_drag_that_pans_the_town_over_the_woods_opens_no_area(int across, int down)
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var area = FogAreas.All[^1];
+        var (column, row) = area.Flag;
+        for (var drag = 0; drag < 2; drag++)
+        {
+            player.LookAt(column, row);
+            var start = Camera.Main!.WorldToScreen(new(column + 2.5f, 0, -(row + 2.5f))).XY();
+            player.Drag(start, start + new Vector2(across, down));
+            player.Wait(1);
+        }
+        Assert.False(player.Sees($"opens at level {area.Level}"));
+        Assert.Equal(0, UiManager.Instance.ActivePanelCount());
+    }
+
     [Fact]
     public void A_locked_area_says_what_it_needs()
     {

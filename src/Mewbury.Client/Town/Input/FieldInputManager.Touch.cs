@@ -184,7 +184,8 @@ public partial class FieldInputManager
 
     void FollowFinger()
     {
-        touch_move_flag = true;
+        // A drag is no tap, even where the ground that follows the finger keeps the same cell under it all the way.
+        (touch_move_flag, obj_TouchPos_Change) = (true, true);
         // A drag lets go of what the finger pressed, so no tap on it follows.
         if (
             selectObj.isTouch
