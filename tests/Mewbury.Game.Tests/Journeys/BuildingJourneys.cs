@@ -484,6 +484,35 @@ public sealed class BuildingJourneys
         Assert.Equal((gems, 0), (User.GetCash, User.GetAvailableCoupon(eCouponItem.BUILD_TIME).couponAmount));
     }
 
+    /// <summary>
+    /// A worker hammers at a site while it is built, is carried along with the site, lays the hammer down beside it
+    /// when the time is over and goes with the scaffold when the building is opened.
+    /// </summary>
+    [Fact]
+    public void A_worker_hammers_at_a_site_and_goes_with_its_scaffold()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var house = player.Build(Buildings.ThatchedHouse, 40, 6);
+        var worker =
+            house.cur_CitizenPrefab?.Get<QzHammerCitizenScript>()
+            ?? throw new JourneyFailure("No worker stands at the site.");
+        Assert.True(worker.animator!.Flag(QzHammerCitizenScript.HammeringFlag));
+        float Apart() => Vector3.Distance(worker.Node.Position, house.cur_StagePrefab!.Position);
+        var apart = Apart();
+
+        player.Lift(house);
+        player.Carry(32, 5);
+        player.Tap("OK");
+        player.Tap("Done");
+        Assert.Equal(apart, Apart(), 3);
+
+        player.Until(() => house.BuildOKIcon.Exists(), "the time is over");
+        Assert.True(worker.Node.Exists());
+        Assert.False(worker.animator.Flag(QzHammerCitizenScript.HammeringFlag));
+        player.OpenBuilding(house);
+        Assert.False(worker.Node.Exists());
+    }
+
     /// <summary>A site that climbs a stage while it is carried is put down with the scaffold of its new stage.</summary>
     [Fact]
     public void A_site_carried_while_it_climbs_a_stage_is_put_down_where_it_was_carried()

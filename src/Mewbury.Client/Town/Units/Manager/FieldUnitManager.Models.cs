@@ -63,8 +63,23 @@ public sealed partial class FieldUnitManager
         if (MakeSite(selFieldUnit, $"f_work_001_{row.build_size_x}X{row.build_size_z}") is not { } scaffold)
             return;
         selFieldUnit.Model.SetActive(false);
+        selFieldUnit.cur_CitizenPrefab.OrNull()?.SetParent(scaffold, keepWorldPose: true);
         SetStage(selFieldUnit, scaffold);
         UnitModels.EnableCollider(scaffold, true);
+        PutWorkerOnSite(selFieldUnit, scaffold);
+    }
+
+    /// <summary>
+    /// A worker hammers at a site from its first stage on. It stands on the scaffold, so that it is carried with the
+    /// site and goes when the scaffold is taken down.
+    /// </summary>
+    static void PutWorkerOnSite(FieldUnit unit, Node scaffold)
+    {
+        if (unit.cur_CitizenPrefab.Exists() || unit_model_script.Of(unit) is not { } model)
+            return;
+        model.selFieldUnit ??= unit;
+        model.CreateNpc();
+        unit.cur_CitizenPrefab.OrNull()?.SetParent(scaffold, keepWorldPose: true);
     }
 
     public void ChangeFieldUnitPrefabForUpgrade(FieldUnit selFieldUnit, bool isSound)
