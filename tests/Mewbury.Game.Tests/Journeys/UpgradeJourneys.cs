@@ -198,14 +198,10 @@ public sealed class UpgradeJourneys
         player.Back();
     }
 
-    [Fact]
-    public void A_recipe_is_learnt_from_the_book_and_its_level_is_kept()
+    /// <summary>Puts the first cat to work in a maker, whose locked recipe then opens the recipe book.</summary>
+    static void OpenRecipeBookWithACat(Player player, FieldUnit maker)
     {
-        using var player = Play.As(Saves.GrownTown);
-        var sawmill = player.Unit(Buildings.Sawmill);
-        var level = sawmill.level;
-        var lacksSomething = new UpgradeBill(sawmill).Gems > 0;
-        player.Visit(sawmill);
+        player.Visit(maker);
         player.Tap("Choose a cat");
         player.Wait(0.5f);
         player.Tap(Cats.First.Name);
@@ -214,12 +210,42 @@ public sealed class UpgradeJourneys
         player.Wait(1);
         player.Tap("UpgradeButton");
         player.WaitFor("Recipe book");
+    }
+
+    [Fact]
+    public void A_recipe_is_learnt_from_the_book_and_its_level_is_kept()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var sawmill = player.Unit(Buildings.Sawmill);
+        var level = sawmill.level;
+        var lacksSomething = new UpgradeBill(sawmill).Gems > 0;
+        OpenRecipeBookWithACat(player, sawmill);
         player.Tap("Learn");
         if (lacksSomething)
             player.Tap(player.GemPopupButton);
         player.Wait(2);
         player.Restart();
         Assert.Equal(level + 1, player.Unit(Buildings.Sawmill).level);
+    }
+
+    /// <summary>The recipe book tells how much of the recipe's time the working cat takes off, as the news of the level does.</summary>
+    [Fact]
+    public void The_recipe_book_shows_the_time_that_the_working_cat_saves()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var bakery = player.Unit(Buildings.Bakery);
+        OpenRecipeBookWithACat(player, bakery);
+        var recipe = UpgradeBill.NextRow(bakery).upgrade_reward_material;
+        var seconds = bakery._unit_DB.product_info.Find(product => product.product_index == recipe).product_time;
+        var saved = TownBuffManager.Instance.Is_Active_ReduceTime_Pro(
+            bakery._unit_DB.group,
+            seconds,
+            bakery.unit_index,
+            bakery.cur_hero_user_index
+        );
+        Assert.True(saved > 0, "the first cat saves no time at the bakery");
+        Assert.True(player.Sees(Markup.Strip(Lang.Text(Texts.TimeReducedBy, -saved))), "the book hides the saving");
+        player.Back();
     }
 
     /// <summary>

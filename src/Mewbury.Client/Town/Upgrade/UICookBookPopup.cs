@@ -169,7 +169,7 @@ public sealed partial class UICookBookPopup : Component, QzUIPanelInterface
             false
         );
         (recipeTexture.Texture, recipeNameLabel.Text) = (ItemIcon(product.icon), product.name + next.material_amount);
-        timeInfoLabel.Text = Util.IntSecondToTimeLabel2(seconds, saved);
+        timeInfoLabel.Text = Util.IntSecondToTimeLabel2(seconds, -saved);
     }
 
     void ShowCosts()
