@@ -145,6 +145,31 @@ public class TownMapJourneys
     }
 
     [Fact]
+    public void A_drag_from_a_buildings_balloon_pans_the_town_and_a_press_that_barely_moves_opens_it()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var lab = player.Unit(Buildings.FarmLab);
+        player.LookAt(lab.pos_x, lab.pos_z);
+        Node Balloon() =>
+            Node.Everywhere<BalloonTouch>()
+                .Single(touch => touch.Node.GetInParents<ItemBalloonUnit>()?.FieldUnit == lab)
+                .Node;
+        Vector2 Pixel() =>
+            ((Target)Balloon()).Locate() ?? throw new JourneyFailure("The lab's balloon is out of view.");
+        player.Wait(1);
+        var (pixel, view) = (Pixel(), player.View);
+
+        player.Drag(pixel, pixel + new Vector2(240, 0));
+        player.Wait(1);
+        Assert.NotEqual(view, player.View);
+        Assert.Equal(0, UiManager.Instance.ActivePanelCount());
+
+        pixel = Pixel();
+        player.Drag(pixel, pixel + new Vector2(CAMERA_CONST.DRAG_LIMIT, 0));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.Lab), "the lab");
+    }
+
+    [Fact]
     public void A_locked_area_says_what_it_needs()
     {
         using var player = Play.As(Saves.YoungTown);
