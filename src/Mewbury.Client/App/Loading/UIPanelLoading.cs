@@ -59,7 +59,7 @@ public partial class UIPanelLoading : Component, QzUIPanelInterface
         bgChangeTime = GameDataManager.Instance.loadingImgData.changeSec;
         isNamed = layout == NamedLayout;
         ShowNickName();
-        tipLabel.Text = Lang.Text(layout == NamedLayout ? Texts.LoadingTownOf : Texts.LoadingTravel);
+        tipLabel.Text = Heading(layout);
         gUVGroupObj.SetActive(layout == NamedLayout);
         gNormalGroupObj.SetActive(layout != NamedLayout);
         ShowStage(StateManager.Instance.game_Load_Stage);
@@ -76,6 +76,12 @@ public partial class UIPanelLoading : Component, QzUIPanelInterface
         nickNameLabel.Text = isNamed && IsNameChosen ? UserDataManager.Instance.NickName : "";
         namePlate.Node.SetActive(nickNameLabel.Text.Length > 0);
     }
+
+    /// <summary>None on the way back to the title from a start that failed before its tables were loaded.</summary>
+    static string Heading(int layout) =>
+        !LocalizationManager.Instance.IsLoadedLocalization ? ""
+        : layout == NamedLayout ? Lang.Text(Texts.LoadingTownOf)
+        : Lang.Text(Texts.LoadingTravel);
 
     static bool IsNameChosen =>
         UserDataManager.Instance.ProfileIndex != NoProfilePicture || QzCharCustomizeManager.Instance.userData;

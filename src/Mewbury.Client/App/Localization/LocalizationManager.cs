@@ -70,7 +70,10 @@ public partial class LocalizationManager : QzSingleton<LocalizationManager>
         if (!gAllLanDic.ContainsKey(type))
             LoadTable(type);
         if (!gAllLanDic.TryGetValue(type, out var table))
+        {
+            Log.Missing("label table", $"{type}, asked for {index}");
             return "Lan Dic Null!";
+        }
         if (table.TryGetValue(index, out string? text))
             return text;
         Log.Missing("label", $"{type} {index}");

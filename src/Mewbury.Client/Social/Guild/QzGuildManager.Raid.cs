@@ -177,7 +177,11 @@ public partial class QzGuildManager
         gGuildRaidMonsterDataList = [];
         gGuildRaidCharacterDataList = [];
         gGuildRaidPersonalHPDataList = [];
-        UiManager.Instance.Lookup<UIPanelGuildRaidLobby>(e_UiPanel.GuildRaidLobby)?.ResetStructData();
+        // Only a lobby that was made holds data; making one here, as the client resets, would word it without tables.
+        UiManager
+            .Instance.CheckCreateUIPanelGameObject(e_UiPanel.GuildRaidLobby)
+            ?.Get<UIPanelGuildRaidLobby>()
+            ?.ResetStructData();
     }
 
     /// <summary>Shows the guild hall's reward balloon while the raid has a reward ready.</summary>
