@@ -2,7 +2,5 @@ namespace Mewbury.Content;
 
 public static partial class CatGearTables
 {
-    public static readonly CostumeSetRow[] CostumeSets = [];
-
     public static readonly LampRow[] Lamps = [];
 }

@@ -59,6 +59,43 @@ public partial class CatJourneys
         Assert.Empty(player.OpenScreens);
     }
 
+    /// <summary>The costume tab lists the sets of costumes, and a complete one pays its gems once.</summary>
+    [Fact]
+    public void A_complete_set_of_costumes_pays_once()
+    {
+        const int HermitCrab = 18;
+        using var player = Play.As(
+            Saves.CostumeTown.With(account =>
+            {
+                account.Wardrobe.Pieces.RemoveAll(piece => piece.Index == HermitCrab);
+                account.Wardrobe.Collected.Remove(HermitCrab);
+            })
+        );
+        long gems = player.Gems;
+        var collection = UIPanelCatCollection.Get();
+        collection.StartUI();
+        player.Settle();
+        player.Tap(Lang.Text(Texts.CatCostumes));
+        player.Wait(1);
+        var rows = collection
+            .gWrapContent.Node.AllInChildren<CollectionItem>()
+            .Where(row => row.Node.IsActive)
+            .ToList();
+        Assert.Equal(CatGearTables.CostumeSets.Length, rows.Count);
+        var picnic = rows.Single(row => row.gCollectionUIData.index == CatGearTables.CostumeSets[0].Index);
+        var harbour = rows.Single(row => row.gCollectionUIData.index == CatGearTables.CostumeSets[1].Index);
+        Assert.False(harbour.gRewardBtn.Interactable, "a set with a costume missing pays");
+
+        player.Tap(picnic.gRewardBtn);
+        player.Wait(3);
+        player.Tap(player.Screen<UIPanelDGRewardScriptV2>().bottomBtn);
+        player.Wait(4);
+        Assert.Equal(gems + CatGearTables.CostumeSets[0].Reward.Amount, player.Gems);
+        Assert.False(picnic.gRewardBtn.Node.IsActive);
+        Assert.Contains(CatGearTables.CostumeSets[0].Index, player.Saved(account => account.Wardrobe.SetsPaid));
+        player.Back();
+    }
+
     [Fact]
     public void The_album_check_asks_the_server_again_and_lights_the_gallery_while_a_page_waits()
     {
