@@ -59,6 +59,23 @@ public class InvitationJourneys
         Assert.False(UIMain.Current.inviteFriendBtn.Node.IsActive);
     }
 
+    /// <summary>
+    /// The town asks for the link's reward a few seconds after it opens, into the record that the invitations share; the
+    /// invitations that are open by then still know their steps.
+    /// </summary>
+    [Fact]
+    public void Invitations_opened_as_the_town_asks_about_the_link_still_pay_their_next_step()
+    {
+        using var player = Play.As(Saves.Inviting);
+        Assert.NotEqual(UserDataManager.InviteIdle, player.User.curInviteState);
+        OpenInvitations(player);
+        player.Until(() => player.User.isLoad_InviteInfo, "the link's reward is asked about");
+        player.Settle();
+        player.Tap(Lang.Text(Texts.OptionClaim));
+        player.WaitFor(Lang.Text(Texts.InviteRewardEarned));
+        Assert.Equal(2, player.Saved(account => account.Invitations.StepsClaimed));
+    }
+
     [Fact]
     public void The_link_popup_shows_its_own_reward_after_the_invitation_steps_and_pays_it_once()
     {

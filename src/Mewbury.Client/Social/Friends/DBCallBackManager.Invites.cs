@@ -86,6 +86,9 @@ public partial class DBCallBackManager
             User.InviteData.reward_list.Add(InviteReward(reply.Data[1]));
         MoveInviteState();
         UiManager.Instance.Shown<UIPanelPopupFriend>(e_UiPanel.FriendInvitePopup)?.ShowReward();
+        // The record held the steps of the invitations on the screen, whose claims it decides: they are asked for again.
+        if (UiManager.Instance.IsShown(e_UiPanel.FriendInvite))
+            DBSendManager.Instance.DBSend_FriendAddEventInfo();
     }
 
     [Reply("friendlinkeventreward")]
