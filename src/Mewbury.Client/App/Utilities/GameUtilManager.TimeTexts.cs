@@ -181,12 +181,12 @@ public partial class GameUtilManager
 
     public string GetStringTimeSpan_HM(TimeSpan _timeSpan, bool longState)
     {
-        string Unit(int row, int count, int nextRow, int nextCount) =>
-            Lang.Text(row, count) + (longState ? " " + Lang.Text(nextRow, nextCount) : "");
+        string Pair(int row, int count, int nextRow, int nextCount) =>
+            Unit(Lang.Text(row, count)) + (longState ? " " + Unit(Lang.Text(nextRow, nextCount)) : "");
 
-        return _timeSpan.Days >= 1 ? Unit(TimeDays, _timeSpan.Days, TimeHours, _timeSpan.Hours)
-            : _timeSpan.Hours >= 1 ? Unit(TimeHours, _timeSpan.Hours, TimeMinutes, _timeSpan.Minutes)
-            : _timeSpan.Minutes >= 1 ? Unit(TimeMinutes, _timeSpan.Minutes, TimeSeconds, _timeSpan.Seconds)
+        return _timeSpan.Days >= 1 ? Pair(TimeDays, _timeSpan.Days, TimeHours, _timeSpan.Hours)
+            : _timeSpan.Hours >= 1 ? Pair(TimeHours, _timeSpan.Hours, TimeMinutes, _timeSpan.Minutes)
+            : _timeSpan.Minutes >= 1 ? Pair(TimeMinutes, _timeSpan.Minutes, TimeSeconds, _timeSpan.Seconds)
             : Lang.Text(TimeSeconds, _timeSpan.Seconds);
     }
 }

@@ -74,6 +74,27 @@ public sealed class TimeTextTests : TableStage
             () => Assert.DoesNotContain("  ", Util.IntSecondToTimeLabel_HMS_V2(seconds))
         );
 
+    /// <summary>The pass's time left, and the offers' shorter one, end on their last unit, with one blank between two.</summary>
+    [Theory]
+    [InlineData(0, 0, 45, "45s", "45s")]
+    [InlineData(0, 12, 5, "12m", "12m 5s")]
+    [InlineData(5, 3, 0, "5h", "5h 3m")]
+    [InlineData(27 * 24 + 11, 0, 0, "27d", "27d 11h")]
+    public void A_time_left_in_its_largest_units_ends_on_its_last_unit(
+        int hours,
+        int minutes,
+        int seconds,
+        string shortForm,
+        string longForm
+    )
+    {
+        var left = new TimeSpan(hours, minutes, seconds);
+        Assert.Equal(
+            (shortForm, longForm),
+            (Util.GetStringTimeSpan_HM(left, false), Util.GetStringTimeSpan_HM(left, true))
+        );
+    }
+
     [Fact]
     public void A_comma_list_keeps_every_piece_and_fails_whole_on_one_that_is_no_number()
     {
