@@ -273,6 +273,42 @@ public sealed class TutorialJourneys
         Assert.False(player.IsBeingTaught);
     }
 
+    /// <summary>
+    /// The first harvest that finds no room brings the postie's word over the popup, which waits under it to be
+    /// answered; the next full warehouse, before and after a restart, brings the popup alone.
+    /// </summary>
+    [Fact]
+    public void A_full_warehouse_is_explained_over_its_popup_the_first_time_only()
+    {
+        using var player = Play.As(
+            Saves
+                .RipeTown.WithRoomFor(0)
+                .With(account => account.State<Mewbury.Server.TutorialPosition>().Begun.Remove(Lessons.WarehouseStep))
+        );
+        ReapWithoutRoom(player, player.Plots[0]);
+        player.WaitFor("full to the rafters");
+        player.FollowTutorial();
+        Assert.Equal([e_UiPanel.QzPopup], player.OpenScreens);
+        Assert.True(player.Sees(Lang.Text(Texts.WarehouseFull)));
+        player.Tap("Close");
+
+        ReapWithoutRoom(player, player.Plots[1]);
+        Assert.Equal([e_UiPanel.QzPopup], player.OpenScreens);
+        Assert.Null(player.Dialogue);
+        player.Tap("Close");
+        player.Restart();
+        ReapWithoutRoom(player, player.Plots[0]);
+        Assert.False(player.IsBeingTaught);
+    }
+
+    static void ReapWithoutRoom(Player player, FieldUnit plot)
+    {
+        player.Visit(plot);
+        player.Drag("ProductItemDrag", Player.Reachable(plot));
+        player.WaitFor(Lang.Text(Texts.WarehouseFull));
+        player.Wait(1);
+    }
+
     [Fact]
     public void A_building_that_wears_a_finger_teaches_at_its_first_click_only()
     {
