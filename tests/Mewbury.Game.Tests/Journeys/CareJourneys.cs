@@ -221,6 +221,23 @@ public class CareJourneys
         Assert.Equal(waiting, Waiting());
     }
 
+    /// <summary>The popup of a care's reward has no cross: Escape takes the reward as its OK does, and it flies home.</summary>
+    [Fact]
+    public void Escape_takes_a_care_s_reward_as_its_ok_does()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        player.VisitTheMayor();
+        TendEverySpot(player);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupReward), "the care's reward");
+        player.Wait(1);
+        player.Back();
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.PopupReward), "the reward taken");
+        player.Wait(2);
+        Assert.True(player.Sees($"{player.Gold}"), "the gold counter counted the reward in");
+        player.Tap(Lang.Text(Texts.MainHome));
+        player.Until(() => StateManager.Instance.IsMyField && Game.IsInTown, "home");
+    }
+
     [Fact]
     public void An_advert_after_a_care_pays_its_reward_once_more_on_both_ends()
     {

@@ -1,7 +1,7 @@
 namespace Mewbury.Client.UI;
 
 /// <summary>The small popup that pays for a finished visit to a friend's town, twice for watching an ad.</summary>
-public sealed partial class PanelRewardScript : Component
+public sealed partial class PanelRewardScript : Component, QzUIPanelInterface
 {
     private const string EndKey = "RewardPopEnd";
     private const int StarSpacing = 29;
@@ -40,6 +40,11 @@ public sealed partial class PanelRewardScript : Component
         RewardItemUiEvent();
         TutorialGate.Run(EndKey, () => UiManager.Instance.CloseUiPanelGameObj(Node));
     }
+
+    /// <summary>The popup has no cross: the back key takes the reward as OK does, since it is paid already.</summary>
+    public void AndroidBackBtnClick() => OkClick();
+
+    public void SystemCloseCall() => OkClick();
 
     public void AdView()
     {
