@@ -86,6 +86,30 @@ public partial class OrderJourneys
         player.Until(() => player.OpenScreens.Length == 0, "the town");
     }
 
+    /// <summary>
+    /// The reward was taken meanwhile in a second copy of the game: the refusal brings the server's count to the board,
+    /// which stops offering a reward that it cannot pay.
+    /// </summary>
+    [Fact]
+    public void A_mileage_reward_taken_in_another_copy_of_the_game_is_shown_as_gone_when_it_is_claimed_again()
+    {
+        using var player = Play.As(WithMileage(Mileage.Needed));
+        player.OpenOrderBoard();
+        Assert.True(player.Sees($"{Mileage.Needed}/{Mileage.Needed}"));
+        player.Server.Edit(player.User.UserGuid, account => account.State<Mileage>().Add(Board, -Mileage.Needed));
+        long gold = player.Gold;
+
+        player.Tap("Mileage");
+        player.Settle();
+
+        Assert.True(player.Sees($"0/{Mileage.Needed}") && !player.Sees($"{Mileage.Needed}/{Mileage.Needed}"));
+        Assert.False(SocialShopManager.Instance.gMileageDatas[Board].IsAbleReward);
+        Assert.DoesNotContain(e_UiPanel.DGReward, player.OpenScreens);
+        Assert.Equal(gold, player.Gold);
+        player.Back();
+        player.Until(() => player.OpenScreens.Length == 0, "the town");
+    }
+
     [Fact]
     public void Daily_adverts_pay_in_turn_and_a_pass_skips_the_video()
     {

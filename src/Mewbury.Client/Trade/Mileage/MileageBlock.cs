@@ -112,7 +112,9 @@ public sealed class MileageBlock : Element
     {
         if (_result.IsRefused)
         {
+            // The reward went meanwhile, as to a second copy of the game: the gauge shows what the server still holds.
             gMileageRewardCallbackLock = false;
+            Requests.DBSend_GetMileageInfo(shop, Node, nameof(CallbackMileageRecount));
             return;
         }
         gMileageData = Shops.gMileageDatas[shop];
@@ -122,6 +124,13 @@ public sealed class MileageBlock : Element
         if (_result.isSpecialReward)
             rewards.Add(gMileageData.reward);
         UIPanelDGRewardScriptV2.Open().StartMileageReward(rewards, () => gMileageRewardCallbackLock = false);
+    }
+
+    /// <summary>The server's count after a refused claim, on the gauge and on the main screen's trading places.</summary>
+    public void CallbackMileageRecount(int _shopIndex)
+    {
+        CallbackMileageInfo(_shopIndex);
+        UIMain.Current.SetNPCState();
     }
 
     void ShowProgress()
