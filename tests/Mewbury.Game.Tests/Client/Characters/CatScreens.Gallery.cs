@@ -84,6 +84,11 @@ static class CatScreenExhibits
         UIPanelCatCollection.Get().StartUI();
         player.Settle();
         player.Shot("Sets");
+        player.Tap(Lang.Text(Texts.CatCostumes));
+        player.Wait(1);
+        player.Shot("CostumeSets");
+        player.Tap(Lang.Text(Texts.CatsTab));
+        player.Wait(1);
         player.Tap("Member1");
         player.Shot("Cat");
         player.Back();
