@@ -15,6 +15,9 @@ public sealed record CastleChapterRow(
 /// <summary>Writes the chapters of the castle.</summary>
 public static class TownLookTables
 {
+    /// <summary>Every chapter's title comes in with the same chime.</summary>
+    const int ChapterChime = Sounds.ChapterOpens;
+
     public static readonly CastleChapterRow[] Chapters =
     [
         new(
@@ -22,7 +25,8 @@ public static class TownLookTables
             "A Warm Spot",
             "A few cats found a sunny meadow by the sea, and saw no reason to get up again.",
             "sunrise",
-            1
+            1,
+            TitleSound: ChapterChime
         ),
         new(
             2,
@@ -30,7 +34,8 @@ public static class TownLookTables
             "Word drifted over the water on a warm breeze. Boats began to arrive.",
             "bread",
             2,
-            Story.FirstCastleChapter
+            Story.FirstCastleChapter,
+            ChapterChime
         ),
         new(
             3,
@@ -38,7 +43,8 @@ public static class TownLookTables
             "There were now enough cats in Mewbury for each to ignore someone different every day.",
             "houses",
             3,
-            Story.FirstCastleChapter + 1
+            Story.FirstCastleChapter + 1,
+            ChapterChime
         ),
         new(
             4,
@@ -46,7 +52,8 @@ public static class TownLookTables
             "Beyond the last fence the forest rustled. Naturally, it had to be looked into.",
             "evergreen-tree",
             4,
-            Story.FirstCastleChapter + 2
+            Story.FirstCastleChapter + 2,
+            ChapterChime
         ),
         new(
             5,
@@ -54,7 +61,8 @@ public static class TownLookTables
             "At night the streets glowed so softly that even the moths moved in.",
             "red-paper-lantern",
             5,
-            Story.FirstCastleChapter + 3
+            Story.FirstCastleChapter + 3,
+            ChapterChime
         ),
         new(
             6,
@@ -62,7 +70,8 @@ public static class TownLookTables
             "From the highest tower you can see every roof, and on every roof, someone asleep.",
             "castle",
             6,
-            Story.FirstCastleChapter + 4
+            Story.FirstCastleChapter + 4,
+            ChapterChime
         ),
     ];
 

@@ -10,4 +10,8 @@ public static partial class Sounds
 
     [Sound("sparkle")]
     public const int VisitorGradedUp = 32;
+
+    /// <summary>The title of a chapter of the castle's story comes in.</summary>
+    [Sound("magic")]
+    public const int ChapterOpens = 142;
 }

@@ -25,7 +25,9 @@ public sealed class CastleJourneys
         Assert.True(screen?.upgradeBtnHide);
         screen!.PakcageLinkBtnClick();
         Assert.False(UiManager.Instance.IsShown(e_UiPanel.CashStore));
-        player.WaitFor("Into the Woods");
+        // The chapter that the new level opens comes in with its chime.
+        var heard = player.SoundsUntil(() => player.Sees("Into the Woods"), "the chapter's card");
+        Assert.Contains(QzSoundManager.Instance.GetSoundDataByIndex(Sounds.ChapterOpens).soundFileName, heard);
         player.ReadOn(until: "The castle has grown!");
         player.Tap("OK");
         player.WaitFor("Lv.4 Castle");
