@@ -177,6 +177,44 @@ public class MissionJourneys
         player.Restart();
     }
 
+    /// <summary>
+    /// A second copy of the game has collected the won mission meanwhile: the server turns the claim down, and the
+    /// block goes on to what the server holds, rather than keeping a Collect button that pays nothing however often
+    /// it is tapped.
+    /// </summary>
+    [Fact]
+    public void A_time_attack_collected_in_another_copy_of_the_game_leaves_the_block_when_it_is_collected_again()
+    {
+        using var player = Play.As(AttackForOneOrder);
+        StartTimeAttack(player);
+        DeliverForTimeAttack(player);
+        player.Server.Edit(
+            player.User.UserGuid,
+            account =>
+            {
+                var attack = account.State<TimeAttack>();
+                (attack.Running, attack.Count, attack.Deadline, attack.PausedUntil) = (
+                    null,
+                    0,
+                    account.Now,
+                    account.Now + DailyMissions.AttackPause
+                );
+            }
+        );
+        long gems = player.Gems;
+        player.Expect("DBCallBack_TimeAttackReward CallBack RetCode Error : 2");
+
+        player.Tap(UIMain.Current.gTimeAttackEndBtn);
+        player.Settle();
+
+        Assert.Contains("tareward", player.Network.Modes);
+        Assert.DoesNotContain(e_UiPanel.PopupPackageBuy, player.OpenScreens);
+        Assert.False(UIMain.Current.gTimeAttackEndBtn.Node.IsActive, "the Collect button");
+        Assert.False(UIMain.Current.gTimeAttackStartBtn.Node.IsActive, "the start button, in the pause");
+        Assert.Equal(0, player.Quests._timeAttackMissionData._missionInfo._kind);
+        Assert.Equal(gems, player.Gems);
+    }
+
     static void StartTimeAttack(Player player)
     {
         player.Tap(UIMain.Current.gTimeAttackStartBtn);

@@ -138,10 +138,10 @@ public partial class DBCallBackManager
             mission.Optional(1).Int,
             mission.Optional(2).Int
         );
-        if (
-            AttackMission._missionInfo._kind != 0
-            && AttackSeason._currentMissionCount >= AttackMission._missionInfo._amount
-        )
+        // Without a mission there is no success of one either, as a fresh start reads it.
+        if (AttackMission._missionInfo._kind == 0)
+            AttackMission._successMission = 0;
+        else if (AttackSeason._currentMissionCount >= AttackMission._missionInfo._amount)
             AttackMission._successMission = 1;
     }
 
@@ -152,7 +152,13 @@ public partial class DBCallBackManager
     {
         int result = IsAnsweredWithData(reply, handler) ? reply.Data[0].Int : 0;
         if (result is >= FirstTimeAttackRefusal and <= LastTimeAttackRefusal)
+        {
             Debug.LogError($"{handler} CallBack RetCode Error : {result}");
+            // The server holds the mission otherwise, as when a second copy of the game has picked, played or
+            // collected it: the block follows the season as the server reads it, rather than offering what it refuses.
+            if (StateManager.Instance.IsMyField)
+                Server.DBSend_TimeAttackInfo(false);
+        }
         return result == TimeAttackSucceeded;
     }
 }
