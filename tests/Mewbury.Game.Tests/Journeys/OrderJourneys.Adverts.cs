@@ -86,6 +86,23 @@ public partial class OrderJourneys
         player.Until(() => player.OpenScreens.Length == 0, "the town");
     }
 
+    /// <summary>The week of the mileage turns while the game stays open: the board shows the next week's.</summary>
+    [Fact]
+    public void The_mileage_of_a_week_that_turned_while_the_game_was_open_is_the_next_week_s()
+    {
+        const int Points = 3;
+        using var player = Play.As(WithMileage(Points));
+        player.OpenOrderBoard();
+        var ended = SocialShopManager.Instance.gMileageDatas[Board].endTime;
+        player.Back();
+        player.Skip(ended - GameTimeManager.Instance.g_ServerTime + TimeSpan.FromMinutes(1));
+
+        player.OpenOrderBoard();
+
+        Assert.True(SocialShopManager.Instance.gMileageDatas[Board].endTime > ended, "the next week");
+        Assert.True(player.Sees($"{Points}/{Mileage.Needed}"), "the points carried over");
+    }
+
     /// <summary>
     /// The reward was taken meanwhile in a second copy of the game: the refusal brings the server's count to the board,
     /// which stops offering a reward that it cannot pay.

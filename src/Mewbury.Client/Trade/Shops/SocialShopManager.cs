@@ -249,9 +249,13 @@ public partial class SocialShopManager
         gMileageDatas[shopIndex] = mileage with { shopIndex = shopIndex, CurMileage = mileage.CurMileage + addAmount };
     }
 
+    /// <summary>A period that has ended while the game was open counts as not loaded, so that the next one is asked for.</summary>
     public bool IsMileageInfoCallbacked(int shopIndex) =>
         gMileageDatas.GetValueOrDefault(shopIndex)
-            is { count: not s_MileageData.NotLoaded, reward.reward_value: not 0 };
+            is { count: not s_MileageData.NotLoaded, reward.reward_value: not 0 } mileage
+        && !HasEnded(mileage);
+
+    static bool HasEnded(s_MileageData mileage) => mileage.endTime != DateTime.MinValue && mileage.endTime <= Here.Now;
 
     /// <summary>Tells the building shop when seasonal buildings have come on sale or gone.</summary>
     public void SeasonBuildChk()
