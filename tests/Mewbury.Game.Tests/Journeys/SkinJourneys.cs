@@ -190,6 +190,21 @@ public sealed class SkinJourneys
         Assert.Equal(CastleSkins.RosePalace.Model, FieldUnitManager.Instance.skin_CastleUnit!.Model.Name);
     }
 
+    /// <summary>A worn skin whose week runs out while the castle's skin screen is open says so and can still be taken off there.</summary>
+    [Fact]
+    public void A_worn_castle_skin_that_runs_out_on_its_screen_can_be_taken_off_there()
+    {
+        using var player = Play.As(Saves.CastleSkinCollector);
+        player.TapAll("Build", "Skins", "Castle skins", "Frost Keep", "Wear");
+        player.Wait(3);
+        player.Visit(FieldUnitManager.Instance.skin_CastleUnit!);
+        UiManager.Instance.Shown<UICastleUpgrade>(e_UiPanel.CastleUpgrade)!.StartUICastleSkinChange();
+        player.Skip(TimeSpan.FromDays(7));
+        player.WaitFor(Lang.Text(Texts.SkinPeriodOver));
+        player.Tap(Lang.Text(Texts.TakeSkinOff));
+        player.Until(() => FieldUnitManager.Instance.skin_CastleUnit is null, "the skin taken off", 7);
+    }
+
     /// <summary>The bar of a castle skin on trial fades as it sinks, and is whole again when the next skin is tried.</summary>
     [Fact]
     public void The_bar_of_a_castle_skin_on_trial_fades_out_with_a_cancel_and_comes_back_whole()

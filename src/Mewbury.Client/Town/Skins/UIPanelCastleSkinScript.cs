@@ -16,12 +16,15 @@ public sealed partial class UIPanelCastleSkinScript : Component, QzUIPanelInterf
     FieldUnit m_originUnit = null!;
     int m_nLevel;
 
+    /// <summary>The skin on the castle when the screen opened, whose own row does not always say that it is worn.</summary>
+    FieldCastleSkinData_DB? mountedSkin;
+
     public void StartCastleSkinChange(FieldUnit origin, int level)
     {
         (m_originUnit, m_nLevel) = (origin, level);
         UIMain.Current.UiPanelAlpha(0, false);
         m_emptyGroup.SetActive(false);
-        ShowSkin(origin.CastleSkinData);
+        ShowSkin(mountedSkin = origin.CastleSkinData);
         var name = m_skinData?.skin_name ?? Lang.Text(Texts.Castle);
         m_mainTitleLabel.Text =
             level >= origin.upgrade_max_level
@@ -142,8 +145,10 @@ public sealed partial class UIPanelCastleSkinScript : Component, QzUIPanelInterf
             m_timeLabel.Text = skin.GetEndTime();
             if (skin.IsStart() && skin.IsEndTime())
             {
+                // "Expired" stands alone: after "Lasts" it would read as a time left.
                 m_hourglassObject.SetActive(false);
-                SetButton(skin.isUsed, hasEnded: true);
+                timeTitleObject.SetActive(false);
+                SetButton(skin.isUsed || skin == mountedSkin, hasEnded: true);
                 yield break;
             }
             yield return Wait.Seconds(RenewSeconds);
