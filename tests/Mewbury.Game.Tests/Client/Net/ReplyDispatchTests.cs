@@ -45,6 +45,7 @@ public sealed class ReplyDispatchTests
     public void A_code_outside_a_handlers_list_shows_the_general_failure_without_reaching_it()
     {
         using var stage = new Stage();
+        stage.LoadTables();
 
         Server.DB_CallBackParser(ReplyOf("searchguild", 2503));
         stage.Step();

@@ -64,6 +64,7 @@ public sealed class MissionLinkTests
     )
     {
         using var stage = new Stage();
+        stage.LoadTables();
         AddUnit(FIELD_UNIT_TYPE.FIELD_FACTORY_V2, Bakery, "12", buildStage: 1);
         AddUnit(FIELD_UNIT_TYPE.FIELD_FACTORY_V2, Bakery, "11");
 
@@ -78,6 +79,7 @@ public sealed class MissionLinkTests
     public void A_producer_whose_every_copy_is_being_built_is_shown_with_a_hint()
     {
         using var stage = new Stage();
+        stage.LoadTables();
         AddUnit(FIELD_UNIT_TYPE.FIELD_FACTORY_V2, Bakery, "12", buildStage: 1);
         AddUnit(FIELD_UNIT_TYPE.FIELD_FACTORY_V2, Bakery, "11", buildStage: 2);
 

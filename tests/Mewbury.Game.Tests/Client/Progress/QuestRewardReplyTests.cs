@@ -68,6 +68,7 @@ public sealed class QuestRewardReplyTests
     public void A_reward_whose_screen_has_gone_tells_the_player_so()
     {
         using var stage = new Stage();
+        stage.LoadTables();
         var asker = new Node("Asker").Add<Asker>();
         var entry = Register(asker.Node);
         asker.Node.Destroy();
