@@ -347,6 +347,25 @@ public class MainScreenJourneys
         player.Wait(1);
     }
 
+    [Fact]
+    public void Trays_left_open_do_not_follow_the_player_into_a_friends_town()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        player.Tap("Shop");
+        player.Tap("Orders");
+        player.Until(() => Main.IsCashShopGroupOpened && Main.IsNPCShopGroupOpened, "both trays open");
+
+        player.VisitTheMayor();
+        player.Settle();
+        Assert.False(Main.IsAnyGroupOpened);
+        Assert.False(player.CanReach("Welcome gift"));
+
+        player.GoHome();
+        Assert.False(Main.IsAnyGroupOpened);
+        player.Tap("Shop");
+        player.Until(() => Main.IsCashShopGroupOpened, "the offers tray opens again");
+    }
+
     [Theory]
     [InlineData(1920, 1080)]
     [InlineData(1440, 1080)]

@@ -46,6 +46,8 @@ public sealed partial class UIMain : Component
         Hide(mainSeasonEventShortcutScript, gMainMore, seasonEventObj, spGObg, notiGuild, guestBookButton);
         Hide(gPiggyBankBtn, gPopupNoticeBtn);
         ShowTownControls(State.IsMyField);
+        // A tray left open would stay over a friend's town, whose main screen hides the trays' buttons.
+        CollapseGroups();
         // The quest cards are the own town's: a friend's town shows its care counter in their place.
         questTracker.Refresh();
         if (State.IsMyField)
@@ -193,7 +195,6 @@ public sealed partial class UIMain : Component
         User.isTutoEnableNotice = IsUnlocked(eMainMenuDataType.POPUP_NOTICE);
         CheckCatNewMark();
         CheckCostumeNewMark();
-        CollapseGroups();
         Show(Data.IsBannerOpen, gBannerObj);
         Show(IsUnlocked(eMainMenuDataType.SYSTEM_NOTICE), gSystemNoticeBtn);
         SetActiveBuffBtn(Data.gBuffCharDBData.buffState);
