@@ -485,8 +485,8 @@ public sealed class BuildingJourneys
     }
 
     /// <summary>
-    /// A worker hammers at a site while it is built, is carried along with the site, lays the hammer down beside it
-    /// when the time is over and goes with the scaffold when the building is opened.
+    /// A worker as tall as the townsfolk hammers at a site while it is built, is carried along with the site, lays the
+    /// hammer down beside it when the time is over and goes with the scaffold when the building is opened.
     /// </summary>
     [Fact]
     public void A_worker_hammers_at_a_site_and_goes_with_its_scaffold()
@@ -497,6 +497,7 @@ public sealed class BuildingJourneys
             house.cur_CitizenPrefab?.Get<QzHammerCitizenScript>()
             ?? throw new JourneyFailure("No worker stands at the site.");
         Assert.True(worker.animator!.Flag(QzHammerCitizenScript.HammeringFlag));
+        Assert.Equal(Mewbury.Client.Characters.FolkModels.Scale, worker.Node.WorldScale.Y, 3);
         float Apart() => Vector3.Distance(worker.Node.Position, house.cur_StagePrefab!.Position);
         var apart = Apart();
 

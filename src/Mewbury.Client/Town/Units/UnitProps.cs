@@ -25,6 +25,8 @@ static class UnitProps
     static Node Worker()
     {
         var worker = CharacterRig.Build(Look.Folk["builder"], "HammerCitizen");
+        // As tall as the townsfolk, whom the same rig draws.
+        worker.LocalScale = new Vector3(FolkModels.Scale);
         var animator = worker.Require<StateAnimator>();
         animator.Graph = new(
             [new("idle", Motions.IdleSlot) { Loops = true }, new("work", Motions.Folder + "hammer") { Loops = true }],

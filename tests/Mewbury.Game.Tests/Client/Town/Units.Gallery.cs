@@ -17,10 +17,6 @@ static class UnitExhibits
     static void Construction(Player player)
     {
         var house = player.Build(Buildings.ThatchedHouse, 40, 6);
-        var worker = Assets.Instantiate("HammerCitizen");
-        worker.LocalScale *= UnitModels.Scale;
-        house.cur_CitizenPrefab = worker;
-        worker.Require<QzHammerCitizenScript>().SetAniTarget(house.GetUITargetTM(), 1.3f, 1);
         player.Wait(3);
         player.Shot("Construction");
         player.Until(() => house.pro_state == PRODUCT_STATE.BUILDING_STATE_COMPLET_TOUCH, "the house is finished");
