@@ -115,6 +115,26 @@ public class PassJourneys
         Assert.True(Pass().normal_mission_list![0].IsRunning);
     }
 
+    /// <summary>The day's missions renew on the open screen, which stays on its tab, and count down to the next day.</summary>
+    [Fact]
+    public void The_day_s_missions_renew_on_the_open_pass_screen_when_their_time_comes()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        static s_BattlePassData Pass() => QuestManager.Instance.battlePassData;
+        var renewal = Pass().normal_mission_timedate;
+        player.Skip(renewal - GameTimeManager.Instance.g_ServerTime - TimeSpan.FromSeconds(5));
+        player.BackOut();
+        UIBattlePass.Get().StartUI();
+        player.Wait(1);
+        player.Tap("Toggle_Mission");
+
+        player.Wait(8);
+
+        Assert.True(Pass().normal_mission_timedate > renewal, "the next day's missions");
+        Assert.True(player.Sees(Lang.Text(Texts.PassMissionsRenewIn, "23h")), "their time");
+        Assert.True(player.Sees(Lang.Text(Texts.PassSeasonMissions)), "the mission tab");
+    }
+
     /// <summary>The locked slot keeps its place until the pass is loaded again, which the restart does.</summary>
     [Fact]
     public void Season_missions_that_open_while_the_game_is_open_come_with_the_next_load()

@@ -45,6 +45,9 @@ public partial class UIBattlePass : AnimatedPanel
     Label pointsLabel = null!,
         seasonTimeLabel = null!,
         normalTimeLabel = null!;
+
+    /// <summary>The renewal time of the day's missions that the screen has asked for them at.</summary>
+    DateTime renewalAsked;
     Picture pointsIcon = null!;
     Dialog window = null!;
     bool touches;
@@ -118,6 +121,26 @@ public partial class UIBattlePass : AnimatedPanel
                 Texts.PassMissionsRenewIn,
                 GameUtilManager.Instance.IntSecondToTimeStringForBp(seconds)
             );
+    }
+
+    /// <summary>
+    /// The day's missions renew while the screen is open: it asks for them once for each renewal time, and shows them
+    /// on the tab where it stands.
+    /// </summary>
+    public void RenewNormalMissions(DateTime renewal)
+    {
+        if (uiStartState || renewalAsked == renewal)
+            return;
+        renewalAsked = renewal;
+        Requests.DBSend_MyBattle(Node, nameof(NormalMissionsRenewed));
+    }
+
+    public void NormalMissionsRenewed()
+    {
+        BpRefreshNormalTime(QuestContext.SecondsTo(Pass.normal_mission_timedate));
+        ShowTab(gToggleTab);
+        if (gToggleTab == eToggleTab.REWARD)
+            BpTabNewChk();
     }
 
     public BattlePassMissionItem? NormalMissionRow(int position) =>

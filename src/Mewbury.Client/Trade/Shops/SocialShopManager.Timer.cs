@@ -182,6 +182,8 @@ public partial class SocialShopManager
         battlePass?.BpRefreshTime((pass.season_mission_end_timedate - Here.Now).WholeSeconds());
         if ((pass.normal_mission_timedate - Here.Now).WholeSeconds() is > 0 and var seconds)
             battlePass?.BpRefreshNormalTime(seconds);
+        else if (pass.normal_mission_timedate != default)
+            battlePass?.RenewNormalMissions(pass.normal_mission_timedate);
         TickPassMissions(pass.normal_mission_list ?? []);
     }
 
