@@ -22,8 +22,11 @@ public sealed class ScrollBar : Element, IDragHandler
     /// <summary>The way that the thumb goes from 0 to 1.</summary>
     Vector2 Way => (Track.Size - Thumb.Size) * View.Axes * new Vector2(1, -1);
 
+    /// <summary>A view that is held still hides its bar, and the bar does not move it either.</summary>
     public void OnDrag(Vector2 delta)
     {
+        if (!View.Enabled)
+            return;
         UiInput.Current.Touch?.Claimed = true;
         if (Way != default)
             Value += Vector2.Dot(delta * UiRoot.UnitsPerPixel, Way) / Way.LengthSquared();

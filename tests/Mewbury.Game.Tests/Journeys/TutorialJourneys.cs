@@ -170,6 +170,67 @@ public sealed class TutorialJourneys
         AssertGraduated(player);
     }
 
+    /// <summary>
+    /// The finger points at the place of the tab's first card, the Hen House's: neither the bar under the cards, nor a
+    /// drag across them, nor the wheel moves them along while the lesson runs.
+    /// </summary>
+    [Fact]
+    public void The_hen_house_stays_under_the_finger_however_the_shop_is_pulled()
+    {
+        using var player = Play.As(Saves.Newcomer);
+        player.FollowTutorialUntil(HenHouseRow);
+        player.Wait(1);
+        var list = Shop().buildScroll;
+        var bar = UiRoot.WorldToScreen(list.mScroll.Bar!.Node.Position.XY());
+        var cards = UiRoot.WorldToScreen(list.mPanel.WorldClipArea.Center);
+        player.Drag(bar, bar + new Vector2(Display.Width / 3f, 0));
+        player.Drag(cards, cards - new Vector2(Display.Width / 3f, 0));
+        player.Scroll(cards, -3);
+        player.Wait(1);
+        Assert.Equal(HenHouseRow, player.Tutorial.tutorialData.value);
+        Assert.Equal(Buildings.HenHouse.Index, CardUnder(ClickFinger()!)?.unit_index);
+        player.FollowTutorial();
+        AssertGraduated(player);
+    }
+
+    /// <summary>
+    /// The Hen House's row names the Hen House and its place, "41,31,0,-8", which spells the numbers of the Beehive (8)
+    /// and others: a tap on any locked card of the tab, brought into view, leaves the lesson asking for the Hen House.
+    /// </summary>
+    [Fact]
+    public void A_locked_card_leaves_the_hen_house_lesson_where_it_is()
+    {
+        using var player = Play.As(Saves.Newcomer);
+        player.FollowTutorialUntil(HenHouseRow);
+        player.Wait(1);
+        var list = Shop().buildScroll;
+        foreach (var locked in list.BuildingList.Where(row => row.unit_index != Buildings.HenHouse.Index).ToArray())
+        {
+            list.mScroll.Progress = list.BuildingList.IndexOf(locked) < CardsInView ? 0 : 1;
+            player.Wait(0.5f);
+            player.Tap(locked.name);
+            player.Wait(4);
+            Assert.True(HenHouseRow == player.Tutorial.tutorialData.value, $"the {locked.name} moved the lesson on");
+            Assert.Contains(e_UiPanel.Building, player.OpenScreens);
+        }
+        list.mScroll.Progress = 0;
+        player.FollowTutorial();
+        AssertGraduated(player);
+    }
+
+    const int CardsInView = 5;
+
+    static string HenHouseRow => Player.ShopLessons[1];
+
+    static UIBuilding Shop() => UiManager.Instance.Shown<UIBuilding>(e_UiPanel.Building)!;
+
+    static FieldUnitShopData_DB? CardUnder(Node finger) =>
+        Node.Everywhere<BuildingItem>()
+            .FirstOrDefault(card =>
+                card.Node.IsActiveInTree && card.Node.Require<Widget>().WorldArea.Contains(finger.Position.XY())
+            )
+            ?.Row;
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -127,12 +127,17 @@ public sealed partial class UIBuilding
             EnterEditMode(row);
     }
 
+    /// <summary>
+    /// Whether the lesson lets this card be bought. A lesson that waits for a unit at its place names the unit first
+    /// ("41,31,0,-8"); its card reports the whole key for it. Only the unit's own number counts: the digits of the place
+    /// spell the numbers of other cards, which would move the lesson on with nothing bought.
+    /// </summary>
     static bool PassTutorial(string unitIndex)
     {
         if (TutorialGate.Allows(unitIndex))
             return true;
         var step = Tutorial.tutorialData.value;
-        if (step?.Contains(unitIndex, StringComparison.Ordinal) != true)
+        if (step?.Split(',')[0] != unitIndex)
             return false;
         QzFingerManager.Instance.DeleteAllFinger();
         TutorialGate.Report(step);
