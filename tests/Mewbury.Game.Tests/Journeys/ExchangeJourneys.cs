@@ -70,6 +70,41 @@ public class ExchangeJourneys
         player.GoToTown();
     }
 
+    /// <summary>
+    /// The market turns while the exchange stays open: the screen shows the new one, so that the good that the trader
+    /// now turns away cannot be offered to it, and the sale of what it takes goes through.
+    /// </summary>
+    [Fact]
+    public void The_coin_exchange_left_open_as_its_market_turns_shows_the_new_market()
+    {
+        using var player = Play.As(Saves.TraderTown);
+        var exchange = OpenCoinExchange(player);
+        var shops = SocialShopManager.Instance;
+        var (ended, before) = (shops.coinShopUpdateTime, QuestManager.Instance.coinShopServerDatas[0]);
+        player.Skip(ended - GameTimeManager.Instance.g_ServerTime + TimeSpan.FromSeconds(2));
+        player.Until(() => shops.coinShopUpdateTime > ended, "the next market");
+        player.Wait(1.5f);
+        var after = QuestManager.Instance.coinShopServerDatas[0];
+        Assert.NotEqual(before.rejectionProductIndex, after.rejectionProductIndex);
+
+        bool IsCovered(int material) =>
+            exchange
+                .Node.AllInChildren<CoinExchangeItem>()
+                .First(cell => cell.Node.IsActiveInTree && cell.Material == material)
+                .IsCovered;
+        Assert.True(IsCovered(after.rejectionProductIndex), "the good turned away now");
+        Assert.False(IsCovered(before.rejectionProductIndex), "the good turned away before");
+
+        var (_, plain) = MoodOf(Baker);
+        int stardust = player.Stock(Goods.Stardust);
+        player.Tap(plain.Name);
+        player.Tap("One");
+        player.Tap(Lang.Text(Texts.CoinExchangeButton));
+        player.Wait(0.6f);
+        player.Tap("Confirm");
+        player.Until(() => player.Stock(Goods.Stardust) == stardust + Baker.CoinsFor(plain), "the sale");
+    }
+
     /// <summary>The first slot of the stall swaps two wheat and a little gold for a stardust.</summary>
     static Save WheatForStardust =>
         Saves.TraderTown.With(account =>

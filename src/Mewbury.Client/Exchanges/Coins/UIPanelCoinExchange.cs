@@ -27,6 +27,9 @@ public sealed partial class UIPanelCoinExchange : UIPanelWithUICat, QzUIPanelInt
     public List<Texture?> preferredMaterials = [],
         rejectMaterials = [];
     bool isInit;
+
+    /// <summary>The end of the market that the goods on show are priced at.</summary>
+    DateTime shownMarketEnd;
     Routine? coOpen;
 
     static List<s_CoinShopData> Keepers => Quests.coinShopDatas;
@@ -52,7 +55,32 @@ public sealed partial class UIPanelCoinExchange : UIPanelWithUICat, QzUIPanelInt
         coOpen = Run(CoOpen());
     }
 
-    public void UpdateMarketPrice(TimeSpan left) => ShowMarketTime(left);
+    /// <summary>Counts down to the next market, and shows that market as soon as it has come.</summary>
+    public void UpdateMarketPrice(TimeSpan left)
+    {
+        ShowMarketTime(left);
+        if (HasNewMarket && !UiManager.Instance.IsShown(e_UiPanel.CoinExchangeConfirmPopup))
+            ShowNewMarket();
+    }
+
+    /// <summary>
+    /// Whether the market has turned since the goods on show were priced: a good that the trader now turns away would
+    /// be offered to it, and the sale refused.
+    /// </summary>
+    bool HasNewMarket =>
+        isInit
+        && coOpen is null or { IsDone: true }
+        && !Shops.coinExchangeCallState
+        && Shops.coinShopUpdateTime != shownMarketEnd;
+
+    /// <summary>The new market on the tab where the screen stands, with nothing chosen yet.</summary>
+    void ShowNewMarket()
+    {
+        int tab = Math.Max(ActiveTab, 0);
+        MarketPriceCallBack();
+        ShowTab(tab);
+        UpdateTotalCoin();
+    }
 
     public void AndroidBackBtnClick() => Exit();
 
@@ -100,7 +128,7 @@ public sealed partial class UIPanelCoinExchange : UIPanelWithUICat, QzUIPanelInt
         InitialiseProductMarketPrice();
         InitialiseMyMaterials();
         InitialiseSelectedMaterial();
-        isInit = true;
+        (isInit, shownMarketEnd) = (true, Shops.coinShopUpdateTime);
     }
 
     public void ClickTap(int index)
