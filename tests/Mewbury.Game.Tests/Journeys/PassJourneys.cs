@@ -135,6 +135,28 @@ public class PassJourneys
         Assert.True(player.Sees(Lang.Text(Texts.PassSeasonMissions)), "the mission tab");
     }
 
+    /// <summary>The last day's missions end with the season, whose end closes the open screen and asks for no more.</summary>
+    [Fact]
+    public void The_open_pass_screen_closes_at_the_season_s_end_without_renewing_the_day_s_missions()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        ref var pass = ref QuestManager.Instance.battlePassData;
+        var ended = pass.season_mission_end_timedate;
+        player.Skip(ended - GameTimeManager.Instance.g_ServerTime - TimeSpan.FromSeconds(5));
+        player.BackOut();
+        UIBattlePass.Get().StartUI();
+        player.Wait(1);
+        int asked = player.Network.Modes.Count(mode => mode == "mybattle");
+
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.BattlePass), "the screen closes", 10);
+
+        Assert.Equal(asked, player.Network.Modes.Count(mode => mode == "mybattle"));
+        Assert.False(UIMain.Current.IsActiveBattlePass);
+        Assert.Equal(ended, pass.season_mission_end_timedate);
+        // The month turns with the season, and the piggy bank's month with it, which a restart here would not agree on.
+        player.Abandon();
+    }
+
     /// <summary>The locked slot keeps its place until the pass is loaded again, which the restart does.</summary>
     [Fact]
     public void Season_missions_that_open_while_the_game_is_open_come_with_the_next_load()

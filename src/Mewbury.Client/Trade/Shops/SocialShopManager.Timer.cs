@@ -182,7 +182,11 @@ public partial class SocialShopManager
         battlePass?.BpRefreshTime((pass.season_mission_end_timedate - Here.Now).WholeSeconds());
         if ((pass.normal_mission_timedate - Here.Now).WholeSeconds() is > 0 and var seconds)
             battlePass?.BpRefreshNormalTime(seconds);
-        else if (pass.normal_mission_timedate != default)
+        // The last day's missions end with the season, whose end closes the screen instead.
+        else if (
+            pass.normal_mission_timedate != default
+            && pass.normal_mission_timedate < pass.season_mission_end_timedate
+        )
             battlePass?.RenewNormalMissions(pass.normal_mission_timedate);
         TickPassMissions(pass.normal_mission_list ?? []);
     }
