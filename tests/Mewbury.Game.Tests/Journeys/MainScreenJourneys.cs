@@ -304,6 +304,28 @@ public class MainScreenJourneys
         Assert.Equal(resting, Drops(), (rest, now) => Math.Abs(rest - now) < UiRoot.WorldPerUnit);
     }
 
+    /// <summary>
+    /// The closed guild chat's handle stands in the gap above the menu row on a window of any shape, where on a taller
+    /// one it rose over the explore button.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    [InlineData(2520, 1080)]
+    public void The_guild_chats_handle_covers_neither_the_explore_button_nor_the_link(int width, int height)
+    {
+        using var player = Play.As(Saves.GuildMemberTown);
+        player.ResizeWindow(width, height);
+        player.Wait(1);
+        var handle = Node.Everywhere<Widget>().Single(widget => widget.Node.Path.EndsWith("Chat/Slide/Sprite/Handle"));
+        Assert.True(handle.Node.IsActiveInTree, "the handle shows");
+        foreach (var button in new[] { "Explore", "link" })
+        {
+            var covered = Controls.Matching(button).First(node => node.IsActiveInTree).Require<Widget>().WorldArea;
+            Assert.False(Covers(handle.WorldArea.Intersect(covered)), $"the handle covers the {button} button");
+        }
+    }
+
     static ScaleTween Swell(RedDot dot) => dot.Node.Get<ScaleTween>()!;
 
     [Fact]

@@ -33,7 +33,8 @@ public sealed partial class UIChat
         cahtArrow = null!;
     Widget headerRow = null!,
         tabRow = null!,
-        emoticonRow = null!;
+        emoticonRow = null!,
+        handle = null!;
     Label guildName = null!;
     Sprite guildMarkSprite = null!;
     Sprite[] emoticonMainObj = [],
@@ -56,7 +57,7 @@ public sealed partial class UIChat
             .Holding(
                 Column(14, Header(), Tabs(list), Stack(list, filler), Bottom(list), EmoticonBar()).At(0, 0),
                 EmoticonPanel().At(0, -200),
-                Handle().At(Pivot.Left, -70, HandleY)
+                (handle = Handle()).At(Pivot.Left, -70, HandleY)
             );
         mainPart = window.Node;
         // The main screen places the whole window by the safe margins; only the part within slides in and out, so

@@ -72,7 +72,8 @@ public sealed partial class UIChat : Component
         mainPart.Require<Sprite>().Height += 2 * extra;
         foreach (var top in (Node[])[headerRow.Node, tabRow.Node])
             top.LocalPosition += new Vector3(0, extra, 0);
-        foreach (var bottom in (Node[])[gBottomGroupTrf, emoticonRow.Node, emoticonPanelObj])
+        // The handle keeps to the gap above the main screen's menu row, which stays at the bottom of the taller screen.
+        foreach (var bottom in (Node[])[gBottomGroupTrf, emoticonRow.Node, emoticonPanelObj, handle.Node])
             bottom.LocalPosition -= new Vector3(0, extra, 0);
         var view = chatScroll.Node.GetInParents<Panel>()!;
         view.ClipSize += new Vector2(0, 2 * extra);

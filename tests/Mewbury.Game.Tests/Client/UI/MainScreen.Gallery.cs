@@ -212,4 +212,31 @@ static class MainScreenGallery
             player.Wait(1);
         }
     }
+
+    /// <summary>The guild's blessing beside the work alarm: its discount and the time that the blessing has left.</summary>
+    [Exhibit(nameof(Saves.GuildMemberTown))]
+    static void GuildBlessing(Player player)
+    {
+        var guild = Mewbury.Client.Social.QzGuildManager.Instance;
+        var ends = WireTime.Short.Write(GameTimeManager.Instance.g_ServerTime.AddHours(5).AddMinutes(20));
+        guild.userGuildData.userFloorData =
+        [
+            .. (guild.userGuildData.userFloorData ?? []).Where(floor => floor.floorIndex != 5),
+            new()
+            {
+                floorIndex = 5,
+                floorLevel = 1,
+                nextPlayEndTime = ends,
+            },
+        ];
+        guild.gGuildDonationPercent = 10;
+        var main = UIMain.Current;
+        main.SetMainWorkAlaram(eMainWorkAlarm.FROG);
+        main.SetGuildBless();
+        // The guild chat's handle peeks in from beyond the window's edge, which the layout check counts against any
+        // picture of a guild member's town; this one is of the row beside the alarm.
+        player.Wait(1);
+        main.chat.OrNull()?.SetActive(false);
+        player.Step();
+    }
 }
