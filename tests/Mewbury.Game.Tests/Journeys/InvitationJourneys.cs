@@ -53,6 +53,9 @@ public class InvitationJourneys
         Assert.Equal(firstStep + 1, host.Saved(account => account.Invitations.Invited));
         guest.Back();
         Assert.True(guest.Sees(Lang.Text(Texts.InviteCodeClosed)));
+        Clipboard.Text = ownCode;
+        guest.Tap(Lang.Text(Texts.OptionPaste));
+        Assert.True(guest.Sees(Lang.Text(Texts.InviteCodeClosed)), "a code was pasted into the closed field");
         guest.Back();
         guest.Back();
         Assert.True(guest.User.IsGetInviteReward);

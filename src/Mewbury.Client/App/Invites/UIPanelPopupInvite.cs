@@ -7,6 +7,7 @@ public class UIPanelPopupInvite : ClosablePanel
     const float EmptyGauge = 0.001f;
 
     Button okBtn = null!;
+    Button pasteBtn = null!;
     TextInput input = null!;
     HitArea inputCollider = null!;
     Label tot_invite = null!;
@@ -26,7 +27,7 @@ public class UIPanelPopupInvite : ClosablePanel
             ExitBtnClick,
             Row(
                 input = InputField(Texts.InviteCodeHint).With(out inputCollider),
-                SmallButton(Texts.OptionPaste, Tone.Info, PasteBtnClick),
+                pasteBtn = SmallButton(Texts.OptionPaste, Tone.Info, PasteBtnClick),
                 okBtn = SmallButton(Texts.Confirm, Tone.Go, OKBtnClick)
             ),
             Well(
@@ -49,7 +50,8 @@ public class UIPanelPopupInvite : ClosablePanel
     {
         var invites = User.InviteData;
         bool mayEnterCode = invites is { use_invite_code_flag: true, use_invite_code: <= 0 };
-        okBtn.Interactable = inputCollider.Enabled = mayEnterCode;
+        // A closed field takes no pasted code either, which it would show beside a confirm button that sends nothing.
+        okBtn.Interactable = pasteBtn.Interactable = inputCollider.Enabled = mayEnterCode;
         input.Value = "";
         input.Hint.Text = Lang.Text(mayEnterCode ? Texts.InviteCodeHint : Texts.InviteCodeClosed);
 
