@@ -410,4 +410,7 @@ public static partial class Texts
 
     [English("Nothing is ready to upgrade yet. Gather what an upgrade asks for, and it shows here.")]
     public const int NothingToUpgrade = 18316;
+
+    [English("Warehouse")]
+    public const int LabWarehouseUpgrade = 18317;
 }

@@ -195,4 +195,26 @@ public sealed class LabJourneys
         var worker = player.Unit(Buildings.FarmLab).cur_CitizenPrefab!.Get<CharacterCat>()!;
         Assert.Same(coat, worker.gSkinnedRenderer.Coat);
     }
+
+    /// <summary>The lab leads to the warehouse's upgrade at any level of its own, its top one too.</summary>
+    [Fact]
+    public void The_lab_leads_to_the_warehouse_upgrade_at_every_level_of_its_own()
+    {
+        Save topLab = Saves.GrownTown.With(account =>
+            account.Town.Placed(Buildings.FarmLab)!.Level = Buildings.FarmLab.TopLevel
+        );
+        foreach (var save in (Save[])[Saves.GrownTown, topLab])
+        {
+            using var player = Play.As(save);
+            OpenLab(player);
+            player.Tap("Warehouse");
+            player.Settle();
+            Assert.False(UiManager.Instance.IsShown(e_UiPanel.Lab), "the lab stays open behind the warehouse");
+            var upgrade = UiManager.Instance.Shown<UIUpgrade>(e_UiPanel.Upgrade);
+            Assert.Same(player.Unit(Buildings.Warehouse), upgrade?.fieldUnit);
+            player.Tap("Close");
+            player.Settle();
+            Assert.False(UiManager.Instance.IsShown(e_UiPanel.Upgrade));
+        }
+    }
 }

@@ -35,6 +35,10 @@ public sealed partial class UIPanelLabScript
         return dialog;
     }
 
+    /// <summary>The way to the warehouse's upgrade, kept at the lab's top level too.</summary>
+    protected override Piece? BesideCosts() =>
+        SmallButton(Texts.LabWarehouseUpgrade, Tone.Plain, WareUpgrade, "up-arrow").Named("WarehouseButton");
+
     Sprite CatSlot()
     {
         npcInfoData = Column(

@@ -211,7 +211,12 @@ public sealed partial class UIPanelLabScript : UpgradeScreen
         OpenUpgrade(fieldUnit);
     }
 
-    public void WareUpgrade() => OpenUpgrade(Units.GetUnitOfType(FIELD_STORAGE)!);
+    /// <summary>Leaves for the warehouse's upgrade, as the upgrade button leaves for the lab's, but silently.</summary>
+    public void WareUpgrade()
+    {
+        if (!upgradeBtnHide && Units.GetUnitOfType(FIELD_STORAGE) is { } warehouse)
+            OpenUpgrade(warehouse);
+    }
 
     int CurrentRestPrice => Holder.GemsToSkip(cur_BuffLabWork.Complete_DateTime - Here.Now);
 

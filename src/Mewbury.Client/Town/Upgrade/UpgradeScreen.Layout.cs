@@ -29,6 +29,9 @@ public abstract partial class UpgradeScreen
 
     protected Label mainTitle => dialog.Title;
 
+    /// <summary>What stands at the left of the costs, whatever the level; none unless a screen says.</summary>
+    protected virtual Piece? BesideCosts() => null;
+
     /// <summary>Whether a cost dropped on the building starts the upgrade.</summary>
     public virtual bool TakesDrops => true;
 
@@ -66,11 +69,17 @@ public abstract partial class UpgradeScreen
             "",
             onClose,
             Row(24, [site, .. beside]),
-            Well(Stack(costGroup, maxLevelLabel = Heading(Texts.AtTopLevel)).Stretch()).Padded(24, 16),
+            Well(CostsWell()).Padded(24, 16),
             offers,
             upgradeTooltip
         );
         return dialog.OnBackdrop(null);
+    }
+
+    Piece CostsWell()
+    {
+        var costs = Stack(costGroup, maxLevelLabel = Heading(Texts.AtTopLevel)).Stretch();
+        return BesideCosts() is { } beside ? Row(20, beside, costs.Grow()).Stretch() : costs;
     }
 
     protected static Button GuideButton(Action onClick) => HelpButton(onClick).At(Pivot.TopLeft, 14, -14);
