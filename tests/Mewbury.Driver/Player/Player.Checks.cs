@@ -49,7 +49,9 @@ public sealed partial class Player
         PutBack();
         Settle();
         GoHome();
-        PassLevelUps();
+        // A level's rewards are the player's once its screen shows: the server pays them at the next sign-in when the
+        // screen is left open, also in a lesson, so they are collected before the reading.
+        PassLevelUps(inLessons: true);
         Settle();
         CheckAtRest();
         restartEnds = Soon;

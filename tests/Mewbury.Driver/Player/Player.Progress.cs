@@ -37,10 +37,18 @@ public sealed partial class Player
         return UiManager.Instance.Shown<T>(panel)!;
     }
 
-    /// <summary>Closes the level-up and mid-level screens that are open or about to open.</summary>
-    public void PassLevelUps()
+    /// <summary>
+    /// Closes the level-up and mid-level screens that are open or about to open; in a lesson only when asked to, as the
+    /// lesson's own finger leads through them.
+    /// </summary>
+    public void PassLevelUps(bool inLessons = false)
     {
-        if (!IsRunning || !Game.IsInTown || Pointer.TouchCount > 0 || TutorialManager.Instance.tutorialState)
+        if (
+            !IsRunning
+            || !Game.IsInTown
+            || Pointer.TouchCount > 0
+            || (!inLessons && TutorialManager.Instance.tutorialState)
+        )
             return;
         Until(
             () =>

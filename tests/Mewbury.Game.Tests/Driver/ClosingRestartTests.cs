@@ -75,6 +75,23 @@ public sealed class ClosingRestartTests
         Assert.False(player.Orders[1].timeTaskState);
     }
 
+    /// <summary>The first harvest's talk levels the newcomer up; the restart comes while its screen still shows.</summary>
+    [Fact]
+    public void A_restart_under_a_lesson_s_level_up_screen_finds_its_rewards_collected()
+    {
+        using var player = Play.As(Saves.Newcomer);
+        player.FollowTutorialUntil("UserLevelUpOk2");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.LevelUp), "the level-up screen");
+        var gold = player.Gold;
+
+        player.Restart();
+        var levelGold = Levels
+            .At(2)
+            .Rewards.Where(reward => reward.Kind == e_RewardType.Gold)
+            .Sum(reward => reward.Amount);
+        Assert.Equal(gold + levelGold, player.Gold);
+    }
+
     /// <summary>Changes the client's record of the castle behind the server's back, so that a restart undoes it.</summary>
     static void ForgetTheServer(Player player) => player.Unit(Buildings.Castle).masteryStep += 1;
 }
