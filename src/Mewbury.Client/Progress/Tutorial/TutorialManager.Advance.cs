@@ -29,7 +29,7 @@ public sealed partial class TutorialManager
             CompleteUnitRow(fieldUnit);
         else if (AsCompared(tutorialValue) == AwaitedKey)
             CompleteNamedRow();
-        else if (AwaitedKey.Contains(',') && AwaitedKey.Split(',')[0] == tutorialValue)
+        else if (AwaitedKey.Contains(',') && NamesUnitFirst(tutorialValue))
             CompleteByUnitIndex();
         else
             Ui.UITouchLockState = false;

@@ -52,7 +52,7 @@ public sealed partial class TutorialManager
         string key = $"{unitIndex}";
         if (!TutorialState)
             StartFirstClickTutorial(unitIndex, fGuid ?? "", clickTutorialStep);
-        else if (AwaitedKey == key || (AwaitedKey.Contains(key) && TutorialPassByValue(AwaitedKey)))
+        else if (AwaitedKey == key || (NamesUnitFirst(key) && TutorialPassByValue(AwaitedKey)))
             TutorialNextStep(AwaitedKey);
     }
 

@@ -58,6 +58,12 @@ public sealed partial class TutorialManager
         return true;
     }
 
+    /// <summary>
+    /// Whether the current row names a unit first: its key is the unit's number, or begins with it before the unit's
+    /// place ("41,31,0,-8"). The digits of the place are no unit's number.
+    /// </summary>
+    public bool NamesUnitFirst(string unitIndex) => AwaitedKey.Split(',')[0] == unitIndex;
+
     private bool AwaitsKey(string value) =>
         AwaitedKey.Contains(',') && tutorialData.finger_type != FingerType.WholeKey
             ? value == AwaitedNumbers()[0].ToString()

@@ -63,6 +63,29 @@ public sealed class TutorialStepTests : IDisposable
         Assert.Equal((movesOn, locksDrag), (Awaited == "Next", StateManager.Instance.activeForceMoveLockDrag));
     }
 
+    /// <summary>
+    /// A click on a unit in the town tells its number alone; a row that names a unit at a place takes it for the whole
+    /// key when the row lets the key pass, but digits of another number inside the key are no click on that unit.
+    /// </summary>
+    [Theory]
+    [InlineData("401", 0, 401, true)]
+    [InlineData("401", 0, 1, false)]
+    [InlineData("41,31,0,-8", FingerType.WholeKey, 41, true)]
+    [InlineData("41,31,0,-8", FingerType.WholeKey, 8, false)]
+    [InlineData("41,31,0,-8", FingerType.WholeKey, 3, false)]
+    [InlineData("41,31,0,-8", 0, 41, false)]
+    public void A_click_in_the_town_moves_on_only_the_row_of_its_unit(
+        string awaited,
+        int finger,
+        int clicked,
+        bool movesOn
+    )
+    {
+        Start(Row(1, awaited) with { finger_type = finger }, Row(2, "Next"));
+        Tutorial.TutorialUnitClickCheck(clicked, "", 0);
+        Assert.Equal(movesOn, Awaited == "Next");
+    }
+
     [Theory]
     [InlineData(RowKind.PlayedOnce, 0, "Second")]
     [InlineData(RowKind.EventObject, 9999, "Second")]

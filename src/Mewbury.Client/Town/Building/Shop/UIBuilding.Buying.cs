@@ -128,17 +128,17 @@ public sealed partial class UIBuilding
     }
 
     /// <summary>
-    /// Whether the lesson lets this card be bought. A lesson that waits for a unit at its place names the unit first
-    /// ("41,31,0,-8"); its card reports the whole key for it. Only the unit's own number counts: the digits of the place
-    /// spell the numbers of other cards, which would move the lesson on with nothing bought.
+    /// Whether the lesson lets this card be bought. A lesson that waits for a unit at its place names the unit first;
+    /// its card reports the whole key for it. The digits of the place would spell the numbers of other cards, which
+    /// would move the lesson on with nothing bought.
     /// </summary>
     static bool PassTutorial(string unitIndex)
     {
         if (TutorialGate.Allows(unitIndex))
             return true;
-        var step = Tutorial.tutorialData.value;
-        if (step?.Split(',')[0] != unitIndex)
+        if (!Tutorial.NamesUnitFirst(unitIndex))
             return false;
+        var step = Tutorial.tutorialData.value;
         QzFingerManager.Instance.DeleteAllFinger();
         TutorialGate.Report(step);
         return true;
