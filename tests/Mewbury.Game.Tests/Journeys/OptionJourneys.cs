@@ -167,6 +167,24 @@ public class OptionJourneys
         Assert.Equal(1, Prefs.GetInt(UIPanelLoading.IntroPlayedKey));
     }
 
+    [Fact]
+    public void The_intro_movie_that_runs_out_while_its_skip_question_is_asked_takes_the_question_with_it()
+    {
+        using var player = Play.Unstarted();
+        player.World.Provide<IDevice>(new Phone());
+        player.Launch();
+        player.WaitFor("Welcome to Mewbury");
+        player.AgreeToTerms();
+        player.WaitFor("Far away");
+        player.Until(() => !StateManager.Instance.IsWaitingForServer, "the town's requests are answered");
+        player.Back();
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupIntroVideoSkip), "the skip question");
+        player.Until(() => !VideoPlayerManager.Instance.IsPlayIntro, "the movie runs out", seconds: 20);
+        player.GoToTown();
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.PopupIntroVideoSkip));
+        Assert.Single(player.World.State<AnalyticsLog>().Events, happening => happening.Name == "af_intro_end");
+    }
+
     sealed class Phone : IDevice
     {
         public string Model => "Phone";

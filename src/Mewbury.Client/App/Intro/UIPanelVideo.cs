@@ -76,6 +76,8 @@ public class UIPanelVideo : Component, QzUIPanelInterface
             return;
         gIsTryToAuthLink = false;
         gCoVideo?.Stop();
+        // A movie that runs out while its skip question is asked takes the question with it.
+        UiManager.Instance.Shown<UIPanelIntroPopup>(e_UiPanel.PopupIntroVideoSkip)?.ExitBtnClick();
         Log.Guard(() => VideoPlayerManager.Instance.onVideoFinish(""));
         UiManager.Instance.CloseUiPanelGameObj(Node);
         Node.DestroyNow();
