@@ -55,10 +55,16 @@ public sealed partial class Player
     public void VisitTheMayor()
     {
         OpenFriends();
+        SetOffToTheMayor();
+        Until(() => StateManager.Instance.IsFriendField && Game.IsInTown, "the mayor's town");
+    }
+
+    /// <summary>In the open friend list, taps the mayor on the friends' tab, which sets off to the mayor's town.</summary>
+    public void SetOffToTheMayor()
+    {
         Tap(Lang.Text(Texts.TabFriends));
         Wait(0.5f);
         Tap(Content.NeighbourTables.Find(Content.NeighbourTables.Rows[0].Index)!.Nickname);
-        Until(() => StateManager.Instance.IsFriendField && Game.IsInTown, "the mayor's town");
     }
 
     /// <summary>Opens the friend list from the main screen's friend button.</summary>

@@ -8,7 +8,7 @@ public class GiftJourneys
 {
     static UserDataManager User => UserDataManager.Instance;
 
-    static UIPanelDailyGift OpenDailyGift(Player player)
+    internal static UIPanelDailyGift OpenDailyGift(Player player)
     {
         player.Until(() => User.DailyGift_Enable && User.dailyGift_ItemList.Count > 0, "today's treats");
         player.Tap("DailyGift");

@@ -11,7 +11,7 @@ public class InvitationJourneys
     static List<int> Parcels(Player player) =>
         player.Saved(account => account.ReadState<Mailbox>().Parcels.Select(parcel => parcel.Label).ToList());
 
-    static void OpenInvitations(Player player)
+    internal static void OpenInvitations(Player player)
     {
         player.OpenFriends();
         player.Tap(Lang.Text(Texts.InviteFriends));

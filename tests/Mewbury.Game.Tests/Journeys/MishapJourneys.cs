@@ -1,10 +1,12 @@
 using Mewbury.Client.Adventure;
 using Mewbury.Client.Characters;
 using Mewbury.Client.Events;
+using Mewbury.Client.Production;
 using Mewbury.Client.Progress;
 using Mewbury.Client.Social;
 using Mewbury.Content;
 using Mewbury.Server;
+using Mewbury.Tests.Client.Production;
 
 namespace Mewbury.Tests.Journeys;
 
@@ -31,6 +33,12 @@ public sealed class MishapJourneys
         Func<Player, (string Client, string Store)>? Kept = null
     )
     {
+        /// <summary>
+        /// What the popup says when the server turns the request down: its return code, unless the request expects a
+        /// few codes and fails on any other, or sees every code and shows nothing (null).
+        /// </summary>
+        public Func<string>? TurnedDownWith { get; init; } = () => $"[{TurnedDown}]";
+
         /// <summary>The town that loads again agrees with the store, also on what the gesture alone changes.</summary>
         public void AssertAgrees(Player player)
         {
@@ -259,6 +267,85 @@ public sealed class MishapJourneys
                 player.Wait(1);
             }
         ),
+        ["order skip"] = new(
+            WheatWanted,
+            "npcdelorder",
+            player => OrderJourneys.Cancel(player, slot: 1),
+            Ready: player => player.OpenOrderBoard()
+        ),
+        ["order hurry"] = new(
+            WheatWanted,
+            "npcaddorder",
+            player => player.TapAll("Hurry", "Hurry"),
+            Ready: player =>
+            {
+                player.OpenOrderBoard();
+                OrderJourneys.Cancel(player, slot: 1);
+            }
+        )
+        {
+            TurnedDownWith = () => Lang.Text(Texts.RequestFailed),
+        },
+        ["workshop hurry"] = new(
+            BreadDough,
+            "instantprodtask",
+            player => player.TapAll("slot 1", "MtrlCompleteButton", "MtrlCompleteButton"),
+            Ready: QueueBread
+        ),
+        ["warehouse slot"] = new(
+            Saves.GrownTown,
+            "wareslotbuy",
+            BuyAWarehouseSlot,
+            Ready: player => WarehouseTests.OpenSlotView(player),
+            Kept: player =>
+                (
+                    $"{GameDataManager.Instance.tab_slot_open_value[0] - GameConstants.WareSlotsAtStart}",
+                    player.Saved(account => $"{account.ReadState<WarehouseSlots>().Bought[0]}")
+                )
+        ),
+        ["evolution"] = new(Saves.CatTown, "heroevolution", Evolve, Ready: GrowPebbleToTheTop),
+        ["pet feeding"] = new(Saves.AnimalTown, "feedanimal", FeedTheDuck, Ready: OpenTheDucksHome),
+        ["pet rank"] = new(
+            Saves.AnimalTown,
+            "levelupanimal",
+            player => player.Tap(Lang.Text(Texts.AnimalRankUp)),
+            Ready: OpenTheDucksHome
+        ),
+        ["daily gift"] = new(
+            Saves.DailyGiftTown,
+            "everydaypick",
+            player => player.TapAll("Treat 1", "Treat 2", "Treat 3", Lang.Text(Texts.DailyGiftTake)),
+            Waits: false,
+            Ready: player => GiftJourneys.OpenDailyGift(player)
+        )
+        {
+            TurnedDownWith = null,
+        },
+        ["visit"] = new(
+            Saves.GrownTown,
+            "fuinfo",
+            player => player.SetOffToTheMayor(),
+            Ready: player => player.OpenFriends()
+        ),
+        ["invitation step"] = new(
+            FirstInvitationStepDue,
+            "friendaddreward",
+            player => player.Tap(Lang.Text(Texts.OptionClaim)),
+            Ready: InvitationJourneys.OpenInvitations
+        ),
+        ["level pass gift"] = new(
+            Saves.GrownTown,
+            "getlevelpass",
+            player => player.Tap(Lang.Text(Texts.LevelPassTake)),
+            Ready: player => player.OpenLevelPass()
+        ),
+        ["pass mission"] = new(
+            Saves.GrownTown,
+            "missionclear",
+            player => player.Tap(Lang.Text(Texts.PassTakePoints)),
+            Ready: OpenTheFirstDoneMission
+        ),
+        ["package"] = new(Saves.GrownTown, "buypackage", player => ShopJourneys.BuyPackage(player, 1)),
     };
 
     /// <summary>
@@ -377,9 +464,14 @@ public sealed class MishapJourneys
         player.Network.Refuse(gesture.Mode, TurnedDown);
 
         gesture.Make(player);
-        player.WaitFor($"[{TurnedDown}]");
+        if (gesture.TurnedDownWith is { } popup)
+        {
+            player.WaitFor(popup());
+            player.Tap(Lang.Text(Texts.Confirm));
+        }
+        else
+            player.Settle();
         Assert.DoesNotContain(gesture.Mode, player.Network.Modes);
-        player.Tap(Lang.Text(Texts.Confirm));
 
         player.GoToTown();
         gesture.AssertAgrees(player);
@@ -720,6 +812,58 @@ public sealed class MishapJourneys
         var popup = player.Screen<UIPanelPopupCatName>();
         popup.gCatNameInput.Value = "Sir Stone";
         player.Tap(popup.gCatNameChangeBtn);
+    }
+
+    static Save BreadDough =>
+        Saves.CatTown.Holding([.. Goods.Bread.Ingredients.Select(part => Rewards.Of(part.Good, part.Amount))]);
+
+    static void QueueBread(Player player)
+    {
+        player.Visit(player.Unit(Buildings.Bakery));
+        player.Queue(Goods.Bread);
+    }
+
+    static void BuyAWarehouseSlot(Player player)
+    {
+        player.Tap(WarehouseTests.SlotButton(player)!);
+        player.Tap(Lang.Text(Texts.Ok));
+    }
+
+    static void GrowPebbleToTheTop(Player player)
+    {
+        player.Tap(player.OpenProfile(Pebble).gUpgradeBtn);
+        player.GrowToTheTop();
+        player.Back();
+    }
+
+    static void Evolve(Player player)
+    {
+        player.Tap(player.Screen<UIPanelCatProfile>().gEvolutionBtn);
+        player.Tap(player.Screen<UIPanelCatEvolution>().gNeedGrowMtrlUIData.normalBtn);
+        // The new form is booked once its show is over.
+        player.Wait(3);
+    }
+
+    static void OpenTheDucksHome(Player player) =>
+        player.Visit<UIPanelAnimalUpgrade>(Buildings.DuckHome, e_UiPanel.AnimalUpgrade);
+
+    static void FeedTheDuck(Player player)
+    {
+        var home = player.Screen<UIPanelAnimalUpgrade>();
+        player.Drag(home.gDragFood, home.dragOverCheckObj);
+    }
+
+    static Save FirstInvitationStepDue =>
+        Saves.GrownTown.With(account => account.Invitations.Invited = FriendRules.InviteSteps[0]);
+
+    /// <summary>Opens the season pass on its missions, the first of which is done.</summary>
+    static void OpenTheFirstDoneMission(Player player)
+    {
+        PassJourneys.FinishFirstNormalMission(player);
+        UIBattlePass.Get().StartUI();
+        player.Wait(1);
+        player.Tap("Toggle_Mission");
+        player.Wait(0.5f);
     }
 
     static void Grow(Player player)

@@ -483,7 +483,7 @@ public partial class OrderJourneys
         player.Wait(3.5f);
     }
 
-    static void Cancel(Player player, int slot)
+    internal static void Cancel(Player player, int slot)
     {
         player.Tap($"Order {slot}");
         player.Tap("Cancel order");

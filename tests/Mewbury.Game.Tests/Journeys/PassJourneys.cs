@@ -61,7 +61,7 @@ public class PassJourneys
         player.Until(() => GameDataManager.Instance.LevelPassRewardDatas[0].isGetNormalReward, "the pass told again");
     }
 
-    static void FinishFirstNormalMission(Player player) =>
+    internal static void FinishFirstNormalMission(Player player) =>
         player.Server.Edit(
             player.User.UserGuid,
             account =>

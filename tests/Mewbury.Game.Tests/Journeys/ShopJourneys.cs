@@ -7,7 +7,7 @@ namespace Mewbury.Tests.Journeys;
 public class ShopJourneys
 {
     /// <summary>Opens the store on its packages and buys the one in this place of the list.</summary>
-    static void BuyPackage(Player player, int place)
+    internal static void BuyPackage(Player player, int place)
     {
         player.OpenStore();
         player.Tap("Store tab 1");

@@ -96,7 +96,7 @@ public sealed class WarehouseTests
     }
 
     /// <summary>The warehouse's slot view, as the building overlay's buttons open it.</summary>
-    static WareItems OpenSlotView(Player player)
+    internal static WareItems OpenSlotView(Player player)
     {
         player.Visit(player.Unit(Buildings.Warehouse));
         var shelves = Node.Everywhere<WareItems>()[0];
@@ -105,7 +105,7 @@ public sealed class WarehouseTests
         return shelves;
     }
 
-    static Button? SlotButton(Player player) =>
+    internal static Button? SlotButton(Player player) =>
         player
             .Screen<UIWare>()
             .Node.AllInChildren<Button>()
