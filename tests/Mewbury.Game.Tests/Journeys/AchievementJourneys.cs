@@ -40,7 +40,6 @@ public class AchievementJourneys
     [Fact]
     public void The_gold_of_an_order_reaches_an_achievement_which_is_announced_and_claimed_in_its_hall()
     {
-        const int FatCat = 9;
         using var player = Play.As(
             Saves
                 .LearnedTown.Holding(Rewards.Of(Goods.Wheat, 2))
@@ -67,7 +66,10 @@ public class AchievementJourneys
         Assert.True(player.Quests.GetUserArchiveData(FatCat, 1).IsClaimed);
     }
 
-    const int FatCatGoal = 3000;
+    internal const int FatCatGoal = 3000;
+
+    /// <summary>The achievement for the gold that orders earn.</summary>
+    internal const int FatCat = 9;
 
     /// <summary>Whether the click is heard while the player does something, after the last one has faded.</summary>
     static bool Clicks(Player player, Action act) => player.ClicksDuring(act) > 0;

@@ -39,6 +39,9 @@ public sealed class MishapJourneys
         /// </summary>
         public Func<string>? TurnedDownWith { get; init; } = () => $"[{TurnedDown}]";
 
+        /// <summary>The show that the player sees through once the reply is in, at whose end the gesture is booked.</summary>
+        public Action<Player>? Show { get; init; }
+
         /// <summary>The town that loads again agrees with the store, also on what the gesture alone changes.</summary>
         public void AssertAgrees(Player player)
         {
@@ -346,6 +349,27 @@ public sealed class MishapJourneys
             Ready: OpenTheFirstDoneMission
         ),
         ["package"] = new(Saves.GrownTown, "buypackage", player => ShopJourneys.BuyPackage(player, 1)),
+        ["draw"] = new(
+            Saves.DrawTown,
+            "gachacat",
+            player => player.Tap(player.Screen<UIPanelGacha>().oneButton.button),
+            Ready: player => player.OpenObservatory()
+        )
+        {
+            Show = player => player.SeeDrawThrough(player.Screen<UIPanelGacha>()),
+        },
+        ["achievement"] = new(
+            FatCatReached,
+            "achvreward",
+            player =>
+                player.Tap(
+                    player
+                        .ScreenOf<UIPanelAchieveQz>(e_UiPanel.AchieveQz)
+                        .Node.GetInChildren<AchieveListPrefab>()!
+                        .itemButton
+                ),
+            Ready: player => player.Visit(player.Unit(Buildings.TrophyHall))
+        ),
     };
 
     /// <summary>
@@ -493,6 +517,7 @@ public sealed class MishapJourneys
         gesture.Make(player);
         player.Until(() => player.Network.Modes.Contains(gesture.Mode), "the request goes out");
         player.Settle();
+        gesture.Show?.Invoke(player);
 
         Assert.Equal(gesture.Waits, spinnerShown);
         Assert.False(DBSendManager.Instance.isNetworkError);
@@ -852,6 +877,12 @@ public sealed class MishapJourneys
         var home = player.Screen<UIPanelAnimalUpgrade>();
         player.Drag(home.gDragFood, home.dragOverCheckObj);
     }
+
+    /// <summary>The first step of the fat cat's achievement is reached and not yet claimed.</summary>
+    static Save FatCatReached =>
+        Saves.LearnedTown.With(account =>
+            account.State<AchievementLog>().Of(AchievementJourneys.FatCat, 1).Progress = AchievementJourneys.FatCatGoal
+        );
 
     static Save FirstInvitationStepDue =>
         Saves.GrownTown.With(account => account.Invitations.Invited = FriendRules.InviteSteps[0]);
