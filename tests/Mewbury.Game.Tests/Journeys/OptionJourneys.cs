@@ -149,15 +149,22 @@ public class OptionJourneys
         Assert.Empty(player.DifferencesFromTheStore());
     }
 
-    [Fact]
-    public void The_intro_movie_plays_once_on_a_phone_and_can_be_skipped()
+    /// <summary>A new player on a phone, whose first town load has begun its intro movie.</summary>
+    static Player WatchTheIntroOnAPhone()
     {
-        using var player = Play.Unstarted();
+        var player = Play.Unstarted();
         player.World.Provide<IDevice>(new Phone());
         player.Launch();
         player.WaitFor("Welcome to Mewbury");
         player.AgreeToTerms();
         player.WaitFor("Far away");
+        return player;
+    }
+
+    [Fact]
+    public void The_intro_movie_plays_once_on_a_phone_and_can_be_skipped()
+    {
+        using var player = WatchTheIntroOnAPhone();
         player.Wait(3);
         Assert.False(Game.IsInTown);
         player.Tap("Skip");
@@ -170,12 +177,7 @@ public class OptionJourneys
     [Fact]
     public void The_intro_movie_that_runs_out_while_its_skip_question_is_asked_takes_the_question_with_it()
     {
-        using var player = Play.Unstarted();
-        player.World.Provide<IDevice>(new Phone());
-        player.Launch();
-        player.WaitFor("Welcome to Mewbury");
-        player.AgreeToTerms();
-        player.WaitFor("Far away");
+        using var player = WatchTheIntroOnAPhone();
         player.Until(() => !StateManager.Instance.IsWaitingForServer, "the town's requests are answered");
         player.Back();
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupIntroVideoSkip), "the skip question");
