@@ -3,6 +3,7 @@ namespace Mewbury.Client.Characters;
 public partial class UIPanelHeroHotelScript
 {
     const float InfoWidth = 560;
+    const int SkillIconSize = 52;
 
     public Node specialStarGroup = null!,
         heroTouchObj = null!,
@@ -135,13 +136,15 @@ public partial class UIPanelHeroHotelScript
         return Column(6, Row(12, touch, about), info);
     }
 
+    /// <summary>A skill's words, which name where it works, take the row's width beside its icon.</summary>
     static Widget SkillRow()
     {
+        const float wordsWidth = InfoWidth - 40 - SkillIconSize - 10;
         var row = new HeroSkillItem
         {
-            skillIcon = Icon(size: 52),
-            skillDesc = Text(size: 26),
-            skillEffect = Note(size: 24),
+            skillIcon = Icon(size: SkillIconSize),
+            skillDesc = Text(size: 26).Sized(wordsWidth, 32),
+            skillEffect = Note(size: 24).Sized(wordsWidth, 30),
         };
         var node = Row(10, row.skillIcon, Column(0, row.skillDesc.Left(), row.skillEffect.Left()))
             .Wide(InfoWidth - 40)

@@ -173,16 +173,24 @@ public sealed class HeroSkillItem : Element
     public Label skillDesc = null!;
     public Label skillEffect = null!;
 
-    public static HeroSkillItem Build(float width = 560)
+    /// <param name="descLines">
+    /// More than one for a narrow row, whose skill's words, which name where it works, wrap rather than shrink.
+    /// </param>
+    public static HeroSkillItem Build(float width = 560, int descLines = 1)
     {
         HeroSkillItem line = new();
+        float wordsWidth = width - 70;
         return Row(
             14,
             line.skillIcon = Icon(size: 32).OnTile(Theme.Peach),
             Column(
                 0,
-                line.skillDesc = Text(size: 24).Sized(width - 70, 28).Left(),
-                line.skillEffect = Note(size: 22).Sized(width - 70, 26).Left()
+                line.skillDesc = (
+                    descLines > 1
+                        ? Paragraph(width: wordsWidth, lines: descLines, size: 20)
+                        : Text(size: 24).Sized(wordsWidth, 28)
+                ).Left(),
+                line.skillEffect = Note(size: 22).Sized(wordsWidth, 26).Left()
             )
         )
             .Node.Add(line);

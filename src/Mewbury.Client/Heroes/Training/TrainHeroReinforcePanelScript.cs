@@ -68,7 +68,7 @@ public sealed class TrainHeroReinforcePanelScript : Element
         TrainHeroReinforcePanelScript page = new();
         page.heroNowStarGroup = GradeMarks.Make(MostStars, 40);
         page.boxes = Many(TrainingRules.ReinforceBoxes, _ => ReinforceBoxPrefabScript.Build());
-        page.heroSkillGroup = Many(CatRules.MostSkills, _ => HeroSkillItem.Build(SkillWidth));
+        page.heroSkillGroup = Many(CatRules.MostSkills, _ => HeroSkillItem.Build(SkillWidth, descLines: 2));
         var gauge = Stack(
             page.heroAtkGauge = Gauge(TrainingRules.GaugeWidth, Tone.Warm, 36),
             page.heroAtkGauge_now = OverGauge(TrainingRules.GaugeWidth, Tone.Go, 36)
