@@ -1,3 +1,5 @@
+using static Mewbury.Content.Buildings;
+
 namespace Mewbury.Content;
 
 public enum SkillEffect
@@ -9,31 +11,118 @@ public enum SkillEffect
     ExtraExperiencePercent = 9,
 }
 
-/// <summary>A skill, which gains <paramref name="Step"/> with every grade. Screens put its strength after its description.</summary>
-public sealed record Skill(int Index, string Name, SkillEffect Effect, int Step, string Icon, string Description)
+/// <summary>
+/// A skill, which gains <paramref name="Step"/> with every grade. It counts only at its <paramref name="Workplace"/>,
+/// or at any work when it has none. Screens put its strength after its description.
+/// </summary>
+public sealed record Skill(
+    int Index,
+    string Name,
+    SkillEffect Effect,
+    int Step,
+    string Icon,
+    string Words,
+    Building? Workplace = null
+)
 {
+    /// <summary>The unit index of the building that it serves; 0 for any.</summary>
+    public int Target => Workplace?.Index ?? Skills.AnyBuilding;
+
+    public string Description => Workplace is null ? $"{Words}:" : $"{Words} at the {Workplace.Name}:";
+
     public int Strength(Rarity rarity, int grade) => Step * (((int)rarity - 1) * Skills.Grades + grade);
 }
 
-/// <summary>The skills of cats and costumes.</summary>
+/// <summary>
+/// The skills of cats and costumes. A costume's skill helps at any work; a cat's skills belong to its trades, and a
+/// cat that works elsewhere brings none of them along.
+/// </summary>
 public static class Skills
 {
     public const int Grades = CatRules.TopGrade;
 
-    const int AnyBuilding = 0;
+    public const int AnyBuilding = 0;
+
+    /// <summary>A cat's skill is numbered after the building it serves and its effect, so no two are alike.</summary>
+    const int EffectsPerBuilding = 10;
+
+    static readonly Skill QuickPaws = new(1, "Quick Paws", SkillEffect.TimeSavedPercent, 2, "paw-prints", "Quick paws");
+    static readonly Skill Lucky = new(
+        2,
+        "Lucky Whiskers",
+        SkillEffect.DoubleProductPercent,
+        2,
+        "four-leaf-clover",
+        "Double batch"
+    );
+    static readonly Skill Curiosity = new(
+        3,
+        "Curiosity",
+        SkillEffect.ExtraExperience,
+        1,
+        "magnifying-glass-tilted-left",
+        "Experience"
+    );
+    static readonly Skill EarlyRiser = new(4, "Early Riser", SkillEffect.SecondsSaved, 5, "alarm-clock", "Early riser");
+    static readonly Skill Bookworm = new(5, "Bookworm", SkillEffect.ExtraExperiencePercent, 4, "open-book", "Bookworm");
+
+    /// <summary>The skills that costumes carry; owned costumes keep these numbers.</summary>
+    public static readonly Skill[] Costume = [QuickPaws, Lucky, Curiosity, EarlyRiser, Bookworm];
+
+    /// <summary>
+    /// Each cat's skills, in the order in which its rarities wake them: one for its trade, one for a second trade, and
+    /// its talent, which is again for its trade.
+    /// </summary>
+    static readonly Dictionary<Cat, Skill[]> OfCats = new (
+        int Cat,
+        Building Trade,
+        Skill First,
+        Skill Talent,
+        Building Side,
+        Skill Second
+    )[]
+    {
+        // csharpier-ignore-start
+        // cat   trade       first       talent     second trade and its skill
+        (1001, Windmill,   QuickPaws,  Lucky,     Bakery,     Curiosity),
+        (1002, FishDiner,  Lucky,      QuickPaws, Bakery,     QuickPaws),
+        (1003, Sawmill,    EarlyRiser, QuickPaws, Kiln,       Bookworm),
+        (1004, Bakery,     EarlyRiser, Lucky,     Dairy,      Lucky),
+        (1005, Spinnery,   QuickPaws,  Lucky,     Tailor,     EarlyRiser),
+        (1006, Dairy,      QuickPaws,  Lucky,     Sawmill,    Curiosity),
+        (1007, Kiln,       QuickPaws,  Lucky,     FishDiner,  Curiosity),
+        (1008, Windmill,   EarlyRiser, QuickPaws, Dairy,      Bookworm),
+        (1009, CornerCafe, QuickPaws,  Lucky,     SweetShop,  Curiosity),
+        (1010, SweetShop,  QuickPaws,  Lucky,     Bakery,     Bookworm),
+        (1011, Dairy,      EarlyRiser, QuickPaws, CornerCafe, Curiosity),
+        (1012, CornerCafe, EarlyRiser, QuickPaws, Dairy,      Lucky),
+        (1013, FruitPress, QuickPaws,  Lucky,     ToyShop,    Curiosity),
+        // The legends are masters of one trade.
+        (1014, Sawmill,    Lucky,      QuickPaws, Sawmill,    Bookworm),
+        (1015, ToyShop,    QuickPaws,  Lucky,     ToyShop,    Bookworm),
+        (1016, Tailor,     QuickPaws,  Lucky,     Tailor,     Curiosity),
+        // csharpier-ignore-end
+    }.ToDictionary(
+        row => Cats.Find(row.Cat)!,
+        row => new[] { At(row.Trade, row.First), At(row.Side, row.Second), At(row.Trade, row.Talent) }
+    );
 
     public static readonly Skill[] All =
     [
-        new(1, "Quick Paws", SkillEffect.TimeSavedPercent, 2, "paw-prints", "Quick paws:"),
-        new(2, "Lucky Whiskers", SkillEffect.DoubleProductPercent, 2, "four-leaf-clover", "Double batch:"),
-        new(3, "Curiosity", SkillEffect.ExtraExperience, 1, "magnifying-glass-tilted-left", "Experience:"),
-        new(4, "Early Riser", SkillEffect.SecondsSaved, 5, "alarm-clock", "Early riser:"),
-        new(5, "Bookworm", SkillEffect.ExtraExperiencePercent, 4, "open-book", "Bookworm:"),
+        .. Costume,
+        .. OfCats.Values.SelectMany(skills => skills).DistinctBy(skill => skill.Index).OrderBy(skill => skill.Index),
     ];
 
     /// <summary>A cat's skills, in the order in which its rarities bring them out.</summary>
-    public static IEnumerable<Skill> Of(Cat cat) =>
-        Enumerable.Range(cat.Look - 1, CatRules.MostSkills).Select(turn => All[turn % All.Length]);
+    public static IEnumerable<Skill> Of(Cat cat) => OfCats[cat];
+
+    static Skill At(Building workplace, Skill kind) =>
+        kind with
+        {
+            Index = workplace.Index * EffectsPerBuilding + (int)kind.Effect,
+            Name = $"{kind.Name} at the {workplace.Name}",
+            Workplace = workplace,
+        };
 
     [Table("skill")]
     static object Write() =>
@@ -52,5 +141,5 @@ public static class Skills
         );
 
     static object ByGrade(Skill skill, Rarity rarity) =>
-        Enumerable.Range(1, Grades).Columns(grade => [AnyBuilding, skill.Strength(rarity, grade)]);
+        Enumerable.Range(1, Grades).Columns(grade => [skill.Target, skill.Strength(rarity, grade)]);
 }

@@ -19,7 +19,7 @@ public static partial class CatGearTables
             Vector3.One,
             1,
             HiddenEars: 0,
-            Skills.All[0].Index,
+            Skills.Costume[0].Index,
             Rarity.Normal,
             Grade: 1,
             TopGrade: 5,

@@ -199,12 +199,12 @@ public sealed class UpgradeJourneys
     }
 
     /// <summary>Puts the first cat to work in a maker, whose locked recipe then opens the recipe book.</summary>
-    static void OpenRecipeBookWithACat(Player player, FieldUnit maker)
+    static void OpenRecipeBookWithACat(Player player, FieldUnit maker, Cat? cat = null)
     {
         player.Visit(maker);
         player.Tap("Choose a cat");
         player.Wait(0.5f);
-        player.Tap(Cats.First.Name);
+        player.Tap((cat ?? Cats.First).Name);
         player.Wait(0.5f);
         player.Tap("OK");
         player.Wait(1);
@@ -228,13 +228,18 @@ public sealed class UpgradeJourneys
         Assert.Equal(level + 1, player.Unit(Buildings.Sawmill).level);
     }
 
-    /// <summary>The recipe book tells how much of the recipe's time the working cat takes off, as the news of the level does.</summary>
+    /// <summary>
+    /// The recipe book tells how much of the recipe's time the working cat, a baker, takes off, as the news of the
+    /// level does.
+    /// </summary>
     [Fact]
     public void The_recipe_book_shows_the_time_that_the_working_cat_saves()
     {
-        using var player = Play.As(Saves.GrownTown);
+        using var player = Play.As(Saves.GrownCatTown);
         var bakery = player.Unit(Buildings.Bakery);
-        OpenRecipeBookWithACat(player, bakery);
+        var baker = Cats.All.Single(cat => cat.Name == "Biscuit");
+        Assert.Equal(Buildings.Bakery, Skills.Of(baker).First().Workplace);
+        OpenRecipeBookWithACat(player, bakery, baker);
         var recipe = UpgradeBill.NextRow(bakery).upgrade_reward_material;
         var seconds = bakery._unit_DB.product_info.Find(product => product.product_index == recipe).product_time;
         var saved = TownBuffManager.Instance.Is_Active_ReduceTime_Pro(
@@ -243,7 +248,7 @@ public sealed class UpgradeJourneys
             bakery.unit_index,
             bakery.cur_hero_user_index
         );
-        Assert.True(saved > 0, "the first cat saves no time at the bakery");
+        Assert.True(saved > 0, "the baker saves no time at the bakery");
         Assert.True(player.Sees(Markup.Strip(Lang.Text(Texts.TimeReducedBy, -saved))), "the book hides the saving");
         player.Back();
     }

@@ -110,6 +110,43 @@ public sealed class WorkshopJourneys
         Assert.Equal(flour + Goods.Flour.Yield, player.Stock(Goods.Flour));
     }
 
+    /// <summary>
+    /// A cat's skill belongs to its trade: the miller takes its seconds off a run at the windmill, and nothing at the
+    /// sawmill, where the server keeps the run at its full time.
+    /// </summary>
+    [Fact]
+    public void A_cats_skill_cuts_the_time_of_a_run_only_at_its_own_work()
+    {
+        using var player = Play.As(Saves.GrownCatTown.Holding(Rewards.Of(Goods.Wheat, 10), Rewards.Of(Goods.Log, 10)));
+        var (mill, sawmill) = (player.Unit(Buildings.Windmill), player.Unit(Buildings.Sawmill));
+        var miller = Cats.All.Single(cat => cat.Name == "Snowdrop");
+        var skill = Skills.Of(miller).First();
+        Assert.Equal((SkillEffect.SecondsSaved, Buildings.Windmill), (skill.Effect, skill.Workplace));
+        int SavedWithoutACat(FieldUnit unit, Good good) =>
+            TownBuffManager.Instance.Is_Active_ReduceTime_Pro(
+                unit._unit_DB.group,
+                TableTime(unit, good),
+                unit.unit_index
+            );
+        int SavedOn(FieldUnit unit) =>
+            player.Saved(account => account.Town[unit.GuidNumber].Runs.Single().SecondsSaved);
+
+        foreach (var (unit, good) in (ReadOnlySpan<(FieldUnit, Good)>)[(sawmill, Goods.Plank), (mill, Goods.Flour)])
+        {
+            player.Visit(unit);
+            player.Employ(miller);
+            player.Drag(Player.Item(good), Player.GroundOf(unit));
+            player.Wait(1);
+        }
+
+        Assert.Equal(SavedWithoutACat(sawmill, Goods.Plank), SavedOn(sawmill));
+        int grade = player.User.userHeroAllData.Single(cat => cat.heroIndex == miller.Index).grade;
+        Assert.Equal(SavedWithoutACat(mill, Goods.Flour) + skill.Strength(miller.Rarity, grade), SavedOn(mill));
+    }
+
+    static int TableTime(FieldUnit unit, Good good) =>
+        unit._unit_DB.product_info.Find(product => product.product_index == good.Index).product_time;
+
     [Fact]
     public void A_workshop_learns_its_next_product_from_the_ring()
     {

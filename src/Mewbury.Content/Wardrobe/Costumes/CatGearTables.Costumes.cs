@@ -108,7 +108,7 @@ public static partial class CatGearTables
             Vector3.One,
             1,
             slot == HeadSlot ? EarsShow : 0,
-            Skills.All[skill - 1].Index,
+            Skills.Costume[skill - 1].Index,
             rarity,
             Grade: 1,
             CostumeRules.TopGrade,

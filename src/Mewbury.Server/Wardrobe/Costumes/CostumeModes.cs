@@ -144,12 +144,15 @@ static class CostumeModes
         return (Unread, id, state);
     }
 
-    /// <summary>Gives a costume another skill than the one it has, for a few tailor's pins.</summary>
+    /// <summary>
+    /// Gives a costume another skill than the one it has, for a few tailor's pins. Costumes carry only the skills that
+    /// help at any work.
+    /// </summary>
     [Mode("cosskill")]
     static object Reskill(Account account, int id)
     {
         var piece = account.Wardrobe[id];
-        var others = Array.FindAll(Skills.All, skill => skill.Index != piece.Skill);
+        var others = Array.FindAll(Skills.Costume, skill => skill.Index != piece.Skill);
         piece.Skill = others[account.Dice.Next(others.Length)].Index;
         account.Pay(Reward.Material(Pin.Index, GameConstants.CostumeSkillChangePins));
         return (id, Unread, piece.Skill, GameConstants.CostumeSkillChangePins);

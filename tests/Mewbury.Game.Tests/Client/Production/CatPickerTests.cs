@@ -11,26 +11,32 @@ public sealed class CatPickerTests
 {
     [Fact]
     public void A_cat_whose_skill_takes_a_share_of_the_time_off_says_so_alike_when_put_to_work_and_on_its_building() =>
-        SeeTheTimeSkillAtTheBakery(
+        SeeTheTimeSkillAt(
+            Buildings.Windmill,
             Saves.GrownTown,
             Cats.First,
             SkillEffect.TimeSavedPercent,
-            percent => $"Quick paws: Time -{percent}%",
+            percent => $"Quick paws at the Windmill: Time -{percent}%",
             percent => $"Work time -{percent}%"
         );
 
     [Fact]
     public void A_cat_whose_skill_takes_seconds_off_says_so_in_seconds_when_put_to_work_and_on_its_building() =>
-        SeeTheTimeSkillAtTheBakery(
+        SeeTheTimeSkillAt(
+            Buildings.Bakery,
             Saves.GrownCatTown,
             Cats.All.Single(cat => cat.Name == "Biscuit"),
             SkillEffect.SecondsSaved,
-            seconds => $"Early riser: Time -{seconds} s",
+            seconds => $"Early riser at the Bakery: Time -{seconds} s",
             seconds => $"Work time -{seconds}s"
         );
 
-    /// <summary>The cat's first skill saves time; the picker tells it as it puts the cat to work, then the building.</summary>
-    static void SeeTheTimeSkillAtTheBakery(
+    /// <summary>
+    /// The cat's first skill saves time at its trade; the picker tells it, and where it works, as it puts the cat to
+    /// work there, then the building.
+    /// </summary>
+    static void SeeTheTimeSkillAt(
+        Building trade,
         Save save,
         Cat chosen,
         SkillEffect effect,
@@ -40,11 +46,11 @@ public sealed class CatPickerTests
     {
         using var player = Play.As(save);
         var skill = Skills.Of(chosen).First();
-        Assert.Equal(effect, skill.Effect);
+        Assert.Equal((effect, trade), (skill.Effect, skill.Workplace));
         var cat = player.User.userHeroAllData.Single(cat => cat.heroIndex == chosen.Index);
         int saved = skill.Strength(chosen.Rarity, cat.grade);
 
-        player.Visit(player.Unit(Buildings.Bakery));
+        player.Visit(player.Unit(trade));
         player.TapAll("Off", chosen.Name);
         player.Wait(0.5f);
         Assert.Contains(Controls.ShownTexts(), text => text == onThePicker(saved));
@@ -63,10 +69,12 @@ public sealed class CatPickerTests
         player.Tap("On");
 
         var list = UiManager.Instance.Shown<UIPopupV3HeroScroll>(e_UiPanel.PopupV3HeroScroll)!.v3HeroScroll;
-        var rest = list.userHeroDataList.Skip(3).ToList();
+        Assert.NotEmpty(list.recommendList);
+        int leading = 1 + list.recommendList.Count;
+        var rest = list.userHeroDataList.Skip(leading).ToList();
         Assert.Equal(
             [1, .. list.recommendList.Select(cat => cat.index)],
-            list.userHeroDataList.Take(3).Select(cat => cat.index)
+            list.userHeroDataList.Take(leading).Select(cat => cat.index)
         );
         Assert.Equal(rest.Select(cat => cat.grade).Order(), rest.Select(cat => cat.grade));
         Assert.All(rest, cat => Assert.Equal(HeroUse.Free, cat.useHero));
@@ -114,6 +122,33 @@ public sealed class CatPickerTests
     }
 
     /// <summary>
+    /// "Skilled for this work" leaves out the free cats whose open skills all belong to other trades: at the windmill
+    /// only the working cat and the millers stay.
+    /// </summary>
+    [Fact]
+    public void Skilled_for_this_work_keeps_only_the_cats_with_an_open_skill_for_the_building()
+    {
+        using var player = Play.As(Saves.CatTown);
+        var mill = player.Unit(Buildings.Windmill);
+        player.Visit(mill);
+        player.Tap("On");
+        var list = UiManager.Instance.Shown<UIPopupV3HeroScroll>(e_UiPanel.PopupV3HeroScroll)!.v3HeroScroll;
+        string[] Listed() => [.. list.userHeroDataList.Select(cat => Cats.Find(cat.heroIndex)!.Name).Order()];
+        var free = Listed();
+
+        player.Tap("Skilled for this work");
+
+        var millers = player
+            .User.userHeroAllData.Where(cat => cat.useHero == HeroUse.Free || cat.index == mill.cur_hero_user_index)
+            .Select(cat => (Cat: Cats.Find(cat.heroIndex)!, Open: cat.rare))
+            .Where(cat => Skills.Of(cat.Cat).Take(cat.Open).Any(skill => skill.Workplace == Buildings.Windmill))
+            .Select(cat => cat.Cat.Name);
+        Assert.Equal(["Marmalade", "Snowdrop"], millers.Order());
+        Assert.Equal(millers.Order(), Listed());
+        Assert.True(free.Length > Listed().Length, "the filter leaves out the cats of other trades");
+    }
+
+    /// <summary>
     /// The skill filter keeps the cats with an open skill for the building, and the recommended ones; the working cat
     /// leads the list even when it has no such skill.
     /// </summary>
@@ -122,9 +157,9 @@ public sealed class CatPickerTests
     {
         using var player = Play.As(Saves.CatTown);
         var bakery = player.Unit(Buildings.Bakery);
-        bool Serves(s_UserHeroData cat) =>
+        bool Serves(s_UserHeroData cat, int count) =>
             cat
-                .own_skillList.Take(cat.rare)
+                .own_skillList.Take(count)
                 .Select(GameDataManager.Instance.GetSkillAllDataByIndex)
                 .Any(skill =>
                     skill is { index: > 0, type: not (6 or 8) }
@@ -132,11 +167,7 @@ public sealed class CatPickerTests
                     && (target == 0 || target == bakery.unit_index)
                 );
         var roster = player.User.userHeroAllData;
-        // Every skill of the town's cats serves any building; a cat that has none stands in for one without such a skill.
-        var unskilled = roster[0] with
-        {
-            own_skillList = [],
-        };
+        var unskilled = roster.First(cat => !Serves(cat, CatRules.MostSkills));
         var picker = UIPopupV3HeroScroll.Open();
         picker.V2HeroScrollStart(unskilled, bakery, UIPopupV3HeroScroll.FromRing);
         player.Tap("Free cats only");
@@ -145,11 +176,12 @@ public sealed class CatPickerTests
         var list = picker.v3HeroScroll;
         Assert.Equal(unskilled.index, list.userHeroDataList[0].index);
         var skilledOrRecommended = roster
-            .Where(Serves)
+            .Where(cat => Serves(cat, cat.rare))
             .Concat(list.recommendList)
             .Select(cat => cat.index)
             .Except([unskilled.index]);
         Assert.Equal(skilledOrRecommended.Order(), list.userHeroDataList.Skip(1).Select(cat => cat.index).Order());
+        Assert.True(roster.Count > list.userHeroDataList.Count, "some cats have no skill for the bakery");
     }
 
     /// <summary>The tags over the cells of the picker, "NEW", "Good fit" or "Works here", stay clear of each other.</summary>
@@ -169,7 +201,7 @@ public sealed class CatPickerTests
                     .Select(tag => (Cell: cell.listIndex, Area: tag.Node.Require<Widget>().WorldArea))
             )
             .ToList();
-        Assert.True(tags.Count > 3, "the working cat, the best fits and a new cat wear tags");
+        Assert.True(tags.Count >= 3, "the working cat, the best fit and a new cat wear tags");
         Assert.Empty(
             from one in tags
             from other in tags
