@@ -61,6 +61,26 @@ public class CareJourneys
         );
     }
 
+    /// <summary>Waits for the mayor's gift to stand in the own town, and looks at it.</summary>
+    internal static FieldTouchObject AwaitTheMayorsGift(Player player)
+    {
+        FieldTouchObject? MayorsGift() =>
+            SocialGiftManager
+                .Instance.GetSocialGiftGroup()
+                .Children.Select(gift => gift.Get<FieldTouchObject>())
+                .FirstOrDefault(gift => gift?.cur_socialGiftTypeDB.gift_friend.hcare_friendID == Mayor);
+        player.Until(() => MayorsGift() is not null, "the mayor's gift");
+        var gift = MayorsGift()!;
+        player.LookAt((int)gift.Node.Position.X, -(int)gift.Node.Position.Z);
+        return gift;
+    }
+
+    internal static void OpenTheGift(Player player, FieldTouchObject gift) =>
+        player.Tap(gift.friendPhoto_Gobj!.Require<FriendCareScript>().cur_CarePhoto!);
+
+    /// <summary>The mayor has sent the player a gift.</summary>
+    internal static Save MayorsGiftSent(Save town) => town.With(account => account.State<GiftBox>().Receive(Mayor));
+
     static IEnumerable<s_FriendCareWork> OpenSpots =>
         Care.friendCareWorkList.Where(work => work.fcare_state == s_FriendCareWork.Open);
 
@@ -180,17 +200,9 @@ public class CareJourneys
 
         player.Tap(Lang.Text(Texts.MainHome));
         player.Until(() => StateManager.Instance.IsMyField && Game.IsInTown, "home");
-        var gifts = SocialGiftManager.Instance;
-        FieldTouchObject? MayorsGift() =>
-            gifts
-                .GetSocialGiftGroup()
-                .Children.Select(gift => gift.Get<FieldTouchObject>())
-                .FirstOrDefault(gift => gift?.cur_socialGiftTypeDB.gift_friend.hcare_friendID == Mayor);
-        player.Until(() => MayorsGift() is not null, "the mayor's gift");
+        var gift = AwaitTheMayorsGift(player);
         long points = player.User.GetSocialPoint;
-        var gift = MayorsGift()!;
-        player.LookAt((int)gift.Node.Position.X, -(int)gift.Node.Position.Z);
-        player.Tap(gift.friendPhoto_Gobj!.Require<FriendCareScript>().cur_CarePhoto!);
+        OpenTheGift(player, gift);
         player.Until(() => player.User.GetSocialPoint > points, "the gift's points");
         Assert.DoesNotContain(
             Mayor,

@@ -694,7 +694,7 @@ public class CraftAndStoreJourneys
     static UIPanelCrafting OpenForge(Player player) =>
         player.Visit<UIPanelCrafting>(Buildings.CharmForge, e_UiPanel.Crafting);
 
-    static void OpenStore(Player player) => player.Visit<UINpcShop>(Buildings.GeneralStore, e_UiPanel.NpcShop);
+    internal static void OpenStore(Player player) => player.Visit<UINpcShop>(Buildings.GeneralStore, e_UiPanel.NpcShop);
 
     static UIAdvCraftProduction OpenShed(Player player) =>
         player.Visit<UIAdvCraftProduction>(Buildings.ToolShed, e_UiPanel.AdvCraftProduction);
@@ -715,7 +715,7 @@ public class CraftAndStoreJourneys
             .Node.FindDeep(offer)!
             .FindDeep("Buy")!;
 
-    static Node ButtonOf(string slot, string name) =>
+    internal static Node ButtonOf(string slot, string name) =>
         SocialShopManager.Instance.npcShop!.Node.FindDeep(slot)!.FindDeep(name)!;
 
     /// <summary>The tool shed's screen, open.</summary>

@@ -349,6 +349,23 @@ public sealed class MishapJourneys
             Ready: OpenTheFirstDoneMission
         ),
         ["package"] = new(Saves.GrownTown, "buypackage", player => ShopJourneys.BuyPackage(player, 1)),
+        ["friend's gift"] = new(
+            CareJourneys.MayorsGiftSent(Saves.GrownTown),
+            "spgiftget",
+            player => CareJourneys.OpenTheGift(player, CareJourneys.AwaitTheMayorsGift(player))
+        ),
+        ["store buy"] = new(
+            Saves.MarketTown,
+            "octopusbuy",
+            player => TapTwice(player, CraftAndStoreJourneys.ButtonOf("Slot 1", "Buy")),
+            Ready: CraftAndStoreJourneys.OpenStore
+        ),
+        ["store slot"] = new(
+            Saves.MarketTown,
+            "octopusslot",
+            player => TapTwice(player, CraftAndStoreJourneys.ButtonOf("Slot 7", "Open")),
+            Ready: CraftAndStoreJourneys.OpenStore
+        ),
         ["draw"] = new(
             Saves.DrawTown,
             "gachacat",
@@ -837,6 +854,13 @@ public sealed class MishapJourneys
         var popup = player.Screen<UIPanelPopupCatName>();
         popup.gCatNameInput.Value = "Sir Stone";
         player.Tap(popup.gCatNameChangeBtn);
+    }
+
+    /// <summary>The store's buttons ask for a second tap to be sure.</summary>
+    static void TapTwice(Player player, Node button)
+    {
+        player.Tap(button);
+        player.Tap(button);
     }
 
     static Save BreadDough =>
