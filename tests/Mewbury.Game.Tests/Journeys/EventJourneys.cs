@@ -172,6 +172,63 @@ public class EventJourneys
     }
 
     [Fact]
+    public void A_month_s_piggy_bank_is_gone_at_its_end_and_the_next_month_s_takes_its_place_at_once()
+    {
+        using var player = Play.As(Saves.PiggyBankTown);
+        var month = player.User.gPiggyBankData;
+        player.Skip(month.endTime - GameTimeManager.Instance.g_ServerTime - TimeSpan.FromSeconds(3));
+        player.Until(() => GameTimeManager.Instance.g_ServerTime >= month.endTime, "the month's end");
+
+        player.Wait(0.5f);
+
+        var next = PiggyBanks.Of(GameTimeManager.Instance.g_ServerTime).Index;
+        Assert.Equal((next, 0), (player.User.gPiggyBankData.idx, player.User.gPiggyBankData.currentPoint));
+        Assert.Equal("0", UIMain.Current.gPiggyBankBtn.Label.Text);
+    }
+
+    /// <summary>A server whose clock has not yet passed the month's end still answers with the bank that has ended.</summary>
+    [Fact]
+    public void The_next_month_s_piggy_bank_is_asked_again_while_the_server_still_holds_the_ended_one()
+    {
+        using var player = Play.As(Saves.PiggyBankTown);
+        var month = player.User.gPiggyBankData;
+        var ended = new object[]
+        {
+            new object[]
+            {
+                month.idx,
+                month.startTime,
+                month.endTime,
+                month.showLV,
+                month.dragonBank,
+                month.elephantBank,
+                month.whaleBank,
+                month.minimum,
+                month.maximum,
+            },
+            new object[] { month.currentPoint },
+        };
+        var lagging = 2;
+        player.Network.Tamper = reply =>
+            reply.Mode == "mybank" && lagging-- > 0
+                ? ReplyCodec.Encode(
+                    WireValue.From(
+                        new Dictionary<string, WireValue>(reply.Entries) { [Envelope.Data] = WireValue.From(ended) }
+                    )
+                )
+                : null;
+        int asked = Sent(player, "mybank");
+        player.Skip(month.endTime - GameTimeManager.Instance.g_ServerTime - TimeSpan.FromSeconds(1));
+        player.Until(() => GameTimeManager.Instance.g_ServerTime >= month.endTime.AddSeconds(1), "the month's end");
+        Assert.False(UIMain.Current.gPiggyBankBtn.Node.IsActive, "the ended bank");
+
+        player.Until(() => player.User.gPiggyBankData.idx != month.idx, "the next month's bank", 10);
+
+        Assert.Equal(asked + 3, Sent(player, "mybank"));
+        Assert.True(UIMain.Current.gPiggyBankBtn.Node.IsActive);
+    }
+
+    [Fact]
     public void A_mini_game_event_that_begins_in_play_is_taken_up_by_the_running_game_as_a_start_would()
     {
         using var player = Play.As(Saves.PiggyBankTown);

@@ -153,8 +153,6 @@ public class PassJourneys
         Assert.Equal(asked, player.Network.Modes.Count(mode => mode == "mybattle"));
         Assert.False(UIMain.Current.IsActiveBattlePass);
         Assert.Equal(ended, pass.season_mission_end_timedate);
-        // The month turns with the season, and the piggy bank's month with it, which a restart here would not agree on.
-        player.Abandon();
     }
 
     /// <summary>The locked slot keeps its place until the pass is loaded again, which the restart does.</summary>

@@ -5,8 +5,13 @@ public sealed partial class UIMain
 {
     const string FullPiggyBank = "pig-face";
 
-    /// <summary>How long after a bank's end the next month's is asked for, so that the server's clock has passed it too.</summary>
+    /// <summary>How long to wait before asking again when the server still answers with the bank that has ended.</summary>
     static readonly TimeSpan NextPiggyBankDelay = TimeSpan.FromSeconds(2);
+
+    /// <summary>How many times the next month's bank is asked for again while the server's clock lags behind.</summary>
+    const int NextPiggyBankTries = 5;
+
+    int staleBankReplies;
 
     Routine? nextPiggyBank;
 
@@ -31,22 +36,26 @@ public sealed partial class UIMain
         AwaitTheNextPiggyBank(bank);
     }
 
-    /// <summary>A month's bank that ends while the town is played gives way to the next month's, as a start would.</summary>
+    /// <summary>
+    /// A month's bank that ends while the town is played is gone at its end, and gives way to the next month's, as a
+    /// start would. A reply that still brings the ended bank, from a server whose clock has not yet passed its end, is
+    /// asked again a little later.
+    /// </summary>
     void AwaitTheNextPiggyBank(sPiggyBankData bank)
     {
         ExtraUtil.s_StopRoutine(this, ref nextPiggyBank);
         if (IsPiggyBankOpen(bank))
-            ExtraUtil.s_StartRoutine(
-                this,
-                ref nextPiggyBank,
-                AskForTheNextPiggyBank(bank.endTime + NextPiggyBankDelay)
-            );
+        {
+            staleBankReplies = 0;
+            ExtraUtil.s_StartRoutine(this, ref nextPiggyBank, AskForTheNextPiggyBank(bank.endTime));
+        }
+        else if (State.IsMyField && bank.idx > 0 && bank.endTime <= Here.Now && staleBankReplies++ < NextPiggyBankTries)
+            ExtraUtil.s_StartRoutine(this, ref nextPiggyBank, AskForTheNextPiggyBank(Here.Now + NextPiggyBankDelay));
     }
 
     IEnumerator AskForTheNextPiggyBank(DateTime after)
     {
-        while (Here.Now < after)
-            yield return Wait.Seconds(1);
+        yield return Wait.Until(() => Here.Now >= after);
         nextPiggyBank = null;
         PiggyBankTimeOut();
         DBSendManager.Instance.DBSend_PiggyBankData();
