@@ -366,6 +366,18 @@ public sealed class MishapJourneys
             player => TapTwice(player, CraftAndStoreJourneys.ButtonOf("Slot 7", "Open")),
             Ready: CraftAndStoreJourneys.OpenStore
         ),
+        ["cat sale"] = new(
+            TrainingJourneys.WithTriplets,
+            "sellhero",
+            SellTheLastBiscuit,
+            Ready: player => player.OpenTraining()
+        ),
+        ["cat merge"] = new(
+            TrainingJourneys.WithTriplets,
+            "heromixup",
+            player => player.Tap(player.Screen<UIPanelTrainingMainScript>().MixPage.mixBtn),
+            Ready: PickThreeBiscuitsToMerge
+        ),
         ["draw"] = new(
             Saves.DrawTown,
             "gachacat",
@@ -861,6 +873,29 @@ public sealed class MishapJourneys
     {
         player.Tap(button);
         player.Tap(button);
+    }
+
+    static readonly Cat Biscuit = Cats.All[3];
+
+    static void SellTheLastBiscuit(Player player)
+    {
+        var sold = player.User.userHeroAllData.Last(cat => cat.heroIndex == Biscuit.Index);
+        var training = player.Screen<UIPanelTrainingMainScript>();
+        player.Tap(TrainingJourneys.Cell(training.ManList.hero_WarpContent, sold.index));
+        player.TapAll("SellCat", "PopupOk");
+    }
+
+    static void PickThreeBiscuitsToMerge(Player player)
+    {
+        var training = player.OpenTraining();
+        player.Tap("MergeCats");
+        foreach (
+            var cell in training
+                .MixList.hero_WarpContent.Cells.Where(cell => cell.heroIndex == Biscuit.Index)
+                .Take(TrainingJourneys.Triplets)
+                .ToList()
+        )
+            player.Tap(cell.Node);
     }
 
     static Save BreadDough =>

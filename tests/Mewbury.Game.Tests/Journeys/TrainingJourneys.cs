@@ -6,10 +6,10 @@ namespace Mewbury.Tests.Journeys;
 
 public class TrainingJourneys
 {
-    const int Triplets = 3;
+    internal const int Triplets = 3;
 
     /// <summary>The grown town with three more Biscuits of the first grade, free to merge.</summary>
-    static Save WithTriplets =>
+    internal static Save WithTriplets =>
         Saves.GrownCatTown.With(account =>
         {
             for (var cat = 0; cat < Triplets; cat++)
@@ -333,7 +333,8 @@ public class TrainingJourneys
                 && point.X <= float.Lerp(sprite.WorldArea.Min.X, sprite.WorldArea.Max.X, sprite.Fill)
             );
 
-    static Node Cell(InnHeroManWrapContent list, int cat) => list.Cells.Find(cell => cell.heroUserIndex == cat)!.Node;
+    internal static Node Cell(InnHeroManWrapContent list, int cat) =>
+        list.Cells.Find(cell => cell.heroUserIndex == cat)!.Node;
 
     [Fact]
     public void A_cats_skill_card_opens_beside_its_box_on_the_training_screen()
