@@ -52,6 +52,20 @@ public partial class ShellInTownTests
         Assert.Empty(handedOver);
     }
 
+    /// <summary>The crops' reminder was set only as they were sown: the schedule that a restart empties lost it.</summary>
+    [Fact]
+    public void A_growing_crop_is_announced_after_a_restart_as_before_it()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        player.Sow(Goods.Wheat, [.. player.Plots.Where(plot => !plot.BusySlots.Any()).Take(2)]);
+        player.Restart();
+        (UserDataManager.Instance.PushTerms, UserDataManager.Instance.NightPushTerms) = (true, true);
+        player.World.SetInBackground(true);
+        var messages = player.World.State<ScheduledNotifications>().ById.Values.Select(note => note.Message);
+        Assert.Contains(Util.LocalPushTableData[PRODUCT_V1].pushMsg, messages);
+        player.World.SetInBackground(false);
+    }
+
     [Fact]
     public void Each_kind_of_reminder_is_handed_over_beside_the_others_and_the_come_back_reminders_all_three()
     {

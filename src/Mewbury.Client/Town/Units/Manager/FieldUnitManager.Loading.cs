@@ -332,6 +332,9 @@ public sealed partial class FieldUnitManager
 
         if (unit.BusySlots.Any())
         {
+            // The slots' reminders are otherwise set only as a production starts, and a restart empties them.
+            foreach (var slot in unit.BusySlots)
+                GameUtilManager.Instance.AddLocalPushDataForFieldUnit(unit, slot.slot_index);
             if (unit.unit_type == FIELD_FACTORY_V0)
                 ChangeFarmPrefab(unit, unit.pMtrlData[0].unit_index);
             unit.ProductReActive();
