@@ -70,6 +70,30 @@ public class ExchangeJourneys
         player.GoToTown();
     }
 
+    [Fact]
+    public void The_good_turned_away_says_so_beside_its_price_and_count_where_all_of_them_read()
+    {
+        using var player = Play.As(Saves.TraderTown);
+        var exchange = OpenCoinExchange(player);
+        var cell = exchange
+            .Node.AllInChildren<CoinExchangeItem>()
+            .Single(cell => cell.Node.IsActiveInTree && cell.IsCovered);
+        var shown = cell.Node.AllInChildren<Label>().Where(label => label.Node.IsActiveInTree).ToList();
+        var tag = shown.Single(label => label.Text == Lang.Text(Texts.CoinNotToday)).WorldArea;
+        var others = shown
+            .Where(label => label.Text != Lang.Text(Texts.CoinNotToday))
+            .Select(label => label.WorldArea)
+            .Concat(
+                cell.Node.AllInChildren<Picture>()
+                    .Where(picture => picture.Node.IsActiveInTree)
+                    .Select(picture => picture.WorldArea)
+            )
+            .ToList();
+
+        Assert.Contains(shown, label => label.Text == $"{cell.CoinsPerUnit}");
+        Assert.DoesNotContain(others, tag.Overlaps);
+    }
+
     /// <summary>
     /// The market turns while the exchange stays open: the screen shows the new one, so that the good that the trader
     /// now turns away cannot be offered to it, and the sale of what it takes goes through.

@@ -34,7 +34,7 @@ public sealed partial class CoinExchangeItem
                 cell.coinPriceBonus = Outlined("+0", 28).Tinted(Theme.Orange).At(58, -12),
                 cell.bonus = Tag(Texts.CoinDouble, Tone.Warm).At(Pivot.TopLeft, -8, 10),
                 cell.tradeLabel,
-                cell.noExchange = Veil(cell.noExchangeLabel = Outlined(Texts.CoinNotToday, 28))
+                cell.noExchange = Veil((cell.noExchangeLabel = Outlined(Texts.CoinNotToday, 24)).At(52, -22))
             )
             .Tap(out cell.button);
         return card.Node.Add(cell).Node;
