@@ -306,7 +306,7 @@ public class MainScreenJourneys
 
     /// <summary>
     /// The closed guild chat's handle stands in the gap above the menu row on a window of any shape, where on a taller
-    /// one it rose over the explore button.
+    /// one it rose over the explore button, and shows its icon and arrow whole, where the screen's edge cut them in half.
     /// </summary>
     [Theory]
     [InlineData(1024, 768)]
@@ -324,6 +324,11 @@ public class MainScreenJourneys
             var covered = Controls.Matching(button).First(node => node.IsActiveInTree).Require<Widget>().WorldArea;
             Assert.False(Covers(handle.WorldArea.Intersect(covered)), $"the handle covers the {button} button");
         }
+        var rightEdge = UiRoot.Size.X / 2 * UiRoot.WorldPerUnit;
+        var iconAndArrow = handle.Node.AllInChildren<Widget>().Where(part => part.Node.Parent?.Parent == handle.Node);
+        Assert.Equal(2, iconAndArrow.Count());
+        foreach (var part in iconAndArrow)
+            Assert.True(part.WorldArea.Max.X <= rightEdge, "the handle's icon or arrow reaches past the edge");
     }
 
     static ScaleTween Swell(RedDot dot) => dot.Node.Get<ScaleTween>()!;

@@ -15,8 +15,18 @@ public sealed partial class UIChat
     /// The handle of the closed chat stands at the right edge below the main screen's explore and link buttons, in the
     /// gap above the menu row, so that it covers neither.
     /// </summary>
-    const float HandleY = -215;
-    const float HandleHeight = 150;
+    const float HandleY = -260;
+    const float HandleWidth = 96;
+    const float HandleHeight = 130;
+
+    /// <summary>How far the handle reaches under the window's frame, which holds it as a tab.</summary>
+    const float HandleTuck = 8;
+
+    /// <summary>
+    /// What of the handle stays beyond the screen's edge beside the closed window, so that it reads as a tab pulled
+    /// out from the edge; its icon and arrow stand in the middle of the part in view.
+    /// </summary>
+    const float HandleBeyondTheEdge = HandleTuck + ClosedBeyondTheEdge;
 
     /// <summary>Just above the main screen, so that every screen opened over the town covers the chat.</summary>
     const int ChatDepth = 1001;
@@ -57,7 +67,7 @@ public sealed partial class UIChat
             .Holding(
                 Column(14, Header(), Tabs(list), Stack(list, filler), Bottom(list), EmoticonBar()).At(0, 0),
                 EmoticonPanel().At(0, -200),
-                (handle = Handle()).At(Pivot.Left, -70, HandleY)
+                (handle = Handle()).At(Pivot.Left, HandleTuck - HandleWidth, HandleY)
             );
         mainPart = window.Node;
         // The main screen places the whole window by the safe margins; only the part within slides in and out, so
@@ -159,10 +169,10 @@ public sealed partial class UIChat
 
     Widget Handle()
     {
-        var arrowSprite = Sprite(Skin.Left, 48, 48);
+        var arrowSprite = Sprite(Skin.Left, 40, 40);
         cahtArrow = arrowSprite.Node;
-        return Sprite(Skin.Plate, 90, HandleHeight)
-            .Holding(Column(6, Icon("speech-balloon", 56), arrowSprite))
+        return Sprite(Skin.Plate, HandleWidth, HandleHeight)
+            .Holding(Column(4, Icon("speech-balloon", 52), arrowSprite).At(-HandleBeyondTheEdge / 2, 0))
             .Tap(ChatUiSlide)
             .Named("Handle");
     }

@@ -4,7 +4,11 @@ namespace Mewbury.Client.Social;
 public sealed partial class UIChat : Component
 {
     static readonly Vector3 OpenPosition = new(507, 0, 0);
-    static readonly Vector3 ClosedPosition = new(1425, 0, 0);
+
+    /// <summary>How far the closed window's left edge stands beyond the right edge of the design's screen.</summary>
+    const float ClosedBeyondTheEdge = 5;
+
+    static readonly Vector3 ClosedPosition = new(UiRoot.DesignSize.X / 2 + ClosedBeyondTheEdge + WindowWidth / 2, 0, 0);
     const float SlideSeconds = 0.25f;
     const float CloseOthersFirst = 0.2f;
 
