@@ -55,6 +55,16 @@ public class GuildLifeJourneys
 
     static void JoinSunpatch(Player player)
     {
+        AskToJoinSunpatch(player);
+        player.Tap(Ui.Shown<UIPanelGuildJoinPopupScript>(e_UiPanel.GuildJoin)!.okBtn);
+        player.Until(() => Guild.userGuildData.guildIndex > 0, "the guild");
+        player.Settle();
+        player.Back();
+    }
+
+    /// <summary>Finds Sunpatch in the guild hall's search and taps its join button, which asks to be sure.</summary>
+    internal static void AskToJoinSunpatch(Player player)
+    {
         player.Visit(player.Unit(Buildings.GuildHall));
         // A running contest is announced first, and its button leads on to the guilds.
         player.Until(() => Ui.IsShown(e_UiPanel.GuildMissionOpen) || Ui.IsShown(e_UiPanel.GuildSearch), "the guild");
@@ -68,10 +78,6 @@ public class GuildLifeJourneys
         var row = search.Node.AllInChildren<GuildSearchPrefabScript>().First(row => row.guildData.name == Sunpatch);
         player.Tap(row.JoinButton);
         player.Until(() => Ui.IsShown(e_UiPanel.GuildJoin), "the join question");
-        player.Tap(Ui.Shown<UIPanelGuildJoinPopupScript>(e_UiPanel.GuildJoin)!.okBtn);
-        player.Until(() => Guild.userGuildData.guildIndex > 0, "the guild");
-        player.Settle();
-        player.Back();
     }
 
     static MemberTradeItem OwnCell(UIPanelGuildTradeScript trade) =>
@@ -80,6 +86,18 @@ public class GuildLifeJourneys
             .First(cell => cell.Node.IsActiveInTree && cell.tradeMemberData.useMyOrder == 1);
 
     static void AskForWheat(Player player)
+    {
+        ChooseTheWheatToAskFor(player);
+        player.Tap("Confirm choice");
+        player.Until(() => Guild.UserTradeOwnerData.order_state == TradeOrderState.Open, "the request");
+        Assert.Equal(
+            (Goods.Wheat.Index, WheatAsked),
+            (Guild.UserTradeOwnerData.mtrlIndex, Guild.UserTradeOwnerData.mtrlCount)
+        );
+    }
+
+    /// <summary>Opens the guild's trade on the own cell and chooses the wheat, ready to ask for it.</summary>
+    internal static void ChooseTheWheatToAskFor(Player player)
     {
         var trade = player.OpenGuildTrade();
         player.Tap(OwnCell(trade).Node);
@@ -90,12 +108,6 @@ public class GuildLifeJourneys
             player.Tap("Fewer");
             player.Wait(0.1f);
         }
-        player.Tap("Confirm choice");
-        player.Until(() => Guild.UserTradeOwnerData.order_state == TradeOrderState.Open, "the request");
-        Assert.Equal(
-            (Goods.Wheat.Index, WheatAsked),
-            (Guild.UserTradeOwnerData.mtrlIndex, Guild.UserTradeOwnerData.mtrlCount)
-        );
     }
 
     static void CollectWheat(Player player)

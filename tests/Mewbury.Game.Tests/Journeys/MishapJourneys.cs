@@ -378,6 +378,25 @@ public sealed class MishapJourneys
             player => player.Tap(player.Screen<UIPanelTrainingMainScript>().MixPage.mixBtn),
             Ready: PickThreeBiscuitsToMerge
         ),
+        ["guild join"] = new(
+            Saves.GuildHallTown,
+            "reqjoinguild",
+            player => player.Tap(UiManager.Instance.Shown<UIPanelGuildJoinPopupScript>(e_UiPanel.GuildJoin)!.okBtn),
+            Ready: GuildLifeJourneys.AskToJoinSunpatch
+        ),
+        ["guild request"] = new(
+            Saves.GuildMemberTown,
+            "guildexchangeadd",
+            player => player.Tap("Confirm choice"),
+            Ready: GuildLifeJourneys.ChooseTheWheatToAskFor
+        ),
+        ["way home"] = new(
+            Saves.GrownTown,
+            "myquest",
+            player => player.Tap(Lang.Text(Texts.MainHome)),
+            Waits: false,
+            Ready: player => player.VisitTheMayor()
+        ),
         ["draw"] = new(
             Saves.DrawTown,
             "gachacat",
@@ -526,7 +545,14 @@ public sealed class MishapJourneys
             player.Settle();
         Assert.DoesNotContain(gesture.Mode, player.Network.Modes);
 
-        player.GoToTown();
+        // Turned down while a town loads, the game closes.
+        if (World.Current.QuitRequested)
+        {
+            player.Close();
+            player.Start();
+        }
+        else
+            player.GoToTown();
         gesture.AssertAgrees(player);
     }
 

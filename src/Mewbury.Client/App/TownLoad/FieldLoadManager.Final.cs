@@ -71,7 +71,8 @@ public partial class FieldLoadManager
     void LoadSceneObjects()
     {
         bool isFirstTown = !Tables._gameFirstLoading;
-        if (isFirstTown)
+        // The reset lets go of the own trade request, which the load after it asks for again.
+        if (isFirstTown || !Guild.is_LoadMyTradeData)
             Run(CoFirstLoadingWork());
         Tables._gameFirstLoading = true;
         FieldInputManager.Instance.LoadGameObject();

@@ -166,6 +166,7 @@ public partial class DBSendManager
         QuestManager.Instance.DataClear();
         User.ResetHappyPoint();
         QzGuildManager.Instance.DataClear();
+        QzGuildManager.Instance.ForgetOwnTrade();
         // Asked again when a trading place opens: a claim whose reply was given up on may have spent the points.
         SocialShopManager.Instance.gMileageDatas.Clear();
         // A stage's reward whose reply was given up on is awaited no more, or the next load would wait for it forever.

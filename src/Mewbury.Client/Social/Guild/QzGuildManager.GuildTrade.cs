@@ -15,6 +15,15 @@ public partial class QzGuildManager
     /// <summary>The one callback slot that the chat, the search and the ranking set; the replies call whichever is set.</summary>
     public Qz_VoidDelegate? ServerCallBack;
 
+    /// <summary>
+    /// Lets go of the own request, to be asked for again: a reply given up on may have changed it on the server.
+    /// </summary>
+    public void ForgetOwnTrade()
+    {
+        is_LoadMyTradeData = false;
+        userTradeOwnerData = default;
+    }
+
     public s_TradeMemberData UserTradeOwnerData
     {
         get => userTradeOwnerData;

@@ -72,10 +72,7 @@ public partial class QzGuildManager
     public void JoinAnswered(int result, int joinType, int guildIndex)
     {
         if (is_LoadMyTradeData)
-        {
-            is_LoadMyTradeData = false;
-            userTradeOwnerData = default;
-        }
+            ForgetOwnTrade();
         if (result == 0)
         {
             if (joinType == JoinAtOnce)
