@@ -41,6 +41,33 @@ public class EventJourneys
         Assert.False(UIMain.Current.threeDayEvent.Node.IsActive);
     }
 
+    /// <summary>A tap before the tree's next day brings a "Not yet!" that rests whole in the middle to be read.</summary>
+    [Fact]
+    public void The_gem_tree_s_not_yet_rests_whole_in_the_middle_of_the_screen()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        player.PlantGemTree();
+        player.Tap("Gem tree reward");
+        int restingFrames = 0;
+        Vector2? before = null;
+        for (int frame = 0; frame < 2 * World.StepsPerSecond; frame++)
+        {
+            player.Step();
+            var note = Node.Everywhere<Label>()
+                .SingleOrDefault(label =>
+                    label.IsRunning && label.Text.StartsWith("Not yet!", StringComparison.Ordinal)
+                );
+            if (note is null)
+                continue;
+            var (min, max) = (UiRoot.WorldToScreen(note.WorldArea.Min), UiRoot.WorldToScreen(note.WorldArea.Max));
+            bool whole = Math.Min(min.X, max.X) >= 0 && Math.Max(min.X, max.X) <= Display.Width;
+            if (whole && before is { } last && Vector2.Distance(last, min) < 0.5f)
+                restingFrames++;
+            before = min;
+        }
+        Assert.True(restingFrames >= World.StepsPerSecond / 2, $"the message rested {restingFrames} frames");
+    }
+
     [Fact]
     public void The_gem_tree_button_says_what_it_is_until_the_tree_is_planted_and_then_how_long_it_waits()
     {

@@ -1,3 +1,5 @@
+using Mewbury.Client.Town;
+
 namespace Mewbury.Client.Events;
 
 public sealed partial class UITreeReward
@@ -7,6 +9,7 @@ public sealed partial class UITreeReward
     const float CheckStampSeconds = 0.3f;
     const float RewardIconSize = 150;
     const float ModelHeight = 1.15f;
+    const float MessageY = 123;
 
     public Picture[] worldTreeicon = [];
     public Sprite[] dayChecks = [];
@@ -18,13 +21,11 @@ public sealed partial class UITreeReward
     public Node rewardLight = null!;
     public Node boomEff = null!;
     public Node modelParent = null!;
-    public Node moveMsg = null!;
     public Node completeTween = null!;
     public Label threeDayTimeLabel = null!;
     public Label rewardCashLabel = null!;
     public Label growLabel = null!;
-    public Label moveMsgLabel = null!;
-    public PositionTween moveMsgTween = null!;
+    SlidingMessage message = null!;
 
     [Template(PanelNames.Folder + "UIPanelTreeReward")]
     Node Layout()
@@ -41,12 +42,10 @@ public sealed partial class UITreeReward
             Row(40, Well(stage), Column(30, Row(24, [.. days.Select(day => day.Card)]), Reward()))
         );
         dialog.Backdrop.Clicked = BlockObjClick;
-        var message = Toast(moveMsgLabel = Outlined(size: 34)).At(0, MessageY).Named("Not yet");
-        message.WithTween(out moveMsgTween);
-        moveMsg = message.Node;
+        message = SlidingMessage.Build();
         var complete = Shine(700).Hidden();
         completeTween = complete.Node;
-        dialog.Holding(message, complete);
+        dialog.Holding(message.At(0, MessageY), complete);
         return Animated(dialog);
     }
 

@@ -18,27 +18,21 @@ public sealed partial class UITreeReward : AnimatedPanel
     const float GemsPause = 1.5f;
     const float EndingPause = 0.5f;
     const float FirstCheckPause = 0.5f;
-    const float MessageHold = 1;
-    const float MessageLeave = 0.3f;
-    const float MessageY = 123;
-    const float MessageReach = 1650;
     const string IconGate = "3DayRewardIconClick";
     const string ExitGate = "ExitButton";
 
-    static readonly Vector3 MessageStart = new(MessageReach, MessageY, 0);
-    static readonly Vector3 MessageMiddle = new(0, MessageY, 0);
-    static readonly Vector3 MessageEnd = new(-MessageReach, MessageY, 0);
     static readonly Color Inactive = Color.Bytes(150, 150, 150);
 
     public FieldUnitData_DB unitData = new();
 
     /// <summary>Whether a growth, or the first reward, is under way; the screen cannot be left meanwhile.</summary>
     public bool upgradeStartChk;
-    public bool moveMsgPlay;
 
     bool firstRewardChk;
     Routine? timeCheck;
-    Routine? messageSlide;
+
+    /// <summary>Whether the not-yet message is crossing the screen.</summary>
+    public bool moveMsgPlay => message.moveMsgPlay;
 
     static FieldEventManager Events => FieldEventManager.Instance;
 
@@ -54,7 +48,7 @@ public sealed partial class UITreeReward : AnimatedPanel
         (upgradeStartChk, this.firstRewardChk) = (firstRewardChk, firstRewardChk);
         unitData = FieldUnitManager.Instance.GetFieldUnitDataByType(FIELD_DECO_3DAY) ?? new();
         completeTween.SetActive(false);
-        StopMessage();
+        message.Stop();
         rewardTexture.ShowIcon(new s_RewardItemData(e_RewardType.Cash, 0, 0));
         worldTreeRewardIcon.Texture = BuildIcon(unitData.model_name, unitData.bundle);
         worldTreeicon[0].Texture = BuildIcon(unitData.model_name, unitData.bundle);
@@ -154,8 +148,12 @@ public sealed partial class UITreeReward : AnimatedPanel
             return;
         if (threeDayTimeLabel.Node.IsActive)
         {
-            if (!moveMsgPlay)
-                messageSlide = Run(MsgAction());
+            message.MsgAction(
+                Lang.Text(
+                    Texts.GemTreeNotYet,
+                    GameUtilManager.Instance.IntTimeSpanToTimeStringForLab(Events.threeDayEventData.threeDayTimeSpan)
+                )
+            );
             return;
         }
         if (upgradeStartChk)
@@ -227,36 +225,6 @@ public sealed partial class UITreeReward : AnimatedPanel
         Events.threeDayEventData.threeDayTimeComplete = GameTimeManager.Instance.g_ServerTime.Date.AddDays(1);
         ThreeDayTimeChk();
         DBSendManager.Instance.DBSend_ThreeEventReward(tree.level);
-    }
-
-    /// <summary>Slides the not-yet message across the screen, once at a time.</summary>
-    IEnumerator MsgAction()
-    {
-        moveMsgPlay = true;
-        moveMsg.SetActive(true);
-        moveMsgLabel.Text = Lang.Text(
-            Texts.GemTreeNotYet,
-            GameUtilManager.Instance.IntTimeSpanToTimeStringForLab(Events.threeDayEventData.threeDayTimeSpan)
-        );
-        yield return Slide(MessageStart, MessageMiddle, MessageHold);
-        yield return Slide(MessageMiddle, MessageEnd, MessageLeave);
-        StopMessage();
-    }
-
-    IEnumerator Slide(Vector3 from, Vector3 to, float seconds)
-    {
-        (moveMsgTween.From, moveMsgTween.To, moveMsgTween.Duration) = (from, to, seconds);
-        moveMsgTween.Restart();
-        yield return Wait.Seconds(seconds);
-    }
-
-    void StopMessage()
-    {
-        messageSlide?.Stop();
-        moveMsgTween.Finish();
-        moveMsg.SetActive(false);
-        moveMsg.LocalPosition = MessageStart;
-        moveMsgPlay = false;
     }
 
     /// <summary>Refused while the tree grows, or while the lesson waits for another tap.</summary>

@@ -23,12 +23,22 @@ public sealed class SlidingMessage : Element
     }
 
     /// <summary>A message that comes while another is showing is dropped; one that comes in the same frame replaces it.</summary>
-    public void MsgAction(int textIndex)
+    public void MsgAction(int textIndex) => MsgAction(Lang.Text(textIndex));
+
+    /// <inheritdoc cref="MsgAction(int)"/>
+    public void MsgAction(string text)
     {
         if (moveMsgPlay || !Node.IsActiveInTree)
             return;
         Co_MoveMsg?.Stop();
-        Co_MoveMsg = Run(MsgActionCor(Lang.Text(textIndex)));
+        Co_MoveMsg = Run(MsgActionCor(text));
+    }
+
+    /// <summary>Takes a message off the screen at once, so that the next one shows.</summary>
+    public void Stop()
+    {
+        Co_MoveMsg?.Stop();
+        End();
     }
 
     protected override void OnDisabled() => End();
