@@ -85,12 +85,12 @@ public static class Skills
         // csharpier-ignore-start
         // cat   trade       first       talent     second trade and its skill
         (1001, Windmill,   QuickPaws,  Lucky,     Bakery,     Curiosity),
-        (1002, FishDiner,  Lucky,      QuickPaws, Bakery,     QuickPaws),
+        (1002, Bakery,     QuickPaws,  Bookworm,  FishDiner,  Lucky),
         (1003, Sawmill,    EarlyRiser, QuickPaws, Kiln,       Bookworm),
         (1004, Bakery,     EarlyRiser, Lucky,     Dairy,      Lucky),
         (1005, Spinnery,   QuickPaws,  Lucky,     Tailor,     EarlyRiser),
         (1006, Dairy,      QuickPaws,  Lucky,     Sawmill,    Curiosity),
-        (1007, Kiln,       QuickPaws,  Lucky,     FishDiner,  Curiosity),
+        (1007, FishDiner,  QuickPaws,  Lucky,     Kiln,       Curiosity),
         (1008, Windmill,   EarlyRiser, QuickPaws, Dairy,      Bookworm),
         (1009, CornerCafe, QuickPaws,  Lucky,     SweetShop,  Curiosity),
         (1010, SweetShop,  QuickPaws,  Lucky,     Bakery,     Bookworm),
@@ -98,7 +98,7 @@ public static class Skills
         (1012, CornerCafe, EarlyRiser, QuickPaws, Dairy,      Lucky),
         (1013, FruitPress, QuickPaws,  Lucky,     ToyShop,    Curiosity),
         // The legends are masters of one trade.
-        (1014, Sawmill,    Lucky,      QuickPaws, Sawmill,    Bookworm),
+        (1014, Kiln,       Lucky,      QuickPaws, Kiln,       Bookworm),
         (1015, ToyShop,    QuickPaws,  Lucky,     ToyShop,    Bookworm),
         (1016, Tailor,     QuickPaws,  Lucky,     Tailor,     Curiosity),
         // csharpier-ignore-end

@@ -16,10 +16,10 @@ public static partial class Saves
                 (account.Town.Placed(Buildings.Windmill)!.Cat, account.Town.Placed(Buildings.Bakery)!.Cat) = (1, 2);
             });
 
-    /// <summary>The cat town with a sawmill, where its legend works and where all three of its skills count.</summary>
-    public static Save LegendAtTheSawmill =>
+    /// <summary>The cat town with a kiln, where its legend works and where all three of its skills count.</summary>
+    public static Save LegendAtTheKiln =>
         CatTown.With(account =>
-            account.Town.Add(new Site(Buildings.Sawmill, 40, 5)).Cat = account
+            account.Town.Add(new Site(Buildings.Kiln, 40, 5)).Cat = account
                 .Cats.All.Single(cat => cat.Rarity == (int)Rarity.Legend)
                 .Id
         );

@@ -74,8 +74,8 @@ static class ProductionGallery
     }
 
     /// <summary>The workshop's ring with a cat at work there whose three skills all count, each on the card.</summary>
-    [Exhibit(nameof(Saves.LegendAtTheSawmill))]
-    static void ProductionWorkshopRingWithLegend(Player player) => player.Visit(player.Unit(Buildings.Sawmill));
+    [Exhibit(nameof(Saves.LegendAtTheKiln))]
+    static void ProductionWorkshopRingWithLegend(Player player) => player.Visit(player.Unit(Buildings.Kiln));
 
     /// <summary>The close-up of a building that another one stands in front of.</summary>
     [Exhibit(nameof(Saves.SawmillBeforeTheBakery))]

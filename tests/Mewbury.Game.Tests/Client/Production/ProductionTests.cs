@@ -468,10 +468,10 @@ public sealed class ProductionTests
     [InlineData(nameof(Saves.YoungTown), 2560, 1080, 0)]
     [InlineData(nameof(Saves.CatTown), 1280, 720, 1)]
     [InlineData(nameof(Saves.CatTown), 2560, 1080, 1)]
-    [InlineData(nameof(Saves.LegendAtTheSawmill), 1280, 720, 3)]
-    [InlineData(nameof(Saves.LegendAtTheSawmill), 1920, 1080, 3)]
-    [InlineData(nameof(Saves.LegendAtTheSawmill), 1024, 768, 3)]
-    [InlineData(nameof(Saves.LegendAtTheSawmill), 2560, 1080, 3)]
+    [InlineData(nameof(Saves.LegendAtTheKiln), 1280, 720, 3)]
+    [InlineData(nameof(Saves.LegendAtTheKiln), 1920, 1080, 3)]
+    [InlineData(nameof(Saves.LegendAtTheKiln), 1024, 768, 3)]
+    [InlineData(nameof(Saves.LegendAtTheKiln), 2560, 1080, 3)]
     public void A_workshops_card_holds_its_name_and_keeps_clear_of_the_main_screen(
         string save,
         int width,
@@ -480,7 +480,7 @@ public sealed class ProductionTests
     )
     {
         using var player = Play.InWindow(Saves.Named(save), width, height);
-        var mill = player.Unit(save == nameof(Saves.LegendAtTheSawmill) ? Buildings.Sawmill : Buildings.Windmill);
+        var mill = player.Unit(save == nameof(Saves.LegendAtTheKiln) ? Buildings.Kiln : Buildings.Windmill);
         player.Visit(mill);
         player.Wait(1);
 
