@@ -301,8 +301,8 @@ sealed partial class Climber
     }
 
     /// <summary>
-    /// A workshop or shop works only with a cat: a free one, or one from a place that stands idle. Pens and craft
-    /// buildings work without.
+    /// A workshop or shop works only with a cat: a free one, or one from a place that stands idle, and of those one
+    /// that is skilled for the work, as the picker suggests. Pens and craft buildings work without.
     /// </summary>
     bool HasACat(FieldUnit unit)
     {
@@ -319,8 +319,11 @@ sealed partial class Climber
         var cat = player
             .User.userHeroAllData.Where(cat => cat.useWorkPlaceIndex == 0 || idle.Contains(cat.index))
             .OrderBy(cat => cat.useWorkPlaceIndex != 0)
-            .Select(cat => Cats.Find(cat.heroIndex))
-            .FirstOrDefault(cat => cat is not null);
+            .Select(cat => (Cat: Cats.Find(cat.heroIndex), Open: cat.rare))
+            .Where(cat => cat.Cat is not null)
+            .OrderBy(cat => !Skills.Of(cat.Cat!).Take(cat.Open).Any(skill => skill.Target == unit.unit_index))
+            .Select(cat => cat.Cat)
+            .FirstOrDefault();
         return cat is not null
             && TryOn(unit, () => unit.cur_hero_user_index, $"visit {At(unit)}", $"employ \"{cat.Name}\"");
     }
