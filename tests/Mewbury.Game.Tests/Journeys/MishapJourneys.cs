@@ -33,11 +33,17 @@ public sealed class MishapJourneys
         Func<Player, (string Client, string Store)>? Kept = null
     )
     {
+        /// <summary>A return code that the request does not expect, which the server turns it down with.</summary>
+        public int TurnedDownCode { get; init; } = TurnedDown;
+
         /// <summary>
-        /// What the popup says when the server turns the request down: its return code, unless the request expects a
-        /// few codes and fails on any other, or sees every code and shows nothing (null).
+        /// What the popup says when the server turns the request down: the return code, unless the request expects a
+        /// few codes and fails on any other.
         /// </summary>
-        public Func<string>? TurnedDownWith { get; init; } = () => $"[{TurnedDown}]";
+        public Func<string>? TurnedDownWith { get; init; }
+
+        /// <summary>The request sees every return code itself and shows nothing when it is turned down.</summary>
+        public bool TurnedDownQuietly { get; init; }
 
         /// <summary>The show that the player sees through once the reply is in, at whose end the gesture is booked.</summary>
         public Action<Player>? Show { get; init; }
@@ -322,7 +328,7 @@ public sealed class MishapJourneys
             Ready: player => GiftJourneys.OpenDailyGift(player)
         )
         {
-            TurnedDownWith = null,
+            TurnedDownQuietly = true,
         },
         ["visit"] = new(
             Saves.GrownTown,
@@ -390,6 +396,17 @@ public sealed class MishapJourneys
             player => player.Tap("Confirm choice"),
             Ready: GuildLifeJourneys.ChooseTheWheatToAskFor
         ),
+        ["guild give"] = new(
+            Saves.GuildTradeTown,
+            "guildexchangeaccept",
+            TradeHelpJourneys.Give,
+            Ready: player => TradeHelpJourneys.ChooseTheFirstRequest(player)
+        )
+        {
+            // Its first codes tell of a request filled or withdrawn meanwhile.
+            TurnedDownCode = 79,
+            TurnedDownWith = () => Lang.Text(Texts.RequestFailed),
+        },
         ["way home"] = new(
             Saves.GrownTown,
             "myquest",
@@ -533,12 +550,12 @@ public sealed class MishapJourneys
         var gesture = Gestures[name];
         using var player = gesture.Begin();
         Array.ForEach(Complaints, player.Expect);
-        player.Network.Refuse(gesture.Mode, TurnedDown);
+        player.Network.Refuse(gesture.Mode, gesture.TurnedDownCode);
 
         gesture.Make(player);
-        if (gesture.TurnedDownWith is { } popup)
+        if (!gesture.TurnedDownQuietly)
         {
-            player.WaitFor(popup());
+            player.WaitFor(gesture.TurnedDownWith?.Invoke() ?? $"[{gesture.TurnedDownCode}]");
             player.Tap(Lang.Text(Texts.Confirm));
         }
         else
@@ -556,7 +573,7 @@ public sealed class MishapJourneys
         gesture.AssertAgrees(player);
     }
 
-    /// <summary>A return code that no request expects.</summary>
+    /// <summary>A return code that most requests do not expect.</summary>
     const int TurnedDown = 77;
 
     [Theory]

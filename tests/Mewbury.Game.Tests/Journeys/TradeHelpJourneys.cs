@@ -19,10 +19,7 @@ public class TradeHelpJourneys
     {
         using var player = Play.As(Saves.GuildTradeTown);
         int stock = player.Stock(FirstAsked);
-        // The guild's screen brings the guild's record, with the helps that the player has left today.
-        player.Visit(player.Unit(Buildings.GuildHall));
-        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.GuildMain), "the guild");
-        player.Until(() => Guild.userGuildData.userTradeHelpCnt > 0, "the helps of the day");
+        EnterTheGuild(player);
         player.Until(() => Chat.socketConnectState && Asked(FirstAsked) is not null, "the requests in the chat", 30);
         var trade = player.OpenGuildTrade();
         string first = Asker(FirstAsked),
@@ -74,14 +71,42 @@ public class TradeHelpJourneys
         return place < 0 ? null : Chat.chatList[place];
     }
 
-    static void GiveFromTheTrade(Player player, UIPanelGuildTradeScript trade, int given)
+    /// <summary>The guild's screen brings the guild's record, with the helps that the player has left today.</summary>
+    static void EnterTheGuild(Player player)
+    {
+        player.Visit(player.Unit(Buildings.GuildHall));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.GuildMain), "the guild");
+        player.Until(() => Guild.userGuildData.userTradeHelpCnt > 0, "the helps of the day");
+    }
+
+    /// <summary>Opens the trade from the guild's screen and taps the first neighbour's request, whose give button shows.</summary>
+    internal static UIPanelGuildTradeScript ChooseTheFirstRequest(Player player)
+    {
+        EnterTheGuild(player);
+        var trade = player.OpenGuildTrade();
+        TapTheFirstRequest(player, trade);
+        return trade;
+    }
+
+    static MemberTradeItem TapTheFirstRequest(Player player, UIPanelGuildTradeScript trade)
     {
         var cell = trade
             .Node.AllInChildren<MemberTradeItem>()
             .First(cell => cell.Node.IsActiveInTree && cell.tradeMemberData.mtrlIndex == FirstAsked.Index);
         player.Tap(cell.Node);
         player.Wait(0.3f);
-        player.Tap(trade.Node.AllInChildren<GuildTradeToolTip>().Single().giveButton);
+        return cell;
+    }
+
+    internal static void Give(Player player) =>
+        player.Tap(
+            player.Screen<UIPanelGuildTradeScript>().Node.AllInChildren<GuildTradeToolTip>().Single().giveButton
+        );
+
+    static void GiveFromTheTrade(Player player, UIPanelGuildTradeScript trade, int given)
+    {
+        var cell = TapTheFirstRequest(player, trade);
+        Give(player);
         player.Until(() => cell.tradeMemberData.get_mtrlCount == given, $"give {given}");
         player.Settle();
     }
