@@ -37,10 +37,7 @@ public partial class CatJourneys
         Assert.NotNull(player.Screen<UIPanelCatCollectionPopup>().gUICat);
         player.Back();
         var founders = player.Screen<UIPanelCatCollection>().gWrapContent.Node.Child(0).Require<CollectionItem>();
-        player.Tap(founders.gRewardBtn);
-        player.Wait(3);
-        player.Tap(player.Screen<UIPanelDGRewardScriptV2>().bottomBtn);
-        player.Wait(4);
+        TakeTheSetsGems(player, founders);
         Assert.Equal(gems + CatTables.Sets[0].Reward.Amount, player.Gems);
         Assert.False(founders.gRewardBtn.Node.IsActive);
         player.Back();
@@ -86,10 +83,7 @@ public partial class CatJourneys
         var harbour = rows.Single(row => row.gCollectionUIData.index == CatGearTables.CostumeSets[1].Index);
         Assert.False(harbour.gRewardBtn.Interactable, "a set with a costume missing pays");
 
-        player.Tap(picnic.gRewardBtn);
-        player.Wait(3);
-        player.Tap(player.Screen<UIPanelDGRewardScriptV2>().bottomBtn);
-        player.Wait(4);
+        TakeTheSetsGems(player, picnic);
         Assert.Equal(gems + CatGearTables.CostumeSets[0].Reward.Amount, player.Gems);
         Assert.False(picnic.gRewardBtn.Node.IsActive);
         Assert.Contains(CatGearTables.CostumeSets[0].Index, player.Saved(account => account.Wardrobe.SetsPaid));
@@ -195,6 +189,15 @@ public partial class CatJourneys
     }
 
     /// <summary>The book of the shelf's first theme, open on the page it chose.</summary>
+    /// <summary>Claims a whole set's gems and sees their show through.</summary>
+    static void TakeTheSetsGems(Player player, CollectionItem set)
+    {
+        player.Tap(set.gRewardBtn);
+        player.Wait(3);
+        player.Tap(player.Screen<UIPanelDGRewardScriptV2>().bottomBtn);
+        player.Wait(4);
+    }
+
     static PageFlipScript OpenBook(Player player)
     {
         var shelf = UiManager.Instance.Open<UIPanelCollectScript>(e_UiPanel.HeroCollect);

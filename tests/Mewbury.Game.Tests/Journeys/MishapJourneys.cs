@@ -993,10 +993,7 @@ public sealed class MishapJourneys
     static void OpenTheFirstDoneMission(Player player)
     {
         PassJourneys.FinishFirstNormalMission(player);
-        UIBattlePass.Get().StartUI();
-        player.Wait(1);
-        player.Tap("Toggle_Mission");
-        player.Wait(0.5f);
+        PassJourneys.OpenMissions(player);
     }
 
     static void Grow(Player player)

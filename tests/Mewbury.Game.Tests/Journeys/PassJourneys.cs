@@ -61,6 +61,15 @@ public class PassJourneys
         player.Until(() => GameDataManager.Instance.LevelPassRewardDatas[0].isGetNormalReward, "the pass told again");
     }
 
+    /// <summary>Opens the season pass on its missions' tab.</summary>
+    internal static void OpenMissions(Player player)
+    {
+        UIBattlePass.Get().StartUI();
+        player.Wait(1);
+        player.Tap("Toggle_Mission");
+        player.Wait(0.5f);
+    }
+
     internal static void FinishFirstNormalMission(Player player) =>
         player.Server.Edit(
             player.User.UserGuid,
@@ -76,10 +85,7 @@ public class PassJourneys
     {
         using var player = Play.As(Saves.GrownTown);
         FinishFirstNormalMission(player);
-        UIBattlePass.Get().StartUI();
-        player.Wait(1);
-        player.Tap("Toggle_Mission");
-        player.Wait(0.5f);
+        OpenMissions(player);
         int points = QuestManager.Instance.battlePassData.normal_mission_list![0].battlepass_point;
         player.Tap(Lang.Text(Texts.PassTakePoints));
         player.Until(() => QuestManager.Instance.battlePassData.battle_pass_point == points, "the mission's points");
@@ -97,10 +103,7 @@ public class PassJourneys
         player.Skip(renewal - GameTimeManager.Instance.g_ServerTime - TimeSpan.FromHours(1));
         player.BackOut();
         FinishFirstNormalMission(player);
-        UIBattlePass.Get().StartUI();
-        player.Wait(1);
-        player.Tap("Toggle_Mission");
-        player.Wait(0.5f);
+        OpenMissions(player);
         player.Tap(Lang.Text(Texts.PassTakePoints));
         player.Until(() => !Pass().normal_mission_list![0].IsRunning, "the mission waits to come back");
         var comesBack = Pass().normal_mission_list![0].mission_item_timedate;
@@ -124,9 +127,7 @@ public class PassJourneys
         var renewal = Pass().normal_mission_timedate;
         player.Skip(renewal - GameTimeManager.Instance.g_ServerTime - TimeSpan.FromSeconds(5));
         player.BackOut();
-        UIBattlePass.Get().StartUI();
-        player.Wait(1);
-        player.Tap("Toggle_Mission");
+        OpenMissions(player);
 
         player.Wait(8);
 
@@ -204,10 +205,7 @@ public class PassJourneys
         using var player = Play.As(Saves.GrownTown);
         Array.ForEach(["CheckReturnCodeError"], player.Expect);
         FinishFirstNormalMission(player);
-        UIBattlePass.Get().StartUI();
-        player.Wait(1);
-        player.Tap("Toggle_Mission");
-        player.Wait(0.5f);
+        OpenMissions(player);
         player.Network.Replace("missionclear", "retcd", 77);
         player.Tap(Lang.Text(Texts.PassTakePoints));
         player.WaitFor("[77]");
