@@ -280,7 +280,8 @@ public sealed class MishapJourneys
             WheatWanted,
             "npcdelorder",
             player => OrderJourneys.Cancel(player, slot: 1),
-            Ready: player => player.OpenOrderBoard()
+            Ready: player => player.OpenOrderBoard(),
+            Kept: TheFirstOrderOnBothSides
         ),
         ["order hurry"] = new(
             WheatWanted,
@@ -290,7 +291,8 @@ public sealed class MishapJourneys
             {
                 player.OpenOrderBoard();
                 OrderJourneys.Cancel(player, slot: 1);
-            }
+            },
+            Kept: TheFirstOrderOnBothSides
         )
         {
             TurnedDownWith = () => Lang.Text(Texts.RequestFailed),
@@ -312,8 +314,24 @@ public sealed class MishapJourneys
                     player.Saved(account => $"{account.ReadState<WarehouseSlots>().Bought[0]}")
                 )
         ),
-        ["evolution"] = new(Saves.CatTown, "heroevolution", Evolve, Ready: GrowPebbleToTheTop),
-        ["pet feeding"] = new(Saves.AnimalTown, "feedanimal", FeedTheDuck, Ready: OpenTheDucksHome),
+        ["evolution"] = new(
+            Saves.CatTown,
+            "heroevolution",
+            Evolve,
+            Ready: GrowPebbleToTheTop,
+            Kept: player =>
+                (
+                    $"{player.User.GetUserHeroDataByUserIndex(Pebble).rare}",
+                    player.Saved(account => $"{account.Cats[Pebble].Rarity}")
+                )
+        ),
+        ["pet feeding"] = new(
+            Saves.AnimalTown,
+            "feedanimal",
+            FeedTheDuck,
+            Ready: OpenTheDucksHome,
+            Kept: TheDucksTrustOnBothSides
+        ),
         ["pet rank"] = new(
             Saves.AnimalTown,
             "levelupanimal",
@@ -325,7 +343,12 @@ public sealed class MishapJourneys
             "everydaypick",
             player => player.TapAll("Treat 1", "Treat 2", "Treat 3", Lang.Text(Texts.DailyGiftTake)),
             Waits: false,
-            Ready: player => GiftJourneys.OpenDailyGift(player)
+            Ready: player => GiftJourneys.OpenDailyGift(player),
+            Kept: player =>
+                (
+                    $"{player.User.DailyGift_BuyState == DBCallBackManager.DailyGiftPicked}",
+                    player.Saved(account => $"{account.ReadState<Visits>().DailyGiftPicked == account.Day}")
+                )
         )
         {
             TurnedDownQuietly = true,
@@ -340,19 +363,34 @@ public sealed class MishapJourneys
             FirstInvitationStepDue,
             "friendaddreward",
             player => player.Tap(Lang.Text(Texts.OptionClaim)),
-            Ready: InvitationJourneys.OpenInvitations
+            Ready: InvitationJourneys.OpenInvitations,
+            Kept: EveryClaimedStepMailedOnce
         ),
         ["level pass gift"] = new(
             Saves.GrownTown,
             "getlevelpass",
             player => player.Tap(Lang.Text(Texts.LevelPassTake)),
-            Ready: player => player.OpenLevelPass()
+            Ready: player => player.OpenLevelPass(),
+            Kept: player =>
+                (
+                    Listed(
+                        GameDataManager
+                            .Instance.LevelPassRewardDatas.Where(row => row.isGetNormalReward)
+                            .Select(row => row.level)
+                    ),
+                    player.Saved(account => Listed(account.ReadState<LevelPass>().NormalTaken))
+                )
         ),
         ["pass mission"] = new(
             Saves.GrownTown,
             "missionclear",
             player => player.Tap(Lang.Text(Texts.PassTakePoints)),
-            Ready: OpenTheFirstDoneMission
+            Ready: OpenTheFirstDoneMission,
+            Kept: player =>
+                (
+                    $"{QuestManager.Instance.battlePassData.battle_pass_point}",
+                    player.Saved(account => $"{account.ReadState<BattlePass>().Points}")
+                )
         ),
         ["package"] = new(Saves.GrownTown, "buypackage", player => ShopJourneys.BuyPackage(player, 1)),
         ["friend's gift"] = new(
@@ -433,7 +471,23 @@ public sealed class MishapJourneys
                         .Node.GetInChildren<AchieveListPrefab>()!
                         .itemButton
                 ),
-            Ready: player => player.Visit(player.Unit(Buildings.TrophyHall))
+            Ready: player => player.Visit(player.Unit(Buildings.TrophyHall)),
+            Kept: player =>
+                (
+                    Listed(
+                        QuestManager
+                            .Instance.UserArchiveData.Where(step => step.IsClaimed)
+                            .Select(step => $"{step.achieveIndex}.{step.achieveSubIndex}")
+                    ),
+                    player.Saved(account =>
+                        Listed(
+                            account
+                                .ReadState<AchievementLog>()
+                                .Steps.Where(step => step.IsClaimed)
+                                .Select(step => $"{step.Achievement}.{step.Number}")
+                        )
+                    )
+                )
         ),
     };
 
@@ -896,6 +950,8 @@ public sealed class MishapJourneys
 
     static string Listed(IEnumerable<int> items) => string.Join(' ', items.Order());
 
+    static string Listed(IEnumerable<string> items) => string.Join(' ', items.Order(StringComparer.Ordinal));
+
     static void LeaveTheGuild(Player player)
     {
         player.Tap(Lang.Text(Texts.GuildLeaveButton));
@@ -973,6 +1029,39 @@ public sealed class MishapJourneys
 
     static void OpenTheDucksHome(Player player) =>
         player.Visit<UIPanelAnimalUpgrade>(Buildings.DuckHome, e_UiPanel.AnimalUpgrade);
+
+    /// <summary>Whether the board's first slot waits for its next order, on both sides.</summary>
+    static (string Client, string Store) TheFirstOrderOnBothSides(Player player) =>
+        (
+            $"{FieldUnitManager.Instance._fieldSellproductList_DB[1].timeTaskState}",
+            player.Saved(account => $"{account.ReadState<OrderBoard>().Slots[1].ReorderAt > account.Now}")
+        );
+
+    /// <summary>The duck's trust, which only its feeding raises, as the client shows it and as the store holds it.</summary>
+    static (string Client, string Store) TheDucksTrustOnBothSides(Player player)
+    {
+        var duck = AnimalManager.Instance.GetUserAnimalDataByFieldUnitIndex(Buildings.DuckHome.Index);
+        return (
+            $"{duck.animalIntimacyLevel} {duck.animalIntimacyNowPoint}",
+            player.Saved(account =>
+                account.ReadState<Menagerie>().Pets.Find(pet => pet.House == Buildings.DuckHome.Index) is { } pet
+                    ? $"{pet.Level} {pet.Points}"
+                    : "1 0"
+            )
+        );
+    }
+
+    /// <summary>
+    /// The invitation steps' gifts come by mail, which the client reads only when the mailbox opens: the store holds one
+    /// gift for each step that it counts as claimed, neither two for one nor one for none.
+    /// </summary>
+    static (string Mailed, string Claimed) EveryClaimedStepMailedOnce(Player player) =>
+        player.Saved(account =>
+            (
+                $"{account.ReadState<Mailbox>().Parcels.Count(parcel => parcel.Label == Texts.InviteRewardParcel)}",
+                $"{account.Invitations.StepsClaimed}"
+            )
+        );
 
     static void FeedTheDuck(Player player)
     {

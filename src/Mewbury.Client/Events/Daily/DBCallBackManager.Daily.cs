@@ -16,7 +16,7 @@ public partial class DBCallBackManager
     const int DailyGiftStateLength = 3;
     const int DailyGiftPicks = 3;
     const int DailyGiftRunning = 1;
-    const int DailyGiftPicked = 2;
+    public const int DailyGiftPicked = 2;
     const float DailyGiftDropSeconds = 0.3f;
 
     public Routine? Co_DelayNewbieDailyPopup;
