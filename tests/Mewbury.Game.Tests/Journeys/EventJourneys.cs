@@ -48,24 +48,8 @@ public class EventJourneys
         using var player = Play.As(Saves.YoungTown);
         player.PlantGemTree();
         player.Tap("Gem tree reward");
-        int restingFrames = 0;
-        Vector2? before = null;
-        for (int frame = 0; frame < 2 * World.StepsPerSecond; frame++)
-        {
-            player.Step();
-            var note = Node.Everywhere<Label>()
-                .SingleOrDefault(label =>
-                    label.IsRunning && label.Text.StartsWith("Not yet!", StringComparison.Ordinal)
-                );
-            if (note is null)
-                continue;
-            var (min, max) = (UiRoot.WorldToScreen(note.WorldArea.Min), UiRoot.WorldToScreen(note.WorldArea.Max));
-            bool whole = Math.Min(min.X, max.X) >= 0 && Math.Max(min.X, max.X) <= Display.Width;
-            if (whole && before is { } last && Vector2.Distance(last, min) < 0.5f)
-                restingFrames++;
-            before = min;
-        }
-        Assert.True(restingFrames >= World.StepsPerSecond / 2, $"the message rested {restingFrames} frames");
+        int resting = player.FramesReadable("Not yet!");
+        Assert.True(resting >= World.StepsPerSecond / 2, $"the message rested {resting} frames");
     }
 
     [Fact]

@@ -40,6 +40,18 @@ public class RankingJourneys
         player.Restart();
     }
 
+    /// <summary>Before the festival's second step its ranking tab says when it opens, resting long enough to be read.</summary>
+    [Fact]
+    public void The_festivals_ranking_before_its_second_step_says_so_long_enough_to_be_read()
+    {
+        using var player = Play.As(Saves.GrownTown.InFestival(points: 0, acquired: []));
+        player.Tap(UIMain.Current.seasonEventObj);
+        player.Wait(2.5f);
+        player.Tap("Toggle_Rank");
+        int resting = player.FramesReadable(Lang.Text(Texts.SeasonRankingLocked));
+        Assert.True(resting >= World.StepsPerSecond / 2, $"the message rested {resting} frames");
+    }
+
     [Fact]
     public void The_mini_games_ranking_opens_from_the_centre_with_the_neighbours_who_played_today()
     {

@@ -11,6 +11,9 @@ public sealed partial class UIPanelSeasonEvent
     const int EndTicks = 5;
     const float MessageSeconds = 1;
     const float MessageLeaveSeconds = 0.3f;
+
+    /// <summary>How long the message takes to come in or to go, as the other sliding messages do.</summary>
+    const float MessageSlideSeconds = 0.3f;
     const float MessageZ = -1500;
     const int gMoveMsgPlayRenderQueue = 4000;
 
@@ -136,7 +139,7 @@ public sealed partial class UIPanelSeasonEvent
 
     IEnumerator Slide(Vector3 from, Vector3 to, float seconds)
     {
-        (moveTween.From, moveTween.To, moveTween.Duration) = (from, to, seconds);
+        (moveTween.From, moveTween.To) = (from, to);
         moveTween.Restart();
         yield return Wait.Seconds(seconds);
     }

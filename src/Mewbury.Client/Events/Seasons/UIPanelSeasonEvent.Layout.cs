@@ -177,7 +177,7 @@ public sealed partial class UIPanelSeasonEvent
     {
         var message = Layer(Toast(moveMsgLabel = Heading(size: 40)).At(0, 0)).At(0, 0);
         moveMsg = message;
-        message.WithTween(out moveTween, 1f);
+        message.WithTween(out moveTween, MessageSlideSeconds);
         return message;
     }
 }
