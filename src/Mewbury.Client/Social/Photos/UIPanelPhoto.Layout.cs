@@ -23,6 +23,12 @@ public sealed partial class UIPanelPhoto
 
     const float CanvasSide = 1000;
 
+    /// <summary>
+    /// The height kept clear at the top for the title and at the bottom for the buttons, so that the picture lies between
+    /// them on a wide window, where it stood under both.
+    /// </summary>
+    const float ControlsBand = 140;
+
     [Template(PanelNames.Folder + "UIPanelPhoto")]
     Node Layout()
     {

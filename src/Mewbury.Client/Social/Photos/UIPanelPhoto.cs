@@ -103,9 +103,16 @@ public sealed partial class UIPanelPhoto : Component, QzUIPanelInterface
         gMaxEnlargeHeight = (int)(gEnlargeOffset * height);
         gMinEnlargeWidth = (int)(gReductionOffset * width);
         gMinEnlargeHeight = (int)(gReductionOffset * height);
+        gCanvas.LocalScale = Vector3.One * FitBetweenTheControls();
         MeasureScreen();
         (gPrevClickPos, gPrevSecondFinger, gIsMaskClicked, gIsTextureClicked) = (Vector3.Zero, null, false, false);
     }
+
+    /// <summary>
+    /// How much the picture's ground is drawn smaller so that a picture of the start size fits between the title and the
+    /// buttons; on a window tall enough it keeps its size. Every length of the editor is in the ground's units.
+    /// </summary>
+    float FitBetweenTheControls() => Math.Min(1, (UiRoot.Size.Y - 2 * ControlsBand) / gDefaultSize);
 
     /// <summary>The picture's start size: its shorter side 1000 units long, the other in proportion.</summary>
     public static (int Width, int Height) FittedSize(float width, float height, int shorter) =>
