@@ -432,7 +432,8 @@ public sealed class MishapJourneys
             Saves.GuildMemberTown,
             "guildexchangeadd",
             player => player.Tap("Confirm choice"),
-            Ready: GuildLifeJourneys.ChooseTheWheatToAskFor
+            Ready: GuildLifeJourneys.ChooseTheWheatToAskFor,
+            Kept: TheOwnTradeRequestOnBothSides
         ),
         ["guild give"] = new(
             Saves.GuildTradeTown,
@@ -1036,6 +1037,21 @@ public sealed class MishapJourneys
             $"{FieldUnitManager.Instance._fieldSellproductList_DB[1].timeTaskState}",
             player.Saved(account => $"{account.ReadState<OrderBoard>().Slots[1].ReorderAt > account.Now}")
         );
+
+    /// <summary>The player's own request at the guild's trade, as the client knows it and as the guild holds it.</summary>
+    static (string Client, string Store) TheOwnTradeRequestOnBothSides(Player player)
+    {
+        var guild = QzGuildManager.Instance;
+        var own = guild.userTradeOwnerData;
+        return (
+            guild.is_LoadMyTradeData && own.mtrlCount > 0 ? $"{own.mtrlIndex}x{own.mtrlCount}" : "none",
+            player.Saved(account =>
+                account.Call.Shared<GuildTradeBoard>().OwnedBy(GuildRoster.GuildOf(account), account.Id) is { } asked
+                    ? $"{asked.Material}x{asked.Count}"
+                    : "none"
+            )
+        );
+    }
 
     /// <summary>The duck's trust, which only its feeding raises, as the client shows it and as the store holds it.</summary>
     static (string Client, string Store) TheDucksTrustOnBothSides(Player player)
