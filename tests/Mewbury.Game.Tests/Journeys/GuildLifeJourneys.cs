@@ -96,6 +96,15 @@ public class GuildLifeJourneys
         );
     }
 
+    /// <summary>Asks for wheat, and taps the open request, which offers to withdraw it.</summary>
+    internal static void OfferToWithdrawTheWheat(Player player)
+    {
+        AskForWheat(player);
+        player.Tap(OwnCell(player.Screen<UIPanelGuildTradeScript>()).Node);
+        player.Until(() => Ui.IsShown(e_UiPanel.GuildTradePopup), "the withdrawal's question");
+        player.Wait(0.5f);
+    }
+
     /// <summary>Opens the guild's trade on the own cell and chooses the wheat, ready to ask for it.</summary>
     internal static void ChooseTheWheatToAskFor(Player player)
     {

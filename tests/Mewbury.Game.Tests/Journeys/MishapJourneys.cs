@@ -435,6 +435,13 @@ public sealed class MishapJourneys
             Ready: GuildLifeJourneys.ChooseTheWheatToAskFor,
             Kept: TheOwnTradeRequestOnBothSides
         ),
+        ["guild withdrawal"] = new(
+            Saves.GuildMemberTown,
+            "guildexchangecancel",
+            // Before its wait is over, the withdrawal's one button asks for gems.
+            player => player.Tap("UIPanelGuildTradePopup/Body/Stack/Button"),
+            Ready: GuildLifeJourneys.OfferToWithdrawTheWheat
+        ),
         ["guild give"] = new(
             Saves.GuildTradeTown,
             "guildexchangeaccept",
