@@ -301,7 +301,8 @@ public sealed class MishapJourneys
             BreadDough,
             "instantprodtask",
             player => player.TapAll("slot 1", "MtrlCompleteButton", "MtrlCompleteButton"),
-            Ready: QueueBread
+            Ready: QueueBread,
+            Kept: TheBreadsRunOnBothSides
         ),
         ["warehouse slot"] = new(
             Saves.GrownTown,
@@ -1007,6 +1008,22 @@ public sealed class MishapJourneys
 
     static Save BreadDough =>
         Saves.CatTown.Holding([.. Goods.Bread.Ingredients.Select(part => Rewards.Of(part.Good, part.Amount))]);
+
+    /// <summary>The bakery's first run, which a hurry ends and hands over, on both sides.</summary>
+    static (string Client, string Store) TheBreadsRunOnBothSides(Player player)
+    {
+        var run = player.Unit(Buildings.Bakery).pMtrlData[0];
+        return (
+            run.material_index == 0
+                ? "none"
+                : $"{run.material_index} {run.MtrlCompletTime <= GameTimeManager.Instance.g_ServerTime}",
+            player.Saved(account =>
+                account.Town.Placed(Buildings.Bakery)!.Runs.MinBy(made => made.Slot) is { } made
+                    ? $"{made.Material} {made.End <= account.Now}"
+                    : "none"
+            )
+        );
+    }
 
     static void QueueBread(Player player)
     {
