@@ -292,6 +292,9 @@ public static class StoreTables
     const int BuilderOfferPennies = 199,
         TreatsOfferPennies = 299;
 
+    /// <summary>The offers come without the bonus box, whose column is a number: 1 shows it.</summary>
+    const int NoBonusBox = 0;
+
     /// <summary>The tag beside an offer's name, as the offer writes it.</summary>
     const string OfferDiscount = "-20%";
 
@@ -318,7 +321,7 @@ public static class StoreTables
             OfferDiscount,
             package.Icon,
             "",
-            false,
+            NoBonusBox,
             products,
             package.Index,
             package.Name,
