@@ -441,7 +441,8 @@ public sealed class MishapJourneys
             "guildexchangecancel",
             // Before its wait is over, the withdrawal's one button asks for gems.
             player => player.Tap("UIPanelGuildTradePopup/Body/Stack/Button"),
-            Ready: GuildLifeJourneys.OfferToWithdrawTheWheat
+            Ready: GuildLifeJourneys.OfferToWithdrawTheWheat,
+            Kept: TheOwnTradeRequestOnBothSides
         ),
         ["guild give"] = new(
             Saves.GuildTradeTown,
