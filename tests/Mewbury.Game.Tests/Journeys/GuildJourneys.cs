@@ -94,6 +94,46 @@ public class GuildJourneys
         player.Until(() => Controls.ShownTexts().Any(countdown.IsMatch), "the countdown to the next missions");
     }
 
+    /// <summary>
+    /// The reward ranking of a step group showed its first five places only, so that a player who had fed the kitty
+    /// less than five others never found their own place.
+    /// </summary>
+    [Fact]
+    public void The_kittys_reward_ranking_scrolls_down_to_the_players_own_place_behind_a_dozen_others()
+    {
+        const int Others = 12;
+        using var player = Play.As(
+            Saves.GuildTradeTown.With(account =>
+            {
+                var pen = account.Call.Shared<GuildKittyPens>().Of(GuildRoster.GuildOf(account));
+                for (int i = 0; i < Others; i++)
+                    pen.Members[-1 - i] = [100 + i, 0, 0];
+                pen.Members[account.Id] = [1, 0, 0];
+            })
+        );
+        UIPanelGuildKitty.NAGet()!.TabBtnClick(UIPanelGuildKitty.eKittyTabState.Current, true);
+        player.Until(() => Ui.IsShown(e_UiPanel.GuildKitty), "the kitty");
+        player.Tap("KittyReward");
+        player.Wait(1);
+        var firstGroup = Node.Everywhere<KittyRewardScroll>().First();
+        int places = Guild.KittyRewardRankList[0].Count;
+        Assert.True(places > Others, $"{places} places");
+        Assert.False(OwnPlaceInView(firstGroup));
+        player.Scroll(UiRoot.WorldToScreen(firstGroup.ScrollViewPanel.WorldClipArea.Center), -3 * places);
+        player.Wait(1);
+        Assert.True(OwnPlaceInView(firstGroup));
+        Assert.Contains($"{places}", firstGroup.gScrollItems.Where(row => row.myRank.IsActive).Select(Rank));
+    }
+
+    static bool OwnPlaceInView(KittyRewardScroll list) =>
+        list.gScrollItems.Any(row =>
+            row.Node.IsActive
+            && row.myRank.IsActive
+            && list.ScrollViewPanel.WorldClipArea.Contains(row.Node.Position.XY())
+        );
+
+    static string Rank(KittyRewardScrollItem row) => row.rankLabel.Text;
+
     /// <summary>The help of the kitty's reward tab showed an untitled popup of empty places.</summary>
     [Fact]
     public void The_help_of_the_kittys_reward_tab_lists_the_prizes_of_each_place()

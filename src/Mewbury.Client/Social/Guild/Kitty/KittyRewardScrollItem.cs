@@ -1,7 +1,7 @@
 namespace Mewbury.Client.Social;
 
 /// <summary>A member in a reward ranking of the kitty: medal, rank, nickname and points.</summary>
-public sealed class KittyRewardScrollItem
+public sealed class KittyRewardScrollItem : BasicInfinityScrollItem<sKittyRewardRankData>
 {
     /// <summary>The medals of the first three ranks, and the one that the others share.</summary>
     static readonly string[] Medals = ["1st-place-medal", "2nd-place-medal", "3rd-place-medal", "sports-medal"];
@@ -11,10 +11,9 @@ public sealed class KittyRewardScrollItem
         nickLabel = null!,
         pointLabel = null!;
     public Sprite nickBackground = null!;
-    public Node myRank = null!,
-        root = null!;
+    public Node myRank = null!;
 
-    public void Set(sKittyRewardRankData row)
+    public override void Set(sKittyRewardRankData row)
     {
         rankSprite.ShowItemIcon(MedalOf(row.rank));
         (rankLabel.Text, pointLabel.Text, nickLabel.Text) = ($"{row.rank}", $"{row.point}", row.nickName);
@@ -29,23 +28,26 @@ public sealed class KittyRewardScrollItem
         myRank.SetActive(row.guid == unchecked((int)UserDataManager.Instance.UserGuid));
 }
 
-/// <summary>One group's reward ranking on the kitty screen.</summary>
-public sealed class KittyRewardScroll
+/// <summary>One group's reward ranking on the kitty screen, which scrolls through every member who fed the kitty.</summary>
+public sealed class KittyRewardScroll : BasicInfinityScroll<KittyRewardScrollItem, sKittyRewardRankData>
 {
+    /// <summary>How many rows the view shows whole.</summary>
+    public const int ShownRows = 6;
+    const int PanelDepthAbove = 10;
+
     public Label header = null!,
         lockCaption = null!;
-    public Node list = null!,
-        lockGroup = null!;
+    public Node lockGroup = null!;
     public KittyPointIcon lockIcon = new();
-    public KittyRewardScrollItem[] rows = [];
 
-    public void Fill(List<sKittyRewardRankData> ranks)
+    /// <summary>The list and its scroll bar, shown while the group is open.</summary>
+    public Node Frame => ScrollView.Node.Parent!;
+
+    public void UpdateWrapContent(List<sKittyRewardRankData> ranks, int parentPanelDepth)
     {
-        for (int i = 0; i < rows.Length; i++)
-        {
-            rows[i].root.SetActive(i < ranks.Count);
-            if (i < ranks.Count)
-                rows[i].Set(ranks[i]);
-        }
+        ScrollViewPanel.Depth = parentPanelDepth + PanelDepthAbove;
+        gShownItemCount = ShownRows;
+        gDatas = ranks;
+        UpdateBasicWrapContent();
     }
 }

@@ -4,7 +4,8 @@ public sealed partial class UIPanelGuildKitty
 {
     const int StepIcons = 5;
     const int MissionItems = 4;
-    const int RankRows = 5;
+    const int RankRows = KittyRewardScroll.ShownRows + 2;
+    const float RankRowGap = 10;
     const int GuideButtons = 2;
     const float TabWidth = 1500;
     const float TabHeight = 640;
@@ -283,22 +284,26 @@ public sealed partial class UIPanelGuildKitty
 
     Piece RankGroup(int group)
     {
-        var view = new KittyRewardScroll { rows = new KittyRewardScrollItem[RankRows] };
-        var rows = Enumerable.Range(0, RankRows).Select(i => (Piece)RankRow(view, i)).ToArray();
-        var list = Column(8, rows);
+        var view = VerticalList<KittyRewardScroll>(
+                ListLength(KittyRewardScroll.ShownRows, NickHeight, RankRowGap),
+                _ => RankRow(),
+                RankRows,
+                RankRowGap
+            )
+            .Bare();
         var lockGroup = Column(
             10,
             Icon("locked", 80),
             PointIcon(view.lockIcon, 80),
             view.lockCaption = Paragraph(width: LockCaptionWidth, lines: 2, size: 28)
         );
-        (view.list, view.lockGroup) = (list.Node, lockGroup.Node);
+        view.lockGroup = lockGroup.Node;
         rankGroups[group] = view;
-        return Card(view.header = Heading("", 30), Stack(list, lockGroup.Hidden()))
+        return Card(view.header = Heading("", 30), Stack(view, lockGroup.Hidden()))
             .Sized(RankCardWidth, TabHeight - 40);
     }
 
-    static Widget RankRow(KittyRewardScroll view, int i)
+    static Widget RankRow()
     {
         var item = new KittyRewardScrollItem();
         var mine = Icon("star", 32).Hidden();
@@ -313,8 +318,8 @@ public sealed partial class UIPanelGuildKitty
                 mine
             )
             .Hug();
-        (item.myRank, item.root) = (mine.Node, row.Node);
-        view.rows[i] = item;
+        item.myRank = mine.Node;
+        row.Node.Add(item);
         return row;
     }
 }

@@ -120,7 +120,7 @@ public sealed partial class UIPanelGuildKitty
         var ranks = Guild.KittyRewardRankList;
         bool open = group < ranks.Count && ranks[group].Count > 0 && gCurKittyData.currentStep >= first;
         view.lockGroup.SetActive(!open);
-        view.list.SetActive(open);
+        view.Frame.SetActive(open);
         view.header.Node.SetActive(open);
         if (!open)
         {
@@ -132,7 +132,7 @@ public sealed partial class UIPanelGuildKitty
             return;
         }
         view.header.Text = Lang.Text(Texts.KittyRankGroup, first, gCurKittyData.LastStepOf(group));
-        view.Fill(ranks[group]);
+        view.UpdateWrapContent(ranks[group], PanelDepth);
     }
 }
 
