@@ -254,11 +254,7 @@ public sealed class MishapJourneys
             "outguild",
             LeaveTheGuild,
             Ready: player => GuildHallJourneys.EnterTheHall(player),
-            Kept: player =>
-                (
-                    $"{QzGuildManager.Instance.IsInGuild}",
-                    player.Saved(account => $"{GuildWorld.Read(account.Call).Of(account.Id) is not null}")
-                )
+            Kept: MembershipOnBothSides
         ),
         ["wheel spin"] = new(
             Saves.WheelTown,
@@ -427,7 +423,8 @@ public sealed class MishapJourneys
             Saves.GuildHallTown,
             "reqjoinguild",
             player => player.Tap(UiManager.Instance.Shown<UIPanelGuildJoinPopupScript>(e_UiPanel.GuildJoin)!.okBtn),
-            Ready: GuildLifeJourneys.AskToJoinSunpatch
+            Ready: GuildLifeJourneys.AskToJoinSunpatch,
+            Kept: MembershipOnBothSides
         ),
         ["guild request"] = new(
             Saves.GuildMemberTown,
@@ -1061,6 +1058,13 @@ public sealed class MishapJourneys
         (
             $"{FieldUnitManager.Instance._fieldSellproductList_DB[1].timeTaskState}",
             player.Saved(account => $"{account.ReadState<OrderBoard>().Slots[1].ReorderAt > account.Now}")
+        );
+
+    /// <summary>Whether the player belongs to a guild, as the client knows it and as the guilds hold it.</summary>
+    static (string Client, string Store) MembershipOnBothSides(Player player) =>
+        (
+            $"{QzGuildManager.Instance.IsInGuild}",
+            player.Saved(account => $"{GuildWorld.Read(account.Call).Of(account.Id) is not null}")
         );
 
     /// <summary>The player's own request at the guild's trade, as the client knows it and as the guild holds it.</summary>
