@@ -144,6 +144,63 @@ public sealed class WorkshopJourneys
         Assert.Equal(SavedWithoutACat(mill, Goods.Flour) + skill.Strength(miller.Rarity, grade), SavedOn(mill));
     }
 
+    /// <summary>
+    /// A run keeps the time that its cat took off when it began: the cat moving to work where its skill does not count,
+    /// and a restart after, change neither the time left shown, the server's end nor the gems that a skip costs.
+    /// </summary>
+    [Fact]
+    public void A_run_keeps_the_time_its_cat_saved_when_the_cat_moves_to_other_work_and_the_game_starts_again()
+    {
+        using var player = Play.As(Saves.GrownCatTown.Holding(Rewards.Of(Goods.Wheat, 10)));
+        var miller = Cats.All.Single(cat => cat.Name == "Snowdrop");
+        player.Visit(player.Unit(Buildings.Windmill));
+        player.Employ(miller);
+        player.Drag(Player.Item(Goods.Flour), Player.GroundOf(player.Unit(Buildings.Windmill)));
+        player.Wait(1);
+        var began = Agreed(player);
+        Assert.True(began.Saved > 0, "the miller's skill takes time off a run at the windmill");
+
+        player.Visit(player.Unit(Buildings.Sawmill));
+        player.Employ(miller);
+        Assert.Equal(0, player.Unit(Buildings.Windmill).cur_hero_user_index);
+        Assert.NotEqual(0, player.Unit(Buildings.Sawmill).cur_hero_user_index);
+        var moved = Agreed(player);
+        player.Restart();
+        var restarted = Agreed(player);
+
+        Assert.Equal([began.Saved, began.Saved], new[] { moved.Saved, restarted.Saved });
+        Assert.Equal([began.End, began.End], new[] { moved.End, restarted.End });
+
+        var mill = player.Unit(Buildings.Windmill);
+        player.LookAt(mill.pos_x, mill.pos_z);
+        player.TapModel(mill.Model);
+        var timer = FieldInputManager.Instance.cur_UIBuildingTime.Require<UIBuildingTime>();
+        int price = timer.instant_price;
+        Assert.True(price > 0, "the run is far enough from its end to cost gems");
+        Assert.Equal(GameDataManager.Instance.GemsToSkip(mill.pMtrlData[0].MtrlTimeSpan), price);
+        var gems = player.Gems;
+        player.TapAll("CompleteButton", "CompleteButton");
+        player.Wait(1);
+        Assert.Equal(gems - price, player.Gems);
+        Assert.Equal(gems - price, player.Saved(account => account.Wallet.Gems));
+    }
+
+    /// <summary>The windmill's run as the client shows it and as the server holds it, which must agree.</summary>
+    static (int Saved, DateTime End) Agreed(Player player)
+    {
+        var mill = player.Unit(Buildings.Windmill);
+        var shown = mill.pMtrlData[0];
+        var (end, saved, now, gems) = player.Saved(account =>
+        {
+            var run = account.Town[mill.GuidNumber].Runs.Single();
+            return (run.End, run.SecondsSaved, account.Now, Hurry.GemsUntil(account, run.End));
+        });
+        Assert.Equal(saved, shown.product_reduce_time);
+        Assert.InRange((shown.MtrlTimeSpan - (end - now)).Duration().TotalSeconds, 0, 1.5);
+        Assert.Equal(gems, GameDataManager.Instance.GemsToSkip(shown.MtrlTimeSpan));
+        return (saved, end);
+    }
+
     static int TableTime(FieldUnit unit, Good good) =>
         unit._unit_DB.product_info.Find(product => product.product_index == good.Index).product_time;
 
