@@ -128,6 +128,31 @@ public class ShopJourneys
     }
 
     [Fact]
+    public void A_payers_offer_bought_up_to_its_limit_is_not_offered_again_as_sold_out_after_the_town_loads()
+    {
+        var thrifty = Packages.All.First(package => package.Kind == PackageKind.ForThrifty);
+        using var player = Play.As(Saves.GrownTown);
+        BuyPackage(player, 1);
+        player.Settle();
+        player.GoToTown();
+        player.Restart();
+        Assert.Contains(thrifty.Index, OfferedNow());
+
+        player.OpenStore();
+        player.Tap("Store tab 4");
+        player.Tap($"Store item {OfferedNow().IndexOf(thrifty.Index) + 1}");
+        player.Tap("Buy");
+        player.Settle();
+        Assert.Equal(1, UserDataManager.Instance.cashStoreFirstIndexAllData[thrifty.Index].itemBuyCount);
+        player.GoToTown();
+        player.Restart();
+        Assert.DoesNotContain(thrifty.Index, OfferedNow());
+
+        static List<int> OfferedNow() =>
+            GameDataManager.Instance.CurrentConditionPackageDataList.ConvertAll(offer => offer.index);
+    }
+
+    [Fact]
     public void A_purchase_cut_short_by_a_refusal_leaves_no_payment_under_way_after_the_town_loads_again()
     {
         using var player = Play.As(Saves.GrownTown);

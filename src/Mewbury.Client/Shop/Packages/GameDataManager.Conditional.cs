@@ -65,6 +65,7 @@ public partial class GameDataManager
         foreach (var row in gAllConditionPackageDataList)
             if (
                 IsForMyLevel(row)
+                && !IsExceptCondition(row)
                 && IsExistConditionTabByPackageIdx(row.index)
                 && !ServerConditionalPackageDataList.Exists(entry => entry.idx == row.index)
             )
@@ -135,9 +136,13 @@ public partial class GameDataManager
 
     public void StartCondtionalPackageTimer() => Restart(ref gCoConditionPackageTimer, CoConditionalPackageTimer());
 
-    /// <summary>A newcomers' package that the player has bought is never offered again.</summary>
+    /// <summary>
+    /// A newcomers' package that the player has bought is never offered again, nor any package bought as often as it
+    /// may be, which the offer could only show as sold out.
+    /// </summary>
     public bool IsExceptCondition(s_PackageData row) =>
-        row.package_type == ForNewcomers && User.cashStoreFirstIndexAllData.ContainsKey(row.index);
+        row.package_type == ForNewcomers && User.cashStoreFirstIndexAllData.ContainsKey(row.index)
+        || row.buy_count > 0 && IsSoldOut(row);
 
     public bool IsExistConditionTabByPackageIdx(int packageIndex) =>
         gShopTabConditionMap.Values.Any(tab => tab.valueList?.Contains(packageIndex) == true);
