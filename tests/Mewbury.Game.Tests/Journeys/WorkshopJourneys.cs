@@ -157,16 +157,16 @@ public sealed class WorkshopJourneys
         player.Employ(miller);
         player.Drag(Player.Item(Goods.Flour), Player.GroundOf(player.Unit(Buildings.Windmill)));
         player.Wait(1);
-        var began = Agreed(player);
+        var began = Agreed(player, Buildings.Windmill).Single();
         Assert.True(began.Saved > 0, "the miller's skill takes time off a run at the windmill");
 
         player.Visit(player.Unit(Buildings.Sawmill));
         player.Employ(miller);
         Assert.Equal(0, player.Unit(Buildings.Windmill).cur_hero_user_index);
         Assert.NotEqual(0, player.Unit(Buildings.Sawmill).cur_hero_user_index);
-        var moved = Agreed(player);
+        var moved = Agreed(player, Buildings.Windmill).Single();
         player.Restart();
-        var restarted = Agreed(player);
+        var restarted = Agreed(player, Buildings.Windmill).Single();
 
         Assert.Equal([began.Saved, began.Saved], new[] { moved.Saved, restarted.Saved });
         Assert.Equal([began.End, began.End], new[] { moved.End, restarted.End });
@@ -185,20 +185,48 @@ public sealed class WorkshopJourneys
         Assert.Equal(gems - price, player.Saved(account => account.Wallet.Gems));
     }
 
-    /// <summary>The windmill's run as the client shows it and as the server holds it, which must agree.</summary>
-    static (int Saved, DateTime End) Agreed(Player player)
+    /// <summary>
+    /// A baker taken off a bakery's queue leaves the run it began with its time saved, and the run queued after under
+    /// a cat without a skill for baking saves nothing; a restart keeps both, as the server holds them.
+    /// </summary>
+    [Fact]
+    public void A_run_queued_after_the_baker_leaves_saves_no_time_and_the_one_before_keeps_its_saving()
     {
-        var mill = player.Unit(Buildings.Windmill);
-        var shown = mill.pMtrlData[0];
-        var (end, saved, now, gems) = player.Saved(account =>
+        using var player = AtTheBakery(Baking);
+        player.Queue(Goods.Bread);
+        var baked = Agreed(player, Buildings.Bakery);
+        player.Employ(Cats.All.Single(cat => cat.Name == "Snowdrop"));
+        player.Queue(Goods.Bread);
+        var moved = Agreed(player, Buildings.Bakery);
+        player.Restart();
+
+        Assert.True(baked.Single().Saved > 0, "the baker's skill takes time off bread");
+        Assert.Equal([baked.Single().Saved, 0], moved.Select(run => run.Saved));
+        Assert.Equal(moved, Agreed(player, Buildings.Bakery));
+    }
+
+    /// <summary>The runs of a building as the client shows them and as the server holds them, which must agree.</summary>
+    static List<(int Saved, DateTime End)> Agreed(Player player, Building building)
+    {
+        var unit = player.Unit(building);
+        var held = player.Saved(account =>
+            account
+                .Town[unit.GuidNumber]
+                .Runs.OrderBy(run => run.Slot)
+                .Select(run =>
+                    (run.End, run.SecondsSaved, Left: run.End - account.Now, Gems: Hurry.GemsUntil(account, run.End))
+                )
+                .ToList()
+        );
+        var shown = unit.pMtrlData.Where(run => run.material_index != 0).ToList();
+        Assert.Equal(held.Count, shown.Count);
+        foreach (var (run, slot) in held.Zip(shown))
         {
-            var run = account.Town[mill.GuidNumber].Runs.Single();
-            return (run.End, run.SecondsSaved, account.Now, Hurry.GemsUntil(account, run.End));
-        });
-        Assert.Equal(saved, shown.product_reduce_time);
-        Assert.InRange((shown.MtrlTimeSpan - (end - now)).Duration().TotalSeconds, 0, 1.5);
-        Assert.Equal(gems, GameDataManager.Instance.GemsToSkip(shown.MtrlTimeSpan));
-        return (saved, end);
+            Assert.Equal(run.SecondsSaved, slot.product_reduce_time);
+            Assert.InRange((slot.MtrlTimeSpan - run.Left).Duration().TotalSeconds, 0, 1.5);
+            Assert.Equal(run.Gems, GameDataManager.Instance.GemsToSkip(slot.MtrlTimeSpan));
+        }
+        return [.. held.Select(run => (run.SecondsSaved, run.End))];
     }
 
     static int TableTime(FieldUnit unit, Good good) =>
