@@ -347,6 +347,29 @@ public class CareJourneys
         Assert.DoesNotContain(Lang.Text(Texts.UpgradeFromLevel, level), shown);
     }
 
+    /// <summary>The profile's answer from the server fills it in, and leaves the name's button to the level gate.</summary>
+    [Theory]
+    [InlineData(nameof(Saves.Fresh), false)]
+    [InlineData(nameof(Saves.GrownTown), true)]
+    public void The_name_can_be_changed_from_the_profile_only_from_its_level(string save, bool offered)
+    {
+        using var player = Play.As(Saves.Named(save));
+        Assert.Equal(offered, player.User.UserLevel >= GameDataManager.Instance.SwapNickNameLevel);
+        player.Tap("MyInfoIcon");
+        var profile = player.Screen<UIPanelUserInfo>();
+        player.Until(() => profile.blockTouch, "the profile's answer");
+        player.Wait(1);
+
+        var pencils = Node.Everywhere<Button>()
+            .Where(button => button.Node.IsActiveInTree && button.Icon?.SpriteName == "profile_pencil")
+            .ToList();
+        Assert.Equal(offered ? 1 : 0, pencils.Count);
+        if (!offered)
+            return;
+        player.Tap(pencils[0]);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupNickName), "the name popup");
+    }
+
     [Fact]
     public void A_locked_guest_book_is_named_beside_the_level_that_opens_it()
     {

@@ -177,7 +177,8 @@ public partial class UIPanelUserInfo : Component, QzUIPanelInterface
     void FillOwn()
     {
         guestBookObj.SetActive(true);
-        nickNameObj.SetActive(true);
+        // The reply must not undo the opening's level gate: below that level the name cannot be changed.
+        SetActiveNickNameBtn(User.UserLevel >= Data.swapNickNameLevel);
         bool early = User.UserLevel < Data.dailyBonusLevel;
         dailyBtn.SetActive(!early);
         gOffObj.SetActive(early);
