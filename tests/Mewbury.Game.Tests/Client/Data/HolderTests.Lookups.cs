@@ -168,4 +168,64 @@ public sealed partial class HolderTests
         Assert.Equal([1, 2, 0], levels);
         Assert.Equal(1.0, Holder.Dragonshop_level_difficulty);
     }
+
+    /// <summary>Nothing in the game asks whether a recipe can be started; asked, it looks at the first ingredient only.</summary>
+    [Theory]
+    [InlineData(3, 500, true)]
+    [InlineData(2, 500, false)]
+    [InlineData(3, 499, false)]
+    [InlineData(0, 0, false)]
+    public void A_recipe_can_be_started_by_its_first_ingredient_and_its_gold(int held, int gold, bool startable)
+    {
+        using var _ = new Stage();
+        UserDataManager.Instance.AddGold(gold, update: false, change: true);
+        Holder.craftingMaterialAllData =
+        [
+            new()
+            {
+                material_index = 50,
+                craft_material1 = 7,
+                craft_material1_amount = 3,
+                craft_material2 = 8,
+                craft_material2_amount = 99,
+                craft_gold = 500,
+            },
+        ];
+        Holder.materialAllInvenData = held > 0 ? [new(7, held)] : [];
+
+        Assert.Equal(startable, Holder.CraftingMaterialCheck());
+        Holder.craftingMaterialAllData = [];
+        Assert.False(Holder.CraftingMaterialCheck(), "no recipe, nothing to start");
+    }
+
+    /// <summary>Lookups and counters that no screen reaches: their tables are empty, and the counters keep their bounds.</summary>
+    [Fact]
+    public void The_unreached_lookups_miss_and_the_stall_s_slots_stop_at_their_most()
+    {
+        using var _ = new Stage();
+        Assert.Equal(
+            (0, 0),
+            (Holder.MysteryMapDataByItemIndex(3).mysteryIndex, Holder.MysteryMapDataByBoadIdex(3).boardIndex)
+        );
+        Holder.field_npc_type_count = new[,]
+        {
+            { 1, 4 },
+            { 2, 6 },
+        };
+        Assert.Equal((4, 6), (Holder.GetFieldNpcCount(1), Holder.GetFieldNpcCount(2)));
+
+        (Holder.sellmaterial_init_slot, Holder.sellmaterial_max_slot) = (4, 5);
+        Assert.Equal((5, 5), (Holder.Add_sellmaterial_init_slot, Holder.Add_sellmaterial_init_slot));
+
+        Holder.InsertAccessoryInven(9, 2);
+        Holder.InsertAccessoryInven(9, 1);
+        Holder.DeleteAccessoryInven(9, 1);
+        Assert.Equal(
+            [(9, 2)],
+            Holder.AccessoryAllInvenData.Select(entry => (entry.accessory_Inven_Index, entry.accessory_Inven_Count))
+        );
+        Holder.DeleteAccessoryInven(9, 5);
+        Holder.DeleteMapInven(6, 1);
+        Assert.Empty(Holder.AccessoryAllInvenData);
+    }
 }
