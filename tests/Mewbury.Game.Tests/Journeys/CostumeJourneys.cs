@@ -9,7 +9,7 @@ public class CostumeJourneys
     const int Marmalade = 1;
     const int Pebble = 3;
     const int Sunhat = 2;
-    const int FlowerCrown = 4;
+    internal const int FlowerCrown = 4;
     const int Scooter = 15;
 
     /// <summary>Enough for a first star, too little for an evolution.</summary>

@@ -691,7 +691,7 @@ public class CraftAndStoreJourneys
             ? tip.Node.AllInChildren<Sprite>().Single(sprite => sprite.SpriteName == Skin.Bubble).WorldArea
             : null;
 
-    static UIPanelCrafting OpenForge(Player player) =>
+    internal static UIPanelCrafting OpenForge(Player player) =>
         player.Visit<UIPanelCrafting>(Buildings.CharmForge, e_UiPanel.Crafting);
 
     internal static void OpenStore(Player player) => player.Visit<UINpcShop>(Buildings.GeneralStore, e_UiPanel.NpcShop);

@@ -11,11 +11,11 @@ public class DungeonEntryJourneys
 
     static UserDataManager User => UserDataManager.Instance;
 
-    static Save Tired =>
+    internal static Save Tired =>
         Saves.ExplorerTown.With(account => (account.Stamina.Points, account.Stamina.CountedFrom) = (0, account.Now));
 
     /// <summary>Asks for the board's stages as a touch on its entrance does, and opens its first slot's entry screen.</summary>
-    static UIPanelDungeonStartScript OpenEntry(Player player)
+    internal static UIPanelDungeonStartScript OpenEntry(Player player)
     {
         DBSendManager.Instance.DBSend_GetUserDungeonBoardData(
             DBSendManager.e_ServerPHPType.Dungeon,

@@ -52,10 +52,10 @@ public class GiftJourneys
     }
 
     /// <summary>Today's gift of the month is not collected yet.</summary>
-    static void ForgetToday(Player player) =>
+    internal static void ForgetToday(Player player) =>
         player.Server.Edit(player.User.UserGuid, account => account.State<Mewbury.Server.Visits>().MonthLast = default);
 
-    static UIPanelSeasonDaily OpenSeasonCalendar(Player player)
+    internal static UIPanelSeasonDaily OpenSeasonCalendar(Player player)
     {
         DBSendManager.Instance.DBSend_GetSeasonDailyBonusInfo(0);
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.SeasonDaily), "the season's calendar");

@@ -8,7 +8,7 @@ public class MarketJourneys
 {
     static SocialMarketManager Market => SocialMarketManager.Instance;
 
-    static UISocialShopMtrlSell OpenOwnStall(Player player)
+    internal static UISocialShopMtrlSell OpenOwnStall(Player player)
     {
         player.OpenMarket();
         player.Tap(player.StallEntry(0));

@@ -45,6 +45,9 @@ public sealed class MishapJourneys
         /// <summary>The request sees every return code itself and shows nothing when it is turned down.</summary>
         public bool TurnedDownQuietly { get; init; }
 
+        /// <summary>What the request's own handler logs as an error when it fails, beside the client's complaints.</summary>
+        public string? Complains { get; init; }
+
         /// <summary>The show that the player sees through once the reply is in, at whose end the gesture is booked.</summary>
         public Action<Player>? Show { get; init; }
 
@@ -60,6 +63,8 @@ public sealed class MishapJourneys
         public Player Begin()
         {
             var player = Play.As(Save);
+            if (Complains is { } complaint)
+                player.Expect(complaint);
             Ready?.Invoke(player);
             player.Network.Modes.Clear();
             return player;
@@ -496,6 +501,89 @@ public sealed class MishapJourneys
                     )
                 )
         ),
+        ["land"] = new(Saves.YoungTown, "unlockfarea", ClearTheFirstForest, Waits: false),
+        ["frog gift"] = new(
+            Saves.YoungTown,
+            "frogreward",
+            player => player.Tap(Lang.Text(Texts.TakeGift)),
+            Ready: player => player.OpenFrogGift()
+        ),
+        ["costume evolution"] = new(
+            Saves.CostumeTown,
+            "cosevolution",
+            EvolveTheFlowerCrown,
+            Kept: player =>
+                (
+                    $"{player.OwnedCostumes.Single(costume => costume.guid == CostumeJourneys.FlowerCrown).rarity}",
+                    player.Saved(account => $"{account.Wardrobe[CostumeJourneys.FlowerCrown].Rarity}")
+                )
+        ),
+        ["pass step"] = new(
+            Saves.GrownTown,
+            "rewardpick",
+            TakeTheFirstFreeStep,
+            Ready: OpenThePassWithItsFirstStepReached,
+            Kept: player =>
+                (
+                    Listed(
+                        QuestManager
+                            .Instance.battlePassData.bp_reward_list!.Where(step =>
+                                step.free_reward_data.reward_state != 0
+                            )
+                            .Select(step => step.reward_point_step)
+                    ),
+                    player.Saved(account => Listed(account.ReadState<BattlePass>().FreeTaken))
+                )
+        ),
+        ["forge"] = new(
+            Saves.MarketTown,
+            "craft",
+            player => player.Tap(CraftAndStoreJourneys.OpenForge(player).makeBtn)
+        )
+        {
+            Complains = "DBCallBack_Crafting----Err",
+        },
+        ["forge split"] = new(Saves.MarketTown.Holding(Rewards.Of(Goods.MoonSliver, 2)), "decompose", SplitAtTheForge)
+        {
+            Complains = "Decomposition Ret Code",
+        },
+        ["month's gift"] = new(
+            Saves.GrownTown,
+            "seasonalreward",
+            // The calendar takes today's gift as it opens, as it does when a town load brings it up.
+            _ => DBSendManager.Instance.DBSend_GetSeasonDailyBonusInfo(0),
+            Ready: GiftJourneys.ForgetToday
+        ),
+        ["visitor's request"] = new(
+            Saves.VisitedTown,
+            "mtrlpeoplereward",
+            player => player.Tap("Give"),
+            Ready: player => player.AnswerVisitor(2)
+        ),
+        ["party sets off"] = new(
+            Saves.ExplorerTown,
+            "enterstage",
+            SetOffWithTheRecommendedParty,
+            Ready: player => DungeonEntryJourneys.OpenEntry(player)
+        ),
+        ["stamina"] = new(DungeonEntryJourneys.Tired, "buystamina", BuyStamina, Ready: OpenTheStaminaStore),
+        ["market takings"] = new(
+            Saves.SoldAtMarket,
+            "socrewardsale",
+            player =>
+                player.Tap(
+                    MarketJourneys
+                        .OpenOwnStall(player)
+                        .slotList.Cells.First(cell =>
+                            cell.marketMapWareData.wareType == WareStates.Sold && cell.Node.IsActiveInTree
+                        )
+                )
+        )
+        {
+            // The bonus flies in after the takings, and the thank-you follows it.
+            Show = player =>
+                player.Until(() => UiManager.Instance.IsShown(e_UiPanel.MarketMapSellAlarm), "the thank-you"),
+        },
     };
 
     /// <summary>
@@ -1135,4 +1223,68 @@ public sealed class MishapJourneys
         player.Tap(player.OpenProfile(Pebble).gUpgradeBtn);
         player.GrowToTheTop();
     }
+
+    static void ClearTheFirstForest(Player player)
+    {
+        player.TapArea(FogAreas.Find(2)!);
+        player.ConfirmPayment();
+    }
+
+    static void EvolveTheFlowerCrown(Player player)
+    {
+        player.OpenCostumes();
+        player.OpenCostume(CostumeJourneys.FlowerCrown);
+        player.TapAll("Evolve", "Pay");
+        // The new form is booked once its show is over.
+        player.Wait(3);
+    }
+
+    static void OpenThePassWithItsFirstStepReached(Player player)
+    {
+        player.Server.Edit(
+            player.User.UserGuid,
+            account => account.State<BattlePass>().Points = PassSeasons.Steps[0].Points
+        );
+        UIBattlePass.Get().StartUI();
+        player.Until(() => QuestManager.Instance.battlePassData.battle_pass_point > 0, "the pass's points");
+        player.Wait(1);
+    }
+
+    /// <summary>The first free reward that glows ready, on the reward tab.</summary>
+    static void TakeTheFirstFreeStep(Player player) =>
+        player.Tap(
+            Node.Everywhere<BattlePassRewardItem>()
+                .Select(step => step.Node.FindDeep("Ready"))
+                .First(ready => ready?.IsActiveInTree == true)!
+                .Parent!
+        );
+
+    static void SplitAtTheForge(Player player)
+    {
+        var forge = CraftAndStoreJourneys.OpenForge(player);
+        player.Tap(Lang.Text(Texts.SplitTab));
+        player.Tap(forge.makeBtn);
+    }
+
+    static void SetOffWithTheRecommendedParty(Player player)
+    {
+        var entry = player.Screen<UIPanelDungeonStartScript>();
+        player.Tap("Auto");
+        player.Tap(Lang.Text(Texts.DungeonAutoRecommend));
+        player.Until(() => !entry.intoBtnClick, "the party to be placed");
+        player.Tap("SetOff");
+    }
+
+    static void OpenTheStaminaStore(Player player)
+    {
+        DungeonEntryJourneys.OpenEntry(player);
+        player.Tap("Auto");
+        player.Tap(Lang.Text(Texts.DungeonAutoMinTime));
+        player.Wait(1.5f);
+        player.Tap("SetOff");
+        player.Until(() => GameDataManager.Instance.healthShopData.mtrlPriceList is { Count: 3 }, "the offers");
+        player.Wait(0.3f);
+    }
+
+    static void BuyStamina(Player player) => player.TapAll("Offer1", "Buy");
 }
