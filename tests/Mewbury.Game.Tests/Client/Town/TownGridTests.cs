@@ -334,4 +334,58 @@ public sealed class TownGridTests : IDisposable
         );
         Assert.Equal(4, tiled.Node.GetInChildren<MeshVisual>()!.Mesh!.Vertices.Length);
     }
+
+    [Fact]
+    public void The_plain_tiled_ground_draws_a_sheet_per_tileset_with_tiles_matched_to_the_target_size()
+    {
+        var tiled = new Node().Add(new TiledTilemaps { TilesetsTextures = [Texture.White, Texture.White] });
+        tiled.reloadAndCommit = true;
+        tiled.tiledXMLFile = """
+            <map width="2" height="1" tilewidth="64" tileheight="64">
+              <tileset name="land" firstgid="1" tilewidth="64" tileheight="64"><image source="land.png" width="512" height="256"/></tileset>
+              <tileset name="props" firstgid="33" tilewidth="64" tileheight="64"><image source="props.png" width="128" height="64"/></tileset>
+              <layer name="ground"><data><tile gid="3"/><tile gid="34"/></data></layer>
+              <layer name="notes"><data><tile gid="1"/><tile gid="0"/></data></layer>
+            </map>
+            """;
+
+        var sheets = tiled
+            .Node.AllInChildren<MeshVisual>()
+            .ToDictionary(sheet => sheet.Node.Name, sheet => sheet.Mesh!);
+        Assert.Equal(["Tileset land", "Tileset props"], sheets.Keys.Order());
+        // With the camera's size 5 matched to 640 pixels, one 64-pixel tile is one unit across.
+        var land = sheets["Tileset land"].Bounds;
+        Assert.Equal((1f, 1f), (land.Size.X, land.Size.Z));
+        Assert.Equal(
+            (8, 4, 32),
+            (
+                tiled.map!.tilesets[0].tilesPerRow,
+                tiled.map.tilesets[0].tilesPerColumn,
+                tiled.map.tilesets[0].amountTiles
+            )
+        );
+        Assert.Equal(8, sheets["Tileset land"].Vertices.Length);
+        Assert.Equal(4, sheets["Tileset props"].Vertices.Length);
+    }
+
+    [Fact]
+    public void A_tiled_layer_of_another_name_after_the_object_layer_blocks_its_cells_but_is_drawn()
+    {
+        var tiled = new Node().Add(new TiledTilemaps_tri { TilesetsTextures = [Texture.White] });
+        tiled.tiledXMLFile = """
+            <map width="3" height="1" tilewidth="64" tileheight="64">
+              <tileset name="land" firstgid="1" tilewidth="64" tileheight="64"><image source="land.png" width="512" height="256"/></tileset>
+              <layer name="ground"><data><tile gid="1"/><tile gid="1"/><tile gid="1"/></data></layer>
+              <layer name="object"><data><tile gid="2"/><tile gid="0"/><tile gid="0"/></data></layer>
+              <layer name="shrubs"><data><tile gid="0"/><tile gid="2"/><tile gid="0"/></data></layer>
+            </map>
+            """;
+
+        Assert.Equal(
+            (false, false, true),
+            (tiled.Grid.Get_MapATT_BASE(0, 0), tiled.Grid.Get_MapATT_BASE(1, 0), tiled.Grid.Get_MapATT_BASE(2, 0))
+        );
+        // Three ground tiles and the shrub: the object layer itself is not drawn.
+        Assert.Equal(16, tiled.Node.GetInChildren<MeshVisual>()!.Mesh!.Vertices.Length);
+    }
 }
