@@ -140,10 +140,11 @@ static class WarehouseModes
 
     /// <summary>
     /// Books rewards that the client has granted by itself, each only as far as the rows of what gave it, or the
-    /// server's record of it, allow.
+    /// server's record of it, allow. A reward paid before and not paid again is answered with the player's standing
+    /// (the status row: id, gold, gems, experience, level), so that the game shows what the player holds.
     /// </summary>
     [Mode("saveactivity")]
-    static void BookActivity(
+    static object? BookActivity(
         Account account,
         (e_RewardType Kind, int Amount, int Value)[] rewards,
         e_SaveActivityType reason,
@@ -153,9 +154,16 @@ static class WarehouseModes
     {
         account.UseCheckCode(checkCode);
         Reward[] booked = [.. rewards.Select(reward => new Reward(reward.Kind, reward.Value, reward.Amount))];
-        if (booked.Length > 0 && TakeActivityPay(account, reason, account.Call.Read<int[]>(details), booked))
-            account.Grant(booked);
+        if (booked.Length == 0)
+            return null;
+        if (!TakeActivityPay(account, reason, account.Call.Read<int[]>(details), booked))
+            return StatusOf(account);
+        account.Grant(booked);
+        return null;
     }
+
+    static object[] StatusOf(Account account) =>
+        [account.Id, account.Wallet.Gold, account.Wallet.Gems, account.Standing.Experience, account.Level];
 
     /// <summary>
     /// Refuses a reward that the activity does not give, and books what the activity itself spends; false when the

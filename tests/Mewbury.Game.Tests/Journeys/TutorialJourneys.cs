@@ -624,7 +624,7 @@ public sealed class TutorialJourneys
         /// <summary>
         /// A talk with gifts played again gives them once: after its first gift's reply was lost and the talk was
         /// played anew, after a restart in the middle of it, and when played through twice, as a second copy of the
-        /// game would. The town that loads afterwards holds what the server holds.
+        /// game would. The game shows what the server holds, before the town loads again and after.
         /// </summary>
         [Theory]
         [InlineData("lost reply")]
@@ -670,6 +670,7 @@ public sealed class TutorialJourneys
                 before.Experience + gifts.Where(gift => gift.Kind == e_RewardType.Exp).Sum(gift => gift.Amount)
             );
             Assert.Equal(once, player.Saved(account => (account.Wallet.Gold, account.Standing.Experience)));
+            Assert.Equal(once, Held(player));
             player.Quit(thenWait: TimeSpan.Zero);
             Assert.Equal(once, Held(player));
         }

@@ -41,6 +41,13 @@ public sealed partial class UIConv
         (rewardExp, Lines.convRewardCallbackWaitState) = (0, false);
     }
 
+    /// <summary>The server had paid this line's reward before: it is not shown as given, and nothing flies.</summary>
+    public void ConvRewardNotGiven()
+    {
+        (rewardExp, rewardUiEventData) = (0, default);
+        convReward.SetActive(false);
+    }
+
     public void RewardItemUiEvent(Picture source, s_RewardItemData reward)
     {
         if (reward.HasNoFlight() || reward.reward_kind == e_RewardType.SpecialQuest)

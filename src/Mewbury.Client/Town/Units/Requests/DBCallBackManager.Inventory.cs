@@ -73,11 +73,21 @@ public partial class DBCallBackManager
         data.CheckWareBuff();
     }
 
+    /// <summary>
+    /// A reward that the server had paid before comes back with the player's standing instead: the talk that showed
+    /// it takes it back, and the counters show what the server holds.
+    /// </summary>
     [Reply("saveactivity")]
     void DBCallBack_Get_SaveActivity(Reply reply)
     {
+        const int StatusLength = 5;
+        bool isPaidBefore = reply.Data.Count >= StatusLength;
+        if (isPaidBefore)
+            UiManager.Instance.Shown<UIConv>(e_UiPanel.Conv)?.ConvRewardNotGiven();
         CallBackOrReport(reply, 2);
         DBSendManager.Instance.CountReplyIn(ref DBSendManager.Instance.exp_call_count);
+        if (isPaidBefore)
+            Set_Sdata(reply.Data);
         UserDataManager.Instance.AddExp(0, update: true);
     }
 
