@@ -198,12 +198,32 @@ public sealed class WorkshopJourneys
         player.Employ(Cats.All.Single(cat => cat.Name == "Snowdrop"));
         player.Queue(Goods.Bread);
         var moved = Agreed(player, Buildings.Bakery);
+        bool[] iconsAfterTheBaker = TimeIcons(player);
         player.Restart();
 
         Assert.True(baked.Single().Saved > 0, "the baker's skill takes time off bread");
         Assert.Equal([baked.Single().Saved, 0], moved.Select(run => run.Saved));
         Assert.Equal(moved, Agreed(player, Buildings.Bakery));
+        player.Visit(player.Unit(Buildings.Bakery));
+        Assert.Equal(
+            [
+                [true, false],
+                [true, false],
+            ],
+            new[] { iconsAfterTheBaker, TimeIcons(player) }
+        );
     }
+
+    /// <summary>Whether each busy slot of the open shop shows the icon of time saved.</summary>
+    static bool[] TimeIcons(Player player) =>
+        [
+            .. player
+                .ShopScreen.productBottomItem.Where(slot => slot.slotData.material_index != 0)
+                .Select(slot =>
+                    slot.Node.AllInChildren<Sprite>()
+                        .Exists(icon => icon.Node.IsActiveInTree && icon.SpriteName == "common_icon_time_inn")
+                ),
+        ];
 
     /// <summary>The runs of a building as the client shows them and as the server holds them, which must agree.</summary>
     static List<(int Saved, DateTime End)> Agreed(Player player, Building building)

@@ -1,6 +1,6 @@
 namespace Mewbury.Client.Production;
 
-/// <summary>A buff that a slot shows an icon for, when it applies to the run and a cat has a skill behind it.</summary>
+/// <summary>A buff that a slot shows an icon for, when it applies to the run; the skills of a cat can stand behind it.</summary>
 internal sealed record RunBuff(string Sprite, Func<s_Material, bool> Applies, params int[] SkillTypes)
 {
     static readonly RunBuff[] All =
@@ -24,4 +24,10 @@ internal sealed record RunBuff(string Sprite, Func<s_Material, bool> Applies, pa
                 buff.Applies(run) && (buff.SkillTypes.Length == 0 || buff.SkillTypes.Any(skillTypes.Contains))
             ),
         ];
+
+    /// <summary>
+    /// The buffs that a run holds, whoever works the building now: a run keeps what the cat who began it saved, and
+    /// so does its icon.
+    /// </summary>
+    public static List<RunBuff> Of(s_Material run) => [.. All.Where(buff => buff.Applies(run))];
 }

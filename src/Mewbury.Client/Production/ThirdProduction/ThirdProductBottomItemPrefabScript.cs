@@ -100,7 +100,7 @@ public sealed class ThirdProductBottomItemPrefabScript : Element
         if (data.slot_lock != 0 || data.material_index == 0)
             return;
         ShowProduct(data.material_index);
-        ShowBuffs(RunBuff.Of(run, screen.catCard.BuffSkillTypes));
+        ShowBuffs(RunBuff.Of(run));
         timeChack = true;
         SlotStateCheck(isFirst: true);
     }
@@ -152,7 +152,7 @@ public sealed class ThirdProductBottomItemPrefabScript : Element
     /// <summary>Shows the buffs of a new run large over the building, and flies them to the slot.</summary>
     public void BuffIconSet(s_Material run)
     {
-        var buffs = RunBuff.Of(run, parentScript.catCard.BuffSkillTypes);
+        var buffs = RunBuff.Of(run);
         parentScript.buffKind.Clear();
         parentScript.buffKind.AddRange(buffs.Select(buff => buff.Kind));
         parentScript.PulseBuffSkills();
