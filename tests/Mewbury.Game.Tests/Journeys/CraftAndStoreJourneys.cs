@@ -585,7 +585,8 @@ public class CraftAndStoreJourneys
     /// <summary>
     /// A charm's box stands in the window and off the tabs; a tap on a charm that it covers reaches the charm, which is
     /// chosen and puts the box away as a tap beside the box does; and the words that a charm cannot be crafted float
-    /// above that charm, clear of it and of its box, once however often it is tapped.
+    /// above that charm, clear of it and of its box and inside the window all the while, once however often it is
+    /// tapped.
     /// </summary>
     [Theory]
     [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
@@ -640,16 +641,33 @@ public class CraftAndStoreJourneys
         player.Wait(0.3f);
         var itsBox = ShownBox()!.Value;
         player.Tap(forge.Node.FindDeep(Goods.Stardust.Name)!);
-        player.Wait(0.3f);
-        var notice = Assert
-            .Single(
-                Node.Everywhere<Label>(),
-                label => label.Node.IsActiveInTree && label.Text == Lang.Text(Texts.CannotCraft)
-            )
-            .WorldArea;
-        Assert.False(notice.Overlaps(CellOf(Goods.Stardust)), "clear of the charm");
-        Assert.False(notice.Overlaps(itsBox), "clear of its box");
+        var outside = new List<Area>();
+        Area? notice = null;
+        for (var frame = 1; frame <= NoticeFrames; frame++)
+        {
+            player.Step();
+            if (Notices().SingleOrDefault()?.WorldArea is not { } rising)
+                continue;
+            if (!WindowShapes.InWorld.Contains(rising.Min) || !WindowShapes.InWorld.Contains(rising.Max))
+                outside.Add(rising);
+            if (frame == ReadAfterFrames)
+                notice = rising;
+        }
+        Assert.Empty(outside);
+        Assert.NotNull(notice);
+        Assert.False(notice.Value.Overlaps(CellOf(Goods.Stardust)), "clear of the charm");
+        Assert.False(notice.Value.Overlaps(itsBox), "clear of its box");
     }
+
+    /// <summary>The frames of the words that a charm cannot be crafted: when they are read, and until they are gone.</summary>
+    const int ReadAfterFrames = 18,
+        NoticeFrames = 150;
+
+    static IEnumerable<Label> Notices() =>
+        Node.Everywhere<Label>()
+            .Where(label =>
+                label.Node.IsActiveInTree && label.Color.A > 0 && label.Text == Lang.Text(Texts.CannotCraft)
+            );
 
     /// <summary>
     /// The forge closed by Escape while a charm's box and the words that it cannot be crafted showed takes both with it:
