@@ -233,6 +233,36 @@ public class CareJourneys
         Assert.Equal(waiting, Waiting());
     }
 
+    /// <summary>
+    /// A new name that the server turns down, for a reason it gives no words of its own for as for a name that is
+    /// taken, is told under the input: the popup stays open and the name stays as it was.
+    /// </summary>
+    [Theory]
+    [InlineData(ReturnCodes.NicknameTaken)]
+    [InlineData(77)]
+    public void A_name_turned_down_by_the_server_is_told_under_the_input(int code)
+    {
+        using var player = Play.As(Saves.GrownTown);
+        player.Expect("DBCallBack_SwapNickName");
+        string before = player.User.NickName;
+        var profile = UiManager.Instance.Open<UIPanelUserInfo>(e_UiPanel.UserInfo);
+        profile.StartUIPanelUserLevel();
+        player.Wait(1);
+        profile.NickNameChangeBtnClick();
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupNickName), "the name popup");
+        player.Network.Refuse("nickswap", code);
+        player.Tap(Lang.Text(Texts.NicknameHint));
+        player.Type("Whiskers");
+        player.Tap(Lang.Text(Texts.NicknameChange));
+        player.Tap(Lang.Text(Texts.Ok));
+        player.Settle();
+
+        Assert.True(player.Sees(Lang.Text(Texts.NicknameRefused)), "the refusal under the input");
+        Assert.True(UiManager.Instance.IsShown(e_UiPanel.PopupNickName));
+        Assert.Equal(before, player.User.NickName);
+        Assert.Equal(before, player.Server.Read(player.User.UserGuid, account => account.Profile.Nickname));
+    }
+
     /// <summary>The popup of a care's reward has no cross: Escape takes the reward as its OK does, and it flies home.</summary>
     [Fact]
     public void Escape_takes_a_care_s_reward_as_its_ok_does()

@@ -38,14 +38,12 @@ public partial class DBCallBackManager
     void DBCallBack_SwapNickName(Reply reply)
     {
         var ui = UiManager.Instance;
-        if (reply.Code is ReturnCodes.NicknameRefused or ReturnCodes.NicknameTaken)
-        {
-            ui.Shown<UIPanelPopupNickName>(e_UiPanel.PopupNickName)?.SetDescLabel(reply.Code);
-            return;
-        }
         if (reply.Code != ReturnCodes.Success)
         {
-            Debug.LogError($"-------DBCallBack_SwapNickName----Err--[{reply.Code}]");
+            // A name turned down for a reason of the server's own is told under the input as a refused one is.
+            if (reply.Code is not (ReturnCodes.NicknameRefused or ReturnCodes.NicknameTaken))
+                Debug.LogError($"-------DBCallBack_SwapNickName----Err--[{reply.Code}]");
+            ui.Shown<UIPanelPopupNickName>(e_UiPanel.PopupNickName)?.SetDescLabel(reply.Code);
             return;
         }
         var user = UserDataManager.Instance;
