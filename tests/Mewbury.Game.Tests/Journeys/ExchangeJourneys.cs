@@ -8,9 +8,9 @@ namespace Mewbury.Tests.Journeys;
 
 public class ExchangeJourneys
 {
-    static CoinKeeper Baker => CoinTables.Keepers[0];
+    internal static CoinKeeper Baker => CoinTables.Keepers[0];
 
-    static UIPanelCoinExchange OpenCoinExchange(Player player)
+    internal static UIPanelCoinExchange OpenCoinExchange(Player player)
     {
         var exchange = player.Visit<UIPanelCoinExchange>(Buildings.CoinExchange, e_UiPanel.CoinExchange);
         player.Until(() => !SocialShopManager.Instance.coinExchangeCallState, "the market");
@@ -18,7 +18,7 @@ public class ExchangeJourneys
         return exchange;
     }
 
-    static (Good Preferred, Good Plain) MoodOf(CoinKeeper keeper)
+    internal static (Good Preferred, Good Plain) MoodOf(CoinKeeper keeper)
     {
         var market = QuestManager.Instance.coinShopServerDatas[keeper.Tab - 1];
         var plain = keeper.Buys.First(good =>
@@ -130,7 +130,7 @@ public class ExchangeJourneys
     }
 
     /// <summary>The first slot of the stall swaps two wheat and a little gold for a stardust.</summary>
-    static Save WheatForStardust =>
+    internal static Save WheatForStardust =>
         Saves.TraderTown.With(account =>
             SwapStall.Of(account)[0].Offer = new SwapOffer
             {
@@ -184,7 +184,7 @@ public class ExchangeJourneys
     }
 
     /// <summary>The lamplight's only way of today makes a pizza of six wheat and twenty gold.</summary>
-    static Save PizzaFromWheat =>
+    internal static Save PizzaFromWheat =>
         Saves.TraderTown.With(account =>
         {
             var offer = account.State<Lamplight>();
@@ -192,7 +192,7 @@ public class ExchangeJourneys
             offer.Ways = [new(Goods.Pizza.Index, Goods.Wheat.Index, 6, 20)];
         });
 
-    static UIPanelElfExchange OpenLamplight(Player player)
+    internal static UIPanelElfExchange OpenLamplight(Player player)
     {
         var screen = player.Visit<UIPanelElfExchange>(Buildings.LamplightExchange, e_UiPanel.ElfExchange);
         player.Until(() => screen.gUniqueExchangeIdx == 5, "the offer");
@@ -253,7 +253,7 @@ public class ExchangeJourneys
         Assert.Equal(pizza + 99, player.Stock(Goods.Pizza));
     }
 
-    static UIPanelBuff MeetVisitor(Player player)
+    internal static UIPanelBuff MeetVisitor(Player player)
     {
         player.Until(() => player.BuffCharacter is not null, "the visitor");
         var visitor = player.BuffCharacter!.Node;
@@ -324,10 +324,10 @@ public class ExchangeJourneys
         Assert.InRange(Gap(plus, most) / Gap(now, plus), 0.9f, 1.1f);
     }
 
-    static UIWhaleShop OpenWhaleDock(Player player) =>
+    internal static UIWhaleShop OpenWhaleDock(Player player) =>
         player.Visit<UIWhaleShop>(Buildings.WhaleDock, e_UiPanel.WhaleShop);
 
-    static void FillCrate(Player player, int crate)
+    internal static void FillCrate(Player player, int crate)
     {
         player.Tap($"Crate {crate}");
         player.Tap("Fill");

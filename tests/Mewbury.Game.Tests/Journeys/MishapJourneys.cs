@@ -4,6 +4,7 @@ using Mewbury.Client.Events;
 using Mewbury.Client.Production;
 using Mewbury.Client.Progress;
 using Mewbury.Client.Social;
+using Mewbury.Client.Trade;
 using Mewbury.Content;
 using Mewbury.Server;
 using Mewbury.Tests.Client.Production;
@@ -584,6 +585,42 @@ public sealed class MishapJourneys
             Show = player =>
                 player.Until(() => UiManager.Instance.IsShown(e_UiPanel.MarketMapSellAlarm), "the thank-you"),
         },
+        ["workshop queue"] = new(
+            BreadDough,
+            "setprodtask",
+            player => player.Queue(Goods.Bread),
+            Waits: false,
+            Ready: player => player.Visit(player.Unit(Buildings.Bakery))
+        ),
+        ["coin exchange"] = new(
+            Saves.TraderTown,
+            "ctreq",
+            SellThePlainGoodsForCharms,
+            Ready: player => ExchangeJourneys.OpenCoinExchange(player)
+        ),
+        ["swap"] = new(
+            ExchangeJourneys.WheatForStardust,
+            "tradeblockslot",
+            player => player.Tap("Swap"),
+            Ready: player => player.Visit<UIPanelBlockTrade>(Buildings.SwapStall, e_UiPanel.BlockTrade)
+        )
+        {
+            // What the swap gives joins the warehouse as it lands.
+            Show = player => player.Wait(2),
+        },
+        ["lamplight"] = new(
+            ExchangeJourneys.PizzaFromWheat,
+            "trademtrl",
+            player => player.TapAll("Way 1", Lang.Text(Texts.LamplightMake), "Confirm"),
+            Ready: player => ExchangeJourneys.OpenLamplight(player)
+        ),
+        ["trader's trust"] = new(
+            Saves.GrownTown.Holding(Rewards.Of(Goods.Honey, 4)),
+            "bptask",
+            player => player.TapAll(Goods.Honey.Name, "Give", "Give all"),
+            Ready: player => ExchangeJourneys.MeetVisitor(player)
+        ),
+        ["whale ship"] = new(Saves.WhaleTown, "npcshopreward", ShipTheFirstLine, Ready: FillTheFirstLineOfCrates),
     };
 
     /// <summary>
@@ -1287,4 +1324,25 @@ public sealed class MishapJourneys
     }
 
     static void BuyStamina(Player player) => player.TapAll("Offer1", "Buy");
+
+    static void SellThePlainGoodsForCharms(Player player)
+    {
+        player.TapAll(ExchangeJourneys.MoodOf(ExchangeJourneys.Baker).Plain.Name, "All");
+        player.Tap(Lang.Text(Texts.CoinExchangeButton));
+        player.Wait(0.6f);
+        player.Tap("Confirm");
+    }
+
+    static void FillTheFirstLineOfCrates(Player player)
+    {
+        ExchangeJourneys.OpenWhaleDock(player);
+        Enumerable.Range(1, 3).ToList().ForEach(crate => ExchangeJourneys.FillCrate(player, crate));
+    }
+
+    static void ShipTheFirstLine(Player player)
+    {
+        player.Tap(Lang.Text(Texts.WhaleShip));
+        player.Wait(0.5f);
+        player.Tap("Ship now");
+    }
 }
