@@ -75,7 +75,7 @@ public static class KittyTables
                 Cats.First.Look,
                 Background,
                 Enumerable.Range(0, GuideButtons).Select(button => 1 + button * StepsInABigStep),
-                Enumerable.Range(1, BigSteps + 1).Select(big => $"{Background}_{big}"),
+                Enumerable.Range(1, BigSteps).Select(big => $"{Background}_{big}"),
                 Enumerable
                     .Range(0, GuideButtons)
                     .Select(button => new object[] { GuidePictures[button].Icon, ScreenGuides.KittyButtons[button] }),

@@ -93,6 +93,13 @@ public sealed partial class ContentCheck
         }
         foreach (var row in Each("Guild_Swim", QzGuildManager.Instance.coworkMissionInfoAllData, row => row.cm_Index))
             Icon(row.cm_Icon);
+        foreach (var row in Each("guild_kitty_set", QzGuildManager.Instance.KittySettingDataList, row => row.index))
+        {
+            foreach (var wall in (string[])[row.basicImage, .. row.backImageArr])
+                Asset<Texture>("room", Data.ui_bgTextureUrl, wall);
+            foreach (var button in row.btnDataArr)
+                Icon(button.btnImage);
+        }
         foreach (var row in Each("guild_kitty_step", QzGuildManager.Instance.gKittyStepDataList, row => row.index))
             Rewards(row.rewardData);
         foreach (var row in Each("butterfly_reward", QzGuildManager.Instance.gKittyRewardDataList, row => row.index))

@@ -81,6 +81,45 @@ public class GuildJourneys
         Assert.True(KittyStep() > step);
     }
 
+    /// <summary>
+    /// The kitty's room was painted in a colour of the screen's own for each big step, whatever pictures the kitty's
+    /// setting names: the kitten's room wears its first picture, and each later big step the picture of its place.
+    /// </summary>
+    [Fact]
+    public void The_kittys_room_is_papered_with_the_picture_that_its_setting_names_for_its_big_step()
+    {
+        using var player = Play.As(Saves.GuildTradeTown);
+        player.Quit(thenWait: TimeSpan.FromDays(1));
+        var setting = Guild.GetCurrentKittySettingData();
+        Assert.Equal(setting.basicImage, KittyWall(player));
+
+        player.Server.Edit(
+            player.User.UserGuid,
+            account =>
+                account.Call.Shared<GuildKittyPens>().Of(GuildRoster.GuildOf(account)).Points =
+                    KittyTables.CompletePoint(KittyTables.StepsInABigStep)
+        );
+        player.Back();
+        player.Restart();
+        Assert.Equal(setting.backImageArr[0], KittyWall(player));
+    }
+
+    /// <summary>The name of the picture on the open kitty's wall, found among those that the setting names.</summary>
+    static string? KittyWall(Player player)
+    {
+        UIPanelGuildKitty.NAGet()!.TabBtnClick(UIPanelGuildKitty.eKittyTabState.Current, true);
+        player.Until(
+            () => Ui.IsShown(e_UiPanel.GuildKitty) && !UIPanelGuildKitty.NAGet()!.gIsWaitServerCall,
+            "the kitty"
+        );
+        var wall = UIPanelGuildKitty.NAGet()!.Node.FindDeep("KittyWall")!.Require<Picture>().Texture;
+        Assert.NotNull(wall);
+        var setting = Guild.GetCurrentKittySettingData();
+        return ((string[])[setting.basicImage, .. setting.backImageArr]).FirstOrDefault(name =>
+            GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.UI_BG, name) == wall
+        );
+    }
+
     /// <summary>The countdown said only its hours, "New missions in 11".</summary>
     [Fact]
     public void The_kittys_missions_count_down_to_the_next_ones_in_hours_minutes_and_seconds()

@@ -24,14 +24,8 @@ public sealed partial class UIPanelGuildKitty
     /// <summary>Where the kitty's feet stand in its room, in the room's units; the model's own units are the scaled ones.</summary>
     const float FeetY = -190;
 
-    /// <summary>The colour of the kitty's room at each big step.</summary>
-    static readonly Color[] RoomColours =
-    [
-        new(0.99f, 0.93f, 0.82f, 1),
-        new(0.88f, 0.95f, 0.84f, 1),
-        new(0.85f, 0.91f, 0.99f, 1),
-        new(0.99f, 0.86f, 0.9f, 1),
-    ];
+    /// <summary>The room's wall lies inside its frame by this much on every side.</summary>
+    const float WallInset = 10;
 
     Node[] tabContents = [],
         tabOnMarks = [];
@@ -50,7 +44,7 @@ public sealed partial class UIPanelGuildKitty
         lockMessage = null!,
         heartParticle = null!;
     ScaleTween heartPulse = null!;
-    Sprite kittyBackground = null!;
+    Picture kittyBackground = null!;
     Button[] guideButtons = [];
     Picture[] guideButtonPictures = [];
     Node[] guideLocks = [];
@@ -121,12 +115,18 @@ public sealed partial class UIPanelGuildKitty
             new(0, 180, 0),
             1
         );
-        kittyBackground = Sprite(Skin.Well, 900, TabHeight - 20);
+        kittyBackground = Picture(900 - 2 * WallInset, TabHeight - 20 - 2 * WallInset);
         var heart = Icon("growing-heart", 120).At(0, 160);
         heart.WithTween(out heartPulse, 0.6f);
         (heartPulse.From, heartPulse.To) = (new Vector3(0.4f), new Vector3(1.2f));
         heartParticle = heart.Node;
-        var room = Stack(kittyBackground, Furniture(), place.At(0, 0), heart.Hidden());
+        var room = Stack(
+            Sprite(Skin.Well, 900, TabHeight - 20),
+            kittyBackground.At(0, 0).Named("KittyWall"),
+            Furniture(),
+            place.At(0, 0),
+            heart.Hidden()
+        );
         return Row(24, room, Column(20, SnackPanel(), GuidePanel())).At(0, 0);
     }
 

@@ -243,7 +243,10 @@ public sealed partial class UIPanelGuildKitty : UIPanelWithCustomizableChar<sCat
     {
         int big = BigStep;
         var setting = gCurKittySettingData;
-        kittyBackground.Color = RoomColours[Math.Clamp(big, 0, RoomColours.Length - 1)];
+        kittyBackground.Texture = GameResManager.Instance.LoadTextureResAssetBundle(
+            e_ResourceType.UI_BG,
+            big > 0 ? setting.backImageArr?.ElementAtOrDefault(big - 1) ?? "" : setting.basicImage
+        );
         if (!isUpdateKitty)
             return;
         SetCharacterWithAniControllerReUse(
