@@ -312,6 +312,50 @@ public class StartJourneys
         player.GoToTown();
     }
 
+    /// <summary>
+    /// No step asks before the download, but the question works when asked: it weighs every listed bundle, shows the
+    /// sum in its own colours, which the white text's dark edge swallowed, and its No closes the game.
+    /// </summary>
+    [Fact]
+    public void The_question_before_the_download_weighs_every_bundle_and_its_no_closes_the_game()
+    {
+        using var player = Play.Unstarted();
+        // The intro movie comes with the program, and the content server has none to weigh.
+        player.Expect("HTTP 404");
+        player.Launch();
+        player.WaitFor("Welcome to Mewbury");
+        var bundles = QzAssetBundleManager.Instance;
+        var bundleFolder = new Uri(AppClientManager.Instance.bundleUrl).AbsolutePath[
+            Mewbury.Server.Routes.Content.Length..
+        ];
+        long listed = bundles.assetBundleDataTable.Keys.Sum(name =>
+            player.Server.Content.Find(bundleFolder + name)!.Length
+        );
+        var start = Node.Everywhere<StartSceneController>().Single();
+
+        start.Run(start.CoCalcDownloadSize());
+        player.WaitFor("Download the additional data.");
+        Assert.Equal(listed, bundles.totalDownloadSize);
+        var question = Node.Everywhere<Label>().Single(label => label.Text.Contains("Download the additional data."));
+        Assert.Contains($"[{bundles.GetTotalDownloadSize()}]", question.Text);
+        Assert.NotEqual(Color.Bytes(62, 19, 6), question.Outline);
+        player.Tap("No");
+        Assert.True(player.World.QuitRequested);
+    }
+
+    [Fact]
+    public void The_word_that_the_download_was_declined_starts_the_game_again_from_the_logo()
+    {
+        using var player = Play.Unstarted();
+        player.Launch();
+        player.WaitFor("Welcome to Mewbury");
+        Node.Everywhere<StartSceneController>().Single().UserDisagreeDataDownLoad("");
+        player.WaitFor("Additional data downloads\nare canceled.");
+        player.Tap("OK");
+        player.Until(() => SceneNames.Active == GAME_SCENE_NUMBER.INTRO_SCENE, "the logo scene");
+        player.GoToTown();
+    }
+
     [Fact]
     public void An_unreadable_country_does_not_stop_a_new_account_and_cached_tables_are_not_fetched_again()
     {

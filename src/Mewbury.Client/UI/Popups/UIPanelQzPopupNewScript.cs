@@ -66,7 +66,9 @@ public sealed partial class UIPanelQzPopupNewScript : Component, QzUIPanelInterf
     {
         StartQzPopupNewScriptTwoBtn(okText, cancelText, text, value, sound);
         textLabel.Color = Color.White;
-        textLabel.Outline = TextColor;
+        // White letters need a dark edge on the light card; a text that colours its own runs is shown in its colours,
+        // where the edge would swallow the dark ones.
+        textLabel.Outline = Markup.Strip(text) == text ? TextColor : null;
     }
 
     public void StartQzPopupNewScriptFacebook(
