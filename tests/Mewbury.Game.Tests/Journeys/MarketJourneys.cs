@@ -1,4 +1,5 @@
 using Mewbury.Client.Production;
+using Mewbury.Client.Shop;
 using Mewbury.Client.Social;
 using Mewbury.Content;
 
@@ -170,6 +171,35 @@ public class MarketJourneys
             Assert.False(view.HasMoreThanInView);
             Assert.Equal(0, view.Bar!.Node.Require<Widget>().Alpha);
         }
+    }
+
+    /// <summary>
+    /// A tap on the button of new stalls just as their advert closes starts no second advert, whose refresh the server
+    /// would refuse: the stalls change once, for the one advert, and the button then asks for gems.
+    /// </summary>
+    [Fact]
+    public void New_stalls_come_once_for_an_advert_however_quickly_the_button_is_tapped_again()
+    {
+        using var player = Play.As(Saves.HarbourMarketTown);
+        player.OpenMarket();
+        long gems = player.Gems;
+        string Stalls() =>
+            string.Join(",", player.User.userMarketMapAllData[0].shopList!.Select(stall => stall.userGameId));
+        string before = Stalls();
+        int Sent(string mode) => player.Network.Modes.Count(sent => sent == mode);
+        var (adverts, lists) = (Sent("adstatus"), Sent("soclist"));
+
+        player.Tap("Refresh");
+        player.Until(() => !AdManager.Instance.IsPlayingAd, "the advert to end", AdCard.Seconds + 1);
+        player.QuickTap("Refresh");
+        Assert.False(AdManager.Instance.IsPlayingAd, "a second advert plays");
+        player.Settle();
+        player.Wait(AdCard.Seconds + 1);
+
+        Assert.Equal((3, 1), (Sent("adstatus") - adverts, Sent("soclist") - lists));
+        Assert.NotEqual(before, Stalls());
+        Assert.Equal(gems, player.Gems);
+        Assert.False(player.Sees(Lang.Text(Texts.MarketFree)));
     }
 
     /// <summary>Neighbours' stalls greet the player, and go on greeting once their entries have been filled.</summary>

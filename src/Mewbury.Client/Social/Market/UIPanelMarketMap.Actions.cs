@@ -5,14 +5,19 @@ namespace Mewbury.Client.Social;
 // The buttons of the map: new stalls for gems or an advert, the balances, the guide and the exit.
 public sealed partial class UIPanelMarketMap
 {
+    /// <remarks>
+    /// Until new stalls have come for an advert or for gems, the button does nothing: the advert's face stays on it
+    /// until they come, and a second advert would earn a refresh that the server refuses.
+    /// </remarks>
     public void MarketRefreshStart()
     {
-        if (Tutorial.TutorialState)
+        if (Tutorial.TutorialState || marketRefreshState || isAdvertAwaited)
             return;
         Sfx.Click();
         if (adBalloon.IsActive)
         {
-            AdManager.Instance.ShowRewardBasedVideo(e_AdRewardType.MarketMap);
+            isAdvertAwaited = true;
+            AdManager.Instance.ShowRewardBasedVideo(e_AdRewardType.MarketMap, () => isAdvertAwaited = false);
             return;
         }
         var popup = Ui.Open<UIPanelQzCashPopupScript>(e_UiPanel.QzCash, GemPopupDepth);
@@ -24,8 +29,7 @@ public sealed partial class UIPanelMarketMap
     public void MarketRefreshConfirm(object? _value)
     {
         Sfx.Click();
-        if (User.AddCash(-instant_price, update: true))
-            SendRefresh(RefreshForGems);
+        PayForRefresh();
     }
 
     /// <summary>Two taps: the first arms the button, the second spends the gems.</summary>
@@ -42,7 +46,13 @@ public sealed partial class UIPanelMarketMap
             CompleteButtonChange(true);
             return;
         }
-        if (User.AddCash(-instant_price, update: true))
+        PayForRefresh();
+    }
+
+    // The gems go only with a request that is sent: a refresh already on its way sends none.
+    void PayForRefresh()
+    {
+        if (!marketRefreshState && User.AddCash(-instant_price, update: true))
             SendRefresh(RefreshForGems);
     }
 

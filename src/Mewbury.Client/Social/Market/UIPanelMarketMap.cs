@@ -26,6 +26,9 @@ public sealed partial class UIPanelMarketMap : AnimatedPanel
     public int completeButtonState;
     MarketMapShopPrefab? ownEntry;
 
+    /// <summary>An advert for new stalls plays, or has ended and its reward is on its way.</summary>
+    bool isAdvertAwaited;
+
     static SocialMarketManager Market => SocialMarketManager.Instance;
     Template? marketPrefab;
 
@@ -128,7 +131,7 @@ public sealed partial class UIPanelMarketMap : AnimatedPanel
     void ResetRefresh(bool hideAdvert)
     {
         timeCheck = false;
-        marketRefreshState = false;
+        marketRefreshState = isAdvertAwaited = false;
         CompleteButtonChange(false);
         if (hideAdvert)
             ShowAdvertFace(false);
