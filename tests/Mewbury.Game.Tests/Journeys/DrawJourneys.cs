@@ -67,6 +67,27 @@ public class DrawJourneys
         player.Restart();
     }
 
+    /// <summary>The prizes of the month's guests, each with its chance, under a ribbon that names the event.</summary>
+    [Fact]
+    public void The_months_guests_details_name_the_event_and_say_prizes_once_over_each_guest_and_its_chance()
+    {
+        using var player = Play.As(Saves.DrawTown);
+        OpenGuestsOfTheMonth(player);
+        player.Tap(Lang.Text(Texts.EventDetails));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupEventGachaInfo), "the prizes");
+        player.Settle();
+        var prizes = UiManager.Instance.Shown<UIPanelPopupEventGachaInfo>(e_UiPanel.PopupEventGachaInfo)!;
+        var shown = prizes
+            .Node.AllInChildren<Label>()
+            .Where(label => label.Node.IsActiveInTree)
+            .Select(label => label.Text)
+            .ToList();
+        var draw = QzGachaManager.Instance.GetEventGachaData(DrawRules.EventIndex);
+        Assert.Equal(draw.eventName, prizes.dialog.Title.Text);
+        Assert.Single(shown, Lang.Text(Texts.EventPrizes));
+        Assert.Equal(DrawRules.EventGuests.Length, shown.Count(draw.gachaDesc![0].Equals));
+    }
+
     [Fact]
     public void The_hotels_treasure_boxes_stand_on_the_draw_tab_after_the_months_guests_were_shown()
     {

@@ -9,6 +9,9 @@ public sealed class UIPanelPopupEventGachaInfo : Component, QzUIPanelInterface
     public Label titleLabel = null!,
         buildingTitleLabel = null!;
     public Button okButton = null!;
+
+    /// <summary>Its ribbon names the event, above the title of the prizes.</summary>
+    public Dialog dialog = null!;
     public Node charGroup = null!,
         buildingGroup = null!;
     public Grid buildingGrid = null!;
@@ -27,7 +30,7 @@ public sealed class UIPanelPopupEventGachaInfo : Component, QzUIPanelInterface
         buildingGrid = Cells(3, 16, [.. buildingItemArr.Select(cell => cell.Node)]);
         buildingGroup = Column(12, buildingTitleLabel, buildingGrid).Node;
         // Only one of the groups shows, and the window closes up around it.
-        var dialog = Popup(Texts.EventPrizes, 1200, ExitBtnClick, Stack(charGroup, buildingGroup).Hug(), okButton)
+        dialog = Popup(Texts.EventPrizes, 1200, ExitBtnClick, Stack(charGroup, buildingGroup).Hug(), okButton)
             .Hugging();
         return dialog.Node;
     }
@@ -36,6 +39,7 @@ public sealed class UIPanelPopupEventGachaInfo : Component, QzUIPanelInterface
     {
         titleLabel.Text = buildingTitleLabel.Text = Lang.Text(Texts.EventPrizes);
         var row = QzGachaManager.Instance.GetEventGachaData(eventGachaIndex);
+        dialog.Title.Text = string.IsNullOrEmpty(row.eventName) ? Lang.Text(Texts.EventPrizes) : row.eventName;
         bool cats = row.type is e_EventGachaType.CHARACTER or e_EventGachaType.CHARACTER_DISABLE_SKILL_INFO;
         bool buildings = row.type == e_EventGachaType.BUILDING;
         charGroup.SetActive(cats);
