@@ -1,4 +1,5 @@
 using Mewbury.Client.Events;
+using Mewbury.Client.Shop;
 using Mewbury.Content;
 
 namespace Mewbury.Tests.Journeys;
@@ -87,6 +88,36 @@ public class RouletteJourneys
         player.Tap("Confirm spin");
         player.Until(() => Wheel.roulretteUseCount == 1, "the bought spin");
         Assert.Equal(hearts - price, UserDataManager.Instance.GetSocialPoint);
+    }
+
+    /// <summary>
+    /// The wheel's last advert of the day, and a tap on its button again just as it closes: no second advert plays, whose
+    /// spin the server would refuse, and the one spin that the advert earned is there.
+    /// </summary>
+    [Fact]
+    public void The_last_advert_spin_tapped_again_as_its_advert_closes_plays_no_second_advert()
+    {
+        using var player = Play.As(Saves.WheelTown);
+        var wheel = OpenWheel(player);
+        while (Wheel.roulretteUseCount > 0 || Wheel.adViewability > 1)
+        {
+            if (Wheel.roulretteUseCount == 0)
+            {
+                player.Tap("Advert spin");
+                player.Until(() => Wheel.roulretteUseCount > 0, "the advert's spin");
+                UntilFree(player, wheel);
+            }
+            Spin(player, wheel);
+        }
+
+        player.Tap("Advert spin");
+        player.Until(() => !AdManager.Instance.IsPlayingAd, "the advert to end", AdCard.Seconds + 1);
+        player.QuickTap("Advert spin");
+        Assert.False(AdManager.Instance.IsPlayingAd, "a second advert plays");
+        player.Until(() => Wheel.roulretteUseCount == 1, "the advert's spin");
+        player.Wait(AdCard.Seconds + 1);
+
+        Assert.Equal((1, 0), (Wheel.roulretteUseCount, Wheel.adViewability));
     }
 
     [Theory]

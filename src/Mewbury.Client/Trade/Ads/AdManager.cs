@@ -63,8 +63,20 @@ public partial class AdManager
         service.Initialize(Game.Settings.AdSdkKey);
     }
 
+    /// <summary>An advert plays, or has ended and its reward is still on its way to the screen that asked.</summary>
+    bool IsAdvertUnderWay => adState != e_AdState.WAIT || Co_WaitRewardBasedVideoClose is { IsDone: false };
+
+    /// <remarks>
+    /// One advert at a time: one asked for before the last one's reward has arrived is not shown. Its screen has not yet
+    /// counted the first, and a second would earn what the first used up, which the server refuses.
+    /// </remarks>
     public void ShowRewardBasedVideo(e_AdRewardType purpose, Action? unrewarded = null)
     {
+        if (IsAdvertUnderWay)
+        {
+            unrewarded?.Invoke();
+            return;
+        }
         onUnrewarded = unrewarded;
         Speakers.AllMuteEffectSound();
         if (IsSkipAds(purpose))
