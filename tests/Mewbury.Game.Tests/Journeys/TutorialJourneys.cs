@@ -597,6 +597,34 @@ public sealed class TutorialJourneys
         }
 
         /// <summary>
+        /// A town that loads to take up a lesson again points nowhere before the lesson does: the order board, which
+        /// waits for its first click, wore its finger and ring for a moment before the talk came back. Once the lessons
+        /// are over, such fingers show again.
+        /// </summary>
+        [Fact]
+        public void A_restart_in_a_lesson_shows_no_finger_before_the_lesson_takes_up()
+        {
+            using var player = Play.As(Saves.Newcomer);
+            player.FollowTutorial(untilStep: 500);
+            var early = new List<int>();
+            bool takenUp = false;
+            player.Stepped = () =>
+            {
+                takenUp |= player.Tutorial.TutorialState;
+                if (!takenUp && Controls.ShownHands().Any())
+                    early.Add(player.FramesPlayed);
+            };
+            player.Quit(thenWait: TimeSpan.Zero);
+            player.Until(() => takenUp, "the lesson taken up");
+            player.Stepped = null;
+            Assert.Empty(early);
+            player.FollowTutorial();
+            AssertGraduated(player);
+            var fingersOfFirstClicks = UiManager.Instance.GetFieldHudGroup(e_FieldBalloonGroup.TutoStartHUD);
+            Assert.Equal(1, fingersOfFirstClicks.Require<Panel>().Alpha);
+        }
+
+        /// <summary>
         /// The window is closed while the mayor asks about the first harvest, or just after the answer: the lesson goes
         /// on after the talk, which has given its coins once.
         /// </summary>

@@ -123,6 +123,11 @@ public partial class FieldLoadManager
     /// <summary>The run state is 0 before the opening tutorial, 1 during it, and anything else after it.</summary>
     static void ResumeTutorial()
     {
+        if (Tutorial.TakesUpLessonAtLoad)
+        {
+            Tutorial.TakeUpLessonAtLoad();
+            return;
+        }
         switch (Tutorial.tutorialRunState)
         {
             case 0:
@@ -131,10 +136,6 @@ public partial class FieldLoadManager
                 break;
             case 1 when State.activeTutorial && Tutorial.tutorialStep == 0:
                 State.StartGamePlay();
-                break;
-            case 1 when State.activeTutorial:
-                Tutorial.tutorialState = false;
-                Tutorial.TutorialStart(false);
                 break;
             case 1:
                 break;

@@ -141,6 +141,29 @@ public sealed partial class TutorialManager : NamedManager<TutorialManager>
 
     static void ShowStartFingers(bool shown) => Ui.UiHudActive(shown, nameof(e_FieldBalloonGroup.TutoStartHUD));
 
+    /// <summary>Whether the own town that loads takes up again the lesson that the player was in.</summary>
+    public bool TakesUpLessonAtLoad =>
+        tutorialRunState == RunStateRunning && State.activeTutorial && tutorialStep != 0 && State.IsMyField;
+
+    /// <summary>
+    /// Keeps the fingers over buildings that wait for their first click out of sight while a town loads to take up a
+    /// lesson again: the lesson hides them while it runs, and they would else point for a moment before it.
+    /// </summary>
+    public void HoldStartFingersForLesson()
+    {
+        if (TakesUpLessonAtLoad)
+            ShowStartFingers(false);
+    }
+
+    /// <summary>Takes up the lesson again once the town is loaded; one that has nothing left to show lets the fingers be.</summary>
+    public void TakeUpLessonAtLoad()
+    {
+        tutorialState = false;
+        TutorialStart(false);
+        if (!TutorialState)
+            ShowStartFingers(true);
+    }
+
     int FirstRow(Predicate<s_Tutorial> match) => TutorialAllData.FindIndex(match);
 
     int RowOfIndex(int index) => FirstRow(row => row.index == index);

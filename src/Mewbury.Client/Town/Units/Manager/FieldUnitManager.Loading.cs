@@ -96,6 +96,7 @@ public sealed partial class FieldUnitManager
     public void InstanceFieldUnitCoroutine()
     {
         TutorialManager.Instance.FieldUnitFirstClickFingerDelete(0);
+        TutorialManager.Instance.HoldStartFingersForLesson();
         _needProductV10List.Clear();
         _fieldUnitAnimalList.Clear();
         GameDataManager.Instance.npcShopUnit = null;
