@@ -621,6 +621,23 @@ public sealed class MishapJourneys
             Ready: player => ExchangeJourneys.MeetVisitor(player)
         ),
         ["whale ship"] = new(Saves.WhaleTown, "npcshopreward", ShipTheFirstLine, Ready: FillTheFirstLineOfCrates),
+        ["friend's gift sent"] = new(
+            Saves.FriendlyTown,
+            "spgift",
+            player => player.Tap(Lang.Text(Texts.SendGift)),
+            Ready: OpenTheFriendsTab
+        ),
+        ["befriend"] = new(Saves.GrownTown, "addfriend", BefriendTheFirstSuggested, Ready: OpenTheSuggestedTab)
+        {
+            Complains = "DBCallBack_AddFriend----Err",
+        },
+        ["castle upgrade"] = new(
+            Saves.AnimalTown,
+            "funitlevelup",
+            player => player.Tap("Upgrade"),
+            Ready: player => player.Visit(player.Unit(Buildings.Castle))
+        ),
+        ["daily advert"] = new(Saves.YoungTown, "dailyadreward", WatchTheDailyAdvert),
     };
 
     /// <summary>
@@ -1337,6 +1354,33 @@ public sealed class MishapJourneys
     {
         ExchangeJourneys.OpenWhaleDock(player);
         Enumerable.Range(1, 3).ToList().ForEach(crate => ExchangeJourneys.FillCrate(player, crate));
+    }
+
+    static void WatchTheDailyAdvert(Player player)
+    {
+        player.TapAll("DailyAd", Lang.Text(Texts.WatchAd));
+        player.WatchAdvert();
+    }
+
+    static void OpenTheFriendsTab(Player player)
+    {
+        player.OpenFriends();
+        player.Tap(Lang.Text(Texts.TabFriends));
+        player.Wait(0.5f);
+    }
+
+    static void OpenTheSuggestedTab(Player player)
+    {
+        player.OpenFriends();
+        player.Tap(Lang.Text(Texts.TabSuggested));
+        player.Wait(0.5f);
+    }
+
+    static void BefriendTheFirstSuggested(Player player)
+    {
+        var list = player.Screen<UIPanelFriendList>();
+        player.Tap(list.nowList.First(user => user.friendUserId != player.User.UserGuid).friendNickName);
+        player.Tap(Lang.Text(Texts.Ok));
     }
 
     static void ShipTheFirstLine(Player player)
