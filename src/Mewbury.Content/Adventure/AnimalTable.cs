@@ -17,6 +17,15 @@ public static class AnimalTable
     const int ListedInMuseum = 1;
     const int PlaySeconds = 15;
 
+    /// <summary>A home of this many cells a side stands on the stage of its animal's tapping game at its own size.</summary>
+    const double StageCells = 2.5;
+
+    /// <summary>The pool of a water animal's home on that stage, against the home's own size.</summary>
+    const float StagePool = 0.8f;
+
+    /// <summary>The size of a home on the stage of the tapping game: a smaller one grows, though less than in proportion.</summary>
+    public static float StageScale(Building home) => (float)Math.Sqrt(StageCells * 2 / (home.SizeX + home.SizeZ));
+
     /// <summary>The taps at which a tapping game against the animal pays one more of its reward.</summary>
     public static int[] SuccessSteps(Animal animal) => Steps;
 
@@ -66,10 +75,10 @@ public static class AnimalTable
                 animal.Name,
                 animal.Home.Model,
                 /* 19 */Vector3.Zero,
-                1,
+                StageScale(animal.Home),
                 Vector3.Zero,
                 Vector3.Zero,
-                1,
+                StagePool,
                 1,
                 new[] { Sounds.Click },
                 ListedInMuseum,

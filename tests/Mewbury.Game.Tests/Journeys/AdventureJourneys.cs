@@ -279,6 +279,7 @@ public class AdventureJourneys
     static (int Lure, int Held) PlayClicker(Player player)
     {
         var game = player.Screen<UIPanelAnimalDungeonClickerPlay>();
+        AssertOnTheStageOfItsHome(game);
         player.Until(() => game.isPlay, "the game to start", 10);
         var info = AnimalManager.Instance.userAnimalDungeonInfo;
         int lure = (
@@ -305,6 +306,23 @@ public class AdventureJourneys
         player.Until(() => InFlight() == 0, "the finds to land");
         Assert.Equal(before + finds, LuresHeld(lure));
         return (lure, before + finds);
+    }
+
+    /// <summary>
+    /// The game stood on a bare clearing: the animal's home is its stage, sized, placed and turned as the animal's row
+    /// says, and a water animal's home stands in its pool.
+    /// </summary>
+    static void AssertOnTheStageOfItsHome(UIPanelAnimalDungeonClickerPlay game)
+    {
+        var animal = game.animalData;
+        var home = Assert.Single(game.habitatHolder.Children);
+        var row = FieldUnitManager.Instance.GetFieldUnitDataByIndex(animal.animalFieldUnitIndex);
+        Assert.Equal(row.model_name, home.Name);
+        Assert.Equal(new Vector3(animal.animalStageScale), home.LocalScale);
+        Assert.Equal(animal.animalStagePositon, home.LocalPosition);
+        Assert.All(home.AllInChildren<Collider>(), collider => Assert.False(collider.Enabled));
+        bool inPool = home.Tree(includeInactive: false).Any(part => part.Name.StartsWith("water_4X4"));
+        Assert.Equal(animal.animalType == AnimalHabitat.WaterAnimal, inPool);
     }
 
     /// <summary>The finds fly on after the game has closed: the warehouse counter that they land in stays in view.</summary>

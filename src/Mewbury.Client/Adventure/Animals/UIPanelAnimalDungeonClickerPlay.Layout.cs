@@ -19,6 +19,9 @@ public sealed partial class UIPanelAnimalDungeonClickerPlay
 
     /// <summary>The animal of the current game, drawn as its picture, which the player taps.</summary>
     public Node animalModel = null!;
+
+    /// <summary>Where the animal's home stands as the stage of the game.</summary>
+    public Node habitatHolder = null!;
     public Node introGroup = null!,
         countdownGroup = null!,
         resultGroup = null!,
@@ -46,9 +49,16 @@ public sealed partial class UIPanelAnimalDungeonClickerPlay
         return pop;
     }
 
-    const float AnimalSize = 440;
-    const float ShineSize = 760;
+    const float AnimalSize = 340;
+    const float ShineSize = 620;
     const float AnimalY = -70;
+    const float StageWidth = 1100;
+    const float StageHeight = 520;
+    const float HomeHeight = 1.4f;
+
+    /// <summary>The home stands left of the middle, and the animal before it, to the right of the home's front.</summary>
+    const float HomeX = -140;
+    static readonly Vector2 AnimalBeforeHome = new(300, -120);
 
     [Template(PanelNames.Folder + "UIPanelAnimalDungeonClickerPlay")]
     Node Layout()
@@ -83,7 +93,9 @@ public sealed partial class UIPanelAnimalDungeonClickerPlay
                     )
                 )
                 .Edge(Pivot.Top, 0, -200),
-            Stack(Shine(ShineSize).Tinted(Theme.Gold.WithAlpha(0.55f)), animal).At(0, AnimalY),
+            HomeStage(),
+            Stack(Shine(ShineSize).Tinted(Theme.Gold.WithAlpha(0.55f)), animal)
+                .At(AnimalBeforeHome.X, AnimalY + AnimalBeforeHome.Y),
             tapHint = Toast(Outlined(Texts.AnimalTapHint, 34)).Edge(Pivot.Bottom, 0, 50),
             intro,
             count,
@@ -126,6 +138,13 @@ public sealed partial class UIPanelAnimalDungeonClickerPlay
         result.Around(Ribbon(resultTitle = Lettering(size: 56), TitleWidth).Edge(Pivot.Top, 0, -EarRise - 24));
         (resultFade.From, resultFade.To) = (0, DimmedHud);
         return result;
+    }
+
+    Widget HomeStage()
+    {
+        var spot = Stage(StageWidth, StageHeight, HomeHeight);
+        habitatHolder = spot.Node;
+        return spot.Node.Parent!.Require<Widget>().At(HomeX, AnimalY);
     }
 
     /// <summary>The edge of a wood round the clearing where the animal was found.</summary>

@@ -40,6 +40,7 @@ public sealed partial class UIPanelAnimalDungeonClickerPlay : Component, QzUIPan
     public List<s_RewardItemData> rewardDataList = [];
     public AnimalManager.TestMode testMode;
     Routine? routine;
+    Node? waterObj;
     Node? rewardEff;
     Node? failChar;
 
@@ -63,6 +64,7 @@ public sealed partial class UIPanelAnimalDungeonClickerPlay : Component, QzUIPan
         tapHint.SetActive(true);
         hpGauge.Value = 1;
         titleLabel.Text = animalData.animalDungeonName;
+        ShowStage();
         animalTexture.ShowItemIcon(animalData.animalImage.FirstOrDefault() ?? "");
         rewardIcon.ShowIcon(reward.Item(reward.rewardInfo.Reward_amount));
         PlaceMarkers();
@@ -70,6 +72,23 @@ public sealed partial class UIPanelAnimalDungeonClickerPlay : Component, QzUIPan
         introLabel.Text = Lang.Text(Texts.AnimalTapIntro, animalData.animalDungeonName);
         WareInfo.RaiseOver(Node, CounterAbove, UIPanelAnimalDungeon.CounterHeight);
         PlayStartAni();
+    }
+
+    /// <summary>
+    /// The animal's home is the stage of the game, placed, sized and turned as the animal's row says, and stands in its
+    /// pool for a water animal. Only the animal is tapped, so the home's colliders take no part.
+    /// </summary>
+    void ShowStage()
+    {
+        var home = AnimalHabitat.Show(habitatHolder, animalData, animalData.animalStageScale);
+        if (home is not null)
+        {
+            home.LocalPosition = animalData.animalStagePositon;
+            home.LocalRotation = Rotations.Euler(animalData.animalStageRotation);
+            foreach (var collider in home.AllInChildren<Collider>())
+                collider.Enabled = false;
+        }
+        waterObj = AnimalHabitat.PlaceWater(waterObj, home, animalData, animalData.waterScale, Node);
     }
 
     /// <summary>Each success step stands on the gauge where its hit points are taken.</summary>

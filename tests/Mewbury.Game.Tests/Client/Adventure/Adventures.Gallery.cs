@@ -154,6 +154,26 @@ static class AdventuresGallery
         player.Shot("flying");
     }
 
+    /// <summary>Each animal's tapping game, on the stage of its own home.</summary>
+    [Exhibit(nameof(Saves.AnimalTown))]
+    static void AnimalClickerStages(Player player)
+    {
+        var game = OpenClicker(player);
+        foreach (var animal in AnimalTable.All)
+        {
+            game.StartAnimalDungeonClickerPlay(
+                new s_AnimalDungeonReward { reward_animal = animal.Index },
+                game.stageIndex,
+                false,
+                false,
+                game.testMode
+            );
+            game.SkipStartAni();
+            player.Wait(1.2f);
+            player.Shot(animal.Name);
+        }
+    }
+
     [Exhibit(nameof(Saves.AnimalTown))]
     static void AnimalClickerGotAway(Player player)
     {
