@@ -155,6 +155,34 @@ public class GuildLifeJourneys
         );
     }
 
+    /// <summary>
+    /// The time left to the kitty counts down as it is shown: its seconds each second, and its hours when an hour has
+    /// run, where the seconds stood for half a minute and the hours for half an hour.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0, 45, 30, 3.5f)]
+    [InlineData(2, 5, 0, 20, 25.5f)]
+    public void The_time_left_to_the_kitty_counts_down_as_it_runs(
+        int days,
+        int hours,
+        int minutes,
+        int seconds,
+        float watched
+    )
+    {
+        using var player = Play.As(Saves.GuildMemberTown);
+        OpenTheKitty(player);
+        var kitty = UIPanelGuildKitty.NAGet()!;
+        DateTime Now() => GameTimeManager.Instance.g_ServerTime;
+        Guild.KittyDBData.endTime = Now() + new TimeSpan(days, hours, minutes, seconds);
+        kitty.TabBtnClick(UIPanelGuildKitty.eKittyTabState.Progress, false);
+
+        player.Wait(watched);
+        string left = GameUtilManager.Instance.IntTimeSpanToTimeStringForLab(Guild.KittyDBData.endTime - Now());
+        Assert.True(player.Sees($"{Lang.Text(Texts.KittyEndsIn)} {left}"), $"the kitty ends in {left}");
+        player.Back();
+    }
+
     static void FeedTheKitty(Player player)
     {
         OpenTheKitty(player);

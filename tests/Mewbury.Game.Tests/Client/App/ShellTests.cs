@@ -383,6 +383,27 @@ public sealed class ShellTests : IDisposable
             )
         );
 
+    [Theory]
+    [InlineData(120, 0.5f)]
+    [InlineData(121, 30)]
+    [InlineData(7140, 30)]
+    [InlineData(7200, 1800)]
+    public void A_timer_of_a_longer_span_waits_longer_between_refreshes(int secondsLeft, float refresh)
+    {
+        stage.Attend();
+        bool isRefreshed = false;
+        System.Collections.IEnumerator Refresh()
+        {
+            yield return Util.GetWaitByTimeSpan(TimeSpan.FromSeconds(secondsLeft));
+            isRefreshed = true;
+        }
+        Util.Run(Refresh());
+        stage.Wait(refresh - 0.1f);
+        Assert.False(isRefreshed);
+        stage.Wait(0.2f);
+        Assert.True(isRefreshed);
+    }
+
     [Fact]
     public void The_log_on_screen_stays_until_eight_seconds_after_its_last_line_and_the_switch_shows_only_when_on()
     {

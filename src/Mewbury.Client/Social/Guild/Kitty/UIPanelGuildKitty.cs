@@ -100,8 +100,23 @@ public sealed partial class UIPanelGuildKitty : UIPanelWithCustomizableChar<sCat
         {
             var left = Guild.KittyDBData.endTime - Now;
             OpenDay.Text = $"{Lang.Text(Texts.KittyEndsIn)} {util.IntTimeSpanToTimeStringForLab(left, "", false)}";
-            yield return util.GetWaitByTimeSpan(left);
+            yield return Wait.Seconds(SecondsUntilTheShownTimeChanges(left));
         }
+    }
+
+    /// <summary>
+    /// How long the time left stands as it is shown: a day or more shows whole hours, an hour or more whole minutes,
+    /// and less whole seconds. Waiting half a minute or half an hour at a time, as the timers of long spans may, left
+    /// the seconds or the hours standing while they ran.
+    /// </summary>
+    static float SecondsUntilTheShownTimeChanges(TimeSpan left)
+    {
+        const float Margin = 0.05f;
+        long shownUnit =
+            left.Days >= 1 ? TimeSpan.TicksPerHour
+            : left.Hours >= 1 ? TimeSpan.TicksPerMinute
+            : TimeSpan.TicksPerSecond;
+        return left > TimeSpan.Zero ? (float)(left.Ticks % shownUnit) / TimeSpan.TicksPerSecond + Margin : 1;
     }
 
     void SetActiveTabObj()
