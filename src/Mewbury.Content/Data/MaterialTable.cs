@@ -82,11 +82,17 @@ public static class MaterialTable
             split != null,
             split?.Source.Index ?? 0,
             good.Origin == Origin.Charm ? SplitYield : 0,
-            good.IsProduced,
+            IsKept(good),
             good.IsProduced,
             TrustPoints(good),
         ];
     }
+
+    /// <summary>
+    /// Whether the warehouse shows the good on its tab: every good does, gold aside. Gifts and charms stand on the
+    /// special tab and take no room, which their category decides.
+    /// </summary>
+    static bool IsKept(Good good) => good != Gold;
 
     static int Grade(Good good) => 1 + good.Level / 12;
 

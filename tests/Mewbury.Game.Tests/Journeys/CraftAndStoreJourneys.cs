@@ -557,6 +557,35 @@ public class CraftAndStoreJourneys
         player.Back();
     }
 
+    /// <summary>Gifts and charms are kept on the special tab, where they take no room and tell what they are for.</summary>
+    [Fact]
+    public void A_gift_and_a_charm_stand_on_the_warehouse_s_special_tab_and_take_no_room()
+    {
+        using var player = Play.As(
+            Saves.GrownTown.With(account =>
+            {
+                account.Stock[Goods.CatTreat.Index] = 5;
+                account.Stock[Goods.Stardust.Index] = 4;
+            })
+        );
+        player.Visit(player.Unit(Buildings.Warehouse));
+        var screen = player.Screen<UIWare>();
+        int used = GameDataManager.Instance.MaterialInvenFullCount();
+        Assert.DoesNotContain(Goods.CatTreat.Index, screen.wareItems.wareMaterialAllInvenData.Select(Index));
+
+        player.Tap("ProductDg");
+        Assert.Equal(
+            [Goods.CatTreat.Index, Goods.Stardust.Index],
+            screen.wareItems.wareMaterialAllInvenData.Select(Index)
+        );
+        player.Tap(Player.Item(Goods.CatTreat));
+        Assert.True(player.Sees(Goods.CatTreat.Description));
+        Assert.True(player.Sees($"{used}/"), "the gifts and charms take up room");
+        player.Back();
+
+        static int Index(s_MaterialInven entry) => entry.material_Inven_Index;
+    }
+
     /// <summary>Makes an open quest of an open line, one not yet made to count something else, count the given kind.</summary>
     /// <param name="value">What it counts of that kind; 0 is anything, for the kinds that allow it.</param>
     static (int, int) QuestCounting(Player player, eMissionKind kind, int value = 0)
