@@ -26,6 +26,17 @@ public class MiniGameJourneys
         Assert.Equal(5, Seasons.CurrentMiniGameTicketCount);
     }
 
+    /// <summary>The player's character in the tent walks on the spot, where it stood frozen in its first step.</summary>
+    [Fact]
+    public void The_character_in_the_tent_walks_at_its_own_pace()
+    {
+        using var player = Play.InMiniGame(LaneCrossing, Saves.MiniGameTown);
+        var centre = player.Visit<UIPanelMiniGameManagement>(Buildings.GameTent, e_UiPanel.EventManagement);
+        var walking = centre.customChar!.AllInChildren<Animated>(includeInactive: true);
+        Assert.NotEmpty(walking);
+        Assert.All(walking, animated => Assert.Equal(1, animated.Speed));
+    }
+
     /// <summary>The help button of the tent explains the month's own game, with the guide that its first rounds show.</summary>
     [Theory]
     [InlineData(0, "Tap to hop forward one row")]

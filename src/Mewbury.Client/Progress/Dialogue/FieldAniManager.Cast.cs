@@ -9,6 +9,7 @@ public sealed partial class FieldAniManager
     const int KeptCharacter = 1003;
     const float WalkSpeed = 1;
     const float RunSpeed = 3;
+    const float OwnPace = 1;
 
     public readonly List<Node> fieldAniCharList = [];
     public readonly Dictionary<int, CharacterCat> gFieldAniCatDic = [];
@@ -47,8 +48,11 @@ public sealed partial class FieldAniManager
         if (!model.Exists())
             return;
         bool loops = row.actionIndex == (int)SceneAction.Loop;
-        Perform(model!, row.characterIndex, row.actionValue1, row.actionValue3, Number(row.actionValue2), loops);
+        Perform(model!, row.characterIndex, row.actionValue1, row.actionValue3, SpeedOf(row.actionValue2), loops);
     }
+
+    /// <summary>A step that gives no speed plays its clip at the clip's own pace, rather than holding its first pose.</summary>
+    static float SpeedOf(string? value) => float.TryParse(value, out float speed) ? speed : OwnPace;
 
     static Vector3 MapPoint(s_FieldAniData row) =>
         new(Number(row.actionValue1), Number(row.actionValue3), -Number(row.actionValue2));
