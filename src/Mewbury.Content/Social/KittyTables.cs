@@ -29,6 +29,12 @@ public static class KittyTables
     /// <summary>The kitty's points at which a step is complete: each step asks a little more than the one before.</summary>
     public static int CompletePoint(int step) => PointsPerStep * step * (step + 1) / 2;
 
+    /// <summary>
+    /// The step at which a guide button of the kitty's room opens: the first at once, each later one at the last step of
+    /// its group, which its lock names.
+    /// </summary>
+    static int GuideOpensAt(int button) => button == 0 ? 1 : StepsOfGroup(button).Last;
+
     /// <summary>The big step of a step: the first three groups of five; the last step is the grown-up kitty.</summary>
     public static int BigStepOf(int step) => step >= Steps ? BigSteps : (step - 1) / StepsInABigStep;
 
@@ -74,7 +80,7 @@ public static class KittyTables
                 Kitty,
                 Cats.First.Look,
                 Background,
-                Enumerable.Range(0, GuideButtons).Select(button => 1 + button * StepsInABigStep),
+                Enumerable.Range(0, GuideButtons).Select(GuideOpensAt),
                 Enumerable.Range(1, BigSteps).Select(big => $"{Background}_{big}"),
                 Enumerable
                     .Range(0, GuideButtons)

@@ -104,6 +104,33 @@ public class GuildJourneys
         Assert.Equal(setting.backImageArr[0], KittyWall(player));
     }
 
+    /// <summary>
+    /// The kitty's second guide button opened at the sixth step while its lock named the tenth: it stays locked, naming
+    /// the tenth, until the kitty reaches it.
+    /// </summary>
+    [Theory]
+    [InlineData(KittyTables.StepsInABigStep + 1, false)]
+    [InlineData(2 * KittyTables.StepsInABigStep, true)]
+    public void A_guide_button_of_the_kittys_room_opens_at_the_step_that_its_lock_names(int step, bool opens)
+    {
+        using var player = Play.As(
+            Saves.GuildTradeTown.With(account =>
+                account.Call.Shared<GuildKittyPens>().Of(GuildRoster.GuildOf(account)).Points =
+                    KittyTables.CompletePoint(step - 1)
+            )
+        );
+        player.Quit(thenWait: TimeSpan.FromDays(1));
+        UIPanelGuildKitty.NAGet()!.TabBtnClick(UIPanelGuildKitty.eKittyTabState.Current, true);
+        player.Until(
+            () => Ui.IsShown(e_UiPanel.GuildKitty) && !UIPanelGuildKitty.NAGet()!.gIsWaitServerCall,
+            "the kitty"
+        );
+        Assert.Equal(step, Guild.KittyDBData.currentStep);
+        var veil = UIPanelGuildKitty.NAGet()!.Node.FindDeep("GuideLock1")!;
+        Assert.Equal(!opens, veil.IsActive);
+        Assert.Contains($"{2 * KittyTables.StepsInABigStep}", veil.AllInChildren<Label>().Select(label => label.Text));
+    }
+
     /// <summary>The name of the picture on the open kitty's wall, found among those that the setting names.</summary>
     static string? KittyWall(Player player)
     {

@@ -171,7 +171,8 @@ public sealed partial class UIPanelGuildKitty
             .Range(0, GuideButtons)
             .Select(i =>
             {
-                var lockVeil = Veil(Column(2, Icon("locked", 44), guideLockLabels[i] = Outlined("", 26)));
+                var lockVeil = Veil(Column(2, Icon("locked", 44), guideLockLabels[i] = Outlined("", 26)))
+                    .Named($"GuideLock{i}");
                 guideLocks[i] = lockVeil.Node;
                 return (Piece)Slot(150, guideButtonPictures[i] = Picture(110), lockVeil).Tap(out guideButtons[i]);
             });
