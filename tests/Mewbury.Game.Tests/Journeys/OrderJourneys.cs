@@ -340,6 +340,28 @@ public partial class OrderJourneys
         );
     }
 
+    /// <summary>A level reached while the board is open opens its next slot there, with the order that the slot got.</summary>
+    [Fact]
+    public void A_slot_that_a_level_opens_while_the_board_is_open_shows_its_order_there()
+    {
+        using var player = Play.As(Saves.YoungTown.AtLevel(GameConstants.OrderSlotLevels[2] - 1));
+        var board = player.OpenOrderBoard();
+        int slots = player.Orders.Count;
+        var user = UserDataManager.Instance;
+        player.Earn(user.GetExpMaxLevel(player.Level) - (int)user.GetExp);
+        player.Until(() => player.Orders.Count == slots + 1, "the new slot's order");
+        player.Wait(0.5f);
+
+        var card = board.Cards[slots];
+        Assert.True(card.Node.IsActiveInTree);
+        Assert.Equal(player.Orders[slots + 1].reward_xp, card.noticeItem.reward_xp);
+        player.Tap($"Order {slots + 1}");
+        Assert.Equal(slots, board.sellProductDataIndex);
+        player.Back();
+        player.Settle();
+        player.PassLevelUps();
+    }
+
     [Fact]
     public void A_wait_of_more_than_a_day_counts_its_hours_in_full()
     {

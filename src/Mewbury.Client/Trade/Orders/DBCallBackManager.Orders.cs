@@ -65,8 +65,11 @@ public partial class DBCallBackManager
             CallBackScreen(reply, 1, Reorder.TooEarly);
             return;
         }
-        StoreNewOrder(reply.Data[4].Int, reply.Data, linesAt: 1);
+        int slot = reply.Data[4].Int;
+        StoreNewOrder(slot, reply.Data, linesAt: 1);
         CallBackScreen(reply, 1, Reorder.Accepted);
+        if (UiManager.Instance.Shown<UINotice>(e_UiPanel.SellNotice) is { } board)
+            board.ShowOpenedSlot(slot);
         GameDataManager.Instance.NoticeItemCheck();
     }
 

@@ -147,6 +147,22 @@ public sealed partial class UINotice : AnimatedPanel
             SelectNothing();
     }
 
+    /// <summary>
+    /// Puts up the card of a slot that opened while the board was open, as a level reached meanwhile opens one; the
+    /// cards that were up already change with their own replies.
+    /// </summary>
+    public void ShowOpenedSlot(int slot)
+    {
+        int position = slot - 1;
+        if (!isEndDelayRun || position >= NoticeItem.AdCard || Cards[position].Node.IsActive)
+            return;
+        Units.ComputeDragonStoreExtraXP();
+        var card = Cards[position];
+        card.SetActive(true);
+        card.SetNoticeItem(Orders.GetValueOrDefault(slot), position, this);
+        card.SellItemAniSet(0);
+    }
+
     /// <summary>Shows the rewards and the materials of the chosen order.</summary>
     public void SellProductListSet()
     {
