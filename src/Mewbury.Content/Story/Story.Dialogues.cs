@@ -36,6 +36,8 @@ public static partial class Story
     public static Dialogue Sown =>
         new(
             100,
+            // A game closed meanwhile loads the town looking at the castle, and the talk is played again from its start.
+            LookAt(35, 8.5f, zoom: 0),
             Farmer.Says("Look at those neat rows! And you didn't even dig them up again to check.", "happy"),
             Farmer.Says("Wheat takes about a minute, but I purred at this lot to hurry it along.")
         );

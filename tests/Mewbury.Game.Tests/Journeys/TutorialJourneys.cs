@@ -625,6 +625,36 @@ public sealed class TutorialJourneys
         }
 
         /// <summary>
+        /// Poppy admires the first rows over the plots. The window closed meanwhile loads the town looking at the castle,
+        /// and her talk, played again, still shows the plots it is about above its box.
+        /// </summary>
+        [Theory]
+        [InlineData(false)]
+        [InlineData(true)]
+        public void A_talk_about_the_plots_shows_them_above_its_box_after_a_restart_too(bool restarts)
+        {
+            using var player = Play.As(Saves.Newcomer);
+            player.FollowTutorial(untilStep: 300);
+            player.Until(() => player.Dialogue is not null, "the talk about the sown plots");
+            if (restarts)
+                player.Quit(thenWait: TimeSpan.Zero);
+            player.Until(() => player.Dialogue is not null, "the talk about the sown plots");
+            player.Wait(2);
+            var box = player.Dialogue!.talkText.Node.Parent!.Parent!.Child(0).Require<Sprite>().WorldArea;
+            Assert.All(
+                new[] { player.UnitAt(34, 9), player.UnitAt(34, 7) },
+                plot =>
+                {
+                    var seen = TownOverlays.ToUi(plot.Model.GetInChildren<Collider>()!.WorldBounds.Centre).XY();
+                    Assert.True(
+                        UiRoot.WorldWindow.Contains(seen) && !box.Contains(seen),
+                        $"the plot at {plot.pos_x}, {plot.pos_z} shows"
+                    );
+                }
+            );
+        }
+
+        /// <summary>
         /// The window is closed while the mayor asks about the first harvest, or just after the answer: the lesson goes
         /// on after the talk, which has given its coins once.
         /// </summary>
