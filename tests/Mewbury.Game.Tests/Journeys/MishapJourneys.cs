@@ -638,6 +638,47 @@ public sealed class MishapJourneys
             Ready: player => player.Visit(player.Unit(Buildings.Castle))
         ),
         ["daily advert"] = new(Saves.YoungTown, "dailyadreward", WatchTheDailyAdvert),
+        ["bingo cell"] = new(
+            MissionJourneys.BoardOneOrderShort,
+            "daymissiononereward",
+            player => player.Tap(player.Screen<UIDailyBingo>().cells[1].rewardButton),
+            Waits: false,
+            Ready: player => player.Tap("TodayMission")
+        ),
+        ["bingo line"] = new(
+            MissionJourneys.BoardOneOrderShort,
+            "daymissionbingoreward",
+            player => player.Tap(player.Screen<UIDailyBingo>().unCompleteBingoReward[0].rewardButton),
+            Ready: ClaimTheFirstRowsCells
+        ),
+        ["time attack start"] = new(MissionJourneys.AttackForOneOrder, "tamissionpick", MissionJourneys.StartTimeAttack)
+        {
+            TurnedDownQuietly = true,
+            Complains = "DBCallBack_TimeAttackMissionPick CallBack RetCode Error",
+        },
+        ["time attack prize"] = new(
+            MissionJourneys.AttackForOneOrder,
+            "tareward",
+            player => player.Tap(UIMain.Current.gTimeAttackEndBtn),
+            Ready: player =>
+            {
+                MissionJourneys.StartTimeAttack(player);
+                MissionJourneys.DeliverForTimeAttack(player);
+                // The order's own rewards land before the prize is asked for.
+                player.Wait(3);
+            }
+        )
+        {
+            // The prize is booked as its popup is put away.
+            Show = player =>
+            {
+                player.ScreenOf<Mewbury.Client.Shop.UIPopupPackageBuy>(e_UiPanel.PopupPackageBuy);
+                player.Back();
+                player.Wait(5);
+            },
+            TurnedDownQuietly = true,
+            Complains = "DBCallBack_TimeAttackReward CallBack RetCode Error",
+        },
     };
 
     /// <summary>
@@ -1360,6 +1401,18 @@ public sealed class MishapJourneys
     {
         player.TapAll("DailyAd", Lang.Text(Texts.WatchAd));
         player.WatchAdvert();
+    }
+
+    /// <summary>Delivers the order that the first row asks for, and takes the pay of its three cells.</summary>
+    static void ClaimTheFirstRowsCells(Player player)
+    {
+        player.OpenOrderBoard();
+        player.TapAll("Order 1", "Deliver");
+        player.Until(() => player.OpenScreens.Length == 0, "the board to close");
+        player.Wait(3.5f);
+        player.Tap("TodayMission");
+        Array.ForEach(player.Screen<UIDailyBingo>().cells[..3], cell => player.Tap(cell.rewardButton));
+        player.Settle();
     }
 
     static void OpenTheFriendsTab(Player player)

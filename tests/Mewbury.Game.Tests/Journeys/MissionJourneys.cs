@@ -10,7 +10,7 @@ public class MissionJourneys
     /// <summary>
     /// Today's board asks first for one delivered order; the other two missions of its top row are done already.
     /// </summary>
-    static Save BoardOneOrderShort =>
+    internal static Save BoardOneOrderShort =>
         Saves
             .GrownTown.Holding(Rewards.Of(Goods.Wheat, 2))
             .With(account =>
@@ -90,7 +90,7 @@ public class MissionJourneys
         [.. player.Quests.todayMissionData.mission_list!.Select(cell => (cell.mission_kind, cell.mission_value))];
 
     /// <summary>The time attack offers one mission, a delivered order, and an order waits on the board.</summary>
-    static Save AttackForOneOrder =>
+    internal static Save AttackForOneOrder =>
         Saves
             .GrownTown.Holding(Rewards.Of(Goods.Wheat, 2))
             .With(account =>
@@ -215,7 +215,7 @@ public class MissionJourneys
         Assert.Equal(gems, player.Gems);
     }
 
-    static void StartTimeAttack(Player player)
+    internal static void StartTimeAttack(Player player)
     {
         player.Tap(UIMain.Current.gTimeAttackStartBtn);
         Assert.Equal(1, player.ClicksDuring(() => player.Tap("Offer1")));
@@ -223,7 +223,7 @@ public class MissionJourneys
         player.Wait(2);
     }
 
-    static void DeliverForTimeAttack(Player player)
+    internal static void DeliverForTimeAttack(Player player)
     {
         player.OpenOrderBoard();
         player.Tap("Order 1");

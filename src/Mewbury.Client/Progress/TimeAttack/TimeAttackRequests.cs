@@ -36,7 +36,8 @@ public partial class DBCallBackManager
     static ref s_TimeAttackSeasonData AttackSeason => ref QuestManager.Instance._timeAttackSeasonData;
     static ref s_TimeAttackMissionData AttackMission => ref QuestManager.Instance._timeAttackMissionData;
 
-    // A time attack reply that fails is only logged: the town plays on, and the season and mission stay as they were.
+    // A time attack reply that fails is only logged: the town plays on, and the season and mission stay as they were,
+    // until a turned-down pick, step or collection has the season read again.
     [Reply("myta", AnyCode = true)]
     void DBCallBack_TimeAttackInfo(Reply reply)
     {
@@ -151,14 +152,14 @@ public partial class DBCallBackManager
     )
     {
         int result = IsAnsweredWithData(reply, handler) ? reply.Data[0].Int : 0;
-        if (result is >= FirstTimeAttackRefusal and <= LastTimeAttackRefusal)
-        {
+        bool isRefused = result is >= FirstTimeAttackRefusal and <= LastTimeAttackRefusal;
+        if (isRefused)
             Debug.LogError($"{handler} CallBack RetCode Error : {result}");
-            // The server holds the mission otherwise, as when a second copy of the game has picked, played or
-            // collected it: the block follows the season as the server reads it, rather than offering what it refuses.
-            if (StateManager.Instance.IsMyField)
-                Server.DBSend_TimeAttackInfo(false);
-        }
+        // The server holds the mission otherwise, as when a second copy of the game has picked, played or collected
+        // it, or when it turned the request down with a code of its own: the block follows the season as the server
+        // reads it, rather than showing a mission picked that the server never started or offering what it refuses.
+        if ((isRefused || reply.Code != 0) && StateManager.Instance.IsMyField)
+            Server.DBSend_TimeAttackInfo(false);
         return result == TimeAttackSucceeded;
     }
 }
