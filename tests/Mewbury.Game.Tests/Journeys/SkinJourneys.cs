@@ -190,6 +190,40 @@ public sealed class SkinJourneys
         Assert.Equal(CastleSkins.RosePalace.Model, FieldUnitManager.Instance.skin_CastleUnit!.Model.Name);
     }
 
+    /// <summary>Several skins that ran out put away are thrown out together, with one notice that names the first.</summary>
+    [Fact]
+    public void Timed_castle_skins_that_ran_out_put_away_are_thrown_out_with_one_notice_that_counts_the_others()
+    {
+        using var player = Play.As(
+            Saves.CastleSkinCollector.With(account =>
+            {
+                var skins = account.State<OwnedSkins>();
+                foreach (int _ in Enumerable.Range(0, 3))
+                    skins.Castle.Add(
+                        new()
+                        {
+                            Number = ++skins.LastNumber,
+                            Index = CastleSkins.FrostKeep.Index,
+                            EndsAt = account.Now.AddDays(-1),
+                        }
+                    );
+            })
+        );
+        player.TapAll("Build", "Skins", "Castle skins", "Rose Palace", "Wear");
+        player.Wait(3);
+        player.Visit(FieldUnitManager.Instance.skin_CastleUnit!);
+        UiManager.Instance.Shown<UICastleUpgrade>(e_UiPanel.CastleUpgrade)!.StartUICastleSkinChange();
+        player.WaitFor($"The castle skin {CastleSkins.FrostKeep.Name} (7d) and 2 more have run out.");
+        player.Tap("OK");
+        player.Wait(3);
+
+        Assert.Empty(GameDataManager.Instance.EndTimeCastleSkinList);
+        Assert.Equal(
+            [CastleSkins.RosePalace.Index, CastleSkins.FrostKeep.Index],
+            player.Saved(account => account.ReadState<OwnedSkins>().Castle.Select(skin => skin.Index).ToList())
+        );
+    }
+
     /// <summary>A worn skin whose week runs out while the castle's skin screen is open says so and can still be taken off there.</summary>
     [Fact]
     public void A_worn_castle_skin_that_runs_out_on_its_screen_can_be_taken_off_there()
