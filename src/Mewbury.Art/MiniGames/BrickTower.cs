@@ -12,6 +12,17 @@ public static class BrickTower
     const int Sides = 14;
     const int Lasts = 3;
     const double SpireHeight = .8;
+    const double SpireRadius = Radius + .16;
+
+    /// <summary>The cat's ears on the spire, as the castle's keep wears them, in shares of the spire's radius.</summary>
+    const double EarSpread = 1.25,
+        EarSize = 1.2,
+        EarRise = .4;
+
+    /// <summary>The barrow stands beside the door rather than before it.</summary>
+    static readonly Point BarrowAt = (-.62, 0, -.62);
+
+    const double BarrowYaw = -30;
 
     /// <summary>
     /// A round tower of two, four or six storeys of brick in courses, banded with stone at each floor, with an arched
@@ -34,9 +45,14 @@ public static class BrickTower
             .Each(storeys - 1, i => Window(i).Moved((0, Plinth + (i + 1.45) * Storey, 0)))
             .OnRound(Door(DarkWood), 0, Radius - .05, Plinth - .06, .5)
             .Lathe((0, Plinth + height - .04, 0), PaleStone, Sides, (Radius, 0), (Radius + .1, .1), (Radius + .1, .2))
-            .Add(Spire(Radius + .16, SpireHeight, Red), (0, Plinth + height + .2, 0))
+            .Add(Spire(SpireRadius, SpireHeight, Red), (0, Plinth + height + .2, 0))
+            .Add(
+                Ears(SpireRadius * EarSpread, Red, SpireRadius * EarSize),
+                (0, Plinth + height + .2 + SpireRadius * EarRise, 0),
+                -45
+            )
             .Ball((0, Plinth + height + .2 + SpireHeight, 0), .06, Gold, 6)
-            .Add(Barrow(), (.6, 0, .6), -30, .8);
+            .Add(Barrow(), BarrowAt, BarrowYaw, .8);
         var tall = new Structure(tower).Shining((0, Plinth + Storey, Radius + .1), .4);
         return look >= Lasts ? tall.Flying(Gold, (0, Plinth + height + .25 + SpireHeight, 0)) : tall;
     }
