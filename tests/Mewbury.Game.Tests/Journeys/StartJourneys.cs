@@ -343,6 +343,48 @@ public class StartJourneys
         Assert.True(player.World.QuitRequested);
     }
 
+    sealed class NoPacks : IAssetPacks
+    {
+        public bool IsDownloaded(string pack) => false;
+
+        public PackRequest Retrieve(string pack) => new(IsDone: true);
+    }
+
+    /// <summary>
+    /// No step fetches everything from the content server, but the full download works when asked: where the store has
+    /// delivered no packs, every listed bundle but the other languages' tables, the loading pictures and the mini
+    /// games, and not the tables that it holds already.
+    /// </summary>
+    [Fact]
+    public void The_full_download_fetches_what_a_start_could_need_and_nothing_it_holds()
+    {
+        using var player = Play.Unstarted();
+        player.World.Provide<IAssetPacks>(new NoPacks());
+        // The loading screen's pictures come in a pack, and the full download leaves them out.
+        player.Expect("There is no asset with name");
+        player.Launch();
+        player.WaitFor("Welcome to Mewbury");
+        var bundles = QzAssetBundleManager.Instance;
+        var fetched = new List<string>();
+        player.Network.Intercept = path =>
+        {
+            if (path.Contains("/Bundle/"))
+                fetched.Add(path[(path.LastIndexOf('/') + 1)..]);
+            return null;
+        };
+        var start = Node.Everywhere<StartSceneController>().Single();
+
+        var download = start.Run(bundles.DownloadAllAssetBundle());
+        player.Until(() => download.IsDone, "the full download");
+        string[] wanted = [.. ContentLibrary.ArtBundles.Where(name => name != "minigame")];
+        Assert.Equal(wanted, fetched);
+        Assert.All(wanted, name => Assert.True(bundles.IsLoadBundle(name), name));
+        Assert.False(bundles.IsLoadBundle("minigame"));
+        player.Network.Intercept = null;
+        player.AgreeToTerms();
+        player.GoToTown();
+    }
+
     [Fact]
     public void The_word_that_the_download_was_declined_starts_the_game_again_from_the_logo()
     {
