@@ -180,6 +180,16 @@ static class ProductionGallery
         player.Shot("ExtraRoom");
     }
 
+    /// <summary>The special tab, with the charms of a trading town and what one of them is for.</summary>
+    [Exhibit(nameof(Saves.MarketTown))]
+    static void ProductionWarehouseSpecial(Player player)
+    {
+        player.Visit(player.Unit(Buildings.Warehouse));
+        player.Tap("ProductDg");
+        player.Tap(Player.Item(Goods.Stardust));
+        player.Shot("Charm");
+    }
+
     /// <summary>Two lots of extra room stand whole in the bubble; more scroll.</summary>
     [Exhibit(nameof(Saves.GrownTown))]
     static void ProductionWarehouseRooms(Player player)
