@@ -60,6 +60,9 @@ public static class StockSounds
         ["cluck"] = () => Of(Horn, "A4>E5 A4>E5 . C5>A5>E5", .08, .25),
         ["chirp"] = () => Of(Bubble, "C7>G7 . E7>A7 C7>G7", .06, .2),
         ["croak"] = () => Of(Knock, "G3 G3 G3 . C4 C4 C4", .035),
+        ["quack"] = () => Of(Horn, "E4>C4 . . E4>C4", .1, .3),
+        ["snuffle"] = () => new Tune().Noise(.06, .55, .3).Noise(.06, .5, .3, .11).Noise(.09, .55, .35, .22),
+        ["seal_bark"] = () => Of(Horn, "A3>D3 . A3>D3 . B3>E3", .09, .35),
         ["rain"] = () => new Tune().Noise(3, .8, .1, swell: .5),
     };
 

@@ -1,7 +1,7 @@
 namespace Mewbury.Content;
 
-/// <summary>An animal of the museum: what lures it to town, where it lives and what it eats.</summary>
-public sealed record Animal(int Index, string Name, string Icon, Good Lure, Building Home, Portion Meal);
+/// <summary>An animal of the museum: what lures it to town, where it lives, what it eats and the sound it makes.</summary>
+public sealed record Animal(int Index, string Name, string Icon, Good Lure, Building Home, Portion Meal, int Voice);
 
 /// <summary>What one feed gives at a rank, and the highest level of trust that the rank reaches.</summary>
 public readonly record struct AnimalFeed(int Trust, int Gold, int Experience, int TopLevel);
@@ -42,9 +42,17 @@ public static class AnimalTable
 
     public static readonly Animal[] All =
     [
-        new(1, "Duck", "duck", Goods.Dewdrop, Buildings.DuckHome, 2 * Goods.Bread),
-        new(2, "Hedgehog", "hedgehog", Goods.AutumnLeaf, Buildings.HedgehogHollow, 3 * Goods.Apple),
-        new(3, "Seal", "seal", Goods.Seashell, Buildings.SealRock, 3 * Goods.Fish),
+        new(1, "Duck", "duck", Goods.Dewdrop, Buildings.DuckHome, 2 * Goods.Bread, Sounds.DuckVoice),
+        new(
+            2,
+            "Hedgehog",
+            "hedgehog",
+            Goods.AutumnLeaf,
+            Buildings.HedgehogHollow,
+            3 * Goods.Apple,
+            Sounds.HedgehogVoice
+        ),
+        new(3, "Seal", "seal", Goods.Seashell, Buildings.SealRock, 3 * Goods.Fish, Sounds.SealVoice),
     ];
 
     [Table("AnimalTableData")]
@@ -80,7 +88,7 @@ public static class AnimalTable
                 Vector3.Zero,
                 StagePool,
                 1,
-                new[] { Sounds.Click },
+                new[] { animal.Voice },
                 ListedInMuseum,
             ]
         );

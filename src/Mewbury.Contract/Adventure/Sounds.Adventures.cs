@@ -13,4 +13,13 @@ public static partial class Sounds
 
     [Sound("step", Loops = true)]
     public const int ContinentWalk = 31004;
+
+    [Sound("quack")]
+    public const int DuckVoice = 31005;
+
+    [Sound("snuffle")]
+    public const int HedgehogVoice = 31006;
+
+    [Sound("seal_bark")]
+    public const int SealVoice = 31007;
 }

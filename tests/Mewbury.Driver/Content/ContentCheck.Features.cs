@@ -121,6 +121,7 @@ public sealed partial class ContentCheck
         {
             Array.ForEach([row.animalMaterialIndex, row.animalFeedIndex], Material);
             Array.ForEach(row.animalImage, Icon);
+            Array.ForEach(row.animalSound, SoundNumber);
             Unit(row.animalFieldUnitIndex);
         }
         foreach (var row in Each("cont_object", Data.ContObjectDataList.Values, row => row.objectIndex))

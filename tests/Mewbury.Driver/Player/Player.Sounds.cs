@@ -28,7 +28,11 @@ public sealed partial class Player
     }
 
     /// <summary>The clips of the sounds that start while the player waits until the condition holds, in order.</summary>
-    public List<string> SoundsUntil(Func<bool> condition, string expectation, float seconds = DefaultPatience)
+    public List<string> SoundsUntil(Func<bool> condition, string expectation, float seconds = DefaultPatience) =>
+        SoundsDuring(() => Until(condition, expectation, seconds));
+
+    /// <summary>The clips of the sounds that start while the player does something, in order.</summary>
+    public List<string> SoundsDuring(Action act)
     {
         var starting = new SoundsStarting();
         starting.Since();
@@ -41,7 +45,7 @@ public sealed partial class Player
         };
         try
         {
-            Until(condition, expectation, seconds);
+            act();
         }
         finally
         {

@@ -178,9 +178,15 @@ public class AdventureJourneys
         var duck = AnimalTable.All[0];
         var feed = AnimalTable.FeedOf(duck, rank: 1);
         var (bread, gold) = (player.Stock(duck.Meal.Good), player.Gold);
-        var home = player.Visit<UIPanelAnimalUpgrade>(Buildings.DuckHome, e_UiPanel.AnimalUpgrade);
+        // The duck said "click", the sound of a button, as its home opened and as it was fed.
+        string quack = QzSoundManager.Instance.GetSoundDataByIndex(Sounds.DuckVoice).soundFileName;
+        UIPanelAnimalUpgrade home = null!;
+        var heard = player.SoundsDuring(() =>
+            home = player.Visit<UIPanelAnimalUpgrade>(Buildings.DuckHome, e_UiPanel.AnimalUpgrade)
+        );
         ReadHelp(player, "Gather enough of its pieces to raise its rank, and its meals pay more.");
-        player.Drag(home.gDragFood, home.dragOverCheckObj);
+        heard.AddRange(player.SoundsDuring(() => player.Drag(home.gDragFood, home.dragOverCheckObj)));
+        Assert.Equal(2, heard.Count(clip => clip == quack));
         player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.AnimalUpgrade), "the feed");
         player.Until(() => player.Gold == gold + feed.Gold, "the gold to fly home");
         Assert.Equal(bread - duck.Meal.Amount, player.Stock(duck.Meal.Good));
