@@ -250,9 +250,23 @@ public static partial class Outdoors
                         )
                 )
                 .Add(Nature.Mushroom(Glowing(Rose)), (-.25, 0, .27), 0, 1.2)
-                .Add(Nature.Tuft(), (.25, 0, .25), 0, .7)
+                .Add(Nature.Mushroom(Glowing(Rose)), (.3, 0, -.05), 40, .7)
+                .Add(MossyMound())
         );
     }
+
+    /// <summary>
+    /// The low bed of moss that the toadstools grow from, grass at its rim and a pebble or two, so that they stand in
+    /// the ground rather than on it.
+    /// </summary>
+    static Shape MossyMound() =>
+        new Shape()
+            .Dome(0, (.46, .09, .42), Mix(Grass, DarkLeaf, .3), 12)
+            .Graded(Mix(Grass, DarkLeaf, .45), Mix(Grass, Lime, .3))
+            .Add(Nature.Tuft(), (.3, .02, .26), 0, .7)
+            .Add(Nature.Tuft(Leaf, 4, 35), (-.38, .01, -.12), 70, .5)
+            .Ball((.36, .03, .12), (.05, .03, .04), PaleStone, 6)
+            .Ball((-.12, .03, .38), (.04, .025, .035), Stone, 6);
 
     /// <summary>
     /// A beckoning cat of glazed china on a stone plinth: white, patched in orange and black, a red collar
