@@ -157,6 +157,51 @@ public sealed class PetAndCatTableTests
         Assert.Equal("second", Assert.Single(SeasonEventManager.Instance.miniGameEventData).Value.title);
     }
 
+    const int Goods = (int)e_RewardType.Mater;
+
+    [Fact]
+    public void Ticket_packs_boosters_and_result_lines_read_as_their_rows_say_and_a_later_pack_row_replaces_the_first()
+    {
+        using var stage = new Stage().WithTables(
+            (
+                "EventTicket",
+                $"[[3, 7, [[{Goods}, 900, 5, 21]]], [3, 7, [[{Goods}, 900, 1, 5], [{Goods}, 900, 10, 41]]]]"
+            ),
+            ("minigame_item", """[[0, "Extra Time", "watch", "More time.", 20, 2, 1, 15]]"""),
+            ("minigame_result_ui", "[[2, [101], [102]]]")
+        );
+        var seasons = SeasonEventManager.Instance;
+        Loader.GetMiniGameTicketBuyList();
+        Loader.LoadMiniGameItemData();
+        Loader.LoadMiniGameResultData();
+
+        var packs = Assert.Single(seasons.MiniGameTicketBuyListTable).Value;
+        Assert.Equal(
+            [(e_RewardType.Mater, 900, 1, 5), (e_RewardType.Mater, 900, 10, 41)],
+            packs.itemList.Select(pack =>
+                (pack.itemData.reward_kind, pack.itemData.reward_value, pack.itemData.reward_amount, pack.itemPrice)
+            )
+        );
+        Assert.True(seasons.IsLoadedMiniGameTicketBuyList);
+        var booster = seasons.gMiniGameItemDic[eMiniItem.TIME_PLUS];
+        Assert.Equal(
+            (20, eMiniItemKind.ADD, 15, 0, false),
+            (booster.itemPrice, booster.itemKind, booster.itemKindValue, booster.itemHaveCount, booster.isUse)
+        );
+        var result = Assert.Single(seasons.gResultUIDataList);
+        Assert.Equal(2, result.type);
+        Assert.Equal([101, 102], result.resultLabelList.Select(label => label.languageNum));
+    }
+
+    [Fact]
+    public void A_broken_ticket_pack_row_leaves_the_packs_to_be_read_again()
+    {
+        using var stage = new Stage().WithTables(("EventTicket", """[[3, 7, [[10, 900, "five", 21]]]]"""));
+        stage.Expect("EventTicket");
+        Loader.GetMiniGameTicketBuyList();
+        Assert.False(SeasonEventManager.Instance.IsLoadedMiniGameTicketBuyList);
+    }
+
     /// <summary>A row of every column, with the two ticket-maker arrays and two reward steps, the second empty.</summary>
     static string EventRow(int index, string character, string frame, string title = "Hop") =>
         $"""
