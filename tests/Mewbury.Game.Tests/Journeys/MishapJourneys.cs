@@ -679,6 +679,19 @@ public sealed class MishapJourneys
             TurnedDownQuietly = true,
             Complains = "DBCallBack_TimeAttackReward CallBack RetCode Error",
         },
+        ["gem tree planted"] = new(Saves.YoungTown, "threeeventreward", player => player.PlantGemTree())
+        {
+            Complains = "DBCallBack_ThreeEventReward CallBack RetCode Error",
+        },
+        ["gem tree growth"] = new(
+            Saves.YoungTown,
+            "threeeventreward",
+            player => player.GrowGemTree(),
+            Ready: PlantTheGemTreeAndComeBackTheNextDay
+        )
+        {
+            Complains = "DBCallBack_ThreeEventReward CallBack RetCode Error",
+        },
     };
 
     /// <summary>
@@ -1413,6 +1426,15 @@ public sealed class MishapJourneys
         player.Tap("TodayMission");
         Array.ForEach(player.Screen<UIDailyBingo>().cells[..3], cell => player.Tap(cell.rewardButton));
         player.Settle();
+    }
+
+    static void PlantTheGemTreeAndComeBackTheNextDay(Player player)
+    {
+        player.PlantGemTree();
+        player.Wait(1.5f);
+        player.Back();
+        player.Skip(TimeSpan.FromDays(1));
+        player.OpenGemTree();
     }
 
     static void OpenTheFriendsTab(Player player)

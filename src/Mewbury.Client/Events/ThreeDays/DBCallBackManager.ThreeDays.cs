@@ -2,7 +2,7 @@ using static Mewbury.Contract.FIELD_UNIT_TYPE;
 
 namespace Mewbury.Client.Net;
 
-// The replies of the gem tree. Both see every return code, and a refusal changes nothing.
+// The replies of the gem tree. Both see every return code; a refused "threeevent" changes nothing.
 public partial class DBCallBackManager
 {
     const int AddsGems = 1;
@@ -33,11 +33,20 @@ public partial class DBCallBackManager
         UIMain.Existing?.ShowThreeDayEvent();
     }
 
+    /// <summary>
+    /// The next growth. The drop has added the growth's gems before the reply: a growth that the server turns down, as
+    /// when the tap comes a moment before its day, ends in the return-code popup, and the town loads again with the
+    /// gems and the tree that the server holds.
+    /// </summary>
     [Reply("threeeventreward", AnyCode = true)]
     void DBCallBack_ThreeEventReward(Reply reply)
     {
         if (!IsAnsweredWithData(reply, nameof(DBCallBack_ThreeEventReward)))
+        {
+            if (reply.Code != ReturnCodes.Success)
+                Server.ReturnCodeErrorPopup(reply.Mode, reply.Code);
             return;
+        }
         SetNextGrowth(reply.Data[1]);
         if (reply.Data[0].Int > FirstDay && ThreeDays.threeDayEventData.threeDayUnit is { } tree)
             Server.DBSend_Get_FunitLevelUp(e_ServerPHPType.Funit, tree);
