@@ -292,6 +292,47 @@ public partial class ShellInTownTests
         player.Settle();
     }
 
+    /// <summary>
+    /// A guild member whose contest runs, with its lesson still to be given, is taught in place of being asked about the
+    /// daily bonus. Nothing asks for the daily bonus this way, and no lesson of this game has that slot.
+    /// </summary>
+    [Fact]
+    public void A_guild_member_in_a_running_contest_is_taught_in_place_of_the_daily_bonus()
+    {
+        using var player = Play.As(Saves.GuildMemberTown);
+        var tutorial = TutorialManager.Instance;
+        player.Wait(5);
+        for (int tries = 0; player.OpenScreens.Length > 0 && tries < 5; tries++)
+        {
+            player.Back();
+            player.Wait(1);
+        }
+        int asked = player.Network.Modes.Count("dailybonusinfo".Equals);
+        const int ContestLesson = 6;
+        ref var guild = ref Mewbury.Client.Social.QzGuildManager.Instance.userGuildData;
+        Assert.True(guild.guildIndex > 0);
+        var floors = guild.userFloorData;
+        guild.userFloorData =
+        [
+            new()
+            {
+                floorIndex = 4,
+                nowPlayStartTime = WireTime.Short.Write(Now.AddHours(-1)),
+                nowPlayEndTime = WireTime.Short.Write(Now.AddHours(1)),
+            },
+        ];
+        tutorial.tutorialActiveEndStep[ContestLesson] = 1;
+        GameDataManager.Instance.tutorialActiveStep[ContestLesson] = Lessons.WarehouseStep;
+
+        FieldLoadManager.Instance.CheckDailyBonus();
+        player.Wait(2);
+        Assert.True(tutorial.tutorialState);
+        Assert.Equal(Lessons.WarehouseStep, tutorial.tutorialData.step);
+        Assert.Equal(asked, player.Network.Modes.Count("dailybonusinfo".Equals));
+        player.FollowTutorial();
+        guild.userFloorData = floors;
+    }
+
     [Fact]
     public void The_clock_keeps_in_touch_with_the_server()
     {
