@@ -24,12 +24,14 @@ public sealed record ContinentStage(int Index, string Name, string Description, 
 }
 
 /// <summary>Something on a tile that a good clears away, and what clearing it gives. The goal ends its stage.</summary>
+/// <param name="WorkSound">What the cat's work on the object sounds like; the game plays it quicker than written.</param>
 public sealed record ContinentObject(
     int Index,
     string Name,
     Building Looks,
     Portion Cost,
     Reward Reward,
+    int WorkSound,
     bool IsGoal = false
 )
 {
@@ -57,11 +59,26 @@ public static class ContinentTables
 
     public static readonly ContinentObject[] Objects =
     [
-        new(1, "Fallen Tree", Buildings.RoundTree, Goods.Saw, Rewards.Of(Goods.Log, 6)),
-        new(2, "Hay Pile", Buildings.HayBale, 2 * Goods.Bread, Rewards.Of(Goods.Clover, 2)),
-        new(3, "Stuck Crate", Buildings.CardboardBox, Goods.Hammer, Reward.Gems(5)),
-        new(4, "Tangled Yarn", Buildings.GiantYarnBall, 2 * Goods.Saw, Rewards.Of(Goods.Stardust, 2)),
-        new(9, "Old Signpost", Buildings.Scarecrow, Goods.Hammer, Reward.Gems(20), IsGoal: true),
+        new(1, "Fallen Tree", Buildings.RoundTree, Goods.Saw, Rewards.Of(Goods.Log, 6), Sounds.ContinentSawing),
+        new(2, "Hay Pile", Buildings.HayBale, 2 * Goods.Bread, Rewards.Of(Goods.Clover, 2), Sounds.ContinentRummaging),
+        new(3, "Stuck Crate", Buildings.CardboardBox, Goods.Hammer, Reward.Gems(5), Sounds.ContinentHammering),
+        new(
+            4,
+            "Tangled Yarn",
+            Buildings.GiantYarnBall,
+            2 * Goods.Saw,
+            Rewards.Of(Goods.Stardust, 2),
+            Sounds.ContinentSawing
+        ),
+        new(
+            9,
+            "Old Signpost",
+            Buildings.Scarecrow,
+            Goods.Hammer,
+            Reward.Gems(20),
+            Sounds.ContinentHammering,
+            IsGoal: true
+        ),
     ];
 
     public static readonly ContinentWorld[] Worlds =
@@ -204,8 +221,8 @@ public static class ContinentTables
                 thing.Cost.Amount,
                 0,
                 Sounds.Click,
-                0,
-                0,
+                thing.WorkSound,
+                Sounds.ContinentObjectCleared,
             ]
         );
 

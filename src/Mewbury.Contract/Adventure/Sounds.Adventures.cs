@@ -14,6 +14,18 @@ public static partial class Sounds
     [Sound("step", Loops = true)]
     public const int ContinentWalk = 31004;
 
+    [Sound("chop")]
+    public const int ContinentSawing = 31008;
+
+    [Sound("rustle")]
+    public const int ContinentRummaging = 31009;
+
+    [Sound("hammer")]
+    public const int ContinentHammering = 31010;
+
+    [Sound("sparkle")]
+    public const int ContinentObjectCleared = 31011;
+
     [Sound("quack")]
     public const int DuckVoice = 31005;
 

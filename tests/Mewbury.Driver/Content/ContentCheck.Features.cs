@@ -125,7 +125,12 @@ public sealed partial class ContentCheck
             Unit(row.animalFieldUnitIndex);
         }
         foreach (var row in Each("cont_object", Data.ContObjectDataList.Values, row => row.objectIndex))
+        {
             Material(row.objectNeedMtrlIndex);
+            foreach (int sound in (int[])[row.objectTouchSound, row.objectActionSound, row.objectAfterActionSound])
+                if (sound > 0)
+                    SoundNumber(sound);
+        }
         foreach (var row in Each("cont_reward", Data.ContRewardDataList.Values, row => row.rewardIndex))
             Rewards(row.rewardItemData);
         foreach (

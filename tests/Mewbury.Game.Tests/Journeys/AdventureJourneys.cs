@@ -101,6 +101,8 @@ public class AdventureJourneys
         player.Until(() => !stage.caGame.dragActionState, "the clearing to end");
     }
 
+    static string Clip(int sound) => QzSoundManager.Instance.GetSoundDataByIndex(sound).soundFileName;
+
     /// <summary>A drag over a stage that fits the screen leaves it in the middle, and neither walks nor shows a balloon.</summary>
     static void PanAcross(Player player, ContinentAdventure game)
     {
@@ -123,8 +125,11 @@ public class AdventureJourneys
         var (saws, logs, gems) = (player.Stock(tree.Cost.Good), player.Stock(Goods.Log), player.Gems);
         var stage = SetOff(player);
         PanAcross(player, stage.caGame);
-        Clear(player, stage, 3, 1);
+        // The cat sawed the fallen tree without a sound, and the tree went silently.
+        var heard = player.SoundsDuring(() => Clear(player, stage, 3, 1));
         Assert.Equal((saws - 1, logs + 6), (player.Stock(tree.Cost.Good), player.Stock(Goods.Log)));
+        Assert.Contains(Clip(Sounds.ContinentSawing), heard);
+        Assert.Contains(Clip(Sounds.ContinentObjectCleared), heard);
         player.Tap("Tile 4,3");
         player.Until(() => !stage.caGame.ctntAgent.moveState, "the walk");
         Clear(player, stage, 5, 3);
@@ -179,7 +184,7 @@ public class AdventureJourneys
         var feed = AnimalTable.FeedOf(duck, rank: 1);
         var (bread, gold) = (player.Stock(duck.Meal.Good), player.Gold);
         // The duck said "click", the sound of a button, as its home opened and as it was fed.
-        string quack = QzSoundManager.Instance.GetSoundDataByIndex(Sounds.DuckVoice).soundFileName;
+        string quack = Clip(Sounds.DuckVoice);
         UIPanelAnimalUpgrade home = null!;
         var heard = player.SoundsDuring(() =>
             home = player.Visit<UIPanelAnimalUpgrade>(Buildings.DuckHome, e_UiPanel.AnimalUpgrade)
