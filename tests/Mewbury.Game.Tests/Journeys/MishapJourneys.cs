@@ -692,6 +692,17 @@ public sealed class MishapJourneys
         {
             Complains = "DBCallBack_ThreeEventReward CallBack RetCode Error",
         },
+        ["building hurry"] = new(
+            Saves.YoungTown,
+            "verifybuild",
+            player => player.HurryBuilding(player.UnitAt(40, 6)),
+            Waits: false,
+            Ready: player =>
+            {
+                player.Build(Buildings.ThatchedHouse, 40, 6);
+                player.Settle();
+            }
+        ),
     };
 
     /// <summary>
