@@ -1,3 +1,4 @@
+using Mewbury.Client.Characters;
 using Mewbury.Client.Progress;
 
 namespace Mewbury.Tests.Client.Progress;
@@ -66,5 +67,45 @@ public sealed class SceneActionTests
                 Shown(e_FieldBalloonGroup.Qz_EventHUD)
             )
         );
+    }
+
+    /// <summary>A townsperson brought on at a map point, given an emoticon and an effect, moved in place and taken off.</summary>
+    [Fact]
+    public void A_townsperson_stands_at_its_map_point_wears_its_bubble_and_effect_and_leaves_with_them()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var scenes = FieldAniManager.Instance;
+        const int Mayor = 9001;
+        scenes.fieldAniAllData =
+        [
+            Row(1, Mayor, SceneAction.Make, "5", "7", "2"),
+            Row(2, Mayor, SceneAction.Emoticon, "1", "1", "0"),
+            Row(3, Mayor, SceneAction.Effect, "Eff_Char_Sleep"),
+            Row(4, Mayor, SceneAction.Warp, "6", "8", "0"),
+            Row(5, Mayor, SceneAction.RemoveEmoticon),
+            Row(6, Mayor, SceneAction.Remove),
+        ];
+
+        scenes.FieldAni_Start(0, 1);
+        var mayor = scenes.fieldAniCharList.Single(actor => actor.Exists());
+        Assert.Equal(new Vector3(5, 2, -7), mayor.Position);
+        scenes.FieldAni_Start(0, 2);
+        int parts = mayor.Children.Count;
+        // A second effect takes the place of the first.
+        scenes.FieldAni_Start(0, 3);
+        scenes.FieldAni_Start(0, 3);
+        player.Step(1);
+        var character = mayor.Require<CharAniController>();
+        Assert.True(character.IsEmoticon());
+        Assert.Equal(parts + 1, mayor.Children.Count);
+        scenes.FieldAni_Start(0, 4);
+        Assert.Equal(new Vector3(6, 0, -8), mayor.LocalPosition);
+        scenes.FieldAni_Start(0, 5);
+        Assert.False(character.IsEmoticon());
+        scenes.FieldAni_Start(0, 6);
+        player.Step(1);
+
+        Assert.False(mayor.Exists());
+        Assert.DoesNotContain(scenes.fieldAniCharList, actor => actor.Exists());
     }
 }
