@@ -157,16 +157,34 @@ public sealed class SkinJourneys
         player.Until(() => FieldUnitManager.Instance.skin_CastleUnit is null, "the skin taken off", 7);
     }
 
-    static void SeesTheCastleInTheMiddle(Player player, string moment)
+    static void SeesTheCastleInTheMiddle(Player player, string moment) =>
+        SeesInTheMiddle(player, player.Unit(Buildings.Castle), moment);
+
+    static void SeesInTheMiddle(Player player, FieldUnit unit, string moment)
     {
         const float Leeway = 0.1f;
-        var castle = player.Unit(Buildings.Castle);
-        var middle = castle.Model.Position + castle.HalfFootprint;
+        var middle = unit.Model.Position + unit.HalfFootprint;
         player.Until(
             () => Vector2.Distance(Camera.Main!.WorldToViewport(middle).XY(), new(0.5f, 0.5f)) < Leeway,
-            $"the castle in the middle of the view once {moment}",
+            $"the {unit._unit_DB.name} in the middle of the view once {moment}",
             3
         );
+    }
+
+    /// <summary>The first cottage of a town skin comes to the middle of the view as the skin is tried on and bought.</summary>
+    [Fact]
+    public void The_first_house_of_a_town_skin_stands_in_the_middle_of_the_view_as_the_skin_is_tried_on_and_bought()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var first = FieldUnitManager.Instance._fieldUnitList.First(unit =>
+            TownSkins.Blossom.Group.Fits.Any(building => building.Index == unit.unit_index)
+        );
+        player.TapAll("Build", "Skins", "Cottages", "1,500");
+        SeesInTheMiddle(player, first, "the skin is tried on");
+        player.LookAt(25, 8);
+        player.Tap("OK");
+        SeesInTheMiddle(player, first, "the skin is bought");
+        player.Wait(3);
     }
 
     [Fact]

@@ -67,8 +67,12 @@ public sealed partial class FieldUnitManager
         ChangeFieldUnitPrefabForTownSkin(unit);
     }
 
-    static void LookAt(FieldUnit unit)
-    {
-        GameUtilManager.Instance.FieldCamMoveToPosition(unit.Model.Position, true, SkinViewDistance, SkinViewSpeed);
-    }
+    /// <summary>Comes close to the middle of the unit: its corner would leave it behind the buildings before it.</summary>
+    static void LookAt(FieldUnit unit) =>
+        GameUtilManager.Instance.FieldCamMoveToPosition(
+            unit.Model.Position + unit.HalfFootprint,
+            true,
+            SkinViewDistance,
+            SkinViewSpeed
+        );
 }
