@@ -34,18 +34,18 @@ public static class NeighbourTables
     // csharpier-ignore
     public static readonly NeighbourRow[] Rows =
     [
-        new(MascotIndex, "Mayor Marmalade", 30, 1, "Welcome to the meadow! Do come and see my town.", NeighbourTown.Grown),
-        new(2, "Clementine", 22, 5, "The pie on the sill is not for you. Probably.", NeighbourTown.Grown),
-        new(3, "Barnaby", 9, 2, "I grow the tallest wheat in the meadow, ask anyone.", NeighbourTown.Young),
-        new(4, "Wisteria", 18, 9, "Tea is at four. Dinner is whenever the bell rings.", NeighbourTown.Grown),
-        new(5, "Pip", 6, 4, "New in town! Which way is the bakery?", NeighbourTown.Young),
-        new(6, "Hazel", 14, 3, "My hens lay the biggest eggs on the shore.", NeighbourTown.Young),
-        new(7, "Rufus", 25, 6, "Mind the yarn, it is load-bearing.", NeighbourTown.Grown),
-        new(8, "Juniper", 11, 8, "I collect buttons, and so do my cats.", NeighbourTown.Young),
-        new(9, "Admiral Fig", 28, 12, "A tidy town is a happy town. Wipe your paws.", NeighbourTown.Grown),
-        new(10, "Poppy", 16, 10, "Come for the flowers, stay for the naps.", NeighbourTown.Grown),
-        new(11, "Oswin", 20, 7, "My sawmill never sleeps, which is more than I can say for me.", NeighbourTown.Grown),
-        new(12, "Marigold", 8, 13, "Say hello to my cow. She likes you already.", NeighbourTown.Young),
+        new(MascotIndex, "Mayor Marmalade", 30, 1, "Welcome to the meadow, friend!", NeighbourTown.Grown),
+        new(2, "Clementine", 22, 5, "That pie is not for you.", NeighbourTown.Grown),
+        new(3, "Barnaby", 9, 2, "The tallest wheat? Mine.", NeighbourTown.Young),
+        new(4, "Wisteria", 18, 9, "Tea is at four. Do come by.", NeighbourTown.Grown),
+        new(5, "Pip", 6, 4, "New here! Where is the bakery?", NeighbourTown.Young),
+        new(6, "Hazel", 14, 3, "My hens lay the biggest eggs.", NeighbourTown.Young),
+        new(7, "Rufus", 25, 6, "Mind the yarn, it holds us up.", NeighbourTown.Grown),
+        new(8, "Juniper", 11, 8, "My cats and I collect buttons.", NeighbourTown.Young),
+        new(9, "Admiral Fig", 28, 12, "A tidy town is a happy town.", NeighbourTown.Grown),
+        new(10, "Poppy", 16, 10, "Flowers first, naps after.", NeighbourTown.Grown),
+        new(11, "Oswin", 20, 7, "My sawmill never sleeps.", NeighbourTown.Grown),
+        new(12, "Marigold", 8, 13, "Say hello to my cow.", NeighbourTown.Young),
         new(13, "Thistle", 12, 11, "Quiet street, loud cats.", NeighbourTown.Young),
     ];
 

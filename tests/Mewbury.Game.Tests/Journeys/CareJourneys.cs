@@ -377,6 +377,34 @@ public class CareJourneys
         Assert.DoesNotContain(Lang.Text(Texts.UpgradeFromLevel, level), shown);
     }
 
+    /// <summary>
+    /// A neighbour's profile names the neighbour's level, not the player's, nor the level it started with, and keeps the
+    /// count of the player's own greeting to the player's profile.
+    /// </summary>
+    [Fact]
+    public void A_neighbour_s_profile_shows_the_neighbour_s_level_without_the_greeting_s_count()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        OpenOwnProfile(player);
+        Assert.True(player.Sees($"Lv.{player.User.UserLevel}"));
+        player.Back();
+        player.VisitTheMayor();
+        player.Tap(UIMain.Current.friendTexture);
+        var profile = player.Screen<UIPanelUserInfo>();
+        player.Until(() => profile.blockTouch, "the mayor's profile");
+        player.Wait(1);
+
+        int level = profile.infoData.friendLevel;
+        Assert.NotEqual(player.User.UserLevel, level);
+        Assert.True(player.Sees($"Lv.{level}"), $"the mayor's level {level} is not shown");
+        Assert.False(
+            player.Sees($"Lv.{player.User.UserLevel}"),
+            "the player's own level stands on the mayor's profile"
+        );
+        Assert.DoesNotContain(Controls.ShownTexts(), text => text.EndsWith($"/{TextRules.LongestGreeting}"));
+        player.Back();
+    }
+
     /// <summary>The profile's answer from the server fills it in, and leaves the name's button to the level gate.</summary>
     [Theory]
     [InlineData(nameof(Saves.Fresh), false)]

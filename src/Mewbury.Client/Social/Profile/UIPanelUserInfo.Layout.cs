@@ -259,7 +259,7 @@ public partial class UIPanelUserInfo
                 8,
                 Row(10, levelTab, infoTab),
                 Stack(panelLevelObj, counters),
-                Row(8, inputInfo, gPencilObj = Icon("profile_pencil", 40), infoLength = Note("0/30", 24)),
+                Row(8, inputInfo, gPencilObj = Row(8, Icon("profile_pencil", 40), infoLength = Note("0/30", 24))),
                 Row(
                     16,
                     gInfolabel = Heading(size: 30),

@@ -147,6 +147,8 @@ public partial class UIPanelUserInfo : Component, QzUIPanelInterface
         infoData = record;
         bool builtIn = record.friendUserId == SocialManager.MascotUserId;
         userCurLvLabel.Text = $"{record.friendLevel}";
+        // The tag beside the name is the only level that another's profile shows.
+        userLevelLabel.Text = $"Lv.{record.friendLevel}";
         nameLabel.Text = builtIn ? Lang.Text(Texts.ShowcaseTownOwner) : record.friendNickName;
         dateObj.SetActive(!IsOwn);
         todayObj.SetActive(IsOwn);

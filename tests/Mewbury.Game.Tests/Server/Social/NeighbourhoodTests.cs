@@ -28,6 +28,11 @@ public sealed class NeighbourhoodTests : IDisposable
                 .ToArray()
         );
 
+    /// <summary>The profile shows a greeting in a field as long as the greeting that a player may write.</summary>
+    [Fact]
+    public void Every_neighbour_s_greeting_is_no_longer_than_a_player_s_may_be() =>
+        Assert.All(NeighbourTables.Rows, row => Assert.InRange(row.Greeting.Length, 1, TextRules.LongestGreeting));
+
     [Fact]
     public void The_neighbours_move_in_once_with_their_towns_and_the_mayor_has_his_own_id()
     {
