@@ -268,6 +268,7 @@ public static class EventObjectPlan
             Plain(index, type, name, model, 1, "A cat will clear it for a snack.") with
             {
                 Look = "1,2,2",
+                Sound = type == EventTypes.Tree ? Sounds.TouchPlants : Sounds.TouchUnit,
                 UpgradeMax = CleaningSteps,
                 Material = Goods.Wheat.Index,
                 RewardKind = e_RewardType.Mater,

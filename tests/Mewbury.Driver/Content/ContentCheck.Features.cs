@@ -127,9 +127,7 @@ public sealed partial class ContentCheck
         foreach (var row in Each("cont_object", Data.ContObjectDataList.Values, row => row.objectIndex))
         {
             Material(row.objectNeedMtrlIndex);
-            foreach (int sound in (int[])[row.objectTouchSound, row.objectActionSound, row.objectAfterActionSound])
-                if (sound > 0)
-                    SoundNumber(sound);
+            Array.ForEach([row.objectTouchSound, row.objectActionSound, row.objectAfterActionSound], SoundNumber);
         }
         foreach (var row in Each("cont_reward", Data.ContRewardDataList.Values, row => row.rewardIndex))
             Rewards(row.rewardItemData);

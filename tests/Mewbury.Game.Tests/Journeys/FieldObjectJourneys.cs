@@ -75,6 +75,21 @@ public class FieldObjectJourneys
         );
     }
 
+    /// <summary>A tree or a boulder that a cat could clear opened its balloon without a sound.</summary>
+    [Theory]
+    [InlineData(201, Sounds.TouchPlants)]
+    [InlineData(202, Sounds.TouchUnit)]
+    public void A_tap_on_something_to_clear_sounds_as_its_balloon_opens(int eventIndex, int sound)
+    {
+        using var player = Play.As(Stocked);
+        var heard = player.SoundsDuring(() =>
+        {
+            player.TapObject(eventIndex);
+            player.Until(() => Node.Everywhere<MaterialBalloon>().Any(balloon => balloon.IsRunning), "the balloon");
+        });
+        Assert.Contains(QzSoundManager.Instance.GetSoundDataByIndex(sound).soundFileName, heard);
+    }
+
     [Fact]
     public void A_felling_balloon_points_from_its_material_to_its_drop_spot_with_an_arrow()
     {
