@@ -97,4 +97,20 @@ public class PostJourneys
         player.Until(() => Post.gPostNoticeDataList.Count == notices - 1, "the notice to leave");
         Assert.Single(player.Saved(account => account.State<Noticeboard>().Confirmed));
     }
+
+    /// <summary>An entry opened in full is titled with the tab it was opened from: news read under "Notices".</summary>
+    [Theory]
+    [InlineData(Texts.PostTabNotices)]
+    [InlineData(Texts.PostTabNews)]
+    public void An_entry_opened_in_full_is_titled_with_its_tab(int tab)
+    {
+        using var player = Play.As(Saves.PostTown);
+        player.OpenPostBox();
+        player.Tap(Lang.Text(tab));
+        player.Wait(0.5f);
+        player.Tap(Lang.Text(Texts.PostOpen));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PostNotice), "the entry in full");
+        var detail = UiManager.Instance.Shown<UIPanelPostNotice>(e_UiPanel.PostNotice)!.Node;
+        Assert.Equal(Lang.Text(tab), detail.AllInChildren<Dialog>().Single().Title.Text);
+    }
 }

@@ -18,7 +18,8 @@ public partial class UIPanelPostNotice
     Picture gTex = null!;
     Label gExplainLabel = null!,
         gTitleLabel = null!,
-        gMoreLabel = null!;
+        gMoreLabel = null!,
+        tabName = null!;
 
     [Template(PanelNames.Folder + "UIPanelPopupNotice")]
     Node Layout()
@@ -40,6 +41,7 @@ public partial class UIPanelPostNotice
             Box(700, 110, gDetailBtn, gConfirmBtn)
         );
         (gTexBG, gTextBG, gTextGroup, gNoticePanel) = (frame.Node, textBack.Node, text.Node, dialog.Node);
+        tabName = dialog.Title;
         gMoreLabel = gDetailBtn.Label;
         gExitBtn = dialog.CloseButton;
         return Animated(dialog);

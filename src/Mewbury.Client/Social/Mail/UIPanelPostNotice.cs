@@ -31,6 +31,7 @@ public partial class UIPanelPostNotice : AnimatedPanel
         gTextBG.SetActive(false);
         ShowDefaultPicture(PostPictureSize, frame: true);
         gPostNoticeData = post;
+        ShowTab(post.IsNews ? Texts.PostTabNews : Texts.PostTabNotices);
         if (post.IsNew)
             MarkPostSeen();
         OpenCommon();
@@ -69,6 +70,7 @@ public partial class UIPanelPostNotice : AnimatedPanel
         gTextBG.SetActive(true);
         ShowDefaultPicture(PhotoSize, frame: true);
         gPostNoticeData = note;
+        ShowTab(Texts.PostTabNotes);
         if (note.IsNew)
         {
             gPostNoticeData.postNewState = 0;
@@ -91,6 +93,7 @@ public partial class UIPanelPostNotice : AnimatedPanel
         gTextBG.SetActive(true);
         ShowDefaultPicture(PhotoSize, frame: false);
         gPostNoticeData = notice;
+        ShowTab(Texts.PostTabNotes);
         if (notice.postReadState == 0)
         {
             gPostNoticeData.postReadState = 1;
@@ -107,6 +110,9 @@ public partial class UIPanelPostNotice : AnimatedPanel
         gMoreLabel.Text = Lang.Text(Texts.PostVisit);
         PlaceConfirm(Alone);
     }
+
+    /// <summary>The ribbon names the tab of the post box that the entry was opened from.</summary>
+    void ShowTab(int name) => tabName.Text = Lang.Text(name);
 
     static void Replace(List<sPostNoticeData> list, sPostNoticeData entry)
     {
