@@ -703,6 +703,22 @@ public sealed class MishapJourneys
                 player.Settle();
             }
         ),
+        ["raid attack"] = new(
+            Saves.RaidTown,
+            "raidstageenter",
+            player => player.Tap(Lang.Text(Texts.RaidAttack)),
+            Ready: ChooseAPartyForTheFirstBoss
+        ),
+        ["raid finished now"] = new(
+            Saves.RaidTown,
+            "raidstageinstantdone",
+            player => player.TapAll(Lang.Text(Texts.RaidFinishNow), "Pay", "ConfirmFinish"),
+            Ready: AttackTheFirstBoss
+        )
+        {
+            // A refusal ends at the lobby's slide that the attack is over.
+            TurnedDownQuietly = true,
+        },
     };
 
     /// <summary>
@@ -1446,6 +1462,23 @@ public sealed class MishapJourneys
         player.Back();
         player.Skip(TimeSpan.FromDays(1));
         player.OpenGemTree();
+    }
+
+    static void ChooseAPartyForTheFirstBoss(Player player)
+    {
+        player.Quit(thenWait: Saves.ToTheRaid);
+        player.OpenRaid();
+        RaidJourneys.OpenParty(player, RaidTables.Stages[0]);
+        player.Tap(Lang.Text(Texts.RaidAuto));
+        player.Wait(2);
+    }
+
+    static void AttackTheFirstBoss(Player player)
+    {
+        ChooseAPartyForTheFirstBoss(player);
+        player.Tap(Lang.Text(Texts.RaidAttack));
+        var lobby = player.ScreenOf<UIPanelGuildRaidLobby>(e_UiPanel.GuildRaidLobby);
+        player.Until(() => lobby.gIsDuringRaid && !lobby.gIsDoingEnterAction, "the party's entrance");
     }
 
     static void OpenTheFriendsTab(Player player)

@@ -8,7 +8,7 @@ public class RaidJourneys
     static QzGuildManager Guild => QzGuildManager.Instance;
 
     /// <summary>From the raid's map, through the stage's lobby, to the screen of the party to send.</summary>
-    static void OpenParty(Player player, RaidStage stage)
+    internal static void OpenParty(Player player, RaidStage stage)
     {
         player.Tap(stage.Boss);
         player.Tap(Lang.Text(Texts.RaidToLobby));
