@@ -58,6 +58,24 @@ public sealed partial class ContentCheck
         }
     }
 
+    /// <summary>The studio's poses and backdrops show their thumbnails in its lists, and a backdrop its picture behind the cat.</summary>
+    [References]
+    void PhotoStudio()
+    {
+        foreach (var row in Each("photo_pose", Data.PhotoPoseDataList, row => row.index))
+            Asset<Texture>("thumbnail", Data.iconCharUrl, row.thumbnail);
+        foreach (var row in Each("photo_back", Data.PhotoBackgroundDataList, row => row.index))
+        {
+            Asset<Texture>("thumbnail", Data.iconCharUrl, row.thumbnail);
+            Picture(row.background);
+        }
+        foreach (var row in Each("FieldProductV2UiData", UiManager.Instance.ProductV2UiAllData, row => row.unitIndex))
+        {
+            Unit(row.unitIndex);
+            Picture(row.backTextureName);
+        }
+    }
+
     /// <summary>A town job shows its picture on its card and on its stop popup, and wants a cat job that exists.</summary>
     [References]
     void TownJobs()

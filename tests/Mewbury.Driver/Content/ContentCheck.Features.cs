@@ -24,6 +24,11 @@ public sealed partial class ContentCheck
             Material(material);
             Package(package);
         }
+        foreach (var row in Each("levelpass_group", Data.LevelPassData, row => row.package_index))
+        {
+            Package(row.package_index);
+            Picture(row.image);
+        }
         foreach (var row in Each("levelpass", Data.LevelPassRewardDatas, row => row.level))
         {
             Package(row.package_index);
@@ -95,8 +100,7 @@ public sealed partial class ContentCheck
             Icon(row.cm_Icon);
         foreach (var row in Each("guild_kitty_set", QzGuildManager.Instance.KittySettingDataList, row => row.index))
         {
-            foreach (var wall in (string[])[row.basicImage, .. row.backImageArr])
-                Asset<Texture>("room", Data.ui_bgTextureUrl, wall);
+            Array.ForEach([row.basicImage, .. row.backImageArr], Picture);
             foreach (var button in row.btnDataArr)
                 Icon(button.btnImage);
         }

@@ -96,6 +96,14 @@ public sealed partial class ContentCheck
 
     void Icon(string? name) => Asset<Texture>("icon", Data.iconItmeUrl, name);
 
+    /// <summary>A picture of the screens' backgrounds, which come in a bundle of their own.</summary>
+    void Picture(string? name) =>
+        Require(
+            name is null or "" or "0"
+                || GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.UI_BG, name) != null,
+            $"there is no picture \"{name}\""
+        );
+
     void UnitModel(string name) => Asset<Template>("model", Data.unitPrefabUrl, name);
 
     void CharacterModel(string name) => Asset<Template>("character", Data.characterPrefabUrl, name);
