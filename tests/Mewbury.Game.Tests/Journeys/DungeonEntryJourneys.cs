@@ -230,4 +230,40 @@ public class DungeonEntryJourneys
         player.Wait(0.5f);
         Assert.True(player.Sees(Lang.Text(Texts.NothingToExplore)));
     }
+
+    /// <summary>
+    /// Either list of the main screen, the explore list and the season event's, opens in its motion at a touch on its
+    /// button, takes no touch while it moves, and closes at the next; the town's edit mode leaves the button untouched.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_shortcut_list_opens_and_closes_at_its_buttons_touch_and_ignores_one_while_it_moves(bool season)
+    {
+        using var player = Play.As(Saves.FestivalTown);
+        var main = UIMain.Current;
+        var (dungeons, festival) = (main.mainDgShortcutScript, main.mainSeasonEventShortcutScript);
+        festival.Node.SetActive(season);
+        Action touch = season ? festival.AvBtnClick : dungeons.AvBtnClick;
+        Func<int> state = season ? () => festival.showShotcutType : () => dungeons.showShotcutType;
+        var group = season ? festival.shotcutGroup : dungeons.shotcutGroup;
+
+        StateManager.Instance.activeFieldEditState = true;
+        touch();
+        player.Wait(0.5f);
+        Assert.Equal(MainDgShotcutScript.Hidden, state());
+        StateManager.Instance.activeFieldEditState = false;
+
+        touch();
+        Assert.Equal(MainDgShotcutScript.Moving, state());
+        touch();
+        player.Wait(0.5f);
+        Assert.Equal(MainDgShotcutScript.Shown, state());
+        Assert.True(group.IsActive);
+
+        touch();
+        player.Wait(0.5f);
+        Assert.Equal(MainDgShotcutScript.Hidden, state());
+        Assert.False(group.IsActive);
+    }
 }

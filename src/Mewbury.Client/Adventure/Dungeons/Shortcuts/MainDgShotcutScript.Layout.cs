@@ -15,6 +15,7 @@ public sealed partial class MainDgShotcutScript
     /// </summary>
     static readonly Vector2 ListOrigin = new(-640 - PiggyBankRoom, 0);
 
+    const float ClosedScale = 0.6f;
     const float NoteSize = 28;
     const float NoteMargin = 40;
 
@@ -54,13 +55,21 @@ public sealed partial class MainDgShotcutScript
                     .. shortcutList.Select(icon => icon.Node.Require<Widget>().At(0, 0)),
                 ]
             )
-            .Named("DgShotcutList")
-            .WithTween(out shortcutTweenAlpha, MotionSeconds)
-            .WithTween(out shortcutTweenScale, MotionSeconds);
-        (shortcutTweenAlpha.From, shortcutTweenAlpha.To) = (0, 1);
-        (shortcutTweenScale.From, shortcutTweenScale.To) = (new Vector3(0.6f), Vector3.One);
-        shotcutGroup = list.Node;
-        shotcutGroup.Add(new Tray(() => showShotcutType == MainDgShotcutScript.Shown));
+            .Named("DgShotcutList");
+        shotcutGroup = ListTray(list, () => showShotcutType == Shown, out shortcutTweenAlpha, out shortcutTweenScale);
         return Box(ButtonSize, ButtonSize, shotcutBtn.At(0, 0), list.At(ListOrigin.X, ListOrigin.Y)).Node;
+    }
+
+    /// <summary>
+    /// The motion of a list of the main screen, which fades in as it grows from six tenths of its size; while it is
+    /// shown it stands as a tray over the screen's other controls.
+    /// </summary>
+    internal static Node ListTray(Widget list, Func<bool> isShown, out AlphaTween alpha, out ScaleTween scale)
+    {
+        list.WithTween(out alpha, MotionSeconds).WithTween(out scale, MotionSeconds);
+        (alpha.From, alpha.To) = (0, 1);
+        (scale.From, scale.To) = (new Vector3(ClosedScale), Vector3.One);
+        list.Node.Add(new Tray(isShown));
+        return list.Node;
     }
 }

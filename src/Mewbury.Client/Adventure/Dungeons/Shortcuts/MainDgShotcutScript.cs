@@ -12,7 +12,8 @@ public sealed partial class MainDgShotcutScript : Component
     public const int Shown = 1;
     public const int Moving = 2;
 
-    const float MotionSeconds = 0.3f;
+    /// <summary>How long either list of the main screen takes to open or to close.</summary>
+    public const float MotionSeconds = 0.3f;
 
     /// <summary>A list that only says that no place is open yet is read at a glance, and then makes way again.</summary>
     public const float EmptyNoteSeconds = 3;
@@ -24,7 +25,7 @@ public sealed partial class MainDgShotcutScript : Component
     const float TwoRowsHeight = 300;
     const float CameraDistance = 0.7f;
     const float CameraSpeed = 20;
-    const string ButtonGate = "AvBtnClick";
+    public const string ButtonGate = "AvBtnClick";
     static readonly float[] WidthByIcons = [164, 164, 300, 438];
     static readonly Vector3 BlessingOverOneRow = new(300, 40, 0);
     static readonly Vector3 BlessingOverTwoRows = new(300, 180, 0);
@@ -57,13 +58,8 @@ public sealed partial class MainDgShotcutScript : Component
 
     public void AvBtnClick()
     {
-        if (IsButtonBlocked())
+        if (!TakesButtonTouch())
             return;
-        StopTouchRing();
-        if (Quests.QusetCompleteChk(false))
-            return;
-        Sfx.Click();
-        State.activeMainUI = true;
         switch (showShotcutType)
         {
             case Shown:
@@ -145,7 +141,24 @@ public sealed partial class MainDgShotcutScript : Component
         icon.PrefabClickCallBack = ShotcutClick;
     }
 
-    bool IsButtonBlocked() =>
+    /// <summary>
+    /// What a touch on the explore button or the season event's button does before it opens or closes its list: none
+    /// while a drag, a full screen, the town's edit mode or the tutorial holds the button, nor while a finished quest
+    /// waits; else the touch ring goes, the click sounds, and the touch goes on.
+    /// </summary>
+    public static bool TakesButtonTouch()
+    {
+        if (IsButtonBlocked())
+            return false;
+        StopTouchRing();
+        if (Quests.QusetCompleteChk(false))
+            return false;
+        Sfx.Click();
+        State.activeMainUI = true;
+        return true;
+    }
+
+    static bool IsButtonBlocked() =>
         Ui.GetUIProductDragState()
         || State.activeFullDragUI
         || State.activeFullUI

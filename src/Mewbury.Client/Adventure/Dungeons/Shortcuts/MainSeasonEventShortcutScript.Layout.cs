@@ -22,15 +22,13 @@ public sealed partial class MainSeasonEventShortcutScript
             (icon, i) => icon.Node.Require<Widget>().At(OffsetInRow(i, icons.Length, ListStep), 0)
         );
         var back = Sprite(Skin.Bubble, icons.Length * ListStep + 28, ListStep + 28);
-        var list = Box(0, 0, [back.At(0, 0), .. places])
-            .At(0, ListLift)
-            .Named("SeasonShortcutList")
-            .WithTween(out shortcutTweenAlpha, MotionSeconds)
-            .WithTween(out shortcutTweenScale, MotionSeconds);
-        (shortcutTweenAlpha.From, shortcutTweenAlpha.To) = (0, 1);
-        (shortcutTweenScale.From, shortcutTweenScale.To) = (new Vector3(0.6f), Vector3.One);
-        shotcutGroup = list.Node;
-        shotcutGroup.Add(new Tray(() => showShotcutType == MainDgShotcutScript.Shown));
+        var list = Box(0, 0, [back.At(0, 0), .. places]).At(0, ListLift).Named("SeasonShortcutList");
+        shotcutGroup = MainDgShotcutScript.ListTray(
+            list,
+            () => showShotcutType == MainDgShotcutScript.Shown,
+            out shortcutTweenAlpha,
+            out shortcutTweenScale
+        );
         mainIconRedDotObj = Badge().Corner(Pivot.TopRight, -6, -6).Pulse().Hidden().Node;
         mainIconRewardObj = Icon("wrapped-gift", 50).Corner(Pivot.TopLeft, 4, -4).Pulse().Hidden().Node;
         var button = Box(112, 112, mainIconRedDotObj.Require<Widget>(), mainIconRewardObj.Require<Widget>())

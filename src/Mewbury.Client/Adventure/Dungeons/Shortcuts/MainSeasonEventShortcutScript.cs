@@ -8,10 +8,8 @@ namespace Mewbury.Client.Adventure;
 /// </summary>
 public sealed partial class MainSeasonEventShortcutScript : Component
 {
-    const float MotionSeconds = 0.3f;
     const float CameraDistance = 2;
     const float CameraSpeed = 20;
-    const string ButtonGate = "AvBtnClick";
     const string TicketGate = "MakeTicketIcon";
 
     public Button mainIconBtn = null!;
@@ -42,13 +40,8 @@ public sealed partial class MainSeasonEventShortcutScript : Component
 
     public void AvBtnClick()
     {
-        if (!CanUseButton())
+        if (!MainDgShotcutScript.TakesButtonTouch())
             return;
-        MainDgShotcutScript.StopTouchRing();
-        if (Quests.QusetCompleteChk(false))
-            return;
-        Sfx.Click();
-        State.activeMainUI = true;
         if (showShotcutType == MainDgShotcutScript.Shown)
             StartHiding();
         else if (showShotcutType == MainDgShotcutScript.Hidden)
@@ -123,13 +116,6 @@ public sealed partial class MainSeasonEventShortcutScript : Component
         HideShotcutIcon();
         TutorialGate.Report(TicketGate);
     }
-
-    bool CanUseButton() =>
-        !Ui.GetUIProductDragState()
-        && !State.activeFullDragUI
-        && !State.activeFullUI
-        && !State.activeFieldEditState
-        && TutorialGate.Allows(ButtonGate);
 
     /// <summary>Which of the event's shortcuts show, and what they lead to.</summary>
     bool FirstDgShotcutSet()
@@ -211,7 +197,7 @@ public sealed partial class MainSeasonEventShortcutScript : Component
             eventDGShortcut.ShotcutNoti(first, Dungeons.IsRewardAvailableByBoardIndex(first.boardIndex));
         Co_Show?.Stop();
         Co_Show = Run(MoveShotcutIconShow());
-        TutorialGate.Report(ButtonGate);
+        TutorialGate.Report(MainDgShotcutScript.ButtonGate);
         foreach (var icon in (DgShotcutPrefabScript[])[eventMainShortcut, eventDGShortcut, eventPointShortCut])
             if (icon.gRedDotObj.IsActive)
                 icon.gRedDotObj.Get<UISpriteChangeAnimation>()?.StartChangeAnimation();
@@ -222,7 +208,7 @@ public sealed partial class MainSeasonEventShortcutScript : Component
         shortcutTweenAlpha.PlayForward();
         shortcutTweenScale.PlayForward();
         showShotcutType = MainDgShotcutScript.Moving;
-        yield return Wait.Seconds(MotionSeconds);
+        yield return Wait.Seconds(MainDgShotcutScript.MotionSeconds);
         showShotcutType = MainDgShotcutScript.Shown;
     }
 
@@ -237,7 +223,7 @@ public sealed partial class MainSeasonEventShortcutScript : Component
         shortcutTweenAlpha.PlayReverse();
         shortcutTweenScale.PlayReverse();
         showShotcutType = MainDgShotcutScript.Moving;
-        yield return Wait.Seconds(MotionSeconds);
+        yield return Wait.Seconds(MainDgShotcutScript.MotionSeconds);
         shotcutGroup.SetActive(false);
         showShotcutType = MainDgShotcutScript.Hidden;
     }
