@@ -719,6 +719,43 @@ public sealed class MishapJourneys
             // A refusal ends at the lobby's slide that the attack is over.
             TurnedDownQuietly = true,
         },
+        ["workshop slot"] = new(
+            BreadDough,
+            "unlockslot",
+            // The slot's gems are asked for with a second tap.
+            player => player.TapAll("AddSlot", "AddSlot"),
+            Ready: player => player.Visit(player.Unit(Buildings.Bakery))
+        ),
+        ["windmill run"] = new(
+            Saves.RipeTown,
+            // The stalls' runs go to the server in batches.
+            "setprodtaskranch",
+            player => player.Drag("Input", "stall 1"),
+            Waits: false,
+            Ready: player => player.OpenStalls(player.Unit(Buildings.Windmill))
+        ),
+        ["windmill finish"] = new(
+            Saves.RipeTown,
+            "instantprodtask",
+            player =>
+            {
+                player.Tap("stall 1");
+                // The gems are asked for with a second tap.
+                player.TapAll("MtrlCompleteButton", "MtrlCompleteButton");
+            },
+            Ready: StartFlourInTheFirstStall
+        ),
+        ["windmill collection"] = new(
+            Saves.RipeTown,
+            "collectprodtaskranch",
+            player => player.Tap("stall 1"),
+            Waits: false,
+            Ready: player =>
+            {
+                player.FlourReadyInTheFirstStall();
+                player.Wait(0.5f);
+            }
+        ),
     };
 
     /// <summary>
@@ -1479,6 +1516,13 @@ public sealed class MishapJourneys
         player.Tap(Lang.Text(Texts.RaidAttack));
         var lobby = player.ScreenOf<UIPanelGuildRaidLobby>(e_UiPanel.GuildRaidLobby);
         player.Until(() => lobby.gIsDuringRaid && !lobby.gIsDoingEnterAction, "the party's entrance");
+    }
+
+    static void StartFlourInTheFirstStall(Player player)
+    {
+        player.OpenStalls(player.Unit(Buildings.Windmill));
+        player.Drag("Input", "stall 1");
+        player.Wait(1);
     }
 
     static void OpenTheFriendsTab(Player player)
