@@ -57,6 +57,28 @@ public class DungeonJourneys
         player.Until(() => Centred() == 0, "the first stage in the middle again");
     }
 
+    /// <summary>The board's gem counter still follows the gems once the stamina store, looked into from it, has closed.</summary>
+    [Fact]
+    public void The_boards_gems_follow_a_stage_finished_now_after_a_look_into_the_stamina_store()
+    {
+        using var player = Play.As(Saves.WonExpedition);
+        var board = OpenPond(player);
+        string Gems() => $"{player.Gems:N0}";
+        var counter = board.Node.AllInChildren<Label>().First(label => label.Text == Gems());
+        player.Tap(Lang.Text(Texts.DungeonStaminaFull));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.HealthStore), "the stamina store");
+        player.Wait(1);
+        player.Back();
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.HealthStore), "the store closes");
+
+        long gems = player.Gems;
+        FinishTheSecondStageNow(player, board);
+        player.Until(() => player.Gems < gems, "the gems paid");
+        player.Settle();
+
+        Assert.Equal(Gems(), counter.Text);
+    }
+
     [Fact]
     public void A_stage_finished_now_for_gems_is_won_and_shows_its_box()
     {

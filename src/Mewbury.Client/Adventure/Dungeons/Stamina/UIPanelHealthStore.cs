@@ -25,6 +25,9 @@ public sealed partial class UIPanelHealthStore : AnimatedPanel
     public DateTime curEndCoolTime;
     public TimeSpan curUpdateTime;
 
+    /// <summary>What watched the gems before the store opened, such as the board below it: it watches them again after.</summary>
+    Qz_LongDelegate? cashWatcherBelow;
+
     public static UIPanelHealthStore Get() => Ui.Open<UIPanelHealthStore>(e_UiPanel.HealthStore);
 
     /// <summary>"Stamina" and the amount of an offer.</summary>
@@ -39,6 +42,8 @@ public sealed partial class UIPanelHealthStore : AnimatedPanel
         PlayOpening();
         this.boardIndex = boardIndex;
         Array.ForEach(healthStoreItem, item => item.Node.SetActive(false));
+        if (User.CashLabelCallBack != CashLabelUpdateCallback)
+            cashWatcherBelow = User.CashLabelCallBack;
         User.CashLabelCallBack = CashLabelUpdateCallback;
         cashLabel.Text = $"{User.GetCash}";
         healthLabel.Text = $"{User.GetUserHealthGage()[0]}";
@@ -70,6 +75,14 @@ public sealed partial class UIPanelHealthStore : AnimatedPanel
     }
 
     public void CashLabelUpdateCallback(long gems) => cashLabel.Text = $"{gems}";
+
+    /// <summary>Hands the gems back to what watched them before, brought up to what the player now holds.</summary>
+    void StopWatchingCash()
+    {
+        User.CashLabelCallBack = cashWatcherBelow;
+        cashWatcherBelow?.Invoke(User.GetCash);
+        cashWatcherBelow = null;
+    }
 
     public Vector3 RewardUiItemEndPosition(e_RewardType kind) =>
         kind == e_RewardType.Stamina ? healthIconObj.Position : Vector3.Zero;
@@ -125,7 +138,7 @@ public sealed partial class UIPanelHealthStore : AnimatedPanel
     public void ExitUI()
     {
         Sfx.Click();
-        User.CashLabelCallBack = null;
+        StopWatchingCash();
         PlayClosing();
     }
 
@@ -135,7 +148,7 @@ public sealed partial class UIPanelHealthStore : AnimatedPanel
 
     public override void SystemCloseCall()
     {
-        User.CashLabelCallBack = null;
+        StopWatchingCash();
         Ui.CloseUiPanelGameObj(Node, false, true, true);
     }
 
