@@ -13,7 +13,7 @@ public class GuildJourneys
     static QzGuildManager Guild => QzGuildManager.Instance;
 
     /// <summary>Touches the guild hall. A player without a guild is first told of a running contest, and goes on.</summary>
-    static void EnterTheHall(Player player, e_UiPanel screen)
+    internal static void EnterTheHall(Player player, e_UiPanel screen)
     {
         player.Visit(player.Unit(Buildings.GuildHall));
         player.Until(() => Ui.IsShown(screen) || Ui.IsShown(e_UiPanel.GuildMissionOpen), $"the screen {screen}");

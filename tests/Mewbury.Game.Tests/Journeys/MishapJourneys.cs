@@ -756,6 +756,21 @@ public sealed class MishapJourneys
                 player.Wait(0.5f);
             }
         ),
+        ["guild founding"] = new(
+            Saves.GuildHallTown,
+            "createguild",
+            player => player.Tap("Found"),
+            Ready: NameANewGuild
+        )
+        {
+            // The new guild is read once the player enters its hall.
+            Show = player =>
+            {
+                player.Until(() => UiManager.Instance.IsShown(e_UiPanel.GuildMakeComplete), "the founding");
+                player.Tap(Lang.Text(Texts.Ok));
+                GuildJourneys.EnterTheHall(player, e_UiPanel.GuildMain);
+            },
+        },
     };
 
     /// <summary>
@@ -1523,6 +1538,18 @@ public sealed class MishapJourneys
         player.OpenStalls(player.Unit(Buildings.Windmill));
         player.Drag("Input", "stall 1");
         player.Wait(1);
+    }
+
+    static void NameANewGuild(Player player)
+    {
+        var making = UiManager.Instance.Open<UIPanelGuildMakeScript>(e_UiPanel.GuildMake);
+        making.StartUIPanelGuildMake();
+        player.Wait(0.6f);
+        player.Tap(making.nameInput);
+        player.Type("Whisker Club");
+        player.Tap(Lang.Text(Texts.GuildCheckName));
+        player.WaitFor(Lang.Text(Texts.GuildNameFree));
+        player.Tap(Lang.Text(Texts.Ok));
     }
 
     static void OpenTheFriendsTab(Player player)

@@ -121,6 +121,11 @@ public partial class DBCallBackManager
             case FoundingRefused:
                 Guild.FoundingRefused(QzGuildManager.PopupRefused);
                 break;
+            default:
+                // The founding's gold was taken before it was sent: the town loads again with the gold the server
+                // holds, where the gold was gone without a word.
+                Server.ReturnCodeErrorPopup(reply.Mode, reply.Code);
+                break;
         }
     }
 
