@@ -210,25 +210,37 @@ static class Paths
             );
 
     const double RopeHeight = .34;
-    const double RopeRadius = .028;
+    const double RopeRadius = .024;
     const double RopeSag = .1;
     const double RopeTwist = .045;
 
+    /// <summary>The rope fence's posts are about as slim as the picket fence's, so that the two stand well together.</summary>
+    const double RopePostRadius = .046;
+    const double RopePostHeight = .44;
+
     /// <summary>
-    /// A rope fence: wooden posts with brass-banded round caps on stone feet, the rope wound once round each, and between
-    /// them a thick twisted rope that sags.
+    /// A rope fence: slim wooden posts with brass-banded round caps on low stone feet, the rope wound once round each,
+    /// and between them a thick twisted rope that sags.
     /// </summary>
     [Structure("U_fence_rope_001", 1, 1)]
     static Structure RopeFence() =>
         Fence(
             new Shape()
-                .Lathe(0, Timber, 10, (.068, 0), (.058, .44), (0, .44))
+                .Lathe(0, Timber, 10, (RopePostRadius, 0), (RopePostRadius * .85, RopePostHeight), (0, RopePostHeight))
                 .Graded(Darker(Timber, .22), Lighter(Timber, .12))
-                .Ring((0, .43, 0), .062, .012, Gold, 10)
-                .Dome((0, .44, 0), (.072, .065, .072), DarkWood, 10)
-                .Lathe(0, DarkStone, 10, (.11, 0), (.1, .05), (.07, .07), (0, .07))
-                .Ring((0, RopeHeight, 0), .066 + RopeRadius * .6, RopeRadius * .9, Sand, 12)
-                .Add(Nature.Tuft(Leaf, 4, 35), (.05, 0, .07), 0, .5),
+                .Ring((0, RopePostHeight - .01, 0), RopePostRadius * .9, .009, Gold, 10)
+                .Dome((0, RopePostHeight, 0), (RopePostRadius * 1.08, .045, RopePostRadius * 1.08), DarkWood, 10)
+                .Lathe(
+                    0,
+                    DarkStone,
+                    10,
+                    (RopePostRadius + .03, 0),
+                    (RopePostRadius + .025, .03),
+                    (RopePostRadius + .005, .045),
+                    (0, .045)
+                )
+                .Ring((0, RopeHeight, 0), RopePostRadius + RopeRadius * .5, RopeRadius * .85, Sand, 12)
+                .Add(Nature.Tuft(Leaf, 4, 35), (.04, 0, .05), 0, .45),
             Twisted(
                 new Shape().Sweep(
                     Sand,
