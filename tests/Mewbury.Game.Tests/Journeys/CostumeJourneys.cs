@@ -8,7 +8,7 @@ public class CostumeJourneys
 {
     const int Marmalade = 1;
     const int Pebble = 3;
-    const int Sunhat = 2;
+    internal const int Sunhat = 2;
     internal const int FlowerCrown = 4;
     const int Scooter = 15;
 

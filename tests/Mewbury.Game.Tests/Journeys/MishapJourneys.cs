@@ -771,6 +771,21 @@ public sealed class MishapJourneys
                 GuildJourneys.EnterTheHall(player, e_UiPanel.GuildMain);
             },
         },
+        ["costume worn"] = new(
+            Saves.CostumeTown,
+            "equipcostume",
+            PutTheSunhatOnPebble,
+            Ready: player =>
+            {
+                player.OpenCostumes();
+                player.OpenCostume(CostumeJourneys.Sunhat);
+            },
+            Kept: player =>
+                (
+                    $"{player.OwnedCostumes.Single(costume => costume.guid == CostumeJourneys.Sunhat).equipCatGUID}",
+                    player.Saved(account => $"{account.Wardrobe[CostumeJourneys.Sunhat].Cat}")
+                )
+        ),
     };
 
     /// <summary>
@@ -1550,6 +1565,16 @@ public sealed class MishapJourneys
         player.Tap(Lang.Text(Texts.GuildCheckName));
         player.WaitFor(Lang.Text(Texts.GuildNameFree));
         player.Tap(Lang.Text(Texts.Ok));
+    }
+
+    static void PutTheSunhatOnPebble(Player player)
+    {
+        player.Tap("Wearer");
+        var manage = player.Screen<UIPanelEquipCostumeManage>();
+        player.Tap(
+            manage.gWrapContent.Node.AllInChildren<EquipCostumeManageItem>().Single(cell => cell.gCatGUID == Pebble)
+        );
+        player.Tap("Wear");
     }
 
     static void OpenTheFriendsTab(Player player)
