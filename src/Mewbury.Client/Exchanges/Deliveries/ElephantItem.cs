@@ -155,8 +155,6 @@ public sealed class ElephantItem : Component
         MtrlAmountSet();
     }
 
-    static string WithBonus(int basic, int bonus) => bonus > 0 ? $"{basic}+{bonus}" : $"{basic}";
-
     /// <summary>A delivered crate is shut under its lid, with a tick; an open one stands open on its plain front.</summary>
     void ShowDelivered(bool delivered)
     {

@@ -96,14 +96,8 @@ public sealed class ElephantShopItemToolTip : Component
         CompleteButtonChange(false);
         CompleteButtonChange_2(false);
         elephantItem = cell;
-        xpLabel.Text =
-            Line.product_happy_reward_xp < 1
-                ? $"{Line.product_reward_xp}"
-                : $"{Line.product_reward_xp}+{Line.product_happy_reward_xp}";
-        goldLabel.Text =
-            Line.product_buff_reward_gold < 1
-                ? $"{Line.product_reward_gold}"
-                : $"{Line.product_reward_gold}+{Line.product_buff_reward_gold}";
+        xpLabel.Text = WithBonus(Line.product_reward_xp, Line.product_happy_reward_xp);
+        goldLabel.Text = WithBonus(Line.product_reward_gold, Line.product_buff_reward_gold);
         helpButton.Interactable = !FriendHelpCountCheck();
         couponData = CouponButtons.OfferCoupons(eCouponItem.ELEPHANT_MTRL, couponButton, couponButton_2);
         bool own = Here.IsOwnTown;

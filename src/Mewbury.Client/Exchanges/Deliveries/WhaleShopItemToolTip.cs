@@ -100,8 +100,6 @@ public sealed class WhaleShopItemToolTip : Component
         Place();
     }
 
-    static string WithBonus(int basic, int bonus) => bonus < 1 ? $"{basic:N0}" : $"{basic:N0}+{bonus:N0}";
-
     /// <summary>Stands over the side of the board, beside the crates, so that none of them is hidden.</summary>
     void Place()
     {

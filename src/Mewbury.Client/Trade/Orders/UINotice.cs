@@ -242,8 +242,6 @@ public sealed partial class UINotice : AnimatedPanel
         );
     }
 
-    static string WithBonus(int amount, int bonus) => bonus > 0 ? $"{amount}[00CACAFF]+{bonus}[-]" : $"{amount}";
-
     void MakeParts()
     {
         goods.MakeNoticeItems(this);

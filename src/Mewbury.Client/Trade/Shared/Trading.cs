@@ -16,6 +16,15 @@ internal static class Trading
 
     public static s_Material MaterialRow(int material) => GameDataManager.Instance.MaterialDataByIndex(material);
 
+    /// <summary>
+    /// A reward of an order's line with the bonus that the town's buffs or happiness add to it, the bonus in its own
+    /// colour; a line without a bonus shows the reward alone.
+    /// </summary>
+    public static string WithBonus(int reward, int bonus) =>
+        bonus > 0 ? $"{reward}[{BonusInk}]+{bonus}[-]" : $"{reward}";
+
+    const string BonusInk = "00CACAFF";
+
     public static bool IsShort(s_Order_material_info line) => Held(line.product_index) < line.product_qty;
 
     public static void ShowMaterial(this Picture picture, int material) =>
