@@ -132,13 +132,16 @@ public static partial class Outdoors
     const double ClothReach = .6;
     const double ClothHalfWidth = .3;
     const double ClothDrop = .2;
-    const double ClothSag = .22;
-    const double ClothCup = .09;
+    const double ClothSag = .25;
+    const double ClothCup = .15;
+    const double HemRadius = .016;
+    const uint Lawn = 0x7FC653;
     static readonly uint[] ClothBands = [Teal, Cream, Yellow, Cream, Teal];
 
     /// <summary>
-    /// A hammock of striped cloth, cupped and sagging, with a plump pillow; ropes fan from its spreaders to rings on two
-    /// stout capped posts, and it sways a little about them. Flowers grow at the foot of one post.
+    /// A hammock of striped cloth, cupped and sagging, hemmed along its sides, with a plump pillow; ropes fan from its
+    /// spreaders to rings on two stout capped posts set in stone footings, and it sways a little about them. It stands on
+    /// a patch of lawn worn bare under its middle, with flowers at the foot of one post.
     /// </summary>
     [Structure("U_hammock_001", 2, 1)]
     static Structure Hammock()
@@ -157,7 +160,8 @@ public static partial class Outdoors
             .Graded(Darker(Timber, .25), Lighter(Timber, .08))
             .Dome((0, HammockHeight + .07, 0), (.075, .05, .075), DarkWood, 9)
             .Ring((0, HammockHeight, 0), .08, .014, Iron, 9)
-            .Add(Nature.Tuft(Leaf, 4, 40), (0, 0, .06), 0, .7)
+            .Add(PostFooting())
+            .Add(Nature.Tuft(Leaf, 4, 40), (-.05, 0, .13), 0, .7)
             .Moved((HammockPosts, 0, 0));
         var end = new Shape()
             .Rod(
@@ -181,7 +185,7 @@ public static partial class Outdoors
         var seat = HungCloth()
             .Pair(end)
             .Tilt(new Shape().Cushion(0, (.22, .1, .3), Blush, .045), (.4, ClothHeight(.67, 0) + .01, 0), (0, 0, 28));
-        return new Structure(new Shape().Pair(post).Add(Nature.Flowers(1), (.96, 0, .26), 0, .75)).Moving(
+        return new Structure(HammockLawn().Pair(post).Add(Nature.Flowers(1), (.92, 0, .3), 0, .75)).Moving(
             seat,
             (0, HammockHeight, 0),
             4,
@@ -190,11 +194,35 @@ public static partial class Outdoors
         );
     }
 
+    /// <summary>A low collar of pale stone round a post's foot, with a pebble or two beside it.</summary>
+    static Shape PostFooting() =>
+        new Shape()
+            .Lathe(0, PaleStone, 10, (.17, 0), (.16, .05), (.11, .085), (0, .085))
+            .Graded(Stone, PaleStone)
+            .Ball((.12, .02, -.13), (.05, .03, .04), Stone, 6)
+            .Ball((-.16, .015, -.06), (.035, .022, .03), PaleStone, 6);
+
+    /// <summary>
+    /// The lawn that the hammock stands on, a shade darker than the meadow and raised a little from it, worn to bare earth
+    /// under the cloth's middle where feet swing down, with tufts at its rim.
+    /// </summary>
+    static Shape HammockLawn() =>
+        new Shape()
+            .Dome(0, (1.12, .05, .46), Lawn, 16)
+            .Graded(Mix(Lawn, DarkLeaf, .3), Mix(Lawn, Lime, .2))
+            .Dome((.02, .02, 0), (.38, .035, .24), Mix(Lawn, Soil, .4), 10)
+            .Dome((.05, .03, .01), (.25, .03, .16), Mix(Sand, Soil, .35), 9)
+            .Add(Nature.Tuft(Leaf, 4, 35), (-.3, .02, -.38), 30, .5)
+            .Add(Nature.Tuft(Lime, 3, 35), (.4, .02, .36), 80, .45);
+
     /// <summary>The cloth's height below its rings, from -1 to 1 along it and across it.</summary>
     static double ClothHeight(double along, double across) =>
         -ClothDrop - (ClothSag - ClothCup * across * across) * (1 - along * along);
 
-    /// <summary>The hammock's cloth in bands along its length, gathered towards its spreaders; shaded beneath.</summary>
+    /// <summary>
+    /// The hammock's cloth in bands along its length, gathered towards its spreaders, shaded beneath, with a rolled hem
+    /// along each side.
+    /// </summary>
     static Shape HungCloth()
     {
         const int Cells = 10;
@@ -224,9 +252,18 @@ public static partial class Outdoors
             uint band = ClothBands[Math.Clamp((int)((across + 1) / 2 * ClothBands.Length), 0, ClothBands.Length - 1)];
             return side > 0 ? band : Darker(band, .25);
         }
+        Shape Hem(int side) =>
+            new Shape().Sweep(
+                Darker(ClothBands[0], .15),
+                6,
+                2,
+                [.. Enumerable.Range(0, Cells + 1).Select(i => ((Point)At(i / (double)Cells * 2 - 1, side), HemRadius))]
+            );
         return new Shape()
             .Add(Shape.Grid(Cells, uv => Surface(uv, 1)).PaintedFaces(middle => Band(middle, 1)))
-            .Add(Shape.Grid(Cells, uv => Surface(uv, -1)).PaintedFaces(middle => Band(middle, -1)));
+            .Add(Shape.Grid(Cells, uv => Surface(uv, -1)).PaintedFaces(middle => Band(middle, -1)))
+            .Add(Hem(1))
+            .Add(Hem(-1));
     }
 
     const int ChainLinks = 11;
