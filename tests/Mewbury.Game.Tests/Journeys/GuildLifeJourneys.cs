@@ -200,6 +200,38 @@ public class GuildLifeJourneys
         player.Back();
     }
 
+    /// <summary>
+    /// Another copy of the game has given the kitty a snack a moment before: the server gives none, and the screen
+    /// reads the kitty again, whose snack now rests, rather than waiting for good with its tabs and snack button dead.
+    /// </summary>
+    [Fact]
+    public void A_snack_that_the_server_does_not_give_leaves_the_kitty_screen_free_with_the_snack_resting()
+    {
+        using var player = Play.As(Saves.GuildMemberTown);
+        OpenTheKitty(player);
+        var screen = UIPanelGuildKitty.NAGet()!;
+        player.Server.Edit(
+            player.User.UserGuid,
+            account =>
+            {
+                var plate = account.State<Mewbury.Server.KittyPlate>().Today(account.Day);
+                (plate.Snacks, plate.NextSnack) = (plate.Snacks + 1, account.Now.AddMinutes(30));
+            }
+        );
+        int points = Guild.KittyDBData.currentPoint;
+
+        player.Tap("GiveSnack");
+        player.Settle();
+
+        Assert.False(screen.gIsWaitServerCall);
+        Assert.Equal(points, Guild.KittyDBData.currentPoint);
+        Assert.True(Guild.KittyDBData.snackData.snackRefreshTime > GameTimeManager.Instance.g_ServerTime);
+        player.Tap(Lang.Text(Texts.KittyTabReward));
+        player.Until(() => !screen.gIsWaitServerCall, "the kitty's rankings");
+        AssertOnlyFramed(screen.Node, "KittyReward");
+        player.Back();
+    }
+
     /// <summary>The chosen tab wears the frame of a choice, around the whole of it; the others wear none.</summary>
     static void AssertOnlyFramed(Node screen, string chosen)
     {

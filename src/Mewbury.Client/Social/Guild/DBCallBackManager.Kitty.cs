@@ -56,7 +56,10 @@ public partial class DBCallBackManager
     {
         var data = reply.Data;
         if (data.Count == 0 || data[0].Int != SnackGiven)
+        {
+            KittyScreen?.SnackNotGiven();
             return;
+        }
         ref var kitty = ref MyGuild.KittyDBData;
         kitty.snackData.snackCount = data[1].Int;
         kitty.snackData.snackRefreshTime = data[2].Time;

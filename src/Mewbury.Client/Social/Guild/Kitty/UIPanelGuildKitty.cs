@@ -198,6 +198,12 @@ public sealed partial class UIPanelGuildKitty : UIPanelWithCustomizableChar<sCat
         Ask(Requests.DBSend_GuildKittyFeed);
     }
 
+    /// <summary>
+    /// The server gave no snack, as when another copy of the game has just given one or the snack's rest is not over
+    /// there yet: the kitty is read again, whose reply ends the wait, rather than the screen waiting for good.
+    /// </summary>
+    public void SnackNotGiven() => Ask(Requests.DBSend_GuildMyKitty);
+
     public void CallbackCurrent_GiveSnack()
     {
         CallbackDefault();
