@@ -15,6 +15,9 @@ public static partial class Outdoors
     static readonly uint LanternPaper = Glowing(0xFF8A66);
     const int LanternSides = 12;
 
+    /// <summary>The lacquer of the lantern's caps: a deep red-brown that reads as a lid from above, not as a hole.</summary>
+    static readonly uint CapLacquer = Mix(Ink, Red, .45);
+
     /// <summary>
     /// A paper lantern hanging from the hooked arm of a bamboo pole, which stands in a dressed stone footing.
     /// </summary>
@@ -56,7 +59,7 @@ public static partial class Outdoors
     }
 
     /// <summary>
-    /// A round paper lantern hanging from its origin: ribbed panels between dark lacquered caps, two bands round it and a
+    /// A round paper lantern hanging from its origin: ribbed panels between domed caps of red-brown lacquer, each with a gold rim and boss, two bands round it and a
     /// red tassel beneath; it glows at night.
     /// </summary>
     static Shape Lantern()
@@ -75,7 +78,11 @@ public static partial class Outdoors
                 double turn = Math.Atan2(middle.X, middle.Z) / Math.Tau + 1 + .5 / LanternSides;
                 return (int)(turn * LanternSides) % 2 == 0 ? LanternPaper : Lighter(LanternPaper, .12);
             });
-        var cap = new Shape().Tube(0, .115, .04, Ink, .85, 10).Ring((0, .005, 0), .115, .01, Gold, 10);
+        var cap = new Shape()
+            .Lathe(0, CapLacquer, 10, (.115, 0), (.1, .04), (.05, .058), (0, .062))
+            .Graded(Darker(CapLacquer, .2), Lighter(CapLacquer, .25))
+            .Ring((0, .005, 0), .115, .01, Gold, 10)
+            .Disc((0, .062, 0), .025, Gold, 8);
         return paper
             .Tube((0, Top, 0), .008, -Top, Ink, 1, 4)
             .Add(cap, (0, Top - .02, 0))
