@@ -348,4 +348,37 @@ public class TrainingJourneys
         Assert.True(card!.Node.IsActiveInTree);
         Assert.True(card.bgSprite.Width >= 380);
     }
+
+    /// <summary>
+    /// The practice and merge lists offer one sort menu: the power sort only for job group 1, and the menu shows the
+    /// sort that the job group keeps.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_practice_and_merge_lists_sort_menus_offer_power_only_to_group_one_and_show_the_groups_sort(
+        bool merge
+    )
+    {
+        using var player = Play.As(WithTriplets);
+        var training = player.OpenTraining();
+        MaterialHeroList list = merge ? training.MixList : training.ReinforceList;
+        Action<int> setMenu = merge ? training.MixList.SetPopupListItems : training.ReinforceList.SetPopupListItems;
+        int[] common = [Texts.SortHeroRarity, Texts.SortHeroFree, Texts.SortHeroNew];
+        list.tab_sort_type = [0, 5, 6];
+
+        setMenu(1);
+        Assert.Equal(
+            [.. new[] { Texts.SortHeroGrade, Texts.SortHeroPower }.Concat(common).Select(text => Lang.Text(text))],
+            list.mPopupList.Items
+        );
+        Assert.Equal(Lang.Text(Texts.SortHeroFree), list.mPopupList.Value);
+
+        setMenu(2);
+        Assert.Equal(
+            [.. new[] { Texts.SortHeroGrade }.Concat(common).Select(text => Lang.Text(text))],
+            list.mPopupList.Items
+        );
+        Assert.Equal(Lang.Text(Texts.SortHeroNew), list.mPopupList.Value);
+    }
 }

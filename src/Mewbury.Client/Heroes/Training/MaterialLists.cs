@@ -115,6 +115,26 @@ public abstract class MaterialHeroList : Element
 
     protected static List<int> Entries(int group, params int[] after) =>
         [Texts.SortHeroGrade, .. group == 1 ? [Texts.SortHeroPower] : Array.Empty<int>(), .. after];
+
+    /// <summary>
+    /// The menu of the practice and merge lists, the same for both: grade, power in job group 1 only, rarity, free
+    /// cats first and new cats first; it shows the sort that the job group keeps.
+    /// </summary>
+    protected void SetGroupMenu(int group, (int Text, int Kind)[] kinds) =>
+        SetMenu(
+            Entries(group, Texts.SortHeroRarity, Texts.SortHeroFree, Texts.SortHeroNew),
+            TextOf(tab_sort_type[group], kinds)
+        );
+
+    /// <summary>A tap on a cat's cell: a cat that may be picked goes to the page's material slots.</summary>
+    protected void Pick(Node node, Action<int> cancel, Action<int, int> add)
+    {
+        var cell = node.Require<InnHeroManPrefabScript>();
+        if (IsTapRefused(cell, cancel))
+            return;
+        add(cell.heroUserIndex, cell.heroUserGrade);
+        User.TagGetNewHero(cell.heroUserIndex, false);
+    }
 }
 
 /// <summary>The cats that practice can take: every cat but the target, of the job group.</summary>
@@ -136,11 +156,7 @@ public sealed class UIPanelInnSubReinforceListScript : MaterialHeroList
 
     public static string GetSortString(int kind) => TextOf(kind, Kinds);
 
-    public void SetPopupListItems(int group) =>
-        SetMenu(
-            Entries(group, Texts.SortHeroRarity, Texts.SortHeroFree, Texts.SortHeroNew),
-            GetSortString(tab_sort_type[group])
-        );
+    public void SetPopupListItems(int group) => SetGroupMenu(group, Kinds);
 
     public void StartInnSubReinforceListPanel(int target, int group)
     {
@@ -177,14 +193,8 @@ public sealed class UIPanelInnSubReinforceListScript : MaterialHeroList
         return cell is not null;
     }
 
-    public void HeroReinforceIconClick(Node node)
-    {
-        var cell = node.Require<InnHeroManPrefabScript>();
-        if (IsTapRefused(cell, Screen.CancelSelHeroReinforceList))
-            return;
-        Screen.AddReinforceHeroInfo(cell.heroUserIndex, cell.heroUserGrade);
-        User.TagGetNewHero(cell.heroUserIndex, false);
-    }
+    public void HeroReinforceIconClick(Node node) =>
+        Pick(node, Screen.CancelSelHeroReinforceList, Screen.AddReinforceHeroInfo);
 
     public Vector3 HeroBoxPrefabPosition(int heroIndex) =>
         hero_WarpContent.userDataListList.Count == 0
@@ -261,14 +271,7 @@ public sealed class UIPanelInnSubGradeListScript : MaterialHeroList
         CellOf(hero)?.SetSelectBox(on, false);
     }
 
-    public void HeroGradeIconClick(Node node)
-    {
-        var cell = node.Require<InnHeroManPrefabScript>();
-        if (IsTapRefused(cell, Screen.CancelSelHeroGradeList))
-            return;
-        Screen.AddGradeHeroInfo(cell.heroUserIndex, cell.heroUserGrade);
-        User.TagGetNewHero(cell.heroUserIndex, false);
-    }
+    public void HeroGradeIconClick(Node node) => Pick(node, Screen.CancelSelHeroGradeList, Screen.AddGradeHeroInfo);
 }
 
 /// <summary>The cats that a merge can take: all of the job group that can still rise.</summary>
@@ -291,11 +294,7 @@ public sealed class UIPanelInnSubMixListScript : MaterialHeroList
 
     public static string GetSortString(int kind) => TextOf(kind, Kinds);
 
-    public void SetPopupListItems(int group) =>
-        SetMenu(
-            Entries(group, Texts.SortHeroRarity, Texts.SortHeroFree, Texts.SortHeroNew),
-            GetSortString(tab_sort_type[group])
-        );
+    public void SetPopupListItems(int group) => SetGroupMenu(group, Kinds);
 
     public void StartInnSubMixListPanel(int target, int group)
     {
@@ -327,12 +326,5 @@ public sealed class UIPanelInnSubMixListScript : MaterialHeroList
             cell.SetSelectBox(page.selHeroUserIndexes.Contains(cell.heroUserIndex), false);
     }
 
-    public void HeroMixIconClick(Node node)
-    {
-        var cell = node.Require<InnHeroManPrefabScript>();
-        if (IsTapRefused(cell, Screen.CancelSelHeroMixList))
-            return;
-        Screen.AddMixHeroInfo(cell.heroUserIndex, cell.heroUserGrade);
-        User.TagGetNewHero(cell.heroUserIndex, false);
-    }
+    public void HeroMixIconClick(Node node) => Pick(node, Screen.CancelSelHeroMixList, Screen.AddMixHeroInfo);
 }
