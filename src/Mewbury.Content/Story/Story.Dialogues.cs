@@ -32,12 +32,17 @@ public static partial class Story
             }
         );
 
+    // A talk about a place of the town begins by looking at it: a game closed in the middle of the talk loads the town
+    // looking at the castle, and plays the talk again from its start.
+    static Line LookAtThePlots => LookAt(35, 8.5f, zoom: 0);
+
+    static Line LookAtTheHenHouse(double wait = 0) => LookAt(33.5f, 8.5f, zoom: 0, wait);
+
     [Dialogue]
     public static Dialogue Sown =>
         new(
             100,
-            // A game closed meanwhile loads the town looking at the castle, and the talk is played again from its start.
-            LookAt(35, 8.5f, zoom: 0),
+            LookAtThePlots,
             Farmer.Says("Look at those neat rows! And you didn't even dig them up again to check.", "happy"),
             Farmer.Says("Wheat takes about a minute, but I purred at this lot to hurry it along.")
         );
@@ -86,7 +91,7 @@ public static partial class Story
     public static Dialogue HensMoveIn =>
         new(
             130,
-            LookAt(33.5f, 8.5f, zoom: 0, wait: 2),
+            LookAtTheHenHouse(wait: 2),
             Builder.Says("Straight walls, a dry roof, and not one cat shut inside by mistake. A fine job!", "cheer"),
             Farmer.Says("The hens have moved in already. They'll lay you an egg, if you ask nicely.")
         );
@@ -95,6 +100,7 @@ public static partial class Story
     public static Dialogue Neighbours =>
         new(
             140,
+            LookAtTheHenHouse(),
             Farmer.Says(
                 "Eggs take a little while. Tap their balloon when it appears. They'll keep, even if you go away."
             ),

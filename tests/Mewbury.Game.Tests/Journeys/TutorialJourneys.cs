@@ -625,30 +625,35 @@ public sealed class TutorialJourneys
         }
 
         /// <summary>
-        /// Poppy admires the first rows over the plots. The window closed meanwhile loads the town looking at the castle,
-        /// and her talk, played again, still shows the plots it is about above its box.
+        /// Poppy admires the first rows over the plots, and then tells how the hens lay over the hen house. The window
+        /// closed meanwhile loads the town looking at the castle, and her talk, played again, still shows what it is about
+        /// above its box.
         /// </summary>
         [Theory]
-        [InlineData(false)]
-        [InlineData(true)]
-        public void A_talk_about_the_plots_shows_them_above_its_box_after_a_restart_too(bool restarts)
+        [InlineData(300, false)]
+        [InlineData(300, true)]
+        [InlineData(1200, false)]
+        [InlineData(1200, true)]
+        public void A_talk_about_a_place_shows_it_above_its_box_after_a_restart_too(int step, bool restarts)
         {
             using var player = Play.As(Saves.Newcomer);
-            player.FollowTutorial(untilStep: 300);
-            player.Until(() => player.Dialogue is not null, "the talk about the sown plots");
+            player.FollowTutorial(untilStep: step);
+            player.Until(() => player.Dialogue is not null, "the talk");
             if (restarts)
                 player.Quit(thenWait: TimeSpan.Zero);
-            player.Until(() => player.Dialogue is not null, "the talk about the sown plots");
+            player.Until(() => player.Dialogue is not null, "the talk");
             player.Wait(2);
             var box = player.Dialogue!.talkText.Node.Parent!.Parent!.Child(0).Require<Sprite>().WorldArea;
+            FieldUnit[] places =
+                step == 300 ? [player.UnitAt(34, 9), player.UnitAt(34, 7)] : [player.Unit(Buildings.HenHouse)];
             Assert.All(
-                new[] { player.UnitAt(34, 9), player.UnitAt(34, 7) },
-                plot =>
+                places,
+                place =>
                 {
-                    var seen = TownOverlays.ToUi(plot.Model.GetInChildren<Collider>()!.WorldBounds.Centre).XY();
+                    var seen = TownOverlays.ToUi(place.Model.GetInChildren<Collider>()!.WorldBounds.Centre).XY();
                     Assert.True(
                         UiRoot.WorldWindow.Contains(seen) && !box.Contains(seen),
-                        $"the plot at {plot.pos_x}, {plot.pos_z} shows"
+                        $"the {place._unit_DB.name} at {place.pos_x}, {place.pos_z} shows"
                     );
                 }
             );
