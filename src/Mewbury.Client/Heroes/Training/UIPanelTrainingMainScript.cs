@@ -169,12 +169,25 @@ public sealed partial class UIPanelTrainingMainScript : Component, QzUIPanelInte
             TrainHeroReinforcePanelScript.Callback,
             listSelClear
         );
-        ReinforceList.curPopupLabel.Text = Lang.Text(Texts.SortHeroFree);
-        ReinforceList.list_sort_type = ReinforceSortKind;
-        ReinforceList.StartInnSubReinforceListPanel(focus_SelUserIndex, jobGroup);
-        if (listSelClear)
-            ReinforceList.UnFocusAllSeletBox();
+        StartMaterialList(
+            ReinforceList,
+            () => ReinforceList.StartInnSubReinforceListPanel(focus_SelUserIndex, jobGroup),
+            listSelClear
+        );
         PowerList.StartInnSubPowerItemPanel();
+    }
+
+    /// <summary>
+    /// The practice and merge lists open on the free cats' sort, before the list shows the sort that its job group
+    /// keeps; a cleared start leaves no cat marked.
+    /// </summary>
+    static void StartMaterialList(MaterialHeroList list, Action start, bool cleared)
+    {
+        list.curPopupLabel.Text = Lang.Text(Texts.SortHeroFree);
+        list.list_sort_type = ReinforceSortKind;
+        start();
+        if (cleared)
+            list.UnFocusAllSeletBox();
     }
 
     public void StartGradeUpPannel()
@@ -214,11 +227,7 @@ public sealed partial class UIPanelTrainingMainScript : Component, QzUIPanelInte
         SetSubTitle(MixMenu, Texts.TrainMix);
         MixPage.SetHeroMixInfo(focus_SelUserIndex, Node, TrainHeroMixPanelScript.Callback, listSelClear);
         MixPage.playAniState = SetPlayAniState;
-        MixList.curPopupLabel.Text = Lang.Text(Texts.SortHeroFree);
-        MixList.list_sort_type = ReinforceSortKind;
-        MixList.StartInnSubMixListPanel(focus_SelUserIndex, jobGroup);
-        if (listSelClear)
-            MixList.UnFocusAllSeletBox();
+        StartMaterialList(MixList, () => MixList.StartInnSubMixListPanel(focus_SelUserIndex, jobGroup), listSelClear);
     }
 
     public void StartWeaponPannel()
