@@ -15,17 +15,21 @@ static class Crops
     /// <summary>The tallest that the seedlings of a bed just sown stand.</summary>
     const double SownHeight = .2;
 
-    /// <summary>The least that a seedling keeps of its breadth when it is brought down to <see cref="SownHeight"/>.</summary>
-    const double SownBreadth = 1;
+    /// <summary>
+    /// How broad a seedling is beside the crop's own first leaves, at the least, when it is brought down to
+    /// <see cref="SownHeight"/>: broader, so that a bed just sown reads green and full from the town's view.
+    /// </summary>
+    const double SownBreadth = 1.4;
 
     /// <summary>The size of the seedlings that come up halfway between the first ones of a bed just sown.</summary>
-    const double LateSeedling = .7;
+    const double LateSeedling = .85;
 
-    /// <summary>The furrow drawn along each ridge, and the seeds that show in it between the seedlings.</summary>
+    /// <summary>The furrow drawn along each ridge, and the seeds and sprouts that show in it between the seedlings.</summary>
     const double FurrowLength = 1.46,
         FurrowWidth = .13,
         FurrowDepth = .03,
-        SeedSize = .048;
+        SeedSize = .048,
+        SproutLeaf = .045;
 
     /// <summary>How much darker than the ridges the turned, watered earth of a furrow is.</summary>
     const double DampShade = .36;
@@ -301,7 +305,10 @@ static class Crops
             (0, 0, Spacing)
         );
 
-    /// <summary>Seeds of the crop's colour in the furrows, a quarter of the way from each seedling to either side.</summary>
+    /// <summary>
+    /// In the furrows, a quarter of the way from each seedling to either side, a seed of the crop's colour on one side and
+    /// a sprout just come up on the other.
+    /// </summary>
     static Shape Seeds(uint colour, int plants, Func<int, Point> spot, double gap)
     {
         var grain = new Shape().Ball(0, (SeedSize, SeedSize * .6, SeedSize * .75), colour, 4);
@@ -311,11 +318,12 @@ static class Crops
             {
                 var at = spot(i / 2);
                 double side = i % 2 == 0 ? -1 : 1;
+                bool sprouted = (i + i / 2) % 2 == 0;
                 return new Shape().Add(
-                    grain,
+                    sprouted ? Sprout() : grain,
                     (
                         at.X + side * gap / 4 + Scatter.Between(-.02, .02, i, 2),
-                        at.Y + FurrowDepth / 2 + SeedSize * .3,
+                        at.Y + FurrowDepth / 2 + (sprouted ? 0 : SeedSize * .3),
                         at.Z + Scatter.Between(-.03, .03, i, 3)
                     ),
                     Scatter.Between(0, 180, i, 4)
@@ -323,6 +331,18 @@ static class Crops
             }
         );
     }
+
+    /// <summary>A sprout just through the earth: a short stem and its first two round leaves, opened to either side.</summary>
+    static Shape Sprout() =>
+        new Shape()
+            .Tube(0, .008, .05, Leaf, 1, 4)
+            .Pair(
+                new Shape().Tilt(
+                    new Shape().Ball((SproutLeaf * .8, 0, 0), (SproutLeaf, SproutLeaf * .3, SproutLeaf * .7), Lime, 6),
+                    (0, .05, 0),
+                    (0, 0, 20)
+                )
+            );
 
     /// <summary>A stake with a painted board, on which the ripe crop stands in small.</summary>
     static Shape Marker(Shape ripe)
