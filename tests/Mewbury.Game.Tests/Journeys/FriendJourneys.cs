@@ -48,6 +48,30 @@ public class FriendJourneys
         player.Back();
     }
 
+    /// <summary>The leader's town whose account is gone can be neither visited nor befriended, and each button says why.</summary>
+    [Theory]
+    [InlineData(Texts.RankingVisit, Texts.TownNotFound)]
+    [InlineData(Texts.RankingAddFriend, Texts.RankingCannotBefriend)]
+    public void The_leader_of_the_ranking_whose_account_is_gone_is_neither_visited_nor_befriended(int button, int tip)
+    {
+        using var player = Play.As(Saves.GrownTown);
+        player.Skip(TimeSpan.FromDays(7.1));
+        var ranking = UIPanelSocialRanking.NAGet()!;
+        ranking.StartUI();
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.SocialRanking), "the ranking");
+        player.Wait(1);
+        int friends = SocialManager.Instance.gameFriendCount;
+        ranking.gRankerUserDatas[0] = ranking.gRankerUserDatas[0] with { isDeleteAccount = true };
+
+        player.Tap(Lang.Text(button));
+        player.Step();
+
+        Assert.Contains(Lang.Text(tip), Controls.ShownTexts());
+        Assert.True(StateManager.Instance.IsMyField);
+        Assert.Equal(friends, SocialManager.Instance.gameFriendCount);
+        player.Back();
+    }
+
     /// <summary>
     /// A friend added from a profile is shown at once, before the game knows whether it had added the player first: the
     /// next list of friends, as the next start asks for it, tells that it had, and the friendship is mutual.

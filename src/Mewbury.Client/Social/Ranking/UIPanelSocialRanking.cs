@@ -187,14 +187,24 @@ public sealed partial class UIPanelSocialRanking : Component, QzUIPanelInterface
 
     public void VisitBtnClick()
     {
+        if (Leader(Texts.TownNotFound) is { } first)
+            Visit(first);
+    }
+
+    /// <summary>
+    /// The town in first place, which the buttons beside its card lead to: none when the player holds first place or no
+    /// town is ranked, and none, with the tip that says why, when its account has been deleted.
+    /// </summary>
+    sSocialRankData? Leader(int deletedTip)
+    {
         Sfx.Click();
         if (gMyRank == FirstPlace || gRankerUserDatas.Count == 0)
-            return;
+            return null;
         var first = gRankerUserDatas[0];
-        if (first.isDeleteAccount)
-            ShowTip(Lang.Text(Texts.TownNotFound));
-        else
-            Visit(first);
+        if (!first.isDeleteAccount)
+            return first;
+        ShowTip(Lang.Text(deletedTip));
+        return null;
     }
 
     /// <summary>Leaves for a ranked player's town.</summary>
@@ -205,13 +215,9 @@ public sealed partial class UIPanelSocialRanking : Component, QzUIPanelInterface
 
     public void AddFriendBtnClick()
     {
-        Sfx.Click();
-        if (gMyRank == FirstPlace || gRankerUserDatas.Count == 0)
+        if (Leader(Texts.RankingCannotBefriend) is not { } first)
             return;
-        var first = gRankerUserDatas[0];
-        if (first.isDeleteAccount)
-            ShowTip(Lang.Text(Texts.RankingCannotBefriend));
-        else if (Friends.gameFriendCount >= Friends.friendMaxCount)
+        if (Friends.gameFriendCount >= Friends.friendMaxCount)
             ShowFriendListFull();
         else if (Friends.IsMyFriendByFriendUserID(first.uid))
             ShowTip(Lang.Text(Texts.AlreadyAFriend));
