@@ -229,6 +229,40 @@ public class DungeonBoardJourneys
         player.Restart();
     }
 
+    /// <summary>
+    /// A fight about to start shows each cat and each monster exactly as its record's start entry says, at its start
+    /// place; the monsters attack.
+    /// </summary>
+    [Fact]
+    public void A_fight_at_its_start_shows_the_party_and_the_monsters_that_their_records_show_at_their_start_places()
+    {
+        using var player = Play.As(Saves.YardFight);
+        player.TapObject(Yard.EventObject);
+        player.Until(() => Zone is { stageNowPlayType: 2 }, "the fight shows");
+        var zone = Zone!;
+        zone.StageStartMove();
+        const int start = 1;
+        var groups = new[]
+        {
+            (zone.heroGroup, zone.stageTypeData.stageCharPositionDataList ?? []),
+            (zone.monsterGroup, zone.stageTypeData.stageMonsterPositionDataList ?? []),
+        };
+        foreach (var (group, places) in groups)
+        {
+            var members = group.Children.ToList();
+            Assert.NotEmpty(members);
+            foreach (var (k, member) in members.Index())
+            {
+                var place = places.ElementAtOrDefault(k);
+                Assert.Equal(place.IsShownAt(start), member.IsActive);
+                if (member.IsActive)
+                    Assert.Equal(place.PositionAt(start), member.LocalPosition);
+            }
+        }
+        Assert.Contains(zone.monsterGroup.Children, monster => monster.IsActive);
+        player.Restart();
+    }
+
     /// <summary>The yard's won fight, claimed, gives way to its boss; a touch then offers the boss rather than a second claim.</summary>
     [Fact]
     public void A_claimed_fight_in_the_yard_that_brings_on_its_boss_shows_the_boss_ready_to_enter()

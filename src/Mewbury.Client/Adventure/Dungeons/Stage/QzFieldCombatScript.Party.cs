@@ -340,33 +340,41 @@ public sealed partial class QzFieldCombatScript
     /// <summary>For the start of play the cats and monsters stand at their second places, the monsters attacking.</summary>
     void StandAtStart()
     {
-        var cats = heroGroup.Children.ToList();
-        var catPlaces = stageTypeData.stageCharPositionDataList ?? [];
-        for (int member = 0; member < cats.Count; member++)
+        AtStart(
+            heroGroup,
+            stageTypeData.stageCharPositionDataList,
+            (cat, place) =>
+                cat.Get<CharacterCat>()?.PlayAniDefultAniController(Clip(place, 0), "", gAnimationSpeed, true, true)
+        );
+        AtStart(
+            monsterGroup,
+            stageTypeData.stageMonsterPositionDataList,
+            (monster, place) =>
+            {
+                monster.Get<CharacterScript>()?.EnableWeapon(true);
+                string type =
+                    GameDataManager.Instance.GetCharAllDataByCharIndex(place.objIndex).weaponType ?? NoAnimation;
+                monster.GetOrAdd<CharAniController>().CharAniStartByCharIndex(place.objIndex, type, Attack, true);
+            }
+        );
+    }
+
+    /// <summary>
+    /// Each member of a group is shown exactly when its record shows it at the start of play; a shown one starts its
+    /// animation and stands at its start place, unturned.
+    /// </summary>
+    static void AtStart(Node group, List<s_ObjPositionData>? places, Action<Node, s_ObjPositionData> animate)
+    {
+        var members = group.Children.ToList();
+        for (int k = 0; k < members.Count; k++)
         {
-            var place = catPlaces.ElementAtOrDefault(member);
+            var place = (places ?? []).ElementAtOrDefault(k);
             bool shown = place.IsShownAt(StartColumn);
-            cats[member].SetActive(shown);
+            members[k].SetActive(shown);
             if (!shown)
                 continue;
-            cats[member]
-                .Get<CharacterCat>()
-                ?.PlayAniDefultAniController(Clip(place, 0), "", gAnimationSpeed, true, true);
-            cats[member].LocalPosition = place.PositionAt(StartColumn);
-        }
-        var monsters = monsterGroup.Children.ToList();
-        var monsterPlaces = stageTypeData.stageMonsterPositionDataList ?? [];
-        for (int k = 0; k < monsters.Count; k++)
-        {
-            var place = monsterPlaces.ElementAtOrDefault(k);
-            bool shown = place.IsShownAt(StartColumn);
-            monsters[k].SetActive(shown);
-            if (!shown)
-                continue;
-            monsters[k].Get<CharacterScript>()?.EnableWeapon(true);
-            string type = GameDataManager.Instance.GetCharAllDataByCharIndex(place.objIndex).weaponType ?? NoAnimation;
-            monsters[k].GetOrAdd<CharAniController>().CharAniStartByCharIndex(place.objIndex, type, Attack, true);
-            monsters[k].LocalPosition = place.PositionAt(StartColumn);
+            animate(members[k], place);
+            members[k].LocalPosition = place.PositionAt(StartColumn);
         }
     }
 
