@@ -181,48 +181,37 @@ public sealed partial class UIPanelCharCustomize : Component, QzUIPanelInterface
 
     List<int> DefaultsOf(int sex) => sex == Female ? Wardrobe.defaultFemale : Wardrobe.defaultMale;
 
-    void ShowCustomInven()
-    {
-        if (closetGroupAlpha.Alpha < 1)
-            FadeViews(toShop: false);
-        nowPanelType = Inventory;
-        (nowSelectItem, prevSelectItem) = (None, None);
-        sellItemList.Clear();
-        sellMode = false;
-        applyBtnLabel.Text = Lang.Text(Texts.WearParts);
-        invenTitleLabel.Text = Lang.Text(Texts.InventoryTitle);
-        sellTextGroup.SetActive(false);
-        bottomToggleGroup.SetActive(true);
-        applyBtn.Node.SetActive(true);
-        storeSpriteGroup.SetActive(false);
-        toggleSet.Node.SetActive(false);
-        setItemGroup.Node.SetActive(false);
-        sellBtnObj.SetActive(true);
-        sellCancelBtnObj.SetActive(false);
-        infoItemLabel.Text = Lang.Text(Texts.Wearing);
-        ShowViewCommon();
-    }
+    void ShowCustomInven() => ShowView(shop: false);
 
-    void ShowCustomShop()
+    void ShowCustomShop() => ShowView(shop: true);
+
+    /// <summary>
+    /// The wardrobe and the shop share one frame: each has its own title, apply button and note on the look; the shop
+    /// offers sets, the wardrobe selling. Either leaves the selling mode.
+    /// </summary>
+    void ShowView(bool shop)
     {
-        if (shopGroupAlpha.Alpha < 1)
-            FadeViews(toShop: true);
-        nowPanelType = Shop;
+        if ((shop ? shopGroupAlpha : closetGroupAlpha).Alpha < 1)
+            FadeViews(toShop: shop);
+        nowPanelType = shop ? Shop : Inventory;
         nowSelectItem = None;
+        if (!shop)
+            prevSelectItem = None;
         sellItemList.Clear();
         sellMode = false;
-        applyBtnLabel.Text = Lang.Text(Texts.BuyParts);
-        invenTitleLabel.Text = Lang.Text(Texts.ShopTitle);
+        applyBtnLabel.Text = Lang.Text(shop ? Texts.BuyParts : Texts.WearParts);
+        invenTitleLabel.Text = Lang.Text(shop ? Texts.ShopTitle : Texts.InventoryTitle);
         sellTextGroup.SetActive(false);
         bottomToggleGroup.SetActive(true);
         applyBtn.Node.SetActive(true);
-        sellBtnObj.SetActive(false);
-        sellCancelBtnObj.SetActive(false);
+        storeSpriteGroup.SetActive(shop);
+        toggleSet.Node.SetActive(shop);
+        if (shop)
+            toggleSet.Set(false, notify: false);
         setItemGroup.Node.SetActive(false);
-        storeSpriteGroup.SetActive(true);
-        toggleSet.Node.SetActive(true);
-        toggleSet.Set(false, notify: false);
-        infoItemLabel.Text = Lang.Text(Texts.TryingOn);
+        sellBtnObj.SetActive(!shop);
+        sellCancelBtnObj.SetActive(false);
+        infoItemLabel.Text = Lang.Text(shop ? Texts.TryingOn : Texts.Wearing);
         ShowViewCommon();
     }
 
