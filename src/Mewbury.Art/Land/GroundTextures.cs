@@ -90,8 +90,17 @@ static class GroundTextures
         tile.Strew(170, 9, 0xC0C2EE84, Blades);
         uint[] petals = [0xFFFFFFFF, 0xFFFFFFFF, 0xFFFFE46B, 0xFFFFB9CE];
         for (var kind = 0; kind < petals.Length; kind++)
+        {
             tile.Strew(22, 10 + kind, petals[kind], Daisy);
+            tile.Strew(SpecksOfEachKind, 20 + kind, petals[kind], Speck);
+        }
     }
+
+    /// <summary>Tiny flowers seen from afar, about one to a cell in all, so that the meadow reads as in bloom.</summary>
+    const int SpecksOfEachKind = 150;
+
+    static void Speck(SKCanvas canvas, SKPaint paint, float size) =>
+        canvas.DrawOval(0, 0, .045f + size * .015f, .075f + size * .025f, paint);
 
     static void Patch(SKCanvas canvas, SKPaint paint, float size) => canvas.DrawCircle(0, 0, .8f + size * 1.4f, paint);
 
