@@ -8,6 +8,9 @@ public sealed class LevelRewardItem : Component
     const float GlowSize = 300;
     const float rewardToolTipYValue = 80;
 
+    /// <summary>The prize's tooltip rises from behind the picture, so it is drawn in front of the whole card.</summary>
+    const int ToolTipInFront = 1;
+
     public Button rewardBtn = null!,
         previewBtn = null!;
     s_LevelUpContentReward contentReward;
@@ -104,10 +107,16 @@ public sealed class LevelRewardItem : Component
                 Tag(out gLvLabel, Tone.Warm, "Lv. 1").Corner(Pivot.TopLeft, 56, -30),
                 previewBtn = RoundButton("magnifying-glass-tilted-left", Tone.Info, PreviewBtnClick, 64)
                     .At(Pivot.TopRight, -8, -8),
-                rewardToolTipObj = Tooltip(Row(rewardToolTipTexture = Picture(56), rewardToolTipLabel = Amount()))
-                    .At(0, -60)
-                    .Hidden()
+                rewardToolTipObj = InFront(
+                    Tooltip(Row(rewardToolTipTexture = Picture(56), rewardToolTipLabel = Amount())).At(0, -60).Hidden()
+                )
             );
+    }
+
+    static Widget InFront(Widget tooltip)
+    {
+        tooltip.Depth = ToolTipInFront;
+        return tooltip;
     }
 }
 

@@ -23,4 +23,31 @@ public sealed class LevelRewardScreenTests
         Assert.Equal(goals, screen.gItemList.Count(card => card.Node.IsActive));
         player.Abandon();
     }
+
+    /// <summary>The prize of a goal not yet reached shows while its button is held, in front of the card it rises from.</summary>
+    [Fact]
+    public void A_goal_s_prize_held_down_shows_in_front_of_its_card()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        player.Tap("LevelReward");
+        var screen = player.ScreenOf<UIPanelLevelReward>(e_UiPanel.LevelReward);
+        player.Tap("Step 2");
+        player.Wait(0.5f);
+        var card = screen.gItemList[0];
+
+        player.Press(card.rewardBtn.Node);
+        var tooltip = card.Node.AllInChildren<Widget>().Single(widget => widget.Node.Name == "Tooltip");
+        var drawn = new UiScene().Gather().ToArray().Select(shown => shown.Subject).ToList();
+        player.Release();
+
+        int tooltipAt = drawn.IndexOf(tooltip);
+        Assert.True(tooltipAt >= 0, "the prize shows while the button is held");
+        var cardParts = card.Node.AllInChildren<Widget>().Where(widget => !widget.Node.IsWithin(tooltip.Node));
+        Assert.All(
+            cardParts,
+            part => Assert.True(drawn.IndexOf(part) < tooltipAt, $"{part.Node.Name} is drawn over the prize")
+        );
+        Assert.False(tooltip.Node.IsActive, "the prize hides when the button is let go");
+        player.Abandon();
+    }
 }
