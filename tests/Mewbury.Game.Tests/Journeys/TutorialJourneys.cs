@@ -80,6 +80,33 @@ public sealed class TutorialJourneys
     static Vector2 SpeakerFromCorner(Player player) =>
         UiRoot.WorldToScreen(player.Dialogue!.heroModel!.Position.AsVector2()) / UiRoot.PixelsPerUnit;
 
+    /// <summary>
+    /// The town that a new player first enters points nowhere before the opening talk: the order board, which waits for
+    /// its first click, wore its finger and ring for a moment as the town came in. Once the lessons are over, such
+    /// fingers show.
+    /// </summary>
+    [Fact]
+    public void The_first_town_shows_no_finger_before_the_opening_talk()
+    {
+        using var player = Play.Unstarted(Saves.Newcomer);
+        var early = new List<int>();
+        bool opened = false;
+        player.Stepped = () =>
+        {
+            opened |= player.Dialogue is not null || player.Tutorial.TutorialState;
+            if (!opened && Controls.ShownHands().Any())
+                early.Add(player.FramesPlayed);
+        };
+        player.Start();
+        player.Until(() => opened, "the opening");
+        player.Stepped = null;
+        Assert.Empty(early);
+        player.FollowTutorial();
+        AssertGraduated(player);
+        var fingersOfFirstClicks = UiManager.Instance.GetFieldHudGroup(e_FieldBalloonGroup.TutoStartHUD);
+        Assert.Equal(1, fingersOfFirstClicks.Require<Panel>().Alpha);
+    }
+
     [Theory]
     [InlineData(1920, 1080)]
     [InlineData(1024, 768)]

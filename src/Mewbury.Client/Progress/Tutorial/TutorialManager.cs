@@ -145,13 +145,18 @@ public sealed partial class TutorialManager : NamedManager<TutorialManager>
     public bool TakesUpLessonAtLoad =>
         tutorialRunState == RunStateRunning && State.activeTutorial && tutorialStep != 0 && State.IsMyField;
 
+    /// <summary>Whether the own town that loads starts the opening lesson, or takes up again the lesson that the player was in.</summary>
+    bool TeachesAtLoad =>
+        State.IsMyField && (tutorialRunState == 0 || tutorialRunState == RunStateRunning && State.activeTutorial);
+
     /// <summary>
-    /// Keeps the fingers over buildings that wait for their first click out of sight while a town loads to take up a
-    /// lesson again: the lesson hides them while it runs, and they would else point for a moment before it.
+    /// Keeps the fingers over buildings that wait for their first click out of sight while a town loads to start the
+    /// opening lesson or to take up a lesson again: the lesson hides them while it runs, and they would else point for a
+    /// moment before it.
     /// </summary>
     public void HoldStartFingersForLesson()
     {
-        if (TakesUpLessonAtLoad)
+        if (TeachesAtLoad)
             ShowStartFingers(false);
     }
 
