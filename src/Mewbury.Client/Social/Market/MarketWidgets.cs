@@ -2,7 +2,7 @@ using static Mewbury.Client.Town.Services;
 
 namespace Mewbury.Client.Social;
 
-/// <summary>What several of the market's screens show alike: the day's bonus goods, an armed button, a row of lines.</summary>
+/// <summary>What several of the market's screens show alike: the day's bonus goods and a row of lines.</summary>
 public static class MarketWidgets
 {
     const int LeastBonusGoods = SocialMarketManager.BonusIcons;
@@ -23,18 +23,6 @@ public static class MarketWidgets
         strip.SetActive(shown);
         foreach (var (icon, bonus) in icons.Zip(shown ? bonuses : []))
             icon.Texture = ItemIcon(Holder.MaterialDataByIndex(bonus.mtrlIndex).icon);
-    }
-
-    /// <summary>A button that asks twice: armed, its confirm face shows and it beats; at rest, its plain face. Gives 1 or 0.</summary>
-    public static int Arm(ScaleTween beat, Node contents, Node confirm, bool armed)
-    {
-        beat.ResetToStart();
-        beat.Enabled = armed;
-        if (!armed)
-            beat.Node.LocalScale = Vector3.One;
-        contents.SetActive(!armed);
-        confirm.SetActive(armed);
-        return armed ? 1 : 0;
     }
 
     /// <summary>A line between arrows that page through a list of lines.</summary>

@@ -145,7 +145,7 @@ public sealed partial class SocialShopMtrlSellItem : Component
 
     /// <summary>The slot purchase asks twice: the first tap arms it and makes it beat.</summary>
     public void CompleteButtonChange(bool armed) =>
-        completeButtonState = MarketWidgets.Arm(completeButtonTweenScale, completeContents, completeConfirm, armed);
+        completeButtonState = TwoTapButton.ArmFaces(completeButtonTweenScale, completeContents, completeConfirm, armed);
 
     public void DropCurveStart() { }
 

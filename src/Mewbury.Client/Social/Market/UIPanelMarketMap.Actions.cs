@@ -69,7 +69,7 @@ public sealed partial class UIPanelMarketMap
 
     /// <summary>The confirm face of the refresh button beats; its plain face rests.</summary>
     public void CompleteButtonChange(bool changeValue) =>
-        completeButtonState = MarketWidgets.Arm(
+        completeButtonState = TwoTapButton.ArmFaces(
             completeButtonTweenScale,
             completeContents,
             completeConfirm,

@@ -87,6 +87,21 @@ public sealed class TwoTapButton : Element
         confirmIcon.SpriteName = Icon.SpriteName;
     }
 
+    /// <summary>
+    /// The faces of a two-tap button that a screen lays out itself: armed, its confirm face shows and it beats; at rest,
+    /// its plain face at its own size. Gives the button's stage, 1 or 0.
+    /// </summary>
+    public static int ArmFaces(ScaleTween beat, Node contents, Node confirm, bool armed)
+    {
+        beat.ResetToStart();
+        beat.Enabled = armed;
+        if (!armed)
+            beat.Node.LocalScale = Vector3.One;
+        contents.SetActive(!armed);
+        confirm.SetActive(armed);
+        return armed ? 1 : 0;
+    }
+
     /// <summary>Starts or stops the beat that asks for the second tap, from its rest.</summary>
     public void Pulse(bool on)
     {

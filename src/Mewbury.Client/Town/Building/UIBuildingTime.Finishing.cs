@@ -97,7 +97,7 @@ public sealed partial class UIBuildingTime
 
     public void CompleteButtonChange(bool armed)
     {
-        completeButtonState = ChangeStage(completeButtonTweenScale, completeContents, completeConfirm, armed);
+        completeButtonState = TwoTapButton.ArmFaces(completeButtonTweenScale, completeContents, completeConfirm, armed);
         if (!armed && TutorialGate.IsLocking)
             QzFingerManager.Instance.DeleteAllFinger();
     }
@@ -105,7 +105,7 @@ public sealed partial class UIBuildingTime
     public void CouponCompleteButtonChange(bool armed)
     {
         gTutorialEff.OrNull()?.SetActive(false);
-        couponCompleteButtonState = ChangeStage(
+        couponCompleteButtonState = TwoTapButton.ArmFaces(
             couponButtonTweenScale,
             couponCompleteContents,
             couponCompleteConfirm,
@@ -113,18 +113,6 @@ public sealed partial class UIBuildingTime
         );
         if (TutorialGate.IsLocking && couponButton.Node.IsActive)
             PointAt(couponButton);
-    }
-
-    /// <summary>Shows a button's confirm face and beats it, or its plain face at rest; gives the stage, 1 or 0.</summary>
-    static int ChangeStage(ScaleTween tween, Node contents, Node confirm, bool armed)
-    {
-        tween.ResetToStart();
-        tween.Enabled = armed;
-        if (!armed)
-            tween.Node.LocalScale = Vector3.One;
-        contents.SetActive(!armed);
-        confirm.SetActive(armed);
-        return armed ? 1 : 0;
     }
 
     void HurryWithGems(FieldUnit unit)

@@ -25,4 +25,32 @@ public class StallCellTests
                 )
         );
     }
+
+    /// <summary>A slot's buy button armed shows its question and beats; disarmed, its plain face stands still at its size.</summary>
+    [Fact]
+    public void A_slots_buy_button_armed_asks_and_beats_and_at_rest_shows_its_plain_face()
+    {
+        using var player = Play.As(Saves.HarbourMarketTown);
+        player.OpenMarket();
+        player.Tap(player.StallEntry(1).Node);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.FriendMarket), "the mayor's stall");
+        player.Wait(0.6f);
+        var cell = Node.Everywhere<SocialShopMtrlSellItem>().First();
+
+        cell.CompleteButtonChange(true);
+        player.Wait(0.2f);
+        Assert.Equal(
+            (1, true, false),
+            (cell.completeButtonState, cell.completeConfirm.IsActive, cell.completeContents.IsActive)
+        );
+        Assert.True(cell.completeButtonTweenScale.Enabled);
+
+        cell.CompleteButtonChange(false);
+        Assert.Equal(
+            (0, false, true),
+            (cell.completeButtonState, cell.completeConfirm.IsActive, cell.completeContents.IsActive)
+        );
+        Assert.False(cell.completeButtonTweenScale.Enabled);
+        Assert.Equal(Vector3.One, cell.completeButtonTweenScale.Node.LocalScale);
+    }
 }
