@@ -4,14 +4,19 @@ namespace Mewbury.Tests.Client.Social;
 
 public class StallCellTests
 {
-    [Fact]
-    public void A_neighbours_lot_shows_its_price_clear_of_its_buy_button()
+    static void OpenMayorsStall(Player player)
     {
-        using var player = Play.As(Saves.HarbourMarketTown);
         player.OpenMarket();
         player.Tap(player.StallEntry(1).Node);
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.FriendMarket), "the mayor's stall");
         player.Wait(0.6f);
+    }
+
+    [Fact]
+    public void A_neighbours_lot_shows_its_price_clear_of_its_buy_button()
+    {
+        using var player = Play.As(Saves.HarbourMarketTown);
+        OpenMayorsStall(player);
         var priced = Node.Everywhere<SocialShopMtrlSellItem>()
             .Where(cell => cell.buyBtn.Node.IsActiveInTree && cell.sellItemPriceGroup.IsActiveInTree)
             .ToList();
@@ -31,10 +36,7 @@ public class StallCellTests
     public void A_slots_buy_button_armed_asks_and_beats_and_at_rest_shows_its_plain_face()
     {
         using var player = Play.As(Saves.HarbourMarketTown);
-        player.OpenMarket();
-        player.Tap(player.StallEntry(1).Node);
-        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.FriendMarket), "the mayor's stall");
-        player.Wait(0.6f);
+        OpenMayorsStall(player);
         var cell = Node.Everywhere<SocialShopMtrlSellItem>().First();
 
         cell.CompleteButtonChange(true);
