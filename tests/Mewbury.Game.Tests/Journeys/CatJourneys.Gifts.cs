@@ -43,6 +43,26 @@ public partial class CatJourneys
     }
 
     /// <summary>A gift cat given time off takes its gift along: neither its balloon nor the main screen's call stays.</summary>
+    /// <summary>
+    /// Another copy of the game has opened the presents meanwhile: the server gives nothing for the one opened here,
+    /// whose reward flew to the balance as it opened, and the error popup brings back the town the server holds.
+    /// </summary>
+    [Fact]
+    public void A_present_that_another_copy_of_the_game_has_opened_gives_nothing_here_either()
+    {
+        using var player = Play.As(Saves.CatTown);
+        player.Expect("CheckReturnCodeError");
+        player.ReceiveCatGift();
+        player.Server.Edit(player.User.UserGuid, account => account.State<Mewbury.Server.CatGift>().Unopened = []);
+
+        player.Tap("Present1");
+        player.WaitFor("[1]");
+        player.Tap(Lang.Text(Texts.Confirm));
+        player.GoToTown();
+
+        Assert.Empty(player.DifferencesFromTheStore());
+    }
+
     [Fact]
     public void A_gift_cat_given_time_off_leaves_no_call_to_its_gift_on_the_main_screen()
     {

@@ -146,11 +146,18 @@ public partial class DBCallBackManager
     [Reply("catpresentlist")]
     void DBCallBack_GetCatGiftRewardList(Reply reply) => UIPanelCatGift.NAGet().CallbackCatGiftList(reply.Data.Ints);
 
+    /// <summary>
+    /// The presents' rewards flew to the balance as they opened: presents that the server does not give, as when
+    /// another copy of the game has opened them, end in the return-code popup, and the town loads again as the server
+    /// holds it.
+    /// </summary>
     [Reply("catpresentreward")]
     void DBCallBack_GetCatGiftReward(Reply reply)
     {
         if (reply.Data[0].Int == CatGiftGranted)
             UIPanelCatGift.NAGet().CallbackCatGiftReward();
+        else
+            Server.ReturnCodeErrorPopup(reply.Mode, reply.Data[0].Int);
     }
 
     static s_UserHeroData ReadCat(WireValue row)
