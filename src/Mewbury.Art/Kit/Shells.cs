@@ -121,7 +121,10 @@ public static class Shells
         double scale = 1
     ) => building.Add(fitting, Point.Around(degrees, radius, height), degrees, scale);
 
-    /// <summary>Sets a building back on a paved yard of three cells by three.</summary>
-    public static Shape InYard(this Shape building, double setBack = .4, uint ground = Sand) =>
+    /// <summary>
+    /// Sets a building back on a yard of three cells by three: a lawn unless it says otherwise, so that the town's
+    /// buildings stand on grass and its paths read apart from them.
+    /// </summary>
+    public static Shape InYard(this Shape building, double setBack = .4, uint ground = Lime) =>
         Yard(2.9, 2.9, ground).Add(building, (0, 0, -setBack));
 }
