@@ -38,8 +38,8 @@ public partial class GameDataManager : NamedManager<GameDataManager>
     static UserDataManager User => UserDataManager.Instance;
     static FieldUnitManager Units => FieldUnitManager.Instance;
     static DateTime Now => GameTimeManager.Instance.g_ServerTime;
-    static bool InFriendsTown => StateManager.Instance.curRunFieldState == RUN_FIELD_STATE.RUN_FRIEND_FIELD;
-    static bool InOwnTown => StateManager.Instance.curRunFieldState == RUN_FIELD_STATE.RUN_MY_FIELD;
+    static bool InFriendsTown => StateManager.Instance.IsFriendField;
+    static bool InOwnTown => StateManager.Instance.IsMyField;
 
     /// <summary>Forgets what belongs to one sitting. The tables emptied here load again when they are next needed.</summary>
     public void DataClear()

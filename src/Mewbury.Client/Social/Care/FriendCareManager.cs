@@ -144,7 +144,7 @@ public partial class FriendCareManager
             return;
         friendCareState.fcs_completeCnt++;
         // The counter goes on counting the spots tended, as it read when the visit began.
-        if (State.curRunFieldState == RUN_FIELD_STATE.RUN_FRIEND_FIELD && MainScreen() is { } main)
+        if (State.IsFriendField && MainScreen() is { } main)
             main.SetCareCounter(friendCareState.fcs_completeCnt, friendCareState.fcs_totalCnt);
     }
 

@@ -45,7 +45,7 @@ public class FriendHelpManager : NamedManager<FriendHelpManager>
 
     public void StartFriendHelpWork()
     {
-        if (State.curRunFieldState == RUN_FIELD_STATE.RUN_MY_FIELD)
+        if (State.IsMyField)
             return;
         ShowFriendHelpIcon();
         ClearCorutine();

@@ -26,7 +26,7 @@ public class UICarePhotoScript : Component
     Sprite disc = null!;
     Node? target;
 
-    static bool InOwnTown => StateManager.Instance.curRunFieldState == RUN_FIELD_STATE.RUN_MY_FIELD;
+    static bool InOwnTown => StateManager.Instance.IsMyField;
 
     /// <summary>
     /// A photo takes the pointer only where its tap claims something, once. While a lesson leads the finger, or a

@@ -28,7 +28,7 @@ public partial class GuestBookItem : VariableWrapObject
     bool buttonsOff;
 
     static UserDataManager User => UserDataManager.Instance;
-    static bool AtHome => StateManager.Instance.curRunFieldState == RUN_FIELD_STATE.RUN_MY_FIELD;
+    static bool AtHome => StateManager.Instance.IsMyField;
     bool IsOwnPost => guestBookMessage.guestUserId == (int)User.UserGuid;
     int WriteKind => replyType ? ReplyKind : CommentKind;
 

@@ -23,7 +23,7 @@ public partial class UIPanelGuestBook : AnimatedPanel
     public Node? customChar;
 
     static UserDataManager User => UserDataManager.Instance;
-    static bool AtHome => StateManager.Instance.curRunFieldState == RUN_FIELD_STATE.RUN_MY_FIELD;
+    static bool AtHome => StateManager.Instance.IsMyField;
     bool IsOwnBook => guestBookInfo.userGuid == User.UserGuid;
     bool ThreadShown => replyGroup.Node.IsActive;
     static QzCharCustomizeManager Wardrobe => QzCharCustomizeManager.Instance;

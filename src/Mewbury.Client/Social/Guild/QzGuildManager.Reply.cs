@@ -175,7 +175,7 @@ public partial class QzGuildManager
     void TakeJoinAccepted(int accepted)
     {
         isJoinOkAlert = false;
-        if (StateManager.Instance.curRunFieldState == RUN_FIELD_STATE.RUN_MY_FIELD)
+        if (StateManager.Instance.IsMyField)
         {
             if (accepted >= 1)
                 isJoinOkAlert = true;
@@ -215,7 +215,7 @@ public partial class QzGuildManager
             (userGuildOutData.game_StartTime, userGuildOutData.game_EndTime) = (start, end);
             return open;
         }
-        if (IsInGuild && StateManager.Instance.curRunFieldState == RUN_FIELD_STATE.RUN_FRIEND_FIELD)
+        if (IsInGuild && StateManager.Instance.IsFriendField)
         {
             var contest = GetUserFloorDataByFloorIndex(GuildFloors.Contest);
             ShowCoworkGuildObj(
@@ -275,7 +275,7 @@ public partial class QzGuildManager
     void RefreshAfterLoad()
     {
         if (UIMain.Existing is { } main)
-            main.SetMyMissionUI(StateManager.Instance.curRunFieldState == RUN_FIELD_STATE.RUN_MY_FIELD);
+            main.SetMyMissionUI(StateManager.Instance.IsMyField);
         if (!IsInGuild)
             return;
         DBSendManager.Instance.DBSend_CheckGuildMaster(

@@ -58,7 +58,7 @@ public partial class SocialMarketManager : QzSingleton<SocialMarketManager>
 
     protected override void OnUpdate()
     {
-        if (State.curRunFieldState == RUN_FIELD_STATE.RUN_FRIEND_FIELD || State.activeChangeScene)
+        if (State.IsFriendField || State.activeChangeScene)
             return;
         if (State.activeGamePause || State.activeAppPause)
             return;

@@ -33,7 +33,7 @@ public partial class UIPanelUserInfo : Component, QzUIPanelInterface
     static GameDataManager Data => GameDataManager.Instance;
     static StateManager State => StateManager.Instance;
     static TutorialManager Tutorial => TutorialManager.Instance;
-    static bool AtHome => State.curRunFieldState == RUN_FIELD_STATE.RUN_MY_FIELD;
+    static bool AtHome => State.IsMyField;
     bool IsOwn => infoData.friendUserId == User.UserGuid;
 
     /// <summary>The id of the user shown, as the friend table and the picture caches count users.</summary>

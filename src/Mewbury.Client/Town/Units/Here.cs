@@ -4,8 +4,8 @@ namespace Mewbury.Client.Town;
 internal static class Here
 {
     public static DateTime Now => GameTimeManager.Instance.g_ServerTime;
-    public static bool IsOwnTown => StateManager.Instance.curRunFieldState == RUN_FIELD_STATE.RUN_MY_FIELD;
-    public static bool IsFriendTown => StateManager.Instance.curRunFieldState == RUN_FIELD_STATE.RUN_FRIEND_FIELD;
+    public static bool IsOwnTown => StateManager.Instance.IsMyField;
+    public static bool IsFriendTown => StateManager.Instance.IsFriendField;
     public static bool IsOnline => StateManager.Instance.activeRealServer;
     public static bool ShowsHappiness =>
         UserDataManager.Instance.UserLevel >= GameDataManager.Instance.happyPointShowLevel;

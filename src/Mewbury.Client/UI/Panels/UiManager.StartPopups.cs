@@ -104,7 +104,7 @@ public sealed partial class UiManager
 
     private static void RequestDailyBonus() => DBSendManager.Instance.DBSend_GetDailyBonusInfoForThreeConsecutive(0, 0);
 
-    private static bool IsInOwnTown => StateManager.Instance.curRunFieldState == RUN_FIELD_STATE.RUN_MY_FIELD;
+    private static bool IsInOwnTown => StateManager.Instance.IsMyField;
 
     // The town comes first: the tutorial's gate reads its table, which is not there while the town loads again.
     private bool IsTownQuiet(CStartPopupData entry) => IsTownFree && (entry.ignoreTutorial || !TutorialGate.IsLocking);
