@@ -55,19 +55,28 @@ public sealed class PanelJourneys : IDisposable
         Assert.Equal([e_UiPanel.PopupGamePlayEnd], player.OpenScreens);
     }
 
+    /// <summary>
+    /// Escape puts down the seed ring, or the clock over a growing plot, as bare ground does, and asks to quit only
+    /// after: the game asked to quit over them, and they were still up when the player stayed.
+    /// </summary>
     [Fact]
-    public void Escape_over_a_seed_ring_asks_to_quit_and_bare_ground_puts_the_ring_down()
+    public void Escape_puts_down_a_seed_ring_or_a_plot_s_clock_before_it_asks_to_quit()
     {
         player.Visit(player.Plots[0]);
         Assert.True(UiManager.Instance.GetUIProductDragState());
         Escape();
-        Assert.Equal([e_UiPanel.PopupGamePlayEnd], player.OpenScreens);
+        Assert.Empty(player.OpenScreens);
+        Assert.False(UiManager.Instance.GetUIProductDragState());
+
+        player.Sow(Goods.Wheat, player.Plots[0]);
+        player.Visit(player.Plots[0]);
+        Assert.True(TownOverlays.TimerPopup.Node.IsActive);
         Escape();
         Assert.Empty(player.OpenScreens);
-        Assert.True(UiManager.Instance.GetUIProductDragState());
+        Assert.False(TownOverlays.TimerPopup.Node.IsActive);
 
-        player.TapBareGround();
-        Assert.False(UiManager.Instance.GetUIProductDragState());
+        Escape();
+        Assert.Equal([e_UiPanel.PopupGamePlayEnd], player.OpenScreens);
         Assert.False(player.World.QuitRequested);
     }
 

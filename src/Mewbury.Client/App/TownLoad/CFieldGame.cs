@@ -113,8 +113,9 @@ public partial class CFieldGame : Component
         // A tray of the main screen is put away before the game asks to quit, as a touch on the town puts it away.
         else if (UIMain.Current.IsAnyGroupOpened)
             UIMain.Current.ForceGroupClose();
-        // A followed cat is let go before the game asks to quit: nothing else on screen tells how to stop following.
-        else if (!TownInput.StopCatFollow() && !TutorialManager.Instance.tutorialState)
+        // A ring or the clock over a building is put down first, as a tap on bare ground puts it down: the game would
+        // else ask to quit over it. A followed cat is let go next: nothing else on screen tells how to stop following.
+        else if (!TownInput.PutDownOverlays() && !TownInput.StopCatFollow() && !TutorialManager.Instance.tutorialState)
             UiManager.Instance.OpenThen<UIPopupGamePlayEndScript>(
                 e_UiPanel.PopupGamePlayEnd,
                 popup => popup.DoduzPlayEndPopup()

@@ -31,6 +31,23 @@ public partial class FieldInputManager
             Clean_SelectObject(false);
     }
 
+    /// <summary>
+    /// Puts down a drag ring, or the clock or buttons over a building, that shows over the town, as a tap on bare ground
+    /// does. False when none shows, or when a product is held from a ring: the sweep is the player's to end.
+    /// </summary>
+    public bool PutDownOverlays()
+    {
+        bool isShown =
+            selectObj.editMode == e_EditMode.None
+            && (ShownFarmRing != null || ShownFactoryRing != null || IsUnitPopupShown);
+        if (isShown && !Tutorial.TutorialState)
+        {
+            CloseDragRings();
+            HideUnitPopups();
+        }
+        return isShown;
+    }
+
     internal static void RemoveDragRings()
     {
         ShownFarmRing?.ProductDragDelete();

@@ -84,6 +84,8 @@ public partial class FieldInputManager
         HideEventObjectCashCompHUD();
     }
 
+    bool IsUnitPopupShown => cur_UIState.IsActive || cur_UIBuildingTime.IsActive;
+
     void HideUnitPopups()
     {
         cur_UIState.SetActive(false);
