@@ -69,6 +69,27 @@ public class GuildHallJourneys
         player.Restart();
     }
 
+    /// <summary>A floor's popup closes at its close button and at the back key, and the hall stays open under it.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_floors_popup_closes_at_its_close_button_or_the_back_key(bool button)
+    {
+        using var player = Play.As(Saves.GuildMemberTown);
+        var trade = EnterTheHall(player)
+            .Node.AllInChildren<GuildFloorHPrefabScript>()
+            .First(floor => floor.FloorIndex == GuildFloors.Trade);
+        player.Tap(trade.Node.Find("About")!);
+        player.Until(() => Ui.IsShown(e_UiPanel.GuildFloor), "the floor's popup");
+        player.Wait(0.6f);
+        if (button)
+            player.Tap(Ui.GetUiPanelArr(e_UiPanel.GuildFloor)!.FindDeep("Close")!);
+        else
+            player.Back();
+        player.Until(() => !Ui.IsShown(e_UiPanel.GuildFloor), "the popup to close");
+        Assert.True(Ui.IsShown(e_UiPanel.GuildMain));
+    }
+
     /// <summary>
     /// The master's gift of gold to a closed floor offers to open it only while the guild's level allows one more open
     /// floor, as the master's desk does: the guild of this town has opened all that its level allows.

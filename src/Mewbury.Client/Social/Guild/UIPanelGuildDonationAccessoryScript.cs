@@ -1,7 +1,7 @@
 namespace Mewbury.Client.Social;
 
 /// <summary>Picks one of the player's trinkets to put in the guild's warehouse.</summary>
-public sealed class UIPanelGuildDonationAccessoryScript : Component, QzUIPanelInterface
+public sealed class UIPanelGuildDonationAccessoryScript : ClosablePanel
 {
     public UIPopupWare.ItemDataDelegate? UIPopupWareCallback;
     public int selectItemIndex;
@@ -29,7 +29,7 @@ public sealed class UIPanelGuildDonationAccessoryScript : Component, QzUIPanelIn
             screen.sellBtnObj = Button(Texts.PickerGuildConfirm, Tone.Go)
         );
         screen.sub = sub.Node;
-        var dialog = Popup(Texts.PickerGuildTitle, 1400, screen.Close, Row(20, screen.grid, sub.Hidden()));
+        var dialog = Popup(Texts.PickerGuildTitle, 1400, screen.ExitBtnClick, Row(20, screen.grid, sub.Hidden()));
         return dialog.Node.Add(screen).Node;
     }
 
@@ -81,14 +81,4 @@ public sealed class UIPanelGuildDonationAccessoryScript : Component, QzUIPanelIn
         ItemListEdit();
         UIPopupWareCallback?.Invoke(new s_RewardItemData(e_RewardType.Accessory, index, 1, ""));
     }
-
-    void Close()
-    {
-        Sfx.Click();
-        UiManager.Instance.CloseUiPanelGameObj(Node);
-    }
-
-    public void AndroidBackBtnClick() => Close();
-
-    public void SystemCloseCall() => Close();
 }

@@ -4,7 +4,7 @@ namespace Mewbury.Client.Social;
 /// What a floor of the guild hall is for: its picture, its name, what it says of itself, its level and keeper; and the
 /// way to give it gold.
 /// </summary>
-public sealed class UIPanelGuildFloorScript : Component, QzUIPanelInterface
+public sealed class UIPanelGuildFloorScript : ClosablePanel
 {
     const float PictureSize = 180;
 
@@ -24,7 +24,7 @@ public sealed class UIPanelGuildFloorScript : Component, QzUIPanelInterface
         var dialog = Popup(
             "",
             820,
-            screen.Close,
+            screen.ExitBtnClick,
             screen.picture = Icon("", PictureSize).OnTile(Theme.Peach),
             screen.nowTextLabel = Paragraph(width: 700, lines: 2),
             screen.nextTextLabel = Note(),
@@ -61,14 +61,4 @@ public sealed class UIPanelGuildFloorScript : Component, QzUIPanelInterface
         Sfx.Click();
         GuildDonationPrefabScript.Open(floorIndex);
     }
-
-    void Close()
-    {
-        Sfx.Click();
-        UiManager.Instance.CloseUiPanelGameObj(Node);
-    }
-
-    public void AndroidBackBtnClick() => Close();
-
-    public void SystemCloseCall() => Close();
 }

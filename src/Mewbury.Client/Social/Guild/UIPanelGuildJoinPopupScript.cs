@@ -1,7 +1,7 @@
 namespace Mewbury.Client.Social;
 
 /// <summary>The guild's confirmation: joining, leaving, the joined notice, sending a member away, a visit and the floors.</summary>
-public sealed partial class UIPanelGuildJoinPopupScript : Component, QzUIPanelInterface
+public sealed partial class UIPanelGuildJoinPopupScript : ClosablePanel
 {
     public const int JoinPopup = 1,
         LeavePopup = 2,
@@ -135,18 +135,8 @@ public sealed partial class UIPanelGuildJoinPopupScript : Component, QzUIPanelIn
     public void PopupOk()
     {
         OkbtnClickCallBack?.Invoke(guildData);
-        Close();
+        ExitBtnClick();
     }
 
-    public void PopupExit() => Close();
-
-    public void AndroidBackBtnClick() => Close();
-
-    public void SystemCloseCall() => Close();
-
-    void Close()
-    {
-        Sfx.Click();
-        UiManager.Instance.CloseUiPanelGameObj(Node);
-    }
+    public void PopupExit() => ExitBtnClick();
 }

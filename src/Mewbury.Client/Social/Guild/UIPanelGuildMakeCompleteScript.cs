@@ -1,7 +1,7 @@
 namespace Mewbury.Client.Social;
 
 /// <summary>Tells that the player's guild is founded, with its name and mark.</summary>
-public sealed class UIPanelGuildMakeCompleteScript : Component, QzUIPanelInterface
+public sealed class UIPanelGuildMakeCompleteScript : ClosablePanel
 {
     const float MarkSize = 160;
 
@@ -15,10 +15,10 @@ public sealed class UIPanelGuildMakeCompleteScript : Component, QzUIPanelInterfa
         var dialog = Popup(
             Texts.GuildFounded,
             760,
-            screen.Close,
+            screen.ExitBtnClick,
             screen.markSprite = Icon("", MarkSize).OnTile(Theme.Peach),
             screen.nameLabel = Title(size: 52),
-            Button(Texts.Ok, Tone.Go, screen.Close).Wide(320)
+            Button(Texts.Ok, Tone.Go, screen.ExitBtnClick).Wide(320)
         );
         return dialog.Node.Add(screen).Node;
     }
@@ -28,14 +28,4 @@ public sealed class UIPanelGuildMakeCompleteScript : Component, QzUIPanelInterfa
         nameLabel.Text = guildName;
         markSprite.SpriteName = UIPanelGuildMainScript.MarkSprite(guildMarkNum);
     }
-
-    void Close()
-    {
-        Sfx.Click();
-        UiManager.Instance.CloseUiPanelGameObj(Node);
-    }
-
-    public void AndroidBackBtnClick() => Close();
-
-    public void SystemCloseCall() => Close();
 }
