@@ -70,6 +70,7 @@ public class FriendJourneys
         Assert.True(StateManager.Instance.IsMyField);
         Assert.Equal(friends, SocialManager.Instance.gameFriendCount);
         player.Back();
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.SocialRanking), "the ranking to close");
     }
 
     /// <summary>

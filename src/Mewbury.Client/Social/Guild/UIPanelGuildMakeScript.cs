@@ -1,7 +1,7 @@
 namespace Mewbury.Client.Social;
 
 /// <summary>Founds a guild, or changes the settings of the player's guild: name, mark, who may join, level and language.</summary>
-public sealed partial class UIPanelGuildMakeScript : Component, QzUIPanelInterface
+public sealed partial class UIPanelGuildMakeScript : ClosablePanel
 {
     public const int MAX_GUILD_NAME_LENGTH = 10;
     public const int MIN_GUILD_NAME_LENGTH = 2;
@@ -258,14 +258,4 @@ public sealed partial class UIPanelGuildMakeScript : Component, QzUIPanelInterfa
             inputNoticeText
         );
     }
-
-    public void ExitBtnClick()
-    {
-        Sfx.Click();
-        UiManager.Instance.CloseUiPanelGameObj(Node);
-    }
-
-    public void AndroidBackBtnClick() => ExitBtnClick();
-
-    public void SystemCloseCall() => ExitBtnClick();
 }

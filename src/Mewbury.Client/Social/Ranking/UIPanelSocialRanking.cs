@@ -4,7 +4,7 @@ namespace Mewbury.Client.Social;
 /// The town ranking: the town of the week with its owner, the next towns with their pictures and medals, and the ways to
 /// visit, befriend, enter one's own town and see the whole list. The ranking is asked for once a run.
 /// </summary>
-public sealed partial class UIPanelSocialRanking : Component, QzUIPanelInterface
+public sealed partial class UIPanelSocialRanking : ClosablePanel
 {
     /// <summary>The player's rank when the list does not hold them.</summary>
     public const int NotRanked = 9999;
@@ -255,17 +255,7 @@ public sealed partial class UIPanelSocialRanking : Component, QzUIPanelInterface
             GameDataManager.Instance.UiTutorialDataByIndexForGuide(eUiTutorialGuideType.SOCIALRANK);
     }
 
-    public void ExitBtnClick() => ExitUI();
-
-    public void ExitUI()
-    {
-        Sfx.Click();
-        Ui.CloseUiPanelGameObj(Node);
-    }
-
-    public void AndroidBackBtnClick() => ExitUI();
-
-    public void SystemCloseCall() => ExitUI();
+    public void ExitUI() => ExitBtnClick();
 
     public static Texture EnableReadWriteOfTexture(Texture texture) => TextureCopies.EnableReadWriteOfTexture(texture);
 

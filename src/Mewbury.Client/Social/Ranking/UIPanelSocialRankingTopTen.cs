@@ -1,7 +1,7 @@
 namespace Mewbury.Client.Social;
 
 /// <summary>The whole town ranking, with the player's own place pinned below it.</summary>
-public sealed partial class UIPanelSocialRankingTopTen : Component, QzUIPanelInterface
+public sealed partial class UIPanelSocialRankingTopTen : ClosablePanel
 {
     public List<sSocialRankData> gRankerDatas = [];
     public float gTipDelay = 1.5f;
@@ -66,15 +66,5 @@ public sealed partial class UIPanelSocialRankingTopTen : Component, QzUIPanelInt
         gTipObj.Node.SetActive(false);
     }
 
-    public void ExitBtnClick() => ExitUI();
-
-    public void ExitUI()
-    {
-        Sfx.Click();
-        Ui.CloseUiPanelGameObj(Node);
-    }
-
-    public void AndroidBackBtnClick() => ExitUI();
-
-    public void SystemCloseCall() => ExitUI();
+    public void ExitUI() => ExitBtnClick();
 }
