@@ -203,4 +203,10 @@ public static partial class Texts
 
     [English("Tools")]
     public const int PickerToolsTab = 46037;
+
+    [English("Nothing here can go in the guild warehouse yet.")]
+    public const int PickerNothingToPut = 46040;
+
+    [English("Nothing here can be asked of the guild.")]
+    public const int PickerNothingToAsk = 46041;
 }

@@ -80,7 +80,7 @@ public class GuildLifeJourneys
         player.Until(() => Ui.IsShown(e_UiPanel.GuildJoin), "the join question");
     }
 
-    static MemberTradeItem OwnCell(UIPanelGuildTradeScript trade) =>
+    internal static MemberTradeItem OwnCell(UIPanelGuildTradeScript trade) =>
         trade
             .Node.AllInChildren<MemberTradeItem>()
             .First(cell => cell.Node.IsActiveInTree && cell.tradeMemberData.useMyOrder == 1);

@@ -56,6 +56,54 @@ public class MarketJourneys
         return count;
     }
 
+    /// <summary>
+    /// The picker's special tab stood empty without a word, whatever gifts and charms the player held, for none of them
+    /// may go on a stall, into the guild warehouse or into a guild request: it says so, in the words of its use, as an
+    /// empty warehouse tab does, and a tab with goods on it says nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(e_PopWareType.SocialShop, Texts.PickerNothing)]
+    [InlineData(e_PopWareType.GuildInven, Texts.PickerNothingToPut)]
+    [InlineData(e_PopWareType.GuiddTradeInven, Texts.PickerNothingToAsk)]
+    public void The_picker_s_special_tab_says_that_nothing_on_it_can_be_chosen(e_PopWareType use, int says)
+    {
+        var save = use == e_PopWareType.SocialShop ? Saves.HarbourMarketTown : Saves.GuildMemberTown;
+        using var player = Play.As(save.Holding(Rewards.Of(Goods.Stardust, 4), Rewards.Of(Goods.CatTreat, 2)));
+        OpenPicker(player, use);
+        var picker = UiManager.Instance.Shown<UIPopupWare>(e_UiPanel.PopupWare)!;
+        var note = picker.popupWareScroll.gEmptyLabel!;
+        Assert.False(note.Node.IsActiveInTree, "a note over a tab of goods");
+
+        player.Tap(PopupWareScroll.TabName(WARE_CATEGORY.WARE_CATEGORY_DG));
+        Assert.Equal(0, picker.popupWareScroll.allInvenCount);
+        Assert.True(player.Sees(Lang.Text(says)));
+
+        player.Tap(PopupWareScroll.TabName(WARE_CATEGORY.WARE_CATEGORY_RES));
+        Assert.False(note.Node.IsActiveInTree, "the note left over the crops");
+    }
+
+    static void OpenPicker(Player player, e_PopWareType use)
+    {
+        switch (use)
+        {
+            case e_PopWareType.SocialShop:
+                player.Tap(Slot(OpenOwnStall(player), 1));
+                break;
+            case e_PopWareType.GuildInven:
+                player.Visit<UIPanelGuildMainScript>(Buildings.GuildHall, e_UiPanel.GuildMain);
+                player.Tap(Lang.Text(Texts.GuildWarehouseButton));
+                player.Until(() => UiManager.Instance.IsShown(e_UiPanel.GuildInven), "the guild warehouse");
+                player.Wait(0.6f);
+                player.Tap("Put in");
+                break;
+            default:
+                player.Tap(GuildLifeJourneys.OwnCell(player.OpenGuildTrade()).Node);
+                break;
+        }
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupWare), "the picker");
+        player.Wait(0.5f);
+    }
+
     static UISocialShopMtrlSell OpenTheMayorsStallFromTheMap(Player player)
     {
         player.Tap(player.StallEntry(1));

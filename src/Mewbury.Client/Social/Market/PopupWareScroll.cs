@@ -19,6 +19,14 @@ public sealed class PopupWareScroll : VqScroll
         ["ProductTool"] = WARE_CATEGORY.WARE_CATEGORY_TOOL,
     };
 
+    /// <summary>What an empty tab says, by what the picker is for.</summary>
+    static readonly Dictionary<e_PopWareType, int> EmptyTexts = new()
+    {
+        [e_PopWareType.SocialShop] = Texts.PickerNothing,
+        [e_PopWareType.GuildInven] = Texts.PickerNothingToPut,
+        [e_PopWareType.GuiddTradeInven] = Texts.PickerNothingToAsk,
+    };
+
     public List<s_MaterialInven> wareMaterialAllInvenData = [];
     public int allInvenCount;
     public WARE_CATEGORY wareCategory;
@@ -26,6 +34,9 @@ public sealed class PopupWareScroll : VqScroll
     public int tutorialMtrlIndex;
     public int slotIndex;
     public UIPopupWare? uiPopupWare;
+
+    /// <summary>Stands over the list while its tab has nothing to show; the layout gives it.</summary>
+    public Label? gEmptyLabel;
 
     public static string TabName(WARE_CATEGORY tab) => TabCategories.First(entry => entry.Value == tab).Key;
 
@@ -41,9 +52,19 @@ public sealed class PopupWareScroll : VqScroll
         ];
         allInvenCount = wareMaterialAllInvenData.Count;
         ShowEntries((allInvenCount + gLineItemCount - 1) / gLineItemCount);
+        ShowEmptyNote();
         if (CacheScrollView())
             mScroll.Enabled = !Tutorial.TutorialState;
         Tutorial.TutorialNextStep(ListedGate + slotIndex);
+    }
+
+    void ShowEmptyNote()
+    {
+        if (gEmptyLabel == null)
+            return;
+        gEmptyLabel.SetActive(allInvenCount == 0);
+        if (EmptyTexts.TryGetValue(cur_PopWareType, out int text))
+            gEmptyLabel.Text = Lang.Text(text);
     }
 
     /// <summary>More first; of equal counts, the lower number first.</summary>

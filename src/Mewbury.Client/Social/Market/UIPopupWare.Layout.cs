@@ -4,6 +4,7 @@ public sealed partial class UIPopupWare
 {
     const float ListHeight = 500;
     const float DetailWidth = 420;
+    const float EmptyNoteWidth = 520;
     static readonly WARE_CATEGORY[] TabOrder =
     [
         WARE_CATEGORY.WARE_CATEGORY_ALL,
@@ -84,6 +85,12 @@ public sealed partial class UIPopupWare
             _ => Row(12, Many(PopupWareScroll.gLineItemCount, _ => WareItem.Cell(cell => SelectMtrlItem(cell))))
         );
         popupWareScroll = VqScroll.Replacing<PopupWareScroll>(list);
+        popupWareScroll.Holding(
+            popupWareScroll.gEmptyLabel = Paragraph(default, EmptyNoteWidth, 2, 32)
+                .Tinted(Theme.Faded)
+                .At(0, 0)
+                .Hidden()
+        );
         foreach (var tab in toggleBtn)
         {
             var each = tab;

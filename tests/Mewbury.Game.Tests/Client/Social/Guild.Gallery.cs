@@ -86,5 +86,11 @@ static class GuildGallery
         player.Tap(Goods.Wheat.Name);
         player.Wait(0.4f);
         player.Shot("picker");
+        player.Tap("Put in");
+        player.Until(() => Ui.IsShown(e_UiPanel.PopupWare), "the goods to put in");
+        player.Wait(0.5f);
+        player.Tap(PopupWareScroll.TabName(WARE_CATEGORY.WARE_CATEGORY_DG));
+        player.Wait(0.3f);
+        player.Shot("nothing special to put in");
     }
 }

@@ -30,6 +30,9 @@ static class MarketGallery
         player.Tap(picker.popupWareScroll.Node.AllInChildren<WareItem>()[0].Node);
         player.Wait(0.5f);
         player.Shot("picked");
+        player.Tap(PopupWareScroll.TabName(WARE_CATEGORY.WARE_CATEGORY_DG));
+        player.Wait(0.3f);
+        player.Shot("nothing special");
     }
 
     [Exhibit(nameof(Saves.HarbourMarketTown))]
