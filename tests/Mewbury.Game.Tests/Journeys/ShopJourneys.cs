@@ -246,6 +246,33 @@ public class ShopJourneys
         player.Restart();
     }
 
+    /// <summary>
+    /// A good that another copy of the game sold out after the shop opened is not bought: the town loads again with the
+    /// price and the goods as the server holds them.
+    /// </summary>
+    [Fact]
+    public void A_season_good_sold_out_by_another_copy_of_the_game_leaves_its_price_and_gives_nothing()
+    {
+        var invitation = StoreTables.Offers[1];
+        using var player = AtTheCurios(2, out _);
+        player.Expect("CheckReturnCodeError");
+        player.Expect("DBCallBack_SeasonShopBuy CallBack RetCode Error");
+        player.Tap("Season shop");
+        player.Server.Edit(
+            player.User.UserGuid,
+            account => account.State<SmallShopSales>().SeasonSold[invitation.Index] = StoreTables.SeasonLimit
+        );
+
+        player.Tap("Season good 2");
+        player.Tap("Buy");
+        const int soldOut = 2;
+        player.WaitFor($"[{soldOut}]");
+        player.Tap(Lang.Text(Texts.Confirm));
+        player.GoToTown();
+
+        Assert.Empty(player.DifferencesFromTheStore());
+    }
+
     /// <summary>The shop that stays open counts what was bought, and the good can be bought again while some are left.</summary>
     [Theory]
     [InlineData(4, new[] { "Buy" })]

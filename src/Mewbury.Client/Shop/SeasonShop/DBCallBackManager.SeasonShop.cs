@@ -5,6 +5,11 @@ public partial class DBCallBackManager
 {
     const int SeasonShopBought = 1;
 
+    /// <summary>
+    /// The confirm popup took the price and handed the good over before it asked: a good that the server does not sell,
+    /// as when another copy of the game has sold it out, ends in the return-code popup, and the town loads again as the
+    /// server holds it.
+    /// </summary>
     [Reply("buyseasonshop")]
     void DBCallBack_SeasonShopBuy(Reply reply)
     {
@@ -14,7 +19,10 @@ public partial class DBCallBackManager
         if (result is >= 2 and <= 5)
             Debug.LogError($"DBCallBack_SeasonShopBuy CallBack RetCode Error : {result}");
         if (result != SeasonShopBought)
+        {
+            Server.ReturnCodeErrorPopup(reply.Mode, result);
             return;
+        }
         var data = reply.Data;
         var good = QuestManager.Instance._SeasonShopData;
         (good._index, good._product, good._price, good._type) = (
