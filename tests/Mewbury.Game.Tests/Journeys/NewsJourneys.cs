@@ -27,6 +27,28 @@ public class NewsJourneys
         Assert.Equal(NewsTables.All.Length, player.Saved(account => account.State<Noticeboard>().NewsRead.Count));
     }
 
+    /// <summary>A gift that another copy of the game has taken is not given twice: the town loads again as the server holds it.</summary>
+    [Fact]
+    public void A_news_gift_that_another_copy_of_the_game_has_taken_gives_nothing_here_either()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        player.Expect("CheckReturnCodeError");
+        player.Expect("Reward Zir Notice Error");
+        player.OpenNews();
+        player.Server.Edit(
+            player.User.UserGuid,
+            account => account.State<Noticeboard>().NewsRewarded.Add(Gifted.Index)
+        );
+
+        player.Tap(Lang.Text(Texts.NewsFollow));
+        const int notGiven = 0;
+        player.WaitFor($"[{notGiven}]");
+        player.Tap(Lang.Text(Texts.Confirm));
+        player.GoToTown();
+
+        Assert.Empty(player.DifferencesFromTheStore());
+    }
+
     [Fact]
     public void News_opened_again_on_a_slow_line_shows_no_empty_rows_until_it_comes()
     {

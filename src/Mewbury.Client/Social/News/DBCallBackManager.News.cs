@@ -34,13 +34,20 @@ public partial class DBCallBackManager
     [Reply("noticeread")]
     void DBCallback_ReadCatNoticeSystem(Reply reply) { }
 
+    /// <summary>
+    /// The gift flew to its counter as the link was followed: a gift that the server does not give, as when another
+    /// copy of the game has taken it, ends in the return-code popup, and the town loads again as the server holds it.
+    /// </summary>
     [Reply("noticereward")]
     void DBCallback_RewardCatNoticeSystem(Reply reply)
     {
         int result = reply.Data[0].Int;
         if (result == NewsGiven)
+        {
             UiManager.Instance.Shown<UIPanelNewsPopup>(e_UiPanel.NewsPopup)?.CallbackReward();
-        else
-            Debug.LogError($"Reward Zir Notice Error : {result}");
+            return;
+        }
+        Debug.LogError($"Reward Zir Notice Error : {result}");
+        Server.ReturnCodeErrorPopup(reply.Mode, result);
     }
 }
