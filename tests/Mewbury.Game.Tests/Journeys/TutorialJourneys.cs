@@ -89,16 +89,30 @@ public sealed class TutorialJourneys
     public void The_first_town_shows_no_finger_before_the_opening_talk()
     {
         using var player = Play.Unstarted(Saves.Newcomer);
+        AssertNoFingerBefore(
+            player,
+            () => player.Dialogue is not null || player.Tutorial.TutorialState,
+            "the opening",
+            player.Start
+        );
+    }
+
+    /// <summary>
+    /// Plays from <paramref name="start"/> until <paramref name="begins"/> holds, with no finger shown in any frame
+    /// before it, and then follows the lessons to their end, where the fingers of first clicks show again.
+    /// </summary>
+    static void AssertNoFingerBefore(Player player, Func<bool> begins, string what, Action start)
+    {
         var early = new List<int>();
-        bool opened = false;
+        bool begun = false;
         player.Stepped = () =>
         {
-            opened |= player.Dialogue is not null || player.Tutorial.TutorialState;
-            if (!opened && Controls.ShownHands().Any())
+            begun |= begins();
+            if (!begun && Controls.ShownHands().Any())
                 early.Add(player.FramesPlayed);
         };
-        player.Start();
-        player.Until(() => opened, "the opening");
+        start();
+        player.Until(() => begun, what);
         player.Stepped = null;
         Assert.Empty(early);
         player.FollowTutorial();
@@ -633,22 +647,12 @@ public sealed class TutorialJourneys
         {
             using var player = Play.As(Saves.Newcomer);
             player.FollowTutorial(untilStep: 500);
-            var early = new List<int>();
-            bool takenUp = false;
-            player.Stepped = () =>
-            {
-                takenUp |= player.Tutorial.TutorialState;
-                if (!takenUp && Controls.ShownHands().Any())
-                    early.Add(player.FramesPlayed);
-            };
-            player.Quit(thenWait: TimeSpan.Zero);
-            player.Until(() => takenUp, "the lesson taken up");
-            player.Stepped = null;
-            Assert.Empty(early);
-            player.FollowTutorial();
-            AssertGraduated(player);
-            var fingersOfFirstClicks = UiManager.Instance.GetFieldHudGroup(e_FieldBalloonGroup.TutoStartHUD);
-            Assert.Equal(1, fingersOfFirstClicks.Require<Panel>().Alpha);
+            AssertNoFingerBefore(
+                player,
+                () => player.Tutorial.TutorialState,
+                "the lesson taken up",
+                () => player.Quit(thenWait: TimeSpan.Zero)
+            );
         }
 
         /// <summary>
