@@ -1,5 +1,6 @@
 using Mewbury.Client.MiniGames;
 using Mewbury.Content;
+using Mewbury.Server;
 
 namespace Mewbury.Tests.Journeys;
 
@@ -176,11 +177,29 @@ public class TowerGameJourneys
         Assert.Equal(1, Record.rewardServerIndex);
     }
 
+    /// <summary>A replay that another copy of the game has bought is not paid for twice: the town loads again as the server holds it.</summary>
     [Fact]
-    public void After_the_free_runs_a_replay_is_bought_for_gems_and_the_rankings_show_the_players_floor()
+    public void A_replay_that_the_server_does_not_sell_leaves_its_gems_and_starts_no_run()
     {
         using var player = Play.As(Saves.TowerTown);
+        player.Expect("CheckReturnCodeError");
+        player.Expect("TowerGameReplay----Err--[");
+        player.Expect("That purchase is not on offer.");
         var screen = Open(player);
+        PlayTheFreeRuns(player, screen);
+        player.Server.Edit(player.User.UserGuid, account => TowerGame.Of(account).ReplayCount++);
+
+        player.Tap("Start");
+        player.Tap(Lang.Text(Texts.TowerReplaySure));
+        player.WaitFor($"[{ReturnCodes.NotAllowed}]");
+        player.Tap(Lang.Text(Texts.Confirm));
+        player.GoToTown();
+
+        Assert.Empty(player.DifferencesFromTheStore());
+    }
+
+    static void PlayTheFreeRuns(Player player, UIPanelTowerGame screen)
+    {
         for (int run = 0; run < TowerGameEconomy.FreePlays; run++)
         {
             StartRun(player, screen);
@@ -189,6 +208,14 @@ public class TowerGameJourneys
             player.Until(() => !screen.gamePlay, "the end of the run");
             player.Tap(Lang.Text(Texts.TowerPlayEnd));
         }
+    }
+
+    [Fact]
+    public void After_the_free_runs_a_replay_is_bought_for_gems_and_the_rankings_show_the_players_floor()
+    {
+        using var player = Play.As(Saves.TowerTown);
+        var screen = Open(player);
+        PlayTheFreeRuns(player, screen);
         Assert.Equal(0, Record.playCount);
         long gems = UserDataManager.Instance.GetCash;
         player.Tap("Start");

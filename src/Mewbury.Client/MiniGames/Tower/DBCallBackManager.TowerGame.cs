@@ -1,6 +1,7 @@
 namespace Mewbury.Client.Net;
 
-// The replies of the brick tower's game. They log a failure and change nothing; the screen has already acted.
+// The replies of the brick tower's game. They log a failure and change nothing, as the screen has already acted; a
+// refused purchase also loads the town again.
 public partial class DBCallBackManager
 {
     const int UseOfInfo = 1;
@@ -11,8 +12,17 @@ public partial class DBCallBackManager
     [Reply("minigamecfloor", AnyCode = true)]
     void DBCallBack_TowerGameSaveUnitFloor(Reply reply) => TowerSucceeded(reply, "TowerGameSaveUnitFloor");
 
+    /// <summary>
+    /// The gems of a replay or a continue were taken as it was confirmed: a purchase that the server does not sell, as
+    /// when another copy of the game has bought it, ends in the return-code popup, and the town loads again as the
+    /// server holds it.
+    /// </summary>
     [Reply("minigamecash", AnyCode = true)]
-    void DBCallBack_TowerGameReplay(Reply reply) => TowerSucceeded(reply, "TowerGameReplay");
+    void DBCallBack_TowerGameReplay(Reply reply)
+    {
+        if (!TowerSucceeded(reply, "TowerGameReplay"))
+            Server.ReturnCodeErrorPopup(reply.Mode, reply.Code);
+    }
 
     /// <summary>The floor rewards reach the inventory, and the main counters show them.</summary>
     [Reply("minigamereward", AnyCode = true)]
