@@ -48,4 +48,27 @@ static class FieldCatExhibits
             player.Shot("CatAt" + place.gCatWorkPlaceData.prefabName);
         }
     }
+
+    /// <summary>A cat standing beside a box cottage, at the town's usual zoom and closer, where its size beside a house shows.</summary>
+    [Exhibit(nameof(Saves.Playground))]
+    static void CatByCottage(Player player)
+    {
+        var cat = player.FieldCat(1);
+        var cottage = player
+            .User.gCatPlaceBaseDBDic.Values.OfType<CatHousePlace>()
+            .First(place => place.gCatWorkPlaceData.prefabName == Content.Buildings.BoxCottage.Model);
+        player.Wait(2);
+        cat.StopMoveHold();
+        cat.Node.Position = cottage.gCentreTrf.Position + new Vector3(-1.6f, 0, 0.4f);
+        var eye = Camera.Main!.Node.Position;
+        cat.Node.LookAt(new(eye.X, cat.Node.Position.Y, eye.Z));
+        cat.PlayAnimation(CachingStr.animIdle);
+        player.LookAt((int)cottage.gCentreTrf.Position.X, -(int)cottage.gCentreTrf.Position.Z);
+        foreach (var zoom in (float[])[TownScene.DefaultZoom, 2])
+        {
+            player.ZoomTo(zoom);
+            player.Wait(0.5f);
+            player.Shot($"CatByCottage{zoom:0}");
+        }
+    }
 }

@@ -3,8 +3,11 @@ namespace Mewbury.Client.Characters;
 /// <summary>The straight walks and turns that cats and their places share.</summary>
 internal static class CatMotion
 {
-    /// <summary>The scale of a cat in the town.</summary>
-    public const float FieldScale = 1.5f;
+    /// <summary>
+    /// The scale of a cat in the town: at the town's usual zoom a cat stands about half as tall as a box cottage to its
+    /// ridge.
+    /// </summary>
+    public const float FieldScale = 1.8f;
 
     const float StrollSpeed = 2;
     const float CloseEnough = 0.05f;

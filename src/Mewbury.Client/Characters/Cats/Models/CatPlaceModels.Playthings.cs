@@ -17,7 +17,7 @@ internal static partial class CatPlaceModels
             eRestPlaceType.SUNBED => Seat(ground, (0, .26, 0), -90),
             eRestPlaceType.CAMPFIRE => Seat(ground, (.75, .26, 0), -80),
             eRestPlaceType.KNITTING => Seat(ground, (.4, 0, .4), -115),
-            eRestPlaceType.HAMMOCK => Seat(MovingPart(ground, "seat"), (.1, -.38, 0), -90)
+            eRestPlaceType.HAMMOCK => Seat(MovingPart(ground, "seat"), (-.04, -.38, 0), -90)
                 .Playing(Rocking(3.4, (14, 0, 0))),
             eRestPlaceType.SWING => Swing(ground),
             eRestPlaceType.PAINT => Easel(ground),

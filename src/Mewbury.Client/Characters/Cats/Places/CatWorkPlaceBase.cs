@@ -8,6 +8,9 @@ public abstract class CatWorkPlaceBase : Component
     /// <summary>How long a place waits before it puts a cat that has fallen out of its clip back into it.</summary>
     protected const float WatchdogSeconds = 1.5f;
 
+    /// <summary>How much larger a lamp hangs at a place than the lamp model itself.</summary>
+    const float LampScale = 1.5f;
+
     public sCatWorkPlaceData gCatWorkPlaceData;
     public CharacterCat? gWorkCat;
     public Node gCatWorkTrf = null!;
@@ -205,7 +208,7 @@ public abstract class CatWorkPlaceBase : Component
             return;
         _lamp.ParticleOnOff(false);
         _lamp.Node.HangOn(gHandLightTrf.Child(0));
-        _lamp.Node.LocalScale *= CatMotion.FieldScale;
+        _lamp.Node.LocalScale *= LampScale;
     }
 
     public void LampOnOff(bool isOn) =>
