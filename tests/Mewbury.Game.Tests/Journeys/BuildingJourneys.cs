@@ -212,6 +212,60 @@ public sealed class BuildingJourneys
         Assert.Equal((42, 5), (house.pos_x, house.pos_z));
     }
 
+    /// <summary>
+    /// The frame of a building in hand nods towards each cell that it is dragged to and eases back; set down, it
+    /// stands straight and nods no more. A house nods as a whole, a workshop lifted from its place by the body that
+    /// carries its turn, on its moving copy.
+    /// </summary>
+    [Fact]
+    public void A_building_in_hand_nods_towards_each_cell_it_is_dragged_to_and_stands_straight_once_set_down()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var house = player.Choose(Buildings.ThatchedHouse);
+        player.Carry(40, 6);
+        player.Wait(2);
+        AssertUpright(house.Model.Require<unit_frame_script>().Node);
+        NodOnce(player);
+        player.Tap("OK");
+        player.Wait(1);
+        Assert.Empty(house.Model.AllInChildren<unit_frame_script>());
+        AssertUpright(house.Model);
+
+        var workshop = player.Units.First(unit => unit.unit_type.IsProducer() && !unit.unit_type.IsFlipKind());
+        player.Lift(workshop);
+        var copy = FieldInputManager.Instance.selectObj.selectObject!;
+        Assert.Same(UnitModels.Body(copy), copy.AllInChildren<unit_frame_script>().Single().Node);
+        NodOnce(player);
+        player.Back();
+        Assert.Empty(workshop.Model.AllInChildren<unit_frame_script>());
+    }
+
+    /// <summary>Drags the unit in hand one cell over and back, and sees its frame lean and then stand up again.</summary>
+    static void NodOnce(Player player)
+    {
+        var frame = FieldInputManager.Instance.selectObj.selectObject!.AllInChildren<unit_frame_script>().Single();
+        var handle = UiRoot.WorldToScreen(TownOverlays.EditArea.Position.XY());
+        var camera = FieldInputManager.Instance.cur_camera;
+        var cell = camera.WorldToScreen(new(1, 0, 0)) - camera.WorldToScreen(Vector3.Zero);
+        player.Press(handle);
+        player.MoveTo(handle + cell.XY() * 1.2f);
+        float most = 0;
+        for (int frameStep = 0; frameStep < 20; frameStep++, player.Wait(1 / 60f))
+            most = Math.Max(most, Tilt(frame.Node));
+        Assert.True(most > 3, $"the frame leans at most {most} degrees");
+        player.Wait(2);
+        AssertUpright(frame.Node);
+        player.MoveTo(handle);
+        player.Release();
+        player.Wait(1);
+    }
+
+    static void AssertUpright(Node node) => Assert.True(Tilt(node) < 0.5f, $"the frame leans {Tilt(node)} degrees");
+
+    /// <summary>How far, in degrees, a node leans out of the upright, whatever way it is turned.</summary>
+    static float Tilt(Node node) =>
+        float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Transform(Vector3.UnitY, node.Rotation).Y, -1, 1)));
+
     /// <summary>The pixel highest on the screen, clear of the widgets, where a unit is the first thing seen.</summary>
     static Vector2 HighestSpotOf(FieldUnit unit)
     {

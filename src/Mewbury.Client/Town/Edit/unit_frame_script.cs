@@ -20,13 +20,25 @@ public sealed class unit_frame_script : Component
         isRotate = my_fieldunit?.unit_type.IsFlipKind() != true;
     }
 
-    public void ResetModelRotate() => Node.Euler = new(0, Yaw, 0);
+    /// <summary>
+    /// Gives a unit in hand a frame: the node of its model that carries its turn, or the model itself for the kinds
+    /// that turn their body by a shift.
+    /// </summary>
+    public static void Attach(FieldUnit unit, Node model) =>
+        (unit.unit_type.IsFlipKind() ? model : UnitModels.Body(model)).GetOrAdd<unit_frame_script>().ResetFieldUnit();
+
+    public void ResetModelRotate() => Node.LocalEuler = new(0, Yaw, 0);
 
     protected override void OnCreated() => ResetFieldUnit();
 
     protected override void OnUpdate()
     {
         var selection = TownInput.selectObj;
+        if (!IsInHand(selection))
+        {
+            StandDown();
+            return;
+        }
         var (alongX, alongZ) = (Tilt(selection.map_move_x), Tilt(selection.map_move_z));
         selection.map_move_x = selection.map_move_z = 0;
         (tiltAroundX, tiltAroundZ) = Yaw switch
@@ -41,8 +53,23 @@ public sealed class unit_frame_script : Component
             float.DegreesToRadians(tiltAroundX),
             float.DegreesToRadians(tiltAroundZ)
         );
-        Node.Rotation = Quaternion.Slerp(Node.Rotation, target, Math.Min(1, Clock.Delta * smooth));
+        Node.LocalRotation = Quaternion.Slerp(Node.LocalRotation, target, Math.Min(1, Clock.Delta * smooth));
     }
+
+    // A unit hidden while in hand, as a new building is behind its scaffold, is let go as well.
+    protected override void OnDisabled() => StandDown();
+
+    /// <summary>Once the unit is set down or let go, its frame stands straight and nods no more.</summary>
+    void StandDown()
+    {
+        ResetModelRotate();
+        Destroy();
+    }
+
+    bool IsInHand(SelectObject selection) =>
+        selection.editMode != e_EditMode.None
+        && my_fieldunit != null
+        && selection.fieldUnitObject?.fieldUnit == my_fieldunit;
 
     float Tilt(byte step) =>
         step switch

@@ -91,16 +91,21 @@ public partial class FieldInputManager
             selectObj.selectObject?.Model<event_model_script>()?.PlayTouch();
     }
 
-    /// <summary>Makes the moving copy. Highlights still act on the unit; cell moves act on the copy.</summary>
+    /// <summary>
+    /// Makes the moving copy, or for a unit just bought takes the unit itself, and gives it the frame that nods at
+    /// each step. Highlights still act on the unit; cell moves act on the copy.
+    /// </summary>
     public void SelectObject_ANI_UP(bool _isCreate)
     {
-        if (
-            _isCreate
-            || selectObj is not { fieldUnitObject.fieldUnit: { } unit, selectObject: { } own }
-            || IsRoadOrWall(unit)
-        )
+        if (selectObj is not { fieldUnitObject.fieldUnit: { } unit, selectObject: { } own } || IsRoadOrWall(unit))
             return;
+        if (_isCreate)
+        {
+            unit_frame_script.Attach(unit, own);
+            return;
+        }
         gInstObj = own.Copy(own.Parent);
+        unit_frame_script.Attach(unit, gInstObj);
         gInstObj.GetInChildren<CharacterCat>()?.Node.SetActive(false);
         gTempObj = new() { selectObject = own };
         selectObj.selectObject = gInstObj;

@@ -32,7 +32,7 @@ public sealed class UnitFrameTests
         var selection = FieldInputManager.Instance.selectObj;
         var model = new Node("model").Add<FieldUnitObject>();
         model.fieldUnit = new() { unit_type = kind, rotate_y = turn };
-        selection.fieldUnitObject = model;
+        (selection.fieldUnitObject, selection.editMode) = (model, e_EditMode.Reposition);
         var frame = new Node("frame").Add<unit_frame_script>();
 
         (selection.map_move_x, selection.map_move_z) = (alongX, alongZ);
