@@ -162,6 +162,35 @@ public sealed class UpgradeJourneys
         Assert.Equal(gems - price, player.Saved(account => account.Wallet.Gems));
     }
 
+    /// <summary>
+    /// A material's information, opened from its cost on the upgrade screen, tells what is owned against what is
+    /// needed and buys the rest for gems: the cost is then met, and the popup closes onto the screen.
+    /// </summary>
+    [Fact]
+    public void The_missing_count_of_a_material_is_bought_for_gems_from_its_information()
+    {
+        const int Owned = 1;
+        var material = new Upgrade(Buildings.Warehouse, 1).Costs.First(cost => !cost.IsGold);
+        using var player = Play.As(Saves.YoungTown.With(account => account.Stock[material.Material] = Owned));
+        var (gems, price) = (player.Gems, GameDataManager.Instance.MaterialDataByIndex(material.Material).cash);
+        OpenUpgradeStraight(player, player.Unit(Buildings.Warehouse));
+        player.Tap("Help");
+        player.WaitFor($"{Owned}/{material.Amount}");
+
+        player.Tap($"{(material.Amount - Owned) * price}");
+        player.Tap(player.GemPopupButton);
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.UpgradeInfo), "the information closes");
+        var stock = GameDataManager.Instance.MaterialInvenDataByIndex(material.Material).material_Inven_Count;
+        Assert.Equal((material.Amount, gems - (material.Amount - Owned) * price), ((int)stock, player.Gems));
+        Assert.True(UiManager.Instance.IsShown(e_UiPanel.Upgrade));
+        Assert.Contains(
+            player.Unit(Buildings.Warehouse)._upgrade_DB.up_material_info,
+            cost => cost.up_material_index == material.Material && cost.up_material_Ok
+        );
+        Assert.Equal(material.Amount, player.Saved(account => account.Stock[material.Material]));
+        player.BackOut();
+    }
+
     [Fact]
     public void An_upgrade_paid_with_too_few_gems_asks_for_more_and_takes_nothing()
     {
