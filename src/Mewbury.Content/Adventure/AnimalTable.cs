@@ -23,6 +23,19 @@ public static class AnimalTable
     /// <summary>The pool of a water animal's home on that stage, against the home's own size.</summary>
     const float StagePool = 0.8f;
 
+    /// <summary>
+    /// The parts of a home's model, under which its pool is laid, are drawn at this share of a cell, from the near left
+    /// corner of its footprint.
+    /// </summary>
+    const float PartsScale = 1 / 1.5f;
+
+    /// <summary>How high the pool's water stands up the side of the home, in the home's parts, so that a boat floats.</summary>
+    const float PoolDepth = 0.1f;
+
+    /// <summary>Where a water animal's pool lies: under the middle of its home, with the water up its side.</summary>
+    static Vector3 PoolPlace(Building home) =>
+        new(home.SizeX / 2f * PartsScale, PoolDepth, -home.SizeZ / 2f * PartsScale);
+
     /// <summary>The size of a home on the stage of the tapping game: a smaller one grows, though less than in proportion.</summary>
     public static float StageScale(Building home) => (float)Math.Sqrt(StageCells * 2 / (home.SizeX + home.SizeZ));
 
@@ -85,7 +98,7 @@ public static class AnimalTable
                 /* 19 */Vector3.Zero,
                 StageScale(animal.Home),
                 Vector3.Zero,
-                Vector3.Zero,
+                PoolPlace(animal.Home),
                 StagePool,
                 1,
                 new[] { animal.Voice },

@@ -283,6 +283,45 @@ public class AdventureJourneys
             Assert.Equal(held, LuresHeld(lure));
     }
 
+    /// <summary>The trail's stage whose find is an animal to catch in the tapping game.</summary>
+    const int ClickerStage = 3;
+
+    [Fact]
+    public void A_water_animal_s_home_floats_in_the_middle_of_its_pool_on_the_stage_of_its_tapping_game()
+    {
+        using var player = Play.As(Saves.AnimalTown);
+        var board = player.Visit<UIPanelAnimalDungeon>(Buildings.AnimalTrailBoard, e_UiPanel.AnimalDungeon);
+        var slot = board.stageList[ClickerStage];
+        player.Tap(slot.Node);
+        player.Tap(slot.buyStageBtn);
+        player.Tap(slot.okBuyStageBtn);
+        player.Until(() => player.OpenScreens.Contains(e_UiPanel.AnimalDungeonClickerPlay), "the animal");
+        var game = player.Screen<UIPanelAnimalDungeonClickerPlay>();
+        var waterAnimals = AnimalTable
+            .All.Where(animal =>
+                AnimalManager.Instance.GetAnimalDataByAnimalIndex(animal.Index).animalType == AnimalHabitat.WaterAnimal
+            )
+            .ToList();
+        Assert.NotEmpty(waterAnimals);
+        foreach (var animal in waterAnimals)
+        {
+            var reward = new s_AnimalDungeonReward { reward_animal = animal.Index };
+            game.StartAnimalDungeonClickerPlay(reward, game.stageIndex, false, false, game.testMode);
+            player.Wait(0.1f);
+            var home = Assert.Single(game.habitatHolder.Children);
+            var pool = home.Tree(includeInactive: false).Single(part => part.Name.StartsWith("water_4X4"));
+            var footprint = home.AllInChildren<BoxCollider>().First();
+            Vector3 InHome(Vector3 point) => home.PointToLocal(footprint.Node.PointToWorld(point));
+            var (middle, floor) = (InHome(footprint.Centre), InHome(footprint.Centre with { Y = 0 }));
+            var water = home.PointToLocal(pool.PointToWorld(Vector3.Zero));
+            Assert.True(
+                Vector2.Distance(new(middle.X, middle.Z), new(water.X, water.Z)) < 0.01f,
+                $"the {animal.Name}'s pool lies at {water}, away from its home's middle {middle}"
+            );
+            Assert.True(water.Y > floor.Y, "the water stands up the home's side");
+        }
+    }
+
     /// <summary>
     /// Catches the animal: its finds are booked with the result, and collecting them flies them to the board's
     /// counters before the game closes, without booking them again. Gives the lure and how many are held after.
