@@ -110,7 +110,7 @@ public partial class DBCallBackManager : NamedManager<DBCallBackManager>
         Server.DBSend_UIStatusCheck(e_ServerPHPType.User, FirstBuyStatus, true, 0, true);
 
     /// <summary>Whatever these replies say, there is nothing to do.</summary>
-    [Reply("addmtrl", AnyCode = true), Reply("caredone", AnyCode = true), Reply("checkreddot", AnyCode = true)]
+    [Reply("caredone", AnyCode = true), Reply("checkreddot", AnyCode = true)]
     [Reply("funitunlock", AnyCode = true), Reply("resetmyanimal", AnyCode = true), Reply("settutorial", AnyCode = true)]
     void Ignore(Reply reply) { }
 

@@ -13,8 +13,8 @@ public sealed class ReplyDispatchTests
         UiManager.Instance.Shown<UIPanelQzPopupNewScript>(e_UiPanel.QzPopupError);
 
     [Theory]
-    [InlineData("addmtrl", 0)]
-    [InlineData("addmtrl", 17)]
+    [InlineData("caredone", 0)]
+    [InlineData("checkreddot", 17)]
     [InlineData("settutorial", 3)]
     public void A_mode_without_a_handler_only_drops_its_pending_request(string mode, int code)
     {
@@ -38,6 +38,23 @@ public sealed class ReplyDispatchTests
 
         Assert.Contains("[3]", ErrorPopup?.textLabel.Text);
         Assert.False(QuestManager.Instance.IsLoadMyQuest);
+        Assert.False(Server.isNetworkError);
+    }
+
+    /// <summary>The piece put into a unit has left the client's warehouse already: only a success leaves the two agreeing.</summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(17, true)]
+    public void A_piece_put_into_a_unit_that_the_server_refuses_ends_in_the_popup_of_its_code(int code, bool refused)
+    {
+        using var stage = new Stage();
+        if (refused)
+            stage.Expect($"CheckReturnCodeError - mode :addmtrl return_code :  {code}");
+
+        Server.DB_CallBackParser(ReplyOf("addmtrl", code));
+        stage.Step();
+
+        Assert.Equal(refused, ErrorPopup?.textLabel.Text.Contains($"[{code}]") ?? false);
         Assert.False(Server.isNetworkError);
     }
 

@@ -41,6 +41,14 @@ public partial class DBCallBackManager
     [Reply("mtrlsell")]
     void DBCallBack_Get_SellMtrl(Reply reply) => CallBackOrReport(reply, 1);
 
+    /// <summary>
+    /// The piece put into a unit left the warehouse as it was sent, so the reply only has to succeed: a refusal, as when
+    /// another copy of the game has used the piece, ends in the return-code popup, and the town loads again as the
+    /// server holds it.
+    /// </summary>
+    [Reply("addmtrl")]
+    void DBCallBack_Get_AddMtrl(Reply reply) { }
+
     [Reply("inven")]
     void DBCallBack_GetUserInventory(Reply reply)
     {
