@@ -128,10 +128,13 @@ public sealed partial class ProductV2SlotPregfab : Component
             1 - (float)left.TotalSeconds / seconds
         );
 
-    /// <summary>Shows the icons of the buffs that help the run, side by side.</summary>
+    /// <summary>
+    /// Shows the icons of the buffs that help the run, side by side: those that the run holds, as the lab's cat who
+    /// shortened it may have gone home since.
+    /// </summary>
     public void ProductUiStartAddBuff(s_Material run)
     {
-        var buffs = RunBuff.Of(run, panel.BuffSkillTypeSet()).Select(buff => buff.Sprite).ToList();
+        var buffs = RunBuff.Of(run).Select(buff => buff.Sprite).ToList();
         var shown = BuffIcons.Where(icon => buffs.Contains(icon.SpriteName)).ToList();
         var places = BuffIconLocalPosition(shown.Count);
         foreach (var icon in BuffIcons)

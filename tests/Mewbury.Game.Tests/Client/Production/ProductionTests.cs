@@ -402,6 +402,29 @@ public sealed class ProductionTests
         Assert.Equal(3, player.Unit(Buildings.Windmill).BusySlots.Count());
     }
 
+    /// <summary>
+    /// A stall's run keeps its icon of time saved when no lab's cat works for the building any longer: the icon shows
+    /// what the run holds, not the skills at work now.
+    /// </summary>
+    [Fact]
+    public void A_stall_s_run_shows_its_time_saved_after_the_cat_who_saved_it_has_gone()
+    {
+        using var player = Play.As(Saves.YoungTown.Holding(Rewards.Of(Goods.Wheat, 10)));
+        var mill = player.Unit(Buildings.Windmill);
+        var panel = player.OpenStalls(mill);
+        player.Drag("Input", "stall 1");
+        player.Settle();
+        Assert.Empty(TownBuffManager.Instance.Cur_UserBuffLabWorkList);
+        var stall = panel.slotDiction[0];
+
+        stall.ProductUiStartAddBuff(mill.pMtrlData[0] with { product_reduce_time = 30 });
+
+        bool Shows(string buff) =>
+            stall.Node.AllInChildren<Sprite>().Exists(icon => icon.Node.IsActiveInTree && icon.SpriteName == buff);
+        Assert.True(Shows("common_icon_time_inn"), "the run's time saved keeps its icon");
+        Assert.False(Shows("xp"), "a run without bonus experience shows none");
+    }
+
     [Fact]
     public void A_stall_bought_for_gems_takes_a_run_and_puts_the_last_stall_up_for_sale()
     {
