@@ -399,6 +399,50 @@ public class QuestJourneys
         }
     }
 
+    /// <summary>
+    /// A quest card whose link only looks at a building site brings the whole site into the part of the window that the
+    /// main screen leaves open: not half under the quest notice above it, nor under the cards beside it.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1680, 720)]
+    public void A_link_that_looks_at_a_building_leaves_it_clear_of_the_quest_notice_and_the_cards(int width, int height)
+    {
+        using var player = Play.As(Saves.Rich);
+        player.ResizeWindow(width, height);
+        var site = player.Build(Buildings.BoxCottage, 42, 9);
+        player.LookAt(10, 40);
+        player.Tap("QuestCard1");
+        player.WaitForLabel(Texts.UnderConstructionHint);
+        player.Until(() => FieldInputManager.Instance.camMode == e_CameraMode.NONE, "the view comes to rest");
+        var notice = UIMain.Current.gQuestWorkPopup.ShownPlace;
+        Assert.False(notice.IsEmpty, "the notice shows");
+        var drawn = DrawnOnScreen(site.Model.GetInChildren<Collider>()!.WorldBounds);
+        var window = new Area(Vector2.Zero, Display.Size);
+        Assert.True(window.Intersect(drawn) == drawn, $"the site {drawn} lies in the window");
+        foreach (var control in new[] { notice, UIMain.Current.questTracker.Node.Require<Widget>().WorldArea })
+        {
+            var covers = new Area(UiRoot.WorldToScreen(control.Min), UiRoot.WorldToScreen(control.Max));
+            Assert.False(covers.Overlaps(drawn), $"the site {drawn} lies clear of {covers}");
+        }
+        player.Back();
+
+        static Area DrawnOnScreen(Bounds bounds)
+        {
+            var corners = Enumerable
+                .Range(0, 8)
+                .Select(i => new Vector3(
+                    (i & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+                    (i & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                    (i & 4) == 0 ? bounds.Min.Z : bounds.Max.Z
+                ))
+                .Select(corner => Camera.Main!.WorldToScreen(corner).XY())
+                .ToList();
+            return new(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        }
+    }
+
     const float Near = 4;
 
     [Fact]

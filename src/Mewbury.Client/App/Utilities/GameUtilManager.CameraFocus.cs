@@ -43,6 +43,29 @@ public partial class GameUtilManager
     }
 
     /// <summary>
+    /// Glides so that the target comes to the middle of the part of the window that the main screen leaves open, rather
+    /// than to the window's middle, where the quest notice and the quest cards would hide part of a building. The middle
+    /// of what it draws is what comes there, so that a tall building stands whole below the notice.
+    /// </summary>
+    public void FieldCamMoveToTargetInOpenView(Node? target)
+    {
+        if (!target.Exists())
+            return;
+        var middle = target.GetInChildren<Collider>()?.WorldBounds.Centre ?? target.Position;
+        var camera = TownInput.cur_camera;
+        var open = UiRoot.WorldToScreen(UIMain.OpenPart().Center);
+        var shift = GroundUnder(camera, camera.WorldToScreen(middle).XY()) - GroundUnder(camera, open);
+        GlideTo(OnGround(TownInput.lookObject.Position + shift), stopMovingObject: false);
+    }
+
+    /// <summary>The point of the ground that a pixel of the camera's view shows.</summary>
+    static Vector3 GroundUnder(Camera camera, Vector2 pixel)
+    {
+        var ray = camera.RayThrough(pixel);
+        return ray.Origin - ray.Direction * (ray.Origin.Y / ray.Direction.Y);
+    }
+
+    /// <summary>
     /// Zooms onto the middle of a unit's footprint, so that a big building fills the view rather than the ground before
     /// the corner that it stands on.
     /// </summary>

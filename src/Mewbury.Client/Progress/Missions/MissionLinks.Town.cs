@@ -14,7 +14,7 @@ static partial class MissionLinks
     const float SlowPan = 10;
     const float FastPan = 20;
 
-    public static void Focus(Node? target) => Util.FieldCamMoveToTarget(target, false, NearDistance, FastPan);
+    public static void Focus(Node? target) => Util.FieldCamMoveToTargetInOpenView(target);
 
     public static int? MakerOf(int material) =>
         Tables.MaterialDataByIndex(material) is { material_index: >= 1 } row

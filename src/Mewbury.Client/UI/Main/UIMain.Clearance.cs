@@ -267,6 +267,54 @@ public sealed partial class UIMain
     static Area Blocked(Area area, Area reach) =>
         new Area(area.Min - reach.Max, area.Max - reach.Min).Grown(ClearanceGap);
 
+    /// <summary>How near an edge of the window a control stands that is taken to stand along it.</summary>
+    const float AlongAnEdge = 64 * UiRoot.WorldPerUnit;
+
+    /// <summary>
+    /// The part of the window that the main screen leaves open to the town, in the UI world: each control that stands
+    /// along an edge of the window takes the strip along the edge that it reaches least far in from (the quest cards
+    /// the left, the counters the top), and the quest notice, while it shows, the top down to its foot. The whole
+    /// window while there is no main screen, or while nothing is left open.
+    /// </summary>
+    public static Area OpenPart()
+    {
+        var window = UiRoot.WorldWindow;
+        if (Existing is not { IsHoldingSpace: true } main)
+            return window;
+        var open = window;
+        main.Occupied();
+        foreach (var control in Controls(main.occupied, main.occupiedControls))
+            open = WithoutStripOf(control, open, window);
+        if (main.gQuestWorkPopup.ShownPlace is { IsEmpty: false } notice)
+            open = open with { Max = open.Max with { Y = Math.Min(open.Max.Y, notice.Min.Y) } };
+        return open.IsEmpty ? window : open;
+    }
+
+    /// <summary>What is left open of the window once a control that stands along one of its edges takes its strip.</summary>
+    static Area WithoutStripOf(Area control, Area open, Area window)
+    {
+        var (left, right) = (control.Max.X - window.Min.X, window.Max.X - control.Min.X);
+        var (bottom, top) = (control.Max.Y - window.Min.Y, window.Max.Y - control.Min.Y);
+        // How far in the control reaches from each edge that it stands along; infinitely from the others.
+        float Reach(float depth, float gap) => gap < AlongAnEdge ? depth : float.PositiveInfinity;
+        var reaches = (
+            Left: Reach(left, control.Min.X - window.Min.X),
+            Right: Reach(right, window.Max.X - control.Max.X),
+            Bottom: Reach(bottom, control.Min.Y - window.Min.Y),
+            Top: Reach(top, window.Max.Y - control.Max.Y)
+        );
+        var least = Math.Min(Math.Min(reaches.Left, reaches.Right), Math.Min(reaches.Bottom, reaches.Top));
+        if (float.IsPositiveInfinity(least))
+            return open;
+        if (least == reaches.Left)
+            return open with { Min = open.Min with { X = Math.Max(open.Min.X, control.Max.X) } };
+        if (least == reaches.Right)
+            return open with { Max = open.Max with { X = Math.Min(open.Max.X, control.Min.X) } };
+        if (least == reaches.Bottom)
+            return open with { Min = open.Min with { Y = Math.Max(open.Min.Y, control.Max.Y) } };
+        return open with { Max = open.Max with { Y = Math.Min(open.Max.Y, control.Min.Y) } };
+    }
+
     /// <summary>
     /// The areas of the controls and counters that show; the ticker's are measured with them. They are looked at once a
     /// frame, and measured again only when a control shows, hides or moves, or a while after they were last measured.
