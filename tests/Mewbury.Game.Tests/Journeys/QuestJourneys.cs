@@ -319,6 +319,42 @@ public class QuestJourneys
         Assert.DoesNotContain(quest.Key, player.Quests.QuestCompleteUseDataList.Keys);
     }
 
+    /// <summary>
+    /// A fast double (or triple) click on a card's Collect takes the quest that was under the pointer, and not the next one, which
+    /// slides up into the card after the first click; a click a while later takes that one too.
+    /// </summary>
+    [Fact]
+    public void A_double_click_on_a_quest_cards_collect_takes_only_the_quest_that_was_under_the_pointer()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var done = player.Quests.QuestCompleteUseDataList.Keys.Order().Take(2).ToList();
+        Assert.Equal(2, done.Count);
+        var card = UIMain
+            .Current.questTracker.Node.AllInChildren<HitArea>()
+            .First(area => area.Node.Name == "QuestCard1");
+        var pixel = UiRoot.WorldToScreen(card.WorldArea.Center);
+        int requests = player.Network.Modes.Count(mode => mode == "questreward");
+
+        foreach (var _ in Enumerable.Range(0, 3))
+        {
+            player.World.Input.MoveTo(pixel);
+            player.World.Input.Press();
+            player.Step(3);
+            player.World.Input.Release();
+            player.Step(6);
+        }
+        player.Wait(3);
+
+        Assert.Equal(requests + 1, player.Network.Modes.Count(mode => mode == "questreward"));
+        Assert.DoesNotContain(done[0], player.Quests.QuestCompleteUseDataList.Keys);
+        Assert.Contains(done[1], player.Quests.QuestCompleteUseDataList.Keys);
+        player.Tap("QuestCard1");
+        player.Wait(3);
+        Assert.DoesNotContain(done[1], player.Quests.QuestCompleteUseDataList.Keys);
+        player.Restart();
+        Assert.DoesNotContain(done[1], player.Quests.QuestCompleteUseDataList.Keys);
+    }
+
     [Theory]
     [InlineData(2)] // gems
     [InlineData(3)] // a cat

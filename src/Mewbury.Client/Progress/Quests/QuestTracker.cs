@@ -30,10 +30,20 @@ public sealed class QuestTracker : Component
     const float CollectX = TextLeft + (TextWidth - CardWidth) / 2;
     const float CollectAboveBottom = 10;
 
+    /// <summary>
+    /// A second click this soon after one belongs to it: on a card that has come to show another quest meanwhile, as the
+    /// next one slides up into the place of a quest collected, it was meant for the quest that the first click took.
+    /// </summary>
+    const float DoubleClickSeconds = 0.5f;
+
     sealed record Face(Sprite Plate, Picture Icon, Label Subject, ProgressBar Progress, Node Collect);
 
     Face[] cards = [];
     readonly List<s_QuestData> shown = new(CardCount + 1);
+
+    /// <summary>The quests that the cards showed at the last click, and when it came.</summary>
+    readonly (int Line, int Quest)[] shownAtClick = new (int, int)[CardCount];
+    float lastClickTime = float.NegativeInfinity;
 
     /// <summary>The lowest edge of the cards on show, in the world; none while no card shows.</summary>
     public float? ShownBottom =>
@@ -99,10 +109,26 @@ public sealed class QuestTracker : Component
         if (TutorialGate.IsLocking || !State.IsNotActiveUIWork() || User.levelupChkStart)
             return;
         var quest = shown[position];
+        if (IsLateHalfOfADoubleClick(position, quest))
+            return;
         if (quest.questMarkState == Quest_Complete)
             Quests.TakeQuestReward(quest, cards[position].Collect.Position);
         else
             quest.FollowLink();
+    }
+
+    /// <summary>
+    /// Notes the click, and tells whether it follows one in quick succession on a card that has changed since; the
+    /// clicks of such a run all belong to its first.
+    /// </summary>
+    bool IsLateHalfOfADoubleClick(int position, s_QuestData quest)
+    {
+        bool isLate = Clock.Time - lastClickTime < DoubleClickSeconds && shownAtClick[position] != quest.Key;
+        lastClickTime = Clock.Time;
+        if (!isLate)
+            for (int i = 0; i < CardCount; i++)
+                shownAtClick[i] = i < shown.Count ? shown[i].Key : default;
+        return isLate;
     }
 
     [Template(PanelNames.Folder + nameof(QuestTracker))]
