@@ -216,14 +216,19 @@ static class ProductionGallery
         player.Shot("Two");
     }
 
+    /// <summary>A stall ready, one at work with its finish offered, and an idle one that was tapped and says so.</summary>
     [Exhibit(nameof(Saves.RipeTown))]
     static void ProductionStalls(Player player)
     {
         player.FlourReadyInTheFirstStall();
-        player.Drag("Input", "stall 2");
-        player.Tap("stall 3");
-        player.Wait(1.2f);
         player.Tap("stall 2");
+        player.Wait(1.2f);
+        player.Press("Input");
+        player.MoveTo("stall 2");
+        player.Release();
+        // The gallery settles for a second before it photographs, and the bubble is whole after one.
+        player.TapAll("stall 2", "stall 3");
+        player.Wait(0.3f);
     }
 
     [Exhibit(nameof(Saves.RipeTown))]
