@@ -126,7 +126,7 @@ public sealed partial class ProductV2SlotPregfab
                 400,
                 modelPosition = Stage(300, 360, modelHeight: 1.5f),
                 sleepEff = Icon("zzz", 64).Pulse(1.2f).At(90, 90),
-                foodTexture = Picture(84).At(-90, -140).Hidden(),
+                foodTexture = Picture(76).At(-104, -150).Hidden(),
                 rewardPlace = Spot("Reward").At(0, 100),
                 timeSlider = Gauge(200).At(40, -160).Hidden(),
                 buffIconParent = Spot(
