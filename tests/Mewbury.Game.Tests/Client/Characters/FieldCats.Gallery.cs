@@ -71,4 +71,30 @@ static class FieldCatExhibits
             player.Shot($"CatByCottage{zoom:0}");
         }
     }
+
+    /// <summary>A cat unloading its basket at the warehouse.</summary>
+    [Exhibit(nameof(Saves.Playground))]
+    static void CatAtWarehouse(Player player)
+    {
+        var cat = player.FieldCat(1);
+        var warehouse = player.User.gCatPlaceBaseDBDic.Values.OfType<CatWarePlace>().Single();
+        player.Wait(2);
+        cat.StopMoveHold();
+        cat.Move(warehouse.gCatWorkTrf, warehouse);
+        player.Until(() => cat.CatActionType == eCatActionType.WARE, "the cat unloads", 60);
+        player.ZoomTo(2);
+        player.LookAt((int)warehouse.gCentreTrf.Position.X, -(int)warehouse.gCentreTrf.Position.Z);
+        player.Wait(1);
+        player.Shot("CatAtWarehouse");
+    }
+
+    /// <summary>A cat tapped in the town, which the view follows from close by.</summary>
+    [Exhibit(nameof(Saves.Playground))]
+    static void FollowedCat(Player player)
+    {
+        player.Wait(3);
+        player.TapModel(player.FieldCat(1).gBodyTrf);
+        player.Wait(2);
+        player.Shot("FollowedCat");
+    }
 }
