@@ -183,6 +183,29 @@ public class CraftAndStoreJourneys
         Assert.True(Shelves[7].isOpen);
     }
 
+    /// <summary>A buy or open button that waits for its second tap goes back to rest when the player taps elsewhere.</summary>
+    [Fact]
+    public void A_tap_elsewhere_takes_back_the_first_tap_of_a_purchase_in_the_store()
+    {
+        using var player = Play.As(Saves.MarketTown);
+        OpenStore(player);
+        var (gold, gems) = (player.Gold, player.Gems);
+        foreach (var button in new[] { ButtonOf("Slot 2", "Buy"), ButtonOf("Slot 7", "Open") })
+            for (int tap = 0; tap < 2; tap++)
+            {
+                player.Tap(button);
+                player.Tap(Lang.Text(Texts.StoreNextStock));
+            }
+
+        Assert.Equal((gold, gems), (player.Gold, player.Gems));
+        Assert.False(Shelves[2].IsSold || Shelves[7].isOpen);
+        Assert.DoesNotContain(Lang.Text(Texts.TapToConfirm), Controls.ShownTexts());
+        player.Tap(ButtonOf("Slot 2", "Buy"));
+        player.Tap(ButtonOf("Slot 2", "Buy"));
+        Assert.True(Shelves[2].IsSold);
+        player.Back();
+    }
+
     [Fact]
     public void Without_the_gold_nothing_is_bought_and_nothing_counts_for_the_quests()
     {
@@ -405,6 +428,27 @@ public class CraftAndStoreJourneys
         player.Stepped = null;
         Assert.Equal(GameDataManager.Instance.MaterialDataByIndex(Goods.Hammer.Index).Ingredients().Count, falls.Count);
         Assert.False(hidden, "the falling ingredients are seen over the shed");
+    }
+
+    /// <summary>The purchase of a slot and the hurry of a run, once armed, go back to rest at a tap elsewhere.</summary>
+    [Fact]
+    public void A_tap_elsewhere_takes_back_the_first_tap_of_a_slot_purchase_or_a_hurry_in_a_craft_building()
+    {
+        using var player = Play.As(Saves.MarketTown);
+        var screen = OpenShed(player);
+        Start(player, screen, "Recipe 1");
+        var (gems, unit) = (player.Gems, screen.fieldUnit);
+        int price = unit.slot3_cash;
+        foreach (string button in new[] { "Buy slot", "Hurry" })
+            player.TapAll(button, "Stock", button, "Stock");
+
+        Assert.Equal((gems, price), (player.Gems, unit.slot3_cash));
+        Assert.Equal(CraftSlotState.Running, screen.slotSortList[0]);
+        Assert.DoesNotContain(Lang.Text(Texts.TapToConfirm), Controls.ShownTexts());
+        player.Tap("Buy slot");
+        player.Tap("Buy slot");
+        player.Settle();
+        Assert.Equal((gems - price, 0), (player.Gems, unit.slot3_cash));
     }
 
     [Fact]

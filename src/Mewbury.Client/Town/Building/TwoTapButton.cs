@@ -70,6 +70,15 @@ public sealed class TwoTapButton : Element
     public static TwoTapButton Compact(string name, string icon, Tone tone, Action onClick) =>
         Build(name, icon, tone, onClick, caption: "", width: 132);
 
+    /// <summary>
+    /// Whether a press has begun in this frame outside the area of an armed button: the player has thought better of it,
+    /// and the first tap is taken back. The tutorial leads both taps itself, with its own words between them.
+    /// </summary>
+    public static bool IsTappedAwayFrom(Node area) =>
+        Pointer.WentDown()
+        && !TutorialGate.IsLocking
+        && UiInput.Current.HitTest(Pointer.Position)?.IsWithin(area) != true;
+
     public void Arm(bool armed)
     {
         IsArmed = armed;

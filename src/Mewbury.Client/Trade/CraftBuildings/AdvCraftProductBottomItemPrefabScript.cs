@@ -124,7 +124,13 @@ public sealed partial class AdvCraftProductBottomItemPrefabScript : Element
             parentScript.MakeMaterialComplete(slotIndex);
     }
 
-    protected override void OnUpdate() => SlotStateCheck(false);
+    /// <summary>The whole slot hurries its run, so only a tap outside it takes back the first tap of a hurry.</summary>
+    protected override void OnUpdate()
+    {
+        SlotStateCheck(false);
+        if (completeButton.IsArmed && TwoTapButton.IsTappedAwayFrom(Node))
+            CompleteButtonChange(false);
+    }
 
     void BoxClick()
     {

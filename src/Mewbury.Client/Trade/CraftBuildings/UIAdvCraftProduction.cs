@@ -239,6 +239,13 @@ public sealed partial class UIAdvCraftProduction : Component, QzUIPanelInterface
 
     internal static string ReapKey(int material) => $"MtrlReap{material}";
 
+    /// <summary>A tap elsewhere takes back the first tap of the slot purchase; the slots see to their hurries.</summary>
+    protected override void OnUpdate()
+    {
+        if (completeButtonState == 1 && TwoTapButton.IsTappedAwayFrom(completeButton.Node))
+            CompleteButtonChange(false);
+    }
+
     protected override void OnFocus(bool focused)
     {
         if (!focused && dregItem is not null)

@@ -85,6 +85,21 @@ public sealed partial class NpcShopSlotMtrlItem : Element
 
     public void SearchMtrlReset() => ChangeSearchBtnConfirm(false);
 
+    /// <summary>Takes back the first tap of the cell's purchase when the player taps elsewhere.</summary>
+    public void DisarmWhenTappedAway()
+    {
+        if (gIsSearchShopMtrlItem)
+        {
+            if (gIsSearchBtnClicked && TwoTapButton.IsTappedAwayFrom(gSearchBuyBtn.Node))
+                SearchMtrlReset();
+            return;
+        }
+        if (gIsConfirmState && TwoTapButton.IsTappedAwayFrom(gBuyBtn.Node))
+            ChangeBuyBtnConfirm(false);
+        if (completeButtonState == 1 && TwoTapButton.IsTappedAwayFrom(gSlotPlusBtn.Node))
+            CompleteButtonChange(false);
+    }
+
     public void ChangeSearchBtnConfirm(bool v)
     {
         gIsSearchBtnClicked = v;

@@ -146,6 +146,8 @@ public sealed partial class UINpcShop : Component, QzUIPanelInterface
         }
     }
 
+    protected override void OnUpdate() => Array.ForEach(shopItem, cell => cell.DisarmWhenTappedAway());
+
     public void GuideBtnClick()
     {
         Sfx.Click();

@@ -89,11 +89,13 @@ static class TradeGallery
         player.Tap("Buy");
         player.Wait(2);
         player.Tap("Buy");
-        player.Tap(store.Node.FindDeep("Slot 7")!.FindDeep("Open")!);
         player.Press(store.Node.FindDeep("Slot 4")!.FindDeep("Picture")!);
         player.Wait(0.3f);
         player.Shot("stock");
         player.Release();
+        // A tap elsewhere takes back the first tap of a purchase, so the armed button is shown on its own.
+        player.Tap(store.Node.FindDeep("Slot 7")!.FindDeep("Open")!);
+        player.Shot("armed");
         player.Tap(Lang.Text(Texts.StoreFree));
         player.Wait(2.5f);
         player.Shot("advert");

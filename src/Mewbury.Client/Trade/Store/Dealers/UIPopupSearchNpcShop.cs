@@ -53,6 +53,8 @@ public sealed partial class UIPopupSearchNpcShop : Component
             Buy(searchMtrlIndex, offer);
     }
 
+    protected override void OnUpdate() => Array.ForEach(gNpcShopItemList, cell => cell.DisarmWhenTappedAway());
+
     public void ExitSearchNpcShop() => TutorialGate.Run(TutorialGate.ExitButton, (Action)Sfx.Click + Close);
 
     public void OtherSearchNpcShop() => TutorialGate.Run("OtherMtrlSearch", (Action)Sfx.Click + Close);
