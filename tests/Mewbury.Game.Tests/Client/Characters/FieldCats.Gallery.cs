@@ -97,4 +97,21 @@ static class FieldCatExhibits
         player.Wait(2);
         player.Shot("FollowedCat");
     }
+
+    /// <summary>The balloon of a cat that has brought a gift, over its head, from the usual distance and from close by.</summary>
+    [Exhibit(nameof(Saves.CatTown))]
+    static void GiftBalloon(Player player)
+    {
+        var data = GameDataManager.Instance;
+        player.Until(() => data.GiftCatGuid > 0, "a cat has a gift", Content.CatPresents.FirstDelay + 10);
+        var cat = player.FieldCat(data.GiftCatGuid);
+        player.Until(() => !cat.IsWalking && cat.Node.Position.Y >= 0, "the cat stands still", 60);
+        player.LookAt((int)cat.Node.Position.X, -(int)cat.Node.Position.Z);
+        foreach (var zoom in (float[])[TownScene.DefaultZoom, 2])
+        {
+            player.ZoomTo(zoom);
+            player.Wait(0.5f);
+            player.Shot($"GiftBalloon{zoom:0}");
+        }
+    }
 }
