@@ -23,22 +23,35 @@ static class LevelModes
         return (account.Level, account.Standing.Experience, Unread, Stamina.MaximumAt(account.Level), rewards, hasMail);
     }
 
+    /// <param name="level">The player's level, or the level left at the last level-up, in which the mark was reached.</param>
     /// <param name="count">How many of the level's mid rewards have been shown, this one included.</param>
     [Mode("userlevelupmid")]
     static object PayMidReward(Account account, int level, int count)
     {
         var standing = account.Standing;
-        var next = Levels.At(standing.Level).MidRewards.ElementAtOrDefault(standing.MidRewardsPaid);
-        if (
-            next is null
-            || level != standing.Level
-            || count != standing.MidRewardsPaid + 1
-            || standing.Experience < next.Experience
-        )
+        if (level == standing.Level)
+        {
+            var next = Levels.At(level).MidRewards.ElementAtOrDefault(standing.MidRewardsPaid);
+            if (next is null || count != standing.MidRewardsPaid + 1 || standing.Experience < next.Experience)
+                return Array.Empty<Reward>();
+            standing.MidRewardsPaid = count;
+            return Pay(next);
+        }
+        // The level left behind was filled, so every one of its marks was reached.
+        var left =
+            level == standing.LeftLevel && level < standing.Level
+                ? Levels.At(level).MidRewards.ElementAtOrDefault(standing.LeftMidRewardsPaid)
+                : null;
+        if (left is null || count != standing.LeftMidRewardsPaid + 1)
             return Array.Empty<Reward>();
-        standing.MidRewardsPaid = count;
-        account.Grant(next.Reward);
-        return new[] { next.Reward };
+        standing.LeftMidRewardsPaid = count;
+        return Pay(left);
+
+        Reward[] Pay(MidLevelReward mark)
+        {
+            account.Grant(mark.Reward);
+            return [mark.Reward];
+        }
     }
 
     [Mode("testlevelup")]

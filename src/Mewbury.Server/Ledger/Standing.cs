@@ -12,6 +12,15 @@ public sealed class Standing : IDocument
     public int MidRewardsPaid { get; set; }
 
     /// <summary>
+    /// The level left at the last level-up, and how many of its mid-level rewards have been paid: a mark reached while
+    /// the client could not show it, and then passed by a level, is still paid as that level's once the level-up has
+    /// been shown.
+    /// </summary>
+    public int LeftLevel { get; set; }
+
+    public int LeftMidRewardsPaid { get; set; }
+
+    /// <summary>
     /// The levels that level checks have told the client of, in order: the client shows a level-up screen for each and
     /// pays that level's rewards as it closes.
     /// </summary>
@@ -48,6 +57,7 @@ public sealed class Standing : IDocument
         Announced.RemoveAll(each => each <= level);
         if (level == Level)
             return false;
+        (LeftLevel, LeftMidRewardsPaid) = (Level, MidRewardsPaid);
         (Level, Experience, MidRewardsPaid) = (level, left, 0);
         return true;
     }

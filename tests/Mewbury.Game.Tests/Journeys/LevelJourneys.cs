@@ -345,6 +345,38 @@ public class LevelJourneys
         Assert.Equal(gold + Levels.At(6).Rewards[0].Amount + mark.Reward.Amount, player.Gold);
     }
 
+    /// <summary>
+    /// A mark reached while a full screen is open waits for it to close; a level reached meanwhile shows first, and the
+    /// mark of the level left behind is shown and paid after it, as the level it was reached in.
+    /// </summary>
+    [Fact]
+    public void A_mark_reached_under_a_screen_and_passed_by_a_level_before_it_closes_is_paid_after_the_level_up()
+    {
+        using var player = Play.As(Saves.YoungTown.AtLevel(6));
+        var (level, mark) = (Levels.At(6), Levels.At(6).MidRewards[0]);
+        long gold = player.Gold;
+        player.Tap("QuestBtn");
+        player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest);
+        player.Earn(mark.Experience - (int)player.User.UserExp);
+        player.Wait(2);
+        player.Earn(level.Experience - mark.Experience);
+        player.Wait(2);
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.LevelMid) || UiManager.Instance.IsShown(e_UiPanel.LevelUp));
+        player.Back();
+
+        player.ScreenOf<UILevelUpScript>(e_UiPanel.LevelUp).OnCloseBtnClick();
+        var screen = player.ScreenOf<UILevelMidScript>(e_UiPanel.LevelMid);
+        Assert.Equal("6", screen.ui_UserLv.Text);
+        Assert.Equal(mark.Reward.Amount, LevelUpManager.Instance.Cur_MidRewardItemData.reward_amount);
+        player.PassLevelUps();
+        player.Settle();
+        var paid = (7, gold + Levels.At(7).Rewards[0].Amount + mark.Reward.Amount);
+        Assert.Equal(paid, (player.Level, player.Gold));
+        Assert.Equal(0, player.User.UserLevelupMid);
+        player.Restart();
+        Assert.Equal(paid, (player.Level, player.Gold));
+    }
+
     [Fact]
     public void Levels_gained_at_once_open_what_a_level_passed_on_the_way_opens()
     {

@@ -16,10 +16,12 @@ public partial class DBSendManager
         UserRequest("userlevelup").Send(area);
     }
 
-    public void DBSend_Get_UserLevelMidReward(e_ServerPHPType area)
+    /// <param name="level">The level whose mark is paid: the player's own, or the one just left that it was reached in.</param>
+    /// <param name="count">How many of that level's marks are shown, this one included.</param>
+    public void DBSend_Get_UserLevelMidReward(e_ServerPHPType area, int level, int count)
     {
         StateManager.Instance.isReloadUserInfo = true;
-        UserRequest("userlevelupmid", User.UserLevel, User.UserLevelupMid).Send(area);
+        UserRequest("userlevelupmid", level, count).Send(area);
     }
 
     public void DBSend_Get_UserTestLevelUp(e_ServerPHPType area, int testLevel) =>

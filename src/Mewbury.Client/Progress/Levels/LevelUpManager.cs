@@ -275,9 +275,16 @@ public partial class LevelUpManager
             State.SetPlayBlock(true);
     }
 
+    /// <summary>A mid-level mark as it was reached: the level, which of its marks, and the experience then.</summary>
+    readonly record struct ReachedMark(int Level, int Turn, long Experience)
+    {
+        public static ReachedMark Now => new(User.UserLevel, User.UserLevelupMid, User.UserExp);
+    }
+
     IEnumerator RunMidLevel()
     {
         selectLevel.work_state_mid = LevelStep.WaitAndShow;
+        var reached = ReachedMark.Now;
         yield return Wait.Seconds(StepSeconds);
         // Besides other screens and reward requests, a level-up being checked or shown and a reload of the player's
         // record hold the reward back: each may move the level's marks.
@@ -289,21 +296,24 @@ public partial class LevelUpManager
             || selectLevel.work_state != LevelStep.Idle
             || State.isReloadUserInfo
         );
-        // A level-up in the meantime has left the mark behind.
-        if (getMidMaxExp(User.UserLevel) is > 0 and var mark && User.UserExp >= mark)
-            yield return PresentMidReward();
+        // A level reached in the meantime has left the mark behind in the level it was reached in, which still pays
+        // it; a reload of the player's record may have paid it or moved the level's count of marks.
+        if (User.UserLevel > reached.Level)
+            yield return PresentMidReward(reached);
+        else if (getMidMaxExp(User.UserLevel) is > 0 and var mark && User.UserExp >= mark)
+            yield return PresentMidReward(ReachedMark.Now);
         selectLevel.work_state_mid = LevelStep.Idle;
     }
 
-    IEnumerator PresentMidReward()
+    IEnumerator PresentMidReward(ReachedMark reached)
     {
         Sfx.Play(Sounds.BuildingLevelUp);
         State.activeLevelUpUI = true;
         is_crate_item = false;
         var screen = Cur_UILevelMidScript = Ui.Open<UILevelMidScript>(e_UiPanel.LevelMid);
         UILV_PanelMid = screen.Node;
-        screen.ui_UserLv.Text = $"{User.UserLevel}";
-        screen.ShowLevelMidReward(GetLevelUp_DataByLevel(User.UserLevel));
+        screen.ui_UserLv.Text = $"{reached.Level}";
+        screen.ShowLevelMidReward(GetLevelUp_DataByLevel(reached.Level), reached.Turn, reached.Experience);
         (selectLevel.work_state_mid, selectLevel.ani_timer) = (LevelStep.Showing, MidCloseButtonFrames);
         while (true)
         {
@@ -319,7 +329,9 @@ public partial class LevelUpManager
         User.UpdateExp();
         if (!State.activeRealServer)
             yield break;
-        User.UserLevelupMid++;
-        Requests.DBSend_Get_UserLevelMidReward(e_ServerPHPType.User);
+        // The count of a level left behind has gone with it: the new level's marks start again.
+        if (reached.Level == User.UserLevel)
+            User.UserLevelupMid = reached.Turn + 1;
+        Requests.DBSend_Get_UserLevelMidReward(e_ServerPHPType.User, reached.Level, reached.Turn + 1);
     }
 }

@@ -38,17 +38,18 @@ public sealed class UILevelMidScript : Component, QzUIPanelInterface
         aniBoardTweenPos = null!;
     LevelUp_Data cur_LevelUp_Data = new();
 
-    public void ShowLevelMidReward(LevelUp_Data _LevelUp_Data)
+    public void ShowLevelMidReward(LevelUp_Data _LevelUp_Data) =>
+        ShowLevelMidReward(_LevelUp_Data, User.UserLevelupMid, User.UserExp);
+
+    /// <summary>Shows a level's marks as they stood when one of them was reached.</summary>
+    /// <param name="paid">How many of the level's marks were paid before this one.</param>
+    /// <param name="experience">The experience in the level when the mark was reached.</param>
+    public void ShowLevelMidReward(LevelUp_Data _LevelUp_Data, int paid, long experience)
     {
         cur_LevelUp_Data = _LevelUp_Data;
-        User_ExpBar.Show(Math.Min(User.UserExp, cur_LevelUp_Data.lvl_xp), cur_LevelUp_Data.lvl_xp);
+        User_ExpBar.Show(Math.Min(experience, cur_LevelUp_Data.lvl_xp), cur_LevelUp_Data.lvl_xp);
         foreach (var (i, mark) in Mid_Group.Index())
-            ShowMark(
-                mark,
-                cur_LevelUp_Data.mid_reward_list.ElementAtOrDefault(i),
-                i - User.UserLevelupMid,
-                cur_LevelUp_Data.lvl_xp
-            );
+            ShowMark(mark, cur_LevelUp_Data.mid_reward_list.ElementAtOrDefault(i), i - paid, cur_LevelUp_Data.lvl_xp);
         Node.SetActive(true);
         bgEffect.SetActive(true);
         SetCloseBtn(false);
