@@ -315,6 +315,9 @@ public class CraftAndStoreJourneys
         ui.Open<UIPopupSearchNpcShop>(e_UiPanel.PopupSearchNpcShop)
             .StartUIPopupSearchNpcShop(null, GameDataManager.Instance.MaterialDataByIndex(Goods.Plank.Index));
         player.Wait(4);
+        // A tap elsewhere takes back the first tap of an offer.
+        player.Tap(ButtonIn("SearchItem2"));
+        player.Tap(ButtonIn("SearchItem1").Parent!);
         player.Tap(ButtonIn("SearchItem2"));
         Assert.Equal(gold, player.Gold);
         player.Tap(ButtonIn("SearchItem2"));
