@@ -4,12 +4,12 @@ public sealed partial class UIPanelPhotoMode
 {
     const float StageWidth = 900;
     const float StageHeight = 760;
-    const float MenuButtonSize = 112;
-    const float ToolButtonSize = 92;
+    const float MenuButtonSize = 132;
+    const float ToolButtonSize = 120;
     const float ListWidth = 1300;
     const float HintSeconds = 0.4f;
     const float HintRise = 40;
-    const float HintAbove = 270;
+    const float HintAbove = 300;
     const float SliderAbove = 170;
     const float BackdropWidth = 2560;
     const float BackdropHeight = 1440;

@@ -4,7 +4,14 @@ public sealed partial class UIPanelCreateChar
 {
     const float SideX = 414;
     const float LookStepX = -520;
-    const float ClosetX = 340;
+    const float ClosetX = 400;
+
+    /// <summary>
+    /// The closet is drawn larger than the wardrobe's own cells, so that it stands about as tall as the cat's card
+    /// beside it and its captions read at the card's size.
+    /// </summary>
+    const float ClosetScale = 1.35f;
+
     const float NameStepX = 0;
     const float StageWidth = 460;
     const float StageHeight = 600;
@@ -65,7 +72,8 @@ public sealed partial class UIPanelCreateChar
         pointLight = Shine(StageWidth).Tinted(Theme.Gold.WithAlpha(0.45f)).Hidden().Node;
         pointLight.SetParent(leftLight);
         var closet = CreateCharClosetGroup.Build(out closetGroup, out groupSkinSelect);
-        groupCloset = closet.At(ClosetX, -10).Node;
+        groupCloset = closet.At(ClosetX, -20).Node;
+        groupCloset.LocalScale = new(ClosetScale);
         arrowObj = [];
         input = InputField(Texts.NicknameHint, width: CardWidth, limit: 12);
         (input.Changed, input.Submitted) = (InputText, InputText);
