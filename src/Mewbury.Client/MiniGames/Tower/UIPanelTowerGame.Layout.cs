@@ -7,6 +7,9 @@ public sealed partial class UIPanelTowerGame
     static readonly Vector2 RewardListPlace = new(-760, -330);
     static readonly Vector2 TopPlace = new(0, 440);
 
+    /// <summary>Wide enough that the reward icons keep clear of the plate's edges.</summary>
+    const float InfoWidth = 540;
+
     public Node[] groupPopup = [];
     Node gViewHolder = null!,
         gTopGroup = null!,
@@ -109,18 +112,24 @@ public sealed partial class UIPanelTowerGame
                     (Piece)Stack(
                         Disc(64, Icon("wrapped-gift", 40)),
                         Icon(Skin.Check, 36).Tinted(Theme.Good).At(22, -22).Named("Check_Sprite"),
-                        Note("20F", 22).At(0, -46)
+                        Note("20F", 24).At(0, -48)
                     )
             )
         );
         gRewardIconParent = icons.Node;
         var currency = CurrencyLayout().At(439, 0);
         gCurrencyGroup = currency.Node;
-        var top = Stack(
-            Column(4, gTitle, Row(10, Text(Texts.TowerTodayBest, 28), gBestFloorLabel = Amount("0F", 30)), icons)
-                .At(-420, -20),
-            currency
+        // The title, today's best and the rewards of the floors stand on a plate, as the other games' scores do, so
+        // that they read over the sky and the clouds.
+        var info = Plate(
+            gTitle,
+            Row(10, Text(Texts.TowerTodayBest, 30), gBestFloorLabel = Amount("0F", 32)),
+            // The icons are spaced from the row's middle rightwards by the rewards' code, so the row leans left by half
+            // their spread to stand in the middle of the plate; the room under it is for their floors.
+            icons.Nudged(OffsetInRow(0, TowerGameFloors.RewardsPerLevel, RewardIconSpacing), 0),
+            Space(20)
         );
+        var top = Stack(info.Wide(InfoWidth).At(-460, -40), currency);
         gTopGroup = top.Node;
         return top;
     }
