@@ -15,14 +15,19 @@ public class AchievementJourneys
         player.Quests.ArchiveStateChange(e_ArchiveKind.ARCHIVE_GoldGet, 0, 0, FatCatGoal + 1);
         player.WaitForLabel(Texts.AchievementReached);
         var toast = player.Quests.GetUiPanelAchieveOK()!;
-        var hall = player.Unit(Buildings.TrophyHall).cur_Prefab!.Position;
-        float before = Vector3.Distance(player.View, hall);
-        Assert.True(before > 2, "the hall starts out of the middle of the view");
+        var hall = player.Unit(Buildings.TrophyHall).cur_Prefab!;
+        Assert.True(Vector3.Distance(player.View, hall.Position) > 2, "the hall starts out of the middle of the view");
         player.Wait(1);
         player.Tap(toast.Node);
         player.Until(() => !toast.Node.IsActive, "the toast to leave", 1);
         player.Wait(2);
-        Assert.InRange(Vector3.Distance(player.View, hall), 0, Math.Min(1, before / 2));
+        // The hall comes to the middle of the part of the window that the main screen leaves open.
+        var open = UIMain.OpenPart();
+        var (middle, seen) = (
+            UiRoot.WorldToScreen(open.Center),
+            Camera.Main!.WorldToScreen(hall.GetInChildren<Collider>()!.WorldBounds.Centre).XY()
+        );
+        Assert.InRange(Vector2.Distance(middle, seen), 0, 0.1f * UiRoot.PixelsPerUnit / UiRoot.WorldPerUnit);
     }
 
     /// <summary>Without a hall there is no toast, and the step is not announced later either.</summary>
