@@ -282,7 +282,7 @@ public sealed partial class UIPanelAnimalDungeon : Component, QzUIPanelInterface
             var left = Board.refreshTime - Here.Now;
             if (left.TotalSeconds <= 0)
                 break;
-            timeLabel.Text = $"{(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
+            timeLabel.Text = GameUtilManager.Countdown(left);
             yield return null;
         }
         timeLabel.Text = "00:00:00";

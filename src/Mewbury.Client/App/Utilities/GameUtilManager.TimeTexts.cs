@@ -19,6 +19,12 @@ public partial class GameUtilManager
     /// <summary>Hours, the days' counted in, minutes and seconds.</summary>
     public static string WholeClockText(TimeSpan time) => ClockText(WholeHours(time), time);
 
+    /// <summary>
+    /// The time left of a wait as whole hours, minutes and seconds; zeros once it has run out. The hours are whole
+    /// hours passed, never rounded up, so that 26 h 40 min reads 26:40:00 and not 27:40:00.
+    /// </summary>
+    public static string Countdown(TimeSpan left) => WholeClockText(left > TimeSpan.Zero ? left : TimeSpan.Zero);
+
     /// <summary>The row over the count, or nothing for a count below one.</summary>
     static string IfAny(int row, int count, string before = "") => count >= 1 ? before + Lang.Text(row, count) : "";
 

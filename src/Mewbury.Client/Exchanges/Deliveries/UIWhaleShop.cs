@@ -217,7 +217,7 @@ public sealed partial class UIWhaleShop : Component, QzUIPanelInterface
 
     public void RefreshTimeSet(TimeSpan span)
     {
-        string clock = $"{span.Hours:00}:{span.Minutes:00}:{span.Seconds:00}";
+        string clock = GameUtilManager.ClockText(span);
         if (!menuDeliveryState)
         {
             refreshTime.Text = clock;

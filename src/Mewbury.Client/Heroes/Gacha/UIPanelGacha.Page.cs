@@ -122,7 +122,7 @@ public partial class UIPanelGacha
         adButton.priceLabel.Color = gDisableAdBtnColor;
         for (var left = TimeLeft(target); left.TotalSeconds >= 0; left = TimeLeft(target))
         {
-            adButton.Set(0, ONE_LANGUAGE, $"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}");
+            adButton.Set(0, ONE_LANGUAGE, GameUtilManager.Countdown(left));
             yield return null;
         }
         adButton.button.Interactable = true;

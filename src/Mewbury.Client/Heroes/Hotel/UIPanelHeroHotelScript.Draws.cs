@@ -344,7 +344,7 @@ public partial class UIPanelHeroHotelScript
     {
         if (left.TotalHours >= 1)
         {
-            label.Text = $"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}";
+            label.Text = GameUtilManager.WholeClockText(left);
             return;
         }
         if (left.TotalSeconds > 0)

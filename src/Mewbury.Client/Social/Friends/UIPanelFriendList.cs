@@ -345,9 +345,7 @@ public partial class UIPanelFriendList : AnimatedPanel
                 yield break;
             }
             if (spTootipObj.IsActive)
-                spTooltipTimeLabel.Text = resetSPGift
-                    ? "00:00:00"
-                    : $"{remaining.Hours:D2}:{remaining.Minutes:D2}:{remaining.Seconds:D2}";
+                spTooltipTimeLabel.Text = resetSPGift ? "00:00:00" : GameUtilManager.ClockText(remaining);
             yield return null;
         }
     }

@@ -225,7 +225,7 @@ public sealed partial class UIBuildingTime : Component
 
     void ShowTime(TimeSpan left, float totalSeconds)
     {
-        gaugeSlider.Label.Text = TownOverlays.Countdown(left);
+        gaugeSlider.Label.Text = GameUtilManager.Countdown(left);
         gaugeSlider.Value = 1 - (float)left.TotalSeconds / Math.Max(1, totalSeconds);
         SetPrice(left);
     }

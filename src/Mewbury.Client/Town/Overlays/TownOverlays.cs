@@ -115,13 +115,6 @@ public static class TownOverlays
         return false;
     }
 
-    /// <summary>
-    /// A span as total hours, minutes and seconds; zeros once it has run out. The hours are whole hours
-    /// passed, never rounded up, so that 26 h 40 min reads 26:40:00 and not 27:40:00.
-    /// </summary>
-    public static string Countdown(TimeSpan span) =>
-        span > TimeSpan.Zero ? $"{(int)span.TotalHours:00}:{span.Minutes:00}:{span.Seconds:00}" : "00:00:00";
-
     /// <summary>The child of the UI root with this name, built from the template of the same name.</summary>
     static T Part<T>(string name)
         where T : Component

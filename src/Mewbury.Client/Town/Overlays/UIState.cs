@@ -113,7 +113,7 @@ public partial class UIState : Component
         if (unit_type != FIELD_FACTORY_AUTO || Unit is not { } unit)
             return;
         // Total hours, as on the building gauge: the hours of the day alone would read a task of a day and an hour as one hour.
-        taskTime.Text = TownOverlays.Countdown(unit.timeSpan);
+        taskTime.Text = GameUtilManager.Countdown(unit.timeSpan);
         Node.SetActive(unit.timeSpan > TimeSpan.Zero);
     }
 

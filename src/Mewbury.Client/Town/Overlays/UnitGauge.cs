@@ -103,7 +103,7 @@ public partial class UnitGauge : Component
 
     void ShowBuildTime()
     {
-        mGaugeBarLabel.Text = TownOverlays.Countdown(_fieldUnit.timeSpan);
+        mGaugeBarLabel.Text = GameUtilManager.Countdown(_fieldUnit.timeSpan);
         gaugeSlider.Value = 1 - (float)_fieldUnit.timeSpan.TotalSeconds / Math.Max(1, _fieldUnit.build_time_tot);
     }
 

@@ -319,7 +319,7 @@ public sealed partial class UINotice : AnimatedPanel
         {
             left = TimeSpan.FromTicks(Math.Max(0, (card.noticeItem.noticeCompletTime - Here.Now).Ticks));
             waitLabel.Text =
-                Lang.Text(Texts.OrderWaitBefore) + TownOverlays.Countdown(left) + Lang.Text(Texts.OrderWaitAfter);
+                Lang.Text(Texts.OrderWaitBefore) + GameUtilManager.Countdown(left) + Lang.Text(Texts.OrderWaitAfter);
             (instant_price, priceLeft) = (Holder.GemsToSkip(left), left);
             completeButton.Price.Text = $"{instant_price}";
             yield return null;

@@ -11,6 +11,14 @@ public sealed class TimeTextTests : TableStage
     static TimeSpan Span(int days = 0, int hours = 0, int minutes = 0, int seconds = 0) =>
         new(days, hours, minutes, seconds);
 
+    [Theory]
+    [InlineData(90184, "25:03:04")]
+    [InlineData(96000, "26:40:00")]
+    [InlineData(59, "00:00:59")]
+    [InlineData(-3, "00:00:00")]
+    public void A_countdown_shows_total_hours(int seconds, string text) =>
+        Assert.Equal(text, GameUtilManager.Countdown(TimeSpan.FromSeconds(seconds)));
+
     [Fact]
     public void Each_wording_takes_the_first_unit_that_the_time_has_and_its_rows()
     {

@@ -481,11 +481,4 @@ public sealed class ScriptedCameraTests : IDisposable
         stage.Wait(2.3f);
         Assert.Equal((0, false), (Filled(), transitions.IsTransitioning));
     }
-
-    [Theory]
-    [InlineData(90184, "25:03:04")]
-    [InlineData(96000, "26:40:00")]
-    [InlineData(-3, "00:00:00")]
-    public void A_countdown_shows_total_hours(int seconds, string text) =>
-        Assert.Equal(text, TownOverlays.Countdown(TimeSpan.FromSeconds(seconds)));
 }
