@@ -201,8 +201,7 @@ public sealed partial class UIProductDrag : ProductRing
         }
         ProductItemSet(0, 0);
         productDrag[0].ShowProduct(productItem.icon);
-        priceLabel.Text =
-            productItem.product_tot_gold < 1 ? Lang.Text(Texts.PriceFree) : $"{productItem.product_tot_gold:N0}";
+        priceLabel.Text = Prices.TextOf(productItem.product_tot_gold);
     }
 
     void FarmPageSet()
