@@ -661,8 +661,8 @@ public class CraftAndStoreJourneys
     /// <summary>
     /// A charm's box stands in the window and off the tabs; a tap on a charm that it covers reaches the charm, which is
     /// chosen and puts the box away as a tap beside the box does; and the words that a charm cannot be crafted float
-    /// above that charm, clear of it and of its box and inside the window all the while, once however often it is
-    /// tapped.
+    /// above the middle charm of its chain, clear of it and of its box and inside the forge all the while, once however
+    /// often it is tapped.
     /// </summary>
     [Theory]
     [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
@@ -718,6 +718,7 @@ public class CraftAndStoreJourneys
         var itsBox = ShownBox()!.Value;
         player.Tap(forge.Node.FindDeep(Goods.Stardust.Name)!);
         var outside = new List<Area>();
+        var body = forge.Node.FindDeep("Body")!.Require<Widget>().WorldArea;
         Area? notice = null;
         for (var frame = 1; frame <= NoticeFrames; frame++)
         {
@@ -725,6 +726,8 @@ public class CraftAndStoreJourneys
             if (Notices().SingleOrDefault()?.WorldArea is not { } rising)
                 continue;
             if (!WindowShapes.InWorld.Contains(rising.Min) || !WindowShapes.InWorld.Contains(rising.Max))
+                outside.Add(rising);
+            if (!body.Contains(rising.Min) || !body.Contains(rising.Max))
                 outside.Add(rising);
             if (frame == ReadAfterFrames)
                 notice = rising;

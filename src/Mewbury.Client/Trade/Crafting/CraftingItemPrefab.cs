@@ -13,14 +13,18 @@ public sealed class CraftingItemPrefab : Element
     const float NameGap = 2;
     public const float Height = CellSize + NameGap + NameHeight;
 
-    /// <summary>The room of the notice that a charm cannot be chosen, which floats just above the charm.</summary>
+    /// <summary>
+    /// The room of the notice that a charm cannot be chosen, which floats just above the chain's middle charm: over an
+    /// end charm the words would reach past the forge's edge.
+    /// </summary>
     const float NoticeWidth = 640;
     const float NoticeHeight = 60;
+    const int Middle = Goods / 2;
 
     readonly ItemCell[] cells = new ItemCell[Goods];
     readonly Label[] itemName = new Label[Goods];
     readonly Node[] selectObj = new Node[Goods];
-    readonly Widget[] noticeAt = new Widget[Goods];
+    Widget notice = null!;
     readonly Sprite[] arrows = new Sprite[Goods - 1];
     s_Material[] goods = [];
     Action<s_Material, int>? OnClickCallback;
@@ -90,7 +94,7 @@ public sealed class CraftingItemPrefab : Element
             OnClickCallback?.Invoke(goods[position], prefabIndex);
         else
             Ui.UiTextHud(
-                noticeAt[position].Node,
+                notice.Node,
                 Lang.Text(position == 0 ? Texts.CannotCraft : Texts.CannotSplit),
                 NoticeSize,
                 Theme.White,
@@ -118,13 +122,15 @@ public sealed class CraftingItemPrefab : Element
         Column(
             NameGap,
             cells[position] = ItemCell(CellSize)
-                .Holding(
-                    selectObj[position] = Selection().Hidden(),
-                    noticeAt[position] = Box(NoticeWidth, NoticeHeight).At(0, (CellSize + NoticeHeight) / 2)
-                )
+                .Holding(selectObj[position] = Selection().Hidden())
+                .Holding(NoticeRoom(position))
                 .Tap(() => ItemBtnClick(position)),
             itemName[position] = Text(size: 27).Sized(200, NameHeight)
         );
+
+    /// <summary>The place of the notice over the middle charm; the others hold none.</summary>
+    Piece[] NoticeRoom(int position) =>
+        position == Middle ? [notice = Box(NoticeWidth, NoticeHeight).At(0, (CellSize + NoticeHeight) / 2)] : [];
 
     Sprite Arrow(int position) => arrows[position] = Icon(Skin.Right, 44).Tinted(Theme.Wood).Nudged(0, 18);
 }
