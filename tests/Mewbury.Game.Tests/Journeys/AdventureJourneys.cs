@@ -412,7 +412,10 @@ public class AdventureJourneys
         Assert.True(museum.items[1].dOduzTrfList[0].IsActive);
     }
 
-    /// <summary>Every animal of the museum is common, so its other tabs have nobody to show once they open.</summary>
+    /// <summary>
+    /// Every animal of the museum is common, so its other tabs have nobody to show once they open: the words that none
+    /// has been seen stand where the home would, and leave with the tab.
+    /// </summary>
     [Fact]
     public void A_museum_tab_without_animals_shows_no_animal_of_another_tab_and_the_next_tab_brings_its_own_back()
     {
@@ -437,8 +440,13 @@ public class AdventureJourneys
         player.Tap(Lang.Text(Texts.AnimalGrade1));
         player.Until(() => museum.gGroupRightTrf.IsActiveInTree, "the common tab's chosen animal");
         Assert.Equal(
-            (AnimalTable.All[0].Index, true, true),
-            (museum.nowSelectItemIndex, museum.habitatHolder.IsActiveInTree, museum.animalPicture.Node.IsActiveInTree)
+            (AnimalTable.All[0].Index, true, true, false),
+            (
+                museum.nowSelectItemIndex,
+                museum.habitatHolder.IsActiveInTree,
+                museum.animalPicture.Node.IsActiveInTree,
+                player.Sees(Lang.Text(Texts.AnimalNoneYet))
+            )
         );
     }
 

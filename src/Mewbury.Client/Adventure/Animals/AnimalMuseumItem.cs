@@ -4,8 +4,16 @@ namespace Mewbury.Client.Adventure;
 public sealed class AnimalMuseumItem : Element
 {
     const float Size = 210;
+
+    /// <summary>How tall an entry stands: its picture over its rank and gauge.</summary>
+    public const float Height = Size + 70;
     public const int Spacing = 256;
     public const float Gap = Spacing - Size;
+
+    /// <summary>The faint outlines that a kind without animals shows in the list, where its entries will stand.</summary>
+    public static Widget EmptyPlaces(int count) =>
+        Row(Gap, Many(count, _ => (Piece)EmptyPlace(Size, Height))).Named("EmptyPlaces");
+
     const float Dimmed = 100 / 255f;
     const float Chosen = 1.2f;
     const int Stars = 5;
@@ -49,7 +57,7 @@ public sealed class AnimalMuseumItem : Element
                     item.sliderRightLabel = Lettering("0", 26)
                 )
             )
-            .Sized(Size, Size + 70);
+            .Sized(Size, Height);
         (item.selectMark, item.newMark, item.upgradeMark) = (choice.Node, fresh.Node, ready.Node);
         card.Tap(() => item.ItemBtnClick());
         card.Node.Add(item);

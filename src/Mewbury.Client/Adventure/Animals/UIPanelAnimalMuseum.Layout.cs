@@ -12,6 +12,7 @@ public sealed partial class UIPanelAnimalMuseum
     const float HomeHeight = 1.4f;
     const float ArrowOutside = 34;
     const float GradeWidth = 200;
+    const int PlacesOfAnEmptyKind = 3;
 
     public Button[] toggleObj = [];
     public Node[] toggleObjNewMark = [];
@@ -24,6 +25,8 @@ public sealed partial class UIPanelAnimalMuseum
         upgradeMark = null!,
         habitatObj = null!,
         habitatHolder = null!,
+        habitatStage = null!,
+        emptyPlaces = null!,
         lockCharFrame = null!;
     public Node[] gGradeStar = [];
     public Label animalNameLabel = null!,
@@ -89,7 +92,11 @@ public sealed partial class UIPanelAnimalMuseum
         var lockFrame = Spot("LockCharacter");
         lockCharFrame = lockFrame.Node;
         var animal = Disc(150, animalPicture = Picture(120)).At(Pivot.BottomRight, -40, 20);
-        var stage = Box(HabitatWidth, HabitatHeight, spot.Node.Parent!.Require<Widget>(), lockFrame, animal);
+        habitatStage = spot.Node.Parent!;
+        // A kind of which no animal has been seen says so where its home would stand, the first place the eye goes.
+        var empty = EmptyState("paw-prints", emptyLabel = Note(Texts.AnimalNoneYet, 34)).At(0, 0).Hidden();
+        emptyState = empty.Node;
+        var stage = Box(HabitatWidth, HabitatHeight, habitatStage.Require<Widget>(), lockFrame, animal, empty);
         habitatObj = stage.Node;
         return Well(stage).Padded(6, 6);
     }
@@ -104,11 +111,11 @@ public sealed partial class UIPanelAnimalMuseum
             RoundButton(Skin.Left, Tone.Info, AnimalMuseumScrollMoveL, 70),
             RoundButton(Skin.Right, Tone.Info, AnimalMuseumScrollMoveR, 70),
         ];
-        var empty = EmptyState("paw-prints", emptyLabel = Note(Texts.AnimalNoneYet, 30)).Hidden();
-        emptyState = empty.Node;
+        var places = AnimalMuseumItem.EmptyPlaces(PlacesOfAnEmptyKind).Hidden();
+        emptyPlaces = places.Node;
         var list = Stack(
             listView,
-            empty,
+            places,
             arrowBtn[0].At(Pivot.Left, -ArrowOutside, 0),
             arrowBtn[1].At(Pivot.Right, ArrowOutside, 0)
         );

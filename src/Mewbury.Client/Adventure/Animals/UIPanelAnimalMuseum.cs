@@ -129,6 +129,7 @@ public sealed partial class UIPanelAnimalMuseum : Component, QzUIPanelInterface
         ShowChosenAnimal(!isLocked);
         listObj.SetActive(!isLocked);
         buildLock.SetActive(isLocked);
+        emptyState.SetActive(false);
         if (isLocked)
         {
             LockCharacter();
@@ -148,6 +149,8 @@ public sealed partial class UIPanelAnimalMuseum : Component, QzUIPanelInterface
         // A tab without animals has none to show, nor a home to build: the last tab's choice would stand there.
         ShowChosenAnimal(nowDataList.Count > 0);
         emptyState.SetActive(nowDataList.Count == 0);
+        // Without animals the list holds the outlines of the entries to come, rather than an empty strip.
+        emptyPlaces.SetActive(nowDataList.Count == 0);
         bool scrolls = nowDataList.Count >= NoScrollBelow;
         foreach (var arrow in arrowBtn)
         {
@@ -161,7 +164,7 @@ public sealed partial class UIPanelAnimalMuseum : Component, QzUIPanelInterface
     void ShowChosenAnimal(bool shown)
     {
         gGroupRightTrf.SetActive(shown);
-        habitatHolder.SetActive(shown);
+        habitatStage.SetActive(shown);
         animalPicture.Node.Parent!.SetActive(shown);
     }
 
