@@ -34,11 +34,11 @@ public partial class GameUtilManager
         : time.Hours >= 1 ? Lang.Text(hoursRow, time.Hours)
         : Lang.Text(minutesRow, time.Minutes);
 
-    public string IntSecondToTimeString(int seconds)
-    {
-        var time = Span(seconds);
-        return WholeHours(time) != 0 ? ClockText(WholeHours(time), time) : ClockText(time.Minutes, time.Seconds);
-    }
+    /// <summary>Hours, the days' counted in, minutes and seconds; minutes and seconds alone under an hour.</summary>
+    public static string ShortClockText(TimeSpan time) =>
+        WholeHours(time) != 0 ? ClockText(WholeHours(time), time) : ClockText(time.Minutes, time.Seconds);
+
+    public string IntSecondToTimeString(int seconds) => ShortClockText(Span(seconds));
 
     public string IntSecondToMissionCoolTimeString(int seconds) => ClockText(Span(seconds));
 

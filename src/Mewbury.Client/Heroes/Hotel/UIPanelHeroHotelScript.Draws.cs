@@ -342,13 +342,8 @@ public partial class UIPanelHeroHotelScript
 
     void FreeBtnLabelUpdate(Label label, TimeSpan left)
     {
-        if (left.TotalHours >= 1)
-        {
-            label.Text = GameUtilManager.WholeClockText(left);
-            return;
-        }
         if (left.TotalSeconds > 0)
-            label.Text = $"{left.Minutes:00}:{left.Seconds:00}";
+            label.Text = GameUtilManager.ShortClockText(left);
         else
         {
             label.Text = "00:00";

@@ -19,6 +19,13 @@ public sealed class TimeTextTests : TableStage
     public void A_countdown_shows_total_hours(int seconds, string text) =>
         Assert.Equal(text, GameUtilManager.Countdown(TimeSpan.FromSeconds(seconds)));
 
+    [Theory]
+    [InlineData(90184, "25:03:04")]
+    [InlineData(3600, "01:00:00")]
+    [InlineData(3599, "59:59")]
+    public void A_short_clock_drops_the_hours_under_one(int seconds, string text) =>
+        Assert.Equal(text, GameUtilManager.ShortClockText(TimeSpan.FromSeconds(seconds)));
+
     [Fact]
     public void Each_wording_takes_the_first_unit_that_the_time_has_and_its_rows()
     {
