@@ -93,16 +93,26 @@ public class CraftAndStoreJourneys
         Assert.Equal(held == 0, player.Gems < gems);
     }
 
+    /// <summary>
+    /// Charms stand on the special tab and take no room, so a full warehouse never stops one; a good that took room
+    /// is made only while the warehouse has room for all of it.
+    /// </summary>
     [Theory]
-    [InlineData(0, true)]
-    [InlineData(-1, false)]
-    public void The_forge_makes_only_what_the_warehouse_has_room_for(int spare, bool makes)
+    [InlineData(true, 0, true)]
+    [InlineData(true, -1, false)]
+    [InlineData(false, -1, true)]
+    public void The_forge_makes_only_what_the_warehouse_has_room_for(bool takesRoom, int spare, bool makes)
     {
         using var player = Play.As(Saves.MarketTown);
         var forge = OpenForge(player);
         var data = GameDataManager.Instance;
+        if (takesRoom)
+        {
+            int row = data.materialAllData.FindIndex(good => good.material_index == Goods.MoonSliver.Index);
+            data.materialAllData[row] = data.materialAllData[row] with { category = MaterialCategory.Product };
+        }
         int capacity = player.Unit(Buildings.Warehouse)._upgrade_DB.warehouse_capa;
-        data.gExtraWareVolume = data.MaterialInvenFullCount() + forge.makeCount + spare - capacity;
+        data.gExtraWareVolume = data.MaterialInvenFullCount() + (takesRoom ? forge.makeCount : 0) + spare - capacity;
         int made = player.Stock(Goods.MoonSliver);
         player.Network.Modes.Clear();
 

@@ -184,8 +184,11 @@ public partial class GameDataManager
     static bool IsWeightless(s_Material row) =>
         row.category is >= MaterialCategory.DungeonFind and <= MaterialCategory.Animal;
 
-    bool TakesRoom(s_MaterialInven entry) =>
-        MaterialDataByIndex(entry.material_Inven_Index) is { warehouse: not 0 } row && !IsWeightless(row);
+    bool TakesRoom(s_MaterialInven entry) => TakesRoom(entry.material_Inven_Index);
+
+    /// <summary>Whether the good fills the warehouse. Gifts, charms and finds stand on the special tab, which is never full.</summary>
+    public bool TakesRoom(int materialIndex) =>
+        MaterialDataByIndex(materialIndex) is { warehouse: not 0 } row && !IsWeightless(row);
 
     List<s_MaterialInven> HeldWhere(Func<s_Material, bool> wanted) =>
         materialAllInvenData.FindAll(entry => wanted(MaterialDataByIndex(entry.material_Inven_Index)));

@@ -10,6 +10,10 @@ internal static class WarehouseRoom
 
     public static FieldUnit? Warehouse => Units.GetUnitOfType(FIELD_STORAGE);
 
+    /// <summary>Whether the warehouse has room for so many goods of a kind; a good that takes no room always fits.</summary>
+    public static bool Holds(int material, int amount) =>
+        Warehouse is not null && (!Holder.TakesRoom(material) || Holds(amount));
+
     public static bool Holds(int amount) =>
         Warehouse is { } warehouse
         && Holder.MaterialInvenFullCount() + amount <= warehouse._upgrade_DB.warehouse_capa + Holder.gExtraWareVolume;

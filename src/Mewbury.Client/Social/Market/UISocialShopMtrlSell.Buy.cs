@@ -111,6 +111,7 @@ public sealed partial class UISocialShopMtrlSell
         }
         if (
             !Tutorial.TutorialState
+            && Holder.TakesRoom(sale.wareIndex)
             && Holder.MaterialInvenFullCount() + sale.wareCount
                 > storage._upgrade_DB.warehouse_capa + Holder.gExtraWareVolume
         )

@@ -130,7 +130,7 @@ public sealed partial class UIPanelCrafting : AnimatedPanel
     {
         if (!TutorialGate.Allows(MakeKey))
             return;
-        if (!TutorialGate.IsLocking && !WarehouseRoom.Holds(makeCount))
+        if (!TutorialGate.IsLocking && !WarehouseRoom.Holds(selectMaterial.material_index, makeCount))
         {
             var popup = UIPanelQzPopupScript.Open(WarehousePopupZ);
             popup.QzPopupSetting(Lang.Text(Texts.WarehouseFull));

@@ -99,7 +99,7 @@ public sealed partial class UINpcShop : Component, QzUIPanelInterface
             OpenSlot(cell);
         else if (!TutorialGate.Allows(BuyKey(cell)))
             return;
-        else if (!TutorialGate.IsLocking && !WarehouseRoom.Holds(cell.mtrlInfo.mtrlCount))
+        else if (!TutorialGate.IsLocking && !WarehouseRoom.Holds(cell.mtrlInfo.mtrlNum, cell.mtrlInfo.mtrlCount))
             WarehouseRoom.Refuse(WareUpgrade);
         else
         {

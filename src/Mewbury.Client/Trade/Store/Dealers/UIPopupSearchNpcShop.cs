@@ -65,7 +65,7 @@ public sealed partial class UIPopupSearchNpcShop : Component
 
     bool Pay(s_NpcShopMtrlSearchInfo offer)
     {
-        if (WarehouseRoom.Holds(offer.mtrlCount))
+        if (WarehouseRoom.Holds(offer.mtrlNum, offer.mtrlCount))
             return User.AddGold(-offer.mtrlPrice, update: true);
         WarehouseRoom.SayFull(WareUpgrade, PopupZ);
         return false;
