@@ -412,8 +412,12 @@ public class FriendJourneys
         Assert.DoesNotContain(QuestCards(), card => card.IsActiveInTree);
         Assert.NotSame(UIMain.Current.userTexture.Texture, UIMain.Current.friendTexture.Texture);
         int likes = Social.visitFriendData.friendLikeCount;
+        Assert.True(UIMain.Current.notLikedMark.IsActiveInTree, "the heart asks for a first like");
         player.Tap($"{likes}");
         player.Until(() => Social.visitFriendData.frinedLikeMyAction == 1, "the like");
+        player.WaitFor(Lang.Text(Texts.LikedTown, suggested.friendNickName));
+        Assert.False(UIMain.Current.notLikedMark.IsActiveInTree, "the heart asks no more");
+        Assert.True(player.Sees($"{likes + 1}"), "the count of likes goes up on the main screen");
 
         Assert.Equal(likes + 1, Social.visitFriendData.friendLikeCount);
         Assert.Equal(likes + 1, player.Server.Read(neighbour, account => account.Friendships.Likes));

@@ -157,6 +157,25 @@ public sealed class SkinJourneys
         player.Until(() => FieldUnitManager.Instance.skin_CastleUnit is null, "the skin taken off", 7);
     }
 
+    /// <summary>A tap on the castle while it changes its skin opens nothing; once it has changed, the tap opens its upgrade.</summary>
+    [Fact]
+    public void The_castle_opens_its_upgrade_only_once_its_skin_has_changed()
+    {
+        using var player = Play.As(Saves.CastleSkinCollector);
+        var units = FieldUnitManager.Instance;
+        player.TapAll("Build", "Skins", "Castle skins", "Frost Keep", "Wear");
+        player.Until(() => units.skin_CastleUnit?.UnitGauge_Prefab.Exists() == true, "the castle changes");
+        var castle = units.skin_CastleUnit!;
+        player.Tap(Player.Reachable(castle));
+        Assert.True(castle.UnitGauge_Prefab.Exists(), "the tap came while the castle changed");
+        player.Wait(1);
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.CastleUpgrade), "nothing opens over a changing castle");
+
+        player.Until(() => !castle.UnitGauge_Prefab.Exists(), "the castle has changed");
+        player.Visit(castle);
+        Assert.True(UiManager.Instance.IsShown(e_UiPanel.CastleUpgrade));
+    }
+
     static void SeesTheCastleInTheMiddle(Player player, string moment) =>
         SeesInTheMiddle(player, player.Unit(Buildings.Castle), moment);
 

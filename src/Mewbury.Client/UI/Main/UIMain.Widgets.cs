@@ -45,9 +45,11 @@ public sealed partial class UIMain
     // A friend's town
     public Picture friendTexture = null!;
     public Node myHomeBtn = null!, friendHelpBubble = null!;
-    Label friendName = null!, friendLevel = null!, likeCountLabel = null!;
+    public Label friendName = null!;
+    Label friendLevel = null!, likeCountLabel = null!;
     Widget friendPhotoGobj = null!, friendCareGobj = null!;
-    Node likeTM = null!, notLikedMark = null!, guestBookButton = null!, gFriendListObj2 = null!;
+    public Node likeTM = null!, notLikedMark = null!;
+    Node guestBookButton = null!, gFriendListObj2 = null!;
     Button likeButton = null!;
 
     // The round buttons at the top right

@@ -102,6 +102,8 @@ public sealed class MainScreenLayoutTests
         Assert.False(Main.gFriendListObj.IsActive, "the own town's friend button stays at home");
         Assert.False(Main.customizeButton.Node.IsActive);
         Assert.Equal(0, Main.dgShotcutBtn.Alpha);
+        Assert.Equal(Lang.Text(Texts.ShowcaseTownOwner), Main.friendName.Text);
+        Assert.False(Main.likeTM.IsActiveInTree, "the mayor's town is everybody's, and nobody likes it");
         player.OpenFriends();
         player.Back();
         player.GoHome();
