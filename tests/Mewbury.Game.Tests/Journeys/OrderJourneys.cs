@@ -493,6 +493,39 @@ public partial class OrderJourneys
         player.WaitForLabel(Texts.OrderDeliver);
     }
 
+    /// <summary>
+    /// A delivery's rewards fly over the town to their counters, and the quit question asked in the middle stands over
+    /// them: none of them is drawn over its words, and they land all the same.
+    /// </summary>
+    [Fact]
+    public void The_quit_question_asked_while_a_delivery_s_rewards_fly_is_drawn_over_them()
+    {
+        using var player = Play.As(WheatWanted);
+        long gold = player.Gold;
+        player.OpenOrderBoard();
+        player.Tap("Order 2");
+        var order = player.Orders[2];
+        player.Tap("Deliver");
+        var flights = UiManager.Instance.GetFieldHudGroup(e_FieldBalloonGroup.FieldItemDropHUD);
+        player.Until(() => player.OpenScreens.Length == 0 && flights.ChildCount > 0, "the rewards to fly");
+        player.Back();
+        Assert.Equal([e_UiPanel.PopupGamePlayEnd], player.OpenScreens);
+        var question = UiManager.Instance.TopScreen!;
+
+        for (int frame = 0; frame < 60 && flights.ChildCount > 0; frame++)
+        {
+            var drawn = new UiScene().Gather().ToArray();
+            int firstOfQuestion = Array.FindIndex(drawn, shown => shown.Subject.Node.IsWithin(question));
+            int lastOfFlights = Array.FindLastIndex(drawn, shown => shown.Subject.Node.IsWithin(flights));
+            Assert.True(firstOfQuestion >= 0, "the question is drawn");
+            Assert.True(lastOfFlights < firstOfQuestion, "a reward in the air is drawn over the quit question");
+            player.Wait(0.05f);
+        }
+        player.Tap(Lang.Text(Texts.KeepPlaying));
+        AwaitRewards(player);
+        Assert.Equal(gold + order.reward_gold, player.Gold);
+    }
+
     static void Deliver(Player player)
     {
         player.Tap("Deliver");
