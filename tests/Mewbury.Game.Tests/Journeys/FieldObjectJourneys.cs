@@ -32,7 +32,7 @@ public class FieldObjectJourneys
         var (x, z) = WildTree.Places[0];
         Assert.False(FieldMapManager.Instance.Get_Map_ATT_BASE(x, z));
 
-        player.Clean(WildTree.Index);
+        Assert.Equal("(1/2)", CleanReadingTheStep(player, WildTree.Index));
         Assert.Equal("E_wildtree_001_02", player.EventObject(WildTree.Index)!.Node.Name);
         player.Quit(thenWait: TimeSpan.FromMinutes(1));
         Assert.Equal("E_wildtree_001_02", player.EventObject(WildTree.Index)!.Node.Name);
@@ -43,7 +43,7 @@ public class FieldObjectJourneys
             cats.UnionWith(Node.Everywhere<QzHammerCitizenScript>());
             flights.UnionWith(Node.Everywhere<FieldDropItemPrefab>());
         };
-        player.Clean(WildTree.Index);
+        Assert.Equal("(2/2)", CleanReadingTheStep(player, WildTree.Index));
         player.Until(() => !tree.Exists(), "the cat has felled the tree");
         player.Until(() => flights.Count > 0 && !flights.Any(flight => flight.Exists()), "the reward has flown home");
         player.Stepped = null;
@@ -51,6 +51,17 @@ public class FieldObjectJourneys
 
         Assert.True(FieldMapManager.Instance.Get_Map_ATT_BASE(x, z));
         Assert.Equal((3, 7), (player.Stock(Goods.Wheat), player.Stock(Goods.Log)));
+    }
+
+    /// <summary>Cleans a step of an object, and tells which step its balloon said it was, of how many.</summary>
+    static string CleanReadingTheStep(Player player, int eventIndex)
+    {
+        player.TapObject(eventIndex);
+        player.Wait(0.5f);
+        string step = Node.Everywhere<QzDragItemBalloonScript>().Single().TargetStep.Text;
+        player.Drag("Material", "Drop spot");
+        player.Wait(0.5f);
+        return step;
     }
 
     [Fact]

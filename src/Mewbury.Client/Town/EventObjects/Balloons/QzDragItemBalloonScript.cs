@@ -30,7 +30,8 @@ public sealed class QzDragItemBalloonScript : MaterialBalloon
             }
         );
         tkDreg.PressCallback = OnCallbackPress;
-        (TargetName.Text, TargetStep.Text) = (row.name, $"({row.upgrade_max - record.event_step}/{row.upgrade_max})");
+        // The step that this drop does, of all the object's steps: counting those left after it, the last step read 0.
+        (TargetName.Text, TargetStep.Text) = (row.name, $"({record.event_step}/{row.upgrade_max})");
         itemFalse = ShowMaterial(invenMaterialId = row.material, 1);
         Node.LocalScale = Vector3.Zero;
         tweenScale.Play(Vector3.Zero, Vector3.One);
