@@ -7,6 +7,17 @@ public sealed partial class Player
 {
     const int MostTutorialMoves = 100;
 
+    /// <summary>
+    /// The number of the longest line that a speaker on that side says, which reaches furthest along the box, or of the
+    /// longest question, whose answers stand beside its words; only speakers on the left ask.
+    /// </summary>
+    public static int LongestLine(bool standsRight, bool asks = false) =>
+        Story
+            .All.SelectMany(dialogue => dialogue.Lines.Select((line, i) => (line, Number: dialogue.NumberAt(i))))
+            .Where(entry => entry.line.Speaker?.StandsRight == standsRight && entry.line.Answers.Length > 0 == asks)
+            .MaxBy(entry => entry.line.Text.Length + entry.line.Answers.Sum(answer => answer.Text.Length))
+            .Number;
+
     public TutorialManager Tutorial
     {
         get

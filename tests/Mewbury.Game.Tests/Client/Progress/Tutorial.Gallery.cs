@@ -15,6 +15,9 @@ public static class TutorialGallery
         Show("choice", Story.FirstHarvest.NumberAt(1));
         Show("attack", Story.MeetBuilder.Number, CONV_NIGHT_ACTION.TROLL_ATTACK);
         Show("reward", Story.FirstHarvest.Number);
+        Show("right-longest", Player.LongestLine(standsRight: true));
+        Show("left-longest", Player.LongestLine(standsRight: false));
+        Show("longest-question", Player.LongestLine(standsRight: false, asks: true));
         Ui.Open<UIConv>(e_UiPanel.Conv).StartOpenConvCastleStory(8003, "A New Tower", Contract.Sounds.TownMusic);
         player.Wait(2.5f);
         player.Shot("castle");
