@@ -8,7 +8,7 @@ public delegate void ElephantItemClick(ElephantItem elephantItem);
 /// <summary>One line of an elephant's order: the good, how many the warehouse holds against how many are asked, and what it pays.</summary>
 public sealed class ElephantItem : Component
 {
-    public const float Size = 230;
+    public const float Size = 250;
     const int ElephantHelp = 7;
     const string AdIcon = "image_icon";
     const float CoverInset = 30;
@@ -110,13 +110,16 @@ public sealed class ElephantItem : Component
         return face.Node.Add(cell);
     }
 
+    /// <summary>The size of the words of a line's reward, in the band at the foot of its cell.</summary>
+    const float RewardSize = 28;
+
     static Widget RewardRow(ElephantItem cell) =>
         Row(
                 4,
-                Icon("icon_gold", 30),
-                cell.rewardGold = Lettering("0", 24),
-                Icon("icon_exp", 30),
-                cell.rewardExp = Lettering("0", 24)
+                Icon("icon_gold", RewardSize + 4),
+                cell.rewardGold = Lettering("0", RewardSize),
+                Icon("icon_exp", RewardSize + 4),
+                cell.rewardExp = Lettering("0", RewardSize)
             )
             .Hug();
 

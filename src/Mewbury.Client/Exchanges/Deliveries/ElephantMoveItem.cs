@@ -7,7 +7,8 @@ public sealed class ElephantMoveItem : Component
 {
     const string Gate = "ElephantMoveItemClick";
     const float Size = 96;
-    const float CaptionWidth = 160;
+    const float CaptionWidth = 200;
+    const float CaptionSize = 26;
 
     public FieldUnit? fieldUnit;
     public UIElephantShop elephantShop = null!;
@@ -41,7 +42,7 @@ public sealed class ElephantMoveItem : Component
             .Tap(out cell.selectCollider, cell.Click)
             .Named($"Caravan {place + 1}");
         cell.selectObj = mark.Node;
-        cell.titleLabel = Note(size: 22).Sized(CaptionWidth, 28);
+        cell.titleLabel = Note(size: CaptionSize).Sized(CaptionWidth, CaptionSize + 8);
         return Column(4, face, cell.titleLabel).Hug().Node.Add(cell);
     }
 
