@@ -8,6 +8,12 @@ public sealed class CoworkRaceScroll : VqScroll
 {
     public const string ListPath = PanelNames.SharedFolder + "UI_Guild/CoworkRaceScroll";
     const float ListHeight = 620;
+    const float TitleSize = 52;
+    const float TitleWidth = 620;
+    const float TitleGap = 12;
+
+    /// <summary>The title and the lanes stand this much above the middle, so that the title's ears clear the top.</summary>
+    const float TitleRise = 20;
     const int LanesDepth = 400;
     const float LeadersThatNeverScroll = 4;
     const float FastestSpeed = 3.5f;
@@ -38,7 +44,10 @@ public sealed class CoworkRaceScroll : VqScroll
             (lane.LocalPosition, lane.LocalScale) = (Vector3.Zero, Vector3.One);
             lane.Require<CoworkRaceItem>().ScrollViewObj = list.mScroll.Node;
         }
-        var root = Layer(Scenery(Theme.Lagoon), list).Named("SwimmingRace");
+        // The race's name stands over its lanes on the orange band that every window wears, so that the lanes read as
+        // a screen of their own rather than a list left on the water.
+        var title = Ribbon(Title(Texts.ContestSwimming, TitleSize), TitleWidth);
+        var root = Layer(Scenery(Theme.Lagoon), Column(TitleGap, title, list).At(0, TitleRise)).Named("SwimmingRace");
         root.Depth = LanesDepth;
         return root.Node;
     }
