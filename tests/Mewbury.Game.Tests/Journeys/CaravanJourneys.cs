@@ -201,6 +201,27 @@ public class CaravanJourneys
         shop.ExitButtonClick();
     }
 
+    /// <summary>Each caravan's elephants wait out their own trip, not the trip of another caravan.</summary>
+    [Fact]
+    public void A_caravan_comes_home_when_its_own_trip_ends_whatever_the_first_caravan_does()
+    {
+        using var player = Play.As(Saves.CaravanTown);
+        var second = player.Unit(Buildings.SecondCaravan);
+        var user = UserDataManager.Instance;
+
+        user.StartElephantShipping(0);
+        second.pro_state = PRODUCT_STATE.MOVE_STATE_START;
+        player.Until(() => second.pro_state == PRODUCT_STATE.PRODUCT_STATE_NONE, "the second caravan home", 12);
+        Assert.True(user.IsShipping_ElephantStore(0));
+
+        player.Until(() => !user.IsShipping_ElephantStore(0), "the first caravan's trip to end");
+        user.StartElephantShipping(1);
+        second.pro_state = PRODUCT_STATE.MOVE_STATE_START;
+        player.Until(() => !user.IsShipping_ElephantStore(1), "the second caravan's trip to end");
+        Assert.NotEqual(PRODUCT_STATE.PRODUCT_STATE_NONE, second.pro_state);
+        player.Until(() => second.pro_state == PRODUCT_STATE.PRODUCT_STATE_NONE, "the second caravan home", 12);
+    }
+
     [Fact]
     public void While_the_caravan_is_away_nothing_is_loaded()
     {

@@ -92,6 +92,9 @@ public sealed partial class UIElephantShop : Component, QzUIPanelInterface
         set => Shops.elephantShopOrderSaveCount = value;
     }
 
+    /// <summary>The shipment slot of a caravan board, or -1 for any other kind.</summary>
+    public static int ShippingSlotOf(FIELD_UNIT_TYPE kind) => Array.FindIndex(Boards, board => board.Kind == kind);
+
     /// <summary>The first board's shipment holds up every delivery, whichever board is open.</summary>
     public static bool IsBusy => User.IsShipping_ElephantStore(0);
 
@@ -105,7 +108,7 @@ public sealed partial class UIElephantShop : Component, QzUIPanelInterface
         InstallCounters();
         (mtrlLoad, actionState, moveMsgPlay) = (false, false, false);
         (fieldUnit, shopNum) = (_fieldUnit, _fieldUnit.unit_index);
-        if (Array.FindIndex(Boards, board => board.Kind == _fieldUnit.unit_type) is >= 0 and var board)
+        if (ShippingSlotOf(_fieldUnit.unit_type) is >= 0 and var board)
             shippingIndex = board;
         elephantShopTitle.Text = Lang.Text(CurrentBoard.Title);
         gaugeIcon.SpriteName = CurrentBoard.GaugeIcon;

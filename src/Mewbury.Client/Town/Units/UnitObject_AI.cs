@@ -143,7 +143,7 @@ public sealed class UnitObject_AI : Component
                 Play(gAnimIndex);
                 Enter(MOVE_STATE_GO, FieldUnitAIState.run);
                 break;
-            case MOVE_STATE_GO when IsDone(gAnimIndex) && !UserDataManager.Instance.IsShipping_ElephantStore(0):
+            case MOVE_STATE_GO when IsDone(gAnimIndex) && !IsOwnTripRunning:
                 Play(++gAnimIndex);
                 gIsMoleDeliveryAnim = true;
                 Enter(MOVE_STATE_WAIT, FieldUnitAIState.wait);
@@ -158,6 +158,13 @@ public sealed class UnitObject_AI : Component
                 break;
         }
     }
+
+    // Each caravan waits out its own shipment: asking the first caravan's would send the others home at once, and
+    // hold them whenever the first one is away.
+    bool IsOwnTripRunning =>
+        UserDataManager.Instance.IsShipping_ElephantStore(
+            Math.Max(0, UIElephantShop.ShippingSlotOf(fieldUnit.unit_type))
+        );
 
     void Enter(PRODUCT_STATE phase, FieldUnitAIState state)
     {
