@@ -6,12 +6,44 @@ namespace Mewbury.Tests.Journeys;
 // The collection's album: its cats' stories, its complete sets and the turning of its leaves.
 public partial class CatJourneys
 {
+    /// <summary>The cat town with the portrait gallery, whose album the first set of cats fills.</summary>
+    internal static Save GalleryTown =>
+        Saves.CatTown.AtLevel(12).With(account => account.Town.Add(new Site(Buildings.PortraitGallery, 40, 5)));
+
+    /// <summary>The costume town without its hermit crab, so that the picnic set is whole and the harbour set is not.</summary>
+    internal static Save CostumeSetsTown =>
+        Saves.CostumeTown.With(account =>
+        {
+            const int HermitCrab = 18;
+            account.Wardrobe.Pieces.RemoveAll(piece => piece.Index == HermitCrab);
+            account.Wardrobe.Collected.Remove(HermitCrab);
+        });
+
+    /// <summary>The collection's rows of the founders' set, the first of the cats.</summary>
+    internal static CollectionItem FoundersSet(Player player) =>
+        player.Screen<UIPanelCatCollection>().gWrapContent.Node.Child(0).Require<CollectionItem>();
+
+    /// <summary>Opens the collection on its tab of costume sets.</summary>
+    internal static UIPanelCatCollection OpenTheCostumeSets(Player player)
+    {
+        var collection = UIPanelCatCollection.Get();
+        collection.StartUI();
+        player.Settle();
+        player.Tap(Lang.Text(Texts.CatCostumes));
+        player.Wait(1);
+        return collection;
+    }
+
+    /// <summary>The row of a set of costumes on the collection's costume tab.</summary>
+    internal static CollectionItem CostumeSet(UIPanelCatCollection collection, int set) =>
+        collection
+            .gWrapContent.Node.AllInChildren<CollectionItem>()
+            .Single(row => row.Node.IsActive && row.gCollectionUIData.index == set);
+
     [Fact]
     public void A_cat_of_the_collection_opens_with_its_story_scrolled_back_to_the_start()
     {
-        using var player = Play.As(
-            Saves.CatTown.AtLevel(12).With(account => account.Town.Add(new Site(Buildings.PortraitGallery, 40, 5)))
-        );
+        using var player = Play.As(GalleryTown);
         player.Tap("Menu");
         player.Tap("Collection");
         player.Tap("Member1");
@@ -27,16 +59,14 @@ public partial class CatJourneys
     [Fact]
     public void A_complete_set_pays_once_in_the_list_or_in_the_book()
     {
-        using var player = Play.As(
-            Saves.CatTown.AtLevel(12).With(account => account.Town.Add(new Site(Buildings.PortraitGallery, 40, 5)))
-        );
+        using var player = Play.As(GalleryTown);
         long gems = player.Gems;
         player.Tap("Menu");
         player.Tap("Collection");
         player.Tap("Member1");
         Assert.NotNull(player.Screen<UIPanelCatCollectionPopup>().gUICat);
         player.Back();
-        var founders = player.Screen<UIPanelCatCollection>().gWrapContent.Node.Child(0).Require<CollectionItem>();
+        var founders = FoundersSet(player);
         TakeTheSetsGems(player, founders);
         Assert.Equal(gems + CatTables.Sets[0].Reward.Amount, player.Gems);
         Assert.False(founders.gRewardBtn.Node.IsActive);
@@ -60,27 +90,16 @@ public partial class CatJourneys
     [Fact]
     public void A_complete_set_of_costumes_pays_once()
     {
-        const int HermitCrab = 18;
-        using var player = Play.As(
-            Saves.CostumeTown.With(account =>
-            {
-                account.Wardrobe.Pieces.RemoveAll(piece => piece.Index == HermitCrab);
-                account.Wardrobe.Collected.Remove(HermitCrab);
-            })
-        );
+        using var player = Play.As(CostumeSetsTown);
         long gems = player.Gems;
-        var collection = UIPanelCatCollection.Get();
-        collection.StartUI();
-        player.Settle();
-        player.Tap(Lang.Text(Texts.CatCostumes));
-        player.Wait(1);
+        var collection = OpenTheCostumeSets(player);
         var rows = collection
             .gWrapContent.Node.AllInChildren<CollectionItem>()
             .Where(row => row.Node.IsActive)
             .ToList();
         Assert.Equal(CatGearTables.CostumeSets.Length, rows.Count);
-        var picnic = rows.Single(row => row.gCollectionUIData.index == CatGearTables.CostumeSets[0].Index);
-        var harbour = rows.Single(row => row.gCollectionUIData.index == CatGearTables.CostumeSets[1].Index);
+        var picnic = CostumeSet(collection, CatGearTables.CostumeSets[0].Index);
+        var harbour = CostumeSet(collection, CatGearTables.CostumeSets[1].Index);
         Assert.False(harbour.gRewardBtn.Interactable, "a set with a costume missing pays");
 
         TakeTheSetsGems(player, picnic);
@@ -93,9 +112,7 @@ public partial class CatJourneys
     [Fact]
     public void The_album_check_asks_the_server_again_and_lights_the_gallery_while_a_page_waits()
     {
-        using var player = Play.As(
-            Saves.CatTown.AtLevel(12).With(account => account.Town.Add(new Site(Buildings.PortraitGallery, 40, 5)))
-        );
+        using var player = Play.As(GalleryTown);
         var gallery = player.Unit(Buildings.PortraitGallery);
         Assert.Null(gallery.ItemBalloonBack_Prefab);
         int asked = player.Network.Modes.Count(mode => mode == "herocollection");
@@ -188,9 +205,8 @@ public partial class CatJourneys
         Assert.Equal([.. Enumerable.Range(0, last + 1).Select(page => (page, page > 0, page < last))], seen);
     }
 
-    /// <summary>The book of the shelf's first theme, open on the page it chose.</summary>
     /// <summary>Claims a whole set's gems and sees their show through.</summary>
-    static void TakeTheSetsGems(Player player, CollectionItem set)
+    internal static void TakeTheSetsGems(Player player, CollectionItem set)
     {
         player.Tap(set.gRewardBtn);
         player.Wait(3);
@@ -198,6 +214,7 @@ public partial class CatJourneys
         player.Wait(4);
     }
 
+    /// <summary>The book of the shelf's first theme, open on the page it chose.</summary>
     static PageFlipScript OpenBook(Player player)
     {
         var shelf = UiManager.Instance.Open<UIPanelCollectScript>(e_UiPanel.HeroCollect);

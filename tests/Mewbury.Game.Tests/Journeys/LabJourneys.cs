@@ -6,10 +6,10 @@ namespace Mewbury.Tests.Journeys;
 
 public sealed class LabJourneys
 {
-    static s_UserBuffLabWork WorkOf(Player player) =>
+    internal static s_UserBuffLabWork WorkOf(Player player) =>
         player.User.GetUserBuffLabWorkListByUnitGuid(player.Unit(Buildings.FarmLab).guid);
 
-    static void OpenLab(Player player)
+    internal static void OpenLab(Player player)
     {
         var lab = player.Unit(Buildings.FarmLab);
         player.LookAt(lab.pos_x, lab.pos_z);

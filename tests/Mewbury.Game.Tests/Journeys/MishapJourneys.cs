@@ -16,7 +16,7 @@ namespace Mewbury.Tests.Journeys;
 /// a clean return to the town, which then holds what the server holds; so does a request that never reaches the
 /// server, and nothing of it stays. A reply that is only slow is waited for and used.
 /// </summary>
-public sealed class MishapJourneys
+public sealed partial class MishapJourneys
 {
     const int Pebble = 3;
 
@@ -785,6 +785,76 @@ public sealed class MishapJourneys
                     $"{player.OwnedCostumes.Single(costume => costume.guid == CostumeJourneys.Sunhat).equipCatGUID}",
                     player.Saved(account => $"{account.Wardrobe[CostumeJourneys.Sunhat].Cat}")
                 )
+        ),
+        ["decoration sale"] = new(
+            Saves.GrownTown,
+            "selllandscape",
+            player => player.TapAll("Sell", "Sell"),
+            Ready: OpenTheStoredScarecrow,
+            Kept: ScarecrowsStoredOnBothSides
+        ),
+        ["swap offer thrown away"] = new(
+            ExchangeJourneys.WheatForStardust,
+            "tradeblockslotdel",
+            ThrowTheSecondOfferAway,
+            Ready: player => OpenTheSwapStall(player),
+            Kept: player => SwapSlotOnBothSides(player, SecondSwapSlot)
+        ),
+        ["swap rest bought off"] = new(
+            ExchangeJourneys.WheatForStardust,
+            "tradeblockslotrefresh",
+            player => player.TapAll("Now", "Now"),
+            Ready: SwapAndRest,
+            Kept: player => SwapSlotOnBothSides(player, 1)
+        ),
+        ["cat lock"] = new(
+            Saves.GrownCatTown,
+            "herolock",
+            LockTheFocusedCat,
+            Ready: ChooseAFocusedCat,
+            Kept: LocksOnBothSides
+        ),
+        ["inn guest"] = new(
+            Saves.GrownCatTown,
+            "buyhero",
+            player => player.Tap("PopupOk"),
+            Ready: ChooseTheInnsFirstGuest
+        ),
+        ["cat set"] = new(
+            CatJourneys.GalleryTown,
+            "herocollectionreward",
+            player => CatJourneys.TakeTheSetsGems(player, CatJourneys.FoundersSet(player)),
+            Ready: OpenTheCatCollection,
+            Kept: FoundersPaidOnBothSides
+        ),
+        ["costume set"] = new(
+            CatJourneys.CostumeSetsTown,
+            "collectionreward",
+            ClaimThePicnicSet,
+            Ready: player => CatJourneys.OpenTheCostumeSets(player),
+            Kept: PicnicSetPaidOnBothSides
+        ),
+        ["stall rental"] = new(
+            Saves.HarbourMarketTown,
+            "socshopbuy",
+            player => player.Tap("Confirm"),
+            Waits: false,
+            Ready: AskToRentThePicnicStall,
+            Kept: RentedStallOnBothSides
+        )
+        {
+            Show = player =>
+            {
+                player.Tap("Great");
+                player.BackOut();
+            },
+        },
+        ["lab work"] = new(
+            Saves.GrownTown,
+            "setlabhero",
+            player => player.Tap("Start work"),
+            Ready: ChooseMarmaladeForTheLab,
+            Kept: LabCatOnBothSides
         ),
     };
 
