@@ -79,6 +79,16 @@ public sealed partial class MishapJourneys
         player.Tap(inn.Hire.hero_WarpContent.Slots[0].heroBuyButton);
     }
 
+    /// <summary>The guests that the inn shows when it is opened, and those that the store keeps.</summary>
+    static (string Client, string Store) InnGuestsOnBothSides(Player player)
+    {
+        player.OpenInn();
+        return (
+            Listed(User.userInnCharData.hero_index.Take(InnOffers.Count).Select(cat => $"{cat}")),
+            player.Saved(account => Listed(account.ReadState<Inn>().Guests.Select(guest => $"{guest.Index}")))
+        );
+    }
+
     static void OpenTheCatCollection(Player player) => player.TapAll("Menu", "Collection");
 
     static (string Client, string Store) FoundersPaidOnBothSides(Player player) =>

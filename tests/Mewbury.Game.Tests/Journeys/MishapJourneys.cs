@@ -820,6 +820,13 @@ public sealed partial class MishapJourneys
             player => player.Tap("PopupOk"),
             Ready: ChooseTheInnsFirstGuest
         ),
+        ["inn's new guests"] = new(
+            Saves.GrownCatTown,
+            "guildupdate",
+            player => player.Tap("NewGuests"),
+            Ready: player => player.OpenInn(),
+            Kept: InnGuestsOnBothSides
+        ),
         ["cat set"] = new(
             CatJourneys.GalleryTown,
             "herocollectionreward",

@@ -169,6 +169,8 @@ public partial class DBSendManager
         QzGuildManager.Instance.ForgetOwnTrade();
         // Asked again when a trading place opens: a claim whose reply was given up on may have spent the points.
         SocialShopManager.Instance.gMileageDatas.Clear();
+        // Asked again when the inn opens: new guests called in a request that never reached the server are not its.
+        User.ForgetInnGuests();
         // A stage's reward whose reply was given up on is awaited no more, or the next load would wait for it forever.
         DungeonManager.Instance.rewardBoxServerCallback = true;
     }
