@@ -19,6 +19,16 @@ public struct s_MaterialInven : IHolding
     readonly int IHolding.Count => material_Inven_Count;
 
     public void init() => this = default;
+
+    /// <summary>The order of a stock list: the larger stock first; of equal stocks, the lower index.</summary>
+    public static int MostFirst(s_MaterialInven a, s_MaterialInven b)
+    {
+        int byCount = b.material_Inven_Count.CompareTo(a.material_Inven_Count);
+        return byCount != 0 ? byCount : ByIndex(a, b);
+    }
+
+    public static int ByIndex(s_MaterialInven a, s_MaterialInven b) =>
+        a.material_Inven_Index.CompareTo(b.material_Inven_Index);
 }
 
 /// <summary>How many of an accessory the player holds.</summary>

@@ -41,15 +41,6 @@ public sealed class BuffScroll : Component
     public static int ComparerTrust(s_MaterialInven a, s_MaterialInven b, Dictionary<int, bool> liked)
     {
         int byLiking = liked.ContainsKey(b.material_Inven_Index).CompareTo(liked.ContainsKey(a.material_Inven_Index));
-        return byLiking != 0 ? byLiking : ComparerAmountHigh(a, b);
-    }
-
-    public static int ComparerIndexLow(s_MaterialInven a, s_MaterialInven b) =>
-        a.material_Inven_Index.CompareTo(b.material_Inven_Index);
-
-    public static int ComparerAmountHigh(s_MaterialInven a, s_MaterialInven b)
-    {
-        int byAmount = b.material_Inven_Count.CompareTo(a.material_Inven_Count);
-        return byAmount != 0 ? byAmount : ComparerIndexLow(a, b);
+        return byLiking != 0 ? byLiking : s_MaterialInven.MostFirst(a, b);
     }
 }

@@ -48,7 +48,7 @@ public sealed class WareItems : VqScroll
     {
         mUiWare = screen;
         screen.wareToolTip.SetActive(false);
-        Show(Sorted(ComparerAmountHigh));
+        Show(Sorted(s_MaterialInven.MostFirst));
         screen.gMtrlIdxList.AddRange(wareMaterialAllInvenData.Select(entry => entry.material_Inven_Index));
         gEmptyLabel.SetActive(allInvenCount == 0);
         if (isTabClick && !screen.firstState)
@@ -57,7 +57,7 @@ public sealed class WareItems : VqScroll
 
     public void WareRefreshScroll()
     {
-        Show(Sorted(ComparerIndexLow));
+        Show(Sorted(s_MaterialInven.ByIndex));
         TutorialGate.Report("WarehouseRefresh");
     }
 
@@ -157,15 +157,6 @@ public sealed class WareItems : VqScroll
         stock.Sort(order);
         return stock;
     }
-
-    /// <summary>Most first; equal counts by index.</summary>
-    public static int ComparerAmountHigh(s_MaterialInven a, s_MaterialInven b) =>
-        b.material_Inven_Count != a.material_Inven_Count
-            ? b.material_Inven_Count.CompareTo(a.material_Inven_Count)
-            : ComparerIndexLow(a, b);
-
-    public static int ComparerIndexLow(s_MaterialInven a, s_MaterialInven b) =>
-        a.material_Inven_Index.CompareTo(b.material_Inven_Index);
 
     /// <summary>Shows the entries eight to a row; the slot view asks for a row more, which holds its button.</summary>
     void Show(IEnumerable<s_MaterialInven> entries, int? rows = null)

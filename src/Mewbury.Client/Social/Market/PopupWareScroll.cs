@@ -48,7 +48,7 @@ public sealed class PopupWareScroll : VqScroll
                 : Holder.MaterialInvenListByCategoryAndLevel(wareCategory);
         wareMaterialAllInvenData =
         [
-            .. source.OrderBy(entry => entry, Comparer<s_MaterialInven>.Create(ComparerAmountHigh)),
+            .. source.OrderBy(entry => entry, Comparer<s_MaterialInven>.Create(s_MaterialInven.MostFirst)),
         ];
         allInvenCount = wareMaterialAllInvenData.Count;
         ShowEntries((allInvenCount + gLineItemCount - 1) / gLineItemCount);
@@ -66,12 +66,6 @@ public sealed class PopupWareScroll : VqScroll
         if (EmptyTexts.TryGetValue(cur_PopWareType, out int text))
             gEmptyLabel.Text = Lang.Text(text);
     }
-
-    /// <summary>More first; of equal counts, the lower number first.</summary>
-    public static int ComparerAmountHigh(s_MaterialInven a, s_MaterialInven b) =>
-        a.material_Inven_Count != b.material_Inven_Count
-            ? b.material_Inven_Count.CompareTo(a.material_Inven_Count)
-            : a.material_Inven_Index.CompareTo(b.material_Inven_Index);
 
     /// <summary>A tab was switched on: its category is listed.</summary>
     public void ClickItem(Toggle tab)

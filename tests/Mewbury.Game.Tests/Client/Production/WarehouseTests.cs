@@ -8,6 +8,14 @@ namespace Mewbury.Tests.Client.Production;
 public sealed class WarehouseTests
 {
     [Fact]
+    public void A_stock_list_puts_the_larger_stock_first_and_equal_stocks_by_the_lower_index()
+    {
+        List<s_MaterialInven> stock = [new(5, 3), new(9, 7), new(2, 3), new(4, 0)];
+        stock.Sort(s_MaterialInven.MostFirst);
+        Assert.Equal([9, 2, 5, 4], stock.Select(entry => entry.material_Inven_Index));
+    }
+
+    [Fact]
     public void The_tooltip_of_a_cell_closes_on_a_second_tap_but_not_for_the_cell_below_it()
     {
         const int Row = 8;
