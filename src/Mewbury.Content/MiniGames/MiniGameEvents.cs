@@ -66,13 +66,9 @@ public static class MiniGameEvents
     public static readonly (int Tickets, int Gems)[] TicketPacks = [(1, 5), (5, 21), (10, 41)];
 
     /// <summary>The event that runs in the month of <paramref name="day"/>, or the next one: the even months.</summary>
-    public static (DateTime Start, DateTime End) RunOf(DateTime day)
-    {
-        var first = new DateTime(day.Year, day.Month, 1, 0, 0, 0, day.Kind);
-        if (day.Month % 2 == 1)
-            first = first.AddMonths(1);
-        return (first, first.AddMonths(1));
-    }
+    public static (DateTime Start, DateTime End) RunOf(DateTime day) => EveryOtherMonth.RunOf(day, OddMonths);
+
+    const bool OddMonths = false;
 
     public static bool IsRunning(DateTime now) => RunOf(now).Start <= now;
 
@@ -83,23 +79,17 @@ public static class MiniGameEvents
     /// The index of the event of <see cref="RunOf"/>: its place among the year's mini-game months, so that an event is
     /// told apart from the one that follows it, and from the one a year on with the same game, by dates of its own.
     /// </summary>
-    public static int EventIndexOf(DateTime day) => FirstIndex + (RunOf(day).Start.Month - 1) / MonthsApart;
-
-    const int MonthsApart = 2;
+    public static int EventIndexOf(DateTime day) => FirstIndex + EveryOtherMonth.PlaceInTheYear(RunOf(day).Start);
 
     /// <summary>Every other month holds a mini-game event: six in a year.</summary>
-    public const int EventsInAYear = 6;
+    public const int EventsInAYear = EveryOtherMonth.RunsInAYear;
 
     /// <summary>The indexes of the year's mini-game events, February's first.</summary>
     public static IEnumerable<int> EventIndexes => Enumerable.Range(FirstIndex, EventsInAYear);
 
     /// <summary>The event of <see cref="RunOf"/> and those of the year that follows it, in order.</summary>
-    public static IEnumerable<(DateTime Start, DateTime End)> RunsOfTheYear(DateTime day)
-    {
-        var run = RunOf(day);
-        for (int month = 0; month < EventsInAYear; month++, run = RunOf(run.End))
-            yield return run;
-    }
+    public static IEnumerable<(DateTime Start, DateTime End)> RunsOfTheYear(DateTime day) =>
+        EveryOtherMonth.RunsOfTheYear(day, OddMonths);
 
     /// <summary>The next run at or after <paramref name="day"/> of the event with game <paramref name="game"/>.</summary>
     public static (DateTime Start, DateTime End) NextRunOf(int game, DateTime day)

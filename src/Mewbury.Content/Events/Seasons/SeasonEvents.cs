@@ -80,13 +80,9 @@ public static class SeasonEvents
     /// The festival of the month of <paramref name="day"/>, from its first day to the next month's, or the next one:
     /// it holds the odd months, and the mini-game events the months between.
     /// </summary>
-    public static (DateTime Start, DateTime End) RunOf(DateTime day)
-    {
-        var first = new DateTime(day.Year, day.Month, 1, 0, 0, 0, day.Kind);
-        if (day.Month % 2 == 0)
-            first = first.AddMonths(1);
-        return (first, first.AddMonths(1));
-    }
+    public static (DateTime Start, DateTime End) RunOf(DateTime day) => EveryOtherMonth.RunOf(day, OddMonths);
+
+    const bool OddMonths = true;
 
     public static bool IsRunning(DateTime now) => RunOf(now).Start <= now;
 
@@ -94,23 +90,17 @@ public static class SeasonEvents
     /// The index of the festival of <see cref="RunOf"/>: its place among the year's festivals, so that the festival
     /// that follows a running one is told apart from it, with dates of its own.
     /// </summary>
-    public static int EventIndexOf(DateTime day) => FirstIndex + (RunOf(day).Start.Month - 1) / MonthsApart;
-
-    const int MonthsApart = 2;
+    public static int EventIndexOf(DateTime day) => FirstIndex + EveryOtherMonth.PlaceInTheYear(RunOf(day).Start);
 
     /// <summary>The indexes of the year's festivals, January's first.</summary>
     public static IEnumerable<int> FestivalIndexes => Enumerable.Range(FirstIndex, FestivalsInAYear);
 
     /// <summary>Every other month holds a festival: six in a year.</summary>
-    public const int FestivalsInAYear = 6;
+    public const int FestivalsInAYear = EveryOtherMonth.RunsInAYear;
 
     /// <summary>The festival of <see cref="RunOf"/> and those of the year that follows it, in order.</summary>
-    public static IEnumerable<(DateTime Start, DateTime End)> RunsOfTheYear(DateTime day)
-    {
-        var run = RunOf(day);
-        for (int festival = 0; festival < FestivalsInAYear; festival++, run = RunOf(run.End))
-            yield return run;
-    }
+    public static IEnumerable<(DateTime Start, DateTime End)> RunsOfTheYear(DateTime day) =>
+        EveryOtherMonth.RunsOfTheYear(day, OddMonths);
 
     public static int StepOf(int points) => 1 + StepThresholds.Count(threshold => points >= threshold);
 
