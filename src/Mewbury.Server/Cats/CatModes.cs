@@ -14,7 +14,7 @@ static class CatModes
     [Mode("myhero")]
     static object List(Call call, long owner)
     {
-        var account = Owner(call, owner);
+        var account = call.PlayerOf(owner);
         var places = Places.Of(account.ReadState<Town>());
         var raids = account.ReadState<RaidLedger>();
         return account.ReadState<Roster>().All.Select(cat => Row(cat, places, raids.AwayOf(cat.Id, account.Now)));
@@ -138,7 +138,7 @@ static class CatModes
     [Mode("herocollection")]
     static object Collection(Call call, long owner)
     {
-        var roster = Owner(call, owner).ReadState<Roster>();
+        var roster = call.PlayerOf(owner).ReadState<Roster>();
         return (roster.Collected, roster.SetsPaid);
     }
 
@@ -160,9 +160,6 @@ static class CatModes
         account.Cats[id].Name = name;
         return (NameTaken, id);
     }
-
-    static Account Owner(Call call, long id) =>
-        call.Account.Id == id ? call.Account : call.Accounts.Find(id) ?? throw Refusal.NotFound($"player {id}");
 
     /// <param name="raid">Where the cat is away on a raid, if it is.</param>
     // csharpier-ignore

@@ -40,6 +40,13 @@ public sealed class Call
             Accounts.WithSession(Request[Envelope.SessionKey].Text)
             ?? throw new Refusal(ReturnCodes.StaleSession, "The session key is not a current one.");
 
+    /// <summary>
+    /// The caller's own account or another player's, by id. The caller's is the one that this call already holds, so
+    /// that what a mode changes in it is saved once, with the rest of the call.
+    /// </summary>
+    public Account PlayerOf(long id) =>
+        id == Account.Id ? Account : Accounts.Find(id) ?? throw Refusal.NotFound($"player {id}");
+
     /// <summary>A return code to answer with while keeping the data and the changes; to undo them, throw a Refusal.</summary>
     public int Code { get; set; }
 

@@ -9,6 +9,26 @@ public class CatModeTests
     const int GoldLine = 0;
 
     [Fact]
+    public void The_cats_collections_and_guest_book_of_a_player_are_answered_and_of_nobody_are_not_found()
+    {
+        const long Nobody = 987_654_321;
+        using var client = new WireClient(Saves.CatTown);
+        long self = client.Read(account => account.Id);
+        (string Mode, object?[] After)[] reads =
+        [
+            ("myhero", []),
+            ("herocollection", []),
+            ("collection", []),
+            ("bbsinfo", [1]),
+        ];
+        foreach (var (mode, after) in reads)
+        {
+            Assert.Equal(ReturnCodes.Success, client.Post(mode, [self, .. after]).Code);
+            Assert.Equal(ReturnCodes.NotFound, client.Post(mode, [Nobody, .. after]).Code);
+        }
+    }
+
+    [Fact]
     public void Wrong_prices_busy_cats_and_second_claims_are_refused()
     {
         using var client = new WireClient(Saves.CatTown);

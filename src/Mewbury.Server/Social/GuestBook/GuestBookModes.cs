@@ -18,7 +18,7 @@ static class GuestBookModes
         var account = call.Account;
         Refusal.Unless(page >= 1, "Pages are counted from 1.");
         Neighbourhood.CatchUp(account.Call);
-        var book = BookOf(account, owner).ReadState<GuestBook>();
+        var book = call.PlayerOf(owner).ReadState<GuestBook>();
         var seen = book.Kept(account.Now).Where(post => owner == account.Id || post.Writer == account.Id).ToList();
         return (
             seen.Count,
@@ -43,7 +43,7 @@ static class GuestBookModes
         Refusal.Unless(writer == account.Id, "A player writes only as the player.");
         Refusal.Unless(kind is Comment or Reply, "There is no such kind of post.");
         Refusal.Unless(WordLists.IsFitPost(text, TextRules.ShortestComment), "A post holds five to fifty characters.");
-        var book = BookOf(account, owner).State<GuestBook>();
+        var book = call.PlayerOf(owner).State<GuestBook>();
         Refusal.Unless(!book.Blocked.Contains(account.Id), "The owner has barred this writer.");
         var post = book.Write(account.Id, WordLists.Masked(text), account.Now);
         if (kind == Comment)
@@ -61,7 +61,7 @@ static class GuestBookModes
     static object Replies(Call call, long owner, int comment)
     {
         var account = call.Account;
-        var post = BookOf(account, owner).ReadState<GuestBook>().Find(comment);
+        var post = call.PlayerOf(owner).ReadState<GuestBook>().Find(comment);
         Refusal.Unless(post is not null && MayRead(account, owner, post), "There is no such comment.");
         return new[] { post.Replies.Select(reply => Row(account, owner, reply)) };
     }
@@ -71,7 +71,7 @@ static class GuestBookModes
     static void Delete(Call call, long owner, int id, int kind)
     {
         var account = call.Account;
-        var book = BookOf(account, owner).State<GuestBook>();
+        var book = call.PlayerOf(owner).State<GuestBook>();
         var found = book.FindAny(id);
         Refusal.Unless(
             found is { } post && (owner == account.Id || post.Post.Writer == account.Id),
@@ -110,9 +110,6 @@ static class GuestBookModes
 
     static bool MayRead(Account account, long owner, Post comment) =>
         owner == account.Id || comment.Writer == account.Id;
-
-    static Account BookOf(Account account, long owner) =>
-        owner == account.Id ? account : account.Call.Accounts.Find(owner) ?? throw Refusal.NotFound($"player {owner}");
 
     static object[] Row(Account account, long owner, Post post)
     {

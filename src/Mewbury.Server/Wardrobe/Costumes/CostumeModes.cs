@@ -14,7 +14,7 @@ static class CostumeModes
     [Mode("collection")]
     static object Collection(Call call, long owner)
     {
-        var wardrobe = Owner(call, owner).ReadState<Wardrobe>();
+        var wardrobe = call.PlayerOf(owner).ReadState<Wardrobe>();
         return (wardrobe.Collected.Union(wardrobe.Costumes).Order(), wardrobe.SetsPaid);
     }
 
@@ -38,7 +38,7 @@ static class CostumeModes
     static object Owned(Call call, long owner)
     {
         if (call.Account.Id != owner)
-            return Report(Owner(call, owner).ReadState<Wardrobe>().Pieces);
+            return Report(call.PlayerOf(owner).ReadState<Wardrobe>().Pieces);
         var account = call.Account;
         var pieces = account.Wardrobe.Pieces;
         foreach (
@@ -195,7 +195,4 @@ static class CostumeModes
             wearer.Costumes[slot] = 0;
         piece.Cat = 0;
     }
-
-    static Account Owner(Call call, long id) =>
-        call.Account.Id == id ? call.Account : call.Accounts.Find(id) ?? throw Refusal.NotFound($"player {id}");
 }
