@@ -28,8 +28,8 @@ public static partial class Outdoors
                 .Cushion((.2, 0, 0), (.32, .1, .32), Stone, .03)
                 .Cushion((.2, .1, 0), (.2, .08, .2), PaleStone, .02)
                 .Add(BambooPole(1.12), (.2, .16, 0))
-                .Cord(.024, Bamboo, (.2, 1.26, 0), (.18, 1.33, 0), (.12, 1.37, 0), (.04, 1.38, 0), (-.24, 1.37, 0))
-                .Ball((-.24, 1.37, 0), .03, Darker(Bamboo, .2), 6)
+                .Cord(.045, Bamboo, (.2, 1.26, 0), (.18, 1.33, 0), (.12, 1.37, 0), (.04, 1.38, 0), (-.24, 1.37, 0))
+                .Ball((-.24, 1.37, 0), .05, Darker(Bamboo, .2), 6)
                 .Add(Nature.Tuft(Leaf, 4, 35), (.02, 0, .18), 30, .45)
         )
             .Moving(Lantern(), (-.18, 1.36, 0), 3, Move.Sway((6, 0, 6)))
@@ -38,20 +38,23 @@ public static partial class Outdoors
 
     const double PaperLanternPool = 1;
 
+    /// <summary>How thick the lantern's cane is at its foot: stout enough to read as a pole from the town's camera.</summary>
+    const double CaneRadius = .055;
+
     /// <summary>An upright bamboo cane from the origin, in lengths between swollen nodes, paler towards its top.</summary>
     static Shape BambooPole(double height)
     {
         const int Lengths = 4;
         return new Shape()
-            .Tube(0, .03, height, Bamboo, .85, 7)
+            .Tube(0, CaneRadius, height, Bamboo, .85, 7)
             .Graded(Darker(Bamboo, .15), Lighter(Bamboo, .15))
             .Each(
                 Lengths,
                 i =>
                     new Shape().Ring(
                         (0, height * (i + 1) / (Lengths + .4), 0),
-                        .028 - i * .002,
-                        .007,
+                        CaneRadius * (.95 - i * .05),
+                        .012,
                         Darker(Bamboo, .25),
                         7
                     )

@@ -12,15 +12,14 @@ static class Workshops
     [Structure("U_windmill_001", 3, 3)]
     static Structure Windmill()
     {
-        // A broad cloth on a wooden spar, widening towards its tip, so that the sails read as blades from afar, and
-        // laced to a lattice of battens that parts it into panels.
+        // A broad, whole cloth on a stout wooden spar, widening towards its tip and edged in wood, so that from the
+        // town's camera the sails read as four clean blades rather than a lattice.
         var sail = new Shape()
-            .Box(0, (.09, 1.5, .08), Timber)
-            .Slab((0, 0, .05), .035, White, (.05, .3), (.36, .34), (.46, 1.3), (.4, 1.45), (.05, 1.45))
-            .Rod((.38, .34, .07), (.47, 1.3, .07), .025, Wood)
-            .Box((.25, .32, .05), (.42, .05, .06), Wood)
-            .Rod((.22, .34, .075), (.24, 1.44, .075), .014, Wood)
-            .Each(SailBattens, i => SailBatten(.6 + i * .28));
+            .Box(0, (.12, 1.5, .1), Timber)
+            .Slab((0, 0, .05), .05, White, (.06, .3), (.4, .34), (.5, 1.3), (.44, 1.45), (.06, 1.45))
+            .Rod((.42, .34, .08), (.51, 1.3, .08), .035, Wood)
+            .Rod((.06, 1.45, .08), (.45, 1.45, .08), .035, Wood)
+            .Box((.27, .32, .05), (.46, .07, .08), Wood);
         return new Structure(
             new Shape()
                 .Tube(0, 1, .34, Stone, .96, 14)
@@ -49,15 +48,6 @@ static class Workshops
             )
             .BusyEmitting(Puffs.Steam, (-.85, .45, 1))
             .Yields(new Shape().Add(Sack()).Add(Sack(), (.12, 0, -.36)), Doorstep);
-    }
-
-    const int SailBattens = 3;
-
-    /// <summary>A batten across a windmill's sail at a height, from its spar to the cloth's outer edge there.</summary>
-    static Shape SailBatten(double height)
-    {
-        double outer = .36 + (height - .34) / .96 * .1;
-        return new Shape().Box(((.05 + outer) / 2, height, .06), (outer - .04, .025, .04), Wood);
     }
 
     [Structure("U_sawmill_001", 3, 3)]
