@@ -7,7 +7,17 @@ public static class FolkModels
 {
     public const string PropBone = "Bip001 Prop1";
     public const string PropFolder = "FieldObject/Prefab/Equip/";
-    public const float Scale = 1.6f;
+
+    /// <summary>
+    /// How much larger than the rig the townsfolk stand: as tall as the cats in the town, whom the same rig draws, so
+    /// that the town's walkers read as one people as in the look.
+    /// </summary>
+    public const float Scale = CatMotion.FieldScale;
+
+    /// <summary>The touchable body of a walker, for each unit of its scale: its radius, height and the height of its
+    /// middle. Its top is where a walker's balloon hangs.</summary>
+    const float BodyRadius = .22f,
+        BodyHeight = .69f;
 
     const string Prefix = "c_townsfolk_";
 
@@ -19,7 +29,11 @@ public static class FolkModels
             part.LocalScale *= Scale;
         _ = new Node(PropBone, model.FindDeep(Bones.RightHandPoint));
         var script = model.Add(CharacterScript.ForRig(model, modelSize: 0));
-        (script.collider_radius, script.collider_height, script.collider_center) = (0.35f, 1.1f, 0.55f);
+        (script.collider_radius, script.collider_height, script.collider_center) = (
+            BodyRadius * Scale,
+            BodyHeight * Scale,
+            BodyHeight * Scale / 2
+        );
         model.Add(
             new CapsuleCollider
             {
