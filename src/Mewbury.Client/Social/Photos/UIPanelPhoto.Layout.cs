@@ -29,6 +29,10 @@ public sealed partial class UIPanelPhoto
     /// </summary>
     const float ControlsBand = 140;
 
+    /// <summary>The title's size and its distance from the top, which keep it inside the band that is kept clear.</summary>
+    const float TitleSize = 48;
+    const float TitleTop = 30;
+
     [Template(PanelNames.Folder + "UIPanelPhoto")]
     Node Layout()
     {
@@ -62,7 +66,8 @@ public sealed partial class UIPanelPhoto
         var screen = Screen(
             Wallpaper(Theme.Ink),
             canvas,
-            Tag(Texts.PhotoCropTitle, Tone.Warm).Edge(Pivot.Top, 0, -40),
+            // Large white letters over the dark ground, as a result's title stands, where a small tag was hard to find.
+            Title(Texts.PhotoCropTitle, TitleSize).Edge(Pivot.Top, 0, -TitleTop),
             Row(24, gCancelBtn, gRotationBtn, gWorkDoneBtn).Edge(Pivot.Bottom, 0, 40)
         );
         return screen.Node;
