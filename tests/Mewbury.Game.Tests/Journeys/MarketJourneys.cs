@@ -18,7 +18,7 @@ public class MarketJourneys
         return UiManager.Instance.Shown<UISocialShopMtrlSell>(e_UiPanel.UserMarket)!;
     }
 
-    static SocialShopMtrlSellItem Slot(UISocialShopMtrlSell stall, int number) =>
+    internal static SocialShopMtrlSellItem Slot(UISocialShopMtrlSell stall, int number) =>
         stall.slotList.Cells.First(cell => cell.slotIdex == number && cell.Node.IsActiveInTree);
 
     static void CloseMarket(Player player)

@@ -1,4 +1,5 @@
 using Mewbury.Client.Characters;
+using Mewbury.Client.Social;
 using Mewbury.Client.Trade;
 using Mewbury.Content;
 using Mewbury.Server;
@@ -142,6 +143,20 @@ public sealed partial class MishapJourneys
             $"{Math.Max(rented, MarketStall.BasicStall)}",
             player.Saved(account => $"{account.ReadState<MarketStall>().Shop}")
         );
+    }
+
+    static void PutWheatOnSaleAndWait(Player player)
+    {
+        MarketJourneys.PutWheatOnSale(player);
+        player.Until(() => SocialMarketManager.Instance.SellAlramData.wareType == WareStates.OnSale, "the lot on sale");
+    }
+
+    /// <summary>Takes the lot of the stall's first slot off again, for the gems that that costs.</summary>
+    static void TakeTheLotBack(Player player)
+    {
+        var stall = UiManager.Instance.Shown<UISocialShopMtrlSell>(e_UiPanel.UserMarket)!;
+        player.Tap(MarketJourneys.Slot(stall, 1));
+        player.ConfirmPayment();
     }
 
     static void ChooseMarmaladeForTheLab(Player player)

@@ -856,6 +856,7 @@ public sealed partial class MishapJourneys
                 player.BackOut();
             },
         },
+        ["market lot taken back"] = new(WheatAtTheHarbour, "socdelsale", TakeTheLotBack, Ready: PutWheatOnSaleAndWait),
         ["lab work"] = new(
             Saves.GrownTown,
             "setlabhero",
