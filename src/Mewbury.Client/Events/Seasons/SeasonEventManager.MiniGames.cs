@@ -110,17 +110,7 @@ public partial class SeasonEventManager
     }
 
     /// <summary>The steps passed: the thresholds reached, then one more for every block of repeat points.</summary>
-    public int CountMiniGameRewardStep()
-    {
-        var row = CurrentMiniGameData();
-        var thresholds = row.stepPointList ?? [];
-        int points = CurrentMiniGameRankPoint;
-        int reached = thresholds.TakeWhile(threshold => points >= threshold).Count();
-        if (reached < thresholds.Count)
-            return reached;
-        int excess = points - (thresholds.Count > 0 ? thresholds[^1] : 0);
-        return thresholds.Count + (row.repeatPoint > 0 ? excess / row.repeatPoint : 0);
-    }
+    public int CountMiniGameRewardStep() => MiniGameSteps.Reached(CurrentMiniGameData(), CurrentMiniGameRankPoint);
 
     public void MiniGameDataLoad()
     {
