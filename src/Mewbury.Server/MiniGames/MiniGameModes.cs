@@ -246,13 +246,7 @@ static class MiniGameModes
         var run =
             eventType == SeasonEvents.Kind ? account.ReadState<SeasonEventProgress>().RunStart : progress.RunStart;
         var ranked = rankType is 0 or WorldRanking ? account.Call.Shared<SeasonStandings>().Ranked(run) : [];
-        var rows = ranked.Select(entry => EventRuns.Row(entry.Entry, entry.Rank, withGuild: true));
-        var own = ranked.FirstOrDefault(entry => entry.Entry.UserId == account.Id);
-        object ownRow =
-            rankType == WorldRanking && own.Entry is not null
-                ? EventRuns.Row(own.Entry, own.Rank)
-                : Array.Empty<object>();
-        return new object[] { rankType, rows, ownRow };
+        return EventRuns.Ranking(account, rankType, ranked, showsOwn: rankType == WorldRanking);
     }
 
     /// <summary>How many clovers a gem buys; the request names no player.</summary>

@@ -152,6 +152,10 @@ public sealed class SeasonEventModeTests
         Assert.Equal(points.OrderDescending(), points);
         var own = world[1].Single(row => row[0].Long == first.UserId);
         Assert.Equal((first.UserId, own[4].Int), (world[2][0].Long, world[2][4].Int));
+        // The player's group lists the same entries, without the player's own line under them.
+        var group = first.Send("eventrank", 0, Kind, Index);
+        Assert.Equal(world[1].Count, group[1].Count);
+        Assert.Empty(group[2]);
     }
 
     /// <summary>

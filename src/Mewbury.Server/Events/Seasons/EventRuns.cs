@@ -48,6 +48,23 @@ static class EventRuns
     public static int RankOf(Account account, IEventRun run) =>
         account.Call.Shared<SeasonStandings>().RankOf(run.RunStart, account.Id);
 
+    /// <summary>
+    /// A ranking as the client reads it: the kind asked for, every ranked entry, and the player's own entry where
+    /// <paramref name="showsOwn"/> and the player is ranked, or an empty one.
+    /// </summary>
+    public static object Ranking(
+        Account account,
+        int rankType,
+        List<(SeasonStandings.Entry Entry, int Rank)> ranked,
+        bool showsOwn
+    )
+    {
+        var rows = ranked.Select(entry => Row(entry.Entry, entry.Rank, withGuild: true));
+        var own = ranked.FirstOrDefault(entry => entry.Entry.UserId == account.Id);
+        object ownRow = showsOwn && own.Entry is not null ? Row(own.Entry, own.Rank) : Array.Empty<object>();
+        return new object[] { rankType, rows, ownRow };
+    }
+
     /// <summary>An entry of a ranking as the client reads it; the guild's lists carry an empty guild.</summary>
     public static object Row(SeasonStandings.Entry entry, int rank, bool withGuild = false) =>
         withGuild

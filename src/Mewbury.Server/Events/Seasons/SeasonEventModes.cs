@@ -163,13 +163,7 @@ static class SeasonEventModes
         var progress = account.State<SeasonEventProgress>();
         EventRuns.Note(account, progress);
         var ranked = account.Call.Shared<SeasonStandings>().Ranked(progress.RunStart);
-        var rows = ranked.Select(entry => EventRuns.Row(entry.Entry, entry.Rank, withGuild: true));
-        var own = ranked.FirstOrDefault(entry => entry.Entry.UserId == account.Id);
-        object ownRow =
-            rankType is WorldRanking or PointPanelRanking && own.Entry is not null
-                ? EventRuns.Row(own.Entry, own.Rank)
-                : Array.Empty<object>();
-        return new object[] { rankType, rows, ownRow };
+        return EventRuns.Ranking(account, rankType, ranked, showsOwn: rankType is WorldRanking or PointPanelRanking);
     }
 
     [Mode("pointprod")]
