@@ -169,7 +169,7 @@ public static partial class Texts
     [English("Max level")]
     public const int ProfileMaxLevel = 33437;
 
-    [English("A screenshot of the town shows here.")]
+    [English("Enter a photo of your town to show it here.")]
     public const int ProfileNoScreenshot = 33438;
 
     [English("Photo")]

@@ -125,20 +125,11 @@ public partial class UIPanelFriendList : AnimatedPanel
         isCallVisitInfo = false;
     }
 
+    /// <summary>"Last seen : " and the day of the visit, or the never-seen text alone.</summary>
     public static string VisitDateText(string lastVisit) =>
-        lastVisit.Length < 4
-            ? Lang.Text(Texts.NeverSeen)
-            : string.Concat(
-                Lang.Text(Texts.GuildLastSeen),
-                " : ",
-                "20",
-                lastVisit[..2],
-                Lang.Text(Texts.VisitYear),
-                lastVisit[2..4],
-                Lang.Text(Texts.VisitMonth),
-                lastVisit[4..6],
-                Lang.Text(Texts.LamplightDays)
-            );
+        VisitDates.DayOf(lastVisit) is { } day
+            ? string.Concat(Lang.Text(Texts.GuildLastSeen), " : ", day)
+            : Lang.Text(Texts.NeverSeen);
 
     public void TabBoxActiveSet(bool on)
     {

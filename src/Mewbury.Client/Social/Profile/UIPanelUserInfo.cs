@@ -12,7 +12,6 @@ public partial class UIPanelUserInfo : Component, QzUIPanelInterface
     const int NoGuild = 0;
     const string NoGuildName = "0";
     const string GuildMarkPrefix = "guild_mark_00";
-    const int ShortestVisit = 4;
     const int OwnCharacter = 1003;
     const int OtherCharacter = 9000;
     const int TutorialEntry = 4;
@@ -158,7 +157,9 @@ public partial class UIPanelUserInfo : Component, QzUIPanelInterface
             FillOther(builtIn);
         ShowGreeting(record.friendMent);
         ShowGuild(record.friendGuildName, record.friendGuildMark);
-        subLabel[0].Text = builtIn ? TodayOf(GameTimeManager.Instance.g_ServerTime) : LastVisitOf(record.lsatVisit);
+        subLabel[0].Text = builtIn
+            ? VisitDates.Of(GameTimeManager.Instance.g_ServerTime)
+            : VisitDates.Of(record.lsatVisit);
         int[] counts =
         [
             record.friendFriendsCount,
@@ -236,15 +237,6 @@ public partial class UIPanelUserInfo : Component, QzUIPanelInterface
         guildNameLabel.Text = name!;
         guildMarkSprite.SpriteName = GuildMarkPrefix + mark;
     }
-
-    /// <summary>A server time "yyMMddHHmmss" as the date of the last visit.</summary>
-    public static string LastVisitOf(string? visit) =>
-        visit is null || visit.Length < ShortestVisit
-            ? Lang.Text(Texts.NeverSeen)
-            : $"20{visit[..2]}{Lang.Text(Texts.VisitYear)}{visit[2..4]}{Lang.Text(Texts.VisitMonth)}{visit[4..6]}{Lang.Text(Texts.LamplightDays)}";
-
-    static string TodayOf(DateTime utc) =>
-        $"{utc:yyyy}{Lang.Text(Texts.VisitYear)}{utc:MM}{Lang.Text(Texts.VisitMonth)}{utc:dd}{Lang.Text(Texts.LamplightDays)}";
 
     void ShowTownButtons()
     {

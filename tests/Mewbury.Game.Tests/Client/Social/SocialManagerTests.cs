@@ -110,10 +110,14 @@ public sealed class SocialManagerTests : IDisposable
     }
 
     [Theory]
-    [InlineData("240517093000", "Last seen : 2024y 05m 17d")]
+    [InlineData("240517093000", "Last seen : 17 May 2024")]
+    [InlineData("260104", "Last seen : 4 January 2026")]
     [InlineData("0", "Not seen yet")]
     [InlineData("", "Not seen yet")]
-    public void The_visit_date_reads_year_month_and_day(string lastVisit, string shown)
+    [InlineData("2405", "Not seen yet")]
+    [InlineData("241317093000", "Not seen yet")]
+    [InlineData("240231093000", "Not seen yet")]
+    public void The_visit_date_reads_as_a_day_month_and_year(string lastVisit, string shown)
     {
         stage.LoadTables();
         Assert.Equal(shown, UIPanelFriendList.VisitDateText(lastVisit));
