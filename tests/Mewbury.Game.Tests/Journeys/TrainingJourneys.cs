@@ -278,6 +278,25 @@ public class TrainingJourneys
     }
 
     [Fact]
+    public void The_guests_stay_holds_while_the_inn_shows_its_welcome_and_runs_on_from_there_after_it()
+    {
+        using var player = Play.As(Saves.GrownCatTown);
+        var inn = player.OpenInn();
+        int count = User.UserHeroAllDataCount;
+        player.Tap(inn.Hire.hero_WarpContent.Slots[0].heroBuyButton);
+        player.Tap("PopupOk");
+        player.Until(() => User.UserHeroAllDataCount == count + 1, "the guest moves in");
+        int left = User.userInnCharData.rest_time;
+        player.Wait(5);
+        Assert.Equal(left, User.userInnCharData.rest_time);
+
+        player.Tap("PopupOk");
+        left = User.userInnCharData.rest_time;
+        player.Wait(3.5f);
+        Assert.InRange(left - User.userInnCharData.rest_time, 3, 4);
+    }
+
+    [Fact]
     public void Guests_whose_stay_runs_out_while_the_inn_is_shut_are_gone_when_it_opens_again()
     {
         using var player = Play.As(Saves.GrownCatTown);
