@@ -489,6 +489,40 @@ public class CatPlaceTests
         Assert.Null(lit.gLamp);
     }
 
+    [Fact]
+    public void A_visit_to_a_friend_leaves_the_own_cats_and_their_places_whole_and_each_once_on_the_way_back()
+    {
+        using var player = Play.As(Saves.GrownCatTown);
+        var user = player.User;
+        var places = Census(user);
+        var cats = user.gUserCatDic.Keys.Order().ToList();
+        user.SetLastClickCat(cats[0]);
+
+        player.VisitTheMayor();
+        Assert.Equal(0, user.LastClickCatGUID);
+        player.GoHome();
+        player.Wait(2);
+
+        Assert.Equal(places, Census(user));
+        Assert.Equal(cats, user.gUserCatDic.Keys.Order());
+        Assert.Equal(cats.Count, user.gUserCatDic.Values.Distinct().Count());
+        Assert.All(user.gUserCatDic, pair => Assert.Equal(pair.Key, user.gUserCatGUIDDic[pair.Value]));
+        Assert.All(
+            user.gCatPlaceBaseDBDic.Keys,
+            guid => Assert.NotNull(FieldUnitManager.Instance.FieldUnitByGuid($"{guid}"))
+        );
+    }
+
+    /// <summary>The number of places of each kind, and of place rows.</summary>
+    static int[] Census(UserDataManager user) =>
+        [
+            user.gCatPlaceBaseDBDic.Count,
+            user.gCatWorkPlaceDBDic.Count,
+            user.gCatRestPlaceDBDic.Count,
+            user.gCatHousePlaceDBDic.Count,
+            user.gAllCatPlaceDataDic.Count,
+        ];
+
     static void Visit(Player player, CharacterCat cat, CatStayPlace place)
     {
         cat.StopMoveHold();
