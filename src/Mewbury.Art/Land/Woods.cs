@@ -59,9 +59,16 @@ public static class Woods
             _ => Nature.Bush(variant),
         };
 
-    /// <summary>Tall enough to fly above the trees.</summary>
+    /// <summary>Tall enough to fly above the trees, and stout enough to read as a pole above them from the town's camera.</summary>
     public static Shape FlagPole() =>
-        new Shape().Tube(0, .24, .14, Stone, .8).Tube(0, .05, 3.3, PaleWood, .8, 6).Ball((0, 3.36, 0), .11, Gold);
+        new Shape()
+            .Tube(0, .3, .16, Stone, .8)
+            .Tube((0, .16, 0), .16, .08, PaleStone, .8)
+            .Tube(0, FlagPoleRadius, 3.3, PaleWood, .75, 8)
+            .Ring((0, 3.2, 0), FlagPoleRadius * .8, .02, Gold, 8)
+            .Ball((0, 3.38, 0), .14, Gold);
+
+    const double FlagPoleRadius = .095;
 
     /// <summary>Hangs from the top of the pole, towards -X, with a paw print on it.</summary>
     public static Shape Pennant() =>

@@ -210,12 +210,12 @@ static class Paths
             );
 
     const double RopeHeight = .34;
-    const double RopeRadius = .024;
+    const double RopeRadius = .036;
     const double RopeSag = .1;
     const double RopeTwist = .045;
 
     /// <summary>The rope fence's posts are about as slim as the picket fence's, so that the two stand well together.</summary>
-    const double RopePostRadius = .046;
+    const double RopePostRadius = .058;
     const double RopePostHeight = .44;
 
     /// <summary>
