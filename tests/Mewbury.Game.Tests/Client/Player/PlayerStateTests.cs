@@ -216,6 +216,24 @@ public sealed class PlayerStateTests : IDisposable
     }
 
     [Fact]
+    public void Only_a_top_grade_cat_of_the_two_lower_rarities_can_evolve_and_only_with_its_price_in_hand()
+    {
+        (Data.catRareUpgradeGoldList, Data.gCatEvolMtrlList, Data.gCatUpgradeMtrlIdx) = ([100, 200], [2, 5], 701);
+        User.AddGold(200, change: true, update: false);
+        Data.InsertMaterialInven(701, 4, true);
+        bool CanEvolve(int rare, int grade) => User.IsPossibleEvolution(new() { rare = rare, grade = grade });
+
+        Assert.Equal(
+            [true, false, false, false, false],
+            [CanEvolve(1, 6), CanEvolve(2, 6), CanEvolve(3, 6), CanEvolve(1, 5), CanEvolve(1, 7)]
+        );
+        Data.InsertMaterialInven(701, 1, true);
+        Assert.True(CanEvolve(2, 6));
+        User.AddGold(199, change: true, update: false);
+        Assert.False(CanEvolve(2, 6));
+    }
+
+    [Fact]
     public void A_selected_cat_cannot_be_removed_and_a_freed_one_leaves_its_dungeon()
     {
         User.userHeroAllData =
