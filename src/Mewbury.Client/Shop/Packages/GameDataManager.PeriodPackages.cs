@@ -135,16 +135,9 @@ public partial class GameDataManager
 
     public void StopCoroutinPeriodPackagePopup() => Stop(ref Co_CheckPeriodPackagePopup);
 
-    public s_ConditionalPeriodData GetConditionalPeriodDataByIAPID(string billingIndex)
-    {
-        int billing = int.TryParse(billingIndex, out int number) ? number : -1;
-        var running = CurrentPeriodPackageIndexList.SelectMany(entry =>
-            periodPackageAllData.GetValueOrDefault(entry.index, [])
-        );
-        return running
-            .Concat(periodPackageAllData.Values.SelectMany(rows => rows))
-            .FirstOrBlank(row => row.billing_index == billing);
-    }
+    /// <summary>The offer of a period package sold under this billing index, or a blank one.</summary>
+    public s_ConditionalPeriodData GetConditionalPeriodDataByIAPID(string billingIndex) =>
+        FindPeriodOffer(billingIndex) ?? Rows.Blank<s_ConditionalPeriodData>();
 
     public s_ConditionalPeriodData GetConditionalTypeDataByIAPID(string billingIndex)
     {
