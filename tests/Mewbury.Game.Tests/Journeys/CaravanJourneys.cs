@@ -8,13 +8,15 @@ public class CaravanJourneys
     static List<s_Order_material_info> Lines(int shop) =>
         FieldUnitManager.Instance._elephantshop_DB[shop].mtrlInfoList ?? [];
 
-    internal static UIElephantShop OpenFirstCaravan(Player player)
+    internal static UIElephantShop OpenFirstCaravan(Player player) => OpenCaravan(player, Buildings.FirstCaravan);
+
+    static UIElephantShop OpenCaravan(Player player, Building caravan)
     {
         player.Until(
-            () => FieldUnitManager.Instance._elephantshop_DB.ContainsKey(Buildings.FirstCaravan.Index),
+            () => FieldUnitManager.Instance._elephantshop_DB.ContainsKey(caravan.Index),
             "the caravans' orders"
         );
-        return player.Visit<UIElephantShop>(Buildings.FirstCaravan, e_UiPanel.ElephantShop);
+        return player.Visit<UIElephantShop>(caravan, e_UiPanel.ElephantShop);
     }
 
     static void Load(Player player, int line)
@@ -232,6 +234,29 @@ public class CaravanJourneys
         player.Tap("Load");
         Assert.True(shop.moveMsgPlay);
         Assert.Equal(0, Lines(Buildings.FirstCaravan.Index)[0].product_reward_state);
+    }
+
+    /// <summary>A caravan waits for its own elephant only: another caravan's trip neither holds it up nor frees it.</summary>
+    [Fact]
+    public void A_caravan_is_loaded_while_its_own_elephant_is_home_whatever_the_first_caravan_does()
+    {
+        using var player = Play.As(Saves.CaravanTown);
+        var user = UserDataManager.Instance;
+        int second = Buildings.SecondCaravan.Index;
+        var shop = OpenCaravan(player, Buildings.SecondCaravan);
+
+        user.StartElephantShipping(1);
+        player.Tap("Elephant line 1");
+        player.Tap("Load");
+        Assert.True(shop.moveMsgPlay, "the second caravan's elephant is away");
+        Assert.Equal(0, Lines(second)[0].product_reward_state);
+
+        player.Until(() => !user.IsShipping_ElephantStore(1) && !shop.moveMsgPlay, "the second caravan's trip to end");
+        user.StartElephantShipping(0);
+        player.Tap("Elephant line 1");
+        player.Tap("Load");
+        Assert.False(shop.moveMsgPlay, "the first caravan's trip holds up the second");
+        player.Until(() => Lines(second)[0].product_reward_state == 1, "the line to load");
     }
 
     [Fact]

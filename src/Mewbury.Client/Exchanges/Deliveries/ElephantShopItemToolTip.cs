@@ -136,10 +136,10 @@ public sealed class ElephantShopItemToolTip : Component
         setButtonActive = Run(LoadButtonRoutine());
     }
 
-    /// <summary>Greys the load button while the first board's shipment is on its way; it stays touchable.</summary>
+    /// <summary>Greys the load button while the open board's shipment is on its way; it stays touchable.</summary>
     IEnumerator LoadButtonRoutine()
     {
-        while (UIElephantShop.IsBusy)
+        while (elephantShop.IsBusy)
         {
             SetButtonActive(false, loadButton);
             yield return null;
@@ -175,7 +175,7 @@ public sealed class ElephantShopItemToolTip : Component
         string gate = StepOf("ElephantShopMtrlLoad");
         if (!TutorialGate.Allows(gate))
             return;
-        if (Here.IsOwnTown && UIElephantShop.IsBusy)
+        if (Here.IsOwnTown && elephantShop.IsBusy)
         {
             elephantShop.MsgAction(UIElephantShop.BusyMessage, false);
             return;
@@ -228,7 +228,7 @@ public sealed class ElephantShopItemToolTip : Component
         if (TutorialGate.IsLocking)
             return;
         Sfx.Click();
-        if (UIElephantShop.IsBusy)
+        if (elephantShop.IsBusy)
         {
             elephantShop.MsgAction(UIElephantShop.BusyMessage, false);
             return;

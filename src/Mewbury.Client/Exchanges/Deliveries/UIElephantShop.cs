@@ -95,8 +95,8 @@ public sealed partial class UIElephantShop : Component, QzUIPanelInterface
     /// <summary>The shipment slot of a caravan board, or -1 for any other kind.</summary>
     public static int ShippingSlotOf(FIELD_UNIT_TYPE kind) => Array.FindIndex(Boards, board => board.Kind == kind);
 
-    /// <summary>The first board's shipment holds up every delivery, whichever board is open.</summary>
-    public static bool IsBusy => User.IsShipping_ElephantStore(0);
+    /// <summary>The open board's own shipment holds up its deliveries; another board's trip holds up nothing here.</summary>
+    public bool IsBusy => User.IsShipping_ElephantStore(shippingIndex);
 
     public bool KeyIsReady => boxEffObj.IsActive;
 
