@@ -106,6 +106,50 @@ public sealed class LabJourneys
         Assert.Equal(gold + GameConstants.LabWorkGold, player.Gold);
     }
 
+    /// <summary>A sure check finds an incident only while no other lab shows one and the town is in plain view.</summary>
+    [Theory]
+    [InlineData(false, false, LabIncident.Showing)]
+    [InlineData(true, false, LabIncident.LaterCheck)]
+    [InlineData(false, true, LabIncident.LaterCheck)]
+    public void An_incident_waits_for_one_in_another_lab_and_for_a_full_screen_to_close(
+        bool otherShows,
+        bool fullScreen,
+        int expected
+    )
+    {
+        using var player = Play.As(Saves.GrownTown);
+        PutMarmaladeToWork(player);
+        var data = GameDataManager.Instance;
+        data.lab_first_interact_percent = 100;
+        var now = GameTimeManager.Instance.g_ServerTime;
+        if (otherShows)
+            player.User.AddBuffLabWork(
+                new()
+                {
+                    use_unit_guid_s = "other",
+                    work_state = LabPhase.Working,
+                    work_outbraek = LabIncident.Showing,
+                    outbraek_time = now.AddHours(1),
+                    Complete_DateTime = now.AddHours(1),
+                }
+            );
+        player.User.UpdateUserBuffLabWork(
+            WorkOf(player) with
+            {
+                work_outbraek = LabIncident.FirstCheck,
+                outbraek_time = now,
+            }
+        );
+        StateManager.Instance.activeFullUI = fullScreen;
+        player.Wait(1.2f);
+        StateManager.Instance.activeFullUI = false;
+
+        var work = WorkOf(player);
+        Assert.Equal(expected, work.work_outbraek);
+        int wait = expected == LabIncident.Showing ? data.lab_interact_time : data.lab_second_interact_time;
+        Assert.Equal(wait, (work.outbraek_time - GameTimeManager.Instance.g_ServerTime).TotalSeconds, 1.5);
+    }
+
     /// <summary>An incident that comes up while the lab is open is caught by the close button, which then closes it.</summary>
     [Fact]
     public void Closing_the_lab_while_an_incident_shows_catches_it_and_the_next_close_leaves()
