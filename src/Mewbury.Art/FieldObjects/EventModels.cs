@@ -76,13 +76,21 @@ public static partial class EventModels
             i => new Shape().Add(Nature.Rock(i), Point.Around(i * 61, reach), i * 40, .3 + i % 3 * .08)
         );
 
+    /// <summary>
+    /// Four stout corner posts on flat feet with a beam between each two, chunky enough to read as scaffolding from the
+    /// town's camera rather than as a wire cage.
+    /// </summary>
     static Shape Scaffold(double width, double height) =>
         new Shape().Circle(
             new Shape()
-                .Rod((width / 2, 0, width / 2), (width / 2, height, width / 2), .035, PaleWood)
-                .Beam((-width / 2, height * .8, width / 2), (width / 2, height * .8, width / 2), .06, Wood),
+                .Rod((width / 2, 0, width / 2), (width / 2, height, width / 2), ScaffoldPost, PaleWood)
+                .Box((width / 2, 0, width / 2), (ScaffoldPost * 3, .04, ScaffoldPost * 3), Wood)
+                .Beam((-width / 2, height * .8, width / 2), (width / 2, height * .8, width / 2), ScaffoldBeam, Wood),
             4
         );
+
+    const double ScaffoldPost = .06,
+        ScaffoldBeam = .1;
 
     /// <summary>
     /// An untended tree: a gnarled trunk that flares into roots, with a knot hole, two crooked boughs and a mushroom at
