@@ -70,6 +70,10 @@ public struct s_UserHeroData
             : customName;
 
     public readonly bool IsCoolTime => (cool_end_time - GameTimeManager.Instance.g_ServerTime).TotalSeconds >= 1;
+
+    /// <summary>The order in which a party is filled by itself: the weaker cat first; of equal power, the rarer.</summary>
+    public static int WeakestFirst(s_UserHeroData a, s_UserHeroData b) =>
+        a.point_tot != b.point_tot ? a.point_tot.CompareTo(b.point_tot) : b.rare.CompareTo(a.rare);
 }
 
 /// <summary>What a list of cats is chosen for.</summary>

@@ -180,8 +180,8 @@ public sealed partial class GuildRaidEnterWrap : WrapList
         : b.rare != a.rare ? b.rare.CompareTo(a.rare)
         : b.point_tot.CompareTo(a.point_tot);
 
-    public static int SortAuto(s_UserHeroData a, s_UserHeroData b) =>
-        a.point_tot != b.point_tot ? a.point_tot.CompareTo(b.point_tot) : b.rare.CompareTo(a.rare);
+    /// <summary>The weaker first; of equal power, the rarer.</summary>
+    public static int SortAuto(s_UserHeroData a, s_UserHeroData b) => s_UserHeroData.WeakestFirst(a, b);
 
     public static int SortCombatRareLow(s_UserHeroData a, s_UserHeroData b) =>
         b.rare != a.rare ? b.rare.CompareTo(a.rare) : b.point_tot.CompareTo(a.point_tot);

@@ -116,8 +116,7 @@ public sealed class PartyPicker(IDungeonSkills skills)
     }
 
     /// <summary>The weaker first; of equal power, the rarer.</summary>
-    public static int SortAutoRegRecommend(s_UserHeroData a, s_UserHeroData b) =>
-        a.point_tot != b.point_tot ? a.point_tot.CompareTo(b.point_tot) : b.rare.CompareTo(a.rare);
+    public static int SortAutoRegRecommend(s_UserHeroData a, s_UserHeroData b) => s_UserHeroData.WeakestFirst(a, b);
 
     /// <summary>The rarer first, for no list as yet.</summary>
     public static int SortRare(s_UserHeroData a, s_UserHeroData b) => b.rare.CompareTo(a.rare);
