@@ -21,11 +21,8 @@ public sealed class WzSpline : Component
 
     public int LineCount => gPoints.Length / 3;
 
-    public static Vector3 CalculateBezierPoint(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3, float t)
-    {
-        float u = 1 - t;
-        return u * u * u * p0 + 3 * u * u * t * p1 + 3 * u * t * t * p2 + t * t * t * p3;
-    }
+    public static Vector3 CalculateBezierPoint(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3, float t) =>
+        WzBezier.GetPoint(p0, p1, p2, p3, t);
 
     /// <summary>The curve that a progress along the whole chain falls on, and the progress along that curve.</summary>
     (int First, float T) CurveAt(float t)
