@@ -34,7 +34,7 @@ public static class NeighbourTables
     // csharpier-ignore
     public static readonly NeighbourRow[] Rows =
     [
-        new(MascotIndex, "Mayor Marmalade", 30, 1, "Welcome to the meadow, friend!", NeighbourTown.Grown),
+        new(MascotIndex, Story.Mayor.Name, 30, 1, "Welcome to the meadow, friend!", NeighbourTown.Grown),
         new(2, "Clementine", 22, 5, "That pie is not for you.", NeighbourTown.Grown),
         new(3, "Barnaby", 9, 2, "The tallest wheat? Mine.", NeighbourTown.Young),
         new(4, "Wisteria", 18, 9, "Tea is at four. Do come by.", NeighbourTown.Grown),

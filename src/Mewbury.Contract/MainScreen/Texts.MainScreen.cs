@@ -11,7 +11,7 @@ public static partial class Texts
     [English("Population: {0} of {1}")]
     public const int PopulationBalloon = 4;
 
-    [English("Mayor Marmalade")]
+    [English("Mayor Whiskers")]
     public const int ShowcaseTownOwner = 1139;
 
     [English(

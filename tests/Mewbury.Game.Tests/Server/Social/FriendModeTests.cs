@@ -31,7 +31,7 @@ public sealed class FriendModeTests : IDisposable
         Assert.Equal((FriendRules.MaxFriends, 0), (list[0].Int, list[1].Int));
         var mayor = list[FriendRows].Single();
         Assert.Equal(
-            (NeighbourTables.MascotUserId, "Mayor Marmalade", 1, 14),
+            (NeighbourTables.MascotUserId, Story.Mayor.Name, 1, 14),
             (mayor[0].Long, mayor[2].Text, mayor[4].Int, mayor.Count)
         );
         var suggested = Ids(list[Suggestions]);

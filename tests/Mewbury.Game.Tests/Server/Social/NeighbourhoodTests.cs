@@ -33,6 +33,14 @@ public sealed class NeighbourhoodTests : IDisposable
     public void Every_neighbour_s_greeting_is_no_longer_than_a_player_s_may_be() =>
         Assert.All(NeighbourTables.Rows, row => Assert.InRange(row.Greeting.Length, 1, TextRules.LongestGreeting));
 
+    /// <summary>The mayor who talks in the tutorial is the neighbour whose town one visits and the friend on every list.</summary>
+    [Fact]
+    public void The_mayor_goes_by_one_name_in_the_story_the_neighbourhood_and_the_screens() =>
+        Assert.Equal(
+            (Story.Mayor.Name, Story.Mayor.Name),
+            (NeighbourTables.Rows[0].Nickname, LabelTexts.Of(Texts.ShowcaseTownOwner))
+        );
+
     [Fact]
     public void The_neighbours_move_in_once_with_their_towns_and_the_mayor_has_his_own_id()
     {
@@ -49,7 +57,7 @@ public sealed class NeighbourhoodTests : IDisposable
             NeighbourTables.Rows.Select(row => (row.Nickname, row.Level, row.Sites.Count)),
             neighbours.Select(n => (n.Nickname, n.Level, n.Units))
         );
-        Assert.Equal((NeighbourTables.MascotUserId, "Mayor Marmalade"), (neighbours[0].Id, neighbours[0].Nickname));
+        Assert.Equal((NeighbourTables.MascotUserId, Story.Mayor.Name), (neighbours[0].Id, neighbours[0].Nickname));
         Assert.DoesNotContain(player.UserId, neighbours.Select(n => n.Id));
         Assert.False(player.Server.Read(player.UserId, Neighbourhood.Is));
         Assert.Equal(9, player.Server.Read(neighbours[2].Id, account => Neighbourhood.RowOf(account)?.Level));
