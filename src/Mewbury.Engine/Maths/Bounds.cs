@@ -9,6 +9,17 @@ public readonly record struct Bounds(Vector3 Centre, Vector3 Size)
 
     public static Bounds Between(Vector3 a, Vector3 b) => new((a + b) / 2, Vector3.Abs(a - b));
 
+    /// <summary>The eight corners of the box.</summary>
+    public IEnumerable<Vector3> Corners()
+    {
+        for (var corner = 0; corner < 8; corner++)
+            yield return new(
+                (corner & 1) == 0 ? Min.X : Max.X,
+                (corner & 2) == 0 ? Min.Y : Max.Y,
+                (corner & 4) == 0 ? Min.Z : Max.Z
+            );
+    }
+
     public Bounds Including(Vector3 point) => Between(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
     public Bounds Including(Bounds other) => Including(other.Min).Including(other.Max);

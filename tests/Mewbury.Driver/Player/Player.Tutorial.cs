@@ -50,6 +50,9 @@ public sealed partial class Player
             $"{Buildings.BoxCottage.Index}",
         ];
 
+    /// <summary>The row of the first lessons that waits for the egg to be dragged onto the hen house.</summary>
+    public static string EggLesson => $"MtrlProduct{Goods.Egg.Index}";
+
     /// <summary>Follows the fingers of the tutorial until its current row waits for this one.</summary>
     public void FollowTutorialUntil(string row)
     {

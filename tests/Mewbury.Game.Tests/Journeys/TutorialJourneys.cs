@@ -521,12 +521,14 @@ public sealed class TutorialJourneys
 
     /// <summary>
     /// The mayor's balloon over the town leaves the main screen's buttons and quest cards whole, and the hint under a
-    /// ring: below the field it came down over the tops of the buttons at the bottom, and at the top his portrait hid
-    /// the quest cards' edge.
+    /// ring and the building that its items go onto: below the field it came down over the tops of the buttons at the
+    /// bottom, at the top his portrait hid the quest cards' edge, and in a wide window it stood on the hen house that
+    /// the egg is dragged onto.
     /// </summary>
     [Theory]
     [InlineData(1600, 900)]
     [InlineData(1024, 768)]
+    [InlineData(1680, 720)]
     public void The_mayor_speaks_clear_of_the_main_screens_buttons(int width, int height)
     {
         using var player = Play.ResizedAtLaunch(Saves.Newcomer, width, height);
@@ -545,6 +547,8 @@ public sealed class TutorialJourneys
             );
             if (Mewbury.Client.Production.ProductRing.OpenHint().Overlaps(AreaOf(popup)))
                 covered.Add($"{words} over the ring's hint");
+            if (Mewbury.Client.Production.ProductRing.OpenTarget().Overlaps(AreaOf(popup)))
+                covered.Add($"{words} over the ring's building");
         }
         Assert.Empty(covered);
 

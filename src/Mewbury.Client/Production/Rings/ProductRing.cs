@@ -141,16 +141,32 @@ public abstract class ProductRing : Component
     protected Widget Hint(int text) => Toast(hintLabel = Outlined(text, 28)).Padded(30, 10).At(0, -250);
 
     /// <summary>Where the hint under an open ring shows in the UI world; nowhere while no ring is open.</summary>
-    public static Area OpenHint()
-    {
-        var ui = UiManager.Instance;
-        var ring =
-            ui.GetUIProductDragState() ? ui.GetUIProductDragScrt()
-            : ui.GetUIProductV2DragState() ? ui.GetUIProductV2DragScrt()
-            : (ProductRing?)null;
-        return ring?.hintLabel.Node.Parent is { IsActiveInTree: true } hint
+    public static Area OpenHint() =>
+        Open()?.hintLabel.Node.Parent is { IsActiveInTree: true } hint
             ? hint.Require<Widget>().WorldArea
             : Area.Nowhere;
+
+    /// <summary>
+    /// Where the building that the open ring's items are dragged onto shows in the UI world, all that it draws; nowhere
+    /// while no ring is open.
+    /// </summary>
+    public static Area OpenTarget() =>
+        Open()?.fieldUnit?.cur_Prefab.OrNull() is { } model
+            ? model
+                .AllInChildren<MeshVisual>()
+                .SelectMany(surface => surface.WorldBounds.Corners())
+                .Aggregate(
+                    Area.Nowhere,
+                    (area, corner) => area.Union(Area.Around(TownOverlays.ToUi(corner).XY(), default))
+                )
+            : Area.Nowhere;
+
+    static ProductRing? Open()
+    {
+        var ui = UiManager.Instance;
+        return ui.GetUIProductDragState() ? ui.GetUIProductDragScrt()
+            : ui.GetUIProductV2DragState() ? ui.GetUIProductV2DragScrt()
+            : null;
     }
 
     protected Node Floating(params Piece[] items)

@@ -112,7 +112,7 @@ public sealed class CloseUpView : Component
         {
             ViewBox? box = null;
             foreach (var surface in model.AllInChildren<MeshVisual>())
-            foreach (var corner in Corners(surface.WorldBounds))
+            foreach (var corner in surface.WorldBounds.Corners())
             {
                 var seen = toView.Turn(corner);
                 box = box is { } known
@@ -132,16 +132,6 @@ public sealed class CloseUpView : Component
                 && up > 0
                 && across * up >= leastShare * otherArea
                 && Min.Z + Max.Z < other.Min.Z + other.Max.Z;
-        }
-
-        static IEnumerable<Vector3> Corners(Bounds bounds)
-        {
-            for (var corner = 0; corner < 8; corner++)
-                yield return new(
-                    (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
-                    (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
-                    (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z
-                );
         }
     }
 }

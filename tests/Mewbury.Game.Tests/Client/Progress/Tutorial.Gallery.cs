@@ -46,6 +46,18 @@ public static class TutorialGallery
         }
     }
 
+    /// <summary>The lesson of the first egg, whose words stand clear of the hen house that the egg is dragged onto.</summary>
+    [Exhibit(nameof(Saves.Newcomer))]
+    static void TheFirstEgg(Player player)
+    {
+        var photographer = player.Photographer;
+        player.Photographer = null;
+        player.FollowTutorialUntil(Player.EggLesson);
+        player.Photographer = photographer;
+        player.Wait(1);
+        player.Shot("egg");
+    }
+
     [Exhibit(nameof(Saves.Fresh))]
     static void StoryView(Player player)
     {

@@ -2,8 +2,8 @@ namespace Mewbury.Client.Progress;
 
 /// <summary>
 /// What the mayor says about the current step of a tutorial. Over the town it stands beside the main screen's buttons
-/// and quest cards, and the hint under an open ring, rather than over them, nearest to the place that the step gives
-/// it; over a screen, at that place.
+/// and quest cards, and the hint under an open ring and the building that the ring's items go onto, rather than over
+/// them, nearest to the place that the step gives it; over a screen, at that place.
 /// </summary>
 public sealed class UITutorialPopup : Component
 {
@@ -29,7 +29,7 @@ public sealed class UITutorialPopup : Component
 
     /// <summary>
     /// What the balloon was last placed for: the controls as they stood, its place, what it drew around it, and the hint
-    /// under an open ring, which it keeps clear of too.
+    /// under an open ring with the building that its items go onto, which it keeps clear of too.
     /// </summary>
     (int Controls, Vector3 Home, Area Reach, Area Hint) placedFor;
 
@@ -58,7 +58,7 @@ public sealed class UITutorialPopup : Component
         var at = parent.PointToWorld(place);
         var area = HudClearance.DrawnArea(Node, drawn);
         var reach = area.IsEmpty ? area : area.Moved(-Node.Position.XY());
-        var hint = Production.ProductRing.OpenHint();
+        var hint = Production.ProductRing.OpenHint().Union(Production.ProductRing.OpenTarget());
         var key = (UIMain.OccupiedVersionNow, place, reach, hint);
         if (key == placedFor)
             return;
