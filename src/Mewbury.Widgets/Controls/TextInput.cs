@@ -19,6 +19,9 @@ public sealed class TextInput : Element
     /// <summary>The most characters; 0 for any number.</summary>
     public int Limit { get; set; }
 
+    /// <summary>What the field keeps of a text; it runs before <see cref="Limit"/>, so that what it drops leaves room.</summary>
+    public Func<string, string>? Cleaner { get; set; }
+
     public Action? Changed { get; set; }
     public Action? Submitted { get; set; }
 
@@ -44,7 +47,7 @@ public sealed class TextInput : Element
 
     public void Set(string? text, bool notify)
     {
-        text = Cut(text ?? "", Limit > 0 ? Limit : int.MaxValue);
+        text = Cut(Clean(text ?? ""), Limit > 0 ? Limit : int.MaxValue);
         var changed = text != value;
         (Label.Text, value, allSelected) = (text, text, false);
         Hint.Node.SetActive(text.Length == 0);
@@ -74,9 +77,11 @@ public sealed class TextInput : Element
     static int LastLetterLength(string text) =>
         text.Length == 0 ? 0 : text.Length - StringInfo.ParseCombiningCharacters(text)[^1];
 
+    string Clean(string text) => Cleaner?.Invoke(text) ?? text;
+
     void Insert(string text)
     {
-        var clean = string.Concat(text.ReplaceLineEndings(" ").Where(letter => !char.IsControl(letter)));
+        var clean = string.Concat(Clean(text).ReplaceLineEndings(" ").Where(letter => !char.IsControl(letter)));
         Edit(Head + Cut(clean, Limit > 0 ? Math.Max(0, Limit - Head.Length - Tail.Length) : int.MaxValue), Tail);
     }
 

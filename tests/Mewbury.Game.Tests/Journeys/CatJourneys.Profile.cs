@@ -80,6 +80,21 @@ public partial class CatJourneys
         Assert.Contains(e_UiPanel.ChangeCatName, player.OpenScreens);
     }
 
+    /// <summary>What the field cleans away leaves room under the limit, for a pasted name as for one set by code.</summary>
+    [Fact]
+    public void A_cat_name_loses_its_line_breaks_before_the_field_counts_its_letters()
+    {
+        using var player = Play.As(Saves.CatTown);
+        player.Tap(player.OpenProfile(Pebble).gCatNameChangeBtn);
+        var field = player.Screen<UIPanelPopupCatName>().gCatNameInput;
+        field.Value = "";
+        Clipboard.Text = "Sir\r\nStonewall";
+        player.Strike(Key.Paste);
+        Assert.Equal("SirStonewall", field.Value);
+        field.Value = "Lord\nBiscuits";
+        Assert.Equal("LordBiscuits", field.Value);
+    }
+
     [Fact]
     public void A_name_stays_with_the_cat_it_was_sent_for_when_the_popup_turns_to_another_before_the_answer()
     {

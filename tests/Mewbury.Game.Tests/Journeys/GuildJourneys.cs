@@ -65,6 +65,29 @@ public class GuildJourneys
         player.Restart();
     }
 
+    /// <summary>The spaces and signs that a name may not hold are dropped before the field counts its letters.</summary>
+    [Fact]
+    public void The_player_and_guild_names_drop_what_they_may_not_hold_before_they_are_cut_to_length()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        Ui.Open<UIPanelPopupNickName>(e_UiPanel.PopupNickName).StartChangeNickNamePopup();
+        player.Wait(0.6f);
+        var nickname = Ui.Shown<UIPanelPopupNickName>(e_UiPanel.PopupNickName)!.Node.GetInChildren<TextInput>()!;
+        player.Tap(nickname);
+        Clipboard.Text = "Mew bury town";
+        player.Strike(Key.Paste);
+        Assert.Equal("Mewburytown", nickname.Value);
+        player.Back();
+
+        Ui.Open<UIPanelGuildMakeScript>(e_UiPanel.GuildMake).StartUIPanelGuildMake();
+        player.Wait(0.6f);
+        var guildName = Ui.Shown<UIPanelGuildMakeScript>(e_UiPanel.GuildMake)!.nameInput;
+        player.Tap(guildName);
+        Clipboard.Text = "Soft paws club";
+        player.Strike(Key.Paste);
+        Assert.Equal("Softpawscl", guildName.Value);
+    }
+
     [Fact]
     public void The_kitty_that_the_other_members_feed_while_the_game_is_away_has_grown_at_the_next_start()
     {

@@ -171,8 +171,6 @@ public sealed partial class ChatScroll : VqScroll
 
     public void HideSpring() => springTarget.Node.SetActive(false);
 
-    public void InputText() => input.Set(GameUtilManager.Instance.CheckInputTextWithSpace(input.Value), notify: false);
-
     public void InputOkClick()
     {
         Sfx.Click();

@@ -119,7 +119,7 @@ public sealed partial class UIChat
         var input = InputField(Texts.ChatInputHint, 560, InputLimit);
         list.input = input;
         input.Submitted = list.InputOkClick;
-        input.Changed = list.InputText;
+        input.Cleaner = text => GameUtilManager.Instance.CheckInputTextWithSpace(text);
         var hidden = InputField(Texts.ChatInputHint, 10, InputLimit);
         hidden.Submitted = () => DevInputReturn(hidden);
         chatInputDev = hidden.Node;

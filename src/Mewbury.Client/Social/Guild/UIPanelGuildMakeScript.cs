@@ -32,6 +32,7 @@ public sealed partial class UIPanelGuildMakeScript : ClosablePanel
 
     protected override void OnCreated()
     {
+        nameInput.Cleaner = text => GameUtilManager.Instance.CheckInputText(text);
         nameInput.Changed = InputText;
         nameInput.Submitted = InputText;
         noticeInput.Changed = InputTextNotice;
@@ -101,18 +102,9 @@ public sealed partial class UIPanelGuildMakeScript : ClosablePanel
 
     public void InputText()
     {
-        var value = nameInput.Value;
-        if (value == inputText)
+        if (nameInput.Value == inputText)
             return;
-        if (value.Length > MAX_GUILD_NAME_LENGTH)
-        {
-            nameInput.Set(value[..MAX_GUILD_NAME_LENGTH], notify: false);
-            InputText();
-            return;
-        }
-        var cleaned = GameUtilManager.Instance.CheckInputText(value);
-        nameInput.Set(cleaned, notify: false);
-        inputText = cleaned;
+        inputText = nameInput.Value;
         guildCheck = false;
         AllButtonCheck();
     }

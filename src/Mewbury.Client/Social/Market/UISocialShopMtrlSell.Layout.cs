@@ -92,6 +92,7 @@ public sealed partial class UISocialShopMtrlSell
     Widget Greeting()
     {
         input = InputField(Texts.MarketGreeting, SideWidth - 100, GreetingLimit).Named("Greeting");
+        input.Cleaner = text => GameUtilManager.Instance.CheckInputTextWithSpace(text);
         (input.Changed, input.Submitted) = (InputText, InputOkClick);
         var writing = Row(
             8,

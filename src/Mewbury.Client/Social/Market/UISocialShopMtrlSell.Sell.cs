@@ -163,8 +163,6 @@ public sealed partial class UISocialShopMtrlSell
     public void InputText()
     {
         string text = input.Value;
-        if (text != "")
-            input.Set(text = Util.CheckInputTextWithSpace(text), notify: false);
         ShowPen(text == Lang.Text(Texts.MarketOwnGreeting));
         ShowLength(text);
     }

@@ -14,6 +14,7 @@ public partial class UIPanelPopupNickName
     Node Layout()
     {
         nickNameInput = InputField(Texts.NicknameHint, 600, TextRules.LongestName);
+        nickNameInput.Cleaner = text => GameUtilManager.Instance.CheckInputText(text.Replace(" ", ""));
         nickNameInput.Changed = NickNameOnChange;
         okBtn = Button(Texts.NicknameChange, Tone.Go, NickNameChangeBtnClick).Wide(360);
         gCashSpentBtn = PriceButton("icon_gem_s", Tone.Go, NickNameChangeBtnClick).Wide(360);

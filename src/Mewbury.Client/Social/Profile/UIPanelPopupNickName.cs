@@ -31,13 +31,8 @@ public partial class UIPanelPopupNickName : Component, QzUIPanelInterface
         gCashSpentLabel.Text = $"{Price} {Lang.Text(Texts.NicknamePaid)}";
     }
 
-    /// <summary>Keeps only the admitted letters; the confirm button works once something is left.</summary>
-    public void NickNameOnChange()
-    {
-        string kept = GameUtilManager.Instance.CheckInputText(nickNameInput.Value.Replace(" ", ""));
-        nickNameInput.Set(kept, notify: false);
-        ConfirmButton.Interactable = kept.Length > 0;
-    }
+    /// <summary>The field keeps only the admitted letters; the confirm button works once something is left.</summary>
+    public void NickNameOnChange() => ConfirmButton.Interactable = nickNameInput.Value.Length > 0;
 
     public void NickNameChangeBtnClick()
     {

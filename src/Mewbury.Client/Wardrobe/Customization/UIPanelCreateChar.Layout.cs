@@ -75,7 +75,8 @@ public sealed partial class UIPanelCreateChar
         groupCloset = closet.At(ClosetX, -20).Node;
         groupCloset.LocalScale = new(ClosetScale);
         arrowObj = [];
-        input = InputField(Texts.NicknameHint, width: CardWidth, limit: 12);
+        input = InputField(Texts.NicknameHint, width: CardWidth, limit: TextRules.LongestName);
+        input.Cleaner = text => GameUtilManager.Instance.CheckInputTextNickName(text);
         (input.Changed, input.Submitted) = (InputText, InputText);
         backBtn = Button(Texts.CreationBack, Tone.Plain, BackBtnClick).Wide(260);
         nextBtn = Button(Texts.CreationNext, Tone.Go, NextBtnClick).Wide(300);

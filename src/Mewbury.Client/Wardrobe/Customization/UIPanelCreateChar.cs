@@ -294,13 +294,7 @@ public sealed partial class UIPanelCreateChar : Component
         DBSendManager.Instance.DBSend_SetProfile(e_ServerPHPType.User, selectSex);
     }
 
-    void InputText()
-    {
-        if (input.Value == inputText)
-            return;
-        inputText = GameUtilManager.Instance.CheckInputTextNickName(input.Value);
-        input.Set(inputText, notify: false);
-    }
+    void InputText() => inputText = input.Value;
 
     void NickNameErrPopupClose()
     {

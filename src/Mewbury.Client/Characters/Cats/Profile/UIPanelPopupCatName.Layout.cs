@@ -11,6 +11,7 @@ public sealed partial class UIPanelPopupCatName
     Node Layout()
     {
         gCatNameInput = InputField(limit: CatRules.LongestName);
+        gCatNameInput.Cleaner = text => GameUtilManager.Instance.CheckInputTextWithSpace(text);
         gCatNameInput.Changed = CatNameOnChange;
         return Popup(
             Texts.CatRenameTitle,

@@ -34,11 +34,8 @@ public sealed partial class UIPanelPopupCatName : Component, QzUIPanelInterface
         GameUtilManager.Instance.ReadNickNameWords();
     }
 
-    public void CatNameOnChange()
-    {
-        gCatNameInput.Set(GameUtilManager.Instance.CheckInputTextWithSpace(gCatNameInput.Value), notify: false);
-        gCatNameChangeBtn.Interactable = gCatNameInput.Value != gPrevCatName;
-    }
+    /// <summary>The field holds the name already cleaned; the button works once it differs from the name shown at opening.</summary>
+    public void CatNameOnChange() => gCatNameChangeBtn.Interactable = gCatNameInput.Value != gPrevCatName;
 
     public void CatNameChangeBtnClick()
     {
