@@ -382,6 +382,9 @@ public static class Props
     const double CanopyReach = .55;
     const double HemDrop = .07;
 
+    /// <summary>How thick a parasol's pole is: stout enough to read under its canopy from the town's camera.</summary>
+    const double ParasolPole = .034;
+
     /// <summary>
     /// A beach parasol: a domed canopy of gores in a colour and white, each sagging a little between its ribs, with a
     /// scalloped hem, a knob on top and struts from a runner on the pole; shaded beneath.
@@ -391,9 +394,9 @@ public static class Props
         var (canopy, under) = ParasolCanopy(colour);
         var strut = new Shape().Rod((0, .8, 0), CanopyPoint(0, .6, 0).Moved(0, -.02, 0), .008, Cream, 1, 3);
         return new Shape()
-            .Tube(0, .02, CanopyTop + .06, Cream, 1, 5)
-            .Tube((0, .55, 0), .028, .05, Darker(Cream, .25), 1, 5)
-            .Tube((0, .78, 0), .03, .05, Darker(Cream, .15), 1, 5)
+            .Tube(0, ParasolPole, CanopyTop + .06, Cream, 1, 6)
+            .Tube((0, .55, 0), ParasolPole * 1.35, .05, Darker(Cream, .25), 1, 6)
+            .Tube((0, .78, 0), ParasolPole * 1.45, .05, Darker(Cream, .15), 1, 6)
             .Circle(strut, Gores)
             .Add(canopy)
             .Add(under)
