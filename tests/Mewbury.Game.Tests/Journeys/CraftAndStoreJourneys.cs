@@ -671,8 +671,8 @@ public class CraftAndStoreJourneys
     /// <summary>
     /// A charm's box stands in the window and off the tabs; a tap on a charm that it covers reaches the charm, which is
     /// chosen and puts the box away as a tap beside the box does; and the words that a charm cannot be crafted float
-    /// above the middle charm of its chain, clear of it and of its box and inside the forge all the while, once however
-    /// often it is tapped.
+    /// over the card of what is made, clear of the charm and of its box, off the tabs and inside the forge all the
+    /// while, once however often it is tapped.
     /// </summary>
     [Theory]
     [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
@@ -737,7 +737,7 @@ public class CraftAndStoreJourneys
                 continue;
             if (!WindowShapes.InWorld.Contains(rising.Min) || !WindowShapes.InWorld.Contains(rising.Max))
                 outside.Add(rising);
-            if (!body.Contains(rising.Min) || !body.Contains(rising.Max))
+            if (!body.Contains(rising.Min) || !body.Contains(rising.Max) || tabs.Any(tab => tab.Overlaps(rising)))
                 outside.Add(rising);
             if (frame == ReadAfterFrames)
                 notice = rising;

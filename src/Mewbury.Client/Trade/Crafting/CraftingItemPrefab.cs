@@ -13,18 +13,15 @@ public sealed class CraftingItemPrefab : Element
     const float NameGap = 2;
     public const float Height = CellSize + NameGap + NameHeight;
 
-    /// <summary>
-    /// The room of the notice that a charm cannot be chosen, which floats just above the chain's middle charm: over an
-    /// end charm the words would reach past the forge's edge.
-    /// </summary>
-    const float NoticeWidth = 640;
-    const float NoticeHeight = 60;
-    const int Middle = Goods / 2;
-
     readonly ItemCell[] cells = new ItemCell[Goods];
     readonly Label[] itemName = new Label[Goods];
     readonly Node[] selectObj = new Node[Goods];
-    Widget notice = null!;
+
+    /// <summary>
+    /// Where the words that a charm cannot be chosen rise: over the forge's card of what is made, since over a chain they
+    /// would reach past the forge's edge or over its tabs.
+    /// </summary>
+    Node notice = null!;
     readonly Sprite[] arrows = new Sprite[Goods - 1];
     s_Material[] goods = [];
     Action<s_Material, int>? OnClickCallback;
@@ -51,9 +48,9 @@ public sealed class CraftingItemPrefab : Element
             .Node.Add(group);
     }
 
-    public void StartCraftingItemPrefab(s_Material[] chain, int index, Action<s_Material, int> onClick)
+    public void StartCraftingItemPrefab(s_Material[] chain, int index, Action<s_Material, int> onClick, Node noticeAt)
     {
-        (goods, prefabIndex, OnClickCallback) = (chain, index, onClick);
+        (goods, prefabIndex, OnClickCallback, notice) = (chain, index, onClick, noticeAt);
         foreach (var (position, good) in chain.Index())
         {
             (itemName[position].Text, cells[position].Node.Name) = (good.name, good.name);
@@ -94,7 +91,7 @@ public sealed class CraftingItemPrefab : Element
             OnClickCallback?.Invoke(goods[position], prefabIndex);
         else
             Ui.UiTextHud(
-                notice.Node,
+                notice,
                 Lang.Text(position == 0 ? Texts.CannotCraft : Texts.CannotSplit),
                 NoticeSize,
                 Theme.White,
@@ -123,14 +120,9 @@ public sealed class CraftingItemPrefab : Element
             NameGap,
             cells[position] = ItemCell(CellSize)
                 .Holding(selectObj[position] = Selection().Hidden())
-                .Holding(NoticeRoom(position))
                 .Tap(() => ItemBtnClick(position)),
             itemName[position] = Text(size: 27).Sized(200, NameHeight)
         );
-
-    /// <summary>The place of the notice over the middle charm; the others hold none.</summary>
-    Piece[] NoticeRoom(int position) =>
-        position == Middle ? [notice = Box(NoticeWidth, NoticeHeight).At(0, (CellSize + NoticeHeight) / 2)] : [];
 
     Sprite Arrow(int position) => arrows[position] = Icon(Skin.Right, 44).Tinted(Theme.Wood).Nudged(0, 18);
 }

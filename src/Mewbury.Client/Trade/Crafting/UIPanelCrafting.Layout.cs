@@ -11,6 +11,9 @@ public sealed partial class UIPanelCrafting
     /// <summary>The step from one chain to the next, top to bottom.</summary>
     const float gPrefabYOffset = 200;
 
+    /// <summary>The height over the made charm's middle at which the words that a charm cannot be chosen start to rise.</summary>
+    const float NoticeHeight = 40;
+
     public Button makeBtn = null!;
     public Slider slider = null!;
     CraftingItemPrefab[] craftItem = [];
@@ -30,6 +33,7 @@ public sealed partial class UIPanelCrafting
     Button sliderArrowLeft = null!,
         sliderArrowRight = null!;
     HitArea[] slideBox = [];
+    Widget noticeAt = null!;
     Node itemGroup = null!,
         groupDisable = null!,
         freeLabelObj = null!;
@@ -79,7 +83,8 @@ public sealed partial class UIPanelCrafting
             Stack(
                 eyeEff = Shine(250),
                 Disc(170, twoTopItemTexture = Picture(124))
-                    .Holding(twoMakeCount = Amount("1", 48).Sized(130, 56).At(160, -40), Amount("x", 40).At(105, -40))
+                    .Holding(twoMakeCount = Amount("1", 48).Sized(130, 56).At(160, -40), Amount("x", 40).At(105, -40)),
+                noticeAt = Spot("Notice").At(0, NoticeHeight)
             ),
             craftingItemName = Heading().Sized(480, 50)
         );

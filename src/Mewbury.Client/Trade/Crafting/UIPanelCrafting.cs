@@ -59,7 +59,7 @@ public sealed partial class UIPanelCrafting : AnimatedPanel
                 .Zip(Holder.craftingMaterialAllData.Chunk(CraftingItemPrefab.Goods))
                 .Index()
         )
-            group.StartCraftingItemPrefab(goods, index, ItemClick);
+            group.StartCraftingItemPrefab(goods, index, ItemClick, noticeAt.Node);
         SetMode(eCraftingState.CRAFTING);
     }
 
