@@ -50,10 +50,7 @@ public abstract class ProductRing : Component
 
     Vector3? Anchor =>
         fieldUnit?.cur_Prefab.OrNull() is { } model
-            ? TownOverlays.ToUi(
-                model.Position + (fieldUnit._unit_DB.pivot_check == 0 ? fieldUnit.HalfFootprint : default)
-            )
-                + Vector3.UnitY * Lift
+            ? TownOverlays.ToUi(model.Position + fieldUnit.ModelToMiddle) + Vector3.UnitY * Lift
             : null;
 
     /// <summary>Closes the ring, unless the tutorial holds it open.</summary>

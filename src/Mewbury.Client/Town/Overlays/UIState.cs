@@ -125,9 +125,18 @@ public partial class UIState : Component
         houseInfo.Position = Above(0.7f);
         productPos = Above(unit._unit_UI?.ui_height.Take(unit.level).LastOrDefault() ?? 0);
         if (ControlDrop(unit) is { } drop)
-            control.Position = upgradePos = Above(-drop);
+            control.Position = upgradePos = TownOverlays.ToUi(InFront(model.Position + unit.ModelToMiddle, drop));
         productSlot.Position = centerButton.Node.Position = productPos;
     }
+
+    /// <summary>
+    /// A point on the ground this far from the footprint's middle towards the viewer. Dropped straight below the ground,
+    /// the controls of a large building would stand far under it on the town's low camera, over what stands in front.
+    /// </summary>
+    static Vector3 InFront(Vector3 middle, float distance) =>
+        Camera.Main.OrNull() is { } camera && camera.Node.Forward with { Y = 0 } is { } ahead && ahead != Vector3.Zero
+            ? middle - ahead.Normalized() * distance
+            : middle;
 
     float? ControlDrop(FieldUnit unit) =>
         unit_type switch

@@ -38,6 +38,9 @@ public sealed partial class FieldUnit : FieldUnitData_L
     /// <summary>From the anchor cell to the middle of the unturned footprint.</summary>
     public Vector3 HalfFootprint => new(_unit_DB.build_size_x / 2f, 0, -_unit_DB.build_size_z / 2f);
 
+    /// <summary>From the model's origin to the middle of the footprint: nothing for a model that stands on its middle.</summary>
+    public Vector3 ModelToMiddle => _unit_DB.pivot_check == 0 ? HalfFootprint : default;
+
     public override void init()
     {
         Clear();

@@ -25,6 +25,50 @@ public sealed class TownOverlayTests
         overlay.Node.SetActive(false);
     }
 
+    /// <summary>The castle, the warehouse and a small gatherer: their buttons stand at their feet, not over what is in front.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1680, 720)]
+    public void A_buildings_buttons_stand_at_its_foot_in_the_window_whatever_its_size(int width, int height)
+    {
+        using var player = Play.As(Saves.GrownTown);
+        player.ResizeWindow(width, height);
+        var overlay = TownOverlays.StatePopup;
+        var window = new Area(Vector2.Zero, Display.Size);
+        foreach (
+            var kind in (FIELD_UNIT_TYPE[])
+                [FIELD_UNIT_TYPE.FIELD_CASTLE, FIELD_UNIT_TYPE.FIELD_STORAGE, FIELD_UNIT_TYPE.FIELD_FACTORY_V1]
+        )
+        {
+            var unit = FieldUnitManager.Instance.GetUnitOfType(kind)!;
+            var middle = unit.Model.Position + unit.ModelToMiddle;
+            player.LookAt((int)middle.X, (int)-middle.Z);
+            overlay.Node.SetActive(true);
+            overlay.StartUIState(new() { selectObject = unit.Model });
+            var drawn = DrawnOnScreen(unit.Model.GetInChildren<Collider>()!.WorldBounds);
+            var at = UiRoot.WorldToScreen(overlay.control.Position.XY());
+            Assert.True(window.Contains(at), $"{kind}'s buttons at {at} leave the window");
+            Assert.InRange(at.X, drawn.Min.X, drawn.Max.X);
+            Assert.InRange(at.Y, drawn.Min.Y - drawn.Size.Y / 4, drawn.Center.Y);
+            overlay.Node.SetActive(false);
+        }
+    }
+
+    static Area DrawnOnScreen(Bounds bounds)
+    {
+        var corners = Enumerable
+            .Range(0, 8)
+            .Select(i => new Vector3(
+                (i & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+                (i & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                (i & 4) == 0 ? bounds.Min.Z : bounds.Max.Z
+            ))
+            .Select(corner => Camera.Main!.WorldToScreen(corner).XY())
+            .ToList();
+        return new(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
     [Fact]
     public void A_press_on_another_control_closes_the_timer_and_the_blueprints_but_a_tooltip_closes_nothing()
     {
