@@ -29,6 +29,15 @@ public sealed partial class UIPanelPhoto
     /// </summary>
     const float ControlsBand = 140;
 
+    /// <summary>
+    /// How dark the bands are that the title and the buttons stand on, over a picture that reaches into them (one turned
+    /// on its side does): dark enough to read them, light enough to see the box dragged under them.
+    /// </summary>
+    const float BandShade = 0.88f;
+
+    /// <summary>Wide enough for the bands to cross the widest window.</summary>
+    static float BandWidth => 2 * UiRoot.DesignSize.X;
+
     /// <summary>The title's size and its distance from the top, which keep it inside the band that is kept clear.</summary>
     const float TitleSize = 48;
     const float TitleTop = 30;
@@ -66,10 +75,15 @@ public sealed partial class UIPanelPhoto
         var screen = Screen(
             Wallpaper(Theme.Ink),
             canvas,
+            Band(Pivot.Top),
+            Band(Pivot.Bottom),
             // Large white letters over the dark ground, as a result's title stands, where a small tag was hard to find.
             Title(Texts.PhotoCropTitle, TitleSize).Edge(Pivot.Top, 0, -TitleTop),
             Row(24, gCancelBtn, gRotationBtn, gWorkDoneBtn).Edge(Pivot.Bottom, 0, 40)
         );
         return screen.Node;
     }
+
+    static Sprite Band(Pivot side) =>
+        Sprite(Skin.Solid, BandWidth, ControlsBand).Tinted(Theme.Ink.WithAlpha(BandShade)).Named("Band").Edge(side);
 }
