@@ -5,7 +5,9 @@ namespace Mewbury.Client.Characters;
 /// <summary>One material box of practice: the cat in it, its stars, and what it is worth and costs.</summary>
 public sealed class ReinforceBoxPrefabScript : Element
 {
-    public const float Size = 104;
+    /// <summary>The box's side, and the size of its words while it is empty: as large as five boxes in a row allow.</summary>
+    public const float Size = 120;
+    const int EmptyWordsSize = 26;
     const int MostStars = 6;
     const float StarSize = 18;
 
@@ -39,7 +41,7 @@ public sealed class ReinforceBoxPrefabScript : Element
         var slot = Slot(
                 Size,
                 box.heroSpriteBG = Sprite(Skin.Tile, Size - 16, Size - 16).Tinted(Theme.Sand),
-                box.heroGradeLabel = Note(Texts.TrainChooseCatShort, 24),
+                box.heroGradeLabel = Note(Texts.TrainChooseCatShort, EmptyWordsSize),
                 box.heroSprite = Picture(Size - 30).Hidden(),
                 GradeMarks.Holder(box.stars, StarSize, StarSize).At(Pivot.Bottom, 0, 8),
                 points,
