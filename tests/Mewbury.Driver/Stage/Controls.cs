@@ -22,6 +22,13 @@ public static class Controls
 
     public static bool IsOnScreen(Vector2 pixel) => new Rect(0, 0, Display.Width, Display.Height).Contains(pixel);
 
+    /// <summary>Where a box of the town lies in the window, in pixels, as the town's camera draws it.</summary>
+    public static Area OnScreen(Bounds box)
+    {
+        var corners = box.Corners().Select(corner => Camera.Main!.WorldToScreen(corner).XY()).ToList();
+        return new(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
     /// <summary>All that is drawn of a node and what it holds.</summary>
     public static Area DrawnArea(Node node) =>
         node.AllInChildren<Sprite>()

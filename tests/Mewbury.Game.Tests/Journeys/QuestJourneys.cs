@@ -454,7 +454,7 @@ public class QuestJourneys
         player.Until(() => FieldInputManager.Instance.camMode == e_CameraMode.NONE, "the view comes to rest");
         var notice = UIMain.Current.gQuestWorkPopup.ShownPlace;
         Assert.False(notice.IsEmpty, "the notice shows");
-        var drawn = DrawnOnScreen(site.Model.GetInChildren<Collider>()!.WorldBounds);
+        var drawn = Controls.OnScreen(site.Model.GetInChildren<Collider>()!.WorldBounds);
         var window = new Area(Vector2.Zero, Display.Size);
         Assert.True(window.Intersect(drawn) == drawn, $"the site {drawn} lies in the window");
         foreach (var control in new[] { notice, UIMain.Current.questTracker.Node.Require<Widget>().WorldArea })
@@ -463,20 +463,6 @@ public class QuestJourneys
             Assert.False(covers.Overlaps(drawn), $"the site {drawn} lies clear of {covers}");
         }
         player.Back();
-
-        static Area DrawnOnScreen(Bounds bounds)
-        {
-            var corners = Enumerable
-                .Range(0, 8)
-                .Select(i => new Vector3(
-                    (i & 1) == 0 ? bounds.Min.X : bounds.Max.X,
-                    (i & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
-                    (i & 4) == 0 ? bounds.Min.Z : bounds.Max.Z
-                ))
-                .Select(corner => Camera.Main!.WorldToScreen(corner).XY())
-                .ToList();
-            return new(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
-        }
     }
 
     const float Near = 4;

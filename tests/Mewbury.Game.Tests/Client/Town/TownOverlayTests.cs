@@ -46,27 +46,13 @@ public sealed class TownOverlayTests
             player.LookAt((int)middle.X, (int)-middle.Z);
             overlay.Node.SetActive(true);
             overlay.StartUIState(new() { selectObject = unit.Model });
-            var drawn = DrawnOnScreen(unit.Model.GetInChildren<Collider>()!.WorldBounds);
+            var drawn = Controls.OnScreen(unit.Model.GetInChildren<Collider>()!.WorldBounds);
             var at = UiRoot.WorldToScreen(overlay.control.Position.XY());
             Assert.True(window.Contains(at), $"{kind}'s buttons at {at} leave the window");
             Assert.InRange(at.X, drawn.Min.X, drawn.Max.X);
             Assert.InRange(at.Y, drawn.Min.Y - drawn.Size.Y / 4, drawn.Center.Y);
             overlay.Node.SetActive(false);
         }
-    }
-
-    static Area DrawnOnScreen(Bounds bounds)
-    {
-        var corners = Enumerable
-            .Range(0, 8)
-            .Select(i => new Vector3(
-                (i & 1) == 0 ? bounds.Min.X : bounds.Max.X,
-                (i & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
-                (i & 4) == 0 ? bounds.Min.Z : bounds.Max.Z
-            ))
-            .Select(corner => Camera.Main!.WorldToScreen(corner).XY())
-            .ToList();
-        return new(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 
     [Fact]
