@@ -371,10 +371,21 @@ public static class Props
             .Circle(Wheel(.2).Moved((0, .2, .28)), 2)
             .Row(new Shape().Beam((.3, .3, 0), (.7, .08, 0), .04, Timber), 2, (0, 0, -.15), (0, 0, .15));
 
+    /// <summary>How thick a ladder's rails and rungs are: stout enough not to read as lines from the town's camera.</summary>
+    const double LadderRail = .058;
+
+    const double LadderRung = .045;
+
+    /// <summary>A wooden ladder standing on the origin, its rails either side of the X axis.</summary>
     public static Shape Ladder(double height) =>
         new Shape()
-            .Pair(new Shape().Box((.13, 0, 0), (.04, height, .04), Wood))
-            .Row(new Shape().Box(0, (.26, .035, .03), PaleWood), (int)(height / .2), (0, .15, 0), (0, height - .12, 0));
+            .Pair(new Shape().Box((.13, 0, 0), (LadderRail, height, LadderRail), Wood))
+            .Row(
+                new Shape().Box(0, (.26, LadderRung, LadderRung), PaleWood),
+                (int)(height / .2),
+                (0, .15, 0),
+                (0, height - .12, 0)
+            );
 
     const int Gores = 10;
     const double CanopyTop = 1.12;
