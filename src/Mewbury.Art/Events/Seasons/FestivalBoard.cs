@@ -6,6 +6,9 @@ namespace Mewbury.Art;
 static class FestivalBoard
 {
     const double PostHeight = 1.02;
+
+    /// <summary>How thick the posts are: stout enough to carry the board and its roof to the eye.</summary>
+    const double PostRadius = .046;
     const double BoardWidth = .66;
     const double BoardFoot = .42;
     const double BoardHeight = .5;
@@ -21,7 +24,7 @@ static class FestivalBoard
     static Structure Describe() =>
         new Structure(
             new Shape()
-                .Pair(new Shape().Tube((BoardWidth / 2 - .04, 0, 0), .03, PostHeight, DarkWood, 1, 6))
+                .Pair(new Shape().Tube((BoardWidth / 2 - .05, 0, 0), PostRadius, PostHeight, DarkWood, 1, 6))
                 .Cushion((0, BoardFoot, 0), (BoardWidth, BoardHeight, .05), Timber, .02)
                 .Box((0, BoardFoot + .04, .02), (BoardWidth - .08, BoardHeight - .08, .02), Lighter(Wood, .2))
                 .Add(Notice(Cream), (-.14, BoardFoot + .4, .035), 0)
