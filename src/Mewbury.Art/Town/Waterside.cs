@@ -250,9 +250,9 @@ public static class Waterside
             )
             .Graded(Darker(Navy, .3), Lighter(Navy, .1))
             .Pair(new Shape().Tilt(fluke, (.34, .28, 0), (0, 0, -35)))
-            .Rod((-.24, .66, 0), (.24, .66, 0), .035, Navy)
+            .Rod((-.24, .66, 0), (.24, .66, 0), .045, Navy)
             .Pair(new Shape().Ball((.25, .66, 0), .05, Gold, 8))
-            .Tilt(new Shape().Ring(0, .09, .028, Gold, 14), (0, .88, 0), (90, 0, 0))
+            .Tilt(new Shape().Ring(0, .09, .038, Gold, 14), (0, .89, 0), (90, 0, 0))
             .Sweep(PaleWood, 6, 2, [.. rope]);
         return new(
             new Shape()
