@@ -3,8 +3,8 @@ namespace Mewbury.Client.Characters;
 /// <summary>The slot of a set being tried on in the shop: its two parts, body first, its price and their skills.</summary>
 public sealed class CustomInfoSetItem : Element
 {
-    public const float Width = 400;
-    public const float Height = 330;
+    public const float Width = 420;
+    public const float Height = 340;
 
     public Action<s_PackageData>? ItemSetCancleClickCallBack;
     public s_PackageData packageData;
@@ -110,9 +110,9 @@ public sealed class CustomInfoSetItem : Element
     {
         var skill = Row(
             4,
-            place.SkillType = Icon("category_gold", 24),
-            place.SkillAmount = Amount(size: 22),
-            place.SkillTime = Note(size: 20)
+            place.SkillType = Icon("category_gold", 26),
+            place.SkillAmount = Amount(size: 24),
+            place.SkillTime = Note(size: 22)
         );
         place.SkillGroup = skill.Node;
         return Column(
