@@ -13,6 +13,8 @@ public sealed partial class DungeonCharacterListIconPrefabScript
     const float StarsY = 116;
     const float PowerY = -68;
     const float SkillsY = -108;
+    const int SkillIconSize = 36;
+    const int SkillTextSize = 30;
 
     public Picture charTexture = null!;
     Node checkMarkGroup = null!,
@@ -63,14 +65,14 @@ public sealed partial class DungeonCharacterListIconPrefabScript
                             14,
                             icon.timeSkillGroup = Row(
                                     4,
-                                    icon.timeSprite = Icon("icon_clock", 30),
-                                    icon.heroTimeSkillLabel = Text("-", 26)
+                                    icon.timeSprite = Icon("icon_clock", SkillIconSize),
+                                    icon.heroTimeSkillLabel = Text("-", SkillTextSize)
                                 )
                                 .Hug(),
                             icon.percentSkillGroup = Row(
                                     4,
-                                    Icon("dgstart_sicon", 30),
-                                    icon.heroPercentSkillLabel = Text("-", 26)
+                                    Icon("dgstart_sicon", SkillIconSize),
+                                    icon.heroPercentSkillLabel = Text("-", SkillTextSize)
                                 )
                                 .Hug()
                         )
