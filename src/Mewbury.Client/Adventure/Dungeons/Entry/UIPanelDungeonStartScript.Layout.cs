@@ -239,7 +239,7 @@ public sealed partial class UIPanelDungeonStartScript
 
     Widget Side()
     {
-        timeTitleLabel = Note(size: 28);
+        timeTitleLabel = Note(size: 32);
         stageTimeLabel = Amount(size: 40);
         timeSkillSprite = Icon(ClockOff, 44);
         timeSkillLabel = Amount("-", 30);
@@ -286,7 +286,7 @@ public sealed partial class UIPanelDungeonStartScript
         rankBoxTexture = Picture(RankBoxSize);
         rankObj = Row(8, rankRateSprite, rankBoxTexture).WithTween(out rankFade).Node;
         (rankFade.From, rankFade.To) = (0, 1);
-        emptyLabel = Note(size: 28);
+        emptyLabel = Note(size: 32);
         eventTooltipGroup = Row(8, Many(3, i => Box(90, 90, Picture(80)).Named(EventGroups[i]))).Hidden().Node;
         var preview = Box(
             SideWidth - 60,
@@ -341,7 +341,7 @@ public sealed partial class UIPanelDungeonStartScript
             )
             .Tap(out gGiftObj, GiftBtnClick)
             .Named("DailyGift");
-        return Row(14, slot, Column(4, Note(Texts.DungeonDailyGift).Wide(200), gGiftGaugeSprite));
+        return Row(14, slot, Column(4, Note(Texts.DungeonDailyGift, 32).Wide(200), gGiftGaugeSprite));
     }
 
     Widget Candidates()
