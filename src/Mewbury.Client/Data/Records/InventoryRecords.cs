@@ -21,13 +21,13 @@ public struct s_MaterialInven : IHolding
     public void init() => this = default;
 
     /// <summary>The order of a stock list: the larger stock first; of equal stocks, the lower index.</summary>
-    public static int MostFirst(s_MaterialInven a, s_MaterialInven b)
+    public static int ComparerAmountHigh(s_MaterialInven a, s_MaterialInven b)
     {
         int byCount = b.material_Inven_Count.CompareTo(a.material_Inven_Count);
-        return byCount != 0 ? byCount : ByIndex(a, b);
+        return byCount != 0 ? byCount : ComparerIndexLow(a, b);
     }
 
-    public static int ByIndex(s_MaterialInven a, s_MaterialInven b) =>
+    public static int ComparerIndexLow(s_MaterialInven a, s_MaterialInven b) =>
         a.material_Inven_Index.CompareTo(b.material_Inven_Index);
 }
 

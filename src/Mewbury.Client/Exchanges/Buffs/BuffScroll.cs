@@ -41,6 +41,6 @@ public sealed class BuffScroll : Component
     public static int ComparerTrust(s_MaterialInven a, s_MaterialInven b, Dictionary<int, bool> liked)
     {
         int byLiking = liked.ContainsKey(b.material_Inven_Index).CompareTo(liked.ContainsKey(a.material_Inven_Index));
-        return byLiking != 0 ? byLiking : s_MaterialInven.MostFirst(a, b);
+        return byLiking != 0 ? byLiking : s_MaterialInven.ComparerAmountHigh(a, b);
     }
 }

@@ -48,7 +48,7 @@ public sealed class WareItems : VqScroll
     {
         mUiWare = screen;
         screen.wareToolTip.SetActive(false);
-        Show(Sorted(s_MaterialInven.MostFirst));
+        Show(Sorted(s_MaterialInven.ComparerAmountHigh));
         screen.gMtrlIdxList.AddRange(wareMaterialAllInvenData.Select(entry => entry.material_Inven_Index));
         gEmptyLabel.SetActive(allInvenCount == 0);
         if (isTabClick && !screen.firstState)
@@ -57,7 +57,7 @@ public sealed class WareItems : VqScroll
 
     public void WareRefreshScroll()
     {
-        Show(Sorted(s_MaterialInven.ByIndex));
+        Show(Sorted(s_MaterialInven.ComparerIndexLow));
         TutorialGate.Report("WarehouseRefresh");
     }
 

@@ -48,7 +48,7 @@ public sealed class PopupWareScroll : VqScroll
                 : Holder.MaterialInvenListByCategoryAndLevel(wareCategory);
         wareMaterialAllInvenData =
         [
-            .. source.OrderBy(entry => entry, Comparer<s_MaterialInven>.Create(s_MaterialInven.MostFirst)),
+            .. source.OrderBy(entry => entry, Comparer<s_MaterialInven>.Create(s_MaterialInven.ComparerAmountHigh)),
         ];
         allInvenCount = wareMaterialAllInvenData.Count;
         ShowEntries((allInvenCount + gLineItemCount - 1) / gLineItemCount);

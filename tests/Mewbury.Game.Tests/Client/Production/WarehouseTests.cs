@@ -11,7 +11,7 @@ public sealed class WarehouseTests
     public void A_stock_list_puts_the_larger_stock_first_and_equal_stocks_by_the_lower_index()
     {
         List<s_MaterialInven> stock = [new(5, 3), new(9, 7), new(2, 3), new(4, 0)];
-        stock.Sort(s_MaterialInven.MostFirst);
+        stock.Sort(s_MaterialInven.ComparerAmountHigh);
         Assert.Equal([9, 2, 5, 4], stock.Select(entry => entry.material_Inven_Index));
     }
 
