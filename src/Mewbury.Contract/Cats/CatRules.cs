@@ -15,6 +15,18 @@ public static class CatRules
     /// <summary>How many skills a cat has: each rarity wakes one of them.</summary>
     public const int MostSkills = TopRarity;
 
+    /// <summary>
+    /// Whether a cat may take in a twin to gain a star: it is below its top grade and its grade's points are full.
+    /// The training screen asks before anything is spent, and the server asks again.
+    /// </summary>
+    public static bool CanGainGrade(int grade, int points, int topGrade, int cap) => grade < topGrade && points >= cap;
+
+    /// <summary>
+    /// Whether the roster has room for more cats: every way in (the inn's guests, the hotel's draws) asks this, on
+    /// both ends, before a cat is paid for.
+    /// </summary>
+    public static bool HasRoom(int cats, int slots, int arriving) => cats + arriving <= slots;
+
     /// <summary>How many boxes a gift has to choose from.</summary>
     public const int Presents = 3;
 

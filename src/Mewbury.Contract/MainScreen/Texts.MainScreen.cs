@@ -102,4 +102,7 @@ public static partial class Texts
 
     [English("Mystery maps")]
     public const int MainPortals = 16522;
+
+    [English("Training")]
+    public const int MainTraining = 16523;
 }

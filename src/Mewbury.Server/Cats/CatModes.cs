@@ -39,6 +39,7 @@ static class CatModes
             grade = account.State<CatRewards>().Take(kind, conversation is [var line, ..] ? line.Int : null, isChosen);
         else
         {
+            Refusal.Unless(CatRules.HasRoom(account.Cats.All.Count, account.Cats.CatSlots, 1), "The roster is full.");
             account.Pay(CatTables.HirePrice(kind));
             account.State<Inn>().Hire(slot, index);
         }
@@ -197,7 +198,10 @@ static class CatModes
         public int HomeOf(OwnedCat cat) => homes.GetValueOrDefault(cat.Id, NoHouse);
     }
 
-    /// <summary>Takes a cat out of the roster to be given away, when it is free to go.</summary>
+    /// <summary>
+    /// Takes a cat out of the roster to be given away, when it is free to go; the costumes that it wore go back to the
+    /// wardrobe, worn by nobody.
+    /// </summary>
     internal static OwnedCat Part(Account account, int id)
     {
         var cat = account.Cats[id];
@@ -206,6 +210,9 @@ static class CatModes
             "The cat is locked or busy."
         );
         account.Cats.All.Remove(cat);
+        foreach (var piece in account.Wardrobe.Pieces.Where(piece => piece.Cat == id))
+            piece.Cat = 0;
+        Array.Clear(cat.Costumes);
         return cat;
     }
 

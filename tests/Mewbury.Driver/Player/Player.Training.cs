@@ -2,18 +2,19 @@ namespace Mewbury.Driver;
 
 public partial class Player
 {
-    /// <summary>Opens the training screen from the main screen's button.</summary>
+    /// <summary>Opens the training screen by tapping the main screen's button.</summary>
     public UIPanelTrainingMainScript OpenTraining()
     {
-        UIMain.Current.UIPanelTraining();
+        Tap("TrainingBtn");
         Settle();
         return Screen<UIPanelTrainingMainScript>();
     }
 
-    /// <summary>Opens the inn and waits for its guests.</summary>
+    /// <summary>Opens the inn from the training screen's button and waits for its guests.</summary>
     public UIPanelInnMainScript OpenInn()
     {
-        UIPanelInnMainScript.Open();
+        OpenTraining();
+        Tap("ToInn");
         Settle();
         return Screen<UIPanelInnMainScript>();
     }

@@ -100,4 +100,49 @@ public class TrainingModeTests
             )
         );
     }
+
+    /// <summary>The four ways by which a cat leaves the roster.</summary>
+    public static TheoryData<string> Partings => ["sellhero", "heromixup", "herogradeup", "heroreinforce"];
+
+    [Theory]
+    [MemberData(nameof(Partings))]
+    public void A_cat_that_leaves_the_roster_leaves_its_costumes_in_the_wardrobe_worn_by_nobody(string mode)
+    {
+        using var client = new WireClient(Saves.CatTown);
+        int start = CatTables.GradeStart(1);
+        var ids = Add(client, (1, start), (1, start), (1, CatTables.GradeCap(1)));
+        int leaving = ids[0];
+        int costume = 0;
+        client.Edit(account =>
+        {
+            var piece = account.Wardrobe.Add(CatGearTables.Costumes[0]);
+            (piece.Cat, account.Cats[leaving].Costumes[0], costume) = (leaving, piece.Id, piece.Id);
+        });
+        object?[] data = mode switch
+        {
+            "sellhero" => [leaving],
+            "heromixup" => [.. ids, GameConstants.MixingGold],
+            "herogradeup" => [ids[2], leaving],
+            _ => [ids[1], new[] { leaving }, Gold(1), 2 * start, 1],
+        };
+        client.Send(mode, [.. data]);
+        Assert.Equal(
+            (0, false),
+            client.Read(account =>
+                (account.Wardrobe[costume].Cat, account.Cats.All.Exists(cat => cat.Costumes.Contains(costume)))
+            )
+        );
+    }
+
+    [Fact]
+    public void The_inn_takes_in_no_guest_when_the_roster_is_full()
+    {
+        using var client = new WireClient(Saves.CatTown);
+        client.Edit(account => account.Cats.CatSlots = account.Cats.All.Count);
+        var before = client.Read(account => (account.Wallet.Gold, account.Cats.All.Count));
+        Assert.NotEqual(0, client.Try("buyhero", 1016, 1, 1).Code);
+        Assert.Equal(before, client.Read(account => (account.Wallet.Gold, account.Cats.All.Count)));
+        client.Edit(account => account.Cats.CatSlots++);
+        Assert.Equal(0, client.Try("buyhero", 1016, 1, 1).Code);
+    }
 }

@@ -144,7 +144,7 @@ public sealed partial class UIPanelInnMainScript : UIPanelWithUICat, QzUIPanelIn
     /// <summary>Pays for an offer and sends for the cat; the message when the price or the room is lacking.</summary>
     (int Message, bool Hired) TryHire(s_HeroData row)
     {
-        if (User.UserHeroAllDataCount >= User.Have_HeroSlot)
+        if (!User.HasRoomForCats(1))
             return (NoRoom, false);
         if (InnRules.IsForGems(row))
         {

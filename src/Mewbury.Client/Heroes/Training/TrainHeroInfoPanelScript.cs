@@ -135,10 +135,9 @@ public sealed partial class TrainHeroInfoPanelScript : UIPanelWithUICat
             heroNoButtonWork.SetActive(true);
         }
         else if (User.UserLevel < TrainingLevel)
-        {
+            // Training waits for the level, but the lock is the cat's own at every level: a locked cat must not be
+            // offered for sale, which the server refuses.
             heroPowerUpButton.Interactable = heroMixUpButton.Interactable = false;
-            return;
-        }
         else
             ShowTrainingButtons();
         ShowLockButtons();

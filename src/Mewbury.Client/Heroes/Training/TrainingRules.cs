@@ -58,6 +58,12 @@ public static class TrainingRules
 
     public static bool IsAtCap(s_UserHeroData cat, s_HeroData row) => cat.point >= GradeCap(row, cat.grade);
 
+    /// <summary>Why a cat may not gain a star yet, as the server judges it; none when it may.</summary>
+    public static int? GradeUpRefusal(s_UserHeroData cat, s_HeroData row) =>
+        CatRules.CanGainGrade(cat.grade, cat.point, row.gradeMax, GradeCap(row, cat.grade)) ? null
+        : cat.grade >= row.gradeMax ? Texts.TrainMixTopGrade
+        : Texts.TrainGradeNotFull;
+
     /// <summary>The first grade, from the cat's own, whose cap lies above the points; the top grade when none does.</summary>
     public static int NextGrade(s_HeroData row, int grade, int points)
     {

@@ -16,6 +16,7 @@ public sealed partial class UIPanelTrainingMainScript
     public const int NothingChosenPopup = 320;
     public const int GradeUpPopup = 400;
     public const int PowerMaxPopup = 410;
+    public const int GradeRefusedPopup = 430;
     public const int MixPopup = 500;
     public const int ReinforcePopup = 600;
 
@@ -61,6 +62,7 @@ public sealed partial class UIPanelTrainingMainScript
             NothingChosenPopup
             or TrainHeroGradePanelScript.IncompletePopup
             or TrainHeroMixPanelScript.IncompletePopup => Lang.Text(Texts.TrainChooseFirst),
+            GradeRefusedPopup => text,
             _ => "",
         };
         OpenPopup(popupPanel, code);
@@ -188,7 +190,15 @@ public sealed partial class UIPanelTrainingMainScript
         }
     }
 
-    public void GradeUpSelect(Node page) => ShowPopupHeroGradeUp(GradeUpPopup);
+    /// <summary>The grade-up is asked for only when the server would grant it, so that no material is lost.</summary>
+    public void GradeUpSelect(Node page)
+    {
+        var cat = User.GetUserHeroDataByUserIndex(InfoPanel.heroCharIndex);
+        if (TrainingRules.GradeUpRefusal(cat, Data.GetCharAllDataByCharIndex(cat.heroIndex)) is { } refusal)
+            ShowPopup(GradeRefusedPopup, null, Lang.Text(refusal));
+        else
+            ShowPopupHeroGradeUp(GradeUpPopup);
+    }
 
     public void MixUpSelect(Node page)
     {

@@ -87,6 +87,26 @@ public partial class UserDataManager
         GameData.CatCopyWithAccessory(_uiCat, gLastClickCat!, _copyEquipTypeList, true);
     }
 
+    /// <summary>
+    /// A cat that has left the roster (sold, or given up to train another) leaves the town at once: its costumes go
+    /// back to the wardrobe and its model is put away.
+    /// </summary>
+    public void RemoveUserCat(int guid)
+    {
+        var wardrobe = AccessoryManager.Instance;
+        if (gUserCatDic.ContainsKey(guid))
+            wardrobe.UnEquipMaterialCatAccessory(guid);
+        if (gUserCatDic.Remove(guid, out var cat) && cat.Exists())
+        {
+            cat.CurrentWorkPlace?.Evict(cat);
+            gUserCatGUIDDic.Remove(cat);
+            PutCatAway(cat);
+        }
+        wardrobe.ReturnCostumesOf(guid);
+        if (gLastClickCatGUID == guid)
+            (gLastClickCat, gLastClickCatGUID) = (null, 0);
+    }
+
     /// <summary>Forgets the cats, their places and both tables when the town is left.</summary>
     public void ResetCatData()
     {

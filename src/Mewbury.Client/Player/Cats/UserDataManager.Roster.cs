@@ -126,7 +126,7 @@ public partial class UserDataManager
         return hero.index;
     }
 
-    /// <summary>Removes a cat unless it is selected, and returns its character, or 0.</summary>
+    /// <summary>Removes a cat, from the roster and the town, unless it is selected, and returns its character, or 0.</summary>
     public int DeleteUserHero(int _charUserIndex)
     {
         if (FindHero(_charUserIndex) is not { select_hero: 0 } removed)
@@ -134,9 +134,16 @@ public partial class UserDataManager
         if (!State.activeRealServer)
             GuidManager.Instance.SaveLocalGuid(_charUserIndex);
         userHeroAllData.RemoveFirst(hero => hero.index == _charUserIndex);
+        RemoveUserCat(_charUserIndex);
         IsChangeUserHeroList = true;
         return removed.heroIndex;
     }
+
+    /// <summary>
+    /// Whether the roster has room for cats that are about to arrive: the one rule of room that the inn's guests and
+    /// the hotel's draws ask before a cat is paid for, and that the server keeps as well.
+    /// </summary>
+    public bool HasRoomForCats(int arriving) => CatRules.HasRoom(UserHeroAllDataCount, Have_HeroSlot, arriving);
 
     /// <summary>Tells the screens that the roster has changed.</summary>
     public void RenewHeroListAll()

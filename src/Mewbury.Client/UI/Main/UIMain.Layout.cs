@@ -293,6 +293,7 @@ public sealed partial class UIMain
         );
         return Row(
                 MenuGap,
+                gTrainingBtn = Menu("flexed-biceps", Texts.MainTraining, null).Named("TrainingBtn"),
                 customizeButton = Menu("artist-palette", Texts.MainStyle, null),
                 gCostumeManageBtn = Menu("t-shirt", Texts.MainCostumes, null, gCostumeMangeNewObj = RedDot.Build())
                     .Hidden(),

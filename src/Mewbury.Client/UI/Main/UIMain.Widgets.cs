@@ -80,7 +80,7 @@ public sealed partial class UIMain
 
     // The large buttons at the bottom right
     public Node buildGObj = null!, noticeIcon = null!, noticeWhaleShopIcon = null!, noticeElephantShopIcon = null!;
-    public Button gMoreBtn = null!, gCatManageBtn = null!, gCostumeManageBtn = null!, customizeButton = null!;
+    public Button gMoreBtn = null!, gCatManageBtn = null!, gTrainingBtn = null!, gCostumeManageBtn = null!, customizeButton = null!;
     public Button gNPCShopGroupBtn = null!, gDungeonGroupBtn = null!;
     public UIMainMore gMainMore = null!;
     public MenuGroup gNPCShopGroupObj = null!, gDungeonGroupObj = null!, gCashShopGroupObj = null!;

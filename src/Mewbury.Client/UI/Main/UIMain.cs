@@ -127,6 +127,7 @@ public sealed partial class UIMain : Component
             (gTimeAttackBubbleBtn, nameof(TimeAttackBubbleBtnClick), true),
             (gPopupNoticeBtn, nameof(PopupNoticeBtnClick), true),
             (gCatManageBtn, nameof(CatManageBtnClick), true),
+            (gTrainingBtn, nameof(UIPanelTraining), true),
             (gCostumeManageBtn, nameof(CostumeManageBtnClick), true),
             (gMoreBtn, nameof(MoreBtnClick), true),
             (gQuestBtn, nameof(QuestBtnClick), true),
@@ -172,6 +173,7 @@ public sealed partial class UIMain : Component
     void ShowTownControls(bool atHome)
     {
         Show(atHome, expObj, populationGObj, questGObj, buildGObj, gMoreBtn, gCatManageBtn, gGoldBackParentTrf);
+        Show(atHome, gTrainingBtn);
         Show(atHome, gNPCShopGroupBtn, gDungeonGroupBtn, gCashShopGroupBtn, gTimeAttackGroupObj, gRightIconBackSprite);
         Show(atHome, nightActionBtnGroup, customizeButton);
         Show(!atHome, myHomeBtn, friendName, gFriendListObj2, gFriendGoldBackParentTrf);

@@ -144,6 +144,16 @@ public partial class AccessoryManager
         }
     }
 
+    /// <summary>The costumes that a cat wore are back in the wardrobe, worn by nobody, once the cat has left.</summary>
+    public void ReturnCostumesOf(int catGUID)
+    {
+        foreach (var record in gAcceDBDataDic.Values.Where(record => record.equipCatGUID == catGUID).ToList())
+        {
+            gEquipAcceDic.Remove(record.guid);
+            StoreAcceDBData(record with { equipCatGUID = 0 });
+        }
+    }
+
     public void LocalEquipAccessory(CharacterCat cat, int acceIndex) =>
         LocalEquipAccessory(cat, AllAcceDataDic.GetValueOrDefault(acceIndex));
 

@@ -221,6 +221,9 @@ public static partial class Texts
     [English("No gear yet. Cats bring it home from their adventures.")]
     public const int TrainNoGear = 29247;
 
+    [English("This cat must learn all it can at this grade before it gains a star.")]
+    public const int TrainGradeNotFull = 29248;
+
     [English("Warrior")]
     public const int OlderJobWarrior = 256;
 

@@ -14,7 +14,7 @@ static class TrainingModes
     {
         var cat = account.Cats[id];
         Refusal.Unless(
-            cat.Grade < CatRules.TopGrade && cat.Point >= CatTables.GradeCap(cat.Grade),
+            CatRules.CanGainGrade(cat.Grade, cat.Point, CatRules.TopGrade, CatTables.GradeCap(cat.Grade)),
             "The cat cannot gain a grade yet."
         );
         Refusal.Unless(material != id, "A cat cannot take in itself.");
