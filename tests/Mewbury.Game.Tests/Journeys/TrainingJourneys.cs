@@ -4,7 +4,7 @@ using Mewbury.Server;
 
 namespace Mewbury.Tests.Journeys;
 
-public class TrainingJourneys
+public partial class TrainingJourneys
 {
     internal const int Triplets = 3;
 

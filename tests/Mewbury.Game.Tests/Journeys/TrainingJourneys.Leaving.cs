@@ -1,0 +1,111 @@
+using Mewbury.Client.Characters;
+using Mewbury.Content;
+using Mewbury.Server;
+
+namespace Mewbury.Tests.Journeys;
+
+// Cats that leave the roster, and the training that the server would refuse.
+public partial class TrainingJourneys
+{
+    /// <summary>The town with the triplets, each of whom wears a costume, and a fourth Biscuit, in a costume too, to sell.</summary>
+    static Save DressedTriplets =>
+        WithTriplets.With(account =>
+        {
+            var wardrobe = account.Wardrobe;
+            account.Cats.Add(Cats.All[3], grade: 1);
+            foreach (var cat in account.Cats.All.Where(cat => cat.Index == Cats.All[3].Index))
+            {
+                var piece = wardrobe.Add(CatGearTables.Costumes[0]);
+                piece.IsNew = false;
+                (piece.Cat, cat.Costumes[CatGearTables.HeadSlot]) = (cat.Id, piece.Id);
+            }
+        });
+
+    static AccessoryManager Wardrobe => AccessoryManager.Instance;
+
+    /// <summary>Whether a cat walks the town or wears any costume that the wardrobe knows of.</summary>
+    static bool StaysInTown(int cat) =>
+        User.gUserCatDic.ContainsKey(cat) || Wardrobe.gAcceDBDataDic.Values.Any(record => record.equipCatGUID == cat);
+
+    [Fact]
+    public void Sold_and_merged_cats_leave_the_town_at_once_and_their_costumes_go_back_to_the_wardrobe()
+    {
+        using var player = Play.As(DressedTriplets);
+        var training = player.OpenTraining();
+        var biscuits = User
+            .userHeroAllData.Where(cat => cat.heroIndex == Cats.All[3].Index)
+            .Select(cat => cat.index)
+            .ToList();
+        Assert.All(biscuits, cat => Assert.True(StaysInTown(cat), "the Biscuits walk the town in costume"));
+        int sold = biscuits[^1];
+        Focus(player, training, sold);
+        player.Tap("SellCat");
+        player.Tap("PopupOk");
+        player.Until(() => User.GetUserHeroDataByUserIndex(sold).index == 0, "the cat has left");
+        Assert.False(StaysInTown(sold), "the sold cat is gone from the town and its costume is free");
+
+        player.Tap("MergeCats");
+        foreach (int cat in biscuits.Take(Triplets))
+            player.Tap(Cell(training.MixList.hero_WarpContent, cat));
+        player.Tap(training.MixPage.mixBtn);
+        player.Until(() => training.PopupEffectPanel.IsActive, "the new cat is celebrated", 10);
+        Assert.All(biscuits.Take(Triplets), cat => Assert.False(StaysInTown(cat), "the merged cats are gone"));
+        player.Wait(5);
+        player.Tap(training.PopupEffectPanel);
+        player.Until(() => !training.PopupEffectPanel.IsActive, "the celebration closes");
+        Assert.True(StaysInTown(biscuits[Triplets]), "the Biscuit that was kept keeps its costume");
+        Assert.Equal(
+            biscuits.Count - 1,
+            Wardrobe.gAcceDBDataDic.Values.Count(record =>
+                record.jsonIdx == CatGearTables.Costumes[0].Index && record.equipCatGUID == 0
+            )
+        );
+    }
+
+    [Fact]
+    public void A_cat_whose_grade_is_not_full_is_refused_a_star_before_its_twin_is_spent()
+    {
+        using var player = Play.As(WithPairs);
+        var training = player.OpenTraining();
+        var (learner, twin) = User
+            .userHeroAllData.Where(cat => cat.heroIndex == Cats.All[3].Index && cat.point == CatTables.GradeStart(1))
+            .ToArray()
+            is [var a, var b, ..]
+            ? (a, b)
+            : throw new InvalidOperationException("The save lacks the Biscuits that train.");
+        Focus(player, training, learner.index);
+        player.Tap(training.InfoPanel.Node.FindDeep("GradeUp")!);
+        player.Tap(Cell(training.GradeList.hero_WarpContent, twin.index));
+        player.Network.Modes.Clear();
+        player.Tap("GainStar");
+        player.WaitFor(Lang.Text(Texts.TrainGradeNotFull));
+        player.Tap("PopupOk");
+        player.Wait(1);
+        Assert.DoesNotContain("herogradeup", player.Network.Modes);
+        Assert.Equal(twin.index, User.GetUserHeroDataByUserIndex(twin.index).index);
+        Assert.Equal(1, User.GetUserHeroDataByUserIndex(learner.index).grade);
+    }
+
+    [Fact]
+    public void Below_the_training_level_a_locked_cat_shows_its_lock_and_is_not_offered_for_sale()
+    {
+        using var player = Play.As(Saves.GrownCatTown.AtLevel(7).With(account => account.Cats.All[^1].Lock = 1));
+        var training = player.OpenTraining();
+        var (free, locked) = (
+            User.userHeroAllData.First(cat => cat.lock_hero == 0).index,
+            User.userHeroAllData.Single(cat => cat.lock_hero == 1).index
+        );
+        var info = training.InfoPanel;
+        Focus(player, training, free);
+        Assert.True(info.heroUnLockButton.Node.IsActive && !info.heroLockButton.Node.IsActive);
+        Focus(player, training, locked);
+        Assert.True(info.heroLockButton.Node.IsActive && !info.heroUnLockButton.Node.IsActive);
+        Assert.False(info.HeroSellButton.Interactable, "a locked cat cannot be sold");
+        Assert.False(info.heroPowerUpButton.Interactable, "training waits for the level");
+
+        player.Tap(info.heroLockButton);
+        player.Tap("PopupOk");
+        player.Until(() => User.GetUserHeroDataByUserIndex(locked).lock_hero == 0, "the cat is unlocked");
+        Assert.True(info.HeroSellButton.Interactable, "an unlocked cat can be sold");
+    }
+}
