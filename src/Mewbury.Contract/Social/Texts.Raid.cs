@@ -196,4 +196,10 @@ public static partial class Texts
 
     [English("No one from the guild is attacking this stage yet.")]
     public const int RaidNoMembersHere = 43049;
+
+    [English("Your guild beat a raid boss! Here are the clear rewards.")]
+    public const int RaidClearParcel = 43050;
+
+    [English("A reward from your guild's raid box.")]
+    public const int RaidBoxParcel = 43051;
 }

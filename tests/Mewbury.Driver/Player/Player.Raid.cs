@@ -4,10 +4,14 @@ namespace Mewbury.Driver;
 
 public sealed partial class Player
 {
-    /// <summary>Opens the raid screen from the guild hall's raid floor, and waits for its stages.</summary>
+    /// <summary>
+    /// Opens the raid screen from the guild hall's raid floor, and waits for its stages. When the guild's screen is
+    /// open already, as after the raid's back key, its floor is tapped again.
+    /// </summary>
     public UIPanelGuildRaid OpenRaid()
     {
-        Visit<UIPanelGuildMainScript>(Buildings.GuildHall, e_UiPanel.GuildMain);
+        if (!UiManager.Instance.IsShown(e_UiPanel.GuildMain))
+            Visit<UIPanelGuildMainScript>(Buildings.GuildHall, e_UiPanel.GuildMain);
         Until(() => RaidFloor() is not null, "the raid floor");
         Tap(RaidFloor()!.gEnterBtnObj);
         Until(() => UiManager.Instance.IsShown(e_UiPanel.GuildRaid), "the raid screen");

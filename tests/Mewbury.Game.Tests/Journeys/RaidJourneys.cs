@@ -7,6 +7,8 @@ public class RaidJourneys
 {
     static QzGuildManager Guild => QzGuildManager.Instance;
 
+    static UserDataManager User => UserDataManager.Instance;
+
     /// <summary>From the raid's map, through the stage's lobby, to the screen of the party to send.</summary>
     internal static void OpenParty(Player player, RaidStage stage)
     {
@@ -17,6 +19,104 @@ public class RaidJourneys
         player.Tap(Lang.Text(Texts.RaidSendParty));
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.GuildRaidEnter), "the party");
         player.Wait(0.6f);
+    }
+
+    /// <summary>What the phone books of a box's reward: gold, gems, experience and social points; the rest is mailed.</summary>
+    static (long Gold, long Gems, long Exp, long Social) Balances() =>
+        (User.GetGold, User.GetCash, User.cur_UserData.exp, User.GetSocialPoint);
+
+    static (long Gold, long Gems, long Exp, long Social) Plus(
+        (long Gold, long Gems, long Exp, long Social) sum,
+        s_RewardItemData reward
+    ) =>
+        reward.reward_kind switch
+        {
+            e_RewardType.Gold => sum with { Gold = sum.Gold + reward.reward_amount },
+            e_RewardType.Cash => sum with { Gems = sum.Gems + reward.reward_amount },
+            e_RewardType.Exp => sum with { Exp = sum.Exp + reward.reward_amount },
+            e_RewardType.SocialPoint => sum with { Social = sum.Social + reward.reward_amount },
+            _ => sum,
+        };
+
+    /// <summary>Sends an automatic party against the first boss, and waits for its entrance.</summary>
+    static void AttackTheFirstBoss(Player player)
+    {
+        OpenParty(player, RaidTables.Stages[0]);
+        player.Tap(Lang.Text(Texts.RaidAuto));
+        player.Wait(2);
+        player.Tap(Lang.Text(Texts.RaidAttack));
+        var lobby = UiManager.Instance.Shown<UIPanelGuildRaidLobby>(e_UiPanel.GuildRaidLobby)!;
+        player.Until(() => lobby.gIsDuringRaid && !lobby.gIsDoingEnterAction, "the party's entrance");
+    }
+
+    static void CloseEverything(Player player)
+    {
+        while (player.OpenScreens.Length > 0)
+        {
+            player.Back();
+            player.Wait(0.6f);
+        }
+    }
+
+    /// <summary>From the raid's Friday noon to a moment after its fighting ends on Sunday night.</summary>
+    static readonly TimeSpan ToTheSeasonsEnd = TimeSpan.FromHours(58) + TimeSpan.FromMinutes(2);
+
+    /// <summary>
+    /// A member fights in a season; once it ends the standings are tallied a while, and then every key opens a box.
+    /// The player leaves each reward by OK, by the back key or by closing the raid, and each reward of the kinds that
+    /// the phone books is booked once, as the server books it; a restart agrees.
+    /// </summary>
+    [Fact]
+    public void After_the_season_s_end_and_its_tally_a_member_opens_boxes_with_keys_until_none_is_left()
+    {
+        using var player = Play.As(Saves.RaidTown);
+        player.Quit(thenWait: Saves.ToTheRaid);
+        player.OpenRaid();
+        AttackTheFirstBoss(player);
+        CloseEverything(player);
+
+        player.Quit(thenWait: ToTheSeasonsEnd);
+        var main = player.Visit<UIPanelGuildMainScript>(Buildings.GuildHall, e_UiPanel.GuildMain);
+        var floor = main
+            .Node.AllInChildren<GuildFloorHPrefabScript>()
+            .First(each => each.FloorIndex == UIPanelGuildRaid.RaidFloor && each.Node.IsActiveInTree);
+        player.Tap(floor.gEnterBtnObj);
+        player.WaitFor(Lang.Text(Texts.ContestSettling));
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.GuildRaid));
+        CloseEverything(player);
+
+        player.Quit(thenWait: TimeSpan.FromSeconds(ContestTables.TallySeconds));
+        var raid = player.OpenRaid();
+        player.Until(() => raid.gRaidRewardBoxList.Any(box => box.Node.IsActive), "the boxes");
+        Assert.Equal(eRaidUITabType.REWARD, raid.gRaidUITabType);
+        int keys = raid.gGuildRaidRewardData.remainKeyCount;
+        Assert.InRange(keys, 2, UIPanelGuildRaid.BoxCount);
+        var expected = Balances();
+        for (int opened = 0; opened < keys; opened++)
+        {
+            var box = raid.gRaidRewardBoxList.First(each => !each.IsOpened);
+            player.Tap(box.Node);
+            player.Until(() => box.IsOpened, "the box's reward");
+            expected = Plus(expected, raid.gRewardItemData);
+            bool last = opened == keys - 1;
+            if (last || opened % 2 == 1)
+                player.Back();
+            else
+                player.Tap("RewardOk");
+            player.Wait(3);
+            if (!last && !UiManager.Instance.IsShown(e_UiPanel.GuildRaid))
+                raid = player.OpenRaid();
+        }
+        Assert.Equal(expected, Balances());
+        CloseEverything(player);
+        player.Restart();
+
+        Assert.Equal(expected, Balances());
+        raid = player.OpenRaid();
+        player.Until(() => raid.gRaidRewardBoxList.Count(box => box.IsOpened) == keys, "the opened boxes");
+        Assert.Equal(0, raid.gGuildRaidRewardData.remainKeyCount);
+        CloseEverything(player);
+        player.Restart();
     }
 
     static Toggle TabOf(UIPanelGuildRaid raid, eRaidUITabType tab) => raid.Node.FindDeep($"{tab}")!.Require<Toggle>();

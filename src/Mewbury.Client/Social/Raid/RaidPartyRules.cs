@@ -31,7 +31,8 @@ public static class RaidPartyRules
 
     /// <summary>
     /// The candidates that fill the free places: just enough to reach the personal mark, or else its 70 per cent,
-    /// without spending the strongest; the weakest when even the strongest fall short; all of them when they fit.
+    /// without spending the strongest; the weakest when even the strongest fall short; all of them when they fit; none
+    /// when the party is full.
     /// The result is in the order in which they are selected.
     /// </summary>
     public static List<T> AutoSelect<T>(
@@ -44,6 +45,8 @@ public static class RaidPartyRules
         int currentPoint
     )
     {
+        if (free <= 0)
+            return [];
         if (free >= candidates.Count)
             return [.. candidates];
         var strong = candidates.ToList();

@@ -94,8 +94,10 @@ public sealed partial class GuildRaidHonorItem : Component
             label.Text = "";
     }
 
+    /// <summary>A season of fewer guilds than the row has places leaves the other places empty.</summary>
     public void SetItem(sGuildRaidHonorData season)
     {
+        Init();
         gRoundLabel.Text = season.date;
         for (int i = 0; i < season.guildNameList.Count && i < gGuildNameLabelList.Count; i++)
         {

@@ -94,10 +94,9 @@ public partial class UIPanelGuildRaid
         gClearInfoTrf.LocalPosition = to;
     }
 
-    /// <summary>The server gave the clear's rewards when it told of the clear; the phone books them as it shows them.</summary>
+    /// <summary>The server sent the clear's rewards to the post box when it told of the clear; here they are only shown.</summary>
     void ShowClearRewards(sGuildRaidStageClearInfoData clear)
     {
-        clear.rewardDataList.ForEach(reward => reward.GrantLocally());
         var panel = UiManager.Instance.Open<UIPanelDGRewardScriptV2>(e_UiPanel.DGReward);
         panel.StartGuildRaidClearReward(clear.rewardDataList);
         panel.PanelCloseCallback = CheckRaidClear;

@@ -19,8 +19,12 @@ public partial class UIPanelGuildRaid
     public s_RewardItemData gRewardItemData;
     Node? gRewardEffObj;
 
+    /// <summary>The reward of the box just opened, until it is booked on whichever way the player leaves it.</summary>
+    s_RewardItemData? gRewardToBook;
+
     void StartRewardTab()
     {
+        BookShownReward();
         if (IsSettling)
             return;
         if (!gIsRewardTabOpened)
@@ -85,6 +89,7 @@ public partial class UIPanelGuildRaid
         }
         if (box.IsOpened)
             return;
+        BookShownReward();
         gOpenRewardBox = box;
         DBSendManager.Instance.DBSend_GuildRaidFinalRewardPick(box.BoxIdx);
     }
@@ -94,6 +99,7 @@ public partial class UIPanelGuildRaid
         gRewardItemData = reward;
         if (gOpenRewardBox is not { } box)
             return;
+        gRewardToBook = reward;
         box.OpenBox();
         gRewardEmphasisObj.Position = box.MtrlTrf.Position;
         gRewardEmphasisObj.SetActive(true);
@@ -123,14 +129,25 @@ public partial class UIPanelGuildRaid
         return effect;
     }
 
-    /// <summary>The reward flies to its counter. Every kind is booked when it lands, as the server gave it.</summary>
+    /// <summary>
+    /// The reward flies to its counter. Gold, gems, experience and social points are the phone's to book; every other
+    /// kind the server sends to the post box, so it only flies.
+    /// </summary>
     public void RewardOkBtnClick()
     {
         Sfx.Click();
         gRewardEffObj.OrNull()?.SetActive(false);
         gRewardItemObj.SetActive(false);
-        var reward = gRewardItemData;
-        FieldDropItemPrefab.FlyToCounter(gRewardTex.Node, reward).ItemBezierCurveAllEndCallBack = landed =>
-            landed.GrantLocally();
+        BookShownReward();
+        FieldDropItemPrefab.FlyToCounter(gRewardTex.Node, gRewardItemData).ItemBezierCurveAllEndCallBack =
+            UIMain.RefreshAfterLanding;
+    }
+
+    /// <summary>Books the reward on show, once, when it is of a kind that the phone books.</summary>
+    void BookShownReward()
+    {
+        if (gRewardToBook is { } reward && RaidRanks.IsGivenAtOnce(reward.reward_kind))
+            reward.GrantLocally();
+        gRewardToBook = null;
     }
 }

@@ -41,6 +41,7 @@ public partial class UIPanelGuildRaid : Component, QzUIPanelInterface
     public void StartUI(GuildFloorHPrefabScript? floor)
     {
         gMainHPrefab = floor;
+        StopAnnouncements();
         if (Guild.gGuildRaidStageDataList.Count == 0)
             LocalJsonCallManager.Instance.GetGuildRaidStageData();
         gScorePointLabel.Text = "0";
@@ -197,11 +198,25 @@ public partial class UIPanelGuildRaid : Component, QzUIPanelInterface
 
     public void ExitUI()
     {
-        gRemainTimeCoroutine?.Stop();
-        gClearInfoCoroutine?.Stop();
-        gIsClearInfoMoving = false;
         gMainHPrefab.OrNull()?.UpdateRaidReward();
         UiManager.Instance.CloseUiPanelGameObj(Node);
+    }
+
+    /// <summary>
+    /// However the screen goes, by its exit or hidden with every other panel, the announcements stop with it, so that
+    /// its tabs answer when it comes back, and a box's reward that is still on show is the player's.
+    /// </summary>
+    protected override void OnDisabled()
+    {
+        gRemainTimeCoroutine?.Stop();
+        StopAnnouncements();
+        BookShownReward();
+    }
+
+    void StopAnnouncements()
+    {
+        gClearInfoCoroutine?.Stop();
+        gIsClearInfoMoving = false;
     }
 
     public void AndroidBackBtnClick() => ExitBtnClick();

@@ -12,9 +12,6 @@ public static class RaidCalendar
     public static readonly TimeSpan StageOpensEvery = TimeSpan.FromHours(3);
     public static readonly TimeSpan BossReturnsAfter = TimeSpan.FromHours(4);
 
-    /// <summary>How long after a season's end the standings are being settled, as the guild screens are told.</summary>
-    public const int SettlingSeconds = 600;
-
     /// <summary>A Friday, from which seasons are counted.</summary>
     static readonly DateTime Epoch = new(2024, 1, 5, 0, 0, 0, DateTimeKind.Utc);
 

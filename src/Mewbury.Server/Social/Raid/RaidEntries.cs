@@ -67,7 +67,7 @@ static class RaidEntries
         ];
     }
 
-    /// <summary>The clear of a boss: owed to the player (and then given), seen, or none.</summary>
+    /// <summary>The clear of a boss: owed to the player (and then its rewards are mailed), seen, or none.</summary>
     static object Clear(Account account, RaidWorld world, RaidBoss boss, bool deliver, bool tooLate)
     {
         var owed = world.OwedClears.Find(each => each.Player == account.Id && each.Stage == boss.Stage);
@@ -81,7 +81,8 @@ static class RaidEntries
         if (owed is not null && deliver)
         {
             world.OwedClears.Remove(owed);
-            account.Grant(RaidTables.Find(boss.Stage)!.Rewards);
+            foreach (var reward in RaidTables.Find(boss.Stage)!.Rewards)
+                account.Mail(reward, Texts.RaidClearParcel);
         }
         var view = RaidGuilds.Find(account.Call, guild);
         return new object[] { state, new object[] { guild, view?.Name ?? "", view?.Mark ?? 0 } };

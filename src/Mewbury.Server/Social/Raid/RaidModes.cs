@@ -127,8 +127,17 @@ static class RaidModes
         var box = ledger.Boxes.Find(each => each.Index == boxIdx) ?? throw Refusal.NotFound($"reward box {boxIdx}");
         Refusal.Unless(ledger.RemainingKeys > 0 && !box.IsOpen, "That box cannot be opened.");
         (box.IsOpen, ledger.RemainingKeys) = (true, ledger.RemainingKeys - 1);
-        account.Grant(box.Reward);
+        GiveBox(account, box.Reward);
         return (box.Index, new[] { (int)box.Kind, box.Value, box.Amount });
+    }
+
+    /// <summary>Gold, gems, experience and social points are given at once, as the phone books them; the rest is mailed.</summary>
+    static void GiveBox(Account account, Reward reward)
+    {
+        if (RaidRanks.IsGivenAtOnce(reward.Kind))
+            account.Grant(reward);
+        else
+            account.Mail(reward, Texts.RaidBoxParcel);
     }
 
     [Mode("raidfinreward")]

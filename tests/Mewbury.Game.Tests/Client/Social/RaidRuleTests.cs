@@ -76,6 +76,15 @@ public class RaidRuleTests
         Assert.Equal([30, 10], picked);
     }
 
+    /// <summary>A full party has no place to fill, whether its attack already reaches the mark or not.</summary>
+    [Theory]
+    [InlineData(100, 120)]
+    [InlineData(100, 40)]
+    public void Auto_selection_chooses_nobody_for_a_full_party(int hp, int current) =>
+        Assert.Empty(
+            RaidPartyRules.AutoSelect([10, 20, 30], points => points, (a, b) => b - a, (a, b) => a - b, 0, hp, current)
+        );
+
     [Fact]
     public void Guilds_without_points_rank_right_after_the_scorers_before_them()
     {
