@@ -9,7 +9,7 @@ public static partial class Texts
     [English("Ends in")]
     public const int ContestEndsIn = 7004;
 
-    [English("The contest is being tallied. Please come back in a little while.")]
+    [English("The results are being tallied. Please come back in a little while.")]
     public const int ContestSettling = 1872;
 
     [English("Pick a mission from the board.")]
@@ -33,8 +33,9 @@ public static partial class Texts
     [English("Someone took this mission first.")]
     public const int ContestTakenFirst = 1948;
 
-    [English("Mission cleared!")]
-    public const int ContestMissionCleared = 1006;
+    /// <summary>What the chosen mission's timer reads once the mission has ended, cleared or failed.</summary>
+    [English("Mission over")]
+    public const int ContestMissionOver = 1006;
 
     [English("Soon")]
     public const int ContestSoon = 1096;
@@ -62,6 +63,10 @@ public static partial class Texts
 
     [English("Mission failed")]
     public const int ContestMissionFailed = 52000;
+
+    /// <summary>What the chosen mission's timer reads when its time runs out before its count is reached.</summary>
+    [English("Time's up")]
+    public const int ContestMissionTimeUp = 52048;
 
     [English("Your guild is not in this contest.")]
     public const int ContestNotTakingPart = 52001;

@@ -180,13 +180,19 @@ public sealed class CoworkMissionItem : Element
         successTween.Restart();
     }
 
-    /// <summary>A medal flies from the cleared mission to the header, whose points then count up.</summary>
+    /// <summary>
+    /// A medal flies from the cleared mission to the header, whose points then count up; with no header to fly to,
+    /// they count up at once, so that the board does not wait for a medal that never lands.
+    /// </summary>
     public void RewardMedalAniStart()
     {
         successTween.Finished = null;
         var end = Ui.GetBezierCurveEndWorldPosition(e_RewardType.Medal);
         if (end == Vector3.Zero)
+        {
+            gCoworkUI?.MedalLabelUpdate();
             return;
+        }
         var medal = new s_RewardItemData(e_RewardType.Medal, 0, coworkMissionInfoData.cm_Reward);
         var flight = FieldDropItemPrefab.Create();
         flight.StartDropItemPrefab(Node, medal, true, end);

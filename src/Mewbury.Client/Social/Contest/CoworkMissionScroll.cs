@@ -243,6 +243,6 @@ public sealed class CoworkMissionScroll : VqScroll
             gRemainRefreshTimeF = 0;
             host.IsRemainRefresh = false;
         }
-        gRemainRefreshTimeLabel.Text = Util.IntSecondToTimeStringForLab((int)gRemainRefreshTimeF);
+        gRemainRefreshTimeLabel.Text = Util.IntSecondToTimeString((int)gRemainRefreshTimeF);
     }
 }

@@ -311,6 +311,7 @@ public partial class DBCallBackManager
     [Reply("missionmemberscore")]
     void DBCallBack_GuildMissionMemberScore(Reply reply)
     {
+        Contest.gGuildMemberScoreDataList.Clear();
         Contest.gGuildMemberScoreDataList.AddRange(
             reply.Data.Select(row => new s_GuildMemberScoreData
             {

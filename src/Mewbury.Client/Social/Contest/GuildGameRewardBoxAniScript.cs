@@ -97,10 +97,17 @@ public sealed class GuildGameRewardBoxAniScript : Element
         );
     }
 
+    /// <summary>
+    /// The server's answer to the box's opening. A reply that gives nothing is a refusal: the box stays as it is, and
+    /// nothing is counted or booked.
+    /// </summary>
     public void CallBack_WaitOpenBox(s_CoworkGameRewardData granted)
     {
+        if (granted.cmr_RewardItemData.reward_kind == e_RewardType.None)
+            return;
         ShowOpened();
         granted.cmr_Index = itemIndex;
+        gameRewardItemData = granted;
         Guild.CoworkMissionDataTakenRewardAdd();
         Guild.UpdateGuildCoworkReward(granted);
         ShowTakenInPopup();

@@ -16,10 +16,11 @@ public sealed class UIPanelCoworkDetaillRank : Component, QzUIPanelInterface
 
     public void StartUIDetailRank(List<s_GuildMissionRankData> ranking)
     {
-        for (int i = 0; i < ranking.Count && i < Items.Count; i++)
+        for (int i = 0; i < Items.Count; i++)
         {
-            Items[i].SetActive(true);
-            Items[i].SetItems(ranking[i]);
+            Items[i].SetActive(i < ranking.Count);
+            if (i < ranking.Count)
+                Items[i].SetItems(ranking[i]);
         }
         minimumMissionCount = QzGuildManager.Instance.minRankingMissionCount;
         minMissionLabel.Text = Lang.Text(Texts.ContestRankMinimum, minimumMissionCount);

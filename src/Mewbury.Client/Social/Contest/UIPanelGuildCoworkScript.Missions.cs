@@ -325,12 +325,9 @@ public sealed partial class UIPanelGuildCoworkScript
     {
         switch (selMissionUserData.cm_Status)
         {
+            // A result already shown reads as ended too, rather than keep the time limit it was picked with.
             case s_CoworkMissionUserData.Succeeded or s_CoworkMissionUserData.Failed or s_CoworkMissionUserData.Seen:
-                Sel_MissionTime.Text = Lang.Text(
-                    selMissionUserData.cm_Status == s_CoworkMissionUserData.Failed
-                        ? Texts.ContestMissionFailed
-                        : Texts.ContestMissionCleared
-                );
+                Sel_MissionTime.Text = Lang.Text(Texts.ContestMissionOver);
                 break;
             case s_CoworkMissionUserData.InProgress:
                 selMissionUserData.cm_RestTime =
@@ -345,7 +342,7 @@ public sealed partial class UIPanelGuildCoworkScript
 
     void FailSelectedMission()
     {
-        Sel_MissionTime.Text = Lang.Text(Texts.ContestMissionFailed);
+        Sel_MissionTime.Text = Lang.Text(Texts.ContestMissionTimeUp);
         selMissionUserData.cm_Status = s_CoworkMissionUserData.Failed;
         Guild.UpdateCoworkMissinUserData(selMissionUserData);
         SelectedItem?.JoinMission();

@@ -104,7 +104,7 @@ public sealed partial class UIPanelGuildCoworkScript
     {
         ShowPlates();
         gTopObjList.ForEach(Retire);
-        gBottomObjList.ForEach(ReturnCat);
+        gBottomObjList.ForEach(Retire);
         (gTopObjList, gBottomObjList) = ([], []);
         foreach (var child in catGroup.Children.ToList())
             child.Destroy();
@@ -187,7 +187,7 @@ public sealed partial class UIPanelGuildCoworkScript
             }
             else if (!CompareCostume(ranking[place], place))
             {
-                (place < gTopLeastRank ? (Action<CharacterCat>)Retire : ReturnCat)(cats[slot]);
+                Retire(cats[slot]);
                 if (MakeCat(ranking[place], place) is { } made)
                     cats[slot] = made;
                 else
@@ -204,21 +204,22 @@ public sealed partial class UIPanelGuildCoworkScript
         gTopObjList.Skip(topKept).ToList().ForEach(Retire);
         gTopObjList.RemoveRange(Math.Min(topKept, gTopObjList.Count), Math.Max(0, gTopObjList.Count - topKept));
         int bottomKept = Math.Max(0, places - gTopLeastRank);
-        gBottomObjList.Skip(bottomKept).ToList().ForEach(ReturnCat);
+        gBottomObjList.Skip(bottomKept).ToList().ForEach(Retire);
         gBottomObjList.RemoveRange(
             Math.Min(bottomKept, gBottomObjList.Count),
             Math.Max(0, gBottomObjList.Count - bottomKept)
         );
     }
 
-    /// <summary>A top cat puts its tool down before it goes back to the pool.</summary>
-    static void Retire(CharacterCat cat)
+    /// <summary>
+    /// A cat of the podium, top or lower, puts its tool down before it goes back to the pool, or the next screen that
+    /// takes it from there would show it holding the race's tool.
+    /// </summary>
+    public static void Retire(CharacterCat cat)
     {
         cat.GetRightHandTrf.OrNull()?.Children.ToList().ForEach(tool => tool.Destroy());
-        ReturnCat(cat);
+        Pools.Retrieve(cat.Node, eObjectPoolList.CAT, 0);
     }
-
-    static void ReturnCat(CharacterCat cat) => Pools.Retrieve(cat.Node, eObjectPoolList.CAT, 0);
 
     public bool CompareCostume(s_GuildMissionRankData entry, int place)
     {
