@@ -21,6 +21,9 @@ public static class CatRules
     /// </summary>
     public static bool CanGainGrade(int grade, int points, int topGrade, int cap) => grade < topGrade && points >= cap;
 
+    /// <summary>How many cats of one grade a merge takes.</summary>
+    public const int MixedCats = 3;
+
     /// <summary>
     /// Whether the roster has room for more cats: every way in (the inn's guests, the hotel's draws) asks this, on
     /// both ends, before a cat is paid for.

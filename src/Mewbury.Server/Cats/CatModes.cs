@@ -8,7 +8,6 @@ static class CatModes
     const int CatSlotKind = 1;
     const int NameTaken = 1;
     const int NameRefused = 0;
-    const int LeastMixed = 2;
 
     /// <summary>Also answers for another player, whose town is being visited.</summary>
     [Mode("myhero")]
@@ -50,6 +49,7 @@ static class CatModes
     [Mode("herolock")]
     static object Lock(Account account, int id, int lockType)
     {
+        Refusal.Unless(lockType is 0 or 1, "A cat is locked or unlocked.");
         account.Cats[id].Lock = lockType;
         return new[] { id };
     }
@@ -101,20 +101,21 @@ static class CatModes
     }
 
     /// <summary>
-    /// Trades cats of one grade for one that is a grade above them. The data ends with the base price, which each cat
-    /// costs once for each of its grades.
+    /// Trades three cats of one grade for one that is a grade above them, or at the top grade still when they are
+    /// there already. The data ends with the base price, which each cat costs once for each of its grades.
     /// </summary>
     [Mode("heromixup")]
     static object Mix(Account account)
     {
         var ids = account.Call.Data.Skip(1).SkipLast(1).Select(id => id.Int).ToList();
-        Refusal.Unless(ids.Count >= LeastMixed, "It takes more cats than that.");
+        Refusal.Unless(ids.Count == CatRules.MixedCats, "A merge takes three cats.");
         Refusal.Unless(account.Call.Data.Last().Int == GameConstants.MixingGold, "That is not the price.");
         var given = ids.ConvertAll(id => Part(account, id));
         Refusal.Unless(given.All(cat => cat.Grade == given[0].Grade), "The cats are of different grades.");
         account.Pay(Reward.Gold(given[0].Grade * given.Count * GameConstants.MixingGold));
         var peers = Array.FindAll(Cats.All, cat => (int)cat.Rarity == given.Min(other => other.Rarity));
-        var drawn = account.Cats.Add(peers[account.Dice.Next(peers.Length)], given.Min(cat => cat.Grade) + 1);
+        int grade = Math.Min(given[0].Grade + 1, CatRules.TopGrade);
+        var drawn = account.Cats.Add(peers[account.Dice.Next(peers.Length)], grade);
         return (drawn.Id, drawn.Index, drawn.Grade, drawn.SkillIndexes);
     }
 

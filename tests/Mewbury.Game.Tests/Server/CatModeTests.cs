@@ -72,8 +72,10 @@ public class CatModeTests
     public void Cats_that_are_sold_or_mixed_stay_in_the_collection()
     {
         using var client = new WireClient(Saves.CatTown);
+        int third = 0;
+        client.Edit(account => third = account.Cats.Add(Cats.All[3], grade: 1).Id);
         client.Send("sellhero", 3);
-        Assert.Equal(2, client.Send("heromixup", 4, 8, GameConstants.MixingGold)[2].Int);
+        Assert.Equal(2, client.Send("heromixup", 4, 8, third, GameConstants.MixingGold)[2].Int);
         Assert.Equal(1016, client.Send("buyhero", 1016, 1, 1)[1].Int);
         Assert.Equal(8, client.Send("myhero").Count);
         Assert.Contains(1003, client.Send("herocollection")[0].Ints);

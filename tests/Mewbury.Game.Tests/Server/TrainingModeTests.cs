@@ -145,4 +145,19 @@ public class TrainingModeTests
         client.Edit(account => account.Cats.CatSlots++);
         Assert.Equal(0, client.Try("buyhero", 1016, 1, 1).Code);
     }
+
+    [Fact]
+    public void A_merge_takes_three_cats_and_three_at_the_top_grade_give_one_at_the_top_grade()
+    {
+        using var client = new WireClient(Saves.CatTown);
+        int top = CatTables.GradeStart(CatRules.TopGrade);
+        var pair = Add(client, (1, CatTables.GradeStart(1)), (1, CatTables.GradeStart(1)));
+        var before = client.Read(account => (account.Wallet.Gold, account.Cats.All.Count));
+        Assert.NotEqual(0, client.Try("heromixup", pair[0], pair[1], GameConstants.MixingGold).Code);
+        Assert.NotEqual(0, client.Try("herolock", pair[0], 2).Code);
+        Assert.Equal(before, client.Read(account => (account.Wallet.Gold, account.Cats.All.Count)));
+
+        var tops = Add(client, (CatRules.TopGrade, top), (CatRules.TopGrade, top), (CatRules.TopGrade, top));
+        Assert.Equal(CatRules.TopGrade, client.Send("heromixup", [.. tops, GameConstants.MixingGold])[2].Int);
+    }
 }

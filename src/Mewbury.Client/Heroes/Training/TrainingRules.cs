@@ -7,7 +7,7 @@ public static class TrainingRules
     public const float SaleShare = 0.1f;
 
     /// <summary>How many cats a merge takes.</summary>
-    public const int MixCount = 3;
+    public const int MixCount = CatRules.MixedCats;
 
     /// <summary>How many material boxes practice has.</summary>
     public const int ReinforceBoxes = 5;
