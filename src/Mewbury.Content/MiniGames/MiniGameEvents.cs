@@ -62,6 +62,9 @@ public static class MiniGameEvents
         (50, [Reward.Gems(5)]),
     ];
 
+    /// <summary>The band of a final rank; a rank beyond the last band's start takes the last band.</summary>
+    public static Reward[] RankRewards(int rank) => SeasonEvents.BandOf(RankBands, rank);
+
     /// <summary>The packs of tickets for gems: how many, for how many gems.</summary>
     public static readonly (int Tickets, int Gems)[] TicketPacks = [(1, 5), (5, 21), (10, 41)];
 

@@ -54,7 +54,7 @@ static class MiniGameModes
     }
 
     /// <summary>The progress of the current or next event; an event that has ended is settled first.</summary>
-    static MiniGameProgress Opened(Account account)
+    internal static MiniGameProgress Opened(Account account)
     {
         var progress = account.State<MiniGameProgress>();
         // A town saved while each event took the index of its game takes the index of its month.
@@ -67,11 +67,21 @@ static class MiniGameModes
         return progress;
     }
 
-    /// <summary>Buys back the tickets, clovers and boosters of the event that ended, and opens the next one.</summary>
+    /// <summary>
+    /// Notes what the event that ended owes, its steps never collected and the reward of its final rank, buys back its
+    /// tickets, clovers and boosters, and opens the next one. Only a player who reached the first step is ranked, as
+    /// the ranking lists no one below it.
+    /// </summary>
     static void Settle(Account account, MiniGameProgress progress, DateTime start)
     {
         if (progress.EventIndex != 0)
+        {
+            Neighbourhood.CatchUp(account.Call);
+            bool ranked = progress.RankPoints >= MiniGameEvents.StepPoints[0];
+            progress.Ended =
+                EventRuns.Close(account, progress, progress.EventIndex, progress.Acquired, ranked) ?? progress.Ended;
             progress.Owed = BuyBack(account, progress);
+        }
         (progress.RunStart, progress.EventIndex, progress.RankPoints, progress.Best) = (
             start,
             MiniGameEvents.EventIndexOf(start),
@@ -143,7 +153,12 @@ static class MiniGameModes
     {
         var (progress, slot, kind) = SlotOf(account, eventIndex, slotNumber);
         int gems = 0;
-        if (!kind.IsAdvert)
+        if (kind.IsAdvert)
+            Refusal.Unless(
+                account.State<Adverts>().Claim(Adverts.MiniGameTicket),
+                "No advert has paid for those tickets."
+            );
+        else
         {
             Refusal.Unless(slot.EndsAt != DateTime.MinValue, "That slot makes nothing.");
             if (slot.EndsAt > account.Now)
@@ -209,10 +224,15 @@ static class MiniGameModes
             tickets == (MiniGameEvents.Ticket.Index, MiniGameEvents.TicketsPerRound),
             "A round costs its event's tickets."
         );
+        var used = (boosters.IsList ? boosters.Select(kind => kind.Int) : []).CountBy(kind => kind).ToList();
+        Refusal.Unless(
+            used.All(each => progress.Boosters.GetValueOrDefault(each.Key) >= each.Value),
+            "A round cannot use a booster that is not held."
+        );
         account.Pay(Rewards.Of(MiniGameEvents.Ticket, tickets.Count));
         account.Grant(new Reward(e_RewardType.MiniGameClover, 0, clovers));
-        foreach (var kind in boosters.IsList ? boosters.Select(kind => kind.Int) : [])
-            progress.Boosters[kind] = progress.Boosters.GetValueOrDefault(kind) - 1;
+        foreach (var (kind, count) in used)
+            progress.Boosters[kind] -= count;
         int passedBefore = MiniGameEvents.StepsPassed(progress.RankPoints);
         progress.RankPoints += points;
         progress.Best = Math.Max(progress.Best, points);

@@ -27,6 +27,9 @@ public sealed class MiniGameProgress : IDocument, IEventRun
     public DateTime RankShownOn { get; set; }
     public Refund? Owed { get; set; }
 
+    /// <summary>What the event that ended still owes: the steps never collected and the reward of the final rank.</summary>
+    public SeasonEventProgress.Ended? Ended { get; set; }
+
     public int Step => MiniGameEvents.StepOf(RankPoints);
 
     [Grants(e_RewardType.MiniGameItem)]

@@ -7,9 +7,18 @@ static class AdModes
     const int StoreAdGems = 2;
     static readonly TimeSpan DailyPause = TimeSpan.FromMinutes(10);
 
-    /// <summary>There is no advertiser to report to.</summary>
+    const int Rewarded = 2;
+
+    /// <summary>
+    /// There is no advertiser to report to; an advert that has paid out is noted, for the features that hand out its
+    /// reward by a request of their own.
+    /// </summary>
     [Mode("adstatus")]
-    static void Progress(Account account, int purpose, int status, string key) { }
+    static void Progress(Account account, int purpose, int status, string key)
+    {
+        if (status == Rewarded)
+            account.State<Adverts>().Unclaimed.Add(purpose);
+    }
 
     /// <summary>Only the order board pays here; other features read the count when they hand out their rewards.</summary>
     [Mode("adreward")]

@@ -11,6 +11,7 @@ public sealed class Adverts : IDocument
     public const int Daily = 12;
     public const int Caravans = 13;
     public const int CashStore = 24;
+    public const int MiniGameTicket = 10;
 
     public DateTime Day { get; set; }
     public Dictionary<int, int> Counts { get; set; } = [];
@@ -31,6 +32,12 @@ public sealed class Adverts : IDocument
     }
 
     public void Count(int purpose) => Counts[purpose] = Watched(purpose) + 1;
+
+    /// <summary>The purposes of adverts that have paid out and whose reward is still to be taken: one each.</summary>
+    public HashSet<int> Unclaimed { get; set; } = [];
+
+    /// <summary>Takes the reward of an advert of the purpose that has paid out, if one waits.</summary>
+    public bool Claim(int purpose) => Unclaimed.Remove(purpose);
 }
 
 public sealed partial class Account

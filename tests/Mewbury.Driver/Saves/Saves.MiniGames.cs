@@ -26,4 +26,30 @@ public static partial class Saves
                     .. MiniGameEvents.Slots.Select(slot => new MiniGameProgress.Slot(slot.Number, DateTime.MinValue)),
                 ];
             });
+
+    /// <summary>
+    /// Level 20, on the first visit after the last mini-game event, which the player led with points past the five
+    /// steps and a repeat step, and left with only the first step's reward collected.
+    /// </summary>
+    public static Save AfterMiniGameTown =>
+        GrownTown.With(account =>
+        {
+            var progress = account.State<MiniGameProgress>();
+            var lastRun = MiniGameEvents.RunOf(account.Now).Start.AddMonths(-2);
+            (progress.RunStart, progress.EventIndex, progress.RankPoints, progress.Best) = (
+                lastRun,
+                MiniGameEvents.EventIndexOf(lastRun),
+                EndedMiniGamePoints,
+                EndedMiniGamePoints
+            );
+            progress.Acquired = [.. Enumerable.Range(2, MiniGameEvents.StepsPassed(EndedMiniGamePoints) - 1)];
+            account
+                .Call.Shared<SeasonStandings>()
+                .Note(
+                    lastRun,
+                    new(account.Id, account.ReadState<Profile>().Nickname, account.Level, EndedMiniGamePoints)
+                );
+        });
+
+    const int EndedMiniGamePoints = 1000;
 }

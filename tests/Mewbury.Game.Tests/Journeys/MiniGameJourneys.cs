@@ -80,6 +80,44 @@ public class MiniGameJourneys
         Assert.Empty(player.DifferencesFromTheStore());
     }
 
+    /// <summary>
+    /// The first visit after an event shows the rewards of the steps passed and never collected, each step's own, and
+    /// pays them with its OK; then the reward of the final rank, paid with its OK. Neither is paid again after a
+    /// restart.
+    /// </summary>
+    [Fact]
+    public void The_end_of_an_event_pays_the_steps_left_unclaimed_and_the_final_rank_once()
+    {
+        using var player = Play.As(Saves.AfterMiniGameTown);
+        player.Until(() => Ui.IsShown(e_UiPanel.SeasonEventRankReward), "the steps left unclaimed", 30);
+        var popup = Ui.Shown<UIPanelPopupEventRank>(e_UiPanel.SeasonEventRankReward)!;
+        Assert.Equal(UIPanelPopupEventRank.e_RankPopupType.UNPIAD_REWARD, popup.popupType);
+        var owed = Seasons.unpaidBeforeEventRewardList.SelectMany(MiniGameEvents.StepReward).ToList();
+        Assert.Equal([2, 3, 4, 5, 6], Seasons.unpaidBeforeEventRewardList);
+        Assert.Equal(
+            owed.Select(reward => (reward.Kind, reward.Value, reward.Amount)),
+            popup.rewardItemList.Select(reward => (reward.reward_kind, reward.reward_value, reward.reward_amount))
+        );
+        long gems = player.Gems;
+        player.Wait(1);
+        player.Tap("RankRewardOk");
+        player.Until(
+            () => popup is { popupType: UIPanelPopupEventRank.e_RankPopupType.RANK_REWARD, isOkBtnClick: false },
+            "the final rank's reward",
+            30
+        );
+        int stepGems = owed.Where(reward => reward.Kind == e_RewardType.Cash).Sum(reward => reward.Amount);
+        Assert.Equal(gems + stepGems, player.Gems);
+        Assert.Equal(1, popup.rewardRank);
+
+        player.Wait(1);
+        player.Tap("RankRewardOk");
+        player.Until(() => !Ui.IsShown(e_UiPanel.SeasonEventRankReward), "the rank reward to close");
+        player.Settle();
+        Assert.Equal(gems + stepGems + MiniGameEvents.RankRewards(1)[0].Amount, player.Gems);
+        Assert.Empty(player.DifferencesFromTheStore());
+    }
+
     /// <summary>The number beside the result screen's "Total".</summary>
     static string TotalOn(UIPanelMiniGameResultAll result) =>
         result

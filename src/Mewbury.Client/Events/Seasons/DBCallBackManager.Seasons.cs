@@ -233,9 +233,12 @@ public partial class DBCallBackManager
             PayRunningStep(type, index, step, acquire, fallback);
     }
 
-    /// <summary>The rewards of a mini-game step, counted from 1; past its table, the one reward that the server names.</summary>
+    /// <summary>
+    /// The rewards of a mini-game step, counted from 1; past its table, the one reward that the server names. The table
+    /// is the named event's: the steps of an event that has ended are paid in a month without a current one.
+    /// </summary>
     static List<s_RewardItemData> MiniGameStepRewards(int index, int step, WireValue fallback) =>
-        step - 1 < (Events.CurrentMiniGameData().rewardItemData?.Count ?? 0)
+        step - 1 < (Events.GetMiniGameData(index).rewardItemData?.Count ?? 0)
             ? Events.GetMiniGameRewardInfo(index, step - 1)
         : fallback.Count > 0 ? [fallback.Reward]
         : [];

@@ -150,9 +150,12 @@ public sealed class UIPanelPopupEventRank : AnimatedPanel
     {
         if (eventType == SeasonEventManager.MiniGameEventKind)
         {
+            // The steps count from 1 and the table's rewards from 0, as the reply that pays them reads them.
             var row = Seasons.GetMiniGameData(eventIndex);
             var rewards =
-                row.rewardItemData?.TryGetValue(step, out var listed) == true ? listed : row.repeatRewardItemList ?? [];
+                row.rewardItemData?.TryGetValue(step - 1, out var listed) == true
+                    ? listed
+                    : row.repeatRewardItemList ?? [];
             return rewards.Select(reward => new s_RewardItemData(
                 reward.reward_kind,
                 reward.reward_value,

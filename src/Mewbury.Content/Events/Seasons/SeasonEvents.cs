@@ -108,8 +108,11 @@ public static class SeasonEvents
         step >= 1 && step <= StepRewards.Length ? StepRewards[step - 1] : null;
 
     /// <summary>The band of a final rank; a rank beyond the last band's start takes the last band.</summary>
-    public static Reward[] RankRewards(int rank) =>
-        rank < 1 ? [] : RankBands.LastOrDefault(band => band.FirstRank <= rank).Rewards ?? RankBands[0].Rewards;
+    public static Reward[] RankRewards(int rank) => BandOf(RankBands, rank);
+
+    /// <summary>The rewards of the band that holds a final rank: the last band that starts at it or before; none unranked.</summary>
+    public static Reward[] BandOf((int FirstRank, Reward[] Rewards)[] bands, int rank) =>
+        rank < 1 ? [] : bands.LastOrDefault(band => band.FirstRank <= rank).Rewards ?? bands[0].Rewards;
 
     public static Reward[] WorldRewards(int rank) =>
         WorldBands.FirstOrDefault(band => band.FirstRank <= rank && rank <= band.LastRank).Rewards ?? [];

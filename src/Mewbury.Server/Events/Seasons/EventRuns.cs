@@ -45,6 +45,28 @@ static class EventRuns
                 new(account.Id, account.ReadState<Profile>().Nickname, account.Level, run.StandingPoints)
             );
 
+    /// <summary>
+    /// What a run that ends still owes the player: the steps passed and never collected, and the reward of the final
+    /// rank where <paramref name="ranked"/>; null when it owes nothing. A player without a rank is owed no rank reward.
+    /// </summary>
+    public static SeasonEventProgress.Ended? Close(
+        Account account,
+        IEventRun run,
+        int eventIndex,
+        List<int> acquired,
+        bool ranked
+    )
+    {
+        int rank = ranked ? RankOf(account, run) : 0;
+        return acquired.Count > 0 || rank > 0 ? new(eventIndex, [.. acquired], rank, RankPaid: rank == 0) : null;
+    }
+
+    /// <summary>The section of "eventinfo" on a run that has ended: its kind, index, unpaid steps and rank, or null.</summary>
+    public static object? OwedRecord(int kind, SeasonEventProgress.Ended? owed) =>
+        owed is { } ended && (ended.Unpaid.Count > 0 || !ended.RankPaid)
+            ? new object[] { kind, ended.EventIndex, ended.Unpaid, ended.RankPaid ? 0 : ended.Rank }
+            : null;
+
     public static int RankOf(Account account, IEventRun run) =>
         account.Call.Shared<SeasonStandings>().RankOf(run.RunStart, account.Id);
 

@@ -26,11 +26,17 @@ static class SeasonEventModes
         var (start, _) = SeasonEvents.RunOf(account.Now);
         // A clock put back into an earlier run leaves the player's run as it is, to go on when the clock is back.
         var world = start > progress.RunStart ? Settle(account, progress, start) : null;
+        // The mini-game event is settled too before anything is said of what ended.
+        var games = MiniGameModes.Opened(account);
         object current =
             !SeasonEvents.IsRunning(account.Now) ? MiniGameModes.Current(account)
             : account.Level >= SeasonEvents.UnlockLevel ? Current(account, progress)
             : Array.Empty<object>();
-        return new[] { current, Owed(progress), MiniGameModes.TakeRefund(account), world ?? Array.Empty<object>() };
+        object owed =
+            EventRuns.OwedRecord(SeasonEvents.Kind, progress.Owed)
+            ?? EventRuns.OwedRecord(MiniGameEvents.Kind, games.Ended)
+            ?? Array.Empty<object>();
+        return new[] { current, owed, MiniGameModes.TakeRefund(account), world ?? Array.Empty<object>() };
     }
 
     static object Current(Account account, SeasonEventProgress progress)
@@ -66,16 +72,16 @@ static class SeasonEventModes
         object? world = null;
         if (progress.EventIndex != 0)
         {
-            int rank = EventRuns.RankOf(account, progress);
-            if (progress.Acquired.Count > 0 || rank > 0)
-                progress.Owed = new(
-                    SeasonEvents.EventIndexOf(progress.RunStart),
-                    [.. progress.Acquired],
-                    rank,
-                    RankPaid: false
-                );
-            if (rank > 0)
-                world = WorldTopTen(account, progress.RunStart, rank);
+            var ended = EventRuns.Close(
+                account,
+                progress,
+                SeasonEvents.EventIndexOf(progress.RunStart),
+                progress.Acquired,
+                ranked: true
+            );
+            progress.Owed = ended ?? progress.Owed;
+            if (ended is { Rank: > 0 })
+                world = WorldTopTen(account, progress.RunStart, ended.Rank);
         }
         (progress.RunStart, progress.EventIndex, progress.Points) = (start, SeasonEvents.EventIndexOf(start), 0);
         (progress.Slots, progress.Acquired, progress.StartShown) = ([], [], false);
@@ -96,22 +102,17 @@ static class SeasonEventModes
         };
     }
 
-    static object Owed(SeasonEventProgress progress) =>
-        progress.Owed is { } owed && (owed.Unpaid.Count > 0 || !owed.RankPaid)
-            ? new object[] { SeasonEvents.Kind, owed.EventIndex, owed.Unpaid, owed.RankPaid ? 0 : owed.Rank }
-            : Array.Empty<object>();
-
     /// <param name="eventState">0 collects a step of the running event, 1 every unpaid step of the one that ended.</param>
     [Mode("eventreward")]
     static object Collect(Account account, int eventType, int eventIndex, int step, int eventState)
     {
-        if (eventType == MiniGameEvents.Kind && eventState == RunningStep)
-            return MiniGameModes.CollectStep(account, eventIndex, step);
-        Refusal.Unless(eventType == SeasonEvents.Kind, "Only the season event has step rewards here.");
-        var progress = account.State<SeasonEventProgress>();
         if (eventState == OwedSteps)
-            return PayOwedSteps(account, progress);
+            return PayOwedSteps(account, eventType, eventIndex);
         Refusal.Unless(eventState == RunningStep, "There is no such state of a step reward.");
+        if (eventType == MiniGameEvents.Kind)
+            return MiniGameModes.CollectStep(account, eventIndex, step);
+        Refusal.Unless(eventType == SeasonEvents.Kind, "There is no such kind of event.");
+        var progress = account.State<SeasonEventProgress>();
         Refusal.Unless(
             progress.Acquired.Contains(step) && step < progress.Step && SeasonEvents.StepReward(step) is not null,
             "That step's reward is not waiting to be collected."
@@ -121,15 +122,47 @@ static class SeasonEventModes
         return new object[] { step, Array.Empty<int>() };
     }
 
-    static object PayOwedSteps(Account account, SeasonEventProgress progress)
+    /// <summary>
+    /// Every step of the ended run that was passed and never collected, once. The reply names the repeat reward of a
+    /// mini-game, which pays the steps beyond its table.
+    /// </summary>
+    static object PayOwedSteps(Account account, int eventType, int eventIndex)
     {
-        Refusal.Unless(progress.Owed is { Unpaid.Count: > 0 }, "No steps of an earlier run are owed.");
-        var owed = progress.Owed!;
+        var owed = OwedBy(account, eventType, eventIndex);
+        Refusal.Unless(owed is { Unpaid.Count: > 0 }, "No steps of an earlier run are owed.");
         foreach (int step in owed.Unpaid)
-            if (SeasonEvents.StepReward(step) is { } reward)
-                account.Grant(reward);
-        progress.Owed = owed with { Unpaid = [] };
-        return new object[] { owed.Unpaid.Count, Array.Empty<int>() };
+            account.Grant(StepRewardsOf(eventType, step));
+        Keep(account, eventType, owed with { Unpaid = [] });
+        object fallback =
+            eventType == MiniGameEvents.Kind && MiniGameEvents.RepeatReward is [var repeat]
+                ? repeat
+                : Array.Empty<int>();
+        return new object[] { owed.Unpaid.Count, fallback };
+    }
+
+    static Reward[] StepRewardsOf(int eventType, int step) =>
+        eventType == MiniGameEvents.Kind ? MiniGameEvents.StepReward(step)
+        : SeasonEvents.StepReward(step) is { } reward ? [reward]
+        : [];
+
+    /// <summary>What the ended run of that kind, which the request must name, still owes.</summary>
+    static SeasonEventProgress.Ended? OwedBy(Account account, int eventType, int eventIndex)
+    {
+        var owed = eventType switch
+        {
+            SeasonEvents.Kind => account.State<SeasonEventProgress>().Owed,
+            MiniGameEvents.Kind => MiniGameModes.Opened(account).Ended,
+            _ => throw Refusal.NotFound($"kind of event {eventType}"),
+        };
+        return owed?.EventIndex == eventIndex ? owed : null;
+    }
+
+    static void Keep(Account account, int eventType, SeasonEventProgress.Ended owed)
+    {
+        if (eventType == MiniGameEvents.Kind)
+            account.State<MiniGameProgress>().Ended = owed;
+        else
+            account.State<SeasonEventProgress>().Owed = owed;
     }
 
     /// <summary>
@@ -140,14 +173,14 @@ static class SeasonEventModes
     static object PayRank(Account account, int eventType, int eventIndex, WireValue rewards, string check, int rank)
     {
         account.UseCheckCode(check);
-        var progress = account.State<SeasonEventProgress>();
-        Refusal.Unless(
-            eventType == SeasonEvents.Kind && progress.Owed is { RankPaid: false, Rank: > 0 },
-            "No rank reward is owed."
-        );
-        var paid = SeasonEvents.RankRewards(progress.Owed!.Rank);
+        var owed = OwedBy(account, eventType, eventIndex);
+        Refusal.Unless(owed is { RankPaid: false, Rank: > 0 }, "No rank reward is owed.");
+        var paid =
+            eventType == MiniGameEvents.Kind
+                ? MiniGameEvents.RankRewards(owed.Rank)
+                : SeasonEvents.RankRewards(owed.Rank);
         account.Grant(paid);
-        progress.Owed = progress.Owed with { RankPaid = true };
+        Keep(account, eventType, owed with { RankPaid = true });
         return paid;
     }
 
