@@ -140,7 +140,8 @@ public class PuzzleGameJourneys
         Assert.True(score > 0);
         player.Tap(Lang.Text(Texts.FruitMergeRestart));
         Assert.True(Corner.isGameStart && !Corner.isGameOver);
-        Assert.Equal(score, Corner.NowScore);
+        Assert.Equal(0, Corner.NowScore);
+        Assert.Equal("0", basket.mNowScoreLabel!.Text);
 
         player.Tap("Close");
         Assert.Null(Corner.CurrentMiniGame);

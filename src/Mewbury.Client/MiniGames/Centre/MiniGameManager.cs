@@ -47,6 +47,13 @@ public partial class MiniGameManager : QzSingleton<MiniGameManager>
             LocalJsonCallManager.Instance.GetWaterMelonGameData();
     }
 
+    /// <summary>Another game after one that is over counts from 0; the highest score of the visit stays.</summary>
+    public void ResetScore()
+    {
+        NowScore = 0;
+        OnScoreChanged?.Invoke(NowScore, HighestScore);
+    }
+
     /// <summary>Points count only while a game is on; the highest score follows the score once it reaches it.</summary>
     public void AddScore(int _point)
     {

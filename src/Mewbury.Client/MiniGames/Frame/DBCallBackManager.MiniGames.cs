@@ -93,11 +93,14 @@ public partial class DBCallBackManager
             .StartMiniGameTicketRefund(reply.Pong[1].Int, data[0].Int, data[1].Int, data[2].Int, boosters, gold);
     }
 
+    /// <summary>
+    /// Every reply that the server took lets the result open, empty or not: the round was booked before it was sent,
+    /// and a game whose result never opened could not be left.
+    /// </summary>
     [Reply("minigamepoint")]
     void DBCallBack_UpdateMiniGameRankPoint(Reply reply)
     {
-        if (!HasData(reply, "UpdateMiniGameRankPoint"))
-            return;
+        HasData(reply, "UpdateMiniGameRankPoint");
         MiniGames.gIsMiniGameResultReceieved = true;
     }
 

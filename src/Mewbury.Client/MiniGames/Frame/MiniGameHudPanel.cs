@@ -109,4 +109,16 @@ public abstract class MiniGameHudPanel : Component, QzUIPanelInterface
     }
 
     public virtual void SystemCloseCall() => ExitUI();
+
+    /// <summary>
+    /// Leaves a game that has no end of its own, reporting nothing: outside a developer's test round the town and the
+    /// centre come back as after a result.
+    /// </summary>
+    protected void LeaveUnreported()
+    {
+        bool isTest = Seasons.gIsTestMiniGame;
+        ExitUI();
+        if (!isTest)
+            Seasons.MiniGameResultEnd();
+    }
 }

@@ -104,8 +104,11 @@ public sealed partial class UIPanelMiniGameManagement : AnimatedPanel
 
     public void SetPanelAlpha(float alpha) => dialog.Panel.Alpha = alpha;
 
+    /// <summary>Shows or hides the player's character; showing it also lets the next round be entered.</summary>
     public void SetCharModelActive(bool active)
     {
+        if (active)
+            gIsEnterBtnClicked = false;
         if (!customChar.Exists())
             return;
         charPos.SetActive(active);
@@ -123,7 +126,6 @@ public sealed partial class UIPanelMiniGameManagement : AnimatedPanel
                 centerPrefab = NoProp,
             }
         );
-        gIsEnterBtnClicked = false;
     }
 
     public void UpdateCloverLabel() =>

@@ -186,8 +186,14 @@ public sealed partial class UIPanelWaterMelon : MiniGameBaseScript
             Lang.Text(Texts.FruitMergeLeave),
             Lang.Text(Texts.FruitMergeFinalScore, Manager.NowScore)
         );
-        popup.OkBtnRetutn = _ => StartGamePlay();
+        popup.OkBtnRetutn = _ => PlayAgain();
         popup.CancelBtnRetutn = _ => ClickExitBtn();
+    }
+
+    void PlayAgain()
+    {
+        Manager.ResetScore();
+        StartGamePlay();
     }
 
     public override void ClickExitBtn()

@@ -31,6 +31,9 @@ public sealed partial class UIPanelRunnerMiniGame : MiniGameHudPanel
 
     protected override MiniGameBase? Game => gRunnerGame;
 
+    /// <summary>The game never ends by itself, so the back key always leaves it.</summary>
+    public override void AndroidBackBtnClick() => LeaveUnreported();
+
     public static UIPanelRunnerMiniGame Get() =>
         UiManager.Instance.Open<UIPanelRunnerMiniGame>(e_UiPanel.RunnerMiniGame);
 

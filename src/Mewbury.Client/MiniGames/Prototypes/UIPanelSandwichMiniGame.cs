@@ -8,6 +8,9 @@ public sealed partial class UIPanelSandwichMiniGame : MiniGameHudPanel
 
     protected override MiniGameBase? Game => gSandwichMiniGame;
 
+    /// <summary>The game never ends by itself, so the back key always leaves it.</summary>
+    public override void AndroidBackBtnClick() => LeaveUnreported();
+
     public static UIPanelSandwichMiniGame Get() =>
         UiManager.Instance.Open<UIPanelSandwichMiniGame>(e_UiPanel.SandwichMiniGame);
 

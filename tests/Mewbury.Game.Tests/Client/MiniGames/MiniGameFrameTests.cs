@@ -44,6 +44,33 @@ public sealed class MiniGameFrameTests
             SeasonEventManager.CalculateItemEffect(input, new s_MiniGameItem { itemKind = kind, itemKindValue = value })
         );
 
+    /// <summary>A report that the server took opens the result even when its reply carries nothing.</summary>
+    [Fact]
+    public void An_empty_reply_to_a_rounds_report_still_lets_the_result_open()
+    {
+        using var stage = new Stage();
+        SeasonEventManager.Instance.gIsMiniGameResultReceieved = false;
+        stage.Expect("UpdateMiniGameRankPoint data length is 0!");
+        Mewbury.Tests.Client.Net.ServerReply.Deliver("minigamepoint", 0, new[] { 1 }, Array.Empty<object>());
+        stage.Step();
+        Assert.True(SeasonEventManager.Instance.gIsMiniGameResultReceieved);
+    }
+
+    /// <summary>A centre without a copy of the player's character lets the next round be entered all the same.</summary>
+    [Fact]
+    public void The_centre_lets_the_next_round_in_without_a_character_to_show()
+    {
+        using var player = Play.InMiniGame(0, Saves.MiniGameTown);
+        var centre = player.Visit<UIPanelMiniGameManagement>(Buildings.GameTent, e_UiPanel.EventManagement);
+        centre.customChar!.Destroy();
+        player.Wait(0.1f);
+        centre.gIsEnterBtnClicked = true;
+
+        centre.SetCharModelActive(true);
+
+        Assert.False(centre.gIsEnterBtnClicked);
+    }
+
     /// <summary>The server pays the steps that the client counts, from the same rows.</summary>
     [Fact]
     public void Both_ends_count_the_same_steps_from_the_events_rows()

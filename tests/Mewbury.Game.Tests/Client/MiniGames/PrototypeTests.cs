@@ -1,3 +1,4 @@
+using Mewbury.Client.Events;
 using Mewbury.Client.MiniGames;
 using Mewbury.Tests.Client.UI;
 using static Mewbury.Client.MiniGames.SandwichController;
@@ -84,6 +85,31 @@ public sealed class PrototypeTests : TableStage
         screen.ExitUI();
         stage.Step(2);
         Assert.False(eye.Exists() && eye.Node.IsActiveInTree);
+    }
+
+    /// <summary>
+    /// The prototypes have no end of their own: in a round that is not a developer's, the back key leaves the game,
+    /// brings the town back and reports nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(SeasonEventManager.eMiniGameType.RUNNER, e_UiPanel.RunnerMiniGame)]
+    [InlineData(SeasonEventManager.eMiniGameType.SANDWICH, e_UiPanel.SandwichMiniGame)]
+    public void The_back_key_always_leaves_a_prototype_and_reports_nothing(
+        SeasonEventManager.eMiniGameType kind,
+        e_UiPanel panel
+    )
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var seasons = SeasonEventManager.Instance;
+        player.OpenTestRound<MiniGameHudPanel>(kind, panel, 1);
+        seasons.gIsTestMiniGame = false;
+        player.Wait(4);
+
+        player.Back();
+        player.Until(() => !UiManager.Instance.IsShown(panel), "the game to close");
+        player.Wait(1);
+        Assert.Equal(1, UIMain.Existing!.Alpha);
+        Assert.DoesNotContain("minigamepoint", player.Network.Modes);
     }
 
     static float Lane(RunnerController runner) => runner.gGroundController.Node.Position.Y;
