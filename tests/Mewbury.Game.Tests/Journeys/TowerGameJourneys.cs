@@ -108,6 +108,52 @@ public class TowerGameJourneys
         Assert.Equal(TowerGameEconomy.FreePlays, Record.playCount);
     }
 
+    /// <summary>With every reward of the level collected, the progress bar checks all five, as the rows do.</summary>
+    [Fact]
+    public void The_progress_bar_checks_all_five_rewards_of_a_level_collected_whole()
+    {
+        using var player = Play.As(
+            Saves.TowerTown.With(account =>
+            {
+                var game = TowerGame.Of(account);
+                (game.TodayTopFloor, game.RewardIndex) = (TowerGameRules.TopFloor(1), TowerGameFloors.RewardsPerLevel);
+            })
+        );
+        var screen = Open(player);
+
+        var checks = screen
+            .Node.AllInChildren<Widget>(includeInactive: true)
+            .Where(widget => widget.Node.Name == "Check_Sprite")
+            .Select(widget => widget.Node)
+            .ToList();
+        Assert.Equal(TowerGameFloors.RewardsPerLevel, checks.Count);
+        Assert.All(checks, check => Assert.True(check.IsActiveInTree));
+    }
+
+    /// <summary>
+    /// The lobby left open over midnight after the day's free runs stays in view, and offers the new day's free runs.
+    /// </summary>
+    [Fact]
+    public void The_lobby_left_open_over_midnight_shows_the_new_day_s_runs()
+    {
+        using var player = Play.As(Saves.TowerTown);
+        while (Record.playCount > 0)
+            LeaveARun(player);
+        var screen = Open(player);
+        int best = Record.todayTopFloor;
+        player.Skip(Record.gameResetTime - GameTimeManager.Instance.g_ServerTime + TimeSpan.FromMinutes(1));
+        player.Until(() => Record.playCount == TowerGameEconomy.FreePlays, "the new day's record", 10);
+        player.Wait(1);
+
+        Assert.True(UiManager.Instance.IsShown(e_UiPanel.TowerGame));
+        Assert.True(screen.Node.FindDeep("Lobby")!.IsActiveInTree, "The lobby is hidden.");
+        Assert.Equal(TowerGameEconomy.FreePlays, screen.userTowerData.playCount);
+        Assert.True(best > 0 && screen.userTowerData.todayTopFloor == 0, "The ended day's best is still shown.");
+        player.Tap("Start");
+        player.Until(() => screen.gamePlay, "the count-down");
+        player.BackOut();
+    }
+
     [Fact]
     public void The_days_runs_start_again_at_midnight_for_a_restart_after_it_though_the_tower_was_not_looked_at_again()
     {

@@ -31,7 +31,7 @@ public sealed partial class UIPanelTowerGame
             row.Node.Destroy();
         rewardRows.Clear();
         var rewards = LevelRewards();
-        bool allCollected = userTowerData.rewardServerIndex == RewardsPerLevel * Level;
+        bool allCollected = AllCollected;
         int due = RewardCheck();
         int highest = -1;
         for (int i = 0; i < rewards.Count; i++)
@@ -46,9 +46,14 @@ public sealed partial class UIPanelTowerGame
         PlaceRewardButton(highest);
     }
 
+    /// <summary>Every reward of the level is collected, which leaves no remainder of the collected count.</summary>
+    bool AllCollected => userTowerData.rewardServerIndex == RewardsPerLevel * Level;
+
+    bool IsCollected(int i, bool allCollected) => allCollected || i < userTowerData.rewardServerIndex % RewardsPerLevel;
+
     int RowState(int i, bool allCollected, int due)
     {
-        if (allCollected || i < userTowerData.rewardServerIndex % RewardsPerLevel)
+        if (IsCollected(i, allCollected))
             return TowerGameRewardItem.Collected;
         bool reached = due == RewardsPerLevel * Level || i < due % RewardsPerLevel;
         return reached ? TowerGameRewardItem.Collectable : TowerGameRewardItem.NotReached;
@@ -72,13 +77,15 @@ public sealed partial class UIPanelTowerGame
         gGetRewardButton.Node.LocalPosition = new(RewardButtonX, REWARD_ITEM_Y_OFFSET * row, 0);
     }
 
+    /// <summary>The icons of the progress bar check the rewards collected, as the rows do.</summary>
     public void UIRewardIconCheck()
     {
+        bool allCollected = AllCollected;
         for (int i = 0; i < gRewardIconParent.ChildCount; i++)
         {
             var icon = gRewardIconParent.Child(i);
             icon.LocalPosition = new(RewardIconSpacing * i, 0, 0);
-            icon.FindDeep(IconCheck)?.SetActive(i < userTowerData.rewardServerIndex % RewardsPerLevel);
+            icon.FindDeep(IconCheck)?.SetActive(IsCollected(i, allCollected));
             if (icon.GetInChildren<Label>() is { } label)
                 label.Text = FloorText(RewardFloor(i) + TopFloorOf(Level - 1));
         }

@@ -565,7 +565,7 @@ public sealed partial class UIPanelTowerGame : Component, QzUIPanelInterface
         TutorialGate.Report(ExitGate);
     }
 
-    /// <summary>Counts down to the day's reset, which puts the screen back to its idle state when nothing is due.</summary>
+    /// <summary>Counts down to the day's reset, which fills the screen with the new day's record when nothing is due.</summary>
     public void CalculateResetTime()
     {
         resetCountdown?.Stop();
@@ -596,6 +596,8 @@ public sealed partial class UIPanelTowerGame : Component, QzUIPanelInterface
             return;
         gIsResetTime = false;
         StartUIPanelTowerGame();
+        // The counts of the record belong to the day that has ended: the reply brings the new day's and fills the screen.
+        Requests.DBSend_GetUserTowerGameData(e_ServerPHPType.TowerGame, DBSendManager.eTowerInfoUse.OpenScreen);
     }
 
     void ShowBalances()
