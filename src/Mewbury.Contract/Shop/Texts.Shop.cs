@@ -92,4 +92,7 @@ public static partial class Texts
 
     [English("Ending soon")]
     public const int PassEnding = 28032;
+
+    [English("Nothing is on sale just now. Come back soon!")]
+    public const int ShopNothingOnSale = 28033;
 }

@@ -40,4 +40,12 @@ public sealed partial class Player
         AdManager
             .Instance.subscriptionNoAdsIndex.Order()
             .Select(index => (index, AdManager.Instance.GetNoAdsData(index).endTime));
+
+    /// <summary>The running time sale as the server keeps it: its package, type, end and whether it was bought.</summary>
+    [Compared]
+    object TimeSale()
+    {
+        var sale = GameDataManager.Instance.timeSaleTimeData;
+        return (sale._index, sale._type, sale.timesale_endTime, sale.timesale_againTime, sale._isBuy);
+    }
 }

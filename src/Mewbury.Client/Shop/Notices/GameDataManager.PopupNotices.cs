@@ -40,7 +40,12 @@ public partial class GameDataManager
         SetCacheShowDataArray();
         Stop(ref gCheckPopupNoticeCoroutine);
         if (!User.gMainMenuDataDic.TryGetValue(eMainMenuDataType.POPUP_NOTICE, out var menu))
+        {
+            // Without the notice button there is nothing to show, but the start popups after it must still come.
+            if (isStart)
+                UiManager.Instance.DequeueStartPopup();
             return;
+        }
         gCheckPopupNoticeCoroutine = Run(CoCheckPopupNotice());
         if (isStart)
             StartNoticePopups(menu);

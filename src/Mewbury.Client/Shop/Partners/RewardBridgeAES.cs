@@ -110,7 +110,7 @@ public sealed class RewardBridgeAES : QzSingleton<RewardBridgeAES>
         }
     }
 
-    /// <summary>Points for the day's visit, once a day by the day of the month.</summary>
+    /// <summary>Points for the day's visit, once a calendar day.</summary>
     public void DailyReward()
     {
         if (OncePerDay(DailyRewardKey))
@@ -132,12 +132,22 @@ public sealed class RewardBridgeAES : QzSingleton<RewardBridgeAES>
             RMAppLink();
     }
 
-    public void RMAppLink() => Link.OpenPage(_app_link);
+    /// <summary>The store's page of the partner's app; the link comes from the server, so only a secure page opens.</summary>
+    public void RMAppLink()
+    {
+        if (IsSecurePage(_app_link))
+            Link.OpenPage(_app_link);
+        else
+            Log.Warning($"RMAppLink refused a link that is not https: {_app_link}");
+    }
+
+    public static bool IsSecurePage(string link) =>
+        Uri.TryCreate(link, UriKind.Absolute, out var page) && page.Scheme == Uri.UriSchemeHttps;
 
     public void GoRewardBridge() =>
         Link.OpenPage(
             $"{Settings.FrontendServer}DFLGame/?CSN={Settings.CSN}&GSN={Settings.GSN}&GameAccountType={_gameAccountType}"
-                + $"&GameAccountTypeID={Uri.UnescapeDataString(_gameAccountTypeID)}&GameMarketType={_gameMarketType}"
+                + $"&GameAccountTypeID={Uri.EscapeDataString(_gameAccountTypeID)}&GameMarketType={_gameMarketType}"
         );
 
     protected override void OnCreated()
@@ -217,10 +227,10 @@ public sealed class RewardBridgeAES : QzSingleton<RewardBridgeAES>
         DBSendManager.Instance.DBSend_RB_rewardadlog(_dAccountSN, kind, granted.rb);
     }
 
-    /// <summary>True the first time on a day of the month; only the day is compared.</summary>
+    /// <summary>True the first time on a calendar day: the whole date is kept, so a later month's same day counts.</summary>
     static bool OncePerDay(string key)
     {
-        string today = Clock.LocalNow.ToString("dd", System.Globalization.CultureInfo.InvariantCulture);
+        string today = Clock.LocalNow.ToString("yyyyMMdd", System.Globalization.CultureInfo.InvariantCulture);
         if (Prefs.GetText(key) == today)
             return false;
         Prefs.Set(key, today);

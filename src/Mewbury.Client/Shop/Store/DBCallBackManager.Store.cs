@@ -101,8 +101,8 @@ public partial class DBCallBackManager
     [Reply("shoptab")]
     void DBCallBack_ShopTabTimeData(Reply reply)
     {
-        if (IsEmpty(reply, $"-------DBCallBack_ShopTabTimeData data empty----Err--[{reply.Code}"))
-            return;
+        // An empty schedule is logged, and the chain goes on with no tab on a timetable, so that the store is built.
+        IsEmpty(reply, $"-------DBCallBack_ShopTabTimeData data empty----Err--[{reply.Code}");
         Tables.gShopTapTimeDataList =
         [
             .. reply.Data.Select(tab => new sShopTapTimeData(

@@ -16,8 +16,8 @@ public partial class UIPanelStore
     StoreGridItem title = null!;
     Grid shelf = null!;
     Node waiting = null!,
-        makeBelieve = null!,
-        empty = null!;
+        makeBelieve = null!;
+    Label empty = null!;
 
     [Template(PanelNames.Folder + "UIPanelCashShop")]
     Node Layout() => BuildLayout();

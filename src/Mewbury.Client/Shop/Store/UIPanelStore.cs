@@ -126,11 +126,24 @@ public partial class UIPanelStore : AnimatedPanel
         }
         isReady = shownTabs.Count > 0;
         if (!isReady)
+        {
+            ShowClosedShop();
             return;
+        }
         var (tab, package) = OpenTarget();
         SelectTab(shownTabs.IndexOf(tab));
         if (package is { } target && showsPackage)
             OpenPackage(target);
+    }
+
+    /// <summary>No tab is open now: the shelf is cleared and says so, in place of empty cards.</summary>
+    void ShowClosedShop()
+    {
+        foreach (var item in items)
+            item.Node.SetActive(false);
+        makeBelieve.SetActive(false);
+        empty.Text = Lang.Text(Texts.ShopNothingOnSale);
+        empty.Node.SetActive(true);
     }
 
     (sShopTapData Tab, s_PackageData? Package) OpenTarget()
@@ -181,7 +194,8 @@ public partial class UIPanelStore : AnimatedPanel
         var shown = tab.data_link == PackageLink ? ShowPackages(values) : ShowGoods(values);
         foreach (var item in items.Skip(shown))
             item.Node.SetActive(false);
-        empty.SetActive(shown == 0);
+        empty.Text = Lang.Text(Texts.ShopSoldOut);
+        empty.Node.SetActive(shown == 0);
         shelf.Reposition();
     }
 

@@ -7,7 +7,11 @@ public partial class DBCallBackManager
     void DBCallBack_BuyTimeSalePackage(Reply reply)
     {
         if (!HasData(reply))
+        {
+            Tables.RestoreUnsoldTimeSale();
             return;
+        }
+        Tables.TimeSaleBought();
         User.AddCash(-reply.Data[0].Long, update: true);
         var sale = Tables.timeSaleTimeData;
         sale.timesale_againTime = reply.Data[1].Time;

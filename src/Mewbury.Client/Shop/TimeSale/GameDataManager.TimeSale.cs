@@ -49,15 +49,43 @@ public partial class GameDataManager
         ReadSaleList(state);
     }
 
-    /// <summary>Buying the sale's package ends the sale at once; the server is told before it is asked to sell.</summary>
+    /// <summary>The sale as it stood before a purchase that has not been answered yet.</summary>
+    s_TimeSaleTimeCheck? saleBeforePurchase;
+
+    /// <summary>
+    /// Buying the sale's package ends the sale at once; the server is told before it is asked to sell. The sale is sold
+    /// only in the player's own town, and the state before it is kept until the server has answered.
+    /// </summary>
     public void BuyTimeSalePackage(s_PackageData package)
     {
+        if (!Here.IsOwnTown)
+            return;
+        saleBeforePurchase = timeSaleTimeData;
         timeSaleTimeData.timesale_endTime = Now;
         timeSaleTimeData._isBuy = 1;
-        DBSendManager.Instance.DBSend_UIStatusCheck(e_ServerPHPType.User, (int)ContentStatus.TimeSale, false, 0, true);
+        ReportTimeSale();
         DBSendManager.Instance.DBSend_BuyTimeSalePackage(package.package_type, package.index);
         StartTimeSaleAgainCheck();
     }
+
+    /// <summary>The server sold the package: the state before the purchase is no longer needed.</summary>
+    public void TimeSaleBought() => saleBeforePurchase = null;
+
+    /// <summary>The server answered the purchase with nothing: the sale runs on as it did, and the server is told so.</summary>
+    public void RestoreUnsoldTimeSale()
+    {
+        if (saleBeforePurchase is not { } before)
+            return;
+        saleBeforePurchase = null;
+        timeSaleTimeData = before;
+        UITimeSale.TypeSet(before._index, before._type, before._state);
+        ReportTimeSale();
+        if (before.timesale_endTime > Now)
+            StartTimeSaleTimeCheck();
+    }
+
+    static void ReportTimeSale() =>
+        DBSendManager.Instance.DBSend_UIStatusCheck(e_ServerPHPType.User, (int)ContentStatus.TimeSale, false, 0, true);
 
     void ReadSaleList(WireValue state)
     {

@@ -112,6 +112,8 @@ public partial class DBCallBackManager
     [Reply("adshopreward")]
     void DBCallBack_AdshopReward(Reply reply)
     {
+        // The store's advert is answered, whatever the answer: the daily advert may be watched again.
+        Ads.IsDailyAdRewradState = false;
         if (!HasData(reply, nameof(DBCallBack_AdshopReward)))
             return;
         if (reply.Data[0].Int != 1)
