@@ -119,6 +119,143 @@ public class RaidJourneys
         player.Restart();
     }
 
+    /// <summary>Opens one of the raid screen's side panels by its button, waits for its rows, and closes it again.</summary>
+    static void LookAtPanel(Player player, string button, e_UiPanel panel, string? request = null)
+    {
+        int asked = player.Network.Modes.Count(mode => mode == request);
+        player.Tap(button);
+        player.Until(() => UiManager.Instance.IsShown(panel), $"the {panel} panel");
+        if (request is not null)
+            player.Until(() => player.Network.Modes.Count(mode => mode == request) > asked, $"the {request} reply");
+        player.Wait(1);
+        player.Back();
+        player.Until(() => !UiManager.Instance.IsShown(panel), $"the {panel} panel to close");
+        player.Wait(0.6f);
+    }
+
+    /// <summary>
+    /// In a season a member looks at the group's rank, the league and the league-wide rank, with the guild marked
+    /// among its rivals, and at the four panels of clears, past seasons, keys by rank and members' scores.
+    /// </summary>
+    [Fact]
+    public void A_member_sees_the_group_the_league_and_the_league_wide_rank_and_the_four_result_panels()
+    {
+        using var player = Play.As(Saves.RaidTown);
+        player.Quit(thenWait: Saves.ToTheRaid);
+        var raid = player.OpenRaid();
+        Assert.Equal(eRaidUITabType.MAP, raid.gRaidUITabType);
+        AttackTheFirstBoss(player);
+        player.Back();
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.GuildRaidLobby), "the lobby to close");
+        player.Wait(0.6f);
+
+        player.Tap(nameof(eRaidUITabType.RANK));
+        player.Until(() => raid.gRankPrefabObj is { } rank && rank.gMyGuildRank > 0, "the group's rank");
+        player.Wait(1);
+        Assert.Contains(raid.gRankPrefabObj!.gMyGuildCheckObjList, marker => marker.IsActiveInTree);
+        Assert.True(player.Sees(Guild.userGuildData.guildName));
+
+        player.Tap(nameof(eRaidUITabType.LEAGUE));
+        player.Until(() => raid.gLeagueCharObj.Exists(), "the league's cat");
+        Assert.True(player.Sees(Lang.Text(Texts.RaidLeague1 + Guild.gGuildRaidLeague)));
+
+        player.Tap(nameof(eRaidUITabType.GLOBAL));
+        player.Until(() => raid.gRaidGlobalItemList.Any(row => row.gMyGuildSelectObj.IsActive), "the own row");
+        var mine = raid.gRaidGlobalItemList.Single(row => row.gMyGuildSelectObj.IsActive);
+        Assert.Equal(Guild.userGuildData.guildName, mine.gGuildNameLabel.Text);
+        Assert.InRange(
+            raid.gRaidGlobalItemList.Count(row => row.gGuildNameLabel.Text != ""),
+            2,
+            UIPanelGuildRaid.GlobalRows
+        );
+
+        LookAtPanel(player, "Stages", e_UiPanel.GuildRaidClearInfo);
+        LookAtPanel(player, "Honor", e_UiPanel.GuildRaidHonor, "raidhof");
+        LookAtPanel(player, "KeysByRank", e_UiPanel.GuildRaidRewardInfo, "raidfinreward");
+        LookAtPanel(player, "Members", e_UiPanel.GuildRaidScore, "raidscore");
+        Assert.Equal(e_UiPanel.GuildRaid, player.OpenScreens[^1]);
+        CloseEverything(player);
+        player.Restart();
+    }
+
+    /// <summary>Attacks the most a young guild's member can: a party, and then the attack finished at once for gems.</summary>
+    static void AttackAndFinish(Player player, RaidStage stage)
+    {
+        OpenParty(player, stage);
+        player.Tap(Lang.Text(Texts.RaidAuto));
+        player.Wait(2);
+        player.Tap(Lang.Text(Texts.RaidAttack));
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.GuildRaidEnter), "the attack's reply");
+        player.Wait(3);
+        if (UiManager.Instance.Shown<UIPanelGuildRaidLobby>(e_UiPanel.GuildRaidLobby) is not { } lobby)
+            return;
+        player.Until(() => lobby.gIsDuringRaid && !lobby.gIsDoingEnterAction, "the party's entrance");
+        long gems = UserDataManager.Instance.GetCash;
+        player.Tap(Lang.Text(Texts.RaidFinishNow));
+        player.Tap("Pay");
+        player.Tap("ConfirmFinish");
+        player.Until(() => !lobby.gIsDuringRaid && UserDataManager.Instance.GetCash < gems, "the attack's end");
+        player.Back();
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.GuildRaidLobby), "the lobby to close");
+        player.Wait(0.6f);
+    }
+
+    /// <summary>
+    /// A member attacks the first boss again and again until the guild beats it: the points fly, the banner and the
+    /// clear's rewards show once, and the stage carries the guild's mark, also after a restart, until the boss returns.
+    /// </summary>
+    [Fact]
+    public void A_member_beats_the_first_boss_sees_the_clear_once_and_the_stage_keeps_the_guild_s_mark_until_it_returns()
+    {
+        using var player = Play.As(Saves.RaidTown.Holding(Contract.Reward.Gems(2000)));
+        player.Quit(thenWait: Saves.ToTheRaid);
+        var raid = player.OpenRaid();
+        var first = RaidTables.Stages[0];
+        int guild = Guild.userGuildData.guildIndex;
+        // How many times the clear's reward panel comes up.
+        int clears = 0;
+        bool shown = false;
+        player.Stepped = () =>
+        {
+            bool now = UiManager.Instance.IsShown(e_UiPanel.DGReward);
+            clears += now && !shown ? 1 : 0;
+            shown = now;
+        };
+        for (
+            int attack = 0;
+            attack < 20 && Guild.GetRaidStageServerData(first.Number).clearData.guildIdx == 0;
+            attack++
+        )
+            AttackAndFinish(player, first);
+        var cleared = Guild.GetRaidStageServerData(first.Number).clearData;
+        Assert.Equal(guild, cleared.guildIdx);
+
+        // The banner, then the clear's reward panel, once.
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.DGReward), "the clear's rewards", seconds: 10);
+        player.Back();
+        player.Until(() => !raid.IsActionOrMoving, "the announcements' end");
+        player.Wait(3);
+        Assert.Equal(1, clears);
+        Assert.True(raid.gRaidMapStageItemList[0].gLockGuildObj.IsActive);
+        player.Stepped = null;
+        CloseEverything(player);
+        player.Restart();
+
+        raid = player.OpenRaid();
+        player.Wait(3);
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.DGReward));
+        Assert.Equal(guild, Guild.GetRaidStageServerData(first.Number).clearData.guildIdx);
+        Assert.True(raid.gRaidMapStageItemList[0].gLockGuildObj.IsActive);
+        CloseEverything(player);
+
+        player.Quit(thenWait: Mewbury.Server.RaidCalendar.BossReturnsAfter);
+        raid = player.OpenRaid();
+        Assert.Equal(0, Guild.GetRaidStageServerData(first.Number).clearData.guildIdx);
+        Assert.False(raid.gRaidMapStageItemList[0].gLockGuildObj.IsActive);
+        CloseEverything(player);
+        player.Restart();
+    }
+
     static Toggle TabOf(UIPanelGuildRaid raid, eRaidUITabType tab) => raid.Node.FindDeep($"{tab}")!.Require<Toggle>();
 
     [Fact]

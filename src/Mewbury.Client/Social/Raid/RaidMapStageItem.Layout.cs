@@ -24,8 +24,10 @@ public sealed partial class RaidMapStageItem
         gLockGuildIconSprite = null!;
     Node gPointGroupObj = null!,
         gTimeGroupObj = null!,
-        gSelectObj = null!,
-        gLockGuildObj = null!;
+        gSelectObj = null!;
+
+    /// <summary>The mark of the guild that beat the stage's boss, shown until the boss returns.</summary>
+    public Node gLockGuildObj = null!;
     Button gItemBtn = null!;
 
     [Template(Path)]

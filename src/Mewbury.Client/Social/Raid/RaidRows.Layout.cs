@@ -12,13 +12,13 @@ public sealed partial class GuildRaidGlobalItem
     const float FirstHighlightX = 590 - FirstWidth / 2;
 
     Label gRankLabel = null!,
-        gGuildNameLabel = null!,
         gPointLabel = null!;
+    public Label gGuildNameLabel = null!;
     Sprite gMedalSprite = null!,
         gBackSprite = null!,
         gHighlight = null!;
-    Node gMyGuildSelectObj = null!,
-        gMedalTrf = null!;
+    public Node gMyGuildSelectObj = null!;
+    Node gMedalTrf = null!;
 
     [Template(Path)]
     static Node Layout()

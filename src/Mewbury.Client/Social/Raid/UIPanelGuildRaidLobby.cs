@@ -154,11 +154,23 @@ public sealed partial class UIPanelGuildRaidLobby : Component, QzUIPanelInterfac
     void EndRaid()
     {
         gIsDuringRaid = false;
-        gStageServerData.myCharIdxList = [];
+        EmptyParty();
         RemoveAll(gMyCharObjList);
         ShowBoxes(raid: false, enter: true);
         gEnterTimeLabel.Text = GameUtilManager.Instance.IntSecondToTimeLabel_HMS_V2(gStageServerData.raidTime);
         MonsterCharAniChange();
+    }
+
+    /// <summary>
+    /// The party is back: the stage's record says so here and in the guild's list, which shares the list of cats, so
+    /// that the lobby opened again offers a new attack instead of the one that has ended.
+    /// </summary>
+    void EmptyParty()
+    {
+        if (gStageServerData.myCharIdxList is { } party)
+            party.Clear();
+        else
+            gStageServerData.myCharIdxList = [];
     }
 
     int InstantPrice() =>
@@ -213,7 +225,7 @@ public sealed partial class UIPanelGuildRaidLobby : Component, QzUIPanelInterfac
         gIsDuringRaid = false;
         MonsterCharAniChange();
         RemoveAll(gMyCharObjList);
-        gStageServerData.myCharIdxList = [];
+        EmptyParty();
         ShowBoxes(raid: false, enter: true);
     }
 
