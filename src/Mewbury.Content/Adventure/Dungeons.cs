@@ -122,6 +122,9 @@ public static class Dungeons
     public const int StagesOfABoard = 3;
     public const int EntriesPerDay = 12;
     public const int StagesForTheDailyChest = 3;
+
+    /// <summary>Won stages that fill a board's boss gauge; the stage dealt after it fills is the boss's.</summary>
+    public const int BossGaugeSize = 3;
     public const int PartySize = 4;
 
     /// <summary>How long the cats of a party rest after it comes back.</summary>
@@ -262,6 +265,7 @@ public static class Dungeons
             dungeonBossName = dungeon.Boss.Name,
             dungeonBossModel = dungeon.Boss.Model,
             dungeonBossMent = dungeon.Boss.Line,
+            dungeonBossPoint = dungeon.Kind == DungeonKind.Four ? 0 : BossGaugeSize,
             DGStart_Image_01 = "dgstart_sky",
             DGStart_Image_02 = "dgstart_clouds",
             DGStart_Image_03 = "dgstart_meadow",

@@ -4,10 +4,13 @@ namespace Mewbury.Content;
 
 public enum SkillEffect
 {
+    DungeonSecondsSaved = 1,
     SecondsSaved = 3,
     DoubleProductPercent = 4,
     ExtraExperience = 5,
+    DungeonTimeSavedPercent = 6,
     TimeSavedPercent = 7,
+    DungeonSuccessPercent = 8,
     ExtraExperiencePercent = 9,
 }
 
@@ -66,8 +69,44 @@ public static class Skills
     static readonly Skill EarlyRiser = new(4, "Early Riser", SkillEffect.SecondsSaved, 5, "alarm-clock", "Early riser");
     static readonly Skill Bookworm = new(5, "Bookworm", SkillEffect.ExtraExperiencePercent, 4, "open-book", "Bookworm");
 
+    /// <summary>An expedition's skills, which help in every dungeon and nowhere else.</summary>
+    static readonly Skill Pathfinder = new(
+        6,
+        "Pathfinder",
+        SkillEffect.DungeonSecondsSaved,
+        30,
+        "compass",
+        "Expeditions end sooner"
+    );
+    static readonly Skill Shortcut = new(
+        7,
+        "Shortcut",
+        SkillEffect.DungeonTimeSavedPercent,
+        1,
+        "world-map",
+        "Shortcut"
+    );
+    static readonly Skill TreasureNose = new(
+        8,
+        "Treasure Nose",
+        SkillEffect.DungeonSuccessPercent,
+        2,
+        "gem-stone",
+        "Expedition luck"
+    );
+
     /// <summary>The skills that costumes carry; owned costumes keep these numbers.</summary>
-    public static readonly Skill[] Costume = [QuickPaws, Lucky, Curiosity, EarlyRiser, Bookworm];
+    public static readonly Skill[] Costume =
+    [
+        QuickPaws,
+        Lucky,
+        Curiosity,
+        EarlyRiser,
+        Bookworm,
+        Pathfinder,
+        Shortcut,
+        TreasureNose,
+    ];
 
     /// <summary>
     /// Each cat's skills, in the order in which its rarities wake them: one for its trade, one for a second trade, and

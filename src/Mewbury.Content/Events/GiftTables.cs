@@ -50,12 +50,4 @@ public static class GiftTables
                     [level.Number * 10 + kind, level.Number, kind, .. NightGold(level.Number), NightBonus(level.Number)]
                 )
         );
-
-    [Table("DungeonRequire")]
-    static object Requirements() =>
-        new object[][]
-        {
-            [1, "Grade 2 or more", "", 5, 2, 0, 0],
-            [2, "Grade 4 or more", "A rare cat", 5, 4, 6, Rarity.Rare],
-        };
 }

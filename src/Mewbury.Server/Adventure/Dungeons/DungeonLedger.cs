@@ -44,6 +44,9 @@ public sealed class DungeonSlot
     /// <summary>Seconds that answered accidents took off the play.</summary>
     public int BonusSeconds { get; set; }
 
+    /// <summary>Seconds that the party's skills took off the play as it set off.</summary>
+    public int SkillSeconds { get; set; }
+
     [JsonIgnore]
     public DungeonStage Row => Dungeons.Stage(Stage) ?? throw Refusal.NotFound($"stage {Stage}");
 

@@ -58,7 +58,8 @@ static class DungeonModes
 
     /// <param name="percent">Not used: every stage is played whole.</param>
     /// <param name="staminaLeft">What the client reckons is left; the server counts its own.</param>
-    /// <param name="rank">Not used: the server ranks the party itself.</param>
+    /// <param name="buffSeconds">What the client reckons the skills take off; the server reckons its own.</param>
+    /// <param name="rank">Not used: the server ranks the party itself, as the entry screen previews it.</param>
     [Mode("enterstage")]
     static object Enter(
         Account account,
@@ -77,6 +78,7 @@ static class DungeonModes
         var slot = board[slotNumber];
         RefuseUnlessOpen(account, board, slot);
         var cats = PartyOf(account, party);
+        RefuseUnlessAdmitted(slot, cats);
         account.Pay(new Reward(e_RewardType.Stamina, 0, slot.Row.Stamina));
         board.EntriesToday++;
         DungeonRules.Enter(account, slot, cats);
@@ -97,6 +99,17 @@ static class DungeonModes
         Refusal.Unless(slot.Ends is null && !slot.IsDelayedAt(account.Now), "That slot is not ready.");
         Refusal.Unless(!DungeonRules.IsTower(board) || slot.Number == board.Floor, "That floor is not reached yet.");
         Refusal.Unless(board.EntriesToday < Dungeons.EntriesPerDay, "No more entries today.");
+    }
+
+    /// <summary>A stage that asks something of its cats takes only cats that meet it.</summary>
+    static void RefuseUnlessAdmitted(DungeonSlot slot, List<OwnedCat> cats)
+    {
+        if (DungeonRules.RequirementOf(slot) is not { } requirement)
+            return;
+        Refusal.Unless(
+            cats.TrueForAll(cat => DungeonRequirements.Admits(requirement, cat.Grade, cat.Rarity)),
+            "A cat of the party does not meet the stage's requirement."
+        );
     }
 
     /// <summary>The cats of a party: one to four different ones, none of them in a dungeon or resting.</summary>
@@ -138,7 +151,7 @@ static class DungeonModes
         else
         {
             Refusal.Unless(type == FinishPlay && slot.IsPlayingAt(account.Now), "That stage is not playing.");
-            end = slot.Ends!.Value.AddSeconds(-slot.BonusSeconds);
+            end = slot.Ends!.Value;
             (slot.Ends, slot.Outcome) = (account.Now, DungeonSlot.Won);
         }
         int gems = Hurry.Charge(account, Hurry.SecondsUntil(account, end), coupon, account.IsTutorialStep(tutorial));
@@ -160,6 +173,7 @@ static class DungeonModes
         if (won)
             board.DailyChecks = Math.Min(board.DailyChecks + 1, Dungeons.StagesForTheDailyChest);
         var rests = DungeonRules.Release(account, slot);
+        DungeonRules.CountForTheBoss(board, slot, won);
         DungeonRules.DealNext(board, slot, account);
         if (DungeonRules.IsTower(board))
             Climb(account, board, slot, won);
@@ -206,7 +220,7 @@ static class DungeonModes
         var boxes = slot.Rewards.Take(BoxCount(slot)).ToList();
         Refusal.Unless(values.Length == boxes.Count, "Every box needs its value.");
         var rates = DungeonRewards.At(account.Level);
-        var granted = boxes.Select((box, i) => Grant(account, box, values[i], rates, slot.EventBonus)).ToList();
+        var granted = boxes.SelectMany((box, i) => Grant(account, box, values[i], rates, slot.EventBonus)).ToList();
         slot.Rewards.ForEach(reward => reward.IsTaken = true);
         return granted;
     }
@@ -331,10 +345,12 @@ static class DungeonModes
         return rates.Boxes[rates.Clamp(Math.Max(0, slot.Rank))] + (slot.Requirement == 0 ? 1 : 0);
     }
 
-    /// <summary>A box's value must lie within the rates of the player's level, whatever the rank.</summary>
-    static object Grant(Account account, StageReward box, string value, DungeonRates rates, int eventBonus)
+    /// <summary>
+    /// A box's value must lie within the rates of the player's level, whatever the rank. A box of cats brings as many
+    /// cats as its value, each told by its character, id, grade and skills so that the client can take it in.
+    /// </summary>
+    static IEnumerable<object> Grant(Account account, StageReward box, string value, DungeonRates rates, int eventBonus)
     {
-        int amount;
         if (box.Kind == e_RewardType.Exp)
         {
             decimal rate = decimal.Parse(value, CultureInfo.InvariantCulture);
@@ -343,19 +359,29 @@ static class DungeonModes
                     && rate <= (decimal)rates.Experience.Max(range => range.High),
                 $"{value} is not a rate of experience."
             );
-            amount = (int)Math.Ceiling(rate * box.Amount);
+            return [GrantOne(account, new Reward(box.Kind, box.Value, (int)Math.Ceiling(rate * box.Amount)))];
         }
-        else
-        {
-            int rate = int.Parse(value, CultureInfo.InvariantCulture);
-            Refusal.Unless(
-                rate >= rates.Items.Min(range => range.Low) && rate <= rates.Items.Max(range => range.High),
-                $"{value} is not a rate of items."
-            );
-            amount = rate * box.Amount + eventBonus;
-        }
-        var reward = new Reward(box.Kind, box.Value, amount);
+        int times = int.Parse(value, CultureInfo.InvariantCulture);
+        Refusal.Unless(
+            times >= rates.Items.Min(range => range.Low) && times <= rates.Items.Max(range => range.High),
+            $"{value} is not a rate of items."
+        );
+        if (box.Kind.IsCat())
+            return Enumerable.Range(0, times).Select(_ => GrantCat(account, box)).ToList();
+        return [GrantOne(account, new Reward(box.Kind, box.Value, times * box.Amount + eventBonus))];
+    }
+
+    static object GrantOne(Account account, Reward reward)
+    {
         account.Grant(reward);
         return new[] { (int)reward.Kind, reward.Value, reward.Amount };
+    }
+
+    /// <summary>One cat of a box: a graded cat comes at the box's grade, a plain cat at the first.</summary>
+    static object GrantCat(Account account, StageReward box)
+    {
+        int grade = box.Kind == e_RewardType.GradedCharacter ? box.Amount : 1;
+        var cat = account.Cats[account.Grant(new Reward(box.Kind, box.Value, grade))];
+        return ((int)box.Kind, cat.Index, cat.Id, cat.Grade, cat.SkillIndexes);
     }
 }

@@ -49,10 +49,11 @@ public static class DungeonRules
         slot.Stage = stage.Index;
         slot.PlaySeconds = stage.Seconds;
         slot.Resets = account.NextMidnight;
-        (slot.Ends, slot.Outcome, slot.Rank, slot.EventBonus, slot.BonusSeconds) = (
+        (slot.Ends, slot.Outcome, slot.Rank, slot.EventBonus, slot.BonusSeconds, slot.SkillSeconds) = (
             null,
             DungeonSlot.Ready,
             RankNone,
+            0,
             0,
             0
         );
@@ -69,16 +70,57 @@ public static class DungeonRules
             }),
         ];
         slot.DelayEnds = delaySeconds > 0 ? account.Now.AddSeconds(delaySeconds) : null;
+        slot.Requirement = DrawRequirement(stage, account);
         return slot;
     }
 
-    /// <summary>The next stage of a slot: a tower's floor keeps its own stage, any other slot draws one of the board's.</summary>
+    /// <summary>A plain stage of a Three or Magic board now and then asks something of its cats.</summary>
+    static int DrawRequirement(DungeonStage stage, Account account)
+    {
+        if (stage.IsBoss || stage.Dungeon.Kind is not (DungeonKind.Three or DungeonKind.Magic))
+            return 0;
+        if (account.Dice.Next(DungeonRequirements.OneStageIn) != 0)
+            return 0;
+        return DungeonRequirements.All[account.Dice.Next(DungeonRequirements.All.Length)].Index;
+    }
+
+    public static DungeonRequirement? RequirementOf(DungeonSlot slot) =>
+        Array.Find(DungeonRequirements.All, requirement => requirement.Index == slot.Requirement);
+
+    /// <summary>
+    /// The next stage of a slot: a tower's floor keeps its own stage; on any other board the boss comes once the boss
+    /// gauge is full, and otherwise the slot draws one of the board's plain stages.
+    /// </summary>
     public static void DealNext(DungeonBoard board, DungeonSlot slot, Account account)
     {
         int delay = slot.Row.DelaySeconds;
+        Deal(
+            slot,
+            IsTower(board) ? FirstStageOf(board.Row, slot.Number) : NextOnBoard(board, slot, account),
+            account,
+            delay
+        );
+    }
+
+    static DungeonStage NextOnBoard(DungeonBoard board, DungeonSlot slot, Account account)
+    {
         var stages = Dungeons.StagesOf(board.Row).ToArray();
-        var next = IsTower(board) ? FirstStageOf(board.Row, slot.Number) : stages[account.Dice.Next(stages.Length)];
-        Deal(slot, next, account, delay);
+        bool bossWaits = board.Slots.Exists(other => other != slot && other.Row.IsBoss);
+        if (board.BossPoints >= Dungeons.BossGaugeSize && !bossWaits)
+            return Array.Find(stages, stage => stage.IsBoss)!;
+        var plain = Array.FindAll(stages, stage => !stage.IsBoss);
+        return plain[account.Dice.Next(plain.Length)];
+    }
+
+    /// <summary>A won plain stage fills the boss gauge by one; closing the boss's stage empties it.</summary>
+    public static void CountForTheBoss(DungeonBoard board, DungeonSlot slot, bool won)
+    {
+        if (IsTower(board))
+            return;
+        if (slot.Row.IsBoss)
+            board.BossPoints = 0;
+        else if (won)
+            board.BossPoints = Math.Min(board.BossPoints + 1, Dungeons.BossGaugeSize);
     }
 
     public static bool IsTower(DungeonBoard board) => board.Row.Kind == DungeonKind.Four;
@@ -94,16 +136,20 @@ public static class DungeonRules
     static DungeonStage FirstStageOf(Dungeon dungeon, int slot) =>
         Dungeons.StagesOf(dungeon).First(stage => stage.FirstSlot == slot);
 
-    /// <summary>The party's power is the sum of its cats' points; a weak party may come back empty-handed.</summary>
+    /// <summary>
+    /// The party's power, with its success bonus and the guild's share, makes its rank, and a weak party may come back
+    /// empty-handed; its skills take time off the play.
+    /// </summary>
     public static void Enter(Account account, DungeonSlot slot, IReadOnlyList<OwnedCat> party)
     {
         var stage = slot.Row;
-        int rank = DungeonRewards.RankOf(party.Sum(cat => cat.Point), stage.Points);
+        int rank = DungeonRewards.RankOf(DungeonParty.Power(account, stage.Dungeon, stage.Points, party), stage.Points);
         slot.Rank = rank;
         slot.SuccessPercent = rank == 0 ? WeakPartyPercent : SurePercent;
         slot.Outcome = account.Dice.Next(SurePercent) < slot.SuccessPercent ? DungeonSlot.Won : DungeonSlot.Lost;
         slot.Party = [.. party.Select(cat => cat.Id)];
-        slot.Ends = account.Now.AddSeconds(slot.PlaySeconds);
+        slot.SkillSeconds = DungeonParty.TimeOff(account, stage.Dungeon, slot.PlaySeconds, party);
+        slot.Ends = account.Now.AddSeconds(slot.PlaySeconds - slot.SkillSeconds);
         slot.EventBonus = EventHeroBonus;
         foreach (var cat in party)
             cat.Dungeon = stage.Dungeon.Index;
