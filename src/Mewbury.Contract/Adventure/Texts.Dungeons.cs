@@ -3,6 +3,9 @@ namespace Mewbury.Contract;
 // The dungeon boards and their stages.
 public static partial class Texts
 {
+    [English("Today's expeditions are used up. The board opens again tomorrow.")]
+    public const int DungeonNoEntriesToday = 34000;
+
     [English("That moment has passed. The explorers carried on without it.")]
     public const int AccidentGone = 354;
 

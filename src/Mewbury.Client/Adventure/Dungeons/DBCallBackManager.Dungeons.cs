@@ -149,10 +149,12 @@ public partial class DBCallBackManager
             CallIfWaiting(reply.Pong[2].Int);
     }
 
+    /// <summary>Every reply, an empty one too, ends the wait for the reward, so that no box waits for ever.</summary>
     [Reply("rewardstage")]
     void DBCallBack_GetRewardStageData(Reply reply)
     {
         var data = reply.Data;
+        Dungeons.rewardBoxServerCallback = true;
         if (data.Count == 0)
             return;
         int replied = data[0].Int;
@@ -185,19 +187,16 @@ public partial class DBCallBackManager
         PlayGaugeEffects(board, stage.slotIndex, before.bossNowPoint, data);
         Dungeons.ShortcutCheck();
         QzGuildManager.Instance.UpdateMyMissionUI(StageMissionKind);
-        Dungeons.rewardBoxServerCallback = true;
     }
 
     /// <summary>The cats among the opened boxes join the roster; the rest was granted when the boxes opened.</summary>
     [Reply("stagereward")]
     void DBCallBack_GetStageBoxReward(Reply reply)
     {
-        if (reply.Data.Count == 0)
-            return;
+        Dungeons.rewardBoxServerCallback = true;
         foreach (var item in reply.Data)
             if (((e_RewardType)item[0].Int).IsCat())
                 JoinFromBox(item);
-        Dungeons.rewardBoxServerCallback = true;
     }
 
     [Reply("stageeventreward")]

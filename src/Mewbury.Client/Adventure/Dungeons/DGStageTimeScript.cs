@@ -45,7 +45,10 @@ public sealed class DGStageTimeScript
 
     static int SecondsUntil(DateTime time) => GameTimeManager.Instance.RemainSeccondFromSystemDateTime(time);
 
-    /// <summary>(Re)starts on a slot; a timer restarted in the middle of an accident keeps it.</summary>
+    /// <summary>
+    /// (Re)starts on a slot; a timer restarted in the middle of an accident keeps it, and keeps the count of the bonus
+    /// seconds, which the slot's end already carries.
+    /// </summary>
     public void PlayDungeonStart(int _boardIndex, s_UserDungeonStageData _userStageData)
     {
         userStageData = _userStageData;
@@ -57,7 +60,7 @@ public sealed class DGStageTimeScript
             ForgetAccident();
             nowAccidentStep = e_AccidentStep.StartCheck;
         }
-        (timeUpdate, accidentTime) = (true, 0);
+        timeUpdate = true;
     }
 
     public void DGStagePlayTimeUpdate()
@@ -101,10 +104,17 @@ public sealed class DGStageTimeScript
         Dungeons.ShortcutCheck();
     }
 
+    /// <summary>
+    /// An answered accident's bonus: the stage ends that much sooner, as the server has moved its end, so the slot keeps
+    /// the sooner end through every restart of its timer; the shown time never drops below a few seconds at once.
+    /// </summary>
     public void PlayTimePlus(int _time)
     {
         accidentTime += _time;
-        stageEndTime = Math.Max(stageEndTime - accidentTime, LeastSecondsAfterBonus);
+        stageEndTime = Math.Max(stageEndTime - _time, LeastSecondsAfterBonus);
+        userStageData.stageEndTime_DateTime = userStageData.stageEndTime_DateTime.AddSeconds(-_time);
+        userStageData.stageEndTime = stageEndTime;
+        Dungeons.AddUserDungeonStageData(boardIndex, userStageData, false);
     }
 
     public void PlayDungeonEnd()
@@ -124,7 +134,7 @@ public sealed class DGStageTimeScript
 
     void PlayTick()
     {
-        int left = SecondsUntil(userStageData.stageEndTime_DateTime) - accidentTime;
+        int left = SecondsUntil(userStageData.stageEndTime_DateTime);
         stageEndTime = left;
         AccidentPlayCheck(left);
         PlayTimeUpdateCall?.Invoke(left);

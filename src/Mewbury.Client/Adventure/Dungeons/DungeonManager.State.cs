@@ -201,6 +201,8 @@ public partial class DungeonManager
         shortcutData.Clear();
         stageTimeDataScriptList.Clear();
         fieldBalloonList.Clear();
+        // A reward request of the town that was left gets no reply that the next town would wait for.
+        rewardBoxServerCallback = true;
         if (!_destroyState)
             return;
         foreach (var panel in BoardPanels.Where(panel => panel != e_UiPanel.DungeonBoardTypeMagic))

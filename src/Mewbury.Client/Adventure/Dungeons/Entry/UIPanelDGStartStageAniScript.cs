@@ -106,7 +106,11 @@ public sealed partial class UIPanelDGStartStageAniScript : UIPanelWithMultiUICat
         if (panelUpdateCheck && panelAniCheck && serverCallbackCheck)
         {
             StartStage();
-            DungeonManager.Instance.gCallback_StageUPdate?.Invoke();
+            // A combat zone's call back belongs to this start alone; a later start must not call an old zone.
+            var dungeons = DungeonManager.Instance;
+            var callBack = dungeons.gCallback_StageUPdate;
+            dungeons.gCallback_StageUPdate = null;
+            callBack?.Invoke();
             panelUpdateCheck = false;
         }
         for (int layer = 0; layer < Layers.Length; layer++)

@@ -115,12 +115,17 @@ public sealed partial class UIPanelDungeonStartScript : UIPanelWithMultiUICat, Q
         heroList.HeroChoiceGroupAutoScroll(heroIndex);
     }
 
-    /// <summary>The enter button: with enough stamina the party sets off; without, the stamina store opens.</summary>
+    /// <summary>
+    /// The enter button: with enough stamina the party sets off; without, the stamina store opens. When the day's
+    /// expeditions are used up the screen says so and nothing is spent, as the server would refuse the entry.
+    /// </summary>
     public void IntoBtnStart()
     {
         if (!TutorialGate.Allows(PlayGate))
             return;
-        if (User.GetUserHealthGage()[0] >= stageData.stageStamina)
+        if (Dungeons.GetDungeonIntoCount(boardIndex) < 1)
+            SayNoEntriesLeft();
+        else if (User.GetUserHealthGage()[0] >= stageData.stageStamina)
             PopupOkCallback();
         else
             UIPanelHealthStore.Get().StartUI(boardIndex, false);
@@ -263,7 +268,12 @@ public sealed partial class UIPanelDungeonStartScript : UIPanelWithMultiUICat, Q
         var party = User.GetDungeonHeroUserIndexList();
         var slot = Dungeons.GetUserDungeonBoardStageDataBySlotIndex(boardIndex, serverIndex);
         if (chosen.Count == 0 || slot.heroIndexList is { Count: > 0 })
+        {
+            // Nothing was sent: the screen is the player's again.
+            intoBtnClick = false;
+            IntoBtnCheck();
             yield break;
+        }
         int eventCats = BookEntry(chosen, party, slot);
         UIPanelDGStartStageAniScript.Open(EnterAnimationZ).StartUIPanelDGStageStartAni(party, boardIndex);
         if (State.activeRealServer)
@@ -309,6 +319,14 @@ public sealed partial class UIPanelDungeonStartScript : UIPanelWithMultiUICat, Q
             eventCats,
             totalAtt
         );
+
+    void SayNoEntriesLeft()
+    {
+        Sfx.Click();
+        UIPanelQzPopupNewScript
+            .Open(PopupZ)
+            .StartQzPopupNewScriptOneBtn(Lang.Text(Texts.Ok), Lang.Text(Texts.DungeonNoEntriesToday));
+    }
 
     void PrepareScreen()
     {

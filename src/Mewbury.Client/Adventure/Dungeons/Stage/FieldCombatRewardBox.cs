@@ -96,9 +96,8 @@ public sealed partial class FieldCombatRewardBox : Component
         yield return RewardBoxes.Shake(rewardBox, () => true);
     }
 
-    /// <summary>A cat among the rewards needs a free place in the roster.</summary>
-    bool HasNoRoomForCats() =>
-        RewardBoxes.Paid(userData).Any(RewardItems.IsCat) && UserDataManager.Instance.EmptyHeroSlot() < 1;
+    /// <summary>Every cat among the rewards needs a free place in the roster, as at a board's box.</summary>
+    bool HasNoRoomForCats() => !UserDataManager.Instance.HasRoomForCats(RewardBoxes.Paid(userData));
 
     IEnumerator WaitOpenBox()
     {
