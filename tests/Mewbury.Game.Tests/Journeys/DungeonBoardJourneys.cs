@@ -13,8 +13,6 @@ public class DungeonBoardJourneys
 
     static Dungeon Yard => Saves.Of(DungeonKind.CombatZone);
 
-    const int ThrowsBeforeTheYardsBoss = 3;
-
     /// <summary>What a combat zone shows before its board's first update.</summary>
     const int ZoneAsleep = -1;
 
@@ -263,20 +261,21 @@ public class DungeonBoardJourneys
         player.Restart();
     }
 
-    /// <summary>The yard's won fight, claimed, gives way to its boss; a touch then offers the boss rather than a second claim.</summary>
+    /// <summary>
+    /// The yard's won fight, claimed, fills its boss gauge and gives way to its boss; a touch then offers the boss
+    /// rather than a second claim.
+    /// </summary>
     [Fact]
     public void A_claimed_fight_in_the_yard_that_brings_on_its_boss_shows_the_boss_ready_to_enter()
     {
         using var player = Play.As(
             Saves.YardFight.With(account =>
             {
-                var slot = DungeonRules.Board(account, Yard.Index)[0];
-                (slot.Ends, slot.Outcome) = (account.Now.AddSeconds(-1), DungeonSlot.Won);
+                var board = DungeonRules.Board(account, Yard.Index);
+                (board[0].Ends, board[0].Outcome) = (account.Now.AddSeconds(-1), DungeonSlot.Won);
+                // One more won fight fills the yard's boss gauge.
+                board.BossPoints = Mewbury.Content.Dungeons.BossGaugeSize - 1;
             })
-        );
-        // The journeys' server throws its dice alike each time: three throws ahead, the yard's next stage is its boss.
-        player.Server.Edit(call =>
-            Enumerable.Range(0, ThrowsBeforeTheYardsBoss).Select(_ => call.Dice.Next()).ToList()
         );
         player.TapObject(Yard.EventObject);
         TakeRewards(player);

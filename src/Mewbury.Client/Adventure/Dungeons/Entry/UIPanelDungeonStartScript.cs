@@ -180,7 +180,10 @@ public sealed partial class UIPanelDungeonStartScript : UIPanelWithMultiUICat, Q
         popup.OkBtnCallback = ExitBtnClick;
     }
 
-    /// <summary>Leaves for the inn while it still stands unbuilt on the map, else for the observatory's draws.</summary>
+    /// <summary>
+    /// Leaves for the inn while it still stands unopened on the map, else for the observatory's draws, where more cats
+    /// are found.
+    /// </summary>
     public void ExitJumpToInnBtnClick()
     {
         if (CloseTooltip())
@@ -194,7 +197,8 @@ public sealed partial class UIPanelDungeonStartScript : UIPanelWithMultiUICat, Q
             return;
         }
         var place = QzEventObjectsManager.Instance.MapEventObjDataByEventObjID(inn.event_index);
-        if (place.event_play <= 1)
+        // A town without an inn on its map finds its cats in the observatory's draws alone.
+        if (inn.event_index != 0 && place.event_play <= 1)
             Util.FieldCamMoveToPosition(
                 new(place.pos_x + 2, place.pos_y, -place.pos_z - 4),
                 false,
