@@ -80,6 +80,10 @@ public sealed record DungeonStage(Dungeon Dungeon, int Number)
     const double GoldShare = 0.2;
     const double ExperienceShare = 0.05;
     const int DelayDivisor = 4;
+    const int ShortcutEveryStages = 2;
+
+    /// <summary>A shortcut takes this share of the stage's time off.</summary>
+    const int ShortcutShare = 10;
 
     public int Index => 100 * Dungeon.Index + Number;
 
@@ -103,8 +107,11 @@ public sealed record DungeonStage(Dungeon Dungeon, int Number)
     /// <summary>When the stage's accident opens, in seconds after the start.</summary>
     public int AccidentStartSeconds => Seconds / 2;
 
-    /// <summary>What a handled accident gives.</summary>
-    public Reward AccidentReward => Rewards.Of(Dungeon.Find, Number);
+    /// <summary>What a handled accident gives: on every second stage a shortcut that ends the play sooner.</summary>
+    public Reward AccidentReward =>
+        Number % ShortcutEveryStages == 0
+            ? new(e_RewardType.BonusTime, 0, Seconds / ShortcutShare)
+            : Rewards.Of(Dungeon.Find, Number);
 
     /// <summary>The rewards of the stage's boxes, before the rates that the boxes draw.</summary>
     public Reward[] BoxRewards =>

@@ -54,6 +54,21 @@ public static partial class Saves
             )
         );
 
+    /// <summary>The explorers' town whose first explorer wears a pathfinder's costume, which ends expeditions sooner.</summary>
+    public static Save PathfinderTown =>
+        ExplorerTown.With(account =>
+        {
+            var cat = account.Cats.All[1];
+            var row = CatGearTables.Costumes[0];
+            var piece = account.State<Server.Wardrobe>().Add(row);
+            (piece.Skill, piece.Grade, piece.Cat) = (Pathfinder.Index, PathfinderGrade, cat.Id);
+            cat.Costumes[row.Slot] = piece.Id;
+        });
+
+    public static Skill Pathfinder => Skills.Costume.First(skill => skill.Effect == SkillEffect.DungeonSecondsSaved);
+
+    public const int PathfinderGrade = 3;
+
     public static Dungeon Of(DungeonKind kind) => Dungeons.All.First(dungeon => dungeon.Kind == kind);
 
     static void Won(Server.Account account, Server.DungeonSlot slot, List<Server.OwnedCat> party)
