@@ -27,6 +27,24 @@ public sealed partial class Player
     /// <summary>Without a current event, what an ended one left behind is read by nothing.</summary>
     static readonly object NoMiniGameEvent = new { index = 0 };
 
+    /// <summary>
+    /// Lets the clock run on to a few days into the next event of a mini game (0 lane crossing, 1 block puzzle, 2
+    /// stack-up, 3 tail catch, 4 flip cards), as a player who waits for it meets it, and backs out of the popups that
+    /// greet it. Within that game's event already, the clock stays.
+    /// </summary>
+    public void SkipToMiniGame(int game)
+    {
+        var now = GameTimeManager.Instance.g_ServerTime;
+        var (start, _) = Content.MiniGameEvents.NextRunOf(game, now);
+        if (start <= now)
+            return;
+        Skip(start.AddDays(DaysIntoTheEvent) - now);
+        Until(() => MiniGames.CurrentMiniGameIndex != 0, $"the mini-game event of {start:MMMM yyyy}", 30);
+        BackOut();
+    }
+
+    const int DaysIntoTheEvent = 3;
+
     /// <summary>Goes into the game tent and, once the game's tables are there, enters the month's game.</summary>
     public void EnterEventMiniGame()
     {

@@ -55,7 +55,8 @@ public class MiniGameJourneys
 
     /// <summary>
     /// A game left open from one mini-game month to each of the next, two turns of the month at a time, shows each
-    /// month's own game dated to its own month, up to the turn of the first game again, ten months on. The tables that
+    /// month's own game dated to its own month, up to the turn of the first game again, ten months on: the clock moves
+    /// as a play script moves it to each game's month. The tables that
     /// the game loaded date the year ahead, as they do the festivals.
     /// </summary>
     [Fact]
@@ -66,9 +67,7 @@ public class MiniGameJourneys
         for (int turn = 0; turn < MiniGameEvents.GameCount; turn++)
         {
             var next = MiniGameEvents.RunOf(MiniGameEvents.RunOf(times.g_ServerTime).End);
-            player.Skip(next.Start - times.g_ServerTime + TimeSpan.FromMinutes(1));
-            player.Until(() => Seasons.CurrentMiniGameIndex != 0, $"the mini-game event of {next.Start:MMMM yyyy}", 30);
-            player.BackOut();
+            player.SkipToMiniGame(MiniGameEvents.GameOf(next.Start));
 
             var shown = Seasons.CurrentMiniGameData();
             Assert.Equal(
@@ -116,6 +115,104 @@ public class MiniGameJourneys
         player.Settle();
         Assert.Equal(gems + stepGems + MiniGameEvents.RankRewards(1)[0].Amount, player.Gems);
         Assert.Empty(player.DifferencesFromTheStore());
+    }
+
+    /// <summary>The month's event with the goods of both of the workshop's slots, twice over, and gems to hurry one.</summary>
+    static Save Workshop =>
+        Saves.MiniGameTown.Holding(
+            Reward.Gems(200),
+            Rewards.Of(Goods.Wheat, 6),
+            Rewards.Of(Goods.Carrot, 4),
+            Rewards.Of(Goods.Flour, 4),
+            Rewards.Of(Goods.Egg, 4)
+        );
+
+    static void TapInSlot(Player player, UIPanelMiniGameTicket workshop, int slot, string button)
+    {
+        player.Tap(workshop.makeTicketList[slot - 1].Node.FindDeep(button)!);
+        player.Wait(1);
+    }
+
+    /// <summary>
+    /// From the centre's ticket button: a slot makes its tickets and is collected when its time is up, another is
+    /// hurried for gems, the advert slot pays for an advert watched to its end, and a slot left working carries on over
+    /// a restart.
+    /// </summary>
+    [Fact]
+    public void The_ticket_workshop_makes_collects_hurries_and_pays_for_an_advert()
+    {
+        using var player = Play.InMiniGame(LaneCrossing, Workshop);
+        player.OpenCentreFromTheTent();
+        player.Tap("Tickets");
+        player.Until(() => Ui.IsShown(e_UiPanel.EventMiniGameTicket), "the ticket workshop");
+        var workshop = Ui.Shown<UIPanelMiniGameTicket>(e_UiPanel.EventMiniGameTicket)!;
+        int tickets = Seasons.CurrentMiniGameTicketCount;
+        int wheat = player.Stock(Goods.Wheat);
+
+        TapInSlot(player, workshop, 1, "StartTickets");
+        Assert.Equal(MiniGameMakeTicket.e_TicketState.Start, workshop.makeTicketList[0].ticketState);
+        Assert.Equal(wheat - 3, player.Stock(Goods.Wheat));
+        player.Skip(TimeSpan.FromSeconds(MiniGameEvents.Slot(1)!.Seconds + 30));
+        player.Until(
+            () => workshop.makeTicketList[0].ticketState == MiniGameMakeTicket.e_TicketState.End,
+            "the tickets"
+        );
+        TapInSlot(player, workshop, 1, "CollectTickets");
+        Assert.Equal(tickets += MiniGameEvents.Slot(1)!.Tickets, Seasons.CurrentMiniGameTicketCount);
+
+        long gems = player.Gems;
+        TapInSlot(player, workshop, 2, "StartTickets");
+        TapInSlot(player, workshop, 2, "FinishNow");
+        TapInSlot(player, workshop, 2, "ConfirmFinish");
+        Assert.Equal(tickets += MiniGameEvents.Slot(2)!.Tickets, Seasons.CurrentMiniGameTicketCount);
+        Assert.True(player.Gems < gems, "The hurry cost nothing.");
+
+        TapInSlot(player, workshop, 3, "WatchAdvert");
+        player.WatchAdvert();
+        player.Until(() => Seasons.CurrentMiniGameTicketCount == tickets + 1, "the advert's ticket");
+
+        TapInSlot(player, workshop, 1, "StartTickets");
+        player.Restart();
+        Assert.Equal(tickets + 1, Seasons.CurrentMiniGameTicketCount);
+        Assert.True(Seasons.GetTicketMakeDataBySlotIndex(1).endTime > GameTimeManager.Instance.g_ServerTime);
+    }
+
+    /// <summary>
+    /// Entering without a ticket offers the ticket shop, whose first pack is bought for gems; a booster that the clovers
+    /// do not cover is bought with the missing clovers paid in gems. The gems, clovers and boosters hold over a restart.
+    /// </summary>
+    [Fact]
+    public void Tickets_and_a_booster_short_of_clovers_are_bought_for_gems()
+    {
+        using var player = Play.InMiniGame(
+            LaneCrossing,
+            Saves.GrownTown.InMiniGame(tickets: 0).Holding(Reward.Gems(200))
+        );
+        player.Visit<UIPanelMiniGameManagement>(Buildings.GameTent, e_UiPanel.EventManagement);
+        player.Wait(1);
+        long gems = player.Gems;
+        player.Tap("Enter");
+        player.Until(() => Ui.IsShown(e_UiPanel.MiniGameTicketShop), "the ticket shop");
+        player.Wait(1);
+        player.Tap("BuyTickets");
+        player.Tap("ConfirmTickets");
+        var (packTickets, packGems) = MiniGameEvents.TicketPacks[0];
+        player.Until(() => Seasons.CurrentMiniGameTicketCount == packTickets, "the tickets");
+        Assert.Equal(gems -= packGems, player.Gems);
+        player.Settle();
+
+        player.Tap("BoosterStore");
+        player.Until(() => Ui.IsShown(e_UiPanel.EventMiniGameChipShop), "the booster store");
+        player.Wait(1);
+        var booster = MiniGameTables.Boosters.First(each => each.Item == (int)Seasons.gCurrentMiniItemList[0].itemEnum);
+        player.Tap("BuyBooster");
+        player.Until(() => Ui.IsShown(e_UiPanel.QzMaterialCashPopup), "the offer of the clovers");
+        player.Wait(0.5f);
+        player.Tap(Ui.Shown<UIPanelQzMaterialCashPopup>(e_UiPanel.QzMaterialCashPopup)!.okBtn);
+        player.Until(() => Seasons.GetMiniGameItemInfo((eMiniItem)booster.Item).itemHaveCount == 1, "the booster");
+        Assert.Equal(gems - MiniGameEvents.CloverGems(booster.Price), player.Gems);
+        Assert.Equal(0, UserDataManager.Instance.GetMiniGameChip);
+        player.BackOut();
     }
 
     /// <summary>The number beside the result screen's "Total".</summary>
