@@ -8,6 +8,9 @@ public static partial class Saves
     public static Save TraderTown =>
         TownAt(level: 30, [.. TownPlans.Young, .. TradersPlaces], gold: 60_000, gems: 600, ofEachGood: 12);
 
+    /// <summary>Level 30: a young town that has none of the traders' places yet, with gold and goods to buy and use them.</summary>
+    public static Save TradersToCome => TownAt(level: 30, TownPlans.Young, gold: 500_000, gems: 600, ofEachGood: 12);
+
     /// <summary>Level 30: a young town with the whale dock, and forty of every good that can be made.</summary>
     public static Save WhaleTown =>
         TownAt(

@@ -159,6 +159,57 @@ public class ExchangeJourneys
         Assert.NotEqual(99, SwapSlots[0].slotDataIdx);
     }
 
+    const int SecondRestSeconds = 15;
+    const int ThirdRestSeconds = 40;
+    const int SlowReplyHeadStart = 4;
+
+    /// <summary>The stall of the wheat swap, whose second slot rests for a few seconds more and whose third a little longer.</summary>
+    static Save WheatForStardustBesideRests =>
+        WheatForStardust.With(account =>
+        {
+            var stall = SwapStall.Of(account);
+            stall[1].RestsUntil = account.Now.AddSeconds(SecondRestSeconds);
+            stall[2].RestsUntil = account.Now.AddSeconds(ThirdRestSeconds);
+        });
+
+    static BlockTradeItem SwapCell(int slot) =>
+        UiManager.Instance.Shown<UIPanelBlockTrade>(e_UiPanel.BlockTrade)!.gBlockTradeItemList[slot];
+
+    /// <summary>
+    /// Another slot's rest ends while the discard asks to be confirmed, and a third's while a swap waits for its answer:
+    /// the redraw that each brings keeps the slot of the pending action, so the discard is sent and the swapped charm
+    /// arrives.
+    /// </summary>
+    [Fact]
+    public void A_rest_ending_beside_a_pending_discard_or_swap_keeps_the_slot_of_each()
+    {
+        using var player = Play.As(WheatForStardustBesideRests);
+        var thirdEnds = SwapSlots[2].remainTime;
+        player.Visit<UIPanelBlockTrade>(Buildings.SwapStall, e_UiPanel.BlockTrade);
+        int offer = SwapSlots[0].slotDataIdx;
+        player.Tap(SwapCell(0).Node.FindDeep("Throw away")!);
+        Assert.True(SwapSlots[1].isRefreshing);
+        player.Until(() => !SwapSlots[1].isRefreshing, "the end of the second rest", SecondRestSeconds);
+        player.Wait(0.5f);
+
+        player.Tap(Lang.Text(Texts.Ok));
+        player.Until(() => SwapSlots[0].slotDataIdx != offer, "a new offer");
+
+        var swapped = SwapSlots[0];
+        var (charm, count) = (Goods.Find(swapped.acquireDataList[0].mtrlIdx)!, swapped.acquireDataList[0].mtrlCount);
+        int held = player.Stock(charm);
+        player.Until(
+            () => thirdEnds - GameTimeManager.Instance.g_ServerTime < TimeSpan.FromSeconds(SlowReplyHeadStart),
+            "the third rest nearly over",
+            ThirdRestSeconds
+        );
+        player.Network.Spoil("tradeblockslot", Mishap.Slow);
+        player.Tap(SwapCell(0).Node.FindDeep("Swap")!);
+        player.Until(() => !SwapSlots[2].isRefreshing, "the end of the third rest");
+        player.Until(() => player.Stock(charm) == held + count, "the swapped charm");
+        player.Restart();
+    }
+
     [Fact]
     public void An_offer_thrown_away_is_replaced_and_a_rest_is_not_ended_without_the_gems()
     {

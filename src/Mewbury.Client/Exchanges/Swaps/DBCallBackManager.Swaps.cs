@@ -41,6 +41,7 @@ public partial class DBCallBackManager
         User.gNextBlockTradeSlotDataList.Clear();
         User.gBlockTradeSlotDataList = [.. reply.Data.Where(row => row.Count > 0).Select(ReadBlockTradeSlot)];
         User.BlockTradeTime();
+        BlockTradeScreen?.SetSlotItemList();
     }
 
     [Reply("tradeblockslotdel")]
@@ -48,8 +49,10 @@ public partial class DBCallBackManager
     {
         if (reply.Data.Count == 0)
             return;
-        User.BlockTradeChangeSlot(ReadBlockTradeSlot(reply.Data[0]));
+        var renewed = ReadBlockTradeSlot(reply.Data[0]);
+        User.BlockTradeChangeSlot(renewed);
         StoreNextBlockTrade(reply.Data[1]);
+        BlockTradeScreen?.EndSlotAction(renewed.slotIdx);
         BlockTradeScreen?.SetSlotItemList();
     }
 
@@ -74,7 +77,9 @@ public partial class DBCallBackManager
             return;
         if (reply.Data[0].Int > 0)
             User.AddCash(-reply.Data[0].Int, update: true);
-        User.BlockTradeRefresh(ReadBlockTradeSlot(reply.Data[1]));
+        var renewed = ReadBlockTradeSlot(reply.Data[1]);
+        User.BlockTradeRefresh(renewed);
+        BlockTradeScreen?.EndSlotAction(renewed.slotIdx);
         BlockTradeScreen?.SetSlotItemList();
     }
 }

@@ -35,16 +35,25 @@ public sealed partial class UIPanelBlockTrade : UIPanelWithUICat, QzUIPanelInter
         ResetToolTip(true);
     }
 
-    /// <summary>Each cell shows the slot of its place; cells past the last slot stay empty.</summary>
+    /// <summary>
+    /// Each cell shows the slot of its place; cells past the last slot stay empty. The slot of a pending action is kept:
+    /// a redraw for another slot's rest ending must not lose what a discard or a swap still needs.
+    /// </summary>
     public void SetSlotItemList()
     {
         gToolTip.Hide();
-        gSelectSlotData = null;
         for (int i = 0; i < gBlockTradeItemList.Count; i++)
             if (i < Slots.Count)
                 gBlockTradeItemList[i].SetItem(Slots[i]);
             else
                 gBlockTradeItemList[i].Clear();
+    }
+
+    /// <summary>The action on this slot has had its answer, and its slot is forgotten.</summary>
+    public void EndSlotAction(int slotIdx)
+    {
+        if (gSelectSlotData?.slotIdx == slotIdx)
+            gSelectSlotData = null;
     }
 
     public void ResetToolTip(bool active)
@@ -98,7 +107,10 @@ public sealed partial class UIPanelBlockTrade : UIPanelWithUICat, QzUIPanelInter
     {
         gUICat.OrNull()?.PlayAnimation(gTradeAniName);
         if (gSelectSlotData is { } slot && gBlockTradeItemList.ElementAtOrDefault(slot.slotIdx - 1) is { } cell)
+        {
             FlyReceived(slot, cell);
+            EndSlotAction(slot.slotIdx);
+        }
         SetSlotItemList();
     }
 
