@@ -51,6 +51,20 @@ public sealed class TestNetwork(GameServer server) : HttpMessageHandler
                 )
                 : null;
 
+    /// <summary>From now on, the first value of a mode's reply data, its result, is this one.</summary>
+    public void ReplaceResult(string mode, int result) =>
+        Tamper = reply =>
+            reply.Mode == mode
+                ? ReplyCodec.Encode(
+                    WireValue.From(
+                        new Dictionary<string, WireValue>(reply.Entries)
+                        {
+                            [Envelope.Data] = WireValue.From(reply.Data.Skip(1).Prepend(WireValue.From(result))),
+                        }
+                    )
+                )
+                : null;
+
     /// <summary>
     /// The next post of this mode is answered with this return code in the server's place, as a server that refuses
     /// it answers: nothing of it is carried out. A mishap that the mode is spoiled with befalls the refusal.

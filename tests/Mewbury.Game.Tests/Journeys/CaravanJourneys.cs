@@ -82,6 +82,72 @@ public class CaravanJourneys
         Assert.Equal(advert, Advert);
     }
 
+    const int UnknownResult = 3;
+
+    /// <summary>
+    /// A delivery that comes back with a result the game does not know leaves the line open, be it loaded with a
+    /// coupon or by the advert, and the caravan can be closed again.
+    /// </summary>
+    [Fact]
+    public void A_delivery_with_an_unknown_result_leaves_its_line_open_and_the_caravan_free_to_close()
+    {
+        var coupon = Coupons.All[3];
+        using var player = Play.As(Saves.AdvertCaravanTown.Holding(Coupons.Reward(coupon, 2)));
+        var screen = OpenFirstCaravan(player);
+        int shop = Buildings.FirstCaravan.Index;
+        int advert = Advert.slotIndex;
+        int plain = advert == 0 ? 1 : 0;
+        player.Network.ReplaceResult("npcshoprewardone", UnknownResult);
+
+        player.Tap($"Elephant line {plain + 1}");
+        player.Tap("Coupon 2");
+        player.Tap("Coupon 2");
+        player.Until(() => player.Network.Modes.Contains("npcshoprewardone"), "the coupon's delivery");
+        player.Wait(1);
+        Assert.False(screen.mtrlLoad);
+
+        player.Tap($"Elephant line {advert + 1}");
+        player.Tap("Watch");
+        player.WatchAdvert();
+        player.Until(
+            () => player.Network.Modes.Count(mode => mode == "npcshoprewardone") == 2,
+            "the advert's delivery"
+        );
+        player.Wait(1);
+        Assert.All(
+            new[] { plain, advert },
+            line =>
+                Assert.Equal(
+                    (0, 0),
+                    (Lines(shop)[line].product_reward_state, Lines(shop)[line].product_friend_help_state)
+                )
+        );
+        player.Network.Tamper = null;
+        player.Back();
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.ElephantShop), "the town");
+        // The server did fill both lines; only its answer was changed, so the game and the server rightly differ.
+        player.Abandon();
+    }
+
+    /// <summary>A caravan whose order has not come yet does not leave, nor count an order, each time it is opened.</summary>
+    [Fact]
+    public void A_caravan_without_lines_stays_and_counts_no_order()
+    {
+        using var player = Play.As(Saves.CaravanTown);
+        int shop = Buildings.FirstCaravan.Index;
+        player.Until(() => FieldUnitManager.Instance._elephantshop_DB.ContainsKey(shop), "the caravans' orders");
+        var orders = FieldUnitManager.Instance._elephantshop_DB;
+        var order = orders[shop];
+        orders[shop] = order with { mtrlInfoList = [] };
+        player.Visit<UIElephantShop>(Buildings.FirstCaravan, e_UiPanel.ElephantShop);
+        player.Wait(1);
+        Assert.True(UiManager.Instance.IsShown(e_UiPanel.ElephantShop));
+        Assert.Equal(0, SocialShopManager.Instance.elephantShopOrderSaveCount);
+        Assert.DoesNotContain("npcshoprefresh", player.Network.Modes);
+        player.Back();
+        orders[shop] = order;
+    }
+
     [Fact]
     public void A_line_offers_the_coupons_held_and_the_one_pressed_twice_loads_it_while_the_other_is_disarmed()
     {

@@ -129,6 +129,38 @@ public class ExchangeJourneys
         player.Until(() => player.Stock(Goods.Stardust) == stardust + Baker.CoinsFor(plain), "the sale");
     }
 
+    /// <summary>
+    /// The market turns while the sale waits to be confirmed: the confirmation closes and the choice is cleared, so
+    /// that nothing is sold at a market other than the one whose total was shown.
+    /// </summary>
+    [Fact]
+    public void A_market_that_turns_while_a_sale_is_confirmed_closes_the_confirmation_and_clears_the_choice()
+    {
+        using var player = Play.As(Saves.TraderTown);
+        var exchange = OpenCoinExchange(player);
+        var shops = SocialShopManager.Instance;
+        var (_, plain) = MoodOf(Baker);
+        var stock = (player.Stock(Goods.Stardust), player.Stock(plain));
+        player.Tap(plain.Name);
+        player.Tap("All");
+        player.Tap(Lang.Text(Texts.CoinExchangeButton));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.CoinExchangeConfirmPopup), "the confirmation");
+
+        var ended = shops.coinShopUpdateTime;
+        player.Skip(ended - GameTimeManager.Instance.g_ServerTime + TimeSpan.FromSeconds(2));
+        player.Until(() => shops.coinShopUpdateTime > ended, "the next market");
+        player.Until(
+            () => !UiManager.Instance.IsShown(e_UiPanel.CoinExchangeConfirmPopup),
+            "the confirmation to close"
+        );
+
+        Assert.DoesNotContain(exchange.selectedMaterials, cell => cell.IsShown);
+        Assert.True(player.Sees("0"));
+        Assert.DoesNotContain("ctreq", player.Network.Modes);
+        Assert.Equal(stock, (player.Stock(Goods.Stardust), player.Stock(plain)));
+        player.Restart();
+    }
+
     /// <summary>The first slot of the stall swaps two wheat and a little gold for a stardust.</summary>
     internal static Save WheatForStardust =>
         Saves.TraderTown.With(account =>
@@ -348,6 +380,24 @@ public class ExchangeJourneys
         player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.Buff), "the town");
     }
 
+    /// <summary>A gift whose answer is empty starts no thanks, so nothing holds the screen open.</summary>
+    [Fact]
+    public void The_visitor_s_screen_closes_after_a_gift_that_had_an_empty_answer()
+    {
+        using var player = Play.As(Saves.GrownTown.Holding(Rewards.Of(Goods.Honey, 4)));
+        var screen = MeetVisitor(player);
+        player.Network.Replace("bptask", Envelope.Data, Array.Empty<int>());
+        player.Tap(Goods.Honey.Name);
+        player.Tap("Give");
+        player.Tap("Give all");
+        player.Until(() => player.Network.Modes.Contains("bptask"), "the gift");
+        player.Wait(1);
+        player.Network.Tamper = null;
+        Assert.False(screen.gAniPlaying);
+        player.Back();
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.Buff), "the town");
+    }
+
     /// <summary>With no goods chosen, the trust that they would add takes no room between the trust and its most.</summary>
     [Fact]
     public void The_visitor_s_trust_reads_as_one_evenly_spaced_line_until_goods_are_chosen()
@@ -393,6 +443,26 @@ public class ExchangeJourneys
         player.Wait(0.5f);
         player.Tap("Ship now");
         player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.WhaleShop), "the whale's departure");
+    }
+
+    const int RefusedShipment = 1000;
+
+    /// <summary>A shipment that the server turns away leaves no wait behind: the dock's screen no longer waits for it.</summary>
+    [Fact]
+    public void A_shipment_turned_away_leaves_the_dock_no_longer_waiting()
+    {
+        using var player = Play.As(Saves.WhaleTown);
+        player.Expect("CheckReturnCodeError");
+        var board = OpenWhaleDock(player);
+        Enumerable.Range(1, 3).ToList().ForEach(crate => FillCrate(player, crate));
+        player.Network.Refuse("npcshopreward", RefusedShipment);
+        player.Tap(Lang.Text(Texts.WhaleShip));
+        player.Wait(0.5f);
+        player.Tap("Ship now");
+        player.WaitFor($"[{RefusedShipment}]");
+        Assert.False(board.serverCall);
+        player.Tap(Lang.Text(Texts.Confirm));
+        player.GoToTown();
     }
 
     [Fact]

@@ -28,13 +28,20 @@ public partial class DBCallBackManager
         GameDataManager.Instance.SetBuffIconByBuffTime();
     }
 
+    static UIPanelBuff? BuffScreen => UiManager.Instance.Shown<UIPanelBuff>(e_UiPanel.Buff);
+
+    /// <summary>A gift that starts no thanks leaves the screen free to close.</summary>
     [Reply("bptask")]
     void DBCallBack_GetBuffCharTask(Reply reply)
     {
         if (reply.Data.Count == 0)
+        {
+            BuffScreen?.EndGift();
             return;
+        }
         if (reply.Data[0].Int != TrustAccepted)
         {
+            BuffScreen?.EndGift();
             Server.ReturnCodeErrorPopup("bptask", reply.Data[0].Int);
             return;
         }
@@ -44,7 +51,7 @@ public partial class DBCallBackManager
         List<s_RewardItemData> rewards = [.. reply.Data[3].RewardItems];
         if (rewards.Count > 0)
             Buff.rewardDataList = rewards;
-        var panel = UiManager.Instance.Shown<UIPanelBuff>(e_UiPanel.Buff);
+        var panel = BuffScreen;
         panel?.OpenBuffRewardPopup(rewards);
         if (reply.Data[4].Count == 0)
             panel?.StartUIPanelBuff(true);

@@ -208,6 +208,9 @@ public sealed partial class UIPanelBuff : Component, QzUIPanelInterface
         gClover.SetActive(on);
     }
 
+    /// <summary>The gift's request has ended without a thanks to wait for.</summary>
+    public void EndGift() => gAniPlaying = false;
+
     public void OpenBuffRewardPopup(List<s_RewardItemData> rewards)
     {
         rewardWait?.Stop();

@@ -55,12 +55,17 @@ public sealed partial class UIPanelCoinExchange : UIPanelWithUICat, QzUIPanelInt
         coOpen = Run(CoOpen());
     }
 
-    /// <summary>Counts down to the next market, and shows that market as soon as it has come.</summary>
+    /// <summary>
+    /// Counts down to the next market, and shows that market as soon as it has come. A confirmation that is open then
+    /// closes, since its total was reckoned at the old market; what was chosen is cleared with it.
+    /// </summary>
     public void UpdateMarketPrice(TimeSpan left)
     {
         ShowMarketTime(left);
-        if (HasNewMarket && !UiManager.Instance.IsShown(e_UiPanel.CoinExchangeConfirmPopup))
-            ShowNewMarket();
+        if (!HasNewMarket)
+            return;
+        Ui.Shown<UIPanelCoinExchangeConfirmPopup>(e_UiPanel.CoinExchangeConfirmPopup)?.Close();
+        ShowNewMarket();
     }
 
     /// <summary>

@@ -205,12 +205,18 @@ public sealed partial class UIElephantShop : Component, QzUIPanelInterface
 
     public void SelectObjInit() => elephantMoveItem.ForEach(cell => cell.Select(false));
 
-    /// <summary>Sends the elephant off once every line of its order is filled, in the player's own town.</summary>
+    /// <summary>The request that delivers a line has ended, however it went: the screen may close again.</summary>
+    public void EndLineDelivery() => mtrlLoad = false;
+
+    /// <summary>
+    /// Sends the elephant off once every line of its order is filled, in the player's own town. An order with no lines
+    /// is not complete: it has not come yet.
+    /// </summary>
     public void ElephantShopMtrlDelivery()
     {
         var lines = OrderLines;
         int delivered = lines.Count(line => line.product_reward_state == 1);
-        if (delivered < lines.Count || !Here.IsOwnTown)
+        if (lines.Count == 0 || delivered < lines.Count || !Here.IsOwnTown)
             return;
         actionState = true;
         Requests.DBSend_GetNpcShopRefresh(e_ServerPHPType.Order, shopNum);

@@ -288,6 +288,9 @@ public sealed partial class UIWhaleShop : Component, QzUIPanelInterface
         );
     }
 
+    /// <summary>The request that sends the whale off, or brings it home, has ended.</summary>
+    public void EndServerCall() => serverCall = false;
+
     /// <summary>The whale has left with the order, or has come back at once: the lines pay, and the next order is asked for.</summary>
     public void WhaleNewOrderSet(int cashCount)
     {

@@ -78,8 +78,18 @@ public partial class DBCallBackManager
         }
     }
 
-    [Reply("npcshopreward")]
+    /// <summary>The whale's departure, or its return at once. Whatever the answer, the screen no longer waits for it.</summary>
+    [Reply("npcshopreward", AnyCode = true)]
     void DBCallBack_GetNpcShopReward(Reply reply)
+    {
+        if (reply.Code == ReturnCodes.Success)
+            SendOffWhale(reply);
+        else
+            Server.CheckReturnCodeError(reply, _ => { });
+        Shops.whaleShop?.EndServerCall();
+    }
+
+    void SendOffWhale(Reply reply)
     {
         var (trip, refresh) = (reply.Data[1], reply.Data.Optional(2));
         if (trip[0].Text != "")
@@ -89,16 +99,29 @@ public partial class DBCallBackManager
         CallBackScreen(reply, 1, trip[1].Int);
     }
 
-    [Reply("npcshoprewardone")]
+    const int Delivered = 0;
+    const int FilledBefore = 1;
+    const int FilledByHelper = 2;
+
+    /// <summary>
+    /// One line delivered. A result that is none of delivered, filled before or filled by a helper leaves the line
+    /// open; whatever the answer, a caravan no longer waits for it.
+    /// </summary>
+    [Reply("npcshoprewardone", AnyCode = true)]
     void DBCallBack_GetNpcShopRewardOne(Reply reply)
     {
-        int result = reply.Data[0].Int;
-        var line = result switch
-        {
-            0 => BookDeliveredLine(reply.Data, reply.Pong[3].Int),
-            1 or 2 => HelpedLine(reply.Data[2]),
-            _ => default,
-        };
+        if (reply.Code != ReturnCodes.Success)
+            Server.CheckReturnCodeError(reply, _ => { });
+        else if (reply.Data[0].Int is Delivered or FilledBefore or FilledByHelper)
+            CallBackLine(reply, reply.Data[0].Int);
+        else
+            Debug.LogWarning($"A delivery came back with the result {reply.Data[0].Int}; the line stays open.");
+        UiManager.Instance.Shown<UIElephantShop>(e_UiPanel.ElephantShop)?.EndLineDelivery();
+    }
+
+    void CallBackLine(Reply reply, int result)
+    {
+        var line = result == Delivered ? BookDeliveredLine(reply.Data, reply.Pong[3].Int) : HelpedLine(reply.Data[2]);
         CallBackScreen(
             reply,
             1,
