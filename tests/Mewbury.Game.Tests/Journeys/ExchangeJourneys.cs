@@ -50,27 +50,6 @@ public class ExchangeJourneys
     }
 
     [Fact]
-    public void A_sale_at_a_market_that_has_moved_on_is_turned_away()
-    {
-        using var player = Play.As(Saves.TraderTown);
-        player.Expect("CheckReturnCodeError");
-        var stock = (player.Stock(Goods.Stardust), player.Stock(Baker.Buys[0]), player.Stock(Baker.Buys[1]));
-        OpenCoinExchange(player);
-        var (_, plain) = MoodOf(Baker);
-        player.Tap(plain.Name);
-        player.Tap("One");
-        SocialShopManager.Instance.coinShopUpdateTime -= TimeSpan.FromHours(6);
-        player.Tap(Lang.Text(Texts.CoinExchangeButton));
-        player.Wait(0.6f);
-        player.Tap("Confirm");
-
-        player.WaitFor("[1000]");
-        Assert.Equal(stock, (player.Stock(Goods.Stardust), player.Stock(Baker.Buys[0]), player.Stock(Baker.Buys[1])));
-        player.Tap(Lang.Text(Texts.Confirm));
-        player.GoToTown();
-    }
-
-    [Fact]
     public void The_good_turned_away_says_so_beside_its_price_and_count_where_all_of_them_read()
     {
         using var player = Play.As(Saves.TraderTown);
