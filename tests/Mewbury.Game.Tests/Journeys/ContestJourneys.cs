@@ -133,4 +133,100 @@ public class ContestJourneys
         CloseTheGuild(player);
         player.Restart();
     }
+
+    /// <summary>From the Monday that the contest opens to a moment after its tally, on Saturday morning.</summary>
+    static readonly TimeSpan PastTheTally =
+        TimeSpan.FromDays(ContestTables.OpenDays)
+        + TimeSpan.FromSeconds(ContestTables.TallySeconds)
+        + TimeSpan.FromMinutes(5);
+
+    /// <summary>Taps a tab of the contest screen by its label.</summary>
+    static void ShowTab(Player player, UIPanelGuildCoworkScript contest, int label)
+    {
+        player.Tap(Lang.Text(label));
+        player.Wait(1);
+    }
+
+    /// <summary>
+    /// Opens the reward tab and, with its keys, half the boxes still closed or all of them. Returns the keys in all,
+    /// after checking that the boxes already taken show open.
+    /// </summary>
+    static int OpenBoxes(Player player, UIPanelGuildCoworkScript contest, bool half)
+    {
+        ShowTab(player, contest, Texts.ContestRewardsTab);
+        var pop = contest.guildGameRewardPop;
+        player.Until(() => pop.guildRewardList.Count > 0, "the boxes");
+        int keys = Guild.coworkMissionData.gm_TotalRewardCnt;
+        int taken = Guild.coworkMissionData.gm_takenRewardCnt;
+        Assert.InRange(keys, 2, pop.guildRewardList.Count);
+        Assert.Equal(taken, pop.rewardBoxAni.Count(box => box.Node.IsActiveInTree && box.opanState));
+        int toOpen = half ? (keys - taken) / 2 : keys - taken;
+        for (int opened = 0; opened < toOpen; opened++)
+        {
+            var box = pop.rewardBoxAni.First(each => each.Node.IsActiveInTree && !each.opanState);
+            player.Tap(box.Node);
+            player.Until(() => contest.guildGameRewardPopConfirm.Node.IsActive, "the box's reward");
+            player.Wait(1);
+            player.Tap(contest.guildGameRewardPopConfirm.confirmObj);
+            player.Wait(2);
+        }
+        Assert.Equal(taken + toOpen, Guild.coworkMissionData.gm_takenRewardCnt);
+        return keys;
+    }
+
+    /// <summary>
+    /// A member plays a contest, and after its end and its tally sees the podium, the full ranking, the members' scores
+    /// and the league's stage and its popup; then opens half the boxes that its keys open, which stay open over a
+    /// restart, and the rest after it.
+    /// </summary>
+    [Fact]
+    public void After_a_contest_a_member_sees_its_results_and_opens_the_boxes_that_its_keys_open()
+    {
+        using var player = Play.As(WithRoomInTheWarehouse(Saves.GuildMemberTown));
+        player.Quit(thenWait: ToTheNextContest);
+        var contest = OpenContest(player);
+        var (mission, _) = CropMission();
+        TakeMission(player, contest, mission);
+        CloseTheGuild(player);
+
+        player.Quit(thenWait: PastTheTally);
+        contest = OpenContest(player);
+        ShowTab(player, contest, Texts.ContestRaceTab);
+        player.Until(() => contest.gIsSetItem && contest.gTopObjList.Count > 0, "the podium");
+        player.Tap(Lang.Text(Texts.ContestFullRanking));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.GuildRankingList), "the full ranking");
+        player.Wait(1);
+        Assert.True(player.Sees(Guild.userGuildData.guildName));
+        player.Back();
+        player.Wait(0.6f);
+        player.Tap(Lang.Text(Texts.ContestScores));
+        player.Until(
+            () => UiManager.Instance.IsShown(e_UiPanel.GuildScore) && Guild.gIsGuildScoreReceived,
+            "the scores"
+        );
+        player.Wait(1);
+        int members = UiManager.Instance.Shown<UIPanelGuildScore>(e_UiPanel.GuildScore)!.gGuildScoreDataList.Count;
+        Assert.True(members > 0);
+        player.Back();
+        player.Wait(0.6f);
+        ShowTab(player, contest, Texts.ContestLeagueTab);
+        player.Until(() => Guild.is_LoadCoworkLeaguedData, "the league");
+        player.Wait(1);
+        player.Tap("?");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.GuildLeaguePopup), "the league popup");
+        player.Wait(1);
+        player.Back();
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.GuildLeaguePopup), "the league popup to close");
+
+        int keys = OpenBoxes(player, contest, half: true);
+        CloseTheGuild(player);
+        player.Restart();
+
+        // The boxes taken before the restart stay taken; the others open with the keys that are left.
+        contest = OpenContest(player);
+        Assert.Equal(keys, OpenBoxes(player, contest, half: false));
+        Assert.Equal(keys, Guild.coworkMissionData.gm_takenRewardCnt);
+        CloseTheGuild(player);
+        player.Restart();
+    }
 }
