@@ -97,7 +97,7 @@ public sealed partial class UIPanelTrainingMainScript : Component, QzUIPanelInte
         SetPlayAniState(false);
         UiManager.Instance.UiHudActive(false);
         UiManager.Instance.UiHudActive(true, nameof(e_FieldBalloonGroup.TextHud));
-        SetSubTitle(RosterMenu, Texts.TrainTitle);
+        SetSubTitle(RosterMenu, Texts.TrainRoster);
         if (jobGroup < 0)
             return;
         if (jobGroup != focus_SelHeroJobGroup)

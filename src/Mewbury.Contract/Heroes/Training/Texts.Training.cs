@@ -71,8 +71,8 @@ public static partial class Texts
     [English("This cat can learn no more today.")]
     public const int TrainGaugeFull = 298;
 
-    [English("Training")]
-    public const int TrainTitle = 495;
+    [English("Your cats")]
+    public const int TrainRoster = 495;
 
     [English("On an outing")]
     public const int TrainTagOuting = 845;
@@ -223,6 +223,9 @@ public static partial class Texts
 
     [English("This cat must learn all it can at this grade before it gains a star.")]
     public const int TrainGradeNotFull = 29248;
+
+    [English("Training")]
+    public const int TrainTitle = 29249;
 
     [English("Warrior")]
     public const int OlderJobWarrior = 256;
