@@ -108,4 +108,30 @@ public partial class TrainingJourneys
         player.Until(() => User.GetUserHeroDataByUserIndex(locked).lock_hero == 0, "the cat is unlocked");
         Assert.True(info.HeroSellButton.Interactable, "an unlocked cat can be sold");
     }
+
+    /// <summary>New cats stay first, and the rarest follow them.</summary>
+    [Fact]
+    public void The_roster_is_sorted_by_rarity_from_its_menu_and_a_cat_held_down_shows_its_skills()
+    {
+        using var player = Play.As(Saves.GrownCatTown);
+        var training = player.OpenTraining();
+        player.Tap("SortCats");
+        player.Tap(Lang.Text(Texts.SortHeroRarity));
+        player.Settle();
+        var rarities = training
+            .ManList.hero_WarpContent.Cells.Where(cell => cell.Node.IsActiveInTree && cell.heroUserIndex > 0)
+            .Select(cell => User.GetUserHeroDataByUserIndex(cell.heroUserIndex))
+            .Select(cat => (IsNew: cat.get_new ? 1 : 0, cat.rare))
+            .ToList();
+        Assert.True(rarities.DistinctBy(cat => cat.rare).Count() > 1, "the roster lists cats of several rarities");
+        Assert.Equal(rarities.OrderDescending(), rarities);
+
+        var held = training.ManList.hero_WarpContent.Cells.First(cell => cell.heroUserIndex > 0);
+        player.Press(held.Node);
+        player.Wait(1);
+        Assert.True(training.skillTooltipObj?.Node.IsActiveInTree, "the skills show while the cat is held");
+        player.Release();
+        player.Settle();
+        Assert.False(training.skillTooltipObj!.Node.IsActiveInTree, "the skills go when it is let go");
+    }
 }

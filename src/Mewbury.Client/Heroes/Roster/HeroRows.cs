@@ -203,8 +203,6 @@ public sealed class InnHeroManPrefabScript : Element
             cell.heroGradeSprBox = Sprite(Skin.Ring, PortraitSize, PortraitSize),
             cell.heroTexture = Picture(112)
         );
-        cell.longPressTooltip = portrait.Node.Add<LongPressToolTip>();
-        cell.longPressTooltip.ActiveTooltipCallback = tooltip;
         var facts = Column(
             4,
             cell.heroNameLabel = Heading(size: 32).Sized(250, 42).Left(),
@@ -229,6 +227,9 @@ public sealed class InnHeroManPrefabScript : Element
                 cell.SelectSlotObj = Selection().Hidden()
             )
             .Tap(cell.OnClick);
+        // A press reaches the card that is tapped, not the picture inside it, so the card is what is held.
+        cell.longPressTooltip = card.Node.Add<LongPressToolTip>();
+        cell.longPressTooltip.ActiveTooltipCallback = tooltip;
         return card.Node.Add(cell);
     }
 
