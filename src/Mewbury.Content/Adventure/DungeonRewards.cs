@@ -16,15 +16,16 @@ public static class DungeonRewards
     /// <summary>Rows of a level: the first three boards, any other board, and the two special kinds of stage.</summary>
     public const int RowsOfALevel = 6;
     const int LevelsPerExtraItem = 10;
+    const int WholePercent = 100;
 
     public static DungeonRates At(int level) =>
         new([1, 2, 3], [(0.5, 0.8), (0.8, 1), (1, 1.3)], [(1, 1), (1, 2), (2, 2 + level / LevelsPerExtraItem)]);
 
-    /// <summary>The rank of a party's power against a stage's required power.</summary>
+    /// <summary>The rank of a party's power against a stage's required power, in whole points as the client counts.</summary>
     public static int RankOf(int power, int required)
     {
         for (int step = RankPercents.Length - 1; step >= 0; step--)
-            if (power >= (int)(RankPercents[step] * 0.01 * required))
+            if (power >= RankPercents[step] * required / WholePercent)
                 return step + 1;
         return 0;
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mewbury.Content;
 using Mewbury.Server;
 
@@ -69,22 +70,33 @@ public sealed class DungeonModeTests : IDisposable
         Enter();
         client.Send("instantdone", Pond.Index, 0, 0, 0, client.NextCheckCode(), 0);
         var slot = Slot(0);
-        int boxes = DungeonRewards.At(1).Boxes[slot.Rank] + 1;
+        var rates = DungeonRewards.At(client.Read(account => account.Level));
+        int boxes = rates.Boxes[slot.Rank] + 1;
+        var (experience, items) = (rates.Experience[slot.Rank], rates.Items[slot.Rank]);
         string[] values =
         [
-            .. slot.Rewards.Take(boxes).Select(reward => reward.Kind == e_RewardType.Exp ? "1.25" : "2"),
+            .. slot
+                .Rewards.Take(boxes)
+                .Select(reward =>
+                    reward.Kind == e_RewardType.Exp
+                        ? experience.High.ToString("F2", CultureInfo.InvariantCulture)
+                        : $"{items.High}"
+                ),
         ];
         long gold = client.Read(account => account.Wallet.Gold);
 
         Assert.NotEqual(0, client.Try("rewardstage", Pond.Index, 0).Code);
         Assert.NotEqual(0, client.Try("stagereward", Pond.Index, 0, values.Select(_ => "99"), 0).Code);
         Assert.NotEqual(0, client.Try("stagereward", Pond.Index, 0, values.Skip(1), 0).Code);
+        Assert.NotEqual(0, client.Try("stagereward", Pond.Index, 0, values.Select(_ => "two"), 0).Code);
+        string[] beyondTheRank = [.. values.Select(value => value.Contains('.') ? "9.99" : $"{items.High + 1}")];
+        Assert.NotEqual(0, client.Try("stagereward", Pond.Index, 0, beyondTheRank, 0).Code);
         var granted = client.Send("stagereward", Pond.Index, 0, values, 0);
         Assert.NotEqual(0, client.Try("stagereward", Pond.Index, 0, values, 0).Code);
 
         var goldBox = slot.Rewards.Take(boxes).Single(reward => reward.Kind == e_RewardType.Gold);
         Assert.Equal(values.Length, granted.Count);
-        Assert.Equal(gold + 2 * goldBox.Amount, client.Read(account => account.Wallet.Gold));
+        Assert.Equal(gold + items.High * goldBox.Amount, client.Read(account => account.Wallet.Gold));
 
         var closed = client.Send("rewardstage", Pond.Index, 0);
         Assert.Equal((0, 1, DungeonSlot.Ready), (closed[2][0].Int, closed[3].Int, closed[2][6].Int));

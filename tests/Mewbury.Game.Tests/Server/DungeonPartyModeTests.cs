@@ -12,6 +12,9 @@ public sealed class DungeonPartyModeTests : IDisposable
     const int SecondsOfAPathfinder = 30;
     const int PiecesEnoughForAnyStage = 20;
 
+    /// <summary>The rank whose boxes may double what they hold.</summary>
+    const int RankWithTwoOfAKind = 1;
+
     readonly WireClient client = new(Saves.ExplorerTown);
 
     static Dungeon Pond => Dungeons.All.MinBy(dungeon => dungeon.Level)!;
@@ -197,7 +200,7 @@ public sealed class DungeonPartyModeTests : IDisposable
             (slot.Ends, slot.Outcome, slot.Rank, slot.Requirement) = (
                 account.Now.AddSeconds(-1),
                 DungeonSlot.Won,
-                0,
+                RankWithTwoOfAKind,
                 1
             );
             slot.Rewards =

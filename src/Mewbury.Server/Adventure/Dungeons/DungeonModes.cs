@@ -217,10 +217,15 @@ static class DungeonModes
             slot.HasUntakenRewards && !slot.IsPlayingAt(account.Now.Add(DungeonRules.ClockSlack)),
             "There are no boxes to open."
         );
-        var boxes = slot.Rewards.Take(BoxCount(slot)).ToList();
+        var boxes = slot.Rewards.Take(BoxCount(slot, account.Level)).ToList();
         Refusal.Unless(values.Length == boxes.Count, "Every box needs its value.");
         var rates = DungeonRewards.At(account.Level);
-        var granted = boxes.SelectMany((box, i) => Grant(account, box, values[i], rates, slot.EventBonus)).ToList();
+        int rank = rates.Clamp(Math.Max(0, slot.Rank));
+        var granted = boxes
+            .SelectMany(
+                (box, i) => Grant(account, box, values[i], rates.Experience[rank], rates.Items[rank], slot.EventBonus)
+            )
+            .ToList();
         slot.Rewards.ForEach(reward => reward.IsTaken = true);
         return granted;
     }
@@ -339,31 +344,39 @@ static class DungeonModes
     static string TimeOf(DateTime? time) => time is { } known ? WireTime.Short.Write(known) : "";
 
     /// <summary>As many boxes as the rank gives, and one more for a stage that asks nothing of its cats.</summary>
-    static int BoxCount(DungeonSlot slot)
+    static int BoxCount(DungeonSlot slot, int level)
     {
-        var rates = DungeonRewards.At(1);
+        var rates = DungeonRewards.At(level);
         return rates.Boxes[rates.Clamp(Math.Max(0, slot.Rank))] + (slot.Requirement == 0 ? 1 : 0);
     }
 
     /// <summary>
-    /// A box's value must lie within the rates of the player's level, whatever the rank. A box of cats brings as many
+    /// A box's value must lie within the rates of the party's rank at the player's level. A box of cats brings as many
     /// cats as its value, each told by its character, id, grade and skills so that the client can take it in.
     /// </summary>
-    static IEnumerable<object> Grant(Account account, StageReward box, string value, DungeonRates rates, int eventBonus)
+    static IEnumerable<object> Grant(
+        Account account,
+        StageReward box,
+        string value,
+        (double Low, double High) experience,
+        (int Low, int High) items,
+        int eventBonus
+    )
     {
         if (box.Kind == e_RewardType.Exp)
         {
-            decimal rate = decimal.Parse(value, CultureInfo.InvariantCulture);
             Refusal.Unless(
-                rate >= (decimal)rates.Experience.Min(range => range.Low)
-                    && rate <= (decimal)rates.Experience.Max(range => range.High),
+                decimal.TryParse(value, NumberStyles.Number, CultureInfo.InvariantCulture, out decimal rate)
+                    && rate >= (decimal)experience.Low
+                    && rate <= (decimal)experience.High,
                 $"{value} is not a rate of experience."
             );
             return [GrantOne(account, new Reward(box.Kind, box.Value, (int)Math.Ceiling(rate * box.Amount)))];
         }
-        int times = int.Parse(value, CultureInfo.InvariantCulture);
         Refusal.Unless(
-            times >= rates.Items.Min(range => range.Low) && times <= rates.Items.Max(range => range.High),
+            int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int times)
+                && times >= items.Low
+                && times <= items.High,
             $"{value} is not a rate of items."
         );
         if (box.Kind.IsCat())
