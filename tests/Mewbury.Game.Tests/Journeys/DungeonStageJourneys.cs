@@ -138,4 +138,136 @@ public class DungeonStageJourneys
         player.Restart();
         Assert.Equal(ends, SlotOf(1).stageEndTime_DateTime);
     }
+
+    /// <summary>
+    /// A stage that ends while the game is closed waits with its box: opening it pays the rates of the party's rank, the
+    /// slot is dealt its next stage, the cats rest, and the restart that follows pays nothing twice.
+    /// </summary>
+    [Fact]
+    public void A_stage_ended_while_the_game_was_closed_pays_its_box_once_and_its_cats_rest()
+    {
+        using var player = Play.As(Saves.ExplorerTown);
+        var entry = FillEntry(player, Centre(player, OpenPond(player), 0));
+        var party = entry.slots.Select(slot => slot.userHeroIndex).Where(cat => cat != 0).ToList();
+        SetOff(player, 0);
+        var played = SlotOf(0);
+        Assert.Equal(DungeonSlot.Won, ServerSlot(player, 0).Outcome);
+        int rank = ServerSlot(player, 0).Rank;
+
+        player.Quit(thenWait: TimeSpan.FromSeconds(SecondsLeft(0) + 60));
+        long gold = player.Gold;
+        OpenPondByBalloon(player);
+        player.Tap(Lang.Text(Texts.DungeonOpenBox));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.DGReward), "the reward panel");
+        player.Wait(2);
+        player.Tap(UiManager.Instance.Shown<Mewbury.Client.UI.UIPanelDGRewardScriptV2>(e_UiPanel.DGReward)!.bottomBtn);
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.DGReward), "the rewards are taken");
+        player.Until(() => Manager.rewardBoxServerCallback && SlotOf(0).stageType == 0, "the next stage");
+
+        var rates = DungeonRewards.At(player.Saved(account => account.Level)).Items[rank];
+        var goldBox = played.rewardItemList.Find(reward => reward.reward_kind == e_RewardType.Gold);
+        Assert.InRange(player.Gold - gold, rates.Low * goldBox.reward_amount, rates.High * goldBox.reward_amount);
+        Assert.Equal(gold + (player.Gold - gold), player.Saved(account => account.Wallet.Gold));
+        Assert.All(party, cat => Assert.True(UserDataManager.Instance.GetUserHeroDataByUserIndex(cat).IsCoolTime));
+        Assert.False(SlotOf(0).IsPlaying);
+    }
+
+    /// <summary>One stage finished for gems, one by a coupon, and a boss's delay skipped: the balances stay so.</summary>
+    [Fact]
+    public void A_stage_finished_for_gems_one_by_a_coupon_and_a_skipped_delay_keep_their_balances()
+    {
+        using var player = Play.As(
+            Saves.ExplorerTown.With(account =>
+            {
+                account.Wallet.Coupons[(int)eCouponItem.ADV_TIME] = 1;
+                DungeonRules.Board(account, Pond.Index)[2].DelayEnds = account.Now.AddMinutes(30);
+            })
+        );
+        var board = OpenPond(player);
+        for (int slot = 0; slot < 2; slot++)
+        {
+            FillEntry(player, Centre(player, board, slot));
+            SetOff(player, slot);
+        }
+
+        long gems = player.Gems;
+        player.Tap(Centre(player, board, 0));
+        player.Wait(0.3f);
+        player.Tap(Lang.Text(Texts.DungeonFinishNow));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.QzCash), "the price");
+        player.Tap(UiManager.Instance.GetUiPanelArr(e_UiPanel.QzCash)!.FindDeep("Button")!);
+        player.Until(() => player.Gems < gems, "the gems paid");
+        player.Settle();
+        Assert.Equal(player.Gems, player.Saved(account => account.Wallet.Gems));
+
+        var second = Centre(player, board, 1);
+        player.Tap(second);
+        player.Wait(0.3f);
+        player.Tap("1/1");
+        player.Tap(Lang.Text(Texts.DungeonCouponConfirm));
+        player.Until(() => SlotOf(1).stageType == 1 && !SlotOf(1).IsPlaying, "the coupon's finish");
+        player.Settle();
+        Assert.Equal(0, player.Saved(account => account.Wallet.Coupons[(int)eCouponItem.ADV_TIME]));
+
+        gems = player.Gems;
+        player.Tap(Centre(player, board, 2));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.QzCash), "the delay's price");
+        player.Tap(UiManager.Instance.GetUiPanelArr(e_UiPanel.QzCash)!.FindDeep("Button")!);
+        player.Until(() => player.Gems < gems, "the delay paid");
+        player.Settle();
+        Assert.False(SlotOf(2).IsDelayed);
+        var now = player.Saved(account => account.Now);
+        Assert.False(ServerSlot(player, 2).IsDelayedAt(now));
+        Assert.Equal(player.Gems, player.Saved(account => account.Wallet.Gems));
+    }
+
+    /// <summary>
+    /// With the day's expeditions used up, the entry says so before anything is spent; without stamina the store opens,
+    /// and an offer bought there stays sold out after a restart.
+    /// </summary>
+    [Fact]
+    public void No_expedition_left_spends_nothing_and_an_offer_bought_without_stamina_stays_sold_out()
+    {
+        using var player = Play.As(
+            DungeonEntryJourneys.Tired.With(account =>
+                DungeonRules.Board(account, Pond.Index).EntriesToday = Dungeons.EntriesPerDay - 1
+            )
+        );
+        var board = OpenPond(player);
+        var entry = FillEntry(player, Centre(player, board, 0));
+        player.Tap("SetOff");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.HealthStore), "the stamina store");
+        player.Until(() => GameDataManager.Instance.healthShopData.mtrlPriceList is { Count: 3 }, "the offers");
+        player.Wait(0.3f);
+        player.Tap("Offer2");
+        player.Tap("Buy");
+        player.Until(() => UserDataManager.Instance.GetHealthItemBuyInfo(2) == 1, "the purchase");
+        player.Wait(2);
+        player.Back();
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.HealthStore), "the store closes");
+        int stamina = UserDataManager.Instance.GetNowHealthGage();
+        SetOff(player, 0);
+        Assert.True(UserDataManager.Instance.GetNowHealthGage() < stamina);
+
+        stamina = UserDataManager.Instance.GetNowHealthGage();
+        FillEntry(player, Centre(player, board, 1));
+        player.Tap("SetOff");
+        player.Until(() => player.Sees(Lang.Text(Texts.DungeonNoEntriesToday)), "the screen to say so");
+        player.Wait(1.5f);
+        Assert.Equal(stamina, UserDataManager.Instance.GetNowHealthGage());
+        Assert.False(SlotOf(1).IsPlaying);
+        Assert.Null(ServerSlot(player, 1).Ends);
+        player.Tap(Lang.Text(Texts.Ok));
+        player.Tap("Exit");
+
+        player.Restart();
+        Assert.Equal(1, UserDataManager.Instance.GetHealthItemBuyInfo(2));
+        OpenPondByBalloon(player);
+        player.Tap(Lang.Text(Texts.DungeonStaminaFull));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.HealthStore), "the stamina store");
+        player.Until(() => GameDataManager.Instance.healthShopData.mtrlPriceList is { Count: 3 }, "the offers");
+        player.Wait(0.5f);
+        Assert.False(player.CanReach("Offer2"));
+        player.Back();
+    }
 }
