@@ -80,8 +80,8 @@ public class MiniGameJourneys
     }
 
     /// <summary>
-    /// The first visit after an event shows the rewards of the steps passed and never collected, each step's own, and
-    /// pays them with its OK; then the reward of the final rank, paid with its OK. Neither is paid again after a
+    /// The first visit after an event shows the rewards of the steps passed and never collected, each step's own and
+    /// alike things added up, and pays them with its OK; then the reward of the final rank, paid with its OK. Neither is paid again after a
     /// restart.
     /// </summary>
     [Fact]
@@ -94,7 +94,8 @@ public class MiniGameJourneys
         var owed = Seasons.unpaidBeforeEventRewardList.SelectMany(MiniGameEvents.StepReward).ToList();
         Assert.Equal([2, 3, 4, 5, 6], Seasons.unpaidBeforeEventRewardList);
         Assert.Equal(
-            owed.Select(reward => (reward.Kind, reward.Value, reward.Amount)),
+            owed.GroupBy(reward => (reward.Kind, reward.Value))
+                .Select(alike => (alike.Key.Kind, alike.Key.Value, alike.Sum(reward => reward.Amount))),
             popup.rewardItemList.Select(reward => (reward.reward_kind, reward.reward_value, reward.reward_amount))
         );
         long gems = player.Gems;

@@ -138,13 +138,28 @@ public sealed class UIPanelPopupEventRank : AnimatedPanel
         (eventType, eventIndex, popupType) = (type, index, e_RankPopupType.UNPIAD_REWARD);
         rankTitleLabel.Text = Lang.Text(Texts.SeasonEventOver);
         PlayOpening();
-        rewardItemList = [.. Seasons.unpaidBeforeEventRewardList.SelectMany(UnpaidRewardsOf)];
+        rewardItemList = Together(Seasons.unpaidBeforeEventRewardList.SelectMany(UnpaidRewardsOf));
         rewardTitleLabel.Node.SetActive(true);
         dialog.Title.Text = Lang.Text(Texts.SeasonUnpaidRewards);
         ShowMedal(false);
         rewardTitleLabel.Text = Lang.Text(Texts.SeasonUnpaidRewards);
         ShowRewards();
     }
+
+    /// <summary>
+    /// The rewards of several steps with each kind of thing once, its amounts added up, in the order first met: so many
+    /// steps fit the popup's cells.
+    /// </summary>
+    static List<s_RewardItemData> Together(IEnumerable<s_RewardItemData> rewards) =>
+        [
+            .. rewards
+                .GroupBy(reward => (reward.reward_kind, reward.reward_value))
+                .Select(alike => new s_RewardItemData(
+                    alike.Key.reward_kind,
+                    alike.Key.reward_value,
+                    alike.Sum(reward => reward.reward_amount)
+                )),
+        ];
 
     IEnumerable<s_RewardItemData> UnpaidRewardsOf(int step)
     {

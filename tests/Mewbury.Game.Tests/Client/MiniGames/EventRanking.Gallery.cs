@@ -22,4 +22,23 @@ static class EventRankingGallery
         player.Wait(0.5f);
         player.Shot("World");
     }
+
+    /// <summary>The first visit after an event: the steps left unclaimed, then the final rank's reward.</summary>
+    [Exhibit(nameof(Saves.AfterMiniGameTown))]
+    static void MiniGameEventEnd(Player player)
+    {
+        player.Until(() => Ui.IsShown(e_UiPanel.SeasonEventRankReward), "the steps left unclaimed", 30);
+        player.Wait(1);
+        player.Shot("Unpaid");
+        var popup = Ui.Shown<UIPanelPopupEventRank>(e_UiPanel.SeasonEventRankReward)!;
+        player.Tap("RankRewardOk");
+        player.Until(
+            () => popup is { popupType: UIPanelPopupEventRank.e_RankPopupType.RANK_REWARD, isOkBtnClick: false },
+            "the final rank's reward",
+            30
+        );
+        // The rewards of the steps fly to the counters first.
+        player.Wait(3);
+        player.Shot("Rank");
+    }
 }
