@@ -6,10 +6,10 @@ public static partial class Texts
     [English("Piggy Bank")]
     public const int PiggyBankTitle = 28200;
 
-    [English("Every order you fill and every elephant you load drops a few gems in here. Break it once it holds {0}!")]
+    [English("Every order you fill, elephant you load and whale you send drops gems in here, up to {1}. Once {0} gems are inside, break it and keep them all!")]
     public const int PiggyBankText = 28201;
 
-    [English("{0} / {1}")]
+    [English("{0} of {1} gems saved")]
     public const int PiggyBankSaved = 28202;
 
     [English("Break for {0}")]

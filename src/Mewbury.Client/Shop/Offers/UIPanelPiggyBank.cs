@@ -32,7 +32,7 @@ public sealed partial class UIPanelPiggyBank : AnimatedPanel
     public void ShowSavings()
     {
         var bank = Bank;
-        explanation.Text = Lang.Text(Texts.PiggyBankText, bank.minimum);
+        explanation.Text = Lang.Text(Texts.PiggyBankText, bank.minimum, bank.maximum);
         savedLabel.Text = Lang.Text(Texts.PiggyBankSaved, bank.currentPoint, bank.maximum);
         savings.Value = bank.maximum > 0 ? (float)bank.currentPoint / bank.maximum : 0;
         bool isFullEnough = IsFullEnough(bank);
