@@ -6,7 +6,9 @@ public static partial class Texts
     [English("Piggy Bank")]
     public const int PiggyBankTitle = 28200;
 
-    [English("Every order you fill, elephant you load and whale you send drops gems in here, up to {1}. Once {0} gems are inside, break it and keep them all!")]
+    [English(
+        "Every order you fill, elephant you load and whale you send drops gems in here, up to {1}. Once {0} gems are inside, break it and keep them all!"
+    )]
     public const int PiggyBankText = 28201;
 
     [English("{0} of {1} gems saved")]

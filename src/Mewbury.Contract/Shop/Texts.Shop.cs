@@ -95,4 +95,10 @@ public static partial class Texts
 
     [English("Nothing is on sale just now. Come back soon!")]
     public const int ShopNothingOnSale = 28033;
+
+    [English("A coupon's gift")]
+    public const int CouponParcel = 28034;
+
+    [English("Redeem")]
+    public const int CouponRedeem = 28035;
 }

@@ -4,7 +4,12 @@ namespace Mewbury.Server;
 static class CashStoreModes
 {
     const int Bought = 1;
+
+    // The answers to a coupon, as the client reads them.
+    const int Redeemed = 0;
     const int WrongCoupon = 1;
+    const int UsedCoupon = 2;
+    const int EndedCoupon = 4;
     const int PaidWithGems = (int)e_RewardType.Cash;
     const int MonthDays = 30;
 
@@ -84,9 +89,24 @@ static class CashStoreModes
         return jar.Gems;
     }
 
-    /// <summary>The town takes no coupons.</summary>
+    /// <summary>A coupon that the server knows and that is still running sends its gift to the post box, once a player.</summary>
     [Mode("couponreward")]
-    static object Coupon(Account account, string coupon, string market) => new[] { WrongCoupon };
+    static object Coupon(Account account, string coupon, string market)
+    {
+        var known = CouponCodes.Find(coupon ?? "");
+        var used = account.State<UsedCoupons>();
+        int result =
+            known is null ? WrongCoupon
+            : known.HasEnded ? EndedCoupon
+            : used.Codes.Contains(known.Code) ? UsedCoupon
+            : Redeemed;
+        if (result == Redeemed)
+        {
+            used.Codes.Add(known!.Code);
+            account.Mail(known.Gift, Texts.CouponParcel);
+        }
+        return new[] { result };
+    }
 
     /// <summary>No package is on sale at a discount.</summary>
     [Mode("setlist")]

@@ -58,3 +58,9 @@ public sealed record FirstPurchaseGift(
 }
 
 public sealed record OfferWindow(int Package, DateTime Start, DateTime End, int PurchaseType);
+
+/// <summary>The coupon codes that a player has redeemed.</summary>
+public sealed class UsedCoupons : IDocument
+{
+    public SortedSet<string> Codes { get; set; } = [];
+}

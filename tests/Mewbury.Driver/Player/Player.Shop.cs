@@ -48,4 +48,8 @@ public sealed partial class Player
         var sale = GameDataManager.Instance.timeSaleTimeData;
         return (sale._index, sale._type, sale.timesale_endTime, sale.timesale_againTime, sale._isBuy);
     }
+
+    /// <summary>The partner's advert button, which says how many adverts of the day the server has counted.</summary>
+    [Compared]
+    object PartnerAdverts() => Mewbury.Client.Shop.RewardBridgeAES.Instance.GetADBtnText();
 }

@@ -65,4 +65,76 @@ public class StoreJourneys
         player.Until(() => ui.CheckStartPopupFlag(e_StartPopupType.CHANGE_GUILD_MASTER), "the last greeting");
         Assert.True(ui.CheckStartPopupFlag(e_StartPopupType.NOTICE_POPUP));
     }
+
+    [Fact]
+    public void A_coupon_typed_in_the_store_sends_its_gift_by_post_once_and_a_wrong_one_says_so()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        int Parcels() => player.Saved(account => account.State<Mailbox>().Parcels.Count);
+        int parcels = Parcels();
+        player.OpenStore();
+        RedeemCoupon(player, " whiskers ");
+        player.WaitFor(Lang.Text(Texts.CouponAccepted));
+        Assert.Equal(parcels + 1, Parcels());
+        player.Back();
+        RedeemCoupon(player, "WHISKERS");
+        player.WaitFor(Lang.Text(Texts.CouponUsed));
+        CloseRefusedCoupon(player);
+        RedeemCoupon(player, "NOSUCHCAT");
+        player.WaitFor(Lang.Text(Texts.CouponUnknown));
+        CloseRefusedCoupon(player);
+        RedeemCoupon(player, "WINTERFAIR");
+        player.WaitFor(Lang.Text(Texts.CouponExpired));
+        Assert.Equal(parcels + 1, Parcels());
+        player.BackOut();
+        player.Restart();
+    }
+
+    /// <summary>Closes the popup that says what is wrong with a coupon, and the coupon's own, which stays open beneath it.</summary>
+    static void CloseRefusedCoupon(Player player)
+    {
+        player.Back();
+        player.Settle();
+        player.Back();
+        player.Settle();
+    }
+
+    static void RedeemCoupon(Player player, string code)
+    {
+        player.Tap("Coupon");
+        player.Tap(Lang.Text(Texts.CouponHint));
+        player.Type(code);
+        player.Tap("Redeem");
+        player.Settle();
+    }
+
+    [Fact]
+    public void The_partners_points_are_linked_from_the_store_earned_for_a_visit_and_an_advert_and_kept_by_the_server()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var partner = RewardBridgeAES.Instance;
+        int Granted(int kind) =>
+            player.Saved(account => account.State<PartnerPoints>().Granted.GetValueOrDefault(kind));
+        player.OpenStore();
+        player.Tap("Reward points");
+        player.Settle();
+        Assert.Equal(RewardBridgeAES.NoAccount, partner.conncet_state);
+        player.Tap("Link");
+        player.Back();
+        player.Settle();
+
+        player.Tap("Reward points");
+        player.Until(() => partner.conncet_state == RewardBridgeAES.Linked, "the partner's account to be found");
+        player.Until(() => Granted(RewardBridgeAES.DailyAward) > 0, "the day's visit to earn its points");
+        string before = partner.GetADBtnText();
+        player.Tap("Watch");
+        player.Wait(AdCard.Seconds + 1);
+        player.Settle();
+        Assert.True(Granted(RewardBridgeAES.AdAward) > 0);
+        Assert.NotEqual(before, partner.GetADBtnText());
+        Assert.Equal(partner.AllPoints, Granted(RewardBridgeAES.DailyAward) + Granted(RewardBridgeAES.AdAward));
+        player.BackOut();
+        player.Restart();
+        Assert.Equal(RewardBridgeAES.Linked, partner.conncet_state);
+    }
 }

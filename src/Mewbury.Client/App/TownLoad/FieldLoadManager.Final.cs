@@ -205,6 +205,8 @@ public partial class FieldLoadManager
         User.SetOfferwallTime();
         Requests.DBSend_DailyADInfo(0);
         Requests.DBSend_CashStoreADInfo();
+        RewardBridgeAES.Instance.InitRB();
+        Requests.DBSend_RB_rewardad();
         User.isUpdate_InviteInfo = true;
         User.curInviteState = UserDataManager.InviteFetchDue;
         Optionally(() => Loader.GetFieldLevel());

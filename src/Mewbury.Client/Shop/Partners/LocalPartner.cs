@@ -13,8 +13,9 @@ public sealed class LocalPartner(PartnerSettings settings) : IPartnerLink
     const int Success = 1;
     const int DailyPointLimit = 20;
 
-    int pointsToday;
-    DateTime day;
+    const string DayKey = "LocalPartner.Day";
+    const string PointsKey = "LocalPartner.PointsToday";
+
     string key = settings.InitialKey;
 
     public string? Post(string address, string json) =>
@@ -48,10 +49,14 @@ public sealed class LocalPartner(PartnerSettings settings) : IPartnerLink
     {
         var packet = JsonSerializer.Deserialize<PacketReq>(json)!;
         var (used, asked) = (key, JsonSerializer.Deserialize<GameRBUPDReq>(AES.AESDecrypt256(packet.data, key))!);
-        if (day != Clock.LocalNow.Date)
-            (day, pointsToday) = (Clock.LocalNow.Date, 0);
+        // The partner keeps its own count of the day's points, as its servers would, over restarts of the game.
+        string today = Clock.LocalNow.ToString("yyyyMMdd", System.Globalization.CultureInfo.InvariantCulture);
+        int pointsToday =
+            Prefs.GetText(DayKey) == today && int.TryParse(Prefs.GetText(PointsKey), out int held) ? held : 0;
         int granted = Math.Clamp(asked.rb, 0, DailyPointLimit - pointsToday);
         pointsToday += granted;
+        Prefs.Set(DayKey, today);
+        Prefs.Set(PointsKey, $"{pointsToday}");
         key = NextKey();
         int over = pointsToday >= DailyPointLimit ? 1 : 0;
         return Answer(Success, JsonSerializer.Serialize(new GameRBUPDResDecrypt(granted, over, 0, key)), used);

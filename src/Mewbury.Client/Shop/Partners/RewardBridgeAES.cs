@@ -53,6 +53,10 @@ public sealed class RewardBridgeAES : QzSingleton<RewardBridgeAES>
 
     /// <summary>Above 0 once the partner has said no more; no point is asked for after that.</summary>
     public int over_reward_state { get; private set; }
+
+    /// <summary>The server has switched the service on, and the partner has been asked for the player's account.</summary>
+    public bool IsOffered => active_RB_state == 0 && conncet_state != Unlinked;
+
     public int DayPoints => _day_rb_point;
     public int AllPoints => _user_rb_point;
 
@@ -161,6 +165,15 @@ public sealed class RewardBridgeAES : QzSingleton<RewardBridgeAES>
     {
         yield return GetMemberSNumber();
         firstLogin();
+        if (conncet_state == Linked)
+            DailyReward();
+    }
+
+    /// <summary>A delivered order earns its points once the town is linked to a partner account.</summary>
+    public void DeliveryDone()
+    {
+        if (conncet_state == Linked)
+            GetRewardBridgePoint(DeliveryAward);
     }
 
     /// <summary>Looks the player's partner account up; a failed call leaves the state at looking up.</summary>

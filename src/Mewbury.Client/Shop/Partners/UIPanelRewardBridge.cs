@@ -8,18 +8,32 @@ public sealed class UIPanelRewardBridge : ClosablePanel
     Button adButton = null!,
         linkButton = null!;
     bool isAdPending;
+    int shownState = -1;
 
     static RewardBridgeAES Partner => RewardBridgeAES.Instance;
 
+    /// <summary>
+    /// Back from the partner's account page, or after a lookup that failed, the partner is asked again, so that an
+    /// account made there is found.
+    /// </summary>
     public void StartUI()
     {
         isAdPending = false;
+        if (Partner.conncet_state is RewardBridgeAES.PageOpened or RewardBridgeAES.LookupFailed)
+            Partner.RBStart();
         UpdateInfo();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (shownState != Partner.conncet_state)
+            UpdateInfo();
     }
 
     /// <summary>The advert's button says how many points an advert brings and how many adverts are left today.</summary>
     public void UpdateInfo()
     {
+        shownState = Partner.conncet_state;
         adButton.Label.Text = Partner.GetADBtnText();
         deliveryLabel.Text = Partner.GetDragonText();
         memberLabel.Text =

@@ -43,7 +43,7 @@ public partial class DBSendManager
     public void DBSend_BuyGoods(e_ServerPHPType area, int itemNum) =>
         UserRequest("buygoods", itemNum).Echo(itemNum).Send(area);
 
-    /// <summary>No screen offers coupons; the reply is handled should one be sent.</summary>
+    /// <summary>A coupon typed in the store's coupon popup.</summary>
     public void DBSend_StoreCoupon(e_ServerPHPType area, string coupon) =>
         UserRequest("couponreward", coupon, AppClientManager.Instance.Market_Type()).Send(area);
 

@@ -17,6 +17,7 @@ public partial class UIPanelStore
     Grid shelf = null!;
     Node waiting = null!,
         makeBelieve = null!;
+    Button partnerButton = null!;
     Label empty = null!;
 
     [Template(PanelNames.Folder + "UIPanelCashShop")]
@@ -35,7 +36,14 @@ public partial class UIPanelStore
                         empty = Heading(Texts.ShopSoldOut).Hidden(),
                         waiting = Icon("hourglass-not-done", 90).Pulse().Hidden()
                     ),
-                    makeBelieve = Note(Texts.ShopMakeBelieve).Hidden()
+                    makeBelieve = Note(Texts.ShopMakeBelieve).Hidden(),
+                    Row(
+                        16,
+                        SmallButton(Texts.Coupon, Tone.Info, OpenCoupon, "admission-tickets").Named("Coupon"),
+                        partnerButton = SmallButton(Texts.PartnerTitle, Tone.Warm, OpenPartner, "star")
+                            .Named("Reward points")
+                            .Hidden()
+                    )
                 )
             )
             .Sized(PageWidth + 50, PageHeight)

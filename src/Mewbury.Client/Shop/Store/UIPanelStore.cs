@@ -115,6 +115,7 @@ public partial class UIPanelStore : AnimatedPanel
     void Build()
     {
         waiting.SetActive(false);
+        partnerButton.SetActive(RewardBridgeAES.Instance.IsOffered);
         StorePurchase.Instance.IsPurchasing = false;
         shownTabs = Tables.GetShopTapDataList();
         foreach (var (place, toggle) in tabToggles.Index())
@@ -134,6 +135,18 @@ public partial class UIPanelStore : AnimatedPanel
         SelectTab(shownTabs.IndexOf(tab));
         if (package is { } target && showsPackage)
             OpenPackage(target);
+    }
+
+    void OpenCoupon()
+    {
+        Sfx.Click();
+        UiManager.Instance.Open<UIPanelPopupCoupon>(e_UiPanel.CouponPopup).StartPopupCoupon();
+    }
+
+    void OpenPartner()
+    {
+        Sfx.Click();
+        UiManager.Instance.Open<UIPanelRewardBridge>(e_UiPanel.RewardBridge).StartUI();
     }
 
     /// <summary>No tab is open now: the shelf is cleared and says so, in place of empty cards.</summary>

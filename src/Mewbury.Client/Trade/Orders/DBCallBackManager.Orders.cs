@@ -79,6 +79,7 @@ public partial class DBCallBackManager
         StoreNewOrder(reply.Pong[2].Int, reply.Data, linesAt: 2);
         TutorialGate.Report(UINotice.DeliverKey);
         Shops.MileageLocalAdd(Shops.dragonShopNum, 1);
+        RewardBridgeAES.Instance.DeliveryDone();
         if (Shops.CheckIsAbleMileageReward(Shops.dragonShopNum))
             GameDataManager.Instance.NoticeItemCheck();
         CallBackScreen(reply, 1, reply.Data[8].Int);
