@@ -62,15 +62,25 @@ public partial class TrainingJourneys
         );
     }
 
-    [Fact]
-    public void A_cat_whose_grade_is_not_full_is_refused_a_star_before_its_twin_is_spent()
+    /// <summary>A cat whose grade is not full, and one at the top grade with its points full: neither may gain a star.</summary>
+    [Theory]
+    [InlineData(1, false, Texts.TrainGradeNotFull)]
+    [InlineData(CatRules.TopGrade, true, Texts.TrainMixTopGrade)]
+    public void A_cat_that_may_not_gain_a_star_is_refused_before_its_twin_is_spent(int grade, bool full, int refusal)
     {
-        using var player = Play.As(WithPairs);
+        int points = full ? CatTables.GradeCap(grade) : CatTables.GradeStart(grade);
+        using var player = Play.As(
+            Saves.GrownCatTown.With(account =>
+            {
+                for (var cat = 0; cat < 2; cat++)
+                    account.Cats.Add(Cats.All[3], grade).Point = points;
+            })
+        );
         var training = player.OpenTraining();
         var (learner, twin) = User
-            .userHeroAllData.Where(cat => cat.heroIndex == Cats.All[3].Index && cat.point == CatTables.GradeStart(1))
+            .userHeroAllData.Where(cat => cat.heroIndex == Cats.All[3].Index && cat.grade == grade)
             .ToArray()
-            is [var a, var b, ..]
+            is [.., var a, var b]
             ? (a, b)
             : throw new InvalidOperationException("The save lacks the Biscuits that train.");
         Focus(player, training, learner.index);
@@ -78,12 +88,12 @@ public partial class TrainingJourneys
         player.Tap(Cell(training.GradeList.hero_WarpContent, twin.index));
         player.Network.Modes.Clear();
         player.Tap("GainStar");
-        player.WaitFor(Lang.Text(Texts.TrainGradeNotFull));
+        player.WaitFor(Lang.Text(refusal));
         player.Tap("PopupOk");
         player.Wait(1);
         Assert.DoesNotContain("herogradeup", player.Network.Modes);
         Assert.Equal(twin.index, User.GetUserHeroDataByUserIndex(twin.index).index);
-        Assert.Equal(1, User.GetUserHeroDataByUserIndex(learner.index).grade);
+        Assert.Equal(grade, User.GetUserHeroDataByUserIndex(learner.index).grade);
     }
 
     [Fact]
