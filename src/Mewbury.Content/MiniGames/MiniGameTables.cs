@@ -190,6 +190,12 @@ public static class MiniGameTables
     [Table("Tempminigame")]
     static object CentreGames() => new object[][] { [1, "Fruit Basket", Goods.Melon.Icon, Goods.Melon.Icon] };
 
+    /// <summary>
+    /// How often each of the small fruits is the next one to drop, as shares of one: halves, so that they add up to one
+    /// exactly. The larger fruits come only from merges.
+    /// </summary>
+    static readonly double[] SpawnShares = [0.5, 0.25, 0.125, 0.125];
+
     [Table("Tempwatermelongame")]
     static object FruitRows() =>
         Fruits.Select(
@@ -203,7 +209,7 @@ public static class MiniGameTables
                     0,
                     1 + size,
                     1 << size,
-                    Math.Max(0, 50 - 20 * size),
+                    size < SpawnShares.Length ? SpawnShares[size] : 0,
                     5,
                     fruit.Icon,
                 }

@@ -37,6 +37,16 @@ public sealed class FruitMergeTests
         Assert.Equal(level, Manager.FruitAt(draw).level);
     }
 
+    /// <summary>The basket's own table drops the four small fruits, by shares that add up to one exactly.</summary>
+    [Fact]
+    public void The_fruit_table_drops_each_small_fruit_by_its_share()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        player.Load(loader => loader.GetWaterMelonGameData());
+        Assert.Equal(1.0, Manager.WaterMelonGameDataDic.Values.Sum(fruit => (double)fruit.fruitSpawnRate));
+        Assert.Equal([1, 2, 3, 4], new[] { 0.2, 0.6, 0.8, 1.0 }.Select(draw => Manager.FruitAt(draw).level));
+    }
+
     [Fact]
     public void Shares_that_fall_short_give_the_smallest_fruit_and_say_so()
     {
