@@ -2,6 +2,7 @@ using Mewbury.Client.Events;
 using Mewbury.Client.MiniGames;
 using Mewbury.Client.Progress;
 using Mewbury.Content;
+using Mewbury.Server;
 
 namespace Mewbury.Tests.Journeys;
 
@@ -268,6 +269,49 @@ public class MiniGameJourneys
         );
         player.Back();
         player.Settle();
+    }
+
+    /// <summary>
+    /// A round that carries the rank points past the first step: the result counts up to the step, claims its reward,
+    /// which the reward panel shows and pays, and the centre comes back on the next step. The step's reward is not owed
+    /// again after a restart.
+    /// </summary>
+    [Fact]
+    public void A_round_that_passes_a_step_pays_its_reward_from_the_result()
+    {
+        int below = MiniGameEvents.StepPoints[0] - 1;
+        using var player = Play.InMiniGame(
+            LaneCrossing,
+            Saves.MiniGameTown.With(account =>
+            {
+                var progress = account.State<MiniGameProgress>();
+                (progress.RankPoints, progress.Best) = (below, below);
+            })
+        );
+        player.OpenCentreFromTheTent();
+        long gold = player.Gold;
+        player.Tap("Enter");
+        player.ReadMiniGameGuide();
+        var game = Ui.Shown<UIPanelCrossMiniGame>(e_UiPanel.CrossMiniGame)!;
+        player.Until(() => game.gCrossGame is { IsGameOver: false }, "the countdown's end", 10);
+        for (int hop = 0; hop < 3; hop++)
+        {
+            player.Tap("CrossInput");
+            player.Wait(0.5f);
+        }
+        player.Until(() => Ui.IsShown(e_UiPanel.DGReward), "the step's reward", 90);
+        player.Wait(2);
+        player.Tap(Ui.Shown<UIPanelDGRewardScriptV2>(e_UiPanel.DGReward)!.bottomBtn);
+        player.Until(
+            () => Ui.IsShown(e_UiPanel.EventManagement) && !Ui.IsShown(e_UiPanel.CrossMiniGame),
+            "the centre again"
+        );
+        player.Settle();
+
+        Assert.Equal(2, Seasons.CurrentMiniGameStep);
+        Assert.Equal(gold + MiniGameEvents.StepRewards[0][0].Amount, player.Gold);
+        Assert.Empty(player.Saved(account => account.ReadState<MiniGameProgress>().Acquired));
+        player.Back();
     }
 
     /// <summary>
