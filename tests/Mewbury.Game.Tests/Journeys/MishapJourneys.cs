@@ -867,16 +867,102 @@ public sealed partial class MishapJourneys
     };
 
     /// <summary>
-    /// The gestures with the mishaps that end soonest. Those that wait out the client's patience are slow, and play in
-    /// classes of their own, which run beside this one.
+    /// Every gesture with every mishap, dealt into hands that play side by side: a class's cases play one after
+    /// another, and the whole table in one class would be the longest run of the suite. The mishaps that wait out the
+    /// client's patience are the slowest, and are dealt apart.
     /// </summary>
-    public static IEnumerable<object[]> Cases =>
-        CasesOf(mishap => mishap is not (Mishap.Overdue or Mishap.Late or Mishap.Refused));
+    static IEnumerable<object[]> Deal(Func<Mishap, bool> which, int hand, int hands) =>
+        Gestures
+            .Keys.SelectMany(gesture => Popups.Keys.Where(which).Select(mishap => new object[] { gesture, mishap }))
+            .Where((_, index) => index % hands == hand);
 
-    static IEnumerable<object[]> CasesOf(Func<Mishap, bool> which) =>
-        Gestures.Keys.SelectMany(gesture =>
-            Popups.Keys.Where(which).Select(mishap => new object[] { gesture, mishap })
-        );
+    static bool EndsSoon(Mishap mishap) => mishap is not (Mishap.Overdue or Mishap.Late or Mishap.Refused);
+
+    static bool IsOverdue(Mishap mishap) => mishap is Mishap.Overdue;
+
+    static bool IsLateOrRefused(Mishap mishap) => mishap is Mishap.Late or Mishap.Refused;
+
+    const int SoonHands = 6;
+    const int OverdueHands = 4;
+    const int LateOrRefusedHands = 3;
+
+    /// <summary>One hand of the table; each class below names its own <c>Cases</c>, which xunit reads from it.</summary>
+    public abstract class Hand
+    {
+#pragma warning disable xUnit1015 // The member is the concrete class's.
+        [Theory]
+        [MemberData("Cases")]
+#pragma warning restore xUnit1015
+        public void A_spoiled_reply_ends_in_the_error_popup_and_the_town_that_loads_again_is_the_stores(
+            string name,
+            Mishap mishap
+        ) => Spoil(name, mishap);
+    }
+
+    public sealed class Soon1 : Hand
+    {
+        public static IEnumerable<object[]> Cases => Deal(EndsSoon, 0, SoonHands);
+    }
+
+    public sealed class Soon2 : Hand
+    {
+        public static IEnumerable<object[]> Cases => Deal(EndsSoon, 1, SoonHands);
+    }
+
+    public sealed class Soon3 : Hand
+    {
+        public static IEnumerable<object[]> Cases => Deal(EndsSoon, 2, SoonHands);
+    }
+
+    public sealed class Soon4 : Hand
+    {
+        public static IEnumerable<object[]> Cases => Deal(EndsSoon, 3, SoonHands);
+    }
+
+    public sealed class Soon5 : Hand
+    {
+        public static IEnumerable<object[]> Cases => Deal(EndsSoon, 4, SoonHands);
+    }
+
+    public sealed class Soon6 : Hand
+    {
+        public static IEnumerable<object[]> Cases => Deal(EndsSoon, 5, SoonHands);
+    }
+
+    public sealed class Overdue1 : Hand
+    {
+        public static IEnumerable<object[]> Cases => Deal(IsOverdue, 0, OverdueHands);
+    }
+
+    public sealed class Overdue2 : Hand
+    {
+        public static IEnumerable<object[]> Cases => Deal(IsOverdue, 1, OverdueHands);
+    }
+
+    public sealed class Overdue3 : Hand
+    {
+        public static IEnumerable<object[]> Cases => Deal(IsOverdue, 2, OverdueHands);
+    }
+
+    public sealed class Overdue4 : Hand
+    {
+        public static IEnumerable<object[]> Cases => Deal(IsOverdue, 3, OverdueHands);
+    }
+
+    public sealed class LateOrRefused1 : Hand
+    {
+        public static IEnumerable<object[]> Cases => Deal(IsLateOrRefused, 0, LateOrRefusedHands);
+    }
+
+    public sealed class LateOrRefused2 : Hand
+    {
+        public static IEnumerable<object[]> Cases => Deal(IsLateOrRefused, 1, LateOrRefusedHands);
+    }
+
+    public sealed class LateOrRefused3 : Hand
+    {
+        public static IEnumerable<object[]> Cases => Deal(IsLateOrRefused, 2, LateOrRefusedHands);
+    }
 
     public static IEnumerable<object[]> GestureNames => Gestures.Keys.Select(gesture => new object[] { gesture });
 
@@ -902,37 +988,6 @@ public sealed partial class MishapJourneys
         nameof(WireFormatException),
     ];
 
-    [Theory]
-    [MemberData(nameof(Cases))]
-    public void A_spoiled_reply_ends_in_the_error_popup_and_the_town_that_loads_again_is_the_stores(
-        string name,
-        Mishap mishap
-    ) => Spoil(name, mishap);
-
-    public sealed class Overdue
-    {
-        public static IEnumerable<object[]> Cases => CasesOf(mishap => mishap is Mishap.Overdue);
-
-        [Theory]
-        [MemberData(nameof(Cases))]
-        public void A_spoiled_reply_ends_in_the_error_popup_and_the_town_that_loads_again_is_the_stores(
-            string name,
-            Mishap mishap
-        ) => Spoil(name, mishap);
-    }
-
-    public sealed class LateOrRefused
-    {
-        public static IEnumerable<object[]> Cases => CasesOf(mishap => mishap is Mishap.Late or Mishap.Refused);
-
-        [Theory]
-        [MemberData(nameof(Cases))]
-        public void A_spoiled_reply_ends_in_the_error_popup_and_the_town_that_loads_again_is_the_stores(
-            string name,
-            Mishap mishap
-        ) => Spoil(name, mishap);
-    }
-
     static void Spoil(string name, Mishap mishap)
     {
         var gesture = Gestures[name];
@@ -952,78 +1007,90 @@ public sealed partial class MishapJourneys
         gesture.AssertAgrees(player);
     }
 
-    /// <summary>The player closes the window on the error popup of a lost reply, rather than tapping it.</summary>
-    [Theory]
-    [MemberData(nameof(GestureNames))]
-    public void A_window_closed_on_the_error_of_a_lost_reply_starts_again_on_what_the_server_carried_out(string name)
+    public sealed class WindowsClosedOnTheError
     {
-        var gesture = Gestures[name];
-        using var player = gesture.Begin();
-        Array.ForEach(Complaints, player.Expect);
-        player.Network.Spoil(gesture.Mode, Mishap.Lost);
-
-        gesture.Make(player);
-        player.WaitFor(Popups[Mishap.Lost]);
-        player.Close();
-        player.Start();
-
-        Assert.Contains(gesture.Mode, player.Network.Modes);
-        gesture.AssertAgrees(player);
-    }
-
-    /// <summary>The server turns the request down with a return code of its own, and carries out nothing of it.</summary>
-    [Theory]
-    [MemberData(nameof(GestureNames))]
-    public void A_request_that_the_server_turns_down_leaves_nothing_of_it_in_the_town_that_loads_again(string name)
-    {
-        var gesture = Gestures[name];
-        using var player = gesture.Begin();
-        Array.ForEach(Complaints, player.Expect);
-        player.Network.Refuse(gesture.Mode, gesture.TurnedDownCode);
-
-        gesture.Make(player);
-        if (!gesture.TurnedDownQuietly)
+        /// <summary>The player closes the window on the error popup of a lost reply, rather than tapping it.</summary>
+        [Theory]
+        [MemberData(nameof(GestureNames), MemberType = typeof(MishapJourneys))]
+        public void A_window_closed_on_the_error_of_a_lost_reply_starts_again_on_what_the_server_carried_out(
+            string name
+        )
         {
-            player.WaitFor(gesture.TurnedDownWith?.Invoke() ?? $"[{gesture.TurnedDownCode}]");
-            player.Tap(Lang.Text(Texts.Confirm));
-        }
-        else
-            player.Settle();
-        Assert.DoesNotContain(gesture.Mode, player.Network.Modes);
+            var gesture = Gestures[name];
+            using var player = gesture.Begin();
+            Array.ForEach(Complaints, player.Expect);
+            player.Network.Spoil(gesture.Mode, Mishap.Lost);
 
-        // Turned down while a town loads, the game closes.
-        if (World.Current.QuitRequested)
-        {
+            gesture.Make(player);
+            player.WaitFor(Popups[Mishap.Lost]);
             player.Close();
             player.Start();
+
+            Assert.Contains(gesture.Mode, player.Network.Modes);
+            gesture.AssertAgrees(player);
         }
-        else
-            player.GoToTown();
-        gesture.AssertAgrees(player);
+    }
+
+    public sealed class TurnedDownRequests
+    {
+        /// <summary>The server turns the request down with a return code of its own, and carries out nothing of it.</summary>
+        [Theory]
+        [MemberData(nameof(GestureNames), MemberType = typeof(MishapJourneys))]
+        public void A_request_that_the_server_turns_down_leaves_nothing_of_it_in_the_town_that_loads_again(string name)
+        {
+            var gesture = Gestures[name];
+            using var player = gesture.Begin();
+            Array.ForEach(Complaints, player.Expect);
+            player.Network.Refuse(gesture.Mode, gesture.TurnedDownCode);
+
+            gesture.Make(player);
+            if (!gesture.TurnedDownQuietly)
+            {
+                player.WaitFor(gesture.TurnedDownWith?.Invoke() ?? $"[{gesture.TurnedDownCode}]");
+                player.Tap(Lang.Text(Texts.Confirm));
+            }
+            else
+                player.Settle();
+            Assert.DoesNotContain(gesture.Mode, player.Network.Modes);
+
+            // Turned down while a town loads, the game closes.
+            if (World.Current.QuitRequested)
+            {
+                player.Close();
+                player.Start();
+            }
+            else
+                player.GoToTown();
+            gesture.AssertAgrees(player);
+        }
     }
 
     /// <summary>A return code that most requests do not expect.</summary>
     const int TurnedDown = 77;
 
-    [Theory]
-    [MemberData(nameof(GestureNames))]
-    public void A_slow_reply_is_waited_for_and_taken_once_with_the_spinner_up_where_the_player_waits(string name)
+    public sealed class SlowReplies
     {
-        var gesture = Gestures[name];
-        using var player = gesture.Begin();
-        var spinnerShown = false;
-        player.Stepped = () => spinnerShown |= StateManager.Instance.uiPanelNetInfo.OrNull()?.Child(1).IsActive == true;
-        player.Network.Spoil(gesture.Mode, Mishap.Slow);
+        [Theory]
+        [MemberData(nameof(GestureNames), MemberType = typeof(MishapJourneys))]
+        public void A_slow_reply_is_waited_for_and_taken_once_with_the_spinner_up_where_the_player_waits(string name)
+        {
+            var gesture = Gestures[name];
+            using var player = gesture.Begin();
+            var spinnerShown = false;
+            player.Stepped = () =>
+                spinnerShown |= StateManager.Instance.uiPanelNetInfo.OrNull()?.Child(1).IsActive == true;
+            player.Network.Spoil(gesture.Mode, Mishap.Slow);
 
-        gesture.Make(player);
-        player.Until(() => player.Network.Modes.Contains(gesture.Mode), "the request goes out");
-        player.Settle();
-        gesture.Show?.Invoke(player);
+            gesture.Make(player);
+            player.Until(() => player.Network.Modes.Contains(gesture.Mode), "the request goes out");
+            player.Settle();
+            gesture.Show?.Invoke(player);
 
-        Assert.Equal(gesture.Waits, spinnerShown);
-        Assert.False(DBSendManager.Instance.isNetworkError);
-        Assert.Single(player.Network.Modes, mode => mode == gesture.Mode);
-        gesture.AssertAgrees(player);
+            Assert.Equal(gesture.Waits, spinnerShown);
+            Assert.False(DBSendManager.Instance.isNetworkError);
+            Assert.Single(player.Network.Modes, mode => mode == gesture.Mode);
+            gesture.AssertAgrees(player);
+        }
     }
 
     [Fact]
