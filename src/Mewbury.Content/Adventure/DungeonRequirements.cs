@@ -23,8 +23,8 @@ public static class DungeonRequirements
 
     public static readonly DungeonRequirement[] All =
     [
-        new(1, "Grade 2 or more", "", Grade, 2),
-        new(2, "Grade 4 or more", "A rare cat", Grade, 4, Rarity, (int)Content.Rarity.Rare),
+        new(1, "grade 2 or more", "", Grade, 2),
+        new(2, "grade 4 or more", "and rare", Grade, 4, Rarity, (int)Content.Rarity.Rare),
     ];
 
     /// <summary>A cat of this grade and rarity meets the requirement; kinds that no row uses pass.</summary>

@@ -65,6 +65,20 @@ public static partial class Saves
             cat.Costumes[row.Slot] = piece.Id;
         });
 
+    /// <summary>The deep explorers' town whose mine asks a grade and a rare cat at its first stage.</summary>
+    public static Save RequirementTown =>
+        DeepExplorerTown.With(account =>
+            Server.DungeonRules.Board(account, Of(DungeonKind.Three).Index)[0].Requirement = DungeonRequirements
+                .All[^1]
+                .Index
+        );
+
+    /// <summary>The explorers' town that has made every expedition of the day at the pond.</summary>
+    public static Save NoExpeditionsLeft =>
+        ExplorerTown.With(account =>
+            Server.DungeonRules.Board(account, Dungeons.All[0].Index).EntriesToday = Dungeons.EntriesPerDay
+        );
+
     public static Skill Pathfinder => Skills.Costume.First(skill => skill.Effect == SkillEffect.DungeonSecondsSaved);
 
     public const int PathfinderGrade = 3;

@@ -137,9 +137,10 @@ public partial class GameDataManager
         // An empty text names no jobs, like the null of a town without them.
         if (document.Read<string>("dungeon_job_index") is { Length: > 0 } jobs)
             DungeonManager.Instance.SetStageJobList(jobs);
+        // A division rounds each step to the nearest float, so that 60 % of 80 points is the 48 that the server counts.
         DungeonManager.Instance.rewardStepPercent = document
             .List("RewardStepPercent")
-            .ConvertAll(percent => percent * Percentage.One);
+            .ConvertAll(percent => percent / Percentage.Whole);
         syntehsis_gold = document.Int("syntehsis_standard_gold");
         user_max_level = document.Int("user_max_level");
     }

@@ -174,4 +174,46 @@ static class DungeonsGallery
         player.Wait(1);
         player.Shot("map");
     }
+
+    /// <summary>The pathfinder's party: its skill's time floats over it and the stage's time shortens.</summary>
+    [Exhibit(nameof(Saves.PathfinderTown))]
+    static void StageEntryWithSkills(Player player)
+    {
+        EnterFromTheBoard(player, Pond.EventObject);
+        player.Tap("Auto");
+        player.Tap(Lang.Text(Texts.DungeonAutoMinTime));
+        player.Wait(0.3f);
+        player.Shot("Placing");
+        player.Wait(2);
+        player.Shot("Party");
+    }
+
+    /// <summary>A stage that asks a grade and a rare cat: its banner, its filtered cats and the way to retire.</summary>
+    [Exhibit(nameof(Saves.RequirementTown))]
+    static void StageEntryRequirement(Player player)
+    {
+        EnterFromTheBoard(player, Saves.Of(DungeonKind.Three).EventObject);
+        player.Shot("Open");
+    }
+
+    /// <summary>The day's expeditions are used up: the entry says so before anything is spent.</summary>
+    [Exhibit(nameof(Saves.NoExpeditionsLeft))]
+    static void StageEntryNoExpeditionsLeft(Player player)
+    {
+        EnterFromTheBoard(player, Pond.EventObject);
+        player.Tap("Auto");
+        player.Tap(Lang.Text(Texts.DungeonAutoRecommend));
+        player.Wait(2);
+        player.Tap("SetOff");
+        player.Wait(0.6f);
+        player.Shot("Refused");
+    }
+
+    static void EnterFromTheBoard(Player player, int entrance)
+    {
+        player.TapObject(entrance);
+        player.Wait(1.5f);
+        player.Tap("Go!");
+        player.Wait(1.5f);
+    }
 }

@@ -4,6 +4,7 @@ public sealed partial class UIPanelDungeonStartScript
 {
     const float GaugeWidth = 760;
     const float PartyWidth = 1100;
+    const float RequirementTextWidth = 600;
     const float PartyHeight = 400;
     const float PartyTop = 370;
 
@@ -184,8 +185,9 @@ public sealed partial class UIPanelDungeonStartScript
         normalBackground = Sprite(Skin.Well, PartyWidth, PartyHeight).At(0, 0).Node;
         requireBackground = Sprite(Skin.Well, PartyWidth, PartyHeight).Tinted(Theme.Peach).At(0, 0).Node;
         slotGroup = Spot("Slots").At(0, -20).Node;
-        requireLabel = Heading(size: 34);
-        requireInfoLabel = Note(size: 26);
+        // The requirement is known only at opening, so its lines keep the room beside the tag from the start.
+        requireLabel = Heading(size: 32).Wide(RequirementTextWidth);
+        requireInfoLabel = Note(size: 24).Wide(RequirementTextWidth);
         guideRequireBtn = HelpButton(GuideRequireBtnClick);
         requireGroup = Row(
                 16,
