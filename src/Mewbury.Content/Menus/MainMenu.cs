@@ -21,6 +21,9 @@ public static class MainMenu
     const int CurioShopLevel = 6;
     const int TownContestLevel = 7;
 
+    /// <summary>Adverts are offered from this level on, and with them the pass that spares them.</summary>
+    const int AdvertsLevel = 5;
+
     public static readonly MenuEntry[] Entries =
     [
         new(BUILDING, "Build", "hammer", MAIN, 1),
@@ -32,7 +35,7 @@ public static class MainMenu
         new(DUNGEON_GROUP, "Explore", "compass", MAIN, Later),
         new(MAIL, "Post", "open-mailbox-with-raised-flag", MAIN, 1),
         new(FRIEND_LIST, "Friends", "people-hugging", MAIN, FriendRules.FriendsLevel),
-        new(BUSINESS_MODEL, "Offers", "shopping-bags", MAIN, Later),
+        new(BUSINESS_MODEL, "Offers", "shopping-bags", MAIN, 1),
         new(POPUP_NOTICE, "News", "rolled-up-newspaper", MAIN, Later),
         new(STORAGE, "Warehouse", "package", MORE, 1, Buildings.Warehouse),
         new(CAT, "Cats", "cat-face", MORE, 1),
@@ -71,10 +74,10 @@ public static class MainMenu
         new(HISTORIC_SITES_2, "Older Ruins", "classical-building", DUNGEON, Later, EventObject: 96),
         new(CHUR_FACTORY_2, "Night Shift", "factory", DUNGEON, Later, EventObject: 115),
         new(CASH_SHOP, "Shop", "gem-stone", CASHSHOP, 1),
-        new(NOADS, "No adverts", "television", CASHSHOP, Later),
-        new(TIME_SALE, "Sale", "alarm-clock", CASHSHOP, Later),
+        new(NOADS, "No adverts", "television", CASHSHOP, AdvertsLevel),
+        new(TIME_SALE, "Sale", "alarm-clock", CASHSHOP, 1),
         new(FIRST_BUY, "Welcome gift", "party-popper", CASHSHOP, 1),
-        new(STEP_UP, "Step up", "ladder", CASHSHOP, Later),
+        new(STEP_UP, "Step up", "ladder", CASHSHOP, 1),
         new(LEVELPASS, "Level pass", "ticket", CASHSHOP, LevelPassRows.Level),
     ];
 

@@ -160,6 +160,9 @@ public static class StoreTables
     [Table("timepackage_link")]
     static object TimeSales() => new object[][] { [1, 1, Goods.Brick, Packages.Bricks.Index, "", "alarm-clock"] };
 
+    /// <summary>The step-up offer is made from this level on, with no level after which it stops.</summary>
+    const int StepUpLevel = 3;
+
     [Table("stepuppack")]
     static object StepUps(DateTime today)
     {
@@ -170,7 +173,7 @@ public static class StoreTables
                 1,
                 "One Paw at a Time",
                 "Each step opens the next.",
-                Later,
+                StepUpLevel,
                 Later,
                 start,
                 end,

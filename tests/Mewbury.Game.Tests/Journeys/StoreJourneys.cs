@@ -137,4 +137,26 @@ public class StoreJourneys
         player.Restart();
         Assert.Equal(RewardBridgeAES.Linked, partner.conncet_state);
     }
+
+    [Fact]
+    public void A_step_up_offer_opens_from_the_offers_tray_and_each_bought_step_opens_the_next()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        long gems = player.Gems;
+        player.Tap("Shop");
+        player.Tap("Step up");
+        player.Until(() => player.OpenScreens.Contains(e_UiPanel.StepUp), "the step-up offers");
+        player.Tap("Buy step 1");
+        player.Settle();
+        Assert.Equal(gems, player.Gems);
+        Assert.True(GameDataManager.Instance.IsBuyedPackageData(Packages.Sample.Index));
+        if (player.OpenScreens.Contains(e_UiPanel.PopupPackageBuy))
+            player.Back();
+        player.Settle();
+        player.Tap("Buy step 2");
+        player.Settle();
+        Assert.Equal(gems - Packages.Builder.Gems, player.Gems);
+        player.BackOut();
+        player.Restart();
+    }
 }

@@ -35,13 +35,13 @@ public sealed class StepUpScrollItem : Element
         lockedNote.SetActive(state == Step.Locked);
     }
 
-    /// <summary>The step's package opens in the store's package popup, which buys it as it buys any package.</summary>
+    /// <summary>Buys the next step at once, as the store buys any package: for gold or gems, or through the buy interface.</summary>
     public void ProgressBuyProcess()
     {
         if (StorePurchase.Instance.IsPurchasing)
             return;
         Sfx.Click();
-        UiManager.Instance.Open<StorePackagePopup>(e_UiPanel.StorePackagePopup).Open(package);
+        StorePurchase.Instance.BuyPackage(package);
     }
 
     public static StepUpScrollItem Build(int place)

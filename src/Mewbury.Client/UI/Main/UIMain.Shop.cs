@@ -39,7 +39,11 @@ public sealed partial class UIMain
         periodPackageTr.LocalPosition = new(0, guildMissionObj.IsActive ? -BelowGuildMissionDrop : 0, 0);
         ShowShotcutStarterPackage(true);
         starterPackageTexture.Texture = ItemIcon($"{package.package_img}_icon");
+        shownStarterPackage = index;
     }
+
+    /// <summary>The starter package that the shortcut advertises.</summary>
+    int shownStarterPackage;
 
     /// <summary>A bought starter package may leave room for the next one.</summary>
     public void RefreshShortcutStarterPackage()
@@ -99,9 +103,17 @@ public sealed partial class UIMain
         IconOrder(eMainIconOrderPos.Right_2);
     }
 
-    public void ShotcutStarterPackageClick() => Log.Error(nameof(ShotcutStarterPackageClick));
+    /// <summary>The starter package's shortcut opens the store at that package.</summary>
+    public void ShotcutStarterPackageClick() =>
+        TutorialGate.OutsideTutorial(() => Ui.Open<UIPanelStore>(e_UiPanel.Store).PackageIdxOpen(shownStarterPackage));
 
-    public void ShotcutPeriodPackageClick() => Log.Error(nameof(ShotcutPeriodPackageClick));
+    /// <summary>The offer's shortcut opens the period or type package that it shows.</summary>
+    public void ShotcutPeriodPackageClick() =>
+        TutorialGate.OutsideTutorial(() =>
+        {
+            if (Data.GetCurrentPeriodPackageList(false) is { Count: > 0 } rows)
+                UIPanelPeriodPackage.Show(rows, onClosed: () => { });
+        });
 
     public void FirstBuyBtnClick() =>
         TutorialGate.OutsideTutorial(() => Ui.Open<UIPanelFirstBuy>(e_UiPanel.FirstBuyPopup).StartUIPanelFisrtBuy());
