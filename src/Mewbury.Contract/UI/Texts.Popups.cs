@@ -222,7 +222,7 @@ public static partial class Texts
     [English("Choose your reward")]
     public const int ChooseReward = 1564;
 
-    [English("Raid cleared!")]
+    [English("Sent to your post box!")]
     public const int RaidClearReward = 1604;
 
     [English("Coupon accepted! Your gift is in the mailbox.")]

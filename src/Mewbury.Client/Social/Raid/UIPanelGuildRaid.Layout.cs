@@ -179,7 +179,10 @@ public partial class UIPanelGuildRaid
             i =>
             {
                 var floor = Stage(280, 320, 1);
-                gLeagueCharTrfList.Add(floor.Node);
+                // The league's cat turns half round as it greets; its place inside the stage faces away, so that the
+                // cat faces the player.
+                var place = new Node("Place", floor.Node) { LocalRotation = Rotations.Euler(0, 180, 0) };
+                gLeagueCharTrfList.Add(place);
                 return (Piece)
                     Column(8, floor.Node.Parent!.Require<Widget>(), Icon(LeagueIcons[i], 64), Note(LeagueTexts[i], 24))
                         .At(LeagueStep * (i - 2), LeagueAnchorY);

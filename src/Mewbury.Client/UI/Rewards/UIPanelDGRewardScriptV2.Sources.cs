@@ -85,7 +85,7 @@ public sealed partial class UIPanelDGRewardScriptV2
 
     public void StartGuildRaidClearReward(List<s_RewardItemData> rewards)
     {
-        Prepare(e_DGRewardPopupType.GUILD_RAID_CLEAR, Texts.RaidClearReward);
+        Prepare(e_DGRewardPopupType.GUILD_RAID_CLEAR, Texts.RaidClearReward, Texts.Ok);
         ShowCopyOf(rewards);
     }
 

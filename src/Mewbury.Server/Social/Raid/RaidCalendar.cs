@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Mewbury.Server;
 
 /// <summary>
@@ -33,6 +35,10 @@ public static class RaidCalendar
         int season = SeasonAt(now);
         return (StartOf(season), EndOf(season), StartOf(season + 1), EndOf(season + 1));
     }
+
+    /// <summary>A season's title: the days that it was fought on, from its Friday to its Sunday.</summary>
+    public static string Title(int season) =>
+        string.Create(CultureInfo.InvariantCulture, $"{StartOf(season):d MMM} – {EndOf(season):d MMM yyyy}");
 
     /// <summary>When a stage of a season first opens.</summary>
     public static DateTime FirstOpen(int season, int stage) => StartOf(season) + (stage - 1) * StageOpensEvery;

@@ -177,7 +177,7 @@ static class RaidModes
                 new object[]
                 {
                     group.Season + 1,
-                    Dates(group.Season),
+                    RaidCalendar.Title(group.Season),
                     group
                         .Standings.Take(HonorGuilds)
                         .Select(each => new object[] { each.Rank, each.Points, each.Guild, each.Name, each.Mark }),
@@ -280,11 +280,4 @@ static class RaidModes
         var view = RaidGuilds.Find(call, entrant.Guild);
         return [rank, entrant.Points, entrant.Guild, view?.Name ?? "", view?.Mark ?? 0];
     }
-
-    /// <summary>A season's title: the days that it was fought on.</summary>
-    static string Dates(int season) =>
-        string.Create(
-            CultureInfo.InvariantCulture,
-            $"{RaidCalendar.StartOf(season):d MMM} – {RaidCalendar.EndOf(season).AddDays(-1):d MMM yyyy}"
-        );
 }

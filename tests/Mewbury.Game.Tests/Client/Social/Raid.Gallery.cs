@@ -40,6 +40,9 @@ static class RaidGallery
         raid.CallBackStartRewardTab(RaidSamples.Boxes());
         player.Wait(0.5f);
         player.Shot("rewards");
+        raid.TabClick(eRaidUITabType.LEAGUE);
+        player.Wait(1);
+        player.Shot("league");
         raid.ShowTab(eRaidUITabType.GLOBAL);
         raid.CallBackStartGlobalTab(RaidSamples.Global()[RaidSamples.OwnGlobalRank], RaidSamples.Global());
         player.Wait(0.5f);
@@ -129,5 +132,29 @@ static class RaidGallery
         scores.CallBackStartUI(RaidSamples.Scores());
         player.Wait(1);
         player.Shot("member scores");
+    }
+
+    /// <summary>A boss that the guild has beaten: its banner crosses the map, and then its rewards show.</summary>
+    [Exhibit(nameof(Saves.RaidTown))]
+    static void RaidClear(Player player)
+    {
+        player.Quit(thenWait: Saves.ToTheRaid);
+        var raid = OpenRaid(player);
+        var stage = RaidSamples.Stages()[1];
+        raid.gStageClearInfoDataList.Add(
+            new()
+            {
+                stageNum = stage.stageNum,
+                stageClearData = stage.clearData,
+                rewardDataList = [.. RaidTables.Stages[1].Rewards.Select(reward => (s_RewardItemData)reward)],
+            }
+        );
+        raid.gClearInfoIdx = 0;
+        raid.CheckRaidClear();
+        player.Wait(raid.gClearInfoMoveTime + 0.1f);
+        player.Shot("banner");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.DGReward), "the clear's rewards");
+        player.Wait(2);
+        player.Shot("clear rewards");
     }
 }

@@ -148,10 +148,13 @@ static class RaidSamples
                         boxIdx = i,
                         rewardIdx = i,
                         openCheck = i is 3 or 8 ? 1 : 0,
-                        rewardItemData = new(i % 2 == 0 ? e_RewardType.Gold : e_RewardType.Cash, 0, 100 * i),
+                        rewardItemData = (s_RewardItemData)Mewbury.Content.RaidTables.BoxRewards[i - 1],
                     }),
             ],
         };
+
+    /// <summary>The season before the first week of December 2026, which the hall of fame shows first.</summary>
+    static readonly int LastSeason = Mewbury.Server.RaidCalendar.SeasonAt(new(2026, 12, 1, 0, 0, 0, DateTimeKind.Utc));
 
     public static List<sGuildRaidHonorData> Honor() =>
         [
@@ -160,7 +163,7 @@ static class RaidSamples
                 .Select(round => new sGuildRaidHonorData
                 {
                     round = round,
-                    date = $"{round + 4} Dec – {round + 6} Dec 2026",
+                    date = Mewbury.Server.RaidCalendar.Title(LastSeason - round + 1),
                     rankList = [1, 2, 3],
                     guildIdxList = [101, 102, 103],
                     guildNameList = [.. Guilds.Skip(round - 1).Take(3)],
