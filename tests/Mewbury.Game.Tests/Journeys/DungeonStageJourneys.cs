@@ -270,4 +270,30 @@ public class DungeonStageJourneys
         Assert.False(player.CanReach("Offer2"));
         player.Back();
     }
+
+    /// <summary>
+    /// A stage that the server dealt with a requirement says what it asks, lists only the cats that meet it, and the
+    /// player can retire from it.
+    /// </summary>
+    [Fact]
+    public void A_stage_that_asks_a_grade_and_rarity_says_so_lists_no_cat_below_it_and_may_be_left()
+    {
+        var mine = Saves.Of(DungeonKind.Three);
+        using var player = Play.As(Saves.RequirementTown);
+        var requirement = DungeonRequirements.All[^1];
+        player.TapObject(mine.EventObject);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.DungeonBoardTypeThree), "the mine's board");
+        player.Wait(1);
+        player.Tap("Go!");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.DungeonStart), "the entry screen");
+        player.Wait(0.6f);
+
+        Assert.True(player.Sees($"[ {requirement.Description} {requirement.SecondDescription} ]"));
+        Assert.True(player.Sees(Lang.Text(Texts.DungeonNoCandidates)));
+        player.Tap(Lang.Text(Texts.DungeonRetireButton));
+        player.Until(() => player.Sees(Lang.Text(Texts.DungeonRetireQuestion)), "the question");
+        player.Tap(Lang.Text(Texts.DungeonRetireButton));
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.DungeonStart), "the entry screen to close");
+        Assert.Equal(requirement.Index, Manager.GetUserDungeonBoardStageDataBySlotIndex(mine.Index, 0).requireIndex);
+    }
 }
