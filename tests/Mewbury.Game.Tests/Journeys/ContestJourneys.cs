@@ -229,4 +229,36 @@ public class ContestJourneys
         CloseTheGuild(player);
         player.Restart();
     }
+    /// <summary>
+    /// A member takes a mission and leaves it undone until its time runs out: the board shows it failed, the member's
+    /// own mission reads as failed, and the board reports the failure to the server once, not again when it opens anew.
+    /// </summary>
+    [Fact]
+    public void A_mission_left_undone_runs_out_fails_and_is_reported_once()
+    {
+        using var player = Play.As(Saves.GuildMemberTown);
+        player.Quit(thenWait: ToTheNextContest);
+        var contest = OpenContest(player);
+        var (mission, _) = CropMission();
+        var row = ContestTables.Mission(mission.cm_Index)!;
+        TakeMission(player, contest, mission);
+        int picks = Guild.coworkMissionData.gm_JoinMissionCnt;
+        CloseTheGuild(player);
+
+        player.Quit(thenWait: TimeSpan.FromMinutes(row.Minutes + 1));
+        contest = OpenContest(player);
+        player.Until(() => player.Network.Modes.Contains("mymissiondone"), "the failure's report");
+        player.Wait(2);
+        var failed = Guild.coworkMissionUserDataList.First(each => each.cm_Index == mission.cm_Index);
+        Assert.Equal(s_CoworkMissionUserData.Failed, failed.cm_Status);
+        Assert.True(player.Sees(Lang.Text(Texts.ContestMissionFailed)));
+        Assert.Equal(picks, Guild.coworkMissionData.gm_JoinMissionCnt);
+        CloseTheGuild(player);
+
+        OpenContest(player);
+        player.Wait(2);
+        Assert.Single(player.Network.Modes, mode => mode == "mymissiondone");
+        CloseTheGuild(player);
+        player.Restart();
+    }
 }
