@@ -229,6 +229,7 @@ public class ContestJourneys
         CloseTheGuild(player);
         player.Restart();
     }
+
     /// <summary>
     /// A member takes a mission and leaves it undone until its time runs out: the board shows it failed, the member's
     /// own mission reads as failed, and the board reports the failure to the server once, not again when it opens anew.

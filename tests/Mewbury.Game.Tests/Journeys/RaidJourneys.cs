@@ -256,6 +256,57 @@ public class RaidJourneys
         player.Restart();
     }
 
+    /// <summary>
+    /// A member picks a party by tap, the weakest cat first and then the strongest: the gauge's grade climbs from A to
+    /// SS and never falls. The cats then enter one after another, and the boss's health falls by their attack.
+    /// </summary>
+    [Fact]
+    public void A_member_picks_a_party_by_tap_the_gauge_climbs_to_SS_and_the_cats_enter_one_by_one()
+    {
+        using var player = Play.As(Saves.RaidTown);
+        player.Quit(thenWait: Saves.ToTheRaid);
+        player.OpenRaid();
+        var first = RaidTables.Stages[0];
+        int before = Guild.GetRaidStageServerData(first.Number).remainHP;
+        OpenParty(player, first);
+        var party = UiManager.Instance.Shown<UIPanelGuildRaidEnter>(e_UiPanel.GuildRaidEnter)!;
+        var cells = party
+            .Node.AllInChildren<GuildRaidEnterCharacter>()
+            .Where(cell => cell.Node.IsActiveInTree && !cell.gIsCoolTime)
+            .OrderBy(cell => cell.gUserHeroData.point_tot)
+            .ToList();
+        // The weakest first, and then the strongest, so that the grade rises with each pick.
+        List<GuildRaidEnterCharacter> picks = [cells[0], .. cells.Skip(1).Reverse().Take(RaidPartyRules.PartySize - 1)];
+        List<int> grades = [];
+        foreach (var cell in picks)
+        {
+            player.Tap(cell.Node);
+            player.Until(() => !party.gIsDoingGradeAction, "the gauge");
+            grades.Add(party.gPersonalPoint);
+            if (party.gPersonalPoint == RaidPartyRules.BestPoint)
+                break;
+        }
+        Assert.Equal(RaidPartyRules.FairPoint, grades[0]);
+        Assert.Equal(RaidPartyRules.BestPoint, grades[^1]);
+        Assert.Equal(grades.Order(), grades);
+        int attack = UserDataManager.Instance.SelectDungeonUserHeroDataList().Sum(cat => cat.point_tot);
+
+        var lobby = UiManager.Instance.Shown<UIPanelGuildRaidLobby>(e_UiPanel.GuildRaidLobby)!;
+        List<int> entered = [];
+        player.Stepped = () =>
+        {
+            if (entered.LastOrDefault() != lobby.gMyCharObjList.Count)
+                entered.Add(lobby.gMyCharObjList.Count);
+        };
+        player.Tap(Lang.Text(Texts.RaidAttack));
+        player.Until(() => lobby.gIsDuringRaid && !lobby.gIsDoingEnterAction, "the party's entrance");
+        player.Stepped = null;
+        Assert.Equal(Enumerable.Range(1, grades.Count), entered.Where(count => count > 0));
+        Assert.Equal(before - attack, Guild.GetRaidStageServerData(first.Number).remainHP);
+        CloseEverything(player);
+        player.Restart();
+    }
+
     static Toggle TabOf(UIPanelGuildRaid raid, eRaidUITabType tab) => raid.Node.FindDeep($"{tab}")!.Require<Toggle>();
 
     [Fact]
