@@ -21,7 +21,7 @@ public sealed partial class UIPanelRunnerMiniGame
             Plate(Row(10, Icon("star", 48), gScoreLabel = Lettering("0", 44)), best).Edge(Pivot.TopLeft, 30, -30),
             Plate(Row(10, Icon("four-leaf-clover", 48), gCloverLabel = Lettering("0", 44)))
                 .Edge(Pivot.TopRight, -140, -30),
-            CloseButton(ExitUI).Edge(Pivot.TopRight, -30, -30)
+            CloseButton(LeaveUnreported).Edge(Pivot.TopRight, -30, -30)
         ).Node;
     }
 }

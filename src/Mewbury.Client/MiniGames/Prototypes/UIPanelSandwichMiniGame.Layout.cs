@@ -24,7 +24,7 @@ public sealed partial class UIPanelSandwichMiniGame
             Shelf(Texts.SandwichOrder, SandwichTemplates.OrderY),
             Shelf(Texts.SandwichStack, SandwichTemplates.StackY),
             holder,
-            CloseButton(ExitUI).Edge(Pivot.TopRight, -30, -30)
+            CloseButton(LeaveUnreported).Edge(Pivot.TopRight, -30, -30)
         ).Node;
     }
 }

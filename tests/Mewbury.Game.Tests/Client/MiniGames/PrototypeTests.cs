@@ -88,15 +88,18 @@ public sealed class PrototypeTests : TableStage
     }
 
     /// <summary>
-    /// The prototypes have no end of their own: in a round that is not a developer's, the back key leaves the game,
-    /// brings the town back and reports nothing.
+    /// The prototypes have no end of their own: in a round that is not a developer's, the back key and the close button
+    /// leave the game, bring the town back and report nothing.
     /// </summary>
     [Theory]
-    [InlineData(SeasonEventManager.eMiniGameType.RUNNER, e_UiPanel.RunnerMiniGame)]
-    [InlineData(SeasonEventManager.eMiniGameType.SANDWICH, e_UiPanel.SandwichMiniGame)]
-    public void The_back_key_always_leaves_a_prototype_and_reports_nothing(
+    [InlineData(SeasonEventManager.eMiniGameType.RUNNER, e_UiPanel.RunnerMiniGame, false)]
+    [InlineData(SeasonEventManager.eMiniGameType.SANDWICH, e_UiPanel.SandwichMiniGame, false)]
+    [InlineData(SeasonEventManager.eMiniGameType.RUNNER, e_UiPanel.RunnerMiniGame, true)]
+    [InlineData(SeasonEventManager.eMiniGameType.SANDWICH, e_UiPanel.SandwichMiniGame, true)]
+    public void The_back_key_or_the_close_button_always_leaves_a_prototype_and_reports_nothing(
         SeasonEventManager.eMiniGameType kind,
-        e_UiPanel panel
+        e_UiPanel panel,
+        bool byCloseButton
     )
     {
         using var player = Play.As(Saves.GrownTown);
@@ -105,7 +108,10 @@ public sealed class PrototypeTests : TableStage
         seasons.gIsTestMiniGame = false;
         player.Wait(4);
 
-        player.Back();
+        if (byCloseButton)
+            player.Tap("Close");
+        else
+            player.Back();
         player.Until(() => !UiManager.Instance.IsShown(panel), "the game to close");
         player.Wait(1);
         Assert.Equal(1, UIMain.Existing!.Alpha);
