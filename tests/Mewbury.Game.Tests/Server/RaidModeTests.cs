@@ -78,8 +78,8 @@ public sealed class RaidModeTests : IDisposable
         Assert.NotEqual(0, client.Try("raidstageinstantdone", Guild, 5).Code);
     }
 
-    [Fact]
-    public void The_blow_that_beats_a_boss_tells_of_the_clear_once_gives_its_rewards_and_the_guild_its_medals()
+    /// <summary>Leaves the first boss with one hit point, so that the next blow beats it.</summary>
+    void WeakenTheFirstBoss()
     {
         Info();
         client.Edit(account =>
@@ -87,19 +87,61 @@ public sealed class RaidModeTests : IDisposable
             var world = account.Call.Shared<RaidWorld>();
             world.Bosses.Single(boss => boss.Stage == 1).HitPoints = 1;
         });
+    }
+
+    int ClearParcels() =>
+        client.Read(account =>
+            account.ReadState<Mailbox>().Parcels.Count(parcel => parcel.Label == Texts.RaidClearParcel)
+        );
+
+    [Fact]
+    public void The_blow_that_beats_a_boss_tells_of_the_clear_once_mails_its_rewards_and_gives_the_guild_its_medals()
+    {
+        WeakenTheFirstBoss();
         int guildPoints = Info()[1][0].Int;
-        long gold = client.Read(account => account.Wallet.Gold);
+        var wallet = client.Read(account => (account.Wallet.Gold, account.Wallet.Gems));
         var reply = Attack(Cats(1));
         var stage = StageOf(reply[1], 1);
         Assert.Equal(2, stage[1][6][0].Int);
         Assert.Equal(Guild, stage[1][6][1][0].Int);
         Assert.Equal(guildPoints + First.Medals + reply[0][1].Int, reply[0][0].Int);
-        Assert.Equal(
-            First.Rewards.Sum(reward => reward.Kind == e_RewardType.Gold ? reward.Amount : 0),
-            client.Read(account => account.Wallet.Gold) - gold
-        );
+        Assert.Equal(First.Rewards.Length, ClearParcels());
+        Assert.Equal(wallet, client.Read(account => (account.Wallet.Gold, account.Wallet.Gems)));
         Assert.Equal(1, StageOf(Info()[2], 1)[1][6][0].Int);
         Assert.NotEqual("", StageOf(Info()[2], 1)[1][4].Text);
+        Assert.Equal(First.Rewards.Length, ClearParcels());
+    }
+
+    /// <summary>
+    /// A guild member's blow beats the boss while the player's own party fights it; the player hears of the clear
+    /// only until the boss returns, and gets its rewards either way.
+    /// </summary>
+    [Fact]
+    public void A_clear_not_heard_of_before_the_boss_returns_is_told_no_more_and_its_rewards_come_all_the_same()
+    {
+        WeakenTheFirstBoss();
+        client.Edit(account =>
+        {
+            var world = account.Call.Shared<RaidWorld>();
+            var boss = world.Bosses.Single(each => each.Stage == 1);
+            var entrant = RaidSeasons.Entrant(world, GuildWorld.Read(account.Call).Of(account.Id)!.Index);
+            var attack = new RaidAttack
+            {
+                Player = account.Id,
+                Cats = [],
+                Looks = [],
+                Struck = account.Now,
+                Ends = account.Now,
+                Damage = 1,
+                Points = 1,
+            };
+            RaidBattle.Strike(world, entrant, boss, attack);
+        });
+        client.Wait(RaidCalendar.BossReturnsAfter);
+
+        var first = StageOf(Info()[2], 1);
+        Assert.Empty(first[1][6]);
+        Assert.Equal(First.Rewards.Length, ClearParcels());
     }
 
     [Fact]

@@ -58,6 +58,7 @@ public static class RaidBattle
                     Player = player,
                     Stage = boss.Stage,
                     Guild = entrant.Guild,
+                    Round = boss.Round,
                 }
             );
     }

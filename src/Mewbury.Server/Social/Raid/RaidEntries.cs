@@ -67,10 +67,19 @@ static class RaidEntries
         ];
     }
 
-    /// <summary>The clear of a boss: owed to the player (and then its rewards are mailed), seen, or none.</summary>
+    /// <summary>
+    /// The clear of a boss: owed to the player (and then its rewards are mailed), seen, or none. A clear that the player
+    /// has not heard of by the time the boss returns is told no more, and its rewards are mailed all the same.
+    /// </summary>
     static object Clear(Account account, RaidWorld world, RaidBoss boss, bool deliver, bool tooLate)
     {
         var owed = world.OwedClears.Find(each => each.Player == account.Id && each.Stage == boss.Stage);
+        if (owed is not null && owed.Round != boss.Round)
+        {
+            world.OwedClears.Remove(owed);
+            MailRewards(account, boss.Stage);
+            owed = null;
+        }
         int guild = owed?.Guild ?? boss.BeatenBy;
         if (guild == 0)
             return Array.Empty<object>();
@@ -81,11 +90,16 @@ static class RaidEntries
         if (owed is not null && deliver)
         {
             world.OwedClears.Remove(owed);
-            foreach (var reward in RaidTables.Find(boss.Stage)!.Rewards)
-                account.Mail(reward, Texts.RaidClearParcel);
+            MailRewards(account, boss.Stage);
         }
         var view = RaidGuilds.Find(account.Call, guild);
         return new object[] { state, new object[] { guild, view?.Name ?? "", view?.Mark ?? 0 } };
+    }
+
+    static void MailRewards(Account account, int stage)
+    {
+        foreach (var reward in RaidTables.Find(stage)!.Rewards)
+            account.Mail(reward, Texts.RaidClearParcel);
     }
 
     static IEnumerable<object[]> Top(Call call, RaidBoss boss) =>

@@ -67,6 +67,9 @@ public sealed class RaidOwedClear
     public long Player { get; set; }
     public int Stage { get; set; }
     public int Guild { get; set; }
+
+    /// <summary>The round of the boss that was beaten; once the boss is back for another, the clear is not told.</summary>
+    public int Round { get; set; }
 }
 
 /// <summary>How one raid group ended a season: its guilds by rank, with their points.</summary>
