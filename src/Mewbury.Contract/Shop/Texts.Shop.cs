@@ -101,4 +101,13 @@ public static partial class Texts
 
     [English("Redeem")]
     public const int CouponRedeem = 28035;
+
+    [English("No Adverts")]
+    public const int NoAdsTitle = 28036;
+
+    [English("Your pass runs for {0} more.")]
+    public const int NoAdsLeft = 28037;
+
+    [English("On sale now")]
+    public const int NoAdsSale = 28038;
 }

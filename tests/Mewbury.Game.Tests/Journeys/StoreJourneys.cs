@@ -159,4 +159,38 @@ public class StoreJourneys
         player.BackOut();
         player.Restart();
     }
+
+    [Fact]
+    public void A_no_adverts_pass_bought_from_the_offers_tray_pays_the_daily_advert_at_once_and_shows_its_time()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        long gems = player.Gems;
+        player.Tap("Shop");
+        player.Tap("No adverts");
+        player.Until(() => player.OpenScreens.Contains(e_UiPanel.FixedChargeBuyPopup), "the pass's offer");
+        player.Tap("Buy");
+        player.Settle();
+        player.BackOut();
+        Assert.Equal(gems - Packages.All.First(package => package.Kind == PackageKind.NoAds).Gems, player.Gems);
+        Assert.True(AdManager.Instance.IsNoAdsState());
+
+        player.Tap("Shop");
+        player.Tap("No adverts");
+        player.WaitFor(Lang.Text(Texts.NoAdsLeft, AdManager.Instance.GetNoAdsRemainDay()));
+        player.BackOut();
+
+        int index = AdManager.Instance.DailyAdRewardIndex;
+        player.Tap("DailyAd");
+        player.Settle();
+        if (player.OpenScreens.Contains(e_UiPanel.DailyAd))
+            player.Tap(Lang.Text(Texts.WatchAd));
+        // Sooner than an advert would take to play.
+        player.Until(
+            () => AdManager.Instance.DailyAdRewardIndex > index,
+            "the daily advert's reward",
+            seconds: AdCard.Seconds / 2
+        );
+        player.BackOut();
+        player.Restart();
+    }
 }

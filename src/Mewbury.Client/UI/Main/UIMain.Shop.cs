@@ -118,10 +118,13 @@ public sealed partial class UIMain
     public void FirstBuyBtnClick() =>
         TutorialGate.OutsideTutorial(() => Ui.Open<UIPanelFirstBuy>(e_UiPanel.FirstBuyPopup).StartUIPanelFisrtBuy());
 
+    /// <summary>The no-adverts entry sells the store's first pass, or says how long the pass that is held runs.</summary>
     public void NoAdsBtnClick() =>
         TutorialGate.OutsideTutorial(() =>
-            Ui.Open<StorePackagePopup>(e_UiPanel.StorePackagePopup).Open(Data.GetNoAdsPackageByNoAdsState())
-        );
+        {
+            if (Ads.GetNoAdsPackageDataListForCashStore() is [var pass, ..])
+                UIPanelFixedChargeBuyPopup.Get().StartUINoAds(pass.index);
+        });
 
     public void PiggyBankBtnClick() => UIPanelPiggyBank.Get().StartUI();
 

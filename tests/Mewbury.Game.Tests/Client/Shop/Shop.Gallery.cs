@@ -56,9 +56,11 @@ static class ShopGallery
     [Exhibit(nameof(Saves.GrownTown))]
     static void Partner(Player player)
     {
-        UiManager.Instance.Open<UIPanelRewardBridge>(e_UiPanel.RewardBridge).StartUI();
+        player.OpenStore();
+        player.Tap("Reward points");
         player.Wait(0.5f);
         player.Shot("popup");
+        player.BackOut();
         UiManager.Instance.Open<TopDownAlert>(e_UiPanel.TopDownAlert).ShowRBPoint(2);
         player.Wait(0.5f);
         player.Shot("points");
@@ -77,5 +79,39 @@ static class ShopGallery
         player.Settle();
         player.Wait(0.5f);
         player.Shot("goods");
+    }
+
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void NoAdsPass(Player player)
+    {
+        player.Tap("Shop");
+        player.Tap("No adverts");
+        player.Wait(0.5f);
+        player.Shot("offer");
+        player.Tap("Buy");
+        player.Settle();
+        player.BackOut();
+        player.Tap("Shop");
+        player.Tap("No adverts");
+        player.Wait(0.5f);
+        player.Shot("held");
+    }
+
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void StepUp(Player player)
+    {
+        player.Tap("Shop");
+        player.Tap("Step up");
+        player.Wait(0.5f);
+        player.Shot("steps");
+    }
+
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void Coupon(Player player)
+    {
+        player.OpenStore();
+        player.Tap("Coupon");
+        player.Wait(0.5f);
+        player.Shot("popup");
     }
 }
