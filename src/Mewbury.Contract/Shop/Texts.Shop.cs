@@ -105,9 +105,12 @@ public static partial class Texts
     [English("No Adverts")]
     public const int NoAdsTitle = 28036;
 
-    [English("Your pass runs for {0} more.")]
+    [English("Your pass: {0}")]
     public const int NoAdsLeft = 28037;
 
     [English("On sale now")]
     public const int NoAdsSale = 28038;
+
+    [English("Watch")]
+    public const int ShopWatch = 28039;
 }

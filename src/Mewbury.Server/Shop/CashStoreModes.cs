@@ -10,6 +10,9 @@ static class CashStoreModes
     const int WrongCoupon = 1;
     const int UsedCoupon = 2;
     const int EndedCoupon = 4;
+    const int BonusDayHour = 0;
+    const int NoDiscount = 0;
+    const string NoSaleWindow = "0";
     const int PaidWithGems = (int)e_RewardType.Cash;
     const int MonthDays = 30;
 
@@ -108,12 +111,20 @@ static class CashStoreModes
         return new[] { result };
     }
 
-    /// <summary>No package is on sale at a discount.</summary>
+    /// <summary>
+    /// The discount of each package of a kind: the store's packages carry none of their own, so each stands at its
+    /// table price with no sale window.
+    /// </summary>
     [Mode("setlist")]
-    static object Discounts(int packageType) => Array.Empty<int>();
+    static object Discounts(int packageType) =>
+        Packages
+            .All.Where(package => (int)package.Kind == packageType)
+            .Select(package => (package.Index, NoDiscount, NoSaleWindow, NoSaleWindow));
 
+    /// <summary>The goods and packages that the player has bought at least once, each with its first kind.</summary>
     [Mode("myfirstbuygoods")]
-    static object FirstPurchases(Account account) => Array.Empty<int>();
+    static object FirstPurchases(Account account) =>
+        account.ReadState<ShopPurchases>().History.Values.Where(entry => entry[3] > 0);
 
     /// <summary>Every tab of the table is open from now on, the conditional one while its offers run.</summary>
     [Mode("shoptab")]
@@ -133,8 +144,25 @@ static class CashStoreModes
     [Mode("checkreddot")]
     static void TabSeen(Account account, int tab) => account.State<ShopPurchases>().SeenTabs.Add(tab);
 
+    /// <summary>
+    /// The purchase history; the seconds until the daily, weekly (Monday) and monthly packages are sold again; and the
+    /// hour of the day at which a bonus day begins, the midnight at which the first-purchase gift turns its days.
+    /// </summary>
     [Mode("mygoodscnt")]
-    static object History(Account account) => (account.ReadState<ShopPurchases>().History.Values, new[] { 0, 0, 0 }, 0);
+    static object History(Account account)
+    {
+        var now = account.Now;
+        var tomorrow = account.NextMidnight;
+        int daysToMonday = ((int)DayOfWeek.Monday - (int)now.DayOfWeek + 7) % 7;
+        var nextWeek = now.Date.AddDays(daysToMonday == 0 ? 7 : daysToMonday);
+        var nextMonth = new DateTime(now.Year, now.Month, 1, 0, 0, 0, now.Kind).AddMonths(1);
+        int SecondsTo(DateTime time) => (int)(time - now).TotalSeconds;
+        return (
+            account.ReadState<ShopPurchases>().History.Values,
+            new[] { SecondsTo(tomorrow), SecondsTo(nextWeek), SecondsTo(nextMonth) },
+            BonusDayHour
+        );
+    }
 
     [Mode("mpackinfo")]
     static object Subscriptions(Account account) =>

@@ -67,10 +67,7 @@ public sealed class UIPanelFixedChargeBuyPopup : ClosablePanel
             descLabel = Paragraph(lines: 2, size: 30),
             coverLabel = Note(),
             leftTag = Tag(out leftLabel, Tone.Info).Node,
-            Row(
-                24,
-                buyButton = PriceButton(Prices.GemIcon, Tone.Go, BuyBtnClick).Named("Buy"),
-                saleButton = Button(Texts.NoAdsSale, Tone.Warm, BuyTimeSaleClick, "alarm-clock").Named("Sale")
-            )
+            buyButton = PriceButton(Prices.GemIcon, Tone.Go, BuyBtnClick).Named("Buy"),
+            saleButton = Button(Texts.NoAdsSale, Tone.Warm, BuyTimeSaleClick, "alarm-clock").Named("Sale")
         );
 }

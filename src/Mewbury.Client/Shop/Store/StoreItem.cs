@@ -73,7 +73,8 @@ public sealed class StoreItem : Element
                 ? Lang.Text(Texts.ShopAdsWatched, counters.now_Watch_Count, counters.max_Watch_Count)
                 : Lang.Text(Texts.ShopAdsUsedUp);
         buyButton.ShowIcon("television");
-        buyButton.Label.Text = Lang.Text(counters.now_Watch_Count == 0 ? Texts.ShopFree : Texts.WatchAd);
+        // The card's button is narrow beside its icon: a short word reads at the size of the store's prices.
+        buyButton.Label.Text = Lang.Text(counters.now_Watch_Count == 0 ? Texts.ShopFree : Texts.ShopWatch);
         SetBuyable(left > 0);
     }
 

@@ -33,12 +33,11 @@ static class OffersGallery
     [Exhibit(nameof(Saves.GrownTown))]
     static void StepUp(Player player)
     {
-        UiManager.Instance.Open<UIPanelStepUp>(e_UiPanel.StepUp).ClickUIPanelStepUp();
+        player.Tap("Shop");
+        player.Tap("Step up");
         player.Wait(0.6f);
         player.Shot("first step");
         player.Tap("Buy step 1");
-        player.Wait(0.6f);
-        player.Tap("Buy");
         player.Settle();
         player.Back();
         player.Wait(0.6f);

@@ -17,6 +17,9 @@ static class ShopGallery
         player.Tap("Store tab 2");
         player.Wait(0.3f);
         player.Shot("gold");
+        player.Tap("Store tab 5");
+        player.Wait(0.3f);
+        player.Shot("advert");
         player.Tap("Store tab 1");
         player.Tap("Store item 1");
         player.Wait(0.5f);
@@ -95,15 +98,6 @@ static class ShopGallery
         player.Tap("No adverts");
         player.Wait(0.5f);
         player.Shot("held");
-    }
-
-    [Exhibit(nameof(Saves.GrownTown))]
-    static void StepUp(Player player)
-    {
-        player.Tap("Shop");
-        player.Tap("Step up");
-        player.Wait(0.5f);
-        player.Shot("steps");
     }
 
     [Exhibit(nameof(Saves.GrownTown))]
