@@ -111,6 +111,7 @@ static class GoodsIcons
         [800] = "love-letter",
         [801] = "admission-tickets",
         [802] = "ticket",
+        [803] = "glowing-star",
         [9998] = "bellhop-bell",
     };
 

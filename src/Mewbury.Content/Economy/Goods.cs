@@ -120,6 +120,7 @@ public static class Goods
     public static readonly Good CatInvitation = Gift(800, "Cat Invitation", 8, "Asks a travelling cat to come and stay.");
     public static readonly Good CostumeTicket = Gift(801, "Costume Ticket", 12, "Good for one surprise from the dressing-up box.");
     public static readonly Good PlayTicket = Gift(802, "Play Ticket", 7, "One go at the festival games, ink still wet.");
+    public static readonly Good StarTicket = Gift(803, "Star Ticket", 8, "A wish on the observatory's guest of the month.");
     public static readonly Good CatBell = Gift(DrawRules.BellMaterial, "Cat Bell", 3, "Rings whenever a cat is near, so always.");
     // csharpier-ignore-end
 

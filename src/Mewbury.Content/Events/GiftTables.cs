@@ -13,32 +13,31 @@ public static class GiftTables
     public static int NightBonus(int level) => NightGold(level)[0];
 
     [Table("eventgacha")]
-    static object Draws()
+    static object Draws() => DrawEvents.All.Select(EventDrawRow);
+
+    static object[] EventDrawRow(DrawEvent draw)
     {
-        var guests = DrawRules.EventGuests;
-        int[] one = [DrawRules.OneDraw, DrawRules.CatTicket.Index, DrawRules.OneDraw];
-        int[] five = [DrawRules.FiveDraws, DrawRules.CatTicket.Index, DrawRules.FiveDraws];
-        return new object[][]
-        {
-            [
-                DrawRules.EventIndex,
-                DrawRules.EventKindCats,
-                "Distinguished Guests",
-                guests.Select(Rewards.Of),
-                guests.Select(_ => "1% a draw"),
-                "gacha_guests",
-                false,
-                "Guests of renown",
-                "A rare cat is staying for the month. Draw for a chance to have it move in.",
-                new Vector2(0, -200),
-                30,
-                guests.Select(_ => "2%"),
-                "gachatap_guests",
-                1,
-                one,
-                five,
-            ],
-        };
+        var prizes = DrawEvents.Prizes(draw);
+        string chance = $"{DrawRules.RarityOdds[^1] / (double)prizes.Length:0.#}%";
+        return
+        [
+            draw.Index,
+            draw.Kind,
+            draw.Name,
+            prizes,
+            prizes.Select(_ => $"{chance} a draw"),
+            draw.Picture,
+            false,
+            draw.Heading,
+            draw.Story,
+            new Vector2(0, -200),
+            30,
+            prizes.Select(_ => chance),
+            draw.TabPicture,
+            draw.Order,
+            new[] { DrawRules.OneDraw, draw.Ticket.Index, draw.OneTickets },
+            new[] { DrawRules.FiveDraws, draw.Ticket.Index, draw.FiveTickets },
+        ];
     }
 
     [Table("NightActionReward")]

@@ -10,6 +10,7 @@ public static partial class Saves
             .Holding(
                 Rewards.Of(DrawRules.CatTicket, 12),
                 Rewards.Of(DrawRules.CostumeTicket, 6),
+                Rewards.Of(Goods.StarTicket, 6),
                 Rewards.Of(Goods.CatBell, 200)
             );
 }

@@ -16,7 +16,7 @@ public class DrawJourneys
         var observatory = player.Screen<UIPanelGacha>();
         player.Tap(observatory.fiveButton.button);
         player.SeeDrawThrough(observatory);
-        Assert.Equal(invitations - DrawRules.FiveDraws, player.Stock(DrawRules.CatTicket));
+        Assert.Equal(invitations - DrawRules.FiveDrawTickets, player.Stock(DrawRules.CatTicket));
         Assert.Equal(1, QzGachaManager.Instance.gUserOservatoryData.catFiveConsumCount);
         player.Tap(observatory.gCloseButton);
         player.Restart();
@@ -33,7 +33,7 @@ public class DrawJourneys
         player.Tap(observatory.oneButton.button);
         player.SeeDrawThrough(observatory);
         var draws = QzGachaManager.Instance.gUserOservatoryData;
-        Assert.Equal(tickets - DrawRules.OneDraw, player.Stock(DrawRules.CostumeTicket));
+        Assert.Equal(tickets - DrawRules.OneDrawTickets, player.Stock(DrawRules.CostumeTicket));
         Assert.Equal((1, 0), (draws.costumeOneConsumCount, draws.catOneConsumCount));
         player.Tap(observatory.gCloseButton);
         player.Restart();

@@ -10,6 +10,7 @@ public sealed class DrawModeTests : IDisposable
         {
             account.Stock[DrawRules.CatTicket.Index] = 12;
             account.Stock[DrawRules.CostumeTicket.Index] = 1;
+            account.Stock[Goods.StarTicket.Index] = 6;
             account.Stock[DrawRules.BellMaterial] = 40;
         })
     );
@@ -26,7 +27,7 @@ public sealed class DrawModeTests : IDisposable
     {
         int cats = CatCount;
         var drawn = client.Send("gachacat", 0, 5, 0);
-        Assert.Equal(12 - 5, Tickets);
+        Assert.Equal(12 - DrawRules.FiveDrawTickets, Tickets);
         Assert.Equal(5, drawn[0].Count);
         Assert.Empty(drawn[1]);
         Assert.Equal(1, drawn[2][1].Int);
@@ -51,6 +52,44 @@ public sealed class DrawModeTests : IDisposable
         client.Wait(TimeSpan.FromMinutes(DrawRules.AdWaitMinutes));
         Assert.Equal(ReturnCodes.NotAllowed, client.Try("gachacat", 1, 1, 0).Code);
         Assert.Equal(ReturnCodes.NotAllowed, client.Try("gachacat", 1, 5, 0).Code);
+    }
+
+    [Fact]
+    public void Tutorial_draws_bring_the_same_new_cats_and_costumes_but_only_while_the_tutorial_runs()
+    {
+        client.Edit(account => account.State<TutorialPosition>().Values[0] = 1);
+        var cats = client.Send("gachacat", 0, 5, 1);
+        Assert.Equal(DrawRules.TutorialCats(5).Select(cat => cat.Index), cats[0].Select(entry => entry[1].Int));
+        Assert.All(cats[0], entry => Assert.Equal(0, entry[4].Int));
+        var costume = client.Send("gachacos", 0, 1, 1);
+        Assert.Equal(DrawRules.TutorialCostumes(1).Single().Index, costume[0][0][1].Int);
+        long gems = Gems;
+        var hotel = client.Send("buygacha", 2, 1, 0, 1);
+        Assert.Equal((gems, DrawRules.TutorialCats(1).Single().Index), (Gems, hotel[1][0][2].Int));
+        client.Edit(account => account.State<TutorialPosition>().Finish());
+        client.Send("buygacha", 2, 1, 0, 1);
+        Assert.Equal(gems - HotelRules.GemOne, Gems);
+    }
+
+    [Fact]
+    public void Each_event_draw_takes_its_own_tickets_and_brings_its_own_prizes()
+    {
+        var guests = client.Send("gachaevent", DrawEvents.Guests.Index, 5);
+        Assert.Equal(6 - DrawEvents.Guests.FiveTickets, client.Read(account => account.Stock[Goods.StarTicket.Index]));
+        Assert.All(guests[0], entry => Assert.Equal((int)e_RewardType.Character, entry[0].Int));
+        Assert.Equal(12, Tickets);
+        client.Edit(account => account.Draws.EventCeilings[DrawEvents.Wardrobe.Index] = DrawRules.EventCeiling - 1);
+        var wardrobe = client.Send("gachaevent", DrawEvents.Wardrobe.Index, 1);
+        Assert.Equal(
+            1 - DrawEvents.Wardrobe.OneTickets,
+            client.Read(account => account.Stock[DrawRules.CostumeTicket.Index])
+        );
+        Assert.Contains(wardrobe[0][0][1].Int, DrawEvents.WardrobePrizes.Select(costume => costume.Index));
+        Assert.Equal(ReturnCodes.NotAllowed, client.Try("buygachaevent", DrawEvents.Wardrobe.Index, 1, "0").Code);
+        Assert.Equal(
+            DrawEvents.All.Select(draw => draw.Index),
+            client.Send("observatory")[2].Select(entry => entry[0].Int)
+        );
     }
 
     [Fact]
@@ -122,5 +161,20 @@ public sealed class DrawModeTests : IDisposable
         Assert.Equal(40 - 3 * treats.Price.Amount, client.Read(account => account.Stock[DrawRules.BellMaterial]));
         var cat = Array.Find(BellShop.Offers, offer => offer.Product.Kind == e_RewardType.Character)!;
         Assert.Equal(ReturnCodes.NotAllowed, client.Try("bellstore", cat.Index, 2).Code);
+    }
+
+    [Fact]
+    public void The_limited_offers_take_turns_by_the_week_and_one_out_of_its_turn_is_refused()
+    {
+        var now = client.Read(account => account.Now);
+        var limited = BellShop.Offers.Where(BellShop.IsLimited).ToList();
+        var (onSale, waiting) = (
+            limited.Single(offer => BellShop.IsOnSale(offer, now)),
+            limited.Single(offer => !BellShop.IsOnSale(offer, now))
+        );
+        Assert.Equal(ReturnCodes.NotAllowed, client.Try("bellstore", waiting.Index, 1).Code);
+        client.Wait(BellShop.Window(waiting, now).Start - now);
+        client.Send("bellstore", waiting.Index, 1);
+        Assert.Equal(ReturnCodes.NotAllowed, client.Try("bellstore", onSale.Index, 1).Code);
     }
 }

@@ -31,6 +31,8 @@ static class DrawPictures
         catalog.Add("gacha_001", Invitation);
         catalog.AddIcon("gacha_002", "kimono");
         catalog.Add("gacha_guests", () => Assets.Find<Texture>("cat_1014")!);
+        catalog.AddIcon("gachatap_wardrobe", "red-paper-lantern");
+        catalog.AddIcon("gacha_wardrobe", "womans-clothes");
     }
 
     /// <summary>Three cats of the town under the observatory's night sky: the page where new cats are invited.</summary>

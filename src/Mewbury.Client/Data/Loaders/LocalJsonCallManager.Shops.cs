@@ -269,9 +269,13 @@ public partial class LocalJsonCallManager
             ],
         };
 
+    /// <summary>An offer without a limit of the shop tables' kinds is titled with the shop's own name.</summary>
+    const int BellOfferWithoutLimit = 0;
+
     static s_BellShopData ReadBellOffer(JsonData row)
     {
-        var offer = row.As<s_BellShopData>() with { languageIdx = DescriptionLabel(row[3]) };
+        int title = row[3].Int == BellOfferWithoutLimit ? Texts.BellShop : DescriptionLabel(row[3]);
+        var offer = row.As<s_BellShopData>() with { languageIdx = title };
         return offer.SeasonCheck == 1
             ? offer with
             {

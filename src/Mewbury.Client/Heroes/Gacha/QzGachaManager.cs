@@ -131,9 +131,15 @@ public partial class QzGachaManager : QzSingleton<QzGachaManager>
         if (userGachaData.freeResetTime <= 0)
             GachaMainUiFreeAllUpdate();
         if (freeGoldGachaTimeUpdate && CountDown(ref freeUpdateTime, dt, FreeTimeCount))
+        {
             (freeGoldGachaTimeUpdate, freeGoldGacha) = (false, true);
+            FreeGachaCheck();
+        }
         if (freeCashGachaTimeUpdate && CountDown(ref freeCashUpdateTime, dt, FreeCashTimeCount))
+        {
             (freeCashGachaTimeUpdate, freeCashGacha) = (false, true);
+            FreeGachaCheck();
+        }
     }
 
     /// <summary>Both free draws are there again, as at the start of a day.</summary>
@@ -161,12 +167,14 @@ public partial class QzGachaManager : QzSingleton<QzGachaManager>
 
     public void FreeGachaEnable()
     {
-        if (!Here.IsOwnTown || Inn is not { } inn || !inn.cur_Prefab.Exists())
+        if (!Here.IsOwnTown || (SkinnedInn ?? Inn) is not { } inn || !inn.cur_Prefab.Exists())
             return;
+        inn.Object.ShowNewHeroVisit();
         if (freeGoldGacha || freeCashGacha)
             Hotel?.SetGachaTapNewMark(true);
     }
 
+    /// <summary>Takes the visit mark off the inn, and off its skin's model when it wears one.</summary>
     public void FreeGachaDisable()
     {
         if (!StateManager.Instance.IsTownLoaded || !Here.IsOwnTown)
@@ -174,6 +182,8 @@ public partial class QzGachaManager : QzSingleton<QzGachaManager>
         if (Inn is not { } inn || !inn.cur_Prefab.Exists())
             return;
         inn.Object.DeleteNewHeroVisit();
+        if (SkinnedInn is { } skinned && skinned != inn && skinned.cur_Prefab.Exists())
+            skinned.Object.DeleteNewHeroVisit();
         if (!freeGoldGacha && !freeCashGacha)
             Hotel?.SetGachaTapNewMark(false);
     }
@@ -212,6 +222,9 @@ public partial class QzGachaManager : QzSingleton<QzGachaManager>
         UiManager.Instance.CheckCreateUIPanelGameObject(e_UiPanel.HeroHotel)?.Get<UIPanelHeroHotelScript>();
 
     static FieldUnit? Inn => FieldUnitManager.Instance.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_INN);
+
+    static FieldUnit? SkinnedInn =>
+        FieldUnitManager.Instance.skin_Unit_Table.GetValueOrDefault(FIELD_UNIT_TYPE.FIELD_INN);
 
     (float Seconds, bool Waits, bool Free) FreeDraw(int used, int allowed, DateTime from)
     {

@@ -49,8 +49,7 @@ public sealed partial class UIPanelBellShopExchange : Component, QzUIPanelInterf
     {
         Node.SetActive(true);
         (gListItem, gSelectItemData) = (cell, cell.gBellShopData);
-        // The title column of this game's shop tables names a purchase limit, which the bell shop has none of.
-        gTitleName.Text = Lang.Text(Texts.BellShop);
+        gTitleName.Text = Lang.Text(gSelectItemData.languageIdx);
         foreach (var view in (Node[])[rewardItem, rewardCat, rewardCostume, gItemCount.Node])
             view.SetActive(false);
         var reward = Reward;
@@ -66,7 +65,7 @@ public sealed partial class UIPanelBellShopExchange : Component, QzUIPanelInterf
             gItemCount.Text = $"x{reward.reward_amount}";
         }
         if (reward.reward_kind != e_RewardType.CatCostume)
-            NameOf(reward, text => gItemName.Text = text);
+            gItemName.Text = NameOf(reward);
         gItemDescription.Text = gSelectItemData.description;
         itemBuyCount = 1;
         haveBellNum = Holder.MaterialInvenCountByIndex(UIPanelGacha.BellMaterial);
@@ -128,11 +127,11 @@ public sealed partial class UIPanelBellShopExchange : Component, QzUIPanelInterf
             or e_RewardType.Coupon
             or e_RewardType.Accessory
             or e_RewardType.ReinforceSton:
-                NameOf(bought, name => shop.StartNotice(Lang.Text(Texts.BellShopBought, name, bought.reward_amount)));
+                shop.StartNotice(Lang.Text(Texts.BellShopBought, NameOf(bought), bought.reward_amount));
                 break;
             case e_RewardType.Character:
                 Requests.DBSend_GetMyHero(e_ServerPHPType.Hero, true, Quests.Node, "CountUserCat");
-                NameOf(bought, name => shop.StartNotice(Lang.Text(Texts.BellShopGot, name)));
+                shop.StartNotice(Lang.Text(Texts.BellShopGot, NameOf(bought)));
                 gListItem.SetItem(gSelectItemData with { rewardItem = bought });
                 break;
             case e_RewardType.CatCostume:
@@ -194,19 +193,17 @@ public sealed partial class UIPanelBellShopExchange : Component, QzUIPanelInterf
         gItemName.Text = UIPanelGacha.CostumeRow(reward.reward_value).acceName;
     }
 
-    /// <summary>The name that an offer goes by; other kinds leave the label as it was.</summary>
-    static void NameOf(s_RewardItemData reward, Action<string> write)
-    {
-        string? name = reward.reward_kind switch
+    /// <summary>
+    /// The name that an offer goes by. Gear and stones are named as the reward lists name them, so that no offer keeps
+    /// the name of the one shown before it.
+    /// </summary>
+    static string NameOf(s_RewardItemData reward) =>
+        reward.reward_kind switch
         {
             e_RewardType.Gold => Lang.Text(Texts.Gold),
             e_RewardType.Cash => Lang.Text(Texts.Gems),
             e_RewardType.Mater => Holder.MaterialDataByIndex(reward.reward_value).name,
             e_RewardType.Character => Holder.GetCharAllDataByCharIndex(reward.reward_value).name,
-            e_RewardType.Coupon => reward.DisplayName(),
-            _ => null,
+            _ => reward.DisplayName(),
         };
-        if (name is not null)
-            write(name);
-    }
 }

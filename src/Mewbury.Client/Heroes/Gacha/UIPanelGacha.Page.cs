@@ -180,61 +180,34 @@ public partial class UIPanelGacha
     /// <summary>True when the tickets are there; otherwise offers the missing ones for gems and sends nothing.</summary>
     public bool CheckBuy(sGachaData gachaData, int buttonType)
     {
-        var (ticket, owned, one, five) = TicketPrice(gachaData);
-        int price;
-        if (buttonType == FiveDraws)
-            price = five;
-        else if (buttonType == OneDraw)
-            price = one;
-        else
+        if (buttonType is not (OneDraw or FiveDraws))
         {
             Debug.LogError(TicketError);
             return true;
         }
+        var (ticket, price) = TicketPrice(gachaData, buttonType);
+        int owned = ticket == 0 ? 0 : Holder.MaterialInvenCountByIndex(ticket);
         if (owned >= price)
             return true;
-        int missing = price - owned;
         ticekCallBack = buttonType == FiveDraws ? OnClickFiveButton : OnClickOneButton;
-        OfferTickets(gachaData, ticket, missing);
+        OfferTickets(gachaData, ticket, price - owned);
         return false;
     }
 
-    (int Ticket, int Owned, int One, int Five) TicketPrice(sGachaData gachaData)
+    /// <summary>
+    /// The ticket and the number of them that a draw of a page costs. An event names its own ticket for each count,
+    /// which may be neither of the observatory's.
+    /// </summary>
+    public static (int Ticket, int Count) TicketPrice(sGachaData gachaData, int count)
     {
-        var data = gUserObervatoryData;
-        int Held(int material) => Holder.MaterialInvenCountByIndex(material);
-        var row = gachaData.eventGachaData;
-        return gachaData.gachaType switch
+        if (gachaData.gachaType != eGachaType.EVENT)
         {
-            eGachaType.CAT => (
-                data.catMaterialIndex,
-                Held(data.catMaterialIndex),
-                data.catOneConsum,
-                data.catFiveConsum
-            ),
-            eGachaType.COSTUME => (
-                data.costumeMaterialIndex,
-                Held(data.costumeMaterialIndex),
-                data.costumeOneConsum,
-                data.costumeFiveConsum
-            ),
-            _ => row.type switch
-            {
-                e_EventGachaType.CHARACTER => (
-                    TicketOf(row.material1),
-                    Held(data.catMaterialIndex),
-                    CountOf(row.material1),
-                    CountOf(row.material2)
-                ),
-                e_EventGachaType.COSTUME => (
-                    TicketOf(row.material2),
-                    Held(data.costumeMaterialIndex),
-                    CountOf(row.material1),
-                    CountOf(row.material2)
-                ),
-                _ => (0, 0, CountOf(row.material1), CountOf(row.material2)),
-            },
-        };
+            var (ticket, one, five) = PricesOf(gachaData.gachaType);
+            return (ticket, CountFor(count, one, five));
+        }
+        var row = gachaData.eventGachaData;
+        var price = count == FiveDraws ? row.material2 : row.material1;
+        return count is OneDraw or FiveDraws ? (TicketOf(price), CountOf(price)) : (0, 0);
     }
 
     void OfferTickets(sGachaData gachaData, int ticket, int missing)

@@ -36,6 +36,9 @@ public partial class UIPanelGacha : Component, QzUIPanelInterface
     public int gSelectPriority;
     public UIPanelGachaProduction gProductionPanel = null!;
     public bool gIsGachaing;
+
+    /// <summary>An ad was asked for and its draw is still to be sent.</summary>
+    bool isAwaitingAd;
     public List<QzUIPanelInterface> gPanelList = [];
     public UIPanelBellShop gBellShopScrip = null!;
     public UIPanelBellShopExchange GetBellShopExchangeScript = null!;
@@ -89,7 +92,7 @@ public partial class UIPanelGacha : Component, QzUIPanelInterface
     )
     {
         var chosen = SelectedBanner;
-        var (material, count) = TicketsSpent(gachaType, chosen, eventType, rewardItemData.Count);
+        var (material, count) = TicketsSpent(chosen, rewardItemData.Count);
         if (!isAd)
         {
             Holder.DeleteMaterialInven(material, count);
@@ -101,8 +104,14 @@ public partial class UIPanelGacha : Component, QzUIPanelInterface
         gProductionPanel.Open(chosen, rewardItemData, isGachaMaterialRewardList, isAd);
     }
 
-    /// <summary>The ad was watched: the draw that it pays for.</summary>
-    public void AdCallback(sGachaData gachaData) => SendDraw(gachaData, OneDraw, isAd: true);
+    /// <summary>The ad was watched: the draw that it pays for, once, and only when this screen asked for the ad.</summary>
+    public void AdCallback(sGachaData gachaData)
+    {
+        if (!isAwaitingAd)
+            return;
+        isAwaitingAd = false;
+        SendDraw(gachaData, OneDraw, isAd: true);
+    }
 
     public void ExpandServerCallback()
     {
@@ -217,10 +226,10 @@ public partial class UIPanelGacha : Component, QzUIPanelInterface
         Sfx.Click();
         if (Tutorial.TutorialState || gIsGachaing || AdManager.Instance.IsPlayingAd || IsLackSlot(gachaData, 1))
             return;
-        gIsGachaing = true;
+        (gIsGachaing, isAwaitingAd) = (true, true);
         AdManager.Instance.ShowRewardBasedVideo(
             gachaData.gachaType == eGachaType.CAT ? e_AdRewardType.CatGacha : e_AdRewardType.CosGacha,
-            unrewarded: () => gIsGachaing = false
+            unrewarded: () => (gIsGachaing, isAwaitingAd) = (false, false)
         );
     }
 
@@ -357,22 +366,8 @@ public partial class UIPanelGacha : Component, QzUIPanelInterface
         }
     }
 
-    (int Material, int Count) TicketsSpent(eGachaType gachaType, sGachaData chosen, int eventType, int results)
-    {
-        if (gachaType == eGachaType.EVENT)
-        {
-            var row = chosen.eventGachaData;
-            int material = eventType switch
-            {
-                2 => TicketOf(row.material2),
-                1 => TicketOf(row.material1),
-                _ => 0,
-            };
-            return (material, CountFor(results, CountOf(row.material1), CountOf(row.material2)));
-        }
-        var prices = PricesOf(gachaType);
-        return (prices.Ticket, CountFor(results, prices.One, prices.Five));
-    }
+    /// <summary>What a draw that brought so many results cost, as its page priced it.</summary>
+    (int Material, int Count) TicketsSpent(sGachaData chosen, int results) => TicketPrice(chosen, results);
 
     static int CountFor(int results, int one, int five) =>
         results switch
@@ -382,9 +377,9 @@ public partial class UIPanelGacha : Component, QzUIPanelInterface
             _ => 0,
         };
 
-    (int Ticket, int One, int Five) PricesOf(eGachaType gachaType)
+    static (int Ticket, int One, int Five) PricesOf(eGachaType gachaType)
     {
-        var data = gUserObervatoryData;
+        var data = Draws.gUserOservatoryData;
         return gachaType == eGachaType.COSTUME
             ? (data.costumeMaterialIndex, data.costumeOneConsum, data.costumeFiveConsum)
             : (data.catMaterialIndex, data.catOneConsum, data.catFiveConsum);

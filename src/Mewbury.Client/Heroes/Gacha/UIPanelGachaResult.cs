@@ -146,32 +146,16 @@ public sealed partial class UIPanelGachaResult : Component, QzUIPanelInterface
         gOneMoreButton.button.Clicked = () => OnClickOneMore(page, count, isAd);
     }
 
-    /// <summary>The ticket and count of the same draw again, from the observatory's prices.</summary>
+    /// <summary>The ticket and count of the same draw again, as its page prices it; none for a page without tickets.</summary>
     static (int Ticket, int Count)? PriceOf(sGachaData gachaData, int results)
     {
-        var state = QzGachaManager.Instance.gUserOservatoryData;
-        bool? isCat = gachaData.gachaType switch
-        {
-            UIPanelGacha.eGachaType.CAT => true,
-            UIPanelGacha.eGachaType.COSTUME => false,
-            _ => gachaData.eventGachaData.type switch
-            {
-                e_EventGachaType.CHARACTER => true,
-                e_EventGachaType.COSTUME => false,
-                _ => null,
-            },
-        };
         if (results is not (UIPanelGacha.OneDraw or UIPanelGacha.FiveDraws))
         {
             Debug.LogError(CountError);
             return null;
         }
-        if (isCat is not { } cat)
-            return null;
-        bool isOne = results == UIPanelGacha.OneDraw;
-        return cat
-            ? (state.catMaterialIndex, isOne ? state.catOneConsum : state.catFiveConsum)
-            : (state.costumeMaterialIndex, isOne ? state.costumeOneConsum : state.costumeFiveConsum);
+        var price = UIPanelGacha.TicketPrice(gachaData, results);
+        return price.Ticket == 0 ? null : price;
     }
 
     IEnumerator CoResult(List<s_RewardItemData> rewards, List<bool> asMaterials)

@@ -23,6 +23,8 @@ public partial class UIPanelHeroHotelScript
     const string GoldBoxModel = "gacha_gold_Box_001";
     const string GemBoxModel = "gacha_cash_Box_001";
 
+    bool isAwaitingDraw;
+
     Routine? Co_CoBoxAni,
         Co_UpdateGachaMileage,
         Co_WaitAdReload;
@@ -165,7 +167,7 @@ public partial class UIPanelHeroHotelScript
         clickBtnType = kind;
         AllBtnEnable(false);
         SetGachaObjectActiveState(false);
-        Requests.DBSend_BuyGacha(e_ServerPHPType.Inn, isGold ? GoldDraw : GemDraw, count, Paid);
+        SendDraw(isGold ? GoldDraw : GemDraw, count, Paid);
         if (isFirst)
             userGachaData.cashBuyCount++;
         Tutorial.TutorialNextStep(key);
@@ -184,8 +186,7 @@ public partial class UIPanelHeroHotelScript
                 UIPopupLackGoldCash.ShowGold();
             else
                 UIPopupLackGoldCash.ShowCash();
-            if (Ui.IsShown(e_UiPanel.HeroHotelRewardEff))
-                Ui.CloseUiPanelType(e_UiPanel.HeroHotelRewardEff);
+            CloseRewardEffect();
             return false;
         }
         if (isGold)
@@ -215,32 +216,51 @@ public partial class UIPanelHeroHotelScript
     {
         ResetCashCheckBtn();
         Sfx.Click();
-        if (!IsEndTime())
+        if (IsEndTime())
+            LeaveEndedEvent();
+        else if (User.GetCash < EventPrice(count))
         {
-            int price = count == OneDraw ? eventGachaData.onceDrawCash : eventGachaData.fiveDrawCash;
-            if (User.GetCash < price)
-            {
-                UIPopupLackGoldCash.ShowCash();
-                if (Ui.IsShown(e_UiPanel.HeroHotelRewardEff))
-                    Ui.CloseUiPanelType(e_UiPanel.HeroHotelRewardEff);
-            }
-            else
-            {
-                clickBtnType = count == OneDraw ? e_BuyGachaBtnType.EVENT_ONCE : e_BuyGachaBtnType.EVENT_FIVE;
-                AllBtnEnable(false);
-                User.AddCash(-price, true, false);
-                Requests.DBSend_EventGacha(
-                    currentEventGachaIndex,
-                    count,
-                    eventGachaData.remainingCount - count,
-                    eventGachaData.type
-                );
-                RewardEffUIPanelStart();
-            }
+            UIPopupLackGoldCash.ShowCash();
+            CloseRewardEffect();
+        }
+        else
+        {
+            clickBtnType = count == OneDraw ? e_BuyGachaBtnType.EVENT_ONCE : e_BuyGachaBtnType.EVENT_FIVE;
+            AllBtnEnable(false);
+            User.AddCash(-EventPrice(count), true, false);
+            isAwaitingDraw = true;
+            Requests.DBSend_EventGacha(
+                currentEventGachaIndex,
+                count,
+                eventGachaData.remainingCount - count,
+                eventGachaData.type
+            );
+            RewardEffUIPanelStart();
         }
         ResetCashCheckBtn();
         if (User.IsGachaMileageFull)
             Ui.UiTextHud(Node, Lang.Text(Texts.EventMileageFull), Theme.White, HudDepth);
+    }
+
+    int EventPrice(int count) => count == OneDraw ? eventGachaData.onceDrawCash : eventGachaData.fiveDrawCash;
+
+    /// <summary>
+    /// The event ended while its draws were repeated from the reward list: the box scene closes, and the hotel shows
+    /// its own draws again, as a tab of an ended event does when it is opened.
+    /// </summary>
+    void LeaveEndedEvent()
+    {
+        if (!Ui.IsShown(e_UiPanel.HeroHotelRewardEff))
+            return;
+        CloseRewardEffect();
+        gachaToggle.Set(true, notify: false);
+        StartGachaTap();
+    }
+
+    void CloseRewardEffect()
+    {
+        if (Ui.IsShown(e_UiPanel.HeroHotelRewardEff))
+            Ui.CloseUiPanelType(e_UiPanel.HeroHotelRewardEff);
     }
 
     public void GoldOneViewBtnClick()
@@ -251,26 +271,26 @@ public partial class UIPanelHeroHotelScript
             AdManager.Instance.ShowRewardBasedVideo(e_AdRewardType.GoldGacha);
     }
 
-    /// <summary>The ad was watched: a free gold draw, or a paid one when none is free any more.</summary>
+    /// <summary>
+    /// The ad was watched: a free gold draw, or a paid one when none is free any more. A reward that arrives while a
+    /// draw awaits its answer is dropped, as a tap would be on the buttons that the draw has turned off.
+    /// </summary>
     public void GoldOneViewBtnCallback()
     {
-        if (!Tutorial.TutorialPassByValue("GoldOne"))
+        if (isAwaitingDraw || !Tutorial.TutorialPassByValue("GoldOne"))
             return;
         ResetCashCheckBtn();
         int price = userGachaData.goldOneCount;
-        bool isFree = false;
-        if (Draws.FreeGoldGacha)
-        {
-            if (userGachaData.goldFreeMaxCount - userGachaData.goldFreeUseCount >= 1)
-                (userGachaData.goldFreeUseCount, price, isFree) = (userGachaData.goldFreeUseCount + 1, 0, true);
-            Draws.FreeGoldGacha = false;
-        }
+        bool isFree = Draws.FreeGoldGacha && userGachaData.goldFreeMaxCount - userGachaData.goldFreeUseCount >= 1;
+        if (isFree)
+            (userGachaData.goldFreeUseCount, price) = (userGachaData.goldFreeUseCount + 1, 0);
         else if (!Pay(price, isGold: true))
             return;
+        Draws.FreeGoldGacha = false;
         clickBtnType = e_BuyGachaBtnType.GOLD_ONCE;
         AllBtnEnable(false);
         SetGachaObjectActiveState(false);
-        Requests.DBSend_BuyGacha(e_ServerPHPType.Inn, GoldDraw, OneDraw, isFree ? Free : Paid);
+        SendDraw(GoldDraw, OneDraw, isFree ? Free : Paid);
         Tutorial.TutorialNextStep("GoldOne");
         ReportDraw(isGold: true, OneDraw, price);
         RewardEffUIPanelStart();
@@ -285,9 +305,10 @@ public partial class UIPanelHeroHotelScript
             AdManager.Instance.ShowRewardBasedVideo(e_AdRewardType.CashGacha);
     }
 
+    /// <summary>The ad was watched: a free gem draw, or one paid for in gems when none is free any more.</summary>
     public void CashOneViewBtnCallback()
     {
-        if (!Tutorial.TutorialPassByValue("CashOne"))
+        if (isAwaitingDraw || !Tutorial.TutorialPassByValue("CashOne"))
             return;
         ResetCashCheckBtn();
         bool isFree = userGachaData.cashFreeMaxCount - userGachaData.cashFreeUseCount > 0;
@@ -296,13 +317,22 @@ public partial class UIPanelHeroHotelScript
             userGachaData.cashFreeUseCount++;
             Draws.FreeCashGacha = false;
         }
+        else if (!Pay(userGachaData.cashOneCount, isGold: false))
+            return;
         clickBtnType = e_BuyGachaBtnType.CASH_ONCE;
         AllBtnEnable(false);
         SetGachaObjectActiveState(false);
-        Requests.DBSend_BuyGacha(e_ServerPHPType.Inn, GemDraw, OneDraw, isFree ? Free : Paid);
+        SendDraw(GemDraw, OneDraw, isFree ? Free : Paid);
         Quests.QuestStateChange(eMissionKind.INN_CASH_BUY, 1, 1);
         RewardEffUIPanelStart();
         RestartAdReload();
+    }
+
+    /// <summary>Sends a draw, which nothing else may start until its answer has come.</summary>
+    void SendDraw(int buyType, int count, int freeType)
+    {
+        isAwaitingDraw = true;
+        Requests.DBSend_BuyGacha(e_ServerPHPType.Inn, buyType, count, freeType);
     }
 
     void RestartAdReload()
@@ -420,7 +450,7 @@ public partial class UIPanelHeroHotelScript
         clickBtnType = e_BuyGachaBtnType.MILEAGE;
         AllBtnEnable(false);
         SetGachaObjectActiveState(false);
-        Requests.DBSend_BuyGacha(e_ServerPHPType.Inn, MileageDraw, OneDraw, Paid);
+        SendDraw(MileageDraw, OneDraw, Paid);
         RewardEffUIPanelStart();
     }
 
@@ -473,6 +503,7 @@ public partial class UIPanelHeroHotelScript
     /// <summary>Hands what was drawn to the box scene, which shows it in the reward list once the box has opened.</summary>
     public void GachaServerCallBack(List<s_RewardItemData> drawn, int addGachaMileage)
     {
+        isAwaitingDraw = false;
         AllBtnEnable(true);
         var (repeat, mileage) = clickBtnType switch
         {

@@ -6,6 +6,10 @@ public static class DrawRules
     public const int BellMaterial = 9998;
     public const int OneDraw = 1;
     public const int FiveDraws = 5;
+
+    /// <summary>The tickets of a cat or costume draw: five draws at once cost four.</summary>
+    public const int OneDrawTickets = 1;
+    public const int FiveDrawTickets = 4;
     public const int AdDrawsPerDay = 3;
     public const int AdWaitMinutes = 10;
 
@@ -19,13 +23,10 @@ public static class DrawRules
     /// <summary>The cat treats that a cat already in the town turns into, by its rarity.</summary>
     public static readonly int[] TreatsForOwnedCat = [5, 15, 40];
 
-    /// <summary>The event draw of the month and the cats that are its prizes.</summary>
-    public const int EventIndex = 1;
+    /// <summary>The event draw of the month whose prizes are cats, which the hotel shows too.</summary>
+    public static int EventIndex => DrawEvents.Guests.Index;
 
-    /// <summary>The kind of an event draw whose prizes are cats.</summary>
-    public const int EventKindCats = 1;
-
-    public static Cat[] EventGuests => OfRarity(Rarity.Legend);
+    public static Cat[] EventGuests => DrawEvents.GuestPrizes;
 
     public static Good CatTicket => Goods.CatInvitation;
 
@@ -38,6 +39,11 @@ public static class DrawRules
         Rewards.Of(Goods.CatBell, 5),
         Rewards.Of(Goods.CatTreat, 2),
     ];
+
+    /// <summary>What the tutorial's draws bring, the same for every player: the first common cats, the first costumes.</summary>
+    public static IEnumerable<Cat> TutorialCats(int count) => OfRarity(Rarity.Normal).Take(count);
+
+    public static IEnumerable<CostumeRow> TutorialCostumes(int count) => CatGearTables.Costumes.Take(count);
 
     /// <summary>The cats of a rarity, and the rarity that a roll of 0 to 99 picks by odds in a hundred.</summary>
     public static Cat[] OfRarity(Rarity rarity) => [.. Cats.All.Where(cat => cat.Rarity == rarity)];

@@ -23,14 +23,20 @@ static class ObservatoryModes
         );
     }
 
+    /// <summary>The tutorial's draw brings the same new cats to every player, so that its guide can speak of them.</summary>
     [Mode("gachacat")]
     static object DrawCats(Account account, int buyType, int count, int tutorial = 0)
     {
         var counts = account.Draws.Cats;
         Pay(account, counts, DrawRules.CatTicket, buyType, count);
-        var drawn = Enumerable.Range(0, count).Select(_ => DrawCat(account)).ToList();
+        var drawn = IsTutorialDraw(account, tutorial)
+            ? DrawRules.TutorialCats(count).Select(cat => NewCat(account, cat)).ToList()
+            : Enumerable.Range(0, count).Select(_ => DrawCat(account)).ToList();
         return (drawn, AdState(account, buyType), new[] { counts.Ones, counts.Fives });
     }
+
+    /// <summary>A draw that the client marks as the tutorial's counts as one only while the tutorial runs.</summary>
+    public static bool IsTutorialDraw(Account account, int tutorial) => tutorial == 1 && account.IsInTutorial;
 
     [Mode("gachacos")]
     static object DrawCostumes(Account account, int buyType, int count, int tutorial = 0)
@@ -39,49 +45,75 @@ static class ObservatoryModes
         var pool = CatGearTables.Costumes;
         Refusal.Unless(pool.Length > 0, "There are no costumes to draw.");
         Pay(account, counts, DrawRules.CostumeTicket, buyType, count);
-        var drawn = Enumerable
-            .Range(0, count)
-            .Select(_ => pool[account.Dice.Next(pool.Length)])
-            .Select(costume =>
-            {
-                account.Grant(new Reward(e_RewardType.CatCostume, costume.Index, 1));
-                return new object[] { e_RewardType.CatCostume, costume.Index, costume.Grade, (int)costume.Rarity };
-            })
-            .ToList();
+        var chosen = IsTutorialDraw(account, tutorial)
+            ? DrawRules.TutorialCostumes(count)
+            : Enumerable.Range(0, count).Select(_ => pool[account.Dice.Next(pool.Length)]);
+        var drawn = chosen.Select(costume => CostumeEntry(account, costume)).ToList();
         return (drawn, AdState(account, buyType), new[] { counts.Ones, counts.Fives });
     }
 
-    /// <summary>The month's guests: each draw may bring one, and the last of every few is sure to.</summary>
+    /// <summary>
+    /// An event draw for its own tickets: each draw may bring one of its prizes, and the last of every few is sure to.
+    /// </summary>
     [Mode("gachaevent")]
-    static object DrawGuests(Account account, int index, int count)
+    static object DrawEvent(Account account, int index, int count)
     {
-        CheckEventDraw(account, index, count);
-        account.Pay(Rewards.Of(DrawRules.CatTicket, count));
-        var drawn = DrawEventGuests(account, index, count)
-            .Select(cat => new object[] { e_RewardType.Character, cat.Index, 1, (int)cat.Rarity });
-        return (drawn, new[] { DrawRules.EventCeiling, account.Draws.EventCeilings.GetValueOrDefault(index) });
+        var draw = CheckEventDraw(account, index, count);
+        account.Pay(Rewards.Of(draw.Ticket, draw.TicketsFor(count)));
+        var drawn =
+            draw.Kind == DrawEvents.Cats
+                ? DrawEventGuests(account, draw, count)
+                    .Select(cat => (object)new object[] { e_RewardType.Character, cat.Index, 1, (int)cat.Rarity })
+                : DrawEventCostumes(account, draw, count).Select(costume => (object)CostumeEntry(account, costume));
+        return (drawn.ToList(), new[] { DrawRules.EventCeiling, account.Draws.EventCeilings.GetValueOrDefault(index) });
     }
 
-    public static void CheckEventDraw(Account account, int index, int count)
+    /// <summary>The event draw that is asked for, when it runs and the count is one that draws come in.</summary>
+    public static DrawEvent CheckEventDraw(Account account, int index, int count)
     {
-        Refusal.Unless(index == DrawRules.EventIndex && IsRunning(account.Now), "That event draw is not running.");
+        var draw = DrawEvents.Find(index);
+        Refusal.Unless(draw is not null && IsRunning(account.Now), "That event draw is not running.");
         Refusal.Unless(count is DrawRules.OneDraw or DrawRules.FiveDraws, "Draws come one or five at a time.");
+        return draw!;
     }
 
-    /// <summary>Cats of the event draw, who join the town: one of its guests now and then, and surely at the ceiling.</summary>
-    public static List<Cat> DrawEventGuests(Account account, int index, int count)
+    /// <summary>Cats of a cats' event draw, who join the town: a prize now and then, and surely at the ceiling.</summary>
+    public static List<Cat> DrawEventGuests(Account account, DrawEvent draw, int count)
+    {
+        var prizes = DrawEvents.GuestPrizes;
+        var drawn = DrawEventPrizes(
+            account,
+            draw,
+            count,
+            isPrize => isPrize ? prizes[account.Dice.Next(prizes.Length)] : RollCat(account, DrawRules.RarityOdds)
+        );
+        drawn.ForEach(cat => account.Cats.Add(cat));
+        return drawn;
+    }
+
+    /// <summary>Costumes of a costumes' event draw: a prize now and then, surely at the ceiling, else any costume.</summary>
+    static List<CostumeRow> DrawEventCostumes(Account account, DrawEvent draw, int count)
+    {
+        var (prizes, pool) = (DrawEvents.WardrobePrizes, CatGearTables.Costumes);
+        return DrawEventPrizes(
+            account,
+            draw,
+            count,
+            isPrize => isPrize ? prizes[account.Dice.Next(prizes.Length)] : pool[account.Dice.Next(pool.Length)]
+        );
+    }
+
+    /// <summary>Counts each draw toward the event's ceiling, and picks a prize when it is reached or the dice say so.</summary>
+    static List<T> DrawEventPrizes<T>(Account account, DrawEvent draw, int count, Func<bool, T> pick)
     {
         var ceilings = account.Draws.EventCeilings;
-        List<Cat> drawn = [];
-        for (int draw = 0; draw < count; draw++)
+        List<T> drawn = [];
+        for (int i = 0; i < count; i++)
         {
-            int counted = ceilings.GetValueOrDefault(index) + 1;
+            int counted = ceilings.GetValueOrDefault(draw.Index) + 1;
             bool isPrize = counted >= DrawRules.EventCeiling || account.Dice.Next(Percent) < DrawRules.RarityOdds[^1];
-            ceilings[index] = isPrize ? 0 : counted;
-            var guests = DrawRules.EventGuests;
-            var cat = isPrize ? guests[account.Dice.Next(guests.Length)] : RollCat(account, DrawRules.RarityOdds);
-            account.Cats.Add(cat);
-            drawn.Add(cat);
+            ceilings[draw.Index] = isPrize ? 0 : counted;
+            drawn.Add(pick(isPrize));
         }
         return drawn;
     }
@@ -98,33 +130,34 @@ static class ObservatoryModes
         return start <= now && now < end;
     }
 
-    static object[] RunningEvents(Account account) =>
-        RunningEvent(
+    static object[] RunningEvents(Account account)
+    {
+        var ceilings = account.ReadState<DrawLedger>().EventCeilings;
+        return RunningEvents(
             account.Now,
-            () =>
-                [
-                    DrawRules.EventCeiling,
-                    account.ReadState<DrawLedger>().EventCeilings.GetValueOrDefault(DrawRules.EventIndex),
-                ]
+            DrawEvents.All,
+            draw => [DrawRules.EventCeiling, ceilings.GetValueOrDefault(draw.Index)]
         );
+    }
 
     /// <summary>
-    /// The month's event draw while it runs, as the observatory and the hotel list it: the event and its window, then
-    /// what each of them adds.
+    /// The event draws that run, as the observatory and the hotel list them: each event and its window, then what
+    /// each of them adds.
     /// </summary>
-    internal static object[] RunningEvent(DateTime now, Func<object[]> tail)
+    internal static object[] RunningEvents(DateTime now, IEnumerable<DrawEvent> draws, Func<DrawEvent, object[]> tail)
     {
         if (!IsRunning(now))
             return [];
         var (start, end) = DrawRules.EventWindow(now);
-        object[] head =
+        return
         [
-            DrawRules.EventIndex,
-            DrawRules.EventKindCats,
-            WireTime.Short.Write(start),
-            WireTime.Short.Write(end),
+            .. draws.Select(draw =>
+                (object)
+                    new object[] { draw.Index, draw.Kind, WireTime.Short.Write(start), WireTime.Short.Write(end) }
+                        .Concat(tail(draw))
+                        .ToArray()
+            ),
         ];
-        return [head.Concat(tail()).ToArray()];
     }
 
     static void Pay(Account account, DrawCounts counts, Good ticket, int buyType, int count)
@@ -136,7 +169,9 @@ static class ObservatoryModes
             counts.CountAd(account.Now);
             return;
         }
-        account.Pay(Rewards.Of(ticket, count));
+        account.Pay(
+            Rewards.Of(ticket, count == DrawRules.OneDraw ? DrawRules.OneDrawTickets : DrawRules.FiveDrawTickets)
+        );
         if (count == DrawRules.OneDraw)
             counts.Ones++;
         else
@@ -155,10 +190,7 @@ static class ObservatoryModes
         var cat = RollCat(account, DrawRules.RarityOdds);
         int rarity = (int)cat.Rarity;
         if (!account.Cats.All.Exists(owned => owned.Index == cat.Index))
-        {
-            account.Cats.Add(cat);
-            return [e_RewardType.Character, cat.Index, 1, rarity, NoConversion, Array.Empty<object>()];
-        }
+            return NewCat(account, cat);
         var treats = Rewards.Of(Goods.CatTreat, DrawRules.TreatsForOwnedCat[rarity - 1]);
         account.Grant(treats);
         return
@@ -170,6 +202,18 @@ static class ObservatoryModes
             Converted,
             new object[] { treats.Kind, treats.Value, treats.Amount },
         ];
+    }
+
+    static object[] NewCat(Account account, Cat cat)
+    {
+        account.Cats.Add(cat);
+        return [e_RewardType.Character, cat.Index, 1, (int)cat.Rarity, NoConversion, Array.Empty<object>()];
+    }
+
+    static object[] CostumeEntry(Account account, CostumeRow costume)
+    {
+        account.Grant(new Reward(e_RewardType.CatCostume, costume.Index, 1));
+        return [e_RewardType.CatCostume, costume.Index, costume.Grade, (int)costume.Rarity];
     }
 
     /// <summary>The ad counters of both kinds, sent only after an ad draw.</summary>
@@ -195,7 +239,7 @@ static class ObservatoryModes
         int bought = (slots - slotsAtStart) / GameConstants.SlotsPerPurchase;
         return
         [
-            new[] { ticket.Index, DrawRules.OneDraw, DrawRules.FiveDraws },
+            new[] { ticket.Index, DrawRules.OneDrawTickets, DrawRules.FiveDrawTickets },
             new[] { 0, 0 },
             AdBlock(counts),
             new[] { counts.Ones, counts.Fives },

@@ -23,9 +23,13 @@ static class HotelModes
         return (RareOffer(), Prices(hotel), hotel.GemFivesBought, RunningEvents(account));
     }
 
-    /// <summary>The month's event draw while it runs, with its prices in gems; it has no limit of draws.</summary>
+    /// <summary>The event draws of cats while they run, with their prices in gems; they have no limit of draws.</summary>
     static object[] RunningEvents(Account account) =>
-        ObservatoryModes.RunningEvent(account.Now, () => [HotelRules.EventOneGems, HotelRules.EventFiveGems, 0]);
+        ObservatoryModes.RunningEvents(
+            account.Now,
+            DrawEvents.All.Where(draw => draw.Kind == DrawEvents.Cats),
+            _ => [HotelRules.EventOneGems, HotelRules.EventFiveGems, 0]
+        );
 
     [Mode("buyrarehero")]
     static object BuyRareCat(Account account, int key, int[] jobs)
@@ -47,22 +51,36 @@ static class HotelModes
             TakeMileage(account);
         else if (freeType == IsFree && count == DrawRules.OneDraw)
             nextFree = TakeFreeDraw(account, hotel, buyType);
-        else if (!(buyType == GemDraw && count == DrawRules.OneDraw && account.IsInTutorial))
+        else if (!IsTutorialGemDraw(account, buyType, count, tutorial))
             account.Pay(Price(hotel, buyType, count));
         if (buyType == GemDraw && count == DrawRules.FiveDraws)
             hotel.GemFivesBought++;
-        var drawn = Enumerable.Range(0, count).Select(_ => DrawOne(account, buyType)).ToList();
+        var drawn = IsTutorialGemDraw(account, buyType, count, tutorial)
+            ? new List<object[]> { TutorialCat(account) }
+            : Enumerable.Range(0, count).Select(_ => DrawOne(account, buyType)).ToList();
         return (nextFree, drawn, buyType == GemDraw ? AddMileage(account, count) : 0);
+    }
+
+    /// <summary>The tutorial's gem draw is a gift, and brings the same cat to every player.</summary>
+    static bool IsTutorialGemDraw(Account account, int buyType, int count, int tutorial) =>
+        buyType == GemDraw && count == DrawRules.OneDraw && ObservatoryModes.IsTutorialDraw(account, tutorial);
+
+    static object[] TutorialCat(Account account)
+    {
+        var cat = DrawRules.TutorialCats(1).First();
+        account.Cats.Add(cat);
+        return [0, e_RewardType.Character, cat.Index, 1, 1];
     }
 
     /// <summary>The month's guests drawn for gems, with the mileage of gem draws.</summary>
     [Mode("buygachaevent")]
     static object DrawEvent(Account account, int index, int count, string unused)
     {
-        ObservatoryModes.CheckEventDraw(account, index, count);
+        var draw = ObservatoryModes.CheckEventDraw(account, index, count);
+        Refusal.Unless(draw.Kind == DrawEvents.Cats, "The hotel draws only cats.");
         account.Pay(Reward.Gems(count == DrawRules.OneDraw ? HotelRules.EventOneGems : HotelRules.EventFiveGems));
         var drawn = ObservatoryModes
-            .DrawEventGuests(account, index, count)
+            .DrawEventGuests(account, draw, count)
             .Select(cat => new object[] { e_RewardType.Character, cat.Index, 1 });
         return (0, 0, drawn, AddMileage(account, count));
     }

@@ -89,6 +89,9 @@ public sealed partial class FieldUnitObject
         DeleteBalloonVisible();
     }
 
+    /// <summary>A free draw waits at the hotel: the inn wears the balloon that opens it.</summary>
+    public void ShowNewHeroVisit() => ShowIcon(balloon => balloon.SetADUnitIconBalloon(fieldUnit));
+
     public void DeleteNewHeroVisit()
     {
         QzGachaManager.Instance.InnBallonType = 0;
