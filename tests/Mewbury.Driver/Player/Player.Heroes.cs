@@ -1,8 +1,10 @@
+using Mewbury.Content;
+
 namespace Mewbury.Driver;
 
 public sealed partial class Player
 {
-    /// <summary>Taps the inn, which opens the observatory once the server has answered.</summary>
+    /// <summary>Opens the observatory as the inn's tap does, for a test of the screen in a town that may have no inn.</summary>
     public UIPanelGacha OpenObservatory()
     {
         UiManager.Instance.Open<UIPanelGacha>(e_UiPanel.Gacha).Open(0, 0);
@@ -10,10 +12,33 @@ public sealed partial class Player
         return Screen<UIPanelGacha>();
     }
 
-    /// <summary>Opens the hero hotel, as the inn's info button does, and waits for its draw record.</summary>
+    /// <summary>Opens the hero hotel as the inn's balloon does, for a test of the screen, and waits for its record.</summary>
     public UIPanelHeroHotelScript OpenHotel()
     {
         UiManager.Instance.Open<UIPanelHeroHotelScript>(e_UiPanel.HeroHotel, -1000).StartHeroHotel(-1);
+        Settle();
+        return Screen<UIPanelHeroHotelScript>();
+    }
+
+    /// <summary>Taps the inn, which opens the observatory once the server has answered.</summary>
+    public UIPanelGacha VisitObservatory()
+    {
+        Visit(Unit(Buildings.TravellersInn));
+        Until(() => UiManager.Instance.IsShown(e_UiPanel.Gacha), "the observatory");
+        Settle();
+        return Screen<UIPanelGacha>();
+    }
+
+    /// <summary>
+    /// Taps the balloon that a free draw hangs over the inn, which opens the hero hotel, and waits for its draw record.
+    /// </summary>
+    public UIPanelHeroHotelScript VisitHotel()
+    {
+        var inn = Unit(Buildings.TravellersInn);
+        LookAt(inn.pos_x + 1, inn.pos_z + 1);
+        Until(() => inn.ItemBalloonBack_Prefab.Exists(), "the free draw's balloon over the inn");
+        Tap(inn.ItemBalloonBack_Prefab!);
+        Until(() => UiManager.Instance.IsShown(e_UiPanel.HeroHotel), "the hotel");
         Settle();
         return Screen<UIPanelHeroHotelScript>();
     }
@@ -31,6 +56,8 @@ public sealed partial class Player
             draws.costumeOneConsumCount,
             draws.costumeFiveConsumCount,
             draws.costumeAdCount,
+            draws.catAdnextFreeTime,
+            draws.costumeNextAdFreeTime,
             mileage = User.GetGachaMileage,
         };
     }

@@ -4,7 +4,7 @@ using Mewbury.Content;
 
 namespace Mewbury.Tests.Journeys;
 
-public class DrawJourneys
+public partial class DrawJourneys
 {
     [Fact]
     public void Five_cats_are_drawn_at_the_inn_for_five_invitations_and_stay_over_a_restart()
@@ -27,7 +27,7 @@ public class DrawJourneys
     {
         using var player = Play.As(Saves.DrawTown);
         int tickets = player.Stock(DrawRules.CostumeTicket);
-        var observatory = player.OpenObservatory();
+        var observatory = player.VisitObservatory();
         player.Tap(observatory.gGachaBannerItemList[1].Node);
         player.Settle();
         player.Tap(observatory.oneButton.button);
@@ -44,7 +44,7 @@ public class DrawJourneys
     {
         using var player = Play.As(Saves.DrawTown.With(account => account.Stock[DrawRules.CatTicket.Index] = 3));
         long gems = player.Gems;
-        var observatory = player.OpenObservatory();
+        var observatory = player.VisitObservatory();
         player.Tap(observatory.fiveButton.button);
         player.ConfirmPayment();
         player.SeeDrawThrough(observatory);
@@ -131,8 +131,8 @@ public class DrawJourneys
     [Fact]
     public void New_guests_mark_the_sale_tab_only_while_another_tab_shows()
     {
-        using var player = Play.As(Saves.GrownCatTown);
-        var hotel = player.OpenHotel();
+        using var player = Play.As(Saves.DrawTown);
+        var hotel = player.VisitHotel();
         var saleTab = hotel
             .Node.AllInChildren<HeroHotelToggleScript>()
             .Single(tab => tab.toggleType == UIPanelHeroHotelScript.e_HeroHotelToggleType.HERO_BUY);
@@ -161,7 +161,7 @@ public class DrawJourneys
         using var player = Play.As(Saves.DrawTown);
         Array.ForEach(["CheckReturnCodeError"], player.Expect);
         int invitations = player.Stock(DrawRules.CatTicket);
-        var observatory = player.OpenObservatory();
+        var observatory = player.VisitObservatory();
         player.Network.Replace("gachacat", "retcd", 77);
         player.Tap(observatory.oneButton.button);
         player.WaitFor("[77]");
@@ -177,7 +177,7 @@ public class DrawJourneys
     {
         using var player = Play.As(Saves.DrawTown);
         var (bells, treats) = (player.Stock(Goods.CatBell), player.Stock(Goods.CatTreat));
-        var observatory = player.OpenObservatory();
+        var observatory = player.VisitObservatory();
         player.Tap(observatory.gBellShopBtn);
         player.Settle();
         var offer = BellShop.Offers[0];
@@ -209,13 +209,15 @@ public class DrawJourneys
         Assert.False(hotel.freeGoldBtn.Interactable);
         player.Tap(hotel.exitBtn);
         player.Restart();
+        player.Tap(player.VisitHotel().gachaToggle);
+        Assert.Equal(1, QzGachaManager.Instance.UserGachaData.goldFreeUseCount);
     }
 
     [Fact]
     public void An_advert_closed_early_leaves_the_free_draw_to_be_tried_again()
     {
         using var player = Play.As(Saves.DrawTown);
-        var observatory = player.OpenObservatory();
+        var observatory = player.VisitObservatory();
         player.Tap(observatory.adButton.button);
         player.Until(() => AdManager.Instance.IsPlayingAd, "an advert");
         player.Tap("Close advert");
@@ -234,7 +236,7 @@ public class DrawJourneys
     public void The_free_draw_s_count_and_its_wait_stand_in_the_middle_of_its_button()
     {
         using var player = Play.As(Saves.DrawTown);
-        var observatory = player.OpenObservatory();
+        var observatory = player.VisitObservatory();
         AssertCentred(observatory.adButton, "the count of free draws");
         player.Tap(observatory.adButton.button);
         player.WatchAdvert();
@@ -251,7 +253,7 @@ public class DrawJourneys
     {
         const float Leading = 0.2f;
         using var player = Play.As(Saves.DrawTown);
-        var observatory = player.OpenObservatory();
+        var observatory = player.VisitObservatory();
         var banner = observatory.gGachaBannerItemList.First(cell =>
             cell.gGachaData.gachaType == UIPanelGacha.eGachaType.EVENT
         );
@@ -275,13 +277,8 @@ public class DrawJourneys
         Assert.True(MathF.Abs(offset) < Tolerance, $"{what} ({draw.priceLabel.Text}) stands {offset} off the middle");
     }
 
-    /// <summary>The hotel as the main screen's button opens it.</summary>
-    static UIPanelHeroHotelScript OpenHotelFromTown(Player player)
-    {
-        UIMain.Current.UIPanelInn();
-        player.Settle();
-        return player.Screen<UIPanelHeroHotelScript>();
-    }
+    /// <summary>The hotel, as the balloon of a free draw over the inn opens it.</summary>
+    static UIPanelHeroHotelScript OpenHotelFromTown(Player player) => player.VisitHotel();
 
     /// <summary>The hotel on the tab of the month's guests, the only event tab of the save.</summary>
     static UIPanelHeroHotelScript OpenGuestsOfTheMonth(Player player)

@@ -469,7 +469,7 @@ public sealed partial class MishapJourneys
             Saves.DrawTown,
             "gachacat",
             player => player.Tap(player.Screen<UIPanelGacha>().oneButton.button),
-            Ready: player => player.OpenObservatory()
+            Ready: player => player.VisitObservatory()
         )
         {
             Show = player => player.SeeDrawThrough(player.Screen<UIPanelGacha>()),

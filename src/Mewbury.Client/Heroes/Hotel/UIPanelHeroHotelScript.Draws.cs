@@ -271,13 +271,10 @@ public partial class UIPanelHeroHotelScript
             AdManager.Instance.ShowRewardBasedVideo(e_AdRewardType.GoldGacha);
     }
 
-    /// <summary>
-    /// The ad was watched: a free gold draw, or a paid one when none is free any more. A reward that arrives while a
-    /// draw awaits its answer is dropped, as a tap would be on the buttons that the draw has turned off.
-    /// </summary>
+    /// <summary>The ad was watched: a free gold draw, or a paid one when none is free any more.</summary>
     public void GoldOneViewBtnCallback()
     {
-        if (isAwaitingDraw || !Tutorial.TutorialPassByValue("GoldOne"))
+        if (IsDrawing || !Tutorial.TutorialPassByValue("GoldOne"))
             return;
         ResetCashCheckBtn();
         int price = userGachaData.goldOneCount;
@@ -308,7 +305,7 @@ public partial class UIPanelHeroHotelScript
     /// <summary>The ad was watched: a free gem draw, or one paid for in gems when none is free any more.</summary>
     public void CashOneViewBtnCallback()
     {
-        if (isAwaitingDraw || !Tutorial.TutorialPassByValue("CashOne"))
+        if (IsDrawing || !Tutorial.TutorialPassByValue("CashOne"))
             return;
         ResetCashCheckBtn();
         bool isFree = userGachaData.cashFreeMaxCount - userGachaData.cashFreeUseCount > 0;
@@ -327,6 +324,12 @@ public partial class UIPanelHeroHotelScript
         RewardEffUIPanelStart();
         RestartAdReload();
     }
+
+    /// <summary>
+    /// A draw waits for its answer or shows what it brought. The draw buttons are then out of reach, and a reward of an
+    /// advert that arrives meanwhile is dropped as a tap on them would be.
+    /// </summary>
+    bool IsDrawing => isAwaitingDraw || Ui.IsShown(e_UiPanel.HeroHotelRewardEff);
 
     /// <summary>Sends a draw, which nothing else may start until its answer has come.</summary>
     void SendDraw(int buyType, int count, int freeType)

@@ -1,4 +1,5 @@
 using Mewbury.Client.Characters;
+using Mewbury.Content;
 
 namespace Mewbury.Tests.Client.Heroes;
 
@@ -85,4 +86,46 @@ public class DrawStateTests
     [InlineData(50, 130, 65)]
     public void A_discount_is_taken_off_the_multiple_draw(int percent, int price, int paid) =>
         Assert.Equal(paid, UIPanelHeroHotelScript.Discounted(percent, price));
+
+    /// <summary>A free draw whose wait runs out marks the hotel's draw tab and the inn again.</summary>
+    [Fact]
+    public void The_end_of_a_free_draw_s_wait_marks_the_hotel_s_draw_tab_and_the_inn()
+    {
+        const int WaitSeconds = 2;
+        using var player = Play.As(Saves.DrawTown);
+        var hotel = player.OpenHotel();
+        var tab = hotel
+            .Node.AllInChildren<HeroHotelToggleScript>()
+            .Single(tab => tab.toggleType == UIPanelHeroHotelScript.e_HeroHotelToggleType.BASIC);
+        var draws = QzGachaManager.Instance;
+        var inn = player.Unit(Buildings.TravellersInn);
+        draws.UserGachaData = new()
+        {
+            goldFreeMaxCount = 1,
+            goldCuponWaitTime = GameTimeManager.Instance.g_ServerTime.AddSeconds(WaitSeconds),
+            freeResetTime = 86400,
+        };
+        Assert.False(tab.newMarkObj!.IsActive);
+        Assert.False(inn.ItemBalloonBack_Prefab.Exists());
+        player.Wait(WaitSeconds + 1);
+        Assert.True(draws.FreeGoldGacha);
+        Assert.True(tab.newMarkObj.IsActive);
+        Assert.True(inn.ItemBalloonBack_Prefab.Exists());
+    }
+
+    /// <summary>An inn that wears a skin loses the visit mark of both its models.</summary>
+    [Fact]
+    public void The_visit_mark_leaves_the_inn_and_its_skin_s_model_together()
+    {
+        using var player = Play.As(Saves.DrawTown);
+        var draws = QzGachaManager.Instance;
+        var (inn, skin) = (player.Unit(Buildings.TravellersInn), player.Unit(Buildings.Castle));
+        FieldUnitManager.Instance.skin_Unit_Table[FIELD_UNIT_TYPE.FIELD_INN] = skin;
+        inn.Object.ShowNewHeroVisit();
+        skin.Object.ShowNewHeroVisit();
+        draws.UserGachaData = new() { freeResetTime = 86400 };
+        draws.FreeGachaDisable();
+        Assert.False(inn.ItemBalloonBack_Prefab.Exists());
+        Assert.False(skin.ItemBalloonBack_Prefab.Exists());
+    }
 }

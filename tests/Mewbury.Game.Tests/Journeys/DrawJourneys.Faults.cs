@@ -1,0 +1,127 @@
+using Mewbury.Client.Characters;
+using Mewbury.Content;
+
+namespace Mewbury.Tests.Journeys;
+
+// The draws' faults that were mended: each journey fails on the old behaviour.
+public partial class DrawJourneys
+{
+    /// <summary>The free gem draws of the day are used, so an advert can only pay for a draw.</summary>
+    static Save FreeGemDrawsUsed =>
+        Saves.DrawTown.With(account =>
+        {
+            var hotel = account.Draws.Hotel;
+            (hotel.FreeGemsUsed, hotel.FreeReset) = (HotelRules.FreeGemsPerDay, DrawRules.NextDay(account.Now));
+        });
+
+    [Fact]
+    public void Repeating_an_event_draw_after_the_event_ended_closes_the_portal_and_returns_to_the_hotel()
+    {
+        using var player = Play.As(Saves.DrawTown);
+        var hotel = OpenGuestsOfTheMonth(player);
+        player.Tap(hotel.eventGachaOnceBtn);
+        player.Tap(hotel.eventGachaOnceOKBtn);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.HeroHotelReward), "the reward list", 30);
+        var list = player.Screen<UIPanelHeroHotelRewardScript>();
+        player.Until(() => !list.gIsPlaying, "the last reward", 60);
+        var end = QzGachaManager.Instance.GetEventGachaData(DrawRules.EventIndex).endTime;
+        player.Skip(end - GameTimeManager.Instance.g_ServerTime + TimeSpan.FromMinutes(1));
+        long gems = player.Gems;
+        player.Tap(list.moreBtn);
+        player.Tap(list.moreOKBtn);
+        player.WaitFor(Lang.Text(Texts.EventEnded));
+        player.Tap(Lang.Text(Texts.Ok));
+        player.Settle();
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.HeroHotelRewardEff));
+        Assert.True(hotel.gachaTapObj.IsActiveInTree);
+        Assert.Equal(gems, player.Gems);
+        player.Tap(hotel.exitBtn);
+        player.Restart();
+    }
+
+    /// <summary>The advert's reward comes late, once the free gem draws of the day are gone: it buys a draw.</summary>
+    [Fact]
+    public void An_advert_that_pays_after_the_free_draws_are_gone_buys_the_draw_with_gems()
+    {
+        using var player = Play.As(FreeGemDrawsUsed);
+        var hotel = OpenHotelFromTown(player);
+        player.Tap(Lang.Text(Texts.HotelDrawTab));
+        long gems = player.Gems;
+        hotel.CashOneViewBtnCallback();
+        player.SeeHotelDrawThrough();
+        Assert.Equal(gems - hotel.userGachaData.cashOneCount, player.Gems);
+        player.Tap(hotel.exitBtn);
+        player.Restart();
+    }
+
+    /// <summary>The advert's reward comes while a draw that was tapped waits for its answer: it starts no other.</summary>
+    [Fact]
+    public void An_advert_that_pays_while_a_draw_waits_for_its_answer_starts_no_second_draw()
+    {
+        using var player = Play.As(Saves.DrawTown);
+        var hotel = OpenHotelFromTown(player);
+        player.Tap(Lang.Text(Texts.HotelDrawTab));
+        long gems = player.Gems;
+        player.Tap(hotel.cashOneBtn);
+        player.Tap(hotel.cashOneOKBtn);
+        hotel.CashOneViewBtnCallback();
+        hotel.GoldOneViewBtnCallback();
+        player.SeeHotelDrawThrough();
+        Assert.Single(player.Network.Modes, "buygacha");
+        Assert.Equal(gems - hotel.userGachaData.cashOneCount, player.Gems);
+        player.Tap(hotel.exitBtn);
+        player.Restart();
+    }
+
+    /// <summary>The guests' event is drawn with its own star tickets, so no invitations are needed or taken.</summary>
+    [Fact]
+    public void An_event_draw_takes_the_event_s_own_tickets_and_none_of_the_invitations()
+    {
+        using var player = Play.As(Saves.DrawTown.With(account => account.Stock[DrawRules.CatTicket.Index] = 0));
+        int stars = player.Stock(Goods.StarTicket);
+        var observatory = player.VisitObservatory();
+        player.Tap(EventBanner(observatory, DrawEvents.Guests).Node);
+        player.Settle();
+        player.Tap(observatory.fiveButton.button);
+        player.SeeDrawThrough(observatory);
+        Assert.Equal(stars - DrawEvents.Guests.FiveTickets, player.Stock(Goods.StarTicket));
+        Assert.Equal(0, player.Stock(DrawRules.CatTicket));
+        player.Tap(observatory.gCloseButton);
+        player.Restart();
+    }
+
+    /// <summary>Each offer of the bell shop is titled by its own kind and named afresh, whatever was looked at before.</summary>
+    [Fact]
+    public void Each_bell_shop_offer_shows_its_own_title_and_name()
+    {
+        using var player = Play.As(Saves.DrawTown);
+        var observatory = player.VisitObservatory();
+        player.Tap(observatory.gBellShopBtn);
+        player.Settle();
+        var exchange = observatory.GetBellShopExchangeScript;
+        foreach (
+            var (kind, title) in (IEnumerable<(e_RewardType, int)>)
+                [
+                    (e_RewardType.Mater, Texts.BellShop),
+                    (e_RewardType.Accessory, Texts.BellShop),
+                    (e_RewardType.ReinforceSton, Texts.BellShop),
+                    (e_RewardType.Character, Texts.ShopDescriptionKind6),
+                ]
+        )
+        {
+            var offer = BellShop.Offers.First(offer => offer.Product.Kind == kind && !BellShop.IsLimited(offer));
+            player.Tap(BellShopCell(observatory, offer.Index).gBuyItemBtn);
+            Assert.Equal(Lang.Text(title), exchange.gTitleName.Text);
+            Assert.Equal(exchange.gSelectItemData.rewardItem.DisplayName(), exchange.gItemName.Text);
+            player.Tap(exchange.gExitBtn);
+        }
+    }
+
+    static GachaBannerItem EventBanner(UIPanelGacha observatory, DrawEvent draw) =>
+        observatory.gGachaBannerItemList.First(cell => cell.gGachaData.eventGachaData.index == draw.Index);
+
+    static BellShopItem BellShopCell(UIPanelGacha observatory, int index) =>
+        observatory
+            .gBellShopScrip.wrapContent.gWrapPrefabList.SelectMany(row => row.gChildObjList)
+            .Single(cell => cell.Node.IsActiveInTree && cell.gBellShopData.index == index);
+}

@@ -1,0 +1,124 @@
+using Mewbury.Client.Characters;
+using Mewbury.Content;
+
+namespace Mewbury.Tests.Journeys;
+
+// The event page, the bell shop's cats, and the hotel's mileage and sale tab, played by taps and drags.
+public partial class DrawJourneys
+{
+    const int DrawsBeforeTheCeiling = 3;
+
+    /// <summary>The guests' event a few draws short of its ceiling, so that a five-draw reaches it.</summary>
+    static Save NearTheCeiling =>
+        Saves.DrawTown.With(account =>
+            account.Draws.EventCeilings[DrawEvents.Guests.Index] = DrawRules.EventCeiling - DrawsBeforeTheCeiling
+        );
+
+    [Fact]
+    public void An_event_s_prize_tells_of_itself_and_the_ceiling_brings_a_guest_and_starts_the_count_again()
+    {
+        using var player = Play.As(NearTheCeiling);
+        var observatory = player.VisitObservatory();
+        player.Tap(EventBanner(observatory, DrawEvents.Guests).Node);
+        player.Settle();
+        Assert.Equal($"{DrawsBeforeTheCeiling}", observatory.gGachaCeilingCountLabel.Text);
+        player.Tap(observatory.eventGachaItemList.First(cell => cell.mObj.IsActiveInTree).button);
+        Assert.True(observatory.gCatTooltipUIData.mObj.IsActiveInTree);
+        player.Tap(observatory.gCatTooltipUIData.closeButton);
+        var cats = UserDataManager.Instance.UserHeroAllDataCount;
+        player.Tap(observatory.fiveButton.button);
+        player.Until(() => !observatory.gIsGachaing, "the last result", 60);
+        var results = observatory.gProductionPanel.gResultPanel.gDisplayObjList;
+        Assert.Contains(results, slot => slot.ceilingResultObj.IsActiveInTree);
+        player.Settle();
+        player.Tap(observatory.gProductionPanel.gResultPanel.gCloseButton.button);
+        player.Settle();
+        var row = QzGachaManager.Instance.GetEventGachaData(DrawEvents.Guests.Index);
+        string left = observatory.gGachaCeilingCountLabel.Text;
+        Assert.Equal($"{DrawRules.EventCeiling - row.ceilingCount}", left);
+        Assert.Equal(cats + DrawRules.FiveDraws, UserDataManager.Instance.UserHeroAllDataCount);
+        player.Tap(observatory.gCloseButton);
+        player.Restart();
+        observatory = player.VisitObservatory();
+        player.Tap(EventBanner(observatory, DrawEvents.Guests).Node);
+        player.Settle();
+        Assert.Equal(left, observatory.gGachaCeilingCountLabel.Text);
+    }
+
+    [Fact]
+    public void A_cat_bought_with_bells_moves_in_and_its_offer_turns_to_owned()
+    {
+        using var player = Play.As(Saves.DrawTown);
+        int bells = player.Stock(Goods.CatBell);
+        var observatory = player.VisitObservatory();
+        player.Tap(observatory.gBellShopBtn);
+        player.Settle();
+        var offer = BellShop.Offers.First(offer =>
+            offer.Product.Kind == e_RewardType.Character && BellShop.IsOnSale(offer, Clock.UtcNow)
+        );
+        var cell = BellShopCell(observatory, offer.Index);
+        player.Tap(cell.gBuyItemBtn);
+        player.Tap("BuyWithBells");
+        player.Settle();
+        Assert.Equal(bells - offer.Price.Amount, player.Stock(Goods.CatBell));
+        Assert.True(UserDataManager.Instance.IsConstainsHero(offer.Product.Value));
+        Assert.Equal(e_BellShopItemType.Hold, BellShopCell(observatory, offer.Index).gItemType);
+        player.Restart();
+    }
+
+    [Fact]
+    public void A_full_mileage_pays_for_a_draw_and_starts_again_from_nothing()
+    {
+        using var player = Play.As(
+            Saves.DrawTown.With(account => account.Wallet.GachaMileage = Mewbury.Server.Wallet.MaxGachaMileage)
+        );
+        var hotel = player.VisitHotel();
+        player.Tap(Lang.Text(Texts.HotelDrawTab));
+        var (gold, gems) = (player.Gold, player.Gems);
+        player.Tap(hotel.mileageBtn);
+        player.SeeHotelDrawThrough();
+        Assert.Equal(0, UserDataManager.Instance.GetGachaMileage);
+        Assert.Equal((gold, gems), (player.Gold, player.Gems));
+        player.Tap(hotel.exitBtn);
+        player.Restart();
+    }
+
+    [Fact]
+    public void A_cat_for_sale_is_turned_and_bought_and_the_sale_is_renewed_by_an_advert_and_by_gems()
+    {
+        using var player = Play.As(Saves.DrawTown);
+        var hotel = player.VisitHotel();
+        player.Tap(hotel.sellToggle);
+        player.Wait(1);
+        player.Tap(hotel.heroSellList[1]);
+        var facing = hotel.heroPosition.LocalRotation;
+        player.Drag(hotel.heroTouchObj, hotel.heroSellList[0]);
+        Assert.NotEqual(facing, hotel.heroPosition.LocalRotation);
+        var offer = QzGachaManager.Instance.InnSellHeroList[1];
+        player.Tap(hotel.heroBuyBtn);
+        player.Tap(hotel.heroBuyOKBtn);
+        player.Settle();
+        Assert.True(QzGachaManager.Instance.InnSellHeroList[1].isSoldOut);
+        Assert.True(hotel.heroSellList[1].disableObj.IsActive);
+        var renewal = QzGachaManager.Instance.InnHeroResetTime;
+        player.Restart();
+
+        hotel = player.VisitHotel();
+        player.Tap(hotel.sellToggle);
+        player.Wait(1);
+        Assert.True(hotel.heroSellList[1].disableObj.IsActive);
+        Assert.Equal(renewal, QzGachaManager.Instance.InnHeroResetTime);
+        player.Tap(hotel.resetListAdBtn);
+        player.WatchAdvert();
+        player.Settle();
+        Assert.DoesNotContain(QzGachaManager.Instance.InnSellHeroList, each => each.isSoldOut);
+        Assert.Equal(1, QzGachaManager.Instance.InnHeroResetAdCount);
+        long gems = player.Gems;
+        player.Tap(hotel.resetListBtn);
+        player.ConfirmPayment();
+        player.Settle();
+        Assert.True(player.Gems < gems);
+        player.Tap(hotel.exitBtn);
+        player.Restart();
+    }
+}
