@@ -6,6 +6,12 @@ public sealed record GameSettings(string ApiAddress, string ContentAddress, stri
     /// <summary>Game servers by build type; a type without an entry uses <see cref="ApiAddress"/>.</summary>
     public IReadOnlyDictionary<int, string> ApiAddressByBuildType { get; init; } = new Dictionary<int, string>();
 
+    /// <summary>
+    /// The guild chat's Socket.IO server, for every build that has a chat; without it the chat is served beside the
+    /// game server.
+    /// </summary>
+    public string ChatAddress { get; init; } = new Uri(new Uri(ApiAddress), "/").AbsoluteUri;
+
     /// <summary>Answers with a page that holds the caller's address after its first colon.</summary>
     public string IpEchoAddress { get; init; } = ContentAddress + "lookup/ip";
 

@@ -14,6 +14,9 @@ public sealed record WorldOptions
     /// <summary>Carries the world's HTTP calls. Without one, the real network does.</summary>
     public HttpMessageHandler? Network { get; init; }
 
+    /// <summary>Opens the world's live links. Without it, the host's own kind of link does.</summary>
+    public Func<EventLinkOptions, IEventLink>? EventLinks { get; init; }
+
     /// <summary>Finishes background work inside the call that starts it, so that results always take one frame.</summary>
     public bool Repeatable { get; init; }
 

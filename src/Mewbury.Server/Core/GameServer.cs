@@ -31,6 +31,7 @@ public sealed class GameServer : IDisposable
             throw;
         }
         Content = new ContentLibrary(options.Time);
+        Chat = new ChatHub(this);
         Routes = new Routes(this);
         Edit(call =>
         {
@@ -55,11 +56,24 @@ public sealed class GameServer : IDisposable
     /// <summary>The server's HTTP face.</summary>
     public Routes Routes { get; }
 
+    /// <summary>The guild chat's rooms, which the Socket.IO face serves.</summary>
+    public ChatHub Chat { get; }
+
     /// <summary>Runs on every account created from now on, after the features' own steps: the way to start from a save.</summary>
     public Action<Account>? PrepareNewAccount { get; set; }
 
-    /// <summary>Answers a deciphered request. A refused or failed one changes nothing.</summary>
+    /// <summary>
+    /// Answers a deciphered request. A refused or failed one changes nothing. What it changed may have said something in
+    /// a guild's room, which the chat then carries.
+    /// </summary>
     public Reply Answer(WireValue request)
+    {
+        var reply = AnswerAlone(request);
+        Chat.Deliver();
+        return reply;
+    }
+
+    Reply AnswerAlone(WireValue request)
     {
         var mode = request[Envelope.Mode].Text;
         try
@@ -105,6 +119,7 @@ public sealed class GameServer : IDisposable
 
     public void Dispose()
     {
+        Chat.Dispose();
         lock (oneAtATime)
         {
             database.Dispose();

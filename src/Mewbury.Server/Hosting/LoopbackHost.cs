@@ -6,7 +6,10 @@ using Microsoft.Extensions.Hosting;
 
 namespace Mewbury.Server;
 
-/// <summary>Serves a <see cref="GameServer"/> on loopback only, since its sign-in takes a player's word.</summary>
+/// <summary>
+/// Serves a <see cref="GameServer"/> on loopback only, since its sign-in takes a player's word: its requests, its
+/// content and its guild chat.
+/// </summary>
 public sealed class LoopbackHost : IDisposable
 {
     static readonly TimeSpan ShutdownWait = TimeSpan.FromSeconds(2);
@@ -20,7 +23,9 @@ public sealed class LoopbackHost : IDisposable
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, port));
         builder.Services.AddSingleton<IHostLifetime, OwnersLifetime>();
+        builder.Services.AddLogging();
         application = builder.Build();
+        application.UseWebSockets();
         application.Run(server.Routes.HandleAsync);
         application.Start();
         Address = new Uri(application.Urls.Single());

@@ -17,6 +17,7 @@ public sealed class Routes(GameServer server)
     const string PicturesFolder = "pics/";
 
     readonly RequestCipher cipher = new(server.Passphrase);
+    readonly SocketIoFace chat = new(server.Chat);
 
     /// <summary>Answers at once and on the caller's thread.</summary>
     public (HttpStatusCode Status, byte[] Body) Respond(string method, string path, byte[] body)
@@ -31,6 +32,11 @@ public sealed class Routes(GameServer server)
     /// <summary>The same for a web host.</summary>
     public async Task HandleAsync(HttpContext context)
     {
+        if (SocketIoFace.Serves(context.Request.Path))
+        {
+            await chat.HandleAsync(context);
+            return;
+        }
         var request = context.Request;
         var (status, body) = Respond(request.Method, request.Path.Value ?? "", await ReadBounded(request.Body));
         context.Response.StatusCode = (int)status;

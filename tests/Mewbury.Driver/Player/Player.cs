@@ -126,15 +126,30 @@ public sealed partial class Player : Stage
     /// <summary>Closes the popups that greet a player in the town.</summary>
     partial void ClearWelcome();
 
-    void PowerOn() =>
+    /// <summary>The chat links of the running game, which go down with it.</summary>
+    readonly List<TestChatLink> chatLinks = [];
+
+    void PowerOn()
+    {
+        chatLinks.ForEach(link => link.Close());
+        chatLinks.Clear();
         Raise(
             new WorldOptions
             {
                 Seed = seed,
                 DataFolder = DataFolder,
                 Network = Network,
+                EventLinks = OpenChatLink,
             }
         );
+    }
+
+    TestChatLink OpenChatLink(EventLinkOptions options)
+    {
+        var link = new TestChatLink(Server, options);
+        chatLinks.Add(link);
+        return link;
+    }
 
     void PackUp()
     {

@@ -97,11 +97,11 @@ public sealed class AccountJourneys
         var chat = SocketIOManager.Instance;
         player.Until(() => chat.socketConnectState, "the guild chat", seconds: 30);
         var member = player.User.UserGuid;
-        Assert.True(player.Saved(account => account.ReadState<ChatSession>().Connected));
+        Assert.True(player.Server.Chat.IsInRoom(member));
         LinkThenLogOut(player, "Biscuit");
 
         Assert.NotEqual(member, player.User.UserGuid);
-        Assert.False(player.Server.Read(member, account => account.ReadState<ChatSession>().Connected));
+        Assert.False(player.Server.Chat.IsInRoom(member));
     }
 
     [Fact]
@@ -315,7 +315,7 @@ public sealed class AccountJourneys
         var modes = player.Network.Modes;
         var after = modes[(modes.LastIndexOf("delaccount") + 1)..];
         if (turnedDown)
-            Assert.Contains(Mewbury.Client.Social.ChatModes.Fetch, after);
+            Assert.Contains("myguildid", after);
         else
         {
             Assert.Empty(after);

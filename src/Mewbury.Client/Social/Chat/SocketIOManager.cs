@@ -56,11 +56,9 @@ public partial class SocketIOManager
         sioCom.Connect();
     }
 
-    /// <summary>Every known build talks to the chat on the host of its game server.</summary>
+    /// <summary>Every known build talks to the chat server that its settings name.</summary>
     static string ChatAddress(int buildType) =>
-        buildType is 6000 or 6001 or 6010 or 6030 or AppClientManager.LiveBuild
-            ? AppClientManager.Instance.serverUrl
-            : "";
+        buildType is 6000 or 6001 or 6010 or 6030 or AppClientManager.LiveBuild ? Game.Settings.ChatAddress : "";
 
     void RegisterHandlers()
     {
@@ -221,11 +219,14 @@ public partial class SocketIOManager
 
     void EmitRead(int index) => sioCom?.Emit(ChatModes.MsgCount, new MsgCount($"{index}").ToMap());
 
-    /// <summary>At the end of the town load: the window comes up half a second later.</summary>
+    /// <summary>
+    /// At the end of the town load the window comes up half a second later, started again when it was already there:
+    /// entering a town hid it.
+    /// </summary>
     public IEnumerator UiChatReset()
     {
         yield return Wait.Seconds(0.5f);
-        StartWindow();
+        StartWindow().StartUIChat();
     }
 
     UIChat StartWindow()

@@ -99,8 +99,8 @@ public sealed partial class UIChat
         var reward = QuestManager.Instance.battlePassData.bp_chat_reward_data;
         FieldDropItemPrefab.FlyToCounter(view.RewardIcon, reward).ItemBezierCurveSingleEndCallBack = landed =>
         {
-            UserDataManager.Instance.AddGold(landed.reward_amount, true);
-            UIMain.Existing?.GoldLabelUpdate();
+            landed.GrantLocally();
+            UIMain.RefreshAfterLanding(landed);
         };
         chatScroll.UpdateGuildChatList();
         chatScroll.ChatScrollReset();

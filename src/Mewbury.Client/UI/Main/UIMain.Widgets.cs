@@ -55,9 +55,9 @@ public sealed partial class UIMain
     // The round buttons at the top right
     public Node optionGObj = null!, mailboxGObj = null!, gFriendListObj = null!;
     public MainFriendBtnScript gFriendScr = null!;
-    public RedDot postNewTag = null!, friendNewTag = null!, gSystemNoticeDotAnimation = null!;
+    public RedDot postNewTag = null!, friendNewTag = null!, gSystemNoticeDotAnimation = null!, gGuildChatDotObj = null!;
     Button optionBtn = null!, gGuildChatBtn = null!, gSystemNoticeBtn = null!, gPopupNoticeBtn = null!;
-    RedDot optionTag = null!, gGuildChatDotObj = null!;
+    RedDot optionTag = null!;
     Sprite gRightIconBackSprite = null!;
 
     // Offers

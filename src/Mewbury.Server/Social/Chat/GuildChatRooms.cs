@@ -93,14 +93,8 @@ public sealed class ChatLine
         };
 }
 
-/// <summary>A player's connection to the chat: the room joined, and the last line read.</summary>
+/// <summary>What a player has read of the guild's chat.</summary>
 public sealed class ChatSession : IDocument
 {
-    public bool Connected { get; set; }
-    public int Room { get; set; }
-
-    /// <summary>Joined a room that is not the player's guild's, to send one control line there.</summary>
-    public bool IsVisitor { get; set; }
     public int LastRead { get; set; }
-    public DateTime LastSeen { get; set; }
 }

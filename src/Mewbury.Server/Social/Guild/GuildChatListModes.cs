@@ -7,9 +7,6 @@ static class GuildChatListModes
         NotTaken = 0;
     const int TradeHelp = 5;
 
-    /// <summary>What a member takes from another member's pass purchase shared in the chat.</summary>
-    static readonly Reward PassShare = Reward.Gems(5);
-
     /// <summary>The count of unread lines, the room's lines newest first, and the index of the latest.</summary>
     [Mode("guildchatlist")]
     static object History(Account account, int guildIndex)
@@ -58,7 +55,10 @@ static class GuildChatListModes
 
     static int FirstNumber(string data) => int.TryParse(data.Split(',')[0], out int number) ? number : 0;
 
-    /// <summary>A member takes the share of another's pass purchase once; the sharer takes none of its own.</summary>
+    /// <summary>
+    /// A member takes the share of another's pass purchase once, the season's chat gift that the pass shows; the sharer
+    /// takes none of its own.
+    /// </summary>
     [Mode("purchaserewardguild")]
     static object TakeShare(Account account, int guildIndex, int chatIndex, long chatUserId)
     {
@@ -70,7 +70,7 @@ static class GuildChatListModes
         var claims = account.State<GuildShareClaims>();
         if (line is null || line.UserId != chatUserId || chatUserId == account.Id || !claims.Lines.Add(chatIndex))
             return new[] { NotTaken };
-        account.Grant(PassShare);
+        account.Grant(PassSeasons.ChatGift);
         return new[] { Taken };
     }
 

@@ -9,10 +9,10 @@ public class GuildRuleModeTests
     [Fact]
     public void A_chat_line_loses_its_control_characters_and_is_cut_to_its_length()
     {
-        Assert.Equal("Hello there", ChatModes.Cleaned(ChatKind.Normal, "Hello\u0007 there\n"));
-        Assert.Equal(ChatModes.LongestText, ChatModes.Cleaned(ChatKind.Normal, new string('a', 500)).Length);
-        Assert.Equal("'; DROP TABLE accounts;--", ChatModes.Cleaned(ChatKind.Normal, "'; DROP TABLE accounts;--"));
-        Assert.True(ChatModes.Cleaned(ChatKind.Trade, new string('9', 500)).Length < ChatModes.LongestText);
+        Assert.Equal("Hello there", ChatRules.Cleaned(ChatKind.Normal, "Hello\u0007 there\n"));
+        Assert.Equal(ChatRules.LongestText, ChatRules.Cleaned(ChatKind.Normal, new string('a', 500)).Length);
+        Assert.Equal("'; DROP TABLE accounts;--", ChatRules.Cleaned(ChatKind.Normal, "'; DROP TABLE accounts;--"));
+        Assert.True(ChatRules.Cleaned(ChatKind.Trade, new string('9', 500)).Length < ChatRules.LongestText);
     }
 
     [Theory]

@@ -1,0 +1,104 @@
+using System.Text.Json;
+using Mewbury.Client.Social;
+using Mewbury.Server;
+
+namespace Mewbury.Tests.Journeys;
+
+public class ChatJourneys
+{
+    static SocketIOManager Chat => SocketIOManager.Instance;
+
+    [Fact]
+    public void A_member_slides_the_chat_in_sends_a_line_and_an_emoticon_switches_tabs_and_finds_them_after_a_restart()
+    {
+        using var player = Play.As(Saves.GuildMemberTown);
+        WaitForTheChat(player);
+        SlideIn(player);
+
+        player.Tap(Chat.uiChat!.chatScroll.input.Node);
+        player.Type("Purr, everyone!");
+        player.Tap("Send");
+        player.Until(() => HasOwn(eChatType.NORMAL, "Purr, everyone!"), "my line");
+        string emoticon = Chat.chatEmoticonMainList[0].chatEmoticonName;
+        player.Tap(EmoticonOnTheBar(emoticon));
+        player.Until(() => HasOwn(eChatType.EMOTICON, emoticon), "my emoticon");
+        player.Tap(Lang.Text(Texts.ChatTabSystem));
+        player.Wait(0.5f);
+        Assert.Equal(ChatScroll.eTabState.SYSTEM, Chat.uiChat.chatScroll.gTabState);
+        player.Tap(Lang.Text(Texts.ChatTabAll));
+        player.Wait(0.5f);
+
+        player.Restart();
+        WaitForTheChat(player);
+        Assert.True(HasOwn(eChatType.NORMAL, "Purr, everyone!") && HasOwn(eChatType.EMOTICON, emoticon));
+    }
+
+    /// <summary>
+    /// Another member of the guild, on a client of the same server, writes while the window is closed: the line comes,
+    /// the dot lights, and opening the window puts it out and tells the server what has been read.
+    /// </summary>
+    [Fact]
+    public void A_line_of_another_member_lights_the_dot_of_the_closed_chat_and_opening_it_reads_the_line()
+    {
+        using var player = Play.As(Saves.GuildMemberTown);
+        WaitForTheChat(player);
+        using var other = new WireClient(Saves.GuildMemberTown, player.Server);
+        var room = Joined(other);
+
+        room.Receive(ChatModes.SendChat, JsonSerializer.Serialize(new ChatMessage("Anyone up?", 0, 9, -1).ToMap()));
+        player.Until(() => Chat.chatList.Exists(line => line.chatData == "Anyone up?"), "the other member's line");
+        Assert.True(UIMain.Current.gGuildChatDotObj.IsShown);
+        int index = Chat.chatList.FindLast(line => line.chatData == "Anyone up?").chatIdx;
+
+        SlideIn(player);
+        Assert.False(UIMain.Current.gGuildChatDotObj.IsShown);
+        Assert.Equal(index, player.Saved(account => account.ReadState<ChatSession>().LastRead));
+        player.Restart();
+    }
+
+    /// <summary>Going to a friend's town and back home brings the chat window up again, started afresh.</summary>
+    [Fact]
+    public void The_chat_comes_back_when_the_member_returns_home_from_a_visit()
+    {
+        using var player = Play.As(Saves.GuildMemberTown);
+        WaitForTheChat(player);
+        player.VisitTheMayor();
+        player.GoHome();
+        player.Until(() => Chat.uiChat is { } window && window.Node.IsActive, "the chat at home", seconds: 10);
+        SlideIn(player);
+        player.Restart();
+    }
+
+    static void WaitForTheChat(Player player) =>
+        player.Until(() => Chat.socketConnectState && Chat.uiChat is not null, "the guild chat", seconds: 30);
+
+    static void SlideIn(Player player)
+    {
+        player.Tap(Chat.uiChat!.Node.FindDeep("Handle")!);
+        player.Wait(0.5f);
+        Assert.True(Chat.uiChat.openState);
+    }
+
+    static bool HasOwn(eChatType kind, string data) =>
+        Chat.chatList.Exists(line =>
+            line.chatUserId == UserDataManager.Instance.UserGuid && line.chatKind == (int)kind && line.chatData == data
+        );
+
+    static Node EmoticonOnTheBar(string emoticon) =>
+        Chat.uiChat!.Node.Tree(includeInactive: false)
+            .First(node => node.Get<Sprite>().OrNull()?.SpriteName == emoticon && node.Get<Button>() is not null);
+
+    static ChatConnection Joined(WireClient member)
+    {
+        var auth = new Dictionary<string, string>
+        {
+            [ChatHub.UserIdField] = $"{member.UserId}",
+            [ChatHub.SessionKeyField] = member.SessionKey,
+        };
+        var connection = member.Server.Chat.Open(auth, (_, _) => { })!;
+        int guild = member.Read(GuildRoster.GuildOf);
+        var user = new AddUser("Whiskers", $"{guild}", $"{member.UserId}", "1", "9");
+        connection.Receive(ChatModes.AddUser, JsonSerializer.Serialize(user.ToMap()));
+        return connection;
+    }
+}
