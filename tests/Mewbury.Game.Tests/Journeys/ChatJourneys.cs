@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Mewbury.Client.Social;
+using Mewbury.Content;
 using Mewbury.Server;
 
 namespace Mewbury.Tests.Journeys;
@@ -66,6 +67,28 @@ public class ChatJourneys
         player.GoHome();
         player.Until(() => Chat.uiChat is { } window && window.Node.IsActive, "the chat at home", seconds: 10);
         SlideIn(player);
+        player.Restart();
+    }
+
+    /// <summary>Another member asks the guild for help with a whale order; the player visits that member's town from the chat.</summary>
+    [Fact]
+    public void A_member_visits_another_s_town_from_the_chat_to_help_with_a_whale_order()
+    {
+        using var player = Play.As(Saves.GuildMemberTown);
+        WaitForTheChat(player);
+        using var other = new WireClient(Saves.GuildMemberTown, player.Server);
+        var room = Joined(other);
+        var ask = new ChatMessage($"{Goods.Wheat.Index},3", (int)eChatType.WHALE_HELP, 9, 1);
+        room.Receive(ChatModes.SendChat, JsonSerializer.Serialize(ask.ToMap()));
+        player.Until(() => Chat.chatList.Exists(line => line.chatKind == (int)eChatType.WHALE_HELP), "the whale help");
+        SlideIn(player);
+
+        player.Tap(Lang.Text(Texts.PostVisit));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.GuildJoin), "the question whether to visit");
+        player.Tap(UiManager.Instance.Shown<UIPanelGuildJoinPopupScript>(e_UiPanel.GuildJoin)!.okBtn);
+        player.Until(() => StateManager.Instance.IsFriendField && Game.IsInTown, "the member's town", seconds: 30);
+        Assert.Equal(other.UserId, SocialManager.Instance.visitFriendData.friendUserId);
+        player.GoHome();
         player.Restart();
     }
 

@@ -116,6 +116,8 @@ public sealed partial class ChatItem
                     noticeLabel = Paragraph(width: Width - 140, lines: 2, size: 26)
                 )
             );
+        // The shade is dark: its words are light, as over every shade.
+        (noticeUserInfo.Color, noticeLabel.Color) = (Theme.Sand, Theme.Cream);
         noticeGroup = group.Node;
         return group.At(0, 0);
     }

@@ -95,9 +95,11 @@ public sealed partial class ChatItem : Component
         bubble.Color = IsMine ? OwnBubble : OtherBubble;
     }
 
+    /// <summary>A member joined or left: the line names the member, so no sender stands above it.</summary>
     void Notice(string what, string name)
     {
         noticeGroup.SetActive(true);
+        noticeUserInfo.Node.SetActive(false);
         noticeLabel.Text = string.Format(NoticeFormat, name, what);
     }
 
@@ -119,6 +121,7 @@ public sealed partial class ChatItem : Component
     void ServerNotice(int[] texts)
     {
         noticeGroup.SetActive(true);
+        noticeUserInfo.Node.SetActive(true);
         noticeUserInfo.Text = Lang.Text(Texts.ChatSystemSender);
         noticeLabel.Text = string.Join("\n", texts.Select(text => Lang.Text(text)));
     }

@@ -1,5 +1,6 @@
 using Mewbury.Client.Social;
 using Mewbury.Content;
+using Mewbury.Server;
 
 namespace Mewbury.Tests.Client.Social;
 
@@ -42,10 +43,25 @@ static class GuildLifeGallery
         player.DismissQuestNotice();
         UIMain.Current.GuildChatBtnClick();
         player.Wait(1.5f);
+        NewcomerJoins(player);
+        player.Wait(1.5f);
         ShootUncovered(player, "lines");
         player.Tap("ChatSYSTEM");
         player.Wait(0.5f);
         ShootUncovered(player, "helps");
+    }
+
+    /// <summary>The last neighbour of the guild joins it as the player looks, and the room is told.</summary>
+    static void NewcomerJoins(Player player)
+    {
+        player.Server.Edit(call =>
+        {
+            var guild = GuildRoster.GuildOf(call.Accounts.Find(player.User.UserGuid)!);
+            var newcomer = TradeNeighbours.NeighboursOf(call, guild)[^1];
+            string name = newcomer.ReadState<Profile>().Nickname;
+            return GuildChatRooms.Post(call, guild, newcomer, ChatKind.EnterGuild, name, GuildChatRooms.NoLine);
+        });
+        player.Server.Chat.Deliver();
     }
 
     /// <summary>The news ticker runs along the top of the town under the chat; the picture is of the chat.</summary>
