@@ -175,4 +175,51 @@ public sealed class DungeonWaitTests : TableStage
         Assert.Equal(opens, Ui.IsShown(e_UiPanel.DGReward));
         Assert.Equal(!opens, stage.Sees(Lang.Text(Texts.SlotsFull)));
     }
+
+    /// <summary>
+    /// A won fight carries its outcome from its start: an accident answered while it still runs lets it fight on, and
+    /// the next touch offers to finish it now rather than asking for a reward that is not there yet.
+    /// </summary>
+    [Fact]
+    public void A_won_fight_in_the_yard_fights_on_after_an_answered_accident_until_its_time_is_up()
+    {
+        var yard = Boards.All.First(dungeon => dungeon.Kind == Mewbury.Content.DungeonKind.CombatZone);
+        var stageRow = Boards.StagesOf(yard).First();
+        const int left = 300;
+        Dungeons.AddUserDungeonBoardData(new(yard.Index));
+        Dungeons.AddUserDungeonStageData(
+            yard.Index,
+            new()
+            {
+                slotIndex = 0,
+                stageIndex = stageRow.Index,
+                stageType = 1,
+                stageEndTime = left,
+                stageEndTime_DateTime = Times.g_ServerTime.AddSeconds(left),
+            },
+            false
+        );
+        Dungeons.DungeonPlayDataSetting();
+        var zone = Templates
+            .At("event/" + Mewbury.Art.DungeonEntrances.CombatYard)
+            .Instantiate(UiRoot.Current.Node)
+            .GetInChildren<QzFieldCombatScript>()!;
+        zone.StartQz_DGStagePrefab(yard.Index, 0, 2, 0);
+        // No camera draws the town here, so the panel stays where it stands.
+        zone.hudPrefabObj!.Require<QzUIFollowTarget>().Enabled = false;
+        zone.StageUpdate();
+        zone.AccidentPlayUpdate(0, true);
+        stage.Wait(0.3f);
+        StateManager.Instance.activeRealServer = false;
+
+        zone.OnClickFieldCombatZone();
+        stage.Wait(2);
+        Assert.Equal(2, zone.stageNowPlayType);
+
+        zone.ServerAccidentCallBack(new(e_RewardType.Gold, 0, 10));
+        Dungeons.rewardBoxServerCallback = true;
+        zone.OnClickFieldCombatZone();
+        Assert.True(FieldInputManager.Instance.fieldDgCashCompActive, "finishing now is offered");
+        Assert.True(Dungeons.rewardBoxServerCallback, "no reward was asked for");
+    }
 }

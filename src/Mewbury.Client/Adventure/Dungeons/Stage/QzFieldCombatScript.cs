@@ -411,13 +411,21 @@ public sealed partial class QzFieldCombatScript : Component
         Run(AccActionAniEnd());
     }
 
+    /// <summary>
+    /// The party deals with the accident for a moment, then fights on. A fight carries its outcome from its start, so
+    /// a won one shows its box only once its timer has ended; a stage update in the meantime has shown what is newer.
+    /// </summary>
     IEnumerator AccActionAniEnd()
     {
         Timer.AccidentActionEnd(false);
         stageNowPlayType = PlayAnswered;
         StageAniPlayByType();
         yield return Wait.Seconds(AnswerSeconds);
-        stageNowPlayType = userStageData.stageType == WonType ? PlayWon : PlayPlaying;
+        if (stageNowPlayType != PlayAnswered)
+            yield break;
+        stageNowPlayType = userStageData.stageType == WonType && !FightGoesOn() ? PlayWon : PlayPlaying;
         StageAniPlayByType();
     }
+
+    bool FightGoesOn() => Timer is { timeUpdate: true, stageEndTime: > 0 };
 }
