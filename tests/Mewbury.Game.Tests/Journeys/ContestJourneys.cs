@@ -123,6 +123,14 @@ public class ContestJourneys
             player.Skip(TimeSpan.FromSeconds(crop.Seconds));
             player.Harvest(plots);
             player.Until(() => Guild.myCoworkMissionUserData.cm_DoingCnt > before, "the mission's count");
+            // The main screen's mission widget counts along.
+            int done = Math.Min(Guild.myCoworkMissionUserData.cm_DoingCnt, row.Count);
+            player.Until(
+                () =>
+                    UIMain.Current.guildMissionObj.Require<GuildCoworkInfo>().guageNeedCountLabel.Text
+                    == $"{done}/{row.Count}",
+                "the mission widget's count"
+            );
         }
         Assert.Equal(s_CoworkMissionUserData.Succeeded, Guild.myCoworkMissionUserData.cm_Status);
         player.Restart();
