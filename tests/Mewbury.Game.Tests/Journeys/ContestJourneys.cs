@@ -77,7 +77,7 @@ public class ContestJourneys
     }
 
     [Fact]
-    public void A_member_takes_a_mission_from_the_contests_board_keeps_it_over_a_restart_and_gives_it_back()
+    public void A_member_takes_a_mission_from_the_contests_board_keeps_it_over_a_restart_gives_it_back_and_takes_another()
     {
         using var player = Play.As(Saves.GuildMemberTown);
         player.Quit(thenWait: ToTheNextContest);
@@ -96,6 +96,13 @@ public class ContestJourneys
         var freed = Guild.coworkMissionUserDataList.First(each => each.cm_Index == mission.cm_Index);
         Assert.Equal((0, s_CoworkMissionUserData.Free), ((int)freed.cm_MarkedUserID, freed.cm_Status));
         Assert.Equal(1, Guild.coworkMissionData.gm_JoinMissionCnt);
+
+        // The pick given back is spent; another mission takes the next.
+        var next = Guild.coworkMissionUserDataList.First(each =>
+            !each.IsHeld && each.cm_Index != mission.cm_Index && ContestTables.Mission(each.cm_Index) is not null
+        );
+        TakeMission(player, contest, next);
+        Assert.Equal(2, Guild.coworkMissionData.gm_JoinMissionCnt);
         CloseTheGuild(player);
         player.Restart();
     }
