@@ -131,7 +131,7 @@ public partial class UIPanelGuildRaid
 
     /// <summary>
     /// The reward flies to its counter. Gold, gems, experience and social points are the phone's to book; every other
-    /// kind the server sends to the post box, so it only flies.
+    /// kind the server sends to the post box, so it flies there and is not booked.
     /// </summary>
     public void RewardOkBtnClick()
     {
@@ -139,8 +139,12 @@ public partial class UIPanelGuildRaid
         gRewardEffObj.OrNull()?.SetActive(false);
         gRewardItemObj.SetActive(false);
         BookShownReward();
-        FieldDropItemPrefab.FlyToCounter(gRewardTex.Node, gRewardItemData).ItemBezierCurveAllEndCallBack =
-            UIMain.RefreshAfterLanding;
+        var reward = gRewardItemData;
+        if (RaidRanks.IsGivenAtOnce(reward.reward_kind))
+            FieldDropItemPrefab.FlyToCounter(gRewardTex.Node, reward).ItemBezierCurveAllEndCallBack =
+                UIMain.RefreshAfterLanding;
+        else if (UIMain.Existing?.mailboxGObj is { } postBox)
+            RewardItemUiEvent.Create().StartRewardItemUiEvent(gRewardTex, postBox.Position, reward, false, true);
     }
 
     /// <summary>Books the reward on show, once, when it is of a kind that the phone books.</summary>
