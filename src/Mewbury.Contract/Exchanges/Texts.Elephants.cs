@@ -71,4 +71,10 @@ public static partial class Texts
 
     [English("Use them")]
     public const int ElephantAutoUse = 17110;
+
+    [English("Build it")]
+    public const int ElephantBoardToBuild = 17111;
+
+    [English("This caravan can be bought in the building shop now.")]
+    public const int ElephantBuildInShop = 17112;
 }

@@ -36,6 +36,16 @@ public static partial class Saves
             ofEachGood: 20
         );
 
+    /// <summary>Level 30: a young town with only the first caravan, though the second may be bought already.</summary>
+    public static Save FirstCaravanTown =>
+        TownAt(
+            level: 30,
+            [.. TownPlans.Young, new(Buildings.FirstCaravan, 32, 16)],
+            gold: 60_000,
+            gems: 600,
+            ofEachGood: 20
+        );
+
     /// <summary>The caravan town with ten orders completed: the elephants' key opens a box.</summary>
     public static Save KeyedCaravanTown =>
         CaravanTown.With(account => account.State<Mewbury.Server.Deliveries>().ElephantOrders = 10);

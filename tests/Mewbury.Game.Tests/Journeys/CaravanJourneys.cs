@@ -82,6 +82,23 @@ public class CaravanJourneys
         Assert.Equal(advert, Advert);
     }
 
+    /// <summary>
+    /// A caravan that the player's level already allows, but that is not built, says to build it rather than naming a
+    /// level the player has passed; one still out of reach names its level.
+    /// </summary>
+    [Fact]
+    public void A_caravan_not_built_says_to_build_it_once_its_level_is_reached()
+    {
+        using var player = Play.As(Saves.FirstCaravanTown);
+        OpenFirstCaravan(player);
+        Assert.True(player.Sees(Lang.Text(Texts.ElephantBoardToBuild)));
+        Assert.True(player.Sees(Lang.Text(Texts.ElephantBoardLevel, Buildings.ThirdCaravan.Level)));
+        Assert.False(player.Sees(Lang.Text(Texts.ElephantBoardLevel, Buildings.SecondCaravan.Level)));
+        player.Tap("Caravan 2");
+        Assert.True(player.Sees(Lang.Text(Texts.ElephantBuildInShop)));
+        player.Back();
+    }
+
     const int UnknownResult = 3;
 
     /// <summary>

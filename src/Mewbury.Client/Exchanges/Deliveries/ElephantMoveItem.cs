@@ -57,7 +57,9 @@ public sealed class ElephantMoveItem : Component
         var board = UIElephantShop.Boards[itemIndex];
         fieldUnit = Units.GetUnitOfType(board.Kind);
         titleLabel.Text = Lang.Text(board.Title);
-        levelLabel.Text = Lang.Text(Texts.ElephantBoardLevel, UIElephantShop.RequiredLevel(itemIndex));
+        levelLabel.Text = UIElephantShop.IsBoardWithinReach(itemIndex)
+            ? Lang.Text(Texts.ElephantBoardToBuild)
+            : Lang.Text(Texts.ElephantBoardLevel, UIElephantShop.RequiredLevel(itemIndex));
         itemTexture.Texture = BuildIcon(Units.GetFieldUnitDataByType(board.Kind)?.model_name);
         itemTexture.Color = fieldUnit is null ? Theme.Grey : Theme.White;
         levelLimit.SetActive(fieldUnit is null);

@@ -276,7 +276,8 @@ public sealed partial class UIElephantShop : Component, QzUIPanelInterface
 
     /// <summary>
     /// Shows a short message, unless one is showing already. A caravan from 1 to 3 says that it is on its way, or, when
-    /// it is not built yet, from which level it comes.
+    /// it is not built yet, from which level it comes; once the player has reached that level, that it waits in the
+    /// building shop.
     /// </summary>
     public void MsgAction(int itemIndex, bool levelLimitState)
     {
@@ -286,6 +287,9 @@ public sealed partial class UIElephantShop : Component, QzUIPanelInterface
         moveMsgLabel.Text = itemIndex switch
         {
             NothingToDoMessage => Lang.Text(Texts.ElephantNothingToDeliver),
+            >= 1 and <= 3 when levelLimitState && IsBoardWithinReach(itemIndex - 1) => Lang.Text(
+                Texts.ElephantBuildInShop
+            ),
             >= 1 and <= 3 when levelLimitState => Lang.Text(Texts.ElephantOpensAtLevel, RequiredLevel(itemIndex - 1)),
             >= 1 and <= 3 => Lang.Text(Texts.ElephantOnItsWay),
             _ => moveMsgLabel.Text,
@@ -301,6 +305,9 @@ public sealed partial class UIElephantShop : Component, QzUIPanelInterface
         waitDeliveryNotice.SetActive(false);
         moveMsgPlay = false;
     }
+
+    /// <summary>Whether the player's level lets a board that is not built yet be bought.</summary>
+    public static bool IsBoardWithinReach(int board) => User.UserLevel >= RequiredLevel(board);
 
     /// <summary>
     /// The level from which a board may stand in the town: its event object's, or, where the map has no such object, the
