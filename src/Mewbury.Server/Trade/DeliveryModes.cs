@@ -43,6 +43,8 @@ static class DeliveryModes
         account.Grant(complete.SelectMany(line => order.RewardCells()[line]));
         order.BackAt = order.RefreshAt = account.Now.AddSeconds(Deliveries.TripSeconds);
         account.State<Mileage>().Add(shop, complete.Count);
+        if (complete.Count >= Delivery.Lines)
+            PiggyBankModes.Save(account, PiggyBanks.WhaleBank);
         return (index, (WireTime.Long.Write(order.RefreshAt), false), order.RefreshAt);
     }
 

@@ -424,6 +424,29 @@ public class ExchangeJourneys
         player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.WhaleShop), "the whale's departure");
     }
 
+    /// <summary>A shipment of all three lines saves the whale's share in the piggy bank, on the game and the server alike.</summary>
+    [Fact]
+    public void A_shipment_of_all_three_lines_saves_in_the_piggy_bank()
+    {
+        using var player = Play.As(Saves.WhaleTown);
+        player.Until(() => UIMain.Current.gPiggyBankBtn.Node.IsActive, "the piggy bank's button");
+        var bank = UserDataManager.Instance.gPiggyBankData;
+        Assert.True(bank.whaleBank > 0);
+        var board = OpenWhaleDock(player);
+        int crates = FieldUnitManager.Instance._whaleShopProduct_DB.order_material_info!.Count;
+        Enumerable.Range(1, crates).ToList().ForEach(crate => FillCrate(player, crate));
+        Assert.Equal(UIWhaleShop.Lines, board.rewardLineCheckCount);
+        player.Tap(Lang.Text(Texts.WhaleShip));
+        player.Wait(0.5f);
+        player.Tap("Ship now");
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.WhaleShop), "the whale's departure");
+        player.Until(
+            () => UserDataManager.Instance.gPiggyBankData.currentPoint == bank.currentPoint + bank.whaleBank,
+            "the piggy bank's savings"
+        );
+        player.Restart();
+    }
+
     const int RefusedShipment = 1000;
 
     /// <summary>A shipment that the server turns away leaves no wait behind: the dock's screen no longer waits for it.</summary>

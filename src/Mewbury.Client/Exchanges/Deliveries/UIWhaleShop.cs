@@ -326,6 +326,8 @@ public sealed partial class UIWhaleShop : Component, QzUIPanelInterface
                 .StartUIWhaleShopCharacterReward(cat, rewards, fieldUnit);
         else if (rewards.Count > 0)
             fieldUnit?.Object.FieldUnitDropItem(rewards, uiTarget: true, startDelay: StartDelay);
+        if (rewardLineCheckCount >= Lines)
+            fieldUnit?.Object.SaveInPiggyBank(User.gPiggyBankData.whaleBank);
     }
 
     const float StartDelay = 0.2f;
