@@ -33,7 +33,9 @@ public sealed class ElephantShopItemToolTip : Component
         xpLabel = null!,
         goldLabel = null!,
         gemsLabel = null!,
-        itemInfoLabel = null!;
+        itemInfoLabel = null!,
+        timeLabel = null!;
+    Widget timeGroup = null!;
     Node mtrlItem = null!,
         adItem = null!;
     UIElephantShop elephantShop = null!;
@@ -52,6 +54,9 @@ public sealed class ElephantShopItemToolTip : Component
         var material = Column(
                 10,
                 tip.itemInfoLabel = Paragraph(width: 380, lines: 2, size: 26),
+                tip.timeGroup = Row(8, Icon("alarm-clock", 36), tip.timeLabel = Note(size: 28))
+                    .Hug()
+                    .Named("Production time"),
                 tip.loadButton = Button(Texts.ElephantLoad, Tone.Go, tip.ElephantShopMtrlLoad).Wide(300).Named("Load"),
                 tip.couponButton,
                 tip.couponButton_2,
@@ -163,6 +168,7 @@ public sealed class ElephantShopItemToolTip : Component
     {
         Node.SetActive(true);
         itemInfoLabel.Text = WareToolTip.SourceOf(MaterialRow(materialIndex));
+        DeliveryLines.ShowProductionTime(timeGroup, timeLabel, materialIndex);
     }
 
     /// <summary>Help is not asked for a line that the warehouse can fill, nor while another line waits for it or has had it.</summary>

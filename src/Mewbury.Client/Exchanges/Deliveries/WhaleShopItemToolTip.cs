@@ -27,7 +27,9 @@ public sealed class WhaleShopItemToolTip : Component
         mtrlCounts = null!,
         goldLabel = null!,
         xpLabel = null!,
-        itemInfoLabel = null!;
+        itemInfoLabel = null!,
+        timeLabel = null!;
+    Widget timeGroup = null!;
     UIWhaleShop board = null!;
     Widget couponRow = null!;
 
@@ -61,6 +63,9 @@ public sealed class WhaleShopItemToolTip : Component
                     tip.itemTex = Picture(48)
                 ),
                 tip.itemInfoLabel = Paragraph(width: 380, lines: 2, size: 26),
+                tip.timeGroup = Row(8, Icon("alarm-clock", 36), tip.timeLabel = Note(size: 28))
+                    .Hug()
+                    .Named("Production time"),
                 tip.loadButton = Button(Texts.WhaleFill, Tone.Go, tip.WhaleShopMtrlLoad).Wide(300).Named("Fill"),
                 tip.couponRow = Row(12, tip.couponButtons[0], tip.couponButtons[1]).Hug(),
                 Row(
@@ -107,8 +112,11 @@ public sealed class WhaleShopItemToolTip : Component
         InFront.Show(Node, board.Node);
     }
 
-    public void StartWhaleShopItemInfoTooltip(int material) =>
+    public void StartWhaleShopItemInfoTooltip(int material)
+    {
         itemInfoLabel.Text = WareToolTip.SourceOf(MaterialRow(material));
+        DeliveryLines.ShowProductionTime(timeGroup, timeLabel, material);
+    }
 
     /// <summary>Help is not asked for a crate that the warehouse can fill, nor while another of its line waits for some.</summary>
     public bool FriendHelpLineCheck(int cell)

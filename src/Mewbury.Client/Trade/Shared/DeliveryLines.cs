@@ -21,6 +21,18 @@ internal static class DeliveryLines
         asked.SetActive(true);
     }
 
+    /// <summary>A tooltip's line of how long the good takes to make; hidden for a good that is not made.</summary>
+    public static void ShowProductionTime(Widget group, Label time, int material)
+    {
+        var row = MaterialRow(material);
+        int seconds =
+            int.TryParse(row.dungeon, out int board) && board != 0
+                ? 0
+                : MaterialSourceTip.MakingSeconds(row, MaterialSourceTip.ProducerOf(row)) ?? 0;
+        group.SetActive(seconds > 0);
+        time.Text = GameUtilManager.Instance.IntSecondToTimeLabel2(seconds, 0);
+    }
+
     /// <summary>Whether the warehouse holds the line's goods; when it does not, the popup that sells them opens.</summary>
     public static bool HoldsTheGoods(s_Order_material_info line) =>
         ProductManager.Instance.ProductMaterialCheck(
