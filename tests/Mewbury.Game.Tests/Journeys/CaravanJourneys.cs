@@ -99,6 +99,30 @@ public class CaravanJourneys
         player.Back();
     }
 
+    /// <summary>While the link to the good's building is held down, the load button loads nothing, and the other way round.</summary>
+    [Fact]
+    public void Loading_and_the_link_to_the_goods_building_exclude_each_other()
+    {
+        using var player = Play.As(Saves.CaravanTown);
+        OpenFirstCaravan(player);
+        player.Tap("Elephant line 1");
+        var tip = Node.Everywhere<ElephantShopItemToolTip>().Single();
+        var (load, link) = (Node.Named("Load")!.Require<Button>(), Node.Named("Go there")!.Require<Button>());
+
+        link.OnPress(true);
+        load.OnClick();
+        link.OnPress(false);
+        load.OnPress(true);
+        link.OnClick();
+        load.OnPress(false);
+        player.Wait(1);
+
+        Assert.DoesNotContain("npcshoprewardone", player.Network.Modes);
+        Assert.True(UiManager.Instance.IsShown(e_UiPanel.ElephantShop));
+        Assert.True(tip.Node.IsActiveInTree);
+        player.Back();
+    }
+
     const int UnknownResult = 3;
 
     /// <summary>

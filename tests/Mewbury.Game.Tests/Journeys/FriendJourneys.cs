@@ -283,6 +283,13 @@ public class FriendJourneys
             guest.Tap(offer.Node.FindDeep("Missing")!.Find("Button")!);
         }
         guest.Until(() => guest.User.GetSocialPoint > points, "the points of a help");
+        if (board == Buildings.WhaleDock)
+            guest.Until(
+                () =>
+                    Node.Named("Social points")!.AllInChildren<Label>().Single().Text
+                    == $"{guest.User.GetSocialPoint:N0}",
+                "the dock's count of social points"
+            );
         var crate = host.Saved(account => Deliveries.Of(account)[board.Index].Crates[0]);
         Assert.Equal((true, guest.User.UserGuid), (crate.IsFilled, crate.Helper));
         Assert.Equal(buysTheGoods ? (0, true) : (stock - wish.Amount, false), (guest.Stock(good), guest.Gems < gems));

@@ -176,8 +176,13 @@ public sealed class ElephantShopItemToolTip : Component
         Held(Line.product_index) >= Line.product_qty
         || elephantShop.OrderLines.Exists(line => line.product_friend_help_state is 1 or 2);
 
+    /// <summary>Loading and following the link exclude each other: neither acts while the other is held down.</summary>
+    static bool IsHeld(Button button) => button.State == ButtonState.Pressed;
+
     public void ElephantShopMtrlLoad()
     {
+        if (IsHeld(linkButton))
+            return;
         string gate = StepOf("ElephantShopMtrlLoad");
         if (!TutorialGate.Allows(gate))
             return;
@@ -281,7 +286,7 @@ public sealed class ElephantShopItemToolTip : Component
     /// <summary>Closes the shop and leads to the building that makes the good, or to the shop that sells it.</summary>
     public void ElephantShopMtrlLink()
     {
-        if (TutorialGate.IsLocking)
+        if (TutorialGate.IsLocking || IsHeld(loadButton))
             return;
         elephantShop.SystemCloseCall();
         DeliveryLines.FollowSource(Cell.elephantItemMtrl, Line.product_index, eMissionKind.ELEPHANT_ITEM_CARRY_COUNT);

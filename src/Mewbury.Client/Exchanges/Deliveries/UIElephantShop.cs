@@ -375,7 +375,7 @@ public sealed partial class UIElephantShop : Component, QzUIPanelInterface
         if (Here.IsFriendTown)
             NightActionManager.Instance.CheckTouchInfoText(true);
         Holder.NoticeItemCheck();
-        gMileage.Suspend();
+        gMileage.StopCountdown();
     }
 
     public void ExitButtonClick()

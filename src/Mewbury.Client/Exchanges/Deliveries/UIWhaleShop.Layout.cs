@@ -32,8 +32,10 @@ public sealed partial class UIWhaleShop
         adMent = null!,
         gAdPopupLabel = null!,
         goldLabel = null!,
-        cashLabel = null!;
+        cashLabel = null!,
+        spLabel = null!;
     Node refreshTimeObj = null!,
+        spObj = null!,
         rewardList = null!,
         delivery = null!,
         orderGroup = null!,
@@ -94,10 +96,13 @@ public sealed partial class UIWhaleShop
                         () => CashStoreClick(false),
                         Icon("icon_cash", 44),
                         cashLabel = Amount().Sized(120, 44).Left()
-                    )
+                    ),
+                    (spObj = Row(8, Icon("icon_sp", 44), spLabel = Amount().Sized(120, 44).Left()).Hidden().Node)
+                        .Require<Widget>()
+                        .Named("Social points")
                 )
                 .Wide(1600),
-            Row(24, Board(), Side())
+            Row(24, Side(), Board())
         );
         (backTweenAlpha, mainTweenAlpha, mainTweenScale) = (dialog.BackdropFade, dialog.BodyFade, dialog.BodyScale);
         whaleShopItemToolTip = WhaleShopItemToolTip.Build(this);

@@ -84,16 +84,21 @@ public sealed partial class UIWhaleShop : Component, QzUIPanelInterface
         );
         GoldLabelUpdateCallback(User.GetGold);
         CashLabelUpdateCallback(User.GetCash);
+        SpLabelUpdateCallback(User.GetSocialPoint);
         UIMain.Current.UiPanelAlpha(0);
         WareInfo.RaiseOver(Node, 3);
     }
 
-    /// <summary>In a neighbour's town the board says so, on its own background, and has no guide.</summary>
+    /// <summary>
+    /// In a neighbour's town the board says so, on its own background, counts the social points that its help earns,
+    /// and has no guide.
+    /// </summary>
     void ShowWhoseTown()
     {
         bool friends = Here.IsFriendTown;
         gFriendHelpBgObj.SetActive(friends);
         gFriendLabelObj.SetActive(friends);
+        spObj.SetActive(friends);
         guideBtn.SetActive(!friends);
     }
 
@@ -103,7 +108,7 @@ public sealed partial class UIWhaleShop : Component, QzUIPanelInterface
 
     public void CashLabelUpdateCallback(long gems) => cashLabel.Text = $"{gems:N0}";
 
-    public void SpLabelUpdateCallback(long points) { }
+    public void SpLabelUpdateCallback(long points) => spLabel.Text = $"{points:N0}";
 
     void ShippingView()
     {
@@ -338,7 +343,9 @@ public sealed partial class UIWhaleShop : Component, QzUIPanelInterface
             return;
         CloseWhaleShop();
         TutorialGate.Report(TutorialGate.ExitButton);
+        ResetToolTip(false);
         Holder.NoticeItemCheck();
+        gMileage.StopCountdown();
     }
 
     /// <summary>Closes the board, unless a shipment is waiting for its answer.</summary>

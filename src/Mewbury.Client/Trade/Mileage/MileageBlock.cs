@@ -71,6 +71,13 @@ public sealed class MileageBlock : Element
     /// <summary>Ignores taps until the mileage is shown again.</summary>
     public void Suspend() => gMileageNextTime = DateTime.MaxValue;
 
+    /// <summary>The screen closes: the countdown stops, and taps are ignored until the mileage is shown again.</summary>
+    public void StopCountdown()
+    {
+        gCoMileageUpdate?.Stop();
+        Suspend();
+    }
+
     public void CallbackMileageInfo(int _shopIndex)
     {
         gCoMileageUpdate?.Stop();
