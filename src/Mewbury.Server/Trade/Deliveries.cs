@@ -60,19 +60,31 @@ public sealed class Delivery
 
     public IEnumerable<object> CrateCells() => Crates.Select(crate => crate.Cells());
 
-    /// <summary>The whale's order is three lines of crates, and each line pays a third of the bonus; the last adds a treat.</summary>
+    /// <summary>
+    /// The whale's order is three lines of crates, and each line pays a third of the bonus; the last adds a treat. Every
+    /// fourth order brings a cat home on its last line, in place of that line's gold.
+    /// </summary>
     public const int Lines = 3;
 
-    public Reward[][] RewardCells() =>
-        [
-            .. Enumerable
-                .Range(0, Lines)
-                .Select(line =>
-                    line == Lines - 1
-                        ? new[] { Reward.Gold(BonusGold / Lines), Reward.Material(Goods.CatTreat.Index, 1) }
-                        : new[] { Reward.Gold(BonusGold / Lines) }
-                ),
-        ];
+    public const int OrdersPerCatAboard = 4;
+
+    /// <summary>The plain cats that come aboard in turn.</summary>
+    static readonly Cat[] CatsAboard = [.. Cats.All.Where(cat => cat.Rarity == Rarity.Normal)];
+
+    public bool BringsACat => Index > 0 && Index % OrdersPerCatAboard == 0;
+
+    public Cat CatAboard => CatsAboard[Index / OrdersPerCatAboard % CatsAboard.Length];
+
+    public Reward[][] RewardCells() => [.. Enumerable.Range(0, Lines).Select(LineReward)];
+
+    Reward[] LineReward(int line)
+    {
+        var gold = Reward.Gold(BonusGold / Lines);
+        if (line < Lines - 1)
+            return [gold];
+        var first = BringsACat ? new Reward(e_RewardType.Character, CatAboard.Index, 1) : gold;
+        return [first, Reward.Material(Goods.CatTreat.Index, 1)];
+    }
 
     /// <summary>The lines whose crates are all filled.</summary>
     public IEnumerable<int> CompleteLines()

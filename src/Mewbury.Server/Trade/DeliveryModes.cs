@@ -40,12 +40,18 @@ static class DeliveryModes
             return ArriveNow(account, order);
         Refusal.Unless(order.Index == index && order.BackAt is null, "That order has left already.");
         var complete = order.CompleteLines().ToList();
-        account.Grant(complete.SelectMany(line => order.RewardCells()[line]));
+        var rewards = complete.SelectMany(line => order.RewardCells()[line]).ToList();
+        // The cat that comes aboard is told by its id, so that the game keeps it under the id that it has here.
+        int catAboard = rewards
+            .Where(reward => reward.Kind == e_RewardType.Character)
+            .Select(account.Grant)
+            .LastOrDefault();
+        account.Grant(rewards.Where(reward => reward.Kind != e_RewardType.Character));
         order.BackAt = order.RefreshAt = account.Now.AddSeconds(Deliveries.TripSeconds);
         account.State<Mileage>().Add(shop, complete.Count);
         if (complete.Count >= Delivery.Lines)
             PiggyBankModes.Save(account, PiggyBanks.WhaleBank);
-        return (index, (WireTime.Long.Write(order.RefreshAt), false), order.RefreshAt);
+        return (index, (WireTime.Long.Write(order.RefreshAt), false), order.RefreshAt, catAboard);
     }
 
     /// <summary>Gems bring the whale home at once; the client has paid them already, and hears how many.</summary>

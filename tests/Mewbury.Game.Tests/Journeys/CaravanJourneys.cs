@@ -239,7 +239,7 @@ public class CaravanJourneys
     }
 
     [Fact]
-    public void Each_lines_tip_points_into_its_own_cell_and_stays_in_the_window_even_with_both_coupons()
+    public void Each_lines_tip_stands_beside_its_own_cell_points_at_it_and_stays_in_the_window_even_with_both_coupons()
     {
         var (general, caravans) = (Coupons.All[2], Coupons.All[3]);
         using var player = Play.As(Saves.CaravanTown.Holding(Coupons.Reward(general), Coupons.Reward(caravans)));
@@ -248,7 +248,7 @@ public class CaravanJourneys
         {
             player.Tap($"Elephant line {line + 1}");
             var body = Node.Named("ElephantTooltip")!.Require<Widget>().WorldArea;
-            var tail = Node.Named("ElephantTooltip")!.Children.Single(child => child.Name == "Tail");
+            var tail = Node.Named("ElephantTooltip")!.Children.Single(child => child.Name == "Tail" && child.IsActive);
             var (cell, tip) = (
                 screen.elephantItem[line].Node.Require<Widget>().WorldArea,
                 tail.Require<Widget>().WorldArea
@@ -257,8 +257,12 @@ public class CaravanJourneys
                 UiRoot.WorldWindow.Contains(body.Min) && UiRoot.WorldWindow.Contains(body.Max),
                 $"line {line + 1}'s tip leaves the window"
             );
-            Assert.InRange(tip.Center.X, cell.Min.X, cell.Max.X);
-            Assert.InRange(tip.Min.Y, cell.Min.Y, cell.Max.Y);
+            Assert.InRange(tip.Center.Y, cell.Min.Y, cell.Max.Y);
+            Assert.False(body.Overlaps(cell), $"line {line + 1}'s tip hides its cell");
+            Assert.True(
+                tip.Min.X <= cell.Min.X ? tip.Max.X >= body.Max.X : tip.Min.X <= body.Min.X,
+                "the tail on the cell's side"
+            );
         }
     }
 

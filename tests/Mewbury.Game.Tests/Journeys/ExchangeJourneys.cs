@@ -447,6 +447,38 @@ public class ExchangeJourneys
         player.Restart();
     }
 
+    /// <summary>The whale dock whose order is the fourth, which brings a cat home on its last line.</summary>
+    static Save WhaleTownWithACatAboard =>
+        Saves.WhaleTown.With(account =>
+            Mewbury.Server.Deliveries.Of(account)[Buildings.WhaleDock.Index].Index = Mewbury
+                .Server
+                .Delivery
+                .OrdersPerCatAboard
+        );
+
+    /// <summary>A full shipment of the order that brings a cat shows the cat on its own stage, and the cat joins the town.</summary>
+    [Fact]
+    public void A_shipment_whose_last_line_brings_a_cat_shows_it_and_the_cat_joins_the_town()
+    {
+        using var player = Play.As(WhaleTownWithACatAboard);
+        var cat = player.Saved(account => Mewbury.Server.Deliveries.Of(account)[Buildings.WhaleDock.Index].CatAboard);
+        int Copies() => player.Saved(account => account.Cats.All.Count(owned => owned.Index == cat.Index));
+        int before = Copies();
+        OpenWhaleDock(player);
+        int crates = FieldUnitManager.Instance._whaleShopProduct_DB.order_material_info!.Count;
+        Enumerable.Range(1, crates).ToList().ForEach(crate => FillCrate(player, crate));
+        player.Tap(Lang.Text(Texts.WhaleShip));
+        player.Wait(0.5f);
+        player.Tap("Ship now");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.WhaleShopReward), "the cat aboard");
+        Assert.True(player.Sees(Lang.Text(Texts.WhaleCatAboard)));
+        player.Wait(2);
+        player.Back();
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.WhaleShopReward), "the town");
+        Assert.Equal(before + 1, Copies());
+        player.Restart();
+    }
+
     const int RefusedShipment = 1000;
 
     /// <summary>A shipment that the server turns away leaves no wait behind: the dock's screen no longer waits for it.</summary>

@@ -11,8 +11,7 @@ public sealed class ElephantShopItemToolTip : Component
 {
     public const int coupon_type_1 = 1;
     public const int coupon_type_2 = 2;
-    const float TailOverlap = 30;
-    const float WindowMargin = 12;
+    const int Columns = 3;
 
     public ElephantItem? elephantItem;
     public s_couponData[] couponData = new s_couponData[2];
@@ -39,6 +38,7 @@ public sealed class ElephantShopItemToolTip : Component
     Node mtrlItem = null!,
         adItem = null!;
     UIElephantShop elephantShop = null!;
+    SideTip side = null!;
     Sprite body = null!;
     Widget lineReward = null!,
         advertReward = null!;
@@ -77,22 +77,21 @@ public sealed class ElephantShopItemToolTip : Component
             .Hug();
         tip.mtrlItem = material.Node;
         tip.adItem = advert.Node;
-        var body = tip.body = Tooltip(
-                tip.mtrlName = Heading(size: 32).Sized(380, 40),
-                tip.lineReward = Row(
-                    12,
-                    Icon("icon_gold", 40),
-                    tip.goldLabel = Amount(size: 30),
-                    Icon("icon_exp", 40),
-                    tip.xpLabel = Amount(size: 30)
-                ),
-                tip.advertReward = Row(12, Icon("icon_cash", 40), tip.gemsLabel = Amount(size: 30)).Hidden(),
-                material,
-                advert.Hidden()
-            )
-            .Live()
-            .Named("ElephantTooltip");
-        return Layer(body.At(Pivot.Bottom)).Node.Add(tip);
+        tip.side = new SideTip(
+            tip.mtrlName = Heading(size: 32).Sized(380, 40),
+            tip.lineReward = Row(
+                12,
+                Icon("icon_gold", 40),
+                tip.goldLabel = Amount(size: 30),
+                Icon("icon_exp", 40),
+                tip.xpLabel = Amount(size: 30)
+            ),
+            tip.advertReward = Row(12, Icon("icon_cash", 40), tip.gemsLabel = Amount(size: 30)).Hidden(),
+            material,
+            advert.Hidden()
+        );
+        var body = tip.body = tip.side.Bubble.Live().Named("ElephantTooltip");
+        return Layer(body.At(0, 0)).Node.Add(tip);
     }
 
     public void ElephantShopItemToolTipSet(ElephantItem cell)
@@ -125,18 +124,16 @@ public sealed class ElephantShopItemToolTip : Component
     }
 
     /// <summary>
-    /// Over the cell, its tail on the cell's top edge, in front of everything on the screen. A tip too tall for the room
-    /// above the cell comes down over it, so that its top stays in the window.
+    /// Beside the line, its tail at the line's height: right of the lines of the first columns, left of those of the
+    /// last, so that it stays on the board; a line of the lower row has the tip rise beside it rather than hang down.
     /// </summary>
     void Place(ElephantItem cell)
     {
-        var parent = Node.Parent!;
-        var at = parent.PointToLocal(cell.Node.Position);
-        body.Node.Require<Flow>().Refresh();
-        float top = parent.PointToLocal(new Vector3(0, UiRoot.WorldWindow.Max.Y, 0)).Y - WindowMargin;
-        float y = Math.Min(at.Y + ElephantItem.Size / 2 - TailOverlap, top - body.Height);
-        Node.LocalPosition = new(at.X, y, Node.LocalPosition.Z);
+        int index = cell.elephantShopItemIndex;
+        bool onTheLeft = index % Columns == Columns - 1;
+        var height = index < Columns ? TailAt.NearTop : TailAt.NearFoot;
         InFront.Show(Node, elephantShop.Node);
+        side.Place(Node, cell.Node, ElephantItem.Size, onTheLeft, height);
         setButtonActive?.Stop();
         setButtonActive = Run(LoadButtonRoutine());
     }

@@ -21,6 +21,9 @@ public sealed partial class UIWhaleShop : Component, QzUIPanelInterface
     public int rewardLineCheckCount;
     public int instant_price;
     public bool serverCall;
+
+    /// <summary>The id under which the server keeps the cat that the last shipment brought; 0 for none.</summary>
+    public int catAboardKey;
     public bool isRefresh;
     public int adState = 1;
     public WhaleEventObject? whaleEventObject;
@@ -320,7 +323,7 @@ public sealed partial class UIWhaleShop : Component, QzUIPanelInterface
         foreach (var tile in whaleShopRewardItem.Where(tile => tile.mtrlCheckState))
         {
             if (tile.mtrlRewardItemData.IsCat())
-                character = tile.mtrlRewardItemData;
+                character = tile.mtrlRewardItemData with { rewardKey = catAboardKey };
             else
                 rewards.Add(tile.mtrlRewardItemData);
             if (tile.animalFoodItemData.reward_kind == e_RewardType.Mater)

@@ -62,7 +62,8 @@ public sealed class UIWhaleShopCharacterReward : Component, QzUIPanelInterface
             itemLabel.Text = Holder.GetHeroJobNameByJobIndex(
                 Holder.GetCharAllDataByCharIndex(character.reward_value).job
             );
-            character.GrantLocally();
+            // A cat that has just come aboard is new to the town, as the server books it.
+            (character with { reward_kind = e_RewardType.GradedCharacter, reward_grade = 1 }).GrantLocally();
         }
         itemPop.Restart();
         Run(EnableExit());

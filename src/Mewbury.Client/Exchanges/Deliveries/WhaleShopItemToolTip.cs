@@ -11,8 +11,9 @@ public sealed class WhaleShopItemToolTip : Component
 {
     public const int coupon_type_1 = 1;
     public const int coupon_type_2 = 2;
-    const float SideX = 430;
-    const float SideY = 20;
+
+    /// <summary>Where the tip's tail stands, by the line of the crate: near the top, the middle, the foot.</summary>
+    static readonly TailAt[] TailByLine = [TailAt.NearTop, TailAt.Middle, TailAt.NearFoot];
 
     public WhaleShopItem? whaleShopItem;
     public s_couponData[] couponData = new s_couponData[2];
@@ -32,6 +33,7 @@ public sealed class WhaleShopItemToolTip : Component
     Widget timeGroup = null!;
     UIWhaleShop board = null!;
     Widget couponRow = null!;
+    SideTip side = null!;
 
     WhaleShopItem Cell => whaleShopItem!;
     s_Order_material_info Line => Cell.materialInfo;
@@ -44,40 +46,38 @@ public sealed class WhaleShopItemToolTip : Component
             TwoTapButton.Build("Coupon 1", "", Tone.Warm, () => tip.CouponUse(coupon_type_1), caption: "", width: 220),
             TwoTapButton.Build("Coupon 2", "", Tone.Warm, () => tip.CouponUse(coupon_type_2), caption: "", width: 220),
         ];
-        var body = Tooltip(
-                Row(
-                    12,
-                    tip.mtrlIcon = Picture(84),
-                    Column(
-                        2,
-                        tip.mtrlName = Heading(size: 32).Sized(260, 40).Left(),
-                        tip.mtrlCounts = Amount(size: 30).Sized(260, 36).Left()
-                    )
-                ),
-                Row(
-                    12,
-                    Icon("icon_gold", 40),
-                    tip.goldLabel = Amount(size: 30),
-                    Icon("icon_exp", 40),
-                    tip.xpLabel = Amount(size: 30),
-                    tip.itemTex = Picture(48)
-                ),
-                tip.itemInfoLabel = Paragraph(width: 380, lines: 2, size: 26),
-                tip.timeGroup = Row(8, Icon("alarm-clock", 36), tip.timeLabel = Note(size: 28))
-                    .Hug()
-                    .Named("Production time"),
-                tip.loadButton = Button(Texts.WhaleFill, Tone.Go, tip.WhaleShopMtrlLoad).Wide(300).Named("Fill"),
-                tip.couponRow = Row(12, tip.couponButtons[0], tip.couponButtons[1]).Hug(),
-                Row(
-                    12,
-                    tip.helpButton = SmallButton(Texts.WhaleAskHelp, Tone.Info, tip.WhaleShopMtrlHelp)
-                        .Named("Ask for help"),
-                    tip.linkButton = SmallButton(Texts.OrderGoThere, Tone.Plain, tip.WhaleShopMtrlLink)
-                        .Named("Go there")
+        tip.side = new SideTip(
+            Row(
+                12,
+                tip.mtrlIcon = Picture(84),
+                Column(
+                    2,
+                    tip.mtrlName = Heading(size: 32).Sized(260, 40).Left(),
+                    tip.mtrlCounts = Amount(size: 30).Sized(260, 36).Left()
                 )
+            ),
+            Row(
+                12,
+                Icon("icon_gold", 40),
+                tip.goldLabel = Amount(size: 30),
+                Icon("icon_exp", 40),
+                tip.xpLabel = Amount(size: 30),
+                tip.itemTex = Picture(48)
+            ),
+            tip.itemInfoLabel = Paragraph(width: 380, lines: 2, size: 26),
+            tip.timeGroup = Row(8, Icon("alarm-clock", 36), tip.timeLabel = Note(size: 28))
+                .Hug()
+                .Named("Production time"),
+            tip.loadButton = Button(Texts.WhaleFill, Tone.Go, tip.WhaleShopMtrlLoad).Wide(300).Named("Fill"),
+            tip.couponRow = Row(12, tip.couponButtons[0], tip.couponButtons[1]).Hug(),
+            Row(
+                12,
+                tip.helpButton = SmallButton(Texts.WhaleAskHelp, Tone.Info, tip.WhaleShopMtrlHelp)
+                    .Named("Ask for help"),
+                tip.linkButton = SmallButton(Texts.OrderGoThere, Tone.Plain, tip.WhaleShopMtrlLink).Named("Go there")
             )
-            .Named("WhaleTooltip");
-        return Layer(body).Node.Add(tip);
+        );
+        return Layer(tip.side.Bubble.Named("WhaleTooltip").At(0, 0)).Node.Add(tip);
     }
 
     public void WhaleShopItemToolTipSet(WhaleShopItem cell)
@@ -105,11 +105,15 @@ public sealed class WhaleShopItemToolTip : Component
         Place();
     }
 
-    /// <summary>Stands over the side of the board, beside the crates, so that none of them is hidden.</summary>
+    /// <summary>
+    /// Stands left of the crate, its tail at the crate's height: a crate of the top line has the tip hang down from
+    /// beside it, one of the bottom line has it rise, so that the tip stays on the board.
+    /// </summary>
     void Place()
     {
-        Node.LocalPosition = new(SideX, SideY, Node.LocalPosition.Z);
+        int line = Math.Clamp(Cell.whaleShopItemIndex / board.Quota, 0, TailByLine.Length - 1);
         InFront.Show(Node, board.Node);
+        side.Place(Node, Cell.Node, WhaleShopItem.Size, onTheLeft: true, TailByLine[line]);
     }
 
     public void StartWhaleShopItemInfoTooltip(int material)

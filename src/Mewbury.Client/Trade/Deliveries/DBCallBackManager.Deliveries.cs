@@ -96,6 +96,8 @@ public partial class DBCallBackManager
             (Shops.whaleDeliveryWaitTimeDate, Shops.whaleDeliveryWaitTimeSpan) = Deadline(trip[0], WireTime.Long);
         if (refresh.Text != "")
             (Shops.whaleRefreshTimeDate, Shops.whaleRefreshTimeSpan) = Deadline(refresh);
+        if (Shops.whaleShop is { } board)
+            board.catAboardKey = reply.Data.Optional(3).Int;
         CallBackScreen(reply, 1, trip[1].Int);
     }
 
