@@ -193,4 +193,32 @@ public class StoreJourneys
         player.BackOut();
         player.Restart();
     }
+
+    [Fact]
+    public void The_gold_counter_opens_the_store_on_gold_and_a_tab_seen_keeps_its_dot_cleared_over_a_restart()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var (gold, gems) = (player.Gold, player.Gems);
+        var bag = StoreTables.GoldBags[0];
+        player.Tap(UIMain.Current.goldGObj);
+        player.Settle();
+        player.WaitFor(bag.Name);
+        player.Tap("Store item 1");
+        player.Tap("Buy");
+        player.Settle();
+        Assert.Equal((gold + bag.GoldAt(player.Level), gems - bag.Gems), (player.Gold, player.Gems));
+
+        var dotted = GameDataManager.Instance.gStoreReddotList.ToList();
+        Assert.NotEmpty(dotted);
+        var tabs = GameDataManager.Instance.GetShopTapDataList();
+        int place = tabs.FindIndex(tab => tab.index == dotted[0]);
+        player.Tap($"Store tab {place + 1}");
+        player.Settle();
+        Assert.DoesNotContain(dotted[0], GameDataManager.Instance.gStoreReddotList);
+        player.BackOut();
+        player.Restart();
+        player.OpenStore();
+        Assert.DoesNotContain(dotted[0], GameDataManager.Instance.gStoreReddotList);
+        player.BackOut();
+    }
 }
