@@ -92,6 +92,28 @@ public class ChatJourneys
         player.Restart();
     }
 
+    /// <summary>
+    /// Another member shares a pass purchase in the chat: the player claims the share, and the gift that the chat
+    /// shows is what the player owns after a restart.
+    /// </summary>
+    [Fact]
+    public void A_member_claims_another_s_pass_share_from_the_chat_and_owns_the_gift_it_shows()
+    {
+        using var player = Play.As(Saves.GuildMemberTown);
+        WaitForTheChat(player);
+        using var other = new WireClient(Saves.GuildMemberTown, player.Server);
+        var share = new ChatMessage($"{PassSeasons.Index}", (int)eChatType.BATTLE_PASS, 9, -1);
+        Joined(other).Receive(ChatModes.SendChat, JsonSerializer.Serialize(share.ToMap()));
+        player.Until(() => Chat.chatList.Exists(line => line.chatKind == (int)eChatType.BATTLE_PASS), "the share");
+        SlideIn(player);
+        long gold = player.Gold;
+
+        player.WaitFor(Lang.Text(Texts.ChatPassClaim));
+        player.Tap(Lang.Text(Texts.ChatPassClaim));
+        player.Until(() => player.Gold == gold + PassSeasons.ChatGift.Amount, "the gift", seconds: 10);
+        player.Restart();
+    }
+
     static void WaitForTheChat(Player player) =>
         player.Until(() => Chat.socketConnectState && Chat.uiChat is not null, "the guild chat", seconds: 30);
 

@@ -195,8 +195,12 @@ public sealed partial class ChatItem : Component
             gBattlePassRewardPostLabel.Text = Lang.Text(Texts.ChatPassShared, chatData.chatNickName);
         else
         {
+            // The gift is the pass's, and a claim books it: until the pass is known there is nothing to claim.
+            bool isKnown = pass.bp_chat_reward_data.reward_amount > 0;
+            if (!isKnown)
+                scroll.uiChat.LoadShareGift();
             gBattlePassRewardBtn.Node.SetActive(
-                !scroll.uiChat.gBattlePassRewardChatUserIDList.Contains(chatData.chatUserId)
+                isKnown && !scroll.uiChat.gBattlePassRewardChatUserIDList.Contains(chatData.chatUserId)
             );
             gBattlePassRewardBtnLabel.Text = Lang.Text(Texts.ChatPassClaim);
             gBattlePassRewardAmountLabel.Text = $"x{pass.bp_chat_reward_data.reward_amount}";

@@ -106,6 +106,17 @@ public sealed partial class UIChat
         chatScroll.ChatScrollReset();
     }
 
+    /// <summary>Asks once a window for the pass, whose chat gift the shares offer, and shows the shares again with it.</summary>
+    public void LoadShareGift()
+    {
+        if (isShareGiftAsked)
+            return;
+        isShareGiftAsked = true;
+        DBSendManager.Instance.DBSend_MyBattle(Node, nameof(ShareGiftLoaded));
+    }
+
+    public void ShareGiftLoaded() => chatScroll.ChatScrollReset();
+
     public void RestartShareExpiry()
     {
         gBattlePassRewardTimeCoroutine?.Stop();

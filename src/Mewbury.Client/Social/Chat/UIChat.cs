@@ -19,6 +19,7 @@ public sealed partial class UIChat : Component
     public Routine? guildMemberLoad;
     public List<int> gBattlePassRewardChatUserIDList = [];
     public Routine? gBattlePassRewardTimeCoroutine;
+    bool isShareGiftAsked;
 
     /// <summary>How much the window has been stretched at each end over the screen's extra height.</summary>
     float stretchedBy;
