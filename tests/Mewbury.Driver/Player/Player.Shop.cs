@@ -52,8 +52,4 @@ public sealed partial class Player
     /// <summary>The partner's advert button, which says how many adverts of the day the server has counted.</summary>
     [Compared]
     object PartnerAdverts() => Mewbury.Client.Shop.RewardBridgeAES.Instance.GetADBtnText();
-
-    /// <summary>The store's tabs that carry a red dot, as the server remembers which have been looked at.</summary>
-    [Compared]
-    object StoreRedDots() => GameDataManager.Instance.gStoreReddotList.Order().ToList();
 }
