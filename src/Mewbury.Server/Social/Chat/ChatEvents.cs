@@ -58,7 +58,7 @@ static class ChatEvents
         int lineNum = message["linenum"].IsNothing ? GuildChatRooms.NoLine : message["linenum"].Int;
         Refusal.Unless(ChatRules.IsSentByPlayers(kind), $"Players do not send lines of kind {kind}.");
         if (connection.VisitedHost != 0)
-            CheckVisitorsLine(account.Call, connection, kind, data, lineNum);
+            CheckVisitorsLine(kind, data);
         else
             CheckMembersLine(account, connection.Room, kind, data);
         GuildChatRooms.Post(account.Call, connection.Room, account, kind, ChatRules.Cleaned(kind, data), lineNum);
@@ -80,23 +80,16 @@ static class ChatEvents
             );
     }
 
-    /// <summary>A visitor sends one line: the end of a help line that the host has in the room.</summary>
-    static void CheckVisitorsLine(Call call, ChatConnection connection, ChatKind kind, string data, int lineNum)
+    /// <summary>
+    /// A visitor sends one line: the end of one of the host's help requests. The request itself is often gone from the
+    /// room by then, since the helper's client tells the server to forget it as it joins.
+    /// </summary>
+    static void CheckVisitorsLine(ChatKind kind, string data)
     {
         var key = ChatRules.IsHelpEnd(kind, data) ? ChatRules.HelpKey(data) : null;
-        Refusal.Unless(key is not null, "A visitor only ends a help line.");
-        var (material, count, helpKind) = key.Value;
-        var lines = call.Documents.Read<GuildChatRooms>(0).Rooms.GetValueOrDefault(connection.Room)?.Lines ?? [];
         Refusal.Unless(
-            lines.Exists(line =>
-                line.UserId == connection.VisitedHost
-                && line.Kind == helpKind
-                && line.LineNum == lineNum
-                && line.Data.Split(',') is [var lineMaterial, var lineCount, ..]
-                && lineMaterial == $"{material}"
-                && lineCount == $"{count}"
-            ),
-            "The host has no such help line in the room."
+            key is { Kind: (int)ChatKind.Trade or (int)ChatKind.WhaleHelp or (int)ChatKind.ElephantHelp },
+            "A visitor only ends a help request."
         );
     }
 }

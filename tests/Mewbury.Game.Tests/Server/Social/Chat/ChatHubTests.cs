@@ -54,7 +54,7 @@ public class ChatHubTests
     }
 
     [Fact]
-    public void A_visitor_joins_a_friend_s_room_only_to_end_a_help_line_that_the_friend_has_there_and_then_leaves()
+    public void A_visitor_joins_a_friend_s_room_only_to_end_one_of_the_friend_s_help_lines_and_then_leaves()
     {
         using var friend = new WireClient(Saves.GuildMemberTown);
         using var visitor = new WireClient(Saves.GuildHallTown, friend.Server);
@@ -67,9 +67,9 @@ public class ChatHubTests
         Assert.False(friend.Server.Chat.IsInRoom(visitor.UserId));
         visit.Receive("adduser", AddUser(guild, friend.UserId));
         Say(visit, Normal, "Hello from outside");
-        Say(visit, HelpControl, "5,3,6", lineNum: 1);
+        Say(visit, HelpControl, "5,3,4", lineNum: 2);
         Say(visit, HelpControl, "5,3,6", lineNum: 2);
-        Say(visit, HelpControl, "5,3,6", lineNum: 2);
+        Say(visit, HelpControl, "5,3,7", lineNum: 2);
 
         Assert.Equal(["5,3", "5,3,6"], friendHears.Select(line => line.GetProperty("data").GetString()));
         Assert.False(friend.Server.Chat.IsInRoom(visitor.UserId));
