@@ -121,4 +121,36 @@ public partial class DrawJourneys
         player.Tap(hotel.exitBtn);
         player.Restart();
     }
+
+    /// <summary>A wardrobe as full as its slots, and a single costume ticket where a draw takes more.</summary>
+    static Save FullWardrobe =>
+        Saves.DrawTown.With(account =>
+        {
+            var costumes = CatGearTables.Costumes;
+            for (int i = 0; i < GameConstants.CostumeSlotsAtStart; i++)
+                account.Grant(new Reward(e_RewardType.CatCostume, costumes[i % costumes.Length].Index, 1));
+            account.Stock[DrawRules.CostumeTicket.Index] = 0;
+        });
+
+    [Fact]
+    public void A_full_wardrobe_is_widened_and_missing_costume_tickets_are_bought_for_the_draw()
+    {
+        using var player = Play.As(FullWardrobe);
+        var observatory = player.VisitObservatory();
+        player.Tap(observatory.gGachaBannerItemList[1].Node);
+        player.Settle();
+        long gems = player.Gems;
+        player.Tap(observatory.oneButton.button);
+        Assert.True(observatory.gExpandUIData.expandBtn.Node.IsActiveInTree);
+        player.Tap(observatory.gExpandUIData.expandBtn);
+        player.Settle();
+        Assert.True(player.Gems < gems);
+        player.Tap(observatory.oneButton.button);
+        player.ConfirmPayment();
+        player.SeeDrawThrough(observatory);
+        Assert.Equal(0, player.Stock(DrawRules.CostumeTicket));
+        Assert.Equal(1, QzGachaManager.Instance.gUserOservatoryData.costumeOneConsumCount);
+        player.Tap(observatory.gCloseButton);
+        player.Restart();
+    }
 }

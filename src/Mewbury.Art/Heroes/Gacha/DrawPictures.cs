@@ -22,6 +22,17 @@ static class DrawPictures
     static readonly (float X, float Y, float Size)[] Stars = [(.1f, .1f, .09f), (.42f, .06f, .07f), (.86f, .4f, .07f)];
     static readonly (float X, float Y, float Size) Moon = (.66f, .05f, .24f);
 
+    /// <summary>The marks of a costume's place on a cat, as the costume's card shows them.</summary>
+    static readonly (string Kind, string Emoji)[] CostumeKinds =
+    [
+        ("icon_hat", "top-hat"),
+        ("icon_face", "glasses"),
+        ("icon_body", "t-shirt"),
+        ("icon_Accessories", "ribbon"),
+        ("icon_Vehicle", "cloud"),
+        ("icon_Pet", "paw-prints"),
+    ];
+
     [AssetSource]
     static void Register(AssetCatalog catalog)
     {
@@ -33,6 +44,8 @@ static class DrawPictures
         catalog.Add("gacha_guests", () => Assets.Find<Texture>("cat_1014")!);
         catalog.AddIcon("gachatap_wardrobe", "red-paper-lantern");
         catalog.AddIcon("gacha_wardrobe", "womans-clothes");
+        foreach (var (kind, emoji) in CostumeKinds)
+            catalog.AddIcon(kind, emoji);
     }
 
     /// <summary>Three cats of the town under the observatory's night sky: the page where new cats are invited.</summary>

@@ -8,6 +8,10 @@ public sealed partial class UIPanelBellShop
     const float CellHeight = 180;
     const float NameLeft = 160;
     const float NameWidth = 280;
+    const float NameHeight = 80;
+    const float RareNameHeight = 44;
+    const float RareTagRight = -8;
+    const float RareTagTop = -10;
     const int PrebuiltRows = 6;
     const float RowGap = 16;
 
@@ -76,13 +80,13 @@ public sealed partial class UIPanelBellShop
     {
         look.itemTex = Picture(120);
         look.itemNumLabel = Outlined(size: 30);
-        look.nameLabel = Heading(size: 32).Sized(NameWidth, 80);
+        look.nameLabel = Heading(size: 32).Sized(NameWidth, rare ? RareNameHeight : NameHeight);
         look.nameLabel.Align = Align.Left;
         look.leftTimeLabel = rare ? Note(size: 26) : null;
         var picture = Slot(140, look.itemTex.At(0, 0)).Holding(look.itemNumLabel.Corner(Pivot.BottomRight, -8, 8));
-        var side = rare
-            ? Column(6, look.nameLabel, Tag(Texts.LimitedOffer, Tone.Warm), look.leftTimeLabel!)
-            : Column(6, look.nameLabel);
+        // A limited offer wears its tag in the card's corner and says its time left under its name, both clear of the
+        // price below them.
+        var side = rare ? Column(4, look.nameLabel, look.leftTimeLabel!.Left()) : Column(6, look.nameLabel);
         // The name keeps to the right of the picture, above the price, however long it is.
         var row = Kit.Row(20, picture, side.At(Pivot.TopLeft, NameLeft, -4))
             .Left()
@@ -91,6 +95,8 @@ public sealed partial class UIPanelBellShop
                 : owned ? "Owned"
                 : "Normal"
             );
+        if (rare)
+            row.Holding(Tag(Texts.LimitedOffer, Tone.Warm).Corner(Pivot.TopRight, RareTagRight, RareTagTop));
         look.Obj = row.Node;
         return row.Hidden();
     }

@@ -68,6 +68,9 @@ public sealed partial class UIPanelBellShopExchange : Component, QzUIPanelInterf
             gItemName.Text = NameOf(reward);
         gItemDescription.Text = gSelectItemData.description;
         itemBuyCount = 1;
+        // What is bought one at a time has no count to choose.
+        foreach (var button in (Button[])[gAddCountBtn, gMinusCountBtn])
+            button.Node.SetActive(!IsSingle);
         haveBellNum = Holder.MaterialInvenCountByIndex(UIPanelGacha.BellMaterial);
         WriteCount();
         gAllCostLabel.Color = haveBellNum >= Price ? Theme.White : Short;

@@ -16,6 +16,7 @@ public partial class UIPanelGacha
     const int OddsRows = 2;
 
     public Label gCatTicketLabel = null!,
+        gEventTicketLabel = null!,
         gCostumeTicketLabel = null!,
         gTitleLabel = null!,
         gSubTitleLabel = null!,
@@ -27,6 +28,7 @@ public partial class UIPanelGacha
         gMaxExpandTitleLabel = null!;
     public Picture gBackTex = null!,
         gCatTicketIcon = null!,
+        gEventTicketIcon = null!,
         gCostumeTicketIcon = null!;
     public Button gCloseButton = null!,
         gProbabilityButton = null!,
@@ -37,6 +39,7 @@ public partial class UIPanelGacha
     public Node gNoticeObj = null!,
         gNewMark = null!,
         gGachaCeilingObj = null!,
+        gEventTicketRow = null!,
         gMaxExpandObj = null!;
     public ScrollView gScrollView = null!;
 
@@ -118,11 +121,20 @@ public partial class UIPanelGacha
                 Heading(Texts.TicketsHeld, 34),
                 Row(12, gCatTicketIcon = Picture(64), gCatTicketLabel = Amount(size: 44)),
                 Row(12, gCostumeTicketIcon = Picture(64), gCostumeTicketLabel = Amount(size: 44)),
+                EventTicketRow(),
                 Column(14, Divider(), Row(12, Icon("bellhop-bell", 60), gBellNumLabel = Amount(size: 44)), gBellShopBtn)
                     .Named("Bells")
             )
             .Spaced(16)
             .Wide(CountsWidth);
+    }
+
+    /// <summary>The ticket of an event page that draws with one of its own, shown only there.</summary>
+    Widget EventTicketRow()
+    {
+        var row = Row(12, gEventTicketIcon = Picture(64), gEventTicketLabel = Amount(size: 44)).Hidden();
+        gEventTicketRow = row.Node;
+        return row;
     }
 
     Widget Prizes()

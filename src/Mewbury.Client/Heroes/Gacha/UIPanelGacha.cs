@@ -148,6 +148,7 @@ public partial class UIPanelGacha : Component, QzUIPanelInterface
             fiveButton.Set(prices.Ticket, FIVE_LANGUAGE, $"{prices.Five}");
         }
         UpdateEventGachaItemInfo();
+        UpdateEventTicket();
     }
 
     public void UpdateGachaCeiling()
@@ -174,6 +175,23 @@ public partial class UIPanelGacha : Component, QzUIPanelInterface
         gCostumeTicketIcon.ShowItemIcon(Holder.MaterialImgNameByIndex(gUserObervatoryData.costumeMaterialIndex));
         gCatTicketLabel.Text = $"{Holder.MaterialInvenCountByIndex(gUserObervatoryData.catMaterialIndex)}";
         gCostumeTicketLabel.Text = $"{Holder.MaterialInvenCountByIndex(gUserObervatoryData.costumeMaterialIndex)}";
+        UpdateEventTicket();
+    }
+
+    /// <summary>An event page whose draws take a ticket of its own shows how many of those the player holds.</summary>
+    void UpdateEventTicket()
+    {
+        var page = SelectedBanner;
+        int ticket = page.gachaType == eGachaType.EVENT ? TicketPrice(page, OneDraw).Ticket : 0;
+        bool shown =
+            ticket != 0
+            && ticket != gUserObervatoryData.catMaterialIndex
+            && ticket != gUserObervatoryData.costumeMaterialIndex;
+        gEventTicketRow.SetActive(shown);
+        if (!shown)
+            return;
+        gEventTicketIcon.ShowItemIcon(Holder.MaterialImgNameByIndex(ticket));
+        gEventTicketLabel.Text = $"{Holder.MaterialInvenCountByIndex(ticket)}";
     }
 
     public void OnClickOpenPanel(sGachaData gachaData)

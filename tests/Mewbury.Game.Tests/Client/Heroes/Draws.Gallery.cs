@@ -19,6 +19,9 @@ static class DrawExhibits
         player.Settle();
         player.Shot("GuestTooltip");
         player.Back();
+        player.Tap(observatory.gGachaBannerItemList[3].Node);
+        player.Settle();
+        player.Shot("Wardrobe");
         player.Tap(observatory.gProbabilityButton);
         player.Shot("Odds");
         player.Back();
@@ -49,6 +52,15 @@ static class DrawExhibits
         player.Tap("Buy");
         player.Settle();
         player.Shot("Exchange");
+        player.Tap(observatory.GetBellShopExchangeScript.gExitBtn);
+        var costume = observatory
+            .gBellShopScrip.wrapContent.gWrapPrefabList.SelectMany(row => row.gChildObjList)
+            .First(cell =>
+                cell.Node.IsActiveInTree && cell.gBellShopData.rewardItem.reward_kind == e_RewardType.CatCostume
+            );
+        player.Tap(costume.gBuyItemBtn);
+        player.Settle();
+        player.Shot("Costume");
     }
 
     [Exhibit(nameof(Saves.DrawTown))]
