@@ -20,4 +20,21 @@ public class NewTraderJourneys
         );
         player.Restart();
     }
+
+    /// <summary>A lamplight exchange just bought offers its ways, and a tap on one shows what it makes and from what.</summary>
+    [Fact]
+    public void A_lamplight_exchange_just_bought_shows_the_way_that_is_tapped()
+    {
+        using var player = Play.As(Saves.TradersToCome);
+        player.BuildAndOpen(Buildings.LamplightExchange);
+        var screen = player.Visit<UIPanelElfExchange>(Buildings.LamplightExchange, e_UiPanel.ElfExchange);
+        player.Until(() => screen.gExchangeDataList.Count > 0, "the offer of the day");
+        player.Tap("Way 1");
+        player.Wait(0.5f);
+        Assert.True(screen.gIsSelected);
+        Assert.False(player.Sees(Lang.Text(Texts.LamplightPick)));
+        Assert.True(player.Sees($"X{screen.gMakeAmount}"));
+        player.Back();
+        player.Restart();
+    }
 }
