@@ -479,6 +479,25 @@ public class ExchangeJourneys
         player.Restart();
     }
 
+    /// <summary>Each crate's tip stands left of it, hides none of it, and points its tail at the crate's height.</summary>
+    [Fact]
+    public void Each_crates_tip_stands_left_of_it_and_points_at_it()
+    {
+        using var player = Play.As(Saves.WhaleTown);
+        var board = OpenWhaleDock(player);
+        foreach (int crate in (int[])[1, 5, 9])
+        {
+            player.Tap($"Crate {crate}");
+            var tip = Node.Named("WhaleTooltip")!;
+            var body = tip.Require<Widget>().WorldArea;
+            var tail = tip.Children.Single(child => child.Name == "Tail" && child.IsActive).Require<Widget>().WorldArea;
+            var cell = board.whaleItem[crate - 1].Node.Require<Widget>().WorldArea;
+            Assert.True(body.Max.X <= cell.Min.X, $"crate {crate}'s tip stands left of it");
+            Assert.InRange(tail.Center.Y, cell.Min.Y, cell.Max.Y);
+            Assert.True(UiRoot.WorldWindow.Contains(body.Min) && UiRoot.WorldWindow.Contains(body.Max));
+        }
+    }
+
     const int RefusedShipment = 1000;
 
     /// <summary>A shipment that the server turns away leaves no wait behind: the dock's screen no longer waits for it.</summary>
