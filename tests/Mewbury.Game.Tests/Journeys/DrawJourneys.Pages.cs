@@ -153,4 +153,25 @@ public partial class DrawJourneys
         player.Tap(observatory.gCloseButton);
         player.Restart();
     }
+
+    [Fact]
+    public void The_festival_wardrobe_draws_a_costume_for_its_own_count_of_costume_tickets()
+    {
+        using var player = Play.As(Saves.DrawTown);
+        int tickets = player.Stock(DrawRules.CostumeTicket);
+        var observatory = player.VisitObservatory();
+        player.Tap(EventBanner(observatory, DrawEvents.Wardrobe).Node);
+        player.Settle();
+        Assert.Equal($"{DrawEvents.Wardrobe.OneTickets}", observatory.oneButton.priceLabel.Text);
+        player.Tap(observatory.oneButton.button);
+        player.Until(() => !observatory.gIsGachaing, "the last result", 60);
+        var drawn = observatory.gProductionPanel.gResultPanel.gDisplayObjList.First().mObj;
+        Assert.True(drawn.IsActiveInTree);
+        player.Settle();
+        player.Tap(observatory.gProductionPanel.gResultPanel.gCloseButton.button);
+        player.Settle();
+        Assert.Equal(tickets - DrawEvents.Wardrobe.OneTickets, player.Stock(DrawRules.CostumeTicket));
+        player.Tap(observatory.gCloseButton);
+        player.Restart();
+    }
 }

@@ -15,9 +15,41 @@ public partial class DrawJourneys
         player.WaitFor(Lang.Text(Texts.CatDraw));
         var observatory = player.Screen<UIPanelGacha>();
         player.Tap(observatory.fiveButton.button);
+        player.Until(() => !observatory.gIsGachaing, "the last result", 60);
+        var result = observatory.gProductionPanel.gResultPanel;
+        Assert.Contains(result.gDisplayObjList, slot => slot.newMark.IsActiveInTree);
+        player.Tap(result.gOneMoreButton.button);
+        player.Tap(result.gOneMoreButton.button);
         player.SeeDrawThrough(observatory);
-        Assert.Equal(invitations - DrawRules.FiveDrawTickets, player.Stock(DrawRules.CatTicket));
-        Assert.Equal(1, QzGachaManager.Instance.gUserOservatoryData.catFiveConsumCount);
+        Assert.Equal(invitations - 2 * DrawRules.FiveDrawTickets, player.Stock(DrawRules.CatTicket));
+        Assert.Equal(2, QzGachaManager.Instance.gUserOservatoryData.catFiveConsumCount);
+        player.Tap(observatory.gCloseButton);
+        player.Restart();
+    }
+
+    /// <summary>Every cat lives in the town already, so each cat that a draw brings turns into treats.</summary>
+    [Fact]
+    public void A_cat_drawn_that_lives_in_the_town_already_turns_into_treats()
+    {
+        using var player = Play.As(
+            Saves.DrawTown.With(account =>
+            {
+                foreach (var cat in Cats.All.Where(cat => !account.Cats.All.Exists(owned => owned.Index == cat.Index)))
+                    account.Cats.Add(cat);
+                account.State<Mewbury.Server.Roster>().CatSlots = GameConstants.MostSlots;
+            })
+        );
+        int treats = player.Stock(Goods.CatTreat);
+        var observatory = player.VisitObservatory();
+        player.Tap(observatory.fiveButton.button);
+        player.Until(() => !observatory.gIsGachaing, "the last result", 60);
+        var slots = observatory.gProductionPanel.gResultPanel.gDisplayObjList;
+        Assert.DoesNotContain(slots, slot => slot.newMark.IsActiveInTree);
+        Assert.Contains(slots, slot => slot.frontObj.IsActive);
+        player.Settle();
+        player.Tap(observatory.gProductionPanel.gResultPanel.gCloseButton.button);
+        player.Settle();
+        Assert.True(player.Stock(Goods.CatTreat) > treats);
         player.Tap(observatory.gCloseButton);
         player.Restart();
     }
