@@ -18,6 +18,7 @@ public sealed partial class TutorialManager
         Deactivate();
         Save();
         WorkGuideStartChk();
+        UIMain.Existing?.ShowTrainingButton();
     }
 
     /// <summary>Clears away everything that is showing or waiting, and keeps the run state and the step.</summary>

@@ -66,6 +66,7 @@ public sealed partial class UIMain
     public void SetMainIconState()
     {
         Show(IsUnlocked(eMainMenuDataType.COSTUME), gCostumeManageBtn);
+        ShowTrainingButton();
         foreach (var entry in EntriesOf(eMainMenuTabType.MAIN))
         {
             var isUnlocked = User.IsMainItemCanUse(entry);
@@ -304,4 +305,10 @@ public sealed partial class UIMain
             eMainMenuDataType.MAIN_ALARM => gMainWorkAlarmBtn,
             _ => null,
         };
+
+    /// <summary>
+    /// The training button stands in the own town's bar once the first lessons are over: it does nothing while they
+    /// run, and in the bar it would lie over the part of the town that they point at.
+    /// </summary>
+    public void ShowTrainingButton() => Show(State.IsMyField && !TutorialRuns, gTrainingBtn);
 }

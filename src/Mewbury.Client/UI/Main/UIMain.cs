@@ -173,7 +173,7 @@ public sealed partial class UIMain : Component
     void ShowTownControls(bool atHome)
     {
         Show(atHome, expObj, populationGObj, questGObj, buildGObj, gMoreBtn, gCatManageBtn, gGoldBackParentTrf);
-        Show(atHome, gTrainingBtn);
+        ShowTrainingButton();
         Show(atHome, gNPCShopGroupBtn, gDungeonGroupBtn, gCashShopGroupBtn, gTimeAttackGroupObj, gRightIconBackSprite);
         Show(atHome, nightActionBtnGroup, customizeButton);
         Show(!atHome, myHomeBtn, friendName, gFriendListObj2, gFriendGoldBackParentTrf);
