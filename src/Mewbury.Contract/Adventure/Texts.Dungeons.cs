@@ -53,4 +53,7 @@ public static partial class Texts
 
     [English("Full")]
     public const int DungeonStaminaFull = 2072;
+
+    [English("Daily gift")]
+    public const int DungeonDailyGauge = 2074;
 }

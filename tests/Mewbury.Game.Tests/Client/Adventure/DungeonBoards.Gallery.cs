@@ -59,6 +59,14 @@ static class DungeonBoardsGallery
         player.Shot("map");
     }
 
+    /// <summary>The explore list of a town with every place open, each icon under its place's name.</summary>
+    [Exhibit(nameof(Saves.DeepExplorerTown))]
+    static void EveryPlaceToExplore(Player player)
+    {
+        player.Tap("Explore");
+        player.Wait(0.5f);
+    }
+
     [Exhibit(nameof(Saves.YardFight))]
     static void CombatYard(Player player)
     {

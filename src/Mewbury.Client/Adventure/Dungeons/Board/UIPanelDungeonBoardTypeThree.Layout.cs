@@ -4,6 +4,7 @@ public partial class UIPanelDungeonBoardTypeThree
 {
     const float ViewWidth = 1640;
     const float ViewHeight = QzDGStagePrefabNew.Height + 60;
+    const float GaugesGap = 4;
 
     protected Node backObj = null!;
 
@@ -33,10 +34,10 @@ public partial class UIPanelDungeonBoardTypeThree
         var gauges = Gauges();
         uiRewardGage.Tap(() => DailyGageTouch(null));
         uiBossGage.Tap(() => BossGageTouch(null));
-        return Stack(
-            Box(ViewWidth, ViewHeight, (backTexture = Picture(ViewWidth, ViewHeight)).Hidden()),
-            group,
-            gauges.Corner(Pivot.TopRight)
+        return Column(
+            GaugesGap,
+            gauges,
+            Stack(Box(ViewWidth, ViewHeight, (backTexture = Picture(ViewWidth, ViewHeight)).Hidden()), group)
         );
     }
 }

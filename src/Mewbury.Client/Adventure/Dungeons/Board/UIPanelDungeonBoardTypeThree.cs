@@ -55,6 +55,7 @@ public partial class UIPanelDungeonBoardTypeThree : GaugedBoardScreen
     /// <summary>Every stage of the board shown refreshes at once.</summary>
     public void StageGroupAllUpdate()
     {
+        GaugesUpdate();
         foreach (var stage in StagesOfBoard(nowBoardIndex).Where(stage => stage.Node.IsActive).ToList())
             stage.StageUpdate();
     }

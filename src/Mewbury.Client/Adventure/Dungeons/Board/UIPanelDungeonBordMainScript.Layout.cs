@@ -6,6 +6,7 @@ public sealed partial class UIPanelDungeonBordMainScript
     const float ViewHeight = QzDGStagePrefabNew.Height + 20;
     const float StripHeight = 130;
     const float RewardIconSize = 40;
+    const float GaugesWidth = 420;
 
     Node stageShotcutGroup = null!,
         blockSprite = null!,
@@ -41,7 +42,6 @@ public sealed partial class UIPanelDungeonBordMainScript
         var left = RoundButton("dg_arrow_back", Tone.Plain, () => MoveBy(-1), 72).Named("Previous stage");
         var right = RoundButton("dg_arrow_next", Tone.Plain, () => MoveBy(1), 72).Named("Next stage");
         (leftArrowBtn, rightArrowBtn) = (left.Node, right.Node);
-        var gauges = Gauges();
         groupGauge = Spot("Gauges").Node;
         return Stack(
             (backTexture = Picture(ViewWidth, ViewHeight)).Hidden(),
@@ -50,7 +50,6 @@ public sealed partial class UIPanelDungeonBordMainScript
             // don't cover them.
             Layer(left).Corner(Pivot.Left),
             Layer(right).Corner(Pivot.Right),
-            gauges.Corner(Pivot.TopRight),
             groupGauge.Require<Widget>()
         );
     }
@@ -65,9 +64,14 @@ public sealed partial class UIPanelDungeonBordMainScript
         // The board's reward reads as one beside a present, not as a stray word under the count.
         var reward = Row(8, Icon("wrapped-gift", RewardIconSize), bottomLabel).Hug();
         bottomLabelGroup = reward.Node;
+        // The gauges stand left of the slots' icons, where the row has room to spare.
+        var gauges = Gauges(stacked: true);
+        uiRewardGage.Tap(() => HideToolTip(null));
+        uiBossGage.Tap(() => HideToolTip(null));
         return Row(
             16,
-            Box(ViewWidth - 520, StripHeight, strip),
+            Box(GaugesWidth, StripHeight, gauges),
+            Box(ViewWidth - 520 - GaugesWidth - 16, StripHeight, strip),
             // The reward's line and the refresh button take turns in one place.
             Column(10, Tag(out stageIntoCountLabel, Tone.Warm), Stack(reward, listResetBtn.Hidden())).Wide(480)
         );

@@ -57,6 +57,7 @@ public sealed partial class UIPanelDungeonBordMainScript : GaugedBoardScreen
     public void StageGroupAllUpdate()
     {
         ListResetBtnCheck();
+        GaugesUpdate();
         if (Node.IsActiveInTree)
             Run(StageGroupAllUpdateCoroutine());
     }
@@ -78,11 +79,8 @@ public sealed partial class UIPanelDungeonBordMainScript : GaugedBoardScreen
     }
 
     /// <summary>A little light flies from the stage that paid to the boss or the daily gauge.</summary>
-    public void GageEffMove(int boardIndex, int slotIndex, int effType)
-    {
-        if (FlyFromStage(boardIndex, slotIndex, effType, groupGauge) is { } flight)
-            flight.MoveEndCallback = QzMeteorEffMoveEndCallback;
-    }
+    public void GageEffMove(int boardIndex, int slotIndex, int effType) =>
+        FlyFromStage(boardIndex, slotIndex, effType, groupGauge);
 
     public override void HideToolTip(Node? keep) => CloseFinishGroups(stagePrefabList, keep);
 
@@ -134,6 +132,7 @@ public sealed partial class UIPanelDungeonBordMainScript : GaugedBoardScreen
         );
         bottomLabel.Text = nowBoard.dungeonRewardText ?? "";
         MakeStageCoroutine();
+        GaugesUpdate();
     }
 
     /// <summary>One stage and one icon for each slot; stages of a board shown before are taken back from the shelf.</summary>
@@ -206,14 +205,6 @@ public sealed partial class UIPanelDungeonBordMainScript : GaugedBoardScreen
     void ShowEntries() =>
         stageIntoCountLabel.Text =
             Lang.Text(Texts.DungeonEntriesBefore) + intoCount + Lang.Text(Texts.DungeonEntriesAfter);
-
-    void QzMeteorEffMoveEndCallback() => Run(QzMeteorEffMoveEndCallbackCoroutine());
-
-    IEnumerator QzMeteorEffMoveEndCallbackCoroutine()
-    {
-        while (!Dungeons.rewardBoxServerCallback)
-            yield return null;
-    }
 
     protected override (int Played, int Ready) GuideIndexes => (GuideForPlayedSlot, GuideForReadySlot);
 

@@ -30,6 +30,7 @@ public sealed partial class DgShotcutPrefabScript : Component
 
     public Qz_IntDelegate? PrefabClickCallBack;
     public Sprite dgSprite = null!;
+    public Label nameLabel = null!;
     public Picture dgTexture = null!;
     public Sprite dgBackSprite = null!;
     public Button dgBtn = null!;
@@ -62,6 +63,8 @@ public sealed partial class DgShotcutPrefabScript : Component
         }
         else if (!string.IsNullOrEmpty(row.boardIcon))
             dgSprite.SpriteName = row.boardIcon;
+        nameLabel.Text = row.dungeonName ?? "";
+        nameLabel.Node.SetActive(!isEventBoard && !string.IsNullOrEmpty(nameLabel.Text));
         lockSprite = true;
         ShowNotiType(s_DgShortcutData.Nothing, false);
     }
