@@ -5,6 +5,8 @@ public partial class Player
     /// <summary>Opens the training screen by tapping the main screen's button.</summary>
     public UIPanelTrainingMainScript OpenTraining()
     {
+        if (UiManager.Instance.Shown<UIPanelTrainingMainScript>(e_UiPanel.Training) is { } open)
+            return open;
         Tap("TrainingBtn");
         Settle();
         return Screen<UIPanelTrainingMainScript>();
@@ -13,6 +15,8 @@ public partial class Player
     /// <summary>Opens the inn from the training screen's button and waits for its guests.</summary>
     public UIPanelInnMainScript OpenInn()
     {
+        if (UiManager.Instance.Shown<UIPanelInnMainScript>(e_UiPanel.Inn) is { } open)
+            return open;
         OpenTraining();
         Tap("ToInn");
         Settle();

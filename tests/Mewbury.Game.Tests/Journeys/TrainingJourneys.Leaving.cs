@@ -50,6 +50,12 @@ public partial class TrainingJourneys
         player.Tap(training.MixPage.mixBtn);
         player.Until(() => training.PopupEffectPanel.IsActive, "the new cat is celebrated", 10);
         Assert.All(biscuits.Take(Triplets), cat => Assert.False(StaysInTown(cat), "the merged cats are gone"));
+        var newcomer = User.GetUserHeroDataByUserIndex(training.focus_SelUserIndex);
+        Assert.True(User.gUserCatDic.ContainsKey(newcomer.index), "the new cat walks the town");
+        Assert.Equal(
+            GameDataManager.Instance.GetCatParameterByHeroIndex(newcomer.heroIndex).index,
+            training.PopupEffectPanel.Require<UIPanelTrainEffectScript>().gUICat!.gCatParameter.index
+        );
         player.Wait(5);
         player.Tap(training.PopupEffectPanel);
         player.Until(() => !training.PopupEffectPanel.IsActive, "the celebration closes");

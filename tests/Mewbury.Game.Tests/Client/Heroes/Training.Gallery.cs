@@ -1,4 +1,5 @@
 using Mewbury.Client.Characters;
+using Mewbury.Content;
 
 namespace Mewbury.Tests.Client.Heroes;
 
@@ -35,6 +36,51 @@ static class TrainingExhibits
         player.Tap("Gear");
         player.Shot("Gear");
     }
+
+    /// <summary>A held cat's skills, a star refused and one gained, and a merge, each with its celebration.</summary>
+    [Exhibit(nameof(Saves.TrainingTown))]
+    static void TrainingResults(Player player)
+    {
+        var training = player.OpenTraining();
+        var user = UserDataManager.Instance;
+        var biscuits = user.userHeroAllData.Where(cat => cat.heroIndex == Cats.All[3].Index).ToList();
+        player.Press(Cell(training.ManList.hero_WarpContent, biscuits[0].index));
+        player.Wait(1);
+        player.Shot("Skills");
+        player.Release();
+
+        var (full, twin) = (biscuits[^2].index, biscuits[^1].index);
+        player.Tap(Cell(training.ManList.hero_WarpContent, biscuits[1].index));
+        player.Until(() => training.focus_SelUserIndex == biscuits[1].index, "the cat is chosen");
+        player.Tap("GradeUp");
+        player.Tap(Cell(training.GradeList.hero_WarpContent, biscuits[2].index));
+        player.Tap("GainStar");
+        player.Shot("StarRefused");
+        player.Tap("PopupOk");
+        player.Tap("BackMove");
+        player.Tap(Cell(training.ManList.hero_WarpContent, full));
+        player.Until(() => training.focus_SelUserIndex == full, "the full cat is chosen");
+        player.Tap("GradeUp");
+        player.Tap(Cell(training.GradeList.hero_WarpContent, twin));
+        player.Tap("GainStar");
+        player.Tap("PopupOk");
+        player.Until(() => training.PopupEffectPanel.IsActive, "the new star is celebrated", 10);
+        player.Wait(4);
+        player.Shot("StarGained");
+        player.Tap(training.PopupEffectPanel);
+        player.Until(() => !training.PopupEffectPanel.IsActive, "the celebration closes");
+
+        player.Tap("MergeCats");
+        foreach (var cat in biscuits.Skip(1).Take(3))
+            player.Tap(Cell(training.MixList.hero_WarpContent, cat.index));
+        player.Shot("MergeChosen");
+        player.Tap(training.MixPage.mixBtn);
+        player.Until(() => training.PopupEffectPanel.IsActive, "the new cat is celebrated", 10);
+        player.Wait(4);
+        player.Shot("Merged");
+    }
+
+    static Node Cell(InnHeroManWrapContent list, int cat) => list.Cells.Find(cell => cell.heroUserIndex == cat)!.Node;
 
     /// <summary>The older lists of heroes for hire and owned, which nothing opens and which hold nobody now.</summary>
     [Exhibit(nameof(Saves.CatTown))]

@@ -86,6 +86,7 @@ public partial class DBCallBackManager
             char_grade = data[2].Int,
             char_skill = RealSkills(data[3]),
         };
+        ProvideFieldCat(NewcomerAt(data[0].Int, data[1].Int));
         CallBackScreen(reply);
         int job = GameDataManager.Instance.GetCharAllDataByCharIndex(data[1].Int).job;
         QuestManager.Instance.ArchiveStateChange(e_ArchiveKind.ARCHIVE_HeroGetByJob, job, 0, 1);
@@ -213,6 +214,18 @@ public partial class DBCallBackManager
         User.AddUserCat(record.index, cat);
         AccessoryManager.Instance.HeroAccessoryCheck(cat, record.index, record.own_AccessoryList);
     }
+
+    /// <summary>
+    /// A cat that has just joined, before the screen that waits for it adds it to the roster: its model walks the town
+    /// from the start, so that the screen shows the cat itself.
+    /// </summary>
+    static s_UserHeroData NewcomerAt(int guid, int heroIndex) =>
+        new()
+        {
+            index = guid,
+            heroIndex = heroIndex,
+            own_AccessoryList = [],
+        };
 
     static void WelcomeCat(WireValue data)
     {
