@@ -10,8 +10,8 @@ public sealed partial class UIPanelBellShop
     const float NameWidth = 280;
     const float NameHeight = 80;
     const float RareNameHeight = 44;
-    const float RareTagRight = -8;
-    const float RareTagTop = -10;
+    const float RareTagRight = -80;
+    const float RareTagTop = 12;
     const int PrebuiltRows = 6;
     const float RowGap = 16;
 
@@ -84,8 +84,8 @@ public sealed partial class UIPanelBellShop
         look.nameLabel.Align = Align.Left;
         look.leftTimeLabel = rare ? Note(size: 26) : null;
         var picture = Slot(140, look.itemTex.At(0, 0)).Holding(look.itemNumLabel.Corner(Pivot.BottomRight, -8, 8));
-        // A limited offer wears its tag in the card's corner and says its time left under its name, both clear of the
-        // price below them.
+        // A limited offer wears its tag on the card's top edge and says its time left under its name, both clear of
+        // the price below them.
         var side = rare ? Column(4, look.nameLabel, look.leftTimeLabel!.Left()) : Column(6, look.nameLabel);
         // The name keeps to the right of the picture, above the price, however long it is.
         var row = Kit.Row(20, picture, side.At(Pivot.TopLeft, NameLeft, -4))
