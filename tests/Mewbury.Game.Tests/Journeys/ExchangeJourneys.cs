@@ -377,6 +377,35 @@ public class ExchangeJourneys
         player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.Buff), "the town");
     }
 
+    /// <summary>
+    /// A single good already passes full trust: the proposal is cut to one, and plus still adds one more before it
+    /// turns off; minus turns it on again.
+    /// </summary>
+    [Fact]
+    public void A_proposal_past_full_trust_still_takes_one_more_good()
+    {
+        using var player = Play.As(Saves.GrownTown.Holding(Rewards.Of(Goods.Honey, 4)));
+        var screen = MeetVisitor(player);
+        ref var trust = ref GameDataManager.Instance.gBuffCharDBData;
+        Assert.True(MaterialTable.TrustPoints(Goods.Honey) > 1);
+        trust.currentTrust = trust.maxTrust - 1;
+        player.Tap(Goods.Honey.Name);
+        Button Step(string name) => screen.Node.FindDeep(name)!.Require<Button>();
+        Label Count() =>
+            screen.Node.AllInChildren<Label>().Single(label => label.Node.IsActiveInTree && label.Text.StartsWith('x'));
+
+        Assert.Equal("x1", Count().Text);
+        Assert.True(Step("More").Interactable);
+        player.Tap("More");
+        Assert.Equal("x2", Count().Text);
+        Assert.False(Step("More").Interactable);
+        player.Tap("More");
+        Assert.Equal("x2", Count().Text);
+        player.Tap("Fewer");
+        Assert.Equal("x1", Count().Text);
+        Assert.True(Step("More").Interactable);
+    }
+
     /// <summary>With no goods chosen, the trust that they would add takes no room between the trust and its most.</summary>
     [Fact]
     public void The_visitor_s_trust_reads_as_one_evenly_spaced_line_until_goods_are_chosen()

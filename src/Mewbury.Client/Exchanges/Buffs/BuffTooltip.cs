@@ -142,34 +142,52 @@ public sealed class BuffTooltip : Component
         screen.ShowExcess(Excess);
     }
 
+    /// <summary>
+    /// The buttons for a freshly proposed count: with fewer than two held neither step is possible. A proposal that
+    /// already passes full trust still allows one more; only a step that passes it turns plus off.
+    /// </summary>
     public void SetBtnActiveByCount()
     {
         int held = gMtrlInvenData.material_Inven_Count;
         gMtrlSellBtn.Interactable = gMtrlCount > 0;
-        gMtrlPlusBtn.Interactable = held >= 2 && Excess <= 0 && gMtrlCount < held;
+        gMtrlPlusBtn.Interactable = held >= 2;
         gMtrlMinusBtn.Interactable = held >= 2 && gMtrlCount > 1;
     }
 
+    /// <summary>A plus button that is off takes no press, though it is held down.</summary>
     public void MtrlCountPlus(int held)
     {
-        if (TutorialGate.IsLocking || gMtrlCount >= gMtrlInvenData.material_Inven_Count || Excess > 0)
+        if (TutorialGate.IsLocking || !gMtrlPlusBtn.Interactable)
             return;
-        Sfx.Click();
-        gMtrlCount++;
-        Rewrite();
-        SetBtnActiveByCount();
-        if (Excess > 0)
-            gMtrlPlusPress.EndRepeat();
+        gMtrlMinusBtn.Interactable = true;
+        if (gMtrlCount < gMtrlInvenData.material_Inven_Count)
+        {
+            Sfx.Click();
+            gMtrlCount++;
+            Rewrite();
+            if (Excess > 0)
+            {
+                gMtrlPlusBtn.Interactable = false;
+                gMtrlPlusPress.EndRepeat();
+            }
+        }
+        if (gMtrlCount >= gMtrlInvenData.material_Inven_Count)
+            gMtrlPlusBtn.Interactable = false;
     }
 
     public void MtrlCountMinus(int held)
     {
-        if (TutorialGate.IsLocking || gMtrlCount < 2)
+        if (TutorialGate.IsLocking)
             return;
-        Sfx.Click();
-        gMtrlCount--;
+        gMtrlPlusBtn.Interactable = true;
+        if (gMtrlCount >= 2)
+        {
+            Sfx.Click();
+            gMtrlCount--;
+        }
+        if (gMtrlCount <= 1)
+            gMtrlMinusBtn.Interactable = false;
         Rewrite();
-        SetBtnActiveByCount();
     }
 
     public void TrustBtnClick()

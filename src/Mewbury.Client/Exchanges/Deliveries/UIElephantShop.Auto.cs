@@ -176,8 +176,8 @@ public sealed partial class UIElephantShop
     }
 
     /// <summary>
-    /// Fills the lines that the warehouse cannot with the coupons that are switched on, the general one first; a coupon
-    /// switches itself off when none is left.
+    /// Fills the lines that the warehouse cannot with the coupons that are switched on, the elephants' own first; a
+    /// coupon switches itself off when none is left.
     /// </summary>
     IEnumerator LoadWithCoupons()
     {
