@@ -46,7 +46,7 @@ public sealed class UIPanelTrainEffectScript : UIPanelWithUICat
             16,
             panel.TitleLabel = Title(size: 72),
             Stack(Shine(600).Node, panel.heroModelFrame),
-            panel.heroJobLabel = Heading(size: 44),
+            panel.heroJobLabel = Outlined(size: 56),
             panel.heroRareLabel = Outlined(size: 36).Hidden(),
             (panel.Star_BG = GradeMarks.Holder(panel.StarGroup, StarSpacing, 90)).Require<Widget>(),
             panel.labelClick = Note(Texts.TrainTouchToGoOn)
