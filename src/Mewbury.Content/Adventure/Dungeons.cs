@@ -153,9 +153,27 @@ public static class Dungeons
     const double BossDepth = 1.3;
     const string BossClip = "Idle01";
     const int PlayTypeColumns = 6;
-    const double FighterSpacing = 0.45;
-    const double FighterDepth = 0.5;
+    const double FighterSpacing = 0.28;
+    const double FighterDepth = 0.3;
+    const double VillainDepth = 0.75;
     const string OwnWeapons = "1,1,1,1";
+
+    /// <summary>
+    /// What the fighting cats hold by play type: their hands stay as they are, but for the fight itself, which each
+    /// takes up with a tool of its own; the tools stay in hand until the party is sent home.
+    /// </summary>
+    static readonly string[] FighterWeapons =
+    [
+        OwnWeapons,
+        "sword,rollingpin,broom,wand",
+        OwnWeapons,
+        OwnWeapons,
+        OwnWeapons,
+        OwnWeapons,
+    ];
+
+    /// <summary>The villain of a combat zone by play type: it waits, attacks, cheers at a lost fight and is hit by an answered accident.</summary>
+    static readonly string[] VillainClips = [BossClip, "attack", BossClip, "cheer", "attack", "damage"];
 
     /// <summary>The clips of a fighting cat by play type: ready, playing, won, lost, accident, answered.</summary>
     static readonly string[] FighterClips = ["stretch", "hammer", "jump", "sulk", "surprise", "spin"];
@@ -326,7 +344,7 @@ public static class Dungeons
             stageConceptType = boss ? BossConcept : PlainConcept,
             stageConceptIcon = dungeon.Icon,
             stageEffect = InEachSlot(""),
-            heroRightWeaponPrefab = field ? InEachSlot(OwnWeapons) : none,
+            heroRightWeaponPrefab = field ? FighterWeapons : none,
             heroLeftWeaponPrefab = none,
             heroAniType = "None",
             stageMainPrefab = dungeon.Diorama,
@@ -347,9 +365,9 @@ public static class Dungeons
             objModelName = "",
             posX = InEachSlot(0.0),
             posY = InEachSlot(0.0),
-            posZ = InEachSlot(-BossDepth),
+            posZ = InEachSlot(field ? -VillainDepth : -BossDepth),
             angle = InEachSlot(0),
-            aniPlayName = InEachSlot(BossClip),
+            aniPlayName = field ? VillainClips : InEachSlot(BossClip),
             startEff = InEachSlot(""),
             endEff = InEachSlot(""),
             objEnable = field ? FightersShown : InEachSlot("1"),

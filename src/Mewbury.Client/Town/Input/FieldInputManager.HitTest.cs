@@ -90,8 +90,11 @@ public partial class FieldInputManager
             || UserDataManager.Instance.levelupChkStart
         )
             return false;
+        // The cats of a combat zone's fight are copies of the town's: a press on them is a press on the zone.
         if (node.Tag == TownColliders.CatTag)
         {
+            if (node.GetInParents<QzFieldCombatScript>() is not null)
+                return false;
             StartCatFollow(node);
             return true;
         }

@@ -6,10 +6,13 @@ namespace Mewbury.Client.Adventure;
 // follows, the spot of its treasure box and the anchors of the party's pets.
 public sealed partial class QzFieldCombatScript
 {
+    /// <summary>The fight stands at the town's scale, so that its cats are as large as those in the streets.</summary>
+    const float FightScale = CatMotion.FieldScale;
     const float HudHeight = 2.2f;
     const float HudBarHeight = 1.7f;
-    const float BoxDepth = -0.2f;
-    const float PetDepth = 0.9f;
+    const float BoxDepth = -0.2f / FightScale;
+    const float PetDepth = 0.55f;
+    const float PetSpacing = 0.28f;
     const int PartySize = 4;
 
     [AssetSource]
@@ -23,7 +26,7 @@ public sealed partial class QzFieldCombatScript
         root.Add(new QzEventObjectScript { eventObjEff = root.Child(1) });
         model.Add<event_model_script>();
         var fight = Group(root.Child(2), "fight", Vector3.Zero);
-        fight.LocalScale = new Vector3(1 / DungeonEntrances.Yard.Scale);
+        fight.LocalScale = new Vector3(FightScale / DungeonEntrances.Yard.Scale);
         var zone = new QzFieldCombatScript
         {
             heroGroup = Group(fight, "heroes", Vector3.Zero),
@@ -38,7 +41,7 @@ public sealed partial class QzFieldCombatScript
             gFieldAnimationList = [model.Require<ClipPlayer>()],
         };
         for (int member = 0; member < PartySize; member++)
-            Group(zone.gPetTrfParent, $"pet{member}", Vector3.UnitX * (member - (PartySize - 1) / 2f) * 0.45f);
+            Group(zone.gPetTrfParent, $"pet{member}", Vector3.UnitX * (member - (PartySize - 1) / 2f) * PetSpacing);
         fight.Add(zone);
         return root;
     }
