@@ -101,6 +101,56 @@ public sealed class DungeonScreenTests : TableStage
         return row;
     }
 
+    /// <summary>
+    /// A boss stage entered: the boss is made again and walks in from the right facing the party, and it stays for
+    /// the fight once the walk has ended.
+    /// </summary>
+    [Fact]
+    public void A_boss_walks_onto_its_stage_with_the_party_and_stays_to_fight_it()
+    {
+        const int board = 3;
+        var loader = LocalJsonCallManager.Instance;
+        loader.GetDungeonStageData();
+        loader.GetDungeonStageTypeData();
+        loader.Thread_GetDungeonBoardData();
+        stage.Until(() => !loader.IsLoading("DungeonBoard"), "the boards are read");
+        var dungeons = DungeonManager.Instance;
+        var boss = Mewbury.Content.Dungeons.StagesOf(Mewbury.Content.Dungeons.Find(board)!).Last();
+        Assert.True(boss.IsBoss);
+        dungeons.AddUserDungeonBoardData(new(board));
+        dungeons.AddUserDungeonStageData(
+            board,
+            new()
+            {
+                slotIndex = 0,
+                stageIndex = boss.Index,
+                stageEndTime = 600,
+                stageEndTime_DateTime = GameTimeManager.Instance.g_ServerTime.AddSeconds(600),
+            },
+            false
+        );
+        var stageObject = Templates
+            .At(QzDGStagePrefabNew.Path)
+            .Instantiate(UiRoot.Current.Node)
+            .Require<QzDGStagePrefabNew>();
+        stageObject.Node.SetActive(true);
+        stageObject.StartQz_DGStagePrefab(board, 0);
+        stageObject.StageUpdate();
+        var place = stageObject.stageTypeData.stageMonsterPositionDataList.Single().PositionAt(1);
+
+        stageObject.StageStartMove();
+        var walker = stageObject.monsterGroup.Children.Single();
+        Assert.True(walker.IsActive);
+        Assert.Equal(new Vector3(2.5f, 0, -0.75f), walker.LocalPosition);
+        Assert.Equal(270, float.RadiansToDegrees(2 * MathF.Acos(walker.LocalRotation.W)), 0.01f);
+
+        stage.Wait(1.3f);
+        Assert.False(stageObject.startAni);
+        Assert.Same(walker, stageObject.monsterGroup.Children.Single());
+        Assert.True(walker.IsActive);
+        Assert.Equal(place, walker.LocalPosition);
+    }
+
     [Fact]
     public void The_layout_tool_makes_fresh_placements_and_skips_entries_without_a_model()
     {

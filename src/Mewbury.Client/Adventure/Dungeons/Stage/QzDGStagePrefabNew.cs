@@ -120,12 +120,13 @@ public partial class QzDGStagePrefabNew : Component
     /// <summary>The party walks onto the stage once the entry has filled it in.</summary>
     public void StageStartMove()
     {
-        monsterGroup.DestroyChildren();
+        StageModels.Empty(monsterGroup);
         Shortcut?.ShotcutTypeUpdate(0);
         startAni = true;
         userStageData = Dungeons.GetUserDungeonBoardStageDataBySlotIndex(boardIndex, slotIndex);
         MakeHero();
-        StageMoves.WalkOn(this, heroGroup, stageTypeData.stageCharPositionDataList, CharMoveEnd);
+        StageModels.MakeMonsters(monsterGroup, stageTypeData.stageMonsterPositionDataList);
+        StageMoves.WalkOn(this, heroGroup, monsterGroup, stageTypeData, CharMoveEnd);
         KeepDrawn(heroGroup, monsterGroup);
     }
 
@@ -392,7 +393,7 @@ public partial class QzDGStagePrefabNew : Component
         stageTypeData = Dungeons.GetStageTypeData(stageData.stageTypeIndex);
         ShowBackdrop(stageTypeData.stageMainPrefab ?? "");
         foreach (var group in new[] { monsterGroup, subModelGroup, subCharGroup, subEffGroup })
-            group.DestroyChildren();
+            StageModels.Empty(group);
         MakeObj();
         prefabSetting = true;
     }
@@ -420,7 +421,7 @@ public partial class QzDGStagePrefabNew : Component
     /// <summary>The party's cats, each turned as its place says; a cat without a model is left out.</summary>
     void MakeHero()
     {
-        heroGroup.DestroyChildren();
+        StageModels.Empty(heroGroup);
         var places = stageTypeData.stageCharPositionDataList ?? [];
         for (int position = 0; position < userStageData.heroIndexList.Count; position++)
         {
@@ -456,7 +457,7 @@ public partial class QzDGStagePrefabNew : Component
             monsterGroup,
             stageTypeData.stageMonsterPositionDataList,
             column,
-            StageModels.AnimateMonster(column)
+            StageModels.AnimateMonster(column, heroGroup)
         );
         StageModels.Pose(subModelGroup, stageTypeData.stageSubPrefabList, column, AnimateSubModel(column));
         StageModels.Pose(
@@ -482,6 +483,7 @@ public partial class QzDGStagePrefabNew : Component
         character?.EnableWeapon(weapons.Shown);
         if (weapons.Left is not null || weapons.Right is not null)
             character?.ChangeWeapon(weapons.Left, weapons.Right);
+        StageModels.ShowEffects(model, place, column, monsterGroup);
         model
             .GetOrAdd<CharAniController>()
             .CharAniStartByUserCharIndex(

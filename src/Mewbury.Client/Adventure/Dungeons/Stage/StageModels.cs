@@ -9,8 +9,16 @@ static class StageModels
     const string NoAnimation = "None";
     const string OwnWeapon = "1";
     const string NoWeapon = "0";
+    const string EffectLayer = "UI";
 
     public readonly record struct Weapons(bool Shown, string? Left, string? Right, string AniType);
+
+    /// <summary>Takes a group's models away at once, so that the group is empty for the models that follow.</summary>
+    public static void Empty(Node group)
+    {
+        foreach (var model in group.Children.ToList())
+            model.DestroyNow();
+    }
 
     public static void Turn(Node model, float degrees) =>
         model.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(degrees));
@@ -64,10 +72,23 @@ static class StageModels
         }
     }
 
-    public static Action<Node, s_ObjPositionData, int> AnimateMonster(int column) =>
+    /// <summary>The effects of a model in a column, aimed at the models of <paramref name="targets"/> when it has some.</summary>
+    public static void ShowEffects(Node model, s_ObjPositionData place, int column, Node? targets) =>
+        model
+            .Get<CharacterScript>()
+            ?.EffSetting(
+                place.startEff?.ElementAtOrDefault(column) ?? "",
+                place.endEff?.ElementAtOrDefault(column) ?? "",
+                targets,
+                EffectLayer
+            );
+
+    /// <summary>A monster fights armed, aiming its effects at the party.</summary>
+    public static Action<Node, s_ObjPositionData, int> AnimateMonster(int column, Node party) =>
         (model, place, _) =>
         {
             model.Get<CharacterScript>()?.EnableWeapon(true);
+            ShowEffects(model, place, column, party);
             string type = GameDataManager.Instance.GetCharAllDataByCharIndex(place.objIndex).weaponType ?? NoAnimation;
             model
                 .GetOrAdd<CharAniController>()
@@ -87,6 +108,7 @@ static class StageModels
             var parts = (place.aniPlayName?.ElementAtOrDefault(column) ?? "").Split('_');
             var (type, name) = parts.Length > 1 ? (parts[0], parts[1]) : (NoAnimation, parts[0]);
             model.Get<CharacterScript>()?.EnableWeapon(type != NoAnimation);
+            ShowEffects(model, place, column, null);
             model.GetOrAdd<CharAniController>().CharAniStartByCharIndex(place.objIndex, type, name, true);
         };
 

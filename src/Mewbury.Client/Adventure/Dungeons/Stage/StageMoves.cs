@@ -18,28 +18,78 @@ static class StageMoves
         new(-2.48f, 0, -1.8f),
     ];
 
-    /// <summary>Each cat shown in the playing column walks from its start point to its place; the first to arrive ends the walk.</summary>
-    public static void WalkOn(QzDGStagePrefabNew stage, Node heroes, List<s_ObjPositionData>? places, Action arrived)
+    public const float MonsterFacing = 270;
+
+    /// <summary>Where the monsters of a stage stand before they walk onto it, by their order.</summary>
+    public static readonly Vector3[] MonsterStarts = [new(2.5f, 0, -0.75f), new(2.15f, 0, -1.88f)];
+
+    /// <summary>
+    /// The cats walk in from the left and the monsters from the right, each shown in the playing column from its start
+    /// point to its place; the first to walk, cats before monsters, ends the walk when it arrives.
+    /// </summary>
+    public static void WalkOn(
+        QzDGStagePrefabNew stage,
+        Node heroes,
+        Node monsters,
+        s_DungeonStageTypeData layout,
+        Action arrived
+    )
     {
-        var children = heroes.Children.ToList();
-        bool callbackGiven = false;
-        for (int k = 0; k < children.Count && k < HeroStarts.Length; k++)
+        var first = WalkIn(
+            heroes,
+            layout.stageCharPositionDataList,
+            HeroStarts,
+            HeroFacing,
+            (model, _, k) =>
+            {
+                model.Get<CharacterScript>()?.EnableWeapon(false);
+                model
+                    .GetOrAdd<CharAniController>()
+                    .CharAniStartByUserCharIndex(stage.userStageData.heroIndexList[k], NoAnimation, Walk, true);
+            }
+        );
+        var firstMonster = WalkIn(
+            monsters,
+            layout.stageMonsterPositionDataList,
+            MonsterStarts,
+            MonsterFacing,
+            (model, place, _) =>
+            {
+                model.Get<CharacterScript>()?.EnableWeapon(true);
+                string type =
+                    GameDataManager.Instance.GetCharAllDataByCharIndex(place.objIndex).weaponType ?? NoAnimation;
+                model.GetOrAdd<CharAniController>().CharAniStartByCharIndex(place.objIndex, type, Walk, true);
+            }
+        );
+        if ((first ?? firstMonster) is { } tween)
+            tween.Finished = arrived;
+    }
+
+    /// <summary>The walks of a group's shown models; the first of them, or none when none is shown.</summary>
+    static PositionTween? WalkIn(
+        Node group,
+        List<s_ObjPositionData>? places,
+        Vector3[] starts,
+        float facing,
+        Action<Node, s_ObjPositionData, int> setOff
+    )
+    {
+        PositionTween? first = null;
+        var children = group.Children.ToList();
+        for (int k = 0; k < children.Count && k < starts.Length; k++)
         {
             var place = (places ?? []).ElementAtOrDefault(k);
             bool shown = place.IsShownAt(PlayingColumn);
             children[k].SetActive(shown);
             if (!shown)
                 continue;
-            children[k].Get<CharacterScript>()?.EnableWeapon(false);
-            children[k]
-                .GetOrAdd<CharAniController>()
-                .CharAniStartByUserCharIndex(stage.userStageData.heroIndexList[k], NoAnimation, Walk, true);
-            children[k].LocalPosition = HeroStarts[k];
-            StageModels.Turn(children[k], HeroFacing);
+            setOff(children[k], place, k);
+            children[k].LocalPosition = starts[k];
+            StageModels.Turn(children[k], facing);
             var tween = children[k].MoveTo(place.PositionAt(PlayingColumn), WalkSeconds);
-            if (!callbackGiven)
-                (tween.Finished, callbackGiven) = (arrived, true);
+            first ??= tween;
         }
+        return first;
     }
 }
 
