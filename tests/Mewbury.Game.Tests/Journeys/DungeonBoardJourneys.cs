@@ -159,6 +159,39 @@ public class DungeonBoardJourneys
         player.Restart();
     }
 
+    /// <summary>
+    /// A won plain stage of the mine, claimed, moves the board's daily and boss gauges on by one, as the server counts
+    /// them; the counts survive a restart.
+    /// </summary>
+    [Fact]
+    public void A_claimed_stage_moves_the_boards_daily_and_boss_gauges_on_as_the_server_counts()
+    {
+        using var player = Play.As(Saves.DeepExpedition);
+        var board = Enter<UIPanelDungeonBoardTypeThree>(player, Mine, e_UiPanel.DungeonBoardTypeThree);
+        var before = Dungeons.GetUserDungeonBoardData(Mine.Index);
+        Assert.Equal((before.dailyCheckCount, before.bossNowPoint), GaugeCounts(board));
+
+        TakeBox(player, board.stagePrefabList[0].rewardBoxAniPanel!);
+        CloseBossBanner(player);
+        player.Wait(1.5f);
+
+        var after = Dungeons.GetUserDungeonBoardData(Mine.Index);
+        Assert.Equal(
+            (before.dailyCheckCount + 1, before.bossNowPoint + 1),
+            (after.dailyCheckCount, after.bossNowPoint)
+        );
+        Assert.Equal((after.dailyCheckCount, after.bossNowPoint), GaugeCounts(board));
+        player.Restart();
+    }
+
+    /// <summary>The counts that the board's daily and boss gauges read.</summary>
+    static (int Daily, int Boss) GaugeCounts(DungeonBoardScreen board)
+    {
+        int Count(string gauge) =>
+            int.Parse(board.Node.FindDeep(gauge)!.GetInChildren<ProgressBar>()!.Label.Text.Split('/')[0].Trim());
+        return (Count("Daily gauge"), Count("Boss gauge"));
+    }
+
     [Fact]
     public void The_towers_won_floor_gives_way_to_the_next_one_and_both_ends_agree_on_the_floor()
     {

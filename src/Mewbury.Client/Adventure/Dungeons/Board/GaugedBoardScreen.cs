@@ -84,6 +84,7 @@ public abstract class GaugedBoardScreen : DungeonBoardScreen
             uiBossGage,
             Spot("Room").Sized(RewardBoxShineSize, RewardBoxSize)
         );
+        (dailyRow.Node.Name, bossRow.Node.Name) = ("Daily gauge", "Boss gauge");
         var gauges = (stacked ? Column(GaugeGap, dailyRow, bossRow) : Row(RowGap, dailyRow, bossRow)).Hug().Hidden();
         gaugeGroup = gauges.Node;
         return gauges;
