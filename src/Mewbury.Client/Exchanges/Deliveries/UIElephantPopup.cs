@@ -5,11 +5,6 @@ namespace Mewbury.Client.Trade;
 /// <summary>Asks before the automatic delivery spends coupons: how many of each kind it will take.</summary>
 public sealed class UIElephantPopup : Component, QzUIPanelInterface
 {
-    const float PairLeft = -201.7f;
-    const float PairRight = 41.4f;
-    const float Alone = -88.5f;
-    const float GroupY = -22;
-
     Node couponObj1 = null!,
         couponObj2 = null!;
     Label couponLabel1 = null!,
@@ -25,11 +20,13 @@ public sealed class UIElephantPopup : Component, QzUIPanelInterface
             width: 720,
             onClose: ExitButtonClick,
             Paragraph(Texts.ElephantAutoSpends, width: 600, lines: 2),
+            // Two kinds stand side by side; a kind alone stands in the middle.
             Row(
-                48,
-                Group(out couponObj1, out couponIcon1, out couponLabel1),
-                Group(out couponObj2, out couponIcon2, out couponLabel2)
-            ),
+                    48,
+                    Group(out couponObj1, out couponIcon1, out couponLabel1),
+                    Group(out couponObj2, out couponIcon2, out couponLabel2)
+                )
+                .Live(),
             Button(Texts.ElephantAutoUse, Tone.Go, UseButtonClick).Wide(320).Named("Use coupons")
         );
         return dialog;
@@ -46,9 +43,6 @@ public sealed class UIElephantPopup : Component, QzUIPanelInterface
     {
         couponObj1.SetActive(coupon1Count != 0);
         couponObj2.SetActive(coupon1Count == 0 || coupon2Count != 0);
-        bool both = coupon1Count != 0 && coupon2Count != 0;
-        couponObj1.LocalPosition = new(both ? PairLeft : Alone, GroupY, 0);
-        couponObj2.LocalPosition = new(both ? PairRight : Alone, GroupY, 0);
         Show(couponIcon1, couponLabel1, coupon1, coupon1Count);
         Show(couponIcon2, couponLabel2, coupon2, coupon2Count);
     }
