@@ -21,7 +21,7 @@ public sealed partial class Player
         return shown!;
     }
 
-    /// <summary>Buys the offer card's package for gems; the first-purchase gift begins at the next start.</summary>
+    /// <summary>Buys the offer card's package for gems, which starts the first-purchase gift, and starts the game again.</summary>
     public void BuyFirstPackage()
     {
         Until(() => UIMain.Current.gBannerObj.IsActiveInTree, "the banners");
@@ -47,8 +47,8 @@ public sealed partial class Player
     }
 
     /// <summary>
-    /// Which days of the first-purchase gift have been taken. The gift itself begins at the start after the first
-    /// purchase, so it is not compared.
+    /// Which days of the first-purchase gift have been taken. When the gift itself began is not compared, as the
+    /// purchase that begins it may come just before the restart.
     /// </summary>
     [Compared]
     object FirstBuyDaysTaken() =>

@@ -23,6 +23,25 @@ public class FirstPurchaseGiftJourneys
     }
 
     [Fact]
+    public void Gems_bought_for_money_start_the_gift_at_once_and_its_first_day_can_be_taken_before_a_restart()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        player.OpenStore();
+        player.Tap("Store tab 3");
+        player.Tap("Store item 1");
+        player.Tap("Buy");
+        player.Settle();
+        player.Back();
+        player.Settle();
+
+        var screen = player.OpenFirstBuy();
+        Assert.NotEqual(0, UserDataManager.Instance.firstBuybonusIdx);
+        Assert.True(screen.takeButton.Interactable);
+        player.Tap("Take");
+        player.Until(() => Taken is [true, false, false], "the first day to be taken");
+    }
+
+    [Fact]
     public void The_gift_pays_its_first_day_then_waits_for_the_second_which_comes_the_next_day_and_both_outlast_a_restart()
     {
         using var player = Play.As(Saves.YoungTown);

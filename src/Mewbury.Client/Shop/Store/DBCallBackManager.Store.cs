@@ -65,6 +65,7 @@ public partial class DBCallBackManager
     void DBCallBack_StorePurchase(Reply reply)
     {
         var (billing, gems) = (reply.Data[1].Int, reply.Data[2].Int);
+        PaymentMade();
         if (UIPanelPiggyBank.IsPiggyBankBilling(billing))
         {
             StorePurchase.Instance.Consume($"{billing}");
@@ -197,7 +198,7 @@ public partial class DBCallBackManager
     /// <summary>A level pass is recorded, a battle pass taken up or a package shown; then the purchase is confirmed.</summary>
     static void TakeBoughtPackage(e_IAPProductType kind, int index, s_PackageData package)
     {
-        User.gLastPaymentDay = Here.Now;
+        PaymentMade();
         if (kind == LEVEL_PASS)
             RecordLevelPass(index);
         else if (package.package_type == (int)ePackageSubType.battlepass)
@@ -205,6 +206,17 @@ public partial class DBCallBackManager
         else if (kind is PACKAGE or (>= NEW_CONDITION and <= NOPAMENT_CONDITION))
             ShowBoughtPackage(kind, package);
         ConfirmPurchase(package);
+    }
+
+    /// <summary>
+    /// A purchase is a payment; the first one starts the first-purchase gift, which the server is asked about at once so
+    /// that the gift is offered without waiting for the next start.
+    /// </summary>
+    static void PaymentMade()
+    {
+        User.gLastPaymentDay = Here.Now;
+        if (User.firstBuybonusIdx == 0)
+            Server.DBSend_UIStatusCheck(e_ServerPHPType.User, (int)ContentStatus.FirstBuy, true, 0, true);
     }
 
     static void Deduct(int costType, long cost)
