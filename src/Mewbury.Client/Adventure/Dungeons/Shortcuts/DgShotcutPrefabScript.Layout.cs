@@ -5,7 +5,7 @@ public sealed partial class DgShotcutPrefabScript
     public const string Path = PanelNames.SharedFolder + "UI_DG/DgShotcutPrefab";
     public const float Size = 128;
     const float NameSize = 21;
-    const float NameInset = 14;
+    const float NameInset = 6;
     const float MarkRise = 14;
 
     [Template(Path)]
@@ -13,10 +13,10 @@ public sealed partial class DgShotcutPrefabScript
     {
         var icon = new DgShotcutPrefabScript();
         icon.dgBackSprite = Sprite(Skin.Plate, Size, Size);
-        icon.dgSprite = Icon("", Size * 0.38f);
-        // A board's icon carries its name over its foot, so that places of one look can be told apart; the marks of
-        // its state stand on its top edge instead.
-        icon.nameLabel = Paragraph(default, Size - 2 * NameInset, lines: 2, size: NameSize);
+        icon.dgSprite = Icon("", Size * 0.46f);
+        // A board's icon carries its name over its foot, on one line that shrinks to fit, so that places of one look can
+        // be told apart; the marks of its state stand on its top edge instead.
+        icon.nameLabel = Paragraph(default, Size - 2 * NameInset, lines: 1, size: NameSize);
         icon.dgTexture = Picture(Size * 0.8f).Hidden();
         icon.gRedDotObj = Badge().Corner(Pivot.TopRight, -4, -4).Hidden().Node;
         icon.gRewardObj = Icon("wrapped-gift", 50).Corner(Pivot.TopLeft, 2, -2).Pulse().Hidden().Node;
@@ -25,7 +25,7 @@ public sealed partial class DgShotcutPrefabScript
         icon.helpGroup = Tag(Texts.DungeonHelp, Tone.Danger).Corner(Pivot.Top, 0, MarkRise).Hidden().Node;
         var face = icon
             .dgBackSprite.Holding(
-                icon.dgSprite.At(0, 26),
+                icon.dgSprite.At(0, 14),
                 icon.dgTexture.At(0, 4),
                 icon.nameLabel.Corner(Pivot.Bottom, 0, NameInset).Hidden(),
                 icon.intoGroup.Require<Widget>(),
