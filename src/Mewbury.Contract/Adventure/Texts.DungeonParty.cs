@@ -87,9 +87,6 @@ public static partial class Texts
     [English("New offers in")]
     public const int StaminaNewOffers = 1629;
 
-    [English("Buy {0} stamina?")]
-    public const int StaminaBuyQuestion = 1630;
-
     [English("Guild blessing +{0}% power")]
     public const int DungeonGuildBlessing = 1662;
 

@@ -240,6 +240,11 @@ public class DungeonStageJourneys
         player.Until(() => GameDataManager.Instance.healthShopData.mtrlPriceList is { Count: 3 }, "the offers");
         player.Wait(0.3f);
         player.Tap("Offer2");
+        var offer = GameDataManager.Instance.healthShopData.mtrlPriceList[2];
+        Assert.Equal(
+            $"{Lang.Text(Texts.StaminaOffer)} {offer.mtrlAmount}",
+            UiManager.Instance.Shown<UIPanelHealthStorePopup>(e_UiPanel.HealthStorePopup)!.itemName.Text
+        );
         player.Tap("Buy");
         player.Until(() => UserDataManager.Instance.GetHealthItemBuyInfo(2) == 1, "the purchase");
         player.Wait(2);

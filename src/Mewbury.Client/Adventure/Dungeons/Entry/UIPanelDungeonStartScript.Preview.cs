@@ -233,6 +233,8 @@ public sealed partial class UIPanelDungeonStartScript
             var prize = SeasonEventManager.Instance.GetCurrentDungeonRewardInfo();
             rewardTitleLabel.Text = Lang.Text(Texts.DungeonEventPrize, prize.name ?? "");
             rankBoxTexture.Texture = ItemIcon(prize.icon);
+            foreach (var picture in curEventTooltipTextures.ElementAtOrDefault(rank)?.AllInChildren<Picture>() ?? [])
+                picture.Texture = rankBoxTexture.Texture;
             return;
         }
         rewardRateBoxSprite.SpriteName = requireRateBoxSprite.SpriteName = RankSprites[rank];

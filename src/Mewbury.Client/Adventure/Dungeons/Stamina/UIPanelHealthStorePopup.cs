@@ -26,7 +26,7 @@ public sealed partial class UIPanelHealthStorePopup : AnimatedPanel
         itemImg.ShowIcon(UIPanelHealthStore.OfferReward(row));
         itemPrice.Text = $"{row.mtrlPrice}";
         if (row.mtrl_kind == (int)e_RewardType.Stamina)
-            itemName.Text = Lang.Text(Texts.StaminaBuyQuestion, row.mtrlAmount);
+            itemName.Text = UIPanelHealthStore.OfferName(row);
         IsSendCall = false;
     }
 
