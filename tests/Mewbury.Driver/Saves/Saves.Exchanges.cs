@@ -50,6 +50,12 @@ public static partial class Saves
     public static Save KeyedCaravanTown =>
         CaravanTown.With(account => account.State<Mewbury.Server.Deliveries>().ElephantOrders = 10);
 
+    /// <summary>The caravan town with an empty warehouse, one caravans' coupon and six general material coupons.</summary>
+    public static Save CouponedCaravanTown =>
+        CaravanTown
+            .Holding(Coupons.Reward(Coupons.All[2], 6), Coupons.Reward(Coupons.All[3], 1))
+            .With(account => account.Stock.Counts.Clear());
+
     /// <summary>The caravan town whose first caravan has brought the line that an advert loads.</summary>
     public static Save AdvertCaravanTown =>
         CaravanTown.With(account =>

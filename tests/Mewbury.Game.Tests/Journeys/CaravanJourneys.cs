@@ -190,6 +190,34 @@ public class CaravanJourneys
     }
 
     [Fact]
+    public void Loading_all_from_an_empty_warehouse_asks_for_the_coupons_and_loads_every_line_with_them()
+    {
+        using var player = Play.As(Saves.CouponedCaravanTown);
+        OpenFirstCaravan(player);
+        int lines = Lines(Buildings.FirstCaravan.Index).Count;
+        player.Tap("Load all");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.ElephantPopup), "the coupons' question");
+        var asked = UiManager
+            .Instance.Shown<UIElephantPopup>(e_UiPanel.ElephantPopup)!
+            .Node.AllInChildren<Label>()
+            .Where(label => label.Node.IsActiveInTree && label.Text.Contains("\nX "))
+            .Select(label => label.Text[(label.Text.IndexOf('\n') + 1)..]);
+        Assert.Equal(lines > 1 ? ["X 1", $"X {lines - 1}"] : ["X 1"], asked);
+
+        player.Tap("Use coupons");
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.ElephantShop), "the caravan to leave");
+        player.Restart();
+        var coupons = UserDataManager.Instance;
+        Assert.Equal(
+            (0, 6 - (lines - 1)),
+            (
+                coupons.GetAvailableCoupon(eCouponItem.ELEPHANT_MTRL).couponAmount,
+                coupons.GetAvailableCoupon(eCouponItem.MTRL).couponAmount
+            )
+        );
+    }
+
+    [Fact]
     public void A_line_offers_the_coupons_held_and_the_one_pressed_twice_loads_it_while_the_other_is_disarmed()
     {
         var (general, caravans) = (Coupons.All[2], Coupons.All[3]);

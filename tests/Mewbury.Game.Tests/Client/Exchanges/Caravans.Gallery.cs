@@ -22,6 +22,15 @@ static class CaravansGallery
         player.Shot("boxes");
     }
 
+    [Exhibit(nameof(Saves.CouponedCaravanTown))]
+    static void CaravanCoupons(Player player)
+    {
+        player.Visit<UIElephantShop>(Buildings.FirstCaravan, e_UiPanel.ElephantShop);
+        player.Tap("Load all");
+        player.Wait(1);
+        player.Shot("asked");
+    }
+
     [Exhibit(nameof(Saves.AdvertCaravanTown))]
     static void CaravanAdvert(Player player)
     {
