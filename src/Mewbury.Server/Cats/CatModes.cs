@@ -38,7 +38,7 @@ static class CatModes
             grade = account.State<CatRewards>().Take(kind, conversation is [var line, ..] ? line.Int : null, isChosen);
         else
         {
-            Refusal.Unless(CatRules.HasRoom(account.Cats.All.Count, account.Cats.CatSlots, 1), "The roster is full.");
+            account.Cats.RequireRoom(1);
             account.Pay(CatTables.HirePrice(kind));
             account.State<Inn>().Hire(slot, index);
         }

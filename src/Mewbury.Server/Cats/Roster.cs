@@ -41,6 +41,10 @@ public sealed class Roster : IDocument
 
     public OwnedCat this[int id] => All.Find(cat => cat.Id == id) ?? throw Refusal.NotFound($"cat with the id {id}");
 
+    /// <summary>Refuses a way in that would bring more cats than the slots hold, before anything is paid for.</summary>
+    public void RequireRoom(int arriving) =>
+        Refusal.Unless(CatRules.HasRoom(All.Count, CatSlots, arriving), "The roster is full.");
+
     /// <summary>A cat that is given is never turned away, however full the slots are.</summary>
     public OwnedCat Add(Cat cat, int grade = 1)
     {

@@ -39,6 +39,36 @@ public partial class DrawJourneys
         player.Restart();
     }
 
+    /// <summary>The roster has room for four more cats: a multiple draw might bring five, a single one only one.</summary>
+    [Fact]
+    public void A_hotel_draw_that_the_roster_cannot_hold_is_refused_before_anything_is_paid()
+    {
+        using var player = Play.As(Saves.DrawTown.With(account => account.Cats.CatSlots = account.Cats.All.Count + 4));
+        var hotel = player.VisitHotel();
+        player.Tap(Lang.Text(Texts.HotelDrawTab));
+        var (gold, gems, cats) = (player.Gold, player.Gems, UserDataManager.Instance.UserHeroAllDataCount);
+        player.Tap(hotel.goldTenBtn);
+        player.Tap(hotel.goldTenOKBtn);
+        player.WaitFor(Lang.Text(Texts.NoRoomForCat));
+        player.Tap(hotel.cashOneBtn);
+        player.Tap(hotel.cashOneOKBtn);
+        player.SeeHotelDrawThrough();
+        Assert.Equal(gems - hotel.userGachaData.cashOneCount, player.Gems);
+        var (five, fiveOK) =
+            hotel.userGachaData.cashBuyCount == 0
+                ? (hotel.cashTenFirstBtn, hotel.cashTenFirstOKBtn)
+                : (hotel.cashTenBtn, hotel.cashTenOKBtn);
+        player.Tap(five);
+        player.Tap(fiveOK);
+        player.Settle();
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.HeroHotelRewardEff));
+        Assert.Equal(gold, player.Gold);
+        Assert.Equal(gems - hotel.userGachaData.cashOneCount, player.Gems);
+        Assert.Equal(cats + 1, UserDataManager.Instance.UserHeroAllDataCount);
+        player.Tap(hotel.exitBtn);
+        player.Restart();
+    }
+
     /// <summary>The advert's reward comes late, once the free gem draws of the day are gone: it buys a draw.</summary>
     [Fact]
     public void An_advert_that_pays_after_the_free_draws_are_gone_buys_the_draw_with_gems()

@@ -106,6 +106,7 @@ public sealed class DrawModeTests : IDisposable
     [Fact]
     public void The_hotel_charges_its_prices_and_the_first_multiple_gem_draw_is_cheaper()
     {
+        client.Edit(account => account.Cats.CatSlots = account.Cats.All.Count + 3 * DrawRules.FiveDraws);
         long gold = Gold;
         client.Send("buygacha", 1, 5, 0, 0);
         Assert.Equal(gold - HotelRules.Discounted(HotelRules.GoldDiscount, HotelRules.GoldFive), Gold);
@@ -132,6 +133,29 @@ public sealed class DrawModeTests : IDisposable
         var prize = client.Send("buygacha", 3, 1, 0, 0);
         Assert.Equal(0, client.Read(account => account.Wallet.GachaMileage));
         Assert.NotEqual(Rarity.Normal, Cats.Find(prize[1][0][2].Int)!.Rarity);
+    }
+
+    [Fact]
+    public void A_hotel_draw_that_would_overfill_the_roster_is_refused_before_anything_is_paid()
+    {
+        client.Edit(account =>
+        {
+            account.Cats.CatSlots = account.Cats.All.Count + 4;
+            account.Wallet.GachaMileage = Wallet.MaxGachaMileage;
+        });
+        var (gold, gems, cats) = (Gold, Gems, CatCount);
+        Assert.Equal(ReturnCodes.NotAllowed, client.Try("buygacha", 1, 5, 0, 0).Code);
+        Assert.Equal(ReturnCodes.NotAllowed, client.Try("buygacha", 2, 5, 0, 0).Code);
+        Assert.Equal(ReturnCodes.NotAllowed, client.Try("buygachaevent", DrawRules.EventIndex, 5, "0").Code);
+        Assert.Equal((gold, gems, cats), (Gold, Gems, CatCount));
+        client.Edit(account => account.Cats.CatSlots = account.Cats.All.Count);
+        Assert.Equal(ReturnCodes.NotAllowed, client.Try("buygacha", 1, 1, 1, 0).Code);
+        Assert.Equal(ReturnCodes.NotAllowed, client.Try("buygacha", 3, 1, 0, 0).Code);
+        Assert.Equal(Wallet.MaxGachaMileage, client.Read(account => account.Wallet.GachaMileage));
+        Assert.Equal(0, client.Read(account => account.Draws.Hotel.FreeGoldUsed));
+        client.Edit(account => account.Cats.CatSlots++);
+        client.Send("buygacha", 3, 1, 0, 0);
+        Assert.Equal(cats + 1, CatCount);
     }
 
     [Fact]

@@ -154,7 +154,7 @@ public partial class UIPanelHeroHotelScript
     {
         ResetCashCheckBtn();
         Sfx.Click();
-        if (!Tutorial.TutorialPassByValue(key))
+        if (!Tutorial.TutorialPassByValue(key) || !HasRoomFor(count))
             return;
         bool freeForTutorial = kind == e_BuyGachaBtnType.CASH_ONCE && Tutorial.TutorialState;
         if (freeForTutorial)
@@ -175,6 +175,19 @@ public partial class UIPanelHeroHotelScript
         RewardEffUIPanelStart();
         if (!isGold && User.IsGachaMileageFull)
             Ui.UiTextHud(Node, Lang.Text(Texts.MileageFull), Theme.White, HudDepth);
+    }
+
+    /// <summary>
+    /// Whether the roster holds every cat that a draw may bring, as the inn asks before a hire; when it does not, the
+    /// player is told, the box scene closes and nothing is paid.
+    /// </summary>
+    bool HasRoomFor(int count)
+    {
+        if (User.HasRoomForCats(count))
+            return true;
+        Ui.UiTextHud(Node, Lang.Text(Texts.NoRoomForCat), Theme.White, HudDepth);
+        CloseRewardEffect();
+        return false;
     }
 
     /// <summary>Takes the price, or offers the store when it is short and nothing is taken.</summary>
@@ -218,28 +231,32 @@ public partial class UIPanelHeroHotelScript
         Sfx.Click();
         if (IsEndTime())
             LeaveEndedEvent();
-        else if (User.GetCash < EventPrice(count))
-        {
-            UIPopupLackGoldCash.ShowCash();
-            CloseRewardEffect();
-        }
-        else
-        {
-            clickBtnType = count == OneDraw ? e_BuyGachaBtnType.EVENT_ONCE : e_BuyGachaBtnType.EVENT_FIVE;
-            AllBtnEnable(false);
-            User.AddCash(-EventPrice(count), true, false);
-            isAwaitingDraw = true;
-            Requests.DBSend_EventGacha(
-                currentEventGachaIndex,
-                count,
-                eventGachaData.remainingCount - count,
-                eventGachaData.type
-            );
-            RewardEffUIPanelStart();
-        }
+        else if (HasRoomFor(count))
+            PayEventDraw(count);
         ResetCashCheckBtn();
         if (User.IsGachaMileageFull)
             Ui.UiTextHud(Node, Lang.Text(Texts.EventMileageFull), Theme.White, HudDepth);
+    }
+
+    void PayEventDraw(int count)
+    {
+        if (User.GetCash < EventPrice(count))
+        {
+            UIPopupLackGoldCash.ShowCash();
+            CloseRewardEffect();
+            return;
+        }
+        clickBtnType = count == OneDraw ? e_BuyGachaBtnType.EVENT_ONCE : e_BuyGachaBtnType.EVENT_FIVE;
+        AllBtnEnable(false);
+        User.AddCash(-EventPrice(count), true, false);
+        isAwaitingDraw = true;
+        Requests.DBSend_EventGacha(
+            currentEventGachaIndex,
+            count,
+            eventGachaData.remainingCount - count,
+            eventGachaData.type
+        );
+        RewardEffUIPanelStart();
     }
 
     int EventPrice(int count) => count == OneDraw ? eventGachaData.onceDrawCash : eventGachaData.fiveDrawCash;
@@ -267,14 +284,14 @@ public partial class UIPanelHeroHotelScript
     {
         ResetCashCheckBtn();
         Sfx.Click();
-        if (!Tutorial.TutorialState && Draws.FreeGoldGacha)
+        if (!Tutorial.TutorialState && Draws.FreeGoldGacha && HasRoomFor(OneDraw))
             AdManager.Instance.ShowRewardBasedVideo(e_AdRewardType.GoldGacha);
     }
 
     /// <summary>The ad was watched: a free gold draw, or a paid one when none is free any more.</summary>
     public void GoldOneViewBtnCallback()
     {
-        if (IsDrawing || !Tutorial.TutorialPassByValue("GoldOne"))
+        if (IsDrawing || !Tutorial.TutorialPassByValue("GoldOne") || !HasRoomFor(OneDraw))
             return;
         ResetCashCheckBtn();
         int price = userGachaData.goldOneCount;
@@ -298,14 +315,18 @@ public partial class UIPanelHeroHotelScript
     {
         ResetCashCheckBtn();
         Sfx.Click();
-        if (!Tutorial.TutorialState && userGachaData.cashFreeMaxCount - userGachaData.cashFreeUseCount > 0)
+        if (
+            !Tutorial.TutorialState
+            && userGachaData.cashFreeMaxCount - userGachaData.cashFreeUseCount > 0
+            && HasRoomFor(OneDraw)
+        )
             AdManager.Instance.ShowRewardBasedVideo(e_AdRewardType.CashGacha);
     }
 
     /// <summary>The ad was watched: a free gem draw, or one paid for in gems when none is free any more.</summary>
     public void CashOneViewBtnCallback()
     {
-        if (IsDrawing || !Tutorial.TutorialPassByValue("CashOne"))
+        if (IsDrawing || !Tutorial.TutorialPassByValue("CashOne") || !HasRoomFor(OneDraw))
             return;
         ResetCashCheckBtn();
         bool isFree = userGachaData.cashFreeMaxCount - userGachaData.cashFreeUseCount > 0;
@@ -448,6 +469,8 @@ public partial class UIPanelHeroHotelScript
             ShowInfoPopup();
             return;
         }
+        if (!HasRoomFor(OneDraw))
+            return;
         Sfx.Click();
         ResetCashCheckBtn();
         clickBtnType = e_BuyGachaBtnType.MILEAGE;

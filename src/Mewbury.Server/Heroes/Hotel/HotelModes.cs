@@ -44,6 +44,7 @@ static class HotelModes
     static object Draw(Account account, int buyType, int count, int freeType, int tutorial = 0)
     {
         Refusal.Unless(count is DrawRules.OneDraw or DrawRules.FiveDraws, "Draws come one or five at a time.");
+        account.Cats.RequireRoom(count);
         var hotel = account.Draws.Hotel;
         hotel.Refresh(account.Now);
         string nextFree = "";
@@ -78,6 +79,7 @@ static class HotelModes
     {
         var draw = ObservatoryModes.CheckEventDraw(account, index, count);
         Refusal.Unless(draw.Kind == DrawEvents.Cats, "The hotel draws only cats.");
+        account.Cats.RequireRoom(count);
         account.Pay(Reward.Gems(count == DrawRules.OneDraw ? HotelRules.EventOneGems : HotelRules.EventFiveGems));
         var drawn = ObservatoryModes
             .DrawEventGuests(account, draw, count)
