@@ -42,7 +42,12 @@ static class FirstPurchaseGifts
     {
         Refusal.Unless(purchases.LastPayment is not null, "No purchase has been made yet.");
         Refusal.Unless(index == StoreTables.FirstPurchaseGift, "There is no such gift.");
-        var begins = start > account.Now ? account.Now : start;
+        // The gift begins with the payment as the server booked it: a start reported earlier would bring its days early.
+        var paid = purchases.LastPayment!.Value;
+        var begins =
+            start < paid ? paid
+            : start > account.Now ? account.Now
+            : start;
         return new(index, begins, new bool[StoreTables.FirstPurchaseDays.Length]);
     }
 

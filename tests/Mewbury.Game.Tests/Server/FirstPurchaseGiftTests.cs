@@ -33,4 +33,19 @@ public sealed class FirstPurchaseGiftTests
         Assert.Equal([1, 1, 0], second.Data[0][1][1].Ints);
         Assert.Equal(1, second.Data[0][1][4].Int);
     }
+
+    [Fact]
+    public void A_start_reported_before_the_payment_begins_the_gift_at_the_payment_so_no_later_day_comes_early()
+    {
+        using var client = new WireClient();
+        client.Edit(account => account.State<ShopPurchases>().LastPayment = account.Now);
+        string daysAgo = WireTime.Short.Write(client.Read(account => account.Now).AddDays(-3));
+
+        var started = Report(client, StoreTables.FirstPurchaseGift, new[] { 0, 0, 0 }, daysAgo, Today);
+        Assert.Equal(0, started.Code);
+        var paid = client.Read(account => account.State<ShopPurchases>().LastPayment!.Value);
+        Assert.Equal(WireTime.Short.Write(paid), started.Data[0][1][2].Text);
+        Assert.NotEqual(0, Report(client, StoreTables.FirstPurchaseGift, new[] { 0, 0, 0 }, daysAgo, Today, 2).Code);
+        Assert.Equal(0, Report(client, StoreTables.FirstPurchaseGift, new[] { 0, 0, 0 }, daysAgo, Today, 0).Code);
+    }
 }
