@@ -57,11 +57,12 @@ public static class TopNotices
 
     /// <summary>
     /// Whether a notice that rests at that place of its own waits above the window: while the card about happiness is
-    /// open and hangs down into its row. Resting below the card would take the notice down into the town, among the
+    /// open and hangs down into its row, or the offers' tray runs over it. Resting below the card would take the notice down into the town, among the
     /// balloons, and the player who has just opened the card is reading it; the notice comes once the card closes, with
     /// its time held meanwhile.
     /// </summary>
-    public static bool WaitsForTheCardOver(Area own) => UIMain.Existing?.IsHappinessCardOver(own) == true;
+    public static bool WaitsForTheCardOver(Area own) =>
+        UIMain.Existing is { } main && (main.IsHappinessCardOver(own) || main.IsOffersTrayOver(own));
 
     /// <summary>Whether a notice that rests at its own place would reach under what hangs above it in line with it.</summary>
     public static bool ReachesUnder(Area own, Area above) =>

@@ -7,7 +7,7 @@ public sealed partial class UIMain
     const float RoundSize = 86;
     const float ShortcutSize = 116;
     const float MenuSize = 148;
-    const float MenuGap = 18;
+    const float MenuGap = 12;
 
     /// <summary>How high above the bottom edge the trays of the menu row grow from.</summary>
     const float TraysY = 196;

@@ -45,6 +45,14 @@ public sealed partial class UIMain
     internal bool IsHappinessCardOver(Area place) =>
         IsHoldingSpace && TopNotices.ReachesUnder(place, ShownArea(happyToolTip));
 
+    /// <summary>
+    /// Whether the offers' tray is open and runs left over the row of a notice at the top of the town that rests at
+    /// that place. A full row of offers reaches past where the quest notice rests in a window of 16:9 or narrower; the
+    /// player has just opened the tray to choose among them, so the notice waits above the window until it closes.
+    /// </summary>
+    internal bool IsOffersTrayOver(Area place) =>
+        gCashShopGroupObj.Node.LocalScale.X > 0 && TopNotices.ReachesUnder(place, ShownArea(gCashShopBackSprite.Node));
+
     Area ShownArea(Node group) =>
         group.IsActiveInTree && group.ShownAlpha() > 0 ? HudClearance.DrawnArea(group, drawnTopRight) : Area.Nowhere;
 
