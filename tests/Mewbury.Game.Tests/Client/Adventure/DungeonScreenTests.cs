@@ -246,6 +246,25 @@ public sealed class DungeonScreenTests : TableStage
         Assert.Equal((false, 0), (hud.couponConfirmObj.IsActive, hud.couponState));
     }
 
+    [Fact]
+    public void A_press_and_hold_drag_item_lifts_no_copy_however_long_it_is_held()
+    {
+        var item = Kit.Sprite(Skin.Card, 160, 160)
+            .Named("Held")
+            .With(out HitArea _)
+            .With(out QzDragDropItemScript drag);
+        item.Node.SetParent(UiRoot.Current.Node);
+        var started = 0;
+        drag.restriction = e_QzRestriction.PressAndHold;
+        drag.dragStartCall = _ => started++;
+        stage.Press(item);
+        stage.Wait(1);
+        var copies = UiManager.Instance.GetDragItemGroup().Children.Count;
+        stage.Release();
+
+        Assert.Equal((0, 0), (copies, started));
+    }
+
     [Theory]
     [InlineData(e_QzRestriction.Vertical, false)]
     [InlineData(e_QzRestriction.PressAndHold, false)]

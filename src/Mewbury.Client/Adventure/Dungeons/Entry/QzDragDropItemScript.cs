@@ -98,5 +98,8 @@ public sealed class QzDragDropItemScript : DragItem
         Node.Destroy();
     }
 
+    /// <summary>A held press never lifts this item: it is lifted only by a drag that its restriction lets through.</summary>
+    protected override void OnUpdate() { }
+
     protected override void OnDisabled() { }
 }
