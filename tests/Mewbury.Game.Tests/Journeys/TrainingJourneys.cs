@@ -368,6 +368,23 @@ public partial class TrainingJourneys
         Assert.True(card.bgSprite.Width >= 380);
     }
 
+    [Fact]
+    public void Holding_a_chosen_material_shows_its_skill_card()
+    {
+        using var player = Play.As(WithPairs);
+        var training = player.OpenTraining();
+        var cats = User.userHeroAllData.Where(cat => cat.heroIndex == Cats.All[3].Index).ToArray();
+        Focus(player, training, cats[0].index);
+        player.Tap(training.InfoPanel.heroPowerUpButton);
+        player.Tap(Cell(training.ReinforceList.hero_WarpContent, cats[1].index));
+        var box = training.ReinforcePage.Node.AllInChildren<ReinforceBoxPrefabScript>()[0];
+        Assert.Equal(cats[1].index, box.heroUserIndex);
+        player.Press(box.Node);
+        player.Wait(1);
+        Assert.True(training.ReinforcePage.skillTooltipObj?.Node.IsActiveInTree, "the material's skill card is shown");
+        player.Release();
+    }
+
     /// <summary>
     /// The practice and merge lists offer one sort menu: the power sort only for job group 1, and the menu shows the
     /// sort that the job group keeps.

@@ -54,7 +54,12 @@ public sealed class ReinforceBoxPrefabScript : Element
 
     public void SetHeroIcon(int boxIndex, int userIndex, int itemSize, int starGrade, int starType)
     {
-        longPressTooltip ??= Node.GetOrAdd<LongPressToolTip>();
+        if (longPressTooltip is null)
+        {
+            longPressTooltip = Node.GetOrAdd<LongPressToolTip>();
+            if (Node.GetInParents<TrainHeroReinforcePanelScript>() is { } page)
+                longPressTooltip.ActiveTooltipCallback = page.LongPressToolTip;
+        }
         if (boxIndex >= 0)
             reinforce_box_index = boxIndex;
         heroUserIndex = userIndex;
