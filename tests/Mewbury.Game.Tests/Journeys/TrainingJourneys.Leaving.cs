@@ -28,6 +28,46 @@ public partial class TrainingJourneys
         User.gUserCatDic.ContainsKey(cat) || Wardrobe.gAcceDBDataDic.Values.Any(record => record.equipCatGUID == cat);
 
     [Fact]
+    public void A_guest_hired_at_the_inn_walks_the_town_at_once()
+    {
+        using var player = Play.As(Saves.GrownCatTown);
+        var inn = player.OpenInn();
+        var before = User.userHeroAllData.Select(cat => cat.index).ToHashSet();
+        player.Tap(inn.Hire.hero_WarpContent.Slots[0].heroBuyButton);
+        int kind = inn.popup_SelCharIndex;
+        player.Tap("PopupOk");
+        player.Until(() => User.userHeroAllData.Any(cat => !before.Contains(cat.index)), "the guest moves in");
+        var guest = User.userHeroAllData.Single(cat => !before.Contains(cat.index));
+        Assert.Equal(kind, guest.heroIndex);
+        Assert.True(User.gUserCatDic.TryGetValue(guest.index, out var model), "the guest walks the town");
+        Assert.Equal(GameDataManager.Instance.GetCatParameterByHeroIndex(kind).index, model.gCatParameter.index);
+        player.Tap("PopupOk");
+        player.Back();
+        player.Settle();
+        Assert.True(model.Node.IsActiveInTree, "the guest's model stands in the town");
+    }
+
+    /// <summary>The hire's answer is slow, and the inn has shut before it comes: the reply alone brings the cat in.</summary>
+    [Fact]
+    public void A_guest_hired_at_the_inn_walks_the_town_though_the_inn_shut_before_the_answer_came()
+    {
+        using var player = Play.As(Saves.GrownCatTown);
+        var inn = player.OpenInn();
+        var before = User.userHeroAllData.Select(cat => cat.index).ToHashSet();
+        player.Tap(inn.Hire.hero_WarpContent.Slots[0].heroBuyButton);
+        int kind = inn.popup_SelCharIndex;
+        player.SlowNextReply();
+        player.QuickTap("PopupOk");
+        Assert.Equal(before.Count, User.UserHeroAllDataCount);
+        UiManager.Instance.CloseUiPanelGameObj(inn.Node);
+        player.Until(() => User.userHeroAllData.Any(cat => !before.Contains(cat.index)), "the guest moves in", 30);
+        var guest = User.userHeroAllData.Single(cat => !before.Contains(cat.index));
+        Assert.Equal(kind, guest.heroIndex);
+        Assert.True(User.gUserCatDic.TryGetValue(guest.index, out var model), "the guest walks the town");
+        Assert.Equal(GameDataManager.Instance.GetCatParameterByHeroIndex(kind).index, model.gCatParameter.index);
+    }
+
+    [Fact]
     public void Sold_and_merged_cats_leave_the_town_at_once_and_their_costumes_go_back_to_the_wardrobe()
     {
         using var player = Play.As(DressedTriplets);

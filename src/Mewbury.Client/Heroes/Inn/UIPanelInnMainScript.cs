@@ -235,17 +235,11 @@ public sealed partial class UIPanelInnMainScript : UIPanelWithUICat, QzUIPanelIn
     /// <summary>The reply of a hire, or the hire itself without the server.</summary>
     public void CallBack_BuyHero(int guid)
     {
-        // The server keeps a hired cat as not yet seen, so the roster marks it new, as the tabs' marks below say.
-        if (User.AddHeroUserHeroList(popup_SelCharIndex, guid, true, 1) is > 0 and var joined)
-            DBCallBackManager.ProvideCatInTown(joined);
+        // With the server, its reply has already brought the cat into the roster and the town.
+        if (guid == 0)
+            DBCallBackManager.WelcomeCat(popup_SelCharIndex, 0, 1);
         User.SetBuyHero_userInnCharData(popup_SelCharIndex, 1);
         popup_SelObj.OrNull()?.Get<InnHeroPrefabScript>()?.HideHeroIcon(true);
-        User.RenewHeroListAll();
-        int group = Data.GetCharAllDataByCharIndex(popup_SelCharIndex).jobGroup;
-        if (group is not (1 or 2))
-            return;
-        User.SetMyNewTagState(group == 1 ? NewTagTab.TAB_HERO : NewTagTab.TAB_HERO_B, true);
-        User.SetMyNewTagState(NewTagTab.TAB_HERO_ALL, true);
     }
 
     public void InnUiExit()

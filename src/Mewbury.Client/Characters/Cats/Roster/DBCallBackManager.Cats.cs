@@ -23,13 +23,13 @@ public partial class DBCallBackManager
     }
 
     // The server counts a cat in the collection from the moment it joins, so the collected marks and the collection's
-    // notice need not wait for the next collection reply.
+    // notice need not wait for the next collection reply. A hired cat joins the roster and the town here, first, as a
+    // merged one does: the inn may have closed before the reply came, and then hears nothing of it.
     [Reply("buyhero")]
     void DBCallBack_GetBuyHero(Reply reply)
     {
-        if (reply.Pong[1].Int < 1)
-            WelcomeCat(reply.Data);
-        else
+        WelcomeCat(reply.Data);
+        if (reply.Pong[1].Int >= 1)
             CallBackScreen(reply, 1, reply.Data[0].Int);
         Collect(reply.Data[1].Int);
         UIMain.Current.OrNull()?.SetMoreState();
@@ -227,21 +227,24 @@ public partial class DBCallBackManager
             own_AccessoryList = [],
         };
 
-    static void WelcomeCat(WireValue data)
+    static void WelcomeCat(WireValue data) => WelcomeCat(data[1].Int, data[0].Int, data[3].Int, RealSkills(data[2]));
+
+    /// <summary>
+    /// A cat joins the roster, marked new, and the town; the roster's tab of its job is marked too.
+    /// </summary>
+    /// <param name="guid">The server's id of the cat; 0 takes a local one.</param>
+    public static void WelcomeCat(int heroIndex, int guid, int grade, List<int>? skills = null)
     {
-        int guid = User.AddHeroUserHeroList(data[1].Int, data[0].Int, true, data[3].Int, RealSkills(data[2]));
+        guid = User.AddHeroUserHeroList(heroIndex, guid, true, grade, skills);
         if (guid != 0)
             ProvideFieldCat(User.GetUserHeroDataByUserIndex(guid));
         User.RenewHeroListAll();
-        int group = GameDataManager.Instance.GetCharAllDataByCharIndex(data[1].Int).jobGroup;
+        int group = GameDataManager.Instance.GetCharAllDataByCharIndex(heroIndex).jobGroup;
         if (group is not (FirstJobGroup or SecondJobGroup))
             return;
         User.SetMyNewTagState(group == FirstJobGroup ? NewTagTab.TAB_HERO : NewTagTab.TAB_HERO_B, true);
         User.SetMyNewTagState(NewTagTab.TAB_HERO_ALL, true);
     }
-
-    /// <summary>Gives a cat that has just joined the roster its model in the town.</summary>
-    public static void ProvideCatInTown(int guid) => ProvideFieldCat(User.GetUserHeroDataByUserIndex(guid));
 
     static List<int> RealSkills(WireValue skills) => skills.Ints.FindAll(skill => skill > 0);
 
