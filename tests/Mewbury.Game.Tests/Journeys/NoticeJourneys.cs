@@ -28,6 +28,22 @@ public class NoticeJourneys
     }
 
     [Fact]
+    public void The_offer_banner_opens_its_card_after_the_login_cards_were_paged_through_to_their_end()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        player.Until(() => UIMain.Current.gBannerObj.IsActiveInTree, "the banners");
+        // Closing the last login card leaves the panel's place past the end of the list.
+        var panel = UiManager.Instance.GetUIPanelGameObject(e_UiPanel.PopupNotice)!.Require<UIPanelPopupNotice>();
+        panel.gActiveIdx = GameDataManager.Instance.gPopupShowDataList.Count;
+
+        player.Tap(player.BannerInView(e_NoticePopupUIType.NoticePopupPurchase).Node);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupNotice), "the card");
+        Assert.Equal(e_NoticePopupUIType.NoticePopupPurchase, panel.gCurrentData.type);
+        player.Settle();
+        Assert.True(UiManager.Instance.IsShown(e_UiPanel.PopupNotice));
+    }
+
+    [Fact]
     public void The_ticker_steps_aside_while_the_building_shop_is_open_and_comes_back_after()
     {
         using var player = Play.As(Saves.YoungTown);

@@ -70,7 +70,8 @@ public partial class UIPanelPopupNotice : AnimatedPanel
             gActiveIdx = 0;
         if (!isEnterMainUI)
             SkipSoldOut();
-        if (gActiveIdx >= Cards.Count)
+        // The login's cards leave the place past their end; the banner's own card is shown whatever the place.
+        if (Cards.Count == 0 || (gActiveIdx >= Cards.Count && !isPlacedByBanner))
         {
             ExitUI();
             return;
@@ -101,7 +102,7 @@ public partial class UIPanelPopupNotice : AnimatedPanel
 
     void PickCard(bool isDataChange, bool languageChanged)
     {
-        if (isPlacedByBanner && !languageChanged)
+        if (isPlacedByBanner && (!languageChanged || gActiveIdx >= Cards.Count))
             return;
         isPlacedByBanner = false;
         bool keep =
