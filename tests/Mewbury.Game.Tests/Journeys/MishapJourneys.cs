@@ -876,93 +876,82 @@ public sealed partial class MishapJourneys
             .Keys.SelectMany(gesture => Popups.Keys.Where(which).Select(mishap => new object[] { gesture, mishap }))
             .Where((_, index) => index % hands == hand);
 
-    static bool EndsSoon(Mishap mishap) => mishap is not (Mishap.Overdue or Mishap.Late or Mishap.Refused);
-
-    static bool IsOverdue(Mishap mishap) => mishap is Mishap.Overdue;
-
-    static bool IsLateOrRefused(Mishap mishap) => mishap is Mishap.Late or Mishap.Refused;
-
-    const int SoonHands = 6;
-    const int OverdueHands = 4;
-    const int LateOrRefusedHands = 3;
-
-    /// <summary>One hand of the table; each class below names its own <c>Cases</c>, which xunit reads from it.</summary>
-    public abstract class Hand
+    /// <summary>A kind of mishap whose cases are dealt into hands of their own.</summary>
+    public interface IMishapKind
     {
-#pragma warning disable xUnit1015 // The member is the concrete class's.
+        static abstract bool Takes(Mishap mishap);
+    }
+
+    public sealed class EndsSoon : IMishapKind
+    {
+        public static bool Takes(Mishap mishap) => mishap is not (Mishap.Overdue or Mishap.Late or Mishap.Refused);
+    }
+
+    public sealed class Overdue : IMishapKind
+    {
+        public static bool Takes(Mishap mishap) => mishap is Mishap.Overdue;
+    }
+
+    public sealed class LateOrRefused : IMishapKind
+    {
+        public static bool Takes(Mishap mishap) => mishap is Mishap.Late or Mishap.Refused;
+    }
+
+    /// <summary>
+    /// One hand of the table. A kind's cases are dealt among every class that plays that kind, in the order of their
+    /// names, so that another class of a kind is another hand and nothing else changes.
+    /// </summary>
+    public abstract class Hand<TSelf, TKind>
+        where TSelf : Hand<TSelf, TKind>
+        where TKind : IMishapKind
+    {
+        static readonly Type[] HandsOfTheKind =
+        [
+            .. typeof(TSelf)
+                .Assembly.GetTypes()
+                .Where(type => !type.IsAbstract && type.BaseType is { IsGenericType: true } hand && PlaysTheKind(hand))
+                .OrderBy(type => type.Name, StringComparer.Ordinal),
+        ];
+
+        static bool PlaysTheKind(Type hand) =>
+            hand.GetGenericTypeDefinition() == typeof(Hand<,>) && hand.GetGenericArguments()[1] == typeof(TKind);
+
+        public static IEnumerable<object[]> Cases =>
+            Deal(TKind.Takes, Array.IndexOf(HandsOfTheKind, typeof(TSelf)), HandsOfTheKind.Length);
+
         [Theory]
-        [MemberData("Cases")]
-#pragma warning restore xUnit1015
+        [MemberData(nameof(Cases))]
         public void A_spoiled_reply_ends_in_the_error_popup_and_the_town_that_loads_again_is_the_stores(
             string name,
             Mishap mishap
         ) => Spoil(name, mishap);
     }
 
-    public sealed class Soon1 : Hand
-    {
-        public static IEnumerable<object[]> Cases => Deal(EndsSoon, 0, SoonHands);
-    }
+    public sealed class Soon1 : Hand<Soon1, EndsSoon>;
 
-    public sealed class Soon2 : Hand
-    {
-        public static IEnumerable<object[]> Cases => Deal(EndsSoon, 1, SoonHands);
-    }
+    public sealed class Soon2 : Hand<Soon2, EndsSoon>;
 
-    public sealed class Soon3 : Hand
-    {
-        public static IEnumerable<object[]> Cases => Deal(EndsSoon, 2, SoonHands);
-    }
+    public sealed class Soon3 : Hand<Soon3, EndsSoon>;
 
-    public sealed class Soon4 : Hand
-    {
-        public static IEnumerable<object[]> Cases => Deal(EndsSoon, 3, SoonHands);
-    }
+    public sealed class Soon4 : Hand<Soon4, EndsSoon>;
 
-    public sealed class Soon5 : Hand
-    {
-        public static IEnumerable<object[]> Cases => Deal(EndsSoon, 4, SoonHands);
-    }
+    public sealed class Soon5 : Hand<Soon5, EndsSoon>;
 
-    public sealed class Soon6 : Hand
-    {
-        public static IEnumerable<object[]> Cases => Deal(EndsSoon, 5, SoonHands);
-    }
+    public sealed class Soon6 : Hand<Soon6, EndsSoon>;
 
-    public sealed class Overdue1 : Hand
-    {
-        public static IEnumerable<object[]> Cases => Deal(IsOverdue, 0, OverdueHands);
-    }
+    public sealed class Overdue1 : Hand<Overdue1, Overdue>;
 
-    public sealed class Overdue2 : Hand
-    {
-        public static IEnumerable<object[]> Cases => Deal(IsOverdue, 1, OverdueHands);
-    }
+    public sealed class Overdue2 : Hand<Overdue2, Overdue>;
 
-    public sealed class Overdue3 : Hand
-    {
-        public static IEnumerable<object[]> Cases => Deal(IsOverdue, 2, OverdueHands);
-    }
+    public sealed class Overdue3 : Hand<Overdue3, Overdue>;
 
-    public sealed class Overdue4 : Hand
-    {
-        public static IEnumerable<object[]> Cases => Deal(IsOverdue, 3, OverdueHands);
-    }
+    public sealed class Overdue4 : Hand<Overdue4, Overdue>;
 
-    public sealed class LateOrRefused1 : Hand
-    {
-        public static IEnumerable<object[]> Cases => Deal(IsLateOrRefused, 0, LateOrRefusedHands);
-    }
+    public sealed class LateOrRefused1 : Hand<LateOrRefused1, LateOrRefused>;
 
-    public sealed class LateOrRefused2 : Hand
-    {
-        public static IEnumerable<object[]> Cases => Deal(IsLateOrRefused, 1, LateOrRefusedHands);
-    }
+    public sealed class LateOrRefused2 : Hand<LateOrRefused2, LateOrRefused>;
 
-    public sealed class LateOrRefused3 : Hand
-    {
-        public static IEnumerable<object[]> Cases => Deal(IsLateOrRefused, 2, LateOrRefusedHands);
-    }
+    public sealed class LateOrRefused3 : Hand<LateOrRefused3, LateOrRefused>;
 
     public static IEnumerable<object[]> GestureNames => Gestures.Keys.Select(gesture => new object[] { gesture });
 
