@@ -5,15 +5,13 @@ namespace Mewbury.Server;
 /// <summary>The photos that players upload, under names that the server chooses.</summary>
 public sealed class Pictures
 {
-    const int NameLength = 24;
-
     readonly Database database;
 
     internal Pictures(Database database) => this.database = database;
 
     public string Add(Account owner, byte[] bytes)
     {
-        var name = RandomNumberGenerator.GetHexString(NameLength, lowercase: true) + ".jpg";
+        var name = PictureNames.Of(RandomNumberGenerator.GetHexString(PictureNames.DigitCount, lowercase: true));
         database.Run("INSERT INTO pictures VALUES ($0, $1, $2)", name, owner.Id, bytes);
         return name;
     }

@@ -37,6 +37,7 @@ public partial class AuthManager
         User.ClearLevelUpContentInfoForRestart();
         User.InitUserDatas();
         SocialManager.Instance.ClearVisitFriendInfo();
+        SocialManager.Instance.ForgetPendingFriends();
         SocialManager.Instance.InitSocialRankingUserData();
         UiManager.Instance.RestStartPopupFlag();
     }

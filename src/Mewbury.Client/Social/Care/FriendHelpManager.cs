@@ -75,10 +75,13 @@ public class FriendHelpManager : NamedManager<FriendHelpManager>
                 unit.Object.ShowMarketHelpIcon();
     }
 
-    public void MoveFriendHelpUnit()
+    /// <summary>Tells whether the camera set off: it does not when the first building asking for help is not placed.</summary>
+    public bool MoveFriendHelpUnit()
     {
-        if (State.visitfriendData.shopList is [int first, ..] && Units.GetUnitOfUnitIndex(first) is { } unit)
-            MoveTo(unit);
+        if (State.visitfriendData.shopList is not [int first, ..] || Units.GetUnitOfUnitIndex(first) is not { } unit)
+            return false;
+        MoveTo(unit);
+        return true;
     }
 
     public void MoveGuildHelpUnit()
@@ -109,8 +112,9 @@ public class FriendHelpManager : NamedManager<FriendHelpManager>
     IEnumerator FriendHelpRoutine()
     {
         yield return Wait.Seconds(BeforeTheMove);
-        MoveFriendHelpUnit();
-        yield return Wait.Until(() => State.activeInputHoldState);
+        // Waits for its own move only, never for another that happens to hold the input.
+        if (MoveFriendHelpUnit())
+            yield return Wait.Until(() => State.activeInputHoldState);
         AskForHelp();
     }
 

@@ -83,7 +83,10 @@ public partial class DBCallBackManager
     void DBCallBack_AddFriend(Reply reply)
     {
         if (reply.Code == FriendListFullCode)
+        {
+            Social.FriendRefused();
             DBSendManager.FriendError(Texts.FriendListFull);
+        }
         else if (reply.Code != ReturnCodes.Success)
         {
             Debug.LogError($"-------DBCallBack_AddFriend----Err--[{reply.Code}");
@@ -116,17 +119,21 @@ public partial class DBCallBackManager
                 );
             return;
         }
-        var user = Social.visitFriendData = UserInfoRow(reply.Data[0]);
+        var user = UserInfoRow(reply.Data[0]);
+        bool namesTheHost = NamesTheHost(user);
+        if (namesTheHost)
+            Social.visitFriendData = user;
         if (callbackType == OwnBalances)
         {
             TakeOwnBalances(user);
             return;
         }
         var state = StateManager.Instance;
-        (state.visitfriendData.friendNickName, state.visitfriendData.friendLevel) = (
-            user.friendNickName,
-            user.friendLevel
-        );
+        if (namesTheHost)
+            (state.visitfriendData.friendNickName, state.visitfriendData.friendLevel) = (
+                user.friendNickName,
+                user.friendLevel
+            );
         HandUserInfo(callbackType, user);
     }
 
@@ -171,11 +178,22 @@ public partial class DBCallBackManager
     void Befriended(Reply reply)
     {
         Social.gameFriendCount++;
+        Social.FriendAdded();
         Social.FriendCareUpdate(reply.Data[1].Int, reply.Data[2].Int);
         if (reply.Pong.Optional(1) is { IsNothing: false } tab && tab.Int != 0)
             UiManager.Instance.Shown<UIPanelFriendList>(e_UiPanel.FriendList)?.SelectToggle(tab.Int);
         TutorialManager.Instance.TutorialNextStep("PopupOk");
         CallBackScreen(reply, position: 2);
+    }
+
+    /// <summary>
+    /// During a visit the host's record stays the host's, so that a profile looked up meanwhile takes neither the like
+    /// nor the host's name and level; at home it is whoever was looked up last.
+    /// </summary>
+    static bool NamesTheHost(s_UserInfoData user)
+    {
+        var state = StateManager.Instance;
+        return !state.IsFriendField || user.friendUserId == state.visitfriendData.friendUserId;
     }
 
     static void TakeOwnBalances(s_UserInfoData user)

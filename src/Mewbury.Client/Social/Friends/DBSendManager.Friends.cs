@@ -16,8 +16,8 @@ public partial class DBSendManager
         UserRequest("useraddedfriend").Send(area);
     }
 
-    /// <summary>Refuses on the spot when the list is full or the user is a friend already.</summary>
-    public void DBSend_AddFriend(e_ServerPHPType area, int userId, int toggleIndex, Node? target, string method)
+    /// <summary>Refuses on the spot when the list is full or the user is a friend already, and tells whether it sent.</summary>
+    public bool DBSend_AddFriend(e_ServerPHPType area, int userId, int toggleIndex, Node? target, string method)
     {
         if (Social.gameFriendCount >= Social.friendMaxCount)
             FriendError(Texts.FriendListFull);
@@ -27,7 +27,11 @@ public partial class DBSendManager
             FriendError(Texts.AlreadyAFriend);
         }
         else
+        {
             UserRequest("addfriend", userId).Echo(toggleIndex).CallBack(target, method).Send(area);
+            return true;
+        }
+        return false;
     }
 
     public void DBSend_DelFriend(e_ServerPHPType area, int userId) => UserRequest("delfriend", userId).Send(area);

@@ -206,16 +206,7 @@ public partial class FriendItemPrefab : Component
             DBSendManager.FriendError(Texts.FriendListFull);
             return;
         }
-        if (Online)
-            DBSendManager.Instance.DBSend_AddFriend(
-                e_ServerPHPType.Social,
-                friendData.friendUserId,
-                seleteToggleIndex,
-                null,
-                ""
-            );
-        Social.AddFriend(friendData, seleteToggleIndex);
-        QuestManager.Instance.QuestStateChange(eMissionKind.ADD_FRIEND, 0, 1, false, false);
+        Social.Befriend(friendData, seleteToggleIndex);
     }
 
     public void DeleteBtnClick()

@@ -82,8 +82,7 @@ public class FriendSearchItemPrefab : Component
             DBSendManager.FriendError(Texts.FriendListFull);
             return;
         }
-        DBSendManager.Instance.DBSend_AddFriend(e_ServerPHPType.Social, friendData.friendUserId, 0, null, "");
-        Social.AddFriend(friendData, tab);
-        parentUi?.AddFriendOkCallback(Node, friendData);
+        if (Social.Befriend(friendData, tab))
+            parentUi?.AddFriendOkCallback(Node, friendData);
     }
 }

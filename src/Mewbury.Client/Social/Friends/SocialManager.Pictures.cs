@@ -99,24 +99,36 @@ public partial class SocialManager
         callback?.Invoke();
     }
 
+    /// <summary>A name of another form than the server's is not asked for, and fails as a download would.</summary>
     IEnumerator CoLoadPicture(int userId, string fileName, Picture? photo, int photoType, Qz_BoolDelegate? callback)
     {
+        if (!PictureNames.IsPlain(fileName))
+        {
+            if (fileName is not (NoFile or ""))
+                Debug.LogWarning($"Profile Error - not a picture's name: {fileName}");
+            Failed(photo, photoType, callback);
+            yield break;
+        }
         var url = PictureUrl(fileName);
         var download = HttpCall.Get(url);
         yield return download;
         if (!download.Succeeded)
         {
-            if (fileName.Length > 0)
-                Debug.Log($"Profile Error - {download.Error}\nProfile URL - {url}");
-            if (Fallback(photoType) is { } fallback && photo.Exists())
-                photo.Texture = fallback;
-            callback?.Invoke(false);
+            Debug.Log($"Profile Error - {download.Error}\nProfile URL - {url}");
+            Failed(photo, photoType, callback);
             yield break;
         }
         var picture = Texture.Decode(download.Body) is { } decoded ? Keep(userId, photoType, decoded) : null;
         if (photo.Exists() && picture is not null)
             photo.Texture = picture;
         callback?.Invoke(photo.Exists() && picture is not null);
+    }
+
+    static void Failed(Picture? photo, int photoType, Qz_BoolDelegate? callback)
+    {
+        if (Fallback(photoType) is { } fallback && photo.Exists())
+            photo.Texture = fallback;
+        callback?.Invoke(false);
     }
 
     /// <summary>Puts a picture into the cache of its kind and answers the picture to show.</summary>

@@ -108,7 +108,6 @@ public partial class UIPanelFriendSearch : AnimatedPanel
     public void AddFriendOkCallback(Node entry, s_FriendData friend)
     {
         UiManager.Instance.UiTextHudDepthWaitTime(Node, Lang.Text(Texts.FriendAdded), 0);
-        QuestManager.Instance.QuestStateChange(eMissionKind.ADD_FRIEND, 0, 1, false, false);
         if (nowSearchFriendList.FindIndex(found => found.friendUserId == friend.friendUserId) is >= 0 and var at)
         {
             nowSearchFriendList[at] = nowSearchFriendList[at] with { selectFriend = 1 };

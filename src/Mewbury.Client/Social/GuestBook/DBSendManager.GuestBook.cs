@@ -28,7 +28,5 @@ public partial class DBSendManager
 
     /// <summary>The writers barred from the own book, after letting one back in (0 for none).</summary>
     public void DBSend_BlockList_GuestBook(long userId) =>
-        Request("bbsbanlist", SocialManager.Instance.visitFriendData.friendUserId, userId)
-            .Echo(userId)
-            .Send(e_ServerPHPType.Social);
+        Request("bbsbanlist", BookOwner, userId).Echo(userId).Send(e_ServerPHPType.Social);
 }

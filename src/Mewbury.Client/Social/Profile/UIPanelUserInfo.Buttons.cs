@@ -167,9 +167,7 @@ public partial class UIPanelUserInfo
             MessagePopup.Error(Lang.Text(Texts.FriendListFull), Lang.Text(Texts.Confirm));
             return;
         }
-        if (State.activeRealServer)
-            DBSendManager.Instance.DBSend_AddFriend(e_ServerPHPType.Social, ShownId, 0, null, "");
-        social.AddFriend(
+        social.Befriend(
             new s_FriendData
             {
                 friendUserId = ShownId,

@@ -229,21 +229,13 @@ public sealed partial class UIPanelSocialRanking : ClosablePanel
 
     void AskFriend(sSocialRankData first)
     {
-        DBSendManager.Instance.DBSend_AddFriend(
-            e_ServerPHPType.Social,
-            (int)first.uid,
-            FriendToggle,
-            Node,
-            AddFriendCallback
-        );
         var friend = new s_FriendData
         {
             friendUserId = (int)first.uid,
             friendLevel = first.level,
             friendNickName = first.name,
         };
-        Friends.AddFriend(friend, FriendToggle);
-        QuestManager.Instance.QuestStateChange(eMissionKind.ADD_FRIEND, 0, 1);
+        Friends.Befriend(friend, FriendToggle, Node, AddFriendCallback);
     }
 
     public void CallbackAddTopUserFriend() => ShowTip(Lang.Text(Texts.FriendAdded));

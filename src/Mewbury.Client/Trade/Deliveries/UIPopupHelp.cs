@@ -61,9 +61,7 @@ public sealed partial class UIPopupHelp : Component
             return;
         }
         var helper = _fPhotoList[_addValue];
-        if (Here.IsOnline)
-            Requests.DBSend_AddFriend(e_ServerPHPType.Social, helper.helpFriendUserId, 0, null, "");
-        social.AddFriend(
+        social.Befriend(
             new()
             {
                 friendUserId = helper.helpFriendUserId,

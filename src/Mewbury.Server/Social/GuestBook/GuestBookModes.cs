@@ -93,14 +93,12 @@ static class GuestBookModes
         book.RemoveAllOf(writer);
     }
 
-    /// <summary>
-    /// The writers barred from the player's own book, after letting one back in. Whatever book the client names, a
-    /// player sees and changes only the own list.
-    /// </summary>
+    /// <summary>The writers barred from the player's own book, after letting one back in; only the owner keeps them.</summary>
     [Mode("bbsbanlist")]
     static object Blocked(Call call, long owner, long unblock)
     {
         var account = call.Account;
+        Refusal.Unless(owner == account.Id, "Only the book's owner keeps its bars.");
         var book = account.State<GuestBook>();
         book.Blocked.Remove(unblock);
         return book

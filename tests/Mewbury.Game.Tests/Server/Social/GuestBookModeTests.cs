@@ -123,6 +123,9 @@ public class GuestBookModeTests
         Assert.Equal([guest.UserId], Send(owner, "bbsbanlist", owner.UserId, 0).Select(row => row[0].Long));
         Assert.Equal([guest.UserId], owner.Read(account => GuestBooks.BlockedBy(account).ToArray()));
 
+        Assert.True(guest.Post("bbsbanlist", owner.UserId, guest.UserId).Code != 0, "the guest lets itself in");
+        Assert.True(guest.Post("bbswrite", owner.UserId, guest.UserId, 0, Comment, "Still barred?").Code != 0);
+
         Assert.Empty(Send(owner, "bbsbanlist", owner.UserId, guest.UserId));
         Send(guest, "bbswrite", owner.UserId, guest.UserId, 0, Comment, "Thanks, friend");
     }
