@@ -11,6 +11,9 @@ public partial class UIPanelFriendList : AnimatedPanel
     const int FewFriends = 5;
     const int DraggableEntries = 6;
     const int TooltipPadding = 82;
+
+    /// <summary>The gift tooltip's width before its texts widen it.</summary>
+    const float TooltipBaseWidth = 240;
     const float RenewalInSeconds = 1;
     const float RenewalOutSeconds = 0.3f;
     const int PointedListPosition = 3;
@@ -281,6 +284,21 @@ public partial class UIPanelFriendList : AnimatedPanel
         SPGiftLabelUpdate();
         spTooltipTitleLabel.Text = Lang.Text(Texts.GiftsTitle);
         spTooltipTimeTitleLabel.Text = Lang.Text(Texts.GiftsRenewIn);
+        var bubble = spTooltipSprite.Node.Require<Flow>();
+        bubble.LeastSize = bubble.LeastSize with
+        {
+            X = TooltipWidth(TooltipBaseWidth, spTooltipTitleLabel.Width, spTooltipTimeTitleLabel.Width),
+        };
+    }
+
+    /// <summary>A tooltip narrower than its title takes the title's width and a padding, then likewise the time's title.</summary>
+    public static float TooltipWidth(float width, float title, float timeTitle)
+    {
+        if (width < title)
+            width = title + TooltipPadding;
+        if (width < timeTitle)
+            width = timeTitle + TooltipPadding;
+        return width;
     }
 
     void SocialPointLabelUpdate(long points) => spLabel.Text = $"{points}";

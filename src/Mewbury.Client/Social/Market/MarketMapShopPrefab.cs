@@ -44,8 +44,8 @@ public sealed partial class MarketMapShopPrefab : Component
     {
         yield return Wait.Seconds(FillDelay);
         (mapShopData, mapShopArrayIndex) = (stall, position);
-        // The greeting is the map's to show, as it makes the entry and before this fills it: hiding it here as well
-        // would take every greeting away a moment after the map opened.
+        // The map shows a greeting or two as it makes the entries; filling them takes the greetings down again.
+        balloonType1.SetActive(false);
         balloonType2.SetActive(false);
         ChangeShopPrefab(stall.shopIndex);
         ChangeCharPrefab(stall.npcIndex);

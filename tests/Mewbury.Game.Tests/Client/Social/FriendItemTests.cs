@@ -30,4 +30,17 @@ public sealed class FriendItemTests : IDisposable
         Assert.False(Social.IsMyFriendByFriendUserID(7));
         Assert.DoesNotContain(stage.Journal, entry => entry.Message.Contains("Break Send Message"));
     }
+
+    [Theory]
+    [InlineData(240, 100, 120, 240)]
+    [InlineData(240, 300, 120, 382)]
+    [InlineData(240, 100, 260, 342)]
+    [InlineData(240, 300, 390, 472)]
+    [InlineData(240, 300, 350, 382)]
+    public void The_gift_tooltip_widens_to_each_of_its_titles_and_a_padding(
+        float width,
+        float title,
+        float timeTitle,
+        float sized
+    ) => Assert.Equal(sized, UIPanelFriendList.TooltipWidth(width, title, timeTitle));
 }

@@ -55,4 +55,14 @@ public class StallCellTests
         Assert.False(cell.completeButtonTweenScale.Enabled);
         Assert.Equal(Vector3.One, cell.completeButtonTweenScale.Node.LocalScale);
     }
+
+    /// <summary>The map greets with a stall or two as it opens, and the greetings come down once the stalls are filled.</summary>
+    [Fact]
+    public void The_stalls_greetings_come_down_once_the_map_has_filled_them()
+    {
+        using var player = Play.As(Saves.HarbourMarketTown);
+        player.OpenMarket();
+        player.Wait(1);
+        Assert.DoesNotContain(Node.Everywhere<MarketMapShopPrefab>(), stall => stall.balloonType1.IsActiveInTree);
+    }
 }
