@@ -6,12 +6,12 @@ public sealed class CareGiven : IDocument
     public Dictionary<long, CareVisit> ByTown { get; set; } = [];
 
     /// <summary>Today's care in a town, begun afresh on a new day.</summary>
-    public CareVisit In(long town, DateTime now)
+    public CareVisit In(Account town, DateTime now)
     {
-        int number = CareRequests.NumberOf(town, now);
-        if (ByTown.TryGetValue(town, out var visit) && visit.Day == now.Date && visit.Number == number)
+        int number = CareRequests.AskedBy(town, now);
+        if (ByTown.TryGetValue(town.Id, out var visit) && visit.Day == now.Date && visit.Number == number)
             return visit;
-        return ByTown[town] = new() { Day = now.Date, Number = number };
+        return ByTown[town.Id] = new() { Day = now.Date, Number = number };
     }
 }
 
@@ -66,13 +66,35 @@ public static class CareRequests
         return CareTables.Rows[(int)((uint)(town * TownStagger + day) % CareTables.Rows.Length)].Number;
     }
 
+    /// <summary>
+    /// The favour of the day, unless the town has fewer production buildings than the favour has spots: each spot stands
+    /// on one of them, so such a care could never be finished, and the town asks none.
+    /// </summary>
+    public static int AskedBy(Account town, DateTime now)
+    {
+        int number = NumberOf(town.Id, now);
+        return CareTables.Find(number) is { } row && ProductionBuildings(town) >= row.Spots ? number : NoCare;
+    }
+
+    static int ProductionBuildings(Account town) =>
+        town.ReadState<Town>()
+            .In(Whereabouts.OnMap)
+            .Count(unit =>
+                Buildings.Find(unit.Index)?.Type
+                    is FIELD_UNIT_TYPE.FIELD_FACTORY_V1
+                        or FIELD_UNIT_TYPE.FIELD_FACTORY_V0
+                        or FIELD_UNIT_TYPE.FIELD_FACTORY_V10
+            );
+
     /// <summary>The favour that a town asks of a visitor today, and whether the visitor has done it: 0 none, 1 open, 2 done.</summary>
     public static (int Number, int State) For(Account visitor, long town)
     {
-        if (visitor.Id == town)
+        if (visitor.Id == town || visitor.Call.Accounts.Find(town) is not { } owner)
+            return (NoCare, NoCare);
+        int number = AskedBy(owner, visitor.Day);
+        if (number == NoCare)
             return (NoCare, NoCare);
         var visit = visitor.ReadState<CareGiven>().ByTown.GetValueOrDefault(town);
-        int number = NumberOf(town, visitor.Day);
         bool done = visit is not null && visit.Day == visitor.Day && visit.Number == number && visit.IsComplete;
         return (number, done ? Done : Open);
     }

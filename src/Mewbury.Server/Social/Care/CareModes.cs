@@ -14,10 +14,10 @@ static class CareModes
     static object Info(Account account, long town, int kind)
     {
         Refusal.Unless(kind is CareInfo or TroubleInfo, "There is no such kind of care.");
-        TownOf(account, town);
+        var owner = TownOf(account, town);
         int count =
             kind == CareInfo
-                ? account.State<CareGiven>().In(town, account.Day).Done
+                ? account.State<CareGiven>().In(owner, account.Day).Done
                 : account.State<NightTroubles>().In(town, account.Day).Found;
         return (0, town, count);
     }
@@ -30,7 +30,7 @@ static class CareModes
     static object Step(Account account, long town, int count, int ad = 0)
     {
         var owner = TownOf(account, town);
-        var visit = account.State<CareGiven>().In(town, account.Day);
+        var visit = account.State<CareGiven>().In(owner, account.Day);
         var row = CareTables.Find(visit.Number) ?? throw Refusal.NotFound($"care {visit.Number}");
         if (ad == AfterAd)
         {

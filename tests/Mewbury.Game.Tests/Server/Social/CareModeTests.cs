@@ -61,6 +61,31 @@ public class CareModeTests
         Assert.Equal((0, 0), visitor.Read(account => CareRequests.For(account, visitor.UserId)));
     }
 
+    /// <summary>Each spot stands on a production building, so a town with too few of them asks no care that could not end.</summary>
+    [Fact]
+    public void A_town_with_fewer_production_buildings_than_spots_asks_no_care()
+    {
+        using var players = TwoPlayers();
+        var (visitor, owner) = players;
+        var row = RowOf(visitor, owner);
+        owner.Edit(account =>
+        {
+            var producers = account
+                .Town.In(Whereabouts.OnMap)
+                .Where(unit =>
+                    unit.Building.Type is FIELD_UNIT_TYPE.FIELD_FACTORY_V1 or FIELD_UNIT_TYPE.FIELD_FACTORY_V0
+                )
+                .ToList();
+            foreach (var unit in producers.Skip(row.Spots - 1))
+                account.Town.Units.Remove(unit);
+        });
+        var gold = visitor.Read(account => account.Wallet.Gold);
+
+        Assert.Equal((0, 0), visitor.Read(account => CareRequests.For(account, owner.UserId)));
+        Assert.True(visitor.Try("carecnt", owner.UserId, 1).Code != 0, "a step of a care that is not asked");
+        Assert.Equal(gold, visitor.Read(account => account.Wallet.Gold));
+    }
+
     [Fact]
     public void A_gift_reaches_the_friend_once_a_day_and_is_picked_up_for_its_reward()
     {
