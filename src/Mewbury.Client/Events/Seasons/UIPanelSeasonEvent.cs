@@ -26,6 +26,9 @@ public sealed partial class UIPanelSeasonEvent : AnimatedPanel
     public s_SeasonEvent_UIInfo uiInfo;
     public string[] gStepTexture = [];
 
+    /// <summary>The event whose pictures <see cref="gStepTexture"/> lists.</summary>
+    int gStepTextureIndex;
+
     bool effectState;
     Routine? Co_TimeLabelUpdate,
         Co_FirstLoad;
@@ -122,10 +125,15 @@ public sealed partial class UIPanelSeasonEvent : AnimatedPanel
                 .Take(SUBSTEP_COUNT),
         ];
 
-    /// <summary>The picture of the map grows with every sub-step reached; none reached shows the main picture.</summary>
+    /// <summary>
+    /// The picture of the map grows with every sub-step reached; none reached shows the main picture. The pictures are
+    /// listed again for another event, which the panel kept between openings would otherwise show in the last one's.
+    /// </summary>
     void ShowBackground()
     {
-        if (gStepTexture.Length == 0)
+        if (gStepTexture.Length == 0 || gStepTextureIndex != uiInfo.index)
+        {
+            gStepTextureIndex = uiInfo.index;
             gStepTexture =
             [
                 uiInfo.back_main,
@@ -135,6 +143,7 @@ public sealed partial class UIPanelSeasonEvent : AnimatedPanel
                         uiInfo.stepInfo![(n + SUBSTEP_COUNT - 1) / SUBSTEP_COUNT][(n - 1) % SUBSTEP_COUNT].imageName
                     ),
             ];
+        }
         int reached = Math.Min(Seasons.GetCurrentEventSubStep(), gStepTexture.Length - 1);
         mapBackground.Texture = SeasonArt.Picture(gStepTexture[reached]);
     }
