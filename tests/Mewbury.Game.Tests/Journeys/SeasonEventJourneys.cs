@@ -179,6 +179,13 @@ public class SeasonEventJourneys
         player.Settle();
         Assert.Equal(SeasonEvents.EventIndexOf(GameTimeManager.Instance.g_ServerTime), Seasons.CurrentEventIndex);
         Assert.NotNull(player.Unit(Buildings.LanternStall));
+
+        // The how-to came with the opening, and a visit home does not bring it again.
+        player.VisitTheMayor();
+        player.GoHome();
+        player.Wait(3);
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.SeasonEventHelp));
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.EventStart));
     }
 
     [Fact]

@@ -124,9 +124,13 @@ public sealed class UIPanelPopupEventStart : Component, QzUIPanelInterface
         CloseCallback = null;
         callback?.Invoke();
         if (IsSeason && StartConvNum <= 0)
+        {
+            // The help that follows the opening is the festival's how-to of this run: the queue does not bring it again.
             UiManager
                 .Instance.Open<UIPanelSeasonEventHelp>(e_UiPanel.SeasonEventHelp)
                 .StartSeasonEventHelp(seasonEventUIInfo, false);
+            SeasonEventManager.Instance.IsShownEventTutorial = true;
+        }
         else if ((IsSeason || IsMiniGame) && StartConvNum > 0)
             UiManager.Instance.Open<UIConv>(e_UiPanel.Conv).StartOpenConv(StartConvNum, CONV_NIGHT_ACTION.NONE);
         backgoundEff.OrNull()?.Destroy();
