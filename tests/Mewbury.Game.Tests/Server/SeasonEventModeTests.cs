@@ -120,6 +120,36 @@ public sealed class SeasonEventModeTests
     }
 
     [Fact]
+    public void Owed_rewards_asked_for_under_another_event_s_index_are_refused_and_change_nothing()
+    {
+        using var client = new WireClient(Saves.AfterFestivalTown);
+        var owed = client.Send("eventinfo")[1];
+        int ended = owed[1].Int;
+        string Held() =>
+            client.Read(account =>
+                $"{account.Wallet.Gold} {account.Wallet.Gems} {account.ReadState<SeasonEventProgress>().Owed}"
+            );
+        var before = Held();
+
+        Assert.NotEqual(0, client.Try("eventreward", Kind, Index, 1, 1).Code);
+        Assert.NotEqual(0, client.Try("eventreward", 3, ended, 1, 1).Code);
+        Assert.NotEqual(0, client.Try("eventrewardrank", Kind, Index, "", client.NextCheckCode(), 1).Code);
+
+        Assert.Equal(before, Held());
+        Assert.Equal([1, 2], client.Send("eventinfo")[1][2].Ints);
+    }
+
+    [Fact]
+    public void The_points_are_told_for_the_named_event_when_it_is_the_players_current_one()
+    {
+        using var client = Festival(points: 1200);
+        client.Send("eventinfo");
+        Assert.Equal([1200], client.Send("eventpoint", Kind, Index).Ints);
+        Assert.Equal([0], client.Send("eventpoint", Kind, Index + 1).Ints);
+        Assert.NotEqual(0, client.Try("eventpoint", 3, Index).Code);
+    }
+
+    [Fact]
     public void A_player_back_after_two_months_away_while_others_played_is_still_owed_the_festival_s_rank()
     {
         using var away = new WireClient(Saves.GrownTown.InFestival(5000, []));

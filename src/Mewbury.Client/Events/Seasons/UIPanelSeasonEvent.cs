@@ -53,6 +53,7 @@ public sealed partial class UIPanelSeasonEvent : AnimatedPanel
     {
         EffectState = true;
         UpdateMyRankPointLabel();
+        DBSendManager.Instance.DBSend_GetEventRankPoint();
         PlayOpening();
         uiInfo = Seasons.GetCurrentSeasonEventUIInfo();
         dialog.Title.Text = uiInfo.title;

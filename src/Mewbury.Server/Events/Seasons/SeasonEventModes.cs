@@ -184,9 +184,18 @@ static class SeasonEventModes
         return paid;
     }
 
+    /// <summary>The points of the named event so far; an event that is not the player's current one has none.</summary>
     [Mode("eventpoint")]
-    static object Points(Account account, int eventType, int eventIndex) =>
-        new[] { account.ReadState<SeasonEventProgress>().Points };
+    static object Points(Account account, int eventType, int eventIndex)
+    {
+        IEventRun run = eventType switch
+        {
+            SeasonEvents.Kind => account.ReadState<SeasonEventProgress>(),
+            MiniGameEvents.Kind => account.ReadState<MiniGameProgress>(),
+            _ => throw Refusal.NotFound($"kind of event {eventType}"),
+        };
+        return new[] { run.EventIndex == eventIndex ? run.StandingPoints : 0 };
+    }
 
     /// <param name="rankType">0 the player's group, 1 the world, 4 the world for the point panel.</param>
     [Mode("eventrank")]
