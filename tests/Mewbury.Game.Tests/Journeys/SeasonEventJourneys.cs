@@ -53,6 +53,62 @@ public class SeasonEventJourneys
         Assert.Equal([2], Seasons.acquiredRewardList);
     }
 
+    static UIPanelSeasonEvent OpenFestival(Player player)
+    {
+        player.Tap(UIMain.Current.seasonEventObj);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.SeasonEvent), "the festival's panel");
+        return UiManager.Instance.Shown<UIPanelSeasonEvent>(e_UiPanel.SeasonEvent)!;
+    }
+
+    static int StickersShown(UIPanelSeasonEvent festival) =>
+        festival.Node.AllInChildren<SeasonEventItem>().Count(item => item.Node.FindDeep("Sticker")!.IsActiveInTree);
+
+    static bool ShowsRows(Node page) => page.AllInChildren<SeasonEventRankItem>().Any(row => row.Node.IsActiveInTree);
+
+    [Fact]
+    public void The_festival_s_stickers_fly_in_once_its_step_reward_is_taken_and_both_rankings_open()
+    {
+        using var player = Play.As(Saves.FestivalTown);
+        var festival = OpenFestival(player);
+        int reached = Seasons.GetCurrentEventSubStep();
+        Assert.True(reached > 1);
+        // The stickers come one at a time while the tabs wait.
+        player.Until(() => StickersShown(festival) == 1, "the first sticker", 5);
+        Assert.True(festival.EffectState);
+        player.Until(() => !festival.EffectState, "every sticker announced", 20);
+        Assert.Equal(reached, StickersShown(festival));
+
+        long gold = player.Gold;
+        player.Tap("StepReward");
+        player.Wait(1);
+        player.Tap(Lang.Text(Texts.Claim));
+        player.Settle();
+        Assert.Equal(gold + SeasonEvents.StepRewards[0].Amount, player.Gold);
+        Assert.Equal([2], Seasons.acquiredRewardList);
+
+        var own = festival.Node.FindDeep("MyRank")!;
+        player.Tap(Lang.Text(Texts.SeasonTabGroup));
+        player.Settle();
+        Assert.True(ShowsRows(festival.Node) && !own.IsActiveInTree, "the group's rows do not show");
+        player.Tap(Lang.Text(Texts.SeasonTabWorld));
+        player.Settle();
+        Assert.True(ShowsRows(festival.Node) && own.IsActiveInTree, "the world's rows do not show");
+        player.Tap(Lang.Text(Texts.SeasonTabEvent));
+        player.Wait(1);
+        Assert.False(festival.EffectState);
+        player.Back();
+        player.Settle();
+
+        player.Restart();
+        Assert.Equal([2], Seasons.acquiredRewardList);
+        festival = OpenFestival(player);
+        player.Wait(1);
+        // Every sticker stands at once, and none flies again.
+        Assert.Equal(reached, StickersShown(festival));
+        Assert.False(festival.EffectState);
+        Assert.Equal(0, festival.cur_EffectCtrl.eff_state);
+    }
+
     [Fact]
     public void A_slot_s_wait_after_an_order_offers_its_hurry_undimmed_holds_over_a_restart_and_is_over_after_its_time()
     {

@@ -9,7 +9,8 @@ public sealed partial class UIPanelSeasonEvent
     const float GaugeWidth = 420;
     const float TabRowMargin = 30;
 
-    static readonly Color NightSky = Color.Hex(0x34407A);
+    /// <summary>The evening over the festival's hills, in which its lanterns glow.</summary>
+    static readonly Color Twilight = Color.Hex(0x6A6FC4);
 
     Dialog dialog = null!;
     Node linkButton = null!;
@@ -116,14 +117,14 @@ public sealed partial class UIPanelSeasonEvent
                 Box(
                     MapWidth - 48,
                     MapHeight - 48,
-                    mapBackground = Picture(420).Tinted(Theme.White.WithAlpha(0.45f)).At(0, 0),
+                    Sprite(Skin.Scenery, MapWidth - 48, MapHeight - 48).Tinted(Twilight).At(0, 0),
+                    mapBackground = Picture(420).Tinted(Theme.White.WithAlpha(0.55f)).At(0, 0),
                     Spot("Stickers").Holding().At(0, 0),
                     Spot("Rewards").At(0, 0),
                     Spot("StartFrame").At(0, 0),
                     Spot("MovingFrame").At(0, 0)
                 )
             )
-            .Tinted(NightSky)
             .Sized(MapWidth, MapHeight);
         var area = map.Node.Find("Box") ?? map.Node.Child(0);
         stickerParent = area.FindDeep("Stickers")!;

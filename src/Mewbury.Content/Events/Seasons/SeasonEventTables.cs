@@ -25,6 +25,15 @@ public static class SeasonEventTables
     static readonly string[] RewardPictures = ["wrapped-gift", "gem-stone", "crown"];
 
     /// <summary>
+    /// The sky over the map before its first sub-step, one for each festival of the year in its month's season: the
+    /// snow of January, the blossom of March, the sunflowers of May, the summer evening of July, the leaves of September
+    /// and the moon of November.
+    /// </summary>
+    static readonly string[] Skies = ["snowflake", "cherry-blossom", "sunflower", "sunset", "maple-leaf", Moon];
+
+    static string SkyOf(int index) => Skies[(index - FirstIndex) % Skies.Length];
+
+    /// <summary>
     /// Where the nine stickers of the sub-steps stand on the festival map, whose inside is 1052 by 512 about its middle;
     /// each step's reward follows its three stickers, and the last keeps the room of its glow and its pulse.
     /// </summary>
@@ -124,7 +133,7 @@ public static class SeasonEventTables
         // csharpier-ignore
         return FestivalIndexes.Select(index => (object[])
             [
-                /*  0 */ index, Title, Moon, "bridge-at-night", stepNames, sparkPlaces,
+                /*  0 */ index, Title, SkyOf(index), "bridge-at-night", stepNames, sparkPlaces,
                 /*  6 */ RewardPictures, PaidSteps.Select(RewardSpot), Lantern, Lantern, Lantern, Points,
                 /* 12 */ "Fill the orders of the lantern stall to earn festival points.",
                 /* 13 */ "Each step of points lights more of the town, and pays a reward.",

@@ -87,6 +87,9 @@ public sealed class SeasonEventRewardTests : TableStage
     [Fact]
     public void The_festival_map_kept_between_openings_shows_the_pictures_of_the_event_that_runs_now()
     {
+        // The panel asks the server for the points as it opens, and no server answers here.
+        stage.Expect("Connection refused");
+        stage.Expect("Break Send Message");
         Festival(1, "crescent-moon");
         Festival(2, "sunrise");
         Seasons.currentEventIndex = 1;
