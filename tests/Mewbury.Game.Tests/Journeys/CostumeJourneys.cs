@@ -54,6 +54,35 @@ public class CostumeJourneys
     }
 
     [Fact]
+    public void A_lock_set_in_the_profile_holds_through_a_growth_and_keeps_the_costume_from_recycling()
+    {
+        using var player = Play.As(Saves.CostumeTown);
+        player.OpenCostumes();
+        var profile = player.OpenCostume(Sunhat);
+        player.Tap("Lock");
+        player.Tap("Grow");
+        player.Tap("Pay");
+        player.Wait(3);
+        player.Back();
+        Assert.Equal(2, profile.gAcceDBData.grade);
+        Assert.True(profile.gIsDecompLock);
+        Assert.False(player.Saved(account => account.Wardrobe[Sunhat].IsLocked));
+
+        player.Back();
+        player.Settle();
+        Assert.True(player.Saved(account => account.Wardrobe[Sunhat].IsLocked));
+        player.Tap(Lang.Text(Texts.CostumeRecycle));
+        var recycling = player.Screen<UIPanelEquipCostumeRecycling>();
+        player.Tap(
+            recycling.Node.AllInChildren<CostumeRecyclingItem>().Single(cell => cell.gAcceDBData.guid == Sunhat).Node
+        );
+        Assert.Equal(0, recycling.gNowContainItemNum);
+        player.Back();
+        player.Back();
+        player.Restart();
+    }
+
+    [Fact]
     public void A_cat_tries_a_ride_on_in_its_profile_and_rides_it_into_town()
     {
         using var player = Play.As(Saves.CostumeTown);

@@ -96,8 +96,9 @@ public sealed class WorkshopCostumeJourneys
     {
         using var player = Play.As(Saves.SewingTown);
         int pins = player.Stock(Goods.TailorsPin);
-        var record = player.OwnedCostumes.Single(costume => costume.guid == Sunhat);
-        UIPanelCostumeSkill.Get().StartUI(record);
+        player.OpenCostumes();
+        player.OpenCostume(Sunhat);
+        player.Tap("ChangeSkill");
         var skill = player.Screen<UIPanelCostumeSkill>();
         player.Tap(skill.gChangeSkillBtn.Node);
         player.Until(() => player.Stock(Goods.TailorsPin) < pins, "the pins are taken");

@@ -105,4 +105,25 @@ public class CostumeModeTests
         Assert.Empty(collection[1]);
         Assert.NotEqual(0, client.Try("collectionreward", 999).Code);
     }
+
+    [Fact]
+    public void Only_a_collected_costume_is_sewn_and_only_workshop_recipes_are_bookmarked()
+    {
+        const int CapRecipe = 101;
+        using var client = new WireClient(Saves.CatTown.Holding(Rewards.Of(Goods.Thread, 3), Rewards.Of(Goods.Ribbon, 2)));
+        string Books() =>
+            client.Read(account =>
+                $"{account.Wallet.Gold} {account.Stock[Goods.Thread.Index]} {account.Wardrobe.Pieces.Count} "
+                + string.Join(",", account.Wardrobe.Bookmarks)
+            );
+        client.Send("craftcosfavup", new[] { CapRecipe });
+        string before = Books();
+        Assert.NotEqual(0, client.Try("craftcos", CapRecipe, Cap).Code);
+        Assert.NotEqual(0, client.Try("craftcosfavup", new[] { CapRecipe, 999 }).Code);
+        Assert.Equal(before, Books());
+
+        client.Edit(account => account.Wardrobe.Collected.Add(Cap));
+        Assert.Equal(Cap, client.Send("craftcos", CapRecipe, Cap)[0].Int);
+        Assert.Equal(1, client.Read(account => account.Wardrobe.Pieces.Count(piece => piece.Index == Cap)));
+    }
 }

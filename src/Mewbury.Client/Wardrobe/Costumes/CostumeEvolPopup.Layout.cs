@@ -4,7 +4,7 @@ public sealed partial class CostumeEvolPopup
 {
     public Button rainforceMaxBtn = null!;
 
-    CostumeEvolCard beforeCard = null!,
+    public CostumeEvolCard beforeCard = null!,
         afterCard = null!;
 
     public UIPanelCostumeEvolution MaterialScreen { get; private set; } = null!;

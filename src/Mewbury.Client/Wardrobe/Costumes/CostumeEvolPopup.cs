@@ -22,16 +22,26 @@ public sealed partial class CostumeEvolPopup : CostumeUpgradePopup
         beforeCard.equipLabel.Text = afterCard.equipLabel.Text = Lang.Text(Texts.CostumeEffect);
         LeftCosEvolUI();
         RightCosEvolUI();
-        if (Rarity > sAccessoryDBData.TopRarity - 1)
+        if (Rarity >= sAccessoryDBData.TopRarity)
             DisableEvol();
         else
             EnableEvol();
     }
 
-    public void LeftCosEvolUI() => beforeCard.Show(mainAcceDBData, mainAcceDBData.rarity, mainAcceDBData.grade);
+    public void LeftCosEvolUI() => LeftCosEvolUI(beforeCard);
 
-    /// <summary>The same costume at the next rarity and its first grade.</summary>
-    public void RightCosEvolUI() => afterCard.Show(mainAcceDBData, mainAcceDBData.rarity + 1, 1);
+    void LeftCosEvolUI(CostumeEvolCard card) => card.Show(mainAcceDBData, mainAcceDBData.rarity, mainAcceDBData.grade);
+
+    /// <summary>
+    /// The same costume at the next rarity and its first grade; a legend, which has no next rarity, stays as it is.
+    /// </summary>
+    public void RightCosEvolUI()
+    {
+        if (Rarity >= sAccessoryDBData.TopRarity)
+            LeftCosEvolUI(afterCard);
+        else
+            afterCard.Show(mainAcceDBData, Rarity + 1, 1);
+    }
 
     /// <summary>The gold for evolving from the costume's rarity.</summary>
     public int GetCost() => Costumes.EvolutionGold(Rarity);

@@ -101,11 +101,12 @@ static class CostumeScreens
         if (!TutorialGate.IsLocking)
             return true;
         string step = TutorialManager.Instance.tutorialData.value ?? "";
-        if (!step.Contains($"{number}", StringComparison.Ordinal) || !TutorialGate.Allows(step))
+        if (!TutorialGate.NamesNumber(step, number) || !TutorialGate.Allows(step))
             return false;
         TutorialGate.Report(step);
         return true;
     }
+
 }
 
 /// <summary>A costume's picture on the frames of its rarity, with its stars across the foot.</summary>

@@ -10,6 +10,9 @@ public sealed partial class UIPanelEquipCostumeProfile : Component, QzUIPanelInt
     public bool gIsActiveFullUI;
     public bool gIsDecompLock;
 
+    /// <summary>The costume whose lock is being edited while the screen stays open; 0 once it has closed.</summary>
+    int gLockEditGuid;
+
     Node? gEvolutionParticleObj;
     Node? gCostumeChangeParticleObj;
     Routine? gEvolutionCoroutine;
@@ -33,7 +36,10 @@ public sealed partial class UIPanelEquipCostumeProfile : Component, QzUIPanelInt
         gTitleLabel.Text = Lang.Text(
             CostumeScreens.SlotNames.ElementAtOrDefault((int)CostumeScreens.RowOf(record).accessoryEquipType)
         );
-        gIsDecompLock = record.isDecompLock;
+        // A return from growth, evolution, re-skilling or the wearer's choice keeps the lock as edited here.
+        if (record.guid != gLockEditGuid)
+            gIsDecompLock = record.isDecompLock;
+        gLockEditGuid = record.guid;
         ShowLock();
         gEvolutionCheckObj.SetActive(record.isCanEvolution);
         gDetails.Show(record);
@@ -115,6 +121,8 @@ public sealed partial class UIPanelEquipCostumeProfile : Component, QzUIPanelInt
         else
             inventory.ChangeEquipData();
     }
+
+    protected override void OnDisabled() => gLockEditGuid = 0;
 
     public void AndroidBackBtnClick() => ExitBtnClick();
 

@@ -271,7 +271,9 @@ public sealed partial class UIPanelCostumeMake : UIPanelWithUICat, QzUIPanelInte
     {
         gUICat.OrNull()?.Node.SetActive(false);
         HideTooltip();
-        DBSendManager.Instance.DBSend_SetAccessoryMakeBookMark();
+        // Before the bookmarks have come the list is not the player's: storing it would erase theirs.
+        if (gIsCanBtnClick)
+            DBSendManager.Instance.DBSend_SetAccessoryMakeBookMark();
         UiManager.Instance.CloseUiPanelGameObj(Node);
     }
 

@@ -23,7 +23,7 @@ static class CostumeModes
     {
         var set =
             Array.Find(CatGearTables.CostumeSets, set => set.Index == index) ?? throw Refusal.NotFound($"set {index}");
-        var wardrobe = account.Wardrobe;
+        var wardrobe = account.Wardrobe.Unpacked();
         Refusal.Unless(set.Costumes.All(wardrobe.Collected.Contains), "The set is not complete.");
         Refusal.Unless(wardrobe.SetsPaid.Add(index), "The set has been claimed.");
         account.Grant(set.Reward);
@@ -77,6 +77,10 @@ static class CostumeModes
             Array.Find(CatGearTables.CostumeRecipes, row => row.Index == recipe)
             ?? throw Refusal.NotFound($"costume recipe {recipe}");
         Refusal.Unless(made.Costume == index, "That recipe makes another costume.");
+        Refusal.Unless(
+            account.Wardrobe.Unpacked().Collected.Contains(index),
+            "A costume is sewn again only once it has been collected."
+        );
         account.Pay(Reward.Gold(made.Gold));
         foreach (var portion in made.Goods)
             account.Pay(Reward.Material(portion.Good.Index, portion.Amount));
@@ -89,8 +93,14 @@ static class CostumeModes
     static object Bookmarks(Account account) => new[] { account.Wardrobe.Bookmarks };
 
     [Mode("craftcosfavup")]
-    static void SetBookmarks(Account account, List<int> recipes) =>
+    static void SetBookmarks(Account account, List<int> recipes)
+    {
+        Refusal.Unless(
+            recipes.TrueForAll(recipe => Array.Exists(CatGearTables.CostumeRecipes, row => row.Index == recipe)),
+            "Only recipes of the workshop can be bookmarked."
+        );
         account.Wardrobe.Bookmarks = [.. recipes.Distinct()];
+    }
 
     [Mode("cosgrow")]
     static object Grow(Account account, int id, int gold, int pins, int target)
