@@ -46,6 +46,7 @@ public enum UnitKind
     ContinentAdventure = 49,
     MergeHouse = 52,
     CostumeManage = 56,
+    CostumeMake = 57,
     ToolCraft = 58,
     CropCraft = 59,
     VarietyCraft = 60,

@@ -26,13 +26,8 @@ public sealed class WorkshopCostumeJourneys
 
     static void Choose(Player player, int recipe)
     {
-        CostumeMakeItem? Cell() =>
-            UiManager
-                .Instance.Shown<UIPanelCostumeMake>(e_UiPanel.CostumeMake)!
-                .Node.AllInChildren<CostumeMakeItem>()
-                .SingleOrDefault(cell => cell.Node.IsActiveInTree && cell.gItemIdx == recipe);
-        player.Until(() => Cell() is not null, $"recipe {recipe} is shown");
-        player.Tap(Cell()!.Node);
+        player.Until(() => Cell(recipe) is not null, $"recipe {recipe} is shown");
+        player.Tap(Cell(recipe)!.Node);
     }
 
     [Fact]
@@ -50,6 +45,51 @@ public sealed class WorkshopCostumeJourneys
         player.Tap(result.gOKBtn.Node);
         player.Restart();
     }
+
+    [Fact]
+    public void The_sewing_workshop_bookmarks_tries_on_and_sews_for_goods_and_for_gems_and_a_restart_keeps_it_all()
+    {
+        using var player = Play.As(Saves.SewingWorkshopTown);
+        int hats = player.OwnedCostumes.Count(costume => costume.jsonIdx is 1 or 2);
+        player.Visit(player.Unit(Buildings.SewingWorkshop));
+        var workshop = player.Screen<UIPanelCostumeMake>();
+        player.Until(() => workshop.gIsCanBtnClick, "the recipes are listed");
+        player.Tap(Cell(SunhatRecipe)!.Node.FindDeep("Bookmark")!);
+        Choose(player, SunhatRecipe);
+        player.Tap(workshop.gDetailBtn.Node);
+        var tryOn = player.Screen<UIPanelCostumeMakePopup>();
+        Assert.Equal(Sunhat, tryOn.gUICat!.Worn(eAccessoryEquipType.HEAD)!.gAccessoryData.index);
+        player.Back();
+
+        Choose(player, CapRecipe);
+        player.Tap(workshop.gMakeBtn.Node);
+        player.Tap(player.Screen<UIPanelCostumeMakeOKPopup>().gOKBtn.Node);
+        long gems = player.Gems;
+        Choose(player, SunhatRecipe);
+        player.Tap(workshop.gMakeBtn.Node);
+        player.ConfirmPayment();
+        player.Tap(player.Screen<UIPanelCostumeMakeOKPopup>().gOKBtn.Node);
+        Assert.True(player.Gems < gems);
+        Assert.Equal(hats + 2, player.OwnedCostumes.Count(costume => costume.jsonIdx is 1 or 2));
+        player.Tap("Tab6");
+        Assert.Equal([SunhatRecipe], workshop.gShowItemDataList.Select(recipe => recipe.idx));
+
+        player.Back();
+        player.Settle();
+        Assert.Equal([SunhatRecipe], player.Saved(account => account.Wardrobe.Bookmarks));
+        var inventory = player.OpenCostumes();
+        var made = inventory.gShowItemDataList.Take(2).ToList();
+        Assert.Equal([2, 1], made.Select(costume => costume.jsonIdx));
+        Assert.All(made, costume => Assert.Equal(1, costume.newAcce));
+        player.Back();
+        player.Restart();
+    }
+
+    static CostumeMakeItem? Cell(int recipe) =>
+        UiManager
+            .Instance.Shown<UIPanelCostumeMake>(e_UiPanel.CostumeMake)!
+            .Node.AllInChildren<CostumeMakeItem>()
+            .SingleOrDefault(cell => cell.Node.IsActiveInTree && cell.gItemIdx == recipe);
 
     [Fact]
     public void Missing_wool_is_bought_with_gems_before_the_sunhat_is_sewn()
