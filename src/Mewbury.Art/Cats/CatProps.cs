@@ -110,6 +110,46 @@ public static class CatProps
         Halo = .9,
     }.Baked();
 
+    /// <summary>
+    /// The lamps that may be hung on a crook's hook in place of its lantern, by the model names of the lamp table. A
+    /// place scales what it hangs by half again, so each is made at two thirds of the size it shows.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, Model> HookLamps = new Dictionary<string, Model>
+    {
+        ["lamp_lantern_001"] = HookLamp(Props.Lantern(), LanternTop),
+        ["lamp_paper_001"] = HookLamp(PaperLantern(Red), PaperLanternTop),
+        ["lamp_moon_001"] = HookLamp(MoonLamp(), MoonLampTop),
+    };
+
+    const double HookScale = LanternScale / 1.5;
+    const double PaperLanternTop = .34;
+    const double MoonLampTop = .32;
+
+    static Model HookLamp(Shape lamp, double top) =>
+        new Model("lamp", lamp)
+        {
+            At = (0, -top * HookScale, 0),
+            Scale = HookScale,
+            Halo = .9,
+        }.Baked();
+
+    /// <summary>A round paper lantern between two lacquered rims, with a tassel below.</summary>
+    static Shape PaperLantern(uint paper) =>
+        new Shape()
+            .Rod((0, -.06, 0), (0, 0, 0), .01, Gold)
+            .Tube((0, 0, 0), .07, .025, Ink, 1, 10)
+            .Ball((0, .16, 0), (.15, .14, .15), paper, 12)
+            .Ball((0, .16, 0), (.152, .02, .152), Darker(paper, .2), 12)
+            .Tube((0, .29, 0), .07, .025, Ink, 1, 10)
+            .Rod((0, .315, 0), (0, PaperLanternTop, 0), .01, Gold);
+
+    /// <summary>A round globe of glass that glows like a full moon, under a brass cap on a short chain.</summary>
+    static Shape MoonLamp() =>
+        new Shape()
+            .Ball((0, .13, 0), .13, Lamplight, 12)
+            .Tube((0, .24, 0), .05, .04, Copper, .7, 10)
+            .Rod((0, .28, 0), (0, MoonLampTop, 0), .012, Gold);
+
     /// <summary>The motes of light that dance round a lit lantern.</summary>
     public static readonly ParticleStyle LanternGlints = (
         Puffs.Twinkle with

@@ -125,6 +125,9 @@ public sealed partial class ContentCheck
             Costume(row.acceIdx);
             Rewards(row.matDataList);
         }
+        LocalJsonCallManager.Instance.GetCatLampData();
+        foreach (var row in Each("lamp", AccessoryManager.Instance.gAllLampDataDic.Values, row => row.index))
+            Asset<Template>("lamp", Data.unitPrefabUrl, row.prefabName);
     }
 
     [References]

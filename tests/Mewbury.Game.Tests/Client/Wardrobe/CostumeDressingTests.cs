@@ -63,6 +63,27 @@ public class CostumeDressingTests
         Assert.InRange(Vector3.Distance(pet.Node.Position, pebble.Node.Position), 0, 4);
     }
 
+    [Fact]
+    public void A_lamp_of_the_table_hangs_at_a_cat_place_in_place_of_its_lantern_and_lights_with_it()
+    {
+        const int PaperLantern = 1;
+        using var player = Play.As(Saves.CostumeTown);
+        var place = UserDataManager.Instance.gCatPlaceBaseDBDic.Values.First(place => place.HandLightTrf.Exists());
+        var crook = place.HandLightTrf!;
+        AccessoryManager.Instance.SetLampPlace(PaperLantern, place);
+        player.Settle();
+        var lamp = crook.AllInChildren<Lamp>().Single();
+        Assert.Equal("lamp_paper_001", AccessoryManager.Instance.AllLampDataDic[PaperLantern].prefabName);
+        Assert.NotNull(lamp.Node.FindDeep("lamp"));
+        Assert.Same(crook.Child(0), lamp.Node.Parent);
+
+        place.LampOnOff(true);
+        Assert.All(lamp.gParticleList, glint => Assert.True(glint.IsEmitting));
+        AccessoryManager.Instance.SetLampPlace(99, place);
+        player.Settle();
+        Assert.Same(lamp, crook.AllInChildren<Lamp>().Single());
+    }
+
     [Theory]
     [InlineData(3, 20, new[] { -20f, 0, 20 })]
     [InlineData(4, 20, new[] { -30f, -10, 10, 30 })]

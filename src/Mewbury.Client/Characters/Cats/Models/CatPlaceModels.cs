@@ -83,9 +83,15 @@ internal static partial class CatPlaceModels
     {
         var crook = (CatProps.LampCrook with { At = at }).Build(ground);
         var lantern = CatProps.HangingLantern.Build(crook.Child(0));
-        lantern.Add(new Lamp { gParticleList = [Effect(lantern, (0, LanternMiddle, 0), CatProps.LanternGlints)] });
+        Light(lantern, lantern);
         return crook;
     }
+
+    /// <summary>
+    /// Makes a lamp of a lantern's model on a holder: the lantern's glints are the effects that the time of day switches.
+    /// </summary>
+    public static Lamp Light(Node holder, Node lantern) =>
+        holder.Add(new Lamp { gParticleList = [Effect(lantern, (0, LanternMiddle, 0), CatProps.LanternGlints)] });
 
     static Workbench BenchFor(eWorkPlaceType type) =>
         type switch

@@ -202,7 +202,8 @@ public abstract class CatWorkPlaceBase : Component
     {
         if (!gHandLightTrf.Exists())
             return;
-        gLamp.OrNull()?.Node.Destroy();
+        // The lamp that hangs there, the place's own lantern too, comes down first.
+        (gLamp.OrNull() ?? gHandLightTrf.GetInChildren<Lamp>())?.Node.Destroy();
         gLamp = _lamp;
         if (_lamp is null)
             return;
