@@ -110,7 +110,9 @@ public class CostumeModeTests
     public void Only_a_collected_costume_is_sewn_and_only_workshop_recipes_are_bookmarked()
     {
         const int CapRecipe = 101;
-        using var client = new WireClient(Saves.CatTown.Holding(Rewards.Of(Goods.Thread, 3), Rewards.Of(Goods.Ribbon, 2)));
+        using var client = new WireClient(
+            Saves.CatTown.Holding(Rewards.Of(Goods.Thread, 3), Rewards.Of(Goods.Ribbon, 2))
+        );
         string Books() =>
             client.Read(account =>
                 $"{account.Wallet.Gold} {account.Stock[Goods.Thread.Index]} {account.Wardrobe.Pieces.Count} "

@@ -47,6 +47,7 @@ public static class TutorialGate
 
     /// <summary>Whether a whole number written in a step's value is this one: "Equip102" names 102, not 1, 2 or 10.</summary>
     public static bool NamesNumber(string value, int number) =>
-        System.Text.RegularExpressions.Regex.Matches(value, "[0-9]+")
+        System
+            .Text.RegularExpressions.Regex.Matches(value, "[0-9]+")
             .Any(written => int.TryParse(written.Value, out int step) && step == number);
 }

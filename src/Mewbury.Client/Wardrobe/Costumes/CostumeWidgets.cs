@@ -106,7 +106,6 @@ static class CostumeScreens
         TutorialGate.Report(step);
         return true;
     }
-
 }
 
 /// <summary>A costume's picture on the frames of its rarity, with its stars across the foot.</summary>

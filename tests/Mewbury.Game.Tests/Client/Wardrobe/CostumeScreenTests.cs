@@ -32,7 +32,11 @@ public class CostumeScreenTests
         Assert.NotEqual("", after.Face.backSprite.SpriteName);
         Assert.Equal(
             (before.Face.backSprite.SpriteName, before.skillLabel.Text, 6),
-            (after.Face.backSprite.SpriteName, after.skillLabel.Text, after.Face.stars.Stars.Count(star => star.IsActive))
+            (
+                after.Face.backSprite.SpriteName,
+                after.skillLabel.Text,
+                after.Face.stars.Stars.Count(star => star.IsActive)
+            )
         );
         Assert.True(popup.rainforceMaxBtn.Node.IsActive);
     }
