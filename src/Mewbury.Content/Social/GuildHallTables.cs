@@ -119,5 +119,125 @@ public static class GuildHallTables
             "The kitty likes fish. Bring fish.",
             [8, 9, 10]
         ),
+        new(
+            4,
+            "Purrfield",
+            1,
+            JoinAtOnce,
+            LowestJoinLevel,
+            "Fields of wheat and friends.",
+            "Trade your spare wheat here!",
+            [11, 101, 103, 110]
+        ),
+        new(
+            5,
+            "Tailwind",
+            3,
+            JoinByApproval,
+            20,
+            "Fast traders, faster nappers.",
+            "Fill a trade a day, please.",
+            [102, 105, 107]
+        ),
+        new(
+            6,
+            "Milkbridge",
+            4,
+            JoinAtOnce,
+            LowestJoinLevel,
+            "Dairy cats of the river.",
+            "Milk for the donation board!",
+            [12, 106, 111, 113, 114]
+        ),
+        new(
+            7,
+            "Pawsbury",
+            6,
+            JoinByApproval,
+            25,
+            "A quiet guild for busy towns.",
+            "Be kind, be busy.",
+            [104, 108]
+        ),
+        new(
+            8,
+            "Catnipton",
+            2,
+            JoinAtOnce,
+            15,
+            "Contest champions, two years running.",
+            "Race day is Thursday.",
+            [13, 109, 112, 115]
+        ),
+        new(
+            9,
+            "Velvetpaw",
+            7,
+            JoinByApproval,
+            30,
+            "Raiders of the old tower.",
+            "Raid bosses fall on Sundays.",
+            [121, 116, 118]
+        ),
+        new(
+            10,
+            "Hearthcat",
+            5,
+            JoinAtOnce,
+            LowestJoinLevel,
+            "Warm homes, warm hearts.",
+            "Welcome, newcomers!",
+            [117, 119, 122, 124]
+        ),
+        new(
+            11,
+            "Biscuitry",
+            1,
+            JoinAtOnce,
+            12,
+            "Bakers and biscuit lovers.",
+            "Flour for the board, please.",
+            [120, 125, 128]
+        ),
+        new(
+            12,
+            "Mossmouse",
+            3,
+            JoinByApproval,
+            18,
+            "Forest cats who love moss.",
+            "Logs and stone this week.",
+            [123, 126]
+        ),
+        new(
+            13,
+            "Lanternly",
+            4,
+            JoinAtOnce,
+            LowestJoinLevel,
+            "Festival lovers of the shore.",
+            "Lanterns up! Festival soon.",
+            [127, 129, 130]
+        ),
+        new(
+            14,
+            "Featherby",
+            6,
+            JoinByApproval,
+            22,
+            "Bird watchers, mostly napping.",
+            "Shh, the kitty sleeps.",
+            [131, 132]
+        ),
+        new(
+            15,
+            "Dewclaw",
+            2,
+            JoinAtOnce,
+            14,
+            "Early risers of the meadow.",
+            "Donate before breakfast!",
+            [133]
+        ),
     ];
 }

@@ -49,7 +49,52 @@ public static class NeighbourTables
         new(13, "Thistle", 12, 11, "Quiet street, loud cats.", NeighbourTown.Young),
     ];
 
-    public static NeighbourRow? Find(int index) => Rows.FirstOrDefault(row => row.Index == index);
+    /// <summary>
+    /// Cats of the meadows beyond, who meet the home meadow only in its guilds: they keep towns that members visit and
+    /// live the guild's days, but befriend nobody, tend no town and keep no stall.
+    /// </summary>
+    // csharpier-ignore
+    public static readonly NeighbourRow[] GuildFolk =
+    [
+        new(101, "Bramble", 24, 2, "Hedges make the best naps.", NeighbourTown.Grown),
+        new(102, "Cinder", 31, 6, "Warm hearth, warm heart.", NeighbourTown.Grown),
+        new(103, "Dumpling", 12, 4, "Is it snack time yet?", NeighbourTown.Young),
+        new(104, "Ember", 35, 9, "Contest week is my week.", NeighbourTown.Grown),
+        new(105, "Fennel", 19, 3, "Herbs for everyone!", NeighbourTown.Young),
+        new(106, "Gingersnap", 27, 5, "Biscuits on the sill.", NeighbourTown.Grown),
+        new(107, "Honey", 15, 8, "Bees are friends too.", NeighbourTown.Young),
+        new(108, "Inky", 42, 12, "I write the guild log.", NeighbourTown.Grown),
+        new(109, "Jasper", 22, 7, "Stones, stones, stones.", NeighbourTown.Grown),
+        new(110, "Kipper", 10, 1, "Fish on Fridays.", NeighbourTown.Young),
+        new(111, "Lentil", 17, 10, "Soup for the whole guild.", NeighbourTown.Young),
+        new(112, "Mochi", 29, 11, "Soft paws, sharp eyes.", NeighbourTown.Grown),
+        new(113, "Nutmeg", 13, 13, "A pinch of everything.", NeighbourTown.Young),
+        new(114, "Oats", 8, 2, "Just planted my first field!", NeighbourTown.Young),
+        new(115, "Pebble", 21, 4, "Small but steady.", NeighbourTown.Grown),
+        new(116, "Quince", 38, 6, "The raid boss fears me.", NeighbourTown.Grown),
+        new(117, "Rosehip", 16, 9, "Roses by the road.", NeighbourTown.Young),
+        new(118, "Saffron", 33, 3, "Golden fields all year.", NeighbourTown.Grown),
+        new(119, "Tansy", 11, 5, "Button collector, ask me!", NeighbourTown.Young),
+        new(120, "Umber", 26, 8, "Earthy colours only.", NeighbourTown.Grown),
+        new(121, "Velvet", 45, 12, "Founder, baker, napper.", NeighbourTown.Grown),
+        new(122, "Wren", 14, 7, "Up with the birds.", NeighbourTown.Young),
+        new(123, "Yarrow", 20, 10, "Patch your paws here.", NeighbourTown.Grown),
+        new(124, "Ziggy", 9, 11, "Zoom zoom!", NeighbourTown.Young),
+        new(125, "Clover", 18, 13, "Four leaves, five cats.", NeighbourTown.Young),
+        new(126, "Dandelion", 23, 1, "Make a wish.", NeighbourTown.Grown),
+        new(127, "Figaro", 37, 2, "Bravo! Encore!", NeighbourTown.Grown),
+        new(128, "Hobnob", 12, 4, "Tea and gossip.", NeighbourTown.Young),
+        new(129, "Ivy", 30, 6, "I climb every wall.", NeighbourTown.Grown),
+        new(130, "Jellybean", 7, 9, "Sweet as can be.", NeighbourTown.Young),
+        new(131, "Kettle", 25, 3, "Always on the boil.", NeighbourTown.Grown),
+        new(132, "Lupin", 19, 5, "Purple fields forever.", NeighbourTown.Young),
+        new(133, "Marzipan", 34, 8, "Sweets for the kitty.", NeighbourTown.Grown),
+    ];
+
+    /// <summary>The home meadow's neighbours, then the guild folk.</summary>
+    public static IEnumerable<NeighbourRow> Everyone => Rows.Concat(GuildFolk);
+
+    public static NeighbourRow? Find(int index) => Everyone.FirstOrDefault(row => row.Index == index);
 
     [Table("neighbour")]
     static object Neighbours() =>

@@ -32,6 +32,15 @@ public static class Features
         .. Marked<NeighbourDayAttribute>().OrderBy(day => day.Mark.Order).Select(day => day.Method),
     ];
 
+    /// <summary>The ways of living a day that belong to a guild's life, in their order.</summary>
+    internal static readonly MethodInfo[] GuildDays =
+    [
+        .. Marked<NeighbourDayAttribute>()
+            .Where(day => day.Mark.InGuild)
+            .OrderBy(day => day.Mark.Order)
+            .Select(day => day.Method),
+    ];
+
     internal static readonly ILookup<e_RewardType, MethodInfo> Granters = Marked<GrantsAttribute>()
         .ToLookup(granter => granter.Mark.Kind, granter => granter.Method);
 

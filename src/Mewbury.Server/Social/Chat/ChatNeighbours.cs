@@ -66,7 +66,7 @@ static class ChatNeighbours
     static bool IsUnanswered(Call call, ChatLine line) =>
         line is { Kind: (int)ChatKind.Normal, Answered: false } && line.At + AnswerDelay <= call.Now;
 
-    [NeighbourDay(20)]
+    [NeighbourDay(20, InGuild = true)]
     static void Speak(Account neighbour, NeighbourRow row, DateOnly day, Random dice)
     {
         int guild = GuildRoster.GuildOf(neighbour);

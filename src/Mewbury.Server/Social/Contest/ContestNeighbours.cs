@@ -14,7 +14,7 @@ static class ContestNeighbours
     const double QuickestShare = 0.2;
     const double SlowestShare = 0.9;
 
-    [NeighbourDay(20)]
+    [NeighbourDay(20, InGuild = true)]
     static void PlayContest(Account neighbour, NeighbourRow row, DateOnly day, Random dice)
     {
         var at = Neighbourhood.PlayedAt(neighbour, day, dice, FirstHour, LastHour);

@@ -103,7 +103,7 @@ public static class FriendModes
     {
         Refusal.Unless(start >= 0, "A page starts at 0 or later.");
         var found = account
-            .Call.Accounts.All.Where(user => user.Id != account.Id)
+            .Call.Accounts.All.Where(user => user.Id != account.Id && !Neighbourhood.IsGuildFolk(user))
             .Where(user => user.ReadState<Profile>().Nickname.Contains(text.Trim(), StringComparison.OrdinalIgnoreCase))
             .Skip(start)
             .Take(FriendRules.SearchPage + 1)

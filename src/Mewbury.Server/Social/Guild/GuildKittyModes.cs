@@ -116,7 +116,7 @@ static class GuildKittyModes
     }
 
     /// <summary>A neighbour in a guild gives the kitty a snack or two a day.</summary>
-    [NeighbourDay(30)]
+    [NeighbourDay(30, InGuild = true)]
     static void Snack(Account neighbour, NeighbourRow row, DateOnly day, Random dice)
     {
         int guild = GuildRoster.GuildOf(neighbour);

@@ -57,7 +57,7 @@ public static class GuildWorld
 }
 
 /// <summary>What a guild's name may be: 3 to 10 of the letters that names may hold, and none of the words they may not.</summary>
-static class GuildNames
+public static class GuildNames
 {
     public static bool IsFit(string name) =>
         name.Length is >= GuildHallTables.NameShortest and <= GuildHallTables.NameLongest && WordLists.IsFitName(name);

@@ -16,7 +16,7 @@ static class NeighbourGuilds
             if (!hall.Guilds.ContainsKey(row.Index))
                 hall.Guilds[row.Index] = Founded(row, call.Now);
         hall.NeighboursSettled = true;
-        foreach (var neighbour in Neighbourhood.All(call))
+        foreach (var neighbour in Neighbourhood.Everyone(call))
             Seat(hall, neighbour);
         foreach (var row in GuildHallTables.NeighbourGuilds)
             Approve(call, hall, hall.Guilds[row.Index]);
@@ -76,7 +76,7 @@ static class NeighbourGuilds
     }
 
     /// <summary>A neighbour gives a few goods to the donation board of its guild each day of the week's window.</summary>
-    [NeighbourDay(NeighbourGuildOrder)]
+    [NeighbourDay(NeighbourGuildOrder, InGuild = true)]
     static void Donate(Account neighbour, NeighbourRow row, DateOnly day, Random dice)
     {
         var hall = neighbour.Call.Shared<GuildHall>();

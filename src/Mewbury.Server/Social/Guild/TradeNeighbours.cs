@@ -55,7 +55,7 @@ public static class TradeNeighbours
         ];
 
     /// <summary>A neighbour in a guild collects a filled request, and some days asks for a crop of its level.</summary>
-    [NeighbourDay(10)]
+    [NeighbourDay(10, InGuild = true)]
     static void AskOrCollect(Account neighbour, NeighbourRow row, DateOnly day, Random dice)
     {
         int guild = GuildRoster.GuildOf(neighbour);

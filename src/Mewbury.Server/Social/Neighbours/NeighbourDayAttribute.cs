@@ -9,4 +9,7 @@ namespace Mewbury.Server;
 public sealed class NeighbourDayAttribute(int order = 0) : Attribute
 {
     public int Order { get; } = order;
+
+    /// <summary>A day of a guild's life, which the guild folk of the meadows beyond live too.</summary>
+    public bool InGuild { get; init; }
 }

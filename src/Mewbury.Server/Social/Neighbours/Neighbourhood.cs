@@ -22,13 +22,25 @@ public static class Neighbourhood
     public static string SocialIdOf(NeighbourRow row) => SocialIdPrefix + row.Index;
 
     /// <summary>The neighbour accounts, in the order of the table.</summary>
-    public static IEnumerable<Account> All(Call call) =>
-        NeighbourTables.Rows.Select(row => call.Accounts.WithSocialId(SocialIdOf(row))).OfType<Account>();
+    public static IEnumerable<Account> All(Call call) => AccountsOf(call, NeighbourTables.Rows);
+
+    /// <summary>The guild folk of the meadows beyond, in the order of their table.</summary>
+    public static IEnumerable<Account> GuildFolk(Call call) => AccountsOf(call, NeighbourTables.GuildFolk);
+
+    /// <summary>The neighbours, then the guild folk.</summary>
+    public static IEnumerable<Account> Everyone(Call call) => All(call).Concat(GuildFolk(call));
+
+    static IEnumerable<Account> AccountsOf(Call call, IEnumerable<NeighbourRow> rows) =>
+        rows.Select(row => call.Accounts.WithSocialId(SocialIdOf(row))).OfType<Account>();
 
     /// <summary>Every account that someone plays.</summary>
     public static IEnumerable<Account> Players(Call call) => call.Accounts.All.Where(account => !Is(account));
 
     public static bool Is(Account account) => IsNeighbourId(account.ReadState<Profile>().SocialId);
+
+    /// <summary>Whether an account is one of the guild folk, whom players meet only in the guilds.</summary>
+    public static bool IsGuildFolk(Account account) =>
+        RowOf(account) is { } row && NeighbourTables.GuildFolk.Contains(row);
 
     public static bool IsNeighbourId(string socialId) => socialId.StartsWith(SocialIdPrefix, StringComparison.Ordinal);
 
@@ -43,10 +55,10 @@ public static class Neighbourhood
     /// <summary>Makes the neighbours that the store lacks, with their names, levels and grown towns.</summary>
     public static void Settle(Call call)
     {
-        foreach (var row in NeighbourTables.Rows.Where(row => call.Accounts.WithSocialId(SocialIdOf(row)) is null))
+        foreach (var row in NeighbourTables.Everyone.Where(row => call.Accounts.WithSocialId(SocialIdOf(row)) is null))
             MoveIn(call, row);
         // Neighbours who moved in before they had cats of their own are dressed too.
-        foreach (var neighbour in All(call))
+        foreach (var neighbour in Everyone(call))
             Dress(neighbour, RowOf(neighbour)!);
         // A new meadow begins its life today.
         if (call.Documents.Read<NeighbourCalendar>(0).LastDay == default)
@@ -68,12 +80,18 @@ public static class Neighbourhood
                 ? next
                 : today.AddDays(1 - MostDaysCaughtUp);
         calendar.LastDay = today;
-        var neighbours = All(call).Select(account => (Account: account, Row: RowOf(account)!)).ToList();
+        var neighbours = Lives(All(call), Features.NeighbourDays).Concat(Lives(GuildFolk(call), Features.GuildDays));
+        var lives = neighbours.ToList();
         for (var day = first; day <= today; day = day.AddDays(1))
-            foreach (var (account, row) in neighbours)
-            foreach (var live in Features.NeighbourDays)
+            foreach (var (account, row, days) in lives)
+            foreach (var live in days)
                 live.Run(account, row, day, DiceFor(account.Id, day, live));
     }
+
+    static IEnumerable<(Account Account, NeighbourRow Row, MethodInfo[] Days)> Lives(
+        IEnumerable<Account> accounts,
+        MethodInfo[] days
+    ) => accounts.Select(account => (account, RowOf(account)!, days));
 
     [AtSignIn]
     static void CatchUpAtSignIn(Account account, UserInfo info) => CatchUp(account.Call);
@@ -89,7 +107,7 @@ public static class Neighbourhood
     }
 
     /// <summary>A neighbour comes to play once a day, at an hour of its own, but never later than now.</summary>
-    [NeighbourDay(int.MinValue)]
+    [NeighbourDay(int.MinValue, InGuild = true)]
     static void Wake(Account neighbour, NeighbourRow row, DateOnly day, Random dice)
     {
         var profile = neighbour.Profile;

@@ -9,7 +9,7 @@ static class RaidNeighbours
     const double WeakestShare = 0.2;
     const double StrongestShare = 0.5;
 
-    [NeighbourDay]
+    [NeighbourDay(InGuild = true)]
     static void Attack(Account neighbour, NeighbourRow row, DateOnly day, Random dice)
     {
         var call = neighbour.Call;

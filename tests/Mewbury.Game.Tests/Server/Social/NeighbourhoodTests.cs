@@ -150,4 +150,49 @@ public sealed class NeighbourhoodTests : IDisposable
         Assert.All(Neighbours(player.Server), n => Assert.Equal(new DateTime(2026, 5, 5), n.Woke.Date));
         Assert.All(Neighbours(player.Server), n => Assert.Equal(DateTimeKind.Utc, n.Woke.Kind));
     }
+
+    /// <summary>
+    /// The meadow's fifteen guilds are filled with its neighbours and the guild folk from beyond, each in one guild, who
+    /// are no players, keep out of the neighbourhood's friendships and live the guild's days: they wake, ask for crops and feed the kitty.
+    /// </summary>
+    [Fact]
+    public void The_guild_folk_live_in_the_meadow_s_guilds_and_only_there()
+    {
+        var guilds = GuildHallTables.NeighbourGuilds;
+        Assert.Equal(15, guilds.Length);
+        Assert.All(guilds, guild => Assert.True(GuildNames.IsFit(guild.Name), guild.Name));
+        Assert.Equal(guilds.Length, guilds.Select(guild => guild.Name).Distinct().Count());
+        var seated = guilds.SelectMany(guild => guild.Members).ToList();
+        Assert.Equal(seated.Count, seated.Distinct().Count());
+        Assert.Subset(seated.ToHashSet(), NeighbourTables.GuildFolk.Select(row => row.Index).ToHashSet());
+        Assert.All(NeighbourTables.GuildFolk, row => Assert.InRange(row.Greeting.Length, 1, TextRules.LongestGreeting));
+
+        player.SignIn();
+        player.Wait(TimeSpan.FromDays(3));
+        player.SignIn();
+        var folk = player.Server.Edit(call =>
+            Neighbourhood
+                .GuildFolk(call)
+                .Select(account =>
+                    (
+                        account.Id,
+                        Guild: GuildRoster.GuildOf(account),
+                        account.Profile.SignIns,
+                        Players: Neighbourhood.Players(call).Count(other => other.Id == account.Id)
+                    )
+                )
+                .ToList()
+        );
+        Assert.Equal(NeighbourTables.GuildFolk.Length, folk.Count);
+        Assert.All(folk, one => Assert.True(one.Guild is > 0 and < GuildHall.FirstPlayerGuild));
+        Assert.All(folk, one => Assert.Equal((4, 0), (one.SignIns, one.Players)));
+        Assert.DoesNotContain(
+            player.Server.Edit(call => Neighbourhood.All(call).Select(account => account.Id).ToList()),
+            folk.Select(one => one.Id).Contains
+        );
+        var fed = player.Server.Edit(call =>
+            folk.Count(one => call.Shared<GuildKittyPens>().Of(one.Guild).Members.ContainsKey(one.Id))
+        );
+        Assert.Equal(folk.Count, fed);
+    }
 }
