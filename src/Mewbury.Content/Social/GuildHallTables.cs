@@ -149,16 +149,7 @@ public static class GuildHallTables
             "Milk for the donation board!",
             [12, 106, 111, 113, 114]
         ),
-        new(
-            7,
-            "Pawsbury",
-            6,
-            JoinByApproval,
-            25,
-            "A quiet guild for busy towns.",
-            "Be kind, be busy.",
-            [104, 108]
-        ),
+        new(7, "Pawsbury", 6, JoinByApproval, 25, "A quiet guild for busy towns.", "Be kind, be busy.", [104, 108]),
         new(
             8,
             "Catnipton",
@@ -229,15 +220,6 @@ public static class GuildHallTables
             "Shh, the kitty sleeps.",
             [131, 132]
         ),
-        new(
-            15,
-            "Dewclaw",
-            2,
-            JoinAtOnce,
-            14,
-            "Early risers of the meadow.",
-            "Donate before breakfast!",
-            [133]
-        ),
+        new(15, "Dewclaw", 2, JoinAtOnce, 14, "Early risers of the meadow.", "Donate before breakfast!", [133]),
     ];
 }

@@ -124,8 +124,15 @@ public sealed class GuildModeTests : IDisposable
         Assert.NotEqual(0, member.Try("donate", Sunpatch, GuildHallTables.DonationSlots + 1).Code);
 
         long gems = member.Read(account => account.Wallet.Gems);
-        member.Send("instantdonate", FirstSlot);
-        Assert.True(member.Read(account => account.Wallet.Gems) < gems);
+        int claim = WaitSkip.Claim(TimeSpan.FromSeconds(GuildHallTables.SlotRestSeconds));
+        Assert.NotEqual(0, member.Try("instantdonate", GuildHallTables.DonationSlots + 1, claim).Code);
+        Assert.Equal(gems, member.Read(account => account.Wallet.Gems));
+        member.Send("instantdonate", FirstSlot, claim);
+        Assert.Equal(
+            gems - InstantPrices.Gems(GuildHallTables.SlotRestSeconds),
+            member.Read(account => account.Wallet.Gems)
+        );
+        Assert.NotEqual(0, member.Try("instantdonate", FirstSlot, claim).Code);
         Assert.Equal(before[2].Int + 2, member.Send("donate", Sunpatch, FirstSlot)[2][0][2].Int);
     }
 

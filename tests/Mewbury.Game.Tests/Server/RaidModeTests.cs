@@ -85,9 +85,14 @@ public sealed class RaidModeTests : IDisposable
         client.Edit(account =>
         {
             var world = account.Call.Shared<RaidWorld>();
-            world.Bosses.Single(boss => boss.Stage == 1).HitPoints = 1;
+            var entrant = RaidSeasons.Entrant(world, GuildWorld.Read(account.Call).Of(account.Id)!.Index);
+            FirstBossOf(world, entrant).HitPoints = 1;
         });
     }
+
+    /// <summary>The first boss of the player's raid group; other groups of guilds have bosses of their own.</summary>
+    static RaidBoss FirstBossOf(RaidWorld world, RaidEntrant entrant) =>
+        world.Bosses.Single(boss => boss.Stage == 1 && (boss.League, boss.Group) == (entrant.League, entrant.Group));
 
     int ClearParcels() =>
         client.Read(account =>
@@ -123,8 +128,8 @@ public sealed class RaidModeTests : IDisposable
         client.Edit(account =>
         {
             var world = account.Call.Shared<RaidWorld>();
-            var boss = world.Bosses.Single(each => each.Stage == 1);
             var entrant = RaidSeasons.Entrant(world, GuildWorld.Read(account.Call).Of(account.Id)!.Index);
+            var boss = FirstBossOf(world, entrant);
             var attack = new RaidAttack
             {
                 Player = account.Id,

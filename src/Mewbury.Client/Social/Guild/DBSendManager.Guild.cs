@@ -77,8 +77,9 @@ public partial class DBSendManager
     public void DBSend_GuildDonateSlot(e_ServerPHPType area, long userID, int guildID, int slotID) =>
         Request("donate", userID, guildID, slotID).Send(area);
 
-    public void DBSend_GuildInstantDonate(e_ServerPHPType area, long userID, int slotID) =>
-        Request("instantdonate", userID, slotID).Send(area);
+    /// <summary>Ends a slot's rest, saying the seconds that the client priced (<see cref="WaitSkip"/>).</summary>
+    public void DBSend_GuildInstantDonate(e_ServerPHPType area, long userID, int slotID, int secondsClaimed) =>
+        Request("instantdonate", userID, slotID, secondsClaimed).Send(area);
 
     public void DBSend_DonateGuild(e_ServerPHPType area, int floorIndex, int gold) =>
         UserRequest("donateguild", MyGuild, floorIndex, gold).Echo(floorIndex).Send(area);

@@ -28,6 +28,9 @@ public sealed class GuildDonationItem : Component
     public bool gIsCanDonation;
     Routine? resting;
 
+    /// <summary>The seconds of rest that <see cref="gNeedRefreshCash"/> was priced for, as the request tells them.</summary>
+    int secondsClaimed;
+
     static DateTime Now => GameTimeManager.Instance.g_ServerTime;
     static GameDataManager Holder => GameDataManager.Instance;
 
@@ -120,8 +123,11 @@ public sealed class GuildDonationItem : Component
         popup.OkBtnClickCallback = _ => CashDonation(price);
     }
 
+    /// <summary>Pays for the missing good and gives it; a window that closed meanwhile takes no gems.</summary>
     void CashDonation(int price)
     {
+        if (gDonationUI.IsOverShown())
+            return;
         UserDataManager.Instance.AddCash(-price, update: true);
         gDonationUI.GuildDonation(gDonationItemData, this);
     }
@@ -131,21 +137,25 @@ public sealed class GuildDonationItem : Component
     {
         Sfx.Click();
         gNeedRefreshCash = RestPrice;
+        secondsClaimed = WaitSkip.Claim(gDonationItemData.nextDonationTime - Now);
         gCashLabel.Text = $"{gNeedRefreshCash}";
         gRefreshCashBtn.SetActive(false);
         gRefreshCashOkBtn.SetActive(true);
     }
 
+    /// <summary>Ends the rest for the price fixed before; the window's end is told before any gem is taken.</summary>
     public void RefreshCashOkBtnClick()
     {
         Sfx.Click();
+        if (gDonationUI.IsOverShown())
+            return;
         if (UserDataManager.Instance.GetCash < gNeedRefreshCash)
         {
             UIPopupLackGoldCash.ShowCash();
             return;
         }
         UserDataManager.Instance.AddCash(-gNeedRefreshCash, update: true);
-        gDonationUI.RefreshDonationItem(gDonationItemData);
+        gDonationUI.RefreshDonationItem(gDonationItemData, secondsClaimed);
     }
 
     /// <summary>Stops the rest's countdown and forgets the slot.</summary>

@@ -28,11 +28,11 @@ public struct s_GuildListData
 /// <summary>How the player may join a guild of the search list, as the server tells it.</summary>
 public static class GuildJoinCheck
 {
-    /// <summary>The player has asked already and waits for an answer.</summary>
-    public const int Asked = 0;
+    /// <summary>Full, or above the player's level.</summary>
+    public const int Closed = 0;
     public const int ByApproval = 1;
     public const int AtOnce = 2;
 
-    /// <summary>Full, or above the player's level.</summary>
-    public const int Closed = 3;
+    /// <summary>The player has asked already and waits for an answer; any value beyond the others reads so.</summary>
+    public const int Asked = 3;
 }

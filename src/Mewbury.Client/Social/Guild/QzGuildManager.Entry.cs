@@ -148,7 +148,7 @@ public partial class QzGuildManager
             return;
         int at = list.FindIndex(guild => guild.id == guildId);
         if (at >= 0)
-            list[at] = list[at] with { joinCheck = 1 };
+            list[at] = list[at] with { joinCheck = GuildJoinCheck.Asked };
     }
 
     /// <summary>Travels to a member's town.</summary>

@@ -68,13 +68,18 @@ public partial class QzGuildManager
     const int NoticeSender = 1,
         SettingsSender = 2;
 
-    /// <summary>The answer to a join request: 0 accepted (at once or awaiting approval), 1 to 5 refusals.</summary>
+    /// <summary>
+    /// The answer to a join request: 0 accepted (at once or awaiting approval), which marks the guild's row asked and
+    /// counts the join; 1 to 5 refusals, which count nothing and let go of the chat room that the request chose.
+    /// </summary>
     public void JoinAnswered(int result, int joinType, int guildIndex)
     {
         if (is_LoadMyTradeData)
             ForgetOwnTrade();
         if (result == 0)
         {
+            GuildJoinUpdate(guildIndex);
+            QuestManager.Instance.QuestStateChange(eMissionKind.GUILD_JOIN, 0, 1);
             if (joinType == JoinAtOnce)
                 JoinedAtOnce(guildIndex);
             else
@@ -82,9 +87,19 @@ public partial class QzGuildManager
             ClearGameAlert();
             DeleteMissionRewardIcon();
             DBSendManager.Instance.DBSend_GetUserGuildData(e_ServerPHPType.Guild, MyGuildOpen.Refresh);
+            return;
         }
-        else if (result is >= 1 and <= JoinLastResult)
+        ForgetRequestedRoom(guildIndex);
+        if (result is >= 1 and <= JoinLastResult)
             OpenGuildPopUp(PopupRefused + result - 1);
+    }
+
+    /// <summary>A refused request leaves the chat without the room it chose, unless the player is in a guild.</summary>
+    void ForgetRequestedRoom(int guildIndex)
+    {
+        if (IsInGuild || Chat.guildRequestId != guildIndex)
+            return;
+        (Chat.guildRequestId, Chat.guildMarkId, Chat.guildName) = (0, 0, "");
     }
 
     void JoinedAtOnce(int guildIndex)

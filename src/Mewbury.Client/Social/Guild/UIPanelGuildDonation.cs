@@ -127,14 +127,19 @@ public sealed partial class UIPanelGuildDonation : Component, QzUIPanelInterface
         tutorial.TutorialStart(true);
     }
 
+    /// <summary>Whether the window is over, which the end popup then tells; nothing may be paid for after it.</summary>
+    public bool IsOverShown()
+    {
+        if (gIsDonationEnd)
+            ShowEnded();
+        return gIsDonationEnd;
+    }
+
     /// <summary>Gives one unit of a slot's good, unless the window is over.</summary>
     public void GuildDonation(s_GuildDonationItemData slot, GuildDonationItem widget)
     {
-        if (gIsDonationEnd)
-        {
-            ShowEnded();
+        if (IsOverShown())
             return;
-        }
         (gGuildDonationItemData, gDonationItemPrefab) = (slot, widget);
         gDonationMtrl = GameDataManager.Instance.MaterialDataByIndex(slot.idx);
         var slots = gGuildDonationData.donationItemDataList ?? [];
@@ -166,14 +171,16 @@ public sealed partial class UIPanelGuildDonation : Component, QzUIPanelInterface
     }
 
     /// <summary>Ends a slot's rest for gems, unless the window is over.</summary>
-    public void RefreshDonationItem(s_GuildDonationItemData slot)
+    public void RefreshDonationItem(s_GuildDonationItemData slot, int secondsClaimed)
     {
-        if (gIsDonationEnd)
-        {
-            ShowEnded();
+        if (IsOverShown())
             return;
-        }
-        DBSendManager.Instance.DBSend_GuildInstantDonate(e_ServerPHPType.Guild, UserId, slot.uniqueID + 1);
+        DBSendManager.Instance.DBSend_GuildInstantDonate(
+            e_ServerPHPType.Guild,
+            UserId,
+            slot.uniqueID + 1,
+            secondsClaimed
+        );
     }
 
     /// <summary>A slot's rest ran out here: it takes gifts again, without asking the server.</summary>

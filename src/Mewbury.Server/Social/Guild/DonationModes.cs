@@ -28,9 +28,9 @@ static class DonationModes
         return Board(account, guild);
     }
 
-    /// <summary>Ends a slot's rest at once, for the gems that the rest left is worth.</summary>
+    /// <summary>Ends a slot's rest at once, for the gems that the rest left is worth as the client priced it.</summary>
     [Mode("instantdonate")]
-    static object Hurry(Account account, int slotId)
+    static object Hurry(Account account, int slotId, int secondsClaimed)
     {
         var guild = GuildWorld.Open(account.Call).Of(account.Id) ?? throw Refusal.NotFound("guild of the player");
         var board = ThisWeek(guild, account.Now);
@@ -38,7 +38,8 @@ static class DonationModes
         Refusal.Unless(IsOpen(account.Now), "The donation window is closed.");
         var rest = RestOf(board, account.Id, slot);
         Refusal.Unless(rest > account.Now, "The slot is not resting.");
-        account.Pay(Reward.Gems(Server.Hurry.GemsUntil(account, rest)));
+        Refusal.Unless(slot >= 0 && slot < GuildHallTables.DonationSlots, "There is no such slot.");
+        account.Pay(Reward.Gems(InstantPrices.Gems(Server.Hurry.SecondsUntil(account, rest, secondsClaimed))));
         board.Rests[account.Id].Remove(slot);
         return new[] { slotId };
     }

@@ -55,8 +55,8 @@ public sealed partial class GuildSearchPrefabScript : Component
         {
             GuildJoinCheck.ByApproval => (Texts.GuildJoinByApproval, true, Texts.GuildJoinAsk),
             GuildJoinCheck.AtOnce => (Texts.GuildJoinOpen, true, Texts.GuildJoinButton),
-            GuildJoinCheck.Asked => (Texts.GuildJoinByApproval, false, Texts.GuildJoinRequested),
-            _ => (Texts.GuildJoinByApproval, false, Texts.GuildJoinAsk),
+            GuildJoinCheck.Closed => (Texts.GuildJoinByApproval, false, Texts.GuildJoinAsk),
+            _ => (Texts.GuildJoinByApproval, false, Texts.GuildJoinRequested),
         };
 
     public void JoinBtnClick()
@@ -80,6 +80,10 @@ public sealed partial class GuildSearchPrefabScript : Component
         popup.OkbtnClickCallBack = _ => JoinOkBtnClick();
     }
 
+    /// <summary>
+    /// Asks to join. The chat keeps the guild as the room it waits for; the answer (<see
+    /// cref="QzGuildManager.JoinAnswered"/>) marks the row asked and counts the join, or lets the room go on a refusal.
+    /// </summary>
     public void JoinOkBtnClick()
     {
         var chat = SocketIOManager.Instance;
@@ -91,8 +95,6 @@ public sealed partial class GuildSearchPrefabScript : Component
         DBSendManager.Instance.DBSend_ReqJoinGuild(guildData.id, guildData.joinCheck);
         joinButton.Interactable = false;
         joinLabel.Text = Lang.Text(Texts.GuildJoinRequested);
-        Guild.GuildJoinUpdate(guildData.id);
-        QuestManager.Instance.QuestStateChange(eMissionKind.GUILD_JOIN, 0, 1);
     }
 
     public void GuildHistory()
