@@ -32,11 +32,11 @@ public partial class DBCallBackManager
             ClearStore();
         else
             ReadStore(reply.Data[StoreEntries], reply.Data[StoreEnd]);
-        CallBackScreen(reply);
+        CallBackContinent(reply, position: 1);
     }
 
     [Reply("buymtrlcontinent")]
-    void DBCallBack_BuyMtrlContinent(Reply reply) => CallBackScreen(reply);
+    void DBCallBack_BuyMtrlContinent(Reply reply) => CallBackContinent(reply, position: 1);
 
     [Reply("removeobject")]
     void DBCallBack_RemoveObject(Reply reply)
@@ -44,7 +44,27 @@ public partial class DBCallBackManager
         const int Rewards = 5;
         if (reply.Data.Optional(Rewards).Any(entry => (e_RewardType)entry[0].Int == e_RewardType.Building))
             Server.DBSend_GetUserInventory(e_ServerPHPType.Funit);
-        CallBackScreen(reply, position: 2);
+        CallBackContinent(reply, position: 2);
+    }
+
+    /// <summary>
+    /// Calls the registered target by name when its entry is a real one and the target still stands; otherwise the
+    /// request's caller is lost, which is an error.
+    /// </summary>
+    void CallBackContinent(Reply reply, int position)
+    {
+        if (_rpc_data.Count == 0 || reply.Pong.Count <= position)
+            return;
+        if (!TryCallBack(Get_RPC_DATA(reply.Pong[position].Int)))
+            Server.PopupError(Lang.Text(Texts.NetworkError) + "......");
+    }
+
+    static bool TryCallBack(s_RPC_DATA entry)
+    {
+        if (entry.rt_check_id < 1 || !entry.rt_Object.Exists() || string.IsNullOrEmpty(entry.rt_FuncName))
+            return false;
+        entry.rt_Object.Call(entry.rt_FuncName);
+        return true;
     }
 
     /// <summary>Continentinfo does without its caller when the caller is gone.</summary>
@@ -52,9 +72,7 @@ public partial class DBCallBackManager
     {
         if (_rpc_data.Count == 0 || reply.Pong.Count <= 1)
             return;
-        var entry = Get_RPC_DATA(reply.Pong[1].Int);
-        if (entry.rt_check_id >= 1 && entry.rt_Object.Exists() && !string.IsNullOrEmpty(entry.rt_FuncName))
-            entry.rt_Object.Call(entry.rt_FuncName);
+        TryCallBack(Get_RPC_DATA(reply.Pong[1].Int));
     }
 
     /// <summary>No record on the server: the first stage of the first page starts, unless this run already plays one.</summary>
@@ -95,8 +113,9 @@ public partial class DBCallBackManager
         (Continent.ctntNextTimeComplete, Continent.ctntNextTimeSpan) = (default, TimeSpan.Zero);
         ReadStore(data[5][StoreEntries], data[5][StoreEnd]);
 
+        // A world that the tables lack keeps the reply's number, with no stage left to play in it.
         var world = Holder.ContWorldDataByIndex(data[0].Int);
-        var place = new ContinentPlace(world, world.worldIndex, data[1].Int, world.worldIndex >= 1);
+        var place = new ContinentPlace(world, data[0].Int, data[1].Int, world.worldIndex >= 1);
         if (data[4].Text == "0")
             (Continent.charPosX, Continent.charPosY) = (data[2][0].Int, data[2][1].Int);
         else
@@ -139,7 +158,8 @@ public partial class DBCallBackManager
             return;
         }
         var stage = Holder.ContStageOfWorld(place.World, place.Stage);
-        if (Continent.stageIndex == place.Stage)
+        // The same number in another world is another stage.
+        if (Continent.stageIndex == place.Stage && Continent.worldIndex == place.WorldIndex)
         {
             if (Holder.ContLocDataList.Count == 0)
                 Loader.GetContLocData(stage.stageLocIndex);
