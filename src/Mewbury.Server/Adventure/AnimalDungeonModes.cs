@@ -131,9 +131,9 @@ static class AnimalDungeonModes
             "That stage is open already."
         );
         int gems = PayOpening(account, board, withGems == 1);
-        board.Opened.Add(stage);
         var reward = legendary == 1 ? TakeLegendary(board, stage) : board.Rewards[stage];
-        account.Grant(Won(reward, steps));
+        board.Opened.Add(stage);
+        account.Grant([.. Won(reward, steps)]);
         board.Openings++;
         return (gems, board.Keys, board.Openings);
     }
@@ -163,8 +163,9 @@ static class AnimalDungeonModes
     /// <summary>A stage with an animal pays one of its reward for each step won, up to the animal's steps.</summary>
     static IEnumerable<Reward> Won(BoardReward reward, int steps)
     {
+        Refusal.Unless((reward.Animal == 0) == (steps == NoAnimal), "Only a stage with an animal is played for steps.");
         if (reward.Animal == 0)
-            return steps == NoAnimal ? [reward.Reward] : [];
+            return [reward.Reward];
         var animal = AnimalTable.All.Single(each => each.Index == reward.Animal);
         int most = AnimalTable.SuccessSteps(animal).Length;
         return Enumerable.Repeat(reward.Reward with { Amount = 1 }, Math.Clamp(steps, 0, most));

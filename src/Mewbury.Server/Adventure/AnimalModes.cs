@@ -44,17 +44,24 @@ static class AnimalModes
             account.Pay(Reward.Material(animal.Lure.Index, AnimalTable.PiecesFor(animal)[0]));
     }
 
+    /// <summary>Also answers for another player, whose town is being visited: their animals, which it leaves as they are.</summary>
     [Mode("myanimal")]
-    static object Mine(Account account)
+    static object Mine(Call call, long owner)
     {
-        var pets = account.State<Menagerie>();
+        var account = call.PlayerOf(owner);
         var town = account.ReadState<Town>();
+        bool isOwn = account.Id == call.Account.Id;
+        var pets = isOwn ? account.State<Menagerie>() : account.ReadState<Menagerie>();
         return Houses(account, town)
-            .Select(unit => (unit, pet: PetOf(account, pets, unit.Index)))
+            .Select(unit => (unit, pet: isOwn ? PetOf(account, pets, unit.Index) : Seen(pets, unit.Index)))
             .Select(owned =>
                 (owned.unit.Index, owned.unit.Level, owned.pet.Level, owned.pet.Points, WaitOf(account, owned.pet))
             );
     }
+
+    /// <summary>A visited town's animal as it stands, or a new one that was never fed.</summary>
+    static Pet Seen(Menagerie pets, int house) =>
+        pets.Pets.Find(pet => pet.House == house) ?? new Pet { House = house };
 
     static string WaitOf(Account account, Pet pet) =>
         pet.FedUntil is { } until && until > account.Now ? WireTime.Short.Write(until) : NoWait;

@@ -49,15 +49,19 @@ static class ContinentModes
         );
     }
 
-    /// <summary>Starts a stage, which must be the first, the current one, or the one after it once that has opened.</summary>
+    /// <summary>
+    /// Starts a stage on its start tile: the first, or the one after the current one once that has opened. The stage
+    /// being played is left as it stands, so that a repeated start clears nothing of it.
+    /// </summary>
     [Mode("startstage")]
     static object Start(Account account, int world, int stage, (int X, int Y) at)
     {
         var continent = account.State<Continent>();
-        Refusal.Unless(
-            ContinentTables.StageOf(world, stage) is not null,
-            $"There is no stage {stage} of world {world}."
-        );
+        var map = ContinentTables.StageOf(world, stage);
+        Refusal.Unless(map is not null, $"There is no stage {stage} of world {world}.");
+        Refusal.Unless(at == map!.Start, "A stage starts on its start tile.");
+        if ((continent.World, continent.Stage) == (world, stage) && continent.NextOpens is null)
+            return (world, stage);
         Refusal.Unless(MayStart(continent, world, stage, account.Now), "That stage is not open yet.");
         (continent.World, continent.Stage, continent.X, continent.Y) = (world, stage, at.X, at.Y);
         continent.Cleared = [];
@@ -66,8 +70,7 @@ static class ContinentModes
     }
 
     static bool MayStart(Continent continent, int world, int stage, DateTime now) =>
-        (continent.World, continent.Stage) == (world, stage)
-        || continent.World == 0 && (world, stage) == (ContinentTables.Worlds[0].Index, 1)
+        continent.World == 0 && (world, stage) == (ContinentTables.Worlds[0].Index, 1)
         || continent.NextOpens <= now && IsNext(continent, world, stage);
 
     static bool IsNext(Continent continent, int world, int stage) =>
@@ -115,6 +118,10 @@ static class ContinentModes
         account.UseCheckCode(checkCode);
         var continent = account.State<Continent>();
         var thing = ObjectOnStage(continent, world, stage, cleared);
+        Refusal.Unless(
+            Math.Abs(character.X - cleared.X) + Math.Abs(character.Y - cleared.Y) <= 1,
+            "The cat stands on the object's tile or beside it."
+        );
         Refusal.Unless(
             spent is [var cost] && (cost.Material, cost.Amount) == (thing.Cost.Good.Index, thing.Cost.Amount),
             "That is not what the object needs."

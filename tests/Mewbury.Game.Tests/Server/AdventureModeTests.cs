@@ -64,6 +64,35 @@ public class AdventureModeTests
         Assert.NotEqual(0, Clear(client, crate).Code);
     }
 
+    /// <summary>Nothing of a stage moves by a start on a wrong tile, a repeated start or a cat that stands away.</summary>
+    [Fact]
+    public void A_bad_start_or_clear_changes_nothing_of_the_stage()
+    {
+        using var client = StartedContinent();
+        var crate = ObjectsOf(FirstStage, thing => !thing.IsGoal);
+        Assert.NotEqual(0, client.Try("startstage", 1, 1, (FirstStage.Start.X + 1, FirstStage.Start.Y)).Code);
+        var far = (X: crate.X + 2, crate.Y);
+        var reply = client.Try(
+            "removeobject",
+            1,
+            1,
+            far,
+            (crate.Thing.Index, crate.X, crate.Y),
+            new[] { (crate.Thing.Cost.Good.Index, crate.Thing.Cost.Amount) },
+            crate.Thing.Index,
+            0,
+            client.NextCheckCode()
+        );
+        Assert.NotEqual(0, reply.Code);
+        Assert.Empty(client.Send("continentinfo")[3]);
+
+        Assert.Equal(0, Clear(client, crate).Code);
+        client.Send("startstage", 1, 1, FirstStage.Start);
+        var info = client.Send("continentinfo");
+        Assert.Single(info[3]);
+        Assert.Equal((crate.X, crate.Y), (info[2][0].Int, info[2][1].Int));
+    }
+
     [Fact]
     public void The_next_stage_opens_only_after_the_wait_that_follows_the_goal()
     {
@@ -166,6 +195,11 @@ public class AdventureModeTests
         Assert.Equal(0, client.Send("animaldungeon")[10].Int);
         int stages = board[7].Count;
         var plain = Enumerable.Range(0, stages).Where(stage => board[7][stage][3].Int == 0).ToArray();
+        // A plain stage is not played for steps, nor a stage with an animal opened without its game.
+        int withAnimal = Enumerable.Range(0, stages).First(stage => board[7][stage][3].Int != 0);
+        Assert.NotEqual(0, client.Try("animalstage", plain[0], 0, 0, 2).Code);
+        Assert.NotEqual(0, client.Try("animalstage", withAnimal, 0, 0, -1).Code);
+        Assert.Equal((8, 0), (client.Send("animaldungeon")[2].Int, client.Send("animaldungeon")[4].Count));
         for (int key = 0; key < 8; key++)
             client.Send("animalstage", plain[key], 0, 0, -1);
         Assert.NotEqual(0, client.Try("animalstage", plain[8], 0, 0, -1).Code);
@@ -176,5 +210,23 @@ public class AdventureModeTests
             gems - board[6][0].Int + (board[7][plain[8]][0].Int == 2 ? board[7][plain[8]][2].Int : 0),
             client.Read(account => account.Wallet.Gems)
         );
+    }
+
+    /// <summary>A visitor sees the animals of the town visited, as they stand there, and its own stay its own.</summary>
+    [Fact]
+    public void A_visitor_asking_for_a_friend_s_animals_gets_the_friend_s_and_changes_nothing_of_them()
+    {
+        using var friend = new WireClient(Saves.AnimalTown);
+        int duck = Buildings.DuckHome.Index;
+        var fed = friend.Send("feedanimal", duck);
+        using var visitor = new WireClient(Saves.YoungTown, friend.Server);
+
+        var seen = visitor.Post("myanimal", friend.UserId);
+        Assert.Equal(0, seen.Code);
+        var animal = Assert.Single(seen.Data);
+        Assert.Equal((duck, fed[0].Int, fed[1].Int), (animal[0].Int, animal[2].Int, animal[3].Int));
+        Assert.NotEqual("0", animal[4].Text);
+        Assert.Empty(visitor.Send("myanimal"));
+        Assert.Equal(friend.Send("myanimal").Select(row => row.ToString()), seen.Data.Select(row => row.ToString()));
     }
 }
