@@ -13,7 +13,11 @@ public sealed partial class CtntAgent
     const float Shake = 6;
     const float ShakeRate = 2 * MathF.PI / 0.2f;
     const float WorkPitch = 2.21f;
-    const float SideTurn = MathF.PI / 2;
+    const float TurnRate = 17.5f;
+    const float FacedWithin = 0.05f * MathF.PI / 180;
+    const float QuarterView = 10 * MathF.PI / 180;
+    const float BackTurned = 170 * MathF.PI / 180;
+    const float WalkLean = 8 * MathF.PI / 180;
     const string WorkEffect = "Eff_StoneMining";
     const string ClearedEffect = "Eff_CompLight";
     const float ZoomCloser = 1.27f;
@@ -33,11 +37,12 @@ public sealed partial class CtntAgent
             bool facesObject = i == _path.Count - 1 && !endState;
             if (facesObject)
             {
-                Face(tile.Node.LocalPosition);
+                yield return TurnTowards(tile.Node.LocalPosition);
                 break;
             }
             yield return WalkTo(tile.Node.LocalPosition);
         }
+        StandUp();
         QzSoundManager.Instance.StopEffectSound(Sounds.ContinentWalk);
         if (endPoint is { HasObject: true } end)
         {
@@ -57,7 +62,7 @@ public sealed partial class CtntAgent
         {
             float step = WalkSpeed * Clock.Delta;
             covered = covered + step >= 1 ? 1 : covered + step;
-            Face(target);
+            Turn(target - from, WalkLean, Step);
             Node.LocalPosition =
                 covered >= 1
                     ? target
@@ -67,15 +72,51 @@ public sealed partial class CtntAgent
         }
     }
 
-    /// <summary>The cat turns to the side that it walks to, and back towards the player when it goes up or down.</summary>
-    void Face(Vector3 target)
+    /// <summary>
+    /// Before it works on an object beside it, the cat turns to face it, until it does or for 0.6 s at the most.
+    /// </summary>
+    IEnumerator TurnTowards(Vector3 target)
     {
-        if (ctntAdv.npcObj?.Parent is not { } stand)
-            return;
-        float across = target.X - Node.LocalPosition.X;
-        float yaw = Math.Abs(across) > Arrived ? MathF.Sign(across) * SideTurn : 0;
-        stand.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw) * ContinentAdventure.CatTurn;
+        for (float turned = 0; turned < TurnSeconds; turned += Clock.Delta)
+        {
+            if (Turn(target - Node.LocalPosition, 0, Step) < FacedWithin)
+                yield break;
+            yield return null;
+        }
     }
+
+    static float Step => Math.Clamp(TurnRate * Clock.Delta, 0, 1);
+
+    /// <summary>The way that the cat went last, which it keeps facing when it stops.</summary>
+    Vector3 lastWay = new(0, -1, 0);
+
+    /// <summary>At the end of a walk the cat stops leaning.</summary>
+    void StandUp() => Turn(lastWay, 0, 1);
+
+    /// <summary>
+    /// Turns the cat a step towards a way: to the side that it goes to, towards the player as it comes down the board
+    /// and away as it goes up, a little aside then so that its face or back stays in three-quarter view, and leaning into
+    /// a walk across. Gives the angle still to turn.
+    /// </summary>
+    float Turn(Vector3 way, float lean, float fraction)
+    {
+        if (ctntAdv.npcObj?.Parent is not { } stand || way.LengthSquared() < 1e-10f)
+            return 0;
+        lastWay = way;
+        float yaw = MathF.Atan2(way.X, -way.Y);
+        if (MathF.Abs(way.X) <= Arrived)
+            yaw += MathF.Abs(yaw) >= BackTurned ? -QuarterView : QuarterView;
+        float roll = MathF.Abs(way.X) > Arrived ? -MathF.Sign(way.X) * lean : 0;
+        var facing =
+            Quaternion.CreateFromAxisAngle(Vector3.UnitZ, roll)
+            * Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw)
+            * ContinentAdventure.CatTurn;
+        stand.LocalRotation = Quaternion.Slerp(stand.LocalRotation, facing, fraction);
+        return AngleBetween(stand.LocalRotation, facing);
+    }
+
+    static float AngleBetween(Quaternion a, Quaternion b) =>
+        2 * MathF.Acos(Math.Clamp(MathF.Abs(Quaternion.Dot(a, b)), 0, 1));
 
     /// <summary>Tells the server, then clears the object when it answers.</summary>
     public void ObjectChange()

@@ -108,6 +108,54 @@ public sealed class AdventureLogicTests : TableStage
         Assert.Equal(near.ctntAdv.ctntMapData[0, 0], near.startPoint);
     }
 
+    static float AngleBetween(Quaternion a, Quaternion b) =>
+        2 * MathF.Acos(Math.Clamp(MathF.Abs(Quaternion.Dot(a, b)), 0, 1));
+
+    static Node StandFor(CtntAgent agent)
+    {
+        var game = agent.ctntAdv;
+        (game.ctntMapTrans, game.ctntLookObject) = (game.Node, new Node("Look", game.Node));
+        var stand = new Node("Stand", agent.Node) { LocalRotation = ContinentAdventure.CatTurn };
+        agent.ctntAdv.npcObj = new Node("Cat", stand);
+        return stand;
+    }
+
+    /// <summary>The cat turns by steps to face an object beside it, and works on it only once it faces it.</summary>
+    [Fact]
+    public void The_cat_turns_smoothly_to_face_an_object_beside_it_before_it_clears_it()
+    {
+        var agent = Grid(".o");
+        var stand = StandFor(agent);
+        var beside = agent.ctntAdv.ctntMapData[1, 0];
+        beside.tileRoadState = 1;
+        beside.ctntLocData.tileLoc = new Vector2(2, 1);
+        var faced = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2) * ContinentAdventure.CatTurn;
+        float start = AngleBetween(stand.LocalRotation, faced);
+
+        agent.AgentStart(beside, endState: false, endAct: false);
+        stage.Step();
+        float first = AngleBetween(stand.LocalRotation, faced);
+        Assert.InRange(first, 0.1f * start, 0.9f * start);
+        stage.Step(10);
+        Assert.True(AngleBetween(stand.LocalRotation, faced) < first, "the turn goes on");
+        Assert.False(GameDataManager.Instance.ctntTotalData.changeObjIndexDic.ContainsKey("2,1"), "no clearing yet");
+    }
+
+    /// <summary>A walk across leans the cat into it, and it stands upright facing the way it went when it stops.</summary>
+    [Fact]
+    public void A_walking_cat_leans_into_its_walk_and_stands_up_facing_its_way_when_it_stops()
+    {
+        var agent = Grid("...");
+        var stand = StandFor(agent);
+        var faced = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2) * ContinentAdventure.CatTurn;
+        agent.AgentStart(agent.ctntAdv.ctntMapData[2, 0], endState: true, endAct: false);
+        stage.Step(10);
+        Assert.True(agent.moveState);
+        Assert.True(AngleBetween(stand.LocalRotation, faced) > 0.05f, "the cat leans while it walks");
+        stage.Until(() => !agent.moveState, "the walk");
+        Assert.True(AngleBetween(stand.LocalRotation, faced) < 0.001f, "the cat stands facing its way");
+    }
+
     [Fact]
     public void A_feed_wait_ends_as_soon_as_less_than_a_second_is_left()
     {
