@@ -17,6 +17,17 @@ public static partial class Saves
             tree.Counts = [.. ProfileTables.WorldTreeLevels[0].Missions.Select(mission => mission[2])];
         });
 
+    /// <summary>The adventure town whose cat has just cleared the last stage of the first world, the next not yet open.</summary>
+    public static Save FirstWorldClearedTown =>
+        AdventureTown.With(account =>
+        {
+            var last = ContinentTables.Worlds[0].Stages[^1];
+            var continent = account.State<Mewbury.Server.Continent>();
+            (continent.World, continent.Stage) = (ContinentTables.Worlds[0].Index, last.Index);
+            (continent.X, continent.Y) = last.Start;
+            continent.NextOpens = account.Now + ContinentTables.NextStageWait;
+        });
+
     /// <summary>The adventure town with the animal museum, the duck's home, and pieces of every animal.</summary>
     public static Save AnimalTown =>
         TownAt(

@@ -147,6 +147,103 @@ public class AdventureJourneys
         Assert.Equal(2, GameDataManager.Instance.ctntTotalData.changeObjIndexDic.Count);
     }
 
+    /// <summary>Clears the first stage's two objects, the second of them its goal, and waits for the clear panel.</summary>
+    static void ClearFirstStage(Player player, UIPanelContinentAdventure stage)
+    {
+        Clear(player, stage, 3, 1);
+        player.Tap("Tile 4,3");
+        player.Until(() => !stage.caGame.ctntAgent.moveState, "the walk");
+        Clear(player, stage, 5, 3);
+        player.Until(() => stage.successObj.IsActive, "the stage clear");
+    }
+
+    /// <summary>
+    /// The back key over the clear panel takes the stage's reward as its button does, once; the map then counts down to
+    /// the next stage, which opens by itself when the wait is over, and the cat sets off on it.
+    /// </summary>
+    [Fact]
+    public void A_stage_s_reward_is_taken_by_the_back_key_too_and_the_map_opens_the_next_stage_after_its_wait()
+    {
+        using var player = Play.As(Saves.AdventureTown);
+        var world = ContinentTables.Worlds[0];
+        var gems = player.Gems;
+        var stage = SetOff(player);
+        ClearFirstStage(player, stage);
+
+        player.Back();
+        var map = player.ScreenOf<UIPanelAdventureMap>(e_UiPanel.ContinentAdventureMap);
+        player.Until(() => map.stageButtons[1].stageTime.IsActiveInTree, "the next stage's countdown");
+        Assert.Equal(gems + world.Stages[0].Goal.Reward.Amount, player.Gems);
+        Assert.False(map.stageStartBtn.Interactable);
+        player.Wait(1);
+        Assert.Equal(gems + world.Stages[0].Goal.Reward.Amount, player.Gems);
+
+        player.Skip(ContinentTables.NextStageWait);
+        player.Until(
+            () => map.stageButtons[1].stageIcon.IsActiveInTree && !map.stageButtons[1].stageTime.IsActive,
+            "the next stage to open"
+        );
+        Assert.True(map.stageButtons[0].stageChk.IsActive, "the first stage is cleared");
+        player.Tap(map.stageButtons[1].Node);
+        player.Tap(Lang.Text(Texts.ContinentSetOff));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.ContinentAdventure), "the second stage");
+        Assert.Equal(world.Stages[1].Name, player.Screen<UIPanelContinentAdventure>().stageName.Text);
+        player.Back();
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.ContinentAdventureMap), "the map");
+        player.Back();
+        player.Until(() => player.OpenScreens.Length == 0, "the town");
+        player.Restart();
+        player.Visit<UIPanelAdventureMap>(Buildings.ExpeditionTent, e_UiPanel.ContinentAdventureMap);
+        var record = GameDataManager.Instance.ctntTotalData;
+        Assert.Equal((world.Index, 2, 0), (record.worldIndex, record.stageIndex, record.changeObjIndexDic.Count));
+        Assert.Equal(world.Stages[1].Start, (record.charPosX, record.charPosY));
+    }
+
+    /// <summary>
+    /// After the first world's last stage the map shows the next world with its first stage counting down. Paged back
+    /// to the first world, the map keeps that world's own buttons when the wait ends, and the next world's first stage
+    /// is then open to play.
+    /// </summary>
+    [Fact]
+    public void After_a_world_s_last_stage_the_next_world_opens_and_a_world_paged_to_keeps_its_own_buttons()
+    {
+        using var player = Play.As(Saves.FirstWorldClearedTown);
+        var (first, second) = (ContinentTables.Worlds[0], ContinentTables.Worlds[1]);
+        var map = player.Visit<UIPanelAdventureMap>(Buildings.ExpeditionTent, e_UiPanel.ContinentAdventureMap);
+        player.Until(() => map.stageButtons[0].Node.IsActive, "the stages");
+        Assert.Equal(second.Name, map.worldName.Text);
+        Assert.True(map.stageButtons[0].stageTime.IsActive, "the next world's first stage counts down");
+
+        player.Tap(map.worldLeftBtn);
+        Assert.Equal(first.Name, map.worldName.Text);
+        string[] FirstWorldStages() => [.. first.Stages.Select(stage => stage.Name)];
+        string[] Shown() =>
+            [
+                .. map
+                    .stageButtons.Where(button => button.Node.IsActive)
+                    .Select(button => button.contStageData.stageName),
+            ];
+        Assert.Equal(FirstWorldStages(), Shown());
+        Assert.All(map.stageButtons.Take(first.Stages.Length), button => Assert.True(button.stageChk.IsActive));
+
+        player.Skip(ContinentTables.NextStageWait);
+        player.Wait(2);
+        Assert.Equal(
+            (second.Index, 1),
+            (GameDataManager.Instance.ctntTotalData.worldIndex, GameDataManager.Instance.ctntTotalData.stageIndex)
+        );
+        Assert.Equal(first.Name, map.worldName.Text);
+        Assert.Equal(FirstWorldStages(), Shown());
+
+        player.Tap(map.worldRightBtn);
+        player.Until(() => map.stageButtons[0].stageIcon.IsActive, "the next world's first stage to be open");
+        player.Tap(map.stageButtons[0].Node);
+        Assert.True(map.stageStartBtn.Interactable);
+        player.Back();
+        player.Until(() => player.OpenScreens.Length == 0, "the town");
+        player.Restart();
+    }
+
     [Fact]
     public void A_good_bought_in_the_continent_store_is_paid_for_and_counted_over_the_stage_that_stays_in_view()
     {

@@ -180,7 +180,8 @@ public sealed partial class UIPanelAdventureMap : Component, QzUIPanelInterface
         Continent.changeObjIndexDic = [];
         (Continent.charPosX, Continent.charPosY) = (x, y);
         Loader.GetContLocData(stage.stageLocIndex);
-        ShowButtons(worldData);
+        // The player may have paged away meanwhile: the buttons stay those of the world in view.
+        ShowButtons(worldDataCenter);
         if (selectStageIndex == usePlayStage && worldData.worldIndex == worldDataCenter.worldIndex)
             stageStartBtn.Interactable = true;
     }

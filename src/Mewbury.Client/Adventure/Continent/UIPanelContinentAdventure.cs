@@ -12,6 +12,9 @@ public sealed partial class UIPanelContinentAdventure : Component, QzUIPanelInte
 
     public s_ContStageData stageData;
 
+    /// <summary>The goal is cleared and its reward, which the server has already paid, waits to be taken here.</summary>
+    public bool clearRewardOwed;
+
     static GameDataManager Holder => GameDataManager.Instance;
 
     public static UIPanelContinentAdventure Get() =>
@@ -81,6 +84,7 @@ public sealed partial class UIPanelContinentAdventure : Component, QzUIPanelInte
     {
         Sfx.Play(Sounds.ContinentStageClear);
         stageTitle.Text = stageData.stageTitle;
+        clearRewardOwed = true;
         if (GoalReward is { } reward)
             ShowClearReward(reward);
         successObj.SetActive(true);
@@ -97,6 +101,16 @@ public sealed partial class UIPanelContinentAdventure : Component, QzUIPanelInte
     public void ClearBtnClick()
     {
         Sfx.Click();
+        Leave();
+    }
+
+    /// <summary>Grants and flies the goal's reward, once, by whichever way the clear panel is left.</summary>
+    void TakeClearReward()
+    {
+        if (!clearRewardOwed)
+            return;
+        clearRewardOwed = false;
+        successObj.SetActive(false);
         if (GoalReward is { } found)
         {
             var reward =
@@ -109,8 +123,6 @@ public sealed partial class UIPanelContinentAdventure : Component, QzUIPanelInte
             reward.GrantLocally();
             Run(CoRewardItemUiEvent([reward]));
         }
-        successObj.SetActive(false);
-        Leave();
     }
 
     public void RewardItemUiEvent(List<s_RewardItemData> rewards) => Run(CoRewardItemUiEvent(rewards));
@@ -213,11 +225,13 @@ public sealed partial class UIPanelContinentAdventure : Component, QzUIPanelInte
         TutorialManager.Instance.TutorialNextStep(TutorialGate.ExitButton);
     }
 
-    void Leave()
+    /// <summary>Back to the stage map, with the main screen and its drops shown again and a cleared goal's reward taken.</summary>
+    void Leave(bool sound = true)
     {
+        TakeClearReward();
         UIMain.Current.OrNull()?.UiPanelAlpha(1);
         UiManager.Instance.UiHudActive(true, "");
-        UiManager.Instance.CloseUiPanelGameObj(Node);
+        UiManager.Instance.CloseUiPanelGameObj(Node, sound: sound);
         UIPanelAdventureMap.Get().StartUI();
     }
 
@@ -228,9 +242,6 @@ public sealed partial class UIPanelContinentAdventure : Component, QzUIPanelInte
         if (caGame.dragActionState)
             return;
         QzSoundManager.Instance.StopEffectSound(Sounds.ContinentWalk);
-        UIMain.Current.OrNull()?.UiPanelAlpha(1);
-        UiManager.Instance.UiHudActive(true, "");
-        UiManager.Instance.CloseUiPanelGameObj(Node, sound: false);
-        UIPanelAdventureMap.Get().StartUI();
+        Leave(sound: false);
     }
 }
