@@ -43,6 +43,39 @@ public static partial class Saves
                     account.Stock[animal.Lure.Index] = 12;
             });
 
+    /// <summary>
+    /// The animal town with the duck at its top rank and the hedgehog's home beside it, one piece short of the
+    /// hedgehog's next rank, both just fed.
+    /// </summary>
+    public static Save TwoAnimalTown =>
+        TownAt(
+                level: 30,
+                [
+                    .. TownPlans.Young,
+                    .. AdventurePlaces,
+                    new(Buildings.AnimalMuseum, 25, 5),
+                    new(Buildings.DuckHome, 38, 16, Level: AnimalTable.PiecesFor(AnimalTable.All[0]).Length),
+                    new(Buildings.HedgehogHollow, 41, 16),
+                ],
+                gold: 60_000,
+                gems: 600,
+                ofEachGood: 20
+            )
+            .With(account =>
+            {
+                var hedgehog = AnimalTable.All[1];
+                account.Stock[AnimalTable.All[0].Lure.Index] = 12;
+                account.Stock[hedgehog.Lure.Index] = AnimalTable.PiecesFor(hedgehog)[1] - 1;
+                var fed = account.Now.AddSeconds(AnimalTable.WaitAfterFeed(1));
+                account
+                    .State<Mewbury.Server.Menagerie>()
+                    .Pets.AddRange(
+                        AnimalTable
+                            .All.Take(2)
+                            .Select(animal => new Mewbury.Server.Pet { House = animal.Home.Index, FedUntil = fed })
+                    );
+            });
+
     static Site[] AnimalPlaces =>
         [new(Buildings.AnimalMuseum, 25, 5), new(Buildings.DuckHome, 38, 16), new(Buildings.AnimalTrailBoard, 35, 16)];
 

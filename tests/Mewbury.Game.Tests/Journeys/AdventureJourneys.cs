@@ -343,6 +343,30 @@ public class AdventureJourneys
         player.ScreenOf<UILevelUpScript>(e_UiPanel.LevelUp);
     }
 
+    /// <summary>The mark over a home whose animal has the pieces for its next rank.</summary>
+    static bool MarkedForRankUp(FieldUnit home) =>
+        home.ItemBalloonBack_Prefab?.Get<ItemBalloonUnit>() is { } balloon
+        && balloon.Node.IsActiveInTree
+        && balloon.itemBalloon.Texture
+            == GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.ICON_ITEM, "icon_upgrade3", 0, "");
+
+    /// <summary>A piece that completes an animal's next rank marks its home, whatever the rank of the animals before it.</summary>
+    [Fact]
+    public void A_home_whose_next_rank_is_gathered_is_marked_behind_an_animal_at_its_top_rank()
+    {
+        using var player = Play.As(Saves.TwoAnimalTown);
+        var hedgehog = AnimalTable.All[1];
+        var home = player.Unit(hedgehog.Home);
+        player.Wait(1);
+        Assert.False(MarkedForRankUp(home), "one piece is missing");
+        Assert.Equal(3, AnimalManager.Instance.userAnimalDataList[0].animalRank);
+
+        // The piece is the client's alone, and leaves again before the town is compared with the server's.
+        GameDataManager.Instance.InsertMaterialInven(hedgehog.Lure.Index, 1);
+        player.Until(() => MarkedForRankUp(home), "the hedgehog's home to be marked");
+        GameDataManager.Instance.DeleteMaterialInven(hedgehog.Lure.Index, 1);
+    }
+
     /// <summary>The fourth stage of every board hides an animal; the others may or may not turn out legendary.</summary>
     [Theory]
     [InlineData(0)]

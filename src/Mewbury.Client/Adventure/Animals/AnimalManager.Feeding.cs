@@ -10,7 +10,6 @@ public partial class AnimalManager
     const int UpgradeReadyMark = 3;
     const int IntimacyPopup = 1;
     const int RankUpPopup = 2;
-    const int StopCheckAboveRank = 2;
 
     static StateManager State => StateManager.Instance;
     static FieldUnitManager Units => FieldUnitManager.Instance;
@@ -111,24 +110,23 @@ public partial class AnimalManager
         if (!State.IsMyField)
             return;
         foreach (int material in animalMaterialList)
-            MarkReadyHouses(material, stopAboveRank: false);
+            MarkReadyHouses(material);
     }
 
     public void AnimalHouseUpdateCheck(int materialIndex)
     {
+        // Every animal is checked: one of a high rank early in the list leaves the later homes their marks.
         if (State.IsMyField && animalMaterialList.Contains(materialIndex))
-            MarkReadyHouses(materialIndex, stopAboveRank: true);
+            MarkReadyHouses(materialIndex);
     }
 
     /// <summary>Marks the houses whose next rank the pieces held now cover.</summary>
-    void MarkReadyHouses(int material, bool stopAboveRank)
+    void MarkReadyHouses(int material)
     {
         var held = Holder.MaterialInvenDataByIndex(material);
         var rows = GetAnimalDataListByMaterialIndex(held.material_Inven_Index);
         foreach (var owned in userAnimalDataList)
         {
-            if (stopAboveRank && owned.animalRank > StopCheckAboveRank)
-                return;
             foreach (var row in rows.Where(row => row.animalFieldUnitIndex == owned.animalFieldUnitIndex))
                 if (
                     owned.animalRank < row.animalMaterialAmount.Count
