@@ -109,6 +109,68 @@ public class SeasonEventJourneys
         Assert.Equal(0, festival.cur_EffectCtrl.eff_state);
     }
 
+    /// <summary>One order short of step 3, with the festival's opening not yet seen this run.</summary>
+    static Save BeforeStepThree =>
+        Stocked(
+            Saves
+                .GrownTown.InFestival(points: SeasonEvents.StepThresholds[1] - 1, acquired: [1])
+                .With(account => account.State<SeasonEventProgress>().StartShown = false)
+        );
+
+    static bool ShowsLanternsOfStep(int step) =>
+        FieldUnitManager
+            .Instance.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_EVENT_POINT)!
+            .cur_Prefab!.FindDeep(Mewbury.Art.FestivalUnits.StepLooks)!
+            .Children.Single(child => child.IsActiveInTree)
+            .Name.EndsWith($"_{step:00}", StringComparison.Ordinal);
+
+    [Fact]
+    public void The_stall_s_orders_are_filled_refreshed_and_hurried_and_a_passed_step_changes_its_cat_and_lanterns()
+    {
+        using var player = Play.As(BeforeStepThree);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.EventStart), "the festival's opening", 30);
+        player.Tap("Backdrop");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.SeasonEventHelp), "the festival's help");
+        player.Back();
+        player.Settle();
+        Assert.Equal(2, Seasons.CurrentEventStep);
+        Assert.True(ShowsLanternsOfStep(2));
+
+        var stall = OpenStall(player);
+        int stepTwoCat = stall.gUICat!.gCatParameter.index;
+        player.Tap(FillButton(stall, 0));
+        player.Wait(3);
+        Assert.Equal(3, Seasons.CurrentEventStep);
+        Assert.Contains(2, Seasons.acquiredRewardList);
+        Assert.True(ShowsLanternsOfStep(3));
+        Assert.NotEqual(stepTwoCat, stall.gUICat!.gCatParameter.index);
+        Assert.True(Seasons.eventPointSlotDataArr[0].isRefrshing);
+
+        // A fresh order for the second slot, and its wait skipped for gems.
+        var slot = stall.Node.FindDeep("PointSlot 2")!;
+        player.Tap(slot.FindDeep("RefreshOrder")!);
+        player.Tap(Lang.Text(Texts.Ok));
+        player.Settle();
+        Assert.True(Seasons.eventPointSlotDataArr[1].isRefrshing);
+        long gems = player.Gems;
+        player.Tap(slot.FindDeep("FinishWait")!);
+        player.Tap(slot.FindDeep("FinishWait")!);
+        player.Settle();
+        Assert.True(player.Gems < gems);
+        Assert.False(Seasons.eventPointSlotDataArr[1].HasWait);
+        Assert.True(slot.FindDeep("FillOrder")!.IsActiveInTree);
+        int points = Seasons.CurrentEventPoint;
+        var waits = Seasons.eventPointSlotDataArr[0].remainTIme;
+        player.Back();
+        player.Settle();
+
+        player.Restart();
+        Assert.Equal((points, 3), (Seasons.CurrentEventPoint, Seasons.CurrentEventStep));
+        Assert.Equal(waits, Seasons.eventPointSlotDataArr[0].remainTIme);
+        Assert.True(ShowsLanternsOfStep(3));
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.EventStart));
+    }
+
     [Fact]
     public void A_slot_s_wait_after_an_order_offers_its_hurry_undimmed_holds_over_a_restart_and_is_over_after_its_time()
     {

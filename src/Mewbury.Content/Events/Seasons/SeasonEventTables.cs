@@ -31,6 +31,12 @@ public static class SeasonEventTables
     /// </summary>
     static readonly string[] Skies = ["snowflake", "cherry-blossom", "sunflower", "sunset", "maple-leaf", Moon];
 
+    /// <summary>
+    /// The cat at the lantern stall, one for each step: the town's first cat opens the festival, and the starry Luna
+    /// sees its last step lit.
+    /// </summary>
+    static readonly Cat[] LanternCats = [Cats.First, Cats.All[3], Cats.All[11], Cats.All[14]];
+
     static string SkyOf(int index) => Skies[(index - FirstIndex) % Skies.Length];
 
     /// <summary>
@@ -171,7 +177,7 @@ public static class SeasonEventTables
                             [
                                 step + 1,
                                 SubSteps[step],
-                                new object[] { Cats.First.Look, new int[6], "idle0", "huladance" },
+                                new object[] { LanternCats[step].Look, new int[6], "idle0", "huladance" },
                             ]
                         ),
                         new[] { 255, 176, 64 },
