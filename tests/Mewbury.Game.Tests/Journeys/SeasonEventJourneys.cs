@@ -172,6 +172,79 @@ public class SeasonEventJourneys
     }
 
     [Fact]
+    public void A_festival_that_ends_in_play_takes_its_stall_down_pays_what_it_owes_and_the_board_leads_on()
+    {
+        using var player = Play.As(Saves.FestivalTown);
+        var festival = OpenFestival(player);
+        player.Until(() => !festival.EffectState, "every sticker announced", 20);
+        string firstSky = festival.uiInfo.back_main;
+        player.Back();
+        player.Settle();
+        var now = GameTimeManager.Instance.g_ServerTime;
+        var run = SeasonEvents.RunOf(now);
+        var stardust = Goods.Stardust;
+        var (gold, stock) = (player.Gold, player.Stock(stardust));
+
+        player.Skip(run.End - now + TimeSpan.FromMinutes(1));
+        player.Until(
+            () => UiManager.Instance.IsShown(e_UiPanel.SeasonEventRankReward),
+            "the festival's unpaid steps",
+            30
+        );
+        Assert.DoesNotContain(player.Units, unit => unit.unit_index == Buildings.LanternStall.Index);
+        player.Tap("RankRewardOk");
+        player.Settle();
+        Assert.Equal(gold + SeasonEvents.StepRewards[0].Amount, player.Gold);
+        Assert.Equal(stock + SeasonEvents.StepRewards[1].Amount, player.Stock(stardust));
+
+        int rank = Seasons.SeasonEventRankRewardRank;
+        Assert.True(rank > 0);
+        long gems = player.Gems;
+        // The mini-game event that has begun greets the player as soon as the town is free, between the two.
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.EventStart), "the mini-game event's opening");
+        player.Tap("Backdrop");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.SeasonEventRankReward), "the festival's rank reward");
+        player.Tap("RankRewardOk");
+        player.Settle();
+        Assert.Equal(
+            gems + SeasonEvents.RankRewards(rank).Where(r => r.Kind == e_RewardType.Cash).Sum(r => r.Amount),
+            player.Gems
+        );
+
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.GlobalRankTop10), "the world's top ten");
+        var topTen = UiManager.Instance.Shown<UIPanelEventRankPopupGlobalReward>(e_UiPanel.GlobalRankTop10)!;
+        player.Wait(1);
+        Assert.Contains(topTen.Node.AllInChildren<SeasonEventGlobalRankRewardItem>(), row => row.Node.IsActiveInTree);
+        player.BackOut();
+        player.Settle();
+
+        // The next festival begins after the mini-game event; the board leads into it, under a sky of its own.
+        var between = MiniGameEvents.RunOf(GameTimeManager.Instance.g_ServerTime);
+        player.Skip(between.End - GameTimeManager.Instance.g_ServerTime + TimeSpan.FromMinutes(1));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.EventStart), "the next festival's opening", 30);
+        player.Tap("Backdrop");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.SeasonEventHelp), "the festival's help");
+        player.Back();
+        player.Settle();
+        player.Visit(player.Unit(Buildings.FestivalBoard));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.EventNotice), "the events board");
+        player.Tap("JoinEvent");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.SeasonEvent), "the next festival's panel");
+        festival = UiManager.Instance.Shown<UIPanelSeasonEvent>(e_UiPanel.SeasonEvent)!;
+        Assert.Equal(0, Seasons.GetCurrentEventSubStep());
+        Assert.NotEqual(firstSky, festival.uiInfo.back_main);
+        Assert.Equal(festival.uiInfo.back_main, festival.gStepTexture[0]);
+        player.Back();
+        player.Settle();
+
+        player.Restart();
+        player.Wait(5);
+        foreach (var popup in (e_UiPanel[])[e_UiPanel.SeasonEventRankReward, e_UiPanel.GlobalRankTop10])
+            Assert.False(UiManager.Instance.IsShown(popup));
+        Assert.Empty(Seasons.unpaidBeforeEventRewardList);
+    }
+
+    [Fact]
     public void A_slot_s_wait_after_an_order_offers_its_hurry_undimmed_holds_over_a_restart_and_is_over_after_its_time()
     {
         using var player = Play.As(Stocked(Saves.FestivalTown));
