@@ -73,4 +73,68 @@ public class GuildMembershipJourneys
         player.Until(() => !Ui.IsShown(e_UiPanel.GuildDonation), "the board closes");
         player.Restart();
     }
+
+    /// <summary>
+    /// A member takes wheat out of the guild's warehouse and puts eggs in, then puts a piece of gear in and takes it out
+    /// again; the stock and the gear stand so after a restart, and the warehouse holds what was left in it.
+    /// </summary>
+    [Fact]
+    public void A_member_takes_and_puts_goods_and_gear_in_the_guild_warehouse()
+    {
+        const int Gear = 1;
+        using var player = Play.As(Saves.GuildMemberTown.Holding(new Reward(e_RewardType.Accessory, Gear, 1)));
+        GuildHallJourneys.EnterTheHall(player);
+        player.Tap(Lang.Text(Texts.GuildWarehouseButton));
+        player.Until(() => Ui.IsShown(e_UiPanel.GuildInven), "the warehouse");
+        player.Wait(0.6f);
+        var (wheat, eggs) = (player.Stock(Goods.Wheat), player.Stock(Goods.Egg));
+
+        player.Tap(Goods.Wheat.Name);
+        player.Wait(0.4f);
+        player.Tap("More");
+        player.Tap("Take");
+        player.Until(() => player.Stock(Goods.Wheat) == wheat + 2, "the wheat taken");
+        player.Tap("Put in");
+        var picker = player.PickFromWarehouse(Goods.Egg);
+        int given = picker.count;
+        player.Tap("Confirm choice");
+        player.Until(() => player.Stock(Goods.Egg) == eggs - given, "the eggs put in");
+        player.Wait(0.6f);
+        Assert.Equal(9 - 2, Stored(e_RewardType.Mater, Goods.Wheat.Index));
+        Assert.Equal(9 + given, Stored(e_RewardType.Mater, Goods.Egg.Index));
+
+        player.Tap(Lang.Text(Texts.GuildTabTrinkets));
+        player.Wait(0.4f);
+        player.Tap("Put in");
+        player.Until(() => Ui.IsShown(e_UiPanel.GuildDonationAccessory), "the gear to put in");
+        player.Wait(0.6f);
+        var gearPicker = Ui.Shown<UIPanelGuildDonationAccessoryScript>(e_UiPanel.GuildDonationAccessory)!;
+        player.Tap(gearPicker.Node.AllInChildren<GuildInvenAccessoryPrefabScript>().Single().button);
+        player.Tap(Lang.Text(Texts.PickerGuildConfirm));
+        player.Until(() => Stored(e_RewardType.Accessory, Gear) == 1, "the gear put in");
+        Assert.Empty(UserDataManager.Instance.userAccessoryInvenList);
+        player.Back();
+        player.Wait(0.6f);
+        var stored = Ui.Shown<UIPanelGuildInvenScript>(e_UiPanel.GuildInven)!
+            .Node.AllInChildren<GuildInvenAccessoryPrefabScript>()
+            .Single();
+        player.Tap(stored.button);
+        player.Tap(stored.getBtn);
+        player.Until(() => UserDataManager.Instance.userAccessoryInvenList.Count == 1, "the gear taken back");
+        player.Wait(0.6f);
+        Assert.Equal(0, Stored(e_RewardType.Accessory, Gear));
+        player.Restart();
+
+        Assert.Equal((wheat + 2, eggs - given), (player.Stock(Goods.Wheat), player.Stock(Goods.Egg)));
+        GuildHallJourneys.EnterTheHall(player);
+        player.Tap(Lang.Text(Texts.GuildWarehouseButton));
+        player.Until(() => Ui.IsShown(e_UiPanel.GuildInven), "the warehouse");
+        Assert.Equal(9 - 2, Stored(e_RewardType.Mater, Goods.Wheat.Index));
+        player.Restart();
+    }
+
+    static int Stored(e_RewardType kind, int index) =>
+        Guild
+            .GuildInvenMaterialAllData.Where(item => item.reward_kind == kind && item.reward_value == index)
+            .Sum(item => item.reward_amount);
 }

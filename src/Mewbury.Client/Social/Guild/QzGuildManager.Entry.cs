@@ -132,6 +132,8 @@ public partial class QzGuildManager
         StateManager.Instance.ActiveFullUI = true;
         popup.StartUIPanelJoinOKPopup();
         popup.OkbtnClickCallBack = _ => Button_Join_OK();
+        // Cancelled, the notice only closes; the full-screen lock that it set must not outlive it.
+        popup.ClosedCallBack = () => StateManager.Instance.ActiveFullUI = false;
     }
 
     public void Button_Join_OK()

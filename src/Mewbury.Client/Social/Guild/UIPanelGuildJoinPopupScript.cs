@@ -10,6 +10,9 @@ public sealed partial class UIPanelGuildJoinPopupScript : ClosablePanel
     const int MinutesInHour = 60;
 
     public Action<object?>? OkbtnClickCallBack;
+
+    /// <summary>Runs however the popup closes: its OK, its cancel, the back key or a forced close.</summary>
+    public Action? ClosedCallBack;
     public int popupType;
     public s_GuildListData guildData;
 
@@ -53,8 +56,6 @@ public sealed partial class UIPanelGuildJoinPopupScript : ClosablePanel
         ShowGuild(guild.guildName ?? "", guild.guildMark);
         Texts2(Texts.GuildJoinTitle, Texts.GuildJoinAccepted);
         bottomLabel.Text = "";
-        // A notice has nothing to cancel: its one button moves the view to the guild hall.
-        exitBtn.Node.SetActive(false);
     }
 
     public void StartUIPanelGuildMemberOutPopup(string memberName)
@@ -98,8 +99,7 @@ public sealed partial class UIPanelGuildJoinPopupScript : ClosablePanel
 
     void Prepare()
     {
-        OkbtnClickCallBack = null;
-        exitBtn.Node.SetActive(true);
+        (OkbtnClickCallBack, ClosedCallBack) = (null, null);
         middleLabel1.SetActive(false);
         middleLabel2.SetActive(false);
     }
@@ -139,4 +139,12 @@ public sealed partial class UIPanelGuildJoinPopupScript : ClosablePanel
     }
 
     public void PopupExit() => ExitBtnClick();
+
+    public override void ExitBtnClick()
+    {
+        base.ExitBtnClick();
+        var closed = ClosedCallBack;
+        ClosedCallBack = null;
+        closed?.Invoke();
+    }
 }

@@ -50,7 +50,7 @@ public sealed partial class UIPanelGuildMakeScript : ClosablePanel
         nameInput.Set("", notify: false);
         noticeInput.Set("", notify: false);
         (inputText, inputNoticeText) = ("", "");
-        costLabel.Text = $"{UserDataManager.Instance.guildCreateGold}";
+        costLabel.Text = CostText(UserDataManager.Instance.guildCreateGold);
         ShowValues();
         goldBtn.SetActive(true);
         modifyBtn.SetActive(false);
@@ -76,11 +76,14 @@ public sealed partial class UIPanelGuildMakeScript : ClosablePanel
         nameInput.Set(inputText, notify: false);
         inputNoticeText = guild.guildIntroNotice ?? "";
         noticeInput.Set(inputNoticeText, notify: false);
-        costLabel.Text = $"{SettingsPrice}";
+        costLabel.Text = CostText(SettingsPrice);
         ShowValues();
         goldBtn.SetActive(false);
         modifyBtn.SetActive(true);
     }
+
+    /// <summary>The price on the gold button: the amount and the word for gold.</summary>
+    public static string CostText(long gold) => $"{gold} {Lang.Text(Texts.GuildGoldWord)}";
 
     void ShowValues()
     {

@@ -51,6 +51,9 @@ public sealed class Guild
 
     /// <summary>Materials by index.</summary>
     public Dictionary<int, int> Warehouse { get; set; } = [];
+
+    /// <summary>Pieces of cat gear by index, which the warehouse keeps beside the materials.</summary>
+    public Dictionary<int, int> Gear { get; set; } = [];
     public DonationBoard Donations { get; set; } = new();
 
     /// <summary>Gold that members gave to the guild's floors.</summary>

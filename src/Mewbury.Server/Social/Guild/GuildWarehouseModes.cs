@@ -1,54 +1,73 @@
 namespace Mewbury.Server;
 
-/// <summary>The guild's shared warehouse, which members fill from their own and take from for themselves.</summary>
+/// <summary>The guild's shared warehouse of materials and cat gear, which members fill from their own and take from.</summary>
 static class GuildWarehouseModes
 {
     const int NoSocialPoints = 0;
 
     [Mode("guildwarehouse")]
-    static object Contents(Account account, int guildIndex) =>
-        GuildWorld
-            .MembersGuild(account, guildIndex)
-            .Warehouse.Where(entry => entry.Value > 0)
+    static object Contents(Account account, int guildIndex)
+    {
+        var guild = GuildWorld.MembersGuild(account, guildIndex);
+        return Entries(e_RewardType.Mater, guild.Warehouse).Concat(Entries(e_RewardType.Accessory, guild.Gear));
+    }
+
+    static IEnumerable<int[]> Entries(e_RewardType kind, Dictionary<int, int> shelf) =>
+        shelf
+            .Where(entry => entry.Value > 0)
             .OrderBy(entry => entry.Key)
-            .Select(entry => new[] { (int)e_RewardType.Mater, entry.Key, entry.Value });
+            .Select(entry => new[] { (int)kind, entry.Key, entry.Value });
 
     [Mode("getguildwarehouseitem")]
     static object Take(Account account, int guildIndex, string kind, int index, int amount)
     {
         var guild = GuildWorld.MembersGuild(account, guildIndex);
-        RequireMaterial(kind, amount);
-        int held = guild.Warehouse.GetValueOrDefault(index);
+        var (rewardKind, shelf) = ShelfOf(guild, kind, amount);
+        int held = shelf.GetValueOrDefault(index);
         Refusal.Unless(held >= amount, "The warehouse holds less than that.");
-        Set(guild, index, held - amount);
-        account.Grant(Reward.Material(index, amount));
-        return new object[] { (int)e_RewardType.Mater, index, amount, NoSocialPoints };
+        Set(shelf, index, held - amount);
+        account.Grant(new Reward(rewardKind, index, amount));
+        return new object[] { (int)rewardKind, index, amount, NoSocialPoints };
     }
 
     [Mode("putguildwarehouseitem")]
     static object Put(Account account, int guildIndex, string kind, int index, int amount)
     {
         var guild = GuildWorld.MembersGuild(account, guildIndex);
-        RequireMaterial(kind, amount);
-        Refusal.Unless(Goods.Find(index) is not null, $"There is no good {index}.");
-        account.Pay(Reward.Material(index, amount));
-        Set(guild, index, guild.Warehouse.GetValueOrDefault(index) + amount);
+        var (rewardKind, shelf) = ShelfOf(guild, kind, amount);
+        if (rewardKind == e_RewardType.Mater)
+        {
+            Refusal.Unless(Goods.Find(index) is not null, $"There is no good {index}.");
+            account.Pay(Reward.Material(index, amount));
+        }
+        else
+        {
+            var bag = account.State<GearBag>();
+            for (int piece = 0; piece < amount; piece++)
+                bag.TakeGear(index);
+        }
+        Set(shelf, index, shelf.GetValueOrDefault(index) + amount);
         return Array.Empty<object>();
     }
 
-    /// <summary>Only materials are kept: trinkets are not yet a thing that the server hands out.</summary>
-    static void RequireMaterial(string kind, int amount)
+    /// <summary>The shelf that a kind of item goes on, by the kind's name as the request gives it.</summary>
+    static (e_RewardType Kind, Dictionary<int, int> Shelf) ShelfOf(Guild guild, string kind, int amount)
     {
-        Refusal.Unless(kind == nameof(e_RewardType.Mater), "The warehouse keeps materials.");
         Refusal.Unless(amount > 0, "An amount must be above nothing.");
+        return kind switch
+        {
+            nameof(e_RewardType.Mater) => (e_RewardType.Mater, guild.Warehouse),
+            nameof(e_RewardType.Accessory) => (e_RewardType.Accessory, guild.Gear),
+            _ => throw new Refusal(ReturnCodes.NotAllowed, "The warehouse keeps materials and gear."),
+        };
     }
 
-    static void Set(Guild guild, int index, int amount)
+    static void Set(Dictionary<int, int> shelf, int index, int amount)
     {
         if (amount > 0)
-            guild.Warehouse[index] = amount;
+            shelf[index] = amount;
         else
-            guild.Warehouse.Remove(index);
+            shelf.Remove(index);
     }
 }
 

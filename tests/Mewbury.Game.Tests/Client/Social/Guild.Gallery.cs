@@ -93,4 +93,48 @@ static class GuildGallery
         player.Wait(0.3f);
         player.Shot("nothing special to put in");
     }
+
+    /// <summary>
+    /// The views of the guild's cats and their practice stones, which no screen of the game hosts, stood up over the
+    /// warehouse as its cat tab would show them.
+    /// </summary>
+    [Exhibit(nameof(Saves.GuildMemberTown))]
+    static void GuildHeroes(Player player)
+    {
+        var cats = Cats.All.Take(3).ToList();
+        QzGuildManager.Instance.GuildInvenHeroAllData =
+        [
+            .. cats.Select(
+                (cat, i) =>
+                    new s_UserHeroData
+                    {
+                        index = i + 1,
+                        heroIndex = cat.Index,
+                        grade = i + 2,
+                        point = 40 + 15 * i,
+                        accessoryList = [],
+                    }
+            ),
+        ];
+        player.Visit<UIPanelGuildMainScript>(Buildings.GuildHall, e_UiPanel.GuildMain);
+        player.Tap(Lang.Text(Texts.GuildWarehouseButton));
+        player.Until(() => Ui.IsShown(e_UiPanel.GuildInven), "the warehouse");
+        var root = Ui.Shown<UIPanelGuildInvenScript>(e_UiPanel.GuildInven)!.Node;
+        foreach (var item in root.AllInChildren<GuildInvenMaterialPrefabScript>().ToList())
+            item.Node.Destroy();
+        for (int i = 0; i < cats.Count; i++)
+        {
+            var view = Assets.Instantiate(GuildInvenHeroPrefabScript.Path, root);
+            view.LocalPosition = new((i - 1) * (GuildInvenHeroPrefabScript.Width + 30), 120, 0);
+            view.Require<GuildInvenHeroPrefabScript>().StartGuildInvenHeroPrefab(i + 1);
+        }
+        for (int stone = 1; stone <= 2; stone++)
+        {
+            var view = Assets.Instantiate(GuildInvenHeroItemPrefabScript.Path, root);
+            view.LocalPosition = new((stone - 1.5f) * (GuildInvenHeroItemPrefabScript.Width + 30), -220, 0);
+            view.Require<GuildInvenHeroItemPrefabScript>().StartGuildInvenHeroItemPrefab(stone);
+        }
+        player.Wait(0.6f);
+        player.Shot("cats");
+    }
 }
