@@ -1,5 +1,6 @@
 using Mewbury.Client.Social;
 using Mewbury.Content;
+using Mewbury.Server;
 
 namespace Mewbury.Tests.Journeys;
 
@@ -16,6 +17,10 @@ public class FriendListJourneys
     /// <summary>The entry of a user on the shown tab of the friend list.</summary>
     static FriendItemPrefab EntryOf(long user) =>
         Node.Everywhere<FriendItemPrefab>().First(entry => entry.friendData.friendUserId == user);
+
+    /// <summary>The button of a user's card on the shown tab that reads this label.</summary>
+    static Node ButtonOn(long user, int label) =>
+        EntryOf(user).Node.AllInChildren<Button>().First(button => button.Label?.Text == Lang.Text(label)).Node;
 
     static void AssertFriends(long[] friends, long[] added, long[] notAdded)
     {
@@ -115,5 +120,57 @@ public class FriendListJourneys
             [guestId, foundId],
             [kept.friendUserId, refused.friendUserId]
         );
+    }
+
+    /// <summary>
+    /// A gift to a friend and thanks to a neighbour who cared for the town each earn social points that fly to the
+    /// counter; the gifts left drop by one, and the friend's card says that a gift was sent, also after a restart, until
+    /// the day turns. The thanked helper leaves the helpers for good.
+    /// </summary>
+    [Fact]
+    public void A_gift_and_thanks_earn_points_and_the_gift_s_mark_lasts_until_the_day_turns()
+    {
+        var friend = NeighbourTables.Rows.First(row => row.Index != NeighbourTables.MascotIndex);
+        long friendId = NeighbourTables.UserIdOf(friend);
+        long helperId = NeighbourTables.UserIdOf(NeighbourTables.Rows.Last());
+        using var player = Play.As(
+            Saves.GrownTown.With(account =>
+            {
+                account.Friendships.Friends.Add(friendId);
+                account.State<CareReceived>().Add(helperId, CareReceived.Cared);
+            })
+        );
+        var list = player.OpenFriends();
+        ShowTab(player, Texts.TabFriends);
+        var gifts = SocialGiftManager.Instance;
+        (int left, long points) = (gifts.curGiftCount, player.User.GetSocialPoint);
+        player.Tap(ButtonOn(friendId, Texts.SendGift));
+        player.Until(() => player.User.GetSocialPoint > points, "the gift's points");
+        player.Until(() => !gifts.SendSocialGiftState, "the points' flight");
+        Assert.Equal(left - 1, gifts.curGiftCount);
+        Assert.True(player.Sees($"X{left - 1}"), "the gifts left are counted down");
+        player.WaitFor($"{player.User.GetSocialPoint}");
+        Assert.Equal(1, Social.MyFriendsTable[(int)friendId].spGiftState);
+
+        ShowTab(player, Texts.TabHelpers);
+        points = player.User.GetSocialPoint;
+        player.Tap(ButtonOn(helperId, Texts.ThankHelper));
+        player.Until(() => !gifts.SendSocialGiftState, "the thanks");
+        Assert.True(player.User.GetSocialPoint > points, "thanks earn points");
+        Assert.DoesNotContain(list.nowList, user => user.friendUserId == helperId);
+        player.Back();
+
+        player.Restart();
+        Assert.Equal(1, Social.MyFriendsTable[(int)friendId].spGiftState);
+        Assert.DoesNotContain(Social.myHelpFriendsList, user => user.friendUserId == helperId);
+        player.OpenFriends();
+        ShowTab(player, Texts.TabFriends);
+        Assert.True(EntryOf(friendId).Node.FindDeep("Tag")?.IsActiveInTree == true, "the card says a gift was sent");
+        player.Back();
+
+        player.Skip(TimeSpan.FromDays(1));
+        player.Restart();
+        Assert.Equal(0, Social.MyFriendsTable[(int)friendId].spGiftState);
+        Assert.Equal(left, SocialGiftManager.Instance.curGiftCount);
     }
 }
