@@ -121,4 +121,40 @@ public class VisitCareJourneys
         Assert.Equal(gold, player.Gold);
         Assert.Equal(likes + 1, player.Server.Read(HostId, account => account.Friendships.Likes));
     }
+
+    /// <summary>
+    /// A gift that a neighbour left stands in the own town under the neighbour's photo; a tap on the photo takes it, a
+    /// second tap where it stood takes nothing, and after a restart the gift is gone and its points stay.
+    /// </summary>
+    [Fact]
+    public void A_gift_left_in_the_town_pays_once_to_a_tap_on_its_photo_and_is_gone_after_a_restart()
+    {
+        using var player = Play.As(CareJourneys.MayorsGiftSent(Saves.GrownTown));
+        var gift = CareJourneys.AwaitTheMayorsGift(player);
+        long points = player.User.GetSocialPoint;
+        var photo = gift.friendPhoto_Gobj!.Require<FriendCareScript>().cur_CarePhoto!;
+        var where = UiRoot.WorldToScreen(photo.GetInChildren<HitArea>()!.WorldArea.Center);
+        player.Tap(photo);
+        player.Until(() => player.User.GetSocialPoint == points + CareTables.GiftReward.Amount, "the gift's points");
+        player.Settle();
+        Assert.False(Controls.At(where)?.IsWithin(photo) ?? false, "the photo still takes the pointer");
+        player.Settle();
+        Assert.Equal(points + CareTables.GiftReward.Amount, player.User.GetSocialPoint);
+        Assert.DoesNotContain(
+            NeighbourTables.MascotUserId,
+            player.Server.Read(player.User.UserGuid, account => account.ReadState<GiftBox>().Senders)
+        );
+
+        // Other neighbours may have left gifts of their own meanwhile; the mayor's is not among them again.
+        player.Restart();
+        player.Until(() => SocialGiftManager.Instance.Load_GiftFriedList, "the gifts");
+        player.Wait(3);
+        Assert.DoesNotContain(
+            SocialGiftManager.Instance.GetSocialGiftGroup().Children,
+            left =>
+                left.Get<FieldTouchObject>()?.cur_socialGiftTypeDB.gift_friend.hcare_friendID
+                == NeighbourTables.MascotUserId
+        );
+        Assert.Equal(points + CareTables.GiftReward.Amount, player.User.GetSocialPoint);
+    }
 }
