@@ -54,7 +54,7 @@ public class CostumeJourneys
     }
 
     [Fact]
-    public void A_lock_set_in_the_profile_holds_through_a_growth_and_keeps_the_costume_from_recycling()
+    public void A_lock_set_in_the_profile_holds_through_a_growth_six_others_are_recycled_and_more_slots_bought()
     {
         using var player = Play.As(Saves.CostumeTown);
         player.OpenCostumes();
@@ -73,13 +73,52 @@ public class CostumeJourneys
         Assert.True(player.Saved(account => account.Wardrobe[Sunhat].IsLocked));
         player.Tap(Lang.Text(Texts.CostumeRecycle));
         var recycling = player.Screen<UIPanelEquipCostumeRecycling>();
-        player.Tap(
-            recycling.Node.AllInChildren<CostumeRecyclingItem>().Single(cell => cell.gAcceDBData.guid == Sunhat).Node
-        );
+        void Tick(int guid) =>
+            player.Tap(
+                recycling.Node.AllInChildren<CostumeRecyclingItem>().Single(cell => cell.gAcceDBData.guid == guid).Node
+            );
+        Tick(Sunhat);
         Assert.Equal(0, recycling.gNowContainItemNum);
+
+        // The other three hats that no cat wears, and the three face costumes.
+        int[] others = [3, FlowerCrown, 5, 6, 7, 8];
+        foreach (int guid in others[..3])
+            Tick(guid);
+        player.Tap("Tab1");
+        foreach (int guid in others[3..])
+            Tick(guid);
+        Assert.Equal(6, recycling.gNowContainItemNum);
+        int pins = player.Stock(Goods.TailorsPin);
+        player.Tap(recycling.gDecomposeItemBtn.Node);
+        var check = player.Screen<UIPanelEquipCostumeRecyclingCheckPopup>();
+        int total = player
+            .OwnedCostumes.Where(costume => others.Contains(costume.guid))
+            .Sum(costume => AccessoryManager.Instance.GetDecomAcqCount(costume.rarity, costume.grade));
+        Assert.Equal(total, check.gAcqDecomSum);
+        player.Tap(check.gDecompositionBtn.Node);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.DGReward), "the pins are shown");
+        Assert.Equal(pins + total, player.Stock(Goods.TailorsPin));
+        Assert.DoesNotContain(player.OwnedCostumes, costume => others.Contains(costume.guid));
+        // The reward takes its claim once it has been shown.
+        player.Wait(2);
+        player.Tap("Claim");
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.DGReward), "the reward is closed");
+
+        long gems = player.Gems;
+        int slots = UserDataManager.Instance.Have_WeaponSlot;
+        int price = GameDataManager.Instance.GetExpandCost(eExpandSlotType.COSTUME);
+        player.Tap("MoreSlots");
+        player.Settle();
+        Assert.True(UserDataManager.Instance.Have_WeaponSlot > slots);
+        Assert.Equal(gems - price, player.Gems);
+        Assert.Equal(
+            UserDataManager.Instance.Have_WeaponSlot,
+            player.Saved(account => account.Cats.CostumeSlots)
+        );
         player.Back();
         player.Back();
         player.Restart();
+        Assert.True(player.Saved(account => account.Wardrobe[Sunhat].IsLocked));
     }
 
     [Fact]

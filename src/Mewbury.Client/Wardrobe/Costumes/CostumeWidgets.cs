@@ -88,6 +88,14 @@ static class CostumeScreens
             : cat.customName;
     }
 
+    /// <summary>The costumes owned of the costume slots, with the storage buff's share while it lasts.</summary>
+    public static void ShowSlots(SlotRoom slots) =>
+        slots.Show(
+            Costumes.AcceDBDataDic.Count,
+            UserDataManager.Instance.Have_WeaponSlot,
+            GameDataManager.Instance.gExtraCosVloumePercent
+        );
+
     /// <summary>The cat that wears a costume, as a guid; 0 for none.</summary>
     public static int WearerOf(int costumeGuid) =>
         Costumes.EquipAcceDic.TryGetValue(costumeGuid, out var cat)

@@ -240,7 +240,7 @@ public sealed partial class UIPanelEquipCostumeMain : Component, QzUIPanelInterf
         SetSlotUI();
     }
 
-    void SetSlotUI() => gSlots.Show(Costumes.AcceDBDataDic.Count, User.Have_WeaponSlot, Data.gExtraCosVloumePercent);
+    void SetSlotUI() => CostumeScreens.ShowSlots(gSlots);
 
     IEnumerator CoParticle()
     {

@@ -10,6 +10,7 @@ public sealed partial class UIPanelEquipCostumeRecycling
     public Button gDecomposeItemBtn = null!;
     Button gExitBtn = null!,
         gGuideBtn = null!;
+    public Button gExpandSlotBtn = null!;
     public WrapList gWrapContent = null!;
     CostumeSortBox gSort = null!;
     SlotRoom gSlots = null!;
@@ -36,6 +37,8 @@ public sealed partial class UIPanelEquipCostumeRecycling
                 14,
                 Icon("top-hat", 60),
                 gSlots.Holder,
+                gExpandSlotBtn = PriceButton(Prices.GemIcon, Tone.Go, OnClickExpandPopup, Texts.MoreSlots)
+                    .Named("MoreSlots"),
                 Space(),
                 gSelectItemNumLabel = Heading(size: 36),
                 gSort.gCurrentSortBtn

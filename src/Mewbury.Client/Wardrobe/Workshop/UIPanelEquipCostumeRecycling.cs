@@ -68,11 +68,7 @@ public sealed partial class UIPanelEquipCostumeRecycling : Component, QzUIPanelI
     /// <summary>The costumes of the tab that no cat wears, unlocked ones first, each part in the chosen sort.</summary>
     public void SetWrapData()
     {
-        gSlots.Show(
-            Costumes.AcceDBDataDic.Count,
-            UserDataManager.Instance.Have_WeaponSlot,
-            GameDataManager.Instance.gExtraCosVloumePercent
-        );
+        SetSlotUI();
         var free = Costumes
             .AcceDBDataDic.OrderBy(entry => entry.Key)
             .Select(entry => entry.Value)
@@ -200,6 +196,24 @@ public sealed partial class UIPanelEquipCostumeRecycling : Component, QzUIPanelI
         gNoticeObj.SetActive(false);
         UiManager.Instance.Lookup<UIPanelEquipCostumeMain>(e_UiPanel.EquipCostumeMain)?.DBCallBackStart(0, true);
     }
+
+    /// <summary>The slots used of the slots owned, and the price of more beside them while more can be bought.</summary>
+    public void SetSlotUI()
+    {
+        CostumeScreens.ShowSlots(gSlots);
+        gExpandSlotBtn.Node.SetActive(!GameDataManager.Instance.IsMaxExpandSlot(eExpandSlotType.COSTUME));
+        gExpandSlotBtn.Label.Text = $"{GameDataManager.Instance.GetExpandCost(eExpandSlotType.COSTUME):N0}";
+    }
+
+    /// <summary>Buys more costume slots for gems at once, as the price on the button says.</summary>
+    public void OnClickExpandPopup()
+    {
+        Sfx.Click();
+        gSlots.BuyMore(Node, nameof(ExpandServerCallback));
+    }
+
+    /// <summary>The slots have been bought: the count shows them.</summary>
+    public void ExpandServerCallback() => SetSlotUI();
 
     public void AndroidBackBtnClick() => ExitBtnClick();
 
