@@ -111,14 +111,145 @@ public class CostumeJourneys
         player.Settle();
         Assert.True(UserDataManager.Instance.Have_WeaponSlot > slots);
         Assert.Equal(gems - price, player.Gems);
-        Assert.Equal(
-            UserDataManager.Instance.Have_WeaponSlot,
-            player.Saved(account => account.Cats.CostumeSlots)
-        );
+        Assert.Equal(UserDataManager.Instance.Have_WeaponSlot, player.Saved(account => account.Cats.CostumeSlots));
         player.Back();
         player.Back();
         player.Restart();
         Assert.True(player.Saved(account => account.Wardrobe[Sunhat].IsLocked));
+    }
+
+    [Fact]
+    public void A_hat_is_put_on_one_cat_from_the_wardrobe_then_moved_to_another_and_a_restart_keeps_its_wearer()
+    {
+        using var player = Play.As(Saves.CostumeTown);
+        var inventory = player.OpenCostumes();
+        player.Tap("Tab1");
+        Assert.Equal(FACE, inventory.gCurrentEquipType);
+        player.Tap("Tab0");
+        player.Tap("Sort");
+        player.Tap($"Sort{(int)eCostumeSort.GRADE_UP}");
+        Assert.Equal(
+            inventory.gShowItemDataList.Select(costume => costume.grade).Order(),
+            inventory.gShowItemDataList.Select(costume => costume.grade)
+        );
+        player.Scroll(inventory.gWrapContent.Node, -2);
+
+        var profile = player.OpenCostume(Sunhat);
+        UIPanelEquipCostumeManage ChooseWearer(int cat)
+        {
+            player.Tap("Wearer");
+            var manage = player.Screen<UIPanelEquipCostumeManage>();
+            player.Tap(
+                manage.gWrapContent.Node.AllInChildren<EquipCostumeManageItem>().Single(cell => cell.gCatGUID == cat)
+            );
+            return manage;
+        }
+        ChooseWearer(Pebble);
+        player.Tap("Wear");
+        player.Settle();
+        Assert.Equal(Sunhat, player.FieldCat(Pebble).Worn(HEAD)!.gAccessoryData.index);
+
+        var manage = ChooseWearer(Marmalade);
+        Assert.Equal(Sunhat, manage.gUICat!.Worn(HEAD)!.gAccessoryData.index);
+        player.Tap("Swap");
+        player.Settle();
+        Assert.Equal(Marmalade, profile.gAcceDBData.equipCatGUID);
+        Assert.Null(player.FieldCat(Pebble).Worn(HEAD));
+        Assert.Equal(Sunhat, player.FieldCat(Marmalade).Worn(HEAD)!.gAccessoryData.index);
+        Assert.Equal(
+            (Marmalade, 0),
+            player.Saved(account => (account.Wardrobe[Sunhat].Cat, account.Cats[Pebble].Costumes[0]))
+        );
+        player.Back();
+        player.Back();
+        player.Restart();
+        Assert.Equal(Sunhat, player.FieldCat(Marmalade).Worn(HEAD)!.gAccessoryData.index);
+    }
+
+    [Fact]
+    public void A_working_cat_gets_a_coat_a_ride_and_a_pet_from_its_profile_rides_to_work_and_keeps_them_after_a_restart()
+    {
+        const int Coat = 9;
+        const int Duckling = 17;
+        using var player = Play.As(Saves.CostumeTown);
+        int worker = UserDataManager.Instance.userHeroAllData.First(cat => cat.useWorkPlaceIndex != 0).index;
+        player.OpenProfile(worker);
+        foreach (var (slot, costume) in new[] { (BODY, Coat), (VEHICLE, Scooter), (PET, Duckling) })
+        {
+            player.Tap($"Costume{(int)slot}");
+            var equip = player.Screen<UIPanelEquipCostume>();
+            player.Tap(equip.gEquipCostumeItemList.First(cell => cell.gAcceDBData.guid == costume));
+            player.Tap("Wear");
+            player.Settle();
+            Assert.Equal(costume, player.Cat(worker).own_AccessoryList[(int)slot]);
+        }
+        player.Back();
+
+        void InTown()
+        {
+            var cat = player.FieldCat(worker);
+            player.Until(
+                () => cat.Worn(VEHICLE)?.Node.Parent?.Get<CatWorkPlaceBase>() is not null,
+                "the ride is parked"
+            );
+            Assert.Equal(Coat, cat.gEquipBodyIdx);
+            var pet = cat.Worn(PET)!;
+            Assert.Same(pet, cat.gPetScript);
+            var start = pet.Node.Position;
+            player.Until(
+                () => pet.Node.Position != start && Vector3.Distance(pet.Node.Position, cat.Node.Position) < 1.5f,
+                "the pet wanders beside its cat"
+            );
+        }
+        InTown();
+        player.Restart();
+        InTown();
+    }
+
+    [Fact]
+    public void A_hat_grows_four_stars_at_once_then_evolves_to_one_star_of_the_next_rarity_and_a_restart_keeps_it()
+    {
+        using var player = Play.As(Saves.CostumeTown);
+        var (gold, pins) = (player.Gold, player.Stock(Goods.TailorsPin));
+        player.OpenCostumes();
+        var profile = player.OpenCostume(Sunhat);
+        player.Tap("Grow");
+        var growth = player.Screen<CostumeGrowPopup>();
+        for (int more = 0; more < 4; more++)
+            player.Tap("More");
+        Assert.Equal(6, growth.TargetGrade);
+        Assert.False(growth.gCostumeGradePlusBtn.Interactable);
+        player.Tap("Pay");
+        player.Until(() => !growth.gIsProductioning, "the stars have grown");
+        Assert.Equal(6, player.Saved(account => account.Wardrobe[Sunhat].Grade));
+        int spentGold = GameConstants.StarGold[..5].Sum();
+        int spentPins = GameConstants.StarMaterials[..5].Sum();
+        Assert.Equal((gold - spentGold, pins - spentPins), (player.Gold, player.Stock(Goods.TailorsPin)));
+
+        int skill = profile.gAcceDBData.skillIdx;
+        string fullyGrown = profile.gDetails.gSkillLabel.Text;
+        var costumes = AccessoryManager.Instance;
+        player.Tap("ToEvolution");
+        var evolution = player.Screen<CostumeEvolPopup>();
+        Assert.Equal("boxitem_hero", evolution.afterCard.Face.backSprite.SpriteName);
+        player.Tap("Pay");
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.CostumeEvolution), "the evolution is done");
+        Assert.Equal((2, 1), (profile.gAcceDBData.rarity, profile.gAcceDBData.grade));
+        Assert.True(
+            costumes.GetSkillGradeDataList(skill, 2)[0].amount > costumes.GetSkillGradeDataList(skill, 1)[5].amount
+        );
+        Assert.NotEqual(fullyGrown, profile.gDetails.gSkillLabel.Text);
+        Assert.Equal(
+            (gold - spentGold - GameConstants.EvolutionGold[0], pins - spentPins - GameConstants.EvolutionMaterials[0]),
+            (player.Gold, player.Stock(Goods.TailorsPin))
+        );
+        player.Back();
+        player.Back();
+        player.Restart();
+        Assert.Equal(
+            (2, 1),
+            player.Saved(account => (account.Wardrobe[Sunhat].Rarity, account.Wardrobe[Sunhat].Grade))
+        );
     }
 
     [Fact]

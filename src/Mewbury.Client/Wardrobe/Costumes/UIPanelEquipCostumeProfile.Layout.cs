@@ -9,7 +9,7 @@ public sealed partial class UIPanelEquipCostumeProfile
         gCostumeSkillChangeBtn = null!,
         gCostumeDecompLockBtn = null!;
 
-    CostumeDetails gDetails = null!;
+    public CostumeDetails gDetails = null!;
     CostumeGrowthButtons gGrowth = null!;
     CatFace gCatFace = null!;
     WhereaboutsIcon gWorkPlace = null!;

@@ -16,6 +16,10 @@ internal static partial class CatPlaceModels
     const double LampBesideTable = .34;
     const double LampBehindTable = .16;
 
+    // A cat's pet rests at one side of it or the other, a little nearer the player.
+    const double PetBeside = .45;
+    const double PetInFront = .3;
+
     // In the lantern's own units, from its foot.
     const double LanternMiddle = .1;
 
@@ -38,6 +42,12 @@ internal static partial class CatPlaceModels
             place.gCentreTrf = ground;
             if (place is CatStayPlace { gDRideTrf: { } ride })
                 place.gCatWorkTrf = Mark(ground, (ground.PointToLocal(ride.Position).X, 0, edge), 180);
+            Point cat = place.gCatWorkTrf.LocalPosition;
+            place.gGroundPetTrfList =
+            [
+                Mark(ground, cat.Moved(-PetBeside, 0, PetInFront)),
+                Mark(ground, cat.Moved(PetBeside, 0, PetInFront)),
+            ];
             if (row.soundIdx != 0)
                 model.Add(new SoundSource { Volume = 0.25f });
             return model.Add(place);
