@@ -68,6 +68,9 @@ public static class AnimalTable
         new(3, "Seal", "seal", Goods.Seashell, Buildings.SealRock, 3 * Goods.Fish, Sounds.SealVoice),
     ];
 
+    /// <summary>The animal's own character model, which stands at its home.</summary>
+    public static string ModelOf(Animal animal) => "animal_" + animal.Icon;
+
     [Table("AnimalTableData")]
     static object Write() =>
         // csharpier-ignore
@@ -81,7 +84,7 @@ public static class AnimalTable
                 string.Join(",", Enumerable.Repeat(animal.Icon, Ranks)),
                 animal.Name,
                 string.Join(",", PiecesFor(animal)),
-                string.Join(",", Enumerable.Repeat(animal.Home.Model, Ranks)),
+                string.Join(",", Enumerable.Repeat(ModelOf(animal), Ranks)),
                 /*  9 */animal.Meal.Good,
                 animal.Meal.Amount,
                 /* 11 */Enumerable

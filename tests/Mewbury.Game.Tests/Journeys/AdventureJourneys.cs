@@ -323,8 +323,23 @@ public class AdventureJourneys
         Assert.Equal(pieces - AnimalTable.PiecesFor(duck)[1], player.Stock(duck.Lure));
         player.Back();
         player.Until(() => player.OpenScreens.Length == 0, "the town");
+        AssertStandsAtHome(player, duck);
         player.Restart();
         Assert.Equal(2, AnimalManager.Instance.GetUserAnimalDataByFieldUnitIndex(duck.Home.Index).animalRank);
+        AssertStandsAtHome(player, duck);
+    }
+
+    /// <summary>The animal stands in town as its own model, playing its clips, on the footprint of its home.</summary>
+    static void AssertStandsAtHome(Player player, Animal animal)
+    {
+        var home = player.Unit(animal.Home);
+        player.Until(() => home.cur_AnimalPrefab is { IsActiveInTree: true }, $"the {animal.Name} at its home");
+        var model = home.cur_AnimalPrefab!;
+        Assert.Equal(AnimalTable.ModelOf(animal), model.Name);
+        Assert.True(model.Get<ClipPlayer>() is { IsPlaying: true }, $"the {animal.Name} moves");
+        var (at, corner, size) = (model.Position, home.Model.Position, home._unit_DB);
+        Assert.InRange(at.X, corner.X, corner.X + size.build_size_x);
+        Assert.InRange(at.Z, corner.Z - size.build_size_z, corner.Z);
     }
 
     [Fact]

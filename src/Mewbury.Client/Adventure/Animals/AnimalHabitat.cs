@@ -55,4 +55,27 @@ public static class AnimalHabitat
         water.SetActive(true);
         return water;
     }
+
+    /// <summary>
+    /// The animal of a rank on a screen, playing there, when it has a model that can; one without its model script is
+    /// an error and is taken away.
+    /// </summary>
+    public static Node? ShowAnimal(Node holder, s_AnimalData animal, int rank)
+    {
+        string name = animal.model_name.ElementAtOrDefault(Math.Max(0, rank - 1)) ?? "";
+        if (!HasCharacter(name))
+            return null;
+        if (GameDataManager.Instance.GetCharacterPrefabByModelName(name)?.Instantiate(holder) is not { } model)
+            return null;
+        if (model.Get<zoo_model_script>() is not { } zoo)
+        {
+            Debug.LogError($"zooModel is Null what AnimalModel : {model.Name}");
+            model.Destroy();
+            return null;
+        }
+        zoo.SetPlayUI(true);
+        zoo.SetAllEffectScale(0.5f, 1);
+        model.SetTreeLayer(Layers.UI);
+        return model;
+    }
 }

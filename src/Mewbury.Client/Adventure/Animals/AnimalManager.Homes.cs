@@ -5,6 +5,12 @@ public partial class AnimalManager
 {
     const int NewLevel = 1;
 
+    /// <summary>A cell of the town in the units of a home's parts.</summary>
+    const float PartsPerCell = 1 / UnitModels.Scale;
+
+    /// <summary>How far along its footprint, from the back, the animal stands: near its front edge.</summary>
+    const float InFront = 0.8f;
+
     /// <summary>
     /// Books a bought animal home as the server does when it places one: the pieces are spent, and the animal is kept
     /// at the first rank and trust from now on. Any other building books nothing here.
@@ -28,5 +34,24 @@ public partial class AnimalManager
                 animalIntimacyLevel = NewLevel,
             },
         ];
+    }
+
+    /// <summary>
+    /// The animal of a home stands in front of it in town, as its model of the home's rank, whenever the home's model is
+    /// made: when the town loads, when the home is placed and when a rank-up gives it its new look.
+    /// </summary>
+    public void ShowAnimalAt(FieldUnit house)
+    {
+        if (house.cur_Prefab is not { } model || UnitModels.Parts(model).Get<unit_model_script>() is not { } parts)
+            return;
+        parts.CreateUnitAnimal(house, house.level, true);
+        if (house.cur_AnimalPrefab is not { } animal)
+            return;
+        var row = house._unit_DB;
+        animal.LocalPosition = new Vector3(
+            row.build_size_x * PartsPerCell / 2,
+            0,
+            -row.build_size_z * PartsPerCell * InFront
+        );
     }
 }

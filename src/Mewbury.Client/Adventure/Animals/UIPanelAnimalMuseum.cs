@@ -295,27 +295,7 @@ public sealed partial class UIPanelAnimalMuseum : Component, QzUIPanelInterface
         gHabitModel = AnimalHabitat.Show(habitatHolder, animal, row.unit_index == SmallHome ? SmallHomeScale : 1);
         waterObj = AnimalHabitat.PlaceWater(waterObj, gHabitModel, animal, animal.waterScaleMuseum, Node);
         gAnimalModel?.Destroy();
-        gAnimalModel = AnimalModel(animal, level);
-    }
-
-    /// <summary>The animal of its rank, when it has a model that can play on a screen.</summary>
-    Node? AnimalModel(s_AnimalData animal, int level)
-    {
-        string name = animal.model_name.ElementAtOrDefault(Math.Max(0, level - 1)) ?? "";
-        if (!AnimalHabitat.HasCharacter(name))
-            return null;
-        if (Holder.GetCharacterPrefabByModelName(name)?.Instantiate(habitatHolder) is not { } model)
-            return null;
-        if (model.Get<zoo_model_script>() is not { } zoo)
-        {
-            Debug.LogError($"zooModel is Null what AnimalModel : {model.Name}");
-            model.Destroy();
-            return null;
-        }
-        zoo.SetPlayUI(true);
-        zoo.SetAllEffectScale(0.5f, 1);
-        model.SetTreeLayer(Layers.UI);
-        return model;
+        gAnimalModel = AnimalHabitat.ShowAnimal(habitatHolder, animal, level);
     }
 
     /// <summary>The princess who guards a locked tab, made once.</summary>

@@ -124,6 +124,10 @@ public sealed partial class UIPanelAnimalUpgradeComplete : Component, QzUIPanelI
             $"{row.animalFeedReward.ElementAtOrDefault(owned.animalRank - 1).animalMaxLevel}";
         var home = AnimalHabitat.Show(modelParent, row, HomeScale(row.animalFieldUnitIndex));
         waterObj = AnimalHabitat.PlaceWater(waterObj, home, row, row.waterScaleMuseum, Node);
+        // The animal of its new rank stands before its home; without one the celebration goes no further.
+        if (AnimalHabitat.ShowAnimal(modelParent, row, owned.animalRank) is null)
+            return;
+        home?.SetTreeLayer(Layers.UI);
         Run(StartCompleteAni(owned.animalRank));
     }
 

@@ -100,6 +100,15 @@ static class AdventuresGallery
         player.Shot("ranked-up");
     }
 
+    /// <summary>The duck at its top rank and the hedgehog stand at their homes in town.</summary>
+    [Exhibit(nameof(Saves.TwoAnimalTown))]
+    static void AnimalsInTown(Player player)
+    {
+        player.LookAt(40, 17);
+        player.Wait(1);
+        player.Shot("homes");
+    }
+
     [Exhibit(nameof(Saves.AnimalTown))]
     static void AnimalTrailBoard(Player player)
     {

@@ -94,6 +94,8 @@ public sealed partial class FieldUnitManager
             RemoveCatPlaceBase(unit.Object);
             AddCatPlaceBase(unit.Object);
         }
+        if (unit.unit_type == FIELD_ZOO_HOUSE)
+            AnimalManager.Instance.ShowAnimalAt(unit);
     }
 
     Node GroupOf(FieldUnit unit)
