@@ -53,6 +53,11 @@ public sealed class SeasonEventModeTests
         Assert.Equal([1], client.Read(account => account.State<SeasonEventProgress>().Acquired));
         Assert.NotEqual("0", reply[5][6].Text);
         Assert.NotEqual(0, client.Try("pointprod", Index, 1).Code);
+        // Another event's order, or a slot that is not there, is refused and costs nothing.
+        var held = client.Read(account => (account.Wallet.Gold, account.State<SeasonEventProgress>().Points));
+        foreach (var (index, number) in (ValueTuple<int, int>[])[(Index + 1, 2), (Index, 0), (Index, 4)])
+            Assert.NotEqual(0, client.Try("pointprod", index, number).Code);
+        Assert.Equal(held, client.Read(account => (account.Wallet.Gold, account.State<SeasonEventProgress>().Points)));
     }
 
     [Fact]
@@ -147,6 +152,12 @@ public sealed class SeasonEventModeTests
         Assert.Equal([1200], client.Send("eventpoint", Kind, Index).Ints);
         Assert.Equal([0], client.Send("eventpoint", Kind, Index + 1).Ints);
         Assert.NotEqual(0, client.Try("eventpoint", 3, Index).Code);
+
+        using var player = new WireClient(
+            Saves.MiniGameTown.With(account => account.State<MiniGameProgress>().RankPoints = 340)
+        );
+        int game = player.Read(account => MiniGameEvents.EventIndexOf(account.ReadState<MiniGameProgress>().RunStart));
+        Assert.Equal([340], player.Send("eventpoint", MiniGameEvents.Kind, game).Ints);
     }
 
     [Fact]

@@ -6,9 +6,6 @@ public interface IEventRun
     /// <summary>The first day of the run; the minimum date before any.</summary>
     DateTime RunStart { get; }
 
-    /// <summary>The table index of the run's event.</summary>
-    int EventIndex { get; }
-
     bool StartShown { get; set; }
 
     /// <summary>The day on which the player last saw where they stand, which happens once a day.</summary>

@@ -188,13 +188,19 @@ static class SeasonEventModes
     [Mode("eventpoint")]
     static object Points(Account account, int eventType, int eventIndex)
     {
-        IEventRun run = eventType switch
+        int points = eventType switch
         {
-            SeasonEvents.Kind => account.ReadState<SeasonEventProgress>(),
-            MiniGameEvents.Kind => account.ReadState<MiniGameProgress>(),
+            SeasonEvents.Kind => FestivalPoints(account.ReadState<SeasonEventProgress>()),
+            MiniGameEvents.Kind => GamePoints(account.ReadState<MiniGameProgress>()),
             _ => throw Refusal.NotFound($"kind of event {eventType}"),
         };
-        return new[] { run.EventIndex == eventIndex ? run.StandingPoints : 0 };
+        return new[] { points };
+
+        int FestivalPoints(SeasonEventProgress run) =>
+            SeasonEvents.EventIndexOf(run.RunStart) == eventIndex ? run.Points : 0;
+
+        int GamePoints(MiniGameProgress run) =>
+            MiniGameEvents.EventIndexOf(run.RunStart) == eventIndex ? run.RankPoints : 0;
     }
 
     /// <param name="rankType">0 the player's group, 1 the world, 4 the world for the point panel.</param>
@@ -211,7 +217,7 @@ static class SeasonEventModes
     [Mode("pointprod")]
     static object Produce(Account account, int eventIndex, int slotNumber)
     {
-        var (progress, slot) = OpenSlot(account, slotNumber);
+        var (progress, slot) = OpenSlot(account, eventIndex, slotNumber);
         Refusal.Unless(!slot.IsWaiting(account.Now), "That slot has no order yet.");
         foreach (var cost in slot.Costs)
             account.Pay(cost);
@@ -236,7 +242,7 @@ static class SeasonEventModes
     [Mode("pointprodreset")]
     static object Refresh(Account account, int eventIndex, int slotNumber)
     {
-        var (progress, slot) = OpenSlot(account, slotNumber);
+        var (progress, slot) = OpenSlot(account, eventIndex, slotNumber);
         Refusal.Unless(!slot.IsWaiting(account.Now), "That slot is waiting for its next order already.");
         return new[] { Record(Replace(account, progress, slot, SeasonEvents.WaitAfterRefresh), account.Now) };
     }
@@ -244,7 +250,7 @@ static class SeasonEventModes
     [Mode("pointproddelayinstant")]
     static object FinishWait(Account account, int eventIndex, int slotNumber)
     {
-        var (progress, slot) = OpenSlot(account, slotNumber);
+        var (progress, slot) = OpenSlot(account, eventIndex, slotNumber);
         Refusal.Unless(slot.IsWaiting(account.Now), "That slot is not waiting.");
         int gems = Hurry.GemsUntil(account, slot.WaitsUntil);
         Refusal.Unless(account.Wallet.Gems >= gems, "There are not enough gems to finish the wait.");
@@ -257,12 +263,18 @@ static class SeasonEventModes
     [Mode("lstate")]
     static void NoteStepReward(Account account, int rewardIndex, int rewardType) { }
 
-    static (SeasonEventProgress Progress, SeasonEventProgress.Slot Slot) OpenSlot(Account account, int number)
+    static (SeasonEventProgress Progress, SeasonEventProgress.Slot Slot) OpenSlot(
+        Account account,
+        int eventIndex,
+        int number
+    )
     {
         Refusal.Unless(account.Level >= SeasonEvents.UnlockLevel, "The season event opens at a later level.");
         var progress = account.State<SeasonEventProgress>();
         Refusal.Unless(
-            progress.RunStart == SeasonEvents.RunOf(account.Now).Start && SeasonEvents.IsRunning(account.Now),
+            progress.RunStart == SeasonEvents.RunOf(account.Now).Start
+                && SeasonEvents.IsRunning(account.Now)
+                && SeasonEvents.EventIndexOf(progress.RunStart) == eventIndex,
             "The season event has moved on; ask for it again."
         );
         Refusal.Unless(number >= 1 && number <= progress.Slots.Count, "There is no such slot.");
