@@ -244,6 +244,66 @@ public class SeasonEventJourneys
         Assert.Empty(Seasons.unpaidBeforeEventRewardList);
     }
 
+    /// <summary>
+    /// A mini-game event that ends in play takes its tent and booth down, refunds the tickets left, and pays its rank
+    /// once, after the festival that follows has greeted the player.
+    /// </summary>
+    [Fact]
+    public void A_mini_game_event_that_ends_in_play_refunds_its_tickets_and_pays_its_rank_once()
+    {
+        using var player = Play.InMiniGame(
+            0,
+            Saves.MiniGameTown.With(account =>
+            {
+                var progress = account.State<MiniGameProgress>();
+                (progress.RankPoints, progress.Best) = (1000, 1000);
+            })
+        );
+        var now = GameTimeManager.Instance.g_ServerTime;
+        var run = MiniGameEvents.RunOf(now);
+        long gold = player.Gold;
+
+        player.Skip(run.End - now + TimeSpan.FromMinutes(1));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.EventMiniGameRefundTicket), "the tickets' refund", 30);
+        Assert.DoesNotContain(player.Units, unit => unit.unit_index == Buildings.TicketBooth.Index);
+        Assert.DoesNotContain(player.Units, unit => unit.unit_index == Buildings.GameTent.Index);
+        player.Wait(1);
+        player.Tap("RefundOk");
+        player.Settle();
+        Assert.True(player.Gold > gold);
+
+        long gems = player.Gems;
+        while (!UiManager.Instance.IsShown(e_UiPanel.SeasonEventRankReward))
+        {
+            player.Until(
+                () =>
+                    UiManager.Instance.IsShown(e_UiPanel.SeasonEventRankReward)
+                    || UiManager.Instance.IsShown(e_UiPanel.EventStart)
+                    || UiManager.Instance.IsShown(e_UiPanel.SeasonEventHelp),
+                "the mini-game's rank reward",
+                30
+            );
+            if (UiManager.Instance.IsShown(e_UiPanel.EventStart))
+                player.Tap("Backdrop");
+            else if (UiManager.Instance.IsShown(e_UiPanel.SeasonEventHelp))
+                player.Back();
+            player.Settle();
+        }
+        var popup = UiManager.Instance.Shown<UIPanelPopupEventRank>(e_UiPanel.SeasonEventRankReward)!;
+        Assert.Equal(UIPanelPopupEventRank.e_RankPopupType.RANK_REWARD, popup.popupType);
+        var prize = MiniGameEvents.RankRewards(popup.rewardRank);
+        player.Wait(1);
+        player.Tap("RankRewardOk");
+        player.Settle();
+        Assert.Equal(gems + prize.Where(r => r.Kind == e_RewardType.Cash).Sum(r => r.Amount), player.Gems);
+        player.BackOut();
+
+        player.Restart();
+        player.Wait(5);
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.SeasonEventRankReward));
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.EventMiniGameRefundTicket));
+    }
+
     [Fact]
     public void A_slot_s_wait_after_an_order_offers_its_hurry_undimmed_holds_over_a_restart_and_is_over_after_its_time()
     {
