@@ -22,11 +22,14 @@ public partial class DBCallBackManager
     public Routine? Co_DelayNewbieDailyPopup;
     public Routine? Co_DelayDailyThreeConsecutivePopup;
 
+    /// <summary>An empty reply shows nothing, and the greetings after it must still come.</summary>
     [Reply("dailybonusinfo")]
     void DBCallBack_GetDailyBonusInfoForThreeConsecutive(Reply reply)
     {
         if (HasData(reply))
             StartDelayDailyThreeConsecutivePopup(reply);
+        else if (reply.Pong.Optional(1).Int != OpenedByButton)
+            UiManager.Instance.DequeueStartPopup();
     }
 
     [Reply("dailynewinfo")]

@@ -12,7 +12,7 @@ public static class Attendance
     public const int ThreeDayLevel = 5;
     public const int NewbieLevel = 3;
     public const int NewbieDays = 28;
-    public const int MonthLevel = 8;
+    public const int MonthLevel = ThreeDayLevel;
     public const int MonthGiftDays = 28;
     public const int DailyGiftDays = 30;
     public const int DailyGiftCandidates = 6;
