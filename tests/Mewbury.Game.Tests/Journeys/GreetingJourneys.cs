@@ -76,6 +76,46 @@ public class GreetingJourneys
         player.Until(() => UiManager.Instance.CheckStartPopupFlag(EveryGreeting), "every greeting", 30);
     }
 
+    /// <summary>The greetings that open within a while, each put away as a player does, with the back key or a tap.</summary>
+    static List<e_UiPanel> GreetingsSeen(Player player, float seconds)
+    {
+        const float Look = 0.5f;
+        const int LooksBeforeClosing = 3;
+        var seen = new List<e_UiPanel>();
+        int looked = 0;
+        for (float waited = 0; waited < seconds; waited += Look)
+        {
+            player.Wait(Look);
+            var open = player.OpenScreens.ToList();
+            seen.AddRange(open.Where(screen => !seen.Contains(screen)));
+            if (open.Count == 0 || ++looked < LooksBeforeClosing)
+                continue;
+            looked = 0;
+            if (open.Contains(e_UiPanel.BattlePassSeasonStart))
+                player.Tap("Backdrop");
+            else
+                player.Back();
+        }
+        return seen;
+    }
+
+    [Fact]
+    public void Each_greeting_comes_once_and_neither_a_restart_nor_a_visit_home_brings_one_back()
+    {
+        using var player = Play.Unstarted(Saves.GrownTown);
+        player.WatchesGreetings = true;
+        player.Start();
+        var first = GreetingsSeen(player, 40);
+        Assert.Contains(e_UiPanel.DailyBonus, first);
+        Assert.Contains(e_UiPanel.BattlePassSeasonStart, first);
+
+        player.Quit(TimeSpan.FromMinutes(5));
+        Assert.Empty(GreetingsSeen(player, 20));
+        player.VisitTheMayor();
+        player.GoHome();
+        Assert.Empty(GreetingsSeen(player, 20));
+    }
+
     const e_StartPopupType EveryGreeting =
         e_StartPopupType.NEWBIE_DAILY_BONUS
         | e_StartPopupType.DAILY_BONUS

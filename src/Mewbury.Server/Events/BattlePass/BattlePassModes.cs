@@ -73,23 +73,30 @@ static class BattlePassModes
     const string SeasonCleared = "1";
     const int SlotStride = 3;
 
+    /// <summary>The season mission whose new mark tells the client that the season is new to the player.</summary>
+    const int NewSeasonSlot = 1;
+
     /// <summary>How much earlier than due a free comeback may be asked for, for the client's reckoning of the clock.</summary>
     static readonly TimeSpan ClockSlack = TimeSpan.FromSeconds(10);
 
+    /// <summary>
+    /// The pass, with the new mark of the season's first mission that announces the season; a player who can open the
+    /// pass is told of it once, so that its greeting does not come back at every start.
+    /// </summary>
     [Mode("mybattle")]
     static object Show(Account account)
     {
         var pass = Current(account);
         var (start, end) = PassSeasons.Dates(account.Now);
         var gift = PassSeasons.ChatGift;
+        object[] normal = [.. pass.Normal.Select(mission => Row(mission, NormalType))];
+        object[] season = [.. SeasonRows(account, pass)];
+        if (account.Level >= PassSeasons.Level)
+            pass.Season.FindAll(mission => mission.Number == NewSeasonSlot).ForEach(mission => mission.IsNew = false);
         return (
             (PassSeasons.Index, Time(start), Time(end), PassSeasons.Level, (gift.Kind, gift.Value, gift.Amount)),
             (pass.Points, pass.RepeatPoints, PassSeasons.PointsPerRepeat, pass.HasTicket ? 1 : 0),
-            (
-                Time(pass.NormalRenewal),
-                pass.Normal.Select(mission => Row(mission, NormalType)),
-                SeasonRows(account, pass)
-            ),
+            (Time(pass.NormalRenewal), normal, season),
             PassSeasons.Steps.Select(step =>
                 (
                     step.Points,
