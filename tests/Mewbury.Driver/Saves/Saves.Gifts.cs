@@ -18,4 +18,13 @@ public static partial class Saves
             account.Town.Add(new(Buildings.PrizeWheel, 32, 16));
             account.Wallet.SocialPoints = 30;
         });
+
+    /// <summary>The grown town a while into the season of the pass, a few points short of its first step.</summary>
+    public static Save PassTown =>
+        GrownTown.With(account =>
+        {
+            var pass = account.State<BattlePass>();
+            pass.Begin(PassSeasons.Dates(account.Now).Start, account.Now);
+            pass.Points = PassSeasons.Steps[0].Points - 20;
+        });
 }

@@ -244,4 +244,67 @@ public class PassJourneys
         Assert.True(pass.season_mission_end_timedate > times.g_ServerTime);
         Assert.Empty(player.DifferencesFromTheStore());
     }
+
+    /// <summary>
+    /// The mission to build, reached from the pass by its link, is done in the town; its points reach the first step,
+    /// whose free card is taken, and after the ticket is bought its paid card too.
+    /// </summary>
+    [Fact]
+    public void A_mission_reached_by_its_link_is_done_in_town_and_its_points_take_both_cards_of_a_step()
+    {
+        using var player = Play.As(Saves.PassTown);
+        var screen = OpenPassByItsButton(player);
+        player.Tap("Toggle_Mission");
+        player.Wait(0.5f);
+        int slot = Pass.normal_mission_list!.FindIndex(mission =>
+            mission.mission_kind == (int)eMissionKind.BUILDING_BUILD_COUNT
+        );
+        var row = screen.NormalMissionRow(slot)!;
+        player.Tap(row.Node.FindDeep("Mission icon")!);
+        player.Tap("Mission link");
+        player.Until(() => player.OpenScreens.Contains(e_UiPanel.Building), "the building shop");
+        Assert.DoesNotContain(e_UiPanel.BattlePass, player.OpenScreens);
+        player.BackOut();
+        var mission = Pass.normal_mission_list[slot];
+        for (int built = 0; built < mission.mission_amount; built++)
+            player.BuildAnywhere(Buildings.TulipPot);
+
+        OpenPassByItsButton(player);
+        player.Tap("Toggle_Mission");
+        player.Wait(0.5f);
+        int points = Pass.battle_pass_point + mission.battlepass_point;
+        player.Tap(screen.NormalMissionRow(slot)!.Node.FindDeep("Take")!);
+        player.Until(() => Pass.battle_pass_point == points, "the mission's points");
+        player.Tap("Toggle_Reward");
+        player.Wait(0.5f);
+        player.Tap("Free card");
+        player.Until(() => Pass.bp_reward_list![0].free_reward_data.reward_state == 1, "the free card taken");
+        player.Tap(Lang.Text(Texts.PassBuyTicket));
+        player.Settle();
+        player.Tap("Buy");
+        player.Until(() => Pass.bettle_pass_buy_state == 1, "the ticket");
+        player.Wait(0.5f);
+        player.Tap("Paid card");
+        player.Until(() => Pass.bp_reward_list![0].pay_reward_data.reward_state == 1, "the paid card taken");
+        player.Wait(1);
+        Assert.Equal(
+            2,
+            player.Saved(account =>
+                account.ReadState<BattlePass>().FreeTaken.Count + account.ReadState<BattlePass>().PaidTaken.Count
+            )
+        );
+        player.BackOut();
+    }
+
+    static ref s_BattlePassData Pass => ref QuestManager.Instance.battlePassData;
+
+    static UIBattlePass OpenPassByItsButton(Player player)
+    {
+        player.Tap("BattlePass");
+        player.Until(() => player.OpenScreens.Contains(e_UiPanel.BattlePass), "the pass");
+        var screen = UiManager.Instance.Shown<UIBattlePass>(e_UiPanel.BattlePass)!;
+        player.Until(() => !screen.uiStartState, "the pass to come");
+        player.Wait(0.5f);
+        return screen;
+    }
 }

@@ -55,6 +55,20 @@ public class RouletteJourneys
         Assert.Equal(held[wheel.rouletteSelectIndex] + (isStar ? 0 : prize.reward_amount), Holding(player, prize));
     }
 
+    /// <summary>The counters wait for the prizes that fly to them, and follow the balances again once they have landed.</summary>
+    [Fact]
+    public void The_prize_s_close_holds_the_counters_until_the_prizes_have_landed()
+    {
+        using var player = Play.As(Saves.WheelTown);
+        var wheel = OpenWheel(player);
+        player.FlickWheel(wheel);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.RouletteReward), "the prize", 20);
+        player.Wait(1.2f);
+        player.Tap("Prize OK");
+        Assert.Null(UserDataManager.Instance.GoldLabelCallBack);
+        player.Until(() => UserDataManager.Instance.GoldLabelCallBack is not null, "the counters to follow again", 5);
+    }
+
     [Fact]
     public void A_slow_release_only_lets_the_wheel_coast()
     {

@@ -14,19 +14,20 @@ public sealed partial class BattlePassMissionItem
             wait,
             cost,
             opens;
-        var take = SmallButton(Texts.PassTakePoints, Tone.Go);
+        var take = SmallButton(Texts.PassTakePoints, Tone.Go).Named("Take");
         var priceRow = Row(6, Icon("icon_gem_s", 34), cost = Amount(size: 28));
         var confirm = Text(Texts.PassBuyNow, 26);
         var refresh = SmallButton(default, Tone.Warm).Holding(priceRow, confirm).Wide(150);
         var done = Veil(Icon(Skin.Check, 56).Tinted(Theme.Good)).Named("Done");
-        var mark = Tag(Texts.PassNew, Tone.Danger).Corner(Pivot.TopLeft, 4, 4);
+        // Inside the card, so that the season list's edge does not cut it.
+        var mark = Tag(Texts.PassNew, Tone.Danger).At(Pivot.TopLeft, 4, 4);
         var clockIcon = Icon("alarm-clock", 32);
         var locked = Veil(Column(8, Icon("locked", 50), opens = Text(size: 26))).Named("BG_Black");
         var frame = Spot("Active");
         var card = Card(
                 Row(
                     16,
-                    (picture = Picture(84)).OnTile(Theme.Sky),
+                    (picture = Picture(84)).Named("Mission icon").OnTile(Theme.Sky),
                     Column(4, what = Paragraph(width: 330, lines: 2, size: 26), count = Amount(size: 28)).Wide(340),
                     Column(2, Icon("red-paper-lantern", 40), worth = Amount(size: 28)),
                     Stack(take, Column(4, Row(6, clockIcon, wait = Text(size: 24)), refresh)).Sized(170, 100)
@@ -51,6 +52,8 @@ public sealed partial class BattlePassMissionItem
             refresh
         );
         take.Clicked = item.MissionPointDrop;
+        picture.Node.Listen().Clicked = _ => item.ItemPressed();
+        locked.Node.Listen().Clicked = _ => item.LockObjPressed();
         refresh.Clicked = item.MissionPayRefresh;
         return item;
     }

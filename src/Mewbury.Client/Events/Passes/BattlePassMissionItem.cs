@@ -9,6 +9,7 @@ public sealed partial class BattlePassMissionItem : Component
     public const int Normal = 0;
     public const int Season = 1;
     const int Confirming = 1;
+    const int FloatingTextDepth = 2000;
 
     /// <summary>For a mission that no bingo row pictures.</summary>
     const string NeutralIcon = "scroll";
@@ -49,12 +50,7 @@ public sealed partial class BattlePassMissionItem : Component
         if (IsPlaceholder(mission))
         {
             lockOverlay.SetActive(true);
-            lockText.Text = Lang.Text(
-                Texts.PassMoreMissionsIn,
-                GameUtilManager.Instance.IntSecondToTimeStringForBpLock(
-                    Math.Max(0, QuestContext.SecondsTo(mission.mission_item_refreshTimedate))
-                )
-            );
+            lockText.Text = OpeningText(mission);
             Array.ForEach([activeFrame, rewardButton.Node, doneOverlay, newMark], part => part.SetActive(false));
             return;
         }
@@ -76,6 +72,33 @@ public sealed partial class BattlePassMissionItem : Component
             doneOverlay.SetActive(true);
         }
         ShowIcon(mission);
+    }
+
+    static string OpeningText(s_BattlePassMission mission) =>
+        Lang.Text(
+            Texts.PassMoreMissionsIn,
+            GameUtilManager.Instance.IntSecondToTimeStringForBpLock(
+                Math.Max(0, QuestContext.SecondsTo(mission.mission_item_refreshTimedate))
+            )
+        );
+
+    /// <summary>A tap on the locked card tells, over it, when the further missions open.</summary>
+    public void LockObjPressed()
+    {
+        Sfx.Click();
+        if (!IsPlaceholder(missionData))
+            return;
+        UiManager.Instance.ClearTexHudObject();
+        UiManager.Instance.UiTextHudDepth(lockOverlay, OpeningText(missionData), FloatingTextDepth);
+    }
+
+    /// <summary>A tap on a running mission's icon opens the bubble that tells what it asks and leads there.</summary>
+    public void ItemPressed()
+    {
+        if (doneOverlay.IsActive || rewardButton.Node.IsActive || IsPlaceholder(missionData))
+            return;
+        Sfx.Click();
+        screen.ShowMissionBubble(this, icon.Node, description.Text);
     }
 
     /// <summary>The bingo row of the same kind names the mission's picture and its way there.</summary>

@@ -159,6 +159,17 @@ public sealed class BattlePassRewardItem : Component
 
     Card? flyingFrom;
 
+    /// <summary>While a card is held its reward's name shows above it; a taken reward tells nothing.</summary>
+    void ItemPressed(Card card, bool pressed)
+    {
+        if (card.check.IsActive)
+            return;
+        if (pressed && !card.effect.IsActive)
+            Sfx.Click();
+        string name = GameResManager.Instance.IconNameByRewardDate(card.rewardData.reward_data);
+        screen.ShowRewardBubble(card.face.Node, name, pressed);
+    }
+
     public void BattlePassRewardDropOk()
     {
         if (flyingFrom is { } card)
@@ -193,7 +204,7 @@ public sealed class BattlePassRewardItem : Component
         flight.StartDropItemPrefabEndPosition(from, reward, true, UIMain.Current.mailboxGObj.Position, true, false);
     }
 
-    static Card BuildCard(string face)
+    static Card BuildCard(string face, string name)
     {
         var card = new Card { cell = ItemCell(110) };
         // The lock keeps to a corner, so that the reward it holds back can still be seen.
@@ -201,7 +212,8 @@ public sealed class BattlePassRewardItem : Component
         var effect = Selection().Named("Ready");
         var check = Veil(Icon(Skin.Check, 60).Tinted(Theme.Good)).Named("Taken");
         card.face = Sprite(Skin.Card, CardSize, CardSize)
-            .Holding(Icon(face, 40).Corner(Pivot.TopLeft, 6, 6), card.cell.At(0, -6), effect, check, locked);
+            .Holding(Icon(face, 40).Corner(Pivot.TopLeft, 6, 6), card.cell.At(0, -6), effect, check, locked)
+            .Named(name);
         (card.lockObj, card.effect, card.check) = (locked.Node, effect.Node, check.Node);
         card.face.Tap(out card.button);
         return card;
@@ -210,8 +222,8 @@ public sealed class BattlePassRewardItem : Component
     public static BattlePassRewardItem Build(UIBattlePass screen)
     {
         var season = UIBattlePass.CurrentSeason();
-        var freeCard = BuildCard(season.bp_free_reward_icon ?? "wrapped-gift");
-        var paidCard = BuildCard(season.bp_pay_reward_icon ?? "gem-stone");
+        var freeCard = BuildCard(season.bp_free_reward_icon ?? "wrapped-gift", "Free card");
+        var paidCard = BuildCard(season.bp_pay_reward_icon ?? "gem-stone", "Paid card");
         Label step;
         ProgressBar bar;
         var frame = Column(
@@ -247,6 +259,8 @@ public sealed class BattlePassRewardItem : Component
         (item.repeatGauge, item.repeatLabel, item.repeatButton) = (repeatBar, repeatText, repeatButton);
         freeCard.button.Clicked = () => item.Take(freeCard);
         paidCard.button.Clicked = () => item.Take(paidCard);
+        freeCard.face.Node.Listen().Pressed = (_, pressed) => item.ItemPressed(freeCard, pressed);
+        paidCard.face.Node.Listen().Pressed = (_, pressed) => item.ItemPressed(paidCard, pressed);
         repeatButton.Clicked = item.TakeRepeat;
         return item;
     }

@@ -21,6 +21,7 @@ public partial class UIBattlePass
         var header = Header();
         rewardView = RewardStrip().Node;
         missionView = MissionLists().Node;
+        BuildBubbles();
         var buy = Button(Texts.PassBuyTicket, Tone.Warm, BattlePassPay, "admission-tickets").Wide(420);
         buyGroup = buy.Node;
         window = Window(
@@ -31,6 +32,7 @@ public partial class UIBattlePass
                 Stack(rewardView, missionView),
                 buy
             )
+            .Holding(missionBubble, rewardBubble)
             .Lowered(EarRoom);
         return Animated(window);
     }
@@ -72,6 +74,7 @@ public partial class UIBattlePass
             Movement.Horizontal,
             Row(0, [.. steps.Select(step => step.Node)])
         );
+        rewardScroll.DragStarted = HideBubbles;
         return rewardScroll;
     }
 
@@ -86,16 +89,14 @@ public partial class UIBattlePass
             Column(MissionGap, [.. normalRows.Select(row => row.Node)])
         );
         normalMissionGr = normal.Node.Child(1);
-        var season = Column(
-            10,
-            Heading(Texts.PassSeasonMissions),
-            Scroll(
-                760,
-                MissionListHeight,
-                Movement.Vertical,
-                Column(MissionGap, [.. seasonRows.Select(row => row.Node)])
-            )
+        var seasonList = Scroll(
+            760,
+            MissionListHeight,
+            Movement.Vertical,
+            Column(MissionGap, [.. seasonRows.Select(row => row.Node)])
         );
+        seasonList.DragStarted = HideBubbles;
+        var season = Column(10, Heading(Texts.PassSeasonMissions), seasonList);
         return Row(30, normal, season);
     }
 

@@ -64,6 +64,7 @@ public partial class UIBattlePass : AnimatedPanel
         touches = false;
         missionTabMark.SetActive(false);
         rewardTabMark.SetActive(false);
+        SetUpBubbles();
         PlayOpening();
         pointsLabel.Text = "";
         buyGroup.SetActive(Pass.bettle_pass_buy_state < 1);
@@ -200,6 +201,7 @@ public partial class UIBattlePass : AnimatedPanel
         if (!AcceptsTouches)
             return;
         Sfx.Click();
+        HideBubbles();
         UiManager.Instance.Open<UIBattlePassRewardPop>(e_UiPanel.BattlePassRewardPop).StartUI(this);
     }
 
@@ -210,6 +212,7 @@ public partial class UIBattlePass : AnimatedPanel
         Sfx.Click();
         if (TutorialGate.IsLocking)
             return;
+        HideBubbles();
         if (missionView.IsActive)
             UiManager
                 .Instance.Open<UITutorialExplain>(e_UiPanel.TutoExplain)
@@ -270,6 +273,7 @@ public partial class UIBattlePass : AnimatedPanel
 
     void FillSeasonMissions()
     {
+        HideBubbles();
         var missions = Pass.season_mission_list ?? [];
         foreach (var (i, row) in seasonRows.Index())
         {
@@ -281,6 +285,7 @@ public partial class UIBattlePass : AnimatedPanel
 
     void FillSteps()
     {
+        HideBubbles();
         var list = Pass.bp_reward_list ?? [];
         foreach (var (k, step) in steps.Index())
         {

@@ -47,7 +47,10 @@ public sealed class RouletteRewardItem : Component
     {
         var kind = itemData.reward_kind;
         if (kind.IsCat())
+        {
+            roulette.FollowCountersSoon();
             return;
+        }
         if (kind == e_RewardType.RouletteStar && starMode)
         {
             var wheel = roulette.userRouletteData;
@@ -55,10 +58,27 @@ public sealed class RouletteRewardItem : Component
             return;
         }
         var flown = kind == e_RewardType.RouletteStar ? itemData with { reward_kind = e_RewardType.Gold } : itemData;
-        var target = Ui.GetBezierCurveEndWorldPosition(flown.reward_kind);
+        var target =
+            roulette.CounterOf(flown.reward_kind)?.Position ?? Ui.GetBezierCurveEndWorldPosition(flown.reward_kind);
         if (target.LengthSquared() < VanishingLength)
+        {
+            roulette.FollowCountersSoon();
             return;
-        FieldDropItemPrefab.Create().StartDropItemPrefabEndPosition(Node, flown, true, target, true, false);
+        }
+        var flight = FieldDropItemPrefab.Create();
+        flight.ItemBezierCurveSingleEndCallBack = _ => Landed(roulette, flown.reward_kind);
+        flight.StartDropItemPrefabEndPosition(Node, flown, true, target, true, false);
+    }
+
+    static void Landed(UIPanelRoulette roulette, e_RewardType kind)
+    {
+        if (kind is e_RewardType.Gold or e_RewardType.Cash)
+            roulette.CounterReached(kind);
+        else
+        {
+            User.UiUpdate();
+            roulette.FollowCountersSoon();
+        }
     }
 
     const float VanishingLength = 1e-10f;

@@ -251,7 +251,8 @@ public sealed partial class UIPanelRoulette
         }
         else if (!gIsStarReward)
             waitRoulette = false;
-        gIsThreeStar = false;
+        if (gIsThreeStar)
+            FlyThreeStarGold();
         RouletteCountCheck();
         (rouletteStop, roulettePlay) = (false, false);
         if (gIsStarReward)
@@ -259,6 +260,23 @@ public sealed partial class UIPanelRoulette
         resetTimeGroup.SetActive(true);
         if (gIsCanReset)
             gIsResetTime = true;
+    }
+
+    /// <summary>
+    /// The gold of a run of three stars flies from the wheel to its gold counter; it was paid with the result, so the
+    /// flight only shows it.
+    /// </summary>
+    void FlyThreeStarGold()
+    {
+        gIsThreeStar = false;
+        var gold = new s_RewardItemData(e_RewardType.Gold, 0, (userRouletteData.starPrice ?? []).Sum());
+        var flight = FieldDropItemPrefab.Create();
+        flight.ItemBezierCurveSingleEndCallBack = _ =>
+        {
+            CounterReached(e_RewardType.Gold);
+            waitRoulette = false;
+        };
+        flight.StartDropItemPrefabEndPosition(Node, gold, true, goldLabel.Node.Position, true, false);
     }
 
     /// <summary>Lights the newest star: it pops in large and settles, while the star gold counts up to its sum.</summary>

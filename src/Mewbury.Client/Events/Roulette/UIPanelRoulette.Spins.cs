@@ -6,9 +6,9 @@ namespace Mewbury.Client.Events;
 public sealed partial class UIPanelRoulette
 {
     const string Gate = "OneMoreBtnClick";
-    const float HostPause = 3;
+    const float HostPause = 2;
     const float HostWalkSeconds = 1;
-    const float HostWalkLength = 300;
+    const float HostWalkLength = 1000;
 
     public void OneMoreBtnClick()
     {
@@ -46,11 +46,12 @@ public sealed partial class UIPanelRoulette
                 .StartSocialpointCashPopup(price - (int)User.GetSocialPoint, Node, nameof(CheckSocialPointRoulette));
             return;
         }
+        long shown = User.GetSocialPoint;
         User.AddSocialPoint(-price, update: true);
         Requests.DBSend_RouletteCash(e_ServerPHPType.roulette, bought);
         TutorialGate.Report(Gate);
         ShowWheelEffect(running: false);
-        SpLabel(User.GetSocialPoint);
+        Util.LabelStepUpdate(spLabel, shown, User.GetSocialPoint);
         CashLabel(User.GetCash);
     }
 

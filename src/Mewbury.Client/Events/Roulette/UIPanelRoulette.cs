@@ -100,6 +100,53 @@ public sealed partial class UIPanelRoulette : Component, QzUIPanelInterface
 
     void ClearCounters() => (User.GoldLabelCallBack, User.CashLabelCallBack, User.SpLabelCallBack) = (null, null, null);
 
+    /// <summary>While the prizes fly, the counters wait for them rather than show the new balances at once.</summary>
+    public void HoldCounters() => ClearCounters();
+
+    const float CountersFollowAgain = 0.5f;
+
+    /// <summary>The wheel's own counter or star that a prize of this kind flies to; none for other kinds.</summary>
+    public Node? CounterOf(e_RewardType kind) =>
+        kind switch
+        {
+            e_RewardType.Gold => goldLabel.Node,
+            e_RewardType.Cash => cashLabel.Node,
+            e_RewardType.RouletteStar when userRouletteData.roulretteStarCount > 0 => starMarks[
+                Math.Min(userRouletteData.roulretteStarCount, starMarks.Length) - 1
+            ],
+            _ => null,
+        };
+
+    /// <summary>Gold or gems have landed: their counter counts up to the balance, and then follows it again.</summary>
+    public void CounterReached(e_RewardType kind)
+    {
+        if (kind == e_RewardType.Gold)
+            Util.LabelStepUpdate(goldLabel, ShownAmount(goldLabel), User.GetGold);
+        else if (kind == e_RewardType.Cash)
+            Util.LabelStepUpdate(cashLabel, ShownAmount(cashLabel), User.GetCash);
+        FollowCountersSoon();
+    }
+
+    /// <summary>Once a prize has landed, or when none flies, the counters follow the balances again.</summary>
+    public void FollowCountersSoon() => Run(CoFollowCounters());
+
+    static long ShownAmount(Label label) =>
+        long.TryParse(
+            label.Text,
+            System.Globalization.NumberStyles.AllowThousands,
+            System.Globalization.CultureInfo.InvariantCulture,
+            out var shown
+        )
+            ? shown
+            : 0;
+
+    IEnumerator CoFollowCounters()
+    {
+        yield return Wait.Seconds(CountersFollowAgain);
+        if (gIsStartCallReceieve)
+            (User.GoldLabelCallBack, User.CashLabelCallBack, User.SpLabelCallBack) = (GoldLabel, CashLabel, SpLabel);
+    }
+
     void GoldLabel(long gold) => goldLabel.Text = $"{gold:N0}";
 
     void CashLabel(long gems) => cashLabel.Text = $"{gems:N0}";

@@ -68,6 +68,7 @@ public sealed class UIPanelRouletteReward : Component, QzUIPanelInterface
         Sfx.Click();
         foreach (var entry in entries.Where(entry => entry.Node.IsActive))
             entry.RewardItemUiEventRoulette(roulette, starMode);
+        roulette.HoldCounters();
         gRewardEff.SetActive(false);
         User.UiUpdate();
         Ui.CloseUiPanelGameObj(Node, zoomOut: false);

@@ -35,6 +35,18 @@ static class PassesGallery
         player.Tap("Toggle_Mission");
         player.Wait(1);
         player.Shot("missions");
+        player.Tap("Mission icon");
+        player.Wait(0.5f);
+        player.Shot("mission bubble");
+        player.Tap("Mission icon");
+        player.Tap("Toggle_Reward");
+        player.Wait(1);
+        player.Press("Paid card");
+        player.Wait(0.5f);
+        player.Shot("reward bubble");
+        player.Release();
+        player.Tap("Toggle_Mission");
+        player.Wait(1);
         player.Tap(Lang.Text(Texts.PassAllRewards));
         player.Wait(1);
         player.Shot("all rewards");

@@ -39,8 +39,7 @@ public class BattlePassModeTests
     public void The_season_is_announced_once_to_a_player_who_can_open_the_pass()
     {
         using var client = new WireClient(Saves.YoungTown);
-        static int NewMarkOfFirst(WireValue pass) =>
-            pass[2][2].First(mission => mission[0].Int == 1)[7].Int;
+        static int NewMarkOfFirst(WireValue pass) => pass[2][2].First(mission => mission[0].Int == 1)[7].Int;
         Assert.Equal(1, NewMarkOfFirst(client.Send("mybattle")));
         Assert.Equal(0, NewMarkOfFirst(client.Send("mybattle")));
     }
