@@ -32,6 +32,7 @@ public sealed record Look(
         ["florist"] = new(Coat.Named["white"], "green", "flower"),
         ["wizard"] = new(Coat.Named["black"], "amber", "wizard", "wand"),
         ["queen"] = new(Coat.Named["lilac"], "violet", "crown"),
+        ["ringmaster"] = new(Coat.Named["ginger"] with { Outfit = Outfit.Jacket }, "green", "top"),
         ["rabbit"] = Visitor(Species.Rabbit, new(0xFFF6F0, Markings.Plain, White, Outfit.Apron, Sky, Rose), "bow"),
         ["bear"] = Visitor(Species.Bear, new(0xB98558, Markings.Plain, Sand, Outfit.Dungarees, Green, Yellow)),
         ["panda"] = Visitor(Species.Bear, new(White, Markings.Panda, 0x6A6578, Outfit.Jacket, Red, Gold)),

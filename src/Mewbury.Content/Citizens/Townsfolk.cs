@@ -33,6 +33,9 @@ public static class Townsfolk
     public static readonly Townsperson Farmer = Person(2115, "Barley", "farmer");
     public static readonly Townsperson Sailor = Person(2116, "Skipper", "sailor");
 
+    /// <summary>Hosts the prize wheel: she greets the player by it and walks off to let it turn.</summary>
+    public static readonly Townsperson WheelHost = Person(3000, "Madame Whirl", "ringmaster");
+
     public static IEnumerable<Townsperson> All =>
         [
             .. CitizenTables.Visitors.Select(visitor => new Townsperson(
@@ -50,6 +53,7 @@ public static class Townsfolk
             Builder,
             Farmer,
             Sailor,
+            WheelHost,
             .. NightActions.People,
         ];
 

@@ -109,22 +109,40 @@ public sealed partial class UIPanelRoulette
             return;
         waitRoulette = type == HostHoldsTheWheel;
         gIsMovedNPC = true;
-        UICat.GiveBack(host);
-        host = UICat.Take(CachingStr.animGift);
-        host.Spawn(Holder.GetCatParameterByHeroIndex(npcIndex), true);
-        host.Node.PlaceUnder(hostModel, 0, Vector3.Zero, Vector3.Zero, PopupCats.CatScale);
-        host.PlayAnimation(CachingStr.animGift);
+        ShowHostModel();
+        PlayHost(ThanksMotion, loop: false);
         hostBubble.Text = Lang.Text(Texts.RouletteHostSays);
         hostBubbleObj.SetActive(true);
         hostWalk?.Stop();
         hostWalk = Run(NpcViewOut());
     }
 
-    CharacterCat? host;
+    const string UnarmedMotions = "None",
+        ThanksMotion = "Thanks",
+        WalkMotion = "Walk";
+
+    /// <summary>As tall on the stage as the cats of the popups stand on theirs.</summary>
+    const float HostScale = 380;
+
+    Node? host;
+
+    void ShowHostModel()
+    {
+        host.OrNull()?.DestroyNow();
+        host = Holder.GetCharacterPrefabByCharIndex(npcIndex)?.Instantiate(hostModel);
+        if (host is null)
+            return;
+        host.LocalScale = new(HostScale);
+        host.SetTreeLayer(Layers.UI);
+        host.Get<CharacterScript>()?.EnableWeapon(false);
+    }
+
+    void PlayHost(string motion, bool loop) =>
+        host.OrNull()?.GetOrAdd<CharAniController>().CharAniStartByCharIndex(npcIndex, UnarmedMotions, motion, loop);
 
     void HideHost()
     {
-        UICat.GiveBack(host);
+        host.OrNull()?.DestroyNow();
         host = null;
         hostGroup.SetActive(false);
     }
@@ -134,8 +152,7 @@ public sealed partial class UIPanelRoulette
         hostHolder.LocalPosition = HostAt;
         hostHolder.LocalEuler = Vector3.Zero;
         yield return Wait.Seconds(HostPause);
-        if (host.Exists())
-            host.PlayAnimation(CachingStr.animRun);
+        PlayHost(WalkMotion, loop: true);
         hostBubbleObj.SetActive(false);
         hostHolder.LocalEuler = new(0, 90, 0);
         hostHolder.MoveTo(HostAt - new Vector3(HostWalkLength, 0, 0), HostWalkSeconds);

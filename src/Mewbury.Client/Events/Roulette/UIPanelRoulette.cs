@@ -13,8 +13,8 @@ public sealed partial class UIPanelRoulette : Component, QzUIPanelInterface
     public int angleCount = 10;
     public List<int> angleList = [];
 
-    /// <summary>The cat who hosts the wheel.</summary>
-    public int npcIndex = 1002;
+    /// <summary>The character who hosts the wheel.</summary>
+    public int npcIndex = 3000;
 
     public s_UserRoulretteData userRouletteData;
     public bool rouletteUse,

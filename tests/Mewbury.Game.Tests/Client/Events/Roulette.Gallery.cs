@@ -8,9 +8,10 @@ static class RouletteGallery
     [Exhibit(nameof(Saves.WheelTown))]
     static void PrizeWheel(Player player)
     {
-        var wheel = player.Visit<UIPanelRoulette>(Buildings.PrizeWheel, e_UiPanel.Roulette);
+        player.Visit(player.Unit(Buildings.PrizeWheel));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.Roulette), "the wheel");
+        var wheel = UiManager.Instance.Shown<UIPanelRoulette>(e_UiPanel.Roulette)!;
         player.Until(() => wheel.gIsStartCallReceieve, "the wheel's state");
-        player.Wait(0.2f);
         player.Shot("host");
         player.Until(() => !wheel.waitRoulette, "the host to leave");
         player.Shot("ready");
