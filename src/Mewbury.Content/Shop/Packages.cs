@@ -42,9 +42,7 @@ public sealed record Package(
     public int ReopenSeconds { get; init; } = 7 * Spans.Day;
 
     static int OfferedFrom(PackageKind kind) =>
-        kind is PackageKind.Wardrobe or PackageKind.BattlePass or PackageKind.LevelPass or PackageKind.DailyGift
-            ? GameConstants.NotOffered
-            : 1;
+        kind is PackageKind.Wardrobe or PackageKind.BattlePass or PackageKind.LevelPass ? GameConstants.NotOffered : 1;
 }
 
 /// <summary>The packages of the store and of the offers that lead to it.</summary>

@@ -53,7 +53,11 @@ public static class StoreTables
             1,
             "Packages",
             true,
-            [.. Packages.All.Where(package => package.Kind == PackageKind.Store).Select(package => package.Index)]
+            [
+                .. Packages
+                    .All.Where(package => package.Kind is PackageKind.Store or PackageKind.DailyGift)
+                    .Select(package => package.Index),
+            ]
         ),
         new(2, "Gold", false, [.. GoldBags.Select(bag => bag.Index)]),
         new(3, "Gems", false, [.. GemJars.Select(jar => jar.Index)]),

@@ -17,6 +17,48 @@ public class GiftJourneys
         return UiManager.Instance.Shown<UIPanelDailyGift>(e_UiPanel.DailyGift)!;
     }
 
+    /// <summary>How much the player holds of what a treat gives.</summary>
+    static long Holding(Player player, s_RewardItemData treat) =>
+        treat.reward_kind switch
+        {
+            e_RewardType.Gold => player.Gold,
+            e_RewardType.Cash => player.Gems,
+            e_RewardType.SocialPoint => User.GetSocialPoint,
+            _ => GameDataManager.Instance.MaterialInvenCountByIndex(treat.reward_value),
+        };
+
+    [Fact]
+    public void The_treat_of_the_day_bought_in_the_store_pays_three_picks_at_once_and_comes_back_the_next_day()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        player.Wait(2);
+        Assert.False(User.DailyGift_Enable);
+        player.OpenStore();
+        player.Tap("Store tab 1");
+        player.Tap("Treat of the Day");
+        player.Tap("Buy");
+        player.Settle();
+        player.BackOut();
+
+        OpenDailyGift(player);
+        var picked = User.dailyGift_ItemList.Take(3).GroupBy(treat => (treat.reward_kind, treat.reward_value)).ToList();
+        var held = picked.Select(kind => Holding(player, kind.First())).ToList();
+        player.TapAll("Treat 1", "Treat 2", "Treat 3", Lang.Text(Texts.DailyGiftTake));
+        player.Until(() => User.DailyGift_BuyState == DBCallBackManager.DailyGiftPicked, "the treats");
+        Assert.Equal(
+            held.Zip(picked, (before, kind) => before + kind.Sum(treat => treat.reward_amount)),
+            picked.Select(kind => Holding(player, kind.First()))
+        );
+        Assert.False(player.CanReach("DailyGift"), "the treat's icon is still there after today's pick");
+
+        player.Restart();
+        player.Wait(2);
+        Assert.False(player.CanReach("DailyGift"), "the treat's icon came back the same day");
+        player.Quit(TimeSpan.FromDays(1));
+        OpenDailyGift(player);
+        player.BackOut();
+    }
+
     [Fact]
     public void Three_treats_picked_in_any_order_are_granted_and_the_gift_closes_for_the_day()
     {
