@@ -17,6 +17,9 @@ public static partial class Saves
             tree.Counts = [.. ProfileTables.WorldTreeLevels[0].Missions.Select(mission => mission[2])];
         });
 
+    /// <summary>The adventure town without a saw, which the first stage's fallen tree needs.</summary>
+    public static Save NoSawTown => AdventureTown.With(account => account.Stock[Goods.Saw.Index] = 0);
+
     /// <summary>The adventure town whose cat has just cleared the last stage of the first world, the next not yet open.</summary>
     public static Save FirstWorldClearedTown =>
         AdventureTown.With(account =>
@@ -26,6 +29,62 @@ public static partial class Saves
             (continent.World, continent.Stage) = (ContinentTables.Worlds[0].Index, last.Index);
             (continent.X, continent.Y) = last.Start;
             continent.NextOpens = account.Now + ContinentTables.NextStageWait;
+        });
+
+    /// <summary>The animal town with the duck at rank 2, one feed short of its next level of trust.</summary>
+    public static Save TrustingDuckTown =>
+        AnimalTown.With(account =>
+        {
+            var duck = AnimalTable.All[0];
+            account.Town.Units.Single(unit => unit.Index == duck.Home.Index).Level = 2;
+            account
+                .State<Mewbury.Server.Menagerie>()
+                .Pets.Add(
+                    new Mewbury.Server.Pet
+                    {
+                        House = duck.Home.Index,
+                        Points = AnimalTable.TrustToFill(1) - AnimalTable.FeedOf(duck, rank: 2).Trust,
+                    }
+                );
+        });
+
+    /// <summary>
+    /// The animal town whose trail board has been visited today and has no key left after its first eight openings,
+    /// every stage still closed and each paying a little gold, but for the fourth, which hides the duck.
+    /// </summary>
+    public static Save KeylessTrailTown =>
+        AnimalTown.With(account =>
+        {
+            var board = account.State<Mewbury.Server.AnimalBoard>();
+            (board.RefreshAt, board.Deals, board.Keys, board.Openings, board.HasVisited) = (
+                account.NextMidnight,
+                1,
+                0,
+                AdventurePrices.KeyOpenings,
+                true
+            );
+            var duck = AnimalTable.All[0];
+            board.Rewards =
+            [
+                .. Enumerable
+                    .Range(0, AnimalBoardRules.Stages)
+                    .Select(stage =>
+                        stage % 4 == 3
+                            ? new Mewbury.Server.BoardReward((int)e_RewardType.Mater, duck.Lure.Index, 1, duck.Index)
+                            : new Mewbury.Server.BoardReward((int)e_RewardType.Gold, 0, 50, 0)
+                    ),
+            ];
+            board.Legendary =
+            [
+                .. AnimalTable
+                    .All.TakeLast(2)
+                    .Select(animal => new Mewbury.Server.BoardReward(
+                        (int)e_RewardType.Mater,
+                        animal.Lure.Index,
+                        1,
+                        animal.Index
+                    )),
+            ];
         });
 
     /// <summary>The adventure town with the animal museum, the duck's home, and pieces of every animal.</summary>

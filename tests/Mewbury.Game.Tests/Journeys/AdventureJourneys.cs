@@ -266,6 +266,64 @@ public class AdventureJourneys
         Assert.Equal(0, stage.Node.LocalPosition.Y);
     }
 
+    /// <summary>
+    /// A good dropped on an object that the player lacks opens the store over the stage; a slot bought there brings the
+    /// balloon back, and the good then clears the object. The slot stays sold until the store's period ends.
+    /// </summary>
+    [Fact]
+    public void A_good_that_is_lacking_is_bought_from_the_drop_and_the_balloon_comes_back_to_clear_the_object()
+    {
+        using var player = Play.As(Saves.NoSawTown);
+        var (_, slots) = ContinentTables.Store.Single(item => item.Good == Goods.Saw);
+        long gems = player.Gems;
+        var stage = SetOff(player);
+        player.Tap("Tile 3,1");
+        var balloon = stage.GetCaMtrlBalloon();
+        player.Drag(balloon.mtrlDreg, balloon.moveUiTarget);
+        var store = player.ScreenOf<UIPanelAdventureStore>(e_UiPanel.AdventureStore);
+        Assert.True(store.playBuy, "the store was opened by the drop");
+        Assert.False(stage.caGame.dragActionState);
+
+        player.Tap(store.ctntStoreItem[0].Node);
+        player.Tap(player.Screen<UIPanelAdventureStorePopup>().itemPrice.Node);
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.AdventureStore), "the store to close");
+        player.Until(() => stage.GetCaMtrlBalloon().Node.IsActiveInTree, "the balloon to come back");
+        Assert.Equal(gems - slots[0].Gems, player.Gems);
+        balloon = stage.GetCaMtrlBalloon();
+        player.Drag(balloon.mtrlDreg, balloon.moveUiTarget);
+        player.Until(() => player.OpenScreens.Contains(e_UiPanel.DGReward), "the fallen tree's logs");
+        var reward = player.Screen<UIPanelDGRewardScriptV2>();
+        player.Until(() => reward.bottomBtn.Interactable, "the reward to settle");
+        player.Tap(reward.bottomBtn);
+        player.Until(() => !stage.caGame.dragActionState, "the clearing to end");
+        Assert.Equal(0, player.Stock(Goods.Saw));
+
+        player.Tap(stage.storeItems.Single(slot => slot.cShopData.mtrlIndex == Goods.Saw.Index).Node);
+        store = player.ScreenOf<UIPanelAdventureStore>(e_UiPanel.AdventureStore);
+        player.Until(() => store.ctntStoreItem[0].buyComplete.IsActive, "the slot to show as sold");
+        player.Back();
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.AdventureStore), "the store to close");
+        player.Back();
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.ContinentAdventureMap), "the map");
+        player.Back();
+        player.Until(() => player.OpenScreens.Length == 0, "the town");
+        player.Restart();
+        player.Visit<UIPanelAdventureMap>(Buildings.ExpeditionTent, e_UiPanel.ContinentAdventureMap);
+        Assert.Contains(
+            1,
+            GameDataManager.Instance.ctntTotalData.itemBuyInfoDic.GetValueOrDefault(Goods.Saw.Index) ?? []
+        );
+
+        // Once the store's period is over, its record is asked for afresh and the slot sells again.
+        player.Back();
+        player.Skip(ContinentTables.StorePeriod);
+        stage = SetOff(player);
+        player.Tap(stage.storeItems.Single(slot => slot.cShopData.mtrlIndex == Goods.Saw.Index).Node);
+        store = player.ScreenOf<UIPanelAdventureStore>(e_UiPanel.AdventureStore);
+        player.Until(() => store.ctntStoreItem[0].Node.IsActiveInTree, "the slots");
+        Assert.False(store.ctntStoreItem[0].buyComplete.IsActive, "the slot sells again");
+    }
+
     static void ReadHelp(Player player, string last)
     {
         player.Tap("UIPanelAnimalUpgrade/Body/Help");
@@ -304,6 +362,45 @@ public class AdventureJourneys
             1,
             AnimalTable.WaitAfterFeed(1)
         );
+    }
+
+    /// <summary>
+    /// A feed that fills the duck's trust tells its new level once the rewards have flown home; its longer wait is then
+    /// bought off for the gems that the time left is worth, and it can be fed again, also after a restart.
+    /// </summary>
+    [Fact]
+    public void A_feed_that_fills_trust_tells_the_new_level_and_the_wait_after_it_is_bought_off_for_gems()
+    {
+        using var player = Play.As(Saves.TrustingDuckTown);
+        var duck = AnimalTable.All[0];
+        var home = player.Visit<UIPanelAnimalUpgrade>(Buildings.DuckHome, e_UiPanel.AnimalUpgrade);
+        player.Drag(home.gDragFood, home.dragOverCheckObj);
+        var popup = player.ScreenOf<UIPanelAnimalUpgradePopup>(e_UiPanel.AnimalUpgradePopup);
+        Assert.True(popup.friendShipGroup.IsActive, "the new level of trust is told");
+        Assert.Equal("2", popup.fFriendShipLevel.Text);
+        var fed = AnimalManager.Instance.GetUserAnimalDataByFieldUnitIndex(duck.Home.Index);
+        Assert.Equal((2, 0), (fed.animalIntimacyLevel, fed.animalIntimacyNowPoint));
+        player.Tap(popup.okBtn);
+        player.Until(() => player.OpenScreens.Length == 0, "the town");
+
+        home = player.Visit<UIPanelAnimalUpgrade>(Buildings.DuckHome, e_UiPanel.AnimalUpgrade);
+        player.Until(() => home.cashBtn.Node.IsActiveInTree, "the offer to wake it");
+        long gems = player.Gems;
+        player.Tap(home.cashBtn);
+        int price = int.Parse(home.completeCashLabel.Text);
+        Assert.True(price > 0);
+        player.Tap(home.cashCompleteBtn);
+        Assert.Equal(gems - price, player.Gems);
+        player.Until(() => !home.cashBtn.Node.IsActiveInTree, "the wait to end");
+        player.Until(
+            () => AnimalManager.Instance.GetUserAnimalDataByFieldUnitIndex(duck.Home.Index).animalFeedDelayTime == 0,
+            "the duck to be hungry"
+        );
+        player.Back();
+        player.Until(() => player.OpenScreens.Length == 0, "the town");
+        player.Restart();
+        var after = AnimalManager.Instance.GetUserAnimalDataByFieldUnitIndex(duck.Home.Index);
+        Assert.Equal((2, 0), (after.animalIntimacyLevel, after.animalFeedDelayTime));
     }
 
     [Fact]
@@ -417,6 +514,63 @@ public class AdventureJourneys
         Assert.Contains(stage, AnimalManager.Instance.userAnimalDungeonInfo.openStageList);
         if (caught is var (lure, held))
             Assert.Equal(held, LuresHeld(lure));
+    }
+
+    /// <summary>
+    /// Without a key a stage opens for gems, at the price of the board's opening count; an advert watched then gives a
+    /// key, which the board shows once the server has confirmed it, and the next stage opens with it.
+    /// </summary>
+    [Fact]
+    public void A_keyless_trail_opens_a_stage_for_gems_and_an_advert_gives_a_key_for_the_next()
+    {
+        using var player = Play.As(Saves.KeylessTrailTown);
+        var board = player.Visit<UIPanelAnimalDungeon>(Buildings.AnimalTrailBoard, e_UiPanel.AnimalDungeon);
+        var info = AnimalManager.Instance.userAnimalDungeonInfo;
+        Assert.Equal((0, AdventurePrices.KeyOpenings), (info.keyAmount, info.openAmount));
+        Assert.True(board.adGroup.IsActive, "an advert is offered for a key");
+        long gems = player.Gems;
+        int price = info.cashCostList[0];
+
+        OpenStage(player, board, 0);
+        player.Until(() => player.Gems == gems - price, "the gems to be taken");
+        Assert.Contains(0, AnimalManager.Instance.userAnimalDungeonInfo.openStageList);
+
+        player.Tap(board.adGroup.GetInChildren<Button>()!);
+        player.WatchAdvert();
+        player.Until(() => AnimalManager.Instance.userAnimalDungeonInfo.keyAmount == 1, "the advert's key");
+        Assert.False(board.adGroup.IsActive, "the advert is spent");
+        OpenStage(player, board, 1);
+        player.Until(() => AnimalManager.Instance.userAnimalDungeonInfo.keyAmount == 0, "the key to be spent");
+        Assert.Equal(gems - price, player.Gems);
+        player.Back();
+        player.Until(() => player.OpenScreens.Length == 0, "the town");
+        player.Restart();
+        player.Visit<UIPanelAnimalDungeon>(Buildings.AnimalTrailBoard, e_UiPanel.AnimalDungeon);
+        Assert.Equal([0, 1], AnimalManager.Instance.userAnimalDungeonInfo.openStageList.Order());
+    }
+
+    /// <summary>Opens a closed stage by its buttons and takes what it hid, by the reward panel or the tapping game.</summary>
+    static void OpenStage(Player player, UIPanelAnimalDungeon board, int stage)
+    {
+        var slot = board.stageList[stage];
+        player.Tap(slot.Node);
+        player.Tap(slot.buyStageBtn);
+        player.Tap(slot.okBuyStageBtn);
+        player.Until(
+            () =>
+                player.OpenScreens.Contains(e_UiPanel.DGReward)
+                || player.OpenScreens.Contains(e_UiPanel.AnimalDungeonClickerPlay),
+            "the find"
+        );
+        if (player.OpenScreens.Contains(e_UiPanel.AnimalDungeonClickerPlay))
+        {
+            PlayClicker(player);
+            return;
+        }
+        var reward = player.Screen<UIPanelDGRewardScriptV2>();
+        player.Until(() => reward.bottomBtn.Interactable, "the reward to settle");
+        player.Tap(reward.bottomBtn);
+        player.Until(() => !player.OpenScreens.Contains(e_UiPanel.DGReward), "the reward to close");
     }
 
     /// <summary>The trail's stage whose find is an animal to catch in the tapping game.</summary>
