@@ -13,7 +13,7 @@ public sealed partial class Player
     public bool WatchesGreetings { get; set; }
 
     /// <summary>Today's attendance is collected, and the season of the pass announced.</summary>
-    static void GreetToday(Server.Account account)
+    public static void GreetToday(Server.Account account)
     {
         var (now, attendance) = (account.Now, account.State<Visits>());
         (attendance.ThreeDayLast, attendance.NewbieLast, attendance.MonthLast) = (now.Date, now.Date, now.Date);

@@ -304,6 +304,32 @@ public class SeasonEventJourneys
         Assert.False(UiManager.Instance.IsShown(e_UiPanel.EventMiniGameRefundTicket));
     }
 
+    /// <summary>The first entry of a day shows where the player stands in the world, between the two around them.</summary>
+    [Fact]
+    public void The_first_entry_of_a_festival_day_shows_the_player_s_world_standing_once()
+    {
+        using var player = Play.Unstarted(
+            Saves
+                .FestivalTown.With(Player.GreetToday)
+                .With(account => account.State<SeasonEventProgress>().RankShownOn = DateTime.MinValue)
+        );
+        player.WatchesGreetings = true;
+        player.Start();
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.EventEnterGlobalRank), "the world standing", 30);
+        var standing = UiManager.Instance.Shown<UIPanelPopupEventGlobalRank>(e_UiPanel.EventEnterGlobalRank)!;
+        player.Wait(1);
+        var rows = standing.Node.AllInChildren<SeasonEventRankItem>().Where(row => row.Node.IsActiveInTree).ToList();
+        Assert.InRange(rows.Count, 2, 3);
+        Assert.Contains(rows, row => row.rankData.user_id == player.User.UserGuid);
+        player.Tap(Lang.Text(Texts.Ok));
+        player.Settle();
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.EventEnterGlobalRank));
+
+        player.Restart();
+        player.Wait(5);
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.EventEnterGlobalRank));
+    }
+
     [Fact]
     public void A_slot_s_wait_after_an_order_offers_its_hurry_undimmed_holds_over_a_restart_and_is_over_after_its_time()
     {
