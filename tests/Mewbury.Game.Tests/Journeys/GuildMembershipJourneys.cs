@@ -137,4 +137,213 @@ public class GuildMembershipJourneys
         Guild
             .GuildInvenMaterialAllData.Where(item => item.reward_kind == kind && item.reward_value == index)
             .Sum(item => item.reward_amount);
+
+    const string ApprovalGuild = "Whiskerton";
+
+    static UIPanelGuildSearchScript OpenTheSearch(Player player)
+    {
+        GuildJourneys.EnterTheHall(player, e_UiPanel.GuildSearch);
+        return Ui.Shown<UIPanelGuildSearchScript>(e_UiPanel.GuildSearch)!;
+    }
+
+    static void AskToJoin(Player player, string guild)
+    {
+        player.Tap(RowOf(guild).JoinButton);
+        player.Until(() => Ui.IsShown(e_UiPanel.GuildJoin), "the join popup");
+        player.Wait(0.6f);
+        player.Tap("OK");
+    }
+
+    /// <summary>
+    /// The hall lists the meadow's fifteen guilds; a search finds one by a part of its name, the player joins it at
+    /// once and its hall shows its floors, also after a restart. Leaving brings a wait before the next join, which a
+    /// join button tells with the time left, after a restart too, and which has run out an hour later.
+    /// </summary>
+    [Fact]
+    public void A_player_finds_and_joins_a_guild_leaves_it_and_waits_out_the_rejoin_wait()
+    {
+        using var player = Play.As(Saves.GuildHallTown);
+        var search = OpenTheSearch(player);
+        Assert.Equal(GuildHallTables.NeighbourGuilds.Length, search.guildListData.Count);
+        player.Tap(search.Node.AllInChildren<TextInput>().Single());
+        player.Type("patch");
+        player.Tap(Lang.Text(Texts.GuildSearchButton));
+        player.Until(() => search.guildListData.Count == 1, "the search's answer");
+        player.Wait(0.6f);
+        AskToJoin(player, AtOnceGuild);
+        player.WaitFor(Lang.Text(Texts.ChatJoinedGuild));
+        player.Tap(Lang.Text(Texts.Confirm));
+        player.Until(() => Guild.userGuildData.guildName == AtOnceGuild, "the guild's data");
+        var main = GuildHallJourneys.EnterTheHall(player);
+        Assert.Equal(AtOnceGuild, Guild.userGuildData.guildName);
+        Assert.Contains(main.Node.AllInChildren<GuildFloorHPrefabScript>(), floor => floor.Node.IsActiveInTree);
+        player.Restart();
+
+        GuildHallJourneys.EnterTheHall(player);
+        Assert.Equal(AtOnceGuild, Guild.userGuildData.guildName);
+        player.Tap(Lang.Text(Texts.GuildLeaveButton));
+        player.Wait(0.6f);
+        player.Tap("OK");
+        player.Until(() => !Guild.IsInGuild, "the leave");
+        player.Wait(0.6f);
+        string waitWords = Lang.Text(Texts.GuildRejoinMinutes, 59, 0)[..20];
+        OpenTheSearch(player);
+        player.Tap(RowOf(AtOnceGuild).JoinButton);
+        player.WaitFor(waitWords);
+        player.Tap(Lang.Text(Texts.Confirm));
+        player.Restart();
+
+        OpenTheSearch(player);
+        player.Tap(RowOf(AtOnceGuild).JoinButton);
+        player.WaitFor(waitWords);
+        Assert.InRange(Guild.userGuildOutData.rejoin_RestTime, TimeSpan.FromMinutes(55), TimeSpan.FromMinutes(60));
+        player.Tap(Lang.Text(Texts.Confirm));
+        player.Quit(thenWait: TimeSpan.FromHours(1));
+
+        OpenTheSearch(player);
+        AskToJoin(player, AtOnceGuild);
+        player.WaitFor(Lang.Text(Texts.ChatJoinedGuild));
+        player.Tap(Lang.Text(Texts.Confirm));
+        player.Until(() => Guild.userGuildData.guildName == AtOnceGuild, "the guild's data");
+        player.Restart();
+    }
+
+    /// <summary>
+    /// A request to a guild that approves its members waits, its row reading as asked; the guild's master accepts it
+    /// while the game is away, and the next start tells so once, after which the player is a member.
+    /// </summary>
+    [Fact]
+    public void A_request_accepted_while_away_is_told_at_the_next_start_and_the_player_is_a_member()
+    {
+        using var player = Play.As(Saves.GuildHallTown);
+        OpenTheSearch(player);
+        AskToJoin(player, ApprovalGuild);
+        player.WaitFor(Lang.Text(Texts.GuildJoinAsked));
+        player.Tap(Lang.Text(Texts.Confirm));
+        Assert.Equal(
+            GuildJoinCheck.Asked,
+            Guild.GuildSearchData.Single(guild => guild.name == ApprovalGuild).joinCheck
+        );
+        Assert.False(RowOf(ApprovalGuild).JoinButton.Interactable);
+        Assert.False(Guild.IsInGuild);
+        player.Quit(thenWait: TimeSpan.FromHours(2));
+
+        player.WaitFor(Lang.Text(Texts.GuildJoinAccepted));
+        Assert.Equal(ApprovalGuild, Guild.userGuildData.guildName);
+        player.Tap("OK");
+        player.Until(() => !Ui.IsShown(e_UiPanel.GuildJoin), "the notice closes");
+        player.Restart();
+        Assert.False(Ui.IsShown(e_UiPanel.GuildJoin));
+        Assert.Equal(ApprovalGuild, Guild.userGuildData.guildName);
+    }
+
+    /// <summary>
+    /// From the hall a player founds a guild for 1000 gold once its name is found free, then writes its notice and
+    /// changes its settings; all of it stands after a restart.
+    /// </summary>
+    [Fact]
+    public void A_player_founds_a_guild_for_its_gold_and_sets_its_notice_and_settings()
+    {
+        const string Name = "Tabbyton";
+        const string Notice = "Bring flour on Fridays";
+        const string Intro = "Cosy bakers";
+        using var player = Play.As(Saves.GuildHallTown);
+        OpenTheSearch(player);
+        player.Tap(Lang.Text(Texts.GuildFoundButton));
+        player.Until(() => Ui.IsShown(e_UiPanel.GuildMake), "the founding screen");
+        player.Wait(0.6f);
+        var make = Ui.Shown<UIPanelGuildMakeScript>(e_UiPanel.GuildMake)!;
+        Assert.Equal($"{GuildHallTables.FoundingGold} {Lang.Text(Texts.GuildGoldWord)}", make.costLabel.Text);
+        player.Tap(make.nameInput);
+        player.Type(Name);
+        player.Tap(Lang.Text(Texts.GuildCheckName));
+        player.WaitFor(Lang.Text(Texts.GuildNameFree));
+        player.Tap(Lang.Text(Texts.Ok));
+        long gold = player.Gold;
+        player.Tap("Found");
+        player.Until(() => Ui.IsShown(e_UiPanel.GuildMakeComplete), "the founding");
+        Assert.Equal(gold - GuildHallTables.FoundingGold, player.Gold);
+        player.Tap(Lang.Text(Texts.Ok));
+
+        var main = GuildHallJourneys.EnterTheHall(player);
+        Assert.Equal(
+            (Name, Mewbury.Client.Social.GuildGrades.Master),
+            (Guild.userGuildData.guildName, Guild.userGuildData.userGrade)
+        );
+        player.Tap(main.inputInfo);
+        player.Type(Notice);
+        player.Tap(main.infoSendBtn);
+        player.WaitFor(Lang.Text(Texts.GuildSettingsSaved));
+        player.Tap(Lang.Text(Texts.Confirm));
+        player.Wait(0.6f);
+        player.Tap(Lang.Text(Texts.GuildSettingsButton));
+        player.Until(() => Ui.IsShown(e_UiPanel.GuildMake), "the settings");
+        player.Wait(0.6f);
+        player.Tap("Mark more");
+        player.Tap("Join type more");
+        player.Tap("Join level more");
+        player.Tap(make.noticeInput);
+        player.Type(Intro);
+        player.Tap("Save");
+        player.Until(() => !Ui.IsShown(e_UiPanel.GuildMake), "the settings saved");
+        var saved = Guild.userGuildData;
+        Assert.Equal(
+            (2, GuildHallTables.JoinAtOnce, 11, Notice, Intro),
+            (saved.guildMark, saved.guildJoinType, saved.guildJoinLv, saved.guildNotice, saved.guildIntroNotice)
+        );
+        player.Restart();
+
+        GuildHallJourneys.EnterTheHall(player);
+        Assert.Equal(
+            (Name, Notice, 2),
+            (Guild.userGuildData.guildName, Guild.userGuildData.guildNotice, Guild.userGuildData.guildMark)
+        );
+        player.Restart();
+    }
+
+    /// <summary>
+    /// A member gives to every slot of the donation board, ends a slot's rest for gems and gives again, until the guild
+    /// reaches a blessing; the main screen shows it, and the board and the blessing stand after a restart.
+    /// </summary>
+    [Fact]
+    public void A_member_donates_and_skips_rests_for_gems_until_the_guild_is_blessed()
+    {
+        const int MostRounds = 40;
+        using var player = Play.As(Saves.GuildMemberTown.Holding(Reward.Gems(20_000)));
+        GuildHallJourneys.OpenDonationBoard(player, GuildHallJourneys.EnterTheHall(player));
+        var board = UIPanelGuildDonation.NAGet()!;
+        int blessing = Guild.gGuildDonationData.donationPercent;
+        bool skipped = false;
+        for (int round = 0; round < MostRounds && Guild.gGuildDonationData.donationPercent == blessing; round++)
+        {
+            var slots = board.gDonationItemList.Where(slot => slot.Node.IsActiveInTree).ToList();
+            if (slots.FirstOrDefault(slot => slot.gDonationItemData.isCanDonation) is { } open)
+            {
+                player.Tap(open.gDonationBtn);
+                player.Until(() => !open.gDonationItemData.isCanDonation, "the slot's rest");
+                continue;
+            }
+            var resting = slots[0];
+            long gems = player.Gems;
+            player.Tap(resting.gRefreshCashBtn);
+            int price = resting.gNeedRefreshCash;
+            player.Tap(resting.gRefreshCashOkBtn);
+            player.Until(() => resting.gDonationItemData.isCanDonation, "the rest skipped");
+            Assert.Equal(gems - price, player.Gems);
+            skipped = true;
+        }
+        Assert.True(skipped, "a rest skipped for gems");
+        int percent = Guild.gGuildDonationData.donationPercent;
+        Assert.True(percent > blessing, "a blessing reached");
+        player.Back();
+        player.Wait(0.6f);
+        player.Back();
+        player.Wait(0.6f);
+        player.WaitFor($"-{percent}%");
+        player.Restart();
+
+        player.WaitFor($"-{percent}%");
+        Assert.Equal(percent, Guild.gGuildDonationPercent);
+        player.Restart();
+    }
 }

@@ -22,6 +22,8 @@ public partial class QzGuildManager
     {
         gGuildDonationData = DonationBoard(data, Clock.UtcNow);
         gGuildDonationPercent = gGuildDonationData.donationPercent;
+        // A donation that reached a blessing shows it on the main screen at once, not at the next guild reply.
+        UIMain.Existing?.SetGuildBless();
     }
 
     /// <param name="deviceNow">What a slot that rests for no time counts as its end.</param>
