@@ -48,7 +48,7 @@ public sealed class UIPanelGuildDonationAccessoryScript : ClosablePanel
             child.SetActive(false);
             child.Destroy();
         }
-        var template = Templates.At(GuildInvenAccessoryPrefabScript.Path);
+        var template = UIPanelGuildInvenScript.GetWeaponPrefab();
         foreach (var owned in UserDataManager.Instance.userAccessoryInvenList)
         {
             var view = template.Instantiate(grid.Node).Require<GuildInvenAccessoryPrefabScript>();

@@ -110,7 +110,7 @@ public sealed class UIPanelGuildInvenScript : Component, QzUIPanelInterface
 
     void ShowMaterials(List<s_RewardItemData> entries, int tab)
     {
-        var template = Templates.At(GuildInvenMaterialPrefabScript.Path);
+        var template = GetGuildInvenMaterialPrefab();
         foreach (var entry in entries.Where(entry => entry.reward_kind == e_RewardType.Mater))
         {
             var view = template.Instantiate(grid.Node).Require<GuildInvenMaterialPrefabScript>();
@@ -121,7 +121,7 @@ public sealed class UIPanelGuildInvenScript : Component, QzUIPanelInterface
 
     void ShowAccessories(List<s_RewardItemData> entries)
     {
-        var template = Templates.At(GuildInvenAccessoryPrefabScript.Path);
+        var template = GetWeaponPrefab();
         foreach (var entry in entries)
             for (int piece = 0; piece < entry.reward_amount; piece++)
             {
@@ -162,6 +162,11 @@ public sealed class UIPanelGuildInvenScript : Component, QzUIPanelInterface
         float left = view.ClipCenter.X - view.ClipSize.X / 2;
         return grid.Node.LocalPosition.X + item.LocalPosition.X - left;
     }
+
+    public static Template GetGuildInvenMaterialPrefab() => Templates.At(GuildInvenMaterialPrefabScript.Path);
+
+    /// <summary>The view of a trinket, which the warehouse and the trinket picker share.</summary>
+    public static Template GetWeaponPrefab() => Templates.At(GuildInvenAccessoryPrefabScript.Path);
 
     QzToolTipPrefabScript GetQzToolTip()
     {
