@@ -4,7 +4,7 @@ using Mewbury.Content;
 
 namespace Mewbury.Tests.Journeys;
 
-public class GuildLifeJourneys
+public partial class GuildLifeJourneys
 {
     const string Sunpatch = "Sunpatch";
     const int WheatAsked = 3;

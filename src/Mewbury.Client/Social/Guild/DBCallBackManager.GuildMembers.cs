@@ -87,7 +87,9 @@ public partial class DBCallBackManager
                 MyGuild.Is_LoadGuildMList = false;
                 MemberScreen?.UpdateGuildMemberPanel();
                 MasterScreen?.GuildJoinListDelete(reply.Pong.Optional(1).IsNothing ? 0 : reply.Pong[1].Int);
-                SocketIOManager.Instance.ChatSendDataSet((int)eChatType.ENTER_GUILD, "", ChatLines.NoLine);
+                // Only an approval brings a new member for the chat to greet; a refused applicant never joined.
+                if (!reply.Pong.Optional(2).IsNothing && reply.Pong[2].Int == GuildMemberActions.Accept)
+                    SocketIOManager.Instance.ChatSendDataSet((int)eChatType.ENTER_GUILD, "", ChatLines.NoLine);
                 break;
             case JoinTakenElsewhere:
                 MessagePopup.Notice(Texts.GuildJoinTakenElsewhere);

@@ -118,11 +118,16 @@ public partial class QzGuildManager
             SetOrderWait(changed.next_askTime);
     }
 
-    /// <summary>The request has been collected: it is empty until the next may be asked.</summary>
+    /// <summary>
+    /// The request has been collected: it is empty until the next may be asked. The wait is the one the collection
+    /// names, taken at once: the span left from the request's earlier time would end it at once, or leave its
+    /// countdown standing at zero.
+    /// </summary>
     public void UpdateCollectTradeOwnerData(string? askTime)
     {
         ref var own = ref userTradeOwnerData;
         (own.mtrlIndex, own.mtrlCount, own.get_mtrlCount, own.get_state, own.next_askTime) = (0, 0, 0, 1, askTime);
+        SetOrderWait(askTime);
     }
 
     public void UpdateUserGuildTradeDate() => myOrderTimeSpan = myOrderCompletTime - ServerNow;

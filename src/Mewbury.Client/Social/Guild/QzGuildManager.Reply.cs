@@ -29,14 +29,14 @@ public partial class QzGuildManager
             JoinChatRoom(guild[0].Int);
             ReadFloorContents(guild[12]);
             TakeOwnContestMission(guild[14], floors);
-            // The town's butterflies come in the kitty's window, whether or not the kitty's screen has been opened.
-            KeepKittyWindow(floors.LastOrDefault(floor => floor.floorIndex == GuildFloors.Kitty));
             TakeJoinAccepted(guild[15].Int);
             gContentsLockTime = guild[16].Int;
             myCoworkMissionInfoData = GetCoworkInfoAllDataByIndex(myCoworkMissionUserData.cm_Index);
             is_UpdateMissionRewardIcon = true;
         }
         UserGuildData = hasGuild ? Membership(guild, floors) : default;
+        if (hasGuild)
+            WatchKittyWindow(floors);
         userGuildOutData = LeaveData(data[1]);
         isMissionOpenAlert = false;
         bool contestOpen = ShowContestObject(data.Optional(2));
@@ -144,7 +144,22 @@ public partial class QzGuildManager
         }
         myCoworkMissionUserData = default;
         foreach (var floor in floors)
-        {
+            if (floor.floorIndex == GuildFloors.Contest && IsWindowRunning(floor))
+            {
+                myCoworkMissionUserData = OwnMission(mission);
+                return;
+            }
+    }
+
+    /// <summary>
+    /// The kitty lives in its floor's window, from its start to before its end: inside it the watcher runs until the
+    /// end, outside it the kitty is cleared. Every kitty floor is looked at, once the new floors are stored for the
+    /// watcher to read; looked at only beside a held contest mission, before a running contest floor, or against the
+    /// floors of the reply before, the kitty was left unwatched or cleared in its own window.
+    /// </summary>
+    void WatchKittyWindow(List<s_UserGuildFloorData> floors)
+    {
+        foreach (var floor in floors)
             if (floor.floorIndex == GuildFloors.Kitty)
             {
                 if (IsWindowRunning(floor))
@@ -152,12 +167,8 @@ public partial class QzGuildManager
                 else
                     KittyDBData.Init();
             }
-            else if (floor.floorIndex == GuildFloors.Contest && IsWindowRunning(floor))
-            {
-                myCoworkMissionUserData = OwnMission(mission);
-                return;
-            }
-        }
+        // The town's butterflies come in the kitty's window, whether or not the kitty's screen has been opened.
+        KeepKittyWindow(floors.LastOrDefault(floor => floor.floorIndex == GuildFloors.Kitty));
     }
 
     static s_CoworkMissionUserData OwnMission(WireValue mission) =>

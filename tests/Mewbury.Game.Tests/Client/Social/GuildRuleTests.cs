@@ -88,7 +88,29 @@ public class GuildRuleTests
         ];
         var shown = GuildTradeScroll.Shown(list);
         Assert.Equal([1, 4, 2], shown.Select(request => request.mtrlIndex));
-        Assert.Equal([2, 4], list.Select(request => request.mtrlIndex));
+        // The manager's list stays whole: showing it took the filled requests and the first out of it.
+        Assert.Equal([1, 2, 3, 4], list.Select(request => request.mtrlIndex));
+    }
+
+    /// <summary>
+    /// A collection names when the next request may be asked. The wait left from the request before, here long over,
+    /// ended the new one at once; the new wait is taken from the collection.
+    /// </summary>
+    [Fact]
+    public void A_collection_rests_until_the_time_that_it_names()
+    {
+        using var world = new World(new());
+        using var _ = world.Enter();
+        var guild = QzGuildManager.Instance;
+        var now = GameTimeManager.Instance.g_ServerTime;
+        guild.myOrderTimeSpan = TimeSpan.FromHours(-3);
+        guild.userTradeOwnerData = Request(5, 3, 3, 0, TradeOrderState.Filled);
+
+        guild.UpdateCollectTradeOwnerData(WireTime.Short.Write(now.AddHours(1)));
+        guild.UpdateTradeOwnerData();
+
+        Assert.Equal(TradeOrderState.Collected, guild.userTradeOwnerData.order_state);
+        Assert.InRange(guild.myOrderTimeSpan, TimeSpan.FromMinutes(59), TimeSpan.FromHours(1));
     }
 
     [Theory]

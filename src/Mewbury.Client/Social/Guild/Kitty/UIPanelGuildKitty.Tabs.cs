@@ -89,21 +89,37 @@ public sealed partial class UIPanelGuildKitty
             ? Guild.KittyMissionDataList[index - 1]
             : Rows.Blank<sKittyMissionData>();
 
+    /// <summary>
+    /// Counts down to the missions' renewal, and once it has passed asks for the new missions once. The missions'
+    /// reply does not move the renewal time, so the countdown then waits for a new time to count to, where asking
+    /// again on every pass past it sent the request twice a second for as long as the tab stayed open.
+    /// </summary>
     IEnumerator MissionRenewal(DateTime end)
     {
         int last;
         do
         {
             last = SecondsTo(end);
-            renewalLabel.Text = GameUtilManager.Instance.IntSecToCoolTimeString(
-                Texts.KittyMissionsRenew,
-                Math.Max(0, last)
-            );
+            ShowRenewal(last);
             yield return Wait.RealSeconds(HalfSecond);
         } while (last >= 0);
+        if (renewalAskedFor != end)
+        {
+            renewalAskedFor = end;
+            missionRenewal = null;
+            Ask(Requests.DBSend_GuildKittyActivity);
+            yield break;
+        }
+        yield return Wait.Until(() => Guild.KittyDBData.refreshTime != end);
         missionRenewal = null;
-        Ask(Requests.DBSend_GuildKittyActivity);
+        missionRenewal = Run(MissionRenewal(Guild.KittyDBData.refreshTime));
     }
+
+    void ShowRenewal(int seconds) =>
+        renewalLabel.Text = GameUtilManager.Instance.IntSecToCoolTimeString(
+            Texts.KittyMissionsRenew,
+            Math.Max(0, seconds)
+        );
 
     public void CallbackReward_GuildKittyRank()
     {

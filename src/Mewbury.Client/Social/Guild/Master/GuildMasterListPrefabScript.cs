@@ -50,7 +50,7 @@ public sealed class GuildMasterListPrefabScript : Component
         if (prefabType == JoinRequest)
         {
             SocketIOManager.Instance.guildJoinMemberName = data.name;
-            DBSendManager.Instance.DBSend_ConfirmJoinGuild(e_ServerPHPType.Guild, data.id, 1);
+            DBSendManager.Instance.DBSend_ConfirmJoinGuild(e_ServerPHPType.Guild, data.id, GuildMemberActions.Accept);
         }
         else
             UiManager
@@ -63,7 +63,7 @@ public sealed class GuildMasterListPrefabScript : Component
         Rest();
         if (prefabType == JoinRequest)
         {
-            DBSendManager.Instance.DBSend_ConfirmJoinGuild(e_ServerPHPType.Guild, data.id, 2);
+            DBSendManager.Instance.DBSend_ConfirmJoinGuild(e_ServerPHPType.Guild, data.id, GuildMemberActions.RefuseJoin);
             return;
         }
         var member = new s_GuildMListData

@@ -3,8 +3,9 @@ namespace Mewbury.Client.Social;
 /// <summary>What the member screen does to a member: grades, expelling, visiting, and deciding on join requests.</summary>
 public static class GuildMemberActions
 {
-    const int Accept = 1;
-    const int Refuse_ = 2;
+    /// <summary>The decisions on a join request, as the server is told them.</summary>
+    public const int Accept = 1,
+        RefuseJoin = 2;
     const float ConfirmDepth = -1000;
 
     static QzGuildManager Guild => QzGuildManager.Instance;
@@ -89,6 +90,6 @@ public static class GuildMemberActions
     public static void Refuse(s_GuildMListData applicant)
     {
         Sfx.Click();
-        Requests.DBSend_ConfirmJoinGuild(e_ServerPHPType.Guild, applicant.userid, Refuse_);
+        Requests.DBSend_ConfirmJoinGuild(e_ServerPHPType.Guild, applicant.userid, RefuseJoin);
     }
 }

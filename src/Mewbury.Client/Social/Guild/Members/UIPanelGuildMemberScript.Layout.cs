@@ -9,6 +9,9 @@ public sealed partial class UIPanelGuildMemberScript
     Label countLabel = null!;
     GuildMemberVScroll memberList = null!;
 
+    /// <summary>The panels of the two tooltips, which stand over the list's own clipped panel.</summary>
+    readonly List<Panel> tooltipLayers = [];
+
     [Template(PanelNames.Folder + "UIPanelGuildMember")]
     Node Layout()
     {
@@ -40,6 +43,7 @@ public sealed partial class UIPanelGuildMemberScript
             .At(Pivot.Right, -40, 0)
             .Hidden();
         list.masterToolTip = tip.Node;
+        tooltipLayers.Add(tip.Node.Add<Panel>());
         return tip;
     }
 
@@ -49,6 +53,7 @@ public sealed partial class UIPanelGuildMemberScript
         list.memberVisitButton = SmallButton(Texts.GuildVisit, Tone.Info, list.VisitTapped);
         var tip = Tooltip(list.memberVisitButton).At(Pivot.Right, -40, 0).Hidden();
         list.memberToolTip = tip.Node;
+        tooltipLayers.Add(tip.Node.Add<Panel>());
         return tip;
     }
 }

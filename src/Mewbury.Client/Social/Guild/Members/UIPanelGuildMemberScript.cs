@@ -3,7 +3,17 @@ namespace Mewbury.Client.Social;
 /// <summary>The guild's members and the players who ask to join, with what the player's grade allows on them.</summary>
 public sealed partial class UIPanelGuildMemberScript : AnimatedPanel
 {
+    /// <summary>How far above the screen's panel its tooltips are drawn, clear of the list's rows.</summary>
+    const int TooltipDepthSteps = 20;
+
     static QzGuildManager Guild => QzGuildManager.Instance;
+
+    void RaiseToolTips()
+    {
+        int depth = (Node.Get<Panel>()?.Depth ?? 0) + TooltipDepthSteps;
+        foreach (var layer in tooltipLayers)
+            layer.Depth = depth;
+    }
 
     /// <param name="_tParentObj">Not used: the screen stands on its own.</param>
     public void StartGuildMemberPanel(Node? _tParentObj = null)
@@ -22,6 +32,7 @@ public sealed partial class UIPanelGuildMemberScript : AnimatedPanel
 
     public void CallbackGetUserGuildData()
     {
+        RaiseToolTips();
         var own = Guild.userGuildData;
         if (own.guildIndex == 0)
         {

@@ -44,20 +44,15 @@ public sealed class GuildTradeScroll : VqScroll
 
     /// <summary>
     /// The requests as the list shows them: the first stays first, the others lose those already filled and go by
-    /// their order. The manager's list loses them too, and its first.
+    /// their order (a stable order, so that equal numbers keep the server's). The manager's list is left whole: the
+    /// chat and a give count on finding every request in it.
     /// </summary>
-    public static List<s_TradeMemberData> Shown(List<s_TradeMemberData> list)
+    public static List<s_TradeMemberData> Shown(IReadOnlyList<s_TradeMemberData> requests)
     {
-        if (list.Count < 2)
-            return [.. list];
-        for (int i = list.Count - 1; i >= 1; i--)
-            if (list[i].get_mtrlCount >= list[i].mtrlCount)
-                list.RemoveAt(i);
-        if (list.Count < 2)
-            return [.. list];
-        var first = list[0];
-        list.RemoveAt(0);
-        return [first, .. list.OrderBy(request => request.orderTime)];
+        if (requests.Count < 2)
+            return [.. requests];
+        var open = requests.Skip(1).Where(request => request.get_mtrlCount < request.mtrlCount);
+        return [requests[0], .. open.OrderBy(request => request.orderTime)];
     }
 
     void ShowRows()

@@ -194,13 +194,14 @@ public sealed partial class MemberTradeItem : Component
         );
     }
 
-    /// <summary>The material of the collected request flies to the warehouse, and the rest begins.</summary>
+    /// <summary>
+    /// The material of the collected request reaches the warehouse, and the rest begins. The server has handed it
+    /// over, so it is booked whether or not the main screen has a counter for its flight to land on.
+    /// </summary>
     public void CallBack_TradeCollectMtrlItem(s_TradeAcceptData outcome)
     {
-        if (UiManager.Instance.GetBezierCurveEndWorldPosition(e_RewardType.Mater) == Vector3.Zero)
-            return;
         var reward = new s_RewardItemData(e_RewardType.Mater, outcome.gt_mtrlIndex, outcome.gt_mtrlCount);
-        Fly(reward);
+        FlyIfLanding(reward);
         Holder.AddInvenItem(reward, false, false, true, e_SaveActivityType.NONE);
         Guild.UpdateCollectTradeOwnerData(outcome.next_askTime);
         Guild.UpdateTradeOwnerData();
@@ -208,12 +209,16 @@ public sealed partial class MemberTradeItem : Component
         UpdateUserTradeState();
     }
 
-    FieldDropItemPrefab Fly(s_RewardItemData reward)
+    /// <summary>A reward flies to its counter on the main screen, when there is one for it to land on.</summary>
+    void FlyIfLanding(s_RewardItemData reward)
     {
+        if (!HasLanding(reward.reward_kind))
+            return;
         var flight = FieldDropItemPrefab.FlyToCounter(IconNode, reward);
         flight.ItemBezierCurveSingleEndCallBack = SingleDropItemEnd;
-        return flight;
     }
+
+    static bool HasLanding(e_RewardType kind) => UiManager.Instance.GetBezierCurveEndWorldPosition(kind) != Vector3.Zero;
 
     Node IconNode => (tradeMemberData.useMyOrder == 1 ? userIcon : memberIcon)?.Node ?? Node;
 
@@ -254,18 +259,19 @@ public sealed partial class MemberTradeItem : Component
             Guild.AddGivenToListed(request.username, request.mtrlIndex);
     }
 
+    /// <summary>
+    /// The give's experience and gold, which the server has already paid: both are booked, and each flies to its
+    /// counter when the main screen shows one.
+    /// </summary>
     void GrantGiveRewards(s_TradeAcceptData outcome)
     {
-        var ui = UiManager.Instance;
-        if (ui.GetBezierCurveEndWorldPosition(e_RewardType.Exp) == Vector3.Zero)
-            return;
         var experience = new s_RewardItemData(e_RewardType.Exp, 0, outcome.take_xp);
-        Fly(experience);
+        FlyIfLanding(experience);
         Holder.AddInvenItem(experience, false, false, true, e_SaveActivityType.NONE);
-        if (ui.GetBezierCurveEndWorldPosition(e_RewardType.Gold) == Vector3.Zero)
-            return;
         var gold = new s_RewardItemData(e_RewardType.Gold, 0, outcome.take_gold);
         Holder.AddInvenItem(gold, false, false, true, e_SaveActivityType.NONE);
+        if (!HasLanding(e_RewardType.Gold))
+            return;
         var start = IconNode;
         After(GoldDelay, () => FlyGold(gold, start));
     }
