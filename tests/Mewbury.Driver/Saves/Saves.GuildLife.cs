@@ -31,8 +31,7 @@ public static partial class Saves
         });
 
     /// <summary>A member of Sunpatch with an empty warehouse, which has room for a harvest towards the kitty's missions.</summary>
-    public static Save KittyKeeperTown =>
-        GuildMemberTown.With(account => account.Stock.Counts.Clear());
+    public static Save KittyKeeperTown => GuildMemberTown.With(account => account.Stock.Counts.Clear());
 
     static bool HasHomeGuild(Account neighbour) =>
         Neighbourhood.RowOf(neighbour) is { } row

@@ -67,7 +67,10 @@ public partial class GuildLifeJourneys
         player.Tap(Lang.Text(Texts.KittyTabReward));
         player.Until(() => !kitty.gIsWaitServerCall, "the kitty's rankings");
         string me = UserDataManager.Instance.NickName;
-        Assert.Contains(Guild.KittyRewardRankList[0], row => row.nickName == me && row.point == Guild.KittyDBData.myPoint);
+        Assert.Contains(
+            Guild.KittyRewardRankList[0],
+            row => row.nickName == me && row.point == Guild.KittyDBData.myPoint
+        );
         player.Back();
         player.Back();
 

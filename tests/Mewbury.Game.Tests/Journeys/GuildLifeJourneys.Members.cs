@@ -49,12 +49,11 @@ public partial class GuildLifeJourneys
     {
         var main = GuildHallJourneys.EnterTheHall(player);
         player.Tap(main.memberListBtn);
-        player.Until(
-            () => Ui.IsShown(e_UiPanel.GuildMemberList) && Guild.Is_LoadGuildMList,
-            "the member list"
-        );
+        player.Until(() => Ui.IsShown(e_UiPanel.GuildMemberList) && Guild.Is_LoadGuildMList, "the member list");
         player.Wait(0.6f);
-        return Ui.Shown<UIPanelGuildMemberScript>(e_UiPanel.GuildMemberList)!.Node.AllInChildren<GuildMemberVScroll>().Single();
+        return Ui.Shown<UIPanelGuildMemberScript>(e_UiPanel.GuildMemberList)!
+            .Node.AllInChildren<GuildMemberVScroll>()
+            .Single();
     }
 
     /// <summary>The members and applicants with their grades, as the list shows them.</summary>
@@ -67,7 +66,10 @@ public partial class GuildLifeJourneys
         return player.Server.Read(
             player.User.UserGuid,
             account =>
-                account.Call.Shared<GuildChatRooms>().Of(guild).Lines.Count(line => line.Kind == (int)ChatKind.EnterGuild)
+                account
+                    .Call.Shared<GuildChatRooms>()
+                    .Of(guild)
+                    .Lines.Count(line => line.Kind == (int)ChatKind.EnterGuild)
         );
     }
 
@@ -77,7 +79,9 @@ public partial class GuildLifeJourneys
     static bool IsMember(GuildMemberVScroll list, int user) =>
         Guild.Is_LoadGuildMList
         && list.Node.AllInChildren<GuildMemberVItem>()
-            .Any(row => row.Node.IsActiveInTree && row.data.userid == user && row.data.joinState == GuildGrade.MemberRow);
+            .Any(row =>
+                row.Node.IsActiveInTree && row.data.userid == user && row.data.joinState == GuildGrade.MemberRow
+            );
 
     static bool IsGone(GuildMemberVScroll list, int user) =>
         Guild.Is_LoadGuildMList

@@ -30,6 +30,7 @@ public sealed partial class UIPanelGuildKitty : UIPanelWithCustomizableChar<sCat
     public string[] gAniClipNames = ["idle0", "sit", "swing", "cheer"];
     public float gCharOutLine = 0.004f;
     public float gParticleHeartRiseLifeTime = 1.5f;
+
     /// <summary>The renewal time for which the new missions were last asked, so that they are asked for once.</summary>
     DateTime renewalAskedFor;
     Routine? openTime,

@@ -63,7 +63,11 @@ public sealed class GuildMasterListPrefabScript : Component
         Rest();
         if (prefabType == JoinRequest)
         {
-            DBSendManager.Instance.DBSend_ConfirmJoinGuild(e_ServerPHPType.Guild, data.id, GuildMemberActions.RefuseJoin);
+            DBSendManager.Instance.DBSend_ConfirmJoinGuild(
+                e_ServerPHPType.Guild,
+                data.id,
+                GuildMemberActions.RefuseJoin
+            );
             return;
         }
         var member = new s_GuildMListData
