@@ -1,4 +1,5 @@
 using Mewbury.Client.Net;
+using Mewbury.Content;
 
 namespace Mewbury.Driver;
 
@@ -25,19 +26,31 @@ public sealed partial class Player
         };
     }
 
-    /// <summary>Opens the trade as the guild's main screen does, which first asks for the player's own request.</summary>
+    /// <summary>
+    /// Opens the trade by its floor in the guild hall, entering the hall first when its screen is not up. The hall asks
+    /// for the player's own request as it opens, and shows who helped with it; that popup is put away.
+    /// </summary>
     public UIPanelGuildTradeScript OpenGuildTrade()
     {
         var guild = QzGuildManager.Instance;
-        guild.is_LoadMyTradeData = false;
-        DBSendManager.Instance.DBSend_GuildExchangeMy(DBSendManager.e_ServerPHPType.Guild, 0);
+        var ui = UiManager.Instance;
+        if (ui.IsShown(e_UiPanel.GuildTrade))
+            Back();
+        if (!ui.IsShown(e_UiPanel.GuildMain))
+            Visit<UIPanelGuildMainScript>(Buildings.GuildHall, e_UiPanel.GuildMain);
         Until(() => guild.is_LoadMyTradeData, "the own request");
-        UiManager.Instance.OpenThen<UIPanelGuildTradeScript>(
-            e_UiPanel.GuildTrade,
-            trade => trade.StartGuildTradePanel(null)
-        );
-        Until(() => guild.is_LoadTradeMList && UiManager.Instance.IsShown(e_UiPanel.GuildTrade), "the trade list");
         Wait(0.5f);
-        return UiManager.Instance.Shown<UIPanelGuildTradeScript>(e_UiPanel.GuildTrade)!;
+        if (ui.IsShown(e_UiPanel.GuildFriendPopup))
+        {
+            Until(() => !ui.Shown<GuildFriendPopupScript>(e_UiPanel.GuildFriendPopup)!.gIsMtrlMoving, "who helped");
+            Back();
+        }
+        var floor = ui.Shown<UIPanelGuildMainScript>(e_UiPanel.GuildMain)!
+            .Node.AllInChildren<GuildFloorHPrefabScript>()
+            .First(floor => floor.FloorIndex == GuildFloors.Trade);
+        Tap(floor.gEnterBtnObj);
+        Until(() => guild.is_LoadTradeMList && ui.IsShown(e_UiPanel.GuildTrade), "the trade list");
+        Wait(0.5f);
+        return ui.Shown<UIPanelGuildTradeScript>(e_UiPanel.GuildTrade)!;
     }
 }

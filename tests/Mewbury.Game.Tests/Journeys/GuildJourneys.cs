@@ -200,8 +200,7 @@ public class GuildJourneys
                 pen.Members[account.Id] = [1, 0, 0];
             })
         );
-        UIPanelGuildKitty.NAGet()!.TabBtnClick(UIPanelGuildKitty.eKittyTabState.Current, true);
-        player.Until(() => Ui.IsShown(e_UiPanel.GuildKitty), "the kitty");
+        GuildLifeJourneys.OpenTheKitty(player);
         player.Tap("KittyReward");
         player.Wait(1);
         var firstGroup = Node.Everywhere<KittyRewardScroll>().First();
@@ -228,8 +227,7 @@ public class GuildJourneys
     public void The_help_of_the_kittys_reward_tab_lists_the_prizes_of_each_place()
     {
         using var player = Play.As(Saves.GuildTradeTown);
-        UIPanelGuildKitty.NAGet()!.TabBtnClick(UIPanelGuildKitty.eKittyTabState.Current, true);
-        player.Until(() => Ui.IsShown(e_UiPanel.GuildKitty), "the kitty");
+        GuildLifeJourneys.OpenTheKitty(player);
         player.Tap("KittyReward");
         player.Wait(1);
         UIPanelGuildKitty.NAGet()!.GuideBtnClick();

@@ -11,7 +11,7 @@ public partial class GuildLifeJourneys
     static s_UserGuildFloorData KittyFloor => Guild.GetUserFloorDataByFloorIndex(GuildFloors.Kitty);
 
     /// <summary>Comes back into the kitty's window when the game starts outside it, as between its weeks.</summary>
-    static void WaitForTheKittysWindow(Player player)
+    internal static void WaitForTheKittysWindow(Player player)
     {
         player.Until(() => Guild.IsInGuild && KittyFloor.floorIndex == GuildFloors.Kitty, "the kitty's floor");
         if (IsKittyWindowOpen)
@@ -29,7 +29,7 @@ public partial class GuildLifeJourneys
         && ServerNow < WireTime.Short.Read(KittyFloor.nowPlayEndTime);
 
     /// <summary>Enters the guild hall and taps the enter button of the kitty's floor.</summary>
-    static UIPanelGuildKitty OpenTheKittyByItsFloor(Player player)
+    internal static UIPanelGuildKitty OpenTheKittyByItsFloor(Player player)
     {
         var main = GuildHallJourneys.EnterTheHall(player);
         var floor = main

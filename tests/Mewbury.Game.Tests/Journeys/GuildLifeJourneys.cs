@@ -145,14 +145,11 @@ public partial class GuildLifeJourneys
         player.Until(() => !Ui.IsShown(e_UiPanel.GuildFriendPopup), "the popup to close");
     }
 
-    /// <summary>Opens the guild kitty's own tab, once the server has told it.</summary>
+    /// <summary>Opens the guild kitty through its floor in the guild hall, in the kitty's window.</summary>
     internal static void OpenTheKitty(Player player)
     {
-        UIPanelGuildKitty.NAGet()!.TabBtnClick(UIPanelGuildKitty.eKittyTabState.Current, true);
-        player.Until(
-            () => Ui.IsShown(e_UiPanel.GuildKitty) && !UIPanelGuildKitty.NAGet()!.gIsWaitServerCall,
-            "the kitty"
-        );
+        WaitForTheKittysWindow(player);
+        OpenTheKittyByItsFloor(player);
     }
 
     /// <summary>
@@ -181,6 +178,7 @@ public partial class GuildLifeJourneys
         string left = GameUtilManager.Instance.IntTimeSpanToTimeStringForLab(Guild.KittyDBData.endTime - Now());
         Assert.True(player.Sees($"{Lang.Text(Texts.KittyEndsIn)} {left}"), $"the kitty ends in {left}");
         player.Back();
+        player.Back();
     }
 
     static void FeedTheKitty(Player player)
@@ -197,6 +195,7 @@ public partial class GuildLifeJourneys
         Assert.True(Guild.KittyDBData.currentStep < secondGroup);
         Assert.True(player.Sees(Lang.Text(Texts.KittyRanksOpenAt, secondGroup)));
         AssertOnlyFramed(UIPanelGuildKitty.NAGet()!.Node, "KittyReward");
+        player.Back();
         player.Back();
     }
 
@@ -229,6 +228,7 @@ public partial class GuildLifeJourneys
         player.Tap(Lang.Text(Texts.KittyTabReward));
         player.Until(() => !screen.gIsWaitServerCall, "the kitty's rankings");
         AssertOnlyFramed(screen.Node, "KittyReward");
+        player.Back();
         player.Back();
     }
 
