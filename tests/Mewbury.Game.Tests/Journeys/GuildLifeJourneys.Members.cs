@@ -24,7 +24,7 @@ public partial class GuildLifeJourneys
         player.Wait(2);
         Assert.Equal(greetings + 1, Greetings(player));
 
-        var (promoted, expelled) = (applicants[0], FirstNeighbourMember(applicants[0].userid));
+        var (promoted, expelled) = (FirstNeighbourMember(applicants[0].userid), applicants[0]);
         ChooseFromTheTooltip(player, members, promoted.userid, members.promoteButton);
         player.Tap(Lang.Text(Texts.Ok));
         player.Until(() => GradeOf(members, promoted.userid) == GuildGrade.ViceMaster, "the new vice master");
