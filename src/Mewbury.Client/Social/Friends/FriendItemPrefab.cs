@@ -93,7 +93,7 @@ public partial class FriendItemPrefab : Component
         if (friendData.careType == 1)
         {
             carIndex = friendData.careIndex;
-            careSprite.SpriteName = CareRow(carIndex).care_icon;
+            careSprite.SpriteName = FriendCareManager.Instance.GetFcareTypeData(carIndex).care_icon;
             careSprite.Node.SetActive(true);
         }
         else if (friendData.burstType == 1)
@@ -106,9 +106,6 @@ public partial class FriendItemPrefab : Component
         whaleSprite.Node.SetActive(friendData.shopList.Contains(WhaleShop));
         elephantSprite.Node.SetActive(friendData.shopList.Exists(ElephantShops.Contains));
     }
-
-    static s_FriendCareTypeData CareRow(int careIndex) =>
-        FriendCareManager.Instance.friendCareTypeDataDB.FirstOrDefault(row => row.care_num == careIndex);
 
     IEnumerator CoSetThumbnail(s_FriendData friend)
     {

@@ -22,12 +22,15 @@ public partial class SocialManager
         var button = FriendButton;
         if (button is null || !UIMain.Current.gFriendListObj.IsActive || !StateManager.Instance.IsMyField)
             return;
-        if (button.IsHelpCallBubbleShown && !isOpenHelpCallTab)
+        bool wasShown = button.IsHelpCallBubbleShown;
+        if (wasShown && !isOpenHelpCallTab)
             return;
         var current = GetHelpCallFriendsList();
         button.EnableHelpCallBubble(CompareHelpCallFriends(originFriends, current));
         originFriends = current;
-        isOpenHelpCallTab = false;
+        // The help-call tab's visit is used up only by a bubble that it found shown.
+        if (wasShown)
+            isOpenHelpCallTab = false;
     }
 
     /// <summary>Whether the current help calls hold some that the origin did not.</summary>

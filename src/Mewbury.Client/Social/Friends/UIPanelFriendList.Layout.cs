@@ -72,7 +72,9 @@ public partial class UIPanelFriendList
     {
         var points = Row(8, Icon("sparkling-heart", 48), spLabel = Amount("0", 34).Sized(140, 44).Left());
         spTransform = points.Node;
+        // The gift counter takes presses, which hold its tooltip up.
         var gifts = Row(8, Icon("wrapped-gift", 48), spGiftLabel = Amount("X0", 34).Sized(100, 44).Left())
+            .With(out HitArea _)
             .With(out spGiftListener);
         spGiftListener.Pressed = (_, pressed) => OnPressSPTooltip(pressed);
         return Row(

@@ -83,4 +83,59 @@ static class CareGallery
         player.Wait(0.5f);
         player.Shot("paid");
     }
+
+    /// <summary>A spot being tended, its gauge running, and the care's reward once every spot is done.</summary>
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void Tending(Player player)
+    {
+        var care = FriendCareManager.Instance;
+        player.VisitTheMayor();
+        player.Until(
+            () =>
+                care.friendCareWorkList.Count > 0
+                && care.friendCareWorkList.TrueForAll(work => work.fcare_GObj is not null),
+            "the spots"
+        );
+        player.Settle();
+        foreach (var work in care.friendCareWorkList.ToList())
+        {
+            var unit = FieldUnitManager.Instance.FieldUnitByGuid(work.fcare_unit_guid)!;
+            player.LookAt(unit.pos_x, unit.pos_z);
+            player.Tap(unit.cur_Prefab!);
+            player.Wait(1.5f);
+            if (work.fcare_unit_guid == care.friendCareWorkList[0].fcare_unit_guid)
+                player.Shot("gauge");
+            player.Wait(3);
+        }
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupReward), "the care's reward");
+        player.Wait(Settle);
+        player.Shot("reward");
+    }
+
+    /// <summary>The own book with a thread opened under a neighbour's comment, and the list of barred writers.</summary>
+    [Exhibit(nameof(Saves.FriendlyTown))]
+    static void GuestBookThread(Player player)
+    {
+        player.Wait(Settle);
+        UIPanelGuestBook.Open();
+        player.Until(() => !UserDataManager.Instance.GuestBookInfo.update, "the first page");
+        player.Wait(Settle);
+        if (Node.Everywhere<GuestBookItem>().FirstOrDefault(row => row.Node.IsActiveInTree) is { } row)
+        {
+            player.Tap(
+                row.Node.AllInChildren<Button>()
+                    .First(button => button.Label?.Text == Lang.Text(Texts.GuestBookReply))
+                    .Node
+            );
+            player.Settle();
+            player.Wait(Settle);
+            player.Shot("thread");
+            player.Tap(Lang.Text(Texts.GuestBookBack));
+            player.Wait(0.5f);
+        }
+        player.Tap(Lang.Text(Texts.GuestBookBlockList));
+        player.Settle();
+        player.Wait(Settle);
+        player.Shot("barred");
+    }
 }

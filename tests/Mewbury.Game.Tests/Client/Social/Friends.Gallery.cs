@@ -85,4 +85,30 @@ static class FriendsGallery
         player.Wait(1);
         player.Shot("guest book");
     }
+
+    /// <summary>Held, the gift counter tells when the gifts are whole again.</summary>
+    [Exhibit(nameof(Saves.FriendlyTown))]
+    static void GiftTooltip(Player player)
+    {
+        player.OpenFriends();
+        player.Press($"X{SocialGiftManager.Instance.curGiftCount}");
+        player.Wait(0.5f);
+        player.Shot("held");
+        player.Release();
+    }
+
+    /// <summary>The question before a friend is removed names when the friend was last seen.</summary>
+    [Exhibit(nameof(Saves.FriendlyTown))]
+    static void RemovalQuestion(Player player)
+    {
+        player.OpenFriends();
+        player.Tap(Lang.Text(Texts.TabFriends));
+        player.Wait(0.5f);
+        var entry = Node.Everywhere<FriendItemPrefab>()
+            .First(item => item.friendData.friendUserId is > 0 and not SocialManager.MascotUserId);
+        player.Tap(entry.Node.FindDeep("Remove")!);
+        player.Settle();
+        player.Wait(0.5f);
+        player.Shot("asked");
+    }
 }
