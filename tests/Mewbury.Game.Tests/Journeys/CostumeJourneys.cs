@@ -253,6 +253,43 @@ public class CostumeJourneys
     }
 
     [Fact]
+    public void The_collection_shows_a_costume_on_a_cat_and_a_complete_set_pays_once_also_after_a_restart()
+    {
+        // The collection is on the menu once the portrait gallery stands.
+        using var player = Play.As(
+            CatJourneys
+                .CostumeSetsTown.AtLevel(12)
+                .With(account => account.Town.Add(new Site(Buildings.PortraitGallery, 40, 5)))
+        );
+        long gems = player.Gems;
+        var set = CatGearTables.CostumeSets[0];
+        player.Tap("Menu");
+        player.Tap("Collection");
+        player.Tap(Lang.Text(Texts.CatCostumes));
+        player.Wait(1);
+        var collection = player.Screen<UIPanelCatCollection>();
+        var picnic = CatJourneys.CostumeSet(collection, set.Index);
+        player.Tap(picnic.Node.FindDeep("Member0")!);
+        var entry = player.Screen<UIPanelCostumeCollectionPopup>();
+        var shown = AccessoryManager.Instance.AllAcceDataDic[set.Costumes[0]];
+        Assert.Equal(shown.index, entry.gUICat!.Worn(shown.accessoryEquipType)!.gAccessoryData.index);
+        player.Back();
+
+        CatJourneys.TakeTheSetsGems(player, picnic);
+        Assert.Equal(gems + set.Reward.Amount, player.Gems);
+        Assert.False(picnic.gRewardBtn.Node.IsActive);
+        player.Back();
+        player.Restart();
+        player.Tap("Menu");
+        player.Tap("Collection");
+        player.Tap(Lang.Text(Texts.CatCostumes));
+        player.Wait(1);
+        Assert.False(CatJourneys.CostumeSet(player.Screen<UIPanelCatCollection>(), set.Index).gRewardBtn.Node.IsActive);
+        Assert.Equal(gems + set.Reward.Amount, player.Gems);
+        player.Back();
+    }
+
+    [Fact]
     public void A_cat_tries_a_ride_on_in_its_profile_and_rides_it_into_town()
     {
         using var player = Play.As(Saves.CostumeTown);
