@@ -5,6 +5,10 @@ public sealed partial class UIPanelEquipCostumeRecycling
     const float ListHeight = 520;
     const float TabWidth = 220;
 
+    // As low as the slot count beside it, so that the toolbar keeps its height.
+    const float ExpandWidth = 300;
+    const float ExpandHeight = 74;
+
     public Toggle[] gEquipCostumeTabList = [];
     Node[] gTabNewObjs = [];
     public Button gDecomposeItemBtn = null!;
@@ -38,6 +42,7 @@ public sealed partial class UIPanelEquipCostumeRecycling
                 Icon("top-hat", 60),
                 gSlots.Holder,
                 gExpandSlotBtn = PriceButton(Prices.GemIcon, Tone.Go, OnClickExpandPopup, Texts.MoreSlots)
+                    .Sized(ExpandWidth, ExpandHeight)
                     .Named("MoreSlots"),
                 Space(),
                 gSelectItemNumLabel = Heading(size: 36),

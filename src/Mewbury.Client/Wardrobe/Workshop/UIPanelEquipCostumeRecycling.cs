@@ -197,6 +197,17 @@ public sealed partial class UIPanelEquipCostumeRecycling : Component, QzUIPanelI
         UiManager.Instance.Lookup<UIPanelEquipCostumeMain>(e_UiPanel.EquipCostumeMain)?.DBCallBackStart(0, true);
     }
 
+    /// <summary>Each shown costume takes its newest record, and the cell that shows it refills itself, keeping its tick.</summary>
+    public void ChangeEquipData()
+    {
+        gShowItemDataList = gShowItemDataList.ConvertAll(record =>
+            Costumes.AcceDBDataDic.GetValueOrDefault(record.guid, record)
+        );
+        foreach (var cell in gWrapContent.Node.AllInChildren<CostumeRecyclingItem>(includeInactive: true))
+            if (gShowItemDataList.FindIndex(record => record.guid == cell.gAcceDBData.guid) is var at and >= 0)
+                cell.ChangeDBData(gShowItemDataList[at]);
+    }
+
     /// <summary>The slots used of the slots owned, and the price of more beside them while more can be bought.</summary>
     public void SetSlotUI()
     {

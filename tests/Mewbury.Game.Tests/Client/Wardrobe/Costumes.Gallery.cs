@@ -122,6 +122,15 @@ static class CostumeExhibits
         player.Shot("Riding");
     }
 
+    /// <summary>The sewing workshop by the road, with a cat at work beside it.</summary>
+    [Exhibit(nameof(Saves.SewingWorkshopTown))]
+    static void SewingWorkshopInTown(Player player)
+    {
+        player.LookAt(41, 7);
+        player.Wait(0.5f);
+        player.Shot("Workshop");
+    }
+
     [Exhibit(nameof(Saves.CatTown))]
     static void EmptyWardrobe(Player player)
     {
