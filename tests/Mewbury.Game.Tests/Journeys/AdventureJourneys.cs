@@ -663,6 +663,9 @@ public class AdventureJourneys
         Assert.All(home.AllInChildren<Collider>(), collider => Assert.False(collider.Enabled));
         bool inPool = home.Tree(includeInactive: false).Any(part => part.Name.StartsWith("water_4X4"));
         Assert.Equal(animal.animalType == AnimalHabitat.WaterAnimal, inPool);
+        var figure = game.animalModel.Find("Figure")?.GetInChildren<zoo_model_script>();
+        Assert.True(figure is not null, $"the {animal.animalName} stands as its model");
+        Assert.False(game.animalTexture.Node.IsActive, "its picture stands aside");
     }
 
     /// <summary>The finds fly on after the game has closed: the warehouse counter that they land in stays in view.</summary>

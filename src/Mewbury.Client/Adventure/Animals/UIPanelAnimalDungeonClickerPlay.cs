@@ -26,6 +26,14 @@ public sealed partial class UIPanelAnimalDungeonClickerPlay : Component, QzUIPan
     const int CounterAbove = 11;
     const string CryingClip = "None_Cry";
 
+    /// <summary>The animal's model stands in its disc at this many units to its own one.</summary>
+    const float FigureSize = 520;
+
+    /// <summary>It stands a little below the disc's middle, facing the player, turned a little towards its home.</summary>
+    static readonly Vector3 FigureFoot = new(0, -110, 0);
+    static readonly Quaternion FigureTurn =
+        Quaternion.CreateFromAxisAngle(Vector3.UnitX, -0.2f) * Quaternion.CreateFromAxisAngle(Vector3.UnitY, 3.6f);
+
     public Action? CloseCallback;
     public int curAnimalHP;
     public float clickerTime;
@@ -43,6 +51,7 @@ public sealed partial class UIPanelAnimalDungeonClickerPlay : Component, QzUIPan
     Node? waterObj;
     Node? rewardEff;
     Node? failChar;
+    zoo_model_script? figure;
 
     static ref s_AnimalDungeonServerData Board => ref AnimalManager.Instance.userAnimalDungeonInfo;
 
@@ -65,7 +74,7 @@ public sealed partial class UIPanelAnimalDungeonClickerPlay : Component, QzUIPan
         hpGauge.Value = 1;
         titleLabel.Text = animalData.animalDungeonName;
         ShowStage();
-        animalTexture.ShowItemIcon(animalData.animalImage.FirstOrDefault() ?? "");
+        ShowAnimal(OwnedRank());
         rewardIcon.ShowIcon(reward.Item(reward.rewardInfo.Reward_amount));
         PlaceMarkers();
         timeLabelScript.Text = $"{animalData.animalPlayTime:F2}";
@@ -89,6 +98,41 @@ public sealed partial class UIPanelAnimalDungeonClickerPlay : Component, QzUIPan
                 collider.Enabled = false;
         }
         waterObj = AnimalHabitat.PlaceWater(waterObj, home, animalData, animalData.waterScale, Node);
+    }
+
+    /// <summary>The rank of the animal when the player keeps it, else 0.</summary>
+    int OwnedRank()
+    {
+        var owned = AnimalManager.Instance.GetUserAnimalDataByFieldUnitIndex(animalData.animalFieldUnitIndex);
+        return owned.animalFieldUnitIndex >= 1 ? owned.animalRank : 0;
+    }
+
+    /// <summary>
+    /// The animal of its rank, or of the first when it is not kept, stands in its disc as its model and jumps at every
+    /// tap; an animal without a model shows its picture instead.
+    /// </summary>
+    void ShowAnimal(int rank)
+    {
+        var stand =
+            animalModel.Find("Figure")
+            ?? new Node("Figure", animalModel)
+            {
+                Layer = Layers.UI,
+                LocalPosition = FigureFoot,
+                LocalScale = new Vector3(FigureSize),
+                LocalRotation = FigureTurn,
+            };
+        string name = animalData.model_name.ElementAtOrDefault(Math.Max(1, rank) - 1) ?? "";
+        var model = AnimalHabitat.HasCharacter(name)
+            ? stand.ShowOnStage(GameDataManager.Instance.GetCharacterPrefabByModelName(name))
+            : null;
+        if (model is null)
+            stand.DestroyChildren();
+        model?.SetTreeLayer(Layers.UI);
+        figure = model?.Get<zoo_model_script>();
+        figure?.SetPlayUI(true);
+        animalTexture.Node.SetActive(figure is null);
+        animalTexture.ShowItemIcon(animalData.animalImage.ElementAtOrDefault(Math.Max(1, rank) - 1) ?? "");
     }
 
     /// <summary>Each success step stands on the gauge where its hit points are taken.</summary>
@@ -181,6 +225,11 @@ public sealed partial class UIPanelAnimalDungeonClickerPlay : Component, QzUIPan
         if (!isPlay)
             return;
         Sfx.Play(Sounds.NightHit);
+        if (figure is { } hit)
+        {
+            hit.cur_ani_index = 0;
+            hit.PlayTouch();
+        }
         curAnimalHP--;
         hpGauge.Value = curAnimalHP / (float)Math.Max(1, animalData.animalHP);
         var steps = animalData.animalSuccessStep ?? [];
