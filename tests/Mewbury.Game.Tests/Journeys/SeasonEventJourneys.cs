@@ -200,10 +200,8 @@ public class SeasonEventJourneys
         int rank = Seasons.SeasonEventRankRewardRank;
         Assert.True(rank > 0);
         long gems = player.Gems;
-        // The mini-game event that has begun greets the player as soon as the town is free, between the two.
-        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.EventStart), "the mini-game event's opening");
-        player.Tap("Backdrop");
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.SeasonEventRankReward), "the festival's rank reward");
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.EventStart));
         player.Tap("RankRewardOk");
         player.Settle();
         Assert.Equal(
@@ -215,8 +213,12 @@ public class SeasonEventJourneys
         var topTen = UiManager.Instance.Shown<UIPanelEventRankPopupGlobalReward>(e_UiPanel.GlobalRankTop10)!;
         player.Wait(1);
         Assert.Contains(topTen.Node.AllInChildren<SeasonEventGlobalRankRewardItem>(), row => row.Node.IsActiveInTree);
-        player.BackOut();
+        player.Tap(Lang.Text(Texts.Ok));
+        // The mini-game event that has begun greets the player once what the festival owed is paid.
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.EventStart), "the mini-game event's opening");
+        player.Tap("Backdrop");
         player.Settle();
+        player.BackOut();
 
         // The next festival begins after the mini-game event; the board leads into it, under a sky of its own.
         var between = MiniGameEvents.RunOf(GameTimeManager.Instance.g_ServerTime);

@@ -37,21 +37,16 @@ public partial class SeasonEventManager
         else if (unpaidBeforeEventRewardList.Count > 0)
             OpenRankPopup()
                 .StartPopupEventUnpaidReward(SeasonEventRankRewardEventType, SeasonEventRankRewardEventIndex);
-        else if (!MiniGameRefundState && RefundMiniGameData.refundGold >= 1)
+        else if (IsRefundOwed)
             OpenRefund();
-        else if (SeasonEventRankRewardState && SeasonEventRankRewardRank > 0)
+        else if (IsRankRewardOwed)
             OpenRankPopup()
                 .StartPopupEventRankReward(
                     SeasonEventRankRewardEventType,
                     SeasonEventRankRewardEventIndex,
                     SeasonEventRankRewardRank
                 );
-        else if (
-            !GlobalRankTop10State
-            && GlobalRankTop10FromServer.Count > 0
-            && GlobalRankTop10RewardEventType != 0
-            && GlobalRankTop10RewardEventIndex != 0
-        )
+        else if (IsTopTenToShow)
             UiManager
                 .Instance.Open<UIPanelEventRankPopupGlobalReward>(e_UiPanel.GlobalRankTop10)
                 .StartEventRankPopup(
@@ -63,6 +58,20 @@ public partial class SeasonEventManager
         else
             ShowEventPopup();
     }
+
+    bool IsRefundOwed => !MiniGameRefundState && RefundMiniGameData.refundGold >= 1;
+
+    bool IsRankRewardOwed => SeasonEventRankRewardState && SeasonEventRankRewardRank > 0;
+
+    bool IsTopTenToShow =>
+        !GlobalRankTop10State
+        && GlobalRankTop10FromServer.Count > 0
+        && GlobalRankTop10RewardEventType != 0
+        && GlobalRankTop10RewardEventIndex != 0;
+
+    /// <summary>Whether a popup of an event that has ended is still to come.</summary>
+    bool HasEndedEventPopups =>
+        unpaidBeforeEventRewardList.Count > 0 || IsRefundOwed || IsRankRewardOwed || IsTopTenToShow;
 
     static UIPanelPopupEventRank OpenRankPopup() =>
         UiManager.Instance.Open<UIPanelPopupEventRank>(e_UiPanel.SeasonEventRankReward);

@@ -105,10 +105,18 @@ public partial class SeasonEventManager
         delayedPopup = Run(CoDealyShowEventPopup(entry.event_type, entry.event_index, detailType, isStart));
     }
 
-    /// <summary>Waits for the reply of "eventinfo" and for an idle town before it shows anything.</summary>
+    /// <summary>
+    /// Waits for the reply of "eventinfo" and for an idle town before it shows anything. A start popup also lets the
+    /// popups of an ended event go first: their chain ends in the current event's own popup, which keeps that order.
+    /// </summary>
     IEnumerator CoDealyShowEventPopup(int eventType, int eventIndex, int detailType, bool isStart)
     {
-        while (EventInfoCallState || EventInfoEndState || !IsTownIdle())
+        while (
+            EventInfoCallState
+            || EventInfoEndState
+            || (isStart && (popupChain is { IsDone: false } || HasEndedEventPopups))
+            || !IsTownIdle()
+        )
             yield return Wait.Seconds(PopupPollSeconds);
         if (isStart)
             ShowStartEventPopup(eventType, eventIndex, detailType);
