@@ -45,7 +45,7 @@ public partial class SocialManager
     {
         if (!pendingFriends.TryDequeue(out var refused))
             return;
-        myFriendsTable.Remove(refused.UserId);
+        RemoveFromTable(refused.UserId);
         refused.PutBack(this);
     }
 

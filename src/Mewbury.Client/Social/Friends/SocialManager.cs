@@ -137,7 +137,17 @@ public partial class SocialManager : QzSingleton<SocialManager>
         UiManager.Instance.Shown<UIPanelFriendList>(e_UiPanel.FriendList)?.SelectToggle(toggleIndex);
     }
 
-    public void DelFriend(int userId) => myFriendsTable.Remove(userId);
+    public void DelFriend(int userId) => RemoveFromTable(userId);
+
+    /// <summary>
+    /// Rebuilds the table without the friend, so that a friend added later still comes last, where a plain removal
+    /// would let it take the place left free.
+    /// </summary>
+    void RemoveFromTable(int userId)
+    {
+        if (myFriendsTable.ContainsKey(userId))
+            myFriendsTable = myFriendsTable.Where(entry => entry.Key != userId).ToDictionary();
+    }
 
     public void SelectFriend(int userId) => Change(userId, (ref friend) => friend.selectFriend = 1);
 

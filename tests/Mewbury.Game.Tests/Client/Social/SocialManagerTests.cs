@@ -44,6 +44,18 @@ public sealed class SocialManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_friend_added_after_a_removal_comes_last_and_a_replaced_one_keeps_its_place()
+    {
+        foreach (int id in (int[])[1, 2, 3])
+            Social.AddFriend(User(id), 0);
+        Social.DelFriend(2);
+        Social.AddFriend(User(4), 0);
+        Social.AddFriend(User(1, "again"), 0);
+        Assert.Equal([1, 3, 4], Social.GetMyFriendsList().Select(friend => friend.friendUserId));
+        Assert.Equal("again", Social.GetMyFriendsList()[0].friendNickName);
+    }
+
+    [Fact]
     public void Lookups_of_strangers_answer_their_neutral_values_and_the_mayor_is_suggested_once()
     {
         Social.nominationFriendsList = Users(
