@@ -340,7 +340,7 @@ public sealed partial class UIPanelGuildMainScript : Component, QzUIPanelInterfa
                 if (reward)
                     cowork.StartGuildCoworkPanelReward(floor.Node);
                 else
-                    cowork.StartGuildCoworkPanel(null);
+                    cowork.StartGuildCoworkPanel(floor.Node);
             },
             loading: true
         );
