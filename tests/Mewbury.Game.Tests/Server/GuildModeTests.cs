@@ -216,4 +216,64 @@ public sealed class GuildModeTests : IDisposable
         Assert.Equal(ReturnCodes.Success, member.Post("guildchathelpdel", $"{asker.UserId}", 0, whaleHelp, good).Code);
         Assert.False(IsAsked());
     }
+
+    /// <summary>
+    /// The warehouse keeps goods and gear as members put them in and take them out; a take of more than it holds, a
+    /// put of gear the player lacks or of a kind it does not keep is refused and moves nothing.
+    /// </summary>
+    [Fact]
+    public void The_warehouse_moves_goods_and_gear_and_a_bad_move_changes_nothing()
+    {
+        const int Gear = 1;
+        using var member = Newcomer(Saves.GuildMemberTown.Holding(new Reward(e_RewardType.Accessory, Gear, 1)));
+        int wheat = member.Read(account => account.Stock[Goods.Wheat.Index]);
+        long Held(e_RewardType kind, int index) =>
+            member
+                .Send("guildwarehouse", Sunpatch)
+                .FirstOrDefault(row => row[0].Int == (int)kind && row[1].Int == index)
+                is { } row
+                ? row[2].Long
+                : 0;
+        long stored = Held(e_RewardType.Mater, Goods.Wheat.Index);
+
+        Assert.NotEqual(0, member.Try("getguildwarehouseitem", Sunpatch, "Mater", Goods.Wheat.Index, stored + 1).Code);
+        Assert.NotEqual(0, member.Try("getguildwarehouseitem", Sunpatch, "Mater", Goods.Wheat.Index, 0).Code);
+        Assert.NotEqual(0, member.Try("putguildwarehouseitem", Sunpatch, "Cash", 1, 1).Code);
+        Assert.NotEqual(0, member.Try("putguildwarehouseitem", Sunpatch, "Accessory", Gear, 2).Code);
+        Assert.Equal(
+            (stored, wheat, 0L),
+            (
+                Held(e_RewardType.Mater, Goods.Wheat.Index),
+                member.Read(account => account.Stock[Goods.Wheat.Index]),
+                Held(e_RewardType.Accessory, Gear)
+            )
+        );
+
+        member.Send("getguildwarehouseitem", Sunpatch, "Mater", Goods.Wheat.Index, 2);
+        member.Send("putguildwarehouseitem", Sunpatch, "Accessory", Gear, 1);
+        Assert.Equal(
+            (stored - 2, 1L),
+            (Held(e_RewardType.Mater, Goods.Wheat.Index), Held(e_RewardType.Accessory, Gear))
+        );
+        Assert.Equal(wheat + 2, member.Read(account => account.Stock[Goods.Wheat.Index]));
+        Assert.Empty(member.Read(account => account.ReadState<GearBag>().Gear.ToList()));
+        member.Send("getguildwarehouseitem", Sunpatch, "Accessory", Gear, 1);
+        Assert.Equal([Gear], member.Read(account => account.ReadState<GearBag>().Gear.ToList()));
+    }
+
+    /// <summary>A founding under a bad mark or an unfit name takes no gold and founds nothing.</summary>
+    [Fact]
+    public void A_founding_that_is_refused_takes_no_gold()
+    {
+        using var founder = Newcomer();
+        long gold = founder.Read(account => account.Wallet.Gold);
+        Assert.NotEqual(0, founder.Try("createguild", "Tabbyton", 9, 1, 10, "en", "").Code);
+        Assert.NotEqual(0, founder.Try("createguild", "Ta", 1, 1, 10, "en", "").Code);
+        Assert.NotEqual(0, founder.Try("createguild", "Sunpatch", 1, 1, 10, "en", "").Code);
+        Assert.Equal((gold, 0), (founder.Read(account => account.Wallet.Gold), GuildOf(founder)));
+        founder.Send("createguild", "Tabbyton", 1, 1, 10, "en", "");
+        Assert.Equal(gold - GuildHallTables.FoundingGold, founder.Read(account => account.Wallet.Gold));
+        using var other = Newcomer();
+        Assert.Equal(CannotJoin, other.Send("reqjoinguild", 999)[0].Int);
+    }
 }

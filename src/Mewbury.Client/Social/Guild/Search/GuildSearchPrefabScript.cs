@@ -22,6 +22,8 @@ public sealed partial class GuildSearchPrefabScript : Component
         markSprite.SpriteName = UIChat.MarkSprite(guild.guildMarkNum);
         levelSprite.SpriteName = $"guild_main_icon_level_{guild.gold}";
         rankLabel.Text = $"{guild.rank}";
+        // The list's rows carry no rank; a "0" under the mark read as a score of nothing.
+        rankLabel.Node.SetActive(guild.rank > 0);
         (nameLabel.Text, introLabel.Text, masterNameLabel.Text) = (
             guild.name,
             guild.introNotice,
