@@ -6,7 +6,7 @@ namespace Mewbury.Tests.Journeys;
 public class ContestJourneys
 {
     /// <summary>The saves' player joins the neighbours' guild while a contest runs, and so takes part in the next.</summary>
-    static readonly TimeSpan ToTheNextContest = TimeSpan.FromDays(7);
+    internal static readonly TimeSpan ToTheNextContest = TimeSpan.FromDays(7);
 
     /// <summary>The crops that the town's plots grow, the quickest mission to gather first.</summary>
     static readonly Good[] Crops = [Goods.Corn, Goods.Carrot, Goods.Wheat];
@@ -22,7 +22,7 @@ public class ContestJourneys
 
     static QzGuildManager Guild => QzGuildManager.Instance;
 
-    static UIPanelGuildCoworkScript OpenContest(Player player)
+    internal static UIPanelGuildCoworkScript OpenContest(Player player)
     {
         var main = player.Visit<UIPanelGuildMainScript>(Buildings.GuildHall, e_UiPanel.GuildMain);
         var floor = main
@@ -35,7 +35,7 @@ public class ContestJourneys
     }
 
     /// <summary>The free crop mission of the board that takes the fewest crops, with its crop.</summary>
-    static (s_CoworkMissionUserData Mission, Good Crop) CropMission() =>
+    internal static (s_CoworkMissionUserData Mission, Good Crop) CropMission() =>
         Crops
             .SelectMany(crop =>
                 Guild
@@ -47,7 +47,7 @@ public class ContestJourneys
             .First();
 
     /// <summary>Picks a mission on the board and takes it, as the member's own, once the server has answered.</summary>
-    static void TakeMission(Player player, UIPanelGuildCoworkScript contest, s_CoworkMissionUserData mission)
+    internal static void TakeMission(Player player, UIPanelGuildCoworkScript contest, s_CoworkMissionUserData mission)
     {
         var item = contest
             .Node.AllInChildren<CoworkMissionItem>()
@@ -67,7 +67,7 @@ public class ContestJourneys
                 account.Stock[crop.Index] = PlotCount;
         });
 
-    static void CloseTheGuild(Player player)
+    internal static void CloseTheGuild(Player player)
     {
         while (player.OpenScreens.Length > 0)
         {

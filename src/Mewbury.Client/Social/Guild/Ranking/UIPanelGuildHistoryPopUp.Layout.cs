@@ -5,7 +5,7 @@ public sealed partial class UIPanelGuildHistoryPopUp
     const int Leagues = 3;
 
     Label[] gLeagueLabelList = [];
-    GuildHistoryPopUpItem[] gHistoryPopUpItemList = [];
+    public GuildHistoryPopUpItem[] gHistoryPopUpItemList = [];
 
     [Template(PanelNames.Folder + "UIPanelGuildHistoryPopup")]
     Node Layout()
