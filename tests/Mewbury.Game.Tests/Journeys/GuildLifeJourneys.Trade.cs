@@ -1,4 +1,5 @@
 using Mewbury.Client.Social;
+using Mewbury.Content;
 
 namespace Mewbury.Tests.Journeys;
 
@@ -33,6 +34,32 @@ public partial class GuildLifeJourneys
         Assert.Equal(stock - 1, GameDataManager.Instance.MaterialInvenCountByIndex(material));
         Assert.True(player.User.GetGold > gold, "the give's gold");
         Assert.True(player.User.GetExp > experience, "the give's experience");
+        player.Back();
+        player.Back();
+    }
+
+    /// <summary>
+    /// The server hands the collected wheat over whether or not the main screen shows the warehouse's counter for its
+    /// flight to land on; without one the wheat was never booked, and the request stayed filled until a restart.
+    /// </summary>
+    [Fact]
+    public void A_collection_reaches_the_warehouse_even_with_no_counter_for_its_flight_to_land_on()
+    {
+        using var player = Play.As(Saves.GuildHallTown);
+        JoinSunpatch(player);
+        AskForWheat(player);
+        player.Quit(thenWait: TradeWait);
+        WatchTheHelpers(player);
+        int wheat = player.Stock(Goods.Wheat);
+        var trade = player.OpenGuildTrade();
+        player.Until(() => OwnCell(trade).tradeMemberData.order_state == TradeOrderState.Filled, "the filled request");
+        UiManager.Instance.GetWareInfo().iconPos.Destroy();
+        player.Wait(0.1f);
+        Assert.False(UiManager.Instance.HasFlightLanding(e_RewardType.Mater));
+
+        player.Tap(OwnCell(trade).Node);
+        player.Until(() => player.Stock(Goods.Wheat) == wheat + WheatAsked, "the collected wheat");
+        Assert.Equal(TradeOrderState.Collected, Guild.UserTradeOwnerData.order_state);
         player.Back();
         player.Back();
     }

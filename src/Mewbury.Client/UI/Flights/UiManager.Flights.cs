@@ -22,6 +22,9 @@ public sealed partial class UiManager
         return Vector3.Zero;
     }
 
+    /// <summary>Whether the main screen holds a counter for this kind of reward to fly to; asking logs nothing.</summary>
+    public bool HasFlightLanding(e_RewardType kind) => FlightAnchor(kind).OrNull() is not null;
+
     /// <summary>Credits a reward now, and lets its counter catch up when the icon arrives.</summary>
     public void GetItemEffect(Node start, s_RewardItemData item) =>
         GetItemEffect(start, item, true, GetBezierCurveEndWorldPosition(item.reward_kind));

@@ -218,8 +218,7 @@ public sealed partial class MemberTradeItem : Component
         flight.ItemBezierCurveSingleEndCallBack = SingleDropItemEnd;
     }
 
-    static bool HasLanding(e_RewardType kind) =>
-        UiManager.Instance.GetBezierCurveEndWorldPosition(kind) != Vector3.Zero;
+    static bool HasLanding(e_RewardType kind) => UiManager.Instance.HasFlightLanding(kind);
 
     Node IconNode => (tradeMemberData.useMyOrder == 1 ? userIcon : memberIcon)?.Node ?? Node;
 
