@@ -128,4 +128,23 @@ public class CostumeModeTests
         Assert.Equal(Cap, client.Send("craftcos", CapRecipe, Cap)[0].Int);
         Assert.Equal(1, client.Read(account => account.Wardrobe.Pieces.Count(piece => piece.Index == Cap)));
     }
+
+    [Fact]
+    public void A_request_naming_an_unknown_cat_or_costume_is_refused_and_changes_nothing()
+    {
+        const int NoSuchCat = 999;
+        using var client = new WireClient(Saves.CostumeTown);
+        string Wardrobe() =>
+            client.Read(account =>
+                string.Join(";", account.Wardrobe.Pieces.Select(piece => $"{piece.Id},{piece.Cat},{piece.Skill}"))
+                + string.Join(",", account.Cats[Marmalade].Costumes)
+                + $" {account.Stock[Goods.TailorsPin.Index]}"
+            );
+        string before = Wardrobe();
+        Assert.NotEqual(0, client.Try("equipcostume", Cap, NoSuchCat, Marmalade).Code);
+        Assert.NotEqual(0, client.Try("cosdecompose", new[] { Sunhat, 999 }).Code);
+        Assert.NotEqual(0, client.Try("cosskill", 999).Code);
+        Assert.NotEqual(0, client.Try("coslockup", 999, 1).Code);
+        Assert.Equal(before, Wardrobe());
+    }
 }
