@@ -132,21 +132,38 @@ public sealed class WorkshopCostumeJourneys
     }
 
     [Fact]
-    public void A_new_knack_is_rolled_for_pins_and_shown_and_a_restart_keeps_it()
+    public void A_new_knack_is_rolled_for_pins_shown_and_lent_to_the_wearer_and_a_restart_keeps_it()
     {
+        const int Cap = 1;
+        const int Marmalade = 1;
         using var player = Play.As(Saves.SewingTown);
+        var costumes = AccessoryManager.Instance;
         int pins = player.Stock(Goods.TailorsPin);
+        int Bonus(sAccessoryDBData cap) =>
+            costumes.GetCostumeSkillAddAmount(
+                Marmalade,
+                GameDataManager.Instance.GetSkillAllDataByIndex(cap.skillIdx).type,
+                costumes.GetSkillGradeDataList(cap.skillIdx, cap.rarity)[cap.grade - 1].value
+            );
+        sAccessoryDBData Owned() => player.OwnedCostumes.Single(costume => costume.guid == Cap);
+        var before = Owned();
+        Assert.NotEqual(0, Bonus(before));
         player.OpenCostumes();
-        player.OpenCostume(Sunhat);
+        player.OpenCostume(Cap);
         player.Tap("ChangeSkill");
         var skill = player.Screen<UIPanelCostumeSkill>();
         player.Tap(skill.gChangeSkillBtn.Node);
         player.Until(() => player.Stock(Goods.TailorsPin) < pins, "the pins are taken");
         var reward = player.Screen<UIPanelCostumeReward>();
-        Assert.Equal(pins - AccessoryManager.Instance.CostumeSkillChangeCost, player.Stock(Goods.TailorsPin));
+        Assert.Equal(pins - costumes.CostumeSkillChangeCost, player.Stock(Goods.TailorsPin));
+        var after = Owned();
+        Assert.NotEqual(before.skillIdx, after.skillIdx);
+        Assert.Equal(after.skillIdx, reward.gAcceDBData.skillIdx);
+        Assert.Equal(after.skillIdx, player.Saved(account => account.Wardrobe[Cap].Skill));
+        // The wearer's bonus is now the new knack's, at the cap's grade and rarity.
         Assert.Equal(
-            player.OwnedCostumes.Single(costume => costume.guid == Sunhat).skillIdx,
-            reward.gAcceDBData.skillIdx
+            costumes.GetSkillGradeDataList(after.skillIdx, after.rarity)[after.grade - 1].amount,
+            Bonus(after)
         );
         player.Tap(reward.gOKBtn.Node);
         player.Restart();
