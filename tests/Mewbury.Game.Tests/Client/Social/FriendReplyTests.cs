@@ -152,4 +152,22 @@ public sealed class FriendReplyTests : IDisposable
         Social.LoadProfileThumbnail(5, "0123456789abcdef01234567.jpg", null, SocialManager.ProfilePhoto, null);
         Assert.Equal(1, HttpCall.Outstanding);
     }
+
+    [Fact]
+    public void The_made_up_comments_continue_the_book_and_the_made_up_replies_are_numbered_from_0()
+    {
+        var book = UserDataManager.Instance.GuestBookInfo;
+        book.Init();
+        book.commentsList.Add(new() { ItemIndex = 0 });
+        UserDataManager.Instance.GuestBookInfo = book;
+
+        DBCallBackManager.Instance.DBCallBack_GuestBook();
+
+        var comments = UserDataManager.Instance.GuestBookInfo.commentsList;
+        Assert.Equal([0, 1, 2, 3, 4], comments.Select(comment => comment.ItemIndex));
+        Assert.All(comments.Skip(1), comment => Assert.InRange(comment.level, 1, 98));
+        Assert.All(comments.Skip(1), comment => Assert.Equal($"더미맨 {comment.level}", comment.nickname));
+        Assert.All(comments.Skip(1), comment => Assert.StartsWith($"{comment.ItemIndex}", comment.comments));
+        Assert.False(UserDataManager.Instance.GuestBookInfo.update);
+    }
 }
