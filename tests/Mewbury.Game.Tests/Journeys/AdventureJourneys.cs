@@ -126,8 +126,10 @@ public class AdventureJourneys
         var stage = SetOff(player);
         PanAcross(player, stage.caGame);
         // The cat sawed the fallen tree without a sound, and the tree went silently.
+        Assert.NotNull(stage.caGame.TileAt(3, 3)!.cloudObj);
         var heard = player.SoundsDuring(() => Clear(player, stage, 3, 1));
         Assert.Equal((saws - 1, logs + 6), (player.Stock(tree.Cost.Good), player.Stock(Goods.Log)));
+        player.Until(() => stage.caGame.TileAt(3, 3)!.cloudObj is null, "the fog by the tree to lift");
         Assert.Contains(Clip(Sounds.ContinentSawing), heard);
         Assert.Contains(Clip(Sounds.ContinentObjectCleared), heard);
         player.Tap("Tile 4,3");
@@ -297,6 +299,7 @@ public class AdventureJourneys
         player.Tap(reward.bottomBtn);
         player.Until(() => !stage.caGame.dragActionState, "the clearing to end");
         Assert.Equal(0, player.Stock(Goods.Saw));
+        var stood = (GameDataManager.Instance.ctntTotalData.charPosX, GameDataManager.Instance.ctntTotalData.charPosY);
 
         player.Tap(stage.storeItems.Single(slot => slot.cShopData.mtrlIndex == Goods.Saw.Index).Node);
         store = player.ScreenOf<UIPanelAdventureStore>(e_UiPanel.AdventureStore);
@@ -313,6 +316,10 @@ public class AdventureJourneys
             1,
             GameDataManager.Instance.ctntTotalData.itemBuyInfoDic.GetValueOrDefault(Goods.Saw.Index) ?? []
         );
+        // The stage goes on where the cat stood, with the fallen tree gone.
+        var record = GameDataManager.Instance.ctntTotalData;
+        Assert.Equal(stood, (record.charPosX, record.charPosY));
+        Assert.Equal(1, record.changeObjIndexDic.GetValueOrDefault("3,1"));
 
         // Once the store's period is over, its record is asked for afresh and the slot sells again.
         player.Back();
