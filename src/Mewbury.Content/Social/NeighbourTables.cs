@@ -13,8 +13,39 @@ public enum NeighbourTown
 /// </summary>
 public sealed record NeighbourRow(int Index, string Nickname, int Level, int Icon, string Greeting, NeighbourTown Town)
 {
-    /// <summary>The buildings of its town.</summary>
-    public IReadOnlyList<Site> Sites => Town == NeighbourTown.Young ? TownPlans.Young : TownPlans.Grown;
+    /// <summary>
+    /// The buildings of its town: the plan of its size, with the small ornaments of its own choosing, so that no two
+    /// neighbours' streets look alike.
+    /// </summary>
+    public IReadOnlyList<Site> Sites =>
+        [.. (Town == NeighbourTown.Young ? TownPlans.Young : TownPlans.Grown).Select(Ornamented)];
+
+    /// <summary>Small ornaments that stand on one cell and join nothing, which a neighbour swaps for one another.</summary>
+    static readonly Building[] Ornaments =
+    [
+        Buildings.TulipPot,
+        Buildings.RoundTree,
+        Buildings.HayBale,
+        Buildings.Scarecrow,
+        Buildings.StreetLamp,
+        Buildings.BirdBath,
+        Buildings.GiantYarnBall,
+    ];
+
+    // Large odd numbers that scatter the neighbour's index and the cell across the ornaments.
+    const uint IndexMix = 2654435761;
+    const uint XMix = 73856093;
+    const uint ZMix = 19349663;
+
+    /// <summary>An ornament of the plan becomes one of those the neighbour's level allows, picked by its place.</summary>
+    Site Ornamented(Site site)
+    {
+        if (Array.IndexOf(Ornaments, site.Building) < 0)
+            return site;
+        var allowed = Ornaments.Where(ornament => ornament.CopyLevels[0] <= Level).ToArray();
+        uint pick = (uint)Index * IndexMix ^ (uint)site.X * XMix ^ (uint)site.Z * ZMix;
+        return site with { Building = allowed[pick % (uint)allowed.Length] };
+    }
 
     /// <summary>The neighbour's own cat, which stands for it where a player's character does.</summary>
     public (int Sex, int[] Worn) Character => Outfits.Dressed(Index);
@@ -47,6 +78,23 @@ public static class NeighbourTables
         new(11, "Oswin", 20, 7, "My sawmill never sleeps.", NeighbourTown.Grown),
         new(12, "Marigold", 8, 13, "Say hello to my cow.", NeighbourTown.Young),
         new(13, "Thistle", 12, 11, "Quiet street, loud cats.", NeighbourTown.Young),
+        new(14, "Buttercup", 15, 6, "Blackberries, anyone? Careful.", NeighbourTown.Grown),
+        new(15, "Cosmo", 7, 3, "I fish. The fish disagree.", NeighbourTown.Young),
+        new(16, "Cardamom", 19, 9, "Spice rack for sale. Ask me.", NeighbourTown.Grown),
+        new(17, "Tobias", 10, 5, "Fences mended, pies eaten.", NeighbourTown.Young),
+        new(18, "Willow", 24, 12, "Shade is free. Naps extra.", NeighbourTown.Grown),
+        new(19, "Crumpet", 5, 1, "Is it lunch yet? Asking.", NeighbourTown.Young),
+        new(20, "Lavender", 21, 11, "Smell that? Lavender. Me.", NeighbourTown.Grown),
+        new(21, "Captain Whisk", 27, 13, "Stalls shipshape, sails up!", NeighbourTown.Grown),
+        new(22, "Maple", 13, 7, "Syrup on everything.", NeighbourTown.Young),
+        new(23, "Pickle", 8, 4, "Zoomies at noon. Join in!", NeighbourTown.Young),
+        new(24, "Beatrix", 23, 10, "Knitting a scarf for the mill.", NeighbourTown.Grown),
+        new(25, "Parsnip", 17, 8, "Best carrots in the meadow.", NeighbourTown.Grown),
+        new(26, "Rosalind", 29, 14, "Ask me about my roses.", NeighbourTown.Grown),
+        new(27, "Nibbles", 4, 2, "Small town, big appetite.", NeighbourTown.Young),
+        new(28, "Otis", 12, 6, "The well water is lovely.", NeighbourTown.Young),
+        new(29, "Sable", 26, 13, "Midnight baker, open late.", NeighbourTown.Grown),
+        new(30, "Damson", 15, 8, "Jam today, jam tomorrow.", NeighbourTown.Grown),
     ];
 
     /// <summary>

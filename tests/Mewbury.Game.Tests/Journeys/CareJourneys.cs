@@ -78,8 +78,14 @@ public class CareJourneys
     internal static void OpenTheGift(Player player, FieldTouchObject gift) =>
         player.Tap(gift.friendPhoto_Gobj!.Require<FriendCareScript>().cur_CarePhoto!);
 
-    /// <summary>The mayor has sent the player a gift.</summary>
-    internal static Save MayorsGiftSent(Save town) => town.With(account => account.State<GiftBox>().Receive(Mayor));
+    /// <summary>The mayor has sent the player a gift, which stands first on the beach.</summary>
+    internal static Save MayorsGiftSent(Save town) =>
+        town.With(account =>
+        {
+            var senders = account.State<GiftBox>().Senders;
+            senders.Remove(Mayor);
+            senders.Insert(0, Mayor);
+        });
 
     static IEnumerable<s_FriendCareWork> OpenSpots =>
         Care.friendCareWorkList.Where(work => work.fcare_state == s_FriendCareWork.Open);
@@ -183,8 +189,7 @@ public class CareJourneys
     [Fact]
     public void A_visit_cares_for_the_mayor_s_town_and_signs_its_book_and_at_home_a_gift_and_the_own_book_wait()
     {
-        using var player = Play.As(Saves.GrownTown);
-        player.Server.Edit(player.User.UserGuid, account => account.State<GiftBox>().Receive(Mayor));
+        using var player = Play.As(MayorsGiftSent(Saves.GrownTown));
         player.VisitTheMayor();
         var row = CareTables.Find(Care.friendCareState.fcs_care_num)!;
         long gold = player.Gold;

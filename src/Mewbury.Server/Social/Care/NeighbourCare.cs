@@ -12,12 +12,30 @@ static class NeighbourCare
     {
         foreach (var player in Neighbourhood.Players(neighbour.Call))
         {
-            if (dice.NextDouble() < CaresOnADay)
+            if (dice.NextDouble() < CaresOnADay && HasUntendedSpot(player))
                 player.State<CareReceived>().Add(neighbour.Id, CareReceived.Cared);
-            if (dice.NextDouble() < GivesOnADay)
+            if (dice.NextDouble() < GivesOnADay && HasFreeGiftPlace(player))
                 player.State<GiftBox>().Receive(neighbour.Id);
         }
     }
+
+    /// <summary>
+    /// A town shows each carer's photo on a production building of its own, so no more neighbours care for it than it
+    /// has of those.
+    /// </summary>
+    static bool HasUntendedSpot(Account player) =>
+        player.ReadState<CareReceived>().Carers.Count(carer => carer.Kind == CareReceived.Cared)
+        < player.ReadState<Town>().Units.Count(unit => unit.Whereabouts == Whereabouts.OnMap && IsCareSpot(unit));
+
+    /// <summary>The beach has a few places for friends' gifts; neighbours leave no more gifts than those.</summary>
+    static bool HasFreeGiftPlace(Account player) =>
+        player.ReadState<GiftBox>().Senders.Count < ProfileTables.GiftPlaces.Length;
+
+    static bool IsCareSpot(Unit unit) =>
+        (FIELD_UNIT_TYPE)unit.Building.Kind
+            is FIELD_UNIT_TYPE.FIELD_FACTORY_V1
+                or FIELD_UNIT_TYPE.FIELD_FACTORY_V0
+                or FIELD_UNIT_TYPE.FIELD_FACTORY_V10;
 
     [NeighbourDay(11)]
     static void WriteInGuestBooks(Account neighbour, NeighbourRow row, DateOnly day, Random dice)

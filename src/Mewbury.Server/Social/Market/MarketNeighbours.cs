@@ -12,6 +12,7 @@ static class MarketNeighbours
     const int StockedFrom = 7;
     const int StockedUntil = 21;
     const int GoodsAboveHalf = 2;
+    const double ShopsOnADay = 0.6;
 
     /// <summary>The owners of the stalls on the player's map, own first; those that have gone away are left out.</summary>
     public static IEnumerable<Account> Stalls(Account account, MarketStall stall) =>
@@ -45,7 +46,9 @@ static class MarketNeighbours
     {
         var stall = neighbour.State<MarketStall>();
         var evening = day.ToDateTime(new TimeOnly(StockedUntil, 0));
-        stall.Sales.RemoveAll(sale => sale.State == MarketSale.Sold);
+        var morning = day.ToDateTime(TimeOnly.MinValue);
+        // What sold today stays on the stall, marked sold, until the next day's restocking.
+        stall.Sales.RemoveAll(sale => sale.State == MarketSale.Sold && sale.SoldAt < morning);
         stall.Shop =
             row.Level >= StallAtLevel3 ? 3
             : row.Level >= StallAtLevel2 ? 2
@@ -60,10 +63,42 @@ static class MarketNeighbours
         var goods = Goods.All.Where(good => MarketTables.IsSold(good) && good.Level <= HighestGoodOf(row)).ToArray();
         if (goods.Length == 0)
             return;
-        var listed = day.ToDateTime(new TimeOnly(StockedFrom + dice.Next(StockedUntil - StockedFrom), 0));
+        var listed = Neighbourhood.PlayedAt(neighbour, day, dice, StockedFrom, StockedUntil - 1);
         for (int slot = 1; slot <= Market.SlotsOf(neighbour, stall); slot++)
             if (stall.SaleAt(slot) is null)
                 stall.Sales.Add(Lot(goods[dice.Next(goods.Length)], slot, listed, dice));
+    }
+
+    /// <summary>
+    /// A neighbour goes round the other neighbours' stalls on most days and buys one lot that was on sale before it came,
+    /// so that the stalls a player is shown have sold as well as unsold lots.
+    /// </summary>
+    [NeighbourDay(41)]
+    static void ShopAround(Account neighbour, NeighbourRow row, DateOnly day, Random dice)
+    {
+        if (dice.NextDouble() >= ShopsOnADay)
+            return;
+        var at = Neighbourhood.PlayedAt(neighbour, day, dice, StockedFrom, StockedUntil);
+        var lots = Neighbourhood
+            .All(neighbour.Call)
+            .Where(seller => seller.Id != neighbour.Id)
+            .SelectMany(seller => OnSaleBefore(seller, at).Select(slot => (Seller: seller, Slot: slot)))
+            .ToList();
+        if (lots.Count == 0)
+            return;
+        var (owner, slot) = lots[dice.Next(lots.Count)];
+        var stall = owner.State<MarketStall>();
+        Market.SellTo(stall, stall.SaleAt(slot)!, neighbour, at);
+    }
+
+    /// <summary>The slots of a stall whose lots were on sale at a moment; only looking, it changes nothing.</summary>
+    static IEnumerable<int> OnSaleBefore(Account seller, DateTime at)
+    {
+        var stall = seller.ReadState<MarketStall>();
+        int slots = Market.SlotsOf(seller, stall);
+        return stall
+            .Sales.Where(sale => sale.State == MarketSale.OnSale && sale.ListedAt <= at && sale.Slot <= slots)
+            .Select(sale => sale.Slot);
     }
 
     /// <summary>A neighbour sells what most of the meadow can use: goods of up to about half its level.</summary>

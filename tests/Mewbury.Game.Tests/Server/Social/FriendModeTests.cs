@@ -111,12 +111,17 @@ public sealed class FriendModeTests : IDisposable
         Assert.Equal((0, NeighbourTables.MascotUserId), (found[0].Int, Ids(found[1]).Single()));
 
         player.Edit(account => account.Friendships.Friends.Clear());
-        var first = player.Send("findbynick", "", 0);
-        Assert.Equal((FriendRules.SearchPage, FriendRules.SearchPage), (first[0].Int, first[1].Count));
-        var second = player.Send("findbynick", "", first[0].Int);
-        Assert.Equal(0, second[0].Int);
-        Assert.Empty(Ids(first[1]).Intersect(Ids(second[1])));
-        Assert.DoesNotContain(player.UserId, Ids(first[1]).Concat(Ids(second[1])));
+        var pages = new List<long[]>();
+        for (int next = 0, turns = 0; turns == 0 || next != 0; turns++)
+        {
+            var page = player.Send("findbynick", "", next);
+            (next, pages) = (page[0].Int, [.. pages, Ids(page[1])]);
+        }
+        Assert.True(pages.Count > 1, "the meadow fills more than one page");
+        Assert.All(pages.SkipLast(1), page => Assert.Equal(FriendRules.SearchPage, page.Length));
+        var everyone = pages.SelectMany(page => page).ToList();
+        Assert.Equal(everyone.Count, everyone.Distinct().Count());
+        Assert.DoesNotContain(player.UserId, everyone);
     }
 
     [Fact]

@@ -144,7 +144,8 @@ public sealed class NeighbourhoodTests : IDisposable
         player.SignIn();
 
         Assert.Equal(
-            "10:53 14:31 08:58 10:26 07:14 18:46 20:45 19:10 13:27 09:34 13:08 11:17 17:00",
+            "10:53 14:31 08:58 10:26 07:14 18:46 20:45 19:10 13:27 09:34 13:08 11:17 17:00 20:00 18:44 15:14 21:26 "
+                + "07:03 19:57 11:57 16:57 13:57 20:44 20:54 07:03 11:35 17:31 18:35 21:17 17:29",
             string.Join(' ', Neighbours(player.Server).Select(n => $"{n.Woke:HH:mm}"))
         );
         Assert.All(Neighbours(player.Server), n => Assert.Equal(new DateTime(2026, 5, 5), n.Woke.Date));
@@ -194,5 +195,48 @@ public sealed class NeighbourhoodTests : IDisposable
             folk.Count(one => call.Shared<GuildKittyPens>().Of(one.Guild).Members.ContainsKey(one.Id))
         );
         Assert.Equal(folk.Count, fed);
+    }
+
+    /// <summary>The friend, care, market and contest screens need a meadow of about thirty towns, no two alike.</summary>
+    [Fact]
+    public void About_thirty_neighbours_live_in_towns_of_their_own_with_ornaments_their_levels_allow()
+    {
+        Assert.InRange(NeighbourTables.Rows.Length, 28, 32);
+        var streets = NeighbourTables.Rows.Select(row =>
+            string.Join(",", row.Sites.Select(site => site.Building.Index))
+        );
+        Assert.Equal(NeighbourTables.Rows.Length, streets.Distinct().Count());
+        Building[] ornaments = [Buildings.Scarecrow, Buildings.BirdBath, Buildings.GiantYarnBall];
+        Assert.All(
+            NeighbourTables.Rows,
+            row =>
+                Assert.All(
+                    row.Sites.Where(site => ornaments.Contains(site.Building)),
+                    site =>
+                        Assert.True(site.Building.CopyLevels[0] <= row.Level, $"{row.Nickname}: {site.Building.Name}")
+                )
+        );
+    }
+
+    /// <summary>
+    /// Neighbours buy from one another's stalls on their days, so that a stall shows sold lots too; a lot sold today
+    /// stays up, marked sold, and is cleared at the next day's restocking.
+    /// </summary>
+    [Fact]
+    public void Neighbours_buy_one_another_s_lots_which_stay_sold_until_the_next_restocking()
+    {
+        player.Wait(new TimeSpan(2, 22, 0, 0));
+        player.SignIn();
+        var today = player.Server.Edit(call => DateOnly.FromDateTime(call.Now));
+        var neighbourIds = Neighbours(player.Server).Select(n => n.Id).ToHashSet();
+        var sold = Neighbours(player.Server)
+            .SelectMany(n => player.Server.Read(n.Id, account => account.ReadState<MarketStall>().Sales.ToList()))
+            .Where(sale => sale.State == MarketSale.Sold)
+            .ToList();
+
+        Assert.NotEmpty(sold);
+        Assert.All(sold, sale => Assert.Contains(sale.BuyerId, neighbourIds));
+        Assert.All(sold, sale => Assert.Equal(today, DateOnly.FromDateTime(sale.SoldAt)));
+        Assert.All(sold, sale => Assert.True(sale.ListedAt <= sale.SoldAt));
     }
 }

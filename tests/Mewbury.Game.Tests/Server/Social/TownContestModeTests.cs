@@ -76,7 +76,11 @@ public sealed class TownContestModeTests : IDisposable
         Assert.Equal(TownContestRules.RanksWithPicture, ranking[2].Count);
         var ranks = new[] { ranking[1] }.Concat(ranking[2]).Concat(ranking[3]).ToList();
         Assert.Equal(Enumerable.Range(1, ranks.Count), ranks.Select(row => row[0].Int));
-        Assert.Contains(player.UserId, ranks.Select(row => row[1].Long));
+        // The meadow has about as many towns as the ranking has places, so a town with a single vote may fall off it.
+        Assert.True(
+            ranks.Any(row => row[1].Long == player.UserId) || ranks.Count == TownContestRules.RankedTowns,
+            "the voted town is ranked unless the ranking is full"
+        );
         Assert.True(ranks.Count > 1 + TownContestRules.RanksWithPicture, "the neighbours voted on every day");
     }
 }
