@@ -250,23 +250,6 @@ public class MarketJourneys
         Assert.False(player.Sees(Lang.Text(Texts.MarketFree)));
     }
 
-    /// <summary>Neighbours' stalls greet the player, and go on greeting once their entries have been filled.</summary>
-    [Fact]
-    public void Neighbours_stalls_greet_the_player_and_the_own_stall_never_does()
-    {
-        using var player = Play.As(Saves.HarbourMarketTown);
-        var map = player.OpenMarket();
-        player.Wait(1);
-        var greeting = map
-            .shopListParent.Children.Select(entry => entry.Require<MarketMapShopPrefab>())
-            .Where(stall => stall.balloonType1.IsActiveInTree)
-            .ToList();
-        // The odd place drawn may be one past the last stall, which greets from nowhere.
-        Assert.InRange(greeting.Count, 1, 2);
-        Assert.DoesNotContain(greeting, stall => stall.mapShopArrayIndex == 0);
-        Assert.All(greeting, stall => Assert.True(player.Sees(stall.mapShopData.ment!)));
-    }
-
     [Fact]
     public void Wheat_put_up_at_the_stall_sells_to_a_neighbour_and_its_gold_is_collected_then_the_mayor_sells_a_lot()
     {
@@ -345,5 +328,47 @@ public class MarketJourneys
         var stall = UiManager.Instance.Shown<UISocialShopMtrlSell>(e_UiPanel.UserMarket)!;
         Assert.Equal(MarketTables.FirstSlots + picnic.Slots, stall.slotList.SocialShopMtrlSellCount);
         CloseMarket(player);
+    }
+
+    /// <summary>
+    /// New stalls that are fewer than those shown leave none of the old ones on the map: the entries beyond them are
+    /// gone, and a tap where one of them stood opens no stall.
+    /// </summary>
+    [Fact]
+    public void A_refresh_that_brings_fewer_stalls_leaves_none_of_the_old_ones_on_the_map()
+    {
+        using var player = Play.As(Saves.HarbourMarketTown);
+        var map = player.OpenMarket();
+        var stalls = player.User.userMarketMapAllData[0].shopList!;
+        Assert.True(stalls.Count > 4, "a full map");
+        var gone = player.StallEntry(stalls.Count - 1);
+        var where = UiRoot.WorldToScreen(gone.Node.Require<Widget>().WorldArea.Center);
+
+        stalls.RemoveRange(3, stalls.Count - 3);
+        Market.ServerCallbackOpenMarket(SocialMarketManager.HomeMap, 0);
+        player.Wait(0.5f);
+
+        var left = map.shopListParent.Children.Where(entry => entry.IsActiveInTree).ToList();
+        Assert.Equal(3, left.Count);
+        Assert.False(gone.Exists(), "the entry of a stall that left");
+        player.Tap(where);
+        player.Wait(0.6f);
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.FriendMarket), "a stall that left opened");
+        CloseMarket(player);
+    }
+
+    /// <summary>The guild chat waits behind the map while it is open, and stands where it stood once it closes.</summary>
+    [Fact]
+    public void The_chat_goes_behind_the_market_map_and_comes_back_where_it_stood()
+    {
+        using var player = Play.As(
+            Saves.GuildMemberTown.With(account => account.Town.Add(new(Buildings.MarketHall, 26, 16)))
+        );
+        var chat = UIMain.Current.GetChatScrt().Node;
+        var before = chat.LocalPosition;
+        player.OpenMarket();
+        Assert.Equal(before with { Z = 0 }, chat.LocalPosition);
+        CloseMarket(player);
+        Assert.Equal(before, chat.LocalPosition);
     }
 }

@@ -128,6 +128,7 @@ public sealed partial class UIPanelMarketMap
             Market.userMarketSellMtrlAddState = false;
         }
         Tutorial.TutorialNextStep(ExitGate);
+        PutChatBack();
     }
 
     void EnableScroll(bool enabled) => scrollView.Enabled = enabled;

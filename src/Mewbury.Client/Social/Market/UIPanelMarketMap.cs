@@ -26,6 +26,9 @@ public sealed partial class UIPanelMarketMap : AnimatedPanel
     public int completeButtonState;
     MarketMapShopPrefab? ownEntry;
 
+    /// <summary>Where the main screen's chat stood before this screen put it behind the map; null while it is not moved.</summary>
+    public Vector3? chatUIOriPos;
+
     /// <summary>An advert for new stalls plays, or has ended and its reward is on its way.</summary>
     bool isAdvertAwaited;
 
@@ -41,6 +44,7 @@ public sealed partial class UIPanelMarketMap : AnimatedPanel
         PlayOpening();
         if (Node.IsActive)
             UIMain.Existing?.UiPanelAlpha(0);
+        PutChatBehind();
         ShowBalances();
         ResetRefresh(hideAdvert: true);
         ShowBonusGoods();
@@ -76,7 +80,9 @@ public sealed partial class UIPanelMarketMap : AnimatedPanel
         var places = Market.GetMarketMapDataByMapIndex(_mapIndex).shopPositionList ?? [];
         var stalls = map.shopList ?? [];
         s_UserMarketMapShopData own = default;
-        for (int n = 0; n < Math.Min(places.Count, stalls.Count); n++)
+        int shown = Math.Min(places.Count, stalls.Count);
+        ForgetEntriesFrom(shown);
+        for (int n = 0; n < shown; n++)
         {
             if (SocialMarketManager.IsOwn(stalls[n]))
                 own = stalls[n];
@@ -91,6 +97,37 @@ public sealed partial class UIPanelMarketMap : AnimatedPanel
         ShowMapOf(map, Market.GetMarketMapDataByMapIndex(_mapIndex));
         EnableScroll(shopListCount >= ScrollsFrom);
         Ui.Shown<UISocialShopMtrlSell>(e_UiPanel.UserMarket)?.MySocialShopSlotReset(own);
+    }
+
+    /// <summary>
+    /// Entries beyond the stalls that came are hidden and forgotten, so that no stall that left the map stays on it to
+    /// be tapped.
+    /// </summary>
+    void ForgetEntriesFrom(int count)
+    {
+        foreach (var extra in shopListParent.Children.Skip(count).ToList())
+        {
+            if (ownEntry is { } own && own.Node == extra)
+                ownEntry = null;
+            extra.SetActive(false);
+            extra.Destroy();
+        }
+    }
+
+    /// <summary>The main screen's chat goes behind the map while it is open, and back where it stood when it closes.</summary>
+    void PutChatBehind()
+    {
+        if (UIMain.Existing?.chat.OrNull() is not { } chat)
+            return;
+        chatUIOriPos ??= chat.LocalPosition;
+        chat.LocalPosition = chatUIOriPos.Value with { Z = 0 };
+    }
+
+    void PutChatBack()
+    {
+        if (chatUIOriPos is { } where && UIMain.Existing?.chat.OrNull() is { } chat)
+            chat.LocalPosition = where;
+        chatUIOriPos = null;
     }
 
     MarketMapShopPrefab AddEntry(s_UserMarketMapShopData stall, int n, Vector3 place)
