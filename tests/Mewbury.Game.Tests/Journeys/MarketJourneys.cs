@@ -371,4 +371,19 @@ public class MarketJourneys
         CloseMarket(player);
         Assert.Equal(before, chat.LocalPosition);
     }
+
+    /// <summary>A tap on the good chosen in the stall's picker says what it is and where more of it comes from.</summary>
+    [Fact]
+    public void The_good_chosen_for_the_stall_tells_about_itself_when_tapped()
+    {
+        using var player = Play.As(Saves.HarbourMarketTown);
+        var stall = OpenOwnStall(player);
+        player.Tap(Slot(stall, 1));
+        player.PickFromWarehouse(Goods.Wheat);
+        player.Tap("Chosen good");
+        player.Wait(0.3f);
+        var tip = Node.Everywhere<QzItemInfoTooltip>().Single(tooltip => tooltip.Node.IsActiveInTree);
+        Assert.True(player.Sees(Goods.Wheat.Name), "the tooltip names the wheat");
+        Assert.True(tip.Node.IsActiveInTree);
+    }
 }

@@ -22,6 +22,7 @@ public sealed partial class UIPopupWare
         (wareMtrl, wareMtrlInven) = (cell.wareMtrl, cell.wareMtrlInven);
         mtrlIcon.SetActive(true);
         mtrlIcon.Texture = ItemIcon(wareMtrl.icon);
+        mtrlTip.SetItemInfo(wareMtrl.material_index, e_UITooltipType.ACQUISITION);
         bool bonus = sells && Market.marketBonusDataDic.ContainsKey(wareMtrl.material_index);
         mtrlBouns.SetActive(bonus);
         if (bonus)

@@ -34,6 +34,9 @@ public sealed partial class UIPopupWare
         buyCashLabel = null!,
         mtrlBouns = null!;
     public Picture mtrlIcon = null!;
+
+    /// <summary>The tooltip of the chosen good, which says where more of it comes from.</summary>
+    public QzItemInfoScript mtrlTip = null!;
     public Picture[] bonusMtrlIcon = [];
     public Node marketGroup = null!,
         guildGroup = null!,
@@ -131,10 +134,13 @@ public sealed partial class UIPopupWare
         sub = Column(
                 14,
                 Slot(
-                    150,
-                    mtrlIcon = Picture(110),
-                    mtrlBouns = Lettering("", 30).Corner(Pivot.TopRight, -6, -6).Hidden()
-                ),
+                        150,
+                        mtrlIcon = Picture(110),
+                        mtrlBouns = Lettering("", 30).Corner(Pivot.TopRight, -6, -6).Hidden()
+                    )
+                    .Named("Chosen good")
+                    .With(out HitArea _)
+                    .With(out mtrlTip),
                 mtrlTitleLabel = Heading(),
                 Row(12, mtrlCountMinus, amountLabel = Amount("X1", 44).Sized(130, 56), mtrlCountPlus),
                 Stack(marketGroup, guildGroup),
