@@ -3,8 +3,9 @@ namespace Mewbury.Contract;
 // The shared popups, the reward screens and the item tooltip.
 public static partial class Texts
 {
-    [English("Reset")]
-    public const int ResetAction = 29;
+    /// <summary>The word that follows a price in gems.</summary>
+    [English("gems")]
+    public const int GemsWord = 29;
 
     [English("Your town needs a warehouse first.")]
     public const int NoWarehouse = 34;

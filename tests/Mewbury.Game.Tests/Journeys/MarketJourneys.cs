@@ -386,4 +386,176 @@ public class MarketJourneys
         Assert.True(player.Sees(Goods.Wheat.Name), "the tooltip names the wheat");
         Assert.True(tip.Node.IsActiveInTree);
     }
+
+    /// <summary>Puts a good up in a slot of the open own stall, and waits until the stall shows it on sale.</summary>
+    static int PutUp(Player player, UISocialShopMtrlSell stall, int slot, Good good)
+    {
+        player.Tap(Slot(stall, slot));
+        int count = player.PickFromWarehouse(good).count;
+        player.Tap("Confirm choice");
+        player.Until(() => Slot(stall, slot).marketMapWareData.wareType == WareStates.OnSale, $"{good.Name} on sale");
+        player.Wait(0.6f);
+        return count;
+    }
+
+    static Node? MarketBalloon =>
+        FieldUnitManager.Instance.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_MARKET)?.ItemBalloonBack_Prefab.OrNull();
+
+    /// <summary>
+    /// Two lots go up through the picker and one comes back for a gem; the other sells while the game is closed, and
+    /// the next start tells of it by toast, balloon and market button, and its gold is collected.
+    /// </summary>
+    [Fact]
+    public void Of_two_lots_one_comes_back_for_a_gem_and_the_other_sells_while_the_game_is_closed()
+    {
+        using var player = Play.As(Saves.HarbourMarketTown);
+        var (wheat, eggs, gems) = (player.Stock(Goods.Wheat), player.Stock(Goods.Egg), player.Gems);
+        var stall = OpenOwnStall(player);
+        int sold = PutUp(player, stall, 1, Goods.Wheat);
+        PutUp(player, stall, 2, Goods.Egg);
+        player.Tap(Slot(stall, 2));
+        player.ConfirmPayment();
+        player.Until(() => player.Stock(Goods.Egg) == eggs, "the eggs back");
+        Assert.Equal((wheat - sold, gems - MarketTables.CancelGems), (player.Stock(Goods.Wheat), player.Gems));
+        CloseMarket(player);
+
+        player.Quit(thenWait: TimeSpan.FromHours(5));
+        player.Until(() => Market.GetSellAlramDataByWareType(WareStates.Sold).wareType == WareStates.Sold, "the sale");
+        var sale = Market.GetSellAlramDataByWareType(WareStates.Sold);
+        player.Until(() => SoldToast.IsActiveInTree, "the toast of the sale");
+        Assert.True(MarketBalloon?.IsActiveInTree, "the market's balloon");
+        player.Until(() => player.CanReach("Market button"), "the market button", 15);
+
+        long gold = player.Gold;
+        player.Tap("Market button");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.UserMarket), "the own stall");
+        player.Wait(0.6f);
+        stall = UiManager.Instance.Shown<UISocialShopMtrlSell>(e_UiPanel.UserMarket)!;
+        player.Tap(Slot(stall, 1));
+        player.Until(() => player.Gold == gold + sale.totalGold + sale.bonusGold, "the gold of the sale", 5);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.MarketMapSellAlarm), "the thank-you");
+        player.Back();
+        player.Wait(0.6f);
+        CloseMarket(player);
+        player.Restart();
+    }
+
+    /// <summary>
+    /// A lot bought at a neighbour's stall stays sold when the stall is opened again; new stalls come for gems, and
+    /// none of those before stays on the map.
+    /// </summary>
+    [Fact]
+    public void A_lot_bought_at_a_neighbour_s_stall_stays_sold_and_new_stalls_come_for_gems()
+    {
+        using var player = Play.As(Saves.HarbourMarketTown);
+        OpenTheMayorsStall(player);
+        var lot = FirstLotOf(UiManager.Instance.Shown<UISocialShopMtrlSell>(e_UiPanel.FriendMarket)!);
+        int slot = lot.slotIdex;
+        Buy(player, lot);
+        player.Until(() => lot.marketMapWareData.wareType == WareStates.Sold, "the bought lot");
+        player.Wait(1);
+        CloseMarket(player);
+
+        player.OpenMarket();
+        var again = OpenTheMayorsStallFromTheMap(player);
+        Assert.Equal(
+            WareStates.Sold,
+            again.slotList.Cells.First(cell => cell.slotIdex == slot).marketMapWareData.wareType
+        );
+        player.Back();
+        player.Wait(0.6f);
+
+        var map = UiManager.Instance.Shown<UIPanelMarketMap>(e_UiPanel.MarketMap)!;
+        map.userMarketMapAdInfo.adCountAll = map.userMarketMapAdInfo.adCountAllStd;
+        player.Wait(0.2f);
+        var before = player.User.userMarketMapAllData[0].shopList!.Select(stall => stall.userGameId).ToList();
+        long gems = player.Gems;
+        int price = map.instant_price;
+        player.Tap("Refresh");
+        player.ConfirmPayment();
+        player.Until(
+            () =>
+                !player.User.userMarketMapAllData[0].shopList!.Select(stall => stall.userGameId).SequenceEqual(before),
+            "new stalls"
+        );
+        player.Wait(0.5f);
+        Assert.InRange(player.Gems, gems - price - 1, gems - price + 1);
+        var shown = player.User.userMarketMapAllData[0].shopList!;
+        Assert.Equal(
+            shown.Take(MarketTables.Places.Length).Select(stall => stall.userGameId),
+            map.shopListParent.Children.Where(entry => entry.IsActiveInTree)
+                .Select(entry => entry.Require<MarketMapShopPrefab>().mapShopData.userGameId)
+        );
+        CloseMarket(player);
+        player.Restart();
+    }
+
+    /// <summary>
+    /// A stall and a clerk rented from the management change the stall's model, its clerk and its slots, which the next
+    /// start keeps; once both have run out, the map says so once, and not again.
+    /// </summary>
+    [Fact]
+    public void A_rented_stall_and_clerk_survive_a_restart_and_their_end_is_told_once()
+    {
+        using var player = Play.As(Saves.HarbourMarketTown);
+        var (picnic, clerk) = (MarketTables.StallOf(2), MarketTables.ClerkOf(1)!);
+        long gold = player.Gold;
+        OpenOwnStall(player);
+        player.Tap("Manage stall");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.MarketManager), "the management");
+        player.Wait(0.6f);
+        player.Tap("Rent");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupMarketItemSelect), "the question");
+        player.Wait(0.4f);
+        player.Tap("Confirm");
+        player.Until(() => player.User.userMarketMapMyShopTimeTaskData.shopIndex == picnic.Index, "the rental");
+        player.Tap("Great");
+        player.Wait(0.5f);
+        player.Tap("NpcToggle");
+        player.Wait(0.5f);
+        player.Tap("Rent");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupMarketItemSelect), "the clerk's question");
+        player.Wait(0.4f);
+        player.Tap("Confirm");
+        player.Until(() => player.User.userMarketMapMyEmployeeTimeTaskData.npcIndex == clerk.Index, "the clerk");
+        player.Tap("Great");
+        player.Wait(0.5f);
+        Assert.Equal(gold - picnic.Gold - clerk.Gold, player.Gold);
+        player.Back();
+        player.Wait(0.6f);
+        CloseMarket(player);
+        player.Restart();
+
+        var map = player.OpenMarket();
+        player.Wait(0.5f);
+        var own = player.StallEntry(0);
+        Assert.Equal((picnic.Index, clerk.Index), (own.mapShopData.shopIndex, own.mapShopData.npcIndex));
+        Assert.True(own.charObj.Exists(), "the clerk stands at the stall");
+        Assert.Equal(MarketTables.FirstSlots + picnic.Slots, own.mapShopData.slotCount);
+        CloseMarket(player);
+
+        player.Quit(thenWait: TimeSpan.FromSeconds(picnic.Seconds + 60));
+        player.OpenMarket();
+        player.WaitFor(Lang.Text(Texts.MarketBothEnded));
+        player.Wait(0.5f);
+        player.Tap(Lang.Text(Texts.Ok));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.MarketManager), "the management again");
+        player.Wait(0.6f);
+        player.Back();
+        player.Wait(0.6f);
+        if (UiManager.Instance.IsShown(e_UiPanel.UserMarket))
+        {
+            player.Back();
+            player.Wait(0.6f);
+        }
+        player.Back();
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.MarketMap), "the market to close");
+        player.Wait(1);
+        player.OpenMarket();
+        player.Wait(1);
+        Assert.False(player.Sees(Lang.Text(Texts.MarketBothEnded)), "the notice came twice");
+        Assert.Equal((1, 0), (player.StallEntry(0).mapShopData.shopIndex, player.StallEntry(0).mapShopData.npcIndex));
+        CloseMarket(player);
+        player.Restart();
+    }
 }

@@ -113,5 +113,8 @@ public sealed partial class MarketMapShopPrefab : Component
 
     public void ShowMent() => balloonType1.SetActive(true);
 
+    /// <summary>The entry has been filled with its stall, and a tap reaches that stall.</summary>
+    public bool IsFilled => mapShopData.userGameId != 0;
+
     public void EnableGoldBalloon(bool _isVisible) => balloonType2.SetActive(_isVisible);
 }

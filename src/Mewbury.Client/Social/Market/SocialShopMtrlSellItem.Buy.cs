@@ -28,7 +28,8 @@ public sealed partial class SocialShopMtrlSellItem
             return;
         }
         ShowLot(sale);
-        mtrlAddOk.SetActive(true);
+        // A sold lot wears only its sold-out mark: "for sale" beside it would say the opposite.
+        mtrlAddOk.SetActive(sale.wareType != WareStates.Sold);
         ShowOffer(sale);
     }
 

@@ -162,7 +162,7 @@ public sealed partial class UIPanelMarketMap : AnimatedPanel
     void ShowPrice(int seconds)
     {
         instant_price = Holder.Get_Instant_Cash3(seconds, e_InstatntCashType.NORMAL);
-        marketRefleshPrice.Text = $"{instant_price} {Lang.Text(Texts.ResetAction)}";
+        marketRefleshPrice.Text = $"{instant_price} {Lang.Text(Texts.GemsWord)}";
     }
 
     void ResetRefresh(bool hideAdvert)
@@ -216,6 +216,10 @@ public sealed partial class UIPanelMarketMap : AnimatedPanel
     IEnumerator OpenMyShopCoroutine(MarketMapShopPrefab _myShopPrefab)
     {
         yield return Wait.Seconds(OpenOwnStallAfter);
+        // The entry learns which stall it shows as it is filled, after the same wait, and the map's opening locks
+        // touches until it ends: a tap before either would reach no stall.
+        while (!_myShopPrefab.IsFilled || Ui.UITouchLockState)
+            yield return null;
         _myShopPrefab.OnClick();
     }
 

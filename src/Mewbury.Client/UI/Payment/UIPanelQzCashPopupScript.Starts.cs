@@ -196,7 +196,7 @@ public sealed partial class UIPanelQzCashPopupScript
     public void StartCashPopupDungeonListReset(int gems, object? value)
     {
         OfferText(e_PopupType.Verifydungeon, Lang.Text(Texts.Notice), Texts.ResetStagesText, gems, value);
-        SetPrice($"{gems} {Lang.Text(Texts.ResetAction)}");
+        SetPrice($"{gems} {Lang.Text(Texts.GemsWord)}");
     }
 
     public void StartBuyAnimalDungeonStage(int gems, object? value) =>
