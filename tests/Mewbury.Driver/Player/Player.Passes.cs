@@ -4,10 +4,14 @@ public sealed partial class Player
 {
     static s_BattlePassData Pass => QuestManager.Instance.battlePassData;
 
-    /// <summary>Opens the level pass, as its button on the main screen does, and lets its rows come in.</summary>
+    /// <summary>Opens the level pass by its button in the main screen's shop tray, and lets its rows come in.</summary>
     public void OpenLevelPass()
     {
-        UIPanelLevelPass.Get().StartUIPanelLevelPass();
+        string button = Content.MainMenu.Entries.Single(entry => entry.Type == eMainMenuDataType.LEVELPASS).Name;
+        if (!CanReach(button))
+            Tap("Shop");
+        Tap(button);
+        Until(() => OpenScreens.Contains(e_UiPanel.LevelPass), "the level pass");
         Wait(1);
     }
 

@@ -121,7 +121,7 @@ public sealed partial class UIPanelLevelPass : AnimatedPanel
     public void ShowTooltip(Node cell, sLevelPassRewardData row, s_RewardItemData reward)
     {
         rewardTooltipLabel.Text = reward.IsCat() ? row.desc_cat : GameResManager.Instance.IconNameByRewardDate(reward);
-        rewardTooltip.Position = cell.Position + new Vector3(0, TooltipLift, 0);
+        rewardTooltip.Position = cell.Position + new Vector3(0, TooltipLift * UiRoot.WorldPerUnit, 0);
         rewardTooltip.SetActive(true);
     }
 

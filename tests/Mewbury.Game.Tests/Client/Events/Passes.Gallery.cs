@@ -10,6 +10,11 @@ static class PassesGallery
     {
         player.OpenLevelPass();
         player.Shot("rows");
+        var screen = UiManager.Instance.Shown<UIPanelLevelPass>(e_UiPanel.LevelPass)!;
+        player.Press(screen.Node.AllInChildren<LevelPassScrollItemReward>().First(cell => cell.Node.IsActiveInTree));
+        player.Wait(0.3f);
+        player.Shot("reward name");
+        player.Release();
         player.Tap(Lang.Text(Texts.LevelPassTake));
         player.Wait(1.5f);
         player.Shot("taken");
