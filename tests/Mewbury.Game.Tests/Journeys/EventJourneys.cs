@@ -41,6 +41,27 @@ public class EventJourneys
         Assert.False(UIMain.Current.threeDayEvent.Node.IsActive);
     }
 
+    /// <summary>The tree planted before a night away is found again, grows on the next day, and keeps its wait.</summary>
+    [Fact]
+    public void The_gem_tree_grows_after_a_night_away_and_keeps_its_stage_and_wait_over_a_restart()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        long gems = player.Gems;
+        player.PlantGemTree();
+        player.Back();
+        player.Quit(TimeSpan.FromDays(1));
+        player.OpenGemTree();
+        player.GrowGemTree();
+        Assert.Equal((2, gems + ThreeDayTree.Gems.Take(2).Sum()), (player.GemTree!.level, player.Gems));
+        var wait = FieldEventManager.Instance.threeDayEventData.threeDayTimeComplete;
+        player.Back();
+        player.Restart();
+        Assert.Equal(
+            (2, wait),
+            (player.GemTree?.level, FieldEventManager.Instance.threeDayEventData.threeDayTimeComplete)
+        );
+    }
+
     /// <summary>A tap before the tree's next day brings a "Not yet!" that rests whole in the middle to be read.</summary>
     [Fact]
     public void The_gem_tree_s_not_yet_rests_whole_in_the_middle_of_the_screen()
