@@ -64,8 +64,7 @@ public class PassJourneys
     /// <summary>Opens the season pass on its missions' tab.</summary>
     internal static void OpenMissions(Player player)
     {
-        UIBattlePass.Get().StartUI();
-        player.Wait(1);
+        OpenPassByItsButton(player);
         player.Tap("Toggle_Mission");
         player.Wait(0.5f);
     }
@@ -145,8 +144,7 @@ public class PassJourneys
         var ended = pass.season_mission_end_timedate;
         player.Skip(ended - GameTimeManager.Instance.g_ServerTime - TimeSpan.FromSeconds(5));
         player.BackOut();
-        UIBattlePass.Get().StartUI();
-        player.Wait(1);
+        OpenPassByItsButton(player);
         int asked = player.Network.Modes.Count(mode => mode == "mybattle");
 
         player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.BattlePass), "the screen closes", 10);
@@ -182,8 +180,7 @@ public class PassJourneys
         using var player = Play.As(Saves.GrownTown);
         var ticket = Array.Find(Packages.All, package => package.Kind == PackageKind.BattlePass)!;
         long gems = player.Gems;
-        UIBattlePass.Get().StartUI();
-        player.Wait(1);
+        OpenPassByItsButton(player);
         player.Tap(Lang.Text(Texts.PassBuyTicket));
         player.Settle();
         Assert.Contains(e_UiPanel.StorePackagePopup, player.OpenScreens);

@@ -8,7 +8,7 @@ public sealed class BattlePassRewardItem : Component
 {
     public const int Width = 210;
     const float CardSize = 150;
-    const float GaugeMiddle = 0.42f;
+    const float gRewardGaugeMiddle = 0.42f;
     const float FirstStepMiddle = 0.35f;
     const float FirstStepLead = 0.1f;
     public const int FreeTrack = 0;
@@ -50,14 +50,14 @@ public sealed class BattlePassRewardItem : Component
         stepFrame.SetActive(true);
         repeatCard.SetActive(false);
         var step = steps[k];
-        SetCard(free, step.free_reward_data, step.reward_point_step, FreeTrack);
-        SetCard(paid, step.pay_reward_data, step.reward_point_step, PaidTrack);
+        BattlePassRewardItemSet(free, step.free_reward_data, step.reward_point_step, FreeTrack);
+        BattlePassRewardItemSet(paid, step.pay_reward_data, step.reward_point_step, PaidTrack);
         stepLabel.Text = $"{step.reward_point_step}";
         gauge.Value = GaugeAt(k, steps, Pass.battle_pass_point);
     }
 
     /// <summary>The repeat card, locked until the ticket's every step is taken.</summary>
-    public void SetRepeat()
+    public void BattlePassRetryRewardItemSet()
     {
         stepFrame.SetActive(false);
         repeatCard.SetActive(true);
@@ -87,7 +87,7 @@ public sealed class BattlePassRewardItem : Component
             v = points / half;
             v = v == 0.5f ? FirstStepMiddle : v - FirstStepLead;
         }
-        return points == t || v == 0.5f ? GaugeMiddle : v;
+        return points == t || v == 0.5f ? gRewardGaugeMiddle : v;
     }
 
     void ShowRepeat(bool open)
@@ -103,7 +103,7 @@ public sealed class BattlePassRewardItem : Component
         repeatEffect.SetActive(Pass.battle_pass_retry_point >= Pass.battle_pass_retry_point_max);
     }
 
-    void SetCard(Card card, s_BattlePassReward reward, int threshold, int track)
+    void BattlePassRewardItemSet(Card card, s_BattlePassReward reward, int threshold, int track)
     {
         (card.rewardData, card.rPointStep, card.freeState) = (reward, threshold, track);
         card.face.Color = Theme.White;
@@ -132,7 +132,7 @@ public sealed class BattlePassRewardItem : Component
         card.cell.Icon.Color = TakenGrey;
     }
 
-    void Take(Card card)
+    void BattlePassRewardDrop(Card card)
     {
         if (!card.effect.IsActive || !screen.AcceptsTouches)
             return;
@@ -177,7 +177,7 @@ public sealed class BattlePassRewardItem : Component
         screen.BpTabNewChk();
     }
 
-    void TakeRepeat()
+    void BattlePassRetryRewardDrop()
     {
         if (UIBattlePass.IsPurchasing)
             return;
@@ -257,11 +257,11 @@ public sealed class BattlePassRewardItem : Component
             repeatGlow.Node
         );
         (item.repeatGauge, item.repeatLabel, item.repeatButton) = (repeatBar, repeatText, repeatButton);
-        freeCard.button.Clicked = () => item.Take(freeCard);
-        paidCard.button.Clicked = () => item.Take(paidCard);
+        freeCard.button.Clicked = () => item.BattlePassRewardDrop(freeCard);
+        paidCard.button.Clicked = () => item.BattlePassRewardDrop(paidCard);
         freeCard.face.Node.Listen().Pressed = (_, pressed) => item.ItemPressed(freeCard, pressed);
         paidCard.face.Node.Listen().Pressed = (_, pressed) => item.ItemPressed(paidCard, pressed);
-        repeatButton.Clicked = item.TakeRepeat;
+        repeatButton.Clicked = item.BattlePassRetryRewardDrop;
         return item;
     }
 }

@@ -184,7 +184,7 @@ public partial class UIBattlePass : AnimatedPanel
     {
         Pass.bettle_pass_buy_state = 1;
         buyGroup.SetActive(false);
-        FillSteps();
+        BattlePassRewardScrollSet();
         BpTabNewChk();
     }
 
@@ -261,17 +261,17 @@ public partial class UIBattlePass : AnimatedPanel
         missionView.SetActive(tab == eToggleTab.MISSION);
         rewardView.SetActive(tab == eToggleTab.REWARD);
         if (tab == eToggleTab.REWARD)
-            FillSteps();
+            BattlePassRewardScrollSet();
         else
         {
             NormalMissionSet();
-            FillSeasonMissions();
+            BattlePassMissionScrollSet();
             BpTabNewChk();
             missionTabMark.SetActive(false);
         }
     }
 
-    void FillSeasonMissions()
+    void BattlePassMissionScrollSet()
     {
         HideBubbles();
         var missions = Pass.season_mission_list ?? [];
@@ -283,7 +283,7 @@ public partial class UIBattlePass : AnimatedPanel
         }
     }
 
-    void FillSteps()
+    void BattlePassRewardScrollSet()
     {
         HideBubbles();
         var list = Pass.bp_reward_list ?? [];
@@ -293,7 +293,7 @@ public partial class UIBattlePass : AnimatedPanel
             if (k < list.Count)
                 step.SetStep(k, list);
             else if (k == list.Count)
-                step.SetRepeat();
+                step.BattlePassRetryRewardItemSet();
         }
         BpRewardAutoScroll(list);
     }
