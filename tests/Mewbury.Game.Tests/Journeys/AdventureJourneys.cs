@@ -437,10 +437,15 @@ public class AdventureJourneys
     static void AssertStandsAtHome(Player player, Animal animal)
     {
         var home = player.Unit(animal.Home);
-        player.Until(() => home.cur_AnimalPrefab is { IsActiveInTree: true }, $"the {animal.Name} at its home");
+        // A home still being built hides behind its scaffold, and its animal with it.
+        player.Until(() => home.cur_AnimalPrefab.Exists(), $"the {animal.Name} at its home");
         var model = home.cur_AnimalPrefab!;
         Assert.Equal(AnimalTable.ModelOf(animal), model.Name);
-        Assert.True(model.Get<ClipPlayer>() is { IsPlaying: true }, $"the {animal.Name} moves");
+        Assert.Equal(home.Model.IsActiveInTree, model.IsActiveInTree);
+        Assert.True(
+            !model.IsActiveInTree || model.Get<ClipPlayer>() is { IsPlaying: true },
+            $"the {animal.Name} moves"
+        );
         var (at, corner, size) = (model.Position, home.Model.Position, home._unit_DB);
         Assert.InRange(at.X, corner.X, corner.X + size.build_size_x);
         Assert.InRange(at.Z, corner.Z - size.build_size_z, corner.Z);
@@ -710,6 +715,9 @@ public class AdventureJourneys
         player.Until(() => museum.nowDataList.Count == AnimalTable.All.Length, "the animals");
         Assert.Equal(1, AnimalManager.Instance.GetUserAnimalDataByFieldUnitIndex(hedgehog.Home.Index).animalRank);
         Assert.True(museum.items[1].dOduzTrfList[0].IsActive);
+        player.Back();
+        player.Until(() => player.OpenScreens.Length == 0, "the town");
+        AssertStandsAtHome(player, hedgehog);
     }
 
     /// <summary>
