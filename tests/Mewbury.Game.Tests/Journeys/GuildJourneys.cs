@@ -48,7 +48,9 @@ public class GuildJourneys
         player.Until(() => !Guild.IsInGuild, "the leave");
 
         long gold = player.Gold;
-        Ui.Open<UIPanelGuildMakeScript>(e_UiPanel.GuildMake).StartUIPanelGuildMake();
+        EnterTheHall(player, e_UiPanel.GuildSearch);
+        player.Tap(Lang.Text(Texts.GuildFoundButton));
+        player.Until(() => Ui.IsShown(e_UiPanel.GuildMake), "the founding screen");
         player.Wait(0.6f);
         player.Tap(Ui.Shown<UIPanelGuildMakeScript>(e_UiPanel.GuildMake)!.nameInput);
         player.Type(OwnGuild);
