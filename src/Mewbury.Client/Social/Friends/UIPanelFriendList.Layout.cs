@@ -10,6 +10,10 @@ public partial class UIPanelFriendList
     const float MessageStartScale = 0.6f;
     const int MessageDepthAbove = 100;
 
+    // The gift tooltip stands over the gift counter, its tail down to it, clear of the counter and the tabs.
+    const float TooltipX = 410;
+    const float TooltipY = -13;
+
     Button exitBtn = null!,
         searchBtn = null!,
         guideBtn = null!;
@@ -148,7 +152,7 @@ public partial class UIPanelFriendList
                 spTooltipTitleLabel = Heading("", 30),
                 Row(10, spTooltipTimeTitleLabel = Note("", 26), spTooltipTimeLabel = Amount("00:00:00", 28))
             )
-            .Corner(Pivot.TopLeft, 260, -170)
+            .Corner(Pivot.TopLeft, TooltipX, TooltipY)
             .Hidden();
         (spTooltipSprite, spTootipObj) = (tip, tip.Node);
         return tip;
