@@ -293,6 +293,18 @@ public class PassJourneys
         player.BackOut();
     }
 
+    [Fact]
+    public void A_pass_screen_whose_season_does_not_come_closes_rather_than_wait_for_good()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        player.Network.Replace("mybattle", Envelope.Data, Array.Empty<object>());
+        int asked = player.Network.Modes.Count(mode => mode == "mybattle");
+        player.Tap("BattlePass");
+        player.Until(() => player.Network.Modes.Count(mode => mode == "mybattle") > asked, "the pass to be asked for");
+        player.Until(() => !player.OpenScreens.Contains(e_UiPanel.BattlePass), "the pass to close");
+        player.Network.Tamper = null;
+    }
+
     static ref s_BattlePassData Pass => ref QuestManager.Instance.battlePassData;
 
     static UIBattlePass OpenPassByItsButton(Player player)

@@ -18,7 +18,11 @@ public partial class DBCallBackManager
         PassQuests.BattlePassCallbacked = true;
         var data = reply.Data;
         if (data.Count == 0 || data[0][3].Int == 0)
+        {
+            // No season to show: a pass screen that waits for this reply would wait for good, its exit refused.
+            UiManager.Instance.Shown<UIBattlePass>(e_UiPanel.BattlePass)?.LeaveWithoutSeason();
             return;
+        }
         if (User.UserLevel >= data[0][3].Int)
         {
             var (pass, hasNew) = ReadPass(data);

@@ -111,6 +111,13 @@ public partial class UIBattlePass : AnimatedPanel
         BpTabNewChk();
     }
 
+    /// <summary>The pass came without a season: a screen still waiting for it closes.</summary>
+    public void LeaveWithoutSeason()
+    {
+        if (uiStartState)
+            SystemCloseCall();
+    }
+
     public void BpRefreshTime(int seconds) =>
         seasonTimeLabel.Text = GameUtilManager.Instance.IntSecondToTimeStringForBp(Math.Max(0, seconds));
 
