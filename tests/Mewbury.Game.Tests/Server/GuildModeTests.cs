@@ -104,6 +104,24 @@ public sealed class GuildModeTests : IDisposable
         Assert.Equal((GuildGrades.Member, GuildGrades.Master), (GradeOf(first), GradeOf(second)));
     }
 
+    /// <summary>The member list counted every member's contest missions and donations as none, whatever they did.</summary>
+    [Fact]
+    public void The_member_list_counts_a_members_donations_and_trade_helps()
+    {
+        using var member = Newcomer(Saves.GuildMemberTown);
+        object[] Counts() =>
+            [
+                .. member
+                    .Send("guildmlist", Sunpatch)[0]
+                    .First(row => row[0].Long == member.UserId)[6]
+                    .Select(count => (object)count.Int),
+            ];
+        Assert.Equal([0, 0, 0], Counts());
+
+        member.Send("donate", Sunpatch, FirstSlot);
+        Assert.Equal([0, 0, 1], Counts());
+    }
+
     [Fact]
     public void A_donation_takes_one_good_counts_into_its_slot_and_rests_the_slot_for_its_giver()
     {

@@ -16,7 +16,8 @@ static class GuildMemberModes
         var call = account.Call;
         GuildTradeModes.GuildOf(account, guild);
         Neighbourhood.CatchUp(call);
-        var members = GuildRoster.Members(call, guild).Select(member => MemberRow(call, member));
+        var deeds = DeedsIn(call, guild);
+        var members = GuildRoster.Members(call, guild).Select(member => MemberRow(call, member, deeds));
         var applicants = GuildRoster
             .Applicants(call, guild)
             .Select(call.Accounts.Find)
@@ -27,7 +28,26 @@ static class GuildMemberModes
         return (members, applicants);
     }
 
-    static object MemberRow(Call call, RosterMember member)
+    /// <summary>
+    /// What each member has done for the guild, as the member list counts it: the contest missions cleared in the
+    /// running contest (else the last one tallied), the trade helps given, and the donations of the week.
+    /// </summary>
+    static Func<long, int[]> DeedsIn(Call call, int guild)
+    {
+        var ledger = Contests.Ledger(call);
+        var run = ContestGuilds.Find(call, guild) is { } contest
+            ? Contests.Running(ledger, contest, call.Now) ?? ledger.RunOf(guild, ContestCalendar.LastEnded(call.Now))
+            : null;
+        var givers = GuildWorld.Read(call).Find(guild)?.Donations.Givers ?? [];
+        return member =>
+            [
+                run?.Members.GetValueOrDefault(member)?.Cleared ?? 0,
+                call.Accounts.Find(member)?.ReadState<GuildTradeDesk>().HelpsGiven ?? 0,
+                givers.GetValueOrDefault(member) / GuildHallTables.PointsPerDonation,
+            ];
+    }
+
+    static object MemberRow(Call call, RosterMember member, Func<long, int[]> deeds)
     {
         var account = call.Accounts.Find(member.Id);
         var profile = account?.ReadState<Profile>();
@@ -38,7 +58,7 @@ static class GuildMemberModes
             LastSeen(profile?.LastSignIn ?? default),
             member.Grade,
             call.Now - member.Joined < TimeSpan.FromDays(NewForDays) ? New : 0,
-            new[] { 0, account?.ReadState<GuildTradeDesk>().HelpsGiven ?? 0, 0 }
+            deeds(member.Id)
         );
     }
 
