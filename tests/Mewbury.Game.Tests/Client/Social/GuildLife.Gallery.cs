@@ -91,13 +91,20 @@ static class GuildLifeGallery
         player.Shot("prizes");
     }
 
-    [Exhibit(nameof(Saves.GuildMasterTown))]
+    [Exhibit(nameof(Saves.GuildCourtTown))]
     static void GuildMembers(Player player)
     {
         Ui.Open<UIPanelGuildMemberScript>(e_UiPanel.GuildMemberList).StartGuildMemberPanel();
         player.Until(() => Guild.Is_LoadGuildMList, "the members");
         player.Wait(1);
         player.Shot("members");
+        var member = Node.Everywhere<GuildMemberVItem>()
+            .FirstOrDefault(row => row.Node.IsActiveInTree && row.data.usergrade == GuildGrade.Member);
+        if (member is null)
+            return;
+        player.Tap(member.Node);
+        player.Wait(0.5f);
+        player.Shot("tooltip");
     }
 
     /// <summary>A member's view of a guild of neighbours, whose list runs past the window.</summary>
