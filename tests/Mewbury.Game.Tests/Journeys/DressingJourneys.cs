@@ -49,6 +49,33 @@ public sealed class DressingJourneys
     }
 
     [Fact]
+    public void A_picked_jacket_that_is_sold_is_not_sent_when_a_head_is_applied_and_both_ends_agree()
+    {
+        const int RedJacket = 211;
+        using var player = Play.As(Saves.WellDressed);
+        var screen = Open(player);
+        player.Tap(Lang.Text(Texts.BodyTab));
+        player.Tap("Red Jacket");
+        int jacket = screen.userCustomInvenList.First(part => part.customIndex == RedJacket).customServerKey;
+        Assert.Contains(jacket, screen.changePartsList);
+
+        player.Tap(screen.sellBtnObj);
+        player.Tap("Red Jacket");
+        player.Tap(screen.sellBtn.Node);
+        player.Tap(UiManager.Instance.Shown<UIPanelCustomSell>(e_UiPanel.CustomSell)!.sellButton.Node);
+        Assert.DoesNotContain(jacket, screen.changePartsList);
+
+        player.Tap(Lang.Text(Texts.HeadTab));
+        player.Tap("Tousled Fur");
+        player.Tap(screen.applyBtn.Node);
+        player.Wait(1);
+        var (client, store) = WornOnBothSides(player);
+        Assert.Contains(Outfits.TomHead.ToString(System.Globalization.CultureInfo.InvariantCulture), store.Split(' '));
+        Assert.Equal(client, store);
+        player.Restart();
+    }
+
+    [Fact]
     public void Its_hats_and_coats_are_drawn_on_the_cat_in_the_jacket_it_tries_on()
     {
         using var player = Play.As(Saves.WellDressed);

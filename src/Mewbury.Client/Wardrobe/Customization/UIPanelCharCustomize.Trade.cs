@@ -342,7 +342,10 @@ public sealed partial class UIPanelCharCustomize
         var keys = sellItemList.ConvertAll(part => part.customServerKey);
         DBSendManager.Instance.DBSend_GetCustomSell(e_ServerPHPType.SkinChange, keys);
         userCustomInvenList.RemoveAll(part => keys.Contains(part.customServerKey));
-        foreach (var sold in sellItemList.Where(sold => changePartsList.Contains(sold.customServerKey)))
+        var picked = sellItemList.FindAll(sold => changePartsList.Contains(sold.customServerKey));
+        // A sold part leaves the picks too, so that Apply never sends a key that is no longer owned.
+        changePartsList.RemoveAll(keys.Contains);
+        foreach (var sold in picked)
             PutBackAfterSale(sold);
         sellMode = true;
         SellBtnClick();
