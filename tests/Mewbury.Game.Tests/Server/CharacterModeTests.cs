@@ -111,6 +111,47 @@ public class CharacterModeTests
     }
 
     [Fact]
+    public void A_set_bought_for_the_other_sex_pays_its_look_turns_the_character_and_brings_its_defaults()
+    {
+        var set = OutfitSets.All.First(set => set.Sex == Outfits.Queen);
+        using var client = new WireClient(Dressed);
+        var before = client.Read(account => (account.Wallet.Gems, account.Wallet.CustomMileage));
+
+        var reply = client.Send("charsetbuy", Array.Empty<int>(), Array.Empty<int>(), set.Index, Outfits.Queen);
+
+        int look = Outfits.Find(Outfits.QueenLook)!.Cost;
+        int stars = set.Parts.Sum(index => Outfits.Find(index)!.Points);
+        Assert.Equal([0, set.Price.Amount + look, 0], reply.Take(3).Select(value => value.Int));
+        Assert.Equal(
+            (before.Gems - set.Price.Amount - look, before.CustomMileage + stars),
+            client.Read(account => (account.Wallet.Gems, account.Wallet.CustomMileage))
+        );
+        var character = client.Read(account => account.ReadState<Character>());
+        Assert.Equal(Outfits.Queen, character.Sex);
+        Assert.Superset(
+            new HashSet<int>([Outfits.QueenLook, .. Outfits.QueenDefaults]),
+            character.Parts.Select(part => part.Index).ToHashSet()
+        );
+        Assert.All(set.Parts, index => Assert.Contains(index, Worn(client)));
+
+        reply = client.Send("charsetbuy", Array.Empty<int>(), Array.Empty<int>(), set.Index, Outfits.Queen);
+        Assert.Equal(set.Price.Amount, reply[1].Int);
+    }
+
+    [Theory]
+    [InlineData(0, "a queen's set for a tomcat")]
+    [InlineData(Outfits.Tom, "a queen's set with the tomcat's sex")]
+    public void A_set_of_the_other_sex_is_refused_and_nothing_changes(int sex, string why)
+    {
+        var set = OutfitSets.All.First(set => set.Sex == Outfits.Queen);
+        using var client = new WireClient(Dressed);
+        var (gems, worn) = (client.Read(account => account.Wallet.Gems), Worn(client));
+        Assert.True(client.Try("charsetbuy", Array.Empty<int>(), Array.Empty<int>(), set.Index, sex).Code != 0, why);
+        Assert.Equal(gems, client.Read(account => account.Wallet.Gems));
+        Assert.Equal(worn, Worn(client));
+    }
+
+    [Fact]
     public void A_sale_pays_a_tenth_of_gold_and_twenty_times_gems_and_a_worn_part_is_not_sold()
     {
         using var client = new WireClient(Dressed);

@@ -88,17 +88,38 @@ static class CharacterModes
         return (spent.Gold, spent.Gems, spent.Stars, character.Rows());
     }
 
+    /// <summary>
+    /// Buys a set of the sex shown, and with a sex the character turns to it as after <c>charbuy</c>, buying the right to
+    /// wear it with its default parts when that is not owned yet. The set's heads and bodies earn their stars.
+    /// </summary>
     [Mode("charsetbuy")]
     static object BuySet(Account account, int[]? worn, int[]? buys, int set, int sex = NoSex)
     {
         var package = OutfitSets.Find(set);
         Refusal.Unless(package is not null, "There is no such set.");
-        var spent = Pay(account, [package.Price], freeGold: false);
-        Refusal.Unless(sex == NoSex || sex == package.Sex, "That set is of the other sex.");
+        int wearer = sex != NoSex ? sex : account.ReadState<Character>().Sex;
+        Refusal.Unless(package.Sex == wearer, "That set is of the other sex.");
+        bool buysLook = sex != NoSex && !account.ReadState<Character>().Owns(Outfits.LookOf(sex));
+        List<Reward> prices = [package.Price];
+        if (buysLook)
+            prices.Add(PriceOf(Outfits.Find(Outfits.LookOf(sex))!));
+        var spent = Pay(account, prices, freeGold: false);
         var character = account.State<Character>();
+        if (buysLook)
+            GiveLook(account, character, sex);
         WearBought(account, character, [.. package.Parts]);
+        if (sex != NoSex)
+            character.Sex = sex;
         EarnStars(account, package.Parts);
         return (spent.Gold, spent.Gems, spent.Stars, character.Rows());
+    }
+
+    /// <summary>The right to wear a sex, with that sex's default parts that are not owned yet.</summary>
+    static void GiveLook(Account account, Character character, int sex)
+    {
+        character.Add(Outfits.LookOf(sex), worn: false, account.Now);
+        foreach (int index in Outfits.DefaultsOf(sex).Where(index => !character.Owns(index)))
+            character.Add(index, worn: false, account.Now);
     }
 
     [Mode("charsell")]
