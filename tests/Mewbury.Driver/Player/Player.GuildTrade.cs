@@ -26,6 +26,15 @@ public sealed partial class Player
         };
     }
 
+    /// <summary>The helps that the player has left to give to the guild's requests today.</summary>
+    [Compared]
+    object GuildTradeHelpsLeft()
+    {
+        var guild = QzGuildManager.Instance.userGuildData;
+        bool dayTurns = GameTimeManager.Instance.g_ServerTime.Date != Soon.Date;
+        return guild.guildIndex == 0 || dayTurns ? Lapsed : guild.userTradeHelpCnt;
+    }
+
     /// <summary>
     /// Opens the trade by its floor in the guild hall, entering the hall first when its screen is not up. The hall asks
     /// for the player's own request as it opens, and shows who helped with it; that popup is put away.
