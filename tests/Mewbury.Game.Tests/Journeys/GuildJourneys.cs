@@ -145,11 +145,7 @@ public class GuildJourneys
             )
         );
         player.Quit(thenWait: TimeSpan.FromDays(1));
-        UIPanelGuildKitty.NAGet()!.TabBtnClick(UIPanelGuildKitty.eKittyTabState.Current, true);
-        player.Until(
-            () => Ui.IsShown(e_UiPanel.GuildKitty) && !UIPanelGuildKitty.NAGet()!.gIsWaitServerCall,
-            "the kitty"
-        );
+        GuildLifeJourneys.OpenTheKitty(player);
         Assert.Equal(step, Guild.KittyDBData.currentStep);
         var veil = UIPanelGuildKitty.NAGet()!.Node.FindDeep("GuideLock1")!;
         Assert.Equal(!opens, veil.IsActive);
@@ -159,11 +155,7 @@ public class GuildJourneys
     /// <summary>The name of the picture on the open kitty's wall, found among those that the setting names.</summary>
     static string? KittyWall(Player player)
     {
-        UIPanelGuildKitty.NAGet()!.TabBtnClick(UIPanelGuildKitty.eKittyTabState.Current, true);
-        player.Until(
-            () => Ui.IsShown(e_UiPanel.GuildKitty) && !UIPanelGuildKitty.NAGet()!.gIsWaitServerCall,
-            "the kitty"
-        );
+        GuildLifeJourneys.OpenTheKitty(player);
         var wall = UIPanelGuildKitty.NAGet()!.Node.FindDeep("KittyWall")!.Require<Picture>().Texture;
         Assert.NotNull(wall);
         var setting = Guild.GetCurrentKittySettingData();
@@ -178,8 +170,7 @@ public class GuildJourneys
     {
         using var player = Play.As(Saves.GuildTradeTown);
         player.Quit(thenWait: TimeSpan.FromDays(1));
-        UIPanelGuildKitty.NAGet()!.TabBtnClick(UIPanelGuildKitty.eKittyTabState.Current, true);
-        player.Until(() => Ui.IsShown(e_UiPanel.GuildKitty), "the kitty");
+        GuildLifeJourneys.OpenTheKitty(player);
         player.Tap("KittyDailyMission");
         var countdown = new System.Text.RegularExpressions.Regex(@"^New missions in \d\d:\d\d:\d\d$");
         player.Until(() => Controls.ShownTexts().Any(countdown.IsMatch), "the countdown to the next missions");

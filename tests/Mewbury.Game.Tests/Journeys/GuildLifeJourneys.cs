@@ -172,7 +172,7 @@ public partial class GuildLifeJourneys
         var kitty = UIPanelGuildKitty.NAGet()!;
         DateTime Now() => GameTimeManager.Instance.g_ServerTime;
         Guild.KittyDBData.endTime = Now() + new TimeSpan(days, hours, minutes, seconds);
-        kitty.TabBtnClick(UIPanelGuildKitty.eKittyTabState.Progress, false);
+        player.Tap("KittyProgress");
 
         player.Wait(watched);
         string left = GameUtilManager.Instance.IntTimeSpanToTimeStringForLab(Guild.KittyDBData.endTime - Now());
