@@ -169,7 +169,6 @@ public partial class GuildLifeJourneys
     {
         using var player = Play.As(Saves.GuildMemberTown);
         OpenTheKitty(player);
-        var kitty = UIPanelGuildKitty.NAGet()!;
         DateTime Now() => GameTimeManager.Instance.g_ServerTime;
         Guild.KittyDBData.endTime = Now() + new TimeSpan(days, hours, minutes, seconds);
         player.Tap("KittyProgress");
