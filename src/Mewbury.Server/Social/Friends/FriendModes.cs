@@ -139,7 +139,9 @@ public static class FriendModes
         var friendships = account.ReadState<Friendships>();
         var followers = FollowersOf(account).ToList();
         var others = account
-            .Call.Accounts.All.Where(other => other.Id != account.Id && !friendships.Befriended(other.Id))
+            .Call.Accounts.All.Where(other =>
+                other.Id != account.Id && !friendships.Befriended(other.Id) && !Neighbourhood.IsGuildFolk(other)
+            )
             .Except(followers, SameAccount.Instance)
             .OrderBy(other => Math.Abs(other.Level - account.Level))
             .ThenBy(other => other.Id);
