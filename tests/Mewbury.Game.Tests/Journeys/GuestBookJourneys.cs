@@ -164,7 +164,7 @@ public class GuestBookJourneys
         Assert.Equal(Greeting, kept.Introduction);
         Assert.Contains(barred, kept.Blocked);
         Assert.DoesNotContain(kept.Comments, post => post.Writer == pruned || post.Writer == barred);
-        Assert.Contains(kept.Comments, post => post.Writer == answered && post.Replies.Single().Text == Thanks);
+        Assert.Contains(kept.Comments, post => post.Writer == answered && post.Replies is [{ Text: Thanks }]);
         OpenTheBookFromTheProfile(player, UIMain.Current.userTexture.Node);
         Assert.True(player.Sees(Greeting), "the introduction is shown again");
         Assert.DoesNotContain(player.User.GuestBookInfo.commentsList, post => post.guestUserId == barred);
