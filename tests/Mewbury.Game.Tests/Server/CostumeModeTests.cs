@@ -47,6 +47,47 @@ public class CostumeModeTests
     }
 
     [Fact]
+    public void Growing_evolving_or_reskilling_with_less_gold_or_fewer_pins_than_held_is_refused_and_changes_nothing()
+    {
+        using var client = new WireClient(Saves.CostumeTown);
+        int pin = Goods.TailorsPin.Index;
+        var growth = (Gold: GameConstants.StarGold[..3].Sum(), Pins: GameConstants.StarMaterials[..3].Sum());
+        var evolution = (Gold: GameConstants.EvolutionGold[1], Pins: GameConstants.EvolutionMaterials[1]);
+        var reskill = (Gold: 0, Pins: GameConstants.CostumeSkillChangePins);
+        object[][] requests =
+        [
+            ["cosgrow", Sunhat, growth.Gold, growth.Pins, 4],
+            ["cosevolution", FlowerCrown, evolution.Gold, evolution.Pins],
+            ["cosskill", Sunhat],
+        ];
+        (int Gold, int Pins)[] prices = [growth, evolution, reskill];
+        string State() =>
+            client.Read(account =>
+                $"{account.Wallet.Gold} {account.Stock[pin]} "
+                + string.Join(";", account.Wardrobe.Pieces.Select(p => $"{p.Id},{p.Rarity},{p.Grade},{p.Skill}"))
+            );
+
+        for (int i = 0; i < requests.Length; i++)
+        {
+            var (gold, pins) = prices[i];
+            foreach (var (heldGold, heldPins) in new[] { (gold - 1, pins), (gold, pins - 1) })
+            {
+                if (heldGold < 0)
+                    continue;
+                client.Edit(account => (account.Wallet.Gold, account.Stock[pin]) = (heldGold, heldPins));
+                string before = State();
+                Assert.NotEqual(0, client.Try((string)requests[i][0], [.. requests[i][1..]]).Code);
+                Assert.Equal(before, State());
+            }
+        }
+
+        // Exactly the price is enough, and it is all taken.
+        client.Edit(account => (account.Wallet.Gold, account.Stock[pin]) = (0, reskill.Pins));
+        Assert.Equal(Sunhat, client.Send("cosskill", Sunhat)[0].Int);
+        Assert.Equal((0, 0), client.Read(account => (account.Wallet.Gold, account.Stock[pin])));
+    }
+
+    [Fact]
     public void A_cat_wears_one_costume_a_slot_and_a_costume_moves_between_cats()
     {
         using var client = new WireClient(Saves.CostumeTown);

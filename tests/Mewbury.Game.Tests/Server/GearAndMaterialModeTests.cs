@@ -82,4 +82,34 @@ public class GearAndMaterialModeTests
         );
         Assert.Equal(before, client.Read(account => (account.Wallet.Gold, account.Wardrobe.Pieces.Count)));
     }
+
+    [Fact]
+    public void Growing_or_evolving_with_costumes_is_refused_without_the_gold_held_and_uses_nothing_up()
+    {
+        using var client = new WireClient(Saves.MaterialCostumeTown);
+        var scarf = client.Read(account => account.Wardrobe[KnittedScarf]);
+        int growGold = GameConstants.StarGold[
+            (scarf.Rarity - 1) * CostumeRules.GradeSteps + Math.Min(scarf.Grade, CostumeRules.GradeSteps) - 1
+        ];
+        int evolveGold = GameConstants.EvolutionGold[1];
+        string State() =>
+            client.Read(account =>
+                $"{account.Wallet.Gold} "
+                + string.Join(";", account.Wardrobe.Pieces.Select(p => $"{p.Id},{p.Rarity},{p.Grade}"))
+            );
+
+        client.Edit(account => account.Wallet.Gold = growGold - 1);
+        string before = State();
+        Assert.NotEqual(0, client.Try("cosgrowcos", Sunhat, growGold, new[] { KnittedScarf }).Code);
+        Assert.Equal(before, State());
+
+        client.Edit(account => account.Wallet.Gold = evolveGold - 1);
+        before = State();
+        Assert.NotEqual(0, client.Try("cosevolutioncos", FlowerCrown, evolveGold, SunnyShades).Code);
+        Assert.Equal(before, State());
+
+        client.Edit(account => account.Wallet.Gold = evolveGold);
+        Assert.Equal(FlowerCrown, client.Send("cosevolutioncos", FlowerCrown, evolveGold, SunnyShades)[0].Int);
+        Assert.Equal(0, client.Read(account => account.Wallet.Gold));
+    }
 }

@@ -17,7 +17,7 @@ static class CostumeMaterialModes
         var used = Materials(wardrobe, piece, materials);
         Refusal.Unless(used.Count > 0, "There is nothing to grow it with.");
         Refusal.Unless(gold == used.Sum(MaterialGold), "That is not the price.");
-        account.Pay(Reward.Gold(gold));
+        CostumeModes.PayHeld(account, gold, 0);
         piece.Grade = Math.Min(TopGrade, piece.Grade + used.Sum(material => material.Grade));
         wardrobe.Pieces.RemoveAll(used.Contains);
         return (id, piece.Grade, used.Select(material => material.Id));
@@ -32,7 +32,7 @@ static class CostumeMaterialModes
         var used = Materials(wardrobe, piece, [material]);
         Refusal.Unless(used[0].Grade == TopGrade, "The material must be fully grown.");
         Refusal.Unless(gold == GameConstants.EvolutionGold[piece.Rarity - 1], "That is not the price.");
-        account.Pay(Reward.Gold(gold));
+        CostumeModes.PayHeld(account, gold, 0);
         (piece.Rarity, piece.Grade) = (piece.Rarity + 1, 1);
         wardrobe.Pieces.Remove(used[0]);
         return (id, piece.Rarity, piece.Grade, material);

@@ -109,8 +109,7 @@ static class CostumeModes
         Refusal.Unless(target > piece.Grade && target <= TopGrade, "A costume grows to a higher grade, up to six.");
         var (dueGold, duePins) = GrowthPrice(piece, target);
         Refusal.Unless(gold == dueGold && pins == duePins, "That is not the price.");
-        account.Pay(Reward.Gold(gold));
-        account.Pay(Reward.Material(Pin.Index, pins));
+        PayHeld(account, gold, pins);
         piece.Grade = target;
         return (id, piece.Grade);
     }
@@ -126,8 +125,7 @@ static class CostumeModes
             gold == GameConstants.EvolutionGold[step] && pins == GameConstants.EvolutionMaterials[step],
             "That is not the price."
         );
-        account.Pay(Reward.Gold(gold));
-        account.Pay(Reward.Material(Pin.Index, pins));
+        PayHeld(account, gold, pins);
         (piece.Rarity, piece.Grade) = (piece.Rarity + 1, 1);
         return (id, piece.Rarity, piece.Grade);
     }
@@ -162,10 +160,23 @@ static class CostumeModes
     static object Reskill(Account account, int id)
     {
         var piece = account.Wardrobe[id];
+        PayHeld(account, 0, GameConstants.CostumeSkillChangePins);
         var others = Array.FindAll(Skills.Costume, skill => skill.Index != piece.Skill);
         piece.Skill = others[account.Dice.Next(others.Length)].Index;
-        account.Pay(Reward.Material(Pin.Index, GameConstants.CostumeSkillChangePins));
         return (id, Unread, piece.Skill, GameConstants.CostumeSkillChangePins);
+    }
+
+    /// <summary>
+    /// Takes the gold and tailor's pins of a growth, an evolution or a new skill, which the player must hold: the client
+    /// asks for them only once it has shown that they are there.
+    /// </summary>
+    public static void PayHeld(Account account, int gold, int pins)
+    {
+        Refusal.Unless(account.Wallet.Gold >= gold, "There is not enough gold.");
+        Refusal.Unless(account.Stock[Pin.Index] >= pins, "There are not enough tailor's pins.");
+        account.Pay(Reward.Gold(gold));
+        if (pins > 0)
+            account.Pay(Reward.Material(Pin.Index, pins));
     }
 
     /// <summary>The gold and pins of growing a costume from its grade to a target: one entry of each list per step.</summary>
