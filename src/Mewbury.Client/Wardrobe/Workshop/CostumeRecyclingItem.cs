@@ -5,11 +5,23 @@ public sealed class CostumeRecyclingItem : Element
 {
     public const float Size = 150;
 
+    /// <summary>Where the tooltip's foot stands on the cell: above it, so that the finger does not cover it.</summary>
+    static readonly Vector3 gTooltipOriginPos = new(0, Size, 0);
+
+    /// <summary>
+    /// The band, in the tooltip container's space, within which a held tooltip follows its cell: its foot stands a cell
+    /// above the cell's middle, so the tooltip goes once the cell has scrolled out of the list.
+    /// </summary>
+    public const float tooltipPosMax = UIPanelEquipCostumeRecycling.ListHeight / 2 + Size;
+
+    public const float tooltipPosMin = -UIPanelEquipCostumeRecycling.ListHeight / 2 + Size;
+
     public sAccessoryDBData gAcceDBData;
     public bool gIsCheck;
     public bool gIsLock;
 
     UIPanelEquipCostumeRecycling? screen;
+    Routine? follow;
     CostumeFace face = null!;
     Node gCheckMark = null!,
         gUncheckMark = null!,
@@ -36,7 +48,7 @@ public sealed class CostumeRecyclingItem : Element
         gLockMark.SetActive(gIsLock);
         ShowTick();
         face.Show(record);
-        gAccTooltip.SetActive(false);
+        PutBackTooltip();
     }
 
     /// <summary>Refills the cell with the current record of its costume, keeping the tick.</summary>
@@ -59,13 +71,52 @@ public sealed class CostumeRecyclingItem : Element
         ShowTick();
     }
 
+    /// <summary>
+    /// While the cell is held its tooltip stands over the screen, out of the list's clipping, and follows the cell as
+    /// the list scrolls; on release it goes back to the cell, hidden.
+    /// </summary>
     public void ShowAccTooltip(Node _, bool pressed)
     {
-        gAccTooltip.SetActive(pressed);
-        if (!pressed)
+        if (!pressed || screen is null)
+        {
+            PutBackTooltip();
             return;
+        }
         gAccNameLabel.Text = CostumeScreens.RowOf(gAcceDBData).acceName ?? "";
         gTooltipDecLabel.Text = CostumeScreens.SkillText(gAcceDBData, "\n");
+        gAccTooltip.SetParent(screen.TooltipContainer);
+        PlaceTooltip();
+        gAccTooltip.SetActive(true);
+        follow?.Stop();
+        follow = Run(CoFollowTooltip());
+    }
+
+    /// <summary>Keeps the tooltip on its cell once a frame, and hides it once it has left the band.</summary>
+    IEnumerator CoFollowTooltip()
+    {
+        while (gAccTooltip.IsActive)
+        {
+            float y = gAccTooltip.LocalPosition.Y;
+            if (y > tooltipPosMax || y < tooltipPosMin)
+            {
+                gAccTooltip.SetActive(false);
+                yield break;
+            }
+            PlaceTooltip();
+            yield return null;
+        }
+    }
+
+    void PlaceTooltip() =>
+        gAccTooltip.LocalPosition = gAccTooltip.Parent!.PointToLocal(Node.PointToWorld(gTooltipOriginPos));
+
+    void PutBackTooltip()
+    {
+        follow?.Stop();
+        follow = null;
+        gAccTooltip.SetParent(Node);
+        gAccTooltip.LocalPosition = gTooltipOriginPos;
+        gAccTooltip.SetActive(false);
     }
 
     void ShowTick()
@@ -84,7 +135,7 @@ public sealed class CostumeRecyclingItem : Element
                 gAccNameLabel = Heading(size: 28),
                 gTooltipDecLabel = Paragraph(width: 300, lines: 3, size: 24)
             )
-            .At(0, Size)
+            .At(gTooltipOriginPos.X, gTooltipOriginPos.Y)
             .Hidden()
             .Node;
         var cell = face

@@ -2,7 +2,7 @@ namespace Mewbury.Client.Characters;
 
 public sealed partial class UIPanelEquipCostumeRecycling
 {
-    const float ListHeight = 520;
+    public const float ListHeight = 520;
     const float TabWidth = 220;
 
     // As low as the slot count beside it, so that the toolbar keeps its height.
@@ -18,6 +18,9 @@ public sealed partial class UIPanelEquipCostumeRecycling
     public WrapList gWrapContent = null!;
     CostumeSortBox gSort = null!;
     SlotRoom gSlots = null!;
+
+    /// <summary>Over the list and not clipped by it: where a held costume's tooltip stands.</summary>
+    public Node TooltipContainer = null!;
     Node gItemCountLabelObj = null!,
         gNoticeObj = null!;
     Label gNoticeLabel = null!,
@@ -49,7 +52,11 @@ public sealed partial class UIPanelEquipCostumeRecycling
                 gSort.gCurrentSortBtn
             ),
             Row(10, Many(CatRules.CostumeSlots, SlotTab)),
-            Stack(gWrapContent.View, gItemCountLabelObj = CostumeScreens.EmptyWardrobe().At(0, 0).Hidden().Node),
+            Stack(
+                gWrapContent.View,
+                gItemCountLabelObj = CostumeScreens.EmptyWardrobe().At(0, 0).Hidden().Node,
+                TooltipContainer = Layer().At(0, 0).Named("TooltipContainer").Node
+            ),
             gDecomposeItemBtn,
             gGuideBtn = CatScreens.Help(GuideBtnClick),
             gNoticeObj = Layer(Toast(gNoticeLabel = Outlined())).At(0, 0).Hidden(),

@@ -52,4 +52,42 @@ public class CostumeScreenTests
         Assert.DoesNotContain("craftcosfavup", player.Network.Modes);
         Assert.Equal([CapRecipe], player.Saved(account => account.Wardrobe.Bookmarks));
     }
+
+    [Fact]
+    public void A_held_costume_shows_its_tooltip_over_the_list_follows_the_scroll_and_hides_once_out_of_the_list()
+    {
+        const int Rows = 4;
+        using var player = Play.As(
+            Saves.SewingTown.With(account =>
+            {
+                var hat = account.Wardrobe.Pieces.First(piece => piece.Row.Slot == 0).Row;
+                for (int i = 0; i < Rows * UIPanelEquipCostumeRecycling.gItemPerLine; i++)
+                    account.Wardrobe.Add(hat);
+            })
+        );
+        var recycling = UIPanelEquipCostumeRecycling.Get();
+        recycling.StartUI();
+        player.Settle();
+        var cell = recycling.Node.AllInChildren<CostumeRecyclingItem>().First(cell => cell.Node.IsActiveInTree);
+        string name = AccessoryManager.Instance.AllAcceDataDic[cell.gAcceDBData.jsonIdx].acceName!;
+        Vector3 Foot() => cell.Node.PointToWorld(new Vector3(0, CostumeRecyclingItem.Size, 0));
+        Node? Held() => recycling.TooltipContainer.Children.FirstOrDefault(child => child.IsActive);
+
+        player.Press(cell.Node);
+        Assert.NotNull(Held());
+        Assert.True(player.Sees(name));
+        Assert.Equal(Foot().Y, Held()!.Position.Y, 3);
+
+        var list = recycling.gWrapContent.View;
+        list.MoveRelative(new Vector2(0, CostumeRecyclingItem.Size / 3));
+        player.Step(2);
+        Assert.Equal(Foot().Y, Held()!.Position.Y, 3);
+
+        list.MoveRelative(new Vector2(0, UIPanelEquipCostumeRecycling.ListHeight));
+        player.Step(2);
+        Assert.Null(Held());
+
+        player.Release();
+        Assert.Empty(recycling.TooltipContainer.Children);
+    }
 }
