@@ -50,6 +50,8 @@ public static class SocialGifts
     static object Send(Account account, long friend)
     {
         var other = FriendOf(account, friend);
+        // Gifts go to the friends on the player's own list, which the mayor never is.
+        Refusal.Unless(account.Friendships.Friends.Contains(friend), "Gifts go to friends only.");
         var box = account.State<GiftBox>().Today(account.Day);
         Refusal.Unless(box.SentTo.Count < CareTables.GiftsADay, "No gifts are left to send today.");
         Refusal.Unless(box.SentTo.Add(friend), "That friend has had a gift today.");

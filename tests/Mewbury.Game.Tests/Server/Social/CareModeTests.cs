@@ -91,6 +91,7 @@ public class CareModeTests
     {
         using var players = TwoPlayers();
         var (sender, friend) = players;
+        sender.Send("addfriend", friend.UserId);
         Assert.Equal(CareTables.PointsForSending, sender.Send("spgift", friend.UserId)[1].Int);
         Assert.True(sender.Try("spgift", friend.UserId).Code != 0, "a second gift on one day");
         Assert.Equal(CareTables.GiftsADay - 1, sender.Read(account => SocialGifts.Allowance(account).Left));
@@ -104,6 +105,20 @@ public class CareModeTests
 
         sender.Wait(TimeSpan.FromDays(1));
         sender.Send("spgift", friend.UserId);
+    }
+
+    [Fact]
+    public void A_gift_to_someone_off_the_friend_list_is_refused_and_changes_nothing()
+    {
+        using var players = TwoPlayers();
+        var (sender, stranger) = players;
+        var before = sender.Read(account => (account.Wallet.SocialPoints, SocialGifts.Allowance(account).Left));
+
+        foreach (long recipient in new[] { stranger.UserId, NeighbourTables.MascotUserId })
+            Assert.True(sender.Try("spgift", recipient).Code != 0, $"a gift to {recipient}");
+
+        Assert.Equal(before, sender.Read(account => (account.Wallet.SocialPoints, SocialGifts.Allowance(account).Left)));
+        Assert.DoesNotContain(sender.UserId, stranger.Send("spgiftlist").Select(entry => entry[0].Long));
     }
 
     [Fact]
@@ -156,6 +171,7 @@ public class CareModeTests
         for (int spot = 0; spot < row.Spots; spot++)
             visitor.Send("carecnt", owner.UserId, 1);
         visitor.Send("carecnt", owner.UserId, 1, 1);
+        visitor.Send("addfriend", owner.UserId);
         visitor.Send("spgift", owner.UserId);
         Assert.Equal((row.Number, 2, CareTables.GiftsADay - 1, CareTables.CareAdvertsADay - 1), Needs());
     }
