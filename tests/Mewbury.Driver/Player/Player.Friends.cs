@@ -76,4 +76,29 @@ public sealed partial class Player
         Wait(0.5f);
         return UiManager.Instance.Shown<UIPanelFriendList>(e_UiPanel.FriendList)!;
     }
+
+    /// <summary>
+    /// Opens the guest book from a profile: the own, from the main screen's own portrait, or the visited player's, from
+    /// the portrait of the visited town.
+    /// </summary>
+    public void OpenTheGuestBook()
+    {
+        var portrait = StateManager.Instance.IsFriendField ? UIMain.Current.friendTexture : UIMain.Current.userTexture;
+        Tap(portrait.Node);
+        Until(() => UiManager.Instance.Shown<UIPanelUserInfo>(e_UiPanel.UserInfo)?.blockTouch == true, "the profile");
+        Wait(0.5f);
+        Tap(Lang.Text(Texts.GuestBookTitle));
+        Until(() => UiManager.Instance.IsShown(e_UiPanel.GuestBook), "the guest book");
+        Until(() => !User.GuestBookInfo.update, "the book's first page");
+        Wait(0.5f);
+    }
+
+    /// <summary>Closes the guest book and the profile it was opened from.</summary>
+    public void CloseTheGuestBook()
+    {
+        Back();
+        Until(() => !UiManager.Instance.IsShown(e_UiPanel.GuestBook), "the book to close");
+        Back();
+        Until(() => !UiManager.Instance.IsShown(e_UiPanel.UserInfo), "the profile to close");
+    }
 }

@@ -107,18 +107,40 @@ public class CareJourneys
 
     internal static void TendTheFirstSpot(Player player) => Tend(player, OpenSpots.First());
 
+    /// <summary>Taps the spot on its workshop, as the player sees it standing there, and waits out its gauge.</summary>
     static void Tend(Player player, s_FriendCareWork work)
     {
-        // The town input hands a touched workshop to the care; some workshops stand where no tap reaches them.
         var unit = FieldUnitManager.Instance.FieldUnitByGuid(work.fcare_unit_guid)!;
-        Care.Touch_Care_Unit(unit.guid, unit.unit_index);
-        player.Wait(6);
+        int done = Care.friendCareState.fcs_completeCnt;
+        player.LookAt(unit.pos_x + 1, unit.pos_z + 1);
+        player.Tap(work.fcare_GObj!);
+        player.Until(() => Care.friendCareState.fcs_completeCnt > done, $"the spot on the {unit._unit_DB.name} tended");
+        player.Settle();
     }
 
+    /// <summary>The first neighbour after the mayor, whose profile opens a guest book, as the mayor's does not.</summary>
+    static readonly NeighbourRow Host = NeighbourTables.Rows.First(row => row.Index != NeighbourTables.MascotIndex);
+
+    static Save WithTheHost(Save town) =>
+        town.With(account => account.Friendships.Friends.Add(NeighbourTables.UserIdOf(Host)));
+
+    /// <summary>Goes to the host's town by the host's entry on the friends' tab.</summary>
+    static void VisitTheHost(Player player)
+    {
+        player.OpenFriends();
+        player.Tap(Lang.Text(Texts.TabFriends));
+        player.Wait(0.5f);
+        player.Tap(Host.Nickname);
+        player.Until(() => StateManager.Instance.IsFriendField && Game.IsInTown, "the host's town");
+        player.Settle();
+        if (player.Dialogue is not null)
+            player.ReadDialogue();
+    }
+
+    /// <summary>Signs the book of the visited town from its owner's profile.</summary>
     static void WriteInTheGuestBook(Player player)
     {
-        UIPanelGuestBook.Open();
-        player.Until(() => !player.User.GuestBookInfo.update, "the mayor's guest book");
+        player.OpenTheGuestBook();
         player.Tap(Lang.Text(Texts.GuestBookWriteHint));
         player.Type(Comment);
         player.Tap(Lang.Text(Texts.GuestBookSend));
@@ -126,7 +148,7 @@ public class CareJourneys
             () => player.User.GuestBookInfo.commentsList.Exists(post => post.comments == Comment),
             "the comment"
         );
-        player.Back();
+        player.CloseTheGuestBook();
     }
 
     /// <summary>
@@ -189,7 +211,7 @@ public class CareJourneys
     [Fact]
     public void A_visit_cares_for_the_mayor_s_town_and_signs_its_book_and_at_home_a_gift_and_the_own_book_wait()
     {
-        using var player = Play.As(MayorsGiftSent(Saves.GrownTown));
+        using var player = Play.As(WithTheHost(MayorsGiftSent(Saves.GrownTown)));
         player.VisitTheMayor();
         var row = CareTables.Find(Care.friendCareState.fcs_care_num)!;
         long gold = player.Gold;
@@ -201,10 +223,10 @@ public class CareJourneys
             row.Spots,
             player.Server.Read(player.User.UserGuid, account => account.ReadState<CareGiven>().ByTown[Mayor].Done)
         );
+        player.GoHome();
+        VisitTheHost(player);
         WriteInTheGuestBook(player);
-
-        player.Tap(Lang.Text(Texts.MainHome));
-        player.Until(() => StateManager.Instance.IsMyField && Game.IsInTown, "home");
+        player.GoHome();
         var gift = AwaitTheMayorsGift(player);
         long points = player.User.GetSocialPoint;
         OpenTheGift(player, gift);
@@ -214,14 +236,15 @@ public class CareJourneys
             player.Server.Read(player.User.UserGuid, account => account.ReadState<GiftBox>().Senders)
         );
 
-        UIPanelGuestBook.Open();
-        player.Until(() => !player.User.GuestBookInfo.update, "the own guest book");
+        player.OpenTheGuestBook();
         player.Back();
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.GuestBook), "the book to close");
 
-        var profile = UiManager.Instance.Open<UIPanelUserInfo>(e_UiPanel.UserInfo);
-        profile.StartUIPanelUserLevel();
-        player.Wait(1);
-        profile.NickNameChangeBtnClick();
+        // Back on the own profile, which the book was opened from.
+        player.Tap(
+            Node.Everywhere<Button>()
+                .First(button => button.Node.IsActiveInTree && button.Icon?.SpriteName == "profile_pencil")
+        );
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupNickName), "the name popup");
         player.Tap(Lang.Text(Texts.NicknameHint));
         player.Type("Whiskers");
@@ -349,11 +372,10 @@ public class CareJourneys
     [Fact]
     public void A_visitor_takes_back_the_own_comment_once_the_confirmation_says_yes()
     {
-        using var player = Play.As(Saves.GrownTown);
-        player.VisitTheMayor();
+        using var player = Play.As(WithTheHost(Saves.GrownTown));
+        VisitTheHost(player);
         WriteInTheGuestBook(player);
-        UIPanelGuestBook.Open();
-        player.Until(() => !player.User.GuestBookInfo.update, "the mayor's guest book");
+        player.OpenTheGuestBook();
         var own = Node.Everywhere<GuestBookItem>().First(item => item.guestBookMessage.comments == Comment);
         player.Tap(own.Node.AllInChildren<Button>().First(button => button.Clicked == (Action)own.DeleteBtnClick));
         player.Until(() => UiManager.Instance.IsOnTop(e_UiPanel.Popup), "the question");
@@ -363,7 +385,9 @@ public class CareJourneys
             "the comment taken back"
         );
         Assert.True(UiManager.Instance.IsOnTop(e_UiPanel.GuestBook));
-        player.Back();
+        player.CloseTheGuestBook();
+        player.GoHome();
+        player.Restart();
     }
 
     [Fact]

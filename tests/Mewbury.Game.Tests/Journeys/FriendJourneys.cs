@@ -165,13 +165,12 @@ public class FriendJourneys
         player.Until(() => StateManager.Instance.IsFriendField && Game.IsInTown, "the neighbour's town");
         player.Settle();
 
-        UIPanelGuestBook.Open();
-        player.Until(() => !player.User.GuestBookInfo.update, "the neighbour's guest book");
-        player.Wait(0.5f);
+        player.OpenTheGuestBook();
         Assert.True(player.Sees(Lang.Text(Texts.GuestBookNoGreetingToVisitors)));
         Assert.False(player.Sees(Lang.Text(Texts.GuestBookNoGreeting)));
-        player.Back();
+        player.CloseTheGuestBook();
         player.GoHome();
+        player.Restart();
     }
 
     /// <summary>
@@ -193,8 +192,7 @@ public class FriendJourneys
         Assert.NotNull(character);
         Assert.Equal(Middle(character), Middle(UIMain.Current.friendTexture.Texture!));
 
-        UIPanelGuestBook.Open();
-        guest.Until(() => !guest.User.GuestBookInfo.update, "the host's guest book");
+        guest.OpenTheGuestBook();
         var book = UiManager.Instance.Shown<UIPanelGuestBook>(e_UiPanel.GuestBook)!;
         Assert.True(book.customChar.Exists());
         guest.Tap(Lang.Text(Texts.GuestBookWriteHint));
@@ -204,13 +202,14 @@ public class FriendJourneys
             book.customChar!.Require<CharAniController>().animatorList,
             animator => animator.Clip?.Name.EndsWith("thanks", StringComparison.Ordinal) == true
         );
-        guest.Back();
+        guest.CloseTheGuestBook();
         Assert.Equal("Tansy", StateManager.Instance.visitfriendData.friendNickName);
         guest.GoHome();
         // Home again, the visited player is forgotten.
         Assert.True(
             StateManager.Instance.visitfriendData is { friendUserId: 0, togetherFriend: -1, friendNickName: "0" }
         );
+        guest.Restart();
     }
 
     /// <summary>

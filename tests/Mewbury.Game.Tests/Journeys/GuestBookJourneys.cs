@@ -46,26 +46,6 @@ public class GuestBookJourneys
     static Node LabelledButton(GuestBookItem row, int label) =>
         row.Node.AllInChildren<Button>().First(button => button.Label?.Text == Lang.Text(label)).Node;
 
-    /// <summary>From the portrait on the main screen to the profile, and from there to the guest book.</summary>
-    static void OpenTheBookFromTheProfile(Player player, Node portrait)
-    {
-        player.Tap(portrait);
-        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.UserInfo), "the profile");
-        player.Wait(0.5f);
-        player.Tap(Lang.Text(Texts.GuestBookTitle));
-        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.GuestBook), "the guest book");
-        player.Until(() => !player.User.GuestBookInfo.update, "the book's first page");
-        player.Wait(0.5f);
-    }
-
-    static void CloseTheBook(Player player)
-    {
-        player.Back();
-        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.GuestBook), "the book to close");
-        player.Back();
-        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.UserInfo), "the profile to close");
-    }
-
     /// <summary>
     /// In a friend's town the player writes in the friend's book from the friend's profile. At home the player opens
     /// the own book from the own profile, sets its introduction, pages to its older comments, answers one, deletes
@@ -85,7 +65,7 @@ public class GuestBookJourneys
         player.Settle();
         if (player.Dialogue is not null)
             player.ReadDialogue();
-        OpenTheBookFromTheProfile(player, UIMain.Current.friendTexture.Node);
+        player.OpenTheGuestBook();
         player.Tap(Lang.Text(Texts.GuestBookWriteHint));
         player.Type(Comment);
         player.Tap(Lang.Text(Texts.GuestBookSend));
@@ -93,10 +73,10 @@ public class GuestBookJourneys
             () => player.User.GuestBookInfo.commentsList.Exists(post => post.comments == Comment),
             "the comment in the friend's book"
         );
-        CloseTheBook(player);
+        player.CloseTheGuestBook();
         player.GoHome();
 
-        OpenTheBookFromTheProfile(player, UIMain.Current.userTexture.Node);
+        player.OpenTheGuestBook();
         var book = player.User.GuestBookInfo;
         Assert.Equal(PageSize, book.commentsList.Count);
 
@@ -157,7 +137,7 @@ public class GuestBookJourneys
         player.WaitFor(player.Server.Read(barred, account => account.ReadState<Profile>().Nickname));
         player.Back();
         player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.GuestBookBlock), "the barred writers to close");
-        CloseTheBook(player);
+        player.CloseTheGuestBook();
 
         player.Restart();
         var kept = BookOn(player);
@@ -165,9 +145,9 @@ public class GuestBookJourneys
         Assert.Contains(barred, kept.Blocked);
         Assert.DoesNotContain(kept.Comments, post => post.Writer == pruned || post.Writer == barred);
         Assert.Contains(kept.Comments, post => post.Writer == answered && post.Replies is [{ Text: Thanks }]);
-        OpenTheBookFromTheProfile(player, UIMain.Current.userTexture.Node);
+        player.OpenTheGuestBook();
         Assert.True(player.Sees(Greeting), "the introduction is shown again");
         Assert.DoesNotContain(player.User.GuestBookInfo.commentsList, post => post.guestUserId == barred);
-        CloseTheBook(player);
+        player.CloseTheGuestBook();
     }
 }

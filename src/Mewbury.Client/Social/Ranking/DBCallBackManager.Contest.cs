@@ -86,7 +86,7 @@ public partial class DBCallBackManager
         var (guild, counts) = (top[RankedGuild], top[RankedCounts]);
         return new()
         {
-            friendUserId = top[1].Int,
+            friendUserId = top[1].Long,
             friendLevel = top[2].Int,
             friendNickName = top[3].Text,
             todayTownPhotoUrl = top[RankedPicture].Text,
