@@ -65,6 +65,10 @@ public static class SocialGifts
     static object Thank(Account account, long friend)
     {
         FriendOf(account, friend);
+        Refusal.Unless(
+            account.ReadState<CareReceived>().Carers.Exists(carer => carer.Friend == friend),
+            "Only a friend who helped is thanked."
+        );
         var box = account.State<GiftBox>().Today(account.Day);
         Refusal.Unless(box.Thanked.Add(friend), "That friend has been thanked today.");
         account.Grant(new Reward(e_RewardType.SocialPoint, 0, CareTables.PointsForThanks));

@@ -117,7 +117,10 @@ public class CareModeTests
         foreach (long recipient in new[] { stranger.UserId, NeighbourTables.MascotUserId })
             Assert.True(sender.Try("spgift", recipient).Code != 0, $"a gift to {recipient}");
 
-        Assert.Equal(before, sender.Read(account => (account.Wallet.SocialPoints, SocialGifts.Allowance(account).Left)));
+        Assert.Equal(
+            before,
+            sender.Read(account => (account.Wallet.SocialPoints, SocialGifts.Allowance(account).Left))
+        );
         Assert.DoesNotContain(sender.UserId, stranger.Send("spgiftlist").Select(entry => entry[0].Long));
     }
 
@@ -126,6 +129,10 @@ public class CareModeTests
     {
         using var players = TwoPlayers();
         var (player, helper) = players;
+        long points = player.Read(account => account.Wallet.SocialPoints);
+        Assert.True(player.Try("helpreturnpost", helper.UserId).Code != 0, "thanks before any help");
+        Assert.Equal(points, player.Read(account => account.Wallet.SocialPoints));
+
         player.Edit(account => account.State<CareReceived>().Add(helper.UserId, CareReceived.Cared));
         long[] Helpers() => [.. player.Send("myhelplist").Select(row => row[0].Long)];
         Assert.Contains(helper.UserId, Helpers());
