@@ -206,6 +206,8 @@ public class CareJourneys
         player.Until(() => Node.Named("NightPlay") is { IsActiveInTree: true }, "the night's play button");
         Assert.Equal(NightAction.ToFind, night.nowFirstCharKillCount);
         Assert.DoesNotContain(e_UiPanel.ActionText, player.OpenScreens);
+        player.GoHome();
+        player.Restart();
     }
 
     [Fact]
@@ -241,10 +243,7 @@ public class CareJourneys
         player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.GuestBook), "the book to close");
 
         // Back on the own profile, which the book was opened from.
-        player.Tap(
-            Node.Everywhere<Button>()
-                .First(button => button.Node.IsActiveInTree && button.Icon?.SpriteName == "profile_pencil")
-        );
+        player.Tap(Pencil());
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupNickName), "the name popup");
         player.Tap(Lang.Text(Texts.NicknameHint));
         player.Type("Whiskers");
@@ -273,10 +272,8 @@ public class CareJourneys
         using var player = Play.As(Saves.GrownTown);
         player.Expect("DBCallBack_SwapNickName");
         string before = player.User.NickName;
-        var profile = UiManager.Instance.Open<UIPanelUserInfo>(e_UiPanel.UserInfo);
-        profile.StartUIPanelUserLevel();
-        player.Wait(1);
-        profile.NickNameChangeBtnClick();
+        OpenOwnProfile(player);
+        player.Tap(Pencil());
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupNickName), "the name popup");
         player.Network.Refuse("nickswap", code);
         player.Tap(Lang.Text(Texts.NicknameHint));
@@ -306,6 +303,7 @@ public class CareJourneys
         Assert.True(player.Sees($"{player.Gold}"), "the gold counter counted the reward in");
         player.Tap(Lang.Text(Texts.MainHome));
         player.Until(() => StateManager.Instance.IsMyField && Game.IsInTown, "home");
+        player.Restart();
     }
 
     [Fact]
@@ -447,9 +445,7 @@ public class CareJourneys
         player.Until(() => profile.blockTouch, "the profile's answer");
         player.Wait(1);
 
-        var pencils = Node.Everywhere<Button>()
-            .Where(button => button.Node.IsActiveInTree && button.Icon?.SpriteName == "profile_pencil")
-            .ToList();
+        var pencils = Pencils().ToList();
         Assert.Equal(offered ? 1 : 0, pencils.Count);
         if (!offered)
             return;
@@ -462,9 +458,7 @@ public class CareJourneys
     {
         using var player = Play.As(Saves.YoungTown);
         Assert.True(player.User.UserLevel < GameDataManager.Instance.FriendBtnLevel, "the guest book is still locked");
-        var profile = UiManager.Instance.Open<UIPanelUserInfo>(e_UiPanel.UserInfo);
-        profile.StartUIPanelUserLevel();
-        player.Wait(1);
+        OpenOwnProfile(player);
 
         var shown = Node.Everywhere<Label>().Where(label => label.Node.IsActiveInTree).Select(label => label.Text);
         Assert.Contains(Lang.Text(Texts.GuestBookTitle), shown);
@@ -498,10 +492,12 @@ public class CareJourneys
         Assert.False(UiManager.Instance.IsShown(e_UiPanel.UserInfo));
     }
 
+    /// <summary>Opens the own profile from the main screen's own portrait.</summary>
     static UIPanelUserInfo OpenOwnProfile(Player player)
     {
-        var profile = UiManager.Instance.Open<UIPanelUserInfo>(e_UiPanel.UserInfo);
-        profile.StartUIPanelUserLevel();
+        player.Tap(UIMain.Current.userTexture);
+        var profile = player.Screen<UIPanelUserInfo>();
+        player.Until(() => profile.blockTouch, "the own profile");
         player.Wait(1);
         return profile;
     }
@@ -593,6 +589,13 @@ public class CareJourneys
         player.Wait(0.5f);
         Assert.All(Photos(), photo => Assert.Equal(1, DiscOf(photo).Alpha));
     }
+
+    /// <summary>The buttons of the profile that change the name.</summary>
+    static IEnumerable<Button> Pencils() =>
+        Node.Everywhere<Button>()
+            .Where(button => button.Node.IsActiveInTree && button.Icon?.SpriteName == "profile_pencil");
+
+    static Button Pencil() => Pencils().First();
 
     static Sprite DiscOf(UICarePhotoScript photo) => photo.Node.GetInChildren<Sprite>()!;
 

@@ -102,8 +102,7 @@ public class InvitationJourneys
     {
         long mayor = NeighbourTables.UserIdOf(Mayor);
         using var player = Play.As(Saves.GrownTown.With(account => account.State<GuestBook>().Blocked.Add(mayor)));
-        UIPanelGuestBook.Open();
-        player.Until(() => !player.User.GuestBookInfo.update, "the own guest book");
+        player.OpenTheGuestBook();
         player.Tap(Lang.Text(Texts.GuestBookBlockList));
         player.WaitFor(Mayor.Nickname);
         Assert.False(player.Sees(Lang.Text(Texts.BlockListEmpty)));
