@@ -5,16 +5,19 @@ public sealed class CostumeRecyclingItem : Element
 {
     public const float Size = 150;
 
+    /// <summary>How far above the cell's middle the tooltip's foot stands: just over its top edge.</summary>
+    public const float TooltipLift = Size / 2 + 8;
+
     /// <summary>Where the tooltip's foot stands on the cell: above it, so that the finger does not cover it.</summary>
-    static readonly Vector3 gTooltipOriginPos = new(0, Size, 0);
+    static readonly Vector3 gTooltipOriginPos = new(0, TooltipLift, 0);
 
     /// <summary>
-    /// The band, in the tooltip container's space, within which a held tooltip follows its cell: its foot stands a cell
-    /// above the cell's middle, so the tooltip goes once the cell has scrolled out of the list.
+    /// The band, in the tooltip container's space, within which a held tooltip follows its cell: the tooltip goes once
+    /// the cell's middle has scrolled out of the list.
     /// </summary>
-    public const float tooltipPosMax = UIPanelEquipCostumeRecycling.ListHeight / 2 + Size;
+    public const float tooltipPosMax = UIPanelEquipCostumeRecycling.ListHeight / 2 + TooltipLift;
 
-    public const float tooltipPosMin = -UIPanelEquipCostumeRecycling.ListHeight / 2 + Size;
+    public const float tooltipPosMin = -UIPanelEquipCostumeRecycling.ListHeight / 2 + TooltipLift;
 
     public sAccessoryDBData gAcceDBData;
     public bool gIsCheck;

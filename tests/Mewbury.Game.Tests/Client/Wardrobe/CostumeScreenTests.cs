@@ -70,7 +70,7 @@ public class CostumeScreenTests
         player.Settle();
         var cell = recycling.Node.AllInChildren<CostumeRecyclingItem>().First(cell => cell.Node.IsActiveInTree);
         string name = AccessoryManager.Instance.AllAcceDataDic[cell.gAcceDBData.jsonIdx].acceName!;
-        Vector3 Foot() => cell.Node.PointToWorld(new Vector3(0, CostumeRecyclingItem.Size, 0));
+        Vector3 Foot() => cell.Node.PointToWorld(new Vector3(0, CostumeRecyclingItem.TooltipLift, 0));
         Node? Held() => recycling.TooltipContainer.Children.FirstOrDefault(child => child.IsActive);
 
         player.Press(cell.Node);

@@ -182,6 +182,16 @@ static class CustomizationGallery
         player.Tap(cell.Node);
     }
 
+    /// <summary>A costume of the top row held: its tooltip stands over the list's edge, not cut off by it.</summary>
+    [Exhibit(nameof(Saves.SewingTown))]
+    static void WorkshopRecyclingTooltip(Player player)
+    {
+        var recycling = UIPanelEquipCostumeRecycling.Get();
+        recycling.StartUI();
+        player.Step(5);
+        player.Press(recycling.Node.AllInChildren<CostumeRecyclingItem>().First().Node);
+    }
+
     [Exhibit(nameof(Saves.SewingTown))]
     static void WorkshopRecyclingCheck(Player player)
     {
