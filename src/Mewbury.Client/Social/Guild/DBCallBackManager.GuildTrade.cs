@@ -125,16 +125,16 @@ public partial class DBCallBackManager
     void DBCallBack_GuildExchangeCollect(Reply reply)
     {
         var data = reply.Data;
-        if (data.Count == 0)
-            return;
-        MyGuild.is_LoadTradeMList = false;
-        var outcome = new s_TradeAcceptData
+        var outcome = new s_TradeAcceptData();
+        if (data.Count > 0)
         {
-            gt_mtrlIndex = data[0].Int,
-            gt_mtrlCount = data[1].Int,
-            next_askTime = data[2].Text,
-        };
-        CallBackIfWaiting(reply, outcome);
+            MyGuild.is_LoadTradeMList = false;
+            (outcome.gt_mtrlIndex, outcome.gt_mtrlCount) = (data[0].Int, data[1].Int);
+            outcome.next_askTime = data[2].Text;
+        }
+        // An empty answer still reaches a cell that waits on an unloaded list, as an outcome of nothing.
+        if (!MyGuild.is_LoadTradeMList)
+            CallBackIfWaiting(reply, outcome);
     }
 
     [Reply(

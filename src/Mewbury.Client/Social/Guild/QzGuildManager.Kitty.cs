@@ -18,7 +18,14 @@ public partial class QzGuildManager
     }
 
     /// <summary>The kitty's window is open now, so its state is live and the butterfly may come.</summary>
-    public bool IsKittyEventTime => KittyDBData.startTime <= ServerNow && ServerNow < KittyDBData.endTime;
+    public bool IsKittyEventTime => IsInKittyWindow(KittyDBData.startTime, KittyDBData.endTime);
+
+    /// <summary>The kitty's window holds both its ends: its last second still belongs to it.</summary>
+    public static bool IsInKittyWindow(DateTime start, DateTime end) => start <= ServerNow && ServerNow <= end;
+
+    /// <summary>Whether the server clock lies in the window of a kitty floor.</summary>
+    public static bool IsInKittyWindow(s_UserGuildFloorData floor) =>
+        IsInKittyWindow(WindowTime(floor.nowPlayStartTime), WindowTime(floor.nowPlayEndTime));
 
     static sKittyDBData Blank()
     {
@@ -84,12 +91,12 @@ public partial class QzGuildManager
         foreach (var floor in userGuildData.userFloorData ?? [])
             if (floor.floorIndex == KittyFloor)
                 (start, end) = (WindowTime(floor.nowPlayStartTime), WindowTime(floor.nowPlayEndTime));
-        if (ServerNow < start || ServerNow >= end)
+        if (!IsInKittyWindow(start, end))
             KittyDBData.Init();
         while (true)
         {
             var remaining = end - ServerNow;
-            if (remaining <= TimeSpan.Zero)
+            if (remaining < TimeSpan.Zero)
             {
                 KittyDBData.Init();
                 EnviromentManager.Instance.HideButterfly();

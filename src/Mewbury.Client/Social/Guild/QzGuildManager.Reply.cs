@@ -152,7 +152,7 @@ public partial class QzGuildManager
     }
 
     /// <summary>
-    /// The kitty lives in its floor's window, from its start to before its end: inside it the watcher runs until the
+    /// The kitty lives in its floor's window, from its start to its end, both included: inside it the watcher runs until the
     /// end, outside it the kitty is cleared. Every kitty floor is looked at, once the new floors are stored for the
     /// watcher to read; looked at only beside a held contest mission, before a running contest floor, or against the
     /// floors of the reply before, the kitty was left unwatched or cleared in its own window.
@@ -162,7 +162,7 @@ public partial class QzGuildManager
         foreach (var floor in floors)
             if (floor.floorIndex == GuildFloors.Kitty)
             {
-                if (IsWindowRunning(floor))
+                if (IsInKittyWindow(floor))
                     CheckKittyTime();
                 else
                     KittyDBData.Init();
@@ -295,7 +295,7 @@ public partial class QzGuildManager
             userGuildData.guildIndex
         );
         foreach (var floor in userGuildData.userFloorData ?? [])
-            if (floor.floorIndex == GuildFloors.Kitty && IsWindowRunning(floor))
+            if (floor.floorIndex == GuildFloors.Kitty && IsInKittyWindow(floor))
                 DBSendManager.Instance.DBSend_GuildKittyActivity(e_ServerPHPType.Guild);
     }
 }

@@ -359,12 +359,11 @@ public sealed partial class UIPanelGuildMainScript : Component, QzUIPanelInterfa
 
     bool OpenKitty()
     {
-        var kitty = Guild.GetUserFloorDataByFloorIndex(GuildFloors.Kitty);
-        var (start, end) = (WireTime.Short.Read(kitty.nowPlayStartTime), WireTime.Short.Read(kitty.nowPlayEndTime));
-        if (start > Now || Now > end)
+        if (!QzGuildManager.IsInKittyWindow(Guild.GetUserFloorDataByFloorIndex(GuildFloors.Kitty)))
             return false;
         Sfx.Click();
-        UIPanelGuildKitty.Get().TabBtnClick(UIPanelGuildKitty.eKittyTabState.Current, true);
+        // The kitty shows itself when its answer comes, so that it never stands empty in front of the hall.
+        UIPanelGuildKitty.NAGet()?.TabBtnClick(UIPanelGuildKitty.eKittyTabState.Current, true);
         return true;
     }
 
