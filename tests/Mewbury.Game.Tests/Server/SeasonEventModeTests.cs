@@ -199,6 +199,27 @@ public sealed class SeasonEventModeTests
         Assert.Empty(group[2]);
     }
 
+    [Fact]
+    public void The_ranking_of_a_mini_game_event_lists_its_own_points_and_not_the_last_festival_s()
+    {
+        using var player = new WireClient(
+            Saves.MiniGameTown.With(account =>
+            {
+                account.State<MiniGameProgress>().RankPoints = 340;
+                account.State<SeasonEventProgress>().Points = 4100;
+            })
+        );
+        int game = player.Read(account => MiniGameEvents.EventIndexOf(account.ReadState<MiniGameProgress>().RunStart));
+        player.Send("eventinfo");
+
+        var world = player.Send("eventrank", 1, MiniGameEvents.Kind, game);
+
+        Assert.Equal(340, world[2][3].Int);
+        Assert.Equal(340, world[1].Single(row => row[0].Long == player.UserId)[3].Int);
+        Assert.NotEqual(0, player.Try("eventrank", 1, 3, game).Code);
+        Assert.NotEqual(0, player.Try("eventrank", 2, MiniGameEvents.Kind, game).Code);
+    }
+
     /// <summary>
     /// The machine's clock put back into an earlier festival and an earlier season of the pass, and on again: the
     /// running festival keeps its points and mails no prize of its rank, and the pass keeps its ticket, points and

@@ -203,14 +203,21 @@ static class SeasonEventModes
             MiniGameEvents.EventIndexOf(run.RunStart) == eventIndex ? run.RankPoints : 0;
     }
 
+    /// <summary>The ranking of the running event of the named kind: the festival's, or the mini-game event's.</summary>
     /// <param name="rankType">0 the player's group, 1 the world, 4 the world for the point panel.</param>
     [Mode("eventrank")]
     static object Ranking(Account account, int rankType, int eventType, int eventIndex)
     {
+        Refusal.Unless(rankType is GroupRanking or WorldRanking or PointPanelRanking, "There is no such ranking.");
         Neighbourhood.CatchUp(account.Call);
-        var progress = account.State<SeasonEventProgress>();
-        EventRuns.Note(account, progress);
-        var ranked = account.Call.Shared<SeasonStandings>().Ranked(progress.RunStart);
+        IEventRun run = eventType switch
+        {
+            SeasonEvents.Kind => account.State<SeasonEventProgress>(),
+            MiniGameEvents.Kind => MiniGameModes.Opened(account),
+            _ => throw Refusal.NotFound($"kind of event {eventType}"),
+        };
+        EventRuns.Note(account, run);
+        var ranked = account.Call.Shared<SeasonStandings>().Ranked(run.RunStart);
         return EventRuns.Ranking(account, rankType, ranked, showsOwn: rankType is WorldRanking or PointPanelRanking);
     }
 
