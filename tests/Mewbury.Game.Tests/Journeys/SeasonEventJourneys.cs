@@ -393,27 +393,28 @@ public class SeasonEventJourneys
         Assert.NotEmpty(expected);
         Assert.Equal(expected, FestivalUnitsInTown());
 
-        FieldUnitManager.Instance.CreateSeasonEventUint();
-        player.Settle();
-        Assert.Equal(expected, FestivalUnitsInTown());
-        Assert.True(
-            FieldUnitManager.Instance._fieldUnitList.Count(unit => unit.unit_type == FIELD_UNIT_TYPE.FIELD_EVENT_INFO)
-                <= 1
-        );
-
-        // A visited town stands on the ground without an event.
-        player.VisitTheMayor();
-        Assert.Empty(FestivalUnitsInTown());
-        player.GoHome();
-        Assert.Equal(expected, FestivalUnitsInTown());
+        // A visited town stands on the ground without an event; each way home puts the festival up once more.
+        for (int visit = 0; visit < 2; visit++)
+        {
+            player.VisitTheMayor();
+            Assert.Empty(FestivalUnitsInTown());
+            player.GoHome();
+            player.Settle();
+            Assert.Equal(expected, FestivalUnitsInTown());
+            Assert.True(
+                FieldUnitManager.Instance._fieldUnitList.Count(unit =>
+                    unit.unit_type == FIELD_UNIT_TYPE.FIELD_EVENT_INFO
+                ) <= 1
+            );
+        }
     }
 
     /// <summary>
-    /// The festival's units taken down in play, as when it ends, give their cells back to building and walking; put up
-    /// again they take them once more.
+    /// The festival's units, taken down when it ends in play, give their cells to the mini-game event's tent and booth
+    /// that stand on the same ground; when the next festival begins, its units take them back.
     /// </summary>
     [Fact]
-    public void The_festival_s_ground_is_free_once_its_units_are_taken_down_and_taken_again_when_they_return()
+    public void The_festival_s_ground_passes_to_the_mini_game_event_when_it_ends_and_back_when_the_next_begins()
     {
         using var player = Play.As(Saves.FestivalTown);
         var (units, map) = (FieldUnitManager.Instance, FieldMapManager.Instance);
@@ -424,27 +425,36 @@ public class SeasonEventJourneys
                 .Select(unit => (unit.pos_x, unit.pos_z)),
         ];
         Assert.NotEmpty(cells);
-        void AssertTaken(bool taken)
+        void AssertHeldBy(Building[] owners, Building[] gone)
         {
+            var objects = units
+                ._fieldUnitList.Where(unit => owners.Any(owner => owner.Index == unit.unit_index))
+                .Select(unit => unit.cur_Prefab)
+                .ToList();
+            Assert.Equal(owners.Length, objects.Count);
+            Assert.DoesNotContain(player.Units, unit => gone.Any(building => building.Index == unit.unit_index));
             foreach (var (x, z) in cells)
             {
                 var cell = map.Get_Map_ATT_Info(x, z);
-                Assert.Equal((!taken, !taken), (cell.buildable, cell.walkable));
-                Assert.Equal(taken, map.Get_Map_OBJ_DATA(x, z).object_type != 0);
+                Assert.Equal((false, false), (cell.buildable, cell.walkable));
+                Assert.Contains(map.Get_Map_OBJ_DATA(x, z).main_obj, objects);
             }
         }
+        Building[] festivalUnits = [Buildings.LanternStall, Buildings.FestivalBoard];
+        Building[] gameUnits = [Buildings.GameTent, Buildings.TicketBooth];
 
-        AssertTaken(true);
-        units.DeleteAllSeasonEventUnit();
+        AssertHeldBy(festivalUnits, gameUnits);
+        var festival = SeasonEvents.RunOf(GameTimeManager.Instance.g_ServerTime);
+        player.Skip(festival.End - GameTimeManager.Instance.g_ServerTime + TimeSpan.FromMinutes(1));
+        player.Until(() => player.Unit(Buildings.GameTent) is not null, "the mini-game event's tent", 30);
         player.Settle();
-        AssertTaken(false);
+        AssertHeldBy(gameUnits, festivalUnits);
 
-        units.CreateSeasonEventUint();
+        var between = MiniGameEvents.RunOf(GameTimeManager.Instance.g_ServerTime);
+        player.Skip(between.End - GameTimeManager.Instance.g_ServerTime + TimeSpan.FromMinutes(1));
+        player.Until(() => player.Unit(Buildings.LanternStall) is not null, "the next festival's stall", 30);
         player.Settle();
-        AssertTaken(true);
-        units.CreateSeasonEventUint();
-        player.Settle();
-        AssertTaken(true);
+        AssertHeldBy(festivalUnits, gameUnits);
     }
 
     [Fact]
