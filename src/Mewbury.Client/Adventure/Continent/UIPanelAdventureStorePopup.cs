@@ -45,7 +45,7 @@ public sealed partial class UIPanelAdventureStorePopup : Component, QzUIPanelInt
     void FlyToCounter(s_RewardItemData goods)
     {
         var screen = UIPanelContinentAdventure.GetScript();
-        var end = screen?.SlotOf(goods.reward_value)?.Position ?? Vector3.Zero;
+        var end = screen?.StoreSlotOf(goods.reward_value)?.Position ?? Vector3.Zero;
         var flight = UI.RewardItemUiEvent.Create();
         // This flight reports its arrival through the all-end callback alone.
         if (screen is not null)

@@ -161,7 +161,11 @@ public sealed partial class UIPanelContinentAdventure : Component, QzUIPanelInte
     public Node? SlotOf(int material) =>
         StageGoods.Contains(material)
             ? (useItems.FirstOrDefault(slot => slot.useMtrlIndex == material) ?? useItems[0]).mtrlImg.Node
-            : storeItems.FirstOrDefault(slot => slot.cShopData.mtrlIndex == material)?.mtrlImg.Node;
+            : StoreSlotOf(material);
+
+    /// <summary>The store's counter of a good, where a good bought in the store lands.</summary>
+    public Node? StoreSlotOf(int material) =>
+        storeItems.FirstOrDefault(slot => slot.cShopData.mtrlIndex == material)?.mtrlImg.Node;
 
     /// <summary>
     /// A good that lands pulses on its counter. One that the stage asks for lands on the stage's counter, and the store's
