@@ -5,6 +5,7 @@ public sealed partial class UIPanelCostumeSkill : Component, QzUIPanelInterface
 {
     const float gProductionTime = 0.3f;
     const float LackShown = 2;
+    const string EnchantEffect = "Eff_enchant_comp_01";
 
     public sAccessoryDBData gAcceDBData;
     public sAccessoryData gAcceLocalData;
@@ -15,6 +16,9 @@ public sealed partial class UIPanelCostumeSkill : Component, QzUIPanelInterface
 
     Routine? gProductionCoroutine,
         gLackShowCoroutine;
+
+    /// <summary>The sparkle over the costume while its knack is rolled, made the first time the screen opens.</summary>
+    Node? gProductionParticleObj;
 
     static AccessoryManager Costumes => AccessoryManager.Instance;
 
@@ -27,6 +31,8 @@ public sealed partial class UIPanelCostumeSkill : Component, QzUIPanelInterface
     {
         gIsProductioning = false;
         gChangeCost = Costumes.CostumeSkillChangeCost;
+        gProductionParticleObj ??= CatScreens.MakeEffect(EnchantEffect, face.picture.Node);
+        gProductionParticleObj.SetActive(false);
         gProductionEffObj.SetActive(false);
         (gAcceDBData, gAcceLocalData) = (record, Costumes.AllAcceDataDic.GetValueOrDefault(record.jsonIdx));
         gMatLackAlarmObj.SetActive(false);
@@ -105,9 +111,11 @@ public sealed partial class UIPanelCostumeSkill : Component, QzUIPanelInterface
     {
         Sfx.Play(Sounds.KnackRolls);
         gIsProductioning = true;
+        gProductionParticleObj?.SetActive(true);
         gProductionEffObj.SetActive(true);
         yield return Wait.Seconds(gProductionTime);
         gIsProductioning = false;
+        gProductionParticleObj?.SetActive(false);
         gProductionEffObj.SetActive(false);
         UIPanelCostumeReward.Get().StartUI(gAcceDBData);
         Costumes.ChangeCostumeSkill(gAcceDBData);
