@@ -144,8 +144,8 @@ public sealed class GuildRewardRank : Element
         }
     }
 
-    /// <summary>Whether a place falls in this band; a place past the last band counts in it.</summary>
-    bool IsMyBand(int rank) => DefineRank == Bands.LastOrDefault(band => band.From <= rank).From;
+    /// <summary>Whether a place falls in this band; a place past the last band falls in none and earns nothing.</summary>
+    bool IsMyBand(int rank) => Bands.Any(band => band.From == DefineRank && band.From <= rank && rank <= band.To);
 
     void ShowMoves(bool bubble, bool up, bool down)
     {

@@ -30,8 +30,8 @@ public class ContestRewardTests
     }
 
     /// <summary>
-    /// The league's reward table rings the band of places that the guild's place falls in; a place past the last
-    /// band counts in it, and a guild not yet placed stands in the last band too.
+    /// The league's reward table rings the band of places that the guild's place falls in, and a guild not yet placed
+    /// stands in the last band; a place past the last band, which earns nothing, is ringed nowhere.
     /// </summary>
     [Fact]
     public void The_league_table_rings_the_band_of_the_guilds_place()
@@ -44,7 +44,7 @@ public class ContestRewardTests
                 .Range(1, ContestTables.RankedPlaces)
                 .Select(rank => new sGuildMissionRewardInfo { rank = rank }),
         ];
-        (int Place, string Band)[] cases =
+        (int Place, string? Band)[] cases =
         [
             (1, "Rank1"),
             (3, "Rank3"),
@@ -54,7 +54,7 @@ public class ContestRewardTests
             (10, "Rank6"),
             (11, "Rank11"),
             (15, "Rank11"),
-            (40, "Rank11"),
+            (40, null),
             (0, "Rank11"),
         ];
         var table = UiManager.Instance.Open<UIPanelGuildRewardScript>(e_UiPanel.GuildMissionRewardInfo);
@@ -62,8 +62,9 @@ public class ContestRewardTests
         {
             guild.coworkMissionData = guild.coworkMissionData with { gm_Reward_Rank = place };
             table.CallBackStartUI(ContestTables.FewestMissionsToRank, prizes);
-            Assert.True(table.RankFocusObj.IsActive, $"place {place}");
-            Assert.Equal((place, band), (place, table.RankFocusObj.Parent!.Name));
+            Assert.Equal((place, band is not null), (place, table.RankFocusObj.IsActive));
+            if (band is not null)
+                Assert.Equal((place, band), (place, table.RankFocusObj.Parent!.Name));
         }
         player.Abandon();
     }
