@@ -85,6 +85,9 @@ public sealed class SeasonEventModeTests
     {
         using var client = Festival(points: SeasonEvents.StepThresholds[0], acquired: [1, 2]);
         long gold = client.Read(account => account.Wallet.Gold);
+        // A step named under another festival's index is not this festival's, and is not paid.
+        Assert.NotEqual(0, client.Try("eventreward", Kind, Index + 1, step, 0).Code);
+        Assert.Equal(gold, client.Read(account => account.Wallet.Gold));
         var replies = new[]
         {
             client.Try("eventreward", Kind, Index, step, 0),

@@ -114,6 +114,10 @@ static class SeasonEventModes
         Refusal.Unless(eventType == SeasonEvents.Kind, "There is no such kind of event.");
         var progress = account.State<SeasonEventProgress>();
         Refusal.Unless(
+            SeasonEvents.IsRunning(account.Now) && SeasonEvents.EventIndexOf(progress.RunStart) == eventIndex,
+            "The season event has moved on; ask for it again."
+        );
+        Refusal.Unless(
             progress.Acquired.Contains(step) && step < progress.Step && SeasonEvents.StepReward(step) is not null,
             "That step's reward is not waiting to be collected."
         );
