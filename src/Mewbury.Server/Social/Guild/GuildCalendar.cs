@@ -4,6 +4,9 @@ namespace Mewbury.Server;
 public readonly record struct Window(DateTime Start, DateTime End)
 {
     public bool Runs(DateTime now) => Start <= now && now < End;
+
+    /// <summary>Whether a window that keeps its last second, as the kitty's does, holds that time.</summary>
+    public bool Holds(DateTime now) => Start <= now && now <= End;
 }
 
 /// <summary>The weekly windows of the guild floors, which follow from the date alone.</summary>

@@ -15,6 +15,10 @@ static class GuildKittyModes
         return account.Call.Shared<GuildKittyPens>().Of(guild);
     }
 
+    /// <summary>The kitty is fed and worked for only in its floor's window, which holds its last second.</summary>
+    static bool IsAwake(Account account) =>
+        GuildCalendar.Of(GuildTables.KittyFloor, account.Now).Now.Holds(account.Now);
+
     static object Step(KittyPen pen) => new[] { pen.Step, pen.Points };
 
     static object Groups() =>
@@ -42,7 +46,7 @@ static class GuildKittyModes
     {
         var pen = PenOf(account, guild);
         var plate = account.State<KittyPlate>().Today(account.Day);
-        if (plate.Snacks >= KittyTables.SnacksADay || plate.NextSnack > account.Now)
+        if (!IsAwake(account) || plate.Snacks >= KittyTables.SnacksADay || plate.NextSnack > account.Now)
             return new[] { NotGiven };
         plate.Snacks++;
         plate.NextSnack = account.Now + KittyTables.SnackRest;
@@ -82,6 +86,7 @@ static class GuildKittyModes
         var plate = account.State<KittyPlate>().Today(account.Day);
         var mission = KittyTables.Missions.FirstOrDefault(each => each.Index == missionIndex);
         Refusal.Unless(mission.Index == missionIndex && amount > 0, $"Kitty mission {missionIndex} takes no {amount}.");
+        Refusal.Unless(IsAwake(account), "The kitty's window is over.");
         int before = plate.Missions.GetValueOrDefault(missionIndex);
         int now = plate.Missions[missionIndex] = before + amount;
         var finished = pen.FinishedOn(DateOnly.FromDateTime(account.Day), missionIndex);
