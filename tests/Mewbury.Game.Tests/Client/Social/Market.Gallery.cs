@@ -9,9 +9,13 @@ static class MarketGallery
     [Exhibit(nameof(Saves.SoldAtMarket))]
     static void MarketMap(Player player)
     {
-        player.OpenMarket();
+        var map = player.OpenMarket();
         player.Wait(0.5f);
         player.Shot("map");
+        // Once the day's adverts are used up, new stalls cost gems.
+        map.userMarketMapAdInfo.adCountAll = map.userMarketMapAdInfo.adCountAllStd;
+        player.Wait(0.5f);
+        player.Shot("for gems");
     }
 
     [Exhibit(nameof(Saves.SoldAtMarket))]
