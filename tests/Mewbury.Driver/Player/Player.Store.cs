@@ -31,12 +31,14 @@ public sealed partial class Player
                     .Where(unit => !unit.unit_type.IsSeasonEventUnit())
                     .Select(unit => $"{unit.GuidNumber}:{unit.unit_index}@{unit.pos_x},{unit.pos_z}L{unit.level}")
             ),
-            Saved(account =>
-                Listed(
-                    account
-                        .Town.In(Mewbury.Server.Whereabouts.OnMap)
-                        .Select(unit => $"{unit.Id}:{unit.Index}@{unit.X},{unit.Z}L{LevelOrShape(unit)}")
-                )
+            Server.Read(
+                TownOwner,
+                account =>
+                    Listed(
+                        account
+                            .Town.In(Mewbury.Server.Whereabouts.OnMap)
+                            .Select(unit => $"{unit.Id}:{unit.Index}@{unit.X},{unit.Z}L{LevelOrShape(unit)}")
+                    )
             )
         );
         Compare(
@@ -52,6 +54,10 @@ public sealed partial class Player
                 differences.Add($"{part}: the client has [{client}], the store [{store}]");
         }
     }
+
+    /// <summary>The owner of the town on the screen: the player's own, or the friend's that is being visited.</summary>
+    long TownOwner =>
+        StateManager.Instance.IsMyField ? User.UserGuid : SocialManager.Instance.VisitFriendData.friendUserId;
 
     /// <summary>A road or a wall has no level; the client keeps its shape there.</summary>
     static int LevelOrShape(Unit unit) => unit.Building.Type.IsRoadOrWall() ? unit.Turn : unit.Level;
