@@ -4,9 +4,12 @@ namespace Mewbury.Driver;
 
 public static partial class Saves
 {
+    /// <summary>The kinds of costume that the costume town owns: the first eighteen, from the courier's cap to the crab.</summary>
+    public const int CostumeTownKinds = 18;
+
     /// <summary>
-    /// The cat town with a costume of every kind and a box of tailor's pins. Marmalade wears the courier's cap, and
-    /// the stargazer's hat has grown to its last grade.
+    /// The cat town with a costume of each of the first kinds and a box of tailor's pins. Marmalade wears the
+    /// courier's cap, and the stargazer's hat has grown to its last grade.
     /// </summary>
     public static Save CostumeTown =>
         CatTown
@@ -14,7 +17,7 @@ public static partial class Saves
             .With(account =>
             {
                 var wardrobe = account.Wardrobe;
-                foreach (var row in CatGearTables.Costumes)
+                foreach (var row in CatGearTables.Costumes.Take(CostumeTownKinds))
                     wardrobe.Add(row).IsNew = false;
                 wardrobe.Pieces.Find(piece => piece.Index == 5)!.Grade = 6;
                 wardrobe.Pieces.Find(piece => piece.Index == 4)!.Grade = 6;

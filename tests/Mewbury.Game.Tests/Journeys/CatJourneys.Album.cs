@@ -97,7 +97,9 @@ public partial class CatJourneys
             .gWrapContent.Node.AllInChildren<CollectionItem>()
             .Where(row => row.Node.IsActive)
             .ToList();
-        Assert.Equal(CatGearTables.CostumeSets.Length, rows.Count);
+        var list = collection.gWrapContent;
+        Assert.Equal(CatGearTables.CostumeSets.Length, 1 + list.MaxIndex - list.MinIndex);
+        Assert.InRange(rows.Count, 2, CatGearTables.CostumeSets.Length);
         var picnic = CostumeSet(collection, CatGearTables.CostumeSets[0].Index);
         var harbour = CostumeSet(collection, CatGearTables.CostumeSets[1].Index);
         Assert.False(harbour.gRewardBtn.Interactable, "a set with a costume missing pays");

@@ -142,7 +142,10 @@ public class CostumeModeTests
         using var client = new WireClient(Saves.CostumeTown);
         client.Send("cosdecompose", new[] { Sunhat });
         var collection = client.Send("collection");
-        Assert.Equal(CatGearTables.Costumes.Select(row => row.Index).Order(), collection[0].Ints);
+        Assert.Equal(
+            CatGearTables.Costumes.Take(Saves.CostumeTownKinds).Select(row => row.Index).Order(),
+            collection[0].Ints
+        );
         Assert.Empty(collection[1]);
         Assert.NotEqual(0, client.Try("collectionreward", 999).Code);
     }

@@ -21,20 +21,34 @@ public static class CostumeModels
         ["straw"] = Hats.Named["straw"],
         ["sailor"] = Hats.Named["sailor"],
         ["wizard"] = Hats.Named["wizard"],
+        ["top_hat"] = Hats.Named["top"],
+        ["beret"] = Hats.Named["beret"],
+        ["chef_hat"] = Hats.Named["chef"],
+        ["nightcap"] = Hats.Named["nightcap"],
+        ["little_crown"] = Hats.Named["crown"],
         ["flowers"] = FlowerCrown,
         ["spectacles"] = () => Spectacles(Copper, null),
+        ["rose_spectacles"] = () => Spectacles(Rose, null),
         ["shades"] = () => Spectacles(Ink, Mix(Ink, Navy, .45)),
+        ["starry_shades"] = () => Spectacles(Gold, Mix(Plum, Navy, .4)),
         ["bubble_pipe"] = BubblePipe,
         ["satchel"] = Satchel,
-        ["scarf"] = Scarf,
-        ["scooter"] = Scooter,
-        ["cloud"] = Cloud,
+        ["scarf"] = () => Scarf(Red, White),
+        ["mint_scarf"] = () => Scarf(Teal, Cream),
+        ["plum_scarf"] = () => Scarf(Plum, Gold),
+        ["scooter"] = () => Scooter(Sky, Red),
+        ["cherry_scooter"] = () => Scooter(Red, Yellow),
+        ["cloud"] = () => Cloud(White),
+        ["sunset_cloud"] = () => Cloud(Mix(White, Rose, .35)),
         ["duckling"] = () => Animals.Chick().Scaled(.8),
         ["crab"] = Crab,
+        ["mouse"] = () => Animals.Mouse().Scaled(.8),
+        ["frog"] = () => Animals.Frog().Scaled(.7),
+        ["gosling"] = () => Animals.Duck(White).Scaled(.5),
     };
 
     /// <summary>The pets that walk beside their cat: their names after the prefix.</summary>
-    public static readonly string[] GroundPets = ["duckling", "crab"];
+    public static readonly string[] GroundPets = ["duckling", "crab", "mouse", "frog", "gosling"];
 
     /// <summary>A ground pet's clips, in the order that its controller plays them: moving, resting and showing off.</summary>
     public static readonly Clip[] PetClips =
@@ -45,8 +59,8 @@ public static class CostumeModels
     ];
 
     /// <summary>The rides: which fly and which roll, by the model's name after the prefix.</summary>
-    public static readonly string[] Flying = ["cloud"];
-    public static readonly string[] Rolling = ["scooter"];
+    public static readonly string[] Flying = ["cloud", "sunset_cloud"];
+    public static readonly string[] Rolling = ["scooter", "cherry_scooter"];
 
     /// <summary>The pets carried as an accessory, by the model's name after the prefix.</summary>
     public static readonly IReadOnlyDictionary<string, Model> CarriedPets = new Dictionary<string, Model>
@@ -56,11 +70,20 @@ public static class CostumeModels
     };
 
     /// <summary>Clothes laid over a cat's coat.</summary>
-    public static readonly IReadOnlyDictionary<string, Func<Texture>> Coats = new Dictionary<string, Func<Texture>>
+    public static readonly IReadOnlyDictionary<string, Clothes> Coats = new Dictionary<string, Clothes>
     {
-        ["jumper_stripes"] = () => CoatPainter.Costume(Outfit.Stripes, Navy, Red),
-        ["smock"] = () => CoatPainter.Costume(Outfit.Apron, Sky, Yellow),
+        ["jumper_stripes"] = new(Outfit.Stripes, Navy, Red),
+        ["smock"] = new(Outfit.Apron, Sky, Yellow),
+        ["sailor_stripes"] = new(Outfit.Stripes, Sky, White),
+        ["baker_apron"] = new(Outfit.Apron, White, Red),
+        ["garden_dungarees"] = new(Outfit.Dungarees, Green, Orange),
+        ["denim_dungarees"] = new(Outfit.Dungarees, Blue, Yellow),
+        ["velvet_jacket"] = new(Outfit.Jacket, Plum, Gold),
+        ["rain_jacket"] = new(Outfit.Jacket, Yellow, Navy),
     };
+
+    /// <summary>Clothes laid over a cat's coat: their cut, their cloth and their trim.</summary>
+    public sealed record Clothes(Outfit Outfit, uint Cloth, uint Trim);
 
     [AssetSource]
     static void Register(AssetCatalog catalog)
@@ -77,10 +100,13 @@ public static class CostumeModels
             );
         foreach (var (name, model) in CarriedPets)
             catalog.AddThumbnail(IconPrefix + name, () => model, Front);
-        foreach (var (name, coat) in Coats)
+        foreach (var (name, clothes) in Coats)
         {
-            catalog.Add("character/" + Prefix + name, coat);
-            catalog.AddThumbnail(IconPrefix + name, () => new Model(name, Jumper(name)), Front);
+            catalog.Add(
+                "character/" + Prefix + name,
+                () => CoatPainter.Costume(clothes.Outfit, clothes.Cloth, clothes.Trim)
+            );
+            catalog.AddThumbnail(IconPrefix + name, () => new Model(name, Jumper(clothes)), Front);
         }
     }
 
@@ -206,30 +232,31 @@ public static class CostumeModels
     const int ScarfStripes = 12;
 
     /// <summary>
-    /// A knitted scarf in red and white stripes, wound round the neck and knotted at the front, its two ends hanging
-    /// down the chest with fringes.
+    /// A knitted scarf in stripes of two colours, wound round the neck and knotted at the front, its two ends hanging
+    /// down the chest with fringes of the first colour.
     /// </summary>
-    static Shape Scarf()
+    static Shape Scarf(uint wool, uint stripe)
     {
-        static uint Stripe(double along) => Math.Floor(along) % 2 == 0 ? Red : White;
+        uint Stripe(double along) => Math.Floor(along) % 2 == 0 ? wool : stripe;
         var end = new Shape()
             .Each(4, i => new Shape().Cushion((0, i * .05, 0), (.075, .05, .022), Stripe(i), .01))
-            .Each(4, i => new Shape().Rod(((i - 1.5) * .018, 0, 0), ((i - 1.5) * .02, -.035, 0), .005, Red, 1, 3));
+            .Each(4, i => new Shape().Rod(((i - 1.5) * .018, 0, 0), ((i - 1.5) * .02, -.035, 0), .005, wool, 1, 3));
         return new Shape()
-            .Ring(0, .17, .05, Red, ScarfStripes * 2)
-            .Gored(ScarfStripes * 2, 2, Red, White)
-            .Ball((.05, -.02, .17), (.05, .045, .035), Red, 8)
+            .Ring(0, .17, .05, wool, ScarfStripes * 2)
+            .Gored(ScarfStripes * 2, 2, wool, stripe)
+            .Ball((.05, -.02, .17), (.05, .045, .035), wool, 8)
             .Tilt(end, (.04, -.22, .185), (-8, 0, 6))
             .Tilt(end, (.09, -.19, .17), (-12, 0, -14), .9);
     }
 
-    static Shape Scooter() =>
+    /// <summary>A kick scooter: a deck of one colour on two black wheels, and a steel stem with a handlebar of the other.</summary>
+    static Shape Scooter(uint deck, uint handlebar) =>
         new Shape()
-            .Box((0, .05, 0), (.12, .025, .42), Sky)
+            .Box((0, .05, 0), (.12, .025, .42), deck)
             .Pair(new Shape().Ring((0, .04, .17), .04, .02, Ink, 10).Turned((0, 0, 90)).Moved((.0, 0, 0)))
             .Add(new Shape().Ring((0, .04, -.17), .04, .02, Ink, 10).Turned((0, 0, 90)))
             .Rod((0, .06, .19), (0, .5, .22), .014, Steel)
-            .Rod((-.09, .5, .22), (.09, .5, .22), .016, Red);
+            .Rod((-.09, .5, .22), (.09, .5, .22), .016, handlebar);
 
     /// <summary>The puffs round a riding cloud's rim, as an angle from the front, a reach and a radius.</summary>
     static readonly (double Degrees, double Reach, double Radius)[] CloudPuffs =
@@ -243,10 +270,10 @@ public static class CostumeModels
     ];
 
     /// <summary>
-    /// A plump cloud to ride: a soft bed ringed with puffs of their own sizes, white on top and lilac underneath, and a
+    /// A plump cloud to ride: a soft bed ringed with puffs of their own sizes, of its own colour on top and lilac underneath, and a
     /// bigger puff at the front with a smiling face; the cat stands in the hollow in its middle.
     /// </summary>
-    static Shape Cloud()
+    static Shape Cloud(uint top)
     {
         const double FrontRadius = .12;
         var face = new Shape()
@@ -266,7 +293,7 @@ public static class CostumeModels
                     )
             )
             .Ball((0, .07, .17), FrontRadius, White, 10)
-            .Graded(Mix(Powder, Lilac, .6), White)
+            .Graded(Mix(Powder, Lilac, .6), top)
             .Add(face, (0, .08, .17 + FrontRadius - .005));
     }
 
@@ -305,9 +332,9 @@ public static class CostumeModels
     }
 
     /// <summary>A little folded jumper, for the icon of clothes that have no object of their own.</summary>
-    static Shape Jumper(string name)
+    static Shape Jumper(Clothes clothes)
     {
-        var (cloth, trim) = name == "smock" ? (Sky, Yellow) : (Navy, Red);
+        var (cloth, trim) = (clothes.Cloth, clothes.Trim);
         return new Shape()
             .Cushion((0, .05, 0), (.3, .26, .06), cloth)
             .Pair(new Shape().Cushion((.2, .08, 0), (.12, .2, .05), cloth))

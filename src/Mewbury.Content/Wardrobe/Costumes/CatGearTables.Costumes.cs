@@ -89,6 +89,87 @@ public static partial class CatGearTables
         {
             Attachment = Root,
         },
+        Wear(19, "Tall Top Hat", "top_hat", HeadSlot, Rare, 6, "Tall enough to keep a spare biscuit inside."),
+        Wear(20, "Painter's Beret", "beret", HeadSlot, Normal, 3, "Tilted just so, for thinking about colours."),
+        Wear(21, "Baker's Hat", "chef_hat", HeadSlot, Normal, 4, "Puffed up like a loaf fresh from the oven."),
+        Wear(22, "Sleepy Nightcap", "nightcap", HeadSlot, Normal, 8, "For naps that start at breakfast."),
+        Wear(23, "Little Crown", "little_crown", HeadSlot, Legend, 7, "The ruler of every sunny windowsill."),
+        Wear(
+            24,
+            "Rose Spectacles",
+            "rose_spectacles",
+            FaceSlot,
+            Normal,
+            5,
+            "The whole town looks a little kinder."
+        ) with
+        {
+            Position = new(0, -.25f, .3f),
+        },
+        Wear(25, "Starry Shades", "starry_shades", FaceSlot, Legend, 6, "Night-time lenses for a daytime star.") with
+        {
+            Position = new(0, -.25f, .3f),
+        },
+        Wear(
+            26,
+            "Sailor's Stripes",
+            "sailor_stripes",
+            BodySlot,
+            Normal,
+            6,
+            "Blue and white, like the sky over the bay."
+        ),
+        Wear(27, "Baker's Apron", "baker_apron", BodySlot, Normal, 4, "Never quite free of flour."),
+        Wear(28, "Garden Dungarees", "garden_dungarees", BodySlot, Normal, 7, "A pocket for seeds and one for worms."),
+        Wear(29, "Denim Dungarees", "denim_dungarees", BodySlot, Rare, 1, "Patched at both knees, proudly."),
+        Wear(30, "Velvet Jacket", "velvet_jacket", BodySlot, Legend, 8, "Gold buttons, polished every evening."),
+        Wear(31, "Rain Jacket", "rain_jacket", BodySlot, Rare, 3, "Puddles are for jumping in now."),
+        Wear(32, "Mint Scarf", "mint_scarf", AccessorySlot, Normal, 5, "Cool stripes for a warm neck.") with
+        {
+            Attachment = Neck,
+            Position = new(0, -.02f, 0),
+        },
+        Wear(33, "Plum Scarf", "plum_scarf", AccessorySlot, Rare, 7, "Knitted for a night at the theatre.") with
+        {
+            Attachment = Neck,
+            Position = new(0, -.02f, 0),
+        },
+        Wear(
+            34,
+            "Cherry Scooter",
+            "cherry_scooter",
+            VehicleSlot,
+            Rare,
+            7,
+            "Red, fast and rings its bell at pigeons."
+        ) with
+        {
+            Attachment = Root,
+        },
+        Wear(
+            35,
+            "Sunset Cloud",
+            "sunset_cloud",
+            VehicleSlot,
+            Legend,
+            8,
+            "Rosy at the edges, and always home by supper."
+        ) with
+        {
+            Attachment = Root,
+        },
+        Wear(36, "Field Mouse", "mouse", PetSlot, Normal, 2, "A very good friend, strictly not a snack.") with
+        {
+            Attachment = Root,
+        },
+        Wear(37, "Pond Frog", "frog", PetSlot, Rare, 6, "Hops along, and sings when it rains.") with
+        {
+            Attachment = Root,
+        },
+        Wear(38, "Gosling", "gosling", PetSlot, Normal, 5, "Thinks its cat is its mother. Nobody minds.") with
+        {
+            Attachment = Root,
+        },
     ];
 
     /// <summary>A costume with its model and icon named after it, hung at the head unless it says otherwise.</summary>

@@ -16,6 +16,11 @@ public static partial class CatGearTables
             CostumeSet(3, "Painter's Corner", 6, 10, 14),
             CostumeSet(4, "Sunny Afternoon", 7, 9, 15),
             CostumeSet(5, "Stargazing", 4, 5, 13, 16),
+            CostumeSet(6, "Bakery Morning", 21, 27, 32, 36),
+            CostumeSet(7, "Rainy Day", 1, 31, 34, 37),
+            CostumeSet(8, "A Night at the Theatre", 19, 24, 30, 33),
+            CostumeSet(9, "Garden Rounds", 20, 26, 28, 38),
+            CostumeSet(10, "Royal Sunset", 22, 23, 25, 29, 35),
         ];
 
     static CostumeSetRow CostumeSet(int index, string title, params int[] costumes) =>

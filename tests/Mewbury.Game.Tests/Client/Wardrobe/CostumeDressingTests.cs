@@ -19,7 +19,7 @@ public class CostumeDressingTests
         using var player = Play.As(Saves.CostumeTown);
         var costumes = AccessoryManager.Instance;
         var marmalade = player.FieldCat(Marmalade);
-        Assert.Equal(18, player.OwnedCostumes.Count);
+        Assert.Equal(Saves.CostumeTownKinds, player.OwnedCostumes.Count);
         Assert.Equal(Cap, marmalade.Worn(HEAD)!.gAccessoryData.index);
 
         costumes.EquipCatAccessory(eEquipCatCostumeType.EQUIP, Sunhat, Marmalade, 0, eEquipCatCostumeCallType.NONE);
