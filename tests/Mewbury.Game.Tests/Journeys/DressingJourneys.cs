@@ -204,6 +204,33 @@ public sealed class DressingJourneys
     }
 
     [Fact]
+    public void The_model_turns_and_the_queen_bought_is_worn_after_reopening_and_a_restart()
+    {
+        using var player = Play.As(Saves.WellDressed);
+        var screen = Open(player);
+        var facing = screen.charParent.LocalRotation;
+        Target model = screen.Node.Tree().First(node => node.Name == "Preview");
+        player.Drag(model, model.Locate()!.Value + new Vector2(200, 0));
+        Assert.NotEqual(facing, screen.charParent.LocalRotation);
+
+        long gems = player.Gems;
+        player.Tap(screen.toggleFemale.Node);
+        player.Tap(UiManager.Instance.Shown<UIPanelGenderBuy>(e_UiPanel.CustomGenderBuy)!.buyBtn.Node);
+        player.Until(() => Worn.Contains(Outfits.QueenHead), "the queen's head is worn");
+        Assert.Equal(gems - Outfits.Find(Outfits.QueenLook)!.Cost, player.Gems);
+        Assert.Equal(Outfits.Queen, QzCharCustomizeManager.Instance.UserCharCustomData.customCharSex);
+
+        player.Tap(screen.exitBtn.Node);
+        screen = Open(player);
+        Assert.Equal(Outfits.Queen, screen.nowGenderIndex);
+        var (client, store) = WornOnBothSides(player);
+        Assert.Equal(client, store);
+        player.Restart();
+        Assert.Equal(Outfits.Queen, QzCharCustomizeManager.Instance.UserCharCustomData.customCharSex);
+        Assert.Contains(Outfits.QueenBody, Worn);
+    }
+
+    [Fact]
     public void Without_the_gems_the_queen_is_not_bought_and_nothing_changes()
     {
         using var player = Play.As(Saves.WellDressed.With(account => account.Wallet.Gems = 10));
