@@ -11,19 +11,24 @@ static class AnimalModels
     const string Folder = "character/";
     public const string Prefix = "animal_";
 
+    // Each figure is described once, so that every copy in town shares its meshes.
+    static readonly Model DuckFigure = AnimalFigures.Figure(Prefix + "duck", Animals.Duck());
+    static readonly Model HedgehogFigure = AnimalFigures.Figure(Prefix + "hedgehog", AnimalFigures.Hedgehog());
+    static readonly Model SealFigure = AnimalFigures.Figure(Prefix + "seal", AnimalFigures.Seal());
+
     [Template(Folder + Prefix + "duck")]
-    static Node Duck() => Build("duck", Animals.Duck());
+    static Node Duck() => Build("duck", DuckFigure);
 
     [Template(Folder + Prefix + "hedgehog")]
-    static Node Hedgehog() => Build("hedgehog", AnimalFigures.Hedgehog());
+    static Node Hedgehog() => Build("hedgehog", HedgehogFigure);
 
     [Template(Folder + Prefix + "seal")]
-    static Node Seal() => Build("seal", AnimalFigures.Seal());
+    static Node Seal() => Build("seal", SealFigure);
 
-    static Node Build(string name, Shape animal)
+    static Node Build(string name, Model figure)
     {
         var clips = AnimalFigures.Clips(name);
-        var root = AnimalFigures.Figure(Prefix + name, animal).Build();
+        var root = figure.Build();
         root.Add(new ClipPlayer().With(clips));
         var zoo = root.Add<zoo_model_script>();
         zoo.zoo_animal_type = ZOO_ANIMAL_TYPE.ZOO_ANIMAL;
