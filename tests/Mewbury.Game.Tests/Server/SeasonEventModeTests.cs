@@ -61,6 +61,25 @@ public sealed class SeasonEventModeTests
     }
 
     [Fact]
+    public void An_order_whose_goods_are_not_all_held_is_refused_and_changes_nothing()
+    {
+        using var client = Festival();
+        client.Send("eventinfo");
+        var slot = FirstSlot(client);
+        client.Edit(account => account.Stock[slot.Second.Value] = slot.Second.Amount - 1);
+        string Held() =>
+            client.Read(account =>
+                $"{account.Wallet.Gold} {account.Stock[slot.First.Value]} {account.Stock[slot.Second.Value]} "
+                + $"{account.ReadState<SeasonEventProgress>().Points} {account.ReadState<SeasonEventProgress>().Slots[0]}"
+            );
+        var before = Held();
+
+        Assert.NotEqual(0, client.Try("pointprod", Index, 1).Code);
+
+        Assert.Equal(before, Held());
+    }
+
+    [Fact]
     public void A_waiting_slot_is_hurried_for_the_gems_of_its_wait_and_refused_without_them()
     {
         using var client = Festival();

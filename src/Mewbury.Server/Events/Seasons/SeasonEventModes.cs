@@ -230,6 +230,11 @@ static class SeasonEventModes
     {
         var (progress, slot) = OpenSlot(account, eventIndex, slotNumber);
         Refusal.Unless(!slot.IsWaiting(account.Now), "That slot has no order yet.");
+        // The client takes the goods only from the reply, so the server must find them all here first.
+        Refusal.Unless(
+            slot.Costs.All(cost => account.Stock[cost.Value] >= cost.Amount),
+            "The goods of that order are not all there."
+        );
         foreach (var cost in slot.Costs)
             account.Pay(cost);
         account.Grant([Reward.Gold(slot.Gold), Reward.Experience(slot.Experience)]);
