@@ -246,7 +246,7 @@ public sealed class InnHeroManPrefabScript : Element
         Tint(row.rare);
         heroTexture.Texture = CharIcon(row.thumb);
         string job = GameDataManager.Instance.GetHeroJobNameByJobIndex(row.job);
-        heroNameLabel.Text = panelType == HeroPanelType.TownWork ? row.name : hero.ShownName;
+        heroNameLabel.Text = panelType == HeroPanelType.TownWork ? row.name : job;
         GradeMarks.Show(stars, hero.grade, StarSpacing);
         heroUserGrade = hero.grade;
         ShowAttack(hero, panelType, job);

@@ -69,28 +69,26 @@ public sealed class TrainHeroWeaponPanelScript : Element
         Focus(empty is >= 0 and < Boxes ? empty : 0);
     }
 
-    /// <summary>Puts a piece into the focused box; the piece it replaces does not come back.</summary>
+    /// <summary>Puts a piece into the focused box; the piece it replaces does not come back. With no cat shown or no box
+    /// focused there is nowhere to put it, and it stays in the bag.</summary>
     public void UpdateFocusSlotWeapon(int weapon)
     {
+        if (heroCharIndex == 0 || focusWeaponBoxIndex is < 0 or >= Boxes)
+            return;
         var gear = Gear;
-        int focus = Math.Max(focusWeaponBoxIndex, 0);
-        bool moved = false;
-        if (gear.Count < focus + 1)
+        if (gear.Count < focusWeaponBoxIndex + 1)
             gear.Add(weapon);
         else
-            gear[focus] = weapon;
-        int box = Math.Min(focus, gear.Count - 1);
-        if (gear.Count < focus + 1)
-        {
-            focusWeaponBoxIndex = gear.Count - 1;
-            moved = true;
-        }
-        var row = GameDataManager.Instance.AccessoryDataByIndex(weapon);
-        weaponPanel[focusWeaponBoxIndex].SetItemGroup(true);
-        weaponPanel[focusWeaponBoxIndex].itemSet(row, focusWeaponBoxIndex);
+            gear[focusWeaponBoxIndex] = weapon;
+        bool moved = gear.Count < focusWeaponBoxIndex + 1;
+        if (moved)
+            MirrorFocus(gear.Count - 1);
+        var box = weaponPanel[focusWeaponBoxIndex];
+        box.SetItemGroup(true);
+        box.itemSet(GameDataManager.Instance.AccessoryDataByIndex(weapon), focusWeaponBoxIndex);
         if (User.SubAccessoryInvenList(weapon))
         {
-            DBSendManager.Instance.DBSend_GiveHeroGear(heroCharIndex, box, weapon);
+            DBSendManager.Instance.DBSend_GiveHeroGear(heroCharIndex, focusWeaponBoxIndex, weapon);
             Screen.UpdateWeaponList();
             Screen.UpdateHeroInfo();
             int sum = TrainingRules.GearPoints(gear);
@@ -160,10 +158,13 @@ public sealed class TrainHeroWeaponPanelScript : Element
 
     void Focus(int box)
     {
-        focusWeaponBoxIndex = box;
+        MirrorFocus(box);
         weaponPanel[box].SetSelectBox(true);
-        (Screen.focus_WeaponIndex, Screen.focus_WeaponBoxIndex) = (0, box);
+        Screen.focus_WeaponIndex = 0;
     }
+
+    /// <summary>Moves the focus to a box, and the training screen's focus with it.</summary>
+    void MirrorFocus(int box) => focusWeaponBoxIndex = Screen.focus_WeaponBoxIndex = box;
 }
 
 /// <summary>The gear that the player owns, to give to the focused cat or to sell.</summary>
