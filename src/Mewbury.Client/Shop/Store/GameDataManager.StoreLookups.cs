@@ -108,9 +108,10 @@ public partial class GameDataManager
     static bool IsForMyLevel(s_PackageData package) =>
         package.start_lv <= User.UserLevel && User.UserLevel <= package.end_lv;
 
-    /// <summary>A package whose history has reached its limit; with no limit one purchase sells it out.</summary>
+    /// <summary>A package whose history has reached its limit; a package without a limit stays on sale.</summary>
     static bool IsSoldOut(s_PackageData package) =>
-        User.cashStoreFirstIndexAllData.TryGetValue(package.index, out var bought)
+        package.buy_count > 0
+        && User.cashStoreFirstIndexAllData.TryGetValue(package.index, out var bought)
         && bought.itemBuyCount >= package.buy_count;
 
     s_PackageData? StorePackage(int packageIndex)

@@ -79,6 +79,17 @@ public sealed class ShopRuleTests
     }
 
     [Fact]
+    public void A_package_without_a_limit_stays_on_sale_after_it_is_bought()
+    {
+        using var stage = new Stage();
+        stage.LoadTables();
+        Holder.UpdatePackageItemHistory(Packages.Treats.Index, 3);
+        Assert.False(Holder.IsBuyedPackageData(Packages.Treats.Index));
+        Holder.UpdatePackageItemHistory(Packages.Builder.Index, 2);
+        Assert.True(Holder.IsBuyedPackageData(Packages.Builder.Index));
+    }
+
+    [Fact]
     public void A_gathering_tab_sells_its_scroll_tabs_goods_and_only_open_windows_list_tabs()
     {
         using var stage = new Stage();
