@@ -152,6 +152,35 @@ public sealed class DungeonScreenTests : TableStage
     }
 
     [Fact]
+    public void A_three_boards_ready_button_closes_the_finish_now_group_that_another_stage_left_open()
+    {
+        const int boardIndex = 3;
+        var loader = LocalJsonCallManager.Instance;
+        loader.Thread_GetDungeonBoardData();
+        stage.Until(() => !loader.IsLoading("DungeonBoard"), "the boards are read");
+        var board = new Node("Board", UiRoot.Current.Node).Add<UIPanelDungeonBoardTypeThree>();
+        QzDGStageThreePrefabNew MakeStage(int slot)
+        {
+            var made = Templates
+                .At(QzDGStageThreePrefabNew.ThreePath)
+                .Instantiate(UiRoot.Current.Node)
+                .Require<QzDGStageThreePrefabNew>();
+            made.StartQz_DGStagePrefab(boardIndex, slot);
+            return made;
+        }
+        var (pressed, open) = (MakeStage(0), MakeStage(1));
+        board.stagePrefabList = [pressed, open];
+        stage.Wait(0.1f);
+        pressed.mainPanelScript = board;
+        pressed.clickCheck = true;
+        open.infoPrefab.EnableCompleteGroup(true);
+
+        pressed.StageClick(pressed.Node);
+
+        Assert.False(open.infoPrefab.GetcompleteGroupActive());
+    }
+
+    [Fact]
     public void The_layout_tool_makes_fresh_placements_and_skips_entries_without_a_model()
     {
         var tool = LayoutTool();

@@ -140,7 +140,10 @@ public partial class QzDGStagePrefabNew : Component
         if (stageDelay)
             DelayTimeReset();
         else if (clickCheck)
+        {
+            StateTouchStarts();
             OpenEntry();
+        }
     }
 
     /// <summary>A touch on the stage itself: the centred stage reacts by its state.</summary>
