@@ -134,8 +134,16 @@ public class CharacterModeTests
         );
         Assert.All(set.Parts, index => Assert.Contains(index, Worn(client)));
 
-        reply = client.Send("charsetbuy", Array.Empty<int>(), Array.Empty<int>(), set.Index, Outfits.Queen);
-        Assert.Equal(set.Price.Amount, reply[1].Int);
+        // Bought again, the set would only bring copies of what the character has: it is refused and nothing changes.
+        string State() =>
+            client.Read(account =>
+                $"{account.Wallet.Gold} {account.Wallet.Gems} {account.Wallet.CustomMileage} "
+                + string.Join(",", account.ReadState<Character>().Parts.Select(part => $"{part.Index}:{part.IsWorn}"))
+            );
+        string owned = State();
+        foreach (int sex in new[] { 0, Outfits.Queen })
+            Assert.NotEqual(0, client.Try("charsetbuy", Array.Empty<int>(), Array.Empty<int>(), set.Index, sex).Code);
+        Assert.Equal(owned, State());
     }
 
     [Theory]

@@ -173,6 +173,52 @@ public class CostumeModeTests
         Assert.Equal(1, client.Read(account => account.Wardrobe.Pieces.Count(piece => piece.Index == Cap)));
     }
 
+    [Theory]
+    [InlineData(299, 3, 2, "a coin short of the gold")]
+    [InlineData(300, 2, 2, "a thread short")]
+    [InlineData(300, 3, 1, "a ribbon short")]
+    [InlineData(0, 0, 0, "nothing held")]
+    public void Sewing_without_the_gold_and_goods_held_is_refused_until_the_shortfall_is_bought_with_gems(
+        int gold,
+        int thread,
+        int ribbon,
+        string why
+    )
+    {
+        const int CapRecipe = 101;
+        var (recipeGold, recipeThread, recipeRibbon) = (300, 3, 2);
+        int gems = 10_000;
+        using var client = new WireClient(Saves.CatTown);
+        client.Edit(account =>
+        {
+            account.Wardrobe.Collected.Add(Cap);
+            (account.Wallet.Gold, account.Wallet.Gems) = (gold, gems);
+            (account.Stock[Goods.Thread.Index], account.Stock[Goods.Ribbon.Index]) = (thread, ribbon);
+        });
+        string State() =>
+            client.Read(account =>
+                $"{account.Wallet.Gold} {account.Stock[Goods.Thread.Index]} {account.Stock[Goods.Ribbon.Index]} "
+                + account.Wardrobe.Pieces.Count
+            );
+        string before = State();
+        Assert.True(client.Try("craftcos", CapRecipe, Cap).Code != 0, why);
+        Assert.Equal(before, State());
+
+        // The workshop buys what is short first, the gold and then the goods, and asks again.
+        if (gold < recipeGold)
+            client.Send("swapcashforgold", recipeGold - gold);
+        (int, int)[] missing =
+        [
+            .. new[] { (Goods.Thread.Index, recipeThread - thread), (Goods.Ribbon.Index, recipeRibbon - ribbon) }.Where(
+                row => row.Item2 > 0
+            ),
+        ];
+        if (missing.Length > 0)
+            client.Send("buymtrl", missing, 1, 0, e_SaveActivityType.BUYMTRL_FIELDUNIT, (0, 0));
+        Assert.Equal(Cap, client.Send("craftcos", CapRecipe, Cap)[0].Int);
+        Assert.Equal("0 0 0 " + (int.Parse(before.Split(' ')[^1]) + 1), State());
+    }
+
     [Fact]
     public void A_request_naming_an_unknown_cat_or_costume_is_refused_and_changes_nothing()
     {

@@ -81,6 +81,12 @@ static class CostumeModes
             account.Wardrobe.Unpacked().Collected.Contains(index),
             "A costume is sewn again only once it has been collected."
         );
+        // What the player lacks is bought with gems before the costume is asked for, so all of it must be held now.
+        Refusal.Unless(account.Wallet.Gold >= made.Gold, "There is not enough gold.");
+        Refusal.Unless(
+            made.Goods.All(portion => account.Stock[portion.Good.Index] >= portion.Amount),
+            "Not every good of the recipe is held."
+        );
         account.Pay(Reward.Gold(made.Gold));
         foreach (var portion in made.Goods)
             account.Pay(Reward.Material(portion.Good.Index, portion.Amount));

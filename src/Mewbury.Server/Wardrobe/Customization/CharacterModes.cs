@@ -99,6 +99,10 @@ static class CharacterModes
         Refusal.Unless(package is not null, "There is no such set.");
         int wearer = sex != NoSex ? sex : account.ReadState<Character>().Sex;
         Refusal.Unless(package.Sex == wearer, "That set is of the other sex.");
+        Refusal.Unless(
+            !package.Parts.All(account.ReadState<Character>().Owns),
+            "Every part of that set is owned already."
+        );
         bool buysLook = sex != NoSex && !account.ReadState<Character>().Owns(Outfits.LookOf(sex));
         List<Reward> prices = [package.Price];
         if (buysLook)
