@@ -95,6 +95,7 @@ static class ContinentModes
         var slots = bought.TryGetValue(material, out var list) ? list : bought[material] = [];
         Refusal.Unless(!slots.Contains(slot), "That slot is sold out until the store renews.");
         var (amount, gems) = item.Slots[slot - 1];
+        Refusal.Unless(account.Wallet.Gems >= gems, "There are not enough gems.");
         account.Pay(Reward.Gems(gems));
         account.Grant(Reward.Material(material, amount));
         slots.Add(slot);
@@ -130,6 +131,8 @@ static class ContinentModes
             rewardIndex == thing.Index && stageEnd == (thing.IsGoal ? 1 : 0),
             "That object gives no such reward."
         );
+        // The client spends the goods only once it has shown that they are held.
+        Refusal.Unless(account.Stock[thing.Cost.Good.Index] >= thing.Cost.Amount, "Those goods are not held.");
         account.Pay(Reward.Material(thing.Cost.Good.Index, thing.Cost.Amount));
         account.Grant(thing.Reward);
         continent.Cleared.Add(new(thing.Index, cleared.X, cleared.Y));

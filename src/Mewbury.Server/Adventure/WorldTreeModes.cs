@@ -94,6 +94,7 @@ static class WorldTreeModes
             row.Missions.Select((mission, i) => tree.Counts[i] >= mission[2]).All(done => done),
             "The tree's missions are not done."
         );
+        Refusal.Unless(account.Wallet.Gold >= row.UpgradeGold, "There is not enough gold.");
         account.Pay(Reward.Gold(row.UpgradeGold));
         unit.Level++;
         tree.Counts = [.. RowOf(unit.Level).Missions.Select(_ => 0)];

@@ -123,6 +123,54 @@ public class AdventureModeTests
         Assert.Equal(0, client.Try("buymtrlcontinent", good.Index, 2).Code);
     }
 
+    /// <summary>
+    /// The goods that clear an object, the gems of a store slot and the gold of the tree's growth must be held: a request
+    /// without them is refused and changes nothing of the stage, the store, the tree or the balances.
+    /// </summary>
+    [Theory]
+    [InlineData("removeobject")]
+    [InlineData("buymtrlcontinent")]
+    [InlineData("upgradetree")]
+    public void What_is_not_held_pays_for_no_clearing_store_slot_or_growth(string mode)
+    {
+        using var client = StartedContinent();
+        var crate = ObjectsOf(FirstStage, thing => !thing.IsGoal);
+        var (good, _) = ContinentTables.Store[0];
+        var tree = ProfileTables.WorldTreeLevels[0];
+        client.Send("mytree");
+        client.Send("conditiontree", tree.Missions.Select(mission => mission[2]).ToArray());
+        client.Edit(account =>
+        {
+            account.Stock[crate.Thing.Cost.Good.Index] = 0;
+            account.Wallet.Gems = 0;
+            account.Wallet.Gold = tree.UpgradeGold - 1;
+        });
+        object Looks() =>
+            client.Read(account =>
+                (
+                    account.Stock[crate.Thing.Cost.Good.Index],
+                    account.Stock[good.Index],
+                    account.Stock[crate.Thing.Reward.Value],
+                    account.Wallet.Gems,
+                    account.Wallet.Gold,
+                    account.State<Continent>().Cleared.Count,
+                    account.State<Continent>().Bought.Values.Sum(slots => slots.Count),
+                    account.Town.Units.Single(unit => unit.Index == Buildings.WishingTree.Index).Level
+                )
+            );
+        var before = Looks();
+
+        var reply = mode switch
+        {
+            "removeobject" => Clear(client, crate),
+            "buymtrlcontinent" => client.Try(mode, good.Index, 1),
+            _ => client.Try(mode, Buildings.WishingTree.Index),
+        };
+
+        Assert.NotEqual(0, reply.Code);
+        Assert.Equal(before, Looks());
+    }
+
     /// <summary>Every fogged path is lifted by some object, and clearing what can be reached reaches the goal.</summary>
     [Fact]
     public void Every_stage_can_be_cleared_from_its_start()
