@@ -10,28 +10,46 @@ public static class WorldTreeTooltip
             tooltip.SetActive(false);
             return;
         }
-        (name.Text, description.Text) = ItemTooltipInfoSet(item.gRewardItemData);
+        var (named, told) = ItemTooltipInfoSet(item.gRewardItemData);
+        (name.Text, description.Text) = (named ?? "", told ?? "");
         var at = tooltip.Parent!.PointToLocal(entry.Position);
         tooltip.LocalPosition = new(at.X, at.Y + lift, tooltip.LocalPosition.Z);
         tooltip.SetActive(true);
     }
 
+    /// <summary>The name and description of a find by its kind; a kind with nothing to tell gives empty texts.</summary>
     public static (string Name, string Description) ItemTooltipInfoSet(s_RewardItemData reward)
     {
         var data = GameDataManager.Instance;
+        int value = reward.reward_value;
         return reward.reward_kind switch
         {
             e_RewardType.Gold => (Lang.Text(Texts.Gold), ""),
             e_RewardType.Cash => (Lang.Text(Texts.Gems), ""),
-            e_RewardType.Mater => (
-                data.MaterialDataByIndex(reward.reward_value).name,
-                data.MaterialDataByIndex(reward.reward_value).desc
+            e_RewardType.Mater when data.MaterialDataByIndex(value) is var good => (good.name, good.desc),
+            e_RewardType.Character
+            or e_RewardType.GradedCharacter when data.GetCharAllDataByCharIndex(value) is var cat => (
+                cat.name,
+                cat.collectionDesc
             ),
-            e_RewardType.Character or e_RewardType.GradedCharacter => (
-                data.GetCharAllDataByCharIndex(reward.reward_value).name,
-                data.GetCharAllDataByCharIndex(reward.reward_value).collectionDesc
+            e_RewardType.Coupon
+                when UserDataManager.Instance.couponItemDic.GetValueOrDefault((eCouponItem)value) is var coupon => (
+                coupon.couponName,
+                coupon.couponDesc
             ),
-            _ => (reward.DisplayName(), ""),
+            e_RewardType.WareBuff
+            or e_RewardType.CatSlotBuff
+            or e_RewardType.CosSlotBuff when QzItemInfoTooltip.ExtraStorage(value) is var buff => (
+                buff.name,
+                buff.desc
+            ),
+            e_RewardType.NoAds when AdManager.Instance.GetNoAdsData(value) is var pass => (pass.name, pass.desc),
+            e_RewardType.CatCostume
+                when AccessoryManager.Instance.AllAcceDataDic.GetValueOrDefault(value) is var costume => (
+                costume.acceName,
+                costume.collectionDesc
+            ),
+            _ => ("", ""),
         };
     }
 }
