@@ -17,6 +17,14 @@ public static partial class Saves
             tree.Counts = [.. ProfileTables.WorldTreeLevels[0].Missions.Select(mission => mission[2])];
         });
 
+    /// <summary>The ripe tree's town, its missions one order short of done.</summary>
+    public static Save TreeOneOrderShortTown =>
+        RipeTreeTown.With(account =>
+        {
+            var tree = account.State<Mewbury.Server.WorldTree>();
+            tree.Counts = [.. ProfileTables.WorldTreeLevels[0].Missions.Select(mission => mission[2] - 1)];
+        });
+
     /// <summary>The adventure town without a saw, which the first stage's fallen tree needs.</summary>
     public static Save NoSawTown => AdventureTown.With(account => account.Stock[Goods.Saw.Index] = 0);
 

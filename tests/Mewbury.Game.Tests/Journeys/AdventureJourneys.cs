@@ -1,4 +1,5 @@
 using Mewbury.Client.Adventure;
+using Mewbury.Client.Production;
 using Mewbury.Client.Progress;
 using Mewbury.Content;
 
@@ -6,13 +7,18 @@ namespace Mewbury.Tests.Journeys;
 
 public class AdventureJourneys
 {
+    /// <summary>
+    /// The ripe tree is harvested; it cannot grow while an order of its mission is lacking, and once that order is
+    /// delivered at the board its mission is done and it grows a level for gold.
+    /// </summary>
     [Fact]
-    public void A_ripe_wishing_tree_is_harvested_and_then_grows_a_level_for_gold()
+    public void A_ripe_wishing_tree_is_harvested_and_grows_a_level_for_gold_once_its_missions_are_finished()
     {
-        using var player = Play.As(Saves.RipeTreeTown);
+        using var player = Play.As(Saves.TreeOneOrderShortTown);
         var first = ProfileTables.WorldTreeLevels[0];
         long gold = player.Gold;
-        player.Visit<UIPanelWorldTree>(Buildings.WishingTree, e_UiPanel.WorldTree);
+        var tree = player.Visit<UIPanelWorldTree>(Buildings.WishingTree, e_UiPanel.WorldTree);
+        Assert.False(tree.gMissionDataArr[0].missionCompleteObj.IsActive, "the mission is an order short");
         player.Tap(Lang.Text(Texts.TreeHarvest));
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.WorldTreeRewardPopup), "the harvest");
         player.Wait(3);
@@ -20,11 +26,33 @@ public class AdventureJourneys
         int grown = first.SecondsToFill / first.RewardSeconds * first.Reward;
         Assert.Equal(gold + grown, player.Gold);
 
-        player.Visit<UIPanelWorldTree>(Buildings.WishingTree, e_UiPanel.WorldTree);
+        tree = player.Visit<UIPanelWorldTree>(Buildings.WishingTree, e_UiPanel.WorldTree);
+        player.Tap(Lang.Text(Texts.TreeLevelUp));
+        Assert.True(player.Sees(Lang.Text(Texts.TreeMissionsFirst)), "the tree asks for its missions first");
+        Assert.False(tree.gPopupObj.IsActive);
+        player.Back();
+        player.Until(() => player.OpenScreens.Length == 0, "the town");
+
+        player.OpenOrderBoard();
+        player.Tap("Order 1");
+        player.Tap("Deliver");
+        player.Until(() => player.OpenScreens.Length == 0, "the board to close");
+        player.Until(
+            () =>
+                player.Server.Read(
+                    player.User.UserGuid,
+                    account => account.ReadState<Mewbury.Server.WorldTree>().Counts[0]
+                ) == first.Missions[0][2],
+            "the mission's count on the server"
+        );
+        long paid = player.Gold;
+
+        tree = player.Visit<UIPanelWorldTree>(Buildings.WishingTree, e_UiPanel.WorldTree);
+        Assert.True(tree.gMissionDataArr[0].missionCompleteObj.IsActive, "the mission is done");
         player.Tap(Lang.Text(Texts.TreeLevelUp));
         player.Tap(Lang.Text(Texts.TreeGrow));
         player.Until(() => GameDataManager.Instance.WorldTreeDBData.index == 2, "the tree to grow");
-        Assert.Equal(gold + grown - first.UpgradeGold, player.Gold);
+        Assert.Equal(paid - first.UpgradeGold, player.Gold);
         player.Restart();
         Assert.Equal(2, player.Unit(Buildings.WishingTree).level);
     }
@@ -87,6 +115,9 @@ public class AdventureJourneys
         player.Tap($"Tile {x},{y}");
         var balloon = stage.GetCaMtrlBalloon();
         player.Drag(balloon.mtrlDreg, balloon.moveUiTarget);
+        var fall = stage.Node.GetInChildren<QzProductFallItem>();
+        Assert.True(fall is not null, "the good falls onto the object");
+        Assert.Equal(stage.caGame.TileAt(x, y)!.Node, fall.Node.Get<FollowTarget>()!.Target);
         player.Until(
             () => !stage.caGame.dragActionState || player.OpenScreens.Contains(e_UiPanel.DGReward),
             "the clearing"
@@ -500,25 +531,7 @@ public class AdventureJourneys
         using var player = Play.As(Saves.AnimalTown);
         var board = player.Visit<UIPanelAnimalDungeon>(Buildings.AnimalTrailBoard, e_UiPanel.AnimalDungeon);
         int keys = AnimalManager.Instance.userAnimalDungeonInfo.keyAmount;
-        var slot = board.stageList[stage];
-        player.Tap(slot.Node);
-        player.Tap(slot.buyStageBtn);
-        player.Tap(slot.okBuyStageBtn);
-        player.Until(
-            () =>
-                player.OpenScreens.Contains(e_UiPanel.DGReward)
-                || player.OpenScreens.Contains(e_UiPanel.AnimalDungeonClickerPlay),
-            "the find"
-        );
-        (int Lure, int Held)? caught = null;
-        if (player.OpenScreens.Contains(e_UiPanel.AnimalDungeonClickerPlay))
-            caught = PlayClicker(player);
-        else
-        {
-            var reward = player.Screen<UIPanelDGRewardScriptV2>();
-            player.Until(() => reward.bottomBtn.Interactable, "the reward to settle");
-            player.Tap(reward.bottomBtn);
-        }
+        var caught = OpenStage(player, board, stage);
         player.Until(() => AnimalManager.Instance.userAnimalDungeonInfo.keyAmount == keys - 1, "the key to be spent");
         player.Restart();
         player.Visit<UIPanelAnimalDungeon>(Buildings.AnimalTrailBoard, e_UiPanel.AnimalDungeon);
@@ -561,8 +574,11 @@ public class AdventureJourneys
         Assert.Equal([0, 1], AnimalManager.Instance.userAnimalDungeonInfo.openStageList.Order());
     }
 
-    /// <summary>Opens a closed stage by its buttons and takes what it hid, by the reward panel or the tapping game.</summary>
-    static void OpenStage(Player player, UIPanelAnimalDungeon board, int stage)
+    /// <summary>
+    /// Opens a closed stage by its buttons and takes what it hid, by the reward panel or the tapping game; gives the
+    /// lure caught in the game and how many are held after, if the stage hid an animal.
+    /// </summary>
+    static (int Lure, int Held)? OpenStage(Player player, UIPanelAnimalDungeon board, int stage)
     {
         var slot = board.stageList[stage];
         player.Tap(slot.Node);
@@ -575,14 +591,12 @@ public class AdventureJourneys
             "the find"
         );
         if (player.OpenScreens.Contains(e_UiPanel.AnimalDungeonClickerPlay))
-        {
-            PlayClicker(player);
-            return;
-        }
+            return PlayClicker(player);
         var reward = player.Screen<UIPanelDGRewardScriptV2>();
         player.Until(() => reward.bottomBtn.Interactable, "the reward to settle");
         player.Tap(reward.bottomBtn);
         player.Until(() => !player.OpenScreens.Contains(e_UiPanel.DGReward), "the reward to close");
+        return null;
     }
 
     /// <summary>The trail's stage whose find is an animal to catch in the tapping game.</summary>

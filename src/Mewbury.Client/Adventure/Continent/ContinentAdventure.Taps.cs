@@ -20,10 +20,9 @@ public sealed partial class ContinentAdventure
             selectTile = null;
             return true;
         }
-        if (tile.objData.objectType <= 0)
+        if (tile.objData.objectType <= 0 || dragActionState)
             return true;
-        if (!dragActionState)
-            OfferMaterials(tile);
+        OfferMaterials(tile);
         Tutorial.TutorialNextStep(key);
         return true;
     }
@@ -88,11 +87,19 @@ public sealed partial class ContinentAdventure
             return;
         }
         dragActionState = true;
+        DropOnObject(tile, material);
         Run(WalkToObject(tile));
         Holder.DeleteMaterialInven(material, amount);
         advUI.ResetRewardItem(material);
         advUI.RefreshMtrlAmount();
         Tutorial.TutorialNextStep("CtntDragEnd");
+    }
+
+    /// <summary>The good falls from above onto the object, over the stage but under the screen's panels.</summary>
+    void DropOnObject(CtntAdvTile tile, int material)
+    {
+        if (Holder.GetQzProductFallItem()?.Instantiate(advUI.balloonLayer.Node).Get<QzProductFallItem>() is { } fall)
+            fall.StartAdvProductFallItem(tile.Node, material, 0, 0, UiRoot.Camera);
     }
 
     IEnumerator WalkToObject(CtntAdvTile tile)
