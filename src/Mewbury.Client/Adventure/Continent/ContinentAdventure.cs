@@ -173,7 +173,8 @@ public sealed partial class ContinentAdventure : Element
 
     void PlaceCharacter(s_ContStageData stage)
     {
-        npcObj?.Parent?.Destroy();
+        foreach (var child in ctntAgent.Node.Children.ToList())
+            child.Destroy();
         int cat = stage.stagePlayCharIndex;
         var hero = Holder.GetCharAllDataByCharIndex(cat);
         (ctntAgent.ctntWeaponType, ctntAgent.ctntCharIndex) = (hero.weaponType, cat);

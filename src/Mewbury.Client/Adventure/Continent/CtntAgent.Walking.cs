@@ -73,13 +73,16 @@ public sealed partial class CtntAgent
     }
 
     /// <summary>
-    /// Before it works on an object beside it, the cat turns to face it, until it does or for 0.6 s at the most.
+    /// Before it works on an object beside it, the cat turns to face it, until it does or for 0.6 s at the most. The
+    /// camera goes on closing in on the cat meanwhile.
     /// </summary>
     IEnumerator TurnTowards(Vector3 target)
     {
         for (float turned = 0; turned < TurnSeconds; turned += Clock.Delta)
         {
-            if (Turn(target - Node.LocalPosition, 0, Step) < FacedWithin)
+            float left = Turn(target - Node.LocalPosition, 0, Step);
+            ctntAdv.FollowAgent();
+            if (left < FacedWithin)
                 yield break;
             yield return null;
         }

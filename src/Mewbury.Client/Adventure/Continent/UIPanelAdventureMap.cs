@@ -12,6 +12,8 @@ public sealed partial class UIPanelAdventureMap : Component, QzUIPanelInterface
     const int BuildingIconSize = 150;
     const int RewardIconSize = 100;
     const string StartGate = "CtntStart";
+    const float CounterPulse = 1.3f;
+    const float CounterPulseSeconds = 0.05f;
 
     public s_ContWorldData worldData;
     public s_ContWorldData worldDataCenter;
@@ -238,6 +240,17 @@ public sealed partial class UIPanelAdventureMap : Component, QzUIPanelInterface
     public void GoldLabelUpdateCallback(long value) => balances.GoldLabelUpdateCallback(value);
 
     public void CashLabelUpdateCallback(long value) => balances.CashLabelUpdateCallback(value);
+
+    /// <summary>The gold counter swells for a moment as gold lands on it.</summary>
+    public void GoldUiItemMoveEndCallBack() => Pulse(balances.goldObj);
+
+    public void CashUiItemMoveEndCallBack() => Pulse(balances.cashObj);
+
+    static void Pulse(Node counter)
+    {
+        counter.LocalScale = new Vector3(CounterPulse);
+        counter.ScaleTo(Vector3.One, CounterPulseSeconds);
+    }
 
     public void AndroidBackBtnClick() => ExitUI();
 

@@ -150,11 +150,14 @@ public sealed partial class UIPanelContinentAdventure : Component, QzUIPanelInte
             drop.StartDropItemPrefabEndPosition(Node, reward, true, counter, true, false);
             return;
         }
-        var slot = SlotOf(reward.reward_value);
+        int material = reward.reward_value;
+        var slot = SlotOf(material);
+        // A good of this screen's counters lands on them, and the warehouse's counter stays away meanwhile.
+        bool isCounted = StageGoods.Contains(material) || Holder.contShopDataDic.ContainsKey(material);
         var flight = UI.RewardItemUiEvent.Create();
         // This flight reports its arrival through the all-end callback alone.
         flight.ItemBezierCurveAllEndCallBack = DropCurveSingleEnd;
-        flight.StartRewardItemUiEvent(from, slot?.Position ?? counter, reward, false, slot is not null);
+        flight.StartRewardItemUiEvent(from, slot?.Position ?? counter, reward, false, isCounted);
     }
 
     /// <summary>Where a good lands on this screen: its stage counter, else its store counter.</summary>
