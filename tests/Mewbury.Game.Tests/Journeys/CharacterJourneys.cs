@@ -101,7 +101,7 @@ public sealed class CharacterJourneys
         player.Server.Edit(call => call.Accounts.Create("neighbour").Profile.Nickname = name);
         player.Expect("That name is taken.");
         Next(player);
-        player.WaitFor(Lang.Text(Texts.NicknameTaken));
+        player.WaitFor(Lang.Text(Texts.NameUnavailable));
         player.Tap(Lang.Text(Texts.Ok));
         Assert.False(QzCharCustomizeManager.Instance.userData);
 

@@ -209,6 +209,57 @@ public class GuildMembershipJourneys
     }
 
     /// <summary>
+    /// A member who has just left finds a free name for a guild of its own, but the founding tells the wait after the
+    /// leave and takes no gold; once the wait is over the same name founds the guild.
+    /// </summary>
+    [Fact]
+    public void A_guild_is_founded_only_once_the_wait_after_a_leave_is_over()
+    {
+        using var player = Play.As(Saves.GuildMemberTown);
+        GuildHallJourneys.EnterTheHall(player);
+        player.Tap(Lang.Text(Texts.GuildLeaveButton));
+        player.Wait(0.6f);
+        player.Tap("OK");
+        player.Until(() => !Guild.IsInGuild, "the leave");
+        player.Wait(0.6f);
+        OpenTheSearch(player);
+        player.Tap(Lang.Text(Texts.GuildFoundButton));
+        player.Until(() => Ui.IsShown(e_UiPanel.GuildMake), "the founding screen");
+        player.Wait(0.6f);
+        var make = Ui.Shown<UIPanelGuildMakeScript>(e_UiPanel.GuildMake)!;
+        player.Tap(make.nameInput);
+        player.Type("Tabbyton");
+        player.Tap(Lang.Text(Texts.GuildCheckName));
+        player.WaitFor(Lang.Text(Texts.GuildNameFree));
+        player.Tap(Lang.Text(Texts.Ok));
+        long gold = player.Gold;
+        player.Tap("Found");
+        player.WaitFor(Lang.Text(Texts.GuildRejoinMinutes, 59, 0)[..20]);
+        Assert.Equal(gold, player.Gold);
+        player.Tap(Lang.Text(Texts.Confirm));
+        Assert.True(Ui.IsShown(e_UiPanel.GuildMake));
+        player.Quit(thenWait: TimeSpan.FromHours(1));
+
+        OpenTheSearch(player);
+        player.Tap(Lang.Text(Texts.GuildFoundButton));
+        player.Until(() => Ui.IsShown(e_UiPanel.GuildMake), "the founding screen");
+        player.Wait(0.6f);
+        make = Ui.Shown<UIPanelGuildMakeScript>(e_UiPanel.GuildMake)!;
+        player.Tap(make.nameInput);
+        player.Type("Tabbyton");
+        player.Tap(Lang.Text(Texts.GuildCheckName));
+        player.WaitFor(Lang.Text(Texts.GuildNameFree));
+        player.Tap(Lang.Text(Texts.Ok));
+        player.Tap("Found");
+        player.Until(() => Ui.IsShown(e_UiPanel.GuildMakeComplete), "the founding");
+        Assert.Equal(gold - GuildHallTables.FoundingGold, player.Gold);
+        player.Tap(Lang.Text(Texts.Ok));
+        GuildHallJourneys.EnterTheHall(player);
+        Assert.Equal("Tabbyton", Guild.userGuildData.guildName);
+        player.Restart();
+    }
+
+    /// <summary>
     /// A request to a guild that approves its members waits, its row reading as asked; the guild's master accepts it
     /// while the game is away, and the next start tells so once, after which the player is a member.
     /// </summary>

@@ -11,6 +11,7 @@ public sealed class GuildModeTests : IDisposable
     const int Joined = 0;
     const int CannotJoin = 3;
     const int AlreadyAsked = 4;
+    const int FoundingRefused = 75;
     const int Accept = 1;
     const int FirstSlot = 1;
 
@@ -77,6 +78,20 @@ public sealed class GuildModeTests : IDisposable
         master.Wait(TimeSpan.FromMinutes(waits[2] - waits[1]));
         Assert.Equal(Joined, member.Send("reqjoinguild", Sunpatch)[0].Int);
         Assert.NotEqual(0, member.Try("outguild", Whiskerton).Code);
+    }
+
+    /// <summary>A player who has just left founds no guild, and keeps the gold, until the wait to join again is over.</summary>
+    [Fact]
+    public void The_wait_after_a_leave_holds_for_founding_a_guild_too()
+    {
+        using var member = Newcomer(Saves.GuildMemberTown);
+        member.Send("outguild", Sunpatch);
+        long gold = member.Read(account => account.Wallet.Gold);
+        Assert.Equal(FoundingRefused, member.Try("createguild", "Tabbyton", 1, 1, 10, "en", "").Code);
+        Assert.Equal((gold, 0), (member.Read(account => account.Wallet.Gold), GuildOf(member)));
+        master.Wait(TimeSpan.FromMinutes(GuildHallTables.RejoinMinutes[1] + 1));
+        member.Send("createguild", "Tabbyton", 1, 1, 10, "en", "");
+        Assert.NotEqual(0, GuildOf(member));
     }
 
     [Fact]

@@ -124,6 +124,16 @@ public partial class QzGuildManager
             userGuildOutData.rejoin_RestTime = userGuildOutData.rejoin_CompleteTime - Now;
     }
 
+    /// <summary>
+    /// Whether the wait after the last leave has run out, or the player never left; a founder enters its own guild, so
+    /// founding asks it as joining does.
+    /// </summary>
+    public bool MayEnterAGuild()
+    {
+        ComputeRejoinTime();
+        return userGuildOutData.guildOutCnt == 0 || userGuildOutData.rejoin_RestTime <= TimeSpan.Zero;
+    }
+
     public void GuildOut() => userGuildData.guildIndex = 0;
 
     /// <summary>A guild adds nothing to the town's buffs.</summary>

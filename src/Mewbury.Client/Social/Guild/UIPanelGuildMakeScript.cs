@@ -188,7 +188,7 @@ public sealed partial class UIPanelGuildMakeScript : ClosablePanel
         }
         if (GameUtilManager.Instance.WordFilteringNickName(inputText))
             return true;
-        UIPanelQzPopupScript.Open().QzPopupSetting(Lang.Text(Texts.NicknameTaken));
+        UIPanelQzPopupScript.Open().QzPopupSetting(Lang.Text(Texts.NameUnavailable));
         nameInput.Set("", notify: false);
         inputText = "";
         guildCheck = false;
@@ -229,12 +229,17 @@ public sealed partial class UIPanelGuildMakeScript : ClosablePanel
             Found();
     }
 
-    /// <summary>Founds the guild for its gold, once its name is long enough.</summary>
+    /// <summary>Founds the guild for its gold, once its name is long enough and the wait after a leave is over.</summary>
     void Found()
     {
         if (inputText.Length <= MIN_GUILD_NAME_LENGTH)
         {
             Guild.OpenGuildPopUp(QzGuildManager.PopupNameTooShort);
+            return;
+        }
+        if (!Guild.MayEnterAGuild())
+        {
+            Guild.OpenGuildPopUp(QzGuildManager.PopupRejoinWait);
             return;
         }
         var user = UserDataManager.Instance;

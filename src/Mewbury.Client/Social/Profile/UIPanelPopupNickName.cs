@@ -68,7 +68,7 @@ public partial class UIPanelPopupNickName : Component, QzUIPanelInterface
             return;
         }
         var refused = UiManager.Instance.Open<UIPanelQzPopupScript>(e_UiPanel.QzPopup, RefusedZ);
-        refused.QzPopupSetMainAndBtnText(Lang.Text(Texts.NicknameTaken), Lang.Text(Texts.Ok));
+        refused.QzPopupSetMainAndBtnText(Lang.Text(Texts.NameUnavailable), Lang.Text(Texts.Ok));
         nickNameInput.Set("", notify: false);
         ConfirmButton.Interactable = false;
     }

@@ -73,7 +73,7 @@ public sealed partial class UIPanelCreateChar : Component
         UserDataManager.Instance.NickName = "";
         var popup = UIPanelQzPopupScript.Open(z: -1200);
         popup.QzPopupSetting(
-            Lang.Text(code == ReturnCodes.NicknameTaken ? Texts.NicknameTaken : Texts.NicknameRefused)
+            Lang.Text(code == ReturnCodes.NicknameTaken ? Texts.NameUnavailable : Texts.NicknameRefused)
         );
         popup.OkBtnCallback = NickNameErrPopupClose;
     }

@@ -5,8 +5,9 @@ public static partial class Texts
     [English("That name cannot be used. Try letters and numbers only, up to twelve of them.")]
     public const int NicknameRefused = 142;
 
-    [English("Another player has that name already.")]
-    public const int NicknameTaken = 979;
+    /// <summary>A name that another player has, or that holds a word that names may not: the one refusal of both.</summary>
+    [English("That name is not available. Please choose another.")]
+    public const int NameUnavailable = 979;
 
     [English("Who will you be in Mewbury?")]
     public const int ChooseYourCat = 747;

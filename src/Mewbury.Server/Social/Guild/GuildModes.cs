@@ -54,6 +54,9 @@ static class GuildModes
         var hall = GuildWorld.Open(account.Call);
         if (hall.Of(account.Id) is not null)
             throw new Refusal(FoundingRefused, "The player is in a guild already.");
+        // A founder becomes its guild's first member, so the wait after a leave holds for founding as for joining.
+        if (account.State<GuildStanding>().RejoinAt > account.Now)
+            throw new Refusal(FoundingRefused, "The player may not enter a guild again yet.");
         if (!GuildNames.IsFit(name))
             throw new Refusal(NameRefused, "That name cannot be used.");
         if (hall.IsNameTaken(name))

@@ -64,10 +64,7 @@ public sealed partial class GuildSearchPrefabScript : Component
     public void JoinBtnClick()
     {
         Sfx.Click();
-        Guild.ComputeRejoinTime();
-        var leave = Guild.userGuildOutData;
-        bool mayJoin = leave.guildOutCnt == 0 || leave.rejoin_RestTime <= TimeSpan.Zero;
-        if (!mayJoin)
+        if (!Guild.MayEnterAGuild())
         {
             Guild.OpenGuildPopUp(RejoinWaitPopup);
             return;
