@@ -50,6 +50,26 @@ public partial class GuildLifeJourneys
         );
     }
 
+    /// <summary>The trade floor's own request shows the wheat asked on the trade screen, once that screen closes.</summary>
+    [Fact]
+    public void The_trade_floor_shows_the_request_asked_on_the_trade_screen_once_it_closes()
+    {
+        using var player = Play.As(Saves.GuildHallTown);
+        JoinSunpatch(player);
+        AskForWheat(player);
+        player.Back();
+        player.Until(() => !Ui.IsShown(e_UiPanel.GuildTrade), "the trade screen to close");
+        var cell = Ui.Shown<UIPanelGuildMainScript>(e_UiPanel.GuildMain)!
+            .Node.AllInChildren<GuildFloorHPrefabScript>()
+            .Single(floor => floor.Node.IsActiveInTree && floor.FloorIndex == GuildFloors.Trade)
+            .myTradeItemScript;
+        Assert.Equal(
+            (TradeOrderState.Open, Goods.Wheat.Index, WheatAsked),
+            (cell.tradeMemberData.order_state, cell.tradeMemberData.mtrlIndex, cell.tradeMemberData.mtrlCount)
+        );
+        player.Restart();
+    }
+
     /// <summary>Long enough for the neighbours to give every unit asked.</summary>
     static TimeSpan TradeWait => TimeSpan.FromMinutes(5 * (WheatAsked + 1));
 

@@ -60,7 +60,8 @@ public sealed partial class UIPanelGuildTradeScript : AnimatedPanel
 
     public void ExitBtnClick()
     {
-        floorMyTradeObj.OrNull()?.Get<MemberTradeItem>()?.itemSet(Guild.UserTradeOwnerData);
+        // The screen was opened from the trade floor, whose own request shows what was asked, withdrawn or collected here.
+        floorMyTradeObj.OrNull()?.Get<GuildFloorHPrefabScript>()?.UpdateFloorMyTradeItem();
         UiManager.Instance.CloseUiPanelGameObj(Node);
     }
 
