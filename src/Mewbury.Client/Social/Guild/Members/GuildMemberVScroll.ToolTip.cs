@@ -30,7 +30,11 @@ public sealed partial class GuildMemberVScroll
         var tip = manages ? masterToolTip : memberToolTip;
         (manages ? memberToolTip : masterToolTip).SetActive(false);
         tip.SetActive(true);
-        tip.Position = new Vector3(tip.Position.X, row.Node.Position.Y, tip.Position.Z);
+        // The tail stands on the tapped row's top edge, so that the bubble leaves the row itself uncovered.
+        tip.Position = tip.Position with
+        {
+            Y = row.Node.Require<Widget>().WorldArea.Max.Y,
+        };
         if (manages)
             SetMasterButtons(row.data);
         else

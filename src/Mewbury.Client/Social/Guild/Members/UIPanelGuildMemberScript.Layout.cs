@@ -4,6 +4,11 @@ public sealed partial class UIPanelGuildMemberScript
 {
     const float RowGap = 10;
     const int RowsInView = 5;
+
+    /// <summary>
+    /// The tooltips stand over the rows' words, left of their buttons, so that the row above keeps its buttons in view.
+    /// </summary>
+    const float ToolTipX = -60;
     static readonly float ListHeight = ListLength(RowsInView, GuildMemberVItem.Height, RowGap);
 
     Label countLabel = null!;
@@ -40,7 +45,7 @@ public sealed partial class UIPanelGuildMemberScript
         var tip = Tooltip(
                 Row(12, list.promoteButton, list.demoteButton, list.expelButton, list.masterVisitButton).Hug()
             )
-            .At(Pivot.Right, -40, 0)
+            .At(ToolTipX, 0)
             .Hidden();
         list.masterToolTip = tip.Node;
         tooltipLayers.Add(tip.Node.Add<Panel>());
@@ -51,7 +56,7 @@ public sealed partial class UIPanelGuildMemberScript
     {
         var list = memberList;
         list.memberVisitButton = SmallButton(Texts.GuildVisit, Tone.Info, list.VisitTapped);
-        var tip = Tooltip(list.memberVisitButton).At(Pivot.Right, -40, 0).Hidden();
+        var tip = Tooltip(list.memberVisitButton).At(ToolTipX, 0).Hidden();
         list.memberToolTip = tip.Node;
         tooltipLayers.Add(tip.Node.Add<Panel>());
         return tip;
