@@ -26,6 +26,9 @@ public class GuildJourneys
         }
     }
 
+    /// <summary>
+    /// A member gives to the donation board, leaves, and once the wait after the leave is over founds a guild of its own.
+    /// </summary>
     [Fact]
     public void A_member_of_a_neighbours_guild_donates_leaves_and_founds_a_guild_of_its_own()
     {
@@ -46,6 +49,7 @@ public class GuildJourneys
         player.Wait(0.6f);
         player.Tap("OK");
         player.Until(() => !Guild.IsInGuild, "the leave");
+        player.Quit(thenWait: TimeSpan.FromHours(1));
 
         long gold = player.Gold;
         EnterTheHall(player, e_UiPanel.GuildSearch);
