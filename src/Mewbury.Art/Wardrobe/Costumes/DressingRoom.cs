@@ -1,5 +1,4 @@
 using static Mewbury.Art.Parts;
-using static Mewbury.Art.Shells;
 
 namespace Mewbury.Art;
 
@@ -8,25 +7,17 @@ static class DressingRoom
 {
     [Structure("U_dressingroom_001", 2, 2)]
     static Structure Build() =>
-        new(
-            Yard(1.9, 1.9, PaleStone)
-                .Add(
-                    Gabled(Trimmed, (WallWidth, WallHeight, 1.1), Pink, Plum, .6)
-                        .Add(Door(Plum), (0, .12, Front))
-                        .Add(Awning(.9, Rose, .42), (0, 1.04, Front + .02))
-                        .Add(Porthole(.12, Plum), (0, WallHeight + .24, Front))
-                        .Add(Hats.Named["top"]().Scaled(1.7), (0, WallHeight + .5, -.15), 15),
-                    (0, 0, -.2)
-                )
-                .Add(Mirror(), (-.6, 0, .65), 20)
-                .Add(Rail(), (.58, 0, .62), -15)
+        WardrobeCottage.Build(
+            new(
+                Ground: PaleStone,
+                Walls: Pink,
+                Trim: Plum,
+                Awning: Rose,
+                Sign: Hats.Named["top"]().Scaled(1.7),
+                Left: (Mirror(), (-.6, 0, .65), 20),
+                Right: (Rail(), (.58, 0, .62), -15)
+            )
         );
-
-    const double WallWidth = 1.3;
-    const double WallHeight = 1.15;
-
-    /// <summary>The front wall, where the door and its awning are.</summary>
-    const double Front = .55;
 
     /// <summary>A tall mirror on a stand, for a last look before going out.</summary>
     static Shape Mirror() =>

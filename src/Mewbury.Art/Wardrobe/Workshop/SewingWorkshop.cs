@@ -1,5 +1,4 @@
 using static Mewbury.Art.Parts;
-using static Mewbury.Art.Shells;
 
 namespace Mewbury.Art;
 
@@ -11,25 +10,17 @@ static class SewingWorkshop
 {
     [Structure("U_sewingworkshop_001", 2, 2)]
     static Structure Build() =>
-        new(
-            Yard(1.9, 1.9, Sand)
-                .Add(
-                    Gabled(Trimmed, (WallWidth, WallHeight, 1.1), Lilac, Purple, .6)
-                        .Add(Door(Purple), (0, .12, Front))
-                        .Add(Awning(.9, Mint, .42), (0, 1.04, Front + .02))
-                        .Add(Porthole(.12, Purple), (0, WallHeight + .24, Front))
-                        .Add(Spool(), (0, WallHeight + .5, -.15), 15),
-                    (0, 0, -.2)
-                )
-                .Add(Dummy(), (-.6, 0, .62), 25)
-                .Add(Wares.Yarn(Rose), (.55, 0, .62), -10)
+        WardrobeCottage.Build(
+            new(
+                Ground: Sand,
+                Walls: Lilac,
+                Trim: Purple,
+                Awning: Mint,
+                Sign: Spool(),
+                Left: (Dummy(), (-.6, 0, .62), 25),
+                Right: (Wares.Yarn(Rose), (.55, 0, .62), -10)
+            )
         );
-
-    const double WallWidth = 1.3;
-    const double WallHeight = 1.15;
-
-    /// <summary>The front wall, where the door and its awning are.</summary>
-    const double Front = .55;
 
     /// <summary>A large wooden spool wound with red thread, the workshop's sign.</summary>
     static Shape Spool() =>
