@@ -16,9 +16,9 @@ static class SewingWorkshop
                 Walls: Lilac,
                 Trim: Purple,
                 Awning: Mint,
-                Sign: Spool(),
-                Left: (Dummy(), (-.6, 0, .62), 25),
-                Right: (Wares.Yarn(Rose), (.55, 0, .62), -10)
+                Sign: Spool().Scaled(1.8),
+                Left: (Dummy().Scaled(1.6), (-.76, 0, .5), 25),
+                Right: (Wares.Yarn(Rose).Scaled(.7), (.58, 0, .62), -10)
             )
         );
 
