@@ -25,6 +25,24 @@ public static partial class Saves
                 (cap.Cat, account.Cats[1].Costumes[CatGearTables.HeadSlot]) = (1, cap.Id);
             });
 
+    /// <summary>More hats than the wardrobe shows at once.</summary>
+    public const int HatRackExtraHats = 20;
+
+    /// <summary>
+    /// The costume town with twenty more hats, each grown to three stars, so that its hats fill more rows than the
+    /// wardrobe shows at once.
+    /// </summary>
+    public static Save HatRackTown =>
+        CostumeTown.With(account =>
+        {
+            var hats = CatGearTables.Costumes.Where(row => row.Slot == CatGearTables.HeadSlot).ToArray();
+            for (int hat = 0; hat < HatRackExtraHats; hat++)
+            {
+                var piece = account.Wardrobe.Add(hats[hat % hats.Length]);
+                (piece.IsNew, piece.Grade) = (false, 3);
+            }
+        });
+
     /// <summary>The costume town with its dressing room on free ground by the road.</summary>
     public static Save DressingRoomTown =>
         CostumeTown.With(account => account.Town.Add(new Site(Buildings.DressingRoom, 40, 6)));

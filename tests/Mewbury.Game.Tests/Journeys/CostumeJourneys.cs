@@ -121,7 +121,7 @@ public class CostumeJourneys
     [Fact]
     public void A_hat_is_put_on_one_cat_from_the_wardrobe_then_moved_to_another_and_a_restart_keeps_its_wearer()
     {
-        using var player = Play.As(Saves.CostumeTown);
+        using var player = Play.As(Saves.HatRackTown);
         var inventory = player.OpenCostumes();
         player.Tap("Tab1");
         Assert.Equal(FACE, inventory.gCurrentEquipType);
@@ -132,7 +132,24 @@ public class CostumeJourneys
             inventory.gShowItemDataList.Select(costume => costume.grade).Order(),
             inventory.gShowItemDataList.Select(costume => costume.grade)
         );
-        player.Scroll(inventory.gWrapContent.Node, -2);
+
+        // The hats fill more rows than are in view: the wheel brings the last of them in, and back to the first.
+        var view = inventory.gWrapContent.View;
+        var lastHat = inventory.gShowItemDataList[^1].guid;
+        bool Shows(int guid) =>
+            inventory
+                .gWrapContent.Node.AllInChildren<EquipCostumeMainItem>()
+                .Any(cell => cell.GetAcceData().guid == guid && view.Panel.ClipArea.Contains(CellCentre(cell)));
+        Vector2 CellCentre(EquipCostumeMainItem cell) => view.Node.PointToLocal(cell.Node.Position).AsVector2();
+        Assert.True(view.HasMoreThanInView);
+        Assert.False(Shows(lastHat));
+        player.Scroll(inventory.gWrapContent.Node, -6);
+        Assert.True(view.Progress > 0.95f);
+        Assert.True(Shows(lastHat));
+        Assert.False(Shows(Sunhat));
+        player.Scroll(inventory.gWrapContent.Node, 6);
+        Assert.Equal(0, view.Progress, 0.01f);
+        Assert.True(Shows(Sunhat));
 
         var profile = player.OpenCostume(Sunhat);
         UIPanelEquipCostumeManage ChooseWearer(int cat)
@@ -144,17 +161,35 @@ public class CostumeJourneys
             );
             return manage;
         }
+        // Each cat's portrait is taken again once the hat is on it or off it.
+        var portraits = GameDataManager.Instance.gCatPortraitDataDic;
+        Texture? PortraitOf(int cat) => portraits.GetValueOrDefault(cat).portraitTex;
+        void ShowsNewPortrait(int cat, Texture? before)
+        {
+            player.Until(
+                () => profile.gCatFace.catTex.Texture is { } shown && shown != before && shown == PortraitOf(cat),
+                "the wearer's portrait is taken again"
+            );
+            Assert.False(portraits[cat].isChanged);
+        }
+
         ChooseWearer(Pebble);
+        var pebbleBare = PortraitOf(Pebble);
+        Assert.NotNull(pebbleBare);
         player.Tap("Wear");
         player.Settle();
         Assert.Equal(Sunhat, player.FieldCat(Pebble).Worn(HEAD)!.gAccessoryData.index);
+        ShowsNewPortrait(Pebble, pebbleBare);
 
         var manage = ChooseWearer(Marmalade);
         Assert.Equal(Sunhat, manage.gUICat!.Worn(HEAD)!.gAccessoryData.index);
+        var marmaladeBefore = PortraitOf(Marmalade);
         player.Tap("Swap");
         player.Settle();
         Assert.Equal(Marmalade, profile.gAcceDBData.equipCatGUID);
         Assert.Null(player.FieldCat(Pebble).Worn(HEAD));
+        Assert.True(portraits[Pebble].isChanged);
+        ShowsNewPortrait(Marmalade, marmaladeBefore);
         Assert.Equal(Sunhat, player.FieldCat(Marmalade).Worn(HEAD)!.gAccessoryData.index);
         Assert.Equal(
             (Marmalade, 0),

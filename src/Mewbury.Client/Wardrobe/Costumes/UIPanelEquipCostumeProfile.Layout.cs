@@ -11,7 +11,7 @@ public sealed partial class UIPanelEquipCostumeProfile
 
     public CostumeDetails gDetails = null!;
     CostumeGrowthButtons gGrowth = null!;
-    CatFace gCatFace = null!;
+    public CatFace gCatFace = null!;
     WhereaboutsIcon gWorkPlace = null!;
     Picture gCostumeTex = null!;
     Label gCatNameLabel = null!,
