@@ -49,8 +49,8 @@ public class MaterialCostumeJourneys
 
         player.OpenCostume(FlowerCrown);
         player.Tap("Evolve");
-        player.Tap("EvolveWithCostume");
-        var evolution = UIPanelCostumeEvolution.NAGet()!;
+        var evolution = CostumeEvolPopup.NAGet()!.MaterialScreen;
+        evolution.StartUI(AccessoryManager.Instance.gAcceDBDataDic[FlowerCrown], false);
         Assert.Equal([SunnyShades], evolution.gShowItemDataList.Select(costume => costume.guid));
         player.Tap(Cell(evolution, SunnyShades));
         held = player.Gold;
@@ -81,14 +81,18 @@ public class MaterialCostumeJourneys
         player.Back();
     }
 
-    /// <summary>The sunhat's growth with other costumes, from its profile's growth popup.</summary>
+    /// <summary>
+    /// The sunhat's growth with other costumes, over its profile's growth popup. No button leads to these screens, so
+    /// each is started in code in place of the popup that shares its panel.
+    /// </summary>
     static UIPanelCostumeGrow OpenGrowth(Player player)
     {
         player.OpenCostumes();
         player.OpenCostume(Sunhat);
         player.Tap("Grow");
-        player.Tap("GrowWithCostumes");
-        return UIPanelCostumeGrow.NAGet()!;
+        var growth = CostumeGrowPopup.NAGet()!.MaterialScreen;
+        growth.StartUI(AccessoryManager.Instance.gAcceDBDataDic[Sunhat], false);
+        return growth;
     }
 
     static Node Cell(CostumeMaterialScreen screen, int guid) =>

@@ -9,20 +9,10 @@ public sealed partial class CostumeEvolPopup
 
     public UIPanelCostumeEvolution MaterialScreen { get; private set; } = null!;
 
-    Button gEvolveWithCostumeBtn = null!;
-
     [Template(PanelNames.Folder + "UIPanelCostumeEvolution")]
     Node Layout()
     {
         MaterialScreen = UIPanelCostumeEvolution.Build(out var screen);
-        gEvolveWithCostumeBtn = SmallButton(
-                Texts.CostumeEvolveWithCostume,
-                Tone.Info,
-                OnClickEvolveWithCostume,
-                "top-hat"
-            )
-            .Wide(420)
-            .Named("EvolveWithCostume");
         (beforeCard, afterCard) = (new(), new());
         rainforceMaxBtn = Button(Texts.CatMax, Tone.Off).Wide(420).Named("Max");
         rainforceMaxBtn.Interactable = false;
@@ -32,7 +22,6 @@ public sealed partial class CostumeEvolPopup
             ExitBtnClick,
             Counters(),
             Row(30, beforeCard.Holder, Icon(Skin.Right, 70).Tinted(Theme.Orange), afterCard.Holder),
-            gEvolveWithCostumeBtn,
             CostSide(rainforceMaxBtn),
             guideBtn = CatScreens.Help(GuideBtnClick),
             noticePopupObj = Notice()

@@ -49,13 +49,11 @@ public sealed partial class CostumeEvolPopup : CostumeUpgradePopup
     public void EnableEvol()
     {
         rainforceMaxBtn.SetActive(false);
-        gEvolveWithCostumeBtn.SetActive(mainAcceDBData.grade >= sAccessoryDBData.TopGrade);
         ShowCost(Data.gCosEvolMtrlList.ElementAtOrDefault(Rarity - 1), GetCost(), Texts.Evolve, EvolBtnClick);
     }
 
     public void DisableEvol()
     {
-        gEvolveWithCostumeBtn.SetActive(false);
         ShowNoCost();
         rainforceMaxBtn.SetActive(true);
     }
@@ -111,14 +109,6 @@ public sealed partial class CostumeEvolPopup : CostumeUpgradePopup
     {
         HandBack(before, gIsActiveFullUI);
         Close();
-    }
-
-    /// <summary>Opens the screen that evolves the costume with another costume, in place of the popup.</summary>
-    public void OnClickEvolveWithCostume()
-    {
-        Sfx.Click();
-        if (!gIsProductioning)
-            MaterialScreen.StartUI(mainAcceDBData, gIsActiveFullUI);
     }
 
     /// <summary>The profile below takes the evolved costume; the cat profile learns which cat wore it before.</summary>

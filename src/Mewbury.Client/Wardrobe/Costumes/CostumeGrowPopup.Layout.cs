@@ -26,8 +26,6 @@ public sealed partial class CostumeGrowPopup
 
     public UIPanelCostumeGrow MaterialScreen { get; private set; } = null!;
 
-    Button gGrowWithCostumesBtn = null!;
-
     [Template(PanelNames.Folder + "UIPanelCostumeGrow")]
     Node Layout()
     {
@@ -67,12 +65,9 @@ public sealed partial class CostumeGrowPopup
             Stack(upgradeSpecialSkillObj, Icon("up-arrow", 50)),
             upgradeSkillLabel = Heading(size: 36).Tinted(Theme.Good)
         ).Node;
-        gGrowWithCostumesBtn = SmallButton(Texts.CostumeGrowWithCostumes, Tone.Info, OnClickGrowWithCostumes, "top-hat")
-            .Wide(380)
-            .Named("GrowWithCostumes");
         return Column(
             18,
-            Row(16, target, gGrowWithCostumesBtn),
+            target,
             Card(
                 equipLabel = Note(Texts.CostumeEffect),
                 Row(

@@ -74,7 +74,6 @@ public sealed partial class CostumeGrowPopup : CostumeUpgradePopup
 
     public void EnableGrow()
     {
-        gGrowWithCostumesBtn.SetActive(true);
         LeftGrowUI();
         RightGrowUI();
     }
@@ -101,7 +100,6 @@ public sealed partial class CostumeGrowPopup : CostumeUpgradePopup
     /// <summary>At the top grade the popup offers evolution instead.</summary>
     public void DisableGrow()
     {
-        gGrowWithCostumesBtn.SetActive(false);
         ShowNoCost();
         rainforceUpBtn.SetActive(true);
         arrowObj.SetActive(false);
@@ -228,14 +226,6 @@ public sealed partial class CostumeGrowPopup : CostumeUpgradePopup
             0,
             isActiveFullUI
         );
-    }
-
-    /// <summary>Opens the screen that grows the costume with other costumes, in place of the popup.</summary>
-    public void OnClickGrowWithCostumes()
-    {
-        Sfx.Click();
-        if (!gIsProductioning)
-            MaterialScreen.StartUI(mainAcceDBData, gIsActiveFullUI);
     }
 
     void ChangeTarget(int target)

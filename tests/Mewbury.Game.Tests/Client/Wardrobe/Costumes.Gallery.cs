@@ -57,7 +57,10 @@ static class CostumeExhibits
         player.Shot("Grown");
     }
 
-    /// <summary>The sunhat grown with other costumes, and the flower crown evolved with the sunny shades.</summary>
+    /// <summary>
+    /// The sunhat grown with other costumes, and the flower crown evolved with the sunny shades. No button leads to
+    /// these screens: each starts in place of the popup that shares its panel.
+    /// </summary>
     [Exhibit(nameof(Saves.MaterialCostumeTown))]
     static void CostumesAsMaterial(Player player)
     {
@@ -66,9 +69,9 @@ static class CostumeExhibits
         player.OpenCostumes();
         player.OpenCostume(Sunhat);
         player.Tap("Grow");
-        player.Tap("GrowWithCostumes");
+        var growth = CostumeGrowPopup.NAGet()!.MaterialScreen;
+        growth.StartUI(AccessoryManager.Instance.gAcceDBDataDic[Sunhat], false);
         player.Shot("GrowWithCostumes");
-        var growth = UIPanelCostumeGrow.NAGet()!;
         player.Tap(MaterialCell(growth, SailorsCap));
         player.Shot("MaterialChosen");
         player.Tap("GrowWithThese");
@@ -83,9 +86,10 @@ static class CostumeExhibits
         player.Back();
         player.OpenCostume(FlowerCrown);
         player.Tap("Evolve");
-        player.Tap("EvolveWithCostume");
+        var evolution = CostumeEvolPopup.NAGet()!.MaterialScreen;
+        evolution.StartUI(AccessoryManager.Instance.gAcceDBDataDic[FlowerCrown], false);
         player.Shot("EvolveWithCostume");
-        player.Tap(MaterialCell(UIPanelCostumeEvolution.NAGet()!, SunnyShades));
+        player.Tap(MaterialCell(evolution, SunnyShades));
         player.Shot("EvolutionMaterial");
         player.Tap("EvolveWithThis");
         player.Tap("ConfirmMaterials");
