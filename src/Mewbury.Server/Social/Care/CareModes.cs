@@ -24,12 +24,14 @@ static class CareModes
 
     /// <summary>
     /// One care spot done in a friend's town, which pays its step, or the advert watched after the last spot. The
-    /// completion reward itself is booked by the reward panel.
+    /// completion reward itself is booked by the reward panel. Only a friend's town is cared for: the friend list is
+    /// where a care is offered.
     /// </summary>
     [Mode("carecnt")]
     static object Step(Account account, long town, int count, int ad = 0)
     {
         var owner = TownOf(account, town);
+        Refusal.Unless(account.ReadState<Friendships>().Befriended(town), "Only a friend's town is cared for.");
         var visit = account.State<CareGiven>().In(owner, account.Day);
         var row = CareTables.Find(visit.Number) ?? throw Refusal.NotFound($"care {visit.Number}");
         if (ad == AfterAd)

@@ -7,13 +7,22 @@ public class CareModeTests
 {
     static WireClients TwoPlayers() => new(Saves.Rich, 2);
 
+    /// <summary>Two players, the first of whom has added the second, whose town then asks the first for care.</summary>
+    static WireClients FriendAndTown()
+    {
+        var players = TwoPlayers();
+        var (visitor, town) = players;
+        visitor.Send("addfriend", town.UserId);
+        return players;
+    }
+
     static CareRow RowOf(WireClient visitor, WireClient owner) =>
         CareTables.Find(visitor.Read(account => CareRequests.For(account, owner.UserId).Number))!;
 
     [Fact]
     public void Each_spot_pays_its_step_until_the_care_is_done_and_the_owner_then_thanks_the_visitor()
     {
-        using var players = TwoPlayers();
+        using var players = FriendAndTown();
         var (visitor, owner) = players;
         var row = RowOf(visitor, owner);
         var before = visitor.Read(account => (account.Wallet.Gold, account.Wallet.SocialPoints));
@@ -40,7 +49,7 @@ public class CareModeTests
     [Fact]
     public void The_advert_after_the_care_is_taken_once_and_not_before_the_care_is_done()
     {
-        using var players = TwoPlayers();
+        using var players = FriendAndTown();
         var (visitor, owner) = players;
         Assert.True(visitor.Try("carecnt", owner.UserId, 1, 1).Code != 0, "an advert before the care");
         for (int spot = 0; spot < RowOf(visitor, owner).Spots; spot++)
@@ -52,7 +61,7 @@ public class CareModeTests
     [Fact]
     public void A_new_day_asks_for_care_afresh_and_nobody_cares_for_the_own_town()
     {
-        using var players = TwoPlayers();
+        using var players = FriendAndTown();
         var (visitor, owner) = players;
         visitor.Send("carecnt", owner.UserId, 1);
         visitor.Wait(TimeSpan.FromDays(1));
@@ -61,11 +70,31 @@ public class CareModeTests
         Assert.Equal((0, 0), visitor.Read(account => CareRequests.For(account, visitor.UserId)));
     }
 
+    [Fact]
+    public void Care_in_the_town_of_someone_off_the_friend_list_is_refused_and_changes_nothing()
+    {
+        using var players = TwoPlayers();
+        var (visitor, stranger) = players;
+        (long, long, int) Held() =>
+            visitor.Read(account =>
+                (
+                    account.Wallet.Gold,
+                    account.Wallet.SocialPoints,
+                    account.State<CareGiven>().ByTown.GetValueOrDefault(stranger.UserId)?.Done ?? 0
+                )
+            );
+        var before = Held();
+
+        Assert.True(visitor.Try("carecnt", stranger.UserId, 1).Code != 0, "a care step in a stranger's town");
+        Assert.Equal(before, Held());
+        Assert.DoesNotContain(visitor.UserId, stranger.Send("mycarelist").Select(entry => entry[0].Long));
+    }
+
     /// <summary>Each spot stands on a production building, so a town with too few of them asks no care that could not end.</summary>
     [Fact]
     public void A_town_with_fewer_production_buildings_than_spots_asks_no_care()
     {
-        using var players = TwoPlayers();
+        using var players = FriendAndTown();
         var (visitor, owner) = players;
         var row = RowOf(visitor, owner);
         owner.Edit(account =>
@@ -163,7 +192,7 @@ public class CareModeTests
     [Fact]
     public void The_friend_list_tells_each_friend_s_care_and_the_gifts_and_adverts_left()
     {
-        using var players = TwoPlayers();
+        using var players = FriendAndTown();
         var (visitor, owner) = players;
         var row = RowOf(visitor, owner);
         (int Care, int State, int Gifts, int Adverts) Needs() =>
@@ -178,7 +207,6 @@ public class CareModeTests
         for (int spot = 0; spot < row.Spots; spot++)
             visitor.Send("carecnt", owner.UserId, 1);
         visitor.Send("carecnt", owner.UserId, 1, 1);
-        visitor.Send("addfriend", owner.UserId);
         visitor.Send("spgift", owner.UserId);
         Assert.Equal((row.Number, 2, CareTables.GiftsADay - 1, CareTables.CareAdvertsADay - 1), Needs());
     }
