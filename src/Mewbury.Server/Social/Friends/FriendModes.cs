@@ -219,9 +219,19 @@ public static class FriendModes
             0,
             profile.NicknameChanged ? Outfits.RenamePrice : 0,
             new[] { friendships.Likes, friendships.IsLikedBy(account.Id, account.Today) ? 1 : 0 },
-            Array.Empty<long>(),
+            BarredSeenBy(account, user),
             new[] { profile.Photos.GetValueOrDefault(UserPhotoType.ContestScreenshot, "") },
         };
+    }
+
+    /// <summary>
+    /// The writers barred from the user's guest book, as far as the viewer may know them: the whole list in the own
+    /// profile, in another's only the viewer, when barred, so that the profile offers no book that refuses the viewer.
+    /// </summary>
+    static long[] BarredSeenBy(Account viewer, Account user)
+    {
+        var barred = GuestBooks.BlockedBy(user);
+        return user.Id == viewer.Id ? [.. barred] : [.. barred.Where(writer => writer == viewer.Id)];
     }
 
     static int Icon(Account user) => user.ReadState<Profile>().Picture;

@@ -122,6 +122,11 @@ public class GuestBookModeTests
         Assert.True(guest.Post("bbswrite", owner.UserId, guest.UserId, 0, Comment, "Let me in!").Code != 0);
         Assert.Equal([guest.UserId], Send(owner, "bbsbanlist", owner.UserId, 0).Select(row => row[0].Long));
         Assert.Equal([guest.UserId], owner.Read(account => GuestBooks.BlockedBy(account).ToArray()));
+        long[] BarredInProfile(WireClient viewer) =>
+            [.. viewer.Send("fuinfo", owner.UserId, 0)[0][19].Select(id => id.Long)];
+        Assert.Equal([guest.UserId], BarredInProfile(owner));
+        Assert.Equal([guest.UserId], BarredInProfile(guest));
+        Assert.Empty(BarredInProfile(other));
 
         Assert.True(guest.Post("bbsbanlist", owner.UserId, guest.UserId).Code != 0, "the guest lets itself in");
         Assert.True(guest.Post("bbswrite", owner.UserId, guest.UserId, 0, Comment, "Still barred?").Code != 0);
