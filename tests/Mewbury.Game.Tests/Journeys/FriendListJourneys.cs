@@ -46,6 +46,8 @@ public class FriendListJourneys
     /// <summary>Looks a user up by name in the friend search, and adds the first that is found.</summary>
     static void FindAndAdd(Player player, string nickname)
     {
+        var list = UiManager.Instance.Shown<UIPanelFriendList>(e_UiPanel.FriendList)!;
+        int tab = list.seleteToggleIndex;
         player.Tap(Lang.Text(Texts.FindFriends));
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.FriendSearch), "the search");
         player.Tap(Lang.Text(Texts.SearchPlaceholder));
@@ -55,6 +57,7 @@ public class FriendListJourneys
         player.Tap(Lang.Text(Texts.AddAsFriend));
         player.WaitFor(Lang.Text(Texts.AlreadyFriends));
         player.Settle();
+        Assert.Equal(tab, list.seleteToggleIndex);
         player.Back();
         player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.FriendSearch), "the search to close");
     }

@@ -8,6 +8,7 @@ public class FriendSearchItemPrefab : Component
     public const string Path = PanelNames.SharedFolder + "UI_Firend/FriendSearchItemPrefab";
     public const float Width = 820;
     public const float Height = 130;
+    const int NoTab = 0;
 
     public s_FriendData friendData = new();
     public UIPanelFriendSearch? parentUi;
@@ -82,7 +83,8 @@ public class FriendSearchItemPrefab : Component
             DBSendManager.FriendError(Texts.FriendListFull);
             return;
         }
-        if (Social.Befriend(friendData, tab))
+        // The request names no tab, so that its reply leaves the friend list behind the search on the tab it shows.
+        if (Social.Befriend(friendData, NoTab))
             parentUi?.AddFriendOkCallback(Node, friendData);
     }
 }
