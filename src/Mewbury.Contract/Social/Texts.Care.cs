@@ -94,6 +94,10 @@ public static partial class Texts
     [English("Change name")]
     public const int NicknameTitle = 33411;
 
+    /// <summary>In an open thread that nobody has answered yet.</summary>
+    [English("No replies yet.")]
+    public const int GuestBookNoReplies = 33412;
+
     [English("Your first change of name is free.")]
     public const int NicknameFree = 33413;
 

@@ -93,6 +93,20 @@ public sealed partial class Player
         Wait(0.5f);
     }
 
+    /// <summary>Signs the visited player's guest book from their profile, and closes the book and the profile again.</summary>
+    public void SignTheGuestBook(string comment)
+    {
+        OpenTheGuestBook();
+        Tap(Lang.Text(Texts.GuestBookWriteHint));
+        Type(comment);
+        Tap(Lang.Text(Texts.GuestBookSend));
+        Until(
+            () => User.GuestBookInfo.commentsList.Exists(post => post.comments == comment),
+            "the comment in the book"
+        );
+        CloseTheGuestBook();
+    }
+
     /// <summary>Closes the guest book and the profile it was opened from.</summary>
     public void CloseTheGuestBook()
     {

@@ -137,20 +137,6 @@ public class CareJourneys
             player.ReadDialogue();
     }
 
-    /// <summary>Signs the book of the visited town from its owner's profile.</summary>
-    static void WriteInTheGuestBook(Player player)
-    {
-        player.OpenTheGuestBook();
-        player.Tap(Lang.Text(Texts.GuestBookWriteHint));
-        player.Type(Comment);
-        player.Tap(Lang.Text(Texts.GuestBookSend));
-        player.Until(
-            () => player.User.GuestBookInfo.commentsList.Exists(post => post.comments == Comment),
-            "the comment"
-        );
-        player.CloseTheGuestBook();
-    }
-
     /// <summary>
     /// An error that sends the player back to the title while the photos of the friends who cared are still being put
     /// up leaves none of them floating over the title, and the town has them all again once it is entered.
@@ -227,7 +213,7 @@ public class CareJourneys
         );
         player.GoHome();
         VisitTheHost(player);
-        WriteInTheGuestBook(player);
+        player.SignTheGuestBook(Comment);
         player.GoHome();
         var gift = AwaitTheMayorsGift(player);
         long points = player.User.GetSocialPoint;
@@ -372,7 +358,7 @@ public class CareJourneys
     {
         using var player = Play.As(WithTheHost(Saves.GrownTown));
         VisitTheHost(player);
-        WriteInTheGuestBook(player);
+        player.SignTheGuestBook(Comment);
         player.OpenTheGuestBook();
         var own = Node.Everywhere<GuestBookItem>().First(item => item.guestBookMessage.comments == Comment);
         player.Tap(own.Node.AllInChildren<Button>().First(button => button.Clicked == (Action)own.DeleteBtnClick));

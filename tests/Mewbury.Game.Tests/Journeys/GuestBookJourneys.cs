@@ -65,15 +65,7 @@ public class GuestBookJourneys
         player.Settle();
         if (player.Dialogue is not null)
             player.ReadDialogue();
-        player.OpenTheGuestBook();
-        player.Tap(Lang.Text(Texts.GuestBookWriteHint));
-        player.Type(Comment);
-        player.Tap(Lang.Text(Texts.GuestBookSend));
-        player.Until(
-            () => player.User.GuestBookInfo.commentsList.Exists(post => post.comments == Comment),
-            "the comment in the friend's book"
-        );
-        player.CloseTheGuestBook();
+        player.SignTheGuestBook(Comment);
         player.GoHome();
 
         player.OpenTheGuestBook();
@@ -107,6 +99,7 @@ public class GuestBookJourneys
             .ToList();
         var (answered, pruned, barred) = (shown[0], shown[1], shown[2]);
         player.Tap(LabelledButton(RowOf(answered), Texts.GuestBookReply));
+        Assert.True(player.Sees(Lang.Text(Texts.GuestBookNoReplies)), "an unanswered thread says so");
         player.Tap(Lang.Text(Texts.GuestBookReplyHint));
         player.Type(Thanks);
         player.Tap(Lang.Text(Texts.GuestBookSend));
@@ -114,6 +107,7 @@ public class GuestBookJourneys
             () => BookOn(player).Comments.Exists(post => post.Writer == answered && post.Replies.Count == 1),
             "the answer kept"
         );
+        player.Until(() => !player.Sees(Lang.Text(Texts.GuestBookNoReplies)), "the answer listed in its thread");
         player.Tap(Lang.Text(Texts.GuestBookBack));
         player.Wait(0.5f);
 

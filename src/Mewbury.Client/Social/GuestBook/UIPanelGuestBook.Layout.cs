@@ -22,7 +22,8 @@ public partial class UIPanelGuestBook
         commentCounter = null!,
         helpLabel = null!,
         emptyLabel = null!;
-    Node emptyState = null!;
+    Node emptyState = null!,
+        noRepliesState = null!;
     Picture portrait = null!,
         badge = null!;
     Widget portraitDisc = null!,
@@ -94,13 +95,15 @@ public partial class UIPanelGuestBook
         emptyState = empty.Node;
         commentsView = Stack(commentsScroll, empty);
         replyScroll = VerticalList<GuestBookScroll>(ThreadHeight, _ => GuestBookItem.Build(), count: RowsKept, gap: 0);
+        var noReplies = EmptyState("speech-balloon", Note(Texts.GuestBookNoReplies, 34)).At(0, 0).Hidden();
+        noRepliesState = noReplies.Node;
         var header = GuestBookItem.Build();
         headerRow = header.Node.Require<GuestBookItem>();
         replyGroup = Column(
                 8,
                 Row(12, SmallButton(Texts.GuestBookBack, Tone.Plain, CloseReplyBtnClick, "left-arrow"), Space()),
                 header,
-                Well(replyScroll)
+                Well(Stack(replyScroll, noReplies))
             )
             .Hidden();
         commentInput = InputField(Texts.GuestBookWriteHint, 640, MostLetters);

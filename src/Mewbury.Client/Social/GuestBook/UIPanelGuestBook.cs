@@ -195,8 +195,9 @@ public partial class UIPanelGuestBook : AnimatedPanel
         replyScroll.Set_ReplyGuestBookItem(headerRow, comment);
         replyScroll.reply_Mode = true;
         replyScroll.ResetCommentsList();
+        noRepliesState.SetActive(false);
         if (comment.replyNumber < 1)
-            replyScroll.StartItemList(new List<c_GuestBookMessage>());
+            ListReplies([]);
         else
             DBSendManager.Instance.DBSend_GuestBookReply(comment.guestBookId, comment.replyNumber);
     }
@@ -217,7 +218,14 @@ public partial class UIPanelGuestBook : AnimatedPanel
         commentsScroll.ChangeReplyCount(replies.Count);
         comment.replyList = replies;
         replyGroup.SetActive(true);
+        ListReplies(replies);
+    }
+
+    /// <summary>A thread that nobody has answered says so, where its list would stand empty.</summary>
+    void ListReplies(List<c_GuestBookMessage> replies)
+    {
         replyScroll.StartItemList(replies);
+        noRepliesState.SetActive(replies.Count == 0);
     }
 
     public void UpdateReply(int amount)
