@@ -74,37 +74,46 @@ public class FriendJourneys
     }
 
     /// <summary>
-    /// A friend added from a profile is shown at once, before the game knows whether it had added the player first: the
-    /// next list of friends, as the next start asks for it, tells that it had, and the friendship is mutual.
+    /// Neighbours take to following the player as the days pass. One of them is found at its stall in the market, whose
+    /// photo leads to its profile, and added there: the friend is shown at once, before the game knows whether it had
+    /// added the player first; the next list of friends, as the next start asks for it, tells that it had, and the
+    /// friendship is mutual.
     /// </summary>
     [Fact]
-    public void A_follower_added_from_its_profile_is_a_mutual_friend_after_a_restart()
+    public void A_follower_met_at_its_stall_and_added_from_its_profile_is_a_mutual_friend_after_a_restart()
     {
-        using var player = Play.As(Saves.GrownTown);
-        long me = player.User.UserGuid;
-        long follower = NeighbourTables.UserIdOf(NeighbourTables.Find(2)!);
-        player.Server.Edit(me, account => account.Friendships.Friends.Remove(follower));
-        player.Server.Edit(
-            follower,
-            account =>
-            {
-                if (!account.Friendships.Friends.Contains(me))
-                    account.Friendships.Friends.Add(me);
-            }
-        );
-        // The start lists the friends, but not those who follow the player.
+        using var player = Play.As(Saves.HarbourMarketTown);
+        // A week later the player comes back to the game.
+        player.Skip(TimeSpan.FromDays(7));
         player.Restart();
+        var list = player.OpenFriends();
+        player.Tap(Lang.Text(Texts.TabFollowers));
+        player.Wait(0.5f);
+        var followers = list.nowList.Select(user => user.friendUserId).ToHashSet();
+        player.Back();
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.FriendList), "the friend list to close");
 
-        var profile = UiManager.Instance.Open<UIPanelUserInfo>(e_UiPanel.UserInfo);
-        profile.StartUIPanelUserInfo(follower, false);
-        player.Wait(1);
+        var map = player.OpenMarket();
+        var stall = map
+            .shopListParent.Children.Select(entry => entry.Require<MarketMapShopPrefab>())
+            .First(entry => followers.Contains((int)entry.mapShopData.userGameId));
+        int follower = (int)stall.mapShopData.userGameId;
+        player.Tap(stall);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.FriendMarket), "the follower's stall");
+        player.Wait(0.6f);
+        player.Tap(UiManager.Instance.Shown<UISocialShopMtrlSell>(e_UiPanel.FriendMarket)!.photoArea);
+        player.Until(
+            () => UiManager.Instance.Shown<UIPanelUserInfo>(e_UiPanel.UserInfo)?.blockTouch == true,
+            "the follower's profile"
+        );
+        player.Wait(0.5f);
         player.Tap(Lang.Text(Texts.ProfileAddFriend));
         player.Tap(Lang.Text(Texts.Ok));
         player.Settle();
         Assert.True(Social.IsMyFriendByFriendUserID(follower));
         player.Restart();
 
-        Assert.Equal(1, Social.myFriendsTable[(int)follower].togetherFriend);
+        Assert.Equal(1, Social.myFriendsTable[follower].togetherFriend);
     }
 
     /// <summary>What the load of the own town asks for of the player's own, and a visited town must not.</summary>
