@@ -36,6 +36,8 @@ public struct s_FriendCareWork
     public Node? fcare_GObj;
     public DateTime Complete_DateTime;
     public TimeSpan rest_time;
+
+    public void Init() => this = default;
 }
 
 /// <summary>One friend's photo placed in the player's own town.</summary>

@@ -85,7 +85,7 @@ public partial class FriendCareManager
                     friendCareState.fcs_pro_state = PlaceSpots;
                     break;
                 case PlaceSpots:
-                    placing_coroutine = Run(PlaceVisitSpots());
+                    placing_coroutine = Run(BuildFriendCareWork());
                     OpenStartDialogue();
                     friendCareState.fcs_pro_state = AwaitScreens;
                     break;
@@ -133,7 +133,7 @@ public partial class FriendCareManager
         return conv;
     }
 
-    IEnumerator PlaceVisitSpots()
+    IEnumerator BuildFriendCareWork()
     {
         careFieldUnitList = FieldUnitManager.Instance.GetProductUnitList();
         for (int i = 0; i < friendCareWorkList.Count && i < careFieldUnitList.Count; i++)

@@ -16,6 +16,9 @@ public partial class UIPanelFriendList : AnimatedPanel
     const float TooltipBaseWidth = 240;
     const float RenewalInSeconds = 1;
     const float RenewalOutSeconds = 0.3f;
+
+    /// <summary>How long the renewal message takes to slide in or out.</summary>
+    const float SlideSeconds = 0.25f;
     const int PointedListPosition = 3;
     const float FingerDelay = 0.3f;
     const int FingerDepth = 3000;
@@ -320,9 +323,10 @@ public partial class UIPanelFriendList : AnimatedPanel
     {
         moveMsgPlay = true;
         float width = Display.Width;
-        yield return SlideTo(2 * width, 0, RenewalInSeconds);
+        // Each slide runs while the message waits, so that it stands still for the rest of the wait.
+        Run(SlideTo(2 * width, 0, SlideSeconds));
         yield return Wait.Seconds(RenewalInSeconds);
-        yield return SlideTo(0, -2 * width, RenewalOutSeconds);
+        Run(SlideTo(0, -2 * width, SlideSeconds));
         yield return Wait.Seconds(RenewalOutSeconds);
         moveMsgPlay = false;
         renewalObj.SetActive(false);
