@@ -27,7 +27,8 @@ public partial class GuestBookItem
         replyCountLabel = null!;
     float ShortCommentHeight;
     Button deleteBtn = null!,
-        moreBtn = null!;
+        moreBtn = null!,
+        replyBtn = null!;
 
     /// <summary>A row of the comment or reply list.</summary>
     public static Widget Build()
@@ -41,7 +42,7 @@ public partial class GuestBookItem
             .At(PhotoX, 0);
         item.replyGroup = Row(
             6,
-            SmallButton(Texts.GuestBookReply, Tone.Info, item.ReplyBtnClick),
+            item.replyBtn = SmallButton(Texts.GuestBookReply, Tone.Info, item.ReplyBtnClick),
             Icon("speech-balloon", 36),
             item.replyCountLabel = Amount("0", 30)
         );

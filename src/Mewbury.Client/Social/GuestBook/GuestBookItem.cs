@@ -53,6 +53,8 @@ public partial class GuestBookItem : VariableWrapObject
         deleteBtn.SetActive(false);
         moreBtn.SetActive(false);
         replyGroup.SetActive(!reply);
+        // The thread's own header only counts its replies: the thread is open already.
+        replyBtn.SetActive(!noButtons);
         if (!noButtons && (AtHome || IsOwnPost))
         {
             deleteBtn.SetActive(IsOwnPost);

@@ -9,8 +9,14 @@ public partial class UIPanelGuestBook
 
     /// <summary>Less than the character's height, so that it stands a little taller than on the profile's stage.</summary>
     const float FigureFill = 0.6f;
-    const float ListHeight = 560;
-    const float ThreadHeight = 380;
+    const float ListHeight = 640;
+
+    /// <summary>What the thread leaves to its replies under the way back and the comment's header.</summary>
+    const float ThreadHeight = ListHeight - BackRowHeight - HeaderRowHeight - 2 * ThreadGap;
+
+    const float BackRowHeight = 64;
+    const float HeaderRowHeight = 246;
+    const float ThreadGap = 8;
     const float BookWidth = 1560;
     const int RowsKept = 7;
 
@@ -100,10 +106,10 @@ public partial class UIPanelGuestBook
         var header = GuestBookItem.Build();
         headerRow = header.Node.Require<GuestBookItem>();
         replyGroup = Column(
-                8,
+                ThreadGap,
                 Row(12, SmallButton(Texts.GuestBookBack, Tone.Plain, CloseReplyBtnClick, "left-arrow"), Space()),
                 header,
-                Well(Stack(replyScroll, noReplies))
+                Stack(replyScroll, noReplies)
             )
             .Hidden();
         commentInput = InputField(Texts.GuestBookWriteHint, 640, MostLetters);
@@ -118,7 +124,7 @@ public partial class UIPanelGuestBook
         helpLabel = Note(size: 28);
         return Column(
             14,
-            Box(GuestBookItem.Width + 40, ListHeight + ThreadHeight * 0, commentsView, replyGroup),
+            Box(GuestBookItem.Width + 40, ListHeight, commentsView, replyGroup),
             Stack(commentGroup, helpLabel)
         );
     }

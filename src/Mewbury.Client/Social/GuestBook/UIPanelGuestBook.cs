@@ -74,6 +74,8 @@ public partial class UIPanelGuestBook : AnimatedPanel
         guideBtn.SetActive(IsOwnBook);
         introInput.Enabled = IsOwnBook;
         saveIntroBtn.SetActive(IsOwnBook);
+        // A visitor cannot write the greeting, so its count of letters would say nothing.
+        introCounter.Node.SetActive(IsOwnBook);
         ShowOwner();
         introInput.Set("", notify: false);
         introCounter.Text = Counter("");
