@@ -216,10 +216,18 @@ public sealed partial class ContinentAdventure : Element
             is not { } made
         )
             return null;
-        bool inStand = parent.LocalScale.X >= CatSize;
-        (made.LocalPosition, made.LocalScale) = (at, new Vector3(inStand ? 1 : CatSize));
+        (made.LocalPosition, made.LocalScale) = (at, new Vector3(IsInCatStand(parent) ? 1 : CatSize));
         made.SetTreeLayer(Layers.UI);
         return made;
+    }
+
+    /// <summary>Whether a node lies in the cat's stand, which already scales what it holds up to the board.</summary>
+    static bool IsInCatStand(Node node)
+    {
+        for (Node? at = node; at is not null; at = at.Parent)
+            if (at.LocalScale.X >= CatSize)
+                return true;
+        return false;
     }
 
     /// <summary>The player's own cat has its own template; any other its hero row's model.</summary>

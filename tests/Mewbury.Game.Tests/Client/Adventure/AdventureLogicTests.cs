@@ -141,6 +141,28 @@ public sealed class AdventureLogicTests : TableStage
         Assert.False(GameDataManager.Instance.ctntTotalData.changeObjIndexDic.ContainsKey("2,1"), "no clearing yet");
     }
 
+    /// <summary>
+    /// An effect stands as large beside a tile as beside the cat: one played on the cat or anything of its stand takes
+    /// the stand's scale alone, and one on a tile the same scale from the board.
+    /// </summary>
+    [Fact]
+    public void An_effect_on_the_cat_or_on_a_tile_stands_at_the_cat_s_size()
+    {
+        var board = new Node("Board");
+        var stand = new Node("CatStand", board) { LocalScale = new Vector3(170) };
+        var cat = new Node("Cat", stand);
+        var tile = new Node("Tile", board);
+        float Size(Node made) =>
+            board.PointToLocal(made.PointToWorld(Vector3.UnitX)).X
+            - board.PointToLocal(made.PointToWorld(Vector3.Zero)).X;
+        var onCat = ContinentAdventure.PlayEffect("Eff_StoneMining", cat, Vector3.Zero)!;
+        var onStand = ContinentAdventure.PlayEffect("Eff_Char_Ctnt_Walk", stand, Vector3.Zero)!;
+        var onTile = ContinentAdventure.PlayEffect("Eff_CompLight", tile, Vector3.Zero)!;
+        Assert.Equal(170, Size(onCat), 2);
+        Assert.Equal(170, Size(onStand), 2);
+        Assert.Equal(170, Size(onTile), 2);
+    }
+
     /// <summary>A walk across leans the cat into it, and it stands upright facing the way it went when it stops.</summary>
     [Fact]
     public void A_walking_cat_leans_into_its_walk_and_stands_up_facing_its_way_when_it_stops()
