@@ -17,6 +17,14 @@ public static partial class Saves
             tree.Counts = [.. ProfileTables.WorldTreeLevels[0].Missions.Select(mission => mission[2])];
         });
 
+    /// <summary>The adventure town a day after the last harvest of its tree, grown to its second level.</summary>
+    public static Save RipeTallTreeTown =>
+        RipeTreeTown.With(account =>
+        {
+            account.Town.Units.Single(unit => unit.Index == Buildings.WishingTree.Index).Level = 2;
+            account.State<Mewbury.Server.WorldTree>().Counts = [0];
+        });
+
     /// <summary>The ripe tree's town, its missions one order short of done.</summary>
     public static Save TreeOneOrderShortTown =>
         RipeTreeTown.With(account =>

@@ -22,6 +22,7 @@ public class AdventureJourneys
         player.Tap(Lang.Text(Texts.TreeHarvest));
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.WorldTreeRewardPopup), "the harvest");
         player.Wait(3);
+        AssertTooltipPointsAtAFind(player, player.Screen<UIPanelWorldTreeRewardPopup>());
         player.Tap(Lang.Text(Texts.Ok));
         int grown = first.SecondsToFill / first.RewardSeconds * first.Reward;
         Assert.Equal(gold + grown, player.Gold);
@@ -55,6 +56,23 @@ public class AdventureJourneys
         Assert.Equal(paid - first.UpgradeGold, player.Gold);
         player.Restart();
         Assert.Equal(2, player.Unit(Buildings.WishingTree).level);
+    }
+
+    /// <summary>A find held down tells what it is in a bubble that stands just over it, its tail pointing down at it.</summary>
+    static void AssertTooltipPointsAtAFind(Player player, UIPanelWorldTreeRewardPopup popup)
+    {
+        var find = popup
+            .gGridRewardItems.First(item =>
+                item.Node.IsActive && item.gRewardItemData.reward_kind == e_RewardType.Mater
+            )
+            .Node;
+        player.Press(find);
+        var tooltip = popup.gTooltipObj;
+        Assert.True(tooltip.IsActiveInTree, "the tooltip shows while the find is held");
+        float above = tooltip.LocalPosition.Y - tooltip.Parent!.PointToLocal(find.Position).Y;
+        Assert.InRange(above, 0, WorldTreeRewardItem.Size);
+        player.Release();
+        Assert.False(tooltip.IsActiveInTree, "the tooltip goes when the find is let go");
     }
 
     /// <summary>

@@ -6,6 +6,7 @@ public sealed partial class UIPanelContinentAdventure
     const int StageSlots = 4;
     const float CounterSize = 116;
     const int Stars = 5;
+    const float ClearTitleWidth = 640;
 
     public ContinentAdventure caGame = null!;
     public Template caMtrlBalloonObj = null!;
@@ -117,7 +118,7 @@ public sealed partial class UIPanelContinentAdventure
         picture.WithTween(out clearScaleImg, 0.5f);
         clearScaleImg.From = new Vector3(0.3f);
         var card = Card(
-                stageTitle = Title(size: 54),
+                stageTitle = Title(size: 54).Wide(ClearTitleWidth),
                 picture,
                 stageRewardName = Heading(),
                 Stack(stageRewardAmount = Amount("", 44), Row(4, stars)),

@@ -3,6 +3,7 @@ namespace Mewbury.Client.Adventure;
 /// <summary>What the wishing tree's screens say about a find while it is pressed.</summary>
 public static class WorldTreeTooltip
 {
+    /// <param name="lift">How far the middle of the bubble stands above the middle of the pressed find.</param>
     public static void Show(Node tooltip, Label name, Label description, Node entry, bool pressed, float lift)
     {
         if (!pressed || entry.Get<WorldTreeRewardItem>() is not { } item)
@@ -12,9 +13,12 @@ public static class WorldTreeTooltip
         }
         var (named, told) = ItemTooltipInfoSet(item.gRewardItemData);
         (name.Text, description.Text) = (named ?? "", told ?? "");
-        var at = tooltip.Parent!.PointToLocal(entry.Position);
-        tooltip.LocalPosition = new(at.X, at.Y + lift, tooltip.LocalPosition.Z);
         tooltip.SetActive(true);
+        // The bubble stands on its foot, from which its tail points down at the find.
+        tooltip.Get<Flow>()?.Refresh();
+        float foot = lift - tooltip.Require<Widget>().Height / 2;
+        var at = tooltip.Parent!.PointToLocal(entry.Position);
+        tooltip.LocalPosition = new(at.X, at.Y + foot, tooltip.LocalPosition.Z);
     }
 
     /// <summary>The name and description of a find by its kind; a kind with nothing to tell gives empty texts.</summary>

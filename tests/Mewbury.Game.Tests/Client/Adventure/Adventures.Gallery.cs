@@ -30,6 +30,23 @@ static class AdventuresGallery
         player.Shot("harvest");
     }
 
+    [Exhibit(nameof(Saves.RipeTallTreeTown))]
+    static void WishingTreeBigHarvest(Player player)
+    {
+        player.Visit<UIPanelWorldTree>(Buildings.WishingTree, e_UiPanel.WorldTree);
+        player.Shot("full");
+        player.Tap(Lang.Text(Texts.TreeHarvest));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.WorldTreeRewardPopup), "the harvest");
+        player.Wait(0.4f);
+        player.Shot("popping");
+        player.Wait(3);
+        player.Shot("harvest");
+        var popup = UiManager.Instance.Shown<UIPanelWorldTreeRewardPopup>(e_UiPanel.WorldTreeRewardPopup)!;
+        player.Press(popup.gRewardPopupScroll.gRewardScrollItems[^1].Node);
+        player.Shot("tooltip");
+        player.Release();
+    }
+
     [Exhibit(nameof(Saves.AdventureTown))]
     static void ContinentMap(Player player)
     {
@@ -46,8 +63,61 @@ static class AdventuresGallery
             .Instance.Shown<UIPanelContinentAdventure>(e_UiPanel.ContinentAdventure)!
             .GetCaMtrlBalloon();
         player.Drag(balloon.mtrlDreg, balloon.moveUiTarget);
-        player.Wait(1.5f);
+        player.Shot("falling");
+        player.Wait(1.2f);
         player.Shot("working");
+    }
+
+    /// <summary>Drops the good that an object needs on it, and takes what it hid.</summary>
+    static void ClearObject(Player player, UIPanelContinentAdventure stage, string tile)
+    {
+        player.Tap(tile);
+        var balloon = stage.GetCaMtrlBalloon();
+        player.Drag(balloon.mtrlDreg, balloon.moveUiTarget);
+        player.Until(
+            () => !stage.caGame.dragActionState || player.OpenScreens.Contains(e_UiPanel.DGReward),
+            "the clearing"
+        );
+        if (player.OpenScreens.Contains(e_UiPanel.DGReward))
+        {
+            var reward = player.Screen<UIPanelDGRewardScriptV2>();
+            player.Until(() => reward.bottomBtn.Interactable, "the reward to settle");
+            player.Tap(reward.bottomBtn);
+        }
+    }
+
+    [Exhibit(nameof(Saves.AdventureTown))]
+    static void ContinentClear(Player player)
+    {
+        player.Visit<UIPanelAdventureMap>(Buildings.ExpeditionTent, e_UiPanel.ContinentAdventureMap);
+        player.Tap(Lang.Text(Texts.ContinentSetOff));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.ContinentAdventure), "the stage");
+        player.Wait(1);
+        var stage = UiManager.Instance.Shown<UIPanelContinentAdventure>(e_UiPanel.ContinentAdventure)!;
+        ClearObject(player, stage, "Tile 3,1");
+        player.Until(() => !stage.caGame.dragActionState, "the clearing to end");
+        player.Shot("fog-lifted");
+        player.Tap("Tile 4,3");
+        player.Until(() => !stage.caGame.ctntAgent.moveState, "the walk");
+        ClearObject(player, stage, "Tile 5,3");
+        player.Until(() => stage.successObj.IsActive, "the stage clear");
+        player.Wait(1);
+        player.Shot("clear");
+        player.Tap(Lang.Text(Texts.Claim));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.ContinentAdventureMap), "the map");
+        player.Wait(1.5f);
+        player.Shot("next-waits");
+    }
+
+    [Exhibit(nameof(Saves.FirstWorldClearedTown))]
+    static void ContinentNextWorld(Player player)
+    {
+        var map = player.Visit<UIPanelAdventureMap>(Buildings.ExpeditionTent, e_UiPanel.ContinentAdventureMap);
+        player.Wait(1);
+        player.Shot("next-world");
+        player.Tap(map.worldLeftBtn);
+        player.Wait(0.5f);
+        player.Shot("world-cleared");
     }
 
     [Exhibit(nameof(Saves.AdventureTown))]
