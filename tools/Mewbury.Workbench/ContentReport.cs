@@ -1,3 +1,5 @@
+using Mewbury.Content;
+
 namespace Mewbury.Workbench;
 
 /// <summary>The verb that checks the tables.</summary>
@@ -6,10 +8,20 @@ static class ContentReport
     /// <param name="replaced">Tables to check in place of the game's own, each as NAME=FILE.</param>
     public static int Run(string[] replaced)
     {
-        var check = ContentCheck.Run(Shelf.Tables([.. replaced.Select(Read)]));
+        var tables = Shelf.Tables([.. replaced.Select(Read)]);
+        var check = ContentCheck.Run(tables);
         var findings = new Findings();
         check.Problems.ForEach(problem => findings.Add("content", problem));
-        return findings.Conclude($"content: {check.TablesLoaded} tables, {check.ReferencesFollowed} references");
+        var languages = LanguageCheck.Run(tables);
+        languages.ForEach(problem => findings.Add("languages", problem));
+        foreach (var language in Translation.All)
+            ContentCheck
+                .Run(LocalTables.In(language, tables))
+                .Problems.ForEach(problem => findings.Add(language.Stem, problem));
+        return findings.Conclude(
+            $"content: {check.TablesLoaded} tables, {check.ReferencesFollowed} references, "
+                + $"{Translation.All.Count} languages of {LanguageCheck.Rows(tables).Count} rows"
+        );
     }
 
     static (string Name, string Text) Read(string replacement) =>

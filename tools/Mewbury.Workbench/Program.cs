@@ -43,12 +43,21 @@ static class Program
             DefaultValueFactory = _ => WindowShapes.Usual,
             AllowMultipleArgumentsPerToken = true,
         };
+        var languages = new Option<string[]>("--language")
+        {
+            Description =
+                "The languages of the game to show, by their bundle stems (eng, kor, jap, spa, chit). Several run one "
+                + "after another, each into a folder of its own name.",
+            DefaultValueFactory = _ => ["eng"],
+            AllowMultipleArgumentsPerToken = true,
+        };
         var verb = new Command("gallery", "Photographs every screen and checks its layout.")
         {
             names,
             models,
             Out,
             sizes,
+            languages,
         };
         verb.SetAction(given =>
         {
@@ -58,11 +67,16 @@ static class Program
                 given.GetValue(Out)!
             );
             var chosen = WindowShapes.Parse(given.GetValue(sizes)!);
+            var spoken = GalleryLanguages.Parse(given.GetValue(languages)!);
+            if (spoken is not [var language])
+                return GalleryLanguages.Run(folder, spoken, [.. given.GetValue(sizes)!.Prepend("--size"), .. shown]);
+            Stage.DeviceLanguage = GalleryLanguages.DeviceLanguageOf(language);
+            string[] passed = ["--language", language, .. shown];
             if (chosen is not [var size])
                 return WindowShapes.Run(
                     folder,
                     chosen,
-                    [.. shown, .. onlyModels ? ["--models"] : Array.Empty<string>()],
+                    [.. passed, .. onlyModels ? ["--models"] : Array.Empty<string>()],
                     onlyModels
                 );
             using var studio = new Studio(folder, size);

@@ -35,7 +35,8 @@ public sealed class ContentLibrary(TimeProvider clock)
     ];
 
     static readonly Bundle Empty = new(TableBundle.Pack(new Dictionary<string, string>()));
-    static readonly ConcurrentDictionary<DateTime, Lazy<Bundle>> TablesByDay = new();
+    static readonly ConcurrentDictionary<DateTime, Lazy<SortedDictionary<string, string>>> TablesByDay = new();
+    static readonly ConcurrentDictionary<(DateTime Day, string Language), Lazy<Bundle>> BundlesByDay = new();
 
     /// <summary>"0" admits only the allow list, "1" is open and "2" is maintenance.</summary>
     public string ServerType { get; set; } = "1";
@@ -50,29 +51,43 @@ public sealed class ContentLibrary(TimeProvider clock)
             var parts when parts.Contains("..") => null,
             [.., "gameinfo", "cat_gameinfo_1.json"] => Json(new[] { GameInfo() }),
             [.., "BundleList", "AssetListData.json"] => Json(AssetList()),
-            [.., "Bundle", var name] => Bundles().FirstOrDefault(entry => entry.Name == name).Bundle?.Bytes,
+            [.., "Bundle", var name] => Bundles().FirstOrDefault(entry => entry.Name == name).Bundle?.Invoke().Bytes,
             _ => null,
         };
 
     /// <summary>Writes today's tables now, which the first request for the asset list would otherwise wait for.</summary>
-    public void PrepareTables() => _ = TodaysTables;
+    public void PrepareTables()
+    {
+        foreach (string language in Languages)
+            _ = TodaysTables(language);
+    }
 
-    Bundle TodaysTables =>
-        TablesByDay
-            .GetOrAdd(clock.GetUtcNow().UtcDateTime.Date, day => new(() => new(TableBundle.Pack(TableSet.Write(day)))))
+    /// <summary>The tables of a day in a language, by name; a language without translations reads English.</summary>
+    public static SortedDictionary<string, string> Tables(DateTime day, string language)
+    {
+        var english = TablesByDay.GetOrAdd(day.Date, date => new(() => TableSet.Write(date))).Value;
+        return Translation.ForStem(language) is { } other ? LocalTables.In(other, english) : english;
+    }
+
+    Bundle TodaysTables(string language) =>
+        BundlesByDay
+            .GetOrAdd(
+                (clock.GetUtcNow().UtcDateTime.Date, language),
+                key => new(() => new(TableBundle.Pack(Tables(key.Day, key.Language))))
+            )
             .Value;
 
-    // No language has translations yet, so they all share the English rows.
-    IEnumerable<(string Name, Bundle Bundle)> Bundles()
-    {
-        var tables = TodaysTables;
-        return
+    // A language's bundle is written on the first day that it is asked for, as the asset list is.
+    IEnumerable<(string Name, Func<Bundle> Bundle)> Bundles() =>
         [
-            .. Languages.Select(language => (TableBundle.Prefix + language + TableBundle.Extension, tables)),
-            .. Languages.Select(language => ("loadingimg_" + language + TableBundle.Extension, Empty)),
-            .. ArtBundles.Select(name => (name, Empty)),
+            .. Languages.Select(language =>
+                (TableBundle.Prefix + language + TableBundle.Extension, (Func<Bundle>)(() => TodaysTables(language)))
+            ),
+            .. Languages.Select(language => ("loadingimg_" + language + TableBundle.Extension, Always(Empty))),
+            .. ArtBundles.Select(name => (name, Always(Empty))),
         ];
-    }
+
+    static Func<Bundle> Always(Bundle bundle) => () => bundle;
 
     object AssetList() =>
         Bundles()
@@ -81,7 +96,7 @@ public sealed class ContentLibrary(TimeProvider clock)
                     new
                     {
                         AssetBundleIndex = position + 1,
-                        AssetBundleVer = entry.Bundle.Version,
+                        AssetBundleVer = entry.Bundle().Version,
                         AssetBundleName = entry.Name,
                     }
             );

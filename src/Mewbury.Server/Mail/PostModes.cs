@@ -87,7 +87,7 @@ static class PostModes
             WireTime.Short.Write(parcel.Sent + PostTables.ParcelKeeps),
             0,
             new[] { new[] { (int)parcel.Reward.Kind, parcel.Reward.Value, parcel.Reward.Amount } },
-            new[] { (English, Texts(parcel)) },
+            InEveryLanguage(Texts(parcel)),
             parcel.IsRead ? 1 : 0,
             0,
             $"{Cats.First.Index}",
@@ -105,6 +105,12 @@ static class PostModes
                 LabelTexts.Of(Mewbury.Contract.Texts.PostFromTown),
                 LabelTexts.Of(Mewbury.Contract.Texts.PostGiftMessage),
             ];
+
+    /// <summary>The texts once in English and once in each translated language; the client reads its own.</summary>
+    static object InEveryLanguage(string[] english) =>
+        Translation
+            .All.Select(language => (language.Code, english.Select(text => language.Text(text) ?? text).ToArray()))
+            .Prepend((English, english));
 
     /// <summary>A cat that the player has already is given as treats, as the client books it.</summary>
     static Reward AsOwned(Account account, Reward reward)
@@ -126,7 +132,7 @@ static class PostModes
             post.Index,
             post.Type,
             post.Cat,
-            new[] { (English, new[] { post.Title, post.Message }) },
+            InEveryLanguage([post.Title, post.Message]),
             (post.PictureSource, post.Picture),
             post.Link,
             WireTime.Short.Write(board.WeekEnds),

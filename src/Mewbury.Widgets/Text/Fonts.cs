@@ -13,7 +13,10 @@ public enum FontWeight
 /// <summary>A character's shape in the face that has it, with its advance at a font size of 1.</summary>
 internal sealed record Glyph(SKTypeface Face, ushort Id, float Advance, int Serial);
 
-/// <summary>Finds each character in the game's own face, then in the Hangul and Japanese ones, then in the system's.</summary>
+/// <summary>
+/// Finds each character in the game's own face, then in the Hangul, Japanese and Traditional Chinese ones. The system's
+/// faces are never asked: a character that none of the game's faces draws is left blank, and the layout check reports it.
+/// </summary>
 public static class Fonts
 {
     const float MeasuringSize = 256;
@@ -23,7 +26,12 @@ public static class Fonts
 
     static readonly Lazy<SKTypeface> Bold = Face("Fredoka_600SemiBold.ttf");
     static readonly Lazy<SKTypeface> Regular = Face("Fredoka_500Medium.ttf");
-    static readonly Lazy<SKTypeface>[] Fallbacks = [Face("Jua_400Regular.ttf"), Face("NotoSansJP_600SemiBold.ttf")];
+    static readonly Lazy<SKTypeface>[] Fallbacks =
+    [
+        Face("Jua_400Regular.ttf"),
+        Face("NotoSansJP_600SemiBold.ttf"),
+        Face("NotoSansTC_600SemiBold.ttf"),
+    ];
     static readonly ConcurrentDictionary<(int Character, FontWeight Weight), Glyph> Known = new();
 
     internal static Glyph Find(int character, FontWeight weight) =>
@@ -36,8 +44,12 @@ public static class Fonts
         foreach (var face in Fallbacks.Prepend(own))
             if (Measure(face.Value, character, serial) is { Id: not 0 } glyph)
                 return glyph;
-        return Measure(SKFontManager.Default.MatchCharacter(character) ?? own.Value, character, serial);
+        return Measure(own.Value, character, serial);
     }
+
+    /// <summary>Whether one of the game's faces draws the character; a line break and a tab need none.</summary>
+    public static bool Draws(int character) =>
+        character is '\n' or '\r' or '\t' || Find(character, FontWeight.Regular).Id != 0;
 
     static Glyph Measure(SKTypeface face, int character, int serial)
     {

@@ -51,6 +51,9 @@ internal sealed class GlyphAtlas
 
     GlyphImage Rasterise(Glyph glyph, float size, float stroke, float shift)
     {
+        // No face has the character: it stays blank rather than show the face's empty box.
+        if (glyph.Id == 0)
+            return default;
         using var font = Fonts.Open(glyph.Face, size);
         using var outline = font.GetGlyphPath(glyph.Id);
         if (outline == null || outline.IsEmpty)

@@ -21,10 +21,13 @@ public static class Shelf
     public static Stage WithTables(this Stage stage, params (string Name, string Text)[] replaced) =>
         stage.WithTables(Tables(replaced));
 
+    /// <summary>Installs the tables in the language of the stage's client, as its download would have brought them.</summary>
     public static Stage WithTables(this Stage stage, IReadOnlyDictionary<string, string> tables)
     {
         var bundles = QzAssetBundleManager.Instance;
-        bundles.Install(LocalJsonCallManager.Instance.GetJsonAssetbundleName(), tables);
+        string bundle = LocalJsonCallManager.Instance.GetJsonAssetbundleName();
+        string stem = bundle[TableBundle.Prefix.Length..^TableBundle.Extension.Length];
+        bundles.Install(bundle, Translation.ForStem(stem) is { } language ? LocalTables.In(language, tables) : tables);
         bundles.Install(LocalizationManager.Instance.GetLoadingImgBundleName());
         foreach (string name in ContentLibrary.ArtBundles)
             bundles.Install(name);

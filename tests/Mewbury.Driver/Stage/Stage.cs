@@ -24,6 +24,9 @@ public partial class Stage : IDisposable
 
     protected Stage(FakeTimeProvider time) => Time = time;
 
+    /// <summary>The language of the system that every stage's game starts on, as a tag such as "ko-KR".</summary>
+    public static string DeviceLanguage { get; set; } = new WorldOptions().DeviceLanguage;
+
     public World World { get; private set; } = null!;
     public FakeTimeProvider Time { get; }
 
@@ -146,7 +149,7 @@ public partial class Stage : IDisposable
     {
         var window = WindowSize();
         World?.Dispose();
-        World = new World(options with { Time = Time, Repeatable = true });
+        World = new World(options with { Time = Time, Repeatable = true, DeviceLanguage = DeviceLanguage });
         World.Journal.Written += Note;
         var visit = World.Enter();
         firstVisit ??= visit;
