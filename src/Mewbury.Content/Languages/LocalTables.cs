@@ -27,8 +27,7 @@ public static partial class LocalTables
     /// Whether a cell of a table is a text that a player reads: words with a space between them, or one capitalised
     /// word. Names of icons, clips, models and steps are lower case, joined by _ or - or run together in capitals.
     /// </summary>
-    public static bool IsText(string cell) =>
-        !cell.Contains('_') && (Words().IsMatch(cell) || OneWord().IsMatch(cell));
+    public static bool IsText(string cell) => !cell.Contains('_') && (Words().IsMatch(cell) || OneWord().IsMatch(cell));
 
     /// <summary>Every text of the tables other than the labels, with the tables that hold it.</summary>
     public static SortedDictionary<string, SortedSet<string>> TextsOf(IReadOnlyDictionary<string, string> tables)

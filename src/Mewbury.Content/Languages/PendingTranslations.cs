@@ -37,6 +37,10 @@ public static partial class PendingTranslations
         first == last
             ? [$"{kind} {first}"]
             : LabelTexts.All.Keys.Where(key =>
-                key.Split(' ') is [var each, var number] && each == kind && int.Parse(number) is var n && n >= first && n <= last
+                key.Split(' ') is [var each, var number]
+                && each == kind
+                && int.Parse(number) is var n
+                && n >= first
+                && n <= last
             );
 }

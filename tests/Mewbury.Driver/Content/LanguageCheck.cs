@@ -43,7 +43,10 @@ public static partial class LanguageCheck
         var name = language.Name;
         foreach (var twice in translated.GroupBy(row => row.Key).Where(same => same.Count() > 1))
             yield return $"{name}: {twice.Key} is translated {twice.Count()} times ({Places(twice)})";
-        var made = translated.Where(row => row.Translation.Length > 0).DistinctBy(row => row.Key).ToDictionary(row => row.Key);
+        var made = translated
+            .Where(row => row.Translation.Length > 0)
+            .DistinctBy(row => row.Key)
+            .ToDictionary(row => row.Key);
         foreach (var (key, english) in rows)
         {
             if (!made.TryGetValue(key, out var row))
@@ -84,7 +87,14 @@ public static partial class LanguageCheck
         }
         var open = 0;
         foreach (var tag in Tag().Matches(row.Translation).Select(match => match.Value))
-            if ((open += tag == "[-]" ? -1 : IsColour(tag) ? 1 : 0) < 0)
+            if (
+                (
+                    open +=
+                        tag == "[-]" ? -1
+                        : IsColour(tag) ? 1
+                        : 0
+                ) < 0
+            )
             {
                 yield return "closes a colour with [-] before it opens one";
                 break;
@@ -114,7 +124,8 @@ public static partial class LanguageCheck
 
     static string Named(string key) => key.StartsWith("label ") || key.StartsWith("package ") ? key : $"\"{key}\"";
 
-    static string Places(IEnumerable<CatalogEntry> rows) => string.Join(", ", rows.Select(row => $"{row.File}:{row.Line}"));
+    static string Places(IEnumerable<CatalogEntry> rows) =>
+        string.Join(", ", rows.Select(row => $"{row.File}:{row.Line}"));
 
     static string Folder(Translation language) => $"src/Mewbury.Content/Languages/{language.Stem}";
 

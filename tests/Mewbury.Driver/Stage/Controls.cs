@@ -53,28 +53,41 @@ public static class Controls
 
     /// <summary>
     /// The controls with exactly this text on them, and then those of this name or path, each in the order of the
-    /// scene; both are gathered in one walk through it.
+    /// scene; both are gathered in one walk through it. A journey names a text in English: in another language the
+    /// controls that show its translation match too.
     /// </summary>
     public static List<Node> Matching(string text)
     {
         var (byText, byPath) = (new List<Node>(), new List<Node>());
+        var local = InTheGamesLanguage(text);
         foreach (var root in Node.Roots)
-            Match(root, text, byText, byPath);
+            Match(root, text, local, byText, byPath);
         byText.AddRange(byPath);
         return byText;
+    }
+
+    /// <summary>The translation of an English text into the language that the game shows, or the text itself.</summary>
+    public static string InTheGamesLanguage(string english)
+    {
+        if (LocalizationManager.Existing is not { } manager)
+            return english;
+        string bundle = manager.GetJsonLanguageBundleName();
+        string stem = bundle[TableBundle.Prefix.Length..^TableBundle.Extension.Length];
+        return Mewbury.Content.Translation.ForStem(stem)?.Text(english) ?? english;
     }
 
     /// <summary>
     /// Walks a node and the active nodes below it, parents first, as every search of the scene does. It counts its way
     /// through the lists, since an enumerator of a read-only list would be made anew on the heap for every node.
     /// </summary>
-    static void Match(Node node, string text, List<Node> byText, List<Node> byPath)
+    static void Match(Node node, string text, string local, List<Node> byText, List<Node> byPath)
     {
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)
             switch (components[i])
             {
-                case Label label when label.Exists() && Markup.Strip(label.Text) == text:
+                case Label label
+                    when label.Exists() && Markup.Strip(label.Text) is var shown && (shown == text || shown == local):
                     if (node.GetInParents<HitArea>() is { } control)
                         byText.Add(control.Node);
                     break;
@@ -85,7 +98,7 @@ public static class Controls
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
             if (children[i].IsActive)
-                Match(children[i], text, byText, byPath);
+                Match(children[i], text, local, byText, byPath);
     }
 
     /// <summary>

@@ -114,11 +114,16 @@ public partial class Stage
         return target.Locate() is not null;
     }
 
-    /// <summary>Whether a label on the screen contains a text.</summary>
+    /// <summary>Whether a label on the screen contains a text, or in another language its translation.</summary>
     public bool Sees(string text)
     {
         Attend();
-        return Controls.ShownTexts().Any(shown => shown.Contains(text, StringComparison.Ordinal));
+        var local = Controls.InTheGamesLanguage(text);
+        return Controls
+            .ShownTexts()
+            .Any(shown =>
+                shown.Contains(text, StringComparison.Ordinal) || shown.Contains(local, StringComparison.Ordinal)
+            );
     }
 
     public void WaitFor(string text, float seconds = DefaultPatience) =>

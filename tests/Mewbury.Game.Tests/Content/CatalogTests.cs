@@ -37,7 +37,10 @@ public sealed class CatalogTests
     [InlineData("msgid \"Bu\\ild\"\nmsgstr \"\"", "1: \\i is not an escape")]
     [InlineData("msgstring \"\"", "1: \"msgstring\" is not msgctxt, msgid or msgstr")]
     public void A_malformed_file_names_its_line(string file, string problem) =>
-        Assert.Equal($"kor/labels.po:{problem}.", Assert.Throws<FormatException>(() => Catalog.Read("kor/labels.po", file)).Message);
+        Assert.Equal(
+            $"kor/labels.po:{problem}.",
+            Assert.Throws<FormatException>(() => Catalog.Read("kor/labels.po", file)).Message
+        );
 
     [Theory]
     [InlineData('한')]
@@ -45,7 +48,8 @@ public sealed class CatalogTests
     [InlineData('體')]
     [InlineData('ñ')]
     [InlineData('¿')]
-    public void The_games_faces_draw_every_script_of_its_languages(char character) => Assert.True(Fonts.Draws(character));
+    public void The_games_faces_draw_every_script_of_its_languages(char character) =>
+        Assert.True(Fonts.Draws(character));
 
     [Fact]
     public void A_script_of_no_language_of_the_game_is_not_drawn_from_the_systems_faces() =>

@@ -43,7 +43,11 @@ public sealed class LanguageCheckTests
     [InlineData("label 1", "{1} 골드", "label 1 has the placeholders {1} where the English has {0}")]
     [InlineData("label 2", "Lv.{0} 빵집", "label 2 has the markup none where the English has [-] [FFD64F]")]
     [InlineData("label 2", "[-]Lv.{0}[FFD64F] 빵집", "label 2 closes a colour with [-] before it opens one")]
-    [InlineData("label 3", "건설ไทย", "label 3 has characters that no face of the game draws: ไ (U+0E44), ท (U+0E17), ย (U+0E22)")]
+    [InlineData(
+        "label 3",
+        "건설ไทย",
+        "label 3 has characters that no face of the game draws: ไ (U+0E44), ท (U+0E17), ย (U+0E22)"
+    )]
     public void A_translation_that_would_break_its_text_is_named(string key, string translation, string problem)
     {
         var translated = Whole.Select(row => row.Key == key ? row with { Translation = translation } : row).ToList();
@@ -81,8 +85,7 @@ public sealed class LanguageCheckTests
     }
 
     [Fact]
-    public void The_games_own_translations_have_no_problem() =>
-        Assert.Empty(LanguageCheck.Run(Shelf.Tables()));
+    public void The_games_own_translations_have_no_problem() => Assert.Empty(LanguageCheck.Run(Shelf.Tables()));
 
     [Fact]
     public void A_language_bundle_carries_its_labels_and_table_texts_and_leaves_names_of_things_alone()
@@ -93,8 +96,13 @@ public sealed class LanguageCheckTests
         );
         var label = Translation.Korean.Labels.First(row => LabelTexts.IsCurrent(row) && row.Translation.Length > 0);
         var text = Translation.Korean.Tables.First(row => row.Translation.Length > 0);
-        english["LanguageData"] = new JsonArray(new JsonArray(int.Parse(label.Key.Split(' ')[1]), label.English), new JsonArray(99999, "Nobody translated me")).ToJsonString();
-        english["material"] = new JsonArray(new JsonArray(7, text.English, "icon_wheat", "Nobody translated me")).ToJsonString();
+        english["LanguageData"] = new JsonArray(
+            new JsonArray(int.Parse(label.Key.Split(' ')[1]), label.English),
+            new JsonArray(99999, "Nobody translated me")
+        ).ToJsonString();
+        english["material"] = new JsonArray(
+            new JsonArray(7, text.English, "icon_wheat", "Nobody translated me")
+        ).ToJsonString();
 
         var korean = LocalTables.In(Translation.Korean, english);
 

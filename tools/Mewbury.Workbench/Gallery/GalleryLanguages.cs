@@ -31,7 +31,14 @@ static class GalleryLanguages
         foreach (var language in languages)
         {
             var run = Process.Start(
-                ItsOwnChild.With(["gallery", .. arguments, "--language", language, "--out", Path.Combine(folder, language)])
+                ItsOwnChild.With([
+                    "gallery",
+                    .. arguments,
+                    "--language",
+                    language,
+                    "--out",
+                    Path.Combine(folder, language),
+                ])
             )!;
             run.OutputDataReceived += (_, line) =>
             {
