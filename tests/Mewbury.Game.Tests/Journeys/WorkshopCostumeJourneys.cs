@@ -83,6 +83,17 @@ public sealed class WorkshopCostumeJourneys
         Assert.All(made, costume => Assert.Equal(1, costume.newAcce));
         player.Back();
         player.Restart();
+
+        // The bookmark comes back from the server when the workshop opens again.
+        player.Visit(player.Unit(Buildings.SewingWorkshop));
+        player.Until(() => player.Screen<UIPanelCostumeMake>().gIsCanBtnClick, "the recipes are listed");
+        player.Tap("Tab6");
+        Assert.Equal(
+            [SunhatRecipe],
+            player.Screen<UIPanelCostumeMake>().gShowItemDataList.Select(recipe => recipe.idx)
+        );
+        Assert.True(Cell(SunhatRecipe)!.gIsBookMark);
+        player.Back();
     }
 
     static CostumeMakeItem? Cell(int recipe) =>
