@@ -271,11 +271,19 @@ public sealed partial class UIPanelCostumeMake : UIPanelWithUICat, QzUIPanelInte
     {
         gUICat.OrNull()?.Node.SetActive(false);
         HideTooltip();
+        CloseFinish();
+    }
+
+    /// <summary>Stores the bookmarks and closes.</summary>
+    public void CloseFinish()
+    {
         // Before the bookmarks have come the list is not the player's: storing it would erase theirs.
         if (gIsCanBtnClick)
             DBSendManager.Instance.DBSend_SetAccessoryMakeBookMark();
-        UiManager.Instance.CloseUiPanelGameObj(Node);
+        DefalutExit();
     }
+
+    public void DefalutExit() => UiManager.Instance.CloseUiPanelGameObj(Node);
 
     /// <summary>The server made the costume: the result is shown.</summary>
     public void CallBackAccessoryMake(sAccessoryDBData record) => UIPanelCostumeMakeOKPopup.Get().StartUI(record);
