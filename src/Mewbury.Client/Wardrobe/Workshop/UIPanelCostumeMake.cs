@@ -21,6 +21,7 @@ public sealed partial class UIPanelCostumeMake : UIPanelWithUICat, QzUIPanelInte
 
     public const int gItemPerLine = 5;
     const int GoldEntry = 9999;
+    const int FirstGrade = 1;
     const string Spending = "재료 구매";
     static readonly List<eAccessoryEquipType> WornOnTheTabBar =
     [
@@ -153,12 +154,7 @@ public sealed partial class UIPanelCostumeMake : UIPanelWithUICat, QzUIPanelInte
     }
 
     /// <summary>The skill's words and its strength at the first grade of the rarity.</summary>
-    public static string SkillText(int skillIdx, int rarity)
-    {
-        var skill = Data.GetSkillAllDataByIndex(skillIdx);
-        int amount = Costumes.GetSkillGradeDataList(skillIdx, rarity).FirstOrDefault().amount;
-        return $"{skill.desc} {GameUtilManager.Instance.GetSkillInfoText(skill.type, amount)}";
-    }
+    public static string SkillText(int skillIdx, int rarity) => CostumeScreens.SkillText(skillIdx, rarity, FirstGrade);
 
     public void ModifyItemBookMark(int idx, bool isAdd)
     {
