@@ -18,7 +18,7 @@ public sealed partial class UIPanelEquipCostumeMain
     Node gItemCountLabelObj = null!,
         gNoticeObj = null!;
     Label gDecompMatLabel = null!;
-    SlotRoom gSlots = null!;
+    public SlotRoom gSlots = null!;
 
     /// <summary>One slot's tab, with the mark of new costumes in it.</summary>
     public sealed class sEquipCostumeTab(Toggle tab, Node newMark)

@@ -135,6 +135,28 @@ static class CostumeExhibits
         player.Shot("Workshop");
     }
 
+    /// <summary>The wardrobe while a storage buff gives it more room: the buff's tag beside the count, and its time held.</summary>
+    [Exhibit(nameof(Saves.CostumeTown))]
+    static void WardrobeWithMoreRoom(Player player)
+    {
+        var data = GameDataManager.Instance;
+        data.gExtraStroageDBList =
+        [
+            new()
+            {
+                idx = 1,
+                type = eExtraStorageType.COS_PERCENT,
+                addBuffVolume = 20,
+                remainTime = player.Time.GetUtcNow().UtcDateTime.AddDays(3),
+            },
+        ];
+        data.TotalStorageBuffs();
+        var inventory = player.OpenCostumes();
+        player.Shot("Tag");
+        player.Press(inventory.gSlots.gBuffSlotParentObj);
+        player.Shot("Held");
+    }
+
     [Exhibit(nameof(Saves.CatTown))]
     static void EmptyWardrobe(Player player)
     {
