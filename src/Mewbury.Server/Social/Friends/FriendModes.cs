@@ -59,7 +59,9 @@ public static class FriendModes
             throw new Refusal(FriendListFull, "The friend list is full.");
         friendships.Friends.Add(friendId);
         var care = FriendCare.NeedsOf(friend, account);
-        return (Added, friendId, care.CareIndex, Array.Empty<int>());
+        // The game opens the care of the index that it is told, so a care done already today is told as none.
+        int open = care.CareState == CareRequests.Open ? care.CareIndex : 0;
+        return (Added, friendId, open, Array.Empty<int>());
     }
 
     [Mode("delfriend")]
@@ -217,7 +219,10 @@ public static class FriendModes
             0,
             profile.Introduction,
             0,
-            profile.NicknameChanged ? Outfits.RenamePrice : 0,
+            // What a change of name costs the viewer, whose own price the game keeps from every profile.
+            account.ReadState<Profile>().NicknameChanged
+                ? Outfits.RenamePrice
+                : 0,
             new[] { friendships.Likes, friendships.IsLikedBy(account.Id, account.Today) ? 1 : 0 },
             BarredSeenBy(account, user),
             new[] { profile.Photos.GetValueOrDefault(UserPhotoType.ContestScreenshot, "") },

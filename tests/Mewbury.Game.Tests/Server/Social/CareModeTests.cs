@@ -47,6 +47,18 @@ public class CareModeTests
     }
 
     [Fact]
+    public void A_friend_added_again_after_its_care_was_done_today_asks_for_no_care()
+    {
+        using var players = FriendAndTown();
+        var (visitor, owner) = players;
+        for (int spot = 0; spot < RowOf(visitor, owner).Spots; spot++)
+            visitor.Send("carecnt", owner.UserId, 1);
+        visitor.Send("delfriend", owner.UserId);
+
+        Assert.Equal(0, visitor.Send("addfriend", owner.UserId)[2].Int);
+    }
+
+    [Fact]
     public void The_advert_after_the_care_is_taken_once_and_not_before_the_care_is_done()
     {
         using var players = FriendAndTown();

@@ -101,6 +101,12 @@ public sealed class FriendModeTests : IDisposable
             );
         }
         Assert.Empty(player.Send("fuinfo", 99_999_999L, 0).Single());
+
+        // The price of a change of name is the viewer's own, whoever's profile it came with.
+        other.Edit(account => account.Profile.NicknameChanged = true);
+        Assert.Equal(0, player.Send("fuinfo", other.UserId, 0)[0][17].Int);
+        player.Edit(account => account.Profile.NicknameChanged = true);
+        Assert.Equal(Outfits.RenamePrice, player.Send("fuinfo", player.UserId, 0)[0][17].Int);
         Assert.NotEqual(ReturnCodes.Success, player.Try("friendlike", player.UserId).Code);
     }
 
