@@ -121,7 +121,10 @@ public partial class UIPanelFriendList
     /// <summary>A flown reward refreshes the main screen's counter of its kind.</summary>
     public void DropCurveSingleEnd(s_RewardItemData reward) => User.DropCurveSingleEnd(reward);
 
-    /// <summary>Scrolls to a friend for the tutorial and points the finger at its card.</summary>
+    /// <summary>
+    /// Scrolls to a friend for the tutorial and points the finger at its card: a friend from the fourth on is first
+    /// brought to the list's third place by a spring, one near the start only waits a moment.
+    /// </summary>
     public void FriendListAutoScroll(int friendId)
     {
         tutorialFriendScId = 0;
@@ -129,21 +132,19 @@ public partial class UIPanelFriendList
         if (friendId < 1 || position < 0)
             return;
         tutorialFriendScId = friendId;
-        Run(PointAt(position));
-    }
-
-    IEnumerator PointAt(int position)
-    {
         if (position >= PointedListPosition)
         {
-            var panel = itemListScroll.Panel;
-            float offset = (position - 2) * wrapContent.itemSize;
-            panel.Node.SetLocalX(panel.Node.LocalPosition.X - offset);
-            panel.ClipOffset = panel.ClipOffset with { X = panel.ClipOffset.X + offset };
-            yield return null;
+            float offset = (position - CentredPlaces) * wrapContent.itemSize;
+            itemListScroll.Restricts = false;
+            itemListScroll.SpringTo(itemListScroll.Node.LocalPosition - Vector3.UnitX * offset, finished: PlaceFinger);
         }
         else
-            yield return Wait.Seconds(FingerDelay);
+            Run(PointLater());
+    }
+
+    IEnumerator PointLater()
+    {
+        yield return Wait.Seconds(FingerDelay);
         PlaceFinger();
     }
 

@@ -20,6 +20,9 @@ public partial class UIPanelFriendList : AnimatedPanel
     /// <summary>How long the renewal message takes to slide in or out.</summary>
     const float SlideSeconds = 0.25f;
     const int PointedListPosition = 3;
+
+    /// <summary>The places before the one that a friend pointed at by the tutorial is brought to.</summary>
+    const int CentredPlaces = 2;
     const float FingerDelay = 0.3f;
     const int FingerDepth = 3000;
 
@@ -251,6 +254,8 @@ public partial class UIPanelFriendList : AnimatedPanel
     IEnumerator FriendListEdit(List<s_FriendData> list)
     {
         yield return null;
+        // A tutorial's pointing may have let the list past its ends; a new list keeps within them again.
+        itemListScroll.Restricts = true;
         friendPrefabList = wrapContent.Fill(list.Count, seleteToggleIndex);
         itemListScroll.Enabled = !TutorialRuns && friendPrefabList.Count >= DraggableEntries;
     }

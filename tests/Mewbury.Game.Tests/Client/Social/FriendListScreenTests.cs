@@ -1,3 +1,4 @@
+using Mewbury.Client.Progress;
 using Mewbury.Client.Social;
 
 namespace Mewbury.Tests.Client.Social;
@@ -21,5 +22,30 @@ public class FriendListScreenTests
         player.Step();
         Assert.False(TooltipShown(), "the tooltip is down");
         player.Back();
+    }
+
+    /// <summary>
+    /// The tutorial's finger on a friend near the start of the list comes after a moment with the list left where it
+    /// was; on a friend further on, the list first springs to bring that friend to the third place.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(4, 2)]
+    public void The_tutorial_points_at_a_friend_after_bringing_it_to_the_third_place(int position, int placesMoved)
+    {
+        using var player = Play.As(Saves.FriendlyTown);
+        var list = player.OpenFriends();
+        player.Tap(Lang.Text(Texts.TabFriends));
+        player.Wait(0.5f);
+        var scroll = list.Node.AllInChildren<ScrollView>().First(view => view.Node.IsActiveInTree);
+        float start = scroll.Node.LocalPosition.X;
+        QzFingerManager.Instance.DeleteAllFinger();
+
+        list.FriendListAutoScroll(list.nowList[position].friendUserId);
+        player.Wait(1.5f);
+
+        Assert.NotEmpty(QzFingerManager.Instance.fingerList);
+        float itemSize = list.Node.AllInChildren<FriendScroll>().First().itemSize;
+        Assert.Equal(-placesMoved * itemSize, scroll.Node.LocalPosition.X - start, 1);
     }
 }
