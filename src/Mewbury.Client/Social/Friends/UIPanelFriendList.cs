@@ -50,6 +50,7 @@ public partial class UIPanelFriendList : AnimatedPanel
 
     public void StartUIPanelFriendList(int tab)
     {
+        PutAwayMessages();
         RestartIndicator();
         Social.isGetFriendList = false;
         DBSendManager.Instance.DBSend_GetFriendsList(e_ServerPHPType.Social);
@@ -322,6 +323,19 @@ public partial class UIPanelFriendList : AnimatedPanel
     {
         yield return Wait.Seconds(IndicatorDelay);
         ShowIndicator();
+    }
+
+    /// <summary>
+    /// A slide that the last closing cut short would otherwise leave its message standing and the next renewal
+    /// unslid.
+    /// </summary>
+    void PutAwayMessages()
+    {
+        Co_MoveMsg?.Stop();
+        moveMsgPlay = false;
+        renewalObj.SetLocalX(2 * Display.Width);
+        renewalObj.SetActive(false);
+        spMsgObj.SetActive(false);
     }
 
     IEnumerator SlideRenewal()

@@ -48,4 +48,23 @@ public class FriendListScreenTests
         float itemSize = list.Node.AllInChildren<FriendScroll>().First().itemSize;
         Assert.Equal(-placesMoved * itemSize, scroll.Node.LocalPosition.X - start, 1);
     }
+
+    /// <summary>A renewal message whose slide a closing cut short is gone at the next opening, and the next one slides.</summary>
+    [Fact]
+    public void A_renewal_message_cut_short_by_closing_neither_stays_up_nor_stops_the_next_from_sliding_away()
+    {
+        using var player = Play.As(Saves.FriendlyTown);
+        string renewed = Lang.Text(Texts.FriendListRenewed);
+        player.OpenFriends().RenewalFriendList();
+        player.Wait(0.2f);
+        player.Back();
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.FriendList), "the friend list to close");
+
+        var list = player.OpenFriends();
+        Assert.False(player.Sees(renewed), "the old message is put away");
+        list.RenewalFriendList();
+        player.Wait(2);
+        Assert.False(player.Sees(renewed), "the new message slid away");
+        player.Back();
+    }
 }
