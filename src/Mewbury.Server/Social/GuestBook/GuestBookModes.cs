@@ -88,6 +88,7 @@ static class GuestBookModes
     static void Block(Account account, long writer)
     {
         Refusal.Unless(writer != account.Id && writer != Nobody, "A player cannot bar the player.");
+        Refusal.Unless(account.Call.Accounts.Find(writer) is not null, "Only a player is barred.");
         var book = account.State<GuestBook>();
         book.Blocked.Add(writer);
         book.RemoveAllOf(writer);

@@ -132,6 +132,8 @@ public class GuestBookModeTests
         Assert.True(guest.Post("bbswrite", owner.UserId, guest.UserId, 0, Comment, "Still barred?").Code != 0);
 
         Assert.Empty(Send(owner, "bbsbanlist", owner.UserId, guest.UserId));
+        Assert.True(owner.Try("bbsban", 99_999_999L).Code != 0, "nobody of that id to bar");
+        Assert.Empty(Send(owner, "bbsbanlist", owner.UserId, 0));
         Send(guest, "bbswrite", owner.UserId, guest.UserId, 0, Comment, "Thanks, friend");
     }
 
