@@ -28,6 +28,28 @@ public sealed partial class Player
                 $"{animal.animalFieldUnitIndex}: rank {animal.animalRank}, trust {animal.animalIntimacyLevel}/{animal.animalIntimacyNowPoint}"
             );
 
+    /// <summary>Taps an object of a continent stage and drops on it the good that its balloon asks for.</summary>
+    public void DropOnObject(UIPanelContinentAdventure stage, int x, int y)
+    {
+        Tap($"Tile {x},{y}");
+        var balloon = stage.GetCaMtrlBalloon();
+        Drag(balloon.mtrlDreg, balloon.moveUiTarget);
+    }
+
+    /// <summary>Waits while the cat clears the object, takes what it hid, and waits for the clearing to end.</summary>
+    public void FinishClearing(UIPanelContinentAdventure stage)
+    {
+        Until(() => !stage.caGame.dragActionState || OpenScreens.Contains(e_UiPanel.DGReward), "the clearing");
+        if (OpenScreens.Contains(e_UiPanel.DGReward))
+        {
+            var reward = Screen<UIPanelDGRewardScriptV2>();
+            Until(() => reward.bottomBtn.Interactable, "the reward to settle");
+            Wait(1);
+            Tap(reward.bottomBtn);
+        }
+        Until(() => !stage.caGame.dragActionState, "the clearing to end");
+    }
+
     /// <summary>Sets down the home that the museum has lifted into the town, where it stands or else nearby.</summary>
     public FieldUnit SetDownLiftedHome()
     {

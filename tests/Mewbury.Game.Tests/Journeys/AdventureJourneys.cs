@@ -130,24 +130,11 @@ public class AdventureJourneys
     /// <summary>Taps an object, drops the good it needs on it, and waits while the cat clears it.</summary>
     static void Clear(Player player, UIPanelContinentAdventure stage, int x, int y)
     {
-        player.Tap($"Tile {x},{y}");
-        var balloon = stage.GetCaMtrlBalloon();
-        player.Drag(balloon.mtrlDreg, balloon.moveUiTarget);
+        player.DropOnObject(stage, x, y);
         var fall = stage.Node.GetInChildren<QzProductFallItem>();
         Assert.True(fall is not null, "the good falls onto the object");
         Assert.Equal(stage.caGame.TileAt(x, y)!.Node, fall.Node.Get<FollowTarget>()!.Target);
-        player.Until(
-            () => !stage.caGame.dragActionState || player.OpenScreens.Contains(e_UiPanel.DGReward),
-            "the clearing"
-        );
-        if (player.OpenScreens.Contains(e_UiPanel.DGReward))
-        {
-            var reward = player.Screen<UIPanelDGRewardScriptV2>();
-            player.Until(() => reward.bottomBtn.Interactable, "the reward to settle");
-            player.Wait(1);
-            player.Tap(reward.bottomBtn);
-        }
-        player.Until(() => !stage.caGame.dragActionState, "the clearing to end");
+        player.FinishClearing(stage);
     }
 
     static string Clip(int sound) => QzSoundManager.Instance.GetSoundDataByIndex(sound).soundFileName;
@@ -188,14 +175,15 @@ public class AdventureJourneys
         player.Tap(Lang.Text(Texts.Claim));
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.ContinentAdventureMap), "the map");
         Assert.Equal(gems + goal.Reward.Amount, player.Gems);
-        Assert.NotEqual(default, GameDataManager.Instance.ctntTotalData.ctntNextTimeComplete);
+        var opens = GameDataManager.Instance.ctntTotalData.ctntNextTimeComplete;
+        Assert.NotEqual(default, opens);
         player.Restart();
-        player.Visit<UIPanelAdventureMap>(Buildings.ExpeditionTent, e_UiPanel.ContinentAdventureMap);
-        Assert.Equal(
-            (1, 1),
-            (GameDataManager.Instance.ctntTotalData.worldIndex, GameDataManager.Instance.ctntTotalData.stageIndex)
-        );
-        Assert.Equal(2, GameDataManager.Instance.ctntTotalData.changeObjIndexDic.Count);
+        var map = player.Visit<UIPanelAdventureMap>(Buildings.ExpeditionTent, e_UiPanel.ContinentAdventureMap);
+        var record = GameDataManager.Instance.ctntTotalData;
+        Assert.Equal((1, 1, 2), (record.worldIndex, record.stageIndex, record.changeObjIndexDic.Count));
+        // The wait for the next stage goes on where it was, and the map still counts it down.
+        Assert.Equal(opens, record.ctntNextTimeComplete);
+        Assert.True(map.stageButtons[1].stageTime.IsActive, "the next stage counts down after the restart");
     }
 
     /// <summary>Clears the first stage's two objects, the second of them its goal, and waits for the clear panel.</summary>

@@ -68,24 +68,6 @@ static class AdventuresGallery
         player.Shot("working");
     }
 
-    /// <summary>Drops the good that an object needs on it, and takes what it hid.</summary>
-    static void ClearObject(Player player, UIPanelContinentAdventure stage, string tile)
-    {
-        player.Tap(tile);
-        var balloon = stage.GetCaMtrlBalloon();
-        player.Drag(balloon.mtrlDreg, balloon.moveUiTarget);
-        player.Until(
-            () => !stage.caGame.dragActionState || player.OpenScreens.Contains(e_UiPanel.DGReward),
-            "the clearing"
-        );
-        if (player.OpenScreens.Contains(e_UiPanel.DGReward))
-        {
-            var reward = player.Screen<UIPanelDGRewardScriptV2>();
-            player.Until(() => reward.bottomBtn.Interactable, "the reward to settle");
-            player.Tap(reward.bottomBtn);
-        }
-    }
-
     [Exhibit(nameof(Saves.AdventureTown))]
     static void ContinentClear(Player player)
     {
@@ -94,12 +76,13 @@ static class AdventuresGallery
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.ContinentAdventure), "the stage");
         player.Wait(1);
         var stage = UiManager.Instance.Shown<UIPanelContinentAdventure>(e_UiPanel.ContinentAdventure)!;
-        ClearObject(player, stage, "Tile 3,1");
-        player.Until(() => !stage.caGame.dragActionState, "the clearing to end");
+        player.DropOnObject(stage, 3, 1);
+        player.FinishClearing(stage);
         player.Shot("fog-lifted");
         player.Tap("Tile 4,3");
         player.Until(() => !stage.caGame.ctntAgent.moveState, "the walk");
-        ClearObject(player, stage, "Tile 5,3");
+        player.DropOnObject(stage, 5, 3);
+        player.FinishClearing(stage);
         player.Until(() => stage.successObj.IsActive, "the stage clear");
         player.Wait(1);
         player.Shot("clear");
