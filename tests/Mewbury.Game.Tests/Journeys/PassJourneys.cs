@@ -39,6 +39,42 @@ public class PassJourneys
         Assert.True(GameDataManager.Instance.IsBuyLevelPass(Packages.LevelPass.Index));
     }
 
+    /// <summary>
+    /// From the profile's level-pass button: every gift of the levels reached is taken, and back on the profile its gift
+    /// mark has gone, as it stays after a restart.
+    /// </summary>
+    [Fact]
+    public void The_profile_s_gift_mark_goes_once_the_level_pass_has_nothing_left_to_take()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        player.Tap("MyInfoIcon");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.UserInfo), "the profile");
+        Assert.True(LevelPassGift().IsActiveInTree);
+        player.Tap(Lang.Text(Texts.ProfileLevelPass));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.LevelPass), "the level pass");
+        player.Wait(1);
+        int reached = LevelPassRows.All.Count(row => row.Level <= player.User.UserLevel);
+        for (int taken = 0; taken < reached; taken++)
+        {
+            player.Tap(Lang.Text(Texts.LevelPassTake));
+            player.Until(
+                () => GameDataManager.Instance.LevelPassRewardDatas.Count(row => row.isGetNormalReward) > taken,
+                "the level's gift"
+            );
+            player.Wait(0.5f);
+        }
+        Assert.False(GameDataManager.Instance.IsEnableLevelPassReward);
+        player.Back();
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.LevelPass), "the profile again");
+        Assert.False(LevelPassGift().IsActiveInTree);
+        player.BackOut();
+        player.Restart();
+        Assert.False(GameDataManager.Instance.IsEnableLevelPassReward);
+
+        static Node LevelPassGift() =>
+            UiManager.Instance.Shown<UIPanelUserInfo>(e_UiPanel.UserInfo)!.Node.FindDeep("Level pass gift")!;
+    }
+
     /// <summary>Taken on another device meanwhile: the server says so, and the next look at the pass knows it.</summary>
     [Fact]
     public void A_level_pass_gift_that_the_server_turns_down_books_nothing()

@@ -130,6 +130,7 @@ public sealed partial class UIPanelLevelPass : AnimatedPanel
     public void ExitPanel()
     {
         Sfx.Click();
+        UiManager.Instance.Shown<UIPanelUserInfo>(e_UiPanel.UserInfo)?.RefreshLevelPassGiftIcon();
         SocialShopManager.Instance.CheckMainUIProfileRedDot();
         PlayClosing();
     }

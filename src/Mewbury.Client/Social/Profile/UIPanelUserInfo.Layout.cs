@@ -346,7 +346,7 @@ public partial class UIPanelUserInfo
         dailyBtn = FooterButton(Texts.ProfileDaily, Tone.Warm, DailyBtnClick);
         gOffObj = Locked(Texts.ProfileDaily, out gOffLabel).Hidden();
         levelPassBtn = FooterButton(Texts.ProfileLevelPass, Tone.Warm, LevelPassBtnClick);
-        levelPassGiftIcon = Icon("wrapped-gift", 36).Hidden();
+        levelPassGiftIcon = Icon("wrapped-gift", 36).Named("Level pass gift").Hidden();
         levelPassGroup = Stack(levelPassBtn, levelPassGiftIcon.Corner(Pivot.TopRight, -4, -4));
         seasonDailyBtn = FooterButton(Texts.ProfileSeasonDaily, Tone.Warm, SeasonDailyBonusBtnClick);
         gDailySpecialBtn = FooterButton(Texts.ProfileDailySpecial, Tone.Warm, DailySpecialBtnClick);

@@ -303,6 +303,9 @@ public partial class UIPanelUserInfo : Component, QzUIPanelInterface
     public void SetLevelPassGiftIcon(bool isEnable) =>
         levelPassGiftIcon.SetActive(isEnable && Data.IsEnableLevelPassReward);
 
+    /// <summary>After the level pass closes: the gift stays only while a level still has one to take.</summary>
+    public void RefreshLevelPassGiftIcon() => SetLevelPassGiftIcon(levelPassGroup.Node.IsActive);
+
     public void SetDailySpecialIcon(bool isEnable) =>
         gDailySpecialBtn.SetActive(isEnable && User.IsShowNewbieDailyBonus && gIsShowDailySpecial);
 
