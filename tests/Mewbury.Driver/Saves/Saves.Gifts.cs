@@ -19,6 +19,24 @@ public static partial class Saves
             account.Wallet.SocialPoints = 30;
         });
 
+    /// <summary>
+    /// The grown town with the season's ticket, past the last step with a full repeat gauge: every card is taken but the
+    /// ticket's last.
+    /// </summary>
+    public static Save PassAllButDoneTown =>
+        GrownTown.With(account =>
+        {
+            var pass = account.State<BattlePass>();
+            pass.Begin(PassSeasons.Dates(account.Now).Start, account.Now);
+            (pass.HasTicket, pass.Points, pass.RepeatPoints) = (
+                true,
+                PassSeasons.LastStepPoints + PassSeasons.PointsPerRepeat,
+                PassSeasons.PointsPerRepeat
+            );
+            pass.FreeTaken = [.. PassSeasons.Steps.Select(step => step.Points)];
+            pass.PaidTaken = [.. PassSeasons.Steps.SkipLast(1).Select(step => step.Points)];
+        });
+
     /// <summary>The grown town a while into the season of the pass, a few points short of its first step.</summary>
     public static Save PassTown =>
         GrownTown.With(account =>

@@ -308,6 +308,7 @@ public class PassJourneys
         int points = Pass.battle_pass_point + mission.battlepass_point;
         player.Tap(screen.NormalMissionRow(slot)!.Node.FindDeep("Take")!);
         player.Until(() => Pass.battle_pass_point == points, "the mission's points");
+        RefreshForGems(player, screen.NormalMissionRow(slot)!);
         player.Tap("Toggle_Reward");
         player.Wait(0.5f);
         player.Tap("Free card");
@@ -327,6 +328,60 @@ public class PassJourneys
             )
         );
         player.BackOut();
+    }
+
+    /// <summary>
+    /// The repeat card stays locked while a card of the ticket is left, and tells what it gives while held; the last
+    /// card taken opens it in view, its text now on its face, and its full gauge pays into the post box.
+    /// </summary>
+    [Fact]
+    public void The_repeat_card_opens_once_the_ticket_s_last_card_is_taken_and_pays_its_full_gauge()
+    {
+        using var player = Play.As(Saves.PassAllButDoneTown);
+        var screen = OpenPassByItsButton(player);
+        var repeat = screen.Node.AllInChildren<BattlePassRewardItem>().Single(step => step.IsRepeatCard).Node;
+        var tooltip = repeat.FindDeep("Repeat tooltip")!;
+        string gives = UIBattlePass.CurrentSeason().bp_retry_reward_str!;
+        Assert.False(tooltip.IsActiveInTree);
+        player.Press(repeat.FindDeep("Repeat")!);
+        player.Wait(0.3f);
+        Assert.True(player.Sees(gives));
+        player.Release();
+
+        var lastPaid = screen.Node.AllInChildren<BattlePassRewardItem>().Last(step => !step.IsRepeatCard);
+        player.Tap(lastPaid.Node.FindDeep("Paid card")!);
+        player.Until(() => Pass.bp_reward_list![^1].pay_reward_data.reward_state == 1, "the last paid card taken");
+        player.Until(() => tooltip.IsActiveInTree, "the repeat card to open");
+        Assert.True(repeat.FindDeep("Repeat ready")!.IsActiveInTree);
+
+        player.Tap(repeat.FindDeep("Repeat")!);
+        player.Until(() => Pass.battle_pass_retry_point == 0, "the repeat gauge paid");
+        Assert.Equal(0, player.Saved(account => account.ReadState<BattlePass>().RepeatPoints));
+        player.BackOut();
+    }
+
+    /// <summary>
+    /// The cleared mission's paid refresh: the first tap only asks, turning the button blue; the second pays the price
+    /// it shows, and the mission runs again.
+    /// </summary>
+    static void RefreshForGems(Player player, BattlePassMissionItem row)
+    {
+        var refresh = row.Node.FindDeep("Refresh")!;
+        player.Until(() => refresh.IsActiveInTree, "the refresh for gems");
+        long gems = player.Gems;
+        int price = row.instant_price;
+        player.Tap(refresh);
+        Assert.True(row.IsConfirmingRefresh);
+        Assert.Equal(gems, player.Gems);
+        player.Tap(refresh);
+        player.Until(() => player.Gems < gems, "the refresh paid");
+        Assert.InRange(gems - player.Gems, price - 1, price);
+        Assert.False(row.IsConfirmingRefresh);
+        int slot = row.missionData.mission_slot;
+        player.Until(
+            () => Pass.normal_mission_list!.Find(mission => mission.mission_slot == slot).IsRunning,
+            "the mission again"
+        );
     }
 
     [Fact]

@@ -46,8 +46,6 @@ public sealed class DailyItemPrefab : Component
                 Show(slot, bonus[j], isToday && waiting);
         }
         bonusItemTrf.SetLocalX(bonus.Count == 1 ? gBonusItemTrfLocalPosX : 0);
-        if (isToday && waiting)
-            todayBGTweenScale.Restart();
     }
 
     /// <summary>Lays the screen's shine under all that the card holds, centred on its gift.</summary>

@@ -4,6 +4,11 @@ public sealed partial class BattlePassMissionItem
 {
     const float RowWidth = 740;
     const float RowHeight = 104;
+    const float ConfirmPulseScale = 1.08f;
+
+    /// <summary>The paid refresh is green, and turns blue while it waits for the tap that pays.</summary>
+    const Tone RefreshTone = Tone.Go,
+        ConfirmTone = Tone.Info;
 
     public static BattlePassMissionItem Build(UIBattlePass screen)
     {
@@ -17,7 +22,7 @@ public sealed partial class BattlePassMissionItem
         var take = SmallButton(Texts.PassTakePoints, Tone.Go).Named("Take");
         var priceRow = Row(6, Icon("icon_gem_s", 34), cost = Amount(size: 28));
         var confirm = Text(Texts.PassBuyNow, 26);
-        var refresh = SmallButton(default, Tone.Warm).Holding(priceRow, confirm).Wide(150);
+        var refresh = SmallButton(default, RefreshTone).Holding(priceRow, confirm).Wide(150).Named("Refresh");
         var done = Veil(Icon(Skin.Check, 56).Tinted(Theme.Good)).Named("Done");
         // Inside the card, so that the season list's edge does not cut it.
         var mark = Tag(Texts.PassNew, Tone.Danger).At(Pivot.TopLeft, 4, 4);
@@ -55,6 +60,12 @@ public sealed partial class BattlePassMissionItem
         picture.Node.Listen().Clicked = _ => item.ItemPressed();
         locked.Node.Listen().Clicked = _ => item.LockObjPressed();
         refresh.Clicked = item.MissionPayRefresh;
+        refresh.WithTween(out item.confirmPulse);
+        (item.confirmPulse.To, item.confirmPulse.Style, item.confirmPulse.Enabled) = (
+            new Vector3(ConfirmPulseScale),
+            TweenStyle.PingPong,
+            false
+        );
         return item;
     }
 }

@@ -37,6 +37,7 @@ public sealed partial class BattlePassMissionItem : Component
         confirmContent = null!;
     Button rewardButton = null!,
         refreshButton = null!;
+    ScaleTween confirmPulse = null!;
 
     static QuestManager Quests => QuestManager.Instance;
 
@@ -188,11 +189,18 @@ public sealed partial class BattlePassMissionItem : Component
             Array.ForEach([timer.Node, clock, refreshButton.Node], part => part.SetActive(true));
     }
 
+    /// <summary>While it waits for the paying tap, the button turns blue, pulses and asks to be tapped again.</summary>
     void SetRefreshState(bool confirming)
     {
         payRefreshCompleteButtonState = confirming ? Confirming : 0;
         confirmContent.SetActive(confirming);
         priceContent.SetActive(!confirming);
+        refreshButton.Tone = confirming ? ConfirmTone : RefreshTone;
+        confirmPulse.ResetToStart();
+        confirmPulse.Enabled = confirming;
         refreshButton.Node.LocalScale = Vector3.One;
     }
+
+    /// <summary>Whether the paid refresh waits for the tap that pays.</summary>
+    public bool IsConfirmingRefresh => payRefreshCompleteButtonState == Confirming;
 }

@@ -25,6 +25,7 @@ public sealed class BattlePassRewardItem : Component
         repeatCard = null!,
         repeatLock = null!,
         repeatEffect = null!;
+    Label repeatTooltip = null!;
     ProgressBar repeatGauge = null!;
     Label repeatLabel = null!;
     Button repeatButton = null!;
@@ -62,6 +63,7 @@ public sealed class BattlePassRewardItem : Component
         stepFrame.SetActive(false);
         repeatCard.SetActive(true);
         repeatEffect.SetActive(false);
+        repeatTooltip.Text = UIBattlePass.CurrentSeason().bp_retry_reward_str ?? "";
         var steps = Pass.bp_reward_list ?? [];
         bool open =
             Pass.bettle_pass_buy_state > 0
@@ -93,6 +95,7 @@ public sealed class BattlePassRewardItem : Component
     void ShowRepeat(bool open)
     {
         repeatLock.SetActive(!open);
+        repeatTooltip.SetActive(open);
         repeatGauge.SetActive(open);
         repeatLabel.SetActive(open);
         if (!open)
@@ -170,10 +173,25 @@ public sealed class BattlePassRewardItem : Component
         screen.ShowRewardBubble(card.face.Node, name, pressed);
     }
 
+    /// <summary>Whether this column is the repeat card at the end of the steps.</summary>
+    public bool IsRepeatCard => repeatCard.IsActive;
+
+    /// <summary>A locked repeat card tells, while held, what it gives; an open one says so on its face.</summary>
+    void RepeatPressed(bool pressed)
+    {
+        if (repeatEffect.IsActive || repeatTooltip.Node.IsActive)
+            return;
+        if (pressed)
+            Sfx.Click();
+        screen.ShowRewardBubble(repeatCard, repeatTooltip.Text, pressed);
+    }
+
     public void BattlePassRewardDropOk()
     {
         if (flyingFrom is { } card)
             FlyToMail(card.cell.Node, card.rewardData.reward_data);
+        if (Pass.bettle_pass_buy_state > 0)
+            screen.RefillRepeatCard();
         screen.BpTabNewChk();
     }
 
@@ -234,12 +252,13 @@ public sealed class BattlePassRewardItem : Component
             )
             .Named("Step");
         ProgressBar repeatBar;
-        Label repeatText;
+        Label repeatText,
+            repeatTip;
         var repeatLock = Veil(Icon("locked", 60)).Named("Repeat lock");
         var repeatGlow = Selection().Named("Repeat ready");
         var repeat = Card(
                 Icon("sparkles", 90),
-                Paragraph(season.bp_retry_reward_str ?? "", width: 170, lines: 3, size: 24),
+                repeatTip = Paragraph(width: 170, lines: 3, size: 24).Named("Repeat tooltip"),
                 repeatBar = Gauge(160, Tone.Go, 24),
                 repeatText = Amount(size: 26)
             )
@@ -256,12 +275,18 @@ public sealed class BattlePassRewardItem : Component
             repeatLock.Node,
             repeatGlow.Node
         );
-        (item.repeatGauge, item.repeatLabel, item.repeatButton) = (repeatBar, repeatText, repeatButton);
+        (item.repeatGauge, item.repeatLabel, item.repeatButton, item.repeatTooltip) = (
+            repeatBar,
+            repeatText,
+            repeatButton,
+            repeatTip
+        );
         freeCard.button.Clicked = () => item.BattlePassRewardDrop(freeCard);
         paidCard.button.Clicked = () => item.BattlePassRewardDrop(paidCard);
         freeCard.face.Node.Listen().Pressed = (_, pressed) => item.ItemPressed(freeCard, pressed);
         paidCard.face.Node.Listen().Pressed = (_, pressed) => item.ItemPressed(paidCard, pressed);
         repeatButton.Clicked = item.BattlePassRetryRewardDrop;
+        repeat.Node.Listen().Pressed = (_, pressed) => item.RepeatPressed(pressed);
         return item;
     }
 }
