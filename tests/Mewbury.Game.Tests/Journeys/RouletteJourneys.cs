@@ -81,11 +81,16 @@ public class RouletteJourneys
         Assert.DoesNotContain("roulettereward", player.Network.Modes);
     }
 
+    /// <summary>
+    /// A day at the wheel: the free spins, a star among them that gives its spin back, then the adverts' spins and last
+    /// one bought with hearts; the spins, stars and hearts are the same after a restart.
+    /// </summary>
     [Fact]
-    public void When_the_spins_are_spent_a_spin_is_bought_with_hearts()
+    public void A_day_s_spins_are_free_then_for_adverts_then_for_hearts_and_a_star_gives_its_spin_back()
     {
-        using var player = Play.As(Saves.WheelTown);
+        using var player = Play.As(Saves.WheelTown, seed: StarryDay);
         var wheel = OpenWheel(player);
+        var (stars, adverts) = (0, 0);
         while (Wheel.roulretteUseCount > 0 || Wheel.adViewability > 0)
         {
             if (Wheel.roulretteUseCount == 0)
@@ -93,15 +98,36 @@ public class RouletteJourneys
                 player.Tap("Advert spin");
                 player.Until(() => Wheel.roulretteUseCount > 0, "the advert's spin");
                 UntilFree(player, wheel);
+                adverts++;
             }
-            Spin(player, wheel);
+            stars += SpinCountingStars(player, wheel);
         }
+        Assert.True(stars > 0, "no star in a day's spins");
+        Assert.Equal(PrizeWheel.AdvertSpins, adverts);
+
         long hearts = UserDataManager.Instance.GetSocialPoint;
         int price = Wheel.cashPrice[0];
         player.Tap("One more spin");
         player.Tap("Confirm spin");
         player.Until(() => Wheel.roulretteUseCount == 1, "the bought spin");
         Assert.Equal(hearts - price, UserDataManager.Instance.GetSocialPoint);
+        UntilFree(player, wheel);
+        SpinCountingStars(player, wheel);
+        Assert.Equal(1, Wheel.roulretteCashUseCount);
+    }
+
+    /// <summary>A seed of the server's dice whose day at the wheel draws a star among its free and advert spins.</summary>
+    const int StarryDay = 3;
+
+    /// <summary>Spins once; a star leaves the spins as they were, any other prize takes one.</summary>
+    static int SpinCountingStars(Player player, UIPanelRoulette wheel)
+    {
+        int spins = Wheel.roulretteUseCount;
+        Spin(player, wheel);
+        bool isStar = Wheel.rewardItemList[wheel.rouletteSelectIndex].reward_kind == e_RewardType.RouletteStar;
+        Assert.Equal(isStar ? spins : spins - 1, Wheel.roulretteUseCount);
+        UntilFree(player, wheel);
+        return isStar ? 1 : 0;
     }
 
     /// <summary>
