@@ -15,6 +15,17 @@ public sealed partial class Player
         Wait(1);
     }
 
+    /// <summary>Opens the season pass by the main screen's pass button, and waits for the pass to come.</summary>
+    public UIBattlePass OpenSeasonPass()
+    {
+        Tap("BattlePass");
+        Until(() => OpenScreens.Contains(e_UiPanel.BattlePass), "the pass");
+        var screen = UiManager.Instance.Shown<UIBattlePass>(e_UiPanel.BattlePass)!;
+        Until(() => !screen.uiStartState, "the pass to come");
+        Wait(0.5f);
+        return screen;
+    }
+
     /// <summary>
     /// The season of the pass. Once the season is over, the game hides the pass until it is loaded again, so what the
     /// ended season holds, or a season that ends during the restart, is let go. So is a season whose locked missions

@@ -1581,9 +1581,8 @@ public sealed partial class MishapJourneys
             player.User.UserGuid,
             account => account.State<BattlePass>().Points = PassSeasons.Steps[0].Points
         );
-        UIBattlePass.Get().StartUI();
-        player.Until(() => QuestManager.Instance.battlePassData.battle_pass_point > 0, "the pass's points");
-        player.Wait(1);
+        player.OpenSeasonPass();
+        Assert.True(QuestManager.Instance.battlePassData.battle_pass_point > 0, "the pass's points");
     }
 
     /// <summary>The first free reward that glows ready, on the reward tab.</summary>

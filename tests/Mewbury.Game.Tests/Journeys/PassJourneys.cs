@@ -100,7 +100,7 @@ public class PassJourneys
     /// <summary>Opens the season pass on its missions' tab.</summary>
     internal static void OpenMissions(Player player)
     {
-        OpenPassByItsButton(player);
+        player.OpenSeasonPass();
         player.Tap("Toggle_Mission");
         player.Wait(0.5f);
     }
@@ -180,7 +180,7 @@ public class PassJourneys
         var ended = pass.season_mission_end_timedate;
         player.Skip(ended - GameTimeManager.Instance.g_ServerTime - TimeSpan.FromSeconds(5));
         player.BackOut();
-        OpenPassByItsButton(player);
+        player.OpenSeasonPass();
         int asked = player.Network.Modes.Count(mode => mode == "mybattle");
 
         player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.BattlePass), "the screen closes", 10);
@@ -216,7 +216,7 @@ public class PassJourneys
         using var player = Play.As(Saves.GrownTown);
         var ticket = Array.Find(Packages.All, package => package.Kind == PackageKind.BattlePass)!;
         long gems = player.Gems;
-        OpenPassByItsButton(player);
+        player.OpenSeasonPass();
         player.Tap(Lang.Text(Texts.PassBuyTicket));
         player.Settle();
         Assert.Contains(e_UiPanel.StorePackagePopup, player.OpenScreens);
@@ -286,7 +286,7 @@ public class PassJourneys
     public void A_mission_reached_by_its_link_is_done_in_town_and_its_points_take_both_cards_of_a_step()
     {
         using var player = Play.As(Saves.PassTown);
-        var screen = OpenPassByItsButton(player);
+        var screen = player.OpenSeasonPass();
         player.Tap("Toggle_Mission");
         player.Wait(0.5f);
         int slot = Pass.normal_mission_list!.FindIndex(mission =>
@@ -302,7 +302,7 @@ public class PassJourneys
         for (int built = 0; built < mission.mission_amount; built++)
             player.BuildAnywhere(Buildings.TulipPot);
 
-        OpenPassByItsButton(player);
+        player.OpenSeasonPass();
         player.Tap("Toggle_Mission");
         player.Wait(0.5f);
         int points = Pass.battle_pass_point + mission.battlepass_point;
@@ -338,7 +338,7 @@ public class PassJourneys
     public void The_repeat_card_opens_once_the_ticket_s_last_card_is_taken_and_pays_its_full_gauge()
     {
         using var player = Play.As(Saves.PassAllButDoneTown);
-        var screen = OpenPassByItsButton(player);
+        var screen = player.OpenSeasonPass();
         var repeat = screen.Node.AllInChildren<BattlePassRewardItem>().Single(step => step.IsRepeatCard).Node;
         var tooltip = repeat.FindDeep("Repeat tooltip")!;
         string gives = UIBattlePass.CurrentSeason().bp_retry_reward_str!;
@@ -397,14 +397,4 @@ public class PassJourneys
     }
 
     static ref s_BattlePassData Pass => ref QuestManager.Instance.battlePassData;
-
-    static UIBattlePass OpenPassByItsButton(Player player)
-    {
-        player.Tap("BattlePass");
-        player.Until(() => player.OpenScreens.Contains(e_UiPanel.BattlePass), "the pass");
-        var screen = UiManager.Instance.Shown<UIBattlePass>(e_UiPanel.BattlePass)!;
-        player.Until(() => !screen.uiStartState, "the pass to come");
-        player.Wait(0.5f);
-        return screen;
-    }
 }

@@ -342,8 +342,7 @@ public sealed class ScreenGuideJourneys
 
     static void OpenPassMissions(Player player)
     {
-        UIBattlePass.Get().StartUI();
-        player.Wait(1.5f);
+        player.OpenSeasonPass();
         player.Tap("Toggle_Mission");
     }
 

@@ -239,10 +239,7 @@ public class SeasonEventJourneys
         player.Back();
         player.Settle();
 
-        player.Restart();
-        player.Wait(5);
-        foreach (var popup in (e_UiPanel[])[e_UiPanel.SeasonEventRankReward, e_UiPanel.GlobalRankTop10])
-            Assert.False(UiManager.Instance.IsShown(popup));
+        RestartsWithNone(player, e_UiPanel.SeasonEventRankReward, e_UiPanel.GlobalRankTop10);
         Assert.Empty(Seasons.unpaidBeforeEventRewardList);
     }
 
@@ -300,10 +297,7 @@ public class SeasonEventJourneys
         Assert.Equal(gems + prize.Where(r => r.Kind == e_RewardType.Cash).Sum(r => r.Amount), player.Gems);
         player.BackOut();
 
-        player.Restart();
-        player.Wait(5);
-        Assert.False(UiManager.Instance.IsShown(e_UiPanel.SeasonEventRankReward));
-        Assert.False(UiManager.Instance.IsShown(e_UiPanel.EventMiniGameRefundTicket));
+        RestartsWithNone(player, e_UiPanel.SeasonEventRankReward, e_UiPanel.EventMiniGameRefundTicket);
     }
 
     /// <summary>The first entry of a day shows where the player stands in the world, between the two around them.</summary>
@@ -327,9 +321,16 @@ public class SeasonEventJourneys
         player.Settle();
         Assert.False(UiManager.Instance.IsShown(e_UiPanel.EventEnterGlobalRank));
 
+        RestartsWithNone(player, e_UiPanel.EventEnterGlobalRank);
+    }
+
+    /// <summary>What an event's end or a day's first entry showed once does not come back after a restart.</summary>
+    static void RestartsWithNone(Player player, params e_UiPanel[] popups)
+    {
         player.Restart();
         player.Wait(5);
-        Assert.False(UiManager.Instance.IsShown(e_UiPanel.EventEnterGlobalRank));
+        foreach (var popup in popups)
+            Assert.False(UiManager.Instance.IsShown(popup), $"{popup} again after the restart");
     }
 
     [Fact]

@@ -246,7 +246,7 @@ public partial class LocalJsonCallManager
             helpTextList = [row[12].Text, row[13].Text, row[14].Text],
             achieveStepInfo = ReadStepPictures(row[15], row[16]),
             stepItemInfo = row[19].Numbered<List<s_SeasonEvent_StepRewardItemInfo>>(),
-            stepEndInfo = row[20].Numbered((entry, _) => StepPicture(entry[0], entry[1])),
+            stepEndInfo = ReadStepEnds(row[20]),
             mentData = row[23].Numbered<string>(),
             productTitleData = row[24].Numbered<string>(),
             stepTitlePositionList = [.. row[25].Select(place => place.OnScreen())],
@@ -258,6 +258,13 @@ public partial class LocalJsonCallManager
             mtrlPopupDesc = row[27][4].Text,
             colorSlider = row.OptionalColor(34),
         };
+
+    /// <summary>A step without an end picture has no entry, and the steps after it keep their numbers.</summary>
+    static Dictionary<int, s_SeasonEvent_StepImageInfo> ReadStepEnds(JsonData steps) =>
+        steps
+            .Select((entry, i) => (entry, step: i + 1))
+            .Where(end => end.entry.Count > 0)
+            .ToDictionary(end => end.step, end => StepPicture(end.entry[0], end.entry[1]));
 
     static Dictionary<int, List<s_SeasonEvent_StepImageInfo>> ReadStepPictures(JsonData names, JsonData places) =>
         places.Numbered((step, i) => step.Select((place, k) => StepPicture(names[i][k], place)).ToList());

@@ -188,7 +188,8 @@ public partial class UIBattlePass : AnimatedPanel
     public Vector3 PointsIconPosition => pointsIcon.Node.Position;
 
     /// <summary>After a card is taken: the repeat card in view may open, once the ticket's last card is taken.</summary>
-    public void RefillRepeatCard() => steps.Find(step => step.Node.IsActive && step.IsRepeatCard)?.BattlePassRetryRewardItemSet();
+    public void RefillRepeatCard() =>
+        steps.Find(step => step.Node.IsActive && step.IsRepeatCard)?.BattlePassRetryRewardItemSet();
 
     public void BattlePassRewardRefresh()
     {

@@ -104,8 +104,8 @@ public sealed class SeasonEventRankItem : Component
         myRankSpriteObj.Node.SetActive(isMine);
         backSpirte.Node.SetActive(isMine);
         medal.SpriteName = MedalOf(entry.rank);
+        // The number stands on the medal at every rank, the first three too.
         rankLabel.Text = entry.rank.ToString(CultureInfo.InvariantCulture);
-        rankLabel.Node.SetActive(entry.rank > MedalRanks);
         levelLabel.Text = Lang.Text(Texts.LevelShort, entry.level).Replace(" ", "");
         nickLabel.Text = entry.nickName;
         pointLabel.Text = entry.rankPoint.ToString("N0", CultureInfo.InvariantCulture);

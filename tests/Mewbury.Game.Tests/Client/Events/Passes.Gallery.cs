@@ -56,4 +56,37 @@ static class PassesGallery
         player.Wait(1);
         player.Shot("all rewards");
     }
+
+    /// <summary>The end of the steps: the repeat card locked and then open, and a cleared mission's paid refresh asking.</summary>
+    [Exhibit(nameof(Saves.PassAllButDoneTown))]
+    static void SeasonPassDone(Player player)
+    {
+        player.Server.Edit(
+            player.User.UserGuid,
+            account =>
+            {
+                var mission = account.State<Mewbury.Server.BattlePass>().Normal[0];
+                (mission.Done, mission.Cleared, mission.ComesBack) = (mission.Amount, true, account.Now.AddHours(2));
+            }
+        );
+        var screen = player.OpenSeasonPass();
+        player.Wait(1);
+        player.Press("Repeat");
+        player.Wait(0.3f);
+        player.Shot("repeat locked");
+        player.Release();
+        player.Tap(
+            screen
+                .Node.AllInChildren<BattlePassRewardItem>()
+                .Last(step => !step.IsRepeatCard)
+                .Node.FindDeep("Paid card")!
+        );
+        player.Wait(1.5f);
+        player.Shot("repeat open");
+        player.Tap("Toggle_Mission");
+        player.Wait(1.5f);
+        player.Tap("Refresh");
+        player.Wait(0.3f);
+        player.Shot("refresh asks");
+    }
 }

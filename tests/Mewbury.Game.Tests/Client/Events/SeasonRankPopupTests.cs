@@ -38,6 +38,25 @@ public sealed class SeasonRankPopupTests : TableStage
         Assert.Equal(popup.Node.FindDeep("Ranks")!.Position.Y, (rows[0] + rows[^1]) / 2, 3);
     }
 
+    /// <summary>Every ranking row says its rank in figures, on the medal of the first three too.</summary>
+    [Fact]
+    public void Each_rank_on_entry_reads_its_number_beside_its_medal()
+    {
+        var popup = Ui.Open<UIPanelPopupEventGlobalRank>(e_UiPanel.EventEnterGlobalRank);
+        popup.StartPopupEventGlobalPopup(Entry(1), [.. Enumerable.Range(1, 3).Select(rank => Entry(rank))]);
+        stage.Wait(1);
+
+        var shown = popup
+            .Node.AllInChildren<SeasonEventRankItem>()
+            .Where(row => row.Node.IsActiveInTree)
+            .Select(row =>
+                row.Node.AllInChildren<Label>()
+                    .Any(label => label.Node.IsActiveInTree && label.Text == $"{row.rankData.rank}")
+            )
+            .ToList();
+        Assert.Equal([true, true, true], shown);
+    }
+
     /// <summary>The rewards left over from an ended event come without a medal, and the title stands in the middle.</summary>
     [Fact]
     public void The_ended_event_s_title_stands_in_the_middle_where_no_medal_is()
