@@ -28,6 +28,12 @@ public static partial class Saves
                 guild.Warehouse[good.Index] = 9;
         });
 
+    /// <summary>The member of Sunpatch with three pieces of cat gear in the bag, to put in the guild's warehouse.</summary>
+    public static Save GuildGearTown =>
+        GuildMemberTown.With(account =>
+            account.State<GearBag>().Gear.AddRange(CatGear.Gear.Take(3).Select(gear => gear.Index))
+        );
+
     /// <summary>The guild hall town whose player founded the guild Whiskerwood and leads it.</summary>
     public static Save GuildMasterTown =>
         GuildHallTown.With(account =>

@@ -3,6 +3,10 @@ namespace Mewbury.Client.Social;
 /// <summary>Picks one of the player's trinkets to put in the guild's warehouse.</summary>
 public sealed class UIPanelGuildDonationAccessoryScript : ClosablePanel
 {
+    /// <summary>Two trinkets to a line, as the list is wide enough for: a narrower list cut the second one off.</summary>
+    const int PerLine = 2;
+    const float ListWidth = 1000;
+
     public UIPopupWare.ItemDataDelegate? UIPopupWareCallback;
     public int selectItemIndex;
     Grid grid = null!;
@@ -18,7 +22,7 @@ public sealed class UIPanelGuildDonationAccessoryScript : ClosablePanel
     {
         var screen = new UIPanelGuildDonationAccessoryScript();
         screen.grid = ScrollGrid(
-            940,
+            ListWidth,
             420,
             new(GuildInvenAccessoryPrefabScript.Width + 16, GuildInvenAccessoryPrefabScript.Height + 16)
         );
@@ -35,7 +39,7 @@ public sealed class UIPanelGuildDonationAccessoryScript : ClosablePanel
 
     public void StartGuildDonationAccessoryScript()
     {
-        grid.PerLine = 2;
+        grid.PerLine = PerLine;
         ItemListEdit();
     }
 
@@ -69,7 +73,7 @@ public sealed class UIPanelGuildDonationAccessoryScript : ClosablePanel
             return;
         var row = GameDataManager.Instance.AccessoryDataByIndex(index);
         subTitle.Text = row.name ?? "";
-        accessoryCombatPoint.Text = $"{row.point}";
+        accessoryCombatPoint.Text = $"+{row.point}";
         accessoryIcon.SpriteName = row.img ?? "";
         iconBack.SpriteName = $"item_bg_{row.grade}";
         sellBtnObj.Clicked = () => SellBtnClick(index);

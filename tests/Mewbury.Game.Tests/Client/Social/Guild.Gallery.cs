@@ -94,6 +94,37 @@ static class GuildGallery
         player.Shot("nothing special to put in");
     }
 
+    /// <summary>The warehouse's trinket tab puts in a piece of the player's cat gear, chosen in its own picker.</summary>
+    [Exhibit(nameof(Saves.GuildGearTown))]
+    static void GuildWarehouseGear(Player player)
+    {
+        player.Visit<UIPanelGuildMainScript>(Buildings.GuildHall, e_UiPanel.GuildMain);
+        player.Tap(Lang.Text(Texts.GuildWarehouseButton));
+        player.Until(() => Ui.IsShown(e_UiPanel.GuildInven), "the warehouse");
+        player.Wait(0.6f);
+        player.Tap(Lang.Text(Texts.GuildTabTrinkets));
+        player.Wait(0.3f);
+        player.Tap("Put in");
+        player.Until(() => Ui.IsShown(e_UiPanel.GuildDonationAccessory), "the gear picker");
+        player.Wait(0.6f);
+        player.Shot("gear");
+        var picker = Ui.Shown<UIPanelGuildDonationAccessoryScript>(e_UiPanel.GuildDonationAccessory)!;
+        player.Tap(picker.Node.AllInChildren<GuildInvenAccessoryPrefabScript>().First().button);
+        player.Wait(0.4f);
+        player.Shot("chosen");
+    }
+
+    /// <summary>The guild's small message, which no screen of the game opens, with words of the guild's own.</summary>
+    [Exhibit(nameof(Saves.GuildMemberTown))]
+    static void GuildMessage(Player player)
+    {
+        player.Visit<UIPanelGuildMainScript>(Buildings.GuildHall, e_UiPanel.GuildMain);
+        Ui.Open<UIPanelGuildEtcScript>(e_UiPanel.GuildEtc)
+            .StartUIPanelGuildEtcScript(Lang.Text(Texts.GuildLeaveTitle), Lang.Text(Texts.GuildLeaveWaitNote));
+        player.Wait(0.6f);
+        player.Shot("message");
+    }
+
     /// <summary>
     /// The views of the guild's cats and their practice stones, which no screen of the game hosts, stood up over the
     /// warehouse as its cat tab would show them.

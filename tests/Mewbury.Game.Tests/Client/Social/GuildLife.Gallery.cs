@@ -148,4 +148,27 @@ static class GuildLifeGallery
             player.Shot(tab);
         }
     }
+
+    /// <summary>The master's grade choice for a member of the ranking on the master's desk.</summary>
+    [Exhibit(nameof(Saves.GuildCourtTown))]
+    static void GuildGradeChoice(Player player)
+    {
+        player.Visit<UIPanelGuildMainScript>(Buildings.GuildHall, e_UiPanel.GuildMain);
+        player.Tap(Lang.Text(Texts.GuildMasterDeskButton));
+        player.Until(() => Ui.IsShown(e_UiPanel.GuildMaster), "the master's desk");
+        player.Wait(1);
+        player.Tap("Master3");
+        var desk = Ui.Shown<UIPanelGuildMasterScript>(e_UiPanel.GuildMaster)!;
+        player.Until(
+            () => desk.Node.AllInChildren<GuildMasterListPrefabScript>().Count() > Saves.CourtMembers,
+            "the ranking"
+        );
+        var member = desk
+            .Node.AllInChildren<GuildMasterListPrefabScript>()
+            .First(row => row.data.id != UserDataManager.Instance.UserGuid);
+        player.Tap(member.Node.AllInChildren<Button>().First());
+        player.Until(() => Ui.IsShown(e_UiPanel.GuildMemberGrade), "the grade choice");
+        player.Wait(0.6f);
+        player.Shot("grade");
+    }
 }
