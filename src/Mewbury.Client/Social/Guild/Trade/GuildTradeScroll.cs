@@ -64,15 +64,17 @@ public sealed class GuildTradeScroll : VqScroll
 
     void EnsureRows() => RecyclingRows.Ensure<TradeRow>(Node, RowCount, MakeRow);
 
+    /// <summary>A row of five cells; only the first cell of the first row is drawn for the player's own request.</summary>
     Node MakeRow(Node parent)
     {
+        bool isFirstRow = parent.Children.Count == 0;
         var row = new Node("TradeRow", parent);
         row.Add<TradeRow>();
         for (int cell = 0; cell < _WidthCount; cell++)
         {
-            var template = Templates.At(cell == 0 ? MemberTradeItem.MyPath : MemberTradeItem.OtherPath);
-            var made = template.Instantiate(row);
-            made.Name = cell == 0 ? "MyTradeItem" : "MemberTradeItem";
+            bool isOwn = isFirstRow && cell == 0;
+            var made = Templates.At(isOwn ? MemberTradeItem.MyPath : MemberTradeItem.OtherPath).Instantiate(row);
+            made.Name = isOwn ? "MyTradeItem" : "MemberTradeItem";
             made.LocalPosition = new Vector3(gItemXStartPos + cell * gItemXOffset, 0, 0);
             made.LocalScale = Vector3.One;
             made.Require<MemberTradeItem>().SetBtnLink(guildTradeScript);
