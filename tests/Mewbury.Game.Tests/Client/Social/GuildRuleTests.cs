@@ -240,4 +240,63 @@ public class GuildRuleTests
         };
         Assert.Equal(complete, mission.IsComplete);
     }
+
+    /// <summary>A notice weighs one for a unit below 256 and two for any other, and keeps what fits 130.</summary>
+    [Theory]
+    [InlineData("", 'a', 0, 0, 0)]
+    [InlineData("", 'a', 130, 130, 130)]
+    [InlineData("", 'a', 131, 131, 130)]
+    [InlineData("", '가', 65, 130, 65)]
+    [InlineData("", '가', 66, 132, 65)]
+    [InlineData("ab", '가', 64, 130, 66)]
+    [InlineData("", '\u00ff', 1, 1, 1)]
+    [InlineData("", '\u0100', 1, 2, 1)]
+    public void A_notice_keeps_the_characters_whose_weight_fits_its_limit(
+        string start,
+        char unit,
+        int units,
+        int weight,
+        int kept
+    ) =>
+        Assert.Equal(
+            new UIPanelGuildMainScript.InputStrValue(weight, kept),
+            UIPanelGuildMainScript.GetStrlen(start + new string(unit, units), UIPanelGuildMainScript.NoticeLimit)
+        );
+
+    [Fact]
+    public void The_rejoin_wait_reads_in_hours_and_minutes_minutes_and_seconds_or_seconds()
+    {
+        using var world = new World(new());
+        using var _ = world.Enter();
+        Assert.Equal(
+            (
+                Lang.Text(Texts.GuildRejoinHours, 2, 3),
+                Lang.Text(Texts.GuildRejoinMinutes, 2, 5),
+                Lang.Text(Texts.GuildRejoinSeconds, 42)
+            ),
+            (
+                QzGuildManager.RejoinWaitText(TimeSpan.FromSeconds(7385)),
+                QzGuildManager.RejoinWaitText(TimeSpan.FromSeconds(125)),
+                QzGuildManager.RejoinWaitText(TimeSpan.FromSeconds(42))
+            )
+        );
+    }
+
+    /// <summary>The demote button of the master's tooltip, by who looks and whom: the table of the member screen.</summary>
+    [Theory]
+    [InlineData(GuildGrade.Master, GuildGrade.Master, true, 2, true)]
+    [InlineData(GuildGrade.Master, GuildGrade.Master, true, 1, false)]
+    [InlineData(GuildGrade.Master, GuildGrade.ViceMaster, false, 2, true)]
+    [InlineData(GuildGrade.ViceMaster, GuildGrade.Master, false, 2, false)]
+    [InlineData(GuildGrade.ViceMaster, GuildGrade.ViceMaster, true, 2, true)]
+    public void Who_may_set_a_grade_down(int viewer, int target, bool isSelf, int members, bool allowed)
+    {
+        using var world = new World(new());
+        using var _ = world.Enter();
+        QzGuildManager.Instance.userGuildData.guildMember = members;
+        Assert.Equal(
+            allowed,
+            GuildMemberVScroll.MayDemote(viewer, new s_GuildMListData { usergrade = target }, isSelf)
+        );
+    }
 }
