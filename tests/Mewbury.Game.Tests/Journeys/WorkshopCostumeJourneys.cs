@@ -117,6 +117,49 @@ public sealed class WorkshopCostumeJourneys
         player.Restart();
     }
 
+    [Fact]
+    public void Missing_wool_and_gold_are_bought_with_gems_the_gold_first_and_the_sunhat_is_sewn()
+    {
+        const int SunhatGold = 350;
+        const int GoldHeld = 100;
+        var poor = Saves.SewingTown.With(account =>
+        {
+            account.Stock[Goods.Wool.Index] = 1;
+            account.Wallet.Gold = GoldHeld;
+        });
+        using var player = Play.As(poor);
+        long gems = player.Gems;
+        int sunhats = player.OwnedCostumes.Count(costume => costume.jsonIdx == Sunhat);
+        var workshop = OpenWorkshop(player);
+        Choose(player, SunhatRecipe);
+        player.Tap(workshop.gMakeBtn.Node);
+        player.Screen<UIPanelQzCashPopupScript>();
+        int goldGems = GameDataManager.Instance.TransNeedGoldCash(SunhatGold - GoldHeld);
+        int woolGems = 3 * GameDataManager.Instance.MaterialDataByIndex(Goods.Wool.Index).cash;
+        player.ConfirmPayment();
+        player.Screen<UIPanelCostumeMakeOKPopup>();
+        Assert.Equal(sunhats + 1, player.OwnedCostumes.Count(costume => costume.jsonIdx == Sunhat));
+        Assert.Equal((0, 0L), (player.Stock(Goods.Wool), player.Gold));
+        Assert.Equal(gems - goldGems - woolGems, player.Gems);
+        player.Restart();
+        Assert.Equal(gems - goldGems - woolGems, player.Gems);
+    }
+
+    [Fact]
+    public void With_every_good_at_hand_but_too_little_gold_the_cap_is_not_sewn_and_the_store_is_offered()
+    {
+        using var player = Play.As(Saves.SewingTown.With(account => account.Wallet.Gold = 100));
+        int threads = player.Stock(Goods.Thread);
+        var workshop = OpenWorkshop(player);
+        Choose(player, CapRecipe);
+        player.Tap(workshop.gMakeBtn.Node);
+        player.Screen<UIPopupLackGoldCash>();
+        Assert.DoesNotContain("craftcos", player.Network.Modes);
+        Assert.Equal((threads, 100L), (player.Stock(Goods.Thread), player.Gold));
+        player.Back();
+        player.Back();
+    }
+
     const int Sunhat = 2;
     const int SailorsCap = 3;
 
