@@ -391,6 +391,26 @@ public class CostumeJourneys
     }
 
     [Fact]
+    public void The_wardrobe_sells_more_slots_for_gems_from_its_plus_and_a_restart_keeps_them()
+    {
+        using var player = Play.As(Saves.CostumeTown);
+        var inventory = player.OpenCostumes();
+        long gems = player.Gems;
+        int slots = UserDataManager.Instance.Have_WeaponSlot;
+        int price = GameDataManager.Instance.GetExpandCost(eExpandSlotType.COSTUME);
+        player.Tap(inventory.gExpandSlotBtn);
+        player.Tap(inventory.gManagerExpandUIData.expandBtn);
+        player.Settle();
+        Assert.False(inventory.gManagerExpandUIData.mObj.IsActive);
+        Assert.True(UserDataManager.Instance.Have_WeaponSlot > slots);
+        Assert.Equal(gems - price, player.Gems);
+        Assert.EndsWith($"/{UserDataManager.Instance.Have_WeaponSlot}", inventory.gSlots.gExpandSlotLabel.Text);
+        player.Back();
+        player.Restart();
+        Assert.Equal(gems - price, player.Gems);
+    }
+
+    [Fact]
     public void A_tap_on_the_dressing_room_opens_the_wardrobe_at_its_hats()
     {
         using var player = Play.As(Saves.DressingRoomTown);
