@@ -48,6 +48,70 @@ public class CharacterModeTests
         Assert.Equal(6, reply[3].Count);
     }
 
+    /// <summary>What the wallet holds of each currency, and of the character, as one text to compare.</summary>
+    static string Holdings(WireClient client) =>
+        client.Read(account =>
+            $"{account.Wallet.Gold} {account.Wallet.Gems} {account.Wallet.CustomMileage} {account.ReadState<Character>().Sex} "
+            + string.Join(",", account.ReadState<Character>().Parts.Select(part => $"{part.Index}:{part.IsWorn}"))
+        );
+
+    /// <summary>
+    /// A purchase whose price is not held in full is refused before anything is paid: the client asks the same before
+    /// it sends, so only a client that skipped its own question meets this.
+    /// </summary>
+    [Theory]
+    [InlineData(StrawHat, 0, 499, 1000, 100, "gold")]
+    [InlineData(Bowler, 0, 5000, 19, 100, "gems")]
+    [InlineData(SailorsCap, 0, 5000, 1000, 29, "wardrobe stars")]
+    [InlineData(0, Outfits.Queen, 5000, 49, 100, "the gems of the queen's look")]
+    [InlineData(RibbonBow, Outfits.Queen, 299, 1000, 100, "a queen's bow with her look")]
+    public void A_part_whose_price_is_not_held_is_refused_and_nothing_changes(
+        int part,
+        int sex,
+        long gold,
+        long gems,
+        long stars,
+        string lacking
+    )
+    {
+        using var client = new WireClient(
+            Dressed.With(account =>
+                (account.Wallet.Gold, account.Wallet.Gems, account.Wallet.CustomMileage) = (gold, gems, stars)
+            )
+        );
+        string before = Holdings(client);
+        int[] buys = sex == Outfits.Queen ? [part == 0 ? Outfits.QueenHead : part, Outfits.QueenBody] : [part];
+        var reply = client.Try("charbuy", new[] { KeyOf(client, Outfits.TomHead) }, buys, sex, 0);
+        Assert.True(reply.Code != 0, lacking);
+        Assert.Equal(before, Holdings(client));
+    }
+
+    [Fact]
+    public void A_set_whose_gems_are_not_held_is_refused_and_nothing_changes()
+    {
+        var set = OutfitSets.All.First(set => set.Sex == Outfits.Tom);
+        using var client = new WireClient(Dressed.With(account => account.Wallet.Gems = set.Price.Amount - 1));
+        string before = Holdings(client);
+        Assert.NotEqual(0, client.Try("charsetbuy", Array.Empty<int>(), Array.Empty<int>(), set.Index, 0).Code);
+        Assert.Equal(before, Holdings(client));
+    }
+
+    /// <summary>A purchase that turns the character to the other sex wears that sex's look in place of the old one.</summary>
+    [Fact]
+    public void A_purchase_that_turns_the_character_wears_the_look_of_its_new_sex()
+    {
+        var set = OutfitSets.All.First(set => set.Sex == Outfits.Tom);
+        using var client = new WireClient(Dressed);
+        client.Send("charbuy", Array.Empty<int>(), Outfits.QueenDefaults, Outfits.Queen, 0);
+        Assert.Contains(Outfits.QueenLook, Worn(client));
+        Assert.DoesNotContain(Outfits.TomLook, Worn(client));
+
+        client.Send("charsetbuy", Array.Empty<int>(), Array.Empty<int>(), set.Index, Outfits.Tom);
+        Assert.Equal(Outfits.Tom, client.Read(account => account.ReadState<Character>().Sex));
+        Assert.Contains(Outfits.TomLook, Worn(client));
+        Assert.DoesNotContain(Outfits.QueenLook, Worn(client));
+    }
+
     [Theory]
     [InlineData(RibbonBow, 0, "the other sex's part")]
     [InlineData(Outfits.QueenHead, 0, "a default part without its sex")]

@@ -82,8 +82,7 @@ static class CharacterModes
         WearBought(account, character, bought);
         foreach (int coat in coatsWorn)
             character.Wear(character.Parts.Find(part => part.Index == coat)!, account.Now);
-        if (sex != NoSex)
-            character.Sex = sex;
+        TurnTo(account, character, sex);
         EarnStars(account, bought);
         return (spent.Gold, spent.Gems, spent.Stars, character.Rows());
     }
@@ -112,10 +111,18 @@ static class CharacterModes
         if (buysLook)
             GiveLook(account, character, sex);
         WearBought(account, character, [.. package.Parts]);
-        if (sex != NoSex)
-            character.Sex = sex;
+        TurnTo(account, character, sex);
         EarnStars(account, package.Parts);
         return (spent.Gold, spent.Gems, spent.Stars, character.Rows());
+    }
+
+    /// <summary>With a sex, the character becomes of that sex and wears its look in place of the other's.</summary>
+    static void TurnTo(Account account, Character character, int sex)
+    {
+        if (sex == NoSex)
+            return;
+        character.Sex = sex;
+        character.Wear(character.Parts.Find(part => part.Index == Outfits.LookOf(sex))!, account.Now);
     }
 
     /// <summary>The right to wear a sex, with that sex's default parts that are not owned yet.</summary>
@@ -217,13 +224,25 @@ static class CharacterModes
 
     static Reward PriceOf(OutfitPartRow part) => new((e_RewardType)part.CostType, 0, part.Cost);
 
+    /// <summary>
+    /// Pays the prices in each currency, refusing and changing nothing unless the gold, gems and stars are all held: the
+    /// client asks the same before it sends, and books nothing until the reply.
+    /// </summary>
     static (int Gold, int Gems, int Stars) Pay(Account account, List<Reward> prices, bool freeGold)
     {
         int Sum(e_RewardType kind) => prices.Where(price => price.Kind == kind).Sum(price => price.Amount);
-        var spent = (freeGold ? 0 : Sum(e_RewardType.Gold), Sum(e_RewardType.Cash), Sum(e_RewardType.CustomMileage));
-        account.Pay(Reward.Gold(spent.Item1));
-        account.Pay(Reward.Gems(spent.Item2));
-        account.Pay(new Reward(e_RewardType.CustomMileage, 0, spent.Item3));
+        (int Gold, int Gems, int Stars) spent = (
+            freeGold ? 0 : Sum(e_RewardType.Gold),
+            Sum(e_RewardType.Cash),
+            Sum(e_RewardType.CustomMileage)
+        );
+        var wallet = account.Wallet;
+        Refusal.Unless(wallet.Gold >= spent.Gold, "There is not enough gold.");
+        Refusal.Unless(wallet.Gems >= spent.Gems, "There are not enough gems.");
+        Refusal.Unless(wallet.CustomMileage >= spent.Stars, "There are not enough wardrobe stars.");
+        account.Pay(Reward.Gold(spent.Gold));
+        account.Pay(Reward.Gems(spent.Gems));
+        account.Pay(new Reward(e_RewardType.CustomMileage, 0, spent.Stars));
         return spent;
     }
 
