@@ -32,10 +32,10 @@ public sealed partial class UIPanelCharCustomize
         toggleBodyInven = null!;
     public Node sellBtnObj = null!,
         sellCancelBtnObj = null!;
-    Label goldLabel = null!,
+    public Label goldLabel = null!,
         cashLabel = null!,
-        customMileageLabel = null!,
-        applyBtnLabel = null!,
+        customMileageLabel = null!;
+    Label applyBtnLabel = null!,
         sellBtnLabel = null!,
         invenTitleLabel = null!,
         infoItemLabel = null!;

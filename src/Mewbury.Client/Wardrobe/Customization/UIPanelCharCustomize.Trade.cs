@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Mewbury.Client.Characters;
 
 // Wearing, buying and selling parts, and what the screen does with each reply.
@@ -119,14 +121,28 @@ public sealed partial class UIPanelCharCustomize
                 ShowsOwnSex ? 0
                 : nowGenderIndex == Male ? MaleItem
                 : FemaleItem;
-            popup.StartUIPanelCustomBuySet(nowSelectPackage, buyGenderIndex);
+            popup.StartUIPanelCustomBuySet(nowSelectPackage, LookBought);
         }
         else
             popup.StartUIPanelCustomBuy([
-                .. new[] { buyHeadIndex, buyBodyIndex, CoatBought }.Select(Wardrobe.GetCustomAllDataByCustomIndex),
+                .. new[] { buyHeadIndex, buyBodyIndex, CoatBought, LookBought }.Select(
+                    Wardrobe.GetCustomAllDataByCustomIndex
+                ),
             ]);
         (popup.ApplyClickCallBack, popup.CancelClickCallBack) = (CustomBuyPopupOk, CustomBuyPopupCancel);
     }
+
+    /// <summary>
+    /// The look of the other sex when its right is not owned yet: the sex button shows that sex's shop without asking,
+    /// and a purchase there buys the right with the parts, so the popup prices it with them.
+    /// </summary>
+    int LookBought =>
+        buyGenderIndex == 0
+        || userCustomInvenList.Exists(part =>
+            part.customType == OutfitPart.Gender && part.customIndex == buyGenderIndex
+        )
+            ? 0
+            : buyGenderIndex;
 
     /// <summary>The coat tried on, when it is one to pay for: an owned coat tried on in the shop is only worn again.</summary>
     int CoatBought =>
@@ -406,38 +422,48 @@ public sealed partial class UIPanelCharCustomize
         switch (item.reward_kind)
         {
             case e_RewardType.Gold:
-                CountUp(goldLabel, User.GetGold, goldIconObj);
+                GoldLabelUpdate();
                 break;
             case e_RewardType.Cash:
-                CountUp(cashLabel, User.GetCash, cashIconObj);
+                CashLabelUpdate();
                 break;
             case e_RewardType.CustomMileage:
-                CountUp(customMileageLabel, User.GetCustomMileage, mileageIconObj);
+                MileageLabelUpdate();
                 break;
         }
     }
 
-    void CountUp(Label label, long balance, Node icon)
+    public void GoldLabelUpdate() => LabelUpdate(goldLabel, User.GetGold, goldIconObj);
+
+    public void CashLabelUpdate() => LabelUpdate(cashLabel, User.GetCash, cashIconObj);
+
+    public void MileageLabelUpdate() => LabelUpdate(customMileageLabel, User.GetCustomMileage, mileageIconObj);
+
+    /// <summary>
+    /// Counts a balance's label up from what it shows while the screen is open; a closed screen's label takes the
+    /// balance at once, and the main screen's counters follow. Either way the icon beside it pulses.
+    /// </summary>
+    void LabelUpdate(Label label, long balance, Node icon)
     {
-        if (!Node.IsActiveInTree)
+        if (Node.IsActiveInTree)
         {
-            User.UiUpdate();
-            return;
+            long shown = long.TryParse(
+                label.Text,
+                NumberStyles.AllowThousands,
+                CultureInfo.CurrentCulture,
+                out long value
+            )
+                ? value
+                : balance;
+            Util.LabelStepUpdate(label, shown, balance, BalanceFormat);
         }
-        long shown = long.TryParse(label.Text.Replace(",", ""), out long value) ? value : balance;
-        Run(CoCount(label, shown, balance));
+        else
+        {
+            label.Text = Balance(balance);
+            User.UiUpdate();
+        }
         icon.LocalScale = new(PulseScale);
         icon.ScaleTo(Vector3.One, CountStep);
-    }
-
-    static IEnumerator CoCount(Label label, long from, long to)
-    {
-        const int Steps = 10;
-        for (int step = 1; step <= Steps; step++)
-        {
-            label.Text = $"{from + (to - from) * step / Steps:N0}";
-            yield return Wait.Seconds(CountStep);
-        }
     }
 }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Mewbury.Client.Characters;
 
 /// <summary>
@@ -22,6 +24,9 @@ public sealed partial class UIPanelCharCustomize : Component, QzUIPanelInterface
     const int DressingCall = 2;
     const int GuideIndex = 111;
     const float FadeSeconds = 0.25f;
+
+    /// <summary>Balances read in thousands, as "1,000,500".</summary>
+    const string BalanceFormat = "N0";
 
     // The stage already turns a model to face the player.
     static readonly Vector3 charParentDefaultRotation = Vector3.Zero;
@@ -50,6 +55,7 @@ public sealed partial class UIPanelCharCustomize : Component, QzUIPanelInterface
 
     static QzCharCustomizeManager Wardrobe => QzCharCustomizeManager.Instance;
     static UserDataManager User => UserDataManager.Instance;
+    static GameUtilManager Util => GameUtilManager.Instance;
     static bool TutorialRuns => TutorialManager.Instance.TutorialState;
     bool ShowsOwnSex => nowGenderIndex == userCustomData.customCharSex;
 
@@ -138,11 +144,13 @@ public sealed partial class UIPanelCharCustomize : Component, QzUIPanelInterface
         User.CustomMileageLabelCallBack = CustomMileageUpdateCallback;
     }
 
-    public void GoldLabelUpdateCallback(long value) => goldLabel.Text = $"{value:N0}";
+    public void GoldLabelUpdateCallback(long value) => goldLabel.Text = Balance(value);
 
-    public void CashLabelUpdateCallback(long value) => cashLabel.Text = $"{value:N0}";
+    public void CashLabelUpdateCallback(long value) => cashLabel.Text = Balance(value);
 
-    public void CustomMileageUpdateCallback(long value) => customMileageLabel.Text = $"{value:N0}";
+    public void CustomMileageUpdateCallback(long value) => customMileageLabel.Text = Balance(value);
+
+    static string Balance(long value) => value.ToString(BalanceFormat, CultureInfo.CurrentCulture);
 
     /// <summary>Puts a fresh copy of the character on the preview, or, for the other sex, that sex's default look.</summary>
     void NowGenderTypeCharReset(bool animate)

@@ -26,7 +26,10 @@ public sealed partial class UIPanelCustomBuy : Component, QzUIPanelInterface
         ShowTotals();
     }
 
-    /// <summary>A set's two parts with its one price; the gender passed has no effect here.</summary>
+    /// <summary>
+    /// A set's two parts with its one price, and with the look of a sex whose right is bought with it (0 for none):
+    /// only that look's cell shows a price of its own.
+    /// </summary>
     public void StartUIPanelCustomBuySet(s_PackageData set, int gender)
     {
         ClearCells();
@@ -35,6 +38,11 @@ public sealed partial class UIPanelCustomBuy : Component, QzUIPanelInterface
             AddCell().StartBuyCustomPakageItem(wardrobe.GetCustomAllDataByCustomIndex(product.reward_value));
         (totalGold, totalCash, totalCustomMileage) = (0, 0, 0);
         AddTo(set.cost_type, set.cost_value);
+        if (gender != 0 && wardrobe.GetCustomAllDataByCustomIndex(gender) is { customIndex: > 0 } look)
+        {
+            AddCell().StartBuyCustomPakageItem(look);
+            AddTo(look.costType, look.costValue);
+        }
         ShowTotals();
     }
 
