@@ -127,7 +127,10 @@ internal static class PanelRules
                 or e_UiPanel.GuildKittyRewardPopup
                 or e_UiPanel.InGameShopPopup
                 or e_UiPanel.ElephantPopup
-                or e_UiPanel.RouletteReward;
+                or e_UiPanel.RouletteReward
+                or e_UiPanel.CustomBuy
+                or e_UiPanel.CustomSell
+                or e_UiPanel.CustomGenderBuy;
 
     public static bool OpensWithPopupSound(e_UiPanel panel) =>
         panel
