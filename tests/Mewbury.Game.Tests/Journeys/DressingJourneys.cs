@@ -1,4 +1,5 @@
 using Mewbury.Client.Characters;
+using Mewbury.Client.Social;
 using Mewbury.Content;
 
 namespace Mewbury.Tests.Journeys;
@@ -228,6 +229,105 @@ public sealed class DressingJourneys
         player.Restart();
         Assert.Equal(Outfits.Queen, QzCharCustomizeManager.Instance.UserCharCustomData.customCharSex);
         Assert.Contains(Outfits.QueenBody, Worn);
+    }
+
+    /// <summary>The key of the owned part of an index that is not worn, a spare copy.</summary>
+    static int SpareKey(UIPanelCharCustomize screen, int index) =>
+        screen.userCustomInvenList.First(part => part.customIndex == index && part.customUse != 1).customServerKey;
+
+    /// <summary>
+    /// A whole visit to the dressing room: the model turned, a hat, a set and the queen bought, the tomcat worn again in
+    /// a new hat, a spare cap picked and then sold, and a jacket applied. The look is the same after reopening, on the
+    /// own profile and after a restart, on both ends.
+    /// </summary>
+    [Fact]
+    public void A_hat_a_set_and_the_queen_are_bought_a_picked_spare_is_sold_and_the_look_shows_in_the_profile()
+    {
+        const int HarbourCap = 201;
+        const int StrawHat = 202;
+        const int RedJacket = 211;
+        var set = OutfitSets.All.First(set => set.Sex == Outfits.Tom && set.Parts.Contains(HarbourCap));
+        using var player = Play.As(Saves.WellDressed);
+        var screen = Open(player);
+        var facing = screen.charParent.LocalRotation;
+        Target model = screen.Node.Tree().First(node => node.Name == "Preview");
+        player.Drag(model, model.Locate()!.Value + new Vector2(-160, 0));
+        Assert.NotEqual(facing, screen.charParent.LocalRotation);
+
+        player.Tap(screen.shopBtn.Node);
+        player.Tap(Lang.Text(Texts.HeadTab));
+        player.Tap("Straw Hat");
+        player.Tap(screen.applyBtn.Node);
+        player.Tap(Lang.Text(Texts.BuyParts));
+        player.Until(() => Worn.Contains(StrawHat), "the straw hat is worn");
+        player.Tap(Lang.Text(Texts.SetTab));
+        player.Tap(set.Name);
+        player.Tap(screen.applyBtn.Node);
+        player.Tap(Lang.Text(Texts.BuyParts));
+        player.Until(() => set.Parts.All(Worn.Contains), "the set is worn");
+        player.Tap(screen.toggleFemale.Node);
+        player.Tap(UiManager.Instance.Shown<UIPanelGenderBuy>(e_UiPanel.CustomGenderBuy)!.buyBtn.Node);
+        player.Until(() => Worn.Contains(Outfits.QueenHead), "the queen is worn");
+
+        player.Tap(screen.invenBtn.Node);
+        player.Tap(screen.toggleMale.Node);
+        player.Tap("Straw Hat");
+        player.Tap(screen.applyBtn.Node);
+        player.Until(() => Worn.Contains(StrawHat) && Worn.Contains(Outfits.TomLook), "the tomcat in the straw hat");
+        Assert.Equal(Outfits.Tom, QzCharCustomizeManager.Instance.UserCharCustomData.customCharSex);
+
+        int spare = SpareKey(screen, HarbourCap);
+        player.Tap(screen.itemScroll.CellOf(spare)!.Node);
+        Assert.Contains(spare, screen.changePartsList);
+        player.Tap(screen.sellBtnObj);
+        player.Tap(screen.itemScroll.CellOf(spare)!.Node);
+        player.Tap(screen.sellBtn.Node);
+        player.Tap(UiManager.Instance.Shown<UIPanelCustomSell>(e_UiPanel.CustomSell)!.sellButton.Node);
+        Assert.DoesNotContain(spare, screen.changePartsList);
+        player.Tap(Lang.Text(Texts.BodyTab));
+        player.Tap("Red Jacket");
+        player.Tap(screen.applyBtn.Node);
+        player.Wait(1);
+        Assert.Contains(RedJacket, Worn);
+        var look = WornOnBothSides(player);
+        Assert.Equal(look.Client, look.Store);
+
+        player.Tap(screen.exitBtn.Node);
+        screen = Open(player);
+        Assert.Equal(look.Client, string.Join(' ', screen.userNowSetList.Select(part => part.customIndex).Order()));
+        player.Tap(screen.exitBtn.Node);
+        player.Tap(UIMain.Current.userTexture);
+        var profile = player.Screen<UIPanelUserInfo>();
+        player.Until(() => profile.customChar is not null, "the own profile shows the character");
+        var shown = profile.customChar!.Get<CustomCharScript>()!;
+        Assert.Equal([StrawHat, RedJacket], new[] { shown.headIndex, shown.bodyIndex });
+        player.BackOut();
+        player.Restart();
+        Assert.Equal(look.Client, string.Join(' ', Worn.Order()));
+    }
+
+    /// <summary>
+    /// The sex button shows the queen's shop to a tomcat who has not bought her look: a hat bought there buys the look
+    /// with it, and the popup prices the look before the player pays for it.
+    /// </summary>
+    [Fact]
+    public void A_hat_bought_in_the_queens_shop_without_her_look_shows_the_looks_price_with_its_own()
+    {
+        const int RibbonBow = 221;
+        using var player = Play.As(Saves.WellDressed);
+        var screen = Open(player);
+        player.Tap(screen.shopBtn.Node);
+        player.Tap(screen.genderBtn.Node);
+        player.Tap("Ribbon Bow");
+        player.Tap(screen.applyBtn.Node);
+        var popup = player.Screen<UIPanelCustomBuy>();
+        int look = Outfits.Find(Outfits.QueenLook)!.Cost;
+        Assert.Equal((300, look), (popup.totalGold, popup.totalCash));
+        var (gold, gems) = (player.Gold, player.Gems);
+        player.Tap(Lang.Text(Texts.BuyParts));
+        player.Until(() => Worn.Contains(RibbonBow), "the bow is worn");
+        Assert.Equal((gold - 300, gems - look), (player.Gold, player.Gems));
+        player.Restart();
     }
 
     [Fact]

@@ -64,23 +64,40 @@ public sealed class CustomCharScript : Component
         };
     }
 
+    /// <summary>Puts on a head, a body or a coat colour; a part of another kind changes nothing.</summary>
     public void SetCustomParts(s_CharCustomData part)
     {
         switch (part.customType)
         {
             case OutfitPart.Skin:
-                skinIndex = part.customIndex;
-                skinColor = ColourOf(part.customValue ?? "");
+                SetCustomSkinParts(part);
                 break;
             case OutfitPart.Body:
-                (bodyIndex, bodyValue) = (part.customIndex, part.customValue ?? "");
+                SetCustomBodyParts(part);
                 break;
             case OutfitPart.Head:
-                (headIndex, headValue) = (part.customIndex, part.customValue ?? "");
+                SetCustomHeadParts(part);
                 break;
-            default:
-                return;
         }
+    }
+
+    // The rig draws a whole figure from the head, the body and the fur together, so each part is noted and the figure
+    // made again; a coat alone tints nothing until there are both a head and a body.
+    void SetCustomHeadParts(s_CharCustomData part)
+    {
+        (headIndex, headValue) = (part.customIndex, part.customValue ?? "");
+        SetChildPartsList();
+    }
+
+    void SetCustomBodyParts(s_CharCustomData part)
+    {
+        (bodyIndex, bodyValue) = (part.customIndex, part.customValue ?? "");
+        SetChildPartsList();
+    }
+
+    void SetCustomSkinParts(s_CharCustomData part)
+    {
+        (skinIndex, skinColor) = (part.customIndex, ColourOf(part.customValue ?? ""));
         SetChildPartsList();
     }
 

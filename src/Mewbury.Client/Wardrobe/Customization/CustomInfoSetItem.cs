@@ -129,7 +129,9 @@ public sealed class CustomSkinItem : Element
 {
     static readonly Color Chosen = new(1, 200 / 255f, 0);
 
-    public Action<s_CharCustomData>? ItemClickCallBack;
+    public delegate void CustomDataDelegate(s_CharCustomData part);
+
+    public CustomDataDelegate? ItemClickCallBack;
     public s_CharCustomData customData;
     public int customIndex = -1;
     public int serverKey = -1;

@@ -10,8 +10,12 @@ public sealed class CustomItemPrefab : Element
     const string TutorialKey = "Custom{0}";
     static readonly Color Marked = new(0.94f, 0.94f, 0.94f);
 
-    public Action<s_CharCustomData>? ItemClickCallBack;
-    public Action<s_PackageData>? PackageDataCallBack;
+    public delegate void CustDelegateMethod(s_CharCustomData part);
+
+    public delegate void PakDelegateMethod(s_PackageData set);
+
+    public CustDelegateMethod? ItemClickCallBack;
+    public PakDelegateMethod? PackageDataCallBack;
     public s_CharCustomData customData;
     public s_PackageData packageData;
     public bool sellCheck;

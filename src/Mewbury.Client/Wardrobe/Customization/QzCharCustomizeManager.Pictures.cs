@@ -33,13 +33,20 @@ public partial class QzCharCustomizeManager
         if (charIndex == FriendModel)
             friendTexture = picture;
         else if (charIndex == UserModel)
+        {
             userTexture = picture;
+            SocialManager.Instance.userThumbnail ??= picture;
+        }
     }
 
+    /// <summary>Draws a friend's character and keeps it as that friend's thumbnail, unless one is kept already.</summary>
     IEnumerator CoThumbnail(s_FriendData fData)
     {
         yield return Wait.Seconds(RenderWait);
         friendTexture = Portrait(FriendModel);
+        string key = fData.friendUserId.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (friendTexture is not null)
+            SocialManager.Instance.cacheFriendsThumbnail.TryAdd(key, friendTexture);
         isMakeThumbnail = true;
     }
 

@@ -342,7 +342,10 @@ public sealed partial class UIPanelCharCustomize
         }
         else
         {
-            if (changePartsList.Count > 0 || !ShowsOwnSex)
+            // A fresh preview drops the picks; without picks the character's own sex comes back.
+            if (changePartsList.Count > 0)
+                NowGenderTypeCharReset(true);
+            else if (!ShowsOwnSex)
             {
                 nowGenderIndex = userCustomData.customCharSex;
                 NowGenderTypeCharReset(true);
