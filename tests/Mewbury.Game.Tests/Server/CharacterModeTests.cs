@@ -96,6 +96,18 @@ public class CharacterModeTests
         Assert.Equal(before, Holdings(client));
     }
 
+    [Fact]
+    public void A_second_change_of_name_without_its_gems_is_refused_and_the_name_stays()
+    {
+        using var client = new WireClient(Dressed.With(account => account.Wallet.Gems = Outfits.RenamePrice - 1));
+        client.Send("nickswap", "Marmalade", 0);
+        Assert.NotEqual(0, client.Try("nickswap", "Biscuit", 1).Code);
+        Assert.Equal(
+            ("Marmalade", Outfits.RenamePrice - 1L),
+            client.Read(account => (account.ReadState<Profile>().Nickname, account.Wallet.Gems))
+        );
+    }
+
     /// <summary>A purchase that turns the character to the other sex wears that sex's look in place of the old one.</summary>
     [Fact]
     public void A_purchase_that_turns_the_character_wears_the_look_of_its_new_sex()

@@ -48,6 +48,7 @@ static class CharacterModes
     {
         var profile = account.Profile;
         int price = profile.NicknameChanged ? Outfits.RenamePrice : 0;
+        Refusal.Unless(account.Wallet.Gems >= price, "There are not enough gems.");
         Rename(account, nickname);
         account.Pay(Reward.Gems(price));
         profile.NicknameChanged = true;
