@@ -60,10 +60,7 @@ public sealed class DressingJourneys
         int jacket = screen.userCustomInvenList.First(part => part.customIndex == RedJacket).customServerKey;
         Assert.Contains(jacket, screen.changePartsList);
 
-        player.Tap(screen.sellBtnObj);
-        player.Tap("Red Jacket");
-        player.Tap(screen.sellBtn.Node);
-        player.Tap(UiManager.Instance.Shown<UIPanelCustomSell>(e_UiPanel.CustomSell)!.sellButton.Node);
+        SellOne(player, screen, () => "Red Jacket");
         Assert.DoesNotContain(jacket, screen.changePartsList);
 
         player.Tap(Lang.Text(Texts.HeadTab));
@@ -231,6 +228,15 @@ public sealed class DressingJourneys
         Assert.Contains(Outfits.QueenBody, Worn);
     }
 
+    /// <summary>Sells one part from the wardrobe: the cell to pick is found once selling has begun.</summary>
+    static void SellOne(Player player, UIPanelCharCustomize screen, Func<Target> cell)
+    {
+        player.Tap(screen.sellBtnObj);
+        player.Tap(cell());
+        player.Tap(screen.sellBtn.Node);
+        player.Tap(UiManager.Instance.Shown<UIPanelCustomSell>(e_UiPanel.CustomSell)!.sellButton.Node);
+    }
+
     /// <summary>The key of the owned part of an index that is not worn, a spare copy.</summary>
     static int SpareKey(UIPanelCharCustomize screen, int index) =>
         screen.userCustomInvenList.First(part => part.customIndex == index && part.customUse != 1).customServerKey;
@@ -279,10 +285,7 @@ public sealed class DressingJourneys
         int spare = SpareKey(screen, HarbourCap);
         player.Tap(screen.itemScroll.CellOf(spare)!.Node);
         Assert.Contains(spare, screen.changePartsList);
-        player.Tap(screen.sellBtnObj);
-        player.Tap(screen.itemScroll.CellOf(spare)!.Node);
-        player.Tap(screen.sellBtn.Node);
-        player.Tap(UiManager.Instance.Shown<UIPanelCustomSell>(e_UiPanel.CustomSell)!.sellButton.Node);
+        SellOne(player, screen, () => screen.itemScroll.CellOf(spare)!.Node);
         Assert.DoesNotContain(spare, screen.changePartsList);
         player.Tap(Lang.Text(Texts.BodyTab));
         player.Tap("Red Jacket");

@@ -279,6 +279,12 @@ public sealed partial class UIPanelCharCustomize
     {
         Sfx.Click();
         itemScroll.MarkOnly(cell => cell.packageData.index == set.index);
+        MakeSetItemInfoParts(set);
+    }
+
+    /// <summary>Shows a set in its slot in place of the worn parts' slots, and tries both its parts on.</summary>
+    void MakeSetItemInfoParts(s_PackageData set)
+    {
         setItemGroup.Node.SetActive(true);
         InfoItemAllDelete();
         foreach (var part in setItemGroup.StartCustomInfoSetItem(set))
