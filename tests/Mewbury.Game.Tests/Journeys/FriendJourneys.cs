@@ -33,10 +33,7 @@ public class FriendJourneys
     public void Befriending_the_leader_of_the_ranking_with_a_full_friend_list_says_that_it_is_full()
     {
         using var player = Play.As(Saves.GrownTown);
-        player.Skip(TimeSpan.FromDays(7.1));
-        UIPanelSocialRanking.NAGet()!.StartUI();
-        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.SocialRanking), "the ranking");
-        player.Wait(1);
+        OpenTheRankingAWeekOn(player);
         var friends = SocialManager.Instance;
         friends.friendMaxCount = friends.gameFriendCount;
 
@@ -48,6 +45,18 @@ public class FriendJourneys
         player.Back();
     }
 
+    /// <summary>A week on, when the meadow's towns have been ranked, opens the ranking from the friend list.</summary>
+    static UIPanelSocialRanking OpenTheRankingAWeekOn(Player player)
+    {
+        player.Skip(TimeSpan.FromDays(7.1));
+        player.Restart();
+        player.OpenFriends();
+        player.Tap(Lang.Text(Texts.TownRankings));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.SocialRanking), "the ranking");
+        player.Wait(1);
+        return UiManager.Instance.Shown<UIPanelSocialRanking>(e_UiPanel.SocialRanking)!;
+    }
+
     /// <summary>The leader's town whose account is gone can be neither visited nor befriended, and each button says why.</summary>
     [Theory]
     [InlineData(Texts.RankingVisit, Texts.TownNotFound)]
@@ -55,11 +64,7 @@ public class FriendJourneys
     public void The_leader_of_the_ranking_whose_account_is_gone_is_neither_visited_nor_befriended(int button, int tip)
     {
         using var player = Play.As(Saves.GrownTown);
-        player.Skip(TimeSpan.FromDays(7.1));
-        var ranking = UIPanelSocialRanking.NAGet()!;
-        ranking.StartUI();
-        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.SocialRanking), "the ranking");
-        player.Wait(1);
+        var ranking = OpenTheRankingAWeekOn(player);
         int friends = SocialManager.Instance.gameFriendCount;
         ranking.gRankerUserDatas[0] = ranking.gRankerUserDatas[0] with { isDeleteAccount = true };
 
