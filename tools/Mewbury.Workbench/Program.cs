@@ -69,9 +69,10 @@ static class Program
             var chosen = WindowShapes.Parse(given.GetValue(sizes)!);
             var spoken = GalleryLanguages.Parse(given.GetValue(languages)!);
             if (spoken is not [var language])
-                return GalleryLanguages.Run(folder, spoken, [.. given.GetValue(sizes)!.Prepend("--size"), .. shown]);
+                return GalleryLanguages.Run(folder, spoken, [.. shown, .. given.GetValue(sizes)!.Prepend("--size")]);
             Stage.DeviceLanguage = GalleryLanguages.DeviceLanguageOf(language);
-            string[] passed = ["--language", language, .. shown];
+            // The names go first: an option that takes several values would take the names after it as its own.
+            string[] passed = [.. shown, "--language", language];
             if (chosen is not [var size])
                 return WindowShapes.Run(
                     folder,

@@ -118,6 +118,13 @@ static class AdventuresGallery
         player.Tap(player.Screen<UIPanelAdventureStore>().ctntStoreItem[0].Node);
         player.Wait(0.5f);
         player.Shot("buy");
+        player.Tap(player.Screen<UIPanelAdventureStorePopup>().itemPrice.Node);
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.AdventureStore), "the store to close");
+        player.Wait(1.5f);
+        player.Tap(screen.storeItems[0].Node);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.AdventureStore), "the store");
+        player.Wait(1);
+        player.Shot("sold");
     }
 
     [Exhibit(nameof(Saves.AnimalTown))]
