@@ -33,6 +33,7 @@ static class MarketModes
         var call = account.Call;
         Neighbourhood.CatchUp(call);
         var stall = Market.Settle(account);
+        StartAdvertDay(account, stall);
         if (refresh == RefreshForGems)
             account.Pay(Reward.Gems(Hurry.GemsUntil(account, stall.ShownUntil)));
         else if (refresh == RefreshForAdvert)
@@ -231,11 +232,16 @@ static class MarketModes
 
     static void CheckMap(int map) => Refusal.Unless(map == MarketTables.Map, $"There is no market map {map}.");
 
-    static void WatchAdvert(Account account, MarketStall stall)
+    /// <summary>A new day brings its adverts back, and the map says so before any is watched.</summary>
+    static void StartAdvertDay(Account account, MarketStall stall)
     {
         var today = DateOnly.FromDateTime(account.Day);
         if (stall.AdvertDay != today)
             (stall.AdvertDay, stall.AdvertsToday) = (today, 0);
+    }
+
+    static void WatchAdvert(Account account, MarketStall stall)
+    {
         Refusal.Unless(account.Level >= MarketTables.AdvertLevel, "Adverts bring stalls from a higher level.");
         Refusal.Unless(stall.NextAdvert <= account.Now, "The next advert is not due yet.");
         Refusal.Unless(stall.AdvertsToday < MarketTables.AdvertsPerDay, "No more adverts today.");

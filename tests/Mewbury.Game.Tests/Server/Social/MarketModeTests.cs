@@ -158,4 +158,23 @@ public class MarketModeTests
         Assert.Equal(gold + 5, Ledger(client).Gold);
         Assert.NotEqual(0, client.Post("socbuyeralert", 101, client.UserId, 1, Map, 100).Code);
     }
+
+    /// <summary>
+    /// A player who watched every advert of a day is offered them again the next day: the map used to report the old
+    /// day's count, so the advert never showed again, and no advert could start the new day's count.
+    /// </summary>
+    [Fact]
+    public void The_adverts_used_up_on_one_day_are_offered_again_on_the_next()
+    {
+        const int WatchedToday = 9;
+        using var client = new WireClient(Saves.HarbourMarketTown);
+        client.Edit(account =>
+        {
+            var stall = account.State<MarketStall>();
+            stall.AdvertDay = DateOnly.FromDateTime(account.Day).AddDays(-1);
+            stall.AdvertsToday = MarketTables.AdvertsPerDay;
+        });
+        Assert.Equal(0, client.Send("soclist", Map)[WatchedToday].Int);
+        Assert.Equal(1, client.Send("soclist", Map, MarketRefresh.ForAdvert)[WatchedToday].Int);
+    }
 }
