@@ -35,8 +35,8 @@ public sealed partial class UIPopupMarketItemSelect : AnimatedPanel
         ShowSide(after, true, ClerkPicture(next), ClerkName(next));
         nameLine.Text = $"[7A3517FF]{ClerkName(next)}[-] [561D00FF]{Lang.Text(Texts.MarketTakesOver)}[-]";
         (beforeBonus.Text, afterBonus.Text) = (
-            Bonus(Texts.MarketGoldBonus, hired.goldbonus, "%"),
-            Bonus(Texts.MarketGoldBonus, next.goldbonus, "%")
+            Before(Texts.MarketGoldBonus, hired.goldbonus, "%"),
+            After(Texts.MarketGoldBonus, next.goldbonus, "%")
         );
         Warn(has && next.goldbonus < hired.goldbonus, Texts.MarketLowerBonus);
     }
@@ -49,13 +49,16 @@ public sealed partial class UIPopupMarketItemSelect : AnimatedPanel
         ShowSide(after, true, BuildIcon(next.prefab), next.name);
         nameLine.Text = $"[7A3517FF]{next.name}[-] [561D00FF]{Lang.Text(Texts.MarketTakesOver)}[-]";
         (beforeBonus.Text, afterBonus.Text) = (
-            Bonus(Texts.MarketSlotsPrefix, rented.slot, ""),
-            Bonus(Texts.MarketSlotsPrefix, next.slot, "")
+            Before(Texts.MarketSlotsPrefix, rented.slot, ""),
+            After(Texts.MarketSlotsPrefix, next.slot, "")
         );
         Warn(has && next.slot < rented.slot, Texts.MarketFewerSlots);
     }
 
-    static string Bonus(int label, int amount, string unit) =>
+    /// <summary>What the stall has now, in one colour; what it would have, with the new amount picked out.</summary>
+    static string Before(int label, int amount, string unit) => $"[7A3517FF]{Lang.Text(label)}{amount}{unit}[-]";
+
+    static string After(int label, int amount, string unit) =>
         $"[7A3517FF]{Lang.Text(label)}[-][C85030FF]{amount}{unit}[-]";
 
     static Texture? ClerkPicture(s_MarketMapEmployeeData clerk) =>
