@@ -42,6 +42,10 @@ public sealed partial class Player
             .wareDataList
         ?? [];
 
+    /// <summary>The line that the hired clerk says; none without a clerk.</summary>
+    static int ClerkLine =>
+        UserDataManager.Instance.userMarketMapMyEmployeeTimeTaskData is { npcIndex: > 0 } clerk ? clerk.mentIndex : 0;
+
     /// <summary>
     /// The player's own lots as the stall shows them now. A neighbour may buy a lot on sale at any moment, which the
     /// client learns only when it next asks after the stall, every few minutes of play; so a lot on sale is asked after
@@ -60,6 +64,7 @@ public sealed partial class Player
         {
             rented = UserDataManager.Instance.userMarketMapMyShopTimeTaskData.shopIndex,
             clerk = UserDataManager.Instance.userMarketMapMyEmployeeTimeTaskData.npcIndex,
+            line = ClerkLine,
             lots = alarms
                 .Where(alarm => alarm.wareType > 0)
                 .Select(alarm => $"{alarm.wareIndex}x{alarm.wareCount}:{alarm.totalGold}/{alarm.wareType}")

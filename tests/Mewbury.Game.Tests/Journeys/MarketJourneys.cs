@@ -2,6 +2,7 @@ using Mewbury.Client.Production;
 using Mewbury.Client.Shop;
 using Mewbury.Client.Social;
 using Mewbury.Content;
+using Mewbury.Server;
 
 namespace Mewbury.Tests.Journeys;
 
@@ -307,27 +308,98 @@ public class MarketJourneys
         using var player = Play.As(Saves.HarbourMarketTown);
         var picnic = MarketTables.StallOf(2);
         long gold = player.Gold;
-        OpenOwnStall(player);
-        player.Tap("Manage stall");
-        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.MarketManager), "the management");
-        player.Wait(0.6f);
-        player.Tap("Rent");
-        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupMarketItemSelect), "the question");
-        player.Wait(0.4f);
-        player.Tap("Confirm");
-        player.Until(
-            () => UserDataManager.Instance.userMarketMapMyShopTimeTaskData.shopIndex == picnic.Index,
-            "the rental"
-        );
+        OpenManagement(player);
+        RentShown(player, () => player.User.userMarketMapMyShopTimeTaskData.shopIndex == picnic.Index, "the rental");
         Assert.Equal(gold - picnic.Gold, player.Gold);
-        player.Tap("Great");
-        player.Wait(0.5f);
         player.Back();
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.UserMarket), "the own stall again");
         player.Wait(0.6f);
         var stall = UiManager.Instance.Shown<UISocialShopMtrlSell>(e_UiPanel.UserMarket)!;
         Assert.Equal(MarketTables.FirstSlots + picnic.Slots, stall.slotList.SocialShopMtrlSellCount);
         CloseMarket(player);
+    }
+
+    /// <summary>From the map, the own stall and then its management.</summary>
+    static void OpenManagement(Player player)
+    {
+        OpenOwnStall(player);
+        player.Tap("Manage stall");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.MarketManager), "the management");
+        player.Wait(0.6f);
+    }
+
+    /// <summary>Rents what the management shows, answers its question, and puts away the word that it is done.</summary>
+    static void RentShown(Player player, Func<bool> rented, string what)
+    {
+        player.Tap("Rent");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupMarketItemSelect), "the question");
+        player.Wait(0.4f);
+        player.Tap("Confirm");
+        player.Until(rented, what);
+        player.Tap("Great");
+        player.Wait(0.5f);
+    }
+
+    /// <summary>In the open management, hires the clerk that its tab shows first.</summary>
+    static void HireFirstClerk(Player player)
+    {
+        player.Tap("NpcToggle");
+        player.Wait(0.5f);
+        int first = MarketTables.Clerks[0].Index;
+        RentShown(player, () => player.User.userMarketMapMyEmployeeTimeTaskData.npcIndex == first, "the clerk");
+    }
+
+    /// <summary>The line a pager shows and its counter, "number/count".</summary>
+    static (string Line, string Counter) Paged(Label text, Label counter) => (text.Text, counter.Text);
+
+    /// <summary>
+    /// A clerk hired at the own stall is given another line to say, paged to round both ends of the list; the buyer of a
+    /// collected lot is thanked with a line of the player's choosing, which brings a twentieth of its gold. The line
+    /// stays the clerk's after a restart.
+    /// </summary>
+    [Fact]
+    public void A_hired_clerk_says_a_chosen_line_and_the_buyer_of_a_collected_lot_is_thanked_with_another()
+    {
+        using var player = Play.As(Saves.SoldAtMarket);
+        var (calls, thanks) = (MarketTables.Calls, MarketTables.Thanks);
+        OpenManagement(player);
+        HireFirstClerk(player);
+        player.Back();
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.UserMarket), "the own stall again");
+        player.Wait(0.6f);
+
+        player.Tap(Lang.Text(Texts.MarketClerkGreeting));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.MarketMapMent), "the clerk's lines");
+        player.Wait(0.4f);
+        var picker = UiManager.Instance.Shown<UIPanelMarketMapMent>(e_UiPanel.MarketMapMent)!;
+        Assert.Equal((calls[0].Content, $"1/{calls.Length}"), Paged(picker.textLabel, picker.textTotalNumLabel));
+        player.Tap("Previous");
+        Assert.Equal($"{calls.Length}/{calls.Length}", picker.textTotalNumLabel.Text);
+        player.TapAll("Next", "Next");
+        Assert.Equal((calls[1].Content, $"2/{calls.Length}"), Paged(picker.textLabel, picker.textTotalNumLabel));
+        player.Tap(picker.okBtn);
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.MarketMapMent), "the lines to close");
+        player.Settle();
+        Assert.Equal(calls[1].Index, player.User.userMarketMapMyEmployeeTimeTaskData.mentIndex);
+        Assert.Equal(calls[1].Index, player.Saved(account => account.ReadState<MarketStall>().ClerkLine));
+
+        var stall = UiManager.Instance.Shown<UISocialShopMtrlSell>(e_UiPanel.UserMarket)!;
+        var sold = Slot(stall, 1).marketMapWareData;
+        player.Tap(Slot(stall, 1));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.MarketMapSellAlarm), "the thank-you", 5);
+        player.Wait(0.4f);
+        var thankYou = UiManager.Instance.Shown<UIPanelMarketMapSellAlarm>(e_UiPanel.MarketMapSellAlarm)!;
+        Assert.Equal(Lang.Text(Texts.ShowcaseTownOwner), thankYou.userNameLabel.Text);
+        player.Tap("Next");
+        Assert.Equal((thanks[1].Content, $"2/{thanks.Length}"), Paged(thankYou.textLabel, thankYou.textTotalNumLabel));
+        long gold = player.Gold;
+        player.Tap("Send thanks");
+        player.Until(() => player.Gold == gold + UIPanelMarketMapSellAlarm.BonusOf(sold.totalGold), "the thanks' gold");
+        player.Settle();
+        Assert.Empty(player.Saved(account => account.ReadState<MarketStall>().Owed));
+        player.Wait(1);
+        CloseMarket(player);
+        player.Restart();
     }
 
     /// <summary>
@@ -500,26 +572,9 @@ public class MarketJourneys
         using var player = Play.As(Saves.HarbourMarketTown);
         var (picnic, clerk) = (MarketTables.StallOf(2), MarketTables.ClerkOf(1)!);
         long gold = player.Gold;
-        OpenOwnStall(player);
-        player.Tap("Manage stall");
-        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.MarketManager), "the management");
-        player.Wait(0.6f);
-        player.Tap("Rent");
-        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupMarketItemSelect), "the question");
-        player.Wait(0.4f);
-        player.Tap("Confirm");
-        player.Until(() => player.User.userMarketMapMyShopTimeTaskData.shopIndex == picnic.Index, "the rental");
-        player.Tap("Great");
-        player.Wait(0.5f);
-        player.Tap("NpcToggle");
-        player.Wait(0.5f);
-        player.Tap("Rent");
-        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupMarketItemSelect), "the clerk's question");
-        player.Wait(0.4f);
-        player.Tap("Confirm");
-        player.Until(() => player.User.userMarketMapMyEmployeeTimeTaskData.npcIndex == clerk.Index, "the clerk");
-        player.Tap("Great");
-        player.Wait(0.5f);
+        OpenManagement(player);
+        RentShown(player, () => player.User.userMarketMapMyShopTimeTaskData.shopIndex == picnic.Index, "the rental");
+        HireFirstClerk(player);
         Assert.Equal(gold - picnic.Gold - clerk.Gold, player.Gold);
         player.Back();
         player.Wait(0.6f);

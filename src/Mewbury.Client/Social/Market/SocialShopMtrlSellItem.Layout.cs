@@ -73,8 +73,9 @@ public sealed partial class SocialShopMtrlSellItem
             mtrlAdd = Column(4, Icon(Skin.Plus, 56).Tinted(Theme.Wood), Note(Texts.MarketPutUp, 26)).At(0, 0).Node,
             mtrlAddOk = Tag(Texts.MarketForSale, Tone.Info).Corner(Pivot.Top, 0, 4).Hidden().Node,
             collectMark = Tag(Texts.MarketCollect, Tone.Go).Corner(Pivot.Top, 0, 4).Pulse().Hidden().Node,
+            // Below the tag that asks to collect, which stands across the top of the tile.
             buyerMark = Disc(56, friendTexture = Picture(46).Tap(out photoBtn, null))
-                .Corner(Pivot.TopLeft, -8, 8)
+                .Corner(Pivot.BottomLeft, -8, 0)
                 .Named("Buyer")
                 .Hidden()
                 .Node,
