@@ -44,4 +44,12 @@ public static partial class Saves
                 }
             );
         });
+
+    /// <summary>The market town with its sold lot, and the first clerk hired for a day.</summary>
+    public static Save ClerkAtMarket =>
+        SoldAtMarket.With(account =>
+        {
+            var stall = account.State<MarketStall>();
+            (stall.Clerk, stall.ClerkEnds) = (MarketTables.Clerks[0].Index, account.Now.AddDays(1));
+        });
 }

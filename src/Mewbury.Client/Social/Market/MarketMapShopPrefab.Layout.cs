@@ -7,6 +7,9 @@ public sealed partial class MarketMapShopPrefab
     public const float Height = 282;
     const float StageHeight = 162;
 
+    /// <summary>In front of the stall, on its right, where a counter as tall as a cat hides no part of it.</summary>
+    static readonly Vector3 ClerkPlace = new(-0.55f, 0, 0.35f);
+
     /// <summary>How far inside the card's top corners its balloons stand, so that the next card and the list's edge leave them whole.</summary>
     const float BalloonInset = 6;
 
@@ -21,7 +24,7 @@ public sealed partial class MarketMapShopPrefab
     {
         var stall = Stage(Width - 30, StageHeight, modelHeight: 1.6f);
         shopParent = new Node("Stall", stall.Node);
-        charParent = new Node("Clerk", stall.Node) { LocalPosition = new(0, 0, -0.45f) };
+        charParent = new Node("Clerk", stall.Node) { LocalPosition = ClerkPlace };
         var card = Card(
                 stall,
                 nameLabel = Heading(size: 32).Sized(Width - 40, 40),

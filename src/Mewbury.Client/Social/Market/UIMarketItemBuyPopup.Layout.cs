@@ -21,6 +21,9 @@ public sealed partial class UIMarketItemBuyPopup
             Button(Texts.Ok, Tone.Go, OkBtnClick).Wide(300)
         );
         titleLabel = dialog.Title;
+        // A refusal has no helper to show, and the window closes up over the row of the helper's picture.
+        var body = dialog.Body.Node.Require<Flow>();
+        (body.Enabled, body.Hugs) = (true, true);
         return Animated(dialog);
     }
 }

@@ -4,6 +4,9 @@ public sealed partial class UISocialShopMtrlSell
 {
     const float SideWidth = 560;
     const float StageHeight = 330;
+
+    /// <summary>In front of the stall, on its right, where a counter as tall as a cat hides no part of it.</summary>
+    static readonly Vector3 ClerkPlace = new(-0.6f, 0, 0.35f);
     const float SlotsHeight = 2 * SocialShopMtrlSellItem.Height + 30;
     const int ColumnsInView = 4;
     const float ColumnStep = SocialShopMtrlSellItem.Width + 14;
@@ -51,7 +54,7 @@ public sealed partial class UISocialShopMtrlSell
     {
         var stage = Stage(SideWidth - 40, StageHeight, modelHeight: 1.4f);
         shopParent = new Node("Stall", stage.Node);
-        charParent = new Node("Clerk", stage.Node) { LocalPosition = new(0.35f, 0, -0.5f) };
+        charParent = new Node("Clerk", stage.Node) { LocalPosition = ClerkPlace };
         return Column(12, Owner(), stage, Bonuses(), Greeting(), Buttons()).Wide(SideWidth);
     }
 

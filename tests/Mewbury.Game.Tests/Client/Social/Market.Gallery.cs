@@ -21,10 +21,7 @@ static class MarketGallery
     [Exhibit(nameof(Saves.SoldAtMarket))]
     static void OwnStall(Player player)
     {
-        player.OpenMarket();
-        player.Tap(player.StallEntry(0).Node);
-        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.UserMarket), "the own stall");
-        player.Wait(0.6f);
+        OpenOwnStall(player);
         player.Shot("stall");
         player.Tap("Put up");
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupWare), "the picker");
@@ -49,25 +46,17 @@ static class MarketGallery
         player.Shot("mayor");
     }
 
+    /// <summary>The thank-you that follows the collection of a lot that the mayor bought.</summary>
     [Exhibit(nameof(Saves.SoldAtMarket))]
     static void Thanks(Player player)
     {
-        player.OpenMarket();
-        var sold = new s_MarketMapWareData
-        {
-            slotIndex = 1,
-            wareIndex = Goods.Wheat.Index,
-            wareCount = 2,
-            totalGold = 120,
-            wareType = WareStates.Sold,
-            nickName = "Clementine",
-            friendGameId = 101,
-        };
-        UiManager
-            .Instance.Open<UIPanelMarketMapSellAlarm>(e_UiPanel.MarketMapSellAlarm)
-            .StartUIPanelMarketMapSellAlarm(sold);
-        player.Wait(0.5f);
+        var stall = OpenOwnStall(player);
+        player.Tap(stall.slotList.Cells.First(cell => cell.slotIdex == 1 && cell.Node.IsActiveInTree));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.MarketMapSellAlarm), "the thank-you", 5);
+        player.Wait(0.6f);
         player.Shot("thanks");
+        player.Tap("Next");
+        player.Shot("second line");
     }
 
     [Exhibit(nameof(Saves.HarbourMarketTown))]
@@ -86,10 +75,7 @@ static class MarketGallery
     [Exhibit(nameof(Saves.HarbourMarketTown))]
     static void Management(Player player)
     {
-        player.OpenMarket();
-        player.Tap(player.StallEntry(0));
-        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.UserMarket), "the own stall");
-        player.Wait(0.6f);
+        OpenOwnStall(player);
         player.Tap("Manage stall");
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.MarketManager), "the management");
         player.Wait(0.6f);
@@ -119,11 +105,49 @@ static class MarketGallery
         player.Shot("button");
     }
 
-    /// <summary>The stall clerk's greeting, which the player picks from the clerk's lines.</summary>
-    [Exhibit(nameof(Saves.SoldAtMarket))]
+    /// <summary>The own stall with a hired clerk, and the clerk's greeting that the player picks from its lines.</summary>
+    [Exhibit(nameof(Saves.ClerkAtMarket))]
     static void ClerksGreeting(Player player)
     {
-        UiManager.Instance.Open<UIPanelMarketMapMent>(e_UiPanel.MarketMapMent).StartUIPanelMarketMapMent(1, null);
-        player.Wait(1);
+        player.OpenMarket();
+        player.Wait(0.5f);
+        player.Shot("map with a clerk");
+        player.Tap(player.StallEntry(0).Node);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.UserMarket), "the own stall");
+        player.Wait(0.6f);
+        player.Shot("stall with a clerk");
+        player.Tap(Lang.Text(Texts.MarketClerkGreeting));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.MarketMapMent), "the clerk's lines");
+        player.Wait(0.6f);
+        player.Shot("lines");
+    }
+
+    /// <summary>The question before a second clerk takes over from the one hired: what each brings, side by side.</summary>
+    [Exhibit(nameof(Saves.ClerkAtMarket))]
+    static void ClerkChange(Player player)
+    {
+        OpenOwnStall(player);
+        player.Tap("Manage stall");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.MarketManager), "the management");
+        player.Wait(0.6f);
+        player.Tap("NpcToggle");
+        player.Wait(0.5f);
+        player.Shot("clerk hired");
+        var manager = UiManager.Instance.Shown<UIMarketManager>(e_UiPanel.MarketManager)!;
+        player.Tap(manager.Node.AllInChildren<MarketItem>().First(cell => cell.clickArrayIndex == 1));
+        player.Wait(0.3f);
+        player.Tap("Rent");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupMarketItemSelect), "the question");
+        player.Wait(0.5f);
+        player.Shot("ask");
+    }
+
+    static UISocialShopMtrlSell OpenOwnStall(Player player)
+    {
+        player.OpenMarket();
+        player.Tap(player.StallEntry(0).Node);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.UserMarket), "the own stall");
+        player.Wait(0.6f);
+        return UiManager.Instance.Shown<UISocialShopMtrlSell>(e_UiPanel.UserMarket)!;
     }
 }
