@@ -353,6 +353,27 @@ public class MarketJourneys
     static (string Line, string Counter) Paged(Label text, Label counter) => (text.Text, counter.Text);
 
     /// <summary>
+    /// A lot put up stays in its slot when the stall's management is opened and closed again straight after: the stall
+    /// came back as it was before the lot, with the slot empty, and a second lot put there was refused by the server.
+    /// </summary>
+    [Fact]
+    public void A_lot_just_put_up_is_still_on_the_stall_after_a_look_at_its_management()
+    {
+        using var player = Play.As(Saves.HarbourMarketTown);
+        var stall = OpenOwnStall(player);
+        PutUp(player, stall, 1, Goods.Wheat);
+        player.Tap("Manage stall");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.MarketManager), "the management");
+        player.Wait(0.6f);
+        player.Back();
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.UserMarket), "the own stall again");
+        player.Wait(0.6f);
+        Assert.Equal(WareStates.OnSale, Slot(stall, 1).marketMapWareData.wareType);
+        CloseMarket(player);
+        player.Restart();
+    }
+
+    /// <summary>
     /// A clerk hired at the own stall is given another line to say, paged to round both ends of the list; the buyer of a
     /// collected lot is thanked with a line of the player's choosing, which brings a twentieth of its gold. The line
     /// stays the clerk's after a restart.

@@ -11,9 +11,19 @@ public partial class SocialMarketManager
 
     public void UserMarketSlotChange(int _slotCount) => Change(stall => stall with { slotCount = _slotCount });
 
+    /// <remarks>
+    /// The sale joins the stall's own list, which the copies of the stall that the screens hold share: a screen that
+    /// opens again from its copy shows the sale.
+    /// </remarks>
     public void UserMarketSaleAdd(s_MarketMapWareData wareData)
     {
-        Change(stall => stall with { wareDataList = [.. stall.wareDataList ?? [], wareData] });
+        Change(stall =>
+        {
+            if (stall.wareDataList is null)
+                return stall with { wareDataList = [wareData] };
+            stall.wareDataList.Add(wareData);
+            return stall;
+        });
         RedrawWares();
     }
 
@@ -33,7 +43,11 @@ public partial class SocialMarketManager
         var wares = MarketWareDataList;
         if (wares.Exists(sale => sale.slotIndex == _slotIndex) && _myShopChangeState)
             myShopChangeFlag = 1;
-        Change(stall => stall with { wareDataList = [.. wares.Where(sale => sale.slotIndex != _slotIndex)] });
+        Change(stall =>
+        {
+            stall.wareDataList?.RemoveAll(sale => sale.slotIndex == _slotIndex);
+            return stall;
+        });
         RedrawWares();
         if (!MarketWareDataList.Exists(sale => sale.wareType == WareStates.Sold))
             MyMarketShopGoldBalloonDisable();
