@@ -303,6 +303,12 @@ public class AdventureJourneys
         Assert.Equal((stock + saw.mtrlAmount, gems - saw.mtrlPrice), (player.Stock(good), player.Gems));
         player.Until(() => counter.mtrlAmount.Text == $"{stock + saw.mtrlAmount}", "the good to land on its counter");
         Assert.Equal(0, stage.Node.LocalPosition.Y);
+        player.Back();
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.ContinentAdventureMap), "the map");
+        player.Back();
+        player.Until(() => player.OpenScreens.Length == 0, "the town");
+        player.Restart();
+        Assert.Equal((stock + saw.mtrlAmount, gems - saw.mtrlPrice), (player.Stock(good), player.Gems));
     }
 
     /// <summary>
