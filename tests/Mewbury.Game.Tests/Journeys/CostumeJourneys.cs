@@ -342,6 +342,42 @@ public class CostumeJourneys
     }
 
     [Fact]
+    public void The_dressing_profile_offers_to_take_off_a_cats_own_cap_and_to_take_another_cats_cap_over()
+    {
+        const int Cap = 1;
+        using var player = Play.As(Saves.CostumeTown);
+        UIPanelEquipCostumeCatProfile TryTheCap(int cat)
+        {
+            player.OpenProfile(cat);
+            player.Tap("Costume0");
+            var equip = player.Screen<UIPanelEquipCostume>();
+            player.Tap(equip.gEquipCostumeItemList.First(cell => cell.gAcceDBData.guid == Cap));
+            return player.Screen<UIPanelEquipCostumeCatProfile>();
+        }
+        bool[] Shown(UIPanelEquipCostumeCatProfile tryOn) =>
+            [tryOn.gLargeEquipBtn.Node.IsActive, tryOn.gUnequipBtn.Node.IsActive, tryOn.gSmallEquipObj.IsActive];
+
+        var own = TryTheCap(Marmalade);
+        Assert.Equal([false, true, false], Shown(own));
+        player.BackOut();
+
+        var other = TryTheCap(Pebble);
+        Assert.Equal([false, false, true], Shown(other));
+        player.Until(
+            () =>
+                other.gPrevCatPortraitTex.Texture is { } shown
+                && shown == GameDataManager.Instance.gCatPortraitDataDic.GetValueOrDefault(Marmalade).portraitTex,
+            "the wearer's portrait is on the swap button"
+        );
+        player.Tap(other.gSmallEquipBtn);
+        player.Settle();
+        Assert.Equal(Cap, player.Cat(Pebble).own_AccessoryList[(int)HEAD]);
+        Assert.Equal(0, player.Cat(Marmalade).own_AccessoryList[(int)HEAD]);
+        Assert.Equal(Pebble, player.Saved(account => account.Wardrobe[Cap].Cat));
+        player.BackOut();
+    }
+
+    [Fact]
     public void Growing_without_pins_or_gold_says_what_is_short_and_sends_nothing()
     {
         var poor = Saves.CostumeTown.With(account =>

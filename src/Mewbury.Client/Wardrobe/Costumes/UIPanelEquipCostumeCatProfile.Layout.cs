@@ -15,9 +15,9 @@ public sealed partial class UIPanelEquipCostumeCatProfile
     CostumeStage gStage = null!;
     CostumeDetails gDetails = null!;
     CostumeGrowthButtons gGrowth = null!;
-    Node gEvolutionCheckObj = null!,
-        gSmallEquipObj = null!;
-    Picture gPrevCatPortraitTex = null!;
+    Node gEvolutionCheckObj = null!;
+    public Node gSmallEquipObj = null!;
+    public Picture gPrevCatPortraitTex = null!;
     Sprite gCatRoundBackSprite = null!;
 
     [Template(PanelNames.Folder + "UIPanelEquipCostumeCatProfile")]
