@@ -77,6 +77,11 @@ static class CustomizationGallery
     static void DressingBuyPopup(Player player) =>
         player.Tap(PickInShop(player, Texts.HeadTab, "Straw Hat").applyBtn.Node);
 
+    /// <summary>The shop left for the wardrobe with a hat tried on: the question whether to buy it first.</summary>
+    [Exhibit(nameof(Saves.WellDressed))]
+    static void DressingPendingPurchase(Player player) =>
+        player.Tap(PickInShop(player, Texts.HeadTab, "Straw Hat").invenBtn.Node);
+
     [Exhibit(nameof(Saves.WellDressed))]
     static void DressingSellPopup(Player player) => PickToSell(player).SellPopupCall();
 
