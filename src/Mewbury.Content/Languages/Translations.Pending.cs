@@ -4,75 +4,133 @@ namespace Mewbury.Content;
 public static partial class PendingTranslations
 {
     const string Korean = """
-        label 2
         label 5-10
-        label 12-23
-        label 25-56
-        label 58
-        label 65-68
-        label 71-142
-        label 144-194
-        label 201-209
-        label 221-263
-        label 265-292
-        label 298-309
-        label 329-330
-        label 342-355
-        label 394-609
-        label 614-620
-        label 622-664
-        label 684-737
-        label 747-802
-        label 810-811
-        label 830
-        label 833-834
-        label 844-912
-        label 941
+        label 12-14
+        label 16
+        label 21
+        label 31-33
+        label 35
+        label 37-56
+        label 91-134
+        label 142
+        label 146-159
+        label 169-191
+        label 202
+        label 204-209
+        label 221-223
+        label 234
+        label 249-251
+        label 254-259
+        label 265-278
+        label 290-292
+        label 298
+        label 351-355
+        label 394-400
+        label 402-420
+        label 441-447
+        label 458
+        label 480-601
+        label 608
+        label 614-616
+        label 620
+        label 647-664
+        label 685
+        label 705-719
+        label 728
+        label 737
+        label 747-785
+        label 788
+        label 794-802
+        label 834
+        label 844-845
+        label 858-874
+        label 882-906
         label 955-956
         label 971-986
-        label 997-1023
-        label 1027-1126
+        label 997-1006
+        label 1014-1021
+        label 1032-1054
+        label 1070-1123
+        label 1126
         label 1145
         label 1153
-        label 1159-1176
-        label 1179-1191
-        label 1199-1280
+        label 1159-1166
+        label 1174
+        label 1179-1180
+        label 1188-1191
+        label 1199-1203
+        label 1211
+        label 1217-1237
+        label 1249-1260
+        label 1267-1279
         label 1287
-        label 1290-1308
-        label 1312-1394
+        label 1296-1308
+        label 1312-1313
+        label 1316-1358
+        label 1363-1369
+        label 1373-1390
         label 1412-1414
-        label 1429-1464
+        label 1429-1448
+        label 1464
         label 1488-1489
         label 1498-1501
-        label 1507-1589
-        label 1595-1635
-        label 1637-1662
+        label 1507-1524
+        label 1539-1547
+        label 1554-1561
+        label 1570-1583
+        label 1589
+        label 1600
+        label 1609-1635
+        label 1637
+        label 1660-1662
         label 1673-1676
         label 1696
-        label 1731-1745
-        label 1754-1784
-        label 1791-1849
+        label 1731-1744
+        label 1763-1770
+        label 1772-1784
+        label 1791-1796
+        label 1846-1849
         label 1871-1905
-        label 1916-1929
-        label 1940-3070
+        label 1916-1917
+        label 1927-1929
+        label 1940-1995
+        label 2023-2024
+        label 2030-2074
+        label 3007
+        label 3015-3070
         label 3077
-        label 3091-3094
+        label 3091
         label 3102-3117
-        label 3123-3134
+        label 3124-3133
         label 3137-3138
         label 3140-3145
-        label 3147-3193
-        label 3196-3223
+        label 3147
+        label 3149-3176
+        label 3182-3190
+        label 3196-3206
+        label 3208-3223
         label 3231-3232
-        label 3331-3339
+        label 3331-3337
+        label 3339
         label 3348
         label 3365-3371
         label 3377-3378
-        label 3383-3505
-        label 3523-9999
+        label 3383-3407
+        label 3419-3453
+        label 3456-3475
+        label 3487-3493
+        label 3504-3505
+        label 3523
+        label 3526-9999
         label 11005
-        label 13000-16001
-        label 17001-23741
+        label 13000-14653
+        label 16000-16001
+        label 17001-17112
+        label 18220-18314
+        label 18950
+        label 19051-21021
+        label 22500-22508
+        label 23701-23741
         label 25000-54710
         label 99999
         " x1"
@@ -83,7 +141,6 @@ public static partial class PendingTranslations
         "5 Dewdrop"
         "5 Moon Sliver"
         "5 Stardust"
-        "A Crowded Town"
         "A Night at the Theatre"
         "A Stronger Party"
         "A Town of Lanterns"
@@ -114,7 +171,6 @@ public static partial class PendingTranslations
         "A fish might jog my spells."
         "A fish you can ride. Boing."
         "A fish, tucked in for the night."
-        "A full warehouse takes no more. Upgrade it to make room."
         "A guest with a taste for bells."
         "A guild is a club of towns. Help one another, trade, and earn rewards together."
         "A hundred strokes, every night."
@@ -130,7 +186,6 @@ public static partial class PendingTranslations
         "A nightcap and a mint jumper, for the last page."
         "A pancake with pockets."
         "A pedlar with a cart of crates swaps a few goods for a few others."
-        "A perfect spot! Tap the tick to build."
         "A pin and a coat for the flower beds."
         "A pinch of this, a dash of that."
         "A playful young cat."
@@ -208,18 +263,14 @@ public static partial class PendingTranslations
         "After your free runs, play again or continue from a kept floor for gems."
         "Against the Clock"
         "All"
-        "All done! Tap the Hen House to open it."
         "All ears, and never repeats a secret."
         "All quiet again!"
         "All shipshape! Bring it aboard."
-        "All the deliveries that are waiting for your goods, in one list."
         "All tidy again."
-        "All your goods are kept here. Tap one to sell what you can spare."
         "Always knows where the warm spot is."
         "Amber Practice Stone"
         "And all work earns experience. Gather enough, and the town grows a level!"
         "And look at your quests on the left. Some have rewards waiting already!"
-        "And the other plot too!"
         "Any strawberries to spare?"
         "Any walk is a good walk."
         "Apprenticed in a pantry"
@@ -234,7 +285,6 @@ public static partial class PendingTranslations
         "At a neighbour's stall, buy what the shelves offer before someone else does."
         "At night the streets glowed so softly that even the moths moved in."
         "Autumn wood"
-        "Back to the building shop!"
         "Back to work, then."
         "Bake at the Bakery"
         "Baked, but not for eating."
@@ -298,15 +348,12 @@ public static partial class PendingTranslations
         "Bring in logs"
         "Bring plenty of one good and a little gold, and take home a finer one."
         "Bring the builders what they ask for, and we shall have it flowing again."
-        "Bring the materials to raise your castle a level."
-        "Bring them what they ask for, and they reward you."
         "Brings an expedition home at once."
         "Brings luck, mostly to the birds."
         "Brings the moths out to play."
         "Bronze lanterns"
         "Bruno"
         "Brushed Fur"
-        "Build"
         "Build 0 fields and workshops."
         "Build 0 houses."
         "Build 12 houses."
@@ -315,47 +362,12 @@ public static partial class PendingTranslations
         "Build 40 fields and workshops."
         "Build 5 fields and workshops."
         "Build 5 houses."
-        "Build homes, and more cats move in."
         "Build or decorate"
         "Build the Academy"
-        "Build the Apple Tree"
-        "Build the Bakery"
-        "Build the Beehive"
-        "Build the Brick Townhouse"
-        "Build the Cat Tree Flats"
-        "Build the Charm Cottage"
         "Build the Charm Forge"
-        "Build the Cocoa Tree"
-        "Build the Corner Cafe"
-        "Build the Cow Shed"
-        "Build the Dairy"
-        "Build the Farm Lab"
-        "Build the Fish Diner"
-        "Build the Fishbowl Villa"
-        "Build the Fishing Hut"
-        "Build the Fruit Press"
         "Build the General Store"
-        "Build the Gift Shop"
-        "Build the Hen House"
-        "Build the Kiln"
-        "Build the Kitchen Lab"
-        "Build the Lemon Tree"
-        "Build the Library"
-        "Build the Lumber Camp"
-        "Build the Pantry"
         "Build the Portrait Gallery"
-        "Build the Quarry"
-        "Build the Sawmill"
-        "Build the Sheep Pen"
-        "Build the Spinnery"
-        "Build the Sweet Shop"
-        "Build the Tailor"
-        "Build the Teapot House"
-        "Build the Tool Shed"
-        "Build the Toy Shop"
         "Build the Trophy Hall"
-        "Build the Whisker Manor"
-        "Build the Windmill"
         "Builder's Bundle"
         "Builder's Whistle"
         "Buildings are finished"
@@ -399,8 +411,6 @@ public static partial class PendingTranslations
         "Choose a party. The stronger it is, the better its chances."
         "Choose a recipe, bring its materials, and the workshop makes the costume."
         "Choose cats until their power fills the gauge. The fuller it is, the finer the finds."
-        "Choose the Box Cottage."
-        "Choose the Hen House."
         "Churn League"
         "Circus Night"
         "Claims to have a cousin in the jungle."
@@ -416,17 +426,7 @@ public static partial class PendingTranslations
         "Clementine"
         "Climb the ranking for a prize when the month is over."
         "Clover blocks earn clovers. Let the bomb blocks fall past, or lose a life."
-        "Coins pay for buildings, and gems hurry things along."
         "Collect"
-        "Collect Apples"
-        "Collect Cocoa Beans"
-        "Collect Eggs"
-        "Collect Fish"
-        "Collect Honey"
-        "Collect Lemons"
-        "Collect Logs"
-        "Collect Milk"
-        "Collect Wool"
         "Collect a reward at every step."
         "Collect from the hens"
         "Collection"
@@ -485,17 +485,11 @@ public static partial class PendingTranslations
         "Decorations make your cats happy, and happy towns earn more."
         "Deep Mine"
         "Deep Pond"
-        "Deliver 10 orders"
         "Deliver 10 orders: {0}/10"
-        "Deliver 11 orders"
-        "Deliver 12 orders"
-        "Deliver 13 orders"
         "Deliver 20 orders: {0}/20"
         "Deliver 30 orders: {0}/30"
-        "Deliver 6 orders"
         "Deliver more orders"
         "Deliver orders"
-        "Deliver the goods to earn coins and experience."
         "Deliveries pay 10% more gold."
         "Denim Dungarees"
         "Dessert Trolley"
@@ -509,7 +503,6 @@ public static partial class PendingTranslations
         "Dolphin Bay"
         "Domino"
         "Domino comes to a town of about level 3, and brings along Quick Paws at the Bakery, then Lucky Whiskers at the Fish Diner, then Bookworm at the Bakery. Each rarity wakes one of these skills."
-        "Don't fancy an order? Throw it away, and a new one arrives after a while."
         "Don't let it get away!"
         "Donate the goods the board asks for. Each gift brings the guild nearer its next blessing."
         "Donation Board"
@@ -534,14 +527,9 @@ public static partial class PendingTranslations
         "Dozy Cat"
         "Dozy Rabbit"
         "Drag a design into an empty slot to craft it, and tap it when it is done."
-        "Drag a recipe into an empty slot. Its ingredients come from the warehouse."
         "Drag along the harbour, and tap a stall to see what it sells."
-        "Drag it wherever you like, then tap the tick."
-        "Drag the egg onto the Hen House."
         "Drag the food onto the animal. Every meal pays its reward and wins a little more of its heart."
         "Drag the pieces from the tray onto the board. Fill a row or a column and it clears."
-        "Drag the sickle across the wheat."
-        "Drag the wheat across both plots."
         "Draw with your tickets to invite new cats, or to find costumes in the dressing-up box."
         "Dreamy"
         "Dress your cats! A costume lends its skills to whoever wears it."
@@ -573,16 +561,9 @@ public static partial class PendingTranslations
         "Early riser at the Windmill:"
         "Early riser:"
         "Earn 0 gold."
-        "Earn 2,500 gold"
-        "Earn 280 gold"
         "Earn 3,000 gold."
         "Earn 30,000 gold."
         "Earn 300,000 gold."
-        "Earn 4,800 gold"
-        "Earn 6,200 gold"
-        "Earn 7,700 gold"
-        "Earn 8,900 gold"
-        "Earn 9,300 gold"
         "Earn gold"
         "Easy to climb, and it fruits again all by itself."
         "Easy to climb, and it fruits again all by itself. Build it to start making Apples."
@@ -607,15 +588,12 @@ public static partial class PendingTranslations
         "Every lamp in town is lit."
         "Every left sock is missing. Find the thief's cousins!"
         "Every letter on the order board, crisp at last."
-        "Every level brings new quests. Tap Go, and it leads you to the right place."
-        "Every level unlocks new buildings, and a chapter of its story."
         "Every loaf was tried, twice."
         "Every mission cleared wins medals for the guild. Each member has six picks a contest."
         "Every order lights a little more of the town."
         "Every picture is signed with a paw."
         "Every road in the county"
         "Every round adds its score to your rank points."
-        "Every run of a producer earns it mastery."
         "Every star makes its skills stronger."
         "Every step the kitty climbs brings cat treats, and a bigger kitty's steps bring more."
         "Every table is by the window."
@@ -668,7 +646,6 @@ public static partial class PendingTranslations
         "Find and tap the Startled Sailor!"
         "Finders keepers."
         "Fine things for a fine home, please. The dewdrops are fresh this morning."
-        "Finish all the quests of a level for its prize. Some prizes have whiskers!"
         "Finish its missions, then level it up with coins, and it grows more."
         "Finish the missions on the board, and collect the reward of each square."
         "Finish the roof"
@@ -750,7 +727,6 @@ public static partial class PendingTranslations
         "Gems"
         "Getting in is easy. Nobody has tried getting out."
         "Ginger"
-        "Give a cat a job by tapping a workshop or a shop."
         "Give a cat treats and coins to earn it another star."
         "Give the guild's kitty a snack, up to 3 a day. Each one earns points for you and for the kitty."
         "Give the wheel a good spin with your finger, and win the prize it stops on."
@@ -801,26 +777,13 @@ public static partial class PendingTranslations
         "Harbour Cap"
         "Harbour Days"
         "Hardly sat on at all!"
-        "Harvest Carrots"
-        "Harvest Catnip"
-        "Harvest Corn"
-        "Harvest Grapes"
-        "Harvest Melons"
-        "Harvest Potatoes"
-        "Harvest Rice"
         "Harvest Strawberries"
-        "Harvest Sugar Cane"
-        "Harvest Sunflowers"
-        "Harvest Tomatoes"
-        "Harvest Wheat"
         "Harvesting it takes far longer than it should."
         "Has been waving all day. Do wave back."
         "Has not moved in years. A role model."
         "Has opinions, and shares them at dawn."
         "Hatter to two queens"
         "Hauling is hungry work. Carrots for the crew!"
-        "Have 2 Box Cottages"
-        "Have 4 Round Trees"
         "Have a sniff. Go on. It is free to sniff."
         "Hay Pile"
         "Hazel"
@@ -836,7 +799,6 @@ public static partial class PendingTranslations
         "Hello! I'm Trowel."
         "Help a lucky visitor to earn its trust, and it blesses your town for a while."
         "Helps a cat grow into its full potential."
-        "Hens live under Gathering."
         "Here come the heavy sleepers!"
         "Here is today's delivery."
         "Here stand the guilds that led each past raid season, with the points they won."
@@ -880,9 +842,7 @@ public static partial class PendingTranslations
         "If It Fits"
         "If It Fits is in town!"
         "If it fits, somebody sits."
-        "In a hurry? A few gems wake it at once."
         "Into the Woods"
-        "Invite visitors to live in your town."
         "Iron Lantern"
         "Is it lunch yet? Asking."
         "Is it walk time? It's always walk time."
@@ -958,31 +918,6 @@ public static partial class PendingTranslations
         "Lavender"
         "Lay planks"
         "Lay the footing"
-        "Learn Basket at the Sawmill"
-        "Learn Carousel Horse at the Toy Shop"
-        "Learn Clay Pot at the Kiln"
-        "Learn Cornmeal at the Windmill"
-        "Learn Custard at the Sweet Shop"
-        "Learn Doughnut at the Sweet Shop"
-        "Learn Drum at the Toy Shop"
-        "Learn Fiddle at the Toy Shop"
-        "Learn Fish Stew at the Fish Diner"
-        "Learn Glass at the Kiln"
-        "Learn Grape Juice at the Fruit Press"
-        "Learn Hot Cocoa at the Corner Cafe"
-        "Learn Kite at the Toy Shop"
-        "Learn Lemonade at the Fruit Press"
-        "Learn Lunch Box at the Fish Diner"
-        "Learn Melon Ice at the Sweet Shop"
-        "Learn Pizza at the Corner Cafe"
-        "Learn Pretzel at the Bakery"
-        "Learn Ribbon at the Spinnery"
-        "Learn Sandwich at the Corner Cafe"
-        "Learn Sun Hat at the Tailor"
-        "Learn Sushi at the Fish Diner"
-        "Learn Teddy Bear at the Tailor"
-        "Learn Thread at the Spinnery"
-        "Learn Waffle at the Corner Cafe"
         "Leave it with me."
         "Leaves everyone with a little moustache."
         "Leisure"
@@ -1014,7 +949,6 @@ public static partial class PendingTranslations
         "Look, but do not swat."
         "Look, but do not swat. Build it to start making Honey."
         "Lovely day for it."
-        "Lovely! Now sow the other plot."
         "Loyal, a little loud"
         "Luck likes a generous town."
         "Lucky Pair"
@@ -1044,34 +978,6 @@ public static partial class PendingTranslations
         "Make 25 charms."
         "Make 5 charms."
         "Make 600 things in your shops."
-        "Make Apple Juice"
-        "Make Baskets"
-        "Make Carousel Horses"
-        "Make Cheese"
-        "Make Clay Pots"
-        "Make Cornmeal"
-        "Make Cream"
-        "Make Croissants"
-        "Make Custard"
-        "Make Fiddles"
-        "Make Fish Stew"
-        "Make Fish and Chips"
-        "Make Glass"
-        "Make Grape Juice"
-        "Make Kites"
-        "Make Lemonade"
-        "Make Lunch Boxes"
-        "Make Melon Ice"
-        "Make Mittens"
-        "Make Pretzels"
-        "Make Ribbons"
-        "Make Socks"
-        "Make Sugar"
-        "Make Sushi"
-        "Make Teddy Bears"
-        "Make Waffles"
-        "Make Yarn"
-        "Make Yo-yos"
         "Make way for royalty!"
         "Makes a good costume better."
         "Makes an animal hungry again at once."
@@ -1118,7 +1024,6 @@ public static partial class PendingTranslations
         "Moo comes to a town of about level 20, and brings along Early Riser at the Dairy, then Curiosity at the Corner Cafe, then Quick Paws at the Dairy. Each rarity wakes one of these skills."
         "Moon Lamp"
         "Moonlit Hat"
-        "More Neighbours"
         "More houses bring more cats, and more cats can run more workshops."
         "More neighbours want to move in, and a Town Well makes room for them. Have a look!"
         "More pieces raise its rank, and every meal it eats pays more. Visit its home to feed it."
@@ -1140,7 +1045,6 @@ public static partial class PendingTranslations
         "Nearly clear. One loaf, and we finish the job."
         "Nearly lucky."
         "Neighbours"
-        "Neighbours pin their orders to this board. Tap one to see what it needs."
         "Neither rain nor naps shall stop the post. Well, naps."
         "Never quite free of crumbs."
         "Never quite free of flour."
@@ -1218,8 +1122,6 @@ public static partial class PendingTranslations
         "Open 4 shops."
         "Open 6 shops."
         "Open All Hours"
-        "Open Homes."
-        "Open the building shop."
         "Open until late. Bring plenty of one good and take home a better one."
         "Opened a stall in a town of cats because nobody else had thought of it. Business has never been better."
         "Options"
@@ -1309,7 +1211,6 @@ public static partial class PendingTranslations
         "Prices so low that I knocked them there myself."
         "Prickly, but in a good way."
         "Profile"
-        "Public buildings make room for more."
         "Puddle Crossing"
         "Puddle Crossing is clear!"
         "Puddles are for jumping in now."
@@ -1488,12 +1389,6 @@ public static partial class PendingTranslations
         "Something to dress up in."
         "Soot"
         "Soot comes to a town of about level 12, and brings along Quick Paws at the Fish Diner, then Curiosity at the Kiln, then Lucky Whiskers at the Fish Diner. Each rarity wakes one of these skills."
-        "Sow 13 fields"
-        "Sow 15 fields"
-        "Sow 19 fields"
-        "Sow 2 fields"
-        "Sow 21 fields"
-        "Sow 7 fields"
         "Sow fields"
         "Spare Boxes"
         "Spare Life"
@@ -1570,10 +1465,6 @@ public static partial class PendingTranslations
         "Tangled Yarn"
         "Tap a hat or an outfit that you own to try it on, then Wear to keep it on."
         "Tap a stage, send a party, and collect the loot when it returns."
-        "Tap the Hen House."
-        "Tap the empty plot."
-        "Tap the finished goods to collect them."
-        "Tap the wheat once it is golden."
         "Tap to drop a floor onto the tower. What hangs over the floor below is cut off."
         "Tap to drop the swinging block. It stays if it lands on the tower at all."
         "Tap to hop forward one row, and swipe left or right to hop sideways."
@@ -1621,7 +1512,6 @@ public static partial class PendingTranslations
         "The birds are right there, and yet."
         "The book you want has someone asleep on it."
         "The box is the gift."
-        "The builders are hard at work. It won't be long!"
         "The cats are back from Glimmer Mine."
         "The cats are back from Lily Pond."
         "The cats are back from the Old Ruins."
@@ -1695,7 +1585,6 @@ public static partial class PendingTranslations
         "The tallest wheat? Mine."
         "The tide whispers in it."
         "The tins do not open themselves."
-        "The town has no room for more residents. It is short by:"
         "The town is in your hands. I shall be supervising. With my eyes shut."
         "The town slept soundly."
         "The walls have tumbled. We need stone to raise them."
@@ -1717,14 +1606,12 @@ public static partial class PendingTranslations
         "There were now enough cats in Mewbury for each to ignore someone different every day."
         "There's no place like Mewbury."
         "These are the best loved towns of the week. Visit them, or enter your own town with a photo."
-        "These are your cats. Tap one to see its skills, or to help it grow."
         "They don't build them like this any more. Mostly because of the naps."
         "They got away this time."
         "They hang about in bunches, like kittens."
         "They've brought a cook!"
         "Thinking Time"
         "Thinks its cat is its mother. Nobody minds."
-        "This building needs a town of at least this many residents:"
         "This is a friend's town. Tap whatever needs a paw, and you both gain!"
         "This is how other players see you. Tap the pencil to change your name, or choose a picture."
         "This is the best day of my life!"
@@ -1806,12 +1693,6 @@ public static partial class PendingTranslations
         "We shall inspect each of them. At length."
         "We've hung the banners. Please don't climb them."
         "Wedge the plinth"
-        "Welcome 107 residents"
-        "Welcome 119 residents"
-        "Welcome 21 residents"
-        "Welcome 65 residents"
-        "Welcome 74 residents"
-        "Welcome 95 residents"
         "Welcome Gift"
         "Welcome gift"
         "Welcome to the meadow, friend!"
@@ -1870,9 +1751,7 @@ public static partial class PendingTranslations
         "You've helped all you can here for now. Come back tomorrow!"
         "Your cats are not ready for this yet. Train them, and try again!"
         "Your guild races the other guilds of its league with the medals it wins."
-        "Your level. The bar fills as you work."
         "Your market stall's decorations have come down."
-        "Your quests. They always know what to do next."
         "Your tools wait at the foot of the map, and the store at its side sells more."
         "Zoomies at noon. Join in!"
         "and rare"
@@ -1881,75 +1760,133 @@ public static partial class PendingTranslations
         """;
 
     const string Japanese = """
-        label 2
         label 5-10
-        label 12-23
-        label 25-56
-        label 58
-        label 65-68
-        label 71-142
-        label 144-194
-        label 201-209
-        label 221-263
-        label 265-292
-        label 298-309
-        label 329-330
-        label 342-355
-        label 394-609
-        label 614-620
-        label 622-664
-        label 684-737
-        label 747-802
-        label 810-811
-        label 830
-        label 833-834
-        label 844-912
-        label 941
+        label 12-14
+        label 16
+        label 21
+        label 31-33
+        label 35
+        label 37-56
+        label 91-134
+        label 142
+        label 146-159
+        label 169-191
+        label 202
+        label 204-209
+        label 221-223
+        label 234
+        label 249-251
+        label 254-259
+        label 265-278
+        label 290-292
+        label 298
+        label 351-355
+        label 394-400
+        label 402-420
+        label 441-447
+        label 458
+        label 480-601
+        label 608
+        label 614-616
+        label 620
+        label 647-664
+        label 685
+        label 705-719
+        label 728
+        label 737
+        label 747-785
+        label 788
+        label 794-802
+        label 834
+        label 844-845
+        label 858-874
+        label 882-906
         label 955-956
         label 971-986
-        label 997-1023
-        label 1027-1126
+        label 997-1006
+        label 1014-1021
+        label 1032-1054
+        label 1070-1123
+        label 1126
         label 1145
         label 1153
-        label 1159-1176
-        label 1179-1191
-        label 1199-1280
+        label 1159-1166
+        label 1174
+        label 1179-1180
+        label 1188-1191
+        label 1199-1203
+        label 1211
+        label 1217-1237
+        label 1249-1260
+        label 1267-1279
         label 1287
-        label 1290-1308
-        label 1312-1394
+        label 1296-1308
+        label 1312-1313
+        label 1316-1358
+        label 1363-1369
+        label 1373-1390
         label 1412-1414
-        label 1429-1464
+        label 1429-1448
+        label 1464
         label 1488-1489
         label 1498-1501
-        label 1507-1589
-        label 1595-1635
-        label 1637-1662
+        label 1507-1524
+        label 1539-1547
+        label 1554-1561
+        label 1570-1583
+        label 1589
+        label 1600
+        label 1609-1635
+        label 1637
+        label 1660-1662
         label 1673-1676
         label 1696
-        label 1731-1745
-        label 1754-1784
-        label 1791-1849
+        label 1731-1744
+        label 1763-1770
+        label 1772-1784
+        label 1791-1796
+        label 1846-1849
         label 1871-1905
-        label 1916-1929
-        label 1940-3070
+        label 1916-1917
+        label 1927-1929
+        label 1940-1995
+        label 2023-2024
+        label 2030-2074
+        label 3007
+        label 3015-3070
         label 3077
-        label 3091-3094
+        label 3091
         label 3102-3117
-        label 3123-3134
+        label 3124-3133
         label 3137-3138
         label 3140-3145
-        label 3147-3193
-        label 3196-3223
+        label 3147
+        label 3149-3176
+        label 3182-3190
+        label 3196-3206
+        label 3208-3223
         label 3231-3232
-        label 3331-3339
+        label 3331-3337
+        label 3339
         label 3348
         label 3365-3371
         label 3377-3378
-        label 3383-3505
-        label 3523-9999
+        label 3383-3407
+        label 3419-3453
+        label 3456-3475
+        label 3487-3493
+        label 3504-3505
+        label 3523
+        label 3526-9999
         label 11005
-        label 13000-16001
-        label 17001-23741
+        label 13000-14653
+        label 16000-16001
+        label 17001-17112
+        label 18220-18314
+        label 18950
+        label 19051-21021
+        label 22500-22508
+        label 23701-23741
         label 25000-54710
         label 99999
         " x1"
@@ -1960,7 +1897,6 @@ public static partial class PendingTranslations
         "5 Dewdrop"
         "5 Moon Sliver"
         "5 Stardust"
-        "A Crowded Town"
         "A Night at the Theatre"
         "A Stronger Party"
         "A Town of Lanterns"
@@ -1991,7 +1927,6 @@ public static partial class PendingTranslations
         "A fish might jog my spells."
         "A fish you can ride. Boing."
         "A fish, tucked in for the night."
-        "A full warehouse takes no more. Upgrade it to make room."
         "A guest with a taste for bells."
         "A guild is a club of towns. Help one another, trade, and earn rewards together."
         "A hundred strokes, every night."
@@ -2007,7 +1942,6 @@ public static partial class PendingTranslations
         "A nightcap and a mint jumper, for the last page."
         "A pancake with pockets."
         "A pedlar with a cart of crates swaps a few goods for a few others."
-        "A perfect spot! Tap the tick to build."
         "A pin and a coat for the flower beds."
         "A pinch of this, a dash of that."
         "A playful young cat."
@@ -2085,18 +2019,14 @@ public static partial class PendingTranslations
         "After your free runs, play again or continue from a kept floor for gems."
         "Against the Clock"
         "All"
-        "All done! Tap the Hen House to open it."
         "All ears, and never repeats a secret."
         "All quiet again!"
         "All shipshape! Bring it aboard."
-        "All the deliveries that are waiting for your goods, in one list."
         "All tidy again."
-        "All your goods are kept here. Tap one to sell what you can spare."
         "Always knows where the warm spot is."
         "Amber Practice Stone"
         "And all work earns experience. Gather enough, and the town grows a level!"
         "And look at your quests on the left. Some have rewards waiting already!"
-        "And the other plot too!"
         "Any strawberries to spare?"
         "Any walk is a good walk."
         "Apprenticed in a pantry"
@@ -2111,7 +2041,6 @@ public static partial class PendingTranslations
         "At a neighbour's stall, buy what the shelves offer before someone else does."
         "At night the streets glowed so softly that even the moths moved in."
         "Autumn wood"
-        "Back to the building shop!"
         "Back to work, then."
         "Bake at the Bakery"
         "Baked, but not for eating."
@@ -2175,15 +2104,12 @@ public static partial class PendingTranslations
         "Bring in logs"
         "Bring plenty of one good and a little gold, and take home a finer one."
         "Bring the builders what they ask for, and we shall have it flowing again."
-        "Bring the materials to raise your castle a level."
-        "Bring them what they ask for, and they reward you."
         "Brings an expedition home at once."
         "Brings luck, mostly to the birds."
         "Brings the moths out to play."
         "Bronze lanterns"
         "Bruno"
         "Brushed Fur"
-        "Build"
         "Build 0 fields and workshops."
         "Build 0 houses."
         "Build 12 houses."
@@ -2192,47 +2118,12 @@ public static partial class PendingTranslations
         "Build 40 fields and workshops."
         "Build 5 fields and workshops."
         "Build 5 houses."
-        "Build homes, and more cats move in."
         "Build or decorate"
         "Build the Academy"
-        "Build the Apple Tree"
-        "Build the Bakery"
-        "Build the Beehive"
-        "Build the Brick Townhouse"
-        "Build the Cat Tree Flats"
-        "Build the Charm Cottage"
         "Build the Charm Forge"
-        "Build the Cocoa Tree"
-        "Build the Corner Cafe"
-        "Build the Cow Shed"
-        "Build the Dairy"
-        "Build the Farm Lab"
-        "Build the Fish Diner"
-        "Build the Fishbowl Villa"
-        "Build the Fishing Hut"
-        "Build the Fruit Press"
         "Build the General Store"
-        "Build the Gift Shop"
-        "Build the Hen House"
-        "Build the Kiln"
-        "Build the Kitchen Lab"
-        "Build the Lemon Tree"
-        "Build the Library"
-        "Build the Lumber Camp"
-        "Build the Pantry"
         "Build the Portrait Gallery"
-        "Build the Quarry"
-        "Build the Sawmill"
-        "Build the Sheep Pen"
-        "Build the Spinnery"
-        "Build the Sweet Shop"
-        "Build the Tailor"
-        "Build the Teapot House"
-        "Build the Tool Shed"
-        "Build the Toy Shop"
         "Build the Trophy Hall"
-        "Build the Whisker Manor"
-        "Build the Windmill"
         "Builder's Bundle"
         "Builder's Whistle"
         "Buildings are finished"
@@ -2276,8 +2167,6 @@ public static partial class PendingTranslations
         "Choose a party. The stronger it is, the better its chances."
         "Choose a recipe, bring its materials, and the workshop makes the costume."
         "Choose cats until their power fills the gauge. The fuller it is, the finer the finds."
-        "Choose the Box Cottage."
-        "Choose the Hen House."
         "Churn League"
         "Circus Night"
         "Claims to have a cousin in the jungle."
@@ -2293,17 +2182,7 @@ public static partial class PendingTranslations
         "Clementine"
         "Climb the ranking for a prize when the month is over."
         "Clover blocks earn clovers. Let the bomb blocks fall past, or lose a life."
-        "Coins pay for buildings, and gems hurry things along."
         "Collect"
-        "Collect Apples"
-        "Collect Cocoa Beans"
-        "Collect Eggs"
-        "Collect Fish"
-        "Collect Honey"
-        "Collect Lemons"
-        "Collect Logs"
-        "Collect Milk"
-        "Collect Wool"
         "Collect a reward at every step."
         "Collect from the hens"
         "Collection"
@@ -2362,17 +2241,11 @@ public static partial class PendingTranslations
         "Decorations make your cats happy, and happy towns earn more."
         "Deep Mine"
         "Deep Pond"
-        "Deliver 10 orders"
         "Deliver 10 orders: {0}/10"
-        "Deliver 11 orders"
-        "Deliver 12 orders"
-        "Deliver 13 orders"
         "Deliver 20 orders: {0}/20"
         "Deliver 30 orders: {0}/30"
-        "Deliver 6 orders"
         "Deliver more orders"
         "Deliver orders"
-        "Deliver the goods to earn coins and experience."
         "Deliveries pay 10% more gold."
         "Denim Dungarees"
         "Dessert Trolley"
@@ -2386,7 +2259,6 @@ public static partial class PendingTranslations
         "Dolphin Bay"
         "Domino"
         "Domino comes to a town of about level 3, and brings along Quick Paws at the Bakery, then Lucky Whiskers at the Fish Diner, then Bookworm at the Bakery. Each rarity wakes one of these skills."
-        "Don't fancy an order? Throw it away, and a new one arrives after a while."
         "Don't let it get away!"
         "Donate the goods the board asks for. Each gift brings the guild nearer its next blessing."
         "Donation Board"
@@ -2411,14 +2283,9 @@ public static partial class PendingTranslations
         "Dozy Cat"
         "Dozy Rabbit"
         "Drag a design into an empty slot to craft it, and tap it when it is done."
-        "Drag a recipe into an empty slot. Its ingredients come from the warehouse."
         "Drag along the harbour, and tap a stall to see what it sells."
-        "Drag it wherever you like, then tap the tick."
-        "Drag the egg onto the Hen House."
         "Drag the food onto the animal. Every meal pays its reward and wins a little more of its heart."
         "Drag the pieces from the tray onto the board. Fill a row or a column and it clears."
-        "Drag the sickle across the wheat."
-        "Drag the wheat across both plots."
         "Draw with your tickets to invite new cats, or to find costumes in the dressing-up box."
         "Dreamy"
         "Dress your cats! A costume lends its skills to whoever wears it."
@@ -2450,16 +2317,9 @@ public static partial class PendingTranslations
         "Early riser at the Windmill:"
         "Early riser:"
         "Earn 0 gold."
-        "Earn 2,500 gold"
-        "Earn 280 gold"
         "Earn 3,000 gold."
         "Earn 30,000 gold."
         "Earn 300,000 gold."
-        "Earn 4,800 gold"
-        "Earn 6,200 gold"
-        "Earn 7,700 gold"
-        "Earn 8,900 gold"
-        "Earn 9,300 gold"
         "Earn gold"
         "Easy to climb, and it fruits again all by itself."
         "Easy to climb, and it fruits again all by itself. Build it to start making Apples."
@@ -2484,15 +2344,12 @@ public static partial class PendingTranslations
         "Every lamp in town is lit."
         "Every left sock is missing. Find the thief's cousins!"
         "Every letter on the order board, crisp at last."
-        "Every level brings new quests. Tap Go, and it leads you to the right place."
-        "Every level unlocks new buildings, and a chapter of its story."
         "Every loaf was tried, twice."
         "Every mission cleared wins medals for the guild. Each member has six picks a contest."
         "Every order lights a little more of the town."
         "Every picture is signed with a paw."
         "Every road in the county"
         "Every round adds its score to your rank points."
-        "Every run of a producer earns it mastery."
         "Every star makes its skills stronger."
         "Every step the kitty climbs brings cat treats, and a bigger kitty's steps bring more."
         "Every table is by the window."
@@ -2545,7 +2402,6 @@ public static partial class PendingTranslations
         "Find and tap the Startled Sailor!"
         "Finders keepers."
         "Fine things for a fine home, please. The dewdrops are fresh this morning."
-        "Finish all the quests of a level for its prize. Some prizes have whiskers!"
         "Finish its missions, then level it up with coins, and it grows more."
         "Finish the missions on the board, and collect the reward of each square."
         "Finish the roof"
@@ -2627,7 +2483,6 @@ public static partial class PendingTranslations
         "Gems"
         "Getting in is easy. Nobody has tried getting out."
         "Ginger"
-        "Give a cat a job by tapping a workshop or a shop."
         "Give a cat treats and coins to earn it another star."
         "Give the guild's kitty a snack, up to 3 a day. Each one earns points for you and for the kitty."
         "Give the wheel a good spin with your finger, and win the prize it stops on."
@@ -2678,26 +2533,13 @@ public static partial class PendingTranslations
         "Harbour Cap"
         "Harbour Days"
         "Hardly sat on at all!"
-        "Harvest Carrots"
-        "Harvest Catnip"
-        "Harvest Corn"
-        "Harvest Grapes"
-        "Harvest Melons"
-        "Harvest Potatoes"
-        "Harvest Rice"
         "Harvest Strawberries"
-        "Harvest Sugar Cane"
-        "Harvest Sunflowers"
-        "Harvest Tomatoes"
-        "Harvest Wheat"
         "Harvesting it takes far longer than it should."
         "Has been waving all day. Do wave back."
         "Has not moved in years. A role model."
         "Has opinions, and shares them at dawn."
         "Hatter to two queens"
         "Hauling is hungry work. Carrots for the crew!"
-        "Have 2 Box Cottages"
-        "Have 4 Round Trees"
         "Have a sniff. Go on. It is free to sniff."
         "Hay Pile"
         "Hazel"
@@ -2713,7 +2555,6 @@ public static partial class PendingTranslations
         "Hello! I'm Trowel."
         "Help a lucky visitor to earn its trust, and it blesses your town for a while."
         "Helps a cat grow into its full potential."
-        "Hens live under Gathering."
         "Here come the heavy sleepers!"
         "Here is today's delivery."
         "Here stand the guilds that led each past raid season, with the points they won."
@@ -2757,9 +2598,7 @@ public static partial class PendingTranslations
         "If It Fits"
         "If It Fits is in town!"
         "If it fits, somebody sits."
-        "In a hurry? A few gems wake it at once."
         "Into the Woods"
-        "Invite visitors to live in your town."
         "Iron Lantern"
         "Is it lunch yet? Asking."
         "Is it walk time? It's always walk time."
@@ -2835,31 +2674,6 @@ public static partial class PendingTranslations
         "Lavender"
         "Lay planks"
         "Lay the footing"
-        "Learn Basket at the Sawmill"
-        "Learn Carousel Horse at the Toy Shop"
-        "Learn Clay Pot at the Kiln"
-        "Learn Cornmeal at the Windmill"
-        "Learn Custard at the Sweet Shop"
-        "Learn Doughnut at the Sweet Shop"
-        "Learn Drum at the Toy Shop"
-        "Learn Fiddle at the Toy Shop"
-        "Learn Fish Stew at the Fish Diner"
-        "Learn Glass at the Kiln"
-        "Learn Grape Juice at the Fruit Press"
-        "Learn Hot Cocoa at the Corner Cafe"
-        "Learn Kite at the Toy Shop"
-        "Learn Lemonade at the Fruit Press"
-        "Learn Lunch Box at the Fish Diner"
-        "Learn Melon Ice at the Sweet Shop"
-        "Learn Pizza at the Corner Cafe"
-        "Learn Pretzel at the Bakery"
-        "Learn Ribbon at the Spinnery"
-        "Learn Sandwich at the Corner Cafe"
-        "Learn Sun Hat at the Tailor"
-        "Learn Sushi at the Fish Diner"
-        "Learn Teddy Bear at the Tailor"
-        "Learn Thread at the Spinnery"
-        "Learn Waffle at the Corner Cafe"
         "Leave it with me."
         "Leaves everyone with a little moustache."
         "Leisure"
@@ -2891,7 +2705,6 @@ public static partial class PendingTranslations
         "Look, but do not swat."
         "Look, but do not swat. Build it to start making Honey."
         "Lovely day for it."
-        "Lovely! Now sow the other plot."
         "Loyal, a little loud"
         "Luck likes a generous town."
         "Lucky Pair"
@@ -2921,34 +2734,6 @@ public static partial class PendingTranslations
         "Make 25 charms."
         "Make 5 charms."
         "Make 600 things in your shops."
-        "Make Apple Juice"
-        "Make Baskets"
-        "Make Carousel Horses"
-        "Make Cheese"
-        "Make Clay Pots"
-        "Make Cornmeal"
-        "Make Cream"
-        "Make Croissants"
-        "Make Custard"
-        "Make Fiddles"
-        "Make Fish Stew"
-        "Make Fish and Chips"
-        "Make Glass"
-        "Make Grape Juice"
-        "Make Kites"
-        "Make Lemonade"
-        "Make Lunch Boxes"
-        "Make Melon Ice"
-        "Make Mittens"
-        "Make Pretzels"
-        "Make Ribbons"
-        "Make Socks"
-        "Make Sugar"
-        "Make Sushi"
-        "Make Teddy Bears"
-        "Make Waffles"
-        "Make Yarn"
-        "Make Yo-yos"
         "Make way for royalty!"
         "Makes a good costume better."
         "Makes an animal hungry again at once."
@@ -2995,7 +2780,6 @@ public static partial class PendingTranslations
         "Moo comes to a town of about level 20, and brings along Early Riser at the Dairy, then Curiosity at the Corner Cafe, then Quick Paws at the Dairy. Each rarity wakes one of these skills."
         "Moon Lamp"
         "Moonlit Hat"
-        "More Neighbours"
         "More houses bring more cats, and more cats can run more workshops."
         "More neighbours want to move in, and a Town Well makes room for them. Have a look!"
         "More pieces raise its rank, and every meal it eats pays more. Visit its home to feed it."
@@ -3017,7 +2801,6 @@ public static partial class PendingTranslations
         "Nearly clear. One loaf, and we finish the job."
         "Nearly lucky."
         "Neighbours"
-        "Neighbours pin their orders to this board. Tap one to see what it needs."
         "Neither rain nor naps shall stop the post. Well, naps."
         "Never quite free of crumbs."
         "Never quite free of flour."
@@ -3095,8 +2878,6 @@ public static partial class PendingTranslations
         "Open 4 shops."
         "Open 6 shops."
         "Open All Hours"
-        "Open Homes."
-        "Open the building shop."
         "Open until late. Bring plenty of one good and take home a better one."
         "Opened a stall in a town of cats because nobody else had thought of it. Business has never been better."
         "Options"
@@ -3186,7 +2967,6 @@ public static partial class PendingTranslations
         "Prices so low that I knocked them there myself."
         "Prickly, but in a good way."
         "Profile"
-        "Public buildings make room for more."
         "Puddle Crossing"
         "Puddle Crossing is clear!"
         "Puddles are for jumping in now."
@@ -3365,12 +3145,6 @@ public static partial class PendingTranslations
         "Something to dress up in."
         "Soot"
         "Soot comes to a town of about level 12, and brings along Quick Paws at the Fish Diner, then Curiosity at the Kiln, then Lucky Whiskers at the Fish Diner. Each rarity wakes one of these skills."
-        "Sow 13 fields"
-        "Sow 15 fields"
-        "Sow 19 fields"
-        "Sow 2 fields"
-        "Sow 21 fields"
-        "Sow 7 fields"
         "Sow fields"
         "Spare Boxes"
         "Spare Life"
@@ -3447,10 +3221,6 @@ public static partial class PendingTranslations
         "Tangled Yarn"
         "Tap a hat or an outfit that you own to try it on, then Wear to keep it on."
         "Tap a stage, send a party, and collect the loot when it returns."
-        "Tap the Hen House."
-        "Tap the empty plot."
-        "Tap the finished goods to collect them."
-        "Tap the wheat once it is golden."
         "Tap to drop a floor onto the tower. What hangs over the floor below is cut off."
         "Tap to drop the swinging block. It stays if it lands on the tower at all."
         "Tap to hop forward one row, and swipe left or right to hop sideways."
@@ -3498,7 +3268,6 @@ public static partial class PendingTranslations
         "The birds are right there, and yet."
         "The book you want has someone asleep on it."
         "The box is the gift."
-        "The builders are hard at work. It won't be long!"
         "The cats are back from Glimmer Mine."
         "The cats are back from Lily Pond."
         "The cats are back from the Old Ruins."
@@ -3572,7 +3341,6 @@ public static partial class PendingTranslations
         "The tallest wheat? Mine."
         "The tide whispers in it."
         "The tins do not open themselves."
-        "The town has no room for more residents. It is short by:"
         "The town is in your hands. I shall be supervising. With my eyes shut."
         "The town slept soundly."
         "The walls have tumbled. We need stone to raise them."
@@ -3594,14 +3362,12 @@ public static partial class PendingTranslations
         "There were now enough cats in Mewbury for each to ignore someone different every day."
         "There's no place like Mewbury."
         "These are the best loved towns of the week. Visit them, or enter your own town with a photo."
-        "These are your cats. Tap one to see its skills, or to help it grow."
         "They don't build them like this any more. Mostly because of the naps."
         "They got away this time."
         "They hang about in bunches, like kittens."
         "They've brought a cook!"
         "Thinking Time"
         "Thinks its cat is its mother. Nobody minds."
-        "This building needs a town of at least this many residents:"
         "This is a friend's town. Tap whatever needs a paw, and you both gain!"
         "This is how other players see you. Tap the pencil to change your name, or choose a picture."
         "This is the best day of my life!"
@@ -3683,12 +3449,6 @@ public static partial class PendingTranslations
         "We shall inspect each of them. At length."
         "We've hung the banners. Please don't climb them."
         "Wedge the plinth"
-        "Welcome 107 residents"
-        "Welcome 119 residents"
-        "Welcome 21 residents"
-        "Welcome 65 residents"
-        "Welcome 74 residents"
-        "Welcome 95 residents"
         "Welcome Gift"
         "Welcome gift"
         "Welcome to the meadow, friend!"
@@ -3747,9 +3507,7 @@ public static partial class PendingTranslations
         "You've helped all you can here for now. Come back tomorrow!"
         "Your cats are not ready for this yet. Train them, and try again!"
         "Your guild races the other guilds of its league with the medals it wins."
-        "Your level. The bar fills as you work."
         "Your market stall's decorations have come down."
-        "Your quests. They always know what to do next."
         "Your tools wait at the foot of the map, and the store at its side sells more."
         "Zoomies at noon. Join in!"
         "and rare"
@@ -3758,75 +3516,133 @@ public static partial class PendingTranslations
         """;
 
     const string Spanish = """
-        label 2
         label 5-10
-        label 12-23
-        label 25-56
-        label 58
-        label 65-68
-        label 71-142
-        label 144-194
-        label 201-209
-        label 221-263
-        label 265-292
-        label 298-309
-        label 329-330
-        label 342-355
-        label 394-609
-        label 614-620
-        label 622-664
-        label 684-737
-        label 747-802
-        label 810-811
-        label 830
-        label 833-834
-        label 844-912
-        label 941
+        label 12-14
+        label 16
+        label 21
+        label 31-33
+        label 35
+        label 37-56
+        label 91-134
+        label 142
+        label 146-159
+        label 169-191
+        label 202
+        label 204-209
+        label 221-223
+        label 234
+        label 249-251
+        label 254-259
+        label 265-278
+        label 290-292
+        label 298
+        label 351-355
+        label 394-400
+        label 402-420
+        label 441-447
+        label 458
+        label 480-601
+        label 608
+        label 614-616
+        label 620
+        label 647-664
+        label 685
+        label 705-719
+        label 728
+        label 737
+        label 747-785
+        label 788
+        label 794-802
+        label 834
+        label 844-845
+        label 858-874
+        label 882-906
         label 955-956
         label 971-986
-        label 997-1023
-        label 1027-1126
+        label 997-1006
+        label 1014-1021
+        label 1032-1054
+        label 1070-1123
+        label 1126
         label 1145
         label 1153
-        label 1159-1176
-        label 1179-1191
-        label 1199-1280
+        label 1159-1166
+        label 1174
+        label 1179-1180
+        label 1188-1191
+        label 1199-1203
+        label 1211
+        label 1217-1237
+        label 1249-1260
+        label 1267-1279
         label 1287
-        label 1290-1308
-        label 1312-1394
+        label 1296-1308
+        label 1312-1313
+        label 1316-1358
+        label 1363-1369
+        label 1373-1390
         label 1412-1414
-        label 1429-1464
+        label 1429-1448
+        label 1464
         label 1488-1489
         label 1498-1501
-        label 1507-1589
-        label 1595-1635
-        label 1637-1662
+        label 1507-1524
+        label 1539-1547
+        label 1554-1561
+        label 1570-1583
+        label 1589
+        label 1600
+        label 1609-1635
+        label 1637
+        label 1660-1662
         label 1673-1676
         label 1696
-        label 1731-1745
-        label 1754-1784
-        label 1791-1849
+        label 1731-1744
+        label 1763-1770
+        label 1772-1784
+        label 1791-1796
+        label 1846-1849
         label 1871-1905
-        label 1916-1929
-        label 1940-3070
+        label 1916-1917
+        label 1927-1929
+        label 1940-1995
+        label 2023-2024
+        label 2030-2074
+        label 3007
+        label 3015-3070
         label 3077
-        label 3091-3094
+        label 3091
         label 3102-3117
-        label 3123-3134
+        label 3124-3133
         label 3137-3138
         label 3140-3145
-        label 3147-3193
-        label 3196-3223
+        label 3147
+        label 3149-3176
+        label 3182-3190
+        label 3196-3206
+        label 3208-3223
         label 3231-3232
-        label 3331-3339
+        label 3331-3337
+        label 3339
         label 3348
         label 3365-3371
         label 3377-3378
-        label 3383-3505
-        label 3523-9999
+        label 3383-3407
+        label 3419-3453
+        label 3456-3475
+        label 3487-3493
+        label 3504-3505
+        label 3523
+        label 3526-9999
         label 11005
-        label 13000-16001
-        label 17001-23741
+        label 13000-14653
+        label 16000-16001
+        label 17001-17112
+        label 18220-18314
+        label 18950
+        label 19051-21021
+        label 22500-22508
+        label 23701-23741
         label 25000-54710
         label 99999
         " x1"
@@ -3837,7 +3653,6 @@ public static partial class PendingTranslations
         "5 Dewdrop"
         "5 Moon Sliver"
         "5 Stardust"
-        "A Crowded Town"
         "A Night at the Theatre"
         "A Stronger Party"
         "A Town of Lanterns"
@@ -3868,7 +3683,6 @@ public static partial class PendingTranslations
         "A fish might jog my spells."
         "A fish you can ride. Boing."
         "A fish, tucked in for the night."
-        "A full warehouse takes no more. Upgrade it to make room."
         "A guest with a taste for bells."
         "A guild is a club of towns. Help one another, trade, and earn rewards together."
         "A hundred strokes, every night."
@@ -3884,7 +3698,6 @@ public static partial class PendingTranslations
         "A nightcap and a mint jumper, for the last page."
         "A pancake with pockets."
         "A pedlar with a cart of crates swaps a few goods for a few others."
-        "A perfect spot! Tap the tick to build."
         "A pin and a coat for the flower beds."
         "A pinch of this, a dash of that."
         "A playful young cat."
@@ -3962,18 +3775,14 @@ public static partial class PendingTranslations
         "After your free runs, play again or continue from a kept floor for gems."
         "Against the Clock"
         "All"
-        "All done! Tap the Hen House to open it."
         "All ears, and never repeats a secret."
         "All quiet again!"
         "All shipshape! Bring it aboard."
-        "All the deliveries that are waiting for your goods, in one list."
         "All tidy again."
-        "All your goods are kept here. Tap one to sell what you can spare."
         "Always knows where the warm spot is."
         "Amber Practice Stone"
         "And all work earns experience. Gather enough, and the town grows a level!"
         "And look at your quests on the left. Some have rewards waiting already!"
-        "And the other plot too!"
         "Any strawberries to spare?"
         "Any walk is a good walk."
         "Apprenticed in a pantry"
@@ -3988,7 +3797,6 @@ public static partial class PendingTranslations
         "At a neighbour's stall, buy what the shelves offer before someone else does."
         "At night the streets glowed so softly that even the moths moved in."
         "Autumn wood"
-        "Back to the building shop!"
         "Back to work, then."
         "Bake at the Bakery"
         "Baked, but not for eating."
@@ -4052,15 +3860,12 @@ public static partial class PendingTranslations
         "Bring in logs"
         "Bring plenty of one good and a little gold, and take home a finer one."
         "Bring the builders what they ask for, and we shall have it flowing again."
-        "Bring the materials to raise your castle a level."
-        "Bring them what they ask for, and they reward you."
         "Brings an expedition home at once."
         "Brings luck, mostly to the birds."
         "Brings the moths out to play."
         "Bronze lanterns"
         "Bruno"
         "Brushed Fur"
-        "Build"
         "Build 0 fields and workshops."
         "Build 0 houses."
         "Build 12 houses."
@@ -4069,47 +3874,12 @@ public static partial class PendingTranslations
         "Build 40 fields and workshops."
         "Build 5 fields and workshops."
         "Build 5 houses."
-        "Build homes, and more cats move in."
         "Build or decorate"
         "Build the Academy"
-        "Build the Apple Tree"
-        "Build the Bakery"
-        "Build the Beehive"
-        "Build the Brick Townhouse"
-        "Build the Cat Tree Flats"
-        "Build the Charm Cottage"
         "Build the Charm Forge"
-        "Build the Cocoa Tree"
-        "Build the Corner Cafe"
-        "Build the Cow Shed"
-        "Build the Dairy"
-        "Build the Farm Lab"
-        "Build the Fish Diner"
-        "Build the Fishbowl Villa"
-        "Build the Fishing Hut"
-        "Build the Fruit Press"
         "Build the General Store"
-        "Build the Gift Shop"
-        "Build the Hen House"
-        "Build the Kiln"
-        "Build the Kitchen Lab"
-        "Build the Lemon Tree"
-        "Build the Library"
-        "Build the Lumber Camp"
-        "Build the Pantry"
         "Build the Portrait Gallery"
-        "Build the Quarry"
-        "Build the Sawmill"
-        "Build the Sheep Pen"
-        "Build the Spinnery"
-        "Build the Sweet Shop"
-        "Build the Tailor"
-        "Build the Teapot House"
-        "Build the Tool Shed"
-        "Build the Toy Shop"
         "Build the Trophy Hall"
-        "Build the Whisker Manor"
-        "Build the Windmill"
         "Builder's Bundle"
         "Builder's Whistle"
         "Buildings are finished"
@@ -4153,8 +3923,6 @@ public static partial class PendingTranslations
         "Choose a party. The stronger it is, the better its chances."
         "Choose a recipe, bring its materials, and the workshop makes the costume."
         "Choose cats until their power fills the gauge. The fuller it is, the finer the finds."
-        "Choose the Box Cottage."
-        "Choose the Hen House."
         "Churn League"
         "Circus Night"
         "Claims to have a cousin in the jungle."
@@ -4170,17 +3938,7 @@ public static partial class PendingTranslations
         "Clementine"
         "Climb the ranking for a prize when the month is over."
         "Clover blocks earn clovers. Let the bomb blocks fall past, or lose a life."
-        "Coins pay for buildings, and gems hurry things along."
         "Collect"
-        "Collect Apples"
-        "Collect Cocoa Beans"
-        "Collect Eggs"
-        "Collect Fish"
-        "Collect Honey"
-        "Collect Lemons"
-        "Collect Logs"
-        "Collect Milk"
-        "Collect Wool"
         "Collect a reward at every step."
         "Collect from the hens"
         "Collection"
@@ -4239,17 +3997,11 @@ public static partial class PendingTranslations
         "Decorations make your cats happy, and happy towns earn more."
         "Deep Mine"
         "Deep Pond"
-        "Deliver 10 orders"
         "Deliver 10 orders: {0}/10"
-        "Deliver 11 orders"
-        "Deliver 12 orders"
-        "Deliver 13 orders"
         "Deliver 20 orders: {0}/20"
         "Deliver 30 orders: {0}/30"
-        "Deliver 6 orders"
         "Deliver more orders"
         "Deliver orders"
-        "Deliver the goods to earn coins and experience."
         "Deliveries pay 10% more gold."
         "Denim Dungarees"
         "Dessert Trolley"
@@ -4263,7 +4015,6 @@ public static partial class PendingTranslations
         "Dolphin Bay"
         "Domino"
         "Domino comes to a town of about level 3, and brings along Quick Paws at the Bakery, then Lucky Whiskers at the Fish Diner, then Bookworm at the Bakery. Each rarity wakes one of these skills."
-        "Don't fancy an order? Throw it away, and a new one arrives after a while."
         "Don't let it get away!"
         "Donate the goods the board asks for. Each gift brings the guild nearer its next blessing."
         "Donation Board"
@@ -4288,14 +4039,9 @@ public static partial class PendingTranslations
         "Dozy Cat"
         "Dozy Rabbit"
         "Drag a design into an empty slot to craft it, and tap it when it is done."
-        "Drag a recipe into an empty slot. Its ingredients come from the warehouse."
         "Drag along the harbour, and tap a stall to see what it sells."
-        "Drag it wherever you like, then tap the tick."
-        "Drag the egg onto the Hen House."
         "Drag the food onto the animal. Every meal pays its reward and wins a little more of its heart."
         "Drag the pieces from the tray onto the board. Fill a row or a column and it clears."
-        "Drag the sickle across the wheat."
-        "Drag the wheat across both plots."
         "Draw with your tickets to invite new cats, or to find costumes in the dressing-up box."
         "Dreamy"
         "Dress your cats! A costume lends its skills to whoever wears it."
@@ -4327,16 +4073,9 @@ public static partial class PendingTranslations
         "Early riser at the Windmill:"
         "Early riser:"
         "Earn 0 gold."
-        "Earn 2,500 gold"
-        "Earn 280 gold"
         "Earn 3,000 gold."
         "Earn 30,000 gold."
         "Earn 300,000 gold."
-        "Earn 4,800 gold"
-        "Earn 6,200 gold"
-        "Earn 7,700 gold"
-        "Earn 8,900 gold"
-        "Earn 9,300 gold"
         "Earn gold"
         "Easy to climb, and it fruits again all by itself."
         "Easy to climb, and it fruits again all by itself. Build it to start making Apples."
@@ -4361,15 +4100,12 @@ public static partial class PendingTranslations
         "Every lamp in town is lit."
         "Every left sock is missing. Find the thief's cousins!"
         "Every letter on the order board, crisp at last."
-        "Every level brings new quests. Tap Go, and it leads you to the right place."
-        "Every level unlocks new buildings, and a chapter of its story."
         "Every loaf was tried, twice."
         "Every mission cleared wins medals for the guild. Each member has six picks a contest."
         "Every order lights a little more of the town."
         "Every picture is signed with a paw."
         "Every road in the county"
         "Every round adds its score to your rank points."
-        "Every run of a producer earns it mastery."
         "Every star makes its skills stronger."
         "Every step the kitty climbs brings cat treats, and a bigger kitty's steps bring more."
         "Every table is by the window."
@@ -4422,7 +4158,6 @@ public static partial class PendingTranslations
         "Find and tap the Startled Sailor!"
         "Finders keepers."
         "Fine things for a fine home, please. The dewdrops are fresh this morning."
-        "Finish all the quests of a level for its prize. Some prizes have whiskers!"
         "Finish its missions, then level it up with coins, and it grows more."
         "Finish the missions on the board, and collect the reward of each square."
         "Finish the roof"
@@ -4504,7 +4239,6 @@ public static partial class PendingTranslations
         "Gems"
         "Getting in is easy. Nobody has tried getting out."
         "Ginger"
-        "Give a cat a job by tapping a workshop or a shop."
         "Give a cat treats and coins to earn it another star."
         "Give the guild's kitty a snack, up to 3 a day. Each one earns points for you and for the kitty."
         "Give the wheel a good spin with your finger, and win the prize it stops on."
@@ -4555,26 +4289,13 @@ public static partial class PendingTranslations
         "Harbour Cap"
         "Harbour Days"
         "Hardly sat on at all!"
-        "Harvest Carrots"
-        "Harvest Catnip"
-        "Harvest Corn"
-        "Harvest Grapes"
-        "Harvest Melons"
-        "Harvest Potatoes"
-        "Harvest Rice"
         "Harvest Strawberries"
-        "Harvest Sugar Cane"
-        "Harvest Sunflowers"
-        "Harvest Tomatoes"
-        "Harvest Wheat"
         "Harvesting it takes far longer than it should."
         "Has been waving all day. Do wave back."
         "Has not moved in years. A role model."
         "Has opinions, and shares them at dawn."
         "Hatter to two queens"
         "Hauling is hungry work. Carrots for the crew!"
-        "Have 2 Box Cottages"
-        "Have 4 Round Trees"
         "Have a sniff. Go on. It is free to sniff."
         "Hay Pile"
         "Hazel"
@@ -4590,7 +4311,6 @@ public static partial class PendingTranslations
         "Hello! I'm Trowel."
         "Help a lucky visitor to earn its trust, and it blesses your town for a while."
         "Helps a cat grow into its full potential."
-        "Hens live under Gathering."
         "Here come the heavy sleepers!"
         "Here is today's delivery."
         "Here stand the guilds that led each past raid season, with the points they won."
@@ -4634,9 +4354,7 @@ public static partial class PendingTranslations
         "If It Fits"
         "If It Fits is in town!"
         "If it fits, somebody sits."
-        "In a hurry? A few gems wake it at once."
         "Into the Woods"
-        "Invite visitors to live in your town."
         "Iron Lantern"
         "Is it lunch yet? Asking."
         "Is it walk time? It's always walk time."
@@ -4712,31 +4430,6 @@ public static partial class PendingTranslations
         "Lavender"
         "Lay planks"
         "Lay the footing"
-        "Learn Basket at the Sawmill"
-        "Learn Carousel Horse at the Toy Shop"
-        "Learn Clay Pot at the Kiln"
-        "Learn Cornmeal at the Windmill"
-        "Learn Custard at the Sweet Shop"
-        "Learn Doughnut at the Sweet Shop"
-        "Learn Drum at the Toy Shop"
-        "Learn Fiddle at the Toy Shop"
-        "Learn Fish Stew at the Fish Diner"
-        "Learn Glass at the Kiln"
-        "Learn Grape Juice at the Fruit Press"
-        "Learn Hot Cocoa at the Corner Cafe"
-        "Learn Kite at the Toy Shop"
-        "Learn Lemonade at the Fruit Press"
-        "Learn Lunch Box at the Fish Diner"
-        "Learn Melon Ice at the Sweet Shop"
-        "Learn Pizza at the Corner Cafe"
-        "Learn Pretzel at the Bakery"
-        "Learn Ribbon at the Spinnery"
-        "Learn Sandwich at the Corner Cafe"
-        "Learn Sun Hat at the Tailor"
-        "Learn Sushi at the Fish Diner"
-        "Learn Teddy Bear at the Tailor"
-        "Learn Thread at the Spinnery"
-        "Learn Waffle at the Corner Cafe"
         "Leave it with me."
         "Leaves everyone with a little moustache."
         "Leisure"
@@ -4768,7 +4461,6 @@ public static partial class PendingTranslations
         "Look, but do not swat."
         "Look, but do not swat. Build it to start making Honey."
         "Lovely day for it."
-        "Lovely! Now sow the other plot."
         "Loyal, a little loud"
         "Luck likes a generous town."
         "Lucky Pair"
@@ -4798,34 +4490,6 @@ public static partial class PendingTranslations
         "Make 25 charms."
         "Make 5 charms."
         "Make 600 things in your shops."
-        "Make Apple Juice"
-        "Make Baskets"
-        "Make Carousel Horses"
-        "Make Cheese"
-        "Make Clay Pots"
-        "Make Cornmeal"
-        "Make Cream"
-        "Make Croissants"
-        "Make Custard"
-        "Make Fiddles"
-        "Make Fish Stew"
-        "Make Fish and Chips"
-        "Make Glass"
-        "Make Grape Juice"
-        "Make Kites"
-        "Make Lemonade"
-        "Make Lunch Boxes"
-        "Make Melon Ice"
-        "Make Mittens"
-        "Make Pretzels"
-        "Make Ribbons"
-        "Make Socks"
-        "Make Sugar"
-        "Make Sushi"
-        "Make Teddy Bears"
-        "Make Waffles"
-        "Make Yarn"
-        "Make Yo-yos"
         "Make way for royalty!"
         "Makes a good costume better."
         "Makes an animal hungry again at once."
@@ -4872,7 +4536,6 @@ public static partial class PendingTranslations
         "Moo comes to a town of about level 20, and brings along Early Riser at the Dairy, then Curiosity at the Corner Cafe, then Quick Paws at the Dairy. Each rarity wakes one of these skills."
         "Moon Lamp"
         "Moonlit Hat"
-        "More Neighbours"
         "More houses bring more cats, and more cats can run more workshops."
         "More neighbours want to move in, and a Town Well makes room for them. Have a look!"
         "More pieces raise its rank, and every meal it eats pays more. Visit its home to feed it."
@@ -4894,7 +4557,6 @@ public static partial class PendingTranslations
         "Nearly clear. One loaf, and we finish the job."
         "Nearly lucky."
         "Neighbours"
-        "Neighbours pin their orders to this board. Tap one to see what it needs."
         "Neither rain nor naps shall stop the post. Well, naps."
         "Never quite free of crumbs."
         "Never quite free of flour."
@@ -4972,8 +4634,6 @@ public static partial class PendingTranslations
         "Open 4 shops."
         "Open 6 shops."
         "Open All Hours"
-        "Open Homes."
-        "Open the building shop."
         "Open until late. Bring plenty of one good and take home a better one."
         "Opened a stall in a town of cats because nobody else had thought of it. Business has never been better."
         "Options"
@@ -5063,7 +4723,6 @@ public static partial class PendingTranslations
         "Prices so low that I knocked them there myself."
         "Prickly, but in a good way."
         "Profile"
-        "Public buildings make room for more."
         "Puddle Crossing"
         "Puddle Crossing is clear!"
         "Puddles are for jumping in now."
@@ -5242,12 +4901,6 @@ public static partial class PendingTranslations
         "Something to dress up in."
         "Soot"
         "Soot comes to a town of about level 12, and brings along Quick Paws at the Fish Diner, then Curiosity at the Kiln, then Lucky Whiskers at the Fish Diner. Each rarity wakes one of these skills."
-        "Sow 13 fields"
-        "Sow 15 fields"
-        "Sow 19 fields"
-        "Sow 2 fields"
-        "Sow 21 fields"
-        "Sow 7 fields"
         "Sow fields"
         "Spare Boxes"
         "Spare Life"
@@ -5324,10 +4977,6 @@ public static partial class PendingTranslations
         "Tangled Yarn"
         "Tap a hat or an outfit that you own to try it on, then Wear to keep it on."
         "Tap a stage, send a party, and collect the loot when it returns."
-        "Tap the Hen House."
-        "Tap the empty plot."
-        "Tap the finished goods to collect them."
-        "Tap the wheat once it is golden."
         "Tap to drop a floor onto the tower. What hangs over the floor below is cut off."
         "Tap to drop the swinging block. It stays if it lands on the tower at all."
         "Tap to hop forward one row, and swipe left or right to hop sideways."
@@ -5375,7 +5024,6 @@ public static partial class PendingTranslations
         "The birds are right there, and yet."
         "The book you want has someone asleep on it."
         "The box is the gift."
-        "The builders are hard at work. It won't be long!"
         "The cats are back from Glimmer Mine."
         "The cats are back from Lily Pond."
         "The cats are back from the Old Ruins."
@@ -5449,7 +5097,6 @@ public static partial class PendingTranslations
         "The tallest wheat? Mine."
         "The tide whispers in it."
         "The tins do not open themselves."
-        "The town has no room for more residents. It is short by:"
         "The town is in your hands. I shall be supervising. With my eyes shut."
         "The town slept soundly."
         "The walls have tumbled. We need stone to raise them."
@@ -5471,14 +5118,12 @@ public static partial class PendingTranslations
         "There were now enough cats in Mewbury for each to ignore someone different every day."
         "There's no place like Mewbury."
         "These are the best loved towns of the week. Visit them, or enter your own town with a photo."
-        "These are your cats. Tap one to see its skills, or to help it grow."
         "They don't build them like this any more. Mostly because of the naps."
         "They got away this time."
         "They hang about in bunches, like kittens."
         "They've brought a cook!"
         "Thinking Time"
         "Thinks its cat is its mother. Nobody minds."
-        "This building needs a town of at least this many residents:"
         "This is a friend's town. Tap whatever needs a paw, and you both gain!"
         "This is how other players see you. Tap the pencil to change your name, or choose a picture."
         "This is the best day of my life!"
@@ -5560,12 +5205,6 @@ public static partial class PendingTranslations
         "We shall inspect each of them. At length."
         "We've hung the banners. Please don't climb them."
         "Wedge the plinth"
-        "Welcome 107 residents"
-        "Welcome 119 residents"
-        "Welcome 21 residents"
-        "Welcome 65 residents"
-        "Welcome 74 residents"
-        "Welcome 95 residents"
         "Welcome Gift"
         "Welcome gift"
         "Welcome to the meadow, friend!"
@@ -5624,9 +5263,7 @@ public static partial class PendingTranslations
         "You've helped all you can here for now. Come back tomorrow!"
         "Your cats are not ready for this yet. Train them, and try again!"
         "Your guild races the other guilds of its league with the medals it wins."
-        "Your level. The bar fills as you work."
         "Your market stall's decorations have come down."
-        "Your quests. They always know what to do next."
         "Your tools wait at the foot of the map, and the store at its side sells more."
         "Zoomies at noon. Join in!"
         "and rare"
@@ -5635,75 +5272,133 @@ public static partial class PendingTranslations
         """;
 
     const string TraditionalChinese = """
-        label 2
         label 5-10
-        label 12-23
-        label 25-56
-        label 58
-        label 65-68
-        label 71-142
-        label 144-194
-        label 201-209
-        label 221-263
-        label 265-292
-        label 298-309
-        label 329-330
-        label 342-355
-        label 394-609
-        label 614-620
-        label 622-664
-        label 684-737
-        label 747-802
-        label 810-811
-        label 830
-        label 833-834
-        label 844-912
-        label 941
+        label 12-14
+        label 16
+        label 21
+        label 31-33
+        label 35
+        label 37-56
+        label 91-134
+        label 142
+        label 146-159
+        label 169-191
+        label 202
+        label 204-209
+        label 221-223
+        label 234
+        label 249-251
+        label 254-259
+        label 265-278
+        label 290-292
+        label 298
+        label 351-355
+        label 394-400
+        label 402-420
+        label 441-447
+        label 458
+        label 480-601
+        label 608
+        label 614-616
+        label 620
+        label 647-664
+        label 685
+        label 705-719
+        label 728
+        label 737
+        label 747-785
+        label 788
+        label 794-802
+        label 834
+        label 844-845
+        label 858-874
+        label 882-906
         label 955-956
         label 971-986
-        label 997-1023
-        label 1027-1126
+        label 997-1006
+        label 1014-1021
+        label 1032-1054
+        label 1070-1123
+        label 1126
         label 1145
         label 1153
-        label 1159-1176
-        label 1179-1191
-        label 1199-1280
+        label 1159-1166
+        label 1174
+        label 1179-1180
+        label 1188-1191
+        label 1199-1203
+        label 1211
+        label 1217-1237
+        label 1249-1260
+        label 1267-1279
         label 1287
-        label 1290-1308
-        label 1312-1394
+        label 1296-1308
+        label 1312-1313
+        label 1316-1358
+        label 1363-1369
+        label 1373-1390
         label 1412-1414
-        label 1429-1464
+        label 1429-1448
+        label 1464
         label 1488-1489
         label 1498-1501
-        label 1507-1589
-        label 1595-1635
-        label 1637-1662
+        label 1507-1524
+        label 1539-1547
+        label 1554-1561
+        label 1570-1583
+        label 1589
+        label 1600
+        label 1609-1635
+        label 1637
+        label 1660-1662
         label 1673-1676
         label 1696
-        label 1731-1745
-        label 1754-1784
-        label 1791-1849
+        label 1731-1744
+        label 1763-1770
+        label 1772-1784
+        label 1791-1796
+        label 1846-1849
         label 1871-1905
-        label 1916-1929
-        label 1940-3070
+        label 1916-1917
+        label 1927-1929
+        label 1940-1995
+        label 2023-2024
+        label 2030-2074
+        label 3007
+        label 3015-3070
         label 3077
-        label 3091-3094
+        label 3091
         label 3102-3117
-        label 3123-3134
+        label 3124-3133
         label 3137-3138
         label 3140-3145
-        label 3147-3193
-        label 3196-3223
+        label 3147
+        label 3149-3176
+        label 3182-3190
+        label 3196-3206
+        label 3208-3223
         label 3231-3232
-        label 3331-3339
+        label 3331-3337
+        label 3339
         label 3348
         label 3365-3371
         label 3377-3378
-        label 3383-3505
-        label 3523-9999
+        label 3383-3407
+        label 3419-3453
+        label 3456-3475
+        label 3487-3493
+        label 3504-3505
+        label 3523
+        label 3526-9999
         label 11005
-        label 13000-16001
-        label 17001-23741
+        label 13000-14653
+        label 16000-16001
+        label 17001-17112
+        label 18220-18314
+        label 18950
+        label 19051-21021
+        label 22500-22508
+        label 23701-23741
         label 25000-54710
         label 99999
         " x1"
@@ -5714,7 +5409,6 @@ public static partial class PendingTranslations
         "5 Dewdrop"
         "5 Moon Sliver"
         "5 Stardust"
-        "A Crowded Town"
         "A Night at the Theatre"
         "A Stronger Party"
         "A Town of Lanterns"
@@ -5745,7 +5439,6 @@ public static partial class PendingTranslations
         "A fish might jog my spells."
         "A fish you can ride. Boing."
         "A fish, tucked in for the night."
-        "A full warehouse takes no more. Upgrade it to make room."
         "A guest with a taste for bells."
         "A guild is a club of towns. Help one another, trade, and earn rewards together."
         "A hundred strokes, every night."
@@ -5761,7 +5454,6 @@ public static partial class PendingTranslations
         "A nightcap and a mint jumper, for the last page."
         "A pancake with pockets."
         "A pedlar with a cart of crates swaps a few goods for a few others."
-        "A perfect spot! Tap the tick to build."
         "A pin and a coat for the flower beds."
         "A pinch of this, a dash of that."
         "A playful young cat."
@@ -5839,18 +5531,14 @@ public static partial class PendingTranslations
         "After your free runs, play again or continue from a kept floor for gems."
         "Against the Clock"
         "All"
-        "All done! Tap the Hen House to open it."
         "All ears, and never repeats a secret."
         "All quiet again!"
         "All shipshape! Bring it aboard."
-        "All the deliveries that are waiting for your goods, in one list."
         "All tidy again."
-        "All your goods are kept here. Tap one to sell what you can spare."
         "Always knows where the warm spot is."
         "Amber Practice Stone"
         "And all work earns experience. Gather enough, and the town grows a level!"
         "And look at your quests on the left. Some have rewards waiting already!"
-        "And the other plot too!"
         "Any strawberries to spare?"
         "Any walk is a good walk."
         "Apprenticed in a pantry"
@@ -5865,7 +5553,6 @@ public static partial class PendingTranslations
         "At a neighbour's stall, buy what the shelves offer before someone else does."
         "At night the streets glowed so softly that even the moths moved in."
         "Autumn wood"
-        "Back to the building shop!"
         "Back to work, then."
         "Bake at the Bakery"
         "Baked, but not for eating."
@@ -5929,15 +5616,12 @@ public static partial class PendingTranslations
         "Bring in logs"
         "Bring plenty of one good and a little gold, and take home a finer one."
         "Bring the builders what they ask for, and we shall have it flowing again."
-        "Bring the materials to raise your castle a level."
-        "Bring them what they ask for, and they reward you."
         "Brings an expedition home at once."
         "Brings luck, mostly to the birds."
         "Brings the moths out to play."
         "Bronze lanterns"
         "Bruno"
         "Brushed Fur"
-        "Build"
         "Build 0 fields and workshops."
         "Build 0 houses."
         "Build 12 houses."
@@ -5946,47 +5630,12 @@ public static partial class PendingTranslations
         "Build 40 fields and workshops."
         "Build 5 fields and workshops."
         "Build 5 houses."
-        "Build homes, and more cats move in."
         "Build or decorate"
         "Build the Academy"
-        "Build the Apple Tree"
-        "Build the Bakery"
-        "Build the Beehive"
-        "Build the Brick Townhouse"
-        "Build the Cat Tree Flats"
-        "Build the Charm Cottage"
         "Build the Charm Forge"
-        "Build the Cocoa Tree"
-        "Build the Corner Cafe"
-        "Build the Cow Shed"
-        "Build the Dairy"
-        "Build the Farm Lab"
-        "Build the Fish Diner"
-        "Build the Fishbowl Villa"
-        "Build the Fishing Hut"
-        "Build the Fruit Press"
         "Build the General Store"
-        "Build the Gift Shop"
-        "Build the Hen House"
-        "Build the Kiln"
-        "Build the Kitchen Lab"
-        "Build the Lemon Tree"
-        "Build the Library"
-        "Build the Lumber Camp"
-        "Build the Pantry"
         "Build the Portrait Gallery"
-        "Build the Quarry"
-        "Build the Sawmill"
-        "Build the Sheep Pen"
-        "Build the Spinnery"
-        "Build the Sweet Shop"
-        "Build the Tailor"
-        "Build the Teapot House"
-        "Build the Tool Shed"
-        "Build the Toy Shop"
         "Build the Trophy Hall"
-        "Build the Whisker Manor"
-        "Build the Windmill"
         "Builder's Bundle"
         "Builder's Whistle"
         "Buildings are finished"
@@ -6030,8 +5679,6 @@ public static partial class PendingTranslations
         "Choose a party. The stronger it is, the better its chances."
         "Choose a recipe, bring its materials, and the workshop makes the costume."
         "Choose cats until their power fills the gauge. The fuller it is, the finer the finds."
-        "Choose the Box Cottage."
-        "Choose the Hen House."
         "Churn League"
         "Circus Night"
         "Claims to have a cousin in the jungle."
@@ -6047,17 +5694,7 @@ public static partial class PendingTranslations
         "Clementine"
         "Climb the ranking for a prize when the month is over."
         "Clover blocks earn clovers. Let the bomb blocks fall past, or lose a life."
-        "Coins pay for buildings, and gems hurry things along."
         "Collect"
-        "Collect Apples"
-        "Collect Cocoa Beans"
-        "Collect Eggs"
-        "Collect Fish"
-        "Collect Honey"
-        "Collect Lemons"
-        "Collect Logs"
-        "Collect Milk"
-        "Collect Wool"
         "Collect a reward at every step."
         "Collect from the hens"
         "Collection"
@@ -6116,17 +5753,11 @@ public static partial class PendingTranslations
         "Decorations make your cats happy, and happy towns earn more."
         "Deep Mine"
         "Deep Pond"
-        "Deliver 10 orders"
         "Deliver 10 orders: {0}/10"
-        "Deliver 11 orders"
-        "Deliver 12 orders"
-        "Deliver 13 orders"
         "Deliver 20 orders: {0}/20"
         "Deliver 30 orders: {0}/30"
-        "Deliver 6 orders"
         "Deliver more orders"
         "Deliver orders"
-        "Deliver the goods to earn coins and experience."
         "Deliveries pay 10% more gold."
         "Denim Dungarees"
         "Dessert Trolley"
@@ -6140,7 +5771,6 @@ public static partial class PendingTranslations
         "Dolphin Bay"
         "Domino"
         "Domino comes to a town of about level 3, and brings along Quick Paws at the Bakery, then Lucky Whiskers at the Fish Diner, then Bookworm at the Bakery. Each rarity wakes one of these skills."
-        "Don't fancy an order? Throw it away, and a new one arrives after a while."
         "Don't let it get away!"
         "Donate the goods the board asks for. Each gift brings the guild nearer its next blessing."
         "Donation Board"
@@ -6165,14 +5795,9 @@ public static partial class PendingTranslations
         "Dozy Cat"
         "Dozy Rabbit"
         "Drag a design into an empty slot to craft it, and tap it when it is done."
-        "Drag a recipe into an empty slot. Its ingredients come from the warehouse."
         "Drag along the harbour, and tap a stall to see what it sells."
-        "Drag it wherever you like, then tap the tick."
-        "Drag the egg onto the Hen House."
         "Drag the food onto the animal. Every meal pays its reward and wins a little more of its heart."
         "Drag the pieces from the tray onto the board. Fill a row or a column and it clears."
-        "Drag the sickle across the wheat."
-        "Drag the wheat across both plots."
         "Draw with your tickets to invite new cats, or to find costumes in the dressing-up box."
         "Dreamy"
         "Dress your cats! A costume lends its skills to whoever wears it."
@@ -6204,16 +5829,9 @@ public static partial class PendingTranslations
         "Early riser at the Windmill:"
         "Early riser:"
         "Earn 0 gold."
-        "Earn 2,500 gold"
-        "Earn 280 gold"
         "Earn 3,000 gold."
         "Earn 30,000 gold."
         "Earn 300,000 gold."
-        "Earn 4,800 gold"
-        "Earn 6,200 gold"
-        "Earn 7,700 gold"
-        "Earn 8,900 gold"
-        "Earn 9,300 gold"
         "Earn gold"
         "Easy to climb, and it fruits again all by itself."
         "Easy to climb, and it fruits again all by itself. Build it to start making Apples."
@@ -6238,15 +5856,12 @@ public static partial class PendingTranslations
         "Every lamp in town is lit."
         "Every left sock is missing. Find the thief's cousins!"
         "Every letter on the order board, crisp at last."
-        "Every level brings new quests. Tap Go, and it leads you to the right place."
-        "Every level unlocks new buildings, and a chapter of its story."
         "Every loaf was tried, twice."
         "Every mission cleared wins medals for the guild. Each member has six picks a contest."
         "Every order lights a little more of the town."
         "Every picture is signed with a paw."
         "Every road in the county"
         "Every round adds its score to your rank points."
-        "Every run of a producer earns it mastery."
         "Every star makes its skills stronger."
         "Every step the kitty climbs brings cat treats, and a bigger kitty's steps bring more."
         "Every table is by the window."
@@ -6299,7 +5914,6 @@ public static partial class PendingTranslations
         "Find and tap the Startled Sailor!"
         "Finders keepers."
         "Fine things for a fine home, please. The dewdrops are fresh this morning."
-        "Finish all the quests of a level for its prize. Some prizes have whiskers!"
         "Finish its missions, then level it up with coins, and it grows more."
         "Finish the missions on the board, and collect the reward of each square."
         "Finish the roof"
@@ -6381,7 +5995,6 @@ public static partial class PendingTranslations
         "Gems"
         "Getting in is easy. Nobody has tried getting out."
         "Ginger"
-        "Give a cat a job by tapping a workshop or a shop."
         "Give a cat treats and coins to earn it another star."
         "Give the guild's kitty a snack, up to 3 a day. Each one earns points for you and for the kitty."
         "Give the wheel a good spin with your finger, and win the prize it stops on."
@@ -6432,26 +6045,13 @@ public static partial class PendingTranslations
         "Harbour Cap"
         "Harbour Days"
         "Hardly sat on at all!"
-        "Harvest Carrots"
-        "Harvest Catnip"
-        "Harvest Corn"
-        "Harvest Grapes"
-        "Harvest Melons"
-        "Harvest Potatoes"
-        "Harvest Rice"
         "Harvest Strawberries"
-        "Harvest Sugar Cane"
-        "Harvest Sunflowers"
-        "Harvest Tomatoes"
-        "Harvest Wheat"
         "Harvesting it takes far longer than it should."
         "Has been waving all day. Do wave back."
         "Has not moved in years. A role model."
         "Has opinions, and shares them at dawn."
         "Hatter to two queens"
         "Hauling is hungry work. Carrots for the crew!"
-        "Have 2 Box Cottages"
-        "Have 4 Round Trees"
         "Have a sniff. Go on. It is free to sniff."
         "Hay Pile"
         "Hazel"
@@ -6467,7 +6067,6 @@ public static partial class PendingTranslations
         "Hello! I'm Trowel."
         "Help a lucky visitor to earn its trust, and it blesses your town for a while."
         "Helps a cat grow into its full potential."
-        "Hens live under Gathering."
         "Here come the heavy sleepers!"
         "Here is today's delivery."
         "Here stand the guilds that led each past raid season, with the points they won."
@@ -6511,9 +6110,7 @@ public static partial class PendingTranslations
         "If It Fits"
         "If It Fits is in town!"
         "If it fits, somebody sits."
-        "In a hurry? A few gems wake it at once."
         "Into the Woods"
-        "Invite visitors to live in your town."
         "Iron Lantern"
         "Is it lunch yet? Asking."
         "Is it walk time? It's always walk time."
@@ -6589,31 +6186,6 @@ public static partial class PendingTranslations
         "Lavender"
         "Lay planks"
         "Lay the footing"
-        "Learn Basket at the Sawmill"
-        "Learn Carousel Horse at the Toy Shop"
-        "Learn Clay Pot at the Kiln"
-        "Learn Cornmeal at the Windmill"
-        "Learn Custard at the Sweet Shop"
-        "Learn Doughnut at the Sweet Shop"
-        "Learn Drum at the Toy Shop"
-        "Learn Fiddle at the Toy Shop"
-        "Learn Fish Stew at the Fish Diner"
-        "Learn Glass at the Kiln"
-        "Learn Grape Juice at the Fruit Press"
-        "Learn Hot Cocoa at the Corner Cafe"
-        "Learn Kite at the Toy Shop"
-        "Learn Lemonade at the Fruit Press"
-        "Learn Lunch Box at the Fish Diner"
-        "Learn Melon Ice at the Sweet Shop"
-        "Learn Pizza at the Corner Cafe"
-        "Learn Pretzel at the Bakery"
-        "Learn Ribbon at the Spinnery"
-        "Learn Sandwich at the Corner Cafe"
-        "Learn Sun Hat at the Tailor"
-        "Learn Sushi at the Fish Diner"
-        "Learn Teddy Bear at the Tailor"
-        "Learn Thread at the Spinnery"
-        "Learn Waffle at the Corner Cafe"
         "Leave it with me."
         "Leaves everyone with a little moustache."
         "Leisure"
@@ -6645,7 +6217,6 @@ public static partial class PendingTranslations
         "Look, but do not swat."
         "Look, but do not swat. Build it to start making Honey."
         "Lovely day for it."
-        "Lovely! Now sow the other plot."
         "Loyal, a little loud"
         "Luck likes a generous town."
         "Lucky Pair"
@@ -6675,34 +6246,6 @@ public static partial class PendingTranslations
         "Make 25 charms."
         "Make 5 charms."
         "Make 600 things in your shops."
-        "Make Apple Juice"
-        "Make Baskets"
-        "Make Carousel Horses"
-        "Make Cheese"
-        "Make Clay Pots"
-        "Make Cornmeal"
-        "Make Cream"
-        "Make Croissants"
-        "Make Custard"
-        "Make Fiddles"
-        "Make Fish Stew"
-        "Make Fish and Chips"
-        "Make Glass"
-        "Make Grape Juice"
-        "Make Kites"
-        "Make Lemonade"
-        "Make Lunch Boxes"
-        "Make Melon Ice"
-        "Make Mittens"
-        "Make Pretzels"
-        "Make Ribbons"
-        "Make Socks"
-        "Make Sugar"
-        "Make Sushi"
-        "Make Teddy Bears"
-        "Make Waffles"
-        "Make Yarn"
-        "Make Yo-yos"
         "Make way for royalty!"
         "Makes a good costume better."
         "Makes an animal hungry again at once."
@@ -6749,7 +6292,6 @@ public static partial class PendingTranslations
         "Moo comes to a town of about level 20, and brings along Early Riser at the Dairy, then Curiosity at the Corner Cafe, then Quick Paws at the Dairy. Each rarity wakes one of these skills."
         "Moon Lamp"
         "Moonlit Hat"
-        "More Neighbours"
         "More houses bring more cats, and more cats can run more workshops."
         "More neighbours want to move in, and a Town Well makes room for them. Have a look!"
         "More pieces raise its rank, and every meal it eats pays more. Visit its home to feed it."
@@ -6771,7 +6313,6 @@ public static partial class PendingTranslations
         "Nearly clear. One loaf, and we finish the job."
         "Nearly lucky."
         "Neighbours"
-        "Neighbours pin their orders to this board. Tap one to see what it needs."
         "Neither rain nor naps shall stop the post. Well, naps."
         "Never quite free of crumbs."
         "Never quite free of flour."
@@ -6849,8 +6390,6 @@ public static partial class PendingTranslations
         "Open 4 shops."
         "Open 6 shops."
         "Open All Hours"
-        "Open Homes."
-        "Open the building shop."
         "Open until late. Bring plenty of one good and take home a better one."
         "Opened a stall in a town of cats because nobody else had thought of it. Business has never been better."
         "Options"
@@ -6940,7 +6479,6 @@ public static partial class PendingTranslations
         "Prices so low that I knocked them there myself."
         "Prickly, but in a good way."
         "Profile"
-        "Public buildings make room for more."
         "Puddle Crossing"
         "Puddle Crossing is clear!"
         "Puddles are for jumping in now."
@@ -7119,12 +6657,6 @@ public static partial class PendingTranslations
         "Something to dress up in."
         "Soot"
         "Soot comes to a town of about level 12, and brings along Quick Paws at the Fish Diner, then Curiosity at the Kiln, then Lucky Whiskers at the Fish Diner. Each rarity wakes one of these skills."
-        "Sow 13 fields"
-        "Sow 15 fields"
-        "Sow 19 fields"
-        "Sow 2 fields"
-        "Sow 21 fields"
-        "Sow 7 fields"
         "Sow fields"
         "Spare Boxes"
         "Spare Life"
@@ -7201,10 +6733,6 @@ public static partial class PendingTranslations
         "Tangled Yarn"
         "Tap a hat or an outfit that you own to try it on, then Wear to keep it on."
         "Tap a stage, send a party, and collect the loot when it returns."
-        "Tap the Hen House."
-        "Tap the empty plot."
-        "Tap the finished goods to collect them."
-        "Tap the wheat once it is golden."
         "Tap to drop a floor onto the tower. What hangs over the floor below is cut off."
         "Tap to drop the swinging block. It stays if it lands on the tower at all."
         "Tap to hop forward one row, and swipe left or right to hop sideways."
@@ -7252,7 +6780,6 @@ public static partial class PendingTranslations
         "The birds are right there, and yet."
         "The book you want has someone asleep on it."
         "The box is the gift."
-        "The builders are hard at work. It won't be long!"
         "The cats are back from Glimmer Mine."
         "The cats are back from Lily Pond."
         "The cats are back from the Old Ruins."
@@ -7326,7 +6853,6 @@ public static partial class PendingTranslations
         "The tallest wheat? Mine."
         "The tide whispers in it."
         "The tins do not open themselves."
-        "The town has no room for more residents. It is short by:"
         "The town is in your hands. I shall be supervising. With my eyes shut."
         "The town slept soundly."
         "The walls have tumbled. We need stone to raise them."
@@ -7348,14 +6874,12 @@ public static partial class PendingTranslations
         "There were now enough cats in Mewbury for each to ignore someone different every day."
         "There's no place like Mewbury."
         "These are the best loved towns of the week. Visit them, or enter your own town with a photo."
-        "These are your cats. Tap one to see its skills, or to help it grow."
         "They don't build them like this any more. Mostly because of the naps."
         "They got away this time."
         "They hang about in bunches, like kittens."
         "They've brought a cook!"
         "Thinking Time"
         "Thinks its cat is its mother. Nobody minds."
-        "This building needs a town of at least this many residents:"
         "This is a friend's town. Tap whatever needs a paw, and you both gain!"
         "This is how other players see you. Tap the pencil to change your name, or choose a picture."
         "This is the best day of my life!"
@@ -7437,12 +6961,6 @@ public static partial class PendingTranslations
         "We shall inspect each of them. At length."
         "We've hung the banners. Please don't climb them."
         "Wedge the plinth"
-        "Welcome 107 residents"
-        "Welcome 119 residents"
-        "Welcome 21 residents"
-        "Welcome 65 residents"
-        "Welcome 74 residents"
-        "Welcome 95 residents"
         "Welcome Gift"
         "Welcome gift"
         "Welcome to the meadow, friend!"
@@ -7501,9 +7019,7 @@ public static partial class PendingTranslations
         "You've helped all you can here for now. Come back tomorrow!"
         "Your cats are not ready for this yet. Train them, and try again!"
         "Your guild races the other guilds of its league with the medals it wins."
-        "Your level. The bar fills as you work."
         "Your market stall's decorations have come down."
-        "Your quests. They always know what to do next."
         "Your tools wait at the foot of the map, and the store at its side sells more."
         "Zoomies at noon. Join in!"
         "and rare"

@@ -24,8 +24,15 @@ public partial class Stage : IDisposable
 
     protected Stage(FakeTimeProvider time) => Time = time;
 
-    /// <summary>The language of the system that every stage's game starts on, as a tag such as "ko-KR".</summary>
-    public static string DeviceLanguage { get; set; } = new WorldOptions().DeviceLanguage;
+    [ThreadStatic]
+    static string? deviceLanguage;
+
+    /// <summary>The language of the system that this thread's stages start their games on, as a tag such as "ko-KR".</summary>
+    public static string DeviceLanguage
+    {
+        get => deviceLanguage ?? new WorldOptions().DeviceLanguage;
+        set => deviceLanguage = value;
+    }
 
     public World World { get; private set; } = null!;
     public FakeTimeProvider Time { get; }

@@ -79,6 +79,31 @@ public class OptionJourneys
         player.Restart();
         player.OpenOptions();
         Assert.True(player.Sees("日本語"));
+        Assert.True(player.Sees("言語"));
+        Assert.Equal("小麦", GameDataManager.Instance.MaterialDataByIndex(Goods.Wheat.Index).name);
+    }
+
+    [Fact]
+    public void A_new_player_on_a_Spanish_system_plays_in_Spanish_and_still_does_after_a_restart()
+    {
+        Stage.DeviceLanguage = "es-ES";
+        try
+        {
+            using var player = Play.As(Saves.Fresh);
+            player.OpenOptions();
+            Assert.True(player.Sees("Español"));
+            Assert.True(player.Sees("Idioma"));
+            Assert.Equal("Trigo", GameDataManager.Instance.MaterialDataByIndex(Goods.Wheat.Index).name);
+
+            player.Restart();
+            player.OpenOptions();
+            Assert.True(player.Sees("Idioma"));
+            Assert.Equal(LocalizationManager.QMLOCALE.SPANISH, LocalizationManager.Instance.GetNowLanguageEnum());
+        }
+        finally
+        {
+            Stage.DeviceLanguage = "en";
+        }
     }
 
     /// <summary>

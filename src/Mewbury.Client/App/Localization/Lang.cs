@@ -6,6 +6,15 @@ public static class Lang
     public static string Text(int row) =>
         LocalizationManager.Instance.GetJsonLabelTypeIndex(eLocalLanguageType.COMMON, row);
 
+    /// <summary>
+    /// A name of the tables as many of the thing: English takes its plural; the other languages keep the name as the
+    /// table writes it, since their translations word the sentence around it.
+    /// </summary>
+    public static string Plural(string name) =>
+        LocalizationManager.Instance.GetNowLanguageEnum() == LocalizationManager.QMLOCALE.ENGLISH
+            ? Nouns.Plural(name)
+            : name;
+
     /// <summary>The row, used as a format over the values.</summary>
     public static string Text(int row, params object?[] values) =>
         LocalizationManager.Instance.GetJsonCommonLabelFormatted(row, values);

@@ -183,7 +183,7 @@ public partial class GameDataManager
         {
             eMissionKind.HARVESTING_SPECIAL_COUNT => Lang.Text(
                 Texts.MissionHarvest,
-                Nouns.Plural(MaterialDataByIndex(_value).name)
+                Lang.Plural(MaterialDataByIndex(_value).name)
             ),
             eMissionKind.DRAGON_TRADE => Lang.Text(Texts.MissionOrders),
             eMissionKind.HERO_REINFORCE => Lang.Text(Texts.MissionTrainCats),

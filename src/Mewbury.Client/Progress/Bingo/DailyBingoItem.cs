@@ -125,7 +125,7 @@ public sealed class UIPanelDailyBingoPopup : Component, QzUIPanelInterface
 
     /// <summary>What the extra reward brings and why to hurry: the good is spoken of in general, so by its plural.</summary>
     public static (string What, string Hurry) ExtraRewardNotes(string good) =>
-        (Lang.Text(Texts.BingoExtraWhat, Nouns.Plural(good)), Lang.Text(Texts.BingoExtraHurry, Nouns.Plural(good)));
+        (Lang.Text(Texts.BingoExtraWhat, Lang.Plural(good)), Lang.Text(Texts.BingoExtraHurry, Lang.Plural(good)));
 
     public void ClickExitBtn()
     {

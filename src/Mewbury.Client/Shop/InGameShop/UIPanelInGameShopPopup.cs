@@ -43,7 +43,7 @@ public sealed class UIPanelInGameShopPopup : AnimatedPanel
             else if (Cost.reward_kind == e_RewardType.Cash)
                 UIPopupLackGoldCash.ShowCash();
             else
-                GameAlertManager.Toast(Lang.Text(Texts.MaterialShort, Nouns.Plural(Cost.DisplayName())));
+                GameAlertManager.Toast(Lang.Text(Texts.MaterialShort, Lang.Plural(Cost.DisplayName())));
             return;
         }
         shop.Buy(item, count);
