@@ -7,55 +7,51 @@ public static partial class PendingTranslations
         label 5-10
         label 12-14
         label 16
-        label 21
-        label 31-33
-        label 35
-        label 37-56
-        label 91-134
+        label 33
+        label 48-56
+        label 97-119
+        label 121
+        label 123-134
         label 142
         label 146-159
         label 169-191
-        label 202
         label 204-209
         label 221-223
-        label 234
         label 249-251
         label 254-259
-        label 265-278
-        label 290-292
+        label 265-274
+        label 278
         label 298
         label 351-355
-        label 394-400
-        label 402-420
+        label 394-399
         label 441-447
         label 458
-        label 480-601
-        label 608
-        label 614-616
-        label 620
-        label 647-664
-        label 685
+        label 480-503
+        label 509-601
+        label 647-654
+        label 662-664
         label 705-719
         label 728
-        label 737
-        label 747-785
+        label 747-768
+        label 774-785
         label 788
-        label 794-802
+        label 794
+        label 801-802
         label 834
         label 844-845
-        label 858-874
+        label 858-859
+        label 874
         label 882-906
         label 955-956
         label 971-986
         label 997-1006
         label 1014-1021
         label 1032-1054
-        label 1070-1123
+        label 1070-1081
+        label 1092-1123
         label 1126
-        label 1145
         label 1153
-        label 1159-1166
-        label 1174
+        label 1159
         label 1179-1180
         label 1188-1191
         label 1199-1203
@@ -64,7 +60,7 @@ public static partial class PendingTranslations
         label 1249-1260
         label 1267-1279
         label 1287
-        label 1296-1308
+        label 1303-1308
         label 1312-1313
         label 1316-1358
         label 1363-1369
@@ -80,58 +76,64 @@ public static partial class PendingTranslations
         label 1570-1583
         label 1589
         label 1600
-        label 1609-1635
+        label 1609-1632
         label 1637
         label 1660-1662
         label 1673-1676
         label 1696
         label 1731-1744
-        label 1763-1770
-        label 1772-1784
+        label 1763-1766
+        label 1772-1776
+        label 1783-1784
         label 1791-1796
         label 1846-1849
-        label 1871-1905
+        label 1871-1874
+        label 1899-1905
         label 1916-1917
         label 1927-1929
-        label 1940-1995
+        label 1940-1969
+        label 1978-1995
         label 2023-2024
         label 2030-2074
-        label 3007
-        label 3015-3070
+        label 3015-3021
+        label 3038-3063
+        label 3070
         label 3077
         label 3091
-        label 3102-3117
+        label 3102-3114
+        label 3117
         label 3124-3133
         label 3137-3138
         label 3140-3145
         label 3147
-        label 3149-3176
-        label 3182-3190
-        label 3196-3206
+        label 3149-3155
+        label 3159-3176
+        label 3182
+        label 3204-3206
         label 3208-3223
         label 3231-3232
-        label 3331-3337
-        label 3339
+        label 3337
         label 3348
         label 3365-3371
         label 3377-3378
         label 3383-3407
-        label 3419-3453
-        label 3456-3475
-        label 3487-3493
+        label 3419-3433
+        label 3453
+        label 3456-3473
+        label 3488-3493
         label 3504-3505
         label 3523
         label 3526-9999
         label 11005
         label 13000-14653
-        label 16000-16001
         label 17001-17112
         label 18220-18314
         label 18950
-        label 19051-21021
+        label 19051-19118
         label 22500-22508
         label 23701-23741
-        label 25000-54710
+        label 26301-29249
+        label 30100-54710
         label 99999
         " x1"
         "0.5% a draw"
@@ -143,13 +145,10 @@ public static partial class PendingTranslations
         "5 Stardust"
         "A Night at the Theatre"
         "A Stronger Party"
-        "A Town of Lanterns"
-        "A Warm Spot"
         "A bath in milk will bring back her shine."
         "A bee who likes cats more than flowers."
         "A bird on a string. Genius."
         "A bit itchy"
-        "A bit of everything, and new stock all the time."
         "A blessing makes the work of every member quicker until the board's time runs out."
         "A cap and a coat for the quay."
         "A cat at work lends the shop its skills. Tap its place to choose one."
@@ -166,7 +165,6 @@ public static partial class PendingTranslations
         "A drop more water, I think."
         "A dry cushion at last. We are most pleased."
         "A few bricks for the chimney, and the post can go!"
-        "A few cats found a sunny meadow by the sea, and saw no reason to get up again."
         "A few small things. No questions, if you please."
         "A fish might jog my spells."
         "A fish you can ride. Boing."
@@ -275,7 +273,6 @@ public static partial class PendingTranslations
         "Any walk is a good walk."
         "Apprenticed in a pantry"
         "Architecture reached its peak here."
-        "Are you enjoying your time in Mewbury?"
         "Artfully tilted."
         "As the kitty grows, its butterfly flies to the towns of the guild with gifts."
         "Ask for what you need; give what you can spare."
@@ -283,7 +280,6 @@ public static partial class PendingTranslations
         "Ask your guild for goods, and send what the others need."
         "Asks a travelling cat to come and stay."
         "At a neighbour's stall, buy what the shelves offer before someone else does."
-        "At night the streets glowed so softly that even the moths moved in."
         "Autumn wood"
         "Back to work, then."
         "Bake at the Bakery"
@@ -306,7 +302,6 @@ public static partial class PendingTranslations
         "Best in the meadow"
         "Best played at four in the morning."
         "Best players"
-        "Beyond the last fence the forest rustled. Naturally, it had to be looked into."
         "Beyond the last step, points fill a gauge that earns a surprise for ticket holders."
         "Big orders for a very big customer."
         "Bigger Wardrobe"
@@ -334,7 +329,6 @@ public static partial class PendingTranslations
         "Bowler"
         "Box Tower"
         "Box Tower is in town!"
-        "Bramble"
         "Brass buttons, polished by paw."
         "Brave cats face the household's terrors together."
         "Brick Bargain"
@@ -435,7 +429,6 @@ public static partial class PendingTranslations
         "Come back soon!"
         "Come closer"
         "Comes with a straw to chew afterwards."
-        "Comes with its own bird."
         "Contest Hall"
         "Cook"
         "Cool as the shade under the pier."
@@ -454,7 +447,6 @@ public static partial class PendingTranslations
         "Could you spare these for my garden party?"
         "Could you sweep my doorstep?"
         "Could you water my crops?"
-        "Counting the stock puts everyone to sleep."
         "Counting the stock puts everyone to sleep. Build it to start making Wool."
         "Countryside"
         "Counts the stars while you sleep."
@@ -462,7 +454,6 @@ public static partial class PendingTranslations
         "Craft merges small charms into a finer one, and Split breaks a fine charm into smaller ones."
         "Crate Stall"
         "Crown of Gems"
-        "Crumpet"
         "Crystal of Mastery"
         "Curio shop"
         "Curios"
@@ -493,7 +484,6 @@ public static partial class PendingTranslations
         "Deliveries pay 10% more gold."
         "Denim Dungarees"
         "Dessert Trolley"
-        "Did somebody say level 2? Bramble's the name. I build things, and then I sit in them."
         "Dig it up"
         "Dinner Bell"
         "Distinguished Guests"
@@ -565,7 +555,6 @@ public static partial class PendingTranslations
         "Earn 30,000 gold."
         "Earn 300,000 gold."
         "Earn gold"
-        "Easy to climb, and it fruits again all by itself."
         "Easy to climb, and it fruits again all by itself. Build it to start making Apples."
         "Egg Timer"
         "Eggs make the finest mortar. An old builder's trick!"
@@ -632,7 +621,6 @@ public static partial class PendingTranslations
         "Festival goods"
         "Festival points"
         "Field Mouse"
-        "Fields, hens and new neighbours. Mewbury is waking up!"
         "Fifteen more seconds."
         "Fill some orders, sell what you can spare, or upgrade the warehouse to make room."
         "Fill the crates with the goods they ask for. Every full line pays, and Ship sends the whale off."
@@ -686,10 +674,8 @@ public static partial class PendingTranslations
         "Free Sample"
         "Fresh today"
         "Friends"
-        "From the highest tower you can see every roof, and on every roof, someone asleep."
         "Frost Keep"
         "Fruit Basket"
-        "Full of boxes. Some even have goods in them."
         "Game corner"
         "Garden Coat"
         "Garden Dungarees"
@@ -812,9 +798,7 @@ public static partial class PendingTranslations
         "Hold still, you're in my picture."
         "Holds one sandwich, or three biscuits."
         "Holds the sun's warmth until supper."
-        "Home"
         "Home Sweet Home"
-        "Home of the most popular lady in town."
         "Home of the most popular lady in town. Build it to start making Milk."
         "Hops along, and sings when it rains."
         "Hourglass"
@@ -824,7 +808,6 @@ public static partial class PendingTranslations
         "How kind of you!"
         "I can hear the carrots thinking."
         "I can hear the seeds waking."
-        "I come here when the dough is rising. It's the most peaceful spot in town."
         "I come in peace. Please do not look at me like that."
         "I could nap just here."
         "I fancy a change from bamboo."
@@ -842,14 +825,12 @@ public static partial class PendingTranslations
         "If It Fits"
         "If It Fits is in town!"
         "If it fits, somebody sits."
-        "Into the Woods"
         "Iron Lantern"
         "Is it lunch yet? Asking."
         "Is it walk time? It's always walk time."
         "Is probably in this room already."
         "Is that for me?"
         "Is writing a very long poem about Mewbury, one line a day. The line is usually about dumplings."
-        "It began as a cardboard box, and never forgot it."
         "It comes back! Every single time!"
         "It follows its cat everywhere, quacking."
         "It foresees a nap."
@@ -858,9 +839,7 @@ public static partial class PendingTranslations
         "It is warm, and now and then it hums. Whoever is inside is in no hurry."
         "It nods to every ship."
         "It only ever blows bubbles."
-        "It rustles. Something must be in there."
         "It sails to market and back."
-        "It says bed right there in the name."
         "It was a very good sunbeam."
         "It was eleven years, Mayor."
         "It's getting quicker!"
@@ -881,7 +860,6 @@ public static partial class PendingTranslations
         "Keep well away from the edge of the shelf."
         "Keeps a little of every season for later."
         "Keeps a little of every season for later. Build it to start making Strawberry Jam."
-        "Keeps nobody out, and is lovely to walk along."
         "Keeps the boxes, delivers the contents."
         "Keeps the sand from between your toes."
         "Keepsakes"
@@ -927,7 +905,6 @@ public static partial class PendingTranslations
         "Let me ask around."
         "Lets you believe that it is your town."
         "Letter for the new boss! Word has got round, and some cats would like to move here."
-        "Level 4 already! It's getting snug around here."
         "Level pass"
         "Librarian"
         "Like a marmalade sunset."
@@ -943,10 +920,8 @@ public static partial class PendingTranslations
         "Look"
         "Look at those neat rows! And you didn't even dig them up again to check."
         "Look how big!"
-        "Look how tall the great tree has grown! Somebody will have to get me down from it."
         "Look the part."
         "Look with your eyes, not with your paws."
-        "Look, but do not swat."
         "Look, but do not swat. Build it to start making Honey."
         "Lovely day for it."
         "Loyal, a little loud"
@@ -982,7 +957,6 @@ public static partial class PendingTranslations
         "Makes a good costume better."
         "Makes an animal hungry again at once."
         "Makes anything a present, even a grumpy uncle."
-        "Making biscuits, professionally."
         "Maple"
         "Maps, a compass and a packed lunch: the far meadows await."
         "Marigold"
@@ -1025,7 +999,6 @@ public static partial class PendingTranslations
         "Moon Lamp"
         "Moonlit Hat"
         "More houses bring more cats, and more cats can run more workshops."
-        "More neighbours want to move in, and a Town Well makes room for them. Have a look!"
         "More pieces raise its rank, and every meal it eats pays more. Visit its home to feed it."
         "More room in the warehouse"
         "More room in the warehouse, for a while."
@@ -1044,7 +1017,6 @@ public static partial class PendingTranslations
         "Naps underground all season. Much admired."
         "Nearly clear. One loaf, and we finish the job."
         "Nearly lucky."
-        "Neighbours"
         "Neither rain nor naps shall stop the post. Well, naps."
         "Never quite free of crumbs."
         "Never quite free of flour."
@@ -1074,8 +1046,6 @@ public static partial class PendingTranslations
         "Nose prints are wiped off the glass hourly."
         "Nose prints are wiped off the glass hourly. Build it to start making Lollipops."
         "Not to be confused with toe beans."
-        "Not yet"
-        "Not yet knocked over."
         "Nothing I build is nailed down, you know. You can move any of it, whenever you like."
         "Nothing a little digging could not fix."
         "Now wedge the plinth, so that she stays put."
@@ -1111,8 +1081,6 @@ public static partial class PendingTranslations
         "One last tickle!"
         "One line, three lines and the full board each win a prize. A new board comes when its clock runs out."
         "One more push and the sky is ours!"
-        "One new tower, with a windowsill for every hour of sun."
-        "One of Mewbury's oldest sights. I once slept there for a whole summer."
         "Only a little got on the ceiling."
         "Only slightly chewed."
         "Only the most disciplined cats may apply."
@@ -1130,8 +1098,6 @@ public static partial class PendingTranslations
         "Orders pay better than selling from the warehouse."
         "Oswin"
         "Otis"
-        "Our first harvest in years! Take these coins. I found them down the back of the town sofa."
-        "Our grandmother sharpened her claws on this very spot."
         "Out! Out of my nice clean mine!"
         "Over the Hedge"
         "Over the Hedge is clear!"
@@ -1202,14 +1168,12 @@ public static partial class PendingTranslations
         "Polish her"
         "Polishing"
         "Pond Frog"
-        "Poppy"
         "Post"
         "Posy"
         "Pouncing before lunch, napping after."
         "Press and hold a building to move it somewhere sunnier."
         "Pressed by paw. The paws are purple now."
         "Prices so low that I knocked them there myself."
-        "Prickly, but in a good way."
         "Profile"
         "Puddle Crossing"
         "Puddle Crossing is clear!"
@@ -1221,10 +1185,8 @@ public static partial class PendingTranslations
         "Push rocks off a ledge, and be thanked for it."
         "Put a cat to work in the lab. For a while its skills help everything on the list."
         "Put goods from your warehouse on a shelf of your stall, at the price you ask."
-        "Quality is checked very, very often."
         "Quality is checked very, very often. Build it to start making Butter."
         "Queen"
-        "Queen Velvet"
         "Quests"
         "Queue a few recipes before you go. The cats bake on while you are away."
         "Quick Paws"
@@ -1306,7 +1268,6 @@ public static partial class PendingTranslations
         "Seaside Stroll"
         "Season Ticket"
         "Season of Lanterns"
-        "Seats three cats, or one lying down."
         "See you around!"
         "Sell goods for gold"
         "Sell your finer goods to the traders, and each pays you in its own charm."
@@ -1319,7 +1280,6 @@ public static partial class PendingTranslations
         "Shake it, and they will come."
         "Shaken down by a cat who was not stuck at all."
         "She has toppled over! Logs will lever her up."
-        "Shiny things, kept well back from the edge."
         "Shiny, and it jingles too."
         "Shiny, round and rolls well."
         "Ship's Landing"
@@ -1327,7 +1287,6 @@ public static partial class PendingTranslations
         "Shop"
         "Shops and orders"
         "Short, because someone got to it first."
-        "Short, stout and always warm."
         "Shortcut"
         "Shortcut:"
         "Shows every card for a moment."
@@ -1366,7 +1325,6 @@ public static partial class PendingTranslations
         "Snowfall"
         "Sock Goblin"
         "Soft as the top of the milk."
-        "Soft, freshly dug earth. For crops only, please."
         "Sold"
         "Sold in fours, naturally."
         "Some hens have been asking about lodgings. Let's put up a Hen House!"
@@ -1375,7 +1333,6 @@ public static partial class PendingTranslations
         "Somebody drew sweet water here long ago. A little care, and it will flow again."
         "Somebody has been watching the door for you."
         "Somebody is nibbling in the dark. Find their scouts!"
-        "Somebody keeps flying off with our gold, and I smell a mouse."
         "Somebody lives here, and would like a snack."
         "Somebody will sit on it before the ink dries."
         "Something in the Harbour"
@@ -1408,7 +1365,6 @@ public static partial class PendingTranslations
         "Stack as high as you can before the time or your lives run out."
         "Stairs to thunder up and down at midnight."
         "Stalls shipshape, sails up!"
-        "Stamps"
         "Stand her up"
         "Standing"
         "Stands in for any missing goods."
@@ -1472,7 +1428,6 @@ public static partial class PendingTranslations
         "Taster"
         "Tastes better than the water in your own bowl."
         "Tea is at four. Do come by."
-        "Teaches old workshops new tricks."
         "Teatime"
         "Tenth Life"
         "Thank you"
@@ -1482,7 +1437,6 @@ public static partial class PendingTranslations
         "That pie is not for you."
         "That was the last one."
         "That will see me through to the next nap."
-        "That's the last stone. You can see it from across the sea!"
         "That's the straw. You get used to it."
         "The Alarm Clock"
         "The Bath"
@@ -1497,7 +1451,6 @@ public static partial class PendingTranslations
         "The Long Grass"
         "The Long Grass is clear!"
         "The Scissors"
-        "The Smell of Bread"
         "The Sock Thief"
         "The Thunderstorm"
         "The Water Pistol"
@@ -1535,10 +1488,8 @@ public static partial class PendingTranslations
         "The footing has cracked. Stone will put it right."
         "The forest has swallowed it, but a sack of letters is still waiting inside."
         "The general store has new stock."
-        "The great hall is done. It seats a hundred, or four cats lying down."
         "The guild's own kitten lives here."
         "The harvest is ready, and only slightly sat upon."
-        "The hens are in charge, and everybody knows it."
         "The hens have moved in already. They'll lay you an egg, if you ask nicely."
         "The hinge is stuck fast. Butter ought to do it."
         "The hole is for putting a paw through."
@@ -1550,7 +1501,6 @@ public static partial class PendingTranslations
         "The look of a queen."
         "The look of a tomcat."
         "The market changes every few hours: one good pays double, and one is turned away."
-        "The neighbours pin their wishes here, and pay well."
         "The next blocks land true."
         "The octopus sells goods for coins, some of them cheaper than usual."
         "The one tree that nobody chews."
@@ -1567,12 +1517,9 @@ public static partial class PendingTranslations
         "The reward for step 1"
         "The reward for step 2"
         "The reward for step 3"
-        "The roof is mended, and the ivy has been asked to leave."
-        "The roof is mostly for lying on."
         "The round ends when the time is up, or when no piece fits any more."
         "The ruler of every sunny windowsill."
         "The sailors saw something big. Ask them where!"
-        "The sails go round, and so do the heads watching them."
         "The sails go round, and so do the heads watching them. Build it to start making Flour."
         "The shelves are in order."
         "The shop has new looks to try on and buy. Sell the ones you no longer wear."
@@ -1581,7 +1528,6 @@ public static partial class PendingTranslations
         "The stall could use a few more goods!"
         "The stall needs more goods."
         "The sun is rising."
-        "The tallest thing in town, and so the best place to sit."
         "The tallest wheat? Mine."
         "The tide whispers in it."
         "The tins do not open themselves."
@@ -1589,7 +1535,6 @@ public static partial class PendingTranslations
         "The town slept soundly."
         "The walls have tumbled. We need stone to raise them."
         "The warehouse holds a share more, for a while."
-        "The warehouse is full to the rafters! I can't even squeeze in for a nap."
         "The warmest wall in Mewbury."
         "The well water is lovely."
         "The whale comes back with the next order. Gems or an advert bring it home sooner."
@@ -1601,18 +1546,14 @@ public static partial class PendingTranslations
         "Then the cat goes home, and the lab rests before the next one. Upgrade it to help more."
         "Then we shall try harder. Straight after this nap."
         "There are new stalls at the market."
-        "There is a waiting list for this job."
         "There is a waiting list for this job. Build it to start making Fish."
-        "There were now enough cats in Mewbury for each to ignore someone different every day."
         "There's no place like Mewbury."
         "These are the best loved towns of the week. Visit them, or enter your own town with a photo."
-        "They don't build them like this any more. Mostly because of the naps."
         "They got away this time."
         "They hang about in bunches, like kittens."
         "They've brought a cook!"
         "Thinking Time"
         "Thinks its cat is its mother. Nobody minds."
-        "This is a friend's town. Tap whatever needs a paw, and you both gain!"
         "This is how other players see you. Tap the pencil to change your name, or choose a picture."
         "This is the best day of my life!"
         "This season's missions are cleared once a season, and more open halfway through."
@@ -1620,7 +1561,6 @@ public static partial class PendingTranslations
         "Those are not tongue marks. It came like that."
         "Three days of presents for your first purchase."
         "Three little kittens have asked for spares."
-        "Three small charms go in, and one fine charm comes out."
         "Three traders buy the town's goods and pay in charms."
         "Three wishes on the guests of the month."
         "Tickle the kraken until it lets go!"
@@ -1636,7 +1576,6 @@ public static partial class PendingTranslations
         "Tobias"
         "Today's gift"
         "Today's gift is waiting."
-        "Today's special is fish. So is tomorrow's."
         "Today's special is fish. So is tomorrow's. Build it to start making Fish Cakes."
         "Tomcat"
         "Too wide to see across, and every bend hides another."
@@ -1663,20 +1602,17 @@ public static partial class PendingTranslations
         "Turn over once an hour."
         "Turn two cards at a time. Two alike leave the board with points."
         "Turns any cat into a white cat."
-        "Turns logs into useful things and lovely sawdust."
         "Turns up one pair."
         "Twist the rope"
         "Under the Oaks"
         "Under the Oaks is clear!"
         "Up! Up! Everybody up to the top!"
         "Velvet Jacket"
-        "Very much!"
         "Visit your friends' towns and lend a paw. You both earn hearts."
         "Visiting this week only, and happy to stay."
         "Visitors leave their greetings here. Write one in return!"
         "Waking the cats..."
         "Walk"
-        "Wandering cats stop here, and some of them stay."
         "Warehouse full? Sell what you can spare, or upgrade it."
         "Warm enough for the harbour wall."
         "Warm on the windiest day at the harbour."
@@ -1691,14 +1627,12 @@ public static partial class PendingTranslations
         "We need somebody with thumbs and a kind heart to make it a home again. That is you!"
         "We sail with the tide, and the galley is empty."
         "We shall inspect each of them. At length."
-        "We've hung the banners. Please don't climb them."
         "Wedge the plinth"
         "Welcome Gift"
         "Welcome gift"
         "Welcome to the meadow, friend!"
         "Well done!"
         "Well, it used to be. We all lay down for a short nap, and when we woke up the forest had grown over everything."
-        "Well, well, well! My grandmother used to drop things down this."
         "Wet paws, dry spirits."
         "Whale"
         "Whale Voucher"
@@ -1711,11 +1645,9 @@ public static partial class PendingTranslations
         "Wheat takes about a minute, but I purred at this lot to hurry it along."
         "When a working cat has a gift balloon, tap it and pick a present."
         "When an animal comes out, tap it as fast as you can before the time runs out."
-        "Where sharpening your claws counts as work."
         "Where sharpening your claws counts as work. Build it to start making Logs."
         "Where the meadow sells what it has too much of, and buys what it has too little of."
         "Where the town's cats try on hats, scarves and the odd cloud."
-        "Where your cats put their paws up between jobs."
         "While your Treat of the Day lasts, a choice of treats waits here every day."
         "Who will answer?"
         "Whoever is on top is mayor for the day."
@@ -1734,13 +1666,11 @@ public static partial class PendingTranslations
         "With two holes in just the right places."
         "Wobbles when poked. Gets poked a lot."
         "Wooden Shield"
-        "Word drifted over the water on a warm breeze. Boats began to arrive."
         "Work the Sawmill"
         "Work together and race the other guilds."
         "Works at the mill, where nobody can tell."
         "Workshops take 10% less time."
         "Worn by every cat who has seen a boat."
-        "Worn smooth by a great many paws."
         "Wound five times, because it keeps getting chased."
         "X marks the spot. Or somebody was playing noughts and crosses."
         "Yarn Whip"
@@ -1748,7 +1678,6 @@ public static partial class PendingTranslations
         "You came! Welcome to Mewbury, the cosiest town on the coast."
         "You have excellent taste, and excellent gold."
         "You have made my whiskers curl."
-        "You've helped all you can here for now. Come back tomorrow!"
         "Your cats are not ready for this yet. Train them, and try again!"
         "Your guild races the other guilds of its league with the medals it wins."
         "Your market stall's decorations have come down."
@@ -1763,55 +1692,51 @@ public static partial class PendingTranslations
         label 5-10
         label 12-14
         label 16
-        label 21
-        label 31-33
-        label 35
-        label 37-56
-        label 91-134
+        label 33
+        label 48-56
+        label 97-119
+        label 121
+        label 123-134
         label 142
         label 146-159
         label 169-191
-        label 202
         label 204-209
         label 221-223
-        label 234
         label 249-251
         label 254-259
-        label 265-278
-        label 290-292
+        label 265-274
+        label 278
         label 298
         label 351-355
-        label 394-400
-        label 402-420
+        label 394-399
         label 441-447
         label 458
-        label 480-601
-        label 608
-        label 614-616
-        label 620
-        label 647-664
-        label 685
+        label 480-503
+        label 509-601
+        label 647-654
+        label 662-664
         label 705-719
         label 728
-        label 737
-        label 747-785
+        label 747-768
+        label 774-785
         label 788
-        label 794-802
+        label 794
+        label 801-802
         label 834
         label 844-845
-        label 858-874
+        label 858-859
+        label 874
         label 882-906
         label 955-956
         label 971-986
         label 997-1006
         label 1014-1021
         label 1032-1054
-        label 1070-1123
+        label 1070-1081
+        label 1092-1123
         label 1126
-        label 1145
         label 1153
-        label 1159-1166
-        label 1174
+        label 1159
         label 1179-1180
         label 1188-1191
         label 1199-1203
@@ -1820,7 +1745,7 @@ public static partial class PendingTranslations
         label 1249-1260
         label 1267-1279
         label 1287
-        label 1296-1308
+        label 1303-1308
         label 1312-1313
         label 1316-1358
         label 1363-1369
@@ -1836,58 +1761,64 @@ public static partial class PendingTranslations
         label 1570-1583
         label 1589
         label 1600
-        label 1609-1635
+        label 1609-1632
         label 1637
         label 1660-1662
         label 1673-1676
         label 1696
         label 1731-1744
-        label 1763-1770
-        label 1772-1784
+        label 1763-1766
+        label 1772-1776
+        label 1783-1784
         label 1791-1796
         label 1846-1849
-        label 1871-1905
+        label 1871-1874
+        label 1899-1905
         label 1916-1917
         label 1927-1929
-        label 1940-1995
+        label 1940-1969
+        label 1978-1995
         label 2023-2024
         label 2030-2074
-        label 3007
-        label 3015-3070
+        label 3015-3021
+        label 3038-3063
+        label 3070
         label 3077
         label 3091
-        label 3102-3117
+        label 3102-3114
+        label 3117
         label 3124-3133
         label 3137-3138
         label 3140-3145
         label 3147
-        label 3149-3176
-        label 3182-3190
-        label 3196-3206
+        label 3149-3155
+        label 3159-3176
+        label 3182
+        label 3204-3206
         label 3208-3223
         label 3231-3232
-        label 3331-3337
-        label 3339
+        label 3337
         label 3348
         label 3365-3371
         label 3377-3378
         label 3383-3407
-        label 3419-3453
-        label 3456-3475
-        label 3487-3493
+        label 3419-3433
+        label 3453
+        label 3456-3473
+        label 3488-3493
         label 3504-3505
         label 3523
         label 3526-9999
         label 11005
         label 13000-14653
-        label 16000-16001
         label 17001-17112
         label 18220-18314
         label 18950
-        label 19051-21021
+        label 19051-19118
         label 22500-22508
         label 23701-23741
-        label 25000-54710
+        label 26301-29249
+        label 30100-54710
         label 99999
         " x1"
         "0.5% a draw"
@@ -1899,13 +1830,10 @@ public static partial class PendingTranslations
         "5 Stardust"
         "A Night at the Theatre"
         "A Stronger Party"
-        "A Town of Lanterns"
-        "A Warm Spot"
         "A bath in milk will bring back her shine."
         "A bee who likes cats more than flowers."
         "A bird on a string. Genius."
         "A bit itchy"
-        "A bit of everything, and new stock all the time."
         "A blessing makes the work of every member quicker until the board's time runs out."
         "A cap and a coat for the quay."
         "A cat at work lends the shop its skills. Tap its place to choose one."
@@ -1922,7 +1850,6 @@ public static partial class PendingTranslations
         "A drop more water, I think."
         "A dry cushion at last. We are most pleased."
         "A few bricks for the chimney, and the post can go!"
-        "A few cats found a sunny meadow by the sea, and saw no reason to get up again."
         "A few small things. No questions, if you please."
         "A fish might jog my spells."
         "A fish you can ride. Boing."
@@ -2031,7 +1958,6 @@ public static partial class PendingTranslations
         "Any walk is a good walk."
         "Apprenticed in a pantry"
         "Architecture reached its peak here."
-        "Are you enjoying your time in Mewbury?"
         "Artfully tilted."
         "As the kitty grows, its butterfly flies to the towns of the guild with gifts."
         "Ask for what you need; give what you can spare."
@@ -2039,7 +1965,6 @@ public static partial class PendingTranslations
         "Ask your guild for goods, and send what the others need."
         "Asks a travelling cat to come and stay."
         "At a neighbour's stall, buy what the shelves offer before someone else does."
-        "At night the streets glowed so softly that even the moths moved in."
         "Autumn wood"
         "Back to work, then."
         "Bake at the Bakery"
@@ -2062,7 +1987,6 @@ public static partial class PendingTranslations
         "Best in the meadow"
         "Best played at four in the morning."
         "Best players"
-        "Beyond the last fence the forest rustled. Naturally, it had to be looked into."
         "Beyond the last step, points fill a gauge that earns a surprise for ticket holders."
         "Big orders for a very big customer."
         "Bigger Wardrobe"
@@ -2090,7 +2014,6 @@ public static partial class PendingTranslations
         "Bowler"
         "Box Tower"
         "Box Tower is in town!"
-        "Bramble"
         "Brass buttons, polished by paw."
         "Brave cats face the household's terrors together."
         "Brick Bargain"
@@ -2191,7 +2114,6 @@ public static partial class PendingTranslations
         "Come back soon!"
         "Come closer"
         "Comes with a straw to chew afterwards."
-        "Comes with its own bird."
         "Contest Hall"
         "Cook"
         "Cool as the shade under the pier."
@@ -2210,7 +2132,6 @@ public static partial class PendingTranslations
         "Could you spare these for my garden party?"
         "Could you sweep my doorstep?"
         "Could you water my crops?"
-        "Counting the stock puts everyone to sleep."
         "Counting the stock puts everyone to sleep. Build it to start making Wool."
         "Countryside"
         "Counts the stars while you sleep."
@@ -2218,7 +2139,6 @@ public static partial class PendingTranslations
         "Craft merges small charms into a finer one, and Split breaks a fine charm into smaller ones."
         "Crate Stall"
         "Crown of Gems"
-        "Crumpet"
         "Crystal of Mastery"
         "Curio shop"
         "Curios"
@@ -2249,7 +2169,6 @@ public static partial class PendingTranslations
         "Deliveries pay 10% more gold."
         "Denim Dungarees"
         "Dessert Trolley"
-        "Did somebody say level 2? Bramble's the name. I build things, and then I sit in them."
         "Dig it up"
         "Dinner Bell"
         "Distinguished Guests"
@@ -2321,7 +2240,6 @@ public static partial class PendingTranslations
         "Earn 30,000 gold."
         "Earn 300,000 gold."
         "Earn gold"
-        "Easy to climb, and it fruits again all by itself."
         "Easy to climb, and it fruits again all by itself. Build it to start making Apples."
         "Egg Timer"
         "Eggs make the finest mortar. An old builder's trick!"
@@ -2388,7 +2306,6 @@ public static partial class PendingTranslations
         "Festival goods"
         "Festival points"
         "Field Mouse"
-        "Fields, hens and new neighbours. Mewbury is waking up!"
         "Fifteen more seconds."
         "Fill some orders, sell what you can spare, or upgrade the warehouse to make room."
         "Fill the crates with the goods they ask for. Every full line pays, and Ship sends the whale off."
@@ -2442,10 +2359,8 @@ public static partial class PendingTranslations
         "Free Sample"
         "Fresh today"
         "Friends"
-        "From the highest tower you can see every roof, and on every roof, someone asleep."
         "Frost Keep"
         "Fruit Basket"
-        "Full of boxes. Some even have goods in them."
         "Game corner"
         "Garden Coat"
         "Garden Dungarees"
@@ -2568,9 +2483,7 @@ public static partial class PendingTranslations
         "Hold still, you're in my picture."
         "Holds one sandwich, or three biscuits."
         "Holds the sun's warmth until supper."
-        "Home"
         "Home Sweet Home"
-        "Home of the most popular lady in town."
         "Home of the most popular lady in town. Build it to start making Milk."
         "Hops along, and sings when it rains."
         "Hourglass"
@@ -2580,7 +2493,6 @@ public static partial class PendingTranslations
         "How kind of you!"
         "I can hear the carrots thinking."
         "I can hear the seeds waking."
-        "I come here when the dough is rising. It's the most peaceful spot in town."
         "I come in peace. Please do not look at me like that."
         "I could nap just here."
         "I fancy a change from bamboo."
@@ -2598,14 +2510,12 @@ public static partial class PendingTranslations
         "If It Fits"
         "If It Fits is in town!"
         "If it fits, somebody sits."
-        "Into the Woods"
         "Iron Lantern"
         "Is it lunch yet? Asking."
         "Is it walk time? It's always walk time."
         "Is probably in this room already."
         "Is that for me?"
         "Is writing a very long poem about Mewbury, one line a day. The line is usually about dumplings."
-        "It began as a cardboard box, and never forgot it."
         "It comes back! Every single time!"
         "It follows its cat everywhere, quacking."
         "It foresees a nap."
@@ -2614,9 +2524,7 @@ public static partial class PendingTranslations
         "It is warm, and now and then it hums. Whoever is inside is in no hurry."
         "It nods to every ship."
         "It only ever blows bubbles."
-        "It rustles. Something must be in there."
         "It sails to market and back."
-        "It says bed right there in the name."
         "It was a very good sunbeam."
         "It was eleven years, Mayor."
         "It's getting quicker!"
@@ -2637,7 +2545,6 @@ public static partial class PendingTranslations
         "Keep well away from the edge of the shelf."
         "Keeps a little of every season for later."
         "Keeps a little of every season for later. Build it to start making Strawberry Jam."
-        "Keeps nobody out, and is lovely to walk along."
         "Keeps the boxes, delivers the contents."
         "Keeps the sand from between your toes."
         "Keepsakes"
@@ -2683,7 +2590,6 @@ public static partial class PendingTranslations
         "Let me ask around."
         "Lets you believe that it is your town."
         "Letter for the new boss! Word has got round, and some cats would like to move here."
-        "Level 4 already! It's getting snug around here."
         "Level pass"
         "Librarian"
         "Like a marmalade sunset."
@@ -2699,10 +2605,8 @@ public static partial class PendingTranslations
         "Look"
         "Look at those neat rows! And you didn't even dig them up again to check."
         "Look how big!"
-        "Look how tall the great tree has grown! Somebody will have to get me down from it."
         "Look the part."
         "Look with your eyes, not with your paws."
-        "Look, but do not swat."
         "Look, but do not swat. Build it to start making Honey."
         "Lovely day for it."
         "Loyal, a little loud"
@@ -2738,7 +2642,6 @@ public static partial class PendingTranslations
         "Makes a good costume better."
         "Makes an animal hungry again at once."
         "Makes anything a present, even a grumpy uncle."
-        "Making biscuits, professionally."
         "Maple"
         "Maps, a compass and a packed lunch: the far meadows await."
         "Marigold"
@@ -2781,7 +2684,6 @@ public static partial class PendingTranslations
         "Moon Lamp"
         "Moonlit Hat"
         "More houses bring more cats, and more cats can run more workshops."
-        "More neighbours want to move in, and a Town Well makes room for them. Have a look!"
         "More pieces raise its rank, and every meal it eats pays more. Visit its home to feed it."
         "More room in the warehouse"
         "More room in the warehouse, for a while."
@@ -2800,7 +2702,6 @@ public static partial class PendingTranslations
         "Naps underground all season. Much admired."
         "Nearly clear. One loaf, and we finish the job."
         "Nearly lucky."
-        "Neighbours"
         "Neither rain nor naps shall stop the post. Well, naps."
         "Never quite free of crumbs."
         "Never quite free of flour."
@@ -2830,8 +2731,6 @@ public static partial class PendingTranslations
         "Nose prints are wiped off the glass hourly."
         "Nose prints are wiped off the glass hourly. Build it to start making Lollipops."
         "Not to be confused with toe beans."
-        "Not yet"
-        "Not yet knocked over."
         "Nothing I build is nailed down, you know. You can move any of it, whenever you like."
         "Nothing a little digging could not fix."
         "Now wedge the plinth, so that she stays put."
@@ -2867,8 +2766,6 @@ public static partial class PendingTranslations
         "One last tickle!"
         "One line, three lines and the full board each win a prize. A new board comes when its clock runs out."
         "One more push and the sky is ours!"
-        "One new tower, with a windowsill for every hour of sun."
-        "One of Mewbury's oldest sights. I once slept there for a whole summer."
         "Only a little got on the ceiling."
         "Only slightly chewed."
         "Only the most disciplined cats may apply."
@@ -2886,8 +2783,6 @@ public static partial class PendingTranslations
         "Orders pay better than selling from the warehouse."
         "Oswin"
         "Otis"
-        "Our first harvest in years! Take these coins. I found them down the back of the town sofa."
-        "Our grandmother sharpened her claws on this very spot."
         "Out! Out of my nice clean mine!"
         "Over the Hedge"
         "Over the Hedge is clear!"
@@ -2958,14 +2853,12 @@ public static partial class PendingTranslations
         "Polish her"
         "Polishing"
         "Pond Frog"
-        "Poppy"
         "Post"
         "Posy"
         "Pouncing before lunch, napping after."
         "Press and hold a building to move it somewhere sunnier."
         "Pressed by paw. The paws are purple now."
         "Prices so low that I knocked them there myself."
-        "Prickly, but in a good way."
         "Profile"
         "Puddle Crossing"
         "Puddle Crossing is clear!"
@@ -2977,10 +2870,8 @@ public static partial class PendingTranslations
         "Push rocks off a ledge, and be thanked for it."
         "Put a cat to work in the lab. For a while its skills help everything on the list."
         "Put goods from your warehouse on a shelf of your stall, at the price you ask."
-        "Quality is checked very, very often."
         "Quality is checked very, very often. Build it to start making Butter."
         "Queen"
-        "Queen Velvet"
         "Quests"
         "Queue a few recipes before you go. The cats bake on while you are away."
         "Quick Paws"
@@ -3062,7 +2953,6 @@ public static partial class PendingTranslations
         "Seaside Stroll"
         "Season Ticket"
         "Season of Lanterns"
-        "Seats three cats, or one lying down."
         "See you around!"
         "Sell goods for gold"
         "Sell your finer goods to the traders, and each pays you in its own charm."
@@ -3075,7 +2965,6 @@ public static partial class PendingTranslations
         "Shake it, and they will come."
         "Shaken down by a cat who was not stuck at all."
         "She has toppled over! Logs will lever her up."
-        "Shiny things, kept well back from the edge."
         "Shiny, and it jingles too."
         "Shiny, round and rolls well."
         "Ship's Landing"
@@ -3083,7 +2972,6 @@ public static partial class PendingTranslations
         "Shop"
         "Shops and orders"
         "Short, because someone got to it first."
-        "Short, stout and always warm."
         "Shortcut"
         "Shortcut:"
         "Shows every card for a moment."
@@ -3122,7 +3010,6 @@ public static partial class PendingTranslations
         "Snowfall"
         "Sock Goblin"
         "Soft as the top of the milk."
-        "Soft, freshly dug earth. For crops only, please."
         "Sold"
         "Sold in fours, naturally."
         "Some hens have been asking about lodgings. Let's put up a Hen House!"
@@ -3131,7 +3018,6 @@ public static partial class PendingTranslations
         "Somebody drew sweet water here long ago. A little care, and it will flow again."
         "Somebody has been watching the door for you."
         "Somebody is nibbling in the dark. Find their scouts!"
-        "Somebody keeps flying off with our gold, and I smell a mouse."
         "Somebody lives here, and would like a snack."
         "Somebody will sit on it before the ink dries."
         "Something in the Harbour"
@@ -3164,7 +3050,6 @@ public static partial class PendingTranslations
         "Stack as high as you can before the time or your lives run out."
         "Stairs to thunder up and down at midnight."
         "Stalls shipshape, sails up!"
-        "Stamps"
         "Stand her up"
         "Standing"
         "Stands in for any missing goods."
@@ -3228,7 +3113,6 @@ public static partial class PendingTranslations
         "Taster"
         "Tastes better than the water in your own bowl."
         "Tea is at four. Do come by."
-        "Teaches old workshops new tricks."
         "Teatime"
         "Tenth Life"
         "Thank you"
@@ -3238,7 +3122,6 @@ public static partial class PendingTranslations
         "That pie is not for you."
         "That was the last one."
         "That will see me through to the next nap."
-        "That's the last stone. You can see it from across the sea!"
         "That's the straw. You get used to it."
         "The Alarm Clock"
         "The Bath"
@@ -3253,7 +3136,6 @@ public static partial class PendingTranslations
         "The Long Grass"
         "The Long Grass is clear!"
         "The Scissors"
-        "The Smell of Bread"
         "The Sock Thief"
         "The Thunderstorm"
         "The Water Pistol"
@@ -3291,10 +3173,8 @@ public static partial class PendingTranslations
         "The footing has cracked. Stone will put it right."
         "The forest has swallowed it, but a sack of letters is still waiting inside."
         "The general store has new stock."
-        "The great hall is done. It seats a hundred, or four cats lying down."
         "The guild's own kitten lives here."
         "The harvest is ready, and only slightly sat upon."
-        "The hens are in charge, and everybody knows it."
         "The hens have moved in already. They'll lay you an egg, if you ask nicely."
         "The hinge is stuck fast. Butter ought to do it."
         "The hole is for putting a paw through."
@@ -3306,7 +3186,6 @@ public static partial class PendingTranslations
         "The look of a queen."
         "The look of a tomcat."
         "The market changes every few hours: one good pays double, and one is turned away."
-        "The neighbours pin their wishes here, and pay well."
         "The next blocks land true."
         "The octopus sells goods for coins, some of them cheaper than usual."
         "The one tree that nobody chews."
@@ -3323,12 +3202,9 @@ public static partial class PendingTranslations
         "The reward for step 1"
         "The reward for step 2"
         "The reward for step 3"
-        "The roof is mended, and the ivy has been asked to leave."
-        "The roof is mostly for lying on."
         "The round ends when the time is up, or when no piece fits any more."
         "The ruler of every sunny windowsill."
         "The sailors saw something big. Ask them where!"
-        "The sails go round, and so do the heads watching them."
         "The sails go round, and so do the heads watching them. Build it to start making Flour."
         "The shelves are in order."
         "The shop has new looks to try on and buy. Sell the ones you no longer wear."
@@ -3337,7 +3213,6 @@ public static partial class PendingTranslations
         "The stall could use a few more goods!"
         "The stall needs more goods."
         "The sun is rising."
-        "The tallest thing in town, and so the best place to sit."
         "The tallest wheat? Mine."
         "The tide whispers in it."
         "The tins do not open themselves."
@@ -3345,7 +3220,6 @@ public static partial class PendingTranslations
         "The town slept soundly."
         "The walls have tumbled. We need stone to raise them."
         "The warehouse holds a share more, for a while."
-        "The warehouse is full to the rafters! I can't even squeeze in for a nap."
         "The warmest wall in Mewbury."
         "The well water is lovely."
         "The whale comes back with the next order. Gems or an advert bring it home sooner."
@@ -3357,18 +3231,14 @@ public static partial class PendingTranslations
         "Then the cat goes home, and the lab rests before the next one. Upgrade it to help more."
         "Then we shall try harder. Straight after this nap."
         "There are new stalls at the market."
-        "There is a waiting list for this job."
         "There is a waiting list for this job. Build it to start making Fish."
-        "There were now enough cats in Mewbury for each to ignore someone different every day."
         "There's no place like Mewbury."
         "These are the best loved towns of the week. Visit them, or enter your own town with a photo."
-        "They don't build them like this any more. Mostly because of the naps."
         "They got away this time."
         "They hang about in bunches, like kittens."
         "They've brought a cook!"
         "Thinking Time"
         "Thinks its cat is its mother. Nobody minds."
-        "This is a friend's town. Tap whatever needs a paw, and you both gain!"
         "This is how other players see you. Tap the pencil to change your name, or choose a picture."
         "This is the best day of my life!"
         "This season's missions are cleared once a season, and more open halfway through."
@@ -3376,7 +3246,6 @@ public static partial class PendingTranslations
         "Those are not tongue marks. It came like that."
         "Three days of presents for your first purchase."
         "Three little kittens have asked for spares."
-        "Three small charms go in, and one fine charm comes out."
         "Three traders buy the town's goods and pay in charms."
         "Three wishes on the guests of the month."
         "Tickle the kraken until it lets go!"
@@ -3392,7 +3261,6 @@ public static partial class PendingTranslations
         "Tobias"
         "Today's gift"
         "Today's gift is waiting."
-        "Today's special is fish. So is tomorrow's."
         "Today's special is fish. So is tomorrow's. Build it to start making Fish Cakes."
         "Tomcat"
         "Too wide to see across, and every bend hides another."
@@ -3419,20 +3287,17 @@ public static partial class PendingTranslations
         "Turn over once an hour."
         "Turn two cards at a time. Two alike leave the board with points."
         "Turns any cat into a white cat."
-        "Turns logs into useful things and lovely sawdust."
         "Turns up one pair."
         "Twist the rope"
         "Under the Oaks"
         "Under the Oaks is clear!"
         "Up! Up! Everybody up to the top!"
         "Velvet Jacket"
-        "Very much!"
         "Visit your friends' towns and lend a paw. You both earn hearts."
         "Visiting this week only, and happy to stay."
         "Visitors leave their greetings here. Write one in return!"
         "Waking the cats..."
         "Walk"
-        "Wandering cats stop here, and some of them stay."
         "Warehouse full? Sell what you can spare, or upgrade it."
         "Warm enough for the harbour wall."
         "Warm on the windiest day at the harbour."
@@ -3447,14 +3312,12 @@ public static partial class PendingTranslations
         "We need somebody with thumbs and a kind heart to make it a home again. That is you!"
         "We sail with the tide, and the galley is empty."
         "We shall inspect each of them. At length."
-        "We've hung the banners. Please don't climb them."
         "Wedge the plinth"
         "Welcome Gift"
         "Welcome gift"
         "Welcome to the meadow, friend!"
         "Well done!"
         "Well, it used to be. We all lay down for a short nap, and when we woke up the forest had grown over everything."
-        "Well, well, well! My grandmother used to drop things down this."
         "Wet paws, dry spirits."
         "Whale"
         "Whale Voucher"
@@ -3467,11 +3330,9 @@ public static partial class PendingTranslations
         "Wheat takes about a minute, but I purred at this lot to hurry it along."
         "When a working cat has a gift balloon, tap it and pick a present."
         "When an animal comes out, tap it as fast as you can before the time runs out."
-        "Where sharpening your claws counts as work."
         "Where sharpening your claws counts as work. Build it to start making Logs."
         "Where the meadow sells what it has too much of, and buys what it has too little of."
         "Where the town's cats try on hats, scarves and the odd cloud."
-        "Where your cats put their paws up between jobs."
         "While your Treat of the Day lasts, a choice of treats waits here every day."
         "Who will answer?"
         "Whoever is on top is mayor for the day."
@@ -3490,13 +3351,11 @@ public static partial class PendingTranslations
         "With two holes in just the right places."
         "Wobbles when poked. Gets poked a lot."
         "Wooden Shield"
-        "Word drifted over the water on a warm breeze. Boats began to arrive."
         "Work the Sawmill"
         "Work together and race the other guilds."
         "Works at the mill, where nobody can tell."
         "Workshops take 10% less time."
         "Worn by every cat who has seen a boat."
-        "Worn smooth by a great many paws."
         "Wound five times, because it keeps getting chased."
         "X marks the spot. Or somebody was playing noughts and crosses."
         "Yarn Whip"
@@ -3504,7 +3363,6 @@ public static partial class PendingTranslations
         "You came! Welcome to Mewbury, the cosiest town on the coast."
         "You have excellent taste, and excellent gold."
         "You have made my whiskers curl."
-        "You've helped all you can here for now. Come back tomorrow!"
         "Your cats are not ready for this yet. Train them, and try again!"
         "Your guild races the other guilds of its league with the medals it wins."
         "Your market stall's decorations have come down."
@@ -3519,55 +3377,51 @@ public static partial class PendingTranslations
         label 5-10
         label 12-14
         label 16
-        label 21
-        label 31-33
-        label 35
-        label 37-56
-        label 91-134
+        label 33
+        label 48-56
+        label 97-119
+        label 121
+        label 123-134
         label 142
         label 146-159
         label 169-191
-        label 202
         label 204-209
         label 221-223
-        label 234
         label 249-251
         label 254-259
-        label 265-278
-        label 290-292
+        label 265-274
+        label 278
         label 298
         label 351-355
-        label 394-400
-        label 402-420
+        label 394-399
         label 441-447
         label 458
-        label 480-601
-        label 608
-        label 614-616
-        label 620
-        label 647-664
-        label 685
+        label 480-503
+        label 509-601
+        label 647-654
+        label 662-664
         label 705-719
         label 728
-        label 737
-        label 747-785
+        label 747-768
+        label 774-785
         label 788
-        label 794-802
+        label 794
+        label 801-802
         label 834
         label 844-845
-        label 858-874
+        label 858-859
+        label 874
         label 882-906
         label 955-956
         label 971-986
         label 997-1006
         label 1014-1021
         label 1032-1054
-        label 1070-1123
+        label 1070-1081
+        label 1092-1123
         label 1126
-        label 1145
         label 1153
-        label 1159-1166
-        label 1174
+        label 1159
         label 1179-1180
         label 1188-1191
         label 1199-1203
@@ -3576,7 +3430,7 @@ public static partial class PendingTranslations
         label 1249-1260
         label 1267-1279
         label 1287
-        label 1296-1308
+        label 1303-1308
         label 1312-1313
         label 1316-1358
         label 1363-1369
@@ -3592,58 +3446,64 @@ public static partial class PendingTranslations
         label 1570-1583
         label 1589
         label 1600
-        label 1609-1635
+        label 1609-1632
         label 1637
         label 1660-1662
         label 1673-1676
         label 1696
         label 1731-1744
-        label 1763-1770
-        label 1772-1784
+        label 1763-1766
+        label 1772-1776
+        label 1783-1784
         label 1791-1796
         label 1846-1849
-        label 1871-1905
+        label 1871-1874
+        label 1899-1905
         label 1916-1917
         label 1927-1929
-        label 1940-1995
+        label 1940-1969
+        label 1978-1995
         label 2023-2024
         label 2030-2074
-        label 3007
-        label 3015-3070
+        label 3015-3021
+        label 3038-3063
+        label 3070
         label 3077
         label 3091
-        label 3102-3117
+        label 3102-3114
+        label 3117
         label 3124-3133
         label 3137-3138
         label 3140-3145
         label 3147
-        label 3149-3176
-        label 3182-3190
-        label 3196-3206
+        label 3149-3155
+        label 3159-3176
+        label 3182
+        label 3204-3206
         label 3208-3223
         label 3231-3232
-        label 3331-3337
-        label 3339
+        label 3337
         label 3348
         label 3365-3371
         label 3377-3378
         label 3383-3407
-        label 3419-3453
-        label 3456-3475
-        label 3487-3493
+        label 3419-3433
+        label 3453
+        label 3456-3473
+        label 3488-3493
         label 3504-3505
         label 3523
         label 3526-9999
         label 11005
         label 13000-14653
-        label 16000-16001
         label 17001-17112
         label 18220-18314
         label 18950
-        label 19051-21021
+        label 19051-19118
         label 22500-22508
         label 23701-23741
-        label 25000-54710
+        label 26301-29249
+        label 30100-54710
         label 99999
         " x1"
         "0.5% a draw"
@@ -3655,13 +3515,10 @@ public static partial class PendingTranslations
         "5 Stardust"
         "A Night at the Theatre"
         "A Stronger Party"
-        "A Town of Lanterns"
-        "A Warm Spot"
         "A bath in milk will bring back her shine."
         "A bee who likes cats more than flowers."
         "A bird on a string. Genius."
         "A bit itchy"
-        "A bit of everything, and new stock all the time."
         "A blessing makes the work of every member quicker until the board's time runs out."
         "A cap and a coat for the quay."
         "A cat at work lends the shop its skills. Tap its place to choose one."
@@ -3678,7 +3535,6 @@ public static partial class PendingTranslations
         "A drop more water, I think."
         "A dry cushion at last. We are most pleased."
         "A few bricks for the chimney, and the post can go!"
-        "A few cats found a sunny meadow by the sea, and saw no reason to get up again."
         "A few small things. No questions, if you please."
         "A fish might jog my spells."
         "A fish you can ride. Boing."
@@ -3787,7 +3643,6 @@ public static partial class PendingTranslations
         "Any walk is a good walk."
         "Apprenticed in a pantry"
         "Architecture reached its peak here."
-        "Are you enjoying your time in Mewbury?"
         "Artfully tilted."
         "As the kitty grows, its butterfly flies to the towns of the guild with gifts."
         "Ask for what you need; give what you can spare."
@@ -3795,7 +3650,6 @@ public static partial class PendingTranslations
         "Ask your guild for goods, and send what the others need."
         "Asks a travelling cat to come and stay."
         "At a neighbour's stall, buy what the shelves offer before someone else does."
-        "At night the streets glowed so softly that even the moths moved in."
         "Autumn wood"
         "Back to work, then."
         "Bake at the Bakery"
@@ -3818,7 +3672,6 @@ public static partial class PendingTranslations
         "Best in the meadow"
         "Best played at four in the morning."
         "Best players"
-        "Beyond the last fence the forest rustled. Naturally, it had to be looked into."
         "Beyond the last step, points fill a gauge that earns a surprise for ticket holders."
         "Big orders for a very big customer."
         "Bigger Wardrobe"
@@ -3846,7 +3699,6 @@ public static partial class PendingTranslations
         "Bowler"
         "Box Tower"
         "Box Tower is in town!"
-        "Bramble"
         "Brass buttons, polished by paw."
         "Brave cats face the household's terrors together."
         "Brick Bargain"
@@ -3947,7 +3799,6 @@ public static partial class PendingTranslations
         "Come back soon!"
         "Come closer"
         "Comes with a straw to chew afterwards."
-        "Comes with its own bird."
         "Contest Hall"
         "Cook"
         "Cool as the shade under the pier."
@@ -3966,7 +3817,6 @@ public static partial class PendingTranslations
         "Could you spare these for my garden party?"
         "Could you sweep my doorstep?"
         "Could you water my crops?"
-        "Counting the stock puts everyone to sleep."
         "Counting the stock puts everyone to sleep. Build it to start making Wool."
         "Countryside"
         "Counts the stars while you sleep."
@@ -3974,7 +3824,6 @@ public static partial class PendingTranslations
         "Craft merges small charms into a finer one, and Split breaks a fine charm into smaller ones."
         "Crate Stall"
         "Crown of Gems"
-        "Crumpet"
         "Crystal of Mastery"
         "Curio shop"
         "Curios"
@@ -4005,7 +3854,6 @@ public static partial class PendingTranslations
         "Deliveries pay 10% more gold."
         "Denim Dungarees"
         "Dessert Trolley"
-        "Did somebody say level 2? Bramble's the name. I build things, and then I sit in them."
         "Dig it up"
         "Dinner Bell"
         "Distinguished Guests"
@@ -4077,7 +3925,6 @@ public static partial class PendingTranslations
         "Earn 30,000 gold."
         "Earn 300,000 gold."
         "Earn gold"
-        "Easy to climb, and it fruits again all by itself."
         "Easy to climb, and it fruits again all by itself. Build it to start making Apples."
         "Egg Timer"
         "Eggs make the finest mortar. An old builder's trick!"
@@ -4144,7 +3991,6 @@ public static partial class PendingTranslations
         "Festival goods"
         "Festival points"
         "Field Mouse"
-        "Fields, hens and new neighbours. Mewbury is waking up!"
         "Fifteen more seconds."
         "Fill some orders, sell what you can spare, or upgrade the warehouse to make room."
         "Fill the crates with the goods they ask for. Every full line pays, and Ship sends the whale off."
@@ -4198,10 +4044,8 @@ public static partial class PendingTranslations
         "Free Sample"
         "Fresh today"
         "Friends"
-        "From the highest tower you can see every roof, and on every roof, someone asleep."
         "Frost Keep"
         "Fruit Basket"
-        "Full of boxes. Some even have goods in them."
         "Game corner"
         "Garden Coat"
         "Garden Dungarees"
@@ -4324,9 +4168,7 @@ public static partial class PendingTranslations
         "Hold still, you're in my picture."
         "Holds one sandwich, or three biscuits."
         "Holds the sun's warmth until supper."
-        "Home"
         "Home Sweet Home"
-        "Home of the most popular lady in town."
         "Home of the most popular lady in town. Build it to start making Milk."
         "Hops along, and sings when it rains."
         "Hourglass"
@@ -4336,7 +4178,6 @@ public static partial class PendingTranslations
         "How kind of you!"
         "I can hear the carrots thinking."
         "I can hear the seeds waking."
-        "I come here when the dough is rising. It's the most peaceful spot in town."
         "I come in peace. Please do not look at me like that."
         "I could nap just here."
         "I fancy a change from bamboo."
@@ -4354,14 +4195,12 @@ public static partial class PendingTranslations
         "If It Fits"
         "If It Fits is in town!"
         "If it fits, somebody sits."
-        "Into the Woods"
         "Iron Lantern"
         "Is it lunch yet? Asking."
         "Is it walk time? It's always walk time."
         "Is probably in this room already."
         "Is that for me?"
         "Is writing a very long poem about Mewbury, one line a day. The line is usually about dumplings."
-        "It began as a cardboard box, and never forgot it."
         "It comes back! Every single time!"
         "It follows its cat everywhere, quacking."
         "It foresees a nap."
@@ -4370,9 +4209,7 @@ public static partial class PendingTranslations
         "It is warm, and now and then it hums. Whoever is inside is in no hurry."
         "It nods to every ship."
         "It only ever blows bubbles."
-        "It rustles. Something must be in there."
         "It sails to market and back."
-        "It says bed right there in the name."
         "It was a very good sunbeam."
         "It was eleven years, Mayor."
         "It's getting quicker!"
@@ -4393,7 +4230,6 @@ public static partial class PendingTranslations
         "Keep well away from the edge of the shelf."
         "Keeps a little of every season for later."
         "Keeps a little of every season for later. Build it to start making Strawberry Jam."
-        "Keeps nobody out, and is lovely to walk along."
         "Keeps the boxes, delivers the contents."
         "Keeps the sand from between your toes."
         "Keepsakes"
@@ -4439,7 +4275,6 @@ public static partial class PendingTranslations
         "Let me ask around."
         "Lets you believe that it is your town."
         "Letter for the new boss! Word has got round, and some cats would like to move here."
-        "Level 4 already! It's getting snug around here."
         "Level pass"
         "Librarian"
         "Like a marmalade sunset."
@@ -4455,10 +4290,8 @@ public static partial class PendingTranslations
         "Look"
         "Look at those neat rows! And you didn't even dig them up again to check."
         "Look how big!"
-        "Look how tall the great tree has grown! Somebody will have to get me down from it."
         "Look the part."
         "Look with your eyes, not with your paws."
-        "Look, but do not swat."
         "Look, but do not swat. Build it to start making Honey."
         "Lovely day for it."
         "Loyal, a little loud"
@@ -4494,7 +4327,6 @@ public static partial class PendingTranslations
         "Makes a good costume better."
         "Makes an animal hungry again at once."
         "Makes anything a present, even a grumpy uncle."
-        "Making biscuits, professionally."
         "Maple"
         "Maps, a compass and a packed lunch: the far meadows await."
         "Marigold"
@@ -4537,7 +4369,6 @@ public static partial class PendingTranslations
         "Moon Lamp"
         "Moonlit Hat"
         "More houses bring more cats, and more cats can run more workshops."
-        "More neighbours want to move in, and a Town Well makes room for them. Have a look!"
         "More pieces raise its rank, and every meal it eats pays more. Visit its home to feed it."
         "More room in the warehouse"
         "More room in the warehouse, for a while."
@@ -4556,7 +4387,6 @@ public static partial class PendingTranslations
         "Naps underground all season. Much admired."
         "Nearly clear. One loaf, and we finish the job."
         "Nearly lucky."
-        "Neighbours"
         "Neither rain nor naps shall stop the post. Well, naps."
         "Never quite free of crumbs."
         "Never quite free of flour."
@@ -4586,8 +4416,6 @@ public static partial class PendingTranslations
         "Nose prints are wiped off the glass hourly."
         "Nose prints are wiped off the glass hourly. Build it to start making Lollipops."
         "Not to be confused with toe beans."
-        "Not yet"
-        "Not yet knocked over."
         "Nothing I build is nailed down, you know. You can move any of it, whenever you like."
         "Nothing a little digging could not fix."
         "Now wedge the plinth, so that she stays put."
@@ -4623,8 +4451,6 @@ public static partial class PendingTranslations
         "One last tickle!"
         "One line, three lines and the full board each win a prize. A new board comes when its clock runs out."
         "One more push and the sky is ours!"
-        "One new tower, with a windowsill for every hour of sun."
-        "One of Mewbury's oldest sights. I once slept there for a whole summer."
         "Only a little got on the ceiling."
         "Only slightly chewed."
         "Only the most disciplined cats may apply."
@@ -4642,8 +4468,6 @@ public static partial class PendingTranslations
         "Orders pay better than selling from the warehouse."
         "Oswin"
         "Otis"
-        "Our first harvest in years! Take these coins. I found them down the back of the town sofa."
-        "Our grandmother sharpened her claws on this very spot."
         "Out! Out of my nice clean mine!"
         "Over the Hedge"
         "Over the Hedge is clear!"
@@ -4714,14 +4538,12 @@ public static partial class PendingTranslations
         "Polish her"
         "Polishing"
         "Pond Frog"
-        "Poppy"
         "Post"
         "Posy"
         "Pouncing before lunch, napping after."
         "Press and hold a building to move it somewhere sunnier."
         "Pressed by paw. The paws are purple now."
         "Prices so low that I knocked them there myself."
-        "Prickly, but in a good way."
         "Profile"
         "Puddle Crossing"
         "Puddle Crossing is clear!"
@@ -4733,10 +4555,8 @@ public static partial class PendingTranslations
         "Push rocks off a ledge, and be thanked for it."
         "Put a cat to work in the lab. For a while its skills help everything on the list."
         "Put goods from your warehouse on a shelf of your stall, at the price you ask."
-        "Quality is checked very, very often."
         "Quality is checked very, very often. Build it to start making Butter."
         "Queen"
-        "Queen Velvet"
         "Quests"
         "Queue a few recipes before you go. The cats bake on while you are away."
         "Quick Paws"
@@ -4818,7 +4638,6 @@ public static partial class PendingTranslations
         "Seaside Stroll"
         "Season Ticket"
         "Season of Lanterns"
-        "Seats three cats, or one lying down."
         "See you around!"
         "Sell goods for gold"
         "Sell your finer goods to the traders, and each pays you in its own charm."
@@ -4831,7 +4650,6 @@ public static partial class PendingTranslations
         "Shake it, and they will come."
         "Shaken down by a cat who was not stuck at all."
         "She has toppled over! Logs will lever her up."
-        "Shiny things, kept well back from the edge."
         "Shiny, and it jingles too."
         "Shiny, round and rolls well."
         "Ship's Landing"
@@ -4839,7 +4657,6 @@ public static partial class PendingTranslations
         "Shop"
         "Shops and orders"
         "Short, because someone got to it first."
-        "Short, stout and always warm."
         "Shortcut"
         "Shortcut:"
         "Shows every card for a moment."
@@ -4878,7 +4695,6 @@ public static partial class PendingTranslations
         "Snowfall"
         "Sock Goblin"
         "Soft as the top of the milk."
-        "Soft, freshly dug earth. For crops only, please."
         "Sold"
         "Sold in fours, naturally."
         "Some hens have been asking about lodgings. Let's put up a Hen House!"
@@ -4887,7 +4703,6 @@ public static partial class PendingTranslations
         "Somebody drew sweet water here long ago. A little care, and it will flow again."
         "Somebody has been watching the door for you."
         "Somebody is nibbling in the dark. Find their scouts!"
-        "Somebody keeps flying off with our gold, and I smell a mouse."
         "Somebody lives here, and would like a snack."
         "Somebody will sit on it before the ink dries."
         "Something in the Harbour"
@@ -4920,7 +4735,6 @@ public static partial class PendingTranslations
         "Stack as high as you can before the time or your lives run out."
         "Stairs to thunder up and down at midnight."
         "Stalls shipshape, sails up!"
-        "Stamps"
         "Stand her up"
         "Standing"
         "Stands in for any missing goods."
@@ -4984,7 +4798,6 @@ public static partial class PendingTranslations
         "Taster"
         "Tastes better than the water in your own bowl."
         "Tea is at four. Do come by."
-        "Teaches old workshops new tricks."
         "Teatime"
         "Tenth Life"
         "Thank you"
@@ -4994,7 +4807,6 @@ public static partial class PendingTranslations
         "That pie is not for you."
         "That was the last one."
         "That will see me through to the next nap."
-        "That's the last stone. You can see it from across the sea!"
         "That's the straw. You get used to it."
         "The Alarm Clock"
         "The Bath"
@@ -5009,7 +4821,6 @@ public static partial class PendingTranslations
         "The Long Grass"
         "The Long Grass is clear!"
         "The Scissors"
-        "The Smell of Bread"
         "The Sock Thief"
         "The Thunderstorm"
         "The Water Pistol"
@@ -5047,10 +4858,8 @@ public static partial class PendingTranslations
         "The footing has cracked. Stone will put it right."
         "The forest has swallowed it, but a sack of letters is still waiting inside."
         "The general store has new stock."
-        "The great hall is done. It seats a hundred, or four cats lying down."
         "The guild's own kitten lives here."
         "The harvest is ready, and only slightly sat upon."
-        "The hens are in charge, and everybody knows it."
         "The hens have moved in already. They'll lay you an egg, if you ask nicely."
         "The hinge is stuck fast. Butter ought to do it."
         "The hole is for putting a paw through."
@@ -5062,7 +4871,6 @@ public static partial class PendingTranslations
         "The look of a queen."
         "The look of a tomcat."
         "The market changes every few hours: one good pays double, and one is turned away."
-        "The neighbours pin their wishes here, and pay well."
         "The next blocks land true."
         "The octopus sells goods for coins, some of them cheaper than usual."
         "The one tree that nobody chews."
@@ -5079,12 +4887,9 @@ public static partial class PendingTranslations
         "The reward for step 1"
         "The reward for step 2"
         "The reward for step 3"
-        "The roof is mended, and the ivy has been asked to leave."
-        "The roof is mostly for lying on."
         "The round ends when the time is up, or when no piece fits any more."
         "The ruler of every sunny windowsill."
         "The sailors saw something big. Ask them where!"
-        "The sails go round, and so do the heads watching them."
         "The sails go round, and so do the heads watching them. Build it to start making Flour."
         "The shelves are in order."
         "The shop has new looks to try on and buy. Sell the ones you no longer wear."
@@ -5093,7 +4898,6 @@ public static partial class PendingTranslations
         "The stall could use a few more goods!"
         "The stall needs more goods."
         "The sun is rising."
-        "The tallest thing in town, and so the best place to sit."
         "The tallest wheat? Mine."
         "The tide whispers in it."
         "The tins do not open themselves."
@@ -5101,7 +4905,6 @@ public static partial class PendingTranslations
         "The town slept soundly."
         "The walls have tumbled. We need stone to raise them."
         "The warehouse holds a share more, for a while."
-        "The warehouse is full to the rafters! I can't even squeeze in for a nap."
         "The warmest wall in Mewbury."
         "The well water is lovely."
         "The whale comes back with the next order. Gems or an advert bring it home sooner."
@@ -5113,18 +4916,14 @@ public static partial class PendingTranslations
         "Then the cat goes home, and the lab rests before the next one. Upgrade it to help more."
         "Then we shall try harder. Straight after this nap."
         "There are new stalls at the market."
-        "There is a waiting list for this job."
         "There is a waiting list for this job. Build it to start making Fish."
-        "There were now enough cats in Mewbury for each to ignore someone different every day."
         "There's no place like Mewbury."
         "These are the best loved towns of the week. Visit them, or enter your own town with a photo."
-        "They don't build them like this any more. Mostly because of the naps."
         "They got away this time."
         "They hang about in bunches, like kittens."
         "They've brought a cook!"
         "Thinking Time"
         "Thinks its cat is its mother. Nobody minds."
-        "This is a friend's town. Tap whatever needs a paw, and you both gain!"
         "This is how other players see you. Tap the pencil to change your name, or choose a picture."
         "This is the best day of my life!"
         "This season's missions are cleared once a season, and more open halfway through."
@@ -5132,7 +4931,6 @@ public static partial class PendingTranslations
         "Those are not tongue marks. It came like that."
         "Three days of presents for your first purchase."
         "Three little kittens have asked for spares."
-        "Three small charms go in, and one fine charm comes out."
         "Three traders buy the town's goods and pay in charms."
         "Three wishes on the guests of the month."
         "Tickle the kraken until it lets go!"
@@ -5148,7 +4946,6 @@ public static partial class PendingTranslations
         "Tobias"
         "Today's gift"
         "Today's gift is waiting."
-        "Today's special is fish. So is tomorrow's."
         "Today's special is fish. So is tomorrow's. Build it to start making Fish Cakes."
         "Tomcat"
         "Too wide to see across, and every bend hides another."
@@ -5175,20 +4972,17 @@ public static partial class PendingTranslations
         "Turn over once an hour."
         "Turn two cards at a time. Two alike leave the board with points."
         "Turns any cat into a white cat."
-        "Turns logs into useful things and lovely sawdust."
         "Turns up one pair."
         "Twist the rope"
         "Under the Oaks"
         "Under the Oaks is clear!"
         "Up! Up! Everybody up to the top!"
         "Velvet Jacket"
-        "Very much!"
         "Visit your friends' towns and lend a paw. You both earn hearts."
         "Visiting this week only, and happy to stay."
         "Visitors leave their greetings here. Write one in return!"
         "Waking the cats..."
         "Walk"
-        "Wandering cats stop here, and some of them stay."
         "Warehouse full? Sell what you can spare, or upgrade it."
         "Warm enough for the harbour wall."
         "Warm on the windiest day at the harbour."
@@ -5203,14 +4997,12 @@ public static partial class PendingTranslations
         "We need somebody with thumbs and a kind heart to make it a home again. That is you!"
         "We sail with the tide, and the galley is empty."
         "We shall inspect each of them. At length."
-        "We've hung the banners. Please don't climb them."
         "Wedge the plinth"
         "Welcome Gift"
         "Welcome gift"
         "Welcome to the meadow, friend!"
         "Well done!"
         "Well, it used to be. We all lay down for a short nap, and when we woke up the forest had grown over everything."
-        "Well, well, well! My grandmother used to drop things down this."
         "Wet paws, dry spirits."
         "Whale"
         "Whale Voucher"
@@ -5223,11 +5015,9 @@ public static partial class PendingTranslations
         "Wheat takes about a minute, but I purred at this lot to hurry it along."
         "When a working cat has a gift balloon, tap it and pick a present."
         "When an animal comes out, tap it as fast as you can before the time runs out."
-        "Where sharpening your claws counts as work."
         "Where sharpening your claws counts as work. Build it to start making Logs."
         "Where the meadow sells what it has too much of, and buys what it has too little of."
         "Where the town's cats try on hats, scarves and the odd cloud."
-        "Where your cats put their paws up between jobs."
         "While your Treat of the Day lasts, a choice of treats waits here every day."
         "Who will answer?"
         "Whoever is on top is mayor for the day."
@@ -5246,13 +5036,11 @@ public static partial class PendingTranslations
         "With two holes in just the right places."
         "Wobbles when poked. Gets poked a lot."
         "Wooden Shield"
-        "Word drifted over the water on a warm breeze. Boats began to arrive."
         "Work the Sawmill"
         "Work together and race the other guilds."
         "Works at the mill, where nobody can tell."
         "Workshops take 10% less time."
         "Worn by every cat who has seen a boat."
-        "Worn smooth by a great many paws."
         "Wound five times, because it keeps getting chased."
         "X marks the spot. Or somebody was playing noughts and crosses."
         "Yarn Whip"
@@ -5260,7 +5048,6 @@ public static partial class PendingTranslations
         "You came! Welcome to Mewbury, the cosiest town on the coast."
         "You have excellent taste, and excellent gold."
         "You have made my whiskers curl."
-        "You've helped all you can here for now. Come back tomorrow!"
         "Your cats are not ready for this yet. Train them, and try again!"
         "Your guild races the other guilds of its league with the medals it wins."
         "Your market stall's decorations have come down."
@@ -5275,55 +5062,51 @@ public static partial class PendingTranslations
         label 5-10
         label 12-14
         label 16
-        label 21
-        label 31-33
-        label 35
-        label 37-56
-        label 91-134
+        label 33
+        label 48-56
+        label 97-119
+        label 121
+        label 123-134
         label 142
         label 146-159
         label 169-191
-        label 202
         label 204-209
         label 221-223
-        label 234
         label 249-251
         label 254-259
-        label 265-278
-        label 290-292
+        label 265-274
+        label 278
         label 298
         label 351-355
-        label 394-400
-        label 402-420
+        label 394-399
         label 441-447
         label 458
-        label 480-601
-        label 608
-        label 614-616
-        label 620
-        label 647-664
-        label 685
+        label 480-503
+        label 509-601
+        label 647-654
+        label 662-664
         label 705-719
         label 728
-        label 737
-        label 747-785
+        label 747-768
+        label 774-785
         label 788
-        label 794-802
+        label 794
+        label 801-802
         label 834
         label 844-845
-        label 858-874
+        label 858-859
+        label 874
         label 882-906
         label 955-956
         label 971-986
         label 997-1006
         label 1014-1021
         label 1032-1054
-        label 1070-1123
+        label 1070-1081
+        label 1092-1123
         label 1126
-        label 1145
         label 1153
-        label 1159-1166
-        label 1174
+        label 1159
         label 1179-1180
         label 1188-1191
         label 1199-1203
@@ -5332,7 +5115,7 @@ public static partial class PendingTranslations
         label 1249-1260
         label 1267-1279
         label 1287
-        label 1296-1308
+        label 1303-1308
         label 1312-1313
         label 1316-1358
         label 1363-1369
@@ -5348,58 +5131,64 @@ public static partial class PendingTranslations
         label 1570-1583
         label 1589
         label 1600
-        label 1609-1635
+        label 1609-1632
         label 1637
         label 1660-1662
         label 1673-1676
         label 1696
         label 1731-1744
-        label 1763-1770
-        label 1772-1784
+        label 1763-1766
+        label 1772-1776
+        label 1783-1784
         label 1791-1796
         label 1846-1849
-        label 1871-1905
+        label 1871-1874
+        label 1899-1905
         label 1916-1917
         label 1927-1929
-        label 1940-1995
+        label 1940-1969
+        label 1978-1995
         label 2023-2024
         label 2030-2074
-        label 3007
-        label 3015-3070
+        label 3015-3021
+        label 3038-3063
+        label 3070
         label 3077
         label 3091
-        label 3102-3117
+        label 3102-3114
+        label 3117
         label 3124-3133
         label 3137-3138
         label 3140-3145
         label 3147
-        label 3149-3176
-        label 3182-3190
-        label 3196-3206
+        label 3149-3155
+        label 3159-3176
+        label 3182
+        label 3204-3206
         label 3208-3223
         label 3231-3232
-        label 3331-3337
-        label 3339
+        label 3337
         label 3348
         label 3365-3371
         label 3377-3378
         label 3383-3407
-        label 3419-3453
-        label 3456-3475
-        label 3487-3493
+        label 3419-3433
+        label 3453
+        label 3456-3473
+        label 3488-3493
         label 3504-3505
         label 3523
         label 3526-9999
         label 11005
         label 13000-14653
-        label 16000-16001
         label 17001-17112
         label 18220-18314
         label 18950
-        label 19051-21021
+        label 19051-19118
         label 22500-22508
         label 23701-23741
-        label 25000-54710
+        label 26301-29249
+        label 30100-54710
         label 99999
         " x1"
         "0.5% a draw"
@@ -5411,13 +5200,10 @@ public static partial class PendingTranslations
         "5 Stardust"
         "A Night at the Theatre"
         "A Stronger Party"
-        "A Town of Lanterns"
-        "A Warm Spot"
         "A bath in milk will bring back her shine."
         "A bee who likes cats more than flowers."
         "A bird on a string. Genius."
         "A bit itchy"
-        "A bit of everything, and new stock all the time."
         "A blessing makes the work of every member quicker until the board's time runs out."
         "A cap and a coat for the quay."
         "A cat at work lends the shop its skills. Tap its place to choose one."
@@ -5434,7 +5220,6 @@ public static partial class PendingTranslations
         "A drop more water, I think."
         "A dry cushion at last. We are most pleased."
         "A few bricks for the chimney, and the post can go!"
-        "A few cats found a sunny meadow by the sea, and saw no reason to get up again."
         "A few small things. No questions, if you please."
         "A fish might jog my spells."
         "A fish you can ride. Boing."
@@ -5543,7 +5328,6 @@ public static partial class PendingTranslations
         "Any walk is a good walk."
         "Apprenticed in a pantry"
         "Architecture reached its peak here."
-        "Are you enjoying your time in Mewbury?"
         "Artfully tilted."
         "As the kitty grows, its butterfly flies to the towns of the guild with gifts."
         "Ask for what you need; give what you can spare."
@@ -5551,7 +5335,6 @@ public static partial class PendingTranslations
         "Ask your guild for goods, and send what the others need."
         "Asks a travelling cat to come and stay."
         "At a neighbour's stall, buy what the shelves offer before someone else does."
-        "At night the streets glowed so softly that even the moths moved in."
         "Autumn wood"
         "Back to work, then."
         "Bake at the Bakery"
@@ -5574,7 +5357,6 @@ public static partial class PendingTranslations
         "Best in the meadow"
         "Best played at four in the morning."
         "Best players"
-        "Beyond the last fence the forest rustled. Naturally, it had to be looked into."
         "Beyond the last step, points fill a gauge that earns a surprise for ticket holders."
         "Big orders for a very big customer."
         "Bigger Wardrobe"
@@ -5602,7 +5384,6 @@ public static partial class PendingTranslations
         "Bowler"
         "Box Tower"
         "Box Tower is in town!"
-        "Bramble"
         "Brass buttons, polished by paw."
         "Brave cats face the household's terrors together."
         "Brick Bargain"
@@ -5703,7 +5484,6 @@ public static partial class PendingTranslations
         "Come back soon!"
         "Come closer"
         "Comes with a straw to chew afterwards."
-        "Comes with its own bird."
         "Contest Hall"
         "Cook"
         "Cool as the shade under the pier."
@@ -5722,7 +5502,6 @@ public static partial class PendingTranslations
         "Could you spare these for my garden party?"
         "Could you sweep my doorstep?"
         "Could you water my crops?"
-        "Counting the stock puts everyone to sleep."
         "Counting the stock puts everyone to sleep. Build it to start making Wool."
         "Countryside"
         "Counts the stars while you sleep."
@@ -5730,7 +5509,6 @@ public static partial class PendingTranslations
         "Craft merges small charms into a finer one, and Split breaks a fine charm into smaller ones."
         "Crate Stall"
         "Crown of Gems"
-        "Crumpet"
         "Crystal of Mastery"
         "Curio shop"
         "Curios"
@@ -5761,7 +5539,6 @@ public static partial class PendingTranslations
         "Deliveries pay 10% more gold."
         "Denim Dungarees"
         "Dessert Trolley"
-        "Did somebody say level 2? Bramble's the name. I build things, and then I sit in them."
         "Dig it up"
         "Dinner Bell"
         "Distinguished Guests"
@@ -5833,7 +5610,6 @@ public static partial class PendingTranslations
         "Earn 30,000 gold."
         "Earn 300,000 gold."
         "Earn gold"
-        "Easy to climb, and it fruits again all by itself."
         "Easy to climb, and it fruits again all by itself. Build it to start making Apples."
         "Egg Timer"
         "Eggs make the finest mortar. An old builder's trick!"
@@ -5900,7 +5676,6 @@ public static partial class PendingTranslations
         "Festival goods"
         "Festival points"
         "Field Mouse"
-        "Fields, hens and new neighbours. Mewbury is waking up!"
         "Fifteen more seconds."
         "Fill some orders, sell what you can spare, or upgrade the warehouse to make room."
         "Fill the crates with the goods they ask for. Every full line pays, and Ship sends the whale off."
@@ -5954,10 +5729,8 @@ public static partial class PendingTranslations
         "Free Sample"
         "Fresh today"
         "Friends"
-        "From the highest tower you can see every roof, and on every roof, someone asleep."
         "Frost Keep"
         "Fruit Basket"
-        "Full of boxes. Some even have goods in them."
         "Game corner"
         "Garden Coat"
         "Garden Dungarees"
@@ -6080,9 +5853,7 @@ public static partial class PendingTranslations
         "Hold still, you're in my picture."
         "Holds one sandwich, or three biscuits."
         "Holds the sun's warmth until supper."
-        "Home"
         "Home Sweet Home"
-        "Home of the most popular lady in town."
         "Home of the most popular lady in town. Build it to start making Milk."
         "Hops along, and sings when it rains."
         "Hourglass"
@@ -6092,7 +5863,6 @@ public static partial class PendingTranslations
         "How kind of you!"
         "I can hear the carrots thinking."
         "I can hear the seeds waking."
-        "I come here when the dough is rising. It's the most peaceful spot in town."
         "I come in peace. Please do not look at me like that."
         "I could nap just here."
         "I fancy a change from bamboo."
@@ -6110,14 +5880,12 @@ public static partial class PendingTranslations
         "If It Fits"
         "If It Fits is in town!"
         "If it fits, somebody sits."
-        "Into the Woods"
         "Iron Lantern"
         "Is it lunch yet? Asking."
         "Is it walk time? It's always walk time."
         "Is probably in this room already."
         "Is that for me?"
         "Is writing a very long poem about Mewbury, one line a day. The line is usually about dumplings."
-        "It began as a cardboard box, and never forgot it."
         "It comes back! Every single time!"
         "It follows its cat everywhere, quacking."
         "It foresees a nap."
@@ -6126,9 +5894,7 @@ public static partial class PendingTranslations
         "It is warm, and now and then it hums. Whoever is inside is in no hurry."
         "It nods to every ship."
         "It only ever blows bubbles."
-        "It rustles. Something must be in there."
         "It sails to market and back."
-        "It says bed right there in the name."
         "It was a very good sunbeam."
         "It was eleven years, Mayor."
         "It's getting quicker!"
@@ -6149,7 +5915,6 @@ public static partial class PendingTranslations
         "Keep well away from the edge of the shelf."
         "Keeps a little of every season for later."
         "Keeps a little of every season for later. Build it to start making Strawberry Jam."
-        "Keeps nobody out, and is lovely to walk along."
         "Keeps the boxes, delivers the contents."
         "Keeps the sand from between your toes."
         "Keepsakes"
@@ -6195,7 +5960,6 @@ public static partial class PendingTranslations
         "Let me ask around."
         "Lets you believe that it is your town."
         "Letter for the new boss! Word has got round, and some cats would like to move here."
-        "Level 4 already! It's getting snug around here."
         "Level pass"
         "Librarian"
         "Like a marmalade sunset."
@@ -6211,10 +5975,8 @@ public static partial class PendingTranslations
         "Look"
         "Look at those neat rows! And you didn't even dig them up again to check."
         "Look how big!"
-        "Look how tall the great tree has grown! Somebody will have to get me down from it."
         "Look the part."
         "Look with your eyes, not with your paws."
-        "Look, but do not swat."
         "Look, but do not swat. Build it to start making Honey."
         "Lovely day for it."
         "Loyal, a little loud"
@@ -6250,7 +6012,6 @@ public static partial class PendingTranslations
         "Makes a good costume better."
         "Makes an animal hungry again at once."
         "Makes anything a present, even a grumpy uncle."
-        "Making biscuits, professionally."
         "Maple"
         "Maps, a compass and a packed lunch: the far meadows await."
         "Marigold"
@@ -6293,7 +6054,6 @@ public static partial class PendingTranslations
         "Moon Lamp"
         "Moonlit Hat"
         "More houses bring more cats, and more cats can run more workshops."
-        "More neighbours want to move in, and a Town Well makes room for them. Have a look!"
         "More pieces raise its rank, and every meal it eats pays more. Visit its home to feed it."
         "More room in the warehouse"
         "More room in the warehouse, for a while."
@@ -6312,7 +6072,6 @@ public static partial class PendingTranslations
         "Naps underground all season. Much admired."
         "Nearly clear. One loaf, and we finish the job."
         "Nearly lucky."
-        "Neighbours"
         "Neither rain nor naps shall stop the post. Well, naps."
         "Never quite free of crumbs."
         "Never quite free of flour."
@@ -6342,8 +6101,6 @@ public static partial class PendingTranslations
         "Nose prints are wiped off the glass hourly."
         "Nose prints are wiped off the glass hourly. Build it to start making Lollipops."
         "Not to be confused with toe beans."
-        "Not yet"
-        "Not yet knocked over."
         "Nothing I build is nailed down, you know. You can move any of it, whenever you like."
         "Nothing a little digging could not fix."
         "Now wedge the plinth, so that she stays put."
@@ -6379,8 +6136,6 @@ public static partial class PendingTranslations
         "One last tickle!"
         "One line, three lines and the full board each win a prize. A new board comes when its clock runs out."
         "One more push and the sky is ours!"
-        "One new tower, with a windowsill for every hour of sun."
-        "One of Mewbury's oldest sights. I once slept there for a whole summer."
         "Only a little got on the ceiling."
         "Only slightly chewed."
         "Only the most disciplined cats may apply."
@@ -6398,8 +6153,6 @@ public static partial class PendingTranslations
         "Orders pay better than selling from the warehouse."
         "Oswin"
         "Otis"
-        "Our first harvest in years! Take these coins. I found them down the back of the town sofa."
-        "Our grandmother sharpened her claws on this very spot."
         "Out! Out of my nice clean mine!"
         "Over the Hedge"
         "Over the Hedge is clear!"
@@ -6470,14 +6223,12 @@ public static partial class PendingTranslations
         "Polish her"
         "Polishing"
         "Pond Frog"
-        "Poppy"
         "Post"
         "Posy"
         "Pouncing before lunch, napping after."
         "Press and hold a building to move it somewhere sunnier."
         "Pressed by paw. The paws are purple now."
         "Prices so low that I knocked them there myself."
-        "Prickly, but in a good way."
         "Profile"
         "Puddle Crossing"
         "Puddle Crossing is clear!"
@@ -6489,10 +6240,8 @@ public static partial class PendingTranslations
         "Push rocks off a ledge, and be thanked for it."
         "Put a cat to work in the lab. For a while its skills help everything on the list."
         "Put goods from your warehouse on a shelf of your stall, at the price you ask."
-        "Quality is checked very, very often."
         "Quality is checked very, very often. Build it to start making Butter."
         "Queen"
-        "Queen Velvet"
         "Quests"
         "Queue a few recipes before you go. The cats bake on while you are away."
         "Quick Paws"
@@ -6574,7 +6323,6 @@ public static partial class PendingTranslations
         "Seaside Stroll"
         "Season Ticket"
         "Season of Lanterns"
-        "Seats three cats, or one lying down."
         "See you around!"
         "Sell goods for gold"
         "Sell your finer goods to the traders, and each pays you in its own charm."
@@ -6587,7 +6335,6 @@ public static partial class PendingTranslations
         "Shake it, and they will come."
         "Shaken down by a cat who was not stuck at all."
         "She has toppled over! Logs will lever her up."
-        "Shiny things, kept well back from the edge."
         "Shiny, and it jingles too."
         "Shiny, round and rolls well."
         "Ship's Landing"
@@ -6595,7 +6342,6 @@ public static partial class PendingTranslations
         "Shop"
         "Shops and orders"
         "Short, because someone got to it first."
-        "Short, stout and always warm."
         "Shortcut"
         "Shortcut:"
         "Shows every card for a moment."
@@ -6634,7 +6380,6 @@ public static partial class PendingTranslations
         "Snowfall"
         "Sock Goblin"
         "Soft as the top of the milk."
-        "Soft, freshly dug earth. For crops only, please."
         "Sold"
         "Sold in fours, naturally."
         "Some hens have been asking about lodgings. Let's put up a Hen House!"
@@ -6643,7 +6388,6 @@ public static partial class PendingTranslations
         "Somebody drew sweet water here long ago. A little care, and it will flow again."
         "Somebody has been watching the door for you."
         "Somebody is nibbling in the dark. Find their scouts!"
-        "Somebody keeps flying off with our gold, and I smell a mouse."
         "Somebody lives here, and would like a snack."
         "Somebody will sit on it before the ink dries."
         "Something in the Harbour"
@@ -6676,7 +6420,6 @@ public static partial class PendingTranslations
         "Stack as high as you can before the time or your lives run out."
         "Stairs to thunder up and down at midnight."
         "Stalls shipshape, sails up!"
-        "Stamps"
         "Stand her up"
         "Standing"
         "Stands in for any missing goods."
@@ -6740,7 +6483,6 @@ public static partial class PendingTranslations
         "Taster"
         "Tastes better than the water in your own bowl."
         "Tea is at four. Do come by."
-        "Teaches old workshops new tricks."
         "Teatime"
         "Tenth Life"
         "Thank you"
@@ -6750,7 +6492,6 @@ public static partial class PendingTranslations
         "That pie is not for you."
         "That was the last one."
         "That will see me through to the next nap."
-        "That's the last stone. You can see it from across the sea!"
         "That's the straw. You get used to it."
         "The Alarm Clock"
         "The Bath"
@@ -6765,7 +6506,6 @@ public static partial class PendingTranslations
         "The Long Grass"
         "The Long Grass is clear!"
         "The Scissors"
-        "The Smell of Bread"
         "The Sock Thief"
         "The Thunderstorm"
         "The Water Pistol"
@@ -6803,10 +6543,8 @@ public static partial class PendingTranslations
         "The footing has cracked. Stone will put it right."
         "The forest has swallowed it, but a sack of letters is still waiting inside."
         "The general store has new stock."
-        "The great hall is done. It seats a hundred, or four cats lying down."
         "The guild's own kitten lives here."
         "The harvest is ready, and only slightly sat upon."
-        "The hens are in charge, and everybody knows it."
         "The hens have moved in already. They'll lay you an egg, if you ask nicely."
         "The hinge is stuck fast. Butter ought to do it."
         "The hole is for putting a paw through."
@@ -6818,7 +6556,6 @@ public static partial class PendingTranslations
         "The look of a queen."
         "The look of a tomcat."
         "The market changes every few hours: one good pays double, and one is turned away."
-        "The neighbours pin their wishes here, and pay well."
         "The next blocks land true."
         "The octopus sells goods for coins, some of them cheaper than usual."
         "The one tree that nobody chews."
@@ -6835,12 +6572,9 @@ public static partial class PendingTranslations
         "The reward for step 1"
         "The reward for step 2"
         "The reward for step 3"
-        "The roof is mended, and the ivy has been asked to leave."
-        "The roof is mostly for lying on."
         "The round ends when the time is up, or when no piece fits any more."
         "The ruler of every sunny windowsill."
         "The sailors saw something big. Ask them where!"
-        "The sails go round, and so do the heads watching them."
         "The sails go round, and so do the heads watching them. Build it to start making Flour."
         "The shelves are in order."
         "The shop has new looks to try on and buy. Sell the ones you no longer wear."
@@ -6849,7 +6583,6 @@ public static partial class PendingTranslations
         "The stall could use a few more goods!"
         "The stall needs more goods."
         "The sun is rising."
-        "The tallest thing in town, and so the best place to sit."
         "The tallest wheat? Mine."
         "The tide whispers in it."
         "The tins do not open themselves."
@@ -6857,7 +6590,6 @@ public static partial class PendingTranslations
         "The town slept soundly."
         "The walls have tumbled. We need stone to raise them."
         "The warehouse holds a share more, for a while."
-        "The warehouse is full to the rafters! I can't even squeeze in for a nap."
         "The warmest wall in Mewbury."
         "The well water is lovely."
         "The whale comes back with the next order. Gems or an advert bring it home sooner."
@@ -6869,18 +6601,14 @@ public static partial class PendingTranslations
         "Then the cat goes home, and the lab rests before the next one. Upgrade it to help more."
         "Then we shall try harder. Straight after this nap."
         "There are new stalls at the market."
-        "There is a waiting list for this job."
         "There is a waiting list for this job. Build it to start making Fish."
-        "There were now enough cats in Mewbury for each to ignore someone different every day."
         "There's no place like Mewbury."
         "These are the best loved towns of the week. Visit them, or enter your own town with a photo."
-        "They don't build them like this any more. Mostly because of the naps."
         "They got away this time."
         "They hang about in bunches, like kittens."
         "They've brought a cook!"
         "Thinking Time"
         "Thinks its cat is its mother. Nobody minds."
-        "This is a friend's town. Tap whatever needs a paw, and you both gain!"
         "This is how other players see you. Tap the pencil to change your name, or choose a picture."
         "This is the best day of my life!"
         "This season's missions are cleared once a season, and more open halfway through."
@@ -6888,7 +6616,6 @@ public static partial class PendingTranslations
         "Those are not tongue marks. It came like that."
         "Three days of presents for your first purchase."
         "Three little kittens have asked for spares."
-        "Three small charms go in, and one fine charm comes out."
         "Three traders buy the town's goods and pay in charms."
         "Three wishes on the guests of the month."
         "Tickle the kraken until it lets go!"
@@ -6904,7 +6631,6 @@ public static partial class PendingTranslations
         "Tobias"
         "Today's gift"
         "Today's gift is waiting."
-        "Today's special is fish. So is tomorrow's."
         "Today's special is fish. So is tomorrow's. Build it to start making Fish Cakes."
         "Tomcat"
         "Too wide to see across, and every bend hides another."
@@ -6931,20 +6657,17 @@ public static partial class PendingTranslations
         "Turn over once an hour."
         "Turn two cards at a time. Two alike leave the board with points."
         "Turns any cat into a white cat."
-        "Turns logs into useful things and lovely sawdust."
         "Turns up one pair."
         "Twist the rope"
         "Under the Oaks"
         "Under the Oaks is clear!"
         "Up! Up! Everybody up to the top!"
         "Velvet Jacket"
-        "Very much!"
         "Visit your friends' towns and lend a paw. You both earn hearts."
         "Visiting this week only, and happy to stay."
         "Visitors leave their greetings here. Write one in return!"
         "Waking the cats..."
         "Walk"
-        "Wandering cats stop here, and some of them stay."
         "Warehouse full? Sell what you can spare, or upgrade it."
         "Warm enough for the harbour wall."
         "Warm on the windiest day at the harbour."
@@ -6959,14 +6682,12 @@ public static partial class PendingTranslations
         "We need somebody with thumbs and a kind heart to make it a home again. That is you!"
         "We sail with the tide, and the galley is empty."
         "We shall inspect each of them. At length."
-        "We've hung the banners. Please don't climb them."
         "Wedge the plinth"
         "Welcome Gift"
         "Welcome gift"
         "Welcome to the meadow, friend!"
         "Well done!"
         "Well, it used to be. We all lay down for a short nap, and when we woke up the forest had grown over everything."
-        "Well, well, well! My grandmother used to drop things down this."
         "Wet paws, dry spirits."
         "Whale"
         "Whale Voucher"
@@ -6979,11 +6700,9 @@ public static partial class PendingTranslations
         "Wheat takes about a minute, but I purred at this lot to hurry it along."
         "When a working cat has a gift balloon, tap it and pick a present."
         "When an animal comes out, tap it as fast as you can before the time runs out."
-        "Where sharpening your claws counts as work."
         "Where sharpening your claws counts as work. Build it to start making Logs."
         "Where the meadow sells what it has too much of, and buys what it has too little of."
         "Where the town's cats try on hats, scarves and the odd cloud."
-        "Where your cats put their paws up between jobs."
         "While your Treat of the Day lasts, a choice of treats waits here every day."
         "Who will answer?"
         "Whoever is on top is mayor for the day."
@@ -7002,13 +6721,11 @@ public static partial class PendingTranslations
         "With two holes in just the right places."
         "Wobbles when poked. Gets poked a lot."
         "Wooden Shield"
-        "Word drifted over the water on a warm breeze. Boats began to arrive."
         "Work the Sawmill"
         "Work together and race the other guilds."
         "Works at the mill, where nobody can tell."
         "Workshops take 10% less time."
         "Worn by every cat who has seen a boat."
-        "Worn smooth by a great many paws."
         "Wound five times, because it keeps getting chased."
         "X marks the spot. Or somebody was playing noughts and crosses."
         "Yarn Whip"
@@ -7016,7 +6733,6 @@ public static partial class PendingTranslations
         "You came! Welcome to Mewbury, the cosiest town on the coast."
         "You have excellent taste, and excellent gold."
         "You have made my whiskers curl."
-        "You've helped all you can here for now. Come back tomorrow!"
         "Your cats are not ready for this yet. Train them, and try again!"
         "Your guild races the other guilds of its league with the medals it wins."
         "Your market stall's decorations have come down."

@@ -41,6 +41,21 @@ public class PostModeTests
     }
 
     [Fact]
+    public void A_parcel_carries_its_words_in_every_language_and_the_untranslated_ones_in_English()
+    {
+        using var client = WithParcels(Gold);
+        var entries = client.Send("postboxlist").Single()[5];
+        var texts = Enumerable
+            .Range(0, entries.Count)
+            .ToDictionary(at => entries[at][0].Text, at => entries[at][1][1].Text);
+
+        Assert.Equal(["EN", "KO", "JA", "ES", "CHT"], texts.Keys);
+        Assert.Equal(LabelTexts.Of(Texts.PostFromTown), texts["EN"]);
+        Assert.Equal("뮤버리에서", texts["KO"]);
+        Assert.Equal("De Mewbury", texts["ES"]);
+    }
+
+    [Fact]
     public void A_parcel_runs_out_after_its_time_and_a_deleted_one_is_gone()
     {
         using var client = WithParcels(Gold, Reward.Gems(5));
