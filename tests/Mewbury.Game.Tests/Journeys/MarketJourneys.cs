@@ -534,11 +534,11 @@ public class MarketJourneys
     }
 
     /// <summary>
-    /// A lot bought at a neighbour's stall stays sold when the stall is opened again; new stalls come for gems, and
-    /// none of those before stays on the map.
+    /// A lot bought at a neighbour's stall stays sold when the stall is opened again; new stalls come for an advert and
+    /// then for gems, and none of those before stays on the map.
     /// </summary>
     [Fact]
-    public void A_lot_bought_at_a_neighbour_s_stall_stays_sold_and_new_stalls_come_for_gems()
+    public void A_lot_bought_at_a_neighbour_s_stall_stays_sold_and_new_stalls_come_for_an_advert_then_for_gems()
     {
         using var player = Play.As(Saves.HarbourMarketTown);
         OpenTheMayorsStall(player);
@@ -559,18 +559,21 @@ public class MarketJourneys
         player.Wait(0.6f);
 
         var map = UiManager.Instance.Shown<UIPanelMarketMap>(e_UiPanel.MarketMap)!;
-        map.userMarketMapAdInfo.adCountAll = map.userMarketMapAdInfo.adCountAllStd;
-        player.Wait(0.2f);
-        var before = player.User.userMarketMapAllData[0].shopList!.Select(stall => stall.userGameId).ToList();
+        List<long> Owners() => [.. player.User.userMarketMapAllData[0].shopList!.Select(stall => stall.userGameId)];
         long gems = player.Gems;
+        var before = Owners();
+        player.Tap("Refresh");
+        player.Until(() => !AdManager.Instance.IsPlayingAd, "the advert to end", AdCard.Seconds + 1);
+        player.Until(() => !Owners().SequenceEqual(before), "new stalls for the advert");
+        player.Wait(0.5f);
+        Assert.Equal(gems, player.Gems);
+
+        // The next advert is not due yet, so the same button now asks for gems.
+        before = Owners();
         int price = map.instant_price;
         player.Tap("Refresh");
         player.ConfirmPayment();
-        player.Until(
-            () =>
-                !player.User.userMarketMapAllData[0].shopList!.Select(stall => stall.userGameId).SequenceEqual(before),
-            "new stalls"
-        );
+        player.Until(() => !Owners().SequenceEqual(before), "new stalls for gems");
         player.Wait(0.5f);
         Assert.InRange(player.Gems, gems - price - 1, gems - price + 1);
         var shown = player.User.userMarketMapAllData[0].shopList!;
