@@ -119,6 +119,37 @@ public class MarketJourneys
         OpenTheMayorsStallFromTheMap(player);
     }
 
+    /// <summary>
+    /// With the warehouse put away, a lot of a neighbour's stall cannot be bought, and every try says why: after the
+    /// first word was read, a second try used to do nothing at all.
+    /// </summary>
+    [Fact]
+    public void Without_a_warehouse_each_try_to_buy_a_lot_says_why_it_cannot_be_bought()
+    {
+        using var player = Play.As(
+            Saves.HarbourMarketTown.With(account =>
+                account.Town.Units.First(unit => unit.Index == Buildings.Warehouse.Index).Whereabouts =
+                    Whereabouts.Stored
+            )
+        );
+        long gold = player.Gold;
+        OpenTheMayorsStall(player);
+        for (int attempt = 1; attempt <= 2; attempt++)
+        {
+            BuyTheFirstLot(player);
+            player.WaitFor(Lang.Text(Texts.NoWarehouse));
+            player.Wait(0.4f);
+            player.Tap(Lang.Text(Texts.Ok));
+            player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.QzPopup), $"the word of try {attempt} to close");
+            player.Wait(0.4f);
+        }
+        Assert.Equal(0, player.Network.Modes.Count(mode => mode == "socbuy"));
+        Assert.Equal(gold, player.Gold);
+        player.Back();
+        CloseMarket(player);
+        player.Restart();
+    }
+
     static SocialShopMtrlSellItem FirstLotOf(UISocialShopMtrlSell stall) =>
         stall.slotList.Cells.First(cell => cell.Node.IsActiveInTree && cell.priceGroup.IsActive);
 

@@ -1,3 +1,4 @@
+using Mewbury.Client.Production;
 using static Mewbury.Client.Town.Services;
 
 namespace Mewbury.Client.Social;
@@ -100,35 +101,21 @@ public sealed partial class UISocialShopMtrlSell
         Tutorial.TutorialNextStep(BuyGate + cell.slotIdex);
     }
 
-    /// <summary>Whether the warehouse has room for the goods; if not, says why and offers to enlarge it.</summary>
+    /// <summary>
+    /// Whether the warehouse has room for the goods; if not, says why and offers to enlarge it. A town without a
+    /// warehouse is told so on every try, unless the word from the last try still shows.
+    /// </summary>
     bool WarehouseTakes(s_MarketMapWareData sale)
     {
-        if (Units.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_STORAGE) is not { } storage)
+        if (WarehouseRoom.Warehouse is null)
         {
-            if (warePopup is null)
-                warePopup = ShowMessage(Lang.Text(Texts.NoWarehouse));
+            WarehouseRoom.SayMissingOnce(ref warePopup, PopupDepth);
             return false;
         }
-        if (
-            !Tutorial.TutorialState
-            && Holder.TakesRoom(sale.wareIndex)
-            && Holder.MaterialInvenFullCount() + sale.wareCount
-                > storage._upgrade_DB.warehouse_capa + Holder.gExtraWareVolume
-        )
-        {
-            var popup = UIPanelQzPopupScript.Open(PopupDepth);
-            popup.PopupWareVolume(Lang.Text(Texts.WarehouseFull));
-            popup.OkBtnCallback = WareUpgrade;
-            return false;
-        }
-        return true;
-    }
-
-    static Node ShowMessage(string text)
-    {
-        var popup = UIPanelQzPopupScript.Open(PopupDepth);
-        popup.QzPopupSetting(text);
-        return popup.Node;
+        if (Tutorial.TutorialState || WarehouseRoom.Holds(sale.wareIndex, sale.wareCount))
+            return true;
+        WarehouseRoom.SayFull(WareUpgrade, PopupDepth);
+        return false;
     }
 
     /// <summary>The server's word on a purchase: bought, or why not.</summary>
