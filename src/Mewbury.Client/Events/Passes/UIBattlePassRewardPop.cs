@@ -32,17 +32,21 @@ public sealed class UIBattlePassRewardPop : AnimatedPanel
         }
     }
 
-    /// <summary>Paid entries first; within a track the kinds of the season's order lead, each by value, and the rest keep their order.</summary>
+    /// <summary>
+    /// Paid entries first; within a track the kinds of the season's order lead and the rest keep their order, and the
+    /// entries of one kind stand by value wherever they stand.
+    /// </summary>
     public static List<s_RewardItemData> Ordered(List<s_RewardItemData> totals, List<e_RewardType> kinds)
     {
         int Rank(s_RewardItemData reward) => kinds.IndexOf(reward.reward_kind) is >= 0 and var at ? at : kinds.Count;
-        return
-        [
-            .. totals
-                .OrderByDescending(reward => reward.rewardKey)
-                .ThenBy(Rank)
-                .ThenBy(reward => Rank(reward) < kinds.Count ? reward.reward_value : 0),
-        ];
+        List<s_RewardItemData> ordered = [.. totals.OrderByDescending(reward => reward.rewardKey).ThenBy(Rank)];
+        foreach (var kind in ordered.GroupBy(reward => (reward.rewardKey > 0, reward.reward_kind)).ToList())
+        {
+            var places = ordered.Index().Where(entry => kind.Contains(entry.Item)).Select(entry => entry.Index);
+            foreach (var (place, reward) in places.ToList().Zip(kind.OrderBy(reward => reward.reward_value)))
+                ordered[place] = reward;
+        }
+        return ordered;
     }
 
     public void RewardPopOk()
