@@ -29,16 +29,22 @@ public sealed partial class BattlePassMissionItem
         var clockIcon = Icon("alarm-clock", 32);
         var locked = Veil(Column(8, Icon("locked", 50), opens = Text(size: 26))).Named("BG_Black");
         var frame = Spot("Active");
+        // The done mark veils what the mission asked, not the wait beside it, whose paid refresh stays bright.
+        var asked = Row(
+                16,
+                (picture = Picture(84)).Named("Mission icon").OnTile(Theme.Sky),
+                Column(4, what = Paragraph(width: 330, lines: 2, size: 26), count = Amount(size: 28)).Wide(340),
+                Column(2, Icon("red-paper-lantern", 40), worth = Amount(size: 28))
+            )
+            .Holding(done);
         var card = Card(
                 Row(
                     16,
-                    (picture = Picture(84)).Named("Mission icon").OnTile(Theme.Sky),
-                    Column(4, what = Paragraph(width: 330, lines: 2, size: 26), count = Amount(size: 28)).Wide(340),
-                    Column(2, Icon("red-paper-lantern", 40), worth = Amount(size: 28)),
+                    asked,
                     Stack(take, Column(4, Row(6, clockIcon, wait = Text(size: 24)), refresh)).Sized(170, 100)
                 )
             )
-            .Holding(frame, done, mark, locked)
+            .Holding(frame, mark, locked)
             .Sized(RowWidth, RowHeight);
         var item = card.Node.Add<BattlePassMissionItem>();
         (item.screen, item.icon, item.description, item.progress, item.points, item.timer, item.price, item.lockText) =
