@@ -186,6 +186,28 @@ public class AdventureJourneys
         Assert.True(map.stageButtons[1].stageTime.IsActive, "the next stage counts down after the restart");
     }
 
+    /// <summary>
+    /// The stage's guide lies over the map: a tap on it, where a tile lies underneath, puts the guide away and leaves
+    /// the cat where it stood.
+    /// </summary>
+    [Fact]
+    public void A_tap_on_the_continent_guide_closes_it_without_sending_the_cat_to_the_tile_beneath()
+    {
+        using var player = Play.As(Saves.AdventureTown);
+        var stage = SetOff(player);
+        var agent = stage.caGame.ctntAgent;
+        var beneath = ((Target)stage.caGame.TileAt(2, 1)!.Node).Locate()!.Value;
+        player.Tap(stage.Node.AllInChildren<Button>().Single(button => button.Node.Name == "Help"));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.TutoExplain), "the guide");
+        player.Wait(0.5f);
+        player.Tap(beneath);
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.TutoExplain), "the guide to close");
+        player.Wait(1);
+        Assert.Equal((new CtntAdvPoint(0, 0), false), (agent._index, agent.moveState));
+        player.Tap(beneath);
+        player.Until(() => agent._index == new CtntAdvPoint(1, 0), "the cat to walk once the guide is gone");
+    }
+
     /// <summary>Clears the first stage's two objects, the second of them its goal, and waits for the clear panel.</summary>
     static void ClearFirstStage(Player player, UIPanelContinentAdventure stage)
     {

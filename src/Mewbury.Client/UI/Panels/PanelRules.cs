@@ -20,7 +20,9 @@ internal static class PanelRules
                 or e_UiPanel.CashStore
                 or e_UiPanel.PopupLackGoldCash
                 or e_UiPanel.AdventureStore
-                or e_UiPanel.AdventureStorePopup;
+                or e_UiPanel.AdventureStorePopup
+                or e_UiPanel.TutoExplain
+                or e_UiPanel.GuideWithPage;
 
     public static int DepthAbove(e_UiPanel panel, int topDepth) =>
         panel switch
