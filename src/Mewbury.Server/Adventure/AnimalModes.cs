@@ -87,13 +87,13 @@ static class AnimalModes
         return (pet.Level, pet.Points);
     }
 
-    /// <summary>Ends the wait for the gems that the time left is worth.</summary>
+    /// <summary>Ends the wait for the gems that the time left is worth, as the client counted it within our clock's reach.</summary>
     [Mode("instantfeedwait")]
-    static object BuyOffWait(Account account, int house)
+    static object BuyOffWait(Account account, int house, int claim = 0)
     {
         var pet = PetOf(account, account.State<Menagerie>(), house);
         if (pet.FedUntil is { } until)
-            Hurry.Charge(account, Hurry.SecondsUntil(account, until), coupon: 0, isFree: false);
+            Hurry.Charge(account, Hurry.SecondsUntil(account, until, claim), coupon: 0, isFree: false);
         pet.FedUntil = null;
         return Array.Empty<object>();
     }

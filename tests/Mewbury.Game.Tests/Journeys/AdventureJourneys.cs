@@ -556,6 +556,35 @@ public class AdventureJourneys
         GameDataManager.Instance.DeleteMaterialInven(hedgehog.Lure.Index, 1);
     }
 
+    /// <summary>A hungry animal's food balloon gives way to the mark once the pieces for its next rank are held.</summary>
+    [Fact]
+    public void A_hungry_animal_s_food_balloon_gives_way_to_the_rank_up_mark()
+    {
+        var hedgehog = AnimalTable.All[1];
+        using var player = Play.As(
+            Saves.TwoAnimalTown.With(account =>
+                account
+                    .State<Mewbury.Server.Menagerie>()
+                    .Pets.Single(pet => pet.House == hedgehog.Home.Index)
+                    .FedUntil = null
+            )
+        );
+        var home = player.Unit(hedgehog.Home);
+        player.Until(
+            () =>
+                home.ItemBalloonBack_Prefab?.Get<ItemBalloonUnit>() is { } balloon
+                && balloon.ActiveSubGObj == balloon.animalBalloonGroup
+                && balloon.Node.IsActiveInTree,
+            "the hedgehog to ask for food"
+        );
+
+        GameDataManager.Instance.InsertMaterialInven(hedgehog.Lure.Index, 1);
+        player.Until(() => MarkedForRankUp(home), "the hedgehog's home to be marked");
+        player.Wait(1.5f);
+        Assert.True(MarkedForRankUp(home), "the food balloon stays behind the mark");
+        GameDataManager.Instance.DeleteMaterialInven(hedgehog.Lure.Index, 1);
+    }
+
     /// <summary>The fourth stage of every board hides an animal; the others may or may not turn out legendary.</summary>
     [Theory]
     [InlineData(0)]

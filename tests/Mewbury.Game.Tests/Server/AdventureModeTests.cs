@@ -277,4 +277,31 @@ public class AdventureModeTests
         Assert.Empty(visitor.Send("myanimal"));
         Assert.Equal(friend.Send("myanimal").Select(row => row.ToString()), seen.Data.Select(row => row.ToString()));
     }
+
+    /// <summary>
+    /// A feed wait bought off costs the price that the client showed for the whole seconds it counted, when that lies
+    /// within a few seconds of the server's own count; a claim beyond that pays for no more than the allowance.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(WaitSkip.Grace + 40, WaitSkip.Grace)]
+    public void A_feed_wait_bought_off_costs_the_price_shown_for_the_seconds_the_client_counted(
+        int counted,
+        int charged
+    )
+    {
+        using var client = new WireClient(Saves.AnimalTown);
+        int duck = Buildings.DuckHome.Index;
+        client.Send("feedanimal", duck);
+        // A wait whose last second is where the price list steps up: one second more of it costs more.
+        int seconds = Enumerable.Range(2, 100_000).First(s => InstantPrices.Gems(s) > InstantPrices.Gems(s - 1));
+        client.Edit(account =>
+            account.State<Menagerie>().Pets.Single(pet => pet.House == duck).FedUntil = account.Now.AddSeconds(seconds)
+        );
+        long gems = client.Read(account => account.Wallet.Gems);
+        int own = seconds - 1;
+        client.Send("instantfeedwait", duck, WaitSkip.Claim(TimeSpan.FromSeconds(own + counted)));
+        Assert.Equal(gems - InstantPrices.Gems(own + charged), client.Read(account => account.Wallet.Gems));
+        Assert.Null(client.Read(account => account.State<Menagerie>().Pets.Single(pet => pet.House == duck).FedUntil));
+    }
 }

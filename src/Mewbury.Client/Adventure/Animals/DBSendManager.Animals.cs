@@ -15,8 +15,11 @@ public partial class DBSendManager
     public void DBSend_FeedAnimal(e_ServerPHPType area, int unitIndex) =>
         UserRequest("feedanimal", unitIndex).Echo(unitIndex).Send(area);
 
-    public void DBSend_InstantFeedWait(e_ServerPHPType area, int unitIndex) =>
-        UserRequest("instantfeedwait", unitIndex).Echo(unitIndex).Send(area);
+    /// <param name="secondsLeft">The whole seconds of the wait that the price shown was worked out from.</param>
+    public void DBSend_InstantFeedWait(e_ServerPHPType area, int unitIndex, int secondsLeft) =>
+        UserRequest("instantfeedwait", unitIndex, WaitSkip.Claim(TimeSpan.FromSeconds(secondsLeft)))
+            .Echo(unitIndex)
+            .Send(area);
 
     public void DBSend_LevelupAnimal(e_ServerPHPType area, int unitIndex) =>
         UserRequest("levelupanimal", unitIndex).Send(area);

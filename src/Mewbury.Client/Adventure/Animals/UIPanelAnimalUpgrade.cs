@@ -261,9 +261,10 @@ public sealed partial class UIPanelAnimalUpgrade : Component, QzUIPanelInterface
             || !User.AddCash(-price, true)
         )
             return;
+        int seconds = userAnimalData.animalFeedDelayTime;
         ShowWait(false);
         Animals.ResetFeedTime(house);
-        Requests.DBSend_InstantFeedWait(e_ServerPHPType.Animal, house.unit_index);
+        Requests.DBSend_InstantFeedWait(e_ServerPHPType.Animal, house.unit_index, seconds);
     }
 
     public void UpgradeBtnClick()

@@ -43,7 +43,15 @@ public sealed partial class FieldUnitObject
     public void ShowMiniGameTicketIconBallon(int _type) =>
         ShowIcon(balloon => balloon.SetMiniGameTicketBalloon(fieldUnit, _type));
 
-    public void ShowReadyUpgrade(int type) => ShowIcon(balloon => balloon.SetUpgradeIconBalloon(fieldUnit, type));
+    /// <summary>An animal's home ready for its next rank shows that in place of the food balloon it may wear.</summary>
+    public void ShowReadyUpgrade(int type)
+    {
+        Action<ItemBalloonUnit> setIcon = balloon => balloon.SetUpgradeIconBalloon(fieldUnit, type);
+        if (Kind == FIELD_ZOO_HOUSE)
+            RefreshIcon(setIcon);
+        else
+            ShowIcon(setIcon);
+    }
 
     public void ShowMarketHelpIcon()
     {
