@@ -181,6 +181,7 @@ static class BattlePassModes
         int seconds = Hurry.SecondsUntil(account, pass.Normal[index].ComesBack);
         int gems = pay == 1 && seconds > 0 ? InstantPrices.Gems(seconds) : 0;
         Refusal.Unless(pay == 1 || account.Now + ClockSlack >= pass.Normal[index].ComesBack, "It is too early.");
+        Refusal.Unless(account.Wallet.Gems >= gems, "There are not enough gems to bring the mission back.");
         account.Pay(Reward.Gems(gems));
         pass.Normal[index] = Deal(account, pass, slot);
         return (gems, new[] { Row(pass.Normal[index], NormalType) });

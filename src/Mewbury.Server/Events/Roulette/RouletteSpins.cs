@@ -103,7 +103,9 @@ public sealed class RouletteSpins : IDocument
             bought == spins.Bought && bought < PrizeWheel.ExtraSpinPrices.Length,
             "That spin is not for sale."
         );
-        account.Pay(new Reward(e_RewardType.SocialPoint, 0, PrizeWheel.ExtraSpinPrices[bought]));
+        int price = PrizeWheel.ExtraSpinPrices[bought];
+        Refusal.Unless(account.Wallet.SocialPoints >= price, "There are not enough hearts for the spin.");
+        account.Pay(new Reward(e_RewardType.SocialPoint, 0, price));
         (spins.Left, spins.Bought) = (spins.Left + 1, spins.Bought + 1);
     }
 

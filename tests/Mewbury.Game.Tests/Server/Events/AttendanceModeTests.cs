@@ -124,4 +124,20 @@ public class AttendanceModeTests
         Visit();
         Assert.Equal((mail + 3, spins), (Mail(client).Count, SpinsLeft()));
     }
+
+    /// <summary>A spin bought without the hearts for it is refused; the hearts and the spins stay as they were.</summary>
+    [Fact]
+    public void A_spin_bought_without_the_hearts_for_it_changes_nothing()
+    {
+        using var client = new WireClient(Saves.WheelTown);
+        client.Send("rouletteinfo");
+        client.Edit(account => account.Wallet.SocialPoints = PrizeWheel.ExtraSpinPrices[0] - 1);
+
+        Assert.NotEqual(0, client.Try("roulettecash", 0).Code);
+        Assert.Equal(PrizeWheel.ExtraSpinPrices[0] - 1, client.Read(account => account.Wallet.SocialPoints));
+        Assert.Equal(
+            (PrizeWheel.FreeSpins, 0),
+            client.Read(account => (account.State<RouletteSpins>().Left, account.State<RouletteSpins>().Bought))
+        );
+    }
 }

@@ -35,6 +35,22 @@ public class BattlePassModeTests
         Assert.Equal(("0", 0), (bought[1][0][6].Text, bought[1][0][5].Int));
     }
 
+    /// <summary>A comeback bought without the gems for it is refused, and the mission and the gems stay as they were.</summary>
+    [Fact]
+    public void A_paid_comeback_without_the_gems_for_it_changes_nothing()
+    {
+        using var client = new WireClient(Saves.YoungTown);
+        var first = client.Send("mybattle")[2][1][0];
+        var (slot, needed) = (first[0].Int, first[3].Int);
+        client.Send("missiontask", new[] { new[] { Normal, slot, 2, needed } });
+        client.Send("missionclear", Normal, slot);
+        client.Edit(account => account.Wallet.Gems = 1);
+
+        Assert.NotEqual(0, client.Try("missionrefresh", Normal, slot, 1).Code);
+        Assert.Equal(1, client.Read(account => account.Wallet.Gems));
+        Assert.True(client.Read(account => account.State<BattlePass>().Normal.Single(m => m.Number == slot).Cleared));
+    }
+
     [Fact]
     public void The_season_is_announced_once_to_a_player_who_can_open_the_pass()
     {
