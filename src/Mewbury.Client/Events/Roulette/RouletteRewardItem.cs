@@ -10,13 +10,15 @@ public sealed class RouletteRewardItem : Component
     public bool mainUitarget;
     Picture icon = null!;
     Label label = null!;
+    HitArea tooltipArea = null!;
+    QzItemInfoScript tooltip = null!;
 
     public static RouletteRewardItem Build(int place)
     {
         var item = new RouletteRewardItem();
         var face = Column(
                 10,
-                Slot(200, item.icon = Picture(150).At(0, 0)),
+                Slot(200, item.icon = Picture(150).At(0, 0).With(out item.tooltipArea).With(out item.tooltip)),
                 item.label = Paragraph(width: 440, lines: 2, size: 30)
             )
             .Hug()
@@ -28,6 +30,7 @@ public sealed class RouletteRewardItem : Component
     {
         (itemData, starCheck, this.mainUitarget) = (reward, starMode, mainUitarget);
         icon.ShowIcon(reward);
+        ShowTooltip(reward);
         string name = GameResManager.Instance.IconNameByRewardDate(reward);
         label.Text = reward.reward_kind switch
         {
@@ -37,6 +40,17 @@ public sealed class RouletteRewardItem : Component
                 $"{Lang.Text(Texts.RouletteStarWon)}\n{name} X {reward.reward_amount}",
             _ => $"{name} X {reward.reward_amount}",
         };
+    }
+
+    /// <summary>A press tells what a good is; a star, gold, gems and a cat have none.</summary>
+    void ShowTooltip(s_RewardItemData reward)
+    {
+        bool told =
+            !reward.IsCat()
+            && reward.reward_kind is not (e_RewardType.RouletteStar or e_RewardType.Gold or e_RewardType.Cash);
+        tooltipArea.Enabled = told;
+        if (told)
+            tooltip.SetItemInfo(reward.reward_value, QzItemInfoScript.TooltipTypeOf(reward.reward_kind));
     }
 
     /// <summary>
