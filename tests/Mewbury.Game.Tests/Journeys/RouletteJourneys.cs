@@ -126,7 +126,14 @@ public class RouletteJourneys
         Spin(player, wheel);
         bool isStar = Wheel.rewardItemList[wheel.rouletteSelectIndex].reward_kind == e_RewardType.RouletteStar;
         Assert.Equal(isStar ? spins : spins - 1, Wheel.roulretteUseCount);
+        // A star of a run that goes on flies from the prize to its mark, which lights as it lands.
+        var mark = wheel.Node.FindDeep($"Star {Wheel.roulretteStarCount}");
+        bool flies = isStar && Wheel.roulretteStarCount > 0;
+        if (flies)
+            Assert.False(mark!.IsActive, "the star lit before it flew to its mark");
         UntilFree(player, wheel);
+        if (flies)
+            Assert.True(mark!.IsActive, "the star's mark is not lit");
         return isStar ? 1 : 0;
     }
 

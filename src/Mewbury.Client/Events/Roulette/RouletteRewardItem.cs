@@ -67,8 +67,7 @@ public sealed class RouletteRewardItem : Component
         }
         if (kind == e_RewardType.RouletteStar && starMode)
         {
-            var wheel = roulette.userRouletteData;
-            roulette.StarUiUpdate(wheel.roulretteStarCount, wheel.roulretteStarTotalGold);
+            FlyToStar(roulette);
             return;
         }
         var flown = kind == e_RewardType.RouletteStar ? itemData with { reward_kind = e_RewardType.Gold } : itemData;
@@ -82,6 +81,24 @@ public sealed class RouletteRewardItem : Component
         var flight = FieldDropItemPrefab.Create();
         flight.ItemBezierCurveSingleEndCallBack = _ => Landed(roulette, flown.reward_kind);
         flight.StartDropItemPrefabEndPosition(Node, flown, true, target, true, false);
+    }
+
+    /// <summary>A star flies to its mark on the wheel, which lights up as it lands; with no mark to light it stays.</summary>
+    void FlyToStar(UIPanelRoulette roulette)
+    {
+        if (roulette.CounterOf(e_RewardType.RouletteStar) is not { } mark)
+        {
+            roulette.FollowCountersSoon();
+            return;
+        }
+        var flight = FieldDropItemPrefab.Create();
+        flight.ItemBezierCurveSingleEndCallBack = _ =>
+        {
+            var wheel = roulette.userRouletteData;
+            roulette.StarUiUpdate(wheel.roulretteStarCount, wheel.roulretteStarTotalGold);
+            roulette.FollowCountersSoon();
+        };
+        flight.StartDropItemPrefabEndPosition(Node, itemData, true, mark.Position, false, false);
     }
 
     static void Landed(UIPanelRoulette roulette, e_RewardType kind)

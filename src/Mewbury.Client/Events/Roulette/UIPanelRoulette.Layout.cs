@@ -98,7 +98,12 @@ public sealed partial class UIPanelRoulette
 
     Widget Side()
     {
-        starMarks = [.. Enumerable.Range(0, StarsInARun).Select(_ => Icon("glowing-star", 72).Hidden().Node)];
+        starMarks =
+        [
+            .. Enumerable
+                .Range(0, StarsInARun)
+                .Select(k => Icon("glowing-star", 72).Named($"Star {k + 1}").Hidden().Node),
+        ];
         starPriceLabels = [.. Enumerable.Range(0, StarsInARun).Select(_ => Lettering("0", 26))];
         var stars = Row(
             20,
