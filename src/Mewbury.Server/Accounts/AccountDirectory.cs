@@ -11,6 +11,12 @@ public sealed class AccountDirectory
     readonly Database database;
     readonly Call call;
 
+    /// <summary>
+    /// The accounts already found by their social ids in this call, which never change: a catch-up of the neighbours
+    /// looks each of them up again for every day that each of them lives.
+    /// </summary>
+    readonly Dictionary<string, long> foundBySocialId = [];
+
     internal AccountDirectory(Database database, Call call)
     {
         this.database = database;
@@ -22,8 +28,15 @@ public sealed class AccountDirectory
 
     public Account? Find(long userId) => Select("SELECT user_id FROM accounts WHERE user_id = $0", userId);
 
-    public Account? WithSocialId(string socialId) =>
-        Select("SELECT user_id FROM accounts WHERE social_id = $0", socialId);
+    public Account? WithSocialId(string socialId)
+    {
+        if (foundBySocialId.TryGetValue(socialId, out var id))
+            return new Account(id, call);
+        var account = Select("SELECT user_id FROM accounts WHERE social_id = $0", socialId);
+        if (account is not null)
+            foundBySocialId[socialId] = account.Id;
+        return account;
+    }
 
     public Account? WithIdentity(string authId) => Select("SELECT user_id FROM identities WHERE auth_id = $0", authId);
 
@@ -82,6 +95,9 @@ public sealed class AccountDirectory
 
     public void Delete(Account account)
     {
+        foreach (var (socialId, id) in foundBySocialId)
+            if (id == account.Id)
+                foundBySocialId.Remove(socialId);
         call.Documents.DeleteAll(account.Id);
         database.Run(
             """
