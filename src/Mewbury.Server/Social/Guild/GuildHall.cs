@@ -12,7 +12,13 @@ public sealed class GuildHall : IDocument
     /// <summary>Whether the neighbours' guilds have been founded on this server.</summary>
     public bool NeighboursSettled { get; set; }
 
-    public Guild? Of(long userId) => Guilds.Values.FirstOrDefault(guild => guild.Members.ContainsKey(userId));
+    public Guild? Of(long userId)
+    {
+        foreach (var guild in Guilds.Values)
+            if (guild.Members.ContainsKey(userId))
+                return guild;
+        return null;
+    }
 
     public Guild? Find(int index) => Guilds.GetValueOrDefault(index);
 

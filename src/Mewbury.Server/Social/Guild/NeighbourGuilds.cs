@@ -16,8 +16,8 @@ static class NeighbourGuilds
             if (!hall.Guilds.ContainsKey(row.Index))
                 hall.Guilds[row.Index] = Founded(row, call.Now);
         hall.NeighboursSettled = true;
-        foreach (var neighbour in Neighbourhood.Everyone(call))
-            Seat(hall, neighbour);
+        foreach (var (neighbour, row) in Neighbourhood.EveryoneWithRows(call))
+            Seat(hall, neighbour, row);
         foreach (var row in GuildHallTables.NeighbourGuilds)
             Approve(call, hall, hall.Guilds[row.Index]);
     }
@@ -42,9 +42,9 @@ static class NeighbourGuilds
     }
 
     /// <summary>A neighbour whose row names a guild sits in it: the first named is its master, the second its vice master.</summary>
-    static void Seat(GuildHall hall, Account neighbour)
+    static void Seat(GuildHall hall, Account neighbour, NeighbourRow row)
     {
-        if (Neighbourhood.RowOf(neighbour) is not { } row || hall.Of(neighbour.Id) is not null)
+        if (hall.Of(neighbour.Id) is not null)
             return;
         var home = GuildHallTables.NeighbourGuilds.FirstOrDefault(guild => guild.Members.Contains(row.Index));
         if (home is null)

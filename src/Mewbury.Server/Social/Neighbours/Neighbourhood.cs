@@ -30,8 +30,18 @@ public static class Neighbourhood
     /// <summary>The neighbours, then the guild folk.</summary>
     public static IEnumerable<Account> Everyone(Call call) => All(call).Concat(GuildFolk(call));
 
+    /// <summary>The neighbours, then the guild folk, each with the row that it was made from.</summary>
+    public static IEnumerable<(Account Account, NeighbourRow Row)> EveryoneWithRows(Call call) =>
+        Housed(call, NeighbourTables.Rows).Concat(Housed(call, NeighbourTables.GuildFolk));
+
     static IEnumerable<Account> AccountsOf(Call call, IEnumerable<NeighbourRow> rows) =>
-        rows.Select(row => call.Accounts.WithSocialId(SocialIdOf(row))).OfType<Account>();
+        Housed(call, rows).Select(neighbour => neighbour.Account);
+
+    /// <summary>The rows whose neighbours have moved in, with their accounts.</summary>
+    static IEnumerable<(Account Account, NeighbourRow Row)> Housed(Call call, IEnumerable<NeighbourRow> rows) =>
+        rows.Select(row => (Account: call.Accounts.WithSocialId(SocialIdOf(row)), Row: row))
+            .Where(neighbour => neighbour.Account is not null)
+            .Select(neighbour => (neighbour.Account!, neighbour.Row));
 
     /// <summary>Every account that someone plays.</summary>
     public static IEnumerable<Account> Players(Call call) => call.Accounts.All.Where(account => !Is(account));
@@ -58,8 +68,8 @@ public static class Neighbourhood
         foreach (var row in NeighbourTables.Everyone.Where(row => call.Accounts.WithSocialId(SocialIdOf(row)) is null))
             MoveIn(call, row);
         // Neighbours who moved in before they had cats of their own are dressed too.
-        foreach (var neighbour in Everyone(call))
-            Dress(neighbour, RowOf(neighbour)!);
+        foreach (var (neighbour, row) in EveryoneWithRows(call))
+            Dress(neighbour, row);
         // A new meadow begins its life today.
         if (call.Documents.Read<NeighbourCalendar>(0).LastDay == default)
             call.Shared<NeighbourCalendar>().LastDay = DateOnly.FromDateTime(call.Now).AddDays(-1);
@@ -80,7 +90,8 @@ public static class Neighbourhood
                 ? next
                 : today.AddDays(1 - MostDaysCaughtUp);
         calendar.LastDay = today;
-        var neighbours = Lives(All(call), Features.NeighbourDays).Concat(Lives(GuildFolk(call), Features.GuildDays));
+        var neighbours = Lives(Housed(call, NeighbourTables.Rows), Features.NeighbourDays)
+            .Concat(Lives(Housed(call, NeighbourTables.GuildFolk), Features.GuildDays));
         var lives = neighbours.ToList();
         for (var day = first; day <= today; day = day.AddDays(1))
             foreach (var (account, row, days) in lives)
@@ -89,9 +100,9 @@ public static class Neighbourhood
     }
 
     static IEnumerable<(Account Account, NeighbourRow Row, MethodInfo[] Days)> Lives(
-        IEnumerable<Account> accounts,
+        IEnumerable<(Account Account, NeighbourRow Row)> neighbours,
         MethodInfo[] days
-    ) => accounts.Select(account => (account, RowOf(account)!, days));
+    ) => neighbours.Select(neighbour => (neighbour.Account, neighbour.Row, days));
 
     [AtSignIn]
     static void CatchUpAtSignIn(Account account, UserInfo info) => CatchUp(account.Call);
