@@ -1,8 +1,8 @@
 namespace Mewbury.Server;
 
 /// <summary>
-/// The post box: the parcels that the game sends, and the town's own notices and news. Nobody else plays on this
-/// server, so no guest book has notes in it.
+/// The post box: the parcels that the game sends, the town's own notices and news, and the word of what others
+/// wrote in guest books to the player.
 /// </summary>
 static class PostModes
 {
@@ -15,9 +15,22 @@ static class PostModes
     const string NoNickname = "";
     const int NoReview = 0;
 
+    const int NoteUnused = 0;
+    const int ReadTypeInEcho = 1;
+    const int Acknowledged = 1;
+
+    /// <summary>Unread parcels, new comments in the own guest book and new replies in others'.</summary>
     [Mode("postboxstat")]
-    static object Counts(Account account) =>
-        new[] { Live(account.ReadState<Mailbox>(), account.Now).Count(parcel => !parcel.IsRead), 0, 0 };
+    static object Counts(Account account)
+    {
+        var fresh = account.ReadState<GuestBookNotes>().Kept(account).Where(kept => !kept.Note.IsOpened).ToList();
+        return new[]
+        {
+            Live(account.ReadState<Mailbox>(), account.Now).Count(parcel => !parcel.IsRead),
+            fresh.Count(kept => kept.Note.Owner == account.Id),
+            fresh.Count(kept => kept.Note.Owner != account.Id),
+        };
+    }
 
     [Mode("postboxlist")]
     static object List(Account account)
@@ -70,11 +83,39 @@ static class PostModes
             board.Confirmed.Add(index);
     }
 
+    /// <summary>What others wrote to the player and the player has not acknowledged, newest first.</summary>
     [Mode("bbsaddlist")]
-    static object Notes(Account account) => Array.Empty<object>();
+    static object Notes(Account account) =>
+        account.ReadState<GuestBookNotes>().Kept(account).Select(kept => NoteRow(account, kept.Note, kept.Post));
 
+    /// <summary>Opening a note marks it read; acknowledging it takes it out of the post box.</summary>
     [Mode("bbsreadyn")]
-    static void ReadNote(Account account, int id) { }
+    static void ReadNote(Account account, int id)
+    {
+        var notes = account.State<GuestBookNotes>();
+        var note = notes.Notes.Find(each => each.Id == id) ?? throw Refusal.NotFound($"note {id}");
+        var readType = account.Call.Request[Envelope.Ping].Optional(ReadTypeInEcho);
+        if (readType.Text == $"{Acknowledged}")
+            notes.Notes.Remove(note);
+        else
+            note.IsOpened = true;
+    }
+
+    static object[] NoteRow(Account account, GuestBookNote note, Post post)
+    {
+        var profile = account.Call.Accounts.Find(note.Writer)?.ReadState<Profile>();
+        return
+        [
+            note.Id,
+            note.Writer,
+            profile?.Nickname ?? "",
+            profile is null ? "" : CareModes.PhotoOf(profile),
+            post.Text,
+            WireTime.Short.Write(post.Written),
+            NoteUnused,
+            note.Owner,
+        ];
+    }
 
     static IEnumerable<Parcel> Live(Mailbox box, DateTime now) => box.Parcels.Where(parcel => !IsOver(parcel, now));
 

@@ -102,8 +102,7 @@ public partial class PostScroll : VqScroll
                 posts.Sort(ComparePostNoticeTime);
                 return posts.Count;
             case eCurrentTabType.NOTICE:
-                if (Post.gPostNoticeReplyDataList.Count != Post.gNewPostReplyNewCount + Post.gNewPostNoticeAllCount)
-                    Post.gPostNoticeReplyDataList.AddRange(Post.gPostNoticeAllDataList);
+                AddPlayerNotices();
                 Post.gPostNoticeReplyDataList.Sort(ComparePostNoticeTime);
                 return Post.gPostNoticeReplyDataList.Count;
             default:
@@ -147,8 +146,19 @@ public partial class PostScroll : VqScroll
 
     public void StartPostReplyScroll()
     {
-        Post.gPostNoticeReplyDataList.AddRange(Post.gPostNoticeAllDataList);
+        AddPlayerNotices();
         ShowPosts(Post.gPostNoticeReplyDataList);
+    }
+
+    /// <summary>The player notices stand among the replies once, however often the tab is filled.</summary>
+    static void AddPlayerNotices()
+    {
+        var shown = Post.gPostNoticeReplyDataList;
+        shown.AddRange(
+            Post.gPostNoticeAllDataList.Where(notice =>
+                !shown.Exists(post => post.isNotice && post.postNum == notice.postNum)
+            )
+        );
     }
 
     void ShowPosts(List<sPostNoticeData> posts)

@@ -51,7 +51,9 @@ static class NeighbourCare
             if (book.Blocked.Contains(neighbour.Id))
                 continue;
             var line = CareTables.GuestLines[dice.Next(CareTables.GuestLines.Length)];
-            book.Comments.Add(book.Write(neighbour.Id, line, written));
+            var post = book.Write(neighbour.Id, line, written);
+            book.Comments.Add(post);
+            GuestBookNotes.Tell(player, player.Id, post);
         }
     }
 }

@@ -50,11 +50,15 @@ static class GuestBookModes
         {
             Refusal.Unless(owner != account.Id && parent == NoParent, "Comments are written in others' books.");
             book.Comments.Add(post);
+            GuestBookNotes.Tell(call.PlayerOf(owner), owner, post);
             return;
         }
         var comment = book.Find(parent);
         Refusal.Unless(comment is not null && MayRead(account, owner, comment), "There is no such comment.");
         comment.Replies.Add(post);
+        GuestBookNotes.Tell(call.PlayerOf(comment.Writer), owner, post);
+        if (comment.Writer != owner)
+            GuestBookNotes.Tell(call.PlayerOf(owner), owner, post);
     }
 
     [Mode("bbsublist")]

@@ -96,7 +96,7 @@ public class PostModeTests
             (client.Send("communitylist")[0][0].Int, client.Send("communitylist")[0][7].Int)
         );
         Assert.NotEqual(ReturnCodes.Success, client.Try("communityread", 999, 0).Code);
-        Assert.Empty(client.Send("bbsaddlist"));
+        Assert.All(client.Send("bbsaddlist"), row => Assert.Equal(client.UserId, row[7].Long));
     }
 
     [Fact]
@@ -124,5 +124,52 @@ public class PostModeTests
         Assert.Empty(client.Send("ingamenotice", "EN"));
         client.Wait(TimeSpan.FromDays(1));
         Assert.Single(client.Send("ingamenotice", "EN"));
+    }
+
+    /// <summary>The notes of the post box that the test's own players wrote, leaving out the neighbours'.</summary>
+    static WireValue[] NotesFrom(WireClient reader, WireClient writer) =>
+        [.. reader.Send("bbsaddlist").Where(row => row[1].Long == writer.UserId)];
+
+    static (int Entries, int Replies) NewNotes(WireClient reader) =>
+        reader.Send("postboxstat") is var stat ? (stat[1].Int, stat[2].Int) : default;
+
+    [Fact]
+    public void A_comment_and_a_reply_reach_the_post_box_and_leave_it_once_acknowledged()
+    {
+        const int Comment = 0;
+        const int Reply = 1;
+        using var players = new WireClients(Saves.Rich, 2);
+        var (owner, guest) = players;
+        var (entries, replies) = (NewNotes(owner), NewNotes(guest));
+        guest.Post("bbswrite", owner.UserId, guest.UserId, 0, Comment, "Lovely town!");
+        var note = NotesFrom(owner, guest).Single();
+        Assert.Equal(("Lovely town!", owner.UserId), (note[4].Text, note[7].Long));
+        Assert.Equal(entries.Entries + 1, NewNotes(owner).Entries);
+
+        int comment = guest.Post("bbsinfo", owner.UserId, 1).Data[3].First(row => row[2].Long == guest.UserId)[0].Int;
+        owner.Post("bbswrite", owner.UserId, owner.UserId, comment, Reply, "Thank you kindly");
+        var reply = NotesFrom(guest, owner).Single();
+        Assert.Equal(("Thank you kindly", owner.UserId), (reply[4].Text, reply[7].Long));
+        Assert.Equal(replies.Replies + 1, NewNotes(guest).Replies);
+
+        owner.Echo = [1, 0, 4];
+        owner.Send("bbsreadyn", note[0].Int);
+        Assert.Equal(entries.Entries, NewNotes(owner).Entries);
+        Assert.Single(NotesFrom(owner, guest));
+        owner.Echo = [1, 1, 4];
+        owner.Send("bbsreadyn", note[0].Int);
+        Assert.Empty(NotesFrom(owner, guest));
+        Assert.NotEqual(ReturnCodes.Success, owner.Try("bbsreadyn", note[0].Int).Code);
+    }
+
+    [Fact]
+    public void A_deleted_comment_leaves_the_post_box()
+    {
+        using var players = new WireClients(Saves.Rich, 2);
+        var (owner, guest) = players;
+        guest.Post("bbswrite", owner.UserId, guest.UserId, 0, 0, "Lovely town!");
+        int comment = guest.Post("bbsinfo", owner.UserId, 1).Data[3].First(row => row[2].Long == guest.UserId)[0].Int;
+        guest.Post("bbsdel", owner.UserId, comment, 0);
+        Assert.Empty(NotesFrom(owner, guest));
     }
 }
