@@ -24,6 +24,20 @@ public static class PostTables
     /// <summary>How long a parcel waits to be claimed.</summary>
     public static readonly TimeSpan ParcelKeeps = TimeSpan.FromDays(30);
 
+    /// <summary>The gift that the town posts each day, to be claimed after watching an advert.</summary>
+    public static readonly Reward AdvertGift = Reward.Gems(3);
+
+    /// <summary>How likely a neighbour is to leave a player a note on a day.</summary>
+    public const double NoticesOnADay = 0.05;
+
+    /// <summary>The notes that neighbours leave in the post box: a title and the words.</summary>
+    public static readonly (string Title, string Message)[] NeighbourNotices =
+    [
+        ("Thank you!", "Your town made my cats smile today. Drop by mine whenever you like."),
+        ("A little hello", "I passed your bakery this morning. The whole street smelled of fresh bread!"),
+        ("Market day", "I put some fresh goods in my stall. Come and have a look before they are gone."),
+    ];
+
     /// <summary>A post stays up until the end of the week it is read in, and is back the week after.</summary>
     public const int PostDays = 7;
 

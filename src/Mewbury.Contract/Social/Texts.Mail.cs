@@ -3,7 +3,7 @@ namespace Mewbury.Contract;
 // The post box, its reward popup and the detail of its notices.
 public static partial class Texts
 {
-    [English("Claim this gift now? Deleting it gives nothing.")]
+    [English("Delete this gift? Once deleted, it gives nothing.")]
     public const int PostDeleteAdQuestion = 1090;
 
     [English("d ")]
@@ -83,4 +83,7 @@ public static partial class Texts
 
     [English("A thank-you from {0}")]
     public const int PostHelpTitle = 30014;
+
+    [English("A gift for watching an advert")]
+    public const int PostAdvertParcel = 30015;
 }

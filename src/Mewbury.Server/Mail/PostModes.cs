@@ -32,12 +32,20 @@ static class PostModes
         };
     }
 
+    /// <summary>From the player's second day on, the town posts a gift for an advert at the first sign-in of a day.</summary>
+    [AtSignIn]
+    static void PostAdvertGift(Account account, UserInfo info)
+    {
+        if (account.Profile.Created.Date < account.Now.Date)
+            account.State<Mailbox>().DeliverAdvert(PostTables.AdvertGift, Mewbury.Contract.Texts.PostAdvertParcel, account.Now);
+    }
+
     [Mode("postboxlist")]
     static object List(Account account)
     {
         var box = account.State<Mailbox>();
-        box.Parcels.RemoveAll(parcel => IsOver(parcel, account.Now));
-        return box.Parcels.Select(Row);
+        box.Parcels.RemoveAll(parcel => IsOver(parcel, account.Now) || parcel is { IsNotice: true, IsRead: true });
+        return box.Parcels.Select(parcel => Row(account, parcel));
     }
 
     /// <param name="kind">1 marks the parcel read, 2 claims it.</param>
@@ -52,14 +60,22 @@ static class PostModes
             return new[] { ReadMark };
         }
         Refusal.Unless(kind == Claim, "A parcel is read or claimed.");
+        Refusal.Unless(!parcel.IsNotice, "A notice is read, not claimed.");
         box.Parcels.Remove(parcel);
         var reward = AsOwned(account, parcel.Reward);
         account.Grant(reward);
         return (Claimed, CatRows(parcel.Reward, reward));
     }
 
+    /// <summary>Only a gift for an advert may be deleted unclaimed.</summary>
     [Mode("postboxdel")]
-    static void Delete(Account account, int id) => account.State<Mailbox>().Parcels.RemoveAll(each => each.Id == id);
+    static void Delete(Account account, int id)
+    {
+        var box = account.State<Mailbox>();
+        var parcel = box.Parcels.Find(each => each.Id == id) ?? throw Refusal.NotFound($"parcel {id}");
+        Refusal.Unless(parcel.Kind == ParcelKinds.Advert, "Only a gift for an advert is deleted.");
+        box.Parcels.Remove(parcel);
+    }
 
     [Mode("communitylist")]
     static object Posts(Account account)
@@ -121,21 +137,26 @@ static class PostModes
 
     static bool IsOver(Parcel parcel, DateTime now) => parcel.Sent + PostTables.ParcelKeeps <= now;
 
-    static object[] Row(Parcel parcel) =>
+    static object[] Row(Account account, Parcel parcel) =>
         [
             0,
-            FromTheTown,
+            parcel.IsNotice ? $"{parcel.Sender}" : FromTheTown,
             WireTime.Short.Write(parcel.Sent + PostTables.ParcelKeeps),
-            0,
-            new[] { new[] { (int)parcel.Reward.Kind, parcel.Reward.Value, parcel.Reward.Amount } },
+            parcel.Kind,
+            parcel.IsNotice
+                ? Array.Empty<int[]>()
+                : new[] { new[] { (int)parcel.Reward.Kind, parcel.Reward.Value, parcel.Reward.Amount } },
             InEveryLanguage(Texts(parcel)),
             parcel.IsRead ? 1 : 0,
             0,
             $"{Cats.First.Index}",
             parcel.Id,
             NoReview,
-            NoNickname,
+            parcel.IsNotice ? NicknameOf(account, parcel.Sender) : NoNickname,
         ];
+
+    static string NicknameOf(Account account, long player) =>
+        account.Call.Accounts.Find(player)?.ReadState<Profile>().Nickname ?? NoNickname;
 
     static string[] Texts(Parcel parcel) =>
         parcel.Letter is { } letter

@@ -56,4 +56,21 @@ static class NeighbourCare
             GuestBookNotes.Tell(player, player.Id, post);
         }
     }
+
+    /// <summary>Now and then a neighbour leaves a note in the post box of a player who lived in town that day.</summary>
+    [NeighbourDay(12)]
+    static void LeaveNotes(Account neighbour, NeighbourRow row, DateOnly day, Random dice)
+    {
+        var written = day.ToDateTime(TimeOnly.MinValue).AddHours(dice.Next(8, 21));
+        if (written > neighbour.Now)
+            return;
+        foreach (var player in Neighbourhood.Players(neighbour.Call))
+        {
+            if (dice.NextDouble() >= PostTables.NoticesOnADay || player.Profile.Created > day.ToDateTime(TimeOnly.MinValue))
+                continue;
+            var (title, message) = PostTables.NeighbourNotices[dice.Next(PostTables.NeighbourNotices.Length)];
+            var from = neighbour.ReadState<Profile>().Nickname;
+            player.State<Mailbox>().DeliverNotice(neighbour.Id, new Letter(title, from, message), written);
+        }
+    }
 }

@@ -58,9 +58,11 @@ public class PostModeTests
     [Fact]
     public void A_parcel_runs_out_after_its_time_and_a_deleted_one_is_gone()
     {
-        using var client = WithParcels(Gold, Reward.Gems(5));
+        using var client = WithParcels(Gold);
+        client.Edit(account => account.State<Mailbox>().DeliverAdvert(Gold, Texts.PostAdvertParcel, account.Now));
         var rows = client.Send("postboxlist");
-        Assert.Equal(2, rows.Count);
+        Assert.Equal([0, 1], rows.Select(row => row[3].Int));
+        Assert.NotEqual(ReturnCodes.Success, client.Try("postboxdel", rows[0][9].Int).Code);
         client.Send("postboxdel", rows[1][9].Int);
         Assert.Single(client.Send("postboxlist"));
         client.Wait(PostTables.ParcelKeeps);
@@ -171,5 +173,32 @@ public class PostModeTests
         int comment = guest.Post("bbsinfo", owner.UserId, 1).Data[3].First(row => row[2].Long == guest.UserId)[0].Int;
         guest.Post("bbsdel", owner.UserId, comment, 0);
         Assert.Empty(NotesFrom(owner, guest));
+    }
+
+    [Fact]
+    public void A_players_notice_is_read_not_claimed_and_leaves_once_read()
+    {
+        using var players = new WireClients(Saves.YoungTown, 2);
+        var (reader, writer) = players;
+        var letter = new Letter("Thank you!", "", "Your town made my cats smile.");
+        reader.Edit(account => account.State<Mailbox>().DeliverNotice(writer.UserId, letter, account.Now));
+        var row = reader.Send("postboxlist").Single(row => row[3].Int == ParcelKinds.PlayerNotice);
+        Assert.Equal(($"{writer.UserId}", 0, "Thank you!"), (row[1].Text, row[4].Count, row[5][0][1][0].Text));
+        Assert.Equal(writer.Read(account => account.ReadState<Profile>().Nickname), row[11].Text);
+        Assert.NotEqual(ReturnCodes.Success, reader.Try("postboxreward", row[9].Int, Claim).Code);
+        reader.Send("postboxreward", row[9].Int, ReadMark);
+        Assert.DoesNotContain(reader.Send("postboxlist"), each => each[9].Int == row[9].Int);
+    }
+
+    [Fact]
+    public void A_gift_for_an_advert_comes_once_a_day_from_the_second_day()
+    {
+        using var client = new WireClient(Saves.YoungTown);
+        int Adverts() => client.Send("postboxlist").Count(row => row[3].Int == ParcelKinds.Advert);
+        Assert.Equal(0, Adverts());
+        client.Wait(TimeSpan.FromDays(1));
+        client.SignIn();
+        client.SignIn();
+        Assert.Equal(1, Adverts());
     }
 }
