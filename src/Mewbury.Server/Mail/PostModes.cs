@@ -37,7 +37,9 @@ static class PostModes
     static void PostAdvertGift(Account account, UserInfo info)
     {
         if (account.Profile.Created.Date < account.Now.Date)
-            account.State<Mailbox>().DeliverAdvert(PostTables.AdvertGift, Mewbury.Contract.Texts.PostAdvertParcel, account.Now);
+            account
+                .State<Mailbox>()
+                .DeliverAdvert(PostTables.AdvertGift, Mewbury.Contract.Texts.PostAdvertParcel, account.Now);
     }
 
     [Mode("postboxlist")]

@@ -66,7 +66,10 @@ static class NeighbourCare
             return;
         foreach (var player in Neighbourhood.Players(neighbour.Call))
         {
-            if (dice.NextDouble() >= PostTables.NoticesOnADay || player.Profile.Created > day.ToDateTime(TimeOnly.MinValue))
+            if (
+                dice.NextDouble() >= PostTables.NoticesOnADay
+                || player.Profile.Created > day.ToDateTime(TimeOnly.MinValue)
+            )
                 continue;
             var (title, message) = PostTables.NeighbourNotices[dice.Next(PostTables.NeighbourNotices.Length)];
             var from = neighbour.ReadState<Profile>().Nickname;
