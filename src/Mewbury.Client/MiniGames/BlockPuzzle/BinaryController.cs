@@ -186,11 +186,15 @@ public sealed class BinaryController : Component
     public void SetItem(UIPanelBinaryMiniGame.eBinaryItem item, bool using_) =>
         (gCurrentItem, gIsItemUsing) = (item, using_);
 
-    /// <summary>A held piece glides back to its slot, and the board shows no landing place.</summary>
+    /// <summary>
+    /// A held piece glides back to its slot and is touched no more, so that its release drops nothing; the board shows
+    /// no landing place.
+    /// </summary>
     public void GameOver()
     {
         foreach (var grid in gRemainGridList.ToList())
             grid.GameOver();
+        SetTouchGrid(null);
         ClearCanSetState();
     }
 

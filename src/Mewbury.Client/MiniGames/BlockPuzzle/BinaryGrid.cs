@@ -18,6 +18,9 @@ public sealed class BinaryGrid : Component
     public float gXOffset,
         gYOffset;
     public bool gIsPressing;
+
+    /// <summary>The pick-up animation runs: the piece is touched but does not yet follow the finger.</summary>
+    bool gIsPickingUp;
     public bool gIsCanSetMapBlock;
     public Vector3 gOffsetVec;
     public BinaryController gBinaryController = null!;
@@ -152,6 +155,7 @@ public sealed class BinaryGrid : Component
     public void PressAction(bool press)
     {
         gPressRoutine?.Stop();
+        gIsPickingUp = press;
         gPressRoutine = Run(press ? CoPickUp() : CoFallBack());
     }
 
@@ -176,7 +180,7 @@ public sealed class BinaryGrid : Component
         }
         Node.Position = Target();
         PlaceBlocks(1);
-        gIsPressing = true;
+        (gIsPressing, gIsPickingUp) = (true, false);
     }
 
     IEnumerator CoFallBack()
@@ -234,9 +238,10 @@ public sealed class BinaryGrid : Component
         Sfx.Play(gGridReturnSoundNum);
     }
 
+    /// <summary>A piece held, or still rising to the finger, glides back to its slot when the round ends.</summary>
     public void GameOver()
     {
-        if (!gIsPressing)
+        if (!gIsPressing && !gIsPickingUp)
             return;
         (gIsPressing, gIsCanSetMapBlock) = (false, false);
         PressAction(false);
@@ -245,6 +250,6 @@ public sealed class BinaryGrid : Component
     public void ExitBtnClick()
     {
         StopRoutines();
-        gIsPressing = false;
+        (gIsPressing, gIsPickingUp) = (false, false);
     }
 }

@@ -157,6 +157,32 @@ public sealed class BlockPuzzleTests
     }
 
     [Fact]
+    public void A_piece_still_rising_to_the_finger_when_the_time_runs_out_glides_back_and_its_release_drops_nothing()
+    {
+        var (end, player, puzzle, board) = Round();
+        using var _ = end;
+        var piece = Offer(board, 0, OneCell, Mission);
+        var game = puzzle.gBinaryGame!;
+        game.gRunTime = 0.02f;
+
+        player.Press(piece.BlockList[0]);
+        player.Until(() => game.gRunTime <= 0, "the end of the time");
+        player.Wait(piece.gPosInterpolationTime);
+        // The board may be veiled by the closing banner by now: the finger moves on by the pixel.
+        var shift = board.gMapBlockArr[3, 3].Node.Position - piece.gPivotTrf!.Position;
+        var finger = UiRoot.ScreenToWorld(Pointer.Position);
+        player.MoveTo(UiRoot.WorldToScreen(new Vector2(finger.X + shift.X, finger.Y + shift.Y)));
+        player.Release();
+        player.Wait(0.5f);
+
+        Assert.Equal(eBinaryGameOverType.TIME_OVER, puzzle.gGameOverType);
+        Assert.Empty(FilledCells(board));
+        Assert.Contains(piece, board.gRemainGridList);
+        Assert.Equal(Vector3.Zero, piece.Node.LocalPosition);
+        Assert.Null(board.GetTouchGrid());
+    }
+
+    [Fact]
     public void The_magnet_waits_over_an_empty_cell_and_the_blast_clears_what_it_reaches_of_a_corner()
     {
         var (end, player, puzzle, board) = Round();
