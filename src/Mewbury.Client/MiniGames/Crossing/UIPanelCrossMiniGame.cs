@@ -323,9 +323,15 @@ public sealed partial class UIPanelCrossMiniGame : MiniGameHudPanel
         gTutorialLabel.Text = Lang.Text(lines[gTutorialIdx]);
     }
 
-    /// <summary>A touch-down crouches; its release hops forward, or sideways after a long enough swipe.</summary>
+    /// <summary>
+    /// A touch-down crouches; its release hops forward, or sideways after a long enough swipe. Every release forgets
+    /// its touch-down, also one that comes during a hop and hops nowhere, so that the next touch starts afresh.
+    /// </summary>
     public void InputPress(Node _, bool press)
     {
+        bool wasDown = gPressCheck;
+        if (!press)
+            gPressCheck = false;
         if (gCrossGame is null || gCrossGame.IsPlayerJumping)
             return;
         var position = new Vector3(Pointer.Position, 0);
@@ -337,9 +343,9 @@ public sealed partial class UIPanelCrossMiniGame : MiniGameHudPanel
             gCrossGame.CharJumpReady();
             return;
         }
-        if (!gPressCheck)
+        if (!wasDown)
             return;
-        (gPressCheck, gTouchOutputPos) = (false, position);
+        gTouchOutputPos = position;
         float dx = gTouchOutputPos.X - gTouchInputPos.X;
         var dir =
             MathF.Abs(dx) <= gSideJumpCutOffset ? CrossPlayerChracter.eCharJumpDir.Foward
