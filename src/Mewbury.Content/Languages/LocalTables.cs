@@ -37,13 +37,12 @@ public static partial class LocalTables
         {
             if (!HoldsTexts(table))
                 continue;
-            foreach (var cell in Strings(JsonNode.Parse(text)))
-                if (IsText(cell.GetValue<string>()))
-                {
-                    if (!texts.TryGetValue(cell.GetValue<string>(), out var holders))
-                        texts.Add(cell.GetValue<string>(), holders = new(StringComparer.Ordinal));
-                    holders.Add(table);
-                }
+            foreach (var cell in TextCells(JsonNode.Parse(text)))
+            {
+                if (!texts.TryGetValue(cell.GetValue<string>(), out var holders))
+                    texts.Add(cell.GetValue<string>(), holders = new(StringComparer.Ordinal));
+                holders.Add(table);
+            }
         }
         return texts;
     }
@@ -78,8 +77,8 @@ public static partial class LocalTables
             foreach (var row in document!.AsArray().OfType<JsonArray>())
                 changed |= labels(row);
         else
-            foreach (var cell in Strings(document).ToList())
-                if (IsText(cell.GetValue<string>()) && language.TableText(cell.GetValue<string>()) is { } translated)
+            foreach (var cell in TextCells(document))
+                if (language.TableText(cell.GetValue<string>()) is { } translated)
                 {
                     cell.ReplaceWith(translated);
                     changed = true;
@@ -97,14 +96,44 @@ public static partial class LocalTables
         return true;
     }
 
-    static IEnumerable<JsonValue> Strings(JsonNode? node) =>
-        node switch
+    /// <summary>
+    /// The cells of a table that hold texts. A column holds texts only when none of its words is the name of a thing:
+    /// a step of the tutorial that waits for "Build" shares its column with steps that wait for "ResToggle", so none
+    /// of them is a text. A column is a place in a row, the rows being the first list of the table.
+    /// </summary>
+    static List<JsonValue> TextCells(JsonNode? document)
+    {
+        var cells = new List<(string Column, JsonValue Cell)>();
+        Strings(document, "", false, cells);
+        var named = cells
+            .Where(cell => cell.Cell.GetValue<string>() is var word && word.Any(char.IsLetter) && !IsText(word))
+            .Select(cell => cell.Column)
+            .ToHashSet();
+        return
+        [
+            .. cells
+                .Where(cell => !named.Contains(cell.Column) && IsText(cell.Cell.GetValue<string>()))
+                .Select(cell => cell.Cell),
+        ];
+    }
+
+    static void Strings(JsonNode? node, string column, bool inRow, List<(string, JsonValue)> cells)
+    {
+        switch (node)
         {
-            JsonValue value when value.GetValueKind() == JsonValueKind.String => [value],
-            JsonArray array => array.SelectMany(Strings),
-            JsonObject document => document.Select(member => member.Value).SelectMany(Strings),
-            _ => [],
-        };
+            case JsonValue value when value.GetValueKind() == JsonValueKind.String:
+                cells.Add((column, value));
+                break;
+            case JsonArray array:
+                for (var at = 0; at < array.Count; at++)
+                    Strings(array[at], inRow ? $"{column}/{at}" : column + "/*", true, cells);
+                break;
+            case JsonObject members:
+                foreach (var (name, member) in members)
+                    Strings(member, $"{column}/{name}", inRow, cells);
+                break;
+        }
+    }
 
     [GeneratedRegex(@"\p{L}.*\s|\s.*\p{L}", RegexOptions.Singleline)]
     private static partial Regex Words();

@@ -9,45 +9,57 @@ public static partial class PendingTranslations
         label 16
         label 33
         label 48-56
-        label 97-119
-        label 121
-        label 123-134
+        label 97-100
+        label 102-109
+        label 111
+        label 113-116
+        label 118-119
+        label 124-129
+        label 132-134
         label 142
-        label 146-159
-        label 169-191
+        label 148-159
+        label 170-183
+        label 185-191
         label 204-209
-        label 221-223
+        label 223
         label 249-251
-        label 254-259
-        label 265-274
+        label 254
+        label 256-259
+        label 265-266
+        label 270-274
         label 278
         label 298
         label 351-355
-        label 394-399
-        label 441-447
+        label 394-395
+        label 397-399
+        label 442-447
         label 458
-        label 480-503
-        label 509-601
+        label 488-503
+        label 509
+        label 519-601
         label 647-654
         label 662-664
-        label 705-719
+        label 705-716
+        label 718-719
         label 728
-        label 747-768
-        label 774-785
-        label 788
+        label 747-751
+        label 760
+        label 766-768
+        label 785
         label 794
         label 801-802
         label 834
         label 844-845
         label 858-859
         label 874
-        label 882-906
+        label 882-901
         label 955-956
         label 971-986
         label 997-1006
         label 1014-1021
         label 1032-1054
-        label 1070-1081
+        label 1070
+        label 1079-1081
         label 1092-1123
         label 1126
         label 1153
@@ -56,27 +68,27 @@ public static partial class PendingTranslations
         label 1188-1191
         label 1199-1203
         label 1211
-        label 1217-1237
+        label 1217-1236
         label 1249-1260
-        label 1267-1279
-        label 1287
-        label 1303-1308
+        label 1268-1274
+        label 1303-1304
+        label 1308
         label 1312-1313
-        label 1316-1358
-        label 1363-1369
+        label 1316-1354
+        label 1363-1367
+        label 1369
         label 1373-1390
         label 1412-1414
         label 1429-1448
         label 1464
         label 1488-1489
         label 1498-1501
-        label 1507-1524
+        label 1524
         label 1539-1547
         label 1554-1561
         label 1570-1583
-        label 1589
-        label 1600
-        label 1609-1632
+        label 1609-1613
+        label 1627-1632
         label 1637
         label 1660-1662
         label 1673-1676
@@ -91,22 +103,27 @@ public static partial class PendingTranslations
         label 1899-1905
         label 1916-1917
         label 1927-1929
-        label 1940-1969
+        label 1940-1948
         label 1978-1995
         label 2023-2024
-        label 2030-2074
+        label 2030-2060
+        label 2063-2066
+        label 2069-2074
         label 3015-3021
-        label 3038-3063
+        label 3038-3052
+        label 3054-3057
+        label 3059-3063
         label 3070
-        label 3077
         label 3091
         label 3102-3114
         label 3117
-        label 3124-3133
+        label 3125-3133
         label 3137-3138
-        label 3140-3145
+        label 3140
+        label 3143-3145
         label 3147
-        label 3149-3155
+        label 3149-3152
+        label 3155
         label 3159-3176
         label 3182
         label 3204-3206
@@ -114,26 +131,102 @@ public static partial class PendingTranslations
         label 3231-3232
         label 3337
         label 3348
-        label 3365-3371
+        label 3365
         label 3377-3378
         label 3383-3407
-        label 3419-3433
+        label 3419
+        label 3426-3433
         label 3453
         label 3456-3473
         label 3488-3493
         label 3504-3505
-        label 3523
         label 3526-9999
         label 11005
-        label 13000-14653
-        label 17001-17112
-        label 18220-18314
+        label 13000-14006
+        label 14008-14019
+        label 14021-14022
+        label 14028-14042
+        label 14601-14653
+        label 17001-17010
+        label 17012-17032
+        label 17040-17041
+        label 17043-17046
+        label 17048-17065
+        label 17067-17112
+        label 18220-18226
+        label 18228-18231
+        label 18235-18303
+        label 18305-18314
         label 18950
-        label 19051-19118
-        label 22500-22508
-        label 23701-23741
-        label 26301-29249
-        label 30100-54710
+        label 19051
+        label 19055-19110
+        label 19112
+        label 19114-19115
+        label 23701-23708
+        label 23711
+        label 23713
+        label 23715-23728
+        label 23730-23741
+        label 26301-26352
+        label 26354
+        label 26357-26359
+        label 26361
+        label 26363-27103
+        label 27106
+        label 27108-27510
+        label 27512-27521
+        label 27700-27705
+        label 27840-27845
+        label 28100
+        label 28102
+        label 28105-28108
+        label 28110-28112
+        label 28114
+        label 28116-28210
+        label 29191-29194
+        label 29211-29213
+        label 29215-29219
+        label 29221-29228
+        label 29231-29242
+        label 29245-29248
+        label 30100-30103
+        label 30202-31000
+        label 31002-31009
+        label 31011
+        label 31014-31016
+        label 31019-31030
+        label 31032-31050
+        label 31052-33406
+        label 33408-33413
+        label 33415-33419
+        label 33421-33422
+        label 33424-33427
+        label 33429-33436
+        label 33438-33440
+        label 33700
+        label 33703-33731
+        label 33733-33739
+        label 33741-33743
+        label 33747-43002
+        label 43004-43029
+        label 43031-43036
+        label 43038-43039
+        label 43041-46005
+        label 46010-46018
+        label 46020-46034
+        label 46036-46038
+        label 46040-47001
+        label 47003-47102
+        label 47104-47113
+        label 47115-47119
+        label 47121-47203
+        label 47205-47301
+        label 47303-47306
+        label 47308-52008
+        label 52010-52040
+        label 52042-52045
+        label 52047-54702
+        label 54704-54710
         label 99999
         " x1"
         "0.5% a draw"
@@ -196,15 +289,12 @@ public static partial class PendingTranslations
         "A ringmaster's hat and a rose jacket for the big top."
         "A saucer of milk, out of reach no more."
         "A scratching post with a hat on."
-        "A scratching post with a sweet centre."
         "A seamstress cat sews again any costume that the town has ever owned, from threads, ribbons and pins."
         "A second gift at every fifth level."
         "A sleepy cap and sailor stripes along the harbour wall."
-        "A small cloud that agreed to come indoors."
         "A snowy hill for summer afternoons."
         "A special recipe, safe for whiskers."
         "A spin or three a day, and a star now and then."
-        "A stack as soft as a folded blanket."
         "A star spins again. Three stars in a row pay all the gold they have gathered."
         "A straw bonnet and a lemon apron for the meadow."
         "A tidy town is a happy town."
@@ -261,11 +351,9 @@ public static partial class PendingTranslations
         "After your free runs, play again or continue from a kept floor for gems."
         "Against the Clock"
         "All"
-        "All ears, and never repeats a secret."
         "All quiet again!"
         "All shipshape! Bring it aboard."
         "All tidy again."
-        "Always knows where the warm spot is."
         "Amber Practice Stone"
         "And all work earns experience. Gather enough, and the town grows a level!"
         "And look at your quests on the left. Some have rewards waiting already!"
@@ -283,14 +371,11 @@ public static partial class PendingTranslations
         "Autumn wood"
         "Back to work, then."
         "Bake at the Bakery"
-        "Baked, but not for eating."
         "Baker's Apron"
         "Baker's Hat"
         "Baker's Toque"
         "Bakery Morning"
         "Bargains"
-        "Barley"
-        "Barnaby"
         "Beatrix"
         "Beautiful, pea green and safely on land."
         "Bedtime Story"
@@ -305,7 +390,6 @@ public static partial class PendingTranslations
         "Beyond the last step, points fill a gauge that earns a surprise for ticket holders."
         "Big orders for a very big customer."
         "Bigger Wardrobe"
-        "Biscuit"
         "Biscuit comes to a town of about level 6, and brings along Early Riser at the Bakery, then Lucky Whiskers at the Dairy, then Lucky Whiskers at the Bakery. Each rarity wakes one of these skills."
         "Black and White"
         "Blackberries, anyone? Careful."
@@ -346,7 +430,6 @@ public static partial class PendingTranslations
         "Brings luck, mostly to the birds."
         "Brings the moths out to play."
         "Bronze lanterns"
-        "Bruno"
         "Brushed Fur"
         "Build 0 fields and workshops."
         "Build 0 houses."
@@ -408,7 +491,6 @@ public static partial class PendingTranslations
         "Churn League"
         "Circus Night"
         "Claims to have a cousin in the jungle."
-        "Claw marks included at no extra charge."
         "Clear away 0 wild things."
         "Clear away 2 wild things."
         "Clear away 4 wild things."
@@ -428,13 +510,11 @@ public static partial class PendingTranslations
         "Come and see what I found!"
         "Come back soon!"
         "Come closer"
-        "Comes with a straw to chew afterwards."
         "Contest Hall"
         "Cook"
         "Cool as the shade under the pier."
         "Cool stripes for a warm neck."
         "Cool stripes for warm days."
-        "Cooling on a windowsill, under close watch."
         "Cosmo"
         "Costumes"
         "Costumes that you can spare help it grow too: tap Grow with costumes."
@@ -466,7 +546,6 @@ public static partial class PendingTranslations
         "Curiosity at the Tailor"
         "Curiosity at the Toy Shop"
         "Curiosity, put to safe and tasty use."
-        "Curled up, just as one should be."
         "Cut into triangles, to match the ears."
         "Daily reminders"
         "Damson"
@@ -491,7 +570,6 @@ public static partial class PendingTranslations
         "Do not stop at the edge, an obstacle or your own line for more than a moment."
         "Dolphin"
         "Dolphin Bay"
-        "Domino"
         "Domino comes to a town of about level 3, and brings along Quick Paws at the Bakery, then Lucky Whiskers at the Fish Diner, then Bookworm at the Bakery. Each rarity wakes one of these skills."
         "Don't let it get away!"
         "Donate the goods the board asks for. Each gift brings the guild nearer its next blessing."
@@ -527,14 +605,12 @@ public static partial class PendingTranslations
         "Dressed for the lanterns"
         "Drifts wherever the breeze and the cat decide."
         "Driftwood"
-        "Duchess"
         "Duchess comes to a town of about level 35, and brings along Quick Paws at the Tailor, then Curiosity at the Tailor, then Lucky Whiskers at the Tailor. Each rarity wakes one of these skills."
         "Duck"
         "Duckling"
         "Each morning a new trail of tracks: follow them with a key and see who is at the end."
         "Each step of points lights more of the town, and pays a reward."
         "Each step opens the next."
-        "Earl Grey"
         "Earl Grey comes to a town of about level 23, and brings along Early Riser at the Corner Cafe, then Lucky Whiskers at the Dairy, then Quick Paws at the Corner Cafe. Each rarity wakes one of these skills."
         "Early Riser"
         "Early Riser at the Bakery"
@@ -646,7 +722,6 @@ public static partial class PendingTranslations
         "Fishing Rod"
         "Fit the counter"
         "Five of the very best."
-        "Flat, smooth and begging to be walked along."
         "Flour-dusted, in the best way."
         "Flower Crown"
         "Flower Pin"
@@ -662,7 +737,6 @@ public static partial class PendingTranslations
         "For getting down. Getting up was never the problem."
         "For long evenings."
         "For naps that start at breakfast."
-        "For the cat that got it."
         "For the first night at the theatre."
         "For the queen of the windowsill."
         "For the three o'clock zoomies."
@@ -727,10 +801,8 @@ public static partial class PendingTranslations
         "Gold buttons, polished every evening."
         "Gold grows on it, slowly, and now and then something better."
         "Golden Touch"
-        "Golden, whispery and perfect for hiding in."
         "Gone in three licks, with a tongue like that."
         "Good for a tenth life."
-        "Good for night vision, not that cats need the help."
         "Good for one surprise from the dressing-up box."
         "Goods Voucher"
         "Goods are ready"
@@ -743,7 +815,6 @@ public static partial class PendingTranslations
         "Grow, little sprouts. Grow!"
         "Growing Up"
         "Grown by paw, priced by whisker."
-        "Grown in water by very brave cats."
         "Guest Cushions"
         "Guest Voucher"
         "Guests of renown"
@@ -763,8 +834,6 @@ public static partial class PendingTranslations
         "Harbour Cap"
         "Harbour Days"
         "Hardly sat on at all!"
-        "Harvest Strawberries"
-        "Harvesting it takes far longer than it should."
         "Has been waving all day. Do wave back."
         "Has not moved in years. A role model."
         "Has opinions, and shares them at dawn."
@@ -773,7 +842,6 @@ public static partial class PendingTranslations
         "Have a sniff. Go on. It is free to sniff."
         "Hay Pile"
         "Hazel"
-        "Heavy, round and smug about it."
         "Hedgehog"
         "Hello there!"
         "Hello! Hello! I need some things! Hello!"
@@ -797,7 +865,6 @@ public static partial class PendingTranslations
         "Hold it to your ear to hear fish gossip."
         "Hold still, you're in my picture."
         "Holds one sandwich, or three biscuits."
-        "Holds the sun's warmth until supper."
         "Home Sweet Home"
         "Home of the most popular lady in town. Build it to start making Milk."
         "Hops along, and sings when it rains."
@@ -824,7 +891,6 @@ public static partial class PendingTranslations
         "Idle"
         "If It Fits"
         "If It Fits is in town!"
-        "If it fits, somebody sits."
         "Iron Lantern"
         "Is it lunch yet? Asking."
         "Is it walk time? It's always walk time."
@@ -857,7 +923,6 @@ public static partial class PendingTranslations
         "Just when you needed it."
         "Keep the box. No, wait, give me the box."
         "Keep the fields sown, and take your goods to the order board to earn coins."
-        "Keep well away from the edge of the shelf."
         "Keeps a little of every season for later."
         "Keeps a little of every season for later. Build it to start making Strawberry Jam."
         "Keeps the boxes, delivers the contents."
@@ -865,7 +930,6 @@ public static partial class PendingTranslations
         "Keepsakes"
         "Kick Scooter"
         "Kitty Corner"
-        "Kneaded by experts. Shaped like a sleeping cat."
         "Kneads everything, just in case it is dough."
         "Knitted Scarf"
         "Knitted by a very patient aunt."
@@ -875,7 +939,6 @@ public static partial class PendingTranslations
         "Knows every star by name, and has swatted at most."
         "Kraken"
         "Labs and animals"
-        "Lady Fortune"
         "Lamplighter"
         "Lantern 1"
         "Lantern 10"
@@ -939,10 +1002,8 @@ public static partial class PendingTranslations
         "Lucky Whiskers at the Tailor"
         "Lucky Whiskers at the Toy Shop"
         "Lucky Whiskers at the Windmill"
-        "Luna"
         "Luna comes to a town of about level 32, and brings along Quick Paws at the Toy Shop, then Bookworm at the Toy Shop, then Lucky Whiskers at the Toy Shop. Each rarity wakes one of these skills."
         "Lunch, and a box. The best of both worlds."
-        "Madame Whirl"
         "Magnet"
         "Make"
         "Make 0 charms."
@@ -956,7 +1017,6 @@ public static partial class PendingTranslations
         "Make way for royalty!"
         "Makes a good costume better."
         "Makes an animal hungry again at once."
-        "Makes anything a present, even a grumpy uncle."
         "Maple"
         "Maps, a compass and a packed lunch: the far meadows await."
         "Marigold"
@@ -964,12 +1024,10 @@ public static partial class PendingTranslations
         "Market Ship"
         "Market gardener"
         "Market gardener. Brings Carrots."
-        "Marmalade"
         "Marmalade comes to a town of about level 1, and brings along Quick Paws at the Windmill, then Curiosity at the Bakery, then Lucky Whiskers at the Windmill. Each rarity wakes one of these skills."
         "Marvellous. Do stand well back."
         "Matinee"
         "May Gifts"
-        "Mayor Whiskers"
         "Mayor's Wardrobe"
         "Meadow"
         "Meadow Dungarees"
@@ -990,11 +1048,8 @@ public static partial class PendingTranslations
         "Mind your tail."
         "Mint Jumper"
         "Mint Scarf"
-        "Mocha"
         "Mocha comes to a town of about level 16, and brings along Quick Paws at the Corner Cafe, then Curiosity at the Sweet Shop, then Lucky Whiskers at the Corner Cafe. Each rarity wakes one of these skills."
         "Modelled on a cat having a wash."
-        "Momo"
-        "Moo"
         "Moo comes to a town of about level 20, and brings along Early Riser at the Dairy, then Curiosity at the Corner Cafe, then Quick Paws at the Dairy. Each rarity wakes one of these skills."
         "Moon Lamp"
         "Moonlit Hat"
@@ -1003,8 +1058,6 @@ public static partial class PendingTranslations
         "More room in the warehouse"
         "More room in the warehouse, for a while."
         "More teeth than any dog, and better manners."
-        "Most of it reaches the warehouse."
-        "Mouse"
         "Mouse King"
         "Much obliged"
         "My cats and I collect buttons."
@@ -1014,7 +1067,6 @@ public static partial class PendingTranslations
         "My, how you have grown!"
         "Name it, and it is as good as here."
         "Napping"
-        "Naps underground all season. Much admired."
         "Nearly clear. One loaf, and we finish the job."
         "Nearly lucky."
         "Neither rain nor naps shall stop the post. Well, naps."
@@ -1031,7 +1083,6 @@ public static partial class PendingTranslations
         "Nicer presents than the usual mouse."
         "Nicer presents than the usual mouse. Build it to start making Candles."
         "Night Shift"
-        "Night Watch"
         "Night-time lenses for a daytime star."
         "Nightcap"
         "Nimble Paws"
@@ -1045,14 +1096,12 @@ public static partial class PendingTranslations
         "None"
         "Nose prints are wiped off the glass hourly."
         "Nose prints are wiped off the glass hourly. Build it to start making Lollipops."
-        "Not to be confused with toe beans."
         "Nothing I build is nailed down, you know. You can move any of it, whenever you like."
         "Nothing a little digging could not fix."
         "Now wedge the plinth, so that she stays put."
         "Now where did I see some?"
         "Now, where was I?"
         "Observatory"
-        "Ochre"
         "Of each pair of towns, vote for the one you like better, and enter your own town with a photo."
         "Offers"
         "Oh, that does look good."
@@ -1065,7 +1114,6 @@ public static partial class PendingTranslations
         "Old Searchlight"
         "Old Signpost"
         "Old Well"
-        "Old Whiskerwick"
         "Older Ruins"
         "On the house."
         "Once 3 members have finished a mission, it is done for the whole guild."
@@ -1076,7 +1124,6 @@ public static partial class PendingTranslations
         "One cup, and the ceiling becomes fascinating."
         "One day somebody will find the end."
         "One does adore cream."
-        "One for the basket, one for the picker."
         "One go at the festival games, ink still wet."
         "One last tickle!"
         "One line, three lines and the full board each win a prize. A new board comes when its clock runs out."
@@ -1110,22 +1157,18 @@ public static partial class PendingTranslations
         "Pairs is in town!"
         "Paper, paste and a great deal of patience. Bring goods, take home festival points."
         "Parasol Stall"
-        "Parcel"
         "Parsnip"
         "Party Popper"
         "Pass points open the steps of the pass, and every step has a free gift."
         "Patched at both knees, proudly."
         "Patched at the knees, proudly."
-        "Patches"
         "Patches comes to a town of about level 8, and brings along Quick Paws at the Spinnery, then Early Riser at the Tailor, then Lucky Whiskers at the Spinnery. Each rarity wakes one of these skills."
         "Pathfinder"
         "Patisserie"
         "Pawful of Gold"
         "Pay coins to raise its grade, and every run brings more goods and experience."
         "Peace and Quiet"
-        "Peaches"
         "Peaches comes to a town of about level 26, and brings along Quick Paws at the Fruit Press, then Curiosity at the Toy Shop, then Lucky Whiskers at the Fruit Press. Each rarity wakes one of these skills."
-        "Pebble"
         "Pebble comes to a town of about level 4, and brings along Early Riser at the Sawmill, then Bookworm at the Kiln, then Quick Paws at the Sawmill. Each rarity wakes one of these skills."
         "Pebble of Practice"
         "Peek"
@@ -1169,10 +1212,8 @@ public static partial class PendingTranslations
         "Polishing"
         "Pond Frog"
         "Post"
-        "Posy"
         "Pouncing before lunch, napping after."
         "Press and hold a building to move it somewhere sunnier."
-        "Pressed by paw. The paws are purple now."
         "Prices so low that I knocked them there myself."
         "Profile"
         "Puddle Crossing"
@@ -1237,7 +1278,6 @@ public static partial class PendingTranslations
         "Ringmaster's Hat"
         "Rings whenever a cat is near, so always."
         "Roll up, roll up, see the finest cat in town."
-        "Rolls beautifully off any table."
         "Room for more cats, for a while."
         "Room for more costumes, for a while."
         "Rosalind"
@@ -1253,7 +1293,6 @@ public static partial class PendingTranslations
         "Run by a black cat, who finds that very funny. Build it to start making Lucky Bells."
         "Sable"
         "Sack of Gold"
-        "Saffron"
         "Saffron comes to a town of about level 29, and brings along Lucky Whiskers at the Kiln, then Bookworm at the Kiln, then Quick Paws at the Kiln. Each rarity wakes one of these skills."
         "Sailor Stripes"
         "Sailor's Cap"
@@ -1278,7 +1317,6 @@ public static partial class PendingTranslations
         "Shade is free. Naps extra."
         "Shade, for when even a cat has had enough."
         "Shake it, and they will come."
-        "Shaken down by a cat who was not stuck at all."
         "She has toppled over! Logs will lever her up."
         "Shiny, and it jingles too."
         "Shiny, round and rolls well."
@@ -1317,10 +1355,8 @@ public static partial class PendingTranslations
         "Smells faintly of the sea."
         "Smells of warm bread all day long."
         "Smells promising!"
-        "Sniff once. Make the face. Move on."
         "Snip"
         "Snow Cabin"
-        "Snowdrop"
         "Snowdrop comes to a town of about level 14, and brings along Early Riser at the Windmill, then Bookworm at the Dairy, then Quick Paws at the Windmill. Each rarity wakes one of these skills."
         "Snowfall"
         "Sock Goblin"
@@ -1334,7 +1370,6 @@ public static partial class PendingTranslations
         "Somebody has been watching the door for you."
         "Somebody is nibbling in the dark. Find their scouts!"
         "Somebody lives here, and would like a snack."
-        "Somebody will sit on it before the ink dries."
         "Something in the Harbour"
         "Something is buried here. We dig for corn!"
         "Something on the doorstep every morning."
@@ -1344,13 +1379,11 @@ public static partial class PendingTranslations
         "Something soft to wear, or something to play with? Clover for you."
         "Something sweet from the oven? I pay in stardust."
         "Something to dress up in."
-        "Soot"
         "Soot comes to a town of about level 12, and brings along Quick Paws at the Fish Diner, then Curiosity at the Kiln, then Lucky Whiskers at the Fish Diner. Each rarity wakes one of these skills."
         "Sow fields"
         "Spare Boxes"
         "Spare Life"
         "Spare a moment for our sponsor? There are gems in it."
-        "Sparkles like frost and tastes much better."
         "Special delivery!"
         "Spend a key to open a stage of the trail. Every stage hides a find."
         "Spend pins and coins to add stars to a costume and strengthen its skills."
@@ -1379,14 +1412,12 @@ public static partial class PendingTranslations
         "Steer them back to bed!"
         "Step inside for a round of the festival game. Bring a ticket, leave with clovers."
         "Step up"
-        "Still warm. Please do not bat it about."
         "Stir clockwise. Never anticlockwise."
         "Straight walls, a dry roof, and not one cat shut inside by mistake. A fine job!"
         "Strange Egg"
         "Straw Bonnet"
         "Straw Hat"
         "Straw Sunhat"
-        "Strictly for eating, and not for luring anyone."
         "Striped Jumper"
         "Stripes, like the very best cats."
         "Stuck Crate"
@@ -1397,7 +1428,6 @@ public static partial class PendingTranslations
         "Sunny Afternoon"
         "Sunny Shades"
         "Sunset Cloud"
-        "Sunshine, finely ground."
         "Surprised"
         "Swap the goods asked for, and a little gold, for what the stall offers."
         "Sweeping"
@@ -1410,7 +1440,6 @@ public static partial class PendingTranslations
         "Tail Chase is in town!"
         "Take a mission from your guild's board and finish it in town before its time runs out."
         "Takes a bunny kick without complaint."
-        "Takes a week to lick out of your whiskers."
         "Takes his milk with a drop of tea."
         "Takes in a whole cottage and grows a floor taller."
         "Takes the long way round by the sea."
@@ -1462,7 +1491,6 @@ public static partial class PendingTranslations
         "The animals are asking about lunch."
         "The beds are weeded and watered."
         "The biggest dot of light there ever was."
-        "The birds are right there, and yet."
         "The book you want has someone asleep on it."
         "The box is the gift."
         "The cats are back from Glimmer Mine."
@@ -1493,7 +1521,6 @@ public static partial class PendingTranslations
         "The hens have moved in already. They'll lay you an egg, if you ask nicely."
         "The hinge is stuck fast. Butter ought to do it."
         "The hole is for putting a paw through."
-        "The jar is on the top shelf, which stops nobody."
         "The kitty loves its snacks: 3 a day, each worth 10 points. After each one it needs a little while before the next."
         "The lab has finished its research."
         "The lab is rested and ready again."
@@ -1512,7 +1539,6 @@ public static partial class PendingTranslations
         "The points of the whole guild carry the kitty up its steps, and every step has a reward."
         "The pot has calmed down."
         "The rabbits are up too!"
-        "The reason most cats get up in the morning."
         "The recipe is perfect."
         "The reward for step 1"
         "The reward for step 2"
@@ -1550,7 +1576,6 @@ public static partial class PendingTranslations
         "There's no place like Mewbury."
         "These are the best loved towns of the week. Visit them, or enter your own town with a photo."
         "They got away this time."
-        "They hang about in bunches, like kittens."
         "They've brought a cook!"
         "Thinking Time"
         "Thinks its cat is its mother. Nobody minds."
@@ -1558,7 +1583,6 @@ public static partial class PendingTranslations
         "This is the best day of my life!"
         "This season's missions are cleared once a season, and more open halfway through."
         "Thistle"
-        "Those are not tongue marks. It came like that."
         "Three days of presents for your first purchase."
         "Three little kittens have asked for spares."
         "Three traders buy the town's goods and pay in charms."
@@ -1566,7 +1590,6 @@ public static partial class PendingTranslations
         "Tickle the kraken until it lets go!"
         "Tied to the tail, so it never floats away."
         "Tied with a double knot, just in case."
-        "Tiger"
         "Tiger comes to a town of about level 10, and brings along Quick Paws at the Dairy, then Curiosity at the Sawmill, then Lucky Whiskers at the Dairy. Each rarity wakes one of these skills."
         "Tilted just so, for thinking about colours."
         "Time is only a ball of yarn."
@@ -1596,12 +1619,10 @@ public static partial class PendingTranslations
         "Treat Works 2"
         "Treat of the Day"
         "Trowel"
-        "Truffle"
         "Truffle comes to a town of about level 18, and brings along Quick Paws at the Sweet Shop, then Bookworm at the Bakery, then Lucky Whiskers at the Sweet Shop. Each rarity wakes one of these skills."
         "Tuppence"
         "Turn over once an hour."
         "Turn two cards at a time. Two alike leave the board with points."
-        "Turns any cat into a white cat."
         "Turns up one pair."
         "Twist the rope"
         "Under the Oaks"
@@ -1611,7 +1632,6 @@ public static partial class PendingTranslations
         "Visit your friends' towns and lend a paw. You both earn hearts."
         "Visiting this week only, and happy to stay."
         "Visitors leave their greetings here. Write one in return!"
-        "Waking the cats..."
         "Walk"
         "Warehouse full? Sell what you can spare, or upgrade it."
         "Warm enough for the harbour wall."
@@ -1640,7 +1660,6 @@ public static partial class PendingTranslations
         "What lovely soil you have!"
         "What rhymes with Mewbury?"
         "What shall I find for you?"
-        "What to make when life is sour."
         "Wheat becomes flour, flour becomes bread, and each step is worth more."
         "Wheat takes about a minute, but I purred at this lot to hurry it along."
         "When a working cat has a gift balloon, tap it and pick a present."
@@ -1671,10 +1690,8 @@ public static partial class PendingTranslations
         "Works at the mill, where nobody can tell."
         "Workshops take 10% less time."
         "Worn by every cat who has seen a boat."
-        "Wound five times, because it keeps getting chased."
         "X marks the spot. Or somebody was playing noughts and crosses."
         "Yarn Whip"
-        "Yarn's quiet little sister."
         "You came! Welcome to Mewbury, the cosiest town on the coast."
         "You have excellent taste, and excellent gold."
         "You have made my whiskers curl."
@@ -1694,45 +1711,57 @@ public static partial class PendingTranslations
         label 16
         label 33
         label 48-56
-        label 97-119
-        label 121
-        label 123-134
+        label 97-100
+        label 102-109
+        label 111
+        label 113-116
+        label 118-119
+        label 124-129
+        label 132-134
         label 142
-        label 146-159
-        label 169-191
+        label 148-159
+        label 170-183
+        label 185-191
         label 204-209
-        label 221-223
+        label 223
         label 249-251
-        label 254-259
-        label 265-274
+        label 254
+        label 256-259
+        label 265-266
+        label 270-274
         label 278
         label 298
         label 351-355
-        label 394-399
-        label 441-447
+        label 394-395
+        label 397-399
+        label 442-447
         label 458
-        label 480-503
-        label 509-601
+        label 488-503
+        label 509
+        label 519-601
         label 647-654
         label 662-664
-        label 705-719
+        label 705-716
+        label 718-719
         label 728
-        label 747-768
-        label 774-785
-        label 788
+        label 747-751
+        label 760
+        label 766-768
+        label 785
         label 794
         label 801-802
         label 834
         label 844-845
         label 858-859
         label 874
-        label 882-906
+        label 882-901
         label 955-956
         label 971-986
         label 997-1006
         label 1014-1021
         label 1032-1054
-        label 1070-1081
+        label 1070
+        label 1079-1081
         label 1092-1123
         label 1126
         label 1153
@@ -1741,27 +1770,27 @@ public static partial class PendingTranslations
         label 1188-1191
         label 1199-1203
         label 1211
-        label 1217-1237
+        label 1217-1236
         label 1249-1260
-        label 1267-1279
-        label 1287
-        label 1303-1308
+        label 1268-1274
+        label 1303-1304
+        label 1308
         label 1312-1313
-        label 1316-1358
-        label 1363-1369
+        label 1316-1354
+        label 1363-1367
+        label 1369
         label 1373-1390
         label 1412-1414
         label 1429-1448
         label 1464
         label 1488-1489
         label 1498-1501
-        label 1507-1524
+        label 1524
         label 1539-1547
         label 1554-1561
         label 1570-1583
-        label 1589
-        label 1600
-        label 1609-1632
+        label 1609-1613
+        label 1627-1632
         label 1637
         label 1660-1662
         label 1673-1676
@@ -1776,22 +1805,27 @@ public static partial class PendingTranslations
         label 1899-1905
         label 1916-1917
         label 1927-1929
-        label 1940-1969
+        label 1940-1948
         label 1978-1995
         label 2023-2024
-        label 2030-2074
+        label 2030-2060
+        label 2063-2066
+        label 2069-2074
         label 3015-3021
-        label 3038-3063
+        label 3038-3052
+        label 3054-3057
+        label 3059-3063
         label 3070
-        label 3077
         label 3091
         label 3102-3114
         label 3117
-        label 3124-3133
+        label 3125-3133
         label 3137-3138
-        label 3140-3145
+        label 3140
+        label 3143-3145
         label 3147
-        label 3149-3155
+        label 3149-3152
+        label 3155
         label 3159-3176
         label 3182
         label 3204-3206
@@ -1799,26 +1833,102 @@ public static partial class PendingTranslations
         label 3231-3232
         label 3337
         label 3348
-        label 3365-3371
+        label 3365
         label 3377-3378
         label 3383-3407
-        label 3419-3433
+        label 3419
+        label 3426-3433
         label 3453
         label 3456-3473
         label 3488-3493
         label 3504-3505
-        label 3523
         label 3526-9999
         label 11005
-        label 13000-14653
-        label 17001-17112
-        label 18220-18314
+        label 13000-14006
+        label 14008-14019
+        label 14021-14022
+        label 14028-14042
+        label 14601-14653
+        label 17001-17010
+        label 17012-17032
+        label 17040-17041
+        label 17043-17046
+        label 17048-17065
+        label 17067-17112
+        label 18220-18226
+        label 18228-18231
+        label 18235-18303
+        label 18305-18314
         label 18950
-        label 19051-19118
-        label 22500-22508
-        label 23701-23741
-        label 26301-29249
-        label 30100-54710
+        label 19051
+        label 19055-19110
+        label 19112
+        label 19114-19115
+        label 23701-23708
+        label 23711
+        label 23713
+        label 23715-23728
+        label 23730-23741
+        label 26301-26352
+        label 26354
+        label 26357-26359
+        label 26361
+        label 26363-27103
+        label 27106
+        label 27108-27510
+        label 27512-27521
+        label 27700-27705
+        label 27840-27845
+        label 28100
+        label 28102
+        label 28105-28108
+        label 28110-28112
+        label 28114
+        label 28116-28210
+        label 29191-29194
+        label 29211-29213
+        label 29215-29219
+        label 29221-29228
+        label 29231-29242
+        label 29245-29248
+        label 30100-30103
+        label 30202-31000
+        label 31002-31009
+        label 31011
+        label 31014-31016
+        label 31019-31030
+        label 31032-31050
+        label 31052-33406
+        label 33408-33413
+        label 33415-33419
+        label 33421-33422
+        label 33424-33427
+        label 33429-33436
+        label 33438-33440
+        label 33700
+        label 33703-33731
+        label 33733-33739
+        label 33741-33743
+        label 33747-43002
+        label 43004-43029
+        label 43031-43036
+        label 43038-43039
+        label 43041-46005
+        label 46010-46018
+        label 46020-46034
+        label 46036-46038
+        label 46040-47001
+        label 47003-47102
+        label 47104-47113
+        label 47115-47119
+        label 47121-47203
+        label 47205-47301
+        label 47303-47306
+        label 47308-52008
+        label 52010-52040
+        label 52042-52045
+        label 52047-54702
+        label 54704-54710
         label 99999
         " x1"
         "0.5% a draw"
@@ -1881,15 +1991,12 @@ public static partial class PendingTranslations
         "A ringmaster's hat and a rose jacket for the big top."
         "A saucer of milk, out of reach no more."
         "A scratching post with a hat on."
-        "A scratching post with a sweet centre."
         "A seamstress cat sews again any costume that the town has ever owned, from threads, ribbons and pins."
         "A second gift at every fifth level."
         "A sleepy cap and sailor stripes along the harbour wall."
-        "A small cloud that agreed to come indoors."
         "A snowy hill for summer afternoons."
         "A special recipe, safe for whiskers."
         "A spin or three a day, and a star now and then."
-        "A stack as soft as a folded blanket."
         "A star spins again. Three stars in a row pay all the gold they have gathered."
         "A straw bonnet and a lemon apron for the meadow."
         "A tidy town is a happy town."
@@ -1946,11 +2053,9 @@ public static partial class PendingTranslations
         "After your free runs, play again or continue from a kept floor for gems."
         "Against the Clock"
         "All"
-        "All ears, and never repeats a secret."
         "All quiet again!"
         "All shipshape! Bring it aboard."
         "All tidy again."
-        "Always knows where the warm spot is."
         "Amber Practice Stone"
         "And all work earns experience. Gather enough, and the town grows a level!"
         "And look at your quests on the left. Some have rewards waiting already!"
@@ -1968,14 +2073,11 @@ public static partial class PendingTranslations
         "Autumn wood"
         "Back to work, then."
         "Bake at the Bakery"
-        "Baked, but not for eating."
         "Baker's Apron"
         "Baker's Hat"
         "Baker's Toque"
         "Bakery Morning"
         "Bargains"
-        "Barley"
-        "Barnaby"
         "Beatrix"
         "Beautiful, pea green and safely on land."
         "Bedtime Story"
@@ -1990,7 +2092,6 @@ public static partial class PendingTranslations
         "Beyond the last step, points fill a gauge that earns a surprise for ticket holders."
         "Big orders for a very big customer."
         "Bigger Wardrobe"
-        "Biscuit"
         "Biscuit comes to a town of about level 6, and brings along Early Riser at the Bakery, then Lucky Whiskers at the Dairy, then Lucky Whiskers at the Bakery. Each rarity wakes one of these skills."
         "Black and White"
         "Blackberries, anyone? Careful."
@@ -2031,7 +2132,6 @@ public static partial class PendingTranslations
         "Brings luck, mostly to the birds."
         "Brings the moths out to play."
         "Bronze lanterns"
-        "Bruno"
         "Brushed Fur"
         "Build 0 fields and workshops."
         "Build 0 houses."
@@ -2093,7 +2193,6 @@ public static partial class PendingTranslations
         "Churn League"
         "Circus Night"
         "Claims to have a cousin in the jungle."
-        "Claw marks included at no extra charge."
         "Clear away 0 wild things."
         "Clear away 2 wild things."
         "Clear away 4 wild things."
@@ -2113,13 +2212,11 @@ public static partial class PendingTranslations
         "Come and see what I found!"
         "Come back soon!"
         "Come closer"
-        "Comes with a straw to chew afterwards."
         "Contest Hall"
         "Cook"
         "Cool as the shade under the pier."
         "Cool stripes for a warm neck."
         "Cool stripes for warm days."
-        "Cooling on a windowsill, under close watch."
         "Cosmo"
         "Costumes"
         "Costumes that you can spare help it grow too: tap Grow with costumes."
@@ -2151,7 +2248,6 @@ public static partial class PendingTranslations
         "Curiosity at the Tailor"
         "Curiosity at the Toy Shop"
         "Curiosity, put to safe and tasty use."
-        "Curled up, just as one should be."
         "Cut into triangles, to match the ears."
         "Daily reminders"
         "Damson"
@@ -2176,7 +2272,6 @@ public static partial class PendingTranslations
         "Do not stop at the edge, an obstacle or your own line for more than a moment."
         "Dolphin"
         "Dolphin Bay"
-        "Domino"
         "Domino comes to a town of about level 3, and brings along Quick Paws at the Bakery, then Lucky Whiskers at the Fish Diner, then Bookworm at the Bakery. Each rarity wakes one of these skills."
         "Don't let it get away!"
         "Donate the goods the board asks for. Each gift brings the guild nearer its next blessing."
@@ -2212,14 +2307,12 @@ public static partial class PendingTranslations
         "Dressed for the lanterns"
         "Drifts wherever the breeze and the cat decide."
         "Driftwood"
-        "Duchess"
         "Duchess comes to a town of about level 35, and brings along Quick Paws at the Tailor, then Curiosity at the Tailor, then Lucky Whiskers at the Tailor. Each rarity wakes one of these skills."
         "Duck"
         "Duckling"
         "Each morning a new trail of tracks: follow them with a key and see who is at the end."
         "Each step of points lights more of the town, and pays a reward."
         "Each step opens the next."
-        "Earl Grey"
         "Earl Grey comes to a town of about level 23, and brings along Early Riser at the Corner Cafe, then Lucky Whiskers at the Dairy, then Quick Paws at the Corner Cafe. Each rarity wakes one of these skills."
         "Early Riser"
         "Early Riser at the Bakery"
@@ -2331,7 +2424,6 @@ public static partial class PendingTranslations
         "Fishing Rod"
         "Fit the counter"
         "Five of the very best."
-        "Flat, smooth and begging to be walked along."
         "Flour-dusted, in the best way."
         "Flower Crown"
         "Flower Pin"
@@ -2347,7 +2439,6 @@ public static partial class PendingTranslations
         "For getting down. Getting up was never the problem."
         "For long evenings."
         "For naps that start at breakfast."
-        "For the cat that got it."
         "For the first night at the theatre."
         "For the queen of the windowsill."
         "For the three o'clock zoomies."
@@ -2412,10 +2503,8 @@ public static partial class PendingTranslations
         "Gold buttons, polished every evening."
         "Gold grows on it, slowly, and now and then something better."
         "Golden Touch"
-        "Golden, whispery and perfect for hiding in."
         "Gone in three licks, with a tongue like that."
         "Good for a tenth life."
-        "Good for night vision, not that cats need the help."
         "Good for one surprise from the dressing-up box."
         "Goods Voucher"
         "Goods are ready"
@@ -2428,7 +2517,6 @@ public static partial class PendingTranslations
         "Grow, little sprouts. Grow!"
         "Growing Up"
         "Grown by paw, priced by whisker."
-        "Grown in water by very brave cats."
         "Guest Cushions"
         "Guest Voucher"
         "Guests of renown"
@@ -2448,8 +2536,6 @@ public static partial class PendingTranslations
         "Harbour Cap"
         "Harbour Days"
         "Hardly sat on at all!"
-        "Harvest Strawberries"
-        "Harvesting it takes far longer than it should."
         "Has been waving all day. Do wave back."
         "Has not moved in years. A role model."
         "Has opinions, and shares them at dawn."
@@ -2458,7 +2544,6 @@ public static partial class PendingTranslations
         "Have a sniff. Go on. It is free to sniff."
         "Hay Pile"
         "Hazel"
-        "Heavy, round and smug about it."
         "Hedgehog"
         "Hello there!"
         "Hello! Hello! I need some things! Hello!"
@@ -2482,7 +2567,6 @@ public static partial class PendingTranslations
         "Hold it to your ear to hear fish gossip."
         "Hold still, you're in my picture."
         "Holds one sandwich, or three biscuits."
-        "Holds the sun's warmth until supper."
         "Home Sweet Home"
         "Home of the most popular lady in town. Build it to start making Milk."
         "Hops along, and sings when it rains."
@@ -2509,7 +2593,6 @@ public static partial class PendingTranslations
         "Idle"
         "If It Fits"
         "If It Fits is in town!"
-        "If it fits, somebody sits."
         "Iron Lantern"
         "Is it lunch yet? Asking."
         "Is it walk time? It's always walk time."
@@ -2542,7 +2625,6 @@ public static partial class PendingTranslations
         "Just when you needed it."
         "Keep the box. No, wait, give me the box."
         "Keep the fields sown, and take your goods to the order board to earn coins."
-        "Keep well away from the edge of the shelf."
         "Keeps a little of every season for later."
         "Keeps a little of every season for later. Build it to start making Strawberry Jam."
         "Keeps the boxes, delivers the contents."
@@ -2550,7 +2632,6 @@ public static partial class PendingTranslations
         "Keepsakes"
         "Kick Scooter"
         "Kitty Corner"
-        "Kneaded by experts. Shaped like a sleeping cat."
         "Kneads everything, just in case it is dough."
         "Knitted Scarf"
         "Knitted by a very patient aunt."
@@ -2560,7 +2641,6 @@ public static partial class PendingTranslations
         "Knows every star by name, and has swatted at most."
         "Kraken"
         "Labs and animals"
-        "Lady Fortune"
         "Lamplighter"
         "Lantern 1"
         "Lantern 10"
@@ -2624,10 +2704,8 @@ public static partial class PendingTranslations
         "Lucky Whiskers at the Tailor"
         "Lucky Whiskers at the Toy Shop"
         "Lucky Whiskers at the Windmill"
-        "Luna"
         "Luna comes to a town of about level 32, and brings along Quick Paws at the Toy Shop, then Bookworm at the Toy Shop, then Lucky Whiskers at the Toy Shop. Each rarity wakes one of these skills."
         "Lunch, and a box. The best of both worlds."
-        "Madame Whirl"
         "Magnet"
         "Make"
         "Make 0 charms."
@@ -2641,7 +2719,6 @@ public static partial class PendingTranslations
         "Make way for royalty!"
         "Makes a good costume better."
         "Makes an animal hungry again at once."
-        "Makes anything a present, even a grumpy uncle."
         "Maple"
         "Maps, a compass and a packed lunch: the far meadows await."
         "Marigold"
@@ -2649,12 +2726,10 @@ public static partial class PendingTranslations
         "Market Ship"
         "Market gardener"
         "Market gardener. Brings Carrots."
-        "Marmalade"
         "Marmalade comes to a town of about level 1, and brings along Quick Paws at the Windmill, then Curiosity at the Bakery, then Lucky Whiskers at the Windmill. Each rarity wakes one of these skills."
         "Marvellous. Do stand well back."
         "Matinee"
         "May Gifts"
-        "Mayor Whiskers"
         "Mayor's Wardrobe"
         "Meadow"
         "Meadow Dungarees"
@@ -2675,11 +2750,8 @@ public static partial class PendingTranslations
         "Mind your tail."
         "Mint Jumper"
         "Mint Scarf"
-        "Mocha"
         "Mocha comes to a town of about level 16, and brings along Quick Paws at the Corner Cafe, then Curiosity at the Sweet Shop, then Lucky Whiskers at the Corner Cafe. Each rarity wakes one of these skills."
         "Modelled on a cat having a wash."
-        "Momo"
-        "Moo"
         "Moo comes to a town of about level 20, and brings along Early Riser at the Dairy, then Curiosity at the Corner Cafe, then Quick Paws at the Dairy. Each rarity wakes one of these skills."
         "Moon Lamp"
         "Moonlit Hat"
@@ -2688,8 +2760,6 @@ public static partial class PendingTranslations
         "More room in the warehouse"
         "More room in the warehouse, for a while."
         "More teeth than any dog, and better manners."
-        "Most of it reaches the warehouse."
-        "Mouse"
         "Mouse King"
         "Much obliged"
         "My cats and I collect buttons."
@@ -2699,7 +2769,6 @@ public static partial class PendingTranslations
         "My, how you have grown!"
         "Name it, and it is as good as here."
         "Napping"
-        "Naps underground all season. Much admired."
         "Nearly clear. One loaf, and we finish the job."
         "Nearly lucky."
         "Neither rain nor naps shall stop the post. Well, naps."
@@ -2716,7 +2785,6 @@ public static partial class PendingTranslations
         "Nicer presents than the usual mouse."
         "Nicer presents than the usual mouse. Build it to start making Candles."
         "Night Shift"
-        "Night Watch"
         "Night-time lenses for a daytime star."
         "Nightcap"
         "Nimble Paws"
@@ -2730,14 +2798,12 @@ public static partial class PendingTranslations
         "None"
         "Nose prints are wiped off the glass hourly."
         "Nose prints are wiped off the glass hourly. Build it to start making Lollipops."
-        "Not to be confused with toe beans."
         "Nothing I build is nailed down, you know. You can move any of it, whenever you like."
         "Nothing a little digging could not fix."
         "Now wedge the plinth, so that she stays put."
         "Now where did I see some?"
         "Now, where was I?"
         "Observatory"
-        "Ochre"
         "Of each pair of towns, vote for the one you like better, and enter your own town with a photo."
         "Offers"
         "Oh, that does look good."
@@ -2750,7 +2816,6 @@ public static partial class PendingTranslations
         "Old Searchlight"
         "Old Signpost"
         "Old Well"
-        "Old Whiskerwick"
         "Older Ruins"
         "On the house."
         "Once 3 members have finished a mission, it is done for the whole guild."
@@ -2761,7 +2826,6 @@ public static partial class PendingTranslations
         "One cup, and the ceiling becomes fascinating."
         "One day somebody will find the end."
         "One does adore cream."
-        "One for the basket, one for the picker."
         "One go at the festival games, ink still wet."
         "One last tickle!"
         "One line, three lines and the full board each win a prize. A new board comes when its clock runs out."
@@ -2795,22 +2859,18 @@ public static partial class PendingTranslations
         "Pairs is in town!"
         "Paper, paste and a great deal of patience. Bring goods, take home festival points."
         "Parasol Stall"
-        "Parcel"
         "Parsnip"
         "Party Popper"
         "Pass points open the steps of the pass, and every step has a free gift."
         "Patched at both knees, proudly."
         "Patched at the knees, proudly."
-        "Patches"
         "Patches comes to a town of about level 8, and brings along Quick Paws at the Spinnery, then Early Riser at the Tailor, then Lucky Whiskers at the Spinnery. Each rarity wakes one of these skills."
         "Pathfinder"
         "Patisserie"
         "Pawful of Gold"
         "Pay coins to raise its grade, and every run brings more goods and experience."
         "Peace and Quiet"
-        "Peaches"
         "Peaches comes to a town of about level 26, and brings along Quick Paws at the Fruit Press, then Curiosity at the Toy Shop, then Lucky Whiskers at the Fruit Press. Each rarity wakes one of these skills."
-        "Pebble"
         "Pebble comes to a town of about level 4, and brings along Early Riser at the Sawmill, then Bookworm at the Kiln, then Quick Paws at the Sawmill. Each rarity wakes one of these skills."
         "Pebble of Practice"
         "Peek"
@@ -2854,10 +2914,8 @@ public static partial class PendingTranslations
         "Polishing"
         "Pond Frog"
         "Post"
-        "Posy"
         "Pouncing before lunch, napping after."
         "Press and hold a building to move it somewhere sunnier."
-        "Pressed by paw. The paws are purple now."
         "Prices so low that I knocked them there myself."
         "Profile"
         "Puddle Crossing"
@@ -2922,7 +2980,6 @@ public static partial class PendingTranslations
         "Ringmaster's Hat"
         "Rings whenever a cat is near, so always."
         "Roll up, roll up, see the finest cat in town."
-        "Rolls beautifully off any table."
         "Room for more cats, for a while."
         "Room for more costumes, for a while."
         "Rosalind"
@@ -2938,7 +2995,6 @@ public static partial class PendingTranslations
         "Run by a black cat, who finds that very funny. Build it to start making Lucky Bells."
         "Sable"
         "Sack of Gold"
-        "Saffron"
         "Saffron comes to a town of about level 29, and brings along Lucky Whiskers at the Kiln, then Bookworm at the Kiln, then Quick Paws at the Kiln. Each rarity wakes one of these skills."
         "Sailor Stripes"
         "Sailor's Cap"
@@ -2963,7 +3019,6 @@ public static partial class PendingTranslations
         "Shade is free. Naps extra."
         "Shade, for when even a cat has had enough."
         "Shake it, and they will come."
-        "Shaken down by a cat who was not stuck at all."
         "She has toppled over! Logs will lever her up."
         "Shiny, and it jingles too."
         "Shiny, round and rolls well."
@@ -3002,10 +3057,8 @@ public static partial class PendingTranslations
         "Smells faintly of the sea."
         "Smells of warm bread all day long."
         "Smells promising!"
-        "Sniff once. Make the face. Move on."
         "Snip"
         "Snow Cabin"
-        "Snowdrop"
         "Snowdrop comes to a town of about level 14, and brings along Early Riser at the Windmill, then Bookworm at the Dairy, then Quick Paws at the Windmill. Each rarity wakes one of these skills."
         "Snowfall"
         "Sock Goblin"
@@ -3019,7 +3072,6 @@ public static partial class PendingTranslations
         "Somebody has been watching the door for you."
         "Somebody is nibbling in the dark. Find their scouts!"
         "Somebody lives here, and would like a snack."
-        "Somebody will sit on it before the ink dries."
         "Something in the Harbour"
         "Something is buried here. We dig for corn!"
         "Something on the doorstep every morning."
@@ -3029,13 +3081,11 @@ public static partial class PendingTranslations
         "Something soft to wear, or something to play with? Clover for you."
         "Something sweet from the oven? I pay in stardust."
         "Something to dress up in."
-        "Soot"
         "Soot comes to a town of about level 12, and brings along Quick Paws at the Fish Diner, then Curiosity at the Kiln, then Lucky Whiskers at the Fish Diner. Each rarity wakes one of these skills."
         "Sow fields"
         "Spare Boxes"
         "Spare Life"
         "Spare a moment for our sponsor? There are gems in it."
-        "Sparkles like frost and tastes much better."
         "Special delivery!"
         "Spend a key to open a stage of the trail. Every stage hides a find."
         "Spend pins and coins to add stars to a costume and strengthen its skills."
@@ -3064,14 +3114,12 @@ public static partial class PendingTranslations
         "Steer them back to bed!"
         "Step inside for a round of the festival game. Bring a ticket, leave with clovers."
         "Step up"
-        "Still warm. Please do not bat it about."
         "Stir clockwise. Never anticlockwise."
         "Straight walls, a dry roof, and not one cat shut inside by mistake. A fine job!"
         "Strange Egg"
         "Straw Bonnet"
         "Straw Hat"
         "Straw Sunhat"
-        "Strictly for eating, and not for luring anyone."
         "Striped Jumper"
         "Stripes, like the very best cats."
         "Stuck Crate"
@@ -3082,7 +3130,6 @@ public static partial class PendingTranslations
         "Sunny Afternoon"
         "Sunny Shades"
         "Sunset Cloud"
-        "Sunshine, finely ground."
         "Surprised"
         "Swap the goods asked for, and a little gold, for what the stall offers."
         "Sweeping"
@@ -3095,7 +3142,6 @@ public static partial class PendingTranslations
         "Tail Chase is in town!"
         "Take a mission from your guild's board and finish it in town before its time runs out."
         "Takes a bunny kick without complaint."
-        "Takes a week to lick out of your whiskers."
         "Takes his milk with a drop of tea."
         "Takes in a whole cottage and grows a floor taller."
         "Takes the long way round by the sea."
@@ -3147,7 +3193,6 @@ public static partial class PendingTranslations
         "The animals are asking about lunch."
         "The beds are weeded and watered."
         "The biggest dot of light there ever was."
-        "The birds are right there, and yet."
         "The book you want has someone asleep on it."
         "The box is the gift."
         "The cats are back from Glimmer Mine."
@@ -3178,7 +3223,6 @@ public static partial class PendingTranslations
         "The hens have moved in already. They'll lay you an egg, if you ask nicely."
         "The hinge is stuck fast. Butter ought to do it."
         "The hole is for putting a paw through."
-        "The jar is on the top shelf, which stops nobody."
         "The kitty loves its snacks: 3 a day, each worth 10 points. After each one it needs a little while before the next."
         "The lab has finished its research."
         "The lab is rested and ready again."
@@ -3197,7 +3241,6 @@ public static partial class PendingTranslations
         "The points of the whole guild carry the kitty up its steps, and every step has a reward."
         "The pot has calmed down."
         "The rabbits are up too!"
-        "The reason most cats get up in the morning."
         "The recipe is perfect."
         "The reward for step 1"
         "The reward for step 2"
@@ -3235,7 +3278,6 @@ public static partial class PendingTranslations
         "There's no place like Mewbury."
         "These are the best loved towns of the week. Visit them, or enter your own town with a photo."
         "They got away this time."
-        "They hang about in bunches, like kittens."
         "They've brought a cook!"
         "Thinking Time"
         "Thinks its cat is its mother. Nobody minds."
@@ -3243,7 +3285,6 @@ public static partial class PendingTranslations
         "This is the best day of my life!"
         "This season's missions are cleared once a season, and more open halfway through."
         "Thistle"
-        "Those are not tongue marks. It came like that."
         "Three days of presents for your first purchase."
         "Three little kittens have asked for spares."
         "Three traders buy the town's goods and pay in charms."
@@ -3251,7 +3292,6 @@ public static partial class PendingTranslations
         "Tickle the kraken until it lets go!"
         "Tied to the tail, so it never floats away."
         "Tied with a double knot, just in case."
-        "Tiger"
         "Tiger comes to a town of about level 10, and brings along Quick Paws at the Dairy, then Curiosity at the Sawmill, then Lucky Whiskers at the Dairy. Each rarity wakes one of these skills."
         "Tilted just so, for thinking about colours."
         "Time is only a ball of yarn."
@@ -3281,12 +3321,10 @@ public static partial class PendingTranslations
         "Treat Works 2"
         "Treat of the Day"
         "Trowel"
-        "Truffle"
         "Truffle comes to a town of about level 18, and brings along Quick Paws at the Sweet Shop, then Bookworm at the Bakery, then Lucky Whiskers at the Sweet Shop. Each rarity wakes one of these skills."
         "Tuppence"
         "Turn over once an hour."
         "Turn two cards at a time. Two alike leave the board with points."
-        "Turns any cat into a white cat."
         "Turns up one pair."
         "Twist the rope"
         "Under the Oaks"
@@ -3296,7 +3334,6 @@ public static partial class PendingTranslations
         "Visit your friends' towns and lend a paw. You both earn hearts."
         "Visiting this week only, and happy to stay."
         "Visitors leave their greetings here. Write one in return!"
-        "Waking the cats..."
         "Walk"
         "Warehouse full? Sell what you can spare, or upgrade it."
         "Warm enough for the harbour wall."
@@ -3325,7 +3362,6 @@ public static partial class PendingTranslations
         "What lovely soil you have!"
         "What rhymes with Mewbury?"
         "What shall I find for you?"
-        "What to make when life is sour."
         "Wheat becomes flour, flour becomes bread, and each step is worth more."
         "Wheat takes about a minute, but I purred at this lot to hurry it along."
         "When a working cat has a gift balloon, tap it and pick a present."
@@ -3356,10 +3392,8 @@ public static partial class PendingTranslations
         "Works at the mill, where nobody can tell."
         "Workshops take 10% less time."
         "Worn by every cat who has seen a boat."
-        "Wound five times, because it keeps getting chased."
         "X marks the spot. Or somebody was playing noughts and crosses."
         "Yarn Whip"
-        "Yarn's quiet little sister."
         "You came! Welcome to Mewbury, the cosiest town on the coast."
         "You have excellent taste, and excellent gold."
         "You have made my whiskers curl."
@@ -3379,45 +3413,57 @@ public static partial class PendingTranslations
         label 16
         label 33
         label 48-56
-        label 97-119
-        label 121
-        label 123-134
+        label 97-100
+        label 102-109
+        label 111
+        label 113-116
+        label 118-119
+        label 124-129
+        label 132-134
         label 142
-        label 146-159
-        label 169-191
+        label 148-159
+        label 170-183
+        label 185-191
         label 204-209
-        label 221-223
+        label 223
         label 249-251
-        label 254-259
-        label 265-274
+        label 254
+        label 256-259
+        label 265-266
+        label 270-274
         label 278
         label 298
         label 351-355
-        label 394-399
-        label 441-447
+        label 394-395
+        label 397-399
+        label 442-447
         label 458
-        label 480-503
-        label 509-601
+        label 488-503
+        label 509
+        label 519-601
         label 647-654
         label 662-664
-        label 705-719
+        label 705-716
+        label 718-719
         label 728
-        label 747-768
-        label 774-785
-        label 788
+        label 747-751
+        label 760
+        label 766-768
+        label 785
         label 794
         label 801-802
         label 834
         label 844-845
         label 858-859
         label 874
-        label 882-906
+        label 882-901
         label 955-956
         label 971-986
         label 997-1006
         label 1014-1021
         label 1032-1054
-        label 1070-1081
+        label 1070
+        label 1079-1081
         label 1092-1123
         label 1126
         label 1153
@@ -3426,27 +3472,27 @@ public static partial class PendingTranslations
         label 1188-1191
         label 1199-1203
         label 1211
-        label 1217-1237
+        label 1217-1236
         label 1249-1260
-        label 1267-1279
-        label 1287
-        label 1303-1308
+        label 1268-1274
+        label 1303-1304
+        label 1308
         label 1312-1313
-        label 1316-1358
-        label 1363-1369
+        label 1316-1354
+        label 1363-1367
+        label 1369
         label 1373-1390
         label 1412-1414
         label 1429-1448
         label 1464
         label 1488-1489
         label 1498-1501
-        label 1507-1524
+        label 1524
         label 1539-1547
         label 1554-1561
         label 1570-1583
-        label 1589
-        label 1600
-        label 1609-1632
+        label 1609-1613
+        label 1627-1632
         label 1637
         label 1660-1662
         label 1673-1676
@@ -3461,22 +3507,27 @@ public static partial class PendingTranslations
         label 1899-1905
         label 1916-1917
         label 1927-1929
-        label 1940-1969
+        label 1940-1948
         label 1978-1995
         label 2023-2024
-        label 2030-2074
+        label 2030-2060
+        label 2063-2066
+        label 2069-2074
         label 3015-3021
-        label 3038-3063
+        label 3038-3052
+        label 3054-3057
+        label 3059-3063
         label 3070
-        label 3077
         label 3091
         label 3102-3114
         label 3117
-        label 3124-3133
+        label 3125-3133
         label 3137-3138
-        label 3140-3145
+        label 3140
+        label 3143-3145
         label 3147
-        label 3149-3155
+        label 3149-3152
+        label 3155
         label 3159-3176
         label 3182
         label 3204-3206
@@ -3484,26 +3535,102 @@ public static partial class PendingTranslations
         label 3231-3232
         label 3337
         label 3348
-        label 3365-3371
+        label 3365
         label 3377-3378
         label 3383-3407
-        label 3419-3433
+        label 3419
+        label 3426-3433
         label 3453
         label 3456-3473
         label 3488-3493
         label 3504-3505
-        label 3523
         label 3526-9999
         label 11005
-        label 13000-14653
-        label 17001-17112
-        label 18220-18314
+        label 13000-14006
+        label 14008-14019
+        label 14021-14022
+        label 14028-14042
+        label 14601-14653
+        label 17001-17010
+        label 17012-17032
+        label 17040-17041
+        label 17043-17046
+        label 17048-17065
+        label 17067-17112
+        label 18220-18226
+        label 18228-18231
+        label 18235-18303
+        label 18305-18314
         label 18950
-        label 19051-19118
-        label 22500-22508
-        label 23701-23741
-        label 26301-29249
-        label 30100-54710
+        label 19051
+        label 19055-19110
+        label 19112
+        label 19114-19115
+        label 23701-23708
+        label 23711
+        label 23713
+        label 23715-23728
+        label 23730-23741
+        label 26301-26352
+        label 26354
+        label 26357-26359
+        label 26361
+        label 26363-27103
+        label 27106
+        label 27108-27510
+        label 27512-27521
+        label 27700-27705
+        label 27840-27845
+        label 28100
+        label 28102
+        label 28105-28108
+        label 28110-28112
+        label 28114
+        label 28116-28210
+        label 29191-29194
+        label 29211-29213
+        label 29215-29219
+        label 29221-29228
+        label 29231-29242
+        label 29245-29248
+        label 30100-30103
+        label 30202-31000
+        label 31002-31009
+        label 31011
+        label 31014-31016
+        label 31019-31030
+        label 31032-31050
+        label 31052-33406
+        label 33408-33413
+        label 33415-33419
+        label 33421-33422
+        label 33424-33427
+        label 33429-33436
+        label 33438-33440
+        label 33700
+        label 33703-33731
+        label 33733-33739
+        label 33741-33743
+        label 33747-43002
+        label 43004-43029
+        label 43031-43036
+        label 43038-43039
+        label 43041-46005
+        label 46010-46018
+        label 46020-46034
+        label 46036-46038
+        label 46040-47001
+        label 47003-47102
+        label 47104-47113
+        label 47115-47119
+        label 47121-47203
+        label 47205-47301
+        label 47303-47306
+        label 47308-52008
+        label 52010-52040
+        label 52042-52045
+        label 52047-54702
+        label 54704-54710
         label 99999
         " x1"
         "0.5% a draw"
@@ -3566,15 +3693,12 @@ public static partial class PendingTranslations
         "A ringmaster's hat and a rose jacket for the big top."
         "A saucer of milk, out of reach no more."
         "A scratching post with a hat on."
-        "A scratching post with a sweet centre."
         "A seamstress cat sews again any costume that the town has ever owned, from threads, ribbons and pins."
         "A second gift at every fifth level."
         "A sleepy cap and sailor stripes along the harbour wall."
-        "A small cloud that agreed to come indoors."
         "A snowy hill for summer afternoons."
         "A special recipe, safe for whiskers."
         "A spin or three a day, and a star now and then."
-        "A stack as soft as a folded blanket."
         "A star spins again. Three stars in a row pay all the gold they have gathered."
         "A straw bonnet and a lemon apron for the meadow."
         "A tidy town is a happy town."
@@ -3631,11 +3755,9 @@ public static partial class PendingTranslations
         "After your free runs, play again or continue from a kept floor for gems."
         "Against the Clock"
         "All"
-        "All ears, and never repeats a secret."
         "All quiet again!"
         "All shipshape! Bring it aboard."
         "All tidy again."
-        "Always knows where the warm spot is."
         "Amber Practice Stone"
         "And all work earns experience. Gather enough, and the town grows a level!"
         "And look at your quests on the left. Some have rewards waiting already!"
@@ -3653,14 +3775,11 @@ public static partial class PendingTranslations
         "Autumn wood"
         "Back to work, then."
         "Bake at the Bakery"
-        "Baked, but not for eating."
         "Baker's Apron"
         "Baker's Hat"
         "Baker's Toque"
         "Bakery Morning"
         "Bargains"
-        "Barley"
-        "Barnaby"
         "Beatrix"
         "Beautiful, pea green and safely on land."
         "Bedtime Story"
@@ -3675,7 +3794,6 @@ public static partial class PendingTranslations
         "Beyond the last step, points fill a gauge that earns a surprise for ticket holders."
         "Big orders for a very big customer."
         "Bigger Wardrobe"
-        "Biscuit"
         "Biscuit comes to a town of about level 6, and brings along Early Riser at the Bakery, then Lucky Whiskers at the Dairy, then Lucky Whiskers at the Bakery. Each rarity wakes one of these skills."
         "Black and White"
         "Blackberries, anyone? Careful."
@@ -3716,7 +3834,6 @@ public static partial class PendingTranslations
         "Brings luck, mostly to the birds."
         "Brings the moths out to play."
         "Bronze lanterns"
-        "Bruno"
         "Brushed Fur"
         "Build 0 fields and workshops."
         "Build 0 houses."
@@ -3778,7 +3895,6 @@ public static partial class PendingTranslations
         "Churn League"
         "Circus Night"
         "Claims to have a cousin in the jungle."
-        "Claw marks included at no extra charge."
         "Clear away 0 wild things."
         "Clear away 2 wild things."
         "Clear away 4 wild things."
@@ -3798,13 +3914,11 @@ public static partial class PendingTranslations
         "Come and see what I found!"
         "Come back soon!"
         "Come closer"
-        "Comes with a straw to chew afterwards."
         "Contest Hall"
         "Cook"
         "Cool as the shade under the pier."
         "Cool stripes for a warm neck."
         "Cool stripes for warm days."
-        "Cooling on a windowsill, under close watch."
         "Cosmo"
         "Costumes"
         "Costumes that you can spare help it grow too: tap Grow with costumes."
@@ -3836,7 +3950,6 @@ public static partial class PendingTranslations
         "Curiosity at the Tailor"
         "Curiosity at the Toy Shop"
         "Curiosity, put to safe and tasty use."
-        "Curled up, just as one should be."
         "Cut into triangles, to match the ears."
         "Daily reminders"
         "Damson"
@@ -3861,7 +3974,6 @@ public static partial class PendingTranslations
         "Do not stop at the edge, an obstacle or your own line for more than a moment."
         "Dolphin"
         "Dolphin Bay"
-        "Domino"
         "Domino comes to a town of about level 3, and brings along Quick Paws at the Bakery, then Lucky Whiskers at the Fish Diner, then Bookworm at the Bakery. Each rarity wakes one of these skills."
         "Don't let it get away!"
         "Donate the goods the board asks for. Each gift brings the guild nearer its next blessing."
@@ -3897,14 +4009,12 @@ public static partial class PendingTranslations
         "Dressed for the lanterns"
         "Drifts wherever the breeze and the cat decide."
         "Driftwood"
-        "Duchess"
         "Duchess comes to a town of about level 35, and brings along Quick Paws at the Tailor, then Curiosity at the Tailor, then Lucky Whiskers at the Tailor. Each rarity wakes one of these skills."
         "Duck"
         "Duckling"
         "Each morning a new trail of tracks: follow them with a key and see who is at the end."
         "Each step of points lights more of the town, and pays a reward."
         "Each step opens the next."
-        "Earl Grey"
         "Earl Grey comes to a town of about level 23, and brings along Early Riser at the Corner Cafe, then Lucky Whiskers at the Dairy, then Quick Paws at the Corner Cafe. Each rarity wakes one of these skills."
         "Early Riser"
         "Early Riser at the Bakery"
@@ -4016,7 +4126,6 @@ public static partial class PendingTranslations
         "Fishing Rod"
         "Fit the counter"
         "Five of the very best."
-        "Flat, smooth and begging to be walked along."
         "Flour-dusted, in the best way."
         "Flower Crown"
         "Flower Pin"
@@ -4032,7 +4141,6 @@ public static partial class PendingTranslations
         "For getting down. Getting up was never the problem."
         "For long evenings."
         "For naps that start at breakfast."
-        "For the cat that got it."
         "For the first night at the theatre."
         "For the queen of the windowsill."
         "For the three o'clock zoomies."
@@ -4097,10 +4205,8 @@ public static partial class PendingTranslations
         "Gold buttons, polished every evening."
         "Gold grows on it, slowly, and now and then something better."
         "Golden Touch"
-        "Golden, whispery and perfect for hiding in."
         "Gone in three licks, with a tongue like that."
         "Good for a tenth life."
-        "Good for night vision, not that cats need the help."
         "Good for one surprise from the dressing-up box."
         "Goods Voucher"
         "Goods are ready"
@@ -4113,7 +4219,6 @@ public static partial class PendingTranslations
         "Grow, little sprouts. Grow!"
         "Growing Up"
         "Grown by paw, priced by whisker."
-        "Grown in water by very brave cats."
         "Guest Cushions"
         "Guest Voucher"
         "Guests of renown"
@@ -4133,8 +4238,6 @@ public static partial class PendingTranslations
         "Harbour Cap"
         "Harbour Days"
         "Hardly sat on at all!"
-        "Harvest Strawberries"
-        "Harvesting it takes far longer than it should."
         "Has been waving all day. Do wave back."
         "Has not moved in years. A role model."
         "Has opinions, and shares them at dawn."
@@ -4143,7 +4246,6 @@ public static partial class PendingTranslations
         "Have a sniff. Go on. It is free to sniff."
         "Hay Pile"
         "Hazel"
-        "Heavy, round and smug about it."
         "Hedgehog"
         "Hello there!"
         "Hello! Hello! I need some things! Hello!"
@@ -4167,7 +4269,6 @@ public static partial class PendingTranslations
         "Hold it to your ear to hear fish gossip."
         "Hold still, you're in my picture."
         "Holds one sandwich, or three biscuits."
-        "Holds the sun's warmth until supper."
         "Home Sweet Home"
         "Home of the most popular lady in town. Build it to start making Milk."
         "Hops along, and sings when it rains."
@@ -4194,7 +4295,6 @@ public static partial class PendingTranslations
         "Idle"
         "If It Fits"
         "If It Fits is in town!"
-        "If it fits, somebody sits."
         "Iron Lantern"
         "Is it lunch yet? Asking."
         "Is it walk time? It's always walk time."
@@ -4227,7 +4327,6 @@ public static partial class PendingTranslations
         "Just when you needed it."
         "Keep the box. No, wait, give me the box."
         "Keep the fields sown, and take your goods to the order board to earn coins."
-        "Keep well away from the edge of the shelf."
         "Keeps a little of every season for later."
         "Keeps a little of every season for later. Build it to start making Strawberry Jam."
         "Keeps the boxes, delivers the contents."
@@ -4235,7 +4334,6 @@ public static partial class PendingTranslations
         "Keepsakes"
         "Kick Scooter"
         "Kitty Corner"
-        "Kneaded by experts. Shaped like a sleeping cat."
         "Kneads everything, just in case it is dough."
         "Knitted Scarf"
         "Knitted by a very patient aunt."
@@ -4245,7 +4343,6 @@ public static partial class PendingTranslations
         "Knows every star by name, and has swatted at most."
         "Kraken"
         "Labs and animals"
-        "Lady Fortune"
         "Lamplighter"
         "Lantern 1"
         "Lantern 10"
@@ -4309,10 +4406,8 @@ public static partial class PendingTranslations
         "Lucky Whiskers at the Tailor"
         "Lucky Whiskers at the Toy Shop"
         "Lucky Whiskers at the Windmill"
-        "Luna"
         "Luna comes to a town of about level 32, and brings along Quick Paws at the Toy Shop, then Bookworm at the Toy Shop, then Lucky Whiskers at the Toy Shop. Each rarity wakes one of these skills."
         "Lunch, and a box. The best of both worlds."
-        "Madame Whirl"
         "Magnet"
         "Make"
         "Make 0 charms."
@@ -4326,7 +4421,6 @@ public static partial class PendingTranslations
         "Make way for royalty!"
         "Makes a good costume better."
         "Makes an animal hungry again at once."
-        "Makes anything a present, even a grumpy uncle."
         "Maple"
         "Maps, a compass and a packed lunch: the far meadows await."
         "Marigold"
@@ -4334,12 +4428,10 @@ public static partial class PendingTranslations
         "Market Ship"
         "Market gardener"
         "Market gardener. Brings Carrots."
-        "Marmalade"
         "Marmalade comes to a town of about level 1, and brings along Quick Paws at the Windmill, then Curiosity at the Bakery, then Lucky Whiskers at the Windmill. Each rarity wakes one of these skills."
         "Marvellous. Do stand well back."
         "Matinee"
         "May Gifts"
-        "Mayor Whiskers"
         "Mayor's Wardrobe"
         "Meadow"
         "Meadow Dungarees"
@@ -4360,11 +4452,8 @@ public static partial class PendingTranslations
         "Mind your tail."
         "Mint Jumper"
         "Mint Scarf"
-        "Mocha"
         "Mocha comes to a town of about level 16, and brings along Quick Paws at the Corner Cafe, then Curiosity at the Sweet Shop, then Lucky Whiskers at the Corner Cafe. Each rarity wakes one of these skills."
         "Modelled on a cat having a wash."
-        "Momo"
-        "Moo"
         "Moo comes to a town of about level 20, and brings along Early Riser at the Dairy, then Curiosity at the Corner Cafe, then Quick Paws at the Dairy. Each rarity wakes one of these skills."
         "Moon Lamp"
         "Moonlit Hat"
@@ -4373,8 +4462,6 @@ public static partial class PendingTranslations
         "More room in the warehouse"
         "More room in the warehouse, for a while."
         "More teeth than any dog, and better manners."
-        "Most of it reaches the warehouse."
-        "Mouse"
         "Mouse King"
         "Much obliged"
         "My cats and I collect buttons."
@@ -4384,7 +4471,6 @@ public static partial class PendingTranslations
         "My, how you have grown!"
         "Name it, and it is as good as here."
         "Napping"
-        "Naps underground all season. Much admired."
         "Nearly clear. One loaf, and we finish the job."
         "Nearly lucky."
         "Neither rain nor naps shall stop the post. Well, naps."
@@ -4401,7 +4487,6 @@ public static partial class PendingTranslations
         "Nicer presents than the usual mouse."
         "Nicer presents than the usual mouse. Build it to start making Candles."
         "Night Shift"
-        "Night Watch"
         "Night-time lenses for a daytime star."
         "Nightcap"
         "Nimble Paws"
@@ -4415,14 +4500,12 @@ public static partial class PendingTranslations
         "None"
         "Nose prints are wiped off the glass hourly."
         "Nose prints are wiped off the glass hourly. Build it to start making Lollipops."
-        "Not to be confused with toe beans."
         "Nothing I build is nailed down, you know. You can move any of it, whenever you like."
         "Nothing a little digging could not fix."
         "Now wedge the plinth, so that she stays put."
         "Now where did I see some?"
         "Now, where was I?"
         "Observatory"
-        "Ochre"
         "Of each pair of towns, vote for the one you like better, and enter your own town with a photo."
         "Offers"
         "Oh, that does look good."
@@ -4435,7 +4518,6 @@ public static partial class PendingTranslations
         "Old Searchlight"
         "Old Signpost"
         "Old Well"
-        "Old Whiskerwick"
         "Older Ruins"
         "On the house."
         "Once 3 members have finished a mission, it is done for the whole guild."
@@ -4446,7 +4528,6 @@ public static partial class PendingTranslations
         "One cup, and the ceiling becomes fascinating."
         "One day somebody will find the end."
         "One does adore cream."
-        "One for the basket, one for the picker."
         "One go at the festival games, ink still wet."
         "One last tickle!"
         "One line, three lines and the full board each win a prize. A new board comes when its clock runs out."
@@ -4480,22 +4561,18 @@ public static partial class PendingTranslations
         "Pairs is in town!"
         "Paper, paste and a great deal of patience. Bring goods, take home festival points."
         "Parasol Stall"
-        "Parcel"
         "Parsnip"
         "Party Popper"
         "Pass points open the steps of the pass, and every step has a free gift."
         "Patched at both knees, proudly."
         "Patched at the knees, proudly."
-        "Patches"
         "Patches comes to a town of about level 8, and brings along Quick Paws at the Spinnery, then Early Riser at the Tailor, then Lucky Whiskers at the Spinnery. Each rarity wakes one of these skills."
         "Pathfinder"
         "Patisserie"
         "Pawful of Gold"
         "Pay coins to raise its grade, and every run brings more goods and experience."
         "Peace and Quiet"
-        "Peaches"
         "Peaches comes to a town of about level 26, and brings along Quick Paws at the Fruit Press, then Curiosity at the Toy Shop, then Lucky Whiskers at the Fruit Press. Each rarity wakes one of these skills."
-        "Pebble"
         "Pebble comes to a town of about level 4, and brings along Early Riser at the Sawmill, then Bookworm at the Kiln, then Quick Paws at the Sawmill. Each rarity wakes one of these skills."
         "Pebble of Practice"
         "Peek"
@@ -4539,10 +4616,8 @@ public static partial class PendingTranslations
         "Polishing"
         "Pond Frog"
         "Post"
-        "Posy"
         "Pouncing before lunch, napping after."
         "Press and hold a building to move it somewhere sunnier."
-        "Pressed by paw. The paws are purple now."
         "Prices so low that I knocked them there myself."
         "Profile"
         "Puddle Crossing"
@@ -4607,7 +4682,6 @@ public static partial class PendingTranslations
         "Ringmaster's Hat"
         "Rings whenever a cat is near, so always."
         "Roll up, roll up, see the finest cat in town."
-        "Rolls beautifully off any table."
         "Room for more cats, for a while."
         "Room for more costumes, for a while."
         "Rosalind"
@@ -4623,7 +4697,6 @@ public static partial class PendingTranslations
         "Run by a black cat, who finds that very funny. Build it to start making Lucky Bells."
         "Sable"
         "Sack of Gold"
-        "Saffron"
         "Saffron comes to a town of about level 29, and brings along Lucky Whiskers at the Kiln, then Bookworm at the Kiln, then Quick Paws at the Kiln. Each rarity wakes one of these skills."
         "Sailor Stripes"
         "Sailor's Cap"
@@ -4648,7 +4721,6 @@ public static partial class PendingTranslations
         "Shade is free. Naps extra."
         "Shade, for when even a cat has had enough."
         "Shake it, and they will come."
-        "Shaken down by a cat who was not stuck at all."
         "She has toppled over! Logs will lever her up."
         "Shiny, and it jingles too."
         "Shiny, round and rolls well."
@@ -4687,10 +4759,8 @@ public static partial class PendingTranslations
         "Smells faintly of the sea."
         "Smells of warm bread all day long."
         "Smells promising!"
-        "Sniff once. Make the face. Move on."
         "Snip"
         "Snow Cabin"
-        "Snowdrop"
         "Snowdrop comes to a town of about level 14, and brings along Early Riser at the Windmill, then Bookworm at the Dairy, then Quick Paws at the Windmill. Each rarity wakes one of these skills."
         "Snowfall"
         "Sock Goblin"
@@ -4704,7 +4774,6 @@ public static partial class PendingTranslations
         "Somebody has been watching the door for you."
         "Somebody is nibbling in the dark. Find their scouts!"
         "Somebody lives here, and would like a snack."
-        "Somebody will sit on it before the ink dries."
         "Something in the Harbour"
         "Something is buried here. We dig for corn!"
         "Something on the doorstep every morning."
@@ -4714,13 +4783,11 @@ public static partial class PendingTranslations
         "Something soft to wear, or something to play with? Clover for you."
         "Something sweet from the oven? I pay in stardust."
         "Something to dress up in."
-        "Soot"
         "Soot comes to a town of about level 12, and brings along Quick Paws at the Fish Diner, then Curiosity at the Kiln, then Lucky Whiskers at the Fish Diner. Each rarity wakes one of these skills."
         "Sow fields"
         "Spare Boxes"
         "Spare Life"
         "Spare a moment for our sponsor? There are gems in it."
-        "Sparkles like frost and tastes much better."
         "Special delivery!"
         "Spend a key to open a stage of the trail. Every stage hides a find."
         "Spend pins and coins to add stars to a costume and strengthen its skills."
@@ -4749,14 +4816,12 @@ public static partial class PendingTranslations
         "Steer them back to bed!"
         "Step inside for a round of the festival game. Bring a ticket, leave with clovers."
         "Step up"
-        "Still warm. Please do not bat it about."
         "Stir clockwise. Never anticlockwise."
         "Straight walls, a dry roof, and not one cat shut inside by mistake. A fine job!"
         "Strange Egg"
         "Straw Bonnet"
         "Straw Hat"
         "Straw Sunhat"
-        "Strictly for eating, and not for luring anyone."
         "Striped Jumper"
         "Stripes, like the very best cats."
         "Stuck Crate"
@@ -4767,7 +4832,6 @@ public static partial class PendingTranslations
         "Sunny Afternoon"
         "Sunny Shades"
         "Sunset Cloud"
-        "Sunshine, finely ground."
         "Surprised"
         "Swap the goods asked for, and a little gold, for what the stall offers."
         "Sweeping"
@@ -4780,7 +4844,6 @@ public static partial class PendingTranslations
         "Tail Chase is in town!"
         "Take a mission from your guild's board and finish it in town before its time runs out."
         "Takes a bunny kick without complaint."
-        "Takes a week to lick out of your whiskers."
         "Takes his milk with a drop of tea."
         "Takes in a whole cottage and grows a floor taller."
         "Takes the long way round by the sea."
@@ -4832,7 +4895,6 @@ public static partial class PendingTranslations
         "The animals are asking about lunch."
         "The beds are weeded and watered."
         "The biggest dot of light there ever was."
-        "The birds are right there, and yet."
         "The book you want has someone asleep on it."
         "The box is the gift."
         "The cats are back from Glimmer Mine."
@@ -4863,7 +4925,6 @@ public static partial class PendingTranslations
         "The hens have moved in already. They'll lay you an egg, if you ask nicely."
         "The hinge is stuck fast. Butter ought to do it."
         "The hole is for putting a paw through."
-        "The jar is on the top shelf, which stops nobody."
         "The kitty loves its snacks: 3 a day, each worth 10 points. After each one it needs a little while before the next."
         "The lab has finished its research."
         "The lab is rested and ready again."
@@ -4882,7 +4943,6 @@ public static partial class PendingTranslations
         "The points of the whole guild carry the kitty up its steps, and every step has a reward."
         "The pot has calmed down."
         "The rabbits are up too!"
-        "The reason most cats get up in the morning."
         "The recipe is perfect."
         "The reward for step 1"
         "The reward for step 2"
@@ -4920,7 +4980,6 @@ public static partial class PendingTranslations
         "There's no place like Mewbury."
         "These are the best loved towns of the week. Visit them, or enter your own town with a photo."
         "They got away this time."
-        "They hang about in bunches, like kittens."
         "They've brought a cook!"
         "Thinking Time"
         "Thinks its cat is its mother. Nobody minds."
@@ -4928,7 +4987,6 @@ public static partial class PendingTranslations
         "This is the best day of my life!"
         "This season's missions are cleared once a season, and more open halfway through."
         "Thistle"
-        "Those are not tongue marks. It came like that."
         "Three days of presents for your first purchase."
         "Three little kittens have asked for spares."
         "Three traders buy the town's goods and pay in charms."
@@ -4936,7 +4994,6 @@ public static partial class PendingTranslations
         "Tickle the kraken until it lets go!"
         "Tied to the tail, so it never floats away."
         "Tied with a double knot, just in case."
-        "Tiger"
         "Tiger comes to a town of about level 10, and brings along Quick Paws at the Dairy, then Curiosity at the Sawmill, then Lucky Whiskers at the Dairy. Each rarity wakes one of these skills."
         "Tilted just so, for thinking about colours."
         "Time is only a ball of yarn."
@@ -4966,12 +5023,10 @@ public static partial class PendingTranslations
         "Treat Works 2"
         "Treat of the Day"
         "Trowel"
-        "Truffle"
         "Truffle comes to a town of about level 18, and brings along Quick Paws at the Sweet Shop, then Bookworm at the Bakery, then Lucky Whiskers at the Sweet Shop. Each rarity wakes one of these skills."
         "Tuppence"
         "Turn over once an hour."
         "Turn two cards at a time. Two alike leave the board with points."
-        "Turns any cat into a white cat."
         "Turns up one pair."
         "Twist the rope"
         "Under the Oaks"
@@ -4981,7 +5036,6 @@ public static partial class PendingTranslations
         "Visit your friends' towns and lend a paw. You both earn hearts."
         "Visiting this week only, and happy to stay."
         "Visitors leave their greetings here. Write one in return!"
-        "Waking the cats..."
         "Walk"
         "Warehouse full? Sell what you can spare, or upgrade it."
         "Warm enough for the harbour wall."
@@ -5010,7 +5064,6 @@ public static partial class PendingTranslations
         "What lovely soil you have!"
         "What rhymes with Mewbury?"
         "What shall I find for you?"
-        "What to make when life is sour."
         "Wheat becomes flour, flour becomes bread, and each step is worth more."
         "Wheat takes about a minute, but I purred at this lot to hurry it along."
         "When a working cat has a gift balloon, tap it and pick a present."
@@ -5041,10 +5094,8 @@ public static partial class PendingTranslations
         "Works at the mill, where nobody can tell."
         "Workshops take 10% less time."
         "Worn by every cat who has seen a boat."
-        "Wound five times, because it keeps getting chased."
         "X marks the spot. Or somebody was playing noughts and crosses."
         "Yarn Whip"
-        "Yarn's quiet little sister."
         "You came! Welcome to Mewbury, the cosiest town on the coast."
         "You have excellent taste, and excellent gold."
         "You have made my whiskers curl."
@@ -5064,45 +5115,57 @@ public static partial class PendingTranslations
         label 16
         label 33
         label 48-56
-        label 97-119
-        label 121
-        label 123-134
+        label 97-100
+        label 102-109
+        label 111
+        label 113-116
+        label 118-119
+        label 124-129
+        label 132-134
         label 142
-        label 146-159
-        label 169-191
+        label 148-159
+        label 170-183
+        label 185-191
         label 204-209
-        label 221-223
+        label 223
         label 249-251
-        label 254-259
-        label 265-274
+        label 254
+        label 256-259
+        label 265-266
+        label 270-274
         label 278
         label 298
         label 351-355
-        label 394-399
-        label 441-447
+        label 394-395
+        label 397-399
+        label 442-447
         label 458
-        label 480-503
-        label 509-601
+        label 488-503
+        label 509
+        label 519-601
         label 647-654
         label 662-664
-        label 705-719
+        label 705-716
+        label 718-719
         label 728
-        label 747-768
-        label 774-785
-        label 788
+        label 747-751
+        label 760
+        label 766-768
+        label 785
         label 794
         label 801-802
         label 834
         label 844-845
         label 858-859
         label 874
-        label 882-906
+        label 882-901
         label 955-956
         label 971-986
         label 997-1006
         label 1014-1021
         label 1032-1054
-        label 1070-1081
+        label 1070
+        label 1079-1081
         label 1092-1123
         label 1126
         label 1153
@@ -5111,27 +5174,27 @@ public static partial class PendingTranslations
         label 1188-1191
         label 1199-1203
         label 1211
-        label 1217-1237
+        label 1217-1236
         label 1249-1260
-        label 1267-1279
-        label 1287
-        label 1303-1308
+        label 1268-1274
+        label 1303-1304
+        label 1308
         label 1312-1313
-        label 1316-1358
-        label 1363-1369
+        label 1316-1354
+        label 1363-1367
+        label 1369
         label 1373-1390
         label 1412-1414
         label 1429-1448
         label 1464
         label 1488-1489
         label 1498-1501
-        label 1507-1524
+        label 1524
         label 1539-1547
         label 1554-1561
         label 1570-1583
-        label 1589
-        label 1600
-        label 1609-1632
+        label 1609-1613
+        label 1627-1632
         label 1637
         label 1660-1662
         label 1673-1676
@@ -5146,22 +5209,27 @@ public static partial class PendingTranslations
         label 1899-1905
         label 1916-1917
         label 1927-1929
-        label 1940-1969
+        label 1940-1948
         label 1978-1995
         label 2023-2024
-        label 2030-2074
+        label 2030-2060
+        label 2063-2066
+        label 2069-2074
         label 3015-3021
-        label 3038-3063
+        label 3038-3052
+        label 3054-3057
+        label 3059-3063
         label 3070
-        label 3077
         label 3091
         label 3102-3114
         label 3117
-        label 3124-3133
+        label 3125-3133
         label 3137-3138
-        label 3140-3145
+        label 3140
+        label 3143-3145
         label 3147
-        label 3149-3155
+        label 3149-3152
+        label 3155
         label 3159-3176
         label 3182
         label 3204-3206
@@ -5169,26 +5237,102 @@ public static partial class PendingTranslations
         label 3231-3232
         label 3337
         label 3348
-        label 3365-3371
+        label 3365
         label 3377-3378
         label 3383-3407
-        label 3419-3433
+        label 3419
+        label 3426-3433
         label 3453
         label 3456-3473
         label 3488-3493
         label 3504-3505
-        label 3523
         label 3526-9999
         label 11005
-        label 13000-14653
-        label 17001-17112
-        label 18220-18314
+        label 13000-14006
+        label 14008-14019
+        label 14021-14022
+        label 14028-14042
+        label 14601-14653
+        label 17001-17010
+        label 17012-17032
+        label 17040-17041
+        label 17043-17046
+        label 17048-17065
+        label 17067-17112
+        label 18220-18226
+        label 18228-18231
+        label 18235-18303
+        label 18305-18314
         label 18950
-        label 19051-19118
-        label 22500-22508
-        label 23701-23741
-        label 26301-29249
-        label 30100-54710
+        label 19051
+        label 19055-19110
+        label 19112
+        label 19114-19115
+        label 23701-23708
+        label 23711
+        label 23713
+        label 23715-23728
+        label 23730-23741
+        label 26301-26352
+        label 26354
+        label 26357-26359
+        label 26361
+        label 26363-27103
+        label 27106
+        label 27108-27510
+        label 27512-27521
+        label 27700-27705
+        label 27840-27845
+        label 28100
+        label 28102
+        label 28105-28108
+        label 28110-28112
+        label 28114
+        label 28116-28210
+        label 29191-29194
+        label 29211-29213
+        label 29215-29219
+        label 29221-29228
+        label 29231-29242
+        label 29245-29248
+        label 30100-30103
+        label 30202-31000
+        label 31002-31009
+        label 31011
+        label 31014-31016
+        label 31019-31030
+        label 31032-31050
+        label 31052-33406
+        label 33408-33413
+        label 33415-33419
+        label 33421-33422
+        label 33424-33427
+        label 33429-33436
+        label 33438-33440
+        label 33700
+        label 33703-33731
+        label 33733-33739
+        label 33741-33743
+        label 33747-43002
+        label 43004-43029
+        label 43031-43036
+        label 43038-43039
+        label 43041-46005
+        label 46010-46018
+        label 46020-46034
+        label 46036-46038
+        label 46040-47001
+        label 47003-47102
+        label 47104-47113
+        label 47115-47119
+        label 47121-47203
+        label 47205-47301
+        label 47303-47306
+        label 47308-52008
+        label 52010-52040
+        label 52042-52045
+        label 52047-54702
+        label 54704-54710
         label 99999
         " x1"
         "0.5% a draw"
@@ -5251,15 +5395,12 @@ public static partial class PendingTranslations
         "A ringmaster's hat and a rose jacket for the big top."
         "A saucer of milk, out of reach no more."
         "A scratching post with a hat on."
-        "A scratching post with a sweet centre."
         "A seamstress cat sews again any costume that the town has ever owned, from threads, ribbons and pins."
         "A second gift at every fifth level."
         "A sleepy cap and sailor stripes along the harbour wall."
-        "A small cloud that agreed to come indoors."
         "A snowy hill for summer afternoons."
         "A special recipe, safe for whiskers."
         "A spin or three a day, and a star now and then."
-        "A stack as soft as a folded blanket."
         "A star spins again. Three stars in a row pay all the gold they have gathered."
         "A straw bonnet and a lemon apron for the meadow."
         "A tidy town is a happy town."
@@ -5316,11 +5457,9 @@ public static partial class PendingTranslations
         "After your free runs, play again or continue from a kept floor for gems."
         "Against the Clock"
         "All"
-        "All ears, and never repeats a secret."
         "All quiet again!"
         "All shipshape! Bring it aboard."
         "All tidy again."
-        "Always knows where the warm spot is."
         "Amber Practice Stone"
         "And all work earns experience. Gather enough, and the town grows a level!"
         "And look at your quests on the left. Some have rewards waiting already!"
@@ -5338,14 +5477,11 @@ public static partial class PendingTranslations
         "Autumn wood"
         "Back to work, then."
         "Bake at the Bakery"
-        "Baked, but not for eating."
         "Baker's Apron"
         "Baker's Hat"
         "Baker's Toque"
         "Bakery Morning"
         "Bargains"
-        "Barley"
-        "Barnaby"
         "Beatrix"
         "Beautiful, pea green and safely on land."
         "Bedtime Story"
@@ -5360,7 +5496,6 @@ public static partial class PendingTranslations
         "Beyond the last step, points fill a gauge that earns a surprise for ticket holders."
         "Big orders for a very big customer."
         "Bigger Wardrobe"
-        "Biscuit"
         "Biscuit comes to a town of about level 6, and brings along Early Riser at the Bakery, then Lucky Whiskers at the Dairy, then Lucky Whiskers at the Bakery. Each rarity wakes one of these skills."
         "Black and White"
         "Blackberries, anyone? Careful."
@@ -5401,7 +5536,6 @@ public static partial class PendingTranslations
         "Brings luck, mostly to the birds."
         "Brings the moths out to play."
         "Bronze lanterns"
-        "Bruno"
         "Brushed Fur"
         "Build 0 fields and workshops."
         "Build 0 houses."
@@ -5463,7 +5597,6 @@ public static partial class PendingTranslations
         "Churn League"
         "Circus Night"
         "Claims to have a cousin in the jungle."
-        "Claw marks included at no extra charge."
         "Clear away 0 wild things."
         "Clear away 2 wild things."
         "Clear away 4 wild things."
@@ -5483,13 +5616,11 @@ public static partial class PendingTranslations
         "Come and see what I found!"
         "Come back soon!"
         "Come closer"
-        "Comes with a straw to chew afterwards."
         "Contest Hall"
         "Cook"
         "Cool as the shade under the pier."
         "Cool stripes for a warm neck."
         "Cool stripes for warm days."
-        "Cooling on a windowsill, under close watch."
         "Cosmo"
         "Costumes"
         "Costumes that you can spare help it grow too: tap Grow with costumes."
@@ -5521,7 +5652,6 @@ public static partial class PendingTranslations
         "Curiosity at the Tailor"
         "Curiosity at the Toy Shop"
         "Curiosity, put to safe and tasty use."
-        "Curled up, just as one should be."
         "Cut into triangles, to match the ears."
         "Daily reminders"
         "Damson"
@@ -5546,7 +5676,6 @@ public static partial class PendingTranslations
         "Do not stop at the edge, an obstacle or your own line for more than a moment."
         "Dolphin"
         "Dolphin Bay"
-        "Domino"
         "Domino comes to a town of about level 3, and brings along Quick Paws at the Bakery, then Lucky Whiskers at the Fish Diner, then Bookworm at the Bakery. Each rarity wakes one of these skills."
         "Don't let it get away!"
         "Donate the goods the board asks for. Each gift brings the guild nearer its next blessing."
@@ -5582,14 +5711,12 @@ public static partial class PendingTranslations
         "Dressed for the lanterns"
         "Drifts wherever the breeze and the cat decide."
         "Driftwood"
-        "Duchess"
         "Duchess comes to a town of about level 35, and brings along Quick Paws at the Tailor, then Curiosity at the Tailor, then Lucky Whiskers at the Tailor. Each rarity wakes one of these skills."
         "Duck"
         "Duckling"
         "Each morning a new trail of tracks: follow them with a key and see who is at the end."
         "Each step of points lights more of the town, and pays a reward."
         "Each step opens the next."
-        "Earl Grey"
         "Earl Grey comes to a town of about level 23, and brings along Early Riser at the Corner Cafe, then Lucky Whiskers at the Dairy, then Quick Paws at the Corner Cafe. Each rarity wakes one of these skills."
         "Early Riser"
         "Early Riser at the Bakery"
@@ -5701,7 +5828,6 @@ public static partial class PendingTranslations
         "Fishing Rod"
         "Fit the counter"
         "Five of the very best."
-        "Flat, smooth and begging to be walked along."
         "Flour-dusted, in the best way."
         "Flower Crown"
         "Flower Pin"
@@ -5717,7 +5843,6 @@ public static partial class PendingTranslations
         "For getting down. Getting up was never the problem."
         "For long evenings."
         "For naps that start at breakfast."
-        "For the cat that got it."
         "For the first night at the theatre."
         "For the queen of the windowsill."
         "For the three o'clock zoomies."
@@ -5782,10 +5907,8 @@ public static partial class PendingTranslations
         "Gold buttons, polished every evening."
         "Gold grows on it, slowly, and now and then something better."
         "Golden Touch"
-        "Golden, whispery and perfect for hiding in."
         "Gone in three licks, with a tongue like that."
         "Good for a tenth life."
-        "Good for night vision, not that cats need the help."
         "Good for one surprise from the dressing-up box."
         "Goods Voucher"
         "Goods are ready"
@@ -5798,7 +5921,6 @@ public static partial class PendingTranslations
         "Grow, little sprouts. Grow!"
         "Growing Up"
         "Grown by paw, priced by whisker."
-        "Grown in water by very brave cats."
         "Guest Cushions"
         "Guest Voucher"
         "Guests of renown"
@@ -5818,8 +5940,6 @@ public static partial class PendingTranslations
         "Harbour Cap"
         "Harbour Days"
         "Hardly sat on at all!"
-        "Harvest Strawberries"
-        "Harvesting it takes far longer than it should."
         "Has been waving all day. Do wave back."
         "Has not moved in years. A role model."
         "Has opinions, and shares them at dawn."
@@ -5828,7 +5948,6 @@ public static partial class PendingTranslations
         "Have a sniff. Go on. It is free to sniff."
         "Hay Pile"
         "Hazel"
-        "Heavy, round and smug about it."
         "Hedgehog"
         "Hello there!"
         "Hello! Hello! I need some things! Hello!"
@@ -5852,7 +5971,6 @@ public static partial class PendingTranslations
         "Hold it to your ear to hear fish gossip."
         "Hold still, you're in my picture."
         "Holds one sandwich, or three biscuits."
-        "Holds the sun's warmth until supper."
         "Home Sweet Home"
         "Home of the most popular lady in town. Build it to start making Milk."
         "Hops along, and sings when it rains."
@@ -5879,7 +5997,6 @@ public static partial class PendingTranslations
         "Idle"
         "If It Fits"
         "If It Fits is in town!"
-        "If it fits, somebody sits."
         "Iron Lantern"
         "Is it lunch yet? Asking."
         "Is it walk time? It's always walk time."
@@ -5912,7 +6029,6 @@ public static partial class PendingTranslations
         "Just when you needed it."
         "Keep the box. No, wait, give me the box."
         "Keep the fields sown, and take your goods to the order board to earn coins."
-        "Keep well away from the edge of the shelf."
         "Keeps a little of every season for later."
         "Keeps a little of every season for later. Build it to start making Strawberry Jam."
         "Keeps the boxes, delivers the contents."
@@ -5920,7 +6036,6 @@ public static partial class PendingTranslations
         "Keepsakes"
         "Kick Scooter"
         "Kitty Corner"
-        "Kneaded by experts. Shaped like a sleeping cat."
         "Kneads everything, just in case it is dough."
         "Knitted Scarf"
         "Knitted by a very patient aunt."
@@ -5930,7 +6045,6 @@ public static partial class PendingTranslations
         "Knows every star by name, and has swatted at most."
         "Kraken"
         "Labs and animals"
-        "Lady Fortune"
         "Lamplighter"
         "Lantern 1"
         "Lantern 10"
@@ -5994,10 +6108,8 @@ public static partial class PendingTranslations
         "Lucky Whiskers at the Tailor"
         "Lucky Whiskers at the Toy Shop"
         "Lucky Whiskers at the Windmill"
-        "Luna"
         "Luna comes to a town of about level 32, and brings along Quick Paws at the Toy Shop, then Bookworm at the Toy Shop, then Lucky Whiskers at the Toy Shop. Each rarity wakes one of these skills."
         "Lunch, and a box. The best of both worlds."
-        "Madame Whirl"
         "Magnet"
         "Make"
         "Make 0 charms."
@@ -6011,7 +6123,6 @@ public static partial class PendingTranslations
         "Make way for royalty!"
         "Makes a good costume better."
         "Makes an animal hungry again at once."
-        "Makes anything a present, even a grumpy uncle."
         "Maple"
         "Maps, a compass and a packed lunch: the far meadows await."
         "Marigold"
@@ -6019,12 +6130,10 @@ public static partial class PendingTranslations
         "Market Ship"
         "Market gardener"
         "Market gardener. Brings Carrots."
-        "Marmalade"
         "Marmalade comes to a town of about level 1, and brings along Quick Paws at the Windmill, then Curiosity at the Bakery, then Lucky Whiskers at the Windmill. Each rarity wakes one of these skills."
         "Marvellous. Do stand well back."
         "Matinee"
         "May Gifts"
-        "Mayor Whiskers"
         "Mayor's Wardrobe"
         "Meadow"
         "Meadow Dungarees"
@@ -6045,11 +6154,8 @@ public static partial class PendingTranslations
         "Mind your tail."
         "Mint Jumper"
         "Mint Scarf"
-        "Mocha"
         "Mocha comes to a town of about level 16, and brings along Quick Paws at the Corner Cafe, then Curiosity at the Sweet Shop, then Lucky Whiskers at the Corner Cafe. Each rarity wakes one of these skills."
         "Modelled on a cat having a wash."
-        "Momo"
-        "Moo"
         "Moo comes to a town of about level 20, and brings along Early Riser at the Dairy, then Curiosity at the Corner Cafe, then Quick Paws at the Dairy. Each rarity wakes one of these skills."
         "Moon Lamp"
         "Moonlit Hat"
@@ -6058,8 +6164,6 @@ public static partial class PendingTranslations
         "More room in the warehouse"
         "More room in the warehouse, for a while."
         "More teeth than any dog, and better manners."
-        "Most of it reaches the warehouse."
-        "Mouse"
         "Mouse King"
         "Much obliged"
         "My cats and I collect buttons."
@@ -6069,7 +6173,6 @@ public static partial class PendingTranslations
         "My, how you have grown!"
         "Name it, and it is as good as here."
         "Napping"
-        "Naps underground all season. Much admired."
         "Nearly clear. One loaf, and we finish the job."
         "Nearly lucky."
         "Neither rain nor naps shall stop the post. Well, naps."
@@ -6086,7 +6189,6 @@ public static partial class PendingTranslations
         "Nicer presents than the usual mouse."
         "Nicer presents than the usual mouse. Build it to start making Candles."
         "Night Shift"
-        "Night Watch"
         "Night-time lenses for a daytime star."
         "Nightcap"
         "Nimble Paws"
@@ -6100,14 +6202,12 @@ public static partial class PendingTranslations
         "None"
         "Nose prints are wiped off the glass hourly."
         "Nose prints are wiped off the glass hourly. Build it to start making Lollipops."
-        "Not to be confused with toe beans."
         "Nothing I build is nailed down, you know. You can move any of it, whenever you like."
         "Nothing a little digging could not fix."
         "Now wedge the plinth, so that she stays put."
         "Now where did I see some?"
         "Now, where was I?"
         "Observatory"
-        "Ochre"
         "Of each pair of towns, vote for the one you like better, and enter your own town with a photo."
         "Offers"
         "Oh, that does look good."
@@ -6120,7 +6220,6 @@ public static partial class PendingTranslations
         "Old Searchlight"
         "Old Signpost"
         "Old Well"
-        "Old Whiskerwick"
         "Older Ruins"
         "On the house."
         "Once 3 members have finished a mission, it is done for the whole guild."
@@ -6131,7 +6230,6 @@ public static partial class PendingTranslations
         "One cup, and the ceiling becomes fascinating."
         "One day somebody will find the end."
         "One does adore cream."
-        "One for the basket, one for the picker."
         "One go at the festival games, ink still wet."
         "One last tickle!"
         "One line, three lines and the full board each win a prize. A new board comes when its clock runs out."
@@ -6165,22 +6263,18 @@ public static partial class PendingTranslations
         "Pairs is in town!"
         "Paper, paste and a great deal of patience. Bring goods, take home festival points."
         "Parasol Stall"
-        "Parcel"
         "Parsnip"
         "Party Popper"
         "Pass points open the steps of the pass, and every step has a free gift."
         "Patched at both knees, proudly."
         "Patched at the knees, proudly."
-        "Patches"
         "Patches comes to a town of about level 8, and brings along Quick Paws at the Spinnery, then Early Riser at the Tailor, then Lucky Whiskers at the Spinnery. Each rarity wakes one of these skills."
         "Pathfinder"
         "Patisserie"
         "Pawful of Gold"
         "Pay coins to raise its grade, and every run brings more goods and experience."
         "Peace and Quiet"
-        "Peaches"
         "Peaches comes to a town of about level 26, and brings along Quick Paws at the Fruit Press, then Curiosity at the Toy Shop, then Lucky Whiskers at the Fruit Press. Each rarity wakes one of these skills."
-        "Pebble"
         "Pebble comes to a town of about level 4, and brings along Early Riser at the Sawmill, then Bookworm at the Kiln, then Quick Paws at the Sawmill. Each rarity wakes one of these skills."
         "Pebble of Practice"
         "Peek"
@@ -6224,10 +6318,8 @@ public static partial class PendingTranslations
         "Polishing"
         "Pond Frog"
         "Post"
-        "Posy"
         "Pouncing before lunch, napping after."
         "Press and hold a building to move it somewhere sunnier."
-        "Pressed by paw. The paws are purple now."
         "Prices so low that I knocked them there myself."
         "Profile"
         "Puddle Crossing"
@@ -6292,7 +6384,6 @@ public static partial class PendingTranslations
         "Ringmaster's Hat"
         "Rings whenever a cat is near, so always."
         "Roll up, roll up, see the finest cat in town."
-        "Rolls beautifully off any table."
         "Room for more cats, for a while."
         "Room for more costumes, for a while."
         "Rosalind"
@@ -6308,7 +6399,6 @@ public static partial class PendingTranslations
         "Run by a black cat, who finds that very funny. Build it to start making Lucky Bells."
         "Sable"
         "Sack of Gold"
-        "Saffron"
         "Saffron comes to a town of about level 29, and brings along Lucky Whiskers at the Kiln, then Bookworm at the Kiln, then Quick Paws at the Kiln. Each rarity wakes one of these skills."
         "Sailor Stripes"
         "Sailor's Cap"
@@ -6333,7 +6423,6 @@ public static partial class PendingTranslations
         "Shade is free. Naps extra."
         "Shade, for when even a cat has had enough."
         "Shake it, and they will come."
-        "Shaken down by a cat who was not stuck at all."
         "She has toppled over! Logs will lever her up."
         "Shiny, and it jingles too."
         "Shiny, round and rolls well."
@@ -6372,10 +6461,8 @@ public static partial class PendingTranslations
         "Smells faintly of the sea."
         "Smells of warm bread all day long."
         "Smells promising!"
-        "Sniff once. Make the face. Move on."
         "Snip"
         "Snow Cabin"
-        "Snowdrop"
         "Snowdrop comes to a town of about level 14, and brings along Early Riser at the Windmill, then Bookworm at the Dairy, then Quick Paws at the Windmill. Each rarity wakes one of these skills."
         "Snowfall"
         "Sock Goblin"
@@ -6389,7 +6476,6 @@ public static partial class PendingTranslations
         "Somebody has been watching the door for you."
         "Somebody is nibbling in the dark. Find their scouts!"
         "Somebody lives here, and would like a snack."
-        "Somebody will sit on it before the ink dries."
         "Something in the Harbour"
         "Something is buried here. We dig for corn!"
         "Something on the doorstep every morning."
@@ -6399,13 +6485,11 @@ public static partial class PendingTranslations
         "Something soft to wear, or something to play with? Clover for you."
         "Something sweet from the oven? I pay in stardust."
         "Something to dress up in."
-        "Soot"
         "Soot comes to a town of about level 12, and brings along Quick Paws at the Fish Diner, then Curiosity at the Kiln, then Lucky Whiskers at the Fish Diner. Each rarity wakes one of these skills."
         "Sow fields"
         "Spare Boxes"
         "Spare Life"
         "Spare a moment for our sponsor? There are gems in it."
-        "Sparkles like frost and tastes much better."
         "Special delivery!"
         "Spend a key to open a stage of the trail. Every stage hides a find."
         "Spend pins and coins to add stars to a costume and strengthen its skills."
@@ -6434,14 +6518,12 @@ public static partial class PendingTranslations
         "Steer them back to bed!"
         "Step inside for a round of the festival game. Bring a ticket, leave with clovers."
         "Step up"
-        "Still warm. Please do not bat it about."
         "Stir clockwise. Never anticlockwise."
         "Straight walls, a dry roof, and not one cat shut inside by mistake. A fine job!"
         "Strange Egg"
         "Straw Bonnet"
         "Straw Hat"
         "Straw Sunhat"
-        "Strictly for eating, and not for luring anyone."
         "Striped Jumper"
         "Stripes, like the very best cats."
         "Stuck Crate"
@@ -6452,7 +6534,6 @@ public static partial class PendingTranslations
         "Sunny Afternoon"
         "Sunny Shades"
         "Sunset Cloud"
-        "Sunshine, finely ground."
         "Surprised"
         "Swap the goods asked for, and a little gold, for what the stall offers."
         "Sweeping"
@@ -6465,7 +6546,6 @@ public static partial class PendingTranslations
         "Tail Chase is in town!"
         "Take a mission from your guild's board and finish it in town before its time runs out."
         "Takes a bunny kick without complaint."
-        "Takes a week to lick out of your whiskers."
         "Takes his milk with a drop of tea."
         "Takes in a whole cottage and grows a floor taller."
         "Takes the long way round by the sea."
@@ -6517,7 +6597,6 @@ public static partial class PendingTranslations
         "The animals are asking about lunch."
         "The beds are weeded and watered."
         "The biggest dot of light there ever was."
-        "The birds are right there, and yet."
         "The book you want has someone asleep on it."
         "The box is the gift."
         "The cats are back from Glimmer Mine."
@@ -6548,7 +6627,6 @@ public static partial class PendingTranslations
         "The hens have moved in already. They'll lay you an egg, if you ask nicely."
         "The hinge is stuck fast. Butter ought to do it."
         "The hole is for putting a paw through."
-        "The jar is on the top shelf, which stops nobody."
         "The kitty loves its snacks: 3 a day, each worth 10 points. After each one it needs a little while before the next."
         "The lab has finished its research."
         "The lab is rested and ready again."
@@ -6567,7 +6645,6 @@ public static partial class PendingTranslations
         "The points of the whole guild carry the kitty up its steps, and every step has a reward."
         "The pot has calmed down."
         "The rabbits are up too!"
-        "The reason most cats get up in the morning."
         "The recipe is perfect."
         "The reward for step 1"
         "The reward for step 2"
@@ -6605,7 +6682,6 @@ public static partial class PendingTranslations
         "There's no place like Mewbury."
         "These are the best loved towns of the week. Visit them, or enter your own town with a photo."
         "They got away this time."
-        "They hang about in bunches, like kittens."
         "They've brought a cook!"
         "Thinking Time"
         "Thinks its cat is its mother. Nobody minds."
@@ -6613,7 +6689,6 @@ public static partial class PendingTranslations
         "This is the best day of my life!"
         "This season's missions are cleared once a season, and more open halfway through."
         "Thistle"
-        "Those are not tongue marks. It came like that."
         "Three days of presents for your first purchase."
         "Three little kittens have asked for spares."
         "Three traders buy the town's goods and pay in charms."
@@ -6621,7 +6696,6 @@ public static partial class PendingTranslations
         "Tickle the kraken until it lets go!"
         "Tied to the tail, so it never floats away."
         "Tied with a double knot, just in case."
-        "Tiger"
         "Tiger comes to a town of about level 10, and brings along Quick Paws at the Dairy, then Curiosity at the Sawmill, then Lucky Whiskers at the Dairy. Each rarity wakes one of these skills."
         "Tilted just so, for thinking about colours."
         "Time is only a ball of yarn."
@@ -6651,12 +6725,10 @@ public static partial class PendingTranslations
         "Treat Works 2"
         "Treat of the Day"
         "Trowel"
-        "Truffle"
         "Truffle comes to a town of about level 18, and brings along Quick Paws at the Sweet Shop, then Bookworm at the Bakery, then Lucky Whiskers at the Sweet Shop. Each rarity wakes one of these skills."
         "Tuppence"
         "Turn over once an hour."
         "Turn two cards at a time. Two alike leave the board with points."
-        "Turns any cat into a white cat."
         "Turns up one pair."
         "Twist the rope"
         "Under the Oaks"
@@ -6666,7 +6738,6 @@ public static partial class PendingTranslations
         "Visit your friends' towns and lend a paw. You both earn hearts."
         "Visiting this week only, and happy to stay."
         "Visitors leave their greetings here. Write one in return!"
-        "Waking the cats..."
         "Walk"
         "Warehouse full? Sell what you can spare, or upgrade it."
         "Warm enough for the harbour wall."
@@ -6695,7 +6766,6 @@ public static partial class PendingTranslations
         "What lovely soil you have!"
         "What rhymes with Mewbury?"
         "What shall I find for you?"
-        "What to make when life is sour."
         "Wheat becomes flour, flour becomes bread, and each step is worth more."
         "Wheat takes about a minute, but I purred at this lot to hurry it along."
         "When a working cat has a gift balloon, tap it and pick a present."
@@ -6726,10 +6796,8 @@ public static partial class PendingTranslations
         "Works at the mill, where nobody can tell."
         "Workshops take 10% less time."
         "Worn by every cat who has seen a boat."
-        "Wound five times, because it keeps getting chased."
         "X marks the spot. Or somebody was playing noughts and crosses."
         "Yarn Whip"
-        "Yarn's quiet little sister."
         "You came! Welcome to Mewbury, the cosiest town on the coast."
         "You have excellent taste, and excellent gold."
         "You have made my whiskers curl."

@@ -104,6 +104,8 @@ public sealed class LanguageCheckTests
             new JsonArray(7, text.English, "icon_wheat", "Nobody translated me")
         ).ToJsonString();
 
+        english["tutorial"] = """[[19,"Build","Open the building shop."],[20,"ResToggle","Tap the Hen House."]]""";
+
         var korean = LocalTables.In(Translation.Korean, english);
 
         Assert.Contains(label.Translation, JsonNode.Parse(korean["LanguageData"])![0]![1]!.GetValue<string>());
@@ -112,6 +114,8 @@ public sealed class LanguageCheckTests
         Assert.Equal(text.Translation, material[1]!.GetValue<string>());
         Assert.Equal("icon_wheat", material[2]!.GetValue<string>());
         Assert.Equal(english["SoundData"], korean["SoundData"]);
+        var step = JsonNode.Parse(korean["tutorial"])![0]!.AsArray();
+        Assert.Equal(("Build", "건설 상점을 여세요."), (step[1]!.GetValue<string>(), step[2]!.GetValue<string>()));
     }
 
     [Theory]

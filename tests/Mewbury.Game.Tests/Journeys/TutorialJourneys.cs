@@ -133,6 +133,29 @@ public sealed class TutorialJourneys
         Assert.False(player.IsBeingTaught);
     }
 
+    /// <summary>The tutorial's steps wait for the names of buttons, which no translation may change.</summary>
+    [Theory]
+    [InlineData("ko-KR", "건설")]
+    [InlineData("zh-Hant-TW", "建造")]
+    public void A_newcomer_on_a_system_in_another_language_follows_the_finger_in_that_language(
+        string system,
+        string build
+    )
+    {
+        Stage.DeviceLanguage = system;
+        try
+        {
+            using var player = Play.As(Saves.Newcomer);
+            player.FollowTutorial();
+            AssertGraduated(player);
+            Assert.True(player.Sees(build));
+        }
+        finally
+        {
+            Stage.DeviceLanguage = "en";
+        }
+    }
+
     [Fact]
     public void A_guest_who_has_reaped_the_first_crop_is_advised_to_link_an_account_in_the_same_session()
     {

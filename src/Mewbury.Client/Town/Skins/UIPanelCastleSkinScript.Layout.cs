@@ -14,6 +14,9 @@ public sealed partial class UIPanelCastleSkinScript
         m_emptyButton = null!;
     CastleSkinWrapContent m_wrapContnet = null!;
 
+    /// <summary>Where the list's right edge stands from the middle of the screen, whatever width its title gives it.</summary>
+    const float RightEdge = 880;
+
     // The list keeps to one side, so that the castle can be seen trying the skins on.
     [Template(PanelNames.Folder + "UIPanelCastleSkin")]
     Node Layout()
@@ -48,7 +51,7 @@ public sealed partial class UIPanelCastleSkinScript
             )
         );
         dialog.Backdrop.Node.Child(0).SetActive(false);
-        dialog.Body.Node.SetLocalX(560);
+        dialog.Body.Node.SetLocalX(RightEdge - dialog.Body.Width / 2);
         return dialog.OnBackdrop(null);
     }
 }

@@ -11,6 +11,9 @@ public sealed class RedDot : Element
     /// <summary>The same with a word in place of the dot.</summary>
     public static RedDot Saying(Caption text) => From(Tag(text, Tone.Danger).Corner(Pivot.TopRight, -30, -4));
 
+    /// <summary>The word over the middle of its holder's top, for a holder at the screen's edge: a longer word stays on the screen.</summary>
+    public static RedDot SayingOnTop(Caption text) => From(Tag(text, Tone.Danger).Corner(Pivot.Top, 0, -4));
+
     public void Show(bool shown) => Node.SetActive(shown);
 
     /// <summary>Shows the dot and starts its swell afresh, or hides it.</summary>

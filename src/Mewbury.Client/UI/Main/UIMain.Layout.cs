@@ -287,7 +287,7 @@ public sealed partial class UIMain
             .WithTween(out buildBounce);
         (buildIcon, buildBounce.From, build.NormalColor) = (build.Icon, new(1.25f), Theme.Gold.Lighter(0.25f));
         buildGObj = build.Holding(
-            buildNewTag = RedDot.Saying(Texts.MainNew),
+            buildNewTag = RedDot.SayingOnTop(Texts.MainNew),
             buildUpgradeTag = Icon("up-arrow", 48).Corner(Pivot.TopRight, -14, -12).Pulse().Hidden(),
             fieldCharacterTag = Icon("cat-face", 48).Corner(Pivot.TopLeft, 14, -12).Hidden()
         );

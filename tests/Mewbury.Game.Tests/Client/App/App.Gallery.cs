@@ -73,7 +73,8 @@ static class AppGallery
         player.Shot("Login");
 
         player.Network.IsStalled = false;
-        player.WaitFor("disconnected", seconds: 25);
+        // The popup's words are built into the game in each language; its button says the same in all of them.
+        player.WaitFor(LocalizationManager.Instance.GetNowLanguageMessage_Yes(), seconds: 25);
         player.Tap(LocalizationManager.Instance.GetNowLanguageMessage_Yes());
         player.Until(() => panels.FindDeep("LoginStart")!.IsActive, "the login chain ends");
         player.Shot("LoginStart");

@@ -68,15 +68,15 @@ static class TradeGallery
     static void ForgeTooltip(Player player)
     {
         var forge = player.Visit<UIPanelCrafting>(Buildings.CharmForge, e_UiPanel.Crafting);
-        player.Tap(forge.Node.FindDeep(Goods.MoonSliver.Name)!);
+        player.Tap(forge.Node.FindDeep(Controls.InTheGamesLanguage(Goods.MoonSliver.Name))!);
         player.Wait(0.3f);
         player.Shot("good");
-        player.Tap(forge.Node.FindDeep(Goods.Seashell.Name)!);
-        player.Tap(forge.Node.FindDeep(Goods.Seashell.Name)!);
+        player.Tap(forge.Node.FindDeep(Controls.InTheGamesLanguage(Goods.Seashell.Name))!);
+        player.Tap(forge.Node.FindDeep(Controls.InTheGamesLanguage(Goods.Seashell.Name))!);
         player.Wait(0.3f);
         player.Shot("neighbour");
-        player.Tap(forge.Node.FindDeep(Goods.Stardust.Name)!);
-        player.Tap(forge.Node.FindDeep(Goods.Stardust.Name)!);
+        player.Tap(forge.Node.FindDeep(Controls.InTheGamesLanguage(Goods.Stardust.Name))!);
+        player.Tap(forge.Node.FindDeep(Controls.InTheGamesLanguage(Goods.Stardust.Name))!);
         player.Wait(0.3f);
         player.Shot("cannot");
     }
