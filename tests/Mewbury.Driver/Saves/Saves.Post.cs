@@ -16,4 +16,30 @@ public static partial class Saves
             account.Mail(PostedWheat, Texts.AttendanceParcel);
             account.Mail(new Reward(e_RewardType.Character, Cats.All[^1].Index, 1), Texts.SeasonEventWorldParcel);
         });
+
+    /// <summary>A neighbour's id that no account holds: the notes show no name for it.</summary>
+    public const long StrangerId = 990_001;
+
+    public static readonly Reward PostedSwing = Rewards.Of(Buildings.Swing);
+
+    /// <summary>
+    /// The post box of <see cref="PostTown"/> with a swing, a gift for an advert, a neighbour's note and two comments
+    /// in the guest book, opened.
+    /// </summary>
+    public static Save NotesTown =>
+        PostTown.With(account =>
+        {
+            account.Mail(PostedSwing, Texts.SeasonEventWorldParcel);
+            account.State<Server.Mailbox>().DeliverAdvert(Reward.Gems(3), Texts.PostAdvertParcel, account.Now);
+            var letter = new Server.Letter("Thank you!", "", "Your town made my cats smile.");
+            account.State<Server.Mailbox>().DeliverNotice(StrangerId, letter, account.Now);
+            var book = account.State<Server.GuestBook>();
+            foreach (var words in (string[])["Lovely town!", "What a fine pond."])
+            {
+                var post = book.Write(StrangerId, words, account.Now);
+                book.Comments.Add(post);
+                Server.GuestBookNotes.Tell(account, account.Id, post);
+            }
+            account.State<Server.GuestBookNotes>().Notes.ForEach(note => note.IsOpened = true);
+        });
 }

@@ -113,4 +113,98 @@ public class PostJourneys
         var detail = UiManager.Instance.Shown<UIPanelPostNotice>(e_UiPanel.PostNotice)!.Node;
         Assert.Equal(Lang.Text(tab), detail.AllInChildren<Dialog>().Single().Title.Text);
     }
+
+    /// <summary>
+    /// The notes tab shows the neighbour's note once beside the comments already read, however often it is chosen,
+    /// and the journey ends with the restart.
+    /// </summary>
+    [Fact]
+    public void A_players_note_stands_once_among_the_guest_book_comments()
+    {
+        using var player = Play.As(Saves.NotesTown);
+        player.OpenPostBox();
+        int comments = Post.gPostNoticeReplyDataList.Count;
+        Assert.True(comments >= 2, "the comments read in the guest book");
+        for (int visit = 0; visit < 2; visit++)
+        {
+            player.Tap(Lang.Text(Texts.PostTabNotes));
+            player.Wait(0.5f);
+            Assert.Equal(comments + 1, Post.gPostNoticeReplyDataList.Count);
+            Assert.Single(Post.gPostNoticeReplyDataList, post => post.isNotice);
+            Assert.True(player.Sees("Thank you!"));
+            player.Tap(Lang.Text(Texts.PostTabGifts));
+            player.Wait(0.5f);
+        }
+        player.Tap("Close");
+    }
+
+    /// <summary>
+    /// The player claims a cat and a swing, deletes the gift for an advert, and acknowledges the neighbour's note and
+    /// a comment of the guest book: each leaves the post box, and the cat and the swing are the player's.
+    /// </summary>
+    [Fact]
+    public void A_cat_and_a_building_are_claimed_an_advert_deleted_and_a_note_and_a_comment_acknowledged()
+    {
+        using var player = Play.As(Saves.NotesTown);
+        var box = player.OpenPostBox();
+        var cat = Post.postDataInfoList.Single(mail => mail.postRewardList[0].Kind == e_RewardType.Character);
+        ClaimRow(player, box, cat);
+        player.Until(() => UserDataManager.Instance.IsConstainsHero(cat.postRewardList[0].postRewardValue), "the cat");
+        var swing = Post.postDataInfoList.Single(mail => mail.postRewardList[0].Kind == e_RewardType.Building);
+        ClaimRow(player, box, swing);
+        player.Until(() => DBSendManager.Instance.post_reward_call_count == 0, "the claims to be answered");
+
+        var advert = Post.postDataInfoList.Single(mail => mail.postKind == ePostKind.AD);
+        player.Tap(RowOf(box, advert).rewardButton);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupPostReward), "the advert's gift");
+        player.Tap(Lang.Text(Texts.PostDelete));
+        player.Tap(Lang.Text(Texts.Ok));
+        player.Until(() => !Post.postDataInfoList.Exists(mail => mail.postNum == advert.postNum), "the advert to go");
+
+        player.Tap(Lang.Text(Texts.PostTabNotes));
+        player.Wait(0.5f);
+        int notes = Post.gPostNoticeReplyDataList.Count;
+        Acknowledge(player, box, Post.gPostNoticeReplyDataList.Single(post => post.isNotice));
+        player.Until(() => Post.gPostNoticeReplyDataList.Count == notes - 1, "the note to go");
+        Acknowledge(player, box, Post.gPostNoticeReplyDataList[0]);
+        player.Until(() => Post.gPostNoticeReplyDataList.Count == notes - 2, "the comment to go");
+        player.Tap("Close");
+
+        var parcels = player.Saved(account => account.State<Mailbox>().Parcels.Select(parcel => parcel.Id).ToList());
+        Assert.DoesNotContain(cat.postNum, parcels);
+        Assert.DoesNotContain(swing.postNum, parcels);
+        Assert.DoesNotContain(advert.postNum, parcels);
+        Assert.True(player.Saved(account => account.Town.Units.Exists(unit => unit.Building == Buildings.Swing)));
+        Assert.Equal(notes - 2, player.Saved(account => account.State<GuestBookNotes>().Notes.Count));
+    }
+
+    static PostItem RowOf(UIPost box, s_PostDataInfo mail) =>
+        RowsOf(box).Single(row => row.Node.IsActiveInTree && row.postData.postNum == mail.postNum);
+
+    static void ClaimRow(Player player, UIPost box, s_PostDataInfo mail)
+    {
+        player.Tap(RowOf(box, mail).rewardButton);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupPostReward), "the gift");
+        player.Wait(0.5f);
+        player.Tap("Claim");
+        player.Until(() => !Post.postDataInfoList.Exists(each => each.postNum == mail.postNum), "the gift to go");
+        player.Wait(0.5f);
+    }
+
+    static void Acknowledge(Player player, UIPost box, sPostNoticeData note)
+    {
+        var row = box
+            .Node.AllInChildren<PostReplyItem>()
+            .Single(row =>
+                row.Node.IsActiveInTree
+                && row.gPostNoticeData.postNum == note.postNum
+                && row.gPostNoticeData.isNotice == note.isNotice
+            );
+        player.Tap(row.Node.AllInChildren<Button>().Single());
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PostNotice), "the note in full");
+        player.Wait(0.5f);
+        Assert.True(player.Sees(note.postMessage));
+        player.Tap(Lang.Text(Texts.PostConfirm));
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.PostNotice), "the note to close");
+    }
 }
