@@ -14,6 +14,10 @@ static class SeasonArt
             ? null
             : GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.SEASON_EVENT, name);
 
+    /// <summary>A picture of an event's own folder, or the picture of that name that all events share.</summary>
+    public static Texture? Picture(string? name, string? folder) =>
+        (string.IsNullOrEmpty(folder) ? null : Picture($"{folder}/{name}")) ?? Picture(name);
+
     public static Texture? ItemIcon(int material) =>
         GameResManager.Instance.LoadTextureResAssetBundle(
             e_ResourceType.ICON_ITEM,

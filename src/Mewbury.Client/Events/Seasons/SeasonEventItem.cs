@@ -11,6 +11,9 @@ public sealed class SeasonEventItem : Component
     const float StickerSize = 96;
     const float PulseScale = 1.12f;
 
+    /// <summary>The warm light around a lit lantern of the trail.</summary>
+    static readonly Color LanternGlow = Color.Hex(0xFFB347);
+
     /// <summary>The sticker's own picture, a lit lantern, which the festival map does not change.</summary>
     const string TemplateSticker = "red-paper-lantern";
 
@@ -61,7 +64,7 @@ public sealed class SeasonEventItem : Component
         achieveGroup = Box(
                 StickerSize,
                 StickerSize,
-                Disc(StickerSize).Tinted(Theme.Gold),
+                Sprite(Skin.Glow, StickerSize * 1.3f, StickerSize * 1.3f).Tinted(LanternGlow).At(0, 0),
                 stickerPicture = Picture(StickerSize * 0.8f)
             )
             .Named("Sticker")

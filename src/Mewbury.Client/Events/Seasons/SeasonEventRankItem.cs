@@ -110,7 +110,10 @@ public sealed class SeasonEventRankItem : Component
         nickLabel.Text = entry.nickName;
         pointLabel.Text = entry.rankPoint.ToString("N0", CultureInfo.InvariantCulture);
         if (Seasons.IsActiveSeasonEvent())
-            pointIcon.Texture = SeasonArt.Picture(Seasons.GetCurrentSeasonEventUIInfo().rankPointImg);
+        {
+            var screens = Seasons.GetCurrentSeasonEventUIInfo();
+            pointIcon.Texture = SeasonArt.Picture(screens.rankPointImg, screens.folder);
+        }
         else if (Seasons.IsActiveMiniGame())
             pointIcon.Texture = SeasonArt.Picture(Seasons.CurrentMiniGameData().ranking_icon);
         SetSeasonEventRankTitle(rankType == 0 && BandStartsAt((int)entry.rank));

@@ -1,3 +1,5 @@
+using Mewbury.Art;
+
 namespace Mewbury.Client.Events;
 
 public sealed partial class UIPanelSeasonEvent
@@ -8,9 +10,6 @@ public sealed partial class UIPanelSeasonEvent
     const float PageHeight = 600;
     const float GaugeWidth = 420;
     const float TabRowMargin = 30;
-
-    /// <summary>The evening over the festival's hills, in which its lanterns glow.</summary>
-    static readonly Color Twilight = Color.Hex(0x6A6FC4);
 
     Dialog dialog = null!;
     Node linkButton = null!;
@@ -32,6 +31,7 @@ public sealed partial class UIPanelSeasonEvent
         pointIcon = null!,
         productBuilding = null!,
         mapBackground = null!,
+        mapTrail = null!,
         productPicture = null!,
         characterPicture = null!;
     Label pointsLabel = null!,
@@ -117,8 +117,8 @@ public sealed partial class UIPanelSeasonEvent
                 Box(
                     MapWidth - 48,
                     MapHeight - 48,
-                    Sprite(Skin.Scenery, MapWidth - 48, MapHeight - 48).Tinted(Twilight).At(0, 0),
-                    mapBackground = Picture(420).Tinted(Theme.White.WithAlpha(0.55f)).At(0, 0),
+                    mapBackground = Picture(FestivalMaps.Width, FestivalMaps.Height).At(0, 0),
+                    mapTrail = Picture(FestivalMaps.Width, FestivalMaps.Height).At(0, 0),
                     Spot("Stickers").Holding().At(0, 0),
                     Spot("Rewards").At(0, 0),
                     Spot("StartFrame").At(0, 0),

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Mewbury.Art;
 
 namespace Mewbury.Client.Events;
 
@@ -29,6 +30,9 @@ public sealed partial class UIPanelSeasonEvent : AnimatedPanel
     /// <summary>The event whose pictures <see cref="gStepTexture"/> lists.</summary>
     int gStepTextureIndex;
 
+    /// <summary>The event whose trail the map shows.</summary>
+    int trailIndex;
+
     bool effectState;
     Routine? Co_TimeLabelUpdate,
         Co_FirstLoad;
@@ -58,7 +62,7 @@ public sealed partial class UIPanelSeasonEvent : AnimatedPanel
         uiInfo = Seasons.GetCurrentSeasonEventUIInfo();
         dialog.Title.Text = uiInfo.title;
         titleBackdrop.Texture = SeasonArt.Picture(uiInfo.mainDeco);
-        pointIcon.Texture = SeasonArt.Picture(uiInfo.rankPointImg);
+        pointIcon.Texture = SeasonArt.Picture(uiInfo.rankPointImg, uiInfo.folder);
         productBuilding.Texture = SeasonArt.Picture(uiInfo.productDeco);
         linkButton.SetActive(EventDungeonObject() is not null);
         Co_TimeLabelUpdate?.Stop();
@@ -103,7 +107,8 @@ public sealed partial class UIPanelSeasonEvent : AnimatedPanel
         var titles = uiInfo.productTitleData ?? [];
         productLabel.Text = titles.GetValueOrDefault(StepNamesEntry, "");
         int material = Seasons.CurrentSeasonEventData.dungeonMtrlData?.GetValueOrDefault(step) ?? 0;
-        productPicture.Texture = material != 0 ? SeasonArt.ItemIcon(material) : SeasonArt.Picture(uiInfo.rankPointImg);
+        productPicture.Texture =
+            material != 0 ? SeasonArt.ItemIcon(material) : SeasonArt.Picture(uiInfo.rankPointImg, uiInfo.folder);
         characterName.Text = titles.GetValueOrDefault(CharacterNameEntry, "");
         characterPicture.Texture = SeasonArt.Picture(uiInfo.rankPointImg);
         characterLine.Text = uiInfo.mentData?.GetValueOrDefault(Math.Min(step, LAST_EVENT_STEP - 1), "") ?? "";
@@ -147,7 +152,24 @@ public sealed partial class UIPanelSeasonEvent : AnimatedPanel
         }
         int reached = Math.Min(Seasons.GetCurrentEventSubStep(), gStepTexture.Length - 1);
         mapBackground.Texture = SeasonArt.Picture(gStepTexture[reached]);
+        if (trailIndex != uiInfo.index)
+            (trailIndex, mapTrail.Texture) = (uiInfo.index, FestivalMaps.Trail(TrailStops()));
     }
+
+    /// <summary>Where the steps stand, in the order they are walked: each step's stickers, then its reward.</summary>
+    List<Vector2> TrailStops()
+    {
+        var stops = new List<Vector2>();
+        foreach (var (step, stickers) in uiInfo.achieveStepInfo ?? [])
+        {
+            stops.AddRange(stickers.Select(sticker => Flat(sticker.position)));
+            if (uiInfo.rewardInfo?.GetValueOrDefault(step) is { imageName: not SeasonArt.TEXTURE_EMPTY } reward)
+                stops.Add(Flat(reward.position));
+        }
+        return stops;
+    }
+
+    static Vector2 Flat(Vector3 place) => new(place.X, place.Y);
 
     void PlaceRewardItems()
     {
