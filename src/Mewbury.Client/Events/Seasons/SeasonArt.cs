@@ -1,7 +1,7 @@
 namespace Mewbury.Client.Events;
 
 /// <summary>The pictures of the season event's screens, which its rows name.</summary>
-static class SeasonArt
+public static class SeasonArt
 {
     /// <summary>A name that stands for no picture.</summary>
     public const string TEXTURE_EMPTY = "empty";

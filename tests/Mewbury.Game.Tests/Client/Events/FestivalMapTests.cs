@@ -11,6 +11,7 @@ public sealed class FestivalMapTests
     static Stage WithFestivals()
     {
         var stage = new Stage().WithTables();
+        stage.Load(loader => loader.ThreadGetMaterialData());
         stage.Load(loader => loader.Thread_GetSeasonEventData());
         stage.Load(loader => loader.Thread_GetSeasonEventUIData());
         return stage;
