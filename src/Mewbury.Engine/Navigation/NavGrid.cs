@@ -24,9 +24,15 @@ public sealed class NavGrid
         (Columns, Rows) = (columns * SquaresPerUnit, rows * SquaresPerUnit);
         if (open.Length != Columns * Rows)
             open = new bool[Columns * Rows];
+        // A whole cell is a block of squares, filled a line of squares at a time; agents plan again once for it all.
         for (var row = 0; row < rows; row++)
         for (var column = 0; column < columns; column++)
-            SetArea(new Rect(column, row, 1, 1), isCellOpen(column, row));
+        {
+            var isOpen = isCellOpen(column, row);
+            for (var line = row * SquaresPerUnit; line < (row + 1) * SquaresPerUnit; line++)
+                open.AsSpan(line * Columns + column * SquaresPerUnit, SquaresPerUnit).Fill(isOpen);
+        }
+        Version++;
     }
 
     /// <summary>Opens or blocks the squares whose centres lie in an area given in columns and rows.</summary>
