@@ -55,18 +55,39 @@ public static class FestivalMaps
         uint Ground,
         uint[] Leaves,
         uint Drift,
+        uint Flower,
         bool IsNight
     );
 
     /// <summary>The six festivals of the year, January's first, each in its own month's season.</summary>
     static readonly Season[] Seasons =
     [
-        new("snow", 0x8AA6DA, 0xF6CFC6, 0xCBD8EA, 0xEDF3F7, [0x3E8A64, 0x4F9C72], 0xFFFFFF, false),
-        new("blossom", 0x93CFF2, 0xFDE6DA, 0x86C58C, 0x9AD36C, [0xF6AFCB, 0xFAC8DA, 0x6DB864], 0xFBC3D6, false),
-        new("meadow", 0x86CCF4, 0xFFF1C9, 0x72B873, 0x8ECC5C, [0x5FAE55, 0x74BF5E], 0xFFD84A, false),
-        new("sunset", 0x5D6DC4, 0xFFAE78, 0x557F78, 0x6FAA5C, [0x3F7F58, 0x4F9062], 0xFFE98A, false),
-        new("autumn", 0x8CB9E8, 0xFFD9A6, 0xA89F5E, 0xB9C45E, [0xF2994A, 0xE2684A, 0xF4C44C], 0xEE8A3E, false),
-        new("moon", 0x1E2A5E, 0x5B4E9C, 0x34506A, 0x44705A, [0x2F6150, 0x3A7059], 0xFFF3C8, true),
+        new("snow", 0x8AA6DA, 0xF6CFC6, 0xCBD8EA, 0xEDF3F7, [0x3E8A64, 0x4F9C72], 0xFFFFFF, 0xFFFFFF, false),
+        new(
+            "blossom",
+            0x93CFF2,
+            0xFDE6DA,
+            0x86C58C,
+            0x9AD36C,
+            [0xF6AFCB, 0xFAC8DA, 0x6DB864],
+            0xFBC3D6,
+            0xFFE36B,
+            false
+        ),
+        new("meadow", 0x86CCF4, 0xFFF1C9, 0x72B873, 0x8ECC5C, [0x5FAE55, 0x74BF5E], 0xFFD84A, 0xFFFFFF, false),
+        new("sunset", 0x5D6DC4, 0xFFAE78, 0x557F78, 0x6FAA5C, [0x3F7F58, 0x4F9062], 0xFFE98A, 0xFFD36B, false),
+        new(
+            "autumn",
+            0x8CB9E8,
+            0xFFD9A6,
+            0xA89F5E,
+            0xB9C45E,
+            [0xF2994A, 0xE2684A, 0xF4C44C],
+            0xEE8A3E,
+            0xE2684A,
+            false
+        ),
+        new("moon", 0x1E2A5E, 0x5B4E9C, 0x34506A, 0x44705A, [0x2F6150, 0x3A7059], 0xFFF3C8, 0xBFD8FF, true),
     ];
 
     /// <summary>Trees of the meadow, clear of the trail: their place and size in the map's units.</summary>
@@ -82,6 +103,24 @@ public static class FestivalMaps
         (250, -40, 32),
         (500, 105, 40),
         (-505, 40, 40),
+    ];
+
+    /// <summary>Tufts of flowers in the grass, clear of the trail.</summary>
+    static readonly (float X, float Y)[] Flowers =
+    [
+        (-420, -60),
+        (-200, -80),
+        (-130, -30),
+        (60, -75),
+        (120, -20),
+        (300, -60),
+        (-300, -235),
+        (-20, -240),
+        (200, -230),
+        (505, -120),
+        (-250, 95),
+        (60, 100),
+        (420, 80),
     ];
 
     /// <summary>The houses on the far hills: their place across the map and their size.</summary>
@@ -144,6 +183,8 @@ public static class FestivalMaps
             PaintMeadow(canvas, season);
             foreach (var (x, y, size) in Trees)
                 Tree(canvas, x, y, size, season.Leaves[(int)Math.Abs(x + y) % season.Leaves.Length], season);
+            foreach (var (x, y) in Flowers)
+                FlowerTuft(canvas, x, y, season);
             PaintDrift(canvas, season);
             PaintLanternString(canvas, lit);
         });
@@ -305,6 +346,20 @@ public static class FestivalMaps
         if (season.Name == "snow")
             using (var snow = Brushes.Of(0xFFFFFF))
                 canvas.DrawOval(x, y + size * 1.1f, size * .36f, size * .14f, snow);
+    }
+
+    /// <summary>Three small flowers on a tuft of darker grass.</summary>
+    static void FlowerTuft(SKCanvas canvas, float x, float y, Season season)
+    {
+        using var grass = Brushes.Of(Darker(season.Ground, .12));
+        canvas.DrawOval(x, y, 16, 6, grass);
+        using var petals = Brushes.Of(season.Flower);
+        using var heart = Brushes.Of(0xF4C44C);
+        foreach (var (dx, dy) in new (float, float)[] { (-8, 4), (0, 9), (9, 3) })
+        {
+            canvas.DrawCircle(x + dx, y + dy, 4.2f, petals);
+            canvas.DrawCircle(x + dx, y + dy, 1.6f, heart);
+        }
     }
 
     /// <summary>What drifts through the season's air: snow, petals, pollen, fireflies, leaves or nothing but stars.</summary>

@@ -23,6 +23,15 @@ static class SeasonsGallery
         player.Shot("Help");
     }
 
+    /// <summary>A newcomer's festival map, none of its lanterns lit yet, and a grown town's with every step passed.</summary>
+    [Exhibit(nameof(Saves.FestivalNewcomerTown))]
+    static void SeasonEventMapFirstSteps(Player player)
+    {
+        player.Tap(UIMain.Current.seasonEventObj);
+        player.Wait(2.5f);
+        player.Shot("Unlit");
+    }
+
     /// <summary>Entering the town during the festival: the player's place in the world ranking, between its neighbours.</summary>
     [Exhibit(nameof(Saves.FestivalTown))]
     static void WorldStandingOnEntry(Player player)
