@@ -9,6 +9,9 @@ public sealed partial class UIPanelSocialRankingContest : Component, QzUIPanelIn
     const int NoGroup = -1;
     const int FeedUpdate = 0;
 
+    /// <summary>Each vote chooses between two towns; a ballot of one vote comes with exactly one pair.</summary>
+    const int PairSize = 2;
+
     public int gVoteCount;
     public int gVoteMaxCount;
     public float gVoteEffectDelay = 0.5f;
@@ -99,10 +102,10 @@ public sealed partial class UIPanelSocialRankingContest : Component, QzUIPanelIn
         gVotePopupObj.Node.SetActive(false);
         gVoteGroupIdx = vote.voteGroupIdx;
         var towns = vote.userDatas ?? [];
-        if (towns.Count > 2)
+        if (towns.Count >= PairSize)
         {
             ShowPair(towns);
-            towns = towns[2..];
+            towns = towns[PairSize..];
         }
         gVoteUserData = towns;
         gVotedUID.Clear();
@@ -193,10 +196,10 @@ public sealed partial class UIPanelSocialRankingContest : Component, QzUIPanelIn
             yield break;
         }
         HideMarks();
-        if (gVoteUserData.Count >= 2)
+        if (gVoteUserData.Count >= PairSize)
         {
             ShowPair(gVoteUserData);
-            gVoteUserData = gVoteUserData[2..];
+            gVoteUserData = gVoteUserData[PairSize..];
         }
         else
             EnableSides(true);
