@@ -99,6 +99,63 @@ public class StudioJourneys
         player.Tap("Close");
     }
 
+    /// <summary>
+    /// A cat posed, moved, turned and made larger before another backdrop, without its pet, is photographed twice in
+    /// the same second: both pictures are kept, under names of their own, and stay after a restart.
+    /// </summary>
+    [Fact]
+    public void A_cat_posed_moved_turned_and_sized_is_photographed_twice_within_a_second_into_two_pictures()
+    {
+        using var player = Play.As(Saves.StudioTown.AtLevel(12));
+        UiManager.Instance.UiTextHud(UIMain.Current.Node, "");
+        player.OpenStudio();
+        var studio = UIPanelPhotoMode.NAGet()!;
+        var cat = studio.gUICat!.Node;
+        player.Tap(Lang.Text(Texts.PhotoPose));
+        player.Tap("Waving");
+        player.Tap(Lang.Text(Texts.PhotoMove));
+        var (from, turn, size) = (cat.Position, cat.LocalRotation, cat.LocalScale);
+        var body = studio.gUICat!.gBodyTrf.Get<Collider>()!;
+        Vector2 OnTheCat() => ToPixel(body.WorldBounds.Centre);
+        player.Drag(OnTheCat(), OnTheCat() + new Vector2(120, 0));
+        Assert.NotEqual(from, cat.Position);
+        player.Tap(Lang.Text(Texts.PhotoTurn));
+        player.Drag(OnTheCat(), OnTheCat() + new Vector2(150, 0));
+        Assert.NotEqual(turn, cat.LocalRotation);
+        player.Tap(Lang.Text(Texts.PhotoSize));
+        player.Tap("Larger");
+        Assert.NotEqual(size, cat.LocalScale);
+        player.Tap(Lang.Text(Texts.PhotoBackdrop));
+        player.Tap("Seaside");
+        Assert.Equal(2, studio.gCurBackgroundIndex);
+        player.Tap(Lang.Text(Texts.PhotoCompanions));
+        player.Tap(Lang.Text(Texts.PhotoPet));
+        Assert.Null(studio.gUICat!.Worn(eAccessoryEquipType.PET));
+
+        int shot = player.FramesPlayed;
+        player.Tap("Take the photo");
+        player.Until(() => player.AlbumPhotos.Length == 1, "the first photo in the album");
+        player.Until(() => studio.IsCameraReady, "the camera to be ready again");
+        player.Tap("Take the photo");
+        player.Until(() => player.AlbumPhotos.Length == 2, "the second photo beside the first");
+        Assert.InRange((player.FramesPlayed - shot) * Clock.FrameTime, 0, TwoShots);
+        var (first, second) = (player.AlbumPhotos[0], player.AlbumPhotos[1]);
+        Assert.Equal(Path.GetFileNameWithoutExtension(first) + "_2.png", second);
+        player.Tap("Leave");
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.PhotoMode), "the studio to close");
+        player.Restart();
+        Assert.Equal(2, player.AlbumPhotos.Length);
+    }
+
+    /// <summary>Two taps of the camera with the wait for the first picture between them.</summary>
+    const float TwoShots = 1.5f;
+
+    static Vector2 ToPixel(Vector3 world)
+    {
+        var screen = UiRoot.Camera.WorldToScreen(world);
+        return new(screen.X, screen.Y);
+    }
+
     /// <summary>The town's words are put away behind the screens, and the studio's own are not put away with them.</summary>
     [Fact]
     public void A_saved_photo_is_told_over_the_studio_after_the_town_has_floated_words()

@@ -8,6 +8,8 @@ public sealed partial class UIPanelPhotoMode : UIPanelWithUICat, QzUIPanelInterf
 {
     const int FirstBackdrop = 1;
     const string AlbumTimeFormat = "yyyy-MM-dd_HH-mm-ss";
+    const string PictureExtension = ".png";
+    const int FirstRepeat = 2;
     const int SavedToastSize = 38;
     const int SavedToastDepth = 2000;
 
@@ -29,6 +31,9 @@ public sealed partial class UIPanelPhotoMode : UIPanelWithUICat, QzUIPanelInterf
         gScreenShotBGOriginDepth = -1;
     Routine? gCoGetScreenShot,
         gCoSaveScreenShot;
+
+    /// <summary>The names given to the pictures of this run, which a platform's album may not show yet.</summary>
+    readonly HashSet<string> gPictureNames = [];
     public eEditCatMod gCachedCatMod = eEditCatMod.COUNT;
     public eCatTrfEditMod gCachedCatTrfEditMod = eCatTrfEditMod.COUNT;
 
@@ -370,12 +375,22 @@ public sealed partial class UIPanelPhotoMode : UIPanelWithUICat, QzUIPanelInterf
             : eCatTrfEditMod.COUNT;
     }
 
-    /// <summary>The file that a picture taken now is saved under; two in the same second share it.</summary>
-    public static string PicturePath() =>
-        Path.Combine(
-            World.Current.DataFolder ?? "",
-            Clock.LocalNow.ToString(AlbumTimeFormat, System.Globalization.CultureInfo.InvariantCulture) + ".png"
-        );
+    /// <summary>
+    /// The file that a picture taken now is saved under: named after the time, and for a second picture in the same
+    /// second, or one whose name the album already holds, after the time and its count, so that none replaces another.
+    /// </summary>
+    public string PicturePath()
+    {
+        var stamp = Clock.LocalNow.ToString(AlbumTimeFormat, System.Globalization.CultureInfo.InvariantCulture);
+        var name = stamp + PictureExtension;
+        for (int count = FirstRepeat; gPictureNames.Contains(name) || IsInAlbum(name); count++)
+            name = $"{stamp}_{count}{PictureExtension}";
+        gPictureNames.Add(name);
+        return Path.Combine(World.Current.DataFolder ?? "", name);
+    }
+
+    static bool IsInAlbum(string name) =>
+        PictureLibrary.PathIn(PhotoAlbum.ProductName, name) is { } saved && File.Exists(saved);
 
     IEnumerator CoGetScreenShot()
     {
