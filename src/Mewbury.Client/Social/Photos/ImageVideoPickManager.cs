@@ -115,7 +115,10 @@ public sealed class ImageVideoPickManager : QzSingleton<ImageVideoPickManager>
         SetData();
     }
 
-    /// <summary>Hands the picture to the framing screen, which calls the profile back with the square it cuts.</summary>
+    /// <summary>
+    /// Hands the picture to the framing screen, which calls the profile back with the square it cuts, or, cancelled,
+    /// shows the profile's cat again.
+    /// </summary>
     void SetData()
     {
         UIMain.Current.UiPanelAlpha(0);
@@ -131,6 +134,7 @@ public sealed class ImageVideoPickManager : QzSingleton<ImageVideoPickManager>
                     profile?.UpdateMyPortrait();
                 }
                 : () => profile?.SubPhotoLoadOk();
+        editor.EditCancelCallBack = () => profile?.MyPhotoLoadCancel();
     }
 
     /// <summary>The picker offers pictures only, so no video ever comes.</summary>

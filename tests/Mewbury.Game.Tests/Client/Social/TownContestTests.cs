@@ -4,7 +4,13 @@ namespace Mewbury.Tests.Client.Social;
 
 public class TownContestTests
 {
-    static sSocialRankData Town(long uid, string name) => new() { uid = uid, name = name, screenshotURL = "" };
+    static sSocialRankData Town(long uid, string name) =>
+        new()
+        {
+            uid = uid,
+            name = name,
+            screenshotURL = "",
+        };
 
     /// <summary>A ballot of one vote comes with one pair of towns, and that pair is shown to be chosen from.</summary>
     [Fact]
