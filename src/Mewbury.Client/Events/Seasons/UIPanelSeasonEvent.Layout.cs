@@ -12,7 +12,6 @@ public sealed partial class UIPanelSeasonEvent
     const float TabRowMargin = 30;
 
     Dialog dialog = null!;
-    Node linkButton = null!;
     Toggle eventToggle = null!,
         rankToggle = null!,
         globalToggle = null!;
@@ -106,7 +105,7 @@ public sealed partial class UIPanelSeasonEvent
         Row(
                 14,
                 HelpButton(GuidePopupBtnClick),
-                linkButton = RoundButton("crossed-swords", Tone.Info, LinkBtnClick).Named("DungeonLink").Node,
+                RoundButton("crossed-swords", Tone.Info, LinkBtnClick).Named("DungeonLink"),
                 SmallButton(Texts.SeasonAllPrizes, Tone.Warm, PreviewAllRankRewardBtnClick, "trophy").Wide(260)
             )
             .Hug();
@@ -142,7 +141,7 @@ public sealed partial class UIPanelSeasonEvent
                 Card(
                         Row(
                             14,
-                            productBuilding = Picture(80),
+                            (productBuilding = Picture(80)).Named("ProductBuilding"),
                             Column(2, productLabel = Note(size: 28), productPicture = Picture(70)).Hug()
                         )
                     )

@@ -63,8 +63,7 @@ public sealed partial class UIPanelSeasonEvent : AnimatedPanel
         dialog.Title.Text = uiInfo.title;
         titleBackdrop.Texture = SeasonArt.Picture(uiInfo.mainDeco);
         pointIcon.Texture = SeasonArt.Picture(uiInfo.rankPointImg, uiInfo.folder);
-        productBuilding.Texture = SeasonArt.Picture(uiInfo.productDeco);
-        linkButton.SetActive(EventDungeonObject() is not null);
+        productBuilding.Texture = ProductBuildingPicture();
         Co_TimeLabelUpdate?.Stop();
         Co_TimeLabelUpdate = Run(CoTimeLabelUpdate());
         if (eventToggle.Value)
@@ -287,10 +286,20 @@ public sealed partial class UIPanelSeasonEvent : AnimatedPanel
             zone.OnClickFieldCombatZone();
     }
 
+    /// <summary>The event's dungeon building as the building list shows it; the row's own picture where it has none.</summary>
+    Texture? ProductBuildingPicture()
+    {
+        var building = QzEventObjectsManager.Instance.EventObjDataByEventIndex(EventDungeonBoard.eventObjectIndex);
+        var icon = string.IsNullOrEmpty(building.model_name)
+            ? null
+            : GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.ICON_BUILD, building.model_name);
+        return icon ?? SeasonArt.Picture(uiInfo.productDeco, uiInfo.folder);
+    }
+
     static s_DungeonBoardData EventDungeonBoard =>
         DungeonManager.Instance.dungeonBoardAllDataTable.GetValueOrDefault(Seasons.CurrentSeasonEventData.dungeon);
 
-    /// <summary>The event's dungeon on the town map; without it the link has nowhere to go, and is not offered.</summary>
+    /// <summary>The event's dungeon on the town map; without it the link only closes the panel.</summary>
     static Node? EventDungeonObject() =>
         QzEventObjectsManager.Instance.FieldEventObjGroupByEventObjIndex(EventDungeonBoard.eventObjectIndex);
 

@@ -19,10 +19,13 @@ public partial class QuestManager
     Routine? gCoUpdateBattlePassNormalMission,
         gCoDelayBattlePassPopup;
 
+    /// <summary>A pass reply has come in, with a season or without.</summary>
+    public bool gBattlePassCallbacked;
+
     public bool BattlePassCallbacked
     {
-        get => battlePassData.season_mission_index != 0 || field;
-        set;
+        get => battlePassData.season_mission_index != 0 || gBattlePassCallbacked;
+        set => gBattlePassCallbacked = value;
     }
 
     static bool IsWorldTreeGrowing => Tables.GetCurrentWorldTreeLocalData().index < Tables.WorldTreeUpgradeMaxLevel();

@@ -1,3 +1,4 @@
+using Mewbury.Client.Adventure;
 using Mewbury.Client.Events;
 using Mewbury.Tests.Client.Net;
 using Mewbury.Tests.Client.UI;
@@ -102,5 +103,28 @@ public sealed class SeasonEventRewardTests : TableStage
         panel.StartSeasonEvent();
         stage.Wait(0.5f);
         Assert.Equal(["sunrise", "candle", "", ""], panel.gStepTexture.Select(name => name ?? ""));
+    }
+
+    [Fact]
+    public void The_festival_shows_its_dungeon_building_and_its_link_also_while_the_dungeon_is_not_on_the_map()
+    {
+        stage.Expect("Connection refused");
+        stage.Expect("Break Send Message");
+        stage.Load(loader => loader.Thread_GetDungeonBoardData());
+        stage.Load(loader => loader.Thread_GetEventObjData());
+        Festival(1, "crescent-moon");
+        var board = DungeonManager.Instance.dungeonBoardAllDataTable.Values.First(board => board.eventObjectIndex > 0);
+        Seasons.seasonEventData[1] = Seasons.seasonEventData[1] with { dungeon = board.dungeonIndex };
+        Seasons.currentEventIndex = 1;
+        var model = QzEventObjectsManager.Instance.EventObjDataByEventIndex(board.eventObjectIndex).model_name;
+        var icon = GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.ICON_BUILD, model);
+
+        var panel = Ui.Open<UIPanelSeasonEvent>(e_UiPanel.SeasonEvent);
+        panel.StartSeasonEvent();
+        stage.Wait(0.5f);
+
+        Assert.NotNull(icon);
+        Assert.Same(icon, panel.Node.FindDeep("ProductBuilding")!.Get<Picture>()!.Texture);
+        Assert.True(panel.Node.FindDeep("DungeonLink")!.IsActive);
     }
 }
