@@ -101,7 +101,7 @@ public static partial class Texts
     [English("Ride the boards across the water!")]
     public const int CrossTutorialWater = 14039;
 
-    [English("Distance")]
+    [English("Best")]
     public const int CrossDistance = 14040;
 
     [English("rows")]

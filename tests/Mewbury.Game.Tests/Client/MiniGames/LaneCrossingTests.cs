@@ -39,4 +39,30 @@ public sealed class LaneCrossingTests
         Assert.Equal(down.X + Apart, screen.gTouchInputPos.X);
         Assert.Equal(screen.gTouchInputPos.X, screen.gTouchOutputPos.X);
     }
+
+    [Fact]
+    public void A_swipe_either_way_hops_a_column_sideways_and_scores_nothing()
+    {
+        var (end, player, screen, game) = Round();
+        using var _ = end;
+        const float Swipe = 200;
+        var cat = game.gPlayer!.Node;
+        var start = cat.Position;
+
+        player.Press("CrossInput");
+        var centre = Pointer.Position;
+        player.MoveTo(centre + new Vector2(Swipe, 0));
+        player.Release();
+        player.Until(() => !game.IsPlayerJumping, "the hop's landing");
+        var right = cat.Position;
+        player.Drag(centre, centre - new Vector2(Swipe, 0));
+        player.Until(() => !game.IsPlayerJumping, "the hop's landing");
+        var back = cat.Position;
+
+        Assert.Equal(game.gXOffset, MathF.Abs(right.X - start.X), 0.01f);
+        Assert.Equal(start.Z, right.Z, 0.01f);
+        Assert.Equal(start.X, back.X, 0.01f);
+        Assert.Equal(0, screen.gCurrentScore);
+        Assert.Equal(CrossPlayerChracter.eCharJumpDir.Left, game.gPlayer.gCurrentRot);
+    }
 }
