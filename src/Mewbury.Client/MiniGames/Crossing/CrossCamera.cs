@@ -11,10 +11,16 @@ public sealed class CrossCamera : Component
     const float ZoneDepth = 60;
     const float ZoneHeight = 8;
     const float SideDeathHeight = 4;
-    static readonly Vector3 CameraPlace = new(0, 13, -6);
+    static readonly Vector3 CameraPlace = new(0, 13, -8);
     static readonly Vector3 CameraAngles = new(48, 0, 0);
-    static readonly Vector3 BackTriggerCentre = new(0, 1, -5);
-    static readonly Vector3 BackTriggerSize = new(60, 4, 2);
+
+    /// <summary>
+    /// The back trigger reaches from behind the lower edge of the view, where the lanes that leave it go unseen, to a
+    /// little behind the start line, where a cat that stands still is met while it is still in sight.
+    /// </summary>
+    static readonly Vector3 BackTriggerCentre = new(0, 1, -3.6f);
+
+    static readonly Vector3 BackTriggerSize = new(60, 4, 4.8f);
 
     public CrossMiniGame gCrossMiniGame = null!;
     public Node gParentTrf = null!;

@@ -65,4 +65,22 @@ public sealed class LaneCrossingTests
         Assert.Equal(0, screen.gCurrentScore);
         Assert.Equal(CrossPlayerChracter.eCharJumpDir.Left, game.gPlayer.gCurrentRot);
     }
+
+    /// <summary>How low in the view a cat stands with its whole body in sight.</summary>
+    const float LowestInSight = 0.15f;
+
+    [Fact]
+    public void A_cat_that_stands_still_stays_in_view_while_the_lanes_wait_for_it()
+    {
+        var (end, player, _, game) = Round();
+        using var _ = end;
+        var camera = game.gCrossCamera.gCameraTrf.Require<Camera>();
+        float Height() => camera.WorldToViewport(game.gPlayer!.Node.Position).Y;
+        float first = Height();
+
+        player.Wait(12);
+
+        Assert.False(game.IsGameOver);
+        Assert.InRange(Height(), LowestInSight, first);
+    }
 }
