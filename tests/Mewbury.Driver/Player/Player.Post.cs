@@ -20,6 +20,34 @@ public sealed partial class Player
         return UiManager.Instance.Shown<UIPost>(e_UiPanel.Post)!;
     }
 
+    /// <summary>
+    /// Opens the first gift of the post box after giving it some rewards of gold on the client's side, 100, 200 and so
+    /// on: more than the server sends, to see them laid out.
+    /// </summary>
+    public UIPopupPostReward OpenAGiftOf(int rewards)
+    {
+        var post = SocialShopManager.Instance;
+        OpenPostBox();
+        var mail = post.postDataInfoList[0];
+        mail.postRewardList = [.. Enumerable.Range(1, rewards).Select(HundredsOfGold)];
+        post.postDataInfoList[0] = mail;
+        Tap(Lang.Text(Texts.PostTabNotices));
+        Wait(0.5f);
+        Tap(Lang.Text(Texts.PostTabGifts));
+        Wait(0.5f);
+        Tap(Lang.Text(Texts.PostOpen));
+        Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupPostReward), "the gift");
+        Wait(1);
+        return UiManager.Instance.Shown<UIPopupPostReward>(e_UiPanel.PopupPostReward)!;
+    }
+
+    static s_PostRewardDataInfo HundredsOfGold(int hundreds)
+    {
+        var reward = new s_PostRewardDataInfo();
+        reward.PostRewardDataInfoInit((int)e_RewardType.Gold, 0, 100 * hundreds);
+        return reward;
+    }
+
     /// <summary>Opens the town's news from the main screen's newspaper button.</summary>
     public UIPanelNewsPopup OpenNews()
     {

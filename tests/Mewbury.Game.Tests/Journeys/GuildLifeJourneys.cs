@@ -350,7 +350,7 @@ public partial class GuildLifeJourneys
         // Closed, the window waits beyond the right edge, and only its handle shows over the town.
         string toTheGuild = Lang.Text(Texts.ChatToGuild);
         Assert.False(player.CanReach(toTheGuild));
-        UIMain.Current.GuildChatBtnClick();
+        player.Tap(chat.uiChat!.Node.FindDeep("Handle")!);
         player.Wait(0.5f);
         Assert.True(player.CanReach(toTheGuild));
         player.Tap(chat.uiChat!.chatScroll.input.Node);

@@ -13,7 +13,9 @@ public partial class UIPopupPostReward
 
     /// <summary>The room between two slots' names, so that each slot stands a whole step from the next.</summary>
     const float SlotGap = 2 * HalfSlotStep - NameWidth;
-    const float SlotsY = 0;
+
+    /// <summary>The height of one line of slots with its names.</summary>
+    const float LineHeight = SlotSize + 60;
     const float StarSize = 30;
     const int StarsInAGroup = 6;
 
@@ -27,6 +29,13 @@ public partial class UIPopupPostReward
     Node[] rewardSlots = [];
     Node[][] npcRank = [];
     Node postRewardItemTransform = null!;
+
+    /// <summary>The slots in lines of <see cref="SlotCount"/>, the shown ones gathered in the middle.</summary>
+    Grid slotShelf = null!;
+    Widget slotBox = null!;
+
+    /// <summary>The window, which grows with the lines of slots and never shrinks below its size for one.</summary>
+    Flow window = null!;
 
     /// <summary>The rays that burst behind the sender's picture as the mail opens.</summary>
     Sprite boomEff = null!;
@@ -43,7 +52,8 @@ public partial class UIPopupPostReward
         rewardItemTexture = new Picture[SlotCount];
         (rewardItemCount, rewardItemName) = (new Label[SlotCount], new Label[SlotCount]);
         (rewardSlots, npcRank) = (new Node[SlotCount], new Node[SlotCount][]);
-        var slots = Row(SlotGap, Many(SlotCount, RewardSlot));
+        slotShelf = Shelf(SlotCount, SlotGap, Many(SlotCount, RewardSlot));
+        slotShelf.CentresLastRow = true;
         var claim = Button(Texts.PostClaim, Tone.Go, GetPostRewardItem).Wide(320).Named("Claim");
         var watch = Row(
             32,
@@ -64,12 +74,31 @@ public partial class UIPopupPostReward
                     postMessage = Paragraph(width: 700, lines: 2, size: 30).Left()
                 )
             ),
-            Box(SlotCount * 2 * HalfSlotStep, SlotSize + 60, slots.At(0, 0)),
+            slotBox = Box(SlotCount * 2 * HalfSlotStep, LineHeight, slotShelf.At(0, 0)),
             Stack(claim, watch)
         );
         (normal, ad) = (claim.Node, watch.Node);
-        (postRewardItemTransform, bgObject) = (slots.Node, dialog.Node);
+        window = dialog.Body.Node.Require<Flow>();
+        (window.LeastSize, window.Hugs) = (dialog.Body.Size, true);
+        (postRewardItemTransform, bgObject) = (slotShelf.Node, dialog.Node);
         return Animated(dialog);
+    }
+
+    /// <summary>Adds slots until there is one for each reward, and makes room for their lines.</summary>
+    void MakeSlots(int rewards)
+    {
+        for (int i = rewardSlots.Length; i < rewards; i++)
+        {
+            Array.Resize(ref rewardItemTexture, i + 1);
+            Array.Resize(ref rewardItemCount, i + 1);
+            Array.Resize(ref rewardItemName, i + 1);
+            Array.Resize(ref rewardSlots, i + 1);
+            Array.Resize(ref npcRank, i + 1);
+            RewardSlot(i).Node.SetParent(slotShelf.Node);
+        }
+        int lines = (Math.Max(rewards, 1) - 1) / SlotCount + 1;
+        slotBox.Size = new Vector2(slotBox.Size.X, lines * LineHeight);
+        window.Refresh();
     }
 
     Widget RewardSlot(int i)

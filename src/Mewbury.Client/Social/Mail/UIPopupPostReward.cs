@@ -39,8 +39,9 @@ public partial class UIPopupPostReward : AnimatedPanel
         postMessage.Text = Mail.postMessage;
         if (Mail.IsUnread)
             MarkRead();
+        MakeSlots(Mail.postRewardList.Count);
         rewardMaxCount = rewardItemTexture.Length;
-        rewardCount = Math.Min(rewardMaxCount, Mail.postRewardList.Count);
+        rewardCount = Mail.postRewardList.Count;
         ShowPicture();
         ShowRewards();
     }
@@ -83,11 +84,7 @@ public partial class UIPopupPostReward : AnimatedPanel
             if (i < rewardCount)
                 ShowReward(i, Mail.postRewardList[i]);
         }
-        postRewardItemTransform.LocalPosition = new Vector3(
-            (rewardMaxCount - rewardCount) * HalfSlotStep,
-            SlotsY,
-            postRewardItemTransform.LocalPosition.Z
-        );
+        slotShelf.Reposition();
     }
 
     void ShowReward(int slot, s_PostRewardDataInfo reward)

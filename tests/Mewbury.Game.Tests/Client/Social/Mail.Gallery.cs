@@ -31,4 +31,12 @@ static class MailGallery
         player.Wait(1);
         player.Shot("notice");
     }
+
+    /// <summary>A gift of seven rewards shows all seven, in two lines.</summary>
+    [Exhibit(nameof(Saves.PostTown))]
+    static void PostRewardOfSeven(Player player)
+    {
+        player.OpenAGiftOf(7);
+        player.Shot("seven");
+    }
 }
