@@ -45,6 +45,39 @@ public class ProfilePhotoJourneys
         player.Restart();
     }
 
+    [Fact]
+    public void A_picture_picked_and_framed_becomes_the_profile_photo_and_stays_after_a_restart()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        using var pictures = new TestPictures();
+        player.World.Provide<IPictureLibrary>(pictures);
+        var profile = OpenOwnProfile(player);
+        PickAPicture(player);
+        player.Tap("Done");
+        player.Until(
+            () => player.Saved(account => account.Profile.Photos.ContainsKey(UserPhotoType.ProfilePhoto)),
+            "the photo to be kept"
+        );
+        Assert.True(profile.charParent.IsActiveInTree);
+        player.Back();
+        player.Restart();
+        Assert.True(player.Saved(account => account.Profile.Photos.ContainsKey(UserPhotoType.ProfilePhoto)));
+    }
+
+    /// <summary>Below the level that opens the neighbours, the profile's town buttons say which level they wait for.</summary>
+    [Theory]
+    [InlineData(Texts.ProfileTodayTown)]
+    [InlineData(Texts.ProfileTownContest)]
+    public void A_young_towns_ranking_and_contest_buttons_name_the_level_they_wait_for(int button)
+    {
+        using var player = Play.As(Saves.YoungTown);
+        OpenOwnProfile(player);
+        player.Tap(Lang.Text(button));
+        player.WaitFor(Lang.Text(Texts.UpgradeFromLevel, GameDataManager.Instance.friendBtnLevel));
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.SocialRanking));
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.SocialRankingContest));
+    }
+
     /// <summary>A folder of pictures that answers every pick with its one picture.</summary>
     sealed class TestPictures : IPictureLibrary, IDisposable
     {
