@@ -13,9 +13,8 @@ public sealed partial class Player
     /// <summary>The studio as the player reaches it: from the roster, through a cat's profile.</summary>
     public void OpenStudio()
     {
-        Tap("Cats");
         Wait(0.6f);
-        UIPanelCatProfile.Get().StartUI(UserDataManager.Instance.gUserCatDic.Keys.Min());
+        OpenProfile(UserDataManager.Instance.gUserCatDic.Keys.Min());
         Wait(0.6f);
         Tap("Photo");
         Wait(1);

@@ -132,6 +132,8 @@ public class StudioJourneys
         player.Tap(Lang.Text(Texts.PhotoPet));
         Assert.Null(studio.gUICat!.Worn(eAccessoryEquipType.PET));
 
+        // Both shots fall in one second of the clock when the first is taken as a second begins.
+        player.Until(() => Clock.LocalNow.Millisecond < SecondBegun, "a second to begin");
         int shot = player.FramesPlayed;
         player.Tap("Take the photo");
         player.Until(() => player.AlbumPhotos.Length == 1, "the first photo in the album");
@@ -149,6 +151,8 @@ public class StudioJourneys
 
     /// <summary>Two taps of the camera with the wait for the first picture between them.</summary>
     const float TwoShots = 1.5f;
+
+    const int SecondBegun = 50;
 
     static Vector2 ToPixel(Vector3 world)
     {
