@@ -57,16 +57,28 @@ public class ChatJourneys
         player.Restart();
     }
 
-    /// <summary>Going to a friend's town and back home brings the chat window up again, started afresh.</summary>
+    /// <summary>
+    /// Going to a friend's town and back home brings the chat window up again, started afresh: it shows the line that
+    /// another member wrote while the player was away.
+    /// </summary>
     [Fact]
     public void The_chat_comes_back_when_the_member_returns_home_from_a_visit()
     {
         using var player = Play.As(Saves.GuildMemberTown);
         WaitForTheChat(player);
+        using var other = new WireClient(Saves.GuildMemberTown, player.Server);
+        var room = Joined(other);
         player.VisitTheMayor();
+        const string WhileAway = "Back soon?";
+        room.Receive(
+            ChatModes.SendChat,
+            JsonSerializer.Serialize(new ChatMessage(WhileAway, (int)eChatType.NORMAL, 9, 1).ToMap())
+        );
+        player.Until(() => Chat.chatList.Exists(line => line.chatData == WhileAway), "the line while away");
         player.GoHome();
         player.Until(() => Chat.uiChat is { } window && window.Node.IsActive, "the chat at home", seconds: 10);
         SlideIn(player);
+        Assert.True(player.Sees(WhileAway), "the line written while away");
         player.Restart();
     }
 
