@@ -215,13 +215,19 @@ public static class MiniGameTables
                 }
         );
 
+    /// <summary>
+    /// How far left of the finger a held piece floats, in units of half the screen's height: about two cells, so that
+    /// the piece stays in sight beside a finger or a pointer and is still plainly the one being carried.
+    /// </summary>
+    const double HeldPieceLead = 0.3;
+
     // csharpier-ignore
     [Table("1010")]
     static object BlockPuzzle() =>
         OneRow(
             /* seconds, line score, offset, move time */2 * Seconds,
             10,
-            0.5,
+            HeldPieceLead,
             0.15,
             /* clovers, board and blocks */CloverIcon,
             5,
