@@ -145,7 +145,7 @@ public partial class UIPanelUserInfo
         charParent = stage.Node;
         dragObj = Box(ColumnWidth, StageHeight).Named("Drag");
         dragObj.Node.Listen().Dragged = (_, delta) => CharDrag(delta);
-        nickNameBtn = RoundButton("profile_pencil", Tone.Info, NickNameChangeBtnClick, 60);
+        nickNameBtn = RoundButton("profile_pencil", Tone.Info, NickNameChangeBtnClick, 60).Named("Change name");
         friendBtn = SmallButton(Texts.ProfileAddFriend, Tone.Go, FriendAddOrDel);
         return Column(
                 10,

@@ -2,7 +2,7 @@ using Mewbury.Client.Social;
 
 namespace Mewbury.Tests.Journeys;
 
-public class ProfilePhotoJourneys
+public class ProfileJourneys
 {
     /// <summary>Opens the own profile from the portrait on the main screen.</summary>
     static UIPanelUserInfo OpenOwnProfile(Player player)
@@ -76,6 +76,25 @@ public class ProfilePhotoJourneys
         player.WaitFor(Lang.Text(Texts.UpgradeFromLevel, GameDataManager.Instance.friendBtnLevel));
         Assert.False(UiManager.Instance.IsShown(e_UiPanel.SocialRanking));
         Assert.False(UiManager.Instance.IsShown(e_UiPanel.SocialRankingContest));
+    }
+
+    /// <summary>The name can be changed from the level that allows it, and the profile's reply keeps that so.</summary>
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(6, true)]
+    public void The_nickname_button_follows_the_level_that_allows_a_new_name_after_the_profiles_reply(
+        int level,
+        bool changeable
+    )
+    {
+        using var player = Play.As(Saves.YoungTown.AtLevel(level));
+        OpenOwnProfile(player);
+        Target change = "Change name";
+        Assert.Equal(changeable, change.Locate() is not null);
+        if (!changeable)
+            return;
+        player.Tap(change);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupNickName), "the name popup");
     }
 
     /// <summary>A folder of pictures that answers every pick with its one picture.</summary>
