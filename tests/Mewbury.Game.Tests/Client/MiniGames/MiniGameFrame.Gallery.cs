@@ -152,4 +152,27 @@ static class LaneCrossingGallery
         }
         player.Shot("Hopping");
     }
+
+    /// <summary>Seconds left that put the clock in its alert.</summary>
+    const float AlertSeconds = 8;
+
+    /// <summary>A developer's round past the first steps, near its end: the clock turns red and shakes.</summary>
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void LaneCrossingAlert(Player player)
+    {
+        var screen = player.OpenTestRound<UIPanelCrossMiniGame>(
+            SeasonEventManager.eMiniGameType.CROSS_ROAD,
+            e_UiPanel.CrossMiniGame,
+            step: 3
+        );
+        player.Until(() => screen.gCrossGame is { IsGameOver: false }, "the countdown's end", 10);
+        for (int hop = 0; hop < 3; hop++)
+        {
+            player.Tap("CrossInput");
+            player.Wait(0.4f);
+        }
+        screen.gCrossGame!.gRunTime = AlertSeconds;
+        player.Wait(0.5f);
+        player.Shot("Alert");
+    }
 }
