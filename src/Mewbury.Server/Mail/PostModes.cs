@@ -101,10 +101,17 @@ static class PostModes
             board.Confirmed.Add(index);
     }
 
-    /// <summary>What others wrote to the player and the player has not acknowledged, newest first.</summary>
+    /// <summary>
+    /// The replies under the player's comments in others' books that the player has not acknowledged, newest first.
+    /// Comments in the player's own book are only counted: the player reads them in the book.
+    /// </summary>
     [Mode("bbsaddlist")]
     static object Notes(Account account) =>
-        account.ReadState<GuestBookNotes>().Kept(account).Select(kept => NoteRow(account, kept.Note, kept.Post));
+        account
+            .ReadState<GuestBookNotes>()
+            .Kept(account)
+            .Where(kept => kept.Note.Owner != account.Id)
+            .Select(kept => NoteRow(account, kept.Note, kept.Post));
 
     /// <summary>Opening a note marks it read; acknowledging it takes it out of the post box.</summary>
     [Mode("bbsreadyn")]

@@ -21,6 +21,26 @@ public sealed partial class Player
     }
 
     /// <summary>
+    /// Another player of the server answers a comment that this player wrote in that player's guest book, which the
+    /// post box then lists among the notes.
+    /// </summary>
+    public WireClient AnswerAComment(string answer)
+    {
+        var other = new WireClient(Saves.YoungTown, Server);
+        long me = UserDataManager.Instance.UserGuid;
+        int comment = 0;
+        other.Edit(account =>
+        {
+            var book = account.State<Server.GuestBook>();
+            var post = book.Write(me, "Lovely town!", account.Now);
+            book.Comments.Add(post);
+            comment = post.Id;
+        });
+        other.Post("bbswrite", other.UserId, other.UserId, comment, 1, answer);
+        return other;
+    }
+
+    /// <summary>
     /// Opens the first gift of the post box after giving it some rewards of gold on the client's side, 100, 200 and so
     /// on: more than the server sends, to see them laid out.
     /// </summary>

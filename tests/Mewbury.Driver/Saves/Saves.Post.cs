@@ -22,10 +22,7 @@ public static partial class Saves
 
     public static readonly Reward PostedSwing = Rewards.Of(Buildings.Swing);
 
-    /// <summary>
-    /// The post box of <see cref="PostTown"/> with a swing, a gift for an advert, a neighbour's note and two comments
-    /// in the guest book, opened.
-    /// </summary>
+    /// <summary>The post box of <see cref="PostTown"/> with a swing, a gift for an advert and a neighbour's note.</summary>
     public static Save NotesTown =>
         PostTown.With(account =>
         {
@@ -33,13 +30,5 @@ public static partial class Saves
             account.State<Server.Mailbox>().DeliverAdvert(Reward.Gems(3), Texts.PostAdvertParcel, account.Now);
             var letter = new Server.Letter("Thank you!", "", "Your town made my cats smile.");
             account.State<Server.Mailbox>().DeliverNotice(StrangerId, letter, account.Now);
-            var book = account.State<Server.GuestBook>();
-            foreach (var words in (string[])["Lovely town!", "What a fine pond."])
-            {
-                var post = book.Write(StrangerId, words, account.Now);
-                book.Comments.Add(post);
-                Server.GuestBookNotes.Tell(account, account.Id, post);
-            }
-            account.State<Server.GuestBookNotes>().Notes.ForEach(note => note.IsOpened = true);
         });
 }

@@ -115,21 +115,20 @@ public class PostJourneys
     }
 
     /// <summary>
-    /// The notes tab shows the neighbour's note once beside the comments already read, however often it is chosen,
-    /// and the journey ends with the restart.
+    /// The notes tab shows the neighbour's note once beside the answer to the player's comment, however often it is
+    /// chosen, though the answer came after the post box's counts; the journey ends with the restart.
     /// </summary>
     [Fact]
-    public void A_players_note_stands_once_among_the_guest_book_comments()
+    public void A_players_note_stands_once_beside_the_answers_to_the_players_comments()
     {
         using var player = Play.As(Saves.NotesTown);
+        using var other = player.AnswerAComment("Thank you kindly");
         player.OpenPostBox();
-        int comments = Post.gPostNoticeReplyDataList.Count;
-        Assert.True(comments >= 2, "the comments read in the guest book");
         for (int visit = 0; visit < 2; visit++)
         {
             player.Tap(Lang.Text(Texts.PostTabNotes));
             player.Wait(0.5f);
-            Assert.Equal(comments + 1, Post.gPostNoticeReplyDataList.Count);
+            Assert.Equal(2, Post.gPostNoticeReplyDataList.Count);
             Assert.Single(Post.gPostNoticeReplyDataList, post => post.isNotice);
             Assert.True(player.Sees("Thank you!"));
             player.Tap(Lang.Text(Texts.PostTabGifts));
@@ -140,12 +139,14 @@ public class PostJourneys
 
     /// <summary>
     /// The player claims a cat and a swing, deletes the gift for an advert, and acknowledges the neighbour's note and
-    /// a comment of the guest book: each leaves the post box, and the cat and the swing are the player's.
+    /// the answer to a comment in another's guest book: each leaves the post box, and the cat and the swing are the
+    /// player's.
     /// </summary>
     [Fact]
-    public void A_cat_and_a_building_are_claimed_an_advert_deleted_and_a_note_and_a_comment_acknowledged()
+    public void A_cat_and_a_building_are_claimed_an_advert_deleted_and_a_note_and_an_answer_acknowledged()
     {
         using var player = Play.As(Saves.NotesTown);
+        using var other = player.AnswerAComment("Thank you kindly");
         var box = player.OpenPostBox();
         var cat = Post.postDataInfoList.Single(mail => mail.postRewardList[0].Kind == e_RewardType.Character);
         ClaimRow(player, box, cat);
@@ -167,7 +168,7 @@ public class PostJourneys
         Acknowledge(player, box, Post.gPostNoticeReplyDataList.Single(post => post.isNotice));
         player.Until(() => Post.gPostNoticeReplyDataList.Count == notes - 1, "the note to go");
         Acknowledge(player, box, Post.gPostNoticeReplyDataList[0]);
-        player.Until(() => Post.gPostNoticeReplyDataList.Count == notes - 2, "the comment to go");
+        player.Until(() => Post.gPostNoticeReplyDataList.Count == notes - 2, "the answer to go");
         player.Tap("Close");
 
         var parcels = player.Saved(account => account.State<Mailbox>().Parcels.Select(parcel => parcel.Id).ToList());
@@ -175,7 +176,10 @@ public class PostJourneys
         Assert.DoesNotContain(swing.postNum, parcels);
         Assert.DoesNotContain(advert.postNum, parcels);
         Assert.True(player.Saved(account => account.Town.Units.Exists(unit => unit.Building == Buildings.Swing)));
-        Assert.Equal(notes - 2, player.Saved(account => account.State<GuestBookNotes>().Notes.Count));
+        Assert.DoesNotContain(
+            player.Saved(account => account.State<GuestBookNotes>().Notes),
+            note => note.Writer == other.UserId
+        );
     }
 
     static PostItem RowOf(UIPost box, s_PostDataInfo mail) =>

@@ -19,6 +19,8 @@ static class GuestBookModes
         Refusal.Unless(page >= 1, "Pages are counted from 1.");
         Neighbourhood.CatchUp(account.Call);
         var book = call.PlayerOf(owner).ReadState<GuestBook>();
+        if (owner == account.Id)
+            account.State<GuestBookNotes>().Notes.RemoveAll(note => note.Owner == owner);
         var seen = book.Kept(account.Now).Where(post => owner == account.Id || post.Writer == account.Id).ToList();
         return (
             seen.Count,

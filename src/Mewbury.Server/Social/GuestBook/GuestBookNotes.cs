@@ -1,9 +1,9 @@
 namespace Mewbury.Server;
 
 /// <summary>
-/// The post box's word of what others wrote to a player: a comment in the player's own guest book, or a reply under
-/// a comment of the player's. The words stay in the book; a note only points to them, so a post deleted or barred
-/// leaves the post box too.
+/// The post box's word of what others wrote to a player: a comment in the player's own guest book, counted until the
+/// player reads the book, or a reply under a comment of the player's, listed until acknowledged. The words stay in the
+/// book; a note only points to them, so a post deleted or barred leaves the post box too.
 /// </summary>
 public sealed class GuestBookNotes : IDocument
 {

@@ -4,7 +4,7 @@ namespace Mewbury.Tests.Client.Social;
 
 static class MailGallery
 {
-    [Exhibit(nameof(Saves.PostTown))]
+    [Exhibit(nameof(Saves.NotesTown))]
     static void PostBox(Player player)
     {
         player.OpenPostBox();

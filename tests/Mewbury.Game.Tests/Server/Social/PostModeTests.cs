@@ -98,7 +98,7 @@ public class PostModeTests
             (client.Send("communitylist")[0][0].Int, client.Send("communitylist")[0][7].Int)
         );
         Assert.NotEqual(ReturnCodes.Success, client.Try("communityread", 999, 0).Code);
-        Assert.All(client.Send("bbsaddlist"), row => Assert.Equal(client.UserId, row[7].Long));
+        Assert.Empty(client.Send("bbsaddlist"));
     }
 
     [Fact]
@@ -136,7 +136,7 @@ public class PostModeTests
         reader.Send("postboxstat") is var stat ? (stat[1].Int, stat[2].Int) : default;
 
     [Fact]
-    public void A_comment_and_a_reply_reach_the_post_box_and_leave_it_once_acknowledged()
+    public void A_comment_is_counted_until_the_book_is_read_and_a_reply_is_listed_until_acknowledged()
     {
         const int Comment = 0;
         const int Reply = 1;
@@ -144,9 +144,10 @@ public class PostModeTests
         var (owner, guest) = players;
         var (entries, replies) = (NewNotes(owner), NewNotes(guest));
         guest.Post("bbswrite", owner.UserId, guest.UserId, 0, Comment, "Lovely town!");
-        var note = NotesFrom(owner, guest).Single();
-        Assert.Equal(("Lovely town!", owner.UserId), (note[4].Text, note[7].Long));
+        Assert.Empty(NotesFrom(owner, guest));
         Assert.Equal(entries.Entries + 1, NewNotes(owner).Entries);
+        owner.Post("bbsinfo", owner.UserId, 1);
+        Assert.Equal(0, NewNotes(owner).Entries);
 
         int comment = guest.Post("bbsinfo", owner.UserId, 1).Data[3].First(row => row[2].Long == guest.UserId)[0].Int;
         owner.Post("bbswrite", owner.UserId, owner.UserId, comment, Reply, "Thank you kindly");
@@ -154,25 +155,27 @@ public class PostModeTests
         Assert.Equal(("Thank you kindly", owner.UserId), (reply[4].Text, reply[7].Long));
         Assert.Equal(replies.Replies + 1, NewNotes(guest).Replies);
 
-        owner.Echo = [1, 0, 4];
-        owner.Send("bbsreadyn", note[0].Int);
-        Assert.Equal(entries.Entries, NewNotes(owner).Entries);
-        Assert.Single(NotesFrom(owner, guest));
-        owner.Echo = [1, 1, 4];
-        owner.Send("bbsreadyn", note[0].Int);
-        Assert.Empty(NotesFrom(owner, guest));
-        Assert.NotEqual(ReturnCodes.Success, owner.Try("bbsreadyn", note[0].Int).Code);
+        guest.Echo = [1, 0, 4];
+        guest.Send("bbsreadyn", reply[0].Int);
+        Assert.Equal(replies.Replies, NewNotes(guest).Replies);
+        Assert.Single(NotesFrom(guest, owner));
+        guest.Echo = [1, 1, 4];
+        guest.Send("bbsreadyn", reply[0].Int);
+        Assert.Empty(NotesFrom(guest, owner));
+        Assert.NotEqual(ReturnCodes.Success, guest.Try("bbsreadyn", reply[0].Int).Code);
     }
 
     [Fact]
-    public void A_deleted_comment_leaves_the_post_box()
+    public void A_deleted_reply_leaves_the_post_box()
     {
         using var players = new WireClients(Saves.Rich, 2);
         var (owner, guest) = players;
         guest.Post("bbswrite", owner.UserId, guest.UserId, 0, 0, "Lovely town!");
         int comment = guest.Post("bbsinfo", owner.UserId, 1).Data[3].First(row => row[2].Long == guest.UserId)[0].Int;
-        guest.Post("bbsdel", owner.UserId, comment, 0);
-        Assert.Empty(NotesFrom(owner, guest));
+        owner.Post("bbswrite", owner.UserId, owner.UserId, comment, 1, "Thank you kindly");
+        int reply = owner.Post("bbsublist", owner.UserId, comment).Data[0][0][0].Int;
+        owner.Post("bbsdel", owner.UserId, reply, 1);
+        Assert.Empty(NotesFrom(guest, owner));
     }
 
     [Fact]
