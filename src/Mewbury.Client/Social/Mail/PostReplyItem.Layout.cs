@@ -6,7 +6,8 @@ public partial class PostReplyItem
 
     Picture gHeroTex = null!;
     Node gHeroTexBG = null!,
-        gTimeGroup = null!;
+        gTimeGroup = null!,
+        typeTag = null!;
     Label gPostTitleLabel = null!,
         gPostTimeLabel = null!,
         gTypeReplyLabel = null!;
@@ -24,16 +25,17 @@ public partial class PostReplyItem
         var age = Row(8, Icon("speech-balloon", 32), row.gPostTimeLabel = Text("", 28).Sized(300, 36).Left())
             .Sized(400, 40)
             .At(-110, -34);
+        var tag = Tag(out row.gTypeReplyLabel, Tone.Info, Texts.PostTabNotes).At(Pivot.Left, 176, 34);
         var card = Sprite(Skin.Card, PostItem.Width, PostItem.Height - 10)
             .Holding(
                 frame,
                 row.gHeroTex = Picture(96).At(Pivot.Left, 34, 0),
-                Tag(out row.gTypeReplyLabel, Tone.Info, Texts.PostTabNotes).At(Pivot.Left, 176, 34),
+                tag,
                 row.gPostTitleLabel = Heading("", 36).Sized(620, 46).Left().At(-60, 24),
                 age,
                 (row.gReceieveBtn = Button(Texts.PostOpen, Tone.Info).Wide(200)).At(460, 0)
             );
-        (row.gHeroTexBG, row.gTimeGroup) = (frame.Node, age.Node);
+        (row.gHeroTexBG, row.gTimeGroup, row.typeTag) = (frame.Node, age.Node, tag.Node);
         return card.Node.Add(row).Node;
     }
 }

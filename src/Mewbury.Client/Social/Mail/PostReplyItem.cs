@@ -18,7 +18,7 @@ public partial class PostReplyItem : Component
         gPostTitleLabel.Text = post.postTitle;
         gProfileCoroutine?.Stop();
         bool isNotice = post.isNotice;
-        gTypeReplyLabel.Node.SetActive(!isNotice);
+        typeTag.SetActive(!isNotice);
         gTimeGroup.SetActive(!isNotice);
         gHeroTexBG.SetActive(!isNotice);
         int place = isNotice ? NoticePlace : ReplyPlace;
