@@ -247,12 +247,12 @@ public sealed partial class VipController
             yield return Wait.Seconds(RewardStagger);
         }
         if (curVipData.vip_grade >= FirstGradeWithRankPoint)
-            FolkRewards.Fly(
-                from,
-                new(e_RewardType.SeasonEventRankPoint, 0, 1, Seasons.GetCurrentSeasonEventUIInfo().rankPointImg),
-                eventButton
-            );
+            FolkRewards.Fly(from, FestivalPoint(Seasons.GetCurrentSeasonEventUIInfo()), eventButton);
     }
+
+    /// <summary>One festival point, pictured as the festival's own screens picture its points.</summary>
+    public static s_RewardItemData FestivalPoint(s_SeasonEvent_UIInfo look) =>
+        new(e_RewardType.SeasonEventRankPoint, 0, 1, SeasonArt.PictureName(look.rankPointImg, look.folder));
 
     Wait Pay(s_RewardItemData reward, Vector3 from, Vector3 to = default)
     {

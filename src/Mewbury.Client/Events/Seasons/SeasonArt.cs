@@ -15,8 +15,14 @@ public static class SeasonArt
             : GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.SEASON_EVENT, name);
 
     /// <summary>A picture of an event's own folder, or the picture of that name that all events share.</summary>
-    public static Texture? Picture(string? name, string? folder) =>
-        (string.IsNullOrEmpty(folder) ? null : Picture($"{folder}/{name}")) ?? Picture(name);
+    public static Texture? Picture(string? name, string? folder) => Picture(PictureName(name, folder));
+
+    /// <summary>
+    /// The name under which <see cref="Picture(string?, string?)"/> finds its picture, for a reward that flies with
+    /// a picture's name rather than a picture.
+    /// </summary>
+    public static string PictureName(string? name, string? folder) =>
+        !string.IsNullOrEmpty(folder) && Picture($"{folder}/{name}") is not null ? $"{folder}/{name}" : name ?? "";
 
     public static Texture? ItemIcon(int material) =>
         GameResManager.Instance.LoadTextureResAssetBundle(

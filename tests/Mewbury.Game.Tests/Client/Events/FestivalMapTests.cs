@@ -1,4 +1,5 @@
 using Mewbury.Art;
+using Mewbury.Client.Characters;
 using Mewbury.Client.Events;
 
 namespace Mewbury.Tests.Client.Events;
@@ -66,6 +67,11 @@ public sealed class FestivalMapTests
             Assert.NotSame(
                 SeasonArt.Picture(screens.rankPointImg),
                 SeasonArt.Picture(screens.rankPointImg, screens.folder)
+            );
+            // A visitor's festival point flies with the same sparkle as the festival's own header.
+            Assert.Same(
+                SeasonArt.Picture(screens.rankPointImg, screens.folder),
+                GameResManager.Instance.RewardIcon(VipController.FestivalPoint(screens))
             );
         }
     }
