@@ -2,7 +2,8 @@ namespace Mewbury.Widgets;
 
 /// <summary>
 /// Slides a speech bubble sideways into the window where it would reach past the left or right edge, as one over the
-/// first or last tile of an enlarged window may; its tail stays over the point that it rises from.
+/// first or last tile of an enlarged window may; its tail stays over the point that it rises from. A bubble given a
+/// frame keeps inside that frame as well.
 /// </summary>
 internal sealed class KeepInWindow : Element
 {
@@ -19,6 +20,9 @@ internal sealed class KeepInWindow : Element
 
     public Widget Tail { get; init; } = null!;
 
+    /// <summary>The widget, such as the window that holds the bubble, whose edges the bubble keeps inside too.</summary>
+    public Widget? Frame { get; set; }
+
     protected override void OnLateUpdate()
     {
         var bubble = Node.Require<Widget>();
@@ -28,7 +32,7 @@ internal sealed class KeepInWindow : Element
         var own = above * Node.LocalScale.X;
         var area = bubble.WorldArea;
         var (left, right) = (area.Min.X - shift * above, area.Max.X - shift * above);
-        var window = UiRoot.WorldWindow;
+        var window = Frame is { } frame ? UiRoot.WorldWindow.Intersect(frame.WorldArea) : UiRoot.WorldWindow;
         var margin = Margin * UiRoot.WorldPerUnit;
         var wanted =
             left < window.Min.X + margin ? window.Min.X + margin - left

@@ -180,6 +180,13 @@ public static partial class Kit
         return bubble;
     }
 
+    /// <summary>A speech bubble that slides inside <paramref name="frame"/> too, as one over a window's edge must.</summary>
+    public static Sprite KeptWithin(this Sprite tooltip, Widget frame)
+    {
+        tooltip.Node.Require<KeepInWindow>().Frame = frame;
+        return tooltip;
+    }
+
     /// <summary>
     /// A dark band that keeps hugging a row of items, for passing messages. The words in the row are white and
     /// outlined, as on a button, since ink would not read on the band.

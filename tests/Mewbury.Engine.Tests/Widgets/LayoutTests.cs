@@ -247,6 +247,22 @@ public class LayoutTests : WidgetTest
         Assert.Equal(0, AreaOf(tail).Center.X, 0.5f);
     }
 
+    /// <summary>A tooltip kept within a window, over a card at the window's right edge, slides inside the window.</summary>
+    [Fact]
+    public void A_tooltip_kept_within_a_window_slides_inside_the_window_with_its_tail_over_its_point()
+    {
+        using var visit = Enter();
+        Display.Resize(1280, 720);
+        var popup = Popup("Pass", 1000, Nothing, Text("Meow"));
+        var tooltip = Tooltip(Text("Every full gauge from here earns a surprise.", 28)).At(440, 0);
+        Show(popup.Holding(tooltip.KeptWithin(popup.Body)));
+        Step(2);
+        var tail = tooltip.Node.AllInChildren<Sprite>().Single(sprite => sprite.SpriteName == Skin.BubbleTail);
+        Assert.Equal(AreaOf(popup.Body).Max.X - 12, AreaOf(tooltip).Max.X, 0.5f);
+        Assert.Equal(440, AreaOf(tail).Center.X, 0.5f);
+        Assert.Empty(LayoutCheck.Problems());
+    }
+
     /// <summary>
     /// A window taller than 16:9 sets the scale by its width, so a popup grows back by what the extra height gives, as
     /// far as the sides allow; wide windows leave it alone, and a popup inside another window keeps its room there.

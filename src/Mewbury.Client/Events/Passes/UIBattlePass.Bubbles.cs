@@ -22,6 +22,15 @@ public partial class UIBattlePass
     Label missionBubbleLabel = null!,
         rewardBubbleLabel = null!;
     Button missionLinkButton = null!;
+    Sprite missionTooltip = null!,
+        rewardTooltip = null!;
+
+    /// <summary>A bubble over a card or a mission at the window's side keeps inside the window, not over the town.</summary>
+    void KeepBubblesInside(Widget frame)
+    {
+        missionTooltip.KeptWithin(frame);
+        rewardTooltip.KeptWithin(frame);
+    }
 
     /// <summary>A mission's icon was tapped: its bubble opens there, or closes when it was already open.</summary>
     public void ShowMissionBubble(BattlePassMissionItem row, Node icon, string description)
@@ -83,10 +92,10 @@ public partial class UIBattlePass
     void BuildBubbles()
     {
         missionLinkButton = SmallButton(Texts.Go, Tone.Go, BattlePassLink).Named("Mission link");
-        missionBubble = Layer(
-            Tooltip(missionBubbleLabel = Paragraph(width: 360, lines: 3, size: 26), missionLinkButton).At(0, 0)
-        );
-        rewardBubble = Layer(Tooltip(rewardBubbleLabel = Text(size: 28)).At(0, 0));
+        missionTooltip = Tooltip(missionBubbleLabel = Paragraph(width: 360, lines: 3, size: 26), missionLinkButton);
+        rewardTooltip = Tooltip(rewardBubbleLabel = Text(size: 28));
+        missionBubble = Layer(missionTooltip.At(0, 0));
+        rewardBubble = Layer(rewardTooltip.At(0, 0));
         missionBubble.Node.Name = "Mission bubble";
         rewardBubble.Node.Name = "Reward bubble";
     }

@@ -34,6 +34,7 @@ public partial class UIBattlePass
             )
             .Holding(missionBubble, rewardBubble)
             .Lowered(EarRoom);
+        KeepBubblesInside(window.Body);
         return Animated(window);
     }
 
