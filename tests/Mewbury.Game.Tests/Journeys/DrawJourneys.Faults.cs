@@ -39,6 +39,25 @@ public partial class DrawJourneys
         player.Restart();
     }
 
+    /// <summary>The sale tab asks for room before it sends, as the draws do, and the offer stays on sale.</summary>
+    [Fact]
+    public void A_cat_for_sale_is_not_bought_into_a_full_roster()
+    {
+        using var player = Play.As(Saves.DrawTown.With(account => account.Cats.CatSlots = account.Cats.All.Count));
+        var hotel = player.VisitHotel();
+        player.Tap(hotel.sellToggle);
+        player.Wait(1);
+        var (gold, gems, cats) = (player.Gold, player.Gems, UserDataManager.Instance.UserHeroAllDataCount);
+        player.Tap(hotel.heroBuyBtn);
+        player.Tap(hotel.heroBuyOKBtn);
+        player.WaitFor(Lang.Text(Texts.NoRoomForCat));
+        player.Settle();
+        Assert.False(QzGachaManager.Instance.InnSellHeroList[0].isSoldOut);
+        Assert.Equal((gold, gems, cats), (player.Gold, player.Gems, UserDataManager.Instance.UserHeroAllDataCount));
+        player.Tap(hotel.exitBtn);
+        player.Restart();
+    }
+
     /// <summary>The roster has room for four more cats: a multiple draw might bring five, a single one only one.</summary>
     [Fact]
     public void A_hotel_draw_that_the_roster_cannot_hold_is_refused_before_anything_is_paid()

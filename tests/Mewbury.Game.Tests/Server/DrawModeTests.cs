@@ -159,6 +159,22 @@ public sealed class DrawModeTests : IDisposable
     }
 
     [Fact]
+    public void A_cat_for_sale_or_the_rare_offer_is_refused_to_a_full_roster_and_nothing_is_paid()
+    {
+        client.Send("herobuylist", 0);
+        client.Edit(account => account.Cats.CatSlots = account.Cats.All.Count);
+        var (gold, gems, cats) = (Gold, Gems, CatCount);
+        Assert.Equal(ReturnCodes.NotAllowed, client.Try("herobuyone", 0).Code);
+        Assert.Equal(ReturnCodes.NotAllowed, client.Try("buyrarehero", 1, new[] { 1 }).Code);
+        Assert.Equal((gold, gems, cats), (Gold, Gems, CatCount));
+        Assert.Equal(0, client.Send("herobuylist", 0)[2][0][5].Int);
+        client.Edit(account => account.Cats.CatSlots += 2);
+        client.Send("herobuyone", 0);
+        client.Send("buyrarehero", 1, new[] { 1 });
+        Assert.Equal(cats + 2, CatCount);
+    }
+
+    [Fact]
     public void Cats_for_sale_are_bought_once_and_a_paid_refresh_restocks()
     {
         var list = client.Send("herobuylist", 0);

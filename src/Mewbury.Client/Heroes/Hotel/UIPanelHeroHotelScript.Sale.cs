@@ -259,7 +259,7 @@ public partial class UIPanelHeroHotelScript
     public void BuyHeroOKBtnClick()
     {
         ResetCashCheckBtn();
-        if (selectedIndex >= Offers.Count)
+        if (selectedIndex >= Offers.Count || !HasRoomFor(OneDraw))
             return;
         var offer = Offers[selectedIndex];
         if (offer.gold > 0 && User.GetGold < offer.gold)

@@ -35,6 +35,7 @@ static class HotelModes
     static object BuyRareCat(Account account, int key, int[] jobs)
     {
         Refusal.Unless(key == RareOfferKey, "That offer has gone.");
+        account.Cats.RequireRoom(1);
         account.Pay(Reward.Gems(HotelRules.RareOfferGems));
         account.Cats.Add(RareCat);
         return (HotelRules.RareOfferGems, RareOffer());
@@ -117,6 +118,7 @@ static class HotelModes
         var sale = account.Draws.Hotel.Sale;
         Refusal.Unless(slot >= 0 && slot < sale.Count && !sale[slot].IsSold, "That cat is not for sale.");
         var offer = sale[slot];
+        account.Cats.RequireRoom(1);
         account.Pay(Reward.Gold(offer.Gold));
         account.Pay(Reward.Gems(offer.Gems));
         offer.IsSold = true;
