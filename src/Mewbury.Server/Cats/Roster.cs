@@ -45,6 +45,16 @@ public sealed class Roster : IDocument
     public void RequireRoom(int arriving) =>
         Refusal.Unless(CatRules.HasRoom(All.Count, CatSlots, arriving), "The roster is full.");
 
+    /// <summary>
+    /// Refuses an observatory draw that would bring more cats than the slots hold with the share of them that the
+    /// storage buffs add, as the observatory's screen counts before it sends the draw.
+    /// </summary>
+    public void RequireDrawRoom(int arriving, int extraPercent) =>
+        Refusal.Unless(
+            CatRules.HasRoom(All.Count, CatSlots + StorageShare.Of(extraPercent, CatSlots), arriving),
+            "The roster is full."
+        );
+
     /// <summary>A cat that is given is never turned away, however full the slots are.</summary>
     public OwnedCat Add(Cat cat, int grade = 1)
     {

@@ -19,7 +19,14 @@ public sealed record StorageBuff(int Index, int Type, int Volume, DateTime End);
 /// <summary>The storage buffs that a player has been given.</summary>
 public sealed class StorageBuffs : IDocument
 {
+    /// <summary>The kind of buff that adds a share of the cat slots, in percent.</summary>
+    public const int CatPercent = 3;
+
     public List<StorageBuff> All { get; set; } = [];
+
+    /// <summary>The percent that the buffs of a kind add while they last.</summary>
+    public int PercentOf(int type, DateTime now) =>
+        All.Where(buff => buff.Type == type && buff.End > now).Sum(buff => buff.Volume);
 }
 
 /// <summary>The slots that the player has bought for each tab of the warehouse's slot view.</summary>

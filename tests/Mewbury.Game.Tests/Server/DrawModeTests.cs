@@ -37,6 +37,26 @@ public sealed class DrawModeTests : IDisposable
             Assert.Equal(Goods.CatTreat.Index, entry[5][1].Int);
     }
 
+    /// <summary>The observatory counts the storage buffs' share of the cat slots as room, while the buffs last.</summary>
+    [Fact]
+    public void An_observatory_draw_that_the_slots_and_their_buffed_share_cannot_hold_is_refused_and_costs_nothing()
+    {
+        int StarTickets() => client.Read(account => account.Stock[Goods.StarTicket.Index]);
+        void Buff(int hours) =>
+            client.Edit(account =>
+                account.State<StorageBuffs>().All.Add(new(1, StorageBuffs.CatPercent, 10, account.Now.AddHours(hours)))
+            );
+        client.Edit(account => account.Cats.CatSlots = account.Cats.All.Count + 4);
+        var (tickets, stars, cats) = (Tickets, StarTickets(), CatCount);
+        Buff(-1);
+        Assert.Equal(ReturnCodes.NotAllowed, client.Try("gachacat", 0, 5, 0).Code);
+        Assert.Equal(ReturnCodes.NotAllowed, client.Try("gachaevent", DrawEvents.Guests.Index, 5).Code);
+        Assert.Equal((tickets, stars, cats), (Tickets, StarTickets(), CatCount));
+        Buff(1);
+        client.Send("gachacat", 0, 5, 0);
+        Assert.Equal(tickets - DrawRules.FiveDrawTickets, Tickets);
+    }
+
     [Fact]
     public void Ad_draws_are_spaced_and_counted_by_the_day()
     {

@@ -62,11 +62,12 @@ public partial class GameDataManager
     public bool IsMaxExpandSlot(eExpandSlotType type, bool gachaState = false) =>
         SlotsOf(type) is { } slots && slots.Owned == slots.Offer.maxSlotCount + (gachaState ? slots.Bonus : 0);
 
+    /// <summary>The observatory's rule of room: the slots owned and the storage buffs' share of them.</summary>
     public bool IsLackExpandSlot(eExpandSlotType type, int addCount) =>
-        SlotsOf(type) is { } slots && slots.Owned + slots.Bonus < slots.Used + addCount;
+        SlotsOf(type) is { } slots && !CatRules.HasRoom(slots.Used, slots.Owned + slots.Bonus, addCount);
 
     /// <summary>A percentage of a number, rounded up.</summary>
-    static int Share(int percent, int whole) => (int)MathF.Ceiling(percent * Percentage.One * whole);
+    static int Share(int percent, int whole) => StorageShare.Of(percent, whole);
 
     Slots? SlotsOf(eExpandSlotType type)
     {

@@ -28,6 +28,7 @@ static class ObservatoryModes
     static object DrawCats(Account account, int buyType, int count, int tutorial = 0)
     {
         var counts = account.Draws.Cats;
+        RequireDrawRoom(account, count);
         Pay(account, counts, DrawRules.CatTicket, buyType, count);
         var drawn = IsTutorialDraw(account, tutorial)
             ? DrawRules.TutorialCats(count).Select(cat => NewCat(account, cat)).ToList()
@@ -59,6 +60,8 @@ static class ObservatoryModes
     static object DrawEvent(Account account, int index, int count)
     {
         var draw = CheckEventDraw(account, index, count);
+        if (draw.Kind == DrawEvents.Cats)
+            RequireDrawRoom(account, count);
         account.Pay(Rewards.Of(draw.Ticket, draw.TicketsFor(count)));
         var drawn =
             draw.Kind == DrawEvents.Cats
@@ -67,6 +70,13 @@ static class ObservatoryModes
                 : DrawEventCostumes(account, draw, count).Select(costume => (object)CostumeEntry(account, costume));
         return (drawn.ToList(), new[] { DrawRules.EventCeiling, account.Draws.EventCeilings.GetValueOrDefault(index) });
     }
+
+    /// <summary>The observatory counts the storage buffs' share of the cat slots as room, as its screen does.</summary>
+    static void RequireDrawRoom(Account account, int count) =>
+        account.Cats.RequireDrawRoom(
+            count,
+            account.ReadState<StorageBuffs>().PercentOf(StorageBuffs.CatPercent, account.Now)
+        );
 
     /// <summary>The event draw that is asked for, when it runs and the count is one that draws come in.</summary>
     public static DrawEvent CheckEventDraw(Account account, int index, int count)
