@@ -161,8 +161,16 @@ public static class StoreTables
     [Table("package_link")]
     static object Shortages() => new object[][] { [Goods.Plank, Packages.Planks.Index] };
 
+    /// <summary>The packages that time sales offer, each linked to the material that it brings.</summary>
+    public static readonly (Good Material, Package Package)[] TimeSalePackages = [(Goods.Brick, Packages.Bricks)];
+
+    const int BushSale = 1;
+
     [Table("timepackage_link")]
-    static object TimeSales() => new object[][] { [1, 1, Goods.Brick, Packages.Bricks.Index, "", "alarm-clock"] };
+    static object TimeSales() =>
+        TimeSalePackages
+            .Select((link, i) => new object[] { i + 1, BushSale, link.Material, link.Package.Index, "", "alarm-clock" })
+            .ToArray();
 
     /// <summary>The step-up offer is made from this level on, with no level after which it stops.</summary>
     const int StepUpLevel = 3;

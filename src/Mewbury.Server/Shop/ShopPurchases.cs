@@ -23,6 +23,9 @@ public sealed class ShopPurchases : IDocument
     /// <summary>The time sale that the client last reported.</summary>
     public TimeSale? Sale { get; set; }
 
+    /// <summary>The time sale as the server runs it, which alone decides what a purchase may buy.</summary>
+    public TimeSaleOffer? SaleOffer { get; set; }
+
     /// <summary>When each package or good was last bought.</summary>
     public Dictionary<int, DateTime> LastBought { get; set; } = [];
 

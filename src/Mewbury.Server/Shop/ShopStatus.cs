@@ -18,7 +18,10 @@ static class ShopStatus
         bool reports = sent is { IsList: true, Count: > 0 };
         var purchases = account.State<ShopPurchases>();
         if (reports && status == ContentStatus.TimeSale)
+        {
             purchases.Sale = new(sent![0].Int, sent[1].Int, sent[2].Int, sent[3].Time, sent[4].Time, sent[5].Int);
+            TimeSaleModes.Begin(account, purchases, purchases.Sale.Index);
+        }
         if (reports && status == ContentStatus.ConditionalPackages)
             purchases.Windows =
             [
