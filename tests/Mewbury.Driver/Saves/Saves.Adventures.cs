@@ -129,8 +129,8 @@ public static partial class Saves
                     .. TownPlans.Young,
                     .. AdventurePlaces,
                     new(Buildings.AnimalMuseum, 25, 5),
-                    new(Buildings.DuckHome, 38, 16, Level: AnimalTable.PiecesFor(AnimalTable.All[0]).Length),
-                    new(Buildings.HedgehogHollow, 41, 16),
+                    new(Buildings.DuckHome, 25, 17, Level: AnimalTable.PiecesFor(AnimalTable.All[0]).Length),
+                    new(Buildings.HedgehogHollow, 28, 19),
                 ],
                 gold: 60_000,
                 gems: 600,
@@ -152,7 +152,7 @@ public static partial class Saves
             });
 
     static Site[] AnimalPlaces =>
-        [new(Buildings.AnimalMuseum, 25, 5), new(Buildings.DuckHome, 38, 16), new(Buildings.AnimalTrailBoard, 35, 16)];
+        [new(Buildings.AnimalMuseum, 25, 5), new(Buildings.DuckHome, 25, 17), new(Buildings.AnimalTrailBoard, 35, 16)];
 
     static Site[] AdventurePlaces => [new(Buildings.WishingTree, 32, 16), new(Buildings.ExpeditionTent, 28, 16)];
 }

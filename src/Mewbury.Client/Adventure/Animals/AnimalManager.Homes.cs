@@ -8,8 +8,11 @@ public partial class AnimalManager
     /// <summary>A cell of the town in the units of a home's parts.</summary>
     const float PartsPerCell = 1 / UnitModels.Scale;
 
-    /// <summary>How far along its footprint, from the back, the animal stands: near its front edge.</summary>
-    const float InFront = 0.8f;
+    /// <summary>
+    /// How far into its footprint the animal stands from the edge nearest the view: in the middle, where a pond's
+    /// animal swims and a small home's animal sits on it, rather than at the back, where the home hid it.
+    /// </summary>
+    const float Depth = 0.5f;
 
     /// <summary>
     /// Books a bought animal home as the server does when it places one: the pieces are spent, and the animal is kept
@@ -51,7 +54,7 @@ public partial class AnimalManager
         animal.LocalPosition = new Vector3(
             row.build_size_x * PartsPerCell / 2,
             0,
-            -row.build_size_z * PartsPerCell * InFront
+            -row.build_size_z * PartsPerCell * Depth
         );
     }
 }

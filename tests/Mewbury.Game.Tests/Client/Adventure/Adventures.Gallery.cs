@@ -160,13 +160,20 @@ static class AdventuresGallery
         player.Shot("ranked-up");
     }
 
+    const float HomesZoom = 2.5f;
+
     /// <summary>The duck at its top rank and the hedgehog stand at their homes in town.</summary>
     [Exhibit(nameof(Saves.TwoAnimalTown))]
     static void AnimalsInTown(Player player)
     {
-        player.LookAt(40, 17);
-        player.Wait(1);
-        player.Shot("homes");
+        player.ZoomTo(HomesZoom);
+        foreach (var home in (Building[])[Buildings.DuckHome, Buildings.HedgehogHollow])
+        {
+            var animal = player.Unit(home).cur_AnimalPrefab!;
+            player.Bring(() => Camera.Main!.WorldToViewport(animal.Position).XY() * Display.Size, Display.Size / 2);
+            player.Wait(1);
+            player.Shot(home.Name);
+        }
     }
 
     [Exhibit(nameof(Saves.AnimalTown))]
