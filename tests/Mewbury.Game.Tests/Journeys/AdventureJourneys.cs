@@ -556,9 +556,12 @@ public class AdventureJourneys
         GameDataManager.Instance.DeleteMaterialInven(hedgehog.Lure.Index, 1);
     }
 
-    /// <summary>A hungry animal's food balloon gives way to the mark once the pieces for its next rank are held.</summary>
+    /// <summary>
+    /// A hungry animal's food balloon gives way to the mark once the pieces for its next rank are held, and the mark is
+    /// back after the home's screen was opened and closed without a rank-up.
+    /// </summary>
     [Fact]
-    public void A_hungry_animal_s_food_balloon_gives_way_to_the_rank_up_mark()
+    public void A_hungry_animal_s_food_balloon_gives_way_to_the_rank_up_mark_which_stays_after_a_look_at_the_home()
     {
         var hedgehog = AnimalTable.All[1];
         using var player = Play.As(
@@ -582,6 +585,13 @@ public class AdventureJourneys
         player.Until(() => MarkedForRankUp(home), "the hedgehog's home to be marked");
         player.Wait(1.5f);
         Assert.True(MarkedForRankUp(home), "the food balloon stays behind the mark");
+
+        // The home's screen takes its balloon away while it is open, and the mark comes back when it closes unused.
+        player.Visit<UIPanelAnimalUpgrade>(hedgehog.Home, e_UiPanel.AnimalUpgrade);
+        Assert.False(MarkedForRankUp(home));
+        player.Back();
+        player.Until(() => player.OpenScreens.Length == 0, "the town");
+        player.Until(() => MarkedForRankUp(home), "the mark to come back");
         GameDataManager.Instance.DeleteMaterialInven(hedgehog.Lure.Index, 1);
     }
 

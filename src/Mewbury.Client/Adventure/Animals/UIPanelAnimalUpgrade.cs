@@ -340,6 +340,8 @@ public sealed partial class UIPanelAnimalUpgrade : Component, QzUIPanelInterface
         UIMain.Current.OrNull()?.UiPanelAlpha(1, true);
         balances.StopWatching();
         UiManager.Instance.CloseUiPanelGameObj(Node, zoomOut: true);
+        // Opening took the home's balloon away, its rank-up mark with it: a home that can still rise is marked again.
+        Animals.AnimalHouseUpdateCheck(animalData.animalMaterialIndex);
     }
 
     public void AndroidBackBtnClick()
