@@ -171,11 +171,16 @@ public static partial class Kit
     /// A speech bubble that keeps hugging its items. It grows upwards from the foot of its tail, and slides sideways
     /// into the window where it would reach past an edge.
     /// </summary>
-    public static Sprite Tooltip(params Piece[] items)
+    public static Sprite Tooltip(params Piece[] items) => Bubble(Pivot.Bottom, Tail(-7), items);
+
+    /// <summary>A speech bubble that hangs down from the foot of its tail, which points up at what it names.</summary>
+    public static Sprite TooltipBelow(params Piece[] items) =>
+        Bubble(Pivot.Top, Sprite(Skin.BubbleTail, 44, 30).Turned(180).Corner(Pivot.Top, 0, 9).Named("Tail"), items);
+
+    static Sprite Bubble(Pivot foot, Sprite tail, Piece[] items)
     {
-        var tail = Tail(-7);
         var bubble = Surface(Skin.Bubble, 10, new Vector2(30, 24), items).Holding(tail).Hug().Named("Tooltip");
-        bubble.Pivot = Pivot.Bottom;
+        bubble.Pivot = foot;
         bubble.Node.Add(new KeepInWindow { Tail = tail });
         return bubble;
     }

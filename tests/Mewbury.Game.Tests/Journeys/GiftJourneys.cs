@@ -80,6 +80,25 @@ public class GiftJourneys
         Assert.False(UiManager.Instance.IsShown(e_UiPanel.DailyGift));
     }
 
+    /// <summary>A treat held down tells its name in a bubble that hangs just under it.</summary>
+    [Fact]
+    public void A_treat_held_down_names_itself_under_it()
+    {
+        using var player = Play.As(Saves.DailyGiftTown);
+        var gift = OpenDailyGift(player);
+        var treat = Node.Named("Treat 2")!;
+        player.Press(treat);
+        var tooltip = gift.gRewardTooltip.Node;
+        Assert.True(tooltip.IsActiveInTree, "the name shows while the treat is held");
+        string name = GameResManager.Instance.IconNameByRewardDate(User.dailyGift_ItemList[1]);
+        Assert.Contains(name, tooltip.Tree().Select(node => node.Get<Label>()?.Text));
+        var (bubble, slot) = (gift.gRewardTooltip.WorldArea, treat.Require<Widget>().WorldArea);
+        Assert.True(bubble.Max.Y < slot.Min.Y, "the name hangs under the treat");
+        Assert.InRange(bubble.Center.X, slot.Min.X, slot.Max.X);
+        player.Release();
+        Assert.False(tooltip.IsActiveInTree, "the name goes when the treat is let go");
+    }
+
     [Fact]
     public void Closing_the_gift_keeps_nothing_of_the_choice()
     {

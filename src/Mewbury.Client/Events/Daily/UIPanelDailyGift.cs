@@ -9,14 +9,18 @@ public sealed class UIPanelDailyGift : Component, QzUIPanelInterface
     public const int Slots = 8;
     const int Guide = 113;
     const int SlotColumns = 4;
-    const float TooltipRise = 120;
+
+    /// <summary>How far the name's tail reaches above its bubble, with a little air under the treat.</summary>
+    const float TailReach = 35;
 
     /// <summary>The page set of the guide that explains the gift.</summary>
     public int gGuideIdx = Guide;
-    public float gTooltipOffset = 0.075f;
+
+    /// <summary>How far below a treat's centre its name hangs: the tail's tip just under the treat's lower edge.</summary>
+    public float gTooltipOffset = DailyGiftRewardItem.Size / 2 + TailReach;
     Grid gRewardInfoParent = null!;
     DailyGiftRewardItem[] slots = [];
-    Sprite gRewardTooltip = null!;
+    public Sprite gRewardTooltip = null!;
     Label gRewardTooltipLabel = null!;
     Button gOkButton = null!;
     ScaleTween gOkButtonTweenScale = null!;
@@ -37,7 +41,7 @@ public sealed class UIPanelDailyGift : Component, QzUIPanelInterface
         );
         (gOkButtonTweenScale.To, gOkButtonTweenScale.Style) = (new Vector3(1.06f), TweenStyle.PingPong);
         gRewardInfoParent.CentresLastRow = true;
-        gRewardTooltip = Tooltip(gRewardTooltipLabel = Text(size: 28)).Hidden();
+        gRewardTooltip = TooltipBelow(gRewardTooltipLabel = Text(size: 28)).Hidden();
         dialog.Holding(gRewardTooltip.At(0, 0));
         return dialog;
     }
@@ -75,7 +79,7 @@ public sealed class UIPanelDailyGift : Component, QzUIPanelInterface
         gOkButtonTweenScale.Enabled = ready;
     }
 
-    /// <summary>Shows the treat's name over it while it is pressed.</summary>
+    /// <summary>Shows the treat's name under it while it is pressed.</summary>
     public void ItemPressed(Node slot, bool pressed)
     {
         gRewardTooltip.SetActive(pressed);
@@ -83,7 +87,7 @@ public sealed class UIPanelDailyGift : Component, QzUIPanelInterface
             return;
         gRewardTooltipLabel.Text = SlotOf(slot).Name;
         var at = gRewardTooltip.Node.Parent!.PointToLocal(slot.Position);
-        gRewardTooltip.Node.LocalPosition = new(at.X, at.Y + TooltipRise, gRewardTooltip.Node.LocalPosition.Z);
+        gRewardTooltip.Node.LocalPosition = new(at.X, at.Y - gTooltipOffset, gRewardTooltip.Node.LocalPosition.Z);
     }
 
     public void RequestDailyGift()
