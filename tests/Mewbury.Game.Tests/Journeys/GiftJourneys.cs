@@ -80,6 +80,26 @@ public class GiftJourneys
         Assert.False(UiManager.Instance.IsShown(e_UiPanel.DailyGift));
     }
 
+    /// <summary>A gift bought again while one runs asks for its state at once, and the store counts down to its new end.</summary>
+    [Fact]
+    public void A_daily_gift_bought_again_while_one_runs_moves_its_end_at_once()
+    {
+        using var player = Play.As(Saves.DailyGiftTown);
+        player.Quit(TimeSpan.FromDays(2));
+        player.Until(() => User.DailyGift_BuyState == 1 && User.DailyGift_Enable, "today's treats");
+        var end = User.DailyGift_ChargeEndTime;
+        player.OpenStore();
+        player.Tap("Store tab 1");
+        player.Tap("Treat of the Day");
+        player.Tap("Buy");
+        player.Settle();
+        Assert.Equal(end.AddDays(2), User.DailyGift_ChargeEndTime);
+        player.BackOut();
+        player.Restart();
+        player.Until(() => User.DailyGift_Enable, "today's treats");
+        Assert.Equal(end.AddDays(2), User.DailyGift_ChargeEndTime);
+    }
+
     /// <summary>A treat held down tells its name in a bubble that hangs just under it.</summary>
     [Fact]
     public void A_treat_held_down_names_itself_under_it()

@@ -257,7 +257,7 @@ public partial class DBCallBackManager
     }
 
     /// <summary>
-    /// A pass or a monthly package asks for the state that it has started. The pass has been shown as bought already,
+    /// A pass, a monthly package or a daily gift asks for the state that it has started. The pass has been shown as bought already,
     /// so its request is a plain refresh rather than a purchase's, which would show it again.
     /// </summary>
     static void ConfirmPurchase(s_PackageData package)
@@ -266,6 +266,11 @@ public partial class DBCallBackManager
             Server.DBSend_NoAdsInfo("");
         else if (package.package_type == (int)ePackageSubType.fixedcharged)
             Server.DBSend_FixedChargeInfo(e_ServerPHPType.User, User.UserGuid, 1, package.billing_index, package.index);
+        else if (package.package_type == (int)ePackageSubType.dailygift)
+        {
+            User.DailyGift_BuyState = 0;
+            Server.DBSend_GetDailyGift(1);
+        }
     }
 
     static void RecordLevelPass(int index)
