@@ -7,7 +7,18 @@ namespace Mewbury.Art;
 public static class CrossModels
 {
     const string Folder = "minigame/";
+
+    /// <summary>The turf of a block, a little narrower than its place on the grid, so that a groove parts it from the next.</summary>
     const double Block = 1.96;
+
+    /// <summary>
+    /// The soil under the turf and the water reach a hair past their place on the grid (two units a side), so that
+    /// neighbours overlap and nothing between them lets the camera's background through.
+    /// </summary>
+    const double Footing = 2.02;
+
+    /// <summary>How far the soil's top lies under the turf's, the floor of the groove between two blocks.</summary>
+    const double Groove = .04;
     static readonly uint DeepWater = 0x3FA7DC;
 
     /// <summary>
@@ -28,7 +39,7 @@ public static class CrossModels
     {
         Add(catalog, "cross_grass_01", Ground(Grass, Leaf));
         Add(catalog, "cross_grass_02", Ground(Lime, Grass));
-        Add(catalog, "cross_water_01", WaterRow(Block, -Block / 2));
+        Add(catalog, "cross_water_01", WaterRow(Footing, -Footing / 2));
         for (int look = 0; look < VergeLooks; look++)
             Add(catalog, $"cross_verge_{look}", Verge(look));
         Add(catalog, "cross_verge_water", WaterRow(VergeReach, 0));
@@ -152,8 +163,8 @@ public static class CrossModels
     /// <summary>The meadow beyond one end of a ground row, reaching out along x from the row's end.</summary>
     static Shape Verge(int look) =>
         new Shape()
-            .Box((VergeReach / 2, -.3, 0), (VergeReach, .3 + VergeTop, Block), Soil)
-            .Box((VergeReach / 2, VergeTop - .08, 0), (VergeReach, .08, Block), VergeGrass)
+            .Box((VergeReach / 2, -.3, 0), (VergeReach, .3 + VergeTop - Groove, Footing), Soil)
+            .Box((VergeReach / 2, VergeTop - .08, 0), (VergeReach, .08, Footing), VergeGrass)
             .Each(VergeProps, i => VergeProp(look, i));
 
     static Shape VergeProp(int look, int i)
@@ -172,7 +183,7 @@ public static class CrossModels
     /// <summary>A block of meadow: soil under a layer of turf, with tufts of longer grass in its own darker green.</summary>
     static Shape Ground(uint top, uint edge) =>
         new Shape()
-            .Box((0, -.3, 0), (Block, .3, Block), Soil)
+            .Box((0, -.3, 0), (Footing, .3 - Groove, Footing), Soil)
             .Box((0, -.08, 0), (Block, .08, Block), top)
             .Add(Nature.Tuft(edge, 5, 35), (.5, 0, .4), 20, 1.1)
             .Add(Nature.Tuft(edge, 4, 30), (.68, 0, .2), 60, .7)
@@ -190,8 +201,8 @@ public static class CrossModels
         int ripples = Math.Max(1, (int)(length / RippleSpacing));
         double step = length / ripples;
         return new Shape()
-            .Box((from + length / 2, WaterTop - WaterDepth, 0), (length, WaterDepth - SurfaceLayer, Block), DeepWater)
-            .Box((from + length / 2, WaterTop - SurfaceLayer, 0), (length, SurfaceLayer, Block), Water)
+            .Box((from + length / 2, WaterTop - WaterDepth, 0), (length, WaterDepth - SurfaceLayer, Footing), DeepWater)
+            .Box((from + length / 2, WaterTop - SurfaceLayer, 0), (length, SurfaceLayer, Footing), Water)
             .Each(ripples, i => Ripple().Moved((from + (i + .5) * step, WaterTop + .01, Scatter.Between(-.6, .6, i))));
     }
 

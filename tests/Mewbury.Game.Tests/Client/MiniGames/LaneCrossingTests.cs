@@ -83,4 +83,26 @@ public sealed class LaneCrossingTests
         Assert.False(game.IsGameOver);
         Assert.InRange(Height(), LowestInSight, first);
     }
+
+    /// <summary>
+    /// Neighbouring blocks of ground and water overlap under the grooves between their turfs, so that looking straight
+    /// down between two of them shows soil or water and never the camera's background.
+    /// </summary>
+    [Theory]
+    [InlineData("cross_grass_01")]
+    [InlineData("cross_grass_02")]
+    [InlineData("cross_water_01")]
+    public void A_block_of_the_strip_reaches_past_its_place_on_the_grid(string model)
+    {
+        using var stage = new Stage();
+        var block = Assets.Instantiate("minigame/" + model);
+        var bounds = block
+            .AllInChildren<MeshVisual>()
+            .Select(visual => visual.WorldBounds)
+            .Aggregate((all, one) => all.Including(one));
+        var grid = new CrossMiniGame();
+
+        Assert.True(bounds.Min.X < -grid.gXOffset / 2 && bounds.Max.X > grid.gXOffset / 2, $"{bounds}");
+        Assert.True(bounds.Min.Z < -grid.gZOffset / 2 && bounds.Max.Z > grid.gZOffset / 2, $"{bounds}");
+    }
 }
