@@ -115,18 +115,31 @@ public class PassJourneys
             }
         );
 
+    /// <summary>The day's mission to build is played in the town, and the points that it pays survive a restart.</summary>
     [Fact]
-    public void A_done_mission_of_the_season_pass_pays_its_points_and_they_survive_a_restart()
+    public void A_mission_played_in_town_pays_its_points_and_they_survive_a_restart()
     {
         using var player = Play.As(Saves.GrownTown);
-        FinishFirstNormalMission(player);
+        var screen = player.OpenSeasonPass();
+        player.Tap("Toggle_Mission");
+        player.Wait(0.5f);
+        int slot = Pass.normal_mission_list!.FindIndex(mission =>
+            mission.mission_kind == (int)eMissionKind.BUILDING_BUILD_COUNT
+        );
+        Assert.True(slot >= 0, "the day deals a mission to build");
+        var mission = Pass.normal_mission_list[slot];
+        player.BackOut();
+        for (int built = 0; built < mission.mission_amount; built++)
+            player.BuildAnywhere(Buildings.TulipPot);
+
         OpenMissions(player);
-        int points = QuestManager.Instance.battlePassData.normal_mission_list![0].battlepass_point;
-        player.Tap(Lang.Text(Texts.PassTakePoints));
-        player.Until(() => QuestManager.Instance.battlePassData.battle_pass_point == points, "the mission's points");
+        int points = Pass.battle_pass_point + mission.battlepass_point;
+        player.Tap(screen.NormalMissionRow(slot)!.Node.FindDeep("Take")!);
+        player.Until(() => Pass.battle_pass_point == points, "the mission's points");
         player.Back();
         player.Restart();
-        Assert.Equal(points, QuestManager.Instance.battlePassData.battle_pass_point);
+        Assert.Equal(points, Pass.battle_pass_point);
+        Assert.Empty(player.DifferencesFromTheStore());
     }
 
     [Fact]
