@@ -404,6 +404,62 @@ public class DungeonBoardJourneys
         Assert.Equal((false, true), (AlarmRings(), music.IsPlaying));
     }
 
+    /// <summary>
+    /// A main board's stage that finds its accident already running rings from the stage itself, heard only close by;
+    /// the mine's stages and the tower's floors ring from no place. The stage's alarm ends with its accident.
+    /// </summary>
+    [Theory]
+    [InlineData(DungeonKind.Main, 1, true)]
+    [InlineData(DungeonKind.Three, 1, false)]
+    [InlineData(DungeonKind.Four, 0, false)]
+    public void A_stage_that_finds_its_accident_running_rings_from_where_its_board_says(
+        DungeonKind kind,
+        int slot,
+        bool fromTheStage
+    )
+    {
+        var dungeon = Saves.Of(kind);
+        using var player = Play.As(
+            kind switch
+            {
+                DungeonKind.Main => Saves.WonExpedition,
+                DungeonKind.Three => Saves.DeepExpedition,
+                _ => Saves.DeepExplorerTown.With(account =>
+                    DungeonRules.Enter(
+                        account,
+                        DungeonRules.Board(account, dungeon.Index)[slot],
+                        account.Cats.All.Skip(1).Take(1).ToList()
+                    )
+                ),
+            }
+        );
+        var (_, stage) = kind switch
+        {
+            DungeonKind.Main => OpenedAt<UIPanelDungeonBordMainScript>(player, dungeon, e_UiPanel.DungeonBoard, slot),
+            DungeonKind.Three => OpenedAt<UIPanelDungeonBoardTypeThree>(
+                player,
+                dungeon,
+                e_UiPanel.DungeonBoardTypeThree,
+                slot
+            ),
+            _ => OpenedAt<UIPanelDungeonBoardTypeFour>(player, dungeon, e_UiPanel.DungeonBoardTypeFour, slot),
+        };
+        var timer = Dungeons.GetStageTimeDataList(dungeon.Index, slot);
+        (timer.accidentPlay, timer.accidentIndex) = (true, 1);
+        string alarm = QzSoundManager.Instance.GetSoundDataByIndex(Sounds.DungeonAccident).soundFileName;
+
+        stage.StageUpdate();
+
+        Assert.True(stage.userStageData.IsPlaying);
+        var own = stage.Node.Get<SoundSource>();
+        Assert.Equal(
+            fromTheStage ? (true, alarm, 3.5f, 4f) : default((bool, string?, float, float)?),
+            own is null ? null : (own.IsPlaying, own.Sound?.Name, own.FullRange, own.Range)
+        );
+        stage.AccidentPlayUpdate(-1, false);
+        Assert.False(own?.IsPlaying ?? false);
+    }
+
     static (DungeonBoardScreen, QzDGStagePrefabNew) OpenedAt<T>(
         Player player,
         Dungeon dungeon,

@@ -130,6 +130,9 @@ public sealed partial class QzDGStageFourPrefabNew : QzDGStagePrefabNew
         QzSoundManager.Instance.StopBgmSound();
     }
 
+    /// <summary>An accident found running sounds its alarm over the stopped music, as one that starts does.</summary>
+    protected override void RunningAccidentSound() => AccidentSounds(true);
+
     protected override void AccidentAnswered() => Sfx.Play(Sounds.DungeonBoardOpens);
 
     /// <summary>Every model, shown or not, draws above the board's widgets.</summary>

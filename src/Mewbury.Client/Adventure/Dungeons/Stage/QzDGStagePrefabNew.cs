@@ -25,6 +25,8 @@ public partial class QzDGStagePrefabNew : Component
     const float AnswerSeconds = 1.5f;
     protected const float GuideZ = -3000;
     const float BoxScale = 0.8f;
+    const float AlarmNearDistance = 3.5f;
+    const float AlarmFarDistance = 4f;
     protected const int FloatingTextDepth = 2000;
     const int MainInfoScale = 1;
     const int MainTutorialKind = 0;
@@ -257,14 +259,23 @@ public partial class QzDGStagePrefabNew : Component
     /// <summary>A won stage has been given its box.</summary>
     protected virtual void BoxShown(StageRewardBoxAniScript box) { }
 
-    /// <summary>The centred stage plays the alarm of its accident, and the music otherwise.</summary>
+    /// <summary>
+    /// The centred stage plays the alarm of its accident, and the music otherwise; the stage's own alarm ends with its
+    /// accident.
+    /// </summary>
     protected virtual void FollowSounds(int playType)
     {
+        if (playType != PlayAccident)
+            QzSoundManager.Instance.StopObjSound(Node);
         if (IsCentred)
             StageSounds.Follow(playType == PlayAccident, stageData.stageConceptType == BossConcept);
     }
 
     protected virtual void AccidentSounds(bool open) { }
+
+    /// <summary>An accident found running rings from the stage itself, heard only close by.</summary>
+    protected virtual void RunningAccidentSound() =>
+        QzSoundManager.Instance.StartObjSound(Node, Sounds.DungeonAccident, AlarmNearDistance, AlarmFarDistance);
 
     /// <summary>An answered accident has started to end.</summary>
     protected virtual void AccidentAnswered() { }
@@ -350,6 +361,7 @@ public partial class QzDGStagePrefabNew : Component
         timer.PlayTimeUpdateCall = PlayTimeUpdateCall;
         if (!accidentAction)
             return PlayPlaying;
+        RunningAccidentSound();
         accidentsIndex = timer.accidentIndex;
         infoPrefab.SetDgStageInfoType(QzDGStageInfoPrefab.PlayWithAccident, boardIndex, stageData, false);
         return PlayAccident;

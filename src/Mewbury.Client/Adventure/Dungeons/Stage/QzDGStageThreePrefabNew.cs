@@ -43,6 +43,8 @@ public partial class QzDGStageThreePrefabNew : QzDGStagePrefabNew
 
     protected override void FollowSounds(int playType) { }
 
+    protected override void RunningAccidentSound() { }
+
     protected override void TouchStarts() { }
 
     protected override void StateTouchStarts() => mainPanelScript?.HideToolTip(Node);
