@@ -266,4 +266,44 @@ public class DungeonEntryJourneys
         Assert.Equal(MainDgShotcutScript.Hidden, state());
         Assert.False(group.IsActive);
     }
+
+    /// <summary>
+    /// The season button's marks follow the event board's entry also while the event's shortcut is off (a board on the
+    /// map shows the event): a box to open shows the gift, a stage to start the red dot, a playing floor neither.
+    /// </summary>
+    [Fact]
+    public void The_season_buttons_marks_follow_the_event_board_while_its_shortcut_is_off()
+    {
+        using var player = Play.As(Saves.FestivalTown);
+        var festival = UIMain.Current.mainSeasonEventShortcutScript;
+        var dungeons = DungeonManager.Instance;
+        var season = Mewbury.Client.Events.SeasonEventManager.Instance;
+        const int EventBoard = 9001;
+        dungeons.DungeonBoardAllDataTable[EventBoard] = new()
+        {
+            dungeonIndex = EventBoard,
+            Type = DungeonBoardTypes.SeasonEvent,
+        };
+        season.EventInfoUnit = new FieldUnit { unit_type = FIELD_UNIT_TYPE.FIELD_EVENT_INFO };
+        Assert.False(season.UIShortCutState);
+
+        foreach (
+            var (iconType, marks) in new[]
+            {
+                (s_DgShortcutData.RewardWaiting, (false, true)),
+                (s_DgShortcutData.StageToStart, (true, false)),
+                (s_DgShortcutData.AccidentOpen, (true, false)),
+                (s_DgShortcutData.FourBoardPlaying, (false, false)),
+            }
+        )
+        {
+            dungeons.shortcutData.Clear();
+            dungeons.shortcutData.Add(new() { boardIndex = EventBoard, iconType = iconType });
+            festival.ShortcutListCheck(isReward: false, isPoint: false);
+            Assert.Equal(
+                (iconType, marks),
+                (iconType, (festival.mainIconRedDotObj.IsActive, festival.mainIconRewardObj.IsActive))
+            );
+        }
+    }
 }

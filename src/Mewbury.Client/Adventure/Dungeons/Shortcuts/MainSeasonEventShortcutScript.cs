@@ -66,7 +66,7 @@ public sealed partial class MainSeasonEventShortcutScript : Component
         eventPointShortCut.ShortcutNotiSeasonEventPoint(isPoint);
         if (isReward || Dungeons.shortcutData.Count == 0)
             return;
-        if (EventBoardEntries().FirstOrDefault() is { boardIndex: > 0 } first)
+        if (Season.UIShortCutState && EventBoardEntries().FirstOrDefault() is { boardIndex: > 0 } first)
         {
             if (eventDGShortcut.boardIndex == 0)
                 FirstDgShotcutSet();
@@ -160,14 +160,15 @@ public sealed partial class MainSeasonEventShortcutScript : Component
         );
     }
 
-    IEnumerable<s_DgShortcutData> EventBoardEntries() =>
-        Season.UIShortCutState
-            ? Dungeons.shortcutData.Where(entry =>
-                Dungeons.GetDungeonBoardDataByBoardIndex(entry.boardIndex).IsSeasonEventBoard()
-            )
-            : [];
+    static IEnumerable<s_DgShortcutData> EventBoardEntries() =>
+        Dungeons.shortcutData.Where(entry =>
+            Dungeons.GetDungeonBoardDataByBoardIndex(entry.boardIndex).IsSeasonEventBoard()
+        );
 
-    /// <summary>A reward to take shows the gift on the button; a stage to start or help, the red dot.</summary>
+    /// <summary>
+    /// A reward to take shows the gift on the button; a stage to start or help, the red dot; so also while the
+    /// shortcut itself is off, so that the button comes back with its marks.
+    /// </summary>
     void MarkButton()
     {
         foreach (var entry in EventBoardEntries())
