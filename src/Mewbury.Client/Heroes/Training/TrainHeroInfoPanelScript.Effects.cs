@@ -72,7 +72,7 @@ public sealed partial class TrainHeroInfoPanelScript
         {
             int done = cur_EffectCtrl.Count(glow => glow.eff_state is Idle or Finished);
             for (var slot = 0; slot < EffectSlots; slot++)
-                added += Advance(slot);
+                Advance(slot, ref added);
             if (done == EffectSlots)
                 break;
             yield return null;
@@ -85,8 +85,8 @@ public sealed partial class TrainHeroInfoPanelScript
         StateManager.Instance.SetPlayBlock(false);
     }
 
-    /// <summary>Moves one glow on by a frame, and returns the points it adds on arriving.</summary>
-    int Advance(int slot)
+    /// <summary>Moves one glow on by a frame; on arriving it adds its points to the total that the gauge shows.</summary>
+    void Advance(int slot, ref int added)
     {
         ref var glow = ref cur_EffectCtrl[slot];
         glow.eff_time += Clock.Delta;
@@ -106,13 +106,13 @@ public sealed partial class TrainHeroInfoPanelScript
                     break;
                 (glow.eff_state, glow.eff_time) = (Arrived, 0);
                 burst.SetActive(true);
-                Reinforce.UpdateHeroPointGauge(glow.eff_atk_value);
-                return glow.eff_atk_value;
+                added += glow.eff_atk_value;
+                Reinforce.UpdateHeroPointGauge(added);
+                break;
             case Arrived when glow.eff_time > BurstSeconds:
                 (glow.eff_state, glow.eff_time) = (Finished, 0);
                 break;
         }
-        return 0;
     }
 
     IEnumerator RebuildStars(int grade)
