@@ -179,7 +179,7 @@ public partial class TrainingJourneys
             cell.weaponIndex == gear && cell.Node.IsActiveInTree
         );
 
-    static void BuyAtTheBellShop(Player player, params Offer[] offers)
+    internal static void BuyAtTheBellShop(Player player, params Offer[] offers)
     {
         var observatory = player.OpenObservatory();
         player.Tap(observatory.gBellShopBtn);

@@ -190,11 +190,16 @@ public sealed class UIPanelInnSubPowerItemScript : Element
         {
             User.IsChangeUserPowerItemList = false;
             powerItem_WarpContent.DeleteChild();
+            powerItem_WarpContent.userDataListList.Clear();
         }
         UpdateSlotCnt();
         infoNoList.SetActive(User.userPowerItemInvenList.Count == 0);
-        SortInventory();
-        powerItem_WarpContent.SetHeroGroup(User.userPowerItemInvenList, Node, nameof(PowerItemSlotClick), ui_depth);
+        // Rows that stand keep their order and where the list was scrolled to; only a marked change rebuilds them.
+        if (powerItem_WarpContent.userDataListList.Count == 0)
+        {
+            SortInventory();
+            powerItem_WarpContent.SetHeroGroup(User.userPowerItemInvenList, Node, nameof(PowerItemSlotClick), ui_depth);
+        }
         SetSelectBoxIndex(Screen.focus_PowerItemIndex, false);
         Screen.ShowPowerItemInfo(0);
     }
