@@ -22,6 +22,9 @@ public sealed class StorageBuffs : IDocument
     /// <summary>The kind of buff that adds a share of the cat slots, in percent.</summary>
     public const int CatPercent = 3;
 
+    /// <summary>The kind of buff that adds a share of the costume slots, in percent.</summary>
+    public const int CostumePercent = 4;
+
     public List<StorageBuff> All { get; set; } = [];
 
     /// <summary>The percent that the buffs of a kind add while they last.</summary>

@@ -57,6 +57,33 @@ public sealed class DrawModeTests : IDisposable
         Assert.Equal(tickets - DrawRules.FiveDrawTickets, Tickets);
     }
 
+    /// <summary>The costume draws count the wardrobe's pieces against its slots and their buffed share alike.</summary>
+    [Fact]
+    public void A_costume_draw_that_the_wardrobe_and_its_buffed_share_cannot_hold_is_refused_and_costs_nothing()
+    {
+        int CostumeTickets() => client.Read(account => account.Stock[DrawRules.CostumeTicket.Index]);
+        int Pieces() => client.Read(account => account.Wardrobe.Pieces.Count);
+        void Buff(int hours) =>
+            client.Edit(account =>
+                account
+                    .State<StorageBuffs>()
+                    .All.Add(new(1, StorageBuffs.CostumePercent, 10, account.Now.AddHours(hours)))
+            );
+        client.Edit(account =>
+        {
+            account.Stock[DrawRules.CostumeTicket.Index] = 2 * DrawRules.FiveDrawTickets;
+            account.Cats.CostumeSlots = account.Wardrobe.Pieces.Count + 4;
+        });
+        var (tickets, pieces) = (CostumeTickets(), Pieces());
+        Buff(-1);
+        Assert.Equal(ReturnCodes.NotAllowed, client.Try("gachacos", 0, 5, 0).Code);
+        Assert.Equal(ReturnCodes.NotAllowed, client.Try("gachaevent", DrawEvents.Wardrobe.Index, 5).Code);
+        Assert.Equal((tickets, pieces), (CostumeTickets(), Pieces()));
+        Buff(1);
+        client.Send("gachacos", 0, 5, 0);
+        Assert.Equal((tickets - DrawRules.FiveDrawTickets, pieces + 5), (CostumeTickets(), Pieces()));
+    }
+
     [Fact]
     public void Ad_draws_are_spaced_and_counted_by_the_day()
     {

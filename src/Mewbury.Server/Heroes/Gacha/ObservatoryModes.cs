@@ -45,6 +45,7 @@ static class ObservatoryModes
         var counts = account.Draws.Costumes;
         var pool = CatGearTables.Costumes;
         Refusal.Unless(pool.Length > 0, "There are no costumes to draw.");
+        RequireWardrobeRoom(account, count);
         Pay(account, counts, DrawRules.CostumeTicket, buyType, count);
         var chosen = IsTutorialDraw(account, tutorial)
             ? DrawRules.TutorialCostumes(count)
@@ -62,6 +63,8 @@ static class ObservatoryModes
         var draw = CheckEventDraw(account, index, count);
         if (draw.Kind == DrawEvents.Cats)
             RequireDrawRoom(account, count);
+        else
+            RequireWardrobeRoom(account, count);
         account.Pay(Rewards.Of(draw.Ticket, draw.TicketsFor(count)));
         var drawn =
             draw.Kind == DrawEvents.Cats
@@ -77,6 +80,16 @@ static class ObservatoryModes
             count,
             account.ReadState<StorageBuffs>().PercentOf(StorageBuffs.CatPercent, account.Now)
         );
+
+    /// <summary>The observatory counts the storage buffs' share of the costume slots as room, as its screen does.</summary>
+    static void RequireWardrobeRoom(Account account, int count) =>
+        account
+            .ReadState<Wardrobe>()
+            .RequireDrawRoom(
+                count,
+                account.Cats.CostumeSlots,
+                account.ReadState<StorageBuffs>().PercentOf(StorageBuffs.CostumePercent, account.Now)
+            );
 
     /// <summary>The event draw that is asked for, when it runs and the count is one that draws come in.</summary>
     public static DrawEvent CheckEventDraw(Account account, int index, int count)

@@ -63,6 +63,16 @@ public sealed class Wardrobe : IDocument
         return this;
     }
 
+    /// <summary>
+    /// Refuses an observatory draw that would bring more costumes than the slots hold with the share of them that
+    /// the storage buffs add, as the observatory's screen counts before it sends the draw.
+    /// </summary>
+    public void RequireDrawRoom(int arriving, int slots, int extraPercent) =>
+        Refusal.Unless(
+            CatRules.HasRoom(Pieces.Count + Costumes.Count, slots + StorageShare.Of(extraPercent, slots), arriving),
+            "The wardrobe is full."
+        );
+
     public static CostumeRow Find(int index) =>
         Array.Find(CatGearTables.Costumes, row => row.Index == index) ?? throw Refusal.NotFound($"costume {index}");
 
