@@ -298,7 +298,7 @@ public sealed class QuestWorkPopup : Component, ITopNotice
         bool isCovering =
             TopNotices.WaitsForTheCardOver(OwnPlace)
             || TownOverlays.HasRingIn(RestArea, isGivingWay)
-            || TownOverlays.KeepsOutOfTheWayIn(RestArea, isGivingWay, () => IsReachedFor, LooksAtRest);
+            || TownOverlays.KeepsOutOfTheWayIn(RestArea, isGivingWay, IsReachedFor, LooksAtRest);
         if (isCovering && !isGivingWay)
             MoveStartPos();
         else if (!isCovering && isGivingWay)

@@ -60,7 +60,7 @@ public partial class UIBannerScroll : Component
         bool isCovering = TownOverlays.KeepsOutOfTheWayIn(
             Place,
             isGivingWay,
-            () => IsPointedAt,
+            IsPointedAt,
             looksAtRest: inSightFor >= SettleSeconds
         );
         if (isCovering != isGivingWay)

@@ -72,12 +72,11 @@ public static class TownOverlays
     /// for, sends it away: a balloon that bobs, ripens or drifts under it then would snatch it from the player who has
     /// seen it and is reaching for it, and leave the click to the town behind. Once away it waits, too, while the
     /// pointer rests in its place: the player is reaching for what lay under it, and a widget that came back there
-    /// would take the click that was meant for the town. Whether the player reaches for the widget is asked last, and
-    /// only when it counts, since it probes everything under the pointer.
+    /// would take the click that was meant for the town.
     /// </summary>
-    public static bool KeepsOutOfTheWayIn(Area place, bool isGivingWay, Func<bool> isReachedFor, bool looksAtRest) =>
+    public static bool KeepsOutOfTheWayIn(Area place, bool isGivingWay, bool isReachedFor, bool looksAtRest) =>
         isGivingWay && IsPointerIn(place)
-        || MustGiveWayIn(place, isGivingWay, balloons: !looksAtRest) && (isGivingWay || !isReachedFor());
+        || (isGivingWay || !isReachedFor) && MustGiveWayIn(place, isGivingWay, balloons: !looksAtRest);
 
     static bool IsPointerIn(Area place) => place.Contains(UiRoot.ScreenToWorld(Pointer.Position).XY());
 
