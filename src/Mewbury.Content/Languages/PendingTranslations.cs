@@ -1,7 +1,7 @@
 namespace Mewbury.Content;
 
 /// <summary>
-/// The rows of each language that are not translated yet, written in <c>Translations.Pending.cs</c>: a line
+/// The rows of each language that are not translated yet, written in one <c>*.Pending.cs</c> file a language: a line
 /// "label N" or "label N-M" for labels (a range holds every label declared in it), "package N" for package labels, and
 /// a quoted English, as the translation files write it, for a text of the tables. The lists only shrink.
 /// </summary>

@@ -10,7 +10,8 @@ namespace Mewbury.Driver;
 /// </summary>
 public static partial class LanguageCheck
 {
-    const string PendingFile = "src/Mewbury.Content/Languages/Translations.Pending.cs";
+    /// <summary>The file that lists the rows a language has not translated yet.</summary>
+    static string PendingFileOf(string name) => $"src/Mewbury.Content/Languages/{name.Replace(" ", "")}.Pending.cs";
 
     /// <summary>Every row that a language translates, by key: the labels, then the texts of the tables.</summary>
     public static Dictionary<string, string> Rows(IReadOnlyDictionary<string, string> tables)
@@ -53,7 +54,7 @@ public static partial class LanguageCheck
             {
                 if (!pending.Contains(key))
                     yield return $"{name}: {Named(key)} has no translation; translate it in "
-                        + $"{Folder(language)}/{FileOf(key)} or add it to the {name} rows of {PendingFile}";
+                        + $"{Folder(language)}/{FileOf(key)} or add it to the pending rows of {PendingFileOf(name)}";
                 continue;
             }
             if (pending.Contains(key))

@@ -76,7 +76,7 @@ public sealed class LanguageCheckTests
                     + $"\"[FFD64F]Lv.{{0}}[-] Bakery\" ({File}:5)",
                 $"Korean: label 3 is translated ({File}:9); take it off the pending rows",
                 "Korean: label 4 has no translation; translate it in src/Mewbury.Content/Languages/kor/labels.po or "
-                    + "add it to the Korean rows of src/Mewbury.Content/Languages/Translations.Pending.cs",
+                    + "add it to the pending rows of src/Mewbury.Content/Languages/Korean.Pending.cs",
                 $"Korean: \"An old text.\" is no row of the game any more; remove it ({File}:17)",
                 "Korean: the pending row label 77 is no row of the game; take it off the pending rows",
             ],
