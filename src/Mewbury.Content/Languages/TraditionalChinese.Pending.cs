@@ -9,16 +9,11 @@ public static partial class PendingTranslations
         label 33
         label 48-56
         label 97-100
-        label 102-109
-        label 111
-        label 113-116
+        label 102-103
+        label 116
         label 118-119
         label 124
-        label 134
-        label 148-159
-        label 170-181
         label 185-191
-        label 205
         label 249-251
         label 254
         label 256-259
@@ -26,14 +21,14 @@ public static partial class PendingTranslations
         label 270
         label 278
         label 298
-        label 351-354
+        label 354
         label 394-395
         label 397-398
         label 442-447
-        label 458
         label 488-503
         label 509
-        label 519-601
+        label 519-521
+        label 581-601
         label 647-654
         label 662-664
         label 705-716
@@ -42,62 +37,45 @@ public static partial class PendingTranslations
         label 794
         label 801-802
         label 844-845
-        label 893-901
-        label 971-978
-        label 997-1006
-        label 1014-1020
+        label 977-978
         label 1032-1035
         label 1044-1054
         label 1070
         label 1079-1081
-        label 1092-1105
-        label 1107-1123
-        label 1126
-        label 1159
+        label 1094-1095
+        label 1107
         label 1179-1180
         label 1188
-        label 1199-1203
+        label 1199
         label 1211
-        label 1217
-        label 1219-1220
-        label 1230-1236
+        label 1234-1236
         label 1249
         label 1260
-        label 1303-1304
         label 1308
         label 1312-1313
         label 1316-1354
         label 1367
         label 1369
-        label 1373-1390
-        label 1412-1414
-        label 1429-1435
+        label 1373-1387
+        label 1412
         label 1448
         label 1464
-        label 1488-1489
         label 1498-1501
         label 1524
         label 1539-1547
-        label 1554-1561
-        label 1583
-        label 1609-1613
-        label 1627-1632
+        label 1554
+        label 1627-1629
         label 1660-1662
-        label 1673-1676
         label 1696
         label 1731-1734
-        label 1744
-        label 1783-1784
-        label 1792-1796
         label 1846-1849
-        label 1871-1874
-        label 1899-1900
-        label 1916-1917
+        label 1871
+        label 1873-1874
         label 1927
-        label 1945-1948
-        label 1978-1995
-        label 2023-2024
-        label 2030-2060
+        label 1945
+        label 1995
+        label 2023
+        label 2037-2060
         label 2063-2066
         label 2069-2074
         label 3038-3052
@@ -114,18 +92,15 @@ public static partial class PendingTranslations
         label 3204-3206
         label 3223
         label 3231-3232
-        label 3337
-        label 3348
         label 3377-3378
         label 3383-3388
         label 3419
         label 3426-3433
         label 3453
         label 3456
-        label 3471-3472
         label 3488-3493
         label 3504-3505
-        label 3526-9999
+        label 3526-4601
         label 11005
         label 13000-14006
         label 14008-14019
@@ -142,11 +117,6 @@ public static partial class PendingTranslations
         label 19055-19110
         label 19112
         label 19114-19115
-        label 23701-23708
-        label 23711
-        label 23713
-        label 23715-23728
-        label 23730-23741
         label 26301-26352
         label 26354
         label 26357-26359
@@ -177,23 +147,7 @@ public static partial class PendingTranslations
         label 33703-33731
         label 33733-33739
         label 33741-33743
-        label 33747-43002
-        label 43004-43029
-        label 43031-43036
-        label 43038-43039
-        label 43041-43051
-        label 47100-47102
-        label 47104-47113
-        label 47115-47119
-        label 47121-47126
-        label 47300-47301
-        label 47303-47306
-        label 47308-52008
-        label 52010-52040
-        label 52042-52045
-        label 52047-54702
-        label 54704-54710
-        label 99999
+        label 33747-34000
         " x1"
         "0.5% a draw"
         "1% a draw"
@@ -236,10 +190,8 @@ public static partial class PendingTranslations
         "A pancake with pockets."
         "A pedlar with a cart of crates swaps a few goods for a few others."
         "A pinch of this, a dash of that."
-        "A playful young cat."
         "A pleasure doing business."
         "A printing press, a pot of ink and a cat who stamps every ticket twice to be sure."
-        "A proud cat of the guild."
         "A rare cat is staying for the month. Draw for a chance to have it move in."
         "A saucer of milk, out of reach no more."
         "A scratching post with a hat on."
@@ -250,7 +202,6 @@ public static partial class PendingTranslations
         "A spin or three a day, and a star now and then."
         "A star spins again. Three stars in a row pay all the gold they have gathered."
         "A tidy town is a happy town."
-        "A tiny kitten, all ears."
         "A town of level 1! Fancy that."
         "A town of level 10! Fancy that."
         "A town of level 11! Fancy that."
@@ -309,7 +260,6 @@ public static partial class PendingTranslations
         "Any walk is a good walk."
         "Apprenticed in a pantry"
         "As the kitty grows, its butterfly flies to the towns of the guild with gifts."
-        "Ask for what you need; give what you can spare."
         "Ask me about my roses."
         "Ask your guild for goods, and send what the others need."
         "Asks a travelling cat to come and stay."
@@ -334,7 +284,6 @@ public static partial class PendingTranslations
         "Boulder"
         "Box Tower"
         "Box Tower is in town!"
-        "Brave cats face the household's terrors together."
         "Brick Bargain"
         "Brightest of all"
         "Bring in 0 harvests."
@@ -392,7 +341,6 @@ public static partial class PendingTranslations
         "Choose a party. The stronger it is, the better its chances."
         "Choose a recipe, bring its materials, and the workshop makes the costume."
         "Choose cats until their power fills the gauge. The fuller it is, the finer the finds."
-        "Churn League"
         "Claims to have a cousin in the jungle."
         "Clear away 0 wild things."
         "Clear away 2 wild things."
@@ -411,12 +359,10 @@ public static partial class PendingTranslations
         "Collection"
         "Combine cats of one grade to meet one of the next."
         "Come and see what I found!"
-        "Contest Hall"
         "Cook"
         "Cosmo"
         "Costumes"
         "Costumes that you can spare help it grow too: tap Grow with costumes."
-        "Cosy inside, if a little crowded."
         "Cottage Garden"
         "Cottages"
         "Could not pick a colour, so took all three."
@@ -439,8 +385,6 @@ public static partial class PendingTranslations
         "Deliver 10 orders: {0}/10"
         "Deliver 20 orders: {0}/20"
         "Deliver 30 orders: {0}/30"
-        "Deliver more orders"
-        "Deliver orders"
         "Dig it up"
         "Dinner Bell"
         "Distinguished Guests"
@@ -451,7 +395,6 @@ public static partial class PendingTranslations
         "Domino comes to a town of about level 3, and brings along Quick Paws at the Bakery, then Lucky Whiskers at the Fish Diner, then Bookworm at the Bakery. Each rarity wakes one of these skills."
         "Don't let it get away!"
         "Donate the goods the board asks for. Each gift brings the guild nearer its next blessing."
-        "Donation Board"
         "Done! The fields will love this."
         "Done! Who wants a taste?"
         "Double Clover"
@@ -483,7 +426,6 @@ public static partial class PendingTranslations
         "Egg Timer"
         "Eggs make the finest mortar. An old builder's trick!"
         "Eggs take a little while. Tap their balloon when it appears. They'll keep, even if you go away."
-        "Elder"
         "Eleven prize marrows"
         "Ends any wait at once."
         "Even the explorers doze off."
@@ -495,7 +437,6 @@ public static partial class PendingTranslations
         "Every festival of the year, pinned up with the help of several paws."
         "Every full caravan brings the key nearer. At ten, it opens a treasure box."
         "Every full gauge from here earns a surprise."
-        "Every gift brings the whole guild a blessing."
         "Every left sock is missing. Find the thief's cousins!"
         "Every mission cleared wins medals for the guild. Each member has six picks a contest."
         "Every order lights a little more of the town."
@@ -516,7 +457,6 @@ public static partial class PendingTranslations
         "Extra Time"
         "Extras"
         "Extremely brave"
-        "Fallen Tree"
         "Fat Cat"
         "Fearless, apart from cucumbers."
         "Fences mended, pies eaten."
@@ -565,30 +505,6 @@ public static partial class PendingTranslations
         "Frost Keep"
         "Fruit Basket"
         "Game corner"
-        "Gather 1 Brick"
-        "Gather 1 Butter"
-        "Gather 1 Cheese"
-        "Gather 1 Plank"
-        "Gather 12 Flour"
-        "Gather 12 Wheat"
-        "Gather 15 Logs"
-        "Gather 15 Milk"
-        "Gather 2 Flour"
-        "Gather 20 Eggs"
-        "Gather 20 Strawberries"
-        "Gather 3 Logs"
-        "Gather 3 Milk"
-        "Gather 30 Corn"
-        "Gather 4 Eggs"
-        "Gather 4 Strawberries"
-        "Gather 40 Carrots"
-        "Gather 6 Bricks"
-        "Gather 6 Cheese"
-        "Gather 6 Corn"
-        "Gather 60 Wheat"
-        "Gather 8 Butter"
-        "Gather 8 Carrots"
-        "Gather 8 Planks"
         "Gather an animal's pieces, then build its home in town, and the animal moves in."
         "Gather enough of its pieces to raise its rank, and its meals pay more."
         "Gather these goods"
@@ -632,7 +548,6 @@ public static partial class PendingTranslations
         "Has opinions, and shares them at dawn."
         "Hatter to two queens"
         "Hauling is hungry work. Carrots for the crew!"
-        "Hay Pile"
         "Hazel"
         "Hedgehog"
         "Hello there!"
@@ -692,7 +607,6 @@ public static partial class PendingTranslations
         "Its smell can empty a street."
         "Jam today, jam tomorrow."
         "Jar of Gems"
-        "Jug League"
         "Juniper"
         "Just for You"
         "Just what I hopped for!"
@@ -703,7 +617,6 @@ public static partial class PendingTranslations
         "Keeps a little of every season for later. Build it to start making Strawberry Jam."
         "Keeps the sand from between your toes."
         "Keepsakes"
-        "Kitty Corner"
         "Kneads everything, just in case it is dough."
         "Knitting a scarf for the mill."
         "Knows every star by name, and has swatted at most."
@@ -745,7 +658,6 @@ public static partial class PendingTranslations
         "Long enough for three friends or one giraffe."
         "Look"
         "Look at those neat rows! And you didn't even dig them up again to check."
-        "Look how big!"
         "Look the part."
         "Look with your eyes, not with your paws."
         "Lovely day for it."
@@ -779,7 +691,6 @@ public static partial class PendingTranslations
         "May Gifts"
         "Mayor's Wardrobe"
         "Measure twice, nap once."
-        "Member"
         "Mend the old searchlight, and no balloon will slip past us again!"
         "Mend the wall"
         "Mewbury gets nicer every day."
@@ -822,7 +733,6 @@ public static partial class PendingTranslations
         "No cat can resist its spell."
         "No hurry, no worry."
         "Nobody is getting washed today. Nobody!"
-        "Nobody knows what lies there, which is unbearable."
         "None"
         "Nose prints are wiped off the glass hourly. Build it to start making Lollipops."
         "Nothing I build is nailed down, you know. You can move any of it, whenever you like."
@@ -840,7 +750,6 @@ public static partial class PendingTranslations
         "Old Ruins 3"
         "Old Ruins 4"
         "Old Searchlight"
-        "Old Signpost"
         "Old Well"
         "Older Ruins"
         "On the house."
@@ -856,7 +765,6 @@ public static partial class PendingTranslations
         "One more push and the sky is ours!"
         "Only a little got on the ceiling."
         "Only slightly chewed."
-        "Only the tips of the tails are showing."
         "Open 0 shops."
         "Open 2 shops."
         "Open 4 shops."
@@ -871,8 +779,6 @@ public static partial class PendingTranslations
         "Oswin"
         "Otis"
         "Out! Out of my nice clean mine!"
-        "Over the Hedge"
-        "Over the Hedge is clear!"
         "Packages"
         "Paint"
         "Pairs"
@@ -919,8 +825,6 @@ public static partial class PendingTranslations
         "Post"
         "Press and hold a building to move it somewhere sunnier."
         "Profile"
-        "Puddle Crossing"
-        "Puddle Crossing is clear!"
         "Purrfect!"
         "Purse of Gold"
         "Put a cat to work in the lab. For a while its skills help everything on the list."
@@ -929,7 +833,6 @@ public static partial class PendingTranslations
         "Queue a few recipes before you go. The cats bake on while you are away."
         "Quick and cheerful"
         "Quiet street, loud cats."
-        "Raid Room"
         "Rainy Day"
         "Raise the walls"
         "Research complete. Mostly mud."
@@ -945,7 +848,6 @@ public static partial class PendingTranslations
         "Sack of Gold"
         "Saffron comes to a town of about level 29, and brings along Lucky Whiskers at the Kiln, then Bookworm at the Kiln, then Quick Paws at the Kiln. Each rarity wakes one of these skills."
         "Sale"
-        "Saucer League"
         "Say hello to my cow."
         "Sea Cave"
         "Seal"
@@ -1003,7 +905,6 @@ public static partial class PendingTranslations
         "Something in the Harbour"
         "Something is buried here. We dig for corn!"
         "Something on the doorstep every morning."
-        "Something rustles, and it is not the wind."
         "Something smells good. It's me."
         "Something smells wonderful. A shop or a craft building has finished!"
         "Something soft to wear, or something to play with? Clover for you."
@@ -1037,7 +938,6 @@ public static partial class PendingTranslations
         "Stir clockwise. Never anticlockwise."
         "Straight walls, a dry roof, and not one cat shut inside by mistake. A fine job!"
         "Strange Egg"
-        "Stuck Crate"
         "Stung, but never bitter"
         "Such colour! Such form!"
         "Summer, with a lid on."
@@ -1055,7 +955,6 @@ public static partial class PendingTranslations
         "Takes in a whole cottage and grows a floor taller."
         "Takes the long way round by the sea."
         "Takes the road over the hills."
-        "Tangled Yarn"
         "Tap a hat or an outfit that you own to try it on, then Wear to keep it on."
         "Tap a stage, send a party, and collect the loot when it returns."
         "Tap to drop a floor onto the tower. What hangs over the floor below is cut off."
@@ -1071,24 +970,8 @@ public static partial class PendingTranslations
         "That was the last one."
         "That will see me through to the next nap."
         "That's the straw. You get used to it."
-        "The Alarm Clock"
-        "The Bath"
-        "The Big Dog"
-        "The Broom"
-        "The Cucumber"
-        "The Far Meadows"
-        "The Hollow Log"
-        "The Hollow Log is clear!"
         "The Lantern Festival has begun!"
-        "The Long Grass"
-        "The Long Grass is clear!"
-        "The Scissors"
         "The Sock Thief"
-        "The Thunderstorm"
-        "The Water Pistol"
-        "The Whispering Woods"
-        "The Winding Brook"
-        "The Winding Brook is clear!"
         "The Wishing Tree grows gold and special finds as time passes. Tap Harvest to gather them."
         "The animal has eaten and is resting. Feed it again when the clock runs out."
         "The animals are asking about lunch."
@@ -1115,7 +998,6 @@ public static partial class PendingTranslations
         "The footing has cracked. Stone will put it right."
         "The forest has swallowed it, but a sack of letters is still waiting inside."
         "The general store has new stock."
-        "The guild's own kitten lives here."
         "The harvest is ready, and only slightly sat upon."
         "The hens have moved in already. They'll lay you an egg, if you ask nicely."
         "The hinge is stuck fast. Butter ought to do it."
@@ -1183,12 +1065,9 @@ public static partial class PendingTranslations
         "Tobias"
         "Today's gift"
         "Today's gift is waiting."
-        "Too wide to see across, and every bend hides another."
-        "Top Cat"
         "Town contest"
         "Town news"
         "Town of the week"
-        "Trading Floor"
         "Travels with nineteen trunks and wears something from each by supper. Has never been seen with a crease."
         "Treasure Box"
         "Treat Jar"
@@ -1203,8 +1082,6 @@ public static partial class PendingTranslations
         "Turn two cards at a time. Two alike leave the board with points."
         "Turns up one pair."
         "Twist the rope"
-        "Under the Oaks"
-        "Under the Oaks is clear!"
         "Up! Up! Everybody up to the top!"
         "Visit your friends' towns and lend a paw. You both earn hearts."
         "Visiting this week only, and happy to stay."
@@ -1225,7 +1102,6 @@ public static partial class PendingTranslations
         "Welcome to the meadow, friend!"
         "Well done!"
         "Well, it used to be. We all lay down for a short nap, and when we woke up the forest had grown over everything."
-        "Wet paws, dry spirits."
         "Whale"
         "Whale Voucher"
         "Whale dock"
@@ -1252,7 +1128,6 @@ public static partial class PendingTranslations
         "Wobbles when poked. Gets poked a lot."
         "Wooden Shield"
         "Work the Sawmill"
-        "Work together and race the other guilds."
         "Works at the mill, where nobody can tell."
         "X marks the spot. Or somebody was playing noughts and crosses."
         "Yarn Whip"
