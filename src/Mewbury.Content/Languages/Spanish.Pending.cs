@@ -9,16 +9,11 @@ public static partial class PendingTranslations
         label 33
         label 48-56
         label 97-100
-        label 102-109
-        label 111
-        label 113-116
+        label 102-103
+        label 116
         label 118-119
         label 124
-        label 134
-        label 148-159
-        label 170-181
         label 185-191
-        label 205
         label 249-251
         label 254
         label 256-259
@@ -26,14 +21,14 @@ public static partial class PendingTranslations
         label 270
         label 278
         label 298
-        label 351-354
+        label 354
         label 394-395
         label 397-398
         label 442-447
-        label 458
         label 488-503
         label 509
-        label 519-601
+        label 519-521
+        label 581-601
         label 647-654
         label 662-664
         label 705-716
@@ -42,62 +37,44 @@ public static partial class PendingTranslations
         label 794
         label 801-802
         label 844-845
-        label 893-901
-        label 971-978
-        label 997-1006
-        label 1014-1020
+        label 977-978
         label 1032-1035
         label 1044-1054
         label 1070
         label 1079-1081
-        label 1092-1105
-        label 1107-1123
-        label 1126
-        label 1159
+        label 1094-1095
+        label 1107
         label 1179-1180
         label 1188
-        label 1199-1203
+        label 1199
         label 1211
-        label 1217
-        label 1219-1220
-        label 1230-1236
+        label 1234-1236
         label 1249
-        label 1260
-        label 1303-1304
         label 1308
         label 1312-1313
         label 1316-1354
         label 1367
         label 1369
-        label 1373-1390
-        label 1412-1414
-        label 1429-1435
+        label 1373-1387
+        label 1412
         label 1448
         label 1464
-        label 1488-1489
         label 1498-1501
         label 1524
         label 1539-1547
-        label 1554-1561
-        label 1583
-        label 1609-1613
-        label 1627-1632
+        label 1554
+        label 1627-1629
         label 1660-1662
-        label 1673-1676
         label 1696
         label 1731-1734
-        label 1744
-        label 1783-1784
-        label 1792-1796
         label 1846-1849
-        label 1871-1874
-        label 1899-1900
-        label 1916-1917
+        label 1871
+        label 1873-1874
         label 1927
-        label 1945-1948
-        label 1978-1995
-        label 2023-2024
-        label 2030-2060
+        label 1945
+        label 1995
+        label 2023
+        label 2037-2060
         label 2063-2066
         label 2069-2074
         label 3038-3052
@@ -108,24 +85,19 @@ public static partial class PendingTranslations
         label 3117
         label 3155
         label 3159-3160
-        label 3168-3174
-        label 3176
         label 3182
-        label 3204-3206
+        label 3204
         label 3223
         label 3231-3232
-        label 3337
-        label 3348
         label 3377-3378
         label 3383-3388
         label 3419
         label 3426-3433
         label 3453
         label 3456
-        label 3471-3472
         label 3488-3493
         label 3504-3505
-        label 3526-9999
+        label 3526-4601
         label 11005
         label 13000-14006
         label 14008-14019
@@ -142,11 +114,6 @@ public static partial class PendingTranslations
         label 19055-19110
         label 19112
         label 19114-19115
-        label 23701-23708
-        label 23711
-        label 23713
-        label 23715-23728
-        label 23730-23741
         label 26301-26352
         label 26354
         label 26357-26359
@@ -173,27 +140,11 @@ public static partial class PendingTranslations
         label 31032-31050
         label 31052-31057
         label 31813-31815
-        label 33700
-        label 33703-33731
+        label 33730-33731
         label 33733-33739
         label 33741-33743
-        label 33747-43002
-        label 43004-43029
-        label 43031-43036
-        label 43038-43039
-        label 43041-43051
-        label 47100-47102
-        label 47104-47113
-        label 47115-47119
-        label 47121-47126
-        label 47300-47301
-        label 47303-47306
-        label 47308-52008
-        label 52010-52040
-        label 52042-52045
-        label 52047-54702
-        label 54704-54710
-        label 99999
+        label 33747-34000
+        label 43025
         " x1"
         "0.5% a draw"
         "1% a draw"
@@ -306,7 +257,6 @@ public static partial class PendingTranslations
         "Any walk is a good walk."
         "Apprenticed in a pantry"
         "As the kitty grows, its butterfly flies to the towns of the guild with gifts."
-        "Ask for what you need; give what you can spare."
         "Ask your guild for goods, and send what the others need."
         "Asks a travelling cat to come and stay."
         "At a neighbour's stall, buy what the shelves offer before someone else does."
@@ -340,7 +290,6 @@ public static partial class PendingTranslations
         "Boulder"
         "Box Tower"
         "Box Tower is in town!"
-        "Brave cats face the household's terrors together."
         "Brick Bargain"
         "Brightest of all"
         "Bring in 0 harvests."
@@ -396,7 +345,6 @@ public static partial class PendingTranslations
         "Choose a party. The stronger it is, the better its chances."
         "Choose a recipe, bring its materials, and the workshop makes the costume."
         "Choose cats until their power fills the gauge. The fuller it is, the finer the finds."
-        "Churn League"
         "Claims to have a cousin in the jungle."
         "Clear away 0 wild things."
         "Clear away 2 wild things."
@@ -414,7 +362,6 @@ public static partial class PendingTranslations
         "Collection"
         "Combine cats of one grade to meet one of the next."
         "Come and see what I found!"
-        "Contest Hall"
         "Cook"
         "Costumes"
         "Costumes that you can spare help it grow too: tap Grow with costumes."
@@ -450,8 +397,6 @@ public static partial class PendingTranslations
         "Deliver 10 orders: {0}/10"
         "Deliver 20 orders: {0}/20"
         "Deliver 30 orders: {0}/30"
-        "Deliver more orders"
-        "Deliver orders"
         "Deliveries pay 10% more gold."
         "Dessert Trolley"
         "Dig it up"
@@ -464,7 +409,6 @@ public static partial class PendingTranslations
         "Domino comes to a town of about level 3, and brings along Quick Paws at the Bakery, then Lucky Whiskers at the Fish Diner, then Bookworm at the Bakery. Each rarity wakes one of these skills."
         "Don't let it get away!"
         "Donate the goods the board asks for. Each gift brings the guild nearer its next blessing."
-        "Donation Board"
         "Done! The fields will love this."
         "Done! Who wants a taste?"
         "Double Clover"
@@ -522,7 +466,6 @@ public static partial class PendingTranslations
         "Egg Timer"
         "Eggs make the finest mortar. An old builder's trick!"
         "Eggs take a little while. Tap their balloon when it appears. They'll keep, even if you go away."
-        "Elder"
         "Eleven prize marrows"
         "Ends any wait at once."
         "Even the explorers doze off."
@@ -534,7 +477,6 @@ public static partial class PendingTranslations
         "Every festival of the year, pinned up with the help of several paws."
         "Every full caravan brings the key nearer. At ten, it opens a treasure box."
         "Every full gauge from here earns a surprise."
-        "Every gift brings the whole guild a blessing."
         "Every left sock is missing. Find the thief's cousins!"
         "Every mission cleared wins medals for the guild. Each member has six picks a contest."
         "Every order lights a little more of the town."
@@ -613,18 +555,6 @@ public static partial class PendingTranslations
         "Frost Keep"
         "Fruit Basket"
         "Game corner"
-        "Gather 12 Flour"
-        "Gather 15 Logs"
-        "Gather 15 Milk"
-        "Gather 20 Eggs"
-        "Gather 20 Strawberries"
-        "Gather 30 Corn"
-        "Gather 40 Carrots"
-        "Gather 6 Bricks"
-        "Gather 6 Cheese"
-        "Gather 60 Wheat"
-        "Gather 8 Butter"
-        "Gather 8 Planks"
         "Gather an animal's pieces, then build its home in town, and the animal moves in."
         "Gather enough of its pieces to raise its rank, and its meals pay more."
         "Gather these goods"
@@ -730,7 +660,6 @@ public static partial class PendingTranslations
         "Its beam once showed up everything in the sky, even a mouse in a balloon."
         "Its smell can empty a street."
         "Jar of Gems"
-        "Jug League"
         "Just for You"
         "Just what I hopped for!"
         "Just what I wanted!"
@@ -740,7 +669,6 @@ public static partial class PendingTranslations
         "Keeps a little of every season for later. Build it to start making Strawberry Jam."
         "Keeps the sand from between your toes."
         "Keepsakes"
-        "Kitty Corner"
         "Kneads everything, just in case it is dough."
         "Knows every star by name, and has swatted at most."
         "Kraken"
@@ -825,7 +753,6 @@ public static partial class PendingTranslations
         "Mayor's Wardrobe"
         "Meadow"
         "Measure twice, nap once."
-        "Member"
         "Mend the old searchlight, and no balloon will slip past us again!"
         "Mend the wall"
         "Mewbury gets nicer every day."
@@ -995,7 +922,6 @@ public static partial class PendingTranslations
         "Quick paws at the Toy Shop:"
         "Quick paws at the Windmill:"
         "Quick paws:"
-        "Raid Room"
         "Rainy Day"
         "Raise the walls"
         "Research complete. Mostly mud."
@@ -1010,7 +936,6 @@ public static partial class PendingTranslations
         "Sack of Gold"
         "Saffron comes to a town of about level 29, and brings along Lucky Whiskers at the Kiln, then Bookworm at the Kiln, then Quick Paws at the Kiln. Each rarity wakes one of these skills."
         "Sale"
-        "Saucer League"
         "Sea Cave"
         "Seal"
         "Seaside"
@@ -1138,11 +1063,6 @@ public static partial class PendingTranslations
         "That was the last one."
         "That will see me through to the next nap."
         "That's the straw. You get used to it."
-        "The Alarm Clock"
-        "The Bath"
-        "The Big Dog"
-        "The Broom"
-        "The Cucumber"
         "The Far Meadows"
         "The Founders"
         "The Hollow Log"
@@ -1150,10 +1070,7 @@ public static partial class PendingTranslations
         "The Lantern Festival has begun!"
         "The Long Grass"
         "The Long Grass is clear!"
-        "The Scissors"
         "The Sock Thief"
-        "The Thunderstorm"
-        "The Water Pistol"
         "The Whispering Woods"
         "The Winding Brook"
         "The Winding Brook is clear!"
@@ -1183,7 +1100,6 @@ public static partial class PendingTranslations
         "The footing has cracked. Stone will put it right."
         "The forest has swallowed it, but a sack of letters is still waiting inside."
         "The general store has new stock."
-        "The guild's own kitten lives here."
         "The harvest is ready, and only slightly sat upon."
         "The hens have moved in already. They'll lay you an egg, if you ask nicely."
         "The hinge is stuck fast. Butter ought to do it."
@@ -1250,11 +1166,9 @@ public static partial class PendingTranslations
         "Today's gift"
         "Today's gift is waiting."
         "Too wide to see across, and every bend hides another."
-        "Top Cat"
         "Town contest"
         "Town news"
         "Town of the week"
-        "Trading Floor"
         "Travels with nineteen trunks and wears something from each by supper. Has never been seen with a crease."
         "Treasure Box"
         "Treasure Nose"
@@ -1317,7 +1231,6 @@ public static partial class PendingTranslations
         "Wobbles when poked. Gets poked a lot."
         "Wooden Shield"
         "Work the Sawmill"
-        "Work together and race the other guilds."
         "Works at the mill, where nobody can tell."
         "Workshops take 10% less time."
         "X marks the spot. Or somebody was playing noughts and crosses."
