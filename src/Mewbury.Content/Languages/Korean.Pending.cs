@@ -5,8 +5,6 @@ namespace Mewbury.Content;
 public static partial class PendingTranslations
 {
     const string Korean = """
-        label 5-10
-        label 12-14
         label 16
         label 33
         label 48-56
@@ -15,22 +13,20 @@ public static partial class PendingTranslations
         label 111
         label 113-116
         label 118-119
-        label 124-129
-        label 132-134
-        label 142
+        label 124
+        label 134
         label 148-159
-        label 170-183
+        label 170-181
         label 185-191
-        label 204-209
-        label 223
+        label 205
         label 249-251
         label 254
         label 256-259
         label 265-266
-        label 270-274
+        label 270
         label 278
         label 298
-        label 351-355
+        label 351-354
         label 394-395
         label 397-399
         label 442-447
@@ -42,103 +38,89 @@ public static partial class PendingTranslations
         label 662-664
         label 705-716
         label 718-719
-        label 728
-        label 747-751
-        label 760
-        label 766-768
         label 785
         label 794
         label 801-802
-        label 834
         label 844-845
-        label 858-859
-        label 874
-        label 882-901
-        label 955-956
-        label 971-986
+        label 893-901
+        label 971-978
+        label 980-982
         label 997-1006
-        label 1014-1021
+        label 1014-1020
         label 1032-1054
         label 1070
         label 1079-1081
         label 1092-1123
         label 1126
-        label 1153
         label 1159
         label 1179-1180
-        label 1188-1191
+        label 1188
         label 1199-1203
         label 1211
-        label 1217-1236
-        label 1249-1260
-        label 1268-1274
+        label 1217-1220
+        label 1230-1236
+        label 1249
+        label 1260
         label 1303-1304
         label 1308
         label 1312-1313
         label 1316-1354
-        label 1363-1367
+        label 1367
         label 1369
         label 1373-1390
         label 1412-1414
-        label 1429-1448
+        label 1429-1435
+        label 1448
         label 1464
         label 1488-1489
         label 1498-1501
         label 1524
         label 1539-1547
         label 1554-1561
-        label 1570-1583
+        label 1583
         label 1609-1613
         label 1627-1632
-        label 1637
         label 1660-1662
         label 1673-1676
         label 1696
-        label 1731-1744
-        label 1763-1766
-        label 1772-1776
+        label 1731-1734
+        label 1744
         label 1783-1784
-        label 1791-1796
+        label 1792-1796
         label 1846-1849
         label 1871-1874
-        label 1899-1905
+        label 1899-1900
         label 1916-1917
-        label 1927-1929
-        label 1940-1948
+        label 1927
+        label 1945-1948
         label 1978-1995
         label 2023-2024
         label 2030-2060
         label 2063-2066
         label 2069-2074
-        label 3015-3021
         label 3038-3052
         label 3054-3057
-        label 3059-3063
-        label 3070
+        label 3059-3062
         label 3091
-        label 3102-3114
+        label 3112-3114
         label 3117
-        label 3125-3133
-        label 3137-3138
-        label 3140
-        label 3143-3145
-        label 3147
-        label 3149-3152
         label 3155
-        label 3159-3176
+        label 3159-3160
+        label 3168-3174
+        label 3176
         label 3182
         label 3204-3206
-        label 3208-3223
+        label 3223
         label 3231-3232
         label 3337
         label 3348
-        label 3365
         label 3377-3378
-        label 3383-3407
+        label 3383-3388
         label 3419
         label 3426-3433
         label 3453
-        label 3456-3473
+        label 3456
+        label 3471-3472
         label 3488-3493
         label 3504-3505
         label 3526-9999
@@ -154,11 +136,6 @@ public static partial class PendingTranslations
         label 17043-17046
         label 17048-17065
         label 17067-17112
-        label 18220-18226
-        label 18228-18231
-        label 18235-18303
-        label 18305-18314
-        label 18950
         label 19051
         label 19055-19110
         label 19112
@@ -178,12 +155,7 @@ public static partial class PendingTranslations
         label 27512-27521
         label 27700-27705
         label 27840-27845
-        label 28100
-        label 28102
-        label 28105-28108
-        label 28110-28112
-        label 28114
-        label 28116-28210
+        label 28200-28210
         label 29191-29194
         label 29211-29213
         label 29215-29219
@@ -197,13 +169,8 @@ public static partial class PendingTranslations
         label 31014-31016
         label 31019-31030
         label 31032-31050
-        label 31052-33406
-        label 33408-33413
-        label 33415-33419
-        label 33421-33422
-        label 33424-33427
-        label 33429-33436
-        label 33438-33440
+        label 31052-31057
+        label 31813-31815
         label 33700
         label 33703-33731
         label 33733-33739
@@ -212,16 +179,13 @@ public static partial class PendingTranslations
         label 43004-43029
         label 43031-43036
         label 43038-43039
-        label 43041-46005
-        label 46010-46018
-        label 46020-46034
-        label 46036-46038
-        label 46040-47001
+        label 43041-43051
+        label 47000-47001
         label 47003-47102
         label 47104-47113
         label 47115-47119
-        label 47121-47203
-        label 47205-47301
+        label 47121-47126
+        label 47300-47301
         label 47303-47306
         label 47308-52008
         label 52010-52040
@@ -237,14 +201,12 @@ public static partial class PendingTranslations
         "5 Dewdrop"
         "5 Moon Sliver"
         "5 Stardust"
-        "A Night at the Theatre"
         "A Stronger Party"
         "A bath in milk will bring back her shine."
         "A bee who likes cats more than flowers."
         "A bird on a string. Genius."
         "A bit itchy"
         "A blessing makes the work of every member quicker until the board's time runs out."
-        "A cap and a coat for the quay."
         "A cat at work lends the shop its skills. Tap its place to choose one."
         "A cat learns its points at once."
         "A cat will clear it for a snack."
@@ -264,7 +226,6 @@ public static partial class PendingTranslations
         "A fish, tucked in for the night."
         "A guest with a taste for bells."
         "A guild is a club of towns. Help one another, trade, and earn rewards together."
-        "A hundred strokes, every night."
         "A little moon on a stick."
         "A little something every day you come."
         "A mooring."
@@ -274,33 +235,21 @@ public static partial class PendingTranslations
         "A new race has begun!"
         "A new season of the pass has begun!"
         "A night light for field mice."
-        "A nightcap and a mint jumper, for the last page."
         "A pancake with pockets."
         "A pedlar with a cart of crates swaps a few goods for a few others."
-        "A pin and a coat for the flower beds."
         "A pinch of this, a dash of that."
-        "A playful young cat."
         "A pleasure doing business."
         "A pocket for seeds and one for worms."
-        "A pocket for seeds, one for snails."
         "A printing press, a pot of ink and a cat who stamps every ticket twice to be sure."
-        "A proud cat of the guild."
         "A rare cat is staying for the month. Draw for a chance to have it move in."
-        "A ringmaster's hat and a rose jacket for the big top."
         "A saucer of milk, out of reach no more."
         "A scratching post with a hat on."
         "A seamstress cat sews again any costume that the town has ever owned, from threads, ribbons and pins."
         "A second gift at every fifth level."
-        "A sleepy cap and sailor stripes along the harbour wall."
         "A snowy hill for summer afternoons."
         "A special recipe, safe for whiskers."
         "A spin or three a day, and a star now and then."
         "A star spins again. Three stars in a row pay all the gold they have gathered."
-        "A straw bonnet and a lemon apron for the meadow."
-        "A tidy town is a happy town."
-        "A tiny kitten, all ears."
-        "A top hat and a velvet jacket for the theatre."
-        "A toque and a green apron, up before the sun."
         "A town of level 1! Fancy that."
         "A town of level 10! Fancy that."
         "A town of level 11! Fancy that."
@@ -346,7 +295,6 @@ public static partial class PendingTranslations
         "A whole cartload, for a short while only."
         "A wish on the observatory's guest of the month."
         "A workshop has finished its job."
-        "Admiral Fig"
         "After the contest the best places open reward boxes and move up a league."
         "After your free runs, play again or continue from a kept floor for gems."
         "Against the Clock"
@@ -360,29 +308,18 @@ public static partial class PendingTranslations
         "Any strawberries to spare?"
         "Any walk is a good walk."
         "Apprenticed in a pantry"
-        "Artfully tilted."
         "As the kitty grows, its butterfly flies to the towns of the guild with gifts."
         "Ask for what you need; give what you can spare."
-        "Ask me about my roses."
         "Ask your guild for goods, and send what the others need."
         "Asks a travelling cat to come and stay."
         "At a neighbour's stall, buy what the shelves offer before someone else does."
         "Autumn wood"
         "Back to work, then."
         "Bake at the Bakery"
-        "Baker's Apron"
         "Baker's Hat"
-        "Baker's Toque"
-        "Bakery Morning"
-        "Bargains"
-        "Beatrix"
         "Beautiful, pea green and safely on land."
-        "Bedtime Story"
         "Beekeeper"
         "Beekeeper. Brings Honey."
-        "Berry Stripes"
-        "Best carrots in the meadow."
-        "Best in the meadow"
         "Best played at four in the morning."
         "Best players"
         "Beyond the last step, points fill a gauge that earns a surprise for ticket holders."
@@ -390,11 +327,8 @@ public static partial class PendingTranslations
         "Bigger Wardrobe"
         "Biscuit comes to a town of about level 6, and brings along Early Riser at the Bakery, then Lucky Whiskers at the Dairy, then Lucky Whiskers at the Bakery. Each rarity wakes one of these skills."
         "Black and White"
-        "Blackberries, anyone? Careful."
         "Blossom Lodge"
-        "Blue Dungarees"
         "Blue Practice Stone"
-        "Blue and white, like the sky over the bay."
         "Bone Club"
         "Bookworm"
         "Bookworm at the Bakery"
@@ -408,14 +342,10 @@ public static partial class PendingTranslations
         "Bookworm:"
         "Boomerang"
         "Boulder"
-        "Bowler"
         "Box Tower"
         "Box Tower is in town!"
-        "Brass buttons, polished by paw."
         "Brave cats face the household's terrors together."
         "Brick Bargain"
-        "Bright as the first lemonade of summer."
-        "Bright enough to find in the dark."
         "Brightest of all"
         "Bring in 0 harvests."
         "Bring in 100 harvests."
@@ -427,7 +357,6 @@ public static partial class PendingTranslations
         "Brings an expedition home at once."
         "Brings luck, mostly to the birds."
         "Bronze lanterns"
-        "Brushed Fur"
         "Build 0 fields and workshops."
         "Build 0 houses."
         "Build 12 houses."
@@ -447,26 +376,16 @@ public static partial class PendingTranslations
         "Bumble Friend"
         "Bumper Crop"
         "Busy Paws"
-        "Buttercup"
-        "By the Harbour"
         "Calm seas and no interruptions!"
         "Came for one market day and has been meaning to leave ever since. Knows every garden in Mewbury by its smell."
         "Can sit so still that moss takes an interest."
         "Can't stop, I'm on my round!"
-        "Captain Whisk"
-        "Captain's Coat"
         "Caravan Voucher"
         "Caravans"
-        "Cardamom"
         "Carries crates to faraway towns."
         "Carry on once after a tumble."
         "Carter"
         "Carter. Brings Eggs."
-        "Castle Lv. 1"
-        "Castle Lv. 2"
-        "Castle Lv. 3"
-        "Castle Lv. 4"
-        "Castle Lv. 5"
         "Cat gifts"
         "Catch the goblin!"
         "Cats"
@@ -485,7 +404,6 @@ public static partial class PendingTranslations
         "Choose a recipe, bring its materials, and the workshop makes the costume."
         "Choose cats until their power fills the gauge. The fuller it is, the finer the finds."
         "Churn League"
-        "Circus Night"
         "Claims to have a cousin in the jungle."
         "Clear away 0 wild things."
         "Clear away 2 wild things."
@@ -495,7 +413,6 @@ public static partial class PendingTranslations
         "Clear the beach"
         "Clear the blocks of the missions' colours for a bonus, and find clovers on the way."
         "Clears a patch of blocks."
-        "Clementine"
         "Climb the ranking for a prize when the month is over."
         "Clover blocks earn clovers. Let the bomb blocks fall past, or lose a life."
         "Collect"
@@ -504,14 +421,10 @@ public static partial class PendingTranslations
         "Collection"
         "Combine cats of one grade to meet one of the next."
         "Come and see what I found!"
-        "Come back soon!"
-        "Come closer"
         "Contest Hall"
         "Cook"
         "Cool as the shade under the pier."
         "Cool stripes for a warm neck."
-        "Cool stripes for warm days."
-        "Cosmo"
         "Costumes"
         "Costumes that you can spare help it grow too: tap Grow with costumes."
         "Cosy inside, if a little crowded."
@@ -519,15 +432,10 @@ public static partial class PendingTranslations
         "Cottage Garden"
         "Cottages"
         "Could not pick a colour, so took all three."
-        "Could you polish my workshops?"
         "Could you spare these for my garden party?"
-        "Could you sweep my doorstep?"
-        "Could you water my crops?"
         "Countryside"
-        "Counts the stars while you sleep."
         "Courier's Cap"
         "Craft merges small charms into a finer one, and Split breaks a fine charm into smaller ones."
-        "Crate Stall"
         "Crown of Gems"
         "Crystal of Mastery"
         "Curio shop"
@@ -543,7 +451,6 @@ public static partial class PendingTranslations
         "Curiosity, put to safe and tasty use."
         "Cut into triangles, to match the ears."
         "Daily reminders"
-        "Damson"
         "Dance"
         "Dancing"
         "Dark, narrow and full of corners. Perfect."
@@ -553,10 +460,7 @@ public static partial class PendingTranslations
         "Deliver 10 orders: {0}/10"
         "Deliver 20 orders: {0}/20"
         "Deliver 30 orders: {0}/30"
-        "Deliver more orders"
-        "Deliver orders"
         "Deliveries pay 10% more gold."
-        "Denim Dungarees"
         "Dessert Trolley"
         "Dig it up"
         "Dinner Bell"
@@ -633,7 +537,6 @@ public static partial class PendingTranslations
         "Eleven prize marrows"
         "Ends any wait at once."
         "Even the explorers doze off."
-        "Evening Out"
         "Every 5 steps the kitty grows up a little, and the gifts of its butterfly grow with it."
         "Every animal that has come to town has its picture on the wall."
         "Every cat you have met, from their best side."
@@ -643,10 +546,8 @@ public static partial class PendingTranslations
         "Every full caravan brings the key nearer. At ten, it opens a treasure box."
         "Every full gauge from here earns a surprise."
         "Every gift brings the whole guild a blessing."
-        "Every lamp in town is lit."
         "Every left sock is missing. Find the thief's cousins!"
         "Every letter on the order board, crisp at last."
-        "Every loaf was tried, twice."
         "Every mission cleared wins medals for the guild. Each member has six picks a contest."
         "Every order lights a little more of the town."
         "Every road in the county"
@@ -680,7 +581,6 @@ public static partial class PendingTranslations
         "Farms take 10% less time."
         "Fat Cat"
         "Fearless, apart from cucumbers."
-        "Fences mended, pies eaten."
         "Festival Wardrobe"
         "Festival friends"
         "Festival goods"
@@ -711,78 +611,50 @@ public static partial class PendingTranslations
         "Fishing Rod"
         "Fit the counter"
         "Five of the very best."
-        "Flour-dusted, in the best way."
         "Flower Crown"
-        "Flower Pin"
-        "Flowers first, naps after."
         "Fluffy Cloud"
         "Footbridge"
         "For a cat who likes to be ready."
-        "For a nap at any hour."
         "For a town that is coming along nicely."
-        "For cats of some importance."
         "For cats who admit to liking company."
         "For cats who wave at every boat in the bay."
         "For getting down. Getting up was never the problem."
         "For long evenings."
         "For naps that start at breakfast."
-        "For the first night at the theatre."
-        "For the queen of the windowsill."
         "Forty verses about lunch"
         "Found in fur after a night on the roof."
         "Found on the shore, and has not left since."
         "Founder's Statue"
         "Frayed in a suspicious number of places."
         "Free Sample"
-        "Fresh today"
         "Friends"
         "Frost Keep"
         "Fruit Basket"
         "Game corner"
-        "Garden Coat"
         "Garden Dungarees"
-        "Garden Party"
-        "Garden Rounds"
-        "Gardener"
-        "Gardener's Apron"
-        "Gather 1 Brick"
-        "Gather 1 Butter"
-        "Gather 1 Cheese"
-        "Gather 1 Plank"
         "Gather 12 Flour"
-        "Gather 12 Wheat"
         "Gather 15 Logs"
         "Gather 15 Milk"
-        "Gather 2 Flour"
         "Gather 20 Eggs"
         "Gather 20 Strawberries"
-        "Gather 3 Logs"
-        "Gather 3 Milk"
         "Gather 30 Corn"
-        "Gather 4 Eggs"
-        "Gather 4 Strawberries"
         "Gather 40 Carrots"
         "Gather 6 Bricks"
         "Gather 6 Cheese"
-        "Gather 6 Corn"
         "Gather 60 Wheat"
         "Gather 8 Butter"
-        "Gather 8 Carrots"
         "Gather 8 Planks"
         "Gather an animal's pieces, then build its home in town, and the animal moves in."
         "Gather enough of its pieces to raise its rank, and its meals pay more."
         "Gather these goods"
         "Gems"
-        "Ginger"
         "Give a cat treats and coins to earn it another star."
         "Give the guild's kitty a snack, up to 3 a day. Each one earns points for you and for the kitty."
         "Give the wheel a good spin with your finger, and win the prize it stops on."
         "Gives a visitor whatever they asked for."
-        "Gleams in the moonlight."
         "Glimmer Mine"
         "Glimmer Mine 1"
         "Glimmer Mine 2"
-        "Glows faintly when the moon is up."
         "Go on, treat yourself."
         "Gold"
         "Gold buttons, polished every evening."
@@ -795,13 +667,11 @@ public static partial class PendingTranslations
         "Goods are ready"
         "Gosling"
         "Grand stuff, neighbour."
-        "Grass stains are part of the pattern."
         "Grease the hinge"
         "Green Paws"
         "Grind at the Windmill"
         "Grow, little sprouts. Grow!"
         "Growing Up"
-        "Grown by paw, priced by whisker."
         "Guest Cushions"
         "Guest Voucher"
         "Guests of renown"
@@ -817,17 +687,12 @@ public static partial class PendingTranslations
         "Hands off the treats, or you get wet."
         "Handy things for those without hands. Build it to start making Hammers."
         "Harbour Buoy"
-        "Harbour Cap"
-        "Harbour Days"
-        "Hardly sat on at all!"
         "Has been waving all day. Do wave back."
         "Has not moved in years. A role model."
         "Has opinions, and shares them at dawn."
         "Hatter to two queens"
         "Hauling is hungry work. Carrots for the crew!"
-        "Have a sniff. Go on. It is free to sniff."
         "Hay Pile"
-        "Hazel"
         "Hedgehog"
         "Hello there!"
         "Hello! Hello! I need some things! Hello!"
@@ -861,7 +726,6 @@ public static partial class PendingTranslations
         "I come in peace. Please do not look at me like that."
         "I could nap just here."
         "I fancy a change from bamboo."
-        "I fish. The fish disagree."
         "I have forty cousins coming to tea. Can you help?"
         "I know a cat who knows a cat."
         "I know all the sunny spots."
@@ -874,8 +738,6 @@ public static partial class PendingTranslations
         "Idle"
         "If It Fits"
         "If It Fits is in town!"
-        "Iron Lantern"
-        "Is it lunch yet? Asking."
         "Is it walk time? It's always walk time."
         "Is probably in this room already."
         "Is that for me?"
@@ -894,16 +756,12 @@ public static partial class PendingTranslations
         "It's moving along the shore!"
         "Its beam once showed up everything in the sky, even a mouse in a balloon."
         "Its smell can empty a street."
-        "Jam today, jam tomorrow."
         "Jar of Gems"
         "Jug League"
-        "Juniper"
-        "Just as it was this morning."
         "Just for You"
         "Just what I hopped for!"
         "Just what I wanted!"
         "Just when you needed it."
-        "Keep the box. No, wait, give me the box."
         "Keep the fields sown, and take your goods to the order board to earn coins."
         "Keeps a little of every season for later."
         "Keeps a little of every season for later. Build it to start making Strawberry Jam."
@@ -913,14 +771,11 @@ public static partial class PendingTranslations
         "Kitty Corner"
         "Kneads everything, just in case it is dough."
         "Knitted Scarf"
-        "Knitted by a very patient aunt."
         "Knitted for a night at the theatre."
         "Knitted from the softest wool in Mewbury."
-        "Knitting a scarf for the mill."
         "Knows every star by name, and has swatted at most."
         "Kraken"
         "Labs and animals"
-        "Lamplighter"
         "Lantern 1"
         "Lantern 10"
         "Lantern 11"
@@ -937,33 +792,25 @@ public static partial class PendingTranslations
         "Lantern Festival"
         "Lantern Night"
         "Lanterns for the festival"
-        "Lavender"
         "Lay planks"
         "Lay the footing"
         "Leave it with me."
         "Leaves everyone with a little moustache."
         "Leisure"
-        "Lemon Apron"
-        "Less time for every product"
-        "Less time to build"
         "Let me ask around."
         "Lets you believe that it is your town."
         "Letter for the new boss! Word has got round, and some cats would like to move here."
         "Level pass"
-        "Librarian"
-        "Like a marmalade sunset."
         "Like every cat, a star lends its skills to the building where it works."
         "Like nibbling the houseplants, but allowed."
         "Lily Pond"
         "Lily Pond 1"
         "Lily Pond 2"
-        "Little Crown"
         "Little Dagger"
         "Load every crate before the caravan leaves, and it pays handsomely."
         "Long enough for three friends or one giraffe."
         "Look"
         "Look at those neat rows! And you didn't even dig them up again to check."
-        "Look how big!"
         "Look the part."
         "Look with your eyes, not with your paws."
         "Lovely day for it."
@@ -997,9 +844,7 @@ public static partial class PendingTranslations
         "Make way for royalty!"
         "Makes a good costume better."
         "Makes an animal hungry again at once."
-        "Maple"
         "Maps, a compass and a packed lunch: the far meadows await."
-        "Marigold"
         "Marked Mound"
         "Market Ship"
         "Market gardener"
@@ -1010,7 +855,6 @@ public static partial class PendingTranslations
         "May Gifts"
         "Mayor's Wardrobe"
         "Meadow"
-        "Meadow Dungarees"
         "Measure twice, nap once."
         "Member"
         "Mend the old searchlight, and no balloon will slip past us again!"
@@ -1019,30 +863,20 @@ public static partial class PendingTranslations
         "Mewbury misses you. Not that any cat would say so."
         "Mewbury was a nap, and you made it a dream. Thank you."
         "Midnight Snackers"
-        "Midnight baker, open late."
         "Milk Round"
         "Milk the cows"
         "Mind the daisies!"
         "Mind the walkers on the paths, and ride the logs across the water."
-        "Mind the yarn, it holds us up."
         "Mind your tail."
-        "Mint Jumper"
         "Mint Scarf"
         "Mocha comes to a town of about level 16, and brings along Quick Paws at the Corner Cafe, then Curiosity at the Sweet Shop, then Lucky Whiskers at the Corner Cafe. Each rarity wakes one of these skills."
         "Modelled on a cat having a wash."
         "Moo comes to a town of about level 20, and brings along Early Riser at the Dairy, then Curiosity at the Corner Cafe, then Quick Paws at the Dairy. Each rarity wakes one of these skills."
-        "Moon Lamp"
-        "Moonlit Hat"
         "More houses bring more cats, and more cats can run more workshops."
         "More pieces raise its rank, and every meal it eats pays more. Visit its home to feed it."
-        "More room in the warehouse"
         "More room in the warehouse, for a while."
         "More teeth than any dog, and better manners."
         "Mouse King"
-        "Much obliged"
-        "My cats and I collect buttons."
-        "My hens lay the biggest eggs."
-        "My sawmill never sleeps."
         "My shelves are bare and my oven is cross."
         "My, how you have grown!"
         "Name it, and it is as good as here."
@@ -1050,19 +884,15 @@ public static partial class PendingTranslations
         "Nearly clear. One loaf, and we finish the job."
         "Nearly lucky."
         "Neither rain nor naps shall stop the post. Well, naps."
-        "Never quite free of crumbs."
         "Never quite free of flour."
         "New guests have arrived at the inn."
-        "New here! Where is the bakery?"
         "New stock comes when the clock runs out. Open more slots with gems, or watch an advert for free gems."
         "News"
         "Nibbler"
-        "Nibbles"
         "Nicer presents than the usual mouse."
         "Nicer presents than the usual mouse. Build it to start making Candles."
         "Night Shift"
         "Night-time lenses for a daytime star."
-        "Nightcap"
         "Nimble Paws"
         "Nine bedrooms, one for each life."
         "Ninety per cent fluff, by volume."
@@ -1118,25 +948,18 @@ public static partial class PendingTranslations
         "Order board"
         "Orders"
         "Orders pay better than selling from the warehouse."
-        "Oswin"
-        "Otis"
         "Out! Out of my nice clean mine!"
         "Over the Hedge"
         "Over the Hedge is clear!"
         "Packages"
         "Paint"
-        "Painter's Beret"
-        "Painter's Corner"
         "Painter's Smock"
         "Pairs"
         "Pairs is in town!"
         "Paper, paste and a great deal of patience. Bring goods, take home festival points."
-        "Parasol Stall"
-        "Parsnip"
         "Party Popper"
         "Pass points open the steps of the pass, and every step has a free gift."
         "Patched at both knees, proudly."
-        "Patched at the knees, proudly."
         "Patches comes to a town of about level 8, and brings along Quick Paws at the Spinnery, then Early Riser at the Tailor, then Lucky Whiskers at the Spinnery. Each rarity wakes one of these skills."
         "Pathfinder"
         "Patisserie"
@@ -1156,15 +979,9 @@ public static partial class PendingTranslations
         "Pick one mission, and finish it before the clock runs out."
         "Pick up clovers on the way, and hop as far as you can before the time runs out."
         "Picked for a cat who sits still long enough."
-        "Picked from the garden when no one looked."
         "Picked from the meadow, one daisy at a time."
-        "Pickle"
-        "Picnic Day"
         "Picnic Satchel"
-        "Picnic Stall"
         "Piggy Bank"
-        "Pink as a nose in the cold."
-        "Pip"
         "Place 0 decorations."
         "Place 10 decorations."
         "Place 120 decorations."
@@ -1176,17 +993,13 @@ public static partial class PendingTranslations
         "Play a round with a ticket from the booth."
         "Playground"
         "Please use it only as a castle."
-        "Plum Jacket"
         "Plum Scarf"
-        "Pockets for every kind of string."
         "Poet"
         "Poet. Brings Paper."
         "Polish her"
-        "Polishing"
         "Pond Frog"
         "Post"
         "Press and hold a building to move it somewhere sunnier."
-        "Prices so low that I knocked them there myself."
         "Profile"
         "Puddle Crossing"
         "Puddle Crossing is clear!"
@@ -1196,7 +1009,6 @@ public static partial class PendingTranslations
         "Purse of Gold"
         "Put a cat to work in the lab. For a while its skills help everything on the list."
         "Put goods from your warehouse on a shelf of your stall, at the price you ask."
-        "Queen"
         "Quests"
         "Queue a few recipes before you go. The cats bake on while you are away."
         "Quick Paws"
@@ -1226,49 +1038,32 @@ public static partial class PendingTranslations
         "Quick paws at the Toy Shop:"
         "Quick paws at the Windmill:"
         "Quick paws:"
-        "Quiet street, loud cats."
         "Raid Room"
         "Rain Jacket"
-        "Rainy Day"
         "Raise the walls"
-        "Raised politely to every passing pigeon."
         "Red Balloon"
-        "Red Jacket"
         "Red, fast and rings its bell at pigeons."
         "Research complete. Mostly mud."
         "Restore the Old Well"
         "Rewards come without their adverts."
-        "Ribbon Bow"
-        "Ringmaster's Hat"
         "Rings whenever a cat is near, so always."
-        "Roll up, roll up, see the finest cat in town."
         "Room for more cats, for a while."
         "Room for more costumes, for a while."
-        "Rosalind"
-        "Rose Apron"
-        "Rose Jacket"
         "Rose Palace"
         "Rose Spectacles"
         "Rosy at the edges, and always home by supper."
         "Round Spectacles"
-        "Royal Sunset"
-        "Rufus"
         "Run by a black cat, who finds that very funny."
         "Run by a black cat, who finds that very funny. Build it to start making Lucky Bells."
-        "Sable"
         "Sack of Gold"
         "Saffron comes to a town of about level 29, and brings along Lucky Whiskers at the Kiln, then Bookworm at the Kiln, then Quick Paws at the Kiln. Each rarity wakes one of these skills."
-        "Sailor Stripes"
-        "Sailor's Cap"
         "Sailor's Stripes"
         "Sale"
         "Saucer League"
-        "Say hello to my cow."
         "Sea Captain's Pipe"
         "Sea Cave"
         "Seal"
         "Seaside"
-        "Seaside Stroll"
         "Season Ticket"
         "Season of Lanterns"
         "See you around!"
@@ -1276,9 +1071,6 @@ public static partial class PendingTranslations
         "Sell your finer goods to the traders, and each pays you in its own charm."
         "Send your cats against the raid's bosses to win your guild its place."
         "Sewing"
-        "Shade for one, and a nap for two."
-        "Shade for the eyes and a ribbon for the wind."
-        "Shade is free. Naps extra."
         "Shade, for when even a cat has had enough."
         "Shake it, and they will come."
         "She has toppled over! Logs will lever her up."
@@ -1292,39 +1084,30 @@ public static partial class PendingTranslations
         "Shortcut"
         "Shortcut:"
         "Shows every card for a moment."
-        "Silver"
         "Silver lanterns"
         "Singed whiskers grow back."
         "Sir Russet"
         "Sit very still, and something is bound to bite."
         "Sitting"
         "Skipper"
-        "Sky Dungarees"
         "Sleep? Not while I am rumbling."
         "Sleeps through the winter and catches up on the gossip all spring. His bees follow at a polite distance."
         "Sleepwalker"
         "Sleepwalkers"
-        "Sleepy Cap"
         "Sleepy Hollow"
         "Sleepy Hollow 1"
         "Sleepy Hollow 2"
         "Sleepy Nightcap"
         "Slow and gentle"
         "Small paws, big plans."
-        "Small town, big appetite."
-        "Smell that? Lavender. Me."
         "Smells faintly of birthdays."
         "Smells faintly of birthdays. Build it to start making Cocoa Beans."
-        "Smells faintly of the sea."
-        "Smells of warm bread all day long."
         "Smells promising!"
         "Snip"
         "Snow Cabin"
         "Snowdrop comes to a town of about level 14, and brings along Early Riser at the Windmill, then Bookworm at the Dairy, then Quick Paws at the Windmill. Each rarity wakes one of these skills."
         "Snowfall"
         "Sock Goblin"
-        "Soft as the top of the milk."
-        "Sold"
         "Sold in fours, naturally."
         "Some hens have been asking about lodgings. Let's put up a Hen House!"
         "Some pairs hold a clover or extra time. Clear the board and a new one is dealt."
@@ -1351,7 +1134,6 @@ public static partial class PendingTranslations
         "Spend a key to open a stage of the trail. Every stage hides a find."
         "Spend pins and coins to add stars to a costume and strengthen its skills."
         "Spend pins to roll a new knack for the costume's skill."
-        "Spice rack for sale. Ask me."
         "Splendid! More residents mean more kinds of buildings. Let's give them a box to sit in."
         "Spots and Stripes"
         "Spring Cleaning"
@@ -1359,13 +1141,10 @@ public static partial class PendingTranslations
         "Stack a brick a floor, a hundred floors a level, and see how high the town can reach."
         "Stack as high as you can before the time or your lives run out."
         "Stairs to thunder up and down at midnight."
-        "Stalls shipshape, sails up!"
         "Stand her up"
         "Standing"
         "Stands in for any missing goods."
         "Star Wand"
-        "Stargazer's Hat"
-        "Stargazing"
         "Starry Shades"
         "Starry night"
         "Start hauling"
@@ -1377,26 +1156,18 @@ public static partial class PendingTranslations
         "Stir clockwise. Never anticlockwise."
         "Straight walls, a dry roof, and not one cat shut inside by mistake. A fine job!"
         "Strange Egg"
-        "Straw Bonnet"
-        "Straw Hat"
         "Straw Sunhat"
-        "Striped Jumper"
-        "Stripes, like the very best cats."
         "Stuck Crate"
         "Stung, but never bitter"
         "Such colour! Such form!"
-        "Summer Picnic"
         "Summer, with a lid on."
-        "Sunny Afternoon"
         "Sunny Shades"
         "Sunset Cloud"
         "Surprised"
         "Swap the goods asked for, and a little gold, for what the stall offers."
-        "Sweeping"
         "Sweet in the middle, if you can get that far."
         "Swift Boots"
         "Swipe to steer the leader onto waiting cats. Each one joins the line behind."
-        "Syrup on everything."
         "Ta-da! Science you can eat."
         "Tail Chase"
         "Tail Chase is in town!"
@@ -1416,15 +1187,11 @@ public static partial class PendingTranslations
         "Tap to drop the swinging block. It stays if it lands on the tower at all."
         "Tap to hop forward one row, and swipe left or right to hop sideways."
         "Tap what stands in your cat's way to see the tool it needs, then drag the tool into the circle."
-        "Taster"
-        "Tea is at four. Do come by."
         "Teatime"
         "Tenth Life"
-        "Thank you"
         "Thank you for your order!"
         "Thank you! I shall be going now. Quickly."
         "That makes my whiskers curl. Thank you!"
-        "That pie is not for you."
         "That was the last one."
         "That will see me through to the next nap."
         "That's the straw. You get used to it."
@@ -1450,7 +1217,6 @@ public static partial class PendingTranslations
         "The Wishing Tree grows gold and special finds as time passes. Tap Harvest to gather them."
         "The animal has eaten and is resting. Feed it again when the clock runs out."
         "The animals are asking about lunch."
-        "The beds are weeded and watered."
         "The biggest dot of light there ever was."
         "The box is the gift."
         "The cats are back from Glimmer Mine."
@@ -1464,7 +1230,6 @@ public static partial class PendingTranslations
         "The cats have kept your seat warm."
         "The cats with a question mark are the stars of this draw, and each draw may bring one."
         "The cheese makes strings. Strings!"
-        "The colour of a good drying day."
         "The cows consider him family."
         "The fastest post at sea."
         "The finest costumes of the festival, one of them sure to come within a few draws."
@@ -1484,8 +1249,6 @@ public static partial class PendingTranslations
         "The lab has finished its research."
         "The lab is rested and ready again."
         "The last storm left half a shipwreck on the beach."
-        "The look of a queen."
-        "The look of a tomcat."
         "The market changes every few hours: one good pays double, and one is turned away."
         "The next blocks land true."
         "The octopus sells goods for coins, some of them cheaper than usual."
@@ -1505,21 +1268,17 @@ public static partial class PendingTranslations
         "The round ends when the time is up, or when no piece fits any more."
         "The ruler of every sunny windowsill."
         "The sailors saw something big. Ask them where!"
-        "The shelves are in order."
         "The shop has new looks to try on and buy. Sell the ones you no longer wear."
         "The sound of it opening carries for miles."
         "The spell calls for these. Probably."
         "The stall could use a few more goods!"
         "The stall needs more goods."
         "The sun is rising."
-        "The tallest wheat? Mine."
         "The tide whispers in it."
         "The tins do not open themselves."
         "The town is in your hands. I shall be supervising. With my eyes shut."
-        "The town slept soundly."
         "The walls have tumbled. We need stone to raise them."
         "The warehouse holds a share more, for a while."
-        "The well water is lovely."
         "The whale comes back with the next order. Gems or an advert bring it home sooner."
         "The whale has come in to dock."
         "The whole town looks a little kinder."
@@ -1538,28 +1297,22 @@ public static partial class PendingTranslations
         "This is how other players see you. Tap the pencil to change your name, or choose a picture."
         "This is the best day of my life!"
         "This season's missions are cleared once a season, and more open halfway through."
-        "Thistle"
         "Three days of presents for your first purchase."
         "Three little kittens have asked for spares."
         "Three traders buy the town's goods and pay in charms."
         "Three wishes on the guests of the month."
         "Tickle the kraken until it lets go!"
         "Tied to the tail, so it never floats away."
-        "Tied with a double knot, just in case."
         "Tiger comes to a town of about level 10, and brings along Quick Paws at the Dairy, then Curiosity at the Sawmill, then Lucky Whiskers at the Dairy. Each rarity wakes one of these skills."
         "Tilted just so, for thinking about colours."
         "Time is only a ball of yarn."
         "Time's up!"
         "To do"
         "Toasts one side of a cat at a time."
-        "Tobias"
         "Today's gift"
         "Today's gift is waiting."
-        "Tomcat"
         "Too wide to see across, and every bend hides another."
         "Top Cat"
-        "Top Hat"
-        "Tousled Fur"
         "Town contest"
         "Town news"
         "Town of the week"
@@ -1582,17 +1335,14 @@ public static partial class PendingTranslations
         "Under the Oaks"
         "Under the Oaks is clear!"
         "Up! Up! Everybody up to the top!"
-        "Velvet Jacket"
         "Visit your friends' towns and lend a paw. You both earn hearts."
         "Visiting this week only, and happy to stay."
         "Visitors leave their greetings here. Write one in return!"
         "Walk"
         "Warehouse full? Sell what you can spare, or upgrade it."
-        "Warm enough for the harbour wall."
         "Warm on the windiest day at the harbour."
         "Warm, round and purrs when it boils."
         "Watch a short picture for a small gift."
-        "Watering"
         "Wave"
         "Waving"
         "We found it, and thought of you."
@@ -1603,7 +1353,6 @@ public static partial class PendingTranslations
         "Wedge the plinth"
         "Welcome Gift"
         "Welcome gift"
-        "Welcome to the meadow, friend!"
         "Well done!"
         "Well, it used to be. We all lay down for a short nap, and when we woke up the forest had grown over everything."
         "Wet paws, dry spirits."
@@ -1625,11 +1374,7 @@ public static partial class PendingTranslations
         "Why cook what is already perfect?"
         "Wide enough for a cat and a nap beneath it."
         "Wild Tree"
-        "Willow"
         "Wishing tree"
-        "Wisteria"
-        "With a bobble to bat at before bed."
-        "With a pocket for seeds."
         "With some planks we can hoist the lamp back up."
         "With the season ticket, every step has a second gift besides."
         "With two holes in just the right places."
@@ -1639,17 +1384,14 @@ public static partial class PendingTranslations
         "Work together and race the other guilds."
         "Works at the mill, where nobody can tell."
         "Workshops take 10% less time."
-        "Worn by every cat who has seen a boat."
         "X marks the spot. Or somebody was playing noughts and crosses."
         "Yarn Whip"
         "You came! Welcome to Mewbury, the cosiest town on the coast."
-        "You have excellent taste, and excellent gold."
         "You have made my whiskers curl."
         "Your cats are not ready for this yet. Train them, and try again!"
         "Your guild races the other guilds of its league with the medals it wins."
         "Your market stall's decorations have come down."
         "Your tools wait at the foot of the map, and the store at its side sells more."
-        "Zoomies at noon. Join in!"
         "and rare"
         "grade 2 or more"
         "grade 4 or more"
