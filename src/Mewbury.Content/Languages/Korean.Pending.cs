@@ -9,31 +9,25 @@ public static partial class PendingTranslations
         label 33
         label 48-56
         label 97-100
-        label 102-109
-        label 111
-        label 113-116
+        label 102-103
+        label 116
         label 118-119
         label 124
-        label 134
-        label 148-159
-        label 170-181
         label 185-191
-        label 205
         label 249-251
         label 254
         label 256-259
         label 265-266
         label 270
-        label 278
         label 298
-        label 351-354
+        label 354
         label 394-395
-        label 397-399
+        label 397-398
         label 442-447
-        label 458
-        label 488-503
+        label 495-503
         label 509
-        label 519-601
+        label 519-521
+        label 581-601
         label 647-654
         label 662-664
         label 705-716
@@ -42,60 +36,38 @@ public static partial class PendingTranslations
         label 794
         label 801-802
         label 844-845
-        label 893-901
-        label 971-978
-        label 980-982
-        label 997-1006
-        label 1014-1020
-        label 1032-1054
+        label 977-978
+        label 1032-1035
+        label 1044-1054
         label 1070
         label 1079-1081
-        label 1092-1123
-        label 1126
-        label 1159
+        label 1094-1095
+        label 1107
         label 1179-1180
-        label 1188
-        label 1199-1203
+        label 1199
         label 1211
-        label 1217-1220
-        label 1230-1236
+        label 1234-1236
         label 1249
         label 1260
-        label 1303-1304
         label 1308
         label 1312-1313
-        label 1316-1354
-        label 1367
-        label 1369
-        label 1373-1390
-        label 1412-1414
-        label 1429-1435
+        label 1347
         label 1448
-        label 1464
-        label 1488-1489
         label 1498-1501
         label 1524
         label 1539-1547
-        label 1554-1561
-        label 1583
-        label 1609-1613
-        label 1627-1632
+        label 1554
+        label 1627-1629
         label 1660-1662
-        label 1673-1676
         label 1696
         label 1731-1734
-        label 1744
-        label 1783-1784
-        label 1792-1796
         label 1846-1849
-        label 1871-1874
-        label 1899-1900
-        label 1916-1917
-        label 1927
-        label 1945-1948
-        label 1978-1995
-        label 2023-2024
-        label 2030-2060
+        label 1871
+        label 1873-1874
+        label 1945
+        label 1995
+        label 2023
+        label 2037-2060
         label 2063-2066
         label 2069-2074
         label 3038-3052
@@ -110,20 +82,15 @@ public static partial class PendingTranslations
         label 3176
         label 3182
         label 3204-3206
-        label 3223
         label 3231-3232
-        label 3337
-        label 3348
         label 3377-3378
-        label 3383-3388
-        label 3419
+        label 3383-3387
         label 3426-3433
         label 3453
         label 3456
-        label 3471-3472
         label 3488-3493
         label 3504-3505
-        label 3526-9999
+        label 3526-4601
         label 11005
         label 13000-14006
         label 14008-14019
@@ -140,22 +107,11 @@ public static partial class PendingTranslations
         label 19055-19110
         label 19112
         label 19114-19115
-        label 23701-23708
-        label 23711
-        label 23713
-        label 23715-23728
-        label 23730-23741
         label 26301-26352
         label 26354
         label 26357-26359
         label 26361
-        label 26363-27103
-        label 27106
-        label 27108-27510
-        label 27512-27521
-        label 27700-27705
-        label 27840-27845
-        label 28200-28210
+        label 26363-26386
         label 29191-29194
         label 29211-29213
         label 29215-29219
@@ -175,27 +131,8 @@ public static partial class PendingTranslations
         label 33703-33731
         label 33733-33739
         label 33741-33743
-        label 33747-43002
-        label 43004-43029
-        label 43031-43036
-        label 43038-43039
-        label 43041-43051
-        label 47000-47001
-        label 47003-47102
-        label 47104-47113
-        label 47115-47119
-        label 47121-47126
-        label 47300-47301
-        label 47303-47306
-        label 47308-52008
-        label 52010-52040
-        label 52042-52045
-        label 52047-54702
-        label 54704-54710
-        label 99999
+        label 33747-34000
         " x1"
-        "0.5% a draw"
-        "1% a draw"
         "5 Cat Treat"
         "5 Clover"
         "5 Dewdrop"
@@ -227,13 +164,11 @@ public static partial class PendingTranslations
         "A guest with a taste for bells."
         "A guild is a club of towns. Help one another, trade, and earn rewards together."
         "A little moon on a stick."
-        "A little something every day you come."
         "A mooring."
         "A natural! You even speak the language."
         "A new building is waiting for its ribbon to be cut."
         "A new look for the castle and the warehouse."
         "A new race has begun!"
-        "A new season of the pass has begun!"
         "A night light for field mice."
         "A pancake with pockets."
         "A pedlar with a cart of crates swaps a few goods for a few others."
@@ -241,7 +176,6 @@ public static partial class PendingTranslations
         "A pleasure doing business."
         "A pocket for seeds and one for worms."
         "A printing press, a pot of ink and a cat who stamps every ticket twice to be sure."
-        "A rare cat is staying for the month. Draw for a chance to have it move in."
         "A saucer of milk, out of reach no more."
         "A scratching post with a hat on."
         "A seamstress cat sews again any costume that the town has ever owned, from threads, ribbons and pins."
@@ -309,19 +243,16 @@ public static partial class PendingTranslations
         "Any walk is a good walk."
         "Apprenticed in a pantry"
         "As the kitty grows, its butterfly flies to the towns of the guild with gifts."
-        "Ask for what you need; give what you can spare."
         "Ask your guild for goods, and send what the others need."
         "Asks a travelling cat to come and stay."
         "At a neighbour's stall, buy what the shelves offer before someone else does."
         "Autumn wood"
         "Back to work, then."
-        "Bake at the Bakery"
         "Baker's Hat"
         "Beautiful, pea green and safely on land."
         "Beekeeper"
         "Beekeeper. Brings Honey."
         "Best played at four in the morning."
-        "Best players"
         "Beyond the last step, points fill a gauge that earns a surprise for ticket holders."
         "Big orders for a very big customer."
         "Bigger Wardrobe"
@@ -342,21 +273,15 @@ public static partial class PendingTranslations
         "Bookworm:"
         "Boomerang"
         "Boulder"
-        "Box Tower"
-        "Box Tower is in town!"
-        "Brave cats face the household's terrors together."
         "Brick Bargain"
-        "Brightest of all"
         "Bring in 0 harvests."
         "Bring in 100 harvests."
         "Bring in 3,200 harvests."
         "Bring in 800 harvests."
-        "Bring in logs"
         "Bring plenty of one good and a little gold, and take home a finer one."
         "Bring the builders what they ask for, and we shall have it flowing again."
         "Brings an expedition home at once."
         "Brings luck, mostly to the birds."
-        "Bronze lanterns"
         "Build 0 fields and workshops."
         "Build 0 houses."
         "Build 12 houses."
@@ -365,7 +290,6 @@ public static partial class PendingTranslations
         "Build 40 fields and workshops."
         "Build 5 fields and workshops."
         "Build 5 houses."
-        "Build or decorate"
         "Build the Academy"
         "Build the Charm Forge"
         "Build the General Store"
@@ -403,7 +327,6 @@ public static partial class PendingTranslations
         "Choose a party. The stronger it is, the better its chances."
         "Choose a recipe, bring its materials, and the workshop makes the costume."
         "Choose cats until their power fills the gauge. The fuller it is, the finer the finds."
-        "Churn League"
         "Claims to have a cousin in the jungle."
         "Clear away 0 wild things."
         "Clear away 2 wild things."
@@ -413,15 +336,10 @@ public static partial class PendingTranslations
         "Clear the beach"
         "Clear the blocks of the missions' colours for a bonus, and find clovers on the way."
         "Clears a patch of blocks."
-        "Climb the ranking for a prize when the month is over."
         "Clover blocks earn clovers. Let the bomb blocks fall past, or lose a life."
-        "Collect"
-        "Collect a reward at every step."
-        "Collect from the hens"
         "Collection"
         "Combine cats of one grade to meet one of the next."
         "Come and see what I found!"
-        "Contest Hall"
         "Cook"
         "Cool as the shade under the pier."
         "Cool stripes for a warm neck."
@@ -464,7 +382,6 @@ public static partial class PendingTranslations
         "Dessert Trolley"
         "Dig it up"
         "Dinner Bell"
-        "Distinguished Guests"
         "Do admire the hat."
         "Do not stop at the edge, an obstacle or your own line for more than a moment."
         "Dolphin"
@@ -472,7 +389,6 @@ public static partial class PendingTranslations
         "Domino comes to a town of about level 3, and brings along Quick Paws at the Bakery, then Lucky Whiskers at the Fish Diner, then Bookworm at the Bakery. Each rarity wakes one of these skills."
         "Don't let it get away!"
         "Donate the goods the board asks for. Each gift brings the guild nearer its next blessing."
-        "Donation Board"
         "Done! The fields will love this."
         "Done! Who wants a taste?"
         "Double Clover"
@@ -501,14 +417,12 @@ public static partial class PendingTranslations
         "Dreamy"
         "Dress your cats! A costume lends its skills to whoever wears it."
         "Dressed for dinner since breakfast."
-        "Dressed for the lanterns"
         "Drifts wherever the breeze and the cat decide."
         "Driftwood"
         "Duchess comes to a town of about level 35, and brings along Quick Paws at the Tailor, then Curiosity at the Tailor, then Lucky Whiskers at the Tailor. Each rarity wakes one of these skills."
         "Duck"
         "Duckling"
         "Each morning a new trail of tracks: follow them with a key and see who is at the end."
-        "Each step of points lights more of the town, and pays a reward."
         "Each step opens the next."
         "Earl Grey comes to a town of about level 23, and brings along Early Riser at the Corner Cafe, then Lucky Whiskers at the Dairy, then Quick Paws at the Corner Cafe. Each rarity wakes one of these skills."
         "Early Riser"
@@ -529,11 +443,9 @@ public static partial class PendingTranslations
         "Earn 3,000 gold."
         "Earn 30,000 gold."
         "Earn 300,000 gold."
-        "Earn gold"
         "Egg Timer"
         "Eggs make the finest mortar. An old builder's trick!"
         "Eggs take a little while. Tap their balloon when it appears. They'll keep, even if you go away."
-        "Elder"
         "Eleven prize marrows"
         "Ends any wait at once."
         "Even the explorers doze off."
@@ -544,14 +456,10 @@ public static partial class PendingTranslations
         "Every clover counts twice."
         "Every festival of the year, pinned up with the help of several paws."
         "Every full caravan brings the key nearer. At ten, it opens a treasure box."
-        "Every full gauge from here earns a surprise."
-        "Every gift brings the whole guild a blessing."
         "Every left sock is missing. Find the thief's cousins!"
         "Every letter on the order board, crisp at last."
         "Every mission cleared wins medals for the guild. Each member has six picks a contest."
-        "Every order lights a little more of the town."
         "Every road in the county"
-        "Every round adds its score to your rank points."
         "Every star makes its skills stronger."
         "Every step the kitty climbs brings cat treats, and a bigger kitty's steps bring more."
         "Every table is by the window. Build it to start making Garden Salads."
@@ -581,16 +489,10 @@ public static partial class PendingTranslations
         "Farms take 10% less time."
         "Fat Cat"
         "Fearless, apart from cucumbers."
-        "Festival Wardrobe"
-        "Festival friends"
-        "Festival goods"
-        "Festival points"
         "Field Mouse"
         "Fifteen more seconds."
         "Fill some orders, sell what you can spare, or upgrade the warehouse to make room."
         "Fill the crates with the goods they ask for. Every full line pays, and Ship sends the whale off."
-        "Fill the orders of the lantern stall to earn festival points."
-        "Fill the orders of the lantern stall."
         "Fills one crate for the whale."
         "Fills one crate of a caravan."
         "Find and tap the Mouse!"
@@ -610,7 +512,6 @@ public static partial class PendingTranslations
         "First we twist some straw into a good strong rope."
         "Fishing Rod"
         "Fit the counter"
-        "Five of the very best."
         "Flower Crown"
         "Fluffy Cloud"
         "Footbridge"
@@ -619,7 +520,6 @@ public static partial class PendingTranslations
         "For cats who admit to liking company."
         "For cats who wave at every boat in the bay."
         "For getting down. Getting up was never the problem."
-        "For long evenings."
         "For naps that start at breakfast."
         "Forty verses about lunch"
         "Found in fur after a night on the roof."
@@ -632,21 +532,8 @@ public static partial class PendingTranslations
         "Fruit Basket"
         "Game corner"
         "Garden Dungarees"
-        "Gather 12 Flour"
-        "Gather 15 Logs"
-        "Gather 15 Milk"
-        "Gather 20 Eggs"
-        "Gather 20 Strawberries"
-        "Gather 30 Corn"
-        "Gather 40 Carrots"
-        "Gather 6 Bricks"
-        "Gather 6 Cheese"
-        "Gather 60 Wheat"
-        "Gather 8 Butter"
-        "Gather 8 Planks"
         "Gather an animal's pieces, then build its home in town, and the animal moves in."
         "Gather enough of its pieces to raise its rank, and its meals pay more."
-        "Gather these goods"
         "Gems"
         "Give a cat treats and coins to earn it another star."
         "Give the guild's kitty a snack, up to 3 a day. Each one earns points for you and for the kitty."
@@ -669,19 +556,15 @@ public static partial class PendingTranslations
         "Grand stuff, neighbour."
         "Grease the hinge"
         "Green Paws"
-        "Grind at the Windmill"
         "Grow, little sprouts. Grow!"
-        "Growing Up"
         "Guest Cushions"
         "Guest Voucher"
-        "Guests of renown"
         "Guides the fishing boats home to their fans."
         "Guild"
         "Haberdasher"
         "Haberdasher. Brings Ribbons."
         "Half a minute more to puzzle."
         "Half the street is out in its pyjamas. Find them!"
-        "Half the town is glowing already."
         "Halves the tail."
         "Handful of Gems"
         "Hands off the treats, or you get wet."
@@ -736,8 +619,6 @@ public static partial class PendingTranslations
         "I'm Poppy. Let's begin with the fields. Nobody can build a town on an empty tummy."
         "I'm a visitor, not a snack."
         "Idle"
-        "If It Fits"
-        "If It Fits is in town!"
         "Is it walk time? It's always walk time."
         "Is probably in this room already."
         "Is that for me?"
@@ -757,7 +638,6 @@ public static partial class PendingTranslations
         "Its beam once showed up everything in the sky, even a mouse in a balloon."
         "Its smell can empty a street."
         "Jar of Gems"
-        "Jug League"
         "Just for You"
         "Just what I hopped for!"
         "Just what I wanted!"
@@ -766,9 +646,7 @@ public static partial class PendingTranslations
         "Keeps a little of every season for later."
         "Keeps a little of every season for later. Build it to start making Strawberry Jam."
         "Keeps the sand from between your toes."
-        "Keepsakes"
         "Kick Scooter"
-        "Kitty Corner"
         "Kneads everything, just in case it is dough."
         "Knitted Scarf"
         "Knitted for a night at the theatre."
@@ -776,22 +654,7 @@ public static partial class PendingTranslations
         "Knows every star by name, and has swatted at most."
         "Kraken"
         "Labs and animals"
-        "Lantern 1"
-        "Lantern 10"
-        "Lantern 11"
-        "Lantern 12"
-        "Lantern 2"
-        "Lantern 3"
-        "Lantern 4"
-        "Lantern 5"
-        "Lantern 6"
-        "Lantern 7"
-        "Lantern 8"
-        "Lantern 9"
-        "Lantern Cat"
-        "Lantern Festival"
         "Lantern Night"
-        "Lanterns for the festival"
         "Lay planks"
         "Lay the footing"
         "Leave it with me."
@@ -832,7 +695,6 @@ public static partial class PendingTranslations
         "Luna comes to a town of about level 32, and brings along Quick Paws at the Toy Shop, then Bookworm at the Toy Shop, then Lucky Whiskers at the Toy Shop. Each rarity wakes one of these skills."
         "Lunch, and a box. The best of both worlds."
         "Magnet"
-        "Make"
         "Make 0 charms."
         "Make 0 things in your shops."
         "Make 100 charms."
@@ -856,7 +718,6 @@ public static partial class PendingTranslations
         "Mayor's Wardrobe"
         "Meadow"
         "Measure twice, nap once."
-        "Member"
         "Mend the old searchlight, and no balloon will slip past us again!"
         "Mend the wall"
         "Mewbury gets nicer every day."
@@ -864,7 +725,6 @@ public static partial class PendingTranslations
         "Mewbury was a nap, and you made it a dream. Thank you."
         "Midnight Snackers"
         "Milk Round"
-        "Milk the cows"
         "Mind the daisies!"
         "Mind the walkers on the paths, and ride the logs across the water."
         "Mind your tail."
@@ -878,7 +738,6 @@ public static partial class PendingTranslations
         "More teeth than any dog, and better manners."
         "Mouse King"
         "My shelves are bare and my oven is cross."
-        "My, how you have grown!"
         "Name it, and it is as good as here."
         "Napping"
         "Nearly clear. One loaf, and we finish the job."
@@ -933,7 +792,6 @@ public static partial class PendingTranslations
         "One go at the festival games, ink still wet."
         "One last tickle!"
         "One line, three lines and the full board each win a prize. A new board comes when its clock runs out."
-        "One more push and the sky is ours!"
         "Only a little got on the ceiling."
         "Only slightly chewed."
         "Only the tips of the tails are showing."
@@ -954,8 +812,6 @@ public static partial class PendingTranslations
         "Packages"
         "Paint"
         "Painter's Smock"
-        "Pairs"
-        "Pairs is in town!"
         "Paper, paste and a great deal of patience. Bring goods, take home festival points."
         "Party Popper"
         "Pass points open the steps of the pass, and every step has a free gift."
@@ -975,7 +831,6 @@ public static partial class PendingTranslations
         "Photo"
         "Pick a charm on the list, choose how many, and tap Make. Each one costs a little gold."
         "Pick any three of them, and they are yours at once. Come back tomorrow for three more."
-        "Pick apples"
         "Pick one mission, and finish it before the clock runs out."
         "Pick up clovers on the way, and hop as far as you can before the time runs out."
         "Picked for a cat who sits still long enough."
@@ -990,7 +845,6 @@ public static partial class PendingTranslations
         "Plank by plank, we will get across."
         "Planks next, for the counter and the pigeonholes."
         "Plant it and come back tomorrow, and the day after: it grows, and drops a few gems each time."
-        "Play a round with a ticket from the booth."
         "Playground"
         "Please use it only as a castle."
         "Plum Scarf"
@@ -1038,7 +892,6 @@ public static partial class PendingTranslations
         "Quick paws at the Toy Shop:"
         "Quick paws at the Windmill:"
         "Quick paws:"
-        "Raid Room"
         "Rain Jacket"
         "Raise the walls"
         "Red Balloon"
@@ -1059,15 +912,12 @@ public static partial class PendingTranslations
         "Saffron comes to a town of about level 29, and brings along Lucky Whiskers at the Kiln, then Bookworm at the Kiln, then Quick Paws at the Kiln. Each rarity wakes one of these skills."
         "Sailor's Stripes"
         "Sale"
-        "Saucer League"
         "Sea Captain's Pipe"
         "Sea Cave"
         "Seal"
         "Seaside"
         "Season Ticket"
-        "Season of Lanterns"
         "See you around!"
-        "Sell goods for gold"
         "Sell your finer goods to the traders, and each pays you in its own charm."
         "Send your cats against the raid's bosses to win your guild its place."
         "Sewing"
@@ -1084,7 +934,6 @@ public static partial class PendingTranslations
         "Shortcut"
         "Shortcut:"
         "Shows every card for a moment."
-        "Silver lanterns"
         "Singed whiskers grow back."
         "Sir Russet"
         "Sit very still, and something is bound to bite."
@@ -1126,7 +975,6 @@ public static partial class PendingTranslations
         "Something sweet from the oven? I pay in stardust."
         "Something to dress up in."
         "Soot comes to a town of about level 12, and brings along Quick Paws at the Fish Diner, then Curiosity at the Kiln, then Lucky Whiskers at the Fish Diner. Each rarity wakes one of these skills."
-        "Sow fields"
         "Spare Boxes"
         "Spare Life"
         "Spare a moment for our sponsor? There are gems in it."
@@ -1169,8 +1017,6 @@ public static partial class PendingTranslations
         "Swift Boots"
         "Swipe to steer the leader onto waiting cats. Each one joins the line behind."
         "Ta-da! Science you can eat."
-        "Tail Chase"
-        "Tail Chase is in town!"
         "Take a mission from your guild's board and finish it in town before its time runs out."
         "Takes a bunny kick without complaint."
         "Takes his milk with a drop of tea."
@@ -1195,22 +1041,13 @@ public static partial class PendingTranslations
         "That was the last one."
         "That will see me through to the next nap."
         "That's the straw. You get used to it."
-        "The Alarm Clock"
-        "The Bath"
-        "The Big Dog"
-        "The Broom"
-        "The Cucumber"
         "The Far Meadows"
         "The Founders"
         "The Hollow Log"
         "The Hollow Log is clear!"
-        "The Lantern Festival has begun!"
         "The Long Grass"
         "The Long Grass is clear!"
-        "The Scissors"
         "The Sock Thief"
-        "The Thunderstorm"
-        "The Water Pistol"
         "The Whispering Woods"
         "The Winding Brook"
         "The Winding Brook is clear!"
@@ -1232,7 +1069,6 @@ public static partial class PendingTranslations
         "The cheese makes strings. Strings!"
         "The cows consider him family."
         "The fastest post at sea."
-        "The finest costumes of the festival, one of them sure to come within a few draws."
         "The finest thing ever carved in Mewbury."
         "The first cat of Mewbury, who sat down here and refused to move."
         "The fish is stone. Everyone has checked."
@@ -1240,7 +1076,6 @@ public static partial class PendingTranslations
         "The footing has cracked. Stone will put it right."
         "The forest has swallowed it, but a sack of letters is still waiting inside."
         "The general store has new stock."
-        "The guild's own kitten lives here."
         "The harvest is ready, and only slightly sat upon."
         "The hens have moved in already. They'll lay you an egg, if you ask nicely."
         "The hinge is stuck fast. Butter ought to do it."
@@ -1262,17 +1097,12 @@ public static partial class PendingTranslations
         "The pot has calmed down."
         "The rabbits are up too!"
         "The recipe is perfect."
-        "The reward for step 1"
-        "The reward for step 2"
-        "The reward for step 3"
         "The round ends when the time is up, or when no piece fits any more."
         "The ruler of every sunny windowsill."
         "The sailors saw something big. Ask them where!"
         "The shop has new looks to try on and buy. Sell the ones you no longer wear."
         "The sound of it opening carries for miles."
         "The spell calls for these. Probably."
-        "The stall could use a few more goods!"
-        "The stall needs more goods."
         "The sun is rising."
         "The tide whispers in it."
         "The tins do not open themselves."
@@ -1309,14 +1139,11 @@ public static partial class PendingTranslations
         "Time's up!"
         "To do"
         "Toasts one side of a cat at a time."
-        "Today's gift"
         "Today's gift is waiting."
         "Too wide to see across, and every bend hides another."
-        "Top Cat"
         "Town contest"
         "Town news"
         "Town of the week"
-        "Trading Floor"
         "Travels with nineteen trunks and wears something from each by supper. Has never been seen with a crease."
         "Treasure Box"
         "Treasure Nose"
@@ -1345,7 +1172,6 @@ public static partial class PendingTranslations
         "Watch a short picture for a small gift."
         "Wave"
         "Waving"
-        "We found it, and thought of you."
         "We make no promises."
         "We need somebody with thumbs and a kind heart to make it a home again. That is you!"
         "We sail with the tide, and the galley is empty."
@@ -1368,9 +1194,6 @@ public static partial class PendingTranslations
         "When an animal comes out, tap it as fast as you can before the time runs out."
         "Where the meadow sells what it has too much of, and buys what it has too little of."
         "While your Treat of the Day lasts, a choice of treats waits here every day."
-        "Who will answer?"
-        "Why Did the Cat?"
-        "Why Did the Cat? is in town!"
         "Why cook what is already perfect?"
         "Wide enough for a cat and a nap beneath it."
         "Wild Tree"
@@ -1380,8 +1203,6 @@ public static partial class PendingTranslations
         "With two holes in just the right places."
         "Wobbles when poked. Gets poked a lot."
         "Wooden Shield"
-        "Work the Sawmill"
-        "Work together and race the other guilds."
         "Works at the mill, where nobody can tell."
         "Workshops take 10% less time."
         "X marks the spot. Or somebody was playing noughts and crosses."
