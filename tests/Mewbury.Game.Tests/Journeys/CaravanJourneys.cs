@@ -363,39 +363,66 @@ public class CaravanJourneys
         player.Until(() => second.pro_state == PRODUCT_STATE.PRODUCT_STATE_NONE, "the second caravan home", 12);
     }
 
-    [Fact]
-    public void While_the_caravan_is_away_nothing_is_loaded()
+    /// <summary>Loads every line of the first caravan, which then leaves with its order.</summary>
+    static void SendOffFirstCaravan(Player player)
     {
-        using var player = Play.As(Saves.CaravanTown);
-        var shop = OpenFirstCaravan(player);
-        UserDataManager.Instance.StartElephantShipping(0);
-        player.Tap("Elephant line 1");
-        player.Tap("Load");
-        Assert.True(shop.moveMsgPlay);
-        Assert.Equal(0, Lines(Buildings.FirstCaravan.Index)[0].product_reward_state);
+        OpenFirstCaravan(player);
+        for (int line = 1; line <= Lines(Buildings.FirstCaravan.Index).Count; line++)
+            Load(player, line);
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.ElephantShop), "the first caravan to leave");
+        Assert.True(UserDataManager.Instance.IsShipping_ElephantStore(0));
     }
 
-    /// <summary>A caravan waits for its own elephant only: another caravan's trip neither holds it up nor frees it.</summary>
+    /// <summary>While the first caravan's elephant is away, its next order waits: a load only says that it is on its way.</summary>
     [Fact]
-    public void A_caravan_is_loaded_while_its_own_elephant_is_home_whatever_the_first_caravan_does()
+    public void While_the_first_caravan_is_away_nothing_is_loaded()
+    {
+        using var player = Play.As(Saves.CaravanTown);
+        int shop = Buildings.FirstCaravan.Index;
+        SendOffFirstCaravan(player);
+        player.Until(() => Lines(shop).TrueForAll(line => line.product_reward_state == 0), "the next order");
+        var screen = OpenFirstCaravan(player);
+        player.Tap("Elephant line 1");
+        player.Tap("Load");
+        Assert.True(screen.moveMsgPlay);
+        Assert.True(player.Sees(Lang.Text(Texts.ElephantOnItsWay)));
+        Assert.Equal(0, Lines(shop)[0].product_reward_state);
+        player.Back();
+        player.Restart();
+    }
+
+    /// <summary>
+    /// The first caravan's trip holds up the loading of every caravan, and the second caravan's own trip holds up none:
+    /// the caravans load while the first one's elephant is home.
+    /// </summary>
+    [Fact]
+    public void Every_caravan_waits_for_the_first_caravans_trip_and_none_for_its_own()
     {
         using var player = Play.As(Saves.CaravanTown);
         var user = UserDataManager.Instance;
         int second = Buildings.SecondCaravan.Index;
-        var shop = OpenCaravan(player, Buildings.SecondCaravan);
+        SendOffFirstCaravan(player);
 
-        user.StartElephantShipping(1);
+        var shop = OpenCaravan(player, Buildings.SecondCaravan);
         player.Tap("Elephant line 1");
         player.Tap("Load");
-        Assert.True(shop.moveMsgPlay, "the second caravan's elephant is away");
+        Assert.True(shop.moveMsgPlay, "the first caravan's elephant is away");
         Assert.Equal(0, Lines(second)[0].product_reward_state);
 
-        player.Until(() => !user.IsShipping_ElephantStore(1) && !shop.moveMsgPlay, "the second caravan's trip to end");
-        user.StartElephantShipping(0);
-        player.Tap("Elephant line 1");
-        player.Tap("Load");
-        Assert.False(shop.moveMsgPlay, "the first caravan's trip holds up the second");
+        player.Until(() => !user.IsShipping_ElephantStore(0) && !shop.moveMsgPlay, "the first caravan's trip to end");
+        for (int line = 1; line <= Lines(second).Count; line++)
+            Load(player, line);
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.ElephantShop), "the second caravan to leave");
+        Assert.True(user.IsShipping_ElephantStore(1));
+        player.Until(() => Lines(second).TrueForAll(line => line.product_reward_state == 0), "its next order");
+
+        shop = OpenCaravan(player, Buildings.SecondCaravan);
+        Assert.True(user.IsShipping_ElephantStore(1), "the second caravan's elephant is still away");
+        Load(player, 1);
+        Assert.False(shop.moveMsgPlay, "the second caravan's own trip holds up nothing");
         player.Until(() => Lines(second)[0].product_reward_state == 1, "the line to load");
+        player.Back();
+        player.Restart();
     }
 
     [Fact]

@@ -138,7 +138,7 @@ public sealed class ElephantShopItemToolTip : Component
         setButtonActive = Run(LoadButtonRoutine());
     }
 
-    /// <summary>Greys the load button while the open board's shipment is on its way; it stays touchable.</summary>
+    /// <summary>Greys the load button while the first board's shipment is on its way; it stays touchable.</summary>
     IEnumerator LoadButtonRoutine()
     {
         while (elephantShop.IsBusy)

@@ -83,7 +83,7 @@ public sealed partial class UIElephantShop
         ExitUIElephantShop();
     }
 
-    /// <summary>Waits until the open board's shipment is back, and then lets its elephant come home.</summary>
+    /// <summary>Waits until the first board's shipment is back, and then lets the open board's elephant come home.</summary>
     public IEnumerator CheckShippingAvailability()
     {
         while (IsBusy)

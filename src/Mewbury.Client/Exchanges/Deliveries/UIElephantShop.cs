@@ -95,8 +95,14 @@ public sealed partial class UIElephantShop : Component, QzUIPanelInterface
     /// <summary>The shipment slot of a caravan board, or -1 for any other kind.</summary>
     public static int ShippingSlotOf(FIELD_UNIT_TYPE kind) => Array.FindIndex(Boards, board => board.Kind == kind);
 
-    /// <summary>The open board's own shipment holds up its deliveries; another board's trip holds up nothing here.</summary>
-    public bool IsBusy => User.IsShipping_ElephantStore(shippingIndex);
+    /// <summary>The shipment slot of the first board, whose trip holds up the deliveries of every board.</summary>
+    const int LeadingSlot = 0;
+
+    /// <summary>
+    /// While the first board's elephant is away, no board takes deliveries; the trips of the second and third boards show
+    /// on their selector cells and hold up nothing here.
+    /// </summary>
+    public bool IsBusy => User.IsShipping_ElephantStore(LeadingSlot);
 
     public bool KeyIsReady => boxEffObj.IsActive;
 
