@@ -268,6 +268,54 @@ public class FriendJourneys
     }
 
     /// <summary>
+    /// A host whose game has not yet heard that a friend filled the crate it asked help with goes to fill it too: the
+    /// answer names the friend, whose thanks the host reads, and the crate then keeps the friend's picture, before and
+    /// after a restart. Nothing is paid for the goods that were not needed.
+    /// </summary>
+    [Fact]
+    public void A_crate_that_a_friend_filled_first_shows_the_friends_picture_once_its_thanks_are_read()
+    {
+        int dock = Buildings.WhaleDock.Index;
+        using var host = Play.As(Goodless(Saves.WhaleTown));
+        using var guest = QuietGuestOf(host);
+        AskHelp(host, Buildings.WhaleDock, "Crate 1");
+        var wish = host.Saved(account => Deliveries.Of(account)[dock].Crates[0].Wish);
+        guest.Grant(Reward.Material(wish.Material, wish.Amount));
+        VisitAndTap(guest, Buildings.WhaleDock);
+        guest.Until(() => UiManager.Instance.IsShown(e_UiPanel.WhaleShop), "the friend's whale dock");
+        guest.Tap("Crate 1");
+        guest.Tap("Fill");
+        guest.Until(() => host.Saved(account => Deliveries.Of(account)[dock].Crates[0].IsFilled), "the guest's help");
+        guest.Until(() => guest.User.GetSocialPoint > 0, "the points of a help");
+        guest.Settle();
+        guest.Back();
+        guest.GoHome();
+
+        long gems = host.Gems;
+        var board = host.Visit<UIWhaleShop>(Buildings.WhaleDock, e_UiPanel.WhaleShop);
+        Assert.False(board.whaleItem[0].IsDelivered, "the host's game has not heard of the help yet");
+        host.Tap("Crate 1");
+        host.Tap("Fill");
+        host.Settle();
+        var offer = host.ScreenOf<UIPanelQzMaterialCashPopup>(e_UiPanel.QzMaterialCashPopup);
+        host.Tap(offer.Node.FindDeep("Missing")!.Find("Button")!);
+        host.Until(() => UiManager.Instance.IsShown(e_UiPanel.MarketItemBuyPopup), "the helper's thanks");
+        host.Tap(Lang.Text(Texts.Ok));
+        var crate = board.whaleItem[0];
+        host.Until(() => crate.IsDelivered, "the crate filled by the friend");
+        Assert.Equal(
+            (2, guest.User.UserGuid),
+            (crate.materialInfo.product_friend_help_state, (long)crate.materialInfo.product_friend_userid)
+        );
+        Assert.Equal(gems, host.Gems);
+        host.Back();
+
+        host.Restart();
+        var line = FieldUnitManager.Instance._whaleShopProduct_DB.order_material_info![0];
+        Assert.Equal((1, guest.User.UserGuid), (line.product_reward_state, (long)line.product_friend_userid));
+    }
+
+    /// <summary>
     /// The guest visits and fills the first crate of the host's board, from goods given to it or bought for gems when it
     /// is short of them, and earns a help's points; the host hears who helped.
     /// </summary>

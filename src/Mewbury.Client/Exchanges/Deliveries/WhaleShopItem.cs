@@ -131,6 +131,7 @@ public sealed class WhaleShopItem : Component
     /// <summary>The crate is filled: the goods leave the warehouse and the crate's rewards fly to their counters.</summary>
     public void WhaleShopItemRewardOk(s_Order_material_info reply)
     {
+        materialInfo = reply;
         bool friendFilledIt =
             reply.product_reward_gold == 0
             && reply.product_reward_xp == 0
@@ -204,6 +205,7 @@ public sealed class WhaleShopItem : Component
         SocketIOManager.Instance.ChatSendDataSet(WhaleHelp, $"{line.product_index},{line.product_qty}", row);
     }
 
+    /// <summary>The crate that a friend filled first shows as delivered, with the picture of the friend that the answer named.</summary>
     public void WhaleShopItemFriendHelpRewardOk(object? value)
     {
         ShowDelivered(true);
@@ -212,6 +214,8 @@ public sealed class WhaleShopItem : Component
         {
             product_reward_state = 1,
             product_friend_help_state = 2,
+            product_friend_userid = materialInfo.product_friend_userid,
+            product_friend_photo = materialInfo.product_friend_photo,
         };
         WriteBack(line);
         SetHelpPhoto();
