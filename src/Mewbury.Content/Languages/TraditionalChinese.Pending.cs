@@ -5,134 +5,62 @@ namespace Mewbury.Content;
 public static partial class PendingTranslations
 {
     const string TraditionalChinese = """
-        label 16
-        label 33
-        label 48-56
-        label 97-100
-        label 102-103
-        label 116
-        label 118-119
-        label 124
-        label 185-191
         label 249-251
-        label 254
-        label 256-259
         label 265-266
         label 270
-        label 298
         label 354
         label 394-395
         label 397-398
-        label 442-447
-        label 495-503
-        label 509
-        label 519-521
-        label 581-601
+        label 443-447
+        label 501
+        label 581-584
         label 647-654
         label 662-664
-        label 705-716
-        label 718-719
         label 785
         label 794
         label 801-802
-        label 844-845
         label 977-978
         label 1032-1035
-        label 1044-1054
+        label 1044-1045
         label 1070
-        label 1079-1081
-        label 1094-1095
-        label 1107
         label 1179-1180
         label 1199
         label 1211
         label 1234-1236
-        label 1249
-        label 1260
         label 1308
         label 1312-1313
         label 1347
-        label 1448
-        label 1498-1501
-        label 1524
         label 1539-1547
         label 1554
         label 1627-1629
-        label 1660-1662
+        label 1662
         label 1696
-        label 1731-1734
-        label 1846-1849
-        label 1871
-        label 1873-1874
-        label 1945
-        label 1995
-        label 2023
-        label 2037-2060
+        label 2054-2060
         label 2063-2066
         label 2069-2074
-        label 3038-3052
-        label 3054-3057
-        label 3059-3062
-        label 3091
-        label 3112-3114
-        label 3117
-        label 3155
-        label 3159-3160
-        label 3168-3174
-        label 3176
-        label 3182
-        label 3204-3206
-        label 3231-3232
-        label 3377-3378
-        label 3383-3387
         label 3426-3433
-        label 3453
-        label 3456
-        label 3488-3493
         label 3504-3505
-        label 3526-4601
+        label 4601
         label 11005
         label 13000-14006
         label 14008-14019
         label 14021-14022
         label 14028-14042
         label 14601-14653
-        label 17001-17010
-        label 17012-17032
-        label 17040-17041
-        label 17043-17046
-        label 17048-17065
-        label 17067-17112
-        label 19051
-        label 19055-19110
-        label 19112
-        label 19114-19115
         label 26301-26352
         label 26354
         label 26357-26359
         label 26361
         label 26363-26386
         label 28200-28210
-        label 29191-29194
-        label 29211-29213
-        label 29215-29219
-        label 29221-29228
-        label 29231-29242
-        label 29245-29248
-        label 30100-30103
-        label 30202-31000
+        label 31000
         label 31002-31009
         label 31011
         label 31014-31016
         label 31019-31030
         label 31032-31050
         label 31052-31057
-        label 31813-31815
-        label 33700
-        label 33703-33731
-        label 33733-33739
-        label 33741-33743
-        label 33747-34000
+        label 34000
         " x1"
         "5 Cat Treat"
         "5 Clover"
