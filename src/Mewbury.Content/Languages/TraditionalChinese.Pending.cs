@@ -5,62 +5,6 @@ namespace Mewbury.Content;
 public static partial class PendingTranslations
 {
     const string TraditionalChinese = """
-        label 249-251
-        label 265-266
-        label 270
-        label 354
-        label 394-395
-        label 397-398
-        label 443-447
-        label 501
-        label 581-584
-        label 647-654
-        label 662-664
-        label 785
-        label 794
-        label 801-802
-        label 977-978
-        label 1032-1035
-        label 1044-1045
-        label 1070
-        label 1179-1180
-        label 1199
-        label 1211
-        label 1234-1236
-        label 1308
-        label 1312-1313
-        label 1347
-        label 1539-1547
-        label 1554
-        label 1627-1629
-        label 1662
-        label 1696
-        label 2054-2060
-        label 2063-2066
-        label 2069-2074
-        label 3426-3433
-        label 3504-3505
-        label 4601
-        label 11005
-        label 13000-14006
-        label 14008-14019
-        label 14021-14022
-        label 14028-14042
-        label 14601-14653
-        label 26301-26352
-        label 26354
-        label 26357-26359
-        label 26361
-        label 26363-26386
-        label 28200-28210
-        label 31000
-        label 31002-31009
-        label 31011
-        label 31014-31016
-        label 31019-31030
-        label 31032-31050
-        label 31052-31057
-        label 34000
         " x1"
         "5 Cat Treat"
         "5 Clover"
