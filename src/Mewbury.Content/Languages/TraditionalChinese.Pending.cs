@@ -4,6 +4,5 @@ namespace Mewbury.Content;
 // translation is written to the language's files; the list only shrinks.
 public static partial class PendingTranslations
 {
-    const string TraditionalChinese = """
-        """;
+    const string TraditionalChinese = "";
 }
