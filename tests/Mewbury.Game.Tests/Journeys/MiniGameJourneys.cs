@@ -315,6 +315,78 @@ public class MiniGameJourneys
     }
 
     /// <summary>
+    /// A round of lane crossing with a spare life chosen in the tent: the first step's guide is tapped away, the cat
+    /// hops by taps and steps aside by swipes, rides a board, drowns, comes back at the start line without its spare
+    /// life, and scores on past its best; the round passes the first step, whose reward the result pays. The points,
+    /// the best, the step and the spent spare life hold over a restart.
+    /// </summary>
+    [Fact]
+    public void A_lane_crossing_round_rides_a_board_drowns_revives_and_passes_a_step()
+    {
+        const int OldBest = 1;
+        int below = MiniGameEvents.StepPoints[0] - 1;
+        using var player = Play.InMiniGame(
+            LaneCrossing,
+            Saves.MiniGameTown.With(account =>
+            {
+                var progress = account.State<MiniGameProgress>();
+                (progress.RankPoints, progress.Best) = (below, OldBest);
+                progress.Boosters[(int)eMiniItem.REBIRTH] = 1;
+            })
+        );
+        player.OpenCentreFromTheTent();
+        var centre = Ui.Shown<UIPanelMiniGameManagement>(e_UiPanel.EventManagement)!;
+        player.Tap(centre.itemList.Single(booster => booster.itemKind == eMiniItem.REBIRTH));
+        int tickets = Seasons.CurrentMiniGameTicketCount;
+        long gold = player.Gold;
+
+        player.Tap("Enter");
+        player.Until(() => Ui.IsShown(e_UiPanel.TutoExplain), "the game's guide");
+        player.ReadMiniGameGuide();
+        var screen = Ui.Shown<UIPanelCrossMiniGame>(e_UiPanel.CrossMiniGame)!;
+        player.Until(() => player.CanHop, "the countdown's end", 10);
+        Assert.True(screen.gCrossGame!.gPlayer!.IsCanRebirth, "The spare life was not armed.");
+
+        player.CrossCarefully(() => Player.RidesABoard, "a ride on a board");
+        int scored = screen.gCurrentScore;
+        Assert.True(scored >= 1, "The landing on the board scored nothing.");
+        player.Drown();
+        player.Until(() => player.CanHop && screen.gIsRebirthUsed, "the revival at the start line", 20);
+        Assert.Equal(UIPanelCrossMiniGame.eCrossDeadType.NONE, screen.gCrossDeadType);
+        Assert.False(screen.gCrossGame.gPlayer!.IsCanRebirth, "The revived cat has a spare life again.");
+        Assert.Equal(scored, screen.gCurrentScore);
+
+        player.CrossCarefully(
+            () => screen.gCurrentScore > Math.Max(scored, OldBest),
+            "a row past the best after the revival"
+        );
+        player.Until(() => Ui.IsShown(e_UiPanel.DGReward), "the step's reward", 120);
+        int score = screen.gCurrentScore;
+        player.Wait(2);
+        player.Tap(Ui.Shown<UIPanelDGRewardScriptV2>(e_UiPanel.DGReward)!.bottomBtn);
+        player.Until(
+            () => Ui.IsShown(e_UiPanel.EventManagement) && !Ui.IsShown(e_UiPanel.CrossMiniGame),
+            "the centre again"
+        );
+        player.Settle();
+
+        var expected = (below + score, score, 2, 0, tickets - 1, gold + MiniGameEvents.StepRewards[0][0].Amount);
+        (int, int, int, int, int, long) Held() =>
+            (
+                Seasons.CurrentMiniGameRankPoint,
+                Seasons.MiniGameHighestRecode,
+                Seasons.CurrentMiniGameStep,
+                Seasons.GetMiniGameItemInfo(eMiniItem.REBIRTH).itemHaveCount,
+                Seasons.CurrentMiniGameTicketCount,
+                player.Gold
+            );
+        Assert.Equal(expected, Held());
+        player.Back();
+        player.Restart();
+        Assert.Equal(expected, Held());
+    }
+
+    /// <summary>
     /// The guide that a game's first round opens is a screen like any other, which with the idle fade off would bring
     /// back a main screen that is faded for another reason: the main screen that the game hid stays hidden, and its
     /// buttons, which lie under the game, cannot be tapped there.
