@@ -1,9 +1,10 @@
 namespace Mewbury.Content;
 
 /// <summary>
-/// The rows of each language that are not translated yet, written in one <c>*.Pending.cs</c> file a language: a line
-/// "label N" or "label N-M" for labels (a range holds every label declared in it), "package N" for package labels, and
-/// a quoted English, as the translation files write it, for a text of the tables. The lists only shrink.
+/// The rows of each language that are not translated yet, written in a <c>*.Pending.cs</c> file of each language that
+/// still has some: a line "label N" or "label N-M" for labels (a range holds every label declared in it), "package N"
+/// for package labels, and a quoted English, as the translation files write it, for a text of the tables. The lists
+/// only shrink, and a language with none left has no file.
 /// </summary>
 public static partial class PendingTranslations
 {
@@ -12,7 +13,6 @@ public static partial class PendingTranslations
             language.Stem switch
             {
                 "kor" => Korean,
-                "jap" => Japanese,
                 "spa" => Spanish,
                 "chit" => TraditionalChinese,
                 _ => "",
