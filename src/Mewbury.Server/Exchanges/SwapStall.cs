@@ -107,19 +107,22 @@ public sealed class SwapStall : IDocument
         return (slot.Row(), NextRow(slot));
     }
 
-    /// <summary>Brings the next offer, at the end of the rest or at once for gems.</summary>
+    /// <summary>
+    /// Brings the next offer, at the end of the rest or at once for gems. A slot whose rest is over has its next offer
+    /// already, and keeps it: no other is drawn in its place.
+    /// </summary>
     [Mode("tradeblockslotrefresh")]
     static object Refresh(Account account, int number, bool paid)
     {
         var slot = SlotOf(account, number);
         int gems = 0;
-        if (slot.RestsUntil is { } until && until > account.Now)
+        if (slot.RestsUntil is { } until)
         {
             Refusal.Unless(paid, "That slot is still resting.");
             gems = Hurry.GemsUntil(account, until);
             account.Pay(Reward.Gems(gems));
+            account.State<SwapStall>().Renew(account, slot);
         }
-        account.State<SwapStall>().Renew(account, slot);
         return (gems, slot.Row());
     }
 }

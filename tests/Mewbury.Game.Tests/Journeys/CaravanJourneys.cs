@@ -170,23 +170,31 @@ public class CaravanJourneys
         player.Abandon();
     }
 
-    /// <summary>A caravan whose order has not come yet does not leave, nor count an order, each time it is opened.</summary>
+    /// <summary>The caravan town whose first caravan has an order without a line, as of a town that could make nothing.</summary>
+    static Save LinelessCaravanTown =>
+        Saves.CaravanTown.With(account =>
+            Mewbury.Server.Deliveries.Of(account)[Buildings.FirstCaravan.Index].Crates.Clear()
+        );
+
+    /// <summary>A caravan whose order has no line does not leave, nor count an order, each time it is opened.</summary>
     [Fact]
     public void A_caravan_without_lines_stays_and_counts_no_order()
     {
-        using var player = Play.As(Saves.CaravanTown);
+        using var player = Play.As(LinelessCaravanTown);
         int shop = Buildings.FirstCaravan.Index;
         player.Until(() => FieldUnitManager.Instance._elephantshop_DB.ContainsKey(shop), "the caravans' orders");
-        var orders = FieldUnitManager.Instance._elephantshop_DB;
-        var order = orders[shop];
-        orders[shop] = order with { mtrlInfoList = [] };
-        player.Visit<UIElephantShop>(Buildings.FirstCaravan, e_UiPanel.ElephantShop);
-        player.Wait(1);
-        Assert.True(UiManager.Instance.IsShown(e_UiPanel.ElephantShop));
-        Assert.Equal(0, SocialShopManager.Instance.elephantShopOrderSaveCount);
+        Assert.Empty(Lines(shop));
+        for (int opening = 0; opening < 2; opening++)
+        {
+            player.Visit<UIElephantShop>(Buildings.FirstCaravan, e_UiPanel.ElephantShop);
+            player.Wait(1);
+            Assert.True(UiManager.Instance.IsShown(e_UiPanel.ElephantShop));
+            Assert.Equal(0, SocialShopManager.Instance.elephantShopOrderSaveCount);
+            player.Back();
+        }
         Assert.DoesNotContain("npcshoprefresh", player.Network.Modes);
-        player.Back();
-        orders[shop] = order;
+        Assert.False(UserDataManager.Instance.IsShipping_ElephantStore(0));
+        player.Restart();
     }
 
     [Fact]
@@ -311,16 +319,29 @@ public class CaravanJourneys
         Assert.Equal(shown.Sum() + gap * (shown.Count - 1), part.Require<Widget>().Height, 0.5f);
     }
 
+    /// <summary>How long the first caravan's order of <see cref="CaravanOrderAboutToLapse"/> has left.</summary>
+    static readonly TimeSpan LapsesIn = TimeSpan.FromSeconds(40);
+
+    /// <summary>The caravan town whose first caravan's order runs out a little after the game has started.</summary>
+    static Save CaravanOrderAboutToLapse =>
+        Saves.CaravanTown.With(account =>
+            Mewbury.Server.Deliveries.Of(account)[Buildings.FirstCaravan.Index].RefreshAt = account.Now + LapsesIn
+        );
+
+    /// <summary>An order whose time runs out while the game shows it is still the one that is loaded; the next start brings another.</summary>
     [Fact]
     public void An_order_left_waiting_past_its_time_is_still_the_one_that_is_loaded()
     {
-        using var player = Play.As(Saves.CaravanTown);
+        using var player = Play.As(CaravanOrderAboutToLapse);
         int shop = Buildings.FirstCaravan.Index;
-        OpenFirstCaravan(player).ExitButtonClick();
-        player.Skip(TimeSpan.FromDays(1));
+        var lapses = player.Saved(account => Mewbury.Server.Deliveries.Of(account)[shop].RefreshAt);
+        OpenFirstCaravan(player);
+        player.Back();
+        player.Until(() => GameTimeManager.Instance.g_ServerTime > lapses, "the order's time to run out", 60);
         OpenFirstCaravan(player);
         Load(player, 1);
         Assert.Equal(1, Lines(shop)[0].product_reward_state);
+        Assert.True(player.Saved(account => Mewbury.Server.Deliveries.Of(account)[shop].Crates[0].IsFilled));
         player.Back();
 
         player.Restart();

@@ -165,9 +165,44 @@ public class ExchangeJourneys
 
         Assert.Equal((gold - 10, wheat - 2), (player.Gold, player.Stock(Goods.Wheat)));
         Assert.True(SwapSlots[0].isRefreshing);
-        player.Skip(TimeSpan.FromHours(2.1));
-        player.Until(() => !SwapSlots[0].isRefreshing, "the next offer");
-        Assert.NotEqual(99, SwapSlots[0].slotDataIdx);
+        Assert.True(SwapCell(0).Node.FindDeep("Now")!.IsActiveInTree, "the rest shows with its gems");
+        player.Back();
+        player.Restart();
+        Assert.True(SwapSlots[0].isRefreshing);
+    }
+
+    const int RestLeftSeconds = 15;
+    const int NextOffer = 98;
+
+    /// <summary>The stall whose first slot was swapped two hours ago, and rests a few seconds more.</summary>
+    static Save StallNearlyRested =>
+        WheatForStardust.With(account =>
+        {
+            var slot = SwapStall.Of(account)[0];
+            slot.RestsUntil = account.Now.AddSeconds(RestLeftSeconds);
+            slot.Next = new SwapOffer
+            {
+                Index = NextOffer,
+                Gold = slot.Offer.Gold,
+                Takes = slot.Offer.Takes,
+                Gives = slot.Offer.Gives,
+            };
+        });
+
+    /// <summary>A slot's rest runs out while the stall is open: the stall asks for the next offer and shows it.</summary>
+    [Fact]
+    public void A_slot_brings_its_next_offer_when_its_rest_is_over()
+    {
+        using var player = Play.As(StallNearlyRested);
+        player.Visit<UIPanelBlockTrade>(Buildings.SwapStall, e_UiPanel.BlockTrade);
+        Assert.True(SwapSlots[0].isRefreshing);
+        player.Until(() => SwapSlots[0].slotDataIdx == NextOffer, "the next offer", RestLeftSeconds + 5);
+        Assert.False(SwapSlots[0].isRefreshing);
+        Assert.Contains("tradeblockslotrefresh", player.Network.Modes);
+        Assert.True(SwapCell(0).Node.FindDeep("Swap")!.IsActiveInTree, "the offer shows");
+        player.Back();
+        player.Restart();
+        Assert.Equal(NextOffer, SwapSlots[0].slotDataIdx);
     }
 
     const int SecondRestSeconds = 15;
@@ -705,28 +740,40 @@ public class ExchangeJourneys
         Assert.Equal(Node.Named("WhaleTooltip")!.Position.X, button.Position.X, 0.005f);
     }
 
-    [Fact]
-    public void The_whale_swims_out_with_a_shipment_waits_there_through_a_restart_and_swims_home_when_it_is_due()
-    {
+    /// <summary>The whale town with the whale laid out off the shore.</summary>
+    static Save WhaleOffShore(Save town) =>
         // The whale is scenery that no feature of this town puts on the map, so the save lays it out off the shore.
-        using var player = Play.As(
-            Saves.WhaleTown.With(account =>
-                account
-                    .State<EventObjects>()
-                    .Add(
-                        new()
-                        {
-                            EventIndex = EventIndexes.Whale,
-                            X = 40,
-                            Z = 40,
-                            Step = 0,
-                        }
-                    )
-            )
+        town.With(account =>
+            account
+                .State<EventObjects>()
+                .Add(
+                    new()
+                    {
+                        EventIndex = EventIndexes.Whale,
+                        X = 40,
+                        Z = 40,
+                        Step = 0,
+                    }
+                )
         );
+
+    /// <summary>How long the whale of <see cref="WhaleDueHome"/> still has to sail.</summary>
+    static readonly TimeSpan DueIn = TimeSpan.FromSeconds(30);
+
+    /// <summary>The whale town whose whale sailed with a shipment hours ago and is due home in a little while.</summary>
+    static Save WhaleDueHome(Save town) =>
+        town.With(account =>
+        {
+            var order = Mewbury.Server.Deliveries.Of(account)[Buildings.WhaleDock.Index];
+            order.BackAt = order.RefreshAt = account.Now + DueIn;
+        });
+
+    [Fact]
+    public void The_whale_swims_out_with_a_shipment_and_waits_there_through_a_restart()
+    {
+        using var player = Play.As(WhaleOffShore(Saves.WhaleTown));
         var whale = SocialShopManager.Whale ?? throw new JourneyFailure("The town has no whale.");
-        var home = whale.Node.Position;
-        Assert.NotEqual(home, whale.targetPosition);
+        Assert.NotEqual(whale.Node.Position, whale.targetPosition);
         OpenWhaleDock(player);
         ShipFirstLine(player);
         player.Until(() => whale.Node.Position == whale.targetPosition, "the whale to reach its delivery point");
@@ -735,17 +782,27 @@ public class ExchangeJourneys
         player.Restart();
         whale = SocialShopManager.Whale ?? throw new JourneyFailure("The town has lost its whale.");
         Assert.Equal((whale.targetPosition, whale.moveClip), (whale.Node.Position, whale.animation.Current?.Name));
-
-        player.Skip(SocialShopManager.Instance.whaleDeliveryWaitTimeSpan + TimeSpan.FromSeconds(1));
-        player.Until(() => whale.Node.Position == home, "the whale to be home");
-        Assert.Equal(whale.idleClip, whale.animation.Current?.Name);
     }
 
-    /// <summary>
-    /// The whale of the dock's pond sails with the shipment, stays away through a restart, and is back, calling, when due.
-    /// </summary>
+    /// <summary>A whale away with a shipment swims home when it is due, and the next order comes with it.</summary>
     [Fact]
-    public void The_dock_s_own_whale_leaves_its_pond_with_a_shipment_and_is_back_when_it_is_due()
+    public void A_whale_away_with_a_shipment_swims_home_when_it_is_due()
+    {
+        using var player = Play.As(WhaleDueHome(WhaleOffShore(Saves.WhaleTown)));
+        var whale = SocialShopManager.Whale ?? throw new JourneyFailure("The town has no whale.");
+        var (home, point) = (whale.originPosition, whale.targetPosition);
+        Assert.Equal(point, whale.Node.Position);
+        int order = FieldUnitManager.Instance._whaleShopProduct_DB.index;
+        player.Until(() => whale.Node.Position == home, "the whale to be home", (float)DueIn.TotalSeconds + 20);
+        Assert.Equal(whale.idleClip, whale.animation.Current?.Name);
+        player.Until(() => FieldUnitManager.Instance._whaleShopProduct_DB.index == order + 1, "the next order");
+        player.Restart();
+        Assert.Equal(order + 1, FieldUnitManager.Instance._whaleShopProduct_DB.index);
+    }
+
+    /// <summary>The whale of the dock's pond sails with the shipment and stays away through a restart.</summary>
+    [Fact]
+    public void The_dock_s_own_whale_leaves_its_pond_with_a_shipment()
     {
         using var player = Play.As(Saves.WhaleTown);
         Assert.Equal([true, true], DockWhaleShown(player));
@@ -756,14 +813,22 @@ public class ExchangeJourneys
 
         player.Restart();
         Assert.Equal([false, false], DockWhaleShown(player));
-        player.Skip(SocialShopManager.Instance.whaleDeliveryWaitTimeSpan - TimeSpan.FromSeconds(10));
+    }
+
+    /// <summary>The whale of the dock's pond, away with a shipment, is back in it when it is due, calling.</summary>
+    [Fact]
+    public void The_dock_s_own_whale_is_back_in_its_pond_when_it_is_due()
+    {
+        using var player = Play.As(WhaleDueHome(Saves.WhaleTown));
         Assert.Equal([false, false], DockWhaleShown(player));
         var heard = player.SoundsUntil(
             () => DockWhaleShown(player).All(shown => shown),
             "the whale back in its pond",
-            seconds: 20
+            seconds: (float)DueIn.TotalSeconds + 20
         );
         Assert.Contains(QzSoundManager.Instance.GetSoundDataByIndex(Sounds.SeaCreature).soundFileName, heard);
+        player.Restart();
+        Assert.Equal([true, true], DockWhaleShown(player));
     }
 
     static bool[] DockWhaleShown(Player player)
