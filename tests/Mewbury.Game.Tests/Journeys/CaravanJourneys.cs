@@ -363,34 +363,56 @@ public class CaravanJourneys
         shop.ExitButtonClick();
     }
 
-    /// <summary>Each caravan's elephants wait out their own trip, not the trip of another caravan.</summary>
+    /// <summary>Loads every line of a caravan, the advert's by watching it, and the caravan then leaves with its order.</summary>
+    static void SendOff(Player player, Building caravan)
+    {
+        OpenCaravan(player, caravan);
+        for (int line = 1; line <= Lines(caravan.Index).Count; line++)
+            if (Advert.shopNum == caravan.Index && Advert.slotIndex == line - 1)
+            {
+                player.Tap($"Elephant line {line}");
+                player.Tap("Watch");
+                player.WatchAdvert();
+                player.Until(() => Lines(caravan.Index)[line - 1].product_reward_state == 1, "the advert's line");
+            }
+            else
+                Load(player, line);
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.ElephantShop), $"the {caravan.Name} to leave");
+    }
+
+    /// <summary>
+    /// Each caravan's elephants wait out their own trip, not the trip of another caravan: the second caravan, sent off
+    /// before the first, comes home while the first is still away.
+    /// </summary>
+    /// <summary>The caravan town with goods enough for a few orders.</summary>
+    static Save WellStockedCaravanTown =>
+        Saves.CaravanTown.With(account =>
+        {
+            foreach (int good in account.Stock.Counts.Keys.ToList())
+                account.Stock.Counts[good] = FewOrdersOfAGood;
+        });
+
+    const int FewOrdersOfAGood = 100;
+
     [Fact]
     public void A_caravan_comes_home_when_its_own_trip_ends_whatever_the_first_caravan_does()
     {
-        using var player = Play.As(Saves.CaravanTown);
+        using var player = Play.As(WellStockedCaravanTown);
         var second = player.Unit(Buildings.SecondCaravan);
         var user = UserDataManager.Instance;
-
-        user.StartElephantShipping(0);
-        second.pro_state = PRODUCT_STATE.MOVE_STATE_START;
-        player.Until(() => second.pro_state == PRODUCT_STATE.PRODUCT_STATE_NONE, "the second caravan home", 12);
+        SendOff(player, Buildings.SecondCaravan);
+        Assert.True(user.IsShipping_ElephantStore(1));
+        SendOff(player, Buildings.FirstCaravan);
         Assert.True(user.IsShipping_ElephantStore(0));
-
-        player.Until(() => !user.IsShipping_ElephantStore(0), "the first caravan's trip to end");
-        user.StartElephantShipping(1);
-        second.pro_state = PRODUCT_STATE.MOVE_STATE_START;
-        player.Until(() => !user.IsShipping_ElephantStore(1), "the second caravan's trip to end");
         Assert.NotEqual(PRODUCT_STATE.PRODUCT_STATE_NONE, second.pro_state);
-        player.Until(() => second.pro_state == PRODUCT_STATE.PRODUCT_STATE_NONE, "the second caravan home", 12);
+
+        player.Until(() => second.pro_state == PRODUCT_STATE.PRODUCT_STATE_NONE, "the second caravan home", 30);
+        Assert.True(user.IsShipping_ElephantStore(0), "the first caravan is still away");
     }
 
-    /// <summary>Loads every line of the first caravan, which then leaves with its order.</summary>
     static void SendOffFirstCaravan(Player player)
     {
-        OpenFirstCaravan(player);
-        for (int line = 1; line <= Lines(Buildings.FirstCaravan.Index).Count; line++)
-            Load(player, line);
-        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.ElephantShop), "the first caravan to leave");
+        SendOff(player, Buildings.FirstCaravan);
         Assert.True(UserDataManager.Instance.IsShipping_ElephantStore(0));
     }
 

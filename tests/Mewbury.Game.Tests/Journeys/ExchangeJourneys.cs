@@ -73,6 +73,11 @@ public class ExchangeJourneys
         Assert.DoesNotContain(others, tag.Overlaps);
     }
 
+    const int MarketLeftSeconds = 60;
+
+    /// <summary>A minute before the market of the stage's first afternoon turns, at six.</summary>
+    static readonly DateTimeOffset MarketNearlyOver = Stage.Dawn.AddHours(6).AddSeconds(-MarketLeftSeconds);
+
     /// <summary>
     /// The market turns while the exchange stays open: the screen shows the new one, so that the good that the trader
     /// now turns away cannot be offered to it, and the sale of what it takes goes through.
@@ -80,12 +85,11 @@ public class ExchangeJourneys
     [Fact]
     public void The_coin_exchange_left_open_as_its_market_turns_shows_the_new_market()
     {
-        using var player = Play.As(Saves.TraderTown);
+        using var player = Play.OnDay(MarketNearlyOver, Saves.TraderTown);
         var exchange = OpenCoinExchange(player);
         var shops = SocialShopManager.Instance;
         var (ended, before) = (shops.coinShopUpdateTime, QuestManager.Instance.coinShopServerDatas[0]);
-        player.Skip(ended - GameTimeManager.Instance.g_ServerTime + TimeSpan.FromSeconds(2));
-        player.Until(() => shops.coinShopUpdateTime > ended, "the next market");
+        player.Until(() => shops.coinShopUpdateTime > ended, "the next market", MarketLeftSeconds + 20);
         player.Wait(1.5f);
         var after = QuestManager.Instance.coinShopServerDatas[0];
         Assert.NotEqual(before.rejectionProductIndex, after.rejectionProductIndex);
@@ -115,7 +119,7 @@ public class ExchangeJourneys
     [Fact]
     public void A_market_that_turns_while_a_sale_is_confirmed_closes_the_confirmation_and_clears_the_choice()
     {
-        using var player = Play.As(Saves.TraderTown);
+        using var player = Play.OnDay(MarketNearlyOver, Saves.TraderTown);
         var exchange = OpenCoinExchange(player);
         var shops = SocialShopManager.Instance;
         var (_, plain) = MoodOf(Baker);
@@ -126,8 +130,7 @@ public class ExchangeJourneys
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.CoinExchangeConfirmPopup), "the confirmation");
 
         var ended = shops.coinShopUpdateTime;
-        player.Skip(ended - GameTimeManager.Instance.g_ServerTime + TimeSpan.FromSeconds(2));
-        player.Until(() => shops.coinShopUpdateTime > ended, "the next market");
+        player.Until(() => shops.coinShopUpdateTime > ended, "the next market", MarketLeftSeconds + 20);
         player.Until(
             () => !UiManager.Instance.IsShown(e_UiPanel.CoinExchangeConfirmPopup),
             "the confirmation to close"
