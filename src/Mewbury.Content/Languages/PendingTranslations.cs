@@ -14,7 +14,6 @@ public static partial class PendingTranslations
             {
                 "kor" => Korean,
                 "spa" => Spanish,
-                "chit" => TraditionalChinese,
                 _ => "",
             }
         );
