@@ -54,7 +54,7 @@ public static class Controls
     /// <summary>
     /// The controls with exactly this text on them, and then those of this name or path, each in the order of the
     /// scene; both are gathered in one walk through it. A journey names a text in English: in another language the
-    /// controls that show its translation match too.
+    /// controls that show its translation, or are named by it, match too.
     /// </summary>
     public static List<Node> Matching(string text)
     {
@@ -91,7 +91,8 @@ public static class Controls
                     if (node.GetInParents<HitArea>() is { } control)
                         byText.Add(control.Node);
                     break;
-                case HitArea { IsRunning: true } area when area.Exists() && EndsWithPath(node, text):
+                case HitArea { IsRunning: true } area
+                    when area.Exists() && (EndsWithPath(node, text) || (local != text && EndsWithPath(node, local))):
                     byPath.Add(node);
                     break;
             }

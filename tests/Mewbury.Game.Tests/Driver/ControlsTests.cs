@@ -1,3 +1,5 @@
+using Mewbury.Content;
+
 namespace Mewbury.Tests.Driver;
 
 /// <summary>A journey names a control by the end of its path; only whole names count.</summary>
@@ -55,5 +57,34 @@ public sealed class ControlsTests
         var control = new Node(name, parent);
         control.Add<HitArea>();
         return control;
+    }
+
+    /// <summary>
+    /// The guild warehouse names each good's cell by the good's name in the game's language: a journey that taps it by
+    /// its English name finds it in Traditional Chinese too.
+    /// </summary>
+    [Fact]
+    public void In_another_language_a_control_named_by_a_translated_name_is_found_by_its_English()
+    {
+        Stage.DeviceLanguage = "zh-Hant-TW";
+        try
+        {
+            using var player = Play.As(Saves.GuildMemberTown);
+            Journeys.GuildHallJourneys.EnterTheHall(player);
+            player.Tap(Lang.Text(Texts.GuildWarehouseButton));
+            player.Until(() => UiManager.Instance.IsShown(e_UiPanel.GuildInven), "the warehouse");
+            player.Wait(0.6f);
+            var wheat = player.Stock(Goods.Wheat);
+            Assert.NotEqual(Goods.Wheat.Name, Controls.InTheGamesLanguage(Goods.Wheat.Name));
+            player.Tap(Goods.Wheat.Name);
+            player.Wait(0.4f);
+            player.Tap("More");
+            player.Tap("Take");
+            player.Until(() => player.Stock(Goods.Wheat) == wheat + 2, "the wheat taken");
+        }
+        finally
+        {
+            Stage.DeviceLanguage = "en";
+        }
     }
 }
