@@ -212,7 +212,10 @@ public sealed partial class MatchingMiniGame : MiniGameBase
             ? gMatchingCardImageDataList[picture].Image ?? ""
             : "";
 
-    /// <summary>Lays the cards out in a grid around the board's middle and starts their flights in.</summary>
+    /// <summary>
+    /// Lays the cards out in a grid around the board's middle, card 0 at the foot of the first column and the numbers
+    /// running up each column and then on to the next, and starts their flights in.
+    /// </summary>
     public void SetGamePanel()
     {
         cardList.DestroyChildren();
@@ -230,7 +233,7 @@ public sealed partial class MatchingMiniGame : MiniGameBase
             card.ID = n;
             card.Node.LocalScale = Vector3.One;
             card.Node.LocalPosition = new Vector3(0, FlyInHeight, 0);
-            var target = new Vector3(OffsetInRow(i, gameSizeX, pitch.X), -OffsetInRow(j, gameSizeY, pitch.Y), 0);
+            var target = new Vector3(OffsetInRow(i, gameSizeX, pitch.X), OffsetInRow(j, gameSizeY, pitch.Y), 0);
             Run(SpawnCard(target, card.Node, delay));
             delay += gMatchingCardBalanceData.SettingTime / Math.Max(1, gameSize);
         }

@@ -94,6 +94,22 @@ public sealed class FlipCardTests
         player.Until(() => game.cardLeft == size && game.isCanClick, "the next board");
     }
 
+    [Fact]
+    public void The_cards_are_numbered_up_each_column_from_the_foot_of_the_first()
+    {
+        var (end, _, _, game) = Round();
+        using var _ = end;
+        var places = game.Cards.Select(card => card.Node.LocalPosition).ToArray();
+        for (int n = 1; n < places.Length; n++)
+        {
+            bool sameColumn = n % game.gameSizeY != 0;
+            if (sameColumn)
+                Assert.True(places[n].Y > places[n - 1].Y && places[n].X == places[n - 1].X, $"card {n}");
+            else
+                Assert.True(places[n].X > places[n - 1].X, $"card {n}");
+        }
+    }
+
     [Theory]
     [InlineData(5, 0, 12)]
     [InlineData(12, 0, 12)]
