@@ -148,21 +148,25 @@ public static class MiniGameTables
         new(10, "Peek", "eyes", "Shows every card for a moment.", 30, 10, 1, 1),
     ];
 
+    /// <summary>
+    /// The card game, tuned by playing it: the boards are of the four sizes that the game lays out, the faces show long
+    /// enough after a deal to be glimpsed, and a clock pair is found often enough to play for.
+    /// </summary>
     public static readonly CardRules Cards = new(
         1,
         Seconds,
         10,
         [
-            [4, 3],
+            [4, 4],
             [4, 4],
             [5, 4],
             [6, 4],
             [6, 5],
             [6, 5],
         ],
-        [10, 15, 20, 25, 30, 30],
-        [10, 15, 20, 20, 25, 25],
-        0.6,
+        [20, 25, 25, 30, 30, 35],
+        [40, 35, 35, 30, 30, 25],
+        1.2,
         0.2,
         0.5,
         1.5,

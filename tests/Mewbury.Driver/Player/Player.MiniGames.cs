@@ -54,6 +54,26 @@ public sealed partial class Player
         Tap("Enter");
     }
 
+    /// <summary>In the event centre, takes along a booster of its row for the next round.</summary>
+    public void TakeBooster(eMiniItem kind)
+    {
+        var centre = UiManager.Instance.Shown<UIPanelMiniGameManagement>(e_UiPanel.EventManagement)!;
+        Tap(centre.itemList.First(booster => booster.itemKind == kind));
+        Until(() => MiniGames.GetMiniGameItemInfo(kind).isUse, $"the booster {kind} to be taken along");
+    }
+
+    /// <summary>From the event centre, opens its ranking and waits for the list of the player's group.</summary>
+    public List<s_SeasonEventRankData> OpenMiniGameRanking()
+    {
+        Tap("Ranking");
+        Until(() => UiManager.Instance.IsShown(e_UiPanel.EventRank), "the ranking");
+        var table = UiManager.Instance.Shown<UIPanelEventRank>(e_UiPanel.EventRank)!.Node.GetInChildren<SeasonEventTable>(
+            includeInactive: true
+        )!;
+        Until(() => table.rankList.Count > 0, "the ranking's rows");
+        return table.rankList;
+    }
+
     /// <summary>Taps the play balloon over the game tent and waits for the event centre to settle.</summary>
     public void OpenCentreFromTheTent()
     {
@@ -76,15 +96,27 @@ public sealed partial class Player
         Until(() => !UiManager.Instance.IsShown(e_UiPanel.TutoExplain), "the guide to close");
     }
 
-    /// <summary>The result of a round is in: once it has counted up, its confirmation closes the game.</summary>
+    /// <summary>
+    /// The result of a round is in: once it has counted up, its confirmation closes the game; or, when the round passed
+    /// a step, the step's reward is claimed from it.
+    /// </summary>
     public void FinishMiniGameResult(e_UiPanel game)
     {
+        var ui = UiManager.Instance;
         Until(() => MiniGames.gIsMiniGameResultReceieved, "the round's report");
         Until(
-            () => UiManager.Instance.Shown<UIPanelMiniGameResultAll>(e_UiPanel.MiniGameResultAll)?.gIsAniEnd == true,
+            () =>
+                ui.Shown<UIPanelMiniGameResultAll>(e_UiPanel.MiniGameResultAll)?.gIsAniEnd == true
+                || ui.IsShown(e_UiPanel.DGReward),
             "the result"
         );
-        Tap("ResultConfirm");
-        Until(() => !UiManager.Instance.IsShown(game), "the game to close");
+        if (ui.IsShown(e_UiPanel.DGReward))
+        {
+            Wait(2);
+            Tap(ui.Shown<UIPanelDGRewardScriptV2>(e_UiPanel.DGReward)!.bottomBtn);
+        }
+        else
+            Tap("ResultConfirm");
+        Until(() => !ui.IsShown(game), "the game to close");
     }
 }

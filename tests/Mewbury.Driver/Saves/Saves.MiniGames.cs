@@ -8,6 +8,22 @@ public static partial class Saves
     /// <summary>Level 20 with five play tickets, greeted by the mini-game event of the month it is played in.</summary>
     public static Save MiniGameTown => GrownTown.InMiniGame(tickets: 5);
 
+    /// <summary>
+    /// Level 20 with five play tickets, who has played the month's game before: past its first step, with a best round,
+    /// holding one of each of these boosters.
+    /// </summary>
+    public static Save PlayedMiniGameTown(params int[] boosters) =>
+        MiniGameTown
+            .Holding([.. boosters.Select(kind => new Reward(e_RewardType.MiniGameItem, kind, 1))])
+            .With(account =>
+            {
+                var progress = account.State<MiniGameProgress>();
+                (progress.RankPoints, progress.Best) = (PlayedMiniGamePoints, PlayedMiniGameBest);
+            });
+
+    const int PlayedMiniGamePoints = 60;
+    const int PlayedMiniGameBest = 12;
+
     /// <summary>The player has seen the mini-game event of the month open, and holds these tickets.</summary>
     public static Save InMiniGame(this Save save, int tickets) =>
         save.Holding(Rewards.Of(MiniGameEvents.Ticket, tickets))
