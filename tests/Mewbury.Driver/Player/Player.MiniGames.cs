@@ -67,9 +67,9 @@ public sealed partial class Player
     {
         Tap("Ranking");
         Until(() => UiManager.Instance.IsShown(e_UiPanel.EventRank), "the ranking");
-        var table = UiManager.Instance.Shown<UIPanelEventRank>(e_UiPanel.EventRank)!.Node.GetInChildren<SeasonEventTable>(
-            includeInactive: true
-        )!;
+        var table = UiManager
+            .Instance.Shown<UIPanelEventRank>(e_UiPanel.EventRank)!
+            .Node.GetInChildren<SeasonEventTable>(includeInactive: true)!;
         Until(() => table.rankList.Count > 0, "the ranking's rows");
         return table.rankList;
     }

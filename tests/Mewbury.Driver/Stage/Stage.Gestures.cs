@@ -35,6 +35,18 @@ public partial class Stage
         Step();
     }
 
+    /// <summary>
+    /// A quick player's swipe: pressed, carried and let go of at once, with nothing awaited after, so that a game that
+    /// goes on meanwhile can be swiped again as soon as it asks.
+    /// </summary>
+    public void QuickSwipe(Target from, Target to)
+    {
+        Press(from);
+        MoveTo(to);
+        World.Input.Release();
+        Step();
+    }
+
     public void Hold(Target target, float seconds = 1)
     {
         Press(target);

@@ -102,11 +102,7 @@ public class FlipCardJourneys
         }
         Assert.True(clockFound);
 
-        player.Until(
-            () => game.gRunTime <= 0 && !game.gameStart,
-            "the time to run out",
-            120
-        );
+        player.Until(() => game.gRunTime <= 0 && !game.gameStart, "the time to run out", 120);
         int score = screen.gTotalScore;
         player.FinishMiniGameResult(e_UiPanel.MatchingMiniGame);
         Assert.Equal((score, score), (Seasons.CurrentMiniGameRankPoint, Seasons.MiniGameHighestRecode));
