@@ -55,8 +55,8 @@ public static partial class Buildings
     };
 
     // The animals' homes come from the museum, for the pieces of their animal.
-    public static readonly Building DuckHome = AnimalHome(707, "Duck Home", "U_duckpond_001", 3, 3);
-    public static readonly Building HedgehogHollow = AnimalHome(708, "Hedgehog Hollow", "U_haybale_001", 1, 1);
+    public static readonly Building DuckHome = AnimalHome(707, "Duck Home", "U_duckhome_001", 3, 3);
+    public static readonly Building HedgehogHollow = AnimalHome(708, "Hedgehog Hollow", "U_hedgehoghollow_001", 1, 1);
     public static readonly Building SealRock = AnimalHome(709, "Seal Rock", "U_rowingboat_001", 2, 1);
 
     static Building AnimalHome(int index, string name, string model, int sizeX, int sizeZ) =>

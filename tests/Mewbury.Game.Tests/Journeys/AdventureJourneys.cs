@@ -644,7 +644,10 @@ public class AdventureJourneys
         player.Until(() => player.OpenScreens.Length == 0, "the town");
         player.Restart();
         player.Visit<UIPanelAnimalDungeon>(Buildings.AnimalTrailBoard, e_UiPanel.AnimalDungeon);
-        Assert.Equal([0, 1], AnimalManager.Instance.userAnimalDungeonInfo.openStageList.Order());
+        var kept = AnimalManager.Instance.userAnimalDungeonInfo;
+        Assert.Equal([0, 1], kept.openStageList.Order());
+        Assert.Equal((0, AdventurePrices.KeyOpenings + 1), (kept.keyAmount, kept.openAmount));
+        Assert.Equal(gems - price, player.Gems);
     }
 
     /// <summary>
@@ -730,7 +733,11 @@ public class AdventureJourneys
             .Reward_value;
         int before = LuresHeld(lure);
         for (int tap = 0; tap < game.animalData.animalHP && game.isPlay; tap++)
+        {
             player.Tap("Animal");
+            AssertBurstWhereTapped(game);
+            AssertReachedMarkerAtTheEndOfTheFill(game);
+        }
         player.Until(() => game.isRewardAniEnd, "the result");
         int finds = game.rewardDataList.Count;
         Assert.True(finds > 0, "every step was reached");
@@ -745,6 +752,37 @@ public class AdventureJourneys
         player.Until(() => InFlight() == 0, "the finds to land");
         Assert.Equal(before + finds, LuresHeld(lure));
         return (lure, before + finds);
+    }
+
+    /// <summary>
+    /// The gauge's fill shrinks towards its left end as the taps go in: a step's marker stands where the fill ends when
+    /// the step is reached, the last one a little in from the left end.
+    /// </summary>
+    static void AssertReachedMarkerAtTheEndOfTheFill(UIPanelAnimalDungeonClickerPlay game)
+    {
+        int step = game.animalData.animalSuccessStep.IndexOf(game.animalData.animalHP - game.curAnimalHP);
+        if (step < 0 || step >= game.rewardObjs.Length)
+            return;
+        var (gauge, fill) = (game.hpGauge.Node, game.hpGauge.Foreground);
+        float fillEnd = gauge
+            .PointToLocal(
+                fill.Node.PointToWorld(new(float.Lerp(fill.Area.Min.X, fill.Area.Max.X, game.hpGauge.Value), 0, 0))
+            )
+            .X;
+        float marker = gauge.PointToLocal(game.rewardObjs[step].Node.Position).X;
+        Assert.InRange(marker - fillEnd, -1, 41);
+    }
+
+    /// <summary>Each tap bursts into stars where it landed.</summary>
+    static void AssertBurstWhereTapped(UIPanelAnimalDungeonClickerPlay game)
+    {
+        var burst = game.effectHolder.Children.LastOrDefault();
+        Assert.True(burst is not null, "the tap bursts");
+        var animal = game.animalModel;
+        Assert.True(
+            Vector2.Distance(burst!.Position.XY(), animal.Position.XY()) < 0.01f,
+            "the burst is where it was tapped"
+        );
     }
 
     /// <summary>
@@ -794,10 +832,14 @@ public class AdventureJourneys
         player.Tap(museum.items[1].Node);
         player.Until(() => museum.nowSelectItemIndex == hedgehog.Index, "the hedgehog to be chosen");
         player.Until(() => museum.applyBtn.Node.IsActiveInTree, "the build button");
+        int pieces = player.Stock(hedgehog.Lure);
         player.Tap(museum.applyBtn);
         player.SetDownLiftedHome();
         Assert.Equal(hedgehog.Home.Index, player.Unit(hedgehog.Home).unit_index);
+        Assert.Equal(pieces - AnimalTable.PiecesFor(hedgehog)[0], player.Stock(hedgehog.Lure));
+        AssertStandsAtHome(player, hedgehog);
         player.Restart();
+        Assert.Equal(pieces - AnimalTable.PiecesFor(hedgehog)[0], player.Stock(hedgehog.Lure));
         museum = player.Visit<UIPanelAnimalMuseum>(Buildings.AnimalMuseum, e_UiPanel.AnimalMuseum);
         player.Until(() => museum.nowDataList.Count == AnimalTable.All.Length, "the animals");
         Assert.Equal(1, AnimalManager.Instance.GetUserAnimalDataByFieldUnitIndex(hedgehog.Home.Index).animalRank);

@@ -1,9 +1,13 @@
 namespace Mewbury.Client.Adventure;
 
-/// <summary>On a collider of an animal's model in the tapping game: tells the game where the animal was touched.</summary>
+/// <summary>On what stands for an animal in the tapping game: tells the game where, on the screens' plane, it was touched.</summary>
 public sealed class AnimalDungeonTouch : Component, IClickHandler
 {
     public Qz_Vector3Delegate? touchCallback;
 
-    public void OnClick() => touchCallback?.Invoke(Node.Position);
+    public void OnClick()
+    {
+        if (Pointer.TouchCount > 0)
+            touchCallback?.Invoke(UiRoot.ScreenToWorld(Pointer.Position));
+    }
 }

@@ -180,6 +180,11 @@ public sealed partial class UIPanelAnimalDungeon : Component, QzUIPanelInterface
     public void StageOpenCallback(int stage, bool withGems)
     {
         isPlayClicker = false;
+        if (testMode == AnimalManager.TestMode.HABITAT)
+        {
+            PlayHabitatTest(stage);
+            return;
+        }
         int legendaryLeft = Board.rewardLegendaryList.Count - Board.openStageLegendaryList.Count;
         int closed = Board.rewardList.Count - Board.openStageList.Count + 1;
         bool isLegendary = legendaryLeft > 0 && Dice.Range(0f, 1f) <= legendaryLeft / (float)closed;
@@ -206,19 +211,54 @@ public sealed partial class UIPanelAnimalDungeon : Component, QzUIPanelInterface
                 -1,
                 legendaryIndex
             );
-        Sfx.Play(Sounds.RewardCell);
+        Sfx.Play(Sounds.RoulettePrize);
         Restart(ref Co_RewardAni, RewardAni(reward.Item(reward.rewardInfo.Reward_amount)));
         selectObj.SetActive(false);
     }
 
     void PlayClicker(s_AnimalDungeonReward reward, int stage, bool withGems, bool isLegendary)
     {
+        Sfx.Play(Sounds.ExpeditionSetsOff);
+        StartClicker(reward, stage, withGems, isLegendary, AnimalManager.TestMode.NONE);
+        selectObj.SetActive(false);
+    }
+
+    /// <summary>
+    /// The developers' look at an animal's habitat: any stage opened starts the tapping game against the animal that
+    /// the layout names, for one of its pieces, and nothing is sent.
+    /// </summary>
+    void PlayHabitatTest(int stage)
+    {
+        SetStageObject(false);
+        var animal = Animals.GetAnimalDataByAnimalIndex(testAnimalIndex);
+        if (animal.animalIndex == 0)
+            return;
+        var reward = new s_AnimalDungeonReward
+        {
+            rewardInfo = new()
+            {
+                Reward_kind = (int)e_RewardType.Mater,
+                Reward_value = animal.animalMaterialIndex,
+                Reward_amount = 1,
+            },
+            reward_animal = animal.animalIndex,
+        };
+        StartClicker(reward, stage, false, false, AnimalManager.TestMode.HABITAT);
+    }
+
+    void StartClicker(
+        s_AnimalDungeonReward reward,
+        int stage,
+        bool withGems,
+        bool isLegendary,
+        AnimalManager.TestMode mode
+    )
+    {
         isPlayClicker = true;
         SetStageObject(false);
         var game = UiManager.Instance.Open<UIPanelAnimalDungeonClickerPlay>(e_UiPanel.AnimalDungeonClickerPlay);
         game.CloseCallback = DisableSelectObj;
-        game.StartAnimalDungeonClickerPlay(reward, stage, withGems, isLegendary, AnimalManager.TestMode.NONE);
-        selectObj.SetActive(false);
+        game.StartAnimalDungeonClickerPlay(reward, stage, withGems, isLegendary, mode);
     }
 
     IEnumerator RewardAni(s_RewardItemData reward)

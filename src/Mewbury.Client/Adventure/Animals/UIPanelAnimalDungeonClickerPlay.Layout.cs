@@ -9,8 +9,22 @@ public sealed partial class UIPanelAnimalDungeonClickerPlay
     public Label titleLabel = null!,
         timeLabelScript = null!,
         introLabel = null!,
+        countdownTitle = null!,
         countdownLabel = null!,
+        limitLabel = null!,
         resultTitle = null!;
+
+    /// <summary>The animal's picture on the card that introduces it.</summary>
+    public Picture introTexture = null!;
+
+    /// <summary>The gold ribbons above and below a legendary animal's card.</summary>
+    public Node introTop = null!,
+        introBottom = null!;
+    PositionTween introSlide = null!;
+
+    /// <summary>Where the card stands while it names the animal, between its slides.</summary>
+    Vector3 introRest;
+    AlphaTween introFade = null!;
     public ProgressBar hpGauge = null!;
     public Picture animalTexture = null!,
         rewardIcon = null!;
@@ -34,6 +48,12 @@ public sealed partial class UIPanelAnimalDungeonClickerPlay
 
     /// <summary>The rays behind the finds, shown only when something was caught.</summary>
     public Node successLine = null!;
+
+    /// <summary>Where the bursts of the taps stand, over the animal.</summary>
+    public Node effectHolder = null!;
+
+    /// <summary>The row of the step markers, over the gauge.</summary>
+    Node markerRow = null!;
 
     /// <summary>The line under the animal, which goes once the game is over.</summary>
     Node tapHint = null!;
@@ -67,19 +87,32 @@ public sealed partial class UIPanelAnimalDungeonClickerPlay
         rewardObjs = Many(Markers, _ => Icon(Skin.Star, 44).Tinted(Theme.Gold));
         rewardObjTweenScales = [.. rewardObjs.Select(Pop)];
         var markers = Box(GaugeWidth, 50, [.. rewardObjs]);
-        var animal = Disc(AnimalSize, animalTexture = Picture(AnimalSize * 0.8f)).Tap(ClickerTouchEvent).Pulse(1.03f);
+        markerRow = markers.Node;
+        var animal = Disc(AnimalSize, animalTexture = Picture(AnimalSize * 0.8f)).Tap(null).Pulse(1.03f);
         animal.Node.Name = "Animal";
+        animal.Node.Add<AnimalDungeonTouch>().touchCallback = ClickerTouchEvent;
+        var hits = Spot("Hits");
+        effectHolder = hits.Node;
         animalModel = animal.Node;
-        var intro = Overlay(SkipStartAni, Card(introLabel = Paragraph(width: 700, lines: 2, size: 44)).Padded(50, 40));
+        var intro = Intro();
         introGroup = intro.Node;
-        var count = Overlay(null, countdownLabel = Title("3", 200));
+        var count = Overlay(
+            null,
+            // The lines hold their texts from the start, so that the column leaves each the room it needs.
+            Column(
+                36,
+                countdownTitle = Outlined(Texts.AnimalTapIntro, 44).Wide(1100),
+                countdownLabel = Title("3", 200),
+                limitLabel = Outlined(Texts.TimeLimit, 40).Wide(600)
+            )
+        );
         countdownGroup = count.Node;
         count.Node.SetActive(false);
         rewarditem = Many(Cells, _ => DGRewardItemInfo.Cell());
         var result = Result();
         resultGroup = result.Node;
         result.Node.SetActive(false);
-        return Screen(
+        var screen = Screen(
             Scenery(Theme.Lawn),
             Glade(),
             Ribbon(titleLabel = Title(size: 56)).Edge(Pivot.Top, 0, -EarRise - 24),
@@ -96,11 +129,38 @@ public sealed partial class UIPanelAnimalDungeonClickerPlay
             HomeStage(),
             Stack(Shine(ShineSize).Tinted(Theme.Gold.WithAlpha(0.55f)), animal)
                 .At(AnimalBeforeHome.X, AnimalY + AnimalBeforeHome.Y),
+            hits,
             tapHint = Toast(Outlined(Texts.AnimalTapHint, 34)).Edge(Pivot.Bottom, 0, 50),
             intro,
             count,
             result
         );
+        introRest = introSlide.Node.LocalPosition;
+        return screen;
+    }
+
+    const float IntroWidth = 760;
+    const int LegendStars = 3;
+
+    /// <summary>How far above and below the card's middle a legendary animal's ribbons stand.</summary>
+    const float DecorationRise = 250;
+
+    /// <summary>
+    /// The card that names the animal, with its picture, which slides across the clearing; a legendary animal's comes
+    /// between two gold ribbons.
+    /// </summary>
+    Dialog Intro()
+    {
+        var card = Card(Disc(150, introTexture = Picture(120)), introLabel = Paragraph(width: 700, lines: 2, size: 44))
+            .Padded(50, 40);
+        var top = Ribbon(Heading(Texts.AnimalGrade3, size: 40), IntroWidth).At(0, DecorationRise);
+        var bottom = Row(16, Many(LegendStars, _ => Icon(Skin.Star, 56).Tinted(Theme.Gold))).At(0, -DecorationRise);
+        (introTop, introBottom) = (top.Node, bottom.Node);
+        var slide = Stack(card, top, bottom);
+        slide.WithTween(out introSlide, IntroSlide);
+        var intro = Overlay(SkipStartAni, slide);
+        introFade = intro.BackdropFade;
+        return intro;
     }
 
     const float TitleWidth = 760;

@@ -9,7 +9,14 @@ namespace Mewbury.Client.Adventure;
 public sealed partial class UIPanelAnimalDungeonClickerPlay : Component, QzUIPanelInterface
 {
     public const int COUNTDOWN = 3;
+
+    /// <summary>From the start of the card's slide in to the start of its slide out.</summary>
     const float IntroSeconds = 2.5f;
+    const float IntroSlide = 0.5f;
+    const int LegendGrade = 3;
+
+    /// <summary>Each number of the countdown grows to this size as it fades within its second.</summary>
+    const float CountSwell = 1.5f;
     const float CountSeconds = 1;
     const float RevealGap = 0.3f;
     const float RevealEnd = 0.5f;
@@ -20,6 +27,10 @@ public sealed partial class UIPanelAnimalDungeonClickerPlay : Component, QzUIPan
     const float HurryFrom = 10;
     const float CellSpacing = 400;
     const string BurstEffect = "Eff_Boom_DG";
+    const string HitEffect = "Eff_Damaged";
+
+    /// <summary>The last step stands this far in from the left end of the gauge, where the fill runs out.</summary>
+    const float MarkerInset = 40;
     const float BurstDepth = -3000;
 
     /// <summary>The warehouse counter, which the finds fly to, stands over the result, ten steps above the game.</summary>
@@ -77,10 +88,21 @@ public sealed partial class UIPanelAnimalDungeonClickerPlay : Component, QzUIPan
         ShowAnimal(OwnedRank());
         rewardIcon.ShowIcon(reward.Item(reward.rewardInfo.Reward_amount));
         PlaceMarkers();
-        timeLabelScript.Text = $"{animalData.animalPlayTime:F2}";
-        introLabel.Text = Lang.Text(Texts.AnimalTapIntro, animalData.animalDungeonName);
+        WriteLabels();
+        introTexture.ShowItemIcon(animalData.animalImage.ElementAtOrDefault(Math.Max(1, OwnedRank()) - 1) ?? "");
         WareInfo.RaiseOver(Node, CounterAbove, UIPanelAnimalDungeon.CounterHeight);
-        PlayStartAni();
+        PlayStartAni(animalData.animalGrade == LegendGrade);
+    }
+
+    /// <summary>The clock at the time allowed, and the lines that name the animal and tell the time.</summary>
+    void WriteLabels()
+    {
+        timeLabelScript.Text = $"{animalData.animalPlayTime:F2}";
+        timeLabelScript.Color = Theme.Ink;
+        countdownLabel.Text = $"{COUNTDOWN}";
+        string challenge = Lang.Text(Texts.AnimalTapIntro, animalData.animalDungeonName);
+        (introLabel.Text, countdownTitle.Text) = (challenge, challenge);
+        limitLabel.Text = Lang.Text(Texts.TimeLimit) + Util.IntSecondToTimeStringForUpgrade(animalData.animalPlayTime);
     }
 
     /// <summary>
@@ -135,38 +157,74 @@ public sealed partial class UIPanelAnimalDungeonClickerPlay : Component, QzUIPan
         animalTexture.ShowItemIcon(animalData.animalImage.ElementAtOrDefault(Math.Max(1, rank) - 1) ?? "");
     }
 
-    /// <summary>Each success step stands on the gauge where its hit points are taken.</summary>
+    /// <summary>
+    /// Each success step stands on the gauge where its hit points are taken: the gauge's fill shrinks towards its left
+    /// end as the animal tires, so the first step stands furthest right and the last just in from the left end.
+    /// </summary>
     void PlaceMarkers()
     {
         var steps = animalData.animalSuccessStep ?? [];
+        var (fillLeft, fillWidth) = FillSpan();
         for (int i = 0; i < rewardObjs.Length; i++)
         {
             bool shown = i < steps.Count;
             rewardObjs[i].SetActive(shown);
             rewardObjs[i].Alpha = 0.4f;
             if (shown)
-                rewardObjs[i].Node.LocalPosition = new Vector3(
-                    (1 - steps[i] / (float)Math.Max(1, animalData.animalHP)) * -GaugeWidth + GaugeWidth / 2,
+                rewardObjs[i].Node.LocalPosition = new(
+                    fillLeft + MarkerX(steps[i], animalData.animalHP, fillWidth),
                     0,
                     0
                 );
         }
     }
 
-    public void PlayStartAni()
+    /// <summary>How far in from the left end of the gauge's fill a step stands, given the animal's hit points.</summary>
+    public static float MarkerX(int step, int hitPoints, float fillWidth) =>
+        (1 - step / (float)Math.Max(1, hitPoints)) * (fillWidth - MarkerInset) + MarkerInset;
+
+    /// <summary>Where the gauge's fill begins among the markers, and how wide it is when full.</summary>
+    (float Left, float Width) FillSpan()
+    {
+        var fill = hpGauge.Foreground;
+        float Along(Vector2 point) => markerRow.PointToLocal(fill.Node.PointToWorld(new Vector3(point, 0))).X;
+        float left = Along(fill.Area.Min);
+        return (left, Along(fill.Area.Max) - left);
+    }
+
+    /// <summary>The card that names the animal slides in, waits, and slides on while the clearing comes clear.</summary>
+    public void PlayStartAni(bool legendary)
     {
         if (isPlay)
             return;
         isPlayAni = true;
         introGroup.SetActive(true);
+        introTop.SetActive(legendary);
+        introBottom.SetActive(legendary);
+        (introFade.Enabled, introFade.Value) = (false, 1);
         routine?.Stop();
         routine = Run(CoIntro());
     }
 
     IEnumerator CoIntro()
     {
+        var rest = introRest;
+        float across = UiRoot.Size.X;
+        SlideIntro(rest + new Vector3(across, 0, 0), rest);
         yield return Wait.Seconds(IntroSeconds);
+        SlideIntro(rest, rest - new Vector3(across, 0, 0));
+        introFade.ResetToStart();
+        introFade.PlayForward();
+        yield return Wait.Seconds(IntroSlide);
+        yield return Wait.Seconds(IntroSlide);
         EndStartAni();
+    }
+
+    void SlideIntro(Vector3 from, Vector3 to)
+    {
+        (introSlide.From, introSlide.To) = (from, to);
+        introSlide.ResetToStart();
+        introSlide.PlayForward();
     }
 
     public void SkipStartAni() => EndStartAni();
@@ -174,6 +232,8 @@ public sealed partial class UIPanelAnimalDungeonClickerPlay : Component, QzUIPan
     public void EndStartAni()
     {
         routine?.Stop();
+        introSlide.Enabled = introFade.Enabled = false;
+        introSlide.Node.LocalPosition = introRest;
         introGroup.SetActive(false);
         PlayCountdownAni();
     }
@@ -193,6 +253,7 @@ public sealed partial class UIPanelAnimalDungeonClickerPlay : Component, QzUIPan
         for (int count = COUNTDOWN; count >= 0; count--)
         {
             countdownLabel.Text = $"{count}";
+            countdownLabel.Flare(CountSwell);
             yield return Wait.Seconds(CountSeconds);
         }
         countdownGroup.SetActive(false);
@@ -220,11 +281,12 @@ public sealed partial class UIPanelAnimalDungeonClickerPlay : Component, QzUIPan
         }
     }
 
-    public void ClickerTouchEvent()
+    public void ClickerTouchEvent(Vector3 point)
     {
         if (!isPlay)
             return;
         Sfx.Play(Sounds.NightHit);
+        ShowHit(point);
         if (figure is { } hit)
         {
             hit.cur_ani_index = 0;
@@ -241,6 +303,18 @@ public sealed partial class UIPanelAnimalDungeonClickerPlay : Component, QzUIPan
             routine?.Stop();
             CheckClickerResult();
         }
+    }
+
+    /// <summary>Stars burst where the tap landed, on the screens' plane.</summary>
+    void ShowHit(Vector3 point)
+    {
+        var hit = GameResManager
+            .Instance.LoadObjectAssetBundle(e_ResourceType.EFFECT, HitEffect)
+            ?.Instantiate(effectHolder, made => made.SetTreeLayer(Layers.UI));
+        if (hit is null)
+            return;
+        hit.Position = point;
+        hit.SetLocalZ(0);
     }
 
     /// <summary>The marker of a step that the last tap reached lights up with a pop.</summary>

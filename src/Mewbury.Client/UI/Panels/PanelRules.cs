@@ -71,12 +71,12 @@ internal static class PanelRules
         };
 
     /// <summary>
-    /// A screen that draws a stage of its own, the continent's or the tower's, stays in view under the screens that cover
-    /// it: moved away, it would leave the town showing behind its store, its reward or its rankings, and their goods
-    /// would fly to counters out of sight.
+    /// A screen that draws a stage of its own, the continent's, the tower's or the animal trail's board, stays in view
+    /// under the screens that cover it: moved away, it would leave the town showing behind its store, its reward or its
+    /// rankings, and their goods would fly to counters out of sight.
     /// </summary>
     public static bool StaysInViewWhenCovered(e_UiPanel panel) =>
-        panel is e_UiPanel.ContinentAdventure or e_UiPanel.TowerGame;
+        panel is e_UiPanel.ContinentAdventure or e_UiPanel.TowerGame or e_UiPanel.AnimalDungeon;
 
     public static bool LeavesScreenBelowVisible(e_UiPanel panel) =>
         panel

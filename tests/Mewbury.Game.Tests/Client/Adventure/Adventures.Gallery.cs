@@ -192,6 +192,23 @@ static class AdventuresGallery
         player.Shot("price");
     }
 
+    /// <summary>The first stage of the trail pays a plain find, which the shared reward panel shows over the dimmed board.</summary>
+    [Exhibit(nameof(Saves.AnimalTown))]
+    static void AnimalTrailFind(Player player)
+    {
+        var board = player.Visit<UIPanelAnimalDungeon>(Buildings.AnimalTrailBoard, e_UiPanel.AnimalDungeon);
+        player.Until(() => !board.startGroup.IsActive, "the introduction to end");
+        var slot = board.stageList[0];
+        player.Tap(slot.Node);
+        player.Tap(slot.buyStageBtn);
+        player.Tap(slot.okBuyStageBtn);
+        player.Until(() => player.OpenScreens.Contains(e_UiPanel.DGReward), "the find");
+        player.Wait(0.1f);
+        player.Shot("entrance");
+        player.Wait(1.5f);
+        player.Shot("found");
+    }
+
     /// <summary>The trail's fourth stage hides an animal, which is caught by tapping before the time runs out.</summary>
     static UIPanelAnimalDungeonClickerPlay OpenClicker(Player player)
     {
