@@ -148,6 +148,8 @@ static class AnimalDungeonModes
         }
         int position = board.Openings - KeyOpenings;
         Refusal.Unless(board.Keys == 0 && position >= 0 && position < GemPrices.Length, "No stage can be bought now.");
+        // The client takes the gems only when this reply names them, so they must be held now.
+        Refusal.Unless(account.Wallet.Gems >= GemPrices[position], "There are not enough gems.");
         account.Pay(Reward.Gems(GemPrices[position]));
         return GemPrices[position];
     }

@@ -251,7 +251,16 @@ public class AdventureModeTests
         for (int key = 0; key < 8; key++)
             client.Send("animalstage", plain[key], 0, 0, -1);
         Assert.NotEqual(0, client.Try("animalstage", plain[8], 0, 0, -1).Code);
+        // The client takes the gems when the reply names them: a stage that they do not cover stays closed.
         long gems = client.Read(account => account.Wallet.Gems);
+        client.Edit(account => account.Wallet.Gems = board[6][0].Int - 1);
+        Assert.NotEqual(0, client.Try("animalstage", plain[8], 1, 0, -1).Code);
+        var unpaid = client.Send("animaldungeon");
+        Assert.Equal(
+            (board[6][0].Int - 1L, 8, 8),
+            (client.Read(account => account.Wallet.Gems), unpaid[3].Int, unpaid[4].Count)
+        );
+        client.Edit(account => account.Wallet.Gems = gems);
         var paid = client.Send("animalstage", plain[8], 1, 0, -1);
         Assert.Equal((board[6][0].Int, 0, 9), (paid[0].Int, paid[1].Int, paid[2].Int));
         Assert.Equal(

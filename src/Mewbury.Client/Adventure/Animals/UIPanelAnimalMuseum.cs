@@ -341,6 +341,9 @@ public sealed partial class UIPanelAnimalMuseum : Component, QzUIPanelInterface
         Sfx.Click();
         var site = animal.animalType == AnimalHabitat.WaterAnimal ? WaterHomeSite : HomeSite;
         FieldUnitManager.Instance.CreateFieldUnit_Buy(animal.animalFieldUnitIndex, site, 0, false, false);
+        // The tap on the build button is not a touch on the lifted home, which waits for a touch of its own.
+        if (FieldInputManager.Instance.selectObj is { } lifted)
+            lifted.isTouch = false;
         Util.FieldCamMoveToPosition(site, false);
         FieldInputManager.Instance.camMode = e_CameraMode.MOVE_TO_BUILD_TARGET;
         TutorialManager.Instance.TutorialNextStep(BuildGate);
