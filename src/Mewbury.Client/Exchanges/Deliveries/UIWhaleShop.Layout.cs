@@ -102,12 +102,20 @@ public sealed partial class UIWhaleShop
                         .Named("Social points")
                 )
                 .Wide(1600),
-            Row(24, Side(), Board())
+            Content()
         );
         (backTweenAlpha, mainTweenAlpha, mainTweenScale) = (dialog.BackdropFade, dialog.BodyFade, dialog.BodyScale);
         whaleShopItemToolTip = WhaleShopItemToolTip.Build(this);
         dialog.Body.Holding(whaleShopItemToolTip.Node.Require<Widget>().At(0, 0).Hidden(), AdPopup().At(0, 0).Hidden());
         return dialog;
+    }
+
+    /// <summary>The side of the order and the crates; in a neighbour's town the side is hidden and the crates stand in the middle.</summary>
+    Widget Content()
+    {
+        var content = Row(24, Side(), Board());
+        content.Node.Require<Flow>().Enabled = true;
+        return content;
     }
 
     Widget Board()

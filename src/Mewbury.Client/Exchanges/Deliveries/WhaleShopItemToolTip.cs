@@ -32,7 +32,8 @@ public sealed class WhaleShopItemToolTip : Component
         timeLabel = null!;
     Widget timeGroup = null!;
     UIWhaleShop board = null!;
-    Widget couponRow = null!;
+    Widget couponRow = null!,
+        askRow = null!;
     SideTip side = null!;
 
     WhaleShopItem Cell => whaleShopItem!;
@@ -70,7 +71,7 @@ public sealed class WhaleShopItemToolTip : Component
                 .Named("Production time"),
             tip.loadButton = Button(Texts.WhaleFill, Tone.Go, tip.WhaleShopMtrlLoad).Wide(300).Named("Fill"),
             tip.couponRow = Row(12, tip.couponButtons[0], tip.couponButtons[1]).Hug(),
-            Row(
+            tip.askRow = Row(
                 12,
                 tip.helpButton = SmallButton(Texts.WhaleAskHelp, Tone.Info, tip.WhaleShopMtrlHelp)
                     .Named("Ask for help"),
@@ -93,9 +94,8 @@ public sealed class WhaleShopItemToolTip : Component
         helpButton.Interactable = !FriendHelpLineCheck(cell.whaleShopItemIndex);
         couponData = CouponButtons.OfferCoupons(eCouponItem.WHALE_MTRL, couponButtons);
         couponRow.SetActive(couponButtons.Any(button => button.Node.IsActive));
-        bool own = Here.IsOwnTown;
-        helpButton.SetActive(own);
-        linkButton.SetActive(own);
+        // A neighbour's crate has neither help to ask nor a building of the player's to go to, and the tip closes up.
+        askRow.SetActive(Here.IsOwnTown);
         StartWhaleShopItemInfoTooltip(Line.product_index);
         int owned = Held(Line.product_index);
         mtrlCounts.Text = $"{owned}/{Line.product_qty}";

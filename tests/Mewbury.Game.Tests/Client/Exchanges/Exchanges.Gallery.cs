@@ -102,6 +102,94 @@ static class ExchangesGallery
         player.Shot("advert");
     }
 
+    /// <summary>The whale away, and its advert's offer of a shorter wait.</summary>
+    [Exhibit(nameof(Saves.WhaleTown))]
+    static void WhaleDockAdvert(Player player)
+    {
+        player.Visit<UIWhaleShop>(Buildings.WhaleDock, e_UiPanel.WhaleShop);
+        for (int crate = 1; crate <= UIWhaleShop.Lines; crate++)
+        {
+            player.Tap($"Crate {crate}");
+            player.Tap("Fill");
+            player.Wait(1.5f);
+        }
+        player.Tap(Lang.Text(Texts.WhaleShip));
+        player.Wait(0.5f);
+        player.Tap("Ship now");
+        player.Until(() => !Ui.IsShown(e_UiPanel.WhaleShop), "the whale's departure");
+        player.Visit<UIWhaleShop>(Buildings.WhaleDock, e_UiPanel.WhaleShop);
+        player.Tap("Advert");
+        player.Wait(0.5f);
+        player.Shot("offer");
+    }
+
+    /// <summary>
+    /// A friend's whale dock, visited while the friend asks for help with a crate: the board on the friend's background,
+    /// the social points that help earns, and the tip of the crate asked about.
+    /// </summary>
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void WhaleDockOfAFriend(Player player)
+    {
+        var host = Play.Beside(
+            player,
+            Saves.WhaleTown.With(account =>
+            {
+                account.Profile.Nickname = "Tansy";
+                account.Stock.Counts.Clear();
+            })
+        );
+        try
+        {
+            VisitAsked(player, host);
+        }
+        finally
+        {
+            host.Abandon();
+        }
+    }
+
+    /// <summary>The host asks for help with its second crate, and the player visits the host's dock and taps that crate.</summary>
+    static void VisitAsked(Player player, Player host)
+    {
+        host.Visit<UIWhaleShop>(Buildings.WhaleDock, e_UiPanel.WhaleShop);
+        host.Tap("Crate 2");
+        host.Tap("Ask for help");
+        host.Until(
+            () =>
+                host.Saved(account =>
+                    Mewbury.Server.Deliveries.Of(account)[Buildings.WhaleDock.Index].Crates[1].WantsHelp
+                ),
+            "the call for help"
+        );
+        host.Back();
+        long hostId = host.User.UserGuid;
+        player.Server.Edit(
+            player.User.UserGuid,
+            account =>
+            {
+                account.Friendships.Friends.Add(hostId);
+                account.State<Mewbury.Server.NightTroubles>().ByFriend[hostId] = new()
+                {
+                    Day = account.Now.Date,
+                    Action = 0,
+                };
+            }
+        );
+        player.OpenFriends();
+        player.Tap("Tansy");
+        player.Until(() => StateManager.Instance.IsFriendField && Game.IsInTown, "the friend's town");
+        player.Settle();
+        var dock = player.Unit(Buildings.WhaleDock);
+        player.LookAt(dock.pos_x, dock.pos_z);
+        player.Tap(dock.cur_Prefab!);
+        player.Until(() => Ui.IsShown(e_UiPanel.WhaleShop), "the friend's whale dock");
+        player.Wait(1);
+        player.Shot("board");
+        player.Tap("Crate 2");
+        player.Wait(0.5f);
+        player.Shot("tooltip");
+    }
+
     /// <summary>A cat that a shipment won comes home with the whale, on a stage of its own.</summary>
     [Exhibit(nameof(Saves.WhaleTown))]
     static void WhaleCatAboard(Player player)
