@@ -62,6 +62,7 @@ public sealed partial class UIWhaleShop : Component, QzUIPanelInterface
         rewardList.SetActive(Here.IsOwnTown);
         delivery.SetActive(Here.IsOwnTown);
         gMileage.Open(Shops.whaleShopNum);
+        ResetToolTip(true);
         Ui.UIBackAni(backTweenAlpha, false);
         Ui.UIMainAni(mainTweenAlpha, mainTweenScale, Node, false);
     }
@@ -221,7 +222,8 @@ public sealed partial class UIWhaleShop : Component, QzUIPanelInterface
         TutorialGate.Report("WhaleShopRefresh");
     }
 
-    public void ResetToolTip(bool shown) => whaleItem.ForEach(cell => cell.Node.SetActive(cell.Node.IsActive && shown));
+    /// <summary>Shows or hides the good on every crate; the crates themselves stay as the order has them.</summary>
+    public void ResetToolTip(bool shown) => whaleItem.ForEach(cell => cell.ShowIcon(shown));
 
     public void RefreshTimeSet(TimeSpan span)
     {

@@ -97,6 +97,8 @@ public sealed class WhaleShopItem : Component
         checkMarkTA.Restart();
     }
 
+    public void ShowIcon(bool shown) => mtrlTexture.SetActive(shown);
+
     public void MtrlAmountSet()
     {
         if (IsDelivered)
@@ -160,6 +162,7 @@ public sealed class WhaleShopItem : Component
         uiWhaleShop.WhaleShopRewardItemCheck();
         PayLine(line);
         Quests.QuestStateChange(eMissionKind.WHALE_ITEM_CARRY_COUNT, 0, 1);
+        QzGuildManager.Instance.UpdateMyMissionUI((int)eMissionKind.WHALE_ITEM_CARRY_COUNT);
     }
 
     void WithdrawHelp(ref s_Order_material_info line)
