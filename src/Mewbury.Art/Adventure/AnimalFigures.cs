@@ -55,6 +55,23 @@ public static class AnimalFigures
                     .Tilt(new Shape().Ball(0, (.07, .015, .04), Darker(SealGrey), 6), (.05, .06, -.44), (0, 30, 0))
             );
 
+    /// <summary>The animals' pictures are drawn from their figures, so that the museum shows the animal of the pond.</summary>
+    public const string PicturePrefix = "icon_animal_";
+
+    static readonly (string Name, Func<Shape> Shape)[] Pictured =
+    [
+        ("duck", () => Animals.Duck()),
+        ("hedgehog", Hedgehog),
+        ("seal", Seal),
+    ];
+
+    [AssetSource]
+    static void Register(AssetCatalog catalog)
+    {
+        foreach (var (name, shape) in Pictured)
+            catalog.AddThumbnail(PicturePrefix + name, () => Figure(name, shape()), Viewpoint.Front);
+    }
+
     /// <summary>The figure of an animal: a root that stands where it is put, and the body that its clips move.</summary>
     public static Model Figure(string name, Shape animal) =>
         new Model(name).Add(new Model(Body, animal) { CastsShadow = true });

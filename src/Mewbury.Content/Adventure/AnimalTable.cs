@@ -68,6 +68,9 @@ public static class AnimalTable
         new(3, "Seal", "seal", Goods.Seashell, Buildings.SealRock, 3 * Goods.Fish, Sounds.SealVoice),
     ];
 
+    /// <summary>The animal's picture, drawn from its model, on the screens that list or announce it.</summary>
+    public static string PictureOf(Animal animal) => "icon_animal_" + animal.Icon;
+
     /// <summary>The animal's own character model, which stands at its home.</summary>
     public static string ModelOf(Animal animal) => "animal_" + animal.Icon;
 
@@ -81,7 +84,7 @@ public static class AnimalTable
                 1,
                 animal.Lure,
                 animal.Home,
-                string.Join(",", Enumerable.Repeat(animal.Icon, Ranks)),
+                string.Join(",", Enumerable.Repeat(PictureOf(animal), Ranks)),
                 animal.Name,
                 string.Join(",", PiecesFor(animal)),
                 string.Join(",", Enumerable.Repeat(ModelOf(animal), Ranks)),

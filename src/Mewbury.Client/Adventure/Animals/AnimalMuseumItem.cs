@@ -16,6 +16,9 @@ public sealed class AnimalMuseumItem : Element
 
     const float Dimmed = 100 / 255f;
     const float Chosen = 1.2f;
+
+    /// <summary>The animal's picture, which stays within its card when the choice enlarges it.</summary>
+    const float PictureSize = 115;
     const int Stars = 5;
     const float StarSize = 30;
 
@@ -44,7 +47,10 @@ public sealed class AnimalMuseumItem : Element
         var ready = Icon("up-arrow", 44).At(Pivot.TopLeft, 6, -6).Hidden();
         var stars = Many(Stars, _ => Icon(Skin.Star, StarSize).Tinted(Theme.Gold).Hidden());
         item.dOduzTrfList = [.. stars.Select(star => star.Node)];
-        var pictures = Stack(item.charTexture = Picture(130), item.disableCharTexture = Picture(130).Hidden());
+        var pictures = Stack(
+            item.charTexture = Picture(PictureSize),
+            item.disableCharTexture = Picture(PictureSize).Hidden()
+        );
         item.selectGroup = pictures.Node;
         var card = Card(
                 Stack(choice, pictures, fresh, ready),
