@@ -315,7 +315,7 @@ public class PuzzleGameJourneys
         player.Tap(game.Cards.First(card => card != first && card.SpriteID == first.SpriteID));
         player.Wait(2 * game.gFlipTIme + 0.5f);
         Assert.Equal(game.gMatchingCardBalanceData.GetPoint, screen.gCurrentScore);
-        game.gRunTime = 0.2f;
+        player.Until(() => game.gRunTime <= 0, "the time to run out", 90);
 
         player.FinishMiniGameResult(e_UiPanel.MatchingMiniGame);
         Assert.Equal(screen.gTotalScore, Seasons.CurrentMiniGameRankPoint);

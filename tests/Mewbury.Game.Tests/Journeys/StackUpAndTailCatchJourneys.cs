@@ -280,8 +280,8 @@ public class StackUpAndTailCatchJourneys
         for (int set = 0; set < 2; set++)
             DropOverTheTower(player, tower);
         Assert.Equal((2, 2), (screen.gCurrentScore, tower.gTutorialIdx));
-        screen.gTowerGame.gRunTime = 0.5f;
-        player.Until(() => tower.gIsGameOver, "time up");
+        player.Until(() => tower.gIsGameOver, "time up", 90);
+        Assert.Equal(UIPanelTowerMiniGame.eGameOverType.TIME_OVER, screen.gGameOverType);
 
         player.FinishMiniGameResult(e_UiPanel.TowerMiniGame);
         Assert.Equal(tickets - MiniGameEvents.TicketsPerRound, Seasons.CurrentMiniGameTicketCount);
@@ -296,8 +296,7 @@ public class StackUpAndTailCatchJourneys
         var screen = EnterStackUp(player);
         var tower = screen.gTowerGame!.gTowerController;
         DropOverTheTower(player, tower);
-        screen.gTowerGame.gRunTime = 0.5f;
-        player.Until(() => player.Network.Modes.Contains("minigamepoint"), "the round's report");
+        player.Until(() => player.Network.Modes.Contains("minigamepoint"), "the round's report", 90);
 
         Assert.False(Ui.IsShown(e_UiPanel.MiniGameResultAll));
         Assert.Equal((1, 1), (Seasons.CurrentMiniGameRankPoint, Seasons.MiniGameHighestRecode));
@@ -317,8 +316,8 @@ public class StackUpAndTailCatchJourneys
         var start = game.snakeCoordinates[0];
         player.Wait(1);
         Assert.NotEqual(start, game.snakeCoordinates[0]);
-        game.gRunTime = 0.2f;
-        player.Until(() => game.gameOver, "the end of the game");
+        // A first game is practice, in which a crash sets the board up again, until its tips are through.
+        player.Until(() => game.gameOver, "the end of the game", 90);
 
         player.FinishMiniGameResult(e_UiPanel.TailCatch);
         Assert.Equal(tickets - MiniGameEvents.TicketsPerRound, Seasons.CurrentMiniGameTicketCount);
