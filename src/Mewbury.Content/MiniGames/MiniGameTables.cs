@@ -252,12 +252,13 @@ public static class MiniGameTables
     [Table("stackup")]
     static object Tower() =>
         OneRow(
-            /* seconds, lives, speeds */Seconds,
+            /* seconds, lives, speeds: a little quicker every few steps, the boom blocks quicker still */Seconds,
             3,
             (double[][])
                 [
-                    [1, 10, 7, 9],
-                    [11, LastStep, 9, 11],
+                    [1, 3, 7, 9],
+                    [4, 10, 8.5, 10.5],
+                    [11, LastStep, 10, 12],
                 ],
             /* block size and swing */64,
             420,
