@@ -114,6 +114,7 @@ public sealed partial class TailCatch : MiniGameBase
         (gameStarted, gameOver, timeOver) = (false, false, false);
         (cloverPos, createCharCount, createObjCount) = (-1, 0, 0);
         mainCamera.LocalEuler = new(CameraTilt, 0, 0);
+        TailCatchTemplates.FaceCamera(groundRoot);
         InitializeSnake();
         ApplyMaterials();
         clock?.Stop();

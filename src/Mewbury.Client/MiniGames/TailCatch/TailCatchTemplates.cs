@@ -145,12 +145,17 @@ public static class TailCatchTemplates
         return effect;
     }
 
+    /// <summary>Turns the board to its camera at once, so that what is placed over it before the next frame lands right.</summary>
+    public static void FaceCamera(Node board) => board.GetInParents<CameraView>()?.TurnNow();
+
     /// <summary>Shows its children as the eye sees them: turned back by the eye's turn.</summary>
     sealed class CameraView : Component
     {
         public Node? Eye;
 
-        protected override void OnLateUpdate()
+        protected override void OnLateUpdate() => TurnNow();
+
+        public void TurnNow()
         {
             if (Eye.Exists())
                 Node.LocalRotation = Quaternion.Inverse(Eye.LocalRotation);

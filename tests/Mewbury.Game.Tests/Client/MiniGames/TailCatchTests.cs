@@ -62,6 +62,20 @@ public sealed class TailCatchTests : TableStage
         Assert.True(Game.gameOver);
     }
 
+    /// <summary>The arrow is placed before the first frame has turned the board to its camera, and still stands over the leader.</summary>
+    [Fact]
+    public void The_arrow_points_at_the_leader_from_the_moment_the_board_is_set_up()
+    {
+        stage.PrepareMiniGame(Stage.LoadTailCatch, 20);
+        screen = UITailCatch.Get();
+        screen.StartUI();
+        stage.Wait(1);
+        Assert.True(screen.charArrow.IsActive);
+        var (leader, arrow) = (Game.tailCharList[0].charObj.Position, screen.charArrow.Position);
+        Assert.InRange(arrow.Y - leader.Y, 0.2f, 0.4f);
+        Assert.Equal(leader.X, arrow.X, 0.01f);
+    }
+
     [Theory]
     [InlineData(1, 1)]
     [InlineData(2, 1)]
