@@ -114,16 +114,21 @@ public sealed partial class UIPopupWare : AnimatedPanel
 
     void ShowTabs(int from)
     {
-        // The row laid out all the tabs about its middle; the few that show stand about the same middle.
-        float centring = (toggleBtn.Length - MarketTabs) * toggleSize / 2f;
+        // The row laid out all the tabs about its middle; the few that show stand side by side about the same middle,
+        // each as wide as the row made it, since a longer name makes a wider tab.
+        var faces = Array.ConvertAll(toggleBtn, tab => tab.Node.Require<Widget>().Area);
+        float gap = toggleSize + faces[1].Min.X - faces[0].Max.X;
+        float RowWidth(IEnumerable<Area> tabs) => tabs.Sum(face => face.Width + gap) - gap;
+        float left = toggleStartPosition.X + faces[0].Min.X;
+        left += (RowWidth(faces) - RowWidth(faces.Skip(from).Take(MarketTabs))) / 2;
         foreach (var (k, tab) in toggleBtn.Index())
         {
-            int place = k - from;
-            tab.Node.SetActive(place is >= 0 and < MarketTabs);
-            tab.Node.LocalPosition = toggleStartPosition with
-            {
-                X = toggleStartPosition.X + centring + place * toggleSize,
-            };
+            bool shown = k - from is >= 0 and < MarketTabs;
+            tab.Node.SetActive(shown);
+            if (!shown)
+                continue;
+            tab.Node.LocalPosition = toggleStartPosition with { X = left - faces[k].Min.X };
+            left += faces[k].Width + gap;
         }
     }
 
