@@ -174,6 +174,32 @@ public class ExchangeJourneys
         Assert.True(SwapSlots[0].isRefreshing);
     }
 
+    /// <summary>
+    /// Gems end a rest at once, on the second press, for the price that the button shows: the next offer drawn at the
+    /// swap comes, and is no longer kept aside for the end of the rest.
+    /// </summary>
+    [Fact]
+    public void Gems_end_a_rest_at_once_for_the_price_shown()
+    {
+        using var player = Play.As(WheatForStardust);
+        player.Visit<UIPanelBlockTrade>(Buildings.SwapStall, e_UiPanel.BlockTrade);
+        player.Tap("Swap");
+        player.Until(() => SwapSlots[0].isRefreshing, "the rest");
+        var next = UserDataManager.Instance.gNextBlockTradeSlotDataList.Single(offer => offer.slotIdx == 1);
+        long gems = player.Gems;
+        var button = SwapCell(0).Node.FindDeep("Now")!.Require<TwoTapButton>();
+        player.Tap("Now");
+        int price = int.Parse(button.Price.Text);
+        Assert.True(price > 0);
+        Assert.Equal(gems, player.Gems);
+        player.Tap("Now");
+        player.Until(() => !SwapSlots[0].isRefreshing, "the next offer");
+        Assert.InRange(player.Gems, gems - price - 1, gems - price);
+        Assert.Equal(next.slotDataIdx, SwapSlots[0].slotDataIdx);
+        Assert.DoesNotContain(UserDataManager.Instance.gNextBlockTradeSlotDataList, offer => offer.slotIdx == 1);
+        Assert.True(SwapCell(0).Node.FindDeep("Swap")!.IsActiveInTree, "the offer shows");
+    }
+
     const int RestLeftSeconds = 15;
     const int NextOffer = 98;
 
@@ -583,6 +609,40 @@ public class ExchangeJourneys
         Assert.False(board.serverCall);
         player.Tap(Lang.Text(Texts.Confirm));
         player.GoToTown();
+    }
+
+    const int ShortBy = 3;
+
+    /// <summary>The whale town whose warehouse holds three fewer of the first crate's good than the crate asks.</summary>
+    static Save WhaleTownShortOfTheFirstGood =>
+        Saves.WhaleTown.With(account =>
+        {
+            var wish = Mewbury.Server.Deliveries.Of(account)[Buildings.WhaleDock.Index].Crates[0].Wish;
+            account.Stock.Counts[wish.Material] = wish.Amount - ShortBy;
+        });
+
+    /// <summary>A crate that the warehouse cannot fill is filled with the goods it lacks bought for gems, and pays its line.</summary>
+    [Fact]
+    public void A_crate_short_of_goods_is_filled_with_the_missing_ones_bought_for_gems()
+    {
+        using var player = Play.As(WhaleTownShortOfTheFirstGood);
+        var board = OpenWhaleDock(player);
+        var line = FieldUnitManager.Instance._whaleShopProduct_DB.order_material_info![0];
+        var good = Goods.Find(line.product_index)!;
+        var (gems, gold) = (player.Gems, player.Gold);
+        player.Tap("Crate 1");
+        player.Tap("Fill");
+        player.Settle();
+        var offer = player.ScreenOf<UIPanelQzMaterialCashPopup>(e_UiPanel.QzMaterialCashPopup);
+        player.Tap(offer.Node.FindDeep("Missing")!.Find("Button")!);
+        player.Until(() => board.whaleItem[0].IsDelivered, "the crate filled");
+        player.Until(() => player.Gold > gold, "the crate's gold");
+        Assert.True(player.Gems < gems, "the missing goods were paid in gems");
+        Assert.Equal(0, player.Stock(good));
+        Assert.True(
+            player.Saved(account => Mewbury.Server.Deliveries.Of(account)[Buildings.WhaleDock.Index].Crates[0].IsFilled)
+        );
+        player.Back();
     }
 
     [Fact]
