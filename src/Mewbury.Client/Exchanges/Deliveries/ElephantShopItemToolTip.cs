@@ -41,7 +41,8 @@ public sealed class ElephantShopItemToolTip : Component
     SideTip side = null!;
     Sprite body = null!;
     Widget lineReward = null!,
-        advertReward = null!;
+        advertReward = null!,
+        askRow = null!;
 
     ElephantItem Cell => elephantItem!;
     s_Order_material_info Line => Cell.materialInfo;
@@ -60,7 +61,7 @@ public sealed class ElephantShopItemToolTip : Component
                 tip.loadButton = Button(Texts.ElephantLoad, Tone.Go, tip.ElephantShopMtrlLoad).Wide(300).Named("Load"),
                 tip.couponButton,
                 tip.couponButton_2,
-                Row(
+                tip.askRow = Row(
                     12,
                     tip.helpButton = SmallButton(Texts.WhaleAskHelp, Tone.Info, tip.ElephantShopMtrlHelp)
                         .Named("Ask for help"),
@@ -104,9 +105,8 @@ public sealed class ElephantShopItemToolTip : Component
         goldLabel.Text = WithBonus(Line.product_reward_gold, Line.product_buff_reward_gold);
         helpButton.Interactable = !FriendHelpCountCheck();
         couponData = CouponButtons.OfferCoupons(eCouponItem.ELEPHANT_MTRL, couponButton, couponButton_2);
-        bool own = Here.IsOwnTown;
-        helpButton.SetActive(own);
-        linkButton.SetActive(own);
+        // A neighbour's line has neither help to ask nor a building of the player's to go to, and the tip closes up.
+        askRow.SetActive(Here.IsOwnTown);
         StartElephantShopItemInfoTooltip(Line.product_index);
         mtrlName.Text = cell.elephantItemMtrl.name;
         bool advert = cell.IsAdLine;

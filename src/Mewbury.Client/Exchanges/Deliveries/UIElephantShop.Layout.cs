@@ -46,6 +46,7 @@ public sealed partial class UIElephantShop
         var dialog = Window(Texts.ElephantFirstTitle, ExitButtonClick, TopBar(), Row(24, Order(), Side()));
         elephantShopTitle = dialog.Title;
         (backTweenAlpha, mainTweenAlpha, mainTweenScale) = (dialog.BackdropFade, dialog.BodyFade, dialog.BodyScale);
+        gMask = new GuideMask(dialog);
         elephantToolTip = ElephantShopItemToolTip.Build(this);
         dialog.Holding(
             elephantToolTip.Node.Require<Widget>().At(0, 0).Hidden(),

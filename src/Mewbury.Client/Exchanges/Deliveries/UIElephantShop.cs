@@ -187,6 +187,11 @@ public sealed partial class UIElephantShop : Component, QzUIPanelInterface
 
     public void SpLabelCallBack(long points) => spLabel.Text = $"{points:N0}";
 
+    /// <summary>An explanation opened over the shop darkens the town itself, and the shop's own dimming steps back.</summary>
+    GuideMask gMask = null!;
+
+    protected override void OnUpdate() => gMask.YieldMask();
+
     public void ElephantShopItemClick(ElephantItem cell)
     {
         Sfx.Play(Sounds.OrderCard);
