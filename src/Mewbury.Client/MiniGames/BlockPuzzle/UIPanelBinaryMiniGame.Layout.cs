@@ -10,7 +10,11 @@ public sealed partial class UIPanelBinaryMiniGame
     const float BoardX = -40;
     const float BoardY = -30;
     const float TrayX = 660;
-    const float SlotGap = 270;
+    const float SlotGap = 250;
+
+    /// <summary>A slot's well: room for the widest and the tallest piece at the tray's scale, and a margin.</summary>
+    const float SlotWidth = 280,
+        SlotHeight = 220;
     const float SideX = -700;
 
     static readonly (eMiniItem Kind, eBinaryItem Item)[] BoosterSlots =
@@ -44,10 +48,11 @@ public sealed partial class UIPanelBinaryMiniGame
             .Node;
         gBlockSpawnTrfList = [.. Many(3, i => Spot($"Spawn {i}").At(TrayX, BoardY + SlotGap * (1 - i)).Node)];
         (gTutoFingerStartPos, gTutoFingerEndPos) = (new(TrayX, BoardY + SlotGap - 60, 0), new(BoardX, BoardY - 60, 0));
-        return Screen(
+        return Screen([
             Scenery(Theme.Lawn),
             Widget(gMapBoardTrf),
-            Sprite(Skin.Well, 320, SlotGap * 3).At(TrayX, BoardY),
+            // Each piece rests in a well of its own, so that the tray reads as three places to take a piece from.
+            .. Many(3, i => Sprite(Skin.Well, SlotWidth, SlotHeight).At(TrayX, BoardY + SlotGap * (1 - i))),
             Widget(gBlockSpawnTrfList[0]),
             Widget(gBlockSpawnTrfList[1]),
             Widget(gBlockSpawnTrfList[2]),
@@ -56,8 +61,8 @@ public sealed partial class UIPanelBinaryMiniGame
             Cover(CoverDepth),
             BannerVeil(),
             BannerLayout(),
-            Tutorial(Outlined("", 34), TutorialDepth, new(BoardX, -480))
-        );
+            Tutorial(Outlined("", 34), TutorialDepth, new(BoardX, -480)),
+        ]);
     }
 
     static Widget Widget(Node node) => node.Require<Widget>();
