@@ -19,7 +19,7 @@ public sealed partial class Player
     const float SafeBoardX = 4.5f;
 
     /// <summary>How far a thing of the game stands from the middle of the lanes.</summary>
-    static float Across(Node thing) => thing.Position.X - LaneGame.Node.Position.X;
+    public static float Across(Node thing) => thing.Position.X - LaneGame.Node.Position.X;
 
     static UIPanelCrossMiniGame? LaneScreen => UiManager.Instance.Shown<UIPanelCrossMiniGame>(e_UiPanel.CrossMiniGame);
 
@@ -133,25 +133,47 @@ public sealed partial class Player
         return LaneUnderfoot is { MapType: CrossMapTile.eCrossMapType.GROUND_NPC } road && !RoadIsClear(road, 0.8f);
     }
 
-    /// <summary>A side whose block is free and dry, to step aside to; none when neither is.</summary>
-    public static CrossPlayerChracter.eCharJumpDir? SafeSide()
+    static readonly CrossPlayerChracter.eCharJumpDir[] Sides =
+    [
+        CrossPlayerChracter.eCharJumpDir.Left,
+        CrossPlayerChracter.eCharJumpDir.Right,
+    ];
+
+    /// <summary>How far across the character stands after a step to a side.</summary>
+    static float AcrossAfter(CrossPlayerChracter.eCharJumpDir side) =>
+        Across(LaneRunner.Node) + (side == CrossPlayerChracter.eCharJumpDir.Left ? -1 : 1) * LaneGame.gXOffset;
+
+    /// <summary>Whether the block to a side is free and dry, and far enough from the side zones.</summary>
+    static bool IsSafeSide(CrossPlayerChracter.eCharJumpDir side)
     {
         var runner = LaneRunner;
-        foreach (
-            var side in (CrossPlayerChracter.eCharJumpDir[])
-                [CrossPlayerChracter.eCharJumpDir.Left, CrossPlayerChracter.eCharJumpDir.Right]
-        )
-        {
-            var blocks = Shown(
-                side == CrossPlayerChracter.eCharJumpDir.Left ? runner.gLeftJumpToList : runner.gRightJumpToList
-            );
-            bool dry = blocks is [var block, ..] && !IsWater(block);
-            float x =
-                Across(runner.Node) + (side == CrossPlayerChracter.eCharJumpDir.Left ? -1 : 1) * LaneGame.gXOffset;
-            if (dry && MathF.Abs(x) <= SafeBoardX)
-                return side;
-        }
-        return null;
+        var blocks = Shown(
+            side == CrossPlayerChracter.eCharJumpDir.Left ? runner.gLeftJumpToList : runner.gRightJumpToList
+        );
+        return blocks is [var block, ..] && !IsWater(block) && MathF.Abs(AcrossAfter(side)) <= SafeBoardX;
+    }
+
+    /// <summary>A side whose block is free and dry, to step aside to; none when neither is.</summary>
+    public static CrossPlayerChracter.eCharJumpDir? SafeSide() =>
+        Sides.Where(IsSafeSide).Select(side => (CrossPlayerChracter.eCharJumpDir?)side).FirstOrDefault();
+
+    /// <summary>
+    /// Where a player blocked by an obstacle steps aside to: a free side whose column is open in the lane ahead, or
+    /// else any free side.
+    /// </summary>
+    public static CrossPlayerChracter.eCharJumpDir? SideRoundTheObstacle()
+    {
+        var lane = LaneAhead();
+        bool IsOpen(CrossPlayerChracter.eCharJumpDir side) =>
+            lane?.gMapTileBlockList.Any(block =>
+                MathF.Abs(Across(block.Node) - AcrossAfter(side)) < 0.5f && !block.gIsHasBlockObj
+            )
+            ?? true;
+        return Sides
+                .Where(side => IsSafeSide(side) && IsOpen(side))
+                .Select(side => (CrossPlayerChracter.eCharJumpDir?)side)
+                .FirstOrDefault()
+            ?? SafeSide();
     }
 
     /// <summary>A side with water and no board beside the character: a step there drowns it.</summary>
@@ -179,10 +201,10 @@ public sealed partial class Player
     /// </summary>
     public void Drown()
     {
-        for (var frames = 60 * World.StepsPerSecond; !LaneRunner.gIsGameOver; frames--)
+        for (var frames = 60 * World.StepsPerSecond; LaneScreen is null || !LaneRunner.gIsGameOver; frames--)
         {
-            if (frames <= 0)
-                throw new JourneyFailure("Waited 60 s in vain for a way into the water.");
+            if (frames <= 0 || LaneScreen is null)
+                throw new JourneyFailure($"Found no way into the water: {Situation()}");
             if (!CanHop)
                 Step();
             else if (RidesABoard && DrowningSide() is { } side)
@@ -192,10 +214,12 @@ public sealed partial class Player
                 && (RidesABoard || LaneUnderfoot is null or { MapType: CrossMapTile.eCrossMapType.GROUND_BLOCK })
             )
                 HopForward();
-            else if (SafeAhead() && LaneAhead() is not { MapType: CrossMapTile.eCrossMapType.WATER_FOOT })
-                HopForward();
             else if (MustMove() && SafeSide() is { } aside)
                 SideStep(aside);
+            else if (SafeAhead() && LaneAhead() is not { MapType: CrossMapTile.eCrossMapType.WATER_FOOT })
+                HopForward();
+            else if (!RidesABoard && IsBlockedAhead() && SideRoundTheObstacle() is { } round)
+                SideStep(round);
             else
                 Step();
         }
@@ -231,8 +255,17 @@ public sealed partial class Player
                 HopForward();
             else if (MustMove() && SafeSide() is { } side)
                 SideStep(side);
+            else if (
+                IsBlockedAhead()
+                && LaneUnderfoot is not { MapType: CrossMapTile.eCrossMapType.WATER_FOOT }
+                && SideRoundTheObstacle() is { } aside
+            )
+                SideStep(aside);
             else
                 Step();
         }
     }
+
+    /// <summary>Whether an obstacle or the edge of the corridor stands right in front of the character.</summary>
+    static bool IsBlockedAhead() => Shown(LaneRunner.gFrontJumpToList).Count == 0;
 }

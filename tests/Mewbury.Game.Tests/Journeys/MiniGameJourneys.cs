@@ -346,11 +346,17 @@ public class MiniGameJourneys
         var screen = Ui.Shown<UIPanelCrossMiniGame>(e_UiPanel.CrossMiniGame)!;
         player.Until(() => player.CanHop, "the countdown's end", 10);
         Assert.True(screen.gCrossGame!.gPlayer!.IsCanRebirth, "The spare life was not armed.");
+        float column = Player.Across(screen.gCrossGame.gPlayer.Node);
+        player.SideStep(CrossPlayerChracter.eCharJumpDir.Right);
+        player.Until(() => player.CanHop, "the side-step's landing");
+        Assert.Equal(column + screen.gCrossGame.gXOffset, Player.Across(screen.gCrossGame.gPlayer.Node), 0.01f);
+        Assert.Equal(0, screen.gCurrentScore);
 
         player.CrossCarefully(() => Player.RidesABoard, "a ride on a board");
         int scored = screen.gCurrentScore;
         Assert.True(scored >= 1, "The landing on the board scored nothing.");
         player.Drown();
+        Assert.True(screen.gCrossGame.gWaterDeadParticle.IsActive, "The cat died, but not in the water.");
         player.Until(() => player.CanHop && screen.gIsRebirthUsed, "the revival at the start line", 20);
         Assert.Equal(UIPanelCrossMiniGame.eCrossDeadType.NONE, screen.gCrossDeadType);
         Assert.False(screen.gCrossGame.gPlayer!.IsCanRebirth, "The revived cat has a spare life again.");

@@ -22,6 +22,12 @@ public sealed class CrossCamera : Component
 
     static readonly Vector3 BackTriggerSize = new(60, 4, 4.8f);
 
+    /// <summary>
+    /// The side death zones reach back as far as the back trigger: a cat that a board carries sideways while the
+    /// scrolling has passed it is still in the corridor's reach, and dies at its side rather than ride on out of view.
+    /// </summary>
+    static readonly float DeathZoneBack = BackTriggerCentre.Z - BackTriggerSize.Z / 2;
+
     public CrossMiniGame gCrossMiniGame = null!;
     public Node gParentTrf = null!;
     public Node gCameraTrf = null!;
@@ -126,7 +132,7 @@ public sealed class CrossCamera : Component
         gCrossMiniGame.Triggers.Add(
             death,
             CrossZoneKind.DeathZone,
-            new(0, 1, ZoneDepth / 2),
+            new(0, 1, DeathZoneBack + ZoneDepth / 2),
             new(width, SideDeathHeight, ZoneDepth)
         );
         gCrossSideDeathList.Add(death);

@@ -32,6 +32,12 @@ public sealed class CrossPlayerChracter : Component
     const float PushScale = 0.15f;
 
     static readonly Vector3 BodyCentre = new(0, 0.6f, 0);
+
+    /// <summary>
+    /// The sensors reach from below the character's feet to above them: standing on a board, a rider's height above
+    /// the water, they still find the blocks and the boards around it, so that it can hop off.
+    /// </summary>
+    internal const float SensorHeight = 1.5f;
     static readonly Vector3 BodySize = new(0.8f, 1.2f, 0.8f);
 
     public Node gCharParentTrf = null!;
@@ -105,18 +111,18 @@ public sealed class CrossPlayerChracter : Component
             CrossZoneKind.DeathZone
         );
         player.gPlayerCol.Entered = player.BodyEntered;
-        CrossPlayerFrontCol.Create(player, triggers, new(0, 0.5f, game.gZOffset));
+        CrossPlayerFrontCol.Create(player, triggers, new(0, 0, game.gZOffset));
         CrossPlayerSideCol.Create(
             player,
             triggers,
             CrossPlayerSideCol.ePlayerSideColType.LEFT,
-            new(-game.gXOffset, 0.5f, 0)
+            new(-game.gXOffset, 0, 0)
         );
         CrossPlayerSideCol.Create(
             player,
             triggers,
             CrossPlayerSideCol.ePlayerSideColType.RIGHT,
-            new(game.gXOffset, 0.5f, 0)
+            new(game.gXOffset, 0, 0)
         );
         return player;
     }
@@ -449,7 +455,7 @@ public sealed class CrossPlayerFrontCol : Component
             node,
             CrossZoneKind.Sensor,
             Vector3.Zero,
-            new(width, 1, 1),
+            new(width, CrossPlayerChracter.SensorHeight, 1),
             CrossZoneKind.Block,
             CrossZoneKind.Board
         );
@@ -470,7 +476,7 @@ public sealed class CrossPlayerSideCol : Component
         RIGHT = 1,
     }
 
-    static readonly Vector3 Size = new(1, 1, 1);
+    static readonly Vector3 Size = new(1, CrossPlayerChracter.SensorHeight, 1);
 
     public ePlayerSideColType gSideColType;
     public CrossPlayerChracter gCrossPlayer = null!;

@@ -66,6 +66,78 @@ public sealed class LaneCrossingTests
         Assert.Equal(CrossPlayerChracter.eCharJumpDir.Left, game.gPlayer.gCurrentRot);
     }
 
+    /// <summary>How far from the middle of the lanes a board is taken to carry the cat, so that it has a way to go.</summary>
+    const float NearTheMiddle = 3;
+
+    /// <summary>Puts the cat on a board of the strip near the middle, as a hop onto it would leave it.</summary>
+    static CrossWaterFootBoard Board(Player player, CrossMiniGame game)
+    {
+        CrossWaterFootBoard? board = null;
+        player.Until(
+            () =>
+                (
+                    board = game
+                        .gMapTileController.gMapTileActiveList.Where(lane =>
+                            lane.MapType == CrossMapTile.eCrossMapType.WATER_FOOT
+                        )
+                        .SelectMany(lane => lane.gPoolActiveDic.Values.SelectMany(objects => objects))
+                        .Where(each => each.IsActiveInTree)
+                        .Select(each => each.Get<CrossWaterFootBoard>())
+                        .FirstOrDefault(each =>
+                            each is not null && MathF.Abs(each.Node.Position.X - game.Node.Position.X) < NearTheMiddle
+                        )
+                )
+                    is not null,
+            "a board near the middle",
+            30
+        );
+        var cat = game.gPlayer!;
+        cat.Node.Position = board!.Node.Position with { Y = board.Node.Position.Y + board.gYOffset };
+        cat.gNextJumpTrf = cat.gWaterBoardTrf = board.Node;
+        cat.JumpEnd();
+        player.Wait(0.2f);
+        return board;
+    }
+
+    /// <summary>A cat riding a board sees the water on both sides and the lane ahead, and hops off.</summary>
+    [Fact]
+    public void A_cat_on_a_board_finds_the_blocks_around_it_and_hops_off()
+    {
+        var (end, player, _, game) = Round();
+        using var _ = end;
+        var cat = game.gPlayer!;
+        Board(player, game);
+
+        Assert.All((List<Node>[])[cat.gFrontJumpToList, cat.gLeftJumpToList, cat.gRightJumpToList], Assert.NotEmpty);
+        game.JumpAction(CrossPlayerChracter.eCharJumpDir.Foward);
+        Assert.True(game.IsPlayerJumping, "The cat on the board found nowhere to hop.");
+    }
+
+    /// <summary>
+    /// A cat that a board carries out of the corridor dies at the side, also when the scrolling has passed it and it
+    /// stands in the back trigger's reach.
+    /// </summary>
+    [Fact]
+    public void A_cat_that_a_board_carries_out_of_the_corridor_behind_the_scrolling_dies_at_the_side()
+    {
+        const float BehindTheRig = 1;
+        var (end, player, _, game) = Round();
+        using var _ = end;
+        var cat = game.gPlayer!;
+        var board = Board(player, game);
+        var rig = game.gCrossCamera.gParentTrf;
+        rig.Position = rig.Position with { Z = cat.Node.Position.Z + BehindTheRig };
+        float corridor = game.gXOffset * (game.gXGrid / 2);
+
+        player.Until(
+            () => cat.gIsGameOver || MathF.Abs(board.Node.Position.X - game.Node.Position.X) > corridor + 1,
+            "the board to leave the corridor",
+            20
+        );
+
+        Assert.True(cat.gIsGameOver, "The cat rode on out of the corridor.");
+    }
+
     /// <summary>How low in the view a cat stands with its whole body in sight.</summary>
     const float LowestInSight = 0.15f;
 
