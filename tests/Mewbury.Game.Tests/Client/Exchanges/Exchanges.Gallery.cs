@@ -128,11 +128,23 @@ static class ExchangesGallery
     /// the social points that help earns, and the tip of the crate asked about.
     /// </summary>
     [Exhibit(nameof(Saves.GrownTown))]
-    static void WhaleDockOfAFriend(Player player)
+    static void WhaleDockOfAFriend(Player player) =>
+        VisitAsked(player, Saves.WhaleTown, Buildings.WhaleDock, e_UiPanel.WhaleShop, "Crate 2", 1);
+
+    /// <summary>A friend's caravan, visited while the friend asks for help with one of its lines, and that line's tip.</summary>
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void CaravanOfAFriend(Player player) =>
+        VisitAsked(player, Saves.CaravanTown, Buildings.FirstCaravan, e_UiPanel.ElephantShop, "Elephant line 2", 1);
+
+    /// <summary>
+    /// Tansy, a host without goods, asks for help with a cell of a board, and the player visits the host's board and taps
+    /// that cell.
+    /// </summary>
+    static void VisitAsked(Player player, Save town, Building board, e_UiPanel screen, string cell, int position)
     {
         var host = Play.Beside(
             player,
-            Saves.WhaleTown.With(account =>
+            town.With(account =>
             {
                 account.Profile.Nickname = "Tansy";
                 account.Stock.Counts.Clear();
@@ -140,29 +152,42 @@ static class ExchangesGallery
         );
         try
         {
-            VisitAsked(player, host);
+            AskHelp(host, board, screen, cell, position);
+            Befriend(player, host.User.UserGuid);
         }
         finally
         {
             host.Abandon();
         }
+        player.OpenFriends();
+        player.Tap("Tansy");
+        player.Until(() => StateManager.Instance.IsFriendField && Game.IsInTown, "the friend's town");
+        player.Settle();
+        var unit = player.Unit(board);
+        player.LookAt(unit.pos_x, unit.pos_z);
+        player.Tap(unit.cur_Prefab!);
+        player.Until(() => Ui.IsShown(screen), $"the friend's {board.Name}");
+        player.Wait(1);
+        player.Shot("board");
+        player.Tap(cell);
+        player.Wait(0.5f);
+        player.Shot("tooltip");
     }
 
-    /// <summary>The host asks for help with its second crate, and the player visits the host's dock and taps that crate.</summary>
-    static void VisitAsked(Player player, Player host)
+    static void AskHelp(Player host, Building board, e_UiPanel screen, string cell, int position)
     {
-        host.Visit<UIWhaleShop>(Buildings.WhaleDock, e_UiPanel.WhaleShop);
-        host.Tap("Crate 2");
+        host.Visit<Component>(board, screen);
+        host.Tap(cell);
         host.Tap("Ask for help");
         host.Until(
-            () =>
-                host.Saved(account =>
-                    Mewbury.Server.Deliveries.Of(account)[Buildings.WhaleDock.Index].Crates[1].WantsHelp
-                ),
+            () => host.Saved(account => Mewbury.Server.Deliveries.Of(account)[board.Index].Crates[position].WantsHelp),
             "the call for help"
         );
         host.Back();
-        long hostId = host.User.UserGuid;
+    }
+
+    /// <summary>Makes the host the player's friend, on a night without trouble in the host's town.</summary>
+    static void Befriend(Player player, long hostId) =>
         player.Server.Edit(
             player.User.UserGuid,
             account =>
@@ -175,20 +200,6 @@ static class ExchangesGallery
                 };
             }
         );
-        player.OpenFriends();
-        player.Tap("Tansy");
-        player.Until(() => StateManager.Instance.IsFriendField && Game.IsInTown, "the friend's town");
-        player.Settle();
-        var dock = player.Unit(Buildings.WhaleDock);
-        player.LookAt(dock.pos_x, dock.pos_z);
-        player.Tap(dock.cur_Prefab!);
-        player.Until(() => Ui.IsShown(e_UiPanel.WhaleShop), "the friend's whale dock");
-        player.Wait(1);
-        player.Shot("board");
-        player.Tap("Crate 2");
-        player.Wait(0.5f);
-        player.Shot("tooltip");
-    }
 
     /// <summary>A cat that a shipment won comes home with the whale, on a stage of its own.</summary>
     [Exhibit(nameof(Saves.WhaleTown))]
