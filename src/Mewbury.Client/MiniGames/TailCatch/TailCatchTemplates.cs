@@ -12,9 +12,12 @@ public static class TailCatchTemplates
 
     /// <summary>The units of the screen in one cell.</summary>
     const float CellSize = 92;
-    const float CatScale = 1.8f;
+    const float CatScale = 2.2f;
     const float AnchorShare = 0.98f;
+
+    /// <summary>A map object of the continent stands at this share of its size; a plain obstacle fills most of its cell.</summary>
     const float ObjectScale = 0.8f;
+    const float ObstacleScale = 1.4f;
     const int CloverLooks = 2;
     static readonly Vector2 BoardFoot = new(0, -330);
     const float HedgeWidth = 0.3f;
@@ -125,7 +128,7 @@ public static class TailCatchTemplates
         if (template?.Instantiate(holder) is { } made)
         {
             made.SetTreeLayer(Layers.UI);
-            made.LocalScale = new(ObjectScale);
+            made.LocalScale = new(row.objAngle < 1 ? ObstacleScale : ObjectScale);
             if (row.objAngle >= 1)
                 made.LocalEuler = new(0, 90, -row.objAngle);
         }
