@@ -118,6 +118,16 @@ public static partial class Saves
                     account.Stock[animal.Lure.Index] = 12;
             });
 
+    /// <summary>The animal town at level 24, where the trail is open but the rare and legendary animals are still to come.</summary>
+    public static Save YoungAnimalTown =>
+        TownAt(
+            level: 24,
+            [.. TownPlans.Young, .. AdventurePlaces, .. AnimalPlaces],
+            gold: 20_000,
+            gems: 200,
+            ofEachGood: 10
+        );
+
     /// <summary>
     /// The animal town with the duck at its top rank and the hedgehog's home beside it, one piece short of the
     /// hedgehog's next rank, both just fed.

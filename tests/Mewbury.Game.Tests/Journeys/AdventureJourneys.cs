@@ -887,6 +887,29 @@ public class AdventureJourneys
         );
     }
 
+    /// <summary>
+    /// Below level 25 the rare animals' tab shows its lock, with the level that opens it and the princess who keeps it,
+    /// in place of the list; the common tab brings the animals back.
+    /// </summary>
+    [Fact]
+    public void A_young_town_s_museum_keeps_its_rare_animals_behind_a_lock_until_their_level()
+    {
+        using var player = Play.As(Saves.YoungAnimalTown);
+        var museum = player.Visit<UIPanelAnimalMuseum>(Buildings.AnimalMuseum, e_UiPanel.AnimalMuseum);
+        player.Until(() => museum.nowDataList.Count == AnimalTable.All.Length, "the animals");
+        player.Tap(Lang.Text(Texts.AnimalGrade2));
+        player.Until(() => museum.buildLock.IsActiveInTree, "the lock");
+        Assert.True(
+            player.Sees(Lang.Text(Texts.AnimalTabLockRare, museum.gTabLockLevelList[0])),
+            "the level that opens it"
+        );
+        Assert.True(museum.heroModel?.IsActiveInTree == true, "the princess keeps the tab");
+        Assert.False(museum.listObj.IsActiveInTree, "no list stands behind the lock");
+        player.Tap(Lang.Text(Texts.AnimalGrade1));
+        player.Until(() => museum.listObj.IsActiveInTree, "the common animals");
+        Assert.False(museum.heroModel!.IsActiveInTree, "the princess goes with the lock");
+    }
+
     static void SailTheSea(Player player)
     {
         var sea = UIPanelOceanAdventure.Get();

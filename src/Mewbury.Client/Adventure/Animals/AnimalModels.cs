@@ -25,6 +25,13 @@ static class AnimalModels
     [Template(Folder + Prefix + "seal")]
     static Node Seal() => Build("seal", SealFigure);
 
+    /// <summary>The museum's name for the princess who keeps the tabs of animals still to come.</summary>
+    public const string Princess = "C_fu_princess_t004_001";
+
+    /// <summary>The princess: a cream cat in a crown.</summary>
+    [Template(Folder + Princess)]
+    static Node PrincessFigure() => CharacterRig.Build(new Look(Coat.Named["cream"], "blue", "crown"), Princess);
+
     static Node Build(string name, Model figure)
     {
         var clips = AnimalFigures.Clips(name);

@@ -89,8 +89,10 @@ public sealed partial class UIPanelAnimalMuseum
     {
         var spot = Stage(HabitatWidth, HabitatHeight, HomeHeight);
         habitatHolder = spot.Node;
-        var lockFrame = Spot("LockCharacter");
-        lockCharFrame = lockFrame.Node;
+        // The princess who keeps a locked tab stands where the animal's home would.
+        var lockSpot = Stage(HabitatWidth, HabitatHeight, QzCharCustomizeManager.FigureHeight).Named("LockCharacter");
+        lockCharFrame = lockSpot.Node;
+        var lockFrame = lockSpot.Node.Parent!.Require<Widget>();
         var animal = Disc(150, animalPicture = Picture(120)).At(Pivot.BottomRight, -40, 20);
         habitatStage = spot.Node.Parent!;
         // A kind of which no animal has been seen says so where its home would stand, the first place the eye goes.

@@ -22,7 +22,7 @@ public sealed partial class UIPanelAnimalMuseum : Component, QzUIPanelInterface
 
     /// <summary>The names of the grades, from the first.</summary>
     static readonly int[] GradeNames = [Texts.AnimalGrade1, Texts.AnimalGrade2, Texts.AnimalGrade3];
-    const string LockModel = "C_fu_princess_t004_001";
+    const string LockModel = AnimalModels.Princess;
     const int LockAnimationCat = 1002;
     static readonly Vector3 HomeSite = new(16, 0, -40);
     static readonly Vector3 WaterHomeSite = new(40, 0, -87);

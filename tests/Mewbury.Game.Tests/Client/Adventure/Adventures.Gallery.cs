@@ -141,6 +141,16 @@ static class AdventuresGallery
         player.Shot("rare-empty");
     }
 
+    /// <summary>Below the level that brings rare animals, their tab shows its lock and the princess who keeps it.</summary>
+    [Exhibit(nameof(Saves.YoungAnimalTown))]
+    static void AnimalMuseumLocked(Player player)
+    {
+        player.Visit<UIPanelAnimalMuseum>(Buildings.AnimalMuseum, e_UiPanel.AnimalMuseum);
+        player.Tap(Lang.Text(Texts.AnimalGrade2));
+        player.Wait(1);
+        player.Shot("rare-locked");
+    }
+
     [Exhibit(nameof(Saves.AnimalTown))]
     static void AnimalHome(Player player)
     {
