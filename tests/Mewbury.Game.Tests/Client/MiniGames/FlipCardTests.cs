@@ -77,6 +77,26 @@ public sealed class FlipCardTests
     }
 
     [Fact]
+    public void The_peek_shows_every_face_for_the_open_time_while_the_clock_stands_and_then_turns_them_back()
+    {
+        var (end, player, screen, game) = Round();
+        using var _ = end;
+        var peek = screen.gMatchingItemList.Single(entry =>
+            entry.matchingItemType == UIPanelMatchingMiniGame.eMatchingItem.SHOW
+        );
+        // The tap's release and the moment after it are over before the faces turn back.
+        player.Tap(peek.itemBtn);
+        float time = game.gRunTime;
+        Assert.All(game.RealCardList, card => Assert.True(card.flipped));
+        Assert.False(game.isCanClick);
+        Assert.True(peek.isUse);
+        player.Wait(0.5f);
+        Assert.Equal(time, game.gRunTime);
+        player.Until(() => game.isCanClick, "the cards to turn back");
+        Assert.All(game.RealCardList, card => Assert.False(card.flipped || card.turning));
+    }
+
+    [Fact]
     public void The_last_pair_of_a_board_deals_the_next_one_of_the_same_size()
     {
         var (end, player, _, game) = Round();
