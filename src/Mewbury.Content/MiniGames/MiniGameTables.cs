@@ -200,6 +200,14 @@ public static class MiniGameTables
     /// </summary>
     static readonly double[] SpawnShares = [0.5, 0.25, 0.125, 0.125];
 
+    /// <summary>
+    /// The smallest fruit's scale and what each merge adds: a strawberry is about a tenth of the basket's width and a
+    /// melon a third, so that a basket holds a few melons and many smaller fruits, and a round runs for a hundred drops
+    /// and more rather than filling up after a few merges.
+    /// </summary>
+    const double SmallestFruit = 0.35,
+        FruitGrowth = 0.15;
+
     [Table("Tempwatermelongame")]
     static object FruitRows() =>
         Fruits.Select(
@@ -208,7 +216,7 @@ public static class MiniGameTables
                 {
                     size + 1,
                     fruit.Name,
-                    0.5 + 0.25 * size,
+                    SmallestFruit + FruitGrowth * size,
                     0.5,
                     0,
                     1 + size,

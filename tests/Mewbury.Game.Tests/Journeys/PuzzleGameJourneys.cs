@@ -348,6 +348,9 @@ public class PuzzleGameJourneys
         Assert.InRange(lowest - straw.Min.Y, -touching, touching);
     }
 
+    /// <summary>More fruits than a basket dropped at its right wall holds before they reach the line.</summary>
+    const int FruitsToFillTheBasket = 400;
+
     [Fact]
     public void The_game_corner_plays_the_fruit_basket_again_and_again_and_keeps_no_score_once_left()
     {
@@ -366,7 +369,7 @@ public class PuzzleGameJourneys
             basket.mDropPoint.LocalPosition.X + basket.mNowFruitTrf.LocalScale.X * 100 >= basket.mRightLimitPosX - 20
         );
 
-        for (int fruit = 0; fruit < 60 && !Ui.IsShown(e_UiPanel.QzPopupError); fruit++)
+        for (int fruit = 0; fruit < FruitsToFillTheBasket && !Ui.IsShown(e_UiPanel.QzPopupError); fruit++)
         {
             player.Tap("Drop");
             player.Wait(1.1f);
