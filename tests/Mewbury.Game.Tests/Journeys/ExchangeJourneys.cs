@@ -645,6 +645,33 @@ public class ExchangeJourneys
         player.Back();
     }
 
+    /// <summary>
+    /// While the dock covers the main screen, the gold that a crate pays flies to the dock's own counter, which swells as
+    /// it lands; once the dock is closed, gold flies to the main screen's counter again.
+    /// </summary>
+    [Fact]
+    public void A_crates_gold_lands_on_the_docks_own_counter()
+    {
+        using var player = Play.As(Saves.WhaleTown);
+        var board = OpenWhaleDock(player);
+        var icon = board
+            .Node.AllInChildren<Sprite>()
+            .First(sprite => sprite.SpriteName == "icon_gold" && sprite.Node.IsActiveInTree)
+            .Node;
+        Assert.Equal(icon.Position, UiManager.Instance.GetBezierCurveEndWorldPosition(e_RewardType.Gold));
+        long gold = player.Gold;
+        player.Tap("Crate 1");
+        player.Tap("Fill");
+        player.Until(() => icon.LocalScale.X > 1, "the counter to swell");
+        player.Until(() => player.Gold > gold, "the crate's gold");
+        player.Back();
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.WhaleShop), "the town");
+        Assert.Equal(
+            UIMain.Current.goldSprite.Node.Position,
+            UiManager.Instance.GetBezierCurveEndWorldPosition(e_RewardType.Gold)
+        );
+    }
+
     [Fact]
     public void A_full_line_of_crates_ships_pays_its_line_and_earns_mileage()
     {

@@ -47,6 +47,7 @@ public sealed partial class UIElephantShop
         elephantShopTitle = dialog.Title;
         (backTweenAlpha, mainTweenAlpha, mainTweenScale) = (dialog.BackdropFade, dialog.BodyFade, dialog.BodyScale);
         gMask = new GuideMask(dialog);
+        counters = new BoardCounters(goldIcon.Node, cashIcon.Node, spIcon.Node);
         elephantToolTip = ElephantShopItemToolTip.Build(this);
         dialog.Holding(
             elephantToolTip.Node.Require<Widget>().At(0, 0).Hidden(),
@@ -63,13 +64,28 @@ public sealed partial class UIElephantShop
                 guideBtn = HelpButton(GuideBtnClick),
                 Row(12, [.. elephantMoveItem]),
                 Space(),
-                Button(Tone.Plain, () => CashStoreClick(true), Icon("icon_gold", 44), goldLabel = Counter(170)),
-                Button(Tone.Plain, () => CashStoreClick(false), Icon("icon_cash", 44), cashLabel = Counter(120)),
-                (spObj = Row(8, Icon("icon_sp", 44), spLabel = Counter(120)).Hidden().Node).Require<Widget>()
+                Button(
+                    Tone.Plain,
+                    () => CashStoreClick(true),
+                    goldIcon = Icon("icon_gold", 44),
+                    goldLabel = Counter(170)
+                ),
+                Button(
+                    Tone.Plain,
+                    () => CashStoreClick(false),
+                    cashIcon = Icon("icon_cash", 44),
+                    cashLabel = Counter(120)
+                ),
+                (spObj = Row(8, spIcon = Icon("icon_sp", 44), spLabel = Counter(120)).Hidden().Node).Require<Widget>()
             )
             .Wide(1600);
 
     static Label Counter(float width) => Amount().Sized(width, 44).Left();
+
+    Widget goldIcon = null!,
+        cashIcon = null!,
+        spIcon = null!;
+    BoardCounters counters = null!;
 
     Widget Order()
     {

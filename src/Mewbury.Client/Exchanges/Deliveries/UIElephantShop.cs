@@ -177,9 +177,14 @@ public sealed partial class UIElephantShop : Component, QzUIPanelInterface
         GoldLabelCallBack(User.GetGold);
         CashLabelCallBack(User.GetCash);
         spObj.SetActive(false);
+        counters.Install(swellsPoints: true);
     }
 
-    void ClearCounters() => (User.GoldLabelCallBack, User.CashLabelCallBack, User.SpLabelCallBack) = (null, null, null);
+    void ClearCounters()
+    {
+        (User.GoldLabelCallBack, User.CashLabelCallBack, User.SpLabelCallBack) = (null, null, null);
+        counters.Clear();
+    }
 
     public void GoldLabelCallBack(long gold) => goldLabel.Text = $"{gold:N0}";
 

@@ -43,6 +43,10 @@ public sealed partial class UIWhaleShop
         gAdPopup = null!;
     Sprite npcImg = null!,
         gAdPopupBubble = null!;
+    Widget goldIcon = null!,
+        cashIcon = null!,
+        spIcon = null!;
+    BoardCounters counters = null!;
     ProgressBar gSlider = null!;
     MileageBlock gMileage = null!;
     Label npcImgLabel = null!,
@@ -88,16 +92,20 @@ public sealed partial class UIWhaleShop
                     Button(
                         Tone.Plain,
                         () => CashStoreClick(true),
-                        Icon("icon_gold", 44),
+                        goldIcon = Icon("icon_gold", 44),
                         goldLabel = Amount().Sized(170, 44).Left()
                     ),
                     Button(
                         Tone.Plain,
                         () => CashStoreClick(false),
-                        Icon("icon_cash", 44),
+                        cashIcon = Icon("icon_cash", 44),
                         cashLabel = Amount().Sized(120, 44).Left()
                     ),
-                    (spObj = Row(8, Icon("icon_sp", 44), spLabel = Amount().Sized(120, 44).Left()).Hidden().Node)
+                    (
+                        spObj = Row(8, spIcon = Icon("icon_sp", 44), spLabel = Amount().Sized(120, 44).Left())
+                            .Hidden()
+                            .Node
+                    )
                         .Require<Widget>()
                         .Named("Social points")
                 )
@@ -105,6 +113,7 @@ public sealed partial class UIWhaleShop
             Content()
         );
         (backTweenAlpha, mainTweenAlpha, mainTweenScale) = (dialog.BackdropFade, dialog.BodyFade, dialog.BodyScale);
+        counters = new BoardCounters(goldIcon.Node, cashIcon.Node, spIcon.Node);
         whaleShopItemToolTip = WhaleShopItemToolTip.Build(this);
         dialog.Body.Holding(whaleShopItemToolTip.Node.Require<Widget>().At(0, 0).Hidden(), AdPopup().At(0, 0).Hidden());
         return dialog;

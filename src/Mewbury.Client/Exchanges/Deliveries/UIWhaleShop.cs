@@ -86,6 +86,7 @@ public sealed partial class UIWhaleShop : Component, QzUIPanelInterface
             CashLabelUpdateCallback,
             SpLabelUpdateCallback
         );
+        counters.Install(swellsPoints: false);
         GoldLabelUpdateCallback(User.GetGold);
         CashLabelUpdateCallback(User.GetCash);
         SpLabelUpdateCallback(User.GetSocialPoint);
@@ -106,7 +107,11 @@ public sealed partial class UIWhaleShop : Component, QzUIPanelInterface
         guideBtn.SetActive(!friends);
     }
 
-    void ClearCounters() => (User.GoldLabelCallBack, User.CashLabelCallBack, User.SpLabelCallBack) = (null, null, null);
+    void ClearCounters()
+    {
+        (User.GoldLabelCallBack, User.CashLabelCallBack, User.SpLabelCallBack) = (null, null, null);
+        counters.Clear();
+    }
 
     public void GoldLabelUpdateCallback(long gold) => goldLabel.Text = $"{gold:N0}";
 

@@ -147,8 +147,16 @@ public sealed partial class UiManager
         return flight;
     }
 
+    /// <summary>
+    /// The counters of a screen that covers the main screen's, where the kinds of reward that it counts land while it is
+    /// open; null for a kind that it does not count.
+    /// </summary>
+    public Func<e_RewardType, Node?>? CoveringCounters { get; set; }
+
     internal Node? FlightAnchor(e_RewardType kind)
     {
+        if (CoveringCounters?.Invoke(kind).OrNull() is { } covering)
+            return covering;
         var main = GetUiMainScript();
         return kind switch
         {

@@ -184,6 +184,7 @@ public sealed partial class UiManager
         user.GoldUiItemMoveEndCallBack = null;
         user.CashUiItemMoveEndCallBack = null;
         user.SpUiItemMoveEndCallBack = null;
+        CoveringCounters = null;
         ForgetOpenPanels();
     }
 
