@@ -78,6 +78,9 @@ public sealed partial class UIPanelTowerMiniGame : MiniGameHudPanel
     const int TestExtraLives = 3;
     const float EffectLingerSeconds = 0.2f;
 
+    /// <summary>A booster's slot stands faded through a play that it was not taken along for.</summary>
+    const float NotTakenAlpha = 0.3f;
+
     public TowerMiniGame? gTowerGame;
     public s_TowerGameData gTowerGameData;
     public int gCurrentScore,
@@ -258,6 +261,7 @@ public sealed partial class UIPanelTowerMiniGame : MiniGameHudPanel
                 if (item.isHave)
                     ApplyBooster(item.towerItemType, record);
             }
+            item.itemTex.Alpha = item.isHave ? 1 : NotTakenAlpha;
             gTowerItemList[slot] = item;
         }
     }

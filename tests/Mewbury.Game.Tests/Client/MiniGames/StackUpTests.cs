@@ -39,6 +39,13 @@ public sealed class StackUpTests : TableStage
         Seasons.gTowerGameData = Seasons.gTowerGameData with { blockProbabilityList = [weights] };
     }
 
+    [Fact]
+    public void Only_the_slots_of_the_boosters_taken_along_stand_bright()
+    {
+        Play(eBlockStateType.NORMAL, boosters: eMiniItem.TIME_PLUS);
+        Assert.Equal([0.3f, 1, 0.3f], panel.gTowerItemList.Select(slot => slot.itemTex.Alpha));
+    }
+
     /// <summary>Stops the swinging block at an offset from the block below, in shares of their reach, and drops it.</summary>
     void DropAt(float shareOfReach)
     {
