@@ -2,11 +2,10 @@ using System.Globalization;
 
 namespace Mewbury.Client.Social;
 
-/// <summary>The day of a user's last visit, read from the server's time and written as a player reads a date.</summary>
+/// <summary>The day of a user's last visit, read from the server's time and written as a player of its language reads a date.</summary>
 public static class VisitDates
 {
     const int Century = 2000;
-    const string DayMonthYear = "d MMMM yyyy";
 
     /// <summary>A server time "yyMMddHHmmss" as "17 May 2024", or the never-seen text when it holds no date.</summary>
     public static string Of(string? serverTime) => DayOf(serverTime) ?? Lang.Text(Texts.NeverSeen);
@@ -14,7 +13,8 @@ public static class VisitDates
     /// <summary>A server time "yyMMddHHmmss" as "17 May 2024", or null when it holds no date.</summary>
     public static string? DayOf(string? serverTime) => TryRead(serverTime, out var day) ? Of(day) : null;
 
-    public static string Of(DateTime day) => day.ToString(DayMonthYear, CultureInfo.InvariantCulture);
+    public static string Of(DateTime day) =>
+        day.ToString(LocalizationManager.Instance.GetNowLanguageDateFormat(), CultureInfo.InvariantCulture);
 
     static bool TryRead(string? serverTime, out DateTime day)
     {

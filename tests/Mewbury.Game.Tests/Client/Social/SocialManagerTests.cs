@@ -135,6 +135,18 @@ public sealed class SocialManagerTests : IDisposable
         Assert.Equal(shown, UIPanelFriendList.VisitDateText(lastVisit));
     }
 
+    [Theory]
+    [InlineData("English", "17 May 2024")]
+    [InlineData("Korean", "2024년 5월 17일")]
+    [InlineData("Japanese", "2024年5月17日")]
+    [InlineData("Spanish", "17/5/2024")]
+    [InlineData("ChineseTraditional", "2024年5月17日")]
+    public void The_visit_date_is_written_in_the_order_and_words_of_the_language(string language, string shown)
+    {
+        Prefs.Set("Language", language);
+        Assert.Equal(shown, VisitDates.DayOf("240517093000"));
+    }
+
     [Fact]
     public void A_fresh_friend_row_is_unset_and_its_reset_keeps_what_the_run_did()
     {
