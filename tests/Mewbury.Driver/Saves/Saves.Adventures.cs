@@ -103,6 +103,15 @@ public static partial class Saves
             ];
         });
 
+    /// <summary>The keyless trail's town after every stage of its board has been opened.</summary>
+    public static Save FinishedTrailTown =>
+        KeylessTrailTown.With(account =>
+        {
+            var board = account.State<Mewbury.Server.AnimalBoard>();
+            board.Opened = [.. Enumerable.Range(0, AnimalBoardRules.Stages)];
+            board.Openings = AnimalBoardRules.Stages;
+        });
+
     /// <summary>The adventure town with the animal museum, the duck's home, and pieces of every animal.</summary>
     public static Save AnimalTown =>
         TownAt(

@@ -650,6 +650,21 @@ public class AdventureJourneys
         Assert.Equal(gems - price, player.Gems);
     }
 
+    /// <summary>On a board whose stages are all open, a tap on a stage slides across the ribbon that says so.</summary>
+    [Fact]
+    public void A_tap_on_a_finished_trail_says_that_every_stage_is_open()
+    {
+        using var player = Play.As(Saves.FinishedTrailTown);
+        var board = player.Visit<UIPanelAnimalDungeon>(Buildings.AnimalTrailBoard, e_UiPanel.AnimalDungeon);
+        Assert.All(board.stageList, stage => Assert.True(stage.openState));
+        player.Tap(board.stageList[4].Node);
+        Assert.True(board.endBanner.IsActive, "the ribbon slides in");
+        Assert.False(board.stageList[4].buyStageBtn.Node.IsActive, "an open stage offers nothing to buy");
+        player.Until(() => !board.endBanner.IsActive, "the ribbon to slide away");
+        player.Back();
+        player.Until(() => player.OpenScreens.Length == 0, "the town");
+    }
+
     /// <summary>
     /// Opens a closed stage by its buttons and takes what it hid, by the reward panel or the tapping game; gives the
     /// lure caught in the game and how many are held after, if the stage hid an animal.

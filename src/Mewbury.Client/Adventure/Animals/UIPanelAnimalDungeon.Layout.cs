@@ -11,6 +11,9 @@ public sealed partial class UIPanelAnimalDungeon
     const float RibbonWidth = 1100;
     const float SelectionMargin = 16;
 
+    /// <summary>How far above its counter or button a bubble's tail ends, so that the bubble leaves it in sight.</summary>
+    const float TipRise = 90;
+
     public List<AnimalDungeonStageItem> stageList = [];
     public Node stageTr = null!,
         adGroup = null!,
@@ -98,19 +101,19 @@ public sealed partial class UIPanelAnimalDungeon
         ticketTr = keyIcon.Node;
         var keys = Row(8, keyIcon, keyLabel = Amount("x0", 40).Wide(110));
         keys.WithTween(out keyPulse, 0.05f);
-        var keyTip = Tooltip(Note(Texts.AnimalKeyHelp, 26)).At(Pivot.Top, 0, 10).Hidden();
+        var keyTip = Tooltip(Note(Texts.AnimalKeyHelp, 26)).At(Pivot.Top, 0, TipRise).Hidden();
         keyBubble = keyTip.Node;
         var keyGroup = Stack(keys, keyTip);
         KeyBGListener = keyGroup.Node.Listen();
         KeyBGListener.Pressed = (_, held) => keyBubble.SetActive(held);
         var clock = Row(8, Note(Texts.AnimalBoardRenews), timeLabel = Amount("00:00:00", 36).Wide(190));
-        var timeTip = Tooltip(Note(Texts.AnimalTimeHelp, 26)).At(Pivot.Top, 0, 10).Hidden();
+        var timeTip = Tooltip(Note(Texts.AnimalTimeHelp, 26)).At(Pivot.Top, 0, TipRise).Hidden();
         timeBubble = timeTip.Node;
         var clockGroup = Stack(clock, timeTip);
         TimeBGListener = clockGroup.Node.Listen();
         TimeBGListener.Pressed = (_, held) => timeBubble.SetActive(held);
         var ad = Button(Texts.AnimalAdKey, Tone.Info, AdBtnClick).Wide(300);
-        var adTip = Tooltip(Note(Texts.AnimalAdHelp, 26)).At(Pivot.Top, 0, 10).Hidden();
+        var adTip = Tooltip(Note(Texts.AnimalAdHelp, 26)).At(Pivot.Top, 0, TipRise).Hidden();
         adTip.WithTween(out adBubbleFade, BubbleFade);
         adBubble = adTip.Node;
         adGroup = Stack(ad, adTip).Node;

@@ -142,6 +142,8 @@ public sealed partial class UIPanelAnimalDungeon : Component, QzUIPanelInterface
 
     public void StageClickCallback(int stage)
     {
+        // On a board with every stage open, a tap on a stage is a tap on the board, which says so.
+        EndBannerClick();
         if (selectStageIndex >= 0 && selectStageIndex < stageList.Count)
             stageList[selectStageIndex].HideBtn();
         selectStageIndex = stage;

@@ -202,6 +202,31 @@ static class AdventuresGallery
         player.Shot("price");
     }
 
+    /// <summary>Without a key, a stage's price is in gems, and an advert offers a key.</summary>
+    [Exhibit(nameof(Saves.KeylessTrailTown))]
+    static void AnimalTrailKeyless(Player player)
+    {
+        var board = player.Visit<UIPanelAnimalDungeon>(Buildings.AnimalTrailBoard, e_UiPanel.AnimalDungeon);
+        player.Wait(1);
+        player.Shot("advert");
+        player.Tap(board.stageList[5].Node);
+        player.Wait(0.5f);
+        player.Shot("price-gems");
+        player.Tap(board.stageList[5].buyStageBtn);
+        player.Shot("confirm-gems");
+    }
+
+    /// <summary>With every stage open, a tap on the board slides the ribbon that says so across it.</summary>
+    [Exhibit(nameof(Saves.FinishedTrailTown))]
+    static void AnimalTrailFinished(Player player)
+    {
+        var board = player.Visit<UIPanelAnimalDungeon>(Buildings.AnimalTrailBoard, e_UiPanel.AnimalDungeon);
+        player.Shot("all-open");
+        player.Tap(board.stageList[0].Node);
+        player.Wait(1.2f);
+        player.Shot("done");
+    }
+
     /// <summary>The first stage of the trail pays a plain find, which the shared reward panel shows over the dimmed board.</summary>
     [Exhibit(nameof(Saves.AnimalTown))]
     static void AnimalTrailFind(Player player)
