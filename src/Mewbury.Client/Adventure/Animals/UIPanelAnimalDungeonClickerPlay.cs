@@ -25,6 +25,8 @@ public sealed partial class UIPanelAnimalDungeonClickerPlay : Component, QzUIPan
 
     /// <summary>The seconds left from which the clock turns orange.</summary>
     const float HurryFrom = 10;
+    const float HurrySwell = 1.3f;
+    const float HurrySettle = 0.4f;
     const float CellSpacing = 400;
     const string BurstEffect = "Eff_Boom_DG";
     const string HitEffect = "Eff_Damaged";
@@ -268,10 +270,12 @@ public sealed partial class UIPanelAnimalDungeonClickerPlay : Component, QzUIPan
         (curAnimalHP, clickerTime) = (animalData.animalHP, animalData.animalPlayTime);
         while (true)
         {
-            timeLabelScript.Text = $"{Math.Max(0, clickerTime):F2}";
-            timeLabelScript.Color = clickerTime < HurryFrom ? Theme.Orange : Theme.Ink;
+            ShowTimeLeft();
             yield return null;
+            int wholeSeconds = (int)clickerTime;
             clickerTime -= Clock.Delta;
+            if (clickerTime < HurryFrom && (int)clickerTime != wholeSeconds)
+                PulseClock();
             if (clickerTime <= 0)
             {
                 timeLabelScript.Text = "0.00";
@@ -279,6 +283,19 @@ public sealed partial class UIPanelAnimalDungeonClickerPlay : Component, QzUIPan
                 yield break;
             }
         }
+    }
+
+    void ShowTimeLeft()
+    {
+        timeLabelScript.Text = $"{Math.Max(0, clickerTime):F2}";
+        timeLabelScript.Color = clickerTime < HurryFrom ? Theme.Orange : Theme.Ink;
+    }
+
+    /// <summary>In the last seconds the clock swells at each second that goes by, and settles again.</summary>
+    void PulseClock()
+    {
+        timeLabelScript.Node.LocalScale = new Vector3(HurrySwell);
+        timeLabelScript.Node.ScaleTo(Vector3.One, HurrySettle);
     }
 
     public void ClickerTouchEvent(Vector3 point)
