@@ -13,6 +13,12 @@ public sealed class FruitWorld
     const float Friction = 0.98f;
     const float TouchSlack = 0.5f;
 
+    /// <summary>
+    /// Two fruits whose centres stand within this of one straight above the other meet as if a little apart, so that a
+    /// fruit that lands dead on the top of another rolls off it, as a round thing does, rather than balance there.
+    /// </summary>
+    const float Tilt = 1;
+
     readonly HashSet<(MiniGameFruitObj, MiniGameFruitObj)> touching = [];
 
     public float Left { get; init; }
@@ -61,6 +67,8 @@ public sealed class FruitWorld
     static void Separate(MiniGameFruitObj a, MiniGameFruitObj b)
     {
         var gap = Centre(b) - Centre(a);
+        if (MathF.Abs(gap.X) < Tilt)
+            gap.X = gap.X < 0 ? -Tilt : Tilt;
         float distance = gap.Length();
         float overlap = a.Radius + b.Radius - distance;
         if (overlap <= 0)

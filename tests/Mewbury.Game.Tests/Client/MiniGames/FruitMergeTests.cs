@@ -114,6 +114,31 @@ public sealed class FruitMergeTests
         Assert.True(big.Item1.Node.IsWithin(box) && big.Item2.Node.IsWithin(box));
     }
 
+    /// <summary>A fruit dropped dead on the top of a fruit of another size rolls off it rather than balance there.</summary>
+    [Fact]
+    public void A_fruit_that_lands_dead_on_top_of_another_rolls_off_it()
+    {
+        const float Floor = -100;
+        const int Seconds = 3;
+        using var stage = WithFruits(0.4f, 0.3f, 0.3f);
+        var box = new Node("Box");
+        var world = new FruitWorld
+        {
+            Left = -1000,
+            Right = 1000,
+            Floor = Floor,
+        };
+        var below = Dropped(box, 3, 0, Floor + 125);
+        var above = Dropped(box, 1, 0, Floor + 250 + 75);
+        for (int step = 0; step < Seconds / Clock.FixedStep; step++)
+            world.Step(Clock.FixedStep, [below, above]);
+
+        Assert.True(
+            above.Node.LocalPosition.Y < Floor + 250,
+            "The small fruit still stands on the top of the big one."
+        );
+    }
+
     [Theory]
     [InlineData(0, 5, 10, 0.5f)]
     [InlineData(-50, 0, 10, 0f)]
