@@ -903,6 +903,31 @@ public class AdventureJourneys
     }
 
     /// <summary>
+    /// A home lifted into the town from the museum and then given up brings the museum back, with the animal's pieces
+    /// untouched and no home built.
+    /// </summary>
+    [Fact]
+    public void A_home_given_up_while_it_is_placed_brings_the_museum_back_and_costs_nothing()
+    {
+        using var player = Play.As(Saves.AnimalTown);
+        var seal = AnimalTable.All[2];
+        int pieces = player.Stock(seal.Lure);
+        var museum = player.Visit<UIPanelAnimalMuseum>(Buildings.AnimalMuseum, e_UiPanel.AnimalMuseum);
+        player.Until(() => museum.nowDataList.Count == AnimalTable.All.Length, "the animals");
+        player.Tap(museum.items[2].Node);
+        player.Until(() => museum.applyBtn.Node.IsActiveInTree, "the build button");
+        player.Tap(museum.applyBtn);
+        player.Until(() => TownOverlays.EditBar.Node.IsActiveInTree, "the home to be lifted");
+        player.Tap("Cancel");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.AnimalMuseum), "the museum");
+        player.Until(() => museum.nowDataList.Count == AnimalTable.All.Length, "the animals");
+        Assert.Equal(pieces, player.Stock(seal.Lure));
+        Assert.Null(FieldUnitManager.Instance.FieldUnitByIndex(seal.Home.Index));
+        player.Back();
+        player.Until(() => player.OpenScreens.Length == 0, "the town");
+    }
+
+    /// <summary>
     /// Below level 25 the rare animals' tab shows its lock, with the level that opens it and the princess who keeps it,
     /// in place of the list; the common tab brings the animals back.
     /// </summary>
