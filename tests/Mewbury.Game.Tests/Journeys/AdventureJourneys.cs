@@ -606,6 +606,14 @@ public class AdventureJourneys
         int keys = AnimalManager.Instance.userAnimalDungeonInfo.keyAmount;
         var caught = OpenStage(player, board, stage);
         player.Until(() => AnimalManager.Instance.userAnimalDungeonInfo.keyAmount == keys - 1, "the key to be spent");
+        // The keys left show over the board in town, and the balloon opens the board again.
+        player.Back();
+        player.Until(() => player.OpenScreens.Length == 0, "the town");
+        var balloon = player.Unit(Buildings.AnimalTrailBoard).ItemBalloonBack_Prefab;
+        Assert.True(balloon is { IsActiveInTree: true }, "the key balloon over the board");
+        player.Tap(balloon!);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.AnimalDungeon), "the board by its balloon");
+        Assert.Equal($"x{keys - 1}", board.keyLabel.Text);
         player.Restart();
         player.Visit<UIPanelAnimalDungeon>(Buildings.AnimalTrailBoard, e_UiPanel.AnimalDungeon);
         Assert.Equal(keys - 1, AnimalManager.Instance.userAnimalDungeonInfo.keyAmount);
