@@ -155,6 +155,7 @@ public sealed partial class UIPanelAnimalDungeonClickerPlay : Component, QzUIPan
         model?.SetTreeLayer(Layers.UI);
         figure = model?.Get<zoo_model_script>();
         figure?.SetPlayUI(true);
+        figure?.SetPlayAnimalDungeon(true, ClickerTouchEvent);
         animalTexture.Node.SetActive(figure is null);
         animalTexture.ShowItemIcon(animalData.animalImage.ElementAtOrDefault(Math.Max(1, rank) - 1) ?? "");
     }
