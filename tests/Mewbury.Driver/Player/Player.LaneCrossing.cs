@@ -15,6 +15,9 @@ public sealed partial class Player
     /// <summary>Half a walker's width and half the character's, and a little room.</summary>
     const float WalkerClearance = 1.4f;
 
+    /// <summary>How far past the middle, in its own way, a board may be for a hop onto it to leave time to act.</summary>
+    const float BoardRoom = 2.5f;
+
     /// <summary>Within this of the side zones a board is left at once: further on it carries the character off.</summary>
     const float SafeBoardX = 4.5f;
 
@@ -122,7 +125,7 @@ public sealed partial class Player
     {
         float x = Across(board.Node);
         float ahead = board.DirType == CrossMapTile.eObjDir.RIGHT ? x : -x;
-        return ahead < 0;
+        return ahead <= BoardRoom;
     }
 
     /// <summary>Whether the character must leave where it stands: a walker comes, or its board nears a side.</summary>

@@ -24,6 +24,17 @@ public static partial class Saves
     const int PlayedMiniGamePoints = 60;
     const int PlayedMiniGameBest = 12;
 
+    /// <summary>
+    /// The month's event with a spare life held, a round's points short of its first step, and a best of a single row.
+    /// </summary>
+    public static Save MiniGameTownWithASpareLife =>
+        MiniGameTown.With(account =>
+        {
+            var progress = account.State<MiniGameProgress>();
+            (progress.RankPoints, progress.Best) = (MiniGameEvents.StepPoints[0] - 1, 1);
+            progress.Boosters[(int)eMiniItem.REBIRTH] = 1;
+        });
+
     /// <summary>The player has seen the mini-game event of the month open, and holds these tickets.</summary>
     public static Save InMiniGame(this Save save, int tickets) =>
         save.Holding(Rewards.Of(MiniGameEvents.Ticket, tickets))

@@ -325,15 +325,7 @@ public class MiniGameJourneys
     {
         const int OldBest = 1;
         int below = MiniGameEvents.StepPoints[0] - 1;
-        using var player = Play.InMiniGame(
-            LaneCrossing,
-            Saves.MiniGameTown.With(account =>
-            {
-                var progress = account.State<MiniGameProgress>();
-                (progress.RankPoints, progress.Best) = (below, OldBest);
-                progress.Boosters[(int)eMiniItem.REBIRTH] = 1;
-            })
-        );
+        using var player = Play.InMiniGame(LaneCrossing, Saves.MiniGameTownWithASpareLife);
         player.OpenCentreFromTheTent();
         var centre = Ui.Shown<UIPanelMiniGameManagement>(e_UiPanel.EventManagement)!;
         player.Tap(centre.itemList.Single(booster => booster.itemKind == eMiniItem.REBIRTH));

@@ -3,7 +3,7 @@ namespace Mewbury.Client.MiniGames;
 public sealed partial class UIPanelCrossMiniGame
 {
     const float GaugeWidth = 420;
-    const float BannerY = 180;
+    const float BannerY = 110;
     const float EdgeX = 760;
     const float TopY = 450;
 
@@ -47,17 +47,19 @@ public sealed partial class UIPanelCrossMiniGame
         var fade = Wallpaper(Color.Black).Named("Fade");
         gFadeSprite = fade;
         gFadeTween = fade.Node.FadeTo(1, 0.4f);
+        // The revival's fade darkens the lanes and the counters; the spare life's icon, its banner and its spark stay
+        // in front of it, so that the dark says what is happening.
         return Screen(
             input,
             Score().Edge(Pivot.TopLeft, 40, -30),
             Time().Edge(Pivot.Top, 0, -30),
             Clovers().Edge(Pivot.TopRight, -40, -30),
-            Middle().At(0, 260),
             Tutorial().Edge(Pivot.Top, 0, UnderTheClock),
             Countdown(),
+            fade,
+            Middle().At(0, 260),
             Banner(),
-            Effects(),
-            fade
+            Effects()
         ).Node;
     }
 

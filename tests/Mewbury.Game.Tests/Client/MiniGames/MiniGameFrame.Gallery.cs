@@ -153,6 +153,33 @@ static class LaneCrossingGallery
         player.Shot("Hopping");
     }
 
+    /// <summary>
+    /// A round with a spare life: the cat rides a board, drowns with a splash, and comes back at the start line with
+    /// the spare life's banner.
+    /// </summary>
+    [Exhibit(nameof(Saves.MiniGameTownWithASpareLife), MiniGame = LaneCrossing)]
+    static void LaneCrossingRevival(Player player)
+    {
+        MiniGameFrameGallery.OpenCentre(player);
+        var centre = UiManager.Instance.Shown<UIPanelMiniGameManagement>(e_UiPanel.EventManagement)!;
+        player.Tap(centre.itemList.Single(booster => booster.itemKind == eMiniItem.REBIRTH));
+        player.Tap("Enter");
+        player.ReadMiniGameGuide();
+        player.Until(() => player.CanHop, "the countdown's end", 10);
+        player.CrossCarefully(() => Player.RidesABoard, "a ride on a board");
+        player.Wait(0.3f);
+        player.Shot("Riding");
+        player.Drown();
+        player.Wait(0.3f);
+        player.Shot("Splash");
+        var screen = UiManager.Instance.Shown<UIPanelCrossMiniGame>(e_UiPanel.CrossMiniGame)!;
+        player.Until(() => screen.gIsRebirthUsed, "the revival", 10);
+        player.Wait(1);
+        player.Shot("SpareLife");
+        player.Until(() => player.CanHop, "play again", 15);
+        player.Shot("Revived");
+    }
+
     /// <summary>Seconds left that put the clock in its alert.</summary>
     const float AlertSeconds = 8;
 
