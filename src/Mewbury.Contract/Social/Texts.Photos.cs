@@ -89,4 +89,16 @@ public static partial class Texts
 
     [English("The picture is in the folder {0}.")]
     public const int ScreenshotSharedTo = 33748;
+
+    [English("Choose a picture")]
+    public const int PicturePickerTitle = 33749;
+
+    [English("My pictures")]
+    public const int PicturePickerOwnFolder = 33750;
+
+    [English("Town photos")]
+    public const int PicturePickerGameFolder = 33751;
+
+    [English("There are no pictures in this folder.")]
+    public const int PicturePickerEmpty = 33752;
 }

@@ -82,6 +82,35 @@ public sealed class Texture
         return texture;
     }
 
+    /// <summary>
+    /// Reads a PNG or JPEG into a picture no longer on either side than asked, keeping its shape; null if the bytes are
+    /// neither, or hold more pixels than <paramref name="mostPixels"/>, which is asked before anything is decoded.
+    /// </summary>
+    public static Texture? DecodeFitting(byte[] file, int longestSide, long mostPixels)
+    {
+        if (file.Length == 0 || Dimensions(file) is not { } size || (long)size.Width * size.Height > mostPixels)
+            return null;
+        using var image = SKImage.FromEncodedData(file);
+        if (image is null)
+            return null;
+        float scale = Math.Min(1, (float)longestSide / Math.Max(image.Width, image.Height));
+        int width = Math.Max(1, (int)(image.Width * scale));
+        int height = Math.Max(1, (int)(image.Height * scale));
+        var texture = new Texture(width, height);
+        texture.Paint(canvas =>
+            canvas.DrawImage(image, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear))
+        );
+        return texture;
+    }
+
+    /// <summary>The width and height that a PNG or JPEG says it has, read from its header alone.</summary>
+    public static (int Width, int Height)? Dimensions(byte[] file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        return codec is null ? null : (codec.Info.Width, codec.Info.Height);
+    }
+
     /// <summary>Paints over what is there.</summary>
     public void Paint(Action<SKCanvas> paint)
     {

@@ -16,11 +16,25 @@ public class ProfileJourneys
         return UiManager.Instance.Shown<UIPanelUserInfo>(e_UiPanel.UserInfo)!;
     }
 
-    /// <summary>Chooses from the photo menu the picture that the test's folder of pictures offers.</summary>
-    static UIPanelPhoto PickAPicture(Player player)
+    /// <summary>Opens the game's own chooser of pictures from the photo menu.</summary>
+    static UIPanelPicturePicker OpenTheChooser(Player player)
     {
         player.Tap(Lang.Text(Texts.ProfilePhotoMenu));
         player.Tap(Lang.Text(Texts.ProfilePhotoLoad));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PicturePicker), "the chooser of pictures");
+        return UiManager.Instance.Shown<UIPanelPicturePicker>(e_UiPanel.PicturePicker)!;
+    }
+
+    /// <summary>Chooses the test folder's garden, which the first page of the chooser shows.</summary>
+    static UIPanelPhoto PickAPicture(Player player)
+    {
+        OpenTheChooser(player);
+        return Choose(player, TestPictures.Garden);
+    }
+
+    static UIPanelPhoto Choose(Player player, string name)
+    {
+        player.Tap(name);
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PhotoEdit), "the framing screen");
         player.Wait(0.6f);
         return UiManager.Instance.Shown<UIPanelPhoto>(e_UiPanel.PhotoEdit)!;
@@ -97,27 +111,109 @@ public class ProfileJourneys
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupNickName), "the name popup");
     }
 
-    /// <summary>A folder of pictures that answers every pick with its one picture.</summary>
+    /// <summary>
+    /// On a computer the picture is chosen in the game's own window: the folders, pages of small copies in which a file
+    /// that is no picture is left out, and a tap on a later page that frames the picture into the profile photo.
+    /// </summary>
+    [Fact]
+    public void A_picture_found_on_the_second_page_of_the_players_folder_becomes_the_profile_photo()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        using var pictures = new TestPictures(others: UIPanelPicturePicker.PerPage + 1);
+        player.World.Provide<IPictureLibrary>(pictures);
+        OpenOwnProfile(player);
+        var chooser = OpenTheChooser(player);
+        player.Until(
+            () => chooser.Pictures.Count == UIPanelPicturePicker.PerPage + 2,
+            "the broken file to be left out"
+        );
+        Assert.DoesNotContain(chooser.Pictures, path => path.EndsWith(TestPictures.Broken, StringComparison.Ordinal));
+        Assert.Equal(2, chooser.PageCount);
+
+        player.Tap("Game folder");
+        player.WaitFor(TestPictures.TownPhoto);
+        Assert.Single(chooser.Pictures);
+        player.Tap("Player folder");
+        Assert.Equal(0, chooser.Page);
+        Assert.Null(((Target)TestPictures.Garden).Locate());
+        player.Tap("Next page");
+        player.Until(() => chooser.Page == 1, "the second page");
+        var frame = Choose(player, TestPictures.Garden);
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.PicturePicker));
+        Assert.Equal(640, frame.gOriginalWidth);
+
+        player.Tap("Done");
+        player.Until(
+            () => player.Saved(account => account.Profile.Photos.ContainsKey(UserPhotoType.ProfilePhoto)),
+            "the photo to be kept"
+        );
+        player.Back();
+        player.Restart();
+        Assert.True(player.Saved(account => account.Profile.Photos.ContainsKey(UserPhotoType.ProfilePhoto)));
+        player.Until(() => UIMain.Current.userTexture.Texture is not null, "the portrait on the main screen");
+    }
+
+    /// <summary>Closing the chooser chooses nothing, and the profile's cat stays.</summary>
+    [Fact]
+    public void A_chooser_closed_without_a_picture_leaves_the_profile_as_it_was()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        using var pictures = new TestPictures();
+        player.World.Provide<IPictureLibrary>(pictures);
+        var profile = OpenOwnProfile(player);
+        OpenTheChooser(player);
+        player.Back();
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.PicturePicker), "the chooser to close");
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.PhotoEdit));
+        Assert.True(profile.charParent.IsActiveInTree);
+    }
+
+    /// <summary>
+    /// The folders that the platform names for the chooser: the player's, with the garden as its oldest picture, some
+    /// newer ones and a file that only looks like a picture, and the game's, with one town photo.
+    /// </summary>
     sealed class TestPictures : IPictureLibrary, IDisposable
     {
-        readonly string folder = Directory.CreateTempSubdirectory("pictures").FullName;
-        readonly string picture;
+        public const string Garden = "garden";
+        public const string Broken = "broken.png";
+        public const string TownPhoto = "town photo";
 
-        public TestPictures()
+        readonly string root = Directory.CreateTempSubdirectory("pictures").FullName;
+
+        public TestPictures(int others = 0)
         {
-            picture = Path.Combine(folder, "garden.png");
+            Directory.CreateDirectory(Own);
+            Directory.CreateDirectory(Game);
             var garden = new Texture(
                 640,
                 480,
                 () => [.. Enumerable.Range(0, 640 * 480).SelectMany(at => new byte[] { 90, (byte)(at % 200), 60, 255 })]
             );
-            File.WriteAllBytes(picture, garden.Encode());
+            Write(Own, Garden + ".png", garden.Encode(), others + 2);
+            for (int other = 0; other < others; other++)
+                Write(Own, $"flowers {other + 1}.png", new Texture(64, 48).Encode(), other + 1);
+            Write(Own, Broken, [1, 2, 3], 0);
+            Write(Game, TownPhoto + ".png", new Texture(96, 54).Encode(), 0);
         }
 
-        public void PickOne(Action<string?> chosen) => chosen(picture);
+        string Own => Path.Combine(root, "own");
+        string Game => Path.Combine(root, "game");
+
+        static void Write(string folder, string name, byte[] bytes, int minutesAgo)
+        {
+            var path = Path.Combine(folder, name);
+            File.WriteAllBytes(path, bytes);
+            File.SetLastWriteTimeUtc(path, DateTime.UtcNow.AddMinutes(-minutesAgo));
+        }
+
+        public IReadOnlyList<PictureFolder> FoldersFor(string album) =>
+            [new(PictureFolderKind.Player, Own), new(PictureFolderKind.Game, Game)];
+
+        public void PickOne(Action<string?> chosen) =>
+            throw new InvalidOperationException("The game's own chooser shows these folders.");
 
         public string? Save(byte[] bytes, string album, string fileName) => null;
 
-        public void Dispose() => Directory.Delete(folder, recursive: true);
+        public void Dispose() => Directory.Delete(root, recursive: true);
     }
 }

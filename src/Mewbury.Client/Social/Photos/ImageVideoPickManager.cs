@@ -90,7 +90,15 @@ public sealed class ImageVideoPickManager : QzSingleton<ImageVideoPickManager>
         callback?.Invoke(IsGranted);
     }
 
-    void Browse() => PictureLibrary.Current.PickOne(Picked);
+    /// <summary>Opens the game's own chooser of the platform's picture folders, or the platform's chooser where it has one.</summary>
+    void Browse()
+    {
+        var library = PictureLibrary.Current;
+        if (library.FoldersFor(PhotoAlbum.ProductName) is { Count: > 0 } folders)
+            UIPanelPicturePicker.Get().StartUI(folders, Picked);
+        else
+            library.PickOne(Picked);
+    }
 
     /// <summary>Reads the one file that the player chose, and nothing else.</summary>
     void Picked(string? path)

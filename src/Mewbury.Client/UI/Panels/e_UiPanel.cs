@@ -352,5 +352,6 @@ public enum e_UiPanel
     InGameShopPopup = 346,
     ElephantPopup = 347,
     LocalClock = 348,
-    MaxCount = 349,
+    PicturePicker = 349,
+    MaxCount = 350,
 }

@@ -53,4 +53,68 @@ public class PhotoTests
         var path = PictureLibrary.PathIn(albums, album, file);
         Assert.Equal(expected is null ? null : Path.Combine(albums, expected), path);
     }
+
+    /// <summary>
+    /// The chooser lists the pictures that a folder itself holds, the newest first, and reads small copies of them; a
+    /// file that only looks like a picture by its name, or claims more pixels than may be read, gives none.
+    /// </summary>
+    [Fact]
+    public void A_folder_lists_its_pictures_newest_first_and_only_real_pictures_give_a_small_copy()
+    {
+        var folder = Directory.CreateTempSubdirectory("chooser").FullName;
+        try
+        {
+            string Write(string name, byte[] bytes, int minutesAgo)
+            {
+                var path = Path.Combine(folder, name);
+                File.WriteAllBytes(path, bytes);
+                File.SetLastWriteTimeUtc(path, DateTime.UtcNow.AddMinutes(-minutesAgo));
+                return path;
+            }
+            var wide = Write("wide.png", new Texture(600, 300).Encode(), 3);
+            var photo = Write("photo.JPG", new Texture(40, 80).Encode(SkiaSharp.SKEncodedImageFormat.Jpeg), 1);
+            var fake = Write("fake.png", [1, 2, 3, 4, 5], 2);
+            var huge = Write("huge.png", HugeHeader(), 4);
+            Write("notes.txt", [65], 0);
+            Write(".hidden.png", new Texture(4, 4).Encode(), 0);
+            Directory.CreateDirectory(Path.Combine(folder, "inner.png"));
+
+            Assert.Equal([photo, fake, wide, huge], PictureLibrary.PicturesIn(folder));
+            Assert.Equal((256, 128), SizeOf(PictureLibrary.Thumbnail(wide, 256)));
+            Assert.Equal((40, 80), SizeOf(PictureLibrary.Thumbnail(photo, 256)));
+            Assert.Null(PictureLibrary.Thumbnail(fake, 256));
+            Assert.Null(PictureLibrary.Thumbnail(huge, 256));
+            Assert.Null(PictureLibrary.Read(huge));
+            Assert.Empty(PictureLibrary.PicturesIn(Path.Combine(folder, "missing")));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+
+        static (int, int)? SizeOf(Texture? texture) => texture is null ? null : (texture.Width, texture.Height);
+    }
+
+    /// <summary>A small PNG whose header claims a picture of 40,000 by 40,000 pixels.</summary>
+    static byte[] HugeHeader()
+    {
+        var png = new Texture(1, 1).Encode();
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(png.AsSpan(16), 40_000);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(png.AsSpan(20), 40_000);
+        System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(png.AsSpan(29), Crc(png.AsSpan(12, 17)));
+        return png;
+    }
+
+    /// <summary>The check sum that ends a PNG chunk, over its type and data.</summary>
+    static uint Crc(ReadOnlySpan<byte> bytes)
+    {
+        uint crc = uint.MaxValue;
+        foreach (byte value in bytes)
+        {
+            crc ^= value;
+            for (int bit = 0; bit < 8; bit++)
+                crc = (crc & 1) != 0 ? (crc >> 1) ^ 0xEDB88320u : crc >> 1;
+        }
+        return ~crc;
+    }
 }

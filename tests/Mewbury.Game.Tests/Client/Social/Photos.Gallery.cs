@@ -69,4 +69,85 @@ static class PhotosGallery
         UIPanelPopupScreenshotAlarm.Get().StartUI(() => { });
         player.Wait(1);
     }
+
+    /// <summary>
+    /// The game's own chooser of a picture, over a folder of the player's pictures on two pages and the game's album with
+    /// a town photo.
+    /// </summary>
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void PictureChooser(Player player)
+    {
+        player.Wait(0.5f);
+        var folders = ChooserFolders(Display.Capture());
+        player.World.Provide<IPictureLibrary>(new FolderPictures(folders));
+        ImageVideoPickManager.Instance.PickImage(false, 0);
+        player.Wait(1);
+        player.Shot("my pictures");
+        player.Tap("Next page");
+        player.Wait(0.5f);
+        player.Shot("second page");
+        player.Tap("Game folder");
+        player.Wait(0.5f);
+        player.Shot("town photos");
+    }
+
+    static PictureFolder[] ChooserFolders(Texture town)
+    {
+        var root = DataFiles.PathOf("Exhibit pictures")!;
+        var (own, game) = (Path.Combine(root, "Pictures"), Path.Combine(root, "Mewbury"));
+        Directory.CreateDirectory(own);
+        Directory.CreateDirectory(game);
+        string[] names = ["Sunset by the lake", "Morning meadow", "Tabby in the window", "Evening sky", "Rainy walk"];
+        for (int at = 0; at < 12; at++)
+            File.WriteAllBytes(Path.Combine(own, $"{names[at % names.Length]} {at / names.Length + 1}.png"), Sky(at));
+        File.WriteAllBytes(Path.Combine(own, "shopping list.png"), [1, 2, 3]);
+        File.WriteAllBytes(Path.Combine(game, "2026-05-04_12-00-00.png"), town.Encode());
+        return [new(PictureFolderKind.Player, own), new(PictureFolderKind.Game, game)];
+    }
+
+    /// <summary>A painted sky with a sun and a hill, in one of a few times of the day.</summary>
+    static byte[] Sky(int at)
+    {
+        SkiaSharp.SKColor[][] skies =
+        [
+            [new(255, 170, 110), new(250, 110, 120)],
+            [new(150, 210, 250), new(230, 245, 255)],
+            [new(120, 120, 190), new(250, 190, 150)],
+            [new(60, 70, 140), new(200, 120, 170)],
+        ];
+        var colours = skies[at % skies.Length];
+        var (width, height) = at % 3 == 2 ? (300, 400) : (480, 320);
+        return Texture
+            .Painted(
+                width,
+                height,
+                canvas =>
+                {
+                    using var sky = new SkiaSharp.SKPaint
+                    {
+                        Shader = SkiaSharp.SKShader.CreateLinearGradient(
+                            new(0, 0),
+                            new(0, height),
+                            colours,
+                            SkiaSharp.SKShaderTileMode.Clamp
+                        ),
+                    };
+                    canvas.DrawRect(0, 0, width, height, sky);
+                    using var sun = new SkiaSharp.SKPaint { Color = new(255, 240, 180), IsAntialias = true };
+                    canvas.DrawCircle(width * (0.2f + 0.12f * (at % 5)), height * 0.4f, height * 0.12f, sun);
+                    using var hill = new SkiaSharp.SKPaint { Color = new(90, 150, 90), IsAntialias = true };
+                    canvas.DrawOval(width * 0.5f, height * 1.05f, width * 0.8f, height * 0.35f, hill);
+                }
+            )
+            .Encode();
+    }
+
+    sealed class FolderPictures(PictureFolder[] folders) : IPictureLibrary
+    {
+        public IReadOnlyList<PictureFolder> FoldersFor(string album) => folders;
+
+        public void PickOne(Action<string?> chosen) => chosen(null);
+
+        public string? Save(byte[] picture, string album, string fileName) => null;
+    }
 }
