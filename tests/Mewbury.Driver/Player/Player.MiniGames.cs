@@ -119,4 +119,14 @@ public sealed partial class Player
             Tap("ResultConfirm");
         Until(() => !ui.IsShown(game), "the game to close");
     }
+
+    /// <summary>The reward of the step that a round passed is shown: its button pays it and the centre comes back.</summary>
+    public void CollectTheStepsReward(e_UiPanel game)
+    {
+        var ui = UiManager.Instance;
+        Wait(2);
+        Tap(ui.Shown<UIPanelDGRewardScriptV2>(e_UiPanel.DGReward)!.bottomBtn);
+        Until(() => ui.IsShown(e_UiPanel.EventManagement) && !ui.IsShown(game), "the centre again");
+        Settle();
+    }
 }

@@ -300,13 +300,7 @@ public class MiniGameJourneys
             player.Wait(0.5f);
         }
         player.Until(() => Ui.IsShown(e_UiPanel.DGReward), "the step's reward", 90);
-        player.Wait(2);
-        player.Tap(Ui.Shown<UIPanelDGRewardScriptV2>(e_UiPanel.DGReward)!.bottomBtn);
-        player.Until(
-            () => Ui.IsShown(e_UiPanel.EventManagement) && !Ui.IsShown(e_UiPanel.CrossMiniGame),
-            "the centre again"
-        );
-        player.Settle();
+        player.CollectTheStepsReward(e_UiPanel.CrossMiniGame);
 
         Assert.Equal(2, Seasons.CurrentMiniGameStep);
         Assert.Equal(gold + MiniGameEvents.StepRewards[0][0].Amount, player.Gold);
@@ -360,13 +354,7 @@ public class MiniGameJourneys
         );
         player.Until(() => Ui.IsShown(e_UiPanel.DGReward), "the step's reward", 120);
         int score = screen.gCurrentScore;
-        player.Wait(2);
-        player.Tap(Ui.Shown<UIPanelDGRewardScriptV2>(e_UiPanel.DGReward)!.bottomBtn);
-        player.Until(
-            () => Ui.IsShown(e_UiPanel.EventManagement) && !Ui.IsShown(e_UiPanel.CrossMiniGame),
-            "the centre again"
-        );
-        player.Settle();
+        player.CollectTheStepsReward(e_UiPanel.CrossMiniGame);
 
         var expected = (below + score, score, 2, 0, tickets - 1, gold + MiniGameEvents.StepRewards[0][0].Amount);
         (int, int, int, int, int, long) Held() =>

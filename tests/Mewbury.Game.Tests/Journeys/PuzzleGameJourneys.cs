@@ -111,13 +111,7 @@ public class PuzzleGameJourneys
         int total = puzzle.gTotalScore;
         Assert.Equal(puzzle.gCurrentScore + puzzle.gMissionScore, total);
         Assert.True(puzzle.gMissionScore > 0, "The mission paid no bonus.");
-        player.Wait(2);
-        player.Tap(Ui.Shown<UIPanelDGRewardScriptV2>(e_UiPanel.DGReward)!.bottomBtn);
-        player.Until(
-            () => Ui.IsShown(e_UiPanel.EventManagement) && !Ui.IsShown(e_UiPanel.BinaryMiniGame),
-            "the centre again"
-        );
-        player.Settle();
+        player.CollectTheStepsReward(e_UiPanel.BinaryMiniGame);
 
         var expected = (Earlier + total, Math.Max(Earlier, total), 0, 1);
         (int, int, int, int) Held() =>
