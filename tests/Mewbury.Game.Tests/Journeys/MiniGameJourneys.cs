@@ -235,7 +235,7 @@ public class MiniGameJourneys
 
         player.Tap("Enter");
         player.Until(() => Ui.IsShown(e_UiPanel.TutoExplain), "the game's guide");
-        Ui.Shown<UITutorialExplain>(e_UiPanel.TutoExplain)!.SystemCloseCall();
+        player.ReadMiniGameGuide();
         var game = Ui.Shown<UIPanelCrossMiniGame>(e_UiPanel.CrossMiniGame)!;
         player.Until(() => game.gCrossGame is { IsGameOver: false }, "the countdown's end", 10);
         for (int hop = 0; hop < 3; hop++)

@@ -140,7 +140,7 @@ static class LaneCrossingGallery
         player.Tap("Enter");
         player.Wait(1);
         player.Shot("Guide");
-        UiManager.Instance.Shown<UITutorialExplain>(e_UiPanel.TutoExplain)?.SystemCloseCall();
+        player.ReadMiniGameGuide();
         player.Wait(1.2f);
         player.Shot("Countdown");
         player.Wait(3);
