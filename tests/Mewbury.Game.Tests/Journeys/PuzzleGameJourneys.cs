@@ -35,8 +35,11 @@ public class PuzzleGameJourneys
             player.DropPiece(piece, cell);
         }
         Assert.True(puzzle.gCurrentScore >= 4);
-        puzzle.gBinaryGame.gRunTime = 0.5f;
-        player.Until(() => puzzle.gGameOverType == UIPanelBinaryMiniGame.eBinaryGameOverType.TIME_OVER, "time up");
+        player.Until(
+            () => puzzle.gGameOverType == UIPanelBinaryMiniGame.eBinaryGameOverType.TIME_OVER,
+            "time up",
+            puzzle.gGameTime + 10
+        );
 
         player.FinishMiniGameResult(e_UiPanel.BinaryMiniGame);
         Assert.Equal(tickets - MiniGameEvents.TicketsPerRound, Seasons.CurrentMiniGameTicketCount);
