@@ -101,10 +101,10 @@ static class SignInModes
             : null;
 
     [Mode("ingamenotice")]
-    static object Notices(Account account)
+    static object Notices(Account account, string language = "")
     {
         account.Call.Extra["ban"] = account.Profile.BanAt(account.Now);
-        return Ticker.Lines(account);
+        return Ticker.Lines(account, language);
     }
 
     [Mode("delaccount")]

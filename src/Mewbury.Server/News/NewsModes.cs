@@ -13,7 +13,7 @@ static class NewsModes
     static object List(Account account, string language)
     {
         var board = account.ReadState<Noticeboard>();
-        return NewsTables.All.Select(news => Row(news, board));
+        return NewsTables.All.Select(news => Row(news, board, language));
     }
 
     /// <summary>The popup reports its placeholder, 0, when there is no news; that is no news to mark.</summary>
@@ -39,12 +39,12 @@ static class NewsModes
     static NewsRow Find(int index) =>
         NewsTables.All.FirstOrDefault(news => news.Index == index) ?? throw Refusal.NotFound($"news {index}");
 
-    static object[] Row(NewsRow news, Noticeboard board) =>
+    static object[] Row(NewsRow news, Noticeboard board, string language) =>
         [
             news.Index,
             news.Gift is { } gift ? new[] { (int)gift.Kind, gift.Value, gift.Amount } : Array.Empty<int>(),
-            news.Title,
-            news.Text,
+            ServerTexts.In(language, news.Title),
+            ServerTexts.In(language, news.Text),
             news.Picture,
             news.Link,
             board.NewsRead.Contains(news.Index) ? 1 : 0,

@@ -8,8 +8,11 @@ public sealed class Ticker : IDocument
 
     public DateTime LastDay { get; set; }
 
-    /// <summary>Today's lines, as one group, the first time in the day that the town asks; otherwise none.</summary>
-    public static object Lines(Account account)
+    /// <summary>
+    /// Today's lines in the language that the client named, as one group, the first time in the day that the town asks;
+    /// otherwise none.
+    /// </summary>
+    public static object Lines(Account account, string language)
     {
         var ping = account.Call.Request[Envelope.Ping];
         if (ping.Optional(1).Text == $"{BanCheckOnly}")
@@ -19,6 +22,6 @@ public sealed class Ticker : IDocument
         if (ticker.LastDay == today)
             return Array.Empty<string[]>();
         ticker.LastDay = today;
-        return new[] { TickerTables.Of(today) };
+        return new[] { TickerTables.Of(today).Select(line => ServerTexts.In(language, line)).ToArray() };
     }
 }

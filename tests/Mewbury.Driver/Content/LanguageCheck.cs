@@ -13,11 +13,13 @@ public static partial class LanguageCheck
     /// <summary>The file that lists the rows a language has not translated yet.</summary>
     static string PendingFileOf(string name) => $"src/Mewbury.Content/Languages/{name.Replace(" ", "")}.Pending.cs";
 
-    /// <summary>Every row that a language translates, by key: the labels, then the texts of the tables.</summary>
+    /// <summary>
+    /// Every row that a language translates, by key: the labels, then the texts of the tables and the server's own.
+    /// </summary>
     public static Dictionary<string, string> Rows(IReadOnlyDictionary<string, string> tables)
     {
         var rows = LabelTexts.All.ToDictionary();
-        foreach (var text in LocalTables.TextsOf(tables).Keys)
+        foreach (var text in LocalTables.TextsOf(tables).Keys.Concat(ServerTexts.All))
             rows.TryAdd(text, text);
         return rows;
     }

@@ -128,6 +128,22 @@ public class PostModeTests
         Assert.Single(client.Send("ingamenotice", "EN"));
     }
 
+    [Fact]
+    public void The_ticker_and_the_news_read_in_the_language_that_the_client_names()
+    {
+        using var client = new WireClient(Saves.YoungTown);
+        var today = TickerTables.Of(client.Read(account => account.Now));
+        var lines = client.Send("ingamenotice", Translation.TraditionalChinese.Code).Single();
+        var news = client.Send("notice", Translation.Korean.Code).First();
+
+        Assert.Equal(
+            today.Select(line => Translation.TraditionalChinese.TableText(line)),
+            Enumerable.Range(0, lines.Count).Select(at => lines[at].Text)
+        );
+        Assert.Equal("우편이 왔어요", news[2].Text);
+        Assert.Equal(NewsTables.All[0].Title, client.Send("notice", "EN").First()[2].Text);
+    }
+
     /// <summary>The notes of the post box that the test's own players wrote, leaving out the neighbours'.</summary>
     static WireValue[] NotesFrom(WireClient reader, WireClient writer) =>
         [.. reader.Send("bbsaddlist").Where(row => row[1].Long == writer.UserId)];

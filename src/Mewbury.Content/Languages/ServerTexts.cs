@@ -1,0 +1,21 @@
+namespace Mewbury.Content;
+
+/// <summary>
+/// The texts that the server writes from tables of its own rather than the client's: the ticker, the news, the town's
+/// posts and the neighbours' notes. They are translated in each language's <c>tables.po</c> like the texts of the
+/// tables, and the server sends each player their own language's.
+/// </summary>
+public static class ServerTexts
+{
+    public static IEnumerable<string> All =>
+        [
+            .. TickerTables.Lines,
+            .. NewsTables.All.SelectMany(news => new[] { news.Title, news.Text }),
+            .. PostTables.Posts.SelectMany(post => new[] { post.Title, post.Message }),
+            .. PostTables.NeighbourNotices.SelectMany(note => new[] { note.Title, note.Message }),
+        ];
+
+    /// <summary>A text in the language that the client named, or in English where that language has none.</summary>
+    public static string In(string? languageCode, string english) =>
+        Translation.ForCode(languageCode)?.Text(english) ?? english;
+}
