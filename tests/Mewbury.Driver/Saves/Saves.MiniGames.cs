@@ -21,6 +21,9 @@ public static partial class Saves
                 (progress.RankPoints, progress.Best) = (PlayedMiniGamePoints, PlayedMiniGameBest);
             });
 
+    /// <summary>The same without boosters: ranked below the first rows of the group's list.</summary>
+    public static Save RankedMiniGameTown => PlayedMiniGameTown();
+
     const int PlayedMiniGamePoints = 60;
     const int PlayedMiniGameBest = 12;
 

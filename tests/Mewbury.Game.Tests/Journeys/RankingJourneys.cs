@@ -73,4 +73,51 @@ public class RankingJourneys
         player.Back();
         player.Restart();
     }
+
+    /// <summary>
+    /// A player ranked below the rows that the group's list first shows drags it down, row by row, until their own row
+    /// is in view, marked and lit as theirs alone.
+    /// </summary>
+    [Fact]
+    public void The_mini_games_group_ranking_is_dragged_down_to_the_players_own_marked_row()
+    {
+        using var player = Play.InMiniGame(LaneCrossing, Saves.PlayedMiniGameTown());
+        long self = player.User.UserGuid;
+        player.OpenCentreFromTheTent();
+        var ranked = player.OpenMiniGameRanking();
+        player.Wait(1);
+        var list = Ui.Shown<UIPanelEventRank>(e_UiPanel.EventRank)!.Node.GetInChildren<SeasonEventTable>()!;
+        var view = list.Node.GetInParents<ScrollView>()!;
+        var rows = list.Node.AllInChildren<SeasonEventRankItem>().ToList();
+        var own = rows.Single(row => row.rankData.user_id == self);
+        Assert.Equal(ranked.Single(row => row.user_id == self).rank, own.rankData.rank);
+        Assert.True(rows.Count(row => InView(view, row)) < own.rankData.rank, "the player's row is in view at once");
+        Assert.False(InView(view, own));
+
+        for (int drag = 0; drag < 10 && !InView(view, own); drag++)
+        {
+            var shown = rows.Where(row => InView(view, row)).OrderBy(row => RowArea(row).Center.Y).ToList();
+            player.Drag(PixelOf(shown[0]), PixelOf(shown[^1]));
+            player.Settle();
+        }
+        Assert.True(InView(view, own), "the player's row was never dragged into view");
+        Assert.Equal([own], rows.Where(IsMarked));
+        Assert.True(player.Sees(own.rankData.nickName));
+
+        player.BackOut();
+        player.Restart();
+    }
+
+    static Area RowArea(SeasonEventRankItem row) => row.Node.Require<Widget>().WorldArea;
+
+    static bool InView(ScrollView view, SeasonEventRankItem row) =>
+        view.Panel.WorldClipArea is var clip && clip.Contains(RowArea(row).Min) && clip.Contains(RowArea(row).Max);
+
+    static Vector2 PixelOf(SeasonEventRankItem row) => UiRoot.WorldToScreen(RowArea(row).Center);
+
+    /// <summary>The highlight that lies under the player's own row.</summary>
+    static bool IsMarked(SeasonEventRankItem row) =>
+        row
+            .Node.AllInChildren<Sprite>()
+            .Any(sprite => sprite.Node.IsActiveInTree && sprite.SpriteName == Skin.Selection);
 }
