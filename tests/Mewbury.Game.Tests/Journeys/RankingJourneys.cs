@@ -76,7 +76,7 @@ public class RankingJourneys
 
     /// <summary>
     /// A player ranked below the rows that the group's list first shows drags it down, row by row, until their own row
-    /// is in view, marked and lit as theirs alone.
+    /// is in view, marked and lit as theirs alone; the wheel then brings the first rank back.
     /// </summary>
     [Fact]
     public void The_mini_games_group_ranking_is_dragged_down_to_the_players_own_marked_row()
@@ -104,9 +104,17 @@ public class RankingJourneys
         Assert.Equal([own], rows.Where(IsMarked));
         Assert.True(player.Sees(own.rankData.nickName));
 
+        // The wheel turns the list back up to the first rank.
+        var first = rows.Single(row => row.rankData.rank == 1);
+        for (int turn = 0; turn < 10 && !InView(view, first); turn++)
+            player.Scroll(UiRoot.WorldToScreen(view.Panel.WorldClipArea.Center), WheelNotchesUp);
+        Assert.True(InView(view, first), "the wheel never brought the first rank back into view");
+
         player.BackOut();
         player.Restart();
     }
+
+    const float WheelNotchesUp = 3;
 
     static Area RowArea(SeasonEventRankItem row) => row.Node.Require<Widget>().WorldArea;
 
