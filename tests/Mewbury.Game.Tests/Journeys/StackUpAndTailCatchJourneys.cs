@@ -128,7 +128,9 @@ public class StackUpAndTailCatchJourneys
     }
 
     /// <summary>From the centre, the ranking of the player's group lists the player with these points.</summary>
-    /// <remarks>The list is read rather than looked at: a row below the first five is not dragged into view.</remarks>
+    /// <remarks>
+    /// The list is read rather than looked at; the drag down to the player's own row is the ranking's own journey.
+    /// </remarks>
     static void AssertRanked(Player player, int points)
     {
         long self = UserDataManager.Instance.UserGuid;
