@@ -26,7 +26,12 @@ public sealed partial class Player
     public UIPanelNewbieDailyBonus? NewbieCalendar =>
         UiManager.Instance.Shown<UIPanelNewbieDailyBonus>(e_UiPanel.NewbieDailyBonus);
 
-    protected override void AfterFrame() => PassGreetings();
+    protected override void AfterFrame()
+    {
+        PassGreetings();
+        if (Pointer.TouchCount == 0)
+            PassNoticeCards();
+    }
 
     void PassGreetings()
     {

@@ -9,6 +9,7 @@ public sealed partial class Player
         Attend();
         if (!WatchesLevelUps)
             PassLevelUps();
+        PassNoticeCards();
         if (IsRunning && Game.IsInTown && Pointer.TouchCount == 0)
             UIMain.Current.ForceDelayTweenAlpha();
     }

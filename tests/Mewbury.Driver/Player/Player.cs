@@ -91,6 +91,7 @@ public sealed partial class Player : Stage
         );
         Settle();
         ClearWelcome();
+        PassStartNoticeCards();
     }
 
     /// <summary>Closes the game as the window's close button does.</summary>
