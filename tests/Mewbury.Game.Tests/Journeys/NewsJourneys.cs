@@ -1,3 +1,4 @@
+using Mewbury.Client.Social;
 using Mewbury.Content;
 using Mewbury.Server;
 
@@ -65,5 +66,43 @@ public class NewsJourneys
             "the news comes",
             seconds: 20
         );
+    }
+
+    /// <summary>
+    /// The town's notices as a player meets them: the banner strip dragged to its next banner and tapped, the day's
+    /// lines of the ticker, and the news read until the newspaper's dot goes, which a restart keeps gone.
+    /// </summary>
+    [Fact]
+    public void The_banners_are_dragged_and_tapped_the_ticker_runs_and_the_news_is_read_until_its_dot_goes()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        player.Until(() => TickerTables.Lines.Any(player.Sees), "a line of the day's ticker");
+        player.Until(() => UIMain.Current.gBannerObj.IsActiveInTree, "the banners");
+        var strip = UIMain.Current.gBannerObj.Require<Widget>();
+        var scroll = strip.Node.Require<UIBannerScroll>();
+        player.Until(() => !scroll.gIsAutoScrolling, "the banner at rest");
+        int shown = scroll.gCurIdx;
+        var middle = UiRoot.WorldToScreen(strip.WorldArea.Center);
+        var aside = UiRoot.WorldToScreen(strip.WorldArea.Center - new Vector2(strip.WorldArea.Width * 0.6f, 0));
+        player.Drag(middle, aside);
+        player.Until(() => scroll.gCurIdx != shown && !scroll.gIsAutoScrolling, "the next banner");
+
+        player.Tap(player.BannerInView(e_NoticePopupUIType.NoticePopupPurchase).Node);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupNotice), "the offer's card");
+        player.Tap("Close");
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.PopupNotice), "the card to close");
+
+        Assert.True(UIMain.Current.gSystemNoticeDotAnimation.IsShown);
+        player.OpenNews();
+        player.Tap(Lang.Text(Texts.NewsFollow));
+        player.Tap(Lang.Text(Texts.NewsFollow));
+        foreach (var news in NewsTables.All.Skip(1))
+            player.Tap(news.Title);
+        player.Wait(1);
+        player.Tap("Close");
+        player.Until(() => !UIMain.Current.gSystemNoticeDotAnimation.IsShown, "the news's dot to go");
+
+        player.Restart();
+        Assert.False(UIMain.Current.gSystemNoticeDotAnimation.IsShown);
     }
 }
