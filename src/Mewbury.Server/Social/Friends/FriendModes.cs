@@ -217,7 +217,7 @@ public static class FriendModes
             FollowersOf(user).Count(),
             friendships.Visits,
             0,
-            profile.Introduction,
+            Neighbourhood.WordsOf(user, profile.Introduction, account),
             0,
             // What a change of name costs the viewer, whose own price the game keeps from every profile.
             account.ReadState<Profile>().NicknameChanged

@@ -17,7 +17,7 @@ static class MarketRows
         {
             MarketTables.Map,
             Time(stall.ShownUntil),
-            stalls.Select(owner => Stall(owner, owner.Id == account.Id ? stall : Market.Settle(owner))),
+            stalls.Select(owner => Stall(owner, owner.Id == account.Id ? stall : Market.Settle(owner), account)),
             stall.Ended,
             MarketTables.AdvertLevel,
             MarketTables.AdvertsPerTurn,
@@ -29,7 +29,7 @@ static class MarketRows
             new[] { Market.BonusGoods(account.Now).Select(good => new[] { good.Index, MarketTables.BonusTimes }) },
         };
 
-    static object Stall(Account owner, MarketStall stall)
+    static object Stall(Account owner, MarketStall stall, Account viewer)
     {
         var profile = owner.ReadState<Profile>();
         int slots = Market.SlotsOf(owner, stall);
@@ -40,7 +40,7 @@ static class MarketRows
             Unread,
             stall.Shop,
             stall.Clerk,
-            stall.Greeting,
+            Neighbourhood.WordsOf(owner, stall.Greeting, viewer),
             profile.Photos.GetValueOrDefault(UserPhotoType.ProfilePhoto, ""),
             stall.Shop == MarketStall.BasicStall ? [] : new[] { (stall.Shop, Time(stall.ShopEnds)) },
             stall.Clerk == 0 ? [] : new[] { (stall.Clerk, Time(stall.ClerkEnds), stall.ClerkLine) },

@@ -48,6 +48,13 @@ public static class Neighbourhood
 
     public static bool Is(Account account) => IsNeighbourId(account.ReadState<Profile>().SocialId);
 
+    /// <summary>
+    /// What an account says of itself, as the viewer reads it: a neighbour's words, which come from the tables, in the
+    /// language that the viewer's game told; a player's as typed.
+    /// </summary>
+    public static string WordsOf(Account speaker, string words, Account viewer) =>
+        Is(speaker) ? ServerTexts.In(viewer.ReadState<Profile>().Language, words) : words;
+
     /// <summary>Whether an account is one of the guild folk, whom players meet only in the guilds.</summary>
     public static bool IsGuildFolk(Account account) =>
         RowOf(account) is { } row && NeighbourTables.GuildFolk.Contains(row);

@@ -81,6 +81,21 @@ public sealed class FriendModeTests : IDisposable
     }
 
     [Fact]
+    public void A_neighbours_greeting_reads_in_the_viewers_language_and_a_players_as_typed()
+    {
+        var neighbour = NeighbourTables.Find(3)!;
+        other.Edit(account => account.Profile.Introduction = neighbour.Greeting);
+        player.Send("friends", 0);
+        player.Send("setlang", Translation.TraditionalChinese.Code);
+
+        Assert.Equal(
+            (Translation.TraditionalChinese.TableText(neighbour.Greeting), neighbour.Greeting),
+            (player.Send("fuinfo", NeighbourId(3), 0)[0][15].Text, player.Send("fuinfo", other.UserId, 0)[0][15].Text)
+        );
+        Assert.NotEqual(neighbour.Greeting, Translation.TraditionalChinese.TableText(neighbour.Greeting));
+    }
+
+    [Fact]
     public void A_profile_counts_a_visit_and_a_like_once_a_day()
     {
         other.Edit(account => account.Profile.Introduction = "Hello!");
