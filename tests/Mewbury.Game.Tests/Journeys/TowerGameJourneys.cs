@@ -94,6 +94,38 @@ public class TowerGameJourneys
         Assert.Equal(runs - 1, Record.playCount);
     }
 
+    /// <summary>The plate of the title and today's best: its top edge and its height.</summary>
+    static (float Top, float Height) TitlePlate(UIPanelTowerGame screen)
+    {
+        var plate = screen.Node.FindDeep("TopEdge")!.FindDeep("Plate")!.Require<Widget>();
+        return (plate.Node.LocalPosition.Y + plate.Height / 2, plate.Height);
+    }
+
+    [Fact]
+    public void Turned_sideways_the_plate_closes_up_under_its_top_edge_where_the_hidden_title_stood()
+    {
+        using var player = Play.As(Saves.TowerTown);
+        var screen = Open(player);
+        var upright = TitlePlate(screen);
+
+        player.Tap("Turn");
+        player.Until(() => !screen.nowRotationDelay, "the turn");
+        player.Wait(0.1f);
+        var sideways = TitlePlate(screen);
+        Assert.Equal(upright.Top, sideways.Top, 0.5f);
+        Assert.True(
+            sideways.Height < upright.Height - 40,
+            $"the plate is {sideways.Height} high, {upright.Height} upright"
+        );
+
+        player.Tap("Turn");
+        player.Until(() => !screen.nowRotationDelay, "the turn back");
+        player.Wait(0.1f);
+        var back = TitlePlate(screen);
+        Assert.Equal(upright.Top, back.Top, 0.5f);
+        Assert.Equal(upright.Height, back.Height, 0.5f);
+    }
+
     [Fact]
     public void A_run_under_way_at_midnight_is_saved_as_it_ends_after_it_and_leaves_the_new_day_all_its_runs()
     {

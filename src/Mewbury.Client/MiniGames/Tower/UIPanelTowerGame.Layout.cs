@@ -7,6 +7,9 @@ public sealed partial class UIPanelTowerGame
     static readonly Vector2 RewardListPlace = new(-760, -330);
     static readonly Vector2 TopPlace = new(0, 440);
 
+    /// <summary>Where the plate of the title and today's best stands in the top group, upright.</summary>
+    static readonly Vector2 InfoPlace = new(-460, -40);
+
     /// <summary>Wide enough that the reward icons keep clear of the plate's edges.</summary>
     const float InfoWidth = 540;
 
@@ -37,7 +40,9 @@ public sealed partial class UIPanelTowerGame
         gContinuePrice = null!,
         gGoldLabel = null!,
         gCashLabel = null!;
-    Sprite gEndPicture = null!;
+    Sprite gEndPicture = null!,
+        gInfoPlate = null!;
+    float infoTop;
     ScaleTween gFloorPop = null!;
     Button gExitButton = null!,
         gRankButton = null!,
@@ -129,9 +134,22 @@ public sealed partial class UIPanelTowerGame
             icons.Nudged(OffsetInRow(0, TowerGameFloors.RewardsPerLevel, RewardIconSpacing), 0),
             Space(20)
         );
-        var top = Stack(info.Wide(InfoWidth).At(-460, -40), currency);
+        // The plate hugs what it shows, so that the sideways layout, which hides the title, closes it up instead of
+        // leaving an empty band where the title stood; it keeps its top edge where it hangs upright.
+        info.Wide(InfoWidth).Hug().Node.Require<Flow>().LeastSize = new(InfoWidth, 0);
+        var top = Stack(info.At(InfoPlace.X, InfoPlace.Y), currency);
+        gInfoPlate = info;
+        infoTop = InfoPlace.Y + info.Height / 2;
         gTopGroup = top.Node;
         return top;
+    }
+
+    /// <summary>Once the plate has hugged its items again, its top edge goes back to where it hangs.</summary>
+    IEnumerator HangInfoPlate()
+    {
+        yield return null;
+        var place = gInfoPlate.Node.LocalPosition;
+        gInfoPlate.Node.LocalPosition = place with { Y = infoTop - gInfoPlate.Height / 2 };
     }
 
     Widget CurrencyLayout()

@@ -42,8 +42,11 @@ public sealed partial class UIPanelTowerGame
         for (int i = 0; i < gOutPatternTrfList.Count; i++)
             gOutPatternTrfList[i].MoveTo(value ? gOutPatternPotraitPosList[i] : gOutPatternOriPosList[i], TurnSeconds);
         if (value)
+        {
             foreach (var hidden in new[] { gTitle.Node, gResetGroup, gGuideButton.Node })
                 hidden.SetActive(false);
+            Run(HangInfoPlate());
+        }
         yield return Wait.Seconds(TurnSeconds / 2);
         towerView?.CamRotation(value);
         yield return Wait.Seconds(TurnSeconds);
@@ -54,6 +57,7 @@ public sealed partial class UIPanelTowerGame
         if (value)
             yield break;
         gTitle.Node.SetActive(true);
+        Run(HangInfoPlate());
         gGuideButton.Node.SetActive(true);
         gResetGroup.SetActive(userTowerData.playCount < 1);
     }
