@@ -215,6 +215,9 @@ public class MiniGameJourneys
         Assert.Equal(gems - MiniGameEvents.CloverGems(booster.Price), player.Gems);
         Assert.Equal(0, UserDataManager.Instance.GetMiniGameChip);
         player.BackOut();
+        player.Restart();
+        Assert.Equal(1, Seasons.GetMiniGameItemInfo((eMiniItem)booster.Item).itemHaveCount);
+        Assert.Equal(packTickets, Seasons.CurrentMiniGameTicketCount);
     }
 
     /// <summary>The number beside the result screen's "Total".</summary>
