@@ -10,20 +10,45 @@ public sealed class MiniGameStepRewardItem : Component
     const float IconSize = 86;
     const float BuildingSize = 150;
 
+    /// <summary>A cat's tooltip stands beside it with its skills, as the reward panels show a cat.</summary>
+    const int CatGrade = 1;
+    const int CatTooltipMargin = 410;
+
     Picture itemTexture = null!;
     Sprite itemSprite = null!;
     Label amountLabel = null!;
+    HitArea tooltipArea = null!;
+    QzItemInfoScript tooltip = null!;
 
     /// <summary>The slot, ready to be placed in a row.</summary>
     public static MiniGameStepRewardItem Build()
     {
-        var texture = Picture(IconSize);
+        var texture = Picture(IconSize).With(out HitArea area).With(out QzItemInfoScript info);
         var sprite = Icon("", IconSize);
         var amount = Lettering(size: 30);
         var slot = Slot(Size, Stack(texture, sprite), amount.At(0, -40)).Named("StepReward");
         var item = slot.Node.Add<MiniGameStepRewardItem>();
         (item.itemTexture, item.itemSprite, item.amountLabel) = (texture, sprite, amount);
+        (item.tooltipArea, item.tooltip) = (area, info);
         return item;
+    }
+
+    /// <summary>
+    /// Lets a press on a step's reward tell what it is: a cat with its skills, anything else by the tooltip of its
+    /// kind; gold and gems need none.
+    /// </summary>
+    public static void TellWhatItIs(HitArea area, QzItemInfoScript tooltip, s_RewardItemData reward)
+    {
+        area.Enabled = reward.reward_kind is not (e_RewardType.Gold or e_RewardType.Cash);
+        if (reward.IsCat())
+            tooltip.SetItemInfo(
+                GameDataManager.Instance.GetCharAllDataByCharIndex(reward.reward_value),
+                CatGrade,
+                QzItemInfoScript.SkillsOnLeft,
+                CatTooltipMargin
+            );
+        else
+            tooltip.SetItemInfo(reward.reward_value, QzItemInfoScript.TooltipTypeOf(reward.reward_kind));
     }
 
     public void SetActive(bool active) => Node.SetActive(active);
@@ -48,6 +73,7 @@ public sealed class MiniGameStepRewardItem : Component
             float size = isBuilding ? BuildingSize : IconSize;
             itemTexture.Size = new(size, size);
         }
+        TellWhatItIs(tooltipArea, tooltip, reward);
         amountLabel.Node.SetActive(!isBuilding);
         amountLabel.Text = $"X{reward.reward_amount}";
     }

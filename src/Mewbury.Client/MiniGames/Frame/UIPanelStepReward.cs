@@ -10,14 +10,16 @@ public sealed class StepRewardInfo : Component
 
     Picture icon = null!;
     Label amount = null!;
+    HitArea tooltipArea = null!;
+    QzItemInfoScript tooltip = null!;
 
     public static StepRewardInfo Build()
     {
-        var picture = Picture(IconSize);
+        var picture = Picture(IconSize).With(out HitArea area).With(out QzItemInfoScript tip);
         var count = Lettering(size: 28);
         var holder = Stack(picture, count.At(0, -42)).Sized(IconSize, IconSize).Named("StepRewardInfo");
         var info = holder.Node.Add<StepRewardInfo>();
-        (info.icon, info.amount) = (picture, count);
+        (info.icon, info.amount, info.tooltipArea, info.tooltip) = (picture, count, area, tip);
         return info;
     }
 
@@ -29,6 +31,7 @@ public sealed class StepRewardInfo : Component
         icon.Size = new(size, size);
         amount.Node.SetActive(!isBuilding);
         amount.Text = reward.reward_amount.ToString(CultureInfo.InvariantCulture);
+        MiniGameStepRewardItem.TellWhatItIs(tooltipArea, tooltip, reward);
     }
 
     public void SetActive(bool active) => Node.SetActive(active);

@@ -169,5 +169,32 @@ public sealed class MiniGameFrameTests
         seasons.CurrentMiniGameRankPoint = held;
     }
 
+    /// <summary>
+    /// A press on a step's reward in the step list tells what it is while held, as on every reward panel; gold and gems
+    /// need no telling.
+    /// </summary>
+    [Fact]
+    public void A_press_on_a_steps_ticket_tells_what_it_is_and_one_on_gold_tells_nothing()
+    {
+        using var player = Play.InMiniGame(0, Saves.MiniGameTown);
+        player.OpenCentreFromTheTent();
+        player.Tap("StepRewardList");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.EventMiniGameReward), "the step list");
+        player.Wait(1);
+        var second = UiManager.Instance.Shown<UIPanelStepReward>(e_UiPanel.EventMiniGameReward)!.rewardItem[1];
+        Assert.Equal([e_RewardType.Gold, e_RewardType.Mater], second.rewards.Select(reward => reward.reward_kind));
+
+        player.Press(second.itemInfoArr[1].Node);
+        Assert.True(UiManager.Instance.IsItemTooltipShown, "A press on the tickets told nothing.");
+        player.Release();
+        Assert.False(UiManager.Instance.IsItemTooltipShown);
+
+        player.Press(second.itemInfoArr[0].Node);
+        Assert.False(UiManager.Instance.IsItemTooltipShown, "A press on gold opened a tooltip.");
+        player.Release();
+        player.Back();
+        player.Back();
+    }
+
     static bool ShowsPoints(Label label) => label.Node.IsActiveInTree && label.Text.Contains('/');
 }
