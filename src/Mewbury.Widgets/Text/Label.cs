@@ -96,7 +96,7 @@ public sealed partial class Label : Widget
         set => base.Size = value;
     }
 
-    TextLayout Layout
+    internal TextLayout Layout
     {
         get
         {
@@ -145,6 +145,8 @@ public sealed partial class Label : Widget
             layout.Flow(MathF.Floor(layout.FontSize * ShrinkStep), wrapAt);
         if (setting.Align == Align.Center && setting.Overflow != Overflow.Free)
             layout.Balance();
+        else if (setting.Overflow != Overflow.Free)
+            layout.KeepLastLetterCompany();
     }
 
     static bool Fits(TextLayout layout, Setting setting) =>

@@ -18,6 +18,7 @@ internal sealed class TextLayout
     const float Tolerance = 0.01f;
 
     readonly List<Glyph> glyphs = [];
+    float flowWidth;
 
     public List<Letter> Letters { get; } = [];
     public List<TextLine> Lines { get; } = [];
@@ -49,6 +50,7 @@ internal sealed class TextLayout
     public void Flow(float fontSize, float width)
     {
         FontSize = fontSize;
+        flowWidth = width;
         SplitsWord = false;
         Lines.Clear();
         var widest = 0f;
@@ -73,6 +75,23 @@ internal sealed class TextLayout
             (tooNarrow, enough) = Lines.Count > lines || SplitsWord ? (width, enough) : (tooNarrow, width);
         }
         Flow(FontSize, enough);
+    }
+
+    /// <summary>
+    /// Takes a kana or ideograph that stands alone on the last line down with the letter before it, without adding a line:
+    /// a word's last letter on a line of its own reads as cut off.
+    /// </summary>
+    public void KeepLastLetterCompany()
+    {
+        if (Lines.Count < 2 || SplitsWord || Lines[^1].End - Lines[^1].Start != 1)
+            return;
+        var last = Lines[^1];
+        if (!BreaksAnywhere(Letters[last.Start].Character) || Letters[last.Start - 1].Character == '\n')
+            return;
+        var (lines, width, above) = (Lines.Count, flowWidth, Lines[^2]);
+        Flow(FontSize, above.Width - AdvanceAt(above.End - 1) / 2);
+        if (Lines.Count > lines || SplitsWord)
+            Flow(FontSize, width);
     }
 
     /// <summary>Adds the line that begins at a letter, and returns where the next one begins.</summary>

@@ -55,6 +55,24 @@ public class LabelTests : WidgetTest
         Assert.Empty(LayoutCheck.Problems());
     }
 
+    [Theory]
+    [InlineData("はこのおうちを2つ持", "つ", 2)]
+    [InlineData("Pick one or", " a", 1)]
+    public void A_left_text_never_leaves_one_kana_or_ideograph_alone_on_its_last_line(
+        string firstLine,
+        string rest,
+        int lettersLast
+    )
+    {
+        using var visit = Enter();
+        var width = Text(firstLine).Width + 2;
+        var label = Show(Paragraph(firstLine + rest, width, lines: 2));
+        label.Align = Align.Left;
+        var last = label.Layout.Lines[^1];
+        Assert.Equal((2, lettersLast), (label.LineCount, Math.Min(2, last.End - last.Start)));
+        Assert.Empty(LayoutCheck.Problems());
+    }
+
     [Fact]
     public void A_link_is_found_only_under_its_own_letters()
     {
