@@ -78,21 +78,29 @@ internal sealed class TextLayout
     }
 
     /// <summary>
-    /// Takes a kana or ideograph that stands alone on the last line down with the letter before it, without adding a line:
-    /// a word's last letter on a line of its own reads as cut off.
+    /// Takes a kana or ideograph that stands alone on the last line, with any closing marks after it, down with the
+    /// letter before it, without adding a line: a word's last letter on a line of its own reads as cut off.
     /// </summary>
     public void KeepLastLetterCompany()
     {
-        if (Lines.Count < 2 || SplitsWord || Lines[^1].End - Lines[^1].Start != 1)
-            return;
-        var last = Lines[^1];
-        if (!BreaksAnywhere(Letters[last.Start].Character) || Letters[last.Start - 1].Character == '\n')
+        if (Lines.Count < 2 || SplitsWord || !StandsAlone(Lines[^1]))
             return;
         var (lines, width, above) = (Lines.Count, flowWidth, Lines[^2]);
         Flow(FontSize, above.Width - AdvanceAt(above.End - 1) / 2);
         if (Lines.Count > lines || SplitsWord)
             Flow(FontSize, width);
     }
+
+    bool StandsAlone(TextLine line)
+    {
+        var (first, end) = (Letters[line.Start].Character, line.End);
+        while (end > line.Start + 1 && IsClosingMark(Letters[end - 1].Character))
+            end--;
+        return end - line.Start == 1 && BreaksAnywhere(first) && Letters[line.Start - 1].Character != '\n';
+    }
+
+    static bool IsClosingMark(int character) =>
+        character is '!' or '?' || (character <= char.MaxValue && NeverFirstOnLine.Contains((char)character));
 
     /// <summary>Adds the line that begins at a letter, and returns where the next one begins.</summary>
     int AddLine(int start, float limit)

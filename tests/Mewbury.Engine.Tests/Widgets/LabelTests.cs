@@ -56,20 +56,20 @@ public class LabelTests : WidgetTest
     }
 
     [Theory]
-    [InlineData("はこのおうちを2つ持", "つ", 2)]
-    [InlineData("Pick one or", " a", 1)]
+    [InlineData("はこのおうちを2つ持", "つ", 9)]
+    [InlineData("ネコもなし。いいしごとで", "す！", 11)]
+    [InlineData("Pick one or", " a", 12)]
     public void A_left_text_never_leaves_one_kana_or_ideograph_alone_on_its_last_line(
         string firstLine,
         string rest,
-        int lettersLast
+        int lastLineStart
     )
     {
         using var visit = Enter();
         var width = Text(firstLine).Width + 2;
         var label = Show(Paragraph(firstLine + rest, width, lines: 2));
         label.Align = Align.Left;
-        var last = label.Layout.Lines[^1];
-        Assert.Equal((2, lettersLast), (label.LineCount, Math.Min(2, last.End - last.Start)));
+        Assert.Equal((2, lastLineStart), (label.LineCount, label.Layout.Lines[^1].Start));
         Assert.Empty(LayoutCheck.Problems());
     }
 
