@@ -117,6 +117,11 @@ public class MiniGameJourneys
         player.Settle();
         Assert.Equal(gems + stepGems + MiniGameEvents.RankRewards(1)[0].Amount, player.Gems);
         Assert.Empty(player.DifferencesFromTheStore());
+
+        player.Restart();
+        player.Wait(2);
+        Assert.False(Ui.IsShown(e_UiPanel.SeasonEventRankReward), "The ended event's rewards were offered again.");
+        Assert.Equal(gems + stepGems + MiniGameEvents.RankRewards(1)[0].Amount, player.Gems);
     }
 
     /// <summary>The month's event with the goods of both of the workshop's slots, twice over, and gems to hurry one.</summary>
