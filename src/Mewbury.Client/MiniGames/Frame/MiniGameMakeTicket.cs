@@ -87,7 +87,7 @@ public sealed class MiniGameMakeTicket : Component
 
     Widget MaterialPlace()
     {
-        var icon = Picture(80);
+        var icon = QzItemInfoScript.IconWithInfo(80);
         var owned = Amount(size: 30);
         var need = Amount(size: 30);
         var place = Column(2, icon, Row(0, owned, need).Hug()).Hug();
@@ -178,6 +178,7 @@ public sealed class MiniGameMakeTicket : Component
     static void ShowMaterial((Node Place, Picture Icon, Label Owned, Label Need) place, int material, int need)
     {
         place.Icon.Texture = SeasonArt.ItemIcon(material);
+        place.Icon.Node.Require<QzItemInfoScript>().SetItemInfo(material, e_UITooltipType.ACQUISITION);
         int owned = GameDataManager.Instance.MaterialInvenDataByIndex(material).material_Inven_Count;
         place.Owned.Text = owned.ToString(CultureInfo.InvariantCulture);
         place.Need.Text = $"/{need}";

@@ -196,5 +196,26 @@ public sealed class MiniGameFrameTests
         player.Back();
     }
 
+    /// <summary>A tap on a good that a ticket slot takes tells where it comes from, as in every workshop.</summary>
+    [Fact]
+    public void A_tap_on_a_good_of_a_ticket_slot_tells_where_it_comes_from()
+    {
+        using var player = Play.InMiniGame(0, Saves.MiniGameTown);
+        player.OpenCentreFromTheTent();
+        player.Tap("Tickets");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.EventMiniGameTicket), "the ticket workshop");
+        player.Wait(1);
+        var slot = UiManager.Instance.Shown<UIPanelMiniGameTicket>(e_UiPanel.EventMiniGameTicket)!.makeTicketList[0];
+        var good = slot.Node.FindDeep("Materials")!.AllInChildren<QzItemInfoScript>().First();
+        Assert.Equal(slot.ticketMakeData.mtrlIndexList![0], good.itemIndex);
+
+        player.Tap(good.Node);
+        Assert.True(UiManager.Instance.IsItemTooltipShown, "A tap on the slot's good told nothing.");
+        player.Tap(good.Node);
+        Assert.False(UiManager.Instance.IsItemTooltipShown);
+        player.Back();
+        player.Back();
+    }
+
     static bool ShowsPoints(Label label) => label.Node.IsActiveInTree && label.Text.Contains('/');
 }
