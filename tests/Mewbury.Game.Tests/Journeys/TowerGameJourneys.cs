@@ -248,6 +248,9 @@ public class TowerGameJourneys
         Assert.Equal((2, 1), (Record.playCount, Record.continuCount));
 
         player.Tap(Lang.Text(Texts.TowerPlayEnd));
+        var best = $"22{Lang.Text(Texts.TowerFloorSuffix)}";
+        var topPlate = screen.Node.FindDeep("TopEdge")!.AllInChildren<Label>();
+        Assert.Contains(topPlate, label => label.Text == best);
         long gold = UserDataManager.Instance.GetGold;
         player.Tap(Lang.Text(Texts.TowerCollect));
         player.Until(() => UserDataManager.Instance.GetGold > gold, "the reward of floor twenty");

@@ -81,7 +81,7 @@ public sealed partial class UIPanelTowerGame : Component, QzUIPanelInterface
             hidden.SetActive(false);
         userTowerData = User.userTowerGameData;
         SetFirstFloor();
-        gBestFloorLabel.Text = FloorText(userTowerData.todayTopFloor);
+        ShowTodayBest();
         LayOutRewards();
         UIRewardIconCheck();
         groupPopup[0].SetActive(true);
@@ -146,7 +146,7 @@ public sealed partial class UIPanelTowerGame : Component, QzUIPanelInterface
     void ShowLobby()
     {
         (gExitButton.Enabled, gRankButton.Enabled) = (true, true);
-        gLobbyBestLabel.Text = FloorText(userTowerData.todayTopFloor);
+        ShowTodayBest();
         gStartButton.Node.SetActive(true);
         bool freePlay = floorOverType == CanPlay && userTowerData.playCount > 0;
         if (freePlay)
@@ -158,6 +158,9 @@ public sealed partial class UIPanelTowerGame : Component, QzUIPanelInterface
         if (!freePlay)
             CalculateResetTime();
     }
+
+    /// <summary>Today's best stands on the top plate and over the lobby's buttons, and both read the same floor.</summary>
+    void ShowTodayBest() => gBestFloorLabel.Text = gLobbyBestLabel.Text = FloorText(userTowerData.todayTopFloor);
 
     void ShowFreeStart()
     {
