@@ -300,6 +300,7 @@ public sealed partial class UIPanelMiniGameManagement : AnimatedPanel
     {
         if (IsAnimating || !TutorialGate.Allows(TutorialGate.ExitButton))
             return;
+        Sfx.Click();
         ExitPanel();
         TutorialGate.Report(TutorialGate.ExitButton);
     }

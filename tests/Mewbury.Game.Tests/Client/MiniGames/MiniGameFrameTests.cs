@@ -217,5 +217,18 @@ public sealed class MiniGameFrameTests
         player.Back();
     }
 
+    /// <summary>The centre's close clicks as its other buttons do, and as the ticket workshop's close does.</summary>
+    [Fact]
+    public void The_centre_clicks_as_it_closes()
+    {
+        using var player = Play.InMiniGame(0, Saves.MiniGameTown);
+        player.OpenCentreFromTheTent();
+
+        var heard = player.SoundsDuring(player.Back);
+
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.EventManagement));
+        Assert.Contains(QzSoundManager.Instance.GetSoundDataByIndex(Sounds.Click).soundFileName, heard);
+    }
+
     static bool ShowsPoints(Label label) => label.Node.IsActiveInTree && label.Text.Contains('/');
 }
