@@ -36,7 +36,7 @@ public static class MainMenu
         new(MAIL, "Post", "open-mailbox-with-raised-flag", MAIN, 1),
         new(FRIEND_LIST, "Friends", "people-hugging", MAIN, FriendRules.FriendsLevel),
         new(BUSINESS_MODEL, "Offers", "shopping-bags", MAIN, 1),
-        new(POPUP_NOTICE, "News", "rolled-up-newspaper", MAIN, 1),
+        new(POPUP_NOTICE, "News", "rolled-up-newspaper", MAIN, Later),
         new(STORAGE, "Warehouse", "package", MORE, 1, Buildings.Warehouse),
         new(CAT, "Cats", "cat-face", MORE, 1),
         new(CATGIFT, "Cat gifts", "wrapped-gift", MORE, 5),

@@ -26,12 +26,7 @@ public sealed partial class Player
     public UIPanelNewbieDailyBonus? NewbieCalendar =>
         UiManager.Instance.Shown<UIPanelNewbieDailyBonus>(e_UiPanel.NewbieDailyBonus);
 
-    protected override void AfterFrame()
-    {
-        PassGreetings();
-        if (Pointer.TouchCount == 0)
-            PassNoticeCards();
-    }
+    protected override void AfterFrame() => PassGreetings();
 
     void PassGreetings()
     {

@@ -9,7 +9,6 @@ public sealed partial class Player
         Attend();
         if (!WatchesLevelUps)
             PassLevelUps();
-        PassNoticeCards();
         if (IsRunning && Game.IsInTown && Pointer.TouchCount == 0)
             UIMain.Current.ForceDelayTweenAlpha();
     }

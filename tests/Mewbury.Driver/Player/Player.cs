@@ -91,7 +91,6 @@ public sealed partial class Player : Stage
         );
         Settle();
         ClearWelcome();
-        PassStartNoticeCards();
     }
 
     /// <summary>Closes the game as the window's close button does.</summary>
