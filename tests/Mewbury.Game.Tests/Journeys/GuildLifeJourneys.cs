@@ -318,10 +318,7 @@ public partial class GuildLifeJourneys
     [Fact]
     public void A_long_absence_while_the_chat_joins_its_room_signs_in_again_and_the_chat_joins_after()
     {
-        // The moment of the join is short; the notice cards, which the chat does not wait for, are left to stand.
-        using var player = Play.Unstarted(Saves.GuildMemberTown);
-        player.WatchesNoticeCards = true;
-        player.Start();
+        using var player = Play.As(Saves.GuildMemberTown);
         var chat = SocketIOManager.Instance;
         // The join has asked for the guild's id and waits for it.
         player.Until(

@@ -30,4 +30,19 @@ static class BannersGallery
         player.Wait(1);
         player.Shot("at login");
     }
+
+    /// <summary>The start's cards, one after another: the first, "not today" ticked on it, and the second.</summary>
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void LoginNoticeCards(Player player)
+    {
+        UIPanelPopupNotice.Get().StartUI(false, true, false, false);
+        player.Wait(1);
+        player.Shot("first card");
+        player.Tap(Lang.Text(Texts.NoticeNotToday));
+        player.Shot("not today");
+        player.Tap(Lang.Text(Texts.NoticeNotToday));
+        player.Tap("Close");
+        player.Wait(1);
+        player.Shot("second card");
+    }
 }
