@@ -12,8 +12,7 @@ public static partial class PendingTranslations
         Read(
             language.Stem switch
             {
-                "kor" => Korean,
-                "spa" => Spanish,
+                // A language with rows not yet translated names its list here, as "kor" => Korean.
                 _ => "",
             }
         );

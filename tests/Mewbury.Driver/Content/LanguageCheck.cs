@@ -47,7 +47,7 @@ public static partial class LanguageCheck
         foreach (var twice in translated.GroupBy(row => row.Key).Where(same => same.Count() > 1))
             yield return $"{name}: {twice.Key} is translated {twice.Count()} times ({Places(twice)})";
         var made = translated
-            .Where(row => row.Translation.Length > 0)
+            .Where(row => row.Translation.Length > 0 || row.English.Length == 0)
             .DistinctBy(row => row.Key)
             .ToDictionary(row => row.Key);
         foreach (var (key, english) in rows)

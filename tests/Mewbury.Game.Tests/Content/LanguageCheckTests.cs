@@ -38,6 +38,22 @@ public sealed class LanguageCheckTests
         Assert.Empty(Problems(Whole[..3], "label 4", "A cosy little bakery."));
     }
 
+    [Fact]
+    public void A_label_without_english_may_stay_empty_but_a_label_with_english_may_not()
+    {
+        var rows = new Dictionary<string, string>(Rows) { ["label 5"] = "" };
+        List<CatalogEntry> translated = [.. Whole, Row("label 5", "", "", 21)];
+
+        Assert.Empty(LanguageCheck.Check(Translation.Korean, rows, translated, new HashSet<string>()));
+        Assert.Equal(
+            [
+                "Korean: label 4 has no translation; translate it in src/Mewbury.Content/Languages/kor/labels.po or "
+                    + "add it to the pending rows of src/Mewbury.Content/Languages/Korean.Pending.cs",
+            ],
+            Problems([.. Whole.Select(row => row.Key == "label 4" ? row with { Translation = "" } : row)])
+        );
+    }
+
     [Theory]
     [InlineData("label 1", "골드 받기", "label 1 has the placeholders none where the English has {0}")]
     [InlineData("label 1", "{1} 골드", "label 1 has the placeholders {1} where the English has {0}")]
