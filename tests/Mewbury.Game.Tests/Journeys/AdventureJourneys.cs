@@ -404,12 +404,12 @@ public class AdventureJourneys
     }
 
     [Fact]
-    public void A_hungry_duck_is_fed_its_bread_and_pays_gold_and_then_waits()
+    public void A_hungry_duck_is_fed_its_bread_and_pays_gold_and_experience_and_then_waits()
     {
         using var player = Play.As(Saves.AnimalTown);
         var duck = AnimalTable.All[0];
         var feed = AnimalTable.FeedOf(duck, rank: 1);
-        var (bread, gold) = (player.Stock(duck.Meal.Good), player.Gold);
+        var (bread, gold, experience) = (player.Stock(duck.Meal.Good), player.Gold, player.User.UserExp);
         // The duck said "click", the sound of a button, as its home opened and as it was fed.
         string quack = Clip(Sounds.DuckVoice);
         UIPanelAnimalUpgrade home = null!;
@@ -421,6 +421,7 @@ public class AdventureJourneys
         Assert.Equal(2, heard.Count(clip => clip == quack));
         player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.AnimalUpgrade), "the feed");
         player.Until(() => player.Gold == gold + feed.Gold, "the gold to fly home");
+        player.Until(() => player.User.UserExp == experience + feed.Experience, "the experience to fly home");
         Assert.Equal(bread - duck.Meal.Amount, player.Stock(duck.Meal.Good));
         var fed = AnimalManager.Instance.GetUserAnimalDataByFieldUnitIndex(duck.Home.Index);
         Assert.Equal(feed.Trust, fed.animalIntimacyNowPoint);
@@ -490,6 +491,18 @@ public class AdventureJourneys
         player.Until(() => !player.OpenScreens.Contains(e_UiPanel.FocusObj), "the look to end", seconds: 1.5f);
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.AnimalUpgradeComplete), "the new rank");
         Assert.Equal(pieces - AnimalTable.PiecesFor(duck)[1], player.Stock(duck.Lure));
+        var popup = player.ScreenOf<UIPanelAnimalUpgradeComplete>(e_UiPanel.AnimalUpgradeComplete);
+        player.Until(() => popup.okBtn.Interactable, "the new rank to be told");
+        // The new rank's model stands in the popup, and each feed's gold and experience beside their own icons.
+        Assert.Contains(popup.modelParent.Children, model => model.Name == AnimalTable.ModelOf(duck));
+        foreach (var (slot, rank) in (ReadOnlySpan<(int, int)>)[(0, 1), (1, 2)])
+        {
+            var feed = AnimalTable.FeedOf(duck, rank);
+            Assert.Equal(
+                [$"{feed.Gold}", $"{feed.Experience}"],
+                ShownAmounts(popup.foodGoldSpr[slot]).Concat(ShownAmounts(popup.foodExpSpr[slot]))
+            );
+        }
         player.Back();
         player.Until(() => player.OpenScreens.Length == 0, "the town");
         AssertStandsAtHome(player, duck);
@@ -497,6 +510,10 @@ public class AdventureJourneys
         Assert.Equal(2, AnimalManager.Instance.GetUserAnimalDataByFieldUnitIndex(duck.Home.Index).animalRank);
         AssertStandsAtHome(player, duck);
     }
+
+    /// <summary>The amounts shown beside an icon, when the icon itself is shown.</summary>
+    static IEnumerable<string> ShownAmounts(Node beside) =>
+        beside.IsActiveInTree ? beside.AllInChildren<Label>().Select(label => label.Text) : [];
 
     /// <summary>The animal stands in town as its own model, playing its clips, on the footprint of its home.</summary>
     static void AssertStandsAtHome(Player player, Animal animal)
@@ -692,9 +709,13 @@ public class AdventureJourneys
         if (player.OpenScreens.Contains(e_UiPanel.AnimalDungeonClickerPlay))
             return PlayClicker(player);
         var reward = player.Screen<UIPanelDGRewardScriptV2>();
+        // The reward panel's ribbon stands alone at the top, where the board's own would peek out beneath it.
+        var boardTitle = board.Node.Require<Dialog>().Ribbon.Node;
+        Assert.False(boardTitle.IsActiveInTree, "the board's title gives way to the reward's");
         player.Until(() => reward.bottomBtn.Interactable, "the reward to settle");
         player.Tap(reward.bottomBtn);
         player.Until(() => !player.OpenScreens.Contains(e_UiPanel.DGReward), "the reward to close");
+        Assert.True(boardTitle.IsActiveInTree, "the board's title is back");
         return null;
     }
 

@@ -49,6 +49,9 @@ public sealed partial class UIPanelAnimalDungeon
         EndBGListener = null!;
     BalanceBar balances = null!;
 
+    /// <summary>The board's own title, which gives way to the reward panel's while a find is shown over the board.</summary>
+    Node titleRibbon = null!;
+
     [Template(PanelNames.Folder + "UIPanelAnimalDungeon")]
     Node Layout()
     {
@@ -64,6 +67,7 @@ public sealed partial class UIPanelAnimalDungeon
         guideBack = board.Node;
         var dialog = Window(Texts.AnimalBoardTitle, ExitBtnClick, Column(18, Banner(), board, Footer()));
         balances = BalanceBar.Build(CashStoreClick).InCorner(dialog);
+        titleRibbon = dialog.Ribbon.Node;
         dialog.Holding(HelpButton(GuideBtnClick).At(Pivot.TopRight, -150, -44), StartGroup(), EndBanner());
         return dialog;
     }

@@ -266,6 +266,7 @@ public sealed partial class UIPanelAnimalDungeon : Component, QzUIPanelInterface
     IEnumerator RewardAni(s_RewardItemData reward)
     {
         yield return Wait.Seconds(RewardDelay);
+        titleRibbon.SetActive(false);
         var panel = UiManager.Instance.Open<UIPanelDGRewardScriptV2>(e_UiPanel.DGReward);
         panel.StartAnimalDungeonReward(reward);
         panel.PanelCloseCallback = DisableSelectObj;
@@ -276,6 +277,7 @@ public sealed partial class UIPanelAnimalDungeon : Component, QzUIPanelInterface
         isPlayClicker = false;
         selectStageIndex = -1;
         selectObj.SetActive(false);
+        titleRibbon.SetActive(true);
         SetStageObject(true);
         KeepCounterInView();
     }

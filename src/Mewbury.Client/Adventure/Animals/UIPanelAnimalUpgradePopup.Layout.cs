@@ -83,6 +83,8 @@ public sealed partial class UIPanelAnimalUpgradePopup
 public sealed partial class UIPanelAnimalUpgradeComplete
 {
     const int Stars = 5;
+    const float StarSize = 56;
+    const float StarSpacing = 60;
     const int Reveals = 3;
     const float HomeWidth = 520;
     const float HomeHeight = 260;
@@ -96,6 +98,9 @@ public sealed partial class UIPanelAnimalUpgradeComplete
         uGoldExpAfterMaxLevel = null!,
         uFriendShipBeforeMaxLevel = null!,
         uFriendShipAfterMaxLevel = null!;
+
+    /// <summary>The gold of a feed before and after, each beside its coin, while the experience keeps its own label.</summary>
+    public Label[] foodGoldLabels = [];
     public Node[] foodRewardObjs = [],
         foodFriendShipObjs = [],
         foodGoldSpr = [],
@@ -108,27 +113,31 @@ public sealed partial class UIPanelAnimalUpgradeComplete
     [Template(PanelNames.Folder + "UIPanelAnimalUpgradeComplete")]
     Node Layout()
     {
-        var stars = Many(Stars, _ => Icon(Skin.Star, 56).Tinted(Theme.Gold).WithTween(out ScaleTween _, 0.3f));
+        var stars = Many(
+            Stars,
+            _ => Icon(Skin.Star, StarSize).Tinted(Theme.Gold).At(0, 0).WithTween(out ScaleTween _, 0.3f)
+        );
         starObj = [.. stars.Select(star => star.Node)];
-        foodGoldSpr = Many(2, _ => Icon(Prices.GoldIcon, 40).Node);
-        foodExpSpr = Many(2, _ => Icon("category_exp", 40).Node);
-        var feedBefore = Row(
-            6,
-            Stack(foodGoldSpr[0].Require<Widget>(), foodExpSpr[0].Require<Widget>()),
-            uGoldExpBeforeMaxLevel = Amount("", 36)
-        );
-        var feedAfter = Row(
-            6,
-            Stack(foodGoldSpr[1].Require<Widget>(), foodExpSpr[1].Require<Widget>()),
-            uGoldExpAfterMaxLevel = Amount("", 36)
-        );
+        foodGoldLabels = [Amount("", 36), Amount("", 36)];
+        (uGoldExpBeforeMaxLevel, uGoldExpAfterMaxLevel) = (Amount("", 36), Amount("", 36));
+        Widget[] golds = [.. foodGoldLabels.Select(label => Row(6, Icon(Prices.GoldIcon, 40), label))];
+        Widget[] experiences =
+        [
+            .. ((Label[])[uGoldExpBeforeMaxLevel, uGoldExpAfterMaxLevel]).Select(label =>
+                Row(6, Icon("category_exp", 40), label)
+            ),
+        ];
+        foodGoldSpr = [.. golds.Select(gold => gold.Node)];
+        foodExpSpr = [.. experiences.Select(experience => experience.Node)];
+        var feedBefore = Row(12, golds[0], experiences[0]);
+        var feedAfter = Row(12, golds[1], experiences[1]);
         var feedArrow = Icon(Skin.Right, 40).Tinted(Theme.Biscuit);
         var trustBefore = Row(6, Note(Texts.AnimalTrust), uFriendShipBeforeMaxLevel = Amount("", 36));
         var trustAfter = Row(6, Note(Texts.AnimalTrust), uFriendShipAfterMaxLevel = Amount("", 36));
         var trustArrow = Icon(Skin.Right, 40).Tinted(Theme.Biscuit);
         foodRewardObjs = [feedBefore.Node, feedArrow.Node, feedAfter.Node];
         foodFriendShipObjs = [trustBefore.Node, trustArrow.Node, trustAfter.Node];
-        var starRow = Row(4, stars);
+        var starRow = Box(StarSpacing * (Stars - 1) + StarSize, StarSize, stars);
         uGroupStar = starRow.Node;
         var home = Stage(HomeWidth, HomeHeight, HomeModelHeight);
         modelParent = home.Node;

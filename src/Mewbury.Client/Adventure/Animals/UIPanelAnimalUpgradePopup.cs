@@ -140,16 +140,17 @@ public sealed partial class UIPanelAnimalUpgradeComplete : Component, QzUIPanelI
             _ => 1,
         };
 
-    /// <summary>Gold, and experience in its place when a feed pays that too.</summary>
+    /// <summary>
+    /// The gold and the experience of a feed, each lit with its icon when the feed pays it. Both stand beside their own
+    /// icons: one label for the two would show the experience beside the coin and hide the gold.
+    /// </summary>
     void UpgradeRewardLabelSet(s_AnimalRankData feed, int slot)
     {
-        var label = slot == 0 ? uGoldExpBeforeMaxLevel : uGoldExpAfterMaxLevel;
+        var experience = slot == 0 ? uGoldExpBeforeMaxLevel : uGoldExpAfterMaxLevel;
         foodGoldSpr[slot].SetActive(feed.getUserGold > 0);
         foodExpSpr[slot].SetActive(feed.getUserExp > 0);
-        if (feed.getUserGold > 0)
-            label.Text = $"{feed.getUserGold}";
-        if (feed.getUserExp > 0)
-            label.Text = $"{feed.getUserExp}";
+        foodGoldLabels[slot].Text = $"{feed.getUserGold}";
+        experience.Text = $"{feed.getUserExp}";
     }
 
     IEnumerator StartCompleteAni(int rank)
@@ -167,11 +168,12 @@ public sealed partial class UIPanelAnimalUpgradeComplete : Component, QzUIPanelI
         okBtn.Interactable = true;
     }
 
-    /// <summary>The stars up to the rank stand lit, and the newest one pops.</summary>
+    /// <summary>The stars up to the rank stand lit in a row centred on the popup, and the newest one pops.</summary>
     public void StarAni(int rank)
     {
         for (int i = 0; i < starObj.Length; i++)
             starObj[i].SetActive(rank is >= 1 and <= MostStars && i < rank);
+        AccessoryManager.Instance.SetGradeStarPos(starObj, rank, StarSpacing, Vector3.Zero, false);
         if (rank is >= 1 and <= MostStars && starObj[rank - 1].Get<ScaleTween>() is { } pop)
         {
             pop.ResetToStart();
