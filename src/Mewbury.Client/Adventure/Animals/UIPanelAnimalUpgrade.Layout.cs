@@ -135,7 +135,7 @@ public sealed partial class UIPanelAnimalUpgrade
         gDragFood.drag = food.Node.Add<DragItem>();
         food.Node.GetOrAdd<HitArea>();
         gDragFood.Wire();
-        var labels = Row(4, feedLeft = Lettering("0"), Lettering("/"), feedRight = Lettering("0"));
+        var labels = Row(8, feedLeft = Lettering("0"), Lettering("/"), feedRight = Lettering("0"));
         feedLabelGroup = labels.Node;
         var rewards = Row(
             18,
@@ -147,7 +147,7 @@ public sealed partial class UIPanelAnimalUpgrade
         completeTimeLabel = Amount("00:00", 34);
         cashBtn = Button(Texts.AnimalFeedNow, Tone.Info, CashBtnClick).Wide(260);
         cashCompleteBtn = PriceButton(Prices.GemIcon, Tone.Go, CashCompleteBtnClick).Wide(260);
-        completeCashLabel = Note("0");
+        completeCashLabel = Amount("0", 30);
         var bubble = Row(8, Icon(Prices.GemIcon, 36), completeCashLabel);
         cashBubble = bubble.Node;
         var wait = Column(

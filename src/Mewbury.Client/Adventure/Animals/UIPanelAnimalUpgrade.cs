@@ -137,7 +137,8 @@ public sealed partial class UIPanelAnimalUpgrade : Component, QzUIPanelInterface
         feedRewardGroup.SetActive(!isWaiting);
         cashCompleteBtn.Node.SetActive(false);
         feedLabelGroup.SetActive(true);
-        gDragFood.Node.SetActive(!isWaiting);
+        // The food stays in sight beside its count, and is lifted only once the animal is hungry again.
+        gDragFood.drag.Interactable = !isWaiting;
         if (isWaiting)
             TimeLabelUpdate(userAnimalData.animalFeedDelayTime);
     }
@@ -155,6 +156,8 @@ public sealed partial class UIPanelAnimalUpgrade : Component, QzUIPanelInterface
     public void FeedDragEnd()
     {
         List<s_NeedItemData> needs = [new(animalData.animalFeedIndex, animalData.animalFeedAmount)];
+        if (fieldUnit is { } house)
+            Runs.NotePurchaseFor(house);
         int answer = ProductManager.Instance.ProductMaterialCheck(needs, true);
         if (answer == ProductManager.MaterialsOwned)
             StartFeedAnimal();
@@ -171,15 +174,28 @@ public sealed partial class UIPanelAnimalUpgrade : Component, QzUIPanelInterface
             Sfx.Play(Dice.Pick(voices));
         feedBoxCollider.Enabled = false;
         (waitClosePanel, serverReturnEnd) = (true, false);
-        gDragFood.Node.SetActive(false);
+        gDragFood.drag.Interactable = false;
         Holder.DeleteMaterialInven(animalData.animalFeedIndex, animalData.animalFeedAmount);
         ShowFood();
+        DropFood();
         Requests.DBSend_FeedAnimal(e_ServerPHPType.Animal, house.unit_index);
         gauge?.Stop();
         gauge = Run(GageUpdate(Feed.getIntimacyPoint));
         ForecastLevelUp(house);
-        Run(FeedCloseWait());
         TutorialManager.Instance.TutorialNextStep(key);
+    }
+
+    /// <summary>The food falls onto the animal, and once it has landed the screen closes as soon as the feed is confirmed.</summary>
+    void DropFood()
+    {
+        var fall = Holder.GetQzProductFallItem()?.Instantiate(dragOverCheckObj).Require<QzProductFallItem>();
+        if (fall is null)
+        {
+            Run(FeedCloseWait());
+            return;
+        }
+        fall.MoveEndCallback = _ => Run(FeedCloseWait());
+        fall.UIStartQzProductFallItem(animalData.animalFeedIndex, 0, 0);
     }
 
     void ForecastLevelUp(FieldUnit house)

@@ -28,6 +28,9 @@ public sealed partial class UIPanelAnimalUpgradePopup
     const int UpgradeStars = 5;
     const float StarBox = 48;
 
+    /// <summary>The clock beside the waits after a feed, before and after the new level.</summary>
+    const string WaitIcon = "icon_time";
+
     static Widget BeforeAfter(Widget before, Widget after) =>
         Row(16, before.Wide(180), Icon(Skin.Right, 40).Tinted(Theme.Biscuit), after.Wide(180));
 
@@ -41,9 +44,9 @@ public sealed partial class UIPanelAnimalUpgradePopup
             Row(10, Note(Texts.AnimalTrust), fFriendShipLevel = Title("1", 56)),
             Row(
                 16,
-                fBeforeTime = Amount("", 36).Wide(160),
+                Row(6, Icon(WaitIcon, 36), fBeforeTime = Amount("", 36)).Wide(160),
                 Icon(Skin.Right, 44).Tinted(Theme.Biscuit),
-                fAfterTime = Amount("", 36).Wide(160)
+                Row(6, Icon(WaitIcon, 36), fAfterTime = Amount("", 36)).Wide(160)
             )
         );
         friendShipGroup = trust.Node;
@@ -105,7 +108,6 @@ public sealed partial class UIPanelAnimalUpgradeComplete
         foodFriendShipObjs = [],
         foodGoldSpr = [],
         foodExpSpr = [];
-    public Picture uAnimalTexture = null!;
     public Node modelParent = null!,
         uGroupStar = null!;
     public Node? waterObj;
@@ -144,7 +146,7 @@ public sealed partial class UIPanelAnimalUpgradeComplete
         var body = Column(
             14,
             starRow,
-            Stack(home.Node.Parent!.Require<Widget>(), Disc(150, uAnimalTexture = Picture(120)).At(Pivot.BottomRight)),
+            home.Node.Parent!.Require<Widget>(),
             uAnimalName = Heading(size: 44).Wide(500),
             Row(14, feedBefore, feedArrow, feedAfter),
             Row(14, trustBefore, trustArrow, trustAfter)

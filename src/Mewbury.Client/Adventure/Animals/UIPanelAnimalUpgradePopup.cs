@@ -5,6 +5,7 @@ public sealed partial class UIPanelAnimalUpgradePopup : Component, QzUIPanelInte
 {
     public const int IntimacyView = 1;
     public const int RankView = 2;
+    const int AlwaysPlacedStars = 3;
     const int SecondsPerHour = 3600;
     const int SecondsPerMinute = 60;
 
@@ -49,8 +50,12 @@ public sealed partial class UIPanelAnimalUpgradePopup : Component, QzUIPanelInte
         uFriendShipBeforeMaxLevel.Text = $"{before.animalMaxLevel}";
         uFriendShipAfterMaxLevel.Text = $"{after.animalMaxLevel}";
         uAnimalTexture.ShowItemIcon(row.animalImage.ElementAtOrDefault(rank - 1) ?? "");
+        // A place for each of the animal's ranks, the fourth and fifth only for an animal that has them.
         for (int i = 0; i < starObj.Length; i++)
+        {
+            starObj[i].Parent!.SetActive(i < AlwaysPlacedStars || i < row.animalMaterialAmount.Count);
             starObj[i].SetActive(rank is >= 1 and <= UpgradeStars && i < rank);
+        }
     }
 
     static void UpgradeRewardLabelSet(s_AnimalRankData feed, Label gold, Label experience)
@@ -115,7 +120,6 @@ public sealed partial class UIPanelAnimalUpgradeComplete : Component, QzUIPanelI
         var owned = animals.GetUserAnimalDataByFieldUnitIndex(unitIndex);
         var row = animals.GetAnimalDataByFieldUnitIndex(unitIndex);
         uAnimalName.Text = row.animalName;
-        uAnimalTexture.ShowItemIcon(row.animalImage.ElementAtOrDefault(owned.animalRank - 1) ?? "");
         UpgradeRewardLabelSet(row.animalFeedReward.ElementAtOrDefault(owned.animalRank - 2), 0);
         UpgradeRewardLabelSet(row.animalFeedReward.ElementAtOrDefault(owned.animalRank - 1), 1);
         uFriendShipBeforeMaxLevel.Text =

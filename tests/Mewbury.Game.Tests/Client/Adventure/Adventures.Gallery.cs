@@ -170,6 +170,32 @@ static class AdventuresGallery
         player.Shot("ranked-up");
     }
 
+    /// <summary>
+    /// A feed that fills the duck's trust: its gold and experience fly home, the new level is told, and the wait after it
+    /// is offered to be bought off for gems.
+    /// </summary>
+    [Exhibit(nameof(Saves.TrustingDuckTown))]
+    static void AnimalFed(Player player)
+    {
+        var home = player.Visit<UIPanelAnimalUpgrade>(Buildings.DuckHome, e_UiPanel.AnimalUpgrade);
+        player.Drag(home.gDragFood, home.dragOverCheckObj);
+        player.Wait(0.3f);
+        player.Shot("falling");
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.AnimalUpgrade), "the feed");
+        player.Wait(0.1f);
+        player.Shot("flying");
+        var popup = player.ScreenOf<UIPanelAnimalUpgradePopup>(e_UiPanel.AnimalUpgradePopup);
+        player.Wait(1);
+        player.Shot("trust-grew");
+        player.Tap(popup.okBtn);
+        player.Until(() => player.OpenScreens.Length == 0, "the town");
+        home = player.Visit<UIPanelAnimalUpgrade>(Buildings.DuckHome, e_UiPanel.AnimalUpgrade);
+        player.Until(() => home.cashBtn.Node.IsActiveInTree, "the offer to wake it");
+        player.Shot("waiting");
+        player.Tap(home.cashBtn);
+        player.Shot("wake-price");
+    }
+
     const float HomesZoom = 2.5f;
 
     /// <summary>The duck at its top rank and the hedgehog stand at their homes in town.</summary>
