@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Mewbury.Content;
 
@@ -36,6 +37,26 @@ public sealed class LanguageCheckTests
     {
         Assert.Empty(Problems(Whole));
         Assert.Empty(Problems(Whole[..3], "label 4", "A cosy little bakery."));
+    }
+
+    [Fact]
+    public void The_gifts_of_every_month_are_named_in_every_language_whatever_the_systems_language()
+    {
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("es-ES");
+        try
+        {
+            foreach (var month in Enumerable.Range(1, 12))
+            {
+                var name = Attendance.MonthOf(new DateTime(2027, month, 3)).Name;
+                Assert.EndsWith(" Gifts", name);
+                Assert.All(Translation.All, language => Assert.NotNull(language.TableText(name)));
+            }
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
     }
 
     [Fact]

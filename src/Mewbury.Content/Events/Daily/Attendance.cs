@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Mewbury.Content;
 
 /// <summary>A month of the season calendar: a gift for each day that the player comes, and the cat who hands them out.</summary>
@@ -58,8 +60,16 @@ public static class Attendance
     public static GiftMonth MonthOf(DateTime now)
     {
         var start = new DateTime(now.Year, now.Month, 1, 0, 0, 0, now.Kind);
-        return new(start.Month, $"{start:MMMM} Gifts", start, start.AddMonths(1), MonthGifts);
+        return new(start.Month, NameOf(start), start, start.AddMonths(1), MonthGifts);
     }
+
+    const int MonthsOfAYear = 12;
+
+    /// <summary>The names that the month's gifts take through the year.</summary>
+    public static IEnumerable<string> MonthNames =>
+        Enumerable.Range(1, MonthsOfAYear).Select(month => NameOf(new DateTime(2000, month, 1)));
+
+    static string NameOf(DateTime start) => $"{start.ToString("MMMM", CultureInfo.InvariantCulture)} Gifts";
 
     /// <summary>The treats on offer on a day, different from one day to the next.</summary>
     public static Reward[] DailyGiftsOn(DateTime day)
