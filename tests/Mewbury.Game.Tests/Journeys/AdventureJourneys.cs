@@ -556,25 +556,26 @@ public class AdventureJourneys
         && balloon.itemBalloon.Texture
             == GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.ICON_ITEM, "icon_upgrade3", 0, "");
 
-    /// <summary>A piece that completes an animal's next rank marks its home, whatever the rank of the animals before it.</summary>
+    /// <summary>The town whose hedgehog holds every piece of its next rank.</summary>
+    static Save WithTheHedgehogsLastPiece(Save town) =>
+        town.With(account => account.Stock[AnimalTable.All[1].Lure.Index] += 1);
+
+    /// <summary>
+    /// A town that opens with the pieces of an animal's next rank marks its home, whatever the rank of the animals
+    /// before it.
+    /// </summary>
     [Fact]
     public void A_home_whose_next_rank_is_gathered_is_marked_behind_an_animal_at_its_top_rank()
     {
-        using var player = Play.As(Saves.TwoAnimalTown);
-        var hedgehog = AnimalTable.All[1];
-        var home = player.Unit(hedgehog.Home);
-        player.Wait(1);
-        Assert.False(MarkedForRankUp(home), "one piece is missing");
+        using var player = Play.As(WithTheHedgehogsLastPiece(Saves.TwoAnimalTown));
+        var home = player.Unit(AnimalTable.All[1].Home);
         Assert.Equal(3, AnimalManager.Instance.userAnimalDataList[0].animalRank);
-
-        // The piece is the client's alone, and leaves again before the town is compared with the server's.
-        GameDataManager.Instance.InsertMaterialInven(hedgehog.Lure.Index, 1);
         player.Until(() => MarkedForRankUp(home), "the hedgehog's home to be marked");
-        GameDataManager.Instance.DeleteMaterialInven(hedgehog.Lure.Index, 1);
+        Assert.False(MarkedForRankUp(player.Unit(AnimalTable.All[0].Home)), "the duck at its top rank");
     }
 
     /// <summary>
-    /// A hungry animal's food balloon gives way to the mark once the pieces for its next rank are held, and the mark is
+    /// A hungry animal's food balloon gives way to the mark while the pieces for its next rank are held, and the mark is
     /// back after the home's screen was opened and closed without a rank-up.
     /// </summary>
     [Fact]
@@ -582,23 +583,21 @@ public class AdventureJourneys
     {
         var hedgehog = AnimalTable.All[1];
         using var player = Play.As(
-            Saves.TwoAnimalTown.With(account =>
-                account
-                    .State<Mewbury.Server.Menagerie>()
-                    .Pets.Single(pet => pet.House == hedgehog.Home.Index)
-                    .FedUntil = null
-            )
+            WithTheHedgehogsLastPiece(Saves.TwoAnimalTown)
+                .With(account =>
+                    account
+                        .State<Mewbury.Server.Menagerie>()
+                        .Pets.Single(pet => pet.House == hedgehog.Home.Index)
+                        .FedUntil = null
+                )
         );
         var home = player.Unit(hedgehog.Home);
-        player.Until(
-            () =>
-                home.ItemBalloonBack_Prefab?.Get<ItemBalloonUnit>() is { } balloon
-                && balloon.ActiveSubGObj == balloon.animalBalloonGroup
-                && balloon.Node.IsActiveInTree,
-            "the hedgehog to ask for food"
+        Assert.True(
+            AnimalManager
+                .Instance.userAnimalDataList.Single(animal => animal.animalFieldUnitIndex == home.unit_index)
+                .animalFeedDelayTime <= 0,
+            "the hedgehog waits for its food"
         );
-
-        GameDataManager.Instance.InsertMaterialInven(hedgehog.Lure.Index, 1);
         player.Until(() => MarkedForRankUp(home), "the hedgehog's home to be marked");
         player.Wait(1.5f);
         Assert.True(MarkedForRankUp(home), "the food balloon stays behind the mark");
@@ -609,7 +608,6 @@ public class AdventureJourneys
         player.Back();
         player.Until(() => player.OpenScreens.Length == 0, "the town");
         player.Until(() => MarkedForRankUp(home), "the mark to come back");
-        GameDataManager.Instance.DeleteMaterialInven(hedgehog.Lure.Index, 1);
     }
 
     /// <summary>The fourth stage of every board hides an animal; the others may or may not turn out legendary.</summary>

@@ -27,6 +27,9 @@ public partial class AnimalManager
     {
         Co_CheckFeedHUD?.Stop();
         Co_CheckFeedHUD = Run(CoCheckFeedHUD());
+        // The table's own check ran as it loaded, before the town's homes stood, so the homes whose next rank the
+        // pieces held already cover are marked now that they do.
+        StartAnimalHouseUpdateCheck();
     }
 
     public void ClearAnimalRoutine() => Co_CheckFeedHUD?.Stop();
