@@ -95,6 +95,45 @@ public class DungeonJourneys
         Assert.NotNull(playing.rewardBoxAniPanel.OrNull());
     }
 
+    /// <summary>
+    /// The board's refresh deals its free slot anew: free the first time in a day, for five gems after the gem popup
+    /// the next, its price on the button each time; the slots that hold a box or a playing stage keep theirs, and the
+    /// count and the gems survive a restart.
+    /// </summary>
+    [Fact]
+    public void The_boards_refresh_is_free_once_and_then_costs_the_gems_on_its_button()
+    {
+        using var player = Play.As(Saves.WonExpedition);
+        var board = OpenPond(player);
+        var button = board.Node.FindDeep("Refresh")!;
+        string Price() => button.AllInChildren<Label>().Single(label => label.Text != "").Text;
+        int Stage(int slot) =>
+            DungeonManager.Instance.GetUserDungeonBoardStageDataBySlotIndex(Pond.Index, slot).stageIndex;
+        int ServerResets() =>
+            player.Server.Read(
+                player.User.UserGuid,
+                account => account.ReadState<DungeonLedger>().Boards.Single(kept => kept.Index == Pond.Index).ListResets
+            );
+        var kept = (Stage(0), Stage(1));
+        long gems = player.Gems;
+        Assert.Equal(Lang.Text(Texts.DungeonRefreshFree), Price());
+
+        player.Tap(button);
+        player.Until(() => ServerResets() == 1 && Price() == "5", "the board's new stages");
+        Assert.Equal(gems, player.Gems);
+
+        player.Tap(button);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.QzCash), "the price in gems");
+        player.Tap(UiManager.Instance.GetUiPanelArr(e_UiPanel.QzCash)!.FindDeep("Button")!);
+        player.Until(() => ServerResets() == 2 && Price() == "10", "the board's new stages");
+        player.Settle();
+
+        Assert.Equal(gems - 5, player.Gems);
+        Assert.Equal(kept, (Stage(0), Stage(1)));
+        player.Restart();
+        Assert.Equal(2, DungeonManager.Instance.GetUserDungeonBoardData(Pond.Index).listResetCount);
+    }
+
     /// <summary>At the pond's board, pays the gems that finish the stage of its second slot now.</summary>
     internal static void FinishTheSecondStageNow(Player player) => FinishTheSecondStageNow(player, OpenPond(player));
 

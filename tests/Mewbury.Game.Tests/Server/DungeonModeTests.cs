@@ -149,4 +149,40 @@ public sealed class DungeonModeTests : IDisposable
         client.Wait(TimeSpan.FromDays(1));
         Assert.Equal(DungeonRules.StaminaOffers[1].Gems, client.Send("buystamina", 1)[0].Int);
     }
+
+    /// <summary>
+    /// The day's first refresh of a board is free and each later one costs five gems more, which the reply repeats;
+    /// a slot that plays keeps its stage; a refresh without the gems or without a free slot changes nothing, and a new
+    /// day makes the refresh free again.
+    /// </summary>
+    [Fact]
+    public void A_boards_refresh_is_free_once_a_day_then_dearer_each_time_and_leaves_playing_slots_alone()
+    {
+        Enter(0);
+        var playing = Slot(0);
+        long gems = client.Read(account => account.Wallet.Gems);
+        int Refresh() => client.Send("refreshstagelist", Pond.Index, -1)[1].Int;
+        long Gems() => client.Read(account => account.Wallet.Gems);
+
+        Assert.Equal([0, 5, 10], new[] { Refresh(), Refresh(), Refresh() });
+        Assert.Equal(gems - 15, Gems());
+        Assert.Equal(3, client.Send("stagelist", Pond.Index)[1].Int);
+        Assert.Equal((playing.Stage, playing.Ends), (Slot(0).Stage, Slot(0).Ends));
+
+        client.Edit(account => account.Wallet.Gems = 14);
+        Assert.NotEqual(0, client.Try("refreshstagelist", Pond.Index, -1).Code);
+        Assert.Equal((14, 3), (Gems(), client.Send("stagelist", Pond.Index)[1].Int));
+
+        client.Edit(account => account.Wallet.Gems = 100);
+        client.Edit(account =>
+            DungeonRules.Board(account, Pond.Index).Slots.ForEach(slot => slot.Ends ??= account.Now.AddHours(1))
+        );
+        Assert.NotEqual(0, client.Try("refreshstagelist", Pond.Index, -1).Code);
+        Assert.Equal(100, Gems());
+
+        client.Edit(account => DungeonRules.Board(account, Pond.Index)[1].Ends = null);
+        client.Wait(TimeSpan.FromDays(1));
+        Assert.Equal(0, Refresh());
+        Assert.Equal(100, Gems());
+    }
 }

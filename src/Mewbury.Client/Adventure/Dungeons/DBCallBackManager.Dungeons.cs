@@ -52,6 +52,7 @@ public partial class DBCallBackManager
             .AddUserDungeonBoardData(
                 RepliedBoard(replied) with
                 {
+                    listResetCount = data[1].Int,
                     dgIntoCount = data[2].Int,
                     bossNowPoint = data[3].Int,
                     dailyCheckCount = data[7].Int,
@@ -79,10 +80,15 @@ public partial class DBCallBackManager
         Dungeons.LoadDungeonState |= LoadBitOf(replied);
     }
 
+    /// <summary>The server has dealt the board anew and took the refresh's gems; the board's new list follows.</summary>
     [Reply("refreshstagelist")]
     void DBCallBack_GetRefreshStageList(Reply reply)
     {
-        if (reply.Data.Count > 0 && StateManager.Instance.activeRealServer)
+        if (reply.Data.Count == 0)
+            return;
+        if (reply.Data.Optional(1).Long is > 0 and var gems)
+            User.AddCash(-gems, true, false);
+        if (StateManager.Instance.activeRealServer)
             Server.DBSend_GetUserDungeonBoardData(e_ServerPHPType.Dungeon, reply.Data[0].Int, true, false, true);
     }
 

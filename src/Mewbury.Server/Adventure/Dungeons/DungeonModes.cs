@@ -38,22 +38,32 @@ static class DungeonModes
     static object BoardData(Account account, int boardIndex) =>
         Describe(account, DungeonRules.Board(account, boardIndex));
 
-    /// <summary>Deals anew the slots that are free; slots that play or hold rewards keep their stage.</summary>
+    /// <summary>
+    /// Deals anew the slots that are free; slots that play or hold rewards keep their stage, a slot that waits out a
+    /// delay keeps its wait, and a full boss gauge deals the boss again. The day's first refresh of a board is free, and each later one costs five
+    /// gems more. A tower's restart after its top floor costs nothing and is not counted.
+    /// </summary>
     [Mode("refreshstagelist")]
     static object Refresh(Account account, int boardIndex, int slotNumber)
     {
         var board = DungeonRules.Board(account, boardIndex);
-        if (DungeonRules.IsTower(board) && slotNumber == AllSlots)
+        if (DungeonRules.IsTower(board))
+        {
+            Refusal.Unless(slotNumber == AllSlots, "A tower is dealt anew only as a whole.");
             DungeonRules.RestartTower(board, account);
-        else
-            foreach (
-                var slot in board.Slots.Where(slot =>
-                    slot.Ends is null && (slotNumber < 0 || slot.Number == slotNumber)
-                )
-            )
-                DungeonRules.DealNext(board, slot, account);
+            return new[] { board.Index, 0 };
+        }
+        var free = board
+            .Slots.Where(slot => slot.Ends is null && (slotNumber == AllSlots || slot.Number == slotNumber))
+            .ToList();
+        Refusal.Unless(free.Count > 0, "No slot of the board is free to be dealt anew.");
+        int gems = DungeonRules.RefreshGems(board);
+        Refusal.Unless(account.Wallet.Gems >= gems, "There are not enough gems.");
+        account.Pay(Reward.Gems(gems));
+        foreach (var slot in free)
+            DungeonRules.DealAnew(board, slot, account);
         board.ListResets++;
-        return new[] { board.Index };
+        return new[] { board.Index, gems };
     }
 
     /// <param name="percent">Not used: every stage is played whole.</param>
@@ -309,7 +319,7 @@ static class DungeonModes
     static object Describe(Account account, DungeonBoard board) =>
         (
             board.Index,
-            0,
+            board.ListResets,
             board.EntriesToday,
             board.BossPoints,
             board.Slots.Select(slot => StageEntry(slot, account.Now)),

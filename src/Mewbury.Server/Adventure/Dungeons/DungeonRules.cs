@@ -40,7 +40,13 @@ public static class DungeonRules
     {
         if (board.Day == now.Date)
             return;
-        (board.Day, board.EntriesToday, board.DailyChecks, board.DailyTaken) = (now.Date, 0, 0, false);
+        (board.Day, board.EntriesToday, board.DailyChecks, board.DailyTaken, board.ListResets) = (
+            now.Date,
+            0,
+            0,
+            false,
+            0
+        );
     }
 
     /// <summary>Puts a stage in a slot with fresh rewards, after the delay that the stage it replaces asks.</summary>
@@ -100,6 +106,18 @@ public static class DungeonRules
             account,
             delay
         );
+    }
+
+    /// <summary>What the board's next refresh of its stages costs: nothing the first time in a day, then five gems a time more.</summary>
+    public static int RefreshGems(DungeonBoard board) => board.ListResets * AdventurePrices.RefreshGemsPerReset;
+
+    /// <summary>A refreshed slot draws another of the board's stages and keeps the wait that it had.</summary>
+    public static void DealAnew(DungeonBoard board, DungeonSlot slot, Account account)
+    {
+        int waitLeft = slot.IsDelayedAt(account.Now)
+            ? (int)Math.Ceiling((slot.DelayEnds!.Value - account.Now).TotalSeconds)
+            : 0;
+        Deal(slot, NextOnBoard(board, slot, account), account, waitLeft);
     }
 
     static DungeonStage NextOnBoard(DungeonBoard board, DungeonSlot slot, Account account)

@@ -19,6 +19,7 @@ public sealed partial class UIPanelDungeonBordMainScript
         listResetCashLabel = null!,
         bottomLabel = null!;
     Button listResetBtn = null!;
+    Node listResetCashIcon = null!;
     Picture backTexture = null!;
     ScrollView scrollView = null!;
     CenterOnChild centerOnChild = null!;
@@ -58,8 +59,14 @@ public sealed partial class UIPanelDungeonBordMainScript
     {
         var strip = Spot("Shortcuts");
         stageShotcutGroup = strip.Node;
-        listResetBtn = SmallButton(Texts.DungeonRefreshFree, Tone.Info);
-        listResetCashLabel = listResetBtn.Label;
+        // A new set of stages: free for the day's first, then at a price in gems.
+        var price = Row(
+            6,
+            Icon("repeat-button", 40),
+            (listResetCashIcon = Icon("icon_cash", 34).Hidden().Node).Require<Widget>(),
+            listResetCashLabel = Amount(size: 30)
+        );
+        listResetBtn = SmallButton(default, Tone.Info, ListResetBtnClick).Holding(price).Wide(170).Named("Refresh");
         bottomLabel = Note(size: 28);
         // The board's reward reads as one beside a present, not as a stray word under the count.
         var reward = Row(8, Icon("wrapped-gift", RewardIconSize), bottomLabel).Hug();
@@ -72,8 +79,7 @@ public sealed partial class UIPanelDungeonBordMainScript
             16,
             Box(GaugesWidth, StripHeight, gauges),
             Box(ViewWidth - 520 - GaugesWidth - 16, StripHeight, strip),
-            // The reward's line and the refresh button take turns in one place.
-            Column(10, Tag(out stageIntoCountLabel, Tone.Warm), Stack(reward, listResetBtn.Hidden())).Wide(480)
+            Column(8, Tag(out stageIntoCountLabel, Tone.Warm), Row(16, reward, listResetBtn)).Wide(480)
         );
     }
 }

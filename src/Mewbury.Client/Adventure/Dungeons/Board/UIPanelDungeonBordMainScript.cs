@@ -7,7 +7,6 @@ namespace Mewbury.Client.Adventure;
 public sealed partial class UIPanelDungeonBordMainScript : GaugedBoardScreen
 {
     const float StageSpacing = QzDGStagePrefabNew.Width + 40;
-    const int RefreshPricePerReset = 5;
     const int GuideForPlayedSlot = 144;
     const int GuideForReadySlot = 122;
     const string BoardBackFolder = "UI/UIDGBoardMap/";
@@ -15,6 +14,9 @@ public sealed partial class UIPanelDungeonBordMainScript : GaugedBoardScreen
     public int guideSlotIndex;
     public List<QzDGStagePrefabNew> stagePrefabList = [];
     public Node? centerStageObj;
+
+    /// <summary>Set while a refresh of the stages waits for the board's new list.</summary>
+    bool refreshAsked;
 
     IEnumerable<DgBoardStageShotcutScript> Shortcuts =>
         stageShotcutGroup
@@ -29,6 +31,7 @@ public sealed partial class UIPanelDungeonBordMainScript : GaugedBoardScreen
         RegisterLabels();
         LabelUpdate();
         nowBoard = Dungeons.GetDungeonBoardDataByBoardIndex(boardIndex);
+        refreshAsked = false;
         intoCount = Dungeons.GetDungeonIntoCount(boardIndex);
         ShowEntries();
         centerStageObj = null;
@@ -84,9 +87,44 @@ public sealed partial class UIPanelDungeonBordMainScript : GaugedBoardScreen
 
     public override void HideToolTip(Node? keep) => CloseFinishGroups(stagePrefabList, keep);
 
-    public void ResetListCashLabelUpdate(int resetCount) =>
-        listResetCashLabel.Text =
-            resetCount == 0 ? Lang.Text(Texts.DungeonRefreshFree) : (resetCount * RefreshPricePerReset).ToString();
+    public void ResetListCashLabelUpdate(int resetCount)
+    {
+        int gems = RefreshGems(resetCount);
+        listResetCashLabel.Text = gems == 0 ? Lang.Text(Texts.DungeonRefreshFree) : gems.ToString();
+        listResetCashIcon.SetActive(gems > 0);
+    }
+
+    static int RefreshGems(int resetCount) => resetCount * AdventurePrices.RefreshGemsPerReset;
+
+    /// <summary>
+    /// Asks for a new set of stages for the slots that are free: at once when it is free, after the gem popup
+    /// otherwise. The reply takes the gems and brings the board's new list.
+    /// </summary>
+    void ListResetBtnClick()
+    {
+        HideToolTip(null);
+        ListResetBtnCheck();
+        if (refreshAsked || !listResetBtn.Interactable || TutorialManager.Instance.TutorialState)
+            return;
+        Sfx.Click();
+        int gems = RefreshGems(Dungeons.GetUserDungeonBoardData(nowBoardIndex).listResetCount);
+        if (gems == 0)
+        {
+            AskForNewStages();
+            return;
+        }
+        var popup = UIPanelQzCashPopupScript.Open();
+        popup.StartCashPopupDungeonListReset(gems, null);
+        popup.OkBtnClickCallback = _ => AskForNewStages();
+    }
+
+    void AskForNewStages()
+    {
+        if (!StateManager.Instance.activeRealServer)
+            return;
+        refreshAsked = true;
+        DBSendManager.Instance.DBSend_GetRefreshStageList(e_ServerPHPType.Dungeon, nowBoardIndex, -1);
+    }
 
     public void IntoCountLabelUpdate(int value)
     {
@@ -132,6 +170,7 @@ public sealed partial class UIPanelDungeonBordMainScript : GaugedBoardScreen
         );
         bottomLabel.Text = nowBoard.dungeonRewardText ?? "";
         MakeStageCoroutine();
+        ListResetBtnCheck();
         GaugesUpdate();
     }
 
@@ -184,6 +223,7 @@ public sealed partial class UIPanelDungeonBordMainScript : GaugedBoardScreen
         var slots = Dungeons.GetUserDungeonBoardStageDataByServerIndex(nowBoardIndex) ?? [];
         int busy = slots.Count(slot => slot.stageEndTime > 0 || slot.stageType > 0);
         listResetBtn.Interactable = busy != slots.Count;
+        ResetListCashLabelUpdate(Dungeons.GetUserDungeonBoardData(nowBoardIndex).listResetCount);
     }
 
     protected override QzDGStagePrefabNew? StageOf(int boardIndex, int slotIndex) =>
