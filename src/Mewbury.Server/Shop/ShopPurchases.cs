@@ -20,9 +20,6 @@ public sealed class ShopPurchases : IDocument
     /// <summary>The first-purchase gift, once a first purchase has started it.</summary>
     public FirstPurchaseGift? FirstGift { get; set; }
 
-    /// <summary>The time sale that the client last reported.</summary>
-    public TimeSale? Sale { get; set; }
-
     /// <summary>The time sale as the server runs it, which alone decides what a purchase may buy.</summary>
     public TimeSaleOffer? SaleOffer { get; set; }
 

@@ -12,16 +12,16 @@ static class ShopStatus
                 or ContentStatus.ConditionalPackages
                 or ContentStatus.FirstBuy;
 
-    /// <summary>Stores what the client reports, and answers with what is stored.</summary>
+    /// <summary>
+    /// Stores what the client reports of the offers' windows and the first-purchase gift, weighs a time sale that a
+    /// screen proposes, and answers with what is stored.
+    /// </summary>
     public static object Answer(Account account, ContentStatus status, WireValue? sent)
     {
         bool reports = sent is { IsList: true, Count: > 0 };
         var purchases = account.State<ShopPurchases>();
-        if (reports && status == ContentStatus.TimeSale)
-        {
-            purchases.Sale = new(sent![0].Int, sent[1].Int, sent[2].Int, sent[3].Time, sent[4].Time, sent[5].Int);
-            TimeSaleModes.Begin(account, purchases, purchases.Sale.Index);
-        }
+        if (reports && status == ContentStatus.TimeSale && IsProposal(sent!))
+            TimeSaleModes.Propose(account, purchases, sent![0].Int, sent[1].Int);
         if (reports && status == ContentStatus.ConditionalPackages)
             purchases.Windows =
             [
@@ -38,7 +38,9 @@ static class ShopStatus
         {
             ContentStatus.FirstBuy when purchases.FirstGift is { } gift => FirstPurchaseGifts.Row(gift, account.Now),
             ContentStatus.TimeSaleTimes => new[] { TimeSaleModes.SaleSeconds, TimeSaleModes.RefreshSeconds },
-            ContentStatus.TimeSale when purchases.Sale is { } sale => reports ? Row(sale) : new[] { Row(sale) },
+            ContentStatus.TimeSale when purchases.SaleOffer is { } offer => reports
+                ? TimeSaleModes.Row(offer, account.Now)
+                : new[] { TimeSaleModes.Row(offer, account.Now) },
             ContentStatus.ConditionalPackages => purchases.Windows.Select(window =>
                 (window.Package, Stamp(window.Start), Stamp(window.End), window.PurchaseType)
             ),
@@ -46,15 +48,8 @@ static class ShopStatus
         };
     }
 
-    static object Row(TimeSale sale) =>
-        (
-            sale.Index,
-            sale.Type,
-            sale.State,
-            WireTime.Short.Write(sale.End),
-            WireTime.Short.Write(sale.Again),
-            sale.IsBought
-        );
+    /// <summary>A report of a running sale that is not bought asks for that sale; any other only tells.</summary>
+    static bool IsProposal(WireValue sent) => sent.Count > 5 && sent[2].Int == 1 && sent[5].Int == 0;
 
     /// <summary>No window is "0".</summary>
     static string Stamp(DateTime time) => time == default ? "0" : WireTime.Short.Write(time);

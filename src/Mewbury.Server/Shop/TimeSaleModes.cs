@@ -1,14 +1,14 @@
 namespace Mewbury.Server;
 
-/// <summary>A time sale as the client reports it: the package, its type, state, end, "again" time and purchase.</summary>
-public sealed record TimeSale(int Index, int Type, int State, DateTime End, DateTime Again, int IsBought);
-
-/// <summary>A time sale as the server runs it: its package, its end, when the next may begin, and whether it sold.</summary>
-public sealed record TimeSaleOffer(int Package, DateTime End, DateTime Again, bool IsSold);
+/// <summary>
+/// A time sale as the server runs it: its package and sale type, its end, when the next may begin, and whether it sold.
+/// </summary>
+public sealed record TimeSaleOffer(int Package, DateTime End, DateTime Again, bool IsSold, int Type = 0);
 
 /// <summary>
-/// Sells a time sale's package while the server's own sale of it runs. The client begins a sale and reports it; the
-/// server begins its own on its clock, and holds every purchase to that one rather than to what it is told.
+/// Decides the player's time sale and sells its package while it runs. A screen that lacks something proposes its
+/// package; the server begins a sale of it on its own clock when none runs and the last one's wait is over, answers
+/// with the sale that it keeps whatever it was told, and holds every purchase to that one.
 /// </summary>
 static class TimeSaleModes
 {
@@ -16,18 +16,39 @@ static class TimeSaleModes
     public const int SaleSeconds = 2 * 60 * 60;
     public const int RefreshSeconds = 24 * 60 * 60;
 
+    /// <summary>What a running sale's state reads.</summary>
+    const int Running = 1;
+
+    /// <summary>The sale types 1 to 5 name the screens that propose a sale (the gem, castle, warehouse, visitor and recipe screens).</summary>
+    const int SaleTypeCount = 6;
+
     /// <summary>
-    /// A reported sale begins on the server only for a package that time sales offer, and only once the last sale's
-    /// wait is over; until then a report changes nothing of the running one.
+    /// A proposed sale begins only for a package that time sales offer, and only once the last sale's wait is over;
+    /// until then a proposal changes nothing of the sale that stands.
     /// </summary>
-    public static void Begin(Account account, ShopPurchases purchases, int packageIndex)
+    public static void Propose(Account account, ShopPurchases purchases, int packageIndex, int saleType)
     {
         bool isOffered = Array.Exists(StoreTables.TimeSalePackages, link => link.Package.Index == packageIndex);
-        if (!isOffered || purchases.SaleOffer is { } last && account.Now < last.Again)
+        bool isSaleType = saleType is > 0 and < SaleTypeCount;
+        if (!isOffered || !isSaleType || purchases.SaleOffer is { } last && account.Now < last.Again)
             return;
         var end = account.Now.AddSeconds(SaleSeconds);
-        purchases.SaleOffer = new(packageIndex, end, end.AddSeconds(RefreshSeconds), IsSold: false);
+        purchases.SaleOffer = new(packageIndex, end, end.AddSeconds(RefreshSeconds), IsSold: false, saleType);
     }
+
+    /// <summary>
+    /// The sale as the status answer carries it: package, type, state, end, "again" time and purchase. A sale that is
+    /// over has no type any more, as the client's countdown leaves it.
+    /// </summary>
+    public static object Row(TimeSaleOffer offer, DateTime now) =>
+        (
+            offer.Package,
+            now < offer.End ? offer.Type : 0,
+            Running,
+            WireTime.Short.Write(offer.End),
+            WireTime.Short.Write(offer.Again),
+            offer.IsSold ? 1 : 0
+        );
 
     [Mode("buypkgtimesale")]
     static object Buy(Account account, int packageType, int packageIndex, WireValue mail)
@@ -49,10 +70,9 @@ static class TimeSaleModes
         account.Grant(package.Products);
         purchases.Count(CashStoreModes.ItemKind(package.Index), package.Index, 0, (int)package.Currency, account.Now);
         purchases.LastPayment = account.Now;
+        // A purchase ends the sale then and there; the next may come a refresh after it.
         var again = account.Now.AddSeconds(RefreshSeconds);
-        purchases.SaleOffer = offer! with { Again = again, IsSold = true };
-        if (purchases.Sale is { } reported && reported.Index == packageIndex)
-            purchases.Sale = reported with { Again = again, IsBought = 1 };
+        purchases.SaleOffer = offer! with { End = account.Now, Again = again, IsSold = true };
         return (package.Gems, WireTime.Short.Write(again));
     }
 }

@@ -11,21 +11,29 @@ public sealed partial class Player
             ?? throw new JourneyFailure("The store did not open.");
     }
 
-    /// <summary>Puts the bricks on sale for an hour, and asks the price of the first forest to clear, beside which the sale stands.</summary>
+    /// <summary>
+    /// Opens the warehouse's upgrade, which the town cannot pay in bricks, so that the bricks' time sale stands
+    /// beside it as the server decides it.
+    /// </summary>
+    public void OfferSaleBesideTheWarehouseUpgrade()
+    {
+        OpenUpgradeScreen(Unit(Content.Buildings.Warehouse));
+        Until(() => OpenScreens.Contains(e_UiPanel.TimeSale), "the sale beside the warehouse's upgrade");
+        Settle();
+    }
+
+    /// <summary>Opens the running sale's offer from the main screen's offers tray, where its entry counts down.</summary>
+    public void OpenTimeSaleFromTheTray()
+    {
+        Until(() => GameDataManager.Instance.gIsTImeSale, "the sale's countdown on the main screen");
+        Tap("Shop");
+        Tap("Sale");
+        Until(() => OpenScreens.Contains(e_UiPanel.StorePackagePopup), "the sale's offer");
+    }
+
+    /// <summary>Asks the price of the first forest to clear, beside which a running time sale stands.</summary>
     public void OfferSaleBesideTheLandsPrice()
     {
-        var data = GameDataManager.Instance;
-        var end = GameTimeManager.Instance.g_ServerTime.AddHours(1);
-        data.AddTimeSaleData(
-            data.timeSaleTimeData with
-            {
-                _index = Content.Packages.Bricks.Index,
-                _type = (int)UITimeSale.eSaleType.BUSH,
-                timesale_endTime = end,
-                timesale_againTime = end,
-                _isBuy = 0,
-            }
-        );
         TapArea(Content.FogAreas.Find(2)!);
         Until(() => OpenScreens.Contains(e_UiPanel.QzCash), "the price of the land");
         Until(() => OpenScreens.Contains(e_UiPanel.TimeSale), "the sale beside the price of the land");

@@ -18,4 +18,11 @@ public static partial class Saves
                 );
                 account.State<OrderBoard>().Post(account, 1, customer: 1).Lines = [new(Goods.Wheat.Index, 2)];
             });
+
+    /// <summary>Level 20, with a warehouse whose next level asks more bricks than the town holds.</summary>
+    public static Save ShortOfBricksTown =>
+        GrownTown.With(account => account.Town.Placed(Buildings.Warehouse)!.Level = BrickWarehouseLevel);
+
+    /// <summary>A warehouse level whose upgrade is built with bricks.</summary>
+    const int BrickWarehouseLevel = 5;
 }

@@ -336,39 +336,54 @@ public class ShopJourneys
         player.Settle();
     }
 
+    /// <summary>
+    /// The warehouse's upgrade that the player cannot pay in bricks proposes the bricks' sale; the server begins it,
+    /// the offers tray's sale entry sells its package once, and after the restart the sale stands bought and no card comes beside the upgrade.
+    /// </summary>
     [Fact]
     public void A_time_sale_sells_its_package_once_and_the_next_waits_for_its_time()
     {
-        using var player = Play.As(Saves.GrownTown);
+        using var player = Play.As(Saves.ShortOfBricksTown);
         long gems = player.Gems;
         int bricks = player.Stock(Goods.Brick);
-        var sale = UiManager.Instance.Open<UITimeSale>(e_UiPanel.TimeSale);
-        sale.ShowSaleType(
-            UITimeSale.eSaleType.WAREHOUSE,
-            GameDataManager.Instance.GetCashShopPackageData(Packages.Bricks.Index),
-            UIMain.Current.Node
-        );
-        player.Settle();
-        player.Tap("Sale");
+        player.OfferSaleBesideTheWarehouseUpgrade();
+        player.BackOut();
+        player.OpenTimeSaleFromTheTray();
+        var offered = GameDataManager.Instance.timeSaleTimeData;
+        Assert.Equal((Packages.Bricks.Index, 0), (offered._index, offered._isBuy));
+        Assert.True(offered.timesale_endTime > GameTimeManager.Instance.g_ServerTime);
         player.Tap("Buy");
         player.Settle();
         Assert.Equal((gems - Packages.Bricks.Gems, bricks + 20), (player.Gems, player.Stock(Goods.Brick)));
         var state = GameDataManager.Instance.timeSaleTimeData;
         Assert.Equal(1, state._isBuy);
         Assert.True(state.timesale_againTime > GameTimeManager.Instance.g_ServerTime);
-        player.Back();
+        player.BackOut();
+        player.Restart();
+        Assert.Equal(1, GameDataManager.Instance.timeSaleTimeData._isBuy);
+        player.OpenUpgradeScreen(player.Unit(Buildings.Warehouse));
+        player.Settle();
+        Assert.DoesNotContain(e_UiPanel.TimeSale, player.OpenScreens);
+        player.BackOut();
     }
 
-    /// <summary>The sale card that stands beside the price of clearing land is in front of that popup's dark backdrop.</summary>
+    /// <summary>
+    /// A running sale stands beside every price that the player cannot pay, here that of clearing land, in front of
+    /// that popup's dark backdrop, and its sale survives a restart as the server began it.
+    /// </summary>
     [Fact]
     public void A_time_sale_beside_the_price_of_clearing_land_opens_its_offer_at_a_tap()
     {
-        using var player = Play.As(Saves.YoungTown);
+        using var player = Play.As(Saves.ShortOfBricksTown);
+        player.OfferSaleBesideTheWarehouseUpgrade();
+        player.BackOut();
         player.OfferSaleBesideTheLandsPrice();
         player.Settle();
         player.Tap("Sale");
         player.Until(() => player.OpenScreens.Contains(e_UiPanel.StorePackagePopup), "the sale's offer");
         player.BackOut();
+        player.Restart();
+        Assert.Equal(Packages.Bricks.Index, GameDataManager.Instance.timeSaleTimeData._index);
     }
 
     [Fact]

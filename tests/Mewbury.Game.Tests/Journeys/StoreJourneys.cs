@@ -24,14 +24,14 @@ public class StoreJourneys
     [Fact]
     public void A_time_sales_purchase_answered_with_nothing_leaves_the_sale_running_unbought()
     {
-        using var player = Play.As(Saves.YoungTown);
+        using var player = Play.As(Saves.ShortOfBricksTown);
         long gems = player.Gems;
-        player.OfferSaleBesideTheLandsPrice();
-        player.Settle();
+        player.OfferSaleBesideTheWarehouseUpgrade();
+        player.BackOut();
+        player.OpenTimeSaleFromTheTray();
         var before = GameDataManager.Instance.timeSaleTimeData;
         player.Expect("DBCallBack_BuyTimeSalePackage data length is 0");
         player.Network.Refuse("buypkgtimesale", 0);
-        player.Tap("Sale");
         player.Tap("Buy");
         player.Settle();
         var after = GameDataManager.Instance.timeSaleTimeData;

@@ -15,6 +15,8 @@ public partial class DBCallBackManager
         User.AddCash(-reply.Data[0].Long, update: true);
         var sale = Tables.timeSaleTimeData;
         sale.timesale_againTime = reply.Data[1].Time;
+        // The sale ended when the server sold it, the refresh time before the next may come.
+        sale.timesale_endTime = sale.timesale_againTime.AddSeconds(-sale.timesale_refreshTime);
         sale.timesale_realAgainTime = Here.Now.AddSeconds(sale.timesale_refreshTime);
         Tables.timeSaleTimeData = sale;
         int bought = reply.Pong[2].Int;

@@ -39,6 +39,10 @@ public partial class GameDataManager
         }
         if (isSingle)
         {
+            // The answer to the report that a purchase sends tells the sale as it stood before the purchase: the
+            // purchase's own reply settles it.
+            if (saleBeforePurchase is not null)
+                return;
             var sale = SaleOf(state, forgetOldPurchase: false);
             AddTimeSaleData(sale);
             if (sale._isBuy == 1)

@@ -4,7 +4,8 @@ namespace Mewbury.Client.Shop;
 
 /// <summary>
 /// The sale card that stands beside a screen where the player lacks something: one package at a discount for a short
-/// while. Showing it starts a sale when none runs and the last one is long enough ago, and tells the server.
+/// while. Showing it proposes a sale of its package when none runs and the last one is long enough ago; the server
+/// decides, and its answer stands.
 /// </summary>
 public sealed partial class UITimeSale : Component, QzUIPanelInterface
 {
@@ -84,8 +85,10 @@ public sealed partial class UITimeSale : Component, QzUIPanelInterface
 
     protected override void OnUpdate()
     {
-        var left = Tables.timeSaleTimeData.timesale_endTime - Here.Now;
-        if (left <= TimeSpan.Zero)
+        var running = Tables.timeSaleTimeData;
+        var left = running.timesale_endTime - Here.Now;
+        // The server decides the sale: one that it answered for another package, or not at all, is not offered here.
+        if (left <= TimeSpan.Zero || running._index != package.index)
         {
             SystemCloseCall();
             return;

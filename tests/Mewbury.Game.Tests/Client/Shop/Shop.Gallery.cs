@@ -43,10 +43,17 @@ static class ShopGallery
         player.Shot("popup");
     }
 
-    /// <summary>The sale card stands beside the screen that found something lacking: here the price of clearing land.</summary>
-    [Exhibit(nameof(Saves.YoungTown))]
+    /// <summary>
+    /// The sale card stands beside the screen that found something lacking: the warehouse's upgrade, then the price
+    /// of clearing land while the sale runs.
+    /// </summary>
+    [Exhibit(nameof(Saves.ShortOfBricksTown))]
     static void Offers(Player player)
     {
+        player.OfferSaleBesideTheWarehouseUpgrade();
+        player.Wait(0.5f);
+        player.Shot("sale beside the upgrade");
+        player.BackOut();
         player.OfferSaleBesideTheLandsPrice();
         player.Settle();
         player.Wait(0.5f);
