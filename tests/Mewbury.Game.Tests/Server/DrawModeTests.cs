@@ -250,6 +250,69 @@ public sealed class DrawModeTests : IDisposable
         Assert.Equal(ReturnCodes.NotAllowed, client.Try("bellstore", cat.Index, 2).Code);
     }
 
+    /// <summary>
+    /// The shop sells no cat that lives in the town, and neither a cat nor a costume that the slots cannot hold; a
+    /// refusal keeps the bells.
+    /// </summary>
+    [Fact]
+    public void The_bell_shop_refuses_a_cat_of_the_town_and_a_cat_or_costume_without_room_and_keeps_the_bells()
+    {
+        int Bells() => client.Read(account => account.Stock[DrawRules.BellMaterial]);
+        var (cat, costume) = (OfferOf(e_RewardType.Character), OfferOf(e_RewardType.CatCostume));
+        client.Edit(account =>
+        {
+            account.Stock[DrawRules.BellMaterial] = 1000;
+            account.Cats.All.RemoveAll(owned => owned.Index == cat.Product.Value);
+            account.Cats.CatSlots = account.Cats.All.Count;
+            account.Cats.CostumeSlots = account.Wardrobe.Pieces.Count;
+        });
+        Assert.Equal(ReturnCodes.NotAllowed, client.Try("bellstore", cat.Index, 1).Code);
+        Assert.Equal(ReturnCodes.NotAllowed, client.Try("bellstore", costume.Index, 1).Code);
+        Assert.Equal(1000, Bells());
+        client.Edit(account => (account.Cats.CatSlots, account.Cats.CostumeSlots) = (999, 999));
+        client.Send("bellstore", cat.Index, 1);
+        client.Send("bellstore", costume.Index, 1);
+        Assert.Equal(1000 - cat.Price.Amount - costume.Price.Amount, Bells());
+        Assert.Equal(ReturnCodes.NotAllowed, client.Try("bellstore", cat.Index, 1).Code);
+        Assert.Equal(1000 - cat.Price.Amount - costume.Price.Amount, Bells());
+    }
+
+    static Offer OfferOf(e_RewardType kind) =>
+        Array.Find(BellShop.Offers, offer => offer.Product.Kind == kind && !BellShop.IsLimited(offer))!;
+
+    /// <summary>A draw or a refresh of a kind that none of the screens sends is refused, and nothing is paid or given.</summary>
+    [Fact]
+    public void A_draw_or_a_refresh_of_a_kind_that_does_not_exist_is_refused_and_changes_nothing()
+    {
+        client.Send("herobuylist", 0);
+        object Books() =>
+            client.Read(account =>
+                (
+                    account.Wallet.Gold,
+                    account.Wallet.Gems,
+                    account.Cats.All.Count,
+                    account.Stock[DrawRules.CatTicket.Index],
+                    account.Stock[DrawRules.CostumeTicket.Index],
+                    account.Draws.Hotel.FreeGemsUsed,
+                    account.Draws.Hotel.FreeGoldUsed,
+                    string.Join(",", account.Draws.Hotel.Sale.Select(offer => offer.Cat))
+                )
+            );
+        var before = Books();
+        foreach (
+            var (mode, data) in (IEnumerable<(string, List<object?>)>)
+                [
+                    ("herobuylist", [7]),
+                    ("buygacha", [9, 1, 1, 0]),
+                    ("buygacha", [0, 1, 0, 0]),
+                    ("gachacat", [2, 1, 0]),
+                    ("gachacos", [5, 1, 0]),
+                ]
+        )
+            Assert.Equal(ReturnCodes.NotAllowed, client.Try(mode, data).Code);
+        Assert.Equal(before, Books());
+    }
+
     [Fact]
     public void The_limited_offers_take_turns_by_the_week_and_one_out_of_its_turn_is_refused()
     {

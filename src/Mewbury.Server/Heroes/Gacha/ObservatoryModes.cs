@@ -75,14 +75,14 @@ static class ObservatoryModes
     }
 
     /// <summary>The observatory counts the storage buffs' share of the cat slots as room, as its screen does.</summary>
-    static void RequireDrawRoom(Account account, int count) =>
+    internal static void RequireDrawRoom(Account account, int count) =>
         account.Cats.RequireDrawRoom(
             count,
             account.ReadState<StorageBuffs>().PercentOf(StorageBuffs.CatPercent, account.Now)
         );
 
     /// <summary>The observatory counts the storage buffs' share of the costume slots as room, as its screen does.</summary>
-    static void RequireWardrobeRoom(Account account, int count) =>
+    internal static void RequireWardrobeRoom(Account account, int count) =>
         account
             .ReadState<Wardrobe>()
             .RequireDrawRoom(
@@ -186,6 +186,7 @@ static class ObservatoryModes
     static void Pay(Account account, DrawCounts counts, Good ticket, int buyType, int count)
     {
         Refusal.Unless(count is DrawRules.OneDraw or DrawRules.FiveDraws, "Draws come one or five at a time.");
+        Refusal.Unless(buyType is PaidDraw or AdDraw, "There is no such draw.");
         if (buyType == AdDraw)
         {
             Refusal.Unless(count == DrawRules.OneDraw, "An ad pays for one draw.");

@@ -45,6 +45,7 @@ static class HotelModes
     static object Draw(Account account, int buyType, int count, int freeType, int tutorial = 0)
     {
         Refusal.Unless(count is DrawRules.OneDraw or DrawRules.FiveDraws, "Draws come one or five at a time.");
+        Refusal.Unless(buyType is GoldDraw or GemDraw or MileageDraw, "There is no such draw.");
         account.Cats.RequireRoom(count);
         var hotel = account.Draws.Hotel;
         hotel.Refresh(account.Now);
@@ -91,6 +92,7 @@ static class HotelModes
     [Mode("herobuylist")]
     static object SaleList(Account account, int resetType)
     {
+        Refusal.Unless(resetType is AutomaticRefresh or GemRefresh or AdRefresh, "There is no such refresh.");
         var hotel = account.Draws.Hotel;
         hotel.Refresh(account.Now);
         int gems = 0;
