@@ -32,20 +32,17 @@ public static partial class Texts
     [English("The mileage is full: draw a rare cat for free!")]
     public const int MileageFull = 1107;
 
-    [English("Odds of the hotel's draws")]
-    public const int HotelOddsTitle = 1498;
+    [English("Gold draw")]
+    public const int HotelGoldOddsTitle = 1498;
 
     [English("Common cat: 55%\nRare cat: 4%\nLegendary cat: 1%\nCat bells: 40%")]
     public const int HotelGoldOdds = 1499;
 
     [English("Gem draw")]
-    public const int HotelGemOddsTitle = 19101;
+    public const int HotelGemOddsTitle = 1500;
 
     [English("Common cat: 70%\nRare cat: 24%\nLegendary cat: 6%")]
     public const int HotelGemOdds = 1501;
-
-    [English("Gold draw")]
-    public const int HotelGoldOddsTitle = 19102;
 
     [English("Details")]
     public const int EventDetails = 1731;
@@ -58,6 +55,9 @@ public static partial class Texts
 
     [English("The mileage is full.")]
     public const int EventMileageFull = 1995;
+
+    [English("Odds of the hotel's draws")]
+    public const int HotelOddsTitle = 19101;
 
     [English("Mileage")]
     public const int Mileage = 19103;
