@@ -15,6 +15,10 @@ public partial class DrawJourneys
         player.WaitFor(Lang.Text(Texts.CatDraw));
         var observatory = player.Screen<UIPanelGacha>();
         player.Tap(observatory.fiveButton.button);
+        player.Until(() => observatory.gProductionPanel.Node.IsActiveInTree, "the observatory's doors");
+        var showcase = observatory.gProductionPanel.gResultPanel.gLegandaryData;
+        player.Until(() => showcase.nameLabel.Node.IsActiveInTree, "the showcase of a new cat", 60);
+        Assert.Equal((1f, Vector3.One), (showcase.nameLabel.Alpha, showcase.nameLabel.Node.LocalScale));
         player.Until(() => !observatory.gIsGachaing, "the last result", 60);
         var result = observatory.gProductionPanel.gResultPanel;
         Assert.Contains(result.gDisplayObjList, slot => slot.newMark.IsActiveInTree);

@@ -135,24 +135,30 @@ public sealed partial class UIPanelGachaResult
         {
             case StarStep when starIdx >= 0:
                 data.gradeList[starIdx].SetActive(true);
-                Play(data.listTwStarAlpha[starIdx], data.listTwStarRot[starIdx], data.listTwStarScale[starIdx]);
+                ShowAtEnd(data.listTwStarAlpha[starIdx], data.listTwStarRot[starIdx], data.listTwStarScale[starIdx]);
                 break;
             case RareStep:
                 data.rareLabel.Node.SetActive(true);
-                Play(data.twHeroRareAlpha, data.twHeroRareScale);
+                ShowAtEnd(data.twHeroRareAlpha, data.twHeroRareScale);
                 break;
             case NameStep:
                 data.nameLabel.Node.SetActive(true);
-                Play(data.twHeroNameAlpha, data.twHeroNameScale);
+                ShowAtEnd(data.twHeroNameAlpha, data.twHeroNameScale);
                 break;
         }
     }
 
-    /// <summary>Plays the tweens of a part that pops in.</summary>
-    static void Play(params Tween[] tweens)
+    /// <summary>
+    /// Finishes the tweens of a part that is shown, so that it stands at once as they end, whatever an earlier showcase
+    /// left of them.
+    /// </summary>
+    static void ShowAtEnd(params Tween[] tweens)
     {
         foreach (var tween in tweens)
+        {
             tween.Restart();
+            tween.Finish();
+        }
     }
 
     /// <summary>A row of positions centred on zero: 40 apart for three stars gives -40, 0 and 40.</summary>
