@@ -150,7 +150,67 @@ public partial class DrawJourneys
         player.SeeDrawThrough(observatory);
         Assert.Equal(0, player.Stock(DrawRules.CostumeTicket));
         Assert.Equal(1, QzGachaManager.Instance.gUserOservatoryData.costumeOneConsumCount);
+        player.Tap(observatory.adButton.button);
+        player.WatchAdvert();
+        player.SeeDrawThrough(observatory);
+        Assert.Equal(1, QzGachaManager.Instance.gUserOservatoryData.costumeAdCount);
+        AssertAdWaits(observatory);
         player.Tap(observatory.gCloseButton);
+        player.Restart();
+        observatory = player.VisitObservatory();
+        player.Tap(observatory.gGachaBannerItemList[1].Node);
+        player.Settle();
+        AssertAdWaits(observatory);
+    }
+
+    /// <summary>The advert button of a page counts down to its next advert draw and cannot be pressed meanwhile.</summary>
+    static void AssertAdWaits(UIPanelGacha observatory)
+    {
+        Assert.False(observatory.adButton.button.Interactable);
+        Assert.Matches(@"^\d\d:\d\d:\d\d$", observatory.adButton.priceLabel.Text);
+    }
+
+    /// <summary>A roster with room for the cats of two multiple draws and of the mileage's draw.</summary>
+    static Save RoomyDrawTown => Saves.DrawTown.With(account => account.Cats.CatSlots = account.Cats.All.Count + 20);
+
+    [Fact]
+    public void Gem_draws_fill_the_mileage_which_pays_a_draw_and_the_gauge_lasts_over_a_restart()
+    {
+        using var player = Play.As(RoomyDrawTown);
+        var hotel = player.VisitHotel();
+        player.Tap(Lang.Text(Texts.HotelDrawTab));
+        player.Tap(hotel.cashOneBtn);
+        player.Tap(hotel.cashOneOKBtn);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.HeroHotelRewardEff), "the box");
+        player.SeeHotelDrawThrough();
+        Assert.Equal(HotelRules.MileagePerDraw, UserDataManager.Instance.GetGachaMileage);
+        player.Tap(hotel.exitBtn);
+        player.Restart();
+
+        hotel = player.VisitHotel();
+        player.Tap(Lang.Text(Texts.HotelDrawTab));
+        long most = UserDataManager.Instance.maxGachaMileage;
+        Assert.Equal($"{HotelRules.MileagePerDraw}/{most}", hotel.mileageLabel.Text);
+        for (int draw = 0; draw < 2; draw++)
+        {
+            var (five, fiveOK) =
+                hotel.userGachaData.cashBuyCount == 0
+                    ? (hotel.cashTenFirstBtn, hotel.cashTenFirstOKBtn)
+                    : (hotel.cashTenBtn, hotel.cashTenOKBtn);
+            player.Tap(five);
+            player.Tap(fiveOK);
+            player.SeeHotelDrawThrough();
+        }
+        player.Settle();
+        Assert.Equal(most, UserDataManager.Instance.GetGachaMileage);
+        Assert.Equal($"{most}/{most}", hotel.mileageLabel.Text);
+        Assert.True(hotel.mileageBckObj.IsActive);
+        int cats = UserDataManager.Instance.UserHeroAllDataCount;
+        player.Tap(hotel.mileageBtn);
+        player.SeeHotelDrawThrough();
+        Assert.Equal(0, UserDataManager.Instance.GetGachaMileage);
+        player.Until(() => UserDataManager.Instance.UserHeroAllDataCount == cats + 1, "the mileage's cat");
+        player.Tap(hotel.exitBtn);
         player.Restart();
     }
 
