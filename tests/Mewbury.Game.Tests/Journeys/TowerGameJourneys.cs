@@ -126,14 +126,32 @@ public class TowerGameJourneys
         Assert.Equal(upright.Height, back.Height, 0.5f);
     }
 
+    /// <summary>The server's day turns at midnight.</summary>
+    static readonly DateTimeOffset Midnight = Stage.Dawn.Date.AddDays(1);
+
+    /// <summary>A player in the tower's town, this long before midnight.</summary>
+    static Player BeforeMidnight(int seconds) => Play.OnDay(Midnight.AddSeconds(-seconds), Saves.TowerTown);
+
+    static bool IsPastMidnight => GameTimeManager.Instance.g_ServerTime >= Midnight.UtcDateTime;
+
+    /// <summary>Plays on as the clock runs until the day has turned, having checked that it has not yet.</summary>
+    static void WaitForMidnight(Player player, int within)
+    {
+        Assert.False(IsPastMidnight, "Midnight came before the journey was ready for it.");
+        player.Until(() => IsPastMidnight, "midnight", within);
+        player.Wait(1);
+    }
+
     [Fact]
     public void A_run_under_way_at_midnight_is_saved_as_it_ends_after_it_and_leaves_the_new_day_all_its_runs()
     {
-        using var player = Play.As(Saves.TowerTown);
+        const int Lead = 90;
+        using var player = BeforeMidnight(Lead);
         LeaveARun(player);
         var screen = Open(player);
         StartRun(player, screen);
-        player.Skip(Record.gameResetTime - GameTimeManager.Instance.g_ServerTime + TimeSpan.FromMinutes(1));
+        WaitForMidnight(player, Lead);
+        Assert.True(screen.gamePlay, "The run did not last over midnight.");
         player.BackOut();
         player.Restart();
 
@@ -168,12 +186,13 @@ public class TowerGameJourneys
     [Fact]
     public void The_lobby_left_open_over_midnight_shows_the_new_day_s_runs()
     {
-        using var player = Play.As(Saves.TowerTown);
+        const int Lead = 150;
+        using var player = BeforeMidnight(Lead);
         while (Record.playCount > 0)
             LeaveARun(player);
         var screen = Open(player);
         int best = Record.todayTopFloor;
-        player.Skip(Record.gameResetTime - GameTimeManager.Instance.g_ServerTime + TimeSpan.FromMinutes(1));
+        WaitForMidnight(player, Lead);
         player.Until(() => Record.playCount == TowerGameEconomy.FreePlays, "the new day's record", 10);
         player.Wait(1);
 
@@ -189,11 +208,12 @@ public class TowerGameJourneys
     [Fact]
     public void The_days_runs_start_again_at_midnight_for_a_restart_after_it_though_the_tower_was_not_looked_at_again()
     {
-        using var player = Play.As(Saves.TowerTown);
+        const int Lead = 60;
+        using var player = BeforeMidnight(Lead);
         LeaveARun(player);
         int left = Record.playCount;
 
-        player.Skip(Record.gameResetTime - GameTimeManager.Instance.g_ServerTime + TimeSpan.FromMinutes(1));
+        WaitForMidnight(player, Lead);
         player.Restart();
 
         Assert.Equal(left + 1, Record.playCount);
