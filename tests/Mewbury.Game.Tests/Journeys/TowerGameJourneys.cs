@@ -158,6 +158,58 @@ public class TowerGameJourneys
         Assert.Equal(TowerGameEconomy.FreePlays, Record.playCount);
     }
 
+    /// <summary>
+    /// The reward of the second row, which stands at the height where the block swings, reached earlier in the day,
+    /// waits to be collected while a run is played: the moving block swings its
+    /// whole way across, to both ends, without passing over the collect button, which is pressed after the run.
+    /// </summary>
+    const int RewardFloorInTheBlocksWay = 40;
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_moving_block_keeps_clear_of_the_collect_button_through_its_whole_swing(int width, int height)
+    {
+        using var player = Play.InWindow(
+            Saves.TowerTown.With(account =>
+            {
+                var game = TowerGame.Of(account);
+                (game.TodayTopFloor, game.RewardIndex) = (RewardFloorInTheBlocksWay, RewardFloorInTheBlocksWay / TowerGameRules.RewardEvery - 1);
+            }),
+            width,
+            height
+        );
+        var screen = Open(player);
+        var collect = screen.Node.FindDeep("Collect")!;
+        Assert.True(collect.IsActiveInTree, "No reward waits to be collected.");
+        StartRun(player, screen);
+        var view = screen.towerView!;
+        int? heading = null;
+        int turns = 0;
+        // Two turns at the ends of the swing take the block across the whole of it.
+        player.Until(
+            () =>
+            {
+                var block = view.activeBlock!;
+                int now = block.Require<QzBlockMovement>().direction;
+                turns += heading is { } before && before != now ? 1 : 0;
+                heading = now;
+                var (button, moving) = (Controls.DrawnArea(collect), Controls.DrawnArea(block));
+                Assert.False(button.Overlaps(moving), $"The block at {moving} passes over the collect button at {button}.");
+                return turns == 3;
+            },
+            "a whole swing of the block",
+            15
+        );
+        Drop(player, screen, lands: false);
+        player.Tap(Lang.Text(Texts.TowerPlayEnd));
+        player.Tap(collect);
+        player.Until(
+            () => Record.rewardServerIndex == RewardFloorInTheBlocksWay / TowerGameRules.RewardEvery,
+            "the reward of the floor"
+        );
+    }
+
     /// <summary>With every reward of the level collected, the progress bar checks all five, as the rows do.</summary>
     [Fact]
     public void The_progress_bar_checks_all_five_rewards_of_a_level_collected_whole()

@@ -6,7 +6,13 @@ namespace Mewbury.Client.MiniGames;
 public sealed partial class UIPanelTowerGame
 {
     public const float REWARD_ITEM_Y_OFFSET = 127;
-    const float RewardButtonX = 347;
+
+    /// <summary>
+    /// Where the collect button stands under the rows: a row's height below the lowest, on the right of the column.
+    /// Beside a row it would stand where the moving block passes, which sweeps the height of the rows in the middle;
+    /// under the column it stays clear of the block, of the ranking button on its left and of the lobby's buttons.
+    /// </summary>
+    static readonly Vector3 RewardButtonPlace = new(330, -REWARD_ITEM_Y_OFFSET, 0);
     const float RewardIconSpacing = 90;
     const float ResubscribeSeconds = 0.5f;
     const string RewardGate = "TowerGameReward";
@@ -74,7 +80,7 @@ public sealed partial class UIPanelTowerGame
         if (row < 0)
             return;
         gGetRewardButton.Node.GetOrAdd<Widget>().Alpha = 1;
-        gGetRewardButton.Node.LocalPosition = new(RewardButtonX, REWARD_ITEM_Y_OFFSET * row, 0);
+        gGetRewardButton.Node.LocalPosition = RewardButtonPlace;
     }
 
     /// <summary>The icons of the progress bar check the rewards collected, as the rows do.</summary>
