@@ -387,5 +387,10 @@ public class TowerGameJourneys
         Assert.True(screen.Node.LocalPosition.Y == 0, "the tower stays in view under its rankings");
         Assert.Equal(2, ranking.mySocialRank.score);
         Assert.Contains(ranking.socialRankList, row => row.friendUserId == 100);
+        // The player's own row, pinned under the list, tells its place by its number, among the first three too.
+        var own = ranking.myRow;
+        Assert.InRange(ranking.mySocialRank.rank, 1, 3);
+        Assert.True(own.rankLabel.Node.IsActiveInTree && !own.medalSprite.Node.IsActiveInTree, "The own row shows a medal.");
+        Assert.Equal($"{ranking.mySocialRank.rank}", own.rankLabel.Text);
     }
 }

@@ -33,8 +33,14 @@ public sealed class TowerGameRankItem : Component
             medalSprite.SpriteName = Medals[row.rank - 1];
     }
 
-    /// <summary>The player's own row, pinned under the list.</summary>
-    public void SetTowerGameMyRankItem(s_TowerGameRankData row) => SetTowerGameRankItem(row);
+    /// <summary>The player's own row, pinned under the list: its place is always a number, with no medal.</summary>
+    public void SetTowerGameMyRankItem(s_TowerGameRankData row)
+    {
+        SetTowerGameRankItem(row);
+        rankLabel.Node.SetActive(true);
+        decoSprite.Node.SetActive(false);
+        medalSprite.Node.SetActive(false);
+    }
 
     void ShowPicture(s_TowerGameRankData row)
     {

@@ -10,7 +10,7 @@ public sealed partial class UIPanelTowerGameRanking
     Toggle socialRankToggle = null!,
         allRankToggle = null!;
     WrapList list = null!;
-    TowerGameRankItem myRow = null!;
+    public TowerGameRankItem myRow = null!;
 
     [Template(PanelNames.Folder + "UIPanelTowerGameRanking")]
     Node Layout()
