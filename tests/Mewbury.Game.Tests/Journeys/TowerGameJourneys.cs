@@ -163,6 +163,23 @@ public class TowerGameJourneys
     /// waits to be collected while a run is played: the moving block swings its
     /// whole way across, to both ends, without passing over the collect button, which is pressed after the run.
     /// </summary>
+    /// <summary>A record without a save step keeps no floor: a miss offers no continue, and the popup still opens.</summary>
+    [Fact]
+    public void A_miss_without_a_save_step_offers_no_continue()
+    {
+        using var player = Play.As(Saves.TowerTown);
+        var screen = Open(player);
+        screen.userTowerData.saveFloorStep = 0;
+        StartRun(player, screen);
+        for (int floor = 0; floor < 3; floor++)
+            Drop(player, screen, lands: true);
+        Drop(player, screen, lands: false);
+        player.Until(() => !screen.gamePlay, "the end of the run");
+        Assert.True(screen.Node.FindDeep("RunEnd")!.IsActiveInTree, "The end of the run shows no popup.");
+        Assert.False(player.Sees(Lang.Text(Texts.TowerContinue)), "A continue is offered without a save step.");
+        player.Tap(Lang.Text(Texts.TowerPlayEnd));
+    }
+
     const int RewardFloorInTheBlocksWay = 40;
 
     [Theory]
@@ -174,7 +191,10 @@ public class TowerGameJourneys
             Saves.TowerTown.With(account =>
             {
                 var game = TowerGame.Of(account);
-                (game.TodayTopFloor, game.RewardIndex) = (RewardFloorInTheBlocksWay, RewardFloorInTheBlocksWay / TowerGameRules.RewardEvery - 1);
+                (game.TodayTopFloor, game.RewardIndex) = (
+                    RewardFloorInTheBlocksWay,
+                    RewardFloorInTheBlocksWay / TowerGameRules.RewardEvery - 1
+                );
             }),
             width,
             height
@@ -195,7 +215,10 @@ public class TowerGameJourneys
                 turns += heading is { } before && before != now ? 1 : 0;
                 heading = now;
                 var (button, moving) = (Controls.DrawnArea(collect), Controls.DrawnArea(block));
-                Assert.False(button.Overlaps(moving), $"The block at {moving} passes over the collect button at {button}.");
+                Assert.False(
+                    button.Overlaps(moving),
+                    $"The block at {moving} passes over the collect button at {button}."
+                );
                 return turns == 3;
             },
             "a whole swing of the block",
@@ -390,7 +413,10 @@ public class TowerGameJourneys
         // The player's own row, pinned under the list, tells its place by its number, among the first three too.
         var own = ranking.myRow;
         Assert.InRange(ranking.mySocialRank.rank, 1, 3);
-        Assert.True(own.rankLabel.Node.IsActiveInTree && !own.medalSprite.Node.IsActiveInTree, "The own row shows a medal.");
+        Assert.True(
+            own.rankLabel.Node.IsActiveInTree && !own.medalSprite.Node.IsActiveInTree,
+            "The own row shows a medal."
+        );
         Assert.Equal($"{ranking.mySocialRank.rank}", own.rankLabel.Text);
     }
 }

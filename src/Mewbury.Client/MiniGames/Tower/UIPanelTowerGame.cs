@@ -426,8 +426,7 @@ public sealed partial class UIPanelTowerGame : Component, QzUIPanelInterface
 
     void OfferContinue()
     {
-        bool canContinue =
-            userTowerData.continuCount < userTowerData.continuCashPrice.Count && KeptFloor() / SaveStep != 0;
+        bool canContinue = userTowerData.continuCount < userTowerData.continuCashPrice.Count && KeptSteps() != 0;
         gContinueButton.Node.SetActive(canContinue);
         if (canContinue)
         {
@@ -455,6 +454,9 @@ public sealed partial class UIPanelTowerGame : Component, QzUIPanelInterface
     int KeptFloor() => nowScore % TowerGameRules.FloorsPerLevel;
 
     int SaveStep => userTowerData.saveFloorStep;
+
+    /// <summary>How many save steps of the level the run passed: none without a save step.</summary>
+    int KeptSteps() => SaveStep == 0 ? 0 : KeptFloor() / SaveStep;
 
     public void CompleteBtnClick()
     {
@@ -498,7 +500,7 @@ public sealed partial class UIPanelTowerGame : Component, QzUIPanelInterface
         userTowerData.continuCount++;
         userTowerData.playCount++;
         WriteBack();
-        int kept = SaveStep == 0 ? 0 : KeptFloor() / SaveStep * SaveStep;
+        int kept = KeptSteps() * SaveStep;
         GetTowerView().GameReadyAction(ContinuedRun, kept);
         (gExitButton.Enabled, gRankButton.Enabled) = (false, false);
         gFloorLabel.Node.SetActive(true);
