@@ -30,6 +30,40 @@ public class ShopJourneys
         player.Back();
         player.Settle();
         Assert.True(GameDataManager.Instance.IsBuyedPackageData(Packages.Builder.Index));
+        player.BackOut();
+        player.Restart();
+        Assert.True(GameDataManager.Instance.IsBuyedPackageData(Packages.Builder.Index));
+    }
+
+    /// <summary>
+    /// A package without a purchase limit is bought from its card twice and still reads as on sale, also after the
+    /// restart, where the server's count of two stands.
+    /// </summary>
+    [Fact]
+    public void A_package_without_a_limit_is_bought_twice_and_never_sells_out()
+    {
+        var jar = Packages.Treats;
+        using var player = Play.As(Saves.GrownTown);
+        var (gems, treats) = (player.Gems, player.Stock(Goods.CatTreat));
+        player.OpenStore();
+        player.Tap("Store tab 1");
+        for (int bought = 1; bought <= 2; bought++)
+        {
+            player.Tap(jar.Name);
+            player.Tap("Buy");
+            player.Until(() => player.OpenScreens.Contains(e_UiPanel.PopupPackageBuy), "the bought package");
+            player.Back();
+            player.Settle();
+            Assert.Equal(bought, GameDataManager.TimesBought(jar.Index));
+            Assert.False(GameDataManager.Instance.IsBuyedPackageData(jar.Index));
+            Assert.False(player.Sees(Lang.Text(Texts.ShopSoldOut)));
+        }
+        int amount = jar.Products[0].Amount;
+        Assert.Equal((gems - 2 * jar.Gems, treats + 2 * amount), (player.Gems, player.Stock(Goods.CatTreat)));
+        player.BackOut();
+        player.Restart();
+        Assert.Equal(2, GameDataManager.TimesBought(jar.Index));
+        Assert.False(GameDataManager.Instance.IsBuyedPackageData(jar.Index));
     }
 
     [Fact]
@@ -198,6 +232,44 @@ public class ShopJourneys
         );
         Assert.False(shop.FindDeep("Social points")?.IsActiveInTree ?? false);
         player.Back();
+    }
+
+    /// <summary>
+    /// The curio shop, reached from the menu, sells a good up to its day's limit in one purchase, after which its card
+    /// reads sold out; the goods, the price paid and the count outlast a restart, and the shop opens again sold out.
+    /// </summary>
+    [Fact]
+    public void The_curio_shop_from_the_menu_sells_a_good_up_to_its_limit_which_survives_a_restart()
+    {
+        using var player = Play.As(Saves.GrownTown.Holding(Rewards.Of(Goods.Stardust, 30)));
+        var treats = StoreTables.Offers[0];
+        int had = player.Stock(Goods.CatTreat);
+        OpenCurioShop(player);
+        player.Tap("Curio 1");
+        for (int more = 1; more < StoreTables.CurioDailyLimit; more++)
+            player.Tap("More");
+        player.Tap("Buy");
+        player.Settle();
+        int bought = StoreTables.CurioDailyLimit;
+        Assert.Equal(had + bought * treats.Product.Amount, player.Stock(Goods.CatTreat));
+        Assert.Equal(30 - bought * treats.Price.Amount, player.Stock(Goods.Stardust));
+        Assert.True(player.Sees(Lang.Text(Texts.ShopSoldOut)));
+        player.BackOut();
+        player.Restart();
+        Assert.Equal(had + bought * treats.Product.Amount, player.Stock(Goods.CatTreat));
+        OpenCurioShop(player);
+        var stock = GameDataManager.Instance.InGameShopTabDataList.Find(tab => tab.isActivatedTab).basicItems;
+        Assert.Equal(bought, stock.First(item => item.index == treats.Index).buyCount);
+        Assert.True(player.Sees(Lang.Text(Texts.ShopSoldOut)));
+        player.BackOut();
+    }
+
+    static void OpenCurioShop(Player player)
+    {
+        player.Tap("Menu");
+        player.Tap("Curio shop");
+        player.Until(() => player.OpenScreens.Contains(e_UiPanel.InGameShop), "the curio shop");
+        player.Settle();
     }
 
     /// <summary>The curio shop open in a grown town that holds so many seashells; and the invitations it held.</summary>
