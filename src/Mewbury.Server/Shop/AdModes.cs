@@ -84,6 +84,10 @@ static class AdModes
     static Reward[] DailyRewards() =>
         [Reward.Gold(100), Reward.Gems(1), Reward.Gold(250), Reward.Gems(2), Reward.Gems(5)];
 
+    /// <summary>
+    /// When the next daily advert may be watched: the stored time, or today's midnight when none came today, so that
+    /// each load of the day answers the same time, whether it is past or still to come.
+    /// </summary>
     static DateTime NextDaily(Account account) =>
-        account.Adverts.NextDailyAt > account.Now ? account.Adverts.NextDailyAt : account.Now;
+        account.Adverts.NextDailyAt > account.Day ? account.Adverts.NextDailyAt : account.Day;
 }

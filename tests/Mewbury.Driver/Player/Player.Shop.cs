@@ -57,6 +57,10 @@ public sealed partial class Player
         return (sale._index, sale._type, sale.timesale_endTime, sale.timesale_againTime, sale._isBuy);
     }
 
+    /// <summary>How far the day's adverts have come, and from when the next may be watched.</summary>
+    [Compared]
+    object DailyAdverts() => (AdManager.Instance.DailyAdRewardIndex, AdManager.Instance.DailyAdDelayTime);
+
     /// <summary>The partner's advert button, which says how many adverts of the day the server has counted.</summary>
     [Compared]
     object PartnerAdverts() => Mewbury.Client.Shop.RewardBridgeAES.Instance.GetADBtnText();

@@ -194,6 +194,57 @@ public class StoreJourneys
         player.Restart();
     }
 
+    /// <summary>
+    /// The daily treats button opens the list of the day's rewards; a watched advert pays the first and the button
+    /// counts down to the next; an advert closed early pays nothing; the place in the list and the wait outlast a
+    /// restart, and the next day begins the list again.
+    /// </summary>
+    [Fact]
+    public void The_daily_adverts_pay_in_turn_with_a_wait_between_nothing_for_one_closed_early_and_begin_again_the_next_day()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        // A start makes the managers anew.
+        static AdManager ads() => AdManager.Instance;
+        long gold = player.Gold;
+        player.Tap("DailyAd");
+        var list = player.ScreenOf<UIPanelDailyAd>(e_UiPanel.DailyAd);
+        Assert.Equal(
+            ads().DailyAdRewardList.Count,
+            list.Node.AllInChildren<ItemCell>().Count(cell => cell.Node.IsActiveInTree)
+        );
+        player.Tap(Lang.Text(Texts.WatchAd));
+        player.WatchAdvert();
+        Assert.Equal((1, true), (ads().DailyAdRewardIndex, player.Gold > gold));
+        player.BackOut();
+        var wait = ads().DailyAdDelayTime - GameTimeManager.Instance.g_ServerTime;
+        Assert.True(wait > TimeSpan.FromMinutes(1));
+        player.WaitFor(GameUtilManager.Instance.IntSecondToTwoDigitTimeString((int)wait.TotalSeconds - 1));
+        player.Restart();
+        Assert.Equal(1, ads().DailyAdRewardIndex);
+
+        player.Quit(thenWait: wait);
+        var balances = (player.Gold, player.Gems);
+        int rewardsAsked = player.Network.Modes.Count(mode => mode == "dailyadreward");
+        // The first press after a start shows the list again.
+        player.Tap("DailyAd");
+        player.Until(() => player.OpenScreens.Contains(e_UiPanel.DailyAd), "the day's list");
+        player.Tap(Lang.Text(Texts.WatchAd));
+        player.Until(() => ads().IsPlayingAd, "an advert");
+        player.Tap("Close advert");
+        player.Settle();
+        player.Wait(AdCard.Seconds);
+        Assert.Equal((1, balances), (ads().DailyAdRewardIndex, (player.Gold, player.Gems)));
+        Assert.Equal(rewardsAsked, player.Network.Modes.Count(mode => mode == "dailyadreward"));
+        player.BackOut();
+        player.Restart();
+
+        player.Quit(thenWait: ads().DailyAdResetTime - GameTimeManager.Instance.g_ServerTime);
+        player.Settle();
+        Assert.Equal(0, ads().DailyAdRewardIndex);
+        player.BackOut();
+        player.Restart();
+    }
+
     [Fact]
     public void The_gold_counter_opens_the_store_on_gold_and_a_tab_seen_keeps_its_dot_cleared_over_a_restart()
     {

@@ -176,6 +176,10 @@ public sealed class MiniGameEventModeTests
         int tickets = Tickets();
 
         Assert.NotEqual(0, client.Try("ticketcollect", JuneIndex, slot, 0, 0).Code);
+        // Begun, closed early, and earned but not yet handed on: none of these pays.
+        foreach (int status in (int[])[0, 1, 3])
+            client.Send("adstatus", Adverts.MiniGameTicket, status, "key");
+        Assert.NotEqual(0, client.Try("ticketcollect", JuneIndex, slot, 0, 0).Code);
         client.Send("adstatus", Adverts.MiniGameTicket, 2, "key");
         client.Send("ticketcollect", JuneIndex, slot, 0, 0);
         Assert.NotEqual(0, client.Try("ticketcollect", JuneIndex, slot, 0, 0).Code);
