@@ -44,6 +44,22 @@ public static partial class Saves
             (slot.Ends, slot.Outcome) = (account.Now.AddSeconds(-1), Server.DungeonSlot.Lost);
         });
 
+    /// <summary>
+    /// The deep explorers' town whose party reached the tower's top floor, the boss's, and comes back beaten from it
+    /// half a minute after the start.
+    /// </summary>
+    public static Save LosingOnTheBossFloor =>
+        DeepExplorerTown.With(account =>
+        {
+            var board = Server.DungeonRules.Board(account, Of(DungeonKind.Four).Index);
+            board.Floor = board.Slots.Count - 1;
+            var slot = board[board.Floor];
+            Server.DungeonRules.Enter(account, slot, account.Cats.All.Skip(1).Take(2).ToList());
+            (slot.Ends, slot.Outcome) = (account.Now.AddSeconds(LossComesAfterSeconds), Server.DungeonSlot.Lost);
+        });
+
+    const int LossComesAfterSeconds = 30;
+
     /// <summary>The deep explorers' town with a fight under way in the combat yard.</summary>
     public static Save YardFight =>
         DeepExplorerTown.With(account =>

@@ -34,7 +34,7 @@ public class DungeonBoardJourneys
         TakeRewards(player);
     }
 
-    static void TakeRewards(Player player)
+    internal static void TakeRewards(Player player)
     {
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.DGReward), "the reward panel");
         player.Wait(2);
@@ -44,7 +44,7 @@ public class DungeonBoardJourneys
         player.Settle();
     }
 
-    static int ServerFloor(Player player) =>
+    internal static int ServerFloor(Player player) =>
         player.Server.Read(
             player.User.UserGuid,
             account => account.ReadState<DungeonLedger>().Boards.Single(board => board.Index == Tower.Index).Floor
@@ -491,7 +491,7 @@ public class DungeonBoardJourneys
     static QzFieldCombatScript? Zone => Node.Everywhere<QzFieldCombatScript>().FirstOrDefault();
 
     /// <summary>A boss dealt into a slot drops in over the board; a tap lets it go.</summary>
-    static void CloseBossBanner(Player player)
+    internal static void CloseBossBanner(Player player)
     {
         player.Wait(0.5f);
         if (!UiManager.Instance.IsShown(e_UiPanel.DGBoardStartBossAni))
