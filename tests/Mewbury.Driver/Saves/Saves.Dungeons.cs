@@ -70,6 +70,36 @@ public static partial class Saves
             )
         );
 
+    /// <summary>
+    /// The deep explorers' town whose first explorer wears a pathfinder's costume, and whose combat yard has won all but
+    /// one fight of the day that its daily gift asks.
+    /// </summary>
+    public static Save CostumedYard =>
+        DeepExplorerTown.With(account =>
+        {
+            var cat = account.Cats.All[1];
+            var row = CatGearTables.Costumes[0];
+            var piece = account.State<Server.Wardrobe>().Add(row);
+            (piece.Skill, piece.Grade, piece.Cat) = (Pathfinder.Index, PathfinderGrade, cat.Id);
+            cat.Costumes[row.Slot] = piece.Id;
+            Server.DungeonRules.Board(account, Of(DungeonKind.CombatZone).Index).DailyChecks =
+                Dungeons.StagesForTheDailyChest - 1;
+        });
+
+    /// <summary>
+    /// The costumed yard with its party, the costumed explorer among them, out in a fight whose accident opens a few
+    /// seconds after the start.
+    /// </summary>
+    public static Save YardFightBeforeItsAccident =>
+        CostumedYard.With(account =>
+        {
+            var slot = Server.DungeonRules.Board(account, Of(DungeonKind.CombatZone).Index)[0];
+            Server.DungeonRules.Enter(account, slot, account.Cats.All.Skip(1).Take(3).ToList());
+            slot.Ends = account.Now.AddSeconds(AccidentAfterSeconds + slot.PlaySeconds - slot.Row.AccidentStartSeconds);
+        });
+
+    const int AccidentAfterSeconds = 8;
+
     /// <summary>The explorers' town whose first explorer wears a pathfinder's costume, which ends expeditions sooner.</summary>
     public static Save PathfinderTown =>
         ExplorerTown.With(account =>

@@ -133,6 +133,12 @@ public sealed class DungeonModeTests : IDisposable
         var chest = client.Send("stagerewarddaily", Pond.Index, 10);
         Assert.Equal((1, Dungeons.DailyChest(Pond).Amount), (chest[0].Int, chest[1][2].Int));
         Assert.Equal(2, client.Send("stagerewarddaily", Pond.Index, 10)[0].Int);
+        Assert.Equal(1, client.Send("stagelist", Pond.Index)[8].Int);
+
+        // Taken until midnight: the next day counts its stages and offers the chest afresh.
+        client.Wait(TimeSpan.FromDays(1));
+        var board = client.Send("stagelist", Pond.Index);
+        Assert.Equal((0, 0), (board[7].Int, board[8].Int));
     }
 
     [Fact]
