@@ -82,6 +82,33 @@ public class ChatJourneys
         player.Restart();
     }
 
+    /// <summary>
+    /// A new town's main screen makes its chat window afresh, and making it starts it, so a window that the end of a
+    /// town's load finds already standing is the one case in which starting it again is the end of the load's own
+    /// doing: a window left hidden on the chat tab by the screens of the town is shown again, back on every line.
+    /// </summary>
+    [Fact]
+    public void A_chat_window_found_standing_hidden_at_the_end_of_a_town_load_is_started_again()
+    {
+        using var player = Play.As(Saves.GuildMemberTown);
+        WaitForTheChat(player);
+        SlideIn(player);
+        player.Tap(Lang.Text(Texts.ChatTabChat));
+        player.Wait(0.5f);
+        var window = Chat.uiChat!;
+        Assert.Equal(ChatScroll.eTabState.CHAT, window.chatScroll.gTabState);
+        window.ChatUiSlide();
+        Chat.ChatGuildMoveBtnActive(false);
+
+        Chat.Run(Chat.UiChatReset());
+        player.Wait(1);
+
+        Assert.Same(window, Chat.uiChat);
+        Assert.True(window.Node.IsActive, "the window shown again");
+        Assert.Equal(ChatScroll.eTabState.ALL, window.chatScroll.gTabState);
+        player.Restart();
+    }
+
     /// <summary>Another member asks the guild for help with a whale order; the player visits that member's town from the chat.</summary>
     [Fact]
     public void A_member_visits_another_s_town_from_the_chat_to_help_with_a_whale_order()

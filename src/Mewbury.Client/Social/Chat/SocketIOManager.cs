@@ -220,8 +220,8 @@ public partial class SocketIOManager
     void EmitRead(int index) => sioCom?.Emit(ChatModes.MsgCount, new MsgCount($"{index}").ToMap());
 
     /// <summary>
-    /// At the end of the town load the window comes up half a second later, started again when it was already there:
-    /// entering a town hid it.
+    /// At the end of the town load the window comes up half a second later. A new town's main screen makes its window
+    /// afresh, which starts it; one that already stands, perhaps hidden by a screen of the town, is started again here.
     /// </summary>
     public IEnumerator UiChatReset()
     {
