@@ -52,6 +52,70 @@ public class StudioJourneys
         Assert.False(UiManager.Instance.IsShown(e_UiPanel.SocialRankingContest));
     }
 
+    /// <summary>
+    /// The player frames the town from the menu's Photo entry, saves the picture among their own and enters it, votes a
+    /// whole ballot, and finds entry and vote after a restart; a week on the town of the week is the winner of that
+    /// round, whose owner the player befriends from the ranking and whose town the player visits from it.
+    /// </summary>
+    [Fact]
+    public void A_town_picture_saved_and_entered_and_a_ballot_cast_lead_a_week_on_to_the_winner_befriended_and_visited()
+    {
+        using var player = Play.As(Saves.StudioTown.AtLevel(12));
+        player.Tap("Menu");
+        player.Tap("Photo");
+        player.Wait(0.5f);
+        player.Tap("OK");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.ScreenShotShare), "the town picture");
+        player.Wait(0.6f);
+        player.Tap("Save");
+        player.Until(() => player.AlbumPhotos.Length == 1, "the picture among the player's");
+        player.Tap("Enter");
+        player.WaitForLabel(Texts.ScreenshotEntered);
+        Assert.True(UserDataManager.Instance.IsScreenshotAttend);
+        player.Tap("Close");
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.ScreenShotShare), "the picture to close");
+
+        OpenFromMenu(player, "Town contest", e_UiPanel.SocialRankingContest);
+        CastTheBallot(player);
+        player.Restart();
+        Assert.True(UserDataManager.Instance.IsScreenshotAttend, "the entry after a restart");
+        Assert.True(SocialManager.Instance.gIsVoteFinished, "the vote after a restart");
+
+        player.Quit(thenWait: TownContestRules.RoundLength);
+        OpenFromMenu(player, "Town of the week", e_UiPanel.SocialRanking);
+        var winner = SocialManager.Instance.gSocialRankResult.userDatas[0];
+        Assert.Equal(1, winner.rank);
+        Assert.NotEqual(UserDataManager.Instance.UserGuid, winner.uid);
+        player.Tap("Add friend");
+        player.WaitForLabel(Texts.FriendAdded);
+        Assert.True(SocialManager.Instance.IsMyFriendByFriendUserID(winner.uid));
+        player.Tap("Visit");
+        player.Until(
+            () => StateManager.Instance.IsFriendField && Game.IsInTown,
+            "the winner's town",
+            seconds: 20
+        );
+        Assert.Equal(winner.uid, SocialManager.Instance.visitFriendData.friendUserId);
+        player.Settle();
+        player.Restart();
+        Assert.True(SocialManager.Instance.IsMyFriendByFriendUserID(winner.uid), "the friend after a restart");
+    }
+
+    /// <summary>Votes for one town of each pair, left and right in turn, until the ballot is cast, and leaves.</summary>
+    static void CastTheBallot(Player player)
+    {
+        int votes = SocialManager.Instance.gVoteInfo.voteMaxCount;
+        Assert.InRange(votes, 1, TownContestRules.VotesPerBallot);
+        for (int vote = 0; vote < votes; vote++)
+        {
+            player.Tap(vote % 2 == 0 ? "Vote left" : "Vote right");
+            player.Wait(1);
+        }
+        player.Until(() => SocialManager.Instance.gIsVoteFinished, "the vote to be counted");
+        player.Tap("Done");
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.SocialRankingContest), "the contest to close");
+    }
+
     const float LeavingInAFewSteps = 4;
 
     [Fact]
