@@ -180,12 +180,24 @@ static class TownContestModes
         return new(current, rank, owner, plain, [.. plain, PictureOf(owner)]);
     }
 
-    /// <summary>The first town, with its owner's photo, guild and counts of friends.</summary>
+    /// <summary>The first town, with its owner's photo, guild, and counts of friends, followers, visits and likes.</summary>
     static object[] TopTown(Call call, RankedRow top) =>
         [
             .. top.WithPicture,
             top.Owner?.ReadState<Profile>().Photos.GetValueOrDefault(UserPhotoType.ProfilePhoto, NoFile) ?? NoFile,
-            Array.Empty<object>(),
-            new[] { 0, 0, 0, 0 },
+            GuildOf(call, top.Owner),
+            CountsOf(top.Owner),
         ];
+
+    /// <summary>The mark and name of the owner's guild; nothing for an owner in none, or gone.</summary>
+    static object[] GuildOf(Call call, Account? owner) =>
+        owner is not null && GuildWorld.Read(call).Of(owner.Id) is { } guild ? [$"{guild.Mark}", guild.Name] : [];
+
+    static int[] CountsOf(Account? owner)
+    {
+        if (owner is null)
+            return [0, 0, 0, 0];
+        var friendships = owner.ReadState<Friendships>();
+        return [friendships.Friends.Count, FriendModes.FollowersOf(owner).Count(), friendships.Visits, friendships.Likes];
+    }
 }

@@ -83,4 +83,33 @@ public sealed class TownContestModeTests : IDisposable
         );
         Assert.True(ranks.Count > 1 + TownContestRules.RanksWithPicture, "the neighbours voted on every day");
     }
+
+    /// <summary>The town of the week shows its owner as the others see them: guild, friends, followers, visits and likes.</summary>
+    [Fact]
+    public void The_town_of_the_week_comes_with_its_owners_guild_and_counts_of_friends_followers_visits_and_likes()
+    {
+        player.Wait(TownContestRules.RoundLength);
+        long owner = player.Send("totcontestrank")[1][1].Long;
+        using var visitor = new WireClient(server: player.Server);
+        visitor.Send("addfriend", owner);
+        visitor.Send("fuinfo", owner, 0);
+
+        var top = player.Send("totcontestrank")[1];
+        var (guild, friendships, followers) = player.Server.Read(
+            owner,
+            account =>
+                (
+                    GuildWorld.Read(account.Call).Of(account.Id),
+                    account.ReadState<Friendships>(),
+                    FriendModes.FollowersOf(account).Count()
+                )
+        );
+
+        Assert.Equal(owner, top[1].Long);
+        string[] expectedGuild = guild is null ? [] : [$"{guild.Mark}", guild.Name];
+        Assert.Equal(expectedGuild, top[7].Select(field => field.Text));
+        int[] counts = [friendships.Friends.Count, followers, friendships.Visits, friendships.Likes];
+        Assert.Equal(counts, top[8].Select(count => count.Int));
+        Assert.True(followers >= 1 && friendships.Visits >= 1, "the visitor follows and visited the town");
+    }
 }
