@@ -8,6 +8,9 @@ public sealed partial class ChatItem
     const float IconSize = 84;
     const float NameHeight = 32;
     const float BubbleHeight = Height - NameHeight - 14;
+    const float SharePictureSize = 130;
+    const float SharePictureInset = 36;
+    static readonly Color SharePictureTint = new(1, 1, 1, 0.35f);
 
     static readonly Color OwnBubble = new(0.86f, 0.93f, 1f, 1);
     static readonly Color OtherBubble = Color.White;
@@ -136,8 +139,12 @@ public sealed partial class ChatItem
             .Hug();
         var post = gBattlePassRewardPostLabel = Paragraph(width: 600, lines: 2, size: 26);
         (gBattlePassRewardPrevObj, gBattlePassRewardPostObj) = (claim.Node, post.Node);
-        gBattlePassReweardBackSprite = Sprite(Skin.Card, Width - 40, Height - 20);
+        // The season's picture of the gift stands faintly at the card's right end, behind the words and the button.
+        gBattlePassReweardBackSprite = Icon("", SharePictureSize)
+            .Tinted(SharePictureTint)
+            .At(Pivot.Right, -SharePictureInset, 0);
         var group = Stack(
+            Sprite(Skin.Card, Width - 40, Height - 20),
             gBattlePassReweardBackSprite,
             Column(6, gBattlePassRewardTitleLabel = Heading("", 28), Stack(claim, post))
         );

@@ -186,6 +186,9 @@ public sealed partial class ChatItem : Component
     void ShowShare()
     {
         gBattlepassRewardParentObj.SetActive(true);
+        string picture = UIBattlePass.CurrentSeason().bp_chat_reward_img ?? "";
+        gBattlePassReweardBackSprite.SpriteName = picture;
+        gBattlePassReweardBackSprite.Node.SetActive(picture != "");
         gBattlePassRewardTitleLabel.Text = Lang.Text(Texts.ChatPassTitle);
         var pass = QuestManager.Instance.battlePassData;
         bool isAnnouncement = IsMine || chatData.chatData == "";

@@ -49,6 +49,22 @@ static class GuildLifeGallery
         player.Tap("ChatSYSTEM");
         player.Wait(0.5f);
         ShootUncovered(player, "helps");
+        SharesThePass(player);
+        player.Wait(1.5f);
+        ShootUncovered(player, "a pass shared");
+    }
+
+    /// <summary>A neighbour of the guild shares its season pass, whose gift the others may claim.</summary>
+    static void SharesThePass(Player player)
+    {
+        player.Server.Edit(call =>
+        {
+            var guild = GuildRoster.GuildOf(call.Accounts.Find(player.User.UserGuid)!);
+            var sharer = TradeNeighbours.NeighboursOf(call, guild)[0];
+            string season = $"{PassSeasons.Index}";
+            return GuildChatRooms.Post(call, guild, sharer, ChatKind.BattlePass, season, GuildChatRooms.NoLine);
+        });
+        player.Server.Chat.Deliver();
     }
 
     /// <summary>The last neighbour of the guild joins it as the player looks, and the room is told.</summary>
