@@ -7,6 +7,10 @@ public sealed partial class UIPanelSocialRankingTopTen
     const float RowHeight = 96;
     const float ListHeight = 540;
     const int Rows = 7;
+    /// <summary>The place of the medal or the rank, wide enough for the word of a town without one.</summary>
+    const float RankPlace = 150;
+    const float RankHeight = 76;
+    const float RankInset = 10;
 
     ScrollView gScrollView = null!;
     SocialRankingTopTenScroll gWrapContent = null!;
@@ -58,14 +62,18 @@ public sealed partial class UIPanelSocialRankingTopTen
             userLevelLabel = Note(size: 26),
         };
         visit = RoundButton("house", Tone.Info, null, 72).Named("Visit");
-        return Plate(
+        var face = Plate(
                 Row(
                     18,
-                    Stack(Disc(76), ui.userRankSprite, ui.userRankSpriteLabel, ui.userRankLabel).Sized(90, 80),
+                    Stack(Sprite(Skin.Disc, RankPlace, RankHeight), ui.userRankSprite, ui.userRankSpriteLabel, ui.userRankLabel)
+                        .Sized(RankPlace, RankHeight),
                     Column(2, ui.userName.Sized(460, 42).Left(), ui.userLevelLabel.Sized(460, 32).Left()),
                     visit
                 )
             )
             .Sized(RowWidth, RowHeight);
+        // "Unranked", and the longer words of other languages, shrink to stay within the rank's place.
+        ui.userRankLabel.MaxWidth = RankPlace - RankInset;
+        return face;
     }
 }
