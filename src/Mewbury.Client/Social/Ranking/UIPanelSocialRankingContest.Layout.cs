@@ -85,6 +85,7 @@ public sealed partial class UIPanelSocialRankingContest
                     .Named("Take a picture")
             )
         );
-        return Stack(Backdrop(clear: false), card).At(0, 0).Stretch();
+        // A layer of its own, which covers the sides and their buttons while it asks.
+        return Layer(Backdrop(clear: false), card).Node.Require<Widget>().At(0, 0).Stretch();
     }
 }

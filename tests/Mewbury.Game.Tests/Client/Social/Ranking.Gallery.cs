@@ -43,6 +43,13 @@ static class RankingGallery
         player.Tap("Vote left");
         player.Wait(0.2f);
         player.Shot("voted");
+        player.Wait(1);
+        for (int vote = 1; vote < SocialManager.Instance.gVoteInfo.voteMaxCount; vote++)
+        {
+            player.Tap("Vote right");
+            player.Wait(1);
+        }
+        player.Shot("all cast");
     }
 
     /// <summary>Leaving the contest while votes are left to cast asks first.</summary>
