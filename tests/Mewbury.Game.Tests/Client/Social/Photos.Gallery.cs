@@ -32,6 +32,29 @@ static class PhotosGallery
         player.Tap("Save");
         player.Wait(0.3f);
         player.Shot("saved");
+        player.Wait(2);
+        player.Tap("Enter");
+        player.Wait(0.3f);
+        player.Shot("entering");
+        player.WaitForLabel(Texts.ScreenshotEntered);
+        player.Shot("entered");
+    }
+
+    /// <summary>A town picture laid out as a card, and the card of a level; no screen of the game shows them yet.</summary>
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void FramedTownPicture(Player player)
+    {
+        player.Wait(0.5f);
+        var picture = Display.Capture(~Layers.Mask(Layers.UI));
+        var frame = UiManager.Instance.Open<FrameScreenShot>(e_UiPanel.FrameScreenShot);
+        // The card lies on a layer of its own, which the screen's camera leaves out; here it is drawn to be looked at.
+        frame.Node.SetTreeLayer(Layers.UI);
+        frame.SetScreenShot(picture);
+        player.Wait(0.5f);
+        player.Shot("town");
+        frame.SetLevelShot();
+        player.Wait(0.5f);
+        player.Shot("level");
     }
 
     [Exhibit(nameof(Saves.GrownTown))]
