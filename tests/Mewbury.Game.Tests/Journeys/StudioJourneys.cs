@@ -90,11 +90,7 @@ public class StudioJourneys
         player.WaitForLabel(Texts.FriendAdded);
         Assert.True(SocialManager.Instance.IsMyFriendByFriendUserID(winner.uid));
         player.Tap("Visit");
-        player.Until(
-            () => StateManager.Instance.IsFriendField && Game.IsInTown,
-            "the winner's town",
-            seconds: 20
-        );
+        player.Until(() => StateManager.Instance.IsFriendField && Game.IsInTown, "the winner's town", seconds: 20);
         Assert.Equal(winner.uid, SocialManager.Instance.visitFriendData.friendUserId);
         player.Settle();
         player.Restart();

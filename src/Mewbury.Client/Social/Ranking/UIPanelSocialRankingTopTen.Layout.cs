@@ -7,6 +7,7 @@ public sealed partial class UIPanelSocialRankingTopTen
     const float RowHeight = 96;
     const float ListHeight = 540;
     const int Rows = 7;
+
     /// <summary>The place of the medal or the rank, wide enough for the word of a town without one.</summary>
     const float RankPlace = 150;
     const float RankHeight = 76;
@@ -65,7 +66,12 @@ public sealed partial class UIPanelSocialRankingTopTen
         var face = Plate(
                 Row(
                     18,
-                    Stack(Sprite(Skin.Disc, RankPlace, RankHeight), ui.userRankSprite, ui.userRankSpriteLabel, ui.userRankLabel)
+                    Stack(
+                            Sprite(Skin.Disc, RankPlace, RankHeight),
+                            ui.userRankSprite,
+                            ui.userRankSpriteLabel,
+                            ui.userRankLabel
+                        )
                         .Sized(RankPlace, RankHeight),
                     Column(2, ui.userName.Sized(460, 42).Left(), ui.userLevelLabel.Sized(460, 32).Left()),
                     visit

@@ -198,6 +198,12 @@ static class TownContestModes
         if (owner is null)
             return [0, 0, 0, 0];
         var friendships = owner.ReadState<Friendships>();
-        return [friendships.Friends.Count, FriendModes.FollowersOf(owner).Count(), friendships.Visits, friendships.Likes];
+        return
+        [
+            friendships.Friends.Count,
+            FriendModes.FollowersOf(owner).Count(),
+            friendships.Visits,
+            friendships.Likes,
+        ];
     }
 }
