@@ -64,6 +64,47 @@ public static partial class Saves
             Mewbury.Server.CaravanAdverts.OfferOn(account, Buildings.FirstCaravan.Index);
         });
 
+    /// <summary>How long a returning player has been away.</summary>
+    public static readonly TimeSpan AMonth = TimeSpan.FromDays(30);
+
+    /// <summary>The lamplight's offer of the day on which the traders' town was left.</summary>
+    public const int OfferLeftBehind = 5;
+
+    /// <summary>
+    /// The traders' town as its player left it a month ago: the lamplight's offer of that day, and the first swap slot
+    /// resting after a swap of that day, with its next offer drawn.
+    /// </summary>
+    public static Save TraderTownLeftAMonthAgo =>
+        TraderTown.With(account =>
+        {
+            var left = account.Now - AMonth;
+            var offer = account.State<Mewbury.Server.Lamplight>();
+            (offer.Index, offer.Start, offer.End) = (OfferLeftBehind, left.Date, left.Date.AddDays(1));
+            offer.Ways = [new(Goods.Pizza.Index, Goods.Wheat.Index, 6, 20)];
+            var slot = Mewbury.Server.SwapStall.Of(account)[0];
+            (slot.RestsUntil, slot.Next) = (left.AddHours(2), slot.Offer);
+        });
+
+    /// <summary>The whale's town as its player left it a month ago, when the whale sailed with its first line.</summary>
+    public static Save WhaleTownLeftAMonthAgo =>
+        WhaleTown.With(account =>
+        {
+            var order = Mewbury.Server.Deliveries.Of(account)[Buildings.WhaleDock.Index];
+            order.Crates.Take(3).ToList().ForEach(crate => crate.IsFilled = true);
+            order.BackAt = order.RefreshAt = account.Now - AMonth + TimeSpan.FromHours(4);
+        });
+
+    /// <summary>The caravans' town as its player left it a month ago, with a line of each caravan's order loaded.</summary>
+    public static Save CaravanTownLeftAMonthAgo =>
+        CaravanTown.With(account =>
+        {
+            foreach (var order in Mewbury.Server.Deliveries.Of(account).Values)
+            {
+                order.Crates[0].IsFilled = true;
+                order.RefreshAt = account.Now - AMonth + TimeSpan.FromHours(16);
+            }
+        });
+
     static Site[] TradersPlaces =>
         [
             new(Buildings.CoinExchange, 32, 16),

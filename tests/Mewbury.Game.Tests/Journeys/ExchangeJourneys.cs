@@ -508,7 +508,7 @@ public class ExchangeJourneys
     }
 
     /// <summary>Fills the three crates of the first line and ships it.</summary>
-    static void ShipFirstLine(Player player)
+    internal static void ShipFirstLine(Player player)
     {
         Enumerable.Range(1, 3).ToList().ForEach(crate => FillCrate(player, crate));
         player.Tap(Lang.Text(Texts.WhaleShip));
