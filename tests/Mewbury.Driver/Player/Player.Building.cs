@@ -150,10 +150,14 @@ public sealed partial class Player
         };
         TapAll(way);
         Wait(0.5f);
+        // The card itself is looked for: the name may also stand elsewhere, as in a quest that asks for the building.
         foreach (var notches in (int[])[1, -1])
-            for (var turn = 0; turn < 30 && !Sees(building.Name); turn++)
+            for (var turn = 0; turn < NotchesAlongATab && !CanReach(building.Name); turn++)
                 Scroll(new System.Numerics.Vector2(Display.Width, Display.Height) / 2, notches);
     }
+
+    /// <summary>Enough turns of the wheel to pass along the longest tab of the shop, of some thirty cards.</summary>
+    const int NotchesAlongATab = 60;
 
     /// <summary>Has the shop show only a building's outline, whose balloon over an object of the map tells how to get it.</summary>
     public static void ShowOnlyInOutline(Building building, int eventObject, string howToGet)
