@@ -184,6 +184,44 @@ public class DungeonBoardJourneys
         player.Restart();
     }
 
+    /// <summary>
+    /// On the hollow, a won stage whose box fills the boss gauge gives way to the boss, which the boss banner brings
+    /// in over the board; the full gauge stands while the boss waits, and both ends keep the boss in its slot.
+    /// </summary>
+    [Fact]
+    public void A_won_stage_that_fills_the_hollows_boss_gauge_brings_the_boss_in_with_its_banner()
+    {
+        var hollow = Saves.Of(DungeonKind.Magic);
+        using var player = Play.As(
+            Saves.DeepExplorerTown.With(account =>
+            {
+                var board = DungeonRules.Board(account, hollow.Index);
+                board.BossPoints = Mewbury.Content.Dungeons.BossGaugeSize - 1;
+                // The boss that the board was first dealt is beaten: its slot holds a plain stage.
+                var plain = Mewbury.Content.Dungeons.StagesOf(hollow).First(stage => !stage.IsBoss);
+                DungeonRules.Deal(board[2], plain, account);
+                DungeonRules.Enter(account, board[0], account.Cats.All.Skip(1).Take(2).ToList());
+                (board[0].Ends, board[0].Outcome) = (account.Now.AddSeconds(-1), DungeonSlot.Won);
+            })
+        );
+        var board = Enter<UIPanelDungeonBoardTypeMagic>(player, hollow, e_UiPanel.DungeonBoardTypeMagic);
+
+        TakeBox(player, board.stagePrefabList[0].rewardBoxAniPanel!);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.DGBoardStartBossAni), "the boss comes on");
+        CloseBossBanner(player);
+
+        int boss = Dungeons.GetUserDungeonBoardStageDataBySlotIndex(hollow.Index, 0).stageIndex;
+        Assert.True(Mewbury.Content.Dungeons.Stage(boss)!.IsBoss);
+        Assert.Equal(
+            boss,
+            player.Saved(account =>
+                account.ReadState<DungeonLedger>().Boards.Single(kept => kept.Index == hollow.Index).Slots[0].Stage
+            )
+        );
+        Assert.Equal(Mewbury.Content.Dungeons.BossGaugeSize, GaugeCounts(board).Boss);
+        player.Restart();
+    }
+
     /// <summary>The counts that the board's daily and boss gauges read.</summary>
     static (int Daily, int Boss) GaugeCounts(DungeonBoardScreen board)
     {
