@@ -30,6 +30,14 @@ static class DungeonsGallery
         board.HealthGageUpdate(1, UserDataManager.Instance.GetMaxHealthGage());
         player.Wait(1.2f);
         player.Shot("stamina refilling");
+        // The day's first refresh is free; the next one shows its price in gems.
+        player.Tap(board.Node.FindDeep("Refresh")!);
+        player.Until(
+            () => DungeonManager.Instance.GetUserDungeonBoardData(Pond.Index).listResetCount == 1,
+            "new stages"
+        );
+        player.Wait(1);
+        player.Shot("refreshed");
     }
 
     [Exhibit(nameof(Saves.ExplorerTown))]
