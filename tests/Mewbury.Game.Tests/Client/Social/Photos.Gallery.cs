@@ -12,6 +12,10 @@ static class PhotosGallery
         player.Tap(Lang.Text(Texts.PhotoMove));
         player.Wait(0.6f);
         player.Shot("tools");
+        player.Tap(Lang.Text(Texts.PhotoSize));
+        player.Tap("Larger");
+        player.Wait(0.6f);
+        player.Shot("sizing");
         player.Tap(Lang.Text(Texts.PhotoPose));
         player.Wait(0.6f);
         player.Shot("poses");
