@@ -20,12 +20,13 @@ public sealed partial class Player
         Wait(1);
     }
 
-    /// <summary>Frames the town, takes its picture and waits for the popup that offers it.</summary>
+    /// <summary>Frames the town from the menu's Photo entry, takes its picture and waits for the popup that offers it.</summary>
     public void TakeTownPicture()
     {
-        UIMain.Current.ScreenShotBtnClick();
+        Tap("Menu");
+        Tap("Photo");
         Wait(0.5f);
-        FieldInputManager.Instance.Close_EditUI_OK();
+        Tap("OK");
         Until(() => UiManager.Instance.IsShown(e_UiPanel.ScreenShotShare), "the town picture");
         Wait(0.6f);
     }

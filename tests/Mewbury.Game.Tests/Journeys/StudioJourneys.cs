@@ -61,12 +61,7 @@ public class StudioJourneys
     public void A_town_picture_saved_and_entered_and_a_ballot_cast_lead_a_week_on_to_the_winner_befriended_and_visited()
     {
         using var player = Play.As(Saves.StudioTown.AtLevel(12));
-        player.Tap("Menu");
-        player.Tap("Photo");
-        player.Wait(0.5f);
-        player.Tap("OK");
-        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.ScreenShotShare), "the town picture");
-        player.Wait(0.6f);
+        player.TakeTownPicture();
         player.Tap("Save");
         player.Until(() => player.AlbumPhotos.Length == 1, "the picture among the player's");
         player.Tap("Enter");
