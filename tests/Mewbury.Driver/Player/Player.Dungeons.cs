@@ -4,7 +4,10 @@ namespace Mewbury.Driver;
 
 public sealed partial class Player
 {
-    /// <summary>The stage slots of the boards: the end of a play that runs, or else how the play turned out.</summary>
+    /// <summary>
+    /// The stage slots of the boards: the end of a play that runs, or else how the play turned out; and how often each
+    /// board's stages were refreshed today.
+    /// </summary>
     [Compared]
     object DungeonSlots() =>
         DungeonManager
@@ -13,6 +16,7 @@ public sealed partial class Player
             {
                 board.boardIndex,
                 floor = board.floorCheck,
+                refreshed = board.listResetCount,
                 slots = (board.userDungeonStageData ?? [])
                     .OrderBy(slot => slot.slotIndex)
                     .Select(slot =>
