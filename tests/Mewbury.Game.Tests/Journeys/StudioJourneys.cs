@@ -1,5 +1,6 @@
 using Mewbury.Client.Social;
 using Mewbury.Content;
+using Mewbury.Server;
 
 namespace Mewbury.Tests.Journeys;
 
@@ -67,6 +68,14 @@ public class StudioJourneys
         player.Tap("Enter");
         player.WaitForLabel(Texts.ScreenshotEntered);
         Assert.True(UserDataManager.Instance.IsScreenshotAttend);
+        // Entering again asks first, and a player who thinks better of it keeps the picture entered.
+        string entered = player.Saved(EnteredPicture);
+        player.Wait(2.5f);
+        player.Tap("Enter");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupScreenshotAlarm), "the question");
+        player.Tap("Cancel");
+        player.Wait(1);
+        Assert.Equal(entered, player.Saved(EnteredPicture));
         player.Tap("Close");
         player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.ScreenShotShare), "the picture to close");
 
@@ -91,6 +100,9 @@ public class StudioJourneys
         player.Restart();
         Assert.True(SocialManager.Instance.IsMyFriendByFriendUserID(winner.uid), "the friend after a restart");
     }
+
+    static string EnteredPicture(Account account) =>
+        account.ReadState<Profile>().Photos[UserPhotoType.ContestScreenshot];
 
     /// <summary>Votes for one town of each pair, left and right in turn, until the ballot is cast, and leaves.</summary>
     static void CastTheBallot(Player player)

@@ -93,7 +93,12 @@ static class PhotosGallery
     [Exhibit(nameof(Saves.GrownTown))]
     static void PictureEnteredAlready(Player player)
     {
-        UIPanelPopupScreenshotAlarm.Get().StartUI(() => { });
+        player.TakeTownPicture();
+        player.Tap("Enter");
+        player.WaitForLabel(Texts.ScreenshotEntered);
+        player.Wait(2.5f);
+        player.Tap("Enter");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupScreenshotAlarm), "the question");
         player.Wait(1);
     }
 
