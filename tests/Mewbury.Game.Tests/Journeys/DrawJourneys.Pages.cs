@@ -91,6 +91,14 @@ public partial class DrawJourneys
         player.Tap(hotel.sellToggle);
         player.Wait(1);
         player.Tap(hotel.heroSellList[1]);
+        var (frame, chosen) = (
+            hotel.selectObj.Require<Widget>().WorldArea,
+            hotel.heroSellList[1].Node.Require<Widget>().WorldArea
+        );
+        Assert.True(
+            hotel.selectObj.IsActiveInTree && frame.Contains(chosen.Center) && frame.Width >= chosen.Width,
+            "the frame of the chosen cat stands on its cell"
+        );
         var facing = hotel.heroPosition.LocalRotation;
         player.Drag(hotel.heroTouchObj, hotel.heroSellList[0]);
         Assert.NotEqual(facing, hotel.heroPosition.LocalRotation);

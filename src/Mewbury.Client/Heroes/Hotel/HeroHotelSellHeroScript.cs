@@ -5,6 +5,9 @@ public sealed class HeroHotelSellHeroScript : Component
 {
     const float StarSize = 35;
 
+    /// <summary>The side of a cell, which the selection frame that moves onto it takes too.</summary>
+    public const float CellSize = 190;
+
     public Picture heroTexture = null!;
     public Node disableObj = null!;
     public ScaleTween disableTweenScale = null!;
@@ -30,7 +33,7 @@ public sealed class HeroHotelSellHeroScript : Component
         );
         cell.disableObj = cover.Node;
         var node = Slot(
-                190,
+                CellSize,
                 cell.heroTexture.At(0, 14),
                 cell.starGroup.Require<Widget>().At(0, -70),
                 sale.Corner(Pivot.TopRight, -6, -6),

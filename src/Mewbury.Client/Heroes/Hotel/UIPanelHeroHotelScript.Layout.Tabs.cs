@@ -64,7 +64,8 @@ public partial class UIPanelHeroHotelScript
     Widget SaleTab()
     {
         heroSellList = [.. Enumerable.Range(0, SaleCells).Select(_ => HeroHotelSellHeroScript.Build())];
-        var selection = Selection();
+        // The frame moves from cell to cell outside any layout, so it takes the cell's size itself.
+        var selection = Selection().Sized(HeroHotelSellHeroScript.CellSize, HeroHotelSellHeroScript.CellSize);
         (selectObj, selectTr) = (selection.Node, selection.Node);
         var cells = Row(18, [.. heroSellList.Select(cell => cell.Node)]);
         sellHeroGroup = cells.Node;

@@ -86,7 +86,10 @@ public partial class UIPanelHeroHotelScript
         if (position >= Offers.Count)
             return;
         selectObj.SetActive(true);
-        selectTr.SetParent(heroSellList[position].Node);
+        var cell = heroSellList[position];
+        selectTr.SetParent(cell.Node);
+        // Under the cell's tags, which stay readable on the chosen cat.
+        selectTr.SiblingIndex = cell.saleObj.SiblingIndex;
         selectTr.LocalPosition = Vector3.Zero;
         selectedIndex = position;
         var offer = Offers[position];
