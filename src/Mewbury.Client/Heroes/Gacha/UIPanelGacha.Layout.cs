@@ -99,7 +99,7 @@ public partial class UIPanelGacha
     Widget PictureWell()
     {
         gBackTex = Picture(PictureHeight);
-        var ceiling = Row(8, Tag(out gGachaCeilingCountLabel, Tone.Gem, "00"), Heading(Texts.DrawsToAGuest, 28));
+        var ceiling = Row(8, Tag(out gGachaCeilingCountLabel, Tone.Gem, "00"), Heading(Texts.DrawsToAPrize, 28));
         gGachaCeilingObj = ceiling.Node;
         // A sky-blue stage: the sand of a well under the tint would turn it a dull grey-green.
         return Sprite(Skin.Tile, PictureWidth, PictureHeight + 60)

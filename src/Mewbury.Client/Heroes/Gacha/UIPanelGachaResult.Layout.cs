@@ -45,7 +45,7 @@ public sealed partial class UIPanelGachaResult
         result.gGachaCeilingObj = Row(
             8,
             result.gGachaCeilingCountLabel = Lettering(size: 40),
-            Outlined(Texts.DrawsToAGuest, 30)
+            Outlined(Texts.DrawsToAPrize, 30)
         ).Node;
         var node = Box(
                 UiRoot.DesignSize.X,

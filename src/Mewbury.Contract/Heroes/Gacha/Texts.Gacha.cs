@@ -104,8 +104,8 @@ public static partial class Texts
     [English("Event")]
     public const int EventBanner = 19055;
 
-    [English("draws to a sure guest")]
-    public const int DrawsToAGuest = 19056;
+    [English("draws to a sure prize")]
+    public const int DrawsToAPrize = 19056;
 
     [English("Your tickets")]
     public const int TicketsHeld = 19057;

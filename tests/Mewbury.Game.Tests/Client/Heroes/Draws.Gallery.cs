@@ -1,4 +1,5 @@
 using Mewbury.Client.Characters;
+using Mewbury.Content;
 
 namespace Mewbury.Tests.Client.Heroes;
 
@@ -12,20 +13,23 @@ static class DrawExhibits
         player.Tap(observatory.gGachaBannerItemList[1].Node);
         player.Settle();
         player.Shot("Costumes");
-        player.Tap(observatory.gGachaBannerItemList[2].Node);
+        player.Tap(EventBanner(observatory, DrawEvents.Guests));
         player.Settle();
         player.Shot("Guests");
         player.Tap(observatory.eventGachaItemList[0].mObj);
         player.Settle();
         player.Shot("GuestTooltip");
         player.Back();
-        player.Tap(observatory.gGachaBannerItemList[3].Node);
+        player.Tap(EventBanner(observatory, DrawEvents.Wardrobe));
         player.Settle();
         player.Shot("Wardrobe");
         player.Tap(observatory.gProbabilityButton);
         player.Shot("Odds");
         player.Back();
     }
+
+    static Node EventBanner(UIPanelGacha observatory, DrawEvent draw) =>
+        observatory.gGachaBannerItemList.First(cell => cell.gGachaData.eventGachaData.index == draw.Index).Node;
 
     [Exhibit(nameof(Saves.DrawTown))]
     static void ObservatoryDraw(Player player)
