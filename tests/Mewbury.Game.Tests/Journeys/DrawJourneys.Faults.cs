@@ -166,6 +166,39 @@ public partial class DrawJourneys
         }
     }
 
+    /// <summary>
+    /// The offers run down a column of two and on to the next column at the right; the five columns of a shop that does
+    /// not scroll all stand inside its list.
+    /// </summary>
+    [Fact]
+    public void The_bell_shop_runs_its_offers_down_columns_of_two_and_shows_every_one()
+    {
+        using var player = Play.As(Saves.DrawTown);
+        var observatory = player.VisitObservatory();
+        player.Tap(observatory.gBellShopBtn);
+        player.Settle();
+        var list = observatory.gBellShopScrip.wrapContent;
+        Vector2 At(s_BellShopData offer) =>
+            BellShopCell(observatory, offer.index).Node.Require<Widget>().WorldArea.Center;
+        var columns = list.gBellShopItemListList;
+        var (first, below, right) = (At(columns[0][0]), At(columns[0][1]), At(columns[1][0]));
+        Assert.True(
+            below.Y < first.Y && MathF.Abs(below.X - first.X) < 1e-4f,
+            "the second offer stands below the first"
+        );
+        Assert.True(
+            right.X > first.X && MathF.Abs(right.Y - first.Y) < 1e-4f,
+            "the third offer starts the next column"
+        );
+        Assert.False(list.gScrollView.Enabled);
+        var view = list.gScrollView.Node.Parent!.Require<Widget>().WorldArea;
+        foreach (var offer in columns.SelectMany(column => column))
+        {
+            var cell = BellShopCell(observatory, offer.index).Node.Require<Widget>().WorldArea;
+            Assert.True(view.Contains(cell.Min) && view.Contains(cell.Max), $"offer {offer.index} is cut by the list");
+        }
+    }
+
     static GachaBannerItem EventBanner(UIPanelGacha observatory, DrawEvent draw) =>
         observatory.gGachaBannerItemList.First(cell => cell.gGachaData.eventGachaData.index == draw.Index);
 

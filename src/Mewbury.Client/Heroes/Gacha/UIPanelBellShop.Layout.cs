@@ -2,32 +2,38 @@ namespace Mewbury.Client.Characters;
 
 public sealed partial class UIPanelBellShop
 {
-    const float ListWidth = 1040;
-    const float ListHeight = 640;
-    const float CellWidth = 500;
-    const float CellHeight = 180;
-    const float NameLeft = 160;
-    const float NameWidth = 280;
-    const float NameHeight = 80;
-    const float RareNameHeight = 44;
-    const float RareTagRight = -80;
-    const float RareTagTop = 12;
-    const int PrebuiltRows = 6;
-    const float RowGap = 16;
+    const float CellWidth = 240;
+    const float CellHeight = BellShopWrapPrefab.gItemOffset - CellGap;
+    const float CellGap = 20;
+    const float ColumnStep = CellWidth + CellGap;
+
+    /// <summary>Five columns of two offers show at once; the list runs sideways when there are more.</summary>
+    const float ListWidth = BellShopWrapContent.gScrollMinCount * ColumnStep + 3 * CellGap;
+    const float ListHeight = BellShopWrapPrefab.gChildCount * BellShopWrapPrefab.gItemOffset + CellGap;
+    const float NameWidth = 136;
+    const float NameHeight = 64;
+    const float RareTagTop = 10;
+    const float LookTop = 16;
+    const float RareLookTop = 26;
+    const int PrebuiltColumns = 6;
 
     /// <summary>The shop and its exchange popup, as overlays of the observatory.</summary>
     public static UIPanelBellShop Build(out UIPanelBellShopExchange exchange)
     {
         var shop = new UIPanelBellShop();
         var content = new BellShopWrapContent();
-        var rows = Spot("Rows");
-        float contentHeight = Math.Max(ListHeight, PrebuiltRows * (CellHeight + RowGap) + RowGap);
-        var scroll = Scroll(ListWidth, ListHeight, Movement.Vertical, Box(ListWidth, contentHeight, rows.At(0, 0)));
+        var columns = Spot("Columns");
+        float contentWidth = Math.Max(ListWidth, PrebuiltColumns * ColumnStep + CellGap);
+        var scroll = Scroll(
+            ListWidth,
+            ListHeight,
+            Movement.Horizontal,
+            Box(contentWidth, ListHeight, columns.At(0, 0))
+        );
         content.gScrollView = scroll;
-        content.makeRow = () => MakeRow(shop, rows.Node);
-        float height = Math.Max(ListHeight, PrebuiltRows * (CellHeight + RowGap) + RowGap);
-        (content.firstRowY, content.rowStep) = (height / 2 - CellHeight / 2 - RowGap, CellHeight + RowGap);
-        for (int row = 0; row < PrebuiltRows; row++)
+        content.makeRow = () => MakeColumn(shop, columns.Node);
+        (content.firstRowX, content.rowStep) = (-contentWidth / 2 + CellGap + CellWidth / 2, ColumnStep);
+        for (int column = 0; column < PrebuiltColumns; column++)
             content.gWrapPrefabList.Add(content.makeRow());
         shop.gCatBellNumLabel = Amount(size: 44);
         shop.gNoticeLabel = Outlined(size: 34);
@@ -36,8 +42,8 @@ public sealed partial class UIPanelBellShop
         shop._bellShopExchange = exchange;
         var window = GachaKit.Overlay(
             shop.ClickExitBtn,
-            1160,
-            860,
+            ListWidth + 120,
+            ListHeight + 300,
             Texts.BellShop,
             Column(18, Row(10, Icon("bellhop-bell", 60), shop.gCatBellNumLabel), Well(scroll)).At(0, -30),
             shop.gNoticeObj,
@@ -49,55 +55,60 @@ public sealed partial class UIPanelBellShop
         return window.Add(shop);
     }
 
-    static BellShopWrapPrefab MakeRow(UIPanelBellShop shop, Node rows)
+    /// <summary>One column of the list: its two offers one above the other, a step apart.</summary>
+    static BellShopWrapPrefab MakeColumn(UIPanelBellShop shop, Node columns)
     {
-        var row = new BellShopWrapPrefab();
-        row.gChildObjList = [.. Enumerable.Range(0, BellShopWrapPrefab.gChildCount).Select(_ => Cell(shop))];
-        var node = Row(24, [.. row.gChildObjList.Select(cell => cell.Node)]).Node;
-        node.SetParent(rows);
-        return node.Add(row);
+        var column = new BellShopWrapPrefab();
+        column.gChildObjList = [.. Enumerable.Range(0, BellShopWrapPrefab.gChildCount).Select(_ => Cell(shop))];
+        var node = Column(CellGap, [.. column.gChildObjList.Select(cell => cell.Node)]).Node;
+        node.SetParent(columns);
+        return node.Add(column);
     }
 
     static BellShopItem Cell(UIPanelBellShop shop)
     {
         var cell = new BellShopItem { shop = shop };
-        cell.haveDesignObj = Tag(Texts.BellShopOwned, Tone.Info).Corner(Pivot.TopLeft, 8, -8).Hidden().Node;
-        var price = Lettering();
-        var buy = Button(Tone.Go, cell.BuyItemClick, Icon("bellhop-bell", 44), price).Sized(180, 80).Named("Buy");
+        cell.haveDesignObj = Tag(Texts.BellShopOwned, Tone.Info).Corner(Pivot.TopLeft, 6, -6).Hidden().Node;
+        var price = Lettering(size: 30);
+        var buy = Button(Tone.Go, cell.BuyItemClick, Icon("bellhop-bell", 38), price).Sized(180, 64).Named("Buy");
         cell.gBuyItemBtn = buy;
-        var normal = Look(cell.gNormalObj, buy, rare: false, owned: false);
-        var rare = Look(cell.gRareObj, null, rare: true, owned: false);
-        var owned = Look(cell.gAlreadyHaveObj, null, rare: false, owned: true);
-        var node = Card(Box(CellWidth - 40, CellHeight - 36, normal, rare, owned))
+        var normal = Look(cell.gNormalObj, rare: false, owned: false);
+        var rare = Look(cell.gRareObj, rare: true, owned: false);
+        var owned = Look(cell.gAlreadyHaveObj, rare: false, owned: true);
+        var node = Card(Stack(normal, rare, owned))
             .Sized(CellWidth, CellHeight)
-            .Holding(cell.haveDesignObj.Require<Widget>(), buy.At(Pivot.Right, -20, -30))
+            .Holding(cell.haveDesignObj.Require<Widget>(), buy.At(Pivot.Bottom, 0, 14))
             .Node;
         cell.gNormalObj.ItemCostLabel = cell.gRareObj.ItemCostLabel = cell.gAlreadyHaveObj.ItemCostLabel = price;
         return node.Add(cell);
     }
 
-    static Widget Look(s_BellShopItem look, Button? buy, bool rare, bool owned)
+    /// <summary>A look of a cell: the picture and the name beside it, and a limited offer's time left under the name.</summary>
+    static Widget Look(s_BellShopItem look, bool rare, bool owned)
     {
-        look.itemTex = Picture(120);
-        look.itemNumLabel = Outlined(size: 30);
-        look.nameLabel = Heading(size: 32).Sized(NameWidth, rare ? RareNameHeight : NameHeight);
+        look.itemTex = Picture(60);
+        look.itemNumLabel = Outlined(size: 22);
+        look.nameLabel = Heading(size: 24).Sized(NameWidth, NameHeight);
         look.nameLabel.Align = Align.Left;
-        look.leftTimeLabel = rare ? Note(size: 26) : null;
-        var picture = Slot(140, look.itemTex.At(0, 0)).Holding(look.itemNumLabel.Corner(Pivot.BottomRight, -8, 8));
-        // A limited offer wears its tag on the card's top edge and says its time left under its name, both clear of
-        // the price below them.
-        var side = rare ? Column(4, look.nameLabel, look.leftTimeLabel!.Left()) : Column(6, look.nameLabel);
-        // The name keeps to the right of the picture, above the price, however long it is.
-        var row = Kit.Row(20, picture, side.At(Pivot.TopLeft, NameLeft, -4))
-            .Left()
+        look.leftTimeLabel = rare ? Note(size: 20) : null;
+        var picture = Slot(76, look.itemTex.At(0, 0)).Holding(look.itemNumLabel.Corner(Pivot.BottomRight, -4, 4));
+        var side = rare ? Column(2, look.nameLabel, look.leftTimeLabel!.Left()) : Column(0, look.nameLabel);
+        var top = Row(8, picture, side)
+            .At(Pivot.Top, 0, -(rare ? RareLookTop : LookTop))
             .Named(
                 rare ? "Rare"
                 : owned ? "Owned"
                 : "Normal"
             );
-        if (rare)
-            row.Holding(Tag(Texts.LimitedOffer, Tone.Warm).Corner(Pivot.TopRight, RareTagRight, RareTagTop));
-        look.Obj = row.Node;
-        return row.Hidden();
+        var look_ = rare
+            ? Box(
+                CellWidth - 16,
+                CellHeight - 16,
+                top,
+                Tag(Texts.LimitedOffer, Tone.Warm).Corner(Pivot.Top, 0, RareTagTop)
+            )
+            : Box(CellWidth - 16, CellHeight - 16, top);
+        look.Obj = look_.Node;
+        return look_.Hidden();
     }
 }

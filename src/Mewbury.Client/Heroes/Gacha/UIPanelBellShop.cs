@@ -2,7 +2,7 @@ using static Mewbury.Client.Town.Services;
 
 namespace Mewbury.Client.Characters;
 
-/// <summary>A row of the bell shop's list: two cells side by side.</summary>
+/// <summary>A column of the bell shop's list: two cells, one above the other.</summary>
 public sealed class BellShopWrapPrefab : Component
 {
     public const int gChildCount = 2;
@@ -26,7 +26,7 @@ public sealed class BellShopWrapPrefab : Component
     public void UpdateItemLabel() => gChildObjList.ForEach(cell => cell.ResetItemLabel());
 }
 
-/// <summary>The bell shop's list of offers, cut into rows, which scrolls when there are many.</summary>
+/// <summary>The bell shop's list of offers, cut into columns of two, which scrolls sideways when there are many.</summary>
 public sealed class BellShopWrapContent : Component
 {
     public const int gChildCount = 2;
@@ -36,7 +36,9 @@ public sealed class BellShopWrapContent : Component
     public List<BellShopWrapPrefab> gWrapPrefabList = [];
     public ScrollView gScrollView = null!;
     public Func<BellShopWrapPrefab> makeRow = null!;
-    public float firstRowY;
+
+    /// <summary>Where the first column of offers stands, and how far each next one stands to its right.</summary>
+    public float firstRowX;
     public float rowStep;
 
     public void UpdateWrapContent(List<s_BellShopData> offers, bool update)
@@ -66,7 +68,7 @@ public sealed class BellShopWrapContent : Component
     {
         int index = Math.Abs(realIndex);
         row.Node.SetActive(index < gBellShopItemListList.Count);
-        row.Node.LocalPosition = new(0, firstRowY - index * rowStep, 0);
+        row.Node.LocalPosition = new(firstRowX + index * rowStep, 0, 0);
         if (index < gBellShopItemListList.Count)
             row.UpdateItem(gBellShopItemListList[index]);
     }
