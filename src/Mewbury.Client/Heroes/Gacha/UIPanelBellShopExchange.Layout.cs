@@ -3,6 +3,8 @@ namespace Mewbury.Client.Characters;
 public sealed partial class UIPanelBellShopExchange
 {
     const int MostStars = 6;
+    const float CatStarSize = 34;
+    const float CostumeStarSize = 30;
 
     public static UIPanelBellShopExchange Build(UIPanelBellShop shop)
     {
@@ -15,12 +17,13 @@ public sealed partial class UIPanelBellShopExchange
             .Node;
         var stage = Stage(260, 280, modelHeight: 0.8f);
         exchange.CatContainer = stage.Node;
-        var catStars = GachaKit.Stars(MostStars, 34);
-        exchange.CatGrade = catStars.Node;
+        // The stars take a row of their own under the cat or the costume, clear of the picture.
+        var catStars = GachaKit.StarRow(MostStars, CatStarSize, out exchange.CatGrade);
         exchange.rewardCat = Column(4, stage.Node.Parent!.Require<Widget>(), catStars).Node;
         exchange.CostumeTex = Picture(170);
-        var costumeStars = GachaKit.Stars(MostStars, 30);
-        exchange.CostumeGradeList = [.. costumeStars.Node.Children];
+        var costumeStars = GachaKit.StarRow(MostStars, CostumeStarSize, out var costumeStarGroup);
+        exchange.CostumeGradeList = [.. costumeStarGroup.Children];
+        exchange.gGradeStarXOffset = CostumeStarSize;
         exchange.rewardCostume = Column(8, Slot(220, exchange.CostumeTex.At(0, 0)), costumeStars).Node;
         exchange.gItemName = Title(size: 44);
         exchange.gItemDescription = Paragraph(width: 460, lines: 2, size: 28);

@@ -179,8 +179,7 @@ public sealed partial class UIPanelBellShopExchange : Component, QzUIPanelInterf
             Quaternion.Identity,
             Vector3.One
         );
-        foreach (var (i, star) in CatGrade.Children.Index())
-            star.SetActive(i < reward.reward_amount);
+        GachaKit.GradeMarkReposition(CatGrade, reward.reward_amount, CatStarSize);
     }
 
     void ShowCostume(s_RewardItemData reward)
