@@ -14,10 +14,14 @@ public partial class DrawJourneys
             (hotel.FreeGemsUsed, hotel.FreeReset) = (HotelRules.FreeGemsPerDay, DrawRules.NextDay(account.Now));
         });
 
+    /// <summary>Two minutes before the month's guests leave, at the end of the month.</summary>
+    static DateTimeOffset GuestsNearlyGone =>
+        new DateTimeOffset(DrawRules.EventWindow(Stage.Dawn.UtcDateTime).End, TimeSpan.Zero).AddMinutes(-2);
+
     [Fact]
     public void Repeating_an_event_draw_after_the_event_ended_closes_the_portal_and_returns_to_the_hotel()
     {
-        using var player = Play.As(Saves.DrawTown);
+        using var player = Play.OnDay(GuestsNearlyGone, Saves.DrawTown);
         var hotel = OpenGuestsOfTheMonth(player);
         player.Tap(hotel.eventGachaOnceBtn);
         player.Tap(hotel.eventGachaOnceOKBtn);
@@ -25,7 +29,8 @@ public partial class DrawJourneys
         var list = player.Screen<UIPanelHeroHotelRewardScript>();
         player.Until(() => !list.gIsPlaying, "the last reward", 60);
         var end = QzGachaManager.Instance.GetEventGachaData(DrawRules.EventIndex).endTime;
-        player.Skip(end - GameTimeManager.Instance.g_ServerTime + TimeSpan.FromMinutes(1));
+        // The hotel counts whole seconds, so the event reads as over a second after its end.
+        player.Until(() => GameTimeManager.Instance.g_ServerTime > end.AddSeconds(2), "the end of the guests", 150);
         long gems = player.Gems;
         player.Tap(list.moreBtn);
         player.Tap(list.moreOKBtn);

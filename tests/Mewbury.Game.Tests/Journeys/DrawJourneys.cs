@@ -163,32 +163,49 @@ public partial class DrawJourneys
         player.Restart();
     }
 
+    const int SaleEndsInSeconds = 40;
+
+    /// <summary>Cats for sale whose stay ends in a few seconds, when the hotel's own timer asks for new guests.</summary>
+    static Save SaleNearlyOver =>
+        Saves.DrawTown.With(account =>
+        {
+            var hotel = account.Draws.Hotel;
+            hotel.Sale =
+            [
+                .. Cats
+                    .All.Take(HotelRules.SaleSlots)
+                    .Select(cat =>
+                    {
+                        var (gold, gems) = HotelRules.SalePrice(cat);
+                        return new Mewbury.Server.SaleOffer(cat.Index, 1, gold, gems, 0);
+                    }),
+            ];
+            hotel.SaleResets = account.Now.AddSeconds(SaleEndsInSeconds);
+        });
+
     /// <summary>New guests at the hotel mark the sale tab, unless the player is looking at them on it already.</summary>
     [Fact]
     public void New_guests_mark_the_sale_tab_only_while_another_tab_shows()
     {
-        using var player = Play.As(Saves.DrawTown);
+        using var player = Play.As(SaleNearlyOver);
         var hotel = player.VisitHotel();
         var saleTab = hotel
             .Node.AllInChildren<HeroHotelToggleScript>()
             .Single(tab => tab.toggleType == UIPanelHeroHotelScript.e_HeroHotelToggleType.HERO_BUY);
-        void NewGuestsArrive()
-        {
-            QzGachaManager.Instance.IsResetList = false;
-            DBSendManager.Instance.DBSend_ResetInnHeroBuyList(DBSendManager.e_ServerPHPType.Hero, 0, false);
-            player.Until(() => QzGachaManager.Instance.IsResetList, "the new guests");
-            player.Settle();
-        }
-
         player.Tap(hotel.sellToggle);
         player.Wait(1);
-        NewGuestsArrive();
-        Assert.False(saleTab.newMarkObj!.IsActive);
-
         player.Tap(Lang.Text(Texts.HotelDrawTab));
+        player.Until(() => saleTab.newMarkObj!.IsActive, "new guests while the draws show", SaleEndsInSeconds + 20);
+        player.Tap(hotel.sellToggle);
         player.Wait(1);
-        NewGuestsArrive();
-        Assert.True(saleTab.newMarkObj!.IsActive);
+        Assert.False(saleTab.newMarkObj!.IsActive);
+        player.Tap(hotel.resetListAdBtn);
+        player.WatchAdvert();
+        player.Settle();
+        Assert.Equal(1, QzGachaManager.Instance.InnHeroResetAdCount);
+        Assert.False(saleTab.newMarkObj!.IsActive);
+        player.Tap(hotel.exitBtn);
+        player.Restart();
     }
 
     [Fact]
