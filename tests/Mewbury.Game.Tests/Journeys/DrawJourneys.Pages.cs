@@ -182,7 +182,7 @@ public partial class DrawJourneys
     static Save RoomyDrawTown => Saves.DrawTown.With(account => account.Cats.CatSlots = account.Cats.All.Count + 20);
 
     [Fact]
-    public void Gem_draws_fill_the_mileage_which_pays_a_draw_and_the_gauge_lasts_over_a_restart()
+    public void Gem_draws_fill_the_mileage_which_pays_a_draw_and_the_gauge_lasts_over_a_restart_and_a_jump_from_training()
     {
         using var player = Play.As(RoomyDrawTown);
         var hotel = player.VisitHotel();
@@ -195,7 +195,11 @@ public partial class DrawJourneys
         player.Tap(hotel.exitBtn);
         player.Restart();
 
-        hotel = player.VisitHotel();
+        player.OpenTraining();
+        player.Tap("ToHotel");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.HeroHotel), "the hotel, from the training screen");
+        player.Settle();
+        hotel = player.Screen<UIPanelHeroHotelScript>();
         player.Tap(Lang.Text(Texts.HotelDrawTab));
         long most = UserDataManager.Instance.maxGachaMileage;
         Assert.Equal($"{HotelRules.MileagePerDraw}/{most}", hotel.mileageLabel.Text);
