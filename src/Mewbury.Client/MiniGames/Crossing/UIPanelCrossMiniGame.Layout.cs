@@ -147,12 +147,11 @@ public sealed partial class UIPanelCrossMiniGame
         return banner;
     }
 
+    /// <summary>The booster's sparks, last of the screen, so that they shine in front of the revival's fade too.</summary>
     Widget Effects()
     {
         var holder = Spot("Effects");
-        (gStartEff, gEnchantingEff, gEndEff) = (Spot("Start").Node, Spot("Flight").Node, Spot("Arrival").Node);
-        foreach (var effect in (Node[])[gStartEff, gEnchantingEff, gEndEff])
-            effect.SetParent(holder.Node);
+        (gStartEff, gEnchantingEff, gEndEff) = BoosterSparks.MadeUnder(holder.Node);
         return holder;
     }
 }
