@@ -95,7 +95,6 @@ public sealed class MiniGameFruitObj : Component
             Node.Position += (target - Node.Position) / 2;
             yield return null;
         }
-        yield return null;
         mFruitRig.Simulated = true;
         mFruitCol.Enabled = true;
         mIsMerge = false;
