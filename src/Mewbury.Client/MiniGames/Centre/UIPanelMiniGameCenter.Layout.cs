@@ -48,7 +48,10 @@ public sealed partial class UIPanelMiniGameCenter
                     Column(4, Note(Texts.GameCornerMyBest), mMyBestScore),
                     Column(4, Note(Texts.GameCornerFriendsBest), mFirendBestScore)
                 ),
-                Row(20, mTicketRewardPercentBtn.Node.Require<Widget>(), mGameRankingBtn.Node.Require<Widget>()),
+                // The corner gives no tickets and keeps no ranking: its two buttons for them do nothing, and stand
+                // hidden rather than answer a press with nothing.
+                Row(20, mTicketRewardPercentBtn.Node.Require<Widget>(), mGameRankingBtn.Node.Require<Widget>())
+                    .Hidden(),
                 mClickStartGame.Node.Require<Widget>()
             )
             .Wide(DetailWidth);
