@@ -26,3 +26,45 @@ public sealed partial class Player
         };
     }
 }
+
+public sealed partial class Player
+{
+    /// <summary>More than one frame of a moving block's time, so that a drop's moment is not stepped over.</summary>
+    const float DropWindow = 0.05f;
+
+    static UIPanelTowerGame? TowerScreen => UiManager.Instance.Shown<UIPanelTowerGame>(e_UiPanel.TowerGame);
+
+    /// <summary>Taps the brick tower in the town and waits for its game's first block.</summary>
+    public void OpenBrickTower()
+    {
+        var screen = Visit<UIPanelTowerGame>(Content.Buildings.BrickTower, e_UiPanel.TowerGame);
+        Until(() => screen.towerView?.activeBlock is not null, "the first block");
+    }
+
+    /// <summary>
+    /// Drops the moving block as a hand does: <paramref name="late"/> seconds after it stands over the tower, or before
+    /// it for a negative one, by a tap on the play area.
+    /// </summary>
+    public void DropTowerBlock(float late)
+    {
+        var screen = TowerScreen ?? throw new JourneyFailure("The brick tower is not open.");
+        var view = screen.towerView!;
+        Until(() => screen.gamePlay, "the run to be under way");
+        Until(
+            () =>
+                view.activeBlock is { } block
+                && view.oldBlock is { } below
+                && block.Get<QzBlockMovement>() is { speed: > 0 } movement
+                && (block.LocalPosition.X - below.LocalPosition.X) * movement.direction / movement.speed is var since
+                && since >= late
+                && since < late + DropWindow,
+            $"the block {late:0.00} s from over the tower",
+            10
+        );
+        Tap("Touch");
+        Wait(UIPanelTowerGame.TOUCH_DELAY);
+    }
+
+    /// <summary>The floor of the run under way, or of the last.</summary>
+    public int TowerFloor => TowerScreen?.nowScore ?? 0;
+}

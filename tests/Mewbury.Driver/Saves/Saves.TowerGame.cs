@@ -1,4 +1,5 @@
 using Mewbury.Content;
+using Mewbury.Server;
 
 namespace Mewbury.Driver;
 
@@ -13,4 +14,19 @@ public static partial class Saves
             gems: 300,
             ofEachGood: 2
         );
+
+    /// <summary>The tower's town whose tower has been climbed to the top of its first level: the second is open.</summary>
+    public static Save TowerTownOnItsSecondLevel => TowerTownOnLevel(2);
+
+    /// <summary>The tower's town whose tower has been climbed to the top of its second level: the third, blinking, is open.</summary>
+    public static Save TowerTownOnItsThirdLevel => TowerTownOnLevel(3);
+
+    static Save TowerTownOnLevel(int level) =>
+        TowerTown.With(account =>
+        {
+            var game = TowerGame.Of(account);
+            int below = TowerGameRules.TopFloor(level - 1);
+            (game.FloorLevel, game.TodayTopFloor, game.FieldUnitFloor) = (level, below, below);
+            game.RewardIndex = TowerGameRules.FloorsPerLevel / TowerGameRules.RewardEvery * (level - 1);
+        });
 }
