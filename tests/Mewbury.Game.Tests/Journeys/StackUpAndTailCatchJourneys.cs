@@ -227,6 +227,71 @@ public class StackUpAndTailCatchJourneys
         Math.Abs(a / TailCatch.areaResolutionY - b / TailCatch.areaResolutionY)
         + Math.Abs(a % TailCatch.areaResolutionY - b % TailCatch.areaResolutionY);
 
+    /// <summary>A free way for the leader that turns it, from the cell it nears now.</summary>
+    static TailCatch.Direction? ATurn(TailCatch game)
+    {
+        int cell = game.snakeCoordinates[0];
+        return Enum.GetValues<TailCatch.Direction>()
+            .Where(way => way != game.snakeDirection)
+            .Where(way => TailCatch.OnBoard(cell, way, 1) && IsFree(game, cell + TailCatch.Offset(way)))
+            .Cast<TailCatch.Direction?>()
+            .FirstOrDefault();
+    }
+
+    /// <summary>Turns the leader by a swipe at the next cell where a turn is free.</summary>
+    static void Turn(Player player, TailCatch game)
+    {
+        var before = game.snakeDirection;
+        for (int cell = 0; cell < 20 && game.snakeDirection == before; cell++)
+        {
+            player.Until(
+                () =>
+                    Vector3.Distance(
+                        game.tailCharList[0].charObj.LocalPosition,
+                        TailCatch.CellCentre(game.snakeCoordinates[0])
+                    ) < 0.5f,
+                "the leader to near its cell"
+            );
+            if (ATurn(game) is { } way)
+                Swipe(player, way);
+            else
+                player.Wait(0.3f);
+        }
+        Assert.NotEqual(before, game.snakeDirection);
+    }
+
+    /// <summary>
+    /// A first game is practice, guided by its three tips in turn: how to turn, shown until the player turns; how to
+    /// catch, shown through any turns until a cat is caught; and what to keep away from, shown until the next turn,
+    /// which ends the practice. From then on a crash ends the game.
+    /// </summary>
+    [Fact]
+    public void A_first_tail_catch_game_is_practice_through_its_three_tips_a_turn_a_catch_and_one_more_turn()
+    {
+        using var player = Play.InMiniGame(TailCatchGame, Saves.MiniGameTown);
+        Enter(player);
+        var screen = Ui.Shown<UITailCatch>(e_UiPanel.TailCatch)!;
+        player.Until(() => screen.tcGame is { gameStarted: true }, "the start of play");
+        var game = screen.tcGame!;
+        string Tip(int tip) => Lang.Text(screen.tutorialIdxList[tip]);
+        Assert.True(game.IsTutorial, "A first game is no practice.");
+        Assert.True(player.Sees(Tip(0)), "The first tip is not shown.");
+
+        Turn(player, game);
+        Assert.True(player.Sees(Tip(1)), "A turn does not bring the second tip.");
+        Turn(player, game);
+        Assert.True(player.Sees(Tip(1)), "A turn passes the tip that waits for a catch.");
+        for (int cell = 0; cell < 200 && game.tailCharList.Count == 1; cell++)
+            WalkToTheNextCat(player, game);
+        Assert.True(game.IsTutorial && player.Sees(Tip(2)), "A catch does not bring the third tip.");
+
+        Turn(player, game);
+        Assert.False(game.IsTutorial, "The practice goes on after its last tip.");
+        Assert.False(player.Sees(Tip(2)), "The last tip stays after the practice.");
+        player.Until(() => game.gameOver, "the end of the game", 150);
+        player.FinishMiniGameResult(e_UiPanel.TailCatch);
+    }
+
     /// <summary>
     /// A game of a player who has played before: the leader is steered by swipes to catch a whole wave of cats and
     /// more, the snip taken along halves the line, and then the leader walks into the edge and the game ends. Its
