@@ -21,6 +21,14 @@ public static partial class Saves
     /// <summary>The tower's town whose tower has been climbed to the top of its second level: the third, blinking, is open.</summary>
     public static Save TowerTownOnItsThirdLevel => TowerTownOnLevel(3);
 
+    /// <summary>The tower's town whose player climbed to floor 40 earlier today and collected the reward of floor 20.</summary>
+    public static Save TowerTownWithARewardWaiting =>
+        TowerTown.With(account =>
+        {
+            var game = TowerGame.Of(account);
+            (game.TodayTopFloor, game.RewardIndex) = (2 * TowerGameRules.RewardEvery, 1);
+        });
+
     static Save TowerTownOnLevel(int level) =>
         TowerTown.With(account =>
         {

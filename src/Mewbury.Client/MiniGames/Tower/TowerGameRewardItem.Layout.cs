@@ -25,7 +25,8 @@ public sealed partial class TowerGameRewardItem
             )
             .Sized(Width, Height);
         var check = Icon(Skin.Check, 44).Tinted(Theme.Good).At(Width / 2 - 18, Height / 2 - 18);
-        var done = Veil(Heading(Texts.TowerRewardCollected, 30)).Sized(Width, Height).Named("Completed");
+        // The word stands on a tag of its own, so that it reads over the dimmed floor, picture and amount.
+        var done = Veil(Tag(Texts.TowerRewardCollected, Tone.Plain)).Sized(Width, Height).Named("Completed");
         var row = Stack(card, done, check).Named("TowerGameRewardItem");
         (checkMark, completedGroup) = (check.Node, done.Node);
         return row.Node;

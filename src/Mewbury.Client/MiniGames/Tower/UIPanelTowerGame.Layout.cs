@@ -98,7 +98,7 @@ public sealed partial class UIPanelTowerGame
                 gFloorLabel,
                 RewardsLayout(),
                 Spot("ExitEdge", gExitButton).FollowingEdge(Pivot.TopRight),
-                Spot("RankingEdge", gRankButton).FollowingEdge(Pivot.BottomLeft),
+                Spot("RankingEdge", gRankButton, CollectLayout()).FollowingEdge(Pivot.BottomLeft),
                 Spot("TurnEdge", gRotateButton).FollowingEdge(Pivot.BottomRight),
                 Spot("HelpEdge", gGuideButton).FollowingEdge(Pivot.Left),
                 reset
@@ -174,13 +174,18 @@ public sealed partial class UIPanelTowerGame
     {
         var rows = Spot("Rewards");
         gRewardRowParent = rows.Node;
+        return rows.At(RewardListPlace.X, RewardListPlace.Y);
+    }
+
+    /// <summary>The collect button, which keeps to the bottom edge beside the ranking button, under the reward rows.</summary>
+    Button CollectLayout()
+    {
         gGetRewardButton = SmallButton(Texts.TowerCollect, Tone.Go, GetRewardBtnClick).Named("Collect");
-        gGetRewardButton.Node.SetParent(gRewardRowParent);
         var alarm = Badge();
         alarm.Node.SetParent(gGetRewardButton.Node);
         alarm.Node.LocalPosition = new(70, 30, 0);
         gRewardAlarm = alarm.Node;
-        return rows.At(RewardListPlace.X, RewardListPlace.Y);
+        return gGetRewardButton;
     }
 
     Widget EndPopup()

@@ -8,11 +8,11 @@ public sealed partial class UIPanelTowerGame
     public const float REWARD_ITEM_Y_OFFSET = 127;
 
     /// <summary>
-    /// Where the collect button stands under the rows: a row's height below the lowest, on the right of the column.
-    /// Beside a row it would stand where the moving block passes, which sweeps the height of the rows in the middle;
-    /// under the column it stays clear of the block, of the ranking button on its left and of the lobby's buttons.
+    /// Where the collect button stands, beside the ranking button at the bottom edge and under the reward rows. Beside a
+    /// row, where the rows' own layout would put it, it would stand where the moving block passes, which sweeps the
+    /// height of the rows in the middle; here it stays clear of the block and of the lobby's buttons.
     /// </summary>
-    static readonly Vector3 RewardButtonPlace = new(330, -REWARD_ITEM_Y_OFFSET, 0);
+    static readonly Vector3 RewardButtonPlace = new(-670, -450, 0);
     const float RewardIconSpacing = 90;
     const float ResubscribeSeconds = 0.5f;
     const string RewardGate = "TowerGameReward";

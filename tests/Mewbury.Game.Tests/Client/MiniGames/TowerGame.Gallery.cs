@@ -40,6 +40,40 @@ static class TowerGameGallery
         player.Shot("ranking");
     }
 
+    /// <summary>A reward of the day waits under the rows, through a run, and is collected after it.</summary>
+    [Exhibit(nameof(Saves.TowerTownWithARewardWaiting))]
+    static void BrickTowerRewardWaiting(Player player)
+    {
+        player.OpenBrickTower();
+        var screen = UiManager.Instance.Shown<UIPanelTowerGame>(e_UiPanel.TowerGame)!;
+        player.Wait(1);
+        player.Shot("lobby");
+        player.Tap("Start");
+        player.Until(() => screen.gamePlay, "the run");
+        foreach (float late in (float[])[0.02f, -0.05f, 0.08f, 0.01f])
+            player.DropTowerBlock(late);
+        player.Shot("run");
+        DropWhen(player, screen, offset => offset > 5);
+        player.Wait(1);
+        player.Tap(Lang.Text(Texts.TowerPlayEnd));
+        player.Tap("Collect");
+        player.Wait(0.4f);
+        player.Shot("collected");
+    }
+
+    /// <summary>The top level, whose blocks blink.</summary>
+    [Exhibit(nameof(Saves.TowerTownOnItsThirdLevel))]
+    static void BrickTowerTopLevel(Player player)
+    {
+        player.OpenBrickTower();
+        var screen = UiManager.Instance.Shown<UIPanelTowerGame>(e_UiPanel.TowerGame)!;
+        player.Tap("Start");
+        player.Until(() => screen.gamePlay, "the run");
+        foreach (float late in (float[])[0.03f, -0.06f, 0.04f])
+            player.DropTowerBlock(late);
+        player.Shot("run");
+    }
+
     [Exhibit(nameof(Saves.TowerTown))]
     static void BrickTowerSideways(Player player)
     {
