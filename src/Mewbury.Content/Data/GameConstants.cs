@@ -16,6 +16,9 @@ public static class GameConstants
     public const int SlotPriceRise = 5;
     public const int OrderSlotsAtStart = 3;
 
+    /// <summary>The stays of the inn's guests, in seconds, one of which each new set of guests draws.</summary>
+    public static readonly int[] InnStays = [.. Enumerable.Range(1, 5).Select(slot => slot * Hour)];
+
     /// <summary>
     /// The slots of each warehouse tab in its slot view: a new town has three rows of eight open, and buys the fourth
     /// row one slot at a time, for a gem each.
@@ -84,7 +87,7 @@ public static class GameConstants
         {
             ["hero_hire_level"] = (int[])[1, 5, 10, 20],
             ["hero_hire_grade"] = (int[])[1, 1, 1, 1, 1],
-            ["hero_hire_waittime"] = Enumerable.Range(1, 5).Select(slot => slot * Hour),
+            ["hero_hire_waittime"] = InnStays,
             ["hero_reinforce_point"] = ReinforcePoints,
             ["hero_reinforce_value"] = ReinforceValues,
             ["mystery_dungeon_map"] = new int[3],

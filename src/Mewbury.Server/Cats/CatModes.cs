@@ -19,7 +19,7 @@ static class CatModes
         return account.ReadState<Roster>().All.Select(cat => Row(cat, places, raids.AwayOf(cat.Id, account.Now)));
     }
 
-    /// <param name="slot">The inn's slot of the offer, or -1 for a cat that is a reward.</param>
+    /// <param name="slot">The inn's slot of the guest, or -1 for a cat that is a reward.</param>
     /// <param name="conversation">For a reward, the line of the dialogue that gives the cat, if a line gave it.</param>
     /// <param name="isChosen">For a reward, whether the cat was chosen from an offer.</param>
     [Mode("buyhero")]
@@ -38,9 +38,9 @@ static class CatModes
             grade = account.State<CatRewards>().Take(kind, conversation is [var line, ..] ? line.Int : null, isChosen);
         else
         {
+            account.State<Inn>().Hire(slot, index);
             account.Cats.RequireRoom(1);
             account.Pay(CatTables.HirePrice(kind));
-            account.State<Inn>().Hire(slot, index);
         }
         var cat = account.Cats.Add(kind, grade);
         return (cat.Id, cat.Index, cat.SkillIndexes, cat.Grade);

@@ -1,3 +1,5 @@
+using Mewbury.Client.Net;
+
 namespace Mewbury.Driver;
 
 public partial class Player
@@ -39,4 +41,33 @@ public partial class Player
                 .userHeroAllData.OrderBy(cat => cat.index)
                 .Select(cat => $"{cat.index}:{string.Join(',', cat.accessoryList ?? [])}"),
         };
+}
+
+public partial class Player
+{
+    /// <summary>Whether the inn's guests were known before the restart, so that they are asked for after it.</summary>
+    bool innGuestsKnown;
+
+    /// <summary>
+    /// The inn's guests, which of them were taken in and when their stay ends, once the inn has been opened; after a
+    /// restart they are asked from the server as the inn asks. A stay that ends within the restart has lapsed.
+    /// </summary>
+    [Compared]
+    object InnGuests()
+    {
+        if (!User.isLoadInnHeroes && innGuestsKnown)
+        {
+            DBSendManager.Instance.DBSend_GetGuildInfo(DBSendManager.e_ServerPHPType.Hero);
+            Until(() => User.isLoadInnHeroes, "the inn's guests");
+        }
+        innGuestsKnown = User.isLoadInnHeroes;
+        var inn = User.userInnCharData;
+        if (!innGuestsKnown || inn.rest_DateTime <= Soon)
+            return Lapsed;
+        return new
+        {
+            guests = inn.hero_index.Zip(inn.hero_buy_state, (cat, hired) => $"{cat}:{hired}"),
+            stayEnds = WireTime.Short.Write(inn.rest_DateTime),
+        };
+    }
 }

@@ -65,6 +65,8 @@ public partial class TrainingJourneys
         Assert.Equal(kind, guest.heroIndex);
         Assert.True(User.gUserCatDic.TryGetValue(guest.index, out var model), "the guest walks the town");
         Assert.Equal(GameDataManager.Instance.GetCatParameterByHeroIndex(kind).index, model.gCatParameter.index);
+        var slot = player.OpenInn().Hire.hero_WarpContent.Slots.Single(slot => slot.hiredIndex == kind);
+        Assert.False(slot.heroBuyButton.Node.IsActive, "the guest taken in is not offered again");
     }
 
     [Fact]

@@ -296,26 +296,41 @@ public partial class TrainingJourneys
         Assert.InRange(left - User.userInnCharData.rest_time, 3, 4);
     }
 
+    const int StaySeconds = 30;
+
+    /// <summary>The grown town whose inn has its first three cats as guests, for half a minute more.</summary>
+    static Save WithGuestsLeavingSoon =>
+        Saves.GrownCatTown.With(account =>
+        {
+            var inn = account.State<Inn>();
+            inn.Guests = [.. Cats.All.Take(InnRules.Offers).Select(cat => new InnGuest { Index = cat.Index })];
+            inn.StayEnds = account.Now.AddSeconds(StaySeconds);
+        });
+
     [Fact]
-    public void Guests_whose_stay_runs_out_while_the_inn_is_shut_are_gone_when_it_opens_again()
+    public void Guests_whose_stay_runs_out_while_the_inn_is_shut_are_gone_when_it_opens_again_and_after_a_restart()
     {
-        using var player = Play.As(Saves.GrownCatTown);
+        using var player = Play.As(WithGuestsLeavingSoon);
         var inn = player.OpenInn();
         var guests = User.userInnCharData.hero_index.ToList();
+        Assert.Equal(Cats.All.Take(InnRules.Offers).Select(cat => cat.Index), guests);
         player.Back();
         Assert.False(inn.Node.IsActive);
 
-        User.userInnCharData.item_state = s_InnCharData.ChangeDue;
-        player.Wait(1.5f);
-
-        Assert.Equal(s_InnCharData.Counting, User.userInnCharData.item_state);
-        Assert.Empty(User.userInnCharData.hero_index.Intersect(guests));
-        player.OpenInn();
-        Assert.Equal(
-            User.userInnCharData.hero_index,
-            inn.Hire.hero_WarpContent.Slots.Select(slot => slot.heroCharIndex).Where(index => index > 0)
+        player.Until(
+            () => !User.userInnCharData.hero_index.Intersect(guests).Any(),
+            "new guests have come",
+            StaySeconds + 5
         );
+        var fresh = User.userInnCharData.hero_index.ToList();
+        Assert.Equal(fresh, ShownGuests(player.OpenInn()));
+        player.Back();
+        player.Restart();
+        Assert.Equal(fresh, ShownGuests(player.OpenInn()));
     }
+
+    static IEnumerable<int> ShownGuests(UIPanelInnMainScript inn) =>
+        inn.Hire.hero_WarpContent.Slots.Select(slot => slot.heroCharIndex).Where(index => index > 0);
 
     [Fact]
     public void A_guest_taken_in_at_the_inn_joins_the_cat_collection_at_once()

@@ -76,7 +76,8 @@ public class CatModeTests
         client.Edit(account => third = account.Cats.Add(Cats.All[3], grade: 1).Id);
         client.Send("sellhero", 3);
         Assert.Equal(2, client.Send("heromixup", 4, 8, third, GameConstants.MixingGold)[2].Int);
-        Assert.Equal(1016, client.Send("buyhero", 1016, 1, 1)[1].Int);
+        TrainingModeTests.StayAtTheInn(client, 1016);
+        Assert.Equal(1016, client.Send("buyhero", 1016, 0, 1)[1].Int);
         Assert.Equal(8, client.Send("myhero").Count);
         Assert.Contains(1003, client.Send("herocollection")[0].Ints);
     }

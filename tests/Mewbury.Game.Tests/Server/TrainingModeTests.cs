@@ -134,16 +134,66 @@ public class TrainingModeTests
         );
     }
 
+    /// <summary>Puts these cats up at the inn, in this order, for an hour.</summary>
+    internal static void StayAtTheInn(WireClient client, params int[] cats) =>
+        client.Edit(account =>
+        {
+            var inn = account.State<Inn>();
+            inn.Guests = [.. cats.Select(cat => new InnGuest { Index = cat })];
+            inn.StayEnds = account.Now.AddHours(1);
+        });
+
     [Fact]
     public void The_inn_takes_in_no_guest_when_the_roster_is_full()
     {
         using var client = new WireClient(Saves.CatTown);
+        StayAtTheInn(client, 1016);
         client.Edit(account => account.Cats.CatSlots = account.Cats.All.Count);
         var before = client.Read(account => (account.Wallet.Gold, account.Cats.All.Count));
-        Assert.NotEqual(0, client.Try("buyhero", 1016, 1, 1).Code);
+        Assert.NotEqual(0, client.Try("buyhero", 1016, 0, 1).Code);
         Assert.Equal(before, client.Read(account => (account.Wallet.Gold, account.Cats.All.Count)));
         client.Edit(account => account.Cats.CatSlots++);
-        Assert.Equal(0, client.Try("buyhero", 1016, 1, 1).Code);
+        Assert.Equal(0, client.Try("buyhero", 1016, 0, 1).Code);
+    }
+
+    [Fact]
+    public void The_inn_takes_in_only_its_own_guests_once_and_calls_new_ones_free_only_when_their_stay_is_over()
+    {
+        using var client = new WireClient(Saves.CatTown);
+        var (guest, other, third) = (Cats.All[3].Index, Cats.All[4].Index, Cats.All[5].Index);
+        string In(TimeSpan time) => client.Read(account => WireTime.Short.Write(account.Now + time));
+        var hour = TimeSpan.FromHours(1);
+        Assert.Equal(0, client.Try("guildupdate", 0, In(hour), new[] { guest, other }).Code);
+        object Held() =>
+            client.Read(account =>
+                (
+                    account.Wallet.Gold,
+                    account.Wallet.Gems,
+                    account.Cats.All.Count,
+                    string.Join(",", account.ReadState<Inn>().Guests.Select(stay => $"{stay.Index}:{stay.Hired}"))
+                )
+            );
+        var before = Held();
+        Assert.All(
+            [
+                client.Try("buyhero", other, 0, 1),
+                client.Try("buyhero", guest, 2, 1),
+                client.Try("guildupdate", 0, In(hour), new[] { other, guest }),
+                client.Try("guildupdate", InnOffers.RenewalGems, In(-hour), new[] { other, guest }),
+                client.Try("guildupdate", InnOffers.RenewalGems, In(6 * hour), new[] { other, guest }),
+            ],
+            reply => Assert.NotEqual(0, reply.Code)
+        );
+        Assert.Equal(before, Held());
+
+        client.Send("buyhero", guest, 0, 1);
+        Assert.NotEqual(0, client.Try("buyhero", guest, 0, 1).Code);
+        client.Wait(hour);
+        client.Send("guildupdate", 0, In(hour), new[] { guest, third });
+        Assert.Equal(
+            [$"{guest}:1", $"{third}:0"],
+            client.Send("guildinfo")[1].Select(stay => $"{stay[0].Int}:{stay[1].Int}")
+        );
     }
 
     [Fact]

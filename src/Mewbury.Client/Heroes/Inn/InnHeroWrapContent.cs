@@ -38,6 +38,14 @@ public sealed class InnHeroWrapContent : WrapList
         var cell = slot.Require<InnHeroPrefabScript>();
         cell.SetHeroIcon(1, userDataList[position].index, ui_depth, position);
         cell.ClickCallBack(callBackObj, methode_1, methode_2);
+        HideIfTakenIn(cell);
+    }
+
+    /// <summary>A guest that the town took in, while the inn was shut or before a restart, is no longer offered.</summary>
+    static void HideIfTakenIn(InnHeroPrefabScript cell)
+    {
+        if (cell.heroCharIndex > 0 && UserDataManager.Instance.GetInnHireStateByCharIndex(cell.heroCharIndex) == 1)
+            cell.HideHeroIcon(true);
     }
 
     /// <summary>Draws new guests for every slot and a new stay for them all.</summary>
@@ -60,7 +68,10 @@ public sealed class InnHeroWrapContent : WrapList
     public void InitHeroView()
     {
         foreach (var slot in Slots.Where(slot => slot.heroCharIndex > 0))
+        {
             slot.ShowBuyPanel(true);
+            HideIfTakenIn(slot);
+        }
     }
 
     public void ShowBuyPannel(int index)

@@ -140,6 +140,8 @@ public partial class UserDataManager
             return false;
         userInnBuyCharData[slot] = GameData.GetCharAllDataByCharIndex(_charIndex_2);
         userInnCharData.hero_index[slot] = _charIndex_2;
+        // The new guest is on offer, whoever the slot's last guest was.
+        userInnCharData.hero_buy_state[slot] = 0;
         return true;
     }
 
@@ -167,12 +169,25 @@ public partial class UserDataManager
             {
                 MakeInnCharWaitTime();
                 UIMain.Existing?.uiInnPanel.OrNull()?.RenewHeroSlotAtTime();
+                KeepNewStay();
             }
             else if (IsInnCounting && --userInnCharData.rest_time < 1)
             {
                 userInnCharData.item_state = s_InnCharData.ChangeDue;
             }
         }
+    }
+
+    /// <summary>
+    /// A stay that ran out draws the next one, with new guests when the inn has been opened: the server keeps both, so
+    /// that the guests and their stay are the same after a restart.
+    /// </summary>
+    void KeepNewStay()
+    {
+        if (!State.activeRealServer)
+            return;
+        userInnCharData.rest_DateTime = ServerTime.AddSeconds(userInnCharData.rest_time);
+        Server.DBSend_GetGuildUpdate(e_ServerPHPType.Hero, 0);
     }
 
     bool IsInnCounting =>

@@ -24,13 +24,17 @@ public partial class DBCallBackManager
 
     // The server counts a cat in the collection from the moment it joins, so the collected marks and the collection's
     // notice need not wait for the next collection reply. A hired cat joins the roster and the town here, first, as a
-    // merged one does: the inn may have closed before the reply came, and then hears nothing of it.
+    // merged one does, and its guest is marked taken in: the inn may have closed before the reply came, and then
+    // hears nothing of it.
     [Reply("buyhero")]
     void DBCallBack_GetBuyHero(Reply reply)
     {
         WelcomeCat(reply.Data);
         if (reply.Pong[1].Int >= 1)
+        {
+            User.SetBuyHero_userInnCharData(reply.Data[1].Int, 1);
             CallBackScreen(reply, 1, reply.Data[0].Int);
+        }
         Collect(reply.Data[1].Int);
         UIMain.Current.OrNull()?.SetMoreState();
         FieldConvManager.Instance.convRewardCallbackWaitState = false;
