@@ -75,6 +75,9 @@ public sealed class TrainHeroWeaponPanelScript : Element
     {
         if (heroCharIndex == 0 || focusWeaponBoxIndex is < 0 or >= Boxes)
             return;
+        // The bag is asked first: a piece that it lacks would show in the box without the cat or the server having it.
+        if (!User.SubAccessoryInvenList(weapon))
+            return;
         var gear = Gear;
         if (gear.Count < focusWeaponBoxIndex + 1)
             gear.Add(weapon);
@@ -86,17 +89,14 @@ public sealed class TrainHeroWeaponPanelScript : Element
         var box = weaponPanel[focusWeaponBoxIndex];
         box.SetItemGroup(true);
         box.itemSet(GameDataManager.Instance.AccessoryDataByIndex(weapon), focusWeaponBoxIndex);
-        if (User.SubAccessoryInvenList(weapon))
-        {
-            DBSendManager.Instance.DBSend_GiveHeroGear(heroCharIndex, focusWeaponBoxIndex, weapon);
-            Screen.UpdateWeaponList();
-            Screen.UpdateHeroInfo();
-            int sum = TrainingRules.GearPoints(gear);
-            weaponAtkLabel.Text = $"+{sum}";
-            Screen.ManList.UpdateHeroPoint(heroCharIndex, User.GetUserHeroDataByUserIndex(heroCharIndex).point + sum);
-            if (moved)
-                ChangeSelectBoxFocus();
-        }
+        DBSendManager.Instance.DBSend_GiveHeroGear(heroCharIndex, focusWeaponBoxIndex, weapon);
+        Screen.UpdateWeaponList();
+        Screen.UpdateHeroInfo();
+        int sum = TrainingRules.GearPoints(gear);
+        weaponAtkLabel.Text = $"+{sum}";
+        Screen.ManList.UpdateHeroPoint(heroCharIndex, User.GetUserHeroDataByUserIndex(heroCharIndex).point + sum);
+        if (moved)
+            ChangeSelectBoxFocus();
         FocusOnEmptyBoxSlot();
     }
 

@@ -35,6 +35,23 @@ public sealed class GearBoxFocusTests
         Assert.DoesNotContain(User.userHeroAllData, cat => (cat.accessoryList ?? []).Contains(CatGear.Gear[3].Index));
     }
 
+    [Fact]
+    public void A_piece_that_the_bag_lacks_changes_no_box_and_nothing_is_sent()
+    {
+        using var player = Play.As(Carrying(Pieces.First, 0, 0));
+        var training = player.OpenTraining();
+        var cat = User.userHeroAllData.OrderBy(cat => cat.index).First();
+        training.ShowHeroInfo(cat.index);
+        player.Settle();
+        player.Tap(training.InfoPanel.Node.FindDeep("Gear")!);
+        var page = training.WeaponPage;
+        int sent = player.Network.Modes.Count;
+        page.UpdateFocusSlotWeapon(Pieces.Second);
+        Assert.Equal([Pieces.First, 0, 0], User.GetUserHeroDataByUserIndex(cat.index).accessoryList);
+        Assert.Equal([CatGear.Gear[3].Index], User.userAccessoryInvenList.Select(item => item.accessor_index));
+        Assert.DoesNotContain("herogear", player.Network.Modes.Skip(sent));
+    }
+
     public static TheoryData<int[], int[], int> Uses =>
         new()
         {
