@@ -163,6 +163,9 @@ public sealed class InnHeroManPrefabScript : Element
 
     public Picture heroTexture = null!;
     public Label heroNameLabel = null!;
+
+    /// <summary>The cat's own name over its job, which many cats share; the town-work picker names the kind instead.</summary>
+    public Label catNameLabel = null!;
     public Node heroGrade = null!;
     public Sprite atkElement = null!;
     public Label atkLabel = null!;
@@ -204,8 +207,9 @@ public sealed class InnHeroManPrefabScript : Element
             cell.heroTexture = Picture(112)
         );
         var facts = Column(
-            4,
-            cell.heroNameLabel = Heading(size: 32).Sized(250, 42).Left(),
+            2,
+            cell.catNameLabel = Heading(size: 30).Sized(250, 36).Left(),
+            cell.heroNameLabel = Note(size: 24).Sized(250, 28).Left(),
             (cell.heroGrade = GradeMarks.Holder(cell.stars, StarSpacing, 26)).Require<Widget>().Left(),
             Row(6, cell.atkElement = Icon(AttackIcon, 34), cell.atkLabel = Amount(size: 32).Sized(200, 40).Left())
         );
@@ -247,6 +251,8 @@ public sealed class InnHeroManPrefabScript : Element
         heroTexture.Texture = CharIcon(row.thumb);
         string job = GameDataManager.Instance.GetHeroJobNameByJobIndex(row.job);
         heroNameLabel.Text = panelType == HeroPanelType.TownWork ? row.name : job;
+        catNameLabel.Text = hero.ShownName;
+        catNameLabel.SetActive(panelType != HeroPanelType.TownWork);
         GradeMarks.Show(stars, hero.grade, StarSpacing);
         heroUserGrade = hero.grade;
         ShowAttack(hero, panelType, job);

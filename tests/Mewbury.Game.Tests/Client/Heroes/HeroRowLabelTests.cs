@@ -6,7 +6,7 @@ namespace Mewbury.Tests.Client.Heroes;
 public sealed class HeroRowLabelTests
 {
     [Fact]
-    public void A_card_names_the_cats_job_except_in_the_town_work_picker_which_names_the_kind_of_cat()
+    public void A_card_names_the_cat_over_its_job_except_in_the_town_work_picker_which_names_the_kind_of_cat()
     {
         using var player = Play.As(Saves.GrownCatTown);
         var training = player.OpenTraining();
@@ -37,6 +37,11 @@ public sealed class HeroRowLabelTests
             card.SetHeroIcon(type, cat.index, null, "", 0, 0);
             Assert.True(words != cat.ShownName || type == HeroPanelType.TownWork, "the job is not the cat's own name");
             Assert.Equal((type, words), (type, card.heroNameLabel.Text));
+            // Many cats share a job, so the card names the cat over it, except where it names the kind already.
+            Assert.Equal(
+                (type, type != HeroPanelType.TownWork, cat.ShownName),
+                (type, card.catNameLabel.Node.IsActive, card.catNameLabel.Text)
+            );
         }
     }
 }
