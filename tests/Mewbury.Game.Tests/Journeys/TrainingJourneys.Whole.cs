@@ -58,7 +58,14 @@ public partial class TrainingJourneys
         var newcomer = User.GetUserHeroDataByUserIndex(training.focus_SelUserIndex);
         Assert.Equal((2, newcomer.index), (newcomer.grade, effect.grade_HeroIndex));
         Assert.All(merged, cat => Assert.False(StaysInTown(cat), "the merged cats are gone with their costumes"));
-        player.Wait(5);
+        player.Press(effect.tooltipObj);
+        player.Wait(1);
+        Assert.True(
+            effect.Node.AllInChildren<TooltipSkill>().Any(card => card.Node.IsActiveInTree),
+            "the new cat held down shows its skills"
+        );
+        player.Release();
+        player.Wait(4);
         player.Tap(training.PopupEffectPanel);
         player.Until(() => !training.PopupEffectPanel.IsActive, "the celebration closes");
         player.Back();

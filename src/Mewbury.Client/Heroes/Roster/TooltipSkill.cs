@@ -277,6 +277,8 @@ public sealed partial class TooltipSkill : Component
         gUserCatName?.Text =
             owned.heroIndex != 0 && !string.IsNullOrEmpty(owned.customName) ? owned.customName : hero.name;
         nameLabel.Text = hero.name;
+        // A cat without a name of its own is called by its kind already, above.
+        nameLabel.SetActive(gUserCatName is null || gUserCatName.Text != hero.name);
         jobLabel.Text = Data.GetHeroJobNameByJobIndex(hero.job);
         rareSprite.SpriteName = hero.rare switch
         {

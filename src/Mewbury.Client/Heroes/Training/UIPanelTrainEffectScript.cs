@@ -14,6 +14,7 @@ public sealed class UIPanelTrainEffectScript : UIPanelWithUICat
     const int MostStars = 7;
     const float FirstStarSeconds = 3.2f;
     const float StarStepSeconds = 0.3f;
+    const int TooltipMargin = 410;
 
     // The cats' rig calls the celebration of a new star by this name.
     const string Celebration = CachingStr.animLevelUp;
@@ -28,6 +29,9 @@ public sealed class UIPanelTrainEffectScript : UIPanelWithUICat
     public Node heroModelFrame = null!;
     public s_HeroData p_heroData;
     public Label labelClick = null!;
+
+    /// <summary>Holding the new cat shows its skills, as they stand at the start of its grade.</summary>
+    public Node tooltipObj = null!;
     public Node? cur_PlayEffect;
     public int grade_HeroIndex;
     public int PlayEffectTime = Countdown;
@@ -45,7 +49,7 @@ public sealed class UIPanelTrainEffectScript : UIPanelWithUICat
         var body = Column(
             16,
             panel.TitleLabel = Title(size: 72),
-            Stack(Shine(600).Node, panel.heroModelFrame),
+            panel.ModelHolder(),
             panel.heroJobLabel = Outlined(size: 56),
             panel.heroRareLabel = Outlined(size: 36).Hidden(),
             (panel.Star_BG = GradeMarks.Holder(panel.StarGroup, StarSpacing, 90)).Require<Widget>(),
@@ -54,8 +58,21 @@ public sealed class UIPanelTrainEffectScript : UIPanelWithUICat
         return Layer(Backdrop(panel.OnClick), body).Node.Add(panel);
     }
 
+    /// <summary>The cat's stand, which a hold asks for the cat's skills and a tap closes like the rest of the panel.</summary>
+    Widget ModelHolder()
+    {
+        var holder = Stack(Shine(600).Node, heroModelFrame).With(out HitArea _).With(out QzItemInfoScript info);
+        info.onClickEvent = OnClick;
+        tooltipObj = holder.Node;
+        return holder;
+    }
+
+    /// <summary>The guild's chat, which the celebration covers while it lasts.</summary>
+    static void ShowChat(bool shown) => SocketIOManager.Instance.uiChat.OrNull()?.SetActive(shown);
+
     public void ShowGradeUpEffect(int userIndex, int kind)
     {
+        ShowChat(false);
         Node.Require<Panel>().Depth = Depth;
         Sfx.Play(StartSound);
         (PlayEffectTime, grade_HeroIndex) = (Countdown, userIndex);
@@ -64,6 +81,11 @@ public sealed class UIPanelTrainEffectScript : UIPanelWithUICat
         var hero = User.GetUserHeroDataByUserIndex(userIndex);
         charIndex = hero.heroIndex;
         p_heroData = GameDataManager.Instance.GetCharAllDataByCharIndex(charIndex);
+        var shown = hero;
+        shown.point_tot = TrainingRules.GradeStart(p_heroData, hero.grade);
+        tooltipObj
+            .Require<QzItemInfoScript>()
+            .SetItemInfo(p_heroData, shown, QzItemInfoScript.SkillsOnLeft, TooltipMargin);
         heroJobLabel.Text = hero.ShownName;
         SetUICatByCatGUID(CachingStr.animIdle, userIndex, true, false, null);
         HideModel();
@@ -134,6 +156,7 @@ public sealed class UIPanelTrainEffectScript : UIPanelWithUICat
         if (PlayEffectTime >= 1)
             return;
         Node.SetActive(false);
+        ShowChat(true);
         RetrieveUICat();
         var state = StateManager.Instance;
         if (
