@@ -1,4 +1,5 @@
 using Mewbury.Content;
+using Mewbury.Server;
 
 namespace Mewbury.Driver;
 
@@ -15,4 +16,10 @@ public static partial class Saves
                 account.Cats.Add(Cats.All[3], grade: 1).Point = CatTables.GradeCap(1);
             account.Cats.CatSlots = GameConstants.CatSlotsAtStart + 2 * GameConstants.SlotsPerPurchase;
         });
+
+    /// <summary>The training town with two pieces of gear in the bag, to be carried or sold.</summary>
+    public static Save TrainingGearTown =>
+        TrainingTown.With(account =>
+            account.State<GearBag>().Gear.AddRange([CatGear.Gear[3].Index, CatGear.Gear[0].Index])
+        );
 }

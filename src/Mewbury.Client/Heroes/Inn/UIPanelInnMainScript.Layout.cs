@@ -66,7 +66,9 @@ public sealed partial class UIPanelInnMainScript
             second
         ).Node;
         (popupHeroPanel, heroMessage, heroStars, heroStage) = CatPopup(Texts.InnTitle, out var noPrice);
+        // The welcome tells of a cat that has moved in: there is nothing to pay and nothing to cancel.
         noPrice.Icon.Node.Parent!.SetActive(false);
+        popupHeroPanel.FindDeep("PopupCancel")!.SetActive(false);
         (popupBuyHeroPanel, buyMessage, buyStars, buyStage) = CatPopup(Texts.InnInvite, out var price);
         (buyPriceIcon, buyPriceLabel) = price;
         foreach (var popup in new[] { popupPanel, popupHeroPanel, popupBuyHeroPanel })

@@ -80,6 +80,48 @@ static class TrainingExhibits
         player.Shot("Merged");
     }
 
+    /// <summary>The questions that practice, a star and gear ask before anything is spent.</summary>
+    [Exhibit(nameof(Saves.TrainingGearTown))]
+    static void TrainingQuestions(Player player)
+    {
+        var training = player.OpenTraining();
+        var biscuits = UserDataManager
+            .Instance.userHeroAllData.Where(cat => cat.heroIndex == Cats.All[3].Index)
+            .ToList();
+        Choose(player, training, biscuits[0].index);
+        player.Tap("Practise");
+        player.Tap(Cell(training.ReinforceList.hero_WarpContent, biscuits[1].index));
+        player.Tap(training.ReinforcePage.Node.FindDeep("Practise")!);
+        player.Shot("PracticeAsk");
+        player.Tap("Cancel");
+        player.Wait(0.5f);
+        player.Tap("BackMove");
+
+        Choose(player, training, biscuits[^2].index);
+        player.Tap("GradeUp");
+        player.Tap(Cell(training.GradeList.hero_WarpContent, biscuits[^1].index));
+        player.Tap("GainStar");
+        player.Shot("StarAsk");
+        player.Tap("Cancel");
+        player.Wait(0.5f);
+        player.Tap("BackMove");
+
+        player.Tap("Gear");
+        var gear = training.WeaponList.weapon_WarpContent.Cells.First(cell => cell.Node.IsActiveInTree);
+        player.Tap(gear.Node.FindDeep("UseGear")!);
+        player.Shot("GearAsk");
+        player.Tap("Cancel");
+        player.Wait(0.5f);
+        player.Tap(gear.Node.FindDeep("SellGear")!);
+        player.Shot("GearSaleAsk");
+    }
+
+    static void Choose(Player player, UIPanelTrainingMainScript training, int cat)
+    {
+        player.Tap(Cell(training.ManList.hero_WarpContent, cat));
+        player.Until(() => training.focus_SelUserIndex == cat, "the cat is chosen");
+    }
+
     static Node Cell(InnHeroManWrapContent list, int cat) => list.Cells.Find(cell => cell.heroUserIndex == cat)!.Node;
 
     /// <summary>The older lists of heroes for hire and owned, which nothing opens and which hold nobody now.</summary>
@@ -102,5 +144,8 @@ static class TrainingExhibits
         player.Shot("Guests");
         player.Tap("Invite");
         player.Shot("Invite");
+        player.Tap("PopupOk");
+        player.Wait(1);
+        player.Shot("Welcome");
     }
 }
