@@ -65,11 +65,10 @@ public sealed partial class UIPanelInnMainScript
             Row(8, dismissParts),
             second
         ).Node;
-        (popupHeroPanel, heroMessage, heroStars, heroStage) = CatPopup(Texts.InnTitle, out var noPrice);
         // The welcome tells of a cat that has moved in: there is nothing to pay and nothing to cancel.
+        (popupHeroPanel, heroMessage, heroStars, heroStage) = CatPopup(Texts.InnTitle, out var noPrice, asks: false);
         noPrice.Icon.Node.Parent!.SetActive(false);
-        popupHeroPanel.FindDeep("PopupCancel")!.SetActive(false);
-        (popupBuyHeroPanel, buyMessage, buyStars, buyStage) = CatPopup(Texts.InnInvite, out var price);
+        (popupBuyHeroPanel, buyMessage, buyStars, buyStage) = CatPopup(Texts.InnInvite, out var price, asks: true);
         (buyPriceIcon, buyPriceLabel) = price;
         foreach (var popup in new[] { popupPanel, popupHeroPanel, popupBuyHeroPanel })
         {
@@ -79,7 +78,12 @@ public sealed partial class UIPanelInnMainScript
     }
 
     /// <summary>A popup about one cat: a message, its stars, its model and, when buying, its price.</summary>
-    (Node Popup, Label Message, Node[] Stars, Node Stage) CatPopup(int title, out (Sprite Icon, Label Label) price)
+    /// <param name="asks">Whether the popup asks a question, and so has a button to cancel it.</param>
+    (Node Popup, Label Message, Node[] Stars, Node Stage) CatPopup(
+        int title,
+        out (Sprite Icon, Label Label) price,
+        bool asks
+    )
     {
         var stars = GradeMarks.Make(MostStars, 40);
         var stage = Stage(420, 340, CatHeight);
@@ -87,8 +91,10 @@ public sealed partial class UIPanelInnMainScript
         var amount = Amount(size: 38);
         price = (icon, amount);
         var message = Paragraph(width: 640, lines: 2, size: 36);
-        var cancel = Button(Texts.TrainCancel, Tone.Plain, Click_Popup_OK).Wide(220).Named("PopupCancel");
         var ok = Button(Texts.Ok, Tone.Go, Click_Popup_Move).Wide(220).Named("PopupOk");
+        Widget buttons = asks
+            ? Row(30, Button(Texts.TrainCancel, Tone.Plain, Click_Popup_OK).Wide(220).Named("PopupCancel"), ok)
+            : ok.Node.Require<Widget>();
         var popup = Popup(
             title,
             PopupWidth,
@@ -97,7 +103,7 @@ public sealed partial class UIPanelInnMainScript
             stage.Node.Parent!,
             GradeMarks.Holder(stars, StarSpacing, 40),
             Row(8, icon, amount).Named("Price"),
-            Row(30, cancel, ok)
+            buttons
         ).Node;
         return (popup, message, stars, stage);
     }
