@@ -44,15 +44,7 @@ static class TowerGameGallery
     [Exhibit(nameof(Saves.TowerTownWithARewardWaiting))]
     static void BrickTowerRewardWaiting(Player player)
     {
-        player.OpenBrickTower();
-        var screen = UiManager.Instance.Shown<UIPanelTowerGame>(e_UiPanel.TowerGame)!;
-        player.Wait(1);
-        player.Shot("lobby");
-        player.Tap("Start");
-        player.Until(() => screen.gamePlay, "the run");
-        foreach (float late in (float[])[0.02f, -0.05f, 0.08f, 0.01f])
-            player.DropTowerBlock(late);
-        player.Shot("run");
+        var screen = PlayAFewFloors(player, lobby: true, 0.02f, -0.05f, 0.08f, 0.01f);
         DropWhen(player, screen, offset => offset > 5);
         player.Wait(1);
         player.Tap(Lang.Text(Texts.TowerPlayEnd));
@@ -65,13 +57,25 @@ static class TowerGameGallery
     [Exhibit(nameof(Saves.TowerTownOnItsThirdLevel))]
     static void BrickTowerTopLevel(Player player)
     {
+        PlayAFewFloors(player, lobby: false, 0.03f, -0.06f, 0.04f);
+    }
+
+    /// <summary>Opens the tower, starts a run and drops a block for each of the hand's timings, and photographs it.</summary>
+    static UIPanelTowerGame PlayAFewFloors(Player player, bool lobby, params float[] lateness)
+    {
         player.OpenBrickTower();
         var screen = UiManager.Instance.Shown<UIPanelTowerGame>(e_UiPanel.TowerGame)!;
+        if (lobby)
+        {
+            player.Wait(1);
+            player.Shot("lobby");
+        }
         player.Tap("Start");
         player.Until(() => screen.gamePlay, "the run");
-        foreach (float late in (float[])[0.03f, -0.06f, 0.04f])
+        foreach (float late in lateness)
             player.DropTowerBlock(late);
         player.Shot("run");
+        return screen;
     }
 
     [Exhibit(nameof(Saves.TowerTown))]
