@@ -75,6 +75,9 @@ static class PuzzleGamesGallery
         player.Shot("TimeUp");
     }
 
+    /// <summary>Enough fruits, all dropped from the middle, for a few to have merged and scored.</summary>
+    const int FruitsInTheBasket = 14;
+
     [Exhibit(nameof(Saves.GrownTown))]
     static void MiniGameFruitMerge(Player player)
     {
@@ -85,7 +88,7 @@ static class PuzzleGamesGallery
         player.Until(() => Ui.IsShown(e_UiPanel.MiniGameWaterMelon), "the fruit basket");
         player.Wait(0.3f);
         player.Shot("Fresh");
-        for (int i = 0; i < 6; i++)
+        for (int i = 0; i < FruitsInTheBasket; i++)
         {
             player.Tap("Drop");
             player.Wait(1.1f);
