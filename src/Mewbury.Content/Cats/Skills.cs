@@ -109,15 +109,15 @@ public static class Skills
     ];
 
     /// <summary>
-    /// Each cat's skills, in the order in which its rarities wake them: one for its trade, one for a second trade, and
-    /// its talent, which is again for its trade.
+    /// Each cat's skills, in the order in which its rarities wake them: one for its trade, one for a second trade (or
+    /// for anywhere, without one), and its talent, which is again for its trade.
     /// </summary>
     static readonly Dictionary<Cat, Skill[]> OfCats = new (
         int Cat,
         Building Trade,
         Skill First,
         Skill Talent,
-        Building Side,
+        Building? Side,
         Skill Second
     )[]
     {
@@ -135,11 +135,13 @@ public static class Skills
         (1010, SweetShop,  QuickPaws,  Lucky,     Bakery,     Bookworm),
         (1011, Dairy,      EarlyRiser, QuickPaws, CornerCafe, Curiosity),
         (1012, CornerCafe, EarlyRiser, QuickPaws, Dairy,      Lucky),
-        (1013, FruitPress, QuickPaws,  Lucky,     ToyShop,    Curiosity),
-        // The legends are masters of one trade.
+        // A traveller's second skill helps on every expedition and in the guild raid, where luck strengthens the
+        // attack and the others shorten it.
+        (1013, FruitPress, QuickPaws,  Lucky,     null,       TreasureNose),
+        // The legends are masters of one trade, or of one and of travel.
         (1014, Kiln,       Lucky,      QuickPaws, Kiln,       Bookworm),
-        (1015, ToyShop,    QuickPaws,  Lucky,     ToyShop,    Bookworm),
-        (1016, Tailor,     QuickPaws,  Lucky,     Tailor,     Curiosity),
+        (1015, ToyShop,    QuickPaws,  Lucky,     null,       Shortcut),
+        (1016, Tailor,     QuickPaws,  Lucky,     null,       Pathfinder),
         // csharpier-ignore-end
     }.ToDictionary(
         row => Cats.Find(row.Cat)!,
@@ -149,19 +151,25 @@ public static class Skills
     public static readonly Skill[] All =
     [
         .. Costume,
-        .. OfCats.Values.SelectMany(skills => skills).DistinctBy(skill => skill.Index).OrderBy(skill => skill.Index),
+        .. OfCats
+            .Values.SelectMany(skills => skills)
+            .Where(skill => skill.Workplace is not null)
+            .DistinctBy(skill => skill.Index)
+            .OrderBy(skill => skill.Index),
     ];
 
     /// <summary>A cat's skills, in the order in which its rarities bring them out.</summary>
     public static IEnumerable<Skill> Of(Cat cat) => OfCats[cat];
 
-    static Skill At(Building workplace, Skill kind) =>
-        kind with
-        {
-            Index = workplace.Index * EffectsPerBuilding + (int)kind.Effect,
-            Name = $"{kind.Name} at the {workplace.Name}",
-            Workplace = workplace,
-        };
+    static Skill At(Building? workplace, Skill kind) =>
+        workplace is null
+            ? kind
+            : kind with
+            {
+                Index = workplace.Index * EffectsPerBuilding + (int)kind.Effect,
+                Name = $"{kind.Name} at the {workplace.Name}",
+                Workplace = workplace,
+            };
 
     [Table("skill")]
     static object Write() =>

@@ -11,9 +11,11 @@ public static partial class Saves
     public static Save RaidTown =>
         GuildMemberTown
             .Holding(Contract.Reward.Gems(500))
-            .Holding([
-                .. new[] { (1002, 2), (1003, 3), (1005, 1), (1009, 2), (1011, 4), (1014, 3), (1006, 5) }.Select(
-                    cat => new Contract.Reward(Contract.e_RewardType.GradedCharacter, cat.Item1, cat.Item2)
-                ),
-            ]);
+            .Holding(GradedCats((1002, 2), (1003, 3), (1005, 1), (1009, 2), (1011, 4), (1014, 3), (1006, 5)));
+
+    /// <summary>The raid town with three travelling cats, whose skills strengthen an attack and shorten it.</summary>
+    public static Save RaidTownOfTravellers => RaidTown.Holding(GradedCats((1013, 3), (1015, 2), (1016, 3)));
+
+    static Contract.Reward[] GradedCats(params (int Cat, int Grade)[] cats) =>
+        [.. cats.Select(cat => new Contract.Reward(Contract.e_RewardType.GradedCharacter, cat.Cat, cat.Grade))];
 }

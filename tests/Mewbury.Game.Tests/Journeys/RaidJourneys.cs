@@ -1,4 +1,5 @@
 using Mewbury.Client.Social;
+using Mewbury.Client.Trade;
 using Mewbury.Content;
 
 namespace Mewbury.Tests.Journeys;
@@ -49,6 +50,49 @@ public class RaidJourneys
         player.Until(() => lobby.gIsDuringRaid && !lobby.gIsDoingEnterAction, "the party's entrance");
     }
 
+    /// <summary>
+    /// Opens the post box by its letter button, where the raid's gifts of one title hold just the rewards expected, and
+    /// claims each by its open and claim buttons: its goods are then in the store, and the gift is gone.
+    /// </summary>
+    static void ClaimThePosted(Player player, int title, IEnumerable<s_RewardItemData> expected)
+    {
+        var post = SocialShopManager.Instance;
+        var screen = player.OpenPostBox();
+        bool IsRaids(s_PostDataInfo mail) => mail.postTitle == Lang.Text(title);
+        List<(e_RewardType, int, int)> Posted() =>
+            [
+                .. post
+                    .postDataInfoList.Where(IsRaids)
+                    .SelectMany(mail => mail.postRewardList)
+                    .Select(reward => (reward.Kind, reward.postRewardValue, reward.postRewardAmount)),
+            ];
+        Assert.Equal(
+            expected.Select(reward => (reward.reward_kind, reward.reward_value, reward.reward_amount)).Order(),
+            Posted().Order()
+        );
+        while (Posted().Count > 0)
+        {
+            var row = screen
+                .Node.AllInChildren<PostItem>()
+                .First(item => item.Node.IsActiveInTree && IsRaids(item.postData));
+            var reward = Assert.Single(row.postData.postRewardList);
+            Assert.Equal(e_RewardType.Mater, reward.Kind);
+            int held = GameDataManager.Instance.MaterialInvenCountByIndex(reward.postRewardValue);
+            int left = post.postDataInfoList.Count;
+            player.Tap(row.rewardButton.Node);
+            player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupPostReward), "the gift");
+            player.Wait(0.5f);
+            player.Tap("Claim");
+            player.Until(() => post.postDataInfoList.Count == left - 1, "the gift to go");
+            player.Wait(1);
+            Assert.Equal(
+                held + reward.postRewardAmount,
+                GameDataManager.Instance.MaterialInvenCountByIndex(reward.postRewardValue)
+            );
+        }
+        player.BackOut();
+    }
+
     static void CloseEverything(Player player)
     {
         while (player.OpenScreens.Length > 0)
@@ -92,12 +136,15 @@ public class RaidJourneys
         int keys = raid.gGuildRaidRewardData.remainKeyCount;
         Assert.InRange(keys, 2, UIPanelGuildRaid.BoxCount);
         var expected = Balances();
+        List<s_RewardItemData> mailed = [];
         for (int opened = 0; opened < keys; opened++)
         {
             var box = raid.gRaidRewardBoxList.First(each => !each.IsOpened);
             player.Tap(box.Node);
             player.Until(() => box.IsOpened, "the box's reward");
             expected = Plus(expected, raid.gRewardItemData);
+            if (!RaidRanks.IsGivenAtOnce(raid.gRewardItemData.reward_kind))
+                mailed.Add(raid.gRewardItemData);
             bool last = opened == keys - 1;
             if (last || opened % 2 == 1)
                 player.Back();
@@ -109,6 +156,7 @@ public class RaidJourneys
         }
         Assert.Equal(expected, Balances());
         CloseEverything(player);
+        ClaimThePosted(player, Texts.RaidBoxParcel, mailed);
         player.Restart();
 
         Assert.Equal(expected, Balances());
@@ -239,6 +287,17 @@ public class RaidJourneys
         Assert.True(raid.gRaidMapStageItemList[0].gLockGuildObj.IsActive);
         player.Stepped = null;
         CloseEverything(player);
+        // The clear's rewards come by post, once.
+        ClaimThePosted(
+            player,
+            Texts.RaidClearParcel,
+            first.Rewards.Select(reward => new s_RewardItemData
+            {
+                reward_kind = reward.Kind,
+                reward_value = reward.Value,
+                reward_amount = reward.Amount,
+            })
+        );
         player.Restart();
 
         raid = player.OpenRaid();
@@ -289,7 +348,7 @@ public class RaidJourneys
         Assert.Equal(RaidPartyRules.FairPoint, grades[0]);
         Assert.Equal(RaidPartyRules.BestPoint, grades[^1]);
         Assert.Equal(grades.Order(), grades);
-        int attack = UserDataManager.Instance.SelectDungeonUserHeroDataList().Sum(cat => cat.point_tot);
+        int attack = party.gAttackPoint;
 
         var lobby = UiManager.Instance.Shown<UIPanelGuildRaidLobby>(e_UiPanel.GuildRaidLobby)!;
         List<int> entered = [];
@@ -303,6 +362,61 @@ public class RaidJourneys
         player.Stepped = null;
         Assert.Equal(Enumerable.Range(1, grades.Count), entered.Where(count => count > 0));
         Assert.Equal(before - attack, Guild.GetRaidStageServerData(first.Number).remainHP);
+        CloseEverything(player);
+        player.Restart();
+    }
+
+    /// <summary>
+    /// A member sends the three travelling cats: the luck of the Fruit Press's cat strengthens the party's attack by
+    /// its share, the legends' quick skills take their seconds and their share off the attack's time, and the boss
+    /// falls and the attack ends as the party screen said, also after a restart.
+    /// </summary>
+    [Fact]
+    public void Travelling_cats_strike_harder_and_come_back_sooner_as_their_skills_say()
+    {
+        using var player = Play.As(Saves.RaidTownOfTravellers);
+        player.Quit(thenWait: Saves.ToTheRaid);
+        player.OpenRaid();
+        var first = RaidTables.Stages[0];
+        int before = Guild.GetRaidStageServerData(first.Number).remainHP;
+        OpenParty(player, first);
+        var party = UiManager.Instance.Shown<UIPanelGuildRaidEnter>(e_UiPanel.GuildRaidEnter)!;
+        int[] travellers = [1013, 1015, 1016];
+        foreach (int traveller in travellers)
+        {
+            var cell = party
+                .Node.AllInChildren<GuildRaidEnterCharacter>()
+                .First(each => each.Node.IsActiveInTree && each.gUserHeroData.heroIndex == traveller);
+            player.Tap(cell.Node);
+            player.Until(() => !party.gIsDoingGradeAction, "the gauge");
+        }
+        var cats = UserDataManager.Instance.SelectDungeonUserHeroDataList();
+        Assert.Equal(travellers, cats.Select(cat => cat.heroIndex).Order());
+        // Treasure Nose at grade 3: 6 per cent more of its cat's points, rounded up.
+        var lucky = cats.First(cat => cat.heroIndex == 1013);
+        int luck = (int)Math.Ceiling(lucky.point_tot * 0.06m);
+        Assert.Equal(cats.Sum(cat => cat.point_tot) + luck, party.gAttackPoint);
+        Assert.True(player.Sees($"+6% {Lang.Text(Texts.DungeonLuck)}"));
+        // Pathfinder at grade 3 takes 90 s off and Shortcut at grade 2 two per cent of the stage's time.
+        int raidTime = Guild.GetRaidStageServerData(first.Number).raidTime;
+        int cut = 90 + raidTime * 2 / 100;
+        Assert.Equal(cut, party.gReduceTime);
+        int attack = party.gAttackPoint;
+
+        var lobby = UiManager.Instance.Shown<UIPanelGuildRaidLobby>(e_UiPanel.GuildRaidLobby)!;
+        var sent = GameTimeManager.Instance.g_ServerTime;
+        player.Tap(Lang.Text(Texts.RaidAttack));
+        player.Until(() => lobby.gIsDuringRaid && !lobby.gIsDoingEnterAction, "the party's entrance");
+        var stage = Guild.GetRaidStageServerData(first.Number);
+        Assert.Equal(before - attack, stage.remainHP);
+        var ends = stage.currentRaidTime;
+        Assert.InRange((ends - sent).TotalSeconds, raidTime - cut - 2, raidTime - cut + 2);
+        CloseEverything(player);
+        player.Restart();
+
+        player.OpenRaid();
+        Assert.Equal(before - attack, Guild.GetRaidStageServerData(first.Number).remainHP);
+        Assert.Equal(ends, Guild.GetRaidStageServerData(first.Number).currentRaidTime);
         CloseEverything(player);
         player.Restart();
     }

@@ -20,9 +20,15 @@ public sealed class RaidModeTests : IDisposable
 
     int Guild => client.Read(account => GuildWorld.Read(account.Call).Of(account.Id)!.Index);
 
+    /// <summary>The strongest cats whose skills all serve at work, so that they strike with their points alone.</summary>
     int[] Cats(int count) =>
         client.Read(account =>
-            account.Cats.All.OrderByDescending(cat => cat.Point).Take(count).Select(cat => cat.Id).ToArray()
+            account
+                .Cats.All.Where(cat => Skills.Of(cat.Cat).All(skill => skill.Workplace is not null))
+                .OrderByDescending(cat => cat.Point)
+                .Take(count)
+                .Select(cat => cat.Id)
+                .ToArray()
         );
 
     int PointsOf(int[] cats) => client.Read(account => cats.Sum(id => account.Cats[id].Point));
@@ -62,6 +68,39 @@ public sealed class RaidModeTests : IDisposable
         var rows = client.Send("myhero").Where(row => cats.Contains(row[0].Int)).ToList();
         Assert.All(rows, row => Assert.Equal(1, row[14].Int));
         Assert.NotEqual(0, client.Try("raidstageenter", Guild, 1, 1, 2, cats, 0, 0, 0).Code);
+    }
+
+    [Fact]
+    public void A_travellers_luck_strengthens_its_blow_and_the_quick_skills_shorten_the_attack()
+    {
+        using var travellers = new WireClient(Saves.RaidTownOfTravellers, client.Server);
+        travellers.SignIn();
+        int guild = travellers.Read(account => GuildWorld.Read(account.Call).Of(account.Id)!.Index);
+        var (ids, points, lucky) = travellers.Read(account =>
+        {
+            var travellers = account.Cats.All.Where(cat => cat.Index is 1013 or 1015 or 1016).ToList();
+            return (
+                travellers.ConvertAll(cat => cat.Id).ToArray(),
+                travellers.Sum(DungeonParty.PointsOf),
+                DungeonParty.PointsOf(travellers.Single(cat => cat.Index == 1013))
+            );
+        });
+        Assert.Equal(3, ids.Length);
+        var start = travellers.Send("raidstageinfo", guild);
+        int before = StageOf(start[2], 1)[2][1].Int;
+        int raidTime = StageOf(start[2], 1)[1][5].Int;
+
+        var reply = travellers.Send("raidstageenter", guild, 1, 1, 1, ids, 0, 0, 0);
+
+        var stage = StageOf(reply[1], 1);
+        // Treasure Nose at grade 3 adds 6 per cent of its cat's points, rounded up.
+        Assert.Equal(before - points - (int)Math.Ceiling(lucky * 0.06m), stage[2][1].Int);
+        // Pathfinder at grade 3 takes 90 s off, Shortcut at grade 2 two per cent of the stage's time.
+        var ends = travellers.Read(account =>
+            account.State<RaidLedger>().Away.Where(away => ids.Contains(away.Cat)).Select(away => away.Until).Distinct()
+        );
+        var now = travellers.Read(account => account.Now);
+        Assert.Equal(now.AddSeconds(raidTime - 90 - raidTime * 2 / 100), Assert.Single(ends));
     }
 
     [Fact]

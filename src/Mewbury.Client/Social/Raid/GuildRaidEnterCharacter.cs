@@ -48,7 +48,7 @@ public sealed partial class GuildRaidEnterCharacter : Component
 
     void ShowReduceTime(int raidTime)
     {
-        int cut = RaidPartyRules.ReduceOf(
+        int cut = RaidPartySums.ReduceOf(
             raidTime,
             Guild.HeroSkillTimeReducePercent(gUserHeroData),
             Guild.HeroSkillTimeReduceAbsolute(gUserHeroData)

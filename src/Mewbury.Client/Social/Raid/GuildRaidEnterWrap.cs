@@ -77,7 +77,7 @@ public sealed partial class GuildRaidEnterWrap : WrapList
                 .ConvertAll(hero =>
                     hero with
                     {
-                        point_tot = RaidPartyRules.AttackOf(hero.point_tot, Guild.HeroSkillAttackPercent(hero)),
+                        point_tot = RaidPartySums.AttackOf(hero.point_tot, Guild.HeroSkillAttackPercent(hero)),
                     }
                 );
             gUserHeroDataList.Sort(SortCombatPointLow);

@@ -1,23 +1,13 @@
 namespace Mewbury.Client.Social;
 
-/// <summary>The sums of a raid party: its attack, its time cut, its grade, and which cats the auto selection takes.</summary>
+/// <summary>The grade of a raid party, and which cats the auto selection takes.</summary>
 public static class RaidPartyRules
 {
     public const int PartySize = 4;
     public const int BestPoint = 3;
     public const int GoodPoint = 2;
     public const int FairPoint = 1;
-    const float Percent = 0.01f;
     const float GoodShare = 0.7f;
-    const float Hundred = 100;
-
-    /// <summary>A cat's raid attack: its points and its skills' share of them, rounded up.</summary>
-    public static int AttackOf(int pointTotal, int attackPercent) =>
-        pointTotal + (int)MathF.Ceiling(pointTotal * Percent * attackPercent);
-
-    /// <summary>The seconds that skills take off an attack: the sum of their seconds and of their share of the time.</summary>
-    public static int ReduceOf(int raidTime, int percentSum, int absoluteSum) =>
-        absoluteSum + (int)(raidTime / Hundred * percentSum);
 
     /// <summary>The 70 per cent mark of the gauge.</summary>
     public static int GoodMark(int personalHP) => (int)(personalHP * GoodShare);

@@ -139,10 +139,10 @@ public sealed partial class UIPanelGuildRaidEnter : Component, QzUIPanelInterfac
     {
         gIsDoingGradeAction = true;
         var party = User.SelectDungeonUserHeroDataList();
-        gAttackPoint = party.Sum(hero => RaidPartyRules.AttackOf(hero.point_tot, Guild.HeroSkillAttackPercent(hero)));
+        gAttackPoint = party.Sum(hero => RaidPartySums.AttackOf(hero.point_tot, Guild.HeroSkillAttackPercent(hero)));
         int attackSkills = party.Sum(Guild.HeroSkillAttackPercent);
         var stage = Guild.GetRaidStageServerData(gStageNum);
-        gReduceTime = RaidPartyRules.ReduceOf(
+        gReduceTime = RaidPartySums.ReduceOf(
             stage.raidTime,
             party.Sum(Guild.HeroSkillTimeReducePercent),
             party.Sum(Guild.HeroSkillTimeReduceAbsolute)

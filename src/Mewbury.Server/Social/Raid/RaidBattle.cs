@@ -8,8 +8,30 @@ public static class RaidBattle
     public const int FairGrade = 1;
     const float GoodShare = 0.7f;
 
-    /// <summary>A cat's attack: its points. Raid skills would add to it, and no cat has one.</summary>
-    public static int AttackOf(OwnedCat cat) => cat.Point;
+    /// <summary>A cat's attack: its points with its gear, and the share that its luck adds to them.</summary>
+    public static int AttackOf(OwnedCat cat) =>
+        RaidPartySums.AttackOf(DungeonParty.PointsOf(cat), SkillSum(cat, SkillEffect.DungeonSuccessPercent));
+
+    /// <summary>The seconds that a party's quick skills take off an attack, which lasts no less than nothing.</summary>
+    public static int TimeOff(IReadOnlyCollection<OwnedCat> party, int raidSeconds)
+    {
+        int off = RaidPartySums.ReduceOf(
+            raidSeconds,
+            party.Sum(cat => SkillSum(cat, SkillEffect.DungeonTimeSavedPercent)),
+            party.Sum(cat => SkillSum(cat, SkillEffect.DungeonSecondsSaved))
+        );
+        return Math.Clamp(off, 0, raidSeconds);
+    }
+
+    /// <summary>
+    /// What a cat's own skills of one effect add in the raid at its grade: only those that serve anywhere count, at the
+    /// strength that the skill table lists for the grade, whatever the cat's rarity.
+    /// </summary>
+    static int SkillSum(OwnedCat cat, SkillEffect effect) =>
+        Skills
+            .Of(cat.Cat)
+            .Where(skill => skill.Effect == effect && skill.Target == Skills.AnyBuilding)
+            .Sum(skill => skill.Strength(Rarity.Normal, cat.Grade));
 
     /// <summary>The personal points of an attack: 3 at the player's full mark, 2 from 70 per cent of it, 1 below.</summary>
     public static int PointsFor(int attack, int mark) =>

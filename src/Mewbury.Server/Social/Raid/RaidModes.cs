@@ -24,7 +24,7 @@ static class RaidModes
     }
 
     /// <param name="league">Not used: the server knows the guild's league and group.</param>
-    /// <param name="attackPoint">Not used, nor the personal points and the time cut: the server reckons the party itself.</param>
+    /// <param name="attackPoint">Not used, nor the personal points and the time cut: the server reckons the party itself, as the party screen does.</param>
     [Mode("raidstageenter")]
     static object Attack(
         Account account,
@@ -234,7 +234,7 @@ static class RaidModes
             Cats = [.. cats.Select(cat => cat.Id)],
             Looks = [.. cats.Select(cat => cat.Index)],
             Struck = account.Now,
-            Ends = account.Now.AddSeconds(stage.Seconds),
+            Ends = account.Now.AddSeconds(stage.Seconds - RaidBattle.TimeOff(cats, stage.Seconds)),
             Damage = damage,
             Points = RaidBattle.PointsFor(damage, RaidTables.PersonalHitPoints(account.Level, entrant.League)),
         };

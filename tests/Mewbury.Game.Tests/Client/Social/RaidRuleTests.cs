@@ -41,14 +41,14 @@ public class RaidRuleTests
     [InlineData(155, 0, 155)]
     [InlineData(1, 1, 2)]
     public void Skills_add_their_share_of_a_cats_points_rounded_up(int points, int percent, int attack) =>
-        Assert.Equal(attack, RaidPartyRules.AttackOf(points, percent));
+        Assert.Equal(attack, RaidPartySums.AttackOf(points, percent));
 
     [Theory]
     [InlineData(3600, 15, 60, 600)]
     [InlineData(424, 25, 0, 105)]
     [InlineData(600, 0, 0, 0)]
     public void Time_skills_cut_whole_seconds_in_single_precision(int raidTime, int percent, int absolute, int cut) =>
-        Assert.Equal(cut, RaidPartyRules.ReduceOf(raidTime, percent, absolute));
+        Assert.Equal(cut, RaidPartySums.ReduceOf(raidTime, percent, absolute));
 
     [Theory]
     [InlineData(100, 0, new[] { 40, 30 })]
