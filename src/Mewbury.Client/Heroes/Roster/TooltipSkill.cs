@@ -98,6 +98,8 @@ public sealed partial class TooltipSkill : Component
         topArrow = Icon(Skin.Up, 36).At(Pivot.Top, 0, 30).Node;
         bottomArrow = Icon(Skin.Down, 36).At(Pivot.Bottom, 0, -30).Node;
         var spot = Spot("ToolTipSkill", card.Holding(leftArrow, rightArrow, topArrow, bottomArrow));
+        // A layer of its own, so that the card stands in front of the lists that its parent holds before it.
+        spot.Node.Add<Panel>();
         spot.Node.Add(this);
         return spot.Node;
     }
@@ -254,7 +256,10 @@ public sealed partial class TooltipSkill : Component
             foreach (var arrow in new[] { leftArrow, rightArrow })
                 arrow.LocalPosition = arrow.LocalPosition with { Y = ArrowOffset - offset };
         (gTargetTrf, gIsFollowTarget) = (target, follow);
-        Node.Position = target.Position + local;
+        // The margin and offset count in the icon's own units, so the card hangs from the icon before it moves to the
+        // parent where it stays.
+        Node.SetParent(target);
+        Node.LocalPosition = local;
         gOffset = Node.Position - target.Position;
         Node.SetParent(parent, keepWorldPose: true);
         Node.LocalScale = Vector3.One;

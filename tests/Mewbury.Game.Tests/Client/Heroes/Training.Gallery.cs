@@ -44,7 +44,7 @@ static class TrainingExhibits
         var training = player.OpenTraining();
         var user = UserDataManager.Instance;
         var biscuits = user.userHeroAllData.Where(cat => cat.heroIndex == Cats.All[3].Index).ToList();
-        player.Press(Cell(training.ManList.hero_WarpContent, biscuits[0].index));
+        player.Press(training.ManList.hero_WarpContent.Cells.Where(cell => cell.heroUserIndex > 0).ElementAt(1).Node);
         player.Wait(1);
         player.Shot("Skills");
         player.Release();
