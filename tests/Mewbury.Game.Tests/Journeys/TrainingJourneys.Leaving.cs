@@ -169,7 +169,7 @@ public partial class TrainingJourneys
 
     /// <summary>New cats stay first, and the rarest follow them.</summary>
     [Fact]
-    public void The_roster_is_sorted_by_rarity_from_its_menu_and_a_cat_held_down_shows_its_skills()
+    public void The_roster_is_sorted_by_rarity_from_its_menu_and_a_cat_held_down_shows_its_skills_beside_it()
     {
         using var player = Play.As(Saves.GrownCatTown);
         var training = player.OpenTraining();
@@ -188,6 +188,9 @@ public partial class TrainingJourneys
         player.Press(held.Node);
         player.Wait(1);
         Assert.True(training.skillTooltipObj?.Node.IsActiveInTree, "the skills show while the cat is held");
+        var (card, cell) = (training.skillTooltipObj!.bgSprite.WorldArea, held.Node.Require<Sprite>().WorldArea);
+        Assert.InRange(card.Max.X, cell.Min.X - cell.Size.X / 2, cell.Min.X);
+        Assert.InRange(cell.Center.Y, card.Min.Y, card.Max.Y);
         player.Release();
         player.Settle();
         Assert.False(training.skillTooltipObj!.Node.IsActiveInTree, "the skills go when it is let go");
