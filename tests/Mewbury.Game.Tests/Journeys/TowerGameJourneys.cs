@@ -163,6 +163,33 @@ public class TowerGameJourneys
     /// waits to be collected while a run is played: the moving block swings its
     /// whole way across, to both ends, without passing over the collect button, which is pressed after the run.
     /// </summary>
+    /// <summary>How much sooner than the block stands over the tower a tap is released, for the drop to land there.</summary>
+    const float TapLead = 0.067f;
+
+    /// <summary>
+    /// A run climbed to the top of the first level ends with the popup of the tower's reward, which shows the look of
+    /// the tower that the level has opened and offers no continue; after it the lobby says the day's climb is done.
+    /// </summary>
+    [Fact]
+    public void A_run_to_the_top_of_the_first_level_ends_with_the_popup_of_the_towers_next_look()
+    {
+        using var player = Play.As(Saves.TowerTown);
+        var screen = Open(player);
+        StartRun(player, screen);
+        while (screen.gamePlay)
+            player.DropTowerBlock(-TapLead);
+
+        Assert.Equal(TowerGameRules.TopFloor(1), screen.nowScore);
+        var popup = screen.Node.FindDeep("RunEnd")!;
+        Assert.True(player.Sees("TOWER REWARD"), "The popup is not titled as the level's reward.");
+        Assert.False(player.Sees("RESULT"), "The popup keeps the title of a miss.");
+        var picture = popup.AllInChildren<Sprite>().Single(sprite => sprite.SpriteName == "U_bricktower_001_02");
+        Assert.True(picture.Node.IsActiveInTree, "The tower's next look is not shown.");
+        Assert.False(player.Sees(Lang.Text(Texts.TowerContinue)), "A continue is offered at the top.");
+        player.Tap(Lang.Text(Texts.TowerComplete));
+        Assert.True(player.Sees(Lang.Text(Texts.TowerAllClimbed)), "The lobby does not say the climb is done.");
+    }
+
     /// <summary>A record without a save step keeps no floor: a miss offers no continue, and the popup still opens.</summary>
     [Fact]
     public void A_miss_without_a_save_step_offers_no_continue()

@@ -200,19 +200,18 @@ public sealed partial class UIPanelTowerGame
             gContinuePrice = Lettering("0", 32).Named("Next_Number_Label")
         );
         gContinueConfirm = Button(Texts.TowerContinueSure, Tone.Warm, ContinueOKBtnClick).Hidden();
-        var card = Popup(
-                "RESULT",
-                width: EndWidth,
-                onClose: null,
-                gEndPicture = Icon("U_bricktower_001_02", 180),
-                gEndText = Paragraph(width: EndWidth - 120, lines: 2, size: 36),
-                gEndFloorLine = Title("", 72),
-                gCompleteButton,
-                Row(30, gPlayEndButton, gContinueButton, gContinueConfirm).Live()
-            )
-            .Hugging()
-            .At(0, 0);
-        gEndTitle = card.Node.GetInChildren<Label>()!;
+        var dialog = Popup(
+            "RESULT",
+            width: EndWidth,
+            onClose: null,
+            gEndPicture = Icon("U_bricktower_001_02", 180),
+            gEndText = Paragraph(width: EndWidth - 120, lines: 2, size: 36),
+            gEndFloorLine = Title("", 72),
+            gCompleteButton,
+            Row(30, gPlayEndButton, gContinueButton, gContinueConfirm).Live()
+        );
+        gEndTitle = dialog.Title;
+        var card = dialog.Hugging().At(0, 0);
         return Spot("RunEnd", card).Named("RunEnd");
     }
 

@@ -60,6 +60,26 @@ static class TowerGameGallery
         PlayAFewFloors(player, lobby: false, 0.03f, -0.06f, 0.04f);
     }
 
+    /// <summary>How much sooner than the block stands over the tower a tap is released, for the drop to land there.</summary>
+    const float TapLead = 0.067f;
+
+    /// <summary>A run climbed whole to the top of the first level, which opens the next look of the tower.</summary>
+    [Exhibit(nameof(Saves.TowerTown))]
+    static void BrickTowerLevelClimbed(Player player) => ClimbToTheTop(player);
+
+    /// <summary>A run climbed whole to the top of the last level, which completes the tower.</summary>
+    [Exhibit(nameof(Saves.TowerTownOnItsThirdLevel))]
+    static void BrickTowerCompleted(Player player) => ClimbToTheTop(player);
+
+    static void ClimbToTheTop(Player player)
+    {
+        var screen = PlayAFewFloors(player, lobby: false);
+        while (screen.gamePlay)
+            player.DropTowerBlock(-TapLead);
+        player.Wait(1);
+        player.Shot("top");
+    }
+
     /// <summary>Opens the tower, starts a run and drops a block for each of the hand's timings, and photographs it.</summary>
     static UIPanelTowerGame PlayAFewFloors(Player player, bool lobby, params float[] lateness)
     {
