@@ -17,9 +17,12 @@ public static class TrainingRules
 
     static GameDataManager Data => GameDataManager.Instance;
 
-    /// <summary>How many purchases lie behind a slot count; none when purchases add no slots.</summary>
+    /// <summary>
+    /// How many purchases lie behind a slot count; none when purchases add no slots, or below the count that the price
+    /// list starts from, so that no price turns into gems paid to the player.
+    /// </summary>
     public static int Purchases(int slots, int atStart) =>
-        Data.slot_expansion_qty == 0 ? 0 : (slots - atStart) / Data.slot_expansion_qty;
+        Data.slot_expansion_qty == 0 ? 0 : Math.Max(0, (slots - atStart) / Data.slot_expansion_qty);
 
     public static int HeroSlotPrice(int slots) =>
         Data.cash_init_cost + Purchases(slots, Data.heroslot_init_qty) * Data.cash_cost;

@@ -79,6 +79,10 @@ public sealed class TrainingRulesTests : IDisposable
         Assert.Equal(0, TrainingRules.PowerItemSlotPrice(10));
         Assert.Equal(100, TrainingRules.PowerItemSlotPrice(15));
         Assert.Equal(2, TrainingRules.SaleGold(new() { gold = 25 }));
+        // Fewer slots than the gear's first ones, as a town's ten stone slots are beside twenty: no price pays gems.
+        (Data.cash_init_cost, Data.cash_cost, Data.eqipslot_init_qty) = (10, 5, 20);
+        Assert.Equal((0, 0), (TrainingRules.PowerItemSlotPrice(10), TrainingRules.PowerItemSlotPrice(15)));
+        Assert.Equal(10, TrainingRules.WeaponSlotPrice(10));
     }
 
     [Fact]
