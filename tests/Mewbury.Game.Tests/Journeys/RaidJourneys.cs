@@ -102,24 +102,32 @@ public class RaidJourneys
         }
     }
 
-    /// <summary>From the raid's Friday noon to a moment after its fighting ends on Sunday night.</summary>
-    static readonly TimeSpan ToTheSeasonsEnd = TimeSpan.FromHours(58) + TimeSpan.FromMinutes(2);
+    /// <summary>When the fighting of the saves' first raid season ends, on Sunday night.</summary>
+    static readonly DateTimeOffset SeasonsEnd = new(2026, 5, 10, 22, 0, 0, TimeSpan.Zero);
+
+    /// <summary>Long enough before the season's end to send a party.</summary>
+    static readonly TimeSpan LastMinutes = TimeSpan.FromMinutes(2);
 
     /// <summary>
-    /// A member fights in a season; once it ends the standings are tallied a while, and then every key opens a box.
+    /// A member fights in the last minutes of a season; once it ends the standings are tallied a while, and then every
+    /// key opens a box.
     /// The player leaves each reward by OK, by the back key or by closing the raid, and each reward of the kinds that
     /// the phone books is booked once, as the server books it; a restart agrees.
     /// </summary>
     [Fact]
     public void After_the_season_s_end_and_its_tally_a_member_opens_boxes_with_keys_until_none_is_left()
     {
-        using var player = Play.As(Saves.RaidTown);
-        player.Quit(thenWait: Saves.ToTheRaid);
+        using var player = Play.OnDay(SeasonsEnd - LastMinutes, Saves.RaidTown);
         player.OpenRaid();
         AttackTheFirstBoss(player);
         CloseEverything(player);
 
-        player.Quit(thenWait: ToTheSeasonsEnd);
+        // The season ends while the player plays on.
+        player.Until(
+            () => GameTimeManager.Instance.g_ServerTime >= SeasonsEnd.UtcDateTime,
+            "the season's end",
+            seconds: (float)LastMinutes.TotalSeconds
+        );
         var main = player.Visit<UIPanelGuildMainScript>(Buildings.GuildHall, e_UiPanel.GuildMain);
         var floor = main
             .Node.AllInChildren<GuildFloorHPrefabScript>()
