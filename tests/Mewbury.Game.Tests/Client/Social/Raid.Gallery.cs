@@ -109,6 +109,29 @@ static class RaidGallery
         player.Shot("no cat good enough");
     }
 
+    /// <summary>A party of travelling cats, whose luck and quick skills show beside the gauge.</summary>
+    [Exhibit(nameof(Saves.RaidTownOfTravellers))]
+    static void RaidPartyOfTravellers(Player player)
+    {
+        OpenRaid(player);
+        UIPanelGuildRaidLobby.Get().StartUI(1);
+        player.Wait(0.5f);
+        var party = UIPanelGuildRaidEnter.Get();
+        party.StartUI(1);
+        player.Wait(1);
+        foreach (
+            var cell in party
+                .Node.AllInChildren<GuildRaidEnterCharacter>()
+                .Where(cell => cell.Node.IsActiveInTree && cell.gUserHeroData.heroIndex is 1013 or 1015 or 1016)
+                .ToList()
+        )
+        {
+            player.Tap(cell.Node);
+            player.Until(() => !party.gIsDoingGradeAction, "the gauge");
+        }
+        player.Shot("travellers");
+    }
+
     [Exhibit(nameof(Saves.RaidTown))]
     static void RaidResults(Player player)
     {
