@@ -128,14 +128,15 @@ static class PostModes
 
     static object[] NoteRow(Account account, GuestBookNote note, Post post)
     {
-        var profile = account.Call.Accounts.Find(note.Writer)?.ReadState<Profile>();
+        var writer = account.Call.Accounts.Find(note.Writer);
+        var profile = writer?.ReadState<Profile>();
         return
         [
             note.Id,
             note.Writer,
             profile?.Nickname ?? "",
             profile is null ? "" : CareModes.PhotoOf(profile),
-            post.Text,
+            writer is null ? post.Text : Neighbourhood.WordsOf(writer, post.Text, account),
             WireTime.Short.Write(post.Written),
             NoteUnused,
             note.Owner,

@@ -94,14 +94,19 @@ public sealed class ChatHub : IDisposable
             {
                 var rooms = call.Documents.Read<GuildChatRooms>(0).Rooms;
                 return joined
-                    .Select(each => rooms.GetValueOrDefault(each.Room)?.After(each.Delivered).ToList() ?? [])
+                    .Select(each =>
+                        (
+                            Lines: rooms.GetValueOrDefault(each.Room)?.After(each.Delivered).ToList() ?? [],
+                            Language: call.Accounts.Find(each.UserId)?.ReadState<Profile>().Language
+                        )
+                    )
                     .ToList();
             });
             for (int i = 0; i < joined.Count; i++)
-                foreach (var line in news[i])
+                foreach (var line in news[i].Lines)
                 {
                     joined[i].Delivered = line.Index;
-                    joined[i].Send(UpdateEvent, JsonSerializer.Serialize(line.ToWire()));
+                    joined[i].Send(UpdateEvent, JsonSerializer.Serialize(line.ToWire(news[i].Language)));
                 }
         }
     }

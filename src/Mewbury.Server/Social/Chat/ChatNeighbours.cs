@@ -4,32 +4,12 @@ namespace Mewbury.Server;
 /// The neighbours of a guild in its chat: each writes a line on some days, and a player's line is answered by one of
 /// them a little later, when someone next looks.
 /// </summary>
-static class ChatNeighbours
+public static class ChatNeighbours
 {
     /// <summary>How long a neighbour takes to answer.</summary>
     public static readonly TimeSpan AnswerDelay = TimeSpan.FromSeconds(10);
 
     const int SpeaksOneDayIn = 2;
-
-    static readonly string[] Answers =
-    [
-        "Hello there!",
-        "Purr-fect, thanks!",
-        "Good to see you in the guild.",
-        "I have wheat to spare if you need it.",
-        "The kitty looks happy today.",
-        "Off to bake some bread!",
-        "Meow! Right back at you.",
-    ];
-
-    static readonly string[] DayLines =
-    [
-        "Good morning, everyone!",
-        "Who needs help with an order?",
-        "Don't forget to give the kitty a snack.",
-        "My mill is busy all day.",
-        "Lovely weather for the harvest.",
-    ];
 
     /// <summary>Answers each line that a player wrote a while ago and that no neighbour has answered yet.</summary>
     public static void Answer(Call call, int guild)
@@ -52,14 +32,7 @@ static class ChatNeighbours
             // The guild is spread by the second prime alone, as these answers always were.
             var dice = SteadyDice.Spread(0, guild, line.Index);
             var speaker = neighbours[dice.Next(neighbours.Count)];
-            GuildChatRooms.Post(
-                call,
-                guild,
-                speaker,
-                ChatKind.Normal,
-                Answers[dice.Next(Answers.Length)],
-                GuildChatRooms.NoLine
-            );
+            GuildChatRooms.Say(call, guild, speaker, ChatSayings.AnswerNumber(dice.Next(ChatSayings.Answers.Length)));
         }
     }
 
@@ -72,13 +45,11 @@ static class ChatNeighbours
         int guild = GuildRoster.GuildOf(neighbour);
         if (guild <= 0 || dice.Next(SpeaksOneDayIn) != 0)
             return;
-        var line = GuildChatRooms.Post(
+        var line = GuildChatRooms.Say(
             neighbour.Call,
             guild,
             neighbour,
-            ChatKind.Normal,
-            DayLines[dice.Next(DayLines.Length)],
-            GuildChatRooms.NoLine
+            ChatSayings.DayLineNumber(dice.Next(ChatSayings.DayLines.Length))
         );
         line.Answered = true;
     }

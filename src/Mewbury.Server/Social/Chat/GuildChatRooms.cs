@@ -44,6 +44,17 @@ public sealed class GuildChatRooms : IDocument
                     At = call.Now,
                 }
             );
+
+    /// <summary>
+    /// Writes a saying of the guild folk in a guild's room: the room keeps its number, and each reader reads it in their
+    /// own language.
+    /// </summary>
+    public static ChatLine Say(Call call, int guild, Account neighbour, int saying)
+    {
+        var line = Post(call, guild, neighbour, ChatKind.Normal, "", NoLine);
+        line.Saying = saying;
+        return line;
+    }
 }
 
 /// <summary>One guild's room.</summary>
@@ -79,12 +90,22 @@ public sealed class ChatLine
     /// <summary>A neighbour has answered it.</summary>
     public bool Answered { get; set; }
 
-    /// <summary>The line as the chat sends it, a map of named fields.</summary>
-    public Dictionary<string, object> ToWire() =>
+    /// <summary>The number of the guild folk's saying that the line is, or <see cref="ChatSayings.None"/>.</summary>
+    public int Saying { get; set; } = ChatSayings.None;
+
+    /// <summary>
+    /// What the line says to a reader of a language: a saying of the guild folk in that language, anything else as
+    /// it was written.
+    /// </summary>
+    public string WordsIn(string? language) =>
+        ChatSayings.Of(Saying) is { } english ? ServerTexts.In(language, english) : Data;
+
+    /// <summary>The line as the chat sends it to a reader of a language, a map of named fields.</summary>
+    public Dictionary<string, object> ToWire(string? language) =>
         new()
         {
             ["username"] = Nickname,
-            ["data"] = Data,
+            ["data"] = WordsIn(language),
             ["userid"] = UserId.ToString(System.Globalization.CultureInfo.InvariantCulture),
             ["gtype"] = Kind,
             ["lvl"] = Level,

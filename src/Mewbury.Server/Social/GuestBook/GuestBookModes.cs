@@ -127,7 +127,7 @@ static class GuestBookModes
             post.Writer,
             profile?.Nickname ?? "",
             profile is null ? "0" : CareModes.PhotoOf(profile),
-            post.Text,
+            writer is null ? post.Text : Neighbourhood.WordsOf(writer, post.Text, account),
             WireTime.Short.Write(post.Written),
             post.Replies.Count,
             writer?.ReadState<Standing>().Level ?? 1,

@@ -14,6 +14,7 @@ static class GuildChatListModes
         RequireMember(account, guildIndex);
         var room = account.Call.Shared<GuildChatRooms>().Of(guildIndex);
         int lastRead = account.ReadState<ChatSession>().LastRead;
+        var language = account.ReadState<Profile>().Language;
         var lines = room
             .Lines.OrderByDescending(line => line.Index)
             .Select(line =>
@@ -22,7 +23,7 @@ static class GuildChatListModes
                     line.Index > lastRead ? 1 : 0,
                     line.Nickname,
                     line.Level,
-                    line.Data,
+                    line.WordsIn(language),
                     line.Kind,
                     line.LineNum,
                     line.Index,

@@ -114,7 +114,7 @@ static class GuildRankModes
                 master?.ReadState<Profile>().Nickname ?? "",
                 GuildRoster.JoinCheckFor(call, guild, account),
                 guild.JoinLevel,
-                guild.Introduction,
+                NeighbourGuilds.WordsOf(guild.Index, guild.Introduction, account),
                 guild.Level
             );
         });

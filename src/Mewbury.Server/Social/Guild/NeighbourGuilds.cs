@@ -41,6 +41,17 @@ static class NeighbourGuilds
         return guild;
     }
 
+    /// <summary>
+    /// A guild's intro or notice as a viewer reads it: a neighbours' guild's own words from its table in the language
+    /// that the viewer's game told, anything that a player wrote as written.
+    /// </summary>
+    public static string WordsOf(int guildIndex, string words, Account viewer) =>
+        GuildHallTables.NeighbourGuilds.Any(row =>
+            row.Index == guildIndex && (row.Intro == words || row.Notice == words)
+        )
+            ? ServerTexts.In(viewer.ReadState<Profile>().Language, words)
+            : words;
+
     /// <summary>A neighbour whose row names a guild sits in it: the first named is its master, the second its vice master.</summary>
     static void Seat(GuildHall hall, Account neighbour, NeighbourRow row)
     {
