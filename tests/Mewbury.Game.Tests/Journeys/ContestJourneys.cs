@@ -190,8 +190,8 @@ public class ContestJourneys
     }
 
     /// <summary>
-    /// A member plays a contest, and after its end and its tally sees the podium, the full ranking, the members' scores
-    /// and the league's stage and its popup; then opens half the boxes that its keys open, which stay open over a
+    /// A member plays a contest, and after its end and its tally sees the podium, the full ranking and the members'
+    /// scores, again after a visit that clears every panel, and the league's stage and its popup; then opens half the boxes that its keys open, which stay open over a
     /// restart, and the rest after it.
     /// </summary>
     [Fact]
@@ -222,6 +222,25 @@ public class ContestJourneys
         player.Wait(1);
         int members = UiManager.Instance.Shown<UIPanelGuildScore>(e_UiPanel.GuildScore)!.gGuildScoreDataList.Count;
         Assert.True(members > 0);
+        player.Back();
+        player.Wait(0.6f);
+
+        // A visit clears every panel; back home the podium and the members' scores are built anew, as long as before.
+        CloseTheGuild(player);
+        player.VisitTheMayor();
+        player.GoHome();
+        contest = OpenContest(player);
+        ShowTab(player, contest, Texts.ContestRaceTab);
+        player.Until(() => contest.gIsSetItem && contest.gTopObjList.Count > 0, "the podium after the visit");
+        Assert.True(player.Sees(Guild.userGuildData.guildName));
+        player.Tap(Lang.Text(Texts.ContestScores));
+        player.Until(
+            () => UiManager.Instance.IsShown(e_UiPanel.GuildScore) && Guild.gIsGuildScoreReceived,
+            "the scores after the visit"
+        );
+        player.Wait(1);
+        var scores = UiManager.Instance.Shown<UIPanelGuildScore>(e_UiPanel.GuildScore)!;
+        Assert.Equal(members, scores.gGuildScoreDataList.Count);
         player.Back();
         player.Wait(0.6f);
         ShowTab(player, contest, Texts.ContestLeagueTab);
