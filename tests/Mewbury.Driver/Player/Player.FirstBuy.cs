@@ -33,14 +33,12 @@ public sealed partial class Player
         Settle();
     }
 
-    /// <summary>
-    /// Opens the first-purchase gift as the main screen's button does, once it is offered. The button stands in the
-    /// offers tray, which no town is offered yet, so its handler is called.
-    /// </summary>
+    /// <summary>Opens the first-purchase gift from its entry in the main screen's offers tray, once it is offered.</summary>
     public UIPanelFirstBuy OpenFirstBuy()
     {
         Until(() => UIMain.Current.IsOnFirstBuy, "the first-purchase gift to be offered");
-        UIMain.Current.FirstBuyBtnClick();
+        Tap("Shop");
+        Tap("Welcome gift");
         Until(() => FirstBuyScreen is not null, "the first-purchase gift");
         Wait(0.6f);
         return FirstBuyScreen!;

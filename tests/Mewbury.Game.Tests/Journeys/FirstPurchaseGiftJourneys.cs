@@ -39,6 +39,9 @@ public class FirstPurchaseGiftJourneys
         Assert.True(screen.takeButton.Interactable);
         player.Tap("Take");
         player.Until(() => Taken is [true, false, false], "the first day to be taken");
+        player.BackOut();
+        player.Restart();
+        Assert.Equal<bool>([true, false, false], Taken);
     }
 
     [Fact]
@@ -59,7 +62,9 @@ public class FirstPurchaseGiftJourneys
         Assert.False(screen.takeButton.Interactable);
         Assert.StartsWith("Comes in", player.FirstBuyScreen!.DayState(1));
 
-        player.Skip(TimeSpan.FromDays(1));
+        player.BackOut();
+        player.Quit(thenWait: TimeSpan.FromDays(1));
+        screen = player.OpenFirstBuy();
         player.Until(() => screen.takeButton.Interactable, "the second day to come");
         Assert.Equal("Ready!", screen.DayState(1));
         player.Tap("Take");
