@@ -33,6 +33,20 @@ public static class StoreTables
     /// <summary>How long a no-ads pass runs.</summary>
     public const int PassSeconds = Week;
 
+    /// <summary>
+    /// The offers made to a player for a while, each a package for make-believe money from this level on: the period
+    /// offer for two weeks and the type offer for one, each from the first time that the player is found at the level.
+    /// </summary>
+    public const int OfferLevel = 7;
+
+    public static readonly Package PeriodOffer = Packages.Builder;
+    public static readonly Package TypeOffer = Packages.Treats;
+    public const int PeriodOfferSeconds = 2 * Week;
+    public const int TypeOfferSeconds = Week;
+
+    /// <summary>The one part that each offer is sold in.</summary>
+    public const int OfferPart = 1;
+
     public static readonly GoldBag[] GoldBags =
     [
         new(1, "Pawful of Gold", "icon_gold_big", 10),
@@ -274,14 +288,14 @@ public static class StoreTables
         return new object[][]
         {
             [
-                Packages.Builder.Index,
-                1,
-                Packages.Builder.Name,
+                PeriodOffer.Index,
+                OfferPart,
+                PeriodOffer.Name,
                 start,
                 end,
-                Later,
-                Later,
-                .. OfferCells(Packages.Builder, BuilderOfferPennies),
+                OfferLevel,
+                Balance.MaxLevel,
+                .. OfferCells(PeriodOffer, BuilderOfferPennies),
             ],
         };
     }
@@ -291,15 +305,15 @@ public static class StoreTables
         new object[][]
         {
             [
-                Packages.Treats.Index,
+                TypeOffer.Index,
+                OfferPart,
+                TypeOffer.Name,
                 1,
-                Packages.Treats.Name,
-                1,
                 Later,
-                Later,
-                Later,
-                Week,
-                .. OfferCells(Packages.Treats, TreatsOfferPennies),
+                OfferLevel,
+                Balance.MaxLevel,
+                TypeOfferSeconds,
+                .. OfferCells(TypeOffer, TreatsOfferPennies),
             ],
         };
 

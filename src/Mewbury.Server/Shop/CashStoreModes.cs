@@ -78,7 +78,11 @@ static class CashStoreModes
     static object BuyForMoney(Account account, int billing)
     {
         var purchases = account.State<ShopPurchases>();
-        int gems = billing == PiggyBanks.Billing ? PiggyBankModes.Break(account) : BuyJar(account, purchases, billing);
+        int gems = 0;
+        if (TimedOffers.Sold(billing) is { } offer)
+            TimedOffers.Buy(account, purchases, offer);
+        else
+            gems = billing == PiggyBanks.Billing ? PiggyBankModes.Break(account) : BuyJar(account, purchases, billing);
         purchases.LastPayment = account.Now;
         return (Bought, billing, gems);
     }
@@ -157,8 +161,9 @@ static class CashStoreModes
         var nextWeek = now.Date.AddDays(daysToMonday == 0 ? 7 : daysToMonday);
         var nextMonth = new DateTime(now.Year, now.Month, 1, 0, 0, 0, now.Kind).AddMonths(1);
         int SecondsTo(DateTime time) => (int)(time - now).TotalSeconds;
+        var purchases = account.ReadState<ShopPurchases>();
         return (
-            account.ReadState<ShopPurchases>().History.Values,
+            purchases.History.Values.Concat(purchases.OfferHistory),
             new[] { SecondsTo(tomorrow), SecondsTo(nextWeek), SecondsTo(nextMonth) },
             BonusDayHour
         );

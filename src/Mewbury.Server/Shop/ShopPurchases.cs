@@ -15,6 +15,13 @@ public sealed class ShopPurchases : IDocument
     /// <summary>The period offers whose popup the player has seen, and whether the type offer's was seen.</summary>
     public SortedSet<int> SeenPeriodPopups { get; set; } = [];
     public bool SawTypeOfferPopup { get; set; }
+
+    /// <summary>When the period and type offers began for the player, the first time they were found at their level.</summary>
+    public DateTime? OffersBegan { get; set; }
+
+    /// <summary>The period and type offers bought, each [kind, package, part, count, buy type].</summary>
+    public List<int[]> OfferHistory { get; set; } = [];
+
     public DateTime? LastPayment { get; set; }
 
     /// <summary>The first-purchase gift, once a first purchase has started it.</summary>

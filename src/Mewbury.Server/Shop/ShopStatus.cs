@@ -3,18 +3,26 @@ namespace Mewbury.Server;
 /// <summary>The shop's parts of the status request: the time sale and the conditional offers' windows.</summary>
 static class ShopStatus
 {
-    public static readonly ContentStatus[] AtTownLoad = [ContentStatus.TimeSaleTimes, ContentStatus.TimeSale];
+    public static readonly ContentStatus[] AtTownLoad =
+    [
+        ContentStatus.PeriodPopup,
+        ContentStatus.ConditionalPopup,
+        ContentStatus.TimeSaleTimes,
+        ContentStatus.TimeSale,
+    ];
 
     public static bool Keeps(ContentStatus status) =>
         status
-            is ContentStatus.TimeSaleTimes
+            is ContentStatus.PeriodPopup
+                or ContentStatus.ConditionalPopup
+                or ContentStatus.TimeSaleTimes
                 or ContentStatus.TimeSale
                 or ContentStatus.ConditionalPackages
                 or ContentStatus.FirstBuy;
 
     /// <summary>
-    /// Stores what the client reports of the offers' windows and the first-purchase gift, weighs a time sale that a
-    /// screen proposes, and answers with what is stored.
+    /// Stores what the client reports of the offers' windows, the popups seen and the first-purchase gift, weighs a
+    /// time sale that a screen proposes, and answers with what is stored.
     /// </summary>
     public static object Answer(Account account, ContentStatus status, WireValue? sent)
     {
@@ -36,6 +44,8 @@ static class ShopStatus
             FirstPurchaseGifts.Report(account, purchases, sent!);
         return status switch
         {
+            ContentStatus.PeriodPopup => TimedOffers.PeriodAnswer(account, purchases, reports ? sent : null),
+            ContentStatus.ConditionalPopup => TimedOffers.TypeAnswer(account, purchases, reports ? sent : null),
             ContentStatus.FirstBuy when purchases.FirstGift is { } gift => FirstPurchaseGifts.Row(gift, account.Now),
             ContentStatus.TimeSaleTimes => new[] { TimeSaleModes.SaleSeconds, TimeSaleModes.RefreshSeconds },
             ContentStatus.TimeSale when purchases.SaleOffer is { } offer => reports

@@ -30,7 +30,7 @@ public static partial class Saves
     public static Save Newcomer => new(_ => { });
 
     /// <summary>A new player's town, without the tutorials.</summary>
-    public static Save Fresh => Newcomer.PastTutorial.FestivalGreeted();
+    public static Save Fresh => Newcomer.PastTutorial.FestivalGreeted().OffersSeen();
 
     public static Save Rich =>
         Fresh.PastTutorial.Holding(Contract.Reward.Gold(1_000_000), Contract.Reward.Gems(10_000));

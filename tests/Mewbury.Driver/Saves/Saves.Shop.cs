@@ -25,4 +25,25 @@ public static partial class Saves
 
     /// <summary>A warehouse level whose upgrade is built with bricks.</summary>
     const int BrickWarehouseLevel = 5;
+
+    /// <summary>
+    /// The popups of the period and the type offers seen, so that a town at their level opens without them; their
+    /// shortcut on the main screen stays.
+    /// </summary>
+    public static Save OffersSeen(this Save save) =>
+        save.With(account =>
+        {
+            var purchases = account.State<ShopPurchases>();
+            purchases.SeenPeriodPopups.Add(StoreTables.PeriodOffer.Index);
+            purchases.SawTypeOfferPopup = true;
+        });
+
+    /// <summary>Level 20, whose period and type offers have not yet shown their popups.</summary>
+    public static Save OffersUnseenTown =>
+        GrownTown.With(account =>
+        {
+            var purchases = account.State<ShopPurchases>();
+            purchases.SeenPeriodPopups.Clear();
+            purchases.SawTypeOfferPopup = false;
+        });
 }

@@ -5,7 +5,7 @@ using Mewbury.Server;
 namespace Mewbury.Tests.Journeys;
 
 /// <summary>The store's tabs, red dots, adverts and offers, played from the main screen.</summary>
-public class StoreJourneys
+public partial class StoreJourneys
 {
     [Fact]
     public void A_store_whose_tab_schedule_comes_back_empty_is_built_all_the_same()

@@ -163,12 +163,13 @@ public partial class GameDataManager
                 AddPeriodPackagePopupData(PeriodEntry(element));
     }
 
-    /// <summary>After a purchase: the time labels go on with what is left, or the shortcut goes away.</summary>
+    /// <summary>After a purchase: the time labels go on with the offers left, or the shortcut goes away.</summary>
     void AfterPeriodPackagesChanged()
     {
-        if (CurrentPeriodPackageIndexList.Count > 0)
+        var left = GetCurrentPeriodPackageList(false);
+        if (left.Count > 0)
         {
-            StartUpdatePeriodPackageTimeLabel(GetCurrentPeriodPackageList(false));
+            StartUpdatePeriodPackageTimeLabel(left);
             return;
         }
         StopUpdatePeriodPackageTimeLabel();

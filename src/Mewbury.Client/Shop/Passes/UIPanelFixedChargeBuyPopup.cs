@@ -46,14 +46,19 @@ public sealed class UIPanelFixedChargeBuyPopup : ClosablePanel
         StorePurchase.Instance.BuyPackage(package);
     }
 
-    /// <summary>Buys the running sale's package: the sale ends at once, and the server is told before it sells.</summary>
+    /// <summary>
+    /// Buys the running sale's package: the sale ends at once, the server is told before it sells, and the sale's page
+    /// takes this popup's place.
+    /// </summary>
     public void BuyTimeSaleClick()
     {
         if (StorePurchase.Instance.IsPurchasing || !Tables.gIsTImeSale)
             return;
         Sfx.Click();
-        Tables.BuyTimeSalePackage(Tables.gTimeSalePackageData);
+        var sale = Tables.gTimeSalePackageData;
+        Tables.BuyTimeSalePackage(sale);
         ExitBtnClick();
+        UIPanelTimeSale.Show(sale);
     }
 
     [Template(PanelNames.Folder + "UIPanelCashStoreBuyPopup2")]

@@ -66,6 +66,11 @@ public partial class DBCallBackManager
     {
         var (billing, gems) = (reply.Data[1].Int, reply.Data[2].Int);
         PaymentMade();
+        if (Tables.PeriodPackageIAPProcessing($"{billing}", ""))
+        {
+            StorePurchase.Instance.Consume($"{billing}");
+            return;
+        }
         if (UIPanelPiggyBank.IsPiggyBankBilling(billing))
         {
             StorePurchase.Instance.Consume($"{billing}");

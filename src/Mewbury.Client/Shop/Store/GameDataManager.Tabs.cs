@@ -146,15 +146,25 @@ public partial class GameDataManager
         CheckPopupNotice(false);
     }
 
-    /// <summary>The game's side of a confirmed purchase of a period package.</summary>
-    public void PeriodPackageIAPProcessing(string billingIndex, string orderId)
+    /// <summary>
+    /// The game's side of a confirmed purchase of a period or a type package: its goods arrive, the history files it
+    /// under its kind, its screen closes onto what it brought, and an offer with nothing left to buy goes.
+    /// </summary>
+    /// <returns>Whether the billing index sells a period or a type package.</returns>
+    public bool PeriodPackageIAPProcessing(string billingIndex, string orderId)
     {
-        if (FindPeriodOffer(billingIndex) is not { } offer)
-            return;
+        bool isPeriod = FindPeriodOffer(billingIndex) is not null;
+        var offer = isPeriod
+            ? GetConditionalPeriodDataByIAPID(billingIndex)
+            : GetConditionalTypeDataByIAPID(billingIndex);
+        if (offer.package_index == 0)
+            return false;
         var bought = (offer.package_index, offer.package_sub_index);
+        var products = offer.productList.ConvertAll(product => product.reward_data);
+        products.ForEach(product => product.GrantLocally());
         if (!User.CheckConditionalPeriodBuyGoods(bought.package_index, bought.package_sub_index))
             User.conditionalPeriodPackageAllData[bought] = new(
-                (int)PERIOD_PACKAGE,
+                (int)(isPeriod ? PERIOD_PACKAGE : TYPE_PACKAGE),
                 bought.package_index,
                 bought.package_sub_index,
                 1,
@@ -164,17 +174,14 @@ public partial class GameDataManager
         ui.CloseUiPanelType(e_UiPanel.PeriodPackage);
         ui.CloseUiPanelType(e_UiPanel.CashStore);
         ui.Open<UIPopupPackageBuy>(e_UiPanel.PopupPackageBuy)
-            .StartPackageBuyReward(
-                offer.productList.ConvertAll(product => product.reward_data),
-                offer.package_name,
-                offer.freeCash
-            );
+            .StartPackageBuyReward(products, offer.package_name, offer.freeCash);
         int soldOut = CurrentPeriodPackageIndexList.FindIndex(entry =>
             CheckConditionalPeriodBuyGoods(periodPackageAllData.GetValueOrDefault(entry.index, []))
         );
         if (soldOut >= 0)
             RemoveAtPeriodPackageList(soldOut);
         AfterPeriodPackagesChanged();
+        return true;
     }
 
     void LoadShopTabs()

@@ -5,6 +5,10 @@ public sealed partial class UITimeSale
     /// <summary>Just right of the centred popups that ask for the card, at every window shape.</summary>
     const float CardX = 760;
     const float CardWidth = 300;
+    const float CardHeight = 420;
+
+    /// <summary>Between the card and the window's edge.</summary>
+    const float ScreenMargin = 16;
 
     /// <summary>Between a popup's edge and the card beside it.</summary>
     const float GapBesidePopup = 40;
@@ -25,7 +29,7 @@ public sealed partial class UITimeSale
                 Button(Texts.ShopBuyNow, Tone.Go, OpenOffer).Named("Sale").Wide(220)
             )
             .Spaced(6)
-            .Sized(CardWidth, 420);
+            .Sized(CardWidth, CardHeight);
         return Screen(card.At(CardX, 0));
     }
 }

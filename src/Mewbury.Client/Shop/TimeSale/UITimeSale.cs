@@ -66,6 +66,7 @@ public sealed partial class UITimeSale : Component, QzUIPanelInterface
         card.Node.Position = start.Exists()
             ? new(card.Node.Position.X, start.Position.Y, card.Node.Position.Z)
             : card.Node.Position;
+        KeepOnScreen();
         Requests.DBSend_UIStatusCheck(e_ServerPHPType.User, (int)ContentStatus.TimeSale, false, 0, true);
     }
 
@@ -74,6 +75,19 @@ public sealed partial class UITimeSale : Component, QzUIPanelInterface
     {
         var place = card.Node.LocalPosition;
         card.Node.LocalPosition = new(popupEdgeX + CardWidth / 2 + GapBesidePopup, place.Y, place.Z);
+        KeepOnScreen();
+    }
+
+    /// <summary>The whole card stays inside the window, whatever the height of the place that it stands beside.</summary>
+    void KeepOnScreen()
+    {
+        var room = UiRoot.Size / 2 - new Vector2(CardWidth / 2 + ScreenMargin, CardHeight / 2 + ScreenMargin);
+        var place = card.Node.LocalPosition;
+        card.Node.LocalPosition = new(
+            Math.Clamp(place.X, -room.X, room.X),
+            Math.Clamp(place.Y, -room.Y, room.Y),
+            place.Z
+        );
     }
 
     public void OpenOffer() =>

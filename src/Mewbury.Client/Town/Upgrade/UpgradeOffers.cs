@@ -89,7 +89,8 @@ public sealed class UpgradeOffers : Element
     {
         var timeSale = Ui.Open<UITimeSale>(e_UiPanel.TimeSale);
         gTimeSale = timeSale.Node;
-        timeSale.ShowSaleType(saleType, package, Node);
+        // The card stands level with the screen's middle, where it covers neither the costs nor the upgrade button.
+        timeSale.ShowSaleType(saleType, package, Node.GetInParents<UpgradeScreen>()?.Node ?? Node);
         timeSale.IsSameType(saleType);
     }
 }

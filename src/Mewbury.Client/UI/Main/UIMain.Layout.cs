@@ -241,7 +241,8 @@ public sealed partial class UIMain
                     "PeriodPackage",
                     0,
                     0,
-                    periodPackageAniObj = periodPackageBtn = Shortcut(out periodPackageTexture, null),
+                    periodPackageAniObj = periodPackageBtn =
+                        Shortcut(out periodPackageTexture, null).Named("PeriodOffer"),
                     periodTimeObj = Tag(out periodTimeLabel, Tone.Info).At(0, -ShortcutSize / 2).Hidden()
                 )
             ),

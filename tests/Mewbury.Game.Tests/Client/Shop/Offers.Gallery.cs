@@ -4,16 +4,21 @@ namespace Mewbury.Tests.Client.Shop;
 
 static class OffersGallery
 {
-    [Exhibit(nameof(Saves.GrownTown))]
+    /// <summary>The period offer as it greets a town at its level, and the type offer behind the main screen's shortcut.</summary>
+    [Exhibit(nameof(Saves.OffersUnseenTown))]
     static void PeriodPackage(Player player)
     {
-        var tables = GameDataManager.Instance;
-        tables.LoadOfferTables();
-        int offer = tables.periodPackageAllData.Keys.First();
-        tables.AddPeriodPackagePopupData(new(offer, 1, GameTimeManager.Instance.g_ServerTime.AddDays(2)));
-        UIPanelPeriodPackage.Show(tables.periodPackageAllData[offer], () => { });
+        player.Until(() => player.OpenScreens.Contains(e_UiPanel.PeriodPackage), "the period offer's popup");
         player.Wait(0.6f);
         player.Shot("offer");
+        player.Tap("Buy");
+        player.Until(() => player.OpenScreens.Contains(e_UiPanel.PopupPackageBuy), "the period offer's goods");
+        player.BackOut();
+        player.Wait(0.5f);
+        player.Shot("shortcut");
+        player.Tap("PeriodOffer");
+        player.Wait(0.6f);
+        player.Shot("type offer");
     }
 
     [Exhibit(nameof(Saves.GrownTown))]

@@ -33,7 +33,8 @@ static class ShopGallery
     [Exhibit(nameof(Saves.GrownTown))]
     static void CurioShop(Player player)
     {
-        DBSendManager.Instance.DBSend_GetInGameShop(true);
+        player.Tap("Menu");
+        player.Tap("Curio shop");
         player.Settle();
         player.Wait(0.5f);
         player.Shot("shelves");
@@ -61,6 +62,25 @@ static class ShopGallery
         player.Tap("Sale");
         player.Wait(0.5f);
         player.Shot("sale package");
+    }
+
+    /// <summary>The page of the running sale bought from the no-adverts pass's popup, beside the type offer's button.</summary>
+    [Exhibit(nameof(Saves.ShortOfBricksTown))]
+    static void TimeSalePage(Player player)
+    {
+        player.OfferSaleBesideTheWarehouseUpgrade();
+        player.BackOut();
+        player.Until(() => GameDataManager.Instance.gIsTImeSale, "the sale's countdown");
+        player.Tap("Shop");
+        player.Tap("No adverts");
+        player.Wait(0.5f);
+        player.Shot("pass with the sale");
+        player.Tap(UIPanelFixedChargeBuyPopup.Get().Node.FindDeep("Sale")!);
+        player.Until(() => player.OpenScreens.Contains(e_UiPanel.TimeSalePackage), "the sale's page");
+        player.Settle();
+        player.Back();
+        player.Wait(0.5f);
+        player.Shot("page");
     }
 
     [Exhibit(nameof(Saves.GrownTown))]
