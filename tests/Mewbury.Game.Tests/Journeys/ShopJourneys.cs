@@ -474,6 +474,8 @@ public class ShopJourneys
         Assert.Equal(2, UserDataManager.Instance.gCashStoreADInfo.now_Watch_Count);
         Assert.Equal(gems + 2 * UserDataManager.Instance.gCashStoreADInfo.Reward_Count, player.Gems);
         player.BackOut();
+        player.Restart();
+        Assert.Equal(2, UserDataManager.Instance.gCashStoreADInfo.now_Watch_Count);
     }
 
     /// <summary>A touch on an advert house asks when it opens again only once its time has come, and asks once.</summary>
