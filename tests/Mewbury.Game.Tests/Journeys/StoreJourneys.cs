@@ -158,6 +158,10 @@ public partial class StoreJourneys
         Assert.Equal(gems - Packages.Builder.Gems, player.Gems);
         player.BackOut();
         player.Restart();
+        Assert.Equal(
+            (1, 1),
+            (GameDataManager.TimesBought(Packages.Sample.Index), GameDataManager.TimesBought(Packages.Builder.Index))
+        );
     }
 
     [Fact]
