@@ -22,6 +22,7 @@ public static class Game
     {
         World.Current.State<Launched>().Settings = settings;
         Translator.Current.Translate = Lang.Text;
+        Numerals.Current.Marks = () => LocalizationManager.Instance.GetNowLanguageForms().Numbers;
     }
 
     sealed class Launched

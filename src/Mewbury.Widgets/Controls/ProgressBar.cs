@@ -39,7 +39,7 @@ public class ProgressBar : Element
     public void Show(long current, long total)
     {
         Value = total > 0 ? (float)current / total : 0;
-        Label?.Text = string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{current:N0} / {total:N0}");
+        Label?.Text = $"{Numerals.Grouped(current)} / {Numerals.Grouped(total)}";
     }
 
     protected override void OnEnabled()

@@ -10,14 +10,14 @@ public sealed class ItemCell : Element
     public void Show(Texture? icon, long count)
     {
         Icon.Texture = icon;
-        (Count.Text, Count.Color, Count.Outline) = (FormattableString.Invariant($"{count:N0}"), Theme.White, Theme.Ink);
+        (Count.Text, Count.Color, Count.Outline) = (Numerals.Grouped(count), Theme.White, Theme.Ink);
     }
 
     /// <summary>Shows "have/need": red outlined in white when there is too little, white outlined in brown when enough.</summary>
     public void ShowNeed(Texture? icon, long have, long need)
     {
         Icon.Texture = icon;
-        var text = FormattableString.Invariant($"{have:N0}/{need:N0}");
+        var text = $"{Numerals.Grouped(have)}/{Numerals.Grouped(need)}";
         (Count.Text, Count.Color, Count.Outline) =
             have < need ? (text, Theme.Lacking, Theme.White) : (text, Theme.White, Theme.EnoughOutline);
     }
@@ -30,5 +30,5 @@ public sealed class CostRow : Element
     public Label Amount { get; internal set; } = null!;
 
     public void Show(long amount, bool affordable = true) =>
-        (Amount.Text, Amount.Color) = (FormattableString.Invariant($"{amount:N0}"), affordable ? Theme.Ink : Theme.Bad);
+        (Amount.Text, Amount.Color) = (Numerals.Grouped(amount), affordable ? Theme.Ink : Theme.Bad);
 }

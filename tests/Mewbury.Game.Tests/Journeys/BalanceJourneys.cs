@@ -99,7 +99,7 @@ public sealed class BalanceJourneys
         player.Choose(Buildings.ThatchedHouse);
         player.Carry(40, 6);
         player.Tap("OK");
-        Assert.Equal($"{gold - price}", UIMain.Current.goldLabel.Text);
+        Assert.Equal(Numerals.Grouped(gold - price), UIMain.Current.goldLabel.Text);
         player.Restart();
         Assert.Equal(gold - price, player.Gold);
 
@@ -117,7 +117,7 @@ public sealed class BalanceJourneys
         Assert.Empty(
             player.Network.Modes.Skip(sent).Except(["connectstatus", "ingamenotice", "svrinfo", "friendlinkeventinfo"])
         );
-        Assert.Equal($"{price - 1}", UIMain.Current.goldLabel.Text);
+        Assert.Equal(Numerals.Grouped(price - 1), UIMain.Current.goldLabel.Text);
         player.Back();
         player.Tap("UnitShopExit");
     }

@@ -38,10 +38,10 @@ public class MainScreenJourneys
         player.Server.Edit(UserDataManager.Instance.UserGuid, account => account.Grant(Reward.Gold(250)));
         UserDataManager.Instance.AddGold(250, update: false);
         Main.SetGold();
-        Assert.Equal($"{before}", Main.goldLabel.Text);
+        Assert.Equal(Numerals.Grouped(before), Main.goldLabel.Text);
         Main.LabelEffUpdate(e_RewardType.Gold);
         player.Wait(1);
-        Assert.Equal($"{before + 250}", Main.goldLabel.Text);
+        Assert.Equal(Numerals.Grouped(before + 250), Main.goldLabel.Text);
     }
 
     [Fact]

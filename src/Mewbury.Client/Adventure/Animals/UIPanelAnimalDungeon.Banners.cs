@@ -47,7 +47,7 @@ public sealed partial class UIPanelAnimalDungeon
     static void Rewrite(Node counter, long value)
     {
         var label = counter.GetInChildren<Label>()!;
-        string text = $"{value:N0}";
+        string text = Numerals.Grouped(value);
         if (label.Text == text)
             return;
         label.Text = text;

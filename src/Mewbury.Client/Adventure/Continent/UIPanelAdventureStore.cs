@@ -84,7 +84,7 @@ public sealed partial class UIPanelAdventureStore : Component, QzUIPanelInterfac
         UiManager.Instance.UIMainAni(mainTweenAlpha, mainTweenScale, Node, true);
     }
 
-    public void CashLabelUpdateCallback(long value) => cashLabel.Text = $"{value:N0}";
+    public void CashLabelUpdateCallback(long value) => cashLabel.Text = Numerals.Grouped(value);
 
     public void ResetCash() => CashLabelUpdateCallback(User.GetCash);
 

@@ -106,7 +106,7 @@ public sealed partial class UIPanelWorldTree : Component, QzUIPanelInterface
 
     void UpdateLevelUpGold()
     {
-        gLevelUpGoldLabel.Text = $"{gWorldTreeData.upgradeGold:N0}";
+        gLevelUpGoldLabel.Text = Numerals.Grouped(gWorldTreeData.upgradeGold);
         gLevelUpGoldLabel.Color = User.GetGold < gWorldTreeData.upgradeGold ? Theme.Bad : Theme.Ink;
     }
 

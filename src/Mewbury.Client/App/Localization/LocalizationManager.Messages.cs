@@ -53,10 +53,6 @@ public partial class LocalizationManager
             zh: "正在載入遊戲 {0}"
         );
 
-    /// <summary>How a day is written, in the order and the words of the language: "17 May 2024", "2024년 5월 17일".</summary>
-    public string GetNowLanguageDateFormat() =>
-        InCurrentLanguage("d MMMM yyyy", ko: "yyyy년 M월 d일", ja: "yyyy年M月d日", es: "d/M/yyyy", zh: "yyyy年M月d日");
-
     public string GetNowLanguageTimeFormat() =>
         InCurrentLanguage(
             "Remaining time {0:00}hours {1:00}minutes",

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Mewbury.Client.App;
 
 /// <summary>Knows the current language and looks its texts up. A text that is missing comes back as a diagnostic.</summary>
@@ -90,8 +88,9 @@ public partial class LocalizationManager : QzSingleton<LocalizationManager>
             LocalJsonCallManager.Instance.GetLocalLanTData();
     }
 
+    /// <summary>The numbers among the values are written with the marks of the current language.</summary>
     public string GetJsonCommonLabelFormatted(int index, params object?[] values) =>
-        string.Format(CultureInfo.InvariantCulture, GetJsonLabelTypeIndex(eLocalLanguageType.COMMON, index), values);
+        string.Format(GetNowLanguageForms().Numbers, GetJsonLabelTypeIndex(eLocalLanguageType.COMMON, index), values);
 
     /// <summary>Never loads a table.</summary>
     public bool IsContainKeys(eLocalLanguageType type, int index) =>
@@ -142,6 +141,9 @@ public partial class LocalizationManager : QzSingleton<LocalizationManager>
     public string GetNowLanguageName() => Current.NativeName;
 
     public string GetNowLanguageNameCode() => Current.NameCode;
+
+    /// <summary>How the current language writes its numbers and dates.</summary>
+    public LanguageForms GetNowLanguageForms() => LanguageForms.Of(Current.NameCode);
 
     public string GetLanguageNameCodeByIndex(int language) => Language.WithValue(language).NameCode;
 

@@ -89,14 +89,14 @@ public partial class GameUtilManager : QzSingleton<GameUtilManager>
     public float[] ParseStringToFloatArray(string inStrData) =>
         [.. inStrData.Split(',').Select(piece => float.Parse(piece, CultureInfo.InvariantCulture))];
 
-    /// <summary>Counts a shown label from one value to another in a few steps, written in the format given.</summary>
-    public void LabelStepUpdate(Label label, long _nowValue, long _targetValue, string format = "")
+    /// <summary>Counts a shown label from one value to another in a few steps, grouped as the language writes it.</summary>
+    public void LabelStepUpdate(Label label, long _nowValue, long _targetValue)
     {
         if (label.Node.IsActive)
-            Run(CountTo(label, _nowValue, _targetValue, format));
+            Run(CountTo(label, _nowValue, _targetValue));
     }
 
-    static IEnumerator CountTo(Label label, long value, long target, string format)
+    static IEnumerator CountTo(Label label, long value, long target)
     {
         int steps = (target - value) switch
         {
@@ -111,10 +111,10 @@ public partial class GameUtilManager : QzSingleton<GameUtilManager>
         for (int i = 0; i < steps; i++)
         {
             value = Math.Clamp(value + step, low, high);
-            label.OrNull()?.Text = value.ToString(format, CultureInfo.CurrentCulture);
+            label.OrNull()?.Text = Numerals.Grouped(value);
             yield return ExtraUtil.WaitDelay(CountStepSeconds);
         }
-        label.OrNull()?.Text = target.ToString(format, CultureInfo.CurrentCulture);
+        label.OrNull()?.Text = Numerals.Grouped(target);
     }
 
     public string GetSkillInfoText(int _skillType, int _skillGradeAmount) =>

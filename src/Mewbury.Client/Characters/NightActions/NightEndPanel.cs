@@ -27,7 +27,7 @@ public abstract class NightEndPanel : Component
         backBg.Clicked = BackBgClick;
         goldGroup.SetActive(getGold > 0);
         noGoldLabel.SetActive(getGold < 1);
-        goldGroup.Amount.Text = $"{getGold:N0}";
+        goldGroup.Amount.Text = Numerals.Grouped(getGold);
         bottomLabel.SetActive(true);
     }
 

@@ -102,7 +102,8 @@ public sealed class ClearCharPrefabScript : Element
         Show(delCount);
     }
 
-    void Show(int count) => (countLabel.Text, goldRow.Amount.Text) = ($"X {count}", $"{count * goldValue:N0}");
+    void Show(int count) =>
+        (countLabel.Text, goldRow.Amount.Text) = ($"X {count}", Numerals.Grouped(count * goldValue));
 
     IEnumerator LabelTextUpdateAction()
     {

@@ -28,7 +28,7 @@ public sealed class UIPanelNightActionKrakenEndScript : NightEndPanel
         bonusGroup.SetActive(false);
         deleteEndLabel.SetActive(false);
         (nameLabel.Text, charTexture.Texture, krakenGage.Value) = (monster.name, CharIcon(monster.img), 1);
-        (defaultGold.Amount.Text, bonusGold.Amount.Text) = (NothingYet, $"{bonus:N0}");
+        (defaultGold.Amount.Text, bonusGold.Amount.Text) = (NothingYet, Numerals.Grouped(bonus));
         krakenPrefab = krakenPosition.ShowOnStage(Holder.GetCharacterPrefabByModelName(monster.model));
         krakenPosition.LocalScale = new(action.night_action_type == NightKind.Kraken ? KrakenScale : GoblinScale);
         int goldEach = GoldFor(action, 0);
@@ -40,7 +40,7 @@ public sealed class UIPanelNightActionKrakenEndScript : NightEndPanel
         yield return null;
         for (int touch = 1; touch <= touchCount; touch++)
         {
-            (krakenGage.Value, defaultGold.Amount.Text) = (1 - (float)touch / hp, $"{goldEach * touch:N0}");
+            (krakenGage.Value, defaultGold.Amount.Text) = (1 - (float)touch / hp, Numerals.Grouped(goldEach * touch));
             yield return null;
         }
         Stamp();

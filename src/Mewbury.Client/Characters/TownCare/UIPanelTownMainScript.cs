@@ -46,7 +46,7 @@ public sealed partial class UIPanelTownMainScript : Component, QzUIPanelInterfac
     public void StartTownMainPanel()
     {
         var castle = cur_FieldUnitObj.Require<FieldUnitObject>().fieldUnit;
-        (goldLabel.Text, cashLabel.Text) = ($"{User.GetGold:N0}", $"{User.GetCash:N0}");
+        (goldLabel.Text, cashLabel.Text) = (Numerals.Grouped(User.GetGold), Numerals.Grouped(User.GetCash));
         (popup_SelObj, cur_Castle_Lv) = (null, castle.level);
         Click_Popup_Move();
         ShowWorks();

@@ -167,7 +167,7 @@ public sealed partial class UIPanelCharHelpScript : AnimatedPanel
         mtrlTexture.Texture = ItemIcon(sel_mtrl.icon);
         (heldLabel.Text, askedLabel.Text) = ($"{Held}", $"/{Ask.amount}");
         (heldLabel.Color, heldLabel.Outline) = Held < Ask.amount ? (Theme.Bad, Theme.White) : (Theme.White, Theme.Ink);
-        (goldRow.Amount.Text, xpRow.Amount.Text) = ($"{Ask.gold:N0}", $"{Ask.xp:N0}");
+        (goldRow.Amount.Text, xpRow.Amount.Text) = (Numerals.Grouped(Ask.gold), Numerals.Grouped(Ask.xp));
     }
 
     void ShowTimeLeft()

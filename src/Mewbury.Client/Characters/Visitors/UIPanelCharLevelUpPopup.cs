@@ -28,7 +28,7 @@ public sealed class UIPanelCharLevelUpPopup : AnimatedPanel
             return;
         Show(before, Visitor.vip_grade);
         Show(after, Visitor.vip_grade + 1);
-        upgradeBtn.Label.Text = $"{Price:N0}";
+        upgradeBtn.Label.Text = Numerals.Grouped(Price);
     }
 
     public void UpgradeBtnClick()

@@ -130,15 +130,7 @@ public sealed partial class UIPanelRoulette : Component, QzUIPanelInterface
     /// <summary>Once a prize has landed, or when none flies, the counters follow the balances again.</summary>
     public void FollowCountersSoon() => Run(CoFollowCounters());
 
-    static long ShownAmount(Label label) =>
-        long.TryParse(
-            label.Text,
-            System.Globalization.NumberStyles.AllowThousands,
-            System.Globalization.CultureInfo.InvariantCulture,
-            out var shown
-        )
-            ? shown
-            : 0;
+    static long ShownAmount(Label label) => Numerals.Read(label.Text) ?? 0;
 
     IEnumerator CoFollowCounters()
     {
@@ -147,11 +139,11 @@ public sealed partial class UIPanelRoulette : Component, QzUIPanelInterface
             (User.GoldLabelCallBack, User.CashLabelCallBack, User.SpLabelCallBack) = (GoldLabel, CashLabel, SpLabel);
     }
 
-    void GoldLabel(long gold) => goldLabel.Text = $"{gold:N0}";
+    void GoldLabel(long gold) => goldLabel.Text = Numerals.Grouped(gold);
 
-    void CashLabel(long gems) => cashLabel.Text = $"{gems:N0}";
+    void CashLabel(long gems) => cashLabel.Text = Numerals.Grouped(gems);
 
-    void SpLabel(long points) => spLabel.Text = $"{points:N0}";
+    void SpLabel(long points) => spLabel.Text = Numerals.Grouped(points);
 
     /// <summary>Slot i stands i tenths of a turn clockwise from the top, under the pointer when the wheel has turned back by as much.</summary>
     void BuildWheel()

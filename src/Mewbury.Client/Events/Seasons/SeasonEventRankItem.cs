@@ -108,7 +108,7 @@ public sealed class SeasonEventRankItem : Component
         rankLabel.Text = entry.rank.ToString(CultureInfo.InvariantCulture);
         levelLabel.Text = Lang.Text(Texts.LevelShort, entry.level).Replace(" ", "");
         nickLabel.Text = entry.nickName;
-        pointLabel.Text = entry.rankPoint.ToString("N0", CultureInfo.InvariantCulture);
+        pointLabel.Text = Numerals.Grouped(entry.rankPoint);
         if (Seasons.IsActiveSeasonEvent())
         {
             var screens = Seasons.GetCurrentSeasonEventUIInfo();

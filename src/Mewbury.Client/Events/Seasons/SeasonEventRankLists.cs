@@ -132,7 +132,7 @@ public sealed class SeasonEventGlobalRankRewardItem : Element
         levelLabel.Text = Lang.Text(Texts.LevelShort, entry.level).Replace(" ", "");
         nickLabel.Text = entry.nickName;
         pointIcon.Texture = SeasonArt.Picture(data.icon_img);
-        pointLabel.Text = entry.rankPoint.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
+        pointLabel.Text = Numerals.Grouped(entry.rankPoint);
         medal.SpriteName = SeasonEventRankItem.MedalOf(entry.rank);
         rankLabel.Text = entry.rank.ToString(System.Globalization.CultureInfo.InvariantCulture);
         rankLabel.Node.SetActive(entry.rank > SeasonEventRankItem.MedalRanks);

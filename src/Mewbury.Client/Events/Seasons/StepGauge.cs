@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Mewbury.Client.Events;
 
 /// <summary>A step's points on a bar, with a marker at each of its sub-step thresholds that lights once reached.</summary>
@@ -51,7 +49,7 @@ public sealed class StepGauge : Element
             Bar.Foreground.Color = colour;
         for (int i = 0; i < Thresholds.Length; i++)
         {
-            Thresholds[i].Text = thresholds[i].ToString("N0", CultureInfo.InvariantCulture);
+            Thresholds[i].Text = Numerals.Grouped(thresholds[i]);
             Reached[i].Color = colour;
             Reached[i].Node.SetActive(isLast || points >= thresholds[i]);
         }

@@ -139,7 +139,7 @@ public sealed class EventRankPreviewListItem : Element
                 continue;
             shownRewards[i] = rewards[i];
             GameResManager.Instance.IconTextureSetByRewardDate(gRankRewards[i], rewards[i]);
-            gRankRewardLabels[i].Text = $"x{rewards[i].reward_amount:N0}";
+            gRankRewardLabels[i].Text = $"x{Numerals.Grouped(rewards[i].reward_amount)}";
         }
         Node.SetActive(true);
     }

@@ -73,8 +73,7 @@ public sealed partial class UIPanelSeasonEvent : AnimatedPanel
         SetRewardTapMarkEnable();
     }
 
-    public void UpdateMyRankPointLabel() =>
-        pointsLabel.Text = Seasons.CurrentEventPoint.ToString("N0", CultureInfo.InvariantCulture);
+    public void UpdateMyRankPointLabel() => pointsLabel.Text = Numerals.Grouped(Seasons.CurrentEventPoint);
 
     public void SetRewardTapMarkEnable() =>
         rewardMarkObj.SetActive(

@@ -104,7 +104,7 @@ public sealed class BuffTooltip : Component
         Place(cell);
         icon.ShowMaterial(gMtrlData.material_index);
         nameLabel.Text = gMtrlData.name;
-        perUnitLabel.Text = $"{Lang.Text(Texts.BuffTrustEach)} {PerUnit:N0}{close_parenthesis}";
+        perUnitLabel.Text = $"{Lang.Text(Texts.BuffTrustEach)} {Numerals.Grouped(PerUnit)}{close_parenthesis}";
         perUnitLabel.Color = IsLiked ? gLikePointLabelColor : gBasicPointLabelColor;
         Propose();
         SetBtnActiveByCount();
@@ -137,7 +137,7 @@ public sealed class BuffTooltip : Component
     {
         int shown = Math.Max(gMtrlCount, min_count);
         countLabel.Text = $"x{shown}";
-        givePointLabel.Text = $"+{PointsOf(shown):N0}";
+        givePointLabel.Text = $"+{Numerals.Grouped(PointsOf(shown))}";
         screen.ShowPlus(PointsOf(shown));
         screen.ShowExcess(Excess);
     }

@@ -125,6 +125,6 @@ public sealed partial class UIPanelBuff
     static void ShowReward(ItemCell cell, s_RewardItemData reward)
     {
         cell.Icon.ShowIcon(reward);
-        cell.Count.Text = $"{reward.reward_amount:N0}";
+        cell.Count.Text = Numerals.Grouped(reward.reward_amount);
     }
 }

@@ -89,7 +89,7 @@ public sealed partial class UIPanelBuff : Component, QzUIPanelInterface
         (gMtrlData, gCount, gPoint) = (material, count, point);
         gPopupIcon.ShowMaterial(material.material_index);
         gPopupCountLabel.Text = $"x{count}";
-        gPopupTrustLabel.Text = $"+{point:N0}";
+        gPopupTrustLabel.Text = $"+{Numerals.Grouped(point)}";
         gPopupExceedLabel.Text = $"({gExceededLabel.Text})";
         gPopupExceedLabel.SetActive(exceed);
         InFront.Show(gPopup, Node);
@@ -140,7 +140,7 @@ public sealed partial class UIPanelBuff : Component, QzUIPanelInterface
     /// <summary>The trust that the chosen goods would add; without any, the label makes way for the rest of its line.</summary>
     public void SetPlusTruestText(Label label, int value)
     {
-        label.Text = value >= 1 ? $"(+{value:N0})" : "";
+        label.Text = value >= 1 ? $"(+{Numerals.Grouped(value)})" : "";
         label.Node.SetActive(value >= 1);
     }
 
@@ -168,9 +168,9 @@ public sealed partial class UIPanelBuff : Component, QzUIPanelInterface
 
     public void SetTrustLables()
     {
-        gCurrentTrustLabel.Text = $"{Trust.currentTrust:N0}";
+        gCurrentTrustLabel.Text = Numerals.Grouped(Trust.currentTrust);
         SetPlusTruestText(gPlusTrustLabel, 0);
-        gMaxTrustLabel.Text = $"/ {Trust.maxTrust:N0}";
+        gMaxTrustLabel.Text = $"/ {Numerals.Grouped(Trust.maxTrust)}";
     }
 
     public void SetTrustSprites()

@@ -186,11 +186,11 @@ public sealed partial class UIElephantShop : Component, QzUIPanelInterface
         counters.Clear();
     }
 
-    public void GoldLabelCallBack(long gold) => goldLabel.Text = $"{gold:N0}";
+    public void GoldLabelCallBack(long gold) => goldLabel.Text = Numerals.Grouped(gold);
 
-    public void CashLabelCallBack(long gems) => cashLabel.Text = $"{gems:N0}";
+    public void CashLabelCallBack(long gems) => cashLabel.Text = Numerals.Grouped(gems);
 
-    public void SpLabelCallBack(long points) => spLabel.Text = $"{points:N0}";
+    public void SpLabelCallBack(long points) => spLabel.Text = Numerals.Grouped(points);
 
     /// <summary>An explanation opened over the shop darkens the town itself, and the shop's own dimming steps back.</summary>
     GuideMask gMask = null!;

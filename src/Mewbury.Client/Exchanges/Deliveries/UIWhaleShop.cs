@@ -113,11 +113,11 @@ public sealed partial class UIWhaleShop : Component, QzUIPanelInterface
         counters.Clear();
     }
 
-    public void GoldLabelUpdateCallback(long gold) => goldLabel.Text = $"{gold:N0}";
+    public void GoldLabelUpdateCallback(long gold) => goldLabel.Text = Numerals.Grouped(gold);
 
-    public void CashLabelUpdateCallback(long gems) => cashLabel.Text = $"{gems:N0}";
+    public void CashLabelUpdateCallback(long gems) => cashLabel.Text = Numerals.Grouped(gems);
 
-    public void SpLabelUpdateCallback(long points) => spLabel.Text = $"{points:N0}";
+    public void SpLabelUpdateCallback(long points) => spLabel.Text = Numerals.Grouped(points);
 
     void ShippingView()
     {

@@ -63,7 +63,7 @@ public sealed class WhaleShopRewardItem : Component
             rewardItemSprite.ShowIcon(mtrlRewardItemData);
         rewardItemAmount.Text = isCat
             ? Holder.GetCharAllDataByCharIndex(mtrlRewardItemData.reward_value).name
-            : $"{mtrlRewardItemData.reward_amount:N0}";
+            : Numerals.Grouped(mtrlRewardItemData.reward_amount);
         rewardItemTexture.SetActive(hasSecond);
         if (hasSecond)
             rewardItemTexture.ShowIcon(animalFoodItemData);

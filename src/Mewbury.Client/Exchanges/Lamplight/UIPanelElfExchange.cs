@@ -150,7 +150,7 @@ public sealed partial class UIPanelElfExchange : UIPanelWithUICat, QzUIPanelInte
         int needGold = gOnePerNeedGold * gMakeAmount;
         gTargetAmountLabel.Text = $"X{gMakeAmount}";
         gSourceAmountLabel.Text = $"/{needSource}";
-        gNeedGoldLabel.Text = $"{needGold:N0}";
+        gNeedGoldLabel.Text = Numerals.Grouped(needGold);
         gExchangeDefaultBtn.SetActive(false);
         gExchangeConfirmBtn.SetActive(false);
         gExchangeBtn.SetActive(true);
@@ -230,9 +230,9 @@ public sealed partial class UIPanelElfExchange : UIPanelWithUICat, QzUIPanelInte
     public void ToolTipPress(int material, bool pressed, Node icon) =>
         gToolTip.ShowWhilePressed(material, icon, pressed);
 
-    public void GoldDelegate(long gold) => gGoldLabel.Text = $"{gold:N0}";
+    public void GoldDelegate(long gold) => gGoldLabel.Text = Numerals.Grouped(gold);
 
-    public void CashDelegate(long gems) => gCashLabel.Text = $"{gems:N0}";
+    public void CashDelegate(long gems) => gCashLabel.Text = Numerals.Grouped(gems);
 
     public void GuideBtnClick()
     {

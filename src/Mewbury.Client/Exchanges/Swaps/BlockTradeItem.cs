@@ -32,7 +32,7 @@ public sealed partial class BlockTradeItem : Component
             gAcquireTip[i].SetItemIdx(slot.acquireDataList[i].mtrlIdx);
         ShowGoods(gSpendObj, gSpendTex, gSpendCount, slot.spendDataList, SpendPlaces);
         ShowNeeds(slot.spendDataList);
-        gTradeGoldLabel.Text = $"{slot.needTradeGold:N0}";
+        gTradeGoldLabel.Text = Numerals.Grouped(slot.needTradeGold);
     }
 
     /// <summary>Leaves the cell empty, as a slot that the stall does not have.</summary>

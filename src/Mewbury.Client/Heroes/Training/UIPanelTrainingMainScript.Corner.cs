@@ -20,8 +20,8 @@ public sealed partial class UIPanelTrainingMainScript
 
     void WriteBalances()
     {
-        goldLabel.Text = $"{User.GetGold}";
-        cashLabel.Text = $"{User.GetCash}";
+        goldLabel.Text = Numerals.Grouped(User.GetGold);
+        cashLabel.Text = Numerals.Grouped(User.GetCash);
     }
 
     public void GoldLabelUpdate() => CountUp(goldLabel, goldSpriteObj, User.GetGold);
@@ -31,14 +31,10 @@ public sealed partial class UIPanelTrainingMainScript
     void CountUp(Label label, Node icon, long balance)
     {
         if (Node.IsActive)
-            GameUtilManager.Instance.LabelStepUpdate(
-                label,
-                long.TryParse(label.Text, out var shown) ? shown : 0,
-                balance
-            );
+            GameUtilManager.Instance.LabelStepUpdate(label, Numerals.Read(label.Text) ?? 0, balance);
         else
         {
-            label.Text = $"{balance}";
+            label.Text = Numerals.Grouped(balance);
             UIMain.Current.SetGold();
             UIMain.Current.SetCash();
         }

@@ -260,7 +260,7 @@ public sealed partial class ProductV2SlotPregfab : Component
         slotAddCheck.Arm(false);
         (slotAddCheck.Icon.SpriteName, disableGoldLabel.Text) = (
             IsPricedInGems ? ProductionSprites.Gems : ProductionSprites.Gold,
-            $"{slotGold:N0}"
+            Numerals.Grouped(slotGold)
         );
         disableTexture.ShowPortrait(uiData.slotLockTextureName);
         foodTexture.ShowItemIcon(uiData.foodTextureName);

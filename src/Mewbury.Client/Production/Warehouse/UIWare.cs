@@ -50,8 +50,8 @@ public sealed partial class UIWare : AnimatedPanel
 
     public void GoldCashLabelSet()
     {
-        goldLabel.Text = $"{User.GetGold:N0}";
-        cashLabel.Text = $"{User.GetCash:N0}";
+        goldLabel.Text = Numerals.Grouped(User.GetGold);
+        cashLabel.Text = Numerals.Grouped(User.GetCash);
         var (used, capacity) = (Holder.MaterialInvenFullCount(), Warehouse._upgrade_DB.warehouse_capa);
         volumeGauge.Show(used, capacity);
         volumeGauge.Label.Text = $"{used}/{capacity}";

@@ -71,9 +71,9 @@ public sealed class UIPanelAchieveQz : Component, QzUIPanelInterface
         itemListScroll.View.ResetPosition();
     }
 
-    public void GoldLabelUpdateCallback(long gold) => goldLabel.Text = $"{gold:N0}";
+    public void GoldLabelUpdateCallback(long gold) => goldLabel.Text = Numerals.Grouped(gold);
 
-    public void CashLabelUpdateCallback(long gems) => cashLabel.Text = $"{gems:N0}";
+    public void CashLabelUpdateCallback(long gems) => cashLabel.Text = Numerals.Grouped(gems);
 
     public void ExitBtnClick()
     {

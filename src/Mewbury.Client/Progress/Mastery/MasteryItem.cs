@@ -183,7 +183,7 @@ public sealed partial class MasteryItem : Component
                 continue;
             long owned = Owned(need);
             needMtrlTexture[i].Texture = UIMain.ItemIcon(Tables.MaterialDataByIndex(need.need_mtrl_slotnum).icon);
-            myMtrlCount[i].Text = $"{owned:N0}/{need.need_mtrl_amount:N0}";
+            myMtrlCount[i].Text = $"{Numerals.Grouped(owned)}/{Numerals.Grouped(need.need_mtrl_amount)}";
             (myMtrlCount[i].Color, myMtrlCount[i].Outline) = owned >= need.need_mtrl_amount ? Enough : Lacking;
         }
     }
@@ -194,7 +194,7 @@ public sealed partial class MasteryItem : Component
         bool isReady = isFree || (Shortfalls().Count == 0 && User.GetGold >= User.UserMasteryGold());
         // A locked row names the level it opens at where its price would stand.
         upgradeButton.SetActive(!IsMastered && !IsLocked);
-        masteryGoldLabel.Text = isFree ? Lang.Text(Texts.PriceFree) : $"{User.UserMasteryGold():N0}";
+        masteryGoldLabel.Text = isFree ? Lang.Text(Texts.PriceFree) : Numerals.Grouped(User.UserMasteryGold());
         upgradeButton.Tone = isReady ? Tone.Go : Tone.Plain;
         masteryArrow.SetRunning(isReady);
     }

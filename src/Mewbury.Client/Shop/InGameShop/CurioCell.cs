@@ -32,7 +32,7 @@ public sealed class CurioCell : Element
         picture.ShowIcon(product);
         nameLabel.Text = $"{product.DisplayName()} x{product.reward_amount}";
         price.Icon.SpriteName = CostIcon(cost);
-        price.Label.Text = FormattableString.Invariant($"{cost.reward_amount:N0}");
+        price.Label.Text = Numerals.Grouped(cost.reward_amount);
         // A price that the player cannot pay yet still opens the popup, which says what is missing.
         price.Tone = Held(cost) >= cost.reward_amount ? Tone.Go : Tone.Off;
         int left = stock.maxBuyCount - stock.buyCount;

@@ -29,7 +29,7 @@ public sealed class StepUpScrollItem : Element
         picture.SpriteName = step.package_img ?? "";
         cells.ShowRewards(step.packageProduct ?? []);
         buyButton.Node.SetActive(state == Step.Next);
-        buyButton.Label.Text = step.cost_value == 0 ? Lang.Text(Texts.ShopFree) : $"{step.cost_value:N0}";
+        buyButton.Label.Text = step.cost_value == 0 ? Lang.Text(Texts.ShopFree) : Numerals.Grouped(step.cost_value);
         buyButton.Icon.SpriteName = step.cost_type == (int)e_RewardType.Gold ? Prices.GoldIcon : Prices.GemIcon;
         boughtMark.SetActive(state == Step.Bought);
         lockedNote.SetActive(state == Step.Locked);

@@ -9,7 +9,7 @@ static class StorePrices
     public static void ShowCost(this Button button, int costType, int cost)
     {
         button.ShowIcon(costType == (int)e_RewardType.Gold ? Prices.GoldIcon : Prices.GemIcon);
-        button.Label.Text = cost == 0 ? Lang.Text(Texts.ShopFree) : $"{cost:N0}";
+        button.Label.Text = cost == 0 ? Lang.Text(Texts.ShopFree) : Numerals.Grouped(cost);
     }
 
     public static void ShowMoney(this Button button, double amount)

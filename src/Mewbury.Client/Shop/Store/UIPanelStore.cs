@@ -235,8 +235,8 @@ public partial class UIPanelStore : AnimatedPanel
                 continue;
             string amount =
                 goods.type == (int)ePackageSubType.gold
-                    ? Lang.Text(Texts.ShopGoldAmount, $"{Tables.GetCashStoreGoldData(goods.index):N0}")
-                    : Lang.Text(Texts.ShopGemAmount, $"{goods.amount:N0}");
+                    ? Lang.Text(Texts.ShopGoldAmount, Numerals.Grouped(Tables.GetCashStoreGoldData(goods.index)))
+                    : Lang.Text(Texts.ShopGemAmount, Numerals.Grouped(goods.amount));
             items[shown++].ShowGoods(goods, amount, () => OpenGoods(goods, amount));
         }
         return shown;

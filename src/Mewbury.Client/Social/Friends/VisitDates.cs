@@ -13,8 +13,7 @@ public static class VisitDates
     /// <summary>A server time "yyMMddHHmmss" as "17 May 2024", or null when it holds no date.</summary>
     public static string? DayOf(string? serverTime) => TryRead(serverTime, out var day) ? Of(day) : null;
 
-    public static string Of(DateTime day) =>
-        day.ToString(LocalizationManager.Instance.GetNowLanguageDateFormat(), CultureInfo.InvariantCulture);
+    public static string Of(DateTime day) => LocalizationManager.Instance.GetNowLanguageForms().WriteDay(day);
 
     static bool TryRead(string? serverTime, out DateTime day)
     {

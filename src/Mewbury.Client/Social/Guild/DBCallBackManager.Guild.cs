@@ -141,7 +141,12 @@ public partial class DBCallBackManager
         var (floor, gold, points) = (reply.Data[0].Int, reply.Data[1].Int, reply.Data[2].Int);
         UiManager
             .Instance.Open<UIPanelGuildDonationSubScript>(e_UiPanel.GuildDonationSub)
-            .StartUIPanelGuildDonationSub(floor, Guild.userGuildData.guildName ?? "", $"{gold:N0}", $"+{points}");
+            .StartUIPanelGuildDonationSub(
+                floor,
+                Guild.userGuildData.guildName ?? "",
+                Numerals.Grouped(gold),
+                $"+{points}"
+            );
     }
 
     [Reply("updateguild")]

@@ -61,7 +61,7 @@ public sealed partial class GuildDonationPrefabScript : Component, QzUIPanelInte
     {
         int most = int.Parse(sliderLabel[MaxLabel].Text, System.Globalization.CultureInfo.InvariantCulture);
         userGold = User.GetGold;
-        totalGoldLabel.Text = $"{userGold:N0}";
+        totalGoldLabel.Text = Numerals.Grouped(userGold);
         donationBtnSprite.Enabled = userGold >= goldMin;
         float start =
             userGold >= most ? HalfWay
@@ -83,7 +83,7 @@ public sealed partial class GuildDonationPrefabScript : Component, QzUIPanelInte
         if (Gold >= userGold && userGold >= goldMin)
             slider.Set((float)(userGold - goldMin) / goldInterval, notify: false);
         int gold = Gold;
-        donationGoldLabel.Text = $"{gold:N0}";
+        donationGoldLabel.Text = Numerals.Grouped(gold);
         silverLabel.Text = $"{(sliverCost == 0 ? 0 : gold / sliverCost)}";
     }
 

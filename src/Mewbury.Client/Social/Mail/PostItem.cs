@@ -63,7 +63,7 @@ public partial class PostItem : Component
         rewardItemTexture[slot].ShowIcon(new s_RewardItemData(reward.Kind, reward.postRewardValue));
         bool isGraded = PostRewards.IsGraded(reward.Kind);
         rewardItemCount[slot].Node.SetActive(!isGraded);
-        rewardItemCount[slot].Text = $"{reward.postRewardAmount:N0}";
+        rewardItemCount[slot].Text = Numerals.Grouped(reward.postRewardAmount);
         PostTimes.LayStars(
             npcRank[slot],
             isGraded ? reward.postRewardAmount : 0,

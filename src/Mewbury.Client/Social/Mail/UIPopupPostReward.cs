@@ -92,13 +92,13 @@ public partial class UIPopupPostReward : AnimatedPanel
         mtrlState |= reward.Kind == e_RewardType.Mater;
         var shown = new s_RewardItemData(reward.Kind, reward.postRewardValue, reward.postRewardAmount);
         rewardItemTexture[slot].ShowIcon(shown);
-        rewardItemCount[slot].Text = $"{reward.postRewardAmount:N0}";
+        rewardItemCount[slot].Text = Numerals.Grouped(reward.postRewardAmount);
         bool isGraded = PostRewards.IsGraded(reward.Kind);
         bool isCurrency = PostRewards.IsCurrency(reward.Kind);
         rewardItemCount[slot].Node.SetActive(!isGraded && !isCurrency);
         if (isGraded)
             PostTimes.LayStars(npcRank[slot], reward.postRewardAmount, gGradeStarCenterPos, gGradeStarXOffset);
-        rewardItemName[slot].Text = isCurrency ? $"{reward.postRewardAmount:N0}" : shown.DisplayName();
+        rewardItemName[slot].Text = isCurrency ? Numerals.Grouped(reward.postRewardAmount) : shown.DisplayName();
     }
 
     /// <summary>Claims the mail: the rewards are booked at once, and the reply runs the refreshes they need.</summary>

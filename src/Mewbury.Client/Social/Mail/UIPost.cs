@@ -20,9 +20,9 @@ public partial class UIPost : AnimatedPanel
         gPostScroll.StartUI();
     }
 
-    public void GoldLabelUpdate(long gold) => gGoldLabel.Text = $"{gold:N0}";
+    public void GoldLabelUpdate(long gold) => gGoldLabel.Text = Numerals.Grouped(gold);
 
-    public void CashLabelUpdate(long gems) => gCashLabel.Text = $"{gems:N0}";
+    public void CashLabelUpdate(long gems) => gCashLabel.Text = Numerals.Grouped(gems);
 
     public void ClickTapSound(Toggle tab)
     {

@@ -99,9 +99,9 @@ public sealed partial class UIPanelMarketMap
             _ => Vector3.Zero,
         };
 
-    public void GoldLabelUpdateCallback(long _value) => goldLabel.Text = $"{_value:N0}";
+    public void GoldLabelUpdateCallback(long _value) => goldLabel.Text = Numerals.Grouped(_value);
 
-    public void CashLabelUpdateCallback(long _value) => cashLabel.Text = $"{_value:N0}";
+    public void CashLabelUpdateCallback(long _value) => cashLabel.Text = Numerals.Grouped(_value);
 
     public override void AndroidBackBtnClick() => UIPanelMarketMapExit();
 

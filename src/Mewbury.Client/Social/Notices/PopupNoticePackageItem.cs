@@ -8,7 +8,7 @@ public partial class PopupNoticePackageItem : Component
     public void SetItem(s_RewardItemData reward)
     {
         gIconTex.ShowIcon(reward);
-        gAmountLabel.Text = $"{reward.reward_amount:N0}";
+        gAmountLabel.Text = Numerals.Grouped(reward.reward_amount);
         if (reward.reward_kind == e_RewardType.GradedCharacter)
             info.SetItemInfo(
                 GameDataManager.Instance.GetCharAllDataByCharIndex(reward.reward_value),

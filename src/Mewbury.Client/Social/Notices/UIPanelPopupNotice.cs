@@ -191,7 +191,7 @@ public partial class UIPanelPopupNotice : AnimatedPanel
         var package = Package;
         bool canBuy = !Holder.IsSoldOut(package.index);
         gBuyBtn.Enabled = canBuy;
-        gPriceLabel.Text = canBuy ? $"{package.cost_value:N0}" : Lang.Text(Texts.NoticeSoldOut);
+        gPriceLabel.Text = canBuy ? Numerals.Grouped(package.cost_value) : Lang.Text(Texts.NoticeSoldOut);
         gPriceLabel.Color = canBuy ? gAbleBuyColor : gDisableBuyColor;
     }
 

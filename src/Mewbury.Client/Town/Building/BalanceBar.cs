@@ -81,7 +81,7 @@ public sealed class BalanceBar : Element
         CashLabelUpdateCallback(User.GetCash);
         SpLabelUpdateCallback(User.GetSocialPoint);
         if (materialLabel != null)
-            materialLabel.Text = $"{Holder.MaterialInvenCountByIndex(material):N0}";
+            materialLabel.Text = Numerals.Grouped(Holder.MaterialInvenCountByIndex(material));
     }
 
     /// <summary>Shows only the counters that a shop asks for: gold, gems and a material of its own.</summary>
@@ -114,14 +114,14 @@ public sealed class BalanceBar : Element
             User.GoldLabelCallBack = User.CashLabelCallBack = User.SpLabelCallBack = null;
     }
 
-    public void GoldLabelUpdateCallback(long value) => goldLabel.Text = $"{value:N0}";
+    public void GoldLabelUpdateCallback(long value) => goldLabel.Text = Numerals.Grouped(value);
 
-    public void CashLabelUpdateCallback(long value) => cashLabel.Text = $"{value:N0}";
+    public void CashLabelUpdateCallback(long value) => cashLabel.Text = Numerals.Grouped(value);
 
     public void SpLabelUpdateCallback(long value)
     {
         if (splabel != null)
-            splabel.Text = $"{value:N0}";
+            splabel.Text = Numerals.Grouped(value);
     }
 
     static Widget Counter(Piece icon, out Label amount, float width) =>

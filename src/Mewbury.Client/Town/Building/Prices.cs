@@ -17,7 +17,7 @@ internal static class Prices
             _ => GoldIcon,
         };
 
-    public static string TextOf(long amount) => amount > 0 ? $"{amount:N0}" : Lang.Text(Texts.PriceFree);
+    public static string TextOf(long amount) => amount > 0 ? Numerals.Grouped(amount) : Lang.Text(Texts.PriceFree);
 
     /// <summary>A unit is paid in one currency only: the first of these that it has a price in.</summary>
     public static (string Icon, string Text) OfUnit(int socialPoints, int gold, int gems) =>

@@ -54,7 +54,7 @@ public sealed class UpgradeDragDropItem : Element
         );
         cell.ShowNeed(icon, owned, cost.up_material_amount);
         if (cost.up_material_index == UnitRules.GoldMaterial)
-            cell.Count.Text = $"{cost.up_material_amount:N0}";
+            cell.Count.Text = Numerals.Grouped(cost.up_material_amount);
     }
 
     public void UpgradeItemSet(FieldUnit unit, int index)

@@ -26,7 +26,7 @@ public sealed partial class UIPanelMileagePopup : Component, QzUIPanelInterface
         ExtraUtil.s_StartRoutine(this, ref gCoUpdateTime, UpdateMileageTimeLabel(_mileageData.endTime));
         if (_mileageData.count < 1)
             return;
-        gRewardGoldLabel.Text = $"{_mileageData.rewardGold:N0}";
+        gRewardGoldLabel.Text = Numerals.Grouped(_mileageData.rewardGold);
         ShowCostume(CostumeOf(_mileageData), _mileageData.reward);
         gRewardPercentLabel.Text = Lang.Text(Texts.MileageChance, _mileageData.percent);
         gMileageSlider.Value = (float)_mileageData.CurMileage / _mileageData.count;

@@ -70,7 +70,8 @@ public sealed partial class UINpcShop : Component, QzUIPanelInterface
         ResetToolTip();
     }
 
-    public void ResetGoldCash() => (cashLabel.Text, goldLabel.Text) = ($"{User.GetCash:N0}", $"{User.GetGold:N0}");
+    public void ResetGoldCash() =>
+        (cashLabel.Text, goldLabel.Text) = (Numerals.Grouped(User.GetCash), Numerals.Grouped(User.GetGold));
 
     public void NpcShopSlotTimerSet(TimeSpan span)
     {

@@ -287,7 +287,7 @@ public sealed partial class UIMain
     static void Write(Label label, long amount, bool isHeldBack)
     {
         if (!isHeldBack)
-            label.Text = $"{amount}";
+            label.Text = Numerals.Grouped(amount);
     }
 
     /// <summary>Swells a node for a moment; the balloons keep clear of it at its own size all the while.</summary>
@@ -308,12 +308,12 @@ public sealed partial class UIMain
 
     void CountUp(Label label, Label friendCopy, long target, Qz_LongDelegate? mirror)
     {
-        var shown = long.Parse(label.Text);
+        var shown = Numerals.Read(label.Text) ?? target;
         mirror?.Invoke(target);
         foreach (var counter in (Label[])[label, friendCopy])
         {
             // A hidden label cannot count, and must not show an old amount when it comes back.
-            counter.Text = $"{(counter.Node.IsActiveInTree ? shown : target)}";
+            counter.Text = Numerals.Grouped(counter.Node.IsActiveInTree ? shown : target);
             if (!counter.Node.IsActiveInTree)
                 continue;
             Pulse(counter);

@@ -83,7 +83,7 @@ public sealed class CustomInfoItem : Element
         itemPriceLabel.Text =
             mode == OwnShopMode && TutorialManager.Instance.TutorialState
                 ? Lang.Text(Texts.PriceFree)
-                : $"{part.costValue:N0}";
+                : Numerals.Grouped(part.costValue);
         priceSprite.SpriteName = Prices.IconOf(part.costType);
     }
 
@@ -104,7 +104,7 @@ public sealed class CustomInfoItem : Element
             return;
         skillTimeLabel.Text = Lang.Text(Texts.EveryHours, Hours(part.skillTime));
         skillTypeSprite.SpriteName = SkillIcon(part.skillType);
-        skillAmoutLabel.Text = $"{part.skillAmount:N0}";
+        skillAmoutLabel.Text = Numerals.Grouped(part.skillAmount);
     }
 
     public static string SkillIcon(int skillType) =>

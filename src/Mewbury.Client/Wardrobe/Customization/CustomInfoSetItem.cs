@@ -45,7 +45,10 @@ public sealed class CustomInfoSetItem : Element
         for (int i = 0; i < places.Length; i++)
             Show(places[i], i < parts.Count ? parts[i] : default);
         if ((e_RewardType)set.cost_type is e_RewardType.Gold or e_RewardType.Cash or e_RewardType.CustomMileage)
-            (itemPriceLabel.Text, priceSprite.SpriteName) = ($"{set.cost_value:N0}", Prices.IconOf(set.cost_type));
+            (itemPriceLabel.Text, priceSprite.SpriteName) = (
+                Numerals.Grouped(set.cost_value),
+                Prices.IconOf(set.cost_type)
+            );
         return parts;
     }
 
@@ -86,7 +89,7 @@ public sealed class CustomInfoSetItem : Element
             return;
         place.SkillTime.Text = Lang.Text(Texts.EveryHours, CustomInfoItem.Hours(part.skillTime));
         place.SkillType.SpriteName = CustomInfoItem.SkillIcon(part.skillType);
-        place.SkillAmount.Text = $"{part.skillAmount:N0}";
+        place.SkillAmount.Text = Numerals.Grouped(part.skillAmount);
     }
 
     Widget Layout()

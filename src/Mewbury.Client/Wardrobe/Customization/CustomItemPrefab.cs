@@ -49,7 +49,9 @@ public sealed class CustomItemPrefab : Element
         haveGroup.SetActive(false);
         ShowPrice(
             part.costType,
-            TutorialManager.Instance.TutorialState && place == 1 ? Lang.Text(Texts.PriceFree) : $"{part.costValue:N0}"
+            TutorialManager.Instance.TutorialState && place == 1
+                ? Lang.Text(Texts.PriceFree)
+                : Numerals.Grouped(part.costValue)
         );
         ShowPoints(part.customPoint);
     }
@@ -69,7 +71,7 @@ public sealed class CustomItemPrefab : Element
         skillGroup.SetActive(false);
         haveGroup.SetActive(part.customUse == 1);
         if ((e_RewardType)part.costType is e_RewardType.Gold or e_RewardType.Cash or e_RewardType.CustomMileage)
-            ShowPrice((int)e_RewardType.Gold, $"{SaleValue(part):N0}");
+            ShowPrice((int)e_RewardType.Gold, Numerals.Grouped(SaleValue(part)));
     }
 
     public void StartCreateCharItemPackage(s_PackageData set, bool marked)
@@ -82,7 +84,7 @@ public sealed class CustomItemPrefab : Element
         SelectSpriteEnable(marked);
         priceGroup.SetActive(true);
         haveGroup.SetActive(false);
-        ShowPrice(set.cost_type, $"{set.cost_value:N0}");
+        ShowPrice(set.cost_type, Numerals.Grouped(set.cost_value));
         var wardrobe = QzCharCustomizeManager.Instance;
         ShowPoints(
             set.packageProduct?.Sum(product => wardrobe.GetCustomAllDataByCustomIndex(product.reward_value).customPoint)
@@ -100,7 +102,7 @@ public sealed class CustomItemPrefab : Element
         priceGroup.SetActive(known);
         ShowPrice(
             part.costType,
-            TutorialManager.Instance.TutorialState ? Lang.Text(Texts.PriceFree) : $"{part.costValue:N0}"
+            TutorialManager.Instance.TutorialState ? Lang.Text(Texts.PriceFree) : Numerals.Grouped(part.costValue)
         );
         ShowPoints(part.customPoint);
     }
@@ -111,7 +113,7 @@ public sealed class CustomItemPrefab : Element
         haveGroup.SetActive(false);
         nameGroup.SetActive(part.customName != NoName);
         priceGroup.SetActive(part.customType == OutfitPart.Gender);
-        ShowPrice(part.costType, $"{part.costValue:N0}");
+        ShowPrice(part.costType, Numerals.Grouped(part.costValue));
         ShowPoints(part.customPoint);
     }
 
@@ -133,7 +135,7 @@ public sealed class CustomItemPrefab : Element
         itemTexture.Texture =
             packageData.index != 0 ? SetPicture(packageData, wearing) : OutfitPictures.On(customData, wearing);
 
-    public void CustomItemPriceUpdate() => priceLabel.Text = $"{customData.costValue:N0}";
+    public void CustomItemPriceUpdate() => priceLabel.Text = Numerals.Grouped(customData.costValue);
 
     public void ItemClick()
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Mewbury.Client.Characters;
 
 // Wearing, buying and selling parts, and what the screen does with each reply.
@@ -447,15 +445,8 @@ public sealed partial class UIPanelCharCustomize
     {
         if (Node.IsActiveInTree)
         {
-            long shown = long.TryParse(
-                label.Text,
-                NumberStyles.AllowThousands,
-                CultureInfo.CurrentCulture,
-                out long value
-            )
-                ? value
-                : balance;
-            Util.LabelStepUpdate(label, shown, balance, BalanceFormat);
+            long shown = Numerals.Read(label.Text) ?? balance;
+            Util.LabelStepUpdate(label, shown, balance);
         }
         else
         {

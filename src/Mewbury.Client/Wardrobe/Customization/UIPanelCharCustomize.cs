@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Mewbury.Client.Characters;
 
 /// <summary>
@@ -26,8 +24,6 @@ public sealed partial class UIPanelCharCustomize : Component, QzUIPanelInterface
     const float FadeSeconds = 0.25f;
 
     /// <summary>Balances read in thousands, as "1,000,500".</summary>
-    const string BalanceFormat = "N0";
-
     // The stage already turns a model to face the player.
     static readonly Vector3 charParentDefaultRotation = Vector3.Zero;
 
@@ -150,7 +146,7 @@ public sealed partial class UIPanelCharCustomize : Component, QzUIPanelInterface
 
     public void CustomMileageUpdateCallback(long value) => customMileageLabel.Text = Balance(value);
 
-    static string Balance(long value) => value.ToString(BalanceFormat, CultureInfo.CurrentCulture);
+    static string Balance(long value) => Numerals.Grouped(value);
 
     /// <summary>Puts a fresh copy of the character on the preview, or, for the other sex, that sex's default look.</summary>
     void NowGenderTypeCharReset(bool animate)

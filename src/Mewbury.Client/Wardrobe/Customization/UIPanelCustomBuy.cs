@@ -97,9 +97,11 @@ public sealed partial class UIPanelCustomBuy : Component, QzUIPanelInterface
 
     void ShowTotals()
     {
-        goldLabel.Text = TutorialManager.Instance.TutorialState ? Lang.Text(Texts.PriceFree) : $"{totalGold:N0}";
-        cashLabel.Text = $"{totalCash:N0}";
-        customMileageLabel.Text = $"{totalCustomMileage:N0}";
+        goldLabel.Text = TutorialManager.Instance.TutorialState
+            ? Lang.Text(Texts.PriceFree)
+            : Numerals.Grouped(totalGold);
+        cashLabel.Text = Numerals.Grouped(totalCash);
+        customMileageLabel.Text = Numerals.Grouped(totalCustomMileage);
         SetLabelPosition();
     }
 

@@ -18,7 +18,7 @@ public sealed partial class UIPanelCustomSell : Component, QzUIPanelInterface
             cells[i].StartCreateCharItemInvenSell(parts[i], false);
             totalSellGold += SaleValue(parts[i]);
         }
-        goldLabel.Text = $"{totalSellGold:N0}";
+        goldLabel.Text = Numerals.Grouped(totalSellGold);
         goldGroup.SetActive(totalSellGold >= 1);
         priceBackground.SetActive(totalSellGold >= 1);
     }

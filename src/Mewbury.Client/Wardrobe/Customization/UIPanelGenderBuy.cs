@@ -18,7 +18,7 @@ public sealed partial class UIPanelGenderBuy : Component, QzUIPanelInterface
         (genderItem, buyGenderIndex) = (item, gender);
         if ((e_RewardType)item.costType is e_RewardType.Gold or e_RewardType.Cash or e_RewardType.CustomMileage)
             priceSprite.SpriteName = Prices.IconOf(item.costType);
-        priceLabel.Text = $"{item.costValue:N0}";
+        priceLabel.Text = Numerals.Grouped(item.costValue);
         itemTexture.Texture = OutfitPictures.Of(item);
         itemLabel.Text = item.customName ?? "";
         symbol.SpriteName = gender == Male ? "m_symbol" : "w_symbol";

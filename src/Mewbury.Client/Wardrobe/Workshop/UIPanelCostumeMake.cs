@@ -133,7 +133,7 @@ public sealed partial class UIPanelCostumeMake : UIPanelWithUICat, QzUIPanelInte
         gDetailOnObj.SetActive(true);
         gMakeBtn.Node.SetActive(true);
         gDetailOffObj.SetActive(false);
-        gMakeGoldLabel.Text = $"{recipe.costGold:N0}";
+        gMakeGoldLabel.Text = Numerals.Grouped(recipe.costGold);
         gSelectMakeData = recipe;
         gIsItemSelected = true;
         RefreshSelectData();
@@ -290,8 +290,8 @@ public sealed partial class UIPanelCostumeMake : UIPanelWithUICat, QzUIPanelInte
 
     void ShowBalances()
     {
-        gGoldLabel.Text = $"{User.GetGold:N0}";
-        gCashLabel.Text = $"{User.GetCash:N0}";
+        gGoldLabel.Text = Numerals.Grouped(User.GetGold);
+        gCashLabel.Text = Numerals.Grouped(User.GetCash);
     }
 
     static void HideTooltip() => UiManager.Instance.UiItemInfoPrefab().SetActive(false);

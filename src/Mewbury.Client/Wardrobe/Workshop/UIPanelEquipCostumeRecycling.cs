@@ -213,7 +213,7 @@ public sealed partial class UIPanelEquipCostumeRecycling : Component, QzUIPanelI
     {
         CostumeScreens.ShowSlots(gSlots);
         gExpandSlotBtn.Node.SetActive(!GameDataManager.Instance.IsMaxExpandSlot(eExpandSlotType.COSTUME));
-        gExpandSlotBtn.Label.Text = $"{GameDataManager.Instance.GetExpandCost(eExpandSlotType.COSTUME):N0}";
+        gExpandSlotBtn.Label.Text = Numerals.Grouped(GameDataManager.Instance.GetExpandCost(eExpandSlotType.COSTUME));
     }
 
     /// <summary>Buys more costume slots for gems at once, as the price on the button says.</summary>

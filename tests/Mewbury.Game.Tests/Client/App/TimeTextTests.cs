@@ -121,9 +121,9 @@ public sealed class TimeTextTests : TableStage
 
     /// <summary>A count never shows more, or less, than lies between where it starts and where it ends.</summary>
     [Theory]
-    [InlineData(0, 1000, "201 402 603 804 1000")]
-    [InlineData(1000, 1060, "1060")]
-    [InlineData(100000, 100010, "100010")]
+    [InlineData(0, 1000, "201 402 603 804 1,000")]
+    [InlineData(1000, 1060, "1,060")]
+    [InlineData(100000, 100010, "100,010")]
     [InlineData(1000, 950, "951 950")]
     public void A_counted_label_climbs_in_even_steps_and_stops_on_its_target(long from, long to, string texts)
     {
@@ -137,5 +137,25 @@ public sealed class TimeTextTests : TableStage
         Util.LabelStepUpdate(label, from, to);
         stage.Wait(0.5f);
         Assert.Equal(texts.Split(' '), shown);
+    }
+
+    /// <summary>A balance counted on a label, a number put into a label's row and one read back from the screen.</summary>
+    [Theory]
+    [InlineData("English", "12,480")]
+    [InlineData("Korean", "12,480")]
+    [InlineData("Japanese", "12,480")]
+    [InlineData("Spanish", "12.480")]
+    [InlineData("ChineseTraditional", "12,480")]
+    public void Counts_are_grouped_with_the_mark_of_the_language(string language, string grouped)
+    {
+        _ = Lang.Text(Texts.SkinPrice);
+        Prefs.Set("Language", language);
+        var label = new Node("count").Add<Label>();
+        Util.LabelStepUpdate(label, 12000, 12480);
+        stage.Wait(0.5f);
+        Assert.Equal(
+            (grouped, grouped, 12480L, 480L),
+            (label.Text, Lang.Text(Texts.SkinPrice, 12480), Numerals.Read(grouped), Numerals.Read("480"))
+        );
     }
 }

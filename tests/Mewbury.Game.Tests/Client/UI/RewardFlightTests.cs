@@ -38,7 +38,7 @@ public sealed class RewardFlightTests : TableStage
         Assert.Equal((gold + 500, shown), (UserDataManager.Instance.GetGold, Main.goldLabel.Text));
         stage.Until(() => FlightsUnderway == 0, "the gold lands", 5);
         stage.Wait(2);
-        Assert.Equal($"{gold + 500}", Main.goldLabel.Text);
+        Assert.Equal(Numerals.Grouped(gold + 500), Main.goldLabel.Text);
     }
 
     [Fact]

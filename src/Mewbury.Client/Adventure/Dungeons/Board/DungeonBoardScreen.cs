@@ -125,9 +125,9 @@ public abstract partial class DungeonBoardScreen : Component, IDungeonBoardPanel
             HealthTimeLabel.Text = GameUtilManager.Instance.IntSecondToTimeString(checkTime);
     }
 
-    public virtual void GoldLabelUpdateCallback(long value) => goldLabel.Text = value.ToString("N0");
+    public virtual void GoldLabelUpdateCallback(long value) => goldLabel.Text = Numerals.Grouped(value);
 
-    public virtual void CashLabelUpdateCallback(long value) => cashLabel.Text = value.ToString("N0");
+    public virtual void CashLabelUpdateCallback(long value) => cashLabel.Text = Numerals.Grouped(value);
 
     public Vector3 RewardUiItemEndPosition(e_RewardType kind) =>
         kind switch

@@ -112,7 +112,10 @@ public sealed class sNeedGrowEvolMtrlUIData
             : null;
         var button = growEvolBtnUIData;
         button.languageLabel.Caption = _isGrow ? Texts.GrowUp : Texts.Evolve;
-        (button.priceLabel.Text, button.normalBtn.Tone) = ($"{_totalCost:N0}", shortage is null ? Tone.Go : Tone.Off);
+        (button.priceLabel.Text, button.normalBtn.Tone) = (
+            Numerals.Grouped(_totalCost),
+            shortage is null ? Tone.Go : Tone.Off
+        );
         if (isAtMost)
             button.MaxBtnActive();
         else

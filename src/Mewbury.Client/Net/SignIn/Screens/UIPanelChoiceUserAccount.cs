@@ -88,8 +88,8 @@ public sealed partial class UIPanelChoiceUserAccount : AnimatedPanel
             lastAccess.Text = account.LastAccess.ToString("MM.dd.yyyy HH:mm", CultureInfo.InvariantCulture) + " (UTC)";
             level.Text = $"Lv.{account.Level}";
             progress.Show((int)account.Experience, needed);
-            gold.Text = $"{account.Gold:N0}";
-            gems.Text = $"{account.Gems:N0}";
+            gold.Text = Numerals.Grouped(account.Gold);
+            gems.Text = Numerals.Grouped(account.Gems);
         }
     }
 }
