@@ -202,4 +202,24 @@ public sealed class RaidModeTests : IDisposable
         Assert.NotEqual(0, client.Try("raidfinrewardpick", Guild, boxes[2][0][0].Int).Code);
         Assert.Equal(keys - 1, client.Send("raidfinrewardinfo", Guild)[1].Int);
     }
+
+    [Fact]
+    public void The_hall_of_fame_and_the_member_list_write_their_days_in_the_language_that_the_client_names()
+    {
+        Attack(Cats(1));
+        client.Wait(TimeSpan.FromDays(3));
+        string Title() => client.Send("raidhof", Guild)[0][1].Text;
+        string LastSeen() => client.Send("guildmlist", Guild)[0].First(member => member[3].Text != "")[3].Text;
+        var (english, englishDay) = (Title(), LastSeen());
+        client.Send("setlang", "KO");
+        var (korean, koreanDay) = (Title(), LastSeen());
+        client.Send("setlang", "ES");
+        Assert.Multiple(
+            () => Assert.Matches(@"^\d{1,2} [A-Z][a-z]{2} – \d{1,2} [A-Z][a-z]{2} \d{4}$", english),
+            () => Assert.Matches(@"^\d{4}년 \d{1,2}월 \d{1,2}일 ~ (\d{4}년 )?\d{1,2}월 \d{1,2}일$", korean),
+            () => Assert.Matches(@"^\d{1,2}/\d{1,2}(/\d{4})? – \d{1,2}/\d{1,2}/\d{4}$", Title()),
+            () => Assert.Matches(@"^\d{1,2} [A-Z][a-z]{2} \d{4}$", englishDay),
+            () => Assert.Matches(@"^\d{4}년 \d{1,2}월 \d{1,2}일$", koreanDay)
+        );
+    }
 }

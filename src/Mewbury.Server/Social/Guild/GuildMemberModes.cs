@@ -17,7 +17,8 @@ static class GuildMemberModes
         GuildTradeModes.GuildOf(account, guild);
         Neighbourhood.CatchUp(call);
         var deeds = DeedsIn(call, guild);
-        var members = GuildRoster.Members(call, guild).Select(member => MemberRow(call, member, deeds));
+        var forms = LanguageForms.Of(account.ReadState<Profile>().Language);
+        var members = GuildRoster.Members(call, guild).Select(member => MemberRow(call, member, deeds, forms));
         var applicants = GuildRoster
             .Applicants(call, guild)
             .Select(call.Accounts.Find)
@@ -47,7 +48,7 @@ static class GuildMemberModes
             ];
     }
 
-    static object MemberRow(Call call, RosterMember member, Func<long, int[]> deeds)
+    static object MemberRow(Call call, RosterMember member, Func<long, int[]> deeds, LanguageForms forms)
     {
         var account = call.Accounts.Find(member.Id);
         var profile = account?.ReadState<Profile>();
@@ -55,16 +56,15 @@ static class GuildMemberModes
             member.Id,
             account?.ReadState<Standing>().Level ?? 0,
             profile?.Nickname ?? "",
-            LastSeen(profile?.LastSignIn ?? default),
+            LastSeen(profile?.LastSignIn ?? default, forms),
             member.Grade,
             call.Now - member.Joined < TimeSpan.FromDays(NewForDays) ? New : 0,
             deeds(member.Id)
         );
     }
 
-    /// <summary>The day of a last visit, as the member list shows it.</summary>
-    public static string LastSeen(DateTime time) =>
-        time == default ? "" : time.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture);
+    /// <summary>The day of a last visit, as the member list shows it in the viewer's language.</summary>
+    public static string LastSeen(DateTime time, LanguageForms forms) => time == default ? "" : forms.WriteShortDay(time);
 
     [Mode("kickoutguildm")]
     static object Expel(Account account, long member)

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Mewbury.Server;
 
 /// <summary>
@@ -36,9 +34,12 @@ public static class RaidCalendar
         return (StartOf(season), EndOf(season), StartOf(season + 1), EndOf(season + 1));
     }
 
-    /// <summary>A season's title: the days that it was fought on, from its Friday to its Sunday.</summary>
-    public static string Title(int season) =>
-        string.Create(CultureInfo.InvariantCulture, $"{StartOf(season):d MMM} – {EndOf(season):d MMM yyyy}");
+    /// <summary>
+    /// A season's title: the days that it was fought on, from its Friday to its Sunday, in the language that the client
+    /// named.
+    /// </summary>
+    public static string Title(int season, string? languageCode) =>
+        LanguageForms.Of(languageCode).WriteSpan(StartOf(season), EndOf(season));
 
     /// <summary>When a stage of a season first opens.</summary>
     public static DateTime FirstOpen(int season, int stage) => StartOf(season) + (stage - 1) * StageOpensEvery;

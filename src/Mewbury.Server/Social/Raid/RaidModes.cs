@@ -177,7 +177,7 @@ static class RaidModes
                 new object[]
                 {
                     group.Season + 1,
-                    RaidCalendar.Title(group.Season),
+                    RaidCalendar.Title(group.Season, account.ReadState<Profile>().Language),
                     group
                         .Standings.Take(HonorGuilds)
                         .Select(each => new object[] { each.Rank, each.Points, each.Guild, each.Name, each.Mark }),

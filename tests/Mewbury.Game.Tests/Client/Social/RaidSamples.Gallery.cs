@@ -163,7 +163,10 @@ static class RaidSamples
                 .Select(round => new sGuildRaidHonorData
                 {
                     round = round,
-                    date = Mewbury.Server.RaidCalendar.Title(LastSeason - round + 1),
+                    date = Mewbury.Server.RaidCalendar.Title(
+                        LastSeason - round + 1,
+                        LocalizationManager.Instance.GetNowLanguageNameCode()
+                    ),
                     rankList = [1, 2, 3],
                     guildIdxList = [101, 102, 103],
                     guildNameList = [.. Guilds.Skip(round - 1).Take(3)],

@@ -136,15 +136,30 @@ public sealed class SocialManagerTests : IDisposable
     }
 
     [Theory]
-    [InlineData("English", "17 May 2024")]
-    [InlineData("Korean", "2024년 5월 17일")]
-    [InlineData("Japanese", "2024年5月17日")]
-    [InlineData("Spanish", "17/5/2024")]
-    [InlineData("ChineseTraditional", "2024年5月17日")]
-    public void The_visit_date_is_written_in_the_order_and_words_of_the_language(string language, string shown)
+    [InlineData("English", "17 May 2024", "27 Nov – 29 Nov 2026", "30 Dec 2026 – 1 Jan 2027", "05.17.2024 09:30")]
+    [InlineData("Korean", "2024년 5월 17일", "2026년 11월 27일 ~ 11월 29일", "2026년 12월 30일 ~ 2027년 1월 1일", "2024.05.17 09:30")]
+    [InlineData("Japanese", "2024年5月17日", "2026年11月27日～11月29日", "2026年12月30日～2027年1月1日", "2024/05/17 09:30")]
+    [InlineData("Spanish", "17/5/2024", "27/11 – 29/11/2026", "30/12/2026 – 1/1/2027", "17/05/2024 09:30")]
+    [InlineData("ChineseTraditional", "2024年5月17日", "2026年11月27日～11月29日", "2026年12月30日～2027年1月1日", "2024/05/17 09:30")]
+    public void Days_spans_and_times_are_written_in_the_order_and_words_of_the_language(
+        string language,
+        string visit,
+        string span,
+        string spanOverNewYear,
+        string stamp
+    )
     {
         Prefs.Set("Language", language);
-        Assert.Equal(shown, VisitDates.DayOf("240517093000"));
+        var forms = LocalizationManager.Instance.GetNowLanguageForms();
+        Assert.Equal(
+            (visit, span, spanOverNewYear, stamp),
+            (
+                VisitDates.DayOf("240517093000"),
+                forms.WriteSpan(new(2026, 11, 27), new(2026, 11, 29, 22, 0, 0)),
+                forms.WriteSpan(new(2026, 12, 30), new(2027, 1, 1)),
+                forms.WriteStamp(new(2024, 5, 17, 9, 30, 0))
+            )
+        );
     }
 
     [Fact]

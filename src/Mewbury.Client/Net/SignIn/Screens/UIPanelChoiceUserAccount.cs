@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Mewbury.Contract.e_SocialPlatformType;
 
 namespace Mewbury.Client.Net;
@@ -85,7 +84,7 @@ public sealed partial class UIPanelChoiceUserAccount : AnimatedPanel
             var user = UserDataManager.Instance;
             var needed = user.GetExpMaxLevel(Math.Min(account.Level, GameDataManager.Instance.user_max_level));
             nickname.Text = account.Nickname;
-            lastAccess.Text = account.LastAccess.ToString("MM.dd.yyyy HH:mm", CultureInfo.InvariantCulture) + " (UTC)";
+            lastAccess.Text = LocalizationManager.Instance.GetNowLanguageForms().WriteStamp(account.LastAccess) + " (UTC)";
             level.Text = $"Lv.{account.Level}";
             progress.Show((int)account.Experience, needed);
             gold.Text = Numerals.Grouped(account.Gold);
