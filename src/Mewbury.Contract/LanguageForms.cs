@@ -112,6 +112,10 @@ public sealed record LanguageForms
             : Write(first, ShortDayInYear) + SpanMark + WriteShortDay(last);
     }
 
+    /// <summary>A span that <see cref="WriteSpan"/> wrote, broken into two lines after its mark.</summary>
+    public string OnTwoLines(string span) =>
+        span.Replace(SpanMark, SpanMark.TrimEnd() + "\n", StringComparison.Ordinal);
+
     // The month's English name is the only word that a form takes from a culture; the other languages write digits.
     static string Write(DateTime time, string form) => time.ToString(form, CultureInfo.InvariantCulture);
 }

@@ -82,7 +82,11 @@ public sealed partial class GuildRaidHonorItem
         item.gGuildNameLabelList = [.. Many(Guilds, _ => Heading(size: 28).Wide(PlaceWidth - MedalSize - 16).Left())];
         item.gGuildScoreLabelList = [.. Many(Guilds, _ => Amount("", 28))];
         var places = Many(Guilds, item.Place);
-        var season = Column(4, Icon("trophy", 40), (item.gRoundLabel = Text(size: 26)).Wide(SeasonWidth));
+        var season = Column(
+            4,
+            Icon("trophy", 40),
+            item.gRoundLabel = Paragraph(width: SeasonWidth, lines: 2, size: 24)
+        );
         var face = Sprite(Skin.Card, Width, Height)
             .Holding(season.At(Pivot.Left, 20, 0), Row(12, places).At(Pivot.Right, -16, 0));
         return face.Node.Add(item).Node;

@@ -98,7 +98,7 @@ public sealed partial class GuildRaidHonorItem : Component
     public void SetItem(sGuildRaidHonorData season)
     {
         Init();
-        gRoundLabel.Text = season.date;
+        gRoundLabel.Text = LocalizationManager.Instance.GetNowLanguageForms().OnTwoLines(season.date);
         for (int i = 0; i < season.guildNameList.Count && i < gGuildNameLabelList.Count; i++)
         {
             gGuildNameLabelList[i].Text = season.guildNameList[i];

@@ -64,7 +64,8 @@ static class GuildMemberModes
     }
 
     /// <summary>The day of a last visit, as the member list shows it in the viewer's language.</summary>
-    public static string LastSeen(DateTime time, LanguageForms forms) => time == default ? "" : forms.WriteShortDay(time);
+    public static string LastSeen(DateTime time, LanguageForms forms) =>
+        time == default ? "" : forms.WriteShortDay(time);
 
     [Mode("kickoutguildm")]
     static object Expel(Account account, long member)

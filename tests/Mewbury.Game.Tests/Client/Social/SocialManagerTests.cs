@@ -137,10 +137,28 @@ public sealed class SocialManagerTests : IDisposable
 
     [Theory]
     [InlineData("English", "17 May 2024", "27 Nov – 29 Nov 2026", "30 Dec 2026 – 1 Jan 2027", "05.17.2024 09:30")]
-    [InlineData("Korean", "2024년 5월 17일", "2026년 11월 27일 ~ 11월 29일", "2026년 12월 30일 ~ 2027년 1월 1일", "2024.05.17 09:30")]
-    [InlineData("Japanese", "2024年5月17日", "2026年11月27日～11月29日", "2026年12月30日～2027年1月1日", "2024/05/17 09:30")]
+    [InlineData(
+        "Korean",
+        "2024년 5월 17일",
+        "2026년 11월 27일 ~ 11월 29일",
+        "2026년 12월 30일 ~ 2027년 1월 1일",
+        "2024.05.17 09:30"
+    )]
+    [InlineData(
+        "Japanese",
+        "2024年5月17日",
+        "2026年11月27日～11月29日",
+        "2026年12月30日～2027年1月1日",
+        "2024/05/17 09:30"
+    )]
     [InlineData("Spanish", "17/5/2024", "27/11 – 29/11/2026", "30/12/2026 – 1/1/2027", "17/05/2024 09:30")]
-    [InlineData("ChineseTraditional", "2024年5月17日", "2026年11月27日～11月29日", "2026年12月30日～2027年1月1日", "2024/05/17 09:30")]
+    [InlineData(
+        "ChineseTraditional",
+        "2024年5月17日",
+        "2026年11月27日～11月29日",
+        "2026年12月30日～2027年1月1日",
+        "2024/05/17 09:30"
+    )]
     public void Days_spans_and_times_are_written_in_the_order_and_words_of_the_language(
         string language,
         string visit,

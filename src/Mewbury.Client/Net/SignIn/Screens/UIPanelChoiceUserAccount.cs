@@ -84,7 +84,8 @@ public sealed partial class UIPanelChoiceUserAccount : AnimatedPanel
             var user = UserDataManager.Instance;
             var needed = user.GetExpMaxLevel(Math.Min(account.Level, GameDataManager.Instance.user_max_level));
             nickname.Text = account.Nickname;
-            lastAccess.Text = LocalizationManager.Instance.GetNowLanguageForms().WriteStamp(account.LastAccess) + " (UTC)";
+            lastAccess.Text =
+                LocalizationManager.Instance.GetNowLanguageForms().WriteStamp(account.LastAccess) + " (UTC)";
             level.Text = $"Lv.{account.Level}";
             progress.Show((int)account.Experience, needed);
             gold.Text = Numerals.Grouped(account.Gold);
