@@ -342,6 +342,31 @@ public class ExchangeJourneys
         Assert.False(screen.gIsSelected);
     }
 
+    /// <summary>
+    /// A player taps the middle of a way, where its good's picture stands: the way is chosen, and held there it tells
+    /// where the good comes from, as long as it is held.
+    /// </summary>
+    [Fact]
+    public void A_tap_on_the_good_of_a_way_chooses_it_and_a_hold_there_tells_where_the_good_comes_from()
+    {
+        using var player = Play.As(PizzaFromWheat);
+        int pizza = player.Stock(Goods.Pizza);
+        var screen = OpenLamplight(player);
+        var picture = screen.gExchangeItemList[0].gItemTex.Node;
+        player.Tap(picture);
+        Assert.True(screen.gIsSelected, "the way is chosen");
+        player.Press(picture);
+        Assert.True(player.Sees(Goods.Pizza.Name), "the bubble names the good");
+        player.Release();
+        Assert.False(player.Sees(Goods.Pizza.Name), "the bubble goes when let go");
+
+        player.Tap(Lang.Text(Texts.LamplightMake));
+        player.Tap("Confirm");
+        player.Until(() => player.Stock(Goods.Pizza) == pizza + 1, "the pizza");
+        player.Back();
+        player.Restart();
+    }
+
     [Fact]
     public void The_lamplight_makes_nothing_that_the_warehouse_cannot_pay_for()
     {

@@ -19,7 +19,8 @@ public sealed class ElfExchangeItem : Component
             .Holding(cell.gCheckObj = Selection().Hidden())
             .Tap(out cell.gItemBtn, cell.ItemBtnClick)
             .Named($"Way {slot + 1}");
-        cell.gTip = ElfExchangeToolTipItem.On(cell.gItemTex, screen);
+        // The good's picture fills the way, so the way itself hears the press that tells where the good comes from.
+        cell.gTip = ElfExchangeToolTipItem.On(cell.gItemTex, screen, face.Node);
         return face.Node.Add(cell);
     }
 

@@ -5,6 +5,7 @@ public sealed class ElfExchangeToolTipItem : MaterialPressTip
 {
     public UIPanelElfExchange gExchangeUI = null!;
 
-    public static ElfExchangeToolTipItem On(Picture icon, UIPanelElfExchange screen) =>
-        Bind(icon, new ElfExchangeToolTipItem { gExchangeUI = screen }, screen.ToolTipPress);
+    /// <param name="heardOn">The button that the icon lies on, which keeps its tap.</param>
+    public static ElfExchangeToolTipItem On(Picture icon, UIPanelElfExchange screen, Node? heardOn = null) =>
+        Bind(icon, new ElfExchangeToolTipItem { gExchangeUI = screen }, screen.ToolTipPress, heardOn);
 }
