@@ -33,7 +33,7 @@ public sealed partial class UIPanelDGStartBossAniScript : Component
     const string AppearTrigger = "T_Appear01";
     const string TutorialKey = "UIPanelDGBoardStartAni";
     const string ModelLayer = "UI";
-    static readonly Dictionary<int, int> BossSounds = new()
+    internal static readonly Dictionary<int, int> BossSounds = new()
     {
         [1] = Sounds.DungeonBossOne,
         [2] = Sounds.DungeonBossTwo,
@@ -172,15 +172,22 @@ public sealed partial class UIPanelDGStartBossAniScript : Component
     {
         bossGroup.SetActive(true);
         WriteLabels(row);
-        bossModel = string.IsNullOrEmpty(row.dungeonBossModel)
+        bossModel = MakeBoss(row, bossPosition, bossStartPosition);
+    }
+
+    /// <summary>The board's boss stands at its starting place, on the screen's layer, and begins to appear.</summary>
+    internal static Node? MakeBoss(s_DungeonBoardData row, Node position, Vector3 start)
+    {
+        var model = string.IsNullOrEmpty(row.dungeonBossModel)
             ? null
-            : Holder.GetCharacterPrefabByModelName(row.dungeonBossModel)?.Instantiate(bossPosition);
-        if (bossModel is not null)
+            : Holder.GetCharacterPrefabByModelName(row.dungeonBossModel)?.Instantiate(position);
+        if (model is not null)
         {
-            Util.ChangeLayersRecursively(bossModel, ModelLayer);
-            bossModel.AllInChildren<StateAnimator>().FirstOrDefault()?.SetTrigger(AppearTrigger);
+            Util.ChangeLayersRecursively(model, ModelLayer);
+            model.AllInChildren<StateAnimator>().FirstOrDefault()?.SetTrigger(AppearTrigger);
         }
-        bossPosition.LocalPosition = bossStartPosition;
+        position.LocalPosition = start;
+        return model;
     }
 
     /// <summary>The title card names the board at once; a boss without a name or words shows no plate or bubble for them.</summary>
@@ -258,7 +265,7 @@ public sealed partial class UIPanelDGStartBossAniScript : Component
     }
 
     /// <summary>A screen's alpha is its panel's, any other widget's its own, as the fades set them.</summary>
-    static void SetAlpha(Node node, float alpha)
+    internal static void SetAlpha(Node node, float alpha)
     {
         if (node.Get<Panel>() is { } panel)
             panel.Alpha = alpha;

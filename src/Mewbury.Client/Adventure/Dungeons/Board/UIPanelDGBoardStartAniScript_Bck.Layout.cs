@@ -1,0 +1,44 @@
+namespace Mewbury.Client.Adventure;
+
+public sealed partial class UIPanelDGBoardStartAniScript_Bck
+{
+    const float BandWidth = 3600;
+    const float PartyY = -240;
+
+    [Template(TemplatePath)]
+    Node Layout()
+    {
+        titleLabel = Title(size: 72);
+        bossNameLabel = Title(size: 56);
+        bossTextLabel = Paragraph(width: 620, lines: 3, size: 36);
+        startLabel = Title(size: 64);
+        titleGroup = Box(BandWidth, 240, Sprite(Skin.Ribbon, 1100, 200).At(0, 0), titleLabel.At(0, 10))
+            .Named("TitleCard")
+            .Node;
+        bossPosition = Spot("BossPosition").Node;
+        bossPosition.LocalScale = new Vector3(260);
+        bossBubble = Tooltip(bossTextLabel).At(360, 180).Named("BossBubble").Node;
+        bossGroup = Box(
+                0,
+                0,
+                bossPosition.Require<Widget>().At(0, 0),
+                Plate(bossNameLabel).At(0, -420),
+                bossBubble.Require<Widget>()
+            )
+            .Named("Boss")
+            .Node;
+        var band = Plate(startLabel).Named("StartLabel");
+        startBand = band.Node;
+        var marchers = Stage(1920, 540, 1);
+        heroPosition = marchers.Node;
+        partyGroup = Box(0, 0, marchers.Node.Parent!.Require<Widget>().At(0, PartyY), band.At(0, 200))
+            .Named("Party")
+            .Node;
+        return Screen(
+            Wallpaper(Theme.Bark),
+            bossGroup.Require<Widget>().At(0, 0),
+            titleGroup.Require<Widget>().At(0, 0),
+            partyGroup.Require<Widget>().At(0, 0)
+        ).Node;
+    }
+}
