@@ -24,6 +24,12 @@ public static class MainMenu
     /// <summary>Adverts are offered from this level on, and with them the pass that spares them.</summary>
     const int AdvertsLevel = 5;
 
+    /// <summary>
+    /// The notice cards greet a start from this level on: a town past its first lessons, whose player has the shop's
+    /// offers to hear of.
+    /// </summary>
+    const int NoticeCardsLevel = AdvertsLevel;
+
     public static readonly MenuEntry[] Entries =
     [
         new(BUILDING, "Build", "hammer", MAIN, 1),
@@ -36,7 +42,7 @@ public static class MainMenu
         new(MAIL, "Post", "open-mailbox-with-raised-flag", MAIN, 1),
         new(FRIEND_LIST, "Friends", "people-hugging", MAIN, FriendRules.FriendsLevel),
         new(BUSINESS_MODEL, "Offers", "shopping-bags", MAIN, 1),
-        new(POPUP_NOTICE, "News", "rolled-up-newspaper", MAIN, Later),
+        new(POPUP_NOTICE, "News", "rolled-up-newspaper", MAIN, NoticeCardsLevel),
         new(STORAGE, "Warehouse", "package", MORE, 1, Buildings.Warehouse),
         new(CAT, "Cats", "cat-face", MORE, 1),
         new(CATGIFT, "Cat gifts", "wrapped-gift", MORE, 5),

@@ -118,6 +118,7 @@ public sealed partial class Player
     /// </summary>
     public void LoseNextReply()
     {
+        WaitOutFirstInGameNotice();
         AwaitSpoiledReply(LostReplyFaults);
         Network.RepliesToLose = 1;
     }
@@ -125,6 +126,7 @@ public sealed partial class Player
     /// <summary>The server carries out the next request, but its reply comes after the client has given up.</summary>
     public void DelayNextReply()
     {
+        WaitOutFirstInGameNotice();
         AwaitSpoiledReply(LostReplyFaults);
         Network.Spoil(null, Mishap.Late);
     }
@@ -133,7 +135,11 @@ public sealed partial class Player
     /// The server carries out the next request, and its reply takes a while but comes before the client gives up: the
     /// spinner shows, and the reply is used when it comes.
     /// </summary>
-    public void SlowNextReply() => Network.Spoil(null, Mishap.Slow);
+    public void SlowNextReply()
+    {
+        WaitOutFirstInGameNotice();
+        Network.Spoil(null, Mishap.Slow);
+    }
 
     /// <summary>
     /// The server carries out the next request, and its reply is on its way for so long that the client gives up on it
@@ -141,6 +147,7 @@ public sealed partial class Player
     /// </summary>
     public void OverdueNextReply()
     {
+        WaitOutFirstInGameNotice();
         AwaitSpoiledReply(LostReplyFaults);
         Network.Spoil(null, Mishap.Overdue);
     }
@@ -148,6 +155,7 @@ public sealed partial class Player
     /// <summary>The server carries out the next request, and its reply arrives cut short.</summary>
     public void GarbleNextReply()
     {
+        WaitOutFirstInGameNotice();
         AwaitSpoiledReply(GarbledReplyFaults);
         Network.Spoil(null, Mishap.Garbled);
     }
@@ -155,6 +163,7 @@ public sealed partial class Player
     /// <summary>The server carries out the next request, and a web page of the network arrives in its reply's place.</summary>
     public void ReplaceNextReply()
     {
+        WaitOutFirstInGameNotice();
         AwaitSpoiledReply(GarbledReplyFaults);
         Network.Spoil(null, Mishap.Foreign);
     }
@@ -162,13 +171,22 @@ public sealed partial class Player
     /// <summary>The server carries out the next request, and a gateway on the way answers it with an error.</summary>
     public void RefuseNextReply()
     {
+        WaitOutFirstInGameNotice();
         AwaitSpoiledReply(LostReplyFaults);
         Network.Spoil(null, Mishap.Refused);
+    }
+
+    /// <summary>A gateway on the way answers the next request of this mode with an error.</summary>
+    public void RefuseNextReply(string mode)
+    {
+        AwaitSpoiledReply(LostReplyFaults);
+        Network.Spoil(mode, Mishap.Refused);
     }
 
     /// <summary>The connection is cut before the next request reaches the server, which carries out nothing of it.</summary>
     public void CutNextRequest()
     {
+        WaitOutFirstInGameNotice();
         AwaitSpoiledReply(LostReplyFaults);
         Network.Spoil(null, Mishap.Unreached);
     }

@@ -40,6 +40,7 @@ public sealed partial class Player : Stage
         );
         Network = new TestNetwork(Server);
         NoteFriendLists();
+        NoteInGameNotices();
         PowerOn();
     }
 
@@ -50,6 +51,7 @@ public sealed partial class Player : Stage
         folder = Directory.CreateTempSubdirectory("mewbury-");
         Network = new TestNetwork(Server);
         NoteFriendLists();
+        NoteInGameNotices();
         PowerOn();
     }
 
@@ -65,6 +67,8 @@ public sealed partial class Player : Stage
         var prepare = AnswersCreation && !MakesItsCharacter ? save.Prepare + GiveCharacter : save.Prepare;
         Server.PrepareNewAccount = WatchesGreetings ? prepare : prepare + GreetToday;
         IsRunning = true;
+        NoteLaunchForInGameNotices();
+        PutTheNoticeCardsAwayBeforehand();
         Game.Launch(new GameSettings(Address + Routes.Api, Address + Routes.Content, Server.Passphrase));
         Step();
     }
@@ -91,6 +95,7 @@ public sealed partial class Player : Stage
         );
         Settle();
         ClearWelcome();
+        PassStartNoticeCards();
     }
 
     /// <summary>Closes the game as the window's close button does.</summary>

@@ -1087,6 +1087,7 @@ public sealed partial class MishapJourneys
     {
         using var player = Play.As(Saves.GrownTown);
         Array.ForEach(Complaints, player.Expect);
+        player.WaitOutFirstInGameNotice();
         player.Network.Spoil(mode: null, Mishap.Garbled);
         player.Press("Cats");
         DBSendManager.Instance.DBSend_Get_ServerInfo(DBSendManager.e_ServerPHPType.User);
@@ -1106,6 +1107,7 @@ public sealed partial class MishapJourneys
         player.Tap("Menu");
         player.Tap("Photo");
         player.Wait(1);
+        player.WaitOutFirstInGameNotice();
         player.Network.Spoil(mode: null, Mishap.Garbled);
 
         // The game asks for the time again after the jump, and that reply arrives cut short.
@@ -1123,16 +1125,20 @@ public sealed partial class MishapJourneys
     {
         using var player = Play.As(Saves.Fresh);
         player.LoseNextReply();
-        player.DelayNextReply();
 
-        player.Tap("gear");
+        player.Visit(player.Plots[0]);
+        player.TapAll("ProductItemDrag", "Plant all");
         player.WaitFor(Popups[Mishap.Lost]);
+        // Nothing more is sent under the popup: the next request is the first of the start that follows.
+        player.DelayNextReply();
         player.Tap("OK");
         player.WaitFor(Popups[Mishap.Late], seconds: DBSendManager.Instance.mTimeout + 5);
 
         player.GoToTown();
         Assert.Empty(player.DifferencesFromTheStore());
     }
+
+    const string JoinsGuildRequest = "myguildid";
 
     [Fact]
     public void A_reply_refused_while_the_guild_chat_is_joining_leaves_the_chat_to_join_again_in_the_town_that_loads()
@@ -1141,7 +1147,8 @@ public sealed partial class MishapJourneys
         var chat = SocketIOManager.Instance;
         player.Until(() => chat.IsConnected, "the chat's connection");
         Assert.False(chat.socketConnectState);
-        player.RefuseNextReply();
+        // The next reply would be the town's first in-game notice, after the join: the join's own request is refused.
+        player.RefuseNextReply(JoinsGuildRequest);
         player.Tap("gear");
         player.WaitFor(Popups[Mishap.Refused]);
         player.Tap("OK");

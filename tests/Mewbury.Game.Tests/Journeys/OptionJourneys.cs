@@ -147,6 +147,7 @@ public class OptionJourneys
         player.OpenOptions();
         player.Tap("LanguageButton");
         player.Tap("한국어");
+        player.WaitOutFirstInGameNotice();
         player.Network.RepliesToLose = 1;
         player.Tap("Confirm");
         player.GoToTown();

@@ -252,7 +252,7 @@ public partial class DBCallBackManager
                     package.cash_amount_free
                 );
                 if (ui.Shown<UIPanelPopupNotice>(e_UiPanel.PopupNotice) is { } notice)
-                    notice.CallbackBuy();
+                    notice.CallbackBuy(conditional);
                 else if (conditional)
                     UIPanelStore.Get()?.Open(0, UIPanelStore.eOpenType.dataIdx);
                 else

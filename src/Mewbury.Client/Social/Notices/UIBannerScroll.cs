@@ -163,16 +163,14 @@ public partial class UIBannerScroll : Component
 
     IEnumerator SnapWhenStill()
     {
-        float before = gBannerScroll.Node.LocalPosition.X;
-        while (true)
+        float now = gBannerScroll.Node.LocalPosition.X,
+            before;
+        do
         {
             yield return null;
-            float now = gBannerScroll.Node.LocalPosition.X;
-            if (Math.Abs(now - before) < gBannerDelayScrollDelta)
-                break;
-            before = now;
-        }
-        gCurIdx = (int)MathF.Round((gBannerScrollInitPos.X - before) / ItemSize, MidpointRounding.ToEven);
+            (before, now) = (now, gBannerScroll.Node.LocalPosition.X);
+        } while (Math.Abs(now - before) >= gBannerDelayScrollDelta);
+        gCurIdx = (int)MathF.Round((gBannerScrollInitPos.X - now) / ItemSize, MidpointRounding.ToEven);
         ScrollBanner();
     }
 

@@ -307,6 +307,11 @@ public partial class UIPanelPopupNotice : AnimatedPanel
             StorePurchase.Instance.BuyPackage(Package);
     }
 
-    /// <summary>A package that the card offers has been bought.</summary>
-    public void CallbackBuy() => ShowAction();
+    /// <summary>A package that the card offers has been bought; a conditional offer, bought, closes the card.</summary>
+    public void CallbackBuy(bool isConditional)
+    {
+        ShowAction();
+        if (isConditional)
+            ExitUI();
+    }
 }

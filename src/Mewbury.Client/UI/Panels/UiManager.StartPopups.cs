@@ -50,7 +50,8 @@ public sealed partial class UiManager
         Co_DequeueStartPopup = Run(CoDequeueStartPopup(entry));
     }
 
-    private bool IsStartPopupWaiting => waitingStartPopup is not null && Co_DequeueStartPopup is { IsDone: false };
+    /// <summary>A greeting of the series waits for its moment: the series is under way and not held by a screen.</summary>
+    public bool IsStartPopupWaiting => waitingStartPopup is not null && Co_DequeueStartPopup is { IsDone: false };
 
     public void SetStartPopupFlag(e_StartPopupType flag) => startPopupFlags |= flag;
 
