@@ -27,8 +27,8 @@ public sealed record EmoticonRow(int Index, string Icon, int Kind) : IColumnRow;
 public sealed record GiftPlaceRow(int Index, string Model, Vector3 Position, float Rotation, float Height, int Priority)
     : IColumnRow;
 
-/// <summary>An item that summons something.</summary>
-public sealed record SummonRow(int Index, string Name, string Icon, string Description);
+/// <summary>An item that summons a cat, whose rarity is drawn by odds in a hundred (common, rare, legendary).</summary>
+public sealed record SummonRow(int Index, string Name, string Icon, string Description, int[] RarityOdds);
 
 /// <summary>A notice. Its dates are "yyMMddHHmmss", or "0" for an open end.</summary>
 public sealed record NoticeRow(

@@ -20,4 +20,7 @@ public static partial class Texts
 
     [English("Fetching the news…")]
     public const int NewsLoading = 30103;
+
+    [English("A gift from the Town News")]
+    public const int NewsGiftParcel = 30104;
 }

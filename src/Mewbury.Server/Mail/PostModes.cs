@@ -63,6 +63,12 @@ static class PostModes
         }
         Refusal.Unless(kind == Claim, "A parcel is read or claimed.");
         Refusal.Unless(!parcel.IsNotice, "A notice is read, not claimed.");
+        if (parcel.Reward.Kind == e_RewardType.Summon)
+        {
+            var item = SummonDraws.Item(parcel.Reward);
+            box.Parcels.Remove(parcel);
+            return (Claimed, new[] { SummonDraws.Draw(account, item, parcel.Reward.Amount) });
+        }
         box.Parcels.Remove(parcel);
         var reward = AsOwned(account, parcel.Reward);
         account.Grant(reward);

@@ -24,7 +24,10 @@ static class NewsModes
             account.State<Noticeboard>().NewsRead.Add(index);
     }
 
-    /// <summary>Gives a piece of news' gift once. News without a gift is taken as given, so that its mark goes out.</summary>
+    /// <summary>
+    /// Posts a piece of news' gift once, to be claimed in the post box. News without a gift is taken as given, so that
+    /// its mark goes out.
+    /// </summary>
     [Mode("noticereward")]
     static object Give(Account account, int index)
     {
@@ -32,7 +35,7 @@ static class NewsModes
         if (!account.State<Noticeboard>().NewsRewarded.Add(index))
             return new[] { NotGiven };
         if (news.Gift is { } gift)
-            account.Grant(gift);
+            account.Mail(gift, Texts.NewsGiftParcel);
         return new[] { Given };
     }
 

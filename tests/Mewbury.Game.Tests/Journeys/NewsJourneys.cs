@@ -8,14 +8,22 @@ public class NewsJourneys
 {
     static readonly NewsRow Gifted = NewsTables.All.First(news => news.Gift is not null);
 
+    /// <summary>The news' gifts posted to the player, as the post box holds them.</summary>
+    static int GiftsPosted(Player player) =>
+        player.Saved(account => account.State<Mailbox>().Parcels.Count(parcel => parcel.Reward == Gifted.Gift));
+
+    /// <summary>
+    /// The link of a piece of news posts its gift, once, to be claimed in the post box: the popup itself grants nothing.
+    /// </summary>
     [Fact]
-    public void Following_the_news_link_gives_its_gift_once_and_the_news_button_goes_quiet_when_all_is_read()
+    public void Following_the_news_link_posts_its_gift_once_and_the_news_button_goes_quiet_when_all_is_read()
     {
         using var player = Play.As(Saves.YoungTown);
         long gems = UserDataManager.Instance.GetCash;
+        int posted = GiftsPosted(player);
         player.OpenNews();
         player.Tap(Lang.Text(Texts.NewsFollow));
-        player.Until(() => UserDataManager.Instance.GetCash == gems + Gifted.Gift!.Value.Amount, "the gift");
+        player.Until(() => GiftsPosted(player) == posted + 1, "the gift posted");
         player.Tap(Lang.Text(Texts.NewsFollow));
         foreach (var news in NewsTables.All.Skip(1))
             player.Tap(news.Title);
@@ -23,9 +31,10 @@ public class NewsJourneys
         player.Tap("Close");
         player.Wait(1);
 
-        Assert.Equal(gems + Gifted.Gift!.Value.Amount, UserDataManager.Instance.GetCash);
+        Assert.Equal((gems, posted + 1), (UserDataManager.Instance.GetCash, GiftsPosted(player)));
         Assert.False(UIMain.Current.gSystemNoticeDotAnimation.IsShown);
         Assert.Equal(NewsTables.All.Length, player.Saved(account => account.State<Noticeboard>().NewsRead.Count));
+        player.Restart();
     }
 
     /// <summary>A gift that another copy of the game has taken is not given twice: the town loads again as the server holds it.</summary>

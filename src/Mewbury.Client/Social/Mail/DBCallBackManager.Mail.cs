@@ -84,6 +84,8 @@ public partial class DBCallBackManager
             })
             .ToList();
         rewards.ForEach(_ => Quests.ArchiveStateChange(e_ArchiveKind.ARCHIVE_HeroGetByJob, 0, 0, 1));
+        // A cat that the town has already comes as goods, which the cat list does not bring.
+        rewards.Where(reward => !reward.reward_kind.IsCat()).ToList().ForEach(reward => reward.GrantLocally());
         UiManager
             .Instance.Shown<UIPanelHeroHotelRewardEff>(e_UiPanel.HeroHotelRewardEff)
             ?.UIPanelHeroHotelRewardData(rewards, SummonResult, "", SummonedWithoutMileage);

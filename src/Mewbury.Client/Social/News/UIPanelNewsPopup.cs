@@ -124,23 +124,14 @@ public partial class UIPanelNewsPopup : AnimatedPanel
     {
         Sfx.Click();
         var news = gCatNoticeDataList[gSelectIdx];
+        // The server posts the gift, which waits in the post box; the popup grants nothing itself.
         if (!news.isRewarded)
-            TakeGift(news);
+            DBSendManager.Instance.DBSend_RewardCatNoticeSystem(news.dbIdx);
         gLinkRewardObj.SetActive(false);
         news = gCatNoticeDataList[gSelectIdx] = news with { isRewarded = true };
         gScrollItemList.ForEach(row => row.AcceptReward(gSelectIdx));
         Holder.ChangeCatNoticeData(news);
         GameUtilManager.Instance.OpenURL(news.hyperLink);
-    }
-
-    // The gift is booked here as the server books it, and flies to its counter.
-    void TakeGift(sCatNoticeSystemData news)
-    {
-        DBSendManager.Instance.DBSend_RewardCatNoticeSystem(news.dbIdx);
-        if (news.rewardData.reward_kind == e_RewardType.None)
-            return;
-        news.rewardData.GrantLocally();
-        FieldDropItemPrefab.FlyToCounter(gRewardTex.Node, news.rewardData);
     }
 
     public void CallbackReward() { }

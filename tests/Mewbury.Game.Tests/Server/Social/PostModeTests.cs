@@ -40,6 +40,51 @@ public class PostModeTests
         Assert.Equal(gold + Gold.Amount, GoldOf(client));
     }
 
+    /// <summary>
+    /// Each summon item of a parcel calls a cat of the rarity that its odds draw; a cat that the town has already comes as
+    /// its treats. The items are told in the reply as they were drawn, and the parcel is gone.
+    /// </summary>
+    [Fact]
+    public void A_summon_parcel_calls_a_cat_for_each_item_of_the_drawn_rarity_and_an_owned_one_as_treats()
+    {
+        var star = ProfileTables.Summons.Single(item => item.RarityOdds is [0, 0, 100]);
+        using var client = WithParcels(new Reward(e_RewardType.Summon, star.Index, 3));
+        int id = client.Send("postboxlist").Single()[9].Int;
+        var cats = client.Read(account => account.Cats.All.Select(cat => cat.Index).ToHashSet());
+        int treats = client.Read(account => account.Stock[Goods.CatTreat.Index]);
+
+        var drawn = client.Send("postboxreward", id, Claim)[1][0];
+
+        Assert.Equal(3, drawn.Count);
+        var legends = DrawRules.OfRarity(Rarity.Legend).Select(cat => cat.Index).ToHashSet();
+        int owedTreats = 0;
+        foreach (var item in drawn)
+            if (item.Reward.Kind == e_RewardType.Character)
+            {
+                Assert.Contains(item[1].Int, legends);
+                Assert.DoesNotContain(item[1].Int, cats);
+                Assert.Equal((1, 1), (item[2].Int, item[3].Int));
+                cats.Add(item[1].Int);
+            }
+            else
+            {
+                Assert.Equal(Rewards.Of(Goods.CatTreat, DrawRules.TreatsForOwnedCat[^1]), item.Reward);
+                owedTreats += item[2].Int;
+            }
+        Assert.Equal(cats, client.Read(account => account.Cats.All.Select(cat => cat.Index).ToHashSet()));
+        Assert.Equal(treats + owedTreats, client.Read(account => account.Stock[Goods.CatTreat.Index]));
+        Assert.Empty(client.Send("postboxlist"));
+    }
+
+    [Fact]
+    public void A_parcel_of_a_summon_item_that_does_not_exist_is_refused_and_stays()
+    {
+        using var client = WithParcels(new Reward(e_RewardType.Summon, 99, 1));
+        int id = client.Send("postboxlist").Single()[9].Int;
+        Assert.NotEqual(ReturnCodes.Success, client.Try("postboxreward", id, Claim).Code);
+        Assert.Single(client.Send("postboxlist"));
+    }
+
     [Fact]
     public void A_parcel_carries_its_words_in_every_language_and_the_untranslated_ones_in_English()
     {
@@ -102,7 +147,7 @@ public class PostModeTests
     }
 
     [Fact]
-    public void News_are_read_and_their_gift_is_given_once()
+    public void News_are_read_and_their_gift_is_posted_once()
     {
         using var client = new WireClient(Saves.YoungTown);
         var gifted = NewsTables.All.First(news => news.Gift is not null);
@@ -113,6 +158,11 @@ public class PostModeTests
         Assert.Equal(1, client.Send("noticereward", gifted.Index)[0].Int);
         Assert.Equal(0, client.Send("noticereward", gifted.Index)[0].Int);
         Assert.Equal(1, client.Send("noticereward", plain.Index)[0].Int);
+        Assert.Equal(gems, client.Read(account => account.Wallet.Gems));
+        var parcel = client.Send("postboxlist").Single();
+        Assert.Equal(gifted.Gift, parcel[4][0].Reward);
+        Assert.Equal(LabelTexts.Of(Texts.NewsGiftParcel), parcel[5][0][1][0].Text);
+        client.Send("postboxreward", parcel[9].Int, Claim);
         Assert.Equal(gems + gifted.Gift!.Value.Amount, client.Read(account => account.Wallet.Gems));
         var row = client.Send("notice", "EN").Single(each => each[0].Int == gifted.Index);
         Assert.Equal((1, 1, gifted.Gift), (row[6].Int, row[7].Int, row[1].Reward));
