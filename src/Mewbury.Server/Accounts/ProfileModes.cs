@@ -15,8 +15,24 @@ static class ProfileModes
     [Mode("setlang")]
     static void SetLanguage(Account account, string language) => account.Profile.Language = language;
 
+    /// <summary>The picture that stands for the player when no icon is chosen: that of the social platform.</summary>
+    const int PlatformPicture = 0;
+
+    /// <summary>
+    /// The player's picture: the own photo once one is kept, or an icon of the profile table from its level on.
+    /// </summary>
     [Mode("setphoto")]
-    static void SetPicture(Account account, int picture) => account.Profile.Picture = picture;
+    static void SetPicture(Account account, int picture)
+    {
+        Refusal.Unless(IsChoosable(account, picture), "That picture cannot be chosen.");
+        account.Profile.Picture = picture;
+    }
+
+    static bool IsChoosable(Account account, int picture) =>
+        picture == ProfileIcons.OwnPhoto
+            ? account.Profile.Photos.ContainsKey(UserPhotoType.ProfilePhoto)
+            : picture == PlatformPicture
+                || ProfileTables.Icons.Any(icon => icon.Index == picture && icon.Level <= account.Level);
 
     [Mode("saveuserphoto")]
     static object SavePhoto(Account account, string content, UserPhotoType type, int delete = 0)

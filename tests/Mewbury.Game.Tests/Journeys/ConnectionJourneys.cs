@@ -6,7 +6,10 @@ namespace Mewbury.Tests.Journeys;
 
 public sealed class ConnectionJourneys
 {
-    internal static void Act() => DBSendManager.Instance.DBSend_SetProfile(e_ServerPHPType.User, 1);
+    /// <summary>A picture that a player of the first level may choose, of the first cat.</summary>
+    const int FirstPicture = 1;
+
+    internal static void Act() => DBSendManager.Instance.DBSend_SetProfile(e_ServerPHPType.User, FirstPicture);
 
     [Fact]
     public void A_stalled_server_blocks_input_and_ends_in_one_popup_that_leads_back_to_the_town()
@@ -220,13 +223,13 @@ public sealed class ConnectionJourneys
         using var player = Play.As(Saves.Fresh);
         player.Network.Modes.Clear();
         DBSendManager.Instance.collect_call_count++;
-        UserRequest("setphoto", 4).SendAfterCollects(e_ServerPHPType.User);
+        UserRequest("setphoto", FirstPicture).SendAfterCollects(e_ServerPHPType.User);
         player.Wait(1);
         Assert.DoesNotContain("setphoto", player.Network.Modes);
 
         player.Quit(thenWait: TimeSpan.Zero);
 
-        Assert.Equal(4, player.User.ProfileIndex);
+        Assert.Equal(FirstPicture, player.User.ProfileIndex);
     }
 
     [Fact]
@@ -257,7 +260,7 @@ public sealed class ConnectionJourneys
             if (player.FramesPlayed == answeredAt)
                 transport.collect_call_count--;
         };
-        UserRequest("setphoto", 4).SendAfterCollects(e_ServerPHPType.User);
+        UserRequest("setphoto", FirstPicture).SendAfterCollects(e_ServerPHPType.User);
 
         player.Settle();
 
@@ -357,10 +360,13 @@ public sealed class ConnectionJourneys
         player.Settle();
         Assert.Equal(UserDataManager.OwnPhotoIndex, player.Saved(account => account.Profile.Picture));
 
-        player.User.ProfileIndex = 3;
+        player.User.ProfileIndex = FirstPicture;
         DBSendManager.Instance.DBSend_SaveUserPhoto(e_ServerPHPType.User, "0", UserPhotoType.ProfilePhoto, delete: 1);
         player.Settle();
 
-        Assert.Equal((3, 0), player.Saved(account => (account.Profile.Picture, account.Profile.Photos.Count)));
+        Assert.Equal(
+            (FirstPicture, 0),
+            player.Saved(account => (account.Profile.Picture, account.Profile.Photos.Count))
+        );
     }
 }

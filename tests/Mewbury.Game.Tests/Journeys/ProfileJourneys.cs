@@ -78,6 +78,83 @@ public class ProfileJourneys
         Assert.True(player.Saved(account => account.Profile.Photos.ContainsKey(UserPhotoType.ProfilePhoto)));
     }
 
+    /// <summary>
+    /// The own profile by taps: the cat turned by a drag, a greeting typed and kept, the name changed free and then for
+    /// the gems that the button shows, and a picture chosen among the icons, which the main screen's portrait shows.
+    /// All of it is there after a restart.
+    /// </summary>
+    [Fact]
+    public void The_profiles_cat_turns_its_greeting_name_and_icon_change_and_stay_after_a_restart()
+    {
+        using var player = Play.As(Saves.YoungTown.AtLevel(6));
+        var profile = OpenOwnProfile(player);
+        var facing = profile.charParent.LocalEuler.Y;
+        var stage = Controls.Reach(Controls.Matching("Drag"))!.Value;
+        player.Drag(stage, stage + new Vector2(120, 0), stage + new Vector2(240, 0));
+        Assert.NotEqual(facing, profile.charParent.LocalEuler.Y);
+
+        const string Greeting = "Come and see my bakery";
+        player.Tap(Lang.Text(Texts.MarketOwnGreeting));
+        player.Strike(Key.SelectAll);
+        player.Type(Greeting);
+        player.Strike(Key.Enter);
+        player.Until(() => player.Saved(account => account.Profile.Introduction) == Greeting, "the greeting kept");
+
+        ChangeName(player, "Whiskers", Lang.Text(Texts.NicknameChange));
+        Assert.Equal("Whiskers", player.Saved(account => account.Profile.Nickname));
+        long gems = player.Gems;
+        int price = GameDataManager.Instance.gNickSwapCash;
+        Assert.Equal(Mewbury.Content.Outfits.RenamePrice, price);
+        ChangeName(player, "Mittens", $"{price} {Lang.Text(Texts.NicknamePaid)}");
+        Assert.Equal(("Mittens", gems - price), (player.Saved(account => account.Profile.Nickname), player.Gems));
+        Assert.True(player.Sees("Mittens"));
+
+        player.Tap(Lang.Text(Texts.ProfilePicture));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.UserProfile), "the icon picker");
+        player.Wait(0.5f);
+        var icon = Node.Everywhere<ProfileIconItem>()
+            .First(cell =>
+                cell.Node.IsActiveInTree
+                && cell.iconData.index != UserDataManager.Instance.ProfileIndex
+                && cell.iconData.level <= UserDataManager.Instance.UserLevel
+            );
+        int chosen = icon.iconData.index;
+        player.Tap(icon.Node);
+        player.Tap(Lang.Text(Texts.ProfileIconChange));
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.UserProfile), "the picker to close");
+        player.Until(() => player.Saved(account => account.Profile.Picture) == chosen, "the icon kept");
+        Assert.Same(
+            GameDataManager.Instance.GetProfileTexture(chosen, (int)UserDataManager.Instance.UserGuid),
+            UIMain.Current.userTexture.Texture
+        );
+
+        player.Restart();
+        Assert.Equal(chosen, UserDataManager.Instance.ProfileIndex);
+        Assert.Same(
+            GameDataManager.Instance.GetProfileTexture(chosen, (int)UserDataManager.Instance.UserGuid),
+            UIMain.Current.userTexture.Texture
+        );
+        OpenOwnProfile(player);
+        Assert.True(player.Sees(Greeting));
+        Assert.True(player.Sees("Mittens"));
+        player.Back();
+    }
+
+    /// <summary>Types a new name in the name popup, confirms it on the button that shows its price, and says yes.</summary>
+    static void ChangeName(Player player, string name, string button)
+    {
+        player.Tap("Change name");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupNickName), "the name popup");
+        player.Wait(0.5f);
+        player.Tap(Lang.Text(Texts.NicknameHint));
+        player.Type(name);
+        player.Tap(button);
+        player.WaitFor(Lang.Text(Texts.NicknameConfirm));
+        player.Tap(Lang.Text(Texts.Ok));
+        player.Until(() => UserDataManager.Instance.NickName == name, "the new name");
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.PopupNickName), "the name popup to close");
+    }
+
     /// <summary>Below the level that opens the neighbours, the profile's town buttons say which level they wait for.</summary>
     [Theory]
     [InlineData(Texts.ProfileTodayTown)]

@@ -1,3 +1,4 @@
+using Mewbury.Content;
 using Mewbury.Server;
 
 namespace Mewbury.Tests.Server;
@@ -15,14 +16,34 @@ public sealed class AccountModeTests : IDisposable
     [Fact]
     public void Signing_in_describes_the_whole_account_and_ends_the_session_before()
     {
-        client.Send("setphoto", 7);
+        client.Send("setphoto", FirstIcon.Index);
         var oldKey = client.SessionKey;
 
         var user = client.SignIn();
 
-        Assert.Equal((55, "Biscuit", 7), (user.Count, user[7].Text, user[29].Int));
+        Assert.Equal((55, "Biscuit", FirstIcon.Index), (user.Count, user[7].Text, user[29].Int));
         client.SessionKey = oldKey;
-        Assert.Equal(ReturnCodes.StaleSession, client.Try("setphoto", 8).Code);
+        Assert.Equal(ReturnCodes.StaleSession, client.Try("setphoto", FirstIcon.Index).Code);
+    }
+
+    static ProfileIconRow FirstIcon => ProfileTables.Icons.MinBy(icon => icon.Level)!;
+
+    /// <summary>An icon is the player's picture from its level on, the own photo only once one is kept.</summary>
+    [Fact]
+    public void A_picture_is_chosen_from_its_level_on_and_the_own_photo_only_while_it_is_kept()
+    {
+        int Picture() => client.Read(account => account.Profile.Picture);
+        var later = ProfileTables.Icons.First(icon => icon.Level > client.Read(account => account.Level));
+        Assert.NotEqual(ReturnCodes.Success, client.Try("setphoto", later.Index).Code);
+        Assert.NotEqual(ReturnCodes.Success, client.Try("setphoto", ProfileIcons.OwnPhoto).Code);
+        Assert.NotEqual(ReturnCodes.Success, client.Try("setphoto", 999).Code);
+        Assert.Equal(0, Picture());
+
+        client.Send("setphoto", FirstIcon.Index);
+        Assert.Equal(FirstIcon.Index, Picture());
+        client.Send("saveuserphoto", "AAEC", UserPhotoType.ProfilePhoto);
+        client.Send("setphoto", ProfileIcons.OwnPhoto);
+        Assert.Equal(ProfileIcons.OwnPhoto, Picture());
     }
 
     [Fact]

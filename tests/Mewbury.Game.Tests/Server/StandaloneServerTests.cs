@@ -19,7 +19,7 @@ public sealed class StandaloneServerTests : IDisposable
     const int UserIdItem = 0;
     const int NicknameItem = 7;
     const int PictureItem = 29;
-    const int NewPicture = 5;
+    const int NewPicture = 1;
     const string ListeningOn = "Listening on ";
     static readonly TimeSpan StartTime = TimeSpan.FromSeconds(60);
 

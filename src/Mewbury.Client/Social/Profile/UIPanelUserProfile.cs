@@ -4,8 +4,6 @@ namespace Mewbury.Client.Social;
 public partial class UIPanelUserProfile : AnimatedPanel
 {
     const int ToastDepth = 2000;
-    const float Usable = 1;
-    const float Greyed = 0.5f;
 
     /// <summary>The picture of the social platform, which no account here is linked to.</summary>
     const int PlatformPicture = 0;
@@ -42,9 +40,9 @@ public partial class UIPanelUserProfile : AnimatedPanel
         selectProfileIcon = row;
         profileTexture.Texture = PictureOf(row);
         descLabel.Text = row.desc;
+        // Greyed out, as a locked button of the theme is, while the change cannot be made; it still says why when pressed.
         bool canChange = row.index != curProfileIcon.index && User.UserLevel >= row.level;
-        float shade = canChange ? Usable : Greyed;
-        changeBtnSpriteObj.Require<Widget>().Color = new Color(shade, shade, shade, 1);
+        changeBtn.Tone = canChange ? Tone.Go : Tone.Off;
     }
 
     public void ProfileItemClick(Node tapped)
@@ -78,6 +76,8 @@ public partial class UIPanelUserProfile : AnimatedPanel
         {
             curProfileIcon = selectProfileIcon;
             User.ProfileIndex = curProfileIcon.index;
+            // The main screen's portrait is the picture that represents the player, so it follows at once.
+            UiManager.Instance.SetUIMainUserProfile(curProfileIcon.index);
             DBSendManager.Instance.DBSend_SetProfile(e_ServerPHPType.User, curProfileIcon.index);
             ExitPanel();
         }

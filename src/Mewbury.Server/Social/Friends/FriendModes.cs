@@ -219,10 +219,9 @@ public static class FriendModes
             0,
             Neighbourhood.WordsOf(user, profile.Introduction, account),
             0,
-            // What a change of name costs the viewer, whose own price the game keeps from every profile.
-            account.ReadState<Profile>().NicknameChanged
-                ? Outfits.RenamePrice
-                : 0,
+            // What a paid change of name costs, which the game keeps from every profile: the name popup shows it once
+            // the free change is used, which may be before the next profile is asked for.
+            Outfits.RenamePrice,
             new[] { friendships.Likes, friendships.IsLikedBy(account.Id, account.Today) ? 1 : 0 },
             BarredSeenBy(account, user),
             new[] { profile.Photos.GetValueOrDefault(UserPhotoType.ContestScreenshot, "") },

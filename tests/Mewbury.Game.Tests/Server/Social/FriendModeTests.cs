@@ -117,10 +117,9 @@ public sealed class FriendModeTests : IDisposable
         }
         Assert.Empty(player.Send("fuinfo", 99_999_999L, 0).Single());
 
-        // The price of a change of name is the viewer's own, whoever's profile it came with.
-        other.Edit(account => account.Profile.NicknameChanged = true);
-        Assert.Equal(0, player.Send("fuinfo", other.UserId, 0)[0][17].Int);
-        player.Edit(account => account.Profile.NicknameChanged = true);
+        // The price of a paid change of name comes with every profile, before the free change is used too, so that
+        // the name popup shows what the server takes right after the free change.
+        Assert.Equal(Outfits.RenamePrice, player.Send("fuinfo", other.UserId, 0)[0][17].Int);
         Assert.Equal(Outfits.RenamePrice, player.Send("fuinfo", player.UserId, 0)[0][17].Int);
         Assert.NotEqual(ReturnCodes.Success, player.Try("friendlike", player.UserId).Code);
     }
@@ -145,6 +144,9 @@ public sealed class FriendModeTests : IDisposable
         Assert.DoesNotContain(player.UserId, everyone);
     }
 
+    /// <summary>A picture that a player of the first level may choose.</summary>
+    static readonly int FirstPicture = ProfileTables.Icons.Where(icon => icon.Level == 1).Max(icon => icon.Index);
+
     [Fact]
     public void Whoever_cared_for_the_town_is_listed_once_as_a_helper()
     {
@@ -154,12 +156,12 @@ public sealed class FriendModeTests : IDisposable
             carers.Add(other.UserId, CareReceived.Cared);
             carers.Add(other.UserId, CareReceived.FoughtTrouble);
         });
-        other.Send("setphoto", 4);
+        other.Send("setphoto", FirstPicture);
         var helpers = player.Send("myhelplist");
         var ids = Ids(helpers);
         Assert.Equal(ids.Distinct(), ids);
         var row = helpers.Single(helper => helper[0].Long == other.UserId);
-        Assert.Equal((1, "4"), (row[1].Int, row[3].Text));
+        Assert.Equal((1, $"{FirstPicture}"), (row[1].Int, row[3].Text));
     }
 
     [Fact]
