@@ -174,6 +174,15 @@ public partial class StoreJourneys
         player.Until(() => player.OpenScreens.Contains(e_UiPanel.FixedChargeBuyPopup), "the pass's offer");
         player.Tap("Buy");
         player.Settle();
+        // The pass's answer puts its offer and the store away and shows what it brought.
+        Assert.Equal(
+            (false, false, true),
+            (
+                player.OpenScreens.Contains(e_UiPanel.FixedChargeBuyPopup),
+                player.OpenScreens.Contains(e_UiPanel.CashStore),
+                player.OpenScreens.Contains(e_UiPanel.PopupPackageBuy)
+            )
+        );
         player.BackOut();
         Assert.Equal(gems - Packages.All.First(package => package.Kind == PackageKind.NoAds).Gems, player.Gems);
         Assert.True(AdManager.Instance.IsNoAdsState());

@@ -186,6 +186,7 @@ public partial class LocalJsonCallManager
                 package_type = package.package_type,
                 package_img = package.package_img,
                 package_name = package.package_name,
+                package_character = row["package_character"].Int,
                 discount_rate = row["discount_rate"].Int,
                 dailychar_ment = row["dailychar_ment"].Text,
                 endchar_ment = row["endchar_ment"].Text,

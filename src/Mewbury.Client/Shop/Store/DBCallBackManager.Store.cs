@@ -208,6 +208,8 @@ public partial class DBCallBackManager
             RecordLevelPass(index);
         else if (package.package_type == (int)ePackageSubType.battlepass)
             QuestManager.Instance.BattlePassBought(index);
+        else if (package.package_type == (int)ePackageSubType.noads)
+            StockBoughtGoods(package);
         else if (kind is PACKAGE or (>= NEW_CONDITION and <= NOPAMENT_CONDITION))
             ShowBoughtPackage(kind, package);
         ConfirmPurchase(package);
@@ -234,10 +236,15 @@ public partial class DBCallBackManager
     }
 
     /// <summary>The town has no post box, so a package's goods go straight into the stock, as the server books them.</summary>
-    static void ShowBoughtPackage(e_IAPProductType kind, s_PackageData package)
+    static void StockBoughtGoods(s_PackageData package)
     {
         package.packageProduct?.ForEach(product => product.GrantLocally());
         Tables.UpdatePackageItemHistory(package.index, package.cost_type);
+    }
+
+    static void ShowBoughtPackage(e_IAPProductType kind, s_PackageData package)
+    {
+        StockBoughtGoods(package);
         bool conditional = kind is NEW_CONDITION or NOPAMENT_CONDITION;
         if (conditional)
             Tables.BuyConditionalPacakge(package.index);
@@ -262,13 +269,13 @@ public partial class DBCallBackManager
     }
 
     /// <summary>
-    /// A pass, a monthly package or a daily gift asks for the state that it has started. The pass has been shown as bought already,
-    /// so its request is a plain refresh rather than a purchase's, which would show it again.
+    /// A pass, a monthly package or a daily gift asks for the state that it has started. The pass's request names its
+    /// billing index, so that its answer closes the pass's offer and the store and shows what the pass brought.
     /// </summary>
     static void ConfirmPurchase(s_PackageData package)
     {
         if (package.package_type == (int)ePackageSubType.noads)
-            Server.DBSend_NoAdsInfo("");
+            Server.DBSend_NoAdsInfo($"{package.billing_index}");
         else if (package.package_type == (int)ePackageSubType.fixedcharged)
             Server.DBSend_FixedChargeInfo(e_ServerPHPType.User, User.UserGuid, 1, package.billing_index, package.index);
         else if (package.package_type == (int)ePackageSubType.dailygift)
