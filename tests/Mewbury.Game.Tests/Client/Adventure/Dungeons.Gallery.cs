@@ -105,6 +105,23 @@ static class DungeonsGallery
         player.Shot("RequirementAfterBoss");
     }
 
+    /// <summary>The older combined start panel, which nothing in the game opens: the boss, the title, the party's march.</summary>
+    [Exhibit(nameof(Saves.ExplorerTown))]
+    static void DungeonBoardStartSequence(Player player)
+    {
+        UIPanelDGBoardStartAniScript_Bck.Open(UiRoot.Current.Node).StartBoss(3);
+        player.Wait(3);
+        player.Shot("Boss");
+        player.Wait(2.5f);
+        player.Shot("Title");
+        player.Wait(1);
+        UIPanelDGBoardStartAniScript_Bck
+            .Open(UiRoot.Current.Node)
+            .StartParty(3, [.. UserDataManager.Instance.gUserCatDic.Keys.Take(4)]);
+        player.Wait(2.2f);
+        player.Shot("Party");
+    }
+
     /// <summary>The won stage's box opened: its rewards revealed, and the daily chest's mark when the clear completes it.</summary>
     [Exhibit(nameof(Saves.WonExpedition))]
     static void StageReward(Player player)

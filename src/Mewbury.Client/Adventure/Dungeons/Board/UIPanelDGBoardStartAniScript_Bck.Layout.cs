@@ -11,7 +11,7 @@ public sealed partial class UIPanelDGBoardStartAniScript_Bck
         titleLabel = Title(size: 72);
         bossNameLabel = Title(size: 56);
         bossTextLabel = Paragraph(width: 620, lines: 3, size: 36);
-        startLabel = Title(size: 64);
+        startLabel = Paragraph(width: 1100, lines: 2, size: 44);
         titleGroup = Box(BandWidth, 240, Sprite(Skin.Ribbon, 1100, 200).At(0, 0), titleLabel.At(0, 10))
             .Named("TitleCard")
             .Node;
@@ -27,7 +27,9 @@ public sealed partial class UIPanelDGBoardStartAniScript_Bck
             )
             .Named("Boss")
             .Node;
-        var band = Plate(startLabel).Named("StartLabel");
+        // The boss stands on the bottom edge and its name plate with it, whatever the window's shape.
+        bossGroup.Add<ScreenFit>().Edge = Pivot.Bottom;
+        var band = Card(startLabel).Named("StartLabel");
         startBand = band.Node;
         var marchers = Stage(1920, 540, 1);
         heroPosition = marchers.Node;

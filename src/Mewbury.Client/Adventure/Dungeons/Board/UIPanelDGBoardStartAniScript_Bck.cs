@@ -27,8 +27,11 @@ public sealed partial class UIPanelDGBoardStartAniScript_Bck : Component
     const float LabelLeave = -1500;
     const float LabelSlideSeconds = 0.3f;
     const float LabelDriftSeconds = 1;
-    const float HeroSpacing = 220;
-    const float HeroScale = 2;
+
+    /// <summary>In the models' own units, as are their size and heading.</summary>
+    const float HeroSpacing = 1.2f;
+    const float HeroScale = 0.8f;
+    const float HeroHeading = 90;
     const string WalkAnimation = "Walk";
     const string TutorialKey = "UIPanelDGBoardStartAni";
 
@@ -142,6 +145,7 @@ public sealed partial class UIPanelDGBoardStartAniScript_Bck : Component
         cat.Node.SetParent(heroPosition);
         cat.Node.LocalPosition = new Vector3(HeroSpacing * place, 0, 0);
         cat.Node.LocalScale = new Vector3(HeroScale);
+        cat.Node.LocalRotation = Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(HeroHeading), 0, 0);
         cat.PlayAniDefultAniController(WalkAnimation, WalkAnimation, 1, true, true);
         heroModels.Add(cat);
     }
