@@ -6,6 +6,19 @@ public sealed partial class UIConv
 
     /// <summary>Where the middle of the bubble lies among the positions of its texts.</summary>
     const float TextMiddle = 472;
+
+    const float BubbleWidth = 1404;
+    const float BubbleHeight = 344;
+
+    /// <summary>
+    /// A line starts this far in from the bubble's edge on the speaker's side (its text stands at 11 from the
+    /// speaker's end of the texts' positions), and keeps a narrower margin on the far side; it wraps at the width
+    /// between, whichever side speaks and in every language.
+    /// </summary>
+    const float SpeakerSideInset = 241;
+
+    const float FarSideMargin = 64;
+    const float TextWidth = BubbleWidth - SpeakerSideInset - FarSideMargin;
     const float ChoiceScale = 0.76f;
 
     /// <summary>The gift of a line: a window with its title on a ribbon across the top edge, as other rewards show.</summary>
@@ -92,9 +105,9 @@ public sealed partial class UIConv
 
     Widget TalkBox()
     {
-        talkUiBack = Sprite(Skin.Window, 1404, 344).At(0, -348).WithTween(out talkScale, 0.2f);
+        talkUiBack = Sprite(Skin.Window, BubbleWidth, BubbleHeight).At(0, -348).WithTween(out talkScale, 0.2f);
         talkScale.From = new(0.97f);
-        talkText = Paragraph(width: 922, lines: 4, size: 42).At(0, 0).With(out typewriter);
+        talkText = Paragraph(width: TextWidth, lines: 4, size: 42).At(0, 0).With(out typewriter);
         return Spot(
                 "TalkBox",
                 talkUiBack,
