@@ -74,4 +74,8 @@ public static partial class Texts
 
     [English("One time only")]
     public const int ShopDescriptionKind6 = 3135;
+
+    /// <summary>A reward's name and how many of it: "Gold X 200".</summary>
+    [English("{0} X {1}")]
+    public const int RewardNameTimes = 33760;
 }

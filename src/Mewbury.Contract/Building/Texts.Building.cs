@@ -6,7 +6,7 @@ public static partial class Texts
     [English("Drag it to a free spot, then confirm.")]
     public const int EditPlacingHint = 2;
 
-    [English(" makes it")]
+    [English("{0} makes it")]
     public const int MakesIt = 15;
 
     [English("Rearranging")]
@@ -48,8 +48,8 @@ public static partial class Texts
     [English("Find it")]
     public const int FindOnTheMap = 245;
 
-    [English("Castle Lv. ")]
-    public const int CastleLevelPrefix = 246;
+    [English("Castle Lv. {0}")]
+    public const int CastleLevel = 246;
 
     [English(" needed")]
     public const int LabLevelLock = 247;

@@ -15,16 +15,16 @@ public static partial class Texts
     [English("Make the change?")]
     public const int MarketChangeTitle = 9;
 
-    [English("takes over your stall.")]
+    [English("{0} takes over your stall.")]
     public const int MarketTakesOver = 10;
 
-    [English("changed this sale just now. Have another look.")]
+    [English("{0} changed this sale just now. Have another look.")]
     public const int MarketSaleChanged = 12;
 
-    [English("sold this to someone else a moment ago.")]
+    [English("{0} sold this to someone else a moment ago.")]
     public const int MarketSaleSoldAlready = 13;
 
-    [English("took this off the stall.")]
+    [English("{0} took this off the stall.")]
     public const int MarketSaleGone = 14;
 
     [English("Put in the guild warehouse")]
@@ -51,7 +51,7 @@ public static partial class Texts
     [English("Fresh goods, fair prices!")]
     public const int MarketOtherGreeting = 355;
 
-    [English(" lent a paw with this order.")]
+    [English("{0} lent a paw with this order.")]
     public const int MarketHelpedOrder = 834;
 
     [English("Needs level {0}")]

@@ -76,7 +76,7 @@ public static partial class Texts
     [English("Upgrade")]
     public const int UpgradeWarehouse = 90;
 
-    [English(" wants to join you. Hire this cat?")]
+    [English("{0} wants to join you. Hire this cat?")]
     public const int HireHeroQuestion = 136;
 
     [English("Step through the portal?")]

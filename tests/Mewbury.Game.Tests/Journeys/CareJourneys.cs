@@ -399,7 +399,7 @@ public class CareJourneys
     {
         using var player = Play.As(Saves.GrownTown);
         OpenOwnProfile(player);
-        Assert.True(player.Sees($"Lv.{player.User.UserLevel}"));
+        Assert.True(player.Sees(Lang.Text(Texts.LevelShort, player.User.UserLevel)));
         player.Back();
         player.VisitTheMayor();
         player.Tap(UIMain.Current.friendTexture);
@@ -409,9 +409,9 @@ public class CareJourneys
 
         int level = profile.infoData.friendLevel;
         Assert.NotEqual(player.User.UserLevel, level);
-        Assert.True(player.Sees($"Lv.{level}"), $"the mayor's level {level} is not shown");
+        Assert.True(player.Sees(Lang.Text(Texts.LevelShort, level)), $"the mayor's level {level} is not shown");
         Assert.False(
-            player.Sees($"Lv.{player.User.UserLevel}"),
+            player.Sees(Lang.Text(Texts.LevelShort, player.User.UserLevel)),
             "the player's own level stands on the mayor's profile"
         );
         Assert.DoesNotContain(Controls.ShownTexts(), text => text.EndsWith($"/{TextRules.LongestGreeting}"));

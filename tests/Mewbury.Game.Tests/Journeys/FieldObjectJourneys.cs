@@ -124,7 +124,7 @@ public class FieldObjectJourneys
         using var player = Play.As(Saves.YoungTown);
         player.TapObject(OldSearchlight.Index);
         player.WaitFor("Restore the Old Well");
-        Assert.True(player.Sees("Lv.7"));
+        Assert.True(player.Sees(Lang.Text(Texts.LevelShort, 7)));
 
         player.Tap("Earlier object");
         player.Wait(3);
@@ -143,7 +143,7 @@ public class FieldObjectJourneys
         player.Wait(3);
         player.TapObject(OldPostOffice.Index);
         player.WaitFor(Lang.Text(Texts.OpenTheArea));
-        Assert.True(player.Sees("Restore the Old Well") && player.Sees("Lv.9"));
+        Assert.True(player.Sees("Restore the Old Well") && player.Sees(Lang.Text(Texts.LevelShort, 9)));
     }
 
     [Fact]

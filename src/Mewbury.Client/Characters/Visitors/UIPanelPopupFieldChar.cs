@@ -153,7 +153,7 @@ public sealed partial class UIPanelPopupFieldChar : AnimatedPanel
         lockObj.SetActive(charState == FieldCharState.LOCK);
         lockLabel.Text =
             curCastleLevel < vipInfoData.castle_lv
-                ? $"{Lang.Text(Texts.CastleLevelPrefix)}{vipInfoData.castle_lv}"
+                ? Lang.Text(Texts.CastleLevel, vipInfoData.castle_lv)
                 : Lang.Text(Texts.FromLevel, vipInfoData.user_lv);
         stateIcon.SetActive(charState != FieldCharState.LOCK);
         // The pin tells where the visitor is, also while it waits to grade up.

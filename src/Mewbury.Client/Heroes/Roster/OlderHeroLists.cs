@@ -90,7 +90,7 @@ public static class OlderHeroes
         if (Pick(ShopBackgrounds, hero.job_group) is var shown and >= 0 && shown < backgrounds.Count)
             backgrounds[shown].SetActive(true);
         FillJobCell(cell, hero, ShopIcon(hero.job_group));
-        SetText(cell, "Level", "Lv." + hero.level);
+        SetText(cell, "Level", Lang.Text(Texts.LevelShort, hero.level));
         var (icon, price) = hero.buy_type switch
         {
             PricedInGold => ("icon_gold_01", $"{hero.buy_gold}"),
@@ -120,7 +120,7 @@ public static class OlderHeroes
         SetText(cell, "HP", row.base_hp + "/999");
         SetText(cell, "MP", row.base_ap + "/999");
         SetSprite(cell, "Texture", ShopIcon(row.job_group));
-        SetText(cell, "Label", "Lv." + row.level);
+        SetText(cell, "Label", Lang.Text(Texts.LevelShort, row.level));
     }
 
     /// <summary>Adds a bought hero to the owned heroes, with a new local id, its job and the job's equipment.</summary>

@@ -98,7 +98,7 @@ public abstract class RingItem : DragItem
         gMtrlTexture.Color = isLocked ? ProductionSprites.Locked : Color.White;
         gCountLabel.SetActive(!isLocked);
         gUnlockLabel.SetActive(level is not null);
-        gUnlockLabel.Text = $"Lv.{level}";
+        gUnlockLabel.Text = Lang.Text(Texts.LevelShort, level);
     }
 
     protected Widget Face(string name, Piece button) =>

@@ -110,7 +110,7 @@ public sealed class ThirdProductLeftItemPrefabScript : RecipeDrag
         itemImg.SetActive(!isSecret);
         secretMark.SetActive(isSecret);
         unlockLabel.SetActive(isTooEarly && !isSecret);
-        unlockLabel.Text = $"Lv.{level}";
+        unlockLabel.Text = Lang.Text(Texts.LevelShort, level);
         upgradeButton.SetActive(isNextToLearn);
         drag.Interactable = isKnown;
         LeftItemEnableSet();

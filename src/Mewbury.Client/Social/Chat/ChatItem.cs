@@ -88,7 +88,7 @@ public sealed partial class ChatItem : Component
         userInfo.SetActive(isTalk && IsMine);
         friendInfo.SetActive(isTalk && !IsMine);
         ownName.Text = name;
-        string levelAndName = $"Lv.{chatData.chatUserLv} {chatData.chatNickName}";
+        string levelAndName = $"{Lang.Text(Texts.LevelShort, chatData.chatUserLv)} {chatData.chatNickName}";
         (helpOwner.Text, noticeUserInfo.Text, gHelpLevelLabel.Text) = (levelAndName, levelAndName, levelAndName);
         chatUserLv.Text = chatData.chatUserLv == 0 ? "" : string.Format(LevelFormat, chatData.chatUserLv);
         chatLabel.Text = string.Format(TextFormat, chatData.chatData);

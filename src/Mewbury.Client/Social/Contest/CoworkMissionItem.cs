@@ -132,7 +132,7 @@ public sealed class CoworkMissionItem : Element
         if (User.UserLevel >= coworkMissionInfoData.cm_Level)
             return;
         lockObj.SetActive(true);
-        lockLv.Text = $"Lv.{coworkMissionInfoData.cm_Level}";
+        lockLv.Text = Lang.Text(Texts.LevelShort, coworkMissionInfoData.cm_Level);
     }
 
     void DrawTaken()

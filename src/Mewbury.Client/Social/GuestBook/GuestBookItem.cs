@@ -37,7 +37,7 @@ public partial class GuestBookItem : VariableWrapObject
         (guestBookMessage, replyType, buttonsOff) = (message, reply, noButtons);
         photoRoutine?.Stop();
         photoRoutine = Run(ShowPhoto());
-        levelLabel.Text = $"Lv.{message.level}";
+        levelLabel.Text = Lang.Text(Texts.LevelShort, message.level);
         nameLabel.Text = message.nickname;
         ShowGuestBookTime();
         commentLabel.Text = message.comments;

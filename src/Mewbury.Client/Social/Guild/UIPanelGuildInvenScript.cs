@@ -62,7 +62,8 @@ public sealed class UIPanelGuildInvenScript : Component, QzUIPanelInterface
     {
         DestroyViews();
         var floor = Guild.GetUserFloorDataByFloorIndex(GuildFloors.Contest);
-        titleLabel.Text = $"Lv.{floor.floorLevel} {Guild.GetFloorDataByFloorIndex(GuildFloors.Contest).floorName}";
+        titleLabel.Text =
+            $"{Lang.Text(Texts.LevelShort, floor.floorLevel)} {Guild.GetFloorDataByFloorIndex(GuildFloors.Contest).floorName}";
         if (!setToggle)
             PrepareTabs();
         SetBottomLabel();

@@ -91,7 +91,7 @@ public sealed partial class UIPanelGuildMakeScript : ClosablePanel
         joinTypeLabel.Text = Lang.Text(
             selectJoinTypeIndex == JoinByApproval ? Texts.GuildJoinAsksFirst : Texts.GuildJoinOpen
         );
-        joinLvLabel.Text = $"Lv.{selectJoinLvIndex}";
+        joinLvLabel.Text = Lang.Text(Texts.LevelShort, selectJoinLvIndex);
         languageLabel.Text = Languages.GetLanguageNameByIndex(selectMainLangIndex);
     }
 

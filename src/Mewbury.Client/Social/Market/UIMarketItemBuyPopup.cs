@@ -30,7 +30,7 @@ public sealed partial class UIMarketItemBuyPopup : AnimatedPanel
         helperRow.SetActive(false);
         titleLabel.Text = Lang.Text(Texts.MarketBuyFailedTitle);
         if (Reasons.TryGetValue(value.itemBuyState, out int reason))
-            contentLabel.Text = $"[94441FFF]{value.userNickName}[-] [3E1306FF]{Lang.Text(reason)}[-]";
+            contentLabel.Text = $"[3E1306FF]{Lang.Text(reason, $"[94441FFF]{value.userNickName}[-]")}[-]";
     }
 
     /// <summary>Says which friend filled a line of a delivery order.</summary>
@@ -43,7 +43,7 @@ public sealed partial class UIMarketItemBuyPopup : AnimatedPanel
         string name = line.product_friend_nickname ?? "";
         timeLabel.Text = name;
         contentLabel.Text =
-            name == "" ? Lang.Text(Texts.MarketHelpedOrderUnnamed) : name + Lang.Text(Texts.MarketHelpedOrder);
+            name == "" ? Lang.Text(Texts.MarketHelpedOrderUnnamed) : Lang.Text(Texts.MarketHelpedOrder, name);
     }
 
     /// <summary>The helper's picture: the player's own, the mayor's, or a friend's.</summary>

@@ -33,7 +33,7 @@ public sealed partial class UIPopupMarketItemSelect : AnimatedPanel
         bool has = hired.character_index > 0;
         ShowSide(before, has, hired.index == 0 ? null : ClerkPicture(hired), hired.index == 0 ? "" : ClerkName(hired));
         ShowSide(after, true, ClerkPicture(next), ClerkName(next));
-        nameLine.Text = $"[7A3517FF]{ClerkName(next)}[-] [561D00FF]{Lang.Text(Texts.MarketTakesOver)}[-]";
+        nameLine.Text = TakesOver(ClerkName(next));
         (beforeBonus.Text, afterBonus.Text) = (
             Before(Texts.MarketGoldBonus, hired.goldbonus, "%"),
             After(Texts.MarketGoldBonus, next.goldbonus, "%")
@@ -41,13 +41,15 @@ public sealed partial class UIPopupMarketItemSelect : AnimatedPanel
         Warn(has && next.goldbonus < hired.goldbonus, Texts.MarketLowerBonus);
     }
 
+    static string TakesOver(string name) => $"[561D00FF]{Lang.Text(Texts.MarketTakesOver, $"[7A3517FF]{name}[-]")}[-]";
+
     void CompareStalls(s_MarketMapShopData next)
     {
         var rented = Market.GetMarketMapShopDataByShopIndex(User.userMarketMapMyShopTimeTaskData.shopIndex);
         bool has = rented.index > 1;
         ShowSide(before, has, BuildIcon(rented.prefab), rented.name);
         ShowSide(after, true, BuildIcon(next.prefab), next.name);
-        nameLine.Text = $"[7A3517FF]{next.name}[-] [561D00FF]{Lang.Text(Texts.MarketTakesOver)}[-]";
+        nameLine.Text = TakesOver(next.name);
         (beforeBonus.Text, afterBonus.Text) = (
             Before(Texts.MarketSlotsPrefix, rented.slot, ""),
             After(Texts.MarketSlotsPrefix, next.slot, "")

@@ -20,7 +20,7 @@ public sealed partial class FrameScreenShot : Component, QzUIPanelInterface
                 ? new(picture.Width * FrameHeight / picture.Height, FrameHeight)
                 : new(FrameWidth, height);
         faceShot.Texture = UIMain.Current.userTexture.Texture;
-        levelLabel.Text = $"Lv.{User.UserLevel}";
+        levelLabel.Text = Lang.Text(Texts.LevelShort, User.UserLevel);
         nameLabel.Text = User.NickName;
     }
 
@@ -29,7 +29,7 @@ public sealed partial class FrameScreenShot : Component, QzUIPanelInterface
         ShowBanners(false);
         screenShot.Size = new(FrameWidth, FrameHeight);
         screenShot.Texture = GameResManager.Instance.LoadTextureRes_Num(e_ResourceType.UI_BG, LevelCard);
-        levelLabel2.Text = $"Lv.{User.UserLevel}";
+        levelLabel2.Text = Lang.Text(Texts.LevelShort, User.UserLevel);
         nameLabel2.Text = User.NickName;
     }
 

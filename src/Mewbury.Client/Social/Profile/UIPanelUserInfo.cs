@@ -93,7 +93,7 @@ public partial class UIPanelUserInfo : Component, QzUIPanelInterface
     /// <summary>The player's level, name and gauge, and the level tab with its new mark.</summary>
     void ShowOwnLevel()
     {
-        userLevelLabel.Text = $"Lv.{User.UserLevel}";
+        userLevelLabel.Text = Lang.Text(Texts.LevelShort, User.UserLevel);
         nameLabel.Text = User.NickName;
         SetActiveNickNameBtn(User.UserLevel >= Data.swapNickNameLevel);
         ShowLevelGauge();
@@ -147,7 +147,7 @@ public partial class UIPanelUserInfo : Component, QzUIPanelInterface
         bool builtIn = record.friendUserId == SocialManager.MascotUserId;
         userCurLvLabel.Text = $"{record.friendLevel}";
         // The tag beside the name is the only level that another's profile shows.
-        userLevelLabel.Text = $"Lv.{record.friendLevel}";
+        userLevelLabel.Text = Lang.Text(Texts.LevelShort, record.friendLevel);
         nameLabel.Text = builtIn ? Lang.Text(Texts.ShowcaseTownOwner) : record.friendNickName;
         dateObj.SetActive(!IsOwn);
         todayObj.SetActive(IsOwn);

@@ -108,7 +108,7 @@ public sealed class CastleUpgradeStoryItem : Element
             row.content,
             CharIcon(row.img)
         );
-        lockLabel.Text = $"{Lang.Text(Texts.CastleLevelPrefix)}{row.castle_level}";
+        lockLabel.Text = Lang.Text(Texts.CastleLevel, row.castle_level);
         lockObj.SetActive(castleLevel < row.castle_level);
         textGroup.SetActive(!lockObj.IsActive);
         selectObj.SetActive(focusState);

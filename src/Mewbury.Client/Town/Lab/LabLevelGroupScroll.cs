@@ -101,7 +101,8 @@ public sealed class UILabBuffUnitGroup : Element
         }
         if (labLevel < _LabLevelGroupUnit.level)
         {
-            lockInfoLabel.Text = $"Lv.{_LabLevelGroupUnit.level}{Lang.Text(Texts.LabLevelLock)}";
+            lockInfoLabel.Text =
+                $"{Lang.Text(Texts.LevelShort, _LabLevelGroupUnit.level)}{Lang.Text(Texts.LabLevelLock)}";
             lockGObj.SetActive(true);
         }
     }

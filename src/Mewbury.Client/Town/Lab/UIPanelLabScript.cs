@@ -54,7 +54,7 @@ public sealed partial class UIPanelLabScript : UpgradeScreen
         State.SetLevel_3_State(LEVEL3_WORK_STATE.L3_OPEN_MENU_LAB);
         StartUpgradeArea(fieldUnit);
         dialog.Ribbon.Node.LocalPosition = titleMoveStartPosition;
-        mainTitle.Text = $"Lv.{fieldUnit.level} {fieldUnit._unit_DB.name}";
+        mainTitle.Text = $"{Lang.Text(Texts.LevelShort, fieldUnit.level)} {fieldUnit._unit_DB.name}";
         maxLevelLabel.Text = Lang.Text(Texts.LabAtTopLevel, fieldUnit._unit_DB.name);
         (activeMaxTime, restMaxTime) = (fieldUnit._unit_DB.lab_activetime, fieldUnit._unit_DB.lab_resttime);
         Run(SlideTitleIn());

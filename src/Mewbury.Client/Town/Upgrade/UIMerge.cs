@@ -27,8 +27,10 @@ public sealed partial class UIMerge : UpgradeScreen
         StartUpgradeArea(obj, is_zoom);
         var isTop = !obj.IsUpgrage();
         _merge_FieldUnit = isTop ? null : Units.CompletedFieldUnitByIndex(obj._upgrade_DB.merge_unit_index);
-        mainTitle.Text = isTop ? obj._unit_DB.name : $"Lv.{obj.level} {obj._unit_DB.name}";
-        titleBuildLv.Text = isTop ? "Lv. MAX" : $"Lv. {obj.level + 1}";
+        mainTitle.Text = isTop ? obj._unit_DB.name : $"{Lang.Text(Texts.LevelShort, obj.level)} {obj._unit_DB.name}";
+        titleBuildLv.Text = isTop
+            ? Lang.Text(Texts.LevelShort, Lang.Text(Texts.CatMax))
+            : Lang.Text(Texts.LevelShort, obj.level + 1);
         (beforeMergeCapa.Text, afterMergeCapa.Text) = BeforeAndAfter.Residents(obj, obj.level);
         foreach (var part in (Node[])[mergeMtrlGroup, upMarkObj, arrowMarkObj, beforeMergeCapa, mergeAlertInfo])
             part.SetActive(!isTop);

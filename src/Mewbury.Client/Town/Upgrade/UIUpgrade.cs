@@ -15,7 +15,9 @@ public sealed partial class UIUpgrade : UpgradeScreen
         StartUpgradeArea(unit, is_zoom);
         (mainTitle.Text, mainSubTitle.Text) = (unit._unit_DB.name, $"LV.{unit.level}");
         // A building at its top level has no next level to name, nor a next row to preview.
-        titleBuildLv.Text = unit.IsUpgrage() ? $"Lv. {unit.level + 1}" : "Lv. MAX";
+        titleBuildLv.Text = unit.IsUpgrage()
+            ? Lang.Text(Texts.LevelShort, unit.level + 1)
+            : Lang.Text(Texts.LevelShort, Lang.Text(Texts.CatMax));
         ShowReward(unit, unit.IsUpgrage() ? UpgradeBill.NextRow(unit) : unit._upgrade_DB);
         TutorialGate.Report("BuildUpgradeButton");
     }

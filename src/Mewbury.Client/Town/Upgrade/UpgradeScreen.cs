@@ -128,7 +128,7 @@ public abstract partial class UpgradeScreen : Component, QzUIPanelInterface
             .product_info.FindLast(product => product.product_index == material.material_index)
             .product_time;
         tooltipItemUnitLabel.Text =
-            $"[0A2543]{maker.name}[-]{Lang.Text(Texts.MakesIt)}  {Util.IntSecondToTimeLabel2(seconds, 0)}";
+            $"{Lang.Text(Texts.MakesIt, $"[0A2543]{maker.name}[-]")}  {Util.IntSecondToTimeLabel2(seconds, 0)}";
     }
 
     static FieldUnitData_DB? MakerOf(s_Material material) =>

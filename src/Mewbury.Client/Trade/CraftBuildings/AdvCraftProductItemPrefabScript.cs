@@ -44,7 +44,7 @@ public sealed class AdvCraftProductItemPrefabScript : Element
         tkDreg.Init();
         (TouchArea.Enabled, tkDreg.Interactable) = (true, !IsAboveLevel);
         image.Color = IsAboveLevel ? LockedTint : Color.White;
-        unlockLabel.Text = IsAboveLevel ? $"Lv.{material.level}" : "";
+        unlockLabel.Text = IsAboveLevel ? Lang.Text(Texts.LevelShort, material.level) : "";
     }
 
     public void LeftItemEnableSet() => TouchArea.Enabled = !IsAboveLevel && itemData.material_lock != 1;

@@ -22,7 +22,7 @@ public sealed partial class UIPopupHelp : Component
         foreach (var (i, helper) in fPhotoList.Index())
         {
             SetHelpPhoto(helpUserTexture[i], helper.helpFriendUserId);
-            userLv[i].Text = $"Lv.{helper.helpFriendLevel}";
+            userLv[i].Text = Lang.Text(Texts.LevelShort, helper.helpFriendLevel);
             userNickName[i].Text = helper.helpFriendNickName;
         }
         ShowAddButtons();

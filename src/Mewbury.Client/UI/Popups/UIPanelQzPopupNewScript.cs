@@ -84,7 +84,7 @@ public sealed partial class UIPanelQzPopupNewScript : Component, QzUIPanelInterf
         FBGroup.SetActive(true);
         (FBOkBtnLabel.Text, FBCancelBtnLabel.Text) = (okText, cancelText);
         (FBTextLabel.Text, FBTextLabel.Color) = (text, TextColor);
-        FBNickName.Text = $"Lv.{level} {nickname}";
+        FBNickName.Text = $"{Lang.Text(Texts.LevelShort, level)} {nickname}";
         (returnValue, sound_state) = (value, false);
         dialog.Reach(FriendReach);
     }

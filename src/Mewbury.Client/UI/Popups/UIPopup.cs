@@ -13,10 +13,19 @@ public sealed partial class UIPopup : AnimatedPanel
     public int popValue;
     public QUICK_STATE quickState;
 
+    /// <summary>A cat offered for hire comes at this level.</summary>
+    const int HiredHeroLevel = 10;
+
     public static UIPopup Open(float? z = null) => UiManager.Instance.Open<UIPopup>(e_UiPanel.Popup, z);
 
     public void HeroBuyPopup() =>
-        Ask(POPUP_TYPE_HERO, "LV.10 " + Subject<HeroItem>().heroItem.name + Lang.Text(Texts.HireHeroQuestion));
+        Ask(
+            POPUP_TYPE_HERO,
+            Lang.Text(
+                Texts.HireHeroQuestion,
+                $"{Lang.Text(Texts.LevelShort, HiredHeroLevel)} {Subject<HeroItem>().heroItem.name}"
+            )
+        );
 
     public void PotalPopup() => Ask(POPUP_TYPE_POTAL, Lang.Text(Texts.PortalQuestion));
 

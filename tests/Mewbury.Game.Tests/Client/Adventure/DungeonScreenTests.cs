@@ -82,7 +82,7 @@ public sealed class DungeonScreenTests : TableStage
             rows.Zip(jobs),
             pair =>
                 Assert.Equal(
-                    $"Lv.{Array.IndexOf(rows, pair.First) + 1}",
+                    Lang.Text(Texts.LevelShort, Array.IndexOf(rows, pair.First) + 1),
                     pair.First.Find("Level")!.Require<Label>().Text
                 )
         );

@@ -28,7 +28,10 @@ public sealed class LabLevelListTests
             bool isLocked = level.level > unit.level;
             Assert.Equal(isLocked, row.lockGObj.IsActive);
             if (isLocked)
-                Assert.Equal($"Lv.{level.level}{Lang.Text(Texts.LabLevelLock)}", row.lockInfoLabel.Text);
+                Assert.Equal(
+                    $"{Lang.Text(Texts.LevelShort, level.level)}{Lang.Text(Texts.LabLevelLock)}",
+                    row.lockInfoLabel.Text
+                );
         }
 
         Assert.Contains(rows, row => row.lockGObj.IsActive);

@@ -32,7 +32,7 @@ public sealed class DungeonHeroList : Component
     {
         row.SetActive(true);
         Set<Label>(row, "Name", label => label.Text = hero.name);
-        Set<Label>(row, "Level", label => label.Text = $"Lv.{hero.level}");
+        Set<Label>(row, "Level", label => label.Text = Lang.Text(Texts.LevelShort, hero.level));
         var pictures = row.Find("Char")?.Children.ToList() ?? [];
         pictures.ForEach(picture => picture.SetActive(false));
         if (!Jobs.TryGetValue(hero.job_group, out var job))

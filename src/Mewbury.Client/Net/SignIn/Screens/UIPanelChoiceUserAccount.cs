@@ -86,7 +86,7 @@ public sealed partial class UIPanelChoiceUserAccount : AnimatedPanel
             nickname.Text = account.Nickname;
             lastAccess.Text =
                 LocalizationManager.Instance.GetNowLanguageForms().WriteStamp(account.LastAccess) + " (UTC)";
-            level.Text = $"Lv.{account.Level}";
+            level.Text = Lang.Text(Texts.LevelShort, account.Level);
             progress.Show((int)account.Experience, needed);
             gold.Text = Numerals.Grouped(account.Gold);
             gems.Text = Numerals.Grouped(account.Gems);

@@ -30,7 +30,11 @@ public sealed class GuildMasterListPrefabScript : Component
 
     Widget Face()
     {
-        var parts = new List<Piece> { Heading(data.name, 30).Sized(360, 44).Left(), Outlined($"Lv.{data.level}", 26) };
+        var parts = new List<Piece>
+        {
+            Heading(data.name, 30).Sized(360, 44).Left(),
+            Outlined(Lang.Text(Texts.LevelShort, data.level), 26),
+        };
         if (prefabType == JoinRequest)
             parts.Add(Row(6, Icon(ProductionSprites.Gold, 34), Amount($"{data.gold}", 26)).Hug());
         else

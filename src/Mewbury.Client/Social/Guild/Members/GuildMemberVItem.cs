@@ -14,7 +14,7 @@ public sealed partial class GuildMemberVItem : Component
     {
         data = row;
         nameLabel.Text = row.username;
-        levelLabel.Text = $"Lv.{row.userlevel}";
+        levelLabel.Text = Lang.Text(Texts.LevelShort, row.userlevel);
         bool isRequest = row.IsRequest;
         gradeLabel.Text = Lang.Text(GradeLabel(isRequest ? GuildGrade.None : row.usergrade));
         masterBadge.SetActive(!isRequest && row.usergrade == GuildGrade.Master);

@@ -74,7 +74,7 @@ public sealed class BuildingItemFieldCitizen : Element
         if (!isOpen)
             lockObj.Label.Text =
                 castleLevel < info.castle_lv
-                    ? $"{Lang.Text(Texts.CastleLevelPrefix)}{info.castle_lv}"
+                    ? Lang.Text(Texts.CastleLevel, info.castle_lv)
                     : Lang.Text(Texts.FromLevel, info.user_lv);
         else if (isBought)
             ShowBought(visitor);

@@ -23,7 +23,10 @@ public sealed partial class UIPanelEventBlockScript : Component, QzUIPanelInterf
         itemSprite.Texture = GameResManager.Instance.LoadTextureRes_Num(e_ResourceType.ICON_BUILD_LOCK, row.img);
         List<(string Text, bool IsMet)> conditions =
         [
-            ($"Lv.{row.user_level}{Lang.Text(Texts.LevelOrHigher)}", Objects.EventObjUserLevelCheck(eventIndex)),
+            (
+                $"{Lang.Text(Texts.LevelShort, row.user_level)}{Lang.Text(Texts.LevelOrHigher)}",
+                Objects.EventObjUserLevelCheck(eventIndex)
+            ),
         ];
         if (row.bush_need == 1)
             conditions.Add((Lang.Text(Texts.OpenTheArea), areaOpen));
