@@ -286,7 +286,7 @@ public class CareJourneys
         player.Back();
         player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.PopupReward), "the reward taken");
         player.Wait(2);
-        Assert.True(player.Sees($"{player.Gold}"), "the gold counter counted the reward in");
+        Assert.True(player.Sees(Numerals.Grouped(player.Gold)), "the gold counter counted the reward in");
         player.Tap(Lang.Text(Texts.MainHome));
         player.Until(() => StateManager.Instance.IsMyField && Game.IsInTown, "home");
         player.Restart();

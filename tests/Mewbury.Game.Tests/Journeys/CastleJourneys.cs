@@ -30,7 +30,7 @@ public sealed class CastleJourneys
         Assert.Contains(QzSoundManager.Instance.GetSoundDataByIndex(Sounds.ChapterOpens).soundFileName, heard);
         player.ReadOn(until: "The castle has grown!");
         player.Tap("OK");
-        player.WaitFor($"{Lang.Text(Texts.LevelShort, 4)} Castle");
+        player.WaitFor("Lv.4 Castle");
         player.Tap("Close");
         player.BackOut();
         Assert.True(User.GetCash < gems);
@@ -80,7 +80,7 @@ public sealed class CastleJourneys
         player.WaitFor("The castle has grown!");
         player.Wait(1);
         player.Tap("OK");
-        player.WaitFor($"{Lang.Text(Texts.LevelShort, 4)} Castle");
+        player.WaitFor("Lv.4 Castle");
         player.Tap("Close");
         Assert.Equal(4, castle.level);
         Assert.False(StateManager.Instance.activeBuildUpgradeState);

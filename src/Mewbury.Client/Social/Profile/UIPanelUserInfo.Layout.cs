@@ -285,7 +285,7 @@ public partial class UIPanelUserInfo
         return Card(
             Column(
                 8,
-                Row(10, Text("Lv.", 30), userLevelNumber = Amount("1", 34)),
+                Row(10, Text(Texts.LevelPrefix, 30), userLevelNumber = Amount("1", 34)),
                 Stack(
                     user_exp_bar_bg,
                     User_ExpBar,
