@@ -106,7 +106,7 @@ public sealed class RewardBridgeAES : QzSingleton<RewardBridgeAES>
             case AdAward when CanWatchingAD():
                 _day_rb_ad_cnt++;
                 Run(UpdatePoints(kind, _ad_reward));
-                UiManager.Instance.Lookup<UIPanelRewardBridge>(e_UiPanel.RewardBridge)?.UpdateInfo();
+                RefreshPopup();
                 break;
             case DeliveryAward:
                 Run(UpdatePoints(kind, _dragon_reward));
@@ -226,9 +226,14 @@ public sealed class RewardBridgeAES : QzSingleton<RewardBridgeAES>
         }
         if (answer.result is UserLimitRefused or GameLimitRefused)
             over_reward_state = answer.result == UserLimitRefused ? 20 : 30;
-        if (kind == AdAward)
-            _day_rb_ad_cnt--;
+        if (kind != AdAward)
+            yield break;
+        // The advert refused is the player's again, and the popup's button says so.
+        _day_rb_ad_cnt--;
+        RefreshPopup();
     }
+
+    static void RefreshPopup() => UiManager.Instance.Lookup<UIPanelRewardBridge>(e_UiPanel.RewardBridge)?.UpdateInfo();
 
     void Grant(int kind, GameRBUPDResDecrypt granted)
     {
