@@ -10,6 +10,9 @@ public static class GameConstants
 
     public const int CatSlotsAtStart = 10;
     public const int CostumeSlotsAtStart = 20;
+
+    /// <summary>The practice stones' slots of a new town, fewer than the gear's, so that the first purchases are free.</summary>
+    public const int StoneSlotsAtStart = 10;
     public const int MostSlots = 100;
     public const int SlotsPerPurchase = 5;
     public const int FirstSlotPrice = 10;

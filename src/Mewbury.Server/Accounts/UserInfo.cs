@@ -13,6 +13,7 @@ public sealed class UserInfo
 
     public int HeroSlots { get; set; }
     public int WeaponSlots { get; set; }
+    public int StoneSlots { get; set; }
     public int BasePopulation { get; set; } = Balance.BasePopulationLimit;
     public int MasteryGoldLevel { get; set; }
     public int[] TutorialEndSteps { get; set; } = new int[TutorialGates];
@@ -40,9 +41,9 @@ public sealed class UserInfo
     public IReadOnlyList<Reward> LinkRewards { get; set; } = [];
     public DateTime LastPayment { get; set; }
 
-    /// <summary>The 55 items in the order of the wire.</summary>
+    /// <summary>The 56 items in the order of the wire; the last is the count of the practice stones' slots.</summary>
     internal object[] Write(Account account) =>
-        [.. Balances(account), .. Growth(account), .. Settings(account), .. Offers(account.Profile)];
+        [.. Balances(account), .. Growth(account), .. Settings(account), .. Offers(account.Profile), StoneSlots];
 
     object[] Balances(Account account) =>
         [

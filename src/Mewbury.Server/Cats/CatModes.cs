@@ -6,6 +6,8 @@ static class CatModes
     const int NoHouse = 0;
     const int AsReward = -1;
     const int CatSlotKind = 1;
+    const int CostumeSlotKind = 2;
+    const int StoneSlotKind = 3;
     const int NameTaken = 1;
     const int NameRefused = 0;
 
@@ -58,8 +60,9 @@ static class CatModes
     static object Sell(Account account, int id)
     {
         var cat = Part(account, id);
-        account.Grant(Reward.Gold(CatTables.SaleGold(cat.Cat)));
-        return new[] { id };
+        int gold = CatTables.SaleGold(cat.Cat);
+        account.Grant(Reward.Gold(gold));
+        return (id, gold);
     }
 
     [Mode("heronewmark")]
@@ -112,30 +115,55 @@ static class CatModes
         Refusal.Unless(account.Call.Data.Last().Int == GameConstants.MixingGold, "That is not the price.");
         var given = ids.ConvertAll(id => Part(account, id));
         Refusal.Unless(given.All(cat => cat.Grade == given[0].Grade), "The cats are of different grades.");
-        account.Pay(Reward.Gold(given[0].Grade * given.Count * GameConstants.MixingGold));
+        int gold = given[0].Grade * given.Count * GameConstants.MixingGold;
+        account.Pay(Reward.Gold(gold));
         var peers = Array.FindAll(Cats.All, cat => (int)cat.Rarity == given.Min(other => other.Rarity));
         int grade = Math.Min(given[0].Grade + 1, CatRules.TopGrade);
         var drawn = account.Cats.Add(peers[account.Dice.Next(peers.Length)], grade);
-        return (drawn.Id, drawn.Index, drawn.Grade, drawn.SkillIndexes);
+        return (drawn.Id, drawn.Index, drawn.Grade, drawn.SkillIndexes, gold);
     }
 
+    /// <summary>
+    /// Buys a kind's slots at the price of the count before the purchase, when the gems cover it; the answer repeats
+    /// every count and the gems paid.
+    /// </summary>
     [Mode("expandslot")]
     static object Expand(Account account, int kind, bool isFirst)
     {
         var roster = account.Cats;
-        var (owned, atStart) =
-            kind == CatSlotKind
-                ? (roster.CatSlots, GameConstants.CatSlotsAtStart)
-                : (roster.CostumeSlots, GameConstants.CostumeSlotsAtStart);
-        Refusal.Unless(owned < GameConstants.MostSlots, "There are no more slots.");
-        int bought = (owned - atStart) / GameConstants.SlotsPerPurchase;
-        account.Pay(Reward.Gems(GameConstants.FirstSlotPrice + bought * GameConstants.SlotPriceRise));
+        var bag = account.State<GearBag>();
+        Refusal.Unless(kind is CatSlotKind or CostumeSlotKind or StoneSlotKind, "There are no such slots.");
+        Refusal.Unless(
+            kind == StoneSlotKind
+                || (kind == CatSlotKind ? roster.CatSlots : roster.CostumeSlots) < GameConstants.MostSlots,
+            "There are no more slots."
+        );
+        int gems = kind switch
+        {
+            CatSlotKind => WornSlotPrice(roster.CatSlots, GameConstants.CatSlotsAtStart),
+            CostumeSlotKind => WornSlotPrice(roster.CostumeSlots, GameConstants.CostumeSlotsAtStart),
+            _ => StoneSlotPrice(bag.StoneSlots),
+        };
+        Refusal.Unless(account.Wallet.Gems >= gems, "There are not enough gems.");
+        account.Pay(Reward.Gems(gems));
         if (kind == CatSlotKind)
             roster.CatSlots += GameConstants.SlotsPerPurchase;
-        else
+        else if (kind == CostumeSlotKind)
             roster.CostumeSlots += GameConstants.SlotsPerPurchase;
-        return (roster.CatSlots, roster.CostumeSlots);
+        else
+            bag.StoneSlots += GameConstants.SlotsPerPurchase;
+        return (roster.CatSlots, roster.CostumeSlots, bag.StoneSlots, gems);
     }
+
+    /// <summary>How many purchases lie behind a count; none below the count that the price list starts from.</summary>
+    static int Purchases(int owned, int atStart) => Math.Max(0, (owned - atStart) / GameConstants.SlotsPerPurchase);
+
+    static int WornSlotPrice(int owned, int atStart) =>
+        GameConstants.FirstSlotPrice + Purchases(owned, atStart) * GameConstants.SlotPriceRise;
+
+    /// <summary>Stone slots have no base price and count from the gear's first slots, so the first purchases are free.</summary>
+    static int StoneSlotPrice(int owned) =>
+        Purchases(owned, GameConstants.CostumeSlotsAtStart) * GameConstants.FirstSlotPrice;
 
     [Mode("herocollection")]
     static object Collection(Call call, long owner)

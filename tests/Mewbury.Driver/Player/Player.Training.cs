@@ -28,11 +28,12 @@ public partial class Player
 
 public partial class Player
 {
-    /// <summary>The gear and practice stones in the bag, and the gear that each cat carries.</summary>
+    /// <summary>The gear and practice stones in the bag, its stone slots, and the gear that each cat carries.</summary>
     [Compared]
     object CatGearHeld() =>
         new
         {
+            stoneSlots = User.Have_PowerItemSlot,
             gear = User.userAccessoryInvenList.Select(item => item.accessor_index).Order(),
             stones = User
                 .userPowerItemInvenList.OrderBy(item => item.item_index)

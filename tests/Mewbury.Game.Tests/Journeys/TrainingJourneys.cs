@@ -170,8 +170,33 @@ public partial class TrainingJourneys
         player.Tap("UseStone");
         Assert.Equal(points + stone.Point, User.GetUserHeroDataByUserIndex(cat.index).point);
         Assert.Equal(0, User.PowerItemInvenDataByIndex(stone.Index).item_count);
+        int paidSlots = BuyStoneSlotsPastTheFreeOnes(player, training);
         player.Wait(2);
         player.Restart();
+        Assert.Equal(paidSlots, User.Have_PowerItemSlot);
+    }
+
+    /// <summary>
+    /// Buys stone slots from the stone list until one is paid for, checks that its gems were taken and the list counts
+    /// the slots, and gives the count.
+    /// </summary>
+    static int BuyStoneSlotsPastTheFreeOnes(Player player, UIPanelTrainingMainScript training)
+    {
+        while (true)
+        {
+            var (slots, gems) = (User.Have_PowerItemSlot, player.Gems);
+            int price = TrainingRules.PowerItemSlotPrice(slots);
+            player.Tap("MoreStoneSlots");
+            player.Tap("PopupOk");
+            player.Until(
+                () => User.Have_PowerItemSlot == slots + GameConstants.SlotsPerPurchase,
+                "the bag has more slots"
+            );
+            Assert.Equal(gems - price, player.Gems);
+            Assert.EndsWith($"/{User.Have_PowerItemSlot}", training.PowerList.powerItem_slot_label.Text);
+            if (price > 0)
+                return User.Have_PowerItemSlot;
+        }
     }
 
     static InnHeroWeaponPrefabScript GearCell(UIPanelTrainingMainScript training, int gear) =>

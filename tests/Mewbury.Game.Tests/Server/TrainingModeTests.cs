@@ -134,6 +134,77 @@ public class TrainingModeTests
         );
     }
 
+    /// <summary>
+    /// A sale, a merge and each kind of slot: the sum that the reply repeats is what the wallet gained or lost, and a
+    /// purchase answers every slot count.
+    /// </summary>
+    [Fact]
+    public void The_sale_merge_and_slot_replies_repeat_the_sums_that_the_wallet_was_charged()
+    {
+        using var client = new WireClient(Saves.CatTown);
+        int start = CatTables.GradeStart(1);
+        var ids = Add(client, (1, start), (1, start), (1, start), (1, start));
+        (string Mode, object?[] Data, int Sum)[] actions =
+        [
+            ("sellhero", [ids[3]], 1),
+            ("heromixup", [ids[0], ids[1], ids[2], GameConstants.MixingGold], 4),
+            ("expandslot", [1, 1], 3),
+            ("expandslot", [2, 1], 3),
+        ];
+        foreach (var (mode, data, sum) in actions)
+        {
+            var before = client.Read(account => account.Wallet.Gold + account.Wallet.Gems);
+            var reply = client.Send(mode, [.. data]);
+            var change = client.Read(account => account.Wallet.Gold + account.Wallet.Gems) - before;
+            Assert.Equal(Math.Abs(change), reply[sum].Long);
+            Assert.NotEqual(0, change);
+        }
+        var counts = client.Send("expandslot", 1, 0);
+        Assert.Equal(
+            (counts[0].Int, counts[1].Int, counts[2].Int),
+            client.Read(account =>
+                (account.Cats.CatSlots, account.Cats.CostumeSlots, account.State<GearBag>().StoneSlots)
+            )
+        );
+    }
+
+    /// <summary>
+    /// The stone slots are free up to the gear's first count, then cost gems; a purchase that the gems do not cover is
+    /// refused and changes nothing, and the sign-in answers the count.
+    /// </summary>
+    [Fact]
+    public void Stone_slots_are_kept_charged_refused_without_the_gems_and_given_back_at_sign_in()
+    {
+        const int StoneSlots = 3;
+        using var client = new WireClient(Saves.CatTown);
+        int slots = GameConstants.StoneSlotsAtStart;
+        for (
+            ;
+            slots < GameConstants.CostumeSlotsAtStart + GameConstants.SlotsPerPurchase;
+            slots += GameConstants.SlotsPerPurchase
+        )
+            Assert.Equal(
+                (slots + GameConstants.SlotsPerPurchase, 0),
+                client.Send("expandslot", StoneSlots, 0) is var free ? (free[2].Int, free[3].Int) : default
+            );
+
+        client.Edit(account => account.Wallet.Gems = GameConstants.FirstSlotPrice - 1);
+        Assert.NotEqual(ReturnCodes.Success, client.Try("expandslot", StoneSlots, 0).Code);
+        Assert.Equal(
+            (slots, GameConstants.FirstSlotPrice - 1L),
+            client.Read(account => (account.State<GearBag>().StoneSlots, account.Wallet.Gems))
+        );
+
+        client.Edit(account => account.Wallet.Gems = GameConstants.FirstSlotPrice);
+        var paid = client.Send("expandslot", StoneSlots, 0);
+        Assert.Equal(
+            (slots + GameConstants.SlotsPerPurchase, GameConstants.FirstSlotPrice),
+            (paid[2].Int, paid[3].Int)
+        );
+        Assert.Equal(0, client.Read(account => account.Wallet.Gems));
+        Assert.Equal(slots + GameConstants.SlotsPerPurchase, client.SignIn()[55].Int);
+    }
+
     /// <summary>Puts these cats up at the inn, in this order, for an hour.</summary>
     internal static void StayAtTheInn(WireClient client, params int[] cats) =>
         client.Edit(account =>

@@ -22,6 +22,7 @@ public enum eExpandSlotType
 {
     CAT = 1,
     COSTUME,
+    STONE,
 }
 
 /// <summary>The gold that a field character gives in a range of levels.</summary>

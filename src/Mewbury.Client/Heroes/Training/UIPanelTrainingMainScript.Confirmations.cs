@@ -1,7 +1,7 @@
 namespace Mewbury.Client.Characters;
 
 // How the training screen's confirmations are carried out. With the server, slots, sales, locks and
-// merges are sent and finished by the reply; gear and stone slots are kept here. Practice and grade-up are booked here
+// merges are sent and finished by the reply, which repeats the sums that the server reckoned; gear is kept here. Practice and grade-up are booked here
 // at once, as without the server, and the server is told so that it repeats them.
 public sealed partial class UIPanelTrainingMainScript
 {
@@ -60,6 +60,11 @@ public sealed partial class UIPanelTrainingMainScript
                 return Outcome.Sent;
             case GearSlotPopup:
                 return ExpandSlots(eExpandSlotType.COSTUME, User.Have_WeaponSlot, Data.eqipslot_init_qty);
+            case StoneSlotPopup when User.GetCash < TrainingRules.PowerItemSlotPrice(User.Have_PowerItemSlot):
+                ShowShortage(popupPowerItemSlotPanel);
+                return Outcome.Answered;
+            case StoneSlotPopup:
+                return ExpandSlots(eExpandSlotType.STONE, User.Have_PowerItemSlot, Data.eqipslot_init_qty);
             case GradeUpPopup:
                 Server.DBSend_SetHeroTrainGradeUp(InfoPanel.heroCharIndex, GradePage.Picks[0]);
                 return ConfirmOffline(code);
@@ -192,7 +197,7 @@ public sealed partial class UIPanelTrainingMainScript
         switch (popup_Reslt)
         {
             case CatSlotPopup:
-                BuyHeroSlot(slotsBeforePurchase);
+                BuyHeroSlot(slotsBeforePurchase, Reckoned);
                 break;
             case FirePopup:
                 PopupHeroFirePanel.SetActive(false);
@@ -203,10 +208,10 @@ public sealed partial class UIPanelTrainingMainScript
                 LockAnswered(popup_Reslt == LockPopup ? 1 : 0);
                 break;
             case GearSlotPopup:
-                BuyGearSlot(slotsBeforePurchase);
+                BuyGearSlot(slotsBeforePurchase, Reckoned);
                 break;
             case StoneSlotPopup:
-                BuyStoneSlot();
+                BuyStoneSlot(slotsBeforePurchase, Reckoned);
                 break;
             case GearAddPopup:
                 EquipChosenGear();
@@ -222,6 +227,8 @@ public sealed partial class UIPanelTrainingMainScript
                 run_EndActionType = ToGradeUp;
                 break;
             case MixPopup:
+                // The mix panel took its own price before the animation; the server's stands in its place.
+                User.AddGold(MixPage.mixUseGold - Reckoned, true);
                 MixUpSelectComplete(DBCallBackManager.Instance.GetNewHeroData());
                 WriteBalances();
                 run_EndActionType = MixEffect;

@@ -5,39 +5,46 @@ namespace Mewbury.Client.Characters;
 public sealed partial class UIPanelTrainingMainScript
 {
     /// <summary>
-    /// Pays for cat slots at the price of the count before the purchase. The reply has stored the new count already,
-    /// so the slots are added only where it has not; adding them again would show slots that were never bought.
+    /// Pays for cat slots: without the server at the price of the count before the purchase, with it the gems that the
+    /// reply reckoned. The reply has stored the new count already, so the slots are added only where it has not; adding
+    /// them again would show slots that were never bought.
     /// </summary>
-    void BuyHeroSlot(int before)
+    void BuyHeroSlot(int before, int gems)
     {
-        User.AddCash(-TrainingRules.HeroSlotPrice(before), true);
+        User.AddCash(-gems, true);
         WriteBalances();
         User.Have_HeroSlot = Math.Max(User.Have_HeroSlot, before + Data.slot_expansion_qty);
         ManList.UpdateSlotCnt();
         popupHeroSlotPanel.Node.SetActive(false);
     }
 
-    void BuyHeroSlot() => BuyHeroSlot(User.Have_HeroSlot);
+    void BuyHeroSlot() => BuyHeroSlot(User.Have_HeroSlot, TrainingRules.HeroSlotPrice(User.Have_HeroSlot));
 
-    void BuyGearSlot(int before)
+    void BuyGearSlot(int before, int gems)
     {
-        User.AddCash(-TrainingRules.WeaponSlotPrice(before), true);
+        User.AddCash(-gems, true);
         WriteBalances();
         User.Have_WeaponSlot = Math.Max(User.Have_WeaponSlot, before + Data.slot_expansion_qty);
         WeaponList.UpdateSlotCnt();
         popupWeaponSlotPanel.Node.SetActive(false);
     }
 
-    void BuyGearSlot() => BuyGearSlot(User.Have_WeaponSlot);
+    void BuyGearSlot() => BuyGearSlot(User.Have_WeaponSlot, TrainingRules.WeaponSlotPrice(User.Have_WeaponSlot));
 
-    void BuyStoneSlot()
+    void BuyStoneSlot(int before, int gems)
     {
-        User.AddCash(-TrainingRules.PowerItemSlotPrice(User.Have_PowerItemSlot), true);
+        User.AddCash(-gems, true);
         WriteBalances();
-        User.Have_PowerItemSlot += Data.slot_expansion_qty;
+        User.Have_PowerItemSlot = Math.Max(User.Have_PowerItemSlot, before + Data.slot_expansion_qty);
         PowerList.UpdateSlotCnt();
         popupPowerItemSlotPanel.Node.SetActive(false);
     }
+
+    void BuyStoneSlot() =>
+        BuyStoneSlot(User.Have_PowerItemSlot, TrainingRules.PowerItemSlotPrice(User.Have_PowerItemSlot));
+
+    /// <summary>The gold or gems that the server reckoned for the action whose reply calls back.</summary>
+    static int Reckoned => DBCallBackManager.Instance.ReckonedSum;
 
     void FireOffline()
     {
@@ -58,14 +65,13 @@ public sealed partial class UIPanelTrainingMainScript
         FlyRefund(refund);
     }
 
+    /// <summary>The cat leaves, and the gold that the server gave for it flies to the balance.</summary>
     void FireAnswered()
     {
-        var hero = User.GetUserHeroDataByUserIndex(focus_SelUserIndex);
         if (User.DeleteUserHero(focus_SelUserIndex) == 0)
             return;
         AfterSale();
-        var row = Data.GetCharAllDataByCharIndex(hero.heroIndex);
-        int gold = row.employGold >= 1 ? (int)(row.employGold * RefundShare) : 0;
+        int gold = Reckoned;
         if (gold > 0)
             User.AddGold(gold, true);
         FlyRefund(new(e_RewardType.Gold, 0, gold));

@@ -36,6 +36,12 @@ public partial class DBCallBackManager : NamedManager<DBCallBackManager>
     public List<s_RPC_DATA> _rpc_data = [];
     public s_NEW_HERO_DATA _rev_Hero;
 
+    /// <summary>
+    /// The gold or gems that the server reckoned for the last sale, merge or slot purchase, which the screen called back
+    /// books in place of its own sum.
+    /// </summary>
+    public int ReckonedSum { get; private set; }
+
     static UserDataManager User => UserDataManager.Instance;
     static DBSendManager Server => DBSendManager.Instance;
 

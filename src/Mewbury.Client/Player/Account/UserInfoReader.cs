@@ -62,6 +62,8 @@ sealed class UserInfoReader(WireValue item)
         user.UserExp = item[2].Long;
         user.Have_HeroSlot = item[8].Int;
         user.Have_WeaponSlot = item[9].Int;
+        if (item.Optional(55) is { IsNothing: false } stoneSlots)
+            user.Have_PowerItemSlot = stoneSlots.Int;
         user.AddPublicPopulationLimit = user.Base_Population = item[14].Long;
         user.masteryGoldLevel = item[15].Int;
         user.UserLevelupMid = item[16].Int;

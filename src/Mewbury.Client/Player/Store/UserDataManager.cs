@@ -70,10 +70,13 @@ public partial class UserDataManager : NamedManager<UserDataManager>
         GuestBookBlockList.Clear();
     }
 
+    /// <summary>
+    /// Starts the lists afresh for a town's load. The stone slots stay as the sign-in reply gave them or a purchase
+    /// left them, as the cat and gear slots do: setting them back would lose the slots that were paid for.
+    /// </summary>
     public void InitSlotData()
     {
         IsChangeUserHeroList = IsChangeUserWeaponList = IsChangeUserPowerItemList = IsChangeUserGradeList = false;
-        Have_PowerItemSlot = DefaultSlots;
         UseHeroPanelType = 0;
     }
 

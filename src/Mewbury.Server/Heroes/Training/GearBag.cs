@@ -14,6 +14,12 @@ public sealed class GearBag : IDocument
     public List<int> Gear { get; set; } = [];
     public List<HeldStones> Stones { get; set; } = [];
 
+    /// <summary>The kinds of practice stone that the bag's list has room for, as bought on the training screen.</summary>
+    public int StoneSlots { get; set; } = GameConstants.StoneSlotsAtStart;
+
+    [AtSignIn]
+    static void CountSlots(Account account, UserInfo info) => info.StoneSlots = account.ReadState<GearBag>().StoneSlots;
+
     public void TakeGear(int index) => Refusal.Unless(Gear.Remove(index), $"There is no gear {index} in the bag.");
 
     public void TakeStone(int index)

@@ -44,7 +44,11 @@ public partial class DBCallBackManager
     void DBCallBack_GetLockHero(Reply reply) => CallBackScreen(reply);
 
     [Reply("sellhero")]
-    void DBCallBack_GetSellHero(Reply reply) => CallBackScreen(reply);
+    void DBCallBack_GetSellHero(Reply reply)
+    {
+        ReckonedSum = reply.Data[1].Int;
+        CallBackScreen(reply);
+    }
 
     [Reply("heronewmark")]
     void DBCallBack_UpdateNewMarkHero(Reply reply)
@@ -90,6 +94,7 @@ public partial class DBCallBackManager
             char_grade = data[2].Int,
             char_skill = RealSkills(data[3]),
         };
+        ReckonedSum = data[4].Int;
         ProvideFieldCat(NewcomerAt(data[0].Int, data[1].Int));
         CallBackScreen(reply);
         int job = GameDataManager.Instance.GetCharAllDataByCharIndex(data[1].Int).job;
@@ -102,7 +107,13 @@ public partial class DBCallBackManager
     {
         if (reply.Data.Count > 0)
         {
-            (User.Have_HeroSlot, User.Have_WeaponSlot) = (reply.Data[0].Int, reply.Data[1].Int);
+            var data = reply.Data;
+            (User.Have_HeroSlot, User.Have_WeaponSlot, User.Have_PowerItemSlot) = (
+                data[0].Int,
+                data[1].Int,
+                data[2].Int
+            );
+            ReckonedSum = data[3].Int;
             Server.DBSend_GetObservatoryData(e_ServerPHPType.Inn, 1, 0, 0);
         }
         CallBackScreen(reply);
