@@ -14,8 +14,6 @@ public sealed partial class TooltipSkill : Component
     const int ArrowOffset = 10;
     const float FrontZ = -3000;
     const float CardWidth = 380;
-    const float TallCard = 600;
-    const float RaidShortCard = 328;
     const int EnergySkill = 8;
     const int TimeSkill = 1;
     const float Percent = 0.01f;
@@ -89,9 +87,12 @@ public sealed partial class TooltipSkill : Component
         var attack = Row(8, Icon("t_attack_icon@sprite", 36), attackLabel = Amount(size: 32));
         attackObj = attackContent = attack.Node;
         var sums = Column(2, gAcceSumEnergyLabel = Note(size: 26), gAcceSumTimeReduceLabel = Note(size: 26));
-        var skills = Column(8, skillGroup);
+        // The skills hug the rows of the cat's rarity, so that the rows it lacks leave no band behind.
+        var skills = Column(8, skillGroup).Hug();
         skillContent = skills.Node;
         var card = Tooltip(gUserCatName = Heading(size: 34), info, attack, skills, sums).Named("SkillCard");
+        // The arrow of the card's side points at the icon, and no other: the bubble's own tail stays folded away.
+        card.Node.FindDeep("Tail")!.SetActive(false);
         bgSprite = card;
         leftArrow = Icon(Skin.Left, 36).At(Pivot.Left, -30, 0).Node;
         rightArrow = Icon(Skin.Right, 36).At(Pivot.Right, 30, 0).Node;
@@ -140,15 +141,15 @@ public sealed partial class TooltipSkill : Component
     {
         Place(target, parent, posType, margin, offset, follow);
         bool attacks = hero.jobGroup == AttackGroup;
-        if (attacks)
-            SizeCard(height: TallCard);
         FillHeader(hero, owned);
+        gUserCatName?.SetActive(true);
         SetSkillInfo(owned);
         attackObj.SetActive(attacks);
         attackLabel.Text = $"{AttackValue(hero, owned, boardIndex)}";
         heroInfoObj.SetActive(true);
         bgSprite.SetActive(true);
         Node.SetActive(true);
+        SizeCard(CardWidth);
         gFollowTargetCoroutine?.Stop();
         if (gTargetTrf is not null && gIsFollowTarget)
             gFollowTargetCoroutine = Run(CoFollowTarget());
@@ -172,8 +173,9 @@ public sealed partial class TooltipSkill : Component
         Place(target, parent, posType, margin, 0, false);
         gScrollTrf = null;
         heroInfoObj.SetActive(false);
+        // The raid's card names no cat: its name line would stand empty over the attack row.
+        gUserCatName?.SetActive(false);
         bool attacks = hero.jobGroup == AttackGroup;
-        SizeCard(height: attacks ? TallCard : RaidShortCard);
         SetSkillInfo(owned);
         attackObj.SetActive(attacks);
         int bonus = QzGuildManager.Instance.HeroSkillAttackPercent(owned);
@@ -182,6 +184,8 @@ public sealed partial class TooltipSkill : Component
             : owned.point_tot != 0 ? $"{owned.point_tot + (int)MathF.Ceiling(owned.point_tot * Percent * bonus)}"
             : $"{owned.point}";
         bgSprite.SetActive(true);
+        Node.SetActive(true);
+        SizeCard(CardWidth);
     }
 
     public void ExitTooltip()
@@ -256,24 +260,27 @@ public sealed partial class TooltipSkill : Component
             foreach (var arrow in new[] { leftArrow, rightArrow })
                 arrow.LocalPosition = arrow.LocalPosition with { Y = ArrowOffset - offset };
         (gTargetTrf, gIsFollowTarget) = (target, follow);
-        // The margin and offset count in the icon's own units, so the card hangs from the icon before it moves to the
-        // parent where it stays.
+        // The margin and offset count in the units of the parent where the card stays: the card is put on the icon, moved
+        // to the parent and then stepped aside. The icon's own units would shrink them with a list that is scaled down.
         Node.SetParent(target);
-        Node.LocalPosition = local;
-        gOffset = Node.Position - target.Position;
+        Node.LocalPosition = Vector3.Zero;
         Node.SetParent(parent, keepWorldPose: true);
         Node.LocalScale = Vector3.One;
+        Node.LocalPosition += local;
+        gOffset = Node.Position - target.Position;
         gScrollTrf = null;
-        SizeCard(width: CardWidth);
     }
 
-    /// <summary>Resizes the card where it hangs on screen, and sets its items again.</summary>
-    void SizeCard(float? width = null, float? height = null)
+    /// <summary>
+    /// Gives the card its width and sets its items again once it is filled and shown, so that the rows it hides take no
+    /// room. Its height follows what it shows, a cat's attack row or not, so that no empty band is left below the skills.
+    /// </summary>
+    void SizeCard(float width)
     {
-        bgSprite.Size = new Vector2(width ?? bgSprite.Width, height ?? bgSprite.Height);
+        bgSprite.Size = bgSprite.Size with { X = width };
         if (bgSprite.Node.Get<Flow>() is not { } flow)
             return;
-        flow.LeastSize = bgSprite.Size;
+        flow.LeastSize = new Vector2(width, 0);
         flow.Refresh();
     }
 

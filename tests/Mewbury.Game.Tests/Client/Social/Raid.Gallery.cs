@@ -97,6 +97,10 @@ static class RaidGallery
         party.AutoSelectBtnClick();
         player.Wait(2);
         player.Shot("auto party");
+        player.Press(party.Node.AllInChildren<LongPressToolTip>().First(tip => tip.Node.IsActiveInTree).Node);
+        player.Wait(1);
+        player.Shot("held");
+        player.Release();
         party.SystemCloseCall();
         player.Wait(1);
         // A guild that has climbed to the top league asks more of its cats than a young town's have.
