@@ -200,6 +200,7 @@ public static class FriendModes
             user.ReadState<Wallet>(),
             user.ReadState<Friendships>()
         );
+        var guild = GuildWorld.Read(account.Call).Of(user.Id);
         return new object?[]
         {
             user.Id,
@@ -211,14 +212,14 @@ public static class FriendModes
             profile.LastSignIn,
             profile.Nickname,
             PhotoFile(profile),
-            "",
-            0,
+            guild?.Name ?? "",
+            guild?.Mark ?? 0,
             friendships.Friends.Count,
             FollowersOf(user).Count(),
             friendships.Visits,
             0,
             Neighbourhood.WordsOf(user, profile.Introduction, account),
-            0,
+            guild?.Index ?? 0,
             // What a paid change of name costs, which the game keeps from every profile: the name popup shows it once
             // the free change is used, which may be before the next profile is asked for.
             Outfits.RenamePrice,

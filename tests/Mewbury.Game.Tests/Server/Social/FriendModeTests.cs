@@ -125,6 +125,22 @@ public sealed class FriendModeTests : IDisposable
     }
 
     [Fact]
+    public void A_profile_names_the_users_guild_and_none_for_a_user_outside_one()
+    {
+        static (string, int, int) GuildIn(WireValue user) => (user[9].Text, user[10].Int, user[16].Int);
+
+        Assert.Equal(("", 0, 0), GuildIn(player.Send("fuinfo", other.UserId, 0)[0]));
+        other.Edit(account => account.Wallet.Gold += GuildHallTables.FoundingGold);
+        var founded = other.Send("createguild", "Tabbyton", 3, 1, 10, "en", "");
+
+        Assert.Equal(("Tabbyton", 3, founded[0].Int), GuildIn(player.Send("fuinfo", other.UserId, 0)[0]));
+        Assert.Equal(
+            GuildIn(player.Send("fuinfo", other.UserId, 0)[0]),
+            GuildIn(other.Send("fuinfo", other.UserId, 0)[0])
+        );
+    }
+
+    [Fact]
     public void The_search_finds_parts_of_nicknames_a_page_at_a_time()
     {
         var found = player.Send("findbynick", "MAYOR", 0);
