@@ -63,6 +63,7 @@ static class PostModes
         }
         Refusal.Unless(kind == Claim, "A parcel is read or claimed.");
         Refusal.Unless(!parcel.IsNotice, "A notice is read, not claimed.");
+        Refusal.Unless(!IsOver(parcel, account.Now), "The parcel has run out.");
         if (parcel.Reward.Kind == e_RewardType.Summon)
         {
             var item = SummonDraws.Item(parcel.Reward);

@@ -117,6 +117,18 @@ public class PostModeTests
     }
 
     [Fact]
+    public void A_parcel_past_its_time_is_refused_without_being_listed_again()
+    {
+        using var client = WithParcels(Gold);
+        int id = client.Send("postboxlist").Single()[9].Int;
+        long gold = GoldOf(client);
+        client.Wait(PostTables.ParcelKeeps);
+
+        Assert.NotEqual(ReturnCodes.Success, client.Try("postboxreward", id, Claim).Code);
+        Assert.Equal((gold, 1), (GoldOf(client), client.Read(account => account.State<Mailbox>().Parcels.Count)));
+    }
+
+    [Fact]
     public void A_cat_already_owned_comes_as_treats()
     {
         var owned = new Reward(e_RewardType.Character, Cats.First.Index, 2);
