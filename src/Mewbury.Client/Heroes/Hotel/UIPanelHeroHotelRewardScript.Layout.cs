@@ -3,6 +3,12 @@ namespace Mewbury.Client.Characters;
 public sealed partial class UIPanelHeroHotelRewardScript
 {
     const int ShowcaseStars = 6;
+    const float ButtonWidth = 280;
+    const float ButtonHeight = 110;
+    const float ButtonBandWidth = 2 * ButtonX + ButtonWidth;
+
+    /// <summary>Where the buttons' bottom stands above the window's bottom edge.</summary>
+    const float ButtonFoot = 95;
 
     public Node itemGroup = null!,
         rewardItemGroup = null!,
@@ -37,22 +43,22 @@ public sealed partial class UIPanelHeroHotelRewardScript
     {
         rewardItemGroup = Spot("Rewards").Node;
         itemGroup = rewardItemGroup;
-        okBtn = Button(Texts.Ok, Tone.Go, OkBtnClick).Sized(280, 110);
+        okBtn = Button(Texts.Ok, Tone.Go, OkBtnClick).Sized(ButtonWidth, ButtonHeight);
         moreBtnTitleLabel = Lettering(size: 28);
         moreBtnLabel = Lettering(size: 40);
         moreBtnTexture = Picture(48);
         moreBtn = Button(Tone.Gem, MoreBtnClick, Column(0, moreBtnTitleLabel, Row(6, moreBtnTexture, moreBtnLabel)))
-            .Sized(280, 110);
-        moreOKBtn = Button(Texts.ConfirmDraw, Tone.Go, MoreOKBtnClick).Sized(280, 110).Hidden();
+            .Sized(ButtonWidth, ButtonHeight);
+        moreOKBtn = Button(Texts.ConfirmDraw, Tone.Go, MoreOKBtnClick).Sized(ButtonWidth, ButtonHeight).Hidden();
         mileageFullBalloon = Tag(Texts.MileageFull, Tone.Gem).Hidden().Node;
         moreOKBtn.Node.Require<Widget>().Holding(mileageFullBalloon.Require<Widget>().Corner(Pivot.Top, 0, 20));
         return Screen(
             Dusk(),
             Title(Texts.DrawResults, 64).At(0, 400),
             rewardItemGroup.Require<Widget>().At(0, 40),
-            okBtn.At(ButtonX, ButtonY),
-            moreBtn.At(-ButtonX, ButtonY),
-            moreOKBtn.At(-ButtonX, ButtonY),
+            // The buttons keep their distance from the bottom in every window shape; the panel moves them along it.
+            Box(ButtonBandWidth, ButtonHeight, okBtn.At(ButtonX, 0), moreBtn.At(-ButtonX, 0), moreOKBtn.At(-ButtonX, 0))
+                .Edge(Pivot.Bottom, 0, ButtonFoot),
             Showcase()
         ).Node;
     }

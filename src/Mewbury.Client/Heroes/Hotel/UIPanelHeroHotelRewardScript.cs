@@ -5,7 +5,6 @@ namespace Mewbury.Client.Characters;
 /// <summary>The rewards of a hotel draw, revealed one by one; a legendary cat stops the reveal for a showcase.</summary>
 public sealed partial class UIPanelHeroHotelRewardScript : Component, QzUIPanelInterface
 {
-    const float ButtonY = -390;
     const float ButtonX = 160;
     const float CellSpacing = 300;
     const float FirstCellX = -600;
@@ -46,8 +45,8 @@ public sealed partial class UIPanelHeroHotelRewardScript : Component, QzUIPanelI
         (gIsPlaying, panelType) = (true, type);
         itemGroup.DestroyChildren();
         itemDataList = rewards;
-        okBtn.Node.LocalPosition = new(ButtonX, ButtonY, 0);
-        moreBtn.Node.LocalPosition = moreOKBtn.Node.LocalPosition = new(-ButtonX, ButtonY, 0);
+        okBtn.Node.LocalPosition = new(ButtonX, 0, 0);
+        moreBtn.Node.LocalPosition = moreOKBtn.Node.LocalPosition = new(-ButtonX, 0, 0);
         okBtn.Node.SetActive(true);
         moreBtn.Node.SetActive(true);
         moreOKBtn.Node.SetActive(false);
@@ -59,7 +58,7 @@ public sealed partial class UIPanelHeroHotelRewardScript : Component, QzUIPanelI
             moreBtnTexture.ShowIcon(new(isGold ? e_RewardType.Gold : e_RewardType.Cash));
         else
         {
-            okBtn.Node.LocalPosition = new(0, ButtonY, 0);
+            okBtn.Node.LocalPosition = new(0, 0, 0);
             moreBtn.Node.SetActive(false);
         }
         if (type is 1 or 3 or 6)
