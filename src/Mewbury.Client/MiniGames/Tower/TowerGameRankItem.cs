@@ -3,9 +3,7 @@ namespace Mewbury.Client.MiniGames;
 /// <summary>A row of a tower ranking: a medal for the first three places, the number from the fourth on.</summary>
 public sealed class TowerGameRankItem : Component
 {
-    const int FriendId = 100;
     const int FirstNumbered = 4;
-    const string FriendIcon = "friend_obel";
     static readonly string[] Medals = ["rank_madal_1", "rank_madal_2", "rank_madal_3"];
 
     public Sprite backSprite0 = null!;
@@ -16,6 +14,7 @@ public sealed class TowerGameRankItem : Component
     public Label rankLabel = null!;
     public Label scoreLabel = null!;
     public Picture picture = null!;
+    public Picture circlePhoto = null!;
 
     public void SetTowerGameRankItem(s_TowerGameRankData row)
     {
@@ -42,12 +41,28 @@ public sealed class TowerGameRankItem : Component
         medalSprite.Node.SetActive(false);
     }
 
+    /// <summary>The mayor's icon, else the user's photo or profile picture, shown round when one was found.</summary>
     void ShowPicture(s_TowerGameRankData row)
     {
-        picture.Texture =
-            row.friendUserId == FriendId
-                ? GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.ICON_CHAR, FriendIcon)
-                : GameDataManager.Instance.GetProfileTexture(row.friendUserId, null, null);
-        picture.Node.SetActive(picture.Texture is not null);
+        var found = PictureOf(row.friendUserId);
+        circlePhoto.Texture = found is null ? null : GameUtilManager.Instance.CreateCircularTexture(found);
+        picture.Node.SetActive(found is null);
+        circlePhoto.Node.SetActive(found is not null);
+    }
+
+    static Texture? PictureOf(int userId)
+    {
+        if (userId == SocialManager.MascotUserId)
+            return GameResManager.Instance.LoadTextureResAssetBundle(
+                e_ResourceType.ICON_CHAR,
+                SocialManager.MascotIcon
+            );
+        var user = UserDataManager.Instance;
+        int index =
+            userId == user.UserGuid ? user.ProfileIndex : SocialManager.Instance.GetProfileIndexByFriendUserID(userId);
+        var data = GameDataManager.Instance;
+        return index == SocialManager.OwnPhotoIcon
+            ? SocialManager.Instance.GetPhotoProfileThumbnail(userId) ?? data.GetProfileTexture(0, null, null)
+            : data.GetProfileTexture(userId, null, null);
     }
 }

@@ -41,7 +41,8 @@ public sealed partial class UIPanelTowerGameRanking
         Label rank,
             name,
             score;
-        Picture picture;
+        Picture picture,
+            circle;
         var row = Plate(
                 Row(
                     16,
@@ -51,7 +52,7 @@ public sealed partial class UIPanelTowerGameRanking
                         deco = Icon("sparkles", 24).At(26, 26),
                         rank = Lettering("4", 34)
                     ),
-                    picture = Picture(64, 64),
+                    Stack(picture = Picture(64, 64), circle = Picture(64, 64).Named("Photo").Hidden()),
                     name = Text("", 32).Sized(400, 44).Left(),
                     score = Amount("0F", 32).Sized(140, 44).Right()
                 )
@@ -60,7 +61,8 @@ public sealed partial class UIPanelTowerGameRanking
         back0 = row;
         item = row.Node.Add<TowerGameRankItem>();
         (item.backSprite0, item.backSprite1, item.medalSprite, item.decoSprite) = (back0, back1, medal, deco);
-        (item.nameLabel, item.rankLabel, item.scoreLabel, item.picture) = (name, rank, score, picture);
+        (item.nameLabel, item.rankLabel, item.scoreLabel) = (name, rank, score);
+        (item.picture, item.circlePhoto) = (picture, circle);
         return row;
     }
 }
