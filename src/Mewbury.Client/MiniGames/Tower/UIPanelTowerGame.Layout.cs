@@ -23,6 +23,7 @@ public sealed partial class UIPanelTowerGame
         gRewardRowParent = null!,
         gRewardIconParent = null!,
         gRewardAlarm = null!,
+        gEndChoices = null!,
         gCashTarget = null!,
         gGoldTarget = null!;
     Label gTitle = null!,
@@ -200,6 +201,8 @@ public sealed partial class UIPanelTowerGame
             gContinuePrice = Lettering("0", 32).Named("Next_Number_Label")
         );
         gContinueConfirm = Button(Texts.TowerContinueSure, Tone.Warm, ContinueOKBtnClick).Hidden();
+        var choices = Row(30, gPlayEndButton, gContinueButton, gContinueConfirm).Live();
+        gEndChoices = choices.Node;
         var dialog = Popup(
             "RESULT",
             width: EndWidth,
@@ -208,7 +211,7 @@ public sealed partial class UIPanelTowerGame
             gEndText = Paragraph(width: EndWidth - 120, lines: 2, size: 36),
             gEndFloorLine = Title("", 72),
             gCompleteButton,
-            Row(30, gPlayEndButton, gContinueButton, gContinueConfirm).Live()
+            choices
         );
         gEndTitle = dialog.Title;
         var card = dialog.Hugging().At(0, 0);

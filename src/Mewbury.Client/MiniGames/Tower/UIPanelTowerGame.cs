@@ -414,6 +414,8 @@ public sealed partial class UIPanelTowerGame : Component, QzUIPanelInterface
         gEndFloorLine.Text = $"{nowScore} {Lang.Text(Texts.TowerFloorSuffix)}";
         gEndFloorLine.Node.SetActive(kind != LevelDoneKind);
         gCompleteButton.Node.SetActive(!miss);
+        // A finished level or tower has only its OK button: the empty row of a miss's choices would stand under it.
+        gEndChoices.SetActive(miss);
         // The top of the last level has nothing to say beside its floor, and an empty text would stand as a gap.
         gEndText.Node.SetActive(kind == LevelDoneKind);
         gEndPicture.Node.SetActive(kind == LevelDoneKind);
