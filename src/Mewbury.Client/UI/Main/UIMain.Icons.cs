@@ -40,6 +40,18 @@ public sealed partial class UIMain
         - MainDgShotcutScript.ButtonSize / 2;
 
     /// <summary>
+    /// Where the package shortcuts stand, from the third row's start: a row below the explore shortcut, one step left of
+    /// the piggy bank, clear of the offers' tray that opens over the third row, of the market button that slides in above
+    /// the explore shortcut and of the explore list that opens leftwards from it. The guild mission's shortcut stands in
+    /// the bottom row here, so the shortcuts need not step down for it.
+    /// </summary>
+    static readonly Vector3 PackageShortcutsPlace = new(
+        -2 * gRightIconOrder2XOffset,
+        BelowOffersTrayY - gRightIconOrderStartPos3.Y - (ShortcutSize + 4 * MenuGap),
+        0
+    );
+
+    /// <summary>
     /// The piggy bank's own place beside the explore shortcut: one step of the offers' row in from where that row starts.
     /// </summary>
     const float PiggyBankFromExplore = gRightIconOrderStartPos2X - gRightIconOrder2XOffset - (TraysX + ExploreX);

@@ -234,8 +234,8 @@ public sealed partial class UIMain
             gRightIconOrderStartPos3.Y,
             periodPackageTr = Anchor(
                 "PackageShortcuts",
-                0,
-                0,
+                PackageShortcutsPlace.X,
+                PackageShortcutsPlace.Y,
                 starterPackageObj = starterPackageTrf = starterPackageBtn = Shortcut(out starterPackageTexture, null),
                 periodPackageBtnTrf = Anchor(
                     "PeriodPackage",

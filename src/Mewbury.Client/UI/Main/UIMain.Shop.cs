@@ -5,8 +5,6 @@ public sealed partial class UIMain
 {
     const float PackageShortcutGap = 170;
 
-    /// <summary>How far the package shortcuts step down to leave room for the guild mission.</summary>
-    const float BelowGuildMissionDrop = 168;
     const int MostPeriodPackagesShown = 2;
     const float PiggyBankOriginSeconds = 5;
 
@@ -36,7 +34,7 @@ public sealed partial class UIMain
             .FirstOrDefault();
         if (offer is not { } index || Data.GetCashShopPackageData(index) is var package && package.index != index)
             return;
-        periodPackageTr.LocalPosition = new(0, guildMissionObj.IsActive ? -BelowGuildMissionDrop : 0, 0);
+        periodPackageTr.LocalPosition = PackageShortcutsPlace;
         ShowShotcutStarterPackage(true);
         starterPackageTexture.Texture = ItemIcon($"{package.package_img}_icon");
         shownStarterPackage = index;
