@@ -19,7 +19,14 @@ static class ProfileModes
     const int PlatformPicture = 0;
 
     /// <summary>
-    /// The player's picture: the own photo once one is kept, or an icon of the profile table from its level on.
+    /// The pictures of the tomcat and the queen, which the character's creation sets as the player's picture at level 1,
+    /// whatever level their icons open at in the picker.
+    /// </summary>
+    static readonly int[] CreationPictures = [1, 2];
+
+    /// <summary>
+    /// The player's picture: the own photo once one is kept, the picture of the character's creation, or an icon of the
+    /// profile table from its level on.
     /// </summary>
     [Mode("setphoto")]
     static void SetPicture(Account account, int picture)
@@ -32,6 +39,7 @@ static class ProfileModes
         picture == ProfileIcons.OwnPhoto
             ? account.Profile.Photos.ContainsKey(UserPhotoType.ProfilePhoto)
             : picture == PlatformPicture
+                || CreationPictures.Contains(picture)
                 || ProfileTables.Icons.Any(icon => icon.Index == picture && icon.Level <= account.Level);
 
     [Mode("saveuserphoto")]

@@ -21,7 +21,7 @@ public sealed class AccountModeTests : IDisposable
 
         var user = client.SignIn();
 
-        Assert.Equal((55, "Biscuit", FirstIcon.Index), (user.Count, user[7].Text, user[29].Int));
+        Assert.Equal((56, "Biscuit", FirstIcon.Index), (user.Count, user[7].Text, user[29].Int));
         client.SessionKey = oldKey;
         Assert.Equal(ReturnCodes.StaleSession, client.Try("setphoto", FirstIcon.Index).Code);
     }
@@ -29,16 +29,21 @@ public sealed class AccountModeTests : IDisposable
     static ProfileIconRow FirstIcon => ProfileTables.Icons.MinBy(icon => icon.Level)!;
 
     /// <summary>An icon is the player's picture from its level on, the own photo only once one is kept.</summary>
+    /// <summary>The picture that the character's creation sets for a queen, whose icon opens in the picker later.</summary>
+    const int QueensPicture = 2;
+
     [Fact]
-    public void A_picture_is_chosen_from_its_level_on_and_the_own_photo_only_while_it_is_kept()
+    public void A_picture_is_chosen_from_its_level_on_but_the_queens_at_once_and_the_own_photo_only_while_it_is_kept()
     {
         int Picture() => client.Read(account => account.Profile.Picture);
-        var later = ProfileTables.Icons.First(icon => icon.Level > client.Read(account => account.Level));
+        var later = ProfileTables.Icons.Last(icon => icon.Level > client.Read(account => account.Level));
         Assert.NotEqual(ReturnCodes.Success, client.Try("setphoto", later.Index).Code);
         Assert.NotEqual(ReturnCodes.Success, client.Try("setphoto", ProfileIcons.OwnPhoto).Code);
         Assert.NotEqual(ReturnCodes.Success, client.Try("setphoto", 999).Code);
         Assert.Equal(0, Picture());
 
+        client.Send("setphoto", QueensPicture);
+        Assert.Equal(QueensPicture, Picture());
         client.Send("setphoto", FirstIcon.Index);
         Assert.Equal(FirstIcon.Index, Picture());
         client.Send("saveuserphoto", "AAEC", UserPhotoType.ProfilePhoto);
