@@ -40,16 +40,13 @@ public sealed partial class UIMain
         - MainDgShotcutScript.ButtonSize / 2;
 
     /// <summary>
-    /// Where the package shortcuts stand, from the third row's start: a row below the explore shortcut, one step left of
-    /// the piggy bank, clear of the offers' tray that opens over the third row, of the market button that slides in above
-    /// the explore shortcut and of the explore list that opens leftwards from it. The guild mission's shortcut stands in
-    /// the bottom row here, so the shortcuts need not step down for it.
+    /// Where the package shortcuts stand in the trays' group: a row below the explore shortcut, one step left of the
+    /// piggy bank, clear of the offers' tray, of the market button that slides in above the explore shortcut and of the
+    /// explore list that opens upwards and leftwards from it, at every window shape. The guild mission's shortcut stands
+    /// in the bottom row here, so the shortcuts need not step down for it.
     /// </summary>
-    static readonly Vector3 PackageShortcutsPlace = new(
-        -2 * gRightIconOrder2XOffset,
-        BelowOffersTrayY - gRightIconOrderStartPos3.Y - (ShortcutSize + 4 * MenuGap),
-        0
-    );
+    static Vector3 PackageShortcutsPlace =>
+        new(ExploreX + PiggyBankFromExplore - gRightIconOrder2XOffset, ExploreY - (ShortcutSize + 4 * MenuGap), 0);
 
     /// <summary>
     /// The piggy bank's own place beside the explore shortcut: one step of the offers' row in from where that row starts.

@@ -232,20 +232,6 @@ public sealed partial class UIMain
             "Right_3",
             gRightIconOrderStartPos3.X,
             gRightIconOrderStartPos3.Y,
-            periodPackageTr = Anchor(
-                "PackageShortcuts",
-                PackageShortcutsPlace.X,
-                PackageShortcutsPlace.Y,
-                starterPackageObj = starterPackageTrf = starterPackageBtn = Shortcut(out starterPackageTexture, null),
-                periodPackageBtnTrf = Anchor(
-                    "PeriodPackage",
-                    0,
-                    0,
-                    periodPackageAniObj = periodPackageBtn =
-                        Shortcut(out periodPackageTexture, null).Named("PeriodOffer"),
-                    periodTimeObj = Tag(out periodTimeLabel, Tone.Info).At(0, -ShortcutSize / 2).Hidden()
-                )
-            ),
             gTimeSaleObj2 = Spot("TimeSale").At(0, 0),
             TrayOf(
                     gCashShopGroupObj = MenuGroup.Build<MainCashShopMenuItem>(
@@ -259,6 +245,21 @@ public sealed partial class UIMain
                     out gCashShopBackSprite
                 )
                 .At(OffersTrayCorner.X, OffersTrayCorner.Y)
+        );
+
+    Node PackageShortcuts() =>
+        periodPackageTr = Anchor(
+            "PackageShortcuts",
+            PackageShortcutsPlace.X,
+            PackageShortcutsPlace.Y,
+            starterPackageObj = starterPackageTrf = starterPackageBtn = Shortcut(out starterPackageTexture, null),
+            periodPackageBtnTrf = Anchor(
+                "PeriodPackage",
+                0,
+                0,
+                periodPackageAniObj = periodPackageBtn = Shortcut(out periodPackageTexture, null).Named("PeriodOffer"),
+                periodTimeObj = Tag(out periodTimeLabel, Tone.Info).At(0, -ShortcutSize / 2).Hidden()
+            )
         );
 
     static MenuGroup TrayOf(MenuGroup group, out ScaleTween growth, out MainMenuItem[] items, out Sprite back)
@@ -354,6 +355,7 @@ public sealed partial class UIMain
             // the package shortcuts, so that a full row still ends short of the quest notice, and the two stay
             // together however tall the window is.
             PiggyBank().At(ExploreX + PiggyBankFromExplore, ExploreY),
+            PackageShortcuts(),
             TrayOf(
                     gDungeonGroupObj = MenuGroup.Build<MainDungeonMenuItem>(
                         "DungeonGroup",
