@@ -15,26 +15,21 @@ public static partial class Texts
     [English("Member Ranking")]
     public const int GuildMasterRankTab = 173;
 
-    [English(" will be the new grade. Go ahead?")]
+    /// <summary>Asks for a change of grade: "Elder will be the new grade. Go ahead?".</summary>
+    [English("{0} will be the new grade. Go ahead?")]
     public const int GuildGradeChangeQuestion = 175;
 
-    [English("The ")]
-    public const int GuildGradeHandOverStart = 176;
+    /// <summary>The grade, by name, that takes the place of one who steps down.</summary>
+    [English("The {0} takes over from you.")]
+    public const int GuildGradeHandOver = 176;
 
-    [English(" takes over from you.")]
-    public const int GuildGradeHandOverEnd = 177;
+    /// <summary>A member's grade before and after the change, by name.</summary>
+    [English("From {0} to {1}.")]
+    public const int GuildGradeFromTo = 178;
 
-    [English("From ")]
-    public const int GuildGradeFrom = 178;
-
-    [English(" to ")]
-    public const int GuildGradeTo = 179;
-
-    [English(".")]
-    public const int GuildGradeEnd = 180;
-
-    [English("The present ")]
-    public const int GuildGradeReplaceStart = 181;
+    /// <summary>The grade, by name, that the present vice master gives up.</summary>
+    [English("The present {0} takes over from you.")]
+    public const int GuildGradeReplace = 181;
 
     [English("Top Cat")]
     public const int GuildGradeMaster = 559;

@@ -40,36 +40,23 @@ public sealed class UIPanelGuildMemberGradeScript : Component
     {
         int grade = button + 1;
         var popup = UiManager.Instance.Open<UIPanelGuildMemberChangeScript>(e_UiPanel.GuildMemberChange);
-        popup.StartUIPanelGuildMemberChange(
-            grade,
-            SecondText(Guild.userGuildData.userGrade, button, userData.grade, grade)
-        );
+        popup.StartUIPanelGuildMemberChange(grade, SecondText(Guild.userGuildData.userGrade, button, userData.grade));
         popup.parameter = grade;
         popup.OkbtnClickCallBack = GradeBtnCallBack;
     }
 
-    string SecondText(int viewer, int button, int rowGrade, int grade)
-    {
-        string name = Guild.GetPositionNameByUserTypeIndex(GuildGrade.Member);
-        string change =
-            Lang.Text(Texts.GuildGradeFrom)
-            + Guild.GetPositionNameByUserTypeIndex(rowGrade)
-            + Lang.Text(Texts.GuildGradeTo)
-            + name
-            + Lang.Text(Texts.GuildGradeEnd);
-        return viewer switch
+    static string SecondText(int viewer, int button, int rowGrade) =>
+        viewer switch
         {
             GuildGrade.ViceMaster => rowGrade == GuildGrade.Member ? ""
-            : rowGrade == GuildGrade.ViceMaster
-                ? Lang.Text(Texts.GuildGradeReplaceStart) + name + Lang.Text(Texts.GuildGradeHandOverEnd)
-            : change,
+            : rowGrade == GuildGrade.ViceMaster ? GuildMemberActions.ReplaceText(GuildGrade.Member)
+            : GuildMemberActions.FromToText(rowGrade, GuildGrade.Member),
             GuildGrade.Master => button == 0 || rowGrade == GuildGrade.Master
-                ? Lang.Text(Texts.GuildGradeHandOverStart) + name + Lang.Text(Texts.GuildGradeHandOverEnd)
-            : rowGrade != GuildGrade.Member ? change
+                ? GuildMemberActions.HandOverText(GuildGrade.Member)
+            : rowGrade != GuildGrade.Member ? GuildMemberActions.FromToText(rowGrade, GuildGrade.Member)
             : "",
             _ => "",
         };
-    }
 
     /// <summary>Gives the member the chosen grade; the answer redraws the desk's ranking.</summary>
     public void GradeBtnCallBack(object? parameter)

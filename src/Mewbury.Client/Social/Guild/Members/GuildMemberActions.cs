@@ -19,32 +19,27 @@ public static class GuildMemberActions
             ? target != GuildGrade.Master
             : viewer == GuildGrade.ViceMaster && target == GuildGrade.Member;
 
+    /// <summary>"From Member to Elder.": a member's grade before and after the change.</summary>
+    public static string FromToText(int from, int to) =>
+        Lang.Text(Texts.GuildGradeFromTo, GradeName(from), GradeName(to));
+
+    /// <summary>"The Elder takes over from you.": the grade that takes the place of one who steps down.</summary>
+    public static string HandOverText(int grade) => Lang.Text(Texts.GuildGradeHandOver, GradeName(grade));
+
+    /// <summary>"The present Member takes over from you.": the grade that the present vice master gives up.</summary>
+    public static string ReplaceText(int grade) => Lang.Text(Texts.GuildGradeReplace, GradeName(grade));
+
     /// <summary>The second text of promoting a member: a guild without a vice master gets one, else the present one steps aside.</summary>
     public static string PromoteText() =>
         Guild.IsGrade_GuildMListData(GuildGrade.ViceMaster) < 1
-            ? Lang.Text(Texts.GuildGradeFrom)
-                + GradeName(GuildGrade.Member)
-                + Lang.Text(Texts.GuildGradeTo)
-                + GradeName(GuildGrade.ViceMaster)
-                + Lang.Text(Texts.GuildGradeEnd)
-            : Lang.Text(Texts.GuildGradeReplaceStart)
-                + GradeName(GuildGrade.Member)
-                + Lang.Text(Texts.GuildGradeHandOverEnd);
+            ? FromToText(GuildGrade.Member, GuildGrade.ViceMaster)
+            : ReplaceText(GuildGrade.Member);
 
     /// <summary>The second text of stepping down or setting down, by the tapped member's grade.</summary>
-    public static string DemoteText(int targetGrade)
-    {
-        bool handsOver = targetGrade == GuildGrade.Master && Guild.IsGrade_GuildMListData(GuildGrade.ViceMaster) >= 1;
-        if (handsOver)
-            return Lang.Text(Texts.GuildGradeHandOverStart)
-                + GradeName(GuildGrade.ViceMaster)
-                + Lang.Text(Texts.GuildGradeHandOverEnd);
-        return Lang.Text(Texts.GuildGradeFrom)
-            + GradeName(targetGrade)
-            + Lang.Text(Texts.GuildGradeTo)
-            + GradeName(GuildGrade.Member)
-            + Lang.Text(Texts.GuildGradeEnd);
-    }
+    public static string DemoteText(int targetGrade) =>
+        targetGrade == GuildGrade.Master && Guild.IsGrade_GuildMListData(GuildGrade.ViceMaster) >= 1
+            ? HandOverText(GuildGrade.ViceMaster)
+            : FromToText(targetGrade, GuildGrade.Member);
 
     public static void Promote(s_GuildMListData member) => ConfirmGrade(member, GuildGrade.ViceMaster, PromoteText());
 

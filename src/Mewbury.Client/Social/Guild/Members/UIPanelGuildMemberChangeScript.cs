@@ -8,9 +8,10 @@ public sealed partial class UIPanelGuildMemberChangeScript : AnimatedPanel
 
     public void StartUIPanelGuildMemberChange(int _changeIndex, string _subText)
     {
-        mainLabel.Text =
+        mainLabel.Text = Lang.Text(
+            Texts.GuildGradeChangeQuestion,
             QzGuildManager.Instance.GetPositionNameByUserTypeIndex(_changeIndex)
-            + Lang.Text(Texts.GuildGradeChangeQuestion);
+        );
         subLabel.Text = _subText;
         PlayOpening();
     }
