@@ -12,7 +12,7 @@ public static partial class Texts
     [English("Every {0} min: {1} special find")]
     public const int TreeSpecialSchedule = 3427;
 
-    [English(" Full!")]
+    [English("{0} Full!")]
     public const int TreeFull = 3432;
 
     [English("Finish every mission first.")]

@@ -135,11 +135,8 @@ public static partial class Texts
     [English("No expeditions left today")]
     public const int DungeonNoEntriesLeft = 249;
 
-    [English("Bonus time ")]
+    [English("Bonus time {0} s")]
     public const int DungeonBonusTime = 250;
-
-    [English(" s")]
-    public const int DungeonBonusSeconds = 251;
 
     [English("Explore")]
     public const int DungeonShortcutTitle = 2061;

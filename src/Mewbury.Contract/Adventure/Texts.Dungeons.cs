@@ -9,11 +9,8 @@ public static partial class Texts
     [English("That moment has passed. The explorers carried on without it.")]
     public const int AccidentGone = 354;
 
-    [English("Expeditions left today: ")]
-    public const int DungeonEntriesBefore = 265;
-
-    [English("")]
-    public const int DungeonEntriesAfter = 266;
+    [English("Expeditions left today: {0}")]
+    public const int DungeonEntriesLeft = 265;
 
     [English("Free")]
     public const int DungeonRefreshFree = 267;

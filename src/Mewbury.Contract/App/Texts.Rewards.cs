@@ -33,7 +33,7 @@ public static partial class Texts
     [English("Clovers")]
     public const int Clovers = 1483;
 
-    [English("Work time -")]
+    [English("Work time -{0}")]
     public const int SkillProductionTime = 57;
 
     [English("Bonus yield +")]

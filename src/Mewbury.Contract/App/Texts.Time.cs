@@ -3,8 +3,8 @@ namespace Mewbury.Contract;
 // How lengths of time are worded.
 public static partial class Texts
 {
-    [English(" left")]
-    public const int TimeCareSuffix = 264;
+    [English("{0} left")]
+    public const int TimeLeft = 264;
 
     [English("{0}d {1}h{2}")]
     public const int SpanDaysHours = 366;

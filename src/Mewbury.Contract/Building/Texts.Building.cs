@@ -24,7 +24,7 @@ public static partial class Texts
     [English("Ready")]
     public const int LabRestOver = 66;
 
-    [English(" · ")]
+    [English("{0} · {1}")]
     public const int WantsJob = 144;
 
     [English("Room in the warehouse")]
@@ -51,7 +51,7 @@ public static partial class Texts
     [English("Castle Lv. {0}")]
     public const int CastleLevel = 246;
 
-    [English(" needed")]
+    [English("{0} needed")]
     public const int LabLevelLock = 247;
 
     [English("Level {0}")]

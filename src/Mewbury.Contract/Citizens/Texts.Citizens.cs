@@ -38,7 +38,7 @@ public static partial class Texts
     [English("This takes a free {0} of a high enough grade.")]
     public const int TownWorkRefused = 96;
 
-    [English("Time limit: ")]
+    [English("Time limit: {0}")]
     public const int TimeLimit = 202;
 
     [English("{0} wanted")]

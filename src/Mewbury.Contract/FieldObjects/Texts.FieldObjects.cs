@@ -2,7 +2,7 @@ namespace Mewbury.Contract;
 
 public static partial class Texts
 {
-    [English(" or higher")]
+    [English("{0} or higher")]
     public const int LevelOrHigher = 43;
 
     [English("All done here!")]

@@ -15,14 +15,14 @@ public static partial class Texts
     [English("Empty")]
     public const int SlotEmpty = 194;
 
-    [English("In stock: ")]
-    public const int StockPrefix = 201;
+    [English("In stock: {0}")]
+    public const int InStock = 201;
 
     [English("Open another slot for one gem?")]
     public const int BuyWarehouseSlotQuestion = 238;
 
-    [English(" · Sell")]
-    public const int SellSuffix = 239;
+    [English("{0} · Sell")]
+    public const int SellFor = 239;
 
     [English("Open this slot?")]
     public const int OpenSlotQuestion = 288;

@@ -2,7 +2,7 @@ namespace Mewbury.Contract;
 
 public static partial class Texts
 {
-    [English("Earned: ")]
+    [English("Earned: {0}")]
     public const int AchievementsEarned = 36;
 
     [English("Gems")]
@@ -11,8 +11,8 @@ public static partial class Texts
     [English("Done")]
     public const int Done = 244;
 
-    [English(" - done!")]
-    public const int QuestDoneSuffix = 289;
+    [English("{0} - done!")]
+    public const int QuestDone = 289;
 
     [English("Collect")]
     public const int CollectQuest = 467;
@@ -35,8 +35,8 @@ public static partial class Texts
     [English("Lv. {0}")]
     public const int LevelShort = 1210;
 
-    [English("Step ")]
-    public const int StepPrefix = 1314;
+    [English("Step {0}")]
+    public const int StepNumber = 1314;
 
     [English("Opens at level {0}")]
     public const int ProgressOpensAtLevel = 1361;

@@ -65,7 +65,7 @@ public static partial class Texts
     [English("Build a cosy town of cats with me! ")]
     public const int ShareInvitation = 1740;
 
-    [English("My invitation code: ")]
+    [English("My invitation code: {0}")]
     public const int ShareCode = 1741;
 
     [English("Share with")]

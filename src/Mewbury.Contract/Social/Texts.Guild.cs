@@ -60,7 +60,7 @@ public static partial class Texts
     [English("The donation window is over.")]
     public const int GuildDonationOver = 9999;
 
-    [English(" thanks you for the gold!")]
+    [English("{0} thanks you for the gold!")]
     public const int GuildGoldThanks = 134;
 
     [English("Join the guild")]

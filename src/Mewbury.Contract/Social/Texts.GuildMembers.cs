@@ -79,19 +79,19 @@ public static partial class Texts
     [English("Expel")]
     public const int GuildExpel = 113;
 
-    [English(" days ago)")]
+    [English("({0} days ago)")]
     public const int GuildDaysAgo = 109;
 
-    [English("Level ")]
+    [English("Level {0}")]
     public const int GuildFloorLevel = 104;
 
-    [English("Looked after by ")]
+    [English("Looked after by {0}")]
     public const int GuildFloorKeeper = 105;
 
     [English("Ready to open")]
     public const int GuildFloorCanOpen = 108;
 
-    [English("Opens at guild level ")]
+    [English("Opens at guild level {0} and up")]
     public const int GuildFloorNeedsLevel = 106;
 
     [English("The Top Cat decides")]
@@ -171,9 +171,6 @@ public static partial class Texts
 
     [English("Change of grade")]
     public const int GuildGradeChangeTitle = 47123;
-
-    [English(" and up")]
-    public const int GuildFloorNeedsLevelEnd = 47121;
 
     [English("Entry level")]
     public const int GuildEntryLevel = 47122;

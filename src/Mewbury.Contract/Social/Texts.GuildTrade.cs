@@ -9,7 +9,7 @@ public static partial class Texts
     [English("Nothing is lost: your request is simply taken down.")]
     public const int GuildTradeWithdrawFree = 981;
 
-    [English("You may take it down for free in ")]
+    [English("You may take it down for free in {0}")]
     public const int GuildTradeWithdrawEarly = 982;
 
     [English("to withdraw now")]

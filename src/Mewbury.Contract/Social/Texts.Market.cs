@@ -6,7 +6,7 @@ public static partial class Texts
     [English("Clerk hired")]
     public const int MarketClerkHired = 5;
 
-    [English("Gold per sale +")]
+    [English("Gold per sale +{0}")]
     public const int MarketGoldBonus = 6;
 
     [English("Stall rented")]
@@ -57,8 +57,8 @@ public static partial class Texts
     [English("Needs level {0}")]
     public const int MarketNeedsLevel = 874;
 
-    [English("Slots ")]
-    public const int MarketSlotsPrefix = 955;
+    [English("Slots {0}")]
+    public const int MarketSlots = 955;
 
     [English("What was for sale in its extra slots is in your post box.")]
     public const int MarketExtraSlotsReturned = 956;

@@ -66,11 +66,8 @@ public static partial class Texts
     [English("Nothing splits into this one.")]
     public const int CannotSplit = 1598;
 
-    [English("Next order in ")]
-    public const int OrderWaitBefore = 3009;
-
-    [English(" ")]
-    public const int OrderWaitAfter = 3010;
+    [English("Next order in {0}")]
+    public const int OrderWait = 3009;
 
     [English("Turn this order down? The next one will take a while to arrive.")]
     public const int OrderCancelQuestion = 3011;

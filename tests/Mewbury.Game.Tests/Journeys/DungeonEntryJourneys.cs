@@ -181,7 +181,7 @@ public class DungeonEntryJourneys
         player.Until(() => FirstSlot.stageEndTime > 0, "the stage to be under way");
 
         Assert.Equal(left - 1, DungeonManager.Instance.GetDungeonIntoCount(LilyPond));
-        string fewer = Lang.Text(Texts.DungeonEntriesBefore) + (left - 1);
+        string fewer = Lang.Text(Texts.DungeonEntriesLeft, left - 1);
         player.Until(() => player.Sees(fewer), "the board to say one expedition fewer", 5);
     }
 

@@ -103,7 +103,7 @@ public sealed partial class UIPanelAnimalDungeonClickerPlay
                 36,
                 countdownTitle = Outlined(Texts.AnimalTapIntro, 44).Wide(1100),
                 countdownLabel = Title("3", 200),
-                limitLabel = Outlined(Texts.TimeLimit, 40).Wide(600)
+                limitLabel = Outlined(Lang.Text(Texts.TimeLimit, ""), 40).Wide(600)
             )
         );
         countdownGroup = count.Node;

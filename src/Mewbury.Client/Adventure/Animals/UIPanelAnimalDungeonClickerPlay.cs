@@ -104,7 +104,7 @@ public sealed partial class UIPanelAnimalDungeonClickerPlay : Component, QzUIPan
         countdownLabel.Text = $"{COUNTDOWN}";
         string challenge = Lang.Text(Texts.AnimalTapIntro, animalData.animalDungeonName);
         (introLabel.Text, countdownTitle.Text) = (challenge, challenge);
-        limitLabel.Text = Lang.Text(Texts.TimeLimit) + Util.IntSecondToTimeStringForUpgrade(animalData.animalPlayTime);
+        limitLabel.Text = Lang.Text(Texts.TimeLimit, Util.IntSecondToTimeStringForUpgrade(animalData.animalPlayTime));
     }
 
     /// <summary>

@@ -75,8 +75,8 @@ public sealed partial class UIPanelAnimalUpgradePopup : Component, QzUIPanelInte
         int hours = seconds / SecondsPerHour;
         int minutes = seconds / SecondsPerMinute - SecondsPerMinute * hours;
         return minutes < 1
-            ? $"{hours}{Lang.Text(Texts.UnitHours).Replace(" ", "")}"
-            : $"{hours}{Lang.Text(Texts.UnitHours)}{minutes}{Lang.Text(Texts.UnitMinutes).Replace(" ", "")}";
+            ? Lang.Text(Texts.TimeHoursAlone, hours)
+            : Lang.Text(Texts.ProductHoursMinutes, hours, minutes);
     }
 
     public void OkBtnClick()

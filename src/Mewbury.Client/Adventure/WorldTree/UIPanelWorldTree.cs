@@ -127,7 +127,9 @@ public sealed partial class UIPanelWorldTree : Component, QzUIPanelInterface
         gRewardBtn.Interactable = sinceReward.TotalSeconds >= gWorldTreeData.normalRewardTime;
         bool isFull = CheckMaxTime(sinceReward);
         int seconds = isFull ? gWorldTreeData.maxTime : (int)sinceReward.TotalSeconds;
-        gTimeLabel.Text = Util.IntSecondToTimeStringForLab(seconds) + (isFull ? Lang.Text(Texts.TreeFull) : "");
+        gTimeLabel.Text = isFull
+            ? Lang.Text(Texts.TreeFull, Util.IntSecondToTimeStringForLab(seconds))
+            : Util.IntSecondToTimeStringForLab(seconds);
         gTimeLabel.Color = isFull ? Theme.Bad : Elapsed;
     }
 

@@ -96,12 +96,12 @@ public partial class GameUtilManager
         return IfAny(TimeHours, WholeHours(time)) + IfAny(TimeMinutes, time.Minutes) + IfAny(TimeSeconds, time.Seconds);
     }
 
-    /// <summary>The units end in a space, which would double the one of the suffix.</summary>
-    public string IntSecondToTimeStringForCare(int seconds, int _color) =>
-        (_color != 0 ? "[d0281b]" : "[0a2441]")
-        + IntSecondToTimeStringForUpgrade(seconds).TrimEnd()
-        + (_color > 0 ? Lang.Text(TimeCareSuffix) : "")
-        + "[-]";
+    /// <summary>The units end in a space, which the sentence around them would keep.</summary>
+    public string IntSecondToTimeStringForCare(int seconds, int _color)
+    {
+        string time = IntSecondToTimeStringForUpgrade(seconds).TrimEnd();
+        return (_color != 0 ? "[d0281b]" : "[0a2441]") + (_color > 0 ? Lang.Text(TimeLeft, time) : time) + "[-]";
+    }
 
     public string IntSecondToTimeLabel(int seconds)
     {

@@ -134,11 +134,13 @@ public partial class GameUtilManager : QzSingleton<GameUtilManager>
     public string GetSkillInfoProductText(int _skillType, int _skillGradeAmount) =>
         _skillType switch
         {
-            3 =>
-                $"{Lang.Text(Texts.SkillProductionTime)}{SkillHighlight}{_skillGradeAmount}{Lang.Text(Texts.SecondsSuffix)}[-]",
+            3 => Lang.Text(
+                Texts.SkillProductionTime,
+                $"{SkillHighlight}{Lang.Text(Texts.TimeSecondsAlone, _skillGradeAmount)}[-]"
+            ),
             4 => $"{Lang.Text(Texts.SkillProductionBonus)}{SkillHighlight}{_skillGradeAmount}%[-]",
             5 => $"{Lang.Text(Texts.SkillExperience)}{SkillHighlight}{_skillGradeAmount}",
-            7 => $"{Lang.Text(Texts.SkillProductionTime)}{SkillHighlight}{_skillGradeAmount}%[-]",
+            7 => Lang.Text(Texts.SkillProductionTime, $"{SkillHighlight}{_skillGradeAmount}%[-]"),
             9 => $"{Lang.Text(Texts.SkillExperience)}{SkillHighlight}{_skillGradeAmount}%[-]",
             _ => "",
         };

@@ -58,8 +58,10 @@ public abstract class NightPlayPanel : Component
         );
         uiModel.OrNull()?.DestroyNow();
         startCountGroupTitle.Text = action.night_action_title;
-        startCountGroupTime.Text =
-            Lang.Text(Texts.TimeLimit) + Util.IntSecondToTimeStringForUpgrade(action.levelActionTimeList.Sum());
+        startCountGroupTime.Text = Lang.Text(
+            Texts.TimeLimit,
+            Util.IntSecondToTimeStringForUpgrade(action.levelActionTimeList.Sum())
+        );
         Manager.LevelTimeOut = LevelTimeOut;
         Run(StartCountLabel());
     }

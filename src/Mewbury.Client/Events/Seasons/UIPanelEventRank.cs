@@ -182,13 +182,12 @@ public sealed class UIPanelEventRank : AnimatedPanel
             SetTimeLabel(left);
             yield return null;
         }
-        timeLabel.Text = Lang.Text(Texts.TimeSecondsAlone, 0) + Lang.Text(Texts.TimeCareSuffix);
+        timeLabel.Text = TimeLeftText(TimeSpan.Zero);
         timeGroup.SetActive(false);
     }
 
     /// <summary>The largest unit of the time left that is not zero, with the next smaller one.</summary>
-    public static string TimeLeftText(TimeSpan left) =>
-        EventTimes.LargestTwo(left, " ", Lang.Text(Texts.TimeCareSuffix));
+    public static string TimeLeftText(TimeSpan left) => Lang.Text(Texts.TimeLeft, EventTimes.LargestTwo(left, " ", ""));
 
     void SetTimeLabel(TimeSpan left) => timeLabel.Text = TimeLeftText(left);
 

@@ -89,7 +89,7 @@ public sealed partial class UIPanelSeasonEvent : AnimatedPanel
         foreach (var child in rewardParent.Children.Concat(stickerParent.Children))
             child.SetActive(false);
         int step = Seasons.CurrentEventStep;
-        stepLabel.Text = $"{Lang.Text(Texts.StepPrefix)}{step}";
+        stepLabel.Text = Lang.Text(Texts.StepNumber, step);
         ShowStepInfo(step);
         ShowGauge(step);
         UpdateMyRankPointLabel();

@@ -160,10 +160,10 @@ public sealed class UIPanelMiniGameTicket : AnimatedPanel
         var times = GameTimeManager.Instance;
         while (times.RemainTimeSpanFromSystemDateTime(miniGameEventData.end) is var left && left.TotalSeconds > 0)
         {
-            timeLabel.Text = EventTimes.LargestTwo(left, " ", Lang.Text(Texts.TimeCareSuffix));
+            timeLabel.Text = UIPanelEventRank.TimeLeftText(left);
             yield return null;
         }
-        timeLabel.Text = Lang.Text(Texts.TimeSecondsAlone, 0) + Lang.Text(Texts.TimeCareSuffix);
+        timeLabel.Text = UIPanelEventRank.TimeLeftText(TimeSpan.Zero);
         yield return Wait.While(() => Seasons.gCurrentMiniGame is not null);
         TutorialManager.Instance.TutorialExit();
         var popup = UIPanelQzPopupNewScript.Open(EndPopupZ);

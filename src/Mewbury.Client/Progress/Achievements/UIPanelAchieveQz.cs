@@ -28,8 +28,10 @@ public sealed class UIPanelAchieveQz : Component, QzUIPanelInterface
         (User.GoldLabelCallBack, User.CashLabelCallBack) = (GoldLabelUpdateCallback, CashLabelUpdateCallback);
         GoldLabelUpdateCallback(User.GetGold);
         CashLabelUpdateCallback(User.GetCash);
-        achieveLabel.Text =
-            $"{Lang.Text(Texts.AchievementsEarned)}{Quests.ArchiveCompleteCount()}/{Quests.GetArchiveCount()}";
+        achieveLabel.Text = Lang.Text(
+            Texts.AchievementsEarned,
+            $"{Quests.ArchiveCompleteCount()}/{Quests.GetArchiveCount()}"
+        );
         if (!setToggle)
             SetTogglePosition();
         toggleBtn[0].Value = true;

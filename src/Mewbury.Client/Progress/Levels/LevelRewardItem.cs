@@ -268,7 +268,7 @@ public sealed class LevelRewardStep : Component
         face.Rewarded.SetActive(isPaid);
         face.CompleteEff.SetActive(false);
         face.ItemInfoTr.LocalScale = Vector3.One;
-        face.StepLabel.Text = $"{Lang.Text(Texts.StepPrefix)}{row.step}";
+        face.StepLabel.Text = Lang.Text(Texts.StepNumber, row.step);
         face.ItemGroup.SetActive(!hasThumbnail);
         face.ThumbnailGroup.SetActive(hasThumbnail);
         face.ItemInfoArr.ShowRewards(hasThumbnail ? [] : row.rewardList);

@@ -25,8 +25,7 @@ public class NativeTextShare : Component
     /// <summary>The invitation, the player's code and the line of the store that the build comes from.</summary>
     public static string InvitationText(string marketCode, bool withPlayStore = true) =>
         Lang.Text(Texts.ShareInvitation)
-        + Lang.Text(Texts.ShareCode)
-        + UserDataManager.Instance.GetInviteCode()
+        + Lang.Text(Texts.ShareCode, UserDataManager.Instance.GetInviteCode())
         + "\n\n"
         + (
             marketCode switch

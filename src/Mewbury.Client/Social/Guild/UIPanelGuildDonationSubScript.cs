@@ -37,7 +37,7 @@ public sealed class UIPanelGuildDonationSubScript : Component, QzUIPanelInterfac
     public void StartUIPanelGuildDonationSub(int floor, string guildName, string gold, string silver)
     {
         floorIndex = floor;
-        textLabel.Text = NameColour + guildName + EndColour + Lang.Text(Texts.GuildGoldThanks);
+        textLabel.Text = Lang.Text(Texts.GuildGoldThanks, NameColour + guildName + EndColour);
         goldLabel.Text = gold;
         sliderLabel.Text = silver;
     }

@@ -48,9 +48,9 @@ public sealed class UIPanelGuildFloorScript : ClosablePanel
         nowTextLabel.Text = row.floorDesc ?? "";
         nextTextLabel.Text =
             floor.floorLevel > 0
-                ? $"{Lang.Text(Texts.GuildFloorIsOpen)} {Lang.Text(Texts.GuildFloorLevel)}{floor.floorLevel}"
+                ? $"{Lang.Text(Texts.GuildFloorIsOpen)} {Lang.Text(Texts.GuildFloorLevel, floor.floorLevel)}"
                 : Lang.Text(Texts.GuildComingSoon);
-        keeperLabel.Text = Lang.Text(Texts.GuildFloorKeeper) + floor.floorMember;
+        keeperLabel.Text = Lang.Text(Texts.GuildFloorKeeper, floor.floorMember);
         keeperLabel.SetActive(!string.IsNullOrEmpty(floor.floorMember));
         giveGoldBtn.SetActive(guild.IsInGuild);
     }

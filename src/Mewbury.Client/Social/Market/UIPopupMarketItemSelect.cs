@@ -51,17 +51,18 @@ public sealed partial class UIPopupMarketItemSelect : AnimatedPanel
         ShowSide(after, true, BuildIcon(next.prefab), next.name);
         nameLine.Text = TakesOver(next.name);
         (beforeBonus.Text, afterBonus.Text) = (
-            Before(Texts.MarketSlotsPrefix, rented.slot, ""),
-            After(Texts.MarketSlotsPrefix, next.slot, "")
+            Before(Texts.MarketSlots, rented.slot, ""),
+            After(Texts.MarketSlots, next.slot, "")
         );
         Warn(has && next.slot < rented.slot, Texts.MarketFewerSlots);
     }
 
     /// <summary>What the stall has now, in one colour; what it would have, with the new amount picked out.</summary>
-    static string Before(int label, int amount, string unit) => $"[7A3517FF]{Lang.Text(label)}{amount}{unit}[-]";
+    static string Before(int label, int amount, string unit) => $"[7A3517FF]{Lang.Text(label, $"{amount}{unit}")}[-]";
 
+    /// <summary>The new value stands out from its label's words, wherever the language places it.</summary>
     static string After(int label, int amount, string unit) =>
-        $"[7A3517FF]{Lang.Text(label)}[-][C85030FF]{amount}{unit}[-]";
+        $"[7A3517FF]{Lang.Text(label, $"[C85030FF]{amount}{unit}[-]")}[-]";
 
     static Texture? ClerkPicture(s_MarketMapEmployeeData clerk) =>
         CharIcon(Holder.GetCharAllDataByCharIndex(clerk.character_index).thumb);

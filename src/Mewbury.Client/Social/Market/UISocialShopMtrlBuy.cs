@@ -24,7 +24,7 @@ public sealed partial class UISocialShopMtrlBuy : Component
         var left = TimeSpan.FromTicks(ticks);
         refreshLabel.Text =
             left.TotalSeconds > 0
-                ? $"{left.Hours}{Lang.Text(Texts.UnitHours)}{left.Minutes}{Lang.Text(Texts.UnitMinutes)}{left.Seconds}{Lang.Text(Texts.UnitSeconds)}"
+                ? Lang.Text(Texts.TimeHoursMinutesSeconds, left.Hours, left.Minutes, left.Seconds)
                 : Lang.Text(Texts.DealerTimeOver);
     }
 

@@ -35,7 +35,7 @@ public sealed partial class UISocialShopMtrlSell
     {
         if (left.TotalSeconds <= 0)
             return false;
-        label.Text = Util.IntTimeSpanToTimeStringForLab(left, Lang.Text(Texts.TimeCareSuffix));
+        label.Text = Lang.Text(Texts.TimeLeft, Util.IntTimeSpanToTimeStringForLab(left));
         return true;
     }
 

@@ -22,7 +22,7 @@ public sealed partial class UICastleUpgrade : UpgradeScreen
             Lang.Text(Texts.CastleAtTopLevel)
         );
         mainTitle.Text = castle.IsUpgrage() ? Lang.Text(Texts.CastleTitle, castle.level, name) : top;
-        titleBuildLevel.Text = castle.IsUpgrage() ? $"{Lang.Text(Texts.LevelPrefix)}{castle.level + 1}" : top;
+        titleBuildLevel.Text = castle.IsUpgrage() ? Lang.Text(Texts.LevelShort, castle.level + 1) : top;
         levelUpMark.SetActive(castle.IsUpgrage());
         castleSkinBtn.SetActive(false);
         storyWrapContent.FocusIndex = _focusStoryIndex;

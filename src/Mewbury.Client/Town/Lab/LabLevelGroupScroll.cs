@@ -101,8 +101,7 @@ public sealed class UILabBuffUnitGroup : Element
         }
         if (labLevel < _LabLevelGroupUnit.level)
         {
-            lockInfoLabel.Text =
-                $"{Lang.Text(Texts.LevelShort, _LabLevelGroupUnit.level)}{Lang.Text(Texts.LabLevelLock)}";
+            lockInfoLabel.Text = Lang.Text(Texts.LabLevelLock, Lang.Text(Texts.LevelShort, _LabLevelGroupUnit.level));
             lockGObj.SetActive(true);
         }
     }

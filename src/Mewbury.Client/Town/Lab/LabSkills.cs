@@ -46,9 +46,9 @@ public sealed class LabSkills : Element
         {
             TownBuffManager.SecondsOff => (
                 "stopwatch",
-                $"{Lang.Text(Texts.SkillProductionTime)}{amount}{Lang.Text(Texts.SecondsSuffix)}"
+                Lang.Text(Texts.SkillProductionTime, Lang.Text(Texts.TimeSecondsAlone, amount))
             ),
-            TownBuffManager.PercentOff => ("stopwatch", $"{Lang.Text(Texts.SkillProductionTime)}{amount}%"),
+            TownBuffManager.PercentOff => ("stopwatch", Lang.Text(Texts.SkillProductionTime, $"{amount}%")),
             TownBuffManager.DoubleChance => ("package", $"{Lang.Text(Texts.SkillProductionBonus)}{amount}%"),
             TownBuffManager.FlatExperience => ("icon_exp", $"{Lang.Text(Texts.SkillExperience)}{amount}"),
             TownBuffManager.PercentExperience => ("icon_exp", $"{Lang.Text(Texts.SkillExperience)}{amount}%"),

@@ -16,9 +16,7 @@ public sealed class UIPopupLabHeroScroll : Component, QzUIPanelInterface
         var row = lab.fieldUnit._unit_DB;
         curLabScript = lab;
         heroScrollTitle.Text =
-            row.job == 0
-                ? row.name
-                : $"{row.name}{Lang.Text(Texts.WantsJob)}{Holder.GetHeroJobNameByJobIndex(row.job)}";
+            row.job == 0 ? row.name : Lang.Text(Texts.WantsJob, row.name, Holder.GetHeroJobNameByJobIndex(row.job));
         labHeroScroll.StartPopupV3HeroScroll(row.job, lab.fieldUnit.cur_hero_user_index, NoFreePass, row.unit_index);
     }
 

@@ -28,7 +28,7 @@ public sealed partial class UIPanelCastleSkinScript : Component, QzUIPanelInterf
         var name = m_skinData?.skin_name ?? Lang.Text(Texts.Castle);
         m_mainTitleLabel.Text =
             level >= origin.upgrade_max_level
-                ? $"{Lang.Text(Texts.LevelPrefix)}MAX {name}"
+                ? Lang.Text(Texts.CastleTitle, Lang.Text(Texts.CatMax), name)
                 : Lang.Text(Texts.CastleTitle, level, name);
         SetButton(isMounted: true, hasEnded: false);
         m_completeButton.Interactable = m_skinData != null;

@@ -318,8 +318,7 @@ public sealed partial class UINotice : AnimatedPanel
         do
         {
             left = TimeSpan.FromTicks(Math.Max(0, (card.noticeItem.noticeCompletTime - Here.Now).Ticks));
-            waitLabel.Text =
-                Lang.Text(Texts.OrderWaitBefore) + GameUtilManager.Countdown(left) + Lang.Text(Texts.OrderWaitAfter);
+            waitLabel.Text = Lang.Text(Texts.OrderWait, GameUtilManager.Countdown(left));
             (instant_price, priceLeft) = (Holder.GemsToSkip(left), left);
             completeButton.Price.Text = $"{instant_price}";
             yield return null;

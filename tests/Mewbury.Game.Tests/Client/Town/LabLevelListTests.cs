@@ -29,7 +29,7 @@ public sealed class LabLevelListTests
             Assert.Equal(isLocked, row.lockGObj.IsActive);
             if (isLocked)
                 Assert.Equal(
-                    $"{Lang.Text(Texts.LevelShort, level.level)}{Lang.Text(Texts.LabLevelLock)}",
+                    Lang.Text(Texts.LabLevelLock, Lang.Text(Texts.LevelShort, level.level)),
                     row.lockInfoLabel.Text
                 );
         }

@@ -242,9 +242,7 @@ public sealed partial class UIPanelDungeonBordMainScript : GaugedBoardScreen
         }
     }
 
-    void ShowEntries() =>
-        stageIntoCountLabel.Text =
-            Lang.Text(Texts.DungeonEntriesBefore) + intoCount + Lang.Text(Texts.DungeonEntriesAfter);
+    void ShowEntries() => stageIntoCountLabel.Text = Lang.Text(Texts.DungeonEntriesLeft, intoCount);
 
     protected override (int Played, int Ready) GuideIndexes => (GuideForPlayedSlot, GuideForReadySlot);
 

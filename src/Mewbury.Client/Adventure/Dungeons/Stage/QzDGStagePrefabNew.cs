@@ -186,7 +186,7 @@ public partial class QzDGStagePrefabNew : Component
         if (_tempItem.reward_kind == e_RewardType.BonusTime)
             UiManager.Instance.UiDungeontHud(
                 Node.Position,
-                Lang.Text(Texts.DungeonBonusTime) + _tempItem.reward_amount + Lang.Text(Texts.DungeonBonusSeconds),
+                Lang.Text(Texts.DungeonBonusTime, _tempItem.reward_amount),
                 Color.White,
                 Color.Black,
                 FloatingTextDepth

@@ -245,7 +245,7 @@ public sealed partial class QzFieldCombatScript : Component
         if (_tempItem.reward_kind == e_RewardType.BonusTime)
             UiManager.Instance.UiTextHud(
                 Node,
-                Lang.Text(Texts.DungeonBonusTime) + _tempItem.reward_amount + Lang.Text(Texts.DungeonBonusSeconds),
+                Lang.Text(Texts.DungeonBonusTime, _tempItem.reward_amount),
                 Color.White,
                 FloatingTextDepth
             );

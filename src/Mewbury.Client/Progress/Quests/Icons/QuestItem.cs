@@ -143,7 +143,7 @@ public sealed class QuestCompletePop
     /// <summary>A screen that fills the window, or the level-up, takes all touches.</summary>
     public static bool IsTownCovered => State.activeFullUI || State.activeFullDragUI || State.activeLevelUpUI;
 
-    public static string TitleOf(s_QuestData quest) => quest.OneLineSubject + Lang.Text(Texts.QuestDoneSuffix);
+    public static string TitleOf(s_QuestData quest) => Lang.Text(Texts.QuestDone, quest.OneLineSubject);
 
     /// <summary>Plays the conversation that follows a quest, if it has one.</summary>
     public static void StartEpilogue(int conversation, Action? ended = null)

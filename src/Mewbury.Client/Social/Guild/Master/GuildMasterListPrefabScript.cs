@@ -43,7 +43,7 @@ public sealed class GuildMasterListPrefabScript : Component
             parts.Add(Outlined($"#{data.rank}", 26));
             parts.Add(Row(6, Icon("paw-prints", 34), Amount($"{data.guildPoint}", 26)).Hug());
             if (data.afterDay > ShowsAbsenceAfterDays)
-                parts.Add(Note($"({data.afterDay}{Lang.Text(Texts.GuildDaysAgo)}", 24));
+                parts.Add(Note(Lang.Text(Texts.GuildDaysAgo, data.afterDay), 24));
         }
         return Row(14, [.. parts]).Hug().Sized(640, 80).Left();
     }
@@ -128,8 +128,8 @@ public static class GuildMasterFloorListPrefabScript
 
     /// <summary>The floor's level, and who looks after it when somebody does.</summary>
     static string OpenText(int level, string? keeper) =>
-        $"{Lang.Text(Texts.GuildFloorLevel)}{level}"
-        + (string.IsNullOrEmpty(keeper) ? "" : $"  {Lang.Text(Texts.GuildFloorKeeper)}{keeper}");
+        Lang.Text(Texts.GuildFloorLevel, level)
+        + (string.IsNullOrEmpty(keeper) ? "" : $"  {Lang.Text(Texts.GuildFloorKeeper, keeper)}");
 
     static int OpenFloors => (Guild.userGuildData.userFloorData ?? []).Count(floor => floor.floorLevel > 0);
 
@@ -149,9 +149,7 @@ public static class GuildMasterFloorListPrefabScript
     public static int LevelForOneMore() => Levels.FindIndex(row => row.oepnFloorMax == OpenFloors + 1) + 1;
 
     static string ClosedText() =>
-        CanOpenMore
-            ? Lang.Text(Texts.GuildFloorCanOpen)
-            : $"{Lang.Text(Texts.GuildFloorNeedsLevel)}{LevelForOneMore()}{Lang.Text(Texts.GuildFloorNeedsLevelEnd)}";
+        CanOpenMore ? Lang.Text(Texts.GuildFloorCanOpen) : Lang.Text(Texts.GuildFloorNeedsLevel, LevelForOneMore());
 
     static void OfferOpening(int floorIndex)
     {

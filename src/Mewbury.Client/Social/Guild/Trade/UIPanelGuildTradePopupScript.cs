@@ -16,8 +16,10 @@ public sealed partial class UIPanelGuildTradePopupScript : AnimatedPanel
         bool isFree = type == Free;
         lowerLabel.Text = isFree
             ? Lang.Text(Texts.GuildTradeWithdrawFree)
-            : Lang.Text(Texts.GuildTradeWithdrawEarly)
-                + GameUtilManager.Instance.IntTimeSpanToTimeStringForLab(QzGuildManager.Instance.myOrderTimeSpan, "");
+            : Lang.Text(
+                Texts.GuildTradeWithdrawEarly,
+                GameUtilManager.Instance.IntTimeSpanToTimeStringForLab(QzGuildManager.Instance.myOrderTimeSpan)
+            );
         freeButton.Node.SetActive(isFree);
         gemButton.Node.SetActive(!isFree);
         gemLabel.Text = $"{price} {Lang.Text(Texts.GuildTradeWithdrawForGems)}";

@@ -24,7 +24,7 @@ public sealed partial class UIPanelEventBlockScript : Component, QzUIPanelInterf
         List<(string Text, bool IsMet)> conditions =
         [
             (
-                $"{Lang.Text(Texts.LevelShort, row.user_level)}{Lang.Text(Texts.LevelOrHigher)}",
+                Lang.Text(Texts.LevelOrHigher, Lang.Text(Texts.LevelShort, row.user_level)),
                 Objects.EventObjUserLevelCheck(eventIndex)
             ),
         ];

@@ -57,12 +57,10 @@ public sealed partial class UIPopupWareNpcShop : Component, QzUIPanelInterface
     {
         int hours = (int)span.TotalHours;
         refreshTime.Text =
-            span <= TimeSpan.Zero
-                ? Lang.Text(Texts.DealerTimeOver)
-                : (hours > 0 ? hours + Lang.Text(Texts.UnitHours) : "")
-                    + (span.TotalMinutes >= 1 ? span.Minutes + Lang.Text(Texts.UnitMinutes) : "")
-                    + span.Seconds
-                    + Lang.Text(Texts.SecondsSuffix);
+            span <= TimeSpan.Zero ? Lang.Text(Texts.DealerTimeOver)
+            : hours > 0 ? Lang.Text(Texts.TimeHoursMinutesSeconds, hours, span.Minutes, span.Seconds)
+            : span.TotalMinutes >= 1 ? Lang.Text(Texts.ProductMinutesSeconds, span.Minutes, span.Seconds)
+            : Lang.Text(Texts.TimeSeconds, span.Seconds);
     }
 
     void ClickItem(Toggle toggle, int tab)
