@@ -19,11 +19,17 @@ public sealed class Stamina : IDocument
     public Stamina CatchUp(DateTime now, int level)
     {
         var missing = MaximumAt(level) - Points;
-        var periods = Math.Max(0, (long)(now - CountedFrom).TotalSeconds / PeriodSeconds);
+        var periods = PeriodsUntil(now);
         Points += (int)Math.Clamp(missing, 0, periods);
         CountedFrom = periods >= missing ? now : CountedFrom.AddSeconds(periods * PeriodSeconds);
         return this;
     }
+
+    /// <summary>The points that the gauge will hold at a time, with what it regains until then; nothing is booked.</summary>
+    public int PointsAt(DateTime time, int level) =>
+        Points + (int)Math.Clamp(MaximumAt(level) - Points, 0, PeriodsUntil(time));
+
+    long PeriodsUntil(DateTime time) => Math.Max(0, (long)(time - CountedFrom).TotalSeconds / PeriodSeconds);
 
     [Grants(e_RewardType.Stamina)]
     static void AddPoints(Account account, Reward reward)

@@ -124,6 +124,46 @@ public sealed class DungeonModeTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// What the gauge, the wallet or the coupons cannot pay is refused and changes nothing: entering without the
+    /// stamina, finishing now without the gems, with a coupon that is not held or one that does not serve expeditions,
+    /// and buying stamina without the gems.
+    /// </summary>
+    [Fact]
+    public void What_the_stamina_the_gems_or_the_coupons_cannot_pay_is_refused_and_changes_nothing()
+    {
+        const int GoodsVoucher = 3;
+        var stage = Dungeons.Stage(Slot(0).Stage)!;
+        client.Edit(account => (account.Stamina.Points, account.Stamina.CountedFrom) = (stage.Stamina - 1, account.Now));
+
+        Assert.NotEqual(0, client.Try("enterstage", Pond.Index, 0, Party, 100, 0, 0, 0, 0, 0).Code);
+        Assert.Null(Slot(0).Ends);
+        Assert.Equal(stage.Stamina - 1, client.Read(account => account.Stamina.Points));
+        Assert.All(Party, id => Assert.Equal(0, client.Read(account => account.Cats[id].Dungeon)));
+        Assert.Equal(0, client.Send("stagelist", Pond.Index)[2].Int);
+
+        client.Edit(account => account.Stamina.Points = stage.Stamina);
+        Enter();
+        var ends = Slot(0).Ends;
+        client.Edit(account =>
+        {
+            account.Wallet.Gems = 0;
+            account.Wallet.Coupons[GoodsVoucher] = 1;
+        });
+        foreach (int coupon in new[] { 0, AdventureCoupon, GoodsVoucher })
+            Assert.NotEqual(0, client.Try("instantdone", Pond.Index, 0, 0, 0, client.NextCheckCode(), coupon).Code);
+        Assert.Equal((ends, DungeonSlot.Ready), (Slot(0).Ends, StageEntry(1)[5].Int));
+        Assert.Equal(1, client.Read(account => account.Wallet.Coupons[GoodsVoucher]));
+        Assert.False(client.Read(account => account.Wallet.Coupons.ContainsKey(AdventureCoupon)));
+
+        int price = DungeonRules.StaminaOffers[0].Gems;
+        client.Edit(account => account.Wallet.Gems = price - 1);
+        Assert.NotEqual(0, client.Try("buystamina", 0).Code);
+        Assert.Equal(price - 1, client.Read(account => account.Wallet.Gems));
+        client.Edit(account => account.Wallet.Gems = price);
+        Assert.Equal(price, client.Send("buystamina", 0)[0].Int);
+    }
+
     [Fact]
     public void The_daily_chest_opens_after_the_stages_of_the_day_once()
     {

@@ -83,4 +83,20 @@ public sealed class TowerModeTests : IDisposable
         Close(1, endKind: 1);
         Assert.Equal((0, gems - DungeonRules.ContinueGems), (Floor, client.Read(account => account.Wallet.Gems)));
     }
+
+    /// <summary>Without the ten gems a lost floor is not tried again: the floor stays lost and the party stays out.</summary>
+    [Fact]
+    public void A_lost_floor_is_not_tried_again_without_the_ten_gems()
+    {
+        Play(0, DungeonSlot.Lost);
+        client.Edit(account => account.Wallet.Gems = DungeonRules.ContinueGems - 1);
+
+        client.Echo = [1, 1, 0];
+        Assert.NotEqual(0, client.Try("rewardstage", Tower.Index, 0).Code);
+        client.Echo = [1];
+
+        Assert.Equal(DungeonRules.ContinueGems - 1, client.Read(account => account.Wallet.Gems));
+        Assert.Equal((DungeonSlot.Lost, true), (Slot(0).State, Slot(0).Ends is not null));
+        Assert.All(Party, id => Assert.Equal(Tower.Index, client.Read(account => account.Cats[id].Dungeon)));
+    }
 }

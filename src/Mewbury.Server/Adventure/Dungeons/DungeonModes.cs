@@ -11,6 +11,9 @@ static class DungeonModes
     const int EndDelay = 1;
     const int OfferQuery = -1;
     const int AllSlots = -1;
+    const int NoCoupon = 0;
+    const int GeneralCoupon = 0;
+    const int ExpeditionCoupon = 2;
 
     /// <summary>The echo of "rewardstage" that tells a lost floor of a tower given up from one tried again.</summary>
     const int EndKindInEcho = 2;
@@ -89,7 +92,12 @@ static class DungeonModes
         RefuseUnlessOpen(account, board, slot);
         var cats = PartyOf(account, party);
         RefuseUnlessAdmitted(slot, cats);
-        account.Pay(new Reward(e_RewardType.Stamina, 0, slot.Row.Stamina));
+        int stamina = slot.Row.Stamina;
+        Refusal.Unless(
+            account.Stamina.PointsAt(account.Now.Add(DungeonRules.ClockSlack), account.Level) >= stamina,
+            "There is not enough stamina."
+        );
+        account.Pay(new Reward(e_RewardType.Stamina, 0, stamina));
         board.EntriesToday++;
         DungeonRules.Enter(account, slot, cats);
         return (
@@ -164,9 +172,28 @@ static class DungeonModes
             end = slot.Ends!.Value;
             (slot.Ends, slot.Outcome) = (account.Now, DungeonSlot.Won);
         }
-        int gems = Hurry.Charge(account, Hurry.SecondsUntil(account, end), coupon, account.IsTutorialStep(tutorial));
-        return new[] { gems };
+        int seconds = Hurry.SecondsUntil(account, end);
+        bool free = account.IsTutorialStep(tutorial);
+        RefuseUnlessPayable(account, InstantPrices.Gems(seconds), coupon, free);
+        return new[] { Hurry.Charge(account, seconds, coupon, free) };
     }
+
+    /// <summary>A coupon must be one that brings an expedition home, and held; gems must cover the price.</summary>
+    static void RefuseUnlessPayable(Account account, int gems, int coupon, bool free)
+    {
+        if (coupon != NoCoupon)
+            Refusal.Unless(
+                FinishesExpeditions(coupon) && account.Wallet.Coupons.GetValueOrDefault(coupon) >= 1,
+                "That coupon is not held."
+            );
+        else if (!free)
+            Refusal.Unless(account.Wallet.Gems >= gems, "There are not enough gems.");
+    }
+
+    /// <summary>The general time coupon, and the one of expeditions.</summary>
+    static bool FinishesExpeditions(int coupon) =>
+        Array.Find(Coupons.All, each => each.Index == coupon)
+            is { Type: CouponType.Time, SubType: GeneralCoupon or ExpeditionCoupon };
 
     /// <summary>Closes a played stage: the party comes home and the slot is dealt its next stage.</summary>
     [Mode("rewardstage")]
@@ -210,7 +237,10 @@ static class DungeonModes
         else if (won || IsGivenUp(account))
             DungeonRules.RestartTower(board, account);
         else
+        {
+            Refusal.Unless(account.Wallet.Gems >= DungeonRules.ContinueGems, "There are not enough gems.");
             account.Pay(Reward.Gems(DungeonRules.ContinueGems));
+        }
     }
 
     static bool IsGivenUp(Account account) =>
@@ -299,6 +329,7 @@ static class DungeonModes
                 ];
         Refusal.Unless(buyType >= 0 && buyType < offers.Length, "There is no such offer.");
         Refusal.Unless(ledger.StaminaBought[buyType] == 0, "That offer was bought today.");
+        Refusal.Unless(account.Wallet.Gems >= offers[buyType].Gems, "There are not enough gems.");
         ledger.StaminaBought[buyType] = 1;
         account.Pay(Reward.Gems(offers[buyType].Gems));
         account.Grant(new Reward(e_RewardType.Stamina, 0, offers[buyType].Points));
