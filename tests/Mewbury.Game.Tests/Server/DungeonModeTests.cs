@@ -134,7 +134,9 @@ public sealed class DungeonModeTests : IDisposable
     {
         const int GoodsVoucher = 3;
         var stage = Dungeons.Stage(Slot(0).Stage)!;
-        client.Edit(account => (account.Stamina.Points, account.Stamina.CountedFrom) = (stage.Stamina - 1, account.Now));
+        client.Edit(account =>
+            (account.Stamina.Points, account.Stamina.CountedFrom) = (stage.Stamina - 1, account.Now)
+        );
 
         Assert.NotEqual(0, client.Try("enterstage", Pond.Index, 0, Party, 100, 0, 0, 0, 0, 0).Code);
         Assert.Null(Slot(0).Ends);

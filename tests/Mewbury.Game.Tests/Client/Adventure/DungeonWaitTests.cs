@@ -183,30 +183,7 @@ public sealed class DungeonWaitTests : TableStage
     [Fact]
     public void A_won_fight_in_the_yard_fights_on_after_an_answered_accident_until_its_time_is_up()
     {
-        var yard = Boards.All.First(dungeon => dungeon.Kind == Mewbury.Content.DungeonKind.CombatZone);
-        var stageRow = Boards.StagesOf(yard).First();
-        const int left = 300;
-        Dungeons.AddUserDungeonBoardData(new(yard.Index));
-        Dungeons.AddUserDungeonStageData(
-            yard.Index,
-            new()
-            {
-                slotIndex = 0,
-                stageIndex = stageRow.Index,
-                stageType = 1,
-                stageEndTime = left,
-                stageEndTime_DateTime = Times.g_ServerTime.AddSeconds(left),
-            },
-            false
-        );
-        Dungeons.DungeonPlayDataSetting();
-        var zone = Templates
-            .At("event/" + Mewbury.Art.DungeonEntrances.CombatYard)
-            .Instantiate(UiRoot.Current.Node)
-            .GetInChildren<QzFieldCombatScript>()!;
-        zone.StartQz_DGStagePrefab(yard.Index, 0, 2, 0);
-        // No camera draws the town here, so the panel stays where it stands.
-        zone.hudPrefabObj!.Require<QzUIFollowTarget>().Enabled = false;
+        var zone = YardZone(stageType: 1, left: 300);
         zone.StageUpdate();
         zone.AccidentPlayUpdate(0, true);
         stage.Wait(0.3f);
@@ -221,5 +198,55 @@ public sealed class DungeonWaitTests : TableStage
         zone.OnClickFieldCombatZone();
         Assert.True(FieldInputManager.Instance.fieldDgCashCompActive, "finishing now is offered");
         Assert.True(Dungeons.rewardBoxServerCallback, "no reward was asked for");
+    }
+
+    /// <summary>
+    /// A lost fight shows its villain cheering, however often the zone is updated: the groups that an update empties
+    /// are empty at once, so that the update builds them again rather than leaving them to vanish at the frame's end.
+    /// </summary>
+    [Fact]
+    public void A_zone_updated_again_and_again_keeps_its_villain_in_sight()
+    {
+        var zone = YardZone(stageType: 2, left: 0);
+        for (int update = 0; update < 3; update++)
+        {
+            zone.StageUpdate();
+            stage.Step();
+            Assert.Equal(4, zone.stageNowPlayType);
+            Assert.Contains(zone.monsterGroup.Children, villain => villain.Exists() && villain.IsActive);
+        }
+        zone.StageStartMove();
+        stage.Step();
+        Assert.Contains(zone.monsterGroup.Children, villain => villain.Exists() && villain.IsActive);
+    }
+
+    /// <summary>The yard's zone, standing alone, with a stage of the state given in its only slot.</summary>
+    QzFieldCombatScript YardZone(int stageType, int left)
+    {
+        LocalJsonCallManager.Instance.GetDungeonStageData();
+        LocalJsonCallManager.Instance.GetDungeonStageTypeData();
+        var yard = Boards.All.First(dungeon => dungeon.Kind == Mewbury.Content.DungeonKind.CombatZone);
+        Dungeons.AddUserDungeonBoardData(new(yard.Index));
+        Dungeons.AddUserDungeonStageData(
+            yard.Index,
+            new()
+            {
+                slotIndex = 0,
+                stageIndex = Boards.StagesOf(yard).First().Index,
+                stageType = stageType,
+                stageEndTime = left,
+                stageEndTime_DateTime = left > 0 ? Times.g_ServerTime.AddSeconds(left) : DateTime.MinValue,
+            },
+            false
+        );
+        Dungeons.DungeonPlayDataSetting();
+        var zone = Templates
+            .At("event/" + Mewbury.Art.DungeonEntrances.CombatYard)
+            .Instantiate(UiRoot.Current.Node)
+            .GetInChildren<QzFieldCombatScript>()!;
+        zone.StartQz_DGStagePrefab(yard.Index, 0, 2, 0);
+        // No camera draws the town here, so the panel stays where it stands.
+        zone.hudPrefabObj!.Require<QzUIFollowTarget>().Enabled = false;
+        return zone;
     }
 }

@@ -162,7 +162,7 @@ public sealed partial class QzFieldCombatScript
             return;
         }
         if (event_type == EventTypes.CombatZone)
-            subCharGroup.DestroyChildren();
+            StageModels.Empty(subCharGroup);
         Build(subCharGroup, places, place => CharacterModel(CharacterOf(place)), true);
     }
 

@@ -93,7 +93,7 @@ public sealed partial class QzFieldCombatScript : Component
         stageData = Dungeons.GetDungeonStageDataByStageIndex(stageIndex);
         stageTypeData = Dungeons.GetStageTypeData(StageTypeIndex());
         foreach (var group in new[] { monsterGroup, subModelGroup, subCharGroup, subEffGroup })
-            group.DestroyChildren();
+            StageModels.Empty(group);
         MakeHero();
         MakeMonster();
         MakeSubObj();
@@ -107,7 +107,7 @@ public sealed partial class QzFieldCombatScript : Component
     /// <summary>The party has been sent in: the fight is set for its start, which the start animation covers.</summary>
     public Qz_VoidDelegate StageStartMove()
     {
-        monsterGroup.DestroyChildren();
+        StageModels.Empty(monsterGroup);
         stageNowPlayType = Unshown;
         StageAniPlayByType();
         startAni = true;
