@@ -1,4 +1,5 @@
 using Mewbury.Client.Social;
+using Mewbury.Client.Trade;
 using Mewbury.Content;
 
 namespace Mewbury.Tests.Journeys;
@@ -191,8 +192,8 @@ public class ContestJourneys
 
     /// <summary>
     /// A member plays a contest, and after its end and its tally sees the podium, the full ranking and the members'
-    /// scores, again after a visit that clears every panel, and the league's stage and its popup; then opens half the boxes that its keys open, which stay open over a
-    /// restart, and the rest after it.
+    /// scores, again after a visit to the mayor and home, and the league's stage and its popup; then opens half the boxes
+    /// that its keys open, which stay open over a restart, and the rest after it.
     /// </summary>
     [Fact]
     public void After_a_contest_a_member_sees_its_results_and_opens_the_boxes_that_its_keys_open()
@@ -225,7 +226,7 @@ public class ContestJourneys
         player.Back();
         player.Wait(0.6f);
 
-        // A visit clears every panel; back home the podium and the members' scores are built anew, as long as before.
+        // Back home from a visit, the podium and the members' scores show as before.
         CloseTheGuild(player);
         player.VisitTheMayor();
         player.GoHome();
@@ -260,6 +261,96 @@ public class ContestJourneys
         contest = OpenContest(player);
         Assert.Equal(keys, OpenBoxes(player, contest, half: false));
         Assert.Equal(keys, Guild.coworkMissionData.gm_takenRewardCnt);
+        CloseTheGuild(player);
+        player.Restart();
+    }
+
+    /// <summary>What a member sees of a contest's results: the podium, the full ranking, the scores and the league.</summary>
+    sealed record Results(string Podium, string Ranking, string Scores, string League);
+
+    /// <summary>
+    /// Opens the contest from the guild hall and taps through its results: the race tab's podium and its full ranking,
+    /// the members' scores and the league tab with its popup. Returns what each showed.
+    /// </summary>
+    static Results SeeResults(Player player)
+    {
+        var contest = OpenContest(player);
+        ShowTab(player, contest, Texts.ContestRaceTab);
+        player.Until(() => contest.gIsSetItem && contest.gTopObjList.Count > 0, "the podium");
+        var plates = contest.gTopListUIInfo.Where(plate => plate.Node.IsActiveInTree);
+        string podium = string.Join(
+            ", ",
+            [.. plates.Select(plate => plate.guildNameLabel.Text), $"{contest.gBottomObjList.Count} cats below"]
+        );
+
+        player.Tap(Lang.Text(Texts.ContestFullRanking));
+        player.Until(() => Ui.IsShown(e_UiPanel.GuildRankingList), "the full ranking");
+        player.Wait(1);
+        var rows = Ui.Shown<UIPanelCoworkDetaillRank>(e_UiPanel.GuildRankingList)!
+            .Items.Where(row => row.Node.IsActiveInTree)
+            .Select(row => $"{row.GuildRanking.Text} {row.GuildName.Text}");
+        string ranking = string.Join(", ", rows);
+        player.Back();
+        player.Wait(0.6f);
+
+        player.Tap(Lang.Text(Texts.ContestScores));
+        player.Until(() => Ui.IsShown(e_UiPanel.GuildScore) && Guild.gIsGuildScoreReceived, "the scores");
+        player.Wait(1);
+        var members = Ui.Shown<UIPanelGuildScore>(e_UiPanel.GuildScore)!.gGuildScoreDataList;
+        Assert.NotEmpty(members);
+        string scores = string.Join(", ", members.Select(member => $"{member.name} {member.score}"));
+        player.Back();
+        player.Wait(0.6f);
+
+        ShowTab(player, contest, Texts.ContestLeagueTab);
+        player.Until(() => Guild.is_LoadCoworkLeaguedData, "the league");
+        player.Wait(1);
+        string league = contest.guildCoworkAward.guildLeagueTitle.Text;
+        Assert.NotNull(contest.guildCoworkAward.cur_PlayerObj.OrNull());
+        player.Tap("?");
+        player.Until(() => Ui.IsShown(e_UiPanel.GuildLeaguePopup), "the league popup");
+        player.Wait(1);
+        player.Back();
+        player.Until(() => !Ui.IsShown(e_UiPanel.GuildLeaguePopup), "the league popup to close");
+        return new(podium, ranking, scores, league);
+    }
+
+    /// <summary>
+    /// On the order board, taps a good that the first order wants and, in its bubble, the link to where it is made: a
+    /// jump that clears every screen before it leads there.
+    /// </summary>
+    static void FollowAWantedGood(Player player)
+    {
+        var board = player.OpenOrderBoard();
+        player.Tap("Order 1");
+        var slot = board.Node.AllInChildren<NoticeSellMtrl>().First(each => each.Node.IsActiveInTree);
+        player.Tap(slot.Node.Find("Material")!);
+        Assert.True(board.Node.AllInChildren<MaterialSourceTip>().Single().Node.IsActiveInTree);
+        player.Tap(Lang.Text(Texts.OrderGoThere));
+        player.Until(() => !board.Exists(), "the jump that clears the screens");
+        player.Wait(2);
+        CloseTheGuild(player);
+    }
+
+    /// <summary>
+    /// After a contest a member sees its results, follows a good that an order wants to where it is made, which clears
+    /// every screen, and finds the podium, the full ranking, the members' scores and the league as they were: the
+    /// scores are not counted twice by the screen built anew.
+    /// </summary>
+    [Fact]
+    public void After_a_jump_from_an_orders_good_the_contests_podium_ranking_scores_and_league_come_back_as_they_were()
+    {
+        using var player = Play.As(Saves.GuildMemberTown);
+        player.Quit(thenWait: ToTheNextContest);
+        var contest = OpenContest(player);
+        TakeMission(player, contest, CropMission().Mission);
+        CloseTheGuild(player);
+        player.Quit(thenWait: PastTheTally);
+
+        var before = SeeResults(player);
+        CloseTheGuild(player);
+        FollowAWantedGood(player);
+        Assert.Equal(before, SeeResults(player));
         CloseTheGuild(player);
         player.Restart();
     }
