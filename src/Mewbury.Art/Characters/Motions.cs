@@ -291,6 +291,8 @@ public static class Motions
         ["happy"] = "cheer",
         ["hello"] = "wave",
         ["sad"] = "sulk",
+        ["cry"] = "sulk",
+        ["swimmingidle"] = "fly",
         ["nap"] = "sleep",
         ["work"] = "hammer",
         ["throw"] = "attack",

@@ -2,7 +2,7 @@ namespace Mewbury.Client.Social;
 
 /// <summary>
 /// One swimming lane: the guild's swimmer swims from the left edge to the finish while the pool slides the other way,
-/// faster the higher its place; at the finish a medalist waves and a later place sulks.
+/// faster the higher its place; at the finish a medalist greets and a later place cries.
 /// </summary>
 public class CoworkRaceItem : Element
 {
@@ -28,9 +28,9 @@ public class CoworkRaceItem : Element
     protected const int Greeting = 2;
     protected const int Crying = 3;
     protected const int Finished = 2;
-    protected const string SwimClip = "None_Fly";
-    protected const string HelloClip = "None_Wave";
-    protected const string CryClip = "None_Sulk";
+    protected const string SwimClip = "None_SwimmingIdle01";
+    protected const string HelloClip = "None_Hello";
+    protected const string CryClip = "None_Cry";
     protected const int SwimTurn = 105;
     protected const int FinishTurn = -175;
     protected const float PoolSpeed = 150;
@@ -118,6 +118,7 @@ public class CoworkRaceItem : Element
 
     public virtual void itemSet(s_GuildMissionRankData entry)
     {
+        StandOverList();
         missionRankData = entry with { gm_moton_state = Swimming };
         bool seen = QzGuildManager.Instance.check_PlaySwimTab >= 2;
         (StartPolPos, StartCharPos) = seen ? (EndPoolPos, FinishedSwimmer) : (Vector3.Zero, new Vector3(-660, 0, 0));
@@ -134,6 +135,13 @@ public class CoworkRaceItem : Element
         ShowMedal(entry.gm_rank);
         MakeRacePlayer();
         OnUpdate();
+    }
+
+    /// <summary>The lane is drawn just in front of the list's window that it scrolls in.</summary>
+    protected void StandOverList()
+    {
+        if (ScrollViewObj?.Get<ScrollView>()?.Panel is { } window && Node.Get<Panel>() is { } lane)
+            lane.Depth = window.Depth + 1;
     }
 
     protected virtual void ShowMedal(int place)
@@ -265,6 +273,7 @@ public sealed class CoworkRaceItemDev : CoworkRaceItem
 
     public override void itemSet(s_GuildMissionRankData entry)
     {
+        StandOverList();
         missionRankData = entry with { gm_moton_state = Swimming };
         (StartPolPos, StartCharPos, CharHidePos) = (Vector3.Zero, new Vector3(-660, 0, 0), Vector3.Zero);
         swimpoolObj.LocalPosition = StartPolPos;
