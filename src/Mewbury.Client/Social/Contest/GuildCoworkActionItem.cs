@@ -240,12 +240,17 @@ public sealed class GuildCoworkActionItem : Element
         gGuildPointLabel.Text = $"{guild.gm_GuildPoint}";
         bool ranked = guild.IsRanked;
         gGuildRankLabel.Text = $"{(ranked ? guild.gm_rank : gTotalGuildCount)}";
+        gTopRankSprite.SpriteName = ContestArt.Place(guild.gm_rank);
         SetTopFrameActive(ranked);
         SetNormalFrameActive(!ranked);
         if (gNormalRankLabel is { } second)
             second.Text = gGuildRankLabel.Text;
     }
 
+    /// <summary>
+    /// Lays a top slot out again for another guild where its reveal stands: a slot that has had its turn shows the goal
+    /// pose, one that waits for its turn still runs, and its name and score wait with it.
+    /// </summary>
     public void TopItemEndReset(s_GuildMissionRankData guild)
     {
         if (gIsAniTest)
@@ -253,9 +258,7 @@ public sealed class GuildCoworkActionItem : Element
         SetItemGuildData(guild);
         gGuildSprite.SpriteName = ContestArt.Mark(guild.gm_GuildMark);
         MakeRunner(guild);
-        gIsTopCharGoaled = true;
         TopCharAni();
-        ShowNameAndScore();
     }
 
     public void BottomItemEndReset(s_GuildMissionRankData guild) => SetItemGuildData(guild);
@@ -311,7 +314,7 @@ public sealed class GuildCoworkActionItem : Element
             gUVGoalAni?.Restart();
         }
         if (gIsTopSpriteShowed)
-            ShowBadge();
+            ShowBadge(pops: false);
     }
 
     void StopTracks()
@@ -370,7 +373,7 @@ public sealed class GuildCoworkActionItem : Element
     {
         if (!gIsTopRankLabelActionEnd)
         {
-            ShowBadge();
+            ShowBadge(pops: true);
             (gIsTopRankLabelActionEnd, gIsTopSpriteShowed) = (true, true);
         }
         else if (!gIsTopCharGoaledActionEnd)
@@ -383,13 +386,15 @@ public sealed class GuildCoworkActionItem : Element
             ActionEnd();
     }
 
-    void ShowBadge()
+    /// <summary>The badge of the guild's place, which pops in when it is given and is only shown again after that.</summary>
+    void ShowBadge(bool pops)
     {
         bool ranked = gItemData.IsRanked;
         gTopRankSprite.SpriteName = ContestArt.Place(gItemData.gm_rank);
         gTopRankSprite.SetActive(ranked);
         gNormalRankSprite.SetActive(!ranked);
-        (ranked ? topBadgePop : normalBadgePop).Restart();
+        if (pops)
+            (ranked ? topBadgePop : normalBadgePop).Restart();
     }
 
     public void ActionEnd()
