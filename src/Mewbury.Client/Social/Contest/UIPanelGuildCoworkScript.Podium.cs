@@ -63,7 +63,9 @@ public sealed partial class UIPanelGuildCoworkScript
         int race = Guild.gCurrentRaceType;
         if (race < 0 || race >= Guild.GuildRankingDataList.Count)
         {
-            Debug.LogError($"There is no stage in GuildRanking for the contest's race : {race}");
+            Debug.LogError(
+                $"현재 대회 인덱스와 맞는 GuildRanking.json 데이터가 없습니다. 현재 대회 인덱스 값 : {race}"
+            );
             return;
         }
         _guildRankingData = Guild.GuildRankingDataList[race];
@@ -72,12 +74,16 @@ public sealed partial class UIPanelGuildCoworkScript
         SetItem(ordered);
     }
 
-    /// <summary>A copy of the ranking in which the player's guild, when it is lower, takes the last top place.</summary>
+    /// <summary>
+    /// A copy of the ranking in which the player's guild, found from the last top place on, takes that place.
+    /// </summary>
     public List<s_GuildMissionRankData> UpdateListByRank(List<s_GuildMissionRankData> ranking)
     {
         var copy = new List<s_GuildMissionRankData>(ranking);
         int last = gTopLeastRank - 1;
-        int own = copy.FindIndex(guild => guild.gm_GuildIndex == Guild.userGuildData.guildIndex);
+        if (last < 0 || last >= copy.Count)
+            return copy;
+        int own = copy.FindIndex(last, guild => guild.gm_GuildIndex == Guild.userGuildData.guildIndex);
         if (own > last)
         {
             var guild = copy[own];

@@ -1,0 +1,103 @@
+using Mewbury.Client.Social;
+using Mewbury.Content;
+
+namespace Mewbury.Tests.Client.Social;
+
+/// <summary>The race tab's podium: who stands on top, and which cats a new ranking keeps.</summary>
+public class PodiumTests
+{
+    const int OwnGuild = 9000;
+
+    /// <summary>A name that no cat of the podium is given, to tell a kept cat from one made again.</summary>
+    const string Kept = "kept";
+
+    static QzGuildManager Guild => QzGuildManager.Instance;
+
+    static UIPanelGuildCoworkScript OpenPodium(Player player)
+    {
+        var screen = UiManager.Instance.Open<UIPanelGuildCoworkScript>(e_UiPanel.GuildCowork);
+        player.Wait(1);
+        Guild.userGuildData.guildIndex = OwnGuild;
+        screen._guildRankingData = Guild.GuildRankingDataList[0];
+        return screen;
+    }
+
+    /// <summary>Guilds in places 1 to count, the own guild in the given place (0: none).</summary>
+    static List<s_GuildMissionRankData> Guilds(int count, int own = 0, int pointsDown = 0) =>
+        [
+            .. Enumerable
+                .Range(1, count)
+                .Select(place => new s_GuildMissionRankData
+                {
+                    gm_GuildIndex = place == own ? OwnGuild : OwnGuild + place,
+                    gm_GuildName = $"Guild {place}",
+                    gm_catType = Cats.All[place % Cats.All.Length].Index,
+                    gm_UserCostumList = [],
+                    gm_GuildPoint = 1000 - 10 * place - pointsDown,
+                    gm_ServerRank = place,
+                }),
+        ];
+
+    [Theory]
+    [InlineData(7, new[] { 1, 2, 3, 7, 4, 5, 6, 8, 9, 10 })]
+    [InlineData(4, new[] { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10 })]
+    [InlineData(1, new[] { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10 })]
+    [InlineData(0, new[] { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10 })]
+    public void The_own_guild_below_the_top_row_takes_its_last_place_and_the_others_move_down(int own, int[] places)
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var screen = OpenPodium(player);
+        var ranking = Guilds(10, own);
+
+        var shown = screen.UpdateListByRank(ranking);
+
+        Assert.Equal(places, shown.Select(guild => guild.gm_ServerRank));
+        Assert.Equal(Enumerable.Range(1, 10), ranking.Select(guild => guild.gm_ServerRank));
+        player.Abandon();
+    }
+
+    /// <summary>
+    /// From two guilds to six, two cats are made on top, two below and two more plates show; a ranking whose points
+    /// change keeps every cat, one whose guild changes its cat's look replaces only that cat; back to two, the other
+    /// cats leave and their plates hide.
+    /// </summary>
+    [Fact]
+    public void A_new_ranking_keeps_the_cats_whose_look_is_the_same_and_replaces_or_removes_the_others()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var screen = OpenPodium(player);
+        int top = screen.gTopLeastRank;
+        bool[] Plates() => [.. screen.gTopListUIInfo.Select(plate => plate.Node.IsActive)];
+        void MarkKept() =>
+            screen.gTopObjList.Concat(screen.gBottomObjList).ToList().ForEach(cat => cat.Node.Name = Kept);
+
+        screen.SetItem(Guilds(2));
+        Assert.Equal((2, 0), (screen.gTopObjList.Count, screen.gBottomObjList.Count));
+        Assert.Equal([true, true, false, false], Plates());
+        MarkKept();
+
+        screen.SetItem(Guilds(6));
+        Assert.Equal((top, 6 - top), (screen.gTopObjList.Count, screen.gBottomObjList.Count));
+        Assert.Equal([Kept, Kept, "Cat_List_2", "Cat_List_3"], screen.gTopObjList.Select(cat => cat.Node.Name));
+        Assert.Equal(["Cat_List_4", "Cat_List_5"], screen.gBottomObjList.Select(cat => cat.Node.Name));
+        Assert.Equal([true, true, true, true], Plates());
+        MarkKept();
+
+        screen.SetItem(Guilds(6, pointsDown: 5));
+        Assert.All(screen.gTopObjList.Concat(screen.gBottomObjList), cat => Assert.Equal(Kept, cat.Node.Name));
+
+        var restyled = Guilds(6, pointsDown: 5);
+        restyled[1] = restyled[1] with { gm_catType = Cats.All[0].Index };
+        restyled[4] = restyled[4] with { gm_UserCostumList = [CatGearTables.Costumes[0].Index] };
+        screen.SetItem(restyled);
+        Assert.Equal(
+            [Kept, "Cat_List_1", Kept, Kept, "Cat_List_4", Kept],
+            screen.gTopObjList.Concat(screen.gBottomObjList).Select(cat => cat.Node.Name)
+        );
+
+        screen.SetItem(Guilds(2));
+        Assert.Equal((2, 0), (screen.gTopObjList.Count, screen.gBottomObjList.Count));
+        Assert.Equal([true, true, false, false], Plates());
+        player.Abandon();
+    }
+}
