@@ -70,6 +70,15 @@ public static partial class Saves
             )
         );
 
+    /// <summary>The deep explorers' town with a fight in the combat yard that is lost a little after the start.</summary>
+    public static Save YardFightAboutToBeLost =>
+        DeepExplorerTown.With(account =>
+        {
+            var slot = Server.DungeonRules.Board(account, Of(DungeonKind.CombatZone).Index)[0];
+            Server.DungeonRules.Enter(account, slot, account.Cats.All.Skip(1).Take(2).ToList());
+            (slot.Ends, slot.Outcome) = (account.Now.AddSeconds(LossComesAfterSeconds), Server.DungeonSlot.Lost);
+        });
+
     /// <summary>
     /// The deep explorers' town whose first explorer wears a pathfinder's costume, and whose combat yard has won all but
     /// one fight of the day that its daily gift asks.

@@ -11,6 +11,7 @@ public class DungeonYardJourneys
     const int Ready = 1;
     const int Fighting = 2;
     const int Won = 3;
+    const int Lost = 4;
     const int AccidentWaits = 5;
 
     static Dungeon Yard => Saves.Of(DungeonKind.CombatZone);
@@ -132,4 +133,35 @@ public class DungeonYardJourneys
         player.Restart();
         Assert.Equal(1, Dungeons.GetUserDungeonBoardData(Yard.Index).dailySuccess);
     }
+
+    /// <summary>
+    /// A fight that the yard loses shows its villain standing over the party; a tap on the yard brings the party home and
+    /// explains the loss, and the yard stands ready for the next fight with its villain waiting.
+    /// </summary>
+    [Fact]
+    public void A_lost_fight_in_the_yard_keeps_its_villain_and_a_tap_brings_the_party_home()
+    {
+        using var player = Play.As(Saves.YardFightAboutToBeLost);
+        int[] party = [.. ServerYard(player).Slots[0].Party];
+        player.TapObject(Yard.EventObject);
+        player.Until(() => Zone.stageNowPlayType == Fighting, "the fight shows");
+        player.Until(() => Zone.stageNowPlayType == Lost, "the fight is lost", 60);
+        player.Wait(0.5f);
+        Assert.True(VillainStands(), "the villain stands over the lost fight");
+
+        player.TapObject(Yard.EventObject);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.UserGuide), "the loss is explained");
+        player.Settle();
+        Assert.All(party, id => Assert.Equal(0, player.Saved(account => account.Cats[id].Dungeon)));
+        player.Back();
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.UserGuide), "the explanation closes");
+        player.Until(() => Zone.stageNowPlayType == Ready, "the yard is ready again");
+        player.Wait(0.5f);
+        Assert.True(VillainStands(), "the villain waits for the next fight");
+        Assert.Empty(Dungeons.GetUserDungeonBoardStageDataBySlotIndex(Yard.Index, 0).heroIndexList);
+        player.Restart();
+    }
+
+    static bool VillainStands() =>
+        Zone.monsterGroup.Children.Any(villain => villain.Exists() && villain.IsActiveInTree);
 }

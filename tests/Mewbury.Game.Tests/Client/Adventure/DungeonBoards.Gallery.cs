@@ -77,4 +77,17 @@ static class DungeonBoardsGallery
         player.Wait(1);
         player.Shot("finish-now");
     }
+
+    /// <summary>A fight that the yard has lost: its villain stands over the party, which sulks.</summary>
+    [Exhibit(nameof(Saves.YardFightAboutToBeLost))]
+    static void CombatYardLost(Player player)
+    {
+        player.LookAt(39, 25);
+        player.Until(
+            () => Node.Everywhere<QzFieldCombatScript>().FirstOrDefault() is { stageNowPlayType: 4 },
+            "the fight is lost",
+            60
+        );
+        player.Wait(2);
+    }
 }
