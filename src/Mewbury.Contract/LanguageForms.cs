@@ -37,6 +37,7 @@ public sealed record LanguageForms
         Stamp = "yyyy.MM.dd HH:mm",
         SpanMark = " ~ ",
         YearFirst = true,
+        ChoosesParticles = true,
     };
 
     public static readonly LanguageForms Japanese = new()
@@ -89,6 +90,12 @@ public sealed record LanguageForms
 
     /// <summary>The language writes the year before the month and the day, so a span keeps the year on its first day.</summary>
     public bool YearFirst { get; init; }
+
+    /// <summary>The particles after a word put into a sentence take its form (Korean's "이(가)" and the like).</summary>
+    public bool ChoosesParticles { get; init; }
+
+    /// <summary>A sentence once its words are in place, its particles chosen where the language chooses them.</summary>
+    public string Finish(string sentence) => ChoosesParticles ? KoreanParticles.Resolve(sentence) : sentence;
 
     /// <summary>The forms of the language that the client names by this code, or English's.</summary>
     public static LanguageForms Of(string? code) => All.FirstOrDefault(language => language.Code == code) ?? English;

@@ -141,7 +141,7 @@ static class PostModes
         [
             note.Id,
             note.Writer,
-            profile?.Nickname ?? "",
+            Neighbourhood.NameOf(note.Writer, profile?.Nickname ?? "", account),
             profile is null ? "" : CareModes.PhotoOf(profile),
             writer is null ? post.Text : Neighbourhood.WordsOf(writer, post.Text, account),
             WireTime.Short.Write(post.Written),
@@ -173,7 +173,9 @@ static class PostModes
         ];
 
     static string NicknameOf(Account account, long player) =>
-        account.Call.Accounts.Find(player)?.ReadState<Profile>().Nickname ?? NoNickname;
+        account.Call.Accounts.Find(player)?.ReadState<Profile>().Nickname is { } nickname
+            ? Neighbourhood.NameOf(player, nickname, account)
+            : NoNickname;
 
     static string[] Texts(Parcel parcel) =>
         parcel.Letter is { } letter

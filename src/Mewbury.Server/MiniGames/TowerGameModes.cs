@@ -94,7 +94,11 @@ static class TowerGameModes
         Neighbourhood.CatchUp(account.Call);
         var climbers = account
             .Call.Accounts.All.Select(other =>
-                (Name: other.Profile.Nickname, Floor: other.ReadState<TowerGame>().TodayTopFloor, Id: other.Id)
+                (
+                    Name: Neighbourhood.NameOf(other.Id, other.Profile.Nickname, account),
+                    Floor: other.ReadState<TowerGame>().TodayTopFloor,
+                    Id: other.Id
+                )
             )
             .Where(climber => climber.Floor > 0 || climber.Id == account.Id);
         return Ranked(climbers, account.Id);

@@ -88,9 +88,17 @@ public partial class LocalizationManager : QzSingleton<LocalizationManager>
             LocalJsonCallManager.Instance.GetLocalLanTData();
     }
 
-    /// <summary>The numbers among the values are written with the marks of the current language.</summary>
-    public string GetJsonCommonLabelFormatted(int index, params object?[] values) =>
-        string.Format(GetNowLanguageForms().Numbers, GetJsonLabelTypeIndex(eLocalLanguageType.COMMON, index), values);
+    /// <summary>
+    /// The numbers among the values are written with the marks of the current language, and the particles after them
+    /// take their forms.
+    /// </summary>
+    public string GetJsonCommonLabelFormatted(int index, params object?[] values)
+    {
+        var forms = GetNowLanguageForms();
+        return forms.Finish(
+            string.Format(forms.Numbers, GetJsonLabelTypeIndex(eLocalLanguageType.COMMON, index), values)
+        );
+    }
 
     /// <summary>Never loads a table.</summary>
     public bool IsContainKeys(eLocalLanguageType type, int index) =>

@@ -4,8 +4,7 @@ namespace Mewbury.Client.Social;
 public sealed partial class ChatItem : Component
 {
     const string OwnName = "[446b90]{0}[-]";
-    const string OtherName = "[825959]{0}[-]";
-    const string LevelFormat = "[825959]Lv.{0}[-]";
+    const string OthersColour = "[825959]{0}[-]";
     const string TextFormat = "[a47f7f]{0}[-]";
     const string NoticeFormat = "[FFDA6AFF]{0}[-] - {1}";
 
@@ -82,7 +81,7 @@ public sealed partial class ChatItem : Component
 
     void ShowSender()
     {
-        string name = string.Format(IsMine ? OwnName : OtherName, chatData.chatNickName);
+        string name = string.Format(IsMine ? OwnName : OthersColour, chatData.chatNickName);
         chatNickName.Text = name;
         bool isTalk = chatData.chatKind is (int)eChatType.NORMAL or (int)eChatType.EMOTICON;
         userInfo.SetActive(isTalk && IsMine);
@@ -90,7 +89,10 @@ public sealed partial class ChatItem : Component
         ownName.Text = name;
         string levelAndName = $"{Lang.Text(Texts.LevelShort, chatData.chatUserLv)} {chatData.chatNickName}";
         (helpOwner.Text, noticeUserInfo.Text, gHelpLevelLabel.Text) = (levelAndName, levelAndName, levelAndName);
-        chatUserLv.Text = chatData.chatUserLv == 0 ? "" : string.Format(LevelFormat, chatData.chatUserLv);
+        chatUserLv.Text =
+            chatData.chatUserLv == 0
+                ? ""
+                : string.Format(OthersColour, Lang.Text(Texts.LevelShort, chatData.chatUserLv));
         chatLabel.Text = string.Format(TextFormat, chatData.chatData);
         bubble.Color = IsMine ? OwnBubble : OtherBubble;
     }

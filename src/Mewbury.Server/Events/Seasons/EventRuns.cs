@@ -81,15 +81,18 @@ static class EventRuns
         bool showsOwn
     )
     {
-        var rows = ranked.Select(entry => Row(entry.Entry, entry.Rank, withGuild: true));
+        var rows = ranked.Select(entry => Row(entry.Entry, entry.Rank, account, withGuild: true));
         var own = ranked.FirstOrDefault(entry => entry.Entry.UserId == account.Id);
-        object ownRow = showsOwn && own.Entry is not null ? Row(own.Entry, own.Rank) : Array.Empty<object>();
+        object ownRow = showsOwn && own.Entry is not null ? Row(own.Entry, own.Rank, account) : Array.Empty<object>();
         return new object[] { rankType, rows, ownRow };
     }
 
-    /// <summary>An entry of a ranking as the client reads it; the guild's lists carry an empty guild.</summary>
-    public static object Row(SeasonStandings.Entry entry, int rank, bool withGuild = false) =>
-        withGuild
-            ? new object[] { entry.UserId, entry.Level, entry.Nickname, entry.Points, rank, new object[] { "", 0 } }
-            : new object[] { entry.UserId, entry.Level, entry.Nickname, entry.Points, rank };
+    /// <summary>An entry of a ranking as the viewer's client reads it; the guild's lists carry an empty guild.</summary>
+    public static object Row(SeasonStandings.Entry entry, int rank, Account viewer, bool withGuild = false)
+    {
+        var name = Neighbourhood.NameOf(entry.UserId, entry.Nickname, viewer);
+        return withGuild
+            ? new object[] { entry.UserId, entry.Level, name, entry.Points, rank, new object[] { "", 0 } }
+            : new object[] { entry.UserId, entry.Level, name, entry.Points, rank };
+    }
 }

@@ -98,7 +98,7 @@ static class SeasonEventModes
             SeasonEvents.Kind,
             SeasonEvents.EventIndexOf(run),
             rank,
-            top.Select(ranked => EventRuns.Row(ranked.Entry, ranked.Rank)),
+            top.Select(ranked => EventRuns.Row(ranked.Entry, ranked.Rank, account)),
         };
     }
 

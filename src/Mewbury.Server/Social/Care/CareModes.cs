@@ -100,7 +100,7 @@ static class CareModes
                 {
                     pair.carer.Friend,
                     profile.SocialId,
-                    profile.Nickname,
+                    Neighbourhood.NameOf(pair.carer.Friend, profile.Nickname, account),
                     PhotoOf(profile),
                     pair.carer.Kind,
                 };

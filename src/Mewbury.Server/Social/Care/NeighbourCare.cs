@@ -72,7 +72,7 @@ static class NeighbourCare
             )
                 continue;
             var (title, message) = PostTables.NeighbourNotices[dice.Next(PostTables.NeighbourNotices.Length)];
-            var from = neighbour.ReadState<Profile>().Nickname;
+            var from = Neighbourhood.NameOf(neighbour.Id, neighbour.ReadState<Profile>().Nickname, player);
             player.State<Mailbox>().DeliverNotice(neighbour.Id, new Letter(title, from, message), written);
         }
     }

@@ -31,7 +31,7 @@ public static class FriendModes
             FriendRules.MaxFriends,
             friendships.Friends.Count,
             friends.Select(friend => FriendRow(account, friend)),
-            Recommendations(account).Select(ShortRow),
+            Recommendations(account).Select(user => ShortRow(user, account)),
             friends.Select(HelpCall).Where(call => call is not null),
             gifts,
             giftRenewal,
@@ -46,7 +46,7 @@ public static class FriendModes
     static object Followers(Account account)
     {
         Neighbourhood.CatchUp(account.Call);
-        return FollowersOf(account).Select(ShortRow);
+        return FollowersOf(account).Select(user => ShortRow(user, account));
     }
 
     [Mode("addfriend")]
@@ -97,7 +97,14 @@ public static class FriendModes
             .Where(friend => !SocialGifts.HasThanked(account, friend))
             .Select(account.Call.Accounts.Find)
             .OfType<Account>()
-            .Select(helper => (helper.Id, helper.Level, helper.ReadState<Profile>().Nickname, $"{Icon(helper)}"));
+            .Select(helper =>
+                (
+                    helper.Id,
+                    helper.Level,
+                    Neighbourhood.NameOf(helper.Id, helper.ReadState<Profile>().Nickname, account),
+                    $"{Icon(helper)}"
+                )
+            );
 
     /// <summary>Users whose nickname holds the text, a page at a time; the next start is 0 after the last page.</summary>
     [Mode("findbynick")]
@@ -111,7 +118,7 @@ public static class FriendModes
             .Take(FriendRules.SearchPage + 1)
             .ToList();
         int next = found.Count > FriendRules.SearchPage ? start + FriendRules.SearchPage : 0;
-        return (next, found.Take(FriendRules.SearchPage).Select(ShortRow));
+        return (next, found.Take(FriendRules.SearchPage).Select(user => ShortRow(user, account)));
     }
 
     /// <summary>No social platform is linked, so none of its friends is found.</summary>
@@ -164,7 +171,7 @@ public static class FriendModes
         {
             friend.Id,
             friend.Level,
-            profile.Nickname,
+            Neighbourhood.NameOf(friend.Id, profile.Nickname, account),
             Icon(friend),
             friend.ReadState<Friendships>().Befriended(account.Id) ? Mutual : OneWay,
             profile.LastSignIn,
@@ -179,8 +186,14 @@ public static class FriendModes
         };
     }
 
-    static object ShortRow(Account user) =>
-        (user.Id, user.Level, user.ReadState<Profile>().Nickname, Icon(user), PhotoFile(user.ReadState<Profile>()));
+    static object ShortRow(Account user, Account viewer) =>
+        (
+            user.Id,
+            user.Level,
+            Neighbourhood.NameOf(user.Id, user.ReadState<Profile>().Nickname, viewer),
+            Icon(user),
+            PhotoFile(user.ReadState<Profile>())
+        );
 
     /// <summary>The shops of a friend whose crates wait for help, as (shop, asked) pairs; none asks at a time.</summary>
     static object? HelpCall(Account friend)
@@ -210,7 +223,7 @@ public static class FriendModes
             wallet.Gems,
             wallet.SocialPoints,
             profile.LastSignIn,
-            profile.Nickname,
+            Neighbourhood.NameOf(user.Id, profile.Nickname, account),
             PhotoFile(profile),
             guild?.Name ?? "",
             guild?.Mark ?? 0,

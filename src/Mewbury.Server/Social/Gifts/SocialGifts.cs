@@ -84,7 +84,14 @@ public static class SocialGifts
             .ReadState<GiftBox>()
             .Senders.Select(sender => (sender, account.Call.Accounts.Find(sender)?.ReadState<Profile>()))
             .Where(pair => pair.Item2 is not null)
-            .Select(pair => new object[] { pair.sender, pair.Item2!.Nickname, CareModes.PhotoOf(pair.Item2) });
+            .Select(pair =>
+                new object[]
+                {
+                    pair.sender,
+                    Neighbourhood.NameOf(pair.sender, pair.Item2!.Nickname, account),
+                    CareModes.PhotoOf(pair.Item2),
+                }
+            );
     }
 
     [Mode("spgiftget")]

@@ -110,7 +110,17 @@ static class GuestBookModes
         book.Blocked.Remove(unblock);
         return book
             .Blocked.Order()
-            .Select(id => new object[] { id, account.Call.Accounts.Find(id)?.ReadState<Profile>().Nickname ?? "" });
+            .Select(id =>
+                new object[]
+                {
+                    id,
+                    Neighbourhood.NameOf(
+                        id,
+                        account.Call.Accounts.Find(id)?.ReadState<Profile>().Nickname ?? "",
+                        account
+                    ),
+                }
+            );
     }
 
     static bool MayRead(Account account, long owner, Post comment) =>
@@ -125,7 +135,7 @@ static class GuestBookModes
             post.Id,
             owner,
             post.Writer,
-            profile?.Nickname ?? "",
+            Neighbourhood.NameOf(post.Writer, profile?.Nickname ?? "", account),
             profile is null ? "0" : CareModes.PhotoOf(profile),
             writer is null ? post.Text : Neighbourhood.WordsOf(writer, post.Text, account),
             WireTime.Short.Write(post.Written),

@@ -46,7 +46,7 @@ static class MarketRows
             stall.Clerk == 0 ? [] : new[] { (stall.Clerk, Time(stall.ClerkEnds), stall.ClerkLine) },
             stall.Sales.Where(sale => sale.Slot <= slots).Select(Sale),
             slots,
-            profile.Nickname,
+            Neighbourhood.NameOf(owner.Id, profile.Nickname, viewer),
             owner.ReadState<Standing>().Level,
         };
     }

@@ -55,6 +55,15 @@ public static class Neighbourhood
     public static string WordsOf(Account speaker, string words, Account viewer) =>
         Is(speaker) ? ServerTexts.In(viewer.ReadState<Profile>().Language, words) : words;
 
+    /// <summary>
+    /// The name that a user goes by, as the viewer reads it: the mayor by the title and name that the story gives him in
+    /// the viewer's language, everyone else by the name they chose or were given.
+    /// </summary>
+    public static string NameOf(long userId, string nickname, Account viewer) =>
+        userId == NeighbourTables.MascotUserId
+            ? ServerTexts.In(viewer.ReadState<Profile>().Language, nickname)
+            : nickname;
+
     /// <summary>Whether an account is one of the guild folk, whom players meet only in the guilds.</summary>
     public static bool IsGuildFolk(Account account) =>
         RowOf(account) is { } row && NeighbourTables.GuildFolk.Contains(row);

@@ -35,7 +35,7 @@ static class TownContestModes
             WireTime.Long.Write(CountEndOf(round)),
             ballot.Votes,
             round,
-            ballot.Candidates.Select(id => Candidate(account.Call, id))
+            ballot.Candidates.Select(id => Candidate(account, id))
         );
     }
 
@@ -71,7 +71,7 @@ static class TownContestModes
         var ranked = call.Documents.Read<TownContestBook>(0).Read(RoundAt(account.Now) - 1)?.Ranked() ?? [];
         if (ranked.Count == 0)
             return new[] { NoRanking };
-        var rows = ranked.Take(RankedTowns).Select(entry => Ranked(call, entry.Town, entry.Rank)).ToList();
+        var rows = ranked.Take(RankedTowns).Select(entry => Ranked(account, entry.Town, entry.Rank)).ToList();
         return (
             Open,
             TopTown(call, rows[0]),
@@ -158,10 +158,10 @@ static class TownContestModes
     static ContestTown TownOf(Account account) =>
         new(account.Id, account.ReadState<Profile>().Nickname, account.ReadState<Standing>().Level);
 
-    static object[] Candidate(Call call, long id)
+    static object[] Candidate(Account viewer, long id)
     {
-        var account = call.Accounts.Find(id);
-        return [id, account?.ReadState<Profile>().Nickname ?? "", PictureOf(account)];
+        var account = viewer.Call.Accounts.Find(id);
+        return [id, Neighbourhood.NameOf(id, account?.ReadState<Profile>().Nickname ?? "", viewer), PictureOf(account)];
     }
 
     /// <summary>The town's picture: the one its owner entered, or the one the game draws of a neighbour's.</summary>
@@ -172,11 +172,12 @@ static class TownContestModes
 
     sealed record RankedRow(ContestTown Town, int Rank, Account? Owner, object[] Plain, object[] WithPicture);
 
-    static RankedRow Ranked(Call call, ContestTown town, int rank)
+    static RankedRow Ranked(Account viewer, ContestTown town, int rank)
     {
-        var owner = call.Accounts.Find(town.UserId);
+        var owner = viewer.Call.Accounts.Find(town.UserId);
         var current = owner is null ? town : TownOf(owner);
-        object[] plain = [rank, town.UserId, current.Level, current.Nickname, owner is null ? Deleted : 0];
+        string name = Neighbourhood.NameOf(town.UserId, current.Nickname, viewer);
+        object[] plain = [rank, town.UserId, current.Level, name, owner is null ? Deleted : 0];
         return new(current, rank, owner, plain, [.. plain, PictureOf(owner)]);
     }
 

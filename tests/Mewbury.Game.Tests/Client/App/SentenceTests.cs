@@ -110,4 +110,33 @@ public sealed class SentenceTests
         );
         Assert.Equal((eventLeft, workLeft), shown);
     }
+
+    /// <summary>A Korean particle after a word put into a sentence takes the form that the word's last syllable asks for.</summary>
+    [Theory]
+    [InlineData("고슴도치을(를) 터치하세요!", "고슴도치를 터치하세요!")]
+    [InlineData("물범을(를) 터치하세요!", "물범을 터치하세요!")]
+    [InlineData("장로이(가) 자리를 이어받아요.", "장로가 자리를 이어받아요.")]
+    [InlineData("빵집이(가) 열렸어요. 빵집은(는) 좋아요.", "빵집이 열렸어요. 빵집은 좋아요.")]
+    [InlineData("등급을 장로(으)로, 길(으)로, 빵집(으)로", "등급을 장로로, 길로, 빵집으로")]
+    [InlineData("사과과(와) 빵과(와)", "사과와 빵과")]
+    [InlineData("[7A3517FF]오리[-]을(를) 얻었어요", "[7A3517FF]오리[-]를 얻었어요")]
+    [InlineData(
+        "3이(가) 되었고 2이(가) 되었고 10을(를) 주고 7(으)로 나눠요",
+        "3이 되었고 2가 되었고 10을 주고 7로 나눠요"
+    )]
+    [InlineData("Rex이(가) 왔어요", "Rex이(가) 왔어요")]
+    [InlineData("이(가) 앞에 아무것도 없어요", "이(가) 앞에 아무것도 없어요")]
+    public void A_korean_particle_follows_the_word_before_it(string written, string read) =>
+        Assert.Equal(read, KoreanParticles.Resolve(written));
+
+    [Fact]
+    public void Only_korean_chooses_its_particles_and_a_label_s_name_takes_them() =>
+        Assert.Equal(
+            ("고슴도치를", "Hedgehog을(를)", "시간이 끝나기 전에 고슴도치를 최대한 빨리 터치하세요!"),
+            (
+                LanguageForms.Korean.Finish("고슴도치을(를)"),
+                LanguageForms.Japanese.Finish("Hedgehog을(를)"),
+                InLanguage("Korean", () => Lang.Text(Texts.AnimalTapIntro, "고슴도치"))
+            )
+        );
 }

@@ -144,6 +144,33 @@ public sealed class NeighbourWordsTests : IDisposable
         Assert.Equal((mine, "Our own words"), (reply[7].Text, reply[8].Text));
     }
 
+    /// <summary>
+    /// The mayor goes by the title and name that the story gives him in each reader's language, in the friend list and
+    /// on his profile; the other neighbours keep their names.
+    /// </summary>
+    [Fact]
+    public void The_mayor_goes_by_the_storys_name_in_each_readers_language_and_the_neighbours_by_their_own()
+    {
+        using var english = new WireClient(Saves.GuildMemberTown, korean.Server);
+        string mayor = Story.Mayor.Name;
+        foreach (
+            var (reader, name) in new[] { (korean, "위스커스 촌장"), (spanish, "Alcalde Bigotes"), (english, mayor) }
+        )
+        {
+            var friends = reader.Send("friends")[2].Select(row => (Id: row[0].Long, Name: row[2].Text)).ToList();
+            Assert.Contains((NeighbourTables.MascotUserId, name), friends);
+            Assert.Equal(name, reader.Send("fuinfo", NeighbourTables.MascotUserId)[0][7].Text);
+            Assert.All(
+                friends.Where(friend => friend.Id != NeighbourTables.MascotUserId),
+                friend => Assert.DoesNotContain(friend.Name, new[] { name, mayor })
+            );
+        }
+        Assert.Equal(
+            ("위스커스 촌장", "Alcalde Bigotes"),
+            (In(Translation.Korean, mayor), In(Translation.Spanish, mayor))
+        );
+    }
+
     static (ChatConnection Connection, List<JsonElement> Heard) Joined(WireClient player, int guild)
     {
         var heard = new List<JsonElement>();
