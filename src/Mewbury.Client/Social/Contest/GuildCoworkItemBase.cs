@@ -166,7 +166,9 @@ public abstract class GuildCoworkItemBase : Element
         for (int row = 0; row < gBottomObjList.Count; row++)
         {
             int place = row + gTopObjList.Count;
-            gBottomObjList[row].SetActive(place < ranking.Count);
+            // A row whose turn has not come stays hidden until the reveal reaches it.
+            bool revealed = gIsAllShowed || place <= gCurrentItemIdx;
+            gBottomObjList[row].SetActive(place < ranking.Count && revealed);
             if (place < ranking.Count)
                 gBottomObjList[row].SetItemGuildData(ranking[place]);
         }

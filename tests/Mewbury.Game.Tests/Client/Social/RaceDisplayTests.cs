@@ -62,6 +62,7 @@ public class RaceDisplayTests
         Assert.Equal(Vector3.One, first.gTopRankSprite.Node.LocalScale);
         Assert.Equal(second.gCharActionStartPos, second.gCharTrf.LocalPosition);
         Assert.False(second.gGuildNameObj.IsActive, "the second slot's name waits for its turn");
+        Assert.DoesNotContain(race.gBottomObjList, row => row.Node.IsActive);
 
         player.Until(() => race.gIsAllShowed, "every place shown");
         Assert.All(race.gTopObjList, slot => Assert.True(slot.gGuildNameObj.IsActive));
@@ -69,6 +70,37 @@ public class RaceDisplayTests
         var rows = race.gBottomObjList.Where(row => row.Node.IsActive).ToList();
         Assert.Equal(Guilds - GuildCoworkItemBase.TopPlaces, rows.Count);
         Assert.All(rows, row => Assert.Equal(ContestArt.Place(row.gItemData.gm_rank), row.gTopRankSprite.SpriteName));
+        player.Abandon();
+    }
+
+    /// <summary>
+    /// Once every place is shown, the own guild is marked: on top by the marker over its slot, below by the row marker,
+    /// which steps down the rows by the offset row of its place; a guild absent from the ranking is not marked.
+    /// </summary>
+    [Theory]
+    [InlineData(2, 0, 0)]
+    [InlineData(5, 1, 1)]
+    [InlineData(0, -1, 0)]
+    public void The_own_guild_is_marked_by_its_slot_or_down_the_rows_by_its_places_offset(
+        int own,
+        int marker,
+        int steps
+    )
+    {
+        using var player = Play.As(Saves.GrownTown);
+        Guild.userGuildData.guildIndex = own;
+        Guild.coworkMissionRankList = Ranking("Guild");
+        var race = (GuildCoworkItemMarathon)StandUp();
+        race.gMarathonYOffsetList = [new(4, 6, 1)];
+        race.CheckItemSet();
+        player.Until(() => race.gIsAllShowed, "every place shown");
+
+        var marks = race.gMyGuildCheckObjList;
+        Assert.Equal([marker == 0, marker == 1], marks.Select(mark => mark.IsActive));
+        if (marker == 0)
+            Assert.Equal(race.gTopObjList[own - 1].Node.LocalPosition.X, marks[0].LocalPosition.X);
+        if (marker == 1)
+            Assert.Equal(race.gBottmOriginalY - race.gBottomMyGuildCheckYOffset * steps, marks[1].LocalPosition.Y);
         player.Abandon();
     }
 }
