@@ -209,7 +209,7 @@ public static partial class Texts
     [English("Meet other mayors and show off your town.")]
     public const int OptionCommunityHint = 11046;
 
-    [English("Coming soon")]
+    [English("The other mayors are in the town itself: visit your neighbours and join a guild there.")]
     public const int OptionCommunityClosed = 11053;
 
     [English("Far away, across the sea, lies a quiet island.")]

@@ -100,9 +100,15 @@ public partial class UIPanelOption
         UpdateLinkRewardInfo();
         googleAchieveGroup.SetActive(Auth.IsGamePlatformLogin);
         userIdLabel.Text = $"{Lang.Text(Texts.PlayerId)} : {PlayerId}";
-        NIDLabel.Text = Auth.AuthUserID ?? "";
+        NIDLabel.Text = SignInIdOf(isGuest);
         ShowGuestNotice();
     }
+
+    /// <summary>
+    /// The id of the account that the player signed in with. A guest's sign-in is the device's own, an id that no
+    /// person can use anywhere, so a guest is known by the player id alone.
+    /// </summary>
+    static string SignInIdOf(bool isGuest) => isGuest ? "" : Auth.AuthUserID ?? "";
 
     void ShowGuestNotice()
     {

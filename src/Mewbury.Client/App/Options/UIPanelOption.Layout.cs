@@ -17,7 +17,7 @@ public partial class UIPanelOption
     /// <summary>How much of its disc the link mark fills.</summary>
     const float LinkOnDisc = 0.62f;
     const float CoverIconSize = 64;
-    const float CoverCardFoot = 20;
+    const float CoverTextWidth = 640;
     const float CommunityTop = 20;
 
     [Template(PanelNames.Folder + "UIPanelOption")]
@@ -181,25 +181,32 @@ public partial class UIPanelOption
         return tween;
     }
 
-    /// <summary>The ways to reach other players, under the cover that the tab shows while they are closed.</summary>
+    /// <summary>The ways to reach other players, which every opening hides, under the cover that the tab shows.</summary>
     Widget CommunityPage() =>
         Box(
             PageWidth,
             PageHeight,
-            Column(
+            communityLinks = Column(
                     24,
                     Text(Texts.OptionCommunityHint),
                     naverLinkBtn = Link(Texts.OptionForum, "speech-balloon"),
                     facebookLinkBtn = Link(Texts.OptionSocialPage, "camera"),
                     gInviteBtn = Link(Texts.OptionInvite, "love-letter")
                 )
-                // High enough for the cover's card to stand under the buttons.
                 .At(Pivot.Top, 0, -CommunityTop),
-            // A layer of its own, as it is meant to lie over the buttons.
+            // A layer of its own, as it is meant to lie over the links, and takes the taps of the whole page.
             gCommunityDisableObj = Layer(
-                    Veil(
-                            Card(Row(16, Icon("locked", CoverIconSize), Heading(Texts.OptionCommunityClosed)))
-                                .At(Pivot.Bottom, 0, CoverCardFoot)
+                    Box(
+                            PageWidth,
+                            PageHeight,
+                            Card(
+                                    Row(
+                                        16,
+                                        Icon("house-with-garden", CoverIconSize),
+                                        Paragraph(Texts.OptionCommunityClosed, CoverTextWidth, lines: 2)
+                                    )
+                                )
+                                .At(0, 0)
                         )
                         .Named("CommunityCover")
                         .With(out HitArea _)

@@ -58,6 +58,9 @@ public partial class UIPanelOption : AnimatedPanel
 
     /// <summary>Lies over the community tab while it shows, and takes the taps meant for its buttons.</summary>
     Node gCommunityDisableObj = null!;
+
+    /// <summary>The community tab's first child: its page links, which every opening hides.</summary>
+    Widget communityLinks = null!;
     UIPanelOptionSys optionSys = null!;
     Routine? gCoShare;
 
@@ -82,6 +85,7 @@ public partial class UIPanelOption : AnimatedPanel
         verLabel.Text =
             $"{Lang.Text(Texts.Version)} : {client.GetVersionString()}_{client.buildType}_{QzAssetBundleManager.Instance.assetBundleVer}";
         languageBtnLabel.Text = LocalizationManager.Instance.GetNowLanguageName();
+        communityLinks.Node.SetActive(false);
         creditBtn.Node.SetActive(false);
         gMailBtn.Node.SetActive(true);
         appleBtn.Node.SetActive(true);

@@ -20,7 +20,7 @@ public class OptionsTests
     [InlineData(Guest, Texts.OptionLinkGoogle, Texts.OptionLinkApple)]
     [InlineData(Gmail, Texts.OptionGoogleLinked, Texts.OptionLinkApple)]
     [InlineData(Apple, Texts.OptionLinkGoogle, Texts.OptionAppleLinked)]
-    public void The_account_tab_offers_the_links_to_a_guest_alone_and_a_linked_player_the_way_out(
+    public void The_account_tab_offers_the_links_to_a_guest_alone_and_a_linked_player_the_way_out_and_its_id(
         e_SocialPlatformType type,
         int google,
         int apple
@@ -38,6 +38,9 @@ public class OptionsTests
         Assert.Equal(isGuest ? Options.gButtonSinglePos : Options.gAccountDeleteBtnPos, delete.Node.LocalPosition);
         Assert.Equal(!isGuest, logout.Node.IsActive);
         Assert.Equal(Options.gLogoutBtnPos, logout.Node.LocalPosition);
+        // A guest is known by the player id alone, and not by the device's sign-in behind it.
+        Assert.True(player.Sees(UserDataManager.Instance.qm_LUD.social_id!));
+        Assert.Equal(!isGuest, player.Sees(Auth.AuthUserID!));
         Auth.curSocialType = signedInAs;
     }
 
@@ -153,11 +156,11 @@ public class OptionsTests
     }
 
     /// <summary>
-    /// The community tab shows its cover, which takes a tap where the forum, the page or the invitation stands, and
-    /// the cover goes with the tab.
+    /// The community tab shows its cover and none of the links that every opening hides, and the cover goes with the
+    /// tab.
     /// </summary>
     [Fact]
-    public void The_community_tab_lies_under_a_cover_that_takes_the_taps_of_its_buttons()
+    public void The_community_tab_shows_its_cover_and_none_of_its_links()
     {
         using var player = Play.As(Saves.Fresh);
         var links = new RecordedLinks();
@@ -169,15 +172,11 @@ public class OptionsTests
         Assert.True(player.Sees(Lang.Text(Texts.OptionCommunityClosed)));
 
         foreach (int text in (int[])[Texts.OptionForum, Texts.OptionSocialPage, Texts.OptionInvite])
-        {
-            var middle = UiRoot.WorldToScreen(Saying(text).Node.Require<HitArea>().WorldArea.Center);
-            Assert.Equal(cover, Controls.At(middle));
-            player.Tap(middle);
-        }
+            Assert.False(Saying(text).Node.IsActiveInTree, Lang.Text(text));
+        player.Tap(UiRoot.WorldToScreen(cover.Require<HitArea>().WorldArea.Center));
         player.Wait(0.2f);
         Assert.Empty(links.Opened);
         Assert.Equal("", Clipboard.Text);
-        Assert.False(player.Sees(Lang.Text(Texts.InvitationCopied)));
 
         player.OpenOptions(UIPanelOption.e_OptionTapType.MORE);
         Assert.False(cover.IsActiveInTree);
