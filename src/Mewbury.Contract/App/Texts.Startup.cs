@@ -60,6 +60,9 @@ public static partial class Texts
     [English("Nothing on this computer can open {0}")]
     public const int LinkNotOpened = 54800;
 
+    [English("This computer has no browser to show this page")]
+    public const int PageNotOpened = 54802;
+
     [English("pages/community")]
     public const int CommunityAddress = 1930;
 

@@ -88,7 +88,7 @@ public class StartJourneys
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_terms_open_in_the_browser_and_without_one_the_player_is_told_where_they_are(bool hasBrowser)
+    public void The_terms_open_in_the_browser_and_without_one_the_player_is_told_so_without_an_address(bool hasBrowser)
     {
         using var player = Play.Unstarted();
         player.Launch();
@@ -99,7 +99,9 @@ public class StartJourneys
         player.Tap(Controls.Matching("View").First());
         var terms = Game.Settings.ContentAddress + Lang.Text(Texts.TermsAddress);
         Assert.Equal(hasBrowser ? [new Uri(terms)] : [], links.Opened);
-        Assert.Equal(!hasBrowser, player.Sees(Lang.Text(Texts.LinkNotOpened, terms)));
+        Assert.Equal(!hasBrowser, player.Sees(Lang.Text(Texts.PageNotOpened)));
+        // The game's server answers at this address only while this run lasts: it is no use to the player.
+        Assert.False(player.Sees(terms));
     }
 
     [Fact]

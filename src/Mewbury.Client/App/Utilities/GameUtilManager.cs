@@ -259,7 +259,8 @@ public partial class GameUtilManager : QzSingleton<GameUtilManager>
 
     /// <summary>
     /// The game's own pages are named relative to the content server. A link that nothing here can open is not left
-    /// silent: the player is told, with the address to use instead.
+    /// silent: the player is told, with the address to use instead. The game's own pages have none to tell: their
+    /// server lives on this computer only while the game runs, at another port each time.
     /// </summary>
     public void OpenURL(string? url)
     {
@@ -267,14 +268,15 @@ public partial class GameUtilManager : QzSingleton<GameUtilManager>
         if (!Links.Open(address))
             GameAlertManager.Instance.StartGameAlert(
                 GameAlertType.TOAST_CENTER,
-                Lang.Text(Texts.LinkNotOpened, AsTold(address)),
+                IsGamePage(url) ? Lang.Text(Texts.PageNotOpened) : Lang.Text(Texts.LinkNotOpened, AsTold(address)),
                 UnopenedLinkSeconds
             );
     }
 
+    static bool IsGamePage(string? url) => url?.StartsWith(GamePages, StringComparison.Ordinal) == true;
+
     /// <summary>The address that a link names: the game's own pages lie on the content server.</summary>
-    public static string FullAddress(string? url) =>
-        url?.StartsWith(GamePages, StringComparison.Ordinal) == true ? Game.Settings.ContentAddress + url : url ?? "";
+    public static string FullAddress(string? url) => IsGamePage(url) ? Game.Settings.ContentAddress + url : url ?? "";
 
     /// <summary>A mail link is told by its address alone: its subject and body are written for the mail program.</summary>
     static string AsTold(string address) =>
