@@ -55,6 +55,9 @@ public static class Skin
     public const string BubbleTail = "skin/bubble-tail";
     public const string Disc = "skin/disc";
     public const string Shade = "skin/shade";
+
+    /// <summary>The plate of a toast, which the town's colours must not show through, or its words are hard to read.</summary>
+    public const string Toast = "skin/toast";
     public const string Veil = "skin/veil";
     public const string Selection = "skin/selection";
     public const string Ribbon = "skin/ribbon";

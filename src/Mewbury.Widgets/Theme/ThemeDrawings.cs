@@ -83,6 +83,7 @@ internal static class ThemeDrawings
             [Skin.BubbleTail] = new(44, 30, PaintTail) { Bleed = 4 },
             [Skin.Disc] = new(128, 128, (c, box) => PaintFrame(c, box, 64, 6, Wood, White, 0.3f)) { Bleed = 18 },
             [Skin.Shade] = Nine(36, 2, (c, box) => c.Slab(box, 36, Ink.Deep().WithAlpha(0.84f))),
+            [Skin.Toast] = Nine(36, 2, (c, box) => c.Slab(box, 36, Ink.Deep())),
             [Skin.Veil] = Nine(26, 2, (c, box) => c.Slab(box, 26, Ink.WithAlpha(0.55f))),
             [Skin.Selection] = Nine(30, 12, PaintSelection),
             [Skin.Ribbon] = Bar(104, 18, (c, box) => PaintButton(c, box, 36, Orange)) with { Accent = Orange.Deep() },

@@ -135,7 +135,7 @@ public sealed class GameAlertPrefab : Component
     private Node Layout()
     {
         mainPanel = Layer(
-                msgBG = Sprite(Skin.Shade, 400, OneLineHeight).With(out touchBoxCollider).At(0, 0),
+                msgBG = Sprite(Skin.Toast, 400, OneLineHeight).With(out touchBoxCollider).At(0, 0),
                 msgLabel = Outlined().At(0, 0)
             )
             .WithTween(out centerStartTA, 0.1f)
