@@ -2,10 +2,12 @@ using static Mewbury.Contract.eMissionLink;
 
 namespace Mewbury.Content;
 
-// The notice cards of the town, shown from its banners: a shortcut to the builders and the builder's bundle.
+// The notice cards of the town, shown from its banners: a shortcut to the builders, the builder's bundle, and the
+// newcomers' offer while the player's own window of it runs.
 public static partial class ProfileTables
 {
     const int AlwaysShown = 0;
+    const int WithConditionalOffer = 2;
     const int ShortcutBanner = 1;
     const int OfferWithItsRewards = 3;
     const int FirstLevel = 1;
@@ -56,5 +58,29 @@ public static partial class ProfileTables
             BannerImage: "banner_notice_builders",
             BannerText: Packages.Builder.Name
         ),
+        new(
+            3,
+            WithConditionalOffer,
+            OfferWithItsRewards,
+            (int)CASH_STORE_INDEX_MATCHING,
+            Housewarming.Index,
+            0,
+            Housewarming.Index,
+            "notice_housewarming",
+            Housewarming.Name,
+            Housewarming.Description,
+            "Yours alone, for one day only.",
+            new(0, 210),
+            new(0, 130),
+            new(0, 80),
+            Packages.ConditionalOfferLevel,
+            LastLevel,
+            Billing: Housewarming.Index,
+            BannerImage: "banner_notice_housewarming",
+            BannerText: Housewarming.Name,
+            ShowsTimeLeft: true
+        ),
     ];
+
+    static Package Housewarming => Packages.All.First(package => package.Kind == PackageKind.Conditional);
 }

@@ -41,6 +41,9 @@ public sealed record Package(
     public int OfferSeconds { get; init; } = Spans.Day;
     public int ReopenSeconds { get; init; } = 7 * Spans.Day;
 
+    /// <summary>The townsperson who walks the town while a monthly package runs and hands over its daily delivery.</summary>
+    public int Character { get; init; }
+
     static int OfferedFrom(PackageKind kind) =>
         kind is PackageKind.Wardrobe or PackageKind.BattlePass or PackageKind.LevelPass ? GameConstants.NotOffered : 1;
 }
@@ -48,6 +51,9 @@ public sealed record Package(
 /// <summary>The packages of the store and of the offers that lead to it.</summary>
 public static class Packages
 {
+    /// <summary>The newcomers' offer opens once the town reaches this level in play, for a day.</summary>
+    public const int ConditionalOfferLevel = 6;
+
     public static readonly Package Builder = new(
         301,
         PackageKind.Store,
@@ -137,6 +143,7 @@ public static class Packages
         )
         {
             DailyProducts = [Reward.Gems(5)],
+            Character = Townsfolk.Farmer.Index,
         },
         new(
             901,
@@ -179,7 +186,10 @@ public static class Packages
             "house-with-garden",
             25,
             [Reward.Gold(1500)]
-        ),
+        )
+        {
+            Level = ConditionalOfferLevel,
+        },
         new(
             1901,
             PackageKind.ForThrifty,
@@ -210,7 +220,7 @@ public static class Packages
         /* 23 */ ("package_time", p.DailyProducts is [] ? 0 : 30 * Day), ("Daily_package_product", p.DailyProducts), ("preview_img", p.Icon),
         /* 26 */ ("limit", 0), ("limit_time", new[] { Cells.None, Cells.None }), ("discount_rate", 0),
         /* 29 */ ("dailychar_ment", "Here is today's delivery."), ("endchar_ment", "That was the last one."), ("alert_image", p.Icon),
-        /* 32 */ ("alert_ment", "A delivery is waiting."), ("givetime_ment", "Once a day"), ("package_character", 0),
+        /* 32 */ ("alert_ment", "A delivery is waiting."), ("givetime_ment", "Once a day"), ("package_character", p.Character),
         /* 35 */ ("sale_Label", ""), ("bg_img", ""), ("package_name_pos", new Vector2(0, 200)),
         /* 38 */ ("package_desc_pos", new Vector2(0, -120)), ("package_img_pos", new Vector2(0, 40)), ("pre_pacakge", ""),
         /* 41 */ .. Blanks("Daily_product_desc", 4), ("buy_time", p.OfferSeconds), ("create_account_chk", 0), ("create_account", 0),

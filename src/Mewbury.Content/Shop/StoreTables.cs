@@ -69,7 +69,9 @@ public static class StoreTables
             true,
             [
                 .. Packages
-                    .All.Where(package => package.Kind is PackageKind.Store or PackageKind.DailyGift)
+                    .All.Where(package =>
+                        package.Kind is PackageKind.Store or PackageKind.Subscription or PackageKind.DailyGift
+                    )
                     .Select(package => package.Index),
             ]
         ),

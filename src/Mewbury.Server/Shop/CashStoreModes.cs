@@ -44,6 +44,10 @@ static class CashStoreModes
             package.Limit == 0 || purchases.Bought(package.Index) < package.Limit,
             "That package is sold out."
         );
+        Refusal.Unless(
+            !IsConditional(package) || IsOpenFor(purchases, package, account.Now),
+            "That offer is not open."
+        );
         bool ticket = package.Kind is Content.PackageKind.BattlePass;
         Refusal.Unless(!ticket || !BattlePassModes.HoldsTicket(account), "This season's ticket is held already.");
         account.Pay(new Reward(package.Currency, 0, package.Gems));
@@ -169,23 +173,32 @@ static class CashStoreModes
         );
     }
 
+    /// <summary>
+    /// The monthly packages held, each with when its last delivery was taken (none yet: the empty text), from which
+    /// the client tells whether today's is waiting.
+    /// </summary>
     [Mode("mpackinfo")]
     static object Subscriptions(Account account) =>
         account
             .ReadState<ShopPurchases>()
             .Subscriptions.Where(held => held.Ends > account.Now)
-            .Select(held => (held.Id, held.Package, WireTime.Long.Write(held.Ends)));
+            .Select(held =>
+                (held.Id, held.Package, WireTime.Long.Write(held.Ends), WireTime.Long.Write(held.LastReward))
+            );
 
+    /// <summary>A delivery comes a day after the last one, as the client counts it.</summary>
     [Mode("mpackreward")]
     static void DailyDelivery(Account account, int id)
     {
         var held =
             account.State<ShopPurchases>().Subscriptions.Find(each => each.Id == id && each.Ends > account.Now)
             ?? throw Refusal.NotFound($"subscription {id}");
-        Refusal.Unless(held.LastReward.Date < account.Now.Date, "Today's delivery has been made.");
+        Refusal.Unless(account.Now - held.LastReward >= DeliveryDay, "Today's delivery has been made.");
         held.LastReward = account.Now;
         account.Grant(Array.Find(Packages.All, each => each.Index == held.Package)?.DailyProducts ?? []);
     }
+
+    static readonly TimeSpan DeliveryDay = TimeSpan.FromDays(1);
 
     /// <summary>
     /// A monthly package starts its deliveries and the season ticket opens the season's paid track; any other
@@ -201,6 +214,20 @@ static class CashStoreModes
         var purchases = account.State<ShopPurchases>();
         purchases.Subscriptions.Add(new(++purchases.LastSubscription, package.Index, account.Now.AddDays(MonthDays)));
     }
+
+    static bool IsConditional(Package package) =>
+        package.Kind is Content.PackageKind.Conditional or Content.PackageKind.ForThrifty;
+
+    /// <summary>
+    /// A conditional offer is sold only inside the window that the player's client opened for it, give or take the
+    /// client's clock and the half minute after which it takes an ended offer down.
+    /// </summary>
+    static bool IsOpenFor(ShopPurchases purchases, Package package, DateTime now) =>
+        purchases.Windows.Exists(window =>
+            window.Package == package.Index && window.Start - OfferSlack <= now && now < window.End + OfferSlack
+        );
+
+    static readonly TimeSpan OfferSlack = TimeSpan.FromMinutes(1);
 
     static int BuyType(Package package) =>
         package.Kind switch

@@ -52,7 +52,6 @@ public sealed record Subscription(int Id, int Package, DateTime Ends)
     public DateTime LastReward { get; set; }
 }
 
-/// <summary>A conditional offer's window; the minimum date stands for none.</summary>
 /// <summary>The gift of some days that a first purchase starts: which gift, from when, and the days already taken.</summary>
 public sealed record FirstPurchaseGift(
     int Index,
@@ -64,6 +63,7 @@ public sealed record FirstPurchaseGift(
     public const int NoneTaken = -1;
 }
 
+/// <summary>A conditional offer's window; the minimum date stands for none.</summary>
 public sealed record OfferWindow(int Package, DateTime Start, DateTime End, int PurchaseType);
 
 /// <summary>The coupon codes that a player has redeemed.</summary>

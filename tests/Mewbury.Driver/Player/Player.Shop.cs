@@ -39,6 +39,43 @@ public sealed partial class Player
         Until(() => OpenScreens.Contains(e_UiPanel.TimeSale), "the sale beside the price of the land");
     }
 
+    /// <summary>The citizen who brings the deliveries of the monthly package held, once it walks the town.</summary>
+    public CitizenController Subscriber()
+    {
+        CitizenController? found = null;
+        Until(
+            () =>
+                (found = Node.Everywhere<CitizenController>().Find(citizen => citizen.SubscriptionId is not null))
+                    is not null,
+            "the monthly package's citizen"
+        );
+        return found!;
+    }
+
+    /// <summary>
+    /// Looks at the monthly package's citizen and taps the balloon over it, or the citizen itself when it shows none;
+    /// it hands over the day's delivery when one waits.
+    /// </summary>
+    public void TapSubscriber()
+    {
+        var citizen = Subscriber();
+        LookAt(citizen.Node);
+        Settle();
+        if (citizen.emoticonPrefab.OrNull()?.GetInChildren<EmoticonTouch>() is { } balloon)
+            Tap(balloon);
+        else
+            TapModel(citizen.Node);
+        Wait(3);
+        Settle();
+    }
+
+    /// <summary>The monthly packages held, their ends and whether today's delivery is taken.</summary>
+    [Compared]
+    object Subscriptions() =>
+        (GameDataManager.Instance.gFixedChargePackge.subscribeFixedChargeList ?? []).Select(held =>
+            (held.uniqueIdx, held.packageIdx, held.fixedChargeEndTime, held.isReceivedReward)
+        );
+
     [Compared]
     object PurchaseHistory() =>
         UserDataManager.Instance.cashStoreFirstIndexAllData.OrderBy(entry => entry.Key).Select(entry => entry.Value);

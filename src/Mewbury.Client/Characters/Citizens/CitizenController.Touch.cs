@@ -28,7 +28,8 @@ public sealed partial class CitizenController
 
     static DateTime Now => GameTimeManager.Instance.g_ServerTime;
 
-    s_FixedChargeData Subscription =>
+    /// <summary>The monthly package whose deliveries a subscriber brings; none for other citizens.</summary>
+    public s_FixedChargeData Subscription =>
         (Holder.gFixedChargePackge.subscribeFixedChargeList ?? []).ElementAtOrDefault(fixedChangeSlotIndex);
 
     PassIcon DueIcon =>

@@ -27,6 +27,9 @@ public sealed partial class CitizenController : TownWalker
         Acting,
     }
 
+    /// <summary>The monthly package whose deliveries this citizen brings, if it is a subscriber.</summary>
+    public int? SubscriptionId => citizenType == CitizenType5 ? fixedChangeIdx : null;
+
     protected override (List<s_VipPos> Goals, long Owner) GoalBook =>
         (CitizenManager.Instance.vipGoalPosList, User.UserGuid);
 

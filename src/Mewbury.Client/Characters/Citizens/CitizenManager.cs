@@ -127,6 +127,25 @@ public partial class CitizenManager : GuestManager<CitizenManager>
             Present(citizen.Node, selHeroIndex);
     }
 
+    /// <summary>
+    /// Each monthly package that runs sends its townsperson to walk the town, who hands over its daily delivery; one
+    /// that walks already stays as it is.
+    /// </summary>
+    public void BringSubscribers(bool camFocus)
+    {
+        var held = Holder.gFixedChargePackge;
+        var walking = Citizens.ConvertAll(citizen => citizen.SubscriptionId);
+        foreach (var pass in held.subscribeFixedChargeList.Where(pass => pass.isSubscribing))
+            if (!walking.Contains(pass.uniqueIdx))
+                MakeDirectCitizen(
+                    e_CitizenType.CitizenType5,
+                    held.fixedChargeList.FirstOrBlank(package => package.index == pass.packageIdx).package_character,
+                    pass.uniqueIdx,
+                    camFocus,
+                    -1
+                );
+    }
+
     IEnumerator FirstCitizenSettingCoroutine()
     {
         create_FirstCitizenSetting = true;

@@ -149,7 +149,11 @@ public partial class LocalJsonCallManager
 
     static Package ReadSubscription(JsonData row)
     {
-        var package = ReadPackage(row) with { daily_pacakge_product = ReadProducts(row["Daily_package_product"]) };
+        var package = ReadPackage(row) with
+        {
+            daily_pacakge_product = ReadProducts(row["Daily_package_product"]),
+            package_character = row["package_character"].Int,
+        };
         package.noAdsState = package.packageProduct.Exists(IsNoAdsPass);
         return new(package)
         {
