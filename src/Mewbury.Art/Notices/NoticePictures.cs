@@ -21,7 +21,7 @@ static class NoticePictures
     [
         ("notice_clocktower", "U_clocktower_001", "U_teapothouse_001", TallPairSpread),
         ("notice_builders", "U_sawmill_001", "U_kiln_001", PairSpread),
-        ("notice_housewarming", "U_thatchedhouse_001", "U_townhouse_001", PairSpread),
+        ("notice_movingup", "U_thatchedhouse_001", "U_townhouse_001", PairSpread),
     ];
 
     [AssetSource]

@@ -3,7 +3,7 @@ using static Mewbury.Contract.eMissionLink;
 namespace Mewbury.Content;
 
 // The notice cards of the town, shown from its banners: a shortcut to the builders, the builder's bundle, and the
-// newcomers' offer while the player's own window of it runs.
+// newcomers' offer of a growing town while the player's own window of it runs.
 public static partial class ProfileTables
 {
     const int AlwaysShown = 0;
@@ -63,24 +63,22 @@ public static partial class ProfileTables
             WithConditionalOffer,
             OfferWithItsRewards,
             (int)CASH_STORE_INDEX_MATCHING,
-            Housewarming.Index,
+            Packages.MovingUp.Index,
             0,
-            Housewarming.Index,
-            "notice_housewarming",
-            Housewarming.Name,
-            Housewarming.Description,
+            Packages.MovingUp.Index,
+            "notice_movingup",
+            Packages.MovingUp.Name,
+            Packages.MovingUp.Description,
             "Yours alone, for one day only.",
             new(0, 210),
             new(0, 130),
             new(0, 80),
-            Packages.ConditionalOfferLevel,
-            LastLevel,
-            Billing: Housewarming.Index,
-            BannerImage: "banner_notice_housewarming",
-            BannerText: Housewarming.Name,
+            Packages.MovingUp.Level,
+            Packages.MovingUp.LastLevel,
+            Billing: Packages.MovingUp.Index,
+            BannerImage: "banner_notice_movingup",
+            BannerText: Packages.MovingUp.Name,
             ShowsTimeLeft: true
         ),
     ];
-
-    static Package Housewarming => Packages.All.First(package => package.Kind == PackageKind.Conditional);
 }

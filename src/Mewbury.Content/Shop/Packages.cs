@@ -37,6 +37,9 @@ public sealed record Package(
     public e_RewardType Currency { get; init; } = e_RewardType.Cash;
     public int Level { get; init; } = OfferedFrom(Kind);
 
+    /// <summary>The last level at which it is offered.</summary>
+    public int LastLevel { get; init; } = GameConstants.NotOffered;
+
     /// <summary>How long a conditional offer stays open, and how long after its end it may open again.</summary>
     public int OfferSeconds { get; init; } = Spans.Day;
     public int ReopenSeconds { get; init; } = 7 * Spans.Day;
@@ -51,8 +54,20 @@ public sealed record Package(
 /// <summary>The packages of the store and of the offers that lead to it.</summary>
 public static class Packages
 {
-    /// <summary>The newcomers' offer opens once the town reaches this level in play, for a day.</summary>
-    public const int ConditionalOfferLevel = 6;
+    /// <summary>A newcomers' offer that opens for a day once the town reaches the first of its levels in play.</summary>
+    public static readonly Package MovingUp = new(
+        1502,
+        PackageKind.Conditional,
+        "Moving Up",
+        "A little something for a town on the rise.",
+        "house-with-garden",
+        40,
+        [Reward.Gold(3000), Rewards.Of(Goods.Plank, 5)]
+    )
+    {
+        Level = 10,
+        LastLevel = 19,
+    };
 
     public static readonly Package Builder = new(
         301,
@@ -186,10 +201,8 @@ public static class Packages
             "house-with-garden",
             25,
             [Reward.Gold(1500)]
-        )
-        {
-            Level = ConditionalOfferLevel,
-        },
+        ),
+        MovingUp,
         new(
             1901,
             PackageKind.ForThrifty,
@@ -215,7 +228,7 @@ public static class Packages
         /*  0 */ ("index", p.Index), ("package_name", p.Name), ("package_desc", p.Description), ("package_type", p.Kind),
         /*  4 */ ("buy_count", p.Limit), ("package_product", p.Products), ("package_img", p.Icon),
         /*  7 */ ("cost_type", p.Currency), ("cost_value", p.Gems), ("billing_index", p.Index),
-        /* 10 */ ("start_lv", p.Level), ("end_lv", GameConstants.NotOffered), .. Blanks("product_desc_", 7),
+        /* 10 */ ("start_lv", p.Level), ("end_lv", p.LastLevel), .. Blanks("product_desc_", 7),
         /* 19 */ ("post_name", p.Name), ("post_desc", "Thank you for your order!"), ("spare_group", 0), ("sub_index", 0),
         /* 23 */ ("package_time", p.DailyProducts is [] ? 0 : 30 * Day), ("Daily_package_product", p.DailyProducts), ("preview_img", p.Icon),
         /* 26 */ ("limit", 0), ("limit_time", new[] { Cells.None, Cells.None }), ("discount_rate", 0),

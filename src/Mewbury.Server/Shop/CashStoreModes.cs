@@ -40,6 +40,7 @@ static class CashStoreModes
             ?? throw Refusal.NotFound($"package {order[1]}");
         var purchases = account.State<ShopPurchases>();
         Refusal.Unless(account.Level >= package.Level, "That package is not on offer yet.");
+        Refusal.Unless(account.Level <= package.LastLevel, "That package is no longer on offer.");
         Refusal.Unless(
             package.Limit == 0 || purchases.Bought(package.Index) < package.Limit,
             "That package is sold out."

@@ -110,7 +110,7 @@ public class LevelJourneys
     }
 
     /// <summary>A ripe town one point of experience short of a level.</summary>
-    static Player OneHarvestBelow(int level) =>
+    internal static Player OneHarvestBelow(int level) =>
         Play.As(
             Saves
                 .RipeTown.AtLevel(level - 1)
@@ -118,7 +118,7 @@ public class LevelJourneys
         );
 
     /// <summary>Harvests the plots, and closes the level-up that the harvest brings.</summary>
-    static void LevelUpByHarvest(Player player, int level)
+    internal static void LevelUpByHarvest(Player player, int level)
     {
         player.WatchesLevelUps = true;
         player.Harvest([.. player.Plots]);

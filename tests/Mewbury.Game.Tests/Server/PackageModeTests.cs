@@ -7,7 +7,7 @@ namespace Mewbury.Tests.Server;
 public sealed class PackageModeTests
 {
     static readonly Package MilkRound = Packages.All.Single(package => package.Kind == PackageKind.Subscription);
-    static readonly Package Housewarming = Packages.All.Single(package => package.Kind == PackageKind.Conditional);
+    static readonly Package Housewarming = Packages.All.First(package => package.Kind == PackageKind.Conditional);
 
     static object Order(Package package) => (3, package.Index, 0, ("en", package.Name, ""), "XXX", package.Gems, "");
 
