@@ -60,7 +60,7 @@ public static class Packages
         PackageKind.Conditional,
         "Moving Up",
         "A little something for a town on the rise.",
-        "house-with-garden",
+        "houses",
         40,
         [Reward.Gold(3000), Rewards.Of(Goods.Plank, 5)]
     )
@@ -151,7 +151,7 @@ public static class Packages
             401,
             PackageKind.Subscription,
             "Milk Round",
-            "Something on the doorstep every morning.",
+            "Gold now, and gems on the doorstep every morning for a month.",
             "glass-of-milk",
             80,
             [Reward.Gold(1000)]

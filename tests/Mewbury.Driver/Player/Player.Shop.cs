@@ -52,15 +52,22 @@ public sealed partial class Player
         return found!;
     }
 
+    /// <summary>Brings the monthly package's citizen into the middle of the view.</summary>
+    public CitizenController LookAtSubscriber()
+    {
+        var citizen = Subscriber();
+        LookAt(citizen.Node);
+        Settle();
+        return citizen;
+    }
+
     /// <summary>
     /// Looks at the monthly package's citizen and taps the balloon over it, or the citizen itself when it shows none;
     /// it hands over the day's delivery when one waits.
     /// </summary>
     public void TapSubscriber()
     {
-        var citizen = Subscriber();
-        LookAt(citizen.Node);
-        Settle();
+        var citizen = LookAtSubscriber();
         if (citizen.emoticonPrefab.OrNull()?.GetInChildren<EmoticonTouch>() is { } balloon)
             Tap(balloon);
         else

@@ -23,6 +23,9 @@ public static partial class Saves
     public static Save ShortOfBricksTown =>
         GrownTown.With(account => account.Town.Placed(Buildings.Warehouse)!.Level = BrickWarehouseLevel);
 
+    /// <summary>The young town grown to the level at which the growing town's offer opens for a day.</summary>
+    public static Save GrowingTown => YoungTown.AtLevel(Packages.MovingUp.Level);
+
     /// <summary>A warehouse level whose upgrade is built with bricks.</summary>
     const int BrickWarehouseLevel = 5;
 

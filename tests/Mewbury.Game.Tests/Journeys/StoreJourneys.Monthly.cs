@@ -9,7 +9,8 @@ public partial class StoreJourneys
     static Package MilkRound => Packages.All.Single(package => package.Kind == PackageKind.Subscription);
 
     /// <summary>
-    /// The monthly package bought in the store brings its gold at once and sends its citizen into the town, who hands
+    /// The monthly package bought in the store shows what it brought, once, brings its gold at once and sends its
+    /// citizen into the town, who hands
     /// over the day's gems when tapped; after a restart the same day the citizen has nothing more, and a day later
     /// it brings the next delivery.
     /// </summary>
@@ -24,6 +25,8 @@ public partial class StoreJourneys
         player.Tap(MilkRound.Name);
         player.Tap("Buy");
         player.Until(() => player.OpenScreens.Contains(e_UiPanel.PopupPackageBuy), "the bought package");
+        player.Settle();
+        Assert.DoesNotContain(e_UiPanel.StorePackagePopup, player.OpenScreens);
         player.BackOut();
         Assert.Equal((gold + MilkRound.Products[0].Amount, gems - MilkRound.Gems), (player.Gold, player.Gems));
 

@@ -200,7 +200,11 @@ public partial class DBCallBackManager
             Server.DBSend_GetDailyGift(1);
     }
 
-    /// <summary>A level pass is recorded, a battle pass taken up or a package shown; then the purchase is confirmed.</summary>
+    /// <summary>
+    /// A level pass is recorded, a battle pass taken up or a package shown; then the purchase is confirmed. A pass and
+    /// a monthly package are shown by the answer to their confirmation, which would otherwise open their popup twice,
+    /// the second time over what they brought.
+    /// </summary>
     static void TakeBoughtPackage(e_IAPProductType kind, int index, s_PackageData package)
     {
         PaymentMade();
@@ -208,7 +212,7 @@ public partial class DBCallBackManager
             RecordLevelPass(index);
         else if (package.package_type == (int)ePackageSubType.battlepass)
             QuestManager.Instance.BattlePassBought(index);
-        else if (package.package_type == (int)ePackageSubType.noads)
+        else if (package.package_type is (int)ePackageSubType.noads or (int)ePackageSubType.fixedcharged)
             StockBoughtGoods(package);
         else if (kind is PACKAGE or (>= NEW_CONDITION and <= NOPAMENT_CONDITION))
             ShowBoughtPackage(kind, package);

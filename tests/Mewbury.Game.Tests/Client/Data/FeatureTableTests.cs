@@ -20,7 +20,7 @@ public sealed class FeatureTableTests
 
         Assert.Equal([301, 302, 303, 1301, 1302, 1401], Holder.cashShopPackageList.Select(package => package.index));
         Assert.Equal([2001, 2101, 1, 2], Holder._packageAllData.Keys);
-        Assert.Equal([1501, 1901], Holder.gAllConditionPackageDataList.Select(package => package.index));
+        Assert.Equal([1501, 1502, 1901], Holder.gAllConditionPackageDataList.Select(package => package.index));
         Assert.True(Holder.bpPayInfo is { index: 901, cost_value: 150 });
         Assert.Equal(1, AdManager.Instance.NoAdsPackageDataDict[1101].noAdsIndex);
         Assert.True(

@@ -1,4 +1,5 @@
 using Mewbury.Client.Shop;
+using Mewbury.Client.Social;
 using Mewbury.Content;
 
 namespace Mewbury.Tests.Client.Shop;
@@ -134,5 +135,42 @@ static class ShopGallery
         player.Tap("Coupon");
         player.Wait(0.5f);
         player.Shot("popup");
+    }
+
+    /// <summary>The growing town's offer: its banner, its notice card, and the store's tab of the player's own offers.</summary>
+    [Exhibit(nameof(Saves.GrowingTown))]
+    static void OwnOffer(Player player)
+    {
+        player.Until(() => GameDataManager.Instance.gBannerShowDataList.Exists(IsMovingUp), "the offer's notice");
+        UIPanelPopupNotice.Get().StartUIForBanner(GameDataManager.Instance.gBannerShowDataList.First(IsMovingUp));
+        player.Wait(1);
+        player.Shot("notice");
+        UiManager.Instance.Shown<UIPanelPopupNotice>(e_UiPanel.PopupNotice)!.ExitUI();
+        player.Wait(1);
+        player.OpenStore();
+        player.Tap("Just for You");
+        player.Wait(0.5f);
+        player.Shot("tab");
+
+        static bool IsMovingUp(sNoticePopupData notice) => notice.packageIdx == Packages.MovingUp.Index;
+    }
+
+    /// <summary>The monthly package bought, and its townsperson in the town with the day's delivery waiting.</summary>
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void MonthlyPackage(Player player)
+    {
+        player.OpenStore();
+        player.Tap("Store tab 1");
+        player.Tap("Milk Round");
+        player.Wait(0.5f);
+        player.Shot("offer");
+        player.Tap("Buy");
+        player.Until(() => player.OpenScreens.Contains(e_UiPanel.PopupPackageBuy), "the bought package");
+        player.Wait(0.5f);
+        player.Shot("bought");
+        player.BackOut();
+        player.LookAtSubscriber();
+        player.Wait(1);
+        player.Shot("townsperson");
     }
 }
