@@ -11,28 +11,28 @@ static class SurveyModes
 {
     const int Survey = 1;
     const int Gems = 10;
-    const int AnswerCount = 3;
+    static int AnswerCount => SurveyTables.Answers.Length;
 
+    /// <summary>The survey in every language of the game, each under its code; the client takes its own.</summary>
     [Mode("surveyinfo")]
     static object Ask(Account account) =>
-        new[]
-        {
-            (
-                Survey,
-                "EN",
-                "What do you like best about Mewbury?",
-                "Looking after the cats",
-                "Farming and baking",
-                "Decorating the town"
-            ),
-        }.Where(_ => !account.ReadState<SurveyAnswers>().Given.ContainsKey(Survey));
+        account.ReadState<SurveyAnswers>().Given.ContainsKey(Survey)
+            ? Array.Empty<object>()
+            : LanguageForms.All.Select(language => InLanguage(language.Code));
+
+    static object InLanguage(string code)
+    {
+        string[] texts = [.. SurveyTables.All.Select(english => ServerTexts.In(code, english))];
+        return (Survey, code, texts[0], texts[1], texts[2], texts[3]);
+    }
 
     [Mode("surveyreward")]
     static object Answer(Account account, int survey, int answer)
     {
         Refusal.Unless(
             survey == Survey
-                && answer is >= 1 and <= AnswerCount
+                && answer >= 1
+                && answer <= AnswerCount
                 && account.State<SurveyAnswers>().Given.TryAdd(survey, answer),
             "That survey is not open."
         );

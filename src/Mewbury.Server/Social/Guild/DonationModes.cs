@@ -146,7 +146,7 @@ static class DonationModes
     }
 
     static string NameOf(Account account, long userId) =>
-        account.Call.Accounts.Find(userId)?.ReadState<Profile>().Nickname ?? "";
+        Neighbourhood.NameOf(userId, account.Call.Accounts.Find(userId)?.ReadState<Profile>().Nickname ?? "", account);
 
     /// <summary>The guilds by what they gave this week, the most first.</summary>
     static IEnumerable<object[]> Ranking(Call call, DateTime now) =>

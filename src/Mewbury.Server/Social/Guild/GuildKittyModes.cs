@@ -113,7 +113,11 @@ static class GuildKittyModes
                             (
                                 place + 1,
                                 member.Key,
-                                GuildTradeModes.Nickname(account.Call, member.Key),
+                                Neighbourhood.NameOf(
+                                    member.Key,
+                                    GuildTradeModes.Nickname(account.Call, member.Key),
+                                    account
+                                ),
                                 member.Value[group]
                             )
                     )

@@ -55,7 +55,7 @@ static class GuildMemberModes
         return (
             member.Id,
             account?.ReadState<Standing>().Level ?? 0,
-            profile?.Nickname ?? "",
+            Neighbourhood.NameOf(member.Id, profile?.Nickname ?? "", forms.Code),
             LastSeen(profile?.LastSignIn ?? default, forms),
             member.Grade,
             call.Now - member.Joined < TimeSpan.FromDays(NewForDays) ? New : 0,

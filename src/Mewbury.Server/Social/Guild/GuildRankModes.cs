@@ -53,7 +53,7 @@ static class GuildRankModes
                     points.OfMember(guild, entry.Member),
                     before?.GetValueOrDefault(entry.Member) ?? 0,
                     entry.Member,
-                    profile?.Nickname ?? "",
+                    Neighbourhood.NameOf(entry.Member, profile?.Nickname ?? "", call.Account),
                     DaysSince(call.Now, profile?.LastSignIn ?? call.Now),
                     members[entry.Member].Grade,
                     account?.ReadState<Standing>().Level ?? 0
@@ -111,7 +111,7 @@ static class GuildRankModes
                 guild.Members,
                 guild.Capacity,
                 master?.ReadState<Standing>().Level ?? 0,
-                master?.ReadState<Profile>().Nickname ?? "",
+                Neighbourhood.NameOf(guild.Master, master?.ReadState<Profile>().Nickname ?? "", account),
                 GuildRoster.JoinCheckFor(call, guild, account),
                 guild.JoinLevel,
                 NeighbourGuilds.WordsOf(guild.Index, guild.Introduction, account),

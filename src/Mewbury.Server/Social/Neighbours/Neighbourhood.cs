@@ -60,9 +60,11 @@ public static class Neighbourhood
     /// the viewer's language, everyone else by the name they chose or were given.
     /// </summary>
     public static string NameOf(long userId, string nickname, Account viewer) =>
-        userId == NeighbourTables.MascotUserId
-            ? ServerTexts.In(viewer.ReadState<Profile>().Language, nickname)
-            : nickname;
+        NameOf(userId, nickname, viewer.ReadState<Profile>().Language);
+
+    /// <summary>The same, for a reader who named their language by this code.</summary>
+    public static string NameOf(long userId, string nickname, string? languageCode) =>
+        userId == NeighbourTables.MascotUserId ? ServerTexts.In(languageCode, nickname) : nickname;
 
     /// <summary>Whether an account is one of the guild folk, whom players meet only in the guilds.</summary>
     public static bool IsGuildFolk(Account account) =>

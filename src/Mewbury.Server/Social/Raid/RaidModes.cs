@@ -156,7 +156,7 @@ static class RaidModes
             return new object[]
             {
                 member.Member,
-                other?.Profile.Nickname ?? "",
+                Neighbourhood.NameOf(member.Member, other?.Profile.Nickname ?? "", account),
                 other?.Level ?? 0,
                 member.Grade,
                 attacks.Sum(each => each.Points),

@@ -151,13 +151,9 @@ static class ProgressGallery
     [Exhibit(nameof(Saves.GrownTown))]
     static void Announcements(Player player)
     {
-        GameDataManager.Instance.surveyInfo = new(
-            1,
-            "What do you like best about Mewbury?",
-            "The cats",
-            "Farming and baking",
-            "Decorating"
-        );
+        string code = LocalizationManager.Instance.GetNowLanguageNameCode();
+        string[] texts = [.. SurveyTables.All.Select(english => ServerTexts.In(code, english))];
+        GameDataManager.Instance.surveyInfo = new(1, texts[0], texts[1], texts[2], texts[3]);
         Ui.Open<UISurveyPopup>(e_UiPanel.SurveyPopup).UISurveyPopupStart();
         player.Wait(1);
         player.Shot("Survey");
