@@ -11,8 +11,16 @@ public sealed partial class TooltipSkill : Component
     public const int LeftOf = 2;
     public const int RightOf = 3;
     const int AttackGroup = 1;
-    const int ArrowOffset = 10;
     const float FrontZ = -3000;
+
+    /// <summary>How far an arrow's point stands out of the card's edge.</summary>
+    const float ArrowReach = 30;
+
+    /// <summary>How far an arrow keeps in from the card's corners when it slides along its edge.</summary>
+    const float ArrowInset = 40;
+
+    /// <summary>The room that the card leaves between itself and the window's edges.</summary>
+    const float WindowMargin = 12;
     const float CardWidth = 380;
     const int EnergySkill = 8;
     const int TimeSkill = 1;
@@ -46,6 +54,18 @@ public sealed partial class TooltipSkill : Component
     public bool gIsFollowTarget;
     public Routine? gFollowTargetCoroutine;
 
+    /// <summary>How the card was last asked to hang: its side, margin and other offset.</summary>
+    (int Side, int Margin, int Offset) asked;
+
+    /// <summary>
+    /// The card was lifted to stay inside the window, because beside its icon it would have reached below the
+    /// window's bottom.
+    /// </summary>
+    public bool LiftedIntoWindow { get; private set; }
+
+    /// <summary>The side of its icon where the card hangs, which may be the other side from the one asked.</summary>
+    public int HangingSide { get; private set; } = -1;
+
     static UserDataManager User => UserDataManager.Instance;
     static GameDataManager Data => GameDataManager.Instance;
 
@@ -64,9 +84,13 @@ public sealed partial class TooltipSkill : Component
     }
 
     /// <summary>Makes a card from the template and hangs it under a screen, hidden.</summary>
-    public static TooltipSkill Make(Node screen)
+    public static TooltipSkill Make(Node screen) => Hung(UiManager.Instance.GetTooltipSkill(), screen);
+
+    /// <summary>Makes a card from the dungeon entry's template and hangs it under that screen, hidden.</summary>
+    public static TooltipSkill MakeForDungeon(Node screen) => Hung(UiManager.Instance.GetTooltipSkillDungeon(), screen);
+
+    static TooltipSkill Hung(Node card, Node screen)
     {
-        var card = UiManager.Instance.GetTooltipSkill();
         card.SetParent(screen);
         card.SetActive(false);
         return card.Require<TooltipSkill>();
@@ -90,9 +114,20 @@ public sealed partial class TooltipSkill : Component
         // The skills hug the rows of the cat's rarity, so that the rows it lacks leave no band behind.
         var skills = Column(8, skillGroup).Hug();
         skillContent = skills.Node;
-        var card = Tooltip(gUserCatName = Heading(size: 34), info, attack, skills, sums).Named("SkillCard");
-        // The arrow of the card's side points at the icon, and no other: the bubble's own tail stays folded away.
-        card.Node.FindDeep("Tail")!.SetActive(false);
+        // A bubble without a tail of its own, centred where it stands: its arrows point, and it keeps itself inside
+        // the window as it hangs.
+        var card = Surface(
+                Skin.Bubble,
+                10,
+                new Vector2(30, 24),
+                gUserCatName = Heading(size: 34),
+                info,
+                attack,
+                skills,
+                sums
+            )
+            .Hug()
+            .Named("SkillCard");
         bgSprite = card;
         leftArrow = Icon(Skin.Left, 36).At(Pivot.Left, -30, 0).Node;
         rightArrow = Icon(Skin.Right, 36).At(Pivot.Right, 30, 0).Node;
@@ -150,6 +185,7 @@ public sealed partial class TooltipSkill : Component
         bgSprite.SetActive(true);
         Node.SetActive(true);
         SizeCard(CardWidth);
+        Hang();
         gFollowTargetCoroutine?.Stop();
         if (gTargetTrf is not null && gIsFollowTarget)
             gFollowTargetCoroutine = Run(CoFollowTarget());
@@ -186,6 +222,7 @@ public sealed partial class TooltipSkill : Component
         bgSprite.SetActive(true);
         Node.SetActive(true);
         SizeCard(CardWidth);
+        Hang();
     }
 
     public void ExitTooltip()
@@ -238,37 +275,127 @@ public sealed partial class TooltipSkill : Component
             (int)view.Node.LocalPosition.X < gScrollItemLeftPos || (int)view.Node.LocalPosition.X > gScrollItemRightPos
         );
 
+    /// <summary>
+    /// Shows the arrow of the side asked, hangs the card under its parent over the icon, and keeps what it was asked for
+    /// <see cref="Hang"/>, which steps it aside once it is filled and its size is known.
+    /// </summary>
     void Place(Node target, Node parent, int posType, int margin, int offset, bool follow)
     {
         bgSprite.SetActive(false);
-        leftArrow.SetActive(posType == RightOf);
-        rightArrow.SetActive(posType == LeftOf);
-        bottomArrow.SetActive(posType == Above);
-        topArrow.SetActive(posType == Below);
-        var local = posType switch
-        {
-            Above => new Vector3(offset, margin, FrontZ),
-            Below => new Vector3(offset, -margin, FrontZ),
-            LeftOf => new Vector3(-margin, offset, FrontZ),
-            RightOf => new Vector3(margin, offset, FrontZ),
-            _ => new Vector3(0, 0, FrontZ),
-        };
-        if (offset != 0)
-            foreach (var arrow in new[] { bottomArrow, topArrow })
-                arrow.LocalPosition = arrow.LocalPosition with { X = ArrowOffset - offset };
-        if (offset != 0)
-            foreach (var arrow in new[] { leftArrow, rightArrow })
-                arrow.LocalPosition = arrow.LocalPosition with { Y = ArrowOffset - offset };
-        (gTargetTrf, gIsFollowTarget) = (target, follow);
-        // The margin and offset count in the units of the parent where the card stays: the card is put on the icon, moved
-        // to the parent and then stepped aside. The icon's own units would shrink them with a list that is scaled down.
+        ShowArrowOf(posType);
+        (gTargetTrf, gIsFollowTarget, asked) = (target, follow, (posType, margin, offset));
         Node.SetParent(target);
-        Node.LocalPosition = Vector3.Zero;
+        Node.LocalPosition = new Vector3(0, 0, FrontZ);
         Node.SetParent(parent, keepWorldPose: true);
         Node.LocalScale = Vector3.One;
-        Node.LocalPosition += local;
         gOffset = Node.Position - target.Position;
         gScrollTrf = null;
+    }
+
+    void ShowArrowOf(int side)
+    {
+        leftArrow.SetActive(side == RightOf);
+        rightArrow.SetActive(side == LeftOf);
+        bottomArrow.SetActive(side == Above);
+        topArrow.SetActive(side == Below);
+    }
+
+    /// <summary>
+    /// Steps the card aside to the side asked, with its arrow's point on the icon's edge, moved along that edge by the
+    /// other offset. Where that side leaves the card no room in the window it hangs on the other side; it slides along
+    /// the edge to stay inside the window, and its arrow slides the other way to keep pointing at the icon's middle.
+    /// An icon without a size of its own is a point, and the card's middle stands the margin away from it.
+    /// </summary>
+    void Hang()
+    {
+        if (gTargetTrf is not { } target)
+            return;
+        float unit = bgSprite.Node.WorldScale.X;
+        var icon = target.Get<Widget>()?.WorldArea ?? Area.Around(new(target.Position.X, target.Position.Y), default);
+        var half = bgSprite.WorldArea.Size / 2;
+        float reach = target.Get<Widget>() is null
+            ? asked.Margin * unit - AlongAxis(asked.Side, half)
+            : ArrowReach * unit;
+        var window = UiRoot.WorldWindow.Grown(-WindowMargin * UiRoot.WorldPerUnit);
+        float offset = asked.Offset * unit;
+        int side = SideWithRoom(asked.Side, middleAt: side => Beside(side, icon, half, reach, offset), half, window);
+        var wanted = Beside(side, icon, half, reach, offset);
+        var kept = Inside(wanted, half, window);
+        (HangingSide, LiftedIntoWindow) = (side, kept.Y > wanted.Y);
+        Node.Position += new Vector3(kept - bgSprite.WorldArea.Center, 0);
+        ShowArrowOf(side);
+        PointArrow(side, (icon.Center - kept) / unit, half / unit);
+        gOffset = Node.Position - target.Position;
+    }
+
+    static float AlongAxis(int side, Vector2 half) =>
+        side is Above or Below ? half.Y
+        : side is LeftOf or RightOf ? half.X
+        : 0;
+
+    /// <summary>Where the card's middle stands when its arrow's point is on that side's edge of the icon.</summary>
+    static Vector2 Beside(int side, Area icon, Vector2 half, float reach, float offset) =>
+        side switch
+        {
+            Above => new(icon.Center.X + offset, icon.Max.Y + reach + half.Y),
+            Below => new(icon.Center.X + offset, icon.Min.Y - reach - half.Y),
+            LeftOf => new(icon.Min.X - reach - half.X, icon.Center.Y + offset),
+            RightOf => new(icon.Max.X + reach + half.X, icon.Center.Y + offset),
+            _ => icon.Center,
+        };
+
+    /// <summary>The side asked, or the other side where only that one leaves the card room in the window.</summary>
+    static int SideWithRoom(int asked, Func<int, Vector2> middleAt, Vector2 half, Area window) =>
+        FitsAlong(asked, middleAt(asked), half, window)
+        || !FitsAlong(Opposite(asked), middleAt(Opposite(asked)), half, window)
+            ? asked
+            : Opposite(asked);
+
+    static int Opposite(int side) =>
+        side switch
+        {
+            Above => Below,
+            Below => Above,
+            LeftOf => RightOf,
+            RightOf => LeftOf,
+            _ => side,
+        };
+
+    /// <summary>Whether the card keeps inside the window in the direction that it stands out from the icon.</summary>
+    static bool FitsAlong(int side, Vector2 middle, Vector2 half, Area window) =>
+        side switch
+        {
+            Above => middle.Y + half.Y <= window.Max.Y,
+            Below => middle.Y - half.Y >= window.Min.Y,
+            LeftOf => middle.X - half.X >= window.Min.X,
+            RightOf => middle.X + half.X <= window.Max.X,
+            _ => true,
+        };
+
+    /// <summary>The nearest middle that keeps the card inside the window, or the window's middle where it is larger.</summary>
+    static Vector2 Inside(Vector2 middle, Vector2 half, Area window)
+    {
+        var (low, high) = (window.Min + half, window.Max - half);
+        return new(
+            low.X <= high.X ? Math.Clamp(middle.X, low.X, high.X) : window.Center.X,
+            low.Y <= high.Y ? Math.Clamp(middle.Y, low.Y, high.Y) : window.Center.Y
+        );
+    }
+
+    /// <summary>Slides the shown arrow along its edge to the icon's middle, in the card's own units, short of the corners.</summary>
+    void PointArrow(int side, Vector2 toIcon, Vector2 half)
+    {
+        var room = Vector2.Max(Vector2.Zero, half - new Vector2(ArrowInset));
+        foreach (var arrow in new[] { bottomArrow, topArrow })
+            arrow.LocalPosition = arrow.LocalPosition with
+            {
+                X = side is Above or Below ? Math.Clamp(toIcon.X, -room.X, room.X) : 0,
+            };
+        foreach (var arrow in new[] { leftArrow, rightArrow })
+            arrow.LocalPosition = arrow.LocalPosition with
+            {
+                Y = side is LeftOf or RightOf ? Math.Clamp(toIcon.Y, -room.Y, room.Y) : 0,
+            };
     }
 
     /// <summary>

@@ -8,7 +8,6 @@ public sealed partial class UIPanelTrainingMainScript
     const int MixGuide = 118;
     const int TooltipMargin = 440;
     const int LowTooltipMargin = 270;
-    const float TooltipLowest = -365;
     const int MessageDepth = 3000;
     const float MessageY = 123;
     const float MessageFrom = 1650;
@@ -110,7 +109,8 @@ public sealed partial class UIPanelTrainingMainScript
                 -1,
                 false
             );
-            if (skillTooltipObj.Node.LocalPosition.Y < TooltipLowest)
+            // Beside a cell low in the list the card would reach below the window; it points down at the cell instead.
+            if (skillTooltipObj.LiftedIntoWindow)
                 skillTooltipObj.SetToolTipSkill(
                     heroUserIndex,
                     target,

@@ -211,6 +211,23 @@ static class DungeonsGallery
         player.Shot("Placing");
         player.Wait(2);
         player.Shot("Party");
+        ShowSkillCards(player);
+    }
+
+    /// <summary>The skill card of the last cat of the list held down, and of the first cat placed by its mark.</summary>
+    static void ShowSkillCards(Player player)
+    {
+        var entry = UiManager.Instance.Shown<UIPanelDungeonStartScript>(e_UiPanel.DungeonStart)!;
+        var listed = entry.Node.AllInChildren<LongPressToolTip>().Where(tip => tip.Node.IsActiveInTree);
+        player.Press(listed.Last(tip => tip.heroUserIndex > 0).Node);
+        player.Wait(1);
+        player.Shot("Held");
+        player.Release();
+        player.Wait(0.3f);
+        var placed = entry.Node.AllInChildren<DgCharPositionPrefabScript>();
+        player.Tap(placed.First(slot => slot.gInfoBtn.Node.IsActiveInTree).gInfoBtn);
+        player.Wait(0.5f);
+        player.Shot("PlacedCat");
     }
 
     /// <summary>A stage that asks a grade and a rare cat: its banner, its filtered cats and the way to retire.</summary>

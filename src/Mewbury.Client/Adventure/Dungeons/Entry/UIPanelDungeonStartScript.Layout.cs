@@ -500,7 +500,7 @@ public sealed partial class UIPanelDungeonStartScript
             HideSkillTooltip();
             return;
         }
-        skillTooltipObj ??= TooltipSkill.Make(Node).Node;
+        skillTooltipObj ??= TooltipSkill.MakeForDungeon(Node).Node;
         if (state)
             skillTooltipObj
                 .Require<TooltipSkill>()

@@ -65,7 +65,6 @@ public sealed class UIWrapCharacterChoiceContent : WrapList
                 : stageTime;
         ItemSize = DungeonCharacterListIconPrefabScript.Size;
         createCount = Math.Min(createMaxCount, userDataList.Count);
-        WireTooltips();
         gIsCanScroll = IsInView && userDataList.Count >= ScrollsFrom;
         if (!IsInView)
         {
@@ -97,7 +96,7 @@ public sealed class UIWrapCharacterChoiceContent : WrapList
             boardIndex,
             eventType
         );
-        item.Get<LongPressToolTip>()?.SetHeroUserIndex(cat);
+        WireTooltip(item, cat);
         GameDataManager.Instance.SetCatEachPortrait(cat, icon.charTexture);
     }
 
@@ -208,12 +207,16 @@ public sealed class UIWrapCharacterChoiceContent : WrapList
 
     static Node NewIcon() => Templates.At(DungeonCharacterListIconPrefabScript.Path).Instantiate();
 
-    /// <summary>A long press on a cat shows its skills on the entry screen.</summary>
-    void WireTooltips()
+    /// <summary>
+    /// A long press on a cat shows its skills on the entry screen. Each icon is wired as it is filled, since the list
+    /// makes its icons only when it first shows them.
+    /// </summary>
+    void WireTooltip(Node item, int cat)
     {
-        if (parentScript is not { } panel)
+        if (item.Get<LongPressToolTip>() is not { } tip)
             return;
-        foreach (var tip in Node.AllInChildren<LongPressToolTip>())
+        tip.SetHeroUserIndex(cat);
+        if (parentScript is { } panel)
             tip.ActiveTooltipCallback = (target, hero, active) =>
                 panel.LongPressToolTip(target, hero, active, TooltipPlace, TooltipMargin, 0, true);
     }
