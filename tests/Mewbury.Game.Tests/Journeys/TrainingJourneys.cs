@@ -38,18 +38,7 @@ public partial class TrainingJourneys
         player.Until(() => User.GetUserHeroDataByUserIndex(sold.index).index == 0, "the cat has left");
         player.Until(() => player.Gold == gold + CatTables.SaleGold(Cats.All[3]), "the sale has paid");
 
-        player.Tap("MergeCats");
-        List<int> mixed =
-        [
-            .. training
-                .MixList.hero_WarpContent.Cells.Where(cell => cell.heroIndex == Cats.All[3].Index)
-                .Select(cell => cell.heroUserIndex)
-                .Take(Triplets),
-        ];
-        Assert.Equal(Triplets, mixed.Count);
-        foreach (int cat in mixed)
-            player.Tap(Cell(training.MixList.hero_WarpContent, cat));
-        Assert.Equal(mixed, training.MixPage.Picks);
+        var mixed = ChooseTriplets(player, training);
         int count = User.UserHeroAllDataCount;
         gold = player.Gold;
         player.Tap(training.MixPage.mixBtn);
@@ -66,6 +55,49 @@ public partial class TrainingJourneys
         player.Tap(training.InfoPanel.heroUnLockButton);
         player.Tap("PopupOk");
         player.Until(() => User.GetUserHeroDataByUserIndex(focused).lock_hero == 1, "the cat is locked");
+    }
+
+    /// <summary>Turns to the merge page and chooses three Biscuits of one grade there.</summary>
+    static List<int> ChooseTriplets(Player player, UIPanelTrainingMainScript training)
+    {
+        player.Tap("MergeCats");
+        List<int> mixed =
+        [
+            .. training
+                .MixList.hero_WarpContent.Cells.Where(cell => cell.heroIndex == Cats.All[3].Index)
+                .Select(cell => cell.heroUserIndex)
+                .Take(Triplets),
+        ];
+        Assert.Equal(Triplets, mixed.Count);
+        foreach (int cat in mixed)
+            player.Tap(Cell(training.MixList.hero_WarpContent, cat));
+        Assert.Equal(mixed, training.MixPage.Picks);
+        return mixed;
+    }
+
+    /// <summary>
+    /// The gold of a merge moves with the server's answer: while the merge plays and after the server refuses it, the
+    /// gold kept and shown is what it was.
+    /// </summary>
+    [Fact]
+    public void A_refused_merge_leaves_the_gold_as_it_was_on_the_screen_and_in_the_purse()
+    {
+        using var player = Play.As(WithTriplets);
+        Array.ForEach(["CheckReturnCodeError"], player.Expect);
+        player.Network.Replace("heromixup", "retcd", 77);
+        var training = player.OpenTraining();
+        var mixed = ChooseTriplets(player, training);
+        var (gold, shown) = (player.Gold, training.goldLabel.Text);
+        player.Tap(training.MixPage.mixBtn);
+        player.Wait(0.5f);
+        Assert.Equal(shown, training.goldLabel.Text);
+        player.WaitFor("[77]");
+        Assert.Equal(gold, player.Gold);
+        Assert.Equal(shown, training.goldLabel.Text);
+        Assert.All(mixed, cat => Assert.Equal(cat, User.GetUserHeroDataByUserIndex(cat).index));
+        player.Network.Tamper = null;
+        player.Tap(Lang.Text(Texts.Confirm));
+        player.GoToTown();
     }
 
     /// <summary>The grown town with two pairs of Biscuits of the first grade: one at the start of it, one at its top.</summary>

@@ -204,7 +204,9 @@ public sealed class TrainHeroMixPanelScript : Element
             UIPopupLackGoldCash.ShowGold();
             return;
         }
-        User.AddGold(-mixUseGold, true);
+        // With the server the gold moves when its answer says what the merge cost, so a refused merge costs nothing.
+        if (!StateManager.Instance.activeRealServer)
+            User.AddGold(-mixUseGold, true);
         if (!isMixAni)
             Run(CoMixAni());
     }

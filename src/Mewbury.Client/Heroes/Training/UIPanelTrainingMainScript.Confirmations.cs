@@ -227,8 +227,7 @@ public sealed partial class UIPanelTrainingMainScript
                 run_EndActionType = ToGradeUp;
                 break;
             case MixPopup:
-                // The mix panel took its own price before the animation; the server's stands in its place.
-                User.AddGold(MixPage.mixUseGold - Reckoned, true);
+                User.AddGold(-Reckoned, true);
                 MixUpSelectComplete(DBCallBackManager.Instance.GetNewHeroData());
                 WriteBalances();
                 run_EndActionType = MixEffect;
