@@ -158,7 +158,8 @@ static class CatModes
     /// <summary>How many purchases lie behind a count; none below the count that the price list starts from.</summary>
     static int Purchases(int owned, int atStart) => Math.Max(0, (owned - atStart) / GameConstants.SlotsPerPurchase);
 
-    static int WornSlotPrice(int owned, int atStart) =>
+    /// <summary>The gems of the next purchase of cat or costume slots, which the observatory also offers them at.</summary>
+    internal static int WornSlotPrice(int owned, int atStart) =>
         GameConstants.FirstSlotPrice + Purchases(owned, atStart) * GameConstants.SlotPriceRise;
 
     /// <summary>Stone slots have no base price and count from the gear's first slots, so the first purchases are free.</summary>

@@ -171,6 +171,34 @@ public partial class DrawJourneys
         AssertAdWaits(observatory);
     }
 
+    /// <summary>
+    /// The observatory offers slots at the server's price and takes it; an offer that has grown stale since the server
+    /// sent it costs what the server charged all the same.
+    /// </summary>
+    [Fact]
+    public void Slots_bought_at_the_observatory_cost_the_gems_that_the_server_charges_though_the_offer_had_grown_stale()
+    {
+        using var player = Play.As(FullWardrobe);
+        var observatory = player.VisitObservatory();
+        player.Tap(observatory.gGachaBannerItemList[1].Node);
+        player.Settle();
+        player.Tap(observatory.oneButton.button);
+        Assert.Equal(
+            Lang.Text(Texts.SlotPrice, GameConstants.FirstSlotPrice),
+            observatory.gExpandUIData.exapndPriceLabel.Text
+        );
+        var state = QzGachaManager.Instance.gUserOservatoryData;
+        state.cosExpandSlotData.cost = GameConstants.FirstSlotPrice - 1;
+        QzGachaManager.Instance.gUserOservatoryData = state;
+        long gems = player.Gems;
+        player.Tap(observatory.gExpandUIData.expandBtn);
+        player.Until(() => !observatory.gExpandUIData.mObj.IsActive, "the slots are bought");
+        Assert.Equal(gems - GameConstants.FirstSlotPrice, player.Gems);
+        int next = GameConstants.FirstSlotPrice + GameConstants.SlotPriceRise;
+        player.Until(() => GameDataManager.Instance.GetExpandCost(eExpandSlotType.COSTUME) == next, "the next price");
+        player.Tap(observatory.gCloseButton);
+    }
+
     /// <summary>The advert button of a page counts down to its next advert draw and cannot be pressed meanwhile.</summary>
     static void AssertAdWaits(UIPanelGacha observatory)
     {

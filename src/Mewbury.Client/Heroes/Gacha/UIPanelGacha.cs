@@ -39,6 +39,9 @@ public partial class UIPanelGacha : Component, QzUIPanelInterface
 
     /// <summary>An ad was asked for and its draw is still to be sent.</summary>
     bool isAwaitingAd;
+
+    /// <summary>The gems taken for the slots asked for, at the price that the observatory was offered them.</summary>
+    int paidForSlots;
     public List<QzUIPanelInterface> gPanelList = [];
     public UIPanelBellShop gBellShopScrip = null!;
     public UIPanelBellShopExchange GetBellShopExchangeScript = null!;
@@ -113,8 +116,14 @@ public partial class UIPanelGacha : Component, QzUIPanelInterface
         SendDraw(gachaData, OneDraw, isAd: true);
     }
 
+    /// <summary>
+    /// The slots are bought: the gems that the server charged stand in place of the offer's price that was taken, so
+    /// that an offer grown stale since it was shown costs what the server says.
+    /// </summary>
     public void ExpandServerCallback()
     {
+        User.AddCash(paidForSlots - DBCallBackManager.Instance.ReckonedSum, true, false);
+        paidForSlots = 0;
         gExpandUIData.Off();
         StartNotice(Texts.SlotsAdded);
     }
@@ -260,6 +269,7 @@ public partial class UIPanelGacha : Component, QzUIPanelInterface
         if (User.GetCash >= cost)
         {
             User.AddCash(-cost, true, false);
+            paidForSlots = cost;
             Requests.DBSend_SetExpandSlot(e_ServerPHPType.Hero, Node, nameof(ExpandServerCallback), kind, isFirst);
             return;
         }

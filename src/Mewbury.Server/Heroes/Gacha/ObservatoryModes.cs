@@ -258,10 +258,8 @@ static class ObservatoryModes
             counts.HasWatchedAd ? 0 : 1,
         ];
 
-    static object[] Block(Good ticket, DrawCounts counts, int slots, int slotsAtStart)
-    {
-        int bought = (slots - slotsAtStart) / GameConstants.SlotsPerPurchase;
-        return
+    /// <summary>A draw's tickets, ads and counts, and its slots offered at the price that "expandslot" charges.</summary>
+    static object[] Block(Good ticket, DrawCounts counts, int slots, int slotsAtStart) =>
         [
             new[] { ticket.Index, DrawRules.OneDrawTickets, DrawRules.FiveDrawTickets },
             new[] { 0, 0 },
@@ -269,7 +267,7 @@ static class ObservatoryModes
             new[] { counts.Ones, counts.Fives },
             new object[]
             {
-                GameConstants.FirstSlotPrice + bought * GameConstants.SlotPriceRise,
+                CatModes.WornSlotPrice(slots, slotsAtStart),
                 new[]
                 {
                     GameConstants.MostSlots,
@@ -279,5 +277,4 @@ static class ObservatoryModes
                 },
             },
         ];
-    }
 }
