@@ -199,6 +199,21 @@ public partial class DrawJourneys
         player.Tap(observatory.gCloseButton);
     }
 
+    /// <summary>The hotel writes its balances and prices in the groups of the player's language, as other counters do.</summary>
+    [Fact]
+    public void The_hotels_balances_and_prices_are_written_in_groups_of_three_digits()
+    {
+        using var player = Play.As(
+            Saves.DrawTown.With(account => (account.Wallet.Gold, account.Wallet.Gems) = (1_000_500, 12_345))
+        );
+        var hotel = player.VisitHotel();
+        player.Tap(Lang.Text(Texts.HotelDrawTab));
+        Assert.Equal(("1,000,500", "12,345"), (hotel.userGoldLabel.Text, hotel.userCashLabel.Text));
+        Assert.Equal(Numerals.Grouped(hotel.userGachaData.goldOneCount), hotel.goldOneCount.Text);
+        Assert.Contains(",", hotel.goldOneCount.Text);
+        player.Tap(hotel.exitBtn);
+    }
+
     /// <summary>The advert button of a page counts down to its next advert draw and cannot be pressed meanwhile.</summary>
     static void AssertAdWaits(UIPanelGacha observatory)
     {

@@ -533,13 +533,13 @@ public partial class UIPanelHeroHotelScript
         AllBtnEnable(true);
         var (repeat, mileage) = clickBtnType switch
         {
-            e_BuyGachaBtnType.GOLD_ONCE => ($"{userGachaData.goldOneCount}", 0),
-            e_BuyGachaBtnType.GOLD_FIVE => ($"{GoldFivePrice}", 0),
-            e_BuyGachaBtnType.CASH_ONCE => ($"{userGachaData.cashOneCount}", addGachaMileage),
-            e_BuyGachaBtnType.CASH_FIVE => ($"{GemFivePrice}", addGachaMileage),
+            e_BuyGachaBtnType.GOLD_ONCE => (Numerals.Grouped(userGachaData.goldOneCount), 0),
+            e_BuyGachaBtnType.GOLD_FIVE => (Numerals.Grouped(GoldFivePrice), 0),
+            e_BuyGachaBtnType.CASH_ONCE => (Numerals.Grouped(userGachaData.cashOneCount), addGachaMileage),
+            e_BuyGachaBtnType.CASH_FIVE => (Numerals.Grouped(GemFivePrice), addGachaMileage),
             e_BuyGachaBtnType.MILEAGE => ("", 0),
-            e_BuyGachaBtnType.EVENT_ONCE => ($"{eventGachaData.onceDrawCash}", addGachaMileage),
-            e_BuyGachaBtnType.EVENT_FIVE => ($"{eventGachaData.fiveDrawCash}", addGachaMileage),
+            e_BuyGachaBtnType.EVENT_ONCE => (Numerals.Grouped(eventGachaData.onceDrawCash), addGachaMileage),
+            e_BuyGachaBtnType.EVENT_FIVE => (Numerals.Grouped(eventGachaData.fiveDrawCash), addGachaMileage),
             _ => ("", addGachaMileage),
         };
         if (clickBtnType == e_BuyGachaBtnType.MILEAGE)

@@ -28,8 +28,8 @@ public partial class UIPanelHeroHotelScript
         Co_EndTimeUpdate?.Stop();
         Co_EndTimeUpdate = Run(CoTimeLabelUpdate());
         eventGachaDetailInfoLabel.Text = Lang.Text(Texts.EventDetails);
-        eventGachaOnceLabel.Text = $"{eventGachaData.onceDrawCash}";
-        eventGachaFiveLabel.Text = $"{eventGachaData.fiveDrawCash}";
+        eventGachaOnceLabel.Text = Numerals.Grouped(eventGachaData.onceDrawCash);
+        eventGachaFiveLabel.Text = Numerals.Grouped(eventGachaData.fiveDrawCash);
         ShowTab(eventGachaTapObj);
         if (IsEndTime())
         {

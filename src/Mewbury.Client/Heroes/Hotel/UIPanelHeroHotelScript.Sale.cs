@@ -58,7 +58,7 @@ public partial class UIPanelHeroHotelScript
             resetLabel.Text = counting
                 ? Lang.Text(Texts.HotelRestock, (int)left.TotalHours, left.Minutes, left.Seconds)
                 : Lang.Text(Texts.HotelRestock, 0, 0, 0);
-            resetListBtnLabel.Text = counting ? $"{RefreshPrice}" : "0";
+            resetListBtnLabel.Text = Numerals.Grouped(counting ? RefreshPrice : 0);
             resetListBtn.Interactable = counting;
             yield return Wait.Seconds(RestockSeconds);
         }
@@ -95,9 +95,9 @@ public partial class UIPanelHeroHotelScript
         var offer = Offers[position];
         heroBuyBtn.Interactable = !offer.isSoldOut;
         if (offer.gold >= 1)
-            (heroBuyBtnLabel.Text, heroBuySprite.SpriteName) = ($"{offer.gold}", "category_gold");
+            (heroBuyBtnLabel.Text, heroBuySprite.SpriteName) = (Numerals.Grouped(offer.gold), "category_gold");
         else if (offer.cash >= 1)
-            (heroBuyBtnLabel.Text, heroBuySprite.SpriteName) = ($"{offer.cash}", "category_cash");
+            (heroBuyBtnLabel.Text, heroBuySprite.SpriteName) = (Numerals.Grouped(offer.cash), "category_cash");
         else
             heroBuyBtnLabel.Text = Lang.Text(Texts.PriceFree);
         saleObj.SetActive(offer.discount > 0);

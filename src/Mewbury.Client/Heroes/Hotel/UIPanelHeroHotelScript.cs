@@ -81,26 +81,26 @@ public partial class UIPanelHeroHotelScript : Component, QzUIPanelInterface
 
     public void UserAllLabelUpdate()
     {
-        userCashLabel.Text = $"{User.GetCash}";
-        userGoldLabel.Text = $"{User.GetGold}";
+        userCashLabel.Text = Numerals.Grouped(User.GetCash);
+        userGoldLabel.Text = Numerals.Grouped(User.GetGold);
         UpdateFreeBtnState();
         var record = userGachaData;
-        goldOneCount.Text = $"{record.goldOneCount}";
+        goldOneCount.Text = Numerals.Grouped(record.goldOneCount);
         goldDiscountObj.SetActive(record.goldDiscount > 0);
         goldDiscountLabel.Text = $"{record.goldDiscount}%";
-        goldTenCount.Text = $"{GoldFivePrice}";
-        cashOneCount.Text = $"{record.cashOneCount}";
+        goldTenCount.Text = Numerals.Grouped(GoldFivePrice);
+        cashOneCount.Text = Numerals.Grouped(record.cashOneCount);
         cashTenBtn.Node.SetActive(record.cashBuyCount != 0);
         cashTenOKBtn.Node.SetActive(false);
         cashDiscountObj.SetActive(record.cashDiscount > 0);
         cashDiscountLabel.Text = $"{record.cashDiscount}%";
-        cashTenCount.Text = $"{GemFivePrice}";
+        cashTenCount.Text = Numerals.Grouped(GemFivePrice);
         cashTenFirstBtn.Node.SetActive(record.cashBuyCount == 0);
         cashTenFirstOKBtn.Node.SetActive(false);
         cashFristDiscountObj.SetActive(record.cashBuyCount == 0 && record.fristDiscount > 0);
         cashFirstDiscountLabel.Text = $"{record.fristDiscount}%";
-        cashOriginPriceLabel.Text = $"{record.cashTenCount}";
-        cashDiscountPriceLabel.Text = $"{FirstGemFivePrice}";
+        cashOriginPriceLabel.Text = Numerals.Grouped(record.cashTenCount);
+        cashDiscountPriceLabel.Text = Numerals.Grouped(FirstGemFivePrice);
         mileageFullBalloon.SetActive(false);
         eventMileageFullBalloon.SetActive(false);
     }

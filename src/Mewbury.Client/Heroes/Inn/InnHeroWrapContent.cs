@@ -166,7 +166,7 @@ public sealed class InnHeroPrefabScript : UIPanelWithUICat
         heroNameLabel.Text = row.name;
         heroJobLabel.Text = GameDataManager.Instance.GetHeroJobNameByJobIndex(row.job);
         heroAtkLabel.Text = $"{row.point}";
-        heroBuyLabel.Text = $"{InnRules.Price(row)}";
+        heroBuyLabel.Text = Numerals.Grouped(InnRules.Price(row));
         heroBuyIcon.SpriteName = InnRules.IsForGems(row) ? "icon_cash" : "icon_gold";
         GradeMarkReposition(row.grade);
     }

@@ -323,8 +323,8 @@ public sealed partial class UIPanelInnMainScript : UIPanelWithUICat, QzUIPanelIn
 
     void WriteBalances()
     {
-        goldLabel.Text = $"{User.GetGold}";
-        cashLabel.Text = $"{User.GetCash}";
+        goldLabel.Text = Numerals.Grouped(User.GetGold);
+        cashLabel.Text = Numerals.Grouped(User.GetCash);
     }
 
     void HidePopups()
