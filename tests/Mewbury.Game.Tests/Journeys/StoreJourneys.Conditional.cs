@@ -1,4 +1,3 @@
-using Mewbury.Client.Social;
 using Mewbury.Content;
 
 namespace Mewbury.Tests.Journeys;
@@ -19,19 +18,47 @@ public partial class StoreJourneys
         using var player = LevelJourneys.OneHarvestBelow(level);
         player.Settle();
         Assert.False(ShowsOwnOffers(player), "the offer below its level");
-        Assert.False(HasOfferBanner(player), "the offer's notice below its level");
+        Assert.False(HasOfferNotice(), "the offer's notice below its level");
 
         LevelJourneys.LevelUpByHarvest(player, level);
-        player.Until(() => HasOfferBanner(player), "the offer's notice on the main screen");
+        player.Until(() => HasOfferNotice(), "the offer's notice on the main screen");
         Assert.True(ShowsOwnOffers(player), "the offer in the store");
         player.Restart();
-        player.Until(() => HasOfferBanner(player), "the offer's notice after a restart");
+        player.Until(() => HasOfferNotice(), "the offer's notice after a restart");
 
         player.Quit(TimeSpan.FromDays(1));
         player.Settle();
-        Assert.False(HasOfferBanner(player), "the offer's notice after its day");
+        Assert.False(HasOfferNotice(), "the offer's notice after its day");
         Assert.False(ShowsOwnOffers(player), "the offer in the store after its day");
         player.Restart();
+    }
+
+    /// <summary>
+    /// The growing town's offer bought in the store's tab of the player's own offers goes from that tab and from the
+    /// notices at once, and stays bought after a restart, while its day has not yet ended.
+    /// </summary>
+    [Fact]
+    public void The_growing_towns_offer_bought_in_the_store_leaves_its_tab_and_the_notices()
+    {
+        using var player = Play.As(Saves.GrowingTown);
+        var (gold, gems) = (player.Gold, player.Gems);
+        player.Until(() => HasOfferNotice(), "the offer's notice");
+        player.OpenStore();
+        player.Tap(OwnOffersTab);
+        player.Tap(Packages.MovingUp.Name);
+        player.Tap("Buy");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupPackageBuy), "the bought offer");
+        player.Tap("Claim");
+        player.BackOut();
+        Assert.Equal(
+            (gold + Packages.MovingUp.Products[0].Amount, gems - Packages.MovingUp.Gems),
+            (player.Gold, player.Gems)
+        );
+        Assert.False(HasOfferNotice(), "the offer's notice once bought");
+        Assert.False(ShowsOwnOffers(player), "the offer in the store once bought");
+        player.Restart();
+        Assert.False(HasOfferNotice(), "the offer's notice after a restart");
+        Assert.False(ShowsOwnOffers(player), "the offer in the store after a restart");
     }
 
     /// <summary>Opens the store and says whether its own offers' tab is there with the growing town's offer in it.</summary>
@@ -49,9 +76,14 @@ public partial class StoreJourneys
         return shown;
     }
 
-    static bool HasOfferBanner(Player player) =>
+    /// <summary>
+    /// Whether the main screen's banners, which turn to the next notice every few seconds, and the notice cards show
+    /// the offer's notice.
+    /// </summary>
+    static bool HasOfferNotice() =>
         UIMain.Current.gBannerObj.IsActiveInTree
-        && UIMain
-            .Current.gBannerObj.AllInChildren<UIBanner>()
-            .Exists(banner => banner.currentData.packageIdx == Packages.MovingUp.Index);
+        && GameDataManager.Instance.gBannerShowDataList.Exists(IsOffersNotice)
+        && GameDataManager.Instance.gPopupShowDataList.Exists(IsOffersNotice);
+
+    static bool IsOffersNotice(sNoticePopupData notice) => notice.packageIdx == Packages.MovingUp.Index;
 }
