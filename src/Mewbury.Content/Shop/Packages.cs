@@ -151,7 +151,7 @@ public static class Packages
             401,
             PackageKind.Subscription,
             "Milk Round",
-            "Gold now, and gems on the doorstep every morning for a month.",
+            "Gold now, and gems each morning for a month.",
             "glass-of-milk",
             80,
             [Reward.Gold(1000)]
