@@ -5,6 +5,9 @@ namespace Mewbury.Tests.Client.Heroes;
 
 static class TrainingExhibits
 {
+    /// <summary>The first cell of the third row that the roster shows, two cells to a row.</summary>
+    const int BottomLeftCell = 4;
+
     [Exhibit(nameof(Saves.GrownCatTown))]
     static void Training(Player player)
     {
@@ -35,6 +38,21 @@ static class TrainingExhibits
         player.Tap("BackMove");
         player.Tap("Gear");
         player.Shot("Gear");
+    }
+
+    /// <summary>
+    /// A cat held in the list's bottom row: beside it the card would reach below the window, so it points down at the
+    /// cell from above.
+    /// </summary>
+    [Exhibit(nameof(Saves.TrainingTown))]
+    static void TrainingLowSkillCard(Player player)
+    {
+        var training = player.OpenTraining();
+        var cells = training.ManList.hero_WarpContent.Cells.Where(cell => cell.heroUserIndex > 0).ToList();
+        player.Press(cells[BottomLeftCell].Node);
+        player.Wait(1);
+        player.Shot("Held");
+        player.Release();
     }
 
     /// <summary>A held cat's skills, a star refused and one gained, and a merge, each with its celebration.</summary>
