@@ -160,4 +160,8 @@ public static partial class Texts
 
     [English("You have no building of this kind yet.")]
     public const int MasteryEmptyTab = 23131;
+
+    /// <summary>The button of the notice of a finished quest, which opens the quest screen, where the reward is collected.</summary>
+    [English("View")]
+    public const int QuestNoticeView = 23133;
 }

@@ -181,7 +181,7 @@ public class QuestJourneys
     }
 
     [Fact]
-    public void A_finished_quest_is_announced_and_collected()
+    public void A_finished_quest_is_announced_and_collected_on_the_quest_screen_that_the_notice_opens()
     {
         using var player = Play.As(Saves.Rich);
         player.Build(Buildings.BoxCottage, 42, 9);
@@ -189,9 +189,13 @@ public class QuestJourneys
         player.OpenBuilding(player.UnitAt(42, 9));
         player.WaitFor("Quest complete!");
         player.Wait(1);
+        // The notice's button opens the quest screen and pays nothing itself, so it does not say that it collects.
+        var button = UIMain.Current.Node.FindDeep("QuestNoticeButton")!.Require<Button>();
+        Assert.Equal(Lang.Text(Texts.QuestNoticeView), button.Label!.Text);
+        long experience = player.User.UserExp;
         player.Tap("QuestNoticeButton");
         var card = player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest).gQuestWrapContent.CardOf(1)!;
-        long experience = player.User.UserExp;
+        Assert.Equal(experience, player.User.UserExp);
         player.Tap(card.ShownRows.questUIList[0].rewardUIData.rewardBtn);
         Assert.NotEmpty(Node.Everywhere<FieldDropItemPrefab>());
         Assert.Equal(experience + QuestLines.Quests[0].Reward.Amount, player.User.UserExp);

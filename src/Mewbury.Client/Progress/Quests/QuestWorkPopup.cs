@@ -247,7 +247,8 @@ public sealed class QuestWorkPopup : Component, ITopNotice
         gSubLabelObj.SetActive(!isComplete && gQuestData.main_ok != 1);
         icon.Texture = MissionViews.GetQuestIconTexture(gQuestData.icon);
         (isComplete ? gCompleteBodyLabel : gWorkBodyLabel).Text = gQuestData.OneLineSubject + progress;
-        gIntoBtn.Label.Text = Lang.Text(form == eQusetWorkType.complete ? Texts.CollectQuest : Texts.Go);
+        // The finished quest's button opens the quest screen, where its reward is collected: it collects nothing itself.
+        gIntoBtn.Label.Text = Lang.Text(form == eQusetWorkType.complete ? Texts.QuestNoticeView : Texts.Go);
         gIntoBtn.Tone = form == eQusetWorkType.complete ? Tone.Go : Tone.Info;
     }
 
@@ -347,7 +348,8 @@ public sealed class QuestWorkPopup : Component, ITopNotice
                             gWorkObj = (gWorkBodyLabel = Heading(size: 32).Sized(430, 84).Left()).Node,
                             gCompleteObj = (gCompleteBodyLabel = Heading(size: 32).Sized(430, 84).Left()).Node
                         ),
-                        gIntoBtn = SmallButton(Texts.CollectQuest, Tone.Info, IntoBtnClick).Named("QuestNoticeButton")
+                        gIntoBtn = SmallButton(Texts.QuestNoticeView, Tone.Info, IntoBtnClick)
+                            .Named("QuestNoticeButton")
                     )
                 )
                 .Holding(
