@@ -42,11 +42,15 @@ public static class QuestFacts
         public s_RewardItemData Reward => new((e_RewardType)quest.reward_kind, quest.reward_value, quest.reward_amount);
         public string OneLineSubject => quest.quest1_subject.Replace('\n', ' ');
 
-        /// <summary>The amount of an upgrade is a building level, so it shows as done or not.</summary>
+        /// <summary>
+        /// How far the quest has come towards its goal, which it does not pass: the count of what the town has goes on
+        /// past the goal that a finished quest reached. The amount of an upgrade is a building level, so it shows as done
+        /// or not.
+        /// </summary>
         public (int Count, int Goal) ShownProgress =>
             quest.quest1_kind == (int)eMissionKind.BUILDING_UPGRADE
                 ? (quest.questMarkState >= Quest_Complete ? 1 : 0, 1)
-                : (Math.Max(0, quest.quest_complete_amount), quest.quest1_amount);
+                : (Math.Max(0, Math.Min(quest.quest_complete_amount, quest.quest1_amount)), quest.quest1_amount);
 
         public s_QuestData Finished(e_QuestState state) =>
             quest with

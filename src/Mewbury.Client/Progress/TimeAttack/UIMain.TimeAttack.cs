@@ -4,7 +4,7 @@ namespace Mewbury.Client.UI;
 public sealed partial class UIMain
 {
     Picture gTimeAttackTexture = null!;
-    ProgressBar gTimeAttackGauge = null!;
+    public ProgressBar gTimeAttackGauge = null!;
     Label gTimeAttackMtrlCountLabel = null!;
 
     /// <summary>The start button, the running mission's badge and the end button, of which one shows at a time.</summary>
@@ -29,10 +29,12 @@ public sealed partial class UIMain
         ShowTimeAttackFace(mission._successMission == 1 ? gTimeAttackEndObj : gTimeAttackObj);
     }
 
+    /// <summary>The mission's count, which stops at its goal: a harvest or a sale that passes it counts on beyond.</summary>
     public void ShowTimeAttackCount(int count, int goal)
     {
-        gTimeAttackGauge.Show(count, goal);
-        gTimeAttackMtrlCountLabel.Text = $"{count}/{goal}";
+        int shown = Math.Min(count, goal);
+        gTimeAttackGauge.Show(shown, goal);
+        gTimeAttackMtrlCountLabel.Text = $"{shown}/{goal}";
     }
 
     void ShowTimeAttackFace(Node? face)

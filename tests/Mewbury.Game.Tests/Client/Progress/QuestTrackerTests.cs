@@ -1,3 +1,4 @@
+using Mewbury.Client.Progress;
 using Mewbury.Content;
 using static Mewbury.Widgets.Kit;
 
@@ -5,6 +6,33 @@ namespace Mewbury.Tests.Client.Progress;
 
 public sealed class QuestTrackerTests
 {
+    /// <summary>The count of what the town has goes on past the goal of a finished quest, which its progress does not.</summary>
+    [Theory]
+    [InlineData(eMissionKind.BUILDING_HAVE_COUNT, 1, 2, e_QuestState.Quest_Ing, 1, 2)]
+    [InlineData(eMissionKind.BUILDING_HAVE_COUNT, 4, 2, e_QuestState.Quest_Complete, 2, 2)]
+    [InlineData(eMissionKind.BUILDING_HAVE_COUNT, 618, 14, e_QuestState.Quest_Complete, 14, 14)]
+    [InlineData(eMissionKind.BUILDING_HAVE_COUNT, -1, 3, e_QuestState.Quest_Ing, 0, 3)]
+    [InlineData(eMissionKind.BUILDING_UPGRADE, 5, 3, e_QuestState.Quest_Complete, 1, 1)]
+    [InlineData(eMissionKind.BUILDING_UPGRADE, 2, 3, e_QuestState.Quest_Ing, 0, 1)]
+    public void A_quests_progress_reads_at_most_its_goal(
+        eMissionKind kind,
+        int amount,
+        int goal,
+        e_QuestState state,
+        int shownCount,
+        int shownGoal
+    )
+    {
+        var quest = Rows.Blank<s_QuestData>() with
+        {
+            quest1_kind = (int)kind,
+            quest_complete_amount = amount,
+            quest1_amount = goal,
+            questMarkState = state,
+        };
+        Assert.Equal((shownCount, shownGoal), quest.ShownProgress);
+    }
+
     [Fact]
     public void Every_quest_reads_at_full_size_in_at_most_two_lines_on_a_card_that_holds_it_above_the_next()
     {

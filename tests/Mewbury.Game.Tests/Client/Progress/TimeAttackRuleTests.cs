@@ -5,6 +5,18 @@ namespace Mewbury.Tests.Client.Progress;
 public class TimeAttackRuleTests
 {
     [Theory]
+    [InlineData(3, 14, "3/14")]
+    [InlineData(618, 14, "14/14")]
+    public void The_main_screens_mission_count_stops_at_its_goal(int count, int goal, string shown)
+    {
+        using var player = Play.As(Saves.Fresh);
+        UIMain.Current.ShowTimeAttackCount(count, goal);
+        var gauge = UIMain.Current.gTimeAttackGauge;
+        Assert.Equal(shown, gauge.Label!.Text);
+        Assert.Equal(Math.Min(1, (float)count / goal), gauge.Value);
+    }
+
+    [Theory]
     [InlineData(1, 0, 0, true)]
     [InlineData(0, 0, 0, false)]
     [InlineData(1, 1, 0, false)]
