@@ -32,11 +32,14 @@ public sealed class AnswerLog(string path)
     public (int Held, int CutShort) Checked { get; private set; }
 
     /// <summary>Where the game's time stood at the latest post, so that the next process goes on from there.</summary>
-    public DateTimeOffset ResumeTime =>
+    public DateTimeOffset ResumeTime => ResumeTimeFrom(Stage.Dawn);
+
+    /// <summary>As <see cref="ResumeTime"/>, for a folder whose first process begins at this time.</summary>
+    public DateTimeOffset ResumeTimeFrom(DateTimeOffset firstStart) =>
         Lines()
             .Where(line => line.StartsWith(Sent, StringComparison.Ordinal))
             .Select(line => DateTimeOffset.Parse(line[(Sent.Length + 1)..], CultureInfo.InvariantCulture))
-            .DefaultIfEmpty(Stage.Dawn - Resumption)
+            .DefaultIfEmpty(firstStart - Resumption)
             .Max() + Resumption;
 
     /// <summary>Notes every post of this player from now on.</summary>

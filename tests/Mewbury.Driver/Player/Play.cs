@@ -61,11 +61,18 @@ public static class Play
     }
 
     /// <summary>A player who has not launched the game yet, a few days into the next event of a mini game.</summary>
-    public static Player UnstartedInMiniGame(int game, Save save, int seed = 1)
+    public static Player UnstartedInMiniGame(int game, Save save, int seed = 1) =>
+        UnstartedOn(MiniGameDay(game), save, seed);
+
+    /// <summary>A few days into the next event of a mini game, as the game's kind is counted by the mini-game events.</summary>
+    public static DateTimeOffset MiniGameDay(int game)
     {
         var (start, _) = Content.MiniGameEvents.NextRunOf(game, Stage.Dawn.UtcDateTime);
-        return new Player(save, seed, new DateTimeOffset(start.AddDays(3).AddHours(12), TimeSpan.Zero));
+        return new DateTimeOffset(start.AddDays(3).AddHours(12), TimeSpan.Zero);
     }
+
+    /// <summary>A player who has not launched the game yet, and will at this time.</summary>
+    public static Player UnstartedOn(DateTimeOffset now, Save save, int seed = 1) => new(save, seed, now);
 
     /// <summary>A second player on the same server and clock.</summary>
     public static Player Beside(Player neighbour, Save save)

@@ -69,7 +69,8 @@ static class Kills
             Say(Difference + lost);
         else if (log.Checked != default)
             Say(log.Checked.Held > 0 ? Held : CutShort);
-        using var player = Play.InFolder(folder, log.ResumeTime, Saves.Named(saveName), seed + life);
+        var now = log.ResumeTimeFrom(Monkey.StartOf(saveName, seed));
+        using var player = Play.InFolder(folder, now, Saves.Named(saveName), seed + life);
         log.Follow(player);
         var monkey = new Monkey(seed + life);
         try

@@ -23,6 +23,9 @@ sealed class Monkey(int seed, bool isTold = false)
     /// <summary>The saves whose town waits for a mini-game event: their runs are played in one, of a game the seed picks.</summary>
     static readonly string[] EventSaves = [nameof(Saves.MiniGameTown)];
 
+    /// <summary>The saves whose town belongs to a guild in the raid: their runs begin while a season is fought.</summary>
+    static readonly string[] RaidSaves = [nameof(Saves.RaidTown), nameof(Saves.RaidTownOfTravellers)];
+
     static readonly string[] Mishaps =
     [
         "restart",
@@ -80,13 +83,19 @@ sealed class Monkey(int seed, bool isTold = false)
     /// <summary>The player that a run of this seed plays, who makes a character as a newcomer would.</summary>
     public static Player PlayerFor(string saveName, int seed)
     {
-        var save = Saves.Named(saveName);
-        var player = PlaysTheEvent(saveName)
-            ? Play.UnstartedInMiniGame(seed % Content.MiniGameEvents.GameCount, save, seed)
-            : Play.Unstarted(save, seed);
+        var player = Play.UnstartedOn(StartOf(saveName, seed), Saves.Named(saveName), seed);
         player.MakesItsCharacter = true;
         return player;
     }
+
+    /// <summary>
+    /// When a run of this save begins: a few days into the mini-game event, or on the raid's Friday, for the saves that
+    /// wait for one, and else on the stage's first day.
+    /// </summary>
+    public static DateTimeOffset StartOf(string saveName, int seed) =>
+        PlaysTheEvent(saveName) ? Play.MiniGameDay(seed % Content.MiniGameEvents.GameCount)
+        : RaidSaves.Contains(saveName, StringComparer.OrdinalIgnoreCase) ? Stage.Dawn + Saves.ToTheRaid
+        : Stage.Dawn;
 
     static bool PlaysTheEvent(string saveName) => EventSaves.Contains(saveName, StringComparer.OrdinalIgnoreCase);
 
