@@ -72,7 +72,7 @@ public sealed class GuildScoreItem : Element
         ShowGrade(row.grade);
         gMemberMissionLabel.Text = $"{Lang.Text(gMemberMissionLocalNum)} {row.successMission}/{row.maxMission}";
         gMemberGiveUpLabel.Text = $"{Lang.Text(gMemberGiveUpLocalNum)} {row.giveUp}";
-        gMemberLVLabel.Text = $"LV.{row.lv}";
+        gMemberLVLabel.Text = Lang.Text(Texts.LevelShort, row.lv);
         gMemberScoreLabel.Text = $"{row.score}";
     }
 

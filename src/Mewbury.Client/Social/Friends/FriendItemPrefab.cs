@@ -50,7 +50,7 @@ public partial class FriendItemPrefab : Component
         prefabGroup.SetActive(true);
         Hide(careSprite.Node, burstTexture.Node, whaleSprite.Node, elephantSprite.Node, fbNameLabel.Node);
         nameLabel.Text = IsMascot ? Lang.Text(Texts.ShowcaseTownOwner) : friend.friendNickName;
-        levelLabel.Text = $"LV.{friend.friendLevel}";
+        levelLabel.Text = Lang.Text(Texts.LevelShort, friend.friendLevel);
         (seleteToggleIndex, carIndex, burstIndex) = (tab, 0, 0);
         delBtn.Node.SetActive(false);
         if (Tab <= e_FriendListTabType.FRIEND)

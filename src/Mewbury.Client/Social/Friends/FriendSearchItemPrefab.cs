@@ -52,7 +52,7 @@ public class FriendSearchItemPrefab : Component
         (friendData, parentUi) = (friend, popup);
         bool isMascot = friend.friendUserId == SocialManager.MascotUserId;
         nameLabel.Text = isMascot ? Lang.Text(Texts.ShowcaseTownOwner) : friend.friendNickName;
-        levelLabel.Text = $"LV.{friend.friendLevel}";
+        levelLabel.Text = Lang.Text(Texts.LevelShort, friend.friendLevel);
         bool isFriend = friend.selectFriend == 1;
         btnLabel.Text = Lang.Text(isFriend ? Texts.AlreadyFriends : Texts.AddAsFriend);
         addFriendBtn.Interactable = !isFriend;

@@ -116,7 +116,7 @@ public sealed partial class GuildRaidScoreItem : Component
     public void SetItem(sGuildRaidScoreData member)
     {
         gNameLabel.Text = member.name;
-        gLevelLabel.Text = "LV." + member.lv;
+        gLevelLabel.Text = Lang.Text(Texts.LevelShort, member.lv);
         gGradeLabel.Text = GradeText(member.grade);
         gPointLabel.Text = $"{member.point}";
         gTotalPeopleLabel.Text = $"{Lang.Text(Texts.RaidCatsSent)} {member.totalPeopleCount}";

@@ -14,7 +14,7 @@ public sealed class UICastle : Component, QzUIPanelInterface
 
     Label info_castlelv_label = null!;
 
-    public void StartUICastle() => info_castlelv_label.Text = $"LV.{castlelv}";
+    public void StartUICastle() => info_castlelv_label.Text = Lang.Text(Texts.LevelShort, castlelv);
 
     public void UpgradeLink(CastleInfoItem item)
     {

@@ -13,7 +13,7 @@ public sealed partial class UIUpgrade : UpgradeScreen
         State.SetLevel_3_State(LEVEL3_WORK_STATE.L3_OPEN_MENU_UPGRADE);
         Sfx.Music();
         StartUpgradeArea(unit, is_zoom);
-        (mainTitle.Text, mainSubTitle.Text) = (unit._unit_DB.name, $"LV.{unit.level}");
+        (mainTitle.Text, mainSubTitle.Text) = (unit._unit_DB.name, Lang.Text(Texts.LevelShort, unit.level));
         // A building at its top level has no next level to name, nor a next row to preview.
         titleBuildLv.Text = unit.IsUpgrage()
             ? Lang.Text(Texts.LevelShort, unit.level + 1)

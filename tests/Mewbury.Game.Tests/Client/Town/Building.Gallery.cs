@@ -358,7 +358,7 @@ static class BuildingExhibits
     [Exhibit(nameof(Saves.GrownTown))]
     static void BuildTownSkinTrial(Player player)
     {
-        player.TapAll("Build", "Skins", "View", "1,500");
+        player.TapAll("Build", "Skins", "View", Numerals.Grouped(1500));
         Show(player, "Trial");
         player.Tap($"{UserDataManager.Instance.GetGold:N0}");
         player.WaitFor(StoreTables.GoldBags[0].Name);
