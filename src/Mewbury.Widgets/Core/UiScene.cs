@@ -62,6 +62,9 @@ public sealed class UiScene
         return Sorted();
     }
 
+    /// <summary>Lets go of what was gathered last.</summary>
+    public void Forget() => shown.Clear();
+
     ReadOnlySpan<Shown> Sorted()
     {
         var all = CollectionsMarshal.AsSpan(shown);

@@ -35,12 +35,47 @@ public sealed class UiInput
     /// <summary>The node that a press at a pixel would reach.</summary>
     public Node? HitTest(Vector2 pixel) => Probe(pixel).Node;
 
+    /// <summary>
+    /// Whether a press at the pointer would reach this node or one within it. A widget that asks every frame is spared
+    /// the probe of all that is shown while nothing of it could take the press.
+    /// </summary>
+    public bool Reaches(Node node) =>
+        node.IsActiveInTree
+        && MayTake(node, UiRoot.ScreenToWorld(Pointer.Position))
+        && (HitTest(Pointer.Position)?.IsWithin(node) ?? false);
+
+    /// <summary>
+    /// Whether something within a node could take a press at a point: a hit area of it that covers the point, or a scroll
+    /// view that its own clip does not keep from the point. Never false where the probe would find the node.
+    /// </summary>
+    static bool MayTake(Node node, Vector3 point)
+    {
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is { Enabled: true } component && TakesAt(component, point))
+                return true;
+        for (var i = 0; i < node.ChildCount; i++)
+            if (node.Child(i) is { IsActive: true } child && MayTake(child, point))
+                return true;
+        return false;
+    }
+
+    static bool TakesAt(Component component, Vector3 point) =>
+        component switch
+        {
+            HitArea area => Covers(area, point),
+            ScrollView view => view.Node.Get<Panel>() is not { Enabled: true, Clips: true } own
+                || own.WorldClipArea.Contains(point.AsVector2()),
+            _ => false,
+        };
+
     /// <summary>The node that a press at each of some pixels would reach, from one look at what is shown.</summary>
     public void HitTest(ReadOnlySpan<Vector2> pixels, Span<Node?> nodes)
     {
         var all = scene.Gather();
         for (var i = 0; i < pixels.Length; i++)
             nodes[i] = Probe(all, pixels[i]).Node;
+        scene.Forget();
     }
 
     internal void Step()
@@ -81,8 +116,16 @@ public sealed class UiInput
         area.WorldArea.Contains(point.AsVector2())
         && area.Area.Contains(area.Node.PointToLocal(point with { Z = area.Node.Position.Z }).AsVector2());
 
-    /// <summary>The foremost hit area at a pixel, and the scroll view that a drag from there would move.</summary>
-    (Node? Node, ScrollView? View) Probe(Vector2 pixel) => Probe(scene.Gather(), pixel);
+    /// <summary>
+    /// The foremost hit area at a pixel, and the scroll view that a drag from there would move. What was gathered for
+    /// the probe is let go, so that a screen gone since, such as the title, is not held until the next probe.
+    /// </summary>
+    (Node? Node, ScrollView? View) Probe(Vector2 pixel)
+    {
+        var found = Probe(scene.Gather(), pixel);
+        scene.Forget();
+        return found;
+    }
 
     static (Node? Node, ScrollView? View) Probe(ReadOnlySpan<Shown> all, Vector2 pixel) =>
         Probe(all, UiRoot.ScreenToWorld(pixel), all.Length);

@@ -97,7 +97,7 @@ public sealed class QuestWorkPopup : Component, ITopNotice
     Area PlateAt(Vector3 place) =>
         body.Require<Widget>().WorldArea.Moved((Node.Parent!.PointToWorld(place) - Node.Position).AsVector2());
 
-    bool IsReachedFor => UiInput.Current.HitTest(Pointer.Position)?.IsWithin(Node) ?? false;
+    bool IsReachedFor => UiInput.Current.Reaches(Node);
 
     /// <summary>
     /// Whether the notice rests in its place as the player sees it: its slide slows for long after it has come to look

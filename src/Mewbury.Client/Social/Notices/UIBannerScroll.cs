@@ -30,7 +30,7 @@ public partial class UIBannerScroll : Component
 
     static List<sNoticePopupData> Banners => GameDataManager.Instance.gBannerShowDataList;
 
-    bool IsPointedAt => UiInput.Current.HitTest(Pointer.Position)?.IsWithin(Node) ?? false;
+    bool IsPointedAt => UiInput.Current.Reaches(Node);
 
     Area Place => Node.Require<Widget>().WorldArea;
 
