@@ -109,7 +109,8 @@ public partial class UserDataManager
 
     /// <summary>
     /// The copy leaves the disk before the file changes and comes back after it, so that a game cut off at any instant
-    /// finds either the old id or the new one in the file, and never a copy that contradicts it.
+    /// finds either the old id or the new one in the file, and never a copy that contradicts it. A device that holds the
+    /// id already, in the file and in its copy, writes nothing: every sign-in saves the id it signed in with.
     /// </summary>
     public bool SaveLocalUserData() =>
         Attempt(() =>
@@ -117,13 +118,21 @@ public partial class UserDataManager
             qm_LUD.social_id ??= UnsetSocialId;
             using var content = new MemoryStream();
             new BinaryWriter(content).Write(EncryptString(SocialId, LOCAL_KEY));
+            var copy = EncryptString(SocialId, PREFABS_KEY);
+            if (HoldsAlready(content.ToArray(), copy))
+                return true;
             Prefs.Delete(SocialIdCopyKey);
             Prefs.Save();
             AtomicFile.Write(LocalFile, content.ToArray());
-            Prefs.Set(SocialIdCopyKey, EncryptString(SocialId, PREFABS_KEY));
+            Prefs.Set(SocialIdCopyKey, copy);
             Prefs.Save();
             return true;
         });
+
+    static bool HoldsAlready(byte[] file, string copy) =>
+        Prefs.GetText(SocialIdCopyKey) == copy
+        && File.Exists(LocalFile)
+        && File.ReadAllBytes(LocalFile).AsSpan().SequenceEqual(file);
 
     /// <summary>False when the file is absent, unreadable or at odds with its copy in the preferences.</summary>
     public bool LoadLocalUserData() => LoadLocalUserData(out _);
