@@ -423,9 +423,11 @@ public sealed partial class UIMain
         foreach (var (group, _) in edgeGroups)
         {
             key.Add(group.IsActiveInTree);
+            // The way up from the group is the same for each of its items, so it is looked at once.
+            bool isGroupSeen = IsSeen(group);
             for (var i = 0; i < group.Children.Count; i++)
                 if (group.Children[i] is { IsActive: true } item)
-                    key.Add((item.PoseVersion, IsSeen(item)));
+                    key.Add((item.PoseVersion, isGroupSeen && item.ShownAlpha(under: group) > 0));
         }
         return key.ToHashCode();
     }
