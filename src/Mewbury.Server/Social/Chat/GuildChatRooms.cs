@@ -100,11 +100,14 @@ public sealed class ChatLine
     public string WordsIn(string? language) =>
         ChatSayings.Of(Saying) is { } english ? ServerTexts.In(language, english) : Data;
 
+    /// <summary>The speaker's name to a reader of a language: the mayor by the story's name, anyone else as they go by.</summary>
+    public string NameIn(string? language) => Neighbourhood.NameOf(UserId, Nickname, language);
+
     /// <summary>The line as the chat sends it to a reader of a language, a map of named fields.</summary>
     public Dictionary<string, object> ToWire(string? language) =>
         new()
         {
-            ["username"] = Nickname,
+            ["username"] = NameIn(language),
             ["data"] = WordsIn(language),
             ["userid"] = UserId.ToString(System.Globalization.CultureInfo.InvariantCulture),
             ["gtype"] = Kind,

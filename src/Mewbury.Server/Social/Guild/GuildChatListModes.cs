@@ -21,7 +21,7 @@ static class GuildChatListModes
                 new object[]
                 {
                     line.Index > lastRead ? 1 : 0,
-                    line.Nickname,
+                    line.NameIn(language),
                     line.Level,
                     line.WordsIn(language),
                     line.Kind,
