@@ -109,11 +109,7 @@ public class DungeonJourneys
         string Price() => button.AllInChildren<Label>().Single(label => label.Text != "").Text;
         int Stage(int slot) =>
             DungeonManager.Instance.GetUserDungeonBoardStageDataBySlotIndex(Pond.Index, slot).stageIndex;
-        int ServerResets() =>
-            player.Server.Read(
-                player.User.UserGuid,
-                account => account.ReadState<DungeonLedger>().Boards.Single(kept => kept.Index == Pond.Index).ListResets
-            );
+        int ServerResets() => PondResetsOnTheServer(player);
         var kept = (Stage(0), Stage(1));
         long gems = player.Gems;
         Assert.Equal(Lang.Text(Texts.DungeonRefreshFree), Price());
@@ -133,6 +129,32 @@ public class DungeonJourneys
         player.Restart();
         Assert.Equal(2, DungeonManager.Instance.GetUserDungeonBoardData(Pond.Index).listResetCount);
     }
+
+    /// <summary>
+    /// A refresh taken before midnight leaves the next day's first one free: the board that the running game keeps
+    /// starts its day over at midnight, as the server does, and a restart finds it so.
+    /// </summary>
+    [Fact]
+    public void After_midnight_the_boards_first_refresh_is_free_again_in_the_running_game()
+    {
+        using var player = Play.As(Saves.WonExpedition);
+        var board = OpenPond(player);
+        player.Tap(board.Node.FindDeep("Refresh")!);
+        player.Until(() => PondResetsOnTheServer(player) == 1, "the board's new stages");
+        player.Back();
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.DungeonBoard), "the board closes");
+
+        var now = player.Time.GetUtcNow().UtcDateTime;
+        player.Skip(now.Date.AddDays(1) - now + TimeSpan.FromMinutes(10));
+        Assert.Equal(0, DungeonManager.Instance.GetUserDungeonBoardData(Pond.Index).listResetCount);
+        player.Restart();
+    }
+
+    static int PondResetsOnTheServer(Player player) =>
+        player.Server.Read(
+            player.User.UserGuid,
+            account => account.ReadState<DungeonLedger>().Boards.Single(kept => kept.Index == Pond.Index).ListResets
+        );
 
     /// <summary>At the pond's board, pays the gems that finish the stage of its second slot now.</summary>
     internal static void FinishTheSecondStageNow(Player player) => FinishTheSecondStageNow(player, OpenPond(player));

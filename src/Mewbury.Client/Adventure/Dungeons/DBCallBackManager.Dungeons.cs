@@ -61,6 +61,7 @@ public partial class DBCallBackManager
                 }
             )
             .boardIndex;
+        Dungeons.CountsAreOfToday();
         bool loading = reply.Pong.Optional(3).Text == "1";
         for (int slot = 0; slot < data[4].Count; slot++)
         {

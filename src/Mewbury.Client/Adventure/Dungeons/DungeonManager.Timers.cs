@@ -10,13 +10,40 @@ public partial class DungeonManager
         State is { activeChangeScene: false, activeLoading: false, IsMyField: true, IsTownLoaded: true }
         && State.GetLevel_2_State() == LEVEL2_WORK_STATE.L2_PLAY_FIELD_GAME;
 
+    /// <summary>The server's day of the boards' daily counts, as their latest list gave them; unset before any list.</summary>
+    DateTime countsDay;
+
+    /// <summary>The boards' daily counts came from the server today, as the list of a board gives them.</summary>
+    public void CountsAreOfToday() => countsDay = Here.Now.Date;
+
     /// <summary>A timer that ends removes itself, so the list is counted afresh at every step.</summary>
     protected override void OnUpdate()
     {
+        StartTheDayAfterMidnight();
         if (!TimersRun)
             return;
         for (int position = 0; position < stageTimeDataScriptList.Count; position++)
             stageTimeDataScriptList[position].DGStagePlayTimeUpdate();
+    }
+
+    /// <summary>
+    /// Midnight gives every board its entries, its chest and its free refresh again, as the server's next list of the
+    /// board would, so the counts of the day before are not shown, priced or kept past it.
+    /// </summary>
+    void StartTheDayAfterMidnight()
+    {
+        if (countsDay == default || Here.Now.Date <= countsDay)
+            return;
+        countsDay = Here.Now.Date;
+        for (int position = 0; position < userDungeonData.Count; position++)
+            userDungeonData[position] = userDungeonData[position] with
+            {
+                listResetCount = 0,
+                dgIntoCount = 0,
+                dailyCheckCount = 0,
+                dailySuccess = 0,
+            };
+        ShortcutCheck();
     }
 
     public void ServerUserDungeonDataCallBack() => DungeonPlayDataSetting();
