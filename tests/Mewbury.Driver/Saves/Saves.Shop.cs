@@ -26,8 +26,14 @@ public static partial class Saves
     /// <summary>The young town grown to the level at which the growing town's offer opens for a day.</summary>
     public static Save GrowingTown => YoungTown.AtLevel(Packages.MovingUp.Level);
 
+    /// <summary>The young town at a level too low for its citizens to answer taps, but with gems for the store.</summary>
+    public static Save SproutingTown => YoungTown.AtLevel(SproutingLevel);
+
     /// <summary>A warehouse level whose upgrade is built with bricks.</summary>
     const int BrickWarehouseLevel = 5;
+
+    /// <summary>Below the level from which the town's ordinary citizens answer taps.</summary>
+    const int SproutingLevel = 3;
 
     /// <summary>
     /// The popups of the period and the type offers seen, so that a town at their level opens without them; their

@@ -55,6 +55,21 @@ public partial class CitizenJourneys
     }
 
     /// <summary>
+    /// Below level 5 the town's citizens ignore touches, giving no gold and saying nothing; the monthly package's
+    /// citizen answers at every level (the store journeys).
+    /// </summary>
+    [Fact]
+    public void A_town_below_level_five_has_citizens_that_ignore_touches()
+    {
+        using var player = Play.As(Saves.SproutingTown);
+        var citizen = CitizenManager.Instance.MakeCitizen(e_CitizenType.CitizenType1, CitizenManager.AnyHero, -1)!;
+        long gold = player.Gold;
+        citizen.TouchOnCitizen();
+        player.Settle();
+        Assert.Equal((gold, null), (player.Gold, citizen.speechBubble));
+    }
+
+    /// <summary>
     /// Every citizen that pays for its first touch pays once while it walks, and a town holds one of each such row, so
     /// the server pays as many in one load; the next load brings them again, untouched.
     /// </summary>

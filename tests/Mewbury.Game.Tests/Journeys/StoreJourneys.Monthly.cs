@@ -10,14 +10,24 @@ public partial class StoreJourneys
 
     /// <summary>
     /// The monthly package bought in the store shows what it brought, once, brings its gold at once and sends its
-    /// citizen into the town, who hands
-    /// over the day's gems when tapped; after a restart the same day the citizen has nothing more, and a day later
-    /// it brings the next delivery.
+    /// citizen into the town, who hands over the day's gems when tapped; after a restart the same day the citizen has
+    /// nothing more, and a day later it brings the next delivery.
     /// </summary>
     [Fact]
-    public void The_monthly_package_sends_a_citizen_with_its_delivery_today_and_again_the_next_day()
+    public void The_monthly_package_sends_a_citizen_with_its_delivery_today_and_again_the_next_day() =>
+        BuyMilkRoundAndTakeTwoDeliveries(Saves.GrownTown);
+
+    /// <summary>
+    /// A town too young for its citizens to answer taps is sold the monthly package all the same, and its citizen
+    /// hands over each day's delivery from the day of purchase.
+    /// </summary>
+    [Fact]
+    public void A_town_too_young_for_its_citizens_takes_the_monthly_packages_deliveries_from_the_first_day() =>
+        BuyMilkRoundAndTakeTwoDeliveries(Saves.SproutingTown);
+
+    static void BuyMilkRoundAndTakeTwoDeliveries(Save save)
     {
-        using var player = Play.As(Saves.GrownTown);
+        using var player = Play.As(save);
         var (gold, gems) = (player.Gold, player.Gems);
         int delivery = MilkRound.DailyProducts[0].Amount;
         player.OpenStore();

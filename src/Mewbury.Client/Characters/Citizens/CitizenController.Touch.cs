@@ -37,9 +37,15 @@ public sealed partial class CitizenController
         : Subscription.fixedChargeEndTime - Now < SubscriptionWarning ? PassIcon.EndingSoon
         : PassIcon.Subscribed;
 
+    /// <summary>
+    /// The town's citizens answer taps from level 5; the monthly package's citizen answers at every level, since the
+    /// package is sold from the first and a delivery not taken on its day is gone.
+    /// </summary>
+    bool AnswersAtThisLevel => citizenType == CitizenType5 || User.UserLevel >= FirstTouchLevel;
+
     public override void TouchOnCitizen()
     {
-        if (User.UserLevel < FirstTouchLevel || IsTownBusy)
+        if (!AnswersAtThisLevel || IsTownBusy)
             return;
         if (citizenType == CitizenType3 && SkillRewardType > 0)
         {
