@@ -3,7 +3,7 @@ namespace Mewbury.Content;
 /// <summary>
 /// The texts that the server writes from tables of its own rather than the client's: the ticker, the news, the town's
 /// posts, the neighbours' notes and guest-book lines, the neighbours' guilds' intros and notices and what the guild folk
-/// say in their chat; the survey; and the names that the month's gift table takes through the year, of which the
+/// say in their chat; the survey and the web pages; and the names that the month's gift table takes through the year, of which the
 /// tables hold only the month's own. They are translated in each language's <c>tables.po</c> like the texts of the
 /// tables, and the server sends each player their own language's.
 /// </summary>
@@ -20,6 +20,7 @@ public static class ServerTexts
             .. ChatSayings.All,
             .. Attendance.MonthNames,
             .. SurveyTables.All,
+            .. PageTables.Texts,
         ];
 
     /// <summary>A text in the language that the client named, or in English where that language has none.</summary>

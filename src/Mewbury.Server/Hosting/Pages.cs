@@ -2,45 +2,26 @@ using System.Text;
 
 namespace Mewbury.Server;
 
-/// <summary>The short web pages that the game's links open.</summary>
+/// <summary>
+/// The short web pages that the game's links open, in the language that the link names after the page
+/// ("pages/support/KO"), or in English.
+/// </summary>
 static class Pages
 {
     public const string Folder = "pages/";
 
-    static readonly Dictionary<string, (string Title, string Text)> All = new()
+    public static byte[]? Find(string path)
     {
-        ["terms"] = (
-            "Terms of use",
-            "Mewbury is yours to play for as long as you like. Gold and gems are make-believe."
-        ),
-        ["privacy"] = (
-            "Privacy",
-            "Your town, your settings and the game's logs stay in its data folder. Nothing is sent to anybody else."
-        ),
-        ["notifications"] = (
-            "Notifications",
-            "Mewbury keeps its reminders, by day or by night, for a phone, which would show them while the game is closed. This computer shows none of them. You can turn them off in the options."
-        ),
-        ["support"] = (
-            "Help",
-            "Drag to look around, turn the wheel to zoom, click to use a building and hold to move it. If something went wrong, game.log in the data folder says what."
-        ),
-        ["community"] = ("Community", "This town lives on your own computer, so its community is you and the cats."),
-        ["social"] = (
-            "Mewbury",
-            "Mewbury keeps no page anywhere else. Its news comes to your post box and to the banners of the town."
-        ),
-        ["news"] = ("News", "All is quiet in Mewbury. Somebody is asleep in the bread basket."),
-    };
-
-    public static byte[]? Find(string name) =>
-        All.TryGetValue(name, out var page)
-            ? Encoding.UTF8.GetBytes(
-                $"""
-                <!doctype html><title>{page.Title}</title>
-                <body style="background:#fff6e3;color:#5a3a22;font:1.2em sans-serif;max-width:32em;margin:4em auto">
-                <h1>{page.Title}</h1><p>{page.Text}</p>
-                """
-            )
-            : null;
+        var (name, code) = path.Split('/', 2) is [var page, var language] ? (page, language) : (path, null);
+        if (!PageTables.All.TryGetValue(name, out var english))
+            return null;
+        var (title, text) = (ServerTexts.In(code, english.Title), ServerTexts.In(code, english.Text));
+        return Encoding.UTF8.GetBytes(
+            $"""
+            <!doctype html><meta charset="utf-8"><title>{title}</title>
+            <body style="background:#fff6e3;color:#5a3a22;font:1.2em sans-serif;max-width:32em;margin:4em auto">
+            <h1>{title}</h1><p>{text}</p>
+            """
+        );
+    }
 }

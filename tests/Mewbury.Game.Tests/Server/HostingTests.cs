@@ -86,6 +86,23 @@ public sealed class HostingTests : IDisposable
         );
     }
 
+    /// <summary>A page of the game reads in the language that its address names after it, and in English without one.</summary>
+    [Theory]
+    [InlineData("content/pages/support", "<h1>Help</h1>")]
+    [InlineData("content/pages/support/KO", "<h1>도움말</h1>")]
+    [InlineData("content/pages/news/JA", "ミューベリーは今日も静か。")]
+    [InlineData("content/pages/terms/ES", "El oro y las gemas son de mentira.")]
+    [InlineData("content/pages/community/CHT", "這座小鎮住在你自己的電腦裡")]
+    [InlineData("content/pages/terms/XX", "Gold and gems are make-believe.")]
+    public async Task A_page_reads_in_the_language_that_its_address_names(string path, string words)
+    {
+        using var server = Open(Passphrase);
+        using var host = new LoopbackHost(server);
+        using var http = new HttpClient(new HttpClientHandler { UseProxy = false }) { BaseAddress = host.Address };
+        Assert.Contains(words, await http.GetStringAsync(path));
+        Assert.Equal(HttpStatusCode.NotFound, (await http.GetAsync("content/pages/nowhere/KO")).StatusCode);
+    }
+
     [Fact]
     public void The_save_and_the_passphrase_outlive_the_server_and_admit_one_server_at_a_time()
     {

@@ -275,8 +275,20 @@ public partial class GameUtilManager : QzSingleton<GameUtilManager>
 
     static bool IsGamePage(string? url) => url?.StartsWith(GamePages, StringComparison.Ordinal) == true;
 
-    /// <summary>The address that a link names: the game's own pages lie on the content server.</summary>
-    public static string FullAddress(string? url) => IsGamePage(url) ? Game.Settings.ContentAddress + url : url ?? "";
+    /// <summary>
+    /// The address that a link names: the game's own pages lie on the content server, and are asked for in the
+    /// player's language when it is not English.
+    /// </summary>
+    public static string FullAddress(string? url)
+    {
+        string address = IsGamePage(url) ? Game.Settings.ContentAddress + url : url ?? "";
+        var words = LocalizationManager.Instance;
+        return
+            address.StartsWith(Game.Settings.ContentAddress + GamePages, StringComparison.Ordinal)
+            && words.GetNowLanguageEnum() != LocalizationManager.QMLOCALE.ENGLISH
+            ? $"{address}/{words.GetNowLanguageNameCode()}"
+            : address;
+    }
 
     /// <summary>A mail link is told by its address alone: its subject and body are written for the mail program.</summary>
     static string AsTold(string address) =>

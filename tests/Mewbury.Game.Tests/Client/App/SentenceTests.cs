@@ -139,4 +139,23 @@ public sealed class SentenceTests
                 InLanguage("Korean", () => Lang.Text(Texts.AnimalTapIntro, "고슴도치"))
             )
         );
+
+    /// <summary>The game's own pages are asked for in the player's language; other links stay as they are.</summary>
+    [Theory]
+    [InlineData("English", "pages/terms")]
+    [InlineData("Korean", "pages/terms/KO")]
+    [InlineData("ChineseTraditional", "pages/terms/CHT")]
+    public void A_page_of_the_game_is_asked_for_in_the_players_language(string language, string page)
+    {
+        var (content, terms, other) = InLanguage(
+            language,
+            () =>
+                (
+                    Game.Settings.ContentAddress,
+                    GameUtilManager.FullAddress("pages/terms"),
+                    GameUtilManager.FullAddress("https://example.com/a")
+                )
+        );
+        Assert.Equal((content + page, "https://example.com/a"), (terms, other));
+    }
 }
