@@ -1,4 +1,5 @@
 using Mewbury.Client.Shop;
+using Mewbury.Client.Social;
 using Mewbury.Tests.Client.UI;
 
 namespace Mewbury.Tests.Client.App;
@@ -25,6 +26,21 @@ public sealed class TimeTextTests : TableStage
     [InlineData(3599, "59:59")]
     public void A_short_clock_drops_the_hours_under_one(int seconds, string text) =>
         Assert.Equal(text, GameUtilManager.ShortClockText(TimeSpan.FromSeconds(seconds)));
+
+    [Theory]
+    [InlineData(1, 2, 3, 4, "1d 2h 3m left")]
+    [InlineData(1, 0, 0, 0, "1d 0h 0m left")]
+    [InlineData(0, 23, 59, 59, "23h 59m left")]
+    [InlineData(0, 1, 0, 0, "1h 0m left")]
+    [InlineData(0, 0, 59, 30, "59m left")]
+    [InlineData(0, 0, 0, 30, "30s left")]
+    public void A_notice_cards_countdown_starts_from_its_largest_unit_that_is_not_zero(
+        int days,
+        int hours,
+        int minutes,
+        int seconds,
+        string text
+    ) => Assert.Equal(text, UIPanelPopupNotice.TimeLeftText(Span(days, hours, minutes, seconds)));
 
     [Fact]
     public void Each_wording_takes_the_first_unit_that_the_time_has_and_its_rows()
