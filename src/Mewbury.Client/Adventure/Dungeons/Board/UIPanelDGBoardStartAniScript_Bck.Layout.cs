@@ -2,7 +2,6 @@ namespace Mewbury.Client.Adventure;
 
 public sealed partial class UIPanelDGBoardStartAniScript_Bck
 {
-    const float BandWidth = 3600;
     const float PartyY = -240;
 
     [Template(TemplatePath)]
@@ -12,21 +11,11 @@ public sealed partial class UIPanelDGBoardStartAniScript_Bck
         bossNameLabel = Title(size: 56);
         bossTextLabel = Paragraph(width: 620, lines: 3, size: 36);
         startLabel = Paragraph(width: 1100, lines: 2, size: 44);
-        titleGroup = Box(BandWidth, 240, Sprite(Skin.Ribbon, 1100, 200).At(0, 0), titleLabel.At(0, 10))
-            .Named("TitleCard")
-            .Node;
-        bossPosition = Spot("BossPosition").Node;
-        bossPosition.LocalScale = new Vector3(260);
-        bossBubble = Tooltip(bossTextLabel).At(360, 180).Named("BossBubble").Node;
-        bossGroup = Box(
-                0,
-                0,
-                bossPosition.Require<Widget>().At(0, 0),
-                Plate(bossNameLabel).At(0, -420),
-                bossBubble.Require<Widget>()
-            )
-            .Named("Boss")
-            .Node;
+        (titleGroup, bossPosition, bossBubble, bossGroup) = UIPanelDGStartBossAniScript.BossCard(
+            titleLabel,
+            bossNameLabel,
+            bossTextLabel
+        );
         // The boss stands on the bottom edge and its name plate with it, whatever the window's shape.
         bossGroup.Add<ScreenFit>().Edge = Pivot.Bottom;
         var band = Card(startLabel).Named("StartLabel");

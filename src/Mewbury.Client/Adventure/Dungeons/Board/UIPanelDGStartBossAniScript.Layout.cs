@@ -7,6 +7,7 @@ public sealed partial class UIPanelDGStartBossAniScript
     const float TrimInset = 14;
     const float NeedsWidth = 230;
     const float NeedsHeight = 64;
+    const float BossScale = 260;
 
     static Sprite Trim() => Sprite(Skin.Solid, BandWidth, 10).Tinted(Theme.Biscuit);
 
@@ -20,22 +21,7 @@ public sealed partial class UIPanelDGStartBossAniScript
         firstBack = Wallpaper(Theme.Bark).Node;
         bossBackObj = Backdrop();
         titleBackObj = Backdrop(clear: true);
-        titleGroup = Box(BandWidth, 240, Sprite(Skin.Ribbon, 1100, 200).At(0, 0), titleLabel.At(0, 10))
-            .Named("TitleCard")
-            .At(0, 0)
-            .Node;
-        bossPosition = Spot("BossPosition").Node;
-        bossPosition.LocalScale = new Vector3(260);
-        bossBubble = Tooltip(bossTextLabel).At(360, 180).Named("BossBubble").Node;
-        bossGroup = Box(
-                0,
-                0,
-                bossPosition.Require<Widget>().At(0, 0),
-                Plate(bossNameLabel).At(0, -420),
-                bossBubble.Require<Widget>()
-            )
-            .Named("Boss")
-            .Node;
+        (titleGroup, bossPosition, bossBubble, bossGroup) = BossCard(titleLabel, bossNameLabel, bossTextLabel);
         // A plank across the screen, trimmed above and below, with the stage that is needed under a lock.
         var needs = Sprite(Skin.Pill, NeedsWidth, NeedsHeight)
             .Tinted(Theme.Orange)
@@ -57,8 +43,30 @@ public sealed partial class UIPanelDGStartBossAniScript
             bossBackObj,
             titleBackObj,
             bossGroup.Require<Widget>().At(0, 0),
-            titleGroup.Require<Widget>(),
+            titleGroup.Require<Widget>().At(0, 0),
             requireGroup.Require<Widget>().At(0, 0)
         ).Node;
+    }
+
+    /// <summary>
+    /// The title's ribbon, and the boss's spot with its name plate and its speech bubble: what the stage's and the
+    /// board's openings of a boss both show.
+    /// </summary>
+    internal static (Node Title, Node Spot, Node Bubble, Node Boss) BossCard(
+        Label title,
+        Label bossName,
+        Label bossText
+    )
+    {
+        var titleCard = Box(BandWidth, 240, Sprite(Skin.Ribbon, 1100, 200).At(0, 0), title.At(0, 10))
+            .Named("TitleCard")
+            .Node;
+        var spot = Spot("BossPosition").Node;
+        spot.LocalScale = new Vector3(BossScale);
+        var bubble = Tooltip(bossText).At(360, 180).Named("BossBubble").Node;
+        var boss = Box(0, 0, spot.Require<Widget>().At(0, 0), Plate(bossName).At(0, -420), bubble.Require<Widget>())
+            .Named("Boss")
+            .Node;
+        return (titleCard, spot, bubble, boss);
     }
 }
