@@ -114,6 +114,68 @@ public class MainScreenJourneys
                 .Select(part => $"{part.Node.Parent?.Name}/{part.Node.Name}"),
         ];
 
+    /// <summary>
+    /// The buttons come back over the town after a dialogue closes, and fade in as a load ends: a tap on a button's
+    /// place in any frame of their return never reaches the building behind it.
+    /// </summary>
+    [Fact]
+    public void A_tap_on_a_button_coming_back_never_opens_the_building_behind_it()
+    {
+        const int OneLine = 77;
+        using var player = Play.As(Saves.YoungTown);
+        FieldConvManager.Instance.Load_ConvData_DB(
+            $"""[[{OneLine},1,0,0,0,"","0",0,"0","0",0,1,"0","0",0,0,"0",0,"0",0,"0",0,0,0,0,0,0,0,0,0.2,0,0,0,"",0,"0",[[0,0,0,0,0,0],[0,0,0,0,0],[0,0,0,0,0]]]]"""
+        );
+        var warehouse = player.Unit(Buildings.Warehouse);
+        var inside = new Vector3(warehouse.pos_x + 1, 0, -(warehouse.pos_z + 1));
+        var button = ((Target)"Cats").Locate()!.Value;
+        Assert.True(
+            player.Bring(() => Camera.Main!.WorldToScreen(inside).XY(), button) < 1,
+            "the warehouse under Cats"
+        );
+        var waysBack = new (string Name, Action Begin)[]
+        {
+            ("a dialogue's close", () => CloseADialogue(player, OneLine)),
+            (
+                "a load's fade-in",
+                () =>
+                {
+                    Main.HideUntilLoaded();
+                    Main.FadeInAfterLoad(1);
+                }
+            ),
+        };
+        foreach (var (way, begin) in waysBack)
+        foreach (var frames in new[] { 0, 2, 5, 10, 20, 40 })
+        {
+            begin();
+            player.Step(frames);
+            player.World.Input.MoveTo(button);
+            player.World.Input.Press();
+            player.Step(3);
+            player.World.Input.Release();
+            player.Wait(1);
+            Assert.False(
+                player.OpenScreens.Contains(e_UiPanel.Ware),
+                $"the warehouse opened {frames} frames after {way}"
+            );
+            player.BackOut();
+        }
+    }
+
+    /// <summary>Closed by a tap on the town's middle, let go of at once.</summary>
+    static void CloseADialogue(Player player, int line)
+    {
+        UiManager.Instance.Open<UIConv>(e_UiPanel.Conv).StartOpenConv(line, CONV_NIGHT_ACTION.NONE);
+        player.Wait(1);
+        player.World.Input.MoveTo(Display.Size / 2);
+        player.World.Input.Press();
+        player.Step();
+        player.World.Input.Release();
+        player.Step();
+        Assert.Null(player.Dialogue);
+    }
+
     [Fact]
     public void The_happiness_card_widens_its_figure_by_its_digits_and_writes_its_words_in_white()
     {

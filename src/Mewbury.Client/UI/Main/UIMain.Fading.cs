@@ -23,12 +23,14 @@ public sealed partial class UIMain
     bool IsHiddenByAScreen => gIsHeldHidden && !gIsIdleFaded;
 
     /// <summary>
-    /// Whether a press at a pixel lands where a button of the screen stands while the idle fade hides it. Such a press
-    /// only wakes the screen: a player who taps a faded button's place means the button, not the town behind it.
+    /// Whether a press at a pixel lands where a button of the screen stands while a fade hides it in part or whole: the
+    /// idle fade, its way back, or the fade-in that ends a load. Such a press only wakes the screen: a player who taps a
+    /// faded button's place means the button, not the town behind it. A screen that hid the main one leaves its place to
+    /// what lies there.
     /// </summary>
     public bool IsOverFadedButton(Vector2 pixel)
     {
-        if (!gIsIdleFaded || Alpha >= 1 || !Node.IsActiveInTree)
+        if (IsHiddenByAScreen || Alpha >= 1 || !Node.IsActiveInTree)
             return false;
         // The widgets gather no hit areas under an unseen panel, so the screen is asked as it stands when shown.
         var alpha = gPanelScript.Alpha;
