@@ -7,6 +7,14 @@ public static class TrainingArt
 {
     const string Folder = "effect/";
 
+    /// <summary>
+    /// The marks of a cat's rarity beside its name on the skill card. The reward cell's frames of the same rarities
+    /// are tiles of their own under the names "character_normal_1" and on.
+    /// </summary>
+    public const string NormalMark = "rarity_mark_normal";
+    public const string RareMark = "rarity_mark_rare";
+    public const string TopMark = "rarity_mark_top";
+
     /// <summary>The pictures of the gear and practice stones that cats are given.</summary>
     static readonly (string Icon, string Emoji)[] GearIcons =
     [
@@ -33,9 +41,9 @@ public static class TrainingArt
         catalog.AddIcon("train_stone", "gem-stone");
         catalog.AddIcon("train_merge", "sparkles");
         catalog.AddIcon("train_star", "glowing-star");
-        catalog.AddIcon("character_normal_1", "white-circle");
-        catalog.AddIcon("character_rare_2", "large-blue-diamond");
-        catalog.AddIcon("character_legend_3", "crown");
+        catalog.AddIcon(NormalMark, "green-circle");
+        catalog.AddIcon(RareMark, "large-blue-diamond");
+        catalog.AddIcon(TopMark, "crown");
         foreach (var (icon, emoji) in GearIcons)
             catalog.AddIcon(icon, emoji);
 

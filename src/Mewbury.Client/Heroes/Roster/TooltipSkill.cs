@@ -1,3 +1,5 @@
+using Mewbury.Art;
+
 namespace Mewbury.Client.Characters;
 
 /// <summary>
@@ -421,9 +423,9 @@ public sealed partial class TooltipSkill : Component
         jobLabel.Text = Data.GetHeroJobNameByJobIndex(hero.job);
         rareSprite.SpriteName = hero.rare switch
         {
-            CatRules.TopRarity => "character_legend_3",
-            CatRules.RareRarity => "character_rare_2",
-            _ => "character_normal_1",
+            CatRules.TopRarity => TrainingArt.TopMark,
+            CatRules.RareRarity => TrainingArt.RareMark,
+            _ => TrainingArt.NormalMark,
         };
         GradeMarks.Show(starGroup, owned.heroIndex != 0 ? owned.grade : hero.grade, 34);
     }
