@@ -11,6 +11,10 @@ public static partial class Saves
     public static Save DeepExplorerTown =>
         ExplorersAt(Dungeons.All.Max(dungeon => dungeon.Level) + 2, 8, FogAreas.Home + 2, FogAreas.Home + 3);
 
+    /// <summary>The deep explorers' town with fourteen idle cats, many more than the entry's list shows at once.</summary>
+    public static Save CrowdedExplorerTown =>
+        ExplorersAt(Dungeons.All.Max(dungeon => dungeon.Level) + 2, 14, FogAreas.Home + 2, FogAreas.Home + 3);
+
     /// <summary>
     /// The deep explorers' town with a stage of each kind of board under way: on the mine's board and the tower's first
     /// floor a won stage and, on the mine, a party out; the hollow's party out; and a fight running in the combat yard.

@@ -1,4 +1,5 @@
 using Mewbury.Client.Adventure;
+using Mewbury.Client.Characters;
 using Mewbury.Content;
 using Mewbury.Server;
 
@@ -101,4 +102,92 @@ public class DungeonPartyJourneys
         Assert.Equal(PartyPicker.SortByTime, entry.gSortIndex);
         Assert.True(player.Sees(Lang.Text(Texts.SortByQuickest)));
     }
+
+    /// <summary>
+    /// With fourteen free cats the entry's list shows five and scrolls. Two drags carry the cats beyond its end into
+    /// view, and one of them, held, shows its card, which goes with its cell as the list is dragged; a tap puts it in
+    /// the party. The wheel brings the list's start back, and a cat from there joins it. The party sets off with both.
+    /// </summary>
+    [Fact]
+    public void A_long_list_of_cats_is_dragged_and_wheeled_and_a_cat_from_beyond_its_end_sets_off()
+    {
+        using var player = Play.As(
+            Saves.CrowdedExplorerTown.With(account =>
+                DungeonRules.Board(account, Hollow.Index).Slots.ForEach(slot => slot.Requirement = 0)
+            )
+        );
+        var entry = PressReady(player, OpenHollow(player).stagePrefabList[0]);
+        var inView = ReachableCats(player, entry);
+        Assert.InRange(inView.Count, 1, 6);
+        Assert.True(UserDataManager.Instance.GetDungeonRequireUserHeroList(0).Count >= 12);
+
+        for (int drag = 0; drag < 2; drag++)
+        {
+            var shown = ReachableIcons(player, entry);
+            player.Drag(shown[^1], shown[0]);
+            player.Wait(1);
+        }
+        var far = ReachableIcons(player, entry).Last(icon => !inView.Contains(icon.heroUserIndex));
+        int farCat = far.heroUserIndex;
+        player.Tap(far);
+        player.Wait(0.3f);
+        Assert.Equal([farCat], Party(entry));
+        HoldAndDragAway(player, entry);
+
+        player.Scroll(entry.HeroScrollView, 30);
+        player.Wait(1);
+        var near = ReachableIcons(player, entry).First(icon => icon.heroUserIndex == inView[0]);
+        player.Tap(near);
+        player.Wait(0.3f);
+        Assert.Equal([farCat, inView[0]], Party(entry));
+
+        player.Tap("SetOff");
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.DungeonStart), "the party to set off");
+        player.Until(
+            () => DungeonManager.Instance.GetUserDungeonBoardStageDataBySlotIndex(Hollow.Index, 0).IsPlaying,
+            "the stage under way"
+        );
+        Assert.Equal(
+            [farCat, inView[0]],
+            player.Saved(account => DungeonRules.Board(account, Hollow.Index)[0].Party.Order().ToList()).Order()
+        );
+        player.Settle();
+        player.Restart();
+    }
+
+    /// <summary>
+    /// A held cat's card follows its cell while the list is dragged back a cell, and goes once the cell has left the
+    /// list's cells in view.
+    /// </summary>
+    static void HoldAndDragAway(Player player, UIPanelDungeonStartScript entry)
+    {
+        var shown = ReachableIcons(player, entry);
+        var icon = shown[1];
+        var (cell, held) = (PixelOf(shown[2]) - PixelOf(shown[1]), PixelOf(icon));
+        player.Press(held);
+        player.Wait(1.2f);
+        var card = entry.Node.GetInChildren<TooltipSkill>(includeInactive: true)!;
+        Assert.True(card.Node.IsActive, "the held cat's card");
+        var (cardFrom, iconFrom) = (card.Node.Position.X, icon.Node.Position.X);
+        player.MoveTo(held + cell);
+        Assert.True(card.Node.IsActive, "the card while its cell is still in view");
+        Assert.Equal(icon.Node.Position.X - iconFrom, card.Node.Position.X - cardFrom, 3);
+        Assert.True(icon.Node.Position.X > iconFrom, "the list dragged back");
+        player.MoveTo(held + 4.5f * cell);
+        Assert.False(card.Node.IsActive, "the card of a cell dragged out of view");
+        player.Release();
+    }
+
+    static Vector2 PixelOf(Component icon) => ((Target)icon).Locate()!.Value;
+
+    static List<DungeonCharacterListIconPrefabScript> ReachableIcons(Player player, UIPanelDungeonStartScript entry) =>
+        [
+            .. entry
+                .Node.AllInChildren<DungeonCharacterListIconPrefabScript>()
+                .Where(icon => player.CanReach(icon))
+                .OrderBy(icon => icon.Node.Position.X),
+        ];
+
+    static List<int> ReachableCats(Player player, UIPanelDungeonStartScript entry) =>
+        [.. ReachableIcons(player, entry).Select(icon => icon.heroUserIndex)];
 }

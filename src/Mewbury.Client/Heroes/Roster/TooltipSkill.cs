@@ -177,6 +177,7 @@ public sealed partial class TooltipSkill : Component
     )
     {
         Place(target, parent, posType, margin, offset, follow);
+        WatchEntryList(target, parent);
         bool attacks = hero.jobGroup == AttackGroup;
         FillHeader(hero, owned);
         gUserCatName?.SetActive(true);
@@ -292,6 +293,23 @@ public sealed partial class TooltipSkill : Component
         Node.LocalScale = Vector3.One;
         gOffset = Node.Position - target.Position;
         gScrollTrf = null;
+    }
+
+    /// <summary>
+    /// A card that follows a cat of the dungeon entry's list goes once the list has carried the cat's cell out of the
+    /// cells in view: the bounds are the list's positions, counted from its rest, between which the cell still shows.
+    /// </summary>
+    void WatchEntryList(Node target, Node parent)
+    {
+        if (!gIsFollowTarget || parent.Get<UIPanelDungeonStartScript>() is not { } entry)
+            return;
+        var view = entry.HeroScrollView;
+        int cell = entry.HeroCellSize;
+        float cellsInView = view.Panel.ClipSize.X / cell;
+        int wholeCells = (int)MathF.Floor(cellsInView);
+        int rest = (int)((cellsInView - wholeCells) * cell);
+        int x = (int)target.LocalPosition.X;
+        (gScrollTrf, gScrollItemLeftPos, gScrollItemRightPos) = (view, -x - rest, cell * wholeCells - x);
     }
 
     void ShowArrowOf(int side)

@@ -14,7 +14,9 @@ public sealed partial class UIPanelDungeonStartScript
     const float SideX = 620;
     const float GaugeY = -80;
     const float ListY = -360;
-    const float ListWidth = PartyWidth - 40;
+
+    /// <summary>Five cats fit the list whole, and a sixth scrolls it.</summary>
+    const float ListWidth = PartyWidth - 10;
     const float ListHeight = 292;
     const float ListTop = ListY + ListHeight / 2;
 
@@ -348,11 +350,11 @@ public sealed partial class UIPanelDungeonStartScript
 
     Widget Candidates()
     {
-        var listHost = Box(ListWidth, ListHeight).Named("HeroList");
-        heroList = listHost.Node.Add<UIWrapCharacterChoiceContent>();
-        heroListGroup = listHost.Node;
+        // The list scrolls inside the screen's own well, so it brings none of its own.
+        heroList = UIWrapCharacterChoiceContent.Build(ListWidth).Bare().Named("HeroList");
+        heroListGroup = heroList.View.Node.Parent!;
         emptyListLabel = Paragraph(width: 900, lines: 2, size: 32).Hidden();
-        return Box(PartyWidth, ListHeight, Sprite(Skin.Well, PartyWidth, ListHeight), listHost, emptyListLabel)
+        return Box(PartyWidth, ListHeight, Sprite(Skin.Well, PartyWidth, ListHeight), heroList.At(0, 0), emptyListLabel)
             .At(LeftX, ListY);
     }
 
@@ -474,6 +476,12 @@ public sealed partial class UIPanelDungeonStartScript
         UiManager.Instance.UIBackAni(backTweenAlpha, true);
         UiManager.Instance.UIMainAni(mainTweenAlpha, mainTweenScale, Node, true);
     }
+
+    /// <summary>The view that the candidates scroll in, which a skill card held on one of them watches.</summary>
+    public ScrollView HeroScrollView => heroList.View;
+
+    /// <summary>The length of one candidate's cell along the list.</summary>
+    public int HeroCellSize => heroList.ItemSize;
 
     bool IsOpening => mainTweenScale.Factor < 1 && mainTweenScale.Enabled;
 

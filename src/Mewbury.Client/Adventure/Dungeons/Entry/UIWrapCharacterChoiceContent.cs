@@ -65,12 +65,7 @@ public sealed class UIWrapCharacterChoiceContent : WrapList
                 : stageTime;
         ItemSize = DungeonCharacterListIconPrefabScript.Size;
         createCount = Math.Min(createMaxCount, userDataList.Count);
-        gIsCanScroll = IsInView && userDataList.Count >= ScrollsFrom;
-        if (!IsInView)
-        {
-            FillInRow();
-            return;
-        }
+        gIsCanScroll = userDataList.Count >= ScrollsFrom;
         View.Enabled = gIsCanScroll;
         Show(userDataList.Count, UpdateItem);
     }
@@ -114,7 +109,7 @@ public sealed class UIWrapCharacterChoiceContent : WrapList
         if (heroIndex < 1 || position < 0)
             return;
         totorialHeroIndex = heroIndex;
-        if (position > FingerSlot && IsInView)
+        if (position > FingerSlot)
         {
             var at = new Vector3(position * ItemSize, 0, 0);
             HeroChoiceGroupScrollCenterOn(at, new Vector3(FingerSlot * ItemSize, 0, 0));
@@ -148,7 +143,7 @@ public sealed class UIWrapCharacterChoiceContent : WrapList
     /// <summary>Brings the first chosen cat to the start of the row.</summary>
     public void SelectedHeroAutoFocusScroll()
     {
-        if (!IsInView || userDataList.Count < ScrollsFrom)
+        if (userDataList.Count < ScrollsFrom)
             return;
         View.ResetPosition();
         int position = userDataList.FindIndex(hero =>
@@ -168,11 +163,7 @@ public sealed class UIWrapCharacterChoiceContent : WrapList
         );
     }
 
-    public void HeroChoiceGroupScrollTarget(Vector3 target)
-    {
-        if (IsInView)
-            View.SpringTo(-target, TargetSpringStrength);
-    }
+    public void HeroChoiceGroupScrollTarget(Vector3 target) => View.SpringTo(-target, TargetSpringStrength);
 
     public void HeroChoiceGroupScrollFinished()
     {
@@ -180,29 +171,6 @@ public sealed class UIWrapCharacterChoiceContent : WrapList
         HeroChoiceGroupTutorialFingerPos();
         foreach (var child in Node.Children.Take(createCount))
             child.SetActive(true);
-    }
-
-    /// <summary>A list that a screen holds outside a scroll view shows all its cats in one row.</summary>
-    bool IsInView => Node.GetInParents<ScrollView>() is not null;
-
-    protected override void OnFirstFrame()
-    {
-        if (IsInView)
-            base.OnFirstFrame();
-    }
-
-    void FillInRow()
-    {
-        while (Node.ChildCount < userDataList.Count)
-            NewIcon().SetParent(Node);
-        var icons = Node.Children.ToList();
-        float start = -(userDataList.Count - 1) * ItemSize / 2f;
-        for (int position = 0; position < icons.Count; position++)
-        {
-            icons[position].SetActive(position < userDataList.Count);
-            icons[position].LocalPosition = new Vector3(start + position * ItemSize, 0, 0);
-            UpdateItem(icons[position], position);
-        }
     }
 
     static Node NewIcon() => Templates.At(DungeonCharacterListIconPrefabScript.Path).Instantiate();
