@@ -214,6 +214,34 @@ static class DungeonsGallery
         ShowSkillCards(player);
     }
 
+    /// <summary>
+    /// Fourteen cats: the list shows five and its bar, dragged it shows the middle of the list, and a cat held there
+    /// shows its card.
+    /// </summary>
+    [Exhibit(nameof(Saves.CrowdedExplorerTown))]
+    static void StageEntryWithManyCats(Player player)
+    {
+        EnterFromTheBoard(player, Pond.EventObject);
+        player.Shot("Open");
+        var entry = UiManager.Instance.Shown<UIPanelDungeonStartScript>(e_UiPanel.DungeonStart)!;
+        var icons = ReachableIcons(player, entry);
+        player.Drag(icons[^1], icons[0]);
+        player.Wait(1);
+        player.Shot("Scrolled");
+        player.Press(ReachableIcons(player, entry)[2]);
+        player.Wait(1);
+        player.Shot("Held");
+        player.Release();
+    }
+
+    static List<DungeonCharacterListIconPrefabScript> ReachableIcons(Player player, UIPanelDungeonStartScript entry) =>
+        [
+            .. entry
+                .Node.AllInChildren<DungeonCharacterListIconPrefabScript>()
+                .Where(icon => player.CanReach(icon))
+                .OrderBy(icon => icon.Node.Position.X),
+        ];
+
     /// <summary>The skill card of the last cat of the list held down, and of the first cat placed by its mark.</summary>
     static void ShowSkillCards(Player player)
     {
