@@ -10,6 +10,28 @@ namespace Mewbury.Contract;
 /// </summary>
 public sealed record LanguageForms
 {
+    /// <summary>
+    /// A point before a fraction, a comma between groups and the percent sign right after its number: "1,250.5",
+    /// "6%".
+    /// </summary>
+    static readonly NumberFormatInfo PointAndComma = NumberFormatInfo.ReadOnly(
+        new() { PercentPositivePattern = 1, PercentNegativePattern = 1 }
+    );
+
+    /// <summary>
+    /// A comma before a fraction, a point between groups and the percent sign set apart by a space, as Spanish writes
+    /// them: "1.250,5", "6 %".
+    /// </summary>
+    static readonly NumberFormatInfo CommaAndPoint = NumberFormatInfo.ReadOnly(
+        new()
+        {
+            NumberGroupSeparator = ".",
+            NumberDecimalSeparator = ",",
+            PercentPositivePattern = 0,
+            PercentNegativePattern = 0,
+        }
+    );
+
     /// <summary>Between the two days of a span in the languages that write it with a dash.</summary>
     const string Dash = " – ";
 
@@ -19,7 +41,7 @@ public sealed record LanguageForms
     public static readonly LanguageForms English = new()
     {
         Code = "EN",
-        Numbers = NumberFormatInfo.InvariantInfo,
+        Numbers = PointAndComma,
         Day = "d MMMM yyyy",
         ShortDay = "d MMM yyyy",
         ShortDayInYear = "d MMM",
@@ -30,7 +52,7 @@ public sealed record LanguageForms
     public static readonly LanguageForms Korean = new()
     {
         Code = "KO",
-        Numbers = NumberFormatInfo.InvariantInfo,
+        Numbers = PointAndComma,
         Day = "yyyy년 M월 d일",
         ShortDay = "yyyy년 M월 d일",
         ShortDayInYear = "M월 d일",
@@ -43,19 +65,20 @@ public sealed record LanguageForms
     public static readonly LanguageForms Japanese = new()
     {
         Code = "JA",
-        Numbers = NumberFormatInfo.InvariantInfo,
+        Numbers = PointAndComma,
         Day = "yyyy年M月d日",
         ShortDay = "yyyy年M月d日",
         ShortDayInYear = "M月d日",
         Stamp = "yyyy/MM/dd HH:mm",
         SpanMark = WaveDash,
         YearFirst = true,
+        TimesSign = "×",
     };
 
     public static readonly LanguageForms Spanish = new()
     {
         Code = "ES",
-        Numbers = NumberFormatInfo.ReadOnly(new() { NumberGroupSeparator = ".", NumberDecimalSeparator = "," }),
+        Numbers = CommaAndPoint,
         Day = "d/M/yyyy",
         ShortDay = "d/M/yyyy",
         ShortDayInYear = "d/M",
@@ -70,8 +93,14 @@ public sealed record LanguageForms
     /// <summary>The code by which the client names the language to the server.</summary>
     public required string Code { get; init; }
 
-    /// <summary>The marks between groups of digits and before a fraction.</summary>
+    /// <summary>The marks between groups of digits and before a fraction, and where the percent sign stands.</summary>
     public required NumberFormatInfo Numbers { get; init; }
+
+    /// <summary>
+    /// The sign before a count beside an icon where the language has its own ("×5" in Japanese and Chinese); null where
+    /// the Latin letter that the screen writes ("x5", "X 5") reads well.
+    /// </summary>
+    public string? TimesSign { get; init; }
 
     /// <summary>A day as a sentence or a profile gives it: "4 May 2026", "2026년 5월 4일".</summary>
     public required string Day { get; init; }

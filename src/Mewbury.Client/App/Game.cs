@@ -23,6 +23,7 @@ public static class Game
         World.Current.State<Launched>().Settings = settings;
         Translator.Current.Translate = Lang.Text;
         Numerals.Current.Marks = () => LocalizationManager.Instance.GetNowLanguageForms().Numbers;
+        Numerals.Current.TimesSign = () => LocalizationManager.Instance.GetNowLanguageForms().TimesSign;
     }
 
     sealed class Launched

@@ -78,6 +78,10 @@ public static partial class Texts
     [English("Lasts")]
     public const int SkinLasts = 617;
 
+    /// <summary>The tag of a castle package on sale, with its discount in hundredths.</summary>
+    [English("{0}% SALE")]
+    public const int SkinSale = 33761;
+
     [English("Lasts")]
     public const int SkinPeriod = 618;
 

@@ -14,7 +14,7 @@ internal sealed class TextLayout
     const int FirstIdeograph = 0x2E80;
     const int FirstHangul = 0xAC00;
     const int LastHangul = 0xD7AF;
-    const string NeverFirstOnLine = "、。，．！？）」』】ー…・：；ゃゅょっャュョッ";
+    const string NeverFirstOnLine = "、。，．！？）」』】ー…・：；ゃゅょっャュョッ%";
     const float Tolerance = 0.01f;
 
     readonly List<Glyph> glyphs = [];

@@ -245,7 +245,7 @@ public partial class DrawJourneys
         hotel = player.Screen<UIPanelHeroHotelScript>();
         player.Tap(Lang.Text(Texts.HotelDrawTab));
         long most = UserDataManager.Instance.maxGachaMileage;
-        Assert.Equal($"{HotelRules.MileagePerDraw}/{most}", hotel.mileageLabel.Text);
+        Assert.Equal($"{HotelRules.MileagePerDraw}/{Numerals.Grouped(most)}", hotel.mileageLabel.Text);
         for (int draw = 0; draw < 2; draw++)
         {
             var (five, fiveOK) =
@@ -258,7 +258,7 @@ public partial class DrawJourneys
         }
         player.Settle();
         Assert.Equal(most, UserDataManager.Instance.GetGachaMileage);
-        Assert.Equal($"{most}/{most}", hotel.mileageLabel.Text);
+        Assert.Equal($"{Numerals.Grouped(most)}/{Numerals.Grouped(most)}", hotel.mileageLabel.Text);
         Assert.True(hotel.mileageBckObj.IsActive);
         int cats = UserDataManager.Instance.UserHeroAllDataCount;
         player.Tap(hotel.mileageBtn);

@@ -304,7 +304,10 @@ public class GuildMembershipJourneys
         player.Until(() => Ui.IsShown(e_UiPanel.GuildMake), "the founding screen");
         player.Wait(0.6f);
         var make = Ui.Shown<UIPanelGuildMakeScript>(e_UiPanel.GuildMake)!;
-        Assert.Equal($"{GuildHallTables.FoundingGold} {Lang.Text(Texts.GuildGoldWord)}", make.costLabel.Text);
+        Assert.Equal(
+            $"{Numerals.Grouped(GuildHallTables.FoundingGold)} {Lang.Text(Texts.GuildGoldWord)}",
+            make.costLabel.Text
+        );
         player.Tap(make.nameInput);
         player.Type(Name);
         player.Tap(Lang.Text(Texts.GuildCheckName));

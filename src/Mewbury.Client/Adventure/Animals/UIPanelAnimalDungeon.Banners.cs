@@ -189,7 +189,7 @@ public sealed partial class UIPanelAnimalDungeon
         var flight = FieldDropItemPrefab.Create();
         flight.ItemBezierCurveSingleEndCallBack = _ =>
         {
-            keyLabel.Text = $"x{Board.keyAmount}";
+            keyLabel.Text = Numerals.Times(Board.keyAmount);
             CtntCounters.PlayPulse(keyPulse, KeyPulse);
         };
         flight.StartDropItemPrefabEndPosition(

@@ -44,7 +44,7 @@ public sealed partial class UIPanelAnimalDungeon : Component, QzUIPanelInterface
         WatchBalances();
         ShowItemInfos();
         SetLegendaryInfo(firstVisit);
-        keyLabel.Text = $"x{Board.keyAmount}";
+        keyLabel.Text = Numerals.Times(Board.keyAmount);
         SetFieldUnitIcon();
         Restart(ref Co_TimeLabelUpdate, CoTimeLabelUpdate());
         ShowAdOffer();
@@ -289,7 +289,7 @@ public sealed partial class UIPanelAnimalDungeon : Component, QzUIPanelInterface
         if (animate)
             FlyKey();
         else
-            keyLabel.Text = $"x{Board.keyAmount}";
+            keyLabel.Text = Numerals.Times(Board.keyAmount);
         ShowAdOffer();
         SetFieldUnitIcon();
     }

@@ -20,7 +20,7 @@ static class ContinentRewardView
         icon.ShowIcon(reward);
         bool isCat = reward.IsCat();
         amount.Node.SetActive(!isCat);
-        amount.Text = $"x{reward.reward_amount}";
+        amount.Text = Numerals.Times(reward.reward_amount);
         for (int i = 0; i < stars.Length; i++)
             stars[i].SetActive(isCat && i < reward.reward_amount);
         stars[0].Parent!.LocalPosition = new Vector3((reward.reward_amount - 1) * -StarSpacing, starsY, 0);

@@ -38,8 +38,8 @@ public sealed class CtntAdvMtrlBalloon : Element
         fTarget.Follow();
         itemTexture.ShowIcon(new(e_RewardType.Mater, mtrlIndex, 0));
         int held = GameDataManager.Instance.MaterialInvenCountByIndex(mtrlIndex);
-        mtrlSaveCount.Text = $"{held}";
-        mtrlCount.Text = $"/{mtrlAmount}";
+        mtrlSaveCount.Text = Numerals.Grouped(held);
+        mtrlCount.Text = $"/{Numerals.Grouped(mtrlAmount)}";
         itemFalse = held >= mtrlAmount;
         (mtrlSaveCount.Color, mtrlSaveCount.Outline) = itemFalse ? (Theme.White, Brown) : (Short, Theme.White);
         mtrlDreg.Interactable = true;

@@ -15,7 +15,7 @@ public abstract class StoreGoodCounter : Element
     }
 
     public void CtntMtrlAmountReset() =>
-        mtrlAmount.Text = $"{GameDataManager.Instance.MaterialInvenCountByIndex(cShopData.mtrlIndex)}";
+        mtrlAmount.Text = Numerals.Grouped(GameDataManager.Instance.MaterialInvenCountByIndex(cShopData.mtrlIndex));
 }
 
 /// <summary>A counter of the continent store's goods; a tap opens the store.</summary>
@@ -69,7 +69,7 @@ public sealed class CtntUseRewardItem : Element
     void ShowHeld()
     {
         int held = GameDataManager.Instance.MaterialInvenCountByIndex(useMtrlIndex);
-        mtrlAmount.Text = $"{held}";
+        mtrlAmount.Text = Numerals.Grouped(held);
         mtrlAmount.Node.SetActive(held >= 1);
         mtrlImg.Alpha = held >= 1 ? 1 : Faded;
     }

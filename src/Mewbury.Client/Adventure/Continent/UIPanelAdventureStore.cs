@@ -112,8 +112,9 @@ public sealed class CtntStoreItem : Element
     {
         (pData, mtrlIndex, slotIndex) = (price, material, slot);
         itemImg.ShowIcon(new(e_RewardType.Mater, material, 0));
-        itemPrice.Text = $"{price.mtrlPrice}";
-        itemName.Text = $"{GameDataManager.Instance.MaterialDataByIndex(material).name} {price.mtrlAmount}";
+        itemPrice.Text = Numerals.Grouped(price.mtrlPrice);
+        itemName.Text =
+            $"{GameDataManager.Instance.MaterialDataByIndex(material).name} {Numerals.Grouped(price.mtrlAmount)}";
         var bought = GameDataManager.Instance.ctntTotalData.itemBuyInfoDic;
         bool isSold = bought.TryGetValue(material, out var slots) && slots.Contains(slot);
         buyComplete.SetActive(isSold);

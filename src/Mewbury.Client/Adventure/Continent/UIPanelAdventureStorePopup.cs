@@ -22,7 +22,7 @@ public sealed partial class UIPanelAdventureStorePopup : Component, QzUIPanelInt
         UiManager.Instance.UIBackAni(backTweenAlpha, false);
         UiManager.Instance.UIMainAni(mainTweenAlpha, mainTweenScale, null, false);
         itemImg.ShowIcon(new(e_RewardType.Mater, slot.mtrlIndex, 0));
-        itemPrice.Text = $"{slot.pData.mtrlPrice}";
+        itemPrice.Text = Numerals.Grouped(slot.pData.mtrlPrice);
         itemName.Text = slot.itemName.Text;
     }
 

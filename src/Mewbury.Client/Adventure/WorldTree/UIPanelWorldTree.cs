@@ -86,7 +86,10 @@ public sealed partial class UIPanelWorldTree : Component, QzUIPanelInterface
             if (!shown)
                 continue;
             int count = gWorldTreeDBData.missionCountList.ElementAtOrDefault(i);
-            slot.missionLabel.Text = string.Format(gWorldTreeData.missionTxtList.ElementAtOrDefault(i) ?? "{0}", count);
+            slot.missionLabel.Text = string.Format(
+                gWorldTreeData.missionTxtList.ElementAtOrDefault(i) ?? "{0}",
+                Numerals.Grouped(count)
+            );
             slot.missionCompleteObj.SetActive(CheckMissionCompleted(i));
         }
         gLevelUpGoldObj.SetActive(!IsTopLevel);

@@ -31,7 +31,7 @@ public sealed class WorldTreeRewardItem : Element
         gDataIdx = index;
         gRewardItemData = reward;
         gItemTex.ShowIcon(reward);
-        gItemAmountLabel.Text = $"{reward.reward_amount}";
+        gItemAmountLabel.Text = Numerals.Grouped(reward.reward_amount);
         if (pressed is not null && reward.reward_kind is not (e_RewardType.Gold or e_RewardType.Cash))
             Node.Listen().Pressed = pressed;
     }

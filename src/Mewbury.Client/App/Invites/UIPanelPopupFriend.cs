@@ -62,7 +62,7 @@ public class UIPanelPopupFriend : ClosablePanel
         var resources = GameResManager.Instance;
         resources.IconTextureSetByRewardDate(gItemIconTex, reward);
         gItemLabel.Text = reward.reward_kind is e_RewardType.Gold or e_RewardType.Cash
-            ? $"{reward.reward_amount}"
+            ? Numerals.Grouped(reward.reward_amount)
             : resources.IconNameByRewardDate(reward);
     }
 

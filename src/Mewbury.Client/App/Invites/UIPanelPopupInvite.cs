@@ -56,7 +56,7 @@ public class UIPanelPopupInvite : ClosablePanel
         input.Hint.Text = Lang.Text(mayEnterCode ? Texts.InviteCodeHint : Texts.InviteCodeClosed);
 
         float goal = Steps[^1];
-        (tot_invite.Text, max_invite.Text) = ($"{invites.invite_count}", $"/{goal}");
+        (tot_invite.Text, max_invite.Text) = (Numerals.Grouped(invites.invite_count), $"/{goal}");
         reward_guage.Value = Math.Max(invites.invite_count / goal, EmptyGauge);
         for (int i = 0; i < Steps.Length; i++)
         {

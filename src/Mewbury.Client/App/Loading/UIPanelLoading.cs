@@ -101,7 +101,7 @@ public partial class UIPanelLoading : Component, QzUIPanelInterface
             ? (progressBar, indicatorLabel)
             : (gUVProgressSlider, gUVProgressLabel);
         bar.Value = percentage / Percentage.Whole;
-        label.Text = $"{percentage}%";
+        label.Text = Numerals.Percent(percentage);
     }
 
     public void ShowIndicator(bool show) => progressBar.Node.SetActive(show);

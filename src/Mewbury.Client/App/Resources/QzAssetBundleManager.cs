@@ -4,6 +4,9 @@ namespace Mewbury.Client.App;
 public partial class QzAssetBundleManager : QzSingleton<QzAssetBundleManager>
 {
     const float UnitStep = 1000;
+
+    /// <summary>A download size keeps two decimals, after the mark of the player's language: "47.50 MB".</summary>
+    const string TwoDecimals = "F2";
     static readonly string[] SizeUnits = ["Bytes", "KB", "MB", "GB", "TB"];
     static readonly string[] bundlePassStrArr = ["minigame"];
 
@@ -150,7 +153,7 @@ public partial class QzAssetBundleManager : QzSingleton<QzAssetBundleManager>
         int unit = 0;
         for (; MathF.Abs(size) >= UnitStep && unit < SizeUnits.Length - 1; unit++)
             size /= UnitStep;
-        return $"{size:F2} {SizeUnits[unit]}";
+        return $"{size.ToString(TwoDecimals, Numerals.Current.Marks())} {SizeUnits[unit]}";
     }
 
     /// <summary>Copies the intro movie out of the program into the data folder, unless it is there.</summary>

@@ -138,10 +138,10 @@ public partial class GameUtilManager : QzSingleton<GameUtilManager>
                 Texts.SkillProductionTime,
                 $"{SkillHighlight}{Lang.Text(Texts.TimeSecondsAlone, _skillGradeAmount)}[-]"
             ),
-            4 => $"{Lang.Text(Texts.SkillProductionBonus)}{SkillHighlight}{_skillGradeAmount}%[-]",
+            4 => $"{Lang.Text(Texts.SkillProductionBonus)}{SkillHighlight}{Numerals.Percent(_skillGradeAmount)}[-]",
             5 => $"{Lang.Text(Texts.SkillExperience)}{SkillHighlight}{_skillGradeAmount}",
-            7 => Lang.Text(Texts.SkillProductionTime, $"{SkillHighlight}{_skillGradeAmount}%[-]"),
-            9 => $"{Lang.Text(Texts.SkillExperience)}{SkillHighlight}{_skillGradeAmount}%[-]",
+            7 => Lang.Text(Texts.SkillProductionTime, $"{SkillHighlight}{Numerals.Percent(_skillGradeAmount)}[-]"),
+            9 => $"{Lang.Text(Texts.SkillExperience)}{SkillHighlight}{Numerals.Percent(_skillGradeAmount)}[-]",
             _ => "",
         };
 

@@ -103,7 +103,7 @@ public abstract class NightEndPanel : Component
     {
         for (int roll = RollStep; ; roll = roll + RollStep > HighestRoll ? 1 : roll + RollStep)
         {
-            goldGroup.Amount.Text = $"{roll}";
+            goldGroup.Amount.Text = Numerals.Grouped(roll);
             yield return null;
         }
     }

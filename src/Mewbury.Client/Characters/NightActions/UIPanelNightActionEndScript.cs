@@ -103,7 +103,7 @@ public sealed class ClearCharPrefabScript : Element
     }
 
     void Show(int count) =>
-        (countLabel.Text, goldRow.Amount.Text) = ($"X {count}", Numerals.Grouped(count * goldValue));
+        (countLabel.Text, goldRow.Amount.Text) = (Numerals.Times(count, "X "), Numerals.Grouped(count * goldValue));
 
     IEnumerator LabelTextUpdateAction()
     {

@@ -203,7 +203,9 @@ public sealed partial class TownWorkPrefabScript : Element
         GradeMarkReposition(job.character_grade);
         (lockText.Text, lockValue.Text) = (
             job.unlock_name,
-            job.unlock_kind == CountedUnlock ? $"{userTownWork.product_count} / {job.unlock_amount}" : ""
+            job.unlock_kind == CountedUnlock
+                ? $"{Numerals.Grouped(userTownWork.product_count)} / {Numerals.Grouped(job.unlock_amount)}"
+                : ""
         );
     }
 
@@ -223,8 +225,12 @@ public sealed partial class TownWorkPrefabScript : Element
             ? Util.IntSecondToTimeStringForCare((int)userTownWork.rest_time.TotalSeconds, 1)
             : Util.IntSecondToTimeStringForCare(Job.time, 0);
         effectText.Text =
-            $"[0A2441]{Job.effect_amount}%[-]"
-            + (isWorking && userTownWork.plus_buff > 0 ? $"[0091A6](+{userTownWork.plus_buff}%)[-]" : "");
+            $"[0A2441]{Numerals.Percent(Job.effect_amount)}[-]"
+            + (
+                isWorking && userTownWork.plus_buff > 0
+                    ? $"[0091A6](+{Numerals.Percent(userTownWork.plus_buff)})[-]"
+                    : ""
+            );
     }
 
     IEnumerator UpdateRestTime()

@@ -120,7 +120,10 @@ public sealed partial class UIPanelCharHelpScript : AnimatedPanel
     }
 
     public void UpdateAskInfoCount() =>
-        (heldLabel.Text, askedLabel.Text) = ($"{sel_VipData.vip_get_count}", $"/{Ask.amount}");
+        (heldLabel.Text, askedLabel.Text) = (
+            Numerals.Grouped(sel_VipData.vip_get_count),
+            $"/{Numerals.Grouped(Ask.amount)}"
+        );
 
     public override void AndroidBackBtnClick() => ExitBtnClick();
 
@@ -165,7 +168,7 @@ public sealed partial class UIPanelCharHelpScript : AnimatedPanel
         var sel_mtrl = Holder.MaterialDataByIndex(Ask.mtrl);
         mtrlLabel.Text = sel_mtrl.name + Lang.Text(Texts.VisitorWants);
         mtrlTexture.Texture = ItemIcon(sel_mtrl.icon);
-        (heldLabel.Text, askedLabel.Text) = ($"{Held}", $"/{Ask.amount}");
+        (heldLabel.Text, askedLabel.Text) = (Numerals.Grouped(Held), $"/{Numerals.Grouped(Ask.amount)}");
         (heldLabel.Color, heldLabel.Outline) = Held < Ask.amount ? (Theme.Bad, Theme.White) : (Theme.White, Theme.Ink);
         (goldRow.Amount.Text, xpRow.Amount.Text) = (Numerals.Grouped(Ask.gold), Numerals.Grouped(Ask.xp));
     }

@@ -56,7 +56,7 @@ public sealed class UIPanelCharLevelUpPopup : AnimatedPanel
             Lang.Text(Texts.VisitorGrade, grade),
             Lang.Text(Texts.TimeHours, row.GiftHours())
         );
-        (card.Amount.Text, card.Gift.Texture) = ($"x{row.reward_amount}", row.GiftIcon());
+        (card.Amount.Text, card.Gift.Texture) = (Numerals.Times(row.reward_amount), row.GiftIcon());
     }
 
     [Template(PanelNames.Folder + "UIPanelCharLevelUpPopup")]

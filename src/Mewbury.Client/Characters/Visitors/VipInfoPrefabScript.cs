@@ -20,7 +20,7 @@ public sealed class VipInfoPrefabScript : OverheadBubble
         (vipName.Text, vipLevel.Text) = (info.name, $"{vipData.vip_grade}");
         vipSlider.ShowProgress(vipData, info, vipNeedCount);
         vipNeedTime.Text = grade.GiftEvery();
-        (vipMtrlNeedCount.Text, mtrlTexture.Texture) = ($"x{grade.reward_amount}", grade.GiftIcon());
+        (vipMtrlNeedCount.Text, mtrlTexture.Texture) = (Numerals.Times(grade.reward_amount), grade.GiftIcon());
     }
 
     public void SetClickCallBack(Node target, string functionName) => (rt_Object, rt_FuncName) = (target, functionName);

@@ -26,6 +26,6 @@ public static class VisitorGrades
         int filled = Math.Min(visitor.vip_get_count, needed);
         (bar.Value, (count ?? bar.Label).Text) = info.IsTopGrade(visitor.vip_grade)
             ? (1, Top)
-            : ((float)filled / needed, $"{filled}/{needed}");
+            : ((float)filled / needed, $"{Numerals.Grouped(filled)}/{Numerals.Grouped(needed)}");
     }
 }

@@ -153,7 +153,7 @@ public partial class GameDataManager
         }
         foreach (var (slot, product) in products.Index())
         {
-            _labels[slot].Text = $"{MaterialInvenCountByIndex(product.product_index)}";
+            _labels[slot].Text = Numerals.Grouped(MaterialInvenCountByIndex(product.product_index));
             if (!_update)
                 _texs[slot].Texture = PictureOf(
                     e_ResourceType.ICON_ITEM,

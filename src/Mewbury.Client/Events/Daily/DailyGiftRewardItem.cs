@@ -47,7 +47,7 @@ public sealed class DailyGiftRewardItem : Component
     {
         (gDataIdx, gRewardItemData) = (position, reward);
         gItemTex.ShowIcon(reward);
-        gItemAmountLabel.Text = $"{reward.reward_amount}";
+        gItemAmountLabel.Text = Numerals.Grouped(reward.reward_amount);
         Name = GameResManager.Instance.IconNameByRewardDate(reward);
         var listener = Node.Listen();
         (listener.Pressed, listener.Clicked) = (pressed, clicked);

@@ -95,7 +95,7 @@ public sealed class DailyItemPrefab : Component
     static void Show(DailyBonusItemInfo slot, s_RewardItemData reward, bool lit)
     {
         slot.SetItemInfo(reward, true);
-        slot.SetItemLabelText($"x{reward.reward_amount}", true);
+        slot.SetItemLabelText(Numerals.Times(reward.reward_amount), true);
         slot.SetActiveEffect(lit);
     }
 

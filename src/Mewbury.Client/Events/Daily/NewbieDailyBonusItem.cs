@@ -45,7 +45,10 @@ public sealed class NewbieDailyBonusItem : UIItemInfoBase
         base.SetItemInfo(reward, useTooltip);
         if (isCharReward)
             itemTexture!.ShowPortrait(GameDataManager.Instance.GetCharAllDataByCharIndex(reward.reward_value).thumb);
-        SetItemLabelText($"x{reward.reward_amount}", !isCharReward && reward.reward_kind != e_RewardType.Building);
+        SetItemLabelText(
+            Numerals.Times(reward.reward_amount),
+            !isCharReward && reward.reward_kind != e_RewardType.Building
+        );
         getRewardObj.Enabled = false;
     }
 

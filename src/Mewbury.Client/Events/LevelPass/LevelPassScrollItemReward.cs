@@ -19,7 +19,7 @@ public sealed class LevelPassScrollItemReward : Component
         if (firstFill)
         {
             cell.Show(null, reward.reward_amount);
-            cell.Count.Text = $"x{reward.reward_amount}";
+            cell.Count.Text = Numerals.Times(reward.reward_amount);
             cell.Icon.ShowIcon(reward);
         }
         var row = GameDataManager.Instance.LevelPassRewardDatas[rowIndex];

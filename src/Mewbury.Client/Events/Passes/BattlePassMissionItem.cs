@@ -57,8 +57,8 @@ public sealed partial class BattlePassMissionItem : Component
         }
         int cached = Quests.GetBattlePassCacheList(type, mission.mission_slot);
         int shown = cached >= 0 ? Math.Min(cached, mission.mission_amount) : mission.mission_amount_complete;
-        progress.Text = $"{shown}/{mission.mission_amount}";
-        points.Text = $"{mission.battlepass_point}";
+        progress.Text = $"{Numerals.Grouped(shown)}/{Numerals.Grouped(mission.mission_amount)}";
+        points.Text = Numerals.Grouped(mission.battlepass_point);
         SetRefreshState(false);
         newMark.SetActive(mission.mission_new_state == 1);
         if (mission.IsRunning)
@@ -184,7 +184,7 @@ public sealed partial class BattlePassMissionItem : Component
     {
         timer.Text = GameUtilManager.Instance.IntSecondToMissionCoolTimeString(seconds);
         instant_price = GameDataManager.Instance.Get_Instant_Cash3(seconds, e_InstatntCashType.NORMAL);
-        price.Text = $"{instant_price}";
+        price.Text = Numerals.Grouped(instant_price);
         if (!timer.Node.IsActive)
             Array.ForEach([timer.Node, clock, refreshButton.Node], part => part.SetActive(true));
     }

@@ -53,7 +53,7 @@ public sealed class BattlePassRewardItem : Component
         var step = steps[k];
         BattlePassRewardItemSet(free, step.free_reward_data, step.reward_point_step, FreeTrack);
         BattlePassRewardItemSet(paid, step.pay_reward_data, step.reward_point_step, PaidTrack);
-        stepLabel.Text = $"{step.reward_point_step}";
+        stepLabel.Text = Numerals.Grouped(step.reward_point_step);
         gauge.Value = GaugeAt(k, steps, Pass.battle_pass_point);
     }
 
@@ -102,7 +102,8 @@ public sealed class BattlePassRewardItem : Component
             return;
         int max = Math.Max(1, Pass.battle_pass_retry_point_max);
         repeatGauge.Value = Pass.battle_pass_retry_point * (1f / max);
-        repeatLabel.Text = $"{Pass.battle_pass_retry_point}/{Pass.battle_pass_retry_point_max}";
+        repeatLabel.Text =
+            $"{Numerals.Grouped(Pass.battle_pass_retry_point)}/{Numerals.Grouped(Pass.battle_pass_retry_point_max)}";
         repeatEffect.SetActive(Pass.battle_pass_retry_point >= Pass.battle_pass_retry_point_max);
     }
 
@@ -115,7 +116,7 @@ public sealed class BattlePassRewardItem : Component
         card.effect.SetActive(false);
         card.check.SetActive(false);
         card.cell.Show(null, reward.reward_data.reward_amount);
-        card.cell.Count.Text = $"x{reward.reward_data.reward_amount}";
+        card.cell.Count.Text = Numerals.Times(reward.reward_data.reward_amount);
         card.cell.Icon.ShowIcon(reward.reward_data);
         if (track == PaidTrack && Pass.bettle_pass_buy_state == 0)
             card.lockObj.SetActive(true);

@@ -103,7 +103,7 @@ public partial class UIBattlePass : AnimatedPanel
     {
         uiStartState = false;
         touches = true;
-        pointsLabel.Text = $"{Pass.battle_pass_point}";
+        pointsLabel.Text = Numerals.Grouped(Pass.battle_pass_point);
         buyGroup.SetActive(Pass.bettle_pass_buy_state < 1);
         ShowTab(eToggleTab.REWARD);
         if (Quests.BpIconChk() > 0)
@@ -181,7 +181,7 @@ public partial class UIBattlePass : AnimatedPanel
 
     public void ShowPoints()
     {
-        pointsLabel.Text = $"{Pass.battle_pass_point}";
+        pointsLabel.Text = Numerals.Grouped(Pass.battle_pass_point);
         pointsIcon.Node.Bounce(0.05f);
     }
 

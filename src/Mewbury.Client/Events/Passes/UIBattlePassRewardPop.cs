@@ -25,7 +25,7 @@ public sealed class UIBattlePassRewardPop : AnimatedPanel
                 continue;
             var reward = totals[i];
             entry.Cell.Show(null, reward.reward_amount);
-            entry.Cell.Count.Text = $"x{reward.reward_amount}";
+            entry.Cell.Count.Text = Numerals.Times(reward.reward_amount);
             entry.Cell.Icon.ShowIcon(reward);
             entry.Name.Text = GameResManager.Instance.IconNameByRewardDate(reward);
             entry.Back.Color = reward.rewardKey < 1 ? Theme.Meadow : Theme.Lilac;

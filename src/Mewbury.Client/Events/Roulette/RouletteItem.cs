@@ -37,7 +37,7 @@ public sealed class RouletteItem : Component
         if (rewardKind.IsCat())
             label.Text = GameResManager.Instance.IconNameByRewardDate(reward);
         else if (rewardAmount > 0)
-            label.Text = $"{rewardAmount}";
+            label.Text = Numerals.Grouped(rewardAmount);
         else if (rewardKind == e_RewardType.RouletteStar)
         {
             label.Text = Lang.Text(Texts.RouletteOneMore);

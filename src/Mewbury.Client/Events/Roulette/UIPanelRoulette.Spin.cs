@@ -311,10 +311,10 @@ public sealed partial class UIPanelRoulette
         int step = Math.Max(1, (to - from) / CountUpFrames);
         for (int shown = from; shown < to; shown += step)
         {
-            label.Text = $"{shown}";
+            label.Text = Numerals.Grouped(shown);
             yield return null;
         }
-        label.Text = $"{to}";
+        label.Text = Numerals.Grouped(to);
     }
 
     IEnumerator CoResetTime()

@@ -196,7 +196,7 @@ public sealed partial class UIPanelRoulette : Component, QzUIPanelInterface
         int index = userRouletteData.roulretteCashUseCount;
         bool onSale = index < prices.Count;
         if (prices.Count > 0)
-            oneMorePrice.Text = $"{prices[Math.Min(index, prices.Count - 1)]}";
+            oneMorePrice.Text = Numerals.Grouped(prices[Math.Min(index, prices.Count - 1)]);
         Pulse(oneMoreButton, oneMorePulse, pulse && onSale);
     }
 
@@ -224,10 +224,10 @@ public sealed partial class UIPanelRoulette : Component, QzUIPanelInterface
             starMarks[k].LocalScale = new(k == MiddleStar ? MiddleStarScale : StarScale);
             starMarks[k].Require<Widget>().Alpha = 1;
         }
-        starGoldLabel.Text = $"{userRouletteData.roulretteStarTotalGold}";
+        starGoldLabel.Text = Numerals.Grouped(userRouletteData.roulretteStarTotalGold);
         var prices = userRouletteData.starPrice ?? [];
         for (int k = 0; k < starPriceLabels.Length; k++)
-            starPriceLabels[k].Text = k < prices.Count ? $"{prices[k]}" : "";
+            starPriceLabels[k].Text = k < prices.Count ? Numerals.Grouped(prices[k]) : "";
     }
 
     /// <summary>Keeps the player state's record the same as the panel's.</summary>

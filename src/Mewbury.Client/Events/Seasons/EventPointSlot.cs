@@ -175,7 +175,7 @@ public sealed class EventPointSlot : Element
             e_ResourceType.ICON_ITEM,
             data.MaterialImgNameByIndex(cost.mtrlindex)
         );
-        cell.Count.Text = $"{owned}/{cost.mtrlAmount}";
+        cell.Count.Text = $"{Numerals.Grouped(owned)}/{Numerals.Grouped(cost.mtrlAmount)}";
         cell.Count.Color = owned < cost.mtrlAmount ? gLessMaterialColor : gEnoughMaterialColor;
         cell.Count.Outline = Theme.White;
         cell.Node.Require<QzItemInfoScript>().SetItemInfo(cost.mtrlindex, e_UITooltipType.PRESS_ACQUISITION);

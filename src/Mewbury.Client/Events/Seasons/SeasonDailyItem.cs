@@ -66,7 +66,7 @@ public sealed class SeasonDailyItem : Component
     {
         (gRewardItemData, gDayIdx) = (reward, day);
         gRewardTex.ShowIcon(reward);
-        gRewardAmountLabel.Text = $"x{reward.reward_amount}";
+        gRewardAmountLabel.Text = Numerals.Times(reward.reward_amount);
         gRewardTitleLabel.Text = TitleOf(reward);
         var season = User.gSeasonDailyBonusDBData;
         bool today = day == season.currentDay;

@@ -193,7 +193,7 @@ public sealed class SeasonEventRankRewardInfo : Element
     public void SetItem(s_RewardItemData reward)
     {
         GameResManager.Instance.IconTextureSetByRewardDate(icon, reward);
-        amount.Text = $"X{reward.reward_amount}";
+        amount.Text = Numerals.Times(reward.reward_amount, "X");
     }
 
     public void ActiveItem(bool active) => Node.SetActive(active);

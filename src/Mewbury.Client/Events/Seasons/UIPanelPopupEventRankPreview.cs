@@ -129,7 +129,7 @@ public sealed class EventRankPreviewListItem : Element
         bool isFirst = band.minRank == 1 && band.maxRank == 1;
         gFirstRankObj.SetActive(isFirst);
         gOtherRankLabel.Node.SetActive(!isFirst);
-        gOtherRankLabel.Text = $"{band.minRank}~{band.maxRank}";
+        gOtherRankLabel.Text = $"{Numerals.Grouped(band.minRank)}~{Numerals.Grouped(band.maxRank)}";
         var rewards = band.rewardItemList ?? [];
         for (int i = 0; i < RewardCells; i++)
         {
@@ -139,7 +139,7 @@ public sealed class EventRankPreviewListItem : Element
                 continue;
             shownRewards[i] = rewards[i];
             GameResManager.Instance.IconTextureSetByRewardDate(gRankRewards[i], rewards[i]);
-            gRankRewardLabels[i].Text = $"x{Numerals.Grouped(rewards[i].reward_amount)}";
+            gRankRewardLabels[i].Text = Numerals.Times(rewards[i].reward_amount);
         }
         Node.SetActive(true);
     }

@@ -66,7 +66,10 @@ public sealed partial class UITreeReward : AnimatedPanel
         rewardUnitIcon.SetActive(!hasTree);
         rewardCashIcon.SetActive(hasTree);
         if (hasTree)
-            rewardCashLabel.Text = $"X{GameDataManager.Instance.ThreeDayEventReward[Math.Min(grown, Days - 1)]}";
+            rewardCashLabel.Text = Numerals.Times(
+                GameDataManager.Instance.ThreeDayEventReward[Math.Min(grown, Days - 1)],
+                "X"
+            );
         growLabel.Text = Lang.Text(
             !hasTree ? Texts.GemTreePlant
             : grown >= Days ? Texts.GemTreeGrown

@@ -136,7 +136,7 @@ public sealed class BuffTooltip : Component
     void Rewrite()
     {
         int shown = Math.Max(gMtrlCount, min_count);
-        countLabel.Text = $"x{shown}";
+        countLabel.Text = Numerals.Times(shown);
         givePointLabel.Text = $"+{Numerals.Grouped(PointsOf(shown))}";
         screen.ShowPlus(PointsOf(shown));
         screen.ShowExcess(Excess);

@@ -88,7 +88,7 @@ public sealed partial class UIPanelBuff : Component, QzUIPanelInterface
     {
         (gMtrlData, gCount, gPoint) = (material, count, point);
         gPopupIcon.ShowMaterial(material.material_index);
-        gPopupCountLabel.Text = $"x{count}";
+        gPopupCountLabel.Text = Numerals.Times(count);
         gPopupTrustLabel.Text = $"+{Numerals.Grouped(point)}";
         gPopupExceedLabel.Text = $"({gExceededLabel.Text})";
         gPopupExceedLabel.SetActive(exceed);

@@ -66,9 +66,9 @@ public sealed class CoinExchangeConfirmItem : Component
     {
         tempTradeData = chosen.tradeData;
         realMaterialAmount = chosen.Count;
-        materialAmount.Text = $"X{chosen.Count}";
+        materialAmount.Text = Numerals.Times(chosen.Count, "X");
         coinIcon.ShowMaterial(chosen.tradeData.coin.index);
-        coinAmount.Text = $"{Coins}";
+        coinAmount.Text = Numerals.Grouped(Coins);
         if (isPreferred)
             Init_Preferred();
         else
@@ -85,7 +85,7 @@ public sealed class CoinExchangeConfirmItem : Component
     public void Init_Preferred()
     {
         bonusText.SetActive(true);
-        coinBonusAmount.Text = $"+{Coins}";
+        coinBonusAmount.Text = $"+{Numerals.Grouped(Coins)}";
         coinBonusAmount.SetActive(true);
     }
 }

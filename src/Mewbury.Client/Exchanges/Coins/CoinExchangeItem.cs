@@ -109,7 +109,7 @@ public sealed partial class CoinExchangeItem : Component
         (tradeData, itemState) = (row, state);
         icon.ShowMaterial(row.sell_material_index);
         coinTexture.ShowMaterial(row.coin.index);
-        coinPrice.Text = $"{row.coin.count}";
+        coinPrice.Text = Numerals.Grouped(row.coin.count);
         SetCount(Owned);
         bonus.SetActive(state == ItemState.Preference);
         noExchange.SetActive(false);
@@ -134,10 +134,10 @@ public sealed partial class CoinExchangeItem : Component
     void ShowCoins()
     {
         int coins = Math.Max(count, 1) * CoinsPerUnit;
-        (coinPrice.Text, coinPriceBonus.Text) = ($"{coins}", $"+{coins}");
+        (coinPrice.Text, coinPriceBonus.Text) = (Numerals.Grouped(coins), $"+{Numerals.Grouped(coins)}");
     }
 
-    void SetCount(int value) => (count, invenCount.Text) = (value, $"x{value}");
+    void SetCount(int value) => (count, invenCount.Text) = (value, Numerals.Times(value));
 
     void Cover()
     {

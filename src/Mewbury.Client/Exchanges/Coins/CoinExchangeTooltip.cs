@@ -83,7 +83,7 @@ public sealed class CoinExchangeTooltip : Component
     public void UpdateAll_Count()
     {
         if (item is { } cell)
-            all_Count.Text = $"{Sign}{cell.Count * cell.CoinsPerUnit}";
+            all_Count.Text = $"{Sign}{Numerals.Grouped(cell.Count * cell.CoinsPerUnit)}";
     }
 
     /// <summary>Shows the tooltip in front of the screen that holds it.</summary>
@@ -96,7 +96,7 @@ public sealed class CoinExchangeTooltip : Component
         item = cell;
         one_Icon.ShowMaterial(cell.tradeData.coin.index);
         all_Icon.ShowMaterial(cell.tradeData.coin.index);
-        one_Count.Text = $"{Sign}{cell.CoinsPerUnit}";
+        one_Count.Text = $"{Sign}{Numerals.Grouped(cell.CoinsPerUnit)}";
         UpdateAll_Count();
     }
 }

@@ -382,7 +382,7 @@ public sealed partial class UIPanelCoinExchange : UIPanelWithUICat, QzUIPanelInt
     public void UpdateTotalCoin()
     {
         int total = selectedMaterials.Where(cell => cell.IsShown).Sum(cell => cell.Coins * (cell.PaysDouble ? 2 : 1));
-        totalCoin.Text = $"{total}";
+        totalCoin.Text = Numerals.Grouped(total);
         totalCoinIcon.SpriteName = previousTap?.activeIcon.SpriteName ?? "";
     }
 

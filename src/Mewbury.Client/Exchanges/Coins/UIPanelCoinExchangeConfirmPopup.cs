@@ -93,7 +93,7 @@ public sealed partial class UIPanelCoinExchangeConfirmPopup : Component, QzUIPan
     {
         if (aniItems.FirstOrDefault() is { } first)
             coinIcon.ShowMaterial(first.tempTradeData.coin.index);
-        totalCoin.Text = $"{aniItems.Sum(line => line.Coins + line.BonusCoins)}";
+        totalCoin.Text = Numerals.Grouped(aniItems.Sum(line => line.Coins + line.BonusCoins));
     }
 
     public void Confirm()

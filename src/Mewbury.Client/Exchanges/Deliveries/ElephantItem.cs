@@ -143,7 +143,7 @@ public sealed class ElephantItem : Component
         if (IsAdLine)
         {
             mtrlTexture.Texture = ItemIcon(AdIcon);
-            adRewadAmount.Text = $"{Units.elephantShopAd.cashReward}";
+            adRewadAmount.Text = Numerals.Grouped(Units.elephantShopAd.cashReward);
             adReward.SetActive(true);
             mtrlSaveCount.SetActive(false);
             mtrlCount.SetActive(false);

@@ -94,7 +94,7 @@ public sealed class ElephantRewardPop : Component
     {
         this.selectIndex = selectIndex;
         selectElephantMtrl.Texture = picture.Texture;
-        selectElephantMtrlLabel.Text = $"X{rewardItemData.reward_amount}";
+        selectElephantMtrlLabel.Text = Numerals.Times(rewardItemData.reward_amount, "X");
         var at = chosenGroup.Parent!.PointToLocal(parent.Position);
         chosenGroup.LocalPosition = new(at.X, at.Y, chosenGroup.LocalPosition.Z);
         chosenGroup.SetActive(true);
@@ -227,7 +227,7 @@ public sealed class ElephantShopRewardBoxAniScript : Component
         shake.Enabled = false;
         if (playSound)
             Sfx.Play(Sounds.ElephantBoxOpens);
-        mtrlLabel.Text = $"X{rewardItemData.reward_amount}";
+        mtrlLabel.Text = Numerals.Times(rewardItemData.reward_amount, "X");
         elephantMtrl.SetActive(true);
         routine?.Stop();
         routine = Run(HideBoxSoon());

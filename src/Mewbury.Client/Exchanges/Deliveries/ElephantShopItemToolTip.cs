@@ -118,7 +118,7 @@ public sealed class ElephantShopItemToolTip : Component
         if (advert)
             (mtrlName.Text, gemsLabel.Text) = (
                 Lang.Text(Texts.ElephantAdvertLine),
-                $"{Units.elephantShopAd.cashReward}"
+                Numerals.Grouped(Units.elephantShopAd.cashReward)
             );
         Place(cell);
     }

@@ -50,7 +50,7 @@ public sealed class UIElephantPopup : Component, QzUIPanelInterface
     static void Show(Picture icon, Label label, s_couponData coupon, int count)
     {
         icon.Texture = ItemIcon(coupon.couponImage);
-        label.Text = $"{coupon.couponName}\nX {count}";
+        label.Text = $"{coupon.couponName}\n{Numerals.Times(count, "X ")}";
     }
 
     public void UseButtonClick()

@@ -195,7 +195,7 @@ public sealed partial class UIWhaleShop : Component, QzUIPanelInterface
             bool complete = quota > 0 && delivered >= quota && Here.IsOwnTown;
             if (complete)
                 rewardLineCheckCount++;
-            gProductCountLabelList[line].Text = $"{delivered}/{quota}";
+            gProductCountLabelList[line].Text = $"{Numerals.Grouped(delivered)}/{Numerals.Grouped(quota)}";
             gProductCountLabelList[line].SetActive(Here.IsOwnTown && !menuDeliveryState);
             gProductWhaleSpriteList[line].SpriteName = gProductWhaleSpriteNameList[complete ? 1 : 0];
             gProductWhaleSpriteList[line].Tinted(complete ? Theme.Good : Theme.Grey);
@@ -240,7 +240,7 @@ public sealed partial class UIWhaleShop : Component, QzUIPanelInterface
         }
         deliveryTime.Text = clock;
         instant_price = Holder.GemsToSkip(Shops.whaleDeliveryWaitTimeSpan);
-        deliveryCashLabel.Text = $"{instant_price}";
+        deliveryCashLabel.Text = Numerals.Grouped(instant_price);
         if (adState == 0 && OffersAdvert)
             WhaleAdUiSet();
     }

@@ -98,7 +98,7 @@ public sealed class WhaleShopItemToolTip : Component
         askRow.SetActive(Here.IsOwnTown);
         StartWhaleShopItemInfoTooltip(Line.product_index);
         int owned = Held(Line.product_index);
-        mtrlCounts.Text = $"{owned}/{Line.product_qty}";
+        mtrlCounts.Text = $"{Numerals.Grouped(owned)}/{Numerals.Grouped(Line.product_qty)}";
         mtrlCounts.Color = owned < Line.product_qty ? Theme.Bad : Theme.Ink;
         mtrlIcon.ShowMaterial(Line.product_index);
         mtrlName.Text = cell.whaleShopItemMtrl.name;

@@ -137,7 +137,7 @@ public sealed partial class UIPanelElfExchange : UIPanelWithUICat, QzUIPanelInte
         (gTargetTip.gItemIdx, gSourceTip.gItemIdx) = (way.targetMatIdx, way.sourceMatIdx);
         (gMakeAmount, gOnePerNeedSourceMat, gOnePerNeedGold) = (minCount, way.sourceMatNeedAmount, way.exchangeGold);
         gSourceHaveAmount = Held(way.sourceMatIdx);
-        gSourceHaveAmountLabel.Text = $"{gSourceHaveAmount}";
+        gSourceHaveAmountLabel.Text = Numerals.Grouped(gSourceHaveAmount);
         AmountCheck();
         gExchangeItemList.ForEach(cell => cell.CheckMark(slot));
         gUICat.OrNull()?.PlayAnimation(gSelectAniName);
@@ -148,8 +148,8 @@ public sealed partial class UIPanelElfExchange : UIPanelWithUICat, QzUIPanelInte
     {
         int needSource = gOnePerNeedSourceMat * gMakeAmount;
         int needGold = gOnePerNeedGold * gMakeAmount;
-        gTargetAmountLabel.Text = $"X{gMakeAmount}";
-        gSourceAmountLabel.Text = $"/{needSource}";
+        gTargetAmountLabel.Text = Numerals.Times(gMakeAmount, "X");
+        gSourceAmountLabel.Text = $"/{Numerals.Grouped(needSource)}";
         gNeedGoldLabel.Text = Numerals.Grouped(needGold);
         gExchangeDefaultBtn.SetActive(false);
         gExchangeConfirmBtn.SetActive(false);

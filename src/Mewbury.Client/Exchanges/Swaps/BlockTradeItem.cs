@@ -67,7 +67,7 @@ public sealed partial class BlockTradeItem : Component
             var good = goods[i];
             pictures[i].ShowMaterial(good.mtrlIdx);
             pictures[i].Node.GetOrAdd<QzItemInfoScript>().SetItemInfo(good.mtrlIdx, e_UITooltipType.ACQUISITION);
-            counts[i].Text = $"x{good.mtrlCount}";
+            counts[i].Text = Numerals.Times(good.mtrlCount);
             icons[i].LocalPosition = icons[i].LocalPosition with { X = place(i, goods.Count) };
             icons[i].Name = MaterialRow(good.mtrlIdx).name;
         }
@@ -86,7 +86,7 @@ public sealed partial class BlockTradeItem : Component
         {
             int held = Held(given[i].mtrlIdx);
             bool enough = held >= given[i].mtrlCount;
-            gSpendCount[i].Text = $"{held}/{given[i].mtrlCount}";
+            gSpendCount[i].Text = $"{Numerals.Grouped(held)}/{Numerals.Grouped(given[i].mtrlCount)}";
             gSpendCount[i].Color = enough ? Theme.White : Theme.Bad;
             gSpendCheck[i].SetActive(enough);
             all &= enough;
@@ -103,7 +103,7 @@ public sealed partial class BlockTradeItem : Component
             if (left <= 0)
                 break;
             gRemainTimeLabel.Text = $"{Lang.Text(Texts.SwapNextOfferIn)} {Util.IntSecondToTimeString(left)}";
-            gRefreshBtn.Price.Text = $"{Holder.Get_Instant_Cash3(left)}";
+            gRefreshBtn.Price.Text = Numerals.Grouped(Holder.Get_Instant_Cash3(left));
             if (first)
                 RefreshOpen(true);
             first = false;

@@ -65,7 +65,7 @@ public sealed partial class BellShopItem : Component
         );
         bool isSingle = isCat || reward.reward_kind == e_RewardType.CatCostume;
         nowObj.itemNumLabel.Node.SetActive(!isSingle);
-        nowObj.itemNumLabel.Text = $"x{reward.reward_amount}";
+        nowObj.itemNumLabel.Text = Numerals.Times(reward.reward_amount);
         nowObj.nameLabel.Text = isCat
             ? Holder.GetCharAllDataByCharIndex(reward.reward_value).name
             : reward.DisplayName();
@@ -89,7 +89,7 @@ public sealed partial class BellShopItem : Component
             return;
         }
         int cost = gBellShopData.commodities.reward_amount;
-        price.Text = $"{cost}";
+        price.Text = Numerals.Grouped(cost);
         price.Color = Holder.MaterialInvenCountByIndex(UIPanelGacha.BellMaterial) >= cost ? Theme.White : Short;
     }
 

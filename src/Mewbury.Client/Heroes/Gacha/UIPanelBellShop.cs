@@ -106,7 +106,7 @@ public sealed partial class UIPanelBellShop : Component, QzUIPanelInterface
 
     public void UpdateBellNumLabel(int bells)
     {
-        gCatBellNumLabel.Text = $"{bells}";
+        gCatBellNumLabel.Text = Numerals.Grouped(bells);
         wrapContent.ResetScrollItem();
     }
 

@@ -62,7 +62,7 @@ public sealed partial class UIPanelBellShopExchange : Component, QzUIPanelInterf
             rewardItem.SetActive(true);
             gItemTex.ShowIcon(reward);
             gItemCount.Node.SetActive(true);
-            gItemCount.Text = $"x{reward.reward_amount}";
+            gItemCount.Text = Numerals.Times(reward.reward_amount);
         }
         if (reward.reward_kind != e_RewardType.CatCostume)
             gItemName.Text = NameOf(reward);
@@ -162,8 +162,8 @@ public sealed partial class UIPanelBellShopExchange : Component, QzUIPanelInterf
 
     void WriteCount()
     {
-        itemBuyCountLabel.Text = $"{itemBuyCount}";
-        gAllCostLabel.Text = $"{itemBuyCount * Price}";
+        itemBuyCountLabel.Text = Numerals.Grouped(itemBuyCount);
+        gAllCostLabel.Text = Numerals.Grouped(itemBuyCount * Price);
     }
 
     void ShowCat(s_RewardItemData reward)

@@ -102,8 +102,8 @@ public sealed class sExpandSlotUIData : QzUIPanelInterface
         titleLabel.Text = Lang.Text(Texts.SlotsFull);
         bool isCat = slotType == eExpandSlotType.CAT;
         subTitleLabel.Text = Lang.Text(isCat ? Texts.CatSlots : Texts.CostumeSlots);
-        beforeSlotLabel.Text = $"{(isCat ? user.Have_HeroSlot : user.Have_WeaponSlot)}";
-        afterSlotLabel.Text = $"{data.GetNextExpandSlotCount(slotType)}";
+        beforeSlotLabel.Text = Numerals.Grouped((isCat ? user.Have_HeroSlot : user.Have_WeaponSlot));
+        afterSlotLabel.Text = Numerals.Grouped(data.GetNextExpandSlotCount(slotType));
         exapndPriceLabel.Text = Lang.Text(Texts.SlotPrice, data.GetExpandCost(slotType));
     }
 

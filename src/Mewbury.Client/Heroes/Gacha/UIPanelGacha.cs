@@ -145,16 +145,16 @@ public partial class UIPanelGacha : Component, QzUIPanelInterface
         {
             var row = gachaData.eventGachaData;
             adButton.AllActiveFalse();
-            oneButton.Set(TicketOf(row.material1), ONE_LANGUAGE, $"{CountOf(row.material1)}");
-            fiveButton.Set(TicketOf(row.material2), FIVE_LANGUAGE, $"{CountOf(row.material2)}");
+            oneButton.Set(TicketOf(row.material1), ONE_LANGUAGE, Numerals.Grouped(CountOf(row.material1)));
+            fiveButton.Set(TicketOf(row.material2), FIVE_LANGUAGE, Numerals.Grouped(CountOf(row.material2)));
         }
         else
         {
             gCoAdTime?.Stop();
             gCoAdTime = Run(CoAdTime());
             var prices = PricesOf(gachaData.gachaType);
-            oneButton.Set(prices.Ticket, ONE_LANGUAGE, $"{prices.One}");
-            fiveButton.Set(prices.Ticket, FIVE_LANGUAGE, $"{prices.Five}");
+            oneButton.Set(prices.Ticket, ONE_LANGUAGE, Numerals.Grouped(prices.One));
+            fiveButton.Set(prices.Ticket, FIVE_LANGUAGE, Numerals.Grouped(prices.Five));
         }
         UpdateEventGachaItemInfo();
         UpdateEventTicket();
@@ -167,12 +167,12 @@ public partial class UIPanelGacha : Component, QzUIPanelInterface
         if (gGachaCeilingObj.IsActive != shown)
             gGachaCeilingObj.SetActive(shown);
         if (shown)
-            gGachaCeilingCountLabel.Text = $"{row.ceilingAmount - row.ceilingCount}";
+            gGachaCeilingCountLabel.Text = Numerals.Grouped(row.ceilingAmount - row.ceilingCount);
     }
 
     public void UpdateBell()
     {
-        gBellNumLabel.Text = $"{Holder.MaterialInvenCountByIndex(BellMaterial)}";
+        gBellNumLabel.Text = Numerals.Grouped(Holder.MaterialInvenCountByIndex(BellMaterial));
         gNewMark.SetActive(Holder.bellShopNewCheck);
         foreach (var cell in gGachaBannerItemList.Where(cell => cell.gGachaData.gachaType == eGachaType.CAT))
             cell.UpdateData(cell.gGachaData);
@@ -182,8 +182,10 @@ public partial class UIPanelGacha : Component, QzUIPanelInterface
     {
         gCatTicketIcon.ShowItemIcon(Holder.MaterialImgNameByIndex(gUserObervatoryData.catMaterialIndex));
         gCostumeTicketIcon.ShowItemIcon(Holder.MaterialImgNameByIndex(gUserObervatoryData.costumeMaterialIndex));
-        gCatTicketLabel.Text = $"{Holder.MaterialInvenCountByIndex(gUserObervatoryData.catMaterialIndex)}";
-        gCostumeTicketLabel.Text = $"{Holder.MaterialInvenCountByIndex(gUserObervatoryData.costumeMaterialIndex)}";
+        gCatTicketLabel.Text = Numerals.Grouped(Holder.MaterialInvenCountByIndex(gUserObervatoryData.catMaterialIndex));
+        gCostumeTicketLabel.Text = Numerals.Grouped(
+            Holder.MaterialInvenCountByIndex(gUserObervatoryData.costumeMaterialIndex)
+        );
         UpdateEventTicket();
     }
 
@@ -200,7 +202,7 @@ public partial class UIPanelGacha : Component, QzUIPanelInterface
         if (!shown)
             return;
         gEventTicketIcon.ShowItemIcon(Holder.MaterialImgNameByIndex(ticket));
-        gEventTicketLabel.Text = $"{Holder.MaterialInvenCountByIndex(ticket)}";
+        gEventTicketLabel.Text = Numerals.Grouped(Holder.MaterialInvenCountByIndex(ticket));
     }
 
     public void OnClickOpenPanel(sGachaData gachaData)

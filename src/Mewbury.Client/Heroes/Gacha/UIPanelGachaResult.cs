@@ -128,7 +128,7 @@ public sealed partial class UIPanelGachaResult : Component, QzUIPanelInterface
         bool shown = gachaData.gachaType == UIPanelGacha.eGachaType.EVENT && gGachaCeilingAmount != 0;
         gGachaCeilingObj.SetActive(shown);
         if (shown)
-            gGachaCeilingCountLabel.Text = $"{gGachaCeilingAmount - gGachaCeilingCount}";
+            gGachaCeilingCountLabel.Text = Numerals.Grouped(gGachaCeilingAmount - gGachaCeilingCount);
     }
 
     void SetButton(sGachaData gachaData, List<s_RewardItemData> rewards, bool isAd)
@@ -140,7 +140,7 @@ public sealed partial class UIPanelGachaResult : Component, QzUIPanelInterface
             gOneMoreButton.button.Node.SetActive(!isAd);
             gCloseButton.button.Node.LocalPosition = isAd ? gCloseBtnMovePos : gCloseBtnOriginPos;
             if (!isAd)
-                gOneMoreButton.Set(price.Ticket, ONE_MORE_LANGUAGE, $"{price.Count}");
+                gOneMoreButton.Set(price.Ticket, ONE_MORE_LANGUAGE, Numerals.Grouped(price.Count));
         }
         var (page, count) = (gachaData, rewards.Count);
         gOneMoreButton.button.Clicked = () => OnClickOneMore(page, count, isAd);
@@ -268,7 +268,7 @@ public sealed partial class UIPanelGachaResult : Component, QzUIPanelInterface
     (s_RewardItemData, int, bool, string) RevealCatPiece(sDisplayData slot, s_RewardItemData reward)
     {
         Frame(slot, 1, reward.reward_rare);
-        slot.mtrlCountLabel.Text = $"{reward.reward_amount}";
+        slot.mtrlCountLabel.Text = Numerals.Grouped(reward.reward_amount);
         var owned = Holder.GetCharAllDataByCharIndex(reward.reward_value);
         slot.tex.Texture = CharIcon(owned.thumb);
         slot.frontObj.SetActive(true);

@@ -107,13 +107,13 @@ public sealed class EventGachaItem : UIItemInfoBase
             itemLabel!.Text = row?.name ?? "";
             jobGroup.SetActive(false);
             buildingAmountObj.SetActive(true);
-            buildingAmountLabel.Text = $"x{product.reward_amount}";
+            buildingAmountLabel.Text = Numerals.Times(product.reward_amount);
         }
         else
             jobLabel.Text = Lang.Text(Texts.ShopDecorations);
         int happiness = row?.hp_point ?? 0;
         happinessObj.SetActive(happiness > 0);
-        happinessLabel.Text = $"+{happiness}";
+        happinessLabel.Text = $"+{Numerals.Grouped(happiness)}";
         percentageTrf.LocalPosition = new(happiness > 0 ? RateBesideHappiness : 0, RateY, 0);
     }
 

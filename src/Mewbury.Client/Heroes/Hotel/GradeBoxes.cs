@@ -91,7 +91,7 @@ public abstract class GradeBoxBase : Element
     protected static string Points(s_UserHeroData cat)
     {
         int bonus = (cat.accessoryList ?? []).Sum(costume => Holder.AccessoryDataByIndex(costume).point);
-        return $"{cat.point}[51dfde](+{bonus})[-]";
+        return $"{Numerals.Grouped(cat.point)}[51dfde](+{Numerals.Grouped(bonus)})[-]";
     }
 }
 
@@ -123,7 +123,7 @@ public sealed class GradeBoxHeroFireScript : GradeBoxBase
         if (ShowCat(userIndex, spacing, look) is not { } cat)
             return;
         var row = TableRow(cat);
-        heroMoneyLabel.Text = $"{(row.employGold < 1 ? 0 : (int)(row.employGold * RefundShare))}";
+        heroMoneyLabel.Text = Numerals.Grouped((row.employGold < 1 ? 0 : (int)(row.employGold * RefundShare)));
         heroMsgLabel.Text = Lang.Text(Texts.CatLeaves, row.name);
     }
 }

@@ -52,7 +52,7 @@ public sealed class HeroHotelSellHeroScript : Component
         GachaKit.GradeMarkReposition(starGroup, offer.grade, StarSize);
         disableObj.SetActive(offer.isSoldOut);
         saleObj.SetActive(offer.discount > 0);
-        saleLabel.Text = $"{offer.discount}%";
+        saleLabel.Text = Numerals.Percent(offer.discount);
         newIconObj.SetActive(!UserDataManager.Instance.IsCollectedHero(offer.heroIndex));
     }
 

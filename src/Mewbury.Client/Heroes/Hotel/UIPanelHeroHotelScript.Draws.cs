@@ -444,7 +444,7 @@ public partial class UIPanelHeroHotelScript
     public void SetGachaMileage(long mileage)
     {
         long most = User.maxGachaMileage;
-        mileageLabel.Text = $"{mileage}/{most}";
+        mileageLabel.Text = $"{Numerals.Grouped(mileage)}/{Numerals.Grouped(most)}";
         ShowGauge(mileage);
         bool full = mileage == most;
         mileageTweenScale.Enabled = full;
@@ -519,7 +519,7 @@ public partial class UIPanelHeroHotelScript
         while (added > 0 && shown < target)
         {
             shown += step;
-            mileageLabel.Text = $"{(int)shown}/{User.maxGachaMileage}";
+            mileageLabel.Text = $"{Numerals.Grouped((int)shown)}/{Numerals.Grouped(User.maxGachaMileage)}";
             ShowGauge(shown);
             yield return null;
         }

@@ -42,7 +42,7 @@ public partial class UIPanelHeroHotelScript
     public void UpdateRemainingLabel(s_EventGachaData row)
     {
         eventGachaRemainingObj.SetActive(row.specialMentType && row.remainingCount > 0);
-        eventGachaRemainingLabel.Text = $"{row.remainingCount}";
+        eventGachaRemainingLabel.Text = Numerals.Grouped(row.remainingCount);
         eventGachaRemainingLabel.FontSize = row.remainingCountFontSize;
     }
 

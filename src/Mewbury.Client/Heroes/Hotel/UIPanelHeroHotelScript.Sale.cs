@@ -101,7 +101,7 @@ public partial class UIPanelHeroHotelScript
         else
             heroBuyBtnLabel.Text = Lang.Text(Texts.PriceFree);
         saleObj.SetActive(offer.discount > 0);
-        saleLabel.Text = $"{offer.discount}%";
+        saleLabel.Text = Numerals.Percent(offer.discount);
         GachaKit.GradeMarkReposition(specialStarGroup, offer.grade, StarSize);
         var hero = Holder.GetCharAllDataByCharIndex(offer.heroIndex);
         ShowHeroModel(hero);
@@ -177,7 +177,9 @@ public partial class UIPanelHeroHotelScript
         if (showsPoints)
         {
             var points = hero.gradeStartPointList ?? [];
-            leftAttLabel.Text = $"{points.ElementAtOrDefault(Math.Clamp(grade, 0, Math.Max(0, points.Count - 1)))}";
+            leftAttLabel.Text = Numerals.Grouped(
+                points.ElementAtOrDefault(Math.Clamp(grade, 0, Math.Max(0, points.Count - 1)))
+            );
         }
         leftInfoBg.Height = showsPoints ? TallInfo : ShortInfo;
         toogleTr.LocalPosition = showsPoints ? Vector3.Zero : new Vector3(0, TabsLowered, 0);

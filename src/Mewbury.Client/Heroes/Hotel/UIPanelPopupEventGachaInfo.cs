@@ -53,7 +53,7 @@ public sealed class UIPanelPopupEventGachaInfo : Component, QzUIPanelInterface
                 buildingItemArr,
                 e_EventGachaType.BUILDING,
                 prizes,
-                i => row.probability?.ElementAtOrDefault(i) is { } rate ? $"{rate}%" : "",
+                i => row.probability?.ElementAtOrDefault(i) is { } rate ? Numerals.Percent(rate) : "",
                 _ => false
             );
             buildingGrid.Reposition();

@@ -165,7 +165,7 @@ public sealed class InnHeroPrefabScript : UIPanelWithUICat
         SetUICatReUse(CachingStr.animIdle, false, row.catType, true, null);
         heroNameLabel.Text = row.name;
         heroJobLabel.Text = GameDataManager.Instance.GetHeroJobNameByJobIndex(row.job);
-        heroAtkLabel.Text = $"{row.point}";
+        heroAtkLabel.Text = Numerals.Grouped(row.point);
         heroBuyLabel.Text = Numerals.Grouped(InnRules.Price(row));
         heroBuyIcon.SpriteName = InnRules.IsForGems(row) ? "icon_cash" : "icon_gold";
         GradeMarkReposition(row.grade);

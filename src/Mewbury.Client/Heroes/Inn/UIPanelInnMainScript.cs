@@ -201,7 +201,7 @@ public sealed partial class UIPanelInnMainScript : UIPanelWithUICat, QzUIPanelIn
         GradeMarkReposition(buyStars, row.grade);
         ShowModel(buyStage, row);
         buyPriceIcon.SpriteName = InnRules.IsForGems(row) ? "icon_cash" : "icon_gold";
-        buyPriceLabel.Text = $"X {InnRules.Price(row)}";
+        buyPriceLabel.Text = Numerals.Times(InnRules.Price(row), "X ");
         popupBuyHeroPanel.SetActive(true);
     }
 

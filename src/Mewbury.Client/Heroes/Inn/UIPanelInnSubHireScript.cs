@@ -28,7 +28,7 @@ public sealed class UIPanelInnSubHireScript : Element
             hire.InnHeroChangeTime = Amount(size: 34).Named("StayLeft")
         );
         var renewal = PriceButton("icon_cash", Tone.Gem, renew, Texts.InnRenew).Named("NewGuests");
-        renewal.Label.Text = $"{InnRules.RenewalPrice}";
+        renewal.Label.Text = Numerals.Grouped(InnRules.RenewalPrice);
         // The hint takes two lines rather than shrinking beside the clock and the renewal.
         var hint = Paragraph(Texts.InnHint, width: HintWidth, lines: 2, size: 30).Tinted(Theme.Faded);
         hint.Align = Align.Left;
@@ -142,7 +142,7 @@ public sealed class UIPanelInnHeroInfoScript : UIPanelWithUICat
             nameLabel.Text = hero.ShownName;
             gradeIcon.SpriteName = $"inn_grade_icon_{hero.grade}";
             SetUICatByCatGUID(CachingStr.animIdle, userIndex, true, false, null);
-            figuresLabel.Text = $"{ShownPower} / {ShownMostPower}";
+            figuresLabel.Text = $"{Numerals.Grouped(ShownPower)} / {Numerals.Grouped(ShownMostPower)}";
         }
         SetHeorItem();
     }

@@ -73,7 +73,7 @@ public sealed class HeroWeaponItem : Element
         weaponBoxImg.SpriteName = $"item_bg_{accessory.grade}";
         weaponImg.SpriteName = accessory.img;
         GradeMarkReposition(accessory.grade);
-        weaponAtk.Text = $"+{accessory.point}";
+        weaponAtk.Text = $"+{Numerals.Grouped(accessory.point)}";
         _accessory = accessory;
     }
 
@@ -140,7 +140,7 @@ public abstract class GearBoxBase : Element
         weaponSpriteBG.SpriteName = $"item_bg_{row.grade}";
         weaponSprite.SpriteName = row.img;
         GradeMarks.Show(marks, row.grade, MarkSpacing);
-        atkLabel.Text = $"+{row.point}";
+        atkLabel.Text = $"+{Numerals.Grouped(row.point)}";
         return row;
     }
 }

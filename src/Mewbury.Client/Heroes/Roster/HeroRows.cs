@@ -277,7 +277,7 @@ public sealed class InnHeroManPrefabScript : Element
         SelectSlotObj.SetActive(value);
     }
 
-    public void SetPoint(int value) => atkLabel.Text = $"+{value}";
+    public void SetPoint(int value) => atkLabel.Text = $"+{Numerals.Grouped(value)}";
 
     public void OnClick()
     {
@@ -310,7 +310,7 @@ public sealed class InnHeroManPrefabScript : Element
     void ShowAttack(s_UserHeroData hero, int panelType, string job)
     {
         int sum = hero.point + TrainingRules.GearPoints(hero.accessoryList);
-        atkLabel.Text = panelType == HeroPanelType.TownWork ? job : $"+{sum}";
+        atkLabel.Text = panelType == HeroPanelType.TownWork ? job : $"+{Numerals.Grouped(sum)}";
         bool shown = hero.job_group == AttackGroup;
         atkElement.SetActive(shown);
         atkLabel.SetActive(shown);
@@ -365,6 +365,6 @@ public sealed class InnHeroManPrefabScript : Element
         if (plus_buff <= 0)
             return;
         TagPlusBuff.SetActive(true);
-        LabelPlusBuff.Text = $"+{plus_buff}%";
+        LabelPlusBuff.Text = $"+{Numerals.Percent(plus_buff)}";
     }
 }

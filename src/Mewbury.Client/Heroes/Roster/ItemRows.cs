@@ -193,8 +193,8 @@ public sealed class InnHeroPowerItemPrefabScript : Element
         itemSprite.SpriteName = row.icon_name;
         itemGradeLabel.Text = GradeText(row.grade);
         itemNameLabel.Text = row.name;
-        itemCountLabel.Text = $"x{count}";
-        atkLabel.Text = $"+{row.point}";
+        itemCountLabel.Text = Numerals.Times(count);
+        atkLabel.Text = $"+{Numerals.Grouped(row.point)}";
         if (type == 0)
             selectBox.SetActive(false);
     }
@@ -207,7 +207,7 @@ public sealed class InnHeroPowerItemPrefabScript : Element
     public void ChangeItemCount(int count)
     {
         powerItemCount = count;
-        itemCountLabel.Text = $"x{count}";
+        itemCountLabel.Text = Numerals.Times(count);
     }
 
     public void OnClick()

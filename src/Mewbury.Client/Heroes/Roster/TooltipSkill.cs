@@ -183,7 +183,7 @@ public sealed partial class TooltipSkill : Component
         gUserCatName?.SetActive(true);
         SetSkillInfo(owned);
         attackObj.SetActive(attacks);
-        attackLabel.Text = $"{AttackValue(hero, owned, boardIndex)}";
+        attackLabel.Text = Numerals.Grouped(AttackValue(hero, owned, boardIndex));
         heroInfoObj.SetActive(true);
         bgSprite.SetActive(true);
         Node.SetActive(true);
@@ -219,9 +219,10 @@ public sealed partial class TooltipSkill : Component
         attackObj.SetActive(attacks);
         int bonus = QzGuildManager.Instance.HeroSkillAttackPercent(owned);
         attackLabel.Text =
-            owned.heroIndex == 0 ? $"{StartPoints(hero, owned)}"
-            : owned.point_tot != 0 ? $"{owned.point_tot + (int)MathF.Ceiling(owned.point_tot * Percent * bonus)}"
-            : $"{owned.point}";
+            owned.heroIndex == 0 ? Numerals.Grouped(StartPoints(hero, owned))
+            : owned.point_tot != 0
+                ? Numerals.Grouped(owned.point_tot + (int)MathF.Ceiling(owned.point_tot * Percent * bonus))
+            : Numerals.Grouped(owned.point);
         bgSprite.SetActive(true);
         Node.SetActive(true);
         SizeCard(CardWidth);

@@ -77,7 +77,7 @@ public sealed class ReinforceBoxPrefabScript : Element
         filledParts.ForEach(part => part.SetActive(true));
         totalAtkpoint = TrainingRules.MaterialPoints(hero);
         reinforceGold = TrainingRules.MaterialGold(totalAtkpoint, hero.grade);
-        heroPointLabel.Text = $"{totalAtkpoint}";
+        heroPointLabel.Text = Numerals.Grouped(totalAtkpoint);
     }
 
     public void GradeMarkReposition(int grade, int itemSize, int starType)

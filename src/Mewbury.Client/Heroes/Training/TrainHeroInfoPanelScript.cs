@@ -100,7 +100,7 @@ public sealed partial class TrainHeroInfoPanelScript : UIPanelWithUICat
     {
         ReadCopies();
         heroAtkLabel.Text = AttackText();
-        heroAtkLabelNew.Text = $"{_userheroData.point}";
+        heroAtkLabelNew.Text = Numerals.Grouped(_userheroData.point);
         ShowFigures();
         HideSkills();
         LayOutByGroup();
@@ -321,7 +321,7 @@ public sealed partial class TrainHeroInfoPanelScript : UIPanelWithUICat
         heroAtkGaugeAdd.Value = (float)width / TrainingRules.GaugeWidth;
         heroAtkGauge.Value = heroAtkGaugeAdd.Value;
         heroAtkLabel.Text = text;
-        heroAtkLabelNew.Text = $"{_userheroData.point}";
+        heroAtkLabelNew.Text = Numerals.Grouped(_userheroData.point);
     }
 
     /// <summary>Gives the model back to the pool, as the screen closes.</summary>
@@ -351,7 +351,7 @@ public sealed partial class TrainHeroInfoPanelScript : UIPanelWithUICat
     {
         int start = TrainingRules.GradeStart(Row, _userheroData.grade);
         int span = TrainingRules.GradeCap(Row, _userheroData.grade) - start;
-        return $"{_userheroData.point - start}/{span}";
+        return $"{Numerals.Grouped(_userheroData.point - start)}/{Numerals.Grouped(span)}";
     }
 
     static int GaugeShare(int reached, int span) => TrainingRules.GaugeFill(reached, span);

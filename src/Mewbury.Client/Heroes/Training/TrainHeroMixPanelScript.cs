@@ -284,6 +284,6 @@ public sealed class TrainHeroMixPanelScript : Element
     void ShowPrice(int grade)
     {
         mixUseGold = TrainingRules.MixGold(grade, selHeroList.Count);
-        mixBtnLabel.Text = $"{mixUseGold}";
+        mixBtnLabel.Text = Numerals.Grouped(mixUseGold);
     }
 }

@@ -138,11 +138,11 @@ public sealed class TrainHeroPowerPanelScript : Element
         itemIcon.Node.LocalScale = new(1.2f);
         itemIcon.Node.ScaleTo(Vector3.One, 0.2f);
         itemGradeLabel.Text = InnHeroPowerItemPrefabScript.GradeText(row.grade);
-        itemAtkLabel.Text = itemAtkUpLabel.Text = $"+{row.point}";
+        itemAtkLabel.Text = itemAtkUpLabel.Text = $"+{Numerals.Grouped(row.point)}";
         selHeroAtkPoint = Screen.GetCurHeroAtkPoint();
-        heroNowAtkLabel.Text = $"{selHeroAtkPoint}";
+        heroNowAtkLabel.Text = Numerals.Grouped(selHeroAtkPoint);
         selHeroNextAtkPoint = selHeroAtkPoint + row.point;
-        heroNextAtkLabel.Text = $"{selHeroNextAtkPoint}";
+        heroNextAtkLabel.Text = Numerals.Grouped(selHeroNextAtkPoint);
         SetHeroIcon(Screen.focus_SelUserIndex);
     }
 }
@@ -246,7 +246,8 @@ public sealed class UIPanelInnSubPowerItemScript : Element
     public void CountUpdatePowerItem(int item, int count) => CellOf(item)?.ChangeItemCount(count);
 
     public void UpdateSlotCnt() =>
-        powerItem_slot_label.Text = $"{User.userPowerItemInvenList.Count}/{User.Have_PowerItemSlot}";
+        powerItem_slot_label.Text =
+            $"{Numerals.Grouped(User.userPowerItemInvenList.Count)}/{Numerals.Grouped(User.Have_PowerItemSlot)}";
 
     public void PowerItemSlotClick(Node cell) =>
         Screen.UpdatePowerItemInfo(cell.Require<InnHeroPowerItemPrefabScript>().powerItemIndex);

@@ -127,7 +127,7 @@ public sealed class TrainHeroReinforcePanelScript : Element
         }
         else
             ShowTarget();
-        totalGoldLabel.Text = $"{selHeroTotalGold}";
+        totalGoldLabel.Text = Numerals.Grouped(selHeroTotalGold);
         if (callback is not null && method is not null)
             (callBackObj, methode_ReinforceClick) = (callback, method);
         FocusOnEmptyBoxSlot();
@@ -395,8 +395,9 @@ public sealed class TrainHeroReinforcePanelScript : Element
     {
         heroAtkGauge.Value = (float)TrainingRules.GaugeFill(selHeroAtkPoint, Span) / TrainingRules.GaugeWidth;
         heroAtkGauge_now.Value = (float)TrainingRules.GaugeFill(selHeroAtkPointAdded, Span) / TrainingRules.GaugeWidth;
-        heroAtkLabel.Text = $"{selHeroAtkPoint}/{Span}";
-        heroAtkLabelNew.Text = $"{cur_userheroData.point} +{selHeroAtkPoint - selHeroAtkPointAdded}";
-        totalGoldLabel.Text = $"{selHeroTotalGold}";
+        heroAtkLabel.Text = $"{Numerals.Grouped(selHeroAtkPoint)}/{Numerals.Grouped(Span)}";
+        heroAtkLabelNew.Text =
+            $"{Numerals.Grouped(cur_userheroData.point)} +{Numerals.Grouped(selHeroAtkPoint - selHeroAtkPointAdded)}";
+        totalGoldLabel.Text = Numerals.Grouped(selHeroTotalGold);
     }
 }

@@ -41,7 +41,7 @@ public sealed class TrainHeroWeaponPanelScript : Element
         if (hero == heroCharIndex)
             return;
         heroCharIndex = hero;
-        weaponAtkLabel.Text = $"+{TrainingRules.GearPoints(Gear)}";
+        weaponAtkLabel.Text = $"+{Numerals.Grouped(TrainingRules.GearPoints(Gear))}";
         foreach (var (i, box) in weaponPanel.Index())
         {
             box.weapon_box_index = i;
@@ -93,7 +93,7 @@ public sealed class TrainHeroWeaponPanelScript : Element
         Screen.UpdateWeaponList();
         Screen.UpdateHeroInfo();
         int sum = TrainingRules.GearPoints(gear);
-        weaponAtkLabel.Text = $"+{sum}";
+        weaponAtkLabel.Text = $"+{Numerals.Grouped(sum)}";
         Screen.ManList.UpdateHeroPoint(heroCharIndex, User.GetUserHeroDataByUserIndex(heroCharIndex).point + sum);
         if (moved)
             ChangeSelectBoxFocus();
@@ -250,7 +250,8 @@ public sealed class UIPanelInnSubWeaponScript : Element
     }
 
     public void UpdateSlotCnt() =>
-        weapon_slot_label.Text = $"{User.userAccessoryInvenList.Count}/{User.Have_WeaponSlot}";
+        weapon_slot_label.Text =
+            $"{Numerals.Grouped(User.userAccessoryInvenList.Count)}/{Numerals.Grouped(User.Have_WeaponSlot)}";
 
     public void WeaponSlotBuy()
     {

@@ -89,8 +89,8 @@ public sealed partial class UIPanelTrainingMainScript
 
     void ShowSlotPopup(SlotPopup popup, int code, int slots, int price)
     {
-        popup.Now.Text = $"{slots}";
-        popup.After.Text = $"{slots + Data.slot_expansion_qty}";
+        popup.Now.Text = Numerals.Grouped(slots);
+        popup.After.Text = Numerals.Grouped(slots + Data.slot_expansion_qty);
         popup.Price.Text = Lang.Text(Texts.TrainSlotPrice, price);
         OpenPopup(popup.Node, code);
     }
@@ -114,7 +114,10 @@ public sealed partial class UIPanelTrainingMainScript
     {
         selectWeaponIndex = weaponIndex;
         var gear = Data.AccessoryDataByIndex(weaponIndex);
-        gearSellMessage.Text = Lang.Text(Texts.TrainWeaponSellAsk, $"{gear.gold * RefundShare:0.#}");
+        gearSellMessage.Text = Lang.Text(
+            Texts.TrainWeaponSellAsk,
+            Numerals.Decimal(Math.Round(gear.gold * RefundShare, 1))
+        );
         gearSold.SetWeaponIcon(weaponIndex);
         OpenPopup(popupWeaponSellPanel, GearSellPopup);
         return true;

@@ -39,7 +39,7 @@ public abstract class MiniGameBaseScript : Component, QzUIPanelInterface
     {
         if (mNowScoreLabel is null || mHighestScoreLabel is null)
             return;
-        mNowScoreLabel.Text = $"{_now}";
-        mHighestScoreLabel.Text = $"{_max}";
+        mNowScoreLabel.Text = Numerals.Grouped(_now);
+        mHighestScoreLabel.Text = Numerals.Grouped(_max);
     }
 }

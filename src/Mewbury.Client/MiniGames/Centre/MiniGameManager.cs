@@ -145,7 +145,7 @@ public partial class MiniGameManager : QzSingleton<MiniGameManager>
     {
         if (CurrentMiniGame is not null)
             return;
-        gPopupScoreLabel?.Text = $"{NowScore}";
+        gPopupScoreLabel?.Text = Numerals.Grouped(NowScore);
         (isGameStart, isGameOver, NowScore) = (false, false, 0);
     }
 

@@ -55,10 +55,10 @@ public abstract class MiniGameHudPanel : Component, QzUIPanelInterface
     )
     {
         score += points;
-        scoreLabel.Text = $"{score}";
+        scoreLabel.Text = Numerals.Grouped(score);
         if (score <= best)
             return false;
-        bestLabel.Text = $"{score}";
+        bestLabel.Text = Numerals.Grouped(score);
         if (bestRenewed)
             return false;
         return bestRenewed = true;

@@ -111,11 +111,11 @@ public sealed class MiniGameMakeTicket : Component
         timer?.Stop();
         ShowState();
         ticketIcon.Texture = SeasonArt.ItemIcon(miniGameEventData.ticket_index);
-        ticketLabel.Text = $"X{ticketMakeData.ticketAmount}";
+        ticketLabel.Text = Numerals.Times(ticketMakeData.ticketAmount, "X");
         bool isAdvert = ShowMaterials();
         finishEffect.SetActive(ticketState == e_TicketState.End && !isAdvert);
         if (ticketState == e_TicketState.End)
-            (progressLabel.Text, progressBar.Value) = ($"X{ticketMakeData.ticketAmount}", 1);
+            (progressLabel.Text, progressBar.Value) = (Numerals.Times(ticketMakeData.ticketAmount, "X"), 1);
         parentScript?.UpdateAnimation(false);
     }
 

@@ -143,11 +143,11 @@ public sealed class UIPanelMiniGameResult : MiniGameOlderResult
         for (float t = 0; t <= gAniTime; t += Clock.Delta)
         {
             float share = Math.Clamp(t / gAniTime, 0, 1);
-            gScoreLabel.Text = $"{(int)(score * share)} {gScoreEndChar}";
+            gScoreLabel.Text = $"{Numerals.Grouped((int)(score * share))} {gScoreEndChar}";
             gCloverLabel.Text = ((int)(clover * share)).ToString(System.Globalization.CultureInfo.InvariantCulture);
             yield return null;
         }
-        gScoreLabel.Text = $"{score} {gScoreEndChar}";
+        gScoreLabel.Text = $"{Numerals.Grouped(score)} {gScoreEndChar}";
         gCloverLabel.Text = clover.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (best < score)
             yield return CoBestScoreRenew(gNewRecordNum);

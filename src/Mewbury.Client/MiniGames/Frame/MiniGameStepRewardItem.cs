@@ -75,7 +75,7 @@ public sealed class MiniGameStepRewardItem : Component
         }
         TellWhatItIs(tooltipArea, tooltip, reward);
         amountLabel.Node.SetActive(!isBuilding);
-        amountLabel.Text = $"X{reward.reward_amount}";
+        amountLabel.Text = Numerals.Times(reward.reward_amount, "X");
     }
 
     const float SingleSize = 110;

@@ -46,7 +46,7 @@ public sealed class MiniGameStoreItem : Component
         gItemNameLabel.Text = _item.itemName;
         gItemTex.Texture = GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.ICON_ITEM, _item.itemTex);
         gItemDesLabel.Text = _item.itemDes;
-        gItemHaveLabel.Text = $"{Lang.Text(gHaveLocalNum)} {_item.itemHaveCount}";
+        gItemHaveLabel.Text = $"{Lang.Text(gHaveLocalNum)} {Numerals.Grouped(_item.itemHaveCount)}";
         gItemPrice = _item.itemPrice;
         gItemPriceLabel.Text = gItemPrice.ToString(CultureInfo.InvariantCulture);
         bool isShort = _ui.CloverCount < gItemPrice;

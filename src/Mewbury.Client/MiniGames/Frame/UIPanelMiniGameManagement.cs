@@ -146,7 +146,7 @@ public sealed partial class UIPanelMiniGameManagement : AnimatedPanel
         int points = Seasons.CurrentMiniGameRankPoint;
         SetRewardInfo(points);
         var (within, goal) = MiniGameSteps.Within(miniGameEventData, points);
-        rankPointLabel.Text = $"{within}/{goal}";
+        rankPointLabel.Text = $"{Numerals.Grouped(within)}/{Numerals.Grouped(goal)}";
         progressBar.Value = goal > 0 ? (float)within / goal : 1;
     }
 

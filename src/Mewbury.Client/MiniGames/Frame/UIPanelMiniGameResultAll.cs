@@ -148,7 +148,7 @@ public sealed partial class UIPanelMiniGameResultAll : AnimatedPanel
         int before = Seasons.CurrentMiniGameRankPoint - addScore;
         int reached = MiniGameSteps.Reached(row, before);
         var (within, goal) = MiniGameSteps.Within(row, before);
-        gPointLabel.Text = $"{within}/{goal}";
+        gPointLabel.Text = $"{Numerals.Grouped(within)}/{Numerals.Grouped(goal)}";
         gProgressBar.Value = goal > 0 ? (float)within / goal : 1;
         ShowStepRewards(row, reached);
         gStepLabel.Text = Lang.Text(reached < StepNames ? Texts.MiniGameStepOne + reached : Texts.MiniGameBonusSteps);
@@ -216,7 +216,7 @@ public sealed partial class UIPanelMiniGameResultAll : AnimatedPanel
     {
         for (float shown = from + speed; shown < target; shown += speed)
         {
-            gPointLabel.Text = $"{(int)shown}/{(int)max}";
+            gPointLabel.Text = $"{Numerals.Grouped((int)shown)}/{Numerals.Grouped((int)max)}";
             gProgressBar.Value = max < 1 ? 1 : shown / max;
             yield return null;
         }

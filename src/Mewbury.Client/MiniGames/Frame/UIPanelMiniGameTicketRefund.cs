@@ -83,7 +83,7 @@ public sealed class UIPanelMiniGameTicketRefund : AnimatedPanel
         // The row keeps the shown places together in the middle, so it needs no shift of its own.
         ShowRefunded(Seasons.GetMiniGameData(eventIndex), ticketIndex, ticketAmount, cloverAmount, boosters);
         goldIcon.SpriteName = "category_gold";
-        goldLabel.Text = $"X{gold}";
+        goldLabel.Text = Numerals.Times(gold, "X");
         goldTitle.Text = Lang.Text(Texts.MiniGameRefundGold);
     }
 
@@ -102,7 +102,7 @@ public sealed class UIPanelMiniGameTicketRefund : AnimatedPanel
         {
             places[i].Place.SetActive(i < shown.Count);
             if (i < shown.Count)
-                (places[i].Icon.Texture, places[i].Amount.Text) = (shown[i].Icon, $"X{shown[i].Amount}");
+                (places[i].Icon.Texture, places[i].Amount.Text) = (shown[i].Icon, Numerals.Times(shown[i].Amount, "X"));
         }
     }
 

@@ -36,7 +36,7 @@ public sealed class MiniGameTicketShopItem : Component
         icon.Node.SetActive(hasMaterial);
         amount.Node.SetActive(hasMaterial);
         icon.Texture = SeasonArt.ItemIcon(reward.reward_value);
-        amount.Text = $"X{reward.reward_amount}";
+        amount.Text = Numerals.Times(reward.reward_amount, "X");
         buyButton.Label.Text = ticketData.itemPrice.ToString(CultureInfo.InvariantCulture);
         confirmButton.Label.Text = Lang.Text(Texts.Ok);
         ResetBtn(!hasMaterial);

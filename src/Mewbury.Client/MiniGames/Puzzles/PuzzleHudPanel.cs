@@ -95,7 +95,7 @@ public abstract partial class PuzzleHudPanel : MiniGameHudPanel
         gTutorialTextTrf.SetActive(false);
         gTutorialFingerTrf.SetActive(false);
         gCurrentScoreLabel.Text = "0";
-        gBestScoreLabel.Text = $"{gBestScore}";
+        gBestScoreLabel.Text = Numerals.Grouped(gBestScore);
         gCloverLabel.Text = "0";
         SetBestColours(gBestOriginalColor, gBestOriginalEffectColor);
         gBestActionTrf.LocalScale = Vector3.One;

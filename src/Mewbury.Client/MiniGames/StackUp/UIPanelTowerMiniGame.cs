@@ -216,7 +216,7 @@ public sealed partial class UIPanelTowerMiniGame : MiniGameHudPanel
         gBestScore = Seasons.MiniGameHighestRecode;
         gCurrentScoreLabel.Text = "0";
         gCloverLabel.Text = "0";
-        gBestScoreLabel.Text = $"{gBestScore}";
+        gBestScoreLabel.Text = Numerals.Grouped(gBestScore);
     }
 
     void ResetTimeDisplay()

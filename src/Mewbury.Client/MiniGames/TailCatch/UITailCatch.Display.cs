@@ -54,9 +54,9 @@ public sealed partial class UITailCatch
     {
         Sfx.Click();
         gLabelScoreCount += Table.GetPoint;
-        gScoreLabel.Text = $"{gLabelScoreCount}";
+        gScoreLabel.Text = Numerals.Grouped(gLabelScoreCount);
         if (gBestScore < gCurrentScore)
-            gBestScoreLabel.Text = $"{gCurrentScore}";
+            gBestScoreLabel.Text = Numerals.Grouped(gCurrentScore);
     }
 
     void UpdateClover()

@@ -73,7 +73,7 @@ public sealed partial class UITailCatch : MiniGameHudPanel
         LoadTables();
         tailRank = Seasons.gIsTestMiniGame ? TestRank : Seasons.CurrentMiniGameStep;
         gBestScore = Seasons.MiniGameHighestRecode;
-        gBestScoreLabel.Text = $"{gBestScore}";
+        gBestScoreLabel.Text = Numerals.Grouped(gBestScore);
         GetTailCatchObjDataByRank();
         UiManager.Instance.UiHudActive(true, nameof(e_FieldBalloonGroup.FieldItemDropHUD));
         UiManager.Instance.UiHudActive(true, nameof(e_FieldBalloonGroup.RewarItemEventDropHUD));

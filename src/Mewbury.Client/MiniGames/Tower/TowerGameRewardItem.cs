@@ -31,7 +31,7 @@ public sealed partial class TowerGameRewardItem : Component
             e_RewardType.Gold => "category_gold",
             _ => rewardSprite.SpriteName,
         };
-        amountLabel.Text = $"{reward.reward_amount}";
+        amountLabel.Text = Numerals.Grouped(reward.reward_amount);
         floorLabel.Text = $"{rowFloor + TowerGameRules.TopFloor(level - 1)}{Lang.Text(Texts.TowerFloorSuffix)}";
         if (state is Collected or Collectable)
             checkMark.SetActive(true);

@@ -177,7 +177,7 @@ public sealed partial class UIPanelTowerGame : Component, QzUIPanelInterface
         gStartLabel.Node.LocalPosition = new(PriceShift, 0, 0);
         gPriceGroup.SetActive(true);
         replayGold = userTowerData.replayGoldPrice[userTowerData.replayCount];
-        gPriceLabel.Text = $"{replayGold}";
+        gPriceLabel.Text = Numerals.Grouped(replayGold);
         bool advert = userTowerData.adViewability;
         gAdButton.Node.SetActive(advert);
         PlaceStart(advert ? LEFT_START_POS : MIDDLE_START_POS);
@@ -434,7 +434,7 @@ public sealed partial class UIPanelTowerGame : Component, QzUIPanelInterface
         if (canContinue)
         {
             continuCash = userTowerData.continuCashPrice[userTowerData.continuCount];
-            gContinuePrice.Text = $"{continuCash}";
+            gContinuePrice.Text = Numerals.Grouped(continuCash);
         }
         if (userTowerData.replayCount >= userTowerData.replayGoldPrice.Count)
             floorOverType = NoReplayLeft;
@@ -610,8 +610,8 @@ public sealed partial class UIPanelTowerGame : Component, QzUIPanelInterface
 
     void ShowBalances()
     {
-        gGoldLabel.Text = $"{User.GetGold}";
-        gCashLabel.Text = $"{User.GetCash}";
+        gGoldLabel.Text = Numerals.Grouped(User.GetGold);
+        gCashLabel.Text = Numerals.Grouped(User.GetCash);
     }
 
     void WriteBack() => User.userTowerGameData = userTowerData;

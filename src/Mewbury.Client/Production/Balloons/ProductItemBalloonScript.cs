@@ -41,7 +41,7 @@ public sealed class ProductItemBalloonScript : Component, IPressHandler, IDragHa
         gFollowTargetScr.Target = anchor ?? fUnit.Model;
         gFollowTargetScr.Offset = anchor is null ? fUnit.HalfFootprint + Vector3.UnitY * fUnit.FxHeight : default;
         gFollowTargetScr.VisibilityChanged = ProductItemBalloonStateChange;
-        mtrlCountLabel.Text = HasSeveralRuns ? "" : $"x{fUnit.pMtrlData[0].Harvest}";
+        mtrlCountLabel.Text = HasSeveralRuns ? "" : Numerals.Times(fUnit.pMtrlData[0].Harvest);
         itemImg.SetActive(false);
         LightSprite.SetActive(false);
     }

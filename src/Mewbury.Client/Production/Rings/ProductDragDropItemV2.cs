@@ -63,7 +63,7 @@ public sealed class ProductDragDropItemV2 : RingItem
         Node.Require<HitArea>().Enabled = !isDisabled;
         gUpgradeObj.SetActive(isNextToLearn);
         gCountLabel.SetActive(showsCount = !isDisabled && !isNextToLearn);
-        gCountLabel.Text = $"x{data.product_material}";
+        gCountLabel.Text = Numerals.Times(data.product_material);
         SetEventIcon(gCountLabel.Node.IsActive, data.material_index);
     }
 

@@ -50,7 +50,7 @@ public sealed class ProductTooltip : Element
         bool needsIngredient = withIngredient && run.craft_material1 != 0;
         productTooltip.SetActive(!needsIngredient);
         craftTooltip.SetActive(needsIngredient);
-        string name = $"{run.name} X{run.product_material}";
+        string name = $"{run.name} {Numerals.Times(run.product_material, "X")}";
         string time = Util.IntSecondToTimeLabel2(seconds, -run.product_reduce_time);
         string stock = Lang.Text(Texts.InStock, Holder.MaterialInvenCountByIndex(run.material_index));
         (tooltipName.Text, tooltipProductTime.Text, tooltipProductInvenCount.Text) = (name, time, stock);
@@ -64,7 +64,7 @@ public sealed class ProductTooltip : Element
         int needed = run.craft_material1_amount * run.product_material;
         gTooltipTexture.ShowMaterial(run.craft_material1);
         gTooltipProductSaveCountLabel.ShowOwned(Holder.MaterialInvenCountByIndex(run.craft_material1), needed);
-        gTooltipProductNeedCountLabel.Text = $"/{needed}";
+        gTooltipProductNeedCountLabel.Text = $"/{Numerals.Grouped(needed)}";
     }
 
     static Widget Bubble(params Piece[] rows) => Surface(Skin.Bubble, 6, new(24, 18), rows).Hug();

@@ -52,8 +52,8 @@ public sealed class ProductV1DragDropItem : RingItem
         ShowProduct(crop.productMtrl.icon);
         ShowLocked(!isOpen, isOpen ? null : crop.fieldLevel.userLevel);
         SetEventIcon(isOpen, farmProductIndex);
-        gCountLabel.Text = $"{crop.invenMtrlCount}";
-        completeButton.Price.Text = $"{crop.productMtrl.max_cost}";
+        gCountLabel.Text = Numerals.Grouped(crop.invenMtrlCount);
+        completeButton.Price.Text = Numerals.Grouped(crop.productMtrl.max_cost);
     }
 
     public void CompleteButtonChange(bool asksToConfirm)

@@ -89,7 +89,7 @@ public sealed partial class UIPanelProductV2
         gageSelectIndex = slot.slotIndex;
         cashCompleteGroup.Node.Get<Panel>()!.Depth = itemKeyGroup.Depth + AboveTheItems;
         cashCompleteGroup.Show(slot.Node, fieldUnit.pMtrlData[gageSelectIndex].GemsToFinish);
-        cashTitleLabel.Text = $"{endMtrl.name} X{productInfo.product_material}";
+        cashTitleLabel.Text = $"{endMtrl.name} {Numerals.Times(productInfo.product_material, "X")}";
         ProdToolTipActive(true);
     }
 

@@ -194,7 +194,9 @@ public sealed partial class UIPanelProductV2 : Component, QzUIPanelInterface
     void ShowCounts()
     {
         userMaterialCountLabel.ShowOwned(Holder.MaterialInvenCountByIndex(startMtrl.material_index), 1);
-        userCompleteMaterialCountLabel.Text = $"{Holder.MaterialInvenCountByIndex(endMtrl.material_index)}";
+        userCompleteMaterialCountLabel.Text = Numerals.Grouped(
+            Holder.MaterialInvenCountByIndex(endMtrl.material_index)
+        );
     }
 
     void BuildSlots()

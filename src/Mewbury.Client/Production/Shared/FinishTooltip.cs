@@ -47,7 +47,8 @@ public sealed class FinishTooltip : Element
     public void ShowPrice(int gems) => cashButton.Price.Text = PriceText(gems);
 
     /// <summary>The tutorial's finishes are free.</summary>
-    public static string PriceText(int gems) => TutorialGate.IsLocking ? Lang.Text(Texts.PriceFree) : $"{gems}";
+    public static string PriceText(int gems) =>
+        TutorialGate.IsLocking ? Lang.Text(Texts.PriceFree) : Numerals.Grouped(gems);
 
     public void Disarm()
     {

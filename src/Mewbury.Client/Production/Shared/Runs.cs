@@ -99,7 +99,9 @@ internal static class Runs
     /// <summary>A count over a picture, in red when it is too small.</summary>
     public static void ShowOwned(this Label label, int owned, int needed) =>
         (label.Text, label.Color, label.Outline) =
-            owned < needed ? ($"{owned}", Theme.Bad, Theme.White) : ($"{owned}", Theme.White, Theme.Ink);
+            owned < needed
+                ? (Numerals.Grouped(owned), Theme.Bad, Theme.White)
+                : (Numerals.Grouped(owned), Theme.White, Theme.Ink);
 
     /// <summary>Marks the next purchase of materials as made for a building.</summary>
     public static void NotePurchaseFor(FieldUnit unit) =>

@@ -89,7 +89,8 @@ public sealed class ProductSlot : Element
         }
     }
 
-    string FinishQuestion(int slot) => $"{Lang.Text(Texts.QuickFinishQuestion)}\nx {GemsToFinish(slot)}";
+    string FinishQuestion(int slot) =>
+        $"{Lang.Text(Texts.QuickFinishQuestion)}\n{Numerals.Times(GemsToFinish(slot), "x ")}";
 
     /// <summary>The gems that the quick-finish popup asks for a running slot; the server charges the same.</summary>
     public int GemsToFinish(int slot) => GemsFor(fieldUnit.pMtrlData[slot].MtrlCompletTime - Here.Now);

@@ -61,7 +61,7 @@ public sealed class ThirdProductPointerGroupScript : Element
         ingredientBox.Require<Widget>().Size = new(2 * Across, ingredients.Count > 2 ? 2 * Down : Down);
         uiArrow.SetActive(itemPosition >= 0);
         (itemNameLabel.Text, itemTimeLabel.Text, materalIndex) = (
-            $"{name} x{amount}",
+            $"{name} {Numerals.Times(amount)}",
             timeText,
             material.material_index
         );

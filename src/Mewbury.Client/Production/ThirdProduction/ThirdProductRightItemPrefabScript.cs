@@ -46,8 +46,8 @@ public sealed class ThirdProductRightItemPrefabScript : RecipeDrag
         int owned = Holder.MaterialInvenCountByIndex(usenMaterialId);
         (itemChack, needCount) = (owned >= useMaterialCount, Math.Max(0, useMaterialCount - owned));
         itemLabel.Text = itemChack
-            ? $"[0a2543]{owned}/{useMaterialCount}[-]"
-            : $"[ee5e37]{owned}[-] [0a2543]/ {useMaterialCount}[-]";
+            ? $"[0a2543]{Numerals.Grouped(owned)}/{Numerals.Grouped(useMaterialCount)}[-]"
+            : $"[ee5e37]{Numerals.Grouped(owned)}[-] [0a2543]/ {Numerals.Grouped(useMaterialCount)}[-]";
         chackMark.SetActive(itemChack);
         infoBtn.SetActive(!itemChack);
     }

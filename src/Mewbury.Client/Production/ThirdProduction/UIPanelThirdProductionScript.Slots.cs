@@ -126,7 +126,7 @@ public sealed partial class UIPanelThirdProductionScript
         int lastPlace = Math.Min(FirstLockedSlot, SlotCount - 1);
         addSlotButton.SetActive(cashSlotEmptyCount > 0);
         addSlotButton.Node.LocalPosition = slotPos[lastPlace];
-        addSlotButton.Price.Text = $"{SlotPrices.ElementAtOrDefault(FirstLockedSlot)}";
+        addSlotButton.Price.Text = Numerals.Grouped(SlotPrices.ElementAtOrDefault(FirstLockedSlot));
         bottomGroup.LocalPosition = -slotPos[lastPlace] / 2;
     }
 

@@ -129,7 +129,9 @@ public sealed partial class UIPanelThirdProductionScript : Component, QzUIPanelI
                 continue;
             if (!update)
                 row.Node.GetInChildren<Picture>()!.ShowMaterial(products[i].product_index);
-            row.Node.GetInChildren<Label>()!.Text = $"{Holder.MaterialInvenCountByIndex(products[i].product_index)}";
+            row.Node.GetInChildren<Label>()!.Text = Numerals.Grouped(
+                Holder.MaterialInvenCountByIndex(products[i].product_index)
+            );
         }
     }
 

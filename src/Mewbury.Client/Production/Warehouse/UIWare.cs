@@ -54,7 +54,7 @@ public sealed partial class UIWare : AnimatedPanel
         cashLabel.Text = Numerals.Grouped(User.GetCash);
         var (used, capacity) = (Holder.MaterialInvenFullCount(), Warehouse._upgrade_DB.warehouse_capa);
         volumeGauge.Show(used, capacity);
-        volumeGauge.Label.Text = $"{used}/{capacity}";
+        volumeGauge.Label.Text = $"{Numerals.Grouped(used)}/{Numerals.Grouped(capacity)}";
     }
 
     public void TabBoxActiveSet(bool active) => Array.ForEach(wareToggle, tab => tab.Button.HitArea.Enabled = active);

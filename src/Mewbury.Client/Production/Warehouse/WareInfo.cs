@@ -84,7 +84,7 @@ public sealed class WareInfo : Component
         CheckTex();
         int used = Holder.MaterialInvenFullCount();
         gauge.Show(used, Holder.UserStorageMax);
-        gauge.Label.Text = $"{used}/{Holder.UserStorageMax}";
+        gauge.Label.Text = $"{Numerals.Grouped(used)}/{Numerals.Grouped(Holder.UserStorageMax)}";
     }
 
     public void WareIconLevelSet(int level)

@@ -45,7 +45,7 @@ public sealed class WareItem : Element
         )
             return;
         bonusTag.SetActive(true);
-        mtrlBonus.Text = $"x{bonus.mtrlBonusAmount}";
+        mtrlBonus.Text = Numerals.Times(bonus.mtrlBonusAmount);
     }
 }
 
@@ -92,7 +92,7 @@ public sealed class WareBuffItem : Element
     public void SetItem(sExtraStorageDBData buff)
     {
         iconTexture.ShowIcon(new(e_RewardType.WareBuff, buff.idx, 0));
-        volumeLabel.Text = $"+ {buff.addBuffVolume}";
+        volumeLabel.Text = $"+ {Numerals.Grouped(buff.addBuffVolume)}";
         remainLabel.Text = Lang.Text(Texts.TimeDays, (int)Math.Ceiling((buff.remainTime - Here.Now).TotalDays));
     }
 }

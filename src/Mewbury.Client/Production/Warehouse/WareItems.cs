@@ -98,7 +98,7 @@ public sealed class WareItems : VqScroll
         SlotBuy.LocalPosition = Node.LocalPosition - Vector3.UnitY * itemSize * firstClosedRow;
         // A tab whose slots are all open offers no more: the button would ask for a gem and open nothing.
         SlotBuy.SetActive(CanBuySlot);
-        SlotBuy.GetInChildren<Button>()!.Label.Text = $"{SlotGems}";
+        SlotBuy.GetInChildren<Button>()!.Label.Text = Numerals.Grouped(SlotGems);
     }
 
     /// <summary>Shows the slot view again, when it is shown, with the open slots that the server has told.</summary>

@@ -146,7 +146,7 @@ public sealed class WareToolTip : Element
 
     void ShowCount(int count)
     {
-        (mtrlCount, countLabel.Text) = (count, $"x{count}");
+        (mtrlCount, countLabel.Text) = (count, Numerals.Times(count));
         (mtrlMinus.Interactable, mtrlPlus.Interactable) = (count > 1, count < Owned);
         SetSellBtnLabel();
     }

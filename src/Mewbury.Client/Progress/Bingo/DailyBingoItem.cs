@@ -67,8 +67,8 @@ public sealed class DailyBingoItem : Component
 
     void ShowProgress(s_TodayMission mission)
     {
-        missionAmount.Text = $"/{mission.mission_amount}";
-        missioComnAmount.Text = $"{Math.Min(mission.mission_amount_complete, mission.mission_amount)}";
+        missionAmount.Text = $"/{Numerals.Grouped(mission.mission_amount)}";
+        missioComnAmount.Text = Numerals.Grouped(Math.Min(mission.mission_amount_complete, mission.mission_amount));
         (missioComnAmount.Color, missioComnAmount.Outline) = mission.IsReached ? Reached : Short;
     }
 

@@ -57,7 +57,7 @@ public sealed partial class UIDailyBingo : AnimatedPanel
             return;
         var reward = Board.addRewardData;
         AddRewardTex.ShowItemIcon(Tables.MaterialDataByIndex(reward.reward_value).icon);
-        AddRewardNum.Text = $"x{reward.reward_amount}";
+        AddRewardNum.Text = Numerals.Times(reward.reward_amount);
         ExtraUtil.s_StartRoutine(this, ref AddRewardTimeCor, CountDownExtraReward());
     }
 
@@ -160,8 +160,8 @@ public sealed partial class UIDailyBingo : AnimatedPanel
             var icon = LineRewardIcon(reward.Item);
             (open.itemImage.Texture, paid.itemImage.Texture) = (icon, icon);
             (open.rewardAmountLabel.Text, paid.rewardAmountLabel.Text) = (
-                $"{reward.reward_amount}",
-                $"{reward.reward_amount}"
+                Numerals.Grouped(reward.reward_amount),
+                Numerals.Grouped(reward.reward_amount)
             );
         }
     }

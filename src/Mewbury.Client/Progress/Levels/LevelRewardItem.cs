@@ -42,7 +42,7 @@ public sealed class LevelRewardItem : Component
         (gLvLabel.Text, gItemLabel.Text) = (Lang.Text(Texts.LevelShort, _item.level, "").Trim(), _item.content);
         itemTexture.Texture = MissionViews.IconOf(e_ResourceType.UI_BG, _item.image);
         rewardToolTipTexture.ShowIcon(_item.reward);
-        rewardToolTipLabel.Text = $"{_item.reward.reward_amount}";
+        rewardToolTipLabel.Text = Numerals.Grouped(_item.reward.reward_amount);
         rewardToolTipObj.SetActive(false);
         ShowState(IsPaid);
     }

@@ -104,7 +104,7 @@ public sealed class UILevelMidScript : Component, QzUIPanelInterface
             return;
         mark.Root.SetLocalX(barLength * info.midlevel_xp / levelExperience - barLength / 2);
         mark.Icon.ShowIcon(reward);
-        mark.Amount.Text = turn > 0 ? "" : $"X {reward.reward_amount}";
+        mark.Amount.Text = turn > 0 ? "" : Numerals.Times(reward.reward_amount, "X ");
         mark.Cover.SetActive(turn > 0);
         mark.Highlight.SetActive(turn <= 0);
         mark.Highlight.Enabled = turn == 0;

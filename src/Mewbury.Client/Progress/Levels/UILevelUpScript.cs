@@ -55,7 +55,7 @@ public sealed class UILevelUpScript : Component, QzUIPanelInterface
         {
             var (item, reward) = (ItemTemplate.Instantiate(Reward_Group), ItemOf(info));
             item.GetInChildren<Picture>()!.ShowIcon(reward);
-            item.Child(1).Require<Label>().Text = $"X {reward.reward_amount}";
+            item.Child(1).Require<Label>().Text = Numerals.Times(reward.reward_amount, "X ");
             item.Child(2).Require<Label>().Text =
                 reward.reward_kind == e_RewardType.Cash ? Lang.Text(Texts.GemsReward) : reward.DisplayName();
             return item;

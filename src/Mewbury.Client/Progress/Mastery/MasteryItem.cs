@@ -159,7 +159,7 @@ public sealed partial class MasteryItem : Component
         {
             var reward = GradeReward(i);
             bool isCurrent = i == fieldUnit.masteryLevel;
-            grade.rewardAmount.Text = $"+{reward.mastery_reward_amount}";
+            grade.rewardAmount.Text = $"+{Numerals.Grouped(reward.mastery_reward_amount)}";
             grade.rewardIcon.SpriteName =
                 reward.mastery_reward_type == ExperienceBonus ? "category_exp" : "academy_produce";
             grade.rewardIcon.Color = i > fieldUnit.masteryLevel ? MissionViews.Unavailable : Color.White;

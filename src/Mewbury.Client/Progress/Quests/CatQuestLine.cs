@@ -43,7 +43,9 @@ public sealed partial class CatQuestLine : Component
         gRewardComplete.SetActive(line.questLineState == Quest_RewardComplete);
         gRewardIconTex.ShowIcon(reward);
         gRewardLabel.Text =
-            reward.reward_kind == e_RewardType.CatCostume ? reward.DisplayName() : $"{reward.reward_amount}";
+            reward.reward_kind == e_RewardType.CatCostume
+                ? reward.DisplayName()
+                : Numerals.Grouped(reward.reward_amount);
         SetQuests();
     }
 
@@ -110,7 +112,7 @@ public sealed partial class CatQuestLine : Component
         _questUIData.prizeIcon.ShowIcon(_qData.Reward);
         (_questUIData.titleLabel.Text, _questUIData.prizeLabel.Text) = (
             _qData.quest1_subject,
-            $"{_qData.reward_amount}"
+            Numerals.Grouped(_qData.reward_amount)
         );
         _questUIData.progress.Show(_qData.ShownProgress.Count, _qData.ShownProgress.Goal);
         _questUIData.ShowState(_qData.questMarkState);

@@ -216,7 +216,10 @@ public sealed class QuestWorkPopup : Component, ITopNotice
     void FillSuggestion()
     {
         var (count, goal) = gQuestData.ShownProgress;
-        Fill(eQusetWorkType.work, gQuestData.main_ok == 1 ? "" : $" {count} / {goal}");
+        Fill(
+            eQusetWorkType.work,
+            gQuestData.main_ok == 1 ? "" : $" {Numerals.Grouped(count)} / {Numerals.Grouped(goal)}"
+        );
     }
 
     /// <summary>

@@ -34,7 +34,7 @@ public sealed partial class UIMain
     {
         int shown = Math.Min(count, goal);
         gTimeAttackGauge.Show(shown, goal);
-        gTimeAttackMtrlCountLabel.Text = $"{shown}/{goal}";
+        gTimeAttackMtrlCountLabel.Text = $"{Numerals.Grouped(shown)}/{Numerals.Grouped(goal)}";
     }
 
     void ShowTimeAttackFace(Node? face)

@@ -119,7 +119,7 @@ public sealed class UIPanelTimeAttack : AnimatedPanel
         _dailyBingoList.Add(row);
         card._missionIcon.Texture = MissionViews.MissionIcon(offer._kind, offer._value, row);
         card._missionDescLabel.Text = Tables.GetQuestDescByKind(offer._kind, offer._value);
-        card._missionNeedCount.Text = $"0/{offer._amount}";
+        card._missionNeedCount.Text = $"0/{Numerals.Grouped(offer._amount)}";
         card.Rewards.ShowRewards([.. (offer._rewardInfoList ?? []).Select(reward => reward.Item)]);
     }
 

@@ -30,7 +30,7 @@ public sealed class CurioCell : Element
         (item, shop) = (stock, owner);
         var (product, cost) = (stock.itemData.productData, stock.itemData.priceData);
         picture.ShowIcon(product);
-        nameLabel.Text = $"{product.DisplayName()} x{product.reward_amount}";
+        nameLabel.Text = $"{product.DisplayName()} {Numerals.Times(product.reward_amount)}";
         price.Icon.SpriteName = CostIcon(cost);
         price.Label.Text = Numerals.Grouped(cost.reward_amount);
         // A price that the player cannot pay yet still opens the popup, which says what is missing.

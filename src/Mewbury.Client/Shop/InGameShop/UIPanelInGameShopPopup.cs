@@ -61,9 +61,9 @@ public sealed class UIPanelInGameShopPopup : AnimatedPanel
     void ShowCount()
     {
         var product = item.itemData.productData;
-        countLabel.Text = $"{count}";
+        countLabel.Text = Numerals.Grouped(count);
         price.Show((long)Cost.reward_amount * count, CurioCell.Held(Cost) >= (long)Cost.reward_amount * count);
-        nameLabel.Text = $"{product.DisplayName()} x{product.reward_amount * count}";
+        nameLabel.Text = $"{product.DisplayName()} {Numerals.Times(product.reward_amount * count)}";
     }
 
     [Template(PanelNames.Folder + "InGameShop/UIPanelInGameShopPopup")]

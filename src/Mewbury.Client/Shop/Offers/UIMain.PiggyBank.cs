@@ -28,7 +28,7 @@ public sealed partial class UIMain
         var bank = User.gPiggyBankData;
         Show(IsPiggyBankOpen(bank), gPiggyBankBtn);
         RightIconOrder2();
-        gPiggyBankLabel.Text = $"{bank.currentPoint}";
+        gPiggyBankLabel.Text = Numerals.Grouped(bank.currentPoint);
         gPiggyBankSprite.SpriteName =
             bank.currentPoint > 0
                 ? FullPiggyBank

@@ -32,7 +32,7 @@ public sealed class SeasonShopItem : Element
     {
         (good, itemBuyCount, shop, isBuy, HasRunOut) = (shown, bought, owner, false, false);
         picture.ShowIcon(shown._product);
-        nameLabel.Text = $"{shown._product.DisplayName()} x{shown._product.reward_amount}";
+        nameLabel.Text = $"{shown._product.DisplayName()} {Numerals.Times(shown._product.reward_amount)}";
         price.Icon.SpriteName = CurioCell.CostIcon(shown._price);
         price.Show(shown._price.reward_amount, CurioCell.Held(shown._price) >= shown._price.reward_amount);
         leftLabel.Text = shown._count == 0 ? "" : Lang.Text(Texts.SeasonShopLeft, Math.Max(0, shown._count - bought));

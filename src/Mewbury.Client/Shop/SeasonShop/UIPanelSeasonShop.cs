@@ -59,7 +59,9 @@ public sealed class UIPanelSeasonShop : AnimatedPanel
     {
         int currency = Quests._SeasonShopTapDataList.FirstOrDefault()._mtrl;
         currencyIcon.ShowIcon(new s_RewardItemData(e_RewardType.Mater, currency, 0));
-        currencyLabel.Text = $"{GameDataManager.Instance.MaterialInvenDataByIndex(currency).material_Inven_Count}";
+        currencyLabel.Text = Numerals.Grouped(
+            GameDataManager.Instance.MaterialInvenDataByIndex(currency).material_Inven_Count
+        );
     }
 
     /// <summary>A timed good has run out; when it was the last, the season's purchases are asked for again.</summary>

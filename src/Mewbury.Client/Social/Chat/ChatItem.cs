@@ -166,9 +166,10 @@ public sealed partial class ChatItem : Component
         var material = Holder.MaterialDataByIndex(helpValue[0]);
         mtrlTexture.ShowItemIcon(material.icon);
         int needed = helpValue[1];
-        mtrlNeedName.Text = chatData.chatKind == (int)eChatType.TRADE ? material.name : $"{material.name} x{needed}";
-        mtrlNeedCount.Text = $"x{needed}";
-        mtrlHelpCount.Text = $"{chatData.chatMtrlCount}";
+        mtrlNeedName.Text =
+            chatData.chatKind == (int)eChatType.TRADE ? material.name : $"{material.name} {Numerals.Times(needed)}";
+        mtrlNeedCount.Text = Numerals.Times(needed);
+        mtrlHelpCount.Text = Numerals.Grouped(chatData.chatMtrlCount);
         helpMaterialGage.Value = needed > 0 ? (float)chatData.chatMtrlCount / needed : 0;
         RefreshMaterialCount();
     }
@@ -180,7 +181,7 @@ public sealed partial class ChatItem : Component
     {
         if (!chatData.IsHelp || helpValue.Length < 2)
             return;
-        mtrlMyCount.Text = $"{Lang.Text(Texts.ChatYouHave)} x{Held}";
+        mtrlMyCount.Text = $"{Lang.Text(Texts.ChatYouHave)} {Numerals.Times(Held)}";
         if (chatData.chatKind == (int)eChatType.TRADE)
             gHelpBtn.Interactable = !IsMine && !StateManager.Instance.IsFriendField && Held >= 1;
     }
@@ -208,7 +209,7 @@ public sealed partial class ChatItem : Component
                 isKnown && !scroll.uiChat.gBattlePassRewardChatUserIDList.Contains(chatData.chatUserId)
             );
             gBattlePassRewardBtnLabel.Text = Lang.Text(Texts.ChatPassClaim);
-            gBattlePassRewardAmountLabel.Text = $"x{pass.bp_chat_reward_data.reward_amount}";
+            gBattlePassRewardAmountLabel.Text = Numerals.Times(pass.bp_chat_reward_data.reward_amount);
             gBattlePassRewardPrevLabel.Text = Lang.Text(Texts.ChatPassGift, chatData.chatNickName);
             gBattlePassRewardTex.ShowIcon(pass.bp_chat_reward_data);
         }

@@ -106,7 +106,7 @@ public sealed class CoworkMissionItem : Element
     {
         foreach (var mark in (Node[])[disableObj, lockObj, failObj, successObj, selectObj])
             mark.SetActive(false);
-        missionPoint.Text = $"{coworkMissionInfoData.cm_Reward}";
+        missionPoint.Text = Numerals.Grouped(coworkMissionInfoData.cm_Reward);
         switch (coworkMissionUserData.cm_Status)
         {
             case s_CoworkMissionUserData.Free:

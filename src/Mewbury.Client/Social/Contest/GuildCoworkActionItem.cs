@@ -237,7 +237,7 @@ public sealed class GuildCoworkActionItem : Element
     {
         gItemData = guild;
         gGuildNameLabel.Text = guild.gm_GuildName;
-        gGuildPointLabel.Text = $"{guild.gm_GuildPoint}";
+        gGuildPointLabel.Text = Numerals.Grouped(guild.gm_GuildPoint);
         bool ranked = guild.IsRanked;
         gGuildRankLabel.Text = $"{(ranked ? guild.gm_rank : gTotalGuildCount)}";
         gTopRankSprite.SpriteName = ContestArt.Place(guild.gm_rank);

@@ -72,8 +72,8 @@ public sealed class GuildCoworkInfo : Element
     {
         var (reached, total) = (own.cm_DoingCnt, own.cm_TotalCnt);
         guageMtrlCountLabel.SetActive(false);
-        guageMtrlCountLabel.Text = $"{reached}";
-        guageNeedCountLabel.Text = $"{reached}/{total}";
+        guageMtrlCountLabel.Text = Numerals.Grouped(reached);
+        guageNeedCountLabel.Text = $"{Numerals.Grouped(reached)}/{Numerals.Grouped(total)}";
         guageNeedCountLabel.Node.LocalPosition = completeLabelPos;
         guageNeedCountLabel.SetActive(true);
     }

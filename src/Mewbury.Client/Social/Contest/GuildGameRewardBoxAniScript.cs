@@ -61,7 +61,8 @@ public sealed class GuildGameRewardBoxAniScript : Element
         _boxOpenAni.Enabled = false;
         (rewardPop, itemIndex, gameRewardItemData, opanState) = (popup, position, entry, false);
         GameResManager.Instance.IconTextureSetByRewardDate(itemTexture, entry.cmr_RewardItemData);
-        mtrlLabel.Text = $"{entry.cmr_RewardItemData.DisplayName()}\nX{entry.cmr_RewardItemData.reward_amount}";
+        mtrlLabel.Text =
+            $"{entry.cmr_RewardItemData.DisplayName()}\n{Numerals.Times(entry.cmr_RewardItemData.reward_amount, "X")}";
         clickParameter = MayShake;
         effObj.SetActive(false);
         OpenedRewardBox.SetActive(false);
@@ -171,7 +172,7 @@ public sealed class GuildGameRewardBoxAniScript : Element
     {
         boxAniObj.SetActive(true);
         mtrlLabel.Text =
-            $"{gameRewardItemData.cmr_RewardItemData.DisplayName()} X{gameRewardItemData.cmr_RewardItemData.reward_amount}";
+            $"{gameRewardItemData.cmr_RewardItemData.DisplayName()} {Numerals.Times(gameRewardItemData.cmr_RewardItemData.reward_amount, "X")}";
         yield return Wait.Seconds(RevealDelay);
         rewardBox.SetActive(false);
     }

@@ -103,7 +103,7 @@ public sealed class GuildGameRewardPop : Element
         selectRewardGroup.SetParent(target.Parent);
         selectRewardGroup.LocalPosition = target.LocalPosition;
         selectRewardBoxMtrl.Texture = icon;
-        selectRewardBoxMtrlLabel.Text = $"{reward.DisplayName()} X{reward.reward_amount}";
+        selectRewardBoxMtrlLabel.Text = $"{reward.DisplayName()} {Numerals.Times(reward.reward_amount, "X")}";
         selectRewardGroup.SetActive(false);
         if (guildCoworkScript?.guildGameRewardPopConfirm is { } confirm)
         {

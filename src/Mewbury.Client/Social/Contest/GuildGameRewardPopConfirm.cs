@@ -45,7 +45,7 @@ public sealed class GuildGameRewardPopConfirm : Element
     {
         (guildGameRewardPop, rewardItemData) = (pop, reward);
         itemTexture.Texture = pop.selectRewardBoxMtrl.Texture;
-        itemLabel.Text = $"{reward.DisplayName()} X{reward.reward_amount}";
+        itemLabel.Text = $"{reward.DisplayName()} {Numerals.Times(reward.reward_amount, "X")}";
         Ui.UpdateRewardItemLocalData(reward);
         Node.LocalPosition = Node.LocalPosition with { Z = pop.Node.LocalPosition.Z - DepthAbove };
         tweenScale.Restart();

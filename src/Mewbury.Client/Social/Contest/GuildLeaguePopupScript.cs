@@ -73,8 +73,8 @@ public sealed class GuildLeagueItemScript : Element
     {
         l_Rank = row.gl_Rank;
         l_name.Text = row.gl_Name;
-        m_count.Text = $"{row.gl_M_Count}";
-        key_count.Text = $"{row.gl_Key_Count}";
+        m_count.Text = Numerals.Grouped(row.gl_M_Count);
+        key_count.Text = Numerals.Grouped(row.gl_Key_Count);
         iconSpr.SpriteName = row.gl_iconName;
     }
 }

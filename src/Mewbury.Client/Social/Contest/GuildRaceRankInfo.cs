@@ -75,7 +75,7 @@ public sealed class GuildRaceRankInfo : Element
     {
         place.Text = $"{guild.gm_ServerRank}";
         name.Text = guild.gm_GuildName;
-        points.Text = $"{guild.gm_GuildPoint}";
+        points.Text = Numerals.Grouped(guild.gm_GuildPoint);
         int shown = Math.Min(guild.gm_ServerRank, icons.Count) - 1;
         for (int i = 0; i < icons.Count; i++)
             icons[i].SetActive(i == shown);

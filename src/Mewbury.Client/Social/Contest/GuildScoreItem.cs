@@ -73,7 +73,7 @@ public sealed class GuildScoreItem : Element
         gMemberMissionLabel.Text = $"{Lang.Text(gMemberMissionLocalNum)} {row.successMission}/{row.maxMission}";
         gMemberGiveUpLabel.Text = $"{Lang.Text(gMemberGiveUpLocalNum)} {row.giveUp}";
         gMemberLVLabel.Text = Lang.Text(Texts.LevelShort, row.lv);
-        gMemberScoreLabel.Text = $"{row.score}";
+        gMemberScoreLabel.Text = Numerals.Grouped(row.score);
     }
 
     void ShowGrade(int grade)

@@ -125,7 +125,7 @@ public sealed class MemberMissionItem : Element
         missionTexture.Size = missionSprite.Size = new(SmallIcon, SmallIcon);
         int done = coworkMissionUserData.cm_DoingCnt;
         missionName.Text = coworkMissionInfoData.cm_Title;
-        missionCount.Text = $"{done}/{coworkMissionInfoData.cm_Count}";
+        missionCount.Text = $"{Numerals.Grouped(done)}/{Numerals.Grouped(coworkMissionInfoData.cm_Count)}";
         missionGuage.Set(
             done < 1 || coworkMissionInfoData.cm_Count == 0 ? 0 : (float)done / coworkMissionInfoData.cm_Count,
             notify: false

@@ -98,7 +98,7 @@ public sealed partial class UIPanelGuildCoworkScript
         ContestIcons.Show(row.cm_Icon, Sel_MissionImgTex, Sel_MissionImgSpr, BigIcon);
         Sel_MissionCount.Text = $"{mission.cm_DoingCnt}/{row.cm_Count}";
         Sel_MissionTitle.Text = row.cm_Title;
-        Sel_MissionPoint.Text = $"{row.cm_Reward}";
+        Sel_MissionPoint.Text = Numerals.Grouped(row.cm_Reward);
         missionBtnObj.SetActive(true);
         missionFullLabelObj.SetActive(false);
         if (mission.IsHeld)

@@ -229,7 +229,7 @@ public sealed partial class UIPanelGuildCoworkScript : Component, QzUIPanelInter
             gUITitleLabel.Text = Lang.Text(gTitleLabelLocalNumList[race]);
         }
         MainTitle.Text = Lang.Text(Texts.ContestTitle);
-        TotalPoint.Text = $"{data.gm_LeaguePoint}";
+        TotalPoint.Text = Numerals.Grouped(data.gm_LeaguePoint);
         OpenDay.Text = $"{Lang.Text(Texts.ContestEndsIn)} {Util.IntTimeSpanToTimeStringForLab(data.cm_RestTime)}";
     }
 
@@ -247,7 +247,7 @@ public sealed partial class UIPanelGuildCoworkScript : Component, QzUIPanelInter
         const int Steps = 20;
         for (int step = 1; step <= Steps; step++)
         {
-            TotalPoint.Text = $"{from + (to - from) * step / Steps}";
+            TotalPoint.Text = Numerals.Grouped(from + (to - from) * step / Steps);
             yield return null;
         }
     }

@@ -118,7 +118,7 @@ public sealed class GuildRewardRank : Element
 
     public void SetMyLeagueRank(int myRank, Node focus, sGuildMissionRewardInfo prize)
     {
-        RewardCount.Text = $"x{prize.keyAmount}";
+        RewardCount.Text = Numerals.Times(prize.keyAmount);
         if (IsMyBand(myRank))
         {
             focus.SetParent(Node);

@@ -76,7 +76,7 @@ public sealed class UIPanelRankItemPopup : Component, QzUIPanelInterface
             {
                 slots[i].obj.SetActive(true);
                 GameResManager.Instance.IconTextureSetByRewardDate(slots[i].tex, rewards[i]);
-                slots[i].amountLabel.Text = $"{rewards[i].reward_amount}";
+                slots[i].amountLabel.Text = Numerals.Grouped(rewards[i].reward_amount);
             }
         }
     }

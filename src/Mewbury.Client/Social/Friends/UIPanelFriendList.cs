@@ -112,7 +112,7 @@ public partial class UIPanelFriendList : AnimatedPanel
         FriendListAlramDotCheck(withSuggestions: false);
     }
 
-    public void SPGiftLabelUpdate() => spGiftLabel.Text = $"X{SocialGiftManager.Instance.curGiftCount}";
+    public void SPGiftLabelUpdate() => spGiftLabel.Text = Numerals.Times(SocialGiftManager.Instance.curGiftCount, "X");
 
     public void SetResetSPGiftState(bool reset) => resetSPGift = reset;
 
@@ -310,7 +310,7 @@ public partial class UIPanelFriendList : AnimatedPanel
         return width;
     }
 
-    void SocialPointLabelUpdate(long points) => spLabel.Text = $"{points}";
+    void SocialPointLabelUpdate(long points) => spLabel.Text = Numerals.Grouped(points);
 
     void RestartIndicator()
     {

@@ -145,7 +145,7 @@ public partial class DBCallBackManager
                 floor,
                 Guild.userGuildData.guildName ?? "",
                 Numerals.Grouped(gold),
-                $"+{points}"
+                $"+{Numerals.Grouped(points)}"
             );
     }
 

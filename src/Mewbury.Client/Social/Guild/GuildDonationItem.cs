@@ -84,9 +84,10 @@ public sealed class GuildDonationItem : Component
         int owned = Holder.MaterialInvenDataByIndex(slot.idx).material_Inven_Count;
         gIsCanDonation = owned >= slot.needMtrlCount;
         gItemHaveLabel.Color = gIsCanDonation ? gCanDonationTintColor : gCanNotDonationTintColor;
-        gItemHaveLabel.Text = $"{owned}";
-        gItemNeedLabel.Text = $"{slot.needMtrlCount}";
-        gCurrentDonationStateLabel.Text = $"{slot.donationCount}/{slot.needDonationCount}";
+        gItemHaveLabel.Text = Numerals.Grouped(owned);
+        gItemNeedLabel.Text = Numerals.Grouped(slot.needMtrlCount);
+        gCurrentDonationStateLabel.Text =
+            $"{Numerals.Grouped(slot.donationCount)}/{Numerals.Grouped(slot.needDonationCount)}";
     }
 
     int SecondsLeft => WaitSkip.Seconds(gDonationItemData.nextDonationTime - Now);
@@ -97,7 +98,7 @@ public sealed class GuildDonationItem : Component
     {
         while (SecondsLeft > 0)
         {
-            gCashLabel.Text = $"{RestPrice}";
+            gCashLabel.Text = Numerals.Grouped(RestPrice);
             gRefreshTimeLabel.Text = GameUtilManager.Instance.IntSecondToTimeStringForLab(SecondsLeft);
             yield return Wait.Seconds(CountdownStep);
         }
@@ -138,7 +139,7 @@ public sealed class GuildDonationItem : Component
         Sfx.Click();
         gNeedRefreshCash = RestPrice;
         secondsClaimed = WaitSkip.Claim(gDonationItemData.nextDonationTime - Now);
-        gCashLabel.Text = $"{gNeedRefreshCash}";
+        gCashLabel.Text = Numerals.Grouped(gNeedRefreshCash);
         gRefreshCashBtn.SetActive(false);
         gRefreshCashOkBtn.SetActive(true);
     }

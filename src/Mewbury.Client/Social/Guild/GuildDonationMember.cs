@@ -48,7 +48,7 @@ public sealed class GuildDonationMember : Component
         gMemberItemObj.SetActive(true);
         gGuildItemObj.SetActive(false);
         gMemberNameLabel.Text = member.memberName;
-        gMemberPointLabel.Text = $"{member.point}";
+        gMemberPointLabel.Text = Numerals.Grouped(member.point);
     }
 
     public void ShowGuild(s_GuildDonationGuildData guild)

@@ -84,7 +84,7 @@ public sealed partial class GuildDonationPrefabScript : Component, QzUIPanelInte
             slider.Set((float)(userGold - goldMin) / goldInterval, notify: false);
         int gold = Gold;
         donationGoldLabel.Text = Numerals.Grouped(gold);
-        silverLabel.Text = $"{(sliverCost == 0 ? 0 : gold / sliverCost)}";
+        silverLabel.Text = Numerals.Grouped((sliverCost == 0 ? 0 : gold / sliverCost));
     }
 
     public void TimeLabelUpdate(int seconds) =>

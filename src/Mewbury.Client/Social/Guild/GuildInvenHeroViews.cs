@@ -46,7 +46,7 @@ public sealed class GuildInvenHeroPrefabScript : Component
         heroTexture.Texture = CharIcon(row.thumb);
         nameLabel.Text = row.name ?? "";
         GradeMarks.Show(stars, Math.Min(hero.grade, MostStars), StarSpacing);
-        attackLabel.Text = $"{Attack(hero)}";
+        attackLabel.Text = Numerals.Grouped(Attack(hero));
     }
 
     /// <summary>A cat's power: its own points and those of the gear it holds.</summary>
@@ -97,6 +97,6 @@ public sealed class GuildInvenHeroItemPrefabScript : Component
         iconSprite.SpriteName = row.icon_name ?? "";
         gradeLabel.Text = InnHeroPowerItemPrefabScript.GradeText(row.grade);
         nameLabel.Text = row.name ?? "";
-        pointLabel.Text = $"+{row.point}";
+        pointLabel.Text = $"+{Numerals.Grouped(row.point)}";
     }
 }

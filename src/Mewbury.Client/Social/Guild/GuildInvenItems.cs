@@ -26,7 +26,7 @@ public sealed class GuildInvenMaterialPrefabScript : Component
     {
         item = entry;
         icon.ShowIcon(entry);
-        countLabel.Text = $"x{entry.reward_amount}";
+        countLabel.Text = Numerals.Times(entry.reward_amount);
         Node.Name = GameDataManager.Instance.MaterialDataByIndex(entry.reward_value).name ?? "";
     }
 }
@@ -74,7 +74,7 @@ public sealed class GuildInvenAccessoryPrefabScript : Component
         nameLabel.Text = row.name ?? "";
         box.SpriteName = $"item_bg_{row.grade}";
         image.SpriteName = row.img ?? "";
-        attackLabel.Text = $"+{row.point}";
+        attackLabel.Text = $"+{Numerals.Grouped(row.point)}";
         GetBtnVisible(false);
     }
 
@@ -146,13 +146,13 @@ public sealed class QzToolTipPrefabScript : Component
     public void SellMtrlCountPlus()
     {
         count = Math.Min(count + 1, item.reward_amount);
-        countLabel.Text = $"x{count}";
+        countLabel.Text = Numerals.Times(count);
     }
 
     public void SellMtrlCountMinus()
     {
         count = Math.Max(count - 1, 1);
-        countLabel.Text = $"x{count}";
+        countLabel.Text = Numerals.Times(count);
     }
 
     public void OKBtnClick()

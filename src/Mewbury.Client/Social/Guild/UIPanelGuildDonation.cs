@@ -74,7 +74,7 @@ public sealed partial class UIPanelGuildDonation : Component, QzUIPanelInterface
         gNextBlessTopParentObj.SetActive(false);
         gBlessWorkingObj.SetActive(true);
         gBlessReadyObj.SetActive(false);
-        gBlessStateLabel.Text = $"-{board.donationPercent}%";
+        gBlessStateLabel.Text = Numerals.Percent(-board.donationPercent);
         gDonationItemList.ForEach(slot => slot.SetActive(false));
     }
 
@@ -91,15 +91,16 @@ public sealed partial class UIPanelGuildDonation : Component, QzUIPanelInterface
         gBlessLvMaxLabel.SetActive(false);
         gSliderTopParentObj.SetActive(true);
         gNextBlessTopParentObj.SetActive(true);
-        gDonationStateLabel.Text = $"{board.guildDonationCount}/{board.guildDonationNextCount}";
+        gDonationStateLabel.Text =
+            $"{Numerals.Grouped(board.guildDonationCount)}/{Numerals.Grouped(board.guildDonationNextCount)}";
         gDonationSlider.Value =
             board.guildDonationNextCount > 0 ? (float)board.guildDonationCount / board.guildDonationNextCount : 0;
         bool blessed = board.donationPercent != 0;
         gBlessWorkingObj.SetActive(blessed);
         gBlessReadyObj.SetActive(!blessed);
         if (blessed)
-            gBlessStateLabel.Text = $"-{board.donationPercent}%";
-        gNextBlessPercentLabel.Text = $"-{board.nextDonationPercent}%";
+            gBlessStateLabel.Text = Numerals.Percent(-board.donationPercent);
+        gNextBlessPercentLabel.Text = Numerals.Percent(-board.nextDonationPercent);
     }
 
     /// <summary>The window's time left, once a second; at its end a donation shows the end popup.</summary>

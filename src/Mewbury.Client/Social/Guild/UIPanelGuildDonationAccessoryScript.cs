@@ -73,7 +73,7 @@ public sealed class UIPanelGuildDonationAccessoryScript : ClosablePanel
             return;
         var row = GameDataManager.Instance.AccessoryDataByIndex(index);
         subTitle.Text = row.name ?? "";
-        accessoryCombatPoint.Text = $"+{row.point}";
+        accessoryCombatPoint.Text = $"+{Numerals.Grouped(row.point)}";
         accessoryIcon.SpriteName = row.img ?? "";
         iconBack.SpriteName = $"item_bg_{row.grade}";
         sellBtnObj.Clicked = () => SellBtnClick(index);

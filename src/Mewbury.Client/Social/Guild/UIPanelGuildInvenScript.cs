@@ -82,7 +82,8 @@ public sealed class UIPanelGuildInvenScript : Component, QzUIPanelInterface
     }
 
     /// <summary>What the warehouse holds against what the guild's level lets it hold.</summary>
-    void SetBottomLabel() => capacityLabel.Text = $"{Guild.WarehouseCount}/{Guild.WarehouseCapacity}";
+    void SetBottomLabel() =>
+        capacityLabel.Text = $"{Numerals.Grouped(Guild.WarehouseCount)}/{Numerals.Grouped(Guild.WarehouseCapacity)}";
 
     public void ToggleClick(Toggle toggle, int tab)
     {

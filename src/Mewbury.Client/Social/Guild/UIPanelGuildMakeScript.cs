@@ -83,7 +83,7 @@ public sealed partial class UIPanelGuildMakeScript : ClosablePanel
     }
 
     /// <summary>The price on the gold button: the amount and the word for gold.</summary>
-    public static string CostText(long gold) => $"{gold} {Lang.Text(Texts.GuildGoldWord)}";
+    public static string CostText(long gold) => $"{Numerals.Grouped(gold)} {Lang.Text(Texts.GuildGoldWord)}";
 
     void ShowValues()
     {

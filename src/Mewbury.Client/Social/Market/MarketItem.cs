@@ -40,7 +40,7 @@ public sealed partial class MarketItem : Component
         freeLabel.SetActive(free);
         priceRow.SetActive(!free);
         currency.SpriteName = gold > 0 ? "icon_gold" : "icon_cash";
-        priceLabel.Text = $"{(gold > 0 ? gold : gems)}";
+        priceLabel.Text = Numerals.Grouped((gold > 0 ? gold : gems));
     }
 
     /// <summary>Grey while chosen or owned, white otherwise.</summary>

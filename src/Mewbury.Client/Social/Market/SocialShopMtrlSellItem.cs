@@ -74,8 +74,8 @@ public sealed partial class SocialShopMtrlSellItem : Component
         marketMapWareData = sale;
         sellItemIcon.Texture = ItemIcon(Holder.MaterialDataByIndex(sale.wareIndex).icon);
         sellItemIcon.SetActive(true);
-        sellItemCount.Text = $"X{sale.wareCount}";
-        sellItemPrice.Text = $"{sale.totalGold}";
+        sellItemCount.Text = Numerals.Times(sale.wareCount, "X");
+        sellItemPrice.Text = Numerals.Grouped(sale.totalGold);
         sellItemPriceGroup.SetActive(true);
         Grey(false);
     }
@@ -83,7 +83,7 @@ public sealed partial class SocialShopMtrlSellItem : Component
     /// <summary>A sold lot waits, greyed, under a mark to collect it, with the buyer's picture and name.</summary>
     void ShowSold(s_MarketMapWareData sale)
     {
-        mrtlRewardGoldLabel.Text = $"{sale.totalGold}";
+        mrtlRewardGoldLabel.Text = Numerals.Grouped(sale.totalGold);
         collectMark.SetActive(true);
         buyerMark.SetActive(true);
         sellItemPriceGroup.SetActive(false);

@@ -32,7 +32,7 @@ public sealed partial class UIMarketItemBuyCompletePopup : AnimatedPanel
             return;
         }
         titleLabel.Text = Lang.Text(Texts.MarketClerkHired);
-        goldBonusLabel.Text = Lang.Text(Texts.MarketGoldBonus, $"{clerk.goldbonus}%");
+        goldBonusLabel.Text = Lang.Text(Texts.MarketGoldBonus, Numerals.Percent(clerk.goldbonus));
         goldBonusLabel.SetActive(true);
         if (clerk.index == 0)
             return;

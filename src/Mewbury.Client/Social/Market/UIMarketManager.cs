@@ -86,7 +86,7 @@ public sealed partial class UIMarketManager : AnimatedPanel
     {
         bool owned = row.index == haveMarketMapEmployeeData.index && row.index > 0;
         string name = Holder.GetCharAllDataByCharIndex(row.character_index).name;
-        ShowDetail(name, Lang.Text(Texts.MarketGoldBonus, $"{row.goldbonus}%"), row.gold, row.cash, row.time, owned);
+        ShowDetail(name, Lang.Text(Texts.MarketGoldBonus, Numerals.Percent(row.goldbonus)), row.gold, row.cash, row.time, owned);
         freeLabel.SetActive(Tutorial.TutorialState && row.index == TutorialClerk);
         var clerk = row.index == 0 ? null : MarketModels.Clerk(row, Preview());
         clerk?.LocalScale *= ClerkEnlargement;
@@ -97,7 +97,7 @@ public sealed partial class UIMarketManager : AnimatedPanel
     {
         (nameLabel.Text, bonusLabel.Text) = (name, bonus);
         currency.SpriteName = gold > 0 ? "icon_gold" : "icon_cash";
-        priceLabel.Text = $"{(gold > 0 ? gold : gems)}";
+        priceLabel.Text = Numerals.Grouped((gold > 0 ? gold : gems));
         timeLabel.Text = Lang.Text(Texts.MarketRentalTime, RentalTime(seconds));
         buyButton.Label.Text = Lang.Text(
             catalogue.itemKind == MARKET_ITEM_KIND.MARKET_SHOP ? Texts.MarketRent : Texts.MarketHire

@@ -162,7 +162,7 @@ public sealed partial class UIPanelMarketMap : AnimatedPanel
     void ShowPrice(int seconds)
     {
         instant_price = Holder.Get_Instant_Cash3(seconds, e_InstatntCashType.NORMAL);
-        marketRefleshPrice.Text = $"{instant_price} {Lang.Text(Texts.GemsWord)}";
+        marketRefleshPrice.Text = $"{Numerals.Grouped(instant_price)} {Lang.Text(Texts.GemsWord)}";
     }
 
     void ResetRefresh(bool hideAdvert)

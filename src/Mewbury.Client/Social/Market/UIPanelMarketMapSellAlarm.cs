@@ -30,7 +30,7 @@ public sealed partial class UIPanelMarketMapSellAlarm : Component, QzUIPanelInte
         bool mascot = _marketMapWareData.friendGameId == SocialMarketManager.MascotId;
         userNameLabel.Text = mascot ? Lang.Text(Texts.ShowcaseTownOwner) : _marketMapWareData.nickName;
         userPhoto.Texture = MarketPictures.Of(_marketMapWareData.friendGameId, userPhoto);
-        bonusLabel.Text = $"+{BonusOf(_marketMapWareData.totalGold)}";
+        bonusLabel.Text = $"+{Numerals.Grouped(BonusOf(_marketMapWareData.totalGold))}";
     }
 
     public void SelectMentIndex(int _mentIndex)

@@ -35,8 +35,8 @@ public sealed partial class UIPopupMarketItemSelect : AnimatedPanel
         ShowSide(after, true, ClerkPicture(next), ClerkName(next));
         nameLine.Text = TakesOver(ClerkName(next));
         (beforeBonus.Text, afterBonus.Text) = (
-            Before(Texts.MarketGoldBonus, hired.goldbonus, "%"),
-            After(Texts.MarketGoldBonus, next.goldbonus, "%")
+            Before(Texts.MarketGoldBonus, Numerals.Percent(hired.goldbonus)),
+            After(Texts.MarketGoldBonus, Numerals.Percent(next.goldbonus))
         );
         Warn(has && next.goldbonus < hired.goldbonus, Texts.MarketLowerBonus);
     }
@@ -51,18 +51,17 @@ public sealed partial class UIPopupMarketItemSelect : AnimatedPanel
         ShowSide(after, true, BuildIcon(next.prefab), next.name);
         nameLine.Text = TakesOver(next.name);
         (beforeBonus.Text, afterBonus.Text) = (
-            Before(Texts.MarketSlots, rented.slot, ""),
-            After(Texts.MarketSlots, next.slot, "")
+            Before(Texts.MarketSlots, Numerals.Grouped(rented.slot)),
+            After(Texts.MarketSlots, Numerals.Grouped(next.slot))
         );
         Warn(has && next.slot < rented.slot, Texts.MarketFewerSlots);
     }
 
     /// <summary>What the stall has now, in one colour; what it would have, with the new amount picked out.</summary>
-    static string Before(int label, int amount, string unit) => $"[7A3517FF]{Lang.Text(label, $"{amount}{unit}")}[-]";
+    static string Before(int label, string amount) => $"[7A3517FF]{Lang.Text(label, amount)}[-]";
 
     /// <summary>The new value stands out from its label's words, wherever the language places it.</summary>
-    static string After(int label, int amount, string unit) =>
-        $"[7A3517FF]{Lang.Text(label, $"[C85030FF]{amount}{unit}[-]")}[-]";
+    static string After(int label, string amount) => $"[7A3517FF]{Lang.Text(label, $"[C85030FF]{amount}[-]")}[-]";
 
     static Texture? ClerkPicture(s_MarketMapEmployeeData clerk) =>
         CharIcon(Holder.GetCharAllDataByCharIndex(clerk.character_index).thumb);

@@ -26,7 +26,7 @@ public sealed partial class UIPopupWare
         bool bonus = sells && Market.marketBonusDataDic.ContainsKey(wareMtrl.material_index);
         mtrlBouns.SetActive(bonus);
         if (bonus)
-            mtrlBouns.Text = $"x{Market.marketBonusDataDic[wareMtrl.material_index].mtrlBonusAmount}";
+            mtrlBouns.Text = Numerals.Times(Market.marketBonusDataDic[wareMtrl.material_index].mtrlBonusAmount);
         mtrlTitleLabel.Text = wareMtrl.name;
         count = StartingAmount(Owned, wareMtrl, Tutorial.TutorialState);
         ShowAmount();
@@ -70,7 +70,7 @@ public sealed partial class UIPopupWare
 
     void ChooseGuild()
     {
-        silverLabel.Text = $"{count}";
+        silverLabel.Text = Numerals.Grouped(count);
         mtrlCountPlus.Interactable = Owned > 1;
         mtrlCountMinus.Interactable = Owned > 1 && count > 1;
     }
@@ -96,9 +96,9 @@ public sealed partial class UIPopupWare
         priceCountMinus.Interactable = wareMtrl.min_cost < UnitPrice;
     }
 
-    void ShowAmount() => amountLabel.Text = $"X{count}";
+    void ShowAmount() => amountLabel.Text = Numerals.Times(count, "X");
 
-    public void SetSellPriceLabel() => priceLabel.Text = $"{sellPrice}";
+    public void SetSellPriceLabel() => priceLabel.Text = Numerals.Grouped(sellPrice);
 
     /// <summary>One more, or twice as many once the button has been held a while.</summary>
     public void SellMtrlCountPlus(int timeSecondChk)
@@ -144,7 +144,7 @@ public sealed partial class UIPopupWare
         count = amount;
         ShowAmount();
         if (nowPopupType == e_PopWareType.GuildInven)
-            silverLabel.Text = $"{count}";
+            silverLabel.Text = Numerals.Grouped(count);
         else if (nowPopupType == e_PopWareType.SocialShop)
             Rescale(unit);
     }

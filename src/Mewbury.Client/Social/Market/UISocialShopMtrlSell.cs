@@ -99,7 +99,7 @@ public sealed partial class UISocialShopMtrlSell : AnimatedPanel
             if (charObj is not null && employeeData.anitype is { Count: > 0 } clips)
                 MarketModels.PlayClip(charObj, employeeData, Dice.Range(0, clips.Count), loop: true);
             goldbonusIcon.SetActive(true);
-            goldbonusLabel.Text = Lang.Text(Texts.MarketGoldBonus, $"{employeeData.goldbonus}%");
+            goldbonusLabel.Text = Lang.Text(Texts.MarketGoldBonus, Numerals.Percent(employeeData.goldbonus));
             goldAddTimeGroup.SetActive(true);
         }
         ShowStallModel(Market.GetMarketMapShopDataByShopIndex(mapShopData.shopIndex));

@@ -113,7 +113,7 @@ public partial class UIPanelNewsPopup : AnimatedPanel
         gLinkBtn.Node.SetActive(news.isHyperLink);
         gLinkRewardObj.SetActive(!news.isRewarded && news.rewardData.reward_kind != e_RewardType.None);
         gRewardTex.ShowIcon(news.rewardData);
-        gRewardCountLabel.Text = $"x{news.rewardData.reward_amount}";
+        gRewardCountLabel.Text = Numerals.Times(news.rewardData.reward_amount);
         gScrollItemList.ForEach(row => row.UpdateNoticeData(gSelectIdx, news));
         yield return null;
         DBSendManager.Instance.DBSend_ReadCatNoticeSystem(news.dbIdx);

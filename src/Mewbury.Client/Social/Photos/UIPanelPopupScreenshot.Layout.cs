@@ -11,6 +11,9 @@ public sealed partial class UIPanelPopupScreenshot
     /// <summary>How much lower than other windows the picture stands, so that its title's ears clear the screen's top.</summary>
     const float EarRoom = 16;
 
+    /// <summary>The gems shown beside Enter, as the screen has always shown them (they are nobody's reward).</summary>
+    const int ScreenshotGems = 5;
+
     Button cancelBtn = null!,
         shareBtn = null!,
         saveBtn = null!,
@@ -34,7 +37,11 @@ public sealed partial class UIPanelPopupScreenshot
             tip = Toast(tipLabel = Outlined(size: 34)).At(0, 0).Hidden()
         );
         attendBtn = Button(Texts.ScreenshotAttend, Tone.Go, null, "trophy").Named("Enter");
-        var reward = Row(6, rewradIconSpr = Icon("icon_gem_s", 44), rewardLabel = Amount("x5", 32));
+        var reward = Row(
+            6,
+            rewradIconSpr = Icon("icon_gem_s", 44),
+            rewardLabel = Amount(Numerals.Times(ScreenshotGems), 32)
+        );
         var popup = Popup(
                 Texts.ScreenshotTitle,
                 width: 1400,

@@ -59,8 +59,8 @@ public partial class UIPanelUserInfo : Component, QzUIPanelInterface
         ShowTownButtons();
         gPencilObj.SetActive(true);
         ShowOwnLevel();
-        gPopLabel.Text = $"{User.GetCurrentPopulation}";
-        gHappyLabel.Text = $"{User.GetHappyPoint}";
+        gPopLabel.Text = Numerals.Grouped(User.GetCurrentPopulation);
+        gHappyLabel.Text = Numerals.Grouped(User.GetHappyPoint);
         LoadUserInfoPortrait(false);
         SetDailySpecialIcon(User.UserLevel >= Data.newbieDailyBonusLevel);
         Hide(gFollowingObj, friendBtn);
@@ -120,8 +120,8 @@ public partial class UIPanelUserInfo : Component, QzUIPanelInterface
             SendUserInfo((int)userId);
             UserCharacterInfo((int)userId);
         }
-        gPopLabel.Text = $"{User.GetCurrentPopulation}";
-        gHappyLabel.Text = $"{SocialManager.Instance.gFriendHappiness}";
+        gPopLabel.Text = Numerals.Grouped(User.GetCurrentPopulation);
+        gHappyLabel.Text = Numerals.Grouped(SocialManager.Instance.gFriendHappiness);
         LoadUserInfoPortrait(true);
         levelPassGroup.SetActive(false);
         SetLevelPassGiftIcon(false);
@@ -168,7 +168,7 @@ public partial class UIPanelUserInfo : Component, QzUIPanelInterface
             record.friendLikeCount,
         ];
         for (int i = 0; i < counts.Length; i++)
-            subLabel[i + 1].Text = builtIn ? "-" : $"{counts[i]}";
+            subLabel[i + 1].Text = builtIn ? "-" : Numerals.Grouped(counts[i]);
         if (!gOnGuestBook)
             guestBookObj.SetActive(false);
         SetSocialRank();
@@ -253,7 +253,9 @@ public partial class UIPanelUserInfo : Component, QzUIPanelInterface
         userLevelNumber.Text = $"{level}";
         bool atTop = level >= Data.user_max_level;
         barLength = atTop ? user_exp_bar_bg.Width - 6 : user_exp_bar_bg.Width;
-        expLabel.Text = atTop ? $"{needed}/{needed}" : $"{User.GetExp}/{needed}";
+        expLabel.Text = atTop
+            ? $"{Numerals.Grouped(needed)}/{Numerals.Grouped(needed)}"
+            : $"{Numerals.Grouped(User.GetExp)}/{Numerals.Grouped(needed)}";
         User_ExpBar.Width = atTop || needed <= 0 ? barLength : (int)(barLength / needed * User.GetExp);
         userRewardGroup.SetActive(false);
         maxLevelLabel.SetActive(atTop);

@@ -41,7 +41,7 @@ public sealed partial class GuildRaidEnterCharacter : Component
         SetHeroGradePos(hero.grade);
         CheckSelected();
         ShowReduceTime(Guild.GetRaidStageServerData(stageNum).raidTime);
-        gAttackPointLabel.Text = $"{hero.point_tot}";
+        gAttackPointLabel.Text = Numerals.Grouped(hero.point_tot);
         gIsCoolTime = Times.RemainSeccondFromSystemDateTime(hero.raidCoolTime) > 0;
         gCoolTimeObj.SetActive(gIsCoolTime);
     }

@@ -118,7 +118,7 @@ public sealed partial class GuildRaidRankItem : Component
     {
         gGuildRaidRankData = row;
         gGuildNameLabel.Text = row.guildName;
-        gGuildPointLabel.Text = $"{row.raidPoint}";
+        gGuildPointLabel.Text = Numerals.Grouped(row.raidPoint);
         gGuildSprite.SpriteName = gGuildName + row.guildMark;
         bool scored = row.raidPoint >= 1;
         gGuildRankLabel.Text = $"{(scored ? row.rank : gTotalGuildCount)}";

@@ -36,7 +36,7 @@ public sealed partial class RaidMapStageInfo : Component
                 gRaidMapStageTop3List[i].Empty();
         }
         gMyGuildParticipateLabel.Text = $"{stage.myGuildPeople}";
-        gMyGuildTotalAttackLabel.Text = $"{stage.maxHP - stage.remainHP}";
+        gMyGuildTotalAttackLabel.Text = Numerals.Grouped(stage.maxHP - stage.remainHP);
         gEnterBtn.Node.SetActive(true);
     }
 
@@ -51,7 +51,7 @@ public sealed partial class RaidMapStageTop3 : Component
         Node.SetActive(true);
         gGuildMarkSprite.SpriteName = RaidTexts.GuildMark(leader.guildIconNum);
         gGuildNameLabel.Text = leader.guildName;
-        gGuildPointLabel.Text = $"{leader.guildPoint}";
+        gGuildPointLabel.Text = Numerals.Grouped(leader.guildPoint);
     }
 
     public void Empty() => Node.SetActive(false);

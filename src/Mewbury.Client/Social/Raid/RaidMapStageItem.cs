@@ -38,8 +38,8 @@ public sealed partial class RaidMapStageItem : Component
             row,
             Guild.gGuildRaidLeague
         );
-        gStagePointLabel.Text = $"{stage.guildPoint}";
-        gStageHPLabel.Text = $"{stage.maxHP}";
+        gStagePointLabel.Text = Numerals.Grouped(stage.guildPoint);
+        gStageHPLabel.Text = Numerals.Grouped(stage.maxHP);
         ShowClear(stage.clearData);
         ExitUI();
         gRemainOpenTimeCoroutine = Run(CoOpenCountdown(stage.isFirstOpen ? stage.firstOpenTime : stage.nextOpenTime));

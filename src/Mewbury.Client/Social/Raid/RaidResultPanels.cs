@@ -156,7 +156,7 @@ public sealed partial class UIPanelGuildRaidRewardInfo : RaidResultPanel
             if (row.rankTrigger >= entries.Count)
                 continue;
             var entry = entries[row.rankTrigger];
-            gKeyCountLabelList[i].Text = $"x{entry.rewardAmount}";
+            gKeyCountLabelList[i].Text = Numerals.Times(entry.rewardAmount);
             Mark(row, entry.gradeCheck);
         }
     }

@@ -34,7 +34,7 @@ public sealed partial class GuildRaidGlobalItem : Component
     {
         gRankLabel.Text = $"{row.rank}";
         gGuildNameLabel.Text = row.guildName;
-        gPointLabel.Text = $"{row.point}";
+        gPointLabel.Text = Numerals.Grouped(row.point);
         bool medal = row.rank is >= 1 and <= MedalRanks;
         gMedalSprite.SpriteName = gMedalSpriteNameList[medal ? row.rank - 1 : MedalRanks];
         gRankLabel.SetActive(!medal);
@@ -102,7 +102,7 @@ public sealed partial class GuildRaidHonorItem : Component
         for (int i = 0; i < season.guildNameList.Count && i < gGuildNameLabelList.Count; i++)
         {
             gGuildNameLabelList[i].Text = season.guildNameList[i];
-            gGuildScoreLabelList[i].Text = $"{season.pointList[i]}";
+            gGuildScoreLabelList[i].Text = Numerals.Grouped(season.pointList[i]);
         }
     }
 }
@@ -118,7 +118,7 @@ public sealed partial class GuildRaidScoreItem : Component
         gNameLabel.Text = member.name;
         gLevelLabel.Text = Lang.Text(Texts.LevelShort, member.lv);
         gGradeLabel.Text = GradeText(member.grade);
-        gPointLabel.Text = $"{member.point}";
+        gPointLabel.Text = Numerals.Grouped(member.point);
         gTotalPeopleLabel.Text = $"{Lang.Text(Texts.RaidCatsSent)} {member.totalPeopleCount}";
         gTotalStageLabel.Text = $"{Lang.Text(Texts.RaidAttacks)} {member.totalStageCount}";
     }
@@ -161,10 +161,10 @@ public sealed partial class GuildRaidClearInfoItem : Component
     public void SetItem(sGuildRaidStageData row, sGuildRaidStageServerData stage)
     {
         gMonsterNameLabel.Text = row.stageBossName;
-        gClearMedalLabel.Text = $"{stage.guildPoint}";
+        gClearMedalLabel.Text = Numerals.Grouped(stage.guildPoint);
         if (stage.rewardDataList is not [var reward, ..])
             return;
         gClearRewardTex.ShowIcon(reward);
-        gClearRewardLabel.Text = $"{reward.reward_amount}";
+        gClearRewardLabel.Text = Numerals.Grouped(reward.reward_amount);
     }
 }

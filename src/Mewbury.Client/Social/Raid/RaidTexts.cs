@@ -7,7 +7,8 @@ public static class RaidTexts
     public const string GuildMarkPrefix = "guild_mark_00";
 
     /// <summary>A reward as "name X amount". The name is the one that players read, not the icon's.</summary>
-    public static string RewardLine(s_RewardItemData reward) => $"{reward.DisplayName()} x{reward.reward_amount}";
+    public static string RewardLine(s_RewardItemData reward) =>
+        $"{reward.DisplayName()} {Numerals.Times(reward.reward_amount)}";
 
     public static string GuildMark(int mark) => GuildMarkPrefix + mark;
 

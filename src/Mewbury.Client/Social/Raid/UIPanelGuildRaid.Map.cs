@@ -150,7 +150,7 @@ public partial class UIPanelGuildRaid
 
     void FlyPoints(int stageNum, int addPoint)
     {
-        gScorePointLabel.Text = $"{Guild.gGuildRaidPoint - addPoint}";
+        gScorePointLabel.Text = Numerals.Grouped(Guild.gGuildRaidPoint - addPoint);
         var from = gRaidMapStageItemList[Math.Clamp(stageNum - 1, 0, gRaidMapStageItemList.Count - 1)].Node;
         var flight = RewardItemUiEvent.Create();
         flight.ItemBezierCurveAllEndCallBack = _ => ShowPoints(Guild.gGuildRaidPoint);

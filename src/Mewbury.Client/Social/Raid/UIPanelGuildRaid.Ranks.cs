@@ -110,7 +110,7 @@ public partial class UIPanelGuildRaid
             gRaidGlobalItemList[i].SetItem(rows[i]);
         gGlobalMyRankLabel.Text = $"{own.rank}";
         gGlobalMyGuildNameLabel.Text = own.guildName;
-        gGlobalMyGuildPointLabel.Text = $"{own.point}";
+        gGlobalMyGuildPointLabel.Text = Numerals.Grouped(own.point);
         gGlobalMyGuildSprite.SpriteName = RaidTexts.GuildMark(own.guildMark);
         gGlobalMyRankSprite.SpriteName = RankIcons.ElementAtOrDefault(own.rank - 1) ?? OtherRankIcon;
     }

@@ -72,7 +72,7 @@ public partial class UIPanelGuildRaid : Component, QzUIPanelInterface
     void ShowPoints(int points)
     {
         gRaidPoint = points;
-        gScorePointLabel.Text = $"{points}";
+        gScorePointLabel.Text = Numerals.Grouped(points);
     }
 
     /// <summary>

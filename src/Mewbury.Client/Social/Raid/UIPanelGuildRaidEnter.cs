@@ -86,9 +86,11 @@ public sealed partial class UIPanelGuildRaidEnter : Component, QzUIPanelInterfac
     void ResetGauge()
     {
         gMonsterHealthPoint = Guild.GetGuildRaidPersonalHP();
-        gAttackMiddleLabel.Text = (gMonsterHealthPoint * 0.7f).ToString("0", CultureInfo.InvariantCulture);
-        gAttackMaxLabel.Text = $"{gMonsterHealthPoint}";
-        gAttackRateLabel.Text = $"0/{gMonsterHealthPoint}";
+        gAttackMiddleLabel.Text = Numerals.Grouped(
+            (long)Math.Round(gMonsterHealthPoint * 0.7f, MidpointRounding.AwayFromZero)
+        );
+        gAttackMaxLabel.Text = Numerals.Grouped(gMonsterHealthPoint);
+        gAttackRateLabel.Text = $"0/{Numerals.Grouped(gMonsterHealthPoint)}";
         gAttackRateSprite.Value = 0;
         (gPersonalPoint, gAttackPoint, gTweenCheckPersonalPoint, gTweenCheckRaidTime) = (0, 0, 0, 0);
         gIsDoingGradeAction = false;
@@ -173,7 +175,7 @@ public sealed partial class UIPanelGuildRaidEnter : Component, QzUIPanelInterfac
     {
         bool attack = attackSkills != 0;
         gSkillAttackSprite.SpriteName = attack ? "dgstart_skill" : "dgstart_skil_diable";
-        gSkillAttackLabel.Text = attack ? $"+{attackSkills}% {Lang.Text(Texts.DungeonLuck)}" : "";
+        gSkillAttackLabel.Text = attack ? $"+{Numerals.Percent(attackSkills)} {Lang.Text(Texts.DungeonLuck)}" : "";
         bool time = gReduceTime != 0;
         gSkillTimeSprite.SpriteName = time ? "icon_clock" : "icon_clock_disable";
         gSkillTimeLabel.Text = time
@@ -185,11 +187,11 @@ public sealed partial class UIPanelGuildRaidEnter : Component, QzUIPanelInterfac
     {
         gAttackRateSprite.Value = value;
         MoveArrow(value);
-        gAttackRateLabel.Text = $"{attackPoint}/{gMonsterHealthPoint}";
+        gAttackRateLabel.Text = $"{Numerals.Grouped(attackPoint)}/{Numerals.Grouped(gMonsterHealthPoint)}";
         gPersonalPoint = RaidPartyRules.PersonalPoint(attackPoint, gMonsterHealthPoint);
         if (gPersonalPoint != 0)
             ShowGradeLook(gPersonalPoint);
-        gAcquirePersonalGPLabel.Text = "GP " + gPersonalPoint;
+        gAcquirePersonalGPLabel.Text = "GP " + Numerals.Grouped(gPersonalPoint);
         if (gPersonalPoint != gTweenCheckPersonalPoint)
         {
             if (gPersonalPoint != 0)

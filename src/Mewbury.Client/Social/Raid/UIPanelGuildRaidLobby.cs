@@ -80,7 +80,7 @@ public sealed partial class UIPanelGuildRaidLobby : Component, QzUIPanelInterfac
     void ShowHitPoints()
     {
         var (left, full) = (gStageServerData.remainHP, gStageServerData.maxHP);
-        gClearPointLabel.Text = $"{left}/{full}";
+        gClearPointLabel.Text = $"{Numerals.Grouped(left)}/{Numerals.Grouped(full)}";
         gAttackSprite.Value = full == 0 ? 0 : (float)left / full;
         float done = full == 0 ? 0 : (float)(full - left) / full;
         gAttackArrowSprite.LocalPosition = gAttackArrowSprite.LocalPosition with
@@ -187,14 +187,14 @@ public sealed partial class UIPanelGuildRaidLobby : Component, QzUIPanelInterfac
         ShowBoxes(raid: true, enter: false, instant: true);
         gInstantCompleteBtn.Node.SetActive(true);
         gInstantCompleteConfirmBtn.Node.SetActive(false);
-        gInstantCashLabel.Text = $"{InstantPrice()}";
+        gInstantCashLabel.Text = Numerals.Grouped(InstantPrice());
     }
 
     public void InstantCompleteBtnClick()
     {
         Sfx.Click();
         int price = InstantPrice();
-        gInstantCashLabel.Text = $"{price}";
+        gInstantCashLabel.Text = Numerals.Grouped(price);
         if (UserDataManager.Instance.GetCash < price)
         {
             ShowBoxes(raid: true, enter: false);

@@ -109,10 +109,10 @@ public sealed partial class UIPanelSocialRanking : ClosablePanel
         gTopUserGuildName.Text = string.IsNullOrEmpty(top.friendGuildName)
             ? Lang.Text(Texts.RankingNoGuild)
             : top.friendGuildName;
-        gTopUserFollowing.Text = $"{top.friendFriendsCount}";
-        gTopUserFollowers.Text = $"{top.friendFollowCount}";
-        gTopUserLikes.Text = $"{top.friendLikeCount}";
-        gTopUserVisits.Text = $"{top.friendTopVisitCount}";
+        gTopUserFollowing.Text = Numerals.Grouped(top.friendFriendsCount);
+        gTopUserFollowers.Text = Numerals.Grouped(top.friendFollowCount);
+        gTopUserLikes.Text = Numerals.Grouped(top.friendLikeCount);
+        gTopUserVisits.Text = Numerals.Grouped(top.friendTopVisitCount);
         gVisitBtn.Node.SetActive(gMyRank != FirstPlace);
         gAddFriendBtn.Node.SetActive(gMyRank != FirstPlace);
     }

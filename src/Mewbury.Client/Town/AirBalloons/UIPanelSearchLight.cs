@@ -15,7 +15,7 @@ public sealed class UIPanelSearchLight : Component, QzUIPanelInterface
             ref GameDataManager.Instance.gAirBalloonRewardDic,
             LocalJsonCallManager.Instance.GetAirBalloonRewardData
         );
-        gRewardGoldLabel.Text = $"{loads.GetValueOrDefault(UserDataManager.Instance.UserLevel)}";
+        gRewardGoldLabel.Text = Numerals.Grouped(loads.GetValueOrDefault(UserDataManager.Instance.UserLevel));
     }
 
     public void ExitBtnClick() => UiManager.Instance.CloseUiPanelGameObj(Node);

@@ -59,7 +59,13 @@ public sealed partial class UIBuildingTime : Component
     public void StartUIProductTime(FieldUnit unit)
     {
         var product = unit.pMtrlData[0];
-        if (!StartTimer(unit, $"{product.name} X{product.product_material}", eCouponItem.PRODUCT_TIME))
+        if (
+            !StartTimer(
+                unit,
+                $"{product.name} {Numerals.Times(product.product_material, "X")}",
+                eCouponItem.PRODUCT_TIME
+            )
+        )
             return;
         buyRow.SetActive(Here.IsOwnTown);
         ShowProduction(unit);
@@ -81,7 +87,7 @@ public sealed partial class UIBuildingTime : Component
     public void StartEventObjBuildingTime(Node eventObject, string name, int eventIndex)
     {
         StartTimer(null, name, eCouponItem.NONE);
-        (eventObj, eventObjndex, price.Text) = (eventObject, eventIndex, $"{EventObjectPrice}");
+        (eventObj, eventObjndex, price.Text) = (eventObject, eventIndex, Numerals.Grouped(EventObjectPrice));
         UIBuildingTimePos(eventObject);
     }
 
@@ -220,7 +226,7 @@ public sealed partial class UIBuildingTime : Component
     void SetPrice(TimeSpan left)
     {
         instant_price = Holder.GemsToSkip(left);
-        price.Text = IsProducing && IsFreeInTutorial ? "FREE" : $"{instant_price}";
+        price.Text = IsProducing && IsFreeInTutorial ? "FREE" : Numerals.Grouped(instant_price);
     }
 
     void ShowTime(TimeSpan left, float totalSeconds)

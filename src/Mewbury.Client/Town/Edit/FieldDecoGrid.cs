@@ -90,9 +90,9 @@ public sealed class FieldDecoGrid : NamedManager<FieldDecoGrid>
         var total = unit.unit_type == FIELD_HOUSE ? unit.buff_value : unit.buff_value_complet + value;
         mark.Show(
             isGoods ? "icon_obj" : "icon_gold",
-            !start ? $"+ {value}%({total}%)"
-                : isGoods ? $"+ {value}"
-                : $"+ {value}%"
+            !start ? $"+ {Numerals.Percent(value)}({Numerals.Percent(total)})"
+                : isGoods ? $"+ {Numerals.Grouped(value)}"
+                : $"+ {Numerals.Percent(value)}"
         );
         target.ChangeShader(start ? 0 : BuffedShader);
     }

@@ -46,7 +46,7 @@ public sealed class UIPanelFrogReward : Component, QzUIPanelInterface
         (gTitleLabel.Text, gRewardLabel.Text, gADRewardBtnLabel.Text) = (
             Lang.Text(title),
             Describe(reward),
-            $"x{multiply}"
+            Numerals.Times(multiply)
         );
         gRewardTex.ShowIcon(reward);
         gADRewardBtn.SetActive(showsAd);
@@ -109,11 +109,12 @@ public sealed class UIPanelFrogReward : Component, QzUIPanelInterface
     static string Describe(s_RewardItemData reward) =>
         reward.reward_kind switch
         {
-            e_RewardType.Gold or e_RewardType.Cash => $"{reward.reward_amount}",
+            e_RewardType.Gold or e_RewardType.Cash => Numerals.Grouped(reward.reward_amount),
             e_RewardType.Coupon => UserDataManager
                 .Instance.couponItemDic.GetValueOrDefault((eCouponItem)reward.reward_value)
                 .couponName,
-            _ => $"{GameDataManager.Instance.MaterialDataByIndex(reward.reward_value).name} {reward.reward_amount}",
+            _ =>
+                $"{GameDataManager.Instance.MaterialDataByIndex(reward.reward_value).name} {Numerals.Grouped(reward.reward_amount)}",
         };
 
     void Fly(s_RewardItemData reward, Vector3 end)

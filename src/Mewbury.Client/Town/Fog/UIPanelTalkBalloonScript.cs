@@ -46,7 +46,7 @@ public class UIPanelTalkBalloonScript : Component
         goldBtn.Node.SetActive(type == OfferForGold);
         upgreadBtn.Node.SetActive(type == NeedsLevel);
         contLabel2.Node.SetActive(type == NeedsLevel);
-        goldBtnLabel.Text = $"{row.gold}";
+        goldBtnLabel.Text = Numerals.Grouped(row.gold);
         contLabel2.Text = Lang.Text(Texts.OpensAtLevel, row.req_level);
     }
 

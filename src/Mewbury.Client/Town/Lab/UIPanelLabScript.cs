@@ -282,7 +282,7 @@ public sealed partial class UIPanelLabScript : UpgradeScreen
             left > TimeSpan.Zero
                 ? Util.IntSecondToTimeStringForLab((int)left.TotalSeconds)
                 : Lang.Text(npcCoolData.IsActive ? Texts.LabRestOver : Texts.LabWorkDone);
-        restButton.Label.Text = $"{CurrentRestPrice}";
+        restButton.Label.Text = Numerals.Grouped(CurrentRestPrice);
     }
 
     IEnumerator UpdateLabRestTime()

@@ -113,7 +113,7 @@ public partial class UnitGauge : Component
         if (cur_UIBuildingTime.OrNull() is { Node.IsActive: true } popup && popup.fieldUnit?.guid == _fieldUnit.guid)
         {
             popup.instant_price = GameDataManager.Instance.GemsToSkip(_fieldUnit.timeSpan);
-            popup.price?.Text = $"{popup.instant_price}";
+            popup.price?.Text = Numerals.Grouped(popup.instant_price);
         }
         if (_fieldUnit.timeSpan <= TimeSpan.Zero && _fieldUnit.build_guage_stage == FieldUnit.TimerDone)
             Node.Destroy();

@@ -137,9 +137,11 @@ public sealed partial class FieldDropItemPrefab : Component
         int amount = rewardItemData.reward_amount;
         return Kind switch
         {
-            _ when FliesAsModel => rewardItemData.rewardColor == BonusColor ? $"[00CACAFF]{amount}[-]" : $"{amount}",
-            e_RewardType.HappyPoint when amount >= 0 => $"+{amount}",
-            _ => $"{amount}",
+            _ when FliesAsModel => rewardItemData.rewardColor == BonusColor
+                ? $"[00CACAFF]{Numerals.Grouped(amount)}[-]"
+                : Numerals.Grouped(amount),
+            e_RewardType.HappyPoint when amount >= 0 => $"+{Numerals.Grouped(amount)}",
+            _ => Numerals.Grouped(amount),
         };
     }
 

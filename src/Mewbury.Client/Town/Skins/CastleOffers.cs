@@ -40,7 +40,7 @@ public static class CastleOffers
     public static (string Icon, string Text) PriceShown(s_PackageData package) =>
         (Prices.IconOf(package.cost_type), Prices.TextOf(Price(package)));
 
-    public static string SaleText(s_PackageData package) => $"{package.saleRate:D}% SALE";
+    public static string SaleText(s_PackageData package) => Lang.Text(Texts.SkinSale, package.saleRate);
 
     public static string PeriodText(FieldCastleSkinData_DB skin) =>
         $"{Lang.Text(Texts.SkinLasts)} {skin.GetPeriodDay()}";

@@ -158,7 +158,12 @@ public sealed class UIBuildingCastlePackageDetail : ShopDetail
         {
             case e_RewardType.Building
                 when shown < ProductSlots && Units.GetFieldUnitShopData_DB(product.reward_value) is { } row:
-                FillSlot(shown++, row.name, BuildIcon(row.model_name, row.bundle), $"x{product.reward_amount:D}");
+                FillSlot(
+                    shown++,
+                    row.name,
+                    BuildIcon(row.model_name, row.bundle),
+                    Numerals.Times(product.reward_amount)
+                );
                 break;
             case e_RewardType.GradedCharacter:
                 ShowHero(product);
@@ -219,7 +224,7 @@ public sealed class UIBuildingCastlePackageDetail : ShopDetail
         m_characterObj.SetActive(true);
         m_fieldCharInfoGroup.SetActive(true);
         m_fieldCharRewardTime.Text = grade.GiftEvery();
-        m_fieldCharRewardAmount.Text = $"x{grade.reward_amount}";
+        m_fieldCharRewardAmount.Text = Numerals.Times(grade.reward_amount);
         m_fieldCharReward.Texture = grade.GiftIcon();
         m_characterTitleLabel.Text = Lang.Text(Texts.SpecialVisitor);
         m_characterJobLabel.SetActive(false);

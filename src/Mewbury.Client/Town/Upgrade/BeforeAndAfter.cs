@@ -55,6 +55,9 @@ public sealed class BeforeAndAfter : Element
             out var next,
             out var most
         );
-        return ($"{(level < house.upgrade_max_level ? current : next)}/{most}", $"{next}/{most}");
+        return (
+            $"{Numerals.Grouped((level < house.upgrade_max_level ? current : next))}/{Numerals.Grouped(most)}",
+            $"{Numerals.Grouped(next)}/{Numerals.Grouped(most)}"
+        );
     }
 }

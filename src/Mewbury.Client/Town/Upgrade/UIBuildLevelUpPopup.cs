@@ -100,8 +100,8 @@ public sealed partial class UIBuildLevelUpPopup : AnimatedPanel
                 return ShowRecipeLearnt(unit, productSeconds, savedSeconds);
             case FIELD_STORAGE:
                 rewardWare.Show(
-                    $"{Holder.UpgradeDataByIndexLevel(unit.unit_index, unit.level - 1).warehouse_capa}",
-                    $"{unit._upgrade_DB.warehouse_capa}"
+                    Numerals.Grouped(Holder.UpgradeDataByIndexLevel(unit.unit_index, unit.level - 1).warehouse_capa),
+                    Numerals.Grouped(unit._upgrade_DB.warehouse_capa)
                 );
                 return rewardWare;
             case FIELD_MERGE:

@@ -96,8 +96,8 @@ public sealed partial class UIUpgrade : UpgradeScreen
             : teaches ? Lang.Text(Texts.UpgradeGivesProduct)
             : "";
         (beforeWarehouseCapa.Text, afterWarehouseCapa.Text) = (
-            $"{unit._upgrade_DB.warehouse_capa}",
-            $"{next.warehouse_capa}"
+            Numerals.Grouped(unit._upgrade_DB.warehouse_capa),
+            Numerals.Grouped(next.warehouse_capa)
         );
         rewardWare.ShowChange();
         var product = Holder.MaterialDataByIndex(next.upgrade_reward_material);

@@ -44,10 +44,13 @@ public sealed partial class UIUpgradeInfo : Component, QzUIPanelInterface
     public void MtrlComCountSet()
     {
         (buyMtrlItemCount.Text, buyMtrlItemCount.Color) = (
-            $"{_materialInven.material_Inven_Count}/{_mtrlComCount}",
+            $"{Numerals.Grouped(_materialInven.material_Inven_Count)}/{Numerals.Grouped(_mtrlComCount)}",
             Missing > 0 ? Theme.Bad : Theme.Ink
         );
-        (mtrlBuyBtn.Interactable, mtrlBuyBtn.Label.Text) = (Missing > 0, $"{Math.Max(0, Missing) * _material.cash}");
+        (mtrlBuyBtn.Interactable, mtrlBuyBtn.Label.Text) = (
+            Missing > 0,
+            Numerals.Grouped(Math.Max(0, Missing) * _material.cash)
+        );
     }
 
     /// <summary>The gem popup is what tells the server of the purchase.</summary>

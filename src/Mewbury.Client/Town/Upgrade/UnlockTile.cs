@@ -146,7 +146,7 @@ public sealed class UIPanelCastleUpgradeBuildInfo : UnlockTile
         Show(
             BuildIcon(info.model_name, info.bundle),
             info.name,
-            raisesRoom ? $"+{info.maxPop_incr}" : "",
+            raisesRoom ? $"+{Numerals.Grouped(info.maxPop_incr)}" : "",
             info.desc,
             raisesRoom ? RoomForCatsIcon : ""
         );

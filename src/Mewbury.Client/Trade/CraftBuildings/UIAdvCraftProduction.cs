@@ -132,7 +132,7 @@ public sealed partial class UIAdvCraftProduction : Component, QzUIPanelInterface
         if (cashSlotEmptyCount is < 1 or > Slots - 2)
             return;
         slotAdd.LocalPosition = gSlotPosList(NextLockedSlot);
-        slotAddLabel.Text = $"{PriceOf(NextLockedSlot)}";
+        slotAddLabel.Text = Numerals.Grouped(PriceOf(NextLockedSlot));
     }
 
     /// <summary>The server has heard of the slot: the next one may be bought.</summary>

@@ -83,7 +83,10 @@ public sealed partial class UIPanelCrafting
             Stack(
                 eyeEff = Shine(250),
                 Disc(170, twoTopItemTexture = Picture(124))
-                    .Holding(twoMakeCount = Amount("1", 48).Sized(130, 56).At(160, -40), Amount("x", 40).At(105, -40)),
+                    .Holding(
+                        twoMakeCount = Amount("1", 48).Sized(130, 56).At(160, -40),
+                        Amount(Numerals.TimesSignOr("x"), 40).At(105, -40)
+                    ),
                 noticeAt = Spot("Notice").At(0, NoticeHeight)
             ),
             craftingItemName = Heading().Sized(480, 50)

@@ -93,7 +93,10 @@ public sealed partial class UIPanelCrafting : AnimatedPanel
         twoTopItemTexture.ShowMaterial(selectMaterial.material_index);
         (craftingItemName.Text, twoBottomLeftItemName.Text) = (selectMaterial.name, MaterialRow(Source).name);
         sliderMaxValue = (int)Math.Max(1, Math.Min(RunsInStock, RunsInGold));
-        (twoSliderLeftCount.Text, twoSliderRightCount.Text) = ($"{Yield}", $"{sliderMaxValue * Yield}");
+        (twoSliderLeftCount.Text, twoSliderRightCount.Text) = (
+            Numerals.Grouped(Yield),
+            Numerals.Grouped(sliderMaxValue * Yield)
+        );
         slider.Steps = Math.Max(2, sliderMaxValue);
         craftingCheck = sliderMaxValue != 1;
         SetSliderValueChange(1);
@@ -106,7 +109,7 @@ public sealed partial class UIPanelCrafting : AnimatedPanel
         goldNeedCount.Show((long)selectMaterial.craft_gold * runs, affordable: RunsInGold > 0);
         ShowSource();
         (twoMakeCount.Text, twoMakeCount.Color) = (
-            $"{makeCount}",
+            Numerals.Grouped(makeCount),
             RunsInStock > 0 && RunsInGold > 0 ? Theme.Ink : Theme.Bad
         );
     }
@@ -227,10 +230,10 @@ public sealed partial class UIPanelCrafting : AnimatedPanel
     void ShowSource()
     {
         twoBottomLeftItemTexture.Texture = ItemIcon(MaterialRow(Source).icon);
-        bottomLeftItemLeftCount.Text = $"{Held(Source)}";
+        bottomLeftItemLeftCount.Text = Numerals.Grouped(Held(Source));
         (bottomLeftItemLeftCount.Color, bottomLeftItemLeftCount.Outline) =
             RunsInStock == 0 ? (Theme.Bad, Theme.White) : (Theme.White, Theme.Ink);
-        bottomLeftItemRightCount.Text = $"/{SourcePerRun * runs}";
+        bottomLeftItemRightCount.Text = $"/{Numerals.Grouped(SourcePerRun * runs)}";
     }
 
     /// <summary>Puts new rows of chains in place of the old.</summary>

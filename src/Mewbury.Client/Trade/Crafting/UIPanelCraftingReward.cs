@@ -32,7 +32,7 @@ public sealed class UIPanelCraftingReward : Component
     {
         CamFocusAni();
         (makeMaterial, makeCount, serverCallback) = (good, count, false);
-        (itemName.Text, itemCount.Text) = (good.name, $"x{count}");
+        (itemName.Text, itemCount.Text) = (good.name, Numerals.Times(count));
         itemTexture.ShowMaterial(good.material_index);
         waitingGroup.SetActive(true);
         rewardGroup.SetActive(false);

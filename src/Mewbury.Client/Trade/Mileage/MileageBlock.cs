@@ -144,7 +144,7 @@ public sealed class MileageBlock : Element
     {
         EnableMileageGiftIcon(gMileageData.IsAbleReward);
         gauge.Value = gMileageData.count > 0 ? (float)gMileageData.CurMileage / gMileageData.count : 1;
-        gMileageLabel.Text = $"{gMileageData.CurMileage}/{gMileageData.count}";
+        gMileageLabel.Text = $"{Numerals.Grouped(gMileageData.CurMileage)}/{Numerals.Grouped(gMileageData.count)}";
     }
 
     /// <summary>The gift when the reward can be taken, and otherwise the costume on its rarity's frames.</summary>

@@ -30,7 +30,8 @@ public sealed partial class UIPanelMileagePopup : Component, QzUIPanelInterface
         ShowCostume(CostumeOf(_mileageData), _mileageData.reward);
         gRewardPercentLabel.Text = Lang.Text(Texts.MileageChance, _mileageData.percent);
         gMileageSlider.Value = (float)_mileageData.CurMileage / _mileageData.count;
-        gMileageSliderLabel.Text = $"{_mileageData.CurMileage}/{_mileageData.count}";
+        gMileageSliderLabel.Text =
+            $"{Numerals.Grouped(_mileageData.CurMileage)}/{Numerals.Grouped(_mileageData.count)}";
     }
 
     public void ExitPopup()

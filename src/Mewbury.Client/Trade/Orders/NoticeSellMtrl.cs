@@ -60,8 +60,8 @@ public sealed class NoticeSellMtrl : Component
         (mtrlSaveCount.Color, mtrlSaveCount.Outline) = isShort
             ? (Theme.Bad, Theme.White)
             : (mtrlCount.Color, mtrlCount.Outline);
-        mtrlSaveCount.Text = $"{Held(mtrlItemData.product_index)}";
-        mtrlCount.Text = $"/{mtrlItemData.product_qty}";
+        mtrlSaveCount.Text = Numerals.Grouped(Held(mtrlItemData.product_index));
+        mtrlCount.Text = $"/{Numerals.Grouped(mtrlItemData.product_qty)}";
     }
 
     [Template(Path)]

@@ -320,7 +320,7 @@ public sealed partial class UINotice : AnimatedPanel
             left = TimeSpan.FromTicks(Math.Max(0, (card.noticeItem.noticeCompletTime - Here.Now).Ticks));
             waitLabel.Text = Lang.Text(Texts.OrderWait, GameUtilManager.Countdown(left));
             (instant_price, priceLeft) = (Holder.GemsToSkip(left), left);
-            completeButton.Price.Text = $"{instant_price}";
+            completeButton.Price.Text = Numerals.Grouped(instant_price);
             yield return null;
         } while (left > TimeSpan.Zero);
     }
@@ -330,11 +330,11 @@ public sealed partial class UINotice : AnimatedPanel
         var order = sellProductData;
         goldReward.Amount.Text = WithBonus(order.reward_gold, order.buff_reward_gold);
         expReward.Amount.Text = WithBonus(order.reward_xp, order.happy_reward_xp);
-        gemReward.Amount.Text = $"{Shops.dragonShopAdData.dragonShopAdValue}";
+        gemReward.Amount.Text = Numerals.Grouped(Shops.dragonShopAdData.dragonShopAdValue);
         if (order.specialReward >= 1)
         {
             specialIcon.ShowMaterial(order.specialReward);
-            specialAmount.Text = $"{order.SpecialRewardAmount}";
+            specialAmount.Text = Numerals.Grouped(order.SpecialRewardAmount);
         }
         goldReward.SetActive(!IsAdChosen);
         expReward.SetActive(!IsAdChosen);

@@ -15,8 +15,8 @@ internal static class DeliveryLines
     {
         int owned = Held(line.product_index);
         (held.Color, held.Outline) = owned >= line.product_qty ? (Theme.White, Enough) : (Short, Theme.White);
-        held.Text = $"{owned}";
-        asked.Text = $"/{line.product_qty}";
+        held.Text = Numerals.Grouped(owned);
+        asked.Text = $"/{Numerals.Grouped(line.product_qty)}";
         held.SetActive(true);
         asked.SetActive(true);
     }

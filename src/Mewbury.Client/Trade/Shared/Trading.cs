@@ -21,7 +21,7 @@ internal static class Trading
     /// colour; a line without a bonus shows the reward alone.
     /// </summary>
     public static string WithBonus(int reward, int bonus) =>
-        bonus > 0 ? $"{reward}[{BonusInk}]+{bonus}[-]" : $"{reward}";
+        bonus > 0 ? $"{Numerals.Grouped(reward)}[{BonusInk}]+{Numerals.Grouped(bonus)}[-]" : Numerals.Grouped(reward);
 
     const string BonusInk = "00CACAFF";
 

@@ -159,7 +159,7 @@ public sealed partial class NpcShopSlotMtrlItem : Element
             SecondLockedCell => Shops.secondSlotAddPrice,
             _ => slotPrice,
         };
-        slotBuyPrice.Text = $"{slotPrice}";
+        slotBuyPrice.Text = Numerals.Grouped(slotPrice);
     }
 
     void ShowOffer()
@@ -172,7 +172,7 @@ public sealed partial class NpcShopSlotMtrlItem : Element
         boxBack.Color = isForSale ? Theme.White : Theme.Grey;
         boxCoverImg.Color = isForSale ? Theme.Biscuit : Theme.Grey;
         mtrlCount.Text = isForSale ? Lang.Text(Texts.StoreAmount, mtrlInfo.mtrlCount) : "";
-        priceLabel.Text = $"{mtrlInfo.price}";
+        priceLabel.Text = Numerals.Grouped(mtrlInfo.price);
         priceTypeTexture.SpriteName = ProductionSprites.Gold;
         saleLabel.Text = Lang.Text(Texts.StoreDiscount, mtrlInfo.discountValue);
         saleMark.SetActive(mtrlInfo.IsBargain);

@@ -76,7 +76,7 @@ public sealed class QzGageScript : Component
     {
         GageTimeLabelActive(now < max);
         gageSlider.Value = now < max ? (float)now / max : 1;
-        gageLabel.Text = $"{now}/{max}";
+        gageLabel.Text = $"{Numerals.Grouped(now)}/{Numerals.Grouped(max)}";
     }
 
     public void GageTimeUpdate(int seconds) => timeLabel.Text = GameUtilManager.Instance.IntSecondToTimeString(seconds);

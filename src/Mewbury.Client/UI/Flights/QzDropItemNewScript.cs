@@ -57,9 +57,9 @@ public sealed class QzDropItemNewScript : HoppingFlight
     private static string AmountText(s_RewardItemData item, bool bonus, int materialCount)
     {
         if (item.reward_kind == e_RewardType.Mater)
-            return !bonus && materialCount > 0 ? $"x{materialCount}" : "";
+            return !bonus && materialCount > 0 ? Numerals.Times(materialCount) : "";
         if (bonus)
-            return $"BONUS {item.reward_amount}";
+            return $"BONUS {Numerals.Grouped(item.reward_amount)}";
         bool counted = item.IsBalance() || item.reward_kind == e_RewardType.MaxPop;
         return counted && item.reward_amount != 0 ? item.reward_amount.ToString() : "";
     }

@@ -30,7 +30,7 @@ public sealed class RewardItemUiEvent : Component
     public void StartRewardItemUiEvent(Picture source, Vector3 end, s_RewardItemData item, bool daily, bool showLabel)
     {
         rewardItemData = item;
-        itemCount.Text = $"x{item.reward_amount}";
+        itemCount.Text = Numerals.Times(item.reward_amount);
         itemCount.SetActive(showLabel);
         itemTexture.Size = source.Size;
         StartRewardItemUiEvent(source.Node.Position, end, source, daily, false);

@@ -203,7 +203,7 @@ public sealed class QzHudTextScript : Component
     }
 
     private static string Signed(float number) =>
-        (number < 0 ? "" : "+") + (int)MathF.Round(number, MidpointRounding.ToEven);
+        (number < 0 ? "" : "+") + Numerals.Grouped((int)MathF.Round(number, MidpointRounding.ToEven));
 
     [Template(FollowingPath)]
     [Template(OneShotPath)]

@@ -49,7 +49,7 @@ public class UIItemInfoBase : Component
         }
     }
 
-    public void SetItemLabelText(int amount, bool active) => SetItemLabelText(amount.ToString(), active);
+    public void SetItemLabelText(int amount, bool active) => SetItemLabelText(Numerals.Grouped(amount), active);
 
     public void SetItemLabelText(string text, bool active)
     {

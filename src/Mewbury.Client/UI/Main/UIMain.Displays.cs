@@ -143,7 +143,7 @@ public sealed partial class UIMain
     public void SetExpTemp(int exp, int expMax)
     {
         ShowExperience(exp, expMax, User.UserLevel);
-        expLabel.Text = $"{exp}/{expMax}";
+        expLabel.Text = $"{Numerals.Grouped(exp)}/{Numerals.Grouped(expMax)}";
     }
 
     public void SetLevel() => SetLevel(User.UserLevel);
@@ -170,11 +170,11 @@ public sealed partial class UIMain
             .Select(row => (long)MathF.Floor(row.point_dn * Percentage.One * need))
             .ToList();
         for (var tier = 0; tier < thresholds.Count; tier++)
-            sessionSpecificHappinessLabels[tier].Text = $"{thresholds[tier]}";
+            sessionSpecificHappinessLabels[tier].Text = Numerals.Grouped(thresholds[tier]);
         if (thresholds.FindLastIndex(threshold => happy >= threshold) is >= 0 and var reached)
             ApplyHappinessTier(reached);
         happyUISlider.Value = Share(happy, need);
-        happyPointLabel.Text = $"{happy}/{need}";
+        happyPointLabel.Text = $"{Numerals.Grouped(happy)}/{Numerals.Grouped(need)}";
     }
 
     public void HappyPress()
@@ -212,7 +212,7 @@ public sealed partial class UIMain
 
     public void SetHappyToolTip()
     {
-        myCurrentHappinessPercentLabel.Text = $"{User.GetHappyPoint}";
+        myCurrentHappinessPercentLabel.Text = Numerals.Grouped(User.GetHappyPoint);
         FitHappinessFigure(myCurrentHappinessPercentLabel.Text.Length);
         happinessInfoLabel.Color = Theme.White;
         happinessInfoLabel.Text = Lang.Text(Texts.HappinessInfo, User.GetNeedHappiness, User.GetHappyPoint);
@@ -233,7 +233,7 @@ public sealed partial class UIMain
     public void SetPopulation()
     {
         var (current, limit) = (User.GetCurrentPopulation, User.GetTotalPopulationLimit);
-        populationLabel.Text = $"{current}/{limit}";
+        populationLabel.Text = $"{Numerals.Grouped(current)}/{Numerals.Grouped(limit)}";
         populationBalloonLabel.Text = Lang.Text(Texts.PopulationBalloon, current, limit);
         popUISlider.Value = MathF.Max(Share(current, limit), LeastPopulationShare);
     }
@@ -277,7 +277,7 @@ public sealed partial class UIMain
         Show(remaining > TimeSpan.Zero, gBlessPointLabelObj, gBlessGroupObj);
         if (remaining <= TimeSpan.Zero)
             return;
-        gGuildBlessPointLabel.Text = $"-{percent}%";
+        gGuildBlessPointLabel.Text = Numerals.Percent(-percent);
         gBlessGroupRemainTimeLabel.Text = Util.IntTimeSpanToTimeStringForLab(remaining, "");
         gBlessGroupPointLabel.Text = Lang.Text(Texts.GuildBlessing, percent);
     }

@@ -197,7 +197,10 @@ public sealed partial class UIMain
     Widget HappinessTier(int tier) =>
         Column(
                 2,
-                sessionSpecificAddExpBonusLabels[tier] = Text($"+{TierBonuses[tier] * 100:0}%", 26),
+                sessionSpecificAddExpBonusLabels[tier] = Text(
+                    "+" + Numerals.Percent(Math.Round(TierBonuses[tier] * 100)),
+                    26
+                ),
                 Stack(
                     Icon(TierFaces[tier], 68),
                     sessionSpecificHappinessOffSprites[tier] = Sprite(Skin.Rounded, 72, 72)

@@ -136,7 +136,7 @@ public sealed partial class UIMain
 
     public void ShowLikeCount()
     {
-        likeCountLabel.Text = $"{Host.friendLikeCount}";
+        likeCountLabel.Text = Numerals.Grouped(Host.friendLikeCount);
         var thanks = Lang.Text(Texts.LikedTown, Host.friendNickName);
         Ui.UiTextHudPosition(
             FieldInputManager.Instance.GetCurWorldCenter(),

@@ -251,7 +251,7 @@ public sealed partial class UIMain : Component
         SetMyMissionUI(false);
         SetMotivationObj(false);
         Show(!isShowcase, likeTM);
-        likeCountLabel.Text = $"{Host.friendLikeCount}";
+        likeCountLabel.Text = Numerals.Grouped(Host.friendLikeCount);
         Show(Host.frinedLikeMyAction == 0, notLikedMark);
         UIPanelUserInfo.LoadFriendPortrait(false);
     }

@@ -30,19 +30,19 @@ public sealed partial class CostCell : Component
     }
 
     /// <summary>Shows how many will be bought.</summary>
-    public void MtrlCountLabelDefaltSet(s_NeedItemData entry) => ShowCount("", $"X {entry.value}");
+    public void MtrlCountLabelDefaltSet(s_NeedItemData entry) => ShowCount("", Numerals.Times(entry.value, "X "));
 
     /// <summary>Shows how many are needed, against what the player has.</summary>
     public void MtrlCountLabelSet(s_NeedItemData entry)
     {
         if (entry.index == UnitRules.GoldMaterial)
         {
-            ShowCount("", entry.value.ToString());
+            ShowCount("", Numerals.Grouped(entry.value));
             Tint(countLabel, UserDataManager.Instance.GetGold >= entry.value);
             return;
         }
         int owned = GameDataManager.Instance.MaterialInvenDataByIndex(entry.index).material_Inven_Count;
-        ShowCount(owned.ToString(), $"/{entry.value}");
+        ShowCount(Numerals.Grouped(owned), $"/{Numerals.Grouped(entry.value)}");
         Tint(ownedLabel, owned >= entry.value);
     }
 

@@ -92,7 +92,7 @@ public sealed partial class UIPanelQzCashPopupScript
             Texts.CancelSaleText,
             gems,
             value,
-            $"X{count}",
+            Numerals.Times(count, "X"),
             Texts.CancelSaleAction
         );
         CaptionOnPill();
@@ -148,7 +148,14 @@ public sealed partial class UIPanelQzCashPopupScript
     public void StartCashPopupLackGold(int gold)
     {
         int gems = Math.Max(1, GameDataManager.Instance.TransNeedGoldCash(gold));
-        OfferItem(e_PopupType.LackGold, Texts.MissingGoldTitle, Texts.MissingGoldText, gems, null, $"X{gold}");
+        OfferItem(
+            e_PopupType.LackGold,
+            Texts.MissingGoldTitle,
+            Texts.MissingGoldText,
+            gems,
+            null,
+            Numerals.Times(gold, "X")
+        );
         CaptionOnPill();
         needGold = gold;
         ShownPicture().ShowItemIcon("icon_gold");
@@ -156,7 +163,14 @@ public sealed partial class UIPanelQzCashPopupScript
 
     public void StartPopupMarketItemBuy(int gold)
     {
-        OfferItem(e_PopupType.MarketItemBuy, Texts.MarketBuyTitle, Texts.MarketBuyText, 0, null, $"X{gold}");
+        OfferItem(
+            e_PopupType.MarketItemBuy,
+            Texts.MarketBuyTitle,
+            Texts.MarketBuyText,
+            0,
+            null,
+            Numerals.Times(gold, "X")
+        );
         CaptionOnPill();
         needGold = gold;
         ShowSprite("market_sell_building_1", IconSize, y: 0);
@@ -196,7 +210,7 @@ public sealed partial class UIPanelQzCashPopupScript
     public void StartCashPopupDungeonListReset(int gems, object? value)
     {
         OfferText(e_PopupType.Verifydungeon, Lang.Text(Texts.Notice), Texts.ResetStagesText, gems, value);
-        SetPrice($"{gems} {Lang.Text(Texts.GemsWord)}");
+        SetPrice($"{Numerals.Grouped(gems)} {Lang.Text(Texts.GemsWord)}");
     }
 
     public void StartBuyAnimalDungeonStage(int gems, object? value) =>
@@ -327,7 +341,7 @@ public sealed partial class UIPanelQzCashPopupScript
         singleItemLabel.Text = caption;
         singleItemLabel.SetActive(caption != "");
         if (action is { } verb)
-            SetPrice($"{gems} {Lang.Text(verb)}");
+            SetPrice($"{Numerals.Grouped(gems)} {Lang.Text(verb)}");
     }
 
     private void OfferMaterials(e_PopupType kind, List<s_NeedItemData> missing, int gems, object? value)

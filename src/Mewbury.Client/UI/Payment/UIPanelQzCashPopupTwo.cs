@@ -19,7 +19,7 @@ public sealed partial class UIPanelQzCashPopupTwo : Component
         bool showExit
     )
     {
-        (titleLabel.Text, textLabel.Text, cashLabel.Text) = (title, text, gems.ToString());
+        (titleLabel.Text, textLabel.Text, cashLabel.Text) = (title, text, Numerals.Grouped(gems));
         (okBtnLabel.Text, cancelBtnLabel.Text) = (okText, cancelText);
         returnValue = gems;
         exitBtn.SetActive(showExit);

@@ -113,14 +113,17 @@ public sealed partial class UIPanelQzMaterialCashPopup
         gMtrlNameLabel.Text = Price.DisplayName();
         gMtrlObj.SetActive(isMaterial);
         gCashGoldObj.SetActive(!isMaterial);
-        gCashGoldLabel.Text = Price.reward_amount.ToString();
-        (gMtrlHaveLabel.Text, gMtrlCountLabel.Text) = ($"{_invenMat.material_Inven_Count}", $"/{Price.reward_amount}");
+        gCashGoldLabel.Text = Numerals.Grouped(Price.reward_amount);
+        (gMtrlHaveLabel.Text, gMtrlCountLabel.Text) = (
+            Numerals.Grouped(_invenMat.material_Inven_Count),
+            $"/{Numerals.Grouped(Price.reward_amount)}"
+        );
         CostCell.Tint(isMaterial ? gMtrlHaveLabel : gCashGoldLabel, enough);
         gDescLabel.Text = enough
             ? $"[7A3517]{Lang.Text(Texts.SeasonShopBuyText)}[-]"
             : Lang.Text(Texts.BuyShortfallText);
         gNeedCash = enough ? 0 : GemsForShortfall();
-        gCashBtnLabel.Text = gNeedCash.ToString();
+        gCashBtnLabel.Text = Numerals.Grouped(gNeedCash);
         gOKBtnObj.SetActive(enough);
         gCashBtnObj.SetActive(!enough);
         gConfirmBtnObj.SetActive(false);

@@ -52,7 +52,7 @@ public sealed partial class UIPanelQzMaterialCashPopup : PaymentPanel
             GameDataManager.Instance.TransNeedSocialpointCash(socialPoints)
         );
         (needSocialpoint, sp_rt_obj, sp_rt_func_name) = (socialPoints, replyTarget, replyMethod);
-        socialPointAmount.Text = $"X {socialPoints}";
+        socialPointAmount.Text = Numerals.Times(socialPoints, "X ");
         socialPointAmount.SetActive(true);
     }
 
@@ -64,7 +64,7 @@ public sealed partial class UIPanelQzMaterialCashPopup : PaymentPanel
             Maths.CeilToInt((float)clovers / Math.Max(1, GameDataManager.Instance.gCloverCashPercent))
         );
         (needClover, returnValue) = (clovers, cloversHeld);
-        cloverPointLabel.Text = clovers.ToString();
+        cloverPointLabel.Text = Numerals.Grouped(clovers);
         cloverPointLabel.SetActive(true);
     }
 

@@ -193,7 +193,7 @@ public abstract class CostumeMaterialScreen : Component, QzUIPanelInterface
         button.Tone = isPriced ? Tone.Go : Tone.Off;
         normal.SetActive(isPriced);
         disabled.SetActive(!isPriced);
-        price.Text = $"{gold}";
+        price.Text = Numerals.Grouped(gold);
         price.Color = isPriced && User.GetGold < gold ? Theme.Bad : Theme.Ink;
     }
 

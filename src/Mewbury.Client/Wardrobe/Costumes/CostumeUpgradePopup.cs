@@ -90,11 +90,11 @@ public abstract class CostumeUpgradePopup : Component, QzUIPanelInterface
     {
         ShowMaterial();
         rainforceNormalBtn.Clicked = null;
-        rainforcePriceLabel.Text = $"{gold}";
+        rainforcePriceLabel.Text = Numerals.Grouped(gold);
         rainforceLanguageLabel.Text = Lang.Text(caption);
         cosMtrlCount = needed;
         int held = HeldPins;
-        backMtrlLabel.Text = $"/{needed}";
+        backMtrlLabel.Text = $"/{Numerals.Grouped(needed)}";
         frontMtrlLabel.Color = held < needed ? HeldShortColour : Theme.White;
         (frontMtrlLabel.Outline, backMtrlLabel.Outline) = (held < needed ? Theme.White : CountOutline, CountOutline);
         bool hasGold = User.GetGold >= gold;
@@ -210,6 +210,6 @@ public abstract class CostumeUpgradePopup : Component, QzUIPanelInterface
         rightTitleLabel.Text = Lang.Text(Texts.NeededMaterials);
         mtrlTex.ShowIcon(Reward.Material(Costumes.CostumeMaterialIdx, 1));
         mtrlLabel.Text = pins.name ?? "";
-        frontMtrlLabel.Text = $"{HeldPins}";
+        frontMtrlLabel.Text = Numerals.Grouped(HeldPins);
     }
 }

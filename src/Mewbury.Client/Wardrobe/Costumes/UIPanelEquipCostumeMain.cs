@@ -236,7 +236,7 @@ public sealed partial class UIPanelEquipCostumeMain : Component, QzUIPanelInterf
 
     void ShowMaterialAndSlots()
     {
-        gDecompMatLabel.Text = $"{Data.MaterialInvenCountByIndex(Costumes.CostumeMaterialIdx)}";
+        gDecompMatLabel.Text = Numerals.Grouped(Data.MaterialInvenCountByIndex(Costumes.CostumeMaterialIdx));
         SetSlotUI();
     }
 

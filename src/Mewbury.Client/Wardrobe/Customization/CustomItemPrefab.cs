@@ -178,7 +178,7 @@ public sealed class CustomItemPrefab : Element
     void ShowPoints(int points)
     {
         skillGroup.SetActive(points > 0);
-        skillLabel.Text = $"+{points}";
+        skillLabel.Text = $"+{Numerals.Grouped(points)}";
     }
 
     /// <summary>The set's parts worn together, with the rest of the given look.</summary>

@@ -165,8 +165,8 @@ public sealed class sCostumeMakeMaterial
         GameResManager.Instance.IconTextureSetByRewardDate(matTex, material);
         matTex.Node.Require<QzItemInfoScript>().SetItemInfo(material.reward_value, e_UITooltipType.ACQUISITION);
         int held = GameDataManager.Instance.MaterialInvenCountByIndex(material.reward_value);
-        needLabel.Text = $"/{material.reward_amount}";
-        currentLabel.Text = $"{held}";
+        needLabel.Text = $"/{Numerals.Grouped(material.reward_amount)}";
+        currentLabel.Text = Numerals.Grouped(held);
         currentLabel.Color = held < material.reward_amount ? gMatLackColor : gMatNormalColor;
     }
 }

@@ -40,10 +40,10 @@ public sealed partial class UIPanelCostumeSkill : Component, QzUIPanelInterface
         gDetailRateBtn.Node.SetActive(!string.IsNullOrEmpty(OddsAddress));
         int held = GameDataManager.Instance.MaterialInvenCountByIndex(Costumes.CostumeMaterialIdx);
         gIsLackMat = held < gChangeCost;
-        gCostLabel.Text = $"{gChangeCost}";
+        gCostLabel.Text = Numerals.Grouped(gChangeCost);
         gCostLabel.Color = gIsLackMat ? gCostLackColor : gCostNormalColor;
         gCostLabel.Outline = gIsLackMat ? Theme.White : costOutline;
-        gCurrentHaveCostLabel.Text = $"{held}";
+        gCurrentHaveCostLabel.Text = Numerals.Grouped(held);
         face.Show(record, isCircle: true);
         ShowSkill(record, gSkillLabel, gSkillIconSprite);
         gIsSkillRare = SkillOf(record).rare == eSkillRare.PACKAGE;

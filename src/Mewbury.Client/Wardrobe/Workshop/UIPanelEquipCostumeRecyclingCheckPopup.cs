@@ -116,7 +116,7 @@ public sealed class EquipCostumeRecyclingCheckPopupItem : Element
         gTooltipObj.SetActive(false);
         gAcceDBData = record;
         face.Show(record);
-        gAcqLabel.Text = $"x {AccessoryManager.Instance.GetDecomAcqCount(record.rarity, record.grade)}";
+        gAcqLabel.Text = Numerals.Times(AccessoryManager.Instance.GetDecomAcqCount(record.rarity, record.grade), "x ");
     }
 
     public void ItemPress(Node _, bool pressed)

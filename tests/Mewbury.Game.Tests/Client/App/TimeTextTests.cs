@@ -174,4 +174,39 @@ public sealed class TimeTextTests : TableStage
             (label.Text, Lang.Text(Texts.SkinPrice, 12480), Numerals.Read(grouped), Numerals.Read("480"))
         );
     }
+
+    /// <summary>
+    /// A count beside an icon, a share, a fraction and a castle's sale tag, in the language's own form: Japanese and
+    /// Chinese write the sign of times, Spanish a decimal comma and its percent sign set apart.
+    /// </summary>
+    [Theory]
+    [InlineData("English", "x5,000", "X 5,000", "0.5% -5%", "1,250.5", "30% SALE")]
+    [InlineData("Korean", "x5,000", "X 5,000", "0.5% -5%", "1,250.5", "30% 할인")]
+    [InlineData("Japanese", "×5,000", "×5,000", "0.5% -5%", "1,250.5", "30%オフ")]
+    [InlineData("Spanish", "x5.000", "X 5.000", "0,5 % -5 %", "1.250,5", "OFERTA -30 %")]
+    [InlineData("ChineseTraditional", "×5,000", "×5,000", "0.5% -5%", "1,250.5", "現省30%")]
+    public void Tags_shares_and_fractions_take_the_forms_of_the_language(
+        string language,
+        string tag,
+        string spacedTag,
+        string shares,
+        string fraction,
+        string sale
+    )
+    {
+        Prefs.Set("Language", language);
+        stage.WithTables();
+        var package = new s_PackageData { saleRate = 30 };
+        Assert.Equal(
+            (tag, spacedTag, shares, fraction, fraction, sale),
+            (
+                Numerals.Times(5000),
+                Numerals.Times(5000, "X "),
+                $"{Numerals.Percent("0.5")} {Numerals.Percent(-5)}",
+                Numerals.Decimal(1250.5),
+                Numerals.Decimal("1250.50"),
+                CastleOffers.SaleText(package)
+            )
+        );
+    }
 }

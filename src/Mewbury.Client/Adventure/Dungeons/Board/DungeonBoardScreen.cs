@@ -114,7 +114,7 @@ public abstract partial class DungeonBoardScreen : Component, IDungeonBoardPanel
     {
         if (maxGage < 1)
             return;
-        healthLabel.Text = nowGage.ToString();
+        healthLabel.Text = Numerals.Grouped(nowGage);
         HealthTimeLabel.Node.SetActive(nowGage < maxGage);
         HealthTimeMaxLabel.Node.SetActive(nowGage >= maxGage);
     }
@@ -213,7 +213,7 @@ public abstract partial class DungeonBoardScreen : Component, IDungeonBoardPanel
             && WireTime.Short.Read(ends) > GameTimeManager.Instance.g_ServerTime;
         gBlessObj.SetActive(shown);
         if (shown)
-            gBlessLabel.Text = string.Format("-{0}%", percent);
+            gBlessLabel.Text = Numerals.Percent(-percent);
     }
 
     protected void RegisterLabels()

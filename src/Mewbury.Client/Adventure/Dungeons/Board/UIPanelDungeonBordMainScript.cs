@@ -90,7 +90,7 @@ public sealed partial class UIPanelDungeonBordMainScript : GaugedBoardScreen
     public void ResetListCashLabelUpdate(int resetCount)
     {
         int gems = RefreshGems(resetCount);
-        listResetCashLabel.Text = gems == 0 ? Lang.Text(Texts.DungeonRefreshFree) : gems.ToString();
+        listResetCashLabel.Text = gems == 0 ? Lang.Text(Texts.DungeonRefreshFree) : Numerals.Grouped(gems);
         listResetCashIcon.SetActive(gems > 0);
     }
 

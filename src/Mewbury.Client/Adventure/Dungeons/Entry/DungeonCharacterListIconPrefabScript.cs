@@ -136,7 +136,7 @@ public sealed partial class DungeonCharacterListIconPrefabScript : Component
             seconds >= 1
                 ? GameUtilManager.Instance.IntTimeSpanToTimeStringForProduct(TimeSpan.FromSeconds(seconds))
                 : "-";
-        heroPercentSkillLabel.Text = success >= 1 ? $"+{success}%" : "-";
+        heroPercentSkillLabel.Text = success >= 1 ? $"+{Numerals.Percent(success)}" : "-";
         return success;
     }
 
@@ -154,7 +154,7 @@ public sealed partial class DungeonCharacterListIconPrefabScript : Component
                 specializationEff.SetActive(false);
             }
         }
-        heroPointLabel.Text = power.ToString();
+        heroPointLabel.Text = Numerals.Grouped(power);
     }
 
     void StartCoolDown(DateTime ends)

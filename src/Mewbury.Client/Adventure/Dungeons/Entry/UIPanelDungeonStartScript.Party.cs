@@ -278,8 +278,8 @@ public sealed partial class UIPanelDungeonStartScript
         const float width = GaugeWidth;
         ShowGauge(0, Math.Max(0, stageData.stagePoint - totalAtt));
         var half = Dungeons.rewardStepPercent.FirstOrDefault();
-        halfMarkLabel.Text = $"{(int)(half * stageData.stagePoint)}";
-        fullMarkLabel.Text = $"{stageData.stagePoint}";
+        halfMarkLabel.Text = Numerals.Grouped((int)(half * stageData.stagePoint));
+        fullMarkLabel.Text = Numerals.Grouped(stageData.stagePoint);
         zeroMarkLabel.Node.SetLocalX(-width / 2);
         halfMarkLabel.Node.SetLocalX(half * width - width / 2);
         fullMarkLabel.Node.SetLocalX(width / 2);
@@ -300,7 +300,7 @@ public sealed partial class UIPanelDungeonStartScript
 
     void ShowSuccessBonus(int percent)
     {
-        successLabel.Text = percent < 1 ? "-" : $"+{percent}% {Lang.Text(Texts.DungeonLuck)}";
+        successLabel.Text = percent < 1 ? "-" : $"+{Numerals.Percent(percent)} {Lang.Text(Texts.DungeonLuck)}";
         successSprite.SpriteName = percent < 1 ? PowerOff : PowerOn;
     }
 

@@ -154,7 +154,7 @@ public sealed partial class UIPanelDungeonStartScript
         }
         if (isRequireStage)
         {
-            requireTooltipLabel.Text = $"{lowTotal}~{highTotal}";
+            requireTooltipLabel.Text = $"{Numerals.Grouped(lowTotal)}~{Numerals.Grouped(highTotal)}";
             requireTooltipSprite.SpriteName =
                 items.FirstOrDefault().reward_kind == e_RewardType.Gold ? GoldCategory : GemCategory;
         }
@@ -196,7 +196,8 @@ public sealed partial class UIPanelDungeonStartScript
                 picture.Texture = ItemIcon(material.icon);
             else
                 picture.ShowIcon(item);
-            label.Text = $"{material.name} {item.reward_amount * low}~{item.reward_amount * high}";
+            label.Text =
+                $"{material.name} {Numerals.Grouped(item.reward_amount * low)}~{Numerals.Grouped(item.reward_amount * high)}";
         }
         CheckRewardTooltipWidth(label);
     }

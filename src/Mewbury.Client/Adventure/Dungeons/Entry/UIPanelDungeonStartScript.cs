@@ -353,10 +353,10 @@ public sealed partial class UIPanelDungeonStartScript : UIPanelWithMultiUICat, Q
     {
         var free = User.userMaxHealthGage < 1 || stageData.stageStamina < 1;
         staminaGroup.SetActive(!free);
-        staminaLabel.Text = $"{stageData.stageStamina}";
+        staminaLabel.Text = Numerals.Grouped(stageData.stageStamina);
         var first = slot.rewardItemList?.FirstOrDefault() ?? default;
         var counted = first.reward_kind != e_RewardType.Character;
-        itemValueLabel.Text = counted ? $"{first.reward_amount}" : "";
+        itemValueLabel.Text = counted ? Numerals.Grouped(first.reward_amount) : "";
         itemValuePlate.SetActive(counted);
     }
 

@@ -115,7 +115,7 @@ public sealed partial class FieldCombatHud : Component
         playTimeLabel.Text = Util.IntSecondToTimeString(second);
         if (!cashComplete.IsActive)
             return;
-        needCashLabel.Text = $"{Holder.Get_Instant_Cash3(second, e_InstatntCashType.DUNGEON)}";
+        needCashLabel.Text = Numerals.Grouped(Holder.Get_Instant_Cash3(second, e_InstatntCashType.DUNGEON));
         cashByRemainderDelegate?.Invoke(second);
     }
 
@@ -160,7 +160,7 @@ public sealed partial class FieldCombatHud : Component
 
     void OfferFinishing(int remainderTime)
     {
-        needCashLabel.Text = $"{Holder.Get_Instant_Cash3(remainderTime, e_InstatntCashType.DUNGEON)}";
+        needCashLabel.Text = Numerals.Grouped(Holder.Get_Instant_Cash3(remainderTime, e_InstatntCashType.DUNGEON));
         cashLabelPosition.SetChildCenterPosition(true);
         cashLabelPosition.Node.SetActive(!TutorialGate.IsLocking);
         freeLabelObj.SetActive(TutorialGate.IsLocking);

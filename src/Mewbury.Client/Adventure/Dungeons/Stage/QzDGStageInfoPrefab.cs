@@ -97,7 +97,7 @@ public sealed partial class QzDGStageInfoPrefab : Component
     /// <summary>The price of finishing now; the tutorial shows a free mark instead.</summary>
     public void CompleteGroupCashCount(int count)
     {
-        needCashLabel.Text = count.ToString();
+        needCashLabel.Text = Numerals.Grouped(count);
         bool tutorial = TutorialManager.Instance.TutorialState;
         cashLabelPosition.Node.SetActive(!tutorial);
         freeLabelObj.Node.SetActive(tutorial);

@@ -68,7 +68,7 @@ public sealed partial class StageRewardBoxAniScript : Component
     void EditBox(int rewardIndex, bool reopen)
     {
         openCount = rewardIndex;
-        bottomLabel.Text = "X " + (userData.rewardRateList.Count - rewardIndex);
+        bottomLabel.Text = Numerals.Times(userData.rewardRateList.Count - rewardIndex, "X ");
         if (rewardIndex == Opened)
             Debug.LogError("-------_rewardIndex------Err---------");
         rewardBox.OrNull()?.Destroy();

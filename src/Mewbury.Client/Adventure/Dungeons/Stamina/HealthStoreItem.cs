@@ -20,7 +20,7 @@ public sealed class HealthStoreItem : Component
         (pData, mtrlIndex) = (row, position);
         if (row.mtrl_kind != (int)e_RewardType.Stamina)
             return;
-        itemPrice.Text = $"{row.mtrlPrice}";
+        itemPrice.Text = Numerals.Grouped(row.mtrlPrice);
         itemName.Text = UIPanelHealthStore.OfferName(row);
         itemIcon.ShowIcon(UIPanelHealthStore.OfferReward(row));
         var bought = IsBought(position);

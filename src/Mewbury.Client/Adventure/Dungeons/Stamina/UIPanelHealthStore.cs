@@ -31,7 +31,8 @@ public sealed partial class UIPanelHealthStore : AnimatedPanel
     public static UIPanelHealthStore Get() => Ui.Open<UIPanelHealthStore>(e_UiPanel.HealthStore);
 
     /// <summary>"Stamina" and the amount of an offer.</summary>
-    public static string OfferName(s_HealthShopPriceData row) => $"{Lang.Text(Texts.StaminaOffer)} {row.mtrlAmount}";
+    public static string OfferName(s_HealthShopPriceData row) =>
+        $"{Lang.Text(Texts.StaminaOffer)} {Numerals.Grouped(row.mtrlAmount)}";
 
     public static s_RewardItemData OfferReward(s_HealthShopPriceData row) =>
         new((e_RewardType)row.mtrl_kind, row.mtrlIndex, 0);
@@ -45,8 +46,8 @@ public sealed partial class UIPanelHealthStore : AnimatedPanel
         if (User.CashLabelCallBack != CashLabelUpdateCallback)
             cashWatcherBelow = User.CashLabelCallBack;
         User.CashLabelCallBack = CashLabelUpdateCallback;
-        cashLabel.Text = $"{User.GetCash}";
-        healthLabel.Text = $"{User.GetUserHealthGage()[0]}";
+        cashLabel.Text = Numerals.Grouped(User.GetCash);
+        healthLabel.Text = Numerals.Grouped(User.GetUserHealthGage()[0]);
         Requests.DBSend_Get_BuyStamina(e_ServerPHPType.Dungeon, AskForOffers, Node, nameof(ShowHealthItem));
         curEndCoolTime = User.healthCoolTime;
         curUpdateTime = curEndCoolTime - Here.Now;
@@ -74,7 +75,7 @@ public sealed partial class UIPanelHealthStore : AnimatedPanel
         UIPanelHealthStorePopup.Get().StartUI(this, item);
     }
 
-    public void CashLabelUpdateCallback(long gems) => cashLabel.Text = $"{gems}";
+    public void CashLabelUpdateCallback(long gems) => cashLabel.Text = Numerals.Grouped(gems);
 
     /// <summary>Hands the gems back to what watched them before, brought up to what the player now holds.</summary>
     void StopWatchingCash()
@@ -119,13 +120,13 @@ public sealed partial class UIPanelHealthStore : AnimatedPanel
     /// <summary>Counts the stamina up to what the player has now, and pulses its icon.</summary>
     public void HealthLabelUpdate()
     {
-        int.TryParse(healthLabel.Text, out var shown);
+        long shown = Numerals.Read(healthLabel.Text) ?? 0;
         var now = User.GetUserHealthGage()[0];
         if (Node.IsActive)
             Util.LabelStepUpdate(healthLabel, shown, now);
         else
         {
-            healthLabel.Text = $"{now}";
+            healthLabel.Text = Numerals.Grouped(now);
             User.UiUpdate(false);
         }
         healthIconObj.LocalScale = new Vector3(IconPulse);

@@ -24,7 +24,7 @@ public sealed partial class UIPanelHealthStorePopup : AnimatedPanel
         PlayOpening();
         var row = item.pData;
         itemImg.ShowIcon(UIPanelHealthStore.OfferReward(row));
-        itemPrice.Text = $"{row.mtrlPrice}";
+        itemPrice.Text = Numerals.Grouped(row.mtrlPrice);
         if (row.mtrl_kind == (int)e_RewardType.Stamina)
             itemName.Text = UIPanelHealthStore.OfferName(row);
         IsSendCall = false;

@@ -91,7 +91,8 @@ public sealed partial class UIPanelCatGift
                 return;
             rewardTexture.ShowIcon(RewardData);
             bool isMoney = RewardData.reward_kind is e_RewardType.Gold or e_RewardType.Cash;
-            rewardLabel.Text = $"{(isMoney ? "" : RewardData.DisplayName() + " ")}x{RewardData.reward_amount}";
+            rewardLabel.Text =
+                $"{(isMoney ? "" : RewardData.DisplayName() + " ")}{Numerals.Times(RewardData.reward_amount)}";
         }
     }
 }

@@ -23,8 +23,9 @@ public sealed class sEnergyUIData
     {
         var points = GameDataManager.Instance.GetCharAllDataByCharIndex(cat.heroIndex).gradeStartPointList;
         int position = isGrow ? CatRules.PointOf(cat.rare, targetGrade) : CatRules.FirstPoint(cat.rare + 1);
-        beforelabel.Text = $"{Lang.Text(Texts.Power)} {cat.point}";
-        afterLabel.Text = $"{Lang.Text(Texts.Power)} {points.ElementAtOrDefault(Math.Min(position, points.Count - 1))}";
+        beforelabel.Text = $"{Lang.Text(Texts.Power)} {Numerals.Grouped(cat.point)}";
+        afterLabel.Text =
+            $"{Lang.Text(Texts.Power)} {Numerals.Grouped(points.ElementAtOrDefault(Math.Min(position, points.Count - 1)))}";
     }
 }
 
@@ -104,8 +105,8 @@ public sealed class sNeedGrowEvolMtrlUIData
         bool lacksMaterial = !isAtMost && owned < _totalMaterialCost;
         mtrlTex.ShowIcon(Reward.Material(data.gCatUpgradeMtrlIdx, 1));
         mtrlLabel.Text = data.MaterialDataByIndex(data.gCatUpgradeMtrlIdx).name;
-        (frontMtrlLabel.Text, frontMtrlLabel.Color) = ($"{owned}", lacksMaterial ? Theme.Bad : Theme.Ink);
-        backMtrlLabel.Text = isAtMost ? "/-" : $"/{_totalMaterialCost}";
+        (frontMtrlLabel.Text, frontMtrlLabel.Color) = (Numerals.Grouped(owned), lacksMaterial ? Theme.Bad : Theme.Ink);
+        backMtrlLabel.Text = isAtMost ? "/-" : $"/{Numerals.Grouped(_totalMaterialCost)}";
         shortage =
             UserDataManager.Instance.GetGold < _totalCost ? GOLD
             : lacksMaterial ? MTRL

@@ -184,7 +184,7 @@ public sealed partial class UIPanelCatProfile : UIPanelWithUICat, QzUIPanelInter
             gCostumeStarXOffset,
             gCostumeStarCenterPos
         );
-        gAttackLabel.Text = $"{cat.point}";
+        gAttackLabel.Text = Numerals.Grouped(cat.point);
         sSkillUIData.ShowAll(gSkillDataList, cat);
         ShowName(cat);
     }

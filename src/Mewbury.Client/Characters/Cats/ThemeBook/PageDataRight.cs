@@ -97,7 +97,7 @@ public sealed class PageDataRight
         if (!cell.Node.IsActive)
             return;
         cell.Icon.ShowIcon(reward);
-        cell.Count.Text = reward.IsCat() ? "" : $"X{reward.reward_amount}";
+        cell.Count.Text = reward.IsCat() ? "" : Numerals.Times(reward.reward_amount, "X");
     }
 
     void ShowState(int collectState)

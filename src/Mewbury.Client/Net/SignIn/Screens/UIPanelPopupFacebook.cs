@@ -11,7 +11,7 @@ public sealed partial class UIPanelPopupFacebook : AnimatedPanel
         var user = UserDataManager.Instance;
         PlayOpening();
         GameResManager.Instance.IconTextureSetByRewardDate(rewardTexture, new(e_RewardType.Cash));
-        rewardLabel.Text = $"x{user.FBInterRewardAmount}";
+        rewardLabel.Text = Numerals.Times(user.FBInterRewardAmount);
         var mayDecline = user.UserLevel >= GameDataManager.Instance.fbInterworkingLevel;
         doNotShowBtn.Node.SetActive(mayDecline);
         linkBtn.Node.LocalPosition = new(mayDecline ? ButtonSpread : 0, 0, 0);

@@ -31,7 +31,7 @@ public sealed partial class UIUserGuidePopup : Component, QzUIPanelInterface
         this.baseUIType = baseUIType;
         Begin(guideIndex, isEvent: false);
         popTitle.Text = userGuide.title;
-        needValueLabel.Text = $"{needValue}";
+        needValueLabel.Text = Numerals.Grouped(needValue);
         ShowNeed();
         ShowRemedy();
         FieldInputManager.ShownFarmRing?.SetActive(false);

@@ -30,7 +30,7 @@ public sealed class GuildKittyMissionItem : Component
             return;
         }
         progressBar.Value = info.Amount > 0 ? (float)count / info.Amount : 1;
-        progressLabel.Text = $"{count}/{info.Amount}";
+        progressLabel.Text = $"{Numerals.Grouped(count)}/{Numerals.Grouped(info.Amount)}";
     }
 
     public void SetCompleteMark(bool isComplete, bool isJoined)

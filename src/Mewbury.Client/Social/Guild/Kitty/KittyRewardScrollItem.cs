@@ -16,7 +16,7 @@ public sealed class KittyRewardScrollItem : BasicInfinityScrollItem<sKittyReward
     public override void Set(sKittyRewardRankData row)
     {
         rankSprite.ShowItemIcon(MedalOf(row.rank));
-        (rankLabel.Text, pointLabel.Text, nickLabel.Text) = ($"{row.rank}", $"{row.point}", row.nickName);
+        (rankLabel.Text, pointLabel.Text, nickLabel.Text) = ($"{row.rank}", Numerals.Grouped(row.point), row.nickName);
         nickBackground.Color = GameUtilManager.Instance.GetRankColor(row.rank);
         SetMyRank(row);
     }

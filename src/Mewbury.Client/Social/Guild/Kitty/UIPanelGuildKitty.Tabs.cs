@@ -22,7 +22,8 @@ public sealed partial class UIPanelGuildKitty
         }
         int span = Math.Max(1, step.completePoint - from);
         pointSlider.Value = (float)(gCurKittyData.currentPoint - from) / span;
-        pointSliderLabel.Text = $"{gCurKittyData.currentPoint}/{step.completePoint}";
+        pointSliderLabel.Text =
+            $"{Numerals.Grouped(gCurKittyData.currentPoint)}/{Numerals.Grouped(step.completePoint)}";
         progressPoint.Set($"{step.index}", step.completePoint >= gCurKittyData.currentPoint);
     }
 
@@ -63,7 +64,7 @@ public sealed partial class UIPanelGuildKitty
         icon.locked.SetActive(locked);
         icon.current.SetActive(full);
         icon.reward.ShowIcon(row.rewardData);
-        icon.rewardLabel.Text = $"X{row.rewardData.reward_amount}";
+        icon.rewardLabel.Text = Numerals.Times(row.rewardData.reward_amount, "X");
     }
 
     public void CallbackDailyMission_GuildKittyActivity()

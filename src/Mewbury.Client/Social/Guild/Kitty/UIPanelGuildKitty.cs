@@ -88,7 +88,7 @@ public sealed partial class UIPanelGuildKitty : UIPanelWithCustomizableChar<sCat
         gIsWaitServerCall = false;
         gCurKittyData = Guild.KittyDBData;
         gCurKittySettingData = Guild.GetCurrentKittySettingData();
-        totalPointLabel.Text = $"{gCurKittyData.myPoint}";
+        totalPointLabel.Text = Numerals.Grouped(gCurKittyData.myPoint);
         if (!Node.IsActiveInTree)
             return;
         openTime?.Stop();
@@ -166,7 +166,7 @@ public sealed partial class UIPanelGuildKitty : UIPanelWithCustomizableChar<sCat
         }
         else
         {
-            snackPointLabel.Text = $"{snacks.snackPoint}";
+            snackPointLabel.Text = Numerals.Grouped(snacks.snackPoint);
             snackCountLabel.Text = $"{snacks.snackCount}/{snacks.snackMaxCount}";
         }
         coolTimeGroup.SetActive(cooling);

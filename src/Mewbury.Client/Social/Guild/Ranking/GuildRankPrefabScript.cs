@@ -14,7 +14,7 @@ public sealed partial class GuildRankPrefabScript : Component
         rankLabel.Text = $"{row.rank}";
         ShowChange(RankChange(row));
         nameLabel.Text = row.name;
-        pointLabel.Text = $"{row.guildPoint}";
+        pointLabel.Text = Numerals.Grouped(row.guildPoint);
         if (isGuild)
         {
             listLabel.Text = $"{row.nowMember}/{row.totalMember}";
@@ -45,7 +45,7 @@ public sealed partial class GuildRankPrefabScript : Component
         updounSprite.Node.SetActive(change != 0);
         if (change == 0)
             return;
-        updownLabel.Text = change > 0 ? $"+{change}" : $"{change}";
+        updownLabel.Text = change > 0 ? $"+{Numerals.Grouped(change)}" : Numerals.Grouped(change);
         updownLabel.Color = change < 0 ? new Color(1, 0, 0, 1) : new Color(0, 0, 1, 1);
         updounSprite.SpriteName = change < 0 ? Skin.Down : Skin.Up;
     }

@@ -60,8 +60,8 @@ public sealed class GuildHistoryPopUpItem
 
     public void Set(s_GuildHistoryData entry) =>
         (gGoldLabel.Text, gSilverLabel.Text, gCopperLabel.Text) = (
-            $"{entry.goldCount}",
-            $"{entry.silverCount}",
-            $"{entry.copperCount}"
+            Numerals.Grouped(entry.goldCount),
+            Numerals.Grouped(entry.silverCount),
+            Numerals.Grouped(entry.copperCount)
         );
 }

@@ -117,7 +117,7 @@ public sealed partial class GuildFriendPopupScript : AnimatedPanel
         gNeedAddCount++;
         ShowReceived();
         gCurrentCount++;
-        arrivalsLabel.Text = $"x{gCurrentCount}";
+        arrivalsLabel.Text = Numerals.Times(gCurrentCount);
         Sfx.Play(gMoveMtrlSoundIdx);
         icon.Destroy();
     }

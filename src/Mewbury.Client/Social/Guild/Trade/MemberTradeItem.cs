@@ -67,14 +67,14 @@ public sealed partial class MemberTradeItem : Component
         tradeMtrl = Holder.MaterialDataByIndex(tradeMemberData.mtrlIndex);
         icon?.ShowItemIcon(tradeMtrl.icon);
         if (asked is not null)
-            asked.Text = $"/{tradeMemberData.mtrlCount}";
+            asked.Text = $"/{Numerals.Grouped(tradeMemberData.mtrlCount)}";
         if (given is not null)
             ShowGiven(given);
     }
 
     void ShowGiven(Label given)
     {
-        given.Text = $"{tradeMemberData.get_mtrlCount}";
+        given.Text = Numerals.Grouped(tradeMemberData.get_mtrlCount);
         bool isShort = tradeMemberData.get_mtrlCount < tradeMemberData.mtrlCount;
         (given.Color, given.Outline) = (isShort ? Short : Color.White, isShort ? Color.White : FilledOutline);
     }

@@ -22,7 +22,7 @@ public sealed partial class UIPanelGuildTradePopupScript : AnimatedPanel
             );
         freeButton.Node.SetActive(isFree);
         gemButton.Node.SetActive(!isFree);
-        gemLabel.Text = $"{price} {Lang.Text(Texts.GuildTradeWithdrawForGems)}";
+        gemLabel.Text = $"{Numerals.Grouped(price)} {Lang.Text(Texts.GuildTradeWithdrawForGems)}";
         PlayOpening();
     }
 

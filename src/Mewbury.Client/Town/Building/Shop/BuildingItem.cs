@@ -244,11 +244,11 @@ public sealed partial class BuildingItem : ShopCard
                 RotateAni();
                 break;
             case PUBLIC_BUILDING:
-                decoRewardLabel.Text = $"+{row.maxPop_incr}";
+                decoRewardLabel.Text = $"+{Numerals.Grouped(row.maxPop_incr)}";
                 decoInfo.SetActive(!decoInfo.IsActive);
                 break;
             case HOUSE:
-                houseRewardLabel.Text = $"+{row.pop_incr}";
+                houseRewardLabel.Text = $"+{Numerals.Grouped(row.pop_incr)}";
                 houseInfo.SetActive(!houseInfo.IsActive);
                 break;
             default:

@@ -129,7 +129,10 @@ public sealed class BuildingItemFieldCitizen : Element
         }
         var needed = grades[curVipData.vip_grade - 1].up_count;
         var shown = Math.Min(needed, curVipData.vip_get_count);
-        (rewardGaugeLabel.Text, rewardGauge.Value) = ($"{shown}/{needed}", GaugeShare(shown, needed));
+        (rewardGaugeLabel.Text, rewardGauge.Value) = (
+            $"{Numerals.Grouped(shown)}/{Numerals.Grouped(needed)}",
+            GaugeShare(shown, needed)
+        );
         ShowGradeUpReady(curVipData.vip_get_count >= needed);
     }
 
@@ -163,7 +166,7 @@ public sealed class BuildingItemFieldCitizen : Element
     {
         var grade = (Info.grade_data ?? []).ElementAtOrDefault(gradeRow);
         timeInfoLabel.Text = grade.GiftEvery();
-        (rewardInfoLabel.Text, rewardInfoTexture.Texture) = ($"x{grade.reward_amount}", grade.GiftIcon());
+        (rewardInfoLabel.Text, rewardInfoTexture.Texture) = (Numerals.Times(grade.reward_amount), grade.GiftIcon());
     }
 
     const float Inner = ShopCard.Width - 40;

@@ -169,7 +169,7 @@ public abstract class ShopCard : Element
 
     protected void ShowStored(FieldUnitShopData_DB row)
     {
-        storageInfo.Label.Text = $"x{Holder.BuildingInvenCountByUnitIndex(row.unit_index)}";
+        storageInfo.Label.Text = Numerals.Times(Holder.BuildingInvenCountByUnitIndex(row.unit_index));
         storageInfo.SetActive(true);
         sellButton.SetActive(true);
     }
@@ -195,7 +195,7 @@ public abstract class ShopCard : Element
         {
             (happyIcon.SpriteName, happyPoint.Text) = (
                 kind == FIELD_HOUSE ? "icon_happy_2" : DecorationHappiness,
-                $"+{points}"
+                $"+{Numerals.Grouped(points)}"
             );
             happyInfo.SetActive(true);
         }

@@ -106,7 +106,7 @@ public sealed class ThemeItem : ShopCard
     {
         if (isDecoration && IsStored(row))
         {
-            gStorageInfoLabel.Text = $"x{Holder.BuildingInvenCountByUnitIndex(row.unit_index)}";
+            gStorageInfoLabel.Text = Numerals.Times(Holder.BuildingInvenCountByUnitIndex(row.unit_index));
             gStorageInfoObj.SetActive(true);
             gSellBtnObj.SetActive(true);
         }

@@ -114,7 +114,7 @@ public sealed partial class UIBuilding : AnimatedPanel, IMadeAhead
 
     public void StartBuildingItem(FieldUnitShopData_DB? row) => _shopData = row;
 
-    public void StorageCountSet() => storageCountLabel.Text = $"{Holder.BuildingInvenCount()}";
+    public void StorageCountSet() => storageCountLabel.Text = Numerals.Grouped(Holder.BuildingInvenCount());
 
     public void DecoSellPopup(ShopCard card)
     {

@@ -17,7 +17,7 @@ public abstract class MaterialBalloon : Component
     {
         int owned = GameDataManager.Instance.MaterialInvenCountByIndex(material);
         itemTexture.ShowIcon(new(e_RewardType.Mater, material));
-        (mtrlSaveCount.Text, mtrlCount.Text) = ($"{owned}", $"/{needed}");
+        (mtrlSaveCount.Text, mtrlCount.Text) = (Numerals.Grouped(owned), $"/{Numerals.Grouped(needed)}");
         (mtrlSaveCount.Color, mtrlSaveCount.Outline) =
             owned < needed ? (ShortText, Color.White) : (Color.White, EnoughOutline);
         return owned >= needed;

@@ -145,7 +145,7 @@ public sealed partial class UIPanelMaterialInvestmentPopup : AnimatedPanel
     {
         confirm.SetActive(false);
         cash.SetActive(true);
-        cashButtonLabel.Text = $"{neededCash}";
+        cashButtonLabel.Text = Numerals.Grouped(neededCash);
         buyButton.SetLocalX(buyButtonPosition.X);
     }
 
@@ -235,7 +235,10 @@ public sealed partial class UIPanelMaterialInvestmentPopup : AnimatedPanel
             eventObjectData.img
         );
         materialIcon.ShowItemIcon(material.icon);
-        (currentMaterialCount.Text, materialCountNeeded.Text) = ($"{Owned}", $"/{totalNeededMaterialCount}");
+        (currentMaterialCount.Text, materialCountNeeded.Text) = (
+            Numerals.Grouped(Owned),
+            $"/{Numerals.Grouped(totalNeededMaterialCount)}"
+        );
         SetColorOfOwnedMaterialLabel(isOutOfMaterial);
     }
 

@@ -16,7 +16,7 @@ public sealed class UIPopupNpcShop : AnimatedPanel
     {
         PlayOpening();
         slotMtrlIcon.Texture = ItemIcon(slot.mtrlImg);
-        (boxButton.Label.Text, mtrlCount.Text) = ($"{slot.price}", $"X{slot.mtrlCount}");
+        (boxButton.Label.Text, mtrlCount.Text) = ($"{slot.price}", Numerals.Times(slot.mtrlCount, "X"));
         boxBack.SpriteName = slot.discountType == 1 ? Skin.CardChosen : Skin.Card;
     }
 

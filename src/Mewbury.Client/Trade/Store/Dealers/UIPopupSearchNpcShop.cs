@@ -95,7 +95,7 @@ public sealed partial class UIPopupSearchNpcShop : Component
                 ShowOffer(
                     searchMtrlName[frame],
                     searchMtrlCount[frame],
-                    $"{searchMtrlPrice[frame] * searchMtrlCount[frame]}"
+                    Numerals.Grouped(searchMtrlPrice[frame] * searchMtrlCount[frame])
                 );
                 yield return Wait.Seconds(RollFrameSeconds);
             }
@@ -104,7 +104,7 @@ public sealed partial class UIPopupSearchNpcShop : Component
             ShowOffer(
                 npcShopMtrlInfo.icon,
                 offer.mtrlCount,
-                isFree ? Lang.Text(Texts.PriceFree) : $"{offer.mtrlPrice}"
+                isFree ? Lang.Text(Texts.PriceFree) : Numerals.Grouped(offer.mtrlPrice)
             );
         }
         TutorialGate.Report("MtrlSearchAction");
@@ -129,7 +129,7 @@ public sealed partial class UIPopupSearchNpcShop : Component
     void ShowOffer(string icon, int count, string price)
     {
         mtrlIcon[randomCountIndex].Texture = ItemIcon(icon);
-        mtrlCount[randomCountIndex].Text = $"X{count}";
+        mtrlCount[randomCountIndex].Text = Numerals.Times(count, "X");
         mtrlPrice[randomCountIndex].Text = price;
     }
 
