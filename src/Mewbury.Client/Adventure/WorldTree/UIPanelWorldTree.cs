@@ -122,7 +122,11 @@ public sealed partial class UIPanelWorldTree : Component, QzUIPanelInterface
     }
 
     static string Schedule(sWorldTreeLocalData row) =>
-        Lang.Text(Texts.TreeNormalSchedule, row.normalRewardTime / SecondsPerMinute, row.normalReward);
+        Lang.Text(
+            Texts.TreeNormalSchedule,
+            row.normalRewardTime / SecondsPerMinute,
+            Numerals.Grouped(row.normalReward)
+        );
 
     /// <summary>The harvest opens after one normal stretch; the tree is full at its maximum time.</summary>
     public void UpdateRewardTimer(TimeSpan sinceReward)

@@ -15,6 +15,10 @@ public static class Lang
             ? Nouns.Plural(name)
             : name;
 
+    /// <summary>A thing's name and how many of it, the count grouped: "Gold X 1,200", "金貨 ×1,200".</summary>
+    public static string NameTimes(string name, long count) =>
+        Text(Texts.RewardNameTimes, name, Numerals.Grouped(count));
+
     /// <summary>The row, used as a format over the values.</summary>
     public static string Text(int row, params object?[] values) =>
         LocalizationManager.Instance.GetJsonCommonLabelFormatted(row, values);

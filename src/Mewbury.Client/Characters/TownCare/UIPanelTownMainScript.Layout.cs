@@ -142,10 +142,13 @@ public sealed class UIPanelTownInfoScript : Element
         bool canGrow = castle.IsUpgrage();
         (levelLabel.Text, populationLabel.Text) = (
             Lang.Text(Texts.TownCastleLevel, castle.level),
-            Lang.Text(Texts.TownPopulation, PopulationAt(castle.level))
+            Lang.Text(Texts.TownPopulation, Numerals.Grouped(PopulationAt(castle.level)))
         );
         increaseLabel.Text = canGrow
-            ? Lang.Text(Texts.TownPopulationGain, PopulationAt(castle.level + 1) - PopulationAt(castle.level))
+            ? Lang.Text(
+                Texts.TownPopulationGain,
+                Numerals.Grouped(PopulationAt(castle.level + 1) - PopulationAt(castle.level))
+            )
             : "";
         if (castle.level >= 1)
             castleImage.Texture = TownWorkPrefabScript.Art($"castle_img_{castle.level:00}");

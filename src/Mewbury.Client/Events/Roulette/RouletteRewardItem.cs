@@ -37,8 +37,8 @@ public sealed class RouletteRewardItem : Component
             e_RewardType.Character or e_RewardType.GradedCharacter => name,
             e_RewardType.RouletteStar when starMode && reward.reward_amount == 0 => Lang.Text(Texts.RouletteStarWon),
             e_RewardType.RouletteStar when starMode =>
-                $"{Lang.Text(Texts.RouletteStarWon)}\n{Lang.Text(Texts.RewardNameTimes, name, reward.reward_amount)}",
-            _ => Lang.Text(Texts.RewardNameTimes, name, reward.reward_amount),
+                $"{Lang.Text(Texts.RouletteStarWon)}\n{Lang.NameTimes(name, reward.reward_amount)}",
+            _ => Lang.NameTimes(name, reward.reward_amount),
         };
     }
 

@@ -40,7 +40,7 @@ public sealed class ElephantRewardPopConfirm : Component
             e_RewardType.Gold => Lang.Text(Texts.Gold),
             _ => GameResManager.Instance.IconNameByRewardDate(rewardItemData),
         };
-        itemLabel.Text = Lang.Text(Texts.RewardNameTimes, name, rewardItemData.reward_amount);
+        itemLabel.Text = Lang.NameTimes(name, rewardItemData.reward_amount);
         this.elephantRewardPop = elephantRewardPop;
         Node.SetActive(true);
         InFront.Show(Node, elephantRewardPop.Node);

@@ -130,7 +130,9 @@ public sealed partial class UIPanelBellShopExchange : Component, QzUIPanelInterf
             or e_RewardType.Coupon
             or e_RewardType.Accessory
             or e_RewardType.ReinforceSton:
-                shop.StartNotice(Lang.Text(Texts.BellShopBought, NameOf(bought), bought.reward_amount));
+                shop.StartNotice(
+                    Lang.Text(Texts.BellShopBought, NameOf(bought), Numerals.Grouped(bought.reward_amount))
+                );
                 break;
             case e_RewardType.Character:
                 Requests.DBSend_GetMyHero(e_ServerPHPType.Hero, true, Quests.Node, "CountUserCat");

@@ -203,7 +203,10 @@ public sealed class UIPanelInnSubManScript : Element
 
     void WriteSlots()
     {
-        buy_slot_label.Text = Lang.Text(Texts.SlotPrice, TrainingRules.HeroSlotPrice(User.Have_HeroSlot));
+        buy_slot_label.Text = Lang.Text(
+            Texts.SlotPrice,
+            Numerals.Grouped(TrainingRules.HeroSlotPrice(User.Have_HeroSlot))
+        );
         hero_slot_label.Text = $"{User.UserHeroAllDataCount}/{User.Have_HeroSlot}";
     }
 

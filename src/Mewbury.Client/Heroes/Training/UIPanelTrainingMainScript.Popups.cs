@@ -91,7 +91,7 @@ public sealed partial class UIPanelTrainingMainScript
     {
         popup.Now.Text = Numerals.Grouped(slots);
         popup.After.Text = Numerals.Grouped(slots + Data.slot_expansion_qty);
-        popup.Price.Text = Lang.Text(Texts.TrainSlotPrice, price);
+        popup.Price.Text = Lang.Text(Texts.TrainSlotPrice, Numerals.Grouped(price));
         OpenPopup(popup.Node, code);
     }
 
@@ -125,7 +125,10 @@ public sealed partial class UIPanelTrainingMainScript
 
     public void ShowPopupHeroReinforce(int code)
     {
-        reinforceMessage.Text = Lang.Text(Texts.TrainReinforceAsk, ReinforcePage.reinforceData.rf_total_gold);
+        reinforceMessage.Text = Lang.Text(
+            Texts.TrainReinforceAsk,
+            Numerals.Grouped(ReinforcePage.reinforceData.rf_total_gold)
+        );
         OpenPopup(popupReinforcePanel, code);
     }
 

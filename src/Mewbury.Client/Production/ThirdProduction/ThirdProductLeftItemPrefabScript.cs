@@ -210,7 +210,10 @@ public sealed class ThirdProductLeftItemPrefabScript : RecipeDrag
     }
 
     void ShowOwnedCount() =>
-        gMtrlCount.Text = Lang.Text(Texts.OwnedCount, Holder.MaterialInvenCountByIndex(itemData.material_index));
+        gMtrlCount.Text = Lang.Text(
+            Texts.OwnedCount,
+            Numerals.Grouped(Holder.MaterialInvenCountByIndex(itemData.material_index))
+        );
 
     void ShowMarks(bool shown)
     {

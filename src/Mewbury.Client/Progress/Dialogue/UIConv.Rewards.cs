@@ -178,7 +178,7 @@ public sealed partial class UIConv
                 break;
         }
 
-        string Counted(int name) => Lang.Text(Texts.RewardNameTimes, Lang.Text(name), reward.reward_amount);
+        string Counted(int name) => Lang.NameTimes(Lang.Text(name), reward.reward_amount);
     }
 
     // Every kind's icon, a building's or a map's too, is a picture on the box's one tile, sized by the theme.

@@ -69,7 +69,11 @@ public sealed partial class UIPanelInGameShop : AnimatedPanel
         GameAlertManager.Toast(
             isCharacter || product.reward_kind == e_RewardType.CatCostume
                 ? Lang.Text(Texts.BellShopGot, product.DisplayName())
-                : Lang.Text(Texts.BellShopBought, product.DisplayName(), product.reward_amount * count)
+                : Lang.Text(
+                    Texts.BellShopBought,
+                    product.DisplayName(),
+                    Numerals.Grouped(product.reward_amount * count)
+                )
         );
         Requests.DBSend_GetInGameShopBuy(currentTab, item.index, count, isCharacter);
         Tables.DeleteInvenItem(price with { reward_amount = price.reward_amount * count });

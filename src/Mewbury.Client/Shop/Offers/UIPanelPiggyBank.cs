@@ -32,13 +32,23 @@ public sealed partial class UIPanelPiggyBank : AnimatedPanel
     public void ShowSavings()
     {
         var bank = Bank;
-        explanation.Text = Lang.Text(Texts.PiggyBankText, bank.minimum, bank.maximum);
-        savedLabel.Text = Lang.Text(Texts.PiggyBankSaved, bank.currentPoint, bank.maximum);
+        explanation.Text = Lang.Text(
+            Texts.PiggyBankText,
+            Numerals.Grouped(bank.minimum),
+            Numerals.Grouped(bank.maximum)
+        );
+        savedLabel.Text = Lang.Text(
+            Texts.PiggyBankSaved,
+            Numerals.Grouped(bank.currentPoint),
+            Numerals.Grouped(bank.maximum)
+        );
         savings.Value = bank.maximum > 0 ? (float)bank.currentPoint / bank.maximum : 0;
         bool isFullEnough = IsFullEnough(bank);
         breakButton.Interactable = isFullEnough;
         breakButton.Label.Text = Lang.Text(Texts.PiggyBankBreak, Price);
-        needsLabel.Text = isFullEnough ? "" : Lang.Text(Texts.PiggyBankNeeds, bank.minimum - bank.currentPoint);
+        needsLabel.Text = isFullEnough
+            ? ""
+            : Lang.Text(Texts.PiggyBankNeeds, Numerals.Grouped(bank.minimum - bank.currentPoint));
     }
 
     /// <summary>Ignored while a purchase is under way, and until the bank holds its least.</summary>

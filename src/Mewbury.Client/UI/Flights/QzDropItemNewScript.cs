@@ -59,7 +59,7 @@ public sealed class QzDropItemNewScript : HoppingFlight
         if (item.reward_kind == e_RewardType.Mater)
             return !bonus && materialCount > 0 ? Numerals.Times(materialCount) : "";
         if (bonus)
-            return $"BONUS {Numerals.Grouped(item.reward_amount)}";
+            return $"{Lang.Text(Texts.BonusMark)} {Numerals.Grouped(item.reward_amount)}";
         bool counted = item.IsBalance() || item.reward_kind == e_RewardType.MaxPop;
         return counted && item.reward_amount != 0 ? item.reward_amount.ToString() : "";
     }

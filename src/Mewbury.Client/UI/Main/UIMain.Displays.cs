@@ -215,7 +215,11 @@ public sealed partial class UIMain
         myCurrentHappinessPercentLabel.Text = Numerals.Grouped(User.GetHappyPoint);
         FitHappinessFigure(myCurrentHappinessPercentLabel.Text.Length);
         happinessInfoLabel.Color = Theme.White;
-        happinessInfoLabel.Text = Lang.Text(Texts.HappinessInfo, User.GetNeedHappiness, User.GetHappyPoint);
+        happinessInfoLabel.Text = Lang.Text(
+            Texts.HappinessInfo,
+            Numerals.Grouped(User.GetNeedHappiness),
+            Numerals.Grouped(User.GetHappyPoint)
+        );
         SetHappyPoint();
     }
 
@@ -234,7 +238,11 @@ public sealed partial class UIMain
     {
         var (current, limit) = (User.GetCurrentPopulation, User.GetTotalPopulationLimit);
         populationLabel.Text = $"{Numerals.Grouped(current)}/{Numerals.Grouped(limit)}";
-        populationBalloonLabel.Text = Lang.Text(Texts.PopulationBalloon, current, limit);
+        populationBalloonLabel.Text = Lang.Text(
+            Texts.PopulationBalloon,
+            Numerals.Grouped(current),
+            Numerals.Grouped(limit)
+        );
         popUISlider.Value = MathF.Max(Share(current, limit), LeastPopulationShare);
     }
 
@@ -254,8 +262,8 @@ public sealed partial class UIMain
 
     public void SettingCatHouseTooltip()
     {
-        countOfCatPlaced.Text = Lang.Text(Texts.CatsHoused, User.GetCurrentPopulation);
-        maxCountOfCatAblePlaced.Text = Lang.Text(Texts.CatsHousedLimit, User.GetTotalPopulationLimit);
+        countOfCatPlaced.Text = Lang.Text(Texts.CatsHoused, Numerals.Grouped(User.GetCurrentPopulation));
+        maxCountOfCatAblePlaced.Text = Lang.Text(Texts.CatsHousedLimit, Numerals.Grouped(User.GetTotalPopulationLimit));
     }
 
     public void HouseCatTooltipActive()
@@ -325,7 +333,7 @@ public sealed partial class UIMain
 
     void ShowExperience(long exp, int needed, int level)
     {
-        expLabel.Text = Lang.Text(Texts.ExperienceOfNeeded, exp, needed);
+        expLabel.Text = Lang.Text(Texts.ExperienceOfNeeded, Numerals.Grouped(exp), Numerals.Grouped(needed));
         expBalloonLabel.Text = Lang.Text(Texts.ExperienceBalloon);
         expUISlider.Value = level < Data.user_max_level ? Share(exp, needed) : 0;
     }

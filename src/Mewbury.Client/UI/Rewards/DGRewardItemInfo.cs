@@ -139,7 +139,7 @@ public sealed partial class DGRewardItemInfo : Component
         if (reward.reward_kind is e_RewardType.CatSlotBuff or e_RewardType.CosSlotBuff or e_RewardType.WareBuff)
             return QzItemInfoTooltip.ExtraStorage(reward.reward_value).name;
         return buffCount >= 1 && reward.reward_kind != e_RewardType.Exp
-            ? $"{Lang.Text(Texts.RewardNameTimes, name, reward.reward_amount - buffCount)} + {Numerals.Grouped(buffCount)}"
-            : Lang.Text(Texts.RewardNameTimes, name, reward.reward_amount);
+            ? $"{Lang.NameTimes(name, reward.reward_amount - buffCount)} + {Numerals.Grouped(buffCount)}"
+            : Lang.NameTimes(name, reward.reward_amount);
     }
 }

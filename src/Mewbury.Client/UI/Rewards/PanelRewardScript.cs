@@ -117,7 +117,7 @@ public sealed partial class PanelRewardScript : Component, QzUIPanelInterface
             or e_RewardType.Cash
             or e_RewardType.Exp
             or e_RewardType.SocialPoint
-            or e_RewardType.Mater => Lang.Text(Texts.RewardNameTimes, itemData.DisplayName(), itemData.reward_amount),
+            or e_RewardType.Mater => Lang.NameTimes(itemData.DisplayName(), itemData.reward_amount),
             e_RewardType.Accessory or e_RewardType.Building or e_RewardType.Character => itemData.DisplayName(),
             e_RewardType.MysteryMap => GameDataManager.Instance.MysteryMapDataByItemIndex(itemData.reward_value).title,
             _ => "",

@@ -199,7 +199,7 @@ public sealed class BuildingRuleTests
         player.Browse(Buildings.ThatchedHouse);
         TapCard(player, Buildings.ThatchedHouse);
         AssertRefusedWith(e_UiPanel.UserGuide);
-        Assert.True(player.Sees($"{Excess}"));
+        Assert.True(player.Sees(Numerals.Grouped(Excess)));
 
         player.Back();
         player.Wait(0.5f);

@@ -288,7 +288,7 @@ public sealed partial class UIPanelDungeonStartScript
     void ShowGauge(float share, int missing)
     {
         powerGauge.Value = share;
-        progressLabel.Text = Lang.Text(Texts.DungeonPowerNeeded, missing);
+        progressLabel.Text = Lang.Text(Texts.DungeonPowerNeeded, Numerals.Grouped(missing));
         gaugeArrow.SetLocalX(share * GaugeWidth - GaugeWidth / 2);
     }
 
@@ -363,7 +363,10 @@ public sealed partial class UIPanelDungeonStartScript
         {
             StopRoutines(nameof(CoGuildPlus));
             totalAtt = gGuildPlusAtt;
-            progressLabel.Text = Lang.Text(Texts.DungeonPowerNeeded, Math.Max(0, stageData.stagePoint - gGuildPlusAtt));
+            progressLabel.Text = Lang.Text(
+                Texts.DungeonPowerNeeded,
+                Numerals.Grouped(Math.Max(0, stageData.stagePoint - gGuildPlusAtt))
+            );
             guildBonusLabel.Node.SetLocalX(gGuildPlustXPosList[1]);
         }
         if (IsRoutineRunning(nameof(CoGuildPlusEffect)))

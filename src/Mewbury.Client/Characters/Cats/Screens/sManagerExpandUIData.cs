@@ -32,7 +32,10 @@ public sealed class sManagerExpandUIData : QzUIPanelInterface
             eExpandSlotType.COSTUME => ($"{offers.cosExpandSlotData.onePerSlotCount}", Lang.Text(Texts.CostumeSlots)),
             _ => ("", ""),
         };
-        expandBtn.Label.Text = Lang.Text(Texts.SlotPrice, GameDataManager.Instance.GetExpandCost(kind));
+        expandBtn.Label.Text = Lang.Text(
+            Texts.SlotPrice,
+            Numerals.Grouped(GameDataManager.Instance.GetExpandCost(kind))
+        );
         mObj.SetActive(true);
     }
 
