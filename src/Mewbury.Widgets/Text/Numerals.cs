@@ -18,8 +18,13 @@ public sealed class Numerals
 
     public static Numerals Current => World.Current.State<Numerals>();
 
+    /// <summary>The invariant marks, with the percent sign right after its number.</summary>
+    static readonly NumberFormatInfo Plain = NumberFormatInfo.ReadOnly(
+        new() { PercentPositivePattern = 1, PercentNegativePattern = 1 }
+    );
+
     /// <summary>The marks of the language in use; the invariant ones until the game says otherwise.</summary>
-    public Func<NumberFormatInfo> Marks { get; set; } = () => NumberFormatInfo.InvariantInfo;
+    public Func<NumberFormatInfo> Marks { get; set; } = () => Plain;
 
     /// <summary>The sign that the language writes before a count beside an icon; null keeps the letter of the screen.</summary>
     public Func<string?> TimesSign { get; set; } = () => null;
@@ -46,14 +51,8 @@ public sealed class Numerals
     }
 
     /// <summary>A share in hundredths that a table wrote in digits with a point, as <see cref="Percent(double)"/>.</summary>
-    public static string Percent(string tableNumber) => Percent(TableNumber(tableNumber) ?? 0);
-
-    /// <summary>A number that a table wrote in digits with a point, as the language writes it; other text as it is.</summary>
-    public static string Decimal(string tableNumber) =>
-        TableNumber(tableNumber) is { } value ? Decimal(value) : tableNumber;
-
-    static double? TableNumber(string text) =>
-        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double value) ? value : null;
+    public static string Percent(string tableNumber) =>
+        Percent(double.TryParse(tableNumber, NumberStyles.Float, CultureInfo.InvariantCulture, out double value) ? value : 0);
 
     /// <summary>Reads back a number that <see cref="Grouped"/> wrote, or a bare one; null for any other text.</summary>
     public static long? Read(string text) =>

@@ -198,13 +198,12 @@ public sealed class TimeTextTests : TableStage
         stage.WithTables();
         var package = new s_PackageData { saleRate = 30 };
         Assert.Equal(
-            (tag, spacedTag, shares, fraction, fraction, sale),
+            (tag, spacedTag, shares, fraction, sale),
             (
                 Numerals.Times(5000),
                 Numerals.Times(5000, "X "),
                 $"{Numerals.Percent("0.5")} {Numerals.Percent(-5)}",
                 Numerals.Decimal(1250.5),
-                Numerals.Decimal("1250.50"),
                 CastleOffers.SaleText(package)
             )
         );
