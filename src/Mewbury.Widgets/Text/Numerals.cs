@@ -52,7 +52,9 @@ public sealed class Numerals
 
     /// <summary>A share in hundredths that a table wrote in digits with a point, as <see cref="Percent(double)"/>.</summary>
     public static string Percent(string tableNumber) =>
-        Percent(double.TryParse(tableNumber, NumberStyles.Float, CultureInfo.InvariantCulture, out double value) ? value : 0);
+        Percent(
+            double.TryParse(tableNumber, NumberStyles.Float, CultureInfo.InvariantCulture, out double value) ? value : 0
+        );
 
     /// <summary>Reads back a number that <see cref="Grouped"/> wrote, or a bare one; null for any other text.</summary>
     public static long? Read(string text) =>

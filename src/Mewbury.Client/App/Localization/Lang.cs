@@ -15,6 +15,9 @@ public static class Lang
             ? Nouns.Plural(name)
             : name;
 
+    /// <summary>The row, used as a format over one count, grouped as the language writes it: "In stock: 1,200".</summary>
+    public static string Counted(int row, long count) => Text(row, Numerals.Grouped(count));
+
     /// <summary>A thing's name and how many of it, the count grouped: "Gold X 1,200", "金貨 ×1,200".</summary>
     public static string NameTimes(string name, long count) =>
         Text(Texts.RewardNameTimes, name, Numerals.Grouped(count));

@@ -142,7 +142,7 @@ public sealed class UIPanelTownInfoScript : Element
         bool canGrow = castle.IsUpgrage();
         (levelLabel.Text, populationLabel.Text) = (
             Lang.Text(Texts.TownCastleLevel, castle.level),
-            Lang.Text(Texts.TownPopulation, Numerals.Grouped(PopulationAt(castle.level)))
+            Lang.Counted(Texts.TownPopulation, PopulationAt(castle.level))
         );
         increaseLabel.Text = canGrow
             ? Lang.Text(

@@ -150,7 +150,7 @@ public sealed class EventPointSlot : Element
         for (int j = 0; j < gMaterialInfos.Length; j++)
             ShowCost(gMaterialInfos[j], Data.spendDataArr[j]);
         gItemBackSprite.Enabled = true;
-        gPoint.Text = Lang.Text(Texts.StoreAmount, Numerals.Grouped(Data.point));
+        gPoint.Text = Lang.Counted(Texts.StoreAmount, Data.point);
         gGoldLabel.Text = Data.rewardGold.ToString(CultureInfo.InvariantCulture);
         gExpLabel.Text = Data.rewardExp.ToString(CultureInfo.InvariantCulture);
     }

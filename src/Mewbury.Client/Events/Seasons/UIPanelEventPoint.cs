@@ -80,7 +80,7 @@ public sealed partial class UIPanelEventPoint : UIPanelWithUICat, QzUIPanelInter
     }
 
     public void UpdateGlobalRankLabel() =>
-        gGlobalRankLabel.Text = Lang.Text(Texts.SeasonWorldRank, Numerals.Grouped(Seasons.MyGlobalRank));
+        gGlobalRankLabel.Text = Lang.Counted(Texts.SeasonWorldRank, Seasons.MyGlobalRank);
 
     void UpdateUICat()
     {

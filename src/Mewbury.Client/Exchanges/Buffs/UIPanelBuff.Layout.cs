@@ -118,7 +118,7 @@ public sealed partial class UIPanelBuff
     /// <summary>Says how far the goods go past full trust, while they do.</summary>
     public void ShowExcess(int excess)
     {
-        gExceededLabel.Text = excess > 0 ? Lang.Text(Texts.BuffExceeded, Numerals.Grouped(excess)) : "";
+        gExceededLabel.Text = excess > 0 ? Lang.Counted(Texts.BuffExceeded, excess) : "";
         gExceededLabel.SetActive(excess > 0);
     }
 

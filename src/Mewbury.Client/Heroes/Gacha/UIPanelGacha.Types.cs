@@ -104,7 +104,7 @@ public sealed class sExpandSlotUIData : QzUIPanelInterface
         subTitleLabel.Text = Lang.Text(isCat ? Texts.CatSlots : Texts.CostumeSlots);
         beforeSlotLabel.Text = Numerals.Grouped((isCat ? user.Have_HeroSlot : user.Have_WeaponSlot));
         afterSlotLabel.Text = Numerals.Grouped(data.GetNextExpandSlotCount(slotType));
-        exapndPriceLabel.Text = Lang.Text(Texts.SlotPrice, Numerals.Grouped(data.GetExpandCost(slotType)));
+        exapndPriceLabel.Text = Lang.Counted(Texts.SlotPrice, data.GetExpandCost(slotType));
     }
 
     public void Off() => mObj.SetActive(false);

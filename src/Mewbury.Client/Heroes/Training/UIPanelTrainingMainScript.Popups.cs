@@ -91,7 +91,7 @@ public sealed partial class UIPanelTrainingMainScript
     {
         popup.Now.Text = Numerals.Grouped(slots);
         popup.After.Text = Numerals.Grouped(slots + Data.slot_expansion_qty);
-        popup.Price.Text = Lang.Text(Texts.TrainSlotPrice, Numerals.Grouped(price));
+        popup.Price.Text = Lang.Counted(Texts.TrainSlotPrice, price);
         OpenPopup(popup.Node, code);
     }
 

@@ -195,7 +195,7 @@ public sealed partial class UIPanelBinaryMiniGame : PuzzleHudPanel
                 gMissionList[i].missionObj.LocalPosition = gMissionUILeftPosList[count - 1].posList[i];
                 gMissionDesList[i].desObj.LocalPosition = gMissionDesPosList[count - 1].posList[i];
             }
-        gMissionBonusLabel.Text = Lang.Text(Texts.BlockPuzzleMissionBonus, Numerals.Grouped(score));
+        gMissionBonusLabel.Text = Lang.Counted(Texts.BlockPuzzleMissionBonus, score);
         gMissionBonusLabel.Node.SetActive(count > 0);
         (gTotalMissionCount, gMissionScore) = (count, score);
     }

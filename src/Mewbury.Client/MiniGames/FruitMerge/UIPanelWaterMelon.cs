@@ -184,7 +184,7 @@ public sealed partial class UIPanelWaterMelon : MiniGameBaseScript
         popup.StartQzPopupNewScriptTwoBtn(
             Lang.Text(Texts.FruitMergeRestart),
             Lang.Text(Texts.FruitMergeLeave),
-            Lang.Text(Texts.FruitMergeFinalScore, Numerals.Grouped(Manager.NowScore))
+            Lang.Counted(Texts.FruitMergeFinalScore, Manager.NowScore)
         );
         popup.OkBtnRetutn = _ => PlayAgain();
         popup.CancelBtnRetutn = _ => ClickExitBtn();

@@ -52,7 +52,7 @@ public sealed class ProductTooltip : Element
         craftTooltip.SetActive(needsIngredient);
         string name = $"{run.name} {Numerals.Times(run.product_material, "X")}";
         string time = Util.IntSecondToTimeLabel2(seconds, -run.product_reduce_time);
-        string stock = Lang.Text(Texts.InStock, Holder.MaterialInvenCountByIndex(run.material_index));
+        string stock = Lang.Counted(Texts.InStock, Holder.MaterialInvenCountByIndex(run.material_index));
         (tooltipName.Text, tooltipProductTime.Text, tooltipProductInvenCount.Text) = (name, time, stock);
         (gTooltipNameLabel.Text, gTooltipProductTimeLabel.Text, gTooltipProductInvenCountLabel.Text) = (
             name,

@@ -83,7 +83,7 @@ public sealed class ThirdProductPointerGroupScript : Element
     }
 
     public void SetInvenMtrlCount() =>
-        invenMtrlCountLabel.Text = Lang.Text(Texts.InStock, Holder.MaterialInvenCountByIndex(materalIndex));
+        invenMtrlCountLabel.Text = Lang.Counted(Texts.InStock, Holder.MaterialInvenCountByIndex(materalIndex));
 }
 
 /// <summary>One ingredient of a recipe, and whether there is enough of it.</summary>

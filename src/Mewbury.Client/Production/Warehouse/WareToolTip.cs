@@ -84,7 +84,7 @@ public sealed class WareToolTip : Element
 
     public void SellMtrlCountMinus(int holdLevel) => Step(holdLevel >= FastHoldLevel ? mtrlCount / 2 : mtrlCount - 1);
 
-    public void SetSellBtnLabel() => sellButton.Label.Text = Lang.Text(Texts.SellFor, Proceeds);
+    public void SetSellBtnLabel() => sellButton.Label.Text = Lang.Counted(Texts.SellFor, Proceeds);
 
     public void SendSever_WareSellMtrlItemOk(Node target, string method) =>
         Requests.DBSend_Get_SellMtrl(e_ServerPHPType.Mtrl, target, method, wareToolMtrl.material_index, mtrlCount, 0);

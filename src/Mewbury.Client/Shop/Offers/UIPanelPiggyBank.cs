@@ -46,9 +46,7 @@ public sealed partial class UIPanelPiggyBank : AnimatedPanel
         bool isFullEnough = IsFullEnough(bank);
         breakButton.Interactable = isFullEnough;
         breakButton.Label.Text = Lang.Text(Texts.PiggyBankBreak, Price);
-        needsLabel.Text = isFullEnough
-            ? ""
-            : Lang.Text(Texts.PiggyBankNeeds, Numerals.Grouped(bank.minimum - bank.currentPoint));
+        needsLabel.Text = isFullEnough ? "" : Lang.Counted(Texts.PiggyBankNeeds, bank.minimum - bank.currentPoint);
     }
 
     /// <summary>Ignored while a purchase is under way, and until the bank holds its least.</summary>

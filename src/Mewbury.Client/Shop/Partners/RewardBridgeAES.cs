@@ -126,7 +126,7 @@ public sealed class RewardBridgeAES : QzSingleton<RewardBridgeAES>
     public string GetADBtnText() =>
         Lang.Text(Texts.PartnerAdButton, Numerals.Grouped(_ad_reward), _day_rb_ad_cnt, _day_rb_max_cnt);
 
-    public string GetDragonText() => Lang.Text(Texts.PartnerDelivery, Numerals.Grouped(_dragon_reward));
+    public string GetDragonText() => Lang.Counted(Texts.PartnerDelivery, _dragon_reward);
 
     public long GetRB_SN() => _dAccountSN;
 

@@ -11,7 +11,7 @@ public sealed class TopDownAlert : Component, QzUIPanelInterface
 
     public void ShowRBPoint(int points)
     {
-        pointsLabel.Text = Lang.Text(Texts.PartnerPointsGranted, Numerals.Grouped(points));
+        pointsLabel.Text = Lang.Counted(Texts.PartnerPointsGranted, points);
         Sfx.Play(Sounds.GemsBought);
         banner.LocalPosition = new(0, Drop, 0);
         banner.MoveTo(Vector3.Zero, 0.3f);

@@ -235,8 +235,8 @@ public partial class UIPanelStore : AnimatedPanel
                 continue;
             string amount =
                 goods.type == (int)ePackageSubType.gold
-                    ? Lang.Text(Texts.ShopGoldAmount, Numerals.Grouped(Tables.GetCashStoreGoldData(goods.index)))
-                    : Lang.Text(Texts.ShopGemAmount, Numerals.Grouped(goods.amount));
+                    ? Lang.Counted(Texts.ShopGoldAmount, Tables.GetCashStoreGoldData(goods.index))
+                    : Lang.Counted(Texts.ShopGemAmount, goods.amount);
             items[shown++].ShowGoods(goods, amount, () => OpenGoods(goods, amount));
         }
         return shown;

@@ -128,7 +128,7 @@ public class CoworkRaceItem : Element
         playerCustomIndex = RunnerBase + entry.gm_rank;
         medalLabel.Text = $"{entry.gm_rank}";
         if (rankPointLabel is { } points)
-            points.Text = Lang.Text(Texts.ContestPoints, Numerals.Grouped(entry.gm_GuildPoint));
+            points.Text = Lang.Counted(Texts.ContestPoints, entry.gm_GuildPoint);
         bool own = entry.gm_GuildIndex == QzGuildManager.Instance.userGuildData.guildIndex;
         guildName.Text = $"{(own ? "[DB4900FF]" : "[054165FF]")}{entry.gm_GuildName}[-]";
         guildMark.SpriteName = ContestArt.Mark(entry.gm_GuildMark);

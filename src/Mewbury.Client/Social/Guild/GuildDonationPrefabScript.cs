@@ -43,7 +43,7 @@ public sealed partial class GuildDonationPrefabScript : Component, QzUIPanelInte
         floorIndex = floor;
         var row = Guild.GetFloorDataByFloorIndex(floor);
         guildNameLabel.Text = $"{Guild.userGuildData.guildName} · {row.floorName}";
-        costLabel.Text = Lang.Text(Texts.GuildGoldPointCost, Numerals.Grouped(sliverCost));
+        costLabel.Text = Lang.Counted(Texts.GuildGoldPointCost, sliverCost);
         // Opened as the master's desk opens a floor: closed, and within what the guild's level allows.
         bool opens =
             GuildGrades.Manages(Guild.userGuildData.userGrade)

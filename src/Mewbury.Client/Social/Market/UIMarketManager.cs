@@ -86,7 +86,14 @@ public sealed partial class UIMarketManager : AnimatedPanel
     {
         bool owned = row.index == haveMarketMapEmployeeData.index && row.index > 0;
         string name = Holder.GetCharAllDataByCharIndex(row.character_index).name;
-        ShowDetail(name, Lang.Text(Texts.MarketGoldBonus, Numerals.Percent(row.goldbonus)), row.gold, row.cash, row.time, owned);
+        ShowDetail(
+            name,
+            Lang.Text(Texts.MarketGoldBonus, Numerals.Percent(row.goldbonus)),
+            row.gold,
+            row.cash,
+            row.time,
+            owned
+        );
         freeLabel.SetActive(Tutorial.TutorialState && row.index == TutorialClerk);
         var clerk = row.index == 0 ? null : MarketModels.Clerk(row, Preview());
         clerk?.LocalScale *= ClerkEnlargement;

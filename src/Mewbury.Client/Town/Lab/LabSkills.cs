@@ -49,7 +49,10 @@ public sealed class LabSkills : Element
                 Lang.Text(Texts.SkillProductionTime, Lang.Text(Texts.TimeSecondsAlone, amount))
             ),
             TownBuffManager.PercentOff => ("stopwatch", Lang.Text(Texts.SkillProductionTime, Numerals.Percent(amount))),
-            TownBuffManager.DoubleChance => ("package", $"{Lang.Text(Texts.SkillProductionBonus)}{Numerals.Percent(amount)}"),
+            TownBuffManager.DoubleChance => (
+                "package",
+                $"{Lang.Text(Texts.SkillProductionBonus)}{Numerals.Percent(amount)}"
+            ),
             TownBuffManager.FlatExperience => ("icon_exp", $"{Lang.Text(Texts.SkillExperience)}{amount}"),
             TownBuffManager.PercentExperience => (
                 "icon_exp",

@@ -124,7 +124,7 @@ public sealed class MaterialSourceTip : Element
         Material = material.material_index;
         tooltipItemNameLabel.Text = material.name;
         tooltipItemUnitLabel.Text = Production.WareToolTip.SourceOf(material);
-        tooltipAmountLabel.Text = Lang.Text(Texts.InStock, Held(Material));
+        tooltipAmountLabel.Text = Lang.Counted(Texts.InStock, Held(Material));
         if (producer is null)
             tooltipTimeLabel.Text = "0";
         else if (MakingSeconds(material, producer) is { } seconds)

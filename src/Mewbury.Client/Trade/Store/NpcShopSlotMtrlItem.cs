@@ -171,7 +171,7 @@ public sealed partial class NpcShopSlotMtrlItem : Element
         gTooltipItemObj.Require<HitArea>().Enabled = !mtrlInfo.IsAd;
         boxBack.Color = isForSale ? Theme.White : Theme.Grey;
         boxCoverImg.Color = isForSale ? Theme.Biscuit : Theme.Grey;
-        mtrlCount.Text = isForSale ? Lang.Text(Texts.StoreAmount, Numerals.Grouped(mtrlInfo.mtrlCount)) : "";
+        mtrlCount.Text = isForSale ? Lang.Counted(Texts.StoreAmount, mtrlInfo.mtrlCount) : "";
         priceLabel.Text = Numerals.Grouped(mtrlInfo.price);
         priceTypeTexture.SpriteName = ProductionSprites.Gold;
         saleLabel.Text = Lang.Text(Texts.StoreDiscount, mtrlInfo.discountValue);

@@ -262,8 +262,8 @@ public sealed partial class UIMain
 
     public void SettingCatHouseTooltip()
     {
-        countOfCatPlaced.Text = Lang.Text(Texts.CatsHoused, Numerals.Grouped(User.GetCurrentPopulation));
-        maxCountOfCatAblePlaced.Text = Lang.Text(Texts.CatsHousedLimit, Numerals.Grouped(User.GetTotalPopulationLimit));
+        countOfCatPlaced.Text = Lang.Counted(Texts.CatsHoused, User.GetCurrentPopulation);
+        maxCountOfCatAblePlaced.Text = Lang.Counted(Texts.CatsHousedLimit, User.GetTotalPopulationLimit);
     }
 
     public void HouseCatTooltipActive()

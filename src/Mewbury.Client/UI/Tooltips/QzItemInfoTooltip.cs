@@ -169,7 +169,7 @@ public sealed partial class QzItemInfoTooltip : Component
     private Vector2 NameSource(s_Material material, bool showAmount)
     {
         itemNameLabel.Text = material.name;
-        itemAmountLabel.Text = Lang.Text(Texts.InStock, Data.MaterialInvenDataByIndex(mtrlIdx).material_Inven_Count);
+        itemAmountLabel.Text = Lang.Counted(Texts.InStock, Data.MaterialInvenDataByIndex(mtrlIdx).material_Inven_Count);
         itemAmountLabel.SetActive(showAmount);
         itemInfoLabel.SetActive(true);
         if (dungeonIndex != 0)

@@ -39,7 +39,7 @@ public sealed partial class UIPanelEquipCostumeRecyclingCheckPopup : Component, 
             gAcqDecomSum += Costumes.GetDecomAcqCount(records[i].rarity, records[i].grade);
         }
         gBottomRow.SetActive(records.Count > gLinePerCount);
-        gAcqLabel.Text = Lang.Text(Texts.RecycleGain, Numerals.Grouped(gAcqDecomSum));
+        gAcqLabel.Text = Lang.Counted(Texts.RecycleGain, gAcqDecomSum);
         GameResManager.Instance.IconTextureSetByRewardDate(gAcqDecomTex, Pins(1));
     }
 

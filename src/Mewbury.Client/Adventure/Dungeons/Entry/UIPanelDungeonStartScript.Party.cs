@@ -288,7 +288,7 @@ public sealed partial class UIPanelDungeonStartScript
     void ShowGauge(float share, int missing)
     {
         powerGauge.Value = share;
-        progressLabel.Text = Lang.Text(Texts.DungeonPowerNeeded, Numerals.Grouped(missing));
+        progressLabel.Text = Lang.Counted(Texts.DungeonPowerNeeded, missing);
         gaugeArrow.SetLocalX(share * GaugeWidth - GaugeWidth / 2);
     }
 

@@ -40,7 +40,7 @@ public sealed partial class GuildTradeToolTip : Component
         (tradeMemberData, tradeToolMtrl) = (cell.tradeMemberData, cell.tradeMtrl);
         myInvenMtrl = GameDataManager.Instance.MaterialInvenDataByIndex(tradeMemberData.mtrlIndex);
         nameLabel.Text = tradeToolMtrl.name;
-        stockLabel.Text = Lang.Text(Texts.InStock, myInvenMtrl.material_Inven_Count);
+        stockLabel.Text = Lang.Counted(Texts.InStock, myInvenMtrl.material_Inven_Count);
         bool canGive =
             myInvenMtrl.material_Inven_Count != 0 && tradeMemberData.get_mtrlCount < tradeMemberData.mtrlCount;
         giveButton.Interactable = canGive;
