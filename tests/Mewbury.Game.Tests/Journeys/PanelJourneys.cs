@@ -56,6 +56,24 @@ public sealed class PanelJourneys : IDisposable
     }
 
     /// <summary>
+    /// A tray left open until the main screen fades is put away by the key in sight: the screen comes back with the
+    /// key, where the tray went unseen and the key seemed to do nothing.
+    /// </summary>
+    [Fact]
+    public void Escape_brings_back_a_faded_main_screen_as_it_puts_away_its_open_tray()
+    {
+        player.Tap("Orders");
+        player.Until(() => UIMain.Current.Alpha == 0, "the main screen fades", seconds: 60);
+        Assert.True(UIMain.Current.IsAnyGroupOpened);
+        Escape();
+        player.Wait(1);
+        Assert.Equal((false, 1f), (UIMain.Current.IsAnyGroupOpened, UIMain.Current.Alpha));
+        Assert.Empty(player.OpenScreens);
+        Escape();
+        Assert.Equal([e_UiPanel.PopupGamePlayEnd], player.OpenScreens);
+    }
+
+    /// <summary>
     /// Escape puts down the seed ring, or the clock over a growing plot, as bare ground does, and asks to quit only
     /// after: the game asked to quit over them, and they were still up when the player stayed.
     /// </summary>

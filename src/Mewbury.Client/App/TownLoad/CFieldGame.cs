@@ -104,6 +104,9 @@ public partial class CFieldGame : Component
     {
         if (TownInput.selectObj.editMode == e_EditMode.Touching)
             TownInput.Touch_Force_UP();
+        // The key is a player at hand, as a touch is: a screen left to fade comes back, so that the tray or menu that
+        // the key puts away is seen to go, where it went unseen and the key seemed to do nothing.
+        UIMain.Current.ForceDelayTweenAlpha();
         if (UIMain.Current.IsMainBackBtnRemain)
             UIMain.Current.SetMainMoreUI(false);
         // The guild chat slides in over the town without being a screen of its own; the key puts it away, as its handle
