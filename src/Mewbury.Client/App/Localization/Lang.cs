@@ -22,6 +22,18 @@ public static class Lang
     public static string NameTimes(string name, long count) =>
         Text(Texts.RewardNameTimes, name, Numerals.Grouped(count));
 
+    /// <summary>
+    /// What stands between two units of a time written as two, such as its hours and its minutes: a space, but nothing
+    /// in Japanese and Chinese, which write 3時間5分.
+    /// </summary>
+    public static string UnitGap =>
+        LocalizationManager.Instance.GetNowLanguageEnum()
+            is LocalizationManager.QMLOCALE.JAPANESE
+                or LocalizationManager.QMLOCALE.CHINESETRADITIONAL
+                or LocalizationManager.QMLOCALE.CHINESESIMPLIFIED
+            ? ""
+            : " ";
+
     /// <summary>The row, used as a format over the values.</summary>
     public static string Text(int row, params object?[] values) =>
         LocalizationManager.Instance.GetJsonCommonLabelFormatted(row, values);

@@ -187,7 +187,8 @@ public sealed class UIPanelEventRank : AnimatedPanel
     }
 
     /// <summary>The largest unit of the time left that is not zero, with the next smaller one.</summary>
-    public static string TimeLeftText(TimeSpan left) => Lang.Text(Texts.TimeLeft, EventTimes.LargestTwo(left, " ", ""));
+    public static string TimeLeftText(TimeSpan left) =>
+        Lang.Text(Texts.TimeLeft, EventTimes.LargestTwo(left, Lang.UnitGap, ""));
 
     void SetTimeLabel(TimeSpan left) => timeLabel.Text = TimeLeftText(left);
 

@@ -381,8 +381,19 @@ public sealed partial class UIPanelSeasonEvent : AnimatedPanel
     void SetTimeLabel(TimeSpan remaining) =>
         timeLabel.Text =
             remaining.TotalDays < 1
-                ? $"{Lang.Text(Texts.TimeHoursAlone, remaining.Hours)} {Lang.Text(Texts.TimeMinutesAlone, remaining.Minutes)} {Lang.Text(Texts.TimeSecondsAlone, remaining.Seconds)}"
-                : $"{Lang.Text(Texts.TimeDays, remaining.Days)} {Lang.Text(Texts.TimeHoursAlone, remaining.Hours)} {Lang.Text(Texts.TimeMinutesAlone, remaining.Minutes)}";
+                ? Units(
+                    (Texts.TimeHoursAlone, remaining.Hours),
+                    (Texts.TimeMinutesAlone, remaining.Minutes),
+                    (Texts.TimeSecondsAlone, remaining.Seconds)
+                )
+                : Units(
+                    (Texts.TimeDays, remaining.Days),
+                    (Texts.TimeHoursAlone, remaining.Hours),
+                    (Texts.TimeMinutesAlone, remaining.Minutes)
+                );
+
+    static string Units(params (int Row, int Value)[] units) =>
+        string.Join(Lang.UnitGap, units.Select(unit => Lang.Text(unit.Row, unit.Value)));
 
     public void ExitBtnClick() => ExitPanel();
 

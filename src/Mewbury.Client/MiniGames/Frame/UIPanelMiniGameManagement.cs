@@ -214,7 +214,7 @@ public sealed partial class UIPanelMiniGameManagement : AnimatedPanel
         var times = GameTimeManager.Instance;
         while (times.RemainTimeSpanFromSystemDateTime(miniGameEventData.end) is var left && left.TotalSeconds > 0)
         {
-            timeLabel.Text = EventTimes.LargestTwo(left, " ", "");
+            timeLabel.Text = EventTimes.LargestTwo(left, Lang.UnitGap, "");
             yield return null;
         }
         timeLabel.Text = Lang.Text(Texts.TimeSecondsAlone, 0);

@@ -46,11 +46,12 @@ public static class CastleOffers
         $"{Lang.Text(Texts.SkinLasts)} {skin.GetPeriodDay()}";
 
     public static string TimeLeftText(TimeSpan left) =>
-        left.TotalDays > 1 ? $"{Lang.Text(Texts.TimeDays, left.Days)} {Lang.Text(Texts.TimeHoursAlone, left.Hours)}"
+        left.TotalDays > 1
+            ? $"{Lang.Text(Texts.TimeDays, left.Days)}{Lang.UnitGap}{Lang.Text(Texts.TimeHoursAlone, left.Hours)}"
         : left.TotalHours > 1
-            ? $"{Lang.Text(Texts.TimeHoursAlone, (int)left.TotalHours)} {Lang.Text(Texts.TimeMinutesAlone, left.Minutes)}"
+            ? $"{Lang.Text(Texts.TimeHoursAlone, (int)left.TotalHours)}{Lang.UnitGap}{Lang.Text(Texts.TimeMinutesAlone, left.Minutes)}"
         : left.TotalMinutes > 1
-            ? $"{Lang.Text(Texts.TimeMinutesAlone, (int)left.TotalMinutes)} {Lang.Text(Texts.TimeSecondsAlone, left.Seconds)}"
+            ? $"{Lang.Text(Texts.TimeMinutesAlone, (int)left.TotalMinutes)}{Lang.UnitGap}{Lang.Text(Texts.TimeSecondsAlone, left.Seconds)}"
         : Lang.Text(Texts.TimeSecondsAlone, left.Seconds);
 
     /// <summary>Takes the price that is shown, or tells the player what is lacking.</summary>

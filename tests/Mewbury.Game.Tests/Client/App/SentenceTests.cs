@@ -91,13 +91,16 @@ public sealed class SentenceTests
         Assert.Equal(string.Join("\n", sentences), shown);
     }
 
-    /// <summary>What is left of a time comes before it in Japanese, Spanish and Chinese, after it in English and Korean.</summary>
+    /// <summary>
+    /// What is left of a time comes before it in Japanese, Spanish and Chinese, after it in English and Korean; Japanese
+    /// and Chinese write its units without a space between them.
+    /// </summary>
     [Theory]
     [InlineData("English", "3h 5m left", "[d0281b]1h 50m left[-]")]
     [InlineData("Korean", "3시간 5분 남음", "[d0281b]1시간 50분 남음[-]")]
-    [InlineData("Japanese", "残り3時間 5分", "[d0281b]残り1時間50分[-]")]
+    [InlineData("Japanese", "残り3時間5分", "[d0281b]残り1時間50分[-]")]
     [InlineData("Spanish", "Quedan 3 h 5 min", "[d0281b]Quedan 1 h 50 min[-]")]
-    [InlineData("ChineseTraditional", "剩餘3小時 5分", "[d0281b]剩餘1小時50分[-]")]
+    [InlineData("ChineseTraditional", "剩餘3小時5分", "[d0281b]剩餘1小時50分[-]")]
     public void A_time_left_is_worded_around_the_time(string language, string eventLeft, string workLeft)
     {
         var shown = InLanguage(
