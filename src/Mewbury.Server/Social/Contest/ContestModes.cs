@@ -25,13 +25,13 @@ static class ContestModes
             run.Points,
             ContestTables.PicksPerContest,
             own?.Picks ?? 0,
-            run.Board.Select(Row),
+            run.Board.Select(mission => Row(mission, account)),
             Contests.MayPlay(member, window) ? 0 : EnteredWhileRunning,
             WireTime.Short.Write(run.RenewAt)
         );
     }
 
-    static object Row(BoardMission mission) =>
+    static object Row(BoardMission mission, Account reader) =>
         (
             mission.Index,
             mission.Holder == 0
@@ -39,7 +39,7 @@ static class ContestModes
                 :
                 [
                     mission.Holder,
-                    mission.HolderName,
+                    Neighbourhood.NameOf(mission.Holder, mission.HolderName, reader),
                     mission.HolderPicture,
                     WireTime.Short.Write(mission.EndsAt),
                     mission.Total,

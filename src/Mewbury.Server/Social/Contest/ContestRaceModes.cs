@@ -70,14 +70,14 @@ static class ContestRaceModes
             return Array.Empty<object>();
         var ledger = Contests.Ledger(call);
         var run = Contests.Running(ledger, found, call.Now) ?? ledger.RunOf(guild, ContestCalendar.LastEnded(call.Now));
-        return found.Members.Select(member => Score(member, run?.Members.GetValueOrDefault(member.Id)));
+        return found.Members.Select(member => Score(member, run?.Members.GetValueOrDefault(member.Id), call.Account));
     }
 
-    static object Score(ContestMember member, MemberRun? run) =>
+    static object Score(ContestMember member, MemberRun? run, Account reader) =>
         (
             member.Id,
             member.Level,
-            member.Name,
+            Neighbourhood.NameOf(member.Id, member.Name, reader),
             member.Grade,
             run?.Cleared ?? 0,
             run?.GaveUp ?? 0,
