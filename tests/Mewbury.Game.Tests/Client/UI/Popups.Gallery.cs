@@ -21,22 +21,19 @@ static class PopupsGallery
     {
         stage.LoadTables();
         var popup = UIPanelQzPopupNewScript.Open();
-        popup.StartQzPopupNewScriptOneBtn(
-            "OK",
-            "The connection was lost. The game will return to the title screen.\n(code 6)"
-        );
+        popup.StartQzPopupNewScriptOneBtn(Lang.Text(Texts.Confirm), $"{Lang.Text(Texts.ServerErrorRestarts)} [6]");
         stage.Step();
         stage.Shot("one");
         popup.StartQzPopupNewScriptFacebook(
-            "Continue",
-            "Cancel",
-            "This account already has a town. Continue with it?",
+            Lang.Text(Texts.Confirm),
+            Lang.Text(Texts.Cancel),
+            Lang.Text(Texts.IdentityHasAnotherTown),
             "Marmalade",
             14
         );
         stage.Step();
         stage.Shot("friend");
-        popup.StartQzPopupNewScriptTwoBtn("Sign out", "Cancel", "Do you really want to sign out?");
+        popup.StartQzPopupNewScriptTwoBtn(Lang.Text(Texts.Yes), Lang.Text(Texts.No), Lang.Text(Texts.LogoutQuestion));
         stage.Step();
         stage.Shot("two");
     }
@@ -60,14 +57,14 @@ static class PopupsGallery
         stage.LoadTables();
         var popup = UiManager.Instance.Open<UIPanelPopupThree>(e_UiPanel.PopupThree);
         popup.StartPopupBtnThree(
-            "Two towns",
-            "There is a town on this computer and another in your account. Which do you want to keep?",
-            "This one",
-            "The other"
+            Lang.Text(Texts.PrivacyTitle),
+            Lang.Text(Texts.PrivacyText),
+            Lang.Text(Texts.PrivacyPolicy),
+            Lang.Text(Texts.WithdrawalTitle)
         );
         stage.Wait(0.5f);
         stage.Shot("two");
-        popup.StartPopupBtnOK("Your town was saved on this computer.", "OK");
+        popup.StartPopupBtnOK(Lang.Text(Texts.InviteCodeWrong), Lang.Text(Texts.Confirm));
         stage.Wait(0.5f);
         stage.Shot("one");
     }
@@ -80,7 +77,7 @@ static class PopupsGallery
         popup.QuickProductPopup(QUICK_STATE.QUICK_STATE_PRODUCT);
         stage.Wait(0.5f);
         stage.Shot("gems");
-        popup.OrderCancel("Turn this visitor away? Their order will be gone.");
+        popup.OrderCancel(Lang.Text(Texts.OrderCancelQuestion));
         stage.Wait(0.5f);
         stage.Shot("plain");
     }
@@ -89,7 +86,9 @@ static class PopupsGallery
     static void OneButton(Stage stage)
     {
         stage.LoadTables();
-        UIPopupOne.Open().PopSocAlert("Three of your goods were sold!", "Visit your stall to collect the gold.", null);
+        UIPopupOne
+            .Open()
+            .PopSocAlert(Lang.Text(Texts.MarketStallEnded), Lang.Text(Texts.MarketExtraSlotsReturned), null);
     }
 
     [Exhibit]
@@ -98,8 +97,8 @@ static class PopupsGallery
         stage.LoadTables();
         var popup = UiManager.Instance.Open<UIPanelQzSpritePopupScript>(e_UiPanel.QzSpritePopup);
         popup.StartQzSpritePopupByTexture(
-            "",
-            "Remove this neighbour from your friends?",
+            Lang.Text(Texts.Notice),
+            Lang.Text(Texts.AskRemoveFriend),
             "Marmalade",
             "cat_1002",
             null
@@ -113,7 +112,7 @@ static class PopupsGallery
         stage.LoadTables();
         UiManager
             .Instance.Open<UIPopupConfirmWithCat>(e_UiPanel.PopupConfirmWithCat)
-            .StartUIPopupConfirmWithCat("Put all decorations into storage?", 0);
+            .StartUIPopupConfirmWithCat(Lang.Text(Texts.AskClearDecorations), 0);
         stage.Wait(0.5f);
     }
 
@@ -152,8 +151,8 @@ static class PopupsGallery
         var emoticon = ui.AddFieldHud<QzEmoticon>(e_FieldBalloonGroup.EmotionHUD, QzEmoticon.Path);
         emoticon.StartQzEmoticon(new Node { Layer = Layers.UI, Position = new(0, -0.8f, 0) }, "icon_heart");
         stage.Wait(2.1f);
-        GameAlertManager.Toast("Your player code was copied.");
-        ui.UiDungeontHud(new(-0.8f, 0.5f, 0), "Warehouse full!", Color.White, Theme.Ink, 10);
+        GameAlertManager.Toast(Lang.Text(Texts.PlayerIdCopied));
+        ui.UiDungeontHud(new(-0.8f, 0.5f, 0), Lang.Text(Texts.DungeonBonusTime, 5), Color.White, Theme.Ink, 10);
         stage.Wait(0.3f);
         ui.UiHudTextFieldDrop(new Node { Position = new(0.8f, 0.5f, 0) }, e_RewardType.Gold, "120", true, 1);
         stage.Wait(0.3f);
