@@ -117,17 +117,17 @@ public class DungeonPartyJourneys
             )
         );
         var entry = PressReady(player, OpenHollow(player).stagePrefabList[0]);
-        var inView = ReachableCats(player, entry);
+        var inView = CatsInView(entry);
         Assert.InRange(inView.Count, 1, 6);
         Assert.True(UserDataManager.Instance.GetDungeonRequireUserHeroList(0).Count >= 12);
 
         for (int drag = 0; drag < 2; drag++)
         {
-            var shown = ReachableIcons(player, entry);
+            var shown = IconsInView(entry);
             player.Drag(shown[^1], shown[0]);
             player.Wait(1);
         }
-        var far = ReachableIcons(player, entry).Last(icon => !inView.Contains(icon.heroUserIndex));
+        var far = IconsInView(entry).Last(icon => !inView.Contains(icon.heroUserIndex));
         int farCat = far.heroUserIndex;
         player.Tap(far);
         player.Wait(0.3f);
@@ -136,7 +136,7 @@ public class DungeonPartyJourneys
 
         player.Scroll(entry.HeroScrollView, 30);
         player.Wait(1);
-        var near = ReachableIcons(player, entry).First(icon => icon.heroUserIndex == inView[0]);
+        var near = IconsInView(entry).First(icon => icon.heroUserIndex == inView[0]);
         player.Tap(near);
         player.Wait(0.3f);
         Assert.Equal([farCat, inView[0]], Party(entry));
@@ -161,7 +161,7 @@ public class DungeonPartyJourneys
     /// </summary>
     static void HoldAndDragAway(Player player, UIPanelDungeonStartScript entry)
     {
-        var shown = ReachableIcons(player, entry);
+        var shown = IconsInView(entry);
         var icon = shown[1];
         var (cell, held) = (PixelOf(shown[2]) - PixelOf(shown[1]), PixelOf(icon));
         player.Press(held);
@@ -180,14 +180,20 @@ public class DungeonPartyJourneys
 
     static Vector2 PixelOf(Component icon) => ((Target)icon).Locate()!.Value;
 
-    static List<DungeonCharacterListIconPrefabScript> ReachableIcons(Player player, UIPanelDungeonStartScript entry) =>
+    /// <summary>
+    /// The icons whose middles the list shows, looked at without reaching for them: the driver would scroll an icon
+    /// out of view back in.
+    /// </summary>
+    static List<DungeonCharacterListIconPrefabScript> IconsInView(UIPanelDungeonStartScript entry) =>
         [
             .. entry
                 .Node.AllInChildren<DungeonCharacterListIconPrefabScript>()
-                .Where(icon => player.CanReach(icon))
+                .Where(icon =>
+                    entry.HeroScrollView.Panel.WorldClipArea.Contains(icon.Node.Require<HitArea>().WorldArea.Center)
+                )
                 .OrderBy(icon => icon.Node.Position.X),
         ];
 
-    static List<int> ReachableCats(Player player, UIPanelDungeonStartScript entry) =>
-        [.. ReachableIcons(player, entry).Select(icon => icon.heroUserIndex)];
+    static List<int> CatsInView(UIPanelDungeonStartScript entry) =>
+        [.. IconsInView(entry).Select(icon => icon.heroUserIndex)];
 }

@@ -224,21 +224,27 @@ static class DungeonsGallery
         EnterFromTheBoard(player, Pond.EventObject);
         player.Shot("Open");
         var entry = UiManager.Instance.Shown<UIPanelDungeonStartScript>(e_UiPanel.DungeonStart)!;
-        var icons = ReachableIcons(player, entry);
+        var icons = IconsInView(entry);
         player.Drag(icons[^1], icons[0]);
         player.Wait(1);
         player.Shot("Scrolled");
-        player.Press(ReachableIcons(player, entry)[2]);
+        player.Press(IconsInView(entry)[2]);
         player.Wait(1);
         player.Shot("Held");
         player.Release();
     }
 
-    static List<DungeonCharacterListIconPrefabScript> ReachableIcons(Player player, UIPanelDungeonStartScript entry) =>
+    /// <summary>
+    /// The icons whose middles the list shows, looked at without reaching for them: the driver would scroll an icon
+    /// out of view back in.
+    /// </summary>
+    static List<DungeonCharacterListIconPrefabScript> IconsInView(UIPanelDungeonStartScript entry) =>
         [
             .. entry
                 .Node.AllInChildren<DungeonCharacterListIconPrefabScript>()
-                .Where(icon => player.CanReach(icon))
+                .Where(icon =>
+                    entry.HeroScrollView.Panel.WorldClipArea.Contains(icon.Node.Require<HitArea>().WorldArea.Center)
+                )
                 .OrderBy(icon => icon.Node.Position.X),
         ];
 
