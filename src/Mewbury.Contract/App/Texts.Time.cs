@@ -126,6 +126,18 @@ public static partial class Texts
     [English("{0}m left")]
     public const int BellShopMinutesLeft = 3376;
 
+    [English("{0}d {1}h {2}m left")]
+    public const int EventTimeLeft = 1871;
+
+    [English("{0}h {1}m left")]
+    public const int HoursMinutesLeft = 30204;
+
+    [English("{0}m left")]
+    public const int MinutesLeft = 30205;
+
+    [English("{0}s left")]
+    public const int SecondsLeft = 30206;
+
     [English("New stock in {0}d")]
     public const int RestockInDays = 3514;
 

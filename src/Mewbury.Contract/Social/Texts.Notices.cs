@@ -14,13 +14,4 @@ public static partial class Texts
 
     [English("{0}%")]
     public const int NoticeDiscount = 30203;
-
-    [English("{0}h {1}m left")]
-    public const int NoticeHoursLeft = 30204;
-
-    [English("{0}m left")]
-    public const int NoticeMinutesLeft = 30205;
-
-    [English("{0}s left")]
-    public const int NoticeSecondsLeft = 30206;
 }

@@ -25,6 +25,16 @@ public partial class GameUtilManager
     /// </summary>
     public static string Countdown(TimeSpan left) => WholeClockText(left > TimeSpan.Zero ? left : TimeSpan.Zero);
 
+    /// <summary>
+    /// The time left of an offer or an event in days, hours and minutes, from the largest unit that is not zero, so
+    /// that a day's window reads "23h 59m left"; under a minute the seconds alone, and "0s left" once it has run out.
+    /// </summary>
+    public static string TimeLeftText(TimeSpan left) =>
+        left.TotalDays >= 1 ? Lang.Text(EventTimeLeft, (int)left.TotalDays, left.Hours, left.Minutes)
+        : left.TotalHours >= 1 ? Lang.Text(HoursMinutesLeft, left.Hours, left.Minutes)
+        : left.TotalMinutes >= 1 ? Lang.Text(MinutesLeft, left.Minutes)
+        : Lang.Text(SecondsLeft, Math.Max(left.Seconds, 0));
+
     /// <summary>The row over the count, or nothing for a count below one.</summary>
     static string IfAny(int row, int count, string before = "") => count >= 1 ? before + Lang.Text(row, count) : "";
 

@@ -55,7 +55,7 @@ public partial class UIPanelGacha
             yield return Wait.Seconds(TimeLabelSeconds);
             if (left <= TimeSpan.Zero)
             {
-                label.Text = Lang.Text(Texts.EventTimeLeft, 0, 0, 0);
+                label.Text = GameUtilManager.TimeLeftText(TimeSpan.Zero);
                 yield break;
             }
             left = WriteTimeLeft(eventGachaData, label);
@@ -65,7 +65,7 @@ public partial class UIPanelGacha
     static TimeSpan WriteTimeLeft(s_EventGachaData eventGachaData, Label label)
     {
         var left = GameTimeManager.Instance.RemainTimeSpanFromSystemDateTime(eventGachaData.endTime);
-        label.Text = Lang.Text(Texts.EventTimeLeft, (int)left.TotalDays, left.Hours, left.Minutes);
+        label.Text = GameUtilManager.TimeLeftText(left);
         return left;
     }
 

@@ -54,11 +54,11 @@ public partial class UIPanelHeroHotelScript
         while (true)
         {
             var left = GameTimeManager.Instance.RemainTimeSpanFromSystemDateTime(eventGachaData.endTime);
-            eventGachaEndTimeLabel.Text = Lang.Text(Texts.EventTimeLeft, (int)left.TotalDays, left.Hours, left.Minutes);
+            eventGachaEndTimeLabel.Text = GameUtilManager.TimeLeftText(left);
             yield return Wait.Seconds(TimeLabelSeconds);
             if (left.TotalSeconds <= 0)
             {
-                eventGachaEndTimeLabel.Text = Lang.Text(Texts.EventTimeLeft, 0, 0, 0);
+                eventGachaEndTimeLabel.Text = GameUtilManager.TimeLeftText(TimeSpan.Zero);
                 yield break;
             }
         }

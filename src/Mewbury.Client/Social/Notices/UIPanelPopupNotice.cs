@@ -153,21 +153,11 @@ public partial class UIPanelPopupNotice : AnimatedPanel
     {
         while (end - Here.Now is var left && left >= TimeSpan.Zero)
         {
-            gRemainTimeLabel.Text = TimeLeftText(left);
+            gRemainTimeLabel.Text = GameUtilManager.TimeLeftText(left);
             yield return Wait.Seconds(left > TimeSpan.FromMinutes(1) ? LongWaitSeconds : ShortWaitSeconds);
         }
         remainTimeTag.SetActive(false);
     }
-
-    /// <summary>
-    /// The time left in days, hours and minutes, from the largest unit that is not zero, so that a day's window reads
-    /// "23h 59m left"; under a minute the seconds alone, which the countdown then refreshes twice a second.
-    /// </summary>
-    public static string TimeLeftText(TimeSpan left) =>
-        left.TotalDays >= 1 ? Lang.Text(Texts.EventTimeLeft, (int)left.TotalDays, left.Hours, left.Minutes)
-        : left.TotalHours >= 1 ? Lang.Text(Texts.NoticeHoursLeft, left.Hours, left.Minutes)
-        : left.TotalMinutes >= 1 ? Lang.Text(Texts.NoticeMinutesLeft, left.Minutes)
-        : Lang.Text(Texts.NoticeSecondsLeft, left.Seconds);
 
     void ShowAction()
     {

@@ -50,9 +50,6 @@ public static partial class Texts
     [English("This event draw has ended.")]
     public const int EventEnded = 1732;
 
-    [English("{0}d {1}h {2}m left")]
-    public const int EventTimeLeft = 1871;
-
     [English("The mileage is full.")]
     public const int EventMileageFull = 1995;
 

@@ -1,5 +1,4 @@
 using Mewbury.Client.Shop;
-using Mewbury.Client.Social;
 using Mewbury.Tests.Client.UI;
 
 namespace Mewbury.Tests.Client.App;
@@ -34,13 +33,14 @@ public sealed class TimeTextTests : TableStage
     [InlineData(0, 1, 0, 0, "1h 0m left")]
     [InlineData(0, 0, 59, 30, "59m left")]
     [InlineData(0, 0, 0, 30, "30s left")]
+    [InlineData(0, 0, 0, -5, "0s left")]
     public void A_notice_cards_countdown_starts_from_its_largest_unit_that_is_not_zero(
         int days,
         int hours,
         int minutes,
         int seconds,
         string text
-    ) => Assert.Equal(text, UIPanelPopupNotice.TimeLeftText(Span(days, hours, minutes, seconds)));
+    ) => Assert.Equal(text, GameUtilManager.TimeLeftText(Span(days, hours, minutes, seconds)));
 
     [Fact]
     public void Each_wording_takes_the_first_unit_that_the_time_has_and_its_rows()
