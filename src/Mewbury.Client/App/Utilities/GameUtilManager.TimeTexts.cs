@@ -162,13 +162,20 @@ public partial class GameUtilManager
     }
 
     /// <summary>
-    /// A countdown that never goes blank: days, hours and minutes while an hour or more is left, even on a whole
-    /// hour or day; minutes and seconds below that, down to "0m 0s" once the time has run out.
+    /// A countdown that never goes blank: hours and minutes while an hour or more is left, even on a whole hour or
+    /// day, with the days before them from one day on; minutes and seconds below that, down to "0m 0s" once the time
+    /// has run out.
     /// </summary>
     public string IntTimeSpanToTimeStringForBingoPopup(TimeSpan _time, string addString = "") =>
         _time.Days >= 1 || _time.Hours >= 1
-            ? Lang.Text(SpanDaysHoursMinutes, _time.Days, _time.Hours, _time.Minutes, addString)
+            ? DaysHoursMinutesText(_time, addString)
             : Lang.Text(SpanMinutesSeconds, Math.Max(_time.Minutes, 0), Math.Max(_time.Seconds, 0), addString);
+
+    /// <summary>Days, hours and minutes from one day on, and hours and minutes alone under a day.</summary>
+    public static string DaysHoursMinutesText(TimeSpan time, string addString = "") =>
+        time.Days >= 1
+            ? Lang.Text(SpanDaysHoursMinutes, time.Days, time.Hours, time.Minutes, addString)
+            : Lang.Text(SpanHoursMinutes, time.Hours, time.Minutes, addString);
 
     public string IntTimeSpanToTimeStringForProduct(TimeSpan _time, bool shotState = false)
     {

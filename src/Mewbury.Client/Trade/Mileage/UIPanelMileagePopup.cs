@@ -76,7 +76,7 @@ public sealed partial class UIPanelMileagePopup : Component, QzUIPanelInterface
             gMileageTimeLabel.Text =
                 left.TotalHours < 1
                     ? Util.IntTimeSpanToTimeStringForLab(left)
-                    : Lang.Text(Texts.SpanDaysHoursMinutes, left.Days, left.Hours, left.Minutes);
+                    : GameUtilManager.DaysHoursMinutesText(left);
             yield return Wait.Seconds(1);
         }
     }

@@ -81,9 +81,9 @@ public sealed class TimeTextTests : TableStage
 
     /// <summary>The extra reward's countdown shows a time every second, on whole hours, minutes and days too.</summary>
     [Theory]
-    [InlineData(0, 4, 59, 30, "0d 4h 59m")]
-    [InlineData(0, 4, 0, 0, "0d 4h 0m")]
-    [InlineData(0, 2, 0, 45, "0d 2h 0m")]
+    [InlineData(0, 4, 59, 30, "4h 59m")]
+    [InlineData(0, 4, 0, 0, "4h 0m")]
+    [InlineData(0, 2, 0, 45, "2h 0m")]
     [InlineData(1, 0, 0, 0, "1d 0h 0m")]
     [InlineData(1, 0, 30, 12, "1d 0h 30m")]
     [InlineData(0, 0, 12, 5, "12m 5s")]

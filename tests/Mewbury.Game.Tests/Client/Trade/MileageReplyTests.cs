@@ -140,8 +140,9 @@ public sealed class MileageCheckTests
 
     [Theory]
     [InlineData(59, "59m")]
+    [InlineData(23 * 60 + 59, "23h 59m")]
     [InlineData(2 * 24 * 60 + 61, "2d 1h 1m")]
-    public void The_popup_counts_down_in_minutes_within_the_last_hour_and_in_days_hours_and_minutes_before(
+    public void The_popup_counts_down_in_minutes_within_the_last_hour_and_from_its_largest_unit_before(
         int minutes,
         string shown
     )
@@ -153,5 +154,6 @@ public sealed class MileageCheckTests
         player.Step(1);
 
         Assert.True(player.Sees(shown));
+        Assert.False(player.Sees("0d " + shown), "no leading zero days");
     }
 }
