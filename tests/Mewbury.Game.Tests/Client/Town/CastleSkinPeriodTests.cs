@@ -26,12 +26,19 @@ public sealed class CastleSkinPeriodTests
     public void A_skin_reads_its_whole_period_until_it_starts_and_then_what_is_left_until_it_is_over()
     {
         using var stage = new Stage();
+        stage.LoadTables();
         GameTimeManager.Instance.g_ServerTime = Now;
         var skin = new FieldCastleSkinData_DB { use_day = 2 * 86_400 + 3_600, endTime = DateTime.MinValue };
-        Assert.Equal((false, Lang.Text(Texts.SkinTimeLeft, 2, 1, 0, 0)), (skin.IsStart(), skin.GetEndTime()));
+        Assert.Equal((false, "2d 1h 0m 0s"), (skin.IsStart(), skin.GetEndTime()));
 
         skin.endTime = Now.AddSeconds(90);
-        Assert.Equal((true, Lang.Text(Texts.SkinTimeLeft, 0, 0, 1, 30)), (skin.IsStart(), skin.GetEndTime()));
+        Assert.Equal((true, "1m 30s"), (skin.IsStart(), skin.GetEndTime()));
+
+        skin.endTime = Now.AddHours(5).AddSeconds(2);
+        Assert.Equal("5h 0m 2s", skin.GetEndTime());
+
+        skin.endTime = Now.AddSeconds(9);
+        Assert.Equal("9s", skin.GetEndTime());
 
         skin.endTime = Now;
         Assert.Equal(Lang.Text(Texts.SkinPeriodOver), skin.GetEndTime());

@@ -74,8 +74,15 @@ public sealed class FieldCastleSkinData_DB
         if (IsStart() && IsEndTime())
             return Lang.Text(Texts.SkinPeriodOver);
         var left = IsStart() ? endTime - Here.Now : TimeSpan.FromSeconds(use_day);
-        return Lang.Text(Texts.SkinTimeLeft, left.Days, left.Hours, left.Minutes, left.Seconds);
+        return TimeLeftText(left);
     }
+
+    /// <summary>Days, hours, minutes and seconds, from the largest unit that is not zero.</summary>
+    static string TimeLeftText(TimeSpan left) =>
+        left.Days >= 1 ? Lang.Text(Texts.SkinTimeLeft, left.Days, left.Hours, left.Minutes, left.Seconds)
+        : left.Hours >= 1 ? Lang.Text(Texts.TimeHoursMinutesSeconds, left.Hours, left.Minutes, left.Seconds)
+        : left.Minutes >= 1 ? Lang.Text(Texts.SpanMinutesSeconds, left.Minutes, left.Seconds, "")
+        : Lang.Text(Texts.SpanSeconds, left.Seconds, "");
 
     public string GetPeriodDay() => Period(Texts.TimeDays, SecondToDay(use_day)) ?? GetPeriodHour();
 
