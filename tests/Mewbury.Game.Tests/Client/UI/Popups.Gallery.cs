@@ -103,7 +103,7 @@ static class PopupsGallery
             "cat_1002",
             null
         );
-        popup.ShowVisitDate("Last visit: 3 days ago");
+        popup.ShowVisitDate(UIPanelFriendList.VisitDateText(""));
     }
 
     [Exhibit]
