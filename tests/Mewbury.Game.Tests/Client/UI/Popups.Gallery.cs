@@ -103,7 +103,7 @@ static class PopupsGallery
             "cat_1002",
             null
         );
-        popup.ShowVisitDate(UIPanelFriendList.VisitDateText(""));
+        popup.ShowVisitDate(Mewbury.Client.Social.UIPanelFriendList.VisitDateText(""));
     }
 
     [Exhibit]
