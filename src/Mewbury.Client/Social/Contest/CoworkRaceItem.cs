@@ -97,7 +97,7 @@ public class CoworkRaceItem : Element
                     8,
                     lane.guildMark = Icon("", 48),
                     lane.guildName = Text("", 28).Sized(260, 40).Left(),
-                    withScore ? lane.rankPointLabel = Amount("", 30) : Space()
+                    withScore ? lane.rankPointLabel = Text("", 30) : Space()
                 )
             )
             .Tinted(NamePlate);

@@ -91,7 +91,7 @@ static class FriendsGallery
     static void GiftTooltip(Player player)
     {
         player.OpenFriends();
-        player.Press($"X{SocialGiftManager.Instance.curGiftCount}");
+        player.Press(Numerals.Times(SocialGiftManager.Instance.curGiftCount, "X"));
         player.Wait(0.5f);
         player.Shot("held");
         player.Release();
