@@ -317,6 +317,64 @@ public class MiniGameJourneys
     }
 
     /// <summary>
+    /// A round that passes the first step, whose result opens only after the town has delivered that step and a second
+    /// round has been booked: the result's gauge starts from its own round's points and fills the step, but the step is
+    /// not asked for again, so its reward is paid once and the server is owed nothing.
+    /// </summary>
+    [Fact]
+    public void A_late_result_does_not_ask_again_for_a_step_that_the_town_delivered()
+    {
+        const int Passing = 4,
+            Later = 1;
+        int below = MiniGameEvents.StepPoints[0] - Passing + 1;
+        using var player = Play.InMiniGame(
+            LaneCrossing,
+            Saves.MiniGameTown.With(account =>
+            {
+                var progress = account.State<MiniGameProgress>();
+                (progress.RankPoints, progress.Best) = (below, below);
+            })
+        );
+        long gold = player.Gold;
+        int passingTotal = BookRound(player, Passing);
+        Seasons.CheckBeforeEventReward();
+        player.Until(() => Ui.IsShown(e_UiPanel.DGReward), "the town's delivery of the step", 30);
+        player.Wait(2);
+        player.Tap(Ui.Shown<UIPanelDGRewardScriptV2>(e_UiPanel.DGReward)!.bottomBtn);
+        player.Until(() => !Seasons.MiniGameAcquireRewardCallbackState, "the delivery's end");
+        BookRound(player, Later);
+
+        Seasons.UpdateMiniGameResult(Passing, 0, 0, passingTotal);
+        player.Until(
+            () => Ui.Shown<UIPanelMiniGameResultAll>(e_UiPanel.MiniGameResultAll)?.gIsAniEnd == true,
+            "the late result's end",
+            60
+        );
+
+        var result = Ui.Shown<UIPanelMiniGameResultAll>(e_UiPanel.MiniGameResultAll)!;
+        int secondStep = MiniGameEvents.StepPoints[1] - MiniGameEvents.StepPoints[0];
+        Assert.Contains(
+            $"1/{Numerals.Grouped(secondStep)}",
+            result.Node.AllInChildren<Label>().Select(label => label.Text)
+        );
+        Assert.False(Ui.IsShown(e_UiPanel.QzPopupError));
+        Assert.False(Ui.IsShown(e_UiPanel.DGReward));
+        Assert.Equal(gold + MiniGameEvents.StepRewards[0][0].Amount, player.Gold);
+        Assert.Empty(player.Saved(account => account.ReadState<MiniGameProgress>().Acquired));
+        result.ExitUI();
+    }
+
+    /// <summary>Reports a round of these points from the town, as a game does, and waits for the server to book it.</summary>
+    /// <returns>The event's points with the round booked.</returns>
+    static int BookRound(Player player, int points)
+    {
+        Seasons.gIsMiniGameResultReceieved = false;
+        int total = Seasons.MiniGameResultSend(points, 0, []);
+        player.Until(() => Seasons.gIsMiniGameResultReceieved, "the round's booking");
+        return total;
+    }
+
+    /// <summary>
     /// A round of lane crossing with a spare life chosen in the tent: the first step's guide is tapped away, the cat
     /// hops by taps and steps aside by swipes, rides a board, drowns, comes back at the start line without its spare
     /// life, and scores on past its best; the round passes the first step, whose reward the result pays. The points,

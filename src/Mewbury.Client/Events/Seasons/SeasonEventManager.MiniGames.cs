@@ -195,14 +195,15 @@ public partial class SeasonEventManager
     /// nothing. The points are booked here rather than when the result shows, since some games lower a closing banner
     /// first, and a game closed under it finds the points that the server kept.
     /// </summary>
-    public void MiniGameResultSend(int score, int clover, List<eMiniItem> itemList)
+    /// <returns>The event's points with this round's booked, which its result screen reckons from.</returns>
+    public int MiniGameResultSend(int score, int clover, List<eMiniItem> itemList)
     {
         bestBeforeRound = MiniGameHighestRecode;
         BookRound(score);
         if (!IsActiveMiniGame())
         {
             gIsMiniGameResultReceieved = true;
-            return;
+            return CurrentMiniGameRankPoint;
         }
         var row = CurrentMiniGameData();
         GameDataManager.Instance.DeleteInvenItem(new(e_RewardType.Mater, row.ticket_index, row.ticket_count));
@@ -228,6 +229,7 @@ public partial class SeasonEventManager
             row
         );
         CheckMiniGameIconBallon();
+        return CurrentMiniGameRankPoint;
     }
 
     /// <summary>Adds a round's points, and the best score and reward step that they reach.</summary>
@@ -240,6 +242,8 @@ public partial class SeasonEventManager
             MiniGameHighestRecode = Math.Max(MiniGameHighestRecode, rankPoint);
             int after = CountMiniGameRewardStep();
             int thresholds = CurrentMiniGameData().stepPointList?.Count ?? 0;
+            for (int step = before + 1; step <= after; step++)
+                acquiredRewardList.Add(Math.Min(step, thresholds + 1));
             if (after > 0 && after != before)
                 CurrentMiniGameStep = after < thresholds ? after + 1 : thresholds + 1;
         }
@@ -248,20 +252,28 @@ public partial class SeasonEventManager
     }
 
     /// <summary>Shows the result of the round that <see cref="MiniGameResultSend"/> reported, once its reply is in.</summary>
-    public void UpdateMiniGameResult(int rankPoint, int extraScore, int chips)
+    /// <param name="roundTotal">What <see cref="MiniGameResultSend"/> returned for this round.</param>
+    public void UpdateMiniGameResult(int rankPoint, int extraScore, int chips, int roundTotal)
     {
         gIsShowMiniGameRepeatConv = false;
         resultWait?.Stop();
-        resultWait = Run(CoWaitForResult(chips, rankPoint - extraScore, extraScore, bestBeforeRound));
+        resultWait = Run(CoWaitForResult(chips, rankPoint - extraScore, extraScore, bestBeforeRound, roundTotal));
     }
 
-    IEnumerator CoWaitForResult(int chips, int score, int extraScore, int bestBefore)
+    IEnumerator CoWaitForResult(int chips, int score, int extraScore, int bestBefore, int roundTotal)
     {
         yield return Wait.Until(() => gIsMiniGameResultReceieved);
         var result = UIPanelMiniGameResultAll.Get();
         result.gConfirmDelegate = MiniGameResultEnd;
-        result.StartUI(chips, score, extraScore, bestBefore);
+        result.StartUI(chips, score, extraScore, bestBefore, roundTotal);
     }
+
+    /// <summary>
+    /// Takes a step off the list of those waiting to be collected, as the server keeps it; a step asked for once,
+    /// by the result screen or by the town's delivery, is not there to be asked for again.
+    /// </summary>
+    /// <returns>Whether the step was waiting.</returns>
+    public bool TakeWaitingMiniGameStep(int step) => acquiredRewardList.Remove(step);
 
     public void MiniGameResultEnd()
     {

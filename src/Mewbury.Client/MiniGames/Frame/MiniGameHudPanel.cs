@@ -85,9 +85,9 @@ public abstract class MiniGameHudPanel : Component, QzUIPanelInterface
             ExitUI();
             return;
         }
-        Seasons.MiniGameResultSend(total, clovers, [.. boosters]);
+        int roundTotal = Seasons.MiniGameResultSend(total, clovers, [.. boosters]);
         Seasons.gUpdateMiniGameResultEnd = exit;
-        Seasons.UpdateMiniGameResult(total, extra, clovers);
+        Seasons.UpdateMiniGameResult(total, extra, clovers, roundTotal);
     }
 
     /// <summary>Leaves the game: its routines stop, the round is torn down and the town's music comes back.</summary>

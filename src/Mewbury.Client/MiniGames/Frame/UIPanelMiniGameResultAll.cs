@@ -34,13 +34,17 @@ public sealed partial class UIPanelMiniGameResultAll : AnimatedPanel
     Node? gCustomCharObj,
         gBestParticleObj;
 
+    /// <summary>The event's points as this round left them; later rounds may have added more since.</summary>
+    int gRoundTotal;
+
     static SeasonEventManager Seasons => SeasonEventManager.Instance;
 
     public static UIPanelMiniGameResultAll Get() =>
         UiManager.Instance.Open<UIPanelMiniGameResultAll>(e_UiPanel.MiniGameResultAll);
 
-    public void StartUI(int _clover, int _score, int _extraScore, int _bestScore)
+    public void StartUI(int _clover, int _score, int _extraScore, int _bestScore, int _roundTotal)
     {
+        gRoundTotal = _roundTotal;
         Node.LocalPosition = new(0, 0, PanelZ);
         PlayOpening();
         SetConfirmable(false);
@@ -145,7 +149,7 @@ public sealed partial class UIPanelMiniGameResultAll : AnimatedPanel
             return;
         var row = Seasons.CurrentMiniGameData();
         gPointTex.Texture = SeasonArt.Picture(row.ranking_icon);
-        int before = Seasons.CurrentMiniGameRankPoint - addScore;
+        int before = gRoundTotal - addScore;
         int reached = MiniGameSteps.Reached(row, before);
         var (within, goal) = MiniGameSteps.Within(row, before);
         gPointLabel.Text = $"{Numerals.Grouped(within)}/{Numerals.Grouped(goal)}";
@@ -178,7 +182,7 @@ public sealed partial class UIPanelMiniGameResultAll : AnimatedPanel
         }
         var row = Seasons.CurrentMiniGameData();
         var thresholds = row.stepPointList ?? [];
-        var (step, current) = StandingAt(row, Seasons.CurrentMiniGameRankPoint - addScore);
+        var (step, current) = StandingAt(row, gRoundTotal - addScore);
         float rest = 0,
             target = current + addScore;
         float speed = addScore / (gProgressAnitime * FramesPerSecond) + 1;
@@ -240,9 +244,17 @@ public sealed partial class UIPanelMiniGameResultAll : AnimatedPanel
             : row.repeatPoint;
     }
 
-    /// <summary>Hands over to the step's reward, which leads back to the event centre when it closes.</summary>
+    /// <summary>
+    /// Hands over to the step's reward, which leads back to the event centre when it closes. A step that the town's
+    /// delivery has already asked for is not asked again: the screen then simply lets the player confirm.
+    /// </summary>
     void ClaimStep(s_MiniGameEventData row, int step)
     {
+        if (!Seasons.TakeWaitingMiniGameStep(step))
+        {
+            AllAniEnd();
+            return;
+        }
         DBSendManager.Instance.DBSend_EventReward(SeasonEventManager.MiniGameEventKind, row.index, step, 0, 0);
         Seasons.MiniGameExit();
         gConfirmDelegate = null;

@@ -25,6 +25,9 @@ public abstract partial class PuzzleHudPanel : MiniGameHudPanel
         gIsCloverAcquireSound;
     public bool gIsScoreCheat;
     public int gCheatScore;
+
+    /// <summary>The event's points as this round's report left them, for its result screen.</summary>
+    int gRoundTotal;
     public float gAlertTime = 5;
     public float gCloverMoveTime = 0.25f;
     public float gBestRenewalTime = 0.5f;
@@ -163,7 +166,7 @@ public abstract partial class PuzzleHudPanel : MiniGameHudPanel
         if (gIsScoreCheat)
             gTotalScore = gCheatScore;
         if (!IsTest)
-            Seasons.MiniGameResultSend(gTotalScore, gCurrentClover, kinds);
+            gRoundTotal = Seasons.MiniGameResultSend(gTotalScore, gCurrentClover, kinds);
     }
 
     /// <summary>The closing banner has gone: the result follows, and its end closes the game.</summary>
@@ -175,7 +178,7 @@ public abstract partial class PuzzleHudPanel : MiniGameHudPanel
             return;
         }
         Seasons.gUpdateMiniGameResultEnd = ExitUI;
-        Seasons.UpdateMiniGameResult(gTotalScore, gMissionScore, gCurrentClover);
+        Seasons.UpdateMiniGameResult(gTotalScore, gMissionScore, gCurrentClover, gRoundTotal);
     }
 
     /// <summary>

@@ -192,7 +192,7 @@ public sealed partial class UIPanelTowerMiniGame
         {
             foreach (var slot in gTowerItemList.Where(slot => !slot.isUse))
                 ReleaseBooster(slot.itemType);
-            Seasons.MiniGameResultSend(
+            gRoundTotal = Seasons.MiniGameResultSend(
                 gCurrentScore,
                 gCurrentClover,
                 [.. gTowerItemList.Select(slot => slot.itemType)]
@@ -247,7 +247,7 @@ public sealed partial class UIPanelTowerMiniGame
             return;
         }
         Seasons.gUpdateMiniGameResultEnd = ExitUI;
-        Seasons.UpdateMiniGameResult(gCurrentScore, 0, gCurrentClover);
+        Seasons.UpdateMiniGameResult(gCurrentScore, 0, gCurrentClover, gRoundTotal);
     }
 
     Node? MakeEffect(string name, Node parent, Vector3 worldPosition, float z, float scale)

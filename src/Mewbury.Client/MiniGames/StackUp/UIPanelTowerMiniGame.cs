@@ -101,6 +101,9 @@ public sealed partial class UIPanelTowerMiniGame : MiniGameHudPanel
     public List<string> gBlockJudgeTexList = [];
     public bool gIsScoreCheat;
     public int gCheatScore;
+
+    /// <summary>The event's points as this round's report left them, for its result screen.</summary>
+    int gRoundTotal;
     public bool gIsAlwaysTuto;
     public List<bool> gTestItemSetList = [false, false, false];
     Routine? boosterEffect,

@@ -98,9 +98,9 @@ public sealed partial class UITailCatch
             EndGameExitUI();
             return;
         }
-        Seasons.MiniGameResultSend(gCurrentScore, gCurrentClover, gCrossItemList);
+        int roundTotal = Seasons.MiniGameResultSend(gCurrentScore, gCurrentClover, gCrossItemList);
         Seasons.gUpdateMiniGameResultEnd = EndGameExitUI;
-        Seasons.UpdateMiniGameResult(gCurrentScore, 0, gCurrentClover);
+        Seasons.UpdateMiniGameResult(gCurrentScore, 0, gCurrentClover, roundTotal);
     }
 
     public void EndGameExitUI()

@@ -120,7 +120,7 @@ static class MiniGameFrameGallery
         seasons.MiniGameDataLoad();
         seasons.CurrentMiniGameRankPoint += 30;
         var result = UIPanelMiniGameResultAll.Get();
-        result.StartUI(4, 30, 0, 0);
+        result.StartUI(4, 30, 0, 0, seasons.CurrentMiniGameRankPoint);
         player.Wait(1.5f);
         player.Shot("Counting");
         player.Wait(4);
