@@ -38,6 +38,12 @@ public sealed partial class CitizenController
         : PassIcon.Subscribed;
 
     /// <summary>
+    /// A delivery that came due after the citizen was greeted keeps its balloon over the citizen's moods, and is handed
+    /// over at the next tap.
+    /// </summary>
+    bool IsDeliveryWaiting => citizenType == CitizenType5 && DueIcon == PassIcon.RewardWaiting;
+
+    /// <summary>
     /// The town's citizens answer taps from level 5; the monthly package's citizen answers at every level, since the
     /// package is sold from the first and a delivery not taken on its day is gone.
     /// </summary>
@@ -54,6 +60,8 @@ public sealed partial class CitizenController
         }
         if (!touch_first)
             Greet();
+        else if (IsDeliveryWaiting)
+            AttendToSubscription();
         if (citizenType == CitizenType3 && nowAiState == e_AiStateType.Idle)
             CutPauseShort();
         if (IsEmoticon())

@@ -186,7 +186,7 @@ public sealed partial class CitizenController : TownWalker
             return;
         cur_ani_type = pose;
         Take(pose);
-        if (SkillRewardType == 0)
+        if (SkillRewardType == 0 && !IsDeliveryWaiting)
             ShowMood(Pose.Resting, silences: false);
         if (citizenType != CitizenType5 || charIconType == DueIcon)
             return;

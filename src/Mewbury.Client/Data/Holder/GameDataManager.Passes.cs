@@ -109,10 +109,15 @@ public partial class GameDataManager
         return table;
     }
 
+    /// <summary>
+    /// Each second the reward day is counted back from now, as the server counts a delivery due a day after the last,
+    /// so that a delivery that comes due while the game runs waits at its citizen, as it does after the next start.
+    /// </summary>
     IEnumerator CoCheckFixedCharge()
     {
         for (Wait second = Wait.Seconds(1); HeldPasses.Count > 0; )
         {
+            gFixedChargePackge.receiveResetTime = Now;
             UpdateHeldPasses(pass =>
                 pass.fixedChargeEndTime <= Now
                     ? pass with
