@@ -127,15 +127,47 @@ public partial class StoreJourneys
         player.Until(() => partner.conncet_state == RewardBridgeAES.Linked, "the partner's account to be found");
         player.Until(() => Granted(RewardBridgeAES.DailyAward) > 0, "the day's visit to earn its points");
         string before = partner.GetADBtnText();
-        player.Tap("Watch");
-        player.Wait(AdCard.Seconds + 1);
-        player.Settle();
+        WatchPartnerAdvert(player);
         Assert.True(Granted(RewardBridgeAES.AdAward) > 0);
         Assert.NotEqual(before, partner.GetADBtnText());
         Assert.Equal(partner.AllPoints, Granted(RewardBridgeAES.DailyAward) + Granted(RewardBridgeAES.AdAward));
         player.BackOut();
         player.Restart();
         Assert.Equal(RewardBridgeAES.Linked, partner.conncet_state);
+    }
+
+    /// <summary>An advert watched late in the day counts no more after midnight, in the popup as on the server.</summary>
+    [Fact]
+    public void The_partners_adverts_of_the_day_start_again_at_midnight_while_the_game_runs()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var partner = RewardBridgeAES.Instance;
+        player.OpenStore();
+        player.Tap("Reward points");
+        player.Tap("Link");
+        player.Back();
+        player.Settle();
+        player.Skip(Now.Date.AddDays(1) - Now - TimeSpan.FromMinutes(5));
+        player.Tap("Reward points");
+        player.Until(() => partner.conncet_state == RewardBridgeAES.Linked, "the partner's account to be found");
+        string fresh = partner.GetADBtnText();
+        WatchPartnerAdvert(player);
+        Assert.NotEqual(fresh, partner.GetADBtnText());
+
+        player.Skip(TimeSpan.FromMinutes(10));
+        Assert.Equal(fresh, partner.GetADBtnText());
+        Assert.True(player.Sees(fresh), "the popup's button counts the new day's adverts");
+        player.BackOut();
+        player.Restart();
+    }
+
+    static DateTime Now => GameTimeManager.Instance.g_ServerTime;
+
+    static void WatchPartnerAdvert(Player player)
+    {
+        player.Tap("Watch");
+        player.Wait(AdCard.Seconds + 1);
+        player.Settle();
     }
 
     [Fact]

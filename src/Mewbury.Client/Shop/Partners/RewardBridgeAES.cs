@@ -45,6 +45,9 @@ public sealed class RewardBridgeAES : QzSingleton<RewardBridgeAES>
         _daily_reward = 2;
     Routine? Co_RewardBridgeProc;
 
+    /// <summary>The server's day of the advert count, as its settings gave it; unset before them.</summary>
+    DateTime adsDay;
+
     public IPartnerLink Link { get; set; } = null!;
 
     /// <summary>The service runs only while the game server leaves this at 0.</summary>
@@ -74,6 +77,23 @@ public sealed class RewardBridgeAES : QzSingleton<RewardBridgeAES>
     {
         (active_RB_state, _dragon_reward, _ad_reward) = (state, dragon, ad);
         (_day_rb_max_cnt, _day_rb_ad_cnt, _app_link, _app_package_name) = (dailyMax, adsToday, link, package);
+        adsDay = Now.Date;
+    }
+
+    static DateTime Now => GameTimeManager.Instance.g_ServerTime;
+
+    protected override void OnUpdate() => StartTheDayAfterMidnight();
+
+    /// <summary>
+    /// Midnight gives the day's adverts back, as the server counts them afresh, so the popup's button does not go on
+    /// counting the day before's.
+    /// </summary>
+    void StartTheDayAfterMidnight()
+    {
+        if (adsDay == default || Now.Date <= adsDay)
+            return;
+        (adsDay, _day_rb_ad_cnt) = (Now.Date, 0);
+        RefreshPopup();
     }
 
     public void RBStart()
