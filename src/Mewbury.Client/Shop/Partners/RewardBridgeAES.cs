@@ -86,14 +86,14 @@ public sealed class RewardBridgeAES : QzSingleton<RewardBridgeAES>
 
     /// <summary>
     /// Midnight gives the day's adverts back, as the server counts them afresh, so the popup's button does not go on
-    /// counting the day before's.
+    /// counting the day before's. A popup that is not shown reads the count when it opens.
     /// </summary>
     void StartTheDayAfterMidnight()
     {
         if (adsDay == default || Now.Date <= adsDay)
             return;
         (adsDay, _day_rb_ad_cnt) = (Now.Date, 0);
-        RefreshPopup();
+        UiManager.Instance.Shown<UIPanelRewardBridge>(e_UiPanel.RewardBridge)?.UpdateInfo();
     }
 
     public void RBStart()
