@@ -1,4 +1,5 @@
 using Mewbury.Client.Progress;
+using Mewbury.Client.Social;
 using Mewbury.Content;
 
 namespace Mewbury.Tests.Client.Progress;
@@ -173,6 +174,9 @@ static class ProgressGallery
         player.Back();
         player.Until(() => notice.IsActiveInTree, "a quest is suggested");
         player.Wait(1);
+        // The banner strip beside the quests turns every few seconds; the picture is of the screen at rest.
+        var strip = UIMain.Current.gBannerObj.Require<UIBannerScroll>();
+        player.Until(() => !strip.gIsAutoScrolling, "the banner strip between two turns");
         player.Shot("Resting");
         player.Visit(player.Plots[0]);
         player.Wait(1);
