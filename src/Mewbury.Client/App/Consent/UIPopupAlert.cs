@@ -7,18 +7,26 @@ public class UIPopupAlert : Component
 
     Label ContLabel = null!;
 
+    /// <summary>The game's name over the alert; the start scene makes the alert before the tables are read.</summary>
+    Label TitleLabel = null!;
+
     [Template(Path)]
-    Node Layout() =>
-        Popup(
+    Node Layout()
+    {
+        var dialog = Popup(
             "Mewbury",
             860,
             PopupExit,
             ContLabel = Paragraph(),
             Button(LocalizationManager.Instance.GetNowLanguageMessage_Confirm(), Tone.Go, PopupConfirm)
         );
+        TitleLabel = dialog.Title;
+        return dialog;
+    }
 
     public void LoginPopupAlert()
     {
+        TitleLabel.Text = Lang.Text(Texts.GameTitle);
         ContLabel.Text = Lang.Text(
             StateManager.Instance.GetLogin_Alert_Type() switch
             {

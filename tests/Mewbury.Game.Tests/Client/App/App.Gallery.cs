@@ -143,8 +143,8 @@ static class AppGallery
         PopupMan.Instance.CreateWindow(
             POPUP_WINDOW_TYPE.POP_TWO_BTN,
             POPUP_RETURN_TYPE.POP_RT_NORMAL,
-            "Notice",
-            "Shall we go on?"
+            Lang.Text(Texts.NoticeTitle),
+            Lang.Text(Texts.SortByRarity)
         );
         player.Wait(0.5f);
         player.Shot("Canvas");
@@ -153,7 +153,7 @@ static class AppGallery
         var transport = DBSendManager.Instance;
         transport.server_call_count++;
         StateManager.Instance.ShowNetLoading();
-        StateManager.Instance.ShowInfoString("Fetching your town", isPlay: true);
+        StateManager.Instance.ShowInfoString(Lang.Text(Texts.LoadingTownOf), isPlay: true);
         player.Wait(1.2f);
         player.Shot("Waiting");
         transport.server_call_count--;
