@@ -118,7 +118,7 @@ public class AdventureJourneys
         Assert.True(UiManager.Instance.IsShown(e_UiPanel.ContinentAdventureMap));
     }
 
-    static UIPanelContinentAdventure SetOff(Player player)
+    internal static UIPanelContinentAdventure SetOff(Player player)
     {
         player.Visit<UIPanelAdventureMap>(Buildings.ExpeditionTent, e_UiPanel.ContinentAdventureMap);
         player.Tap(Lang.Text(Texts.ContinentSetOff));

@@ -334,7 +334,7 @@ public partial class DrawJourneys
     static UIPanelHeroHotelScript OpenHotelFromTown(Player player) => player.VisitHotel();
 
     /// <summary>The hotel on the tab of the month's guests, the only event tab of the save.</summary>
-    static UIPanelHeroHotelScript OpenGuestsOfTheMonth(Player player)
+    internal static UIPanelHeroHotelScript OpenGuestsOfTheMonth(Player player)
     {
         var hotel = OpenHotelFromTown(player);
         player.Tap(Assert.Single(hotel.eventToggleList));

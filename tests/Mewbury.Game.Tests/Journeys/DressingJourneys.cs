@@ -10,7 +10,7 @@ public sealed class DressingJourneys
 
     static List<int> Worn => QzCharCustomizeManager.Instance.UserCharCustomData.GetListIndex();
 
-    static UIPanelCharCustomize Open(Player player)
+    internal static UIPanelCharCustomize Open(Player player)
     {
         player.Tap(Lang.Text(Texts.MainStyle));
         player.Until(() => Screen?.nowPanelType == UIPanelCharCustomize.Inventory, "the wardrobe opens");

@@ -6,9 +6,9 @@ namespace Mewbury.Tests.Journeys;
 
 public class DungeonJourneys
 {
-    static Dungeon Pond => Dungeons.All[0];
+    internal static Dungeon Pond => Dungeons.All[0];
 
-    static UIPanelDungeonBordMainScript OpenPond(Player player)
+    internal static UIPanelDungeonBordMainScript OpenPond(Player player)
     {
         player.TapObject(Pond.EventObject);
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.DungeonBoard), "the board opens");
@@ -150,7 +150,7 @@ public class DungeonJourneys
         player.Restart();
     }
 
-    static int PondResetsOnTheServer(Player player) =>
+    internal static int PondResetsOnTheServer(Player player) =>
         player.Server.Read(
             player.User.UserGuid,
             account => account.ReadState<DungeonLedger>().Boards.Single(kept => kept.Index == Pond.Index).ListResets

@@ -8,7 +8,7 @@ namespace Mewbury.Tests.Journeys;
 
 public class MiniGameJourneys
 {
-    const int LaneCrossing = 0;
+    internal const int LaneCrossing = 0;
 
     static SeasonEventManager Seasons => SeasonEventManager.Instance;
     static UiManager Ui => UiManager.Instance;
@@ -125,7 +125,7 @@ public class MiniGameJourneys
     }
 
     /// <summary>The month's event with the goods of both of the workshop's slots, twice over, and gems to hurry one.</summary>
-    static Save Workshop =>
+    internal static Save Workshop =>
         Saves.MiniGameTown.Holding(
             Reward.Gems(200),
             Rewards.Of(Goods.Wheat, 6),
@@ -134,7 +134,7 @@ public class MiniGameJourneys
             Rewards.Of(Goods.Egg, 4)
         );
 
-    static void TapInSlot(Player player, UIPanelMiniGameTicket workshop, int slot, string button)
+    internal static void TapInSlot(Player player, UIPanelMiniGameTicket workshop, int slot, string button)
     {
         player.Tap(workshop.makeTicketList[slot - 1].Node.FindDeep(button)!);
         player.Wait(1);

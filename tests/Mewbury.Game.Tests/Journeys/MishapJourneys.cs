@@ -60,10 +60,13 @@ public sealed partial class MishapJourneys
                 Assert.Equal(store, client);
         }
 
+        /// <summary>The mini game whose event the town is a few days into, when the gesture needs one.</summary>
+        public int? MiniGame { get; init; }
+
         /// <summary>Opens the game on the save and readies the gesture, with no request counted yet.</summary>
         public Player Begin()
         {
-            var player = Play.As(Save);
+            var player = MiniGame is { } game ? Play.InMiniGame(game, Save) : Play.As(Save);
             if (Complains is { } complaint)
                 player.Expect(complaint);
             Ready?.Invoke(player);
@@ -864,6 +867,150 @@ public sealed partial class MishapJourneys
             Ready: ChooseMarmaladeForTheLab,
             Kept: LabCatOnBothSides
         ),
+        ["curio"] = new(
+            Saves.GrownTown.Holding(Rewards.Of(Goods.Stardust, 30)),
+            "ingameshopbuy",
+            player => player.TapAll("Curio 1", "Buy"),
+            Ready: OpenTheCurioShop
+        ),
+        ["costume draw"] = new(
+            Saves.DrawTown,
+            "gachacos",
+            player => player.Tap(player.Screen<UIPanelGacha>().oneButton.button),
+            Ready: OpenTheCostumeDraw
+        )
+        {
+            Show = player => player.SeeDrawThrough(player.Screen<UIPanelGacha>()),
+        },
+        ["guest of the month"] = new(
+            Saves.DrawTown,
+            "buygachaevent",
+            DrawAGuestOfTheMonth,
+            Ready: player => DrawJourneys.OpenGuestsOfTheMonth(player)
+        )
+        {
+            Show = player => player.SeeHotelDrawThrough(),
+        },
+        ["bell shop"] = new(Saves.DrawTown, "bellstore", BuyTreatsWithBells, Ready: OpenTheBellShop),
+        ["ticket pack"] = new(
+            Saves.GrownTown.InMiniGame(tickets: 0).Holding(Reward.Gems(200)),
+            "ticketbuy",
+            player => player.TapAll("BuyTickets", "ConfirmTickets"),
+            Ready: OpenTheTicketShop
+        )
+        {
+            MiniGame = MiniGameJourneys.LaneCrossing,
+            TurnedDownQuietly = true,
+            Complains = "BuyMiniGameTicketList CallBack RetCode Error",
+        },
+        ["ticket making"] = new(
+            MiniGameJourneys.Workshop,
+            "ticketprodtask",
+            player => MiniGameJourneys.TapInSlot(player, TicketWorkshop, 1, "StartTickets"),
+            Ready: OpenTheTicketWorkshop,
+            Kept: TheFirstTicketSlotOnBothSides
+        )
+        {
+            MiniGame = MiniGameJourneys.LaneCrossing,
+            TurnedDownQuietly = true,
+            Complains = "SetMiniGameTicketProd CallBack RetCode Error",
+        },
+        ["ticket hurry"] = new(
+            MiniGameJourneys.Workshop,
+            "ticketcollect",
+            player =>
+                Array.ForEach(
+                    ["FinishNow", "ConfirmFinish"],
+                    button => MiniGameJourneys.TapInSlot(player, TicketWorkshop, 2, button)
+                ),
+            Ready: player =>
+            {
+                OpenTheTicketWorkshop(player);
+                MiniGameJourneys.TapInSlot(player, TicketWorkshop, 2, "StartTickets");
+            }
+        )
+        {
+            MiniGame = MiniGameJourneys.LaneCrossing,
+            TurnedDownQuietly = true,
+            Complains = "CollectMiniGameTicket CallBack RetCode Error",
+        },
+        ["tree harvest"] = new(
+            Saves.TreeOneOrderShortTown,
+            "rewardtree",
+            player => player.Tap(Lang.Text(Texts.TreeHarvest)),
+            Ready: player => player.Visit<UIPanelWorldTree>(Buildings.WishingTree, e_UiPanel.WorldTree)
+        )
+        {
+            Show = player =>
+            {
+                player.Until(() => UiManager.Instance.IsShown(e_UiPanel.WorldTreeRewardPopup), "the harvest");
+                player.Wait(3);
+                player.Tap(Lang.Text(Texts.Ok));
+            },
+        },
+        ["continent store"] = new(
+            Saves.AdventureTown,
+            "buymtrlcontinent",
+            BuyAtTheContinentStore,
+            Ready: OpenTheContinentStore
+        ),
+        ["practice"] = new(TrainingJourneys.WithPairs, "heroreinforce", Practise, Ready: ChooseAPracticeMaterial),
+        ["gear sale"] = new(
+            TrainingJourneys.WithOldGear,
+            "gearsell",
+            SellTheOldGear,
+            Ready: OpenTheGearBox,
+            Kept: GearOnBothSides
+        ),
+        ["costume recycling"] = new(
+            Saves.CostumeTown,
+            "cosdecompose",
+            RecycleTheFirstSpareHat,
+            Ready: OpenTheRecycling,
+            Kept: player =>
+                (
+                    $"{player.OwnedCostumes.Count}",
+                    player.Saved(account => $"{account.ReadState<Wardrobe>().Pieces.Count}")
+                )
+        ),
+        ["contest mission"] = new(
+            Saves.GuildMemberTown,
+            "guildmissionpick",
+            player =>
+                player.Tap(UiManager.Instance.Shown<UIPanelGuildCoworkScript>(e_UiPanel.GuildCowork)!.missionBtnObj),
+            Ready: ChooseACropMission,
+            Kept: HeldMissionOnBothSides
+        ),
+        ["board refresh"] = new(
+            Saves.WonExpedition,
+            "refreshstagelist",
+            player =>
+                player.Tap(
+                    UiManager
+                        .Instance.Shown<UIPanelDungeonBordMainScript>(e_UiPanel.DungeonBoard)!
+                        .Node.FindDeep("Refresh")!
+                ),
+            Ready: player => DungeonJourneys.OpenPond(player),
+            Kept: player =>
+                (
+                    $"{DungeonManager.Instance.GetUserDungeonBoardData(DungeonJourneys.Pond.Index).listResetCount}",
+                    $"{DungeonJourneys.PondResetsOnTheServer(player)}"
+                )
+        ),
+        ["part bought"] = new(
+            Saves.WellDressed,
+            "charbuy",
+            player => player.Tap(Lang.Text(Texts.BuyParts)),
+            Ready: TryOnTheStrawHat,
+            Kept: DressingJourneys.WornOnBothSides
+        ),
+        ["part sold"] = new(
+            Saves.WellDressed,
+            "charsell",
+            player => player.Tap(player.ScreenOf<UIPanelCustomSell>(e_UiPanel.CustomSell).sellButton.Node),
+            Ready: OfferTheRedJacketForSale,
+            Kept: DressingJourneys.WornOnBothSides
+        ),
     };
 
     /// <summary>
@@ -983,6 +1130,12 @@ public sealed partial class MishapJourneys
         using var player = gesture.Begin();
         Array.ForEach(Complaints, player.Expect);
         player.Network.Spoil(gesture.Mode, mishap);
+        var overdueAt = DateTimeOffset.MaxValue;
+        player.Network.Answered += mode =>
+        {
+            if (mode == gesture.Mode && overdueAt == DateTimeOffset.MaxValue)
+                overdueAt = player.Time.GetUtcNow() + TestNetwork.OverdueTravel;
+        };
 
         gesture.Make(player);
         player.WaitFor(Popups[mishap], seconds: DBSendManager.Instance.mTimeout + 5);
@@ -991,10 +1144,17 @@ public sealed partial class MishapJourneys
         player.Tap("OK");
 
         player.GoToTown();
-        // By now an overdue reply has come in too, and the town that loaded again must not have taken it on top.
-        player.Wait(mishap == Mishap.Overdue ? (float)TestNetwork.OverdueTravel.TotalSeconds : 0);
+        // By now an overdue reply would have come in too, and the town that loaded again must not have taken it on top.
+        if (mishap == Mishap.Overdue)
+            player.Wait(SecondsUntil(player, overdueAt) + OverdueMargin);
         gesture.AssertAgrees(player);
     }
+
+    /// <summary>The frames after an overdue reply's time in which a reply that came would have been taken.</summary>
+    const float OverdueMargin = 1;
+
+    static float SecondsUntil(Player player, DateTimeOffset moment) =>
+        (float)Math.Max(0, (moment - player.Time.GetUtcNow()).TotalSeconds);
 
     public sealed class WindowsClosedOnTheError
     {

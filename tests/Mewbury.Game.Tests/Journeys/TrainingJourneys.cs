@@ -101,7 +101,7 @@ public partial class TrainingJourneys
     }
 
     /// <summary>The grown town with two pairs of Biscuits of the first grade: one at the start of it, one at its top.</summary>
-    static Save WithPairs =>
+    internal static Save WithPairs =>
         Saves.GrownCatTown.With(account =>
         {
             foreach (int point in (int[])[CatTables.GradeStart(1), CatTables.GradeCap(1)])
@@ -156,7 +156,7 @@ public partial class TrainingJourneys
     }
 
     /// <summary>The grown town with a pocket of cat bells and a piece of gear in the bag already, to be sold.</summary>
-    static Save WithOldGear =>
+    internal static Save WithOldGear =>
         Saves
             .GrownCatTown.Holding(Rewards.Of(Goods.CatBell, 100))
             .With(account => account.State<GearBag>().Gear.Add(CatGear.Gear[0].Index));
@@ -231,7 +231,7 @@ public partial class TrainingJourneys
         }
     }
 
-    static InnHeroWeaponPrefabScript GearCell(UIPanelTrainingMainScript training, int gear) =>
+    internal static InnHeroWeaponPrefabScript GearCell(UIPanelTrainingMainScript training, int gear) =>
         training.WeaponList.weapon_WarpContent.Cells.First(cell =>
             cell.weaponIndex == gear && cell.Node.IsActiveInTree
         );
@@ -255,7 +255,7 @@ public partial class TrainingJourneys
         player.Until(() => !observatory.Node.IsActiveInTree, "the observatory closes");
     }
 
-    static void Focus(Player player, UIPanelTrainingMainScript training, int cat)
+    internal static void Focus(Player player, UIPanelTrainingMainScript training, int cat)
     {
         player.Tap(Cell(training.ManList.hero_WarpContent, cat));
         player.Until(() => training.focus_SelUserIndex == cat, "the cat is chosen");
