@@ -238,6 +238,9 @@ public sealed partial class UIMain
     {
         var (current, limit) = (User.GetCurrentPopulation, User.GetTotalPopulationLimit);
         populationLabel.Text = $"{Numerals.Grouped(current)}/{Numerals.Grouped(limit)}";
+        (populationLabel.Color, populationLabel.Outline) = IsOverRoom
+            ? (Theme.Bad, Theme.White)
+            : (Theme.White, Theme.Ink);
         populationBalloonLabel.Text = Lang.Text(
             Texts.PopulationBalloon,
             Numerals.Grouped(current),
@@ -264,7 +267,16 @@ public sealed partial class UIMain
     {
         countOfCatPlaced.Text = Lang.Counted(Texts.CatsHoused, User.GetCurrentPopulation);
         maxCountOfCatAblePlaced.Text = Lang.Counted(Texts.CatsHousedLimit, User.GetTotalPopulationLimit);
+        maxCountOfCatAblePlaced.Color = IsOverRoom ? Theme.Bad : Theme.Ink;
     }
+
+    /// <summary>
+    /// More residents than room: the room is what the building shop and the choice of a house's cat ask for, but a
+    /// house restored on the map moves its residents in without asking. Such a count reads in the colour of a count
+    /// that falls short, as the town is short of room: no new home is built and no cat moves in until public
+    /// buildings add what is missing.
+    /// </summary>
+    static bool IsOverRoom => User.GetCurrentPopulation > User.GetTotalPopulationLimit;
 
     public void HouseCatTooltipActive()
     {
