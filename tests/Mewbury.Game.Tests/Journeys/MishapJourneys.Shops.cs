@@ -196,4 +196,38 @@ public sealed partial class MishapJourneys
         player.Tap("Red Jacket");
         player.Tap(screen.sellBtn.Node);
     }
+
+    /// <summary>The wheel's town on a day whose free and advert spins are all spent.</summary>
+    static Save WheelTownSpunOut =>
+        Saves.WheelTown.With(account =>
+        {
+            var spins = account.State<RouletteSpins>();
+            (spins.Day, spins.Left, spins.Bought, spins.Adverts) = (account.Day, 0, 0, 0);
+        });
+
+    static (string Client, string Store) HeartsAndSpinsOnBothSides(Player player) =>
+        (
+            $"{User.GetSocialPoint} {User.userRoulretteData.roulretteUseCount}",
+            player.Saved(account => $"{account.Wallet.SocialPoints} {account.ReadState<RouletteSpins>().Left}")
+        );
+
+    static void OpenTheDonationBoard(Player player)
+    {
+        GuildJourneys.EnterTheHall(player, e_UiPanel.GuildMain);
+        GuildHallJourneys.OpenDonationBoard(
+            player,
+            UiManager.Instance.Shown<UIPanelGuildMainScript>(e_UiPanel.GuildMain)!
+        );
+    }
+
+    static UIPanelHeroHotelScript Hotel => UiManager.Instance.Shown<UIPanelHeroHotelScript>(e_UiPanel.HeroHotel)!;
+
+    /// <summary>The news gifts that the store holds in the post box, one for each piece of news that it counts as paid.</summary>
+    static (string Mailed, string Paid) NewsGiftsMailedOnce(Player player) =>
+        player.Saved(account =>
+            (
+                $"{account.ReadState<Mailbox>().Parcels.Count(parcel => NewsTables.All.Any(news => news.Gift is not null && parcel.Reward == news.Gift))}",
+                $"{account.ReadState<Noticeboard>().NewsRewarded.Count}"
+            )
+        );
 }

@@ -1011,6 +1011,60 @@ public sealed partial class MishapJourneys
             Ready: OfferTheRedJacketForSale,
             Kept: DressingJourneys.WornOnBothSides
         ),
+        ["bought spin"] = new(
+            WheelTownSpunOut,
+            "roulettecash",
+            player => player.TapAll("One more spin", "Confirm spin"),
+            Ready: player => RouletteJourneys.OpenWheel(player),
+            Kept: HeartsAndSpinsOnBothSides
+        ),
+        ["guild donation"] = new(
+            Saves.GuildMemberTown,
+            "donate",
+            player => player.Tap(UIPanelGuildDonation.NAGet()!.gDonationItemList[0].gDonationBtn),
+            Ready: OpenTheDonationBoard
+        ),
+        ["hotel gold draw"] = new(
+            Saves.DrawTown,
+            "buygacha",
+            player =>
+            {
+                player.Tap(Hotel.goldTenBtn);
+                player.Tap(Hotel.goldTenOKBtn);
+            },
+            Ready: player =>
+            {
+                player.VisitHotel();
+                player.Tap(Lang.Text(Texts.HotelDrawTab));
+            }
+        )
+        {
+            Show = player => player.SeeHotelDrawThrough(),
+        },
+        ["hotel cat for sale"] = new(
+            Saves.DrawTown,
+            "herobuyone",
+            player =>
+            {
+                player.Tap(Hotel.heroBuyBtn);
+                player.Tap(Hotel.heroBuyOKBtn);
+            },
+            Ready: player =>
+            {
+                player.Tap(player.VisitHotel().sellToggle);
+                player.Wait(1);
+            }
+        ),
+        ["news gift"] = new(
+            Saves.YoungTown,
+            "noticereward",
+            player => player.Tap(Lang.Text(Texts.NewsFollow)),
+            Ready: player => player.OpenNews(),
+            Kept: NewsGiftsMailedOnce
+        )
+        {
+            Complains = "Reward Zir Notice Error",
+        },
     };
 
     /// <summary>
