@@ -1055,6 +1055,43 @@ public sealed partial class MishapJourneys
                 player.Wait(1);
             }
         ),
+        ["costume lock"] = new(
+            Saves.CostumeTown,
+            "coslockup",
+            player =>
+            {
+                player.Tap("Lock");
+                // The lock goes to the server as the profile closes.
+                player.Back();
+            },
+            Ready: player =>
+            {
+                player.OpenCostumes();
+                player.OpenCostume(CostumeJourneys.Sunhat);
+            },
+            Kept: player =>
+                (
+                    $"{player.OwnedCostumes.Single(costume => costume.guid == CostumeJourneys.Sunhat).isDecompLock}",
+                    player.Saved(account => $"{account.Wardrobe[CostumeJourneys.Sunhat].IsLocked}")
+                )
+        ),
+        ["pass mission refresh"] = new(
+            Saves.GrownTown,
+            "missionrefresh",
+            // The first tap only asks; the second pays.
+            player => player.TapAll("Refresh", "Refresh"),
+            Ready: player =>
+            {
+                OpenTheFirstDoneMission(player);
+                player.Tap(Lang.Text(Texts.PassTakePoints));
+                player.Wait(2);
+            },
+            Kept: player =>
+                (
+                    $"{QuestManager.Instance.battlePassData.battle_pass_point}",
+                    player.Saved(account => $"{account.ReadState<BattlePass>().Points}")
+                )
+        ),
         ["news gift"] = new(
             Saves.YoungTown,
             "noticereward",
