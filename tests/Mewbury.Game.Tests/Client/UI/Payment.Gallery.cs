@@ -64,6 +64,10 @@ static class PaymentGallery
         stage.Shot("tooltip");
     }
 
+    /// <summary>The tower of the ruins, whose lost floor the two-button gem popup offers to try again.</summary>
+    const int RuinsBoard = 2;
+
+    /// <summary>The popup as the tower's lost floor opens it.</summary>
     [Exhibit]
     static void TwoButtons(Stage stage)
     {
@@ -71,11 +75,11 @@ static class PaymentGallery
         UiManager
             .Instance.Open<UIPanelQzCashPopupTwo>(e_UiPanel.QzCashTwo)
             .StartUIPanelQzCashPopupTwo(
-                "Out of time",
-                "Your cats are so close to the treasure. Keep going?",
+                ServerTexts.In(LocalizationManager.Instance.GetNowLanguageNameCode(), Dungeons.Find(RuinsBoard)!.Name),
+                Lang.Text(Texts.DungeonContinueQuestion),
                 10,
-                "Continue",
-                "Give up",
+                Lang.Text(Texts.DungeonContinue),
+                Lang.Text(Texts.TrainCancel),
                 true
             );
     }
