@@ -34,6 +34,7 @@ public partial class GuildLifeJourneys
         Assert.Equal(stock - 1, GameDataManager.Instance.MaterialInvenCountByIndex(material));
         Assert.True(player.User.GetGold > gold, "the give's gold");
         Assert.True(player.User.GetExp > experience, "the give's experience");
+        Assert.True(player.Sees(Lang.Text(Texts.GuildTradeHelpsLeft, helps - 1)), "the helps left, on the open screen");
         player.Back();
         player.Back();
     }

@@ -238,6 +238,7 @@ public sealed partial class MemberTradeItem : Component
         AnnounceGive();
         Holder.DeleteMaterialInven(outcome.gt_mtrlIndex, outcome.gt_mtrlCount);
         Guild.UpdateMyHelpCount(outcome.help_cnt);
+        gTradeUI.OrNull()?.ShowHelpsLeft();
         GrantGiveRewards(outcome);
     }
 

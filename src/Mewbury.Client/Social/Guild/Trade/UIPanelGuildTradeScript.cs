@@ -15,10 +15,14 @@ public sealed partial class UIPanelGuildTradeScript : AnimatedPanel
         if (floor is not null)
             floorMyTradeObj = floor;
         tooltipLayer.Depth = (Node.Get<Panel>()?.Depth ?? 0) + TooltipDepthSteps;
-        helpsLabel.Text = Lang.Text(Texts.GuildTradeHelpsLeft, Guild.userGuildData.userTradeHelpCnt);
+        ShowHelpsLeft();
         PlayOpening();
         tradeScroll.StartMemberTradeScroll();
     }
+
+    /// <summary>The helps that the player has left today, as the server last counted them.</summary>
+    public void ShowHelpsLeft() =>
+        helpsLabel.Text = Lang.Text(Texts.GuildTradeHelpsLeft, Guild.userGuildData.userTradeHelpCnt);
 
     /// <summary>Opens the screen again, which reloads its list.</summary>
     public static void Reopen() =>
