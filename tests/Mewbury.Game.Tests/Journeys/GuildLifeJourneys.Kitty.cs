@@ -57,11 +57,14 @@ public partial class GuildLifeJourneys
 
         var kitty = OpenTheKittyByItsFloor(player);
         var (points, step) = (Guild.KittyDBData.myPoint, Guild.KittyDBData.currentPoint);
+        var snack = kitty.Node.FindDeep("GiveSnack")!.Require<Button>();
+        Assert.True(snack.Interactable, "a snack to give");
         player.Tap(Lang.Text(Texts.KittyGiveSnack));
         player.Until(() => Guild.KittyDBData.currentPoint > step, "the kitty's points");
         Assert.True(Guild.KittyDBData.myPoint > points);
         var coolTime = new System.Text.RegularExpressions.Regex(@"^\d\d:\d\d:\d\d$");
         player.Until(() => Controls.ShownTexts().Any(coolTime.IsMatch), "the snack's rest");
+        Assert.False(snack.Interactable, "while the snack rests its button is grey and takes no press");
         Assert.True(player.Sees($"{Guild.KittyDBData.myPoint}"), "the player's kitty points");
 
         player.Tap(Lang.Text(Texts.KittyTabReward));

@@ -44,6 +44,7 @@ public sealed partial class UIPanelGuildKitty
         lockMessage = null!,
         heartParticle = null!;
     ScaleTween heartPulse = null!;
+    Button snackButton = null!;
     Picture kittyBackground = null!;
     Button[] guideButtons = [];
     Picture[] guideButtonPictures = [];
@@ -149,10 +150,10 @@ public sealed partial class UIPanelGuildKitty
         var points = Row(8, Icon("paw-prints", 36), snackPointLabel = Outlined("0", 30)).Hug();
         var cool = Row(8, Icon("hourglass-not-done", 40), coolTimeLabel = Outlined("", 30)).Hug();
         (snackLabelGroup, pointIconGroup, coolTimeGroup) = (labels.Node, points.Node, cool.Node);
-        var button = Button(Texts.KittyGiveSnack, Tone.Warm, OnClickGiveSnackButton, "fish")
+        snackButton = Button(Texts.KittyGiveSnack, Tone.Warm, OnClickGiveSnackButton, "fish")
             .Wide(420)
             .Named("GiveSnack");
-        var snack = Card(button, Stack(Column(6, labels, points), cool.Hidden()));
+        var snack = Card(snackButton, Stack(Column(6, labels, points), cool.Hidden()));
         snackGroup = snack.Node;
         var locked = Card(Icon("locked", 60), lockLabel = Paragraph(width: 420, lines: 2, size: 28));
         lockMessage = locked.Node;

@@ -170,6 +170,8 @@ public sealed partial class UIPanelGuildKitty : UIPanelWithCustomizableChar<sCat
             snackCountLabel.Text = $"{snacks.snackCount}/{snacks.snackMaxCount}";
         }
         coolTimeGroup.SetActive(cooling);
+        // A resting snack cannot be given, and the button says so rather than taking a press that does nothing.
+        snackButton.Interactable = !cooling;
         pointIconGroup.SetActive(!cooling);
         snackLabelGroup.SetActive(!cooling);
         snackGroup.SetActive(Guild.IsEnableKittyContent);
