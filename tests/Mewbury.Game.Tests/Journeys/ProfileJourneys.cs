@@ -40,6 +40,37 @@ public class ProfileJourneys
         return UiManager.Instance.Shown<UIPanelPhoto>(e_UiPanel.PhotoEdit)!;
     }
 
+    /// <summary>
+    /// The photo menu opens on a card that reaches around its four entries, so that none of them stands on the town's
+    /// picture and its words below, and it folds away again at a second press.
+    /// </summary>
+    [Fact]
+    public void The_photo_menu_opens_on_a_card_that_holds_all_of_its_entries_and_folds_away_again()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var profile = OpenOwnProfile(player);
+
+        player.Tap(Lang.Text(Texts.ProfilePhotoMenu));
+        player.Wait(0.5f);
+        var menu = profile.Node.FindDeep("PhotoMenu")!;
+        var card = menu.Require<Widget>().WorldArea;
+        var entries = menu.AllInChildren<Button>().ToList();
+        Assert.Equal(4, entries.Count);
+        foreach (var entry in entries)
+        {
+            var area = entry.Node.Require<Widget>().WorldArea;
+            Assert.True(
+                card.Contains(area.Min) && card.Contains(area.Max),
+                $"{entry.Label.Text} lies on the menu's card"
+            );
+        }
+
+        player.Tap(Lang.Text(Texts.ProfilePhotoMenu));
+        player.Wait(0.5f);
+        Assert.False(menu.IsActive);
+        player.Back();
+    }
+
     [Fact]
     public void A_picture_framed_and_then_cancelled_brings_the_profiles_cat_back_and_changes_nothing()
     {

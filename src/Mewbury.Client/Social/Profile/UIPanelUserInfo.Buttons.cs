@@ -5,7 +5,6 @@ public partial class UIPanelUserInfo
 {
     const string MenuGate = "ProfileMenu";
     const float MenuClosedHeight = 20;
-    const float MenuOpenHeight = 155;
     const int GuideKind = 50;
     const int DailyFromMenu = 1;
     const int NoCallback = 0;
@@ -26,8 +25,8 @@ public partial class UIPanelUserInfo
         pfAlpha.Finished = null;
         (pfAlpha.From, pfAlpha.To) = wasShown ? (1f, 0f) : (0f, 1f);
         (pfHeight.From, pfHeight.To) = wasShown
-            ? (MenuOpenHeight, MenuClosedHeight)
-            : (MenuClosedHeight, MenuOpenHeight);
+            ? (menuOpenHeight, MenuClosedHeight)
+            : (MenuClosedHeight, menuOpenHeight);
         pfAlpha.Finished = () => ProfileMenuFinish(wasShown);
         pfAlpha.Restart();
         pfHeight.Restart();

@@ -5,7 +5,9 @@ public partial class UIPanelUserInfo
     const int PortraitSize = 170;
     const float ColumnWidth = 460;
     const float BarWidth = 420;
-    const float MenuWidth = 330;
+
+    /// <summary>The photo menu covers the words under the town's picture, which it opens over.</summary>
+    const float MenuWidth = ColumnWidth - 80;
     const float FooterButtonWidth = 214;
     const int LockedNameSize = 24;
     const int LockedLine = 30;
@@ -105,6 +107,7 @@ public partial class UIPanelUserInfo
     TextInput inputInfo = null!;
     AlphaTween pfAlpha = null!;
     HeightTween pfHeight = null!;
+    float menuOpenHeight;
     ScaleTween gPhotoIconTS = null!;
     public Node charParent = null!;
     AlphaTween backTweenAlpha = null!,
@@ -183,17 +186,16 @@ public partial class UIPanelUserInfo
     {
         userProfileBtn = SmallButton(Texts.ProfilePhotoMenu, Tone.Info, ProfileMenuClick, "camera");
         photoSetBtn = userProfileBtn;
-        btnList = Card(
-                Column(
-                    8,
-                    SmallButton(Texts.ProfilePhotoLoad, Tone.Plain, MyPhotoLoad),
-                    SmallButton(Texts.ProfilePhotoDelete, Tone.Plain, MyPhotoDel),
-                    SmallButton(Texts.ProfileSubPhoto, Tone.Plain, SubPhotoLoad),
-                    SmallButton(Texts.ProfilePicture, Tone.Plain, UserProfileBtnClick)
-                )
-            )
-            .Sized(MenuWidth, 20)
-            .Hidden();
+        var entries = Column(
+            8,
+            SmallButton(Texts.ProfilePhotoLoad, Tone.Plain, MyPhotoLoad),
+            SmallButton(Texts.ProfilePhotoDelete, Tone.Plain, MyPhotoDel),
+            SmallButton(Texts.ProfileSubPhoto, Tone.Plain, SubPhotoLoad),
+            SmallButton(Texts.ProfilePicture, Tone.Plain, UserProfileBtnClick)
+        );
+        btnList = Card(entries).Sized(MenuWidth, MenuClosedHeight).Named("PhotoMenu").Hidden();
+        // The open menu's card reaches around all of its entries, which stand on it rather than on what lies behind.
+        menuOpenHeight = entries.Height + 2 * CardPadding.Y;
         (pfAlpha, pfHeight) = (btnList.Node.Add<AlphaTween>(), btnList.Node.Add<HeightTween>());
         (pfAlpha.Duration, pfHeight.Duration) = (0.2f, 0.2f);
         gPhotoIconObj = Icon("profile_photo", 56).At(Pivot.TopRight, -4, -4);

@@ -58,6 +58,9 @@ static class CareGallery
         );
         player.Wait(Settle);
         player.Shot("own");
+        profile.ProfileMenu();
+        player.Wait(Settle);
+        player.Shot("own, photo menu");
     }
 
     /// <summary>A young town's own profile, whose guest book and daily bonus still wait for a level.</summary>
