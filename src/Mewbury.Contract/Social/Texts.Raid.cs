@@ -194,7 +194,7 @@ public static partial class Texts
     [English("Your party will stand here.")]
     public const int RaidPartyPlace = 43048;
 
-    [English("No one from the guild is attacking this stage yet.")]
+    [English("No other member of the guild is attacking this stage yet.")]
     public const int RaidNoMembersHere = 43049;
 
     [English("Your guild beat a raid boss! Here are the clear rewards.")]
