@@ -136,33 +136,34 @@ static class CitizensGallery
     {
         foreach (var row in FieldUnitManager.Instance._fieldUnitShop_DB.Values)
             row.group = Buildings.Find(row.unit_index)?.Type == FIELD_UNIT_TYPE.FIELD_FACTORY_V3 ? shops : 0;
-        s_TownCareData Job(int index, string name, string image) =>
-            new()
+        s_TownCareData Job(int index)
+        {
+            var job = TownCareTable.Find(index)!;
+            return new()
             {
                 towncare_index = index,
-                name = name,
-                image = image,
+                name = InTheGallerysLanguage(job.Name),
+                image = job.Picture,
                 time = 7200,
                 unlock_name = "Bake loaves",
                 unlock_kind = 2,
                 unlock_amount = 20,
                 character_job = 1,
                 character_grade = 1,
-                effect_name = TownCareTable.Find(index)!.Effect,
-                effect_kind = TownCareTable.Find(index)!.EffectKind,
+                effect_name = InTheGallerysLanguage(job.Effect),
+                effect_kind = job.EffectKind,
                 effect_value = shops,
-                effect_amount = TownCareTable.Find(index)!.Percent,
-                ok_text = $"{name} is done!",
+                effect_amount = job.Percent,
+                ok_text = InTheGallerysLanguage(job.Done),
                 castle = index,
             };
-        GameDataManager.Instance.townCareAllData =
-        [
-            Job(1, "Night Watch", "crescent-moon"),
-            Job(2, "Gardener", "potted-plant"),
-            Job(3, "Taster", "bread"),
-            Job(4, "Librarian", "books"),
-        ];
+        }
+        GameDataManager.Instance.townCareAllData = [Job(1), Job(2), Job(3), Job(4)];
     }
+
+    /// <summary>A text of the tables as the bundle of the language in use writes it.</summary>
+    static string InTheGallerysLanguage(string english) =>
+        ServerTexts.In(LocalizationManager.Instance.GetNowLanguageNameCode(), english);
 
     /// <summary>A job under way, one ready, one open and one still locked.</summary>
     static List<s_UserTownWork> SampleTownWorks()
@@ -193,7 +194,7 @@ static class CitizensGallery
     /// <summary>The picker of a ready job, the hire of a cat, the stop of the job under way and its message.</summary>
     static void ShowHiringAndStopping(Player player, UIPanelTownMainScript town)
     {
-        player.Tap("Gardener");
+        player.Tap(InTheGallerysLanguage(TownCareTable.Find(2)!.Name));
         player.Settle();
         player.Shot("picker");
         int cat = player.User.WaitHeroList()[0].index;
