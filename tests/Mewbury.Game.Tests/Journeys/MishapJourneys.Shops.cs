@@ -230,4 +230,21 @@ public sealed partial class MishapJourneys
                 $"{account.ReadState<Noticeboard>().NewsRewarded.Count}"
             )
         );
+
+    static void TypeACoupon(Player player)
+    {
+        player.OpenStore();
+        player.Tap("Coupon");
+        player.Tap(Lang.Text(Texts.CouponHint));
+        player.Type("WHISKERS");
+    }
+
+    /// <summary>The coupons' gifts that the store holds in the post box, one for each coupon that it counts as used.</summary>
+    static (string Mailed, string Used) CouponGiftsMailedOnce(Player player) =>
+        player.Saved(account =>
+            (
+                $"{account.ReadState<Mailbox>().Parcels.Count(parcel => parcel.Label == Texts.CouponParcel)}",
+                $"{account.ReadState<UsedCoupons>().Codes.Count}"
+            )
+        );
 }

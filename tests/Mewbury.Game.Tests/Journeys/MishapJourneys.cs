@@ -1092,6 +1092,27 @@ public sealed partial class MishapJourneys
                     player.Saved(account => $"{account.ReadState<BattlePass>().Points}")
                 )
         ),
+        ["coupon"] = new(
+            Saves.GrownTown,
+            "couponreward",
+            player => player.Tap("Redeem"),
+            Ready: TypeACoupon,
+            Kept: CouponGiftsMailedOnce
+        ),
+        ["season good"] = new(
+            Saves.GrownTown.Holding(Rewards.Of(Goods.Seashell, 2)),
+            "buyseasonshop",
+            player => player.TapAll("Season good 2", "Buy"),
+            Ready: player =>
+            {
+                OpenTheCurioShop(player);
+                player.Tap("Season shop");
+            }
+        )
+        {
+            // What the shop sold comes to the warehouse as the shop closes.
+            Show = player => player.BackOut(),
+        },
         ["news gift"] = new(
             Saves.YoungTown,
             "noticereward",
