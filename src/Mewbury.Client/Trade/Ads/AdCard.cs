@@ -34,12 +34,16 @@ public sealed class AdCard : Component
         for (float left = Seconds; left > 0; left -= Clock.FrameTime)
         {
             progress.Value = 1 - left / Seconds;
-            progress.Label.Text = Lang.Text(Texts.AdRewardIn, (int)MathF.Ceiling(left));
+            progress.Label.Text = RewardIn(left);
             yield return null;
         }
         watched();
         Node.Destroy();
     }
+
+    /// <summary>The seconds to go with their unit, as "Reward in 5s", where a bare number read as no time at all.</summary>
+    static string RewardIn(float secondsLeft) =>
+        Lang.Text(Texts.AdRewardIn, Lang.Text(Texts.LabelSeconds, (int)MathF.Ceiling(secondsLeft)));
 
     [Template(Path)]
     Node Layout()
