@@ -34,6 +34,22 @@ public static class Lang
             ? ""
             : " ";
 
+    /// <summary>
+    /// A text that ends in its colon, then what it names, as a skill and its strength: a space between them, but none
+    /// after a full-width colon, which carries its own room: "麵包店的快手貓掌：時間 -2%".
+    /// </summary>
+    public static string AfterColon(string head, string value) =>
+        head.EndsWith(WideColon) ? head + value : $"{head} {value}";
+
+    /// <summary>
+    /// A name and its value on one line, such as the player id: "Player ID : 62G3", but "玩家ID：62G3" in Japanese and
+    /// Chinese, whose full-width colon carries its own room.
+    /// </summary>
+    public static string Labelled(string name, string value) =>
+        name + (UnitGap.Length == 0 ? WideColon.ToString() : " : ") + value;
+
+    const char WideColon = '：';
+
     /// <summary>The row, used as a format over the values.</summary>
     public static string Text(int row, params object?[] values) =>
         LocalizationManager.Instance.GetJsonCommonLabelFormatted(row, values);

@@ -38,11 +38,11 @@ public partial class LocalizationManager
             _ => null,
         } ?? fallback;
 
-    public string GetNowLanguageMessage_Yes() => InCurrentLanguage("OK", ko: "확인");
+    public string GetNowLanguageMessage_Yes() => InCurrentLanguage("OK", ko: "확인", zh: "確定");
 
     public string GetNowLanguageMessage_Confirm() => GetNowLanguageMessage_Yes();
 
-    public string GetNowLanguageMessage_Continue() => InCurrentLanguage("Continue", ko: "이어하기");
+    public string GetNowLanguageMessage_Continue() => InCurrentLanguage("Continue", ko: "이어하기", zh: "繼續");
 
     public string GetNowLanguageMessage_News() =>
         InCurrentLanguage(
@@ -201,10 +201,16 @@ public partial class LocalizationManager
         );
 
     string ConnectLabel(string provider, string? fallback = null, string? en = null) =>
-        InCurrentLanguage(fallback ?? provider, en, ko: $"{provider} 연동", ja: $"{provider}と連携");
+        InCurrentLanguage(
+            fallback ?? provider,
+            en,
+            ko: $"{provider} 연동",
+            ja: $"{provider}と連携",
+            zh: $"綁定{provider}"
+        );
 
     string ConnectedLabel(string provider, string? en = null) =>
-        InCurrentLanguage(provider, en, ko: $"{provider} 연동됨", ja: $"{provider}連携済み");
+        InCurrentLanguage(provider, en, ko: $"{provider} 연동됨", ja: $"{provider}連携済み", zh: $"已綁定{provider}");
 
     public string GetNowLanguageMessage_LoginPopupConnectGooglePlay() => ConnectLabel("Google Play");
 
@@ -227,7 +233,7 @@ public partial class LocalizationManager
         ConnectedLabel("Apple", en: "Sign in with Apple");
 
     public string GetNowLanguageMessage_LoginPopupConnectGuest() =>
-        InCurrentLanguage("Guest", ko: "게스트", ja: "ゲスト");
+        InCurrentLanguage("Guest", ko: "게스트", ja: "ゲスト", zh: "訪客");
 
     public string GetNowLanguageMessage_LoginPopupConnectGmail() => ConnectLabel("Google", en: "Connect to Google");
 

@@ -99,7 +99,7 @@ public partial class UIPanelOption
         logoutBtn.Node.LocalPosition = gLogoutBtnPos;
         UpdateLinkRewardInfo();
         googleAchieveGroup.SetActive(Auth.IsGamePlatformLogin);
-        userIdLabel.Text = $"{Lang.Text(Texts.PlayerId)} : {PlayerId}";
+        userIdLabel.Text = Lang.Labelled(Lang.Text(Texts.PlayerId), PlayerId);
         NIDLabel.Text = SignInIdOf(isGuest);
         ShowGuestNotice();
     }

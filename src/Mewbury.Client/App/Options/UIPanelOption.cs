@@ -82,8 +82,10 @@ public partial class UIPanelOption : AnimatedPanel
         PlayOpening();
         cancelInputObject.SetActive(false);
         var client = AppClientManager.Instance;
-        verLabel.Text =
-            $"{Lang.Text(Texts.Version)} : {client.GetVersionString()}_{client.buildType}_{QzAssetBundleManager.Instance.assetBundleVer}";
+        verLabel.Text = Lang.Labelled(
+            Lang.Text(Texts.Version),
+            $"{client.GetVersionString()}_{client.buildType}_{QzAssetBundleManager.Instance.assetBundleVer}"
+        );
         languageBtnLabel.Text = LocalizationManager.Instance.GetNowLanguageName();
         communityLinks.Node.SetActive(false);
         creditBtn.Node.SetActive(false);

@@ -78,7 +78,7 @@ public sealed class sCatToolTipUIData : QzUIPanelInterface
         int amount = grades?.ElementAtOrDefault(hero.gradeMax - 1).amount ?? 0;
         skillNameLabelList[slot].Text = skill.name;
         shown.sprite.SpriteName = skill.icon;
-        shown.label.Text = $"{skill.desc} {Util.GetSkillInfoText(skill.type, amount)}";
+        shown.label.Text = Lang.AfterColon(skill.desc, Util.GetSkillInfoText(skill.type, amount));
     }
 
     public void Off() => mObj.SetActive(false);
@@ -109,7 +109,7 @@ public sealed class sCostumeToolTipUIData : QzUIPanelInterface
         var skill = Holder.GetSkillAllDataByIndex(costume.skillIdx);
         var grades = AccessoryManager.Instance.GetSkillGradeDataList(costume.skillIdx, MAX_RARITY);
         int amount = grades.ElementAtOrDefault(costume.maxGrade - 1).amount;
-        skillLabel.Text = $"{skill.desc} {Util.GetSkillInfoText(skill.type, amount)}";
+        skillLabel.Text = Lang.AfterColon(skill.desc, Util.GetSkillInfoText(skill.type, amount));
         acceTex.Texture = CharIcon(costume.iconName);
         kindSprite.SpriteName = costume.accessoryEquipType switch
         {

@@ -181,8 +181,10 @@ public sealed partial class UIPopupV3HeroSelect : UIPanelWithMultiUICat, QzUIPan
             row.onObj.SetActive(isOpen);
             row.offObj.SetActive(!isOpen);
             (row.skillSprite.SpriteName, row.skillLabel.Alpha) = (skills[i].icon, isOpen ? 1 : LockedAlpha);
-            row.skillLabel.Text =
-                $"{skills[i].desc} {GameUtilManager.Instance.GetSkillInfoText(skills[i].type, cat.AmountOf(skills[i]))}";
+            row.skillLabel.Text = Lang.AfterColon(
+                skills[i].desc,
+                GameUtilManager.Instance.GetSkillInfoText(skills[i].type, cat.AmountOf(skills[i]))
+            );
         }
     }
 

@@ -49,7 +49,10 @@ public sealed partial class UIPanelMileagePopup : Component, QzUIPanelInterface
     {
         var skill = Holder.GetSkillAllDataByIndex(skillIndex);
         var grades = AccessoryManager.Instance.GetSkillGradeDataList(skillIndex, reward.reward_rare);
-        return $"{skill.desc} {Util.GetSkillInfoText(skill.type, grades.ElementAtOrDefault(reward.reward_grade - 1).amount)}";
+        return Lang.AfterColon(
+            skill.desc,
+            Util.GetSkillInfoText(skill.type, grades.ElementAtOrDefault(reward.reward_grade - 1).amount)
+        );
     }
 
     void ShowCostume(sAccessoryData costume, s_RewardItemData reward)

@@ -16,6 +16,34 @@ public class OptionsTests
 
     static s_RewardItemData Gems(int amount) => new() { reward_kind = e_RewardType.Cash, reward_amount = amount };
 
+    /// <summary>
+    /// The player id and the version stand after their names with a spaced colon, and in Chinese after the full-width
+    /// colon alone, which carries its own room.
+    /// </summary>
+    [Theory]
+    [InlineData("en", "Player ID : ", "Version : ")]
+    [InlineData("zh-Hant-TW", "玩家ID：", "版本：")]
+    public void The_player_id_and_the_version_follow_their_names_after_the_languages_colon(
+        string system,
+        string id,
+        string version
+    )
+    {
+        Stage.DeviceLanguage = system;
+        try
+        {
+            using var player = Play.As(Saves.Fresh);
+            player.OpenOptions(UIPanelOption.e_OptionTapType.ACCOUNT);
+            player.Wait(0.2f);
+            Assert.True(player.Sees(id + UserDataManager.Instance.qm_LUD.social_id));
+            Assert.Contains(Controls.ShownTexts(), text => text.StartsWith(version, StringComparison.Ordinal));
+        }
+        finally
+        {
+            Stage.DeviceLanguage = "en";
+        }
+    }
+
     [Theory]
     [InlineData(Guest, Texts.OptionLinkGoogle, Texts.OptionLinkApple)]
     [InlineData(Gmail, Texts.OptionGoogleLinked, Texts.OptionLinkApple)]

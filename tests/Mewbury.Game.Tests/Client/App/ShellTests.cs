@@ -240,6 +240,10 @@ public sealed class ShellTests : IDisposable
     [Theory]
     [InlineData("ChineseTraditional", "tracking", "'When you allow tracking")]
     [InlineData("ChineseTraditional", "tracking title", "關於應用程式追蹤")]
+    [InlineData("ChineseTraditional", "OK", "確定")]
+    [InlineData("ChineseTraditional", "guest button", "訪客")]
+    [InlineData("ChineseTraditional", "Google", "綁定Google")]
+    [InlineData("English", "OK", "OK")]
     [InlineData("English", "tracking", "When you allow tracking")]
     [InlineData("English", "A04", Unstable)]
     [InlineData("English", "A01", Disconnected)]
@@ -271,6 +275,9 @@ public sealed class ShellTests : IDisposable
             "A01" => words.GetNowLanguageMessage_Error_A01(),
             "B01" => words.GetLanguageMessageByErrCode(_ERROR_ON.B01),
             "guest" => words.GetNowLanguageMessage_GuestLogin(),
+            "guest button" => words.GetNowLanguageMessage_LoginPopupConnectGuest(),
+            "OK" => words.GetNowLanguageMessage_Yes(),
+            "Google" => words.GetNowLanguageMessage_LoginPopupConnectGmail(),
             "cheating" => words.GetBanSanctionTypeStr(eBanSanctionType.ABUSING),
             _ => words.GetErrorSubStr(),
         };

@@ -32,6 +32,31 @@ public sealed class CatPickerTests
         );
 
     /// <summary>
+    /// In Chinese a skill's name ends in a full-width colon, which carries its own room, so no space follows it before
+    /// the strength.
+    /// </summary>
+    [Fact]
+    public void After_a_full_width_colon_the_skills_strength_follows_without_a_space()
+    {
+        Stage.DeviceLanguage = "zh-Hant-TW";
+        try
+        {
+            SeeTheTimeSkillAt(
+                Buildings.Windmill,
+                Saves.GrownTown,
+                Cats.First,
+                SkillEffect.TimeSavedPercent,
+                percent => $"風車的快手貓掌：時間 -{percent}%",
+                percent => $"工作時間 -{percent}%"
+            );
+        }
+        finally
+        {
+            Stage.DeviceLanguage = "en";
+        }
+    }
+
+    /// <summary>
     /// The cat's first skill saves time at its trade; the picker tells it, and where it works, as it puts the cat to
     /// work there, then the building.
     /// </summary>

@@ -223,7 +223,10 @@ public sealed partial class UIPanelCatProfile : UIPanelWithUICat, QzUIPanelInter
                 is { } worn
                 ? (
                     AccessoryManager.Instance.AllAcceDataDic.GetValueOrDefault(worn.jsonIdx).acceName,
-                    $"{GameDataManager.Instance.GetSkillAllDataByIndex(worn.skillIdx).desc} {sSkillUIData.Strength(worn.skillIdx, worn.rarity, worn.grade)}"
+                    Lang.AfterColon(
+                        GameDataManager.Instance.GetSkillAllDataByIndex(worn.skillIdx).desc,
+                        sSkillUIData.Strength(worn.skillIdx, worn.rarity, worn.grade)
+                    )
                 )
                 : ("", "");
         }

@@ -90,7 +90,7 @@ public sealed class sSkillUIData
         sprite.SpriteName = isUnlocked ? skill.icon : "";
         offObj.SetActive(!isUnlocked);
         skillPackageBGObj.SetActive(skill.rare == eSkillRare.PACKAGE);
-        label.Text = $"{skill.desc} {Strength(cat, slot, cat.grade)}";
+        label.Text = Lang.AfterColon(skill.desc, Strength(cat, slot, cat.grade));
         label.Alpha = isUnlocked ? 1 : lockedAlpha;
     }
 }
