@@ -91,7 +91,8 @@ public partial class LocalizationManager
             en: english,
             ko: "추적을 허용하면 게임에서 더 알맞은 광고를 볼 수 있습니다.",
             ja: "トラッキングを許可すると、より関連性の高い広告が表示されます。",
-            es: "Si permites el seguimiento, verás anuncios más relevantes en el juego."
+            es: "Si permites el seguimiento, verás anuncios más relevantes en el juego.",
+            zh: "允許追蹤後，遊戲中的廣告會更符合你的喜好。"
         );
     }
 
@@ -240,19 +241,25 @@ public partial class LocalizationManager
     public string GetNowLanguageMessage_LoginPopupDisconnectGmail() =>
         ConnectedLabel("Google", en: "Connected to Google");
 
-    public string GetInGameNoticeBtnStr() => IsKorean ? "종료" : "Quit";
+    public string GetInGameNoticeBtnStr() => InCurrentLanguage("Quit", ko: "종료", zh: "結束");
 
     public string GetInGameNoticeServerCheckDescStr() =>
-        IsKorean ? "서버 점검으로 게임을 종료합니다." : "The game will close due to server maintenance.";
+        InCurrentLanguage(
+            "The game will close due to server maintenance.",
+            ko: "서버 점검으로 게임을 종료합니다.",
+            zh: "伺服器維護中，遊戲即將關閉。"
+        );
 
     public string GetInGameNoticeWhiteIPDescStr() => GetInGameNoticeServerCheckDescStr();
 
     public string GetInGameNoticeBanDescStr() =>
-        IsKorean
-            ? "접속이 제한되었습니다.\n고객센터로 문의해 주세요."
-            : "Access in restricted.\nPlease contact\nthe customer center.";
+        InCurrentLanguage(
+            "Access in restricted.\nPlease contact\nthe customer center.",
+            ko: "접속이 제한되었습니다.\n고객센터로 문의해 주세요.",
+            zh: "你的使用權限已受到限制。\n詳情請聯絡客服。"
+        );
 
-    public string GetErrorSubStr() => IsKorean ? "에러코드 -" : "";
+    public string GetErrorSubStr() => InCurrentLanguage("", ko: "에러코드 -", zh: "錯誤代碼 -");
 
     public string GetUserHelpLinkStr() => "";
 

@@ -238,7 +238,10 @@ public sealed class ShellTests : IDisposable
 
     /// <summary>The messages that show before the tables are loaded: each language has its own, or the one to fall back on.</summary>
     [Theory]
-    [InlineData("ChineseTraditional", "tracking", "'When you allow tracking")]
+    [InlineData("ChineseTraditional", "tracking", "允許追蹤後")]
+    [InlineData("ChineseTraditional", "quit", "結束")]
+    [InlineData("ChineseTraditional", "error prefix", "錯誤代碼 -")]
+    [InlineData("Japanese", "quit", "Quit")]
     [InlineData("ChineseTraditional", "tracking title", "關於應用程式追蹤")]
     [InlineData("ChineseTraditional", "OK", "確定")]
     [InlineData("ChineseTraditional", "guest button", "訪客")]
@@ -277,6 +280,7 @@ public sealed class ShellTests : IDisposable
             "guest" => words.GetNowLanguageMessage_GuestLogin(),
             "guest button" => words.GetNowLanguageMessage_LoginPopupConnectGuest(),
             "OK" => words.GetNowLanguageMessage_Yes(),
+            "quit" => words.GetInGameNoticeBtnStr(),
             "Google" => words.GetNowLanguageMessage_LoginPopupConnectGmail(),
             "cheating" => words.GetBanSanctionTypeStr(eBanSanctionType.ABUSING),
             _ => words.GetErrorSubStr(),
