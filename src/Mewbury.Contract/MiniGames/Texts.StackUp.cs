@@ -18,6 +18,9 @@ public static partial class Texts
     [English("blocks")]
     public const int StackUpBlocks = 26302;
 
+    [English("block")]
+    public const int StackUpBlock = 26387;
+
     [English("Great!")]
     public const int StackUpGreat = 26303;
 

@@ -39,7 +39,16 @@ public sealed partial class UIPanelTowerMiniGame
 
     public void UpdateScore(int points)
     {
-        if (AddPoints(ref gCurrentScore, points, gBestScore, ref gIsBestRenewed, gCurrentScoreLabel, gBestScoreLabel))
+        bool renewed = AddPoints(
+            ref gCurrentScore,
+            points,
+            gBestScore,
+            ref gIsBestRenewed,
+            gCurrentScoreLabel,
+            gBestScoreLabel
+        );
+        ShowBestUnit(Math.Max(gCurrentScore, gBestScore));
+        if (renewed)
         {
             foreach (var label in BestLabels)
                 label.Color = gBestRenewalColor;
@@ -52,6 +61,10 @@ public sealed partial class UIPanelTowerMiniGame
         gNoticeScoreLabel.Text = string.Format(Lang.Text(Texts.StackUpScoreNotice), gCurrentScore);
         Run(CoNoticeScore());
     }
+
+    /// <summary>The word after the best height, which is one block or many.</summary>
+    void ShowBestUnit(int best) =>
+        gBestDistanceMeterLabel.Text = Lang.Text(best == 1 ? Texts.StackUpBlock : Texts.StackUpBlocks);
 
     /// <summary>The best caption swells to twice its size and back, easing towards each end.</summary>
     public IEnumerator CoBestRenewal()

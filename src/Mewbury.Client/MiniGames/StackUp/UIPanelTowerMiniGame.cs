@@ -220,6 +220,7 @@ public sealed partial class UIPanelTowerMiniGame : MiniGameHudPanel
         gCurrentScoreLabel.Text = "0";
         gCloverLabel.Text = "0";
         gBestScoreLabel.Text = Numerals.Grouped(gBestScore);
+        ShowBestUnit(gBestScore);
     }
 
     void ResetTimeDisplay()

@@ -90,6 +90,21 @@ public sealed class StackUpTests : TableStage
         Assert.True(Tower.gCurrentBlock!.IsMovingBlock, "The next block swings.");
     }
 
+    /// <summary>The best height reads one block at one, and blocks at none or more than one.</summary>
+    [Fact]
+    public void The_best_height_is_counted_in_one_block_or_in_blocks()
+    {
+        var (one, many) = (Lang.Text(Texts.StackUpBlock), Lang.Text(Texts.StackUpBlocks));
+        Assert.NotEqual(one, many);
+        Play(eBlockStateType.NORMAL, bestScore: 0);
+        Assert.Equal(("0", many), (panel.gBestScoreLabel.Text, panel.gBestDistanceMeterLabel.Text));
+
+        DropAt(0);
+        Assert.Equal(("1", one), (panel.gBestScoreLabel.Text, panel.gBestDistanceMeterLabel.Text));
+        DropAt(0);
+        Assert.Equal(("2", many), (panel.gBestScoreLabel.Text, panel.gBestDistanceMeterLabel.Text));
+    }
+
     [Fact]
     public void Blocks_alternate_their_direction_and_the_swing_line_rises_then_the_tower_sinks()
     {
