@@ -1,12 +1,12 @@
 namespace Mewbury.Client.App;
 
-/// <summary>Says "Loading" with growing dots while an advertisement is fetched.</summary>
+/// <summary>Says "Loading", in the chosen language, with growing dots while an advertisement is fetched.</summary>
 public class UIPanelLoadingActiveUI : Component
 {
     const float DotSeconds = 0.7f;
     const int MostDots = 3;
 
-    const string Word = "Loading";
+    static string Word => LocalizationManager.Instance.GetNowLanguageMessage_Loading();
 
     Label loadingLabel = null!;
     string tempString = ".";

@@ -38,11 +38,14 @@ public partial class LocalizationManager
             _ => null,
         } ?? fallback;
 
-    public string GetNowLanguageMessage_Yes() => InCurrentLanguage("OK", ko: "확인", zh: "確定");
+    public string GetNowLanguageMessage_Yes() => InCurrentLanguage("OK", ko: "확인", es: "Aceptar", zh: "確定");
 
     public string GetNowLanguageMessage_Confirm() => GetNowLanguageMessage_Yes();
 
-    public string GetNowLanguageMessage_Continue() => InCurrentLanguage("Continue", ko: "이어하기", zh: "繼續");
+    public string GetNowLanguageMessage_Continue() =>
+        InCurrentLanguage("Continue", ko: "이어하기", es: "Continuar", zh: "繼續");
+
+    public string GetNowLanguageMessage_Loading() => InCurrentLanguage("Loading", es: "Cargando");
 
     public string GetNowLanguageMessage_News() =>
         InCurrentLanguage(
@@ -179,7 +182,7 @@ public partial class LocalizationManager
             en: "Guest-Login",
             ko: "게스트로 로그인했습니다.",
             ja: "ゲストとしてログインしました。",
-            es: "Has entrado como invitado.",
+            es: "Has entrado con una cuenta de invitado.",
             zh: "已以訪客身分登入。"
         );
 
@@ -207,11 +210,19 @@ public partial class LocalizationManager
             en,
             ko: $"{provider} 연동",
             ja: $"{provider}と連携",
+            es: $"Vincular {provider}",
             zh: $"綁定{provider}"
         );
 
     string ConnectedLabel(string provider, string? en = null) =>
-        InCurrentLanguage(provider, en, ko: $"{provider} 연동됨", ja: $"{provider}連携済み", zh: $"已綁定{provider}");
+        InCurrentLanguage(
+            provider,
+            en,
+            ko: $"{provider} 연동됨",
+            ja: $"{provider}連携済み",
+            es: $"Vinculado con {provider}",
+            zh: $"已綁定{provider}"
+        );
 
     public string GetNowLanguageMessage_LoginPopupConnectGooglePlay() => ConnectLabel("Google Play");
 
@@ -234,19 +245,20 @@ public partial class LocalizationManager
         ConnectedLabel("Apple", en: "Sign in with Apple");
 
     public string GetNowLanguageMessage_LoginPopupConnectGuest() =>
-        InCurrentLanguage("Guest", ko: "게스트", ja: "ゲスト", zh: "訪客");
+        InCurrentLanguage("Guest", ko: "게스트", ja: "ゲスト", es: "Modo invitado", zh: "訪客");
 
     public string GetNowLanguageMessage_LoginPopupConnectGmail() => ConnectLabel("Google", en: "Connect to Google");
 
     public string GetNowLanguageMessage_LoginPopupDisconnectGmail() =>
         ConnectedLabel("Google", en: "Connected to Google");
 
-    public string GetInGameNoticeBtnStr() => InCurrentLanguage("Quit", ko: "종료", zh: "結束");
+    public string GetInGameNoticeBtnStr() => InCurrentLanguage("Quit", ko: "종료", es: "Salir", zh: "結束");
 
     public string GetInGameNoticeServerCheckDescStr() =>
         InCurrentLanguage(
             "The game will close due to server maintenance.",
             ko: "서버 점검으로 게임을 종료합니다.",
+            es: "El juego se cerrará por el mantenimiento del servidor.",
             zh: "伺服器維護中，遊戲即將關閉。"
         );
 
@@ -256,6 +268,7 @@ public partial class LocalizationManager
         InCurrentLanguage(
             "Access in restricted.\nPlease contact\nthe customer center.",
             ko: "접속이 제한되었습니다.\n고객센터로 문의해 주세요.",
+            es: "Tu acceso está restringido.\nPonte en contacto\ncon atención al cliente.",
             zh: "你的使用權限已受到限制。\n詳情請聯絡客服。"
         );
 

@@ -54,6 +54,40 @@ public sealed class ShellTests : IDisposable
         Assert.NotNull(NeverMade.Instance);
     }
 
+    /// <summary>What shows before the tables load reads in Spanish on a Spanish system, none of it in English.</summary>
+    [Fact]
+    public void The_texts_shown_before_the_tables_read_in_Spanish()
+    {
+        Prefs.Set("Language", "Spanish");
+        var words = LocalizationManager.Instance;
+        Assert.Equal(
+            [
+                "Aceptar",
+                "Continuar",
+                "Cargando",
+                "Salir",
+                "El juego se cerrará por el mantenimiento del servidor.",
+                "Tu acceso está restringido.\nPonte en contacto\ncon atención al cliente.",
+                "Has entrado con una cuenta de invitado.",
+                "Modo invitado",
+                "Vincular Google Play",
+                "Vinculado con Google",
+            ],
+            [
+                words.GetNowLanguageMessage_Yes(),
+                words.GetNowLanguageMessage_Continue(),
+                words.GetNowLanguageMessage_Loading(),
+                words.GetInGameNoticeBtnStr(),
+                words.GetInGameNoticeServerCheckDescStr(),
+                words.GetInGameNoticeBanDescStr(),
+                words.GetNowLanguageMessage_GuestLogin(),
+                words.GetNowLanguageMessage_LoginPopupConnectGuest(),
+                words.GetNowLanguageMessage_LoginPopupConnectGooglePlay(),
+                words.GetNowLanguageMessage_LoginPopupDisconnectGmail(),
+            ]
+        );
+    }
+
     [Theory]
     [InlineData("1.3.0", "1.2.10", "0", "", "", false)]
     [InlineData("1.2.10", "1.3.0", "0", "", "", true)]

@@ -360,7 +360,7 @@ static class BuildingExhibits
     {
         player.TapAll("Build", "Skins", "View", Numerals.Grouped(1500));
         Show(player, "Trial");
-        player.Tap($"{UserDataManager.Instance.GetGold:N0}");
+        player.Tap(Numerals.Grouped(UserDataManager.Instance.GetGold));
         player.WaitFor(StoreTables.GoldBags[0].Name);
         Show(player, "Store");
     }
