@@ -116,7 +116,7 @@ public sealed partial class UIPanelGuildRaidEnter
                 Row(
                     30,
                     Row(8, gSkillTimeSprite = Icon("icon_clock_disable", 40), gSkillTimeLabel = Amount("", 26)),
-                    Row(8, gSkillAttackSprite = Icon("dgstart_skil_diable", 40), gSkillAttackLabel = Amount("", 26))
+                    Row(8, gSkillAttackSprite = Icon("dgstart_skil_diable", 40), gSkillAttackLabel = Text("", 26))
                 ),
                 Divider(),
                 Row(

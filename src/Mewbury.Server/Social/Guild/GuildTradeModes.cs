@@ -51,7 +51,7 @@ public static class GuildTradeModes
             .Select(request =>
                 (
                     request.Owner,
-                    Nickname(account.Call, request.Owner),
+                    Neighbourhood.NameOf(request.Owner, Nickname(account.Call, request.Owner), account),
                     request.Material,
                     request.Count,
                     request.Given,
@@ -74,7 +74,9 @@ public static class GuildTradeModes
             Math.Min(own.Given, own.Count),
             WireTime.Short.Write(own.NextAsk ?? own.FreeFrom),
             own.IsCollected ? Collected : 0,
-            own.Gifts.Select(gift => (Nickname(account.Call, gift.Giver), gift.Count))
+            own.Gifts.Select(gift =>
+                (Neighbourhood.NameOf(gift.Giver, Nickname(account.Call, gift.Giver), account), gift.Count)
+            )
         );
     }
 

@@ -161,4 +161,31 @@ public sealed class SentenceTests
         );
         Assert.Equal((content + page, "https://example.com/a"), (terms, other));
     }
+
+    /// <summary>A guild of the search writes its master's level and its entry level as the language writes a level.</summary>
+    [Fact]
+    public void A_guild_of_the_search_writes_its_levels_in_the_language()
+    {
+        var shown = InLanguage(
+            "Spanish",
+            () =>
+            {
+                var row = Assets
+                    .Instantiate(GuildSearchPrefabScript.Path, UiRoot.Current.Node)
+                    .GetInChildren<GuildSearchPrefabScript>()!;
+                row.StartGuildRankPrefab(
+                    new s_GuildListData
+                    {
+                        name = "Sunpatch",
+                        guildMSTLevel = 30,
+                        joinLevel = 12,
+                        nowMember = 4,
+                        totalMember = 30,
+                    }
+                );
+                return row.Node.AllInChildren<Label>().Select(label => label.Text).ToList();
+            }
+        );
+        Assert.Equal((true, true), (shown.Contains("Nv. 30"), shown.Contains("Nv. 12")));
+    }
 }

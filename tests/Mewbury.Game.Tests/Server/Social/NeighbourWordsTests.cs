@@ -171,6 +171,17 @@ public sealed class NeighbourWordsTests : IDisposable
         );
     }
 
+    /// <summary>The guild's trade board names the mayor among those who ask in the reader's language.</summary>
+    [Fact]
+    public void The_trade_boards_requests_name_the_mayor_in_the_readers_language()
+    {
+        using var trader = new WireClient(Saves.GuildTradeTown);
+        trader.Send("setlang", Translation.Spanish.Code);
+        int guild = trader.Send("myguildid").Int;
+        var askers = trader.Send("guildexchange", guild).Select(request => request[1].Text).ToList();
+        Assert.Equal((true, false), (askers.Contains("Alcalde Bigotes"), askers.Contains(Story.Mayor.Name)));
+    }
+
     static (ChatConnection Connection, List<JsonElement> Heard) Joined(WireClient player, int guild)
     {
         var heard = new List<JsonElement>();

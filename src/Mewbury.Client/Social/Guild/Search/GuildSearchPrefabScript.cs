@@ -29,9 +29,9 @@ public sealed partial class GuildSearchPrefabScript : Component
             guild.introNotice,
             guild.guildMSTNickName
         );
-        masterLevelLabel.Text = $"Lv {guild.guildMSTLevel}";
+        masterLevelLabel.Text = Lang.Text(Texts.LevelShort, guild.guildMSTLevel);
         memberLabel.Text = $"{guild.nowMember}/{guild.totalMember}";
-        entryLevelLabel.Text = $"Lv {guild.joinLevel}";
+        entryLevelLabel.Text = Lang.Text(Texts.LevelShort, guild.joinLevel);
         var (top, enabled, button) = JoinControls(guild.joinCheck);
         topLabel.Text = Lang.Text(top);
         joinButton.Interactable = enabled;
