@@ -340,6 +340,8 @@ public class ExchangeJourneys
 
         Assert.Equal((gold - 40, wheat - 12), (player.Gold, player.Stock(Goods.Wheat)));
         Assert.False(screen.gIsSelected);
+        var paid = Numerals.Grouped(gold - 40);
+        player.Until(() => UIMain.Current.goldLabel.Text == paid, "the gold counter showing the gold paid");
     }
 
     /// <summary>

@@ -216,7 +216,8 @@ public sealed partial class UIPanelElfExchange : UIPanelWithUICat, QzUIPanelInte
         Holder.AddInvenItem(finer, IsUpdateServer: false, IsNetLock: true);
         Holder.DeleteInvenItem(new(e_RewardType.Mater, way.sourceMatIdx, way.sourceMatNeedAmount * made));
         Holder.DeleteInvenItem(new(e_RewardType.Gold, 0, way.exchangeGold * made));
-        UIMain.Current.SetGold();
+        // The debit holds the counters back for a flight of coins that never comes, so they count down now.
+        UIMain.Current.GoldLabelUpdate();
         var warehouse = Ui.GetBezierCurveEndWorldPosition(e_RewardType.Mater);
         if (warehouse.LengthSquared() > 0)
             FlyFiner(finer, warehouse);
