@@ -17,7 +17,7 @@ public static partial class Texts
     [English("Change cat")]
     public const int CostumeChangeWearer = 3125;
 
-    [English("Nothing here yet. Costumes come from the sewing room and from gifts.")]
+    [English("Nothing here yet. Costumes come from the observatory's Dressing-up Box and from gifts.")]
     public const int CostumesNoneInSlot = 3126;
 
     [English("Recycle")]
