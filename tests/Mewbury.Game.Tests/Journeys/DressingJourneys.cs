@@ -29,6 +29,7 @@ public sealed class DressingJourneys
         Assert.DoesNotContain(Outfits.TomBody, Worn);
 
         long gold = player.Gold;
+        var facing = screen.charTr.LocalRotation;
         player.Tap(screen.shopBtn.Node);
         player.Tap(Lang.Text(Texts.HeadTab));
         player.Tap("Straw Hat");
@@ -36,6 +37,8 @@ public sealed class DressingJourneys
         player.Tap(Lang.Text(Texts.BuyParts));
         player.Until(() => Worn.Contains(202), "the straw hat is worn");
         Assert.Equal(gold - 500, player.Gold);
+        player.Until(() => screen.Co_BuyCharAni is { IsDone: true }, "the purchase's spin ends");
+        Assert.Equal(facing, screen.charTr.LocalRotation);
 
         player.Tap(screen.invenBtn.Node);
         player.Tap(screen.sellBtnObj);

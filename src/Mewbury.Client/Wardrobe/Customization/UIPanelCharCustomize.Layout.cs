@@ -64,6 +64,9 @@ public sealed partial class UIPanelCharCustomize
         rotatePerSec = 1,
         lightPerSec = 3;
 
+    /// <summary>The stage's own turn of the turn-table, which faces the model to the player.</summary>
+    Quaternion turnTableFacing = Quaternion.Identity;
+
     [Template(PanelNames.Folder + nameof(UIPanelCharCustomize))]
     Node Layout()
     {
@@ -79,6 +82,7 @@ public sealed partial class UIPanelCharCustomize
     {
         var spot = Stage(PreviewWidth, PreviewHeight, ModelHeight);
         charTr = spot.Node;
+        turnTableFacing = charTr.LocalRotation;
         charParent = new Node("Model", charTr);
         var stage = spot.Node.Parent!.Require<Widget>();
         effectObj = Shine(PreviewWidth).Tinted(Theme.Gold.WithAlpha(0.5f)).Hidden().Node;

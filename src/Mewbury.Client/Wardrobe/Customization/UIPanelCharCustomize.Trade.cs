@@ -18,7 +18,7 @@ public sealed partial class UIPanelCharCustomize
     const int SellAtMostDepth = 2000;
     const float SellAtMostStay = 1;
 
-    Routine? Co_BuyCharAni;
+    public Routine? Co_BuyCharAni;
     float rotateTime,
         lightTime;
 
@@ -261,7 +261,7 @@ public sealed partial class UIPanelCharCustomize
         effectObj.SetActive(true);
         lightObj.SetActive(false);
         (rotateTime, lightTime) = (0, 0);
-        charTr.LocalRotation = Euler(charParentDefaultRotation);
+        charTr.LocalRotation = turnTableFacing;
         float step = float.DegreesToRadians(rotatePerSec * FullTurn);
         float blink = 1 / (lightPerSec * 2);
         while (rotateTime < rotateDuration)
@@ -278,7 +278,7 @@ public sealed partial class UIPanelCharCustomize
         }
         effectObj.SetActive(false);
         lightObj.SetActive(true);
-        charTr.LocalRotation = Euler(charParentDefaultRotation);
+        charTr.LocalRotation = turnTableFacing;
         CharFieldAni(Celebration);
     }
 
