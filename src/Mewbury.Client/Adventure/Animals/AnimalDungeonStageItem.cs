@@ -46,7 +46,7 @@ public sealed class AnimalDungeonStageItem : Component
             .Hidden();
         buyStageBtn.WithTween(out btnTweenScale, ButtonSeconds).WithTween(out btnTweenAlpha, ButtonSeconds);
         (btnTweenScale.From, btnTweenAlpha.From) = (new Vector3(0.6f), 0);
-        okBuyStageBtn = SmallButton(Texts.ContinentStoreBuyButton, Tone.Warm, OkBuyStageBtnClick).Hidden();
+        okBuyStageBtn = SmallButton(Texts.TapToConfirm, Tone.Warm, OkBuyStageBtnClick).Hidden();
         (rectObj, maskObj, maskTr, btnKeyObj, btnCashObj) = (cover.Node, open.Node, open.Node, key.Node, gem.Node);
         var face = Kit.Slot(SlotSize, cover, open.Hidden());
         clickListener = face.Node.Listen();
