@@ -46,6 +46,15 @@ public class MarketJourneys
         );
     }
 
+    [Fact]
+    public void A_stall_without_a_greeting_counts_none_of_the_standard_words_against_the_greetings_letters()
+    {
+        using var player = Play.As(Saves.HarbourMarketTown);
+        var stall = OpenOwnStall(player);
+        Assert.Equal(Lang.Text(Texts.MarketOwnGreeting), stall.input.Value);
+        Assert.Equal("0/20", stall.inputLengthLabel.Text);
+    }
+
     /// <summary>Puts wheat up in the own stall's first slot, and tells how much of it the picker offered.</summary>
     internal static int PutWheatOnSale(Player player)
     {

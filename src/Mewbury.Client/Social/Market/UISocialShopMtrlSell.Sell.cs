@@ -197,7 +197,9 @@ public sealed partial class UISocialShopMtrlSell
             inputIcon.Node.LocalScale = Vector3.One;
     }
 
-    void ShowLength(string text) => inputLengthLabel.Text = $"{text.Length}/{GreetingLimit}";
+    /// <summary>The standard words stand in for a greeting not yet written, so they use none of its letters.</summary>
+    void ShowLength(string text) =>
+        inputLengthLabel.Text = $"{(text == Lang.Text(Texts.MarketOwnGreeting) ? 0 : text.Length)}/{GreetingLimit}";
 
     public void MarketNpcMentEdit()
     {
