@@ -14,7 +14,8 @@ internal sealed class TextLayout
     const int FirstIdeograph = 0x2E80;
     const int FirstHangul = 0xAC00;
     const int LastHangul = 0xD7AF;
-    const string NeverFirstOnLine = "、。，．！？）」』】ー…・：；ゃゅょっャュョッ%";
+    const string NeverFirstOnLine = "、。，．！？）」』】〉》〕］｝ー…・：；ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ々ゝゞヽヾ%";
+    const string NeverLastOnLine = "（「『【〈《〔［｛";
     const float Tolerance = 0.01f;
 
     readonly List<Glyph> glyphs = [];
@@ -139,6 +140,8 @@ internal sealed class TextLayout
     {
         var (before, here) = (Letters[at - 1].Character, Letters[at].Character);
         if (here == ' ' || (here <= char.MaxValue && NeverFirstOnLine.Contains((char)here)))
+            return false;
+        if (before <= char.MaxValue && NeverLastOnLine.Contains((char)before))
             return false;
         return before == ' ' || BreaksAnywhere(before) || BreaksAnywhere(here);
     }

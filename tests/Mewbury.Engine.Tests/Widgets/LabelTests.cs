@@ -73,6 +73,25 @@ public class LabelTests : WidgetTest
         Assert.Empty(LayoutCheck.Problems());
     }
 
+    /// <summary>A small kana belongs to the letter before it, and an opening bracket to the word after it.</summary>
+    [Theory]
+    [InlineData("町のソフ", "ァーのすきまで", 3)]
+    [InlineData("ミルクティ", "ーとパン", 3)]
+    [InlineData("小さなチ", "ョコ", 3)]
+    [InlineData("町長が言った「", "ようこそ」", 6)]
+    public void A_japanese_line_never_begins_with_a_small_kana_nor_ends_with_an_opening_bracket(
+        string firstLine,
+        string rest,
+        int secondLineStart
+    )
+    {
+        using var visit = Enter();
+        var width = Text(firstLine).Width + 2;
+        var label = Show(Paragraph(firstLine + rest, width, lines: 3));
+        label.Align = Align.Left;
+        Assert.Equal(secondLineStart, label.Layout.Lines[1].Start);
+    }
+
     [Fact]
     public void A_link_is_found_only_under_its_own_letters()
     {
