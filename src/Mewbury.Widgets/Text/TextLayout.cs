@@ -14,7 +14,11 @@ internal sealed class TextLayout
     const int FirstIdeograph = 0x2E80;
     const int FirstHangul = 0xAC00;
     const int LastHangul = 0xD7AF;
-    const string NeverFirstOnLine = "、。，．！？）」』】〉》〕］｝ー…・：；ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ々ゝゞヽヾ%";
+    const int FirstKatakana = 0x30A1;
+    const int LastKatakana = 0x30FF;
+    const char KatakanaMiddleDot = '・';
+    const string NeverFirstOnLine =
+        "、。，．！？）」』】〉》〕］｝ー…・：；ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ々ゝゞヽヾ%";
     const string NeverLastOnLine = "（「『【〈《〔［｛";
     const float Tolerance = 0.01f;
 
@@ -107,17 +111,24 @@ internal sealed class TextLayout
     int AddLine(int start, float limit)
     {
         var width = 0f;
-        var lastBreak = start;
+        var (lastBreak, lastBreakInWord) = (start, start);
         for (var at = start; at < Letters.Count; at++)
         {
             var character = Letters[at].Character;
             if (character == '\n')
                 return EndLine(start, at) + 1;
             if (at > start && MayBreakBefore(at))
-                lastBreak = at;
+            {
+                if (IsInKatakanaWord(at))
+                    lastBreakInWord = at;
+                else
+                    lastBreak = at;
+            }
             width += AdvanceAt(at);
             if (width <= limit || character == ' ' || at == start)
                 continue;
+            if (lastBreak == start)
+                lastBreak = lastBreakInWord;
             SplitsWord |= lastBreak == start;
             return EndLine(start, lastBreak == start ? at : lastBreak);
         }
@@ -145,6 +156,15 @@ internal sealed class TextLayout
             return false;
         return before == ' ' || BreaksAnywhere(before) || BreaksAnywhere(here);
     }
+
+    /// <summary>
+    /// Whether a place lies between two letters of one word written in katakana, which a line breaks only when no
+    /// other place is left on it, so that ジェム or オーブン stays whole as a Latin word does.
+    /// </summary>
+    bool IsInKatakanaWord(int at) => IsKatakana(Letters[at - 1].Character) && IsKatakana(Letters[at].Character);
+
+    static bool IsKatakana(int character) =>
+        character is >= FirstKatakana and <= LastKatakana and not KatakanaMiddleDot;
 
     static bool BreaksAnywhere(int character) => character is >= FirstIdeograph and (< FirstHangul or > LastHangul);
 }

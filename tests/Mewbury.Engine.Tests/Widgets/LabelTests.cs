@@ -73,13 +73,18 @@ public class LabelTests : WidgetTest
         Assert.Empty(LayoutCheck.Problems());
     }
 
-    /// <summary>A small kana belongs to the letter before it, and an opening bracket to the word after it.</summary>
+    /// <summary>
+    /// A small kana belongs to the letter before it, an opening bracket to the word after it, and a word in katakana
+    /// stays whole where the line has another place to break.
+    /// </summary>
     [Theory]
-    [InlineData("町のソフ", "ァーのすきまで", 3)]
+    [InlineData("町のソフ", "ァーのすきまで", 2)]
     [InlineData("ミルクティ", "ーとパン", 3)]
     [InlineData("小さなチ", "ョコ", 3)]
     [InlineData("町長が言った「", "ようこそ」", 6)]
-    public void A_japanese_line_never_begins_with_a_small_kana_nor_ends_with_an_opening_bracket(
+    [InlineData("ゴールドで建物を買い、ジェ", "ムで時間を短縮できます。", 11)]
+    [InlineData("棚はからっぽ、オーブ", "ンはごきげんななめ。", 7)]
+    public void A_japanese_line_keeps_its_small_kana_brackets_and_katakana_words_whole(
         string firstLine,
         string rest,
         int secondLineStart
