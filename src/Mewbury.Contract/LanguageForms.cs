@@ -47,6 +47,8 @@ public sealed record LanguageForms
         ShortDayInYear = "d MMM",
         Stamp = "MM.dd.yyyy HH:mm",
         SpanMark = Dash,
+        DayHalves = ("AM", "PM"),
+        DayHalfGap = " ",
     };
 
     public static readonly LanguageForms Korean = new()
@@ -60,6 +62,8 @@ public sealed record LanguageForms
         SpanMark = " ~ ",
         YearFirst = true,
         ChoosesParticles = true,
+        DayHalves = ("오전", "오후"),
+        DayHalfGap = " ",
     };
 
     public static readonly LanguageForms Japanese = new()
@@ -73,6 +77,7 @@ public sealed record LanguageForms
         SpanMark = WaveDash,
         YearFirst = true,
         TimesSign = "×",
+        DayHalves = ("午前", "午後"),
     };
 
     public static readonly LanguageForms Spanish = new()
@@ -86,7 +91,11 @@ public sealed record LanguageForms
         SpanMark = Dash,
     };
 
-    public static readonly LanguageForms TraditionalChinese = Japanese with { Code = "CHT" };
+    public static readonly LanguageForms TraditionalChinese = Japanese with
+    {
+        Code = "CHT",
+        DayHalves = ("上午", "下午"),
+    };
 
     public static readonly IReadOnlyList<LanguageForms> All = [Korean, English, Japanese, Spanish, TraditionalChinese];
 
@@ -114,6 +123,15 @@ public sealed record LanguageForms
     /// <summary>A day and its time to the minute, all in digits.</summary>
     public required string Stamp { get; init; }
 
+    /// <summary>
+    /// The words before a clock's time in the morning and in the afternoon, where the language reads its clock in twelve
+    /// hours; null for a clock of twenty-four hours.
+    /// </summary>
+    public (string Morning, string Afternoon)? DayHalves { get; init; }
+
+    /// <summary>Between the half of the day and the time: a space, or nothing in Japanese and Chinese ("午後3:05:00").</summary>
+    public string DayHalfGap { get; init; } = "";
+
     /// <summary>Between the first and the last day of a span.</summary>
     public required string SpanMark { get; init; }
 
@@ -134,6 +152,12 @@ public sealed record LanguageForms
     public string WriteShortDay(DateTime day) => Write(day, ShortDay);
 
     public string WriteStamp(DateTime time) => Write(time, Stamp);
+
+    /// <summary>A time of day to the second as a clock shows it: "PM 03:05:00", "午後03:05:00", "15:05:00".</summary>
+    public string WriteClock(DateTime time) =>
+        DayHalves is var (morning, afternoon)
+            ? (time.Hour < 12 ? morning : afternoon) + DayHalfGap + Write(time, "hh:mm:ss")
+            : Write(time, "HH:mm:ss");
 
     /// <summary>
     /// The days from one to another as one span, the year written once when both lie in it: "27 Nov – 29 Nov 2026",

@@ -114,6 +114,22 @@ public sealed class SentenceTests
         Assert.Equal((eventLeft, workLeft), shown);
     }
 
+    /// <summary>The old side menu's clock reads the half of the day in the language's words, or its day of 24 hours.</summary>
+    [Theory]
+    [InlineData("EN", "AM 09:05:07", "PM 03:30:00")]
+    [InlineData("KO", "오전 09:05:07", "오후 03:30:00")]
+    [InlineData("JA", "午前09:05:07", "午後03:30:00")]
+    [InlineData("ES", "09:05:07", "15:30:00")]
+    [InlineData("CHT", "上午09:05:07", "下午03:30:00")]
+    public void A_clock_reads_as_the_language_reads_the_time_of_day(string code, string morning, string afternoon)
+    {
+        var forms = LanguageForms.Of(code);
+        Assert.Equal(
+            (morning, afternoon),
+            (forms.WriteClock(new(2027, 1, 3, 9, 5, 7)), forms.WriteClock(new(2027, 1, 3, 15, 30, 0)))
+        );
+    }
+
     /// <summary>A Korean particle after a word put into a sentence takes the form that the word's last syllable asks for.</summary>
     [Theory]
     [InlineData("고슴도치을(를) 터치하세요!", "고슴도치를 터치하세요!")]

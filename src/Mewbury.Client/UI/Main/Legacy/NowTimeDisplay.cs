@@ -16,6 +16,6 @@ public sealed class NowTimeDisplay : Component
         if (timer < interval)
             return;
         timer = 0;
-        NowTimeLabel.Text = $"{Clock.LocalNow:tt hh:mm:ss}";
+        NowTimeLabel.Text = LocalizationManager.Instance.GetNowLanguageForms().WriteClock(Clock.LocalNow);
     }
 }
