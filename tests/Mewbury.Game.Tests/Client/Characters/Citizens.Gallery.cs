@@ -94,7 +94,7 @@ static class CitizensGallery
         NightActionManager.Instance.ResetNightActionData();
         player.MeetNightAction(1);
         GameUtilManager.Instance.StopInGameNotice();
-        GameUtilManager.Instance.StartInGameNotice(["The bakery ovens are warm."]);
+        GameUtilManager.Instance.StartInGameNotice([Controls.InTheGamesLanguage(TickerTables.Lines[0])]);
         player.Wait(1.5f);
         player.Shot("call under the ticker");
     }

@@ -1,4 +1,6 @@
+using Mewbury.Client.Events;
 using Mewbury.Client.Progress;
+using Mewbury.Client.Town;
 using Mewbury.Content;
 
 namespace Mewbury.Tests.Client.Progress;
@@ -18,7 +20,8 @@ public static class TutorialGallery
         Show("right-longest", Player.LongestLine(standsRight: true));
         Show("left-longest", Player.LongestLine(standsRight: false));
         Show("longest-question", Player.LongestLine(standsRight: false, asks: true));
-        Ui.Open<UIConv>(e_UiPanel.Conv).StartOpenConvCastleStory(8003, "A New Tower", Contract.Sounds.TownMusic);
+        var chapter = CastleUpgradeStoryWrapContent.Chapters()[1];
+        Ui.Open<UIConv>(e_UiPanel.Conv).StartOpenConvCastleStory(chapter.conv_index, chapter.title, chapter.bgm);
         player.Wait(2.5f);
         player.Shot("castle");
 
@@ -266,7 +269,8 @@ public static class TutorialGallery
     static void GuideToWhatIsMissing(Player player)
     {
         var popup = Ui.Open<UIUserGuidePopup>(e_UiPanel.UserGuide);
-        popup.UIUserGuidePopupStartSeasonEvent("The Spring Fair has begun! Gather blossoms to win its prizes.", 1);
+        var festival = SeasonEventManager.Instance.EventUIData.Values.First();
+        popup.UIUserGuidePopupStartSeasonEvent(festival.startDesc, 1);
         player.Wait(1);
         player.Shot("season");
         foreach (var (guide, name) in ((int, string)[])[(1, "residents"), (2, "crowded"), (12, "training")])

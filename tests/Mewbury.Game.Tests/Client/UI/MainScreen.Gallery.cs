@@ -171,7 +171,9 @@ static class MainScreenGallery
         var main = UIMain.Current;
         // The quest notice would step aside for the balloons of the town under its place.
         UiManager.Instance.GetHudRoot().SetActive(false);
-        GameUtilManager.Instance.StartInGameNotice(["The bakery ovens are warm."]);
+        GameUtilManager.Instance.StartInGameNotice([
+            Controls.InTheGamesLanguage(Mewbury.Content.TickerTables.Lines[0]),
+        ]);
         main.gQuestWorkPopup.StartCompleteWorkFlow(player.Quests.QuestCompleteUseDataList.Values.First());
         main.notiAchieve.Node.SetActive(true);
         main.notiAchieve.StartUIAchieveOK(player.Quests.userArchiveData[0]);
