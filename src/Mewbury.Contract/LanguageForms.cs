@@ -172,6 +172,12 @@ public sealed record LanguageForms
             : Write(first, ShortDayInYear) + SpanMark + WriteShortDay(last);
     }
 
+    /// <summary>
+    /// From one count to another, the counts already written, with the span's mark between them and no room around it:
+    /// "11–1,000", "11~1,000", "11～1,000".
+    /// </summary>
+    public string WriteRange(string low, string high) => low + SpanMark.Trim() + high;
+
     /// <summary>A span that <see cref="WriteSpan"/> wrote, broken into two lines after its mark.</summary>
     public string OnTwoLines(string span) =>
         span.Replace(SpanMark, SpanMark.TrimEnd() + "\n", StringComparison.Ordinal);

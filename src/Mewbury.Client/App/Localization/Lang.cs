@@ -50,6 +50,10 @@ public static class Lang
 
     const char WideColon = '：';
 
+    /// <summary>From one count to another, grouped and joined as the language writes a range: "11～1,000".</summary>
+    public static string Range(long low, long high) =>
+        LocalizationManager.Instance.GetNowLanguageForms().WriteRange(Numerals.Grouped(low), Numerals.Grouped(high));
+
     /// <summary>The row, used as a format over the values.</summary>
     public static string Text(int row, params object?[] values) =>
         LocalizationManager.Instance.GetJsonCommonLabelFormatted(row, values);

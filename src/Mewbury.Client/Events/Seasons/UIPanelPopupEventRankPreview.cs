@@ -129,7 +129,7 @@ public sealed class EventRankPreviewListItem : Element
         bool isFirst = band.minRank == 1 && band.maxRank == 1;
         gFirstRankObj.SetActive(isFirst);
         gOtherRankLabel.Node.SetActive(!isFirst);
-        gOtherRankLabel.Text = $"{Numerals.Grouped(band.minRank)}~{Numerals.Grouped(band.maxRank)}";
+        gOtherRankLabel.Text = Lang.Range(band.minRank, band.maxRank);
         var rewards = band.rewardItemList ?? [];
         for (int i = 0; i < RewardCells; i++)
         {

@@ -176,35 +176,38 @@ public sealed class TimeTextTests : TableStage
     }
 
     /// <summary>
-    /// A count beside an icon, a share, a fraction and a castle's sale tag, in the language's own form: Japanese and
-    /// Chinese write the sign of times, Spanish a decimal comma and its percent sign set apart.
+    /// A count beside an icon, a share, a fraction, a castle's sale tag and a range of ranking places, in the language's
+    /// own form: Japanese and Chinese write the sign of times and join a range with their wave dash, Spanish a decimal
+    /// comma and its percent sign set apart.
     /// </summary>
     [Theory]
-    [InlineData("English", "x5,000", "X 5,000", "0.5% -5%", "1,250.5", "30% SALE")]
-    [InlineData("Korean", "x5,000", "X 5,000", "0.5% -5%", "1,250.5", "30% 할인")]
-    [InlineData("Japanese", "×5,000", "×5,000", "0.5% -5%", "1,250.5", "30%オフ")]
-    [InlineData("Spanish", "x5.000", "X 5.000", "0,5 % -5 %", "1.250,5", "OFERTA -30 %")]
-    [InlineData("ChineseTraditional", "×5,000", "×5,000", "0.5% -5%", "1,250.5", "現省30%")]
+    [InlineData("English", "x5,000", "X 5,000", "0.5% -5%", "1,250.5", "30% SALE", "11–1,000")]
+    [InlineData("Korean", "x5,000", "X 5,000", "0.5% -5%", "1,250.5", "30% 할인", "11~1,000")]
+    [InlineData("Japanese", "×5,000", "×5,000", "0.5% -5%", "1,250.5", "30%オフ", "11～1,000")]
+    [InlineData("Spanish", "x5.000", "X 5.000", "0,5 % -5 %", "1.250,5", "OFERTA -30 %", "11–1.000")]
+    [InlineData("ChineseTraditional", "×5,000", "×5,000", "0.5% -5%", "1,250.5", "現省30%", "11～1,000")]
     public void Tags_shares_and_fractions_take_the_forms_of_the_language(
         string language,
         string tag,
         string spacedTag,
         string shares,
         string fraction,
-        string sale
+        string sale,
+        string range
     )
     {
         Prefs.Set("Language", language);
         stage.WithTables();
         var package = new s_PackageData { saleRate = 30 };
         Assert.Equal(
-            (tag, spacedTag, shares, fraction, sale),
+            (tag, spacedTag, shares, fraction, sale, range),
             (
                 Numerals.Times(5000),
                 Numerals.Times(5000, "X "),
                 $"{Numerals.Percent("0.5")} {Numerals.Percent(-5)}",
                 Numerals.Decimal(1250.5),
-                CastleOffers.SaleText(package)
+                CastleOffers.SaleText(package),
+                Lang.Range(11, 1000)
             )
         );
     }

@@ -154,7 +154,7 @@ public sealed partial class UIPanelDungeonStartScript
         }
         if (isRequireStage)
         {
-            requireTooltipLabel.Text = $"{Numerals.Grouped(lowTotal)}~{Numerals.Grouped(highTotal)}";
+            requireTooltipLabel.Text = Lang.Range(lowTotal, highTotal);
             requireTooltipSprite.SpriteName =
                 items.FirstOrDefault().reward_kind == e_RewardType.Gold ? GoldCategory : GemCategory;
         }
@@ -173,8 +173,10 @@ public sealed partial class UIPanelDungeonStartScript
     {
         var rates = Dungeons.GetRewardExpRateList(boardIndex, rank, stageData.stageConceptType);
         var (low, high) = (ParseFloat(rates, 0), ParseFloat(rates, 1));
-        rewardTooltipExpLabel.Text =
-            $"{Math.Ceiling(low * item.reward_amount)}~{Math.Ceiling(high * item.reward_amount)}";
+        rewardTooltipExpLabel.Text = Lang.Range(
+            (long)Math.Ceiling(low * item.reward_amount),
+            (long)Math.Ceiling(high * item.reward_amount)
+        );
         CheckRewardTooltipWidth(rewardTooltipExpLabel);
     }
 
@@ -196,8 +198,7 @@ public sealed partial class UIPanelDungeonStartScript
                 picture.Texture = ItemIcon(material.icon);
             else
                 picture.ShowIcon(item);
-            label.Text =
-                $"{material.name} {Numerals.Grouped(item.reward_amount * low)}~{Numerals.Grouped(item.reward_amount * high)}";
+            label.Text = $"{material.name} {Lang.Range(item.reward_amount * low, item.reward_amount * high)}";
         }
         CheckRewardTooltipWidth(label);
     }
