@@ -7,7 +7,7 @@ namespace Mewbury.Tests.Server.Social;
 
 /// <summary>
 /// The mayor, once he has joined the player's guild, goes by the story's title and name in the reader's language in
-/// every list of the guild's contest and raid that names members.
+/// every list of the guild's contest, raid and trade board that names members.
 /// </summary>
 public sealed class MayorInGuildListsTests : IDisposable
 {
@@ -60,6 +60,21 @@ public sealed class MayorInGuildListsTests : IDisposable
             Contests.Take(run, free, mayor, account.Now);
         });
 
+    /// <summary>The mayor asks the guild's trade board for wheat.</summary>
+    void MayorAsksForWheat() =>
+        client.Edit(account =>
+            account
+                .Call.Shared<GuildTradeBoard>()
+                .Ask(
+                    GuildRoster.GuildOf(account),
+                    NeighbourTables.MascotUserId,
+                    Goods.Wheat.Index,
+                    5,
+                    account.Now,
+                    account.Now
+                )
+        );
+
     /// <summary>Every name that the list gives the mayor's rows, by the list's mode.</summary>
     static string[] NamesIn(IEnumerable<WireValue> rows, int idAt, int nameAt) =>
         [.. rows.Where(row => row[idAt].Long == NeighbourTables.MascotUserId).Select(row => row[nameAt].Text)];
@@ -71,6 +86,7 @@ public sealed class MayorInGuildListsTests : IDisposable
             ["guildmrank"] = NamesIn(Ask("guildmrank", Guild), 3, 4),
             ["missionmemberscore"] = NamesIn(Ask("missionmemberscore", Guild, 0), 0, 2),
             ["guildmission"] = NamesIn(Board()[5].Select(row => row[1]).Where(holder => holder.Count > 0), 0, 1),
+            ["guildexchange"] = NamesIn(client.Send("guildexchange", Guild), 0, 1),
         };
 
     [Theory]
@@ -84,6 +100,7 @@ public sealed class MayorInGuildListsTests : IDisposable
         client.Send("setlang", language);
         Board();
         MayorTakesAMission();
+        MayorAsksForWheat();
         var names = NamesInTheContest();
         client.Wait(Saves.ToTheRaid);
         names["raidscore"] = NamesIn(client.Send("raidscore", Guild), 0, 1);
