@@ -247,4 +247,16 @@ public sealed partial class MishapJourneys
                 $"{account.ReadState<UsedCoupons>().Codes.Count}"
             )
         );
+
+    /// <summary>Feeds the duck until its trust grows, and comes back to the home that offers to end its rest for gems.</summary>
+    static void FeedTheDuckToItsRest(Player player)
+    {
+        OpenTheDucksHome(player);
+        FeedTheDuck(player);
+        player.Tap(player.ScreenOf<UIPanelAnimalUpgradePopup>(e_UiPanel.AnimalUpgradePopup).okBtn);
+        player.Until(() => player.OpenScreens.Length == 0, "the town");
+        OpenTheDucksHome(player);
+        var home = player.Screen<UIPanelAnimalUpgrade>();
+        player.Until(() => home.cashBtn.Node.IsActiveInTree, "the offer to wake it");
+    }
 }

@@ -1113,6 +1113,28 @@ public sealed partial class MishapJourneys
             // What the shop sold comes to the warehouse as the shop closes.
             Show = player => player.BackOut(),
         },
+        ["duck's rest bought off"] = new(
+            Saves.TrustingDuckTown,
+            "instantfeedwait",
+            player =>
+            {
+                var home = player.Screen<UIPanelAnimalUpgrade>();
+                player.Tap(home.cashBtn);
+                player.Tap(home.cashCompleteBtn);
+            },
+            Ready: FeedTheDuckToItsRest,
+            Kept: TheDucksTrustOnBothSides
+        ),
+        ["continent clearing"] = new(
+            Saves.AdventureTown,
+            "removeobject",
+            player => player.DropOnObject(player.Screen<UIPanelContinentAdventure>(), 3, 1),
+            Ready: player => AdventureJourneys.SetOff(player)
+        )
+        {
+            // The cat clears the object once the server has answered.
+            Show = player => player.FinishClearing(player.Screen<UIPanelContinentAdventure>()),
+        },
         ["news gift"] = new(
             Saves.YoungTown,
             "noticereward",
