@@ -21,15 +21,23 @@ public static class Hurry
     public static int Charge(Account account, int seconds, int coupon, bool isFree) =>
         ChargeGems(account, InstantPrices.Gems(seconds), coupon, isFree);
 
-    /// <summary>Takes a coupon if one is named, and else the price in gems. Returns the gems taken.</summary>
+    /// <summary>
+    /// Takes a coupon if one is named, and else the price in gems. Returns the gems taken. A coupon not held and a
+    /// balance short of the price are refused: the screens check both before they ask, so only a client that lies
+    /// meets this.
+    /// </summary>
     public static int ChargeGems(Account account, int price, int coupon, bool isFree)
     {
         if (coupon > 0)
+        {
+            Refusal.Unless(account.Wallet.Coupons.GetValueOrDefault(coupon) >= 1, "That coupon is not held.");
             account.Pay(new Reward(e_RewardType.Coupon, coupon, 1));
-        if (coupon > 0 || isFree)
             return 0;
-        int gems = (int)Math.Clamp(account.Wallet.Gems, 0, price);
-        account.Pay(Reward.Gems(gems));
-        return gems;
+        }
+        if (isFree)
+            return 0;
+        Refusal.Unless(account.Wallet.Gems >= price, "There are not enough gems.");
+        account.Pay(Reward.Gems(price));
+        return price;
     }
 }

@@ -77,6 +77,61 @@ public sealed class WaitSkipTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A balance a gem short of the price, or a coupon not held, is refused and changes nothing, where the charge took
+    /// what gems there were, or drove the coupons below zero, and ended the wait.
+    /// </summary>
+    [Theory]
+    [InlineData(Skip.Build, 0)]
+    [InlineData(Skip.Build, UnheldCoupon)]
+    [InlineData(Skip.LabRest, 0)]
+    [InlineData(Skip.Order, 0)]
+    public void A_skip_that_the_gems_or_the_coupons_cannot_pay_is_refused_and_changes_nothing(Skip skip, int coupon)
+    {
+        const int Seconds = 600;
+        var end = ClockAt(0.5).AddSeconds(Seconds);
+        int price = InstantPrices.Gems(Seconds - 1);
+        client.Edit(account =>
+        {
+            account.Wallet.Gems = coupon == 0 ? price - 1 : price;
+            account.Wallet.Coupons.Remove(UnheldCoupon);
+        });
+
+        Assert.NotEqual(0, Refused(skip, end, coupon));
+        Assert.Equal(coupon == 0 ? price - 1 : price, client.Read(account => account.Wallet.Gems));
+        Assert.False(client.Read(account => account.Wallet.Coupons.GetValueOrDefault(coupon) < 0));
+    }
+
+    const int UnheldCoupon = 1;
+
+    /// <summary>The return code of a skip of a wait that ends then, checking that the wait still runs.</summary>
+    int Refused(Skip skip, DateTime end, int coupon)
+    {
+        int code;
+        if (skip == Skip.Build)
+        {
+            int id = client.Read(account => account.Town.Placed(Buildings.Windmill)!.Id);
+            client.Edit(account => account.Town[id].BuiltAt = end);
+            code = client.Try("verifybuild", id, 0, BuildCompletion.Hurried, coupon, 0).Code;
+            Assert.Equal(end, client.Read(account => account.Town[id].BuiltAt));
+        }
+        else if (skip == Skip.LabRest)
+        {
+            int id = client.Read(account => account.Town.Placed(Buildings.FarmLab)!.Id);
+            client.Edit(account => (account.Town[id].Cat, account.Town[id].LabTime) = (0, end));
+            code = client.Try("instantdonelabrest", id, 0).Code;
+            Assert.Equal(end, client.Read(account => account.Town[id].LabTime));
+        }
+        else
+        {
+            client.Try("npcaddorder", OrderBoardIndex, 1, Reorder.Plain, 0, 1);
+            client.Edit(account => account.State<OrderBoard>().Slots[1].ReorderAt = end);
+            code = client.Try("npcaddorder", OrderBoardIndex, 1, Reorder.Bought, 0, 1, 0).Code;
+            Assert.Equal(end, client.Read(account => account.State<OrderBoard>().Slots[1].ReorderAt));
+        }
+        return code;
+    }
+
     /// <summary>Puts the server's clock so far into a second, and answers the whole second that it counts from.</summary>
     DateTime ClockAt(double part)
     {

@@ -174,21 +174,16 @@ static class DungeonModes
         }
         int seconds = Hurry.SecondsUntil(account, end);
         bool free = account.IsTutorialStep(tutorial);
-        RefuseUnlessPayable(account, InstantPrices.Gems(seconds), coupon, free);
+        RefuseUnlessServesExpeditions(coupon);
         return new[] { Hurry.Charge(account, seconds, coupon, free) };
     }
 
-    /// <summary>A coupon must be one that brings an expedition home, and held; gems must cover the price.</summary>
-    static void RefuseUnlessPayable(Account account, int gems, int coupon, bool free)
-    {
-        if (coupon != NoCoupon)
-            Refusal.Unless(
-                FinishesExpeditions(coupon) && account.Wallet.Coupons.GetValueOrDefault(coupon) >= 1,
-                "That coupon is not held."
-            );
-        else if (!free)
-            Refusal.Unless(account.Wallet.Gems >= gems, "There are not enough gems.");
-    }
+    /// <summary>A coupon must be one that brings an expedition home; whether it is held, or the gems, the charge checks.</summary>
+    static void RefuseUnlessServesExpeditions(int coupon) =>
+        Refusal.Unless(
+            coupon == NoCoupon || FinishesExpeditions(coupon),
+            "That coupon does not bring an expedition home."
+        );
 
     /// <summary>The general time coupon, and the one of expeditions.</summary>
     static bool FinishesExpeditions(int coupon) =>
