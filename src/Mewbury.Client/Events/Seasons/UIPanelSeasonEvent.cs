@@ -378,22 +378,33 @@ public sealed partial class UIPanelSeasonEvent : AnimatedPanel
         popup.OkBtnRetutn = Seasons.DestroyCurrentSeasonEventUnit;
     }
 
-    void SetTimeLabel(TimeSpan remaining) =>
-        timeLabel.Text =
-            remaining.TotalDays < 1
-                ? Units(
-                    (Texts.TimeHoursAlone, remaining.Hours),
-                    (Texts.TimeMinutesAlone, remaining.Minutes),
-                    (Texts.TimeSecondsAlone, remaining.Seconds)
-                )
-                : Units(
-                    (Texts.TimeDays, remaining.Days),
-                    (Texts.TimeHoursAlone, remaining.Hours),
-                    (Texts.TimeMinutesAlone, remaining.Minutes)
-                );
+    void SetTimeLabel(TimeSpan remaining) => timeLabel.Text = TimeText(remaining);
 
+    /// <summary>
+    /// Days, hours and minutes, or under a day hours, minutes and seconds, from the largest unit that is not zero, as
+    /// every other countdown reads: the last hour reads "12m 5s" and its last minute "5s".
+    /// </summary>
+    public static string TimeText(TimeSpan remaining) =>
+        remaining.TotalDays < 1
+            ? Units(
+                (Texts.TimeHoursAlone, remaining.Hours),
+                (Texts.TimeMinutesAlone, remaining.Minutes),
+                (Texts.TimeSecondsAlone, remaining.Seconds)
+            )
+            : Units(
+                (Texts.TimeDays, remaining.Days),
+                (Texts.TimeHoursAlone, remaining.Hours),
+                (Texts.TimeMinutesAlone, remaining.Minutes)
+            );
+
+    /// <summary>The units from the first that is not zero on, the last one always.</summary>
     static string Units(params (int Row, int Value)[] units) =>
-        string.Join(Lang.UnitGap, units.Select(unit => Lang.Text(unit.Row, unit.Value)));
+        string.Join(
+            Lang.UnitGap,
+            units
+                .SkipWhile((unit, place) => unit.Value == 0 && place < units.Length - 1)
+                .Select(unit => Lang.Text(unit.Row, unit.Value))
+        );
 
     public void ExitBtnClick() => ExitPanel();
 

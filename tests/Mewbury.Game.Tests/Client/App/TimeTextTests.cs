@@ -1,3 +1,4 @@
+using Mewbury.Client.Events;
 using Mewbury.Client.Shop;
 using Mewbury.Tests.Client.UI;
 
@@ -41,6 +42,21 @@ public sealed class TimeTextTests : TableStage
         int seconds,
         string text
     ) => Assert.Equal(text, GameUtilManager.TimeLeftText(Span(days, hours, minutes, seconds)));
+
+    [Theory]
+    [InlineData(2, 3, 4, 5, "2d 3h 4m")]
+    [InlineData(1, 0, 0, 0, "1d 0h 0m")]
+    [InlineData(0, 1, 0, 9, "1h 0m 9s")]
+    [InlineData(0, 0, 12, 5, "12m 5s")]
+    [InlineData(0, 0, 0, 5, "5s")]
+    [InlineData(0, 0, 0, 0, "0s")]
+    public void The_season_events_clock_starts_from_its_largest_unit_that_is_not_zero(
+        int days,
+        int hours,
+        int minutes,
+        int seconds,
+        string text
+    ) => Assert.Equal(text, UIPanelSeasonEvent.TimeText(Span(days, hours, minutes, seconds)));
 
     [Fact]
     public void Each_wording_takes_the_first_unit_that_the_time_has_and_its_rows()
