@@ -45,7 +45,7 @@ public partial class LocalizationManager
     public string GetNowLanguageMessage_Continue() =>
         InCurrentLanguage("Continue", ko: "이어하기", es: "Continuar", zh: "繼續");
 
-    public string GetNowLanguageMessage_Loading() => InCurrentLanguage("Loading", es: "Cargando");
+    public string GetNowLanguageMessage_Loading() => InCurrentLanguage("Loading", es: "Cargando", zh: "載入中");
 
     public string GetNowLanguageMessage_News() =>
         InCurrentLanguage(

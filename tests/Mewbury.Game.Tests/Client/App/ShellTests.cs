@@ -274,6 +274,7 @@ public sealed class ShellTests : IDisposable
     [Theory]
     [InlineData("ChineseTraditional", "tracking", "允許追蹤後")]
     [InlineData("ChineseTraditional", "quit", "結束")]
+    [InlineData("ChineseTraditional", "loading", "載入中")]
     [InlineData("ChineseTraditional", "error prefix", "錯誤代碼 -")]
     [InlineData("Japanese", "quit", "Quit")]
     [InlineData("ChineseTraditional", "tracking title", "關於應用程式追蹤")]
@@ -315,6 +316,7 @@ public sealed class ShellTests : IDisposable
             "guest button" => words.GetNowLanguageMessage_LoginPopupConnectGuest(),
             "OK" => words.GetNowLanguageMessage_Yes(),
             "quit" => words.GetInGameNoticeBtnStr(),
+            "loading" => words.GetNowLanguageMessage_Loading(),
             "Google" => words.GetNowLanguageMessage_LoginPopupConnectGmail(),
             "cheating" => words.GetBanSanctionTypeStr(eBanSanctionType.ABUSING),
             _ => words.GetErrorSubStr(),
