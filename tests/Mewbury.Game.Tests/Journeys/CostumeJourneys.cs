@@ -426,6 +426,43 @@ public class CostumeJourneys
         Assert.DoesNotContain(inventory.gShowItemDataList, costume => costume.IsNew);
     }
 
+    /// <summary>
+    /// The cat list and the wardrobe take the offer's price as the purchase is pressed, and the server's reply settles
+    /// it: an offer that has grown stale since the server sent it costs what the server charged all the same.
+    /// </summary>
+    [Theory]
+    [InlineData(eExpandSlotType.CAT)]
+    [InlineData(eExpandSlotType.COSTUME)]
+    public void Slots_bought_in_the_cat_list_or_the_wardrobe_cost_what_the_server_charges_though_the_offer_had_grown_stale(
+        eExpandSlotType kind
+    )
+    {
+        using var player = Play.As(kind == eExpandSlotType.CAT ? Saves.CatTown : Saves.CostumeTown);
+        (Button more, sManagerExpandUIData offer) =
+            kind == eExpandSlotType.CAT
+                ? (player.OpenRoster() is var roster ? (roster.gExpandSlotBtn, roster.gManagerExpandUIData) : default)
+                : (
+                    player.OpenCostumes() is var wardrobe
+                        ? (wardrobe.gExpandSlotBtn, wardrobe.gManagerExpandUIData)
+                        : default
+                );
+        int price = GameDataManager.Instance.GetExpandCost(kind);
+        player.Tap(more);
+        var state = QzGachaManager.Instance.gUserOservatoryData;
+        if (kind == eExpandSlotType.CAT)
+            state.catExpandSlotData.cost = price - 1;
+        else
+            state.cosExpandSlotData.cost = price - 1;
+        QzGachaManager.Instance.gUserOservatoryData = state;
+        long gems = player.Gems;
+
+        player.Tap(offer.expandBtn);
+        player.Until(() => !offer.mObj.IsActive, "the slots are bought");
+        player.Settle();
+        Assert.Equal(gems - price, player.Gems);
+        player.Back();
+    }
+
     [Fact]
     public void The_wardrobe_sells_more_slots_for_gems_from_its_plus_and_a_restart_keeps_them()
     {

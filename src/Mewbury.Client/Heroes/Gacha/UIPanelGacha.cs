@@ -41,7 +41,7 @@ public partial class UIPanelGacha : Component, QzUIPanelInterface
     bool isAwaitingAd;
 
     /// <summary>The gems taken for the slots asked for, at the price that the observatory was offered them.</summary>
-    int paidForSlots;
+    readonly SlotPurchase slotPurchase = new();
     public List<QzUIPanelInterface> gPanelList = [];
     public UIPanelBellShop gBellShopScrip = null!;
     public UIPanelBellShopExchange GetBellShopExchangeScript = null!;
@@ -122,8 +122,7 @@ public partial class UIPanelGacha : Component, QzUIPanelInterface
     /// </summary>
     public void ExpandServerCallback()
     {
-        User.AddCash(paidForSlots - DBCallBackManager.Instance.ReckonedSum, true, false);
-        paidForSlots = 0;
+        slotPurchase.Settle();
         gExpandUIData.Off();
         StartNotice(Texts.SlotsAdded);
     }
@@ -265,16 +264,8 @@ public partial class UIPanelGacha : Component, QzUIPanelInterface
     public void OnClickExpandSlot()
     {
         Sfx.Click();
-        var kind = GetExpandType();
-        bool isFirst = Holder.IsFirstExpandSlot(kind);
-        int cost = Holder.GetExpandCost(kind);
-        if (User.GetCash >= cost)
-        {
-            User.AddCash(-cost, true, false);
-            paidForSlots = cost;
-            Requests.DBSend_SetExpandSlot(e_ServerPHPType.Hero, Node, nameof(ExpandServerCallback), kind, isFirst);
+        if (slotPurchase.Start(GetExpandType(), Node, nameof(ExpandServerCallback)))
             return;
-        }
         UIPopupLackGoldCash.ShowCash();
         gPanelList.Add(UIPopupLackGoldCash.Open());
     }

@@ -157,6 +157,7 @@ public sealed partial class UIPanelEquipCostumeMain : Component, QzUIPanelInterf
 
     public void ExpandServerCallback()
     {
+        gSlots.Settle();
         this.Restart(ref gCoParticle, CoParticle());
         SetSlotUI();
         OnClickExpandClose();

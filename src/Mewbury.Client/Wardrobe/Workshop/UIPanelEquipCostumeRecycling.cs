@@ -224,7 +224,11 @@ public sealed partial class UIPanelEquipCostumeRecycling : Component, QzUIPanelI
     }
 
     /// <summary>The slots have been bought: the count shows them.</summary>
-    public void ExpandServerCallback() => SetSlotUI();
+    public void ExpandServerCallback()
+    {
+        gSlots.Settle();
+        SetSlotUI();
+    }
 
     public void AndroidBackBtnClick() => ExitBtnClick();
 

@@ -17,6 +17,7 @@ public sealed class SlotRoom
 
     readonly eExpandSlotType kind;
     readonly eExtraStorageType buff;
+    readonly SlotPurchase purchase = new();
 
     public readonly Sprite gSlotSpr;
     public readonly Label gExpandSlotLabel;
@@ -71,16 +72,12 @@ public sealed class SlotRoom
     /// <summary>Pays the gems at once and asks for the slots; without gems enough, leads to the store.</summary>
     public void BuyMore(Node target, string callback)
     {
-        bool isFirst = Data.IsFirstExpandSlot(kind);
-        int price = Data.GetExpandCost(kind);
-        if (UserDataManager.Instance.GetCash < price)
-        {
+        if (!purchase.Start(kind, target, callback))
             UIPopupLackGoldCash.ShowCash();
-            return;
-        }
-        UserDataManager.Instance.AddCash(-price, true);
-        DBSendManager.Instance.DBSend_SetExpandSlot(e_ServerPHPType.Hero, target, callback, kind, isFirst);
     }
+
+    /// <summary>On the purchase's reply: the gems come to what the server charged.</summary>
+    public void Settle() => purchase.Settle();
 
     void BuffTooltip(Node badge, bool pressed)
     {

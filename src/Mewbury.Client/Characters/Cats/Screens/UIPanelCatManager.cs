@@ -130,6 +130,7 @@ public sealed partial class UIPanelCatManager : Component, QzUIPanelInterface, I
 
     public void ExpandServerCallback()
     {
+        gSlots.Settle();
         this.Restart(ref gCoParticle, CoParticle());
         SetSlotUI();
         OnClickExpandClose();
