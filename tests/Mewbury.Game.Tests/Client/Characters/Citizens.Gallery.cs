@@ -60,11 +60,14 @@ static class CitizensGallery
         player.Wait(2);
     }
 
+    /// <summary>One of the fortune-teller's own lines, in the game's language.</summary>
+    static string FortunesLine => Controls.InTheGamesLanguage("Luck likes a generous town.");
+
     /// <summary>A cat's line that would hide under the counters at the top, and the same town under a window.</summary>
     [Exhibit(nameof(Saves.YoungTown))]
     static void SpeechUnderCounters(Player player)
     {
-        player.SayUnderTheCounters("Luck likes a generous town.");
+        player.SayUnderTheCounters(FortunesLine);
         player.Shot("below the counters");
         player.Tap("Quests");
         player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest);
@@ -76,7 +79,7 @@ static class CitizensGallery
     static void SpeechOverButton(Player player)
     {
         player.Wait(10);
-        player.SayOver(UIMain.Current.gQuestBtn.Node, "Luck likes a generous town.");
+        player.SayOver(UIMain.Current.gQuestBtn.Node, FortunesLine);
         player.Shot("under the quests button");
     }
 

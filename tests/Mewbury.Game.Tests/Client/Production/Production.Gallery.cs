@@ -275,8 +275,9 @@ static class ProductionGallery
         UiManager
             .Instance.Open<UIPanelTwoBtnTexturePopup>(e_UiPanel.TwoBtnTexturePopup)
             .StartUIPanelTwoBtnTexturePopup(
-                "Rare goods",
-                "This uses up some goods that are hard to come by. Go on?",
+                // No flow opens this popup: a notice asking for goods stands in for what a caller would pass.
+                Lang.Text(Texts.NoticeTitle),
+                Lang.Text(Texts.BuffGiveQuestion),
                 [Samples.Need(Goods.Egg, 1), Samples.Need(Goods.Strawberry, 2), Samples.Need(Goods.Plank, 2)],
                 0
             );

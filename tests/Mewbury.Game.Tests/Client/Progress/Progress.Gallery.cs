@@ -192,10 +192,9 @@ static class ProgressGallery
         var quest = player.Quests.QuestUseDataList[(1, 12)] with
         {
             step = 1,
-            title = "First harvest",
-            subject = "The mill is waiting for wheat.",
-            char_name = "Marmalade",
-            char_img = "cat_1001",
+            // The quest table names no giver; the first cat stands in, by its own name in the game's language.
+            char_name = Controls.InTheGamesLanguage(Cats.First.Name),
+            char_img = $"cat_{Cats.First.Index}",
         };
         UIMain.Current.questTracker.SetActive(false);
         var list = Show<QuestScroll>("QuestScroll");

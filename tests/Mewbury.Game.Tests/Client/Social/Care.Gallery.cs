@@ -53,7 +53,8 @@ static class CareGallery
                 friendLikeCount = 9,
                 friendGuildName = "0",
                 lsatVisit = "261230101500",
-                friendMent = "Welcome to my little harbour!",
+                // No greeting written yet: the profile shows its own words in their place.
+                friendMent = "",
             }
         );
         player.Wait(Settle);

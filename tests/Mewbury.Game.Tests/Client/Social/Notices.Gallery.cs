@@ -4,13 +4,15 @@ namespace Mewbury.Tests.Client.Social;
 
 static class NoticesGallery
 {
+    /// <summary>The ticker's lines as the server sends them, in the language that the game shows.</summary>
+    static List<string> Lines => [.. TickerTables.Lines.Select(Controls.InTheGamesLanguage)];
+
+    static string Longest => Lines.MaxBy(line => line.Length)!;
+
     [Exhibit(nameof(Saves.YoungTown))]
     static void NoticeTicker(Player player)
     {
-        GameUtilManager.Instance.StartInGameNotice([
-            "The bakery ovens are warm.",
-            "The post box may hold a gift for you.",
-        ]);
+        GameUtilManager.Instance.StartInGameNotice(Lines[..2]);
         player.Wait(1);
         player.Shot("first line");
         player.Wait(3.3f);
@@ -27,8 +29,7 @@ static class NoticesGallery
         player.Back();
         player.Until(() => notice.IsActiveInTree, "a quest is suggested");
         GameUtilManager.Instance.StopInGameNotice();
-        string longest = TickerTables.Lines.MaxBy(line => line.Length)!;
-        GameUtilManager.Instance.StartInGameNotice([TickerTables.Lines[0], longest]);
+        GameUtilManager.Instance.StartInGameNotice([Lines[0], Longest]);
         player.Wait(1);
         player.Shot("first line");
         player.Wait(3.3f);
@@ -45,7 +46,7 @@ static class NoticesGallery
         main.inviteFriendBtn.Node.SetActive(true);
         main.RightIconOrder2();
         GameUtilManager.Instance.StopInGameNotice();
-        GameUtilManager.Instance.StartInGameNotice([TickerTables.Lines.MaxBy(line => line.Length)!]);
+        GameUtilManager.Instance.StartInGameNotice([Longest]);
         player.Wait(1);
     }
 }

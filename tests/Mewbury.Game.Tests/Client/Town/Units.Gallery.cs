@@ -56,7 +56,9 @@ static class UnitExhibits
         player.Bring(Seen, new(Display.Width - TopMargin, top));
         player.Wait(0.5f);
         player.Shot("UnderIcons");
-        GameUtilManager.Instance.StartInGameNotice(["Orders keep the town busy: look in on the order board today."]);
+        // The line waits for the morning's own lines to run out, so that the picture shows it at rest.
+        player.Until(() => GameUtilManager.Instance.Ticker?.IsPlayNotice != true, "the morning's lines", 30);
+        GameUtilManager.Instance.StartInGameNotice([Controls.InTheGamesLanguage(TickerTables.Lines[1])]);
         var ticker = GameUtilManager.Instance.Ticker!;
         player.Until(() => ticker.IsShownAtTop, "the ticker");
         player.Bring(Seen, UiRoot.WorldToScreen(ticker.ShownStrip.Center));

@@ -149,7 +149,11 @@ static class MainScreenGallery
     static void PortalList(Player player)
     {
         var data = GameDataManager.Instance;
-        data.mysteryMapAllDataList = [Map(1, "Sunken Pantry"), Map(2, "Moonlit Attic"), Map(3, "The Great Yarn Maze")];
+        // No table fills the mystery maps; the dungeons' names stand in, as the tables write them in the game's language.
+        data.mysteryMapAllDataList =
+        [
+            .. Mewbury.Content.Dungeons.All.Take(3).Select((dungeon, place) => Map(place + 1, dungeon.Name)),
+        ];
         data.mapAllInvenData = [new(1, 1), new(2, 1), new(3, 1)];
         UIMain.Current.UIPanelPotal();
 
@@ -159,7 +163,7 @@ static class MainScreenGallery
                 mysteryIndex = grade,
                 grade = grade,
                 mapkind = 1 + grade % 2,
-                title = title,
+                title = Controls.InTheGamesLanguage(title),
                 iconImg = "world-map",
             };
     }

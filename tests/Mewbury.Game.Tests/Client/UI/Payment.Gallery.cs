@@ -24,7 +24,20 @@ static class PaymentGallery
         Show(stage, "fog", () => popup.StartFogAreaPopupMaterials([Need(Goods.Log, 6), NeedGold(800)], 14, null));
         Show(stage, "slot", () => popup.StartCashPopupSlotOpen(FIELD_UNIT_TYPE.FIELD_FACTORY_V2, "1", 0, 10, 3));
         Show(stage, "sale", () => popup.StartCashPopupSellMtrlCancel(1, Goods.Bread.Index, 5, null));
-        Show(stage, "stage", () => popup.StartCashPopupDungeonStage(1, "Whispering Woods", "", 1800, "", null));
+        var dungeon = Dungeons.All[0];
+        Show(
+            stage,
+            "stage",
+            () =>
+                popup.StartCashPopupDungeonStage(
+                    dungeon.Index,
+                    Controls.InTheGamesLanguage(dungeon.Name),
+                    "",
+                    1800,
+                    "",
+                    null
+                )
+        );
         Show(stage, "coupon", popup.StartCouponSucess);
     }
 
