@@ -134,7 +134,7 @@ public sealed class RewardBridgeAES : QzSingleton<RewardBridgeAES>
         }
     }
 
-    /// <summary>Points for the day's visit, once a calendar day.</summary>
+    /// <summary>Points for the day's visit, once a day.</summary>
     public void DailyReward()
     {
         if (OncePerDay(DailyRewardKey))
@@ -266,10 +266,14 @@ public sealed class RewardBridgeAES : QzSingleton<RewardBridgeAES>
         DBSendManager.Instance.DBSend_RB_rewardadlog(_dAccountSN, kind, granted.rb);
     }
 
-    /// <summary>True the first time on a calendar day: the whole date is kept, so a later month's same day counts.</summary>
+    /// <summary>
+    /// True the first time on a day: the whole date is kept, so a later month's same day counts. The day is the
+    /// server's, as for the day's adverts, so that the visit's points and the adverts start over at the same midnight
+    /// whatever the machine's time zone.
+    /// </summary>
     static bool OncePerDay(string key)
     {
-        string today = Clock.LocalNow.ToString("yyyyMMdd", System.Globalization.CultureInfo.InvariantCulture);
+        string today = Now.ToString("yyyyMMdd", System.Globalization.CultureInfo.InvariantCulture);
         if (Prefs.GetText(key) == today)
             return false;
         Prefs.Set(key, today);
