@@ -143,7 +143,7 @@ public class LangItem : Component
 
     Label langLabel_1 = null!;
     Label langLabel_2 = null!;
-    internal Node chcekMark = null!;
+    public Node chcekMark = null!;
 
     public s_LanguageData cur_LanguageData;
 

@@ -53,6 +53,35 @@ public partial class ShellInTownTests
         Assert.Empty(LayoutCheck.Problems());
     }
 
+    [Fact]
+    public void A_tapped_language_takes_the_one_mark_and_confirming_the_language_in_use_keeps_the_list_open()
+    {
+        using var player = Play.As(Saves.Fresh);
+        player.OpenOptions();
+        player.Tap("English");
+        player.Wait(0.5f);
+        var cells = UiManager
+            .Instance.Lookup<UIpanelPopupLangScroll>(e_UiPanel.LanguageSelectPopup)!
+            .Node.AllInChildren<LangItem>()
+            .ToList();
+        string[] Marked() =>
+            [.. cells.Where(cell => cell.chcekMark.IsActive).Select(cell => cell.cur_LanguageData.text_cur)];
+        LangItem Cell(string language) => cells.Single(cell => cell.cur_LanguageData.text_cur == language);
+
+        Assert.Equal(["English"], Marked());
+        player.Tap(Cell("Japanese"));
+        Assert.Equal(["Japanese"], Marked());
+        player.Tap(Cell("English"));
+        Assert.Equal(["English"], Marked());
+        player.Network.Modes.Clear();
+        player.Tap("Confirm");
+        player.Wait(0.5f);
+        Assert.NotNull(UiManager.Instance.Shown<UIpanelPopupLangScroll>(e_UiPanel.LanguageSelectPopup));
+        Assert.Equal(SceneNames.Town, Scenes.Current);
+        Assert.DoesNotContain("setlang", player.Network.Modes);
+        Assert.Equal("English", Prefs.GetText("Language"));
+    }
+
     static (Area Background, Area Version, Area Advice) OptionsWindow(Player player, bool guestAdvice)
     {
         player.OpenOptions(UIPanelOption.e_OptionTapType.ACCOUNT);
