@@ -154,7 +154,7 @@ public sealed class UIPanelTownInfoScript : Element
             castleImage.Texture = TownWorkPrefabScript.Art($"castle_img_{castle.level:00}");
         (upgradeButton.Interactable, upgradeButton.Label.Text) = (
             canGrow,
-            canGrow ? Lang.Text(Texts.TownCastleUpgrade) : VisitorGrades.Top
+            Lang.Text(canGrow ? Texts.TownCastleUpgrade : Texts.CatMax)
         );
     }
 }

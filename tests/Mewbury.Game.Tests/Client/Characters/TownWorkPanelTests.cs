@@ -258,15 +258,26 @@ public sealed class TownWorkPanelTests
 
     static Area Drawn(Node node) => HudClearance.DrawnArea(node, []);
 
-    [Fact]
-    public void A_castle_at_its_top_level_shows_its_room_and_a_spent_upgrade_button()
+    /// <summary>The spent button's face is the language's own word for the top, such as the Spanish MÁX.</summary>
+    [Theory]
+    [InlineData("en", "MAX")]
+    [InlineData("es-ES", "MÁX.")]
+    public void A_castle_at_its_top_level_shows_its_room_and_a_spent_upgrade_button(string system, string top)
     {
-        using var player = Play.As(
-            Saves.CatTown.With(account => account.Town.Placed(Buildings.Castle)!.Level = Buildings.Castle.TopLevel)
-        );
-        OpenCastle(player);
-        player.WaitFor($"Room for {Upgrade.Of(Buildings.Castle).Last().Population} cats");
-        Assert.True(player.Sees("MAX"));
-        Assert.False(player.Sees("Next level"));
+        Stage.DeviceLanguage = system;
+        try
+        {
+            using var player = Play.As(
+                Saves.CatTown.With(account => account.Town.Placed(Buildings.Castle)!.Level = Buildings.Castle.TopLevel)
+            );
+            OpenCastle(player);
+            player.WaitFor(Lang.Text(Texts.TownPopulation, Upgrade.Of(Buildings.Castle).Last().Population));
+            Assert.True(player.Sees(top));
+            Assert.False(player.Sees("Next level"));
+        }
+        finally
+        {
+            Stage.DeviceLanguage = "en";
+        }
     }
 }
