@@ -8,7 +8,7 @@ using Mewbury.Server;
 
 namespace Mewbury.Tests.Journeys;
 
-// The gestures of the curio shop, the observatory, the hotel, the mini games' tickets, the wishing tree, the
+// The gestures of the curio shop, the observatory, the hotel, the mini games' tickets and boosters, the wishing tree, the
 // continent, the training, the costume recycling and the contest that the mishap table plays.
 public sealed partial class MishapJourneys
 {
@@ -60,6 +60,26 @@ public sealed partial class MishapJourneys
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.MiniGameTicketShop), "the ticket shop");
         player.Wait(1);
     }
+
+    static void OpenTheBoosterStore(Player player)
+    {
+        player.OpenCentreFromTheTent();
+        player.Tap("BoosterStore");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.EventMiniGameChipShop), "the booster store");
+        player.Wait(1);
+    }
+
+    /// <summary>The first booster, with no clovers held: the clovers it lacks are bought for gems on the way.</summary>
+    static void BuyABoosterShortOfClovers(Player player)
+    {
+        player.Tap("BuyBooster");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.QzMaterialCashPopup), "the offer of the clovers");
+        player.Wait(0.5f);
+        player.Tap(UiManager.Instance.Shown<UIPanelQzMaterialCashPopup>(e_UiPanel.QzMaterialCashPopup)!.okBtn);
+    }
+
+    /// <summary>Clovers enough for any one booster of the store.</summary>
+    static int CloversForAnyBooster => MiniGameTables.Boosters.Max(booster => booster.Price);
 
     static UIPanelMiniGameTicket TicketWorkshop =>
         UiManager.Instance.Shown<UIPanelMiniGameTicket>(e_UiPanel.EventMiniGameTicket)!;

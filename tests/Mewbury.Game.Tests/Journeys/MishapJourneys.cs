@@ -900,7 +900,6 @@ public sealed partial class MishapJourneys
         )
         {
             MiniGame = MiniGameJourneys.LaneCrossing,
-            TurnedDownQuietly = true,
             Complains = "BuyMiniGameTicketList CallBack RetCode Error",
         },
         ["ticket making"] = new(
@@ -912,7 +911,6 @@ public sealed partial class MishapJourneys
         )
         {
             MiniGame = MiniGameJourneys.LaneCrossing,
-            TurnedDownQuietly = true,
             Complains = "SetMiniGameTicketProd CallBack RetCode Error",
         },
         ["ticket hurry"] = new(
@@ -931,8 +929,27 @@ public sealed partial class MishapJourneys
         )
         {
             MiniGame = MiniGameJourneys.LaneCrossing,
-            TurnedDownQuietly = true,
             Complains = "CollectMiniGameTicket CallBack RetCode Error",
+        },
+        ["booster for gems"] = new(
+            Saves.MiniGameTown.Holding(Reward.Gems(200)),
+            "buyclover",
+            BuyABoosterShortOfClovers,
+            Ready: OpenTheBoosterStore
+        )
+        {
+            MiniGame = MiniGameJourneys.LaneCrossing,
+            Complains = "BuyMiniGameClover CallBack RetCode Error",
+        },
+        ["booster"] = new(
+            Saves.MiniGameTown.Holding(new Reward(e_RewardType.MiniGameClover, 0, CloversForAnyBooster)),
+            "buyitem",
+            player => player.Tap("BuyBooster"),
+            Ready: OpenTheBoosterStore
+        )
+        {
+            MiniGame = MiniGameJourneys.LaneCrossing,
+            Complains = "BuyMiniGameItem CallBack RetCode Error",
         },
         ["tree harvest"] = new(
             Saves.TreeOneOrderShortTown,

@@ -1,8 +1,10 @@
 namespace Mewbury.Client.Net;
 
 // The replies of the mini-game events. The round's report and the ranking see only successes; the others see every
-// code, log a failure or an empty reply under their own name and change nothing. Gems and clovers go by what the
-// reply says was spent, never by the price the client sent.
+// code, log a failure or an empty reply under their own name and change nothing. A purchase or a ticket slot that the
+// player tapped and the server turned down also ends in the return-code popup, so that the tap is not met with
+// nothing; the requests that the game sends by itself stay quiet. Gems and clovers go by what the reply says was
+// spent, never by the price the client sent.
 public partial class DBCallBackManager
 {
     const int FriendRankType = 2;
@@ -17,6 +19,19 @@ public partial class DBCallBackManager
             UserDataManager.Instance.AddCash(-spent, true, false);
     }
 
+    /// <summary>
+    /// Whether a reply to the player's own tap succeeded and carries data. A refusal is logged as the handler's own and
+    /// shown in the return-code popup, whose way back loads the town as the server holds it.
+    /// </summary>
+    static bool IsTappedAnsweredWithData(Reply reply, string handler)
+    {
+        if (IsAnsweredWithData(reply, handler))
+            return true;
+        if (reply.Code != ReturnCodes.Success)
+            Server.ReturnCodeErrorPopup(reply.Mode, reply.Code);
+        return false;
+    }
+
     static UIPanelMiniGameManagement? Centre =>
         UiManager.Instance.Shown<UIPanelMiniGameManagement>(e_UiPanel.EventManagement);
 
@@ -29,7 +44,7 @@ public partial class DBCallBackManager
     [Reply("ticketprodtask", AnyCode = true)]
     void DBCallBack_SetMiniGameTicketProd(Reply reply)
     {
-        if (!IsAnsweredWithData(reply, "SetMiniGameTicketProd"))
+        if (!IsTappedAnsweredWithData(reply, "SetMiniGameTicketProd"))
             return;
         var data = reply.Data;
         foreach (var spent in data[2])
@@ -53,7 +68,7 @@ public partial class DBCallBackManager
     [Reply("ticketcollect", AnyCode = true)]
     void DBCallBack_CollectMiniGameTicket(Reply reply)
     {
-        if (!IsAnsweredWithData(reply, "CollectMiniGameTicket"))
+        if (!IsTappedAnsweredWithData(reply, "CollectMiniGameTicket"))
             return;
         var data = reply.Data;
         int slot = reply.Pong[1].Int;
@@ -160,7 +175,7 @@ public partial class DBCallBackManager
     [Reply("buyclover", AnyCode = true)]
     void DBCallBack_BuyMiniGameClover(Reply reply)
     {
-        if (!IsAnsweredWithData(reply, "BuyMiniGameClover"))
+        if (!IsTappedAnsweredWithData(reply, "BuyMiniGameClover"))
             return;
         var data = reply.Data;
         TakeGems(data[1].Int);
@@ -179,7 +194,7 @@ public partial class DBCallBackManager
     [Reply("buyitem", AnyCode = true)]
     void DBCallBack_BuyMiniGameItem(Reply reply)
     {
-        if (!IsAnsweredWithData(reply, "BuyMiniGameItem"))
+        if (!IsTappedAnsweredWithData(reply, "BuyMiniGameItem"))
             return;
         var data = reply.Data;
         if (data[2].Int > 0)
@@ -206,7 +221,7 @@ public partial class DBCallBackManager
     [Reply("ticketbuy", AnyCode = true)]
     void DBCallBack_BuyMiniGameTicketList(Reply reply)
     {
-        if (!IsAnsweredWithData(reply, "BuyMiniGameTicketList"))
+        if (!IsTappedAnsweredWithData(reply, "BuyMiniGameTicketList"))
             return;
         TakeGems(reply.Data[0].Int);
         MiniGames.BuyMiniGameTicketListCallback(reply.Pong[1].Int, reply.Pong[2].Int);
