@@ -151,8 +151,8 @@ public sealed class EventPointSlot : Element
             ShowCost(gMaterialInfos[j], Data.spendDataArr[j]);
         gItemBackSprite.Enabled = true;
         gPoint.Text = Lang.Counted(Texts.StoreAmount, Data.point);
-        gGoldLabel.Text = Data.rewardGold.ToString(CultureInfo.InvariantCulture);
-        gExpLabel.Text = Data.rewardExp.ToString(CultureInfo.InvariantCulture);
+        gGoldLabel.Text = Numerals.Grouped(Data.rewardGold);
+        gExpLabel.Text = Numerals.Grouped(Data.rewardExp);
     }
 
     public void EnablePointSlot(bool isEnabled)

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Mewbury.Client.Events;
 
 /// <summary>
@@ -48,7 +46,7 @@ public sealed partial class UIPanelEventPoint : UIPanelWithUICat, QzUIPanelInter
         stepLabel.Text = Lang.Text(GetStepTitle(Seasons.CurrentEventStep));
         stepTexture.Texture = SeasonArt.Picture(gUIData.backImage);
         pointTexture.Texture = SeasonArt.Picture(gUIData.pointIcon);
-        pointLabel.Text = Seasons.CurrentEventPoint.ToString(CultureInfo.InvariantCulture);
+        pointLabel.Text = Numerals.Grouped(Seasons.CurrentEventPoint);
         gCurStepData = gUIData.stepDataArr[Seasons.CurrentEventStep - 1];
         SetPointSlider();
         for (int k = 0; k < gPointSlots.Length; k++)
@@ -190,7 +188,7 @@ public sealed partial class UIPanelEventPoint : UIPanelWithUICat, QzUIPanelInter
         if (gCurStepData.step == Seasons.CurrentEventStep)
         {
             UpdateUICat();
-            pointLabel.Text = Seasons.CurrentEventPoint.ToString(CultureInfo.InvariantCulture);
+            pointLabel.Text = Numerals.Grouped(Seasons.CurrentEventPoint);
             SetPointSlider();
             CleanPlayUICatAnimation(gCurStepData.catActionAniName);
             return;
@@ -214,7 +212,7 @@ public sealed partial class UIPanelEventPoint : UIPanelWithUICat, QzUIPanelInter
         UpdateUICat();
         CleanPlayUICatAnimation(gCurStepData.catActionAniName);
         stepLabel.Text = Lang.Text(GetStepTitle(gCurStepData.step));
-        pointLabel.Text = Seasons.CurrentEventPoint.ToString(CultureInfo.InvariantCulture);
+        pointLabel.Text = Numerals.Grouped(Seasons.CurrentEventPoint);
         SetPointSlider();
     }
 

@@ -1,4 +1,6 @@
+using Mewbury.Client.Events;
 using Mewbury.Client.Social;
+using Mewbury.Tests.Journeys;
 
 namespace Mewbury.Tests.Client.UI;
 
@@ -43,6 +45,25 @@ public sealed class GroupedCountScreenTests
             honor.CallBackStartUI([Season]);
             player.Wait(1);
             Assert.Contains(firstPoints, honor.Node.AllInChildren<Label>().Select(label => label.Text));
+        }
+        finally
+        {
+            Stage.DeviceLanguage = "en";
+        }
+    }
+
+    /// <summary>The lantern stall of a festival town at 3,000 points, on a system in Spanish and in Japanese.</summary>
+    [Theory]
+    [InlineData("es-ES", "3.000")]
+    [InlineData("ja-JP", "3,000")]
+    public void The_festival_stall_s_points_are_grouped(string system, string points)
+    {
+        Stage.DeviceLanguage = system;
+        try
+        {
+            using var player = Play.As(Saves.FestivalTown);
+            var stall = SeasonEventJourneys.OpenStall(player);
+            Assert.Contains(points, stall.Node.AllInChildren<Label>().Select(label => label.Text));
         }
         finally
         {
