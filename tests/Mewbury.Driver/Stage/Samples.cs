@@ -41,6 +41,6 @@ public static class Samples
         {
             index = 1,
             itemList = [.. rewards],
-            text = "The old mill is turning again! Take one of these as thanks.",
+            text = Controls.InTheGamesLanguage("Nearly clear. One loaf, and we finish the job."),
         };
 }
