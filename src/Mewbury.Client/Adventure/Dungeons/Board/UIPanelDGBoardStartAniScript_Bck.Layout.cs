@@ -25,8 +25,9 @@ public sealed partial class UIPanelDGBoardStartAniScript_Bck
         partyGroup = Box(0, 0, marchers.Node.Parent!.Require<Widget>().At(0, PartyY), band.At(0, 200))
             .Named("Party")
             .Node;
+        // The party marches over a meadow, as at a stage's own start.
         return Screen(
-            Wallpaper(Theme.Bark),
+            Scenery(Theme.Lawn),
             bossGroup.Require<Widget>().At(0, 0),
             titleGroup.Require<Widget>().At(0, 0),
             partyGroup.Require<Widget>().At(0, 0)

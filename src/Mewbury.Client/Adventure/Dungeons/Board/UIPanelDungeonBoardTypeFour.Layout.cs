@@ -2,10 +2,13 @@ namespace Mewbury.Client.Adventure;
 
 public sealed partial class UIPanelDungeonBoardTypeFour
 {
-    const float ViewWidth = 1640;
     const float ViewHeight = QzDGStagePrefabNew.Height + 60;
     const float FloorIconSize = 72;
     const float LightSize = 96;
+    const float TowerGap = 60;
+
+    /// <summary>The tower's floors beside the one stage shown, with the well's margins.</summary>
+    const float ViewWidth = FloorIconSize + TowerGap + QzDGStagePrefabNew.Width + 2 * TowerGap;
 
     Node backObj = null!;
 
@@ -28,9 +31,11 @@ public sealed partial class UIPanelDungeonBoardTypeFour
         stageGroup = group.Node;
         floorSprite = Many(TopFloor + 1, FloorIcon);
         var tower = Column(12, [.. floorSprite.Reverse()]).Named("Floors");
+        // The floors and the stage sit in a sunken well, as the cards of the other windows do.
         return Stack(
+            Sprite(Skin.Well, ViewWidth, ViewHeight),
             Box(ViewWidth, ViewHeight, (backTexture = Picture(ViewWidth, ViewHeight)).Hidden()),
-            Row(60, tower, group).Hug()
+            Row(TowerGap, tower, group).Hug()
         );
     }
 
