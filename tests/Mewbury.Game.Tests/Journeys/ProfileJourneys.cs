@@ -125,11 +125,13 @@ public class ProfileJourneys
         Assert.NotEqual(facing, profile.charParent.LocalEuler.Y);
 
         const string Greeting = "Come and see my bakery";
+        Assert.Contains($"0/{TextRules.LongestGreeting}", Controls.ShownTexts());
         player.Tap(Lang.Text(Texts.MarketOwnGreeting));
         player.Strike(Key.SelectAll);
         player.Type(Greeting);
         player.Strike(Key.Enter);
         player.Until(() => player.Saved(account => account.Profile.Introduction) == Greeting, "the greeting kept");
+        Assert.Contains($"{Greeting.Length}/{TextRules.LongestGreeting}", Controls.ShownTexts());
 
         ChangeName(player, "Whiskers", Lang.Text(Texts.NicknameChange));
         Assert.Equal("Whiskers", player.Saved(account => account.Profile.Nickname));

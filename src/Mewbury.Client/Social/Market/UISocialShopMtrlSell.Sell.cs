@@ -197,9 +197,7 @@ public sealed partial class UISocialShopMtrlSell
             inputIcon.Node.LocalScale = Vector3.One;
     }
 
-    /// <summary>The standard words stand in for a greeting not yet written, so they use none of its letters.</summary>
-    void ShowLength(string text) =>
-        inputLengthLabel.Text = $"{(text == Lang.Text(Texts.MarketOwnGreeting) ? 0 : text.Length)}/{GreetingLimit}";
+    void ShowLength(string text) => inputLengthLabel.Text = GreetingCount.Of(text, GreetingLimit);
 
     public void MarketNpcMentEdit()
     {

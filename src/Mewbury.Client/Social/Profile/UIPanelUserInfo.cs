@@ -225,7 +225,7 @@ public partial class UIPanelUserInfo : Component, QzUIPanelInterface
         infoLength.Text = GreetingCounter(inputInfoText);
     }
 
-    static string GreetingCounter(string text) => $"{text.Length}/{TextRules.LongestGreeting}";
+    static string GreetingCounter(string text) => GreetingCount.Of(text, TextRules.LongestGreeting);
 
     void ShowGuild(string? name, string? mark)
     {
