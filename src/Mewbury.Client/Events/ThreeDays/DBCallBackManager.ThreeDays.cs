@@ -41,12 +41,8 @@ public partial class DBCallBackManager
     [Reply("threeeventreward", AnyCode = true)]
     void DBCallBack_ThreeEventReward(Reply reply)
     {
-        if (!IsAnsweredWithData(reply, nameof(DBCallBack_ThreeEventReward)))
-        {
-            if (reply.Code != ReturnCodes.Success)
-                Server.ReturnCodeErrorPopup(reply.Mode, reply.Code);
+        if (!IsTappedAnsweredWithData(reply, nameof(DBCallBack_ThreeEventReward)))
             return;
-        }
         SetNextGrowth(reply.Data[1]);
         if (reply.Data[0].Int > FirstDay && ThreeDays.threeDayEventData.threeDayUnit is { } tree)
             Server.DBSend_Get_FunitLevelUp(e_ServerPHPType.Funit, tree);

@@ -19,19 +19,6 @@ public partial class DBCallBackManager
             UserDataManager.Instance.AddCash(-spent, true, false);
     }
 
-    /// <summary>
-    /// Whether a reply to the player's own tap succeeded and carries data. A refusal is logged as the handler's own and
-    /// shown in the return-code popup, whose way back loads the town as the server holds it.
-    /// </summary>
-    static bool IsTappedAnsweredWithData(Reply reply, string handler)
-    {
-        if (IsAnsweredWithData(reply, handler))
-            return true;
-        if (reply.Code != ReturnCodes.Success)
-            Server.ReturnCodeErrorPopup(reply.Mode, reply.Code);
-        return false;
-    }
-
     static UIPanelMiniGameManagement? Centre =>
         UiManager.Instance.Shown<UIPanelMiniGameManagement>(e_UiPanel.EventManagement);
 

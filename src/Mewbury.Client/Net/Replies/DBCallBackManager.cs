@@ -70,6 +70,19 @@ public partial class DBCallBackManager : NamedManager<DBCallBackManager>
         return false;
     }
 
+    /// <summary>
+    /// Whether a reply to the player's own tap succeeded and carries data. A refusal is logged as the handler's own and
+    /// shown in the return-code popup, whose way back loads the town as the server holds it.
+    /// </summary>
+    static bool IsTappedAnsweredWithData(Reply reply, string handler)
+    {
+        if (IsAnsweredWithData(reply, handler))
+            return true;
+        if (reply.Code != ReturnCodes.Success)
+            Server.ReturnCodeErrorPopup(reply.Mode, reply.Code);
+        return false;
+    }
+
     public void Add_RPC_DATA(s_RPC_DATA entry) => _rpc_data.Add(entry);
 
     /// <summary>Takes an entry out and releases its id; all zero when there is none.</summary>
