@@ -3,10 +3,10 @@ namespace Mewbury.Contract;
 // The guild chat, its lines and the guild's notice toast.
 public static partial class Texts
 {
-    [English("has joined the guild")]
+    [English("{0} has joined the guild")]
     public const int ChatJoinedGuild = 900;
 
-    [English("has left the guild")]
+    [English("{0} has left the guild")]
     public const int ChatLeftGuild = 901;
 
     [English("Trade request")]

@@ -171,7 +171,7 @@ public class GuildMembershipJourneys
         player.Until(() => search.guildListData.Count == 1, "the search's answer");
         player.Wait(0.6f);
         AskToJoin(player, AtOnceGuild);
-        player.WaitFor(Lang.Text(Texts.ChatJoinedGuild));
+        player.WaitFor(Lang.Text(Texts.ChatJoinedGuild, UserDataManager.Instance.NickName));
         player.Tap(Lang.Text(Texts.Confirm));
         player.Until(() => Guild.userGuildData.guildName == AtOnceGuild, "the guild's data");
         var main = GuildHallJourneys.EnterTheHall(player);
@@ -202,7 +202,7 @@ public class GuildMembershipJourneys
 
         OpenTheSearch(player);
         AskToJoin(player, AtOnceGuild);
-        player.WaitFor(Lang.Text(Texts.ChatJoinedGuild));
+        player.WaitFor(Lang.Text(Texts.ChatJoinedGuild, UserDataManager.Instance.NickName));
         player.Tap(Lang.Text(Texts.Confirm));
         player.Until(() => Guild.userGuildData.guildName == AtOnceGuild, "the guild's data");
         player.Restart();

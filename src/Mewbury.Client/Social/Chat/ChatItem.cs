@@ -6,7 +6,7 @@ public sealed partial class ChatItem : Component
     const string OwnName = "[446b90]{0}[-]";
     const string OthersColour = "[825959]{0}[-]";
     const string TextFormat = "[a47f7f]{0}[-]";
-    const string NoticeFormat = "[FFDA6AFF]{0}[-] - {1}";
+    const string NoticeName = "[FFDA6AFF]{0}[-]";
 
     public s_chatData chatData;
     public int[] helpValue = [];
@@ -25,12 +25,7 @@ public sealed partial class ChatItem : Component
         switch ((eChatType)line.chatKind)
         {
             case eChatType.ENTER_GUILD or eChatType.EXIT_GUILD:
-                Notice(
-                    Lang.Text(
-                        line.chatKind == (int)eChatType.ENTER_GUILD ? Texts.ChatJoinedGuild : Texts.ChatLeftGuild
-                    ),
-                    line.chatData
-                );
+                Notice(line.chatKind == (int)eChatType.ENTER_GUILD ? Texts.ChatJoinedGuild : Texts.ChatLeftGuild);
                 break;
             case eChatType.TRADE:
                 ShowTradeHelp();
@@ -97,12 +92,15 @@ public sealed partial class ChatItem : Component
         bubble.Color = IsMine ? OwnBubble : OtherBubble;
     }
 
-    /// <summary>A member joined or left: the line names the member, so no sender stands above it.</summary>
-    void Notice(string what, string name)
+    /// <summary>
+    /// A member joined or left: the sentence names the member, highlighted where the language puts the name, so no
+    /// sender stands above it.
+    /// </summary>
+    void Notice(int sentence)
     {
         noticeGroup.SetActive(true);
         noticeUserInfo.Node.SetActive(false);
-        noticeLabel.Text = string.Format(NoticeFormat, name, what);
+        noticeLabel.Text = Lang.Text(sentence, string.Format(NoticeName, chatData.chatData));
     }
 
     static int[]? ServerNoticeText(eChatType kind) =>

@@ -102,7 +102,7 @@ public partial class QzGuildManager
     /// <summary>The text of the guild message popup of a type.</summary>
     public string PopupText(int popType) =>
         popType == RejoinPopup ? RejoinWaitText(userGuildOutData.rejoin_RestTime)
-        : popType == JoinedPopup ? $"{UserDataManager.Instance.NickName} {Lang.Text(Texts.ChatJoinedGuild)}"
+        : popType == JoinedPopup ? Lang.Text(Texts.ChatJoinedGuild, UserDataManager.Instance.NickName)
         : PopupTexts.TryGetValue(popType, out int label) ? Lang.Text(label)
         : PopupWords.TryGetValue(popType, out string? words) ? words
         : string.Format(

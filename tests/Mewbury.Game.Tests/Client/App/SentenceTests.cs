@@ -204,4 +204,52 @@ public sealed class SentenceTests
         );
         Assert.Equal((true, true), (shown.Contains("Nv. 30"), shown.Contains("Nv. 12")));
     }
+
+    /// <summary>
+    /// A member's arrival and leave read in the guild chat as one sentence, the highlighted name where the language puts
+    /// it, and the popup of a join accepted at once names the player the same way.
+    /// </summary>
+    [Theory]
+    [InlineData("English", "{0} has joined the guild", "{0} has left the guild")]
+    [InlineData("Korean", "{0} 님이 길드에 들어왔어요", "{0} 님이 길드를 떠났어요")]
+    [InlineData("Japanese", "{0}がギルドに参加しました", "{0}がギルドを抜けました")]
+    [InlineData("Spanish", "{0} se ha unido al gremio", "{0} ha dejado el gremio")]
+    [InlineData("ChineseTraditional", "{0}加入了公會", "{0}離開了公會")]
+    public void A_member_joining_or_leaving_is_one_sentence_around_the_name(string language, string joined, string left)
+    {
+        var shown = InLanguage(
+            language,
+            () =>
+            {
+                UserDataManager.Instance.NickName = "Marmalade";
+                var line = Assets.Instantiate(ChatItem.Path, UiRoot.Current.Node).GetInChildren<ChatItem>()!;
+                string Notice(eChatType kind)
+                {
+                    line.itemSet(
+                        0,
+                        new s_chatData
+                        {
+                            chatNickName = "Wisteria",
+                            chatData = "Wisteria",
+                            chatKind = (int)kind,
+                        }
+                    );
+                    return line
+                        .Node.AllInChildren<Label>()
+                        .Single(label => label.Node.IsActiveInTree && label.Text != "")
+                        .Text;
+                }
+                return (
+                    Notice(eChatType.ENTER_GUILD),
+                    Notice(eChatType.EXIT_GUILD),
+                    QzGuildManager.Instance.PopupText(10)
+                );
+            }
+        );
+        const string Highlighted = "[FFDA6AFF]Wisteria[-]";
+        Assert.Equal(
+            (string.Format(joined, Highlighted), string.Format(left, Highlighted), string.Format(joined, "Marmalade")),
+            shown
+        );
+    }
 }
