@@ -455,6 +455,36 @@ public class MainScreenJourneys
         player.Until(() => Main.IsCashShopGroupOpened, "the offers tray opens again");
     }
 
+    /// <summary>
+    /// A tap on the ready milk collects it and closes a tray left open, which shrinks for a moment; the orders button
+    /// tapped right after opens its tray, at once or a few frames later, with a tray shrinking meanwhile or not.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 0)]
+    [InlineData(false, 4)]
+    [InlineData(true, 4)]
+    public void The_orders_button_tapped_right_after_a_balloon_opens_its_tray(bool trayOpen, int framesBetween)
+    {
+        using var player = Play.As(Saves.RipeTown);
+        var shed = player.Unit(Buildings.CowShed);
+        player.Until(() => shed.ProductItemBalloon.Exists(), "the milk is ready");
+        if (trayOpen)
+        {
+            player.Tap("Shop");
+            player.Until(() => Main.IsCashShopGroupOpened, "the offers tray opens");
+            player.Wait(0.5f);
+        }
+
+        player.QuickTap(shed.ProductItemBalloon!);
+        player.Step(framesBetween);
+        player.QuickTap("Orders");
+        player.Wait(1);
+
+        Assert.True(Main.IsNPCShopGroupOpened, "the orders tray opens");
+        Assert.False(Main.IsCashShopGroupOpened, "the offers tray is left open");
+    }
+
     [Theory]
     [InlineData(1920, 1080)]
     [InlineData(1440, 1080)]

@@ -160,9 +160,15 @@ public sealed partial class UIMain
         gIsCanBtnClick = true;
     }
 
+    /// <summary>
+    /// Another tray still growing or shrinking, such as one that a touch on the town has just begun to close, first
+    /// comes to its end at once, so that the tap that the button shows pressed opens its own tray. A tap on the button
+    /// of the tray that moves is still ignored until that tray stands.
+    /// </summary>
     void Toggle(MenuGroup group, ScaleTween growth, Action fill)
     {
         Sfx.Click();
+        FinishOtherMovingTrays(group);
         if (group.IsOpen)
             Close(group, growth);
         else if (gIsCanBtnClick && !TutorialRuns && !IsLevelling)
@@ -170,6 +176,12 @@ public sealed partial class UIMain
             fill();
             PlayGroupTweenScale(growth, forward: true);
         }
+    }
+
+    void FinishOtherMovingTrays(MenuGroup tapped)
+    {
+        foreach (var group in Groups.Where(group => group != tapped && group.Growth.Enabled))
+            group.Growth.Finish();
     }
 
     /// <summary>The shops in a row, the back one step wider for each.</summary>
