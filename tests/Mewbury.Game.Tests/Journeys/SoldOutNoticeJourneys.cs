@@ -26,7 +26,7 @@ public class SoldOutNoticeJourneys
         Assert.Equal(1, Packages.Builder.Limit);
         player.Tap("Buy");
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupPackageBuy), "the bought package");
-        player.Tap("Claim");
+        player.Tap("OK");
         player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.PopupPackageBuy), "the bought package to close");
         long gems = player.Gems;
 

@@ -48,7 +48,7 @@ public partial class StoreJourneys
         player.Tap(Packages.MovingUp.Name);
         player.Tap("Buy");
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupPackageBuy), "the bought offer");
-        player.Tap("Claim");
+        player.Tap("OK");
         player.BackOut();
         Assert.Equal(
             (gold + Packages.MovingUp.Products[0].Amount, gems - Packages.MovingUp.Gems),

@@ -9,7 +9,8 @@ public sealed partial class UIPopupPackageBuy : AnimatedPanel
 
     List<s_RewardItemData> timeAttackRewards = [];
     ItemCell[] cells = [];
-    Button adButton = null!;
+    Button adButton = null!,
+        closeButton = null!;
     Label titleLabel = null!,
         noteLabel = null!;
 
@@ -38,6 +39,7 @@ public sealed partial class UIPopupPackageBuy : AnimatedPanel
     {
         PlayOpening();
         (titleLabel.Text, noteLabel.Text) = (Lang.Text(Texts.MissionRewardTitle), "");
+        closeButton.Label.Text = Lang.Text(Texts.Claim);
         timeAttackRewards = [.. rewardItemList];
         cells.ShowRewards(timeAttackRewards);
         adButton.SetActive(QuestManager.Instance.CheckAdAvailable());
@@ -58,6 +60,8 @@ public sealed partial class UIPopupPackageBuy : AnimatedPanel
         PlayOpening();
         timeAttackRewards = [];
         (titleLabel.Text, noteLabel.Text) = (packageName, Lang.Text(Texts.ShopDelivered));
+        // What was bought is already in the stock, so the button only acknowledges it.
+        closeButton.Label.Text = Lang.Text(Texts.Ok);
         cells.ShowRewards(rewards);
         adButton.SetActive(false);
         Sfx.Play(Sounds.Reward);
@@ -89,7 +93,7 @@ public sealed partial class UIPopupPackageBuy : AnimatedPanel
                             () => AdManager.Instance.ShowRewardBasedVideo(e_AdRewardType.TimeAttack),
                             "icon_ad"
                         ),
-                        Button(Texts.Claim, Tone.Go, AndroidBackBtnClick)
+                        closeButton = Button(Texts.Claim, Tone.Go, AndroidBackBtnClick)
                     )
                     .Live()
             )

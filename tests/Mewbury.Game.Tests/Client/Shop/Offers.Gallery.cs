@@ -44,6 +44,8 @@ static class OffersGallery
         player.Shot("first step");
         player.Tap("Buy step 1");
         player.Settle();
+        player.Wait(0.6f);
+        player.Shot("bought");
         player.Back();
         player.Wait(0.6f);
         player.Shot("second step");
