@@ -42,8 +42,14 @@ public sealed partial class TowerView
         ("sun", 200, new(700, 330), new(-400, 90)),
     ];
 
-    /// <summary>Where the middle of the tower stands on the screen, below its middle.</summary>
-    static readonly Vector2 TowerFoot = new(0, -190);
+    /// <summary>Where the middle of the world's foot stands in a window of the design's shape, the eye at rest.</summary>
+    static readonly Vector2 TowerFoot = new(0, -350);
+
+    /// <summary>How far below the window's middle the ground lies upright, in a window of the design's shape.</summary>
+    static float GroundBelowMiddle => -(TowerFoot.Y + BaseY * FloorSize);
+
+    /// <summary>The share of the window's width that the ground takes sideways, so that the tower stands in from the edge.</summary>
+    const float SidewaysGroundShare = 0.25f;
 
     Node lens = null!;
 
@@ -83,6 +89,8 @@ public sealed partial class TowerView
         var eye = new Node("Eye", root) { Layer = Layers.UI };
         towerCam = eye.Add<QzTowerCameraController>();
         towerCam.towerPanel = this;
+        // The eye rests where it follows the first floor, so the view after a run frames the tower as before it.
+        eye.LocalPosition = new(0, BaseY + 1 - towerCam.movementYOffset, 0);
         (primaryBlock, secondaryBlock) = (Block(Theme.Orange, "PrimaryBlock"), Block(Theme.Pink, "SecondaryBlock"));
         return root;
     }
@@ -135,12 +143,16 @@ public sealed partial class TowerView
         lens.LocalScale = new(scale);
         lens.LocalPosition =
             unturn.Turn(-(towerCam.Position - towerCam.initialPosition) * FloorSize * scale)
-            + (sideways ? SidewaysShift : Vector3.Zero);
+            + (sideways ? SidewaysShift : UprightShift);
     }
 
+    /// <summary>Upright the ground keeps its depth above the window's bottom edge, and a taller window shows more sky.</summary>
+    static Vector3 UprightShift => new(0, (UiRoot.DesignSize.Y - UiRoot.Size.Y) / 2, 0);
+
     /// <summary>
-    /// Sideways the ground lies along the window's right edge, as deep as it lies along the bottom edge upright, so that
-    /// a wide window shows sky across its width and the tower near the ground, rather than a wall of ground.
+    /// Sideways the ground lies along the window's right edge and takes a share of its width, so that the tower grows
+    /// across the window from well in from that edge, with the sky before it.
     /// </summary>
-    static Vector3 SidewaysShift => new(UiRoot.Size.X / 2 - SidewaysScale * UiRoot.Size.Y / 2, 0, 0);
+    static Vector3 SidewaysShift =>
+        new(UiRoot.Size.X / 2 - SidewaysGroundShare * UiRoot.Size.X - SidewaysScale * GroundBelowMiddle, 0, 0);
 }

@@ -28,11 +28,40 @@ public class TowerViewTests
         }
         var ground = Ground(view);
         Assert.True(ground.Max.X >= window.Max.X, "the ground runs on to the window's right edge");
-        float sidewaysDepth = window.Max.X - ground.Min.X;
-        Assert.True(
-            sidewaysDepth > 0 && sidewaysDepth <= uprightDepth,
-            $"the ground reaches {sidewaysDepth} in from the right edge, {uprightDepth} up from the bottom upright"
+        float sidewaysShare = (window.Max.X - ground.Min.X) / window.Size.X;
+        Assert.InRange(sidewaysShare, 0.2f, 0.3f);
+        Assert.InRange(uprightDepth / window.Size.Y, 0.1f, 0.25f);
+        player.Abandon();
+    }
+
+    /// <summary>A run's end slides the eye back to where it stood in the lobby, not below it into the ground.</summary>
+    [Theory]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
+    public void After_a_run_the_view_frames_the_tower_as_the_lobby_did(int width, int height)
+    {
+        using var player = Play.As(Saves.TowerTown);
+        player.ResizeWindow(width, height);
+        player.OpenBrickTower();
+        player.Wait(1);
+        var screen = UiManager.Instance.Shown<UIPanelTowerGame>(e_UiPanel.TowerGame)!;
+        var view = screen.towerView!;
+        float lobbyGround = Ground(view).Max.Y;
+        player.Tap("Start");
+        foreach (float late in (float[])[0.01f, -0.02f, 0.02f])
+            player.DropTowerBlock(late);
+        player.Until(
+            () =>
+                view.activeBlock is { } block
+                && Math.Abs(block.LocalPosition.X - view.oldBlock!.LocalPosition.X)
+                    > view.oldBlockProperties!.getWidth() + 1,
+            "the block past the tower"
         );
+        player.Tap("Touch");
+        player.Until(() => !screen.gamePlay, "the end of the run");
+        player.Until(() => !view.towerCam.shouldResetPosition, "the eye back at rest");
+        player.Wait(0.5f);
+
+        Assert.Equal(lobbyGround, Ground(view).Max.Y, 0.01f);
         player.Abandon();
     }
 
