@@ -3,8 +3,8 @@ namespace Mewbury.Contract;
 // The brick tower's game.
 public static partial class Texts
 {
-    [English("F")]
-    public const int TowerFloorSuffix = 584;
+    [English("{0}F")]
+    public const int TowerFloor = 584;
 
     [English("Play")]
     public const int TowerPlay = 581;

@@ -370,7 +370,7 @@ public class TowerGameJourneys
         Assert.Equal((2, 1), (Record.playCount, Record.continuCount));
 
         player.Tap(Lang.Text(Texts.TowerPlayEnd));
-        var best = $"22{Lang.Text(Texts.TowerFloorSuffix)}";
+        var best = UIPanelTowerGame.FloorText(22);
         var topPlate = screen.Node.FindDeep("TopEdge")!.AllInChildren<Label>();
         Assert.Contains(topPlate, label => label.Text == best);
         long gold = UserDataManager.Instance.GetGold;

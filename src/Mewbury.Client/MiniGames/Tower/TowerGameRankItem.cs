@@ -21,7 +21,7 @@ public sealed class TowerGameRankItem : Component
         nameLabel.Text = row.name;
         ShowPicture(row);
         rankLabel.Text = $"{row.rank}";
-        scoreLabel.Text = $"{row.score}{Lang.Text(Texts.TowerFloorSuffix)}";
+        scoreLabel.Text = UIPanelTowerGame.FloorText(row.score);
         bool numbered = row.rank >= FirstNumbered;
         backSprite0.SpriteName = numbered ? "window_frame_content_s2_back" : "window_frame_content_s_back";
         backSprite1.SpriteName = numbered ? "rank_circle_content_back_2" : "rank_circle_content_back";

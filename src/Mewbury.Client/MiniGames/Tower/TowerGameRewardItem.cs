@@ -32,7 +32,7 @@ public sealed partial class TowerGameRewardItem : Component
             _ => rewardSprite.SpriteName,
         };
         amountLabel.Text = Numerals.Grouped(reward.reward_amount);
-        floorLabel.Text = $"{rowFloor + TowerGameRules.TopFloor(level - 1)}{Lang.Text(Texts.TowerFloorSuffix)}";
+        floorLabel.Text = UIPanelTowerGame.FloorText(rowFloor + TowerGameRules.TopFloor(level - 1));
         if (state is Collected or Collectable)
             checkMark.SetActive(true);
         else if (state == NotReached)

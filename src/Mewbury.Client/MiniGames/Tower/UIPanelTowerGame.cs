@@ -411,7 +411,7 @@ public sealed partial class UIPanelTowerGame : Component, QzUIPanelInterface
             LevelDoneKind => "TOWER REWARD",
             _ => "BUILD COMPLETE",
         };
-        gEndFloorLine.Text = $"{nowScore} {Lang.Text(Texts.TowerFloorSuffix)}";
+        gEndFloorLine.Text = FloorText(nowScore);
         gEndFloorLine.Node.SetActive(kind != LevelDoneKind);
         gCompleteButton.Node.SetActive(!miss);
         // A finished level or tower has only its OK button: the empty row of a miss's choices would stand under it.
@@ -616,5 +616,6 @@ public sealed partial class UIPanelTowerGame : Component, QzUIPanelInterface
 
     void WriteBack() => User.userTowerGameData = userTowerData;
 
-    static string FloorText(int floor) => $"{floor}{Lang.Text(Texts.TowerFloorSuffix)}";
+    /// <summary>A floor of the tower as the language writes it: "22F", "22층", "22階", "22.ª", "22樓".</summary>
+    public static string FloorText(int floor) => Lang.Text(Texts.TowerFloor, floor);
 }

@@ -1,4 +1,5 @@
 using Mewbury.Client.Events;
+using Mewbury.Client.MiniGames;
 using Mewbury.Client.Social;
 
 namespace Mewbury.Tests.Client.App;
@@ -252,4 +253,34 @@ public sealed class SentenceTests
             shown
         );
     }
+
+    /// <summary>
+    /// A floor of the brick tower is one word around its number, with no space where the language writes none, also on
+    /// the line that ends a run.
+    /// </summary>
+    [Theory]
+    [InlineData("English", "22F")]
+    [InlineData("Korean", "22층")]
+    [InlineData("Japanese", "22階")]
+    [InlineData("Spanish", "22.ª")]
+    [InlineData("ChineseTraditional", "22樓")]
+    public void A_tower_floor_is_written_around_its_number(string language, string floor) =>
+        Assert.Equal(
+            (floor, floor),
+            InLanguage(
+                language,
+                () =>
+                {
+                    var tower = UiManager.Instance.Open<UIPanelTowerGame>(e_UiPanel.TowerGame);
+                    tower.nowScore = 22;
+                    tower.EndPopupViewType(TowerBuilt);
+                    return (
+                        UIPanelTowerGame.FloorText(22),
+                        Controls.ShownTexts().Single(text => text.StartsWith("22"))
+                    );
+                }
+            )
+        );
+
+    const int TowerBuilt = 3;
 }
