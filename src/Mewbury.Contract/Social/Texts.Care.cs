@@ -49,7 +49,7 @@ public static partial class Texts
     [English("Do you want to use this name?")]
     public const int NicknameConfirm = 1637;
 
-    [English("to rename")]
+    [English("{0} to rename")]
     public const int NicknamePaid = 1791;
 
     [English("Your town")]

@@ -138,7 +138,7 @@ public class ProfileJourneys
         long gems = player.Gems;
         int price = GameDataManager.Instance.gNickSwapCash;
         Assert.Equal(Mewbury.Content.Outfits.RenamePrice, price);
-        ChangeName(player, "Mittens", $"{price} {Lang.Text(Texts.NicknamePaid)}");
+        ChangeName(player, "Mittens", Lang.Text(Texts.NicknamePaid, price));
         Assert.Equal(("Mittens", gems - price), (player.Saved(account => account.Profile.Nickname), player.Gems));
         Assert.True(player.Sees("Mittens"));
 

@@ -28,7 +28,7 @@ public partial class UIPanelPopupNickName : Component, QzUIPanelInterface
         gCashSpentBtn.SetActive(!IsFree);
         freeNote.SetActive(IsFree);
         okBtn.Interactable = gCashSpentBtn.Interactable = false;
-        gCashSpentLabel.Text = $"{Numerals.Grouped(Price)} {Lang.Text(Texts.NicknamePaid)}";
+        gCashSpentLabel.Text = Lang.Text(Texts.NicknamePaid, Numerals.Grouped(Price));
     }
 
     /// <summary>The field keeps only the admitted letters; the confirm button works once something is left.</summary>

@@ -283,4 +283,25 @@ public sealed class SentenceTests
         );
 
     const int TowerBuilt = 3;
+
+    /// <summary>The paid rename's button reads its price inside the sentence, the Japanese particle right after it.</summary>
+    [Theory]
+    [InlineData("English", "{0} to rename")]
+    [InlineData("Japanese", "{0}で名前を変更")]
+    [InlineData("Spanish", "{0} para cambiar de nombre")]
+    public void A_paid_rename_reads_its_price_in_the_sentence(string language, string button)
+    {
+        var shown = InLanguage(
+            language,
+            () =>
+            {
+                GameDataManager.Instance.gNickSwapCash = 120;
+                UserDataManager.Instance.IsNicknameChangeable = false;
+                var popup = UiManager.Instance.Open<UIPanelPopupNickName>(e_UiPanel.PopupNickName);
+                popup.StartChangeNickNamePopup();
+                return Controls.ShownTexts().Where(text => text.Contains("120")).ToList();
+            }
+        );
+        Assert.Contains(string.Format(button, "120"), shown);
+    }
 }
