@@ -81,7 +81,7 @@ public partial class GameUtilManager
     {
         var time = Span(seconds);
         string hoursAndMinutes = Lang.Text(TimeHours, time.Hours) + Lang.Text(TimeMinutes, time.Minutes);
-        return time.Days >= 1 ? Lang.Text(TimeDays, time.Days) + " " + hoursAndMinutes
+        return time.Days >= 1 ? Lang.Text(TimeDays, time.Days) + Lang.UnitGap + hoursAndMinutes
             : time.Hours >= 1 ? hoursAndMinutes + Lang.Text(TimeSeconds, time.Seconds)
             : IfAny(TimeMinutes, time.Minutes) + Lang.Text(TimeSeconds, time.Seconds);
     }
@@ -138,9 +138,11 @@ public partial class GameUtilManager
     {
         var time = Span(seconds);
         return WholeHours(time) >= 1
-                ? Unit(Lang.Text(TimeHours, WholeHours(time))) + " " + Unit(Lang.Text(LabelMinutes, time.Minutes))
+                ? Unit(Lang.Text(TimeHours, WholeHours(time)))
+                    + Lang.UnitGap
+                    + Unit(Lang.Text(LabelMinutes, time.Minutes))
             : time.Minutes >= 1
-                ? Unit(Lang.Text(LabelMinutes, time.Minutes)) + " " + Lang.Text(LabelSeconds, time.Seconds)
+                ? Unit(Lang.Text(LabelMinutes, time.Minutes)) + Lang.UnitGap + Lang.Text(LabelSeconds, time.Seconds)
             : Lang.Text(LabelSeconds, time.Seconds);
     }
 

@@ -227,4 +227,30 @@ public sealed class TimeTextTests : TableStage
             )
         );
     }
+
+    /// <summary>Two units of a time stand a blank apart, but run on in Japanese and Chinese, which write 3時間5分.</summary>
+    [Theory]
+    [InlineData("English", " ")]
+    [InlineData("Japanese", "")]
+    [InlineData("ChineseTraditional", "")]
+    public void Two_units_of_a_time_stand_apart_as_the_language_writes_them(string language, string gap)
+    {
+        Prefs.Set("Language", language);
+        stage.WithTables();
+        Assert.Multiple(
+            () =>
+                Assert.Contains(
+                    $"{Unit(Texts.TimeHours, 1)}{gap}{Unit(Texts.LabelMinutes, 1)}",
+                    Util.IntSecondToTimeLabel_HMS_V2(3661)
+                ),
+            () => Assert.Contains($"{Unit(Texts.LabelMinutes, 3)}{gap}", Util.IntSecondToTimeLabel_HMS_V2(185)),
+            () =>
+                Assert.StartsWith(
+                    $"{Lang.Text(Texts.TimeDays, 1)}{gap}{Lang.Text(Texts.TimeHours, 1)}",
+                    Util.IntSecondToTimeStringForBp(90061)
+                )
+        );
+    }
+
+    static string Unit(int row, int count) => Lang.Text(row, count).TrimEnd();
 }
