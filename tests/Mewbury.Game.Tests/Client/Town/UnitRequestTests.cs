@@ -8,8 +8,15 @@ namespace Mewbury.Tests.Client.Town;
 public sealed class UnitRequestTests : IDisposable
 {
     readonly Mewbury.Driver.Player player = Play.As(
-        Saves.YoungTown.With(account => account.State<EventObjects>().Add(new() { EventIndex = 10 }))
+        Saves.YoungTown.With(account =>
+        {
+            account.State<EventObjects>().Add(new() { EventIndex = 10 });
+            account.Wallet.Coupons[HurryCoupon] = 1;
+        })
     );
+
+    /// <summary>The coupon that the hurries below name, one of it held.</summary>
+    const int HurryCoupon = 2;
 
     readonly Listener screen;
 
@@ -41,14 +48,16 @@ public sealed class UnitRequestTests : IDisposable
         player.Settle();
         Assert.True(bakery.pMtrlData[2].MtrlCompletTime > player.Time.GetUtcNow());
 
-        Sender.DBSend_SetInstantProdTask(Funit, 2, bakery, screen.Node, nameof(Listener.Hear), coupon: 2);
+        Sender.DBSend_SetInstantProdTask(Funit, 2, bakery, screen.Node, nameof(Listener.Hear), coupon: HurryCoupon);
         Sender.DBSend_Get_CollectProdTask(Funit, 2, bakery, screen.Node, nameof(Listener.Hear), echoMaterial: true);
         player.Settle();
         Assert.Equal([0, 1, 0, 3, Goods.Bread.Index], screen.Heard);
         Assert.Equal((0, 0), (Sender.collect_call_count, Sender.exp_call_count));
         Assert.Equal(
-            (4, -1, cat),
-            OnServer(a => (a.Stock[Goods.Bread.Index], a.Wallet.Coupons[2], a.Town.Placed(Buildings.Bakery)!.Cat))
+            (4, 0, cat),
+            OnServer(a =>
+                (a.Stock[Goods.Bread.Index], a.Wallet.Coupons[HurryCoupon], a.Town.Placed(Buildings.Bakery)!.Cat)
+            )
         );
     }
 
@@ -57,13 +66,15 @@ public sealed class UnitRequestTests : IDisposable
     {
         var hens = player.Unit(Buildings.HenHouse);
         player.Produce(hens);
-        int coupons = OnServer(a => a.Wallet.Coupons.GetValueOrDefault(2));
-        Sender.DBSend_SetInstantProdTask(Funit, 0, hens, screen.Node, nameof(Listener.Hear), coupon: 2);
+        int coupons = OnServer(a => a.Wallet.Coupons.GetValueOrDefault(HurryCoupon));
+        Sender.DBSend_SetInstantProdTask(Funit, 0, hens, screen.Node, nameof(Listener.Hear), coupon: HurryCoupon);
         player.Settle();
         Assert.Equal([1], screen.Heard);
         Assert.Equal(
             (coupons - 1, true),
-            OnServer(a => (a.Wallet.Coupons[2], a.Town.Placed(Buildings.HenHouse)!.Runs.Single().End <= a.Now))
+            OnServer(a =>
+                (a.Wallet.Coupons[HurryCoupon], a.Town.Placed(Buildings.HenHouse)!.Runs.Single().End <= a.Now)
+            )
         );
     }
 
