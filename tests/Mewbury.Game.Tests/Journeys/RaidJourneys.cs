@@ -1,6 +1,7 @@
 using Mewbury.Client.Social;
 using Mewbury.Client.Trade;
 using Mewbury.Content;
+using Mewbury.Server;
 
 namespace Mewbury.Tests.Journeys;
 
@@ -370,6 +371,64 @@ public class RaidJourneys
         player.Stepped = null;
         Assert.Equal(Enumerable.Range(1, grades.Count), entered.Where(count => count > 0));
         Assert.Equal(before - attack, Guild.GetRaidStageServerData(first.Number).remainHP);
+        CloseEverything(player);
+        player.Restart();
+    }
+
+    /// <summary>What the player's guild has struck off the boss of a stage, as the server counts it.</summary>
+    static int OwnDamage(Player player, RaidStage stage) =>
+        player.Saved(account =>
+        {
+            var world = RaidSeasons.World(account.Call);
+            var ours = RaidSeasons.Entrant(world, GuildWorld.Read(account.Call).Of(account.Id)!.Index);
+            return RaidSeasons.Boss(world, ours, stage, account.Now).Damage.GetValueOrDefault(ours.Guild);
+        });
+
+    /// <summary>Another guild of the player's raid group lands a blow on the boss of a stage.</summary>
+    static void AnotherGuildStrikes(Player player, RaidStage stage, int damage) =>
+        player.Server.Edit(
+            player.User.UserGuid,
+            account =>
+            {
+                var world = RaidSeasons.World(account.Call);
+                var ours = RaidSeasons.Entrant(world, GuildWorld.Read(account.Call).Of(account.Id)!.Index);
+                var rival = RaidSeasons.Group(world, ours.League, ours.Group).First(each => each.Guild != ours.Guild);
+                var blow = new RaidAttack
+                {
+                    Struck = account.Now,
+                    Ends = account.Now,
+                    Damage = damage,
+                    Points = 1,
+                };
+                RaidBattle.Strike(world, rival, RaidSeasons.Boss(world, rival, stage, account.Now), blow);
+            }
+        );
+
+    /// <summary>
+    /// The guilds of a raid group fight the same boss: under the guild's name the map counts what the guild itself has
+    /// struck off it, the member's own attack included, and none of the other guilds' blows.
+    /// </summary>
+    [Fact]
+    public void The_maps_total_attack_counts_the_guilds_own_blows_and_not_the_other_guilds()
+    {
+        using var player = Play.As(Saves.RaidTown);
+        player.Quit(thenWait: Saves.ToTheRaid);
+        var first = RaidTables.Stages[0];
+        const int TheirBlow = 700;
+        AnotherGuildStrikes(player, first, TheirBlow);
+        var raid = player.OpenRaid();
+        player.Tap(first.Boss);
+        int before = OwnDamage(player, first);
+        var stage = Guild.GetRaidStageServerData(first.Number);
+        Assert.InRange(stage.maxHP - stage.remainHP, before + TheirBlow, stage.maxHP);
+        Assert.Equal(Numerals.Grouped(before), raid.gStageInfo.gMyGuildTotalAttackLabel.Text);
+
+        AttackTheFirstBoss(player);
+        CloseEverything(player);
+        raid = player.OpenRaid();
+        player.Tap(first.Boss);
+        Assert.True(OwnDamage(player, first) > before);
+        Assert.Equal(Numerals.Grouped(OwnDamage(player, first)), raid.gStageInfo.gMyGuildTotalAttackLabel.Text);
         CloseEverything(player);
         player.Restart();
     }

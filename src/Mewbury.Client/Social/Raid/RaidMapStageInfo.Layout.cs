@@ -9,8 +9,10 @@ public sealed partial class RaidMapStageInfo
 
     Label gMyGuildNameLabel = null!,
         gMyGuildParticipateLabel = null!,
-        gMyGuildTotalMemberLabel = null!,
-        gMyGuildTotalAttackLabel = null!;
+        gMyGuildTotalMemberLabel = null!;
+
+    /// <summary>What the player's guild has struck off the chosen stage's boss.</summary>
+    public Label gMyGuildTotalAttackLabel { get; private set; } = null!;
     Sprite gMyGuildSprite = null!;
     Node gTop3EmptyCheckObj = null!;
     Label emptyNote = null!;

@@ -36,7 +36,7 @@ public sealed partial class RaidMapStageInfo : Component
                 gRaidMapStageTop3List[i].Empty();
         }
         gMyGuildParticipateLabel.Text = $"{stage.myGuildPeople}";
-        gMyGuildTotalAttackLabel.Text = Numerals.Grouped(stage.maxHP - stage.remainHP);
+        gMyGuildTotalAttackLabel.Text = Numerals.Grouped(stage.myGuildDamage);
         gEnterBtn.Node.SetActive(true);
     }
 

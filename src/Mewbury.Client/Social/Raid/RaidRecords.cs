@@ -17,6 +17,12 @@ public struct sGuildRaidStageServerData
     public int guildPoint;
     public int myGuildPeople;
 
+    /// <summary>
+    /// What the player's guild has struck off this round of the boss; the other guilds of the raid group strike the
+    /// same boss, so it is less than what the boss has lost once they have.
+    /// </summary>
+    public int myGuildDamage;
+
     /// <summary>The character rows of the player's cats in the running attack; empty when none runs.</summary>
     public List<int> myCharIdxList;
 

@@ -28,6 +28,7 @@ public static class RaidReplies
             guildCharIdxList = [.. guild[2].Take(MembersShown).Select(index => index.Int)],
             myCharIdxList = guild[3].Ints,
             myGuildPeople = guild[4].Int,
+            myGuildDamage = guild[5].Int,
             stageTop3DataList = [.. entry[3].Select(Leader)],
         };
     }

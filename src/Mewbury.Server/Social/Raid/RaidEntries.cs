@@ -51,7 +51,10 @@ static class RaidEntries
             Clear(account, world, boss, deliver, tooLate),
         ];
 
-    /// <summary>The fight as it stands: the player's own attack, the boss's strength, who else fights and how many of the guild.</summary>
+    /// <summary>
+    /// The fight as it stands: the player's own attack, the boss's strength, who else fights, how many of the guild and
+    /// what the guild itself has struck off this boss, which every guild of the raid group fights at once.
+    /// </summary>
     static object[] Fight(Account account, RaidWorld world, RaidEntrant entrant, RaidBoss boss)
     {
         var attacks = RaidSeasons.On(world, boss).ToList();
@@ -64,6 +67,7 @@ static class RaidEntries
             running.Where(attack => attack.Player != account.Id).SelectMany(attack => attack.Looks),
             mine?.Looks ?? [],
             attacks.Where(attack => attack.Guild == entrant.Guild).Select(attack => attack.Player).Distinct().Count(),
+            boss.Damage.GetValueOrDefault(entrant.Guild),
         ];
     }
 

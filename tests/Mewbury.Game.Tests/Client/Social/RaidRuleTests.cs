@@ -140,7 +140,7 @@ public class RaidReplyTests
             {
                 3,
                 new object[] { "261230100000", new[] { new[] { 1, 0, 500 } }, 14, 1000, nextOpen, 600, clear },
-                new object[] { attackEnd, 250, members, mine, 4 },
+                new object[] { attackEnd, 250, members, mine, 4, 420 },
                 new[] { new object[] { 1, 700, 102, "Night Paws", 5 } },
             }
         );
@@ -163,9 +163,10 @@ public class RaidReplyTests
                 stage.clearData.guildMark
             )
         );
+        // The boss has lost 750, of which the player's own guild struck 420.
         Assert.Equal(
-            (250, 1000, 14, 600, 4),
-            (stage.remainHP, stage.maxHP, stage.guildPoint, stage.raidTime, stage.myGuildPeople)
+            (250, 1000, 14, 600, 4, 420),
+            (stage.remainHP, stage.maxHP, stage.guildPoint, stage.raidTime, stage.myGuildPeople, stage.myGuildDamage)
         );
         Assert.Equal("Night Paws", stage.stageTop3DataList[0].guildName);
     }

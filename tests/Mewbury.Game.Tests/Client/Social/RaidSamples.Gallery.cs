@@ -65,6 +65,7 @@ static class RaidSamples
                     remainHP = number == 2 ? 0 : 1500 * number - 250 * (5 - Math.Min(number, 5)),
                     guildPoint = 8 + 2 * number,
                     myGuildPeople = 5 - Math.Min(number, 4),
+                    myGuildDamage = 150 * (5 - Math.Min(number, 5)),
                     myCharIdxList = [],
                     guildCharIdxList = number == 1 ? [1001, 1004, 1007, 1010] : [],
                     rewardDataList = [new(e_RewardType.Gold, 0, 500 * number)],
