@@ -83,7 +83,8 @@ public sealed class CraftingItemPrefab : Element
 
     public void ItemBtnClick(int position)
     {
-        const int NoticeSize = 50,
+        // The words read at the size of the passing messages, on their band, over the card's pictures.
+        const int NoticeSize = 32,
             NoticeDepth = 5000;
         Sfx.Click();
         ShowWhereFound(goods[position]);
@@ -97,7 +98,8 @@ public sealed class CraftingItemPrefab : Element
                 Theme.White,
                 Theme.Ink,
                 0,
-                NoticeDepth
+                NoticeDepth,
+                onBand: true
             );
     }
 

@@ -12,9 +12,18 @@ public sealed class QzHudTextScript : Component
     /// <summary>How near a side of the window a text may come, in the interface's units.</summary>
     private const float WindowMargin = 24;
 
+    /// <summary>The room that a band keeps around its words, across and up and down.</summary>
+    private static readonly Vector2 PlateInset = new(36, 14);
+
     public int fontSize = 20;
     public FontWeight fontStyle;
     public Color effectColor = Color.Black;
+
+    /// <summary>
+    /// Sets the words on the dark band of the passing messages, for words that rise over a busy screen where outlined
+    /// letters alone would be lost among its pictures.
+    /// </summary>
+    public bool plated;
 
     /// <summary>How the effect colour is drawn behind the letters; the text templates outline them.</summary>
     public LabelEffect effect = LabelEffect.Outline;
@@ -52,9 +61,9 @@ public sealed class QzHudTextScript : Component
 
     private static double Now => Clock.RealTime;
 
-    public void Show(string text, int size, Color color, Color outline, float staySeconds)
+    public void Show(string text, int size, Color color, Color outline, float staySeconds, bool onBand = false)
     {
-        (fontSize, effectColor) = (size, outline);
+        (fontSize, effectColor, plated) = (size, outline, onBand);
         Add(text, color, staySeconds);
     }
 
@@ -67,6 +76,7 @@ public sealed class QzHudTextScript : Component
         if (number == 0 || (number is { } added && SumsInto(added)))
             return;
         var entry = Create();
+        Dress(entry);
         (entry.stay, entry.val) = (staySeconds, number ?? 0);
         entry.label.Color = color with { A = 0 };
         entry.label.Text = number is null ? value.ToString() ?? "" : Signed(entry.val);
@@ -101,7 +111,10 @@ public sealed class QzHudTextScript : Component
     {
         mList.RemoveAll(entry => !entry.label.Exists());
         foreach (var entry in mList)
+        {
             entry.label.Enabled = false;
+            entry.plate?.Enabled = false;
+        }
     }
 
     private bool SumsInto(float number)
@@ -147,12 +160,43 @@ public sealed class QzHudTextScript : Component
         var label = Kit.Outlined().Node.Require<Label>();
         (label.Node.Name, label.Node.Layer) = ((counter++).ToString(), Node.Layer);
         label.Node.SetParent(Node);
+        label.Node.LocalScale = new(SmallestScale);
+        return label;
+    }
+
+    /// <summary>
+    /// Gives a text the look asked for now, also a label used before for other words, and its band behind it when one
+    /// is asked for.
+    /// </summary>
+    private void Dress(Entry entry)
+    {
+        var label = entry.label;
         (label.FontSize, label.Weight, label.Overflow) = (fontSize, fontStyle, Overflow.Free);
         label.Gradient = applyGradient ? gradienBottom : null;
         label.Outline = effect == LabelEffect.Outline ? effectColor : null;
         label.Shadow = effect == LabelEffect.Shadow ? effectColor : null;
-        label.Node.LocalScale = new(SmallestScale);
-        return label;
+        if (plated && entry.plate is null)
+        {
+            entry.plate = Kit.Sprite(Skin.Toast, 0, 0);
+            (entry.plate.Node.Name, entry.plate.Node.Layer) = ("Band", Node.Layer);
+            entry.plate.Node.SetParent(Node);
+            // Drawn before the words, which come later among the text's children.
+            entry.plate.Node.SiblingIndex = label.Node.SiblingIndex;
+        }
+        entry.plate?.Node.SetActive(plated);
+    }
+
+    /// <summary>The band stands where its words stand, as large as they are now with its room around them.</summary>
+    private static void FitPlate(Entry entry)
+    {
+        if (entry.plate is not { Node.IsActive: true } plate)
+            return;
+        var label = entry.label;
+        plate.Node.LocalPosition = label.Node.LocalPosition;
+        plate.Node.LocalScale = label.Node.LocalScale;
+        plate.Size = label.Size + 2 * PlateInset;
+        plate.Alpha = label.Color.A;
+        plate.Enabled = label.Enabled && label.Node.IsActive;
     }
 
     private void Animate(Entry entry, float end, bool seen)
@@ -179,6 +223,7 @@ public sealed class QzHudTextScript : Component
             y = Math.Max(y, lift + mList[i].offset);
             label.Node.LocalPosition = new(0, y, 0);
             KeepInWindow(label);
+            FitPlate(mList[i]);
             Top = y + label.Size.Y;
             y += MathF.Round(label.FontSize * label.Node.LocalScale.Y, MidpointRounding.ToEven);
         }
@@ -199,6 +244,7 @@ public sealed class QzHudTextScript : Component
         mList.Remove(entry);
         mUnused.Add(entry);
         entry.label.SetActive(false);
+        entry.plate?.Node.SetActive(false);
         Node.Get<FollowTarget>()?.Enabled = false;
     }
 
@@ -224,6 +270,7 @@ public sealed class QzHudTextScript : Component
         public float offset;
         public float val;
         public Label label = null!;
+        public Sprite? plate;
 
         public float movementStart => time + stay;
     }

@@ -27,10 +27,20 @@ public sealed partial class UiManager
     /// </summary>
     private Node? screenTexts;
 
-    public void UiTextHud(Node? target, string text, int size, Color color, Color effectColor, float stay, int depth)
+    /// <summary>Floating words over a widget or a town object; on a band, they read over a busy screen.</summary>
+    public void UiTextHud(
+        Node? target,
+        string text,
+        int size,
+        Color color,
+        Color effectColor,
+        float stay,
+        int depth,
+        bool onBand = false
+    )
     {
         if (target.Exists())
-            UiTextHudSort(target, text, size, color, effectColor, stay, depth);
+            UiTextHudSort(target, text, size, color, effectColor, stay, depth, onBand: onBand);
     }
 
     public void UiTextHud(Node? target, string text) => UiTextHudDepth(target, text, 0);
@@ -54,8 +64,11 @@ public sealed partial class UiManager
         Color effectColor,
         float stay,
         int depth,
-        int sortKind = 0
-    ) => Follow(Renewed(target, text) ?? GetTextHudObj(), target, depth).Show(text, size, color, effectColor, stay);
+        int sortKind = 0,
+        bool onBand = false
+    ) =>
+        Follow(Renewed(target, text) ?? GetTextHudObj(), target, depth)
+            .Show(text, size, color, effectColor, stay, onBand);
 
     /// <summary>Replaces the text of the one shared floating text.</summary>
     public void UiTextHudSingle(
@@ -165,7 +178,7 @@ public sealed partial class UiManager
     public Node GetTextHudObj()
     {
         textHudObjList.RemoveAll(text => !text.Exists());
-        if (textHudObjList.Find(text => text.Children is [{ IsActive: false }, ..]) is { } finished)
+        if (textHudObjList.Find(text => text.Require<QzHudTextScript>() is { isVisible: false }) is { } finished)
             return finished;
         textHudObjList.Add(MakeTextHud());
         return textHudObjList[^1];

@@ -79,6 +79,12 @@ static class TradeGallery
         player.Tap(forge.Node.FindDeep(Controls.InTheGamesLanguage(Goods.Stardust.Name))!);
         player.Wait(0.3f);
         player.Shot("cannot");
+        player.Wait(3);
+        player.Tap(Lang.Text(Texts.SplitTab));
+        player.Tap(forge.Node.FindDeep(Controls.InTheGamesLanguage(Goods.FullMoon.Name))!);
+        player.Tap(forge.Node.FindDeep(Controls.InTheGamesLanguage(Goods.FullMoon.Name))!);
+        player.Wait(0.3f);
+        player.Shot("cannot split");
     }
 
     [Exhibit(nameof(Saves.MarketTown))]

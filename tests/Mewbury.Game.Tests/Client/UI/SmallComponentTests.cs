@@ -230,6 +230,35 @@ public sealed class SmallComponentTests : TableStage
             ];
     }
 
+    /// <summary>
+    /// As the forge's words that a charm cannot be crafted, over the card's pictures: words asked on a band stand inside
+    /// it and fade with it, and the same text used again for plain words shows no band.
+    /// </summary>
+    [Fact]
+    public void Floating_words_on_a_band_stand_inside_it_and_fade_with_it()
+    {
+        var charm = new Node("Charm", UiRoot.Current.Node);
+        charm.Add<Panel>();
+        Ui.UiTextHud(charm, "Cannot", 32, Color.White, Theme.Ink, 0, 5000, onBand: true);
+        stage.Wait(0.5f);
+        var words = Node.Everywhere<Label>().Single(label => label.Text == "Cannot");
+        var floating = words.Node.Parent!;
+        var band = floating.AllInChildren<Sprite>().Single(sprite => sprite.Node.IsActiveInTree);
+        Assert.Equal(Skin.Toast, band.SpriteName);
+        Assert.True(band.WorldArea.Contains(words.WorldArea.Min) && band.WorldArea.Contains(words.WorldArea.Max));
+        Assert.True(band.Node.SiblingIndex < words.Node.SiblingIndex, "drawn behind the words");
+        stage.Wait(2);
+        Assert.InRange(words.Color.A, 0.01f, 0.99f);
+        Assert.Equal(words.Color.A, band.Alpha, 0.001f);
+        stage.Wait(3);
+        Assert.DoesNotContain(floating.AllInChildren<Sprite>(), sprite => sprite.Node.IsActiveInTree);
+
+        Ui.UiTextHud(charm, "Plain", 32, Color.White, Theme.Ink, 0, 5000);
+        stage.Wait(0.5f);
+        Assert.True(floating.AllInChildren<Label>().Single(label => label.Node.IsActiveInTree).Text == "Plain");
+        Assert.DoesNotContain(floating.AllInChildren<Sprite>(), sprite => sprite.Node.IsActiveInTree);
+    }
+
     /// <summary>As over a locked land at a side of the window, which the text that says so used to run past.</summary>
     [Theory]
     [InlineData(0.02f, true)]
