@@ -29,18 +29,13 @@ public sealed partial class UIPanelPhoto
     /// </summary>
     const float ControlsBand = 140;
 
-    /// <summary>
-    /// How dark the bands are that the title and the buttons stand on, over a picture that reaches into them (one turned
-    /// on its side does): dark enough to read them, light enough to see the box dragged under them.
-    /// </summary>
-    const float BandShade = 0.88f;
+    /// <summary>The title's width and its distance from the top, which keep its ears inside the band that is kept clear.</summary>
+    const float TitleWidth = 620;
+    const float TitleTop = 14;
+    const float TitleSize = 52;
 
-    /// <summary>Wide enough for the bands to cross the widest window.</summary>
-    static float BandWidth => 2 * UiRoot.DesignSize.X;
-
-    /// <summary>The title's size and its distance from the top, which keep it inside the band that is kept clear.</summary>
-    const float TitleSize = 48;
-    const float TitleTop = 30;
+    /// <summary>The tray of buttons stands this far above the bottom, inside the band that is kept clear.</summary>
+    const float ButtonsBottom = 16;
 
     [Template(PanelNames.Folder + "UIPanelPhoto")]
     Node Layout()
@@ -61,29 +56,21 @@ public sealed partial class UIPanelPhoto
         gCutTrf = box.Node;
         gNextCutTrf = new Node("BoxProbe");
         gNextTexTrf = new Node("PictureProbe");
-        // The picture is dragged about on a ground of its own, which moves nothing else when the window changes shape.
-        var canvas = Sprite(Skin.Solid, CanvasSide, CanvasSide)
-            .Tinted(Theme.Ink)
-            .Holding(gOriginalTex, box)
-            .Named("Canvas");
+        // The picture is dragged about on a board of its own, which moves nothing else when the window changes shape.
+        var canvas = Sprite(Skin.Well, CanvasSide, CanvasSide).Holding(gOriginalTex, box).Named("Canvas");
         gCanvas = canvas.Node;
         gNextCutTrf.SetParent(gCanvas);
         gNextTexTrf.SetParent(gCanvas);
         gWorkDoneBtn = Button(Texts.PhotoCropDone, Tone.Go, null, "check-mark-button").Named("Done");
         gCancelBtn = Button(Texts.PopupCancel, Tone.Plain).Named("Cancel");
         gRotationBtn = RoundButton("clockwise-vertical-arrows", Tone.Info).Named("Turn");
+        // The photo studio's own ground, title and tray, so that framing its picture looks like the studio it follows.
         var screen = Screen(
-            Wallpaper(Theme.Ink),
+            Scenery(Theme.Lagoon),
             canvas,
-            Band(Pivot.Top),
-            Band(Pivot.Bottom),
-            // Large white letters over the dark ground, as a result's title stands, where a small tag was hard to find.
-            Title(Texts.PhotoCropTitle, TitleSize).Edge(Pivot.Top, 0, -TitleTop),
-            Row(24, gCancelBtn, gRotationBtn, gWorkDoneBtn).Edge(Pivot.Bottom, 0, 40)
+            Ribbon(Title(Texts.PhotoCropTitle, TitleSize), TitleWidth).Edge(Pivot.Top, 0, -EarRise - TitleTop),
+            Card(Row(24, gCancelBtn, gRotationBtn, gWorkDoneBtn)).Edge(Pivot.Bottom, 0, ButtonsBottom)
         );
         return screen.Node;
     }
-
-    static Sprite Band(Pivot side) =>
-        Sprite(Skin.Solid, BandWidth, ControlsBand).Tinted(Theme.Ink.WithAlpha(BandShade)).Named("Band").Edge(side);
 }
