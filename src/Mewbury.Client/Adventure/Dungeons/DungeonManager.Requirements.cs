@@ -31,7 +31,7 @@ public partial class DungeonManager
             return "";
         var row = GetDungeonRequireData(_requireIndex);
         return row.requireKind_2 != e_DungeonRequire.NONE
-            ? string.Format("{0} {1}", row.desc_1, row.desc_2)
+            ? Lang.Joined(row.desc_1 ?? "", row.desc_2 ?? "")
             : row.desc_1 ?? "";
     }
 

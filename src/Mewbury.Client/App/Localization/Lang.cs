@@ -35,6 +35,12 @@ public static class Lang
             : " ";
 
     /// <summary>
+    /// Two texts read as one line, such as a stage's title and its greeting: a space between them, but none in Japanese
+    /// and Chinese, which set no spaces between words: "グレード4以上かつレア".
+    /// </summary>
+    public static string Joined(string first, string second) => first + UnitGap + second;
+
+    /// <summary>
     /// A text that ends in its colon, then what it names, as a skill and its strength: a space between them, but none
     /// after a full-width colon, which carries its own room: "麵包店的快手貓掌：時間 -2%".
     /// </summary>

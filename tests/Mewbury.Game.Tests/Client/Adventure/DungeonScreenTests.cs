@@ -239,6 +239,36 @@ public sealed class DungeonScreenTests : TableStage
         Assert.Equal([7], touched);
     }
 
+    /// <summary>
+    /// A requirement of two conditions and a stage's ready bubble each join two texts into one line: a blank stands
+    /// between them, but none in Japanese and Chinese, which set no blanks between words.
+    /// </summary>
+    [Theory]
+    [InlineData("English", "grade 4 or more and rare", " ")]
+    [InlineData("Japanese", "グレード4以上かつレア", "")]
+    [InlineData("ChineseTraditional", "等級4以上且稀有", "")]
+    public void A_two_part_dungeon_line_sets_a_blank_between_its_parts_only_where_the_language_does(
+        string language,
+        string requirement,
+        string gap
+    )
+    {
+        Prefs.Set("Language", language);
+        stage.WithTables();
+        Assert.Equal(requirement, DungeonManager.Instance.GetRequireText(2));
+
+        var info = Templates
+            .At(QzDGStageInfoPrefab.Path)
+            .Instantiate(UiRoot.Current.Node)
+            .Require<QzDGStageInfoPrefab>();
+        var first = DungeonManager.Instance.GetDungeonStageDataByStageIndex(1);
+        info.SetDgStageInfoType(QzDGStageInfoPrefab.Ready, 1, first, isRequire: true);
+        Assert.Contains(
+            $"{first.stageTitle}{gap}{Lang.Text(Texts.DungeonReady)}",
+            info.Node.AllInChildren<Label>().Select(label => label.Text)
+        );
+    }
+
     [Fact]
     public void A_combat_zones_panel_shows_one_state_and_takes_touches_only_where_the_state_wants_them()
     {

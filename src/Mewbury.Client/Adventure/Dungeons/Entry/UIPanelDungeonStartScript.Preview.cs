@@ -188,8 +188,10 @@ public sealed partial class UIPanelDungeonStartScript
         {
             var cat = Holder.GetCharAllDataByCharIndex(item.reward_value);
             picture.Texture = CharIcon(cat.thumb);
-            label.Text =
-                $"{Holder.GetHeroJobNameByJobIndex(cat.job)} {Lang.Text(CharacterRanks[Math.Clamp(rank, 0, CharacterRanks.Length - 1)])}";
+            label.Text = Lang.Joined(
+                Holder.GetHeroJobNameByJobIndex(cat.job),
+                Lang.Text(CharacterRanks[Math.Clamp(rank, 0, CharacterRanks.Length - 1)])
+            );
         }
         else
         {

@@ -186,7 +186,7 @@ public sealed partial class FieldCombatHud : Component
         if (board.Type != SeasonBoardType)
             return Lang.Text(Texts.DungeonReady);
         var hud = SeasonEventManager.Instance.CurrentSeasonEventData.descDungeonHUD;
-        return $"{hud} {Lang.Text(Texts.DungeonEventHud)}";
+        return Lang.Joined(hud ?? "", Lang.Text(Texts.DungeonEventHud));
     }
 
     Node? GroupOf(int type) =>

@@ -151,7 +151,7 @@ public sealed partial class QzDGStageInfoPrefab : Component
     {
         intoReadySprite.SpriteName = isRequire ? "icon_bubble_yellow" : "icon_bubble_red";
         intoReadyLabel.Text = isRequire
-            ? string.Format("{0} {1}", stageData.stageTitle, Lang.Text(Texts.DungeonReady))
+            ? Lang.Joined(stageData.stageTitle ?? "", Lang.Text(Texts.DungeonReady))
             : Lang.Text(Texts.DungeonReady);
         readyTitle.Text = stageData.stageTitle ?? "";
         readyTimeLabel.Text = GameUtilManager.Instance.IntSecondToTimeString(stageData.stageTime);
