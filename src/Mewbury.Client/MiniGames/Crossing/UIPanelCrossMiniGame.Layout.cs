@@ -44,7 +44,8 @@ public sealed partial class UIPanelCrossMiniGame
     {
         var input = Backdrop(null, clear: true).Named("CrossInput");
         gInputObj = input.Node;
-        var fade = Wallpaper(Color.Black).Named("Fade");
+        // The revival fades to the theme's hills, a curtain that the spare life's banner reads on, where it was bare black.
+        var fade = Scenery(Theme.Heather).Named("Fade");
         gFadeSprite = fade;
         gFadeTween = fade.Node.FadeTo(1, 0.4f);
         // The revival's fade darkens the lanes and the counters; the spare life's icon, its banner and its spark stay
