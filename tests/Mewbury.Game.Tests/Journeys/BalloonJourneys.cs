@@ -283,6 +283,35 @@ public sealed class BalloonJourneys
     }
 
     /// <summary>
+    /// What is said at the top of the view while the morning ticker runs stands just below its strip, as it does below
+    /// the counters, rather than show through the strip as a second line of news; once the ticker has gone it stands
+    /// over its speaker again.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1440, 1080)]
+    public void What_is_said_under_the_running_ticker_stands_below_its_strip(int width, int height)
+    {
+        using var player = Play.InWindow(Saves.YoungTown, width, height);
+        var ticker = TickerRunning(player);
+        var speaker = FieldUnitManager.Instance.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_CASTLE)!.cur_Prefab!;
+        var bubble = player.Say(speaker, "Luck likes a generous town.");
+        var head = bubble.Node.Require<OverheadFollower>().Target!;
+        Assert.True(player.Bring(() => Seen(head), UiRoot.WorldToScreen(ticker.ShownStrip.Center)) < Reached);
+        player.Step(2);
+        var strip = ticker.ShownStrip;
+        var said = Drawn(bubble.Node);
+        Assert.NotEmpty(said);
+        Assert.DoesNotContain(said, strip.Overlaps);
+        Assert.InRange(strip.Min.Y - said.Max(area => area.Max.Y), 0, 3 * UIMain.ClearanceSlack);
+
+        ticker.PlayMainTweenAlpha(true);
+        player.Wait(1);
+        Assert.False(ticker.IsShownAtTop, "the ticker has gone");
+        Assert.Contains(Drawn(bubble.Node), strip.Overlaps);
+    }
+
+    /// <summary>
     /// A line said in the town and brought onto the cats button, which it does not move away from, lies beneath the
     /// button: the button is drawn over it, and a tap where the two overlap presses the button and opens the cats. The
     /// button stands away from the window's sides, which would hold the line off a button in a corner.

@@ -36,7 +36,7 @@ public sealed class HudClearance(bool keepsClearOfMain = true, bool keepsClearOf
             (asked, keptClearOf, keptApartFrom, hasPlaced) = (point, around, apartFrom, true);
             placed = keepsClearOfMain
                 ? UIMain.KeepClear(point, reach, this, keepsClearOfTicker, standsAt)
-                : new Vector3(UIMain.InsideWindowBelowCounters(point.XY(), reach), point.Z);
+                : new Vector3(UIMain.InsideWindowBelowCounters(point.XY(), reach, keepsClearOfTicker), point.Z);
         }
         if (keepsClearOfMain && !reach.IsEmpty)
             UIMain.Stands(this, reach.Moved(placed.XY()));
@@ -83,7 +83,8 @@ public sealed class TownBalloonFollower : FollowTarget
 
 /// <summary>
 /// A follower of what the town's characters say and show over their heads: drawn whole inside the window and below
-/// the counters at its top, but left under the main screen's other controls rather than moved away from its speaker.
+/// the counters at its top and the running ticker, but left under the main screen's other controls rather than moved
+/// away from its speaker.
 /// </summary>
 public sealed class OverheadFollower : FollowTarget
 {

@@ -159,26 +159,40 @@ public sealed partial class UIMain
     /// the counters reach down from the window's top. A drawing that would lie wholly outside the window stays there,
     /// with what it follows, rather than be pulled into a corner far from it.
     /// </summary>
-    public static Vector2 InsideWindowBelowCounters(Vector2 point, Area reach)
+    /// <param name="belowTicker">
+    /// Whether it is lowered below the morning ticker's strip as well while that runs, as what the town's characters
+    /// say is: seen through the strip, their words would read as a second line of news under its own.
+    /// </param>
+    public static Vector2 InsideWindowBelowCounters(Vector2 point, Area reach, bool belowTicker = false)
     {
         if (!reach.IsEmpty && LiesOutsideWindow(point, reach))
             return point;
         var at = InsideWindow(point, reach);
-        return Existing is { } main && !reach.IsEmpty ? main.BelowCounters(at, reach) : at;
+        return Existing is { } main && !reach.IsEmpty ? main.BelowCounters(at, reach, belowTicker) : at;
     }
 
-    Vector2 BelowCounters(Vector2 at, Area reach)
+    Vector2 BelowCounters(Vector2 at, Area reach, bool belowTicker)
     {
         Occupied();
-        // A counter that it is lowered below may leave it under another one, lower down.
+        var strip = belowTicker ? Strip(ticker) : ReadOnlySpan<Area>.Empty;
+        // A counter that it is lowered below may leave it under another one, lower down, or under the strip.
         for (var lowered = true; lowered; )
         {
             lowered = false;
             foreach (var counter in counters)
-                if (reach.Moved(at).Overlaps(counter))
-                    (at.Y, lowered) = (counter.Min.Y - ClearanceGap - reach.Max.Y, true);
+                lowered |= LowerBelow(counter, ref at, reach);
+            foreach (var running in strip)
+                lowered |= LowerBelow(running, ref at, reach);
         }
         return at;
+    }
+
+    static bool LowerBelow(Area above, ref Vector2 at, Area reach)
+    {
+        if (!reach.Moved(at).Overlaps(above))
+            return false;
+        at.Y = above.Min.Y - ClearanceGap - reach.Max.Y;
+        return true;
     }
 
     /// <summary>Where a drawing of that reach around its point lies whole in the window.</summary>

@@ -169,6 +169,9 @@ static class ShopGallery
         player.Wait(0.5f);
         player.Shot("bought");
         player.BackOut();
+        // The morning's lines run out and one line rests on the ticker, rather than be caught as it turns.
+        player.Until(() => GameUtilManager.Instance.Ticker?.IsPlayNotice != true, "the morning's lines", 30);
+        GameUtilManager.Instance.StartInGameNotice([Controls.InTheGamesLanguage(TickerTables.Lines[1])]);
         player.LookAtSubscriber();
         player.Wait(1);
         player.Shot("townsperson");
