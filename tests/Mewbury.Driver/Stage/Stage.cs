@@ -68,8 +68,8 @@ public partial class Stage : IDisposable
         Attend();
         for (var frame = 0; frame < frames; frame++)
         {
-            Time.Advance(FrameLength);
-            World.Step();
+            Time.Advance(FrameLength * pace);
+            StepAtPace();
             FramesPlayed++;
             AfterFrame();
             Stepped?.Invoke();
@@ -77,8 +77,38 @@ public partial class Stage : IDisposable
         }
     }
 
+    /// <summary>How many frames of time each frame played stands for.</summary>
+    int pace = 1;
+
+    /// <summary>
+    /// From now until the scope ends, each frame played covers the time of so many, for a wait in which the game only
+    /// counts down a clock (a reply the client has given up on, or one that travels): the clocks, game and wall, reach
+    /// their ends in fewer frames, and a game that has paused its own time stays paused.
+    /// </summary>
+    public IDisposable Hastened(int frames)
+    {
+        var before = pace;
+        pace = frames;
+        return new Restore(() => pace = before);
+    }
+
+    sealed class Restore(Action restore) : IDisposable
+    {
+        public void Dispose() => restore();
+    }
+
+    void StepAtPace()
+    {
+        var scaled = pace > 1 && Clock.TimeScale == 1;
+        if (scaled)
+            Clock.TimeScale = pace;
+        World.Step();
+        if (scaled && Clock.TimeScale == pace)
+            Clock.TimeScale = 1;
+    }
+
     /// <summary>Plays every frame of some game time.</summary>
-    public void Wait(float seconds) => Step(Maths.CeilToInt(seconds * World.StepsPerSecond));
+    public void Wait(float seconds) => Step(Maths.CeilToInt(seconds * World.StepsPerSecond / pace));
 
     /// <summary>Moves the wall clock on in one jump, and then plays a little so that the game notices.</summary>
     public void Skip(TimeSpan time)
@@ -95,7 +125,7 @@ public partial class Stage : IDisposable
     protected void Until(Func<bool> condition, Func<string> expectation, float seconds)
     {
         Attend();
-        for (var frames = seconds * World.StepsPerSecond; !condition(); frames--)
+        for (var frames = seconds * World.StepsPerSecond; !condition(); frames -= pace)
         {
             if (frames <= 0)
                 throw new JourneyFailure($"Waited {seconds} s in vain until {expectation()}{Whereabouts}.\n{Tree()}");
@@ -108,7 +138,7 @@ public partial class Stage : IDisposable
     {
         const int quietFrames = World.StepsPerSecond / 2;
         var quiet = 0;
-        Until(() => (quiet = IsBusy ? 0 : quiet + 1) > quietFrames, "the requests and portraits are done");
+        Until(() => (quiet = IsBusy ? 0 : quiet + pace) > quietFrames, "the requests and portraits are done");
     }
 
     /// <summary>Whether the game is still waiting for something that will change what the window shows.</summary>

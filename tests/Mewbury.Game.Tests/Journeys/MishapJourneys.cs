@@ -1289,7 +1289,8 @@ public sealed partial class MishapJourneys
         };
 
         gesture.Make(player);
-        player.WaitFor(Popups[mishap], seconds: DBSendManager.Instance.mTimeout + 5);
+        using (player.Hastened(IsWaitedOut(mishap) ? WaitingPace : 1))
+            player.WaitFor(Popups[mishap], seconds: DBSendManager.Instance.mTimeout + 5);
         // Asked before the town loads again, whose own requests may send the same mode anew.
         Assert.Equal(mishap != Mishap.Unreached, player.Network.Modes.Contains(gesture.Mode));
         player.Tap("OK");
@@ -1297,9 +1298,19 @@ public sealed partial class MishapJourneys
         player.GoToTown();
         // By now an overdue reply would have come in too, and the town that loaded again must not have taken it on top.
         if (mishap == Mishap.Overdue)
-            player.Wait(SecondsUntil(player, overdueAt) + OverdueMargin);
+            using (player.Hastened(WaitingPace))
+                player.Wait(SecondsUntil(player, overdueAt) + OverdueMargin);
         gesture.AssertAgrees(player);
     }
+
+    /// <summary>Whether the client learns of the mishap only when its patience with the reply runs out.</summary>
+    static bool IsWaitedOut(Mishap mishap) => mishap is Mishap.Late or Mishap.Overdue;
+
+    /// <summary>
+    /// The frames of time that each frame played stands for while the game only counts down the wait for a reply:
+    /// the spinner turns and the town under it stands still, so fewer frames see the same.
+    /// </summary>
+    const int WaitingPace = 10;
 
     /// <summary>The frames after an overdue reply's time in which a reply that came would have been taken.</summary>
     const float OverdueMargin = 1;
