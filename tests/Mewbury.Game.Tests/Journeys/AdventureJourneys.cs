@@ -971,6 +971,17 @@ public class AdventureJourneys
             "the level that opens it"
         );
         Assert.True(museum.heroModel?.IsActiveInTree == true, "the princess keeps the tab");
+        // The level that the tab waits for rises where it covers none of the tabs' names.
+        player.Wait(0.3f);
+        string unlocks = Lang.Text(Texts.UnlocksAtLevel, museum.gTabLockLevelList[0]);
+        var words = UiRoot
+            .Current.Node.AllInChildren<Label>()
+            .Single(label => label.Text == unlocks && label.Node.IsActiveInTree)
+            .WorldArea;
+        Assert.All(
+            museum.toggleObj,
+            tab => Assert.False(words.Overlaps(tab.Node.Require<Widget>().WorldArea), "the words cover a tab")
+        );
         Assert.False(museum.listObj.IsActiveInTree, "no list stands behind the lock");
         player.Tap(Lang.Text(Texts.AnimalGrade1));
         player.Until(() => museum.listObj.IsActiveInTree, "the common animals");

@@ -38,6 +38,7 @@ public sealed partial class UIPanelAnimalMuseum
         lockMentLabel = null!,
         emptyLabel = null!;
     Node emptyState = null!;
+    Sprite lockIcon = null!;
     public Sprite gradeSprite = null!;
     public ProgressBar mainSlider = null!;
     public Picture gageCharTexture = null!,
@@ -122,7 +123,11 @@ public sealed partial class UIPanelAnimalMuseum
             arrowBtn[1].At(Pivot.Right, ArrowOutside, 0)
         );
         listObj = list.Node;
-        var locked = Column(14, Icon("locked", 120), lockMentLabel = Paragraph(width: 560, lines: 2, size: 34))
+        var locked = Column(
+                14,
+                lockIcon = Icon("locked", 120),
+                lockMentLabel = Paragraph(width: 560, lines: 2, size: 34)
+            )
             .Hidden();
         locked.WithTween(out AlphaTween fade, 0.5f);
         lockFades = [fade];

@@ -104,17 +104,28 @@ public sealed partial class UIPanelAnimalMuseum : Component, QzUIPanelInterface
         SetAnimalMuseumItemList(tab);
     }
 
-    /// <summary>A press on a locked tab tells the level that unlocks it, over the tab.</summary>
+    /// <summary>
+    /// A press on a locked tab tells the level that unlocks it. The words rise from the lock that the tab shows, on the
+    /// band of the passing messages, where over the tab they covered its neighbours' names.
+    /// </summary>
     public void LvCheckBtnClick(int lockIndex)
     {
         if (lockIndex < 0 || lockIndex >= gTabLockLevelList.Count || User.UserLevel >= gTabLockLevelList[lockIndex])
             return;
-        UiManager.Instance.UiTextHudDepth(
-            toggleObj[lockIndex + 1].Node,
+        UiManager.Instance.UiTextHud(
+            lockIcon.Node,
             Lang.Text(Texts.UnlocksAtLevel, gTabLockLevelList[lockIndex]),
-            TextHudDepth
+            LockNoticeSize,
+            Theme.White,
+            Theme.Ink,
+            0,
+            TextHudDepth,
+            onBand: true
         );
     }
+
+    /// <summary>The words read at the size of the passing messages.</summary>
+    const int LockNoticeSize = 32;
 
     const int TextHudDepth = 2000;
 
