@@ -6,58 +6,135 @@ namespace Mewbury.Art;
 public static class Woods
 {
     public const int Kinds = 8;
-    const double BlockSize = 5;
-    const int TreesPerSide = 3;
+    public const double BlockSize = 5;
 
-    /// <summary>A block of five by five cells, from its north-west corner.</summary>
-    public static Shape Block(int kind) =>
-        new Shape()
-            .Each(
-                TreesPerSide * TreesPerSide,
-                tree =>
-                    new Shape().Add(
-                        TreeOf(kind, tree),
-                        Spot(kind, tree),
-                        0,
-                        Scatter.Between(1.02, 1.45, kind, tree + 40)
-                    )
-            )
-            .Each(
-                4,
-                gap =>
-                    new Shape().Add(
-                        Undergrowth(kind + gap),
-                        gap % 2 == 0 ? (.4, 0, -1.7 - gap * .8) : (.9 + gap * .8, 0, -.4),
-                        gap * 70,
-                        1.2
-                    )
-            );
+    /// <summary>How many trees each kind of block grows at most, the first kind first.</summary>
+    static readonly int[] TreesOfKind = [8, 5, 7, 8, 7, 5, 8, 7];
 
-    static Point Spot(int kind, int tree)
+    /// <summary>The share of each kind's trees that are pines.</summary>
+    static readonly double[] PinesOfKind = [.22, .15, .45, .12, .25, .4, .2, .32];
+
+    /// <summary>The kinds of block that open on a glade, never two side by side in the forest's pattern.</summary>
+    static readonly int[] GladeKinds = [2, 6];
+
+    const int Tries = 160;
+    const double SmallestTree = .85;
+    const double LargestTree = 1.75;
+
+    /// <summary>How far the crown of a round tree and of a pine of size one reach from the trunk.</summary>
+    const double CrownReach = .7;
+    const double NeedleReach = .52;
+
+    /// <summary>Neighbouring crowns may overlap by this share of their reaches, as trees that grew together do.</summary>
+    const double Closeness = .72;
+
+    /// <summary>How close a trunk stands to the block's edge at the least, and how far its crown may reach past it.</summary>
+    const double TrunkMargin = .42;
+    const double Overhang = .32;
+
+    const double GladeRadius = 1.25;
+    const int Undergrowths = 6;
+    const double UndergrowthSpacing = .75;
+
+    /// <summary>A tree of the forest: where its trunk stands in the block, how large it grew and whether it is a pine.</summary>
+    readonly record struct Planted(Vector2 Spot, double Size, bool Needles, int Seed)
     {
-        double Along(int place, int seed) =>
-            (place + .5) * BlockSize / TreesPerSide + Scatter.Between(-.36, .36, kind * 20 + tree, seed);
-        return (Along(tree % TreesPerSide, 1), 0, -Along(tree / TreesPerSide, 2));
+        public double Reach => Size * (Needles ? NeedleReach : CrownReach);
     }
 
-    static Shape TreeOf(int kind, int tree) =>
-        (kind, tree) switch
+    /// <summary>
+    /// A block of five by five cells, from its north-west corner: trees of several kinds and sizes, spaced as trees
+    /// grow, with grass, bushes and flowers between them, and in some kinds a glade.
+    /// </summary>
+    public static Shape Block(int kind)
+    {
+        var glade = GladeKinds.Contains(kind)
+            ? new Vector2((float)Scatter.Between(1.7, 3.3, kind, 1), (float)Scatter.Between(1.7, 3.3, kind, 2))
+            : (Vector2?)null;
+        var trees = Plant(kind, glade);
+        var block = new Shape();
+        foreach (var tree in trees)
+            block.Add(Grown(kind, tree), Ground(tree.Spot), Scatter.Between(0, 360, tree.Seed, 3), tree.Size);
+        foreach (var (spot, variant) in Gaps(kind, trees))
+            block.Add(Undergrowth(variant), Ground(spot), variant * 70, Scatter.Between(.9, 1.3, variant, 4));
+        if (glade is { } middle)
+            block.Add(Glade(kind), Ground(middle));
+        return block;
+    }
+
+    static Point Ground(Vector2 spot) => (spot.X, 0, -spot.Y);
+
+    /// <summary>Seeds trees at random until the kind has its number or no more room is found.</summary>
+    static List<Planted> Plant(int kind, Vector2? glade)
+    {
+        var trees = new List<Planted>();
+        for (int seed = kind * Tries; seed < (kind + 1) * Tries && trees.Count < TreesOfKind[kind - 1]; seed++)
         {
-            (2, 0) or (5, 6) => Nature.BlossomTree(tree),
-            (7, 1) => Nature.AutumnTree(1),
-            (4, 3) => Nature.FruitTree(Red),
-            _ when Scatter.Of(kind, tree + 7) < (kind % 3 == 0 ? .65 : .28) => Nature.Pine(tree),
-            _ => Nature.Tree((int)(Scatter.Of(kind, tree) * 12)),
-        };
+            double grown = Math.Pow(Scatter.Of(seed, 5), 1.6);
+            var tree = new Planted(
+                default,
+                SmallestTree + (LargestTree - SmallestTree) * grown,
+                Scatter.Of(seed, 6) < PinesOfKind[kind - 1],
+                seed
+            );
+            double margin = Math.Max(TrunkMargin, tree.Reach - Overhang);
+            tree = tree with { Spot = new(Across(margin, seed, 7), Across(margin, seed, 8)) };
+            bool inGlade = glade is { } middle && Vector2.Distance(tree.Spot, middle) < GladeRadius + tree.Reach / 2;
+            if (!inGlade && trees.All(other => Apart(tree.Spot, other.Spot, (tree.Reach + other.Reach) * Closeness)))
+                trees.Add(tree);
+        }
+        return trees;
+    }
+
+    static float Across(double margin, int seed, int axis) =>
+        (float)Scatter.Between(margin, BlockSize - margin, seed, axis);
+
+    static bool Apart(Vector2 one, Vector2 other, double distance) => Vector2.Distance(one, other) >= distance;
+
+    static Shape Grown(int kind, Planted tree) =>
+        tree.Needles ? Nature.Pine(tree.Seed).Scaled((1, Scatter.Between(1, 1.22, tree.Seed, 9), 1))
+        : Scatter.Of(tree.Seed, 10) < .08 ? Nature.BlossomTree(tree.Seed)
+        : kind == 7 && Scatter.Of(tree.Seed, 10) < .25 ? Nature.AutumnTree(tree.Seed)
+        : Nature.Tree(tree.Seed, Nature.Leaves(tree.Seed), Scatter.Between(0, .32, tree.Seed, 11));
+
+    /// <summary>Spots for bushes, rocks and flowers where no crown hides them.</summary>
+    static IEnumerable<(Vector2 Spot, int Variant)> Gaps(int kind, List<Planted> trees)
+    {
+        var found = new List<Vector2>();
+        for (int seed = kind * Tries; seed < (kind + 1) * Tries && found.Count < Undergrowths; seed++)
+        {
+            var spot = new Vector2(Across(TrunkMargin, seed, 12), Across(TrunkMargin, seed, 13));
+            if (
+                trees.All(tree => Apart(spot, tree.Spot, tree.Reach * .8 + .15))
+                && found.All(other => Apart(spot, other, UndergrowthSpacing))
+            )
+            {
+                found.Add(spot);
+                yield return (spot, kind * 3 + found.Count);
+            }
+        }
+    }
 
     static Shape Undergrowth(int variant) =>
-        (variant % 7) switch
+        (variant % 8) switch
         {
             0 => Nature.Rock(variant),
             2 => Nature.FloweringBush(variant % 2 == 0 ? White : Pink),
             4 => new Shape().Add(Nature.Mushroom(), 0, 0, .8).Add(Nature.Tuft(), (.2, 0, .1)),
+            6 => Nature.Flowers(variant),
             _ => Nature.Bush(variant),
         };
+
+    /// <summary>Open grass in the wood with flowers, a tuft or two and a mossy stone.</summary>
+    static Shape Glade(int kind) =>
+        new Shape()
+            .Each(
+                4,
+                clump =>
+                    new Shape().Add(Nature.Flowers(kind + clump), Point.Around(clump * 90 + kind * 25, .55), 0, 1.4)
+            )
+            .Add(Nature.Tuft(), Point.Around(kind * 25 + 45, .95), 0, 1.3)
+            .Add(Nature.Rock(kind), Point.Around(kind * 25 + 200, .85), kind * 30, .6);
 
     /// <summary>Tall enough to fly above the trees, and stout enough to read as a pole above them from the town's camera.</summary>
     public static Shape FlagPole() =>

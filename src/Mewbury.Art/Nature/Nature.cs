@@ -9,7 +9,10 @@ public static class Nature
     static readonly uint[] Greens = [0x66BF4A, 0x52B04E, 0x7FCB4C, 0x48A558];
     static readonly uint[] Petals = [White, Yellow, Rose, Purple, Red, Sky];
 
-    public static Shape Tree(int variant = 0) => Tree(variant, Pick(Greens, variant));
+    public static Shape Tree(int variant = 0) => Tree(variant, Leaves(variant));
+
+    /// <summary>One of the greens that trees and bushes take.</summary>
+    public static uint Leaves(int variant) => Pick(Greens, variant);
 
     public static Shape BlossomTree(int variant = 0) => Tree(variant, 0xFFB5CF).Add(OnCrown(White, .035));
 
@@ -17,17 +20,22 @@ public static class Nature
 
     public static Shape FruitTree(uint fruit) => Tree(0).Add(OnCrown(fruit, .075));
 
-    public static Shape Tree(int variant, uint leaves)
+    /// <summary>A round tree whose crown stands <paramref name="rise"/> higher on a longer trunk, when that is more than 0.</summary>
+    public static Shape Tree(int variant, uint leaves, double rise = 0)
     {
         Shape Bough(int i) =>
             new Shape().Ball(
-                Point.Around(i * 120 + variant * 47 - 45, .33, Scatter.Between(.7, .86, variant, i)),
+                Point.Around(i * 120 + variant * 47 - 45, .33, Scatter.Between(.7, .86, variant, i) + rise),
                 (.38, .32, .38),
                 leaves,
                 7
             );
-        var crown = new Shape().Ball((0, CrownHeight, 0), (CrownRadius, .48, CrownRadius), leaves, 9).Each(3, Bough);
-        return new Shape().Lathe(0, Timber, 5, (.17, 0), (.1, .14), (.085, .65)).Add(Sunlit(crown, leaves).Faceted());
+        var crown = new Shape()
+            .Ball((0, CrownHeight + rise, 0), (CrownRadius, .48, CrownRadius), leaves, 9)
+            .Each(3, Bough);
+        return new Shape()
+            .Lathe(0, Timber, 5, (.17, 0), (.1, .14), (.085, .65 + rise))
+            .Add(Sunlit(crown, leaves).Faceted());
     }
 
     /// <summary>Fruit or blossom dotted over the crown of a tree.</summary>

@@ -53,6 +53,7 @@ public partial class FieldMapManager
         )
         {
             bush.Position = new(x, 0, worldZ);
+            TownScenery.TurnForest(bush, x, -worldZ);
             var cover = bush.GetOrAdd<FieldBushObject>();
             cover.bush_arae_index = area_index;
             cover.ChangeShader(FieldBushObject.NormalLook);

@@ -22,6 +22,23 @@ static class TownScenery
         catalog.AddTemplate(Folder + FieldFogManager.FlagModel, () => Flag(flag.Value.Pole, flag.Value.Pennant));
     }
 
+    /// <summary>
+    /// Turns a block's trees about the block's middle by a number of quarter turns that its place chooses, so that
+    /// the blocks of one kind do not repeat one look across the forest.
+    /// </summary>
+    public static void TurnForest(Node bush, int column, int row)
+    {
+        if (bush.Children is not [var trees])
+            return;
+        var blocks = (Column: column / (int)Woods.BlockSize, Row: row / (int)Woods.BlockSize);
+        var turn = Rotations.Euler(0, (int)(Scatter.Of(blocks.Column, blocks.Row + ForestTurnSeed) * 4) * 90, 0);
+        var middle = new Vector3((float)Woods.BlockSize / 2, 0, -(float)Woods.BlockSize / 2);
+        trees.LocalRotation = turn;
+        trees.LocalPosition = middle - Vector3.Transform(middle, turn);
+    }
+
+    const int ForestTurnSeed = 977;
+
     static Node Forest(Mesh trees)
     {
         var root = new Node();

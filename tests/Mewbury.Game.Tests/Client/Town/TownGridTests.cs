@@ -222,6 +222,52 @@ public sealed class TownGridTests : IDisposable
     }
 
     [Fact]
+    public void Every_block_of_forest_keeps_its_trees_over_its_own_cells_however_its_place_turns_it()
+    {
+        const int Block = 5;
+        const float Overhang = 1;
+        map.fieldFogData._fieldAreaDic[2] = new() { area_number = 2 };
+        map.SetFogObjectGroup();
+        var corners = (
+            from column in Enumerable.Range(0, 6)
+            from row in Enumerable.Range(0, 6)
+            select (X: column * Block, Row: row * Block)
+        ).ToList();
+        foreach (var (corner, kind) in corners.Select((corner, i) => (corner, 1 + i % Mewbury.Art.Woods.Kinds)))
+        {
+            map.fieldBushList.Add(
+                new()
+                {
+                    bush_index = kind,
+                    pos_x = corner.X,
+                    pos_z = corner.Row,
+                }
+            );
+            map.Set_Map_Fog_To_Bush(corner.X, -corner.Row, 2, canReuse: false);
+        }
+
+        var covered = map.fogObjGroup!.Children.Select(bush =>
+        {
+            var points = bush.AllInChildren<MeshVisual>()
+                .SelectMany(part => part.Mesh!.Vertices.Select(vertex => part.Node.PointToWorld(vertex.Position)))
+                .ToList();
+            var (least, most) = (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
+            return (Corner: (X: (int)bush.Position.X, Row: -(int)bush.Position.Z), least, most);
+        });
+        Assert.All(
+            covered,
+            block =>
+            {
+                Assert.InRange(block.least.X, block.Corner.X - Overhang, block.Corner.X + 1);
+                Assert.InRange(block.most.X, block.Corner.X + Block - 1, block.Corner.X + Block + Overhang);
+                Assert.InRange(-block.most.Z, block.Corner.Row - Overhang, block.Corner.Row + 1);
+                Assert.InRange(-block.least.Z, block.Corner.Row + Block - 1, block.Corner.Row + Block + Overhang);
+            }
+        );
+        Assert.Equal(corners.Count, covered.Count());
+    }
+
+    [Fact]
     public void A_selected_bush_lights_its_shown_parts_up_to_one_that_cannot_be_drawn_and_the_outline_reaches_hidden_ones()
     {
         var bush = new Node("Bush").Add<FieldBushObject>();
