@@ -1162,6 +1162,16 @@ public sealed partial class MishapJourneys
         {
             Complains = "Reward Zir Notice Error",
         },
+        ["booster store"] = new(
+            Saves.MiniGameTown,
+            "exchangeclover",
+            player => player.Tap("BoosterStore"),
+            Ready: player => player.OpenCentreFromTheTent()
+        )
+        {
+            MiniGame = MiniGameJourneys.LaneCrossing,
+            Complains = "ExchangeCloverPercent CallBack RetCode Error",
+        },
     };
 
     /// <summary>

@@ -142,7 +142,8 @@ public partial class DBCallBackManager
     [Reply("exchangeclover", AnyCode = true)]
     void DBCallBack_ExchangeCloverPercent(Reply reply)
     {
-        if (!IsAnsweredWithData(reply, "ExchangeCloverPercent"))
+        // Only the booster store that the player opens asks for the rate, and waits for it.
+        if (!IsTappedAnsweredWithData(reply, "ExchangeCloverPercent"))
             return;
         GameDataManager.Instance.gCloverCashPercent = reply.Data[0].Int;
         MiniGames.gIsLoadCloverCashExchange = true;
