@@ -479,7 +479,7 @@ public class CareJourneys
     }
 
     /// <summary>Opens the own profile from the main screen's own portrait.</summary>
-    static UIPanelUserInfo OpenOwnProfile(Player player)
+    internal static UIPanelUserInfo OpenOwnProfile(Player player)
     {
         player.Tap(UIMain.Current.userTexture);
         var profile = player.Screen<UIPanelUserInfo>();
@@ -581,7 +581,7 @@ public class CareJourneys
         Node.Everywhere<Button>()
             .Where(button => button.Node.IsActiveInTree && button.Icon?.SpriteName == "profile_pencil");
 
-    static Button Pencil() => Pencils().First();
+    internal static Button Pencil() => Pencils().First();
 
     static Sprite DiscOf(UICarePhotoScript photo) => photo.Node.GetInChildren<Sprite>()!;
 

@@ -1172,6 +1172,50 @@ public sealed partial class MishapJourneys
             MiniGame = MiniGameJourneys.LaneCrossing,
             Complains = "ExchangeCloverPercent CallBack RetCode Error",
         },
+        ["gold for gems"] = new(
+            WarehouseUpgradeShortOfGoldAndAMaterial,
+            "swapcashforgold",
+            player => player.Tap(player.GemPopupButton),
+            Ready: OfferTheWarehouseUpgradeForGems
+        )
+        {
+            // The costs are paid one by one before the upgrade is told to the server.
+            Show = player =>
+            {
+                player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.Upgrade), "the upgrade's show");
+                player.Settle();
+            },
+        },
+        ["mail deleted"] = new(Saves.NotesTown, "postboxdel", DeleteTheAdvertsGift, Ready: OpenTheAdvertsGift),
+        ["town liked"] = new(
+            Saves.FriendlyTown,
+            "friendlike",
+            player => player.Tap(UIMain.Current.likeTM),
+            Ready: VisitTheFirstFriend
+        ),
+        ["name changed"] = new(
+            Saves.GrownTown,
+            "nickswap",
+            player => player.TapAll(Lang.Text(Texts.NicknameChange), Lang.Text(Texts.Ok)),
+            Ready: TypeANewName,
+            Kept: player => (player.User.NickName, player.Saved(account => account.Profile.Nickname))
+        )
+        {
+            // A refused name is told under the input.
+            TurnedDownQuietly = true,
+            Complains = "DBCallBack_SwapNickName",
+        },
+        ["time sale"] = new(
+            Saves.ShortOfBricksTown,
+            "buypkgtimesale",
+            player => player.Tap("Buy"),
+            Ready: player =>
+            {
+                player.OfferSaleBesideTheWarehouseUpgrade();
+                player.BackOut();
+                player.OpenTimeSaleFromTheTray();
+            }
+        ),
     };
 
     /// <summary>

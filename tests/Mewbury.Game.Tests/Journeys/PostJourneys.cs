@@ -182,7 +182,7 @@ public class PostJourneys
         );
     }
 
-    static PostItem RowOf(UIPost box, s_PostDataInfo mail) =>
+    internal static PostItem RowOf(UIPost box, s_PostDataInfo mail) =>
         RowsOf(box).Single(row => row.Node.IsActiveInTree && row.postData.postNum == mail.postNum);
 
     static void ClaimRow(Player player, UIPost box, s_PostDataInfo mail)

@@ -1,0 +1,64 @@
+using Mewbury.Client.Social;
+using Mewbury.Client.Trade;
+using Mewbury.Content;
+using Mewbury.Server;
+
+namespace Mewbury.Tests.Journeys;
+
+// The gestures of the mail, the profile and the neighbours' towns that the mishap table plays.
+public sealed partial class MishapJourneys
+{
+    static SocialManager Social => SocialManager.Instance;
+
+    static void OpenTheAdvertsGift(Player player)
+    {
+        var box = player.OpenPostBox();
+        var advert = SocialShopManager.Instance.postDataInfoList.Single(mail => mail.postKind == ePostKind.AD);
+        player.Tap(PostJourneys.RowOf(box, advert).rewardButton);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupPostReward), "the advert's gift");
+        player.Wait(0.5f);
+    }
+
+    static void DeleteTheAdvertsGift(Player player) => player.TapAll(Lang.Text(Texts.PostDelete), Lang.Text(Texts.Ok));
+
+    static void TypeANewName(Player player)
+    {
+        CareJourneys.OpenOwnProfile(player);
+        player.Tap(CareJourneys.Pencil());
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupNickName), "the name popup");
+        player.Tap(Lang.Text(Texts.NicknameHint));
+        player.Type("Whiskers");
+    }
+
+    static long FirstFriend => NeighbourTables.UserIdOf(NeighbourTables.Find(2)!);
+
+    static void VisitTheFirstFriend(Player player)
+    {
+        OpenTheFriendsTab(player);
+        var list = player.Screen<UIPanelFriendList>();
+        // The first friend of the list is the mayor, whose showcase town takes no likes.
+        player.Tap(list.nowList.First(user => user.friendUserId == FirstFriend).friendNickName);
+        player.Until(() => StateManager.Instance.IsFriendField && Game.IsInTown, "the friend's town");
+        player.Settle();
+    }
+
+    /// <summary>The warehouse's next level, with too little gold and none of its last material.</summary>
+    static Save WarehouseUpgradeShortOfGoldAndAMaterial =>
+        Saves.GrownTown.With(account =>
+        {
+            var costs = new Upgrade(Buildings.Warehouse, account.Town.Placed(Buildings.Warehouse)!.Level).Costs;
+            account.Wallet.Gold = 100;
+            foreach (var cost in costs.Where(cost => !cost.IsGold))
+                account.Stock[cost.Material] = cost.Amount;
+            account.Stock[costs.Last(cost => !cost.IsGold).Material] = 0;
+        });
+
+    /// <summary>The upgrade's costs dropped in: the popup offers the missing gold and material for gems.</summary>
+    static void OfferTheWarehouseUpgradeForGems(Player player)
+    {
+        player.OpenUpgradeScreen(player.Unit(Buildings.Warehouse));
+        player.Drag("Cost", UpgradeScreen.DropAreaName);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.QzCash), "the offer for gems");
+        player.Wait(0.5f);
+    }
+}
