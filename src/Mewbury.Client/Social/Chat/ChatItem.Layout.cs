@@ -113,11 +113,13 @@ public sealed partial class ChatItem
     {
         var group = Sprite(Skin.Shade, Width - 80, 90)
             .Holding(
+                // A member's joining or leaving has no sender's line, and its words take the middle of the bar.
                 Column(
-                    2,
-                    noticeUserInfo = Note("", 22),
-                    noticeLabel = Paragraph(width: Width - 140, lines: 2, size: 26)
-                )
+                        2,
+                        noticeUserInfo = Note("", 22),
+                        noticeLabel = Paragraph(width: Width - 140, lines: 2, size: 26)
+                    )
+                    .Live()
             );
         // The shade is dark: its words are light, as over every shade.
         (noticeUserInfo.Color, noticeLabel.Color) = (Theme.Sand, Theme.Cream);
