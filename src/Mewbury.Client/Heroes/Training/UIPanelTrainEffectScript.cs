@@ -15,6 +15,9 @@ public sealed class UIPanelTrainEffectScript : UIPanelWithUICat
     const float FirstStarSeconds = 3.2f;
     const float StarStepSeconds = 0.3f;
     const int TooltipMargin = 410;
+    const float StageHeight = 480;
+    const float TitleWidth = 760;
+    static readonly Color Night = Theme.Ink.Deep().WithAlpha(0.9f);
 
     // The cats' rig calls the celebration of a new star by this name.
     const string Celebration = CachingStr.animLevelUp;
@@ -43,19 +46,20 @@ public sealed class UIPanelTrainEffectScript : UIPanelWithUICat
     {
         UIPanelTrainEffectScript panel = new();
         panel.StarGroup = GradeMarks.Make(MostStars, 90);
-        var stage = Stage(640, 520, CatHeight);
+        var stage = Stage(640, StageHeight, CatHeight);
         panel.gUICatParentTrf = stage;
         panel.heroModelFrame = stage.Node.Parent!;
         var body = Column(
-            16,
-            panel.TitleLabel = Title(size: 72),
+            12,
+            Ribbon(panel.TitleLabel = Lettering(size: 56), TitleWidth),
             panel.ModelHolder(),
             panel.heroJobLabel = Outlined(size: 56),
             panel.heroRareLabel = Outlined(size: 36).Hidden(),
             (panel.Star_BG = GradeMarks.Holder(panel.StarGroup, StarSpacing, 90)).Require<Widget>(),
-            panel.labelClick = Note(Texts.TrainTouchToGoOn)
+            panel.labelClick = Outlined(Texts.TrainTouchToGoOn, 30)
         );
-        return Layer(Backdrop(panel.OnClick), body).Node.Add(panel);
+        // The whole window turns to the celebration: the training screen only glimmers behind it.
+        return Layer(Backdrop(panel.OnClick), Wallpaper(Night), body).Node.Add(panel);
     }
 
     /// <summary>The cat's stand, which a hold asks for the cat's skills and a tap closes like the rest of the panel.</summary>
