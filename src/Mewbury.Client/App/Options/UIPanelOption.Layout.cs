@@ -16,7 +16,6 @@ public partial class UIPanelOption
 
     /// <summary>How much of its disc the link mark fills.</summary>
     const float LinkOnDisc = 0.62f;
-    const float CoverIconSize = 64;
     const float CoverTextWidth = 640;
     const float CommunityTop = 20;
 
@@ -199,12 +198,11 @@ public partial class UIPanelOption
                     Box(
                             PageWidth,
                             PageHeight,
-                            Card(
-                                    Row(
-                                        16,
-                                        Icon("house-with-garden", CoverIconSize),
-                                        Paragraph(Texts.OptionCommunityClosed, CoverTextWidth, lines: 2)
-                                    )
+                            // Where to meet the other mayors, as an empty page says what it holds: the town's
+                            // houses over the line, where a small card stood alone in the bare well.
+                            EmptyState(
+                                    "house-with-garden",
+                                    Paragraph(Texts.OptionCommunityClosed, CoverTextWidth, lines: 2, size: 36)
                                 )
                                 .At(0, 0)
                         )
