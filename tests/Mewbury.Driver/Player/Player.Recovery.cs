@@ -200,13 +200,14 @@ public sealed partial class Player
 
     /// <summary>
     /// Waits, as a player would, until the client gives up on a spoiled reply that it still awaits, and then backs out
-    /// of the error. A late reply keeps it waiting for its whole time-out.
+    /// of the error. A late reply keeps it waiting for its whole time-out. An error that already stands is backed out
+    /// of too, as in a mini-game's round, which plays on under it: what the screens showed under it was never answered.
     /// </summary>
     void WaitOutSpoiledReply()
     {
-        if (spoiledReplyFaults is [] || !IsAnyReplyAwaited)
-            return;
         var transport = DBSendManager.Instance;
+        if (spoiledReplyFaults is [] || !IsAnyReplyAwaited && !transport.isNetworkError)
+            return;
         Until(
             () => !IsAnyReplyAwaited || transport.isNetworkError,
             "the client gives up on the spoiled reply",

@@ -371,6 +371,26 @@ public class StackUpAndTailCatchJourneys
         Assert.Equal(1, Seasons.CurrentMiniGameRankPoint);
     }
 
+    /// <summary>
+    /// The round books its ticket and points as it reports them, so a report that never reaches the server ends in the
+    /// error popup, and the game that starts again holds the ticket and none of the points.
+    /// </summary>
+    [Fact]
+    public void A_round_whose_report_never_reaches_the_server_is_restarted_on_its_error_with_the_ticket_unspent()
+    {
+        using var player = Play.InMiniGame(StackUp, Saves.MiniGameTown);
+        int tickets = Seasons.CurrentMiniGameTicketCount;
+        var screen = EnterStackUp(player);
+        DropOverTheTower(player, screen.gTowerGame!.gTowerController);
+        player.CutNextRequest();
+        player.WaitFor(" CE ", seconds: 90);
+        Assert.Equal(tickets - MiniGameEvents.TicketsPerRound, Seasons.CurrentMiniGameTicketCount);
+
+        player.Restart();
+        Assert.DoesNotContain("minigamepoint", player.Network.Modes);
+        Assert.Equal((tickets, 0), (Seasons.CurrentMiniGameTicketCount, Seasons.CurrentMiniGameRankPoint));
+    }
+
     [Fact]
     public void A_tail_catch_round_walks_its_leader_until_the_time_runs_out_and_reports_its_catches()
     {
