@@ -51,7 +51,7 @@ public class CaravanJourneys
         Assert.Equal((shop, Mewbury.Server.CaravanAdverts.Gems), (Advert.shopNum, Advert.cashReward));
     }
 
-    static s_ElephantShopAd Advert => FieldUnitManager.Instance.elephantShopAd;
+    internal static s_ElephantShopAd Advert => FieldUnitManager.Instance.elephantShopAd;
 
     [Fact]
     public void The_advert_line_is_loaded_by_watching_the_advert_takes_no_goods_and_pays_its_gems_for_good()

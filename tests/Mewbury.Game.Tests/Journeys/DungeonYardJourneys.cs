@@ -33,7 +33,7 @@ public class DungeonYardJourneys
     }
 
     /// <summary>A tap on the ready yard's place on the map opens its entry.</summary>
-    static UIPanelDungeonStartScript OpenEntry(Player player)
+    internal static UIPanelDungeonStartScript OpenEntry(Player player)
     {
         player.Until(() => Zone.stageNowPlayType == Ready, "the yard is ready");
         player.TapObject(Yard.EventObject);

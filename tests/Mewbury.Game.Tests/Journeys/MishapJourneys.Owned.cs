@@ -61,4 +61,35 @@ public sealed partial class MishapJourneys
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.QzCash), "the offer for gems");
         player.Wait(0.5f);
     }
+
+    static void RemoveTheFirstFriend(Player player)
+    {
+        var row = Node.Everywhere<FriendItemPrefab>()
+            .Single(item => item.Node.IsActiveInTree && item.friendData.friendUserId == FirstFriend);
+        player.Tap(row.Node.FindDeep("Remove")!);
+        player.Tap(Lang.Text(Texts.Ok));
+    }
+
+    /// <summary>The combat yard's fights of the day are won, and its daily gift is due.</summary>
+    static Save YardsDailyFightsWon =>
+        Saves.DeepExplorerTown.With(account =>
+            DungeonRules.Board(account, Saves.Of(DungeonKind.CombatZone).Index).DailyChecks =
+                Dungeons.StagesForTheDailyChest
+        );
+
+    static void TakeTheYardsDailyGift(Player player)
+    {
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.DGReward), "the daily gift");
+        player.Wait(2);
+        player.Tap(UiManager.Instance.Shown<Mewbury.Client.UI.UIPanelDGRewardScriptV2>(e_UiPanel.DGReward)!.bottomBtn);
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.DGReward), "the gift is taken");
+        player.Settle();
+    }
+
+    /// <summary>Opens the first caravan on its line that no advert fills.</summary>
+    static void OpenTheCaravansPlainLine(Player player)
+    {
+        CaravanJourneys.OpenFirstCaravan(player);
+        player.Tap($"Elephant line {(CaravanJourneys.Advert.slotIndex == 0 ? 2 : 1)}");
+    }
 }

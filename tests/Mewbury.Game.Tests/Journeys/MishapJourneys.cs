@@ -1205,6 +1205,26 @@ public sealed partial class MishapJourneys
             TurnedDownQuietly = true,
             Complains = "DBCallBack_SwapNickName",
         },
+        ["friend removed"] = new(Saves.FriendlyTown, "delfriend", RemoveTheFirstFriend, Ready: OpenTheFriendsTab),
+        ["yard's daily gift"] = new(
+            YardsDailyFightsWon,
+            "stagerewarddaily",
+            player => player.Tap("DailyGift"),
+            Ready: player => DungeonYardJourneys.OpenEntry(player)
+        )
+        {
+            Show = TakeTheYardsDailyGift,
+        },
+        ["caravan coupon"] = new(
+            Saves.AdvertCaravanTown.Holding(Coupons.Reward(Coupons.All[3], 2)),
+            "npcshoprewardone",
+            player => player.TapAll("Coupon 2", "Coupon 2"),
+            Ready: OpenTheCaravansPlainLine
+        )
+        {
+            // The experience that the delivery earns joins its counter as it lands.
+            Show = player => player.Wait(2),
+        },
         ["time sale"] = new(
             Saves.ShortOfBricksTown,
             "buypkgtimesale",
