@@ -1,3 +1,5 @@
+using Mewbury.Client.Characters;
+using Mewbury.Client.Events;
 using Mewbury.Client.Social;
 using Mewbury.Client.Trade;
 using Mewbury.Content;
@@ -91,5 +93,43 @@ public sealed partial class MishapJourneys
     {
         CaravanJourneys.OpenFirstCaravan(player);
         player.Tap($"Elephant line {(CaravanJourneys.Advert.slotIndex == 0 ? 2 : 1)}");
+    }
+
+    static Node FirstStallSlot(string button) =>
+        UiManager
+            .Instance.Shown<UIPanelEventPoint>(e_UiPanel.EventPoint)!
+            .Node.FindDeep("PointSlot 1")!
+            .FindDeep(button)!;
+
+    static void ThrowTheFirstStallOrderAway(Player player)
+    {
+        player.Tap(FirstStallSlot("RefreshOrder"));
+        player.Tap(Lang.Text(Texts.Ok));
+    }
+
+    /// <summary>The Biscuit at the top of its grade, with its twin chosen to gain it a star.</summary>
+    static void ChooseATwinForTheTopBiscuit(Player player)
+    {
+        var training = player.OpenTraining();
+        var (top, twin) = User
+            .userHeroAllData.Where(cat => cat.heroIndex == Cats.All[3].Index)
+            .OrderBy(cat => cat.index)
+            .TakeLast(2)
+            .ToArray()
+            is [var a, var b]
+            ? (a, b)
+            : throw new InvalidOperationException("The save lacks the Biscuits that train.");
+        TrainingJourneys.Focus(player, training, top.index);
+        player.Tap(training.InfoPanel.Node.FindDeep("GradeUp")!);
+        player.Tap(TrainingJourneys.Cell(training.GradeList.hero_WarpContent, twin.index));
+    }
+
+    static void SeeTheNewStarThrough(Player player)
+    {
+        var training = player.Screen<UIPanelTrainingMainScript>();
+        player.Until(() => training.PopupEffectPanel.IsActive, "the new star is celebrated", 10);
+        player.Wait(5);
+        player.Tap(training.PopupEffectPanel);
+        player.Until(() => !training.PopupEffectPanel.IsActive, "the celebration closes");
     }
 }

@@ -1225,6 +1225,33 @@ public sealed partial class MishapJourneys
             // The experience that the delivery earns joins its counter as it lands.
             Show = player => player.Wait(2),
         },
+        ["festival order thrown away"] = new(
+            SeasonEventJourneys.Stocked(Saves.FestivalTown),
+            "pointprodreset",
+            ThrowTheFirstStallOrderAway,
+            Ready: player => SeasonEventJourneys.OpenStall(player)
+        ),
+        ["festival wait finished"] = new(
+            SeasonEventJourneys.Stocked(Saves.FestivalTown),
+            "pointproddelayinstant",
+            // The gems are asked for with a second tap.
+            player => Enumerable.Range(0, 2).ToList().ForEach(_ => player.Tap(FirstStallSlot("FinishWait"))),
+            Ready: player =>
+            {
+                SeasonEventJourneys.OpenStall(player);
+                ThrowTheFirstStallOrderAway(player);
+                player.Settle();
+            }
+        ),
+        ["star gained"] = new(
+            TrainingJourneys.WithPairs,
+            "herogradeup",
+            player => player.TapAll("GainStar", "PopupOk"),
+            Ready: ChooseATwinForTheTopBiscuit
+        )
+        {
+            Show = SeeTheNewStarThrough,
+        },
         ["time sale"] = new(
             Saves.ShortOfBricksTown,
             "buypkgtimesale",
