@@ -18,6 +18,15 @@ public partial class UIPanelPopupNotice
         gRemainTimeLabel = null!,
         gDiscountLabel = null!;
     Picture gBackTexture = null!;
+    Widget titleRibbon = null!;
+    const float TitleSize = 52;
+    const float LeastRibbonWidth = 420;
+
+    /// <summary>The room that the ribbon keeps on either side of its title.</summary>
+    const float RibbonMargin = 75;
+
+    /// <summary>The widest the ribbon grows: it leaves the card's corners and its close button clear.</summary>
+    const float WidestRibbon = CardWidth - 320;
     Node remainTimeTag = null!,
         gSaleObj = null!,
         gPackagePivotTrf = null!,
@@ -36,7 +45,7 @@ public partial class UIPanelPopupNotice
         var card = Sprite(Skin.Window, CardWidth, CardHeight)
             .Holding(
                 gBackTexture = Picture(CardWidth - 40, CardHeight - 40).At(0, 0),
-                gTitleLabel = Title("", 56).Sized(CardWidth - 160, 80).At(0, 200),
+                TitleRibbon(),
                 gExplain1Label = Text("", 34).Sized(CardWidth - 200, 50).At(0, 110),
                 gExplain2Label = Text("", 30).Sized(CardWidth - 200, 50).At(0, 60),
                 RemainTime().At(Pivot.TopLeft, 40, -30),
@@ -49,6 +58,16 @@ public partial class UIPanelPopupNotice
             );
         var dialog = Overlay(null, Column(18, card, NotToday()).GrowingInTallWindows());
         return Animated(dialog);
+    }
+
+    /// <summary>
+    /// The orange band with its cat's ears that carries the title, as every window's title stands; it is placed where
+    /// the card puts its title, and fitted to it.
+    /// </summary>
+    Widget TitleRibbon()
+    {
+        titleRibbon = Ribbon(gTitleLabel = Title("", TitleSize), LeastRibbonWidth);
+        return titleRibbon.At(0, CardHeight / 2);
     }
 
     Widget Rewards()

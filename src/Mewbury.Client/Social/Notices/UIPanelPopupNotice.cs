@@ -122,11 +122,21 @@ public partial class UIPanelPopupNotice : AnimatedPanel
             0,
             ""
         );
-        Place(gTitleLabel, gCurrentData.titleStr, gCurrentData.title_pos);
+        PlaceTitle(gCurrentData.titleStr, gCurrentData.title_pos);
         Place(gExplain1Label, gCurrentData.explain1Str, gCurrentData.desc2_pos);
         Place(gExplain2Label, gCurrentData.explain2Str, gCurrentData.desc3_pos);
         StartCountdown();
         ShowAction();
+    }
+
+    /// <summary>The title stands at its place on its ribbon, which grows with it.</summary>
+    void PlaceTitle(string text, Vector2 at)
+    {
+        gTitleLabel.MaxWidth = WidestRibbon - 2 * RibbonMargin;
+        gTitleLabel.Text = text;
+        titleRibbon.Width = Math.Clamp(gTitleLabel.Width + 2 * RibbonMargin, LeastRibbonWidth, WidestRibbon);
+        titleRibbon.Node.LocalPosition = new Vector3(at, 0);
+        titleRibbon.Node.Require<Flow>().Refresh();
     }
 
     static void Place(Label label, string text, Vector2 at)
