@@ -13,6 +13,21 @@ public static class Specks
     public static readonly Texture Chip = Speck(
         (canvas, paint) => canvas.DrawRoundRect(-.8f, -.45f, 1.6f, .9f, .2f, .2f, paint)
     );
+
+    /// <summary>A falling drop drawn out into a streak: a fine tail above a rounded foot.</summary>
+    public static readonly Texture Raindrop = Outline("M0 -1 Q.5 .55 0 .95 Q-.5 .55 0 -1", blur: .06);
+
+    /// <summary>A ring of water spreading where a drop lands, as flat as the ground seen from the town's camera.</summary>
+    public static readonly Texture Ripple = Speck(
+        (canvas, paint) =>
+        {
+            paint.Style = SKPaintStyle.Stroke;
+            paint.StrokeWidth = .16f;
+            canvas.DrawOval(0, 0, .8f, .36f, paint);
+        },
+        blur: .04
+    );
+
     public static readonly Texture Petal = Outline("M0 -.9 Q.9 0 0 .9 Q-.9 0 0 -.9");
     public static readonly Texture Sparkle = Outline("M0 -1 Q.12 -.12 1 0 Q.12 .12 0 1 Q-.12 .12 -1 0 Q-.12 -.12 0 -1");
     public static readonly Texture Heart = Outline("M0 .85 C-1.6 -.2 -.5 -1.25 0 -.4 C.5 -1.25 1.6 -.2 0 .85");
@@ -31,13 +46,14 @@ public static class Specks
         blur: .03
     );
 
-    static Texture Outline(string path) =>
+    static Texture Outline(string path, double blur = 0) =>
         Speck(
             (canvas, paint) =>
             {
                 using var outline = SKPath.ParseSvgPathData(path);
                 canvas.DrawPath(outline, paint);
-            }
+            },
+            blur
         );
 
     /// <summary>The drawing's coordinates run from -1 to 1.</summary>

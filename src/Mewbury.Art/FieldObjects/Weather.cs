@@ -26,20 +26,57 @@ public static class Weather
         Spin = 500,
     };
 
+    /// <summary>How far the wind leans the rain from the upright, in degrees.</summary>
+    const float RainSlant = 14;
+
+    static readonly Vector3 Falling = new(
+        MathF.Sin(RainSlant * Maths.ToRadians),
+        -MathF.Cos(RainSlant * Maths.ToRadians),
+        0
+    );
+
+    /// <summary>Near drops: long, bright streaks; the far ones are shorter, fainter and slower.</summary>
     static readonly ParticleStyle Rain = new()
     {
-        Texture = Specks.Dot,
-        Rate = 1100,
+        Texture = Specks.Raindrop,
+        Rate = 650,
         Loops = true,
-        Lifetime = .45f,
-        Area = new(38, 24, 1),
-        Direction = -Vector3.UnitY,
+        Lifetime = .42f,
+        Area = new(40, 24, 1),
+        Direction = Falling,
         Spread = 0,
-        Speed = 13,
-        StartSize = .05f,
-        EndSize = .05f,
-        Stretch = 12,
-        Colors = [Color.Hex(Foam, .8f)],
+        Speed = 15,
+        StartSize = .1f,
+        EndSize = .1f,
+        Stretch = 8,
+        Tilt = RainSlant,
+        Variety = .35f,
+        Colors = [Color.Hex(Foam, .95f), Color.Hex(White, .85f), Color.Hex(Powder, .9f)],
+    };
+
+    static readonly ParticleStyle FarRain = Rain with
+    {
+        Rate = 800,
+        Lifetime = .36f,
+        Speed = 11,
+        StartSize = .07f,
+        EndSize = .07f,
+        Stretch = 7,
+        Colors = [Color.Hex(Foam, .6f), Color.Hex(Powder, .65f)],
+    };
+
+    /// <summary>Rings spreading where drops land, over the ground and the roofs alike.</summary>
+    static readonly ParticleStyle Splashes = new()
+    {
+        Texture = Specks.Ripple,
+        Rate = 160,
+        Loops = true,
+        Lifetime = .32f,
+        Area = new(34, 20, 1),
+        Speed = 0,
+        StartSize = .08f,
+        EndSize = .42f,
+        Colors = [Color.Hex(Foam, .9f), Color.Hex(White, .8f)],
     };
 
     static readonly ParticleStyle Fireflies = new()
@@ -62,7 +99,11 @@ public static class Weather
     {
         catalog.AddModel(
             "effect/ef_rain",
-            () => new Model("rain").Add(new Model("drops") { At = (0, 3, Ahead), Puffs = Rain })
+            () =>
+                new Model("rain")
+                    .Add(new Model("far drops") { At = (0, 3, Ahead + 1), Puffs = FarRain })
+                    .Add(new Model("splashes") { At = (0, 0, Ahead + .5f), Puffs = Splashes })
+                    .Add(new Model("drops") { At = (0, 3, Ahead), Puffs = Rain })
         );
         catalog.AddTemplate(
             "effect/Eff_CreateChar_02",

@@ -58,7 +58,9 @@ public sealed class ParticleEmitter : Visual
         {
             var age = particle.Age / particle.Lifetime;
             var half = Maths.Lerp(Style.StartSize, Style.EndSize, age) * particle.Scale * scale / 2;
-            var (sin, cos) = MathF.SinCos(particle.Spin * (particle.Age + particle.Lifetime) * Maths.ToRadians);
+            var (sin, cos) = MathF.SinCos(
+                (Style.Tilt + particle.Spin * (particle.Age + particle.Lifetime)) * Maths.ToRadians
+            );
             var right = (list.CameraRight * cos + list.CameraUp * sin) * half;
             var up = (list.CameraUp * cos - list.CameraRight * sin) * half * Style.Stretch;
             var fade = Maths.Clamp01(MathF.Min(age / FadeInShare, (1 - age) / FadeOutShare));

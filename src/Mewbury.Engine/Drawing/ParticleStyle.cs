@@ -33,6 +33,9 @@ public sealed record ParticleStyle
     /// <summary>Height over width; above 1 for rain.</summary>
     public float Stretch { get; init; } = 1;
 
+    /// <summary>How far every particle leans in the view, in degrees towards the left at its top, before it spins.</summary>
+    public float Tilt { get; init; }
+
     /// <summary>The fastest turn, in degrees a second.</summary>
     public float Spin { get; init; }
 
