@@ -28,6 +28,39 @@ public class RouletteJourneys
         player.Until(() => !wheel.roulettePlay, "the wheel to stop");
     }
 
+    /// <summary>
+    /// The slots' words read upright in every frame of a spin, those on the lower half of the wheel turned round where
+    /// they stand, while their pictures turn with the wheel.
+    /// </summary>
+    [Fact]
+    public void The_wheel_s_words_read_upright_all_the_way_round_a_spin()
+    {
+        using var player = Play.As(Saves.WheelTown);
+        var wheel = OpenWheel(player);
+        var slots = wheel.Node.AllInChildren<RouletteItem>().ToList();
+        Assert.Equal(wheel.itemCount, slots.Count);
+        var words = slots.Select(slot => slot.Node.GetInChildren<Label>()!).ToList();
+        player.FlickWheel(wheel);
+        int frames = 0,
+            turnedRound = 0;
+        while (!UiManager.Instance.IsShown(e_UiPanel.RouletteReward) && frames++ < SpinFrames)
+        {
+            player.Step();
+            foreach (var (slot, label) in slots.Zip(words))
+            {
+                Assert.True(label.Node.Up.Y >= -Upright, $"{label.Text} reads upside down in frame {frames}");
+                if (RouletteItem.ReadsUpsideDown(slot.Node))
+                    turnedRound++;
+            }
+        }
+        Assert.True(frames < SpinFrames, "the spin ends");
+        Assert.True(turnedRound > 0, "slots pass the lower half");
+    }
+
+    /// <summary>How far from level a word may lean and still read upright; the longest a spin is waited for.</summary>
+    const float Upright = 0.001f;
+    const int SpinFrames = 2000;
+
     /// <summary>How much the player holds of what a prize pays; a star pays nothing until its run ends.</summary>
     static long Holding(Player player, s_RewardItemData prize) =>
         prize.reward_kind switch

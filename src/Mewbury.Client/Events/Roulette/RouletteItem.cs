@@ -28,6 +28,23 @@ public sealed class RouletteItem : Component
         return face.Node.Add(item);
     }
 
+    /// <summary>
+    /// The slot's words on the lower half of the wheel, which would read upside down there, turn round where they stand,
+    /// so that they read upright wherever the wheel has turned; the picture turns with the wheel. This comes after the
+    /// frame's turn of the wheel.
+    /// </summary>
+    protected override void OnLateUpdate()
+    {
+        var turned = ReadsUpsideDown(Node) ? HalfTurn : Quaternion.Identity;
+        if (label.Node.LocalRotation != turned)
+            label.Node.LocalRotation = turned;
+    }
+
+    static readonly Quaternion HalfTurn = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI);
+
+    /// <summary>Whether what stands upright in the node reads upside down on the screen, turned more than a quarter.</summary>
+    public static bool ReadsUpsideDown(Node node) => node.Up.Y < 0;
+
     public void SetRouletteItem(s_RewardItemData reward)
     {
         (rewardKind, rewardValue, rewardAmount) = (reward.reward_kind, reward.reward_value, reward.reward_amount);

@@ -155,12 +155,20 @@ public sealed partial class UIPanelRoulette
         return oneMoreButton;
     }
 
+    /// <summary>The host's words read at the size of the screen's own notes, on up to two lines across the corner.</summary>
+    const float HostWordsSize = 34,
+        HostWordsWidth = 260,
+        HostWordsLines = 2,
+        LineSpacing = 1.3f;
+
     /// <summary>The host's corner beside the wheel: the cat and its word, which it leaves empty once it has walked off.</summary>
     Widget Host()
     {
         var stage = PopupCats.Stage();
         hostModel = stage.Node;
-        var bubble = PopupCats.Speech(hostBubble = Text(size: 28));
+        hostBubble = Text(size: HostWordsSize).Sized(HostWordsWidth, HostWordsLines * HostWordsSize * LineSpacing);
+        hostBubble.Overflow = Overflow.Shrink;
+        var bubble = PopupCats.Speech(hostBubble);
         hostBubbleObj = bubble.Node;
         var holder = Column(8, bubble, stage.Node.Parent!.Require<Widget>());
         hostHolder = holder.Node;
