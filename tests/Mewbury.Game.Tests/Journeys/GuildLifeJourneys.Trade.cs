@@ -35,6 +35,11 @@ public partial class GuildLifeJourneys
         Assert.True(player.User.GetGold > gold, "the give's gold");
         Assert.True(player.User.GetExp > experience, "the give's experience");
         Assert.True(player.Sees(Lang.Text(Texts.GuildTradeHelpsLeft, helps - 1)), "the helps left, on the open screen");
+
+        // The server counts the helps afresh at its midnight, and the open screen with it.
+        var now = player.Time.GetUtcNow().UtcDateTime;
+        player.Skip(now.Date.AddDays(1) - now + TimeSpan.FromMinutes(10));
+        Assert.True(player.Sees(Lang.Text(Texts.GuildTradeHelpsLeft, GuildTrades.HelpsADay)), "the helps of a new day");
         player.Back();
         player.Back();
     }

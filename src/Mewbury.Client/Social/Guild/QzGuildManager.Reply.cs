@@ -35,6 +35,7 @@ public partial class QzGuildManager
             is_UpdateMissionRewardIcon = true;
         }
         UserGuildData = hasGuild ? Membership(guild, floors) : default;
+        helpsDay = Now.Date;
         if (hasGuild)
             WatchKittyWindow(floors);
         userGuildOutData = LeaveData(data[1]);

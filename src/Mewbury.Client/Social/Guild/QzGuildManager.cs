@@ -116,7 +116,22 @@ public partial class QzGuildManager
         userGuildData.guildIntroNotice = settings.guildIntroNotice;
     }
 
-    public void UpdateMyHelpCount(int count) => userGuildData.userTradeHelpCnt = count;
+    public void UpdateMyHelpCount(int count) => (userGuildData.userTradeHelpCnt, helpsDay) = (count, Now.Date);
+
+    /// <summary>The server's day of the trade helps left, as its latest count gave them; unset before any count.</summary>
+    DateTime helpsDay;
+
+    /// <summary>
+    /// Midnight gives the day's trade helps back, as the server counts them afresh, so that the day before's count is
+    /// neither shown nor keeps a give from being sent.
+    /// </summary>
+    void StartTheHelpsOverAfterMidnight()
+    {
+        if (helpsDay == default || Now.Date <= helpsDay)
+            return;
+        (userGuildData.userTradeHelpCnt, helpsDay) = (GuildTrades.HelpsADay, Now.Date);
+        UiManager.Instance.Shown<UIPanelGuildTradeScript>(e_UiPanel.GuildTrade)?.ShowHelpsLeft();
+    }
 
     public void ComputeRejoinTime()
     {
@@ -153,6 +168,7 @@ public partial class QzGuildManager
             return;
         if (Elapsed(ref guildSecond))
             ComputeUserGuildTradeDate();
+        StartTheHelpsOverAfterMidnight();
         CheckMissionRewardMark();
         if (isJoinOkAlert && Elapsed(ref joinOkAlerSecond))
             TryJoinOkPopUp();

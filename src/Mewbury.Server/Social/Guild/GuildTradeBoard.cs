@@ -70,7 +70,7 @@ public sealed record TradeGift(long Giver, int Count);
 /// <summary>A member's helps of the day: each give to another's request uses one.</summary>
 public sealed class GuildTradeDesk : IDocument
 {
-    public const int HelpsADay = 10;
+    public const int HelpsADay = GuildTrades.HelpsADay;
 
     public DateOnly Day { get; set; }
     public int HelpsUsed { get; set; }
