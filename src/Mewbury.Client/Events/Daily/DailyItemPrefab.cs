@@ -111,6 +111,8 @@ public sealed class DailyItemPrefab : Component
         var bonusRow = Row(12, [.. bonusSlots.Select(slot => slot.Node)]).Named("Bonus");
         var face = Card(day.dayLabel = Heading(), gift.Node, bonusRow, tag).Holding(glow, mark);
         face.Tap(out day.rewardBtn, day.RewardBtnClick).Sized(320, 440).Named($"Day {card + 1}");
+        // A day still to come sinks into the sand, as a place waiting to be filled, where the card greyed as if broken.
+        day.rewardBtn.DisabledSprite = Skin.Well;
         (day.todayObj, day.todayEffObj, day.bgTrf, day.completeObj) = (tag.Node, glow.Node, face.Node, mark.Node);
         day.bonusItemTrf = bonusRow.Node;
         face.WithTween(out day.todayBGTweenScale, 0.55f);
