@@ -66,6 +66,7 @@ public static class TowerTemplates
         var grass = Sprite(Skin.Solid, GroundWidth, GrassDepth).Tinted(Theme.Green);
         grass.Node.SetParent(bottom.Node);
         grass.Node.LocalPosition = new(0, (GroundHeight - GrassDepth) / 2, 0);
+        Meadow(bottom.Node);
         var footing = new Node("Support", down) { Layer = Layers.UI };
         var pillar = Sprite(Skin.Solid, SupportWidth * Unit, SupportHeight * Unit).Tinted(Theme.Wood).Named("Pillar");
         pillar.Pivot = Pivot.Top;
@@ -83,6 +84,53 @@ public static class TowerTemplates
         root.Add<TowerMiniGame>().gTowerController = controller;
         return root;
     }
+
+    /// <summary>The woods and flowers that grow along the ground on both sides of the tower's stump, far enough apart from it that no block falls among them.</summary>
+    static void Meadow(Node ground)
+    {
+        var deep = Sprite(Skin.Solid, GroundWidth, SoilBand).Tinted(Theme.Wood.Deep());
+        deep.Node.SetParent(ground);
+        deep.Node.LocalPosition = new(0, (GroundHeight - SoilBand) / 2 - GrassDepth, 0);
+        float top = GroundHeight / 2 - GrassDepth / 2;
+        for (int place = 0; place < MeadowPlants.Length; place++)
+        {
+            var (name, size) = MeadowPlants[place];
+            float across = ClearOfStump + place * PlantStep;
+            foreach (int side in (int[])[-1, 1])
+            {
+                var plant = Icon(name, size);
+                plant.Pivot = Pivot.Bottom;
+                plant.Node.SetParent(ground);
+                // Each side its own order of plants, so that the meadow does not mirror itself.
+                plant.Node.LocalPosition = new(side * (across + (side > 0 ? PlantStep / 3 : 0)), top, 0);
+                plant.FlipX = side > 0;
+            }
+        }
+    }
+
+    /// <summary>The plants along the ground from the stump outwards, each with its height.</summary>
+    static readonly (string Name, float Size)[] MeadowPlants =
+    [
+        ("tulip", 90),
+        ("evergreen-tree", 260),
+        ("herb", 80),
+        ("deciduous-tree", 300),
+        ("sunflower", 120),
+        ("evergreen-tree", 220),
+        ("blossom", 80),
+        ("deciduous-tree", 280),
+        ("mushroom", 80),
+        ("evergreen-tree", 240),
+        ("tulip", 90),
+        ("deciduous-tree", 260),
+    ];
+
+    /// <summary>How far from the stump's middle the nearest plant grows, and the step between plants, in the panel's units.</summary>
+    const float ClearOfStump = 420,
+        PlantStep = 150;
+
+    /// <summary>The darker soil under the grass.</summary>
+    const float SoilBand = 36;
 
     static Node StartBlock(Node parent)
     {
