@@ -132,4 +132,19 @@ public sealed partial class MishapJourneys
         player.Tap(training.PopupEffectPanel);
         player.Until(() => !training.PopupEffectPanel.IsActive, "the celebration closes");
     }
+
+    /// <summary>The store's card of the day's free advert, when its tab is open.</summary>
+    static Mewbury.Client.Shop.StoreItem? StoreAdvert() =>
+        Node.Everywhere<Mewbury.Client.Shop.StoreItem>()
+            .FirstOrDefault(item => item.Node.IsActiveInTree && item.BuyButton.Icon?.SpriteName == "television");
+
+    static void OpenTheStoresAdvert(Player player)
+    {
+        player.OpenStore();
+        for (var tab = 1; StoreAdvert() is null; tab++)
+        {
+            player.Tap($"Store tab {tab}");
+            player.Wait(0.5f);
+        }
+    }
 }

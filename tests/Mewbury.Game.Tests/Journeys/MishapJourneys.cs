@@ -1252,6 +1252,39 @@ public sealed partial class MishapJourneys
         {
             Show = SeeTheNewStarThrough,
         },
+        ["costume knack"] = new(
+            Saves.SewingTown,
+            "cosskill",
+            player => player.Tap(player.Screen<UIPanelCostumeSkill>().gChangeSkillBtn.Node),
+            Ready: player =>
+            {
+                player.OpenCostumes();
+                player.OpenCostume(1);
+                player.Tap("ChangeSkill");
+            }
+        ),
+        ["store advert"] = new(
+            Saves.GrownTown,
+            "adshopreward",
+            player => player.Tap(StoreAdvert()!.BuyButton),
+            Ready: OpenTheStoresAdvert
+        ),
+        ["guild gift's rest bought off"] = new(
+            Saves.GuildMemberTown,
+            "instantdonate",
+            player =>
+            {
+                var slot = UIPanelGuildDonation.NAGet()!.gDonationItemList[0];
+                player.Tap(slot.gRefreshCashBtn);
+                player.Tap(slot.gRefreshCashOkBtn);
+            },
+            Ready: player =>
+            {
+                OpenTheDonationBoard(player);
+                player.Tap(UIPanelGuildDonation.NAGet()!.gDonationItemList[0].gDonationBtn);
+                player.Settle();
+            }
+        ),
         ["time sale"] = new(
             Saves.ShortOfBricksTown,
             "buypkgtimesale",
