@@ -8,6 +8,9 @@ public class UIPanelPopupBlock : ClosablePanel
     PopupBlockWrapContent blockWrapContent = null!;
     Label noneListLabel = null!;
 
+    /// <summary>What the empty list shows: an open guest book over the line that nobody is blocked.</summary>
+    Node noneList = null!;
+
     static List<s_GuestBookBlockUserInfo> StoredList => UserDataManager.Instance.GuestBookBlockList;
 
     [Template(PanelNames.Folder + "UIPanelPopupBlockList")]
@@ -18,12 +21,14 @@ public class UIPanelPopupBlock : ClosablePanel
             ExitBtnClick,
             Note(Texts.BlockListHint, 30),
             blockWrapContent = VerticalList<PopupBlockWrapContent>(640, _ => BlockScrollItem.Build())
-                .Holding(noneListLabel = Note(Texts.BlockListEmpty, 34).At(0, 0))
+                .Holding(
+                    noneList = EmptyState("open-book", noneListLabel = Note(Texts.BlockListEmpty, 34)).At(0, 0).Node
+                )
         );
 
     public void StartPopupBlock()
     {
-        noneListLabel.Node.SetActive(false);
+        noneList.SetActive(false);
         InitChildItem();
         DBSendManager.Instance.DBSend_BlockList_GuestBook(0);
     }
@@ -41,7 +46,7 @@ public class UIPanelPopupBlock : ClosablePanel
     {
         if (_blockID > 0)
             UserDataManager.Instance.DeleteBlockID(_blockID);
-        noneListLabel.Node.SetActive(StoredList.Count == 0);
+        noneList.SetActive(StoredList.Count == 0);
         StartBlockScroll();
     }
 
