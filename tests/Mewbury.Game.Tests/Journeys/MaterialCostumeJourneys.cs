@@ -85,7 +85,7 @@ public class MaterialCostumeJourneys
     /// The sunhat's growth with other costumes, over its profile's growth popup. No button leads to these screens, so
     /// each is started in code in place of the popup that shares its panel.
     /// </summary>
-    static UIPanelCostumeGrow OpenGrowth(Player player)
+    internal static UIPanelCostumeGrow OpenGrowth(Player player)
     {
         player.OpenCostumes();
         player.OpenCostume(Sunhat);
@@ -95,7 +95,7 @@ public class MaterialCostumeJourneys
         return growth;
     }
 
-    static Node Cell(CostumeMaterialScreen screen, int guid) =>
+    internal static Node Cell(CostumeMaterialScreen screen, int guid) =>
         screen
             .gWrapContent.Node.AllInChildren<CostumeMaterialItem>()
             .Single(cell => cell.gAcceDBData.guid == guid)

@@ -147,4 +147,25 @@ public sealed partial class MishapJourneys
             player.Wait(0.5f);
         }
     }
+
+    static void ChooseTwoCostumesToGrowTheSunhat(Player player)
+    {
+        var growth = MaterialCostumeJourneys.OpenGrowth(player);
+        player.Tap(MaterialCostumeJourneys.Cell(growth, SailorsCap));
+        player.Tap(MaterialCostumeJourneys.Cell(growth, KnittedScarf));
+    }
+
+    const int SailorsCap = 3;
+    const int KnittedScarf = 12;
+    const int SunnyShades = 7;
+
+    static void ChooseTheShadesToEvolveTheCrown(Player player)
+    {
+        player.OpenCostumes();
+        player.OpenCostume(CostumeJourneys.FlowerCrown);
+        player.Tap("Evolve");
+        var evolution = CostumeEvolPopup.NAGet()!.MaterialScreen;
+        evolution.StartUI(AccessoryManager.Instance.gAcceDBDataDic[CostumeJourneys.FlowerCrown], false);
+        player.Tap(MaterialCostumeJourneys.Cell(evolution, SunnyShades));
+    }
 }

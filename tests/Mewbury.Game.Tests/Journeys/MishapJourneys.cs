@@ -1285,6 +1285,26 @@ public sealed partial class MishapJourneys
                 player.Settle();
             }
         ),
+        ["costume grown with costumes"] = new(
+            Saves.MaterialCostumeTown,
+            "cosgrowcos",
+            player => player.TapAll("GrowWithThese", "ConfirmMaterials"),
+            Ready: ChooseTwoCostumesToGrowTheSunhat
+        )
+        {
+            Show = player =>
+                player.Until(() => !CostumeGrowPopup.NAGet()!.MaterialScreen.gIsProductioning, "the stars have come"),
+        },
+        ["costume evolved with a costume"] = new(
+            Saves.MaterialCostumeTown,
+            "cosevolutioncos",
+            player => player.TapAll("EvolveWithThis", "ConfirmMaterials"),
+            Ready: ChooseTheShadesToEvolveTheCrown
+        )
+        {
+            Show = player =>
+                player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.CostumeEvolution), "the evolution is over"),
+        },
         ["time sale"] = new(
             Saves.ShortOfBricksTown,
             "buypkgtimesale",
