@@ -14,7 +14,7 @@ static class DungeonStages
     const int CoursesOfStone = 6;
     const double WallHeight = 2.6;
     const int FloorPlanks = 9;
-    static readonly Viewpoint RoomView = new(9, 180);
+    static readonly Viewpoint RoomView = new(20, 198);
 
     /// <summary>
     /// The dioramas of the boards, each the size of a building: describing and baking one was most of the work of its
@@ -390,16 +390,15 @@ static class DungeonStages
         return field;
     }
 
-    /// <summary>A floor of a tower, painted behind its stage: a stone wall with an arched window and two torches.</summary>
     /// <summary>
-    /// A room of the ruined tower, seen through its doorway: coursed stone walls between two pillars, an arched window
-    /// over a plank floor with a rug, banners and two torches, lit by day and dark when the floor is closed.
+    /// A room of the ruined tower, seen from its doorway a little from above and to one side: walls of stone blocks of
+    /// several tones on three sides between two pillars, an arched window over a plank floor with a rug, banners, two
+    /// torches, a cat's statue in the corner, and a fallen side wall, stones and greenery where the tower has crumbled; lit by day and
+    /// dark when the floor is closed.
     /// </summary>
     static Model TowerRoom(bool lit)
     {
-        var wall = new Shape().Box((0, 0, -1.1), (3.9, WallHeight, .2), Stone).Graded(DarkStone, Stone);
-        var course = new Shape().Box(default, (3.9, .03, .02), DarkStone);
-        var seam = new Shape().Box(default, (.02, .012, 2), DarkWood);
+        uint glow = lit ? Fire : DarkStone;
         var pillar = new Shape()
             .Box(default, (.32, WallHeight, .22), PaleStone)
             .Box((0, WallHeight - .12, .02), (.44, .12, .28), PaleStone)
@@ -408,27 +407,81 @@ static class DungeonStages
             .Box(default, (.36, .72, .02), Berry)
             .Box((0, .04, .012), (.36, .06, .01), Gold)
             .Box((0, .72, 0), (.46, .04, .05), Timber);
-        var torch = new Shape()
-            .Box(default, (.08, .4, .06), Timber)
-            .Ball((0, .48, .02), (.1, .14, .1), lit ? Fire : DarkStone, 6);
-        return new(
-            "",
-            new Shape()
-                .Add(wall)
-                .Row(course, CoursesOfStone, (0, .4, -.995), (0, WallHeight - .3, -.995))
-                .Add(pillar, (-1.75, 0, -.9))
-                .Add(pillar, (1.75, 0, -.9))
-                .Box((0, -.1, -.1), (3.9, .1, 2), Timber)
-                .Row(seam, FloorPlanks, (-1.6, .003, -.1), (1.6, .003, -.1))
-                .Box((0, 0, .15), (1.8, .02, 1.15), Gold)
-                .Box((0, .006, .15), (1.62, .02, .98), Red)
-                .Arch((0, .66, -1.0), (.98, 1.42, .03), Timber)
-                .Arch((0, .72, -.99), (.8, 1.3, .04), lit ? Sky : Ink)
-                .Box((0, .66, -.94), (1.08, .06, .14), PaleWood)
-                .Add(banner, (-.95, 1.3, -.98))
-                .Add(banner, (.95, 1.3, -.98))
-                .Add(torch, (-1.35, 1.1, -.98))
-                .Add(torch, (1.35, 1.1, -.98))
-        );
+        var torch = new Shape().Box(default, (.08, .4, .06), Timber).Ball((0, .48, .02), (.1, .14, .1), glow, 6);
+        var room = new Shape()
+            .Add(StoneWall(RoomBreadth, 1), (0, 0, -RoomDepth))
+            .Tilt(StoneWall(RoomDepth, 2), (-RoomBreadth / 2, 0, -RoomDepth / 2), (0, 90, 0))
+            .Tilt(StoneWall(RoomDepth, 3, CrumbledCourses), (RoomBreadth / 2, 0, -RoomDepth / 2), (0, -90, 0))
+            .Add(pillar, (-RoomBreadth / 2 + .05, 0, .45))
+            .Add(pillar, (RoomBreadth / 2 - .05, 0, .45))
+            .Box((0, -.1, -RoomDepth / 2 + .3), (RoomBreadth, .1, RoomDepth + .8), Timber)
+            .Row(
+                new Shape().Box(default, (.02, .012, RoomDepth + .8), DarkWood),
+                FloorPlanks,
+                (-1.6, .003, -RoomDepth / 2 + .3),
+                (1.6, .003, -RoomDepth / 2 + .3)
+            )
+            .Box((0, 0, -.2), (1.8, .02, 1.15), Gold)
+            .Box((0, .006, -.2), (1.62, .02, .98), Red)
+            .Arch((0, .66, -RoomDepth + .12), (.98, 1.42, .03), Timber)
+            .Arch((0, .72, -RoomDepth + .13), (.8, 1.3, .04), lit ? Sky : Ink)
+            .Box((0, .66, -RoomDepth + .18), (1.08, .06, .14), PaleWood)
+            .Add(banner, (-.95, 1.3, -RoomDepth + .12))
+            .Add(banner, (.95, 1.3, -RoomDepth + .12))
+            .Tilt(torch, (-RoomBreadth / 2 + .14, 1.1, -.9), (0, 90, 0))
+            .Add(torch, (RoomBreadth / 2 - .5, 1.1, -RoomDepth + .12))
+            .Add(CatStatue(), (-1.45, 0, -RoomDepth + .45), 20)
+            .Add(Nature.Rock(3), (1.45, 0, -.5), 30, .45)
+            .Box((1.5, 0, -1.5), (.5, StoneHeight - .04, .3), PaleStone)
+            .Tilt(new Shape().Box(default, (.5, StoneHeight - .04, .3), Stone), (1.35, 0, -.95), (0, 35, 12))
+            .Add(Nature.Rock(5), (1.2, 0, -.2), 80, .3)
+            .Add(Props.Pot(Brick), (1.5, 0, -RoomDepth + .4), 0, .9)
+            .Add(Nature.Tuft(), (-1.6, 0, -.1), 0, .8)
+            .Add(Nature.Tuft(), (1.62, 0, -RoomDepth + .9), 40, .7)
+            .Add(Nature.Bush(2, DarkLeaf), (-1.7, 0, -RoomDepth + .25), 0, .8)
+            .Add(Nature.Bush(5, DarkLeaf), (1.72, 0, -1.2), 0, .6);
+        return new("", room);
     }
+
+    const double RoomBreadth = 3.9;
+    const double RoomDepth = 2.2;
+    const double StoneHeight = WallHeight / CoursesOfStone;
+    const double StoneLength = .56;
+
+    /// <summary>The courses left of the side wall nearest the eye, which has fallen and lets it see into the room.</summary>
+    const int CrumbledCourses = 2;
+
+    /// <summary>
+    /// A wall of coursed stone blocks, each course laid half a block along from the one below, each block a tone of its
+    /// own and standing a little proud of its neighbours; it faces +Z from its middle.
+    /// </summary>
+    static Shape StoneWall(double length, int seed, int courses = CoursesOfStone)
+    {
+        var wall = new Shape().Box((0, 0, -.06), (length, courses * StoneHeight, .1), Darker(DarkStone, .25));
+        for (int course = 0; course < courses; course++)
+        {
+            double offset = course % 2 * StoneLength / 2;
+            for (double left = -length / 2 - offset; left < length / 2; left += StoneLength)
+            {
+                double from = Math.Max(left, -length / 2);
+                double to = Math.Min(left + StoneLength, length / 2);
+                double shade = Scatter.Of(seed * 997 + course, (int)(left * 10));
+                wall.Box(
+                    ((from + to) / 2, course * StoneHeight + .01, Scatter.Between(0, .025, seed, (int)(left * 37))),
+                    (to - from - .04, StoneHeight - .04, .06),
+                    Mix(DarkStone, PaleStone, .2 + shade * .8)
+                );
+            }
+        }
+        return wall;
+    }
+
+    /// <summary>A sitting cat carved in stone on a plinth, as the ruins' worshippers left it.</summary>
+    static Shape CatStatue() =>
+        new Shape()
+            .Box(default, (.46, .28, .4), PaleStone)
+            .Ball((0, .5, 0), (.17, .24, .15), Stone, 8)
+            .Ball((0, .82, .03), .13, Stone, 8)
+            .Pair(new Shape().Cone((.08, .9, .03), .05, .1, Stone, 4))
+            .Tube((-.15, .28, -.08), .03, .3, Stone, .8, 5);
 }
