@@ -232,6 +232,17 @@ static class Farmyards
             .Busy(Animals.Fish().Scaled(.4).Moved((0, .4, 0)), (-.4, -.1, .15), 2.2, Move.Spin((0, 0, 360)))
             .Yields(Wares.Crated(Animals.Fish().Moved((0, .25, 0))), (1.15, 0, 1.15));
 
+    /// <summary>A painted hive of two boxes on a stand under a roof of its own, with a landing board at its door.</summary>
+    static Shape BoxHive(uint roof) =>
+        new Shape()
+            .Box(default, (.5, .1, .42), Wood)
+            .Box((0, .1, 0), (.44, .2, .36), Cream)
+            .Box((0, .3, 0), (.44, .2, .36), Butter)
+            .Box((0, .3, 0), (.46, .02, .38), PaleWood)
+            .Block((0, .5, 0), (.56, .14, .46), roof, .35)
+            .Box((0, .13, .18), (.16, .03, .02), Cocoa)
+            .Box((0, .1, .24), (.22, .02, .1), PaleWood);
+
     [Structure("U_beehive_001", 2, 2)]
     static Structure Beehive()
     {
@@ -254,7 +265,8 @@ static class Farmyards
         return new Structure(
             Yard(1.9, 1.9, Lime)
                 .Add(Table(.9, .9).Add(skep, (0, .38, 0), -20, 1.15), (.25, 0, -.25))
-                .Add(skep, (-.55, 0, .1), -50, .6)
+                .Add(BoxHive(Teal), (-.6, 0, .25), -45)
+                .Add(BoxHive(Rose), (-.55, 0, -.5), -40, .9)
                 .Each(4, i => Nature.Flowers(i).Moved((i * .35 - .7, .03, .7)))
         )
             .Moving(swarm, (.25, .9, -.25), 4, Move.Spin((0, 360, 0)) + Move.Bob((0, .08, 0), 3))

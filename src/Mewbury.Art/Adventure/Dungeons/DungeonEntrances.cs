@@ -36,18 +36,19 @@ public static class DungeonEntrances
     static void Register(AssetCatalog catalog) => catalog.AddThumbnail(Yard.Name, Yard.Describe);
 
     /// <summary>
-    /// A rocky hill with grass on its crown and a timbered mine mouth in its face, a lantern by the door; a cart heaped
-    /// with gold stands on the track that runs out of it, among boulders and glowing crystals.
+    /// A rocky hill grassed over its crown, with a bush and a young pine, and a timbered mine mouth in its face, a lantern
+    /// by the door; a cart heaped with gold stands on the track that runs out of it, among boulders and glowing crystals.
     /// </summary>
     static Shape Mine() =>
         new Shape()
             .Dome((0, 0, -.15), (1.35, 1.15, 1.05), DarkStone, 9)
-            .Graded(Darker(DarkStone, .25), Stone)
             .Faceted()
+            .PaintedFaces(GrassOnTheCrown)
             .Add(Nature.Rock(2), (-.8, 0, -.3), 40, 1.9)
             .Add(Nature.Rock(4), (.85, 0, -.45), 160, 1.7)
-            .Dome((-.1, 1, -.3), (.6, .16, .5), Leaf, 8)
-            .Add(Nature.Tuft(Leaf, 6, 35), (-.2, 1.08, -.3), 0, 1.1)
+            .Add(Nature.Bush(3), (-.35, .98, -.45), 0, .9)
+            .Add(Nature.Pine(1), (.45, .78, -.55), 0, .55)
+            .Add(Nature.Tuft(Leaf, 6, 35), (-.2, 1.08, -.1), 0, 1.1)
             .Add(Nature.Tuft(Lime, 4, 30), (.45, .85, -.1), 0, .8)
             .Add(DungeonStages.MineMouth(), (0, 0, .55), 0, 1.35)
             .Each(5, i => new Shape().Box((0, 0, 1 + i * .22), (.62, .04, .1), Timber))
@@ -56,6 +57,14 @@ public static class DungeonEntrances
             .Add(DungeonStages.Crystals(Purple), (-1.05, 0, .75), 0, 1.3)
             .Add(DungeonStages.Crystals(Sky), (1.1, 0, .65), 60, 1.1)
             .Add(Nature.Rock(3), (-.85, 0, 1.3), 30, .55);
+
+    const double GrassLine = .72;
+
+    /// <summary>Grass over the hill's crown, and stone below it from dark at the foot to pale.</summary>
+    static uint GrassOnTheCrown(Vector3 middle) =>
+        middle.Y > GrassLine
+            ? Mix(Leaf, Lime, Math.Min(1, (middle.Y - GrassLine) * 2.5))
+            : Mix(Darker(DarkStone, .25), Stone, middle.Y / GrassLine);
 
     const double PostHeight = .45;
 
