@@ -58,6 +58,37 @@ public class AdventureJourneys
         Assert.Equal(2, player.Unit(Buildings.WishingTree).level);
     }
 
+    /// <summary>
+    /// The wishing tree's screen looks closely at its tree, and closed, or left by its harvest, it leaves the town's
+    /// view within the zoom that the player can reach, where it left the camera closer than the player may zoom in.
+    /// </summary>
+    [Fact]
+    public void The_wishing_tree_leaves_the_town_in_view_when_it_is_closed_or_harvested()
+    {
+        using var player = Play.As(Saves.RipeTreeTown);
+        var camera = FieldInputManager.Instance.cur_camera;
+        void AssertAWideView(string after) =>
+            Assert.True(
+                camera.Size is >= CAMERA_CONST.ZOOM_IN_MAX and <= CAMERA_CONST.ZOOM_OUT_MAX,
+                $"{after}, the view's size is {camera.Size}"
+            );
+
+        player.Visit<UIPanelWorldTree>(Buildings.WishingTree, e_UiPanel.WorldTree);
+        player.Back();
+        player.Until(() => player.OpenScreens.Length == 0, "the town");
+        player.Wait(2);
+        AssertAWideView("Closed");
+
+        player.Visit<UIPanelWorldTree>(Buildings.WishingTree, e_UiPanel.WorldTree);
+        player.Tap(Lang.Text(Texts.TreeHarvest));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.WorldTreeRewardPopup), "the harvest");
+        player.Wait(3);
+        player.Tap(Lang.Text(Texts.Ok));
+        player.Until(() => player.OpenScreens.Length == 0, "the town");
+        player.Wait(2);
+        AssertAWideView("Harvested");
+    }
+
     /// <summary>A find held down tells what it is in a bubble that stands just over it, its tail pointing down at it.</summary>
     static void AssertTooltipPointsAtAFind(Player player, UIPanelWorldTreeRewardPopup popup)
     {

@@ -21,9 +21,12 @@ public sealed partial class UIPanelWorldTree : Component, QzUIPanelInterface
     public sWorldTreeLocalData gNextWorldTreeData;
     public sWorldTreeDBData gWorldTreeDBData;
     public MissionData[] gMissionDataArr = [];
-    public float gCamZoomValue = 0.9f;
-    public float gCamZoomOutValue = 1.4f;
-    public float gCamUpgradeZoomOutValue = 1.2f;
+
+    // The camera's sizes, in its own measure: the screen looks as closely as the player may zoom in, and closed it
+    // leaves the town a little closer than its usual view, closer still after a level-up to show the tree grown.
+    public float gCamZoomValue = CAMERA_CONST.ZOOM_IN_MAX;
+    public float gCamZoomOutValue = 4.8f;
+    public float gCamUpgradeZoomOutValue = 4.2f;
     public Vector2 gFocusPos = new(1.2f, 0.4f);
     public Vector2 gFocusOutPos = new(0, 0);
     public Vector2 gFocusUpgradePos = new(0, 0);
