@@ -77,6 +77,25 @@ public class ContestJourneys
         }
     }
 
+    /// <summary>
+    /// Before a mission is chosen the board's side card asks for one in its middle, where the words stood against the
+    /// card's top edge above the room kept for the mission that is not shown.
+    /// </summary>
+    [Fact]
+    public void The_side_card_asks_for_a_mission_in_its_middle_until_one_is_chosen()
+    {
+        using var player = Play.As(Saves.GuildMemberTown);
+        player.Quit(thenWait: ToTheNextContest);
+        var contest = OpenContest(player);
+        var words = contest.No_SelectedLabel;
+        Assert.True(words.Node.IsActiveInTree && !contest.right_SelObj.IsActive);
+        var card = contest.right_GroupObj.Require<Widget>().WorldArea;
+        var ink = words.PrintedArea.Through(words.Node.ToWorld);
+        Assert.True(card.Intersect(ink) == ink, "The words stand within the card.");
+        Assert.InRange(ink.Center.Y - card.Center.Y, -card.Height / 50, card.Height / 50);
+        CloseTheGuild(player);
+    }
+
     [Fact]
     public void A_member_takes_a_mission_from_the_contests_board_keeps_it_over_a_restart_gives_it_back_and_takes_another()
     {

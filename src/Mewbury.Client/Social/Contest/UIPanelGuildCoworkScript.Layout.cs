@@ -121,7 +121,10 @@ public sealed partial class UIPanelGuildCoworkScript
             Well(coworkMissionScroll.mScroll.Node).Named("Board")
         );
         missionTabBG = board.Node.FindDeep("Board")!;
-        var side = Card(No_SelectedLabel = Paragraph(Texts.ContestPickAMission, SideWidth - 60, 3), SelectedMission())
+        // The card shows the chosen mission or, in its place, the words that ask for one.
+        var side = Card(
+                Stack(No_SelectedLabel = Paragraph(Texts.ContestPickAMission, SideWidth - 60, 3), SelectedMission())
+            )
             .Sized(SideWidth, PageHeight - 40);
         right_GroupObj = side.Node;
         return Row(24, board, side).Named("Missions");
