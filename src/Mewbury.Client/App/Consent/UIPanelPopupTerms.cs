@@ -6,7 +6,12 @@ public class UIPanelPopupTerms : Component, QzUIPanelInterface
     const string FirstAcceptance = "Accept_terms_Popup";
     const float LineWidth = 1420;
     const float TextWidth = 780;
-    const float ViewButtonWidth = 230;
+    const float ViewButtonWidth = 250;
+
+    /// <summary>The consents' words, their notes and their icons read at the size of the other windows' rows.</summary>
+    const float LineTextSize = 34;
+    const float LineNoteSize = 28;
+    const float LineIconSize = 80;
 
     Toggle gameTerms = null!;
     Toggle personalData = null!;
@@ -71,11 +76,11 @@ public class UIPanelPopupTerms : Component, QzUIPanelInterface
         Well(
                 Row(
                         20,
-                        Icon(icon, 64),
+                        Icon(icon, LineIconSize),
                         Column(
                                 4,
-                                Paragraph(text, TextWidth, lines: 2, size: 30).Left(),
-                                detail == null ? null : Note(detail, 26).Left()
+                                Paragraph(text, TextWidth, lines: 2, size: LineTextSize).Left(),
+                                detail == null ? null : Note(detail, LineNoteSize).Left()
                             )
                             .Left()
                             .Grow(),
@@ -92,7 +97,7 @@ public class UIPanelPopupTerms : Component, QzUIPanelInterface
                     )
                     .Wide(LineWidth - 48)
             )
-            .Padded(24, 14);
+            .Padded(28, 20);
 
     public void StartTermsPopup() => SetAll(false);
 
