@@ -168,4 +168,13 @@ public sealed partial class MishapJourneys
         evolution.StartUI(AccessoryManager.Instance.gAcceDBDataDic[CostumeJourneys.FlowerCrown], false);
         player.Tap(MaterialCostumeJourneys.Cell(evolution, SunnyShades));
     }
+
+    /// <summary>Picks the red jacket, owned and not worn, among the character's own parts.</summary>
+    static void PickTheRedJacketToWear(Player player)
+    {
+        var screen = DressingJourneys.Open(player);
+        player.Tap(screen.invenBtn.Node);
+        player.Tap(Lang.Text(Texts.BodyTab));
+        player.Tap("Red Jacket");
+    }
 }

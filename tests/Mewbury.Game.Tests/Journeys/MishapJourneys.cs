@@ -1305,6 +1305,13 @@ public sealed partial class MishapJourneys
             Show = player =>
                 player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.CostumeEvolution), "the evolution is over"),
         },
+        ["outfit changed"] = new(
+            Saves.WellDressed,
+            "charchange",
+            player => player.Tap(player.Screen<UIPanelCharCustomize>().applyBtn.Node),
+            Ready: PickTheRedJacketToWear,
+            Kept: DressingJourneys.WornOnBothSides
+        ),
         ["time sale"] = new(
             Saves.ShortOfBricksTown,
             "buypkgtimesale",
