@@ -75,11 +75,33 @@ public class CoworkRaceItem : Element
             )
         );
 
+    const float RippleLength = 70;
+    const float RippleThickness = 8;
+    const float RippleGap = 90;
+    const float RippleStagger = 26;
+
+    /// <summary>
+    /// Light glints across the water in two staggered rows, which slide with the pool, so that the lane reads as water
+    /// where it was one flat blue.
+    /// </summary>
+    static Widget Ripples() =>
+        Row(
+            RippleGap,
+            Many(
+                (int)(PoolLength / (RippleLength + RippleGap)),
+                at =>
+                    (Piece)
+                        Sprite(Skin.Pill, RippleLength, RippleThickness)
+                            .Tinted(Theme.White.WithAlpha(at % 3 == 0 ? 0.5f : 0.3f))
+                            .Nudged(0, at % 2 == 0 ? RippleStagger : -RippleStagger)
+            )
+        );
+
     protected static Node Lane(CoworkRaceItem lane, bool withScore)
     {
         var pool = Sprite(Skin.Rounded, PoolLength, Height - LaneGap)
             .Tinted(Water)
-            .Holding(LaneRope().At(Pivot.Bottom, 0, 4))
+            .Holding(Ripples().At(0, RippleStagger / 2), LaneRope().At(Pivot.Bottom, 0, 4))
             .Named("Pool");
         lane.swimpoolObj = pool.Node;
         var swimmer = Spot("Swimmer").Nudged(0, SwimmerDrop);
