@@ -1312,6 +1312,18 @@ public sealed partial class MishapJourneys
             Ready: PickTheRedJacketToWear,
             Kept: DressingJourneys.WornOnBothSides
         ),
+        ["gear carried"] = new(
+            TrainingJourneys.WithOldGear,
+            "herogear",
+            player =>
+            {
+                var training = player.Screen<UIPanelTrainingMainScript>();
+                player.Tap(TrainingJourneys.GearCell(training, CatGear.Gear[0].Index).Node.FindDeep("UseGear")!);
+                player.Tap("PopupOk");
+            },
+            Ready: OpenTheGearBox,
+            Kept: GearOnBothSides
+        ),
         ["time sale"] = new(
             Saves.ShortOfBricksTown,
             "buypkgtimesale",
