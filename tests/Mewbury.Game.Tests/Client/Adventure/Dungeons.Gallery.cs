@@ -164,12 +164,15 @@ static class DungeonsGallery
         player.Shot("running");
     }
 
-    /// <summary>The list of cats that the stage entry shows, stood up on its own in its well.</summary>
+    /// <summary>The list of cats that the stage entry shows, stood up on its own in its well, in a window of the theme.</summary>
+    /// <summary>The room that the window keeps around the list's well.</summary>
+    const float HeroListMargin = 140;
+
     [Exhibit(nameof(Saves.WonExpedition))]
     static void DungeonHeroList(Player player)
     {
         var list = UIWrapCharacterChoiceContent.Build(HeroListWidth);
-        var stand = Kit.Layer(Kit.Backdrop(), Kit.Well(list));
+        var stand = Kit.Layer(Kit.Popup("", HeroListWidth + HeroListMargin, null, Kit.Well(list)).Node);
         stand.Depth = OverMainScreen;
         stand.Node.SetParent(UiManager.Instance.GetUiRoot2D());
         list.SetHeroChoiceGroup(
