@@ -349,7 +349,7 @@ sealed partial class Climber
     /// <summary>What a maker knows and has the ingredients for, the shortest first; a pen makes when its good runs low.</summary>
     IEnumerable<Good> Offered(FieldUnit unit, Dictionary<Good, int> shortages) =>
         (Buildings.Find(unit.unit_index)?.Products ?? [])
-            .Take(Math.Max(1, unit.level))
+            .Take(KnownRecipes(unit))
             .Where(good => good.Level <= player.Level)
             .Where(good =>
                 shortages.ContainsKey(good) || (good.Ingredients is [] && player.Stock(good) < EnoughOfAGood)
@@ -357,6 +357,12 @@ sealed partial class Climber
             .Where(good => good.Ingredients.All(IsInStock))
             .Where(good => player.Gold >= (unit.unit_type == FIELD_UNIT_TYPE.FIELD_FACTORY_V1 ? good.Fee : 0))
             .OrderByDescending(good => shortages.GetValueOrDefault(good));
+
+    /// <summary>
+    /// A workshop or shop knows a recipe for each of its levels; a craft building's screen offers every recipe that the
+    /// player's level has reached, whatever the building's own level.
+    /// </summary>
+    static int KnownRecipes(FieldUnit unit) => unit.unit_type.IsCraftStore() ? int.MaxValue : Math.Max(1, unit.level);
 
     /// <summary>The buildings that the quests ask for, then houses for residents, then more plots.</summary>
     bool BuildWhatIsAsked()
