@@ -17,6 +17,11 @@ public sealed partial class GuildRaidRank
     const float MarkerAbovePodium = 216;
     const float RowsX = 430;
 
+    /// <summary>The sunken wells that hold the podium and the rows, and the room around what they hold.</summary>
+    const float WellHeight = 500;
+    const float PodiumWellWidth = 3 * PodiumStep + 40;
+    const float RowsWellWidth = GuildRaidRankItem.RowWidth + 40;
+
     /// <summary>
     /// The rows stand in one column whose first row is at the height that the marker of the player's guild reckons
     /// from, so the whole view is lifted to put the column in the middle of the page.
@@ -68,10 +73,32 @@ public sealed partial class GuildRaidRank
                 [.. podium, .. rows, .. markers.Select(marker => (Piece)marker.Hidden())]
             )
             .At(0, ViewLift);
-        var face = Box(PageWidth, PageHeight, inner);
+        var face = Box(PageWidth, PageHeight, [.. Wells(), inner]);
         foreach (var item in view.gTopRankItemList.Concat(view.gBottomRankItemList))
             item.Node.SetActive(false);
         return face.Node.Add(view).Node;
+    }
+
+    /// <summary>
+    /// A well under the podium and one under the rows, each row's place outlined in it, so the column reads as
+    /// places still to fill while the guilds are presented one by one, and in a small group.
+    /// </summary>
+    static Piece[] Wells()
+    {
+        float rowY(int row) => gBottomOriginalY - gBottomMyGuildCheckYOffset * row + ViewLift;
+        var places = Many(
+            Rows,
+            row =>
+                Sprite(Skin.Outline, GuildRaidRankItem.RowWidth, GuildRaidRankItem.RowHeight)
+                    .Tinted(Theme.Biscuit)
+                    .At(RowsX, rowY(row))
+        );
+        return
+        [
+            Sprite(Skin.Well, PodiumWellWidth, WellHeight).At(PodiumX, 0),
+            Sprite(Skin.Well, RowsWellWidth, WellHeight).At(RowsX, 0),
+            .. places,
+        ];
     }
 }
 
