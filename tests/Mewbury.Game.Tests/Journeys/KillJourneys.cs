@@ -1,4 +1,7 @@
+using System.Text.Json;
+using Mewbury.Client.Social;
 using Mewbury.Content;
+using Mewbury.Server;
 
 namespace Mewbury.Tests.Journeys;
 
@@ -44,10 +47,35 @@ public sealed class KillJourneys : IDisposable
         Assert.StartsWith("The store is not as it was", log.Check(Folder));
     }
 
-    Player StartAgain(int life)
+    [Fact]
+    public void What_the_guild_chat_stores_by_itself_after_the_last_answer_is_held_and_not_told_as_lost()
+    {
+        using (var player = StartAgain(life: 0, Saves.GuildMemberTown))
+        {
+            var auth = new Dictionary<string, string>
+            {
+                [ChatHub.UserIdField] = $"{player.User.UserGuid}",
+                [ChatHub.SessionKeyField] = UserDataManager.Instance.Session_Key,
+            };
+            var room = player.Server.Chat.Open(auth, (_, _) => { })!;
+            int guild = player.Saved(GuildRoster.GuildOf);
+            var user = new AddUser("Whiskers", $"{guild}", $"{player.User.UserGuid}", "1", "9");
+            room.Receive(ChatModes.AddUser, JsonSerializer.Serialize(user.ToMap()));
+            var answered = AnswerLog.Digest(Path.Combine(Folder, "mewbury.db"));
+            room.Receive(ChatModes.SendChat, JsonSerializer.Serialize(new ChatMessage("Anyone up?", 0, 9, -1).ToMap()));
+            Assert.NotEqual(answered, AnswerLog.Digest(Path.Combine(Folder, "mewbury.db")));
+            player.Abandon();
+        }
+        Assert.Null(log.Check(Folder));
+        Assert.Equal(1, log.Checked.Held);
+    }
+
+    Player StartAgain(int life) => StartAgain(life, Saves.YoungTown);
+
+    Player StartAgain(int life, Save save)
     {
         Assert.Null(log.Check(Folder));
-        var player = Play.InFolder(Folder, log.ResumeTime, Saves.YoungTown, seed: life + 1);
+        var player = Play.InFolder(Folder, log.ResumeTime, save, seed: life + 1);
         log.Follow(player);
         player.Start();
         Assert.Empty(player.DifferencesFromTheStore());

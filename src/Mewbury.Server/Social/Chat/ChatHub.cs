@@ -22,6 +22,12 @@ public sealed class ChatHub : IDisposable
     readonly List<ChatConnection> connections = [];
     readonly ITimer tending;
 
+    /// <summary>Told just before the hub changes the store by itself, outside any request of the game.</summary>
+    public event Action? Changing;
+
+    /// <summary>Told once such a change is stored, or was refused and changed nothing.</summary>
+    public event Action? Changed;
+
     internal ChatHub(GameServer server)
     {
         this.server = server;
@@ -67,12 +73,11 @@ public sealed class ChatHub : IDisposable
         try
         {
             var data = json is "" or "null" ? WireValue.Nothing : RequestJson.Read(Encoding.UTF8.GetBytes(json));
-            server.Edit(call =>
+            Change(call =>
             {
                 var account = call.Accounts.Find(connection.UserId) ?? throw Refusal.NotFound("account");
                 ChatEvents.Handle(account, connection, name, data);
                 Tend(call, connection.Room);
-                return 0;
             });
         }
         catch (Exception error) when (error is Refusal or WireFormatException or FormatException)
@@ -126,13 +131,29 @@ public sealed class ChatHub : IDisposable
         var rooms = Joined().Select(each => each.Room).Distinct().ToList();
         if (rooms.Count == 0)
             return;
-        server.Edit(call =>
+        Change(call =>
         {
             Neighbourhood.CatchUp(call);
             rooms.ForEach(room => Tend(call, room));
-            return 0;
         });
         Deliver();
+    }
+
+    void Change(Action<Call> change)
+    {
+        Changing?.Invoke();
+        try
+        {
+            server.Edit(call =>
+            {
+                change(call);
+                return 0;
+            });
+        }
+        finally
+        {
+            Changed?.Invoke();
+        }
     }
 
     /// <summary>The neighbours in a room give to its requests and answer what was said a while ago.</summary>
