@@ -6,6 +6,13 @@ public sealed partial class UIPanelTowerGameRanking
     const float RowWidth = 820;
     const float RowHeight = 90;
     const float ListHeight = 560;
+    const float RowGap = 6;
+
+    /// <summary>The rows that the list's well shows whole, each place outlined before a row fills it.</summary>
+    const int PlacesShown = 5;
+
+    /// <summary>How far the first row's middle stands below the top of the well: its margin and half a row.</summary>
+    const float FirstRowDrop = 20 + RowHeight / 2;
 
     Toggle socialRankToggle = null!,
         allRankToggle = null!;
@@ -19,7 +26,8 @@ public sealed partial class UIPanelTowerGameRanking
         allRankToggle = Tab(Texts.TowerAllRanking, "globe-showing-europe-africa");
         socialRankToggle.Changed = () => ToggleClick(socialRankToggle);
         allRankToggle.Changed = () => ToggleClick(allRankToggle);
-        list = VerticalList(ListHeight, _ => RankRow(out TowerGameRankItem _), count: createMaxCount, gap: 6);
+        list = VerticalList(ListHeight, _ => RankRow(out TowerGameRankItem _), count: createMaxCount, gap: RowGap);
+        OutlinePlaces(list);
         var own = RankRow(out myRow).Tinted(Theme.Peach);
         return Popup(
             Texts.TowerRankingTitle,
@@ -29,6 +37,22 @@ public sealed partial class UIPanelTowerGameRanking
             list,
             own
         ).Node;
+    }
+
+    /// <summary>
+    /// Outlines under the rows where the well shows one whole, so a short ranking, such as a player with one friend,
+    /// reads as a ladder with places still to climb to rather than an empty box.
+    /// </summary>
+    static void OutlinePlaces(WrapList list)
+    {
+        var well = list.Node.Parent!.Parent!;
+        for (int place = 0; place < PlacesShown; place++)
+        {
+            var outline = Sprite(Skin.Outline, RowWidth, RowHeight).Tinted(Theme.Biscuit);
+            outline.Node.SetParent(well);
+            outline.Node.SiblingIndex = place;
+            outline.Node.LocalPosition = new(0, ListHeight / 2 - FirstRowDrop - (RowHeight + RowGap) * place, 0);
+        }
     }
 
     /// <summary>A row: the place, the picture, the name and the floor.</summary>
