@@ -375,17 +375,7 @@ public class DungeonBoardJourneys
     {
         using var player = Play.As(kind == DungeonKind.Main ? Saves.WonExpedition : Saves.DeepExpedition);
         var dungeon = Saves.Of(kind);
-        var (board, stage) = kind switch
-        {
-            DungeonKind.Main => OpenedAt<UIPanelDungeonBordMainScript>(player, dungeon, e_UiPanel.DungeonBoard, slot),
-            DungeonKind.Three => OpenedAt<UIPanelDungeonBoardTypeThree>(
-                player,
-                dungeon,
-                e_UiPanel.DungeonBoardTypeThree,
-                slot
-            ),
-            _ => OpenedAt<UIPanelDungeonBoardTypeFour>(player, dungeon, e_UiPanel.DungeonBoardTypeFour, slot),
-        };
+        var (board, stage) = OpenedAt(player, kind, slot);
         const int Accident = 1;
         const int NoSuchSlot = 9;
 
@@ -418,11 +408,7 @@ public class DungeonBoardJourneys
     {
         using var player = Play.As(kind == DungeonKind.Main ? Saves.WonExpedition : Saves.DeepExpedition);
         var dungeon = Saves.Of(kind);
-        var panel = kind == DungeonKind.Main ? e_UiPanel.DungeonBoard : e_UiPanel.DungeonBoardTypeFour;
-        var (board, _) =
-            kind == DungeonKind.Main
-                ? OpenedAt<UIPanelDungeonBordMainScript>(player, dungeon, panel, slot)
-                : OpenedAt<UIPanelDungeonBoardTypeFour>(player, dungeon, panel, slot);
+        var (board, _) = OpenedAt(player, kind, slot);
         var music = QzSoundManager.Instance.GetBgmAudioSource();
         static bool AlarmRings() =>
             SoundSource.All.Any(source => source is { IsPlaying: true, Loops: true, Node.Name: "LoopAudioSource" });
@@ -471,17 +457,7 @@ public class DungeonBoardJourneys
                 ),
             }
         );
-        var (_, stage) = kind switch
-        {
-            DungeonKind.Main => OpenedAt<UIPanelDungeonBordMainScript>(player, dungeon, e_UiPanel.DungeonBoard, slot),
-            DungeonKind.Three => OpenedAt<UIPanelDungeonBoardTypeThree>(
-                player,
-                dungeon,
-                e_UiPanel.DungeonBoardTypeThree,
-                slot
-            ),
-            _ => OpenedAt<UIPanelDungeonBoardTypeFour>(player, dungeon, e_UiPanel.DungeonBoardTypeFour, slot),
-        };
+        var (_, stage) = OpenedAt(player, kind, slot);
         var timer = Dungeons.GetStageTimeDataList(dungeon.Index, slot);
         (timer.accidentPlay, timer.accidentIndex) = (true, 1);
         string alarm = QzSoundManager.Instance.GetSoundDataByIndex(Sounds.DungeonAccident).soundFileName;
@@ -496,6 +472,29 @@ public class DungeonBoardJourneys
         );
         stage.AccidentPlayUpdate(-1, false);
         Assert.False(own?.IsPlaying ?? false);
+    }
+
+    /// <summary>The board of a kind of dungeon, opened by tap, and its stage at the slot.</summary>
+    static (DungeonBoardScreen, QzDGStagePrefabNew) OpenedAt(Player player, DungeonKind kind, int slot)
+    {
+        var dungeon = Saves.Of(kind);
+        return kind switch
+        {
+            DungeonKind.Main => OpenedAt<UIPanelDungeonBordMainScript>(player, dungeon, e_UiPanel.DungeonBoard, slot),
+            DungeonKind.Three => OpenedAt<UIPanelDungeonBoardTypeThree>(
+                player,
+                dungeon,
+                e_UiPanel.DungeonBoardTypeThree,
+                slot
+            ),
+            DungeonKind.Four => OpenedAt<UIPanelDungeonBoardTypeFour>(
+                player,
+                dungeon,
+                e_UiPanel.DungeonBoardTypeFour,
+                slot
+            ),
+            _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "no board of stages"),
+        };
     }
 
     static (DungeonBoardScreen, QzDGStagePrefabNew) OpenedAt<T>(
