@@ -424,7 +424,7 @@ public class DungeonBoardJourneys
         board.AccidentUpdate(dungeon.Index, slot, Accident, true);
         player.Wait(0.5f);
         Assert.Equal(1, player.ClicksDuring(() => player.Tap(board.Node.FindDeep("Close")!)));
-        player.Until(() => !UiManager.Instance.IsShown(panel), "the board closes");
+        player.Until(() => !UiManager.Instance.IsShown(BoardOf(kind)), "the board closes");
         Assert.Equal((false, true), (AlarmRings(), music.IsPlaying));
     }
 
@@ -475,27 +475,23 @@ public class DungeonBoardJourneys
     }
 
     /// <summary>The board of a kind of dungeon, opened by tap, and its stage at the slot.</summary>
-    static (DungeonBoardScreen, QzDGStagePrefabNew) OpenedAt(Player player, DungeonKind kind, int slot)
-    {
-        var dungeon = Saves.Of(kind);
-        return kind switch
+    static (DungeonBoardScreen, QzDGStagePrefabNew) OpenedAt(Player player, DungeonKind kind, int slot) =>
+        kind switch
         {
-            DungeonKind.Main => OpenedAt<UIPanelDungeonBordMainScript>(player, dungeon, e_UiPanel.DungeonBoard, slot),
-            DungeonKind.Three => OpenedAt<UIPanelDungeonBoardTypeThree>(
-                player,
-                dungeon,
-                e_UiPanel.DungeonBoardTypeThree,
-                slot
-            ),
-            DungeonKind.Four => OpenedAt<UIPanelDungeonBoardTypeFour>(
-                player,
-                dungeon,
-                e_UiPanel.DungeonBoardTypeFour,
-                slot
-            ),
+            DungeonKind.Main => OpenedAt<UIPanelDungeonBordMainScript>(player, Saves.Of(kind), BoardOf(kind), slot),
+            DungeonKind.Three => OpenedAt<UIPanelDungeonBoardTypeThree>(player, Saves.Of(kind), BoardOf(kind), slot),
+            _ => OpenedAt<UIPanelDungeonBoardTypeFour>(player, Saves.Of(kind), BoardOf(kind), slot),
+        };
+
+    /// <summary>The screen of a kind of dungeon's board of stages.</summary>
+    static e_UiPanel BoardOf(DungeonKind kind) =>
+        kind switch
+        {
+            DungeonKind.Main => e_UiPanel.DungeonBoard,
+            DungeonKind.Three => e_UiPanel.DungeonBoardTypeThree,
+            DungeonKind.Four => e_UiPanel.DungeonBoardTypeFour,
             _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "no board of stages"),
         };
-    }
 
     static (DungeonBoardScreen, QzDGStagePrefabNew) OpenedAt<T>(
         Player player,

@@ -12,7 +12,7 @@ public class RaidJourneys
     static UserDataManager User => UserDataManager.Instance;
 
     /// <summary>From the raid's map, through the stage's lobby, to the screen of the party to send.</summary>
-    internal static void OpenParty(Player player, RaidStage stage)
+    internal static UIPanelGuildRaidEnter OpenParty(Player player, RaidStage stage)
     {
         player.Tap(stage.Boss);
         player.Tap(Lang.Text(Texts.RaidToLobby));
@@ -21,6 +21,7 @@ public class RaidJourneys
         player.Tap(Lang.Text(Texts.RaidSendParty));
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.GuildRaidEnter), "the party");
         player.Wait(0.6f);
+        return UiManager.Instance.Shown<UIPanelGuildRaidEnter>(e_UiPanel.GuildRaidEnter)!;
     }
 
     /// <summary>What the phone books of a box's reward: gold, gems, experience and social points; the rest is mailed.</summary>
@@ -336,8 +337,7 @@ public class RaidJourneys
         player.OpenRaid();
         var first = RaidTables.Stages[0];
         int before = Guild.GetRaidStageServerData(first.Number).remainHP;
-        OpenParty(player, first);
-        var party = UiManager.Instance.Shown<UIPanelGuildRaidEnter>(e_UiPanel.GuildRaidEnter)!;
+        var party = OpenParty(player, first);
         var cells = party
             .Node.AllInChildren<GuildRaidEnterCharacter>()
             .Where(cell => cell.Node.IsActiveInTree && !cell.gIsCoolTime)
@@ -446,8 +446,7 @@ public class RaidJourneys
         player.OpenRaid();
         var first = RaidTables.Stages[0];
         int before = Guild.GetRaidStageServerData(first.Number).remainHP;
-        OpenParty(player, first);
-        var party = UiManager.Instance.Shown<UIPanelGuildRaidEnter>(e_UiPanel.GuildRaidEnter)!;
+        var party = OpenParty(player, first);
         int[] travellers = [1013, 1015, 1016];
         foreach (int traveller in travellers)
         {

@@ -14,6 +14,18 @@ static class RaidGallery
         return raid;
     }
 
+    /// <summary>The party screen of the first stage, over its lobby, with no cat picked yet.</summary>
+    static UIPanelGuildRaidEnter OpenParty(Player player)
+    {
+        OpenRaid(player);
+        UIPanelGuildRaidLobby.Get().StartUI(1);
+        player.Wait(0.5f);
+        var party = UIPanelGuildRaidEnter.Get();
+        party.StartUI(1);
+        player.Wait(1);
+        return party;
+    }
+
     /// <summary>The map of a raid day: the saves begin on a Monday, between seasons, when the screen opens on its rewards.</summary>
     [Exhibit(nameof(Saves.RaidTown))]
     static void RaidMap(Player player)
@@ -87,12 +99,7 @@ static class RaidGallery
     [Exhibit(nameof(Saves.RaidTown))]
     static void RaidParty(Player player)
     {
-        OpenRaid(player);
-        UIPanelGuildRaidLobby.Get().StartUI(1);
-        player.Wait(0.5f);
-        var party = UIPanelGuildRaidEnter.Get();
-        party.StartUI(1);
-        player.Wait(1);
+        var party = OpenParty(player);
         player.Shot("empty party");
         party.AutoSelectBtnClick();
         player.Wait(2);
@@ -117,12 +124,7 @@ static class RaidGallery
     [Exhibit(nameof(Saves.RaidTownOfTravellers))]
     static void RaidPartyOfTravellers(Player player)
     {
-        OpenRaid(player);
-        UIPanelGuildRaidLobby.Get().StartUI(1);
-        player.Wait(0.5f);
-        var party = UIPanelGuildRaidEnter.Get();
-        party.StartUI(1);
-        player.Wait(1);
+        var party = OpenParty(player);
         foreach (
             var cell in party
                 .Node.AllInChildren<GuildRaidEnterCharacter>()
