@@ -63,6 +63,35 @@ public partial class DrawJourneys
         player.Restart();
     }
 
+    /// <summary>Each draw's "Sure?" step stands where its button stood and still says what the draw costs.</summary>
+    [Fact]
+    public void A_hotel_draw_s_confirmation_keeps_the_price_of_its_button()
+    {
+        using var player = Play.As(Saves.DrawTown);
+        var hotel = player.VisitHotel();
+        player.Tap(Lang.Text(Texts.HotelDrawTab));
+        var five =
+            hotel.userGachaData.cashBuyCount == 0
+                ? (hotel.cashTenFirstBtn, hotel.cashTenFirstOKBtn, hotel.cashDiscountPriceLabel)
+                : (hotel.cashTenBtn, hotel.cashTenOKBtn, hotel.cashTenCount);
+        (Button First, Button Confirm, Label Price)[] draws =
+        [
+            (hotel.goldOneBtn, hotel.goldOneOKBtn, hotel.goldOneCount),
+            (hotel.goldTenBtn, hotel.goldTenOKBtn, hotel.goldTenCount),
+            (hotel.cashOneBtn, hotel.cashOneOKBtn, hotel.cashOneCount),
+            five,
+        ];
+        foreach (var (first, confirm, price) in draws)
+        {
+            player.Tap(first);
+            Assert.True(confirm.Node.IsActive);
+            Assert.NotEmpty(price.Text);
+            Assert.Contains(price.Text, confirm.Node.AllInChildren<Label>().Select(label => label.Text));
+        }
+        player.Tap(hotel.exitBtn);
+        player.Restart();
+    }
+
     /// <summary>The roster has room for four more cats: a multiple draw might bring five, a single one only one.</summary>
     [Fact]
     public void A_hotel_draw_that_the_roster_cannot_hold_is_refused_before_anything_is_paid()

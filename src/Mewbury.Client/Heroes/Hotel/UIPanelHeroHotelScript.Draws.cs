@@ -106,6 +106,7 @@ public partial class UIPanelHeroHotelScript
             return;
         first.Node.SetActive(false);
         confirm.Node.SetActive(true);
+        CarryPrice(first.Node, confirm.Node);
         if (mileageNote is null)
         {
             mileageFullBalloon.SetActive(false);
@@ -120,6 +121,7 @@ public partial class UIPanelHeroHotelScript
         Sfx.Click();
         first.SetActive(false);
         confirm.SetActive(true);
+        CarryPrice(first, confirm);
         NoteMileage(mileageNote, eventMileageFullBalloon, first.LocalPosition);
     }
 

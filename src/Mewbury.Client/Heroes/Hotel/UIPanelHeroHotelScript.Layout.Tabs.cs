@@ -195,13 +195,13 @@ public partial class UIPanelHeroHotelScript
 
     Widget EventPair(int count, out Button first, out Button confirm, out Label price)
     {
-        price = Lettering(size: 40);
+        price = Lettering(size: 40).Named(PriceName);
         var caption = count == OneDraw ? Texts.HotelDrawOne : Texts.HotelDrawFive;
         Action onFirst = count == OneDraw ? EventGachaOnceBtnClick : EventGachaFiveBtnClick;
         Action onConfirm = count == OneDraw ? EventGachaOnceOKBtnClick : EventGachaFiveOKBtnClick;
         first = Button(Tone.Gem, onFirst, Column(0, Lettering(caption, 28), Row(6, Icon("icon_cash", 44), price)))
             .Sized(260, 120);
-        confirm = Confirmation(onConfirm);
+        confirm = Confirmation(onConfirm, "icon_cash");
         return Stack(first, confirm);
     }
 }

@@ -256,19 +256,29 @@ public partial class UIPanelHeroHotelScript
 
     const string MileageNoteName = "MileageNote";
 
-    /// <summary>A confirmation in the place of a draw's button, with a note of the mileage that it adds.</summary>
-    static Button Confirmation(Action onConfirm, Tone tone = Tone.Go) =>
+    /// <summary>
+    /// A confirmation in the place of a draw's button, still showing the price that it pays,
+    /// with a note of the mileage that it adds.
+    /// </summary>
+    static Button Confirmation(Action onConfirm, string currency) =>
         Button(
-                tone,
+                Tone.Go,
                 onConfirm,
                 Column(
-                    2,
-                    Lettering(Texts.ConfirmDraw, 38),
+                    0,
+                    Lettering(Texts.ConfirmDraw, 30),
+                    Row(6, Icon(currency, 36), Lettering(size: 34).Named(PriceName)),
                     Tag(Texts.Mileage, Tone.Info).Named(MileageNoteName).Hidden()
                 )
             )
             .Sized(260, 120)
             .Hidden();
+
+    const string PriceName = "Price";
+
+    /// <summary>The confirmation that replaces a draw's button repeats the price that the button showed.</summary>
+    static void CarryPrice(Node first, Node confirm) =>
+        confirm.FindDeep(PriceName)!.Require<Label>().Text = first.FindDeep(PriceName)!.Require<Label>().Text;
 
     /// <summary>The full price before a discount, crossed out.</summary>
     static Widget Struck(Label fullPrice) =>
@@ -289,10 +299,10 @@ public partial class UIPanelHeroHotelScript
         Widget? fullPrice = null
     )
     {
-        price = Lettering(size: 40);
+        price = Lettering(size: 40).Named(PriceName);
         var cost = Row(6, fullPrice, Icon(currency, 44), price);
         first = Button(tone, onFirst, Column(0, Lettering(caption, 28), cost)).Sized(260, 120);
-        confirm = Confirmation(onConfirm);
+        confirm = Confirmation(onConfirm, currency);
         return Stack(first, confirm);
     }
 
