@@ -49,6 +49,23 @@ public class ExchangeJourneys
         Assert.False(UiManager.Instance.IsShown(e_UiPanel.CoinExchangeConfirmPopup));
     }
 
+    /// <summary>The One and All of the tooltip promise what the sale pays: twice the coins for the preferred good.</summary>
+    [Fact]
+    public void The_tooltip_promises_the_coins_that_the_total_gains()
+    {
+        using var player = Play.As(Saves.TraderTown);
+        var exchange = OpenCoinExchange(player);
+        var (preferred, plain) = MoodOf(Baker);
+        (Good Good, int Times)[] goods = [(preferred, 2), (plain, 1)];
+        foreach (var (good, times) in goods)
+        {
+            player.Tap(good.Name);
+            int each = times * Baker.CoinsFor(good);
+            Assert.Equal($"+{Numerals.Grouped(each)}", exchange.tooltip.one_Count.Text);
+            Assert.Equal($"+{Numerals.Grouped(player.Stock(good) * each)}", exchange.tooltip.all_Count.Text);
+        }
+    }
+
     [Fact]
     public void The_good_turned_away_says_so_beside_its_price_and_count_where_all_of_them_read()
     {

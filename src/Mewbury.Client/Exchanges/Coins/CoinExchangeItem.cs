@@ -22,6 +22,9 @@ public sealed partial class CoinExchangeItem : Component
 
     public int Coins => count * CoinsPerUnit;
 
+    /// <summary>What one unit fetches in the total: twice its coins for the material that the trader prefers.</summary>
+    public int PaidPerUnit => itemState == ItemState.Preference ? 2 * CoinsPerUnit : CoinsPerUnit;
+
     public void Initialise(s_CoinTradeData row) => SetUp(row, ItemState.General);
 
     public void InitialisePreferred(s_CoinTradeData row) => SetUp(row, ItemState.Preference);

@@ -1,6 +1,9 @@
 namespace Mewbury.Client.Trade;
 
-/// <summary>The little popup over a touched material: sell one more or all of it, or put one or all of it back.</summary>
+/// <summary>
+/// The little popup over a touched material: sell one more or all of it, or put one or all of it back, each with the
+/// coins that it adds to or takes from the total.
+/// </summary>
 public sealed class CoinExchangeTooltip : Component
 {
     const float ArrowDown = 180;
@@ -83,7 +86,7 @@ public sealed class CoinExchangeTooltip : Component
     public void UpdateAll_Count()
     {
         if (item is { } cell)
-            all_Count.Text = $"{Sign}{Numerals.Grouped(cell.Count * cell.CoinsPerUnit)}";
+            all_Count.Text = $"{Sign}{Numerals.Grouped(cell.Count * cell.PaidPerUnit)}";
     }
 
     /// <summary>Shows the tooltip in front of the screen that holds it.</summary>
@@ -96,7 +99,7 @@ public sealed class CoinExchangeTooltip : Component
         item = cell;
         one_Icon.ShowMaterial(cell.tradeData.coin.index);
         all_Icon.ShowMaterial(cell.tradeData.coin.index);
-        one_Count.Text = $"{Sign}{Numerals.Grouped(cell.CoinsPerUnit)}";
+        one_Count.Text = $"{Sign}{Numerals.Grouped(cell.PaidPerUnit)}";
         UpdateAll_Count();
     }
 }
