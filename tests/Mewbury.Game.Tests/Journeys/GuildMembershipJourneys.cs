@@ -83,9 +83,7 @@ public class GuildMembershipJourneys
     {
         const int Gear = 1;
         using var player = Play.As(Saves.GuildMemberTown.Holding(new Reward(e_RewardType.Accessory, Gear, 1)));
-        GuildHallJourneys.EnterTheHall(player);
-        player.Tap(Lang.Text(Texts.GuildWarehouseButton));
-        player.Until(() => Ui.IsShown(e_UiPanel.GuildInven), "the warehouse");
+        OpenTheWarehouse(player);
         player.Wait(0.6f);
         var (wheat, eggs) = (player.Stock(Goods.Wheat), player.Stock(Goods.Egg));
 
@@ -126,11 +124,17 @@ public class GuildMembershipJourneys
         player.Restart();
 
         Assert.Equal((wheat + 2, eggs - given), (player.Stock(Goods.Wheat), player.Stock(Goods.Egg)));
+        OpenTheWarehouse(player);
+        Assert.Equal(9 - 2, Stored(e_RewardType.Mater, Goods.Wheat.Index));
+        player.Restart();
+    }
+
+    /// <summary>Opens the guild's warehouse from the guild hall, on its tab of goods.</summary>
+    internal static void OpenTheWarehouse(Player player)
+    {
         GuildHallJourneys.EnterTheHall(player);
         player.Tap(Lang.Text(Texts.GuildWarehouseButton));
         player.Until(() => Ui.IsShown(e_UiPanel.GuildInven), "the warehouse");
-        Assert.Equal(9 - 2, Stored(e_RewardType.Mater, Goods.Wheat.Index));
-        player.Restart();
     }
 
     static int Stored(e_RewardType kind, int index) =>

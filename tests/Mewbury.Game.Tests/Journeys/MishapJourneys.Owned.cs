@@ -177,4 +177,23 @@ public sealed partial class MishapJourneys
         player.Tap(Lang.Text(Texts.BodyTab));
         player.Tap("Red Jacket");
     }
+
+    /// <summary>Two of the guild warehouse's wheat chosen to take.</summary>
+    static void ChooseWheatToTakeFromTheGuild(Player player)
+    {
+        GuildMembershipJourneys.OpenTheWarehouse(player);
+        player.Wait(0.6f);
+        player.Tap(Goods.Wheat.Name);
+        player.Wait(0.4f);
+        player.Tap("More");
+    }
+
+    /// <summary>Eggs of the own warehouse chosen to put in the guild's.</summary>
+    static void ChooseEggsToPutInTheGuild(Player player)
+    {
+        GuildMembershipJourneys.OpenTheWarehouse(player);
+        player.Wait(0.6f);
+        player.Tap("Put in");
+        player.PickFromWarehouse(Goods.Egg);
+    }
 }

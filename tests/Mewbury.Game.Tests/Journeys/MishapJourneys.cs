@@ -461,6 +461,18 @@ public sealed partial class MishapJourneys
             TurnedDownCode = 79,
             TurnedDownWith = () => Lang.Text(Texts.RequestFailed),
         },
+        ["guild warehouse take"] = new(
+            Saves.GuildMemberTown,
+            "getguildwarehouseitem",
+            player => player.Tap("Take"),
+            Ready: ChooseWheatToTakeFromTheGuild
+        ),
+        ["guild warehouse put"] = new(
+            Saves.GuildMemberTown,
+            "putguildwarehouseitem",
+            player => player.Tap("Confirm choice"),
+            Ready: ChooseEggsToPutInTheGuild
+        ),
         ["way home"] = new(
             Saves.GrownTown,
             "myquest",
