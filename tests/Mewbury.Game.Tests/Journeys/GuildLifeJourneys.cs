@@ -155,7 +155,7 @@ public partial class GuildLifeJourneys
     }
 
     /// <summary>Back in the town, the popup of who gave flies their units into the request's box.</summary>
-    static void WatchTheHelpers(Player player)
+    internal static void WatchTheHelpers(Player player)
     {
         player.Until(() => Ui.IsShown(e_UiPanel.GuildFriendPopup), "who helped");
         var helped = Ui.Shown<GuildFriendPopupScript>(e_UiPanel.GuildFriendPopup)!;

@@ -196,4 +196,39 @@ public sealed partial class MishapJourneys
         player.Tap("Put in");
         player.PickFromWarehouse(Goods.Egg);
     }
+
+    const int WheatGiven = 3;
+
+    /// <summary>The member's own request for wheat, filled by a neighbour while the game was away.</summary>
+    static Save WheatGivenToTheOwnRequest =>
+        Saves.GuildMemberTown.With(account =>
+        {
+            int guild = GuildRoster.GuildOf(account);
+            var request = account
+                .Call.Shared<GuildTradeBoard>()
+                .Ask(guild, account.Id, Goods.Wheat.Index, WheatGiven, account.Now, account.Now);
+            var neighbour = TradeNeighbours.NeighboursOf(account.Call, guild).First();
+            for (var unit = 0; unit < WheatGiven; unit++)
+                request.Give(neighbour.Id);
+        });
+
+    /// <summary>Sees who helped through, and opens the guild's trade on the filled request.</summary>
+    static void OpenTheFilledRequest(Player player)
+    {
+        GuildLifeJourneys.WatchTheHelpers(player);
+        var trade = player.OpenGuildTrade();
+        player.Until(
+            () => GuildLifeJourneys.OwnCell(trade).tradeMemberData.order_state == TradeOrderState.Filled,
+            "the filled request"
+        );
+    }
+
+    /// <summary>Whether the own request is still to be collected, as the client knows it and as the guild holds it.</summary>
+    static (string Client, string Store) CollectionOnBothSides(Player player) =>
+        (
+            $"{QzGuildManager.Instance.userTradeOwnerData.order_state == TradeOrderState.Collected}",
+            player.Saved(account =>
+                $"{account.Call.Shared<GuildTradeBoard>().OwnedBy(GuildRoster.GuildOf(account), account.Id)?.IsCollected}"
+            )
+        );
 }

@@ -461,6 +461,13 @@ public sealed partial class MishapJourneys
             TurnedDownCode = 79,
             TurnedDownWith = () => Lang.Text(Texts.RequestFailed),
         },
+        ["guild collection"] = new(
+            WheatGivenToTheOwnRequest,
+            "guildexchangecollect",
+            player => player.Tap(GuildLifeJourneys.OwnCell(player.Screen<UIPanelGuildTradeScript>()).Node),
+            Ready: OpenTheFilledRequest,
+            Kept: CollectionOnBothSides
+        ),
         ["guild warehouse take"] = new(
             Saves.GuildMemberTown,
             "getguildwarehouseitem",
