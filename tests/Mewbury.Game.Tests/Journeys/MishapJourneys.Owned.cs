@@ -231,4 +231,22 @@ public sealed partial class MishapJourneys
                 $"{account.Call.Shared<GuildTradeBoard>().OwnedBy(GuildRoster.GuildOf(account), account.Id)?.IsCollected}"
             )
         );
+
+    /// <summary>Opens the guild chat as a neighbour shares its season pass there, the pass's gift ready to claim.</summary>
+    static void OpenTheSharedPass(Player player)
+    {
+        var chat = SocketIOManager.Instance;
+        player.Until(() => chat.socketConnectState && chat.uiChat is not null, "the guild chat", seconds: 30);
+        player.Tap(chat.uiChat!.Node.FindDeep("Handle")!);
+        player.Wait(0.5f);
+        player.Server.Edit(call =>
+        {
+            var guild = GuildRoster.GuildOf(call.Accounts.Find(player.User.UserGuid)!);
+            var sharer = TradeNeighbours.NeighboursOf(call, guild)[0];
+            string season = $"{PassSeasons.Index}";
+            return GuildChatRooms.Post(call, guild, sharer, ChatKind.BattlePass, season, GuildChatRooms.NoLine);
+        });
+        player.Server.Chat.Deliver();
+        player.WaitFor(Lang.Text(Texts.ChatPassClaim));
+    }
 }

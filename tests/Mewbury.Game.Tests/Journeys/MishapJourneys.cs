@@ -468,6 +468,20 @@ public sealed partial class MishapJourneys
             Ready: OpenTheFilledRequest,
             Kept: CollectionOnBothSides
         ),
+        ["guild pass share"] = new(
+            Saves.GuildMemberTown,
+            "purchaserewardguild",
+            player => player.Tap(Lang.Text(Texts.ChatPassClaim)),
+            Ready: OpenTheSharedPass
+        )
+        {
+            // The gift is booked as it lands on its counter.
+            Show = player =>
+                player.Until(
+                    () => !Node.Everywhere<FieldDropItemPrefab>().Any(flight => flight.Node.IsActiveInTree),
+                    "the gift lands"
+                ),
+        },
         ["guild warehouse take"] = new(
             Saves.GuildMemberTown,
             "getguildwarehouseitem",
