@@ -37,15 +37,7 @@ public class StudioJourneys
         player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.SocialRanking), "the ranking to close");
 
         OpenFromMenu(player, "Town contest", e_UiPanel.SocialRankingContest);
-        int votes = SocialManager.Instance.gVoteInfo.voteMaxCount;
-        for (int vote = 0; vote < votes; vote++)
-        {
-            player.Tap(vote % 2 == 0 ? "Vote left" : "Vote right");
-            player.Wait(1);
-        }
-        player.Until(() => SocialManager.Instance.gIsVoteFinished, "the vote to be counted");
-        player.Tap("Done");
-        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.SocialRankingContest), "the contest to close");
+        CastTheBallot(player);
 
         player.Tap("Menu");
         player.Tap("Town contest");
