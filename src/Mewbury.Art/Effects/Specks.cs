@@ -15,7 +15,7 @@ public static class Specks
     );
 
     /// <summary>A falling drop drawn out into a streak: a fine tail above a rounded foot.</summary>
-    public static readonly Texture Raindrop = Outline("M0 -1 Q.5 .55 0 .95 Q-.5 .55 0 -1", blur: .06);
+    public static readonly Texture Raindrop = Outline("M0 -1 Q.95 .5 0 .95 Q-.95 .5 0 -1", blur: .06);
 
     /// <summary>A ring of water spreading where a drop lands, as flat as the ground seen from the town's camera.</summary>
     public static readonly Texture Ripple = Speck(

@@ -46,9 +46,9 @@ public static class Weather
         Direction = Falling,
         Spread = 0,
         Speed = 15,
-        StartSize = .1f,
-        EndSize = .1f,
-        Stretch = 8,
+        StartSize = .06f,
+        EndSize = .06f,
+        Stretch = 11,
         Tilt = RainSlant,
         Variety = .35f,
         Colors = [Color.Hex(Foam, .95f), Color.Hex(White, .85f), Color.Hex(Powder, .9f)],
@@ -59,9 +59,9 @@ public static class Weather
         Rate = 800,
         Lifetime = .36f,
         Speed = 11,
-        StartSize = .07f,
-        EndSize = .07f,
-        Stretch = 7,
+        StartSize = .045f,
+        EndSize = .045f,
+        Stretch = 9,
         Colors = [Color.Hex(Foam, .6f), Color.Hex(Powder, .65f)],
     };
 
@@ -69,13 +69,13 @@ public static class Weather
     static readonly ParticleStyle Splashes = new()
     {
         Texture = Specks.Ripple,
-        Rate = 160,
+        Rate = 120,
         Loops = true,
         Lifetime = .32f,
         Area = new(34, 20, 1),
         Speed = 0,
         StartSize = .08f,
-        EndSize = .42f,
+        EndSize = .34f,
         Colors = [Color.Hex(Foam, .9f), Color.Hex(White, .8f)],
     };
 
