@@ -176,7 +176,7 @@ public class ContestJourneys
         + TimeSpan.FromMinutes(5);
 
     /// <summary>Taps a tab of the contest screen by its label.</summary>
-    static void ShowTab(Player player, UIPanelGuildCoworkScript contest, int label)
+    internal static void ShowTab(Player player, UIPanelGuildCoworkScript contest, int label)
     {
         player.Tap(Lang.Text(label));
         player.Wait(1);

@@ -249,4 +249,40 @@ public sealed partial class MishapJourneys
         player.Server.Chat.Deliver();
         player.WaitFor(Lang.Text(Texts.ChatPassClaim));
     }
+
+    const int ContestKeys = 2;
+
+    /// <summary>A member of Sunpatch with the boxes of the last contest waiting, and two keys to open them.</summary>
+    static Save ContestBoxesWaiting =>
+        Saves.GuildMemberTown.With(account =>
+            Contests.Ledger(account.Call).Chests[account.Id] = new()
+            {
+                Window = ContestCalendar.LastEnded(account.Now),
+                Keys = ContestKeys,
+                Boxes =
+                [
+                    .. Enumerable
+                        .Range(1, ContestTables.BoxCount)
+                        .Select(index => new RewardBox
+                        {
+                            Index = index,
+                            Reward = ContestTables.BoxRewards[index % ContestTables.BoxRewards.Length],
+                        }),
+                ],
+            }
+        );
+
+    /// <summary>Opens the contest's rewards tab on its closed boxes.</summary>
+    static void OpenTheContestsBoxes(Player player)
+    {
+        var contest = ContestJourneys.OpenContest(player);
+        ContestJourneys.ShowTab(player, contest, Texts.ContestRewardsTab);
+        player.Until(() => contest.guildGameRewardPop.guildRewardList.Count > 0, "the boxes");
+    }
+
+    static void OpenTheFirstContestBox(Player player)
+    {
+        var pop = player.Screen<UIPanelGuildCoworkScript>().guildGameRewardPop;
+        player.Tap(pop.rewardBoxAni.First(box => box.Node.IsActiveInTree && !box.opanState).Node);
+    }
 }

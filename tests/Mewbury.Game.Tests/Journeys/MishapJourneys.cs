@@ -482,6 +482,12 @@ public sealed partial class MishapJourneys
                     "the gift lands"
                 ),
         },
+        ["contest box"] = new(
+            ContestBoxesWaiting,
+            "guildmissionrewardcollect",
+            OpenTheFirstContestBox,
+            Ready: OpenTheContestsBoxes
+        ),
         ["guild warehouse take"] = new(
             Saves.GuildMemberTown,
             "getguildwarehouseitem",
