@@ -131,9 +131,7 @@ public partial class TrainingJourneys
             is [.., var a, var b]
             ? (a, b)
             : throw new InvalidOperationException("The save lacks the Biscuits that train.");
-        Focus(player, training, learner.index);
-        player.Tap(training.InfoPanel.Node.FindDeep("GradeUp")!);
-        player.Tap(Cell(training.GradeList.hero_WarpContent, twin.index));
+        PickTwin(player, training, learner.index, twin.index);
         player.Network.Modes.Clear();
         player.Tap("GainStar");
         player.WaitFor(Lang.Text(refusal));

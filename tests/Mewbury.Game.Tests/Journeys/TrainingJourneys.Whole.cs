@@ -125,9 +125,7 @@ public partial class TrainingJourneys
         );
         player.Tap("GearBack");
 
-        Focus(player, training, top.index);
-        player.Tap(training.InfoPanel.Node.FindDeep("GradeUp")!);
-        player.Tap(Cell(training.GradeList.hero_WarpContent, twin.index));
+        PickTwin(player, training, top.index, twin.index);
         player.Tap("GainStar");
         player.Tap("PopupOk");
         player.Until(() => training.PopupEffectPanel.IsActive, "the new star is celebrated", 10);
@@ -142,9 +140,7 @@ public partial class TrainingJourneys
             ? (a, b)
             : throw new InvalidOperationException("The save lacks the Pebbles at the top.");
         player.Tap("Tab_HeroAll");
-        Focus(player, training, capped.index);
-        player.Tap(training.InfoPanel.Node.FindDeep("GradeUp")!);
-        player.Tap(Cell(training.GradeList.hero_WarpContent, cappedTwin.index));
+        PickTwin(player, training, capped.index, cappedTwin.index);
         (gold, int count) = (player.Gold, User.UserHeroAllDataCount);
         player.Network.Modes.Clear();
         player.Tap("GainStar");

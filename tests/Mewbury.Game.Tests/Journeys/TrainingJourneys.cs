@@ -141,9 +141,7 @@ public partial class TrainingJourneys
         player.Wait(2);
         player.Tap("BackMove");
 
-        Focus(player, training, top.index);
-        player.Tap(training.InfoPanel.Node.FindDeep("GradeUp")!);
-        player.Tap(Cell(training.GradeList.hero_WarpContent, twin.index));
+        PickTwin(player, training, top.index, twin.index);
         player.Tap("GainStar");
         player.Tap("PopupOk");
         player.Until(() => training.PopupEffectPanel.IsActive, "the new star is celebrated", 10);
@@ -253,6 +251,14 @@ public partial class TrainingJourneys
         player.Back();
         player.Back();
         player.Until(() => !observatory.Node.IsActiveInTree, "the observatory closes");
+    }
+
+    /// <summary>The star screen of a cat, with the twin that is to give it a star picked.</summary>
+    internal static void PickTwin(Player player, UIPanelTrainingMainScript training, int cat, int twin)
+    {
+        Focus(player, training, cat);
+        player.Tap(training.InfoPanel.Node.FindDeep("GradeUp")!);
+        player.Tap(Cell(training.GradeList.hero_WarpContent, twin));
     }
 
     internal static void Focus(Player player, UIPanelTrainingMainScript training, int cat)
