@@ -7,7 +7,12 @@ public sealed partial class UINotice
     const float PageHeight = 770;
     const float gOrderBtnOriginPos = 56;
     const float gOrderBtnMiddlePos = 0;
-    const float ShippingGaugeHeight = 36;
+    const float ShippingGaugeHeight = 44;
+
+    /// <summary>The order button stands over the courier's gauge with a clear gap, so the countdown reads whole.</summary>
+    const float OrderButtonsHeight = 170;
+    const float OrderBtnY = 32;
+    const float ShippingGaugeY = -60;
 
     // Where the material bubble stands beside a slot's icon: above it, or beside it for the outer columns.
     static readonly Vector3 gTooltipDownLocalPos = new(0, 200, 0);
@@ -149,10 +154,15 @@ public sealed partial class UINotice
         (orderPulse.To, orderPulse.Style) = (new(1.05f), TweenStyle.PingPong);
         return Box(
             492,
-            140,
-            cancelBtn = RoundButton("wastebasket", Tone.Danger, OrderCancel, 92).Named("Cancel order").At(-186, 14),
-            orderBtn.At(gOrderBtnOriginPos, 14),
-            shippingFill = Gauge(350, Tone.Warm, ShippingGaugeHeight).At(gOrderBtnOriginPos, -52).Hidden()
+            OrderButtonsHeight,
+            cancelBtn = RoundButton("wastebasket", Tone.Danger, OrderCancel, 92)
+                .Named("Cancel order")
+                .At(-186, OrderBtnY),
+            orderBtn.At(gOrderBtnOriginPos, OrderBtnY),
+            shippingFill = Gauge(350, Tone.Warm, ShippingGaugeHeight)
+                .Named("Courier")
+                .At(gOrderBtnOriginPos, ShippingGaugeY)
+                .Hidden()
         );
     }
 }
