@@ -285,4 +285,33 @@ public sealed partial class MishapJourneys
         var pop = player.Screen<UIPanelGuildCoworkScript>().guildGameRewardPop;
         player.Tap(pop.rewardBoxAni.First(box => box.Node.IsActiveInTree && !box.opanState).Node);
     }
+
+    static void TurnTheCaravansKey(Player player)
+    {
+        CaravanJourneys.OpenFirstCaravan(player);
+        player.Tap("Key");
+        player.Wait(2.5f);
+    }
+
+    static void TakeTheCaravansBox(Player player)
+    {
+        player.Wait(1.5f);
+        player.Tap("Take");
+        player.Settle();
+    }
+
+    /// <summary>Ships the whale's first line, and opens its dock again on the advert that brings it home sooner.</summary>
+    static void OfferTheWhalesAdvert(Player player)
+    {
+        ExchangeJourneys.OpenWhaleDock(player);
+        ExchangeJourneys.ShipFirstLine(player);
+        ExchangeJourneys.OpenWhaleDock(player);
+        player.Tap("Advert");
+    }
+
+    static void WatchTheWhalesAdvert(Player player)
+    {
+        player.Tap("Watch");
+        player.WatchAdvert();
+    }
 }

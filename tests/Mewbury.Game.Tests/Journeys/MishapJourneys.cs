@@ -1374,6 +1374,17 @@ public sealed partial class MishapJourneys
                 player.OpenTimeSaleFromTheTray();
             }
         ),
+        ["caravan key box"] = new(
+            Saves.KeyedCaravanTown,
+            "npcshoprewardelephant",
+            player => player.Tap("Box 2"),
+            Ready: TurnTheCaravansKey
+        )
+        {
+            // The box opens on its reward before the server is told which was chosen; taking it credits it.
+            Show = TakeTheCaravansBox,
+        },
+        ["whale advert"] = new(Saves.WhaleTown, "whaleadreward", WatchTheWhalesAdvert, Ready: OfferTheWhalesAdvert),
     };
 
     /// <summary>
