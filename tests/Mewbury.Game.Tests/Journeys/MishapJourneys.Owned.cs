@@ -314,4 +314,14 @@ public sealed partial class MishapJourneys
         player.Tap("Watch");
         player.WatchAdvert();
     }
+
+    static void UseTheHotelSalesAdvert(Player player)
+    {
+        var hotel = player.VisitHotel();
+        player.Tap(hotel.sellToggle);
+        player.Wait(1);
+        player.Tap(hotel.resetListAdBtn);
+        player.WatchAdvert();
+        player.Settle();
+    }
 }

@@ -1385,6 +1385,23 @@ public sealed partial class MishapJourneys
             Show = TakeTheCaravansBox,
         },
         ["whale advert"] = new(Saves.WhaleTown, "whaleadreward", WatchTheWhalesAdvert, Ready: OfferTheWhalesAdvert),
+        ["caravan sent off"] = new(
+            Saves.CaravanTown,
+            "npcshoprefresh",
+            player => player.Tap("Load all"),
+            Ready: player => CaravanJourneys.OpenFirstCaravan(player)
+        ),
+        ["hotel sale refreshed"] = new(
+            Saves.DrawTown,
+            "herobuylist",
+            player =>
+            {
+                player.Tap(Hotel.resetListBtn);
+                player.ConfirmPayment();
+            },
+            // The gems pay for a refresh once the day's advert has been watched.
+            Ready: UseTheHotelSalesAdvert
+        ),
     };
 
     /// <summary>
