@@ -1402,6 +1402,21 @@ public sealed partial class MishapJourneys
             // The gems pay for a refresh once the day's advert has been watched.
             Ready: UseTheHotelSalesAdvert
         ),
+        ["hearts for gems"] = new(
+            WheelTownSpunOut.With(account => account.Wallet.SocialPoints = 0),
+            "swapcashforsp",
+            player => player.Tap(player.ScreenOf<UIPanelQzMaterialCashPopup>(e_UiPanel.QzMaterialCashPopup).okBtn),
+            Ready: player =>
+            {
+                RouletteJourneys.OpenWheel(player);
+                player.TapAll("One more spin", "Confirm spin");
+            },
+            Kept: HeartsAndSpinsOnBothSides
+        )
+        {
+            // The hearts bought pay for the spin that asked for them.
+            Show = player => player.Settle(),
+        },
     };
 
     /// <summary>
