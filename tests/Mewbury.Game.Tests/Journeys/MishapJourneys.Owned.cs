@@ -324,4 +324,16 @@ public sealed partial class MishapJourneys
         player.WatchAdvert();
         player.Settle();
     }
+
+    /// <summary>Opens the observatory on the guests' event, drawn with its own star tickets.</summary>
+    static void OpenTheGuestsEventDraw(Player player)
+    {
+        var observatory = player.VisitObservatory();
+        player.Tap(
+            observatory
+                .gGachaBannerItemList.First(cell => cell.gGachaData.eventGachaData.index == DrawEvents.Guests.Index)
+                .Node
+        );
+        player.Settle();
+    }
 }

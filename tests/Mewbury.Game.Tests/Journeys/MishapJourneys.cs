@@ -1402,6 +1402,15 @@ public sealed partial class MishapJourneys
             // The gems pay for a refresh once the day's advert has been watched.
             Ready: UseTheHotelSalesAdvert
         ),
+        ["event draw"] = new(
+            Saves.DrawTown,
+            "gachaevent",
+            player => player.Tap(player.Screen<UIPanelGacha>().oneButton.button),
+            Ready: OpenTheGuestsEventDraw
+        )
+        {
+            Show = player => player.SeeDrawThrough(player.Screen<UIPanelGacha>()),
+        },
         ["hearts for gems"] = new(
             WheelTownSpunOut.With(account => account.Wallet.SocialPoints = 0),
             "swapcashforsp",
