@@ -336,4 +336,16 @@ public sealed partial class MishapJourneys
         );
         player.Settle();
     }
+
+    /// <summary>Buys the monthly package in the store, whose citizen then walks the town with the day's delivery.</summary>
+    static void BuyTheMilkRound(Player player)
+    {
+        player.OpenStore();
+        player.Tap("Store tab 1");
+        player.Tap(Packages.All.Single(package => package.Kind == PackageKind.Subscription).Name);
+        player.Tap("Buy");
+        player.Until(() => player.OpenScreens.Contains(e_UiPanel.PopupPackageBuy), "the bought package");
+        player.Settle();
+        player.BackOut();
+    }
 }

@@ -1411,6 +1411,12 @@ public sealed partial class MishapJourneys
         {
             Show = player => player.SeeDrawThrough(player.Screen<UIPanelGacha>()),
         },
+        ["monthly delivery"] = new(
+            Saves.GrownTown,
+            "mpackreward",
+            player => player.TapSubscriber(),
+            Ready: BuyTheMilkRound
+        ),
         ["hearts for gems"] = new(
             WheelTownSpunOut.With(account => account.Wallet.SocialPoints = 0),
             "swapcashforsp",
