@@ -41,7 +41,9 @@ public static class ContestTables
     const int CatSize = 230;
     const int LowerCatSize = 150;
     const int LowerPlaces = 12;
-    const int LowerPerRow = 8;
+
+    /// <summary>Six to a row keeps the front row's ends clear of the contest screen's full ranking button.</summary>
+    const int LowerPerRow = 6;
     const float LowerRowY = -200;
     const float LowerRowGap = 40;
     const float LowerSpacing = 165;
@@ -139,10 +141,9 @@ public static class ContestTables
         return new(rank, Math.Min(keys, BoxCount), move);
     }
 
-    /// <summary>The lower places stand in rows of eight along the front of the stage.</summary>
     /// <summary>
-    /// The other guilds stand in a front row that fills from the middle outwards, left then right, so that a few of them
-    /// stand together in the middle; the row behind it is a little higher up.
+    /// The other guilds stand in rows of six along the front of the stage. Each row fills from the middle outwards, left
+    /// then right, so that a few of them stand together in the middle; the row behind is a little higher up.
     /// </summary>
     static Vector3 LowerPlace(int i)
     {

@@ -15,6 +15,9 @@ static class ContestGallery
 
     static UiManager Ui => UiManager.Instance;
 
+    /// <summary>The guild marks that the game draws, which the guilds of a large league share.</summary>
+    const int GuildMarks = 8;
+
     static readonly string[] GuildNames =
     [
         "Whisker Wharf",
@@ -24,6 +27,11 @@ static class ContestGallery
         "Moonlit Paws",
         "Yarn Bandits",
         "Sunbeam Society",
+        "Catnip Corner",
+        "Fishbone Fleet",
+        "Velvet Tails",
+        "Biscuit Brigade",
+        "Lantern Whiskers",
     ];
 
     /// <summary>A board of eight missions: two free, one the player's own, others taken, cleared or failed.</summary>
@@ -98,10 +106,10 @@ static class ContestGallery
                     {
                         gm_GuildIndex = i + 1,
                         gm_GuildName = name,
-                        gm_GuildMark = i + 1,
+                        gm_GuildMark = i % GuildMarks + 1,
                         gm_catType = Cats.All[i].Index,
                         gm_UserCostumList = [CatGearTables.Costumes[i % 4].Index],
-                        gm_GuildPoint = 2400 - 310 * i,
+                        gm_GuildPoint = 2400 - 190 * i,
                         gm_ServerRank = i + 1,
                         gm_ListOrder = i + 1,
                         gm_AccelSpeed = 1,

@@ -100,4 +100,30 @@ public class PodiumTests
         Assert.Equal([true, true, false, false], Plates());
         player.Abandon();
     }
+
+    /// <summary>However many guilds a league holds, the lower places stand clear of the full ranking's button.</summary>
+    [Theory]
+    [InlineData(9)]
+    [InlineData(12)]
+    [InlineData(ContestTables.RankedPlaces)]
+    public void The_lower_places_stand_clear_of_the_full_ranking_button(int guilds)
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var screen = OpenPodium(player);
+        screen.SetItem(Guilds(guilds));
+        player.Wait(1);
+
+        var area = screen.DetailRankingBtn.Node.Require<Widget>().WorldArea;
+        var button = Rect.Between(area.Min, area.Max);
+        Assert.Equal(guilds - screen.gTopLeastRank, screen.gBottomObjList.Count);
+        Assert.All(screen.gBottomObjList, cat => Assert.False(Drawn(cat.Node).Overlaps(button), cat.Node.Name));
+        player.Abandon();
+    }
+
+    /// <summary>Where a cat is drawn on the screen's plane, leaving out how deep it stands.</summary>
+    static Rect Drawn(Node node)
+    {
+        var drawn = node.AllInChildren<Visual>().Select(part => part.WorldBounds).Aggregate((a, b) => a.Including(b));
+        return Rect.Between(new(drawn.Min.X, drawn.Min.Y), new(drawn.Max.X, drawn.Max.Y));
+    }
 }
