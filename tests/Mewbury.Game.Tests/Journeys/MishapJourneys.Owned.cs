@@ -348,4 +348,17 @@ public sealed partial class MishapJourneys
         player.Settle();
         player.BackOut();
     }
+
+    /// <summary>The practice stone in the bag chosen for the cat that the training opens on.</summary>
+    static void ChooseThePracticeStone(Player player)
+    {
+        var training = player.OpenTraining();
+        player.Tap(training.InfoPanel.heroPowerUpButton);
+        player.Tap("PractiseStones");
+        player.Tap(
+            training
+                .PowerList.powerItem_WarpContent.Cells.Single(cell => cell.powerItemIndex == CatGear.Stones[1].Index)
+                .Node
+        );
+    }
 }

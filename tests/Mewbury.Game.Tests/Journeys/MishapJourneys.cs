@@ -1417,6 +1417,12 @@ public sealed partial class MishapJourneys
             player => player.TapSubscriber(),
             Ready: BuyTheMilkRound
         ),
+        ["practice stone learnt"] = new(
+            TrainingJourneys.WithOldGear.Holding(new Reward(e_RewardType.ReinforceSton, CatGear.Stones[1].Index, 1)),
+            "herostone",
+            player => player.Tap("UseStone"),
+            Ready: ChooseThePracticeStone
+        ),
         ["hearts for gems"] = new(
             WheelTownSpunOut.With(account => account.Wallet.SocialPoints = 0),
             "swapcashforsp",
