@@ -160,7 +160,12 @@ public sealed class EventSchedulePrefab : Element
                     )
                     .Sized(300, 100),
                 card.levelTip = Tag(out card.levelTipLabel, Tone.Danger).Node,
-                card.detailButton = Button(Tone.Info, card.DetailBtnClick, card.arrow = Icon("right-arrow", 48).Node)
+                card.detailButton = Button(
+                        Tone.Info,
+                        card.DetailBtnClick,
+                        Lettering(Texts.EventDetails),
+                        card.arrow = Icon("right-arrow", 40).Node
+                    )
                     .Named("EventDetail")
                     .Node
             )

@@ -8,6 +8,9 @@ public sealed class UIPanelPopupEventStart : Component, QzUIPanelInterface
 {
     const float EffectZ = -3000;
     const string NoEffect = "0";
+    const float PictureSize = 280;
+    const float RaysSize = 560;
+    const float RibbonWidth = 1100;
 
     public int eventType;
     public s_SeasonEvent_UIInfo seasonEventUIInfo;
@@ -49,18 +52,24 @@ public sealed class UIPanelPopupEventStart : Component, QzUIPanelInterface
     [Template(PanelNames.Folder + "UIPanelPopupEventStart")]
     Node Layout()
     {
+        // The event's picture shines above the headline, which stands on the title band like a window's title.
         var body = Column(
-                30,
-                Shine(520).Tinted(Theme.Gold.WithAlpha(0.6f)).Named("Rays"),
-                titlePicture = Picture(300).Nudged(0, 260),
-                titleLabel = Title(size: 76),
+                24,
+                Stack(
+                        Shine(RaysSize).Tinted(Theme.Gold.WithAlpha(0.6f)).Named("Rays"),
+                        titlePicture = Picture(PictureSize)
+                    )
+                    .Sized(PictureSize, PictureSize),
+                Ribbon(titleLabel = Lettering(size: 56), RibbonWidth),
                 Note(Texts.EventStartTapHint, 32).Tinted(Theme.Cream)
             )
             .Hug()
             .WithTween(out startScale, 0.5f);
         (startScale.From, startScale.Ease) = (new(0.6f), Ease.Overshoot);
         effectGroup = Spot("Effects").Node;
-        var screen = Screen(Backdrop(ExitBtnClick), effectGroup, body.At(0, 0)).WithTween(out mainTweenAlpha, 0.4f);
+        // A second dusk over the backdrop's own hides the busy town well enough for the headline to carry.
+        var screen = Screen(Backdrop(ExitBtnClick), Dusk(), effectGroup, body.At(0, 0))
+            .WithTween(out mainTweenAlpha, 0.4f);
         mainTweenAlpha.Finished = OnFinishedTweenAlpha;
         return screen;
     }
