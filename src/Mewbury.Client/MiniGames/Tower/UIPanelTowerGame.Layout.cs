@@ -4,6 +4,7 @@ public sealed partial class UIPanelTowerGame
 {
     const float PriceShift = 60;
     const float EndWidth = 720;
+    const float FloorWellHeight = 130;
     static readonly Vector2 RewardListPlace = new(-760, -330);
     static readonly Vector2 TopPlace = new(0, 440);
 
@@ -24,6 +25,7 @@ public sealed partial class UIPanelTowerGame
         gRewardIconParent = null!,
         gRewardAlarm = null!,
         gEndChoices = null!,
+        gEndFloorWell = null!,
         gCashTarget = null!,
         gGoldTarget = null!;
     Label gTitle = null!,
@@ -209,7 +211,7 @@ public sealed partial class UIPanelTowerGame
             onClose: null,
             gEndPicture = Icon("U_bricktower_001_02", 180),
             gEndText = Paragraph(width: EndWidth - 120, lines: 2, size: 36),
-            gEndFloorLine = Title("", 72),
+            gEndFloorWell = Well(gEndFloorLine = Title("", 72)).Sized(EndWidth - 120, FloorWellHeight).Node,
             gCompleteButton,
             choices
         );

@@ -412,7 +412,7 @@ public sealed partial class UIPanelTowerGame : Component, QzUIPanelInterface
             _ => "BUILD COMPLETE",
         };
         gEndFloorLine.Text = FloorText(nowScore);
-        gEndFloorLine.Node.SetActive(kind != LevelDoneKind);
+        gEndFloorWell.SetActive(kind != LevelDoneKind);
         gCompleteButton.Node.SetActive(!miss);
         // A finished level or tower has only its OK button: the empty row of a miss's choices would stand under it.
         gEndChoices.SetActive(miss);
