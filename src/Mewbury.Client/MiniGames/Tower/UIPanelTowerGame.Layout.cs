@@ -5,6 +5,7 @@ public sealed partial class UIPanelTowerGame
     const float PriceShift = 60;
     const float EndWidth = 720;
     const float FloorWellHeight = 130;
+    const float RewardShine = 300;
     static readonly Vector2 RewardListPlace = new(-760, -330);
     static readonly Vector2 TopPlace = new(0, 440);
 
@@ -26,6 +27,7 @@ public sealed partial class UIPanelTowerGame
         gRewardAlarm = null!,
         gEndChoices = null!,
         gEndFloorWell = null!,
+        gEndPictureGroup = null!,
         gCashTarget = null!,
         gGoldTarget = null!;
     Label gTitle = null!,
@@ -209,7 +211,12 @@ public sealed partial class UIPanelTowerGame
             "RESULT",
             width: EndWidth,
             onClose: null,
-            gEndPicture = Icon("U_bricktower_001_02", 180),
+            gEndPictureGroup = Stack(
+                    Shine(RewardShine).Tinted(Theme.Gold.WithAlpha(0.5f)),
+                    gEndPicture = Icon("U_bricktower_001_02", 180)
+                )
+                .Sized(180, 180)
+                .Node,
             gEndText = Paragraph(width: EndWidth - 120, lines: 2, size: 36),
             gEndFloorWell = Well(gEndFloorLine = Title("", 72)).Sized(EndWidth - 120, FloorWellHeight).Node,
             gCompleteButton,

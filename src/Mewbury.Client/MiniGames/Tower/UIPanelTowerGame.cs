@@ -418,7 +418,7 @@ public sealed partial class UIPanelTowerGame : Component, QzUIPanelInterface
         gEndChoices.SetActive(miss);
         // The top of the last level has nothing to say beside its floor, and an empty text would stand as a gap.
         gEndText.Node.SetActive(kind == LevelDoneKind);
-        gEndPicture.Node.SetActive(kind == LevelDoneKind);
+        gEndPictureGroup.SetActive(kind == LevelDoneKind);
         gPlayEndButton.Node.SetActive(miss);
         gContinueButton.Node.SetActive(false);
         if (miss)
