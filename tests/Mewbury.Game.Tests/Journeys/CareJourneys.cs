@@ -26,6 +26,16 @@ public class CareJourneys
     static UICarePhotoScript? PhotoOf(long friend, int kind = CareReceived.Cared) =>
         SpotOf(friend, kind)?.cur_CarePhoto.OrNull()?.Get<UICarePhotoScript>();
 
+    /// <summary>Waits for the photo of the neighbour who cared, and looks at the plot that it stands over.</summary>
+    internal static void FindTheCaringNeighboursPhoto(Player player)
+    {
+        player.Until(() => PhotoOf(CaringNeighbour) is not null, "the photo of the neighbour who cared");
+        var plot = UnitUnder(PhotoOf(CaringNeighbour)!);
+        player.LookAt(plot.pos_x + 1, plot.pos_z + 1);
+    }
+
+    internal static void ThankTheCaringNeighbour(Player player) => player.Tap(PhotoOf(CaringNeighbour)!);
+
     static IEnumerable<UICarePhotoScript> Photos() =>
         Care
             .homeCareWorkList.Select(work =>

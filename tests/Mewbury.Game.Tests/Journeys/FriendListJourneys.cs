@@ -22,6 +22,20 @@ public class FriendListJourneys
     static Node ButtonOn(long user, int label) =>
         EntryOf(user).Node.AllInChildren<Button>().First(button => button.Label?.Text == Lang.Text(label)).Node;
 
+    /// <summary>The last neighbour of the tables, who cared for the own town and waits on the helpers' tab.</summary>
+    internal static long Helper => NeighbourTables.UserIdOf(NeighbourTables.Rows.Last());
+
+    internal static Save HelpedTown =>
+        Saves.GrownTown.With(account => account.State<CareReceived>().Add(Helper, CareReceived.Cared));
+
+    internal static void OpenTheHelpersTab(Player player)
+    {
+        player.OpenFriends();
+        ShowTab(player, Texts.TabHelpers);
+    }
+
+    internal static void ThankTheHelper(Player player) => player.Tap(ButtonOn(Helper, Texts.ThankHelper));
+
     static void AssertFriends(long[] friends, long[] added, long[] notAdded)
     {
         Assert.All(added, id => Assert.Contains(id, friends));

@@ -389,6 +389,17 @@ public class MarketJourneys
         RentShown(player, () => player.User.userMarketMapMyEmployeeTimeTaskData.npcIndex == first, "the clerk");
     }
 
+    /// <summary>Opens the management on its clerks and asks to rent the first, up to the question.</summary>
+    internal static void AskForTheFirstClerk(Player player)
+    {
+        OpenManagement(player);
+        player.Tap("NpcToggle");
+        player.Wait(0.5f);
+        player.Tap("Rent");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupMarketItemSelect), "the question");
+        player.Wait(0.4f);
+    }
+
     /// <summary>The line a pager shows and its counter, "number/count".</summary>
     static (string Line, string Counter) Paged(Label text, Label counter) => (text.Text, counter.Text);
 

@@ -119,6 +119,12 @@ public sealed partial class MishapJourneys
             MarketJourneys.BuyTheFirstLot,
             Ready: MarketJourneys.OpenTheMayorsStall
         ),
+        ["clerk hired"] = new(
+            Saves.HarbourMarketTown,
+            "socclerkbuy",
+            player => player.Tap("Confirm"),
+            Ready: MarketJourneys.AskForTheFirstClerk
+        ),
         ["castle job"] = new(
             Saves.CatTown,
             "settowncare",
@@ -668,6 +674,18 @@ public sealed partial class MishapJourneys
             "spgift",
             player => player.Tap(Lang.Text(Texts.SendGift)),
             Ready: OpenTheFriendsTab
+        ),
+        ["helper thanked"] = new(
+            FriendListJourneys.HelpedTown,
+            "helpreturnpost",
+            FriendListJourneys.ThankTheHelper,
+            Ready: FriendListJourneys.OpenTheHelpersTab
+        ),
+        ["carer thanked"] = new(
+            Saves.FriendlyTown,
+            "mycarereward",
+            CareJourneys.ThankTheCaringNeighbour,
+            Ready: CareJourneys.FindTheCaringNeighboursPhoto
         ),
         ["befriend"] = new(Saves.GrownTown, "addfriend", BefriendTheFirstSuggested, Ready: OpenTheSuggestedTab)
         {
