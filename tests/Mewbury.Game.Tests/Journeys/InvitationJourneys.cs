@@ -79,16 +79,21 @@ public class InvitationJourneys
         Assert.Equal(2, player.Saved(account => account.Invitations.StepsClaimed));
     }
 
+    /// <summary>Opens the link popup after the invitation steps, on its own reward.</summary>
+    internal static void OpenTheLinkPopup(Player player)
+    {
+        OpenInvitations(player);
+        player.Back();
+        player.Back();
+        UIPanelPopupFriend.Get().StartUI();
+        player.Until(() => UserDataManager.Instance.InviteData.reward_list.Count == 1, "the link's reward");
+    }
+
     [Fact]
     public void The_link_popup_shows_its_own_reward_after_the_invitation_steps_and_pays_it_once()
     {
         using var player = Play.As(Saves.GrownTown);
-        OpenInvitations(player);
-        player.Back();
-        player.Back();
-        var popup = UIPanelPopupFriend.Get();
-        popup.StartUI();
-        player.Until(() => UserDataManager.Instance.InviteData.reward_list.Count == 1, "the link's reward");
+        OpenTheLinkPopup(player);
         Assert.Equal(FriendRules.OwnInvitationReward.Amount, player.User.InviteData.reward_list[0].reward_amount);
         player.Tap(Lang.Text(Texts.OptionShare));
         player.Until(() => player.User.IsGetInviteReward, "the reward");

@@ -687,6 +687,12 @@ public sealed partial class MishapJourneys
             CareJourneys.ThankTheCaringNeighbour,
             Ready: CareJourneys.FindTheCaringNeighboursPhoto
         ),
+        ["link shared"] = new(
+            Saves.GrownTown,
+            "friendlinkeventreward",
+            player => player.Tap(Lang.Text(Texts.OptionShare)),
+            Ready: InvitationJourneys.OpenTheLinkPopup
+        ),
         ["befriend"] = new(Saves.GrownTown, "addfriend", BefriendTheFirstSuggested, Ready: OpenTheSuggestedTab)
         {
             Complains = "DBCallBack_AddFriend----Err",
