@@ -21,6 +21,18 @@ public sealed partial class TowerView
 
     const float LipLight = 0.35f;
 
+    /// <summary>
+    /// The bricks between the edge and the lip: two courses, each of four bricks to a whole block, the upper course
+    /// laid half a brick along, with mortar joints this thick in the units of the screen at one floor.
+    /// </summary>
+    const int Courses = 2;
+
+    const int BricksPerCourse = 4;
+    const float JointThickness = 3;
+
+    /// <summary>How far the mortar leans from the brick's own colour towards its deep form.</summary>
+    const float MortarShade = 0.55f;
+
     /// <summary>Where the base stands on the ground: its top is where the first floor lands.</summary>
     const float BaseY = 0.5f;
 
@@ -91,14 +103,14 @@ public sealed partial class TowerView
         towerCam.towerPanel = this;
         // The eye rests where it follows the first floor, so the view after a run frames the tower as before it.
         eye.LocalPosition = new(0, BaseY + 1 - towerCam.movementYOffset, 0);
-        (primaryBlock, secondaryBlock) = (Block(Theme.Orange, "PrimaryBlock"), Block(Theme.Pink, "SecondaryBlock"));
+        (primaryBlock, secondaryBlock) = (Block(Theme.Orange, "PrimaryBlock"), Block(Theme.Red, "SecondaryBlock"));
         return root;
     }
 
     /// <summary>
-    /// A block of one floor: a bar of one unit stretched to four, standing on its left corner, with a darker edge along
-    /// its foot so that the floors read apart and a paler lip along its top where the sun catches it. Solid, so that a
-    /// cut block keeps square corners.
+    /// A block of one floor: a bar of one unit stretched to four, standing on its left corner, laid in courses of
+    /// bricks, with a darker edge along its foot so that the floors read apart and a paler lip along its top where the
+    /// sun catches it. Solid, so that a cut block keeps square corners.
     /// </summary>
     static Template Block(Color colour, string name) =>
         new(
@@ -121,12 +133,43 @@ public sealed partial class TowerView
                 lip.Pivot = Pivot.TopLeft;
                 lip.Node.SetParent(bar.Node);
                 lip.Node.LocalPosition = new(0, FloorSize, 0);
+                LayBricks(bar.Node, colour);
                 block.Add<QzBlockProperties>();
                 var movement = block.Add<QzBlockMovement>();
                 (movement.maxMovementLeft, movement.maxMovementRight) = (-SwingReach, SwingReach);
                 return block;
             }
         );
+
+    /// <summary>
+    /// Draws the mortar of the brick courses on a block's bar: a bed joint between each two courses and the head joints
+    /// of each course, every other course half a brick along. The bar is stretched across, so the head joints are drawn
+    /// that much thinner to stand as thick as the bed joints.
+    /// </summary>
+    static void LayBricks(Node bar, Color colour)
+    {
+        var mortar = Color.Lerp(colour, colour.Deep(), MortarShade);
+        float bottom = FloorSize * EdgeShare;
+        float courseHeight = FloorSize * (1 - EdgeShare - LipShare) / Courses;
+        float brickWidth = FloorSize / BricksPerCourse;
+        for (int course = 0; course < Courses; course++)
+        {
+            float courseBottom = bottom + course * courseHeight;
+            if (course > 0)
+                Joint(bar, mortar, FloorSize, JointThickness, new(0, courseBottom - JointThickness / 2));
+            float along = course % 2 == 0 ? brickWidth : brickWidth / 2;
+            for (float x = along; x < FloorSize; x += brickWidth)
+                Joint(bar, mortar, JointThickness / BlockWidth, courseHeight, new(x, courseBottom));
+        }
+    }
+
+    static void Joint(Node bar, Color mortar, float width, float height, Vector2 at)
+    {
+        var joint = Sprite(Skin.Solid, width, height).Tinted(mortar).Named("Joint");
+        joint.Pivot = Pivot.BottomLeft;
+        joint.Node.SetParent(bar);
+        joint.Node.LocalPosition = new(at.X, at.Y, 0);
+    }
 
     /// <summary>
     /// The world is shown as the eye frames it: turned back by its turn and moved back by its climb. Sideways it is
