@@ -10,28 +10,33 @@ public partial class CatJourneys
     internal static Save GalleryTown =>
         Saves.CatTown.AtLevel(12).With(account => account.Town.Add(new Site(Buildings.PortraitGallery, 40, 5)));
 
-    /// <summary>The costume town without its hermit crab, so that the picnic set is whole and the harbour set is not.</summary>
+    /// <summary>
+    /// The costume town without its hermit crab, so that the picnic set is whole and the harbour set is not, with the
+    /// portrait gallery that puts the collection on the menu.
+    /// </summary>
     internal static Save CostumeSetsTown =>
-        Saves.CostumeTown.With(account =>
-        {
-            const int HermitCrab = 18;
-            account.Wardrobe.Pieces.RemoveAll(piece => piece.Index == HermitCrab);
-            account.Wardrobe.Collected.Remove(HermitCrab);
-        });
+        Saves
+            .CostumeTown.AtLevel(12)
+            .With(account =>
+            {
+                const int HermitCrab = 18;
+                account.Wardrobe.Pieces.RemoveAll(piece => piece.Index == HermitCrab);
+                account.Wardrobe.Collected.Remove(HermitCrab);
+                account.Town.Add(new Site(Buildings.PortraitGallery, 40, 5));
+            });
 
     /// <summary>The collection's rows of the founders' set, the first of the cats.</summary>
     internal static CollectionItem FoundersSet(Player player) =>
         player.Screen<UIPanelCatCollection>().gWrapContent.Node.Child(0).Require<CollectionItem>();
 
-    /// <summary>Opens the collection on its tab of costume sets.</summary>
+    /// <summary>Opens the collection from the menu on its tab of costume sets.</summary>
     internal static UIPanelCatCollection OpenTheCostumeSets(Player player)
     {
-        var collection = UIPanelCatCollection.Get();
-        collection.StartUI();
-        player.Settle();
+        player.Tap("Menu");
+        player.Tap("Collection");
         player.Tap(Lang.Text(Texts.CatCostumes));
         player.Wait(1);
-        return collection;
+        return player.Screen<UIPanelCatCollection>();
     }
 
     /// <summary>The row of a set of costumes on the collection's costume tab.</summary>

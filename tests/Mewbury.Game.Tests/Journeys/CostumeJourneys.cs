@@ -290,19 +290,10 @@ public class CostumeJourneys
     [Fact]
     public void The_collection_shows_a_costume_on_a_cat_and_a_complete_set_pays_once_also_after_a_restart()
     {
-        // The collection is on the menu once the portrait gallery stands.
-        using var player = Play.As(
-            CatJourneys
-                .CostumeSetsTown.AtLevel(12)
-                .With(account => account.Town.Add(new Site(Buildings.PortraitGallery, 40, 5)))
-        );
+        using var player = Play.As(CatJourneys.CostumeSetsTown);
         long gems = player.Gems;
         var set = CatGearTables.CostumeSets[0];
-        player.Tap("Menu");
-        player.Tap("Collection");
-        player.Tap(Lang.Text(Texts.CatCostumes));
-        player.Wait(1);
-        var collection = player.Screen<UIPanelCatCollection>();
+        var collection = CatJourneys.OpenTheCostumeSets(player);
         var picnic = CatJourneys.CostumeSet(collection, set.Index);
         player.Tap(picnic.Node.FindDeep("Member0")!);
         var entry = player.Screen<UIPanelCostumeCollectionPopup>();
@@ -315,11 +306,9 @@ public class CostumeJourneys
         Assert.False(picnic.gRewardBtn.Node.IsActive);
         player.Back();
         player.Restart();
-        player.Tap("Menu");
-        player.Tap("Collection");
-        player.Tap(Lang.Text(Texts.CatCostumes));
-        player.Wait(1);
-        Assert.False(CatJourneys.CostumeSet(player.Screen<UIPanelCatCollection>(), set.Index).gRewardBtn.Node.IsActive);
+        Assert.False(
+            CatJourneys.CostumeSet(CatJourneys.OpenTheCostumeSets(player), set.Index).gRewardBtn.Node.IsActive
+        );
         Assert.Equal(gems + set.Reward.Amount, player.Gems);
         player.Back();
     }

@@ -79,13 +79,13 @@ public class InvitationJourneys
         Assert.Equal(2, player.Saved(account => account.Invitations.StepsClaimed));
     }
 
-    /// <summary>Opens the link popup after the invitation steps, on its own reward.</summary>
+    /// <summary>Opens the link popup by the main screen's invite button after the invitation steps, on its own reward.</summary>
     internal static void OpenTheLinkPopup(Player player)
     {
         OpenInvitations(player);
         player.Back();
         player.Back();
-        UIPanelPopupFriend.Get().StartUI();
+        player.Tap("Invite");
         player.Until(() => UserDataManager.Instance.InviteData.reward_list.Count == 1, "the link's reward");
     }
 

@@ -63,10 +63,13 @@ public class NewsJourneys
     public void News_opened_again_on_a_slow_line_shows_no_empty_rows_until_it_comes()
     {
         using var player = Play.As(Saves.YoungTown);
-        var news = player.OpenNews();
+        player.OpenNews();
+        player.Back();
+        player.Settle();
         player.SlowNextReply();
-        news.StartUI();
+        player.QuickTap("newspaper");
         player.Wait(1);
+        var news = player.Screen<UIPanelNewsPopup>();
 
         Assert.DoesNotContain(news.gScrollItemList, row => row.Node.IsActiveInTree);
 

@@ -510,8 +510,12 @@ public class RaidJourneys
         Assert.True(player.Sees("2d "));
     }
 
-    [Fact]
-    public void The_hall_of_fame_and_the_scores_close_at_once_and_the_raid_with_them_while_the_season_is_settled()
+    [Theory]
+    [InlineData("Honor")]
+    [InlineData("Members")]
+    public void The_hall_of_fame_and_the_scores_close_at_once_and_the_raid_with_them_while_the_season_is_settled(
+        string button
+    )
     {
         using var player = Play.As(Saves.RaidTown);
         player.OpenRaid();
@@ -520,8 +524,7 @@ public class RaidJourneys
         var ended = GameTimeManager.Instance.g_ServerTime.AddSeconds(-1);
         floors[raid] = floors[raid] with { nowPlayEndTime = WireTime.Short.Write(ended) };
 
-        UIPanelGuildRaidHonor.Get().StartUI();
-        UIPanelGuildRaidScore.Get().StartUI();
+        player.Tap(button);
         player.Settle();
 
         Assert.DoesNotContain(
