@@ -1,3 +1,4 @@
+using Mewbury.Client.Adventure;
 using Mewbury.Client.Characters;
 using Mewbury.Client.Events;
 using Mewbury.Client.Social;
@@ -360,5 +361,24 @@ public sealed partial class MishapJourneys
                 .PowerList.powerItem_WarpContent.Cells.Single(cell => cell.powerItemIndex == CatGear.Stones[1].Index)
                 .Node
         );
+    }
+
+    static void OpenTheWishingTree(Player player) =>
+        player.Visit<UIPanelWorldTree>(Buildings.WishingTree, e_UiPanel.WorldTree);
+
+    /// <summary>The wishing tree's level, as the town shows it and as the store holds it.</summary>
+    static (string Client, string Store) TheTreesLevelOnBothSides(Player player) =>
+        (
+            $"{player.Unit(Buildings.WishingTree).level}",
+            player.Saved(account => $"{account.Town.Placed(Buildings.WishingTree)!.Level}")
+        );
+
+    /// <summary>Buys the trail's first stage, with no key left, for gems.</summary>
+    static void OpenTheFirstTrailStage(Player player)
+    {
+        var slot = player.Screen<UIPanelAnimalDungeon>().stageList[0];
+        player.Tap(slot.Node);
+        player.Tap(slot.buyStageBtn);
+        player.Tap(slot.okBuyStageBtn);
     }
 }

@@ -1462,6 +1462,21 @@ public sealed partial class MishapJourneys
             // The hearts bought pay for the spin that asked for them.
             Show = player => player.Settle(),
         },
+        // The box's pay is booked first; the stage is closed, and its cats come home, on the reply.
+        ["stage closed"] = new(Saves.DeepExpedition, "rewardstage", OpenAStageBox),
+        ["tree grown"] = new(
+            Saves.RipeTreeTown,
+            "upgradetree",
+            player => player.TapAll(Lang.Text(Texts.TreeLevelUp), Lang.Text(Texts.TreeGrow)),
+            Ready: OpenTheWishingTree,
+            Kept: TheTreesLevelOnBothSides
+        ),
+        ["trail stage for gems"] = new(
+            Saves.KeylessTrailTown,
+            "animalstage",
+            OpenTheFirstTrailStage,
+            Ready: player => player.Visit<UIPanelAnimalDungeon>(Buildings.AnimalTrailBoard, e_UiPanel.AnimalDungeon)
+        ),
     };
 
     /// <summary>

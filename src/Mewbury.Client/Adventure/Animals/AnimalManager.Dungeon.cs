@@ -3,6 +3,12 @@ namespace Mewbury.Client.Adventure;
 // What the town shows of the animal dungeon's board.
 public partial class AnimalManager
 {
+    /// <summary>
+    /// Whether the server has answered the last stage opened: its find is shown, and booked, only then, so that a stage
+    /// that the server refused or never answered pays nothing, not even until the town loads again.
+    /// </summary>
+    public bool StageFindAnswered { get; set; } = true;
+
     /// <summary>The board unit carries a key balloon while keys are held, and the main screen's shortcut follows.</summary>
     public void ShowBoardKeyBalloon()
     {

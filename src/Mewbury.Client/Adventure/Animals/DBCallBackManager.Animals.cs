@@ -68,6 +68,7 @@ public partial class DBCallBackManager
     [Reply("animalstage")]
     void DBCallBack_GetUserAnimalDungeonStageReward(Reply reply)
     {
+        Animals.StageFindAnswered = true;
         int gems = reply.Data[0].Int;
         if (gems > 0)
             User.AddCash(-gems, true);

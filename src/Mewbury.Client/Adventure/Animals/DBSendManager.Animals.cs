@@ -43,8 +43,11 @@ public partial class DBSendManager
         int legendary,
         int animalAmount,
         int legendaryIndex
-    ) =>
+    )
+    {
+        AnimalManager.Instance.StageFindAnswered = false;
         UserRequest("animalstage", stageIndex, costType, legendary, animalAmount)
             .Echo(stageIndex, legendaryIndex, animalAmount)
             .Send(area);
+    }
 }

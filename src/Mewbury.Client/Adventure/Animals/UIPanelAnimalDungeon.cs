@@ -266,6 +266,7 @@ public sealed partial class UIPanelAnimalDungeon : Component, QzUIPanelInterface
     IEnumerator RewardAni(s_RewardItemData reward)
     {
         yield return Wait.Seconds(RewardDelay);
+        yield return Wait.Until(() => Animals.StageFindAnswered);
         titleRibbon.SetActive(false);
         var panel = UiManager.Instance.Open<UIPanelDGRewardScriptV2>(e_UiPanel.DGReward);
         panel.StartAnimalDungeonReward(reward);

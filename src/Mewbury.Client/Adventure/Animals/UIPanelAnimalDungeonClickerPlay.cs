@@ -373,8 +373,15 @@ public sealed partial class UIPanelAnimalDungeonClickerPlay : Component, QzUIPan
             );
         var find = isLegendary ? Board.rewardLegendaryList[legendaryIndex] : Board.rewardList[stageIndex];
         rewardDataList = [.. Enumerable.Repeat(find.Item(1), reached)];
-        StartRewardPopup(rewardDataList);
+        routine = Run(CoRewardPopupOnceAnswered());
         UiManager.Instance.Lookup<UIPanelAnimalDungeon>(e_UiPanel.AnimalDungeon)?.SetLegendaryInfo(false);
+    }
+
+    /// <summary>The catch is shown, and booked, once the server has answered for it.</summary>
+    IEnumerator CoRewardPopupOnceAnswered()
+    {
+        yield return Wait.Until(() => AnimalManager.Instance.StageFindAnswered);
+        StartRewardPopup(rewardDataList);
     }
 
     public void StartRewardPopup(List<s_RewardItemData> rewards)

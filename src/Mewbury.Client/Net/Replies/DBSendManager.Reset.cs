@@ -173,5 +173,7 @@ public partial class DBSendManager
         User.ForgetInnGuests();
         // A stage's reward whose reply was given up on is awaited no more, or the next load would wait for it forever.
         DungeonManager.Instance.rewardBoxServerCallback = true;
+        // So is a trail stage's find.
+        AnimalManager.Instance.StageFindAnswered = true;
     }
 }
