@@ -1014,6 +1014,57 @@ public sealed partial class MishapJourneys
             MiniGame = MiniGameJourneys.LaneCrossing,
             Complains = "BuyMiniGameItem CallBack RetCode Error",
         },
+        ["tower reward"] = new(
+            Saves.TowerTownWithARewardWaiting,
+            "minigamereward",
+            player => player.Tap(Lang.Text(Texts.TowerCollect)),
+            Ready: player => TowerGameJourneys.Open(player),
+            Kept: TheTowerOnBothSides
+        )
+        {
+            Complains = "TowerGameReward----Err",
+        },
+        ["tower replay"] = new(
+            Saves.TowerTown,
+            "minigamecash",
+            player => player.TapAll("Start", Lang.Text(Texts.TowerReplaySure)),
+            Ready: player => TowerGameJourneys.PlayTheFreeRuns(player, TowerGameJourneys.Open(player)),
+            Kept: TheTowerOnBothSides
+        )
+        {
+            Complains = "TowerGameReplay----Err",
+        },
+        ["tower continue"] = new(
+            Saves.TowerTown,
+            "minigamecash",
+            player => player.TapAll(Lang.Text(Texts.TowerContinue), Lang.Text(Texts.TowerContinueSure)),
+            Ready: player => MissPastTheFirstKeptFloor(player, TowerGameJourneys.Open(player)),
+            Kept: TheTowerOnBothSides
+        )
+        {
+            Complains = "TowerGameReplay----Err",
+        },
+        ["tower run saved"] = new(
+            Saves.TowerTown,
+            "minigamesave",
+            ClimbOnAndMiss,
+            Ready: LandTheFirstBlockOfARun,
+            Kept: TheTowerOnBothSides
+        )
+        {
+            Complains = "TowerGameSaveTodayFloor----Err",
+        },
+        ["tower's floor shown in the town"] = new(
+            Saves.TowerTown,
+            "minigamecfloor",
+            LandABlock,
+            Ready: ClimbToTheFloorBelowTheFirstReward,
+            Kept: TheTowerOnBothSides
+        )
+        {
+            Show = EndTheRunWithAMiss,
+            Complains = "TowerGameSaveUnitFloor----Err",
+        },
         ["tree harvest"] = new(
             Saves.TreeOneOrderShortTown,
             "rewardtree",

@@ -11,7 +11,7 @@ public class TowerGameJourneys
 
     static s_UserTowerGameData Record => UserDataManager.Instance.userTowerGameData;
 
-    static UIPanelTowerGame Open(Player player)
+    internal static UIPanelTowerGame Open(Player player)
     {
         var screen = player.Visit<UIPanelTowerGame>(Buildings.BrickTower, e_UiPanel.TowerGame);
         player.Until(() => screen.towerView?.activeBlock is not null, "the first block");
@@ -19,7 +19,7 @@ public class TowerGameJourneys
     }
 
     /// <summary>Waits until the moving block is over the block below, or far from it, and taps the play area.</summary>
-    static void Drop(Player player, UIPanelTowerGame screen, bool lands)
+    internal static void Drop(Player player, UIPanelTowerGame screen, bool lands)
     {
         var view = screen.towerView!;
         float low = 99,
@@ -37,7 +37,7 @@ public class TowerGameJourneys
         player.Wait(UIPanelTowerGame.TOUCH_DELAY);
     }
 
-    static void StartRun(Player player, UIPanelTowerGame screen)
+    internal static void StartRun(Player player, UIPanelTowerGame screen)
     {
         player.Tap("Start");
         player.Until(() => screen.gamePlay, "the count-down");
@@ -401,7 +401,7 @@ public class TowerGameJourneys
         Assert.Empty(player.DifferencesFromTheStore());
     }
 
-    static void PlayTheFreeRuns(Player player, UIPanelTowerGame screen)
+    internal static void PlayTheFreeRuns(Player player, UIPanelTowerGame screen)
     {
         for (int run = 0; run < TowerGameEconomy.FreePlays; run++)
         {

@@ -1,34 +1,33 @@
 namespace Mewbury.Client.Net;
 
 // The replies of the brick tower's game. They log a failure and change nothing, as the screen has already acted; a
-// refused purchase also loads the town again.
+// refused save, reward or purchase also loads the town again, so that the record shown is the server's.
 public partial class DBCallBackManager
 {
     const int UseOfInfo = 1;
 
+    /// <summary>The screen counted the floor as the block landed; a floor that the server does not take is not kept.</summary>
     [Reply("minigamesave", AnyCode = true)]
-    void DBCallBack_TowerGameSaveTodayFloor(Reply reply) => TowerSucceeded(reply, "TowerGameSaveTodayFloor");
+    void DBCallBack_TowerGameSaveTodayFloor(Reply reply) => TowerTaken(reply, "TowerGameSaveTodayFloor");
 
     [Reply("minigamecfloor", AnyCode = true)]
-    void DBCallBack_TowerGameSaveUnitFloor(Reply reply) => TowerSucceeded(reply, "TowerGameSaveUnitFloor");
+    void DBCallBack_TowerGameSaveUnitFloor(Reply reply) => TowerTaken(reply, "TowerGameSaveUnitFloor");
 
     /// <summary>
     /// The gems of a replay or a continue were taken as it was confirmed: a purchase that the server does not sell, as
-    /// when another copy of the game has bought it, ends in the return-code popup, and the town loads again as the
-    /// server holds it.
+    /// when another copy of the game has bought it, is not kept.
     /// </summary>
     [Reply("minigamecash", AnyCode = true)]
-    void DBCallBack_TowerGameReplay(Reply reply)
-    {
-        if (!TowerSucceeded(reply, "TowerGameReplay"))
-            Server.ReturnCodeErrorPopup(reply.Mode, reply.Code);
-    }
+    void DBCallBack_TowerGameReplay(Reply reply) => TowerTaken(reply, "TowerGameReplay");
 
-    /// <summary>The floor rewards reach the inventory, and the main counters show them.</summary>
+    /// <summary>
+    /// The floor rewards reach the inventory, and the main counters show them. The screen marked them collected as
+    /// they were asked for; rewards that the server does not pay are not kept so.
+    /// </summary>
     [Reply("minigamereward", AnyCode = true)]
     void DBCallBack_TowerGameReward(Reply reply)
     {
-        if (!TowerSucceeded(reply, "TowerGameReward"))
+        if (!TowerTaken(reply, "TowerGameReward"))
             return;
         foreach (var entry in reply.Data)
             GameDataManager.Instance.AddInvenItem(entry.Reward, false, false, true, e_SaveActivityType.NONE, []);
@@ -112,6 +111,18 @@ public partial class DBCallBackManager
 
     static UIPanelTowerGameRanking? TowerRankingScreen() =>
         UiManager.Instance.Lookup<UIPanelTowerGameRanking>(e_UiPanel.TowerGameRanking);
+
+    /// <summary>
+    /// The reply to what the screen has already booked: one that the server turns down ends in the return-code popup,
+    /// and the town loads again as the server holds it.
+    /// </summary>
+    static bool TowerTaken(Reply reply, string handler)
+    {
+        if (TowerSucceeded(reply, handler))
+            return true;
+        Server.ReturnCodeErrorPopup(reply.Mode, reply.Code);
+        return false;
+    }
 
     static bool TowerSucceeded(Reply reply, string handler)
     {
