@@ -1,3 +1,4 @@
+using Mewbury.Client.Events;
 using Mewbury.Client.MiniGames;
 using Mewbury.Content;
 using Mewbury.Server;
@@ -75,4 +76,68 @@ public sealed partial class MishapJourneys
         for (int floor = 2; floor < TowerGameRules.RewardEvery; floor++)
             TowerGameJourneys.Drop(player, screen, lands: true);
     }
+
+    const int TailCatchGame = (int)SeasonEventManager.eMiniGameType.TAIL_CATCH;
+
+    /// <summary>Opens the game tent on the month's game, its tables read.</summary>
+    static void OpenTheGameTent(Player player)
+    {
+        player.Visit<UIPanelMiniGameManagement>(Buildings.GameTent, e_UiPanel.EventManagement);
+        player.Until(() => SeasonEventManager.Instance.gIsMiniGameTypeDataLoaded, "the game's tables");
+        player.Wait(1);
+    }
+
+    /// <summary>The cells that the leader may walk to catch its first cat.</summary>
+    const int CellsToTheFirstCatch = 60;
+
+    /// <summary>A round of tail catch steered to a first catch, then left to walk on until its leader crashes, which reports it.</summary>
+    static void CatchACatAndCrash(Player player)
+    {
+        player.Tap("Enter");
+        var screen = UiManager.Instance.Shown<UITailCatch>(e_UiPanel.TailCatch)!;
+        player.Until(() => screen.tcGame is { gameStarted: true }, "the start of play");
+        var game = screen.tcGame!;
+        for (int cell = 0; cell < CellsToTheFirstCatch && !game.gameOver && game.tailCharList.Count == 1; cell++)
+            StackUpAndTailCatchJourneys.WalkToTheNextCat(player, game);
+        Assert.True(screen.gCurrentScore > 0, "The round caught nothing.");
+        player.Until(() => game.gameOver, "the crash", 15);
+    }
+
+    /// <summary>The month's game's rank points and best round, as the client knows them and as the store holds them.</summary>
+    static (string Client, string Store) TheMiniGamesPointsOnBothSides(Player player)
+    {
+        var seasons = SeasonEventManager.Instance;
+        return (
+            $"{seasons.CurrentMiniGameRankPoint} {seasons.MiniGameHighestRecode}",
+            player.Saved(account =>
+            {
+                var progress = account.ReadState<MiniGameProgress>();
+                return $"{progress.RankPoints} {progress.Best}";
+            })
+        );
+    }
+
+    /// <summary>The first visit after the last mini-game event, whose steps were all collected: its final rank is owed.</summary>
+    static Save RankOfTheLastMiniGameOwed =>
+        Saves.AfterMiniGameTown.With(account => account.State<MiniGameProgress>().Acquired.Clear());
+
+    /// <summary>Waits for the popup of the final rank's reward that the town's load brings up.</summary>
+    static void AwaitTheFinalRanksReward(Player player)
+    {
+        player.Until(
+            () =>
+                UiManager.Instance.Shown<UIPanelPopupEventRank>(e_UiPanel.SeasonEventRankReward)
+                    is { popupType: UIPanelPopupEventRank.e_RankPopupType.RANK_REWARD, isOkBtnClick: false },
+            "the final rank's reward",
+            30
+        );
+        player.Wait(1);
+    }
+
+    /// <summary>Whether the ended event's final rank is still to be paid, as the client knows it and as the store holds it.</summary>
+    static (string Client, string Store) TheFinalRankOwedOnBothSides(Player player) =>
+        (
+            $"{SeasonEventManager.Instance.SeasonEventRankRewardState}",
+            player.Saved(account => $"{account.ReadState<MiniGameProgress>().Ended is { RankPaid: false, Rank: > 0 }}")
+        );
 }

@@ -1014,6 +1014,24 @@ public sealed partial class MishapJourneys
             MiniGame = MiniGameJourneys.LaneCrossing,
             Complains = "BuyMiniGameItem CallBack RetCode Error",
         },
+        ["final rank's reward"] = new(
+            RankOfTheLastMiniGameOwed,
+            "eventrewardrank",
+            player => player.Tap("RankRewardOk"),
+            Ready: AwaitTheFinalRanksReward,
+            Kept: TheFinalRankOwedOnBothSides
+        ),
+        ["mini-game round"] = new(
+            Saves.RankedMiniGameTown,
+            "minigamepoint",
+            CatchACatAndCrash,
+            Ready: OpenTheGameTent,
+            Kept: TheMiniGamesPointsOnBothSides
+        )
+        {
+            MiniGame = TailCatchGame,
+            Show = player => player.FinishMiniGameResult(e_UiPanel.TailCatch),
+        },
         ["tower reward"] = new(
             Saves.TowerTownWithARewardWaiting,
             "minigamereward",

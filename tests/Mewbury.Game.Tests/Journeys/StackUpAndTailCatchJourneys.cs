@@ -197,7 +197,7 @@ public class StackUpAndTailCatchJourneys
     /// Walks the leader towards the nearest waiting cat: just before it reaches each cell, a swipe turns it onto the
     /// shortest free way from there.
     /// </summary>
-    static void WalkToTheNextCat(Player player, TailCatch game)
+    internal static void WalkToTheNextCat(Player player, TailCatch game)
     {
         const float Near = 0.5f;
         const int MiddleOfTheBoard = 4 * TailCatch.areaResolutionY + 4;
