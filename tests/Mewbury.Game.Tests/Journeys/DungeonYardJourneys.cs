@@ -12,7 +12,7 @@ public class DungeonYardJourneys
     const int Fighting = 2;
     const int Won = 3;
     const int Lost = 4;
-    const int AccidentWaits = 5;
+    internal const int AccidentWaits = 5;
 
     static Dungeon Yard => Saves.Of(DungeonKind.CombatZone);
 
@@ -24,7 +24,7 @@ public class DungeonYardJourneys
         player.Saved(account => account.ReadState<DungeonLedger>().Boards.Single(board => board.Index == Yard.Index));
 
     /// <summary>Goes to the yard on the map and touches it once it shows the state asked for.</summary>
-    static void TouchYardWhen(Player player, int playType, string what, float seconds = 20)
+    internal static void TouchYardWhen(Player player, int playType, string what, float seconds = 20)
     {
         player.TapObject(Yard.EventObject);
         player.Until(() => Zone.stageNowPlayType == playType, what, seconds);

@@ -381,4 +381,16 @@ public sealed partial class MishapJourneys
         player.Tap(slot.buyStageBtn);
         player.Tap(slot.okBuyStageBtn);
     }
+
+    static Node PassRepeatCard() =>
+        Node.Everywhere<BattlePassRewardItem>().Single(step => step.Node.IsActiveInTree && step.IsRepeatCard).Node;
+
+    /// <summary>Takes the ticket's last card of the season pass, which opens its repeat card on a full gauge.</summary>
+    static void OpenThePassRepeat(Player player)
+    {
+        var screen = player.OpenSeasonPass();
+        var lastPaid = screen.Node.AllInChildren<BattlePassRewardItem>().Last(step => !step.IsRepeatCard);
+        player.Tap(lastPaid.Node.FindDeep("Paid card")!);
+        player.Until(() => PassRepeatCard().FindDeep("Repeat ready")!.IsActiveInTree, "the repeat card to open");
+    }
 }

@@ -1546,6 +1546,43 @@ public sealed partial class MishapJourneys
             OpenTheFirstTrailStage,
             Ready: player => player.Visit<UIPanelAnimalDungeon>(Buildings.AnimalTrailBoard, e_UiPanel.AnimalDungeon)
         ),
+        ["board advert"] = new(
+            WheatWanted,
+            "adreward",
+            player =>
+            {
+                player.TapAll("Order 9", "Deliver");
+                player.WatchAdvert();
+            },
+            Ready: player => player.OpenOrderBoard()
+        ),
+        ["pass repeat"] = new(
+            Saves.PassAllButDoneTown,
+            "rewardpickre",
+            player => player.Tap(PassRepeatCard().FindDeep("Repeat")!),
+            Ready: OpenThePassRepeat,
+            Kept: player =>
+                (
+                    $"{QuestManager.Instance.battlePassData.battle_pass_retry_point}",
+                    player.Saved(account => $"{account.ReadState<BattlePass>().RepeatPoints}")
+                )
+        ),
+        ["gems bought"] = new(
+            Saves.GrownTown,
+            "storepurchase",
+            player => player.TapAll("Store item 1", "Buy"),
+            Ready: player =>
+            {
+                player.Tap(UIMain.Current.cashGObj);
+                player.WaitFor(StoreTables.GemJars[0].Name);
+            }
+        ),
+        ["yard's accident"] = new(
+            Saves.YardFightBeforeItsAccident,
+            "stageeventreward",
+            player =>
+                DungeonYardJourneys.TouchYardWhen(player, DungeonYardJourneys.AccidentWaits, "the yard's accident")
+        ),
     };
 
     /// <summary>
