@@ -51,6 +51,33 @@ public class CaravanJourneys
         Assert.Equal((shop, Mewbury.Server.CaravanAdverts.Gems), (Advert.shopNum, Advert.cashReward));
     }
 
+    [Fact]
+    public void A_caravan_closed_or_sent_off_gives_the_town_back_the_view_it_was_opened_from()
+    {
+        using var player = Play.As(Saves.CaravanTown);
+        var camera = FieldInputManager.Instance.cur_camera;
+        float before = camera.Size;
+        void AssertTheViewIsBack(string after)
+        {
+            player.Until(() => player.OpenScreens.Length == 0, "the town");
+            player.Wait(2);
+            Assert.True(
+                MathF.Abs(camera.Size - before) < 0.05f,
+                $"{after}, the view's size is {camera.Size}, not {before}"
+            );
+        }
+
+        OpenFirstCaravan(player);
+        Assert.True(camera.Size < before, "The caravan is looked at from closer");
+        player.Back();
+        AssertTheViewIsBack("Closed");
+
+        OpenFirstCaravan(player);
+        for (int line = 1; line <= Lines(Buildings.FirstCaravan.Index).Count; line++)
+            Load(player, line);
+        AssertTheViewIsBack("Sent off");
+    }
+
     internal static s_ElephantShopAd Advert => FieldUnitManager.Instance.elephantShopAd;
 
     [Fact]

@@ -386,6 +386,9 @@ public sealed partial class UIElephantShop : Component, QzUIPanelInterface
         gIsAuto = true;
         Ui.UIBackAni(backTweenAlpha, true);
         Ui.UIMainAni(mainTweenAlpha, mainTweenScale, Node, true);
+        // The screen looked at its caravan from close by: closed, or left behind by a caravan sent off, it gives the
+        // town back the view that it was opened from.
+        TownInput.RecoveryZoomSize();
         UIMain.Current.UiPanelAlpha(1);
         Units.FieldUnitBalloonActive();
         if (Here.IsFriendTown)
