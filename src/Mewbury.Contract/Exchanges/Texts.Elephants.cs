@@ -63,10 +63,10 @@ public static partial class Texts
     [English("Load all")]
     public const int ElephantAutoLoad = 17107;
 
-    [English("Use coupons?")]
+    [English("Use vouchers?")]
     public const int ElephantAutoConfirm = 17108;
 
-    [English("What the warehouse lacks will be loaded with these coupons:")]
+    [English("What the warehouse lacks will be loaded with these vouchers:")]
     public const int ElephantAutoSpends = 17109;
 
     [English("Use them")]
