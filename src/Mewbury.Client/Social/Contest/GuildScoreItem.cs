@@ -36,7 +36,7 @@ public sealed class GuildScoreItem : Element
                     Column(
                         0,
                         item.gMemberNameLabel = Heading("", 32).Sized(300, 42).Left(),
-                        Row(10, item.gMemberLVLabel = Note("", 26), item.gMemberGradeLabel = Note("", 26))
+                        Row(10, item.gMemberLVLabel = Note("", 26), item.gMemberGradeLabel = Note("", 26)).Left()
                     ),
                     item.gMemberMissionLabel = Text("", 28).Sized(230, 40),
                     item.gMemberGiveUpLabel = Text("", 28).Sized(180, 40),
