@@ -1,5 +1,6 @@
 using Mewbury.Client.Events;
 using Mewbury.Client.MiniGames;
+using Mewbury.Client.Social;
 using Mewbury.Content;
 using Mewbury.Server;
 
@@ -140,4 +141,47 @@ public sealed partial class MishapJourneys
             $"{SeasonEventManager.Instance.SeasonEventRankRewardState}",
             player.Saved(account => $"{account.ReadState<MiniGameProgress>().Ended is { RankPaid: false, Rank: > 0 }}")
         );
+
+    const int RaidKeysWon = 2;
+
+    /// <summary>A member of Sunpatch after the raid's last season, with keys won for two of its boxes.</summary>
+    static Save RaidBoxesWaiting =>
+        Saves.RaidTown.With(account =>
+        {
+            var ledger = account.State<RaidLedger>();
+            int ended = RaidCalendar.LastEndedAt(account.Now);
+            (ledger.Season, ledger.KeysSeason, ledger.Guild) = (ended, ended, GuildRoster.GuildOf(account));
+            (ledger.TotalKeys, ledger.RemainingKeys) = (RaidKeysWon, RaidKeysWon);
+            ledger.Boxes =
+            [
+                .. RaidTables.BoxRewards.Select(
+                    (reward, index) =>
+                        new RaidBox
+                        {
+                            Index = index + 1,
+                            Kind = reward.Kind,
+                            Value = reward.Value,
+                            Amount = reward.Amount,
+                        }
+                ),
+            ];
+        });
+
+    static void OpenTheRaidsBoxes(Player player)
+    {
+        var raid = player.OpenRaid();
+        player.Until(() => raid.gRaidRewardBoxList.Any(box => box.Node.IsActive), "the boxes");
+    }
+
+    static GuildRaidRewardBox FirstClosedRaidBox(Player player) =>
+        player.Screen<UIPanelGuildRaid>().gRaidRewardBoxList.First(box => !box.IsOpened);
+
+    /// <summary>The box shows its reward, which is booked as the player puts it away.</summary>
+    static void TakeTheRaidBoxsReward(Player player)
+    {
+        var raid = player.Screen<UIPanelGuildRaid>();
+        player.Until(() => raid.gRaidRewardBoxList.Count(box => box.IsOpened) == 1, "the box's reward");
+        player.Tap("RewardOk");
+        player.Wait(3);
+    }
 }

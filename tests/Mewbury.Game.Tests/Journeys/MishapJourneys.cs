@@ -775,6 +775,15 @@ public sealed partial class MishapJourneys
             player => player.Tap(Lang.Text(Texts.RaidAttack)),
             Ready: ChooseAPartyForTheFirstBoss
         ),
+        ["raid box"] = new(
+            RaidBoxesWaiting,
+            "raidfinrewardpick",
+            player => player.Tap(FirstClosedRaidBox(player).Node),
+            Ready: OpenTheRaidsBoxes
+        )
+        {
+            Show = TakeTheRaidBoxsReward,
+        },
         ["raid finished now"] = new(
             Saves.RaidTown,
             "raidstageinstantdone",
