@@ -29,6 +29,16 @@ public class GuildJourneys
     /// <summary>
     /// A member gives to the donation board, leaves, and once the wait after the leave is over founds a guild of its own.
     /// </summary>
+    /// <summary>Opens the founding of a guild from the guild hall's search, as a player out of a guild does.</summary>
+    internal static UIPanelGuildMakeScript OpenTheFounding(Player player)
+    {
+        EnterTheHall(player, e_UiPanel.GuildSearch);
+        player.Tap(Lang.Text(Texts.GuildFoundButton));
+        player.Until(() => Ui.IsShown(e_UiPanel.GuildMake), "the founding screen");
+        player.Wait(0.6f);
+        return Ui.Shown<UIPanelGuildMakeScript>(e_UiPanel.GuildMake)!;
+    }
+
     [Fact]
     public void A_member_of_a_neighbours_guild_donates_leaves_and_founds_a_guild_of_its_own()
     {
@@ -52,11 +62,7 @@ public class GuildJourneys
         player.Quit(thenWait: TimeSpan.FromHours(1));
 
         long gold = player.Gold;
-        EnterTheHall(player, e_UiPanel.GuildSearch);
-        player.Tap(Lang.Text(Texts.GuildFoundButton));
-        player.Until(() => Ui.IsShown(e_UiPanel.GuildMake), "the founding screen");
-        player.Wait(0.6f);
-        player.Tap(Ui.Shown<UIPanelGuildMakeScript>(e_UiPanel.GuildMake)!.nameInput);
+        player.Tap(OpenTheFounding(player).nameInput);
         player.Type(OwnGuild);
         player.Tap(Lang.Text(Texts.GuildCheckName));
         player.WaitFor(Lang.Text(Texts.GuildNameFree));
@@ -75,19 +81,19 @@ public class GuildJourneys
     [Fact]
     public void The_player_and_guild_names_drop_what_they_may_not_hold_before_they_are_cut_to_length()
     {
-        using var player = Play.As(Saves.GrownTown);
-        Ui.Open<UIPanelPopupNickName>(e_UiPanel.PopupNickName).StartChangeNickNamePopup();
-        player.Wait(0.6f);
+        using var player = Play.As(Saves.GuildHallTown);
+        CareJourneys.OpenOwnProfile(player);
+        player.Tap(CareJourneys.Pencil());
+        player.Until(() => Ui.IsShown(e_UiPanel.PopupNickName), "the name popup");
         var nickname = Ui.Shown<UIPanelPopupNickName>(e_UiPanel.PopupNickName)!.Node.GetInChildren<TextInput>()!;
         player.Tap(nickname);
         Clipboard.Text = "Mew bury town";
         player.Strike(Key.Paste);
         Assert.Equal("Mewburytown", nickname.Value);
         player.Back();
+        player.Back();
 
-        Ui.Open<UIPanelGuildMakeScript>(e_UiPanel.GuildMake).StartUIPanelGuildMake();
-        player.Wait(0.6f);
-        var guildName = Ui.Shown<UIPanelGuildMakeScript>(e_UiPanel.GuildMake)!.nameInput;
+        var guildName = OpenTheFounding(player).nameInput;
         player.Tap(guildName);
         Clipboard.Text = "Soft paws club";
         player.Strike(Key.Paste);

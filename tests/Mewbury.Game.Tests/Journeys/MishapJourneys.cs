@@ -2449,9 +2449,7 @@ public sealed partial class MishapJourneys
 
     static void NameANewGuild(Player player)
     {
-        var making = UiManager.Instance.Open<UIPanelGuildMakeScript>(e_UiPanel.GuildMake);
-        making.StartUIPanelGuildMake();
-        player.Wait(0.6f);
+        var making = GuildJourneys.OpenTheFounding(player);
         player.Tap(making.nameInput);
         player.Type("Whisker Club");
         player.Tap(Lang.Text(Texts.GuildCheckName));
