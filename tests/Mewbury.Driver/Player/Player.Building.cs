@@ -332,8 +332,7 @@ public sealed partial class Player
     {
         if (unit.unit_type == FIELD_UNIT_TYPE.FIELD_MERGE)
         {
-            LookAt(unit.pos_x, unit.pos_z);
-            Tap(unit.Model);
+            OpenUpgradeScreen(unit);
             Tap("UpgradeButton");
             Tap("Merge");
         }
@@ -344,9 +343,19 @@ public sealed partial class Player
         }
     }
 
-    /// <summary>The warehouse has an upgrade button on its own screen; other buildings are reached as their links do.</summary>
+    /// <summary>
+    /// The warehouse has an upgrade button on its own screen, and a building that merges opens its merge screen when it
+    /// is tapped; other buildings are reached as their links do.
+    /// </summary>
     public void OpenUpgradeScreen(FieldUnit unit)
     {
+        if (unit.unit_type == FIELD_UNIT_TYPE.FIELD_MERGE)
+        {
+            LookAt(unit.pos_x, unit.pos_z);
+            Tap(unit.Model);
+            Until(() => UiManager.Instance.IsShown(e_UiPanel.Merge), "the merge screen opens");
+            return;
+        }
         if (unit.unit_type != FIELD_UNIT_TYPE.FIELD_STORAGE)
         {
             UiManager.Instance.Open<UIUpgrade>(e_UiPanel.Upgrade).UIUpgradeStart(unit, true);

@@ -134,10 +134,10 @@ public sealed class AccountJourneys
     [Fact]
     public void A_cancelled_or_refused_link_frees_the_link_buttons()
     {
-        using var player = Play.As(Saves.Fresh);
+        using var player = OptionJourneys.WatchTheIntroOnAPhone();
         player.Expect("SocialAccountConnect");
-        var buttons = UIPanelAuthLinkOnIntroVideo.Get();
-        buttons.StartUI(() => { }, () => { });
+        player.Tap(Lang.Text(Texts.IntroLinkAccount));
+        var buttons = player.Screen<UIPanelAuthLinkOnIntroVideo>();
 
         player.Tap(Lang.Text(Texts.LinkGoogle));
         Assert.True(buttons.gIsLinking);
@@ -154,9 +154,10 @@ public sealed class AccountJourneys
     [Fact]
     public void The_character_s_link_popup_stops_waiting_when_the_link_is_cancelled_and_closes_when_it_is_made()
     {
-        using var player = Play.As(Saves.Fresh);
-        var popup = UiManager.Instance.Open<UIPanelPopupLoginType>(e_UiPanel.PopupLoginType);
-        popup.StartPopupLoginTypeForCreateCharacter();
+        using var player = Play.Unstarted(Saves.Fresh);
+        player.GoToCreation();
+        player.Tap(player.Screen<UIPanelCreateChar>().accountBtn);
+        var popup = player.Screen<UIPanelPopupLoginType>();
         bool Spins() => popup.Node.AllInChildren<RotationTween>().Any(spinner => spinner.Node.IsActiveInTree);
 
         player.Tap(Lang.Text(Texts.LinkGoogle));

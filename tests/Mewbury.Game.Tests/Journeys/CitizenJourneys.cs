@@ -181,10 +181,9 @@ public partial class CitizenJourneys
     public void The_castle_panel_still_closes_once_its_message_is_read()
     {
         using var player = Play.As(Saves.CatTown);
-        var town = UIPanelTownMainScript.Open(
-            FieldUnitManager.Instance.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_CASTLE)!.Model
-        );
-        player.Settle();
+        player.Visit(player.Unit(Buildings.Castle));
+        player.Tap(Lang.Text(Texts.TownWorkTitle));
+        var town = player.ScreenOf<UICastle>(e_UiPanel.Castle).Node.GetInChildren<UIPanelTownMainScript>()!;
         town.ShowPopup(1, null);
         player.Tap("OK");
         Assert.Equal(LEVEL3_WORK_STATE.L3_OPEN_MENU_TOWN, StateManager.Instance.GetLevel_3_State());

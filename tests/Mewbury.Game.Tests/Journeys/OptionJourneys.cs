@@ -176,7 +176,7 @@ public class OptionJourneys
     }
 
     /// <summary>A new player on a phone, whose first town load has begun its intro movie.</summary>
-    static Player WatchTheIntroOnAPhone()
+    internal static Player WatchTheIntroOnAPhone()
     {
         var player = Play.Unstarted();
         player.World.Provide<IDevice>(new Phone());

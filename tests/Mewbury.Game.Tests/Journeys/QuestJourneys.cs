@@ -17,9 +17,10 @@ public class QuestJourneys
         // As the reveal of a new level leaves it when the game, coming back after a long while, clears the screens.
         list.gIsProduction = true;
 
-        // Opened on one quest, as the quest notice opens it, which plays no reveal of its own.
-        var quest = player.Quests.QuestCompleteUseDataList.Values.First();
-        UiManager.Instance.Open<UIPanelQuest>(e_UiPanel.Quest).StartUI(quest);
+        // Opened on one quest by the quest notice's button, which plays no reveal of its own.
+        var notice = player.SendQuestNews();
+        player.Until(() => notice.IsShownAtTop, "the quest notice");
+        player.Tap(Lang.Text(Texts.QuestNoticeView));
         player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest);
         player.Back();
         Assert.DoesNotContain(e_UiPanel.Quest, player.OpenScreens);

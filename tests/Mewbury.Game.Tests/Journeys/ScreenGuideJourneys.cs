@@ -29,7 +29,7 @@ public sealed class ScreenGuideJourneys
         ["castle"] = new(Saves.GrownTown, player => player.Visit(player.Unit(Buildings.Castle)), () => Named("Cost")),
         ["merge"] = new(
             Saves.GrownTown,
-            player => Ui.Open<UIMerge>(e_UiPanel.Merge).UIMergeStart(player.Unit(Buildings.CatTreeFlats), true),
+            player => player.OpenUpgradeScreen(player.Unit(Buildings.CatTreeFlats)),
             () => Named("Cost")
         ),
         ["swap stall"] = new(
@@ -142,7 +142,7 @@ public sealed class ScreenGuideJourneys
         },
         ["event draw's stars"] = new(
             Saves.DrawTown,
-            _ => Ui.Open<UIPanelPopupEventGachaInfo>(e_UiPanel.PopupEventGachaInfo).StartPopupEventGachaInfo(1),
+            player => player.Tap(player.VisitHotel().eventGachaDetailBtn),
             () => Of([EventPrizes.charItemArr[0].Node])
         )
         {
@@ -379,12 +379,8 @@ public sealed class ScreenGuideJourneys
 
     static void OpenWardrobe(Player player)
     {
-        var screen = Ui.Open<UIPanelCharCustomize>(e_UiPanel.CharCustomize);
-        screen.StartUIPanelCharCustomize();
-        player.Until(
-            () => screen.nowPanelType == UIPanelCharCustomize.Inventory && !Ui.UITouchLockState,
-            "the wardrobe"
-        );
+        DressingJourneys.Open(player);
+        player.Until(() => !Ui.UITouchLockState, "the wardrobe");
     }
 
     static void OpenTrainingTab(Player player, bool practice)

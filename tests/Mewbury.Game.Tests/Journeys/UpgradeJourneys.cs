@@ -377,7 +377,7 @@ public sealed class UpgradeViewJourneys
                 ? Saves.TopLevelTown
                 : Saves.GrownTown.With(account => account.Town.Placed(Buildings.Warehouse)!.Level = level)
         );
-        Ui.Open<UIUpgrade>(e_UiPanel.Upgrade).UIUpgradeStart(player.Unit(Buildings.Warehouse), true);
+        player.OpenUpgradeScreen(player.Unit(Buildings.Warehouse));
         player.Wait(0.5f);
         Assert.True(player.Sees(atTop ? "Lv. MAX" : $"Lv. {level + 1}"), $"the level line at level {level}");
         Assert.True(
@@ -433,7 +433,7 @@ public sealed class UpgradeViewJourneys
     public void The_merge_screen_takes_no_drops_and_shows_no_arrows()
     {
         using var player = Play.As(Saves.GrownTown);
-        Ui.Open<UIMerge>(e_UiPanel.Merge).UIMergeStart(player.Unit(Buildings.CatTreeFlats), true);
+        player.OpenUpgradeScreen(player.Unit(Buildings.CatTreeFlats));
         player.Wait(0.5f);
         Assert.Empty(CostArrows());
     }
@@ -446,23 +446,14 @@ public sealed class UpgradeViewJourneys
         float townView = camera.Size;
         (Action open, float size, string screen)[] cases =
         [
+            // The warehouse's upgrade as the links of a full warehouse open it, straight over the town.
             (
                 () => Ui.Open<UIUpgrade>(e_UiPanel.Upgrade).UIUpgradeStart(player.Unit(Buildings.Warehouse), true),
                 2,
                 "warehouse upgrade"
             ),
-            (
-                () =>
-                    Ui.Open<UICastleUpgrade>(e_UiPanel.CastleUpgrade)
-                        .StartUICastleUpgrade(player.Unit(Buildings.Castle), false, -1),
-                1.5f,
-                "castle upgrade"
-            ),
-            (
-                () => Ui.Open<UIPanelLabScript>(e_UiPanel.Lab).StartUIPanelLab(player.Unit(Buildings.FarmLab)),
-                0.7f,
-                "lab"
-            ),
+            (() => player.Visit(player.Unit(Buildings.Castle)), 1.5f, "castle upgrade"),
+            (() => player.Visit(player.Unit(Buildings.FarmLab)), 0.7f, "lab"),
         ];
         foreach (var (open, size, screen) in cases)
         {
