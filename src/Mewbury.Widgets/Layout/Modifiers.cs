@@ -9,6 +9,9 @@ namespace Mewbury.Widgets;
 /// </summary>
 public static class Modifiers
 {
+    /// <summary>The room between a vista's edge and its picture, past its white rim.</summary>
+    const float VistaInset = 26;
+
     extension<T>(T piece)
         where T : Component
     {
@@ -149,6 +152,19 @@ public static class Modifiers
         {
             var inner = piece.Subject;
             Kit.Surface(Skin.Tile, 0, new Vector2(14), piece).Tinted(colour ?? Theme.Meadow).Named("Tile");
+            inner.Placement.SpeaksForHolder = true;
+            piece.Subject.Placement.Stretch = Widgets.Stretch.Never;
+            return piece;
+        }
+
+        /// <summary>
+        /// Stands in a window onto a sunny sky over green hills, for a large picture that explains something: square, or
+        /// twice as wide as it is tall.
+        /// </summary>
+        public T OnVista(bool wide = false)
+        {
+            var inner = piece.Subject;
+            Kit.Surface(wide ? Skin.VistaWide : Skin.Vista, 0, new Vector2(VistaInset), piece).Named("Vista");
             inner.Placement.SpeaksForHolder = true;
             piece.Subject.Placement.Stretch = Widgets.Stretch.Never;
             return piece;

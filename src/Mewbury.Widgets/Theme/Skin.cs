@@ -22,6 +22,10 @@ public static class Skin
     /// <summary>Light falling on rolling hills, white at the top; tinted, it is the ground of a whole screen.</summary>
     public const string Scenery = "skin/scenery";
 
+    /// <summary>A rounded window onto a sunny sky over green hills, square or twice as wide, for a picture to stand in.</summary>
+    public const string Vista = "skin/vista";
+    public const string VistaWide = "skin/vista-wide";
+
     // White marks.
     public const string Check = "skin/check";
     public const string Cross = "skin/cross";

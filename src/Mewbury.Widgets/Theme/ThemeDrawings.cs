@@ -10,6 +10,10 @@ internal static class ThemeDrawings
     const string StarOutline = "M32 8L39.5 23.5L56 26L44 38L47 55L32 47L17 55L20 38L8 26L24.5 23.5Z";
     const int RayCount = 12;
 
+    /// <summary>How tall a vista is painted, and how round its corners are.</summary>
+    const float VistaHeight = 256;
+    const float VistaCorner = 26;
+
     /// <summary>The size of a playing card, and how much larger than a paw of the marks its paw is.</summary>
     const float CardWidth = 140;
     const float CardHeight = 172;
@@ -48,6 +52,8 @@ internal static class ThemeDrawings
             [Skin.Rays] = new(512, 512, PaintRays),
             [Skin.Tile] = Nine(22, 2, PaintTile),
             [Skin.Scenery] = new(384, 216, PaintScenery) { Bleed = 0 },
+            [Skin.Vista] = new(VistaHeight, VistaHeight, PaintVista),
+            [Skin.VistaWide] = new(VistaHeight * 2, VistaHeight, PaintVista),
         };
 
     static Dictionary<string, Drawing> Marks() =>
@@ -283,6 +289,31 @@ internal static class ThemeDrawings
         {
             var (x, y, size) = SceneryDots[dot];
             c.Oval(box.Width * x, box.Height * y, size, size, White.WithAlpha(0.22f));
+        }
+    }
+
+    /// <summary>
+    /// Sky fading to a pale horizon, a soft sun at the upper left, and two rolling meadows at the foot, inside the white
+    /// rim and lip of a tile. The hills keep the height's proportions, so a wide vista shows more of them.
+    /// </summary>
+    static void PaintVista(SKCanvas c, SKRect box)
+    {
+        c.Slab(box, VistaCorner, Biscuit);
+        c.Slab(box.Inset(0, 0, 5), VistaCorner, White);
+        var inside = box.Inset(7, 7, 12);
+        using (new SKAutoCanvasRestore(c))
+        {
+            using var rounded = new SKRoundRect(inside, VistaCorner - 7);
+            c.ClipRoundRect(rounded, antialias: true);
+            var (h, w) = (inside.Height, inside.Width);
+            c.Slab(inside, 0, Blue.Lighter(0.45f), Sky.Lighter(0.4f));
+            using (var sun = Brush.Radiance(SKRect.Create(inside.Left - h * 0.2f, inside.Top - h * 0.25f, h, h)))
+                c.DrawOval(SKRect.Create(inside.Left - h * 0.2f, inside.Top - h * 0.25f, h, h), sun);
+            c.Oval(inside.Left + w * 0.78f, inside.Top + h * 0.2f, h * 0.13f, h * 0.05f, White.WithAlpha(0.85f));
+            c.Oval(inside.Left + w * 0.7f, inside.Top + h * 0.22f, h * 0.08f, h * 0.04f, White.WithAlpha(0.85f));
+            c.Oval(inside.Left + h * 0.15f, inside.Bottom, h * 0.55f, h * 0.42f, Lawn.Lighter(0.4f));
+            c.Oval(inside.Right - h * 0.12f, inside.Bottom + h * 0.02f, h * 0.5f, h * 0.5f, Lawn.Lighter(0.25f));
+            c.Oval(inside.MidX, inside.Bottom + h * 0.1f, w * 0.5f + h * 0.3f, h * 0.34f, Lawn);
         }
     }
 

@@ -21,12 +21,12 @@ public sealed partial class UITutorialExplainWithPage
             Stack(
                 mGuideTypeOne = Column(
                     24,
-                    GuideTexTypeOne = Picture(620, 300).OnTile(),
+                    GuideTexTypeOne = Picture(620, 300).OnVista(wide: true),
                     GuideLabelTypeOne = Paragraph(width: 940, lines: 3, size: 38)
                 ),
                 mGuideTypeTwo = Row(
                         40,
-                        GuideTexTypeTwo = Picture(360).OnTile(Theme.Sky),
+                        GuideTexTypeTwo = Picture(360).OnVista(),
                         GuideLabelTypeTwo = Paragraph(width: 520, lines: 7, size: 38).Left()
                     )
                     .Hidden()
