@@ -11,6 +11,16 @@ internal static class MiniGameSprites
 
     static readonly Color SpentTint = new(0.55f, 0.55f, 0.55f, 0.7f);
 
+    /// <summary>The block puzzle's blocks that the table may name, each with its colour.</summary>
+    static readonly IReadOnlyDictionary<string, Color> PuzzleBlocks = new Dictionary<string, Color>
+    {
+        ["PuzzleBlockCherry"] = Theme.Red,
+        ["PuzzleBlockTangerine"] = Theme.Orange,
+        ["PuzzleBlockLemon"] = Theme.Gold,
+        ["PuzzleBlockMint"] = Theme.Green,
+        ["PuzzleBlockSky"] = Theme.Blue,
+    };
+
     [AssetSource]
     static void Bind(AssetCatalog catalog)
     {
@@ -22,7 +32,9 @@ internal static class MiniGameSprites
         catalog.BindSprite("icon_flip_01", "game-die");
         catalog.BindSprite("icon_flip_02", "eyes");
         catalog.BindSprite(BinaryBlockPool.EmptyBlockName, Skin.Solid);
-        catalog.BindSprite(BinaryBlockPool.CloverTile, Skin.Rounded, Theme.White);
+        catalog.BindSprite(BinaryBlockPool.CloverTile, Skin.Block, Theme.Cream);
+        foreach (var (name, colour) in PuzzleBlocks)
+            catalog.BindSprite(name, Skin.Block, colour);
         catalog.AddFamily(asked =>
             asked.EndsWith(Spent) && SpriteBook.Find(asked[..^Spent.Length]) is { } art
                 ? art with

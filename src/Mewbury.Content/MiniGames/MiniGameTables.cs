@@ -52,7 +52,14 @@ public static class MiniGameTables
         "StackBlockSky",
         "StackBlockPlum",
     ];
-    static readonly string[] Blocks = ["red-square", "orange-square", "yellow-square", "green-square", "blue-square"];
+    static readonly string[] Blocks =
+    [
+        "PuzzleBlockCherry",
+        "PuzzleBlockTangerine",
+        "PuzzleBlockLemon",
+        "PuzzleBlockMint",
+        "PuzzleBlockSky",
+    ];
 
     /// <summary>The shapes of the block puzzle, by the first step that offers them.</summary>
     static readonly int[][][][] PiecesByStep =
@@ -243,7 +250,7 @@ public static class MiniGameTables
             0.15,
             /* clovers, board and blocks */CloverIcon,
             5,
-            "skin/rounded",
+            "skin/socket",
             Blocks,
             (string[])["hourglass-not-done", "party-popper", "magnet"],
             /* missions */(int[][])

@@ -19,6 +19,12 @@ public static class Skin
     public const string Rays = "skin/rays";
     public const string Tile = "skin/tile";
 
+    /// <summary>A raised square with a shine on its face and a deep foot, in greys, so that a tint gives it its colour.</summary>
+    public const string Block = "skin/block";
+
+    /// <summary>A square cut into the board, shadowed along its top, for a block to fill; tinted, it is the board's colour.</summary>
+    public const string Socket = "skin/socket";
+
     /// <summary>Light falling on rolling hills, white at the top; tinted, it is the ground of a whole screen.</summary>
     public const string Scenery = "skin/scenery";
 

@@ -10,6 +10,10 @@ internal static class ThemeDrawings
     const string StarOutline = "M32 8L39.5 23.5L56 26L44 38L47 55L32 47L17 55L20 38L8 26L24.5 23.5Z";
     const int RayCount = 12;
 
+    /// <summary>The size of a block as it is painted, and how round its corners are.</summary>
+    const float BlockSize = 96;
+    const float BlockCorner = 16;
+
     /// <summary>How tall a vista is painted, and how round its corners are.</summary>
     const float VistaHeight = 256;
     const float VistaCorner = 26;
@@ -51,6 +55,8 @@ internal static class ThemeDrawings
             [Skin.Fade] = new(16, 64, (c, box) => c.Slab(box, 0, White.WithAlpha(0), White)) { Bleed = 0 },
             [Skin.Rays] = new(512, 512, PaintRays),
             [Skin.Tile] = Nine(22, 2, PaintTile),
+            [Skin.Block] = new(BlockSize, BlockSize, PaintBlock),
+            [Skin.Socket] = Nine(BlockCorner, 2, PaintSocket),
             [Skin.Scenery] = new(384, 216, PaintScenery) { Bleed = 0 },
             [Skin.Vista] = new(VistaHeight, VistaHeight, PaintVista),
             [Skin.VistaWide] = new(VistaHeight * 2, VistaHeight, PaintVista),
@@ -290,6 +296,25 @@ internal static class ThemeDrawings
             var (x, y, size) = SceneryDots[dot];
             c.Oval(box.Width * x, box.Height * y, size, size, White.WithAlpha(0.22f));
         }
+    }
+
+    /// <summary>The deep foot, the shaded sides, the lit face and a shine across the face's top.</summary>
+    static void PaintBlock(SKCanvas c, SKRect box)
+    {
+        static Color Grey(float light) => new(light, light, light);
+        c.Shadow(box.Inset(4), BlockCorner, 3, 0.25f);
+        c.Slab(box, BlockCorner, Grey(0.6f));
+        c.Slab(box.Inset(3, 3, 8), BlockCorner - 2, Grey(0.86f), Grey(0.78f));
+        var face = box.Inset(10, 8, 17);
+        c.Slab(face, BlockCorner - 6, Grey(0.97f), Grey(0.9f));
+        c.Slab(face.Inset(7, 5, face.Height * 0.55f), 6, White.WithAlpha(0.85f), White.WithAlpha(0.2f));
+    }
+
+    static void PaintSocket(SKCanvas c, SKRect box)
+    {
+        static Color Grey(float light) => new(light, light, light);
+        c.Slab(box, BlockCorner, Grey(0.78f));
+        c.Slab(box.Inset(2, 6, 2), BlockCorner - 2, Grey(0.92f), White);
     }
 
     /// <summary>
