@@ -45,7 +45,7 @@ public partial class GuildLifeJourneys
         Assert.Equal(roster, Roster());
     }
 
-    static GuildMemberVScroll OpenTheMembers(Player player)
+    internal static GuildMemberVScroll OpenTheMembers(Player player)
     {
         var main = GuildHallJourneys.EnterTheHall(player);
         player.Tap(main.memberListBtn);
@@ -73,7 +73,7 @@ public partial class GuildLifeJourneys
         );
     }
 
-    static GuildMemberVItem Row(GuildMemberVScroll list, int user) =>
+    internal static GuildMemberVItem Row(GuildMemberVScroll list, int user) =>
         list.Node.AllInChildren<GuildMemberVItem>().First(row => row.Node.IsActiveInTree && row.data.userid == user);
 
     static bool IsMember(GuildMemberVScroll list, int user) =>
@@ -99,11 +99,11 @@ public partial class GuildLifeJourneys
         );
 
     /// <summary>The button of a row that carries the given words.</summary>
-    static Node RowButton(GuildMemberVItem row, int text) =>
+    internal static Node RowButton(GuildMemberVItem row, int text) =>
         row.Node.AllInChildren<Label>().First(label => label.Node.IsActiveInTree && label.Text == Lang.Text(text)).Node;
 
     /// <summary>Taps a member, and in the tooltip that opens at the row, one of its buttons.</summary>
-    static void ChooseFromTheTooltip(Player player, GuildMemberVScroll list, int user, Button choice)
+    internal static void ChooseFromTheTooltip(Player player, GuildMemberVScroll list, int user, Button choice)
     {
         player.Tap(Row(list, user).Node);
         player.Until(() => choice.Node.IsActiveInTree, "the member's tooltip");

@@ -184,4 +184,65 @@ public sealed partial class MishapJourneys
         player.Tap("RewardOk");
         player.Wait(3);
     }
+
+    /// <summary>The first player asking to join the master's guild, as the member list shows it.</summary>
+    static s_GuildMListData FirstApplicant =>
+        QzGuildManager.Instance.GuildMListData.First(row => row.joinState == GuildGrade.RequestRow);
+
+    static void ApproveTheFirstApplicant(Player player)
+    {
+        var members = player.Screen<UIPanelGuildMemberScript>().Node.AllInChildren<GuildMemberVScroll>().Single();
+        player.Tap(
+            GuildLifeJourneys.RowButton(GuildLifeJourneys.Row(members, FirstApplicant.userid), Texts.GuildAccept)
+        );
+    }
+
+    /// <summary>The member list, and the question whether to expel the neighbour who serves the guild.</summary>
+    static void AskToExpelTheNeighbour(Player player)
+    {
+        var members = GuildLifeJourneys.OpenTheMembers(player);
+        var neighbour = QzGuildManager.Instance.GuildMListData.First(row =>
+            row.joinState == GuildGrade.MemberRow && row.userid != player.User.UserGuid
+        );
+        GuildLifeJourneys.ChooseFromTheTooltip(player, members, neighbour.userid, members.expelButton);
+    }
+
+    /// <summary>
+    /// Opens the member list from the town that has loaded again, where the notice that the player is the guild's master
+    /// may stand, as it does after every load of a master's town; its button leads into the hall.
+    /// </summary>
+    static void OpenTheMembersFromTheTown(Player player)
+    {
+        player.Settle();
+        if (!player.Sees(Lang.Text(Texts.GuildBecameMaster)))
+        {
+            GuildLifeJourneys.OpenTheMembers(player);
+            return;
+        }
+        player.Tap(Lang.Text(Texts.GuildBecameMasterButton));
+        var main = player.ScreenOf<UIPanelGuildMainScript>(e_UiPanel.GuildMain);
+        player.Tap(main.memberListBtn);
+    }
+
+    /// <summary>
+    /// The guild's members and applicants, as the member list shows them once it has read them and as the guilds hold
+    /// them. The list is opened for it where the town has loaded again.
+    /// </summary>
+    static (string Client, string Store) TheRosterOnBothSides(Player player)
+    {
+        var guild = QzGuildManager.Instance;
+        if (!UiManager.Instance.IsShown(e_UiPanel.GuildMemberList))
+            OpenTheMembersFromTheTown(player);
+        player.Until(() => guild.Is_LoadGuildMList, "the member list");
+        return (
+            Listed(
+                guild.GuildMListData.Select(row => $"{row.userid}{(row.joinState == GuildGrade.RequestRow ? "?" : "")}")
+            ),
+            player.Saved(account =>
+            {
+                var own = GuildWorld.Read(account.Call).Of(account.Id)!;
+                return Listed(own.Members.Keys.Select(id => $"{id}").Concat(own.Requests.Keys.Select(id => $"{id}?")));
+            })
+        );
+    }
 }

@@ -488,6 +488,20 @@ public sealed partial class MishapJourneys
                     "the gift lands"
                 ),
         },
+        ["applicant approved"] = new(
+            Saves.GuildCourtTown,
+            "confirmjoinguild",
+            ApproveTheFirstApplicant,
+            Ready: player => GuildLifeJourneys.OpenTheMembers(player),
+            Kept: TheRosterOnBothSides
+        ),
+        ["member expelled"] = new(
+            Saves.GuildCourtTown,
+            "kickoutguildm",
+            player => player.Tap(UiManager.Instance.Shown<UIPanelGuildJoinPopupScript>(e_UiPanel.GuildJoin)!.okBtn),
+            Ready: AskToExpelTheNeighbour,
+            Kept: TheRosterOnBothSides
+        ),
         ["contest box"] = new(
             ContestBoxesWaiting,
             "guildmissionrewardcollect",
