@@ -1,4 +1,4 @@
-using Mewbury.Client.Net;
+using Mewbury.Content;
 
 namespace Mewbury.Driver;
 
@@ -27,19 +27,26 @@ public sealed partial class Player
                     ),
             });
 
-    /// <summary>Opens the entry of a board's first stage, as the board does once it knows its stages.</summary>
-    public UIPanelDungeonStartScript OpenStageEntry(int board)
+    /// <summary>
+    /// Opens the entry of a board's first stage as a player does: a tap on the board's entrance in the town, then on the
+    /// ready button of the stage that the board opens on.
+    /// </summary>
+    public UIPanelDungeonStartScript OpenStageEntry(Dungeon board)
     {
-        DBSendManager.Instance.DBSend_GetUserDungeonBoardData(
-            DBSendManager.e_ServerPHPType.Dungeon,
-            board,
-            false,
-            false,
-            true
+        var panels = UiManager.Instance;
+        TapObject(board.EventObject);
+        Until(() => panels.IsShown(e_UiPanel.DungeonBoard), "the board opens");
+        Wait(0.5f);
+        var stage = panels
+            .Shown<UIPanelDungeonBordMainScript>(e_UiPanel.DungeonBoard)!
+            .stagePrefabList.Single(each => each.slotIndex == 0);
+        Tap(
+            stage
+                .infoPrefab!.Node.AllInChildren<Button>()
+                .First(button => button.Node.IsActive && button.Label.Text == Lang.Text(Texts.DungeonGo))
         );
-        Wait(1);
-        var entry = UIPanelDungeonStartScript.Open(-3000);
-        entry.StartDungeonStartPanel(board, 0, 0, 0);
-        return entry;
+        Until(() => panels.IsShown(e_UiPanel.DungeonStart), "the entry screen");
+        Wait(0.6f);
+        return panels.Shown<UIPanelDungeonStartScript>(e_UiPanel.DungeonStart)!;
     }
 }

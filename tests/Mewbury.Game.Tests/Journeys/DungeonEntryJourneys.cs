@@ -7,29 +7,15 @@ namespace Mewbury.Tests.Journeys;
 public class DungeonEntryJourneys
 {
     const int LilyPond = 3;
-    const float EntryZ = -3000;
 
     static UserDataManager User => UserDataManager.Instance;
 
     internal static Save Tired =>
         Saves.ExplorerTown.With(account => (account.Stamina.Points, account.Stamina.CountedFrom) = (0, account.Now));
 
-    /// <summary>Asks for the board's stages as a touch on its entrance does, and opens its first slot's entry screen.</summary>
-    internal static UIPanelDungeonStartScript OpenEntry(Player player)
-    {
-        DBSendManager.Instance.DBSend_GetUserDungeonBoardData(
-            DBSendManager.e_ServerPHPType.Dungeon,
-            LilyPond,
-            false,
-            false,
-            true
-        );
-        player.Until(() => FirstSlot.stagePlayTime > 0, "the board's stages");
-        var entry = UIPanelDungeonStartScript.Open(EntryZ);
-        entry.StartDungeonStartPanel(LilyPond, 0, 0, 0);
-        player.Wait(0.6f);
-        return entry;
-    }
+    /// <summary>Opens the lily pond's board from its entrance and its first slot's entry screen.</summary>
+    internal static UIPanelDungeonStartScript OpenEntry(Player player) =>
+        player.OpenStageEntry(Dungeons.All.Single(board => board.Index == LilyPond));
 
     static s_UserDungeonStageData FirstSlot =>
         DungeonManager.Instance.GetUserDungeonBoardStageDataBySlotIndex(LilyPond, 0);

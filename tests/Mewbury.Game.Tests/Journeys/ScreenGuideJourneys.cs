@@ -392,7 +392,7 @@ public sealed class ScreenGuideJourneys
             player.Tap("MergeCats");
     }
 
-    static void OpenStageEntry(Player player) => player.OpenStageEntry(Saves.Of(DungeonKind.Main).Index);
+    static void OpenStageEntry(Player player) => player.OpenStageEntry(Saves.Of(DungeonKind.Main));
 
     static void EnterBoard(Player player, DungeonKind kind, e_UiPanel board)
     {

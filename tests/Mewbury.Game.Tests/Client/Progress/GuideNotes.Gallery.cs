@@ -126,7 +126,7 @@ public static class GuideNotesGallery
     [Exhibit(nameof(Saves.ExplorerTown))]
     static void GuidePagesOfTheStageEntry(Player player)
     {
-        player.OpenStageEntry(Saves.Of(DungeonKind.Main).Index);
+        player.OpenStageEntry(Saves.Of(DungeonKind.Main));
         player.Wait(1);
         Help(player, "entry", () => Ui.Shown<UIPanelDungeonStartScript>(e_UiPanel.DungeonStart)!.GuidBtnClick());
     }
