@@ -704,6 +704,42 @@ public class AdventureJourneys
         Assert.Equal(gems - price, player.Gems);
     }
 
+    /// <summary>
+    /// A stage's find, gold on the panel or the duck caught in the tapping game, is shown and booked only once the server
+    /// has answered for the stage: one that the server turns down ends in its error popup with nothing shown or held.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(ClickerStage)]
+    public void A_trail_stage_that_the_server_turns_down_shows_and_books_no_find(int stage)
+    {
+        using var player = Play.As(Saves.KeylessTrailTown);
+        player.Expect("CheckReturnCodeError");
+        var board = player.Visit<UIPanelAnimalDungeon>(Buildings.AnimalTrailBoard, e_UiPanel.AnimalDungeon);
+        var duck = AnimalTable.All[0].Lure.Index;
+        (long gold, int lures) = (player.Gold, LuresHeld(duck));
+        player.Network.Refuse("animalstage", TurnedDown);
+
+        BuyStage(player, board, stage);
+        if (stage == ClickerStage)
+            CatchTheAnimal(player);
+        player.WaitFor($"[{TurnedDown}]");
+        player.Wait(2);
+
+        Assert.False(player.OpenScreens.Contains(e_UiPanel.DGReward), "the panel of the find");
+        Assert.False(
+            UiManager.Instance.Lookup<UIPanelAnimalDungeonClickerPlay>(e_UiPanel.AnimalDungeonClickerPlay)
+                is { resultGroup.IsActive: true },
+            "the catch"
+        );
+        Assert.Equal((gold, lures), (player.Gold, LuresHeld(duck)));
+        player.Tap(Lang.Text(Texts.Confirm));
+        player.GoToTown();
+    }
+
+    /// <summary>A return code that the trail's stage does not expect.</summary>
+    const int TurnedDown = 77;
+
     /// <summary>On a board whose stages are all open, a tap on a stage slides across the ribbon that says so.</summary>
     [Fact]
     public void A_tap_on_a_finished_trail_says_that_every_stage_is_open()
@@ -725,10 +761,7 @@ public class AdventureJourneys
     /// </summary>
     static (int Lure, int Held)? OpenStage(Player player, UIPanelAnimalDungeon board, int stage)
     {
-        var slot = board.stageList[stage];
-        player.Tap(slot.Node);
-        player.Tap(slot.buyStageBtn);
-        player.Tap(slot.okBuyStageBtn);
+        BuyStage(player, board, stage);
         player.Until(
             () =>
                 player.OpenScreens.Contains(e_UiPanel.DGReward)
@@ -749,7 +782,25 @@ public class AdventureJourneys
     }
 
     /// <summary>The trail's stage whose find is an animal to catch in the tapping game.</summary>
-    const int ClickerStage = 3;
+    internal const int ClickerStage = 3;
+
+    /// <summary>Chooses a closed stage and confirms its price, a key or gems.</summary>
+    internal static void BuyStage(Player player, UIPanelAnimalDungeon board, int stage)
+    {
+        var slot = board.stageList[stage];
+        player.Tap(slot.Node);
+        player.Tap(slot.buyStageBtn);
+        player.Tap(slot.okBuyStageBtn);
+    }
+
+    /// <summary>Taps the animal of the tapping game until the game ends, every step reached.</summary>
+    internal static void CatchTheAnimal(Player player)
+    {
+        var game = player.Screen<UIPanelAnimalDungeonClickerPlay>();
+        player.Until(() => game.isPlay, "the game to start", 10);
+        for (int tap = 0; tap < game.animalData.animalHP && game.isPlay; tap++)
+            player.Tap("Animal");
+    }
 
     [Fact]
     public void A_water_animal_s_home_floats_in_the_middle_of_its_pool_on_the_stage_of_its_tapping_game()

@@ -373,14 +373,8 @@ public sealed partial class MishapJourneys
             player.Saved(account => $"{account.Town.Placed(Buildings.WishingTree)!.Level}")
         );
 
-    /// <summary>Buys the trail's first stage, with no key left, for gems.</summary>
-    static void OpenTheFirstTrailStage(Player player)
-    {
-        var slot = player.Screen<UIPanelAnimalDungeon>().stageList[0];
-        player.Tap(slot.Node);
-        player.Tap(slot.buyStageBtn);
-        player.Tap(slot.okBuyStageBtn);
-    }
+    static void OpenATrailStage(Player player, int stage) =>
+        AdventureJourneys.BuyStage(player, player.Screen<UIPanelAnimalDungeon>(), stage);
 
     static Node PassRepeatCard() =>
         Node.Everywhere<BattlePassRewardItem>().Single(step => step.Node.IsActiveInTree && step.IsRepeatCard).Node;

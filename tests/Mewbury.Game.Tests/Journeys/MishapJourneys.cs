@@ -1566,8 +1566,18 @@ public sealed partial class MishapJourneys
         ["trail stage for gems"] = new(
             Saves.KeylessTrailTown,
             "animalstage",
-            OpenTheFirstTrailStage,
+            player => OpenATrailStage(player, 0),
             Ready: player => player.Visit<UIPanelAnimalDungeon>(Buildings.AnimalTrailBoard, e_UiPanel.AnimalDungeon)
+        ),
+        ["trail animal caught"] = new(
+            Saves.KeylessTrailTown,
+            "animalstage",
+            AdventureJourneys.CatchTheAnimal,
+            Ready: player =>
+            {
+                player.Visit<UIPanelAnimalDungeon>(Buildings.AnimalTrailBoard, e_UiPanel.AnimalDungeon);
+                OpenATrailStage(player, AdventureJourneys.ClickerStage);
+            }
         ),
         ["board advert"] = new(
             WheatWanted,
