@@ -185,7 +185,7 @@ public static partial class Texts
     [English("Your mission")]
     public const int ContestYourMission = 52039;
 
-    [English("Not in this contest")]
+    [English("No contest for your guild now")]
     public const int ContestSittingOut = 52040;
 
     [English("Taken")]
