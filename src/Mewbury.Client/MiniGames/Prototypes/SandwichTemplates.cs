@@ -5,12 +5,12 @@ public static class SandwichTemplates
 {
     public const string Folder = "MiniGame/Sandwich/";
     public const string Scene = "SandwichMiniGame";
-    const float PieceSize = 90;
+    public const float PieceSize = 90;
     public const float OrderY = 220;
     public const float StackY = -160;
 
     /// <summary>Where the first layer of a row stands: the rows sit on their shelves, right of the captions.</summary>
-    const float RowStart = -150;
+    public const float RowStart = -150;
 
     public static readonly string[] Ingredients = ["Jam", "Ham", "Vegetables", "Salad"];
     static readonly string[] Pictures = ["strawberry", "cut-of-meat", "tomato", "leafy-green"];

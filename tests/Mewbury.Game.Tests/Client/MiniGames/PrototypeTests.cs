@@ -30,6 +30,43 @@ public sealed class PrototypeTests : TableStage
         Assert.Equal(sandwich.gTargetSandwichHeight, sandwich.gPoolingObjList.Count);
     }
 
+    /// <summary>
+    /// Each row's caption ends short of the row's first layer in every language, however long its words: in Japanese
+    /// "Your sandwich" ran under the first layer.
+    /// </summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ja-JP")]
+    [InlineData("es-ES")]
+    public void A_rows_caption_ends_short_of_its_first_layer(string system)
+    {
+        Stage.DeviceLanguage = system;
+        try
+        {
+            using var inLanguage = new Stage();
+            inLanguage.LoadTables();
+            var sandwich = inLanguage.StartSandwich();
+            sandwich.Cook(sandwich.gTargetIngredientList[0]);
+            inLanguage.Step();
+            var screen = UIPanelSandwichMiniGame.Get();
+            var captions = screen.Node.AllInChildren<Label>().Where(label => label.Node.Name == "Caption").ToList();
+            Assert.Equal(2, captions.Count);
+            float firstLayer = sandwich.gPoolingObjList.Select(piece => piece.Require<Widget>().WorldArea.Min.X).Min();
+            Assert.All(
+                captions,
+                caption =>
+                    Assert.True(
+                        caption.WorldArea.Max.X < firstLayer,
+                        $"\"{caption.Text}\" ends at {caption.WorldArea.Max.X}, the first layer begins at {firstLayer}"
+                    )
+            );
+        }
+        finally
+        {
+            Stage.DeviceLanguage = "en";
+        }
+    }
+
     [Fact]
     public void A_second_jump_in_the_air_is_a_double_jump_and_the_run_comes_back_after_it()
     {
