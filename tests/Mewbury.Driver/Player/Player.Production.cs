@@ -124,7 +124,10 @@ public sealed partial class Player
         Wait(1);
     }
 
-    /// <summary>Opens a workshop's stalls as its building would, and lets them settle.</summary>
+    /// <summary>
+    /// Opens a workshop's stall screen in code, since no control of the town opens it (a tap on the workshop opens its
+    /// drag ring), and lets it settle.
+    /// </summary>
     public UIPanelProductV2 OpenStalls(FieldUnit workshop)
     {
         var screen = UiManager.Instance.Open<UIPanelProductV2>(e_UiPanel.ProductV2);

@@ -30,6 +30,8 @@ public partial class CatJourneys
         player.Tap(gift.gExitBtn);
         Assert.Equal(-1, GameDataManager.Instance.GiftCatGuid);
 
+        // The screen itself, which no player reaches without a gift cat: opened in code, a list short of the three
+        // presents leaves the thanks standing, and the back key closes it.
         gift = UIPanelCatGift.Get();
         gift.StartUI();
         player.Settle();

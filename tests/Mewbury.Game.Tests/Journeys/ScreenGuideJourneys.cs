@@ -69,7 +69,11 @@ public sealed class ScreenGuideJourneys
         },
         ["stage entry"] = new(Saves.ExplorerTown, OpenStageEntry, () => Named("Gauge"))
         {
-            Help = _ => Ui.Shown<UIPanelDungeonStartScript>(e_UiPanel.DungeonStart)!.GuideNormalBtnClick(),
+            Help = player =>
+                TapTheHelpNearest(
+                    player,
+                    Ui.Shown<UIPanelDungeonStartScript>(e_UiPanel.DungeonStart)!.Node.FindDeep("Gauge")!
+                ),
         },
         ["main board"] = new(
             Saves.DeepExpedition,
@@ -155,7 +159,7 @@ public sealed class ScreenGuideJourneys
             () => Of(Node.Everywhere<UILabBuffUnitGroup>().Select(group => group.Node))
         )
         {
-            Help = _ => Ui.Shown<UIPanelLabScript>(e_UiPanel.Lab)!.GuideBtnClick(),
+            Help = player => TapTheHelpNearest(player, Ui.Shown<UIPanelLabScript>(e_UiPanel.Lab)!.Node),
             Word = "list",
         },
         ["donation board"] = new(
@@ -194,7 +198,7 @@ public sealed class ScreenGuideJourneys
             () => Of(Node.Everywhere<BuildingItemFieldCitizen>().Select(card => card.Node))
         )
         {
-            Help = _ => Ui.Shown<UIBuilding>(e_UiPanel.Building)!.GuideFieldCitizenBtnClick(),
+            Help = player => TapTheHelpNearest(player, Node.Everywhere<BuildingItemFieldCitizen>().First().Node),
         },
         ["animal trail"] = new(
             Saves.AnimalTown,
@@ -278,6 +282,23 @@ public sealed class ScreenGuideJourneys
                 .Select(widget => widget.Node)
                 .Where(node => names.Contains(node.Name))
         );
+
+    /// <summary>Taps the help button nearest to a part of a screen that holds several, as the player picks the one beside it.</summary>
+    static void TapTheHelpNearest(Player player, Node part)
+    {
+        for (Node? holder = part; holder is not null; holder = holder.Parent)
+            if (
+                holder
+                    .AllInChildren<Button>()
+                    .FirstOrDefault(button => button.Node.Name == "Help" && button.Node.IsActiveInTree) is
+                { } help
+            )
+            {
+                player.Tap(help);
+                return;
+            }
+        throw new JourneyFailure($"No help button stands near {part.Name}.");
+    }
 
     static IEnumerable<Area> Of(IEnumerable<Node> nodes) =>
         nodes.Where(node => node.IsActiveInTree).Select(node => node.Require<Widget>().WorldArea);
