@@ -161,8 +161,8 @@ public static partial class Texts
     [English("Reward boxes")]
     public const int ContestBoxes = 52031;
 
-    [English("Boxes left")]
-    public const int ContestBoxesLeft = 52032;
+    [English("Keys left")]
+    public const int ContestKeysLeft = 52032;
 
     [English("No reward boxes this time.")]
     public const int ContestNoBoxes = 52033;

@@ -33,7 +33,7 @@ public sealed class GuildGameRewardPop : Element
         var page = Column(
             26,
             pop.rewardInfoLabel = Text(Texts.ContestOpenABox, 34),
-            Row(10, Icon("key", 48), Text(Texts.ContestBoxesLeft), pop.rewardCountLabel = Amount("0/0", 38)),
+            Row(10, Icon("key", 48), Text(Texts.ContestKeysLeft), pop.rewardCountLabel = Amount("0/0", 38)),
             Stack(
                 pop.rewardBoxObj = boxes.Node,
                 pop.rewardNoneLabel = Note(Texts.ContestNoBoxes, 34).Hidden(),
