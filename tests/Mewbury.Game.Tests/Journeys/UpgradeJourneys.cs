@@ -8,10 +8,10 @@ public sealed class UpgradeJourneys
 {
     static UserDataManager User => UserDataManager.Instance;
 
-    /// <summary>Opens a unit's upgrade screen itself, not through the building's own screen, and lets it settle.</summary>
-    internal static void OpenUpgradeStraight(Player player, FieldUnit unit)
+    /// <summary>Opens a unit's upgrade screen as the player does, and lets it settle.</summary>
+    internal static void OpenAndSettleUpgrade(Player player, FieldUnit unit)
     {
-        UiManager.Instance.Open<UIUpgrade>(e_UiPanel.Upgrade).UIUpgradeStart(unit, true);
+        player.OpenUpgradeScreen(unit);
         player.Wait(0.5f);
     }
 
@@ -41,7 +41,7 @@ public sealed class UpgradeJourneys
         player.Settle();
         Assert.Equal(gems - shown, User.GetCash);
 
-        OpenUpgradeStraight(player, player.Unit(Buildings.Warehouse));
+        OpenAndSettleUpgrade(player, player.Unit(Buildings.Warehouse));
         player.Drag("Cost", UpgradeScreen.DropAreaName);
         var popup = UiManager.Instance.Shown<UIPanelQzCashPopupScript>(e_UiPanel.QzCash)!;
         (gems, shown) = (User.GetCash, popup.needCash);
@@ -66,7 +66,7 @@ public sealed class UpgradeJourneys
                     account.Stock[cost.Material] = 0;
             })
         );
-        OpenUpgradeStraight(player, player.Unit(Buildings.Warehouse));
+        OpenAndSettleUpgrade(player, player.Unit(Buildings.Warehouse));
         player.Drag("Cost", UpgradeScreen.DropAreaName);
         var popup = UiManager.Instance.Shown<UIPanelQzCashPopupScript>(e_UiPanel.QzCash)!;
         var (gems, price) = (User.GetCash, popup.needCash);
@@ -103,7 +103,7 @@ public sealed class UpgradeJourneys
             })
         );
         var warehouse = player.Unit(Buildings.Warehouse);
-        OpenUpgradeStraight(player, warehouse);
+        OpenAndSettleUpgrade(player, warehouse);
         Assert.True(player.CanReach(Packages.Planks.Name));
         player.Drag("Cost", UpgradeScreen.DropAreaName);
         player.Tap(player.GemPopupButton);
@@ -173,7 +173,7 @@ public sealed class UpgradeJourneys
         var material = new Upgrade(Buildings.Warehouse, 1).Costs.First(cost => !cost.IsGold);
         using var player = Play.As(Saves.YoungTown.With(account => account.Stock[material.Material] = Owned));
         var (gems, price) = (player.Gems, GameDataManager.Instance.MaterialDataByIndex(material.Material).cash);
-        OpenUpgradeStraight(player, player.Unit(Buildings.Warehouse));
+        OpenAndSettleUpgrade(player, player.Unit(Buildings.Warehouse));
         player.Tap("Help");
         player.WaitFor($"{Owned}/{material.Amount}");
 
@@ -313,7 +313,7 @@ public sealed class UpgradeJourneys
     public void No_reward_of_the_costs_flies_over_the_level_up_news()
     {
         using var player = Play.As(Saves.YoungTown);
-        OpenUpgradeStraight(player, player.Unit(Buildings.Warehouse));
+        OpenAndSettleUpgrade(player, player.Unit(Buildings.Warehouse));
         player.Drag("Cost", UpgradeScreen.DropAreaName);
         static bool IsFlying() => Node.Everywhere<FieldDropItemPrefab>().Any(drop => drop.Node.IsActiveInTree);
         player.Until(IsFlying, "the costs give back gold or experience");
@@ -377,7 +377,12 @@ public sealed class UpgradeViewJourneys
                 ? Saves.TopLevelTown
                 : Saves.GrownTown.With(account => account.Town.Placed(Buildings.Warehouse)!.Level = level)
         );
-        player.OpenUpgradeScreen(player.Unit(Buildings.Warehouse));
+        var warehouse = player.Unit(Buildings.Warehouse);
+        // At the top level the warehouse's own button is spent, and only a full warehouse's popup leads here.
+        if (atTop)
+            Ui.Open<UIUpgrade>(e_UiPanel.Upgrade).UIUpgradeStart(warehouse, true);
+        else
+            player.OpenUpgradeScreen(warehouse);
         player.Wait(0.5f);
         Assert.True(player.Sees(atTop ? "Lv. MAX" : $"Lv. {level + 1}"), $"the level line at level {level}");
         Assert.True(
@@ -406,7 +411,7 @@ public sealed class UpgradeViewJourneys
                     account.Stock[cost.Material] = 0;
             })
         );
-        UpgradeJourneys.OpenUpgradeStraight(player, player.Unit(Buildings.Warehouse));
+        UpgradeJourneys.OpenAndSettleUpgrade(player, player.Unit(Buildings.Warehouse));
         var arrows = CostArrows();
         Assert.Equal(warehouse.Costs.Count(), arrows.Count);
         var site = Node.Everywhere<HitArea>()
