@@ -8,6 +8,9 @@ public static class RunnerModels
 {
     const string Folder = "minigame/";
 
+    /// <summary>The far hills and clouds, which keep their distance ahead of the runner.</summary>
+    public const string HorizonName = "RunnerHorizon";
+
     public const double StretchLength = 8;
     const double MeadowWidth = 160;
     const double LaneWidth = 1.5;
@@ -29,6 +32,27 @@ public static class RunnerModels
     static readonly uint MeadowGrass = Mix(Grass, Leaf, .4);
     static readonly uint Hedge = Mix(Leaf, DarkLeaf, .4);
 
+    /// <summary>
+    /// The far hills, a row behind a row, from one side of the view to the other; each is this many units across at
+    /// most, and the nearer row is greener, as the far one fades into the sky.
+    /// </summary>
+    const int HillsInRow = 9;
+    const double HillSpread = 240;
+    const double HillDepth = 18;
+    static readonly uint FarHill = Mix(Grass, Foam, .45);
+    static readonly uint NearHill = Mix(Grass, Foam, .2);
+
+    /// <summary>Clouds high over the hills: how many, how far apart across, and their puffs.</summary>
+    const int Clouds = 5;
+    const double CloudHeight = 24;
+    static readonly (double X, double Y, double Radius)[] CloudPuffs =
+    [
+        (0, 0, 3.2),
+        (-3.4, -.8, 2.4),
+        (3.6, -.6, 2.6),
+        (1.4, 1.8, 2.2),
+    ];
+
     /// <summary>The bales of a stack are these many times the size of a bale of the town.</summary>
     const double LowerBale = 2;
     const double UpperBale = 1.6;
@@ -49,6 +73,7 @@ public static class RunnerModels
     {
         catalog.AddModel(Folder + "TestGround", "TestGround", Stretch());
         catalog.AddModel(Folder + "TestObstacle", "TestObstacle", HayStack());
+        catalog.AddModel(Folder + HorizonName, HorizonName, Horizon());
         catalog.Add(
             Folder + "RunnerPlayerAnimator",
             () =>
@@ -105,4 +130,45 @@ public static class RunnerModels
         new Shape()
             .Add(Props.HayBale(), (0, -1, 0), 0, LowerBale)
             .Add(Props.HayBale(), (0, LowerBaleTop - 1, 0), 80, UpperBale);
+
+    /// <summary>
+    /// Two rows of low rolling hills across the far end of the meadow, with white clouds over them, around a point
+    /// that stays ahead of the runner at the far end of its view.
+    /// </summary>
+    static Shape Horizon()
+    {
+        var horizon = new Shape();
+        foreach (var (row, colour, rise) in (ReadOnlySpan<(int, uint, double)>)[(0, FarHill, 1.3), (1, NearHill, 1)])
+            horizon = horizon.Each(
+                HillsInRow,
+                i =>
+                {
+                    double across = HillSpread / HillsInRow;
+                    double x = (i - (HillsInRow - 1) / 2.0 + row * .5) * across;
+                    double height = Scatter.Between(7, 14, i + row * HillsInRow) * rise;
+                    double width = across * Scatter.Between(.7, 1.05, i * 3 + row);
+                    return new Shape().Dome((x, -2, -row * HillDepth), (width, height, HillDepth), colour, 16);
+                }
+            );
+        return horizon.Each(
+            Clouds,
+            i =>
+            {
+                double x = (i - (Clouds - 1) / 2.0) * HillSpread / Clouds + Scatter.Between(-10, 10, i);
+                double y = CloudHeight + Scatter.Between(-5, 6, i + Clouds);
+                return CloudPuffs
+                    .Aggregate(
+                        new Shape(),
+                        (cloud, puff) =>
+                            cloud.Ball(
+                                (puff.X, puff.Y, 0),
+                                (puff.Radius * 1.3, puff.Radius, puff.Radius * .6),
+                                White,
+                                10
+                            )
+                    )
+                    .Moved((x, y, 6));
+            }
+        );
+    }
 }

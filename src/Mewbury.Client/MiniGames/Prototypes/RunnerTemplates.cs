@@ -19,6 +19,9 @@ public static class RunnerTemplates
     const float Far = 110;
     const float EyeTilt = 6;
     static readonly Vector3 EyePlace = new(0, 3.4f, -7);
+
+    /// <summary>Where the far hills stand ahead of the runner, so that they keep their distance as it runs.</summary>
+    static readonly Vector3 HorizonPlace = new(0, 0, 94);
     static readonly Vector3 Place = new(-2000, 0, 2000);
     static readonly Vector3 StartPlace = new(0, 0, (float)RunnerModels.StretchLength);
 
@@ -55,6 +58,11 @@ public static class RunnerTemplates
             LocalPosition = EyePlace,
             LocalEuler = new(EyeTilt, 0, 0),
         };
+        if (Find(RunnerModels.HorizonName)?.Instantiate(move) is { } horizon)
+        {
+            horizon.SetTreeLayer(Layer);
+            horizon.LocalPosition = HorizonPlace;
+        }
         var sky = eye.Add(
             new Camera
             {
