@@ -33,7 +33,7 @@ static partial class Bench
     const int BytesInAStep = 1024;
     const double SecondsToLaunch = 8;
     const int Launches = 3;
-    const double MostResident = 500;
+    const double MostResident = 400;
     const int LongestRequest = 5;
     const int SlowestModes = 6;
 
@@ -71,21 +71,50 @@ static partial class Bench
     public static int RunMemory(string size)
     {
         var figures = new Figures();
-        LetTheGamePrepare();
+        TakeStage("the runtime alone");
+        using (var server = new GameServer(new ServerOptions { Log = _ => { } }))
+        {
+            server.Prepared.Wait();
+            TakeStage("with the server prepared");
+        }
+        Mewbury.Art.MadeAhead.Make();
+        TakeStage("with the server gone and the art made");
         using (var studio = new Studio(Path.GetTempPath(), size))
         {
+            ShowEmptyWorld(studio);
+            TakeStage("with the window open and empty");
             using var player = Open(UsualTown, studio);
+            TakeStage("with the town open");
             MeasureFrames(player, studio);
             var openings = new Openings();
             MeasureScreens(player, openings);
             AddOpenings(figures, openings);
             MeasureResidency(player, studio, figures);
             MeasureReloads(player, studio, figures);
-            ResidentMakeUp.Print();
+            ResidentMakeUp.Print(studio.Window.Renderer);
             player.Abandon();
         }
         figures.Print();
         return new Findings().Conclude($"bench: {figures.Missed} figures missed at {size}");
+    }
+
+    /// <summary>
+    /// What the process holds once a part of the game has come in, and what that is made of, so that each part's share
+    /// shows: the runtime's, the server's and the art's, the window's with nothing in it, and the town's.
+    /// </summary>
+    static void TakeStage(string name)
+    {
+        Console.WriteLine($"  resident {name}: {Resident():0} MB");
+        ResidentMakeUp.PrintMaps();
+    }
+
+    /// <summary>The window shows a world with no camera, as the window's own share of the memory.</summary>
+    static void ShowEmptyWorld(Studio studio)
+    {
+        using var world = new World();
+        using var visit = world.Enter();
+        studio.Window.Serve();
+        studio.Window.Present();
     }
 
     /// <summary>The frame of the huge town against the usual one's alone, and where each one's frame goes.</summary>

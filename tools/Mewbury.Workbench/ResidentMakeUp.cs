@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Mewbury.Desktop;
 
 namespace Mewbury.Workbench;
 
@@ -12,6 +13,8 @@ static class ResidentMakeUp
     const double Kilobyte = 1024;
     const double Megabyte = 1 << 20;
     const int LargestFiles = 6;
+    const int LargeObjectHeap = 3;
+    const int PinnedObjectHeap = 4;
 
     /// <summary>The runtime's compiled code and stubs lie in memory that it maps twice, once to write and once to run.</summary>
     const string CompiledCode = "doublemapper";
@@ -19,7 +22,13 @@ static class ResidentMakeUp
     /// <summary>A software card's libraries: the compiler of its shaders above all.</summary>
     static readonly string[] GraphicsDriver = ["libLLVM", "_dri.so", "libGL", "libgallium", "libglapi"];
 
-    public static void Print()
+    public static void Print(Renderer renderer)
+    {
+        PrintCard(renderer.Holdings);
+        PrintMaps();
+    }
+
+    public static void PrintMaps()
     {
         if (!File.Exists(Maps))
             return;
@@ -31,7 +40,7 @@ static class ResidentMakeUp
             .Where(part => !part.Key.StartsWith('/') && part.Key != CompiledCode)
             .Sum(part => part.Value);
         Console.WriteLine(
-            $"  made of: {parts.Values.Sum() / Megabyte:0} MB: managed heap {gc.HeapSizeBytes / Megabyte:0} MB of {gc.TotalCommittedBytes / Megabyte:0} MB committed, "
+            $"  made of: {parts.Values.Sum() / Megabyte:0} MB: managed heap {gc.HeapSizeBytes / Megabyte:0} MB of {gc.TotalCommittedBytes / Megabyte:0} MB committed{LargeObjects(gc)}, "
                 + $"other anonymous {(anonymous - gc.TotalCommittedBytes) / Megabyte:0} MB{NativeHeap()}, "
                 + $"compiled code {parts.GetValueOrDefault(CompiledCode) / Megabyte:0} MB, "
                 + $"graphics driver's files {driver / Megabyte:0} MB, other files {(files.Sum(part => part.Value) - driver) / Megabyte:0} MB"
@@ -41,6 +50,16 @@ static class ResidentMakeUp
             $"  largest files: {string.Join(", ", largest.Select(part => $"{Path.GetFileName(part.Key)} {part.Value / Megabyte:0.0}"))} MB"
         );
     }
+
+    /// <summary>
+    /// What the card holds for the game, which a software card holds in the process, and the copies that the game keeps.
+    /// </summary>
+    static void PrintCard(CardHoldings card) =>
+        Console.WriteLine(
+            $"  on the card: {card.Textures} textures {card.TextureBytes / Megabyte:0} MB ({card.KeptPixelBytes / Megabyte:0} MB of pixels kept beside them), "
+                + $"{card.Meshes} meshes {card.MeshBytes / Megabyte:0} MB ({card.KeptMeshBytes / Megabyte:0} MB of corners kept beside them), "
+                + $"the renderer's own pictures {card.TargetBytes / Megabyte:0} MB"
+        );
 
     /// <summary>Resident bytes by what is mapped: a file's path, the compiled code, or the kind of anonymous memory.</summary>
     static Dictionary<string, long> Read()
@@ -60,6 +79,10 @@ static class ResidentMakeUp
         }
         return parts;
     }
+
+    /// <summary>The collector's heaps for large objects and for pinned ones, where pictures' pixels and large arrays lie.</summary>
+    static string LargeObjects(GCMemoryInfo gc) =>
+        $" (large objects {gc.GenerationInfo[LargeObjectHeap].SizeAfterBytes / Megabyte:0} MB, pinned {gc.GenerationInfo[PinnedObjectHeap].SizeAfterBytes / Megabyte:0} MB)";
 
     /// <summary>What the C library's allocator holds, where that is the GNU one, or nothing.</summary>
     static string NativeHeap()

@@ -28,6 +28,34 @@ sealed class CardMemory
             copy.Dispose();
     }
 
+    /// <summary>What the card holds for the game's meshes and textures, and what the game still keeps of them.</summary>
+    public CardHoldings Holdings()
+    {
+        var holdings = new CardHoldings();
+        foreach (var (original, lease) in leases)
+            holdings = lease.Copy switch
+            {
+                VertexBuffer buffer => holdings with
+                {
+                    Meshes = holdings.Meshes + 1,
+                    MeshBytes = holdings.MeshBytes + buffer.Bytes,
+                    KeptMeshBytes = holdings.KeptMeshBytes + KeptBytes((Mesh)original),
+                },
+                CardTexture texture => holdings with
+                {
+                    Textures = holdings.Textures + 1,
+                    TextureBytes = holdings.TextureBytes + texture.Bytes,
+                    KeptPixelBytes =
+                        holdings.KeptPixelBytes + (((Texture)original).HoldsPixels ? texture.PixelBytes : 0),
+                },
+                _ => holdings,
+            };
+        return holdings;
+    }
+
+    static unsafe long KeptBytes(Mesh mesh) =>
+        (long)mesh.Vertices.Length * sizeof(MeshVertex) + (long)mesh.Indices.Length * sizeof(int);
+
     T? Find<T>(object original)
         where T : class => leases.TryGetValue(original, out var lease) ? (T)lease.Copy : null;
 
@@ -45,3 +73,17 @@ sealed class CardMemory
         public IDisposable Copy => copy;
     }
 }
+
+/// <summary>
+/// Counts and bytes of the meshes and textures on the card, and of the copies that the game keeps beside them: the
+/// corners of each mesh, and the pixels of each texture that has not let them go; and of the renderer's own pictures.
+/// </summary>
+public readonly record struct CardHoldings(
+    int Meshes,
+    long MeshBytes,
+    long KeptMeshBytes,
+    int Textures,
+    long TextureBytes,
+    long KeptPixelBytes,
+    long TargetBytes = 0
+);

@@ -11,6 +11,10 @@ sealed unsafe class CardTexture : IDisposable
     const int GlColors = 0x4000;
     const int GlDepths = 0x100;
     const int WindowFramebuffer = 0;
+    const int DepthBytesPerPixel = 4;
+
+    /// <summary>A picture's smaller copies add up to a third of its own size.</summary>
+    const double MipmapShare = 1 / 3.0;
 
     readonly bool hasDepths;
     Texture2D texture;
@@ -37,6 +41,14 @@ sealed unsafe class CardTexture : IDisposable
     }
 
     public Vector2 Size => new(texture.Width, texture.Height);
+
+    public long PixelBytes => (long)texture.Width * texture.Height * Texture.BytesPerPixel;
+
+    /// <summary>What the card holds for it: its pixels, their smaller copies, and the depths of drawing into it.</summary>
+    public long Bytes =>
+        PixelBytes
+        + (texture.Mipmaps > 1 ? (long)(PixelBytes * MipmapShare) : 0)
+        + (framebuffer != 0 && hasDepths ? (long)texture.Width * texture.Height * DepthBytesPerPixel : 0);
 
     /// <summary>The texture in a slot, replaced first if it is not of this size.</summary>
     public static CardTexture Resized(ref CardTexture? slot, Vector2 size)

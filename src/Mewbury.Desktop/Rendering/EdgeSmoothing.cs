@@ -31,6 +31,9 @@ sealed class EdgeSmoothing(FullView fullView)
 
     public CardTexture Frame => CardTexture.Resized(ref frame, Display.Size);
 
+    /// <summary>What the card holds for the frame drawn off screen.</summary>
+    public long Bytes => frame?.Bytes ?? 0;
+
     /// <summary>While on, what is drawn over the town marks its pixels for smoothing, all over the frame.</summary>
     public void Mark(bool on)
     {

@@ -20,6 +20,9 @@ sealed class GroundShadows(CardMemory memory, FullView fullView)
 
     public CardTexture Mask { get; } = new(Resolution, Resolution, hasDepths: false);
 
+    /// <summary>What the card holds for the mask and its sharp first draft.</summary>
+    public long Bytes => sharp.Bytes + Mask.Bytes;
+
     /// <summary>The ground that the mask covers, in world x and z.</summary>
     public Rect Area { get; private set; }
 

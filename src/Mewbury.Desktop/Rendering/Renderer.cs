@@ -36,6 +36,17 @@ public sealed class Renderer : IScreenCapture
         meshes = new(memory, shadows);
     }
 
+    /// <summary>
+    /// What the card holds for the game's meshes and textures, and what the game keeps beside them, and for the
+    /// renderer's own pictures: the frame drawn off screen, the town's settled part and its smaller view, the shadows.
+    /// </summary>
+    public CardHoldings Holdings =>
+        memory.Holdings() with
+        {
+            TargetBytes =
+                (smoothing?.Bytes ?? 0) + (settledPicture?.Bytes ?? 0) + (townView?.Bytes ?? 0) + shadows.Bytes,
+        };
+
     /// <summary>What the latest frame was made of.</summary>
     public DrawList LatestFrame => list;
 

@@ -24,6 +24,7 @@ sealed unsafe class VertexBuffer : IDisposable
     public VertexBuffer(int capacity)
     {
         Count = capacity;
+        Bytes = (long)capacity * sizeof(QuadVertex);
         Rlgl.EnableVertexArray(array);
         vertices = Rlgl.LoadVertexBuffer(null, capacity * sizeof(QuadVertex), true);
         Describe(QuadLayout, sizeof(QuadVertex));
@@ -35,6 +36,7 @@ sealed unsafe class VertexBuffer : IDisposable
         var isIndexed = mesh.Vertices.Length <= ushort.MaxValue;
         var corners = isIndexed ? mesh.Vertices : Array.ConvertAll(mesh.Indices, index => mesh.Vertices[index]);
         Count = mesh.Indices.Length;
+        Bytes = (long)corners.Length * sizeof(MeshVertex) + (isIndexed ? (long)Count * sizeof(ushort) : 0);
         Rlgl.EnableVertexArray(array);
         fixed (MeshVertex* data = corners)
             vertices = Rlgl.LoadVertexBuffer(data, corners.Length * sizeof(MeshVertex), false);
@@ -45,6 +47,9 @@ sealed unsafe class VertexBuffer : IDisposable
     }
 
     public int Count { get; }
+
+    /// <summary>What the card holds for it: its corners, and their numbers where it has them.</summary>
+    public long Bytes { get; }
 
     public void Write(ReadOnlySpan<QuadVertex> corners)
     {

@@ -32,6 +32,9 @@ public sealed class Texture
     public Vector2 Size => new(Width, Height);
     public byte[] Pixels => pixels.Value;
 
+    /// <summary>Whether the pixels are in memory now, rather than waiting to be made.</summary>
+    public bool HoldsPixels => pixels.IsValueCreated;
+
     /// <summary>Whether coordinates outside 0..1 wrap round.</summary>
     public bool Repeats { get; init; }
 
