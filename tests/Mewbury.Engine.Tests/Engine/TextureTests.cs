@@ -25,8 +25,10 @@ public sealed class TextureTests
         picture.LetPixelsGo();
 
         Assert.Equal(1, paintings);
+        Assert.False(picture.HoldsPixels);
         Assert.Equal(first, picture.Pixels);
         Assert.Equal(2, paintings);
+        Assert.True(picture.HoldsPixels);
     }
 
     [Fact]
