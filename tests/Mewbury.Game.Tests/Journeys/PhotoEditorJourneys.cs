@@ -5,7 +5,7 @@ namespace Mewbury.Tests.Journeys;
 public class PhotoEditorJourneys
 {
     /// <summary>
-    /// A picked picture of the window's shape lies between the editor's title and its buttons on a window of any shape,
+    /// A picked photo of the town at the window's shape lies between the editor's title and its buttons on a window of any shape,
     /// where on a wide one both stood over it; a tall window leaves it at its start size.
     /// </summary>
     [Theory]
@@ -17,10 +17,12 @@ public class PhotoEditorJourneys
         using var player = Play.As(Saves.GrownTown);
         player.ResizeWindow(width, height);
         player.Wait(0.5f);
-        ImageVideoPickManager.Instance.SetEditTexture(Display.Capture());
-        var editor = UiManager.Instance.Open<UIPanelPhoto>(e_UiPanel.PhotoEdit);
-        editor.StartEditing(0);
-        player.Wait(0.5f);
+        using var pictures = new ProfileJourneys.TestPictures(townPhoto: Display.Capture());
+        player.World.Provide<IPictureLibrary>(pictures);
+        ProfileJourneys.OpenOwnProfile(player);
+        ProfileJourneys.OpenTheChooser(player);
+        player.Tap("Game folder");
+        var editor = ProfileJourneys.Choose(player, ProfileJourneys.TestPictures.TownPhoto);
         var picture = editor.Node.FindDeep("Canvas")!.AllInChildren<Picture>().First().WorldArea;
         var title = editor.Node.AllInChildren<Label>().First(label => label.Text == Lang.Text(Texts.PhotoCropTitle));
         foreach (var control in new[] { editor.Node.FindDeep("Done")!, editor.Node.FindDeep("Cancel")!, title.Node })

@@ -5,7 +5,7 @@ namespace Mewbury.Tests.Journeys;
 public class ProfileJourneys
 {
     /// <summary>Opens the own profile from the portrait on the main screen.</summary>
-    static UIPanelUserInfo OpenOwnProfile(Player player)
+    internal static UIPanelUserInfo OpenOwnProfile(Player player)
     {
         player.Tap(UIMain.Current.userTexture.Node);
         player.Until(
@@ -17,7 +17,7 @@ public class ProfileJourneys
     }
 
     /// <summary>Opens the game's own chooser of pictures from the photo menu.</summary>
-    static UIPanelPicturePicker OpenTheChooser(Player player)
+    internal static UIPanelPicturePicker OpenTheChooser(Player player)
     {
         player.Tap(Lang.Text(Texts.ProfilePhotoMenu));
         player.Tap(Lang.Text(Texts.ProfilePhotoLoad));
@@ -32,7 +32,7 @@ public class ProfileJourneys
         return Choose(player, TestPictures.Garden);
     }
 
-    static UIPanelPhoto Choose(Player player, string name)
+    internal static UIPanelPhoto Choose(Player player, string name)
     {
         player.Tap(name);
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PhotoEdit), "the framing screen");
@@ -280,9 +280,10 @@ public class ProfileJourneys
 
     /// <summary>
     /// The folders that the platform names for the chooser: the player's, with the garden as its oldest picture, some
-    /// newer ones and a file that only looks like a picture, and the game's, with one town photo.
+    /// newer ones and a file that only looks like a picture, and the game's, with one town photo: a small one, or the
+    /// picture given.
     /// </summary>
-    sealed class TestPictures : IPictureLibrary, IDisposable
+    internal sealed class TestPictures : IPictureLibrary, IDisposable
     {
         public const string Garden = "garden";
         public const string Broken = "broken.png";
@@ -290,7 +291,7 @@ public class ProfileJourneys
 
         readonly string root = Directory.CreateTempSubdirectory("pictures").FullName;
 
-        public TestPictures(int others = 0)
+        public TestPictures(int others = 0, Texture? townPhoto = null)
         {
             Directory.CreateDirectory(Own);
             Directory.CreateDirectory(Game);
@@ -303,7 +304,7 @@ public class ProfileJourneys
             for (int other = 0; other < others; other++)
                 Write(Own, $"flowers {other + 1}.png", new Texture(64, 48).Encode(), other + 1);
             Write(Own, Broken, [1, 2, 3], 0);
-            Write(Game, TownPhoto + ".png", new Texture(96, 54).Encode(), 0);
+            Write(Game, TownPhoto + ".png", (townPhoto ?? new Texture(96, 54)).Encode(), 0);
         }
 
         string Own => Path.Combine(root, "own");
