@@ -21,9 +21,29 @@ public sealed class AccountModeTests : IDisposable
 
         var user = client.SignIn();
 
-        Assert.Equal((56, "Biscuit", FirstIcon.Index), (user.Count, user[7].Text, user[29].Int));
+        Assert.Equal((56, "Toffee", FirstIcon.Index), (user.Count, user[7].Text, user[29].Int));
         client.SessionKey = oldKey;
         Assert.Equal(ReturnCodes.StaleSession, client.Try("setphoto", FirstIcon.Index).Code);
+    }
+
+    [Fact]
+    public void The_names_that_new_mayors_are_given_are_no_cats_neighbours_townspersons_or_goods()
+    {
+        const int OneRound = 8;
+        var others = Enumerable.Range(1, OneRound - 1).Select(_ => new WireClient(server: client.Server)).ToList();
+        string[] given =
+        [
+            .. others.Prepend(client).Select(player => player.Read(account => account.ReadState<Profile>().Nickname)),
+        ];
+        others.ForEach(player => player.Dispose());
+        var taken = Cats
+            .All.Select(cat => cat.Name)
+            .Concat(NeighbourTables.Everyone.Select(neighbour => neighbour.Nickname))
+            .Concat(Townsfolk.All.Select(person => person.Name))
+            .Concat(Goods.All.Select(good => good.Name));
+
+        Assert.Equal(OneRound, given.Distinct().Count());
+        Assert.Empty(given.Intersect(taken, StringComparer.OrdinalIgnoreCase));
     }
 
     static ProfileIconRow FirstIcon => ProfileTables.Icons.MinBy(icon => icon.Level)!;

@@ -52,7 +52,7 @@ public sealed class HostingTests : IDisposable
             )
         );
         var signedIn = await Ask(Seal($$"""{"mode":"uinfo","data":["{{socialId}}","1",""],"ping":["6"]}"""));
-        Assert.Equal("Biscuit", ((object[])((object[])signedIn["data"])[0])[7]);
+        Assert.Equal("Toffee", ((object[])((object[])signedIn["data"])[0])[7]);
 
         Task<HttpResponseMessage> Post(string field) =>
             http.PostAsync("api/user.php", new FormUrlEncodedContent([new("q", field)]));
