@@ -1070,6 +1070,7 @@ public class AdventureJourneys
         Assert.False(museum.heroModel!.IsActiveInTree, "the princess goes with the lock");
     }
 
+    /// <summary>Opens the ocean in code, since nothing in the game opens it, pans and zooms it and sails a route.</summary>
     static void SailTheSea(Player player)
     {
         var sea = UIPanelOceanAdventure.Get();
