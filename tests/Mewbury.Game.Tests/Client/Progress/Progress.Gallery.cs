@@ -196,23 +196,38 @@ static class ProgressGallery
             char_name = Controls.InTheGamesLanguage(Cats.First.Name),
             char_img = $"cat_{Cats.First.Index}",
         };
+        List<Node> placed = [];
         UIMain.Current.questTracker.SetActive(false);
+        // Each older piece is photographed by itself, as the game shows it, rather than four over one another, and
+        // the scroll in the place of the quest icons of today.
+        var widget = UIMain.Current.mainQuest;
+        widget.Node.SetActive(false);
         var list = Show<QuestScroll>("QuestScroll");
         list.QuestScrollSet();
         list.QuestScrollStart();
         player.Wait(1);
         var middle = list.Node.Children.Select(entry => entry.Require<QuestItem>()).First(entry => entry.IsCentred);
         list.QuestQuickCompleteAction(middle.questItemData.quest_index);
+        player.Wait(1);
+        player.Shot("Older scroll");
+        TakeAway();
+        widget.Node.SetActive(true);
         Show<QuestPopup>("UIPanelQuestPopup").OpenPopup(quest);
         UIMain.Current.gQuestWorkPopup.SetActive(false);
+        player.Wait(1);
+        player.Shot("Older popup");
+        TakeAway();
         Show<UITooltipQuest>("UITooltipQuest", x: -450, y: -50).SetTooltip(quest);
+        player.Wait(1);
+        player.Shot("Older tooltip");
+        TakeAway();
         Show<ArchiveItem>("UI_Achieve/ArchiveItem", y: -260)
             .ArchiveListItemPrefab(player.Quests.GetUserArchiveData(9, 1));
-        var box = Show<LevelBuildInfo>("LevelBuildInfo", y: 470);
+        var box = Show<LevelBuildInfo>("LevelBuildInfo", y: 200);
         box.SetLevelBuildInfo(true);
         player.Wait(1);
-        player.Shot("Older");
-        var widget = UIMain.Current.mainQuest;
+        player.Shot("Older achievement and buildings");
+        TakeAway();
         widget.icons[0].itemSet(quest, 0);
         widget.MainQuestBalloonSet(1);
         player.Wait(1);
@@ -223,12 +238,20 @@ static class ProgressGallery
         player.Wait(1);
         player.Shot("Balloon without a giver");
 
-        static T Show<T>(string template, float x = 0, float y = 0)
+        T Show<T>(string template, float x = 0, float y = 0)
             where T : class
         {
             var node = Assets.Instantiate(PanelNames.Folder + template, UIMain.Current.Node);
             node.LocalPosition = new(x, y, node.LocalPosition.Z);
+            placed.Add(node);
             return node.GetInChildren<T>(includeInactive: true)!;
+        }
+
+        void TakeAway()
+        {
+            foreach (var node in placed)
+                node.DestroyNow();
+            placed.Clear();
         }
     }
 }
