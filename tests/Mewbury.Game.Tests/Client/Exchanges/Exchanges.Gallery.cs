@@ -26,6 +26,47 @@ static class ExchangesGallery
         player.Shot("confirm");
     }
 
+    /// <summary>
+    /// Every good that the first trader buys chosen, so that the basket scrolls, then the second trader's tab and its
+    /// goods, each with its confirmation and the screen after it is cancelled.
+    /// </summary>
+    [Exhibit(nameof(Saves.TraderTown))]
+    static void CoinExchangeBasketFull(Player player)
+    {
+        var exchange = Ui.Open<UIPanelCoinExchange>(e_UiPanel.CoinExchange);
+        exchange.Open();
+        player.Wait(1);
+        void ChooseAll()
+        {
+            var shelf = exchange.myMaterialsByTab[exchange.ActiveTab + 1];
+            foreach (var cell in shelf.Where(cell => cell.itemState != ItemState.Reject).ToList())
+            {
+                exchange.ClickItem(cell);
+                exchange.SelectingAll();
+            }
+            exchange.TooltipOff();
+            player.Wait(0.5f);
+        }
+        ChooseAll();
+        player.Shot("full");
+        player.Tap(Lang.Text(Texts.CoinExchangeButton));
+        player.Wait(1);
+        player.Shot("full confirm");
+        player.Tap(Lang.Text(Texts.PopupCancel));
+        player.Wait(1);
+        player.Shot("full after");
+        exchange.taps[1].button.Clicked?.Invoke();
+        player.Wait(1);
+        ChooseAll();
+        player.Shot("second tab");
+        player.Tap(Lang.Text(Texts.CoinExchangeButton));
+        player.Wait(1);
+        player.Shot("second confirm");
+        player.Tap(Lang.Text(Texts.PopupCancel));
+        player.Wait(1);
+        player.Shot("second after");
+    }
+
     [Exhibit(nameof(Saves.TraderTown))]
     static void SwapStall(Player player)
     {
