@@ -1589,6 +1589,27 @@ public sealed partial class MishapJourneys
             },
             Ready: player => player.OpenOrderBoard()
         ),
+        ["wheel advert"] = new(
+            WheelTownSpunOut.With(account => account.State<RouletteSpins>().Adverts = 1),
+            "adreward",
+            player =>
+            {
+                player.Tap("Advert spin");
+                player.WatchAdvert();
+            },
+            Ready: player => RouletteJourneys.OpenWheel(player),
+            Kept: HeartsAndSpinsOnBothSides
+        ),
+        ["trail advert"] = new(
+            Saves.KeylessTrailTown,
+            "adreward",
+            player =>
+            {
+                player.Tap(player.Screen<UIPanelAnimalDungeon>().adGroup.GetInChildren<Button>()!);
+                player.WatchAdvert();
+            },
+            Ready: player => player.Visit<UIPanelAnimalDungeon>(Buildings.AnimalTrailBoard, e_UiPanel.AnimalDungeon)
+        ),
         ["pass repeat"] = new(
             Saves.PassAllButDoneTown,
             "rewardpickre",
