@@ -80,9 +80,12 @@ static class ResidentMakeUp
         return parts;
     }
 
-    /// <summary>The collector's heaps for large objects and for pinned ones, where pictures' pixels and large arrays lie.</summary>
+    /// <summary>
+    /// The collector's heaps for large objects and for pinned ones, where pictures' pixels and large arrays lie, and the
+    /// room left free between objects, which the heap's size counts.
+    /// </summary>
     static string LargeObjects(GCMemoryInfo gc) =>
-        $" (large objects {gc.GenerationInfo[LargeObjectHeap].SizeAfterBytes / Megabyte:0} MB, pinned {gc.GenerationInfo[PinnedObjectHeap].SizeAfterBytes / Megabyte:0} MB)";
+        $" (large objects {gc.GenerationInfo[LargeObjectHeap].SizeAfterBytes / Megabyte:0} MB, pinned {gc.GenerationInfo[PinnedObjectHeap].SizeAfterBytes / Megabyte:0} MB, free between objects {gc.FragmentedBytes / Megabyte:0} MB)";
 
     /// <summary>What the C library's allocator holds, where that is the GNU one, or nothing.</summary>
     static string NativeHeap()

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -136,9 +137,35 @@ public sealed class ContentLibrary(TimeProvider clock)
 
     static byte[] Json(object document) => Encoding.UTF8.GetBytes(TableJson.Text(document));
 
-    sealed record Bundle(byte[] Bytes)
+    /// <summary>
+    /// A bundle kept deflated: the process keeps every language's bundle of the day for the asset list, while a player
+    /// downloads one of them, once a start; its tables' text shrinks to a few tenths, and inflating it again takes a few
+    /// milliseconds.
+    /// </summary>
+    sealed class Bundle(byte[] bytes)
     {
+        readonly byte[] deflated = Deflate(bytes);
+
         /// <summary>Follows the content, so that a cached copy is replaced exactly when it differs.</summary>
-        public int Version { get; } = BitConverter.ToInt32(SHA256.HashData(Bytes)) & int.MaxValue;
+        public int Version { get; } = BitConverter.ToInt32(SHA256.HashData(bytes)) & int.MaxValue;
+
+        public byte[] Bytes
+        {
+            get
+            {
+                using var inflated = new MemoryStream();
+                using (var inflating = new DeflateStream(new MemoryStream(deflated), CompressionMode.Decompress))
+                    inflating.CopyTo(inflated);
+                return inflated.ToArray();
+            }
+        }
+
+        static byte[] Deflate(byte[] bytes)
+        {
+            using var deflated = new MemoryStream();
+            using (var deflating = new DeflateStream(deflated, CompressionLevel.Fastest))
+                deflating.Write(bytes);
+            return deflated.ToArray();
+        }
     }
 }

@@ -50,6 +50,18 @@ public sealed class ContentCheckTests
         string AssetList() => Encoding.UTF8.GetString(library.Find("Live/AOS/BundleList/AssetListData.json")!);
     }
 
+    [Fact]
+    public void A_bundle_kept_for_the_day_is_served_byte_for_byte_as_its_tables_pack_however_often_it_is_asked_for()
+    {
+        var clock = new FakeTimeProvider(Stage.Dawn);
+        var library = new ContentLibrary(clock);
+        library.PrepareTables();
+        var packed = TableBundle.Pack(ContentLibrary.Tables(clock.GetUtcNow().UtcDateTime, "spa"));
+
+        Assert.Equal(packed, library.Find("Live/AOS/Bundle/jsondata_spa.bundle"));
+        Assert.Equal(packed, library.Find("Live/AOS/Bundle/jsondata_spa.bundle"));
+    }
+
     [Theory]
     [InlineData("2.0.0", "1.10.0", 1)]
     [InlineData("1.2.10", "1.3.0", -1)]
