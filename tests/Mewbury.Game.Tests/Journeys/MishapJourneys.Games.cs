@@ -152,19 +152,7 @@ public sealed partial class MishapJourneys
             int ended = RaidCalendar.LastEndedAt(account.Now);
             (ledger.Season, ledger.KeysSeason, ledger.Guild) = (ended, ended, GuildRoster.GuildOf(account));
             (ledger.TotalKeys, ledger.RemainingKeys) = (RaidKeysWon, RaidKeysWon);
-            ledger.Boxes =
-            [
-                .. RaidTables.BoxRewards.Select(
-                    (reward, index) =>
-                        new RaidBox
-                        {
-                            Index = index + 1,
-                            Kind = reward.Kind,
-                            Value = reward.Value,
-                            Amount = reward.Amount,
-                        }
-                ),
-            ];
+            ledger.Boxes = [.. RaidTables.BoxRewards.Select((reward, index) => RaidBox.Holding(index + 1, reward))];
         });
 
     static void OpenTheRaidsBoxes(Player player)

@@ -24,18 +24,5 @@ public static class RaidKeys
         Ledger(account, RaidSeasons.World(call)).RemainingKeys > 0;
 
     static List<RaidBox> Shuffled(Random dice) =>
-        [
-            .. RaidTables
-                .BoxRewards.OrderBy(_ => dice.Next())
-                .Select(
-                    (reward, i) =>
-                        new RaidBox
-                        {
-                            Index = i + 1,
-                            Kind = reward.Kind,
-                            Value = reward.Value,
-                            Amount = reward.Amount,
-                        }
-                ),
-        ];
+        [.. RaidTables.BoxRewards.OrderBy(_ => dice.Next()).Select((reward, i) => RaidBox.Holding(i + 1, reward))];
 }

@@ -31,6 +31,16 @@ public sealed class RaidBox
 
     [JsonIgnore]
     public Reward Reward => new(Kind, Value, Amount);
+
+    /// <summary>A closed box of this number, counted from 1, that holds the reward.</summary>
+    public static RaidBox Holding(int index, Reward reward) =>
+        new()
+        {
+            Index = index,
+            Kind = reward.Kind,
+            Value = reward.Value,
+            Amount = reward.Amount,
+        };
 }
 
 public sealed class RaidCatAway
