@@ -48,7 +48,18 @@ sealed class MeshPainter(CardMemory memory, GroundShadows shadows)
         program.Set("highlight", visual.Highlight);
         program.Set("ambient", AmbientOf(visual));
         program.Set("surface", SurfaceOf(visual));
-        memory.Of(visual.Mesh!).Draw();
+        var mesh = memory.Of(visual.Mesh!);
+        if (visual is { IsTranslucent: true, ShowsNearestOnly: true })
+        {
+            // First only the depth of its nearest faces; then the colour of those alone, as the depth test lets
+            // through only what lies no farther.
+            Rlgl.ColorMask(false, false, false, false);
+            Rlgl.EnableDepthMask();
+            mesh.Draw();
+            Rlgl.ColorMask(true, true, true, true);
+            Rlgl.DisableDepthMask();
+        }
+        mesh.Draw();
     }
 
     static ShaderProgram[] ShadowVariants(string defines) =>

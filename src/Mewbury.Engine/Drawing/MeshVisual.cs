@@ -26,6 +26,12 @@ public sealed class MeshVisual : Visual
     /// <summary>Set for a mesh whose vertex colours or texture have see-through parts.</summary>
     public bool IsTranslucent { get; set; }
 
+    /// <summary>
+    /// A see-through mesh that shows only its nearest surface at each point, as a veil, rather than every face inside
+    /// it one over another: for a whole model that fades out of the way.
+    /// </summary>
+    public bool ShowsNearestOnly { get; set; }
+
     /// <summary>Drawn over whatever stands in front of it, for a mark that nothing may hide.</summary>
     public bool ShowsThrough { get; set; }
 

@@ -59,16 +59,16 @@ public sealed class CloseUpView : Component
             }
             var tint = TintOf(part);
             looks[part] = new(tint, part is MeshVisual { IsTranslucent: true }, 1);
-            Dress(part, tint.WithAlpha(tint.A * FadedAlpha), translucent: true);
+            Dress(part, tint.WithAlpha(tint.A * FadedAlpha), translucent: true, veiled: true);
         }
     }
 
     static Color TintOf(Visual part) => part is MeshVisual surface ? surface.Tint : ((ParticleEmitter)part).Tint;
 
-    static void Dress(Visual part, Color tint, bool translucent)
+    static void Dress(Visual part, Color tint, bool translucent, bool veiled = false)
     {
         if (part is MeshVisual surface)
-            (surface.Tint, surface.IsTranslucent) = (tint, translucent);
+            (surface.Tint, surface.IsTranslucent, surface.ShowsNearestOnly) = (tint, translucent, veiled);
         else
             ((ParticleEmitter)part).Tint = tint;
     }

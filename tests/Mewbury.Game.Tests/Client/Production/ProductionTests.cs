@@ -94,18 +94,25 @@ public sealed class ProductionTests
         using var player = Play.As(Saves.SawmillBeforeTheBakery);
         var bakery = player.Unit(Buildings.Bakery);
         var sawmill = player.Unit(Buildings.Sawmill).Model.AllInChildren<MeshVisual>();
-        var looks = sawmill.ToDictionary(part => part, part => (part.Tint, part.IsTranslucent));
+        var looks = sawmill.ToDictionary(part => part, part => (part.Tint, part.IsTranslucent, part.ShowsNearestOnly));
         var (below, above) = (new Node("Below"), new Node("Above"));
 
         CloseUpView.Show(below, bakery);
         CloseUpView.Show(above, bakery);
         below.SetActive(false);
         player.Step();
-        Assert.All(sawmill, part => Assert.True(part.Tint.A < 0.5f, $"{part.Node.Name} stays faded"));
+        // Faded, each surface is a veil of its nearest faces, not all the model's insides one over another.
+        Assert.All(
+            sawmill,
+            part => Assert.True(part is { Tint.A: < 0.5f, ShowsNearestOnly: true }, $"{part.Node.Name} stays faded")
+        );
 
         above.Destroy();
         player.Step();
-        Assert.All(looks, look => Assert.Equal(look.Value, (look.Key.Tint, look.Key.IsTranslucent)));
+        Assert.All(
+            looks,
+            look => Assert.Equal(look.Value, (look.Key.Tint, look.Key.IsTranslucent, look.Key.ShowsNearestOnly))
+        );
         below.Destroy();
     }
 
