@@ -12,27 +12,42 @@ public static class Animals
     public static Shape Chick() => Fowl(Yellow, Orange).Scaled(.5);
 
     public static Shape Duck(uint feathers = White) =>
-        Fowl(feathers, Orange).Ball((0, .33, .22), (.055, .018, .06), Orange, 5).Moved((0, -.1, 0));
+        Fowl(feathers, Orange).Ball((0, .33, .22), (.055, .02, .065), Orange, 8).Moved((0, -.1, 0));
 
     public static Shape Bird(uint feathers = Sky) => Fowl(feathers, Yellow).Moved((0, -.07, 0)).Scaled(.5);
 
-    /// <summary>A round bird: a plump body, a head with a beak and bright eyes, folded wings and a short, upturned tail.</summary>
+    /// <summary>
+    /// A round bird: a plump body, a head with a beak, bright eyes and rosy cheeks, folded wings and a short, upturned
+    /// tail.
+    /// </summary>
     static Shape Fowl(uint feathers, uint beak) =>
         new Shape()
-            .Ball((0, .2, 0), (.15, .13, .18), feathers, 10)
-            .Ball((0, .35, .11), .1, feathers, 10)
+            .Ball((0, .2, 0), (.15, .13, .18), feathers, 12)
+            .Ball((0, .35, .11), .1, feathers, 12)
             .Add(new Shape().Ball(0, (.07, .035, .1), feathers, 7), (0, .28, -.19), 0)
-            .Rod((0, .345, .19), (0, .335, .27), .03, beak, 0, 4)
+            .Rod((0, .345, .19), (0, .335, .27), .03, beak, 0, 6)
             .Pair(
                 new Shape()
-                    .Ball((.062, .375, .182), .02, Ink, 5)
-                    .Ball((.066, .382, .19), .007, White, 4)
+                    .Add(BeadEye(.024), (.06, .375, .18))
+                    .Ball((.074, .335, .172), (.008, .014, .02), Pink, 5)
                     .Tilt(
                         new Shape().Ball(0, (.035, .07, .11), Darker(feathers, .08), 7),
                         (.14, .21, -.02),
                         (-15, 0, 0)
                     )
             );
+
+    /// <summary>How far round the front of a bead eye its glint sits, as a share of the eye's radius.</summary>
+    const double GlintReach = .8;
+
+    /// <summary>
+    /// A small animal's eye, looking to the front: a round dark bead of this radius with a white glint high on it, the
+    /// glint that the cats' eyes have too.
+    /// </summary>
+    public static Shape BeadEye(double radius) =>
+        new Shape()
+            .Ball(0, radius, Ink, 8)
+            .Ball((radius * .3, radius * .4, radius * GlintReach), radius * .38, White, 5);
 
     public static Shape Cow() =>
         Legs(.17, .2, White, hooves: Iron)
