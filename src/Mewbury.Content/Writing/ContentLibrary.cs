@@ -36,8 +36,7 @@ public sealed class ContentLibrary(TimeProvider clock)
     ];
 
     static readonly Bundle Empty = new(TableBundle.Pack(new Dictionary<string, string>()));
-    static readonly ConcurrentDictionary<DateTime, Lazy<SortedDictionary<string, string>>> TablesByDay = new();
-    static readonly ConcurrentDictionary<(DateTime Day, string Language), Lazy<Bundle>> BundlesByDay = new();
+    static readonly ConcurrentDictionary<DateTime, Lazy<Dictionary<string, Bundle>>> BundlesByDay = new();
 
     /// <summary>"0" admits only the allow list, "1" is open and "2" is maintenance.</summary>
     public string ServerType { get; set; } = "1";
@@ -64,21 +63,29 @@ public sealed class ContentLibrary(TimeProvider clock)
     }
 
     /// <summary>The tables of a day in a language, by name; a language without translations reads English.</summary>
-    public static SortedDictionary<string, string> Tables(DateTime day, string language)
-    {
-        var english = TablesByDay.GetOrAdd(day.Date, date => new(() => TableSet.Write(date))).Value;
-        return Translation.ForStem(language) is { } other ? LocalTables.In(other, english) : english;
-    }
+    public static SortedDictionary<string, string> Tables(DateTime day, string language) =>
+        InLanguage(TableSet.Write(day.Date), language);
+
+    static SortedDictionary<string, string> InLanguage(SortedDictionary<string, string> english, string language) =>
+        Translation.ForStem(language) is { } other ? LocalTables.In(other, english) : english;
 
     Bundle TodaysTables(string language) =>
-        BundlesByDay
-            .GetOrAdd(
-                (clock.GetUtcNow().UtcDateTime.Date, language),
-                key => new(() => new(TableBundle.Pack(Tables(key.Day, key.Language))))
-            )
-            .Value;
+        BundlesByDay.GetOrAdd(clock.GetUtcNow().UtcDateTime.Date, day => new(() => PackDay(day))).Value[language];
 
-    // A language's bundle is written on the first day that it is asked for, as the asset list is.
+    /// <summary>
+    /// Every language's bundle of a day, from one writing of the English tables, which are let go once the bundles hold
+    /// them: the asset list names the version of every bundle, so all are packed at the first request of the day.
+    /// </summary>
+    static Dictionary<string, Bundle> PackDay(DateTime day)
+    {
+        var english = TableSet.Write(day);
+        return Languages.ToDictionary(
+            language => language,
+            language => new Bundle(TableBundle.Pack(InLanguage(english, language)))
+        );
+    }
+
+    // The bundles of a day are written on the first request of that day for any of them, or for the asset list.
     IEnumerable<(string Name, Func<Bundle> Bundle)> Bundles() =>
         [
             .. Languages.Select(language =>
