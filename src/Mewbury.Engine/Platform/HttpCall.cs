@@ -117,16 +117,36 @@ sealed class HttpLine : IDisposable
         var sentAt = Clock.RealTime;
         var isPost = content is not null;
         var predecessor = isPost ? latestPost : Task.CompletedTask;
-        var exchange = Task.Run(async () =>
+        async Task Carry()
         {
             await predecessor;
             var outcome = await Exchange(method, call.Url, content, timeout);
             world.Mailbox.Post(() => call.Finish(outcome, ArrivalOf(outcome, sentAt, timeout, isPost)));
-        });
+        }
+        var exchange = world.Options.Repeatable ? OnThisThread(Carry) : Task.Run(Carry);
         if (isPost)
             latestPost = exchange;
         if (world.Options.Repeatable)
             exchange.Wait();
+    }
+
+    /// <summary>
+    /// Starts an exchange on the world's own thread, which waits for its outcome in a repeatable world: handed to
+    /// another thread, the same work kept this one spinning until the reply came. Whatever of it does not finish at once
+    /// goes on on the thread pool, as it would from there.
+    /// </summary>
+    static Task OnThisThread(Func<Task> exchange)
+    {
+        var context = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(null);
+        try
+        {
+            return exchange();
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(context);
+        }
     }
 
     public void Drain() => latestPost.Wait(FarewellPatience);
