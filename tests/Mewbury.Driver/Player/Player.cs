@@ -16,10 +16,10 @@ public sealed partial class Player : Stage
     readonly int seed;
 
     internal Player(Save save, int seed)
-        : this(save, seed, Directory.CreateTempSubdirectory("mewbury-"), keepsFolder: false, Dawn) { }
+        : this(save, seed, NewFolder(), keepsFolder: false, Dawn) { }
 
     internal Player(Save save, int seed, DateTimeOffset now)
-        : this(save, seed, Directory.CreateTempSubdirectory("mewbury-"), keepsFolder: false, now) { }
+        : this(save, seed, NewFolder(), keepsFolder: false, now) { }
 
     /// <summary>A player whose server keeps its database in the player's own folder, as the game on a desktop does.</summary>
     internal Player(Save save, int seed, string keptFolder, DateTimeOffset now)
@@ -48,12 +48,25 @@ public sealed partial class Player : Stage
         : base(neighbour.Time)
     {
         (this.save, seed, Server) = (save, neighbour.seed + 1, neighbour.Server);
-        folder = Directory.CreateTempSubdirectory("mewbury-");
+        folder = NewFolder();
         Network = new TestNetwork(Server);
         NoteFriendLists();
         NoteInGameNotices();
         PowerOn();
     }
+
+    /// <summary>
+    /// The machine's memory disk, where a player's folder goes when there is one: a town writes its preferences and
+    /// caches many times as it loads, each flushed to the disk against a power cut, and on a real disk each flush
+    /// waits for the disk.
+    /// </summary>
+    const string MemoryDisk = "/dev/shm";
+
+    static readonly string FolderRoot = Directory.Exists(MemoryDisk) ? MemoryDisk : Path.GetTempPath();
+
+    /// <summary>A new folder of the player's own, for the game's files.</summary>
+    static DirectoryInfo NewFolder() =>
+        Directory.CreateDirectory(Path.Combine(FolderRoot, "mewbury-" + Path.GetRandomFileName()));
 
     public GameServer Server { get; }
     public TestNetwork Network { get; }
