@@ -425,7 +425,9 @@ public sealed partial class UIPanelPhotoMode : UIPanelWithUICat, QzUIPanelInterf
                 Color.White,
                 Color.Black,
                 0,
-                SavedToastDepth
+                SavedToastDepth,
+                // On the band of the passing messages, so that the words read over the picture.
+                onBand: true
             );
         }
         gScreenShotBtn.Interactable = true;

@@ -115,7 +115,9 @@ public sealed partial class UIPanelPopupScreenshot : Component, QzUIPanelInterfa
                 Color.White,
                 Color.Black,
                 0,
-                SavedDepth
+                SavedDepth,
+                // On the band of the passing messages, so that the words read over the picture.
+                onBand: true
             );
     }
 
