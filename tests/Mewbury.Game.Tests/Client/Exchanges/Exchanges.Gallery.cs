@@ -36,7 +36,8 @@ static class ExchangesGallery
         var exchange = Ui.Open<UIPanelCoinExchange>(e_UiPanel.CoinExchange);
         exchange.Open();
         player.Wait(1);
-        void ChooseAll()
+        // Every good of the trader on show into the basket, then its confirmation, cancelled.
+        void ChooseAllAndConfirm(string name)
         {
             var shelf = exchange.myMaterialsByTab[exchange.ActiveTab + 1];
             foreach (var cell in shelf.Where(cell => cell.itemState != ItemState.Reject).ToList())
@@ -46,25 +47,18 @@ static class ExchangesGallery
             }
             exchange.TooltipOff();
             player.Wait(0.5f);
+            player.Shot(name);
+            player.Tap(Lang.Text(Texts.CoinExchangeButton));
+            player.Wait(1);
+            player.Shot($"{name} confirm");
+            player.Tap(Lang.Text(Texts.PopupCancel));
+            player.Wait(1);
+            player.Shot($"{name} after");
         }
-        ChooseAll();
-        player.Shot("full");
-        player.Tap(Lang.Text(Texts.CoinExchangeButton));
-        player.Wait(1);
-        player.Shot("full confirm");
-        player.Tap(Lang.Text(Texts.PopupCancel));
-        player.Wait(1);
-        player.Shot("full after");
+        ChooseAllAndConfirm("full");
         exchange.taps[1].button.Clicked?.Invoke();
         player.Wait(1);
-        ChooseAll();
-        player.Shot("second tab");
-        player.Tap(Lang.Text(Texts.CoinExchangeButton));
-        player.Wait(1);
-        player.Shot("second confirm");
-        player.Tap(Lang.Text(Texts.PopupCancel));
-        player.Wait(1);
-        player.Shot("second after");
+        ChooseAllAndConfirm("second tab");
     }
 
     [Exhibit(nameof(Saves.TraderTown))]
