@@ -78,15 +78,22 @@ public sealed partial class Player
     }
 
     /// <summary>
-    /// Opens the guest book from a profile: the own, from the main screen's own portrait, or the visited player's, from
-    /// the portrait of the visited town.
+    /// Opens a profile from the main screen: the own from its own portrait, or the visited player's from the portrait of
+    /// the visited town, and lets it settle.
     /// </summary>
-    public void OpenTheGuestBook()
+    public UIPanelUserInfo OpenProfile()
     {
         var portrait = StateManager.Instance.IsFriendField ? UIMain.Current.friendTexture : UIMain.Current.userTexture;
         Tap(portrait.Node);
         Until(() => UiManager.Instance.Shown<UIPanelUserInfo>(e_UiPanel.UserInfo)?.blockTouch == true, "the profile");
-        Wait(0.5f);
+        Wait(1);
+        return UiManager.Instance.Shown<UIPanelUserInfo>(e_UiPanel.UserInfo)!;
+    }
+
+    /// <summary>Opens the guest book from a profile, the own or the visited player's.</summary>
+    public void OpenTheGuestBook()
+    {
+        OpenProfile();
         Tap(Lang.Text(Texts.GuestBookTitle));
         Until(() => UiManager.Instance.IsShown(e_UiPanel.GuestBook), "the guest book");
         Until(() => !User.GuestBookInfo.update, "the book's first page");

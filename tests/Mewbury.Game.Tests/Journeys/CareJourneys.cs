@@ -268,7 +268,7 @@ public class CareJourneys
         using var player = Play.As(Saves.GrownTown);
         player.Expect("DBCallBack_SwapNickName");
         string before = player.User.NickName;
-        OpenOwnProfile(player);
+        player.OpenProfile();
         player.Tap(Pencil());
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupNickName), "the name popup");
         player.Network.Refuse("nickswap", code);
@@ -390,7 +390,7 @@ public class CareJourneys
         using var player = Play.As(Saves.YoungTown);
         int level = player.User.UserLevel;
         Assert.True(level < GameDataManager.Instance.FriendBtnLevel, "the screenshot is still locked");
-        OpenOwnProfile(player);
+        player.OpenProfile();
 
         string[] shown =
         [
@@ -408,7 +408,7 @@ public class CareJourneys
     public void A_neighbour_s_profile_shows_the_neighbour_s_level_without_the_greeting_s_count()
     {
         using var player = Play.As(Saves.GrownTown);
-        OpenOwnProfile(player);
+        player.OpenProfile();
         Assert.True(player.Sees(Lang.Text(Texts.LevelShort, player.User.UserLevel)));
         player.Back();
         player.VisitTheMayor();
@@ -454,7 +454,7 @@ public class CareJourneys
     {
         using var player = Play.As(Saves.YoungTown);
         Assert.True(player.User.UserLevel < GameDataManager.Instance.FriendBtnLevel, "the guest book is still locked");
-        OpenOwnProfile(player);
+        player.OpenProfile();
 
         var shown = Node.Everywhere<Label>().Where(label => label.Node.IsActiveInTree).Select(label => label.Text);
         Assert.Contains(Lang.Text(Texts.GuestBookTitle), shown);
@@ -465,7 +465,7 @@ public class CareJourneys
     public void Without_a_photo_the_profile_portrait_shows_the_players_own_cat_as_the_main_screen_does()
     {
         using var player = Play.As(Saves.YoungTown);
-        var profile = OpenOwnProfile(player);
+        var profile = player.OpenProfile();
 
         var portrait = profile
             .Node.AllInChildren<Picture>()
@@ -482,20 +482,10 @@ public class CareJourneys
     public void The_profile_makes_way_for_the_picture_picker_to_one_click()
     {
         using var player = Play.As(Saves.YoungTown);
-        OpenOwnProfile(player);
+        player.OpenProfile();
         Assert.Equal(1, player.ClicksDuring(() => player.Tap(Lang.Text(Texts.ProfilePicture))));
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.UserProfile), "the picture picker");
         Assert.False(UiManager.Instance.IsShown(e_UiPanel.UserInfo));
-    }
-
-    /// <summary>Opens the own profile from the main screen's own portrait.</summary>
-    internal static UIPanelUserInfo OpenOwnProfile(Player player)
-    {
-        player.Tap(UIMain.Current.userTexture);
-        var profile = player.Screen<UIPanelUserInfo>();
-        player.Until(() => profile.blockTouch, "the own profile");
-        player.Wait(1);
-        return profile;
     }
 
     [Fact]

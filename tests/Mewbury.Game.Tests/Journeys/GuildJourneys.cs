@@ -82,7 +82,7 @@ public class GuildJourneys
     public void The_player_and_guild_names_drop_what_they_may_not_hold_before_they_are_cut_to_length()
     {
         using var player = Play.As(Saves.GuildHallTown);
-        CareJourneys.OpenOwnProfile(player);
+        player.OpenProfile();
         player.Tap(CareJourneys.Pencil());
         player.Until(() => Ui.IsShown(e_UiPanel.PopupNickName), "the name popup");
         var nickname = Ui.Shown<UIPanelPopupNickName>(e_UiPanel.PopupNickName)!.Node.GetInChildren<TextInput>()!;

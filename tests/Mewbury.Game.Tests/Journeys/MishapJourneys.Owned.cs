@@ -26,7 +26,7 @@ public sealed partial class MishapJourneys
 
     static void TypeANewName(Player player)
     {
-        CareJourneys.OpenOwnProfile(player);
+        player.OpenProfile();
         player.Tap(CareJourneys.Pencil());
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupNickName), "the name popup");
         player.Tap(Lang.Text(Texts.NicknameHint));

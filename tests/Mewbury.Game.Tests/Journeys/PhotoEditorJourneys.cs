@@ -19,7 +19,7 @@ public class PhotoEditorJourneys
         player.Wait(0.5f);
         using var pictures = new ProfileJourneys.TestPictures(townPhoto: Display.Capture());
         player.World.Provide<IPictureLibrary>(pictures);
-        ProfileJourneys.OpenOwnProfile(player);
+        player.OpenProfile();
         ProfileJourneys.OpenTheChooser(player);
         player.Tap("Game folder");
         var editor = ProfileJourneys.Choose(player, ProfileJourneys.TestPictures.TownPhoto);

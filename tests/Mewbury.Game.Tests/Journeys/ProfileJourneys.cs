@@ -4,18 +4,6 @@ namespace Mewbury.Tests.Journeys;
 
 public class ProfileJourneys
 {
-    /// <summary>Opens the own profile from the portrait on the main screen.</summary>
-    internal static UIPanelUserInfo OpenOwnProfile(Player player)
-    {
-        player.Tap(UIMain.Current.userTexture.Node);
-        player.Until(
-            () => UiManager.Instance.Shown<UIPanelUserInfo>(e_UiPanel.UserInfo)?.blockTouch == true,
-            "the profile"
-        );
-        player.Wait(0.5f);
-        return UiManager.Instance.Shown<UIPanelUserInfo>(e_UiPanel.UserInfo)!;
-    }
-
     /// <summary>Opens the game's own chooser of pictures from the photo menu.</summary>
     internal static UIPanelPicturePicker OpenTheChooser(Player player)
     {
@@ -48,7 +36,7 @@ public class ProfileJourneys
     public void The_photo_menu_opens_on_a_card_that_holds_all_of_its_entries_and_folds_away_again()
     {
         using var player = Play.As(Saves.GrownTown);
-        var profile = OpenOwnProfile(player);
+        var profile = player.OpenProfile();
 
         player.Tap(Lang.Text(Texts.ProfilePhotoMenu));
         player.Wait(0.5f);
@@ -77,7 +65,7 @@ public class ProfileJourneys
         using var player = Play.As(Saves.GrownTown);
         using var pictures = new TestPictures();
         player.World.Provide<IPictureLibrary>(pictures);
-        var profile = OpenOwnProfile(player);
+        var profile = player.OpenProfile();
         var photo = player.Saved(account => account.Profile.Photos.Count);
         PickAPicture(player);
         Assert.False(profile.charParent.IsActiveInTree);
@@ -96,7 +84,7 @@ public class ProfileJourneys
         using var player = Play.As(Saves.GrownTown);
         using var pictures = new TestPictures();
         player.World.Provide<IPictureLibrary>(pictures);
-        var profile = OpenOwnProfile(player);
+        var profile = player.OpenProfile();
         PickAPicture(player);
         player.Tap("Done");
         player.Until(
@@ -118,7 +106,7 @@ public class ProfileJourneys
     public void The_profiles_cat_turns_its_greeting_name_and_icon_change_and_stay_after_a_restart()
     {
         using var player = Play.As(Saves.YoungTown.AtLevel(6));
-        var profile = OpenOwnProfile(player);
+        var profile = player.OpenProfile();
         var facing = profile.charParent.LocalEuler.Y;
         var stage = Controls.Reach(Controls.Matching("Drag"))!.Value;
         player.Drag(stage, stage + new Vector2(120, 0), stage + new Vector2(240, 0));
@@ -167,7 +155,7 @@ public class ProfileJourneys
             GameDataManager.Instance.GetProfileTexture(chosen, (int)UserDataManager.Instance.UserGuid),
             UIMain.Current.userTexture.Texture
         );
-        OpenOwnProfile(player);
+        player.OpenProfile();
         Assert.True(player.Sees(Greeting));
         Assert.True(player.Sees("Mittens"));
         player.Back();
@@ -195,7 +183,7 @@ public class ProfileJourneys
     public void A_young_towns_ranking_and_contest_buttons_name_the_level_they_wait_for(int button)
     {
         using var player = Play.As(Saves.YoungTown);
-        OpenOwnProfile(player);
+        player.OpenProfile();
         player.Tap(Lang.Text(button));
         player.WaitFor(Lang.Text(Texts.UpgradeFromLevel, GameDataManager.Instance.friendBtnLevel));
         Assert.False(UiManager.Instance.IsShown(e_UiPanel.SocialRanking));
@@ -212,7 +200,7 @@ public class ProfileJourneys
     )
     {
         using var player = Play.As(Saves.YoungTown.AtLevel(level));
-        OpenOwnProfile(player);
+        player.OpenProfile();
         Target change = "Change name";
         Assert.Equal(changeable, change.Locate() is not null);
         if (!changeable)
@@ -231,7 +219,7 @@ public class ProfileJourneys
         using var player = Play.As(Saves.GrownTown);
         using var pictures = new TestPictures(others: UIPanelPicturePicker.PerPage + 1);
         player.World.Provide<IPictureLibrary>(pictures);
-        OpenOwnProfile(player);
+        player.OpenProfile();
         var chooser = OpenTheChooser(player);
         player.Until(
             () => chooser.Pictures.Count == UIPanelPicturePicker.PerPage + 2,
@@ -270,7 +258,7 @@ public class ProfileJourneys
         using var player = Play.As(Saves.GrownTown);
         using var pictures = new TestPictures();
         player.World.Provide<IPictureLibrary>(pictures);
-        var profile = OpenOwnProfile(player);
+        var profile = player.OpenProfile();
         OpenTheChooser(player);
         player.Back();
         player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.PicturePicker), "the chooser to close");
