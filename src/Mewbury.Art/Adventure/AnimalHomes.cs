@@ -42,18 +42,50 @@ static class AnimalHomes
             Move.Spin((0, 360, 0))
         );
 
-    /// <summary>The hedgehog's hollow: a nest of straw in the middle, two bales behind it, and autumn leaves about.</summary>
+    /// <summary>How many twigs are woven round the rim of the hedgehog's nest.</summary>
+    const int NestTwigs = 12;
+
+    const double NestRadius = .34;
+
+    /// <summary>
+    /// The hedgehog's hollow: a nest of straw in the middle, deep in its middle and woven round its rim with twigs, two
+    /// bales behind it, and autumn leaves about, each its own shade and lying at its own angle.
+    /// </summary>
     [Structure("U_hedgehoghollow_001", 1, 1)]
     static Structure HedgehogHollow() =>
         new(
             new Shape()
-                .Dome(0, (.36, .06, .36), Straw)
-                .Ring((0, .03, 0), .34, .05, Darker(Straw, .12), 12)
+                .Dome(0, (NestRadius + .02, .05, NestRadius + .02), Darker(Straw, .22))
+                .Disc((0, .04, 0), NestRadius - .06, Darker(Straw, .3), 12)
+                .Ring((0, .05, 0), NestRadius, .065, Straw, 14)
+                .Ring((0, .09, 0), NestRadius - .03, .035, Lighter(Straw, .15), 14)
+                .Each(NestTwigs, NestTwig)
                 .Add(HayBale(), (-.18, 0, -.52), 8)
                 .Add(HayBale(), (.3, 0, -.42), -24, .9)
-                .Each(
-                    FallenLeaves,
-                    i => new Shape().Disc((0, .01, 0), .06, Autumn, 5).Moved(Point.Around(40 + i * 67, .58))
-                )
+                .Each(FallenLeaves, FallenLeaf)
         );
+
+    /// <summary>A twig laid slanting round the nest's rim, where it binds the straw; every other one a shade paler.</summary>
+    static Shape NestTwig(int i)
+    {
+        double yaw = i * 360.0 / NestTwigs;
+        uint bark = i % 2 == 0 ? DarkWood : Timber;
+        return new Shape()
+            .Tilt(
+                new Shape().Rod((-.1, 0, 0), (.1, 0, 0), .014, bark, .7, 4),
+                (0, .085, NestRadius + .045),
+                (0, 0, i % 2 == 0 ? 16 : -16)
+            )
+            .Turned((0, yaw, 0));
+    }
+
+    /// <summary>A fallen leaf round the nest: a flat oval with a darker rib, lying at its own angle.</summary>
+    static Shape FallenLeaf(int i)
+    {
+        uint colour = Mix(Autumn, i % 2 == 0 ? Red : Yellow, .25 + .15 * (i % 3));
+        var leaf = new Shape()
+            .Ball(0, (.07, .012, .04), colour, 6)
+            .Rod((-.06, .008, 0), (.06, .008, 0), .004, Darker(colour, .25), 1, 3);
+        return leaf.Turned((0, i * 73, 8)).Moved(Point.Around(40 + i * 67, .6, .012));
+    }
 }

@@ -111,35 +111,61 @@ public static class Props
     const double BaleLength = .52;
     const double BaleHeight = .28;
     const double BaleDepth = .32;
-    const int BaleFlakes = 6;
+    const int BaleFlakes = 5;
+
+    /// <summary>How many single straws lie loose over a bale's top and sides, catching the light.</summary>
+    const int LooseStraws = 9;
+
+    /// <summary>How much a flake of a bale may stand proud of the others, as a share of the bale's height and depth.</summary>
+    const double FlakeSwell = .05;
 
     /// <summary>
-    /// A square bale of hay: pressed flakes along its length, darker where they meet, sunlit on top, bound by two
-    /// strings, with wisps of straw sticking out of its ends.
+    /// A square bale of hay: pressed flakes along its length, each a little fuller or flatter than the next and of its
+    /// own shade, rounded where they meet, sunlit on top; bound by two thin strings of twine, with wisps of straw
+    /// sticking out of its ends and its top.
     /// </summary>
     public static Shape HayBale()
     {
-        uint twine = Mix(Crust, DarkWood, .25);
-        var bale = new Shape()
-            .Cushion(0, (BaleLength, BaleHeight, BaleDepth), Straw, .04)
-            .Painted(corner =>
-                Mix(
-                    Mix(Darker(Straw, .16), Lighter(Straw, .2), corner.Position.Y / BaleHeight),
-                    Darker(Straw, .3),
-                    Scatter.Of((int)Math.Floor((corner.Position.X / BaleLength + .5) * BaleFlakes), 3) * .2
-                )
-            );
-        for (int flake = 1; flake < BaleFlakes; flake++)
-        {
-            double x = (flake / (double)BaleFlakes - .5) * BaleLength;
-            uint seam = Darker(Straw, .32);
-            bale.Box((x, .02, BaleDepth / 2 - .004), (.008, BaleHeight - .04, .01), seam)
-                .Box((x, BaleHeight - .004, 0), (.008, .01, BaleDepth - .04), seam);
-        }
+        uint twine = Mix(Straw, Crust, .6);
+        double width = BaleLength / BaleFlakes;
+        var bale = new Shape().Each(
+            BaleFlakes,
+            flake =>
+            {
+                double swell = 1 - FlakeSwell + FlakeSwell * Scatter.Of(flake, 1);
+                uint tone = Mix(Darker(Straw, .05), Lighter(Straw, .12), Scatter.Of(flake, 2));
+                double height = BaleHeight * swell;
+                return new Shape()
+                    .Cushion(0, (width * 1.04, height, BaleDepth * swell), tone, .035)
+                    .Painted(corner => Mix(Darker(tone, .18), Lighter(tone, .2), corner.Position.Y / height))
+                    .Moved(((flake + .5) * width - BaleLength / 2, 0, 0));
+            }
+        );
         var wisps = Nature.Tuft(Straw, 3, 40).Scaled(.25).Turned((0, 0, -90));
-        return bale.Pair(new Shape().Box((.13, -.003, 0), (.014, BaleHeight + .007, BaleDepth + .008), twine))
+        return bale.Each(LooseStraws, LooseStraw)
+            .Pair(new Shape().Box((.13, -.003, 0), (.01, BaleHeight + .006, BaleDepth + .006), twine))
             .Add(wisps, (BaleLength / 2 - .02, .17, .05))
-            .Add(wisps.Scaled((-1, 1, 1)), (.02 - BaleLength / 2, .1, -.04), 40);
+            .Add(wisps.Scaled((-1, 1, 1)), (.02 - BaleLength / 2, .1, -.04), 40)
+            .Add(Nature.Tuft(Lighter(Straw, .1), 3, 55).Scaled(.22), (-.06, BaleHeight - .02, .06), 25);
+    }
+
+    /// <summary>
+    /// One loose straw on a bale, a pale or a golden one: the first third lie across its top, the others along its two
+    /// long sides, each at an angle of its own.
+    /// </summary>
+    static Shape LooseStraw(int i)
+    {
+        double along = (Scatter.Of(i, 3) - .5) * (BaleLength - .06);
+        double angle = (Scatter.Of(i, 4) - .5) * 140;
+        double length = .1 + .08 * Scatter.Of(i, 5);
+        uint colour = i % 2 == 0 ? Lighter(Straw, .45) : Darker(Straw, .12);
+        var straw = new Shape().Rod((0, 0, -length / 2), (0, 0, length / 2), .006, colour, 1, 3).Turned((0, angle, 0));
+        if (i < LooseStraws / 3)
+            return straw.Moved((along, BaleHeight + .004, (Scatter.Of(i, 6) - .5) * BaleDepth * .6));
+        double side = i % 2 == 0 ? 1 : -1;
+        return straw
+            .Turned((90, 0, 0))
+            .Moved((along, BaleHeight * (.3 + .5 * Scatter.Of(i, 6)), side * (BaleDepth / 2 + .004)));
     }
 
     public static Shape Log(double length = .8, double radius = .11) =>
