@@ -18,7 +18,7 @@ public static class CatRecommendation
                     others
                         .ExceptBy(best.Select(cat => cat.index), cat => cat.index)
                         .Where(cat =>
-                            cat.useWorkPlaceIndex == 0 && cat.Skills.Any(skill => cat.Serves(skill, unitIndex))
+                            cat.useWorkPlaceIndex == 0 && cat.OpenSkills.Any(skill => cat.Serves(skill, unitIndex))
                         )
                 )
             );

@@ -43,6 +43,19 @@ public sealed class CatRecommendationTests
         Assert.Equal([BakerByTrade.index, BakerAtHeart.index], picked.Select(cat => cat.index));
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void A_skill_for_the_building_counts_second_only_once_the_cats_rarity_has_woken_it(int rarity, bool picked)
+    {
+        using var stage = StageWithSkills();
+        var sideBaker = Cat(6, ForOther, ForBakery, ForOther) with { rare = rarity };
+
+        var recommended = CatRecommendation.For(Bakery, default, [BakerByTrade, sideBaker]);
+
+        Assert.Equal(picked, recommended.Exists(cat => cat.index == sideBaker.index));
+    }
+
     [Fact]
     public void A_working_cat_that_fits_best_is_not_recommended_and_leaves_no_room_for_weaker_fits()
     {
