@@ -71,6 +71,20 @@ public class AttendanceJourneys
     }
 
     [Fact]
+    public void A_tap_on_today_s_card_of_the_newbie_calendar_shows_its_gift_on_later_days_too()
+    {
+        using var player = GreetedAtLevelFive();
+        for (int day = 1; day <= 2; day++)
+        {
+            UntilShown(player, e_UiPanel.NewbieDailyBonus, "the newbie calendar");
+            player.Wait(1);
+            player.Tap($"Day {day}/Slot/Picture");
+            UntilShown(player, e_UiPanel.DGReward, $"the gift of day {day}");
+            player.Quit(TimeSpan.FromDays(1));
+        }
+    }
+
+    [Fact]
     public void An_empty_answer_about_the_three_days_still_lets_the_month_s_calendar_come()
     {
         using var player = GreetedAtLevelFive();

@@ -70,7 +70,8 @@ public sealed class NewbieDailyBonusItem : UIItemInfoBase
         foreach (var decoration in new[] { normalTodaySprite, normalDayBox, specialDaySprite, specialDayBox })
             decoration.SetActive(true);
         effectGroup.SetActive(granted);
-        getRewardObj.Enabled = granted;
+        // The gift's picture is its button; a gift without a tooltip had its press turned off with the tooltip.
+        (getRewardObj.Enabled, TextureCollider!.Enabled) = (granted, granted);
         gItemTweenScale.Enabled = granted;
         if (granted)
             gItemTweenScale.Restart();
