@@ -1,5 +1,4 @@
 using Mewbury.Server;
-using Microsoft.Extensions.Time.Testing;
 
 namespace Mewbury.Driver;
 
@@ -26,7 +25,7 @@ public sealed partial class Player : Stage
         : this(save, seed, Directory.CreateDirectory(keptFolder), keepsFolder: true, now) { }
 
     Player(Save save, int seed, DirectoryInfo folder, bool keepsFolder, DateTimeOffset now)
-        : base(new FakeTimeProvider(now))
+        : base(new StageClock(now))
     {
         (this.save, this.seed, this.folder, this.keepsFolder, ownsServer) = (save, seed, folder, keepsFolder, true);
         Server = new GameServer(

@@ -1,5 +1,3 @@
-using Microsoft.Extensions.Time.Testing;
-
 namespace Mewbury.Driver;
 
 /// <summary>
@@ -20,9 +18,9 @@ public partial class Stage : IDisposable
     World.Visit? firstVisit;
 
     public Stage()
-        : this(new FakeTimeProvider(Dawn)) => Raise(new WorldOptions());
+        : this(new StageClock(Dawn)) => Raise(new WorldOptions());
 
-    protected Stage(FakeTimeProvider time) => Time = time;
+    protected Stage(StageClock time) => Time = time;
 
     [ThreadStatic]
     static string? deviceLanguage;
@@ -35,7 +33,7 @@ public partial class Stage : IDisposable
     }
 
     public World World { get; private set; } = null!;
-    public FakeTimeProvider Time { get; }
+    public StageClock Time { get; }
 
     public int FramesPlayed { get; private set; }
 

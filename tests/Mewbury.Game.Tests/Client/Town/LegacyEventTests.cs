@@ -49,8 +49,7 @@ public sealed class EventMapTests
         readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("mewbury-events");
 
         public FolderStage()
-            : base(new Microsoft.Extensions.Time.Testing.FakeTimeProvider(Dawn)) =>
-            Raise(new WorldOptions { DataFolder = folder.FullName });
+            : base(new StageClock(Dawn)) => Raise(new WorldOptions { DataFolder = folder.FullName });
 
         public string Read(string name) => File.ReadAllText(Path.Combine(folder.FullName, name));
 
