@@ -14,9 +14,26 @@ public sealed partial class Player
     }
 
     /// <summary>
+    /// Finishes the new town's quest for a second box cottage as a player does, and waits for its news to slide in at
+    /// the top of the town, where it rests for the seconds that the tables give it.
+    /// </summary>
+    public QuestWorkPopup FinishAQuest()
+    {
+        var notice = UIMain.Current.gQuestWorkPopup;
+        BuildAndOpen(Buildings.BoxCottage);
+        Until(
+            () => notice.IsShownAtTop && notice.questWorkType == QuestWorkPopup.eQusetWorkType.complete,
+            "the news of the finished quest"
+        );
+        return notice;
+    }
+
+    /// <summary>
     /// Sends the news of the first finished quest to the top of the town, beside the quest cards, to rest there for
     /// longer than a journey lasts instead of the few seconds that the tables give it. It gives way, as ever, to a
-    /// balloon to tap under its place.
+    /// balloon to tap under its place. Only the last progress that one report sends raises the news, and in the young
+    /// town neither the sawmill nor a fourth round tree, which each finish a quest there, raises it; so the journeys
+    /// that measure the news in that town send it.
     /// </summary>
     public QuestWorkPopup SendQuestNews()
     {

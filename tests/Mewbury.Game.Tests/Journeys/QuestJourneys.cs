@@ -10,7 +10,7 @@ public class QuestJourneys
     [Fact]
     public void The_quest_screen_still_closes_after_a_long_absence_cut_its_reveal_of_a_new_level_short()
     {
-        using var player = Play.As(Saves.YoungTown);
+        using var player = Play.As(Saves.Rich);
         player.Tap("QuestBtn");
         var list = player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest).gQuestWrapContent;
         player.Back();
@@ -18,7 +18,7 @@ public class QuestJourneys
         list.gIsProduction = true;
 
         // Opened on one quest by the quest notice's button, which plays no reveal of its own.
-        var notice = player.SendQuestNews();
+        var notice = player.FinishAQuest();
         player.Until(() => notice.IsShownAtTop, "the quest notice");
         player.Tap(Lang.Text(Texts.QuestNoticeView));
         player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest);

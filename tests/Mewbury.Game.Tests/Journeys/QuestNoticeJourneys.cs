@@ -484,13 +484,7 @@ public sealed class QuestNoticeJourneys
     {
         var player = Play.As(Saves.Rich);
         player.ResizeWindow(width, height);
-        var cottage = player.Build(Buildings.BoxCottage, 42, 9);
-        player.HurryBuilding(cottage);
-        player.OpenBuilding(cottage);
-        player.Until(
-            () => Collect.IsActiveInTree && Notice.questWorkType == QuestWorkPopup.eQusetWorkType.complete,
-            "the notice slides in"
-        );
+        player.FinishAQuest();
         return player;
     }
 
