@@ -114,6 +114,20 @@ public static class CatProps
     /// The lamps that may be hung on a crook's hook in place of its lantern, by the model names of the lamp table. A
     /// place scales what it hangs by half again, so each is made at two thirds of the size it shows.
     /// </summary>
+    /// <summary>
+    /// Where the moon lamp's soft grey seas lie on its globe: a longitude, a latitude and a size each. They stand before
+    /// the hook lamps, which are made from them as the class starts.
+    /// </summary>
+    static readonly (double Longitude, double Latitude, double Size)[] MoonSeas =
+    [
+        (20, 25, .045),
+        (75, -10, .035),
+        (-40, -30, .04),
+        (150, 15, .05),
+        (-120, 35, .03),
+        (-70, 5, .025),
+    ];
+
     public static readonly IReadOnlyDictionary<string, Model> HookLamps = new Dictionary<string, Model>
     {
         ["lamp_lantern_001"] = HookLamp(Props.Lantern(), LanternTop),
@@ -143,12 +157,26 @@ public static class CatProps
             .Tube((0, .29, 0), .07, .025, Ink, 1, 10)
             .Rod((0, .315, 0), (0, PaperLanternTop, 0), .01, Gold);
 
-    /// <summary>A round globe of glass that glows like a full moon, under a brass cap on a short chain.</summary>
-    static Shape MoonLamp() =>
-        new Shape()
-            .Ball((0, .13, 0), .13, Lamplight, 12)
-            .Tube((0, .24, 0), .05, .04, Copper, .7, 10)
+    const double MoonRadius = .13;
+
+    /// <summary>
+    /// A round globe of glass that glows like a full moon, pale gold with soft grey seas, under a brass cap with a
+    /// ring round its rim, on a short chain.
+    /// </summary>
+    static Shape MoonLamp()
+    {
+        Point centre = (0, MoonRadius, 0);
+        var moon = new Shape().Ball(centre, MoonRadius, Glowing(Lighter(Lamplight, .35)), 14);
+        foreach (var (longitude, latitude, size) in MoonSeas)
+        {
+            var (sin, cos) = Math.SinCos(double.DegreesToRadians(latitude));
+            var on = Point.Around(longitude, cos * (MoonRadius - size * .6), sin * (MoonRadius - size * .6));
+            moon.Ball(centre.Value + on.Value, size, Glowing(Mix(Lamplight, Stone, .35)), 8);
+        }
+        return moon.Tube((0, .24, 0), .05, .04, Copper, .7, 10)
+            .Ring((0, .242, 0), .05, .01, Gold, 10)
             .Rod((0, .28, 0), (0, MoonLampTop, 0), .012, Gold);
+    }
 
     /// <summary>The motes of light that dance round a lit lantern.</summary>
     public static readonly ParticleStyle LanternGlints = (
