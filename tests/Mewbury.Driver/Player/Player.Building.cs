@@ -345,7 +345,10 @@ public sealed partial class Player
 
     /// <summary>
     /// The warehouse has an upgrade button on its own screen, and a building that merges opens its merge screen when it
-    /// is tapped; other buildings are reached as their links do.
+    /// is tapped. Any other building's upgrade screen is opened as the upgrade balloon over it would open it, in code:
+    /// no tap reaches a workshop's or a shop's, as nothing shows the balloon, their learn button opens the recipe book,
+    /// which levels the building up itself, the castle's list of buildings ready to upgrade waits behind a button that
+    /// the castle never shows, and a quest's link to their upgrade leads to their own screen.
     /// </summary>
     public void OpenUpgradeScreen(FieldUnit unit)
     {

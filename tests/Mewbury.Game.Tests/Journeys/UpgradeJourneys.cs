@@ -349,8 +349,7 @@ public sealed class UpgradeViewJourneys
         );
         foreach (var (building, level, named) in cases)
         {
-            Ui.Open<UIUpgrade>(e_UiPanel.Upgrade).UIUpgradeStart(player.Unit(building), true);
-            player.Wait(0.5f);
+            UpgradeJourneys.OpenAndSettleUpgrade(player, player.Unit(building));
             var taught = new Upgrade(building, level + 1).Teaches;
             Assert.True(
                 player.Sees(Lang.Text(Texts.UpgradeGivesProduct)) == named,
