@@ -61,7 +61,29 @@ public sealed partial class Player : Stage
     /// </summary>
     const string MemoryDisk = "/dev/shm";
 
-    static readonly string FolderRoot = Directory.Exists(MemoryDisk) ? MemoryDisk : Path.GetTempPath();
+    /// <summary>
+    /// The room that the memory disk must have free to be used: a whole run's towns side by side fill a few hundred
+    /// megabytes, and a container's memory disk is often only 64 MB.
+    /// </summary>
+    const long MemoryDiskRoomNeeded = 2L << 30;
+
+    static readonly string FolderRoot = MemoryDiskHasRoom() ? MemoryDisk : Path.GetTempPath();
+
+    static bool MemoryDiskHasRoom()
+    {
+        try
+        {
+            return Directory.Exists(MemoryDisk) && new DriveInfo(MemoryDisk).AvailableFreeSpace >= MemoryDiskRoomNeeded;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
 
     /// <summary>A new folder of the player's own, for the game's files.</summary>
     static DirectoryInfo NewFolder() =>
