@@ -7,18 +7,12 @@ public sealed class GuildCoworkAward : Element
 {
     const int UiLayer = 5;
     const int FirstShadows = 5;
-    const float StandWidth = 300;
-    const float StageHeight = 240;
 
     /// <summary>
-    /// The block of the lowest league, tall enough for the medal and the name on its face, and how much higher each
-    /// league above it stands.
+    /// The block of the lowest league is tall enough for the medal and the name on its face, and each league above it
+    /// stands a little higher.
     /// </summary>
-    const float BlockHeight = 136;
-    const float StandRise = 44;
-
-    /// <summary>The colours of the leagues' blocks, from the lowest up.</summary>
-    static readonly Tone[] BlockTones = [Tone.Plain, Tone.Info, Tone.Warm, Tone.Gem, Tone.Go];
+    static readonly LeagueStand Stands = new(Width: 300, StageHeight: 240, BlockHeight: 136, Rise: 44);
 
     public Label guildLeagueTitle = null!;
     public Node shadowGroup = null!;
@@ -53,34 +47,15 @@ public sealed class GuildCoworkAward : Element
         return page.Node.Add(award);
     }
 
-    /// <summary>
-    /// A league's stand: room for the cat on top of a block that is higher the higher the league, with the league's
-    /// medal and name on its face.
-    /// </summary>
     static Widget Stand(int i, List<s_GuildLeagueData> leagues, List<Node> stands, List<Node> shadows)
     {
         var league = leagues[i];
-        var spot = Stage(StandWidth, StageHeight, UIPanelWithUICat.CatHeight);
+        var spot = Stage(Stands.Width, Stands.StageHeight, UIPanelWithUICat.CatHeight);
         var stage = spot.Node.Parent!.Require<Widget>();
-        var shadow = stage.Node.GetInChildren<Sprite>()!;
         stands.Add(spot.Node);
-        shadows.Add(shadow.Node);
-        var face = Column(4, Icon(league.gl_iconName, 64), Lettering(league.gl_Name, 30).Sized(StandWidth - 40, 40));
-        var height = BlockHeight + StandRise * i;
-        var block = Sprite(Skin.Button(BlockTones[i % BlockTones.Length]), StandWidth, height)
-            .Holding(face.At(Pivot.Top, 0, -14));
-        // The blocks stand on one floor, and the cat's feet on the top of its block.
-        return Box(
-                StandWidth,
-                StageHeight + BlockHeight + StandRise * (leagues.Count - 1),
-                block.At(Pivot.Bottom),
-                stage.At(Pivot.Bottom, 0, height - StageHeight * StageFloor)
-            )
-            .Named(league.gl_Name);
+        shadows.Add(stage.Node.GetInChildren<Sprite>()!.Node);
+        return Stands.Build(stage, i, leagues.Count, league.gl_iconName, league.gl_Name).Named(league.gl_Name);
     }
-
-    /// <summary>Where the floor of a stage lies above its foot, as a share of its height.</summary>
-    const float StageFloor = 0.14f;
 
     public void SetCoworkAwardRank()
     {

@@ -14,8 +14,16 @@ public partial class UIPanelGuildRaid
     const float TabGap = 40;
 
     const float StageInfoY = RaidMapStageInfo.Height / 2 - PageHeight / 2;
-    const float LeagueStep = 320;
-    const float LeagueAnchorY = -40;
+
+    /// <summary>
+    /// The leagues stand side by side on the tab's floor, the higher league on the higher block, as at the guild
+    /// contest; the guild's cat is the player's own, drawn at the size it had when the stands were bare shadows.
+    /// </summary>
+    static readonly LeagueStand LeagueStands = new(Width: 300, StageHeight: 200, BlockHeight: 140, Rise: 30);
+
+    const float LeagueGap = 24;
+    const float LeagueFloorY = 16;
+    const float LeagueCatHeight = 0.62f;
     const float BoxesX = -700;
     const float BoxesY = 80;
 
@@ -174,21 +182,25 @@ public partial class UIPanelGuildRaid
 
     Widget LeaguePage()
     {
-        var anchors = Many(
+        var stands = Many(
             LeagueIcons.Length,
             i =>
             {
-                var floor = Stage(280, 320, 1);
+                var floor = Stage(LeagueStands.Width, LeagueStands.StageHeight, LeagueCatHeight);
                 // The league's cat turns half round as it greets; its place inside the stage faces away, so that the
                 // cat faces the player.
                 var place = new Node("Place", floor.Node) { LocalRotation = Rotations.Euler(0, 180, 0) };
                 gLeagueCharTrfList.Add(place);
-                return (Piece)
-                    Column(8, floor.Node.Parent!.Require<Widget>(), Icon(LeagueIcons[i], 64), Note(LeagueTexts[i], 24))
-                        .At(LeagueStep * (i - 2), LeagueAnchorY);
+                var stage = floor.Node.Parent!.Require<Widget>();
+                return (Piece)LeagueStands.Build(stage, i, LeagueIcons.Length, LeagueIcons[i], LeagueTexts[i]);
             }
         );
-        return Box(PageWidth, PageHeight, [(gLeagueLabel = Title(size: 50)).At(0, PageHeight / 2 - 50), .. anchors]);
+        return Box(
+            PageWidth,
+            PageHeight,
+            (gLeagueLabel = Title(size: 50)).At(0, PageHeight / 2 - 50),
+            Row(LeagueGap, stands).Named("LeagueStands").At(Pivot.Bottom, 0, LeagueFloorY)
+        );
     }
 
     Widget GlobalPage()
