@@ -12,6 +12,16 @@ public sealed partial class UIWhaleShop
     const float AdvertHang = 30;
     static readonly Color FriendTint = Theme.Sky.WithAlpha(0.45f);
 
+    /// <summary>The sea that the board shows while the whale is away: the whale far out above the next order's line, and waves below it.</summary>
+    static readonly Color SeaTint = Theme.Sky;
+
+    const float SeaWhaleSize = 150;
+    const float SeaWhaleY = 175;
+    const float SeaWaveSize = 72;
+    const float SeaWaveGap = 60;
+    const float SeaWavesY = -185;
+    const int SeaWaves = 5;
+
     AlphaTween backTweenAlpha = null!,
         mainTweenAlpha = null!;
     ScaleTween mainTweenScale = null!;
@@ -40,6 +50,7 @@ public sealed partial class UIWhaleShop
         delivery = null!,
         orderGroup = null!,
         shippingGroup = null!,
+        seaObj = null!,
         gAdPopup = null!;
     Sprite npcImg = null!,
         gAdPopupBubble = null!;
@@ -139,7 +150,22 @@ public sealed partial class UIWhaleShop
             ]
         );
         gFriendHelpBgObj = Sprite(Skin.Rounded, BoardWidth, BoardHeight).Tinted(FriendTint).Hidden();
-        return Well(Row(12, Stack(gFriendHelpBgObj, crates), counters)).Padded(16, 16).Tap(whaleShopItemToolTipHide);
+        return Well(Row(12, Stack(gFriendHelpBgObj, Sea(), crates), counters))
+            .Padded(16, 16)
+            .Tap(whaleShopItemToolTipHide);
+    }
+
+    Widget Sea()
+    {
+        var sea = Box(
+            BoardWidth,
+            BoardHeight,
+            Sprite(Skin.Rounded, BoardWidth, BoardHeight).Tinted(SeaTint).At(0, 0),
+            Icon("spouting-whale", SeaWhaleSize).At(0, SeaWhaleY),
+            Row(SeaWaveGap, Many(SeaWaves, _ => (Piece)Icon("water-wave", SeaWaveSize))).At(0, SeaWavesY)
+        );
+        seaObj = sea.Named("Sea").Node;
+        return sea.Hidden();
     }
 
     Widget Side()

@@ -130,6 +130,7 @@ public sealed partial class UIWhaleShop : Component, QzUIPanelInterface
             WhaleAdUiSet();
         shippingGroup.SetActive(true);
         orderGroup.SetActive(false);
+        seaObj.SetActive(true);
         refreshTimeObj.SetActive(false);
         Array.ForEach(gProductCountLabelList, counter => counter.SetActive(false));
         // Only the next order's middle line stands on the board, so no line has a mark to show.
@@ -151,6 +152,7 @@ public sealed partial class UIWhaleShop : Component, QzUIPanelInterface
         instant_price = 0;
         shippingGroup.SetActive(false);
         orderGroup.SetActive(true);
+        seaObj.SetActive(false);
         Array.ForEach(gProductWhaleSpriteList, mark => mark.SetActive(true));
         nextMtrlTitleLabel.SetActive(false);
         npcImgLabel.SetActive(false);
