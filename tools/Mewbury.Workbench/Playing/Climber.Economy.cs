@@ -364,21 +364,26 @@ sealed partial class Climber
     /// </summary>
     static int KnownRecipes(FieldUnit unit) => unit.unit_type.IsCraftStore() ? int.MaxValue : Math.Max(1, unit.level);
 
-    /// <summary>The buildings that the quests ask for, then houses for residents, then more plots.</summary>
-    bool BuildWhatIsAsked()
-    {
-        foreach (var building in Wished().Distinct())
-            if (
-                CanBuy(building, spare: 0)
-                && Player.HasRoomFor(building)
-                && Try(() => Units.Count, $"buildAnywhere {NameOf(building)}")
-            )
-                return true;
-        return Buildings.FarmPlot is var plot
-            && CanBuy(plot, spare: SpareGoldShare)
-            && Player.HasRoomFor(plot)
-            && Try(() => Units.Count, $"buildAnywhere {NameOf(plot)}");
-    }
+    /// <summary>
+    /// The buildings that the quests ask for, then houses for residents, then another orchard, pen or pit for what runs
+    /// short, then more plots.
+    /// </summary>
+    bool BuildWhatIsAsked() =>
+        Wished().Distinct().Any(building => Build(building, spare: 0))
+        || MoreGatherers().Distinct().Any(building => Build(building, SpareGoldShare))
+        || Build(Buildings.FarmPlot, SpareGoldShare);
+
+    bool Build(Building building, double spare) =>
+        CanBuy(building, spare)
+        && Player.HasRoomFor(building)
+        && Try(() => Units.Count, $"buildAnywhere {NameOf(building)}");
+
+    /// <summary>
+    /// The makers of the goods yielded from nothing that run short: one orchard, pen or pit yields at its own pace, and a
+    /// player who lacks what it yields buys another once the shop offers one.
+    /// </summary>
+    IEnumerable<Building> MoreGatherers() =>
+        Shortages().Keys.Where(good => good.Origin == Origin.Gathered).Select(Buildings.MakerOf).OfType<Building>();
 
     /// <summary>Whether something that the quests ask to build finds no room on the open land.</summary>
     bool IsLandShort => Wished().Distinct().Any(building => IsOnOffer(building) && !Player.HasRoomFor(building));
