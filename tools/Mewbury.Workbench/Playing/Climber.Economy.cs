@@ -71,12 +71,30 @@ sealed partial class Climber
     bool DeliverAnOrder()
     {
         // While the last delivery is on its way the board's button is greyed, and a player waits for it.
-        var ready = Orders.Where(order => order.Lines.TrueForAll(IsInStock)).ToList();
+        var kept = KeptForLessons();
+        var ready = Orders
+            .Where(order =>
+                order.Lines.TrueForAll(line =>
+                    IsInStock(line with { Amount = line.Amount + kept.GetValueOrDefault(line.Good) })
+                )
+            )
+            .ToList();
         if (player.User.isShipping_DragonStore || ready is not [var (slot, _), ..])
             return false;
         // A dialogue that a level reached a moment ago opens may cover the board's button: the next turn reads it.
         return Try(() => Filled, [.. ToTheOrder(slot), "tap Deliver", "wait 4"]);
     }
+
+    /// <summary>
+    /// The goods that the recipes to be learnt cost: a player who saves up for a lesson does not hand what it takes to an
+    /// order meanwhile, or the lesson waits for as long as new orders ask for the same good.
+    /// </summary>
+    Dictionary<Good, int> KeptForLessons() =>
+        Lessons()
+            .Where(lesson => lesson.Lesson.PlayerLevelNeeded <= player.Level)
+            .SelectMany(lesson => lesson.Lesson.Costs.Where(cost => !cost.IsGold))
+            .GroupBy(cost => Goods.Find(cost.Material)!)
+            .ToDictionary(costs => costs.Key, costs => costs.Sum(cost => cost.Amount));
 
     /// <summary>
     /// What the town is after: how many of each good the orders, quests, lessons and works ask for themselves
