@@ -171,6 +171,37 @@ public static class Nature
             .Graded(DarkStone, PaleStone);
     }
 
+    /// <summary>The shadowed foot of sunlit stone: a warm grey with a little earth in it.</summary>
+    static readonly uint StoneShade = Mix(Stone, Wood, .32);
+
+    /// <summary>The sunlit top of stone: pale stone warmed towards sand.</summary>
+    static readonly uint StoneLight = Mix(PaleStone, Sand, .6);
+
+    /// <summary>The tints that set one facet of a weathered rock apart from the next.</summary>
+    static readonly uint[] StoneTints = [Sand, Blush, PaleWood, PaleStone, Mix(Stone, Lilac, .5)];
+
+    /// <summary>How far a facet leans towards its tint, at most.</summary>
+    const double TintShare = .4;
+
+    /// <summary>
+    /// Stone as the sun warms it: each facet its own shade, from a warm grey at its foot to pale sand at its top, and
+    /// grass of varied greens on the facets above a share of its height.
+    /// </summary>
+    public static Shape Sunwarmed(Shape rock, int seed, double grassAbove = 2)
+    {
+        var (min, max) = rock.Extent;
+        float height = Math.Max(max.Y - min.Y, 1e-3f);
+        return rock.PaintedFaces(middle =>
+        {
+            double rise = (middle.Y - min.Y) / height;
+            int facet = (int)MathF.Round(middle.X * 29 + middle.Y * 43 + middle.Z * 61);
+            if (rise > grassAbove)
+                return Mix(Leaf, Lime, Scatter.Between(.15, .7, seed, facet));
+            uint tone = Mix(StoneShade, StoneLight, Math.Pow(rise, .8));
+            return Mix(tone, Pick(StoneTints, seed + facet), Scatter.Between(0, TintShare, seed, facet));
+        });
+    }
+
     public static Shape Flower(uint petals, double height = .2) =>
         new Shape()
             .Tube(0, .012, height, Leaf, 1, 3)

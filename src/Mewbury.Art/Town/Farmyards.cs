@@ -155,10 +155,10 @@ static class Farmyards
     static Structure Quarry() =>
         new Structure(
             Yard(2.9, 2.9, PaleStone)
-                .Add(Nature.Rock(2).Scaled((3, 5, 2.3)), (.2, 0, -.55))
+                .Add(Nature.Sunwarmed(Nature.Rock(2).Scaled((3, 4.6, 2.3)), 2, QuarryGrassAbove), (.2, 0, -.55))
                 .Add(QuarryFace())
-                .Add(Nature.Rock(5), (-.8, 0, -.7), 0, 1.8)
-                .Add(Nature.Rock(1), (1, 0, .1), 0, 1.2)
+                .Add(Nature.Sunwarmed(Nature.Rock(5), 5, QuarryGrassAbove), (-.8, 0, -.7), 0, 1.8)
+                .Add(Nature.Sunwarmed(Nature.Rock(1), 1), (1, 0, .1), 0, 1.2)
                 .Arch((.1, 0, .05), (.75, .9, .5), Ink)
                 .Row(new Shape().Box(0, (.13, .92, .16), Timber), 2, (-.32, 0, .3), (.52, 0, .3))
                 .Box((.1, .88, .3), (1.15, .14, .2), Timber)
@@ -180,6 +180,9 @@ static class Farmyards
             .BusyEmitting(Puffs.Chips.Tinted(Stone), (.1, .6, .35))
             .Yields(Bricks(Stone), (1, 0, 1.1))
             .Shining(QuarryLamp.Value + Props.WallLampFlame, Props.WallLampGlow);
+
+    /// <summary>The share of the quarry's crags, from their foot, above which grass has grown over them.</summary>
+    const double QuarryGrassAbove = .72;
 
     /// <summary>Where the lamp by the mine's mouth is fixed.</summary>
     static readonly Point QuarryLamp = (-.32, .62, .38);
