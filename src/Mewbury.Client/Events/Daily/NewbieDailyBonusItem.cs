@@ -4,6 +4,8 @@ namespace Mewbury.Client.Events;
 public sealed class NewbieDailyBonusItem : UIItemInfoBase
 {
     const float CardSize = 150;
+    const float CellSize = 96;
+    const float GlowScale = 1.5f;
 
     static readonly Color DayColour = Color.Bytes(130, 88, 88);
 
@@ -85,10 +87,14 @@ public sealed class NewbieDailyBonusItem : UIItemInfoBase
 
     public static NewbieDailyBonusItem Build(int day)
     {
-        var cell = ItemCell(96);
+        var cell = ItemCell(CellSize);
         var tick = Veil(Icon(Skin.Check, 70).Tinted(Theme.Good)).Named("Received");
         var specialTick = Veil(Icon(Skin.Star, 70).Tinted(Theme.Gold)).Named("Received special");
-        var glow = Sprite(Skin.Glow, 150, 150).Tinted(Theme.Gold).At(0, 0).Named("Glow");
+        // The glow lies on the gift's own tile, behind its picture, where the tile would hide it from the card.
+        var glow = Sprite(Skin.Glow, CellSize * GlowScale, CellSize * GlowScale)
+            .Tinted(Theme.Gold)
+            .At(0, 0)
+            .Named("Glow");
         var todayBand = Sprite(Skin.Pill, 130, 34).Tinted(Theme.Green).At(Pivot.Top, 0, -6).Named("Today band");
         var todayFrame = Selection().Named("Today frame");
         var specialBand = Sprite(Skin.Pill, 130, 34).Tinted(Theme.Orange).At(Pivot.Top, 0, -6).Named("Special band");
@@ -98,7 +104,15 @@ public sealed class NewbieDailyBonusItem : UIItemInfoBase
         var normalFace = Stack(todayBand, number = Text(size: 26).At(Pivot.Top, 0, -8)).Named("Day");
         var specialFace = Stack(specialBand, specialNumber = Text(size: 26).At(Pivot.Top, 0, -8)).Named("Special day");
         var face = Sprite(Skin.Card, CardSize, CardSize + 20)
-            .Holding(glow, normalFace, specialFace, cell.At(0, -14), todayFrame, specialFrame, tick, specialTick)
+            .Holding(
+                normalFace,
+                specialFace,
+                cell.HoldingBehind(glow).At(0, -14),
+                todayFrame,
+                specialFrame,
+                tick,
+                specialTick
+            )
             .Named($"Day {day + 1}");
         var item = face.Node.Add<NewbieDailyBonusItem>();
         (item.itemTexture, item.itemLabel, item.effectGroup) = (cell.Icon, cell.Count, glow.Node);

@@ -29,4 +29,31 @@ public class DailyBonusTests
         Assert.InRange(drawn.IndexOf(rays), 0, drawn.IndexOf(icon) - 1);
         Assert.True(Vector2.Distance(rays.WorldArea.Center, icon.WorldArea.Center) < icon.WorldArea.Width / 4);
     }
+
+    /// <summary>A just-given gift of the newbie calendar glows on its tile, in front of the tile and behind its icon, and pulses.</summary>
+    [Fact]
+    public void The_newbie_calendar_s_given_gift_glows_over_its_tile_and_pulses()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        player.WatchesGreetings = true;
+        DBSendManager.Instance.DBSend_GetNewbieDailyTest();
+        DBSendManager.Instance.DBSend_GetNewbieDailyBonusInfo(0, 0);
+        player.Until(() => player.OpenScreens.Contains(e_UiPanel.NewbieDailyBonus), "the newbie calendar");
+        player.Wait(1);
+        var screen = UiManager.Instance.Shown<UIPanelNewbieDailyBonus>(e_UiPanel.NewbieDailyBonus)!;
+        Assert.True(screen.rewardState);
+        var today = screen.itemInfoArr[screen.rewardIndex];
+        var (glow, icon) = (today.effectGroup.Require<Widget>(), today.itemTexture!);
+        var tile = icon.Node.Parent!.Require<Widget>();
+        var drawn = Drawn();
+        Assert.InRange(drawn.IndexOf(glow), drawn.IndexOf(tile) + 1, drawn.IndexOf(icon) - 1);
+
+        var scales = new HashSet<float>();
+        for (var look = 0; look < 6; look++)
+        {
+            player.Wait(0.1f);
+            scales.Add(MathF.Round(glow.Node.LocalScale.X, 2));
+        }
+        Assert.True(scales.Count > 1, "the glow pulses");
+    }
 }
