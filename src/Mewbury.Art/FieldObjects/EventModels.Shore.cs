@@ -121,6 +121,9 @@ public static partial class EventModels
     const double CaveHeight = 1.5;
     const double CaveDepth = 1.2;
 
+    /// <summary>What sets the shades of the loose stones round the cave apart from those of its boulders.</summary>
+    const int CaveRubbleSeed = 11;
+
     /// <summary>
     /// A rocky hill, warm where the sun falls and mossy on top, crags at its sides, with a dark mouth set into its front
     /// and framed by boulders; before the mouth a tide pool with starfish and a shell, weeds at its foot and loose stones
@@ -144,7 +147,7 @@ public static partial class EventModels
             .Add(Woods.Starfish(Rose, .1), (-.7, .02, 1.7), 80)
             .Ball((.4, .02, 1.95), (.08, .05, .1), Blush, 6)
             .Ball((.4, .05, 1.95), (.05, .03, .07), Lighter(Blush, .5), 5);
-        return hill.Add(mouth).Add(shore).Add(Weeds(1.15)).Add(Rubble(1.45));
+        return hill.Add(mouth).Add(shore).Add(Weeds(1.15)).Add(Nature.Sunwarmed(Rubble(1.45), CaveRubbleSeed));
     }
 
     /// <summary>
