@@ -29,6 +29,12 @@ public static class CareTables
     /// <summary>What sending a gift earns the sender.</summary>
     public const int PointsForSending = 1;
 
+    /// <summary>
+    /// The most neighbours whose photos wait for thanks in a town at once: each stands over a field or a pen, and a
+    /// town whose every field carries a face hides its crops.
+    /// </summary>
+    public const int NeighboursCaringAtOnce = 3;
+
     /// <summary>What thanking a helper by post earns the player.</summary>
     public const int PointsForThanks = 1;
 

@@ -21,11 +21,16 @@ static class NeighbourCare
 
     /// <summary>
     /// A town shows each carer's photo on a production building of its own, so no more neighbours care for it than it
-    /// has of those.
+    /// has of those, nor more than a few at once.
     /// </summary>
-    static bool HasUntendedSpot(Account player) =>
-        player.ReadState<CareReceived>().Carers.Count(carer => carer.Kind == CareReceived.Cared)
-        < player.ReadState<Town>().Units.Count(unit => unit.Whereabouts == Whereabouts.OnMap && IsCareSpot(unit));
+    static bool HasUntendedSpot(Account player)
+    {
+        var waiting = player.ReadState<CareReceived>().Carers.Count(carer => carer.Kind == CareReceived.Cared);
+        var spots = player
+            .ReadState<Town>()
+            .Units.Count(unit => unit.Whereabouts == Whereabouts.OnMap && IsCareSpot(unit));
+        return waiting < Math.Min(spots, CareTables.NeighboursCaringAtOnce);
+    }
 
     /// <summary>The beach has a few places for friends' gifts; neighbours leave no more gifts than those.</summary>
     static bool HasFreeGiftPlace(Account player) =>

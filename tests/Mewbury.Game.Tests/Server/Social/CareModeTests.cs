@@ -184,9 +184,9 @@ public class CareModeTests
     }
 
     [Fact]
-    public void Over_a_week_neighbours_care_for_the_town_leave_gifts_and_write_in_the_guest_book()
+    public void Over_a_week_a_few_neighbours_care_for_the_town_leave_gifts_and_write_in_the_guest_book()
     {
-        using var player = new WireClient(Saves.Rich);
+        using var player = new WireClient(Saves.GrownTown);
         player.Wait(TimeSpan.FromDays(7));
         var neighbours = player.Server.Edit(call => Neighbourhood.All(call).Select(account => account.Id).ToHashSet());
 
@@ -194,7 +194,7 @@ public class CareModeTests
         long[] senders = [.. player.Send("spgiftlist").Select(entry => entry[0].Long)];
         var book = player.Send("bbsinfo", player.UserId, 1);
 
-        Assert.NotEmpty(carers);
+        Assert.InRange(carers.Length, 1, CareTables.NeighboursCaringAtOnce);
         Assert.NotEmpty(senders);
         Assert.True(book[0].Int > 0);
         Assert.Subset(neighbours, new HashSet<long>([.. carers, .. senders, .. book[3].Select(row => row[2].Long)]));
