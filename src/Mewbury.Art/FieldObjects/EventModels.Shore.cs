@@ -115,14 +115,8 @@ public static partial class EventModels
             .Add(Weeds(.9));
     }
 
-    /// <summary>A boulder of the cave's hill, warmed as the hill is.</summary>
-    static Shape CaveRock(int variant) => Nature.Sunwarmed(Nature.Rock(variant), variant);
-
     const double CaveHeight = 1.5;
     const double CaveDepth = 1.2;
-
-    /// <summary>What sets the shades of the loose stones round the cave apart from those of its boulders.</summary>
-    const int CaveRubbleSeed = 11;
 
     /// <summary>
     /// A rocky hill, warm where the sun falls and mossy on top, crags at its sides, with a dark mouth set into its front
@@ -136,18 +130,18 @@ public static partial class EventModels
             .Add(Nature.Sunlit(new Shape().Dome((.1, 1.2, -.15), (.75, .34, .65), Leaf, 7), Leaf).Faceted());
         var mouth = new Shape()
             .Dome((0, 0, .95), (.5, .92, .3), Ink, 10)
-            .Add(CaveRock(2), (-.62, 0, .95), 0, .5)
-            .Add(CaveRock(4), (.6, 0, .98), 60, .55)
-            .Add(CaveRock(1), (.1, .86, .93), 20, .4);
+            .Add(Nature.Rock(2), (-.62, 0, .95), 0, .5)
+            .Add(Nature.Rock(4), (.6, 0, .98), 60, .55)
+            .Add(Nature.Rock(1), (.1, .86, .93), 20, .4);
         var shore = new Shape()
-            .Add(CaveRock(3), (-1.05, 0, .2), 40, 1.4)
-            .Add(CaveRock(5), (1.05, 0, -.1), 150, 1.2)
+            .Add(Nature.Rock(3), (-1.05, 0, .2), 40, 1.4)
+            .Add(Nature.Rock(5), (1.05, 0, -.1), 150, 1.2)
             .Add(Props.Pool(.5), (.05, .012, 1.5))
             .Add(Woods.Starfish(Orange, .13), (.75, .02, 1.55), 25)
             .Add(Woods.Starfish(Rose, .1), (-.7, .02, 1.7), 80)
             .Ball((.4, .02, 1.95), (.08, .05, .1), Blush, 6)
             .Ball((.4, .05, 1.95), (.05, .03, .07), Lighter(Blush, .5), 5);
-        return hill.Add(mouth).Add(shore).Add(Weeds(1.15)).Add(Nature.Sunwarmed(Rubble(1.45), CaveRubbleSeed));
+        return hill.Add(mouth).Add(shore).Add(Weeds(1.15)).Add(Rubble(1.45));
     }
 
     /// <summary>

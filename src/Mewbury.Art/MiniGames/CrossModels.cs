@@ -87,14 +87,15 @@ public static class CrossModels
             .Moved(Point.Around(degrees, reach, height));
     }
 
-    /// <summary>A big boulder and two smaller stones by it, lit on top, moss on the big one's shoulder.</summary>
+    /// <summary>A big boulder and two smaller stones by it, warm in the sun, grass on the big one's crown.</summary>
     static Shape Boulders() =>
         new Shape()
-            .Add(Nature.Rock(2), 0, 0, 1.9)
+            .Add(Nature.Rock(2, BoulderGrassAbove), 0, 0, 1.9)
             .Add(Nature.Rock(4).Scaled(.6), (.55, 0, .35), 30)
-            .Ball((-.05, .7, .02), (.22, .06, .18), Leaf, 7)
-            .Ball((.08, .72, -.04), (.12, .05, .1), Mix(Leaf, Lime, .4), 6)
             .Add(Nature.Tuft(Leaf, 4, 35), (-.5, 0, .3), 0, 1.1);
+
+    /// <summary>The share of the big boulder's height above which its facets are grown over.</summary>
+    const double BoulderGrassAbove = .8;
 
     const double LogLength = 1.8;
     const double LogRadius = .32;

@@ -159,16 +159,21 @@ public static class Nature
         Bush()
             .Each(9, i => new Shape().Ball(Point.Around(i * 137.5, .1 + i * .024, .45 - i * i * .003), .05, petals, 5));
 
-    public static Shape Rock(int variant = 0)
+    /// <summary>
+    /// A rough boulder with a smaller stone at its side, warmed by the sun as all the town's stone is; grass tops the
+    /// facets above <paramref name="grassAbove"/> of its height, where that is less than its whole height.
+    /// </summary>
+    public static Shape Rock(int variant = 0, double grassAbove = 2)
     {
         Vector3 Rough(Vector3 point) =>
             point
             * (float)Scatter.Between(.85, 1.15, variant, (int)MathF.Round(point.X * 37 + point.Y * 91 + point.Z * 53));
         var boulder = new Shape().Lathe(0, Stone, 6, (.3, 0), (.33, .14), (.2, .33), (0, .38)).Warped(Rough).Faceted();
-        return new Shape()
-            .Add(boulder, 0, variant * 40)
-            .Add(boulder, Point.Around(variant * 100, .32), 70, .45)
-            .Graded(DarkStone, PaleStone);
+        return Sunwarmed(
+            new Shape().Add(boulder, 0, variant * 40).Add(boulder, Point.Around(variant * 100, .32), 70, .45),
+            variant,
+            grassAbove
+        );
     }
 
     /// <summary>The shadowed foot of sunlit stone: a warm grey with a little earth in it.</summary>

@@ -155,10 +155,10 @@ static class Farmyards
     static Structure Quarry() =>
         new Structure(
             Yard(2.9, 2.9, PaleStone)
-                .Add(Nature.Sunwarmed(Nature.Rock(2).Scaled((3, 4.6, 2.3)), 2, QuarryGrassAbove), (.2, 0, -.55))
+                .Add(Nature.Rock(2, QuarryGrassAbove).Scaled((3, 4.6, 2.3)), (.2, 0, -.55))
                 .Add(QuarryFace())
-                .Add(Nature.Sunwarmed(Nature.Rock(5), 5, QuarryGrassAbove), (-.8, 0, -.7), 0, 1.8)
-                .Add(Nature.Sunwarmed(Nature.Rock(1), 1), (1, 0, .1), 0, 1.2)
+                .Add(Nature.Rock(5, QuarryGrassAbove), (-.8, 0, -.7), 0, 1.8)
+                .Add(Nature.Rock(1), (1, 0, .1), 0, 1.2)
                 .Arch((.1, 0, .05), (.75, .9, .5), Ink)
                 .Row(new Shape().Box(0, (.13, .92, .16), Timber), 2, (-.32, 0, .3), (.52, 0, .3))
                 .Box((.1, .88, .3), (1.15, .14, .2), Timber)
