@@ -168,6 +168,137 @@ public static class Props
             .Moved((along, BaleHeight * (.3 + .5 * Scatter.Of(i, 6)), side * (BaleDepth / 2 + .004)));
     }
 
+    /// <summary>
+    /// The outline of a haystack from its foot to its crown, as shares of its half-width and its height: layers of hay,
+    /// each standing a little proud of the one above it.
+    /// </summary>
+    static readonly (double Radius, double Height)[] StackOutline =
+    [
+        (.92, 0),
+        (1.02, .12),
+        (1, .3),
+        (1.02, .34),
+        (.93, .52),
+        (.95, .56),
+        (.78, .72),
+        (.78, .75),
+        (.5, .9),
+        (.18, .98),
+        (0, 1),
+    ];
+
+    /// <summary>Where the twine cords bear on the stack, from its foot over its crown, as indices of its outline.</summary>
+    static readonly int[] CordBearings = [1, 3, 5, 7, 8, 10];
+
+    const int StackSides = 12;
+    const int StackTufts = 7;
+    const double TwineRadius = .012;
+
+    /// <summary>How far the hay of a stack bulges in or out of its outline here and there, as a share.</summary>
+    const double StackBulge = .06;
+
+    /// <summary>
+    /// A haystack, <paramref name="width"/> across, <paramref name="depth"/> deep and <paramref name="height"/> tall:
+    /// hay heaped in a rounded mound of layers, each lip sunlit and the hay under it in shade, golden at the foot and
+    /// pale on the crown, tied down by two twine cords that cross over its top, wisps round its foot and on its crown,
+    /// and a pitchfork leaning on it.
+    /// </summary>
+    public static Shape Haystack(double width, double depth, double height)
+    {
+        Vector3 Heaped(Vector3 point) =>
+            point
+            * new Vector3(
+                (float)Scatter.Between(1 - StackBulge, 1 + StackBulge, (int)MathF.Round(point.X * 53 + point.Z * 31)),
+                1,
+                (float)Scatter.Between(1 - StackBulge, 1 + StackBulge, (int)MathF.Round(point.Z * 47 + point.X * 29))
+            );
+        var half = new Vector3((float)width / 2, (float)height, (float)depth / 2);
+        var mound = new Shape()
+            .Lathe(0, Straw, StackSides, StackOutline)
+            .Warped(Heaped)
+            .PaintedFaces(middle =>
+            {
+                uint tone = Mix(Mix(Straw, Crust, .15), Lighter(Straw, .45), middle.Y);
+                return Mix(
+                    tone,
+                    Darker(Straw, .1),
+                    Scatter.Between(0, .3, (int)MathF.Round(middle.Y * 40 + middle.X * 7))
+                );
+            })
+            .Scaled((half.X, half.Y, half.Z));
+        return mound
+            .Add(Twine(half, 30))
+            .Add(Twine(half, 150))
+            .Add(Nature.Tuft(Lighter(Straw, .2), 4, 50).Scaled(.5), (0, height - .03, 0))
+            .Each(StackTufts, i => StackTuft(i, half))
+            .Each(StackStraws, i => StackStraw(i, half))
+            .Add(Pitchfork(height).Turned((0, 0, PitchforkLean)).Moved((half.X + .22, 0, 0)).Turned((0, -40, 0)));
+    }
+
+    /// <summary>A twine cord from the stack's foot on one side, over its crown, to its foot on the other.</summary>
+    static Shape Twine(Vector3 half, double degrees)
+    {
+        var (sin, cos) = Math.SinCos(double.DegreesToRadians(degrees));
+        Point Bearing(int index, int side)
+        {
+            var (radius, rise) = StackOutline[index];
+            double reach = radius * side + TwineRadius;
+            return (reach * cos * half.X, rise * half.Y + TwineRadius, reach * sin * half.Z);
+        }
+        Point[] points =
+        [
+            .. CordBearings.Select(i => Bearing(i, 1)),
+            .. CordBearings.Reverse().Skip(1).Select(i => Bearing(i, -1)),
+        ];
+        var cord = new Shape();
+        for (int i = 0; i + 1 < points.Length; i++)
+            cord = cord.Rod(points[i], points[i + 1], TwineRadius, Mix(Straw, Crust, .7), 1, 3);
+        return cord;
+    }
+
+    /// <summary>How many single straws stick out from under the lips of the stack's layers.</summary>
+    const int StackStraws = 14;
+
+    /// <summary>The outline's lips, from under which straws stick out.</summary>
+    static readonly int[] StackLips = [1, 3, 5, 7];
+
+    /// <summary>A straw sticking out and down from under a layer's lip, pale or golden, at an angle of its own.</summary>
+    static Shape StackStraw(int i, Vector3 half)
+    {
+        var (radius, rise) = StackOutline[StackLips[i % StackLips.Length]];
+        var (sin, cos) = Math.SinCos(double.DegreesToRadians(i * 137.5));
+        Point Out(double reach, double drop) =>
+            (cos * (radius * half.X + reach), rise * half.Y - drop, sin * (radius * half.Z + reach));
+        double length = .12 + .08 * Scatter.Of(i, 7);
+        uint colour = i % 2 == 0 ? Lighter(Straw, .5) : Darker(Straw, .15);
+        return new Shape().Rod(Out(-.03, 0), Out(length, length * Scatter.Between(.2, .7, i, 8)), .011, colour, .6, 3);
+    }
+
+    /// <summary>A wisp of loose hay at the stack's foot, spread round it.</summary>
+    static Shape StackTuft(int i, Vector3 half)
+    {
+        var (sin, cos) = Math.SinCos(double.DegreesToRadians(i * 360.0 / StackTufts + 20));
+        return Nature
+            .Tuft(i % 2 == 0 ? Straw : Darker(Straw, .12), 3, 40)
+            .Scaled(.9)
+            .Moved((cos * half.X * .95, 0, sin * half.Z * .95));
+    }
+
+    /// <summary>How far the pitchfork leans in onto the stack from upright, in degrees.</summary>
+    const double PitchforkLean = 22;
+
+    /// <summary>A pitchfork standing on its handle's end, its three tines up, as tall as the stack.</summary>
+    static Shape Pitchfork(double height) =>
+        new Shape()
+            .Rod(0, (0, height * .86, 0), .02, PaleWood, 1, 5)
+            .Box((0, height * .86, 0), (.17, .03, .035), Iron)
+            .Row(
+                new Shape().Rod(0, (0, height * .18, 0), .011, Steel, .5, 3),
+                3,
+                (-.07, height * .87, 0),
+                (.07, height * .87, 0)
+            );
+
     public static Shape Log(double length = .8, double radius = .11) =>
         new Shape()
             .Coin((0, radius, 0), radius, length, Timber, 7)

@@ -246,8 +246,11 @@ public static class CrossModels
             .Add(Nature.Tuft(Leaf, 4, 40, .03), 0, 20, .6);
     }
 
-    /// <summary>A big square bale of hay with a smaller one laid across its top.</summary>
-    static Shape HayStack() => new Shape().Add(Props.HayBale(), 0, 0, 2.1).Add(Props.HayBale(), (0, .58, 0), 80, 1.5);
+    /// <summary>
+    /// A broad haystack lying along the row, within its cell, low enough that the camera behind the walker sees its
+    /// crown and its sides together.
+    /// </summary>
+    static Shape HayStack() => Props.Haystack(1.4, .95, .8);
 
     const double CartScale = 1.7;
     const double CartLoad = .36 * CartScale;

@@ -53,10 +53,10 @@ public static class RunnerModels
         (1.4, 1.8, 2.2),
     ];
 
-    /// <summary>The bales of a stack are these many times the size of a bale of the town.</summary>
-    const double LowerBale = 2;
-    const double UpperBale = 1.6;
-    const double LowerBaleTop = .28 * LowerBale;
+    /// <summary>The haystack across the lane: as wide as a bale twice the town's, as tall as two of them stacked.</summary>
+    const double StackWidth = 1.05;
+    const double StackDepth = .75;
+    const double StackHeight = 1;
 
     /// <summary>The runner's states, each played by a clip of the character rig: it spins on its second jump.</summary>
     static readonly (string State, string Clip)[] RunnerStates =
@@ -125,11 +125,8 @@ public static class RunnerModels
         );
     }
 
-    /// <summary>Two great bales across the lane, the upper turned along it, with their middle one unit above the lane.</summary>
-    static Shape HayStack() =>
-        new Shape()
-            .Add(Props.HayBale(), (0, -1, 0), 0, LowerBale)
-            .Add(Props.HayBale(), (0, LowerBaleTop - 1, 0), 80, UpperBale);
+    /// <summary>A haystack lying across the lane, its origin one unit above the lane, where the runner sets it.</summary>
+    static Shape HayStack() => Props.Haystack(StackWidth, StackDepth, StackHeight).Moved((0, -1, 0));
 
     /// <summary>
     /// Two rows of low rolling hills across the far end of the meadow, with white clouds over them, around a point
