@@ -13,8 +13,7 @@ public static partial class Hats
         ["hardhat"] = () =>
             new Shape().Tube((0, -.04, .03), .21, .025, Yellow).Dome((0, -.03, 0), (.18, .17, .18), Yellow),
         ["cap"] = () => Cap(Blue, Navy),
-        ["beret"] = () =>
-            new Shape().Ball((.03, .02, 0), (.2, .07, .2), Berry, 10).Tube((.03, .08, 0), .015, .05, Berry),
+        ["beret"] = Beret,
         ["sailor"] = SailorCap,
         ["wizard"] = () =>
             new Shape().Tube(0, .26, .02, Plum).Cone(0, .15, .42, Plum).Star((0, .14, .11), .055, .02, Gold),
@@ -31,6 +30,30 @@ public static partial class Hats
         ["nightcap"] = Nightcap,
         ["cucumberslice"] = CucumberSlice,
     };
+
+    /// <summary>
+    /// A painter's beret, tipped to one side: a soft crown that puffs out wide over a snug darker band, shaded from its
+    /// fold below to a sunlit top, with a short stalk at its middle.
+    /// </summary>
+    static Shape Beret() =>
+        new Shape()
+            .Tube((0, -.02, 0), .15, .03, Darker(Berry, .25), 1.02, 14)
+            .Lathe(
+                (0, .005, 0),
+                Berry,
+                14,
+                (.15, 0),
+                (.2, .015),
+                (.225, .04),
+                (.215, .065),
+                (.16, .09),
+                (.08, .105),
+                (0, .11)
+            )
+            .Graded(Darker(Berry, .3), Lighter(Berry, .25))
+            .Tube((0, .11, 0), .014, .04, Darker(Berry, .15), .7, 6)
+            .Turned((0, 0, -12))
+            .Moved((.02, 0, 0));
 
     /// <summary>
     /// A sailor's cap: a round white top with a red pompom that puffs out over a navy band, a short shining peak, and

@@ -59,19 +59,26 @@ public static partial class Tools
     }
 
     /// <summary>
-    /// A toy water pistol: a lime body with its orange barrel reaching forward, a round tank of water on top and a red
-    /// trigger before the grip that the paw holds.
+    /// A toy water pistol, its nozzle pointing up along the paw's reach: a rounded lime body with a green band, an orange
+    /// barrel with a red nozzle, a round tank of water with a shine and a cap on its back, and a plump grip before it
+    /// with a red trigger inside an orange guard.
     /// </summary>
-    static Shape WaterPistol() =>
-        new Shape()
-            .Tilt(new Shape().Cushion(0, (.05, .13, .06), Lime, .02), (0, 0, -.05), (90, 0, 0))
-            .Tilt(new Shape().Cushion(0, (.08, .24, .075), Green, .025), (0, -.05, -.1), (0, 0, 0))
-            .Tube((0, .19, -.063), .024, .09, Orange, .9, 8)
-            .Tube((0, .275, -.063), .015, .025, Red, 1, 6)
-            .Ball((0, .04, -.15), (.045, .07, .04), Water, 8)
-            .Ball((-.015, .07, -.17), .012, White, 4)
-            .Cord(.01, Red, (0, .02, -.02), (0, .05, .01), (0, .035, .035))
+    static Shape WaterPistol()
+    {
+        var guard = new Shape().Ring(0, .035, .007, Orange, 8).Turned((0, 0, 90));
+        return new Shape()
+            .Cushion((0, -.06, -.1), (.075, .25, .095), Lime, .035)
+            .Cushion((0, .09, -.1), (.082, .05, .1), Green, .02)
+            .Lathe((0, .19, -.1), Orange, 8, (.03, 0), (.025, .02), (.02, .08), (.026, .09))
+            .Lathe((0, .28, -.1), Red, 8, (.02, 0), (.012, .02), (0, .025))
+            .Ball((0, .06, -.175), (.045, .07, .04), Water, 8)
+            .Ball((-.02, .09, -.2), (.012, .02, .01), White, 5)
+            .Tube((0, .125, -.175), .018, .025, Orange, 1, 6)
+            .Sweep(Lime, 6, 2, ((0, .02, -.07), .03), ((0, 0, -.01), .028), ((0, -.015, .05), .03))
+            .Add(guard, (0, .03, -.03))
+            .Rod((0, .05, -.06), (0, .035, -.03), .01, Red, .7, 5)
             .Scaled(PistolScale);
+    }
 
     const double PistolScale = 1.6;
 
@@ -84,22 +91,36 @@ public static partial class Tools
             .Ball((.05, .44, .055), .018, Foam, 5);
 
     /// <summary>
-    /// A glowing bolt of lightning reaching up from the origin, in three zigzags to a point, as thick as
-    /// <paramref name="thickness"/>.
+    /// A glowing bolt of lightning reaching up from the origin, as broad as <paramref name="thickness"/> times three: a
+    /// slanting blade, a step across and a second blade to a sharp point, its faces brighter than its edges.
     /// </summary>
-    internal static Shape Bolt(double length, double thickness) =>
-        new Shape()
-            .Cord(
-                thickness,
-                BoltYellow,
-                (0, 0, 0),
-                (.05, length * .38, 0),
-                (-.03, length * .45, 0),
-                (.035, length * .85, 0)
-            )
-            .Rod((.035, length * .85, 0), (-.01, length, 0), thickness, BoltYellow, .2, 6);
+    internal static Shape Bolt(double length, double thickness)
+    {
+        double broad = thickness * 3;
+        (double X, double Y)[][] blades =
+        [
+            [(-broad * .4, 0), (broad * .25, length * .02), (broad * 1.4, length * .5), (broad * .2, length * .48)],
+            [
+                (broad * .2, length * .48),
+                (broad * 1.4, length * .5),
+                (broad * .9, length * .56),
+                (-broad * .6, length * .52),
+            ],
+            [
+                (-broad * .6, length * .52),
+                (broad * .9, length * .56),
+                (broad * .05, length),
+                (-broad * .15, length * .98),
+            ],
+        ];
+        var bolt = new Shape();
+        foreach (var blade in blades)
+            bolt = bolt.Slab(0, thickness, BoltYellow, blade);
+        return bolt.Painted(corner => MathF.Abs(corner.Normal.Z) > .5f ? BoltYellow : BoltEdge);
+    }
 
     static readonly uint BoltYellow = Glowing(Yellow);
+    static readonly uint BoltEdge = Glowing(Mix(Yellow, Orange, .35));
 
     const double BoneLength = .4;
     const double KnuckleRadius = .06;

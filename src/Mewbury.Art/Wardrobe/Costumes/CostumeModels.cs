@@ -249,14 +249,33 @@ public static class CostumeModels
             .Tilt(end, (.09, -.19, .17), (-12, 0, -14), .9);
     }
 
-    /// <summary>A kick scooter: a deck of one colour on two black wheels, and a steel stem with a handlebar of the other.</summary>
-    static Shape Scooter(uint deck, uint handlebar) =>
-        new Shape()
-            .Box((0, .05, 0), (.12, .025, .42), deck)
-            .Pair(new Shape().Ring((0, .04, .17), .04, .02, Ink, 10).Turned((0, 0, 90)).Moved((.0, 0, 0)))
-            .Add(new Shape().Ring((0, .04, -.17), .04, .02, Ink, 10).Turned((0, 0, 90)))
-            .Rod((0, .06, .19), (0, .5, .22), .014, Steel)
-            .Rod((-.09, .5, .22), (.09, .5, .22), .016, handlebar);
+    const double WheelRadius = .045;
+    const double WheelAxle = .045;
+    const double WheelBase = .17;
+
+    /// <summary>
+    /// A kick scooter: a rounded deck of one colour with a dark grip on top and a mudguard over its back wheel, two
+    /// plump black wheels with pale hubs, and a steel stem rising from a fork over the front wheel to a handlebar of the
+    /// other colour with dark grips at its ends.
+    /// </summary>
+    static Shape Scooter(uint deck, uint handlebar)
+    {
+        var wheel = new Shape()
+            .Coin(0, WheelRadius, .03, Ink, 10)
+            .Coin(0, WheelRadius * .45, .034, PaleStone, 6)
+            .Turned((0, 90, 0));
+        return new Shape()
+            .Cushion((0, .04, -.01), (.12, .03, .38), deck, .015)
+            .Cushion((0, .068, -.02), (.085, .005, .26), Darker(deck, .3), .002)
+            .Tilt(new Shape().Cushion(0, (.1, .012, .08), deck, .006), (0, .068, -WheelBase - .03), (-15, 0, 0))
+            .Add(wheel, (0, WheelAxle, WheelBase))
+            .Add(wheel, (0, WheelAxle, -WheelBase))
+            .Pair(new Shape().Rod((.025, WheelAxle, WheelBase), (.012, .11, .19), .008, Steel, 1, 4))
+            .Rod((0, .1, .19), (0, .5, .22), .015, Steel)
+            .Tube((0, .1, .19), .022, .06, Darker(Steel, .2), 1, 8)
+            .Rod((-.09, .5, .22), (.09, .5, .22), .016, handlebar)
+            .Pair(new Shape().Rod((.06, .5, .22), (.105, .5, .22), .021, Ink, 1, 6));
+    }
 
     /// <summary>The puffs round a riding cloud's rim, as an angle from the front, a reach and a radius.</summary>
     static readonly (double Degrees, double Reach, double Radius)[] CloudPuffs =
