@@ -5,6 +5,8 @@ public sealed partial class UIPanelSandwichMiniGame
     const float ShelfWidth = 1040;
     const float ShelfHeight = 170;
     const float CaptionInset = 36;
+    const float CaptionSize = 34;
+    const int CaptionLines = 2;
 
     /// <summary>How wide a caption may be: from its inset to a little short of the row's first layer.</summary>
     const float CaptionRoom =
@@ -33,13 +35,14 @@ public sealed partial class UIPanelSandwichMiniGame
     Node gGameHolder = null!;
 
     /// <summary>
-    /// The board that a row of layers stands on, with its caption at its left end; a long caption shrinks rather than
-    /// run under the layers.
+    /// The board that a row of layers stands on, with its caption at its left end; a long caption takes a second line
+    /// at its own size, as the Japanese "your sandwich" does, and shrinks only past that rather than run under the
+    /// layers.
     /// </summary>
     static Widget Shelf(string board, int caption, float y)
     {
-        var label = Heading(caption, 34).Named("Caption");
-        label.MaxWidth = CaptionRoom;
+        var label = Paragraph(caption, CaptionRoom, CaptionLines, CaptionSize).Left().Named("Caption");
+        label.Weight = FontWeight.Bold;
         return Stack(Sprite(board, ShelfWidth, ShelfHeight), label.At(Pivot.Left, CaptionInset, 0)).At(0, y);
     }
 

@@ -32,13 +32,40 @@ public sealed class PrototypeTests : TableStage
 
     /// <summary>
     /// Each row's caption ends short of the row's first layer in every language, however long its words: in Japanese
-    /// "Your sandwich" ran under the first layer.
+    /// "Your sandwich" ran under the first layer. Its letters stay as tall as the English ones, a long caption taking a
+    /// second line, where the Japanese one shrank into small print on one.
     /// </summary>
     [Theory]
-    [InlineData("en")]
     [InlineData("ja-JP")]
     [InlineData("es-ES")]
-    public void A_rows_caption_ends_short_of_its_first_layer(string system)
+    [InlineData("ko-KR")]
+    public void A_rows_caption_ends_short_of_its_first_layer_at_its_own_size(string system)
+    {
+        var english = Captions("en");
+        var shown = Captions(system);
+        Assert.Equal(2, shown.Count);
+        Assert.All(
+            shown,
+            caption =>
+            {
+                Assert.True(
+                    caption.End < caption.FirstLayer,
+                    $"\"{caption.Text}\" ends at {caption.End}, the first layer begins at {caption.FirstLayer}"
+                );
+                Assert.True(
+                    caption.LineHeight >= english.Min(other => other.LineHeight) * SameSize,
+                    $"\"{caption.Text}\" stands {caption.LineHeight} tall a line, the English {english[0].LineHeight}"
+                );
+            }
+        );
+    }
+
+    /// <summary>What may be lost to rounding between two captions of one size.</summary>
+    const float SameSize = 0.95f;
+
+    record ShownCaption(string Text, float End, float FirstLayer, float LineHeight);
+
+    static List<ShownCaption> Captions(string system)
     {
         Stage.DeviceLanguage = system;
         try
@@ -49,17 +76,19 @@ public sealed class PrototypeTests : TableStage
             sandwich.Cook(sandwich.gTargetIngredientList[0]);
             inLanguage.Step();
             var screen = UIPanelSandwichMiniGame.Get();
-            var captions = screen.Node.AllInChildren<Label>().Where(label => label.Node.Name == "Caption").ToList();
-            Assert.Equal(2, captions.Count);
             float firstLayer = sandwich.gPoolingObjList.Select(piece => piece.Require<Widget>().WorldArea.Min.X).Min();
-            Assert.All(
-                captions,
-                caption =>
-                    Assert.True(
-                        caption.WorldArea.Max.X < firstLayer,
-                        $"\"{caption.Text}\" ends at {caption.WorldArea.Max.X}, the first layer begins at {firstLayer}"
-                    )
-            );
+            return
+            [
+                .. screen
+                    .Node.AllInChildren<Label>()
+                    .Where(label => label.Node.Name == "Caption")
+                    .Select(label => new ShownCaption(
+                        label.Text,
+                        label.WorldArea.Max.X,
+                        firstLayer,
+                        label.PrintedSize.Y / label.LineCount
+                    )),
+            ];
         }
         finally
         {
