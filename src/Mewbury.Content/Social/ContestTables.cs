@@ -42,11 +42,18 @@ public static class ContestTables
     const int LowerCatSize = 150;
     const int LowerPlaces = 12;
 
-    /// <summary>Six to a row keeps the front row's ends clear of the contest screen's full ranking button.</summary>
+    /// <summary>
+    /// Six to a row, close together and a little left of the middle, keeps the front row's ends clear of the contest
+    /// screen's full ranking button at the right, in the languages whose words for it are longest.
+    /// </summary>
     const int LowerPerRow = 6;
-    const float LowerRowY = -200;
+
+    const float LowerRowX = -50;
+
+    /// <summary>The front row stands low enough that the heads of the row behind it stay under the podium's blocks.</summary>
+    const float LowerRowY = -240;
     const float LowerRowGap = 40;
-    const float LowerSpacing = 165;
+    const float LowerSpacing = 130;
 
     /// <summary>The top places stand under the rank plates of the contest screen, which are this far apart.</summary>
     const float PlateSpacing = 316;
@@ -143,14 +150,17 @@ public static class ContestTables
 
     /// <summary>
     /// The other guilds stand in rows of six along the front of the stage. Each row fills from the middle outwards, left
-    /// then right, so that a few of them stand together in the middle; the row behind is a little higher up.
+    /// then right, so that a few of them stand together in the middle; the row behind is a little higher up, and stands
+    /// in the gaps of the row before it, from the very middle, so that no cat stands hidden behind another.
     /// </summary>
     static Vector3 LowerPlace(int i)
     {
+        int row = i / LowerPerRow;
         int inRow = i % LowerPerRow;
-        int side = inRow % 2 == 0 ? -1 : 1;
-        float offset = LowerSpacing * (inRow / 2 + 0.5f);
-        return new(side * offset, LowerRowY + LowerRowGap * (i / LowerPerRow), 0);
+        bool staggered = row % 2 == 1;
+        int side = inRow % 2 == (staggered ? 1 : 0) ? -1 : 1;
+        float steps = staggered ? (inRow + 1) / 2 : inRow / 2 + 0.5f;
+        return new(LowerRowX + side * LowerSpacing * steps, LowerRowY + LowerRowGap * row, 0);
     }
 
     [Table("Guild_Swim")]

@@ -101,24 +101,64 @@ public class PodiumTests
         player.Abandon();
     }
 
-    /// <summary>However many guilds a league holds, the lower places stand clear of the full ranking's button.</summary>
+    /// <summary>
+    /// However many guilds a league holds, the lower places stand clear of the blocks of the top places and, with room to
+    /// spare, of the full ranking's button, whose words are longest in Spanish: the row behind reached up into the
+    /// blocks, and the front row's last cat touched the button, or stood under it in Spanish.
+    /// </summary>
     [Theory]
-    [InlineData(9)]
-    [InlineData(12)]
-    [InlineData(ContestTables.RankedPlaces)]
-    public void The_lower_places_stand_clear_of_the_full_ranking_button(int guilds)
+    [InlineData(9, "en")]
+    [InlineData(12, "en")]
+    [InlineData(ContestTables.RankedPlaces, "en")]
+    [InlineData(ContestTables.RankedPlaces, "es-ES")]
+    [InlineData(ContestTables.RankedPlaces, "ja-JP")]
+    public void The_lower_places_stand_clear_of_the_blocks_and_the_full_ranking_button(int guilds, string system)
+    {
+        Stage.DeviceLanguage = system;
+        try
+        {
+            LowerPlacesStandClear(guilds);
+        }
+        finally
+        {
+            Stage.DeviceLanguage = "en";
+        }
+    }
+
+    static void LowerPlacesStandClear(int guilds)
     {
         using var player = Play.As(Saves.GrownTown);
         var screen = OpenPodium(player);
         screen.SetItem(Guilds(guilds));
         player.Wait(1);
 
-        var area = screen.DetailRankingBtn.Node.Require<Widget>().WorldArea;
-        var button = Rect.Between(area.Min, area.Max);
+        var button = Flat(screen.DetailRankingBtn.Node.Require<Widget>());
+        var blocks = screen
+            .Node.AllInChildren<Widget>(includeInactive: true)
+            .Where(block => block.Node.Name.StartsWith("Stand ") && block.Node.IsActive)
+            .Select(Flat)
+            .ToList();
+        Assert.Equal(screen.gTopLeastRank, blocks.Count);
         Assert.Equal(guilds - screen.gTopLeastRank, screen.gBottomObjList.Count);
-        Assert.All(screen.gBottomObjList, cat => Assert.False(Drawn(cat.Node).Overlaps(button), cat.Node.Name));
+        Assert.All(
+            screen.gBottomObjList,
+            cat =>
+            {
+                var drawn = Drawn(cat.Node);
+                Assert.False(
+                    drawn.Grown(button.Height * RoomToSpare).Overlaps(button),
+                    $"{cat.Node.Name} by the button"
+                );
+                Assert.All(blocks, block => Assert.False(drawn.Overlaps(block), $"{cat.Node.Name} over a block"));
+            }
+        );
         player.Abandon();
     }
+
+    /// <summary>The room kept between a cat and the button, as a share of the button's height.</summary>
+    const float RoomToSpare = 0.2f;
+
+    static Rect Flat(Widget widget) => Rect.Between(widget.WorldArea.Min, widget.WorldArea.Max);
 
     /// <summary>Where a cat is drawn on the screen's plane, leaving out how deep it stands.</summary>
     static Rect Drawn(Node node)
