@@ -96,7 +96,7 @@ public sealed class GuildCoworkActionItem : Element
                     runner,
                     item.Badges(onTop: true).At(Pivot.TopRight, -10, -10)
                 ),
-                Column(4, item.Name(), item.Score())
+                item.NameAndScore()
             )
             .Sized(TopWidth, TopHeight)
             .Named("TopSlot");
@@ -164,6 +164,28 @@ public sealed class GuildCoworkActionItem : Element
         gGuildNameObj = name.Node;
         return name;
     }
+
+    /// <summary>
+    /// The name and score of a top slot, with pale bars in their place while the slot's runner has yet to reach the
+    /// goal, so that a slot still waiting for its turn reads as a place to come rather than an empty card.
+    /// </summary>
+    Widget NameAndScore()
+    {
+        var bars = Column(
+            WaitingBarGap,
+            Sprite(Skin.Pill, NameBarWidth, NameBarHeight).Tinted(Theme.Sand),
+            Sprite(Skin.Pill, ScoreBarWidth, ScoreBarHeight).Tinted(Theme.Sand)
+        );
+        var both = Stack(Column(4, Name(), Score()), bars);
+        both.Node.Add(new StandsInFor { Shown = gGuildNameObj, StandIn = bars.Node });
+        return both;
+    }
+
+    const float WaitingBarGap = 14;
+    const float NameBarWidth = 240;
+    const float NameBarHeight = 28;
+    const float ScoreBarWidth = 120;
+    const float ScoreBarHeight = 24;
 
     Widget Score()
     {
@@ -436,4 +458,13 @@ public sealed class GuildCoworkActionItem : Element
         Sfx.Click();
         UIPanelGuildHistoryPopUp.Get().StartUI(gItemData.gm_GuildIndex);
     }
+}
+
+/// <summary>Shows a stand-in exactly while what it stands in for is hidden.</summary>
+sealed class StandsInFor : Element
+{
+    public Node Shown { get; init; } = null!;
+    public Node StandIn { get; init; } = null!;
+
+    protected override void OnLateUpdate() => StandIn.SetActive(!Shown.IsActive);
 }

@@ -10,7 +10,7 @@ public abstract class GuildCoworkItemBase : Element
     public const int TopPlaces = 3;
     public const int Rows = 12;
     const float RowStep = 91;
-    const float RowGap = RowStep - 86;
+    internal const float RowGap = RowStep - 86;
     const int RaceDepth = 400;
     const float SlotGap = 24;
     const float VisibleRows = 3;
@@ -63,10 +63,11 @@ public abstract class GuildCoworkItemBase : Element
         display.gMyGuildCheckObjList = [topMark.Node, rowMark.Node];
         // The markers are laid over the slots and the rows before these go into the window.
         var rows = Column(RowGap, [.. display.gBottomObjList]).Holding(rowMark.At(Pivot.TopLeft, -MarkerBesideRows, 0));
+        var toCome = PlacesToCome.Build(display);
         var topSlots = Row(SlotGap, [.. display.gTopObjList])
             .Named("TopSlots")
             .Holding(topMark.At(Pivot.Top, 0, TopMarkRaise));
-        var list = Scroll(topSlots.Width, VisibleRows * RowStep, Movement.Vertical, rows);
+        var list = Scroll(topSlots.Width, VisibleRows * RowStep, Movement.Vertical, toCome, rows);
         // The finish line waits in the well until the rows that come after the top places cover it.
         var well = list.Node.Parent!.Require<Widget>();
         well.Holding(Icon("chequered-flag", WellMarkSize).Tinted(Theme.White.WithAlpha(WellMarkAlpha)));
@@ -273,4 +274,40 @@ public sealed class GuildCoworkItemSwim : GuildCoworkItemBase
 
     [Template(QzGuildManager.RacePrefix + "0")]
     static Node Layout() => Build(new GuildCoworkItemSwim(), Texts.ContestSwimming);
+}
+
+/// <summary>
+/// Pale rows under the rows of a staged finish, one for each guild after the top places whose turn has not come yet,
+/// so that the well reads as places still to fill while the guilds are revealed; they go when the reveal ends.
+/// </summary>
+sealed class PlacesToCome : Element
+{
+    const float Paleness = 0.35f;
+
+    GuildCoworkItemBase display = null!;
+    List<Node> ghosts = [];
+
+    public static Widget Build(GuildCoworkItemBase display)
+    {
+        var places = new PlacesToCome { display = display };
+        var ghosts = display
+            .gBottomObjList.Select(row =>
+                Sprite(Skin.Plate, row.Node.Require<Widget>().Size.X, row.Node.Require<Widget>().Size.Y)
+                    .Tinted(Theme.White.WithAlpha(Paleness))
+                    .Hidden()
+            )
+            .ToList();
+        places.ghosts = [.. ghosts.Select(ghost => ghost.Node)];
+        var column = Column(GuildCoworkItemBase.RowGap, [.. ghosts]);
+        column.Node.Add(places);
+        return column;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        bool revealing = display.gIsSetItem && !display.gIsAllShowed;
+        int entries = display.gGuildMissionRankDataList.Count - display.gTopLeastRank;
+        for (int i = 0; i < ghosts.Count; i++)
+            ghosts[i].SetActive(revealing && i < entries && !display.gBottomObjList[i].Node.IsActive);
+    }
 }
