@@ -78,6 +78,13 @@ internal static class PanelRules
     public static bool StaysInViewWhenCovered(e_UiPanel panel) =>
         panel is e_UiPanel.ContinentAdventure or e_UiPanel.TowerGame or e_UiPanel.AnimalDungeon;
 
+    /// <summary>
+    /// A popup that a screen opens over itself as a list to glance at, such as the contest's leagues, leaves that screen
+    /// in view, dimmed under its backdrop, rather than over the town as if the screen had gone.
+    /// </summary>
+    public static bool StaysInViewUnder(e_UiPanel below, e_UiPanel cover) =>
+        (below, cover) is (e_UiPanel.GuildCowork, e_UiPanel.GuildLeaguePopup);
+
     public static bool LeavesScreenBelowVisible(e_UiPanel panel) =>
         panel
             is e_UiPanel.QzPopup

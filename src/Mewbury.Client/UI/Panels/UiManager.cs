@@ -176,7 +176,7 @@ public sealed partial class UiManager : QzSingleton<UiManager>
         if (node.Parent?.Layer == Layers.UI)
             node.LocalScale = Vector3.One;
         if (IsActiveUIMove(panel))
-            Cover(node);
+            Cover(node, panel);
         ExistingMain?.StopDelayTweenAlpha();
         return node;
     }
@@ -351,16 +351,19 @@ public sealed partial class UiManager : QzSingleton<UiManager>
             ? GetUiPanelArr(e_UiPanel.DailyBonus)
             : null;
 
-    private void Cover(Node panel)
+    private void Cover(Node panel, e_UiPanel kind)
     {
         gActiveUIObjList.RemoveAll(entry => !entry.Exists() || entry == panel);
-        if (gActiveUIObjList.LastOrDefault() is { } below && !StaysInView(below))
+        if (gActiveUIObjList.LastOrDefault() is { } below && !StaysInView(below, kind))
             below.SetLocalY(CoveredY);
         gActiveUIObjList.Add(panel);
     }
 
-    private static bool StaysInView(Node panel) =>
-        panel.Get<QzUIPanelDepthScript>() is { } record && PanelRules.StaysInViewWhenCovered(record.PanelType);
+    private static bool StaysInView(Node panel, e_UiPanel cover) =>
+        panel.Get<QzUIPanelDepthScript>() is { } record
+        && (
+            PanelRules.StaysInViewWhenCovered(record.PanelType) || PanelRules.StaysInViewUnder(record.PanelType, cover)
+        );
 
     private void Uncover(Node? panel)
     {
