@@ -164,15 +164,21 @@ static class DungeonsGallery
         player.Shot("running");
     }
 
-    /// <summary>The list of cats that the stage entry shows, stood up on its own in its well, in a window of the theme.</summary>
     /// <summary>The room that the window keeps around the list's well.</summary>
     const float HeroListMargin = 140;
 
+    /// <summary>
+    /// The list of cats that the stage entry shows, stood up on its own in its well, in a window of the theme titled
+    /// with the cats it holds, each with the power that the entry counts for it.
+    /// </summary>
     [Exhibit(nameof(Saves.WonExpedition))]
     static void DungeonHeroList(Player player)
     {
         var list = UIWrapCharacterChoiceContent.Build(HeroListWidth);
-        var stand = Kit.Layer(Kit.Popup("", HeroListWidth + HeroListMargin, null, Kit.Well(list)).Node);
+        var window = Kit.Popup(Texts.MyCats, HeroListWidth + HeroListMargin, null, Kit.Well(list));
+        var stand = Kit.Layer(window.Node);
+        // The stage entry counts each cat's power from its costumes before it fills the list, as this does.
+        UserDataManager.Instance.ComputeHeroesTotalPoint();
         stand.Depth = OverMainScreen;
         stand.Node.SetParent(UiManager.Instance.GetUiRoot2D());
         list.SetHeroChoiceGroup(
