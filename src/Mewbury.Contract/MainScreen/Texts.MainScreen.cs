@@ -105,4 +105,7 @@ public static partial class Texts
 
     [English("Training")]
     public const int MainTraining = 16523;
+
+    [English("Counting votes")]
+    public const int MainTownContestCounting = 16524;
 }

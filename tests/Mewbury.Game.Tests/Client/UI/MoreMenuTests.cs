@@ -22,6 +22,25 @@ public sealed class MoreMenuTests
         Assert.True(player.Sees("Guild Hall"), "the locked guild says what it waits for");
     }
 
+    /// <summary>
+    /// The contest shuts on the day on which the week's votes are counted; its entry, locked at a level that has long
+    /// opened it, says so rather than standing locked with no reason.
+    /// </summary>
+    [Fact]
+    public void The_town_contest_locked_while_the_votes_are_counted_says_so()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var now = GameTimeManager.Instance.g_ServerTime;
+        var counting = TownContestRules.VoteEndOf(TownContestRules.RoundAt(now)) + TimeSpan.FromHours(1);
+        player.Skip(counting - now);
+        player.Restart();
+
+        Assert.False(UserDataManager.Instance.IsMainItemCanUse(UserDataManager.Instance.gMainMenuDataDic[TOWNCONTEST]));
+        Assert.Equal(Lang.Text(Texts.MainTownContestCounting), WhatOpens(TOWNCONTEST));
+        player.Tap("Menu");
+        Assert.True(player.Sees(Lang.Text(Texts.MainTownContestCounting)), "the locked contest says why");
+    }
+
     /// <summary>The General Store's entry bears its building's name, which the hint above it would only repeat.</summary>
     [Fact]
     public void A_locked_entry_named_as_its_building_tells_the_player_to_build_it()

@@ -50,7 +50,8 @@ public sealed class MainMoreItem : Element
 
     /// <summary>
     /// The level that a locked entry waits for, or else the name of the building that it waits for when the building
-    /// shop sells it, or of the ruin on the map that becomes it; nothing when neither holds it back.
+    /// shop sells it, or of the ruin on the map that becomes it; for the town contest, shut while the week's votes are
+    /// counted, that they are; nothing when none of these holds it back.
     /// </summary>
     public static string WhatOpens(UserDataManager user, sMainMenuData entry)
     {
@@ -58,7 +59,7 @@ public sealed class MainMoreItem : Element
             return Lang.Text(Texts.MainLockedUntilLevel, entry.showLevel);
         var units = FieldUnitManager.Instance;
         if (entry.fieldUnitIndex == 0 || units.CompletedFieldUnitByIndex(entry.fieldUnitIndex) is not null)
-            return "";
+            return IsCountingVotes(entry) ? Lang.Text(Texts.MainTownContestCounting) : "";
         if (units.GetFieldUnitShopData_DB(entry.fieldUnitIndex) is { shop: not 0 })
             return BuildingToBuild(units.FieldUnitNameByIndex(entry.fieldUnitIndex) ?? "", entry);
         var ruin = QzEventObjectsManager.Instance.eventObjAllData.Find(row =>
@@ -66,6 +67,9 @@ public sealed class MainMoreItem : Element
         );
         return ruin.name ?? "";
     }
+
+    static bool IsCountingVotes(sMainMenuData entry) =>
+        entry.dataType == eMainMenuDataType.TOWNCONTEST && !SocialManager.Instance.gIsOnVoteIcon;
 
     /// <summary>
     /// The building that the entry waits for, by name; an entry that bears the building's own name, written under
