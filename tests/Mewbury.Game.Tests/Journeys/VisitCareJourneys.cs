@@ -123,6 +123,41 @@ public class VisitCareJourneys
     }
 
     /// <summary>
+    /// The player removes the host from the host's own profile during the visit: the care spots left open take no more
+    /// touches, so no care is asked of the server for a town that is no longer a friend's, and nothing is paid.
+    /// </summary>
+    [Fact]
+    public void A_host_removed_from_the_friends_during_the_visit_is_cared_for_no_more()
+    {
+        using var player = Play.As(Saves.GrownTown.With(account => account.Friendships.Friends.Add(HostId)));
+        VisitTheHostFromTheCareTab(player);
+        player.OpenProfile();
+        player.Tap(Lang.Text(Texts.ProfileRemoveFriend));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.QzSpritePopup), "the question");
+        player.Tap(Lang.Text(Texts.Ok));
+        player.Until(() => !Social.IsMyFriendByFriendUserID(HostId), "the host removed");
+        player.Back();
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.UserInfo), "the profile to close");
+
+        var work = OpenSpots.First();
+        var unit = FieldUnitManager.Instance.FieldUnitByGuid(work.fcare_unit_guid)!;
+        long gold = player.Gold;
+        player.LookAt(unit.pos_x, unit.pos_z);
+        player.Tap(unit.cur_Prefab!);
+        player.Wait(4);
+        Assert.Null(work.fcare_GObj!.Require<FriendCareScript>().cur_CareGuage);
+        Assert.Equal(gold, player.Gold);
+        Assert.Equal(
+            0,
+            player.Server.Read(
+                player.User.UserGuid,
+                account => account.ReadState<CareGiven>().ByTown.GetValueOrDefault(HostId)?.Done ?? 0
+            )
+        );
+        player.GoHome();
+    }
+
+    /// <summary>
     /// A gift that a neighbour left stands in the own town under the neighbour's photo; a tap on the photo takes it, a
     /// second tap where it stood takes nothing, and after a restart the gift is gone and its points stay.
     /// </summary>

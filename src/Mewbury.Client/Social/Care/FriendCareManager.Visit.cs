@@ -47,13 +47,21 @@ public partial class FriendCareManager
         main.ShowCareCounter(state.fcs_do_careType == s_FriendCareState.CareOpen);
     }
 
+    /// <summary>
+    /// Whether the visited town is still a friend's: a friend removed from the profile during the visit is cared for no
+    /// more, as the server cares only for a friend's town. The mayor is everyone's friend.
+    /// </summary>
+    static bool IsVisitingAFriend =>
+        Visited.friendUserId == SocialManager.MascotUserId
+        || SocialManager.Instance.IsMyFriendByFriendUserID(Visited.friendUserId);
+
     public void Touch_Care_Unit(string? t_unit_guid, int unit_index)
     {
         int at = friendCareWorkList.FindIndex(work => work.fcare_unit_guid == t_unit_guid);
         if (at < 0 || friendCareWorkList[at].fcare_GObj?.Get<FriendCareScript>() is not { } spot)
             return;
         string gate = $"{unit_index}";
-        if (spot.cur_effetState != OpenSpot || !Tutorial.TutorialPassByValue(gate))
+        if (spot.cur_effetState != OpenSpot || !IsVisitingAFriend || !Tutorial.TutorialPassByValue(gate))
             return;
         spot.StopCareEffect();
         spot.StartCareGuage();
