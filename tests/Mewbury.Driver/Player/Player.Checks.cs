@@ -15,6 +15,9 @@ public sealed class AtRestAttribute : Attribute;
 
 public sealed partial class Player
 {
+    /// <summary>Whether a renewal that the game has been told of comes before the restart is over, or has come already.</summary>
+    bool RenewsByTheRestart(DateTime renewal) => renewal != default && renewal <= Soon;
+
     static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
 
     /// <summary>What a compared reader gives for something that the next start replaces by design.</summary>

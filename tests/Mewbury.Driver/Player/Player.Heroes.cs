@@ -43,11 +43,17 @@ public sealed partial class Player
         return Screen<UIPanelHeroHotelScript>();
     }
 
-    /// <summary>What the observatory has counted of the player's draws, which the town load asks for again.</summary>
+    /// <summary>
+    /// What the observatory has counted of the player's draws, which the town load asks for again. The day's ad draws
+    /// start again at midnight, which the game learns when the observatory opens or the town loads: counts read once
+    /// that midnight has come, or read before it but with the restart ending after it, are let go.
+    /// </summary>
     [Compared]
     object ObservatoryCounts()
     {
         var draws = QzGachaManager.Instance.gUserOservatoryData;
+        if (RenewsByTheRestart(draws.catAdInitTime) || RenewsByTheRestart(draws.costumeInitAdTime))
+            return Lapsed;
         return new
         {
             draws.catOneConsumCount,

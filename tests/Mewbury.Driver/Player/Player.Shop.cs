@@ -101,9 +101,15 @@ public sealed partial class Player
         return (sale._index, sale._type, sale.timesale_endTime, sale.timesale_againTime, sale._isBuy);
     }
 
-    /// <summary>How far the day's adverts have come, and from when the next may be watched.</summary>
+    /// <summary>
+    /// How far the day's adverts have come, and from when the next may be watched. The list starts again at midnight,
+    /// so a restart that midnight falls within finds the new day's.
+    /// </summary>
     [Compared]
-    object DailyAdverts() => (AdManager.Instance.DailyAdRewardIndex, AdManager.Instance.DailyAdDelayTime);
+    object DailyAdverts() =>
+        RenewsByTheRestart(AdManager.Instance.GetDailyAdResetTime())
+            ? Lapsed
+            : (AdManager.Instance.DailyAdRewardIndex, AdManager.Instance.DailyAdDelayTime);
 
     /// <summary>The partner's advert button, which says how many adverts of the day the server has counted.</summary>
     [Compared]

@@ -1,3 +1,5 @@
+using Mewbury.Client.Characters;
+using Mewbury.Client.Shop;
 using Mewbury.Content;
 
 namespace Mewbury.Tests.Driver;
@@ -53,6 +55,45 @@ public sealed class ClosingRestartTests
         player.Skip(clock.g_ServerTime.Date.AddDays(1) - clock.g_ServerTime - TimeSpan.FromSeconds(66));
 
         player.Restart();
+    }
+
+    /// <summary>
+    /// Midnight falls between the two readings of the restart: the daily adverts begin again, as the next start is
+    /// told, and that is no change of the player's.
+    /// </summary>
+    [Fact]
+    public void A_restart_that_midnight_falls_within_lets_the_day_s_adverts_begin_again()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var clock = GameTimeManager.Instance;
+        // The skip waits two seconds after it, and the restart reads the town about two seconds later still.
+        player.Skip(clock.g_ServerTime.Date.AddDays(1) - clock.g_ServerTime - TimeSpan.FromSeconds(5));
+        Assert.Equal(clock.g_ServerTime.Date.AddDays(1), AdManager.Instance.GetDailyAdResetTime());
+
+        player.Restart();
+        Assert.Equal(GameTimeManager.Instance.g_ServerTime.Date, AdManager.Instance.DailyAdDelayTime);
+    }
+
+    /// <summary>
+    /// An ad draw was watched yesterday and the observatory has not opened since midnight: the game still holds
+    /// yesterday's count until it asks again, as the next start does, so the count that starts again is no change.
+    /// </summary>
+    [Fact]
+    public void A_restart_after_midnight_lets_the_observatory_s_ad_draws_begin_again()
+    {
+        var midnight = Stage.Dawn.UtcDateTime.Date.AddDays(1);
+        using var player = Play.As(
+            Saves.GrownTown.With(account =>
+            {
+                var cats = account.Draws.Cats;
+                (cats.AdsToday, cats.HasWatchedAd, cats.AdsReset) = (1, true, midnight);
+            })
+        );
+        Assert.Equal(1, QzGachaManager.Instance.gUserOservatoryData.catAdCount);
+        player.Skip(midnight - GameTimeManager.Instance.g_ServerTime + TimeSpan.FromHours(1));
+
+        player.Restart();
+        Assert.Equal(0, QzGachaManager.Instance.gUserOservatoryData.catAdCount);
     }
 
     [Fact]
