@@ -61,18 +61,23 @@ public sealed class UIPanelFixedChargeBuyPopup : ClosablePanel
         UIPanelTimeSale.Show(sale);
     }
 
+    /// <summary>
+    /// The pass's picture on a tile of its own, and a window just as tall as what shows in it: the note of a pass held
+    /// and the sale's button come and go, and left an empty band under the price when hidden.
+    /// </summary>
     [Template(PanelNames.Folder + "UIPanelCashStoreBuyPopup2")]
     Node Layout() =>
         Popup(
-            Texts.NoAdsTitle,
-            860,
-            ExitBtnClick,
-            picture = Icon(size: 150),
-            nameLabel = Heading(),
-            descLabel = Paragraph(lines: 2, size: 30),
-            coverLabel = Note(),
-            leftTag = Tag(out leftLabel, Tone.Info).Node,
-            buyButton = PriceButton(Prices.GemIcon, Tone.Go, BuyBtnClick).Named("Buy"),
-            saleButton = Button(Texts.NoAdsSale, Tone.Warm, BuyTimeSaleClick, "alarm-clock").Named("Sale")
-        );
+                Texts.NoAdsTitle,
+                860,
+                ExitBtnClick,
+                (picture = Icon(size: 130)).OnTile(Theme.Sky),
+                nameLabel = Heading(),
+                descLabel = Paragraph(lines: 2, size: 30),
+                coverLabel = Note(),
+                leftTag = Tag(out leftLabel, Tone.Info).Node,
+                buyButton = PriceButton(Prices.GemIcon, Tone.Go, BuyBtnClick).Named("Buy"),
+                saleButton = Button(Texts.NoAdsSale, Tone.Warm, BuyTimeSaleClick, "alarm-clock").Named("Sale")
+            )
+            .Hugging();
 }
