@@ -29,6 +29,12 @@ public sealed partial class Player
     }
 
     /// <summary>
+    /// Looks at the woods beyond the home meadow, where no balloon waits to be tapped under the notices at the top of
+    /// the window.
+    /// </summary>
+    public void LookOverTheWoods() => LookAt(22, 30);
+
+    /// <summary>
     /// Sends the news of the first finished quest to the top of the town, beside the quest cards, to rest there for
     /// longer than a journey lasts instead of the few seconds that the tables give it. It gives way, as ever, to a
     /// balloon to tap under its place. Only the last progress that one report sends raises the news, and in the young

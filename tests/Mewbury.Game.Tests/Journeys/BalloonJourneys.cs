@@ -81,6 +81,22 @@ public sealed class BalloonJourneys
     }
 
     /// <summary>
+    /// A clock that the view brings back from out of sight to lie under a quest card stands clear of the card from its
+    /// first frames, where it lay under the card for half a second, until the clock was measured again.
+    /// </summary>
+    [Fact]
+    public void A_clock_brought_back_into_view_under_a_quest_card_stands_clear_of_it_at_once()
+    {
+        using var player = Play.InWindow(Saves.YoungTown, 1024, 768);
+        var (house, gauge) = HouseGoingUp(player);
+        player.LookOverTheWoods();
+        player.Wait(1);
+        var card = UIMain.Current.questTracker.Node.Children.First(card => card.IsActive);
+        player.Bring(() => Seen(house.GetUITargetTM()), UiRoot.WorldToScreen(HudClearance.DrawnArea(card, []).Center));
+        AssertClear(DrawnWhole(player, gauge));
+    }
+
+    /// <summary>
     /// A clock pushed beside the first quest card keeps clear, too, of the quest notice that rests beside the cards,
     /// which gives way only to what takes a tap: in a 4:3 window the nearest room beside the card lies under it.
     /// </summary>

@@ -43,7 +43,12 @@ public sealed class HudClearance(bool keepsClearOfMain = true, bool keepsClearOf
         return placed;
     }
 
-    bool IsMeasureDue => measuredFrame is not { } frame || Clock.Frame - frame is >= FramesPerMeasure or < 0;
+    /// <summary>
+    /// A balloon that drew nothing when it was last measured, as one out of view draws nothing, is measured each frame:
+    /// once back in view it keeps clear from its first frames rather than from the next measure.
+    /// </summary>
+    bool IsMeasureDue =>
+        measuredFrame is not { } frame || reach.IsEmpty || Clock.Frame - frame is >= FramesPerMeasure or < 0;
 
     /// <summary>What the balloon draws, around its own point; tells whether that changed by more than the slack.</summary>
     bool Measure(Node balloon)
