@@ -19,14 +19,20 @@ public sealed partial class Player
     /// </summary>
     public QuestWorkPopup FinishAQuest()
     {
-        var notice = UIMain.Current.gQuestWorkPopup;
-        BuildAndOpen(Buildings.BoxCottage);
-        Until(
-            () => notice.IsShownAtTop && notice.questWorkType == QuestWorkPopup.eQusetWorkType.complete,
-            "the news of the finished quest"
-        );
+        var notice = TellingOfAQuestFinishedBy(() => BuildAndOpen(Buildings.BoxCottage));
+        Until(() => notice.IsShownAtTop, "the news of the finished quest");
         return notice;
     }
+
+    /// <summary>
+    /// Sows wheat on the two plots that every town starts with, which finishes the quest of the young and the grown
+    /// town to sow two fields, and waits for the server's word of it to reach the notice at the top of the town. The
+    /// news slides in once nothing holds it back, and rests there for the seconds that the tables give it: it waits
+    /// while a screen is open, and while a balloon to tap lies under its place, where the view of the plots may show
+    /// one (<see cref="LookOverTheWoods"/>).
+    /// </summary>
+    public QuestWorkPopup FinishTheSowingQuest() =>
+        TellingOfAQuestFinishedBy(() => Sow(Goods.Wheat, UnitAt(34, 9), UnitAt(34, 7)));
 
     /// <summary>
     /// Looks at the woods beyond the home meadow, where no balloon waits to be tapped under the notices at the top of
@@ -35,19 +41,19 @@ public sealed partial class Player
     public void LookOverTheWoods() => LookAt(22, 30);
 
     /// <summary>
-    /// Sends the news of the first finished quest to the top of the town, beside the quest cards, to rest there for
-    /// longer than a journey lasts instead of the few seconds that the tables give it. It gives way, as ever, to a
-    /// balloon to tap under its place. Only the last progress that one report sends raises the news, and in the young
-    /// town neither the sawmill nor a fourth round tree, which each finish a quest there, raises it; so the journeys
-    /// that measure the news in that town send it.
+    /// Plays, and waits for the notice to take up the news of a quest that the play finished: a town that has just
+    /// opened may still be telling of one finished before.
     /// </summary>
-    public QuestWorkPopup SendQuestNews()
+    QuestWorkPopup TellingOfAQuestFinishedBy(Action play)
     {
-        const int LongerThanAJourney = 600;
-        var notice = UIMain.Current.gQuestWorkPopup;
-        GameDataManager.Instance.gQuestNoticeArr[1] = LongerThanAJourney;
-        notice.Open(isFirst: false);
-        notice.StartCompleteWorkFlow(Quests.QuestCompleteUseDataList.Values.First());
+        var (notice, finished) = (UIMain.Current.gQuestWorkPopup, Quests.QuestCompleteUseDataList.Keys.ToHashSet());
+        play();
+        Until(
+            () =>
+                notice.questWorkType == QuestWorkPopup.eQusetWorkType.complete
+                && !finished.Contains(notice.gQuestData.Key),
+            "the news of the finished quest"
+        );
         return notice;
     }
 

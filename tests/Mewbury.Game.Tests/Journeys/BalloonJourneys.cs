@@ -98,7 +98,8 @@ public sealed class BalloonJourneys
 
     /// <summary>
     /// A clock pushed beside the first quest card keeps clear, too, of the quest notice that rests beside the cards,
-    /// which gives way only to what takes a tap: in a 4:3 window the nearest room beside the card lies under it.
+    /// which gives way only to what takes a tap: in a 4:3 window the nearest room beside the card lies under it. The
+    /// notice tells of the fields that the player sows while the house goes up.
     /// </summary>
     [Theory]
     [InlineData(1024, 768)]
@@ -111,8 +112,10 @@ public sealed class BalloonJourneys
     {
         using var player = Play.InWindow(Saves.YoungTown, width, height);
         var (house, gauge) = HouseGoingUp(player);
-        // Once the news rests in its place, only a building's popup sends it away.
-        var notice = player.SendQuestNews();
+        var notice = player.FinishTheSowingQuest();
+        // A balloon behind the plots may hold the news back in their view. Once the news rests in its place, only a
+        // building's popup sends it away before its seconds are up.
+        player.LookOverTheWoods();
         player.Until(() => notice.IsShownAtTop, "the quest notice");
         player.Wait(1.5f);
         var card = UIMain.Current.questTracker.Node.Children.First(card => card.IsActive);

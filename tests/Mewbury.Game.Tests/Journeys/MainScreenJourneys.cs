@@ -342,10 +342,14 @@ public class MainScreenJourneys
         using var player = Play.As(Saves.GrownTown);
         player.ResizeWindow(width, height);
         GameUtilManager.Instance.StartInGameNotice([.. Enumerable.Range(1, 8).Select(line => $"Line {line}.")]);
-        var (notice, ticker) = (Main.gQuestWorkPopup, GameUtilManager.Instance.Ticker!);
-        notice.StartCompleteWorkFlow(player.Quests.QuestCompleteUseDataList.Values.First());
+        var ticker = GameUtilManager.Instance.Ticker!;
         // The shortcuts at the top right, which the ticker ends beside, come a moment after the town.
         player.Wait(3);
+        var notice = player.FinishTheSowingQuest();
+        // In the view of the plots the news waits for the balloons of the buildings behind them, under its place.
+        player.LookOverTheWoods();
+        player.Until(() => notice.IsShownAtTop, "the quest notice");
+        player.Wait(1);
         var strip = ticker.Node.AllInChildren<Sprite>().Single(sprite => sprite.SpriteName == Skin.Shade);
         float[] Drops() => [TopNotices.Drop(ticker), TopNotices.Drop(notice)];
         var resting = Drops();

@@ -83,17 +83,20 @@ static class UnitExhibits
     }
 
     /// <summary>
-    /// News of a finished quest sent beside the quest cards, and the clock of a house going up brought under the first
-    /// card; in a wide window the news gives way to a balloon under its place as it comes.
+    /// The news of the two fields sown while a house goes up, resting beside the quest cards, and the house's clock
+    /// brought under the first card.
     /// </summary>
     [Exhibit(nameof(Saves.YoungTown))]
     static void ConstructionBesideQuestNotice(Player player)
     {
         var house = player.Build(Buildings.ThatchedHouse, 40, 6);
         player.Until(() => house.UnitGauge_Prefab.Exists(), "the house's clock");
-        // Once the news rests in its place, only a building's popup sends it away.
-        player.SendQuestNews();
-        player.Wait(2);
+        var notice = player.FinishTheSowingQuest();
+        // In the view of the plots the news waits for the balloons of the buildings behind them, under its place. Once
+        // it rests there, only a building's popup sends it away before its seconds are up.
+        player.LookOverTheWoods();
+        player.Until(() => notice.IsShownAtTop, "the quest notice");
+        player.Wait(1);
         var card = UIMain.Current.questTracker.Node.Children.First(card => card.IsActive);
         player.Bring(
             () => Camera.Main!.WorldToViewport(house.GetUITargetTM().Position).XY() * Display.Size,
