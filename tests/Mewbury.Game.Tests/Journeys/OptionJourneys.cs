@@ -83,6 +83,32 @@ public class OptionJourneys
         Assert.Equal("小麦", GameDataManager.Instance.MaterialDataByIndex(Goods.Wheat.Index).name);
     }
 
+    /// <summary>
+    /// A grown town shows a running offer's shortcut, whose clock ticks every second: a language change stops it with
+    /// the rest of the town, so that it asks no label while the labels are put away, and the next load starts it again.
+    /// </summary>
+    [Fact]
+    public void A_language_change_under_a_running_offer_s_clock_asks_no_label_before_the_town_is_back()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        player.Until(
+            () => GameDataManager.Instance.Co_UpdatePeriodPackageTimeLabel is { IsDone: false },
+            "the offer's clock"
+        );
+        player.OpenOptions();
+        player.TapAll("LanguageButton", "繁體中文", "Confirm");
+        Assert.Equal(SceneNames.Start, Scenes.Current);
+        Assert.False(
+            GameDataManager.Instance.Co_UpdatePeriodPackageTimeLabel is { IsDone: false },
+            "the clock ticks on"
+        );
+        player.GoToTown();
+        player.Until(
+            () => GameDataManager.Instance.Co_UpdatePeriodPackageTimeLabel is { IsDone: false },
+            "the offer's clock again"
+        );
+    }
+
     [Fact]
     public void A_new_player_on_a_Spanish_system_plays_in_Spanish_and_still_does_after_a_restart()
     {

@@ -47,6 +47,8 @@ public partial class GameDataManager : NamedManager<GameDataManager>
         StopPopupNoticeCoroutine();
         InitWorldTreeData();
         TimeSaleListClear();
+        // The offer shortcut's clock names its days and hours with labels that a reset puts away until the next load.
+        StopUpdatePeriodPackageTimeLabel();
         gShopTapDataDic.Clear();
         gShopTapDataList.Clear();
         gBellShopDataList.Clear();
