@@ -19,7 +19,7 @@ public sealed partial class Player
     /// </summary>
     public QuestWorkPopup FinishAQuest()
     {
-        var notice = TellingOfAQuestFinishedBy(() => BuildAndOpen(Buildings.BoxCottage));
+        var notice = NewsOfAQuestFinishedBy(() => BuildAndOpen(Buildings.BoxCottage));
         Until(() => notice.IsShownAtTop, "the news of the finished quest");
         return notice;
     }
@@ -32,7 +32,7 @@ public sealed partial class Player
     /// one (<see cref="LookOverTheWoods"/>).
     /// </summary>
     public QuestWorkPopup FinishTheSowingQuest() =>
-        TellingOfAQuestFinishedBy(() => Sow(Goods.Wheat, UnitAt(34, 9), UnitAt(34, 7)));
+        NewsOfAQuestFinishedBy(() => Sow(Goods.Wheat, UnitAt(34, 9), UnitAt(34, 7)));
 
     /// <summary>
     /// Looks at the woods beyond the home meadow, where no balloon waits to be tapped under the notices at the top of
@@ -44,7 +44,7 @@ public sealed partial class Player
     /// Plays, and waits for the notice to take up the news of a quest that the play finished: a town that has just
     /// opened may still be telling of one finished before.
     /// </summary>
-    QuestWorkPopup TellingOfAQuestFinishedBy(Action play)
+    public QuestWorkPopup NewsOfAQuestFinishedBy(Action play)
     {
         var (notice, finished) = (UIMain.Current.gQuestWorkPopup, Quests.QuestCompleteUseDataList.Keys.ToHashSet());
         play();

@@ -83,13 +83,22 @@ public class QuestJourneys
         player.Back();
         player.Until(() => !player.OpenScreens.Contains(e_UiPanel.Quest), "the quests closing");
 
-        // Opened on a quest of the third line, the list starts at that line.
-        var third = player.Quests.QuestLineUserAllData.Values.OrderBy(line => line.level).ElementAt(2);
-        var quest = player.Quests.QuestUseDataList.Values.First(quest => quest.questLine_Index == third.line_index);
-        UiManager.Instance.Open<UIPanelQuest>(e_UiPanel.Quest).StartUI(quest);
+        // Opened on a finished quest by the button of its news, the list starts at that quest's line: the carrots of two
+        // plots finish a quest of the second line.
+        FieldUnit[] plots = [player.UnitAt(34, 9), player.UnitAt(34, 7)];
+        player.Sow(Goods.Carrot, plots);
+        player.Skip(TimeSpan.FromSeconds(Goods.Carrot.Seconds + 1));
+        var notice = player.NewsOfAQuestFinishedBy(() => player.Harvest(plots));
+        player.LookOverTheWoods();
+        player.Until(() => notice.IsShownAtTop, "the quest notice");
+        player.Tap(Lang.Text(Texts.QuestNoticeView));
         player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest);
         Assert.False(list.gIsProduction);
-        Assert.Equal(third.line_index, TopLine(list).line_index);
+        var second = player.Quests.QuestLineUserAllData.Values.OrderBy(line => line.level).ElementAt(1);
+        Assert.Equal(
+            (second.line_index, second.line_index),
+            (notice.gQuestData.questLine_Index, TopLine(list).line_index)
+        );
         player.Back();
     }
 
