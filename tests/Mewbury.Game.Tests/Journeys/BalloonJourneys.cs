@@ -364,6 +364,30 @@ public sealed class BalloonJourneys
     }
 
     /// <summary>
+    /// The name of a neighbour whose gift is opened rises over the town as it fades, and where it crosses the main
+    /// screen's buttons it lies beneath them, as the town itself does.
+    /// </summary>
+    [Fact]
+    public void The_name_rising_from_an_opened_gift_lies_beneath_the_main_screen_s_buttons()
+    {
+        using var player = Play.InWindow(CareJourneys.MayorsGiftSent(Saves.GrownTown), 1280, 720);
+        var gift = CareJourneys.AwaitTheMayorsGift(player);
+        string name = gift.cur_socialGiftTypeDB.gift_friend.hcare_NickName;
+        CareJourneys.OpenTheGift(player, gift);
+        Label? Rising() =>
+            Node.Roots.SelectMany(root => root.AllInChildren<Label>()).FirstOrDefault(label => label.Text == name);
+        player.Until(() => Rising() is not null && DrawOrder().ContainsKey(Rising()!), "the neighbour's name");
+
+        var order = DrawOrder();
+        var main = UIMain.Current;
+        foreach (var button in (Node[])[main.gTrainingBtn.Node, main.gCatManageBtn.Node, main.buildGObj])
+        {
+            var drawn = button.AllInChildren<Widget>().Where(order.ContainsKey).Select(widget => order[widget]);
+            Assert.True(drawn.Min() > order[Rising()!], $"the name is drawn over {button.Name}");
+        }
+    }
+
+    /// <summary>
     /// While the production shop keeps the town in view, a line said in view is drawn beneath the shop's cards, and a
     /// line whose speaker is far out of view is not pulled into a corner of the window.
     /// </summary>

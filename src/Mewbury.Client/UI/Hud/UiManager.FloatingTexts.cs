@@ -7,6 +7,7 @@ public sealed partial class UiManager
     private const int FloatingTextSize = 50;
     private const int DungeonTextSize = 60;
     private const int AboveTargetDepth = 20;
+    private const int HighestTownTextDepth = UIMain.MainDepth - 1;
     private const float OneShotTextSeconds = 5;
     private const float DropTextAnchorSeconds = 10;
 
@@ -199,7 +200,11 @@ public sealed partial class UiManager
 
     private QzHudTextScript Follow(Node text, Node? target, int depth)
     {
-        text.SetParent(IsOnAScreen(target) ? GetScreenTexts() : GetFieldHudGroup(e_FieldBalloonGroup.TextHud));
+        bool isOnAScreen = IsOnAScreen(target);
+        text.SetParent(isOnAScreen ? GetScreenTexts() : GetFieldHudGroup(e_FieldBalloonGroup.TextHud));
+        // Words over the town, a neighbour's name or a building's time, lie beneath the main screen's buttons.
+        if (!isOnAScreen)
+            depth = Math.Min(depth, HighestTownTextDepth);
         var follow = text.Get<FollowTarget>()!;
         // A text used before over the town would else look at a screen's widget through the town's camera.
         (follow.Target, follow.GameCamera) = (target, null);

@@ -5,7 +5,9 @@ public sealed partial class UIMain : Component
 {
     const string ChatPath = "Prefabs/UI_Panel_Prefabs/Chat";
     const float ChatZ = -3000;
-    const int MainDepth = 1000;
+
+    /// <summary>The main screen's panel; what floats over the town stands beneath it.</summary>
+    internal const int MainDepth = 1000;
 
     /// <summary>The town that everybody can visit; it has no owner to name or to like.</summary>
     const long ShowcaseTownOwner = 100;
