@@ -168,17 +168,20 @@ static class MainScreenGallery
             };
     }
 
-    /// <summary>The notices at the top of the town at once, one under another: the ticker, an achievement and a finished quest.</summary>
+    /// <summary>
+    /// The notices at the top of the town at once, one under another: the ticker, an achievement and the news of the
+    /// two fields just sown, over the woods, where no balloon of the town lies under them for the news to step aside for.
+    /// </summary>
     [Exhibit(nameof(Saves.YoungTown))]
     static void TopNotices(Player player)
     {
         var main = UIMain.Current;
-        // The quest notice would step aside for the balloons of the town under its place.
-        UiManager.Instance.GetHudRoot().SetActive(false);
+        var news = player.FinishTheSowingQuest();
+        player.LookOverTheWoods();
+        player.Until(() => news.IsShownAtTop, "the quest notice");
         GameUtilManager.Instance.StartInGameNotice([
             Controls.InTheGamesLanguage(Mewbury.Content.TickerTables.Lines[0]),
         ]);
-        main.gQuestWorkPopup.StartCompleteWorkFlow(player.Quests.QuestCompleteUseDataList.Values.First());
         main.notiAchieve.Node.SetActive(true);
         main.notiAchieve.StartUIAchieveOK(player.Quests.userArchiveData[0]);
         player.Wait(1.5f);
