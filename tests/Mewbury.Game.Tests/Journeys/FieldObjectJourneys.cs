@@ -250,6 +250,29 @@ public class FieldObjectJourneys
         player.Restart();
     }
 
+    /// <summary>
+    /// The training screen opened in the moment after a step is handed over stays the player's: the step's end, which
+    /// gives the town back, does not take the screen's place from under it, so its close button and the back key still
+    /// lead back to the town.
+    /// </summary>
+    [Fact]
+    public void A_screen_opened_as_a_step_ends_still_closes()
+    {
+        using var player = Play.As(Stocked);
+        player.TapObject(OldWell.Index);
+        player.Wait(1);
+        if (player.OpenScreens.Contains(e_UiPanel.Conv))
+            player.ReadDialogue();
+        player.Tap("Hand over");
+        player.QuickTap("TrainingBtn");
+        player.Wait(2);
+        Assert.True(UiManager.Instance.IsShown(e_UiPanel.Training), "the training screen");
+        player.Back();
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.Training), "the training screen to close");
+        player.BackOut();
+        player.Restart();
+    }
+
     static long StepGold =>
         FieldObjectTables.Steps.Single(kind => kind.EventIndex == OldWell.Index).EventData[0].RewardAmount;
 

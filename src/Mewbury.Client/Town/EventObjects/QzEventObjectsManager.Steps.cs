@@ -273,13 +273,19 @@ public partial class QzEventObjectsManager
         // the town back from under it would leave its bar up with nothing to answer the back key.
         if (FieldInputManager.Instance.IsHoldingUnitInEdit)
             return;
-        State.SetLevel_3_State(LEVEL3_WORK_STATE.L3_NO_WORK);
+        // Nor is the work of a cats' screen opened in that moment, the training's, the roster's or the town care's,
+        // whose close button and back key act only while it stands.
+        if (!IsCatScreenWork(State.GetLevel_3_State()))
+            State.SetLevel_3_State(LEVEL3_WORK_STATE.L3_NO_WORK);
         State.activeMainUI = State.activeFieldEditState = State.activeFullDragUI = false;
         // The step set the full-screen flag; with no panel left open nothing else would clear it and the town would
         // stay shut.
         State.activeFullUI &= UiManager.Instance.ActivePanelCount() > 0;
         FieldInputManager.Instance.Clean_SelectObject(false);
     }
+
+    static bool IsCatScreenWork(LEVEL3_WORK_STATE work) =>
+        work is >= LEVEL3_WORK_STATE.L3_OPEN_MENU_TRAINING_MAN and <= LEVEL3_WORK_STATE.L3_OPEN_MENU_TRAINING_MIX;
 
     void Advance(s_MapEventObj record, s_EventObjData row)
     {
