@@ -147,11 +147,14 @@ public sealed class ContentLibrary(TimeProvider clock)
     /// <summary>
     /// A bundle kept deflated: the process keeps every language's bundle of the day for the asset list, while a player
     /// downloads one of them, once a start; its tables' text shrinks to a few tenths, and inflating it again takes a few
-    /// milliseconds.
+    /// milliseconds. It is inflated straight into an array of its whole size: a growing stream would leave a trail of
+    /// ever larger arrays and a copy behind, megabytes of garbage a download, each on the heap that only full
+    /// collections sweep.
     /// </summary>
     sealed class Bundle(byte[] bytes)
     {
         readonly byte[] deflated = Deflate(bytes);
+        readonly int size = bytes.Length;
 
         /// <summary>Follows the content, so that a cached copy is replaced exactly when it differs.</summary>
         public int Version { get; } = BitConverter.ToInt32(SHA256.HashData(bytes)) & int.MaxValue;
@@ -160,10 +163,10 @@ public sealed class ContentLibrary(TimeProvider clock)
         {
             get
             {
-                using var inflated = new MemoryStream();
-                using (var inflating = new DeflateStream(new MemoryStream(deflated), CompressionMode.Decompress))
-                    inflating.CopyTo(inflated);
-                return inflated.ToArray();
+                var inflated = new byte[size];
+                using var inflating = new DeflateStream(new MemoryStream(deflated), CompressionMode.Decompress);
+                inflating.ReadExactly(inflated);
+                return inflated;
             }
         }
 
