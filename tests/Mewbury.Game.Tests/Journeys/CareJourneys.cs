@@ -284,14 +284,37 @@ public class CareJourneys
         Assert.Equal(before, player.Server.Read(player.User.UserGuid, account => account.Profile.Nickname));
     }
 
+    /// <summary>Visits the mayor, tends every spot of the mayor's town, and waits for the care's reward to pop up.</summary>
+    static void EarnTheMayorsCareReward(Player player)
+    {
+        player.VisitTheMayor();
+        TendEverySpot(player);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupReward), "the care's reward");
+    }
+
+    /// <summary>The reward of a care, taken by its OK in the mayor's town, is still counted once the game starts again.</summary>
+    [Fact]
+    public void A_care_reward_survives_a_restart()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        EarnTheMayorsCareReward(player);
+        // The popup has counted the reward in as it opened: the gold the town shows is what the server must keep.
+        long gold = player.Gold;
+        player.Wait(1);
+        player.Tap(Lang.Text(Texts.Ok));
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.PopupReward), "the reward taken");
+        player.Tap(Lang.Text(Texts.MainHome));
+        player.Until(() => StateManager.Instance.IsMyField && Game.IsInTown, "home");
+        player.Restart();
+        Assert.Equal(gold, player.Gold);
+    }
+
     /// <summary>The popup of a care's reward has no cross: Escape takes the reward as its OK does, and it flies home.</summary>
     [Fact]
     public void Escape_takes_a_care_s_reward_as_its_ok_does()
     {
         using var player = Play.As(Saves.GrownTown);
-        player.VisitTheMayor();
-        TendEverySpot(player);
-        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupReward), "the care's reward");
+        EarnTheMayorsCareReward(player);
         player.Wait(1);
         player.Back();
         player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.PopupReward), "the reward taken");
@@ -306,10 +329,8 @@ public class CareJourneys
     public void An_advert_after_a_care_pays_its_reward_once_more_on_both_ends()
     {
         using var player = Play.As(Saves.GrownTown);
-        player.VisitTheMayor();
+        EarnTheMayorsCareReward(player);
         var row = CareTables.Find(Care.friendCareState.fcs_care_num)!;
-        TendEverySpot(player);
-        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupReward), "the care's reward");
         long gold = player.Gold;
 
         player.Tap(Lang.Text(Texts.WatchAdForDouble));

@@ -167,31 +167,6 @@ public sealed class PanelJourneys : IDisposable
     }
 
     [Fact]
-    public void A_care_reward_survives_a_restart()
-    {
-        const long Friend = 77;
-        var care = CareTables.Rows.First(row => row.Completion.Kind == e_RewardType.Gold);
-        player.Server.Edit(
-            player.User.UserGuid,
-            account =>
-                account.State<Mewbury.Server.CareGiven>().ByTown[Friend] = new()
-                {
-                    Day = account.Now.Date,
-                    Number = care.Number,
-                    Done = care.Spots,
-                }
-        );
-        long gold = player.Gold;
-        UiManager
-            .Instance.Open<PanelRewardScript>(e_UiPanel.PopupReward)
-            .ShowRewardPop(e_RewardType.Gold, 0, care.Completion.Amount, false, e_UiPanel.Main, care.Number, false);
-        player.Wait(OpeningSeconds);
-        player.Tap("OK");
-        player.Restart();
-        Assert.Equal(gold + care.Completion.Amount, player.Gold);
-    }
-
-    [Fact]
     public void A_start_popup_waits_for_its_level_and_for_a_quiet_town()
     {
         var ui = UiManager.Instance;
