@@ -130,10 +130,8 @@ static class DungeonStages
 
     /// <summary>A timbered doorway into a rocky mound, dark inside, with a lantern on a post beside it.</summary>
     internal static Shape MineMouth() =>
-        new Shape()
-            .Dome(0, (1, .8, .55), DarkStone, 8)
-            .Graded(Darker(DarkStone, .2), Stone)
-            .Faceted()
+        Nature
+            .Sunwarmed(new Shape().Dome(0, (1, .8, .55), DarkStone, 8).Faceted(), 3)
             .Dome((0, 0, .42), (.32, .5, .16), Ink, 10)
             .Pair(new Shape().Box((.36, 0, .5), (.09, .58, .09), Timber))
             .Box((0, .56, .5), (.84, .1, .12), Timber)

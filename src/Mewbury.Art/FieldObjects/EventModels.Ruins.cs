@@ -12,28 +12,24 @@ public static partial class EventModels
     static Shape OldWell(int look)
     {
         if (look > 1)
-            return Civic
-                .WellStones(2)
+            return Nature
+                .Sunwarmed(Civic.WellStones(2).Faceted(), look)
                 .Disc((0, .02, 0), .42, DarkStone)
                 .Add(Props.Pool(.42), (0, .3, 0))
                 .Add(Scaffold(1.3, 1))
                 .Add(Props.Bucket(), (-.75, 0, .75));
+        var toppled = new Shape().Each(
+            10,
+            i =>
+                new Shape().Add(
+                    new Shape().Cushion((0, 0, .48), (.3, .12 + i * 7 % 4 * .09, .16), Stone, .03).Faceted(),
+                    0,
+                    i * 36
+                )
+        );
         return new Shape()
             .Disc((0, .02, 0), .42, DarkSoil)
-            .Each(
-                10,
-                i =>
-                    new Shape().Add(
-                        new Shape().Cushion(
-                            (0, 0, .48),
-                            (.3, .12 + i * 7 % 4 * .09, .16),
-                            i % 2 == 0 ? Stone : DarkStone,
-                            .03
-                        ),
-                        0,
-                        i * 36
-                    )
-            )
+            .Add(Nature.Sunwarmed(toppled, look))
             .Add(Weeds(.75))
             .Add(Rubble(.78))
             .Beam((-.5, 0, 0), (-.4, .85, .1), .09, Weathered)

@@ -144,15 +144,17 @@ public static partial class Outdoors
             .Emitting(Puffs.Wisp, (0, .8, 0));
 
     static Shape FireStone(int i) =>
-        new Shape()
-            .Ball(
-                Point.Around(i * 360.0 / FireStones + Scatter.Between(-8, 8, i), .42, .05),
-                (Scatter.Between(.11, .15, i, 1), Scatter.Between(.08, .12, i, 2), .11),
-                Mix(Stone, DarkStone, Scatter.Of(i, 3) * .7),
-                7
-            )
-            .Shone(.6)
-            .Faceted();
+        Nature.Sunwarmed(
+            new Shape()
+                .Ball(
+                    Point.Around(i * 360.0 / FireStones + Scatter.Between(-8, 8, i), .42, .05),
+                    (Scatter.Between(.11, .15, i, 1), Scatter.Between(.08, .12, i, 2), .11),
+                    Stone,
+                    7
+                )
+                .Faceted(),
+            i
+        );
 
     /// <summary>A stick leaning in over the fire, charred at its foot, its cut end pale.</summary>
     static Shape FireStick(int i) =>

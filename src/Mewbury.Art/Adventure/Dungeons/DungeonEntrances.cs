@@ -40,10 +40,8 @@ public static class DungeonEntrances
     /// by the door; a cart heaped with gold stands on the track that runs out of it, among boulders and glowing crystals.
     /// </summary>
     static Shape Mine() =>
-        new Shape()
-            .Dome((0, 0, -.15), (1.35, 1.15, 1.05), DarkStone, 9)
-            .Faceted()
-            .PaintedFaces(GrassOnTheCrown)
+        Nature
+            .Sunwarmed(new Shape().Dome((0, 0, -.15), (1.35, HillHeight, 1.05), DarkStone, 9).Faceted(), 5, GrassLine)
             .Add(Nature.Rock(2), (-.8, 0, -.3), 40, 1.9)
             .Add(Nature.Rock(4), (.85, 0, -.45), 160, 1.7)
             .Add(Nature.Bush(3), (-.35, .98, -.45), 0, .9)
@@ -58,13 +56,10 @@ public static class DungeonEntrances
             .Add(DungeonStages.Crystals(Sky), (1.1, 0, .65), 60, 1.1)
             .Add(Nature.Rock(3), (-.85, 0, 1.3), 30, .55);
 
-    const double GrassLine = .72;
+    const double HillHeight = 1.15;
 
-    /// <summary>Grass over the hill's crown, and stone below it from dark at the foot to pale.</summary>
-    static uint GrassOnTheCrown(Vector3 middle) =>
-        middle.Y > GrassLine
-            ? Mix(Leaf, Lime, Math.Min(1, (middle.Y - GrassLine) * 2.5))
-            : Mix(Darker(DarkStone, .25), Stone, middle.Y / GrassLine);
+    /// <summary>Grass grows over the hill's crown, above this share of its height.</summary>
+    const double GrassLine = .63;
 
     const double PostHeight = .45;
 
