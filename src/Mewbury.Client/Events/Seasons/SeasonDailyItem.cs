@@ -7,6 +7,12 @@ public sealed class SeasonDailyItem : Component
 {
     public const float Size = 132;
     const float MarkPop = 1.6f;
+    const float DaySize = 22,
+        GiftSize = 56,
+        GiftRaise = 6,
+        AmountSize = 22,
+        AmountRaise = 24,
+        TitleSize = 17;
 
     public Button gItemBtn = null!;
     public UIPanelSeasonDaily gParentUI = null!;
@@ -23,20 +29,19 @@ public sealed class SeasonDailyItem : Component
     public static SeasonDailyItem Build(int day)
     {
         var item = new SeasonDailyItem();
-        var face = Slot(
-                Size,
-                item.gRewardTex = Picture(Size * 0.46f).At(0, 10),
-                item.gRewardAmountLabel = Lettering(size: 24).At(Pivot.Bottom, 0, 26),
-                item.gRewardTitleLabel = Note(size: 18).Sized(Size - 12, 22).At(Pivot.Bottom, 0, 6)
-            )
+        // Top to bottom, each on a row of its own so that none runs into the picture: the day, the gift, its amount
+        // and its name.
+        var face = Sprite(Skin.Card, Size, Size)
             .Holding(
-                // The day stands inside the slot's rounded corner, clear of its edge.
-                item.dayLabel = Outlined($"{day + 1}", 22).At(Pivot.TopLeft, 14, -10),
+                item.dayLabel = Text($"{day + 1}", size: DaySize).At(Pivot.Top, 0, -4),
+                item.gRewardTex = Picture(GiftSize).At(0, GiftRaise),
+                item.gRewardAmountLabel = Outlined(size: AmountSize).At(Pivot.Bottom, 0, AmountRaise),
+                item.gRewardTitleLabel = Note(size: TitleSize).Sized(Size - 12, TitleSize + 4).At(Pivot.Bottom, 0, 4),
                 (item.gTodayObj = Selection().Hidden().Node).Require<Widget>(),
                 (
                     item.gRewardCheckObj = Sprite(Skin.Check, 70, 70)
                         .Tinted(Theme.Good)
-                        .At(0, 6)
+                        .At(0, GiftRaise)
                         .WithTween(out item.gRewardCheckTS)
                         .Hidden()
                         .Node
