@@ -29,6 +29,22 @@ public sealed partial class Player
             Tap(notice.Node.AllInChildren<Button>().First(button => button != notice.gIntoBtn));
     }
 
+    /// <summary>
+    /// On the open quest screen, taps the "i" of the first card whose main quest tells a story, and waits for the story
+    /// page.
+    /// </summary>
+    public UIPanelQuest ReadAQuestsStory()
+    {
+        var screen = UiManager.Instance.Shown<UIPanelQuest>(e_UiPanel.Quest)!;
+        var story = screen
+            .gQuestWrapContent.gCatQuestLines.Where(card => card.Node.IsActiveInTree)
+            .SelectMany(card => card.Node.AllInChildren<Button>())
+            .First(button => button.Node.Name == "Help" && button.Node.IsActiveInTree);
+        Tap(story);
+        Until(() => screen.gQuestExplainUIData.mObj.IsActiveInTree, "the story page");
+        return screen;
+    }
+
     public T ScreenOf<T>(e_UiPanel panel)
         where T : class
     {

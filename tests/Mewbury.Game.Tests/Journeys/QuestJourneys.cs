@@ -76,7 +76,7 @@ public class QuestJourneys
         Assert.Equal(waiting, TopLine(list).level);
 
         // The back key closes the story page alone.
-        screen.ExplainBtnClick(player.Quests.QuestAllData[21]);
+        player.ReadAQuestsStory();
         player.Back();
         Assert.False(screen.gQuestExplainUIData.mObj.IsActive);
         Assert.Contains(e_UiPanel.Quest, player.OpenScreens);

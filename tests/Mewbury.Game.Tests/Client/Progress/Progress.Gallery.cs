@@ -20,9 +20,9 @@ static class ProgressGallery
         player.Back();
         // Opened again at the same level, it shows the line whose reward waits.
         player.Tap("QuestBtn");
-        var screen = player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest);
+        player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest);
         player.Shot("Lines");
-        screen.ExplainBtnClick(player.Quests.QuestAllData[21]);
+        player.ReadAQuestsStory();
         player.Shot("Story");
     }
 
