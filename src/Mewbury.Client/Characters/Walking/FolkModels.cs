@@ -58,24 +58,87 @@ public static class FolkModels
         catalog.AddModel(PropFolder + "Kart_Empty", () => Cart());
     }
 
-    /// <summary>A little handcart pushed by its handle, which the paw holds at the origin.</summary>
-    static Shape Cart() =>
-        new Shape()
-            .Block((0, -.17, .3), (.32, .13, .4), Paints.Wood, 1.15)
-            .Box((0, -.045, .3), (.3, .01, .4), Paints.Timber)
-            .Pair(new Shape().Box((.18, -.05, .3), (.03, .035, .47), Paints.PaleWood))
-            .Row(new Shape().Box(0, (.39, .035, .03), Paints.PaleWood), 2, (0, -.05, .08), (0, -.05, .52))
-            .Rod((0, 0, 0), (0, -.07, .1), .02, Paints.Timber)
-            .Rod((-.07, 0, 0), (.07, 0, 0), .022, Paints.Red)
-            .Pair(new Shape().Add(Props.Wheel(.085, Paints.Red), (.19, -.17, .32), 90));
+    /// <summary>How deep the cart's bed lies under the paw that holds its handle.</summary>
+    const double BedHeight = -.17;
+
+    /// <summary>The height of one board of the cart's sides.</summary>
+    const double BoardHeight = .055;
+
+    /// <summary>
+    /// A little handcart pushed by its handle, which the paw holds at the origin: a bed of boards with board sides of
+    /// two tones held by corner posts under a pale rim, two red spoked wheels on an iron axle, a pair of shafts to a
+    /// red grip, and a pair of legs to rest it on.
+    /// </summary>
+    static Shape Cart()
+    {
+        uint[] boards = [Paints.Wood, Paints.Mix(Paints.Wood, Paints.PaleWood, .35)];
+        return new Shape()
+            .Cushion((0, BedHeight, .3), (.3, .025, .4), Paints.Timber, .01)
+            .Each(
+                2,
+                k =>
+                    new Shape()
+                        .Pair(
+                            new Shape().Cushion(
+                                (.16, BedHeight + k * BoardHeight, .3),
+                                (.03, BoardHeight * .95, .42),
+                                boards[k],
+                                .012
+                            )
+                        )
+                        .Cushion(
+                            (0, BedHeight + k * BoardHeight, .1),
+                            (.32, BoardHeight * .95, .03),
+                            boards[1 - k],
+                            .012
+                        )
+                        .Cushion(
+                            (0, BedHeight + k * BoardHeight, .5),
+                            (.32, BoardHeight * .95, .03),
+                            boards[1 - k],
+                            .012
+                        )
+            )
+            .Pair(
+                new Shape()
+                    .Rod(
+                        (.165, BedHeight, .1),
+                        (.165, BedHeight + 2 * BoardHeight + .01, .1),
+                        .018,
+                        Paints.Timber,
+                        1,
+                        6
+                    )
+                    .Rod(
+                        (.165, BedHeight, .5),
+                        (.165, BedHeight + 2 * BoardHeight + .01, .5),
+                        .018,
+                        Paints.Timber,
+                        1,
+                        6
+                    )
+                    .Rod(
+                        (.17, BedHeight + 2 * BoardHeight, .09),
+                        (.17, BedHeight + 2 * BoardHeight, .51),
+                        .014,
+                        Paints.PaleWood
+                    )
+                    .Rod((.1, BedHeight + .02, .12), (.07, 0, 0), .014, Paints.Timber)
+                    .Rod((.12, BedHeight, .14), (.12, BedHeight - .08, .13), .014, Paints.Timber)
+                    .Ball((.1, 0, 0), .024, Paints.Red, 6)
+                    .Add(Props.Wheel(.09, Paints.Red), (.2, BedHeight - .005, .36), 90)
+            )
+            .Rod((-.2, BedHeight - .005, .36), (.2, BedHeight - .005, .36), .012, Paints.Iron)
+            .Rod((-.1, 0, 0), (.1, 0, 0), .022, Paints.Red, 1, 8);
+    }
 
     /// <summary>Produce heaped in the cart.</summary>
     static Shape Load() =>
         new Shape()
-            .Ball((-.07, 0, -.08), .07, Paints.Orange, 6)
-            .Ball((.07, 0, -.06), .07, Paints.Red, 6)
-            .Ball((-.05, 0, .09), .065, Paints.Yellow, 6)
-            .Ball((.07, 0, .09), .065, Paints.Lime, 6)
-            .Ball((0, .07, 0), .07, Paints.Red, 6)
+            .Ball((-.07, 0, -.08), .07, Paints.Orange, 8)
+            .Ball((.07, 0, -.06), .07, Paints.Red, 8)
+            .Ball((-.05, 0, .09), .065, Paints.Yellow, 8)
+            .Ball((.07, 0, .09), .065, Paints.Lime, 8)
+            .Ball((0, .07, 0), .07, Paints.Red, 8)
             .Add(Nature.Tuft(Paints.Leaf, 3, 30), (0, .12, 0), 0, .35);
 }
