@@ -2,8 +2,11 @@ namespace Mewbury.Client.MiniGames;
 
 public sealed partial class UIPanelMiniGameCenter
 {
-    const float ListHeight = 620;
+    /// <summary>As tall as the game's well beside it, so that the two stand level.</summary>
+    const float ListHeight = 738;
+
     const float DetailWidth = 720;
+    const float BestSize = 48;
 
     public Label mRemainTicket = null!;
     public Button mTicketRewardPercentBtn = null!;
@@ -35,8 +38,8 @@ public sealed partial class UIPanelMiniGameCenter
     {
         mContentTex = Icon("", 260);
         mContentName = Heading("", 52);
-        mMyBestScore = Amount("0");
-        mFirendBestScore = Amount("0");
+        mMyBestScore = Amount("0", BestSize);
+        mFirendBestScore = Amount("0", BestSize);
         mTicketRewardPercentBtn = SmallButton(Texts.GameCornerTicketOdds, Tone.Plain);
         mGameRankingBtn = SmallButton(Texts.GameCornerRanking, Tone.Plain);
         mClickStartGame = Button(Texts.GameCornerPlay, Tone.Go).Named("Play");
@@ -44,7 +47,7 @@ public sealed partial class UIPanelMiniGameCenter
                 Box(DetailWidth - 60, 300, Shine(300).Tinted(Theme.Gold.WithAlpha(0.5f)), mContentTex),
                 mContentName,
                 Row(
-                    40,
+                    80,
                     Column(4, Note(Texts.GameCornerMyBest), mMyBestScore),
                     Column(4, Note(Texts.GameCornerFriendsBest), mFirendBestScore)
                 ),
