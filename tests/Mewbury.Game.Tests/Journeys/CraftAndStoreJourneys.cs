@@ -336,25 +336,59 @@ public class CraftAndStoreJourneys
         Assert.False(ui.IsShown(e_UiPanel.PopupSearchNpcShop));
     }
 
+    /// <summary>
+    /// The whale's dock and an elephant's caravan each had a crate filled by a neighbour while the player was away:
+    /// opening one of them names its helper, and the thanks forget that board's helpers alone.
+    /// </summary>
     [Theory]
-    [InlineData(77, true)]
-    [InlineData(302, false)]
-    public void Thanking_the_helpers_of_one_board_leaves_the_others_list(int shop, bool isWhale)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Thanking_the_helpers_of_one_board_leaves_the_others_list(bool isWhale)
     {
-        using var player = Play.As(Saves.YoungTown);
+        var (whale, caravan) = (Buildings.WhaleDock, Buildings.SecondCaravan);
+        using var player = Play.As(
+            Saves
+                .WhaleTown.AtLevel(33)
+                .With(account =>
+                {
+                    account.Town.Add(new Site(caravan, 28, 16));
+                    foreach (var board in new[] { whale, caravan })
+                    {
+                        var crate = Deliveries.Of(account)[board.Index].Crates[0];
+                        (crate.IsFilled, crate.Helper, crate.HelperName, crate.HelperLevel, crate.IsNews) = (
+                            true,
+                            NeighbourTables.MascotUserId,
+                            "Biscuit",
+                            12,
+                            true
+                        );
+                    }
+                })
+        );
         var shops = SocialShopManager.Instance;
-        s_helpFriendInfo helper = new() { helpFriendNickName = "Biscuit", helpFriendShopNum = shop };
-        (shops.whaleHelpFriendInfoList, shops.elephantHelpFriendInfoList) = ([helper], [helper]);
-        var popup = UiManager.Instance.Open<UIPopupHelp>(e_UiPanel.HelpPopup);
-        popup.UIPopupHelpStart(isWhale ? shops.whaleHelpFriendInfoList : shops.elephantHelpFriendInfoList);
+        player.Until(
+            () => (shops.whaleHelpFriendInfoList.Count, shops.elephantHelpFriendInfoList.Count) == (1, 1),
+            "the helpers of both boards"
+        );
+        player.Visit(player.Unit(isWhale ? whale : caravan));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.HelpPopup), "the helpers of the board");
+        player.WaitFor("Biscuit");
         player.Tap(Lang.Text(Texts.HelpersThanks));
         player.Settle();
         Assert.Equal(
             (isWhale ? 0 : 1, isWhale ? 1 : 0),
             (shops.whaleHelpFriendInfoList.Count, shops.elephantHelpFriendInfoList.Count)
         );
-        Assert.Contains("orderhelperpopclear", player.Network.Modes);
         Assert.False(UiManager.Instance.IsShown(e_UiPanel.HelpPopup));
+        Assert.Equal(
+            (!isWhale, isWhale),
+            player.Saved(account =>
+                (
+                    Deliveries.Of(account)[whale.Index].Crates[0].IsNews,
+                    Deliveries.Of(account)[caravan.Index].Crates[0].IsNews
+                )
+            )
+        );
     }
 
     [Fact]
