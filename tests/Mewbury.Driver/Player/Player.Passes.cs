@@ -60,10 +60,8 @@ public sealed partial class Player
     {
         var missions = Pass.normal_mission_list ?? [];
         bool renews =
-            Pass.normal_mission_timedate != default && Pass.normal_mission_timedate <= Soon
-            || missions.Exists(mission =>
-                mission.mission_item_timedate != default && mission.mission_item_timedate <= Soon
-            );
+            RenewsByTheRestart(Pass.normal_mission_timedate)
+            || missions.Exists(mission => RenewsByTheRestart(mission.mission_item_timedate));
         return renews ? Lapsed : Missions(missions);
     }
 

@@ -39,6 +39,6 @@ public sealed partial class Player
         var waits = Seasons
             .eventPointSlotDataArr.Select(slot => slot.remainTIme > now ? slot.remainTIme : DateTime.MinValue)
             .ToList();
-        return waits.Exists(end => end != DateTime.MinValue && end <= Soon) ? Lapsed : waits;
+        return waits.Exists(RenewsByTheRestart) ? Lapsed : waits;
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class Player
     object TowerGame()
     {
         var tower = UserDataManager.Instance.userTowerGameData;
-        if (tower.gameResetTime != default && tower.gameResetTime <= Soon)
+        if (RenewsByTheRestart(tower.gameResetTime))
             return Lapsed;
         return new
         {

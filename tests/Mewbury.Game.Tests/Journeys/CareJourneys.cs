@@ -297,9 +297,13 @@ public class CareJourneys
     public void A_care_reward_survives_a_restart()
     {
         using var player = Play.As(Saves.GrownTown);
+        long before = player.Gold;
         EarnTheMayorsCareReward(player);
+        var row = CareTables.Find(Care.friendCareState.fcs_care_num)!;
         // The popup has counted the reward in as it opened: the gold the town shows is what the server must keep.
         long gold = player.Gold;
+        Assert.Equal(e_RewardType.Gold, row.Completion.Kind);
+        Assert.Equal(before + row.Spots * row.StepGold + row.Completion.Amount, gold);
         player.Wait(1);
         player.Tap(Lang.Text(Texts.Ok));
         player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.PopupReward), "the reward taken");
