@@ -165,6 +165,12 @@ public static partial class EventModels
             .Ball((0, 1.14, 0), .055, Red, 8);
 
     /// <summary>A little sailing ship with a blue hull, a cabin astern and a full sail bearing the town's paw.</summary>
+    /// <summary>How high the hull stands from its keel to its deck.</summary>
+    const double HullHeight = .55;
+
+    /// <summary>How wide the hull is at its keel, as a share of its width at the deck.</summary>
+    const double KeelWidth = .55;
+
     internal static Shape Boat()
     {
         const double Length = 2.3;
@@ -172,17 +178,19 @@ public static partial class EventModels
         const float SailWidth = 1.3f;
         const float SailDrop = 1.05f;
         var hull = new Shape()
-            .Cushion(0, (Beam, .55, Length), Navy, .22)
+            .Cushion(0, (Beam, HullHeight, Length), Navy, .22)
             .Warped(point =>
             {
                 double bow = Math.Max(0, point.Z / (Length / 2) - .25) / .75;
-                return new((float)(point.X * (1 - .75 * bow * bow)), (float)(point.Y + .12 * bow), point.Z);
+                double keel = KeelWidth + (1 - KeelWidth) * Math.Sqrt(Math.Clamp(point.Y / HullHeight, 0, 1));
+                return new((float)(point.X * keel * (1 - .75 * bow * bow)), (float)(point.Y + .12 * bow), point.Z);
             })
-            .Painted(corner =>
-                corner.Position.Y > .44 ? Wood
-                : corner.Position.Y > .3 ? White
+            .PaintedFaces(middle =>
+                middle.Y > .44 ? Wood
+                : middle.Y > .32 ? White
                 : Blue
-            );
+            )
+            .Shone(.35);
 
         // The same curved sheet twice, its columns running each way, so that it has a front and a back.
         Shape Billow(int way) =>
@@ -207,8 +215,12 @@ public static partial class EventModels
         return new Shape()
             .Add(hull)
             .Box((0, .5, .05), (Beam - .2, .03, Length - .45), PaleWood)
-            .Box((0, .5, -.72), (.62, .38, .56), Plaster)
+            .Cushion((0, .5, -.72), (.62, .38, .56), Plaster, .05)
+            .Cushion((0, .5, -1.0), (.2, .3, .03), DarkWood, .02)
+            .Coin((.06, .65, -1.02), .015, .02, Gold, 6)
             .Cushion((0, .86, -.72), (.74, .1, .68), Red, .04)
+            .Cushion((0, .95, -.72), (.6, .06, .54), Lighter(Red, .15), .03)
+            .Tube((.2, .95, -.85), .05, .2, DarkWood, 1, 8)
             .Add(Parts.Porthole(.07), (-.31, .7, -.72), -90)
             .Each(3, i => new Shape().Add(Parts.Porthole(.055), (-.44, .37, .55 - i * .42), -90))
             .Tube((0, .5, .25), .045, 1.95, DarkWood, .8, 8)
