@@ -377,7 +377,8 @@ public sealed class UpgradeViewJourneys
                 : Saves.GrownTown.With(account => account.Town.Placed(Buildings.Warehouse)!.Level = level)
         );
         var warehouse = player.Unit(Buildings.Warehouse);
-        // At the top level the warehouse's own button is spent, and only a full warehouse's popup leads here.
+        // At the top level the warehouse's own button is spent, and a full warehouse's popup leads to the warehouse
+        // itself: the screen is opened as its links do.
         if (atTop)
             Ui.Open<UIUpgrade>(e_UiPanel.Upgrade).UIUpgradeStart(warehouse, true);
         else
@@ -445,14 +446,20 @@ public sealed class UpgradeViewJourneys
     [Fact]
     public void Each_upgrade_screen_brings_the_camera_as_close_as_its_building_asks_and_gives_the_view_back()
     {
-        using var player = Play.As(Saves.GrownTown);
+        using var player = Play.As(Saves.GrownTown.WithFinished(Buildings.HenHouse).WithRoomFor(0));
         var camera = FieldInputManager.Instance.cur_camera;
         float townView = camera.Size;
         (Action open, float size, string screen)[] cases =
         [
-            // The warehouse's upgrade as the links of a full warehouse open it, straight over the town.
+            // The warehouse's upgrade as a full warehouse's popup opens it, straight over the town.
             (
-                () => Ui.Open<UIUpgrade>(e_UiPanel.Upgrade).UIUpgradeStart(player.Unit(Buildings.Warehouse), true),
+                () =>
+                {
+                    player.Collect(player.Unit(Buildings.HenHouse));
+                    player.WaitFor(Lang.Text(Texts.WarehouseFull));
+                    player.Tap(Lang.Text(Texts.UpgradeWarehouse));
+                    player.Until(() => Ui.IsShown(e_UiPanel.Upgrade), "the warehouse's upgrade");
+                },
                 2,
                 "warehouse upgrade"
             ),
