@@ -235,11 +235,7 @@ public class FieldObjectJourneys
     public void A_building_bought_as_a_step_ends_stays_in_hand_until_it_is_put_back()
     {
         using var player = Play.As(Stocked);
-        player.TapObject(OldWell.Index);
-        player.Wait(1);
-        if (player.OpenScreens.Contains(e_UiPanel.Conv))
-            player.ReadDialogue();
-        player.Tap("Hand over");
+        HandOverTheWellsStep(player);
         player.QuickTap("Build");
         player.QuickTap(Buildings.FarmPlot.Name);
         player.Wait(2);
@@ -252,18 +248,14 @@ public class FieldObjectJourneys
 
     /// <summary>
     /// The training screen opened in the moment after a step is handed over stays the player's: the step's end, which
-    /// gives the town back, does not take the screen's place from under it, so its close button and the back key still
-    /// lead back to the town.
+    /// gives the town back, does not take the screen's place from under it, so the back key still leads back to the
+    /// town.
     /// </summary>
     [Fact]
     public void A_screen_opened_as_a_step_ends_still_closes()
     {
         using var player = Play.As(Stocked);
-        player.TapObject(OldWell.Index);
-        player.Wait(1);
-        if (player.OpenScreens.Contains(e_UiPanel.Conv))
-            player.ReadDialogue();
-        player.Tap("Hand over");
+        HandOverTheWellsStep(player);
         player.QuickTap("TrainingBtn");
         player.Wait(2);
         Assert.True(UiManager.Instance.IsShown(e_UiPanel.Training), "the training screen");
@@ -271,6 +263,16 @@ public class FieldObjectJourneys
         player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.Training), "the training screen to close");
         player.BackOut();
         player.Restart();
+    }
+
+    /// <summary>Taps the old well, reads what it says, and hands over its first step.</summary>
+    static void HandOverTheWellsStep(Player player)
+    {
+        player.TapObject(OldWell.Index);
+        player.Wait(1);
+        if (player.OpenScreens.Contains(e_UiPanel.Conv))
+            player.ReadDialogue();
+        player.Tap("Hand over");
     }
 
     static long StepGold =>

@@ -285,7 +285,11 @@ public partial class QzEventObjectsManager
     }
 
     static bool IsCatScreenWork(LEVEL3_WORK_STATE work) =>
-        work is >= LEVEL3_WORK_STATE.L3_OPEN_MENU_TRAINING_MAN and <= LEVEL3_WORK_STATE.L3_OPEN_MENU_TRAINING_MIX;
+        work
+            is >= LEVEL3_WORK_STATE.L3_OPEN_MENU_TRAINING_MAN
+                and <= LEVEL3_WORK_STATE.L3_OPEN_MENU_TRAINING_MIX
+                or >= LEVEL3_WORK_STATE.L3_OPEN_MENU_TOWN
+                and <= LEVEL3_WORK_STATE.L3_OPEN_POPUP_TOWN_WORKCANCEL;
 
     void Advance(s_MapEventObj record, s_EventObjData row)
     {
