@@ -2,9 +2,11 @@ namespace Mewbury.Client.Social;
 
 public partial class UIPanelNewsPopup
 {
-    const float ListHeight = 4.5f * NewsPopupItem.Height;
     const float PageWidth = 760;
     const float TextHeight = 470;
+    const float TitleHeight = 56,
+        FootHeight = 100,
+        PageGap = 12;
     const float PictureHeight = 240;
 
     Button gExitBtn = null!,
@@ -33,13 +35,13 @@ public partial class UIPanelNewsPopup
     Node Layout()
     {
         var template = Templates.At(gCatNoticeItemPrefabPath);
-        gNoticeListWrapContent = VerticalList(ListHeight, _ => NewRow(template), gCreateCount);
+        gNoticeListWrapContent = VerticalList(TextHeight, _ => NewRow(template), gCreateCount);
         gNoticeListScrollView = gNoticeListWrapContent.View;
         var dialog = Popup(
             Texts.NewsTitle,
             1380,
             ExitBtnClick,
-            Row(30, Stack(gNoticeListWrapContent, Loading()), Page())
+            Row(30, Beside(Stack(gNoticeListWrapContent, Loading())), Page())
         );
         gExitBtn = dialog.CloseButton;
         gNoticeListOriginalScrollViewLocalPos = gNoticeListScrollView.Node.LocalPosition;
@@ -56,6 +58,9 @@ public partial class UIPanelNewsPopup
         return row.Node.Require<Widget>();
     }
 
+    /// <summary>The list stands level with the page's text, between the page's title and its foot.</summary>
+    static Widget Beside(Widget list) => Column(PageGap, Box(1, TitleHeight), list, Box(1, FootHeight));
+
     Widget Loading()
     {
         var loading = Note(Texts.NewsLoading, 32).At(0, 0);
@@ -67,16 +72,17 @@ public partial class UIPanelNewsPopup
     {
         gDescTex = Picture(PageWidth - 40, PictureHeight);
         gDescLabel = Paragraph(width: PageWidth - 60, lines: 0, size: 30);
-        gNoticeDescScrollView = Scroll(PageWidth - 20, TextHeight, Movement.Vertical, gDescTex, gDescLabel);
+        // The text's view is a well of its own, beside the list's.
+        gNoticeDescScrollView = Scroll(PageWidth, TextHeight, Movement.Vertical, gDescTex, gDescLabel);
         gDescLabel.Pivot = Pivot.Top;
         var gift = Row(8, Note(Texts.NewsGift, 30), gRewardTex = Picture(64), gRewardCountLabel = Amount("", 32));
         gLinkRewardObj = gift.Node;
         return Column(
-            12,
-            gTitleLabel = Heading("", 40).Sized(PageWidth, 56).Left(),
-            Well(gNoticeDescScrollView).Sized(PageWidth, TextHeight + 20),
+            PageGap,
+            gTitleLabel = Heading("", 40).Sized(PageWidth, TitleHeight).Left(),
+            gNoticeDescScrollView,
             Row(24, gift, gLinkBtn = Button(Texts.NewsFollow, Tone.Go, LinkBtnClick, "link").Wide(320))
-                .Sized(PageWidth, 100)
+                .Sized(PageWidth, FootHeight)
         );
     }
 }
