@@ -122,4 +122,18 @@ public sealed partial class Player
             FirstInGameNoticePatience
         );
     }
+
+    /// <summary>
+    /// Waits for the ticker that the game starts a moment after the town opens, and returns it once the day's lines run
+    /// at the top.
+    /// </summary>
+    public InGameNotice AwaitTheTicker()
+    {
+        Until(
+            () => GameUtilManager.Instance.Ticker is { IsPlayNotice: true, IsShownAtTop: true },
+            "the ticker of the day",
+            FirstInGameNoticePatience
+        );
+        return GameUtilManager.Instance.Ticker!;
+    }
 }

@@ -47,9 +47,7 @@ public class NoticeJourneys
     public void The_ticker_steps_aside_while_the_building_shop_is_open_and_comes_back_after()
     {
         using var player = Play.As(Saves.YoungTown);
-        string[] lines = ["The bakery ovens are warm.", "The post box may hold a gift.", "The harbour is busy."];
-        GameUtilManager.Instance.StartInGameNotice([.. lines]);
-        player.WaitFor(lines[0]);
+        string[] lines = [.. player.AwaitTheTicker().textList];
 
         player.Tap("Build");
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.Building), "the building shop");
@@ -66,9 +64,7 @@ public class NoticeJourneys
     public void The_ticker_steps_aside_while_the_more_menu_is_open_and_comes_back_after()
     {
         using var player = Play.As(Saves.YoungTown);
-        string[] lines = ["The bakery ovens are warm.", "The post box may hold a gift.", "The harbour is busy."];
-        GameUtilManager.Instance.StartInGameNotice([.. lines]);
-        player.WaitFor(lines[0]);
+        string[] lines = [.. player.AwaitTheTicker().textList];
 
         player.Tap("Menu");
         player.Until(() => UIMain.Current.IsMainBackBtnRemain, "the more menu");
