@@ -32,7 +32,7 @@ public partial class CatJourneys
     }
 
     [Fact]
-    public void Find_more_cats_opens_the_observatory_where_no_inn_stands()
+    public void Find_more_cats_shows_the_inn_in_the_building_shop_where_no_inn_stands()
     {
         using var player = Play.As(AllBusy);
         player.Visit(player.Unit(Buildings.Bakery));
@@ -40,15 +40,15 @@ public partial class CatJourneys
         player.WaitFor("No cat is free for this work.");
 
         player.Tap("Find more cats");
-        player.WaitFor(Lang.Text(Texts.CatDraw));
-        player.Back();
-        player.WaitFor("No cat is free for this work.");
+        player.Screen<UIBuilding>();
+        player.WaitFor(Buildings.TravellersInn.Name);
+        Assert.False(player.CanReach(Lang.Text(Texts.CatDraw)));
     }
 
     [Fact]
     public void A_cat_drawn_from_the_empty_picker_is_listed_by_the_servers_id_with_its_portrait_and_goes_to_work()
     {
-        using var player = Play.As(AllBusy);
+        using var player = Play.As(AllBusy.With(account => account.Town.Add(new(Buildings.TravellersInn, 32, 16))));
         var bakery = player.Unit(Buildings.Bakery);
         player.Visit(bakery);
         player.Tap("Choose a cat");
@@ -63,6 +63,8 @@ public partial class CatJourneys
             player.SeeDrawThrough(observatory);
         }
         player.Back();
+        player.Visit(bakery);
+        player.Tap("Choose a cat");
 
         var picker = player.Screen<UIPopupV3HeroScroll>().v3HeroScroll;
         var drawn = Assert.Single(picker.userHeroDataList);

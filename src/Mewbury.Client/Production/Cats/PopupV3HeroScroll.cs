@@ -137,8 +137,8 @@ public sealed partial class PopupV3HeroScroll : VqScroll
     }
 
     /// <summary>
-    /// Leads to the inn's observatory, or else to the ruin that becomes the inn. A town with neither still opens the
-    /// observatory over the list, where the link did nothing: its draws need no building.
+    /// Leads to the inn's observatory, or else to the ruin that becomes the inn. A town with neither is shown the inn in
+    /// the building shop: the observatory stands in the inn, and its menu entry stays locked until the inn is built.
     /// </summary>
     public void GachaBtnClick()
     {
@@ -155,8 +155,11 @@ public sealed partial class PopupV3HeroScroll : VqScroll
                 QzEventObjectsManager.Instance.eventObjAllData.Find(row => row.event_index == InnRuin).user_level
             );
         }
-        else
-            Ui.Open<UIPanelGacha>(e_UiPanel.Gacha).Open(0, 0);
+        else if (Units._fieldUnit_DB.Values.FirstOrDefault(row => row.unit_type == FIELD_INN) is { } inn)
+        {
+            Ui.CloseUIExceptMain();
+            MissionLinks.ShopOnRow(inn.unit_index);
+        }
     }
 
     /// <summary>Leads to an empty house, or else to the houses of the building shop.</summary>
