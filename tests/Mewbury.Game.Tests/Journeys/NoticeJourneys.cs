@@ -269,6 +269,46 @@ public class NoticeJourneys
         return (player, strip, UiRoot.WorldToScreen(strip.WorldArea.Center));
     }
 
+    /// <summary>
+    /// The strip moves on from one banner to the next as a card that turns in its place: in no frame of the turn does a
+    /// banner's caption show cut at the strip's edge, and the caption that ends the turn is the next banner's.
+    /// </summary>
+    [Fact]
+    public void The_banner_strip_turns_its_card_whole_and_never_shows_a_caption_cut_at_its_edge()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        player.ResizeWindow(1920, 1080);
+        player.Until(() => UIMain.Current.gBannerObj.IsActiveInTree, "the banners");
+        var strip = UIMain.Current.gBannerObj.Require<UIBannerScroll>();
+        var captions = strip.Node.AllInChildren<Label>(includeInactive: true);
+        string Seen() => string.Join(" | ", captions.Where(IsSeen).Select(caption => caption.Text));
+        player.Until(() => !strip.gIsAutoScrolling, "the banner strip at rest");
+        var before = Seen();
+
+        player.Until(() => strip.gIsAutoScrolling, "the banner strip turning");
+        var frames = 0;
+        for (; strip.gIsAutoScrolling; frames++)
+        {
+            foreach (var caption in captions.Where(IsSeen))
+            {
+                var clip = caption.Node.GetInParents<Panel>()!.WorldClipArea;
+                var ink = caption.WorldArea;
+                Assert.True(
+                    clip.Grown(1).Contains(ink.Min) && clip.Grown(1).Contains(ink.Max),
+                    $"frame {frames} of the turn: \"{caption.Text}\" at {ink} is cut by the strip's {clip}"
+                );
+            }
+            player.Step();
+        }
+
+        Assert.True(frames > 3, "the turn takes some frames");
+        Assert.NotEqual(before, Seen());
+        Assert.DoesNotContain("|", Seen());
+
+        static bool IsSeen(Label caption) =>
+            caption.Node.IsActiveInTree && caption.Node.ShownAlpha() > 0 && caption.Node.WorldScale.X > 0;
+    }
+
     [Fact]
     public void The_banners_stand_under_the_quest_cards_as_these_grow_with_a_long_subject_or_go()
     {

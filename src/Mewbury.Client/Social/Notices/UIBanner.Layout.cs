@@ -14,6 +14,9 @@ public partial class UIBanner
     Label gBannerLabel = null!;
     Button trigger = null!;
 
+    /// <summary>The plate that the player sees: it stands in the banner's place or, while the strip turns, in the middle.</summary>
+    Widget face = null!;
+
     /// <summary>A plate with the notice's picture in a well on the left and its caption beside it.</summary>
     public static UIBanner Build()
     {
@@ -30,6 +33,7 @@ public partial class UIBanner
                 ).At(Pivot.Left, CaptionLeft, 0)
             )
             .Tap(out banner.trigger);
-        return card.Node.Add(banner);
+        banner.face = card;
+        return Box(Width, Height, card.At(0, 0)).Node.Add(banner);
     }
 }

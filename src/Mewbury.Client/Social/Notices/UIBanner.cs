@@ -62,6 +62,24 @@ public partial class UIBanner : Component
         }
     }
 
+    /// <summary>
+    /// Shows the banner as a card that turns, for where it lies in the strip: at its place it faces the player whole; as
+    /// the strip moves it stays in the middle and turns on its upright axis, so that it is never seen cut at the strip's
+    /// edge. Half a banner's step away it stands edge on, and the banner coming in turns to face the player from there.
+    /// A tap reaches only the banner that is seen.
+    /// </summary>
+    /// <param name="fromMiddle">How far the banner's place lies from the middle of the strip.</param>
+    /// <param name="step">The distance between two banners' places.</param>
+    public void TurnFor(float fromMiddle, float step)
+    {
+        float facing = -MathF.Cos(MathF.PI * Math.Clamp(1 - Math.Abs(fromMiddle) / step, 0, 1));
+        bool isSeen = facing > 0;
+        // A banner turned away waits at its own place, outside the strip, where it takes no tap meant for the one seen.
+        face.Node.LocalPosition = new(isSeen ? -fromMiddle : 0, 0, 0);
+        face.Node.LocalScale = new(Math.Max(0, facing), 1, 1);
+        face.Alpha = isSeen ? 1 : 0;
+    }
+
     public void DragStartBanner() => gDragStartCallback?.Invoke();
 
     public void DragEndBanner() => gDragEndCallback?.Invoke();

@@ -68,6 +68,17 @@ public partial class UIBannerScroll : Component
         isGivingWay = isCovering;
     }
 
+    /// <summary>After the strip has moved this frame, each banner turns for where it now lies.</summary>
+    protected override void OnLateUpdate()
+    {
+        var middle = Middle;
+        foreach (var banner in gBannerWrapContent.Node.Children)
+            banner.Get<UIBanner>()?.TurnFor(banner.LocalPosition.X - middle, ItemSize);
+    }
+
+    /// <summary>The middle of the strip's view, where the list's banners lie.</summary>
+    float Middle => gBannerScroll.Panel.ClipArea.Center.X - gBannerWrapContent.Node.LocalPosition.X;
+
     public void Init()
     {
         gBannerScroll.Enabled = true;
@@ -177,7 +188,7 @@ public partial class UIBannerScroll : Component
     /// <summary>The banner nearest the middle of the window, which a drag of the strip starts on.</summary>
     UIBanner? BannerInView()
     {
-        var middle = gBannerScroll.Panel.ClipArea.Center.X - gBannerWrapContent.Node.LocalPosition.X;
+        var middle = Middle;
         return gBannerWrapContent
             .Node.Children.Where(child => child.IsActive)
             .MinBy(child => Math.Abs(child.LocalPosition.X - middle))
