@@ -44,7 +44,7 @@ public static class EventObjectPlan
         Buildings.TownWell,
         2,
         (26, 3),
-        "Somebody drew sweet water here long ago. A little care, and it will flow again.",
+        "The town's first well, where somebody drew sweet water long ago.",
         new(Goods.Wheat, 4, "First we twist some straw into a good strong rope.", "Twist the rope", Story.OldWellTalk),
         new(Goods.Egg, 2, "Eggs make the finest mortar. An old builder's trick!", "Mend the wall")
     );

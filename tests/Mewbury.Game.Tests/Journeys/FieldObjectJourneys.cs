@@ -154,7 +154,12 @@ public class FieldObjectJourneys
         Assert.Equal("E_oldwell_001", player.EventObject(OldWell.Index)!.Node.Name);
         player.WorkOn(OldWell.Index);
         Assert.Equal("E_oldwell_001_02", player.EventObject(OldWell.Index)!.Node.Name);
-        Restore(player, OldWell, done: 1);
+        player.WorkOn(OldWell.Index);
+        // The card of the finished well tells of the well, and no longer promises that its water will flow again.
+        player.WaitFor(Lang.Text(Texts.AdmireObject));
+        Assert.True(player.Sees(OldWell.Row.Content));
+        Assert.False(player.Sees("flow again"));
+        Restore(player, OldWell, done: OldWell.Jobs.Length);
         Assert.Equal(Buildings.TownWell.Index, player.UnitAt(26, 3).unit_index);
         Assert.Equal(limit + Buildings.TownWell.PopulationLimit, User.GetTotalPopulationLimit);
         player.Restart();
