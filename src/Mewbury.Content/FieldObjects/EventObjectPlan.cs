@@ -57,7 +57,7 @@ public static class EventObjectPlan
             Buildings.PostOffice,
             9,
             (38, 20),
-            "The forest has swallowed it, but a sack of letters is still waiting inside.",
+            "The town's first post office, where letters once came in from all over the meadow.",
             new(Goods.Stone, 6, "The walls have tumbled. We need stone to raise them.", "Raise the walls"),
             new(Goods.Plank, 5, "Planks next, for the counter and the pigeonholes.", "Fit the counter"),
             new(Goods.Brick, 3, "A few bricks for the chimney, and the post can go!", "Finish the roof")
