@@ -200,8 +200,7 @@ public static class EventObjectPlan
         Berth(EventIndexes.ShipLanding, "Ship's Landing", EventIndexes.MarketShip, 33),
     ];
 
-    public static readonly EventObjectKind[] All =
-    [
+    public static readonly EventObjectKind[] All = HandingOnMarks([
         WildTree,
         Boulder,
         TreasureBox,
@@ -215,7 +214,24 @@ public static class EventObjectPlan
         StrangeEgg,
         .. DungeonEntrances.All,
         .. Unplaced,
-    ];
+    ]);
+
+    /// <summary>
+    /// An object that others wait on puts their marks up when it is finished, so that one whose level the player has
+    /// already reached shows at once that it can now be restored.
+    /// </summary>
+    static EventObjectKind[] HandingOnMarks(EventObjectKind[] kinds) =>
+        [
+            .. kinds.Select(kind =>
+                kinds.Where(later => later.Row.PreEventIndex == kind.Index).Select(later => later.Index).ToArray()
+                    is { Length: > 0 } waiting
+                    ? kind with
+                    {
+                        Row = kind.Row with { NextTouchIcon = string.Join(",", waiting) },
+                    }
+                    : kind
+            ),
+        ];
 
     internal static EventStepsRow StepsOf(EventObjectKind kind)
     {

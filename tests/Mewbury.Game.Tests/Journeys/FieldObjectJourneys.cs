@@ -201,6 +201,27 @@ public class FieldObjectJourneys
         Assert.Single(player.Units, unit => unit.unit_index == Buildings.Searchlight.Index);
     }
 
+    [Fact]
+    public void A_ruin_waiting_on_the_well_shows_its_mark_when_the_well_is_restored_after_its_level_was_reached()
+    {
+        using var player = Play.As(Stocked);
+        Assert.Null(player.EventObject(OldSearchlight.Index)!.touchIcon.OrNull());
+
+        Restore(player, OldWell);
+        player.Restart();
+
+        // The mark stays over the ruin across a restart, and a tap on it begins the first step with its talk.
+        var mark = player.EventObject(OldSearchlight.Index)!.touchIcon;
+        Assert.True(mark?.IsActive, "the searchlight's ruin carries its mark");
+        player.LookAt(OldSearchlight.Places[0].X, OldSearchlight.Places[0].Z);
+        player.Tap(mark!.Require<EventObjMark>().markGroupObj);
+        player.Until(() => player.OpenScreens.Contains(e_UiPanel.Conv), "the ruin's first talk opens");
+        player.ReadDialogue();
+        player.WaitFor(OldSearchlight.Jobs[0].Request);
+        // The post office waits on the well too, but its level is still ahead: it stays unmarked.
+        Assert.Null(player.EventObject(OldPostOffice.Index)!.touchIcon.OrNull());
+    }
+
     /// <summary>
     /// The game is killed on the frame in which a step's pay has reached the server, or its first report, and the
     /// report that the step is done has not: the step is done again after the start, without pay, its materials are
