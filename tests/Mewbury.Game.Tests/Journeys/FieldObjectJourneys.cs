@@ -1,3 +1,4 @@
+using Mewbury.Client.Characters;
 using Mewbury.Client.Progress;
 using Mewbury.Content;
 using Mewbury.Server;
@@ -287,6 +288,31 @@ public class FieldObjectJourneys
         Assert.True(UiManager.Instance.IsShown(e_UiPanel.Training), "the training screen");
         player.Back();
         player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.Training), "the training screen to close");
+        player.BackOut();
+        player.Restart();
+    }
+
+    /// <summary>
+    /// The town hall opened in the moment after a step is handed over stays the player's as the training screen does:
+    /// the step's end leaves its menu standing, so its close button closes it, and so does the back key. The town takes
+    /// no touches while the step is handed over, so the castle itself cannot be tapped then, and no quest of the town
+    /// links to the castle; the town hall is opened as the quest list's link and the castle's screen open it.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_town_hall_opened_as_a_step_ends_still_closes(bool byItsButton)
+    {
+        using var player = Play.As(Stocked);
+        HandOverTheWellsStep(player);
+        UIPanelTownMainScript.Open(player.Unit(Buildings.Castle).Model);
+        player.Wait(2);
+        Assert.True(UiManager.Instance.IsShown(e_UiPanel.Castle), "the town hall");
+        if (byItsButton)
+            player.Tap("Close");
+        else
+            player.Back();
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.Castle), "the town hall to close");
         player.BackOut();
         player.Restart();
     }
