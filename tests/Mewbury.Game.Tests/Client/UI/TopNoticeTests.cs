@@ -20,19 +20,20 @@ public sealed class TopNoticeTests
         // The quest notice steps aside for the town's balloons under its place; here it is the notices that are looked at.
         UiManager.Instance.GetHudRoot().SetActive(false);
         var main = UIMain.Current;
-        // The server's own lines of the day, which the game asks for now and then, would come after this one.
-        GameUtilManager.Instance.StopInGameNotice();
-        GameUtilManager.Instance.StartInGameNotice(["The bakery ovens are warm."]);
+        // The quest and the achievement come in as the day's last line runs, so that the ticker goes before them.
+        var ticker = player.AwaitTheTicker();
+        player.Until(() => ticker.curIndex == ticker.textList.Count - 1, "the day's last line");
+        player.Wait(ticker.showTimeSec);
         main.gQuestWorkPopup.StartCompleteWorkFlow(player.Quests.QuestCompleteUseDataList.Values.First());
         main.notiAchieve.Node.SetActive(true);
         main.notiAchieve.StartUIAchieveOK(player.Quests.userArchiveData[0]);
         player.Wait(1.5f);
 
-        ITopNotice[] notices = [GameUtilManager.Instance.Ticker!, main.notiAchieve, main.gQuestWorkPopup];
+        ITopNotice[] notices = [ticker, main.notiAchieve, main.gQuestWorkPopup];
         Assert.All(notices, notice => Assert.True(notice.IsShownAtTop));
         AssertStacked(Plates());
 
-        // The ticker's one line has gone by: the toast and the notice rise to their own places.
+        // The day's lines have gone by: the toast and the notice rise to their own places.
         player.Until(() => !notices[0].IsShownAtTop, "the ticker to go");
         player.Wait(0.5f);
         Assert.True(notices[1].IsShownAtTop && notices[2].IsShownAtTop);
