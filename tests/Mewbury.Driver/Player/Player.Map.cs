@@ -67,16 +67,37 @@ public sealed partial class Player
             .FirstOrDefault(pixel => Controls.At(pixel!.Value) is null);
     }
 
-    /// <summary>Taps inside an area, beside its flag, where it offers its price or says what it still needs.</summary>
+    /// <summary>
+    /// Taps inside an area, beside its flag, where it offers its price or says what it still needs. A building, a cat or
+    /// a balloon on the open land before it may hide that cell from the player, and would take the tap: the player then
+    /// taps the nearest cell of the area that shows bare.
+    /// </summary>
     public void TapArea(FogArea area)
     {
         var (column, row) = area.Flag;
         LookAt(column, row);
-        Tap(Target.Cell(column + AreaTapOffset, row + AreaTapOffset));
+        Tap(BareCellOf(area));
     }
 
     /// <summary>The flag stands at an area's first block, this many cells from the area's inside.</summary>
     const int AreaTapOffset = 2;
+
+    /// <summary>The area's cell nearest the one beside its flag that a tap reaches with nothing in front of it.</summary>
+    static Target BareCellOf(FogArea area)
+    {
+        var (column, row) = area.Flag;
+        var beside = new Vector2(column + AreaTapOffset, row + AreaTapOffset);
+        var cells =
+            from cellRow in Enumerable.Range(area.Rows.Start.Value, area.Rows.End.Value - area.Rows.Start.Value)
+            from cellColumn in Enumerable.Range(
+                area.Columns.Start.Value,
+                area.Columns.End.Value - area.Columns.Start.Value
+            )
+            orderby Vector2.DistanceSquared(new(cellColumn, cellRow), beside)
+            select Target.Cell(cellColumn, cellRow);
+        return cells.FirstOrDefault(cell => cell.Locate() is { } pixel && FirstHit(pixel) is null)
+            ?? Target.Cell((int)beside.X, (int)beside.Y);
+    }
 
     /// <summary>Long enough for the woodcutters to clear an area.</summary>
     const float ClearingSeconds = 6;

@@ -204,6 +204,18 @@ public class TownMapJourneys
     }
 
     [Fact]
+    public void An_area_behind_a_tall_building_opens_where_it_shows_bare()
+    {
+        // The tower stands on the home meadow's edge, in the line of sight to the cell beside the next area's flag.
+        using var player = Play.As(
+            Saves.YoungTown.With(account => account.Town.Add(new(Buildings.ClockTower, 27, 18)))
+        );
+        var area = FogAreas.Find(2)!;
+        player.ClearArea(area.Index);
+        Assert.Contains(area.Index, player.OpenAreas());
+    }
+
+    [Fact]
     public void An_area_opens_even_when_its_forest_has_no_clearing_scene()
     {
         using var player = Play.As(Saves.YoungTown);
