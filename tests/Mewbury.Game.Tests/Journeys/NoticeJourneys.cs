@@ -81,9 +81,7 @@ public class NoticeJourneys
     public void The_ticker_steps_aside_for_a_timer_that_opens_under_it_and_comes_back_once_the_view_moves_it_away()
     {
         using var player = Play.As(Saves.YoungTown);
-        string[] lines = [.. Enumerable.Range(1, 8).Select(line => $"Line {line} of the news.")];
-        GameUtilManager.Instance.StartInGameNotice([.. lines]);
-        player.WaitFor(lines[0]);
+        string[] lines = [.. player.AwaitTheTicker().textList];
         var plot = player.UnitAt(32, 9);
         player.Sow(Goods.Wheat, plot);
         player.Visit(plot);
