@@ -116,10 +116,10 @@ public class NoticeJourneys
         player.ResizeWindow(width, height);
         player.FollowTutorial(untilStep: 200);
         player.Until(() => player.CanReach(Player.Item(Goods.Wheat)), "the seed");
-        string[] lines = [.. Enumerable.Range(1, 8).Select(line => $"Line {line} of the news.")];
-        GameUtilManager.Instance.StartInGameNotice([.. lines]);
-        var ticker = GameUtilManager.Instance.Ticker!;
-        // Hidden already where the ring, over its plot, reaches up under it.
+        // The plot low in the view, its ring well below the ticker, as the day's lines come.
+        player.LookAt(LowColumn, LowRow);
+        var ticker = player.AwaitTheTicker();
+        string[] lines = [.. ticker.textList];
         var strip = ticker
             .Node.AllInChildren<Sprite>(includeInactive: true)
             .Single(sprite => sprite.SpriteName == Skin.Shade);
@@ -128,8 +128,6 @@ public class NoticeJourneys
             .AllInChildren<HitArea>()
             .Where(seat => seat.Node.IsActiveInTree);
         bool IsUnder(Area area) => seats.Any(seat => seat.WorldArea.Overlaps(area));
-        // The plot low in the view, its ring well below the ticker.
-        player.LookAt(LowColumn, LowRow);
         player.WaitFor(lines[0]);
 
         player.LookAt(29, 4);
