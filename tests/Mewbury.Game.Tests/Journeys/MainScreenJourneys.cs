@@ -341,10 +341,8 @@ public class MainScreenJourneys
     {
         using var player = Play.As(Saves.GrownTown);
         player.ResizeWindow(width, height);
-        GameUtilManager.Instance.StartInGameNotice([.. Enumerable.Range(1, 8).Select(line => $"Line {line}.")]);
-        var ticker = GameUtilManager.Instance.Ticker!;
-        // The shortcuts at the top right, which the ticker ends beside, come a moment after the town.
-        player.Wait(3);
+        // The shortcuts at the top right, which the ticker ends beside, come before the day's lines.
+        var ticker = player.AwaitTheTicker();
         var notice = player.FinishTheSowingQuest();
         // In the view of the plots the news waits for the balloons of the buildings behind them, under its place.
         player.LookOverTheWoods();
@@ -367,6 +365,7 @@ public class MainScreenJourneys
         );
         Main.HouseCatTooltipDeactive();
         player.Wait(1);
+        Assert.True(ticker.IsShownAtTop, "the day's lines still run");
         Assert.Equal(resting, Drops(), (rest, now) => Math.Abs(rest - now) < UiRoot.WorldPerUnit);
     }
 
