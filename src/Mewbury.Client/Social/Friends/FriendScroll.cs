@@ -1,6 +1,9 @@
 namespace Mewbury.Client.Social;
 
-/// <summary>The cards of the friend list: at most eight, refilled as the list scrolls sideways.</summary>
+/// <summary>
+/// The cards of the friend list: at most eight, refilled as the list scrolls sideways. A few cards that leave room in
+/// the well rest in its middle; more than fit run from its left end.
+/// </summary>
 public sealed class FriendScroll : VqScroll
 {
     public const int CreateMaxCount = 8;
@@ -38,10 +41,13 @@ public sealed class FriendScroll : VqScroll
             entry.parentScript = screen;
             entry.StartFriendItemPrefab(screen.nowList[i], tab, i);
         }
+        mScroll.ContentPivot = Fits(records) ? Pivot.Center : Pivot.TopLeft;
         ShowEntries(records);
         maxIndex = records == 1 ? 1 : records - 1;
         return Entries;
     }
+
+    bool Fits(int records) => records * itemSize - Gap <= mPanel.ClipArea.Width - 2 * mScroll.Margin;
 
     protected override void itemCustom(Node child, int index)
     {
