@@ -58,12 +58,7 @@ public sealed class TopNoticeTests
     public void The_ticker_stands_clear_of_the_edit_title_and_rises_back_once_the_edit_is_done(int width, int height)
     {
         using var player = Play.InWindow(Saves.YoungTown, width, height);
-        GameUtilManager.Instance.StopInGameNotice();
-        GameUtilManager.Instance.StartInGameNotice([
-            .. Enumerable.Range(1, 8).Select(line => $"Line {line} of the news."),
-        ]);
-        var ticker = GameUtilManager.Instance.Ticker!;
-        player.Wait(1);
+        var ticker = player.AwaitTheTicker();
         var own = Strip();
 
         player.Lift(player.UnitAt(40, 9));
@@ -99,7 +94,7 @@ public sealed class TopNoticeTests
         using var player = Play.InWindow(Saves.YoungTown, width, height);
         var main = UIMain.Current;
         main.SetMainWorkAlaram(eMainWorkAlarm.BUILD_COMPLETE);
-        var ticker = NewsRunning(player);
+        var ticker = player.AwaitTheTicker();
         Assert.True(main.gMainWorkAlarmBtn.Node.IsActiveInTree && ticker.IsShownAtTop, "the alarm and the ticker show");
 
         var strip = StripOf(ticker);
@@ -133,7 +128,7 @@ public sealed class TopNoticeTests
         main.inviteFriendBtn.Node.SetActive(true);
         main.inviteFriendBtn.Node.AllInChildren<RedDot>(includeInactive: true).Single().ShowAfresh(true);
         main.RightIconOrder2();
-        var ticker = NewsRunning(player);
+        var ticker = player.AwaitTheTicker();
         Assert.True(ticker.IsShownAtTop, "the ticker shows");
 
         var strip = StripOf(ticker);
