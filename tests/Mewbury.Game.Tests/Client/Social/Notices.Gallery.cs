@@ -12,8 +12,8 @@ static class NoticesGallery
     [Exhibit(nameof(Saves.YoungTown))]
     static void NoticeTicker(Player player)
     {
-        GameUtilManager.Instance.StartInGameNotice(Lines[..2]);
-        player.Wait(1);
+        player.AwaitTheTicker();
+        player.Wait(0.5f);
         player.Shot("first line");
         player.Wait(3.3f);
         player.Shot("second line");
