@@ -179,9 +179,7 @@ static class MainScreenGallery
         var news = player.FinishTheSowingQuest();
         player.LookOverTheWoods();
         player.Until(() => news.IsShownAtTop, "the quest notice");
-        GameUtilManager.Instance.StartInGameNotice([
-            Controls.InTheGamesLanguage(Mewbury.Content.TickerTables.Lines[0]),
-        ]);
+        player.AwaitTheTicker();
         main.notiAchieve.Node.SetActive(true);
         main.notiAchieve.StartUIAchieveOK(player.Quests.userArchiveData[0]);
         player.Wait(1.5f);
