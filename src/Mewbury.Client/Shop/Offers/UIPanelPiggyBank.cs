@@ -43,6 +43,7 @@ public sealed partial class UIPanelPiggyBank : AnimatedPanel
             Numerals.Grouped(bank.maximum)
         );
         savings.Value = bank.maximum > 0 ? (float)bank.currentPoint / bank.maximum : 0;
+        PlaceBreakNotch(bank.maximum > 0 ? Math.Clamp((float)bank.minimum / bank.maximum, 0, 1) : 0);
         bool isFullEnough = IsFullEnough(bank);
         breakButton.Interactable = isFullEnough;
         breakButton.Label.Text = Lang.Text(Texts.PiggyBankBreak, Price);
